@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Lumora.Engine;
+
+/// <summary>
+/// A picture. A <see cref="Painted"/> one is only a recipe: it costs nothing until a window draws it, holds no pixels
+/// afterwards, and may be kept in a static field. Texture coordinates and pixels count from the bottom left.
+/// </summary>
+public sealed class Texture
+{
+    private readonly Action<SKCanvas>? _paint;
+    private byte[]? _pixels;
+
+    /// <summary>A clear texture whose pixels the caller fills.</summary>
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    private Texture(int width, int height, Action<SKCanvas> paint)
+        : this(width, height) => _paint = paint;
+
+    public string Name { get; set; } = "";
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether coordinates outside 0..1 wrap round; otherwise the edge is held.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Off for hard-edged pixels.</summary>
+    public bool Smooth { get; set; } = true;
+
+    /// <summary>Whether the texture is still just its recipe, and so can be drawn sharp at any scale.</summary>
+    public bool IsPainted => _paint is not null && _pixels is null;
+
+    /// <summary>Rises with every change, so that a window knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
+    public Span<byte> Pixels => _pixels ??= Render(Width, Height);
+
+    public static Texture White { get; } = Painted(4, 4, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>The canvas is <paramref name="width"/> by <paramref name="height"/> with y down. Painting must be repeatable.</summary>
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint) => new(width, height, paint);
+
+    /// <summary>Reads a PNG, a JPEG or the first frame of a GIF; null when the bytes are no whole picture.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (
+            codec is null
+            || codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out _) != SKCodecResult.Success
+        )
+            return null;
+        // The file is far smaller than its pixels, so that is what is kept.
+        return Painted(
+            codec.Info.Width,
+            codec.Info.Height,
+            canvas =>
+            {
+                using var image = SKImage.FromEncodedData(file);
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            }
+        );
+    }
+
+    public void MarkChanged() => Version++;
+
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = PixelAt(x, y);
+        float alpha = pixel[3];
+        return alpha == 0 ? Color.Clear : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / 255);
+    }
+
+    public void SetPixel(int x, int y, Color color)
+    {
+        var stored = new Color(color.R * color.A, color.G * color.A, color.B * color.A, color.A).ToSkia();
+        var pixel = PixelAt(x, y);
+        (pixel[0], pixel[1], pixel[2], pixel[3]) = (stored.Red, stored.Green, stored.Blue, stored.Alpha);
+        MarkChanged();
+    }
+
+    /// <summary>Draws the picture on a canvas, at its own size with its top left corner at the origin.</summary>
+    public void DrawOn(SKCanvas canvas)
+    {
+        if (_pixels is null)
+        {
+            _paint?.Invoke(canvas);
+            return;
+        }
+        using var image = SKImage.FromPixelCopy(Format(Width, Height), _pixels);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(Smooth ? SKFilterMode.Linear : SKFilterMode.Nearest));
+    }
+
+    /// <summary>The picture at any size, laid out like <see cref="Pixels"/>.</summary>
+    public unsafe byte[] Render(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        fixed (byte* address = pixels)
+        {
+            using var surface = SKSurface.Create(Format(width, height), (nint)address);
+            surface.Canvas.Scale((float)width / Width, (float)height / Height);
+            DrawOn(surface.Canvas);
+        }
+        return pixels;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Format(Width, Height), _pixels ?? Render(Width, Height));
+        using var file = image.Encode(SKEncodedImageFormat.Png, 100);
+        return file.ToArray();
+    }
+
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private Span<byte> PixelAt(int x, int y) => Pixels.Slice(((Height - 1 - y) * Width + x) * 4, 4);
+}
