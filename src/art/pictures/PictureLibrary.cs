@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Lumora.Art;
+
+/// <summary>
+/// The embedded file of vector pictures. It is read where it lies in the mapped assembly: only an index of names is
+/// built, and a picture is parsed when it is first drawn.
+/// </summary>
+internal sealed class PictureLibrary
+{
+    /// <summary>The side of the square that every picture is drawn in.</summary>
+    public const float Side = 32;
+
+    private readonly UnmanagedMemoryStream _file = (UnmanagedMemoryStream)
+        typeof(PictureLibrary).Assembly.GetManifestResourceStream("picture-library.json")!;
+    private readonly Dictionary<string, Entry> _entries = [];
+    private readonly ConcurrentDictionary<Entry, SKPicture> _parsed = new();
+    private readonly Lock _parser = new();
+
+    private PictureLibrary()
+    {
+        var reader = new Utf8JsonReader(Bytes);
+        reader.Read();
+        while (NextProperty(ref reader) is { } section)
+        {
+            if (section == "icons")
+                IndexPictures(ref reader);
+            else if (section == "aliases")
+                IndexAliases(JsonElement.ParseValue(ref reader));
+            else
+                reader.Skip();
+        }
+        Names = [.. _entries.Keys];
+    }
+
+    public static PictureLibrary Shared { get; } = new();
+
+    public IReadOnlyList<string> Names { get; }
+
+    private unsafe ReadOnlySpan<byte> Bytes => new(_file.PositionPointer, (int)_file.Length);
+
+    public bool Has(string name) => _entries.ContainsKey(name);
+
+    public void Paint(string name, SKCanvas canvas)
+    {
+        var entry = _entries[name];
+        using var saved = new SKAutoCanvasRestore(canvas);
+        if (entry.Mirrored)
+            canvas.Scale(-1, 1, Side / 2, 0);
+        canvas.DrawPicture(_parsed.GetOrAdd(entry, Parse));
+    }
+
+    private static string? NextProperty(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read() || reader.TokenType != JsonTokenType.PropertyName)
+            return null;
+        var name = reader.GetString();
+        reader.Read();
+        return name;
+    }
+
+    private void IndexPictures(ref Utf8JsonReader reader)
+    {
+        while (NextProperty(ref reader) is { } name)
+        {
+            var start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            _entries[name] = new(start, Mirrored: false);
+        }
+    }
+
+    private void IndexAliases(JsonElement aliases)
+    {
+        foreach (var alias in aliases.EnumerateObject())
+        {
+            if (_entries.TryGetValue(alias.Value.GetProperty("parent").GetString()!, out var parent))
+                _entries[alias.Name] = parent with { Mirrored = alias.Value.TryGetProperty("hFlip", out _) };
+        }
+    }
+
+    private SKPicture Parse(Entry entry)
+    {
+        var reader = new Utf8JsonReader(Bytes[entry.Start..]);
+        var body = JsonElement.ParseValue(ref reader).GetProperty("body").GetString();
+        using var svg = new SKSvg();
+        // The SVG reader fills shared tables as it goes.
+        lock (_parser)
+            svg.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="{Side}" height="{Side}">{body}</svg>""");
+        // A recording of the strokes is far smaller than the document that they came from.
+        using var recorder = new SKPictureRecorder();
+        svg.Picture!.Playback(recorder.BeginRecording(SKRect.Create(Side, Side)));
+        return recorder.EndRecording();
+    }
+
+    private readonly record struct Entry(int Start, bool Mirrored);
+}
