@@ -1,0 +1,19 @@
+namespace Lumora.Core;
+
+/// <summary>How a scene is offered as a course.</summary>
+/// <param name="Cover">A name from the picture library.</param>
+/// <param name="HowTo">One short line on how it is played.</param>
+public sealed record CourseEntry(string Cover, string HowTo)
+{
+    /// <summary>In place of the scene's title.</summary>
+    public string? Title { get; init; }
+
+    /// <summary>1 easy, 2 middling, 3 a challenge.</summary>
+    public int Difficulty { get; init; } = 1;
+
+    /// <summary>In place of the catalogue's usual training time.</summary>
+    public int? Seconds { get; init; }
+
+    /// <summary>In place of the module that the scene's category leads to.</summary>
+    public string? Module { get; init; }
+}

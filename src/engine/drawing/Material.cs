@@ -1,0 +1,23 @@
+namespace Lumora.Engine;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a mesh's surface looks. Renderers that share one change together; <see cref="Copy"/> gives one its own.</summary>
+public sealed class Material
+{
+    /// <summary>Multiplies the vertex colours and the texture.</summary>
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public bool Lit { get; set; } = true;
+    public Blend Blend { get; set; }
+    public bool TwoSided { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

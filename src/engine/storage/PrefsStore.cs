@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Lumora.Engine;
+
+/// <summary>The values behind <see cref="Prefs"/> and their file.</summary>
+internal sealed class PrefsStore : FrameSystem, IDisposable
+{
+    public const string FileName = "prefs.json";
+    private const double SaveDelaySeconds = 0.5;
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    private readonly string? _path;
+    private readonly Dictionary<string, Value> _values = [];
+    private double? _saveAt;
+
+    public PrefsStore()
+    {
+        _path = Runtime.Current.Options.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
+        if (!File.Exists(_path))
+            return;
+        try
+        {
+            _values = JsonSerializer.Deserialize<Dictionary<string, Value>>(File.ReadAllBytes(_path), Json) ?? [];
+        }
+        catch (JsonException)
+        {
+            SafeFile.SetAside(_path);
+        }
+    }
+
+    public readonly record struct Value(int? Int = null, float? Float = null, string? Text = null);
+
+    public Value Read(string key) => _values.GetValueOrDefault(key);
+
+    public void Write(string key, Value value)
+    {
+        if (Read(key) == value)
+            return;
+        if (value == default)
+            _values.Remove(key);
+        else
+            _values[key] = value;
+        _saveAt ??= Runtime.Current.Clock.Unscaled + SaveDelaySeconds;
+    }
+
+    public void Save()
+    {
+        if (_saveAt is null || _path is null)
+            return;
+        try
+        {
+            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Json));
+            _saveAt = null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The settings could not be saved: {error.Message}");
+            _saveAt = Runtime.Current.Clock.Unscaled + SaveDelaySeconds;
+        }
+    }
+
+    public override void OnEndOfFrame()
+    {
+        if (Runtime.Current.Clock.Unscaled >= _saveAt)
+            Save();
+    }
+
+    public void Dispose() => Save();
+}
