@@ -1,0 +1,12 @@
+namespace Lumora.Api;
+
+/// <summary>The animated tiles of the zone hubs.</summary>
+public enum HubTile
+{
+    Course,
+    Expand,
+    Marketplace,
+    Raster,
+    Record,
+    Test,
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lumora.Api;
+
+/// <summary>
+/// The one reader and writer of wire records. Public fields and properties go by their declared names. In reading,
+/// unknown members are ignored, absent and null ones keep their defaults, and a number may come as text or the reverse.
+/// </summary>
+public static class ApiJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters =
+        {
+            new LenientText(),
+            new LenientFlag(),
+            new LenientNumber<int>(),
+            new LenientNumber<long>(),
+            new LenientNumber<float>(),
+            new LenientNumber<double>(),
+        },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    public static byte[] WriteBytes(object record) =>
+        JsonSerializer.SerializeToUtf8Bytes(record, record.GetType(), Options);
+
+    /// <exception cref="JsonException">The text is no JSON, or does not have the record's shape.</exception>
+    public static T Read<T>(string json)
+    {
+        var tree = JsonNode.Parse(json.TrimStart('\uFEFF'), null, new() { AllowDuplicateProperties = false });
+        RemoveNulls(tree);
+        return tree.Deserialize<T>(Options) ?? throw new JsonException("The text holds no record.");
+    }
+
+    public static bool TryRead<T>(string? json, [NotNullWhen(true)] out T? record)
+    {
+        try
+        {
+            record = Read<T>(json ?? "")!;
+            return true;
+        }
+        // Half a surrogate pair in a string is reported as an invalid operation.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            record = default;
+            return false;
+        }
+    }
+
+    /// <summary>The payload of a reply; an empty one when it has none or cannot be read.</summary>
+    public static T ReadResult<T>(string? reply)
+        where T : new() => TryRead(reply, out Envelope<T>? envelope) ? envelope.result : new();
+
+    private static void RemoveNulls(JsonNode? node)
+    {
+        if (node is JsonArray items)
+        {
+            items.RemoveAll(item => item is null);
+            foreach (var item in items)
+                RemoveNulls(item);
+        }
+        else if (node is JsonObject members)
+        {
+            foreach (var (name, value) in members.ToList())
+            {
+                if (value is null)
+                    members.Remove(name);
+                RemoveNulls(value);
+            }
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lumora.Api;
+
+/// <summary>What the app reports about the device after a login.</summary>
+public static class BasicInfoConfig
+{
+    public sealed record DevicesInfoPlugin
+    {
+        /// <summary>The description as JSON text.</summary>
+        public string devices { get; set; } = "";
+
+        /// <summary>The same as readable lines.</summary>
+        public string other { get; set; } = "";
+        public string version { get; set; } = "";
+    }
+}
