@@ -30,6 +30,9 @@ internal sealed class Voice(SampleBuffer samples)
         }
     }
 
+    /// <summary>Nothing will steer the voice any more, so it must not wait for a change.</summary>
+    public void Release() => Stopped |= Paused || Pitch == 0;
+
     public void AddTo(Span<float> output)
     {
         var held = Paused || Stopped;

@@ -1,0 +1,265 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using PuppeteerSharp;
+
+namespace Lumora.Desktop;
+
+/// <summary>One page in its own browser. Commands queue up and run in order, off the main thread.</summary>
+internal sealed class BrowserPage : IWebPage
+{
+    private const int FirstErrorStatus = 400;
+    private static readonly TimeSpan LoadPatience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(2);
+
+    // There is one view, so links that ask for another window stay in it.
+    private const string OneWindowScript = """
+        addEventListener("click", event => event.target.closest?.("a[target=_blank]")?.removeAttribute("target"), true);
+        window.open = address => { if (address) location.href = address; return null; };
+        """;
+
+    private readonly Task<IBrowser> _browser;
+    private readonly Task<IPage> _page;
+    private readonly ConcurrentQueue<PageNotice> _notices = new();
+    private readonly Screencast _screencast = new();
+    private Task _commands = Task.CompletedTask;
+    private volatile TaskCompletionSource _loading = new();
+    private volatile string? _ownOrigin;
+    private volatile bool _isClosed;
+    private string _mainFrame = "";
+    private string _origin = "";
+    private int _status;
+    private bool _hasFailed;
+    private int _pictures;
+    private bool _isButtonDown;
+
+    public BrowserPage(Task<IBrowser> browser) => (_browser, _page) = (browser, Task.Run(() => Prepare(browser)));
+
+    public Task Load(Uri address) =>
+        Navigate(page =>
+        {
+            _ownOrigin = null;
+            return page.Client.SendAsync("Page.navigate", new { url = address.AbsoluteUri });
+        });
+
+    public Task Reload() => Navigate(page => page.Client.SendAsync("Page.reload"));
+
+    public Task<string> Run(string script)
+    {
+        var earlier = _commands;
+        return Task.Run(async () =>
+        {
+            await earlier;
+            return (await (await _page).EvaluateExpressionAsync<JsonElement?>(script))?.ToString() ?? "";
+        });
+    }
+
+    public void SetLook(int width, int height, bool transparent) =>
+        Queue(async page =>
+        {
+            await page.SetViewportAsync(new() { Width = width, Height = height });
+            var color = new
+            {
+                r = 255,
+                g = 255,
+                b = 255,
+                a = transparent ? 0 : 1,
+            };
+            await page.Client.SendAsync("Emulation.setDefaultBackgroundColorOverride", new { color });
+            await page.Client.SendAsync("Page.stopScreencast");
+            await page.Client.SendAsync(
+                "Page.startScreencast",
+                new { format = transparent ? "png" : "jpeg", quality = 90 }
+            );
+        });
+
+    public void MovePointer(Vector2 position) =>
+        SendPointer("mouseMoved", position, _isButtonDown ? "left" : "none", 0);
+
+    public void SetButton(Vector2 position, bool down)
+    {
+        _isButtonDown = down;
+        SendPointer(down ? "mousePressed" : "mouseReleased", position, "left", 1);
+    }
+
+    public void Scroll(Vector2 position, Vector2 pixels) =>
+        Send(
+            "Input.dispatchMouseEvent",
+            new
+            {
+                type = "mouseWheel",
+                x = position.X,
+                y = position.Y,
+                deltaX = pixels.X,
+                deltaY = pixels.Y,
+            }
+        );
+
+    public void SetKey(string code, bool down) =>
+        // Letters arrive through Type, as the system's keyboard layout and input method made them.
+        Queue(page =>
+            down
+                ? page.Keyboard.DownAsync(code, new() { Text = code == "Enter" ? "\r" : "" })
+                : page.Keyboard.UpAsync(code)
+        );
+
+    public void Type(string text) => Send("Input.insertText", new { text });
+
+    public void ClearCache() => Send("Network.clearBrowserCache", new { });
+
+    public PageNotice? TakeNotice() => _notices.TryDequeue(out var notice) ? notice : null;
+
+    public Texture? TakePicture(Texture? texture) => _screencast.Take(texture);
+
+    public void Dispose()
+    {
+        _isClosed = true;
+        _loading.TrySetResult();
+        Task.Run(async () => await (await _browser).DisposeAsync());
+    }
+
+    private async Task<IPage> Prepare(Task<IBrowser> launch)
+    {
+        var browser = await launch;
+        browser.Disconnected += (_, _) => Fail(PageFailure.NoAnswer, "The browser has closed.");
+        var page = (await browser.PagesAsync()).FirstOrDefault() ?? await browser.NewPageAsync();
+        _mainFrame = page.MainFrame.Id;
+        await page.Client.SendAsync("Browser.setDownloadBehavior", new { behavior = "deny" });
+        await page.EvaluateExpressionOnNewDocumentAsync(OneWindowScript);
+        page.Client.MessageReceived += (_, message) => Hear(page, message.MessageID, message.MessageData);
+        page.Error += (_, error) => Fail(PageFailure.NoAnswer, error.Error);
+        // Nobody could see a dialog, and an open one stops the page.
+        page.Dialog += (_, e) =>
+            _ = e.Dialog.DialogType == DialogType.BeforeUnload ? e.Dialog.Accept() : e.Dialog.Dismiss();
+        return page;
+    }
+
+    private void Hear(IPage page, string name, JsonElement data)
+    {
+        switch (name)
+        {
+            case "Page.screencastFrame":
+                var (number, picture) = (
+                    Interlocked.Increment(ref _pictures),
+                    data.GetProperty("data").GetBytesFromBase64()
+                );
+                var sessionId = data.GetProperty("sessionId").GetInt32();
+                Task.Run(() =>
+                {
+                    _screencast.Receive(number, picture);
+                    return page.Client.SendAsync("Page.screencastFrameAck", new { sessionId });
+                });
+                break;
+            case "Network.responseReceived" when IsMain(data, "frameId") && Text(data, "type") == "Document":
+                _status = data.GetProperty("response").GetProperty("status").GetInt32();
+                break;
+            case "Page.frameNavigated" when data.GetProperty("frame") is var frame && IsMain(frame, "id"):
+                Arrive(frame);
+                break;
+            case "Page.loadEventFired" when !_hasFailed && _ownOrigin is not null:
+                Task.Run(() => Finish(page, _status));
+                break;
+            // Only the site that was opened may speak to the app: not its frames, nor a site it links to.
+            case "Page.frameRequestedNavigation" when IsMain(data, "frameId") && _origin == _ownOrigin:
+                if (PageMessage.Parse(Text(data, "url")) is { } message)
+                    _notices.Enqueue(message);
+                break;
+        }
+    }
+
+    private void Arrive(JsonElement frame)
+    {
+        var unreachable = Text(frame, "unreachableUrl");
+        _origin = Text(frame, "securityOrigin");
+        _hasFailed = unreachable != "" || _status >= FirstErrorStatus;
+        if (_status >= FirstErrorStatus)
+            Fail(_status, $"The server answered {_status}.");
+        else if (_hasFailed)
+            Fail(PageFailure.NoAnswer, $"{new Uri(unreachable).Host} cannot be reached.");
+        else
+            _ownOrigin ??= _origin;
+        if (_hasFailed)
+            _status = 0;
+    }
+
+    // A page counts as loaded once there is a picture of it, so that showing it then shows no blank.
+    private async Task Finish(IPage page, int status)
+    {
+        var loading = _loading;
+        try
+        {
+            var shot = await page
+                .Client.SendAsync("Page.captureScreenshot", new { optimizeForSpeed = true })
+                .WaitAsync(PicturePatience);
+            _screencast.Receive(
+                Interlocked.Increment(ref _pictures),
+                shot!.Value.GetProperty("data").GetBytesFromBase64()
+            );
+        }
+        catch (Exception exception) when (exception is PuppeteerException or TimeoutException)
+        {
+            // The screencast brings the picture a little later.
+        }
+        _notices.Enqueue(new PageLoaded(status, page.Url));
+        loading.TrySetResult();
+    }
+
+    private void Fail(int code, string message)
+    {
+        if (!_isClosed)
+            _notices.Enqueue(new PageFailure(code, message));
+        _loading.TrySetResult();
+    }
+
+    private Task Navigate(Func<IPage, Task> go)
+    {
+        _loading.TrySetResult();
+        var loading = _loading = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        var earlier = _commands;
+        var started = Task.Run(async () =>
+        {
+            await earlier;
+            return go(await _page);
+        });
+        _commands = started.ContinueWith(_ => { }, TaskScheduler.Default);
+        return Task.Run(async () =>
+        {
+            try
+            {
+                await started.Unwrap().WaitAsync(LoadPatience);
+                await loading.Task.WaitAsync(LoadPatience);
+            }
+            catch (Exception exception)
+            {
+                if (!loading.Task.IsCompleted)
+                    Fail(PageFailure.NoAnswer, exception.Message);
+            }
+        });
+    }
+
+    private void SendPointer(string type, Vector2 position, string button, int clickCount) =>
+        Send(
+            "Input.dispatchMouseEvent",
+            new
+            {
+                type,
+                x = position.X,
+                y = position.Y,
+                button,
+                clickCount,
+            }
+        );
+
+    private void Send(string method, object arguments) => Queue(page => page.Client.SendAsync(method, arguments));
+
+    // A command that fails is dropped: what went wrong with the browser is reported by the load.
+    private void Queue(Func<IPage, Task> command) =>
+        _commands = _commands
+            .ContinueWith(async _ => await command(await _page), TaskScheduler.Default)
+            .Unwrap()
+            .ContinueWith(_ => { }, TaskScheduler.Default);
+
+    private bool IsMain(JsonElement data, string property) => Text(data, property) == _mainFrame;
+
+    private static string Text(JsonElement data, string property) =>
+        data.TryGetProperty(property, out var value) ? value.GetString() ?? "" : "";
+}

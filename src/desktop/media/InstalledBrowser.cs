@@ -1,0 +1,41 @@
+using PuppeteerSharp;
+
+namespace Lumora.Desktop;
+
+/// <summary>Shows pages with the installed Chromium, Chrome or Edge, one headless process and one throw-away profile to a page.</summary>
+public sealed class InstalledBrowser(string? program = null) : IWebBrowser
+{
+    private static readonly string[] UsualPrograms =
+    [
+        "chromium",
+        "chromium-browser",
+        "google-chrome",
+        "microsoft-edge",
+        "/Applications/Google Chrome.app/Contents/MacOS/Google Chrome",
+        "/Applications/Chromium.app/Contents/MacOS/Chromium",
+        "/Applications/Microsoft Edge.app/Contents/MacOS/Microsoft Edge",
+        @"C:\Program Files\Google\Chrome\Application\chrome.exe",
+        @"C:\Program Files (x86)\Microsoft\Edge\Application\msedge.exe",
+    ];
+
+    public IWebPage OpenPage() => new BrowserPage(Task.Run(Launch));
+
+    private Task<IBrowser> Launch()
+    {
+        var path = InstalledPrograms.Find(program is null ? UsualPrograms : [program]);
+        // The browser refuses to start as root with its sandbox on.
+        string[] sandbox = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? ["--no-sandbox"] : [];
+        return Puppeteer.LaunchAsync(
+            new LaunchOptions
+            {
+                ExecutablePath = path ?? throw new FileNotFoundException("No Chromium, Chrome or Edge is installed."),
+                Headless = true,
+                // A pipe opens no port to other programs, and the browser ends when the app does.
+                Pipe = true,
+                DefaultViewport = null,
+                IgnoredDefaultArgs = ["--mute-audio"],
+                Args = ["--autoplay-policy=no-user-gesture-required", "--lang=zh-CN", "--disable-pinch", .. sandbox],
+            }
+        );
+    }
+}

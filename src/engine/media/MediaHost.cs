@@ -1,0 +1,11 @@
+namespace Lumora.Engine;
+
+/// <summary>What the system lends an app for video and web pages: <c>runtime.Get&lt;MediaHost&gt;()</c>.</summary>
+public sealed class MediaHost
+{
+    /// <summary>Without one, videos keep their time and raise their events but show and sound nothing.</summary>
+    public IVideoDecoder? Video { get; set; }
+
+    /// <summary>Without one, every web page fails to load.</summary>
+    public IWebBrowser? Browser { get; set; }
+}
