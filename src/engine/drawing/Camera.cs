@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     /// <summary>The camera's share of the screen.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>Carries the picture on into the margins beside the screen, at the same scale; for gratings and backdrops.</summary>
+    public bool FillsWindow { get; set; }
     public int LayerMask { get; set; } = Layers.All;
 
     /// <summary>Cameras are drawn lowest first.</summary>

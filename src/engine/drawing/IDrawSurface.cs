@@ -33,5 +33,8 @@ public interface IDrawSurface
     /// <summary>From here to <see cref="PopMask"/>, only what lies inside the mask shows. Masks nest.</summary>
     void EndMask();
 
+    /// <summary>Like <see cref="EndMask"/>, but what lies outside shows. No further mask may nest in it.</summary>
+    internal void EndInvertedMask() => EndMask();
+
     void PopMask();
 }

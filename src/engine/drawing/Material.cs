@@ -19,5 +19,11 @@ public sealed class Material
     public Blend Blend { get; set; }
     public bool TwoSided { get; set; }
 
+    /// <summary>Off for what must stay clear however far away it is, such as a sun or a grating.</summary>
+    public bool Fogged { get; set; } = true;
+
+    /// <summary>An opaque material blends after all while its colour is faded.</summary>
+    public bool IsSolid => Blend == Blend.Opaque && Color.A >= 1;
+
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -17,6 +17,26 @@ public abstract class Renderer : Component
     /// <summary>Solid and depth-writing, and so drawn before all that blends.</summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>Part of the user interface: never hidden by meshes, nor bent with the world.</summary>
+    public virtual bool IsInterface => false;
+
+    /// <summary>Whether its box is in some camera's view now. The answer is the same without a window.</summary>
+    public bool IsVisible
+    {
+        get
+        {
+            if (!IsRunning || IsOverlay)
+                return IsRunning;
+            foreach (var camera in Camera.All.Running())
+            {
+                var volume = new ViewVolume(camera, camera.ScreenRect, Lighting.Current.Bend);
+                if (IsShownBy(camera) && volume.Contains(volume.Seen(Bounds)))
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The enabled renderers of all loaded scenes.</summary>
     internal static ComponentList<Renderer> All => Runtime.Current.Get<ComponentList<Renderer>>();
 

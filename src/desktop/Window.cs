@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Lumora.Desktop;
+
+/// <summary>The app's window. A process has one at a time, used from the thread that opened it.</summary>
+public sealed class Window : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    private readonly Painter _painter;
+    private readonly DrawList _list = new();
+    private bool _closed;
+
+    public Window(string title = "Lumora", int width = DefaultWidth, int height = DefaultHeight)
+    {
+        // Raylib crashes instead of failing when there is no display.
+        if (!HasDisplay)
+            throw new InvalidOperationException("There is no display to open a window on.");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("The window could not be opened; OpenGL 3.3 is needed.");
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _painter = new();
+    }
+
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    private static int Width => Math.Max(1, Raylib.GetRenderWidth());
+    private static int Height => Math.Max(1, Raylib.GetRenderHeight());
+
+    /// <summary>Plays the app, with input and sound, until it quits or the window is closed.</summary>
+    public void Run(Runtime runtime)
+    {
+        Attach(runtime);
+        runtime.Set<Clipboard>(new SystemClipboard());
+        using var speaker = Speaker.Open(runtime.Get<AudioMixer>());
+        var devices = new InputDevices(runtime.InputFeed);
+        var pacer = new FramePacer();
+        var show = Show;
+        var before = Stopwatch.GetTimestamp();
+        while (!runtime.QuitRequested)
+        {
+            Display.WindowPixels = new(Width, Height);
+            devices.Poll();
+            if (Raylib.WindowShouldClose())
+                return;
+            var now = Stopwatch.GetTimestamp();
+            var due = pacer.FramesDue(Stopwatch.GetElapsedTime(before, now).TotalSeconds, Time.FrameRate);
+            before = now;
+            if (due == 0)
+                Thread.Sleep(1);
+            for (; due > 0 && !runtime.QuitRequested; due--)
+                runtime.Step(due == 1 ? show : null);
+        }
+    }
+
+    /// <summary>Tells an app the window's size and lets it capture the screen. <see cref="Draw"/> does so too.</summary>
+    public void Attach(Runtime runtime)
+    {
+        Display.WindowPixels = new(Width, Height);
+        if (runtime.Find<ScreenCapture>() is not WindowCapture)
+            runtime.Set<ScreenCapture>(new WindowCapture(this));
+    }
+
+    /// <summary>Draws the app as it stands, without running a frame, and waits until the picture is finished.</summary>
+    public void Draw(Runtime runtime)
+    {
+        Attach(runtime);
+        Paint(withOverlay: true);
+        _painter.WaitUntilDone();
+    }
+
+    /// <summary>The picture that <see cref="Draw"/> last made, margins included.</summary>
+    public Texture Capture() => _painter.Read(0, 0, Width, Height);
+
+    /// <summary>The milliseconds that this machine takes for three blended full-window textures: the budgets' unit.</summary>
+    public double MeasureFloorMs() => FloorProbe.Measure(_painter, Width, Height);
+
+    public void Dispose()
+    {
+        if (!_closed)
+            Raylib.CloseWindow();
+        _closed = true;
+    }
+
+    private void Paint(bool withOverlay) => _painter.Paint(_list.Build(withOverlay), Width, Height);
+
+    private void Show()
+    {
+        if (Raylib.IsWindowMinimized())
+            return;
+        Paint(withOverlay: true);
+        Raylib.SwapScreenBuffer();
+    }
+
+    private sealed class WindowCapture(Window window) : ScreenCapture
+    {
+        protected override Texture Grab(int width, int height, bool withOverlay)
+        {
+            if (window._closed)
+                return base.Grab(width, height, withOverlay);
+            window.Paint(withOverlay);
+            return window._painter.Read((Width - width) / 2, (Height - height) / 2, width, height);
+        }
+    }
+}

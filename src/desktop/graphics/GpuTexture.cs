@@ -1,0 +1,145 @@
+using Raylib_cs;
+
+namespace Lumora.Desktop;
+
+/// <summary>The graphics card's copy of one texture, kept at the resolution the texture is drawn at.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    /// <summary>Drawn smaller than this share of its stored size, a picture sparkles without mipmaps.</summary>
+    private const float MipmapBelow = 0.6f;
+
+    /// <summary>Leans towards the larger mipmap, which keeps small pictures crisp.</summary>
+    private const float SharpnessBias = -0.4f;
+
+    private readonly Gl _gl;
+    private readonly Texture _source;
+    private readonly uint _name;
+    private readonly RasterScale _scale;
+    private (int Width, int Height) _size;
+    private (int Filter, bool Repeats) _sampling;
+    private int _version = -1;
+    private bool _hasMipmaps;
+    private float _least;
+    private float _most;
+    private bool _inDepth;
+    private uint _framebuffer;
+    private uint _depth;
+
+    public GpuTexture(Gl gl, Texture source)
+    {
+        (_gl, _source) = (gl, source);
+        _scale = new(source.Width, source.Height);
+        uint name;
+        gl.GenTextures(1, &name);
+        _name = name;
+    }
+
+    /// <summary>The number of the last drawn frame that used it.</summary>
+    public long LastUsed { get; private set; } = -1;
+
+    /// <summary>Whether the picture is solid up to its rim, so that the rim shows steps when turned.</summary>
+    public bool HasHardEdge { get; private set; }
+    public long Bytes => 4L * _size.Width * _size.Height;
+
+    /// <summary>Notes one of this frame's uses.</summary>
+    public void Want(in DrawBatch batch, long frame)
+    {
+        if (LastUsed != frame)
+            (LastUsed, _least, _most, _inDepth) = (frame, float.MaxValue, 0, false);
+        _least = MathF.Min(_least, batch.LeastScale);
+        _most = MathF.Max(_most, batch.MostScale);
+        _inDepth |= batch.LeastScale == 0;
+    }
+
+    /// <summary>Brings the copy up to date for all the uses noted.</summary>
+    public void Refresh()
+    {
+        Bind();
+        if (_framebuffer == 0)
+            UploadIfStale();
+        var shrunk = _framebuffer == 0 && _least * _source.Width < MipmapBelow * _size.Width;
+        var filter =
+            !_source.Smooth ? Gl.Nearest
+            : !shrunk ? Gl.Linear
+            : _inDepth ? Gl.BetweenLevels
+            : Gl.NearestLevel;
+        if (shrunk && _source.Smooth && !_hasMipmaps)
+        {
+            _gl.GenerateMipmap(Gl.Texture2D);
+            _hasMipmaps = true;
+        }
+        if (_sampling == (filter, _source.Repeats))
+            return;
+        _sampling = (filter, _source.Repeats);
+        var wrap = _source.Repeats ? Gl.Repeat : Gl.ClampToEdge;
+        _gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, filter);
+        _gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, _source.Smooth ? Gl.Linear : Gl.Nearest);
+        _gl.TexParameteri(Gl.Texture2D, Gl.WrapAcross, wrap);
+        _gl.TexParameteri(Gl.Texture2D, Gl.WrapUp, wrap);
+        _gl.TexParameterf(Gl.Texture2D, Gl.LevelBias, filter == Gl.NearestLevel ? SharpnessBias : 0);
+    }
+
+    public void Bind() => _gl.BindTexture(Gl.Texture2D, _name);
+
+    /// <summary>The framebuffer through which a camera draws into the texture.</summary>
+    public uint AsTarget(long frame)
+    {
+        LastUsed = frame;
+        if (_framebuffer != 0)
+            return _framebuffer;
+        Bind();
+        Upload(_source.Width, _source.Height, new byte[_source.Width * _source.Height * 4]);
+        uint depth;
+        _gl.GenRenderbuffers(1, &depth);
+        (_framebuffer, _depth) = (Rlgl.LoadFramebuffer(), depth);
+        _gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        _gl.RenderbufferStorageMultisample(Gl.Renderbuffer, 0, Gl.DepthStencil, _size.Width, _size.Height);
+        _gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        _gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, _name, 0);
+        _gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthStencilAttachment, Gl.Renderbuffer, depth);
+        return _framebuffer;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(_name);
+        var (framebuffer, depth) = (_framebuffer, _depth);
+        _gl.DeleteFramebuffers(1, &framebuffer);
+        _gl.DeleteRenderbuffers(1, &depth);
+    }
+
+    private void UploadIfStale()
+    {
+        var painted = _source.IsPainted;
+        var rescaled = painted && _source.Smooth;
+        var size = rescaled ? _scale.Follow(_most) : (_source.Width, _source.Height);
+        if (size == _size && _version == _source.Version)
+            return;
+        _version = _source.Version;
+        var (width, height) = size;
+        Upload(width, height, painted ? Paint(width, height) : _source.Pixels);
+    }
+
+    /// <summary>A recipe that fails leaves a hole in the picture; it does not take the window down.</summary>
+    private byte[] Paint(int width, int height)
+    {
+        try
+        {
+            return _source.Render(width, height);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Painting the texture '{_source.Name}' failed: {exception}");
+            return new byte[width * height * 4];
+        }
+    }
+
+    private void Upload(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* address = pixels)
+            _gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, address);
+        (_size, _hasMipmaps) = ((width, height), false);
+        var (topRim, leftRim) = (width / 4, height / 4 * width);
+        HasHardEdge = pixels[topRim * 4 + 3] == byte.MaxValue || pixels[leftRim * 4 + 3] == byte.MaxValue;
+    }
+}

@@ -1,0 +1,205 @@
+using Raylib_cs;
+
+namespace Lumora.Desktop;
+
+/// <summary>Carries out a draw list with OpenGL.</summary>
+internal sealed unsafe class Painter
+{
+    private const DrawEffects Solid = DrawEffects.WritesDepth;
+
+    private readonly Gl _gl = new();
+    private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
+    private readonly TextureStore _textures;
+    private readonly SmoothBuffer _smooth;
+    private ShadowMap? _shadows;
+    private (ShaderFeatures Features, bool Bent)? _inUse;
+    private Vector2 _targetSize;
+
+    public Painter()
+    {
+        (_textures, _smooth) = (new(_gl), new(_gl));
+        Rlgl.EnableVertexArray(Rlgl.LoadVertexArray());
+        var buffers = stackalloc uint[2];
+        _gl.GenBuffers(2, buffers);
+        _gl.BindBuffer(Gl.VertexBuffer, buffers[0]);
+        _gl.BindBuffer(Gl.IndexBuffer, buffers[1]);
+        Attribute(0, count: 3, Gl.Float, offset: 0);
+        Attribute(1, count: 2, Gl.Float, offset: 12);
+        Attribute(2, count: 4, Gl.UnsignedByte, offset: 20);
+        Attribute(3, count: 4, Gl.UnsignedByte, offset: 24);
+        _gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        _gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    /// <summary>Draws into the window's back buffer.</summary>
+    public void Paint(DrawFrame frame, int width, int height)
+    {
+        _textures.Prepare(frame);
+        Upload(Gl.VertexBuffer, frame.Vertices);
+        Upload(Gl.IndexBuffer, frame.Indices);
+
+        // Multisampling doubles the cost of a software renderer, so it ends with the last pass that needs it.
+        var lastSmooth = LastPassWithSteps(frame);
+        var screen = lastSmooth < 0 ? 0 : _smooth.Sized(width, height);
+        _gl.BindFramebuffer(Gl.Framebuffer, screen);
+        _gl.Disable(Gl.ScissorTest);
+        Clear(Engine.Color.Black, Gl.ColorBit);
+        for (var i = 0; i < frame.Passes.Length; i++)
+        {
+            var pass = frame.Passes[i];
+            var batches = frame.Batches.Slice(pass.FirstBatch, pass.BatchCount);
+            if (pass.SunView is { } sunView)
+                PaintShadows(sunView, batches);
+            _targetSize = pass.Target?.Size ?? new(width, height);
+            _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
+            PaintPass(pass, batches);
+            if (i != lastSmooth)
+                continue;
+            _smooth.CopyToWindow();
+            screen = 0;
+        }
+        _gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    public void WaitUntilDone() => _gl.Finish();
+
+    /// <summary>A piece of the back buffer, as an opaque picture.</summary>
+    public Texture Read(int x, int y, int width, int height)
+    {
+        var bottomUp = new byte[width * height * 4];
+        fixed (byte* address = bottomUp)
+            _gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, address);
+        for (var alpha = 3; alpha < bottomUp.Length; alpha += 4)
+            bottomUp[alpha] = byte.MaxValue;
+        var picture = new Texture(width, height);
+        var stride = width * 4;
+        for (var row = 0; row < height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(picture.Pixels[((height - 1 - row) * stride)..]);
+        return picture;
+    }
+
+    private static void Attribute(uint index, int count, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(index, count, type, type != Gl.Float, sizeof(DrawVertex), offset);
+        Rlgl.EnableVertexAttribute(index);
+    }
+
+    private void Upload<T>(int buffer, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        fixed (T* address = items)
+            _gl.BufferData(buffer, items.Length * sizeof(T), address, Gl.StreamDraw);
+    }
+
+    private int LastPassWithSteps(DrawFrame frame)
+    {
+        for (var i = frame.Passes.Length - 1; i >= 0; i--)
+        {
+            ref readonly var pass = ref frame.Passes[i];
+            if (pass.Target is not null)
+                continue;
+            foreach (ref readonly var batch in frame.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+            {
+                var state = batch.State;
+                if (
+                    batch.Slanted && (state.Has(Solid) || state.Texture is null || _textures[state.Texture].HasHardEdge)
+                )
+                    return i;
+            }
+        }
+        return -1;
+    }
+
+    private void PaintShadows(in Matrix4x4 sunView, ReadOnlySpan<DrawBatch> batches)
+    {
+        (_shadows ??= new(_gl)).Begin();
+        // The shader expects depth from 0 to 1.
+        var halfDepth = Matrix4x4.CreateScale(1, 1, 0.5f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+        Program(ShaderFeatures.None).Use(new() { View = sunView, Projection = halfDepth }, bent: false);
+        foreach (ref readonly var batch in batches)
+            if (batch.State.Has(DrawEffects.CastsShadow))
+                DrawTriangles(batch);
+    }
+
+    private void PaintPass(DrawPass pass, ReadOnlySpan<DrawBatch> batches)
+    {
+        // Textures are stored top row first, so a camera draws into one upside down.
+        var flipped = pass.Target is not null;
+        if (flipped)
+            pass = pass with { Projection = pass.Projection * Matrix4x4.CreateScale(1, -1, 1) };
+        _gl.FrontFace(flipped ? Gl.CounterClockwise : Gl.Clockwise);
+        SetArea(_gl.Viewport, pass.Viewport, flipped);
+        SetArea(_gl.Scissor, pass.Viewport, flipped);
+        _gl.Enable(Gl.ScissorTest);
+
+        var stale = pass.Background is null ? 0 : Gl.ColorBit;
+        foreach (ref readonly var batch in batches)
+            if (batch.State.Has(DrawEffects.TestsDepth) || batch.State.Stencil != StencilUse.Off)
+                stale |= Gl.DepthBit | Gl.StencilBit;
+        Clear(pass.Background.GetValueOrDefault(), stale);
+
+        _inUse = null;
+        foreach (ref readonly var batch in batches)
+        {
+            SetArea(_gl.Scissor, batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport, flipped);
+            Apply(batch.State, pass);
+            DrawTriangles(batch);
+        }
+    }
+
+    private void Apply(in DrawState state, in DrawPass pass)
+    {
+        var masking = state.Stencil is StencilUse.Raise or StencilUse.Lower;
+        var features =
+            (state.Texture is null ? 0 : ShaderFeatures.Textured)
+            | (state.Has(DrawEffects.Fogged) ? ShaderFeatures.Fogged : 0)
+            | (state.Has(DrawEffects.TakesShadow) && pass.SunView is not null ? ShaderFeatures.Shadowed : 0)
+            | (masking ? ShaderFeatures.Cutout : 0);
+        var bent = state.Has(DrawEffects.Bent);
+        if (_inUse != (features, bent))
+            Program(features).Use(pass, bent);
+        _inUse = (features, bent);
+        if (state.Texture is not null)
+            _textures[state.Texture].Bind();
+
+        _gl.Switch(Gl.Blend, !state.Has(Solid));
+        _gl.Switch(Gl.DepthTest, state.Has(DrawEffects.TestsDepth));
+        _gl.DepthMask(state.Has(Solid) ? (byte)1 : (byte)0);
+        _gl.Switch(Gl.CullFace, state.Has(DrawEffects.HidesBackFaces));
+        var paints = masking ? (byte)0 : (byte)1;
+        _gl.ColorMask(paints, paints, paints, paints);
+        _gl.Switch(Gl.StencilTest, state.Stencil != StencilUse.Off);
+        if (state.Stencil == StencilUse.Off)
+            return;
+        var change = state.Stencil switch
+        {
+            StencilUse.Raise => Gl.Increment,
+            StencilUse.Lower => Gl.Decrement,
+            _ => Gl.Keep,
+        };
+        _gl.StencilFunc(Gl.Equal, state.StencilLevel, byte.MaxValue);
+        _gl.StencilOp(Gl.Keep, Gl.Keep, change);
+    }
+
+    private ShaderProgram Program(ShaderFeatures features) => _programs[(int)features] ??= new(_gl, features);
+
+    private void DrawTriangles(in DrawBatch batch) =>
+        _gl.DrawElements(Gl.Triangles, batch.IndexCount, Gl.UnsignedInt, batch.FirstIndex * sizeof(int));
+
+    private void Clear(Engine.Color color, int buffers)
+    {
+        _gl.ColorMask(1, 1, 1, 1);
+        _gl.DepthMask(1);
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(buffers);
+    }
+
+    private void SetArea(delegate* unmanaged<int, int, int, int, void> set, Rect shares, bool flipped)
+    {
+        if (flipped)
+            shares = shares with { Y = 1 - shares.Top };
+        var min = Vector2.Round(shares.Min * _targetSize);
+        var size = Vector2.Round(shares.Max * _targetSize) - min;
+        set((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Lumora.Desktop;
+
+/// <summary>The textures on the graphics card: loaded when first drawn, freed when no longer drawn.</summary>
+internal sealed class TextureStore(Gl gl)
+{
+    private const int IdleFramesKept = 600;
+
+    /// <summary>Above this, whatever the current frame does not use goes at once.</summary>
+    private const long ComfortableBytes = 64 << 20;
+
+    private readonly Dictionary<Texture, GpuTexture> _loaded = [];
+    private long _frame;
+
+    public GpuTexture this[Texture texture] => _loaded[texture];
+
+    /// <summary>Readies every texture that the frame draws or draws into.</summary>
+    public void Prepare(DrawFrame frame)
+    {
+        _frame++;
+        foreach (ref readonly var batch in frame.Batches)
+            if (batch.State.Texture is { } texture)
+                Load(texture).Want(batch, _frame);
+        foreach (ref readonly var pass in frame.Passes)
+            if (pass.Target is { } target)
+                FramebufferOf(target);
+
+        long bytes = 0;
+        foreach (var copy in _loaded.Values)
+        {
+            if (copy.LastUsed == _frame)
+                copy.Refresh();
+            bytes += copy.Bytes;
+        }
+        foreach (var (texture, copy) in _loaded)
+        {
+            var idle = _frame - copy.LastUsed;
+            if (idle <= (bytes > ComfortableBytes ? 0 : IdleFramesKept))
+                continue;
+            bytes -= copy.Bytes;
+            copy.Dispose();
+            _loaded.Remove(texture);
+        }
+    }
+
+    public uint FramebufferOf(Texture target) => Load(target).AsTarget(_frame);
+
+    private GpuTexture Load(Texture texture) =>
+        _loaded.TryGetValue(texture, out var copy) ? copy : _loaded[texture] = new(gl, texture);
+}

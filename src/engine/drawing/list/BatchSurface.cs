@@ -1,0 +1,166 @@
+namespace Lumora.Engine;
+
+/// <summary>Gathers what renderers draw into vertices and batches.</summary>
+internal sealed partial class BatchSurface : IDrawSurface
+{
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
+    private Lighting _lighting = new();
+    private Matrix4x4 _toClip;
+    private Rect _viewport;
+    private Vector2 _viewportPixels;
+    private DrawEffects _flatEffects;
+    private bool _castsShadow;
+    private bool _hasDepth;
+
+    /// <summary>Batches before this one are closed to further triangles.</summary>
+    private int _firstOpenBatch;
+
+    public GrowingArray<DrawVertex> Vertices { get; } = new();
+    public GrowingArray<int> Indices { get; } = new();
+    public GrowingArray<DrawBatch> Batches { get; } = new();
+    public Camera? Camera { get; private set; }
+    public Matrix4x4 Transform { get; set; }
+    public Blend Blend { get; set; }
+
+    public float PixelsPerUnit
+    {
+        get
+        {
+            var distance = MathF.Max(Vector4.Transform(Transform.Translation, _toClip).W, 0.01f);
+            var zoom = new Vector3(_toClip.M12, _toClip.M22, _toClip.M32).Length();
+            return Transform.Y.AsVector3().Length() * zoom / distance * _viewportPixels.Y / 2;
+        }
+    }
+
+    private DrawEffects Bending => Camera is null || _lighting.Bend.IsStraight ? 0 : DrawEffects.Bent;
+
+    public void BeginFrame(Lighting lighting)
+    {
+        _lighting = lighting;
+        Vertices.Truncate(0);
+        Indices.Truncate(0);
+        Batches.Truncate(0);
+    }
+
+    public void BeginPass(in DrawPass pass, Camera? camera)
+    {
+        (Camera, _toClip, _viewport) = (camera, pass.View * pass.Projection, pass.Viewport);
+        _viewportPixels = pass.Viewport.Size * (pass.Target?.Size ?? Display.WindowPixels);
+        (_firstOpenBatch, _hasDepth, _flatEffects) = (Batches.Count, false, DrawEffects.None);
+        (Transform, Blend) = (Matrix4x4.Identity, Blend.Alpha);
+    }
+
+    /// <summary>What the renderer throws is logged, and what it leaves open is closed, so that the next is unharmed.</summary>
+    public void Draw(Renderer renderer)
+    {
+        (Transform, Blend) = (renderer.Node.ToWorld, Blend.Alpha);
+        _flatEffects = renderer.IsInterface ? 0 : Bending | (_hasDepth ? DrawEffects.TestsDepth : 0);
+        _castsShadow = renderer is not MeshRenderer { CastsShadow: false };
+        try
+        {
+            renderer.Draw(this);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+        CloseClipsAndMasks();
+    }
+
+    public void Quad(Texture texture, Rect rect, Rect uv, Color color)
+    {
+        if (color.A <= 0 && !_drawingMask)
+            return;
+        var packed = Shading.Pack(color, Blend);
+        var transform = Transform;
+        var origin = Vector3.Transform(rect.Min.WithZ(0), transform);
+        var (across, up) = (transform.X.AsVector3() * rect.Width, transform.Y.AsVector3() * rect.Height);
+        var corners = Vertices.Extend(4);
+        corners[0] = new(origin, uv.Min, packed, packed);
+        corners[1] = new(origin + up, new(uv.Left, uv.Top), packed, packed);
+        corners[2] = new(origin + up + across, uv.Max, packed, packed);
+        corners[3] = new(origin + across, new(uv.Right, uv.Bottom), packed, packed);
+        Submit(corners, QuadIndices, texture, _flatEffects);
+    }
+
+    public void Triangles(Texture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Color tint)
+    {
+        if (indices.IsEmpty || (tint.A <= 0 && !_drawingMask))
+            return;
+        var corners = Vertices.Extend(vertices.Length);
+        Shading.Unlit(vertices, corners, Transform, Rect.Unit, tint, Blend);
+        Submit(corners, indices, texture, _flatEffects);
+    }
+
+    public void Mesh(Mesh mesh, Material material)
+    {
+        if (mesh.Indices.IsEmpty || material.Color.A <= 0)
+            return;
+        var solid = material.IsSolid;
+        var blend = material.Blend == Blend.Opaque && !solid ? Blend.Alpha : material.Blend;
+        var uv = new Rect(material.TextureOffset, material.TextureScale);
+        var corners = Vertices.Extend(mesh.Vertices.Length);
+        if (material.Lit)
+            Shading.Lit(mesh.Vertices, corners, Transform, uv, material.Color, blend, _lighting);
+        else
+            Shading.Unlit(mesh.Vertices, corners, Transform, uv, material.Color, blend);
+
+        var inWorld = Camera is not null;
+        var shadowed = inWorld && solid && material.Lit && _lighting.Shadows;
+        _hasDepth |= solid && inWorld;
+        var effects =
+            Bending
+            | DrawEffects.TestsDepth
+            | (solid ? DrawEffects.WritesDepth : 0)
+            | (material.TwoSided ? 0 : DrawEffects.HidesBackFaces)
+            | (inWorld && material.Fogged && _lighting.Fog is not null ? DrawEffects.Fogged : 0)
+            | (shadowed ? DrawEffects.TakesShadow : 0)
+            | (shadowed && _castsShadow ? DrawEffects.CastsShadow : 0);
+        var isModel = mesh.Indices.Length > QuadIndices.Length;
+        Submit(corners, mesh.Indices, material.Texture, effects, isModel, reversed: Shading.Mirrors(Transform));
+    }
+
+    /// <summary>Joins triangles over the vertices just added to the last batch, or starts another.</summary>
+    private void Submit(
+        Span<DrawVertex> corners,
+        ReadOnlySpan<int> indices,
+        Texture? texture,
+        DrawEffects effects,
+        bool isModel = false,
+        bool reversed = false
+    )
+    {
+        var firstVertex = Vertices.Count - corners.Length;
+        if (IsClippedAway(corners))
+        {
+            Vertices.Truncate(firstVertex);
+            return;
+        }
+        if (_drawingMask)
+        {
+            effects &= DrawEffects.Bent;
+            foreach (ref var corner in corners)
+                corner = corner with { Color = uint.MaxValue };
+        }
+        // A camera cannot show the texture that it is drawing into.
+        if (texture == Texture.White || texture == Camera?.Target)
+            texture = null;
+        var footprint = isModel ? Footprint.InDepth : Footprint.Of(corners, indices, texture, _toClip, _viewportPixels);
+
+        var state = new DrawState(texture, effects, Clip, Stencil, _stencilLevel);
+        if (Batches.Count == _firstOpenBatch || Batches.Last.State != state)
+            Batches.Add(new(state, Indices.Count, 0, float.MaxValue, 0, false));
+        ref var batch = ref Batches.Last;
+        batch.IndexCount += indices.Length;
+        batch.LeastScale = MathF.Min(batch.LeastScale, footprint.LeastScale);
+        batch.MostScale = MathF.Max(batch.MostScale, footprint.MostScale);
+        batch.Slanted |= footprint.Slanted;
+
+        var added = Indices.Extend(indices.Length);
+        for (var i = 0; i < added.Length; i++)
+            added[i] = indices[i] + firstVertex;
+        if (reversed)
+            added.Reverse();
+    }
+}

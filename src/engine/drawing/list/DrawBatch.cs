@@ -1,0 +1,14 @@
+namespace Lumora.Engine;
+
+/// <summary>A run of the draw list's indices that is drawn in one go.</summary>
+/// <param name="LeastScale">The fewest real pixels that one pixel of the texture covers anywhere in the batch.</param>
+/// <param name="MostScale">The most.</param>
+/// <param name="Slanted">Whether an outline runs neither level nor upright, and so would show steps.</param>
+public record struct DrawBatch(
+    DrawState State,
+    int FirstIndex,
+    int IndexCount,
+    float LeastScale,
+    float MostScale,
+    bool Slanted
+);

@@ -1,0 +1,171 @@
+namespace Lumora.Engine;
+
+/// <summary>
+/// One frame as plain data for a window to carry out: the cameras by depth, then the overlay. Nothing builds it but a
+/// window (or a test), and building it again allocates nothing.
+/// </summary>
+public sealed class DrawList
+{
+    /// <summary>Overlay elements that are turned in depth must not be cut off.</summary>
+    private const float OverlayDepth = 10_000;
+
+    private readonly BatchSurface _surface = new();
+    private readonly GrowingArray<DrawPass> _passes = new();
+    private readonly GrowingArray<DrawOrder> _queue = new();
+    private readonly GrowingArray<DrawOrder> _cameraOrder = new();
+
+    // Copies, since a renderer that asks for the running cameras while it draws may reshuffle the originals.
+    private readonly GrowingArray<Renderer> _renderers = new();
+    private readonly GrowingArray<Camera> _cameras = new();
+
+    /// <summary>What the current app shows now; it holds until the next call.</summary>
+    public DrawFrame Build(bool withOverlay = true)
+    {
+        var lighting = Lighting.Current;
+        _surface.BeginFrame(lighting);
+        _passes.Truncate(0);
+        Copy(Renderer.All.Running(), _renderers);
+        Copy(Camera.All.Running(), _cameras);
+
+        // Cameras that draw into textures go first, so that the screen shows this frame's picture.
+        _cameraOrder.Truncate(0);
+        for (var i = 0; i < _cameras.Count; i++)
+            _cameraOrder.Add(new(_cameras.Items[i].Target is null, 0, _cameras.Items[i].Depth, 0, i));
+        DrawOrder.Sort(_cameraOrder.Items);
+        foreach (var place in _cameraOrder.Items)
+            AddCamera(_cameras.Items[place.Index], lighting);
+        if (withOverlay)
+            AddOverlay();
+        _renderers.Truncate(0);
+        _cameras.Truncate(0);
+        return new(_passes.Items, _surface.Batches.Items, _surface.Vertices.Items, _surface.Indices.Items);
+    }
+
+    private static void Copy<T>(ReadOnlySpan<T> from, GrowingArray<T> to)
+    {
+        to.Truncate(0);
+        from.CopyTo(to.Extend(from.Length));
+    }
+
+    /// <summary>The camera's rectangle, with the sides that lie on the screen's edge moved out to the window's.</summary>
+    private static Rect IntoMargins(Camera camera)
+    {
+        var (own, share, window) = (camera.ScreenRect, camera.Viewport, Display.Visible);
+        return Rect.Between(
+            new(share.Left <= 0 ? window.Left : own.Left, share.Bottom <= 0 ? window.Bottom : own.Bottom),
+            new(share.Right >= 1 ? window.Right : own.Right, share.Top >= 1 ? window.Top : own.Top)
+        );
+    }
+
+    private void AddCamera(Camera camera, Lighting lighting)
+    {
+        if (camera.ScreenRect is not { Width: > 0, Height: > 0 })
+            return;
+        var area = camera is { FillsWindow: true, Target: null } ? IntoMargins(camera) : camera.ScreenRect;
+        var whole = camera.Target is null ? Display.Visible : area;
+        var volume = new ViewVolume(camera, area, lighting.Bend);
+        var pass = new DrawPass
+        {
+            Target = camera.Target,
+            Viewport = new((area.Min - whole.Min) / whole.Size, area.Size / whole.Size),
+            Background = camera.Background,
+            View = Matrix4x4.Identity,
+            Projection = Matrix4x4.Identity,
+        };
+        if (camera.Background is not null && lighting.Sky is { } sky)
+        {
+            pass = pass with { Background = null };
+            BeginPass(pass, null);
+            SkyShape.Draw(_surface, sky, camera, volume.Opening);
+            EndPass();
+        }
+
+        var nearestCaster = Gather(camera, volume, lighting);
+        pass.SunView = nearestCaster is { } distance ? SunBox.Ahead(camera, distance, lighting) : null;
+        BeginPass(
+            pass with
+            {
+                View = volume.View,
+                Projection = volume.Projection,
+                Fog = lighting.Fog,
+                Bend = lighting.Bend,
+            },
+            camera
+        );
+        DrawQueue();
+        EndPass();
+    }
+
+    /// <summary>Queues what the camera shows, and returns the distance of the nearest thing that casts a shadow.</summary>
+    private float? Gather(Camera camera, in ViewVolume volume, Lighting lighting)
+    {
+        float? nearestCaster = null;
+        _queue.Truncate(0);
+        var renderers = _renderers.Items;
+        for (var i = 0; i < renderers.Length; i++)
+        {
+            var renderer = renderers[i];
+            if (renderer.IsOverlay || !renderer.IsShownBy(camera))
+                continue;
+            var bounds = renderer.Bounds;
+            var seen = volume.Seen(bounds);
+            var casts =
+                lighting.Shadows
+                && renderer is MeshRenderer { CastsShadow: true, Material: { Lit: true, IsSolid: true } };
+            if (volume.Contains(seen))
+            {
+                // A wide floor reaches far nearer than anything that stands on it.
+                if (casts)
+                    nearestCaster = MathF.Min(nearestCaster ?? float.MaxValue, seen.Center.Z);
+            }
+            else if (!casts || !volume.Contains(volume.Seen(SunBox.WithShadow(bounds, lighting))))
+                continue;
+            _queue.Add(DrawOrder.Of(renderer, seen, i));
+        }
+        return nearestCaster;
+    }
+
+    private void AddOverlay()
+    {
+        _queue.Truncate(0);
+        var renderers = _renderers.Items;
+        for (var i = 0; i < renderers.Length; i++)
+            if (renderers[i].IsOverlay)
+                _queue.Add(DrawOrder.Of(renderers[i], default, i));
+        var (min, max) = (Display.Visible.Min, Display.Visible.Max);
+        var flat = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+            min.X,
+            max.X,
+            min.Y,
+            max.Y,
+            -OverlayDepth,
+            OverlayDepth
+        );
+        BeginPass(
+            new()
+            {
+                Viewport = Rect.Unit,
+                View = Matrix4x4.Identity,
+                Projection = flat,
+            },
+            null
+        );
+        DrawQueue();
+        EndPass();
+    }
+
+    private void DrawQueue()
+    {
+        DrawOrder.Sort(_queue.Items);
+        foreach (var place in _queue.Items)
+            _surface.Draw(_renderers.Items[place.Index]);
+    }
+
+    private void BeginPass(in DrawPass pass, Camera? camera)
+    {
+        _passes.Add(pass with { FirstBatch = _surface.Batches.Count });
+        _surface.BeginPass(pass, camera);
+    }
+
+    private void EndPass() => _passes.Last.BatchCount = _surface.Batches.Count - _passes.Last.FirstBatch;
+}
