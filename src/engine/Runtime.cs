@@ -87,6 +87,8 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame. <paramref name="draw"/> is called at the point where the frame is ready to be seen.</summary>
     public void Step(Action? draw = null)
     {
+        // A test runner swaps the context between a fixture's constructor and its test.
+        SynchronizationContext.SetSynchronizationContext(Scheduler.Context);
         Clock.BeginFrame();
         Input.BeginFrame(InputFeed, Clock.UnscaledDelta);
         RunSystems(static system => system.OnInput());

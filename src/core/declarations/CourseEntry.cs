@@ -8,12 +8,19 @@ public sealed record CourseEntry(string Cover, string HowTo)
     /// <summary>In place of the scene's title.</summary>
     public string? Title { get; init; }
 
-    /// <summary>1 easy, 2 middling, 3 a challenge.</summary>
+    /// <summary>1 easy, 2 middling, 3 a challenge. In the fusion module: 1 convergence, 2 divergence, 3 both.</summary>
     public int Difficulty { get; init; } = 1;
 
     /// <summary>In place of the catalogue's usual training time.</summary>
     public int? Seconds { get; init; }
 
-    /// <summary>In place of the module that the scene's category leads to.</summary>
+    /// <summary>One of <see cref="ModuleNames"/>, in place of the module that the scene's category leads to.</summary>
     public string? Module { get; init; }
+
+    /// <summary>In place of the zones that list its module.</summary>
+    public IReadOnlyList<Zone>? Zones { get; init; }
+
+    /// <summary>Whether the course park offers it for stars.</summary>
+    public bool InPark { get; init; }
+    public IReadOnlyList<EpisodeListing> Episodes { get; init; } = [];
 }

@@ -15,17 +15,11 @@ public static class Delay
     public static Task Until(Func<bool> condition, Scene? scene = null) => For(Wait.Until(condition), scene);
 
     /// <summary>Lets a task run on by itself; if it fails, that is logged.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task;
-        }
-        catch (Exception error)
-        {
-            Log.Exception(error);
-        }
-    }
+    public static void Forget(this Task task) =>
+        task.ContinueWith(
+            static failed => Log.Exception(failed.Exception!.GetBaseException()),
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously
+        );
 
     /// <summary>The task's result, unless the active scene goes first: then the code after it does not run.</summary>
     public static async Task<T> WithinScene<T>(this Task<T> task)

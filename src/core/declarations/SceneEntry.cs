@@ -1,0 +1,22 @@
+namespace Lumora.Core;
+
+/// <summary>One scene: the name it is opened by, the Chinese title it is shown under, and how it is built.</summary>
+public sealed record SceneEntry(string Name, string Title, Action<Scene> Build)
+{
+    public NativeSceneConfig.Type Category { get; init; }
+    public Glasses Glasses { get; init; }
+
+    /// <summary>How it is listed; null for a screen, or for a scene reached only from another of its game.</summary>
+    public CourseEntry? Course { get; init; }
+
+    /// <summary>Further courses that open the same scene, such as one for each picture book.</summary>
+    public IReadOnlyList<CourseEntry> MoreCourses { get; init; } = [];
+
+    /// <summary>For a game that uses the shared start menu or side panel.</summary>
+    public MenuEntry? Menu { get; init; }
+
+    /// <summary>Whether the shell's background music starts with the scene.</summary>
+    public bool PlaysMusic { get; init; }
+    public bool NeedsGamepad { get; init; }
+    public bool IsVr => Name.Contains("VR", StringComparison.Ordinal);
+}

@@ -1,0 +1,67 @@
+using System.Reflection;
+
+namespace Lumora.Core;
+
+/// <summary>Every declared scene. It never changes, so apps may share one.</summary>
+public sealed class SceneTable
+{
+    private readonly Dictionary<string, (SceneEntry Entry, DeclaredGame Game)> _byName = [];
+
+    public SceneTable(IEnumerable<IGame> games)
+    {
+        Games = [.. games.Select(game => new DeclaredGame(game))];
+        foreach (var game in Games)
+        foreach (var entry in game.Scenes)
+        {
+            if (!_byName.TryAdd(entry.Name, (entry, game)))
+                throw new InvalidOperationException($"The scene \"{entry.Name}\" is declared twice.");
+        }
+        Entries = [.. Games.SelectMany(game => game.Scenes)];
+        Config = new() { Configs = [.. Entries.Select(ToConfig)] };
+    }
+
+    public static SceneTable Current =>
+        Runtime.Current.Find<SceneTable>() ?? throw new InvalidOperationException("No scene table is installed.");
+
+    public IReadOnlyList<DeclaredGame> Games { get; }
+    public IReadOnlyList<SceneEntry> Entries { get; }
+    public NativeSceneConfig Config { get; }
+
+    /// <summary>The declaration of the active scene, if it has one.</summary>
+    public static SceneEntry? ActiveEntry => Runtime.Current.Find<SceneTable>()?.Find(Scenes.Active.Name);
+
+    /// <summary>The public declarations of the assemblies, in a stable order.</summary>
+    public static IEnumerable<IGame> Discover(IEnumerable<Assembly> assemblies) =>
+        assemblies
+            .SelectMany(assembly => assembly.GetExportedTypes())
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IGame)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .Select(type => (IGame)Activator.CreateInstance(type)!);
+
+    public SceneEntry? Find(string scene) => _byName.GetValueOrDefault(scene).Entry;
+
+    public DeclaredGame GameOf(string scene) => _byName[scene].Game;
+
+    /// <summary>Makes this the running app's table and its scenes loadable.</summary>
+    public void Install()
+    {
+        Runtime.Current.Set(this);
+        foreach (var entry in Entries)
+            Scenes.Register(entry.Name, entry.Build);
+    }
+
+    private NativeSceneConfig.Config ToConfig(SceneEntry entry)
+    {
+        var game = GameOf(entry.Name);
+        return new(
+            entry.Title,
+            entry.Name,
+            game.PackageName,
+            entry.Name,
+            game.PackageName,
+            entry.Category,
+            entry.PlaysMusic,
+            entry.NeedsGamepad
+        );
+    }
+}

@@ -1,0 +1,82 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class AnimationTests : IDisposable
+{
+    private readonly Runtime _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+            for (var step = 0; step < 1000; step++)
+                Assert.True(
+                    MathF.Abs(ease.At((step + 1) / 1000f) - ease.At(step / 1000f)) < 0.05f,
+                    $"{ease} at {step}"
+                );
+    }
+
+    [Fact]
+    public void Tweens_on_two_axes_combine_and_read_their_start_after_the_delay()
+    {
+        var (node, completed) = (new Node(), 0);
+        node.TweenX(10, 1);
+        node.TweenY(4, 0.5f).Eased(Ease.Linear).Delayed(0.25f).OnComplete(() => completed++);
+        node.At(0, 2);
+        _app.StepSeconds(0.5f);
+        Assert.Equal(7.5f, node.Position.X, 3);
+        Assert.Equal(3, node.Position.Y, 3);
+        _app.StepSeconds(1);
+        Assert.Equal((new Vector3(10, 4, 0), 1, false), (node.Position, completed, node.IsTweening));
+    }
+
+    [Fact]
+    public void A_looping_sequence_repeats_its_moves_and_calls()
+    {
+        var (node, calls) = (new Node(), new List<float>());
+        new Sequence(node)
+            .Call(() => calls.Add(node.Position.X))
+            .Append(node.TweenX(1, 0.5f))
+            .Join(node.TweenY(1, 0.25f))
+            .Pause(0.5f)
+            .Append(node.TweenX(5, 0.5f))
+            .Call(() => calls.Add(node.Position.X))
+            .Looped(2);
+        _app.StepSeconds(4);
+        Assert.Equal([0, 5, 0, 5], calls);
+    }
+
+    [Fact]
+    public void Killing_all_spares_the_shell_and_overlapping_punches_leave_no_trace()
+    {
+        var (game, shell) = (new Node(), new Node());
+        shell.KeepAcrossScenes();
+        game.TweenX(1, 0.1f);
+        shell.TweenX(1, 0.1f);
+        Tweens.KillAll();
+        game.PunchScale();
+        _app.StepSeconds(0.1f);
+        game.PunchScale();
+        _app.StepSeconds(1);
+        Assert.Equal((0, 1), (game.Position.X, shell.Position.X));
+        Assert.Equal(1, game.LocalScale.X, 4);
+    }
+
+    [Fact]
+    public void A_trigger_plays_a_clip_once_with_its_event_and_returns()
+    {
+        var (node, shots) = (new Node(), 0);
+        var idle = new AnimationClip("idle", 1, loops: true);
+        var shoot = new AnimationClip("shoot", 0.5f) { Next = "idle" }
+            .Position(node, (0, Vector3.Zero), (0.5f, Vector3.Up))
+            .Event(0.2f, () => shots++);
+        var animator = node.Add(new Animator(idle, shoot).OnTrigger("Shoot", "shoot"));
+        animator.SetTrigger("Shoot");
+        _app.StepSeconds(0.25f);
+        Assert.Equal(("shoot", 1), (animator.State, shots));
+        Assert.Equal(0.5f, animator.NormalizedTime, 3);
+        _app.StepSeconds(2);
+        Assert.Equal(("idle", 1, Vector3.Up), (animator.State, shots, node.Position));
+    }
+}

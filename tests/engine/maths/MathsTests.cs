@@ -1,0 +1,32 @@
+namespace Lumora.Engine.Tests;
+
+public sealed class MathsTests
+{
+    [Theory]
+    [InlineData(10, 20, 30, 10, 20, 30)]
+    [InlineData(0, 0, -90, 0, 0, 270)]
+    [InlineData(-30, 200, 0, 330, 200, 0)]
+    [InlineData(90, 40, 0, 90, 40, 0)]
+    public void Euler_angles_read_back_from_0_to_360(
+        float x,
+        float y,
+        float z,
+        float readX,
+        float readY,
+        float readZ
+    ) => Assert.True(Vector3.Distance(new(readX, readY, readZ), Quaternion.Euler(x, y, z).Angles) < 0.01f);
+
+    [Fact]
+    public void Euler_angles_apply_z_then_x_then_y() =>
+        Assert.True(Vector3.Distance(Vector3.Right, Quaternion.Euler(90, 90, 90).Rotate(Vector3.Right)) < 1e-5f);
+
+    [Fact]
+    public void Integer_ranges_are_half_open_and_a_seed_repeats()
+    {
+        var (first, second) = (new RandomSource(7), new RandomSource(7));
+        var drawn = Enumerable.Range(0, 200).Select(_ => first.Range(-1, 2)).ToList();
+        Assert.Equal([-1, 0, 1], drawn.Distinct().Order());
+        Assert.Equal(drawn, drawn.Select(_ => second.Range(-1, 2)).ToList());
+        Assert.Equal(3, first.Range(3, 3));
+    }
+}
