@@ -12,6 +12,7 @@ internal sealed class GreyCurve
     private const byte SolidAlpha = 200;
     private const float Darkest = 0.36f;
     private const float LeastMedian = 0.8f;
+    private const float LeastMean = 0.74f;
 
     // Narrower ranges are not stretched further: faint shading would turn into stripes.
     private const float LeastRange = 0.3f;
@@ -28,15 +29,18 @@ internal sealed class GreyCurve
         var median = LevelAt(0.5f);
         var medianGrey = Maths.Lerp(1, LeastMedian, (high - median) / LeastRange * 2);
         var low = MathF.Min(LevelAt(0.01f), median - LeastRange);
-        for (var i = 0; i < _table.Length; i++)
-        {
-            var level = i / 255f;
-            var grey =
+        float DepthOf(float level) =>
+            1
+            - (
                 level <= median
                     ? Maths.Lerp(Darkest, medianGrey, Maths.InverseLerp(low, median, level))
-                    : Maths.Lerp(medianGrey, 1, Maths.InverseLerp(median, high, level));
-            _table[i] = (byte)(grey * 255 + 0.5f);
-        }
+                    : Maths.Lerp(medianGrey, 1, Maths.InverseLerp(median, high, level))
+            );
+
+        // A picture with large dark parts gives up some contrast for brightness.
+        var contrast = MathF.Min(1, (1 - LeastMean) / levels.Select(DepthOf).DefaultIfEmpty().Average());
+        for (var i = 0; i < _table.Length; i++)
+            _table[i] = (byte)((1 - DepthOf(i / 255f) * contrast) * 255 + 0.5f);
     }
 
     public SKColorFilter NewFilter()
