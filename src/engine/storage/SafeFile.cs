@@ -6,8 +6,7 @@ public static class SafeFile
     /// <summary>A reader sees the old file or the new one, never a part of either. Makes the folder.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var draft = $"{path}.{Guid.NewGuid():N}.tmp";
+        var draft = DraftOf(path);
         try
         {
             File.WriteAllBytes(draft, bytes);
@@ -27,4 +26,30 @@ public static class SafeFile
         Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside.");
         File.Move(path, path + ".damaged", overwrite: true);
     }
+
+    /// <summary>An unused name beside <paramref name="path"/> to write under first. Makes the folder.</summary>
+    public static string DraftOf(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return $"{path}.{Guid.NewGuid():N}.tmp";
+    }
+
+    /// <summary>True when the file is gone afterwards.</summary>
+    public static bool TryDelete(string path) => !File.Exists(path) || Try(() => File.Delete(path));
+
+    /// <summary>False when the file system refuses the work.</summary>
+    public static bool Try(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -1,0 +1,5 @@
+namespace Lumora.Core;
+
+/// <summary>A value, or why there is none.</summary>
+internal readonly record struct Outcome<T>(T? Value, string Error = "")
+    where T : class;

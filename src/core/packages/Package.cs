@@ -1,0 +1,39 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Lumora.Core;
+
+/// <summary>The open scene's own data files, named as they lie in its data folder: "levels.json", "words/1.txt".</summary>
+public static class Package
+{
+    private static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private static AssetPackage Open =>
+        PackageShelf.Current.Open ?? throw new InvalidOperationException("This scene was not opened from a package.");
+
+    public static bool Exists(string name) => Open.Contains(name);
+
+    /// <summary>Null when there is no such file.</summary>
+    public static byte[]? Find(string name) => Open.Read(name);
+
+    public static byte[] ReadBytes(string name) =>
+        Find(name) ?? throw new FileNotFoundException($"The package {Open.Name} has no file \"{name}\".", name);
+
+    public static string ReadText(string name) => Transfer.Decode(ReadBytes(name));
+
+    /// <summary>Members match whatever their letter case; enums may be written by name.</summary>
+    public static T ReadJson<T>(string name) =>
+        JsonSerializer.Deserialize<T>(ReadText(name), JsonOptions) ?? throw new JsonException($"{name} is empty.");
+
+    /// <summary>The full names of the files in a folder and below it, in ordinal order.</summary>
+    public static IReadOnlyList<string> Files(string folder = "")
+    {
+        var prefix = folder == "" ? "" : folder.TrimEnd('/') + "/";
+        return [.. Open.FileNames.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
+    }
+}

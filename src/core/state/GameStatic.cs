@@ -1,0 +1,165 @@
+namespace Lumora.Core;
+
+/// <summary>The login and play state that every scene shares. It lasts for the run; nothing here is stored.</summary>
+public static class GameStatic
+{
+    public static bool IsLogin
+    {
+        get => State.IsLogin;
+        set => State.IsLogin = value;
+    }
+
+    /// <summary>Whether a game shows its own start menu, rather than starting at once.</summary>
+    public static bool IsGameMain
+    {
+        get => State.IsGameMain;
+        set => State.IsGameMain = value;
+    }
+
+    /// <summary>While set, a game cannot reload its own scene.</summary>
+    public static bool IsGameVRPause
+    {
+        get => State.IsGameVRPause;
+        set => State.IsGameVRPause = value;
+    }
+
+    /// <summary>Whether the in-app web page is shown upright.</summary>
+    public static bool IsPortrait
+    {
+        get => State.IsPortrait;
+        set => State.IsPortrait = value;
+    }
+
+    /// <summary>A web page is showing, so the panel stack leaves the back key alone.</summary>
+    public static bool IsSetActiveRequest
+    {
+        get => State.IsSetActiveRequest;
+        set => State.IsSetActiveRequest = value;
+    }
+
+    /// <summary>The user has accepted the software declaration.</summary>
+    public static bool IsMyUserStatement
+    {
+        get => State.IsMyUserStatement;
+        set => State.IsMyUserStatement = value;
+    }
+
+    /// <summary>The analytics layer has been initialised in this run.</summary>
+    public static bool IsInitAd
+    {
+        get => State.IsInitAd;
+        set => State.IsInitAd = value;
+    }
+
+    /// <summary>The vision archive has shown its teacher prompt in this run.</summary>
+    public static bool IsPopTeacher
+    {
+        get => State.IsPopTeacher;
+        set => State.IsPopTeacher = value;
+    }
+
+    /// <summary>A start-up popup was closed; no other shows in this run.</summary>
+    public static bool IsAdvertisement
+    {
+        get => State.IsAdvertisement;
+        set => State.IsAdvertisement = value;
+    }
+
+    /// <summary>0 to 2 select easy to hard; 3 or more let a game ask.</summary>
+    public static int GameTrainDifficulty
+    {
+        get => State.GameTrainDifficulty;
+        set => State.GameTrainDifficulty = value;
+    }
+
+    /// <summary>0 both eyes, 1 the left eye only, 2 the right eye only.</summary>
+    public static int VRCameraModel
+    {
+        get => State.VRCameraModel;
+        set => State.VRCameraModel = value;
+    }
+
+    public static string? User_token
+    {
+        get => State.User_token;
+        set => State.User_token = value;
+    }
+
+    public static string? User_phone
+    {
+        get => State.User_phone;
+        set => State.User_phone = value;
+    }
+
+    /// <summary>The grating chosen on the grating settings screen.</summary>
+    public static string? RasterId
+    {
+        get => State.RasterId;
+        set => State.RasterId = value;
+    }
+
+    /// <summary>The address that the in-app web page opens.</summary>
+    public static string? VistrelViewUrl
+    {
+        get => State.VistrelViewUrl;
+        set => State.VistrelViewUrl = value;
+    }
+
+    /// <summary>The display name of the grating that the next training draws.</summary>
+    public static string? RasterCNName
+    {
+        get => State.RasterCNName;
+        set => State.RasterCNName = value;
+    }
+
+    /// <summary>The scene to return to when a training or a sub-screen ends; empty for the start scene.</summary>
+    public static string PackageName
+    {
+        get => State.PackageName;
+        set => State.PackageName = value;
+    }
+
+    public static UpdateMode UpdateMode
+    {
+        get => State.UpdateMode;
+        set => State.UpdateMode = value;
+    }
+
+    public static InputModel InputModel
+    {
+        get => State.InputModel;
+        set => State.InputModel = value;
+    }
+
+    public static ChannelType ChannelType
+    {
+        get => State.ChannelType;
+        set => State.ChannelType = value;
+    }
+
+    private static Values State => Runtime.Current.Get<Values>();
+
+    private sealed class Values
+    {
+        public bool IsLogin;
+        public bool IsGameMain = true;
+        public bool IsGameVRPause;
+        public bool IsPortrait;
+        public bool IsSetActiveRequest;
+        public bool IsMyUserStatement;
+        public bool IsInitAd;
+        public bool IsPopTeacher;
+        public bool IsAdvertisement;
+        public int GameTrainDifficulty = 1;
+        public int VRCameraModel;
+        public string? User_token;
+        public string? User_phone;
+        public string? RasterId;
+        public string? VistrelViewUrl;
+        public string? RasterCNName;
+        public string PackageName = "";
+        public UpdateMode UpdateMode = UpdateMode.OfflinePlayMode;
+        public InputModel InputModel;
+        public ChannelType ChannelType;
+    }
+}

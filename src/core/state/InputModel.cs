@@ -1,0 +1,13 @@
+namespace Lumora.Core;
+
+/// <summary>The devices that <see cref="InputTool"/> listens to.</summary>
+public enum InputModel
+{
+    /// <summary>Keys and mouse.</summary>
+    Keyboard,
+    Gamepad,
+
+    /// <summary>No buttons: the game reads touches itself.</summary>
+    Touch,
+    Both,
+}

@@ -1,0 +1,40 @@
+namespace Lumora.Core;
+
+/// <summary>Sends errors to the log store: only with the user's consent, and each message once in a scene.</summary>
+public sealed class EngoLogManager : Singleton<EngoLogManager>
+{
+    // The report travels in the address, and servers refuse one of more than about 8 KB.
+    private const int MaxMessageLength = 300;
+    private const int MaxStackTraceLength = 1800;
+
+    private readonly HashSet<string> _sent = [];
+
+    /// <summary>Whether a log entry is an error that the user has agreed to report.</summary>
+    public static bool IsReportable(LogEntry entry) => entry.IsError && GameStatic.IsMyUserStatement;
+
+    public void AddLogData(string logData) => _sent.Add(logData);
+
+    public bool IsHaveLogData(string logData) => _sent.Contains(logData);
+
+    public void ClearLogData() => _sent.Clear();
+
+    /// <summary>Takes any log entry, and uploads it if it is reportable and new.</summary>
+    public void Report(LogEntry entry)
+    {
+        if (!IsReportable(entry) || IsHaveLogData(entry.Message))
+            return;
+        AddLogData(entry.Message);
+        var query = WebTessik.Query([
+            new("Phone", GameStatic.User_phone ?? ""),
+            new("SceneName", UtilityTool.ScenesUtility.GetActiveScene),
+            new("Message", Excerpt(entry.Message, MaxMessageLength)),
+            new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),
+            new("VersionOS", VersionOSManager.GetInstance().VersionStart),
+        ]);
+        var request = new HttpFromConfig("Engo报错日志", query);
+        Log.Warning("Editor调试:" + request.Url);
+        CorvixWeb.GetDate(request);
+    }
+
+    private static string Excerpt(string text, int maxLength) => string.Concat(Secrets.Hide(text).Take(maxLength));
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Lumora.Core;
+
+/// <summary>Collects the presses on the main screens' buttons, and sends them to the backend.</summary>
+public sealed class OnClickLogManager : Singleton<OnClickLogManager>
+{
+    // The backend reads the day before the month.
+    private const string TimeFormat = "yyyy//dd//MM HH:mm:ss";
+
+    private readonly List<ClickLog> _waiting = [];
+    private readonly List<ClickLog> _posting = [];
+
+    public sealed record ClickLog(string ChinaName, string ButtonName, string ClickTime);
+
+    public sealed record Data(IReadOnlyList<ClickLog> ClickLog);
+
+    /// <summary>Posts a click log; <paramref name="accepted"/> runs if the backend takes it.</summary>
+    public static Task PostClickLoge(string clickLogInfo, Action? accepted) =>
+        WebTessik.PostJson(
+            new("点击日志\n", HttpsConfig.FormalUrl + ApiPaths.ClickLog, reply => reply.EventCallback?.Invoke())
+            {
+                ToJson = ApiJson.Write(new HomePageConfig.ClickLogPlugin { clickLogInfo = clickLogInfo }),
+                EventCallback = accepted,
+                OutlivesScene = true,
+            }
+        );
+
+    public void AddLogData(string chinaName, string buttonName) =>
+        _waiting.Add(new(chinaName, buttonName, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture)));
+
+    /// <summary>Every press that the backend has not accepted yet.</summary>
+    public string Json() => ApiJson.Write(new Data([.. _posting, .. _waiting]));
+
+    /// <summary>Sends the presses so far. If that fails they go with the next ones.</summary>
+    public void ClearLogData()
+    {
+        // One post at a time, so that no press is sent twice.
+        if (_waiting.Count > 0 && _posting.Count == 0)
+            Post().Forget();
+    }
+
+    private async Task Post()
+    {
+        _posting.AddRange(_waiting);
+        _waiting.Clear();
+        await PostClickLoge(Json(), accepted: _posting.Clear);
+        _waiting.InsertRange(0, _posting);
+        _posting.Clear();
+    }
+}

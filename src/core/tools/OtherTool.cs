@@ -1,0 +1,68 @@
+using System.Globalization;
+
+namespace Lumora.Core;
+
+/// <summary>What screens and games ask of the shell without knowing it.</summary>
+public static class OtherTool
+{
+    private const string LoginScene = "LoginRegist";
+    private const string HistoryKeySuffix = "History";
+
+    /// <summary>Shows a short tip in the status bar, and logs it.</summary>
+    public static void TipWarning(string text)
+    {
+        Log.Warning(Secrets.Hide(text));
+        IShell.Current?.StatusBarTip(text);
+    }
+
+    /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>
+    public static bool IsBackLoginRegist()
+    {
+        if (GameStatic.IsLogin)
+            return true;
+        TipWarning("需要登录才能查看呦！\n正在为你跳转登录界面！");
+        IShell.Current?.UpdatePackage(LoginScene);
+        return false;
+    }
+
+    /// <summary>Opens a web page or a configured link outside the app; when it cannot, a tip says so.</summary>
+    public static bool OpenLink(string? link)
+    {
+        if (Links.Open(link, AppSettings.Current.ConfiguredLinks()))
+            return true;
+        TipWarning(string.IsNullOrWhiteSpace(link) ? "这个链接还没有设置哦！" : "这个链接暂时打不开！");
+        return false;
+    }
+
+    /// <summary>Whether a download is cached; <paramref name="savePath"/> is its cache file either way.</summary>
+    public static bool IsFileExists(string url, DownloadFileType fileType, out string savePath) =>
+        File.Exists(savePath = FileCache.PathOf(url, fileType));
+
+    /// <summary>The URL that loads a cache file.</summary>
+    public static string GetPlatSavePath(string savePath) => WebRequest.UrlOfFile(savePath);
+
+    /// <summary>Shortens a number for display: 1550 becomes "1.6K".</summary>
+    public static string ToKMB(int number) =>
+        number.ToString(
+            Math.Abs((long)number) switch
+            {
+                < 1_000 => "0",
+                < 1_000_000 => "0,.#K",
+                < 1_000_000_000 => "0,,.##M",
+                _ => "0,,,.###B",
+            },
+            CultureInfo.InvariantCulture
+        );
+
+    /// <summary>Logs a game's final score.</summary>
+    public static void SendScoresMessage(string score) => Log.Info(score);
+
+    /// <summary>Keeps the active scene's best score, and returns it.</summary>
+    public static string HistoryScore(int newScore)
+    {
+        var key = UtilityTool.ScenesUtility.GetActiveScene + HistoryKeySuffix;
+        if (newScore > Prefs.GetInt(key))
+            Prefs.SetInt(key, newScore);
+        return Prefs.GetInt(key).ToString(CultureInfo.InvariantCulture);
+    }
+}
