@@ -17,7 +17,7 @@ internal static class FloorProbe
         int[] indices = [0, 1, 2, 0, 2, 3];
         var batches = new DrawBatch[Layers];
         for (var i = 0; i < Layers; i++)
-            batches[i] = new(new(new Texture(width, height)), 0, indices.Length, 1, 1, false);
+            batches[i] = new(new(new Texture(width, height)), 0, indices.Length, 1, 1, null);
         var pass = new DrawPass
         {
             Viewport = Rect.Unit,

@@ -57,9 +57,13 @@ internal sealed unsafe class Gl
     public const int DepthStencilAttachment = 0x821A;
     public const int DepthAttachment = 0x8D00;
     public const int Depth = 0x1902;
-    public const int Depth32 = 0x8CAC;
+    public const int Depth16 = 0x81A5;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
+
+    private const int RendererName = 0x1F01;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     public readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
@@ -95,6 +99,7 @@ internal sealed unsafe class Gl
         byte,
         void>)Find("glColorMask");
     public readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
+    public readonly delegate* unmanaged<int, void> StencilMask = (delegate* unmanaged<int, void>)Find("glStencilMask");
     public readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
     public readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");
     public readonly delegate* unmanaged<int, int, int, void> StencilFunc = (delegate* unmanaged<
@@ -202,7 +207,22 @@ internal sealed unsafe class Gl
         Matrix4x4*,
         void>)Find("glUniformMatrix4fv");
 
+    /// <summary>Whether the processor does the drawing, for want of a graphics card or its driver.</summary>
+    public bool IsSoftware { get; } = ReadRenderer() is var name && SoftwareRenderers.Any(name.Contains);
+
+    /// <summary>For the bound texture.</summary>
+    public void SetSampling(int minify, int magnify, int wrap)
+    {
+        TexParameteri(Texture2D, MinifyFilter, minify);
+        TexParameteri(Texture2D, MagnifyFilter, magnify);
+        TexParameteri(Texture2D, WrapAcross, wrap);
+        TexParameteri(Texture2D, WrapUp, wrap);
+    }
+
     public void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
+
+    private static string ReadRenderer() =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(RendererName)) ?? "";
 
     private static nint Find(string name)
     {

@@ -72,10 +72,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         _sampling = (filter, _source.Repeats);
         var wrap = _source.Repeats ? Gl.Repeat : Gl.ClampToEdge;
-        _gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, filter);
-        _gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, _source.Smooth ? Gl.Linear : Gl.Nearest);
-        _gl.TexParameteri(Gl.Texture2D, Gl.WrapAcross, wrap);
-        _gl.TexParameteri(Gl.Texture2D, Gl.WrapUp, wrap);
+        _gl.SetSampling(filter, _source.Smooth ? Gl.Linear : Gl.Nearest, wrap);
         _gl.TexParameterf(Gl.Texture2D, Gl.LevelBias, filter == Gl.NearestLevel ? SharpnessBias : 0);
     }
 

@@ -10,14 +10,19 @@ internal sealed unsafe class Painter
     private readonly Gl _gl = new();
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
     private readonly TextureStore _textures;
-    private readonly SmoothBuffer _smooth;
+    private readonly SmoothBuffer? _multisampled;
+    private readonly EdgeFilter? _edgeFilter;
     private ShadowMap? _shadows;
     private (ShaderFeatures Features, bool Bent)? _inUse;
     private Vector2 _targetSize;
 
     public Painter()
     {
-        (_textures, _smooth) = (new(_gl), new(_gl));
+        _textures = new(_gl);
+        if (_gl.IsSoftware)
+            _edgeFilter = new(_gl);
+        else
+            _multisampled = new(_gl);
         Rlgl.EnableVertexArray(Rlgl.LoadVertexArray());
         var buffers = stackalloc uint[2];
         _gl.GenBuffers(2, buffers);
@@ -38,26 +43,20 @@ internal sealed unsafe class Painter
         Upload(Gl.VertexBuffer, frame.Vertices);
         Upload(Gl.IndexBuffer, frame.Indices);
 
-        // Multisampling doubles the cost of a software renderer, so it ends with the last pass that needs it.
-        var lastSmooth = LastPassWithSteps(frame);
-        var screen = lastSmooth < 0 ? 0 : _smooth.Sized(width, height);
+        var screen = _multisampled?.Sized(width, height) ?? 0;
         _gl.BindFramebuffer(Gl.Framebuffer, screen);
         _gl.Disable(Gl.ScissorTest);
         Clear(Engine.Color.Black, Gl.ColorBit);
-        for (var i = 0; i < frame.Passes.Length; i++)
+        foreach (ref readonly var pass in frame.Passes)
         {
-            var pass = frame.Passes[i];
             var batches = frame.Batches.Slice(pass.FirstBatch, pass.BatchCount);
             if (pass.SunView is { } sunView)
                 PaintShadows(sunView, batches);
             _targetSize = pass.Target?.Size ?? new(width, height);
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
             PaintPass(pass, batches);
-            if (i != lastSmooth)
-                continue;
-            _smooth.CopyToWindow();
-            screen = 0;
         }
+        _multisampled?.CopyToWindow();
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
@@ -91,23 +90,20 @@ internal sealed unsafe class Painter
             _gl.BufferData(buffer, items.Length * sizeof(T), address, Gl.StreamDraw);
     }
 
-    private int LastPassWithSteps(DrawFrame frame)
+    /// <summary>The last batch whose outline shows steps (-1 for none), and the area of all that do.</summary>
+    private (int Last, Rect Area) FindSteps(ReadOnlySpan<DrawBatch> batches)
     {
-        for (var i = frame.Passes.Length - 1; i >= 0; i--)
+        var (last, area) = (-1, default(Rect));
+        for (var i = 0; i < batches.Length; i++)
         {
-            ref readonly var pass = ref frame.Passes[i];
-            if (pass.Target is not null)
+            ref readonly var batch = ref batches[i];
+            if (batch.SlantedArea is not { } slanted)
                 continue;
-            foreach (ref readonly var batch in frame.Batches.Slice(pass.FirstBatch, pass.BatchCount))
-            {
-                var state = batch.State;
-                if (
-                    batch.Slanted && (state.Has(Solid) || state.Texture is null || _textures[state.Texture].HasHardEdge)
-                )
-                    return i;
-            }
+            if (batch.State is { Texture: { } texture } && !batch.State.Has(Solid) && !_textures[texture].HasHardEdge)
+                continue;
+            (last, area) = (i, last < 0 ? slanted : area.Union(slanted));
         }
-        return -1;
+        return (last, area);
     }
 
     private void PaintShadows(in Matrix4x4 sunView, ReadOnlySpan<DrawBatch> batches)
@@ -138,12 +134,20 @@ internal sealed unsafe class Painter
                 stale |= Gl.DepthBit | Gl.StencilBit;
         Clear(pass.Background.GetValueOrDefault(), stale);
 
+        var (lastStepped, steppedArea) = flipped || _edgeFilter is null ? (-1, default) : FindSteps(batches);
         _inUse = null;
-        foreach (ref readonly var batch in batches)
+        for (var i = 0; i < batches.Length; i++)
         {
+            ref readonly var batch = ref batches[i];
             SetArea(_gl.Scissor, batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport, flipped);
             Apply(batch.State, pass);
             DrawTriangles(batch);
+            if (i != lastStepped)
+                continue;
+            // Right away, so that the text and pictures that follow stay untouched.
+            SetArea(_gl.Scissor, steppedArea.Intersect(pass.Viewport), flipped);
+            _edgeFilter?.Apply(_targetSize);
+            _inUse = null;
         }
     }
 
@@ -177,7 +181,7 @@ internal sealed unsafe class Painter
             StencilUse.Lower => Gl.Decrement,
             _ => Gl.Keep,
         };
-        _gl.StencilFunc(Gl.Equal, state.StencilLevel, byte.MaxValue);
+        _gl.StencilFunc(Gl.Equal, state.StencilLevel, EdgeFilter.EdgeBit - 1);
         _gl.StencilOp(Gl.Keep, Gl.Keep, change);
     }
 

@@ -48,7 +48,12 @@ internal sealed unsafe class ShaderProgram
         #ifdef Shadowed
             vec3 reach = abs(fromSun - 0.5);
             float fade = clamp((0.5 - max(max(reach.x, reach.y), reach.z)) * 12.0, 0.0, 1.0);
-            result.rgb = mix(result.rgb, shaded, (1.0 - texture(shadows, fromSun)) * fade);
+            // Each pixel of a 2 x 2 block looks a little to one side and the block shares the answers: soft, for one look.
+            vec2 corner = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+            float sunlight = texture(shadows, fromSun + vec3(corner * 1.3, -1.25) * ShadowPixel);
+            sunlight -= dFdx(sunlight) * corner.x;
+            sunlight -= dFdy(sunlight) * corner.y;
+            result.rgb = mix(result.rgb, shaded, clamp(1.0 - sunlight, 0.0, 1.0) * fade);
         #endif
         #ifdef Textured
             result *= texture(picture, uv);
@@ -75,13 +80,19 @@ internal sealed unsafe class ShaderProgram
     {
         _gl = gl;
         var defines = Enum.GetValues<ShaderFeatures>().Where(one => (features & one) != 0);
-        var header = "#version 330\n" + string.Concat(defines.Select(one => $"#define {one}\n"));
-        _shader = Raylib.LoadShaderFromMemory(header + VertexSource, header + FragmentSource);
-        if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
-            throw new NotSupportedException($"The graphics driver refused the shader for {features}.");
+        var header = $"#version 330\n#define ShadowPixel (1.0 / {SunBox.Resolution}.0)\n" + string.Concat(defines.Select(one => $"#define {one}\n"));
+        _shader = Compile(header + VertexSource, header + FragmentSource);
         (_view, _projection, _sunView) = (Find("view"), Find("projection"), Find("sunView"));
         (_bend, _fogRange, _fogColor) = (Find("bend"), Find("fogRange"), Find("fogColor"));
         Raylib.SetShaderValue(_shader, Find("shadows"), ShadowUnit, ShaderUniformDataType.Int);
+    }
+
+    public static Shader Compile(string vertexSource, string fragmentSource)
+    {
+        var shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource);
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new NotSupportedException($"The graphics driver refused this shader:\n{fragmentSource}");
+        return shader;
     }
 
     public void Use(in DrawPass pass, bool bent)

@@ -17,11 +17,8 @@ internal sealed unsafe class ShadowMap
         gl.GenTextures(1, &name);
         Rlgl.ActiveTextureSlot(ShaderProgram.ShadowUnit);
         gl.BindTexture(Gl.Texture2D, name);
-        gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth32, Size, Size, 0, Gl.Depth, Gl.Float, null);
-        gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.Linear);
-        gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, Gl.Linear);
-        gl.TexParameteri(Gl.Texture2D, Gl.WrapAcross, Gl.ClampToEdge);
-        gl.TexParameteri(Gl.Texture2D, Gl.WrapUp, Gl.ClampToEdge);
+        gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, Size, Size, 0, Gl.Depth, Gl.Float, null);
+        gl.SetSampling(Gl.Linear, Gl.Linear, Gl.ClampToEdge);
         gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.ActiveTextureSlot(0);
         gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Lumora.Desktop;
 
-/// <summary>A multisampled stand-in for the window, for the part of a frame whose edges need smoothing.</summary>
+/// <summary>A multisampled stand-in for the window: how a graphics card smooths edges.</summary>
 internal sealed unsafe class SmoothBuffer(Gl gl)
 {
     private const int Samples = 4;

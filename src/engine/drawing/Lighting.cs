@@ -20,7 +20,7 @@ public sealed class Lighting
     public bool Shadows { get; set; } = true;
 
     /// <summary>The width of the area in front of the camera that has shadows; less makes them crisper.</summary>
-    public float ShadowRange { get; set; } = 50;
+    public float ShadowRange { get; set; } = 40;
 
     /// <summary>Takes the place of the cameras' background colour.</summary>
     public Sky? Sky { get; set; }

@@ -31,6 +31,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The point at the given shares of the width and height.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 
+    /// <summary>The smallest rectangle around both.</summary>
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

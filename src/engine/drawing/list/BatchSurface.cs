@@ -150,12 +150,16 @@ internal sealed partial class BatchSurface : IDrawSurface
 
         var state = new DrawState(texture, effects, Clip, Stencil, _stencilLevel);
         if (Batches.Count == _firstOpenBatch || Batches.Last.State != state)
-            Batches.Add(new(state, Indices.Count, 0, float.MaxValue, 0, false));
+            Batches.Add(new(state, Indices.Count, 0, float.MaxValue, 0, null));
         ref var batch = ref Batches.Last;
         batch.IndexCount += indices.Length;
         batch.LeastScale = MathF.Min(batch.LeastScale, footprint.LeastScale);
         batch.MostScale = MathF.Max(batch.MostScale, footprint.MostScale);
-        batch.Slanted |= footprint.Slanted;
+        if (footprint.Slanted && !_drawingMask)
+        {
+            var area = isModel ? _viewport : Covered(corners);
+            batch.SlantedArea = batch.SlantedArea?.Union(area) ?? area;
+        }
 
         var added = Indices.Extend(indices.Length);
         for (var i = 0; i < added.Length; i++)
