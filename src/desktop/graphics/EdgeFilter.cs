@@ -36,11 +36,11 @@ internal sealed unsafe class EdgeFilter
 
         """;
 
-    /// <summary>Two samples, each the mean of four pixels, rule out the plain areas that make up most of a picture.</summary>
+    /// <summary>Rules out plain areas with one sample a pixel: between them, a 2 x 2 block sees the 4 x 4 around it.</summary>
     private const string FindSource = """
         void main() {
-            float contrast = size(at(gl_FragCoord.xy + 0.5) - at(gl_FragCoord.xy - 0.5));
-            if (contrast + fwidth(contrast) < Threshold) discard;
+            vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+            if (size(fwidth(at(gl_FragCoord.xy + outwards))) < Threshold) discard;
             result = vec4(0.0);
         }
         """;

@@ -80,7 +80,9 @@ internal sealed unsafe class ShaderProgram
     {
         _gl = gl;
         var defines = Enum.GetValues<ShaderFeatures>().Where(one => (features & one) != 0);
-        var header = $"#version 330\n#define ShadowPixel (1.0 / {SunBox.Resolution}.0)\n" + string.Concat(defines.Select(one => $"#define {one}\n"));
+        var header =
+            $"#version 330\n#define ShadowPixel (1.0 / {SunBox.Resolution}.0)\n"
+            + string.Concat(defines.Select(one => $"#define {one}\n"));
         _shader = Compile(header + VertexSource, header + FragmentSource);
         (_view, _projection, _sunView) = (Find("view"), Find("projection"), Find("sunView"));
         (_bend, _fogRange, _fogColor) = (Find("bend"), Find("fogRange"), Find("fogColor"));

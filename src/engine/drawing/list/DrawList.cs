@@ -74,8 +74,8 @@ public sealed class DrawList
         };
         if (camera.Background is not null && lighting.Sky is { } sky)
         {
+            BeginPass(pass with { Background = sky.Horizon }, null);
             pass = pass with { Background = null };
-            BeginPass(pass, null);
             SkyShape.Draw(_surface, sky, camera, volume.Opening);
             EndPass();
         }

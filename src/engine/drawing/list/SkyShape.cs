@@ -1,6 +1,9 @@
 namespace Lumora.Engine;
 
-/// <summary>Draws a sky as a grid over the viewport (-1 to 1 each way), coloured by how high each corner looks.</summary>
+/// <summary>
+/// Draws a sky as a grid over the viewport (-1 to 1 each way), coloured by how high each corner looks. The viewport is
+/// already in the horizon's colour, so cells of that colour are left out.
+/// </summary>
 internal static class SkyShape
 {
     private const int Columns = 4;
@@ -23,11 +26,17 @@ internal static class SkyShape
                 ? share.Y
                 : rotation.Rotate(opening.At(share).WithZ(1)).Normalized.Y / FullHeight;
             grid[i] = new((share * 2 - Vector2.One).WithZ(0.5f), default, Color.Lerp(sky.Horizon, sky.Top, height));
-            if (row == Rows || column == Columns)
+        }
+        for (var i = 0; i < stride * Rows; i++)
+        {
+            if (i % stride == Columns || IsPlain(grid.Slice(i, 2), sky) && IsPlain(grid.Slice(i + stride, 2), sky))
                 continue;
             foreach (var corner in (ReadOnlySpan<int>)[i, i + stride, i + 1, i + 1, i + stride, i + stride + 1])
                 indices[count++] = corner;
         }
-        surface.Triangles(Texture.White, grid, indices, Color.White);
+        surface.Triangles(Texture.White, grid, indices[..count], Color.White);
     }
+
+    private static bool IsPlain(ReadOnlySpan<Vertex> pair, Sky sky) =>
+        pair[0].Color == sky.Horizon && pair[1].Color == sky.Horizon;
 }

@@ -1,0 +1,196 @@
+namespace Lumora.Engine.Tests.Drawing;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Sprite Tile = new(Texture.Painted(100, 100, _ => { }));
+
+    /// <summary>One triangle that faces a camera looking along z.</summary>
+    private static readonly Mesh Facet = new([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
+
+    private readonly Runtime _runtime = new();
+    private readonly DrawList _list = new();
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Fact]
+    public void Solids_come_first_then_layer_order_distance_and_age()
+    {
+        Camera.Flat();
+        Show(new SpriteRenderer(Tile, order: -5) { SortingLayer = 1 }).At(6, 0);
+        Show(new SpriteRenderer(Tile, order: 1)).At(5, 0, 9);
+        Show(new SpriteRenderer(Tile)).At(3, 0);
+        Show(new SpriteRenderer(Tile)).At(4, 0);
+        Show(new SpriteRenderer(Tile)).At(2, 0, 1);
+        Show(new MeshRenderer(Facet) { SortingOrder = 9 }).At(1, 0);
+
+        var frame = _list.Build();
+
+        Assert.Equal([1, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f], new[] { 0, 3, 7, 11, 15, 19 }.Select(XOf(frame)));
+        Assert.Equal(2, frame.Batches.Length);
+        Assert.Equal(DrawEffects.TestsDepth, frame.Batches[1].State.Effects);
+    }
+
+    [Fact]
+    public void Cameras_draw_textures_first_then_by_depth_and_only_what_they_see()
+    {
+        var top = Camera.Flat();
+        (top.Depth, top.LayerMask) = (1, Layers.Mask(8));
+        Camera.Flat().LayerMask = Layers.Mask(0);
+        var mirror = Camera.Flat().At(50, 0, -10);
+        (mirror.Depth, mirror.Target) = (7, new(64, 64));
+        foreach (var (x, layer) in new[] { (1, 8), (2, 0), (50, 0), (20, 0) })
+            Show(new SpriteRenderer(Tile)).At(x + 0.5f, 0).OnLayer(layer);
+
+        var frame = _list.Build();
+
+        Assert.Equal(12, frame.Vertices.Length);
+        Assert.Equal([50f, 2, 1], new[] { 0, 4, 8 }.Select(XOf(frame)));
+        Assert.Same(mirror.Target, frame.Passes[0].Target);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_point_is_drawn_where_the_camera_says_it_is(bool orthographic, bool fillsWindow)
+    {
+        Display.IsPortrait = true;
+        var camera = Camera.Perspective(new(3, 4, -9), Vector3.Zero);
+        (camera.Orthographic, camera.FillsWindow, camera.Viewport) = (orthographic, fillsWindow, new(0.5f, 0, 0.5f, 1));
+        var point = new Vector3(1, -2, 0.5f);
+
+        var pass = _list.Build().Passes[0];
+
+        var clip = Vector4.Transform(point, pass.View * pass.Projection);
+        var drawn = Display.Visible.At(pass.Viewport.At((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2));
+        Assert.InRange(Vector2.Distance(camera.WorldToScreen(point).XY, drawn), 0, 0.1f);
+        Assert.Equal(fillsWindow, pass.Viewport.Right > 0.99f);
+    }
+
+    [Fact]
+    public void Sliced_sprites_keep_their_border_and_tiles_are_cut_at_the_edge()
+    {
+        Camera.Flat();
+        var corner = Tile with { Pivot = Vector2.Zero, Border = 25 };
+        var sprite = Show(new SpriteRenderer(corner) { Size = new(4, 1) });
+        Assert.Equal([0, 0.25f, 3.75f, 4], Enumerable.Range(0, 4).Select(XOf(_list.Build())));
+
+        // The stretched middle must not ask for a larger picture: 72 real pixels a unit, 100 of the texture's.
+        Assert.Equal(0.72f, _list.Build().Batches[0].MostScale, 0.001f);
+
+        (sprite.Mode, sprite.Size, sprite.FlipX) = (SpriteMode.Tiled, new(2.5f, 1), true);
+        var vertices = _list.Build().Vertices;
+        Assert.Equal((12, -2.5f, 0.5f), (vertices.Length, vertices[^1].Position.X, vertices[^1].Uv.X));
+        Assert.Equal(-2.5f, sprite.Bounds.Min.X);
+    }
+
+    [Fact]
+    public void Light_never_leaks_into_the_other_eyes_channels_and_mirroring_keeps_the_front()
+    {
+        Camera.Flat();
+        Lighting.Current.SunDirection = Vector3.Forward;
+        Show(new MeshRenderer(Facet, Color.Red)).Scaled(-2, 1);
+
+        var frame = _list.Build();
+
+        var (lit, shaded) = (frame.Vertices[0].Color, frame.Vertices[0].Shaded);
+        Assert.Equal(0xFF000000, lit & 0xFFFFFF00);
+        Assert.InRange(shaded & 0xFF, 100u, (lit & 0xFF) - 50);
+        Assert.Equal([2, 1, 0], frame.Indices.ToArray());
+    }
+
+    [Fact]
+    public void A_renderer_that_throws_inside_masks_and_clips_does_not_harm_the_next()
+    {
+        var errors = new List<LogEntry>();
+        Log.Written += errors.Add;
+        Show(
+            new Overlay(surface =>
+            {
+                surface.PushClip(new(0, 0, 960, 1080));
+                surface.PushClip(new(480, 0, 1440, 540));
+                for (var depth = 0; depth < 2; depth++)
+                {
+                    surface.BeginMask();
+                    surface.Quad(Tile.Texture, new(0, 0, 900, 900), Rect.Unit, Color.Clear);
+                    surface.EndMask();
+                }
+                surface.Quad(Texture.White, new(0, 0, 900, 900), Rect.Unit, Color.Red);
+                surface.Quad(Tile.Texture, new(0, 600, 900, 100), Rect.Unit, Color.Red);
+                throw new InvalidOperationException();
+            })
+        );
+        Show(new Overlay(surface => surface.Quad(Texture.White, Rect.Unit, Rect.Unit, Color.Red)));
+
+        var states = _list.Build().Batches.ToArray().Select(batch => batch.State).ToArray();
+
+        Assert.Single(errors);
+        Assert.Equal(
+            ["Raise 0", "Raise 1", "Match 2", "Lower 2", "Lower 1", "Off 0"],
+            states.Select(state => $"{state.Stencil} {state.StencilLevel}")
+        );
+        Assert.InRange(Vector2.Distance(new(0.25f, 0.5f), states[2].Clip!.Value.Size), 0, 0.001f);
+        Assert.Null(states[^1].Clip);
+    }
+
+    [Fact]
+    public void Visibility_notices_follow_the_view_and_the_bend_of_the_world()
+    {
+        Camera.Perspective(Vector3.Zero, Vector3.Forward);
+        var notices = new List<string>();
+        var thing = Show(new MeshRenderer(Facet)).At(80, 0, 50);
+        thing.Node.Add(
+            new VisibilityWatcher(thing)
+            {
+                BecameVisible = () => notices.Add("in"),
+                BecameInvisible = () => notices.Add("out"),
+            }
+        );
+        _runtime.Step();
+        Assert.Empty(notices);
+
+        Lighting.Current.Bend = new(-0.03f, 0);
+        _runtime.StepSeconds(0.1f);
+        thing.At(0, 0, -5);
+        _runtime.StepSeconds(0.1f);
+        Assert.Equal(["in", "out"], notices);
+    }
+
+    [Fact]
+    public void Building_a_steady_scene_allocates_nothing()
+    {
+        Camera.Perspective(new(0, 2, -10), Vector3.Zero);
+        Lighting.Current.Outdoors(Color.Blue, Color.White);
+        var mask = Show(new SpriteMask(Tile));
+        for (var i = 0; i < 50; i++)
+        {
+            Show(new SpriteRenderer(Tile with { Border = 9 }, order: -i) { Mask = mask });
+            Show(new MeshRenderer(Facet)).At(0, 0, i % 7);
+        }
+        _list.Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Build();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static Vertex Corner(float x, float y) => new(new(x, y, 0), default, Color.White, Vector3.Back);
+
+    private static Func<int, float> XOf(DrawFrame frame)
+    {
+        var vertices = frame.Vertices.ToArray();
+        return index => vertices[index].Position.X;
+    }
+
+    private static T Show<T>(T component)
+        where T : Component => Scenes.Active.Add(component);
+
+    private sealed class Overlay(Action<IDrawSurface> draw) : Renderer
+    {
+        public override Bounds LocalBounds => default;
+        public override bool IsOverlay => true;
+
+        public override void Draw(IDrawSurface surface) => draw(surface);
+    }
+}

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Tests.Drawing;
+
+public sealed class PictureTests
+{
+    [Fact]
+    public void A_growing_picture_is_repainted_seldom_and_ends_at_its_exact_size()
+    {
+        var scale = new RasterScale(200, 100);
+
+        var growing = Enumerable.Range(1, 100).Select(step => scale.Follow(step * 0.02f)).ToArray();
+        var resting = Enumerable.Range(0, 60).Select(_ => scale.Follow(2)).ToArray();
+
+        Assert.InRange(growing.Distinct().Count(), 2, 7);
+        Assert.Equal((400, 200), resting[^1]);
+        Assert.InRange(scale.Follow(1000).Width, 2048, 4096);
+    }
+
+    [Fact]
+    public void A_blur_spreads_only_the_sprites_own_region_and_keeps_its_place()
+    {
+        var sheet = Texture.Painted(
+            40,
+            80,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Blue);
+                using var red = new SKPaint { Color = SKColors.Red };
+                canvas.DrawRect(0, 0, 40, 40, red);
+            }
+        );
+
+        var blurred = new Sprite(sheet) { Region = new(0, 40, 40, 40), Pivot = Vector2.Zero }.Blurred(4);
+
+        var corner = Vector2.Round(blurred.Pivot * blurred.Region.Size);
+        var rim = blurred.Texture.GetPixel((int)corner.X + 20, (int)corner.Y);
+        Assert.Equal(Color.Red, rim.WithAlpha(1));
+        Assert.InRange(rim.A, 0.4f, 0.65f);
+    }
+}

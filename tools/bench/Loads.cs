@@ -1,0 +1,41 @@
+namespace Lumora.Bench;
+
+/// <summary>The scenes that the benchmark times.</summary>
+internal static class Loads
+{
+    private static readonly string[] Fruit = ["watermelon", "lemon", "grapes", "strawberry"];
+
+    /// <summary>Pictures of four kinds, mixed, each some 30 pixels wide and moving by itself.</summary>
+    public static void Sprites(Scene scene, int count)
+    {
+        Camera.Flat(5, Color.Hex(0x26335C));
+        for (var i = 0; i < count; i++)
+        {
+            var picture = scene.Add(new SpriteRenderer(Pictures.Get(Fruit[i % Fruit.Length]))).Scaled(0.4f);
+            picture.At(Rng.Range(-8f, 8f), Rng.Range(-4.5f, 4.5f)).Node.Add(new Drifter(i, Vector3.UnitZ));
+        }
+    }
+
+    /// <summary>Tumbling cubes of as many colours over a floor, with sky, fog and shadows.</summary>
+    public static void Cubes(Scene scene, int count)
+    {
+        Camera.Perspective(new(0, 12, -22), Vector3.Zero);
+        Lighting.Current.Outdoors(Color.Hex(0x4FB0F5), Color.Hex(0xDDF2FF));
+        scene.Add(new MeshRenderer(Meshes.Cube, Color.Hex(0x86D36E))).At(0, -0.5f, 0).Scaled(300, 1, 300);
+        for (var i = 0; i < count; i++)
+        {
+            var cube = scene.Add(new MeshRenderer(Meshes.Cube, Color.Hsv(i * 0.013f, 0.6f, 1))).Scaled(0.5f);
+            cube.At(Rng.Range(-14f, 14f), Rng.Range(0.5f, 4f), Rng.Range(-8f, 16f))
+                .Node.Add(new Drifter(i, Vector3.One));
+        }
+    }
+
+    private sealed class Drifter(float phase, Vector3 spin) : Component
+    {
+        protected override void OnUpdate()
+        {
+            Node.Position2D += Vector2.FromAngle(phase + Time.Elapsed * 180) * Time.DeltaTime;
+            Node.Rotate(spin.X, spin.Y, spin.Z);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using Lumora.Bench;
+
+// Usage: bench [FOLDER], where FOLDER gets a picture of each load. Times are in multiples of the floor.
+(string Name, Action<Scene> Build)[] loads =
+[
+    ("sprites-200", scene => Loads.Sprites(scene, 200)),
+    ("sprites-2000", scene => Loads.Sprites(scene, 2_000)),
+    ("sprites-20000", scene => Loads.Sprites(scene, 20_000)),
+    ("cubes-200", scene => Loads.Cubes(scene, 200)),
+    ("cubes-1000", scene => Loads.Cubes(scene, 1_000)),
+    ("cubes-2000", scene => Loads.Cubes(scene, 2_000)),
+    ("cubes-20000", scene => Loads.Cubes(scene, 20_000)),
+];
+
+using var window = new Window();
+Console.WriteLine($"{"load", -16}{"floor ms", 10}{"median", 10}{"95 %", 10}{"update", 10}{"bytes", 10}");
+foreach (var (name, build) in loads)
+{
+    var result = Measurement.Of(window, build);
+    Console.WriteLine(
+        $"{name, -16}{result.FloorMs, 10:F2}{result.Median, 10:F2}{result.Slow, 10:F2}{result.Update, 10:F2}{result.Bytes, 10}"
+    );
+    if (args is [var folder])
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), window.Capture().EncodePng());
+}
