@@ -21,6 +21,9 @@ public static class ContentPaths
     public const string PlaceholderVideo = VideoFolder + "Model/NotDone.mp4";
     public const string WarmEyesVideo = VideoFolder + "Model/WarmEyes.mp4";
 
+    /// <summary>An in-app page whose buttons send each of the four page messages.</summary>
+    public const string HelpPage = "/Pages/help.html";
+
     /// <summary>The zone's animal on the home page.</summary>
     public static string ZonePicture(Zone zone) => $"{GifFolder}{zone}Char.gif";
 

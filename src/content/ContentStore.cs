@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+
+namespace Lumora.Content;
+
+/// <summary>
+/// Makes content files when they are first asked for and keeps them on disk. Any number of stores and processes may
+/// share one folder: files appear whole, and each build of the recipes has a subfolder of its own.
+/// </summary>
+public sealed class ContentStore
+{
+    private const string BuildFolderPrefix = "build-";
+    private static readonly TimeSpan UnusedBuildLifetime = TimeSpan.FromDays(2);
+    private static readonly IReadOnlyList<IContentSource> BuiltIn = Discovery.CreateAll<IContentSource>(
+        typeof(ContentStore).Assembly
+    );
+
+    private readonly string _folder;
+    private readonly Dictionary<string, Recipe> _recipes;
+    private readonly ConcurrentDictionary<string, Lazy<Task>> _making = new();
+
+    public ContentStore(string folder, Catalogue catalogue, IReadOnlyList<IContentSource> furtherSources)
+    {
+        IContentSource[] sources = [.. BuiltIn, .. furtherSources];
+        _recipes = sources.SelectMany(source => source.Recipes(catalogue)).ToDictionary(recipe => recipe.Path);
+        _folder = Path.Combine(folder, BuildFolderPrefix + BuildOf(sources));
+    }
+
+    public IEnumerable<string> Paths => _recipes.Keys;
+
+    /// <summary>The file on disk for a content path; null when no recipe makes it.</summary>
+    public async Task<string?> GetFile(string path)
+    {
+        if (!_recipes.TryGetValue(path, out var recipe))
+            return null;
+        var file = Path.Combine(_folder, Fingerprint.Of($"{path}|{recipe.Inputs}") + Path.GetExtension(path));
+        if (File.Exists(file))
+            return file;
+        var making = _making.GetOrAdd(
+            file,
+            _ => new(() => Task.Factory.StartNew(() => Make(recipe, file), TaskCreationOptions.LongRunning))
+        );
+        try
+        {
+            await making.Value.ConfigureAwait(false);
+            return file;
+        }
+        finally
+        {
+            _making.TryRemove(new(file, making));
+        }
+    }
+
+    // A module's version id changes whenever its code or embedded files do.
+    private static string BuildOf(IEnumerable<IContentSource> sources)
+    {
+        Type[] layers = [typeof(ContentStore), typeof(Pictures), typeof(Texture), typeof(ContentPaths)];
+        var modules = layers
+            .Concat(sources.Select(source => source.GetType()))
+            .Select(type => type.Module.ModuleVersionId);
+        return Fingerprint.Of(string.Join(',', modules.Distinct()));
+    }
+
+    private void Make(Recipe recipe, string file)
+    {
+        var bytes = recipe.Make();
+        if (!Directory.Exists(_folder))
+        {
+            Directory.CreateDirectory(_folder);
+            RemoveOldBuilds();
+        }
+        var draft = $"{file}.{Guid.NewGuid():N}.part";
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, file, overwrite: true);
+    }
+
+    private void RemoveOldBuilds()
+    {
+        foreach (var build in Directory.GetParent(_folder)!.GetDirectories(BuildFolderPrefix + "*"))
+        {
+            try
+            {
+                if (build.Exists && DateTime.UtcNow - build.LastWriteTimeUtc > UnusedBuildLifetime)
+                    build.Delete(recursive: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Another process is using or removing it; the next build will try again.
+            }
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Lumora.Content;
+
+/// <summary>A course, whichever modules list it.</summary>
+public sealed class CourseInfo
+{
+    private const string VrMark = "VR";
+
+    // Apps cache files by address, so the address changes with what the file shows.
+    private readonly string _fileName;
+
+    internal CourseInfo(CourseListing listing)
+    {
+        Listing = listing;
+        Id = $"{listing.SceneName}-{Fingerprint.Of($"{listing.Title}|{listing.Glasses}")}";
+        // The course screens filter on the name.
+        Name = listing.IsVr && !listing.Title.Contains(VrMark) ? listing.Title + VrMark : listing.Title;
+        Seconds = listing.Seconds ?? Modules.For(listing).Seconds;
+        _fileName = Fingerprint.Of($"{Id}|{Name}|{listing.Cover}|{listing.HowTo}|{listing.IsVr}|{Seconds}");
+    }
+
+    public CourseListing Listing { get; }
+
+    /// <summary>The same in every run, as long as scene, title and glasses stay.</summary>
+    public string Id { get; }
+    public string Name { get; }
+    public int Seconds { get; }
+    public bool InPark => Listing.InPark || Listing.Category == CourseCategory.CoursePark;
+
+    public string CoverPath => $"/Texture/Cover/{_fileName}.png";
+    public string TutorialPicturePath => $"/Texture/Tutorial/{_fileName}.png";
+    public string TutorialVideoPath => $"{ContentPaths.VideoFolder}Tutorial/{_fileName}.mp4";
+}

@@ -1,0 +1,113 @@
+namespace Lumora.Content;
+
+/// <summary>The animated pictures of the home page, the five hubs, and the astigmatism and myopia screens.</summary>
+internal sealed class ZonePictures : IContentSource
+{
+    private const int MainCourseSlots = 12;
+    private const int FatigueTestSlot = 6;
+
+    public static string AnimalOf(Zone zone) =>
+        zone switch
+        {
+            Zone.Visual => "owl",
+            Zone.Amblyopia => "front-facing-baby-chick",
+            Zone.Myopia => "frog",
+            Zone.Strabismus => "panda",
+            _ => "tropical-fish",
+        };
+
+    public IEnumerable<Recipe> Recipes(Catalogue catalogue)
+    {
+        yield return Loops.Bobbing(ContentPaths.PersonalEntry, "bear");
+        yield return Loops.Bobbing(ContentPaths.LoginEntry, "waving-hand");
+        foreach (var zone in Enum.GetValues<Zone>())
+        {
+            yield return Loops.Bobbing(ContentPaths.ZonePicture(zone), AnimalOf(zone));
+            foreach (var tile in Enum.GetValues<HubTile>())
+            {
+                if (zone == Zone.Amblyopia || tile is not (HubTile.Expand or HubTile.Raster))
+                    yield return Loops.Bobbing(
+                        ContentPaths.Tile(zone, tile),
+                        (pen, phase) => PaintTile(pen, zone, tile, phase)
+                    );
+            }
+        }
+        for (var slot = 1; slot <= MainCourseSlots; slot++)
+        {
+            yield return MainCourse(ContentPaths.AstigmatismCourse(slot), catalogue, Zone.Astigmatism, slot);
+            yield return slot == FatigueTestSlot
+                ? Loops.Bobbing(ContentPaths.MyopiaCourse(slot), "balance-scale")
+                : MainCourse(ContentPaths.MyopiaCourse(slot), catalogue, Zone.Myopia, slot);
+        }
+    }
+
+    private static Recipe MainCourse(string path, Catalogue catalogue, Zone zone, int slot)
+    {
+        var picture = catalogue.MainCourses(zone).ElementAtOrDefault(slot - 1)?.Listing.Cover ?? AnimalOf(zone);
+        return Loops.Bobbing(path, picture) with { Inputs = picture };
+    }
+
+    private static void PaintTile(Pen pen, Zone zone, HubTile tile, float phase)
+    {
+        switch (tile)
+        {
+            case HubTile.Course:
+                pen.Picture(AnimalOf(zone), 0, -30, 250);
+                pen.Picture("video-game", 0, 90, 170, degrees: -8 * Loops.Wave(phase));
+                break;
+            case HubTile.Raster:
+                PaintGrating(pen, phase);
+                break;
+            case HubTile.Test:
+                PaintEyeChart(pen, phase);
+                break;
+            default:
+                pen.Picture(
+                    tile switch
+                    {
+                        HubTile.Expand => "rocket",
+                        HubTile.Marketplace => "wrapped-gift",
+                        _ => "spiral-calendar",
+                    },
+                    0,
+                    10,
+                    280
+                );
+                pen.Star(118, -118, 34 + 7 * Loops.Wave(phase), Theme.Gold, rounding: 6);
+                break;
+        }
+    }
+
+    private static void PaintGrating(Pen pen, float phase)
+    {
+        const float Period = 64;
+        pen.Circle(0, 0, 135, Color.White);
+        using (pen.ClipCircle(0, 0, 135))
+        using (pen.At(0, 0, degrees: 30))
+        {
+            for (var stripe = -4; stripe <= 2; stripe++)
+                pen.Box((stripe + phase) * Period, -140, Period / 2, 280, Theme.Ink);
+        }
+        pen.Circle(0, 0, 135, Brush.Stroke(Theme.Orange, 18));
+    }
+
+    private static void PaintEyeChart(Pen pen, float phase)
+    {
+        pen.Box(-115, -145, 210, 280, Brush.Solid(Color.White).Outlined(Theme.Blue, 14), 24);
+        (float X, float Y, float Side, float Degrees)[] letters =
+        [
+            (-10, -72, 85, 0),
+            (-52, 24, 52, 90),
+            (32, 24, 52, 180),
+            (-66, 94, 30, 270),
+            (-10, 94, 30, 0),
+            (46, 94, 30, 90),
+        ];
+        foreach (var (x, y, side, degrees) in letters)
+        {
+            using (pen.At(x, y, side / 10, degrees))
+                pen.Path("M-5-5H5V-3H-3V-1H5V1H-3V3H5V5H-5Z", Theme.Ink);
+        }
+        pen.Picture("magnifying-glass-tilted-left", 95, 75 + 14 * Loops.Wave(phase), 140);
+    }
+}

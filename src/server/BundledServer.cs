@@ -1,0 +1,84 @@
+using System.Net;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Lumora.Server;
+
+/// <summary>The backend, statistics server, content server and log store in one, on a free loopback port of this process.</summary>
+public sealed class BundledServer : IDisposable
+{
+    private const int MaxRequestBytes = 1 << 20;
+
+    // The error log sends whole stack traces in the query.
+    private const int MaxRequestLineBytes = 1 << 17;
+
+    private static readonly IReadOnlyList<IEndpointGroup> BuiltIn = Discovery.CreateAll<IEndpointGroup>(
+        typeof(BundledServer).Assembly
+    );
+
+    private readonly Lazy<Catalogue> _catalogue;
+    private readonly Lazy<ContentStore> _content;
+    private readonly KestrelServer _listener;
+
+    private BundledServer(ServerOptions options)
+    {
+        Options = options;
+        IEndpointGroup[] groups = [.. BuiltIn, .. options.FurtherEndpoints];
+        Database = new(
+            Path.Combine(options.DataFolder, "server.db"),
+            [.. groups.Select(group => group.Schema).OfType<Schema>()]
+        );
+        _catalogue = new(() => new(options.Courses));
+        _content = new(() => new(options.ContentFolder, Catalogue, options.FurtherContent));
+        foreach (var group in groups)
+            group.Map(Routes);
+
+        // Kestrel alone, without a generic host: that would take over the process's signals and slow every start.
+        var settings = new KestrelServerOptions { AddServerHeader = false };
+        settings.Limits.MaxRequestBodySize = MaxRequestBytes;
+        settings.Limits.MaxRequestLineSize = MaxRequestLineBytes;
+        ListenOptions? socket = null;
+        settings.Listen(IPAddress.Loopback, 0, listening => socket = listening);
+        var transport = new SocketTransportFactory(
+            new OptionsWrapper<SocketTransportOptions>(new() { IOQueueCount = 0 }),
+            NullLoggerFactory.Instance
+        );
+        _listener = new(new OptionsWrapper<KestrelServerOptions>(settings), transport, NullLoggerFactory.Instance);
+        WaitFor(() => _listener.StartAsync(new RequestDispatcher(this), CancellationToken.None));
+        Addresses = new($"http://{socket!.IPEndPoint}");
+    }
+
+    public ServerOptions Options { get; }
+    public ServerAddresses Addresses { get; }
+    public Routes Routes { get; } = new();
+    public Database Database { get; }
+    public Catalogue Catalogue => _catalogue.Value;
+    public ContentStore Content => _content.Value;
+
+    /// <summary>Returns once the port is open. Database, catalogue and content wait until they are first needed.</summary>
+    public static BundledServer Start(ServerOptions options) => new(options);
+
+    public void Dispose()
+    {
+        WaitFor(() => _listener.StopAsync(new CancellationToken(canceled: true)));
+        _listener.Dispose();
+        Database.Dispose();
+    }
+
+    // The caller may be the frame loop, whose continuations cannot run while it waits here.
+    private static void WaitFor(Func<Task> work)
+    {
+        var caller = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            work().GetAwaiter().GetResult();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(caller);
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using static Lumora.Api.LoginRegistConfig;
+
+namespace Lumora.Server;
+
+/// <summary>Logging in by code or password. A phone's first good code makes its account.</summary>
+internal sealed class LoginEndpoints : IEndpointGroup
+{
+    private const int PhoneDigits = 11;
+
+    public Schema Schema { get; } =
+        new(
+            "accounts",
+            $"""
+            CREATE TABLE users (
+                id INTEGER PRIMARY KEY AUTOINCREMENT,
+                phone TEXT NOT NULL UNIQUE,
+                nick_name TEXT NOT NULL DEFAULT '',
+                avatar_path TEXT NOT NULL,
+                grating_name TEXT NOT NULL DEFAULT '',
+                created_at INTEGER NOT NULL);
+            CREATE TABLE tokens (hash BLOB PRIMARY KEY, {Schema.UserId}, issued_at INTEGER NOT NULL);
+            CREATE TABLE passwords (
+                {Schema.UserId} UNIQUE,
+                salt BLOB NOT NULL,
+                iterations INTEGER NOT NULL,
+                hash BLOB NOT NULL,
+                wrong_tries INTEGER NOT NULL DEFAULT 0,
+                tried_at INTEGER NOT NULL DEFAULT 0);
+            CREATE TABLE login_codes (
+                id INTEGER PRIMARY KEY,
+                phone TEXT NOT NULL,
+                purpose TEXT NOT NULL,
+                salt BLOB NOT NULL,
+                hash BLOB NOT NULL,
+                sent_at INTEGER NOT NULL,
+                wrong_tries INTEGER NOT NULL DEFAULT 0,
+                UNIQUE (phone, purpose));
+            """
+        );
+
+    public void Map(Routes routes)
+    {
+        routes.BeforeLogin<GetCodePlugin>(ApiPaths.SendCode, SendCode);
+        routes.BeforeLogin<CodeLoginPlugin>(ApiPaths.CodeLogin, LogInByCode);
+        routes.BeforeLogin<PasswordLoginPlugin>(ApiPaths.PasswordLogin, LogInByPassword);
+        routes.BeforeLogin<ModifyPasswordPlugin>(ApiPaths.ModifyPassword, SetPassword);
+    }
+
+    private static object? SendCode(ApiCall call, GetCodePlugin request)
+    {
+        var phone = Phone(request.phone);
+        if (request.type is not (CodeForLogin or CodeForPassword))
+            throw new Refusal("验证码类型不正确");
+        call.Options.OnLoginCode(LoginCodes.Issue(call, phone, request.type));
+        return null;
+    }
+
+    private static LoginRegistResult LogInByCode(ApiCall call, CodeLoginPlugin request)
+    {
+        var phone = Phone(request.phone);
+        LoginCodes.Redeem(call, phone, CodeForLogin, request.code);
+        return LogIn(call, Users.FindOrCreate(call.Db, phone, call.Now));
+    }
+
+    private static LoginRegistResult LogInByPassword(ApiCall call, PasswordLoginPlugin request) =>
+        LogIn(call, Passwords.Check(call, Phone(request.phone), request.password));
+
+    private static object? SetPassword(ApiCall call, ModifyPasswordPlugin request)
+    {
+        var phone = Phone(request.phone);
+        LoginCodes.Redeem(call, phone, CodeForPassword, request.code);
+        var user = Users.FindOrCreate(call.Db, phone, call.Now);
+        Passwords.Set(call.Db, user, request.password);
+        Tokens.RevokeAll(call.Db, user);
+        return null;
+    }
+
+    private static LoginRegistResult LogIn(ApiCall call, User user) =>
+        new()
+        {
+            uid = user.Id.ToString(),
+            phone = user.Phone,
+            nickName = user.NickName,
+            token = Tokens.Issue(call.Db, user, call.Now),
+        };
+
+    private static string Phone(string typed) =>
+        typed.Trim() is { Length: PhoneDigits } phone && phone.All(char.IsAsciiDigit)
+            ? phone
+            : throw new Refusal($"请输入{PhoneDigits}位手机号");
+}

@@ -1,0 +1,35 @@
+using static Lumora.Api.AmblConfig;
+
+namespace Lumora.Server;
+
+/// <summary>The modules of a zone, and the courses of a module.</summary>
+internal sealed class CatalogueEndpoints : IEndpointGroup
+{
+    public void Map(Routes routes)
+    {
+        routes.UserOrGuest<ModulePlugin>(ApiPaths.Module, ListModules);
+        routes.UserOrGuest<CoursePlugin>(ApiPaths.Course, ListCourses);
+    }
+
+    private static ModuleResult ListModules(ApiCall call, ModulePlugin request)
+    {
+        if (!int.TryParse(request.functionType, out var type) || !Enum.IsDefined((Zone)type))
+            throw new Refusal("没有这个训练专区", Refusal.NotFound);
+        return new()
+        {
+            moduleList = [.. call.Catalogue.In((Zone)type).Select(module => module.ToRecord(call))],
+            gratingNames = call.GratingName(),
+        };
+    }
+
+    private static CourseResult ListCourses(ApiCall call, CoursePlugin request)
+    {
+        var module =
+            call.Catalogue.FindModule(request.moduleId) ?? throw new Refusal("没有这个训练模块", Refusal.NotFound);
+        return new()
+        {
+            courseList = [.. module.Courses.Select(course => course.ToRecord(call, module))],
+            vrVideo = call.Url(HelpVideos.VrGuidePath),
+        };
+    }
+}

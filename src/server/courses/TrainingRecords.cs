@@ -1,0 +1,43 @@
+namespace Lumora.Server;
+
+/// <summary>The table "training_records". Lists come oldest first.</summary>
+public static class TrainingRecords
+{
+    public static void Add(Transaction db, TrainingRecord record) =>
+        db.Execute(
+            $"""
+            INSERT INTO training_records
+                (user_id, zone, module_id, module_name, course_id, course_name, seconds, completed, day, ended_at)
+            VALUES ({record.UserId}, {record.Zone}, {record.ModuleId}, {record.ModuleName}, {record.CourseId},
+                {record.CourseName}, {record.Seconds}, {record.Completed}, {record.Day}, {record.EndedAt})
+            """
+        );
+
+    public static List<TrainingRecord> Of(Transaction db, User user) =>
+        Of(db, user, DateOnly.MinValue, DateOnly.MaxValue);
+
+    /// <summary>Both days are included.</summary>
+    public static List<TrainingRecord> Of(Transaction db, User user, DateOnly first, DateOnly last) =>
+        db.Query(
+            $"SELECT * FROM training_records WHERE user_id = {user.Id} AND day BETWEEN {first} AND {last} ORDER BY id",
+            Read
+        );
+
+    /// <summary>Those of every account.</summary>
+    public static List<TrainingRecord> All(Transaction db) =>
+        db.Query($"SELECT * FROM training_records ORDER BY id", Read);
+
+    private static TrainingRecord Read(Row row) =>
+        new(
+            row.Get<long>("user_id"),
+            row.Get<Zone>("zone"),
+            row.Text("module_id"),
+            row.Text("module_name"),
+            row.Text("course_id"),
+            row.Text("course_name"),
+            row.Get<double>("seconds"),
+            row.Get<bool>("completed"),
+            row.Get<DateOnly>("day"),
+            row.Get<DateTimeOffset>("ended_at")
+        );
+}

@@ -1,0 +1,49 @@
+using static Lumora.Api.AmblyopiaBibleConfig;
+
+namespace Lumora.Server;
+
+/// <summary>The five hubs. Nobody stands behind this server to be contacted, so the service links stay empty.</summary>
+internal sealed class ZoneEndpoints : IEndpointGroup
+{
+    public void Map(Routes routes)
+    {
+        routes.Anyone(
+            ApiPaths.AmblyopiaBible,
+            call => For<AmblyopiaBibleResult>(call, Zone.Amblyopia) with { timeActivities = Activities(call) }
+        );
+        routes.Anyone(
+            ApiPaths.StrabismusBible,
+            call => For<StrabismusBibleConfig.StrabismusBibleResult>(call, Zone.Strabismus)
+        );
+        routes.Anyone(ApiPaths.VisualBible, call => For<VisualBibleConfig.VisualBibleResult>(call, Zone.Visual));
+        routes.Anyone(
+            ApiPaths.AstigmatismBible,
+            call => For<AstigmatismBibleConfig.AstigmatismBibleResult>(call, Zone.Astigmatism)
+        );
+        routes.Anyone(ApiPaths.MyopiaBible, call => For<MyopiaBibleConfig.MyopiaBibleResult>(call, Zone.Myopia));
+    }
+
+    private static T For<T>(ApiCall call, Zone zone)
+        where T : ZoneResult, new() => new() { softwareIntro = call.Url(HelpVideos.IntroPath(zone)) };
+
+    private static List<TimeActivities> Activities(ApiCall call)
+    {
+        // A first day has panels enough: popups wait until the child comes back after a training.
+        var isReturning =
+            call.UserOrNull is { } user
+            && call.Db.Any($"SELECT 1 FROM training_records WHERE user_id = {user.Id} AND day < {call.Today} LIMIT 1");
+        return
+        [
+            .. HubActivity.All.Select(activity => new TimeActivities
+            {
+                id = activity.Id,
+                title = activity.Title,
+                titleImg = call.Url(activity.PicturePath),
+                popupImg = call.Url(activity.PicturePath),
+                jumpUrl = activity.Jump,
+                whetherPopup = activity.Popup is not null && isReturning ? 1 : 0,
+                popupType = (int)activity.Popup.GetValueOrDefault(),
+            }),
+        ];
+    }
+}

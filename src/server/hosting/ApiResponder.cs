@@ -1,0 +1,53 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Lumora.Server;
+
+/// <summary>Checks the token, runs the endpoint in a transaction, and wraps whatever comes of it in the envelope.</summary>
+internal sealed class ApiResponder(BundledServer server)
+{
+    public async Task Respond(HttpContext context)
+    {
+        var reply = new Envelope<object> { result = null! };
+        try
+        {
+            reply.result = (await Handle(context.Request))!;
+            (reply.success, reply.code, reply.message) = (true, Envelope.Ok, "操作成功");
+        }
+        catch (Refusal refusal)
+        {
+            (reply.code, reply.message) = (refusal.Code, refusal.Message);
+        }
+        catch (BadHttpRequestException)
+        {
+            (reply.code, reply.message) = (Refusal.BadRequest, "请求的内容太长或不完整");
+        }
+        catch (Exception error)
+            when (!context.RequestAborted.IsCancellationRequested && error is not ObjectDisposedException)
+        {
+            server.Options.OnError($"The bundled server failed at {context.Request.Path}: {error}");
+            (reply.code, reply.message) = (Refusal.ServerFault, "服务器出了点问题，请稍后再试");
+        }
+        reply.timestamp = server.Options.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+        var bytes = ApiJson.WriteBytes(reply);
+        context.Response.ContentType = "application/json; charset=utf-8";
+        context.Response.ContentLength = bytes.Length;
+        await context.Response.Body.WriteAsync(bytes);
+    }
+
+    private async Task<object?> Handle(HttpRequest request)
+    {
+        if (!HttpMethods.IsPost(request.Method) || server.Routes.Find(request.Path.Value ?? "") is not { } endpoint)
+            throw new Refusal("服务器没有这项功能", Refusal.NotFound);
+        using var reader = new StreamReader(request.Body);
+        var body = await reader.ReadToEndAsync();
+        var token = request.Headers[ApiPaths.TokenHeader].ToString();
+        var checksToken =
+            endpoint.Login == Routes.Login.Required || (endpoint.Login == Routes.Login.Optional && token.Length > 0);
+        return server.Database.Run(db =>
+        {
+            var user = checksToken ? Tokens.UserOf(db, token) ?? throw Refusal.LoginExpired() : null;
+            return endpoint.Handle(new(server, db, user, body));
+        });
+    }
+}

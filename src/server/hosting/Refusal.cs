@@ -1,0 +1,16 @@
+namespace Lumora.Server;
+
+/// <summary>Turns a request down with a message for the user, and undoes what its handler has written.</summary>
+public sealed class Refusal(string message, int code = Refusal.BadRequest) : Exception(message)
+{
+    public const int BadRequest = 400;
+    public const int NotFound = 404;
+    public const int ServerFault = 500;
+
+    public int Code { get; } = code;
+
+    /// <summary>Commits what was written all the same: a wrong try has to be counted.</summary>
+    public bool KeepsChanges { get; init; }
+
+    public static Refusal LoginExpired() => new("登录已失效，请重新登录", Envelope.LoginExpired);
+}

@@ -1,0 +1,37 @@
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Lumora.Server;
+
+/// <summary>Hands each HTTP request to the content server, the log store or the API.</summary>
+internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication<HttpContext>
+{
+    private readonly ApiResponder _api = new(server);
+    private readonly ContentResponder _content = new(server);
+
+    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    public void DisposeContext(HttpContext context, Exception? exception) { }
+
+    public async Task ProcessRequestAsync(HttpContext context)
+    {
+        var path = context.Request.Path;
+        try
+        {
+            if (path.StartsWithSegments(ServerAddresses.ContentPrefix, out var contentPath))
+                await _content.Respond(context, contentPath.Value ?? "");
+            else if (path == ServerAddresses.LogPath)
+                server.Database.Run(db => LogStore.Add(db, context.Request.Query, server.Options.Clock.GetUtcNow()));
+            else
+                await _api.Respond(context);
+        }
+        catch (Exception error) when (!context.RequestAborted.IsCancellationRequested && !context.Response.HasStarted)
+        {
+            context.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            // The app uploads the errors it logs, so reporting the log store's own would never end.
+            if (path != ServerAddresses.LogPath)
+                server.Options.OnError($"The bundled server could not answer {path}: {error}");
+        }
+    }
+}

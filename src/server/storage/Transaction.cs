@@ -1,0 +1,69 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Lumora.Server;
+
+/// <summary>
+/// Runs SQL written as an interpolated string: every hole becomes a parameter, never text. Moments are stored as Unix
+/// milliseconds, days as "yyyy-MM-dd", flags and enumerations as numbers.
+/// </summary>
+public sealed class Transaction
+{
+    private readonly SqliteConnection _connection;
+
+    internal Transaction(SqliteConnection connection) => _connection = connection;
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public int Execute(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteNonQuery();
+    }
+
+    /// <summary>Returns the id of the new row.</summary>
+    public long Insert(FormattableString sql)
+    {
+        Execute(sql);
+        return Value<long>($"SELECT last_insert_rowid()");
+    }
+
+    /// <summary>The first column of the first row; the type's default when there is no row or it holds NULL.</summary>
+    public T? Value<T>(FormattableString sql) => Query(sql, row => row.Get<T>(0)).FirstOrDefault();
+
+    public bool Any(FormattableString sql) => Query(sql, _ => true).Count > 0;
+
+    public List<T> Query<T>(FormattableString sql, Func<Row, T> read)
+    {
+        using var command = Prepare(sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(new(reader)));
+        return rows;
+    }
+
+    internal void ExecuteScript(string script)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = script;
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Prepare(FormattableString sql)
+    {
+        var command = _connection.CreateCommand();
+        var names = sql.GetArguments()
+            .Select((value, index) => command.Parameters.AddWithValue($"$p{index}", Stored(value)).ParameterName)
+            .ToArray<object>();
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return command;
+    }
+
+    private static object Stored(object? value) =>
+        value switch
+        {
+            null => DBNull.Value,
+            DateTimeOffset moment => moment.ToUnixTimeMilliseconds(),
+            _ => value,
+        };
+}

@@ -1,0 +1,60 @@
+namespace Lumora.Server;
+
+/// <summary>Keeps the newest click logs, and the device that each user last logged in from.</summary>
+internal sealed class TelemetryEndpoints : IEndpointGroup
+{
+    private const int MaxClickLogs = 500;
+    private const int MaxClickLogLength = 1 << 16;
+
+    public Schema Schema { get; } =
+        new(
+            "telemetry",
+            $"""
+            CREATE TABLE click_logs (
+                id INTEGER PRIMARY KEY,
+                user_id INTEGER REFERENCES users(id) ON DELETE CASCADE,
+                clicks TEXT NOT NULL,
+                received_at INTEGER NOT NULL);
+            CREATE TABLE user_devices (
+                {Schema.UserId} UNIQUE,
+                devices TEXT NOT NULL,
+                other TEXT NOT NULL,
+                version TEXT NOT NULL,
+                received_at INTEGER NOT NULL);
+            CREATE TABLE log_lines (
+                id INTEGER PRIMARY KEY,
+                phone TEXT NOT NULL,
+                scene TEXT NOT NULL,
+                message TEXT NOT NULL,
+                stack_trace TEXT NOT NULL,
+                device TEXT NOT NULL,
+                received_at INTEGER NOT NULL);
+            """
+        );
+
+    public void Map(Routes routes)
+    {
+        routes.Anyone<HomePageConfig.ClickLogPlugin>(ApiPaths.ClickLog, SaveClicks);
+        routes.User<BasicInfoConfig.DevicesInfoPlugin>(ApiPaths.UserDevices, SaveDevice);
+    }
+
+    private static object? SaveClicks(ApiCall call, HomePageConfig.ClickLogPlugin log)
+    {
+        var id = call.Db.Insert(
+            $"""
+            INSERT INTO click_logs (user_id, clicks, received_at)
+            VALUES ({call.UserOrNull?.Id}, substr({log.clickLogInfo}, 1, {MaxClickLogLength}), {call.Now})
+            """
+        );
+        call.Db.Execute($"DELETE FROM click_logs WHERE id <= {id - MaxClickLogs}");
+        return null;
+    }
+
+    private static object? SaveDevice(ApiCall call, BasicInfoConfig.DevicesInfoPlugin info)
+    {
+        call.Db.Execute(
+            $"REPLACE INTO user_devices VALUES ({call.User.Id}, {info.devices}, {info.other}, {info.version}, {call.Now})"
+        );
+        return null;
+    }
+}

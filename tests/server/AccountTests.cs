@@ -1,0 +1,181 @@
+using System.Text;
+using static Lumora.Api.LoginRegistConfig;
+using static Lumora.Server.Tests.TestServer;
+
+namespace Lumora.Server.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private const string Password = "小鸡-secret";
+    private readonly TestServer _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public async Task A_code_works_once_for_its_own_phone_and_purpose()
+    {
+        var code = await _test.RequestCode();
+
+        Assert.False(await LogsIn(code, OtherPhone));
+        Assert.False(
+            (
+                await _test.Post(
+                    ApiPaths.ModifyPassword,
+                    new
+                    {
+                        phone = Phone,
+                        code,
+                        password = Password,
+                    }
+                )
+            ).success
+        );
+        Assert.True(await LogsIn(code));
+        Assert.False(await LogsIn(code));
+    }
+
+    [Theory]
+    [InlineData(4, 299, true)]
+    [InlineData(5, 0, false)]
+    [InlineData(0, 300, false)]
+    public async Task A_code_allows_few_tries_and_little_time(int wrongTries, int seconds, bool works)
+    {
+        var code = await _test.RequestCode();
+        for (var i = 0; i < wrongTries; i++)
+            Assert.False(await LogsIn("wrong"));
+        _test.Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(works, await LogsIn(code));
+    }
+
+    [Fact]
+    public async Task A_new_code_has_to_wait()
+    {
+        await _test.RequestCode();
+        Assert.False((await _test.Post(ApiPaths.SendCode, new { phone = Phone, type = CodeForLogin })).success);
+
+        _test.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.True(await LogsIn(await _test.RequestCode()));
+    }
+
+    [Fact]
+    public async Task Setting_a_password_ends_old_logins_and_guessing_it_brings_a_pause()
+    {
+        var old = await _test.LogIn();
+        Assert.False(await TryPassword(""));
+        var code = await _test.RequestCode(type: CodeForPassword);
+        // A password that is turned down does not use up the code.
+        Assert.False(
+            (
+                await _test.Post(
+                    ApiPaths.ModifyPassword,
+                    new
+                    {
+                        phone = Phone,
+                        code,
+                        password = "123",
+                    }
+                )
+            ).success
+        );
+        await _test.Result<object>(
+            ApiPaths.ModifyPassword,
+            new
+            {
+                phone = Phone,
+                code,
+                password = Password,
+            }
+        );
+
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: old)).code);
+        Assert.True(await TryPassword(Password));
+        for (var i = 0; i < 5; i++)
+            Assert.False(await TryPassword("guess"));
+        Assert.False(await TryPassword(Password));
+        _test.Clock.Advance(TimeSpan.FromMinutes(5));
+        Assert.True(await TryPassword(Password));
+    }
+
+    [Fact]
+    public async Task No_secret_is_in_the_database_and_no_code_in_a_reply()
+    {
+        await _test.Result<object>(
+            ApiPaths.ModifyPassword,
+            new
+            {
+                phone = Phone,
+                code = await _test.RequestCode(type: CodeForPassword),
+                password = Password,
+            }
+        );
+        var token = await _test.LogIn();
+        var reply = await _test.PostRaw(ApiPaths.SendCode, new { phone = OtherPhone, type = CodeForLogin });
+        _test.Restart();
+
+        var stored = Encoding.UTF8.GetString(
+            File.ReadAllBytes(Path.Combine(_test.Server.Options.DataFolder, "server.db"))
+        );
+        Assert.Contains(Phone, stored);
+        Assert.All(
+            [token, Password, _test.LastCode],
+            secret => Assert.DoesNotContain(secret, stored + reply, StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public async Task Every_endpoint_outside_the_guest_and_login_paths_turns_a_false_token_away()
+    {
+        await _test.LogIn();
+        var guarded = _test.Server.Routes.Paths.Where(path =>
+            !path.EndsWith(ApiPaths.GuestSuffix) && !path.Contains("/unlogin/")
+        );
+        foreach (var path in guarded)
+            Assert.Equal((path, Envelope.LoginExpired), (path, (await _test.Post(path, "{}", "false")).code));
+
+        foreach (
+            var path in (string[])
+                [ApiPaths.UserHome, ApiPaths.SaveTrainingRecord, ApiPaths.Module + ApiPaths.UserSuffix]
+        )
+            Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, "{}")).code);
+    }
+
+    [Fact]
+    public async Task Deleting_an_account_leaves_no_row_of_it_and_spares_the_others()
+    {
+        var (leaving, staying) = (await _test.LogIn(), await _test.LogIn(OtherPhone));
+        foreach (var token in (string[])[leaving, staying])
+        {
+            foreach (
+                var path in (string[])
+                    [ApiPaths.UserHome, ApiPaths.SaveTrainingRecord, ApiPaths.UserDevices, ApiPaths.ClickLog]
+            )
+                await _test.Result<object>(path, "{}", token);
+        }
+        await _test.Http.GetAsync($"{_test.Server.Addresses.LogStore}Phone={Phone}&Message=oops");
+
+        var tablesThatKeepRows = _test.Server.Database.Run(db =>
+        {
+            Users.Delete(db, Users.Find(db, Phone)!);
+            return db.Query(
+                $"""
+                SELECT t.name FROM sqlite_master t, pragma_table_info(t.name) c WHERE c.name = 'user_id' AND NOT EXISTS
+                    (SELECT 1 FROM pragma_foreign_key_list(t.name) k WHERE k."table" = 'users' AND k.on_delete = 'CASCADE')
+                """,
+                row => row.Text("name")
+            );
+        });
+
+        Assert.Empty(tablesThatKeepRows);
+        Assert.Empty(_test.Server.Database.Run(LogStore.Messages));
+        Assert.Single(_test.Server.Database.Run(TrainingRecords.All));
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: leaving)).code);
+        Assert.True((await _test.Post(ApiPaths.UserHome, token: staying)).success);
+    }
+
+    private async Task<bool> LogsIn(string code, string phone = Phone) =>
+        (await _test.Post(ApiPaths.CodeLogin, new { phone, code })).success;
+
+    private async Task<bool> TryPassword(string password) =>
+        (await _test.Post(ApiPaths.PasswordLogin, new { phone = Phone, password })).success;
+}

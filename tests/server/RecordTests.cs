@@ -1,0 +1,94 @@
+using static Lumora.Api.HomePageConfig;
+
+namespace Lumora.Server.Tests;
+
+public sealed class RecordTests : IDisposable
+{
+    private readonly TestServer _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public async Task Trainings_are_booked_for_their_user_and_local_day_and_outlive_a_restart()
+    {
+        var token = await _test.LogIn();
+        await _test.LogIn(TestServer.OtherPhone);
+        var module = _test.Server.Catalogue.In(Zone.Strabismus).First();
+        foreach (var durationSeconds in (float[])[12.5f, 90, -1])
+            await _test.Post(
+                ApiPaths.SaveTrainingRecord,
+                new
+                {
+                    moduleId = module.Id,
+                    courseId = module.Courses[0].Id,
+                    functionId = "2",
+                    durationSeconds,
+                },
+                token
+            );
+        _test.Restart();
+        await _test.Result<object>(ApiPaths.SaveTrainingRecord, new { durationSeconds = 600 }, token);
+
+        var records = RecordsOf(TestServer.Phone);
+        Assert.Equal(
+            [
+                (Zone.Strabismus, "眼肌转盘", 12.5, false),
+                (Zone.Strabismus, "眼肌转盘", 90, true),
+                (Zone.Myopia, "VR自动训练", 600, true),
+            ],
+            records.Select(record => (record.Zone, record.CourseName, record.Seconds, record.Completed))
+        );
+        Assert.All(
+            records,
+            record => Assert.Equal((new DateOnly(2026, 3, 10), _test.Clock.Now), (record.Day, record.EndedAt))
+        );
+        Assert.Empty(RecordsOf(TestServer.OtherPhone));
+    }
+
+    [Fact]
+    public async Task Home_welcomes_once_and_asks_until_it_is_answered()
+    {
+        var token = await _test.LogIn();
+        Assert.Equal((true, true), await Panels());
+        Assert.Equal((false, true), await Panels());
+        await _test.Result<object>(ApiPaths.SaveVisionCase, new { type = "弱视", problem = "单眼" }, token);
+        Assert.Equal((false, false), await Panels());
+
+        async Task<(bool, bool)> Panels()
+        {
+            var home = await _test.Result<UserHomeResult>(ApiPaths.UserHome, token: token);
+            return (home.isNewUser, home.isPopUp);
+        }
+    }
+
+    [Fact]
+    public async Task The_hub_has_a_popup_only_for_a_child_who_comes_back()
+    {
+        var token = await _test.LogIn();
+        await _test.Result<object>(ApiPaths.SaveTrainingRecord, new { durationSeconds = 60 }, token);
+        Assert.Equal(0, await Popups(token));
+        _test.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal((1, 0), (await Popups(token), await Popups(null)));
+
+        async Task<int> Popups(string? of) =>
+            (
+                await _test.Result<AmblyopiaBibleConfig.AmblyopiaBibleResult>(ApiPaths.AmblyopiaBible, token: of)
+            ).timeActivities.Sum(activity => activity.whetherPopup);
+    }
+
+    [Fact]
+    public async Task The_log_store_keeps_only_the_newest_lines_and_cuts_long_ones()
+    {
+        var tooLong = new string('错', 2 * LogStore.MaxFieldLength);
+        foreach (var message in Enumerable.Range(0, LogStore.MaxLines).Select(number => $"{number}").Append(tooLong))
+            (
+                await _test.Http.GetAsync($"{_test.Server.Addresses.LogStore}Message={Uri.EscapeDataString(message)}")
+            ).EnsureSuccessStatusCode();
+
+        var lines = _test.Server.Database.Run(LogStore.Messages);
+        Assert.Equal((LogStore.MaxLines, "1", tooLong[..LogStore.MaxFieldLength]), (lines.Count, lines[0], lines[^1]));
+    }
+
+    private List<TrainingRecord> RecordsOf(string phone) =>
+        _test.Server.Database.Run(db => TrainingRecords.Of(db, Users.Find(db, phone)!));
+}

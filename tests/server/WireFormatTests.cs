@@ -1,0 +1,57 @@
+namespace Lumora.Server.Tests;
+
+public class WireFormatTests
+{
+    [Fact]
+    public void A_loose_reply_is_read_with_empty_defaults()
+    {
+        var reply = ApiJson.Read<AmblConfig.CourseResponse>(
+            """
+            {"code":"200","message":null,"timestamp":1767225600000,"extra":{},"result":{"vrVideo":null,"courseList":[
+            null,{"id":17,"courseTime":300.0,"whetherVr":1,"rewardCount":null,"courseEpisodesList":null}]}}
+            """
+        );
+
+        Assert.Equal((200, "", 1767225600000, ""), (reply.code, reply.message, reply.timestamp, reply.result.vrVideo));
+        var course = Assert.Single(reply.result.courseList);
+        Assert.Equal(("17", 300, true, ""), (course.id, course.courseTime, course.whetherVr, course.name));
+        Assert.Empty(course.courseEpisodesList);
+        Assert.Empty(ApiJson.ReadResult<AmblConfig.ModuleResult>("""{"result":null}""").moduleList);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("<html>")]
+    [InlineData("[1]")]
+    [InlineData("""{"code":{}}""")]
+    [InlineData("""{"code":1e99}""")]
+    [InlineData("""{"code":1,"code":2}""")]
+    [InlineData("""{"message":"\ud800"}""")]
+    public void What_is_no_record_is_not_read(string text) => Assert.False(ApiJson.TryRead<Envelope>(text, out _));
+
+    [Fact]
+    public void Members_are_written_in_wire_order() =>
+        Assert.Equal(
+            """{"success":false,"message":"好","code":0,"result":{"moduleId":"","courseId":"","functionId":"","durationSeconds":12.3},"timestamp":0}""",
+            ApiJson.Write(
+                new Envelope<TrainCaleConfig.SaveTrainingRecordPlugin>
+                {
+                    message = "好",
+                    result = new() { durationSeconds = 12.3f },
+                }
+            )
+        );
+
+    [Fact]
+    public void A_bundle_keeps_its_order_and_a_cut_one_is_none()
+    {
+        var bundle = PictureBundle.Write([("b", [1]), ("a", [2, 3])]);
+
+        Assert.Equal(
+            [("b", 1), ("a", 2)],
+            PictureBundle.Read(bundle)!.Select(picture => (picture.Name, picture.Png.Length))
+        );
+        Assert.Null(PictureBundle.Read(bundle[..^10]));
+    }
+}
