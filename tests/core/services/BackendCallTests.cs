@@ -1,0 +1,169 @@
+using static Lumora.Core.Tests.Services.UnrulyServer;
+
+namespace Lumora.Core.Tests.Services;
+
+public class BackendCallTests
+{
+    private const string Broken = "tip Info:请求\nMeg:请求执行过程中出现意外错误|fail";
+    private const string Unreadable = "fail|tip " + Replies.UnreadableTip;
+    private const string Ok = """{"code":200}""";
+
+    [Theory]
+    [InlineData(200, """{"success":false,"code":200,"timestamp":1709647629000}""", Fault.None, "success")]
+    [InlineData(200, """{"message":null,"code":200,"result":null,"timestamp":null}""", Fault.None, "success")]
+    [InlineData(500, """{"code":500,"message":"坏了"}""", Fault.None, "fail|tip 坏了")]
+    [InlineData(200, """{"message":"没有代码"}""", Fault.None, "fail|tip 没有代码")]
+    [InlineData(200, """{"code":null,"message":null}""", Fault.None, "fail|tip " + Replies.NoReasonTip)]
+    [InlineData(200, """{"code":401,"message":"过期"}""", Fault.None, "login expired")]
+    [InlineData(401, Ok, Fault.None, "login expired")]
+    [InlineData(500, "<html>", Fault.None, Unreadable)]
+    [InlineData(200, "null", Fault.None, Unreadable)]
+    [InlineData(200, "", Fault.None, Unreadable)]
+    [InlineData(200, Ok, Fault.CutShort, Broken)]
+    [InlineData(200, Ok, Fault.HangsUp, Broken)]
+    [InlineData(200, Ok, Fault.NeverAnswers, "tip Info:请求\nMeg:请求未在指定时间内完成|fail")]
+    internal void Every_reply_ends_in_its_callback_or_panel_and_is_posted_once(
+        int status,
+        string body,
+        Fault fault,
+        string expected
+    )
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new(body, status, fault);
+        if (fault == Fault.NeverAnswers)
+            HttpTransport.Current.TimeoutScale = 0.15;
+
+        CorvixWeb.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
+        Assert.True(rig.Spinner);
+        rig.Settle();
+
+        Assert.Equal(expected, string.Join('|', rig.Events));
+        Assert.False(rig.Spinner);
+        Assert.Single(rig.Server.Requests);
+    }
+
+    [Theory]
+    [InlineData(Down, true, Broken)]
+    [InlineData(Down, false, Broken)]
+    [InlineData("https://api.invalid", false, "no network")]
+    [InlineData("http://api.invalid", true, "tip Info:请求\nMeg:客户端已取消该请求|fail")]
+    public void A_server_out_of_reach_is_reported(string address, bool connected, string expected)
+    {
+        using var rig = new ServiceRig();
+        (HttpsConfig.FormalUrl, Network.Simulated) = (address, connected);
+
+        CorvixWeb.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
+        rig.Settle();
+
+        Assert.Equal(expected, string.Join('|', rig.Events));
+        Assert.False(rig.Spinner);
+    }
+
+    [Theory]
+    [InlineData(200, Ok, true, "success")]
+    [InlineData(200, """{"code":401}""", true, "login expired")]
+    [InlineData(200, """{"code":500,"message":"坏了"}""", false, "fail|tip 坏了")]
+    [InlineData(401, Ok, true, "fail|tip Code:401,Info:请求网络协议错误,刷新网络连接|login expired")]
+    [InlineData(500, Ok, false, "fail")]
+    [InlineData(200, "<html>", true, "fail|tip Code:200,Info:请求访问成功地址:URL")]
+    public void The_awaitable_client_treats_an_error_status_as_a_failed_transfer(
+        int status,
+        string body,
+        bool spinner,
+        string expected
+    )
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new(body, status);
+
+        rig.Finish(
+            WebTessik.PostJson(new("请求", rig.Server.Url, rig.Note("success"), rig.Note("fail")) { IsPopup = spinner })
+        );
+
+        Assert.Equal(expected.Replace("URL", rig.Server.Url), string.Join('|', rig.Events));
+        Assert.False(rig.Spinner);
+    }
+
+    [Fact]
+    public void Records_travel_both_ways_and_secrets_stay_out_of_the_log()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Replies["/login"] = new(
+            """{"code":200,"result":{"token":"t0ken","code":"135790","password":"pa\"ss1"}}"""
+        );
+        rig.Server.Replies["/list/user"] = new("""{"code":500,"message":"unknown t0ken"}""");
+
+        Backend.Post("登录", "/login", new { phone = "一三八" }, (Login login) => GameStatic.User_token = login.token);
+        rig.Settle();
+        GameStatic.IsLogin = true;
+        Backend.Post("列表", HttpsConfig.WithLoginSuffix("/list"), null);
+        rig.Settle();
+
+        var (login, list) = (rig.Server.Requests.First(), rig.Server.Requests.Last());
+        Assert.Equal(
+            ("""{"phone":"一三八"}""", "application/json; charset=utf-8"),
+            (login.Body, login.Headers["Content-Type"])
+        );
+        Assert.DoesNotContain("X-Authorization-Token", login.Headers);
+        Assert.Equal(("/list/user", "t0ken"), (list.Path, list.Headers["X-Authorization-Token"]));
+        Assert.DoesNotContain("Content-Type", list.Headers);
+        Assert.Contains(rig.Logged, entry => entry.Message.Contains("\"code\":200"));
+        Assert.All(rig.Logged, entry => Assert.DoesNotMatch("t0ken|135790|ss1", entry.Message));
+    }
+
+    [Fact]
+    public void A_result_of_the_wrong_shape_is_a_failure()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new("""{"code":200,"result":[1]}""");
+
+        Backend.Post("登录", "/login", null, (Login _) => rig.Events.Add("success"), () => rig.Events.Add("fail"));
+        rig.Settle();
+
+        Assert.Equal(Unreadable, string.Join('|', rig.Events));
+    }
+
+    [Fact]
+    public void Only_callbacks_that_outlive_their_scene_run_after_it()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Otherwise = new(Ok);
+        Scenes.Register("Next", _ => { });
+        Scenes.Load("Next");
+
+        rig.App.Step(draw: () =>
+        {
+            Backend.Post("列表", "/list", null, () => rig.Events.Add("screen"));
+            Backend.Post("记录", "/save", null, () => rig.Events.Add("shell"), outlivesScene: true);
+        });
+        rig.Settle();
+
+        Assert.Equal(["shell"], rig.Events);
+        Assert.Equal(2, rig.Server.Requests.Count);
+    }
+
+    [Fact]
+    public void Queries_and_forms_escape_their_values()
+    {
+        using var rig = new ServiceRig();
+        rig.Server.Replies["/find"] = new("found");
+        var fields = new Dictionary<string, string> { ["q"] = "a b&c", ["n"] = "眼" };
+        var search = new HttpFromConfig { Url = rig.Server.Url + "/find" };
+
+        rig.Finish(WebTessik.GetWithParams(search, fields));
+        var refusal = Assert.Throws<HttpRequestException>(() =>
+            rig.Finish(WebTessik.PostForm(new() { Url = rig.Server.Url + "/form" }, fields))
+        );
+
+        Assert.Equal("found", search.TextContent);
+        Assert.Equal("/find?q=a+b%26c&n=%E7%9C%BC", rig.Server.Requests.First().Target);
+        Assert.Equal("q=a+b%26c&n=%E7%9C%BC", rig.Server.Requests.Last().Body);
+        Assert.StartsWith("POST请求失败: HTTP 404", refusal.Message);
+    }
+
+    private sealed record Login
+    {
+        public string token { get; set; } = "";
+    }
+}
