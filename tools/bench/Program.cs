@@ -1,6 +1,6 @@
 using Lumora.Bench;
 
-// Usage: bench [FOLDER], where FOLDER gets a picture of each load. Times are in multiples of the floor.
+// Usage: bench [LOAD ...]; all of them by default. Times are in multiples of the floor.
 (string Name, Action<Scene> Build)[] loads =
 [
     ("sprites-200", scene => Loads.Sprites(scene, 200)),
@@ -14,12 +14,10 @@ using Lumora.Bench;
 
 using var window = new Window();
 Console.WriteLine($"{"load", -16}{"floor ms", 10}{"median", 10}{"95 %", 10}{"update", 10}{"bytes", 10}");
-foreach (var (name, build) in loads)
+foreach (var (name, build) in loads.Where(load => args.Length == 0 || args.Contains(load.Name)))
 {
-    var result = Measurement.Of(window, build);
+    var (floor, median, slow, update, bytes) = Measurement.Of(window, build);
     Console.WriteLine(
-        $"{name, -16}{result.FloorMs, 10:F2}{result.Median, 10:F2}{result.Slow, 10:F2}{result.Update, 10:F2}{result.Bytes, 10}"
+        $"{name, -16}{floor, 10:F2}{median / floor, 10:F2}{slow / floor, 10:F2}{update / floor, 10:F2}{bytes, 10}"
     );
-    if (args is [var folder])
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), window.Capture().EncodePng());
 }

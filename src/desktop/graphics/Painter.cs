@@ -20,7 +20,10 @@ internal sealed unsafe class Painter
     {
         _textures = new(_gl);
         if (_gl.IsSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
             _edgeFilter = new(_gl);
+        }
         else
             _multisampled = new(_gl);
         Rlgl.EnableVertexArray(Rlgl.LoadVertexArray());
