@@ -175,7 +175,7 @@ public sealed partial class Node
     private void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale, Vector2? size)
     {
         if (size is { } kept)
-            Rect.Size = kept;
+            Rect.Resize(kept);
         Position = position;
         Rotation = rotation;
         LocalScale = Divide(scale, _parent?.WorldScale ?? Vector3.One, _localScale);

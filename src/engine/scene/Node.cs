@@ -112,7 +112,7 @@ public sealed partial class Node : IHasNode
         Siblings.Add(this);
         MarkStructureChanged();
         MarkMoved();
-        _rect?.Refresh();
+        _rect?.FollowNewParent();
         if (keepWorldPose)
             RestoreWorldPose(pose.Position, pose.Rotation, pose.WorldScale, pose.Size);
         RefreshActive();

@@ -52,7 +52,8 @@ public static class Placing
             var rect = item.Node.Rect;
             var size = rect.Size;
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
-            (rect.SizeDelta, rect.Position) = (size, new(x, y));
+            rect.Resize(size);
+            rect.Position = new(x, y);
             return item;
         }
 
@@ -99,10 +100,10 @@ public static class Placing
         }
 
         /// <summary>Adopts the children in order; a null one is skipped.</summary>
-        public T With(params IEnumerable<Node?> children)
+        public T With(params IEnumerable<IHasNode?> children)
         {
             foreach (var child in children.ToArray())
-                child?.SetParent(item.Node, keepWorldPose: false);
+                child?.Node.SetParent(item.Node, keepWorldPose: false);
             return item;
         }
     }

@@ -4,7 +4,7 @@ namespace Lumora.Engine;
 /// A node's rectangle, tied to its parent's by two anchors (shares of the parent's size). With the anchors together it
 /// has a fixed size; with them apart it stretches. The node lies at the pivot.
 /// </summary>
-public sealed class UiRect
+public sealed partial class UiRect
 {
     private readonly Node _node;
     private Vector2 _anchorMin = Anchor.Center;
@@ -54,7 +54,11 @@ public sealed class UiRect
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        set
+        {
+            Change(ref _sizeDelta, value);
+            KeepSize();
+        }
     }
 
     public Vector2 Size
@@ -66,13 +70,13 @@ public sealed class UiRect
     public float Width
     {
         get => Local.Width;
-        set => Size = Size.WithX(value);
+        set => SetSide(0, value);
     }
 
     public float Height
     {
         get => Local.Height;
-        set => Size = Size.WithY(value);
+        set => SetSide(1, value);
     }
 
     /// <summary>The bottom left corner's offset from <see cref="AnchorMin"/>.</summary>
@@ -105,6 +109,7 @@ public sealed class UiRect
         _sizeDelta = max - min;
         _position = min + _sizeDelta * _pivot;
         Refresh();
+        KeepSize();
     }
 
     internal void FollowNode() => _position = _node.LocalPosition.XY - Anchors.At(_pivot);

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Lumora.Engine;
+
+/// <summary>One weight of the app's Chinese font. Its answers never change, so every app in a process shares it.</summary>
+internal sealed class FontFace
+{
+    private const float MeasuringSize = 100;
+
+    private static readonly string[] Families =
+    [
+        "Noto Sans CJK SC",
+        "Noto Sans SC",
+        "Source Han Sans SC",
+        "Microsoft YaHei",
+        "PingFang SC",
+    ];
+
+    private readonly SKTypeface _typeface;
+    private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
+
+    private FontFace(SKFontStyle style) =>
+        _typeface =
+            Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(HasChinese)
+            ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], '汉')
+            ?? SKTypeface.Default;
+
+    public static FontFace Regular { get; } = new(SKFontStyle.Normal);
+    public static FontFace Bold { get; } = new(SKFontStyle.Bold);
+
+    public static FontFace Of(bool bold) => bold ? Bold : Regular;
+
+    public Glyph Find(int codePoint) =>
+        _glyphs.GetOrAdd(codePoint, static (codePoint, face) => face.Measure(codePoint), this);
+
+    public SKFont AtSize(float pixels) =>
+        new(_typeface, pixels)
+        {
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+
+    private static bool HasChinese(SKTypeface? typeface)
+    {
+        if (typeface is null)
+            return false;
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph('汉');
+    }
+
+    private Glyph Measure(int codePoint)
+    {
+        using var font = AtSize(MeasuringSize);
+        var id = font.GetGlyph(codePoint);
+        return new(id, font.MeasureText([id]) / MeasuringSize);
+    }
+
+    /// <summary>A glyph's number in the font (0 when the font lacks it) and its advance as a share of the size.</summary>
+    internal readonly record struct Glyph(ushort Id, float Advance);
+}

@@ -1,0 +1,8 @@
+namespace Lumora.Engine;
+
+public enum ScrollDirection
+{
+    Vertical,
+    Horizontal,
+    Both,
+}
