@@ -7,7 +7,6 @@ internal static class BoxSprites
 {
     /// <summary>Clear pixels round a box, so that its straight edges are smooth too.</summary>
     public const int Margin = 2;
-    public const int ShadowRadius = 32;
     public const int ShadowReach = 24;
 
     private const int Middle = 4;
@@ -17,15 +16,25 @@ internal static class BoxSprites
         .. new[] { 8, 16, 32, 48, 96, 256 }.Select(radius => (radius, Paint(radius, Margin, blur: 0))),
     ];
 
-    public static Sprite Shadow { get; } = Paint(ShadowRadius, ShadowReach, blur: ShadowReach / 3f);
+    private static readonly (int Radius, Sprite Sprite)[] Shadows =
+    [
+        .. new[] { 24, 36, 54, 80, 120 }.Select(radius => (radius, Paint(radius, ShadowReach, ShadowReach / 2.6f))),
+    ];
 
     /// <summary>The smallest box whose corners need not be enlarged.</summary>
-    public static (int Radius, Sprite Sprite) For(float radius)
+    public static (int Radius, Sprite Sprite) For(float radius) => AtLeast(Boxes, radius);
+
+    /// <summary>The shadow whose corners are about so many times as large as its reach.</summary>
+    public static (int Radius, Sprite Sprite) ShadowFor(float radiusPerReach) => AtLeast(Shadows, radiusPerReach * ShadowReach);
+
+    private static (int Radius, Sprite Sprite) AtLeast((int Radius, Sprite Sprite)[] shelf, float radius)
     {
-        foreach (var box in Boxes)
+        foreach (var box in shelf)
+        {
             if (box.Radius >= radius)
                 return box;
-        return Boxes[^1];
+        }
+        return shelf[^1];
     }
 
     private static Sprite Paint(int radius, int margin, float blur)

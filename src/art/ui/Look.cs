@@ -11,6 +11,7 @@ public sealed record Look
             Panel = Theme.Paper,
             Card = Color.White,
             Well = Theme.Mist,
+            Edge = Color.Hex(0xB9C4D9),
             Dim = Color.Hex(0x141C38, 0.6f),
         };
 
@@ -23,6 +24,7 @@ public sealed record Look
             Panel = Color.Hex(0x222222),
             Card = Color.Hex(0x303030),
             Well = Color.Hex(0x444444),
+            Edge = Color.Hex(0x707070),
             Dim = Color.Hex(0x000000, 0.72f),
         };
 
@@ -34,6 +36,9 @@ public sealed record Look
 
     /// <summary>The sunken ground of tracks and fields.</summary>
     public Color Well { get; private init; }
+
+    /// <summary>The rim of fields, and marks that are off.</summary>
+    public Color Edge { get; private init; }
 
     /// <summary>Laid over the screen behind a dialog.</summary>
     public Color Dim { get; private init; }

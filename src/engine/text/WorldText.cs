@@ -1,7 +1,7 @@
 namespace Lumora.Engine;
 
 /// <summary>Text in the world, sorted among sprites. Its sizes are in world units.</summary>
-public sealed class WorldText : Renderer
+public sealed class WorldText : Renderer, IColored
 {
     /// <summary>Text is laid out in hundredths of a unit, where the measures of a canvas hold.</summary>
     private const float LayoutScale = 100;

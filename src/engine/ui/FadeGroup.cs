@@ -1,7 +1,7 @@
 namespace Lumora.Engine;
 
 /// <summary>Fades, disables or lets the pointer through everything on and below its node.</summary>
-public sealed class FadeGroup : Component
+public sealed class FadeGroup : Component, IColored
 {
     public float Alpha { get; set; } = 1;
 
@@ -10,4 +10,10 @@ public sealed class FadeGroup : Component
 
     /// <summary>Off, the pointer passes through. Alpha alone never changes that.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    Color IColored.Color
+    {
+ get => Color.White.WithAlpha(Alpha);
+ set => Alpha = value.A;
+    }
 }

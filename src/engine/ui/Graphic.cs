@@ -1,7 +1,7 @@
 namespace Lumora.Engine;
 
 /// <summary>Something drawn on a canvas: by itself a plain rectangle. Override <see cref="BuildMesh"/> for any other shape.</summary>
-public class Graphic : Component
+public class Graphic : Component, IColored
 {
     private UiMesh? _mesh;
     private Color _color = Color.White;

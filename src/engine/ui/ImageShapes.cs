@@ -23,7 +23,7 @@ internal static class ImageShapes
             mesh.AddQuad(piece, new(uv.At((piece.Min - area.Min) / area.Size), uv.Size * piece.Size / area.Size));
     }
 
-    public static void Sliced(UiMesh mesh, Rect area, Sprite sprite, float unitsPerPixel, Rect shown)
+    public static void Sliced(UiMesh mesh, Rect area, Sprite sprite, float unitsPerPixel, Rect shown, bool hollow)
     {
         var (border, uv, pixel) = (sprite.Border, sprite.Uv, Vector2.One / sprite.Texture.Size);
         // In a rectangle too small for them the corners shrink both ways alike, so that round ones stay round.
@@ -38,7 +38,10 @@ internal static class ImageShapes
         ReadOnlySpan<float> v = [uv.Bottom, uv.Bottom + border.Bottom * pixel.Y, uv.Top - border.Top * pixel.Y, uv.Top];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
-            Quad(mesh, Cell(x, y, column, row), Cell(u, v, column, row), shown);
+        {
+ if (!hollow || row != 1 || column != 1)
+ Quad(mesh, Cell(x, y, column, row), Cell(u, v, column, row), shown);
+}
     }
 
     public static void Tiled(UiMesh mesh, Rect area, Sprite sprite, Vector2 tile, Vector2 scroll, Rect shown)

@@ -60,10 +60,10 @@ public sealed class UiMesh
     }
 
     /// <summary>Adds a sprite whose border keeps its size; only what lies inside <paramref name="shown"/>, if given.</summary>
-    public void AddSliced(Rect area, Sprite sprite, float unitsPerPixel, Rect? shown = null)
+    public void AddSliced(Rect area, Sprite sprite, float unitsPerPixel, Rect? shown = null, bool hollow = false)
     {
         Use(sprite.Texture);
-        ImageShapes.Sliced(this, area, sprite, unitsPerPixel, shown ?? area);
+        ImageShapes.Sliced(this, area, sprite, unitsPerPixel, shown ?? area, hollow);
     }
 
     /// <summary>Colours the vertices from <paramref name="firstVertex"/> on with a gradient up an area.</summary>

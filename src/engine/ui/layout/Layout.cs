@@ -15,6 +15,9 @@ public abstract class Layout : Component, ISelfSizing
     /// <summary>The least that fitting to the content gives.</summary>
     public Vector2 MinSize { get; set; }
 
+    /// <summary>Room that fitting adds round the content, and that unlike padding is given up in a smaller rectangle.</summary>
+    public Vector2 ExtraSize { get; set; }
+
     private protected List<UiRect> Items { get; } = [];
 
     private protected Rect Inner
@@ -29,7 +32,7 @@ public abstract class Layout : Component, ISelfSizing
     float ISelfSizing.Measure(int axis)
     {
         ListItems();
-        return MathF.Max(MinSize[axis], MeasureItems(axis) + (axis == 0 ? Padding.Horizontal : Padding.Vertical));
+        return MathF.Max(MinSize[axis], MeasureItems(axis) + ExtraSize[axis] + (axis == 0 ? Padding.Horizontal : Padding.Vertical));
     }
 
     internal void Arrange(int axis)
