@@ -25,7 +25,8 @@ internal static class BoxSprites
     public static (int Radius, Sprite Sprite) For(float radius) => AtLeast(Boxes, radius);
 
     /// <summary>The shadow whose corners are about so many times as large as its reach.</summary>
-    public static (int Radius, Sprite Sprite) ShadowFor(float radiusPerReach) => AtLeast(Shadows, radiusPerReach * ShadowReach);
+    public static (int Radius, Sprite Sprite) ShadowFor(float radiusPerReach) =>
+        AtLeast(Shadows, radiusPerReach * ShadowReach);
 
     private static (int Radius, Sprite Sprite) AtLeast((int Radius, Sprite Sprite)[] shelf, float radius)
     {
@@ -46,7 +47,12 @@ internal static class BoxSprites
             canvas =>
             {
                 using var softener = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, MaskFilter = softener };
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    MaskFilter = softener,
+                };
                 canvas.DrawRoundRect(new SKRect(margin, margin, size - margin, size - margin), radius, radius, paint);
             }
         );

@@ -53,7 +53,8 @@ public sealed class Dialog : Component
     public Dialog WithCloseButton(Action? action = null)
     {
         var cross = Ui.IconButton(Icons.Close, action ?? Close, Theme.Red, Theme.SmallestControl);
-        cross.Named("Close").Anchored(Anchor.TopRight, Theme.Gap, Theme.Gap).Under(Panel).Box.Radius = RoundedBox.FullyRound;
+        cross.Named("Close").Anchored(Anchor.TopRight, Theme.Gap, Theme.Gap).Under(Panel).Box.Radius =
+            RoundedBox.FullyRound;
         return this;
     }
 

@@ -39,7 +39,15 @@ public sealed class Pill : Component
     {
         var size = Label.FontSize;
         Node.With(_symbol, Label).Add(Box);
-        Node.Add(new RowLayout { Gap = size * 0.3f, Padding = new(size * 0.4f, 0), ExtraSize = new(size * 0.9f, 0), MinSize = new(size * 2.2f) });
+        Node.Add(
+            new RowLayout
+            {
+                Gap = size * 0.3f,
+                Padding = new(size * 0.4f, 0),
+                ExtraSize = new(size * 0.9f, 0),
+                MinSize = new(size * 2.2f),
+            }
+        );
         Box.Shadow = _look.IsDark ? 0 : size * 0.3f;
         Color = _color;
     }

@@ -60,7 +60,15 @@ public sealed class PushButton : Button
     protected override void OnAttached()
     {
         Node.With(Symbol, Label).Add(Box);
-        Node.Add(new RowLayout { Gap = 14, Padding = new(SidePadding, Lip, SidePadding, 0), ExtraSize = new(2 * SideRoom, 0), MinSize = new(NarrowestWithText, Theme.ControlHeight) });
+        Node.Add(
+            new RowLayout
+            {
+                Gap = 14,
+                Padding = new(SidePadding, Lip, SidePadding, 0),
+                ExtraSize = new(2 * SideRoom, 0),
+                MinSize = new(NarrowestWithText, Theme.ControlHeight),
+            }
+        );
         Box.Shadow = _look.IsDark ? 0 : 12;
         Text = Label.Text;
         Paint();

@@ -13,27 +13,54 @@ public sealed class RoundedBox : Graphic
 
     public RoundedBox(Color color, float radius = Theme.Corner) => (Color, Radius) = (color, radius);
 
-    public float Radius { get; set => Change(ref field, value); }
-    public Corners Corners { get; set => Change(ref field, value); }
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Corners Corners
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>How far a soft shadow reaches.</summary>
-    public float Shadow { get; set => Change(ref field, value); }
+    public float Shadow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The height of the darker edge along the bottom that makes a button stand up.</summary>
-    public float Lip { get; set => Change(ref field, value); }
+    public float Lip
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Makes the box a gradient from this colour at the top to its own at the bottom.</summary>
-    public Color? TopColor { get; set => Change(ref field, value); }
+    public Color? TopColor
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>A rim inside the edge; for opaque boxes, since it lies under the face.</summary>
-    public Outline? Border { get; set => Change(ref field, value); }
+    public Outline? Border
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     protected override bool PaintsOwnColor => true;
 
     protected override void BuildMesh(UiMesh mesh)
     {
         var (area, color) = (Node.Rect.Local, Color.WithAlpha(1));
-        var radius = MathF.Min(Radius, MathF.Min(area.Width, Corners == Corners.All ? area.Height : area.Height * 2) / 2);
+        var radius = MathF.Min(
+            Radius,
+            MathF.Min(area.Width, Corners == Corners.All ? area.Height : area.Height * 2) / 2
+        );
         if (Shadow > 0)
             AddShadow(mesh, area, radius);
         if (Border is { } border)
@@ -43,7 +70,16 @@ public sealed class RoundedBox : Graphic
         }
         if (Lip > 0)
         {
-            AddBox(mesh, area with { Height = area.Height - 1 }, radius, color.Darker(LipDarkness), color.Darker(LipDarkness));
+            AddBox(
+                mesh,
+                area with
+                {
+                    Height = area.Height - 1,
+                },
+                radius,
+                color.Darker(LipDarkness),
+                color.Darker(LipDarkness)
+            );
             area = area with { Y = area.Y + Lip, Height = area.Height - Lip };
         }
         AddBox(mesh, area, radius, color, TopColor ?? color);

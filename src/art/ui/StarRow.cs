@@ -6,7 +6,8 @@ public sealed class StarRow : Component
     private readonly Look _look = Ui.Look;
     private readonly Image[] _stars;
 
-    internal StarRow(int outOf, float size) => _stars = [.. Enumerable.Range(0, outOf).Select(_ => Ui.Icon(Icons.Star, size))];
+    internal StarRow(int outOf, float size) =>
+        _stars = [.. Enumerable.Range(0, outOf).Select(_ => Ui.Icon(Icons.Star, size))];
 
     public IReadOnlyList<Image> Stars => _stars;
 

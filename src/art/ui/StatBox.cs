@@ -9,7 +9,10 @@ public sealed class StatBox : Component
     private int? _number;
 
     internal StatBox(string caption, string value) =>
-        (Caption, Value) = (Ui.Label(caption, Theme.SmallText, Ui.Look.SoftText).Named("Caption"), Ui.Label(value, ValueSize).Named("Value"));
+        (Caption, Value) = (
+            Ui.Label(caption, Theme.SmallText, Ui.Look.SoftText).Named("Caption"),
+            Ui.Label(value, ValueSize).Named("Value")
+        );
 
     public Label Caption { get; }
     public Label Value { get; }
@@ -30,7 +33,8 @@ public sealed class StatBox : Component
     protected override void OnAttached()
     {
         Value.Wraps = false;
-        Node.With(Caption, Value).Add(new ColumnLayout { Padding = new(Theme.Gap, 10, Theme.Gap, 18), MinSize = new(Narrowest, 0) });
+        Node.With(Caption, Value)
+            .Add(new ColumnLayout { Padding = new(Theme.Gap, 10, Theme.Gap, 18), MinSize = new(Narrowest, 0) });
         Ui.Sheet(Node, Ui.Look.Card, Theme.Corner, 16);
     }
 }

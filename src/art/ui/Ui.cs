@@ -47,9 +47,17 @@ public static partial class Ui
 
     /// <summary>Centred text. In a rectangle too small for it, it shrinks rather than spills.</summary>
     public static Label Label(string text, float size = Theme.BodyText, Color? colour = null, bool bold = true) =>
-        new Node("Label").Add(new Label(text, size) { Color = colour ?? Look.Text, Bold = bold, MinFontSize = size * SmallestTextShare });
+        new Node("Label").Add(
+            new Label(text, size)
+            {
+                Color = colour ?? Look.Text,
+                Bold = bold,
+                MinFontSize = size * SmallestTextShare,
+            }
+        );
 
-    public static Label Title(string text, float size = Theme.TitleText, Color? colour = null) => Label(text, size, colour).Named("Title");
+    public static Label Title(string text, float size = Theme.TitleText, Color? colour = null) =>
+        Label(text, size, colour).Named("Title");
 
     /// <summary>Running text, set from the left in the regular weight and wrapped at a width.</summary>
     public static Label Paragraph(string text, float width, float size = Theme.BodyText)
@@ -60,25 +68,34 @@ public static partial class Ui
     }
 
     /// <summary>A picture of the library, in grey under the dark look.</summary>
-    public static Image Picture(string name, float size = 160) => Picture(Look.IsDark ? Pictures.Grey(name) : Pictures.Get(name), size);
+    public static Image Picture(string name, float size = 160) =>
+        Picture(Look.IsDark ? Pictures.Grey(name) : Pictures.Get(name), size);
 
     /// <summary>A sprite, undistorted inside a square.</summary>
     public static Image Picture(Sprite? sprite, float size = 160) =>
         new Node(sprite?.Name ?? "Picture").Add(new Image(sprite) { Mode = ImageMode.Fit }).Sized(size);
 
     /// <summary>One of the <see cref="Icons"/>, in the colour of text unless another is given.</summary>
-    public static Image Icon(Sprite icon, float size = 56, Color? colour = null) => Picture(icon, size).Colored(colour ?? Look.Text);
+    public static Image Icon(Sprite icon, float size = 56, Color? colour = null) =>
+        Picture(icon, size).Colored(colour ?? Look.Text);
 
     /// <summary>A picture that covers its whole parent.</summary>
-    public static Image Backdrop(Sprite sprite) => new Node("Backdrop").Add(new Image(sprite) { Mode = ImageMode.Cover }).Stretched();
+    public static Image Backdrop(Sprite sprite) =>
+        new Node("Backdrop").Add(new Image(sprite) { Mode = ImageMode.Cover }).Stretched();
 
     /// <summary>A plain rounded box that neither arranges its children nor blocks the pointer.</summary>
-    public static RoundedBox Box(Color colour, float radius = Theme.Corner) => new Node("Box").Add(new RoundedBox(colour, radius));
+    public static RoundedBox Box(Color colour, float radius = Theme.Corner) =>
+        new Node("Box").Add(new RoundedBox(colour, radius));
 
     /// <summary>A sheet of paper with its children in a column. It blocks the pointer.</summary>
     public static RoundedBox Panel(params IEnumerable<IHasNode?> children)
     {
-        var panel = Sheet(Column(children).Named("Panel").Padded(PanelPadding), Look.Panel, Theme.Corner * 1.5f, PanelShadow);
+        var panel = Sheet(
+            Column(children).Named("Panel").Padded(PanelPadding),
+            Look.Panel,
+            Theme.Corner * 1.5f,
+            PanelShadow
+        );
         panel.BlocksPointer = true;
         return panel;
     }
@@ -114,7 +131,12 @@ public static partial class Ui
     public static Node Space(float length) => new Node("Space").Sized(length);
 
     /// <summary>A view on content that is larger than it, with a thumb that shows the place.</summary>
-    public static ScrollView Scroll(IHasNode content, float width = 1200, float height = 700, ScrollDirection direction = ScrollDirection.Vertical)
+    public static ScrollView Scroll(
+        IHasNode content,
+        float width = 1200,
+        float height = 700,
+        ScrollDirection direction = ScrollDirection.Vertical
+    )
     {
         // The mask would otherwise cut the shadows of the outermost cards.
         if (content.Node.Get<Layout>() is { } layout && layout.Padding == default)
@@ -134,7 +156,8 @@ public static partial class Ui
         new Node("Pill").Add(new Pill(text, icon, colour ?? Color.White, size));
 
     /// <summary>A caption over a value, such as a score.</summary>
-    public static StatBox Stat(string caption, string value = "0") => new Node(caption).Add(new StatBox(caption, value));
+    public static StatBox Stat(string caption, string value = "0") =>
+        new Node(caption).Add(new StatBox(caption, value));
 
     public static ProgressBar ProgressBar(float value = 0, float width = 560, Color? colour = null) =>
         new Node("ProgressBar").Sized(width, 36).Add(new ProgressBar(colour ?? Theme.Green) { Value = value });
@@ -149,7 +172,8 @@ public static partial class Ui
     /// <summary>Icons take the colour of the text beside them; pictures keep their own, or turn grey in the dark.</summary>
     internal static void ShowSymbol(Image image, Sprite? symbol, Color text, Look look)
     {
-        var isPicture = symbol is not null && Pictures.Has(symbol.Name) && Pictures.Get(symbol.Name).Texture == symbol.Texture;
+        var isPicture =
+            symbol is not null && Pictures.Has(symbol.Name) && Pictures.Get(symbol.Name).Texture == symbol.Texture;
         image.Node.Active = symbol is not null;
         image.Sprite = isPicture && look.IsDark ? Draw.Grey(symbol!) : symbol;
         image.Color = isPicture ? Color.White : text;

@@ -22,7 +22,8 @@ public sealed partial class UiRect
     /// <summary>The length that was set or that the content asks for, whatever a layout has made of it.</summary>
     internal float Wanted(int axis) => _wanted[axis];
 
-    internal bool IsFree(int axis) => !(axis == 0 ? _hasOwnWidth : _hasOwnHeight) && _anchorMin[axis] == _anchorMax[axis];
+    internal bool IsFree(int axis) =>
+        !(axis == 0 ? _hasOwnWidth : _hasOwnHeight) && _anchorMin[axis] == _anchorMax[axis];
 
     internal bool GivesWay(int axis) => IsFree(axis) && _node.Get<ISelfSizing>() is not null;
 

@@ -14,5 +14,6 @@ internal static class LineBreaks
         return before.IsSpace || before.CodePoint >= FirstWideCharacter || after.CodePoint >= FirstWideCharacter;
     }
 
-    private static bool IsAmong(int codePoint, string set) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
+    private static bool IsAmong(int codePoint, string set) =>
+        codePoint <= char.MaxValue && set.Contains((char)codePoint);
 }

@@ -9,8 +9,14 @@ internal sealed class MissingGlyphs
     {
         foreach (ref readonly var letter in letters)
         {
-            if (letter.Glyph.Id == 0 && !letter.IsSpace && Runtime.Current.Get<MissingGlyphs>()._reported.Add(letter.CodePoint))
-                Log.Error($"The font has no glyph for U+{letter.CodePoint:X4} \"{char.ConvertFromUtf32(letter.CodePoint)}\".");
+            if (
+                letter.Glyph.Id == 0
+                && !letter.IsSpace
+                && Runtime.Current.Get<MissingGlyphs>()._reported.Add(letter.CodePoint)
+            )
+                Log.Error(
+                    $"The font has no glyph for U+{letter.CodePoint:X4} \"{char.ConvertFromUtf32(letter.CodePoint)}\"."
+                );
         }
     }
 }

@@ -47,7 +47,12 @@ internal static class RichText
     public static bool IsInvisible(int codePoint) =>
         codePoint is (< ' ' and not '\n') or 0x7F or (>= 0x200B and <= 0x200F) or 0xFE0F or 0xFEFF;
 
-    private static bool Apply(ReadOnlySpan<char> tag, ref TagStack<Color> colors, ref TagStack<float> sizes, ref int bold)
+    private static bool Apply(
+        ReadOnlySpan<char> tag,
+        ref TagStack<Color> colors,
+        ref TagStack<float> sizes,
+        ref int bold
+    )
     {
         var value = tag[(tag.IndexOf('=') + 1)..].Trim('"');
         if (tag is "b")
@@ -60,7 +65,11 @@ internal static class RichText
             sizes.Pop();
         else if (tag.StartsWith("color=") && ColorOf(value) is { } color)
             colors.Push(color);
-        else if (tag.StartsWith("size=") && float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size > 0)
+        else if (
+            tag.StartsWith("size=")
+            && float.TryParse(value, CultureInfo.InvariantCulture, out var size)
+            && size > 0
+        )
             sizes.Push(MathF.Min(size, MaxSize));
         else
             return false;

@@ -55,7 +55,9 @@ internal sealed class TextBlock
         if (_fittedBox != box)
         {
             (_fittedBox, _fittedSize) = (box, FontSize);
-            while (_fittedSize > MathF.Max(MinFontSize ?? FontSize, 1) && Overflows(LayOut(_fittedSize, box.X).Size, box))
+            while (
+                _fittedSize > MathF.Max(MinFontSize ?? FontSize, 1) && Overflows(LayOut(_fittedSize, box.X).Size, box)
+            )
                 _fittedSize = MathF.Max(MinFontSize ?? FontSize, _fittedSize * ShrinkStep);
         }
         return LayOut(_fittedSize, box.X);

@@ -58,7 +58,10 @@ internal sealed class CanvasContent
         var isMasked = true;
         for (var node = target; node is not null; node = node.Parent)
         {
-            if (node.Get<FadeGroup>() is { Enabled: true, BlocksPointer: false } || node.Get<Canvas>() is { Enabled: false })
+            if (
+                node.Get<FadeGroup>() is { Enabled: true, BlocksPointer: false }
+                || node.Get<Canvas>() is { Enabled: false }
+            )
                 return false;
             if (isMasked && node.Get<Mask>() is { Enabled: true } && !UiSpace.Hits(node, ray))
                 return false;

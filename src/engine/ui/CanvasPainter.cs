@@ -15,7 +15,9 @@ internal readonly struct CanvasPainter(IDrawSurface surface, float steadyPixelsP
     }
 
     private static Bounds Box(Node node, float margin) =>
-        new Bounds(node.Rect.Local.Center.WithZ(0), node.Rect.Local.Grown(margin).Size.WithZ(1)).Transformed(node.ToWorld);
+        new Bounds(node.Rect.Local.Center.WithZ(0), node.Rect.Local.Grown(margin).Size.WithZ(1)).Transformed(
+            node.ToWorld
+        );
 
     private void Paint(Node node, State state)
     {
@@ -38,7 +40,10 @@ internal readonly struct CanvasPainter(IDrawSurface surface, float steadyPixelsP
             BeginMask(mask, ref state);
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true } child && child.Get<Canvas>() is null or { SortsApart: false, Enabled: true })
+            if (
+                node.Children[i] is { Active: true } child
+                && child.Get<Canvas>() is null or { SortsApart: false, Enabled: true }
+            )
                 Paint(child, state);
         }
         if (mask is { FollowsGraphic: true })

@@ -13,7 +13,7 @@ public sealed class FadeGroup : Component, IColored
 
     Color IColored.Color
     {
- get => Color.White.WithAlpha(Alpha);
- set => Alpha = value.A;
+        get => Color.White.WithAlpha(Alpha);
+        set => Alpha = value.A;
     }
 }

@@ -25,17 +25,37 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
     }
 
-    public ImageMode Mode { get; set => Change(ref field, value); }
+    public ImageMode Mode
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>How much of the image shows, from 0 to 1.</summary>
-    public float Fill { get; set => Change(ref field, Maths.Clamp01(value)); } = 1;
-    public FillDirection FillDirection { get; set => Change(ref field, value); }
+    public float Fill
+    {
+        get;
+        set => Change(ref field, Maths.Clamp01(value));
+    } = 1;
+    public FillDirection FillDirection
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The piece of the sprite to show, in shares of it; moving it scrolls a texture that repeats.</summary>
-    public Rect Uv { get; set => Change(ref field, value); } = Rect.Unit;
+    public Rect Uv
+    {
+        get;
+        set => Change(ref field, value);
+    } = Rect.Unit;
 
     /// <summary>Enlarges the tiles of a tiled image and the border of a sliced one.</summary>
-    public float PatternScale { get; set => Change(ref field, value); } = 1;
+    public float PatternScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     /// <summary>The sprite's size in world units, times the canvas's <see cref="Canvas.PixelsPerUnit"/>.</summary>
     public Vector2 NativeSize => (_sprite?.Size ?? Vector2.One) * CanvasPixelsPerUnit;

@@ -32,16 +32,28 @@ internal static class ImageShapes
             scale = MathF.Min(scale, area.Width / border.Horizontal);
         if (border.Vertical > 0)
             scale = MathF.Min(scale, area.Height / border.Vertical);
-        ReadOnlySpan<float> x = [area.Left, area.Left + border.Left * scale, area.Right - border.Right * scale, area.Right];
-        ReadOnlySpan<float> y = [area.Bottom, area.Bottom + border.Bottom * scale, area.Top - border.Top * scale, area.Top];
+        ReadOnlySpan<float> x =
+        [
+            area.Left,
+            area.Left + border.Left * scale,
+            area.Right - border.Right * scale,
+            area.Right,
+        ];
+        ReadOnlySpan<float> y =
+        [
+            area.Bottom,
+            area.Bottom + border.Bottom * scale,
+            area.Top - border.Top * scale,
+            area.Top,
+        ];
         ReadOnlySpan<float> u = [uv.Left, uv.Left + border.Left * pixel.X, uv.Right - border.Right * pixel.X, uv.Right];
         ReadOnlySpan<float> v = [uv.Bottom, uv.Bottom + border.Bottom * pixel.Y, uv.Top - border.Top * pixel.Y, uv.Top];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
- if (!hollow || row != 1 || column != 1)
- Quad(mesh, Cell(x, y, column, row), Cell(u, v, column, row), shown);
-}
+            if (!hollow || row != 1 || column != 1)
+                Quad(mesh, Cell(x, y, column, row), Cell(u, v, column, row), shown);
+        }
     }
 
     public static void Tiled(UiMesh mesh, Rect area, Sprite sprite, Vector2 tile, Vector2 scroll, Rect shown)

@@ -34,7 +34,8 @@ public sealed class UiMesh
     {
         if (_parts.Count == 0)
             Use(Texture.White);
-        (_min, _max) = _vertices.Count == 0 ? (position, position) : (Vector2.Min(_min, position), Vector2.Max(_max, position));
+        (_min, _max) =
+            _vertices.Count == 0 ? (position, position) : (Vector2.Min(_min, position), Vector2.Max(_max, position));
         _vertices.Add(new(position.WithZ(0), uv, color ?? Color.White));
         return _vertices.Count - 1;
     }
@@ -85,7 +86,9 @@ public sealed class UiMesh
         var (texture, firstVertex, firstIndex) = _parts[index];
         var isLast = index == _parts.Count - 1;
         vertices = Vertices[firstVertex..(isLast ? _vertices.Count : _parts[index + 1].FirstVertex)];
-        indices = CollectionsMarshal.AsSpan(_indices)[firstIndex..(isLast ? _indices.Count : _parts[index + 1].FirstIndex)];
+        indices = CollectionsMarshal.AsSpan(_indices)[
+            firstIndex..(isLast ? _indices.Count : _parts[index + 1].FirstIndex)
+        ];
         return texture;
     }
 }

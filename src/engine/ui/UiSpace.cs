@@ -21,7 +21,10 @@ public static class UiSpace
             get
             {
                 var (min, max) = (item.ScreenCenter, item.ScreenCenter);
-                foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight])
+                foreach (
+                    var corner in (ReadOnlySpan<Vector2>)
+                        [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight]
+                )
                 {
                     var point = item.LocalToScreen(item.Node.Rect.Local.At(corner));
                     (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
@@ -37,7 +40,8 @@ public static class UiSpace
         }
 
         /// <summary>The point of the node's own plane that lies under a screen point.</summary>
-        public Vector2 ScreenToLocal(Vector2 screen) => Meet(item.Node, RayThrough(ViewerOf(item.Node), screen)) ?? default;
+        public Vector2 ScreenToLocal(Vector2 screen) =>
+            Meet(item.Node, RayThrough(ViewerOf(item.Node), screen)) ?? default;
 
         /// <summary>Whether the node's rectangle lies under a screen point, covered or not.</summary>
         public bool ContainsScreenPoint(Vector2 screen) => Hits(item.Node, RayThrough(ViewerOf(item.Node), screen));
@@ -64,5 +68,6 @@ public static class UiSpace
             ) / facing;
     }
 
-    private static Camera? ViewerOf(Node node) => Canvas.Of(node) is { } canvas ? canvas.FindViewer() : Camera.MainOrNull;
+    private static Camera? ViewerOf(Node node) =>
+        Canvas.Of(node) is { } canvas ? canvas.FindViewer() : Camera.MainOrNull;
 }

@@ -51,10 +51,18 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
         : Color.White;
 
     internal float FeedbackZoom =>
-        ShowsFeedback && Interactable ? 1 + Swell / MathF.Max(SmallestSide, MathF.Max(Node.Rect.Width, Node.Rect.Height)) : 1;
+        ShowsFeedback && Interactable
+            ? 1 + Swell / MathF.Max(SmallestSide, MathF.Max(Node.Rect.Width, Node.Rect.Height))
+            : 1;
 
     private float Swell =>
-        Maths.Lerp(_swellBefore, IsPressed ? PressPixels : IsHovered ? HoverPixels : 0, (Time.UnscaledElapsed - _changedAt) / FeedbackSeconds);
+        Maths.Lerp(
+            _swellBefore,
+            IsPressed ? PressPixels
+                : IsHovered ? HoverPixels
+                : 0,
+            (Time.UnscaledElapsed - _changedAt) / FeedbackSeconds
+        );
 
     void IHoverHandler.OnEnter(PointerEvent pointer) => SetState(IsUsable, IsPressed);
 

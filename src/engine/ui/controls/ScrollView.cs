@@ -3,7 +3,10 @@ namespace Lumora.Engine;
 /// <summary>A window on content that is larger than itself, moved by dragging or the wheel.</summary>
 /// <param name="content">Becomes a child, and as wide (or tall) as the view across the way it scrolls.</param>
 public sealed class ScrollView(Node content, ScrollDirection direction = ScrollDirection.Vertical)
-    : Component, IDragHandler, IWheelHandler, IPressHandler
+    : Component,
+        IDragHandler,
+        IWheelHandler,
+        IPressHandler
 {
     private const float PixelsPerNotch = 140;
     private const float SpeedKeptPerSecond = 0.05f;
@@ -62,7 +65,8 @@ public sealed class ScrollView(Node content, ScrollDirection direction = ScrollD
 
     void IPressHandler.OnPress(PointerEvent pointer) => _velocity = Vector2.Zero;
 
-    void IDragHandler.OnDragStart(PointerEvent pointer) => (IsDragging, _velocity, _lastOffset) = (true, default, _offset);
+    void IDragHandler.OnDragStart(PointerEvent pointer) =>
+        (IsDragging, _velocity, _lastOffset) = (true, default, _offset);
 
     void IDragHandler.OnDrag(PointerEvent pointer) => MoveTo(_offset - Flipped(pointer.DeltaIn(Node)));
 

@@ -63,7 +63,11 @@ public class Slider : Control, IDragHandler
     }
 
     protected override void OnPressed(PointerEvent pointer) =>
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(Track.Rect.Local.Left, Track.Rect.Local.Right, pointer.In(Track).X));
+        Value = Maths.Lerp(
+            Min,
+            Max,
+            Maths.InverseLerp(Track.Rect.Local.Left, Track.Rect.Local.Right, pointer.In(Track).X)
+        );
 
     protected override void OnAttached()
     {

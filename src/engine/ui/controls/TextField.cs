@@ -79,7 +79,10 @@ public sealed partial class TextField : Control, IDragHandler
     private bool IsAllowed(char letter) =>
         letter == '\n'
             ? IsMultiline
-            : !RichText.IsInvisible(letter) && !char.IsSurrogate(letter) && FontFace.Regular.Find(letter).Id != 0 && (Accepts?.Invoke(letter) ?? true);
+            : !RichText.IsInvisible(letter)
+                && !char.IsSurrogate(letter)
+                && FontFace.Regular.Find(letter).Id != 0
+                && (Accepts?.Invoke(letter) ?? true);
 
     private void Replace(int start, int end, string text)
     {

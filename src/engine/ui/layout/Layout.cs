@@ -25,14 +25,22 @@ public abstract class Layout : Component, ISelfSizing
         get
         {
             var area = Node.Rect.Local;
-            return new(area.X + Padding.Left, area.Y + Padding.Bottom, area.Width - Padding.Horizontal, area.Height - Padding.Vertical);
+            return new(
+                area.X + Padding.Left,
+                area.Y + Padding.Bottom,
+                area.Width - Padding.Horizontal,
+                area.Height - Padding.Vertical
+            );
         }
     }
 
     float ISelfSizing.Measure(int axis)
     {
         ListItems();
-        return MathF.Max(MinSize[axis], MeasureItems(axis) + ExtraSize[axis] + (axis == 0 ? Padding.Horizontal : Padding.Vertical));
+        return MathF.Max(
+            MinSize[axis],
+            MeasureItems(axis) + ExtraSize[axis] + (axis == 0 ? Padding.Horizontal : Padding.Vertical)
+        );
     }
 
     internal void Arrange(int axis)

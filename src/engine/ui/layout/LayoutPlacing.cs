@@ -77,7 +77,9 @@ public static class LayoutPlacing
         {
             var content = new CanvasContent();
             var top = item.Node;
-            while (top.Parent is { HasRect: true } parent && top.Active && top.Get<Canvas>() is not { SortsApart: true })
+            while (
+                top.Parent is { HasRect: true } parent && top.Active && top.Get<Canvas>() is not { SortsApart: true }
+            )
                 top = parent;
             content.Follow(top);
             content.LayOut();

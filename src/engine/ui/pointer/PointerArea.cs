@@ -1,7 +1,14 @@
 namespace Lumora.Engine;
 
 /// <summary>Pointer handlers made of lambdas. It needs no graphic, and leaves the kinds it has no lambda for to its parents.</summary>
-public sealed class PointerArea : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler, IDropHandler, IWheelHandler
+public sealed class PointerArea
+    : Component,
+        IPressHandler,
+        IClickHandler,
+        IHoverHandler,
+        IDragHandler,
+        IDropHandler,
+        IWheelHandler
 {
     public Action<PointerEvent>? Pressed { get; set; }
     public Action<PointerEvent>? Released { get; set; }

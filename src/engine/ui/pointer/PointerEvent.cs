@@ -23,5 +23,6 @@ public readonly record struct PointerEvent
     /// <summary>This frame's movement in a node's own coordinates.</summary>
     public Vector2 DeltaIn(Node node) => In(node) - ToLocal(node, Position - Delta);
 
-    private Vector2 ToLocal(Node node, Vector2 screen) => UiSpace.Meet(node, UiSpace.RayThrough(Camera, screen)) ?? default;
+    private Vector2 ToLocal(Node node, Vector2 screen) =>
+        UiSpace.Meet(node, UiSpace.RayThrough(Camera, screen)) ?? default;
 }

@@ -32,7 +32,8 @@ internal sealed class PointerRouter
     public void Route(Node? over, Camera? camera)
     {
         // A drag stays with the camera it began under, even when the pointer leaves the canvas.
-        var isUnderWay = !Input.PointerDown && (Input.PointerHeld || Input.PointerUp) && (_pressed ?? _draggable) is not null;
+        var isUnderWay =
+            !Input.PointerDown && (Input.PointerHeld || Input.PointerUp) && (_pressed ?? _draggable) is not null;
         _event = _event with
         {
             Position = Input.PointerPosition,
@@ -98,7 +99,11 @@ internal sealed class PointerRouter
     private void Press(Node? over)
     {
         _event = _event with { PressPosition = _event.Position, Dragged = null };
-        (_pressed, _clickable, _draggable) = (Nearest<IPressHandler>(over), Nearest<IClickHandler>(over), Nearest<IDragHandler>(over));
+        (_pressed, _clickable, _draggable) = (
+            Nearest<IPressHandler>(over),
+            Nearest<IClickHandler>(over),
+            Nearest<IDragHandler>(over)
+        );
         Selected = Nearest<Control>(over)?.Get<Control>() is { IsUsable: true } control ? control : null;
         Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
@@ -111,7 +116,11 @@ internal sealed class PointerRouter
             if (moved.Length() < DragThreshold)
                 return;
             // The first step covers the way since the press, so that what is dragged stays under the pointer.
-            _event = _event with { Dragged = node, Delta = moved };
+            _event = _event with
+            {
+                Dragged = node,
+                Delta = moved,
+            };
             _clickable = null;
             if (_pressed is not null && !node.IsWithin(_pressed))
                 LetGo();
