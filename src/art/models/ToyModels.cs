@@ -62,7 +62,7 @@ internal static class ToyModels
         );
     }
 
-    // The pen's y points down, so turning its outline over leaves the point on top.
+    // Negative radii bring a point to the top where y points up.
     private static Vector2[] StarOutline(float radius) =>
         Outlines.Around(Vector2.Zero, 10, -radius, -radius / 2).Reverse().ToArray();
 

@@ -8,11 +8,6 @@ namespace Lumora.Art;
 /// </summary>
 public sealed class Pen(SKCanvas canvas, float width, float height)
 {
-    private static readonly Lazy<SKTypeface> Typeface = new(() =>
-        SKFontManager.Default.MatchCharacter("Noto Sans CJK SC", SKFontStyle.Bold, ["zh-Hans"], '眼')
-        ?? SKTypeface.Default
-    );
-
     /// <summary>For the rare thing that the pen cannot do.</summary>
     public SKCanvas Canvas => canvas;
     public float Width => width;
@@ -72,7 +67,7 @@ public sealed class Pen(SKCanvas canvas, float width, float height)
     /// <summary>One line of bold text, centred on the point. Its outline lies behind the letters.</summary>
     public void Text(string text, float x, float y, float size, Brush brush)
     {
-        using var font = new SKFont(Typeface.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        using var font = FontFace.Bold.AtSize(size);
         // Digits, capitals and Chinese characters all have their middle about this far above the baseline.
         const float Middle = 0.37f;
         using var path = font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, y + size * Middle));

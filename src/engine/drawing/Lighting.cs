@@ -10,11 +10,11 @@ public sealed class Lighting
     {
         get;
         set => field = value.Normalized;
-    } = new Vector3(0.5f, -1, 0.35f).Normalized;
-    public Color Sun { get; set; } = new(0.42f, 0.4f, 0.35f);
+    } = new Vector3(0.45f, -1, 0.55f).Normalized;
+    public Color Sun { get; set; } = new(0.36f, 0.35f, 0.31f);
 
     /// <summary>The light from all round, which is all that reaches into a shadow.</summary>
-    public Color Ambient { get; set; } = new(0.64f, 0.66f, 0.7f);
+    public Color Ambient { get; set; } = new(0.71f, 0.72f, 0.75f);
 
     /// <summary>Whether lit, opaque meshes shade each other. Switch it off indoors and in tunnels.</summary>
     public bool Shadows { get; set; } = true;

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Lumora.Engine;
 
 /// <summary>One weight of the app's Chinese font. Its answers never change, so every app in a process shares it.</summary>
-internal sealed class FontFace
+public sealed class FontFace
 {
     private const float MeasuringSize = 100;
 
@@ -59,5 +59,5 @@ internal sealed class FontFace
     }
 
     /// <summary>A glyph's number in the font (0 when the font lacks it) and its advance as a share of the size.</summary>
-    internal readonly record struct Glyph(ushort Id, float Advance);
+    public readonly record struct Glyph(ushort Id, float Advance);
 }
