@@ -63,10 +63,11 @@ public sealed class Window : IDisposable
         }
     }
 
-    /// <summary>Tells an app the window's size and lets it capture the screen. <see cref="Draw"/> does so too.</summary>
+    /// <summary>Tells an app the window's size and lends it screen capture and media. <see cref="Draw"/> does so too.</summary>
     public void Attach(Runtime runtime)
     {
         Display.WindowPixels = new(Width, Height);
+        DesktopMedia.Install(runtime);
         if (runtime.Find<ScreenCapture>() is not WindowCapture)
             runtime.Set<ScreenCapture>(new WindowCapture(this));
     }

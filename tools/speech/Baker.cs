@@ -9,7 +9,7 @@ internal sealed class Baker(Readings readings, bool verbose)
     private const string Mark = "lumora-speech";
 
     // Raise this after changing how lines sound, and every file is baked again.
-    private const int Edition = 1;
+    private const int Edition = 2;
 
     private readonly Narrator _narrator = new();
 

@@ -17,7 +17,21 @@ internal sealed class Narrator
     private const float Overlap = 0.012f;
     private const float Margin = 0.06f;
     private const float NeutralLength = 0.19f;
-    private const float ConsonantLength = 0.075f;
+
+    // The voice lacks a few common syllables (绿, 星, 运). These are joined from the start of one and the end of another.
+    private static readonly Dictionary<string, (string Head, float HeadShare, string Tail, float TailShare)> Splices =
+        new()
+        {
+            ["lv"] = ("li", 0.25f, "yu", 0.75f),
+            ["lve"] = ("li", 0.25f, "yue", 0.8f),
+            ["nv"] = ("ni", 0.25f, "yu", 0.75f),
+            ["lia"] = ("li", 0.3f, "ya", 0.7f),
+            ["nong"] = ("nu", 0.35f, "tong", 0.55f),
+            ["xing"] = ("xi", 0.45f, "ying", 0.7f),
+            ["yun"] = ("yu", 0.45f, "yin", 0.55f),
+            ["qun"] = ("qu", 0.6f, "yin", 0.55f),
+            ["ze"] = ("zi", 0.35f, "e", 0.75f),
+        };
 
     private readonly ConcurrentDictionary<Utterance, Lazy<float[]>> _sounds = new();
 
@@ -85,13 +99,12 @@ internal sealed class Narrator
 
     private static float[] StandIn(Syllable syllable)
     {
-        // 绿 is too common here to sound synthetic: the start of "li" leads into "yu".
         if (
-            syllable.Sound is ['l' or 'n', 'v', ..]
-            && Recorded(syllable with { Sound = syllable.Sound[0] + "i" }) is { } start
-            && Recorded(syllable with { Sound = "yu" + syllable.Sound[2..] }) is { } rest
+            Splices.TryGetValue(syllable.Sound, out var splice)
+            && (Recorded(syllable with { Sound = splice.Head }) ?? Recorded(new(splice.Head, 1))) is { } head
+            && Recorded(syllable with { Sound = splice.Tail }) is { } tail
         )
-            return Splice(Trim(start), Trim(rest));
+            return Splice(Trim(head), splice.HeadShare, Trim(tail), splice.TailShare);
         // Some second tones exist only where a third tone has risen; it then keeps its own.
         if (syllable.HasRisen && Recorded(syllable with { Tone = 3 }) is { } unchanged)
             return unchanged;
@@ -99,12 +112,13 @@ internal sealed class Narrator
         return Synthesise("cmn-latn-pinyin+f3", syllable.ToString());
     }
 
-    private static float[] Splice(float[] start, float[] rest)
+    private static float[] Splice(float[] head, float headShare, float[] tail, float tailShare)
     {
-        var (from, length) = (Count(ConsonantLength), Count(2 * Overlap));
-        for (var i = 0; i < from + length; i++)
-            rest[i] = float.Lerp(start[i], rest[i], Math.Max(0f, i - from) / length);
-        return rest;
+        var (cut, blend) = ((int)(head.Length * headShare), Count(2 * Overlap));
+        float[] samples = [.. head[..cut], .. tail[^(int)(tail.Length * tailShare)..]];
+        for (var i = 0; i < blend; i++)
+            samples[cut + i] = float.Lerp(head[cut + i], samples[cut + i], (float)i / blend);
+        return samples;
     }
 
     private static float[] Synthesise(string voice, string text) =>

@@ -10,6 +10,7 @@ internal sealed class BrowserPage : IWebPage
     private const int FirstErrorStatus = 400;
     private static readonly TimeSpan LoadPatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan PicturePatience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(5);
 
     // There is one view, so links that ask for another window stay in it.
     private const string OneWindowScript = """
@@ -114,7 +115,9 @@ internal sealed class BrowserPage : IWebPage
     {
         _isClosed = true;
         _loading.TrySetResult();
-        Task.Run(async () => await (await _browser).DisposeAsync());
+        var closing = Task.Run(async () => await (await _browser).DisposeAsync());
+        // A foreground thread, so that an app that quits now still removes the browser's profile.
+        new Thread(() => Task.WaitAny([closing], ClosePatience)) { IsBackground = false }.Start();
     }
 
     private async Task<IPage> Prepare(Task<IBrowser> launch)

@@ -3,6 +3,9 @@ namespace Lumora.Engine;
 /// <summary>What the system lends an app for video and web pages: <c>runtime.Get&lt;MediaHost&gt;()</c>.</summary>
 public sealed class MediaHost
 {
+    /// <summary>Without a screen, a GIF keeps its time but only its first picture is decoded.</summary>
+    public bool HasScreen { get; set; }
+
     /// <summary>Without one, videos keep their time and raise their events but show and sound nothing.</summary>
     public IVideoDecoder? Video { get; set; }
 

@@ -1,0 +1,134 @@
+using Lumora.Desktop;
+
+namespace Lumora.Engine.Tests.Media;
+
+public sealed class MovingPictureTests : IDisposable
+{
+    // Red for a second, then blue for two.
+    private const string Film = "-f lavfi -i color=red:64x48:10:d=3,drawbox=c=blue:t=fill:enable='gte(t,1)'";
+    private static readonly Lazy<byte[]> Mp4 = new(() =>
+        Ffmpeg.Make("mp4", $"{Film} -f lavfi -i sine=440:d=3 -pix_fmt yuv420p")
+    );
+    private static readonly Color Red = new(1, 0, 0, 1);
+    private static readonly Color Blue = new(0, 0, 1, 1);
+
+    private readonly string _path = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()} 海 #%41.mp4");
+    private readonly List<string> _events = [];
+
+    public void Dispose() => File.Delete(_path);
+
+    [Fact]
+    public void AGifLoopsAtItsSpeedWhileTheGameIsPaused()
+    {
+        using var app = new Runtime();
+        DesktopMedia.Install(app);
+        var image = new Node().Add(new Image());
+        var gif = image.Node.Add(new GifPlayer(image) { Speed = 2 });
+        Time.Scale = 0;
+
+        Assert.False(gif.Play("GIF89a and no more"u8.ToArray()));
+        Assert.True(gif.Play(Ffmpeg.Make("gif", Film)));
+        Assert.Equal(3, gif.Length, 0.01f);
+        foreach (var (seconds, color) in new[] { (0.4f, Red), (0.2f, Blue), (0.8f, Blue), (0.2f, Red) })
+        {
+            app.StepSeconds(seconds);
+            Assert.True(image.Sprite?.Texture.Shows(color));
+        }
+    }
+
+    [Fact]
+    public void WithoutADecoderAVideoStillKeepsItsTime()
+    {
+        using var site = new Site(Mp4.Value, "video/mp4");
+        using var app = new Runtime(new() { WaitsForBackgroundWork = true });
+        var video = Player(site.Url + "replaced");
+        video.Url = site.Url;
+        video.Play();
+
+        app.StepSeconds(2.9f);
+        Assert.Equal(["prepared"], _events);
+        Assert.Equal(3, video.Length, 0.05f);
+        video.Node.Active = false;
+        app.StepSeconds(5);
+        video.Node.Active = true;
+        Assert.True(video.IsPlaying);
+        app.StepSeconds(5);
+        Assert.Equal(["prepared", "ended"], _events);
+
+        video.Loop = true;
+        video.Play();
+        app.StepSeconds(7);
+        Assert.Equal((4, true), (_events.Count, video.IsPlaying));
+        Assert.Equal(1, video.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVideoShowsSeeksAndSounds(bool streamed)
+    {
+        using var site = new Site(Mp4.Value, "video/mp4");
+        File.WriteAllBytes(_path, Mp4.Value);
+        using var app = new Runtime();
+        DesktopMedia.Install(app);
+        var video = Player(streamed ? site.Url : _path);
+
+        app.Until(() => _events.Count > 0);
+        Assert.Equal(["prepared"], _events);
+        Assert.True(video.Texture.Shows(Red));
+        video.Position = video.Length;
+        app.Until(() => video.Texture.Shows(Blue));
+        video.Position = 0.5f;
+        app.Until(() => video.Texture.Shows(Red));
+
+        var block = new float[1470];
+        float Loudness()
+        {
+            app.Get<AudioMixer>().Read(block);
+            return block.Max();
+        }
+        video.Loop = true;
+        video.Play();
+        app.Until(() => Loudness() > 0.1f);
+        app.Until(() => video.Texture.Shows(Blue));
+        app.Until(() => _events.Contains("ended") && video.Texture.Shows(Red) && Loudness() > 0.1f);
+        video.Url = "";
+        app.Until(() => Loudness() == 0);
+        Assert.DoesNotContain("failed", _events);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut short")]
+    [InlineData("not a video")]
+    [InlineData("no ffmpeg")]
+    public void AVideoThatCannotPlayFailsOnce(string fault)
+    {
+        if (fault != "missing")
+            File.WriteAllBytes(
+                _path,
+                fault switch
+                {
+                    "cut short" => Mp4.Value[..^100],
+                    "not a video" => "<html>sorry</html>"u8.ToArray(),
+                    _ => Mp4.Value,
+                }
+            );
+        using var app = new Runtime(new() { WaitsForBackgroundWork = true });
+        app.Get<MediaHost>().Video = fault == "no ffmpeg" ? new FfmpegDecoder("no-such-program") : null;
+        var video = Player(_path);
+        video.Play();
+
+        app.StepSeconds(5);
+        Assert.Equal(["failed"], _events);
+    }
+
+    private VideoPlayer Player(string url)
+    {
+        var video = new Node().Add(new VideoPlayer { Url = url });
+        video.Prepared += () => _events.Add("prepared");
+        video.Ended += () => _events.Add("ended");
+        video.Failed += _ => _events.Add("failed");
+        return video;
+    }
+}

@@ -1,0 +1,127 @@
+using Lumora.Desktop;
+
+namespace Lumora.Engine.Tests.Media;
+
+public sealed class WebViewTests
+{
+    private const string Page = """
+        <body style="margin:0;height:3000px">
+        <a href="lumora://action?key=%E5%85%B3000" style="position:fixed;left:0;top:0;width:100px;height:100px"></a>
+        <input id="field" style="position:fixed;left:300px;top:0;width:90px;height:100px">
+        <script>function Greet(name) { return "你好" + name; }</script>
+        """;
+
+    // The view is 600 x 300 in the middle of the screen, which is 400 x 200 in the page.
+    private static readonly Vector2 Link = new(700, 650);
+    private static readonly Vector2 Field = new(1200, 650);
+
+    private readonly List<PageNotice> _notices = [];
+
+    [Fact]
+    public void APageShowsTakesInputAndTalksToTheApp()
+    {
+        using var site = new Site(Page);
+        using var app = App(new InstalledBrowser());
+        var view = View(site.Url);
+        app.StepSeconds(0.1f);
+        Assert.Equal([new PageLoaded(200, site.Url)], _notices);
+        app.Until(() => view.Texture.Shows(Color.White));
+        Assert.Equal(new Vector2(400, 200), view.Texture!.Size);
+        Assert.Equal(new(true, "你好Piko"), Run(app, view, "Greet('Piko')"));
+        Assert.False(Run(app, view, "Missing()").Succeeded);
+
+        Click(app, Link);
+        app.Until(() => _notices.Count == 2);
+        var message = Assert.IsType<PageMessage>(_notices[1]);
+        Assert.Equal(("action", "关000"), (message.Path, message.Arguments["key"]));
+
+        Click(app, Field);
+        app.InputFeed.SetKey(Key.A, true);
+        app.InputFeed.Type("a眼睛");
+        app.InputFeed.SetKey(Key.A, false);
+        app.InputFeed.SetKey(Key.Backspace, true);
+        app.InputFeed.SetKey(Key.Backspace, false);
+        app.InputFeed.Scroll(-2);
+        app.Until(() => Run(app, view, "field.value + scrollY").Text == "a眼200");
+
+        view.Transparent = true;
+        app.Until(() => view.Texture.Shows(Color.Clear));
+        Run(app, view, "document.body.style.background = 'blue'");
+        app.Until(() => view.Texture.Shows(new(0, 0, 1, 1)));
+
+        view.Visible = false;
+        Click(app, Link);
+        view.Reload();
+        app.Until(() => _notices.Count > 2);
+        Assert.IsType<PageLoaded>(_notices[2]);
+    }
+
+    [Fact]
+    public void OnlyTheOpenedSiteIsHeard()
+    {
+        using var stranger = new Site(
+            "<a id='quit' href='lumora://action?key=001'>quit</a><script>onload = () => setTimeout(() => quit.click())</script>"
+        );
+        using var site = new Site($"<iframe src='{stranger.Url}'></iframe>");
+        using var app = App(new InstalledBrowser());
+        var view = View(site.Url);
+        app.Until(() => _notices.Count == 1);
+        Run(app, view, $"location.href = '{stranger.Url}'");
+        app.Until(() => _notices.Count == 2);
+        Run(app, view, $"location.href = '{site.Url}'");
+        app.Until(() => _notices.Count == 3);
+        Run(app, view, "location.href = 'lumora://action?key=000'");
+        app.Until(() => _notices.Count == 4);
+
+        Assert.Equal("000", Assert.Single(_notices.OfType<PageMessage>()).Arguments["key"]);
+    }
+
+    [Theory]
+    [InlineData("{0}missing", null, 404)]
+    [InlineData("http://127.0.0.1:2/", null, PageFailure.NoAnswer)]
+    [InlineData("file:///etc/hostname", null, PageFailure.NoAnswer)]
+    [InlineData("{0}", "no-such-browser", PageFailure.NoAnswer)]
+    public void APageThatCannotLoadFailsOnce(string url, string? program, int code)
+    {
+        using var site = new Site(Page);
+        using var app = App(new InstalledBrowser(program));
+        var view = View(string.Format(url, site.Url));
+        app.StepSeconds(0.1f);
+        Run(app, view, "new Promise(done => setTimeout(done, 200))");
+        app.Step();
+
+        Assert.Equal(code, Assert.IsType<PageFailure>(Assert.Single(_notices)).Code);
+    }
+
+    private static Runtime App(IWebBrowser browser)
+    {
+        var app = new Runtime(new() { WaitsForBackgroundWork = true });
+        app.Get<MediaHost>().Browser = browser;
+        return app;
+    }
+
+    private WebView View(string url)
+    {
+        var view = new Node().Add(new Canvas()).Node.AddChild("Holder").Sized(600, 300).Add(new WebView());
+        view.Loaded += _notices.Add;
+        view.Failed += _notices.Add;
+        view.MessageReceived += _notices.Add;
+        view.Load(url);
+        return view;
+    }
+
+    private static void Click(Runtime app, Vector2 point)
+    {
+        app.InputFeed.MovePointer(point);
+        app.InputFeed.SetKey(Key.MouseLeft, true);
+        app.InputFeed.SetKey(Key.MouseLeft, false);
+        app.StepSeconds(0.1f);
+    }
+
+    private static PageAnswer Run(Runtime app, WebView view, string script)
+    {
+        var answer = view.Run(script);
+        app.Until(() => answer.IsCompleted);
+        return answer.Result;
+    }
+}
