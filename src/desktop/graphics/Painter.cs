@@ -54,7 +54,7 @@ internal sealed unsafe class Painter
         {
             var batches = frame.Batches.Slice(pass.FirstBatch, pass.BatchCount);
             if (pass.SunView is { } sunView)
-                PaintShadows(sunView, batches);
+                PaintShadows(sunView, pass.Casters);
             _targetSize = pass.Target?.Size ?? new(width, height);
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
             PaintPass(pass, batches);
@@ -109,15 +109,13 @@ internal sealed unsafe class Painter
         return (last, area);
     }
 
-    private void PaintShadows(in Matrix4x4 sunView, ReadOnlySpan<DrawBatch> batches)
+    private void PaintShadows(in Matrix4x4 sunView, (int First, int Count) casters)
     {
         (_shadows ??= new(_gl)).Begin();
         // The shader expects depth from 0 to 1.
         var halfDepth = Matrix4x4.CreateScale(1, 1, 0.5f) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
         Program(ShaderFeatures.None).Use(new() { View = sunView, Projection = halfDepth }, bent: false);
-        foreach (ref readonly var batch in batches)
-            if (batch.State.Has(DrawEffects.CastsShadow))
-                DrawTriangles(batch);
+        DrawTriangles(casters.First, casters.Count);
     }
 
     private void PaintPass(DrawPass pass, ReadOnlySpan<DrawBatch> batches)
@@ -144,7 +142,7 @@ internal sealed unsafe class Painter
             ref readonly var batch = ref batches[i];
             SetArea(_gl.Scissor, batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport, flipped);
             Apply(batch.State, pass);
-            DrawTriangles(batch);
+            DrawTriangles(batch.FirstIndex, batch.IndexCount);
             if (i != lastStepped)
                 continue;
             // Right away, so that the text and pictures that follow stay untouched.
@@ -190,8 +188,8 @@ internal sealed unsafe class Painter
 
     private ShaderProgram Program(ShaderFeatures features) => _programs[(int)features] ??= new(_gl, features);
 
-    private void DrawTriangles(in DrawBatch batch) =>
-        _gl.DrawElements(Gl.Triangles, batch.IndexCount, Gl.UnsignedInt, batch.FirstIndex * sizeof(int));
+    private void DrawTriangles(int firstIndex, int count) =>
+        _gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
 
     private void Clear(Engine.Color color, int buffers)
     {

@@ -37,8 +37,6 @@ internal sealed unsafe class ShadowMap
         _gl.Enable(Gl.DepthTest);
         _gl.DepthMask(1);
         _gl.Clear(Gl.DepthBit);
-        // Only faces turned from the sun are drawn: they get no sunlight anyway, so nothing speckles itself.
-        _gl.Enable(Gl.CullFace);
-        _gl.FrontFace(Gl.CounterClockwise);
+        _gl.Disable(Gl.CullFace);
     }
 }

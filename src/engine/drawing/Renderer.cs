@@ -17,7 +17,7 @@ public abstract class Renderer : Component
     /// <summary>Solid and depth-writing, and so drawn before all that blends.</summary>
     public virtual bool IsOpaque => false;
 
-    /// <summary>Part of the user interface: never hidden by meshes, nor bent with the world.</summary>
+    /// <summary>Part of the user interface: not bent with the world, and behind meshes only at a negative sorting order.</summary>
     public virtual bool IsInterface => false;
 
     /// <summary>Whether its box is in some camera's view now. The answer is the same without a window.</summary>

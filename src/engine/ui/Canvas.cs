@@ -33,6 +33,7 @@ public sealed class Canvas(int sortingOrder = 0) : Renderer
     public Canvas Root => Outer?.Root ?? this;
 
     public override bool IsOverlay => DrawsItself && Root.ShownMode == CanvasMode.Overlay;
+    public override bool IsInterface => true;
     public override Bounds LocalBounds => new(Node.Rect.Local.Center.WithZ(0), Node.Rect.Size.WithZ(0));
 
     internal bool DrawsItself => Outer is not { } outer || (SortsApart && outer.Root.Enabled);

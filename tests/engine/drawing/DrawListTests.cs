@@ -97,7 +97,23 @@ public sealed class DrawListTests : IDisposable
         var (lit, shaded) = (frame.Vertices[0].Color, frame.Vertices[0].Shaded);
         Assert.Equal(0xFF000000, lit & 0xFFFFFF00);
         Assert.InRange(shaded & 0xFF, 100u, (lit & 0xFF) - 50);
-        Assert.Equal([2, 1, 0], frame.Indices.ToArray());
+        Assert.Equal([0, 2, 1], frame.Indices.ToArray());
+    }
+
+    [Fact]
+    public void A_face_turned_from_the_sun_casts_a_shadow_even_from_outside_the_view()
+    {
+        Camera.Flat();
+        Lighting.Current.SunDirection = new(0, -1, 1);
+        Show(new MeshRenderer(Facet)).At(0, 0, 5);
+        Show(new MeshRenderer(Facet)).At(0, 7).Turned(0, 180, 0);
+        Show(new MeshRenderer(Facet) { CastsShadow = false }).Turned(0, 180, 0);
+
+        var frame = _list.Build();
+
+        var (first, count) = frame.Passes[0].Casters;
+        Assert.Equal((3, 3), (frame.Batches[0].IndexCount, count));
+        Assert.Equal(7, frame.Vertices[frame.Indices[first]].Position.Y);
     }
 
     [Fact]

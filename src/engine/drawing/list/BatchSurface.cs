@@ -5,8 +5,10 @@ internal sealed partial class BatchSurface : IDrawSurface
 {
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
+    private readonly FaceSorter _faces = new();
     private Lighting _lighting = new();
     private Matrix4x4 _toClip;
+    private Vector4 _eye;
     private Rect _viewport;
     private Vector2 _viewportPixels;
     private DrawEffects _flatEffects;
@@ -49,13 +51,29 @@ internal sealed partial class BatchSurface : IDrawSurface
         _viewportPixels = pass.Viewport.Size * (pass.Target?.Size ?? Display.WindowPixels);
         (_firstOpenBatch, _hasDepth, _flatEffects) = (Batches.Count, false, DrawEffects.None);
         (Transform, Blend) = (Matrix4x4.Identity, Blend.Alpha);
+        _eye = camera switch
+        {
+            null => Vector4.Zero,
+            { Orthographic: true } => new(-camera.Node.Forward, 0),
+            _ => new(camera.Node.Position, 1),
+        };
+    }
+
+    /// <summary>Returns the run of indices whose triangles cast the pass's shadows.</summary>
+    public (int First, int Count) EndPass()
+    {
+        var casters = (Indices.Count, _faces.Casting.Count);
+        _faces.Casting.Items.CopyTo(Indices.Extend(_faces.Casting.Count));
+        _faces.Casting.Truncate(0);
+        return casters;
     }
 
     /// <summary>What the renderer throws is logged, and what it leaves open is closed, so that the next is unharmed.</summary>
     public void Draw(Renderer renderer)
     {
         (Transform, Blend) = (renderer.Node.ToWorld, Blend.Alpha);
-        _flatEffects = renderer.IsInterface ? 0 : Bending | (_hasDepth ? DrawEffects.TestsDepth : 0);
+        var canBeHidden = _hasDepth && (!renderer.IsInterface || renderer.SortingOrder < 0);
+        _flatEffects = (renderer.IsInterface ? 0 : Bending) | (canBeHidden ? DrawEffects.TestsDepth : 0);
         _castsShadow = renderer is not MeshRenderer { CastsShadow: false };
         try
         {
@@ -115,10 +133,14 @@ internal sealed partial class BatchSurface : IDrawSurface
             | (solid ? DrawEffects.WritesDepth : 0)
             | (material.TwoSided ? 0 : DrawEffects.HidesBackFaces)
             | (inWorld && material.Fogged && _lighting.Fog is not null ? DrawEffects.Fogged : 0)
-            | (shadowed ? DrawEffects.TakesShadow : 0)
-            | (shadowed && _castsShadow ? DrawEffects.CastsShadow : 0);
-        var isModel = mesh.Indices.Length > QuadIndices.Length;
-        Submit(corners, mesh.Indices, material.Texture, effects, isModel, reversed: Shading.Mirrors(Transform));
+            | (shadowed ? DrawEffects.TakesShadow : 0);
+
+        // A bend turns faces in ways that only the window sees.
+        var eye = material.TwoSided || Bending != 0 ? Vector4.Zero : _eye;
+        var sun = shadowed && _castsShadow ? _lighting.SunDirection : Vector3.Zero;
+        _faces.Sort(corners, mesh.Indices, Vertices.Count - corners.Length, Shading.Mirrors(Transform), eye, sun);
+        if (_faces.Shown.Count > 0)
+            Submit(corners, _faces.Shown.Items, material.Texture, effects, mesh.Indices.Length > QuadIndices.Length);
     }
 
     /// <summary>Joins triangles over the vertices just added to the last batch, or starts another.</summary>
@@ -127,16 +149,12 @@ internal sealed partial class BatchSurface : IDrawSurface
         ReadOnlySpan<int> indices,
         Texture? texture,
         DrawEffects effects,
-        bool isModel = false,
-        bool reversed = false
+        bool isModel = false
     )
     {
-        var firstVertex = Vertices.Count - corners.Length;
         if (IsClippedAway(corners))
-        {
-            Vertices.Truncate(firstVertex);
             return;
-        }
+        var firstVertex = Vertices.Count - corners.Length;
         if (_drawingMask)
         {
             effects &= DrawEffects.Bent;
@@ -164,7 +182,5 @@ internal sealed partial class BatchSurface : IDrawSurface
         var added = Indices.Extend(indices.Length);
         for (var i = 0; i < added.Length; i++)
             added[i] = indices[i] + firstVertex;
-        if (reversed)
-            added.Reverse();
     }
 }

@@ -10,6 +10,5 @@ public enum DrawEffects
     HidesBackFaces = 4,
     Fogged = 8,
     Bent = 16,
-    CastsShadow = 32,
-    TakesShadow = 64,
+    TakesShadow = 32,
 }

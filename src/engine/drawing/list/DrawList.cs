@@ -167,5 +167,9 @@ public sealed class DrawList
         _surface.BeginPass(pass, camera);
     }
 
-    private void EndPass() => _passes.Last.BatchCount = _surface.Batches.Count - _passes.Last.FirstBatch;
+    private void EndPass()
+    {
+        ref var pass = ref _passes.Last;
+        (pass.BatchCount, pass.Casters) = (_surface.Batches.Count - pass.FirstBatch, _surface.EndPass());
+    }
 }

@@ -18,6 +18,9 @@ public record struct DrawPass
 
     /// <summary>From the world into the box, -1 to 1 each way, in which the sun casts shadows; null without any.</summary>
     public Matrix4x4? SunView { get; set; }
+
+    /// <summary>The run of indices whose triangles cast those shadows.</summary>
+    public (int First, int Count) Casters { get; set; }
     public int FirstBatch { get; set; }
     public int BatchCount { get; set; }
 }
