@@ -8,7 +8,7 @@ namespace Lumora.Core;
 /// </summary>
 public abstract class UrlLoader : Component
 {
-    private int _latest;
+    private readonly Dictionary<Component, int> _latest = [];
 
     /// <summary>False, after a tip, when there is no address.</summary>
     private protected static bool HasAddress(string kind, string name, [NotNullWhen(true)] string? url)
@@ -19,14 +19,15 @@ public abstract class UrlLoader : Component
         return false;
     }
 
-    /// <summary>Starts a load; the result tells later on whether it still counts.</summary>
-    private protected Func<bool> BeginLoad()
+    /// <summary>Starts a load for a target, by default the loader itself; the result tells whether it still counts.</summary>
+    private protected Func<bool> BeginLoad(Component? target = null)
     {
-        var load = ++_latest;
-        return () => IsAlive && load == _latest;
+        target ??= this;
+        var load = _latest[target] = _latest.GetValueOrDefault(target) + 1;
+        return () => IsAlive && load == _latest[target];
     }
 
-    private protected void DropLoad() => _latest++;
+    private protected void DropLoad() => BeginLoad();
 
     private protected static void Show(Node? state, bool shown) => state?.Active = shown;
 }

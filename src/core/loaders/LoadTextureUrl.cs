@@ -1,0 +1,62 @@
+namespace Lumora.Core;
+
+/// <summary>Shows a picture from a URL: out of memory, else the file cache, else the server.</summary>
+public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
+{
+    private string _name = "";
+
+    public string ImgUrl { get; private set; } = "";
+
+    /// <param name="isSetNativeSize">Sizes the image to fit whole inside the loader's rectangle.</param>
+    public void LoadImage(string name, string? url, bool isSetNativeSize = false)
+    {
+        (_name, ImgUrl) = (name, url ?? "");
+        var isWanted = BeginLoad();
+        if (HasAddress("图片", name, url))
+            Load(name, url, isSetNativeSize, isWanted).Forget();
+    }
+
+    /// <summary>Tries the last picture again, without fitting it.</summary>
+    public void ResetLoadImage()
+    {
+        Show(FailObj, false);
+        LoadImage(_name, ImgUrl);
+    }
+
+    private async Task Load(string name, string url, bool fit, Func<bool> isWanted)
+    {
+        ShowLoading();
+        ShowImage(false);
+        var kept = TextureDataManager.GetInstance();
+        var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
+        var cached = kept.ContainsKey(url)
+            ? kept.GetTexture(url)
+            : await Downloads.ReadCached(savePath, Texture.Decode);
+        if (cached is not null)
+            Arrive(cached);
+        else
+            CorvixWeb.GetTextureDate(
+                new(name, url, savePath, reply => Arrive(reply.Texture2D), _ => Arrive(null)) { OutlivesScene = true }
+            );
+
+        void Arrive(Texture? texture)
+        {
+            if (texture is not null && IsAlive && !kept.ContainsKey(url))
+                kept.AddTexture(url, texture);
+            if (isWanted())
+                Present(texture, fit);
+        }
+    }
+
+    private void Present(Texture? texture, bool fit)
+    {
+        ShowOutcome(texture is not null);
+        if (texture is null)
+            return;
+        Image.Sprite = UtilityTool.UIUtility.TextureToSprite(texture);
+        if (!fit)
+            return;
+        var room = Node.Rect.Size / texture.Size;
+        SuccessObj.Rect.Size = texture.Size * MathF.Min(room.X, room.Y);
+    }
+}
