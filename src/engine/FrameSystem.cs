@@ -12,6 +12,9 @@ public abstract class FrameSystem
     /// <summary>The frame's input has been read; pointer events go out here.</summary>
     public virtual void OnInput() { }
 
+    /// <summary>Before the components' own physics hooks.</summary>
+    public virtual void OnBeforePhysicsStep() { }
+
     /// <summary>After the components' own physics hooks: solve, then deliver contacts.</summary>
     public virtual void OnPhysicsStep() { }
 

@@ -95,6 +95,7 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunStarts();
         while (Clock.BeginPhysicsStep())
         {
+            RunSystems(static system => system.OnBeforePhysicsStep());
             Lifecycle.RunPhysicsSteps();
             RunSystems(static system => system.OnPhysicsStep());
             Scheduler.Run(WaitPhase.PhysicsStep);

@@ -8,6 +8,7 @@ public sealed partial class Node : IHasNode
     private Node? _parent;
     private bool _active = true;
     private bool _dying;
+    private bool _doomed;
 
     /// <summary>With no parent, the node is a root of the scene being built, or else of the active scene.</summary>
     public Node(string name = "", Node? parent = null)
@@ -27,6 +28,9 @@ public sealed partial class Node : IHasNode
     public int Layer { get; set; }
     public Scene Scene { get; private set; }
     public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Destroyed, or to be destroyed at the end of this frame.</summary>
+    public bool IsDoomed => _doomed || _dying || (_parent?.IsDoomed ?? false);
     public Node? Parent => _parent;
     public Node Root => _parent?.Root ?? this;
 
@@ -131,7 +135,11 @@ public sealed partial class Node : IHasNode
     public bool IsWithin(Node ancestor) => this == ancestor || (_parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Destroys the node and its children at the end of the frame.</summary>
-    public void Destroy() => Runtime.Current.Lifecycle.DestroyLater(this);
+    public void Destroy()
+    {
+        _doomed = true;
+        Runtime.Current.Lifecycle.DestroyLater(this);
+    }
 
     public void DestroyAfter(float seconds)
     {

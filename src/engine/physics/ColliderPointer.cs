@@ -1,0 +1,94 @@
+using static Lumora.Engine.PhysicsPart;
+
+namespace Lumora.Engine;
+
+/// <summary>Gives a press to the front-most collider that listens for it, itself or through its body.</summary>
+internal sealed class ColliderPointer : FrameSystem
+{
+    private Collider? _held;
+
+    /// <summary>After the controls have had the pointer.</summary>
+    public override int Order => 10;
+
+    public override void OnInput()
+    {
+        if (Input.PointerDown)
+        {
+            _held = Pick();
+            Tell(PressPhase.Pressed);
+        }
+        else if (Input.PointerHeld)
+        {
+            Tell(PressPhase.Dragged);
+        }
+        else if (_held is not null)
+        {
+            var isClick = Pick() == _held;
+            Tell(PressPhase.Released);
+            if (isClick)
+                Tell(PressPhase.Clicked);
+            _held = null;
+        }
+    }
+
+    private void Tell(PressPhase phase)
+    {
+        if (_held is not { IsLive: true } collider)
+        {
+            _held = null;
+            return;
+        }
+        var body = collider.World.BodyAt(collider.Node);
+        collider.Report(phase);
+        body?.Report(phase);
+    }
+
+    private static Collider? Pick()
+    {
+        var (picked, depth) = ((Collider?)null, int.MinValue);
+        foreach (var camera in Camera.All.Running())
+            if (
+                camera.Target is null
+                && camera.Depth >= depth
+                && camera.ScreenRect.Contains(Input.PointerPosition)
+                && Pick(camera) is { } seen
+            )
+                (picked, depth) = (seen, camera.Depth);
+        return picked;
+    }
+
+    private static Collider? Pick(Camera camera)
+    {
+        var ray = camera.ScreenToRay(Input.PointerPosition);
+        var flat = Runtime.Current.Find<World2D>()?.Colliders ?? [];
+        var solid = Runtime.Current.Find<World3D>()?.Colliders ?? [];
+        return flat.Concat(solid)
+            .Where(collider => Listens(collider) && Layers.Contains(camera.LayerMask, collider.Node.Layer))
+            .Select(collider => (Collider: collider, Distance: DistanceAlong(ray, collider)))
+            .Where(hit => hit.Distance <= camera.Far)
+            .OrderBy(hit => (DrawRank(hit.Collider), -hit.Distance))
+            .LastOrDefault()
+            .Collider;
+    }
+
+    private static bool Listens(Collider collider) =>
+        collider.IsLive && (collider.HearsPointer || collider.World.BodyAt(collider.Node)?.HearsPointer == true);
+
+    /// <summary>Flat things cover each other in the order they are drawn.</summary>
+    private static (int Layer, int Order) DrawRank(Collider collider) =>
+        collider is Collider2D && collider.Node.GetInChildren<Renderer>() is { } look
+            ? (look.SortingLayer, look.SortingOrder)
+            : default;
+
+    private static float? DistanceAlong(Ray ray, Collider collider)
+    {
+        var queries = collider.World.Queries;
+        if (collider is not Collider2D flat)
+            return queries
+                .Cast(queries.Ball(0), ray.Origin, ray.Direction, PhysicsQueries.FarthestCast, collider)
+                ?.Distance;
+        return ray.HitPlane(collider.Node.Position, Vector3.Back) is { } point && flat.Contains(point.XY)
+            ? Vector3.Distance(ray.Origin, point)
+            : null;
+    }
+}

@@ -1,0 +1,69 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Lumora.Engine;
+
+internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
+{
+    public const int Substeps = 4;
+
+    // A tall stack stands still only with many solver passes; a big heap cannot afford them and does not need them.
+    private const int PassBudget = 600;
+    private const int FewestPasses = 4;
+    private const int MostPasses = 32;
+
+    public Solver3D(World3D world)
+        : base(world) =>
+        Simulation = new()
+        {
+            // The library meets pairs in an order that differs from process to process; this mode sorts them.
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = Substeps,
+            BroadPhaseFilter = this,
+            NarrowPhaseFilter = this,
+        };
+
+    public World Simulation { get; }
+    public Dictionary<ulong, Collider> ColliderByShape { get; } = [];
+
+    /// <summary>Whether the index has caught up with the nodes during this step.</summary>
+    public bool IsIndexFresh { get; set; }
+
+    public override void Dispose() => Simulation.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        World.CanMeet(((HullShape)a).Collider, ((HullShape)b).Collider);
+
+    bool INarrowPhaseFilter.Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
+    {
+        var (a, b) = (((HullShape)shapeA).Collider, ((HullShape)shapeB).Collider);
+        // A new contact takes its surface from the two bodies, right after this call.
+        shapeA.RigidBody.Friction = shapeB.RigidBody.Friction = MathF.Sqrt(a.Friction * b.Friction);
+        shapeA.RigidBody.Restitution = shapeB.RigidBody.Restitution = MathF.Max(a.Bounce, b.Bounce);
+        var approach = (b.Carrier?.LinearVelocity ?? default) - (a.Carrier?.LinearVelocity ?? default);
+        World.Contacts.Touch(new(a, b, (pointA + pointB) * 0.5f, -normal, approach));
+        return true;
+    }
+
+    protected override Rig CreateRig(Node node, PhysicsBody? body) => new Rig3D(this, node, body);
+
+    protected override void Solve(float seconds)
+    {
+        IsIndexFresh = false;
+        var passes = Math.Clamp(PassBudget / (Simulation.RawData.ActiveContacts.Length + 1), FewestPasses, MostPasses);
+        Simulation.SolverIterations = (passes, passes / 2);
+        Simulation.Step(seconds, multiThread: false);
+        foreach (ref var contact in Simulation.RawData.Contacts)
+            if (contact.UsageMask != 0)
+                World.Contacts.Keep(ColliderByShape[contact.Key.Key1], ColliderByShape[contact.Key.Key2]);
+    }
+}
