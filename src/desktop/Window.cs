@@ -42,6 +42,7 @@ public sealed class Window : IDisposable
     {
         Attach(runtime);
         runtime.Set<Clipboard>(new SystemClipboard());
+        runtime.Set(Gl.DescribeDevice());
         using var speaker = Speaker.Open(runtime.Get<AudioMixer>());
         var devices = new InputDevices(runtime.InputFeed);
         var pacer = new FramePacer();

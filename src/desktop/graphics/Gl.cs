@@ -61,7 +61,9 @@ internal sealed unsafe class Gl
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
 
+    private const int VendorName = 0x1F00;
     private const int RendererName = 0x1F01;
+    private const int VersionName = 0x1F02;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
@@ -208,7 +210,7 @@ internal sealed unsafe class Gl
         void>)Find("glUniformMatrix4fv");
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card or its driver.</summary>
-    public bool IsSoftware { get; } = ReadRenderer() is var name && SoftwareRenderers.Any(name.Contains);
+    public bool IsSoftware { get; } = ReadText(RendererName) is var name && SoftwareRenderers.Any(name.Contains);
 
     /// <summary>For the bound texture.</summary>
     public void SetSampling(int minify, int magnify, int wrap)
@@ -221,8 +223,17 @@ internal sealed unsafe class Gl
 
     public void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 
-    private static string ReadRenderer() =>
-        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(RendererName)) ?? "";
+    public static GraphicsDevice DescribeDevice() =>
+        new()
+        {
+            Api = "OpenGL",
+            Name = ReadText(RendererName),
+            Vendor = ReadText(VendorName),
+            DriverVersion = ReadText(VersionName),
+        };
+
+    private static string ReadText(int name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)Find("glGetString"))(name)) ?? "";
 
     private static nint Find(string name)
     {
