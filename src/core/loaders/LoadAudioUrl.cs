@@ -29,6 +29,13 @@ public sealed class LoadAudioUrl(SoundSource audioSource) : UrlLoader
         audioSource.Stop();
     }
 
+    /// <inheritdoc cref="StopClip"/>
+    public void PauseClip()
+    {
+        DropLoad();
+        audioSource.Pause();
+    }
+
     private static async Task<AudioClip?> Fetch(string name, string url)
     {
         var savePath = FileCache.PathOf(url, DownloadFileType.AUDIOFILE);

@@ -12,6 +12,9 @@ public interface IUpdater
     /// <summary>The version that will be used.</summary>
     void OnVersion(string version);
 
-    /// <summary>The package is ready. A failed update ends in the shell's error panel instead.</summary>
+    /// <summary>The package is ready. A failed update ends in <see cref="OnUpdateFailed"/> instead.</summary>
     void OnUpdateFinish(bool result, string? error);
+
+    /// <summary>Shows the shell's error panel, unless the updater knows better.</summary>
+    void OnUpdateFailed(string title, string reason) => IShell.Current?.PackageLogError(title, reason);
 }

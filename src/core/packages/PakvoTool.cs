@@ -105,14 +105,14 @@ public static class PakvoTool
         if (manifest is null)
         {
             Log.Error("Pakvo资源清单:\n" + manifestError);
-            return Fail(NoConnection, NoOnlineManifest);
+            return Fail(updater, NoConnection, NoOnlineManifest);
         }
 
         var downloader = new PackageDownloader(package, await package.FindMissing(manifest), updater);
         if (await downloader.Run() is { } downloadError)
         {
             Log.Error("Pakvo下载失败:\n" + downloadError);
-            return Fail("请检查网络或重试！", "\n线上服务器资源请求失败！");
+            return Fail(updater, "请检查网络或重试！", "\n线上服务器资源请求失败！");
         }
         Prefs.SetString(package.Name + VersionKeySuffix, version);
         return manifest;
@@ -122,19 +122,19 @@ public static class PakvoTool
     {
         var version = Prefs.GetString(package.Name + VersionKeySuffix);
         if (version == "")
-            return Fail(NoConnection, NoOnlineManifest);
+            return Fail(updater, NoConnection, NoOnlineManifest);
 
         updater.OnVersion(version);
         if ((await package.RequestManifest(version)).Value is not { } manifest)
-            return Fail(NoConnection, "\n尝试加载本地资源清单文件失败！");
+            return Fail(updater, NoConnection, "\n尝试加载本地资源清单文件失败！");
         if ((await package.FindMissing(manifest)).Count > 0)
-            return Fail(NoConnection, "\n尝试加载本地资源清单内容失败！");
+            return Fail(updater, NoConnection, "\n尝试加载本地资源清单内容失败！");
         return manifest;
     }
 
-    private static PackageManifest? Fail(string title, string reason)
+    private static PackageManifest? Fail(IUpdater updater, string title, string reason)
     {
-        IShell.Current?.PackageLogError(title, reason);
+        updater.OnUpdateFailed(title, reason);
         return null;
     }
 }

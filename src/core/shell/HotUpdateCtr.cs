@@ -1,0 +1,101 @@
+namespace Lumora.Core;
+
+/// <summary>The shell: the one canvas that outlives every scene, and the way in to its parts.</summary>
+public sealed class HotUpdateCtr(Canvas canvas) : VemoSingleton<HotUpdateCtr>, IShell
+{
+    /// <summary>For <see cref="UploadEvent"/>: a login by verification code, which also registers a new user.</summary>
+    public const int RegistrationEvent = 1;
+    public const int PasswordLoginEvent = 2;
+
+    private const float AnalyticsWarmUpSeconds = 0.3f;
+
+    private readonly Analytics _analytics = new();
+
+    /// <summary>A VR rig may move it into the world; every scene load puts it back on the screen.</summary>
+    public Canvas Canvas => canvas;
+
+    public required HotUpdatePackage Package { get; init; }
+    public required HotUpdateSystem System { get; init; }
+    public required HotUpdateWarmTip WarmTip { get; init; }
+    public required HotUpdateGaming Gaming { get; init; }
+
+    public void UpdatePackage(string scene, Action? action = null) => PakvoRequest.Alive?.UpdatePackage(scene, action);
+
+    public void OpenGameTime(AmblConfig.Course course) => Gaming.OpenGameTime(course);
+
+    public void OpenLoginExpired() => System.OpenLoginExpired();
+
+    public void WaitLoadActiveSet(bool isPopup) => System.WaitLoadActiveSet(isPopup);
+
+    public void StatusBarTip(string content) => WarmTip.StatusBarTip(content);
+
+    /// <summary>A tip that has to be read to its end, such as a login code: later tips join it, and it is not logged.</summary>
+    public void StatusBarTip(string content, float seconds) => WarmTip.HoldTip(content, seconds);
+
+    public void OpenNotReachable() => WarmTip.OpenNotReachable();
+
+    public void PackageLogError(string title, string content) => Package.ShowLogError(title, content);
+
+    public void OpenDownloadTip(string? tips) => Package.OpenDownloadTip(tips);
+
+    public void SetDownloadTip(TaskCompletionSource<bool> completion) => Package.SetDownloadTip(completion);
+
+    /// <summary>The loading panel's three channels; an empty text or a progress of 0 leaves its own as it is.</summary>
+    public void SetVersionProgressInfo(string msg, string ver, float progress)
+    {
+        if (msg != "")
+            Package.SetSliderProgress(msg);
+        if (ver != "")
+            Package.SetSliderVersion(ver);
+        if (progress != 0)
+            Package.SetSliderProgress(progress);
+    }
+
+    /// <summary>Resets the play state and the caches before a scene load.</summary>
+    public void InitGlobalConfig()
+    {
+        Runtime.Current.Get<PlaySettings>().ResetForNextScene();
+        GameStatic.IsGameMain = true;
+        AssetBundleManager.GetInstance().UnloadAssetBundle();
+        ResourcesManager.GetInstance().ClearResourecrs();
+        TextureDataManager.GetInstance().ClearTexture();
+        EngoLogManager.GetInstance().ClearLogData();
+    }
+
+    public Task PostClickLoge(string clickLogInfo, Action? eventCallback) =>
+        OnClickLogManager.PostClickLoge(clickLogInfo, eventCallback);
+
+    public void PostDevicesInfo() => VersionOSManager.GetInstance().PostDevicesInfo();
+
+    /// <summary>Starts the analytics layer.</summary>
+    public void InitAd()
+    {
+        _analytics.Init();
+        GameStatic.IsInitAd = true;
+    }
+
+    /// <summary>Reports <see cref="RegistrationEvent"/> or <see cref="PasswordLoginEvent"/>.</summary>
+    public async Task UploadEvent(int index)
+    {
+        if (!GameStatic.IsInitAd)
+        {
+            InitAd();
+            await Delay.RealSeconds(AnalyticsWarmUpSeconds, Scenes.Persistent);
+        }
+        if (index == PasswordLoginEvent)
+            _analytics.Login("账号密码登录", "已登录");
+        else if (index == RegistrationEvent)
+            _analytics.Register("手机号注册");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Runtime.Current.Set<IShell>(this);
+        Node.KeepAcrossScenes();
+        Scenes.Loaded += _ => ShellCanvas.FitToScene(canvas);
+        System.InitSystemSetting();
+        WarmTip.InitWarmTipSet();
+        _analytics.PreInit(AppSettings.Current.AnalyticsKey);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Lumora.Core;
+
+/// <summary>The running training: its timer, its record and the ways out of it. It goes on across scene loads.</summary>
+public sealed class HotUpdateGaming : Component
+{
+    /// <summary>Settings key: 1 while VR courses follow one another by themselves.</summary>
+    public const string AutoChainKey = "isAuto";
+
+    private const int ShortcutSecondsLeft = 2;
+
+    private readonly TimerView _view;
+    private double _timer;
+
+    public HotUpdateGaming()
+    {
+        _view = new(HotUpdateOnMouseDown);
+        TrainComplete = new(this);
+    }
+
+    /// <summary>The timer overlay.</summary>
+    public Node GameTime => _view.Node;
+    public HotTrainComplete TrainComplete { get; }
+
+    /// <summary>The course of the running training, or of the last one.</summary>
+    public AmblConfig.Course? Course { get; private set; }
+    public bool IsCounting { get; private set; }
+    public float ElapsedSeconds => (float)_timer;
+
+    /// <summary>Starts a training from 0, also when one is running.</summary>
+    public void OpenGameTime(AmblConfig.Course course)
+    {
+        (Course, _timer, IsCounting) = (course, 0, true);
+        _view.Show(0);
+        GameTime.Active = true;
+        TrainComplete.InitPanel(course);
+    }
+
+    public void OpenTrainComplete()
+    {
+        StopCounting();
+        TrainComplete.SetPanel(true);
+        PostSaveTrainingRecord();
+    }
+
+    public void PostSaveTrainingRecord()
+    {
+        if (Course is null)
+            return;
+        var record = new TrainCaleConfig.SaveTrainingRecordPlugin
+        {
+            moduleId = Course.moduleId,
+            courseId = Course.id,
+            functionId = Course.functionId,
+            durationSeconds = ElapsedSeconds,
+        };
+        Backend.Post(
+            "保存训练记录",
+            ApiPaths.SaveTrainingRecord,
+            record,
+            OnRecordSaved,
+            spinner: false,
+            outlivesScene: true
+        );
+    }
+
+    public void ButtonContinue()
+    {
+        if (Course is not null)
+            OpenGameTime(Course);
+    }
+
+    /// <summary>Leaves the training for the return scene, which is used once.</summary>
+    public void ButtonBlackHome()
+    {
+        StopCounting();
+        TrainComplete.SetPanel(false);
+        HotUpdateGameBgm.Alive?.PauseGameBgm();
+        HotUpdateGameBgm.Alive?.ButtonClosePanel();
+        PakvoRequest.Alive?.UpdatePackage(
+            string.IsNullOrEmpty(GameStatic.PackageName) ? StartScene.Name : GameStatic.PackageName
+        );
+        GameStatic.PackageName = "";
+    }
+
+    /// <summary>Ends the training early, recording the time so far.</summary>
+    public void ButtonQuitTrain()
+    {
+        GameStatic.InputModel = InputModel.Keyboard;
+        Prefs.SetInt(AutoChainKey, 0);
+        foreach (var page in Scenes.FindAll<WebView>())
+            page.Visible = false;
+
+        // A training that has ended has sent its record already.
+        if (IsCounting)
+            PostSaveTrainingRecord();
+        ButtonBlackHome();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsCounting || Course is null)
+            return;
+        _timer += Time.DeltaTime;
+        _view.Show(ElapsedSeconds);
+        if (Input.KeyHeld(Key.LeftControl) && Input.KeyDown(Key.Q))
+            _timer = Course.courseTime - ShortcutSecondsLeft;
+        if (_timer >= Course.courseTime)
+            OpenTrainComplete();
+    }
+
+    /// <summary>A tap on the timer.</summary>
+    private void HotUpdateOnMouseDown()
+    {
+        IVrRig.Current?.OpenGamePausePanel();
+        ButtonQuitTrain();
+    }
+
+    private void StopCounting() => GameTime.Active = IsCounting = false;
+
+    // The answer may come after the next training has begun.
+    private void OnRecordSaved()
+    {
+        if (!IsCounting)
+            _timer = 0;
+    }
+}

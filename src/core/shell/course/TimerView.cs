@@ -1,0 +1,40 @@
+namespace Lumora.Core;
+
+/// <summary>The elapsed time of a training, in the window's top right corner.</summary>
+internal sealed class TimerView
+{
+    private const float TextSize = 44;
+    private const float Width = 250;
+    private const float Inset = 32;
+
+    private readonly Action _tapped;
+    private Pill? _pill;
+    private int _shownSeconds;
+
+    public TimerView(Action tapped)
+    {
+        _tapped = tapped;
+        Node = ShellPanel.Create("Timer", Build);
+    }
+
+    public Node Node { get; }
+
+    private string Text => UtilityTool.TimeUtility.TimeOfMs1(_shownSeconds);
+
+    /// <summary>Costs nothing until the second changes.</summary>
+    public void Show(float seconds)
+    {
+        if (_shownSeconds == (int)seconds)
+            return;
+        _shownSeconds = (int)seconds;
+        _pill?.Text = Text;
+    }
+
+    private Pill Build()
+    {
+        _pill = Ui.Pill(Text, Pictures.Get("alarm-clock"), size: TextSize).Named("GameTime");
+        _pill.Sized(Width, Theme.SmallestControl).Anchored(Anchor.TopRight, -Inset, -Inset);
+        Ui.Tappable(_pill, _tapped);
+        return _pill;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Lumora.Core;
+
+/// <summary>Looks scenes up in the scene table.</summary>
+public sealed class NativeSceneManager : Singleton<NativeSceneManager>
+{
+    private readonly IReadOnlyList<NativeSceneConfig.Config> _nativeSceneConfigs = SceneTable.Current.Config.Configs;
+
+    /// <summary>The scene's entry, having set the input model for it; or a tip and null.</summary>
+    public NativeSceneConfig.Config? UpdateNativeScene(string scene)
+    {
+        if (_nativeSceneConfigs.FirstOrDefault(entry => entry.SceneName == scene) is not { } config)
+        {
+            OtherTool.TipWarning("检查该版本没有此课程\n请应用市场下载最新版本");
+            return null;
+        }
+        GameStatic.InputModel = scene.Contains("VR", StringComparison.Ordinal)
+            ? InputModel.Gamepad
+            : InputModel.Keyboard;
+        return config;
+    }
+
+    public string GetScenePath(NativeSceneConfig.Config config)
+    {
+        var subFolder = config.SubcontractingName == "" ? "" : config.SubcontractingName + "/";
+        var path = $"Assets/HotUpdateResources/{config.type}/{subFolder}{config.SceneFilePath}";
+        Log.Warning($"{config.ChinaSceneName}场景加载路径:{path}");
+        return path;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Lumora.Core;
+
+/// <summary>Opens screens and games: brings the scene's package up to date behind the loading panel, then loads it.</summary>
+public sealed class PakvoRequest(HotUpdateCtr shell) : VemoSingleton<PakvoRequest>
+{
+    private Opening? _pending;
+
+    /// <summary>From an accepted request until its scene has loaded; also while the error panel waits for an answer.</summary>
+    public bool IsOpening => _pending is not null;
+
+    /// <summary>The pending request's package could not be had.</summary>
+    public bool HasFailed => _pending is { HasFailed: true };
+
+    /// <summary>Returns at once. A later request takes this one's place.</summary>
+    /// <param name="action">Runs just before the old scene goes.</param>
+    public void UpdatePackage(string scene, Action? action = null)
+    {
+        if (NativeSceneManager.GetInstance().UpdateNativeScene(scene) is not { } config)
+            return;
+        if (config.IsHandleIn && !InputTool.IsHandleIn())
+        {
+            OtherTool.TipWarning("请检查是否已连接手柄！");
+            return;
+        }
+        _pending = new(this, shell, config, action);
+        shell.Package.OpenLoadSceneAsync();
+        PakvoTool.UpdatePackage(config.PackageName, _pending).Forget();
+    }
+
+    /// <summary>Tries the pending request again, from the start.</summary>
+    public void RestUpdatePackage()
+    {
+        if (_pending is { } failed)
+            UpdatePackage(failed.Config.SceneName, failed.Action);
+    }
+
+    private async Task LoadSceneAsync(Opening opening)
+    {
+        var config = opening.Config;
+        try
+        {
+            opening.Action?.Invoke();
+            var path = NativeSceneManager.GetInstance().GetScenePath(config);
+
+            // The old game may restart itself in its last frame, and the last load asked for wins.
+            var loaded = false;
+            while (!loaded && opening.IsPending)
+            {
+                shell.InitGlobalConfig();
+                loaded = await PakvoTool.LoadSceneAsync(path, additive: false, config.PackageName);
+            }
+            if (opening.IsPending && config.IsPlayGameMusic)
+                HotUpdateGameBgm.Alive?.PlayGameBgm();
+        }
+        finally
+        {
+            if (opening.IsPending)
+            {
+                _pending = null;
+                shell.Package.CloseLoadSceneAsync();
+            }
+        }
+    }
+
+    /// <summary>One request. Its update runs on after it is replaced, but is no longer listened to.</summary>
+    private sealed class Opening(
+        PakvoRequest opener,
+        HotUpdateCtr shell,
+        NativeSceneConfig.Config config,
+        Action? action
+    ) : IUpdater
+    {
+        public NativeSceneConfig.Config Config => config;
+        public Action? Action => action;
+        public bool IsPending => opener._pending == this;
+        public bool HasFailed { get; private set; }
+
+        public void OnMessage(string msg) => Show(msg: msg);
+
+        public void OnProgress(float progress) => Show(progress: progress);
+
+        public void OnVersion(string version) => Show(version: $"{config.ChinaSceneName},{version}");
+
+        public void OnUpdateFailed(string title, string reason)
+        {
+            HasFailed = true;
+            if (IsPending)
+                shell.PackageLogError(title, reason);
+        }
+
+        public void OnUpdateFinish(bool result, string? error)
+        {
+            if (error is not null)
+                Log.Error("OnUpdateFinish:" + error);
+            if (result && IsPending)
+                opener.LoadSceneAsync(this).Forget();
+        }
+
+        private void Show(string msg = "", string version = "", float progress = 0)
+        {
+            if (IsPending)
+                shell.SetVersionProgressInfo(msg, version, progress);
+        }
+    }
+}

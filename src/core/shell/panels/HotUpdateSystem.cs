@@ -1,0 +1,69 @@
+namespace Lumora.Core;
+
+/// <summary>The boot splash, the login-expired and quit panels, and the request spinner.</summary>
+public sealed class HotUpdateSystem : Component
+{
+    private const string SplashRequestName = "开机启动页";
+    private const float SplashIconSpeed = 0.8f;
+    private const float SplashTitleSpeed = 0.5f;
+
+    private readonly SpinnerView _spinner = new();
+    private readonly SplashView _splash = new();
+
+    public HotUpdateSystem()
+    {
+        LoginExpired = SystemDialogs.LoginExpired(ButtonLoginExpired);
+        AndroidQuit = SystemDialogs.Quit(stay: QuitAppPanelSet, ButtonQuit);
+    }
+
+    public Node LoginExpired { get; }
+
+    /// <summary>The quit panel.</summary>
+    public Node AndroidQuit { get; }
+
+    /// <summary>The splash; it is destroyed when its time is up.</summary>
+    public Node PowerOn => _splash.Node;
+
+    /// <summary>The spinner.</summary>
+    public Node WaitWeb => _spinner.Node;
+
+    public void InitSystemSetting() => PlayPowerOn();
+
+    public void OpenLoginExpired() => LoginExpired.Active = true;
+
+    public void ButtonLoginExpired()
+    {
+        LoginExpired.Active = false;
+        ILogout.Run();
+    }
+
+    /// <summary>Shows or hides the quit panel, and with it the pause view of a VR scene.</summary>
+    public void QuitAppPanelSet()
+    {
+        AndroidQuit.Active = !AndroidQuit.Active;
+        if (AndroidQuit.Active)
+            IVrRig.Current?.OpenGamePausePanel();
+        else
+            IVrRig.Current?.CloseGamePausePanel();
+    }
+
+    public void ButtonQuit() => UtilityTool.PlatformUtility.QuitSoftware();
+
+    public void WaitLoadActiveSet(bool isPopup)
+    {
+        var appears = isPopup && !WaitWeb.Active;
+        WaitWeb.Active = isPopup;
+        if (appears)
+            _spinner.Gif.LoadGif("请求加载页", HttpsConfig.ResourceUrl + ContentPaths.Spinner, 1, false).Forget();
+    }
+
+    private void PlayPowerOn()
+    {
+        var server = HttpsConfig.ResourceUrl;
+        PowerOn.Active = true;
+        _splash.Icon.LoadGif(SplashRequestName, server + ContentPaths.SplashIcon, SplashIconSpeed, true).Forget();
+        _splash.Title.LoadGif(SplashRequestName, server + ContentPaths.SplashTitle, SplashTitleSpeed, true).Forget();
+        _splash.Sound.LoadAudio(SplashRequestName, server + ContentPaths.SplashSound).Forget();
+        AfterReal(Boot.SplashSeconds, PowerOn.Destroy);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lumora.Core;
+
+/// <summary>The status bar at the top of the window. Presses go through it.</summary>
+internal sealed class TipView
+{
+    private const float WidestText = 940;
+    private const float LogTextSize = 22;
+
+    // Grey, so that both eyes read it through filter glasses too.
+    private static readonly Color Ground = Color.Hex(0x2B2B2B);
+
+    public TipView()
+    {
+        Text.MaxWidth = WidestText;
+        Text.ReadsTags = false;
+        Node = Ui.Row(Text).Named("StatusBar").Padded(48, 24).Anchored(Anchor.Top, 0, -150).Hidden();
+        Node.Add(new RoundedBox(Ground, 44) { Shadow = 20, Border = new(Color.White, 4) });
+    }
+
+    public Node Node { get; }
+    public Label Text { get; } = Ui.Label("", 44, Color.White);
+
+    /// <summary>The on-screen log.</summary>
+    public static Label LogText()
+    {
+        var log = Ui.Label("", LogTextSize, Theme.Red, bold: false)
+            .Named("LogText")
+            .Stretched(Theme.Gap)
+            .Aligned(Anchor.BottomLeft);
+        log.ReadsTags = false;
+        return log;
+    }
+}

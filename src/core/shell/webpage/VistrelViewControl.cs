@@ -1,0 +1,47 @@
+namespace Lumora.Core;
+
+/// <summary>Opens <see cref="GameStatic.VistrelViewUrl"/>, upright if asked, and leads back to where the user came from.</summary>
+public sealed class VistrelViewControl(STVistrelView vistrelView) : VemoSingleton<VistrelViewControl>
+{
+    private const string DefaultReturnScene = "SpecialTeam";
+    private const float TurnSeconds = 1;
+
+    private bool _wasPortrait;
+
+    /// <summary>Turns the screen back, if the page had it turned.</summary>
+    public void IsPortraitSet()
+    {
+        if (!GameStatic.IsPortrait)
+            return;
+        Display.IsPortrait = _wasPortrait;
+        GameStatic.IsPortrait = false;
+    }
+
+    public void ButtonSceneBack()
+    {
+        CancelCalls();
+        IsPortraitSet();
+        PakvoRequest.Alive?.UpdatePackage(
+            string.IsNullOrEmpty(GameStatic.PackageName) ? DefaultReturnScene : GameStatic.PackageName
+        );
+    }
+
+    protected override void OnStart()
+    {
+        if (!GameStatic.IsPortrait)
+        {
+            OpenPage();
+            return;
+        }
+        (_wasPortrait, Display.IsPortrait) = (Display.IsPortrait, true);
+        AfterReal(TurnSeconds, OpenPage);
+    }
+
+    protected override void OnDestroy() => GameStatic.PackageName = "";
+
+    private void OpenPage()
+    {
+        if (!string.IsNullOrEmpty(GameStatic.VistrelViewUrl))
+            vistrelView.OpenVistrelView(GameStatic.VistrelViewUrl);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lumora.Core;
+
+/// <summary>Prepares the app's state and folders, and opens the start scene when the splash is over.</summary>
+public sealed class InitEngo(ChannelType channelType, AppRunType appRunType) : Component
+{
+    protected override void OnCreate()
+    {
+        GameStatic.UpdateMode = UpdateMode.HostPlayMode;
+        GameStatic.ChannelType = channelType;
+        InitSoftwareSet();
+        InitCreateDirectory();
+    }
+
+    protected override void OnStart() =>
+        AfterReal(Boot.SplashSeconds, () => PakvoRequest.Alive?.UpdatePackage(StartScene.Name));
+
+    private static void InitCreateDirectory()
+    {
+        string[] folders =
+        [
+            PathStatic.PersistentDataPath.VIDEOFILE,
+            PathStatic.PersistentDataPath.ASSETBUNDLE,
+            PathStatic.PersistentDataPath.TEXTUREFILE,
+            PathStatic.PersistentDataPath.AUDIOFILE,
+            PathStatic.PersistentDataPath.TEXTFILE,
+            PathStatic.PersistentDataPath.OTHERFILE,
+            PathStatic.PersistentDataPath.DATAPACKET,
+        ];
+        foreach (var folder in folders)
+            Directory.CreateDirectory(folder);
+    }
+
+    private void InitSoftwareSet()
+    {
+        GameStatic.IsMyUserStatement = Prefs.GetInt(GameConst.MyUserStatement) == 1;
+        HttpsConfig.FormalUrl = appRunType switch
+        {
+            AppRunType.LocalPemo => HttpsConfig.PemoFormalUrl,
+            AppRunType.LocalTavi => HttpsConfig.TaviFormalUrl,
+            _ => HttpsConfig.OnlineUrl,
+        };
+    }
+}
