@@ -158,17 +158,4 @@ public class PackageTests
         rig.Finish(PakvoTool.LoadSceneAsync("Assets/HotUpdateResources/Other/maze/Maze", package: Name));
         return text;
     }
-
-    private sealed class RecordingUpdater : IUpdater
-    {
-        public List<string> Heard { get; } = [];
-
-        public void OnMessage(string msg) => Heard.Add(msg);
-
-        public void OnProgress(float progress) => Heard.Add($"{progress}");
-
-        public void OnVersion(string version) => Heard.Add(version);
-
-        public void OnUpdateFinish(bool result, string? error) => Heard.Add(result ? "ready" : "failed");
-    }
 }
