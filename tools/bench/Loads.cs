@@ -16,6 +16,28 @@ internal static class Loads
         }
     }
 
+    /// <summary>Balls piled in a box, with a paddle in the pile that keeps them from falling asleep.</summary>
+    public static void Circles(Scene scene, int count)
+    {
+        const int perRow = 25;
+        const float spacing = 0.45f;
+        Camera.Flat(5, Color.Hex(0x26335C));
+        scene.Add(new BoxCollider2D(14, 1)).At(0, -5);
+        scene.Add(new BoxCollider2D(1, 20)).At(-6.5f, 0);
+        scene.Add(new BoxCollider2D(1, 20)).At(6.5f, 0);
+        var paddle = scene.Add(new BoxCollider2D(1.5f, 0.2f)).At(0, -3).Node;
+        paddle.Add(new Body2D { Kind = BodyKind.Kinematic }).AngularVelocity = 60;
+        for (var i = 0; i < count; i++)
+        {
+            var ball = scene
+                .Add(new SpriteRenderer(Shapes.Ball) { Color = Color.Hsv(i * 0.013f, 0.6f, 1) })
+                .Scaled(0.4f);
+            ball.At((i % perRow - perRow / 2 + Rng.Range(-0.1f, 0.1f)) * spacing, i / perRow * spacing - 2);
+            ball.Node.Add(new CircleCollider2D(0.5f));
+            ball.Node.Add(new Body2D());
+        }
+    }
+
     /// <summary>Tumbling cubes of as many colours over a floor, with sky, fog and shadows.</summary>
     public static void Cubes(Scene scene, int count)
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Engine;
 
 /// <summary>Shows a mesh. Without a material it gets a lit white one of its own.</summary>
-public sealed class MeshRenderer(Mesh? mesh, Material? material = null) : Renderer
+public sealed class MeshRenderer(Mesh? mesh, Material? material = null) : Renderer, IColored
 {
     public MeshRenderer(Mesh? mesh, Color color)
         : this(mesh, new Material { Color = color }) { }

@@ -1,7 +1,7 @@
 namespace Lumora.Engine;
 
 /// <summary>Shows a sprite in the node's x-y plane.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IColored
 {
     private Vector2? _size;
 
