@@ -77,7 +77,7 @@ public sealed class PushButton : Button
     private void Paint()
     {
         (Box.Color, Label.Color) = _look.Control(_color);
-        Box.TopColor = Box.Color.Lighter(0.1f);
+        Box.TopColor = Box.Color.Lighter(0.06f);
         Ui.ShowSymbol(Symbol, _icon, Label.Color, _look);
     }
 }

@@ -63,6 +63,7 @@ public sealed class RoundedBox : Graphic
         );
         if (Shadow > 0)
             AddShadow(mesh, area, radius);
+        mesh.EndUnderlay();
         if (Border is { } border)
         {
             AddBox(mesh, area, radius, border.Color, border.Color);

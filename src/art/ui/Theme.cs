@@ -17,8 +17,8 @@ public static class Theme
     /// <summary>The space to keep free along the screen's edges.</summary>
     public const float Margin = 48;
 
-    /// <summary>The lightest ground on which large, bold, white text has a contrast of 3:1.</summary>
-    private const float LightestUnderWhite = 0.3f;
+    /// <summary>A little under the lightest ground on which large, bold, white text has a contrast of 3:1.</summary>
+    private const float LightestUnderWhite = 0.28f;
 
     public static readonly Color Ink = Color.Hex(0x26335C);
     public static readonly Color SoftInk = Color.Hex(0x5A6688);

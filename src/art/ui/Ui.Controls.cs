@@ -49,12 +49,8 @@ public static partial class Ui
         IconButton(Icons.Back, action).Named("Back").Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin * 0.75f);
 
     /// <summary>Makes any picture, card or pill a button that answers hover and press, and clicks.</summary>
-    public static Button Tappable(IHasNode target, Action? action = null)
-    {
-        var button = target.Node.Add(new Button(action));
-        button.Pressed += PlayClick;
-        return button;
-    }
+    public static Button Tappable(IHasNode target, Action? action = null) =>
+        target.Node.Add(new ClickingButton(action));
 
     public static TabBar Tabs(
         IEnumerable<string> titles,
@@ -245,5 +241,15 @@ public static partial class Ui
         );
         sheet.Border = new(Look.Edge, FieldBorder);
         return sheet.With(view.Stretched(FieldBorder));
+    }
+
+    /// <summary>Sounds on the click and not the press, which on a card is as often the start of a scroll.</summary>
+    private sealed class ClickingButton(Action? action) : Button(action)
+    {
+        protected override void OnClicked()
+        {
+            PlayClick();
+            base.OnClicked();
+        }
     }
 }

@@ -55,7 +55,7 @@ public sealed class FontFace
     {
         using var font = AtSize(MeasuringSize);
         var id = font.GetGlyph(codePoint);
-        return new(id, font.MeasureText([id]) / MeasuringSize);
+        return new(id, MathF.Round(font.MeasureText([id]) / MeasuringSize, 4));
     }
 
     /// <summary>A glyph's number in the font (0 when the font lacks it) and its advance as a share of the size.</summary>

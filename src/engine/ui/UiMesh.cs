@@ -5,9 +5,12 @@ namespace Lumora.Engine;
 /// <summary>The flat triangles of a <see cref="Graphic"/>, in its node's own coordinates. Either winding is drawn.</summary>
 public sealed class UiMesh
 {
+    private const float UnderlayFadePower = 5;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<(Texture Texture, int FirstVertex, int FirstIndex)> _parts = [];
+    private int _underlayParts;
     private Vector2 _min;
     private Vector2 _max;
 
@@ -20,19 +23,20 @@ public sealed class UiMesh
         _vertices.Clear();
         _indices.Clear();
         _parts.Clear();
+        _underlayParts = 0;
     }
 
     /// <summary>Sets the texture of the vertices added from here on; until then they are plain white.</summary>
     public void Use(Texture texture)
     {
-        if (_parts.Count == 0 || _parts[^1].Texture != texture)
+        if (_parts.Count == _underlayParts || _parts[^1].Texture != texture)
             _parts.Add((texture, _vertices.Count, _indices.Count));
     }
 
     /// <summary>Adds a vertex and gives its number. The graphic's colour multiplies the vertex's.</summary>
     public int AddVertex(Vector2 position, Color? color = null, Vector2 uv = default)
     {
-        if (_parts.Count == 0)
+        if (_parts.Count == _underlayParts)
             Use(Texture.White);
         (_min, _max) =
             _vertices.Count == 0 ? (position, position) : (Vector2.Min(_min, position), Vector2.Max(_max, position));
@@ -74,10 +78,20 @@ public sealed class UiMesh
             vertex.Color = Color.Lerp(bottom, top, Maths.InverseLerp(area.Bottom, area.Top, vertex.Position.Y));
     }
 
+    /// <summary>
+    /// Marks what has been added so far as lying under the rest, like a shadow. It fades sooner, so that
+    /// it does not show through a half-faded graphic.
+    /// </summary>
+    public void EndUnderlay() => _underlayParts = _parts.Count;
+
     internal void DrawOn(IDrawSurface surface, Color tint)
     {
+        var underlayTint = tint.WithAlpha(MathF.Pow(tint.A, UnderlayFadePower));
         for (var part = 0; part < _parts.Count; part++)
-            surface.Triangles(GetPart(part, out var vertices, out var indices), vertices, indices, tint);
+        {
+            var texture = GetPart(part, out var vertices, out var indices);
+            surface.Triangles(texture, vertices, indices, part < _underlayParts ? underlayTint : tint);
+        }
     }
 
     /// <summary>One run of triangles that share a texture; its indices count from its own first vertex.</summary>

@@ -13,11 +13,13 @@ public class Button : Control, IClickHandler
     public void Click()
     {
         if (IsUsable)
-            Clicked?.Invoke();
+            OnClicked();
     }
 
     /// <summary>Replaces all that listens to <see cref="Clicked"/>.</summary>
     public void SetAction(Action? clicked) => Clicked = clicked;
 
     void IClickHandler.OnClick(PointerEvent pointer) => Click();
+
+    protected virtual void OnClicked() => Clicked?.Invoke();
 }
