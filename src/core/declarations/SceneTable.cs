@@ -16,6 +16,13 @@ public sealed class SceneTable
             if (!_byName.TryAdd(entry.Name, (entry, game)))
                 throw new InvalidOperationException($"The scene \"{entry.Name}\" is declared twice.");
         }
+        if (
+            Games
+                .GroupBy(game => game.PackageName)
+                .FirstOrDefault(same => same.Select(game => game.Family).Distinct().Count() > 1) is
+            { } clash
+        )
+            throw new InvalidOperationException($"Two families have a game folder named \"{clash.Key}\".");
         Entries = [.. Games.SelectMany(game => game.Scenes)];
         Config = new() { Configs = [.. Entries.Select(ToConfig)] };
     }

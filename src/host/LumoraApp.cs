@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using Lumora.Server;
+
+namespace Lumora.Host;
+
+/// <summary>The app put together, with or without a window: engine, scenes, and the bundled server if no other is set.</summary>
+public sealed class LumoraApp : IDisposable
+{
+    private const float LoginCodeSeconds = 15;
+
+    private readonly Mailbox _fromServer = new();
+
+    public LumoraApp(HostOptions options)
+    {
+        Runtime = new(
+            new()
+            {
+                DataFolder = options.DataFolder,
+                Seed = options.Seed,
+                WallClock = options.Clock,
+                WaitsForBackgroundWork = options.WaitsForBackgroundWork,
+            }
+        );
+        Runtime.Set(_fromServer);
+        Runtime.InputFeed.KeyboardAsGamepad = options.Settings.KeyboardAsGamepad;
+        options.Table.Install();
+        AppSettings.Current = options.Settings;
+        if (!options.Settings.NeedsBundledServer())
+            return;
+        Server = BundledServer.Start(ServerOptionsFor(options));
+        var addresses = Server.Addresses;
+        AppSettings.Current = options.Settings.WithDefaultServers(
+            addresses.Api,
+            addresses.Statistics,
+            addresses.Content,
+            addresses.LogStore
+        );
+    }
+
+    public Runtime Runtime { get; }
+    public BundledServer? Server { get; }
+
+    /// <summary>Asks for the boot scene; it opens with the first frame.</summary>
+    public void Start() => Boot.Start();
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Server?.Dispose();
+    }
+
+    private ServerOptions ServerOptionsFor(HostOptions options)
+    {
+        var folder = Path.Combine(options.DataFolder, "server");
+        return new(folder)
+        {
+            ContentFolder = options.ContentFolder ?? Path.Combine(folder, "content"),
+            Courses = CourseListings.Of(options.Table),
+            Packages = name => PackageFiles(options.Table, name),
+            Clock = options.Clock,
+            OnLoginCode = code =>
+                _fromServer.Post(() => HotUpdateCtr.Instance.StatusBarTip(code.Message, LoginCodeSeconds)),
+            OnError = message => _fromServer.Post(() => Log.Error(message)),
+        };
+    }
+
+    private static Dictionary<string, byte[]>? PackageFiles(SceneTable table, string name) =>
+        table.Games.FirstOrDefault(game => game.PackageName == name) is { } owner
+            ? owner.FileNames.ToDictionary(file => file, owner.ReadFile)
+            : null;
+
+    /// <summary>Carries calls from the server's threads to the main one.</summary>
+    private sealed class Mailbox : FrameSystem
+    {
+        private readonly ConcurrentQueue<Action> _calls = new();
+
+        public void Post(Action call) => _calls.Enqueue(call);
+
+        // After the frame's waits, by when a request that the frame waited for has surely posted.
+        public override void OnAnimate()
+        {
+            while (_calls.TryDequeue(out var call))
+                call();
+        }
+    }
+}

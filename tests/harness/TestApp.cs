@@ -1,0 +1,164 @@
+using Lumora.Desktop;
+using Lumora.Server;
+
+namespace Lumora.Harness;
+
+/// <summary>
+/// The whole app without a window, with a data folder and a server of its own. It is driven by real input only, and an
+/// error in its log fails the test. Make it inside the test method, which must not be <c>async</c>.
+/// </summary>
+public sealed partial class TestApp : IDisposable
+{
+    private static readonly string SharedContent = Path.GetFullPath(
+        Path.Combine(AppContext.BaseDirectory, "../../../content")
+    );
+
+    private readonly TestAppOptions _options;
+    private readonly List<LogEntry> _log = [];
+    private readonly List<string> _allowedErrors = [];
+    private LumoraApp _app;
+    private int _checkedEntries;
+
+    /// <summary>Starts the app as a new user would; it is then showing its splash.</summary>
+    public TestApp(TestAppOptions? options = null)
+    {
+        _options = options ?? new();
+        Launch(_options.Settings);
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumora-").FullName;
+    public SimulatedClock Clock { get; } = new();
+    public Runtime Runtime => _app.Runtime;
+    public BundledServer Server =>
+        _app.Server ?? throw new InvalidOperationException("This app has no bundled server.");
+    public string Scene => Scenes.Active.Name;
+    public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>Closes the app and starts it again on the same data.</summary>
+    public TestApp Restart(AppSettings? settings = null)
+    {
+        _app.Dispose();
+        Launch(settings ?? _options.Settings);
+        return this;
+    }
+
+    /// <summary>For a test that provokes an error: entries holding this text no longer fail it.</summary>
+    public TestApp AllowError(string text)
+    {
+        _allowedErrors.Add(text);
+        return this;
+    }
+
+    public TestApp Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (_options.Watcher is { } watcher)
+                watcher.Step(Runtime);
+            else
+                Runtime.Step();
+            Clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDeltaTime));
+            FailOnLoggedErrors();
+        }
+        return this;
+    }
+
+    /// <summary>Lets unscaled time pass.</summary>
+    public TestApp Wait(float seconds)
+    {
+        for (var left = (double)seconds; left > 1e-4; left -= Time.UnscaledDeltaTime)
+            Step();
+        return this;
+    }
+
+    /// <summary>Runs frames until the condition holds, and fails when it still does not after the given time.</summary>
+    public TestApp WaitUntil(
+        Func<bool> condition,
+        float seconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!TryWaitUntil(condition, seconds))
+            Fail($"Waited {seconds} s for {what}");
+        return this;
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var left = (double)seconds; !condition(); left -= Time.UnscaledDeltaTime)
+        {
+            if (left <= 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    /// <summary>Waits until the scene is open, has started and has had its requests answered.</summary>
+    public TestApp WaitForScene(string scene, float seconds = 15) =>
+        WaitUntil(() => Scene == scene && !Scenes.IsLoadPending, seconds, $"the scene {scene}").Settle();
+
+    /// <summary>Runs a frame, and then more until no request or download is under way.</summary>
+    public TestApp Settle() => Step().WaitUntil(() => !Runtime.HasBackgroundWork, 15, "the network to fall silent");
+
+    /// <summary>Names a moment worth a picture; the tour saves it as "scene-moment.png".</summary>
+    public TestApp Shot(string moment)
+    {
+        _options.Watcher?.Shot(Runtime, moment);
+        FailOnLoggedErrors();
+        return this;
+    }
+
+    /// <summary>The first component of a type on an active node, for reading the game's state.</summary>
+    public T Find<T>()
+        where T : class => Scenes.Find<T>() ?? throw Failure($"There is no active {typeof(T).Name}");
+
+    public List<T> FindAll<T>() => [.. Scenes.FindAll<T>()];
+
+    public void Dispose()
+    {
+        _app.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        FailOnLoggedErrors();
+    }
+
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_app))]
+    private void Launch(AppSettings settings)
+    {
+        _app = new(
+            new(DataFolder)
+            {
+                Settings = settings,
+                Table =
+                    _options.ExtraGames.Count == 0 ? Installation.Table : Installation.TableWith(_options.ExtraGames),
+                Seed = _options.Seed,
+                Clock = Clock,
+                ContentFolder = SharedContent,
+                WaitsForBackgroundWork = true,
+            }
+        );
+        Log.Written += _log.Add;
+        Runtime.Get<MediaHost>().Browser = new InstalledBrowser();
+        _options.Watcher?.Attach(Runtime);
+        _app.Start();
+    }
+
+    private void FailOnLoggedErrors()
+    {
+        while (_checkedEntries < _log.Count)
+        {
+            var entry = _log[_checkedEntries++];
+            if (!entry.IsError || _allowedErrors.Any(entry.Message.Contains))
+                continue;
+            // Only the first is reported: the rest usually follow from it.
+            _checkedEntries = _log.Count;
+            Assert.Fail($"The app logged {entry}");
+        }
+    }
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private void Fail(string message) => throw Failure(message);
+
+    private Xunit.Sdk.XunitException Failure(string message) =>
+        new($"{message} in the scene {Scene}, which shows: {string.Join(" | ", Texts())}");
+}

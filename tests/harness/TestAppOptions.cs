@@ -1,0 +1,13 @@
+namespace Lumora.Harness;
+
+public sealed record TestAppOptions
+{
+    public long Seed { get; init; } = 1;
+
+    /// <summary>With no addresses, the app gets a bundled server of its own.</summary>
+    public AppSettings Settings { get; init; } = new();
+
+    /// <summary>Scenes that exist for this test only.</summary>
+    public IReadOnlyList<IGame> ExtraGames { get; init; } = [];
+    public IWatcher? Watcher { get; init; }
+}

@@ -1,0 +1,49 @@
+namespace Lumora.Harness;
+
+/// <summary>A script or bot that enters a scene as a user does and plays it through real input. See <see cref="Play{TGame}"/>.</summary>
+public abstract class Play
+{
+    /// <summary>The scenes that it is run for, each in a fresh app.</summary>
+    public abstract IEnumerable<SceneEntry> Entrances { get; }
+
+    /// <summary>The scenes whose frames the tour measures while it runs.</summary>
+    public abstract IEnumerable<SceneEntry> OwnScenes { get; }
+
+    /// <summary>The app has just been started for the first time.</summary>
+    public abstract void Run(TestApp app, SceneEntry scene);
+}
+
+/// <summary>
+/// The play of one declaration. It runs as a test and in the tour, once for each of the game's courses, or for each of
+/// its scenes if it has no course. It also brings the random-input check for all the game's scenes.
+/// </summary>
+public abstract class Play<TGame> : Play
+    where TGame : IGame, new()
+{
+    private static readonly SceneEntry[] All = [.. new TGame().Scenes];
+    private static readonly SceneEntry[] Courses = [.. All.Where(scene => scene.Course is not null)];
+
+    public static TheoryData<string> SceneNames => [.. All.Select(scene => scene.Name)];
+    public static TheoryData<string> EntranceNames =>
+        [.. (Courses.Length > 0 ? Courses : All).Select(scene => scene.Name)];
+
+    public sealed override IEnumerable<SceneEntry> Entrances => Courses.Length > 0 ? Courses : All;
+    public sealed override IEnumerable<SceneEntry> OwnScenes => All;
+
+    [Theory]
+    [MemberData(nameof(EntranceNames))]
+    public void Plays(string scene)
+    {
+        using var app = new TestApp();
+        Run(app, All.Single(entry => entry.Name == scene));
+    }
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void Survives_a_minute_of_random_input(string scene)
+    {
+        var seed = $"{GetType().Name}{scene}".Sum(letter => letter);
+        using var app = new TestApp(new() { Seed = seed });
+        new RandomPlayer(app.Arrive().LogIn(), scene, seed).Play(seconds: 60);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections.Concurrent;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Lumora.Tour;
+
+/// <summary>Hands the plays out to worker processes and writes the report and the contact sheets.</summary>
+internal sealed class Guide(TourOptions options)
+{
+    private static readonly TimeSpan PlayPatience = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan MarathonPatience = TimeSpan.FromMinutes(30);
+
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly ConcurrentQueue<string> _jobs = new();
+    private readonly ConcurrentBag<WorkerReply> _replies = [];
+
+    private static int Processes =>
+        int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var jobs)
+            ? jobs
+            : Environment.ProcessorCount;
+
+    public async Task<bool> RunAsync()
+    {
+        if (options.Names.FirstOrDefault(name => !Stop.All.Any(stop => stop.IsCalled(name))) is { } unknown)
+        {
+            Console.Error.WriteLine($"No play is for a scene or family called {unknown}.");
+            return false;
+        }
+        Directory.CreateDirectory(options.Folder);
+        if (options.Marathon)
+            _jobs.Enqueue(Worker.MarathonJob);
+        foreach (var (index, stop) in Stop.All.Index())
+        {
+            if (options.Names.Count == 0 || options.Names.Any(stop.IsCalled))
+                _jobs.Enqueue($"{index}");
+        }
+        await Task.WhenAll(Enumerable.Range(0, Processes).Select(_ => WorkAsync()));
+        return Report();
+    }
+
+    private async Task WorkAsync()
+    {
+        using var worker = new WorkerProcess(options);
+        while (_jobs.TryDequeue(out var job))
+            _replies.Add(
+                await worker.AskAsync(job, job == Worker.MarathonJob ? MarathonPatience : PlayPatience) ?? Lost(job)
+            );
+    }
+
+    private static WorkerReply Lost(string job)
+    {
+        List<string> errors = ["The process crashed or hung."];
+        return job == Worker.MarathonJob
+            ? new(0, [], new(0, 0, 0, errors))
+            : new(0, [SceneReport.For(Stop.All[int.Parse(job)].Scene.Name) with { Errors = errors }]);
+    }
+
+    private bool Report()
+    {
+        var floors = _replies.Select(reply => reply.FloorMs).Where(floor => floor > 0).Order().ToList();
+        var floorMs = Math.Round(floors.ElementAtOrDefault(floors.Count / 2), 2);
+        var marathon = _replies.Select(reply => reply.Marathon).OfType<MarathonReport>().FirstOrDefault();
+        var visited = _replies.SelectMany(reply => reply.Scenes).ToList();
+        var scenes = visited
+            .Concat(Unseen(visited))
+            .GroupBy(scene => scene.Name)
+            .Select(SceneReport.Merge)
+            .OrderBy(scene => $"{scene.Family}/{scene.Name}", StringComparer.Ordinal)
+            .ToList();
+        SafeFile.Write(
+            Path.Combine(options.Folder, "report.json"),
+            JsonSerializer.Serialize(
+                new
+                {
+                    floorMs,
+                    scenes,
+                    marathon,
+                },
+                Json
+            )
+        );
+        ContactSheets.Write(options.Folder, scenes);
+
+        foreach (var scene in scenes)
+        {
+            foreach (var error in scene.Errors)
+                Console.WriteLine($"FAILED {scene.Name}: {error}");
+            if (string.Join(", ", scene.OverBudget(floorMs)) is { Length: > 0 } excess)
+                Console.WriteLine($"Over budget: {scene.Name}: {excess}");
+        }
+        foreach (var error in marathon?.Errors ?? [])
+            Console.WriteLine($"FAILED marathon: {error}");
+        if (marathon is not null)
+            Console.WriteLine(
+                $"Marathon: {marathon.Courses} courses, {marathon.FirstRoundMb} MB, then {marathon.SecondRoundMb} MB."
+            );
+        Console.WriteLine(
+            $"Tour: {scenes.Count(scene => scene.Ok)} of {scenes.Count} scenes are well; floor {floorMs} ms; see {options.Folder}"
+        );
+        return scenes.All(scene => scene.Ok) && marathon is null or { Errors: [] };
+    }
+
+    /// <summary>On a whole tour, every declared scene must have had its picture taken.</summary>
+    private IEnumerable<SceneReport> Unseen(List<SceneReport> visited) =>
+        Installation
+            .Table.Entries.Where(entry =>
+                options.Names.Count == 0 && !visited.Any(scene => scene.Name == entry.Name && scene.Shots.Count > 0)
+            )
+            .Select(entry => SceneReport.For(entry.Name) with { Errors = ["No play takes a picture of it."] });
+}

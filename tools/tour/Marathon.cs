@@ -1,0 +1,88 @@
+using System.Runtime;
+using Lumora.Desktop;
+
+namespace Lumora.Tour;
+
+internal sealed record MarathonReport(int Courses, long FirstRoundMb, long SecondRoundMb, List<string> Errors);
+
+/// <summary>Every course twice in one process: nothing may leak from one into the next, and memory must level off.</summary>
+internal sealed class Marathon(Window window, long seed)
+{
+    private const float SecondsPerCourse = 4;
+    private const long BudgetMb = 400;
+    private const double MostGrowth = 1.05;
+
+    private readonly List<string> _errors = [];
+
+    public MarathonReport Run()
+    {
+        var courses = Installation
+            .Table.Entries.Where(entry => entry.Course is not null)
+            .Select(entry => entry.Name)
+            .ToList();
+        long first = 0,
+            second = 0;
+        try
+        {
+            using var app = new TestApp(new() { Seed = seed, ExtraGames = [new RestStop()] });
+            window.Attach(app.Runtime);
+            var calm = StateAtRest(app.Arrive().LogIn());
+            first = Round(app, courses, calm);
+            second = Round(app, courses, calm);
+        }
+        catch (Exception error)
+        {
+            _errors.Add(error.ToString());
+        }
+        if (second > BudgetMb)
+            _errors.Add($"Memory stands at {second} MB; the budget is {BudgetMb}.");
+        if (second > first * MostGrowth)
+            _errors.Add($"The second round raised memory from {first} to {second} MB.");
+        return new(courses.Count, first, second, [.. _errors.Distinct()]);
+    }
+
+    private long Round(TestApp app, List<string> courses, string calm)
+    {
+        var played = new List<(string Course, WeakReference Scene)>();
+        foreach (var course in courses)
+        {
+            played.Add((course, PlayBriefly(app, course)));
+            if (StateAtRest(app) is var state && state != calm)
+                _errors.Add($"{course} left \"{state}\" behind in place of \"{calm}\".");
+            window.Draw(app.Runtime);
+        }
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _errors.AddRange(
+            played
+                .Where(visit => visit.Scene.IsAlive)
+                .Select(visit => $"Something still holds the scene of {visit.Course}.")
+        );
+        return Environment.WorkingSet >> 20;
+    }
+
+    private WeakReference PlayBriefly(TestApp app, string course)
+    {
+        new RandomPlayer(app, course, seed).Play(SecondsPerCourse);
+        window.Draw(app.Runtime);
+        return new(Scenes.Active.Roots.FirstOrDefault());
+    }
+
+    private static string StateAtRest(TestApp app)
+    {
+        app.OpenDirectly(RestStop.Name).Wait(0.5f);
+        return $"{app.Scene} with {Scenes.Active.Roots.Count} roots, {Scenes.Persistent.Roots.Count} lasting roots, "
+            + $"time x{Time.Scale} at {Time.FrameRate}, gravity {Physics2D.Gravity} {Physics3D.Gravity}, "
+            + $"volume {Audio.Volume}, paused {Audio.Paused}, cursor {Display.CursorVisible}";
+    }
+
+    /// <summary>An empty scene between two courses, in which whatever was left behind stands out.</summary>
+    private sealed class RestStop : IGame
+    {
+        public const string Name = "RestStop";
+
+        public IEnumerable<SceneEntry> Scenes => [new(Name, Name, _ => Camera.Flat())];
+    }
+}

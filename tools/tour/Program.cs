@@ -1,0 +1,13 @@
+using Lumora.Tour;
+
+if (TourOptions.Parse(args) is not { } options)
+{
+    Console.Error.WriteLine("Usage: ./run tour [--out DIR] [--seed N] [--marathon] [SCENE|FAMILY ...]");
+    return 2;
+}
+if (options.IsWorker)
+{
+    Worker.Serve(options);
+    return 0;
+}
+return await new Guide(options).RunAsync() ? 0 : 1;

@@ -1,0 +1,50 @@
+using System.Text.Json;
+using Lumora.Desktop;
+
+namespace Lumora.Tour;
+
+/// <summary>A process with one window. It reads a job from each line of its input and answers each with one line.</summary>
+internal static class Worker
+{
+    public const string ReplyMark = "reply:";
+    public const string MarathonJob = "marathon";
+
+    public static void Serve(TourOptions options)
+    {
+        using var window = new Window("Lumora tour");
+        while (Console.ReadLine() is { } job)
+        {
+            var reply =
+                job == MarathonJob
+                    ? new WorkerReply(window.MeasureFloorMs(), [], new Marathon(window, options.Seed).Run())
+                    : new WorkerReply(window.MeasureFloorMs(), Visit(Stop.All[int.Parse(job)], window, options));
+            Console.WriteLine(ReplyMark + JsonSerializer.Serialize(reply));
+        }
+    }
+
+    private static List<SceneReport> Visit(Stop stop, Window window, TourOptions options)
+    {
+        var photographer = new Photographer(window, options.Folder, stop.Play.OwnScenes.Select(scene => scene.Name));
+        try
+        {
+            using var app = new TestApp(new() { Seed = options.Seed, Watcher = photographer });
+            try
+            {
+                stop.Play.Run(app, stop.Scene);
+                var visited = photographer.Reports().Select(report => report.Name);
+                foreach (var scene in visited.Intersect(stop.Play.OwnScenes.Select(scene => scene.Name)))
+                    photographer.TimeOpening(app, scene);
+            }
+            catch
+            {
+                photographer.Shot(app.Runtime, "failed");
+                throw;
+            }
+        }
+        catch (Exception error)
+        {
+            photographer.ReportOf(stop.Scene.Name).Errors.Add($"{stop.Play.GetType().Name}: {error}");
+        }
+        return photographer.Reports();
+    }
+}

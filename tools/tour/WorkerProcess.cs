@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Lumora.Tour;
+
+/// <summary>The guide's end of a <see cref="Worker"/>. A worker that crashes or hangs is replaced for the next job.</summary>
+internal sealed class WorkerProcess(TourOptions options) : IDisposable
+{
+    private Process? _process;
+
+    /// <summary>Null when the worker died or did not answer in time.</summary>
+    public async Task<WorkerReply?> AskAsync(string job, TimeSpan patience)
+    {
+        _process ??= Start();
+        using var timeout = new CancellationTokenSource(patience);
+        try
+        {
+            await _process.StandardInput.WriteLineAsync(job);
+            while (await _process.StandardOutput.ReadLineAsync().WaitAsync(timeout.Token) is { } line)
+            {
+                if (line.StartsWith(Worker.ReplyMark, StringComparison.Ordinal))
+                    return JsonSerializer.Deserialize<WorkerReply>(line[Worker.ReplyMark.Length..]);
+                Console.WriteLine(line);
+            }
+        }
+        catch (Exception error) when (error is OperationCanceledException or IOException)
+        {
+            Console.Error.WriteLine($"A worker was lost: {error.Message}");
+        }
+        Dispose();
+        return null;
+    }
+
+    public void Dispose()
+    {
+        _process?.Kill(entireProcessTree: true);
+        _process?.Dispose();
+        _process = null;
+    }
+
+    private Process Start() =>
+        Process.Start(
+            new ProcessStartInfo(
+                Environment.ProcessPath!,
+                [
+                    typeof(Worker).Assembly.Location,
+                    TourOptions.WorkerFlag,
+                    "--out",
+                    options.Folder,
+                    "--seed",
+                    $"{options.Seed}",
+                ]
+            )
+            {
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                // Workers run side by side, so the software renderer of each keeps to one core.
+                Environment = { ["LP_NUM_THREADS"] = "1" },
+            }
+        )!;
+}

@@ -1,0 +1,4 @@
+namespace Lumora.Tour;
+
+/// <summary>What a worker process says after one job.</summary>
+internal sealed record WorkerReply(double FloorMs, List<SceneReport> Scenes, MarathonReport? Marathon = null);
