@@ -14,7 +14,7 @@ public static class Road
     {
         if (Time.UnscaledElapsed < SplashSeconds)
             app.Wait(SplashSeconds - Time.UnscaledElapsed).Settle();
-        return GameStatic.IsMyUserStatement ? app : app.Tap("同意").Settle().Wait(0.5f);
+        return GameStatic.IsMyUserStatement || app.Scene == Boot.SceneName ? app : app.Tap("同意").Settle().Wait(0.5f);
     }
 
     /// <summary>Logs in with a verification code, unless someone is logged in.</summary>

@@ -1,0 +1,47 @@
+using Xunit.Sdk;
+
+namespace Lumora.Core.Tests.Driving;
+
+/// <summary>The harness must fail where a user would be stuck, or no play proves anything.</summary>
+public sealed class HarnessTests
+{
+    [Fact]
+    public void A_tap_scrolls_to_its_button_but_fails_on_a_covered_or_absent_one()
+    {
+        var pressed = new List<int>();
+        using var app = new TestApp(new() { ExtraGames = [new LongList(pressed)] });
+        app.Arrive().OpenDirectly(LongList.Name).Tap("第30个").Tap("第2个");
+        Assert.Equal([30, 2], pressed);
+
+        Assert.ThrowsAny<XunitException>(() => app.Tap("远处"));
+        app.Tap("盖住");
+        Assert.ThrowsAny<XunitException>(() => app.Tap("第2个"));
+    }
+
+    [Fact]
+    public void A_logged_error_fails_the_next_step()
+    {
+        using var app = new TestApp();
+        Log.Error("broken");
+        Assert.ThrowsAny<XunitException>(() => app.Step());
+    }
+
+    private sealed class LongList(List<int> pressed) : IGame
+    {
+        public const string Name = "LongList";
+
+        public IEnumerable<SceneEntry> Scenes => [new(Name, "长列表", Build)];
+
+        private void Build(Scene scene)
+        {
+            var cover = Ui.Dialog("盖住了").Hidden();
+            var buttons = Enumerable.Range(1, 30).Select(n => Ui.Button($"第{n}个", () => pressed.Add(n)).Node);
+            Ui.Canvas(
+                Ui.Scroll(Ui.Column([.. buttons])).Sized(500, 600),
+                Ui.Button("远处", () => { }).At(5000, 0),
+                Ui.Button("盖住", () => cover.Node.Active = true).At(600, 0),
+                cover
+            );
+        }
+    }
+}
