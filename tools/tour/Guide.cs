@@ -19,7 +19,7 @@ internal sealed class Guide(TourOptions options)
     private readonly ConcurrentQueue<string> _jobs = new();
     private readonly ConcurrentBag<WorkerReply> _replies = [];
 
-    private static int Processes =>
+    public static int Processes =>
         int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var jobs)
             ? jobs
             : Environment.ProcessorCount;

@@ -54,8 +54,8 @@ internal sealed class WorkerProcess(TourOptions options) : IDisposable
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
-                // Workers run side by side, so the software renderer of each keeps to one core.
-                Environment = { ["LP_NUM_THREADS"] = "1" },
+                // Workers run side by side, so the software renderer of each keeps to its share of the cores.
+                Environment = { ["LP_NUM_THREADS"] = $"{Math.Max(1, Environment.ProcessorCount / Guide.Processes)}" },
             }
         )!;
 }
