@@ -45,31 +45,43 @@ internal sealed class ColliderPointer : FrameSystem
 
     private static Collider? Pick()
     {
-        var (picked, depth) = ((Collider?)null, int.MinValue);
-        foreach (var camera in Camera.All.Running())
-            if (
-                camera.Target is null
-                && camera.Depth >= depth
-                && camera.ScreenRect.Contains(Input.PointerPosition)
-                && Pick(camera) is { } seen
-            )
-                (picked, depth) = (seen, camera.Depth);
-        return picked;
-    }
-
-    private static Collider? Pick(Camera camera)
-    {
-        var ray = camera.ScreenToRay(Input.PointerPosition);
         var flat = Runtime.Current.Find<World2D>()?.Colliders ?? [];
         var solid = Runtime.Current.Find<World3D>()?.Colliders ?? [];
-        return flat.Concat(solid)
-            .Where(collider => Listens(collider) && Layers.Contains(camera.LayerMask, collider.Node.Layer))
+        var listeners = flat.Concat(solid).Where(collider => Listens(collider) && !IsCovered(collider.Node)).ToList();
+        if (
+            FrontMost(listeners.Where(IsOnScreen), new(Input.PointerPosition.WithZ(-1), Vector3.Forward)) is
+            { } onScreen
+        )
+            return onScreen;
+        return Camera
+            .All.Running()
+            .ToArray()
+            .Where(camera => camera.Target is null && camera.ScreenRect.Contains(Input.PointerPosition))
+            .OrderBy(camera => camera.Depth)
+            .Select(camera =>
+                FrontMost(
+                    listeners.Where(collider =>
+                        !IsOnScreen(collider) && Layers.Contains(camera.LayerMask, collider.Node.Layer)
+                    ),
+                    camera.ScreenToRay(Input.PointerPosition)
+                )
+            )
+            .LastOrDefault(collider => collider is not null);
+    }
+
+    private static Collider? FrontMost(IEnumerable<Collider> colliders, Ray ray) =>
+        colliders
             .Select(collider => (Collider: collider, Distance: DistanceAlong(ray, collider)))
-            .Where(hit => hit.Distance <= camera.Far)
+            .Where(hit => hit.Distance is not null)
             .OrderBy(hit => (DrawRank(hit.Collider), -hit.Distance))
             .LastOrDefault()
             .Collider;
-    }
+
+    private static bool IsOnScreen(Collider collider) => Canvas.Of(collider.Node) is { IsOverlay: true };
+
+    /// <summary>Neither its own picture nor the panel that it lies on covers a collider.</summary>
+    private static bool IsCovered(Node node) =>
+        Pointer.Over is { } over && !over.IsWithin(node) && !node.IsWithin(over);
 
     private static bool Listens(Collider collider) =>
         collider.IsLive && (collider.HearsPointer || collider.World.BodyAt(collider.Node)?.HearsPointer == true);

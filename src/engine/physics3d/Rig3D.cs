@@ -8,6 +8,7 @@ internal sealed class Rig3D : Rig
     private const float RestingSpeed = 0.03f;
     private const float RestSeconds = 0.5f;
     private const float SettledMove = 1e-4f;
+    private const float WildestKick = 700;
 
     // How deep a body stopped in flight is left in what it hit, so that the next step finds the contact.
     private const float ImpactDepth = 0.008f;
@@ -65,6 +66,12 @@ internal sealed class Rig3D : Rig
     {
         if (Body is not { Kind: not BodyKind.Static } body)
             return;
+        if (body.Kind == BodyKind.Dynamic && IsFlung(body, seconds))
+        {
+            // Wedged where no push can free it, it stays put.
+            Place(body.Placement);
+            _simulated.Velocity = _simulated.AngularVelocity = JVector.Zero;
+        }
         if (_start != (_simulated.Position, _simulated.Orientation))
         {
             Quaternion rotation = _simulated.Orientation;
@@ -122,6 +129,13 @@ internal sealed class Rig3D : Rig
         data.DeltaVelocity = body.Acceleration * substep;
         data.DeltaAngularVelocity = JVector.Transform(body.Force.TorqueAbout(arm), data.InverseInertiaWorld) * substep;
         _simulated.Damping = (1 - 1 / (1 + body.Drag * seconds), 1 - 1 / (1 + body.AngularDrag * seconds));
+    }
+
+    private bool IsFlung(PhysicsBody body, float seconds)
+    {
+        var limit = 2 * (body.LinearVelocity + body.Acceleration * seconds).Length() + WildestKick;
+        var speed = MathF.Max(_simulated.Velocity.Length(), (_simulated.Position - _start.Position).Length() / seconds);
+        return !(speed < limit && _simulated.AngularVelocity.Length() < 2 * body.Spin.Length() + WildestKick * 10);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Lumora.Engine;
@@ -13,6 +14,7 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     private const int PassBudget = 600;
     private const int FewestPasses = 4;
     private const int MostPasses = 32;
+    private const float LeastMobility = 0.01f;
 
     public Solver3D(World3D world)
         : base(world) =>
@@ -51,7 +53,8 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         shapeA.RigidBody.Restitution = shapeB.RigidBody.Restitution = MathF.Max(a.Bounce, b.Bounce);
         var approach = (b.Carrier?.LinearVelocity ?? default) - (a.Carrier?.LinearVelocity ?? default);
         World.Contacts.Touch(new(a, b, (pointA + pointB) * 0.5f, -normal, approach));
-        return true;
+        // A body frozen into an obstacle would be shot away along whichever free axis helps it the tiniest bit.
+        return Mobility(shapeA.RigidBody, pointA, normal) + Mobility(shapeB.RigidBody, pointB, normal) > LeastMobility;
     }
 
     protected override Rig CreateRig(Node node, PhysicsBody? body) => new Rig3D(this, node, body);
@@ -65,5 +68,17 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         foreach (ref var contact in Simulation.RawData.Contacts)
             if (contact.UsageMask != 0)
                 World.Contacts.Keep(ColliderByShape[contact.Key.Key1], ColliderByShape[contact.Key.Key2]);
+    }
+
+    /// <summary>How readily a point of a body gives way in a direction: 0 when frozen, 1 or more when free.</summary>
+    private static float Mobility(RigidBody body, JVector point, JVector direction)
+    {
+        if (body.MotionType != MotionType.Dynamic)
+            return 0;
+        if (body.AllowedMotion == MotionAxes.All)
+            return 1;
+        var lever = JVector.Cross(point - body.Position, direction);
+        var sliding = JVector.Dot(JVector.Multiply(direction, body.Data.InverseMassVector), direction);
+        return body.Mass * (sliding + JVector.Dot(JVector.Transform(lever, body.Data.InverseInertiaWorld), lever));
     }
 }

@@ -153,6 +153,24 @@ public sealed class Body2DTests : PhysicsTest
     }
 
     [Fact]
+    public void A_rope_of_hinges_swings_its_load_without_coming_apart()
+    {
+        Body2D? last = null;
+        for (var i = 0; i < 12; i++)
+        {
+            var link = Drop(new BoxCollider2D(0.3f, 0.1f), 0.15f + i * 0.3f);
+            link.Node.Add(new HingeJoint2D(last) { Anchor = new(-0.15f, 0) });
+            last = link;
+        }
+        last!.Mass = 3;
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            App.Step();
+            Assert.InRange(last.Position.Length(), 0, 3.9f);
+        }
+    }
+
+    [Fact]
     public void Joints_hold_until_they_let_go()
     {
         var bob = Drop(new CircleCollider2D(0.2f), 2);

@@ -72,6 +72,17 @@ public sealed class Body3DTests : PhysicsTest
     }
 
     [Fact]
+    public void A_body_frozen_into_the_ground_slides_on_and_still_reports_it()
+    {
+        var ground = Place(new BoxCollider3D(100, 1, 100), 0, -0.5f).Turned(0.01f);
+        var ball = Place(new SphereCollider3D(0.5f), 3, 0.3f);
+        var body = ball.Node.Add(new Body3D { Frozen = Freeze.Y | Freeze.Rotation, Velocity = Vector3.Forward });
+        App.StepSeconds(1);
+        Near(new(3, 0.3f, 1), body.Position);
+        Assert.True(ball.IsTouching(ground));
+    }
+
+    [Fact]
     public void A_kinematic_platform_carries_what_sleeps_on_it()
     {
         var platform = Drop(new BoxCollider3D(4, 1, 4), kind: BodyKind.Kinematic);

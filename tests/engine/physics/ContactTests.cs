@@ -122,6 +122,28 @@ public sealed class ContactTests : PhysicsTest
         Assert.Equal("PRCPdRU", heard);
     }
 
+    [Fact]
+    public void A_panel_keeps_a_press_from_the_world_but_not_from_a_collider_on_it()
+    {
+        Camera.Flat();
+        var heard = "";
+        Place(new BoxCollider3D(9, 9, 1)).Pressed += () => heard += "world ";
+        var panel = Scenes
+            .Active.Add(new Canvas())
+            .Node.AddChild("Panel")
+            .Add(new Graphic { BlocksPointer = true })
+            .Sized(400);
+        panel.Node.AddChild("Chip").Add(new CircleCollider2D(50)).Pressed += () => heard += "chip ";
+        foreach (var x in new[] { 0, 100, 300 })
+        {
+            App.InputFeed.MovePointer(Display.Center + new Vector2(x, 0));
+            App.InputFeed.SetKey(Key.MouseLeft, true);
+            App.InputFeed.SetKey(Key.MouseLeft, false);
+            App.StepSeconds(0.1f);
+        }
+        Assert.Equal("chip world ", heard);
+    }
+
     private static Collider Box(bool flat, float width, float height) =>
         flat ? new BoxCollider2D(width, height) : new BoxCollider3D(width, height, width);
 
