@@ -130,7 +130,12 @@ public sealed partial class TestApp : IDisposable
             {
                 Settings = settings,
                 Table =
-                    _options.ExtraGames.Count == 0 ? Installation.Table : Installation.TableWith(_options.ExtraGames),
+                    _options.Table
+                    ?? (
+                        _options.ExtraGames.Count == 0
+                            ? Installation.Table
+                            : Installation.TableWith(_options.ExtraGames)
+                    ),
                 Seed = _options.Seed,
                 Clock = Clock,
                 ContentFolder = SharedContent,

@@ -9,5 +9,8 @@ public sealed record TestAppOptions
 
     /// <summary>Scenes that exist for this test only.</summary>
     public IReadOnlyList<IGame> ExtraGames { get; init; } = [];
+
+    /// <summary>In place of all the app's own scenes.</summary>
+    public SceneTable? Table { get; init; }
     public IWatcher? Watcher { get; init; }
 }

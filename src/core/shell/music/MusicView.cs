@@ -15,7 +15,7 @@ internal static class MusicView
     ) =>
         Ui.Dialog(
                 "背景音乐",
-                Ui.Picture("musical-notes", 150),
+                Ui.Icon(Icons.Music, 140, Ui.Look.Accent(Theme.Violet)),
                 Ui.Dropdown(tracks, chosen, choose, Width).Named("DropdownBgm"),
                 Ui.Toggle("播放音乐", isOn, _ => toggle()).Wide(Width),
                 Ui.Button("好的", close, Icons.Check, Theme.Orange)

@@ -1,0 +1,38 @@
+namespace Lumora.Core.Tests.Shell;
+
+public sealed class MusicTests
+{
+    private static SoundSource Player => HotUpdateGameBgm.Instance.GameBgmSource;
+
+    [Fact]
+    public void The_chosen_track_and_the_switch_hold_after_a_restart()
+    {
+        using var app = Stage.AtHome();
+        Assert.False(Player.IsPlaying);
+        app.OpenDirectly(Stage.Game);
+        Assert.True(Player.IsPlaying);
+
+        app.Tap("Music").Tap("DropdownBgm").Tap(MusicTracks.Names[3]).Settle().Tap("播放音乐").Tap("好的");
+        var chosen = Player.Clip!;
+        Assert.Equal((0f, 3), (Player.Volume, Prefs.GetInt(GameConst.BgmSelectDropdownBgm)));
+        Assert.True(
+            OtherTool.IsFileExists(HttpsConfig.ResourceUrl + ContentPaths.Music(3), DownloadFileType.AUDIOFILE, out _)
+        );
+
+        app.Restart().WaitForScene(Stage.Home).OpenDirectly(Stage.Game);
+        Assert.Equal((0f, chosen.Length), (Player.Volume, Player.Clip!.Length));
+        app.Tap("Music").Tap("播放音乐");
+        Assert.Equal(1, Player.Volume);
+    }
+
+    [Fact]
+    public void A_track_that_arrives_after_the_training_stays_silent()
+    {
+        using var app = Stage.AtHome();
+        HotUpdateGameBgm.Instance.PlayGameBgm();
+        HotUpdateCtr.Instance.Gaming.ButtonBlackHome();
+        app.Wait(1);
+
+        Assert.False(Player.IsPlaying);
+    }
+}

@@ -1,0 +1,117 @@
+using Lumora.Core.Tests.Services;
+
+namespace Lumora.Core.Tests.Shell;
+
+public sealed class SceneOpeningTests
+{
+    private static PakvoRequest Opener => PakvoRequest.Instance;
+
+    [Fact]
+    public void A_refused_opening_gives_a_tip_and_leaves_the_pending_one_whole()
+    {
+        using var app = Stage.AtHome();
+        var actions = new List<string>();
+        Opener.UpdatePackage("Zone", () => actions.Add($"zone from {app.Scene}"));
+
+        Opener.UpdatePackage("Nowhere", () => actions.Add("nowhere"));
+        Assert.True(app.Shows("检查该版本没有此课程"));
+        Opener.UpdatePackage("GameVR", () => actions.Add("vr"));
+        Assert.True(app.Shows("请检查是否已连接手柄！"));
+        Assert.Equal(InputModel.Gamepad, GameStatic.InputModel);
+
+        app.WaitForScene("Zone");
+        Assert.Equal(["zone from HomePage"], actions);
+        Assert.False(HotUpdateCtr.Instance.Package.LoadSceneAsync.Active);
+    }
+
+    [Fact]
+    public void Of_two_openings_only_the_later_loads_and_only_once()
+    {
+        using var app = Stage.AtHome();
+        var events = new List<string>();
+        Scenes.Loaded += scene => events.Add(scene.Name);
+
+        Opener.UpdatePackage("Zone", () => events.Add("first action"));
+        app.Step();
+        Opener.UpdatePackage("VistrelView", () => events.Add("second action"));
+        app.Wait(1);
+
+        Assert.Equal(["second action", "VistrelView"], events);
+    }
+
+    [Fact]
+    public void Nothing_that_a_game_does_in_its_last_frame_reaches_the_next_scene()
+    {
+        using var app = Stage.AtHome().OpenDirectly(Stage.Game);
+        var gravities = (Physics2D.Gravity, Physics3D.Gravity);
+        Spoil();
+        GameStatic.IsGameMain = false;
+        Scenes.Loaded += scene =>
+        {
+            if (scene.Name == Stage.Game)
+                scene.Add(new Hooks { WhenDestroyed = Spoil });
+        };
+
+        Opener.UpdatePackage("Zone", () => Scenes.Active.Add(new LastMomentRestart()));
+        app.WaitForScene("Zone");
+
+        Assert.Equal((1f, 60, 1f, false), (Time.Scale, Time.FrameRate, Audio.Volume, Audio.Paused));
+        Assert.Equal(gravities, (Physics2D.Gravity, Physics3D.Gravity));
+        Assert.True(Display.CursorVisible && GameStatic.IsGameMain);
+
+        static void Spoil()
+        {
+            (Time.Scale, Time.FrameRate, Audio.Volume, Audio.Paused) = (0, 30, 0, true);
+            (Physics2D.Gravity, Physics3D.Gravity, Display.CursorVisible) = (Vector2.One, Vector3.One, false);
+        }
+    }
+
+    [Fact]
+    public void A_failed_update_can_be_reloaded_and_a_replaced_one_fails_unseen()
+    {
+        using var content = new UnrulyServer();
+        using var app = Stage.Launch(new() { ContentUrl = content.Url }).AllowError("404").AllowError("Pakvo");
+        app.WaitForText("请检查设备网络连接！\n线上资源清单文件请求失败！");
+        app.Tap("重新加载").Settle().WaitForText("请检查设备网络连接！");
+
+        var version = Publish(content, "Shell");
+        app.Tap("重新加载").WaitForText("课程名称：首页");
+        Assert.True(app.Shows("版本信息：" + version));
+        app.WaitForScene(Stage.Home);
+
+        Opener.UpdatePackage("VistrelView");
+        Opener.UpdatePackage("Zone");
+        app.WaitForScene("Zone");
+        Assert.False(app.Shows("请检查设备网络连接！"));
+
+        Opener.UpdatePackage("VistrelView");
+        app.Tap("退出应用");
+        Assert.True(app.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void An_action_that_throws_does_not_leave_the_loading_panel_up()
+    {
+        using var app = Stage.AtHome().AllowError("broken action");
+        Opener.UpdatePackage("Zone", () => throw new InvalidOperationException("broken action"));
+        app.Wait(1);
+
+        Assert.Equal(Stage.Home, app.Scene);
+        Assert.False(HotUpdateCtr.Instance.Package.LoadSceneAsync.Active);
+    }
+
+    private static string Publish(UnrulyServer content, string package)
+    {
+        var (folder, manifest) = (ContentPaths.Package(AppInfo.Version, package), PackageManifest.Of(package, []));
+        content.Replies[$"{folder}/{PackageManifest.VersionFileName(package)}"] = new(manifest.version);
+        content.Replies[$"{folder}/{PackageManifest.ManifestFileName(package, manifest.version)}"] = new(
+            ApiJson.Write(manifest)
+        );
+        return manifest.version;
+    }
+
+    private sealed class LastMomentRestart : Component
+    {
+        protected override void OnLateUpdate() => Scenes.Reload();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lumora.Core.Tests.Shell;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_splash_lasts_five_seconds_and_leads_to_the_last_zone()
+    {
+        using var app = Stage.Launch().Wait(4.9f);
+        var splash = HotUpdateCtr.Instance.System.PowerOn;
+        Assert.True(splash.IsActiveInScene);
+        Assert.Equal(2, splash.AllInChildren<GifPlayer>().Count());
+        Assert.Equal(Boot.SceneName, app.Scene);
+
+        app.WaitForScene(Stage.Home, seconds: 1);
+        Assert.False(splash.IsAlive);
+
+        Prefs.SetString(GameConst.InitHomePage, "Zone");
+        app.Restart().WaitForScene("Zone");
+    }
+
+    [Fact]
+    public void Consent_is_asked_until_it_is_given_and_is_then_kept()
+    {
+        using var app = Stage.AtHome();
+        var accepted = 0;
+        Declaration().OnActive += () => accepted++;
+
+        Declaration().InitSoftwareDeclaration();
+        app.Tap(Key.Escape);
+        Assert.False(app.Shows("同意") || GameStatic.IsMyUserStatement || GameStatic.IsInitAd);
+
+        Declaration().InitSoftwareDeclaration();
+        app.Tap("同意");
+        Declaration().OpenPanel();
+        app.Tap("同意");
+        Assert.Equal(2, accepted);
+        Assert.Single(app.LogEntries, entry => entry.Message.StartsWith("Analytics"));
+
+        app.Restart().WaitForScene(Stage.Home);
+        Declaration().InitSoftwareDeclaration();
+        Assert.False(Declaration().Node.Active);
+    }
+
+    [Fact]
+    public void A_document_opens_at_its_start_and_a_failed_one_says_so()
+    {
+        using var app = Stage.AtHome();
+        Declaration().OpenPanel();
+        app.Tap("隐私政策").Settle();
+        var privacy = app.Texts().MaxBy(text => text.Length)!;
+        app.Scroll(Display.Center, -3).Wait(1);
+        Assert.NotEqual(Vector2.Zero, app.Find<ScrollView>().Offset);
+
+        AppSettings.Current = AppSettings.Current with { ContentUrl = Services.UnrulyServer.Down };
+        app.AllowError("隐私协议").Tap(Key.Escape).Tap("用户协议").WaitForText("内容加载失败");
+        Assert.DoesNotContain(privacy, app.Texts());
+
+        AppSettings.Current = AppSettings.Current with { ContentUrl = app.Server.Addresses.Content };
+        app.Tap("Close").Tap("隐私政策").WaitForText(privacy);
+        Assert.Equal(Vector2.Zero, app.Find<ScrollView>().Offset);
+    }
+
+    [Fact]
+    public void The_first_login_event_starts_the_analytics_and_survives_the_scene_change()
+    {
+        using var app = Stage.AtHome();
+        HotUpdateCtr.Instance.UploadEvent(HotUpdateCtr.PasswordLoginEvent).Forget();
+        app.OpenDirectly("Zone").Wait(0.3f);
+        HotUpdateCtr.Instance.UploadEvent(HotUpdateCtr.RegistrationEvent).Forget();
+
+        Assert.Equal(
+            ["Analytics: started", "Analytics: login 账号密码登录 已登录", "Analytics: register 手机号注册"],
+            app.LogEntries.Select(entry => entry.Message).Where(message => message.StartsWith("Analytics"))
+        );
+    }
+
+    private static SoftwareDeclaration Declaration() =>
+        Scenes.AllNodes().SelectMany(node => node.Components).OfType<SoftwareDeclaration>().Single();
+}

@@ -1,0 +1,105 @@
+using Lumora.Screens.WebPage;
+
+namespace Lumora.Core.Tests.Shell;
+
+public sealed class WebPageTests
+{
+    [Theory]
+    [InlineData("action?key=000", "Zone")]
+    [InlineData("action?key=x401-000", "Zone")]
+    [InlineData("action?key=001", "quit")]
+    [InlineData("action?key=401", "logout")]
+    [InlineData("action?key=002", VistrelView.SceneName)]
+    [InlineData("action", VistrelView.SceneName)]
+    [InlineData("other?key=000", VistrelView.SceneName)]
+    public void The_page_is_obeyed(string message, string outcome)
+    {
+        var (browser, logout) = (new ScriptedBrowser(), new CountingLogout());
+        using var app = Open(browser, returnScene: "Zone");
+        app.Runtime.Set<ILogout>(logout);
+
+        browser.Notices.Enqueue(PageMessage.Parse($"{PageMessage.Scheme}://{message}")!);
+        app.Wait(1);
+
+        Assert.Equal(
+            outcome,
+            app.Runtime.QuitRequested ? "quit"
+                : logout.Count > 0 ? "logout"
+                : app.Scene
+        );
+    }
+
+    [Fact]
+    public void An_upright_page_loads_after_the_turn_and_the_back_key_undoes_it_all()
+    {
+        using var app = Open(new(), returnScene: "Zone", isPortrait: true).Wait(0.5f);
+        Assert.True(Display.IsPortrait);
+        Assert.Empty(app.FindAll<WebView>());
+        app.WaitUntil(() => GameStatic.IsSetActiveRequest, seconds: 1);
+
+        app.Tap(Key.Escape).WaitForScene("Zone");
+        Assert.False(
+            GameStatic.IsPortrait || GameStatic.IsSetActiveRequest || HotUpdateCtr.Instance.System.AndroidQuit.Active
+        );
+        Assert.Equal("", GameStatic.PackageName);
+    }
+
+    [Fact]
+    public void A_page_that_fails_leads_back()
+    {
+        var browser = new ScriptedBrowser();
+        using var app = Open(browser, returnScene: "").AllowError("加载网址报错：404");
+        browser.Notices.Enqueue(new PageFailure(404, "Not Found"));
+        app.WaitForScene("SpecialTeam");
+    }
+
+    private static TestApp Open(ScriptedBrowser browser, string returnScene, bool isPortrait = false)
+    {
+        var app = Stage.AtHome();
+        app.Runtime.Get<MediaHost>().Browser = browser;
+        (GameStatic.VistrelViewUrl, GameStatic.PackageName, GameStatic.IsPortrait) = (
+            "https://example.org/",
+            returnScene,
+            isPortrait
+        );
+        return app.OpenDirectly(VistrelView.SceneName);
+    }
+
+    /// <summary>A browser of one page, which loads at once and then says what the test tells it to.</summary>
+    private sealed class ScriptedBrowser : IWebBrowser, IWebPage
+    {
+        public Queue<PageNotice> Notices { get; } = new();
+
+        public IWebPage OpenPage() => this;
+
+        public Task Load(Uri address)
+        {
+            Notices.Enqueue(new PageLoaded(200, address.AbsoluteUri));
+            return Task.CompletedTask;
+        }
+
+        public PageNotice? TakeNotice() => Notices.TryDequeue(out var notice) ? notice : null;
+
+        public Task Reload() => Task.CompletedTask;
+
+        public Task<string> Run(string script) => Task.FromResult("");
+
+        public Texture? TakePicture(Texture? texture) => null;
+
+        public void SetLook(int width, int height, bool transparent) { }
+
+        public void MovePointer(Vector2 position) { }
+
+        public void SetButton(Vector2 position, bool down) { }
+
+        public void Scroll(Vector2 position, Vector2 pixels) { }
+
+        public void SetKey(string code, bool down) { }
+
+        public void Type(string text) { }
+
+        public void ClearCache() { }
+
+        public void Dispose() { }
+    }
+}
