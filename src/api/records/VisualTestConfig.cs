@@ -1,0 +1,28 @@
+namespace Lumora.Api;
+
+/// <summary>The E-chart acuity test: a result, and a month of them.</summary>
+public static class VisualTestConfig
+{
+    public const int LeftEye = 0;
+    public const int RightEye = 1;
+
+    public sealed record SaveVisualCasePlugin
+    {
+        public int testEye { get; set; }
+
+        /// <summary>The value of the last row passed.</summary>
+        public float visionMark { get; set; }
+
+        /// <summary>Set by the backend: 1 better than that eye's test before, 0 the same, -1 worse.</summary>
+        public int isUp { get; set; }
+        public string createTimeStr { get; set; } = "";
+    }
+
+    public sealed record VisualTestTimeData
+    {
+        public int year { get; set; }
+        public int month { get; set; }
+    }
+
+    public sealed record VisualVisualTestData : Envelope<List<SaveVisualCasePlugin>>;
+}

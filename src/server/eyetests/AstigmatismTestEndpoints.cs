@@ -1,0 +1,52 @@
+using static Lumora.Api.AstigmatiTestConfig;
+
+namespace Lumora.Server;
+
+/// <summary>Keeps the answers of the astigmatism self-test.</summary>
+internal sealed class AstigmatismTestEndpoints : IEndpointGroup
+{
+    public Schema Schema { get; } =
+        new(
+            "astigmatism_tests",
+            $"""
+            CREATE TABLE astigmatism_tests (
+                id INTEGER PRIMARY KEY,
+                {Schema.UserId},
+                eye TEXT NOT NULL,
+                answer TEXT NOT NULL,
+                tested_at TEXT NOT NULL);
+            CREATE INDEX astigmatism_tests_by_time ON astigmatism_tests (user_id, tested_at);
+            """
+        );
+
+    public void Map(Routes routes)
+    {
+        routes.User<AstiTestSavePlugin>(ApiPaths.AstiTestSave, Save);
+        routes.User<AstiTestQueryPlugin>(ApiPaths.AstiTestList, List);
+    }
+
+    private static object? Save(ApiCall call, AstiTestSavePlugin test)
+    {
+        if (test is not { eye: LeftEye or RightEye, result.Length: > 0 })
+            throw new Refusal("检测结果不正确");
+        call.Db.Execute(
+            $"INSERT INTO astigmatism_tests VALUES (NULL, {call.User.Id}, {test.eye}, {test.result}, {TestTimes.Stamp(call)})"
+        );
+        return null;
+    }
+
+    private static object List(ApiCall call, AstiTestQueryPlugin query)
+    {
+        static int Number(string text) => int.TryParse(text, out var number) ? number : 0;
+        var month = TestTimes.Within(Number(query.year), Number(query.month));
+        return call.Db.Query(
+            $"SELECT * FROM astigmatism_tests WHERE user_id = {call.User.Id} AND tested_at LIKE {month} ORDER BY id DESC",
+            row => new AstiTestUserResult
+            {
+                createTime = TestTimes.WithoutSeconds(row.Text("tested_at")),
+                eye = row.Text("eye"),
+                result = row.Text("answer"),
+            }
+        );
+    }
+}
