@@ -24,7 +24,10 @@ public sealed class CourseInfo
     public string Id { get; }
     public string Name { get; }
     public int Seconds { get; }
-    public bool InPark => Listing.InPark || Listing.Category == CourseCategory.CoursePark;
+    public bool InPark => Listing.InPark || IsParkOnly;
+
+    /// <summary>Its trainings are booked under a module, but only the course park lists it.</summary>
+    public bool IsParkOnly => Listing.Category == CourseCategory.CoursePark;
 
     public string CoverPath => $"/Texture/Cover/{_fileName}.png";
     public string TutorialPicturePath => $"/Texture/Tutorial/{_fileName}.png";

@@ -20,7 +20,7 @@ public sealed record CourseEntry(string Cover, string HowTo)
     /// <summary>In place of the zones that list its module.</summary>
     public IReadOnlyList<Zone>? Zones { get; init; }
 
-    /// <summary>Whether the course park offers it for stars.</summary>
+    /// <summary>Whether the course park always offers it for stars. Plain games take their turn there without asking.</summary>
     public bool InPark { get; init; }
     public IReadOnlyList<EpisodeListing> Episodes { get; init; } = [];
 }

@@ -17,10 +17,19 @@ internal sealed class CatalogueEndpoints : IEndpointGroup
             throw new Refusal("没有这个训练专区", Refusal.NotFound);
         return new()
         {
-            moduleList = [.. call.Catalogue.In((Zone)type).Select(module => module.ToRecord(call))],
+            moduleList =
+            [
+                .. call
+                    .Catalogue.In((Zone)type)
+                    .Where(module => !IsParkOnly(module))
+                    .Select(module => module.ToRecord(call)),
+            ],
             gratingNames = call.GratingName(),
         };
     }
+
+    private static bool IsParkOnly(ZoneModule module) =>
+        module.Courses.Count > 0 && module.Courses.All(course => course.IsParkOnly);
 
     private static CourseResult ListCourses(ApiCall call, CoursePlugin request)
     {
@@ -28,7 +37,10 @@ internal sealed class CatalogueEndpoints : IEndpointGroup
             call.Catalogue.FindModule(request.moduleId) ?? throw new Refusal("没有这个训练模块", Refusal.NotFound);
         return new()
         {
-            courseList = [.. module.Courses.Select(course => course.ToRecord(call, module))],
+            courseList =
+            [
+                .. module.Courses.Where(course => !course.IsParkOnly).Select(course => course.ToRecord(call, module)),
+            ],
             vrVideo = call.Url(HelpVideos.VrGuidePath),
         };
     }

@@ -1,0 +1,74 @@
+using static Lumora.Api.AlbumCollectionConfig;
+
+namespace Lumora.Server;
+
+/// <summary>Stars light a picture's fragments in order; a finished picture earns its keepsake card.</summary>
+internal sealed class Album : IEndpointGroup
+{
+    private const string Kind = "album";
+
+    public void Map(Routes routes) => routes.UserOrGuest(ApiPaths.ImgCollection, call => List(new(call)));
+
+    public static IEnumerable<Offer> Offers(Ledger ledger) =>
+        AlbumBook.All.SelectMany(book => book.Pictures.Select(picture => NextFragment(ledger, book, picture)));
+
+    private static int Lit(Ledger ledger, AlbumPicture picture) =>
+        ledger.Of(Kind).Count(entry => entry.Rule.StartsWith($"{picture.Key}/", StringComparison.Ordinal));
+
+    private static Offer NextFragment(Ledger ledger, AlbumBook book, AlbumPicture picture)
+    {
+        var number = Lit(ledger, picture) + 1;
+        return new(
+            Kind,
+            $"{picture.Key}/{number}",
+            $"点亮碎片：{picture.Title}",
+            -book.Price,
+            IsReached: number <= AlbumPicture.Fragments
+        );
+    }
+
+    private static ImgCollectionResult List(Ledger ledger)
+    {
+        var call = ledger.Call;
+        var gifts = AlbumBook
+            .All.SelectMany(book => book.Pictures)
+            .Where(picture => Lit(ledger, picture) == AlbumPicture.Fragments)
+            .Select(picture => new Collection
+            {
+                smallImg = call.Url(picture.SmallGiftPath),
+                bigImg = call.Url(picture.BigGiftPath),
+            });
+        return new()
+        {
+            ruleImg = call.Url(StarFiles.AlbumRules),
+            audio = call.Url(StarFiles.AlbumRulesAudio),
+            points = ledger.Balance,
+            type =
+            [
+                .. AlbumBook.All.Select(book => new ImgCollection
+                {
+                    name = book.Name,
+                    trains = [.. book.Pictures.Select(picture => ToRecord(ledger, book, picture))],
+                }),
+                new()
+                {
+                    name = "我的礼物",
+                    sign = true,
+                    trains = [.. gifts],
+                },
+            ],
+        };
+    }
+
+    private static Collection ToRecord(Ledger ledger, AlbumBook book, AlbumPicture picture) =>
+        new()
+        {
+            taskId = Kind,
+            ruleId = NextFragment(ledger, book, picture).Rule,
+            totalCount = AlbumPicture.Fragments,
+            lightedCount = Lit(ledger, picture),
+            rewardCount = book.Price,
+            smallImg = ledger.Call.Url(picture.SmallPath),
+            bigImg = ledger.Call.Url(picture.BigPath),
+        };
+}

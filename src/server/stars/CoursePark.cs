@@ -1,0 +1,55 @@
+using static Lumora.Api.CourseParkConfig;
+
+namespace Lumora.Server;
+
+/// <summary>One training for some stars: in the courses that ask to be here, and in a handful that changes each week.</summary>
+internal sealed class CoursePark : IEndpointGroup
+{
+    public const int Price = 20;
+
+    private const string Kind = "course_park";
+    private const int Handful = 8;
+
+    public void Map(Routes routes) => routes.UserOrGuest(ApiPaths.CoursePark, call => List(new(call)));
+
+    public static IEnumerable<Offer> Offers(Ledger ledger) =>
+        Courses(ledger.Call).Select(course => Ticket(ledger, course));
+
+    private static IEnumerable<CourseInfo> Courses(ApiCall call) =>
+        call
+            .Catalogue.Courses.Where(course => course.InPark)
+            .Concat(
+                call.Catalogue.Courses.Where(course => !course.InPark && SuitsEveryChild(course))
+                    .PickOfTheWeek(call.Today, Handful)
+            );
+
+    /// <summary>A plain game: it needs no equipment, and is no exercise that a doctor should choose.</summary>
+    private static bool SuitsEveryChild(CourseInfo course) =>
+        course.Listing is { IsVr: false, Glasses: Glasses.None }
+        && Modules.For(course.Listing).Name is ModuleNames.FineVision or ModuleNames.HandEye or ModuleNames.Theme;
+
+    private static Offer Ticket(Ledger ledger, CourseInfo course) =>
+        new(Kind, $"{course.Id}/{ledger.Of(Kind).Count() + 1}", $"兑换课程：{course.Name}", -Price, IsReached: true);
+
+    private static CourseParkResult List(Ledger ledger) =>
+        new()
+        {
+            ruleImg = ledger.Call.Url(StarFiles.ParkRules),
+            audio = ledger.Call.Url(StarFiles.ParkRulesAudio),
+            points = ledger.Balance,
+            list = [.. Courses(ledger.Call).Select(course => ToRecord(ledger, course))],
+        };
+
+    private static AmblConfig.Course ToRecord(Ledger ledger, CourseInfo course)
+    {
+        var ticket = Ticket(ledger, course);
+        return course.ToRecord(ledger.Call) with
+        {
+            isCoursePark = true,
+            rewardCount = Price,
+            rewardStatus = ledger.StatusOf(ticket),
+            taskId = ticket.Kind,
+            ruleId = ticket.Rule,
+        };
+    }
+}

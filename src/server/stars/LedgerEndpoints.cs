@@ -1,0 +1,94 @@
+using System.Globalization;
+using static Lumora.Api.TaskAchievementConfig;
+
+namespace Lumora.Server;
+
+/// <summary>The overview of the tasks, the one way to claim anything, and the star records.</summary>
+internal sealed class LedgerEndpoints : IEndpointGroup
+{
+    private static readonly (string Key, string Name, Func<Ledger, IEnumerable<Offer>> Offers)[] Kinds =
+    [
+        (TaskKinds.DailyCheckIn, "每日签到", CheckIn.Offers),
+        (TaskKinds.DailyTraining, "每日训练", TrainingTasks.DailyOffers),
+        (TaskKinds.RegularTasks, "常规任务", TrainingTasks.RegularOffers),
+        (TaskKinds.NewCourseTrial, "新课体验", CourseTrials.Offers),
+        (TaskKinds.LuckyDraw, "幸运抽奖", LuckyDraw.Offers),
+        (TaskKinds.ReferUser, "推荐用户", _ => []),
+    ];
+
+    public Schema Schema => Ledger.Schema;
+
+    public void Map(Routes routes)
+    {
+        routes.UserOrGuest(ApiPaths.AllTask, call => Overview(new(call)));
+        routes.User<TaskReceivePlugin>(ApiPaths.TaskReceive, (call, claim) => Claim(new(call), claim));
+        routes.User<StarRecordsPlugin>(ApiPaths.StarRecords, (call, request) => Records(new(call), request));
+    }
+
+    private static AllTaskResult Overview(Ledger ledger) =>
+        new()
+        {
+            taskBgm = ledger.Call.Url(StarFiles.Music),
+            points = ledger.Balance,
+            tasks =
+            [
+                .. Kinds.Select(kind => new Tasks
+                {
+                    taskId = kind.Key,
+                    name = kind.Key,
+                    nameText = kind.Name,
+                    smallImg = ledger.Call.Url(StarFiles.Icon(kind.Key)),
+                    sign = ledger.CanClaimAny(kind.Offers(ledger)),
+                }),
+            ],
+        };
+
+    private static TaskReceiveResult Claim(Ledger ledger, TaskReceivePlugin claim)
+    {
+        if (ledger.Has(claim.taskId, claim.ruleId))
+            throw new Refusal("已经领取过了");
+        var offer = Kinds
+            .Select(kind => kind.Offers)
+            .Append(Album.Offers)
+            .Append(CoursePark.Offers)
+            .SelectMany(offers => offers(ledger))
+            .FirstOrDefault(offer => offer.Kind == claim.taskId && offer.Rule == claim.ruleId);
+        ledger.Book(offer ?? throw new Refusal("这一项已经过期，请重新打开页面", Refusal.NotFound));
+        return new() { points = ledger.Balance };
+    }
+
+    private static StarRecordsResult Records(Ledger ledger, StarRecordsPlugin request)
+    {
+        if (
+            !int.TryParse(request.year, out var year)
+            || !int.TryParse(request.month, out var month)
+            || month is < 1 or > 12
+        )
+            throw new Refusal("请选择年份和月份");
+        var records = ledger
+            .Entries.Where(entry => entry.Stars != 0 && entry.Day.Year == year && entry.Day.Month == month)
+            .Reverse()
+            .Select(entry => new TaskAchievementConfig.Task
+            {
+                ruleDesc = entry.Title,
+                rewardCount = entry.Stars,
+                rewardTime = TimeZoneInfo
+                    .ConvertTime(entry.BookedAt, ledger.Call.Options.Clock.LocalTimeZone)
+                    .ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture),
+            })
+            .ToList();
+        var earned = records.FindAll(record => record.rewardCount > 0);
+        var spent = records.FindAll(record => record.rewardCount < 0);
+        return new()
+        {
+            remark =
+                $"这个月获得 {earned.Sum(record => record.rewardCount)} 颗，使用 {-spent.Sum(record => record.rewardCount)} 颗；现在有 {ledger.Balance} 颗星星",
+            type =
+            [
+                new() { name = "全部", trains = records },
+                new() { name = "获得", trains = earned },
+                new() { name = "使用", trains = spent },
+            ],
+        };
+    }
+}
