@@ -1,0 +1,19 @@
+namespace Lumora.Training;
+
+/// <summary>The records of the menu list.</summary>
+public static class GameConfig
+{
+    /// <summary>The menu list.</summary>
+    public sealed record GamePanelResponse(IReadOnlyList<GamePanelResult> listData);
+
+    /// <summary>What the start menu and the side panel of one scene show.</summary>
+    public sealed record GamePanelResult(string SceneName, string TitleName)
+    {
+        public IReadOnlyList<string> ShowSkinNameList { get; init; } = [];
+        public IReadOnlyList<string> LevelNameList { get; init; } = [];
+        public IReadOnlyList<string> DifficultyList { get; init; } = [];
+
+        /// <summary>The captions of the side panel's slots.</summary>
+        public IReadOnlyList<string> GameingChooseList { get; init; } = [];
+    }
+}

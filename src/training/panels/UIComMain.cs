@@ -1,0 +1,120 @@
+namespace Lumora.Training;
+
+/// <summary>The shared start menu: title, up to three stored choices, a music button and the start button.</summary>
+public sealed class UIComMain : Component
+{
+    private const string LevelKey = "LevelDropdown";
+    private const string SkinKey = "SkinsDropdown";
+    private const string DifficultyKey = "DifficultyDropdown";
+    private const float AutoStartSeconds = 0.15f;
+    private const float ShrinkSeconds = 0.5f;
+
+    private readonly Dialog _dialog;
+    private readonly GameConfig.GamePanelResult _listData = GameSceneMgr.ActiveListData;
+
+    private UIComMain()
+    {
+        LevelDropdown = ChoiceDropdown(LevelKey, LevelDropdownClick);
+        SkinsDropdown = ChoiceDropdown(SkinKey, SkinsDropdownClick);
+        DifficultyDropdown = ChoiceDropdown(DifficultyKey, DifficultyDropdownClick);
+        _dialog = GamePanels.StartDialog(
+            ButtonStartGame,
+            [
+                GamePanels.Captioned("关卡", LevelDropdown).Hidden(),
+                GamePanels.Captioned("皮肤", SkinsDropdown).Hidden(),
+                GamePanels.Captioned("难度", DifficultyDropdown).Hidden(),
+            ],
+            Ui.IconButton(Icons.Music, OpenGameBgmSetPanel, Theme.Violet)
+        );
+    }
+
+    public event Action? OnStartGame;
+
+    /// <summary>The active scene's stored choice, within its list. It holds too when the menu was skipped.</summary>
+    public static int Level => Stored(LevelKey, GameSceneMgr.ActiveListData.LevelNameList);
+
+    /// <inheritdoc cref="Level"/>
+    public static int Skin => Stored(SkinKey, GameSceneMgr.ActiveListData.ShowSkinNameList);
+
+    /// <inheritdoc cref="Level"/>
+    public static int Difficulty => Stored(DifficultyKey, GameSceneMgr.ActiveListData.DifficultyList);
+
+    public Label TextTitle => _dialog.Title;
+    public Dropdown LevelDropdown { get; }
+    public Dropdown SkinsDropdown { get; }
+    public Dropdown DifficultyDropdown { get; }
+
+    /// <summary>True until the game has been started.</summary>
+    public bool IsOpen { get; private set; } = true;
+
+    public static UIComMain Create(Action? onStartGame = null)
+    {
+        var menu = GamePanels.InSceneLook(() => new UIComMain());
+        menu.OnStartGame += onStartGame;
+        GamePanels.Canvas(GamePanels.MenuOrder, Ui.Group(menu._dialog).Named(nameof(UIComMain)).Add(menu));
+        return menu;
+    }
+
+    public void ButtonStartGame()
+    {
+        // The button can still be hit while the menu shrinks.
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        _dialog.Dim.Hidden();
+        this.TweenScale(0, ShrinkSeconds).Unscaled();
+        OnStartGame?.Invoke();
+    }
+
+    /// <summary>Brings the menu back without a reload, as when the chosen skin cannot be had.</summary>
+    public void Reopen()
+    {
+        this.KillTweens();
+        this.Scaled(1);
+        IsOpen = _dialog.Dim.Node.Active = true;
+        Fill();
+    }
+
+    public void OpenGameBgmSetPanel() => UIButtonMusic.OpenGameBgmSetPanel();
+
+    public void LevelDropdownClick(int index) => Prefs.SetInt(_listData.SceneName + LevelKey, index);
+
+    public void SkinsDropdownClick(int index) => Prefs.SetInt(_listData.SceneName + SkinKey, index);
+
+    public void DifficultyDropdownClick(int index)
+    {
+        Prefs.SetInt(_listData.SceneName + DifficultyKey, index);
+        Log.Warning(_listData.SceneName + DifficultyKey);
+    }
+
+    protected override void OnStart()
+    {
+        if (UIComGame.IsMain)
+            Fill();
+        else
+            After(AutoStartSeconds, ButtonStartGame);
+    }
+
+    private static Dropdown ChoiceDropdown(string key, Action<int> changed) =>
+        Ui.Dropdown([], changed: changed, width: GamePanels.ChoiceWidth).Named(key);
+
+    private static int Stored(string key, IReadOnlyList<string> options) =>
+        Math.Clamp(Prefs.GetInt(Scenes.Active.Name + key), 0, Math.Max(options.Count - 1, 0));
+
+    private void Fill()
+    {
+        TextTitle.Text = _listData.TitleName;
+        SetDropdown(LevelDropdown, _listData.LevelNameList, LevelKey);
+        SetDropdown(SkinsDropdown, _listData.ShowSkinNameList, SkinKey);
+        SetDropdown(DifficultyDropdown, _listData.DifficultyList, DifficultyKey);
+    }
+
+    private void SetDropdown(Dropdown dropdown, IReadOnlyList<string> strings, string prefs)
+    {
+        dropdown.Node.Parent!.Active = strings.Count > 0;
+        if (strings.Count == 0)
+            return;
+        UtilityTool.UIUtility.SetDropdown(dropdown, strings);
+        dropdown.Value = Prefs.GetInt(_listData.SceneName + prefs);
+    }
+}

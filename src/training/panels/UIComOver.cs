@@ -1,0 +1,89 @@
+namespace Lumora.Training;
+
+/// <summary>The shared game-over panel, which also keeps the scene's best score.</summary>
+public sealed class UIComOver : Component
+{
+    private const string BestKey = "BestScore";
+    private const float GrowSeconds = 0.5f;
+
+    private readonly Dialog _dialog;
+    private bool _isLoadScen;
+
+    private UIComOver()
+    {
+        WithPrompt = Ui.Column(
+                Prompt(GameType.NewRecord, Mascot.Cheering, "新纪录！"),
+                Prompt(GameType.PassLevel, Mascot.Waving, "过关啦！"),
+                Prompt(GameType.FaillLevel, Mascot.Sad, "挑战失败"),
+                Prompt(GameType.Persevering, Mascot.Pointing, "再接再厉")
+            )
+            .Named(nameof(WithPrompt));
+        TextScore = GamePanels.ScoreLabel();
+        TextBest = GamePanels.BestLabel();
+        _dialog = Ui.Dialog(
+            "",
+            WithPrompt,
+            GamePanels.ScoreBoard(TextScore, TextBest),
+            GamePanels.MainButton("继续游戏", ButtonContinueGame, Icons.Play)
+        );
+    }
+
+    public event Action? OnContinueGame;
+
+    /// <summary>The prompt at the top of the panel.</summary>
+    public enum GameType
+    {
+        NewRecord,
+        PassLevel,
+        FaillLevel,
+        Persevering,
+    }
+
+    /// <summary>Its children are the prompts, named after the values of <see cref="GameType"/>.</summary>
+    public Node WithPrompt { get; }
+    public Label TextBest { get; }
+    public Label TextScore { get; }
+    public bool IsOpen => Node.Active;
+
+    public static UIComOver Create(Action? onContinueGame = null)
+    {
+        var panel = GamePanels.InSceneLook(() => new UIComOver());
+        panel.OnContinueGame += onContinueGame;
+        GamePanels.Canvas(GamePanels.ResultOrder, Ui.Group(panel._dialog).Named(nameof(UIComOver)).Hidden().Add(panel));
+        return panel;
+    }
+
+    /// <param name="isLoadScen">Whether the continue button reloads the scene, rather than only hiding the panel.</param>
+    /// <param name="gameType">Gives way to <see cref="GameType.NewRecord"/> when the score beats the best.</param>
+    public void OpenOverPanel(int score, bool isLoadScen, GameType gameType)
+    {
+        Node.Active = true;
+        this.KillTweens();
+        this.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
+        _isLoadScen = isLoadScen;
+
+        var key = UtilityTool.ScenesUtility.GetActiveScene + BestKey;
+        var best = Prefs.GetInt(key);
+        if (best < score)
+        {
+            Prefs.SetInt(key, score);
+            (best, gameType) = (score, GameType.NewRecord);
+        }
+        TextScore.Text = $"{score}";
+        TextBest.Text = $"历史最佳:{best}";
+        foreach (var prompt in WithPrompt.Children)
+            prompt.Active = prompt.Name == gameType.ToString();
+    }
+
+    public void ButtonContinueGame()
+    {
+        if (_isLoadScen)
+            UtilityTool.ScenesUtility.LoadLocalScene();
+        else
+            Node.Active = false;
+        OnContinueGame?.Invoke();
+    }
+
+    private static Node Prompt(GameType type, Sprite mascot, string text) =>
+        Ui.Column(0, GamePanels.Piko(mascot), Ui.Title(text)).Named(type.ToString());
+}
