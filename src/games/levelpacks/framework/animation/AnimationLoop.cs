@@ -1,0 +1,8 @@
+namespace Lumora.Games.LevelPacks.Framework;
+
+public enum AnimationLoop
+{
+    None,
+    Repeat,
+    Reverse,
+}

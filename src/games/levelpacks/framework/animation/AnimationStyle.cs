@@ -1,0 +1,9 @@
+namespace Lumora.Games.LevelPacks.Framework;
+
+public enum AnimationStyle
+{
+    Linear,
+    EaseIn,
+    EaseOut,
+    Custom,
+}
