@@ -1,0 +1,31 @@
+namespace Lumora.Games.BrainGames;
+
+/// <summary>The title, written on a classroom's blackboard.</summary>
+public sealed class MainMenuScreen : IHasNode
+{
+    public MainMenuScreen(Variant variant)
+    {
+        var mascot = variant.Glasses switch
+        {
+            Glasses.RedBlue => Mascot.RedBlueGlasses,
+            Glasses.RedGreen => Mascot.RedGreenGlasses,
+            _ => Mascot.Waving,
+        };
+        var board = Ui.Box(variant.IsColoured ? Color.Black : ArithmeticArt.Slate).Sized(1120, 600).At(0, 90);
+        board.Border = variant.IsColoured ? new(Ui.Look.Edge, 6) : new(ArithmeticArt.Wood, 18);
+        board.With(
+            Ui.Column(
+                Ui.Title(variant.Title, 150, Ui.Look.Accent(Theme.Gold)),
+                Ui.Label(variant.Halves("6 +", " ", "2 = ?"), 120, Color.White),
+                Ui.Label(ArithmeticScene.HowTo, 44, Color.White)
+            )
+        );
+        var piko = Ui.Picture(mascot, 400).At(-730, -210);
+        var abacus = Ui.Picture("abacus", 280).At(740, -250).Turned(-6);
+        Node = Ui.Group(board, piko, abacus, Start.Sized(460, 140).At(0, -340)).Named("MainMenu");
+        piko.Turned(-3).TweenAngle(3, 1.2f).Eased(Ease.InOutSine).PingPong();
+    }
+
+    public Node Node { get; }
+    public PushButton Start { get; } = Ui.Button("开始游戏", icon: Icons.Play, colour: Theme.Orange).Silent();
+}

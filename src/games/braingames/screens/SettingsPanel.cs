@@ -1,0 +1,36 @@
+namespace Lumora.Games.BrainGames;
+
+/// <summary>The sound switches and, with filter glasses, the ways to start afresh.</summary>
+public sealed class SettingsPanel
+{
+    private const float SwitchWidth = 520;
+
+    public SettingsPanel(Variant variant, MASoundManager sound)
+    {
+        var effects = Ui.Toggle("音效", sound.FxEnable, _ => sound.ToggleFx()).Wide(SwitchWidth);
+        IHasNode[] controls = variant.IsColoured
+            ?
+            [
+                Ui.Toggle("声音", Audio.Volume > 0, isOn => Audio.Volume = isOn ? 1 : 0).Wide(SwitchWidth),
+                Ui.Toggle("音乐", sound.MusicEnable, _ => sound.ToggleMusic()).Wide(SwitchWidth),
+                effects,
+                Ui.Row(
+                    Ui.Button("重新开始", () => ReloadAsked?.Invoke(false), Icons.Restart).Silent(),
+                    Ui.Button("主菜单", () => ReloadAsked?.Invoke(true), Icons.Home).Silent()
+                ),
+            ]
+            : [effects];
+        Dialog = Ui.Dialog("设置", controls).WithCloseButton().Hidden();
+        Opener = Ui.IconButton(Icons.Settings, Dialog.Open, Theme.Violet)
+            .Silent()
+            .Named("Settings")
+            .Anchored(Anchor.TopLeft, 1400, Widgets.TopRow);
+        Opener.Clicked += sound.PlayClick;
+    }
+
+    /// <summary>Tells whether the scene is to open on its main menu.</summary>
+    public event Action<bool>? ReloadAsked;
+
+    public Dialog Dialog { get; }
+    public PushButton Opener { get; }
+}

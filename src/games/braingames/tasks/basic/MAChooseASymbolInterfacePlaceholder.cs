@@ -1,0 +1,20 @@
+namespace Lumora.Games.BrainGames;
+
+/// <summary>Shows tasks such as 2 ? 3 = 5.</summary>
+public sealed class MAChooseASymbolInterfacePlaceholder(MAGameManager manager) : TaskPlaceholder(manager)
+{
+    public override SimpleScreen Screen => Board.Simple;
+
+    public override void StartWork(int levelNumber)
+    {
+        var task = new MAChooseASymbolTaskCreator(new(levelNumber), Functions);
+        var (first, op, second, result) = task.Sum;
+        Screen.Label.Text = Variant.IsColoured
+            ? Variant.Halves($"{first} ? ", "", $"{second} = {result}")
+            : $"{first} ? {second}={result}";
+        var answers = Functions.MixingIntArray([op, .. task.IncorrectAnswers]);
+        Manager.Offer(
+            new([.. answers.Select(Operators.Symbol)], picks => task.IsSolvedBy(Operators.Parse(picks[0][0])))
+        );
+    }
+}

@@ -1,0 +1,29 @@
+namespace Lumora.Games.BrainGames;
+
+/// <summary>Shows tasks such as [ ] + [ ] = 17, and writes the two picks into them.</summary>
+public sealed class MAEquationInterfacePlaceholder(MAGameManager manager) : TaskPlaceholder(manager)
+{
+    private const string Blank = "[ ]";
+
+    public override SimpleScreen Screen => Board.Simple;
+
+    public override void StartWork(int levelNumber)
+    {
+        var task = new MAEquationTaskCreator(new(levelNumber), Functions);
+        Screen.Label.Text = Variant.Halves(
+            $"{Blank} {task.Sum.Operator.Symbol()} {Blank}",
+            " ",
+            $"= {task.Sum.Result}"
+        );
+        Manager.Offer(
+            new(
+                Shuffled(task.Answers),
+                picks => task.IsSolvedBy(int.Parse(picks[0]), int.Parse(picks[1])),
+                NumberOfCorrectAnswers: 2
+            )
+        );
+    }
+
+    public override void ShowPick(string text) =>
+        Screen.Label.Text = string.Join(text, Screen.Label.Text.Split(Blank, 2));
+}

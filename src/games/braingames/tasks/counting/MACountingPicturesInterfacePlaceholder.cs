@@ -1,0 +1,27 @@
+namespace Lumora.Games.BrainGames;
+
+/// <summary>Shows two groups of pictures, one for each eye, with an operator between them.</summary>
+public sealed class MACountingPicturesInterfacePlaceholder(MAGameManager manager) : TaskPlaceholder(manager)
+{
+    private readonly Sprite[] _fruitsSprites = ArithmeticArt.CountingPictures(manager.Variant);
+
+    public override PictureGroupsScreen Screen => Board.PictureGroups;
+
+    public override void StartWork(int levelNumber)
+    {
+        var level = new MACountingPicturesLevels(levelNumber);
+        var task = new MACountingPicturesTaskCreator(level, Functions);
+        var kinds = Functions.MixingIntArray([.. _fruitsSprites])[..level.MaxDifferentTypesOnScreen];
+        Screen.Clear();
+        Fill(Screen.LeftGroup, task.Sum.FirstOperand, kinds, Variant.FirstTint);
+        Fill(Screen.RightGroup, task.Sum.SecondOperand, kinds, Variant.SecondTint);
+        Screen.Operator.Text = task.Sum.Operator.Symbol();
+        OfferNumbers(task.Sum.Result, task.IncorrectAnswers);
+    }
+
+    private void Fill(IReadOnlyList<Image> group, int count, Sprite[] kinds, Color tint)
+    {
+        foreach (var cell in Functions.CreateRandomNumbersRange(count, 0, group.Count - 1))
+            (group[cell].Sprite, group[cell].Color) = (Functions.Pick(kinds), tint);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Lumora.Games.BrainGames;
+
+public sealed class TaskTests
+{
+    private const int TasksPerLevel = 400;
+
+    private readonly MASecondaryFunctions _functions = new(new RandomSource(7));
+
+    [Theory]
+    [InlineData("BrainGames")]
+    [InlineData("MABrainGames")]
+    public void Every_level_shows_solvable_tasks_and_accepts_exactly_the_true_answers(string scene)
+    {
+        using var app = new TestApp();
+        var game = app.Arrive().OpenDirectly(scene).Find<MAGameManager>();
+        foreach (var type in TaskType.All.Where(type => type != TaskType.FlashingNumbers))
+        {
+            game.SelectGameTypeHandler(type);
+            for (var i = 0; i < type.TotalStagesInGame * TasksPerLevel; i++)
+            {
+                var level = i / TasksPerLevel + 1;
+                game.CreateGame(level);
+                var isTrue = Pupil.Read(game);
+                var choices = Pupil.Choices(game).Select(Pupil.Texts).ToList();
+                var task =
+                    $"{type.Key} {level}: {game.Game.Board.Simple.Label.Text} with {string.Join(' ', game.Answers!.Texts)}";
+                Assert.True(choices.Any(isTrue), $"No true answer in {task}");
+                Assert.True(choices.All(picks => isTrue(picks) == game.Answers.Accepts(picks)), $"Misjudged {task}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 5)]
+    [InlineData(3, 6)]
+    [InlineData(4, 7)]
+    [InlineData(5, 8)]
+    [InlineData(6, 6)]
+    [InlineData(7, 7)]
+    [InlineData(8, 8)]
+    [InlineData(9, 8)]
+    public void A_flashing_task_has_different_digits_and_one_right_sum(int level, int count)
+    {
+        for (var i = 0; i < TasksPerLevel; i++)
+        {
+            var task = new MAFlashingNumbersTaskCreator(new(level), _functions);
+            Assert.Equal(count, task.Operands.Distinct().Count());
+            Assert.Equal(task.Operands.Sum(), task.CorrectResult);
+            Assert.Equal(4, task.IncorrectAnswers.Append(task.CorrectResult).Distinct().Count());
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 8, 3, 13)]
+    [InlineData(20, 0, 1, 11)]
+    [InlineData(20, 2, 1, 10)]
+    [InlineData(30, 25, 16, 30)]
+    [InlineData(10, 50, 41, 59)]
+    public void Wrong_answers_fill_a_window_round_the_right_one(int bound, int right, int low, int high)
+    {
+        var draws = Enumerable
+            .Range(0, TasksPerLevel)
+            .Select(_ => _functions.CreateRandomNumbersForWrongAnswer(3, bound, right))
+            .ToList();
+        Assert.All(draws, draw => Assert.Distinct(draw));
+        Assert.Equal(
+            Enumerable.Range(low, high - low + 1).Except([right]),
+            draws.SelectMany(draw => draw).Distinct().Order()
+        );
+    }
+
+    [Fact]
+    public void A_window_too_narrow_gives_fixed_wrong_answers() =>
+        Assert.Equal([0, 0, 2], _functions.CreateRandomNumbersForWrongAnswer(3, 20, 500));
+
+    [Theory]
+    [InlineData(1, 4, 6)]
+    [InlineData(3, 4, 13)]
+    [InlineData(4, 6, 9)]
+    [InlineData(8, 8, 16)]
+    public void Colourful_tasks_show_a_count_that_varies_with_the_shares(int level, int fewest, int most)
+    {
+        var counts = Enumerable
+            .Range(0, 50_000)
+            .Select(_ => new MAColorfulNumbersTaskCreator(new(level), _functions).Numbers.Count)
+            .ToList();
+        Assert.Equal((fewest, most), (counts.Min(), counts.Max()));
+    }
+}
