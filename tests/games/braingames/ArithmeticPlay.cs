@@ -5,7 +5,7 @@ public sealed class ArithmeticPlay : Play<Arithmetic>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Shot("menu").Tap("开始游戏").Wait(0.2f).Shot("types");
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.2f).Shot("types");
         foreach (var (index, type) in TaskType.All.Index())
         {
             var mistakes = index % 2;

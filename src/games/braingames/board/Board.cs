@@ -13,10 +13,8 @@ public sealed class Board : IHasNode
     {
         Matrix3x3 = new(variant);
         _screens = [Simple, Cross, Matrix6x4, PictureGroups, Matrix6x6, Moving, Matrix3x3];
-        var slate = Ui.Box(variant.IsColoured ? Color.Black : ArithmeticArt.Slate).Named("Board").Sized(Width, Height);
-        slate.Border = variant.IsColoured ? new(Ui.Look.Edge, 6) : new(ArithmeticArt.Wood, 18);
-        slate.Shadow = variant.IsColoured ? 0 : 20;
-        Node = slate
+        Node = ArithmeticArt
+            .Blackboard(variant, Width, Height)
             .Node.With(Ui.Row(16, _swatch, Assignment).Tall(80).Anchored(Anchor.Top, 0, -26))
             .With(_screens.Select(screen => screen.Node.At(0, -38)));
     }
@@ -27,7 +25,7 @@ public sealed class Board : IHasNode
     public CrossScreen Cross { get; } = new();
     public NumberGridScreen Matrix6x4 { get; } = new("Matrix_6x4_Txt", rows: 4, fontSize: 96);
     public PictureGroupsScreen PictureGroups { get; } = new();
-    public NumberGridScreen Matrix6x6 { get; } = new("Matrix6x6", rows: 6, fontSize: 76);
+    public NumberGridScreen Matrix6x6 { get; } = new("Matrix6x6", rows: 6, fontSize: 84);
     public MovingNumberScreen Moving { get; } = new();
     public ShiningScreen Matrix3x3 { get; }
 

@@ -20,7 +20,7 @@ public abstract class TaskScreen(string name)
     /// <summary>A faint frame, which leaves the ground black for filter glasses.</summary>
     protected static RoundedBox Frame(float width, float height, float radius = Theme.Corner)
     {
-        var frame = Ui.Box(Ui.Look.IsDark ? Color.Black : ArithmeticArt.Slate.Lighter(0.07f), radius)
+        var frame = Ui.Box(Ui.Look.IsDark ? Color.Black : ArithmeticArt.Slate.Darker(0.25f), radius)
             .Sized(width, height);
         frame.Border = new(Ui.Look.IsDark ? Ui.Look.Well : ArithmeticArt.Slate.Lighter(0.25f), 3);
         return frame;

@@ -7,12 +7,18 @@ public sealed class AnswerButton : IHasNode
 
     private const float VerdictSeconds = 0.4f;
 
+    private static readonly (Sprite Right, Sprite Wrong) BrightBadges = ArithmeticArt.Badges(Theme.Green, Theme.Red);
+    private static readonly (Sprite Right, Sprite Wrong) DarkBadges = ArithmeticArt.Badges(
+        Look.Dark.Well,
+        Look.Dark.Well
+    );
+
     private readonly Image _badge = Ui.Picture(sprite: null, 104).Anchored(Anchor.TopRight, 20, 20).Scaled(0);
     private readonly bool _isDark = Ui.Look.IsDark;
 
     public AnswerButton(string name, Color rim, Action<AnswerButton> picked)
     {
-        Label = Ui.Label("", 112).Stretched(Theme.Gap);
+        Label = Ui.Label("", 132).Stretched(new(Theme.Gap, 0));
         Label.Wraps = false;
         var box = Ui.Box(_isDark ? Color.Black : Color.White, 48).Named(name).Sized(Size.X, Size.Y).With(Label, _badge);
         box.Border = _isDark ? new(Ui.Look.SoftText, 6) : new(rim, 12);
@@ -27,8 +33,8 @@ public sealed class AnswerButton : IHasNode
 
     public void ShowVerdict(bool isRight)
     {
-        var badge = isRight ? ArithmeticArt.RightBadge : ArithmeticArt.WrongBadge;
-        _badge.Sprite = _isDark ? Draw.Grey(badge) : badge;
+        var badges = _isDark ? DarkBadges : BrightBadges;
+        _badge.Sprite = isRight ? badges.Right : badges.Wrong;
         _badge.KillTweens();
         _badge.Scaled(0).TweenScale(1, VerdictSeconds / 2).Eased(Ease.OutBack).Looped(2, LoopStyle.Yoyo);
         if (isRight)

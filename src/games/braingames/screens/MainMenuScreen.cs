@@ -11,8 +11,7 @@ public sealed class MainMenuScreen : IHasNode
             Glasses.RedGreen => Mascot.RedGreenGlasses,
             _ => Mascot.Waving,
         };
-        var board = Ui.Box(variant.IsColoured ? Color.Black : ArithmeticArt.Slate).Sized(1120, 600).At(0, 90);
-        board.Border = variant.IsColoured ? new(Ui.Look.Edge, 6) : new(ArithmeticArt.Wood, 18);
+        var board = ArithmeticArt.Blackboard(variant, 1120, 600).At(0, 90);
         board.With(
             Ui.Column(
                 Ui.Title(variant.Title, 150, Ui.Look.Accent(Theme.Gold)),

@@ -1,14 +1,5 @@
 namespace Lumora.Games.BrainGames;
 
 /// <summary>A sum whose numbers and operator drift apart.</summary>
-public sealed class MAMovingNumbersTaskCreator
-{
-    public MAMovingNumbersTaskCreator(MAMovingNumbersLevels level, MASecondaryFunctions functions)
-    {
-        Sum = functions.CreateSum(level);
-        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, level.MaxValueOperand, Sum.Result);
-    }
-
-    public Sum Sum { get; }
-    public int[] IncorrectAnswers { get; }
-}
+public sealed class MAMovingNumbersTaskCreator(MAMovingNumbersLevels level, MASecondaryFunctions functions)
+    : ResultTaskCreator(level, functions, wrongAnswerBound: level.MaxValueOperand);

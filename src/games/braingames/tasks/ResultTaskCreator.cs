@@ -1,0 +1,14 @@
+namespace Lumora.Games.BrainGames;
+
+/// <summary>A sum whose result is asked for, with three wrong results.</summary>
+public abstract class ResultTaskCreator
+{
+    protected ResultTaskCreator(OperatorLevel level, MASecondaryFunctions functions, int wrongAnswerBound)
+    {
+        Sum = functions.CreateSum(level);
+        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, wrongAnswerBound, Sum.Result);
+    }
+
+    public Sum Sum { get; }
+    public int[] IncorrectAnswers { get; }
+}
