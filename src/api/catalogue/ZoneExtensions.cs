@@ -5,6 +5,17 @@ public static class ZoneExtensions
     /// <summary>What a module request sends, and what modules, courses and records carry as their function id.</summary>
     public static string FunctionType(this Zone zone) => ((int)zone).ToString();
 
+    /// <summary>The animal that stands for the zone, as a name in the picture library.</summary>
+    public static string Animal(this Zone zone) =>
+        zone switch
+        {
+            Zone.Visual => "owl",
+            Zone.Amblyopia => "front-facing-baby-chick",
+            Zone.Myopia => "frog",
+            Zone.Strabismus => "panda",
+            _ => "tropical-fish",
+        };
+
     public static string Title(this Zone zone) =>
         zone switch
         {

@@ -2,9 +2,8 @@ namespace Lumora.Content;
 
 /// <summary>A kind of training, whichever zones list it.</summary>
 /// <param name="Key">Stored with training records and part of content paths: never change one.</param>
-/// <param name="Picture">A name in the picture library.</param>
 /// <param name="Advice">What the guide says beyond the rules that hold for every training.</param>
-public sealed record ModuleInfo(string Key, string Name, string Picture, string Description, string Advice)
+public sealed record ModuleInfo(string Key, string Name, string Description, string Advice)
 {
     private const int UsualSeconds = 300;
 
@@ -13,6 +12,8 @@ public sealed record ModuleInfo(string Key, string Name, string Picture, string 
 
     /// <summary>Whether it is meant for filter glasses, so that the guide shows them.</summary>
     public bool WithGlasses { get; init; }
+
+    public string Picture => ModulePictures.For(Name);
 
     public string GuidePicturePath => $"/Texture/Guide/{Key}.png";
     public string GuideAudioPath => $"{ContentPaths.AudioFolder}Guide/{Key}.mp3";

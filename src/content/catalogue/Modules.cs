@@ -6,35 +6,30 @@ public static class Modules
     private static readonly ModuleInfo FineVision = new(
         "fine",
         ModuleNames.FineVision,
-        "magnifying-glass-tilted-left",
         "找一找、连一连、拼一拼，在游戏里练习看清细小的东西。",
         "仔细看清每一个小图案"
     );
     private static readonly ModuleInfo HandEye = new(
         "handeye",
         ModuleNames.HandEye,
-        "bullseye",
         "眼睛盯住目标，小手及时跟上，练习看得准、反应快。",
         "眼睛看准了，小手再行动"
     );
     private static readonly ModuleInfo Stimulation = new(
         "stimulation",
         ModuleNames.Stimulation,
-        "rainbow",
         "在转动的条纹和变化的色彩前面，专心看好目标。",
         "看住目标，不用追着条纹看"
     );
     private static readonly ModuleInfo Afterimage = new(
         "afterimage",
         ModuleNames.Afterimage,
-        "sun",
         "先盯住图案的中心，再观察它留在眼前的影子。",
         "盯住中心，眼睛不要乱动"
     );
     private static readonly ModuleInfo Disinhibition = new(
         "disinhibition",
         ModuleNames.Disinhibition,
-        "glasses",
         "每只眼睛各看到一部分画面，两只眼睛都要参加才能过关。",
         "两种颜色都要看见"
     )
@@ -44,7 +39,6 @@ public static class Modules
     private static readonly ModuleInfo Simultaneous = new(
         "simultaneous",
         ModuleNames.Simultaneous,
-        "eyes",
         "戴上滤光眼镜，练习用两只眼睛同时看见不同的图案。",
         "两只眼睛都睁开，一起看"
     )
@@ -54,7 +48,6 @@ public static class Modules
     private static readonly ModuleInfo Fusion = new(
         "fusion",
         ModuleNames.Fusion,
-        "puzzle-piece",
         "把两只眼睛看到的画面合成一个，练习集合与散开。",
         "慢慢把两个画面看成一个"
     )
@@ -64,56 +57,48 @@ public static class Modules
     private static readonly ModuleInfo Stereoscopic = new(
         "stereo",
         ModuleNames.Stereoscopic,
-        "ice",
         "在立体的世界里分辨远近和高低，练习判断距离。",
         "看一看，谁在前，谁在后"
     );
     private static readonly ModuleInfo PictureBook = new(
         "book",
         ModuleNames.PictureBook,
-        "open-book",
         "一边听故事，一边看图画，安安静静地练眼睛。",
         "跟着故事，看清每一幅图"
     );
     private static readonly ModuleInfo Theme = new(
         "theme",
         ModuleNames.Theme,
-        "ferris-wheel",
         "各种主题的趣味游戏，每天换一个，训练不枯燥。",
         "选一个喜欢的游戏，专心玩"
     );
     private static readonly ModuleInfo StrabismusSpecial = new(
         "strabismus",
         ModuleNames.StrabismusSpecial,
-        "compass",
         "沿着指定的方向转动眼睛。练哪只眼、朝哪个方向，请先问医生。",
         "头不动，只转动眼睛"
     );
     private static readonly ModuleInfo EyeMovement = new(
         "movement",
         ModuleNames.EyeMovement,
-        "butterfly",
         "眼睛跟着目标移动和跳跃，练习追随与扫视。",
         "头不动，眼睛跟着目标走"
     );
     private static readonly ModuleInfo Astigmatism = new(
         "astigmatism",
         ModuleNames.Astigmatism,
-        "cyclone",
         "观察不同方向的线条和图案，练习把它们看清楚。",
         "看清每个方向的线条"
     );
     private static readonly ModuleInfo Myopia = new(
         "myopia",
         ModuleNames.Myopia,
-        "telescope",
         "跟着目标看远、看近、看四周，让眼睛活动起来。",
         "跟着目标看远，再看近"
     );
     private static readonly ModuleInfo Relaxation = new(
         "relaxation",
         ModuleNames.Relaxation,
-        "leaf-fluttering-in-wind",
         "听听音乐，眨眨眼睛，让用累了的眼睛休息一会儿。",
         "慢慢呼吸，轻轻眨眼"
     )

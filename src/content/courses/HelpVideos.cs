@@ -21,7 +21,7 @@ public sealed class HelpVideos : IContentSource
 
     private static Step[] Intro(Zone zone) =>
         [
-            new(Purpose(zone), ZonePictures.AnimalOf(zone)),
+            new(Purpose(zone), zone.Animal()),
             new("选一门课程，练到计时结束", "alarm-clock"),
             new("每次训练，都会记在训练记录里", "spiral-calendar"),
             CommonSteps.AskTheDoctor,

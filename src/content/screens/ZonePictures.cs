@@ -6,23 +6,13 @@ internal sealed class ZonePictures : IContentSource
     private const int MainCourseSlots = 12;
     private const int FatigueTestSlot = 6;
 
-    public static string AnimalOf(Zone zone) =>
-        zone switch
-        {
-            Zone.Visual => "owl",
-            Zone.Amblyopia => "front-facing-baby-chick",
-            Zone.Myopia => "frog",
-            Zone.Strabismus => "panda",
-            _ => "tropical-fish",
-        };
-
     public IEnumerable<Recipe> Recipes(Catalogue catalogue)
     {
         yield return Loops.Bobbing(ContentPaths.PersonalEntry, "bear");
         yield return Loops.Bobbing(ContentPaths.LoginEntry, "waving-hand");
         foreach (var zone in Enum.GetValues<Zone>())
         {
-            yield return Loops.Bobbing(ContentPaths.ZonePicture(zone), AnimalOf(zone));
+            yield return Loops.Bobbing(ContentPaths.ZonePicture(zone), zone.Animal());
             foreach (var tile in Enum.GetValues<HubTile>())
             {
                 if (zone == Zone.Amblyopia || tile is not (HubTile.Expand or HubTile.Raster))
@@ -43,7 +33,7 @@ internal sealed class ZonePictures : IContentSource
 
     private static Recipe MainCourse(string path, Catalogue catalogue, Zone zone, int slot)
     {
-        var picture = catalogue.MainCourses(zone).ElementAtOrDefault(slot - 1)?.Listing.Cover ?? AnimalOf(zone);
+        var picture = catalogue.MainCourses(zone).ElementAtOrDefault(slot - 1)?.Listing.Cover ?? zone.Animal();
         return Loops.Bobbing(path, picture) with { Inputs = picture };
     }
 
@@ -52,7 +42,7 @@ internal sealed class ZonePictures : IContentSource
         switch (tile)
         {
             case HubTile.Course:
-                pen.Picture(AnimalOf(zone), 0, -30, 250);
+                pen.Picture(zone.Animal(), 0, -30, 250);
                 pen.Picture("video-game", 0, 90, 170, degrees: -8 * Loops.Wave(phase));
                 break;
             case HubTile.Raster:

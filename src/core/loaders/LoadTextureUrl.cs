@@ -14,6 +14,8 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         var isWanted = BeginLoad();
         if (HasAddress("图片", name, url))
             Load(name, url, isSetNativeSize, isWanted).Forget();
+        else
+            ShowImage(false);
     }
 
     /// <summary>Tries the last picture again, without fitting it.</summary>

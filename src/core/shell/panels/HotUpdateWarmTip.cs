@@ -45,6 +45,9 @@ public sealed class HotUpdateWarmTip : Component
         ShowTips(content, _tip);
     }
 
+    /// <summary>Takes the held tip down early, as when its code has been used.</summary>
+    public void ReleaseTip() => ShowTips(null, _tip);
+
     /// <summary>Replaces the on-screen log for a while.</summary>
     public void EngoLog(string logString)
     {

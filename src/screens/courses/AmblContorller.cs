@@ -1,0 +1,17 @@
+namespace Lumora.Screens.Courses;
+
+/// <summary>The controller of a course screen with a module list.</summary>
+internal sealed class AmblContorller(AmblModelView view) : ScreenCtr<AmblContorller>
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        view.GetModuleData();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TextureDataManager.GetInstance().ClearTexture();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lumora.Screens.Courses;
+
+/// <summary>One module in the list, of which one is chosen. Its node is named after the module's id.</summary>
+internal sealed class AmblModuleItem(ToggleGroup group, Color colour, Action<AmblConfig.ModuleList> chosen) : Component
+{
+    public static readonly Vector2 Size = new(440, 140);
+
+    private const float PictureSize = 84;
+
+    private static readonly Color RestingText = Color.Hex(0x703800);
+
+    private readonly RoundedBox _box = new(Color.White) { Shadow = 14 };
+    private readonly Image _picture = Ui.Picture((Sprite?)null, PictureSize);
+    private readonly Label _title = Ui.Label("", 48, RestingText).Aligned(Anchor.Left).Growing();
+    private readonly Toggle _toggle = new() { Group = group };
+    private AmblConfig.ModuleList _module = new();
+
+    public void InitItem(AmblConfig.ModuleList module) =>
+        (_module, Node.Name, _title.Text, _picture.Sprite) = (
+            module,
+            module.id,
+            module.name,
+            Pictures.Get(ModulePictures.For(module.name))
+        );
+
+    public void Choose() => _toggle.IsOn = true;
+
+    protected override void OnAttached()
+    {
+        var badge = Ui.Icon(Shapes.Circle, 112, colour.Lighter(0.85f)).With(_picture);
+        _title.Wraps = false;
+        Node.Sized(Size.X, Size.Y).With(Ui.Row(badge, _title).Padded(20, 0).Stretched()).Add(_box);
+        Node.Add(_toggle).Changed += ModuleItemOnValueChanged;
+        _toggle.Pressed += () => Audio.Play(Sfx.Select);
+    }
+
+    private void ModuleItemOnValueChanged(bool isOn)
+    {
+        (_box.Color, _title.Color) = isOn ? (Theme.UnderWhiteText(colour), Color.White) : (Color.White, RestingText);
+        if (isOn)
+            chosen(_module);
+    }
+}

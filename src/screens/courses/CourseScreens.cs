@@ -1,0 +1,33 @@
+namespace Lumora.Screens.Courses;
+
+/// <summary>The course screens that list their zone's modules, and then the courses of the chosen one.</summary>
+public sealed class CourseScreens : IGame
+{
+    private static readonly Zone[] Listed = [Zone.Amblyopia, Zone.Strabismus, Zone.Visual];
+
+    public IEnumerable<SceneEntry> Scenes =>
+        Listed.Select(zone => new SceneEntry(
+            ScreenNames.Modules(zone),
+            $"{zone.Title()}课程",
+            scene => Build(scene, zone)
+        ));
+
+    private static void Build(Scene scene, Zone zone)
+    {
+        var tutorial = AmblCourseTutorial.Create();
+        var guide = AmblGuidePanel.Create();
+        var straTest = zone == Zone.Strabismus ? StraTestPanel.Create() : null;
+        var courses = AmblCourseView.Create(zone, tutorial);
+        var modules = AmblModelView.Create(zone, courses, guide, straTest);
+        // The two views take turns over one backdrop.
+        courses.Node.Add(
+            new Hooks
+            {
+                WhenEnabled = () => modules.Node.Active = false,
+                WhenDisabled = () => modules.Node.Active = true,
+            }
+        );
+        Page.Create(zone.Backdrop(), modules, courses, tutorial, guide, straTest);
+        scene.Add(new AmblContorller(modules));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lumora.Screens.Home;
+
+/// <summary>The app's hall, with the way into each zone.</summary>
+public sealed class HomePage : IGame
+{
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(ScreenNames.HomePage, "首页", scene => scene.Add(new HomePageCtr(new HomePageView())))];
+}

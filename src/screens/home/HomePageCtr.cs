@@ -1,0 +1,35 @@
+namespace Lumora.Screens.Home;
+
+/// <summary>Opens the home page for a guest, or for the user once the backend has said who that is.</summary>
+internal sealed class HomePageCtr(HomePageView view) : ScreenCtr<HomePageCtr>
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Prefs.SetString(GameConst.InitHomePage, ScreenNames.HomePage);
+        if (GameStatic.IsLogin)
+            PostUserHome();
+        else
+            view.InitTouristPanel();
+    }
+
+    protected override void OnDestroy()
+    {
+        OnClickLogManager.GetInstance().ClearLogData();
+        base.OnDestroy();
+    }
+
+    private void PostUserHome() =>
+        Backend.Post(
+            "首页大厅",
+            ApiPaths.UserHome,
+            null,
+            (HomePageConfig.UserHomeResult result) =>
+            {
+                HomePageMgr.GetInstance().InitHomeUserInfo(result);
+                view.InitLoginPanel(result);
+            },
+            // For this run only: the saved login stays, so the next one tries again.
+            failed: () => GameStatic.IsLogin = false
+        );
+}

@@ -1,0 +1,17 @@
+namespace Lumora.Screens.Home;
+
+/// <summary>The last home reply, for the home page and the personal centre.</summary>
+public sealed class HomePageMgr : Singleton<HomePageMgr>
+{
+    /// <summary>Empty until the first reply.</summary>
+    public HomePageConfig.UserHomeResult HomePageResult { get; private set; } = new();
+
+    /// <summary>The nickname, or the phone number for want of one.</summary>
+    public string DisplayName => HomePageResult.nickName == "" ? HomePageResult.phone : HomePageResult.nickName;
+
+    public void InitHomeUserInfo(HomePageConfig.UserHomeResult result)
+    {
+        HomePageResult = result;
+        ServiceContact.Update(result.serviceWorkWxUrl, result.serviceWorkWxQrcodeImg);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Lumora.Screens.Home;
+
+/// <summary>The user's card: avatar and name.</summary>
+internal sealed class HomePersonState : Component
+{
+    private const float AvatarSize = 280;
+
+    private readonly Label _name = Ui.Label("", Theme.LargeText);
+    private readonly LoadTextureUrl _avatar = RemoteMedia.Picture(AvatarSize, AvatarSize, Pictures.Get("bear"));
+
+    /// <summary>The hidden panel.</summary>
+    public static HomePersonState Create()
+    {
+        var card = new HomePersonState();
+        card._name.ReadsTags = false;
+        var centre = Ui.Button(
+            "个人中心",
+            () => Navigation.OpenLoggedIn(ScreenNames.MineCenter),
+            Icons.User,
+            Theme.Orange
+        );
+        return Ui.Dialog("我的名片", card._avatar, card._name, centre).AsPanel("PersonState").Node.Add(card);
+    }
+
+    public void OpenHeadState()
+    {
+        var home = HomePageMgr.GetInstance();
+        PanelStack.Open(Node);
+        _name.Text = home.DisplayName;
+        _avatar.LoadImage("个人头像", home.HomePageResult.avatar);
+    }
+}

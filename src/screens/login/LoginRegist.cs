@@ -1,0 +1,22 @@
+namespace Lumora.Screens.Login;
+
+/// <summary>Logging in by code or password, and setting a password.</summary>
+public sealed class LoginRegist : IGame
+{
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.LoginRegist, "登录", Build)];
+
+    private static void Build(Scene scene)
+    {
+        var controller = scene.Add<LoginRegistCtr>(new());
+        var policy = AgreementPolicyCtr.Create();
+        var passwordSet = LoginRegistPasswordSet.Create(controller);
+        var form = LoginRegistView.Create(controller, passwordSet, SoftwareDeclaration.Create(policy), policy);
+        Page.Create(
+            Backdrops.Meadow(),
+            Page.Header("", Navigation.BackToStart),
+            Ui.Column(Page.Heading("Piko 在等你哦！", 80), Ui.Picture(Mascot.Waving, 520)).At(-500, -110),
+            form.Anchored(Anchor.Right, -96, -56),
+            passwordSet
+        );
+    }
+}

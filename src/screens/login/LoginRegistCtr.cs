@@ -1,0 +1,17 @@
+namespace Lumora.Screens.Login;
+
+/// <summary>The login screen's controller. The code countdowns run on it, so they go on while their panel is hidden.</summary>
+public sealed class LoginRegistCtr : ScreenCtr<LoginRegistCtr>
+{
+    /// <summary>Asks for a verification code, and locks the button for a minute once it is sent.</summary>
+    /// <param name="type">What the code is for; see <see cref="LoginRegistConfig"/>.</param>
+    public void SendCode(string phone, string type, PushButton button) =>
+        Backend.Post(
+            "获取验证码",
+            ApiPaths.SendCode,
+            new LoginRegistConfig.GetCodePlugin { phone = phone, type = type },
+            () => CodeCountdown(button)
+        );
+
+    private void CodeCountdown(PushButton button) => Run(UtilityTool.UIUtility.CodeCountdown(button, button.Label));
+}

@@ -1,0 +1,39 @@
+namespace Lumora.Screens.Login;
+
+/// <summary>Keeps the login across runs. Its first use restores the saved one.</summary>
+public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
+{
+    public LoginRegistMgr()
+    {
+        Runtime.Current.Set<ILogout>(this);
+        if (ProtectedStorage.Get(GameConst.MyUserAutomaticLogin) is { } token)
+            Adopt(token, ProtectedStorage.Get(GameConst.MyUserAutomaticPhone));
+    }
+
+    public bool IsMyUserInfoGameStatic => GameStatic.IsLogin;
+
+    /// <summary>Signs in with the reply's token and <see cref="GameStatic.User_phone"/>, and opens the home page.</summary>
+    public void InitLoginRegist(LoginRegistConfig.LoginRegistResult result)
+    {
+        // The token goes last: it marks the saved login as whole.
+        ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.User_phone ?? "");
+        ProtectedStorage.Set(GameConst.MyUserAutomaticLogin, result.token);
+        Adopt(result.token, GameStatic.User_phone);
+        Navigation.Open(ScreenNames.HomePage);
+    }
+
+    public void DeleteMyUserInfoGameStatic()
+    {
+        (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (false, null, null);
+        ProtectedStorage.Delete(GameConst.MyUserAutomaticLogin);
+        ProtectedStorage.Delete(GameConst.MyUserAutomaticPhone);
+        SetActiveRequest.Alive?.ClearObject();
+        Navigation.Open(ScreenNames.HomePage);
+    }
+
+    private static void Adopt(string token, string? phone)
+    {
+        (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (true, token, phone);
+        HotUpdateCtr.Alive?.PostDevicesInfo();
+    }
+}

@@ -1,0 +1,60 @@
+using static Lumora.Api.LoginRegistConfig;
+
+namespace Lumora.Screens.Login;
+
+/// <summary>The panel that sets a first password, or replaces a forgotten one, with a verification code.</summary>
+public sealed class LoginRegistPasswordSet : Component
+{
+    private readonly LoginRegistCtr _controller;
+    private readonly AccountFields _fields;
+    private readonly Dialog _dialog;
+
+    private LoginRegistPasswordSet(LoginRegistCtr controller)
+    {
+        _controller = controller;
+        _fields = new("请输入新密码", SendCode, ModifyPassword);
+        var confirm = Ui.Button("确定", ModifyPassword, Icons.Check, Theme.Orange).Wide(AccountFields.Width);
+        _dialog = Ui.Dialog("设置密码", _fields.Phone, _fields.CodeRow, _fields.PasswordRow, confirm)
+            .AsPanel("PasswordSet");
+    }
+
+    /// <summary>The hidden panel.</summary>
+    public static LoginRegistPasswordSet Create(LoginRegistCtr controller)
+    {
+        var panel = new LoginRegistPasswordSet(controller);
+        return panel._dialog.Node.Add(panel);
+    }
+
+    public void OpenPwdSetPanel(bool isSet)
+    {
+        _dialog.Title.Text = isSet ? "设置密码" : "忘记密码";
+        PanelStack.Open(Node);
+    }
+
+    private void SendCode()
+    {
+        if (_fields.HasPhone())
+            _controller.SendCode(_fields.Phone.Text, CodeForPassword, _fields.GetCodeBtn);
+    }
+
+    private void ModifyPassword()
+    {
+        if (!_fields.HasPhone() || !_fields.HasCode() || !_fields.HasPassword())
+            return;
+        var request = new ModifyPasswordPlugin
+        {
+            phone = _fields.Phone.Text,
+            code = _fields.Code.Text,
+            password = _fields.Password.Text,
+        };
+        Backend.Post("修改密码", ApiPaths.ModifyPassword, request, OnPasswordSet);
+    }
+
+    private void OnPasswordSet()
+    {
+        _fields.Code.Text = _fields.Password.Text = "";
+        HotUpdateCtr.Instance.WarmTip.ReleaseTip();
+        OtherTool.TipWarning("密码修改成功\n请重新登录吧");
+        PanelStack.Close(Node);
+    }
+}

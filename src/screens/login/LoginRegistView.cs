@@ -1,0 +1,139 @@
+using static Lumora.Api.LoginRegistConfig;
+
+namespace Lumora.Screens.Login;
+
+/// <summary>The login form, in code mode or in password mode.</summary>
+public sealed class LoginRegistView : Component
+{
+    private readonly LoginRegistCtr _controller;
+    private readonly LoginRegistPasswordSet _passwordSet;
+    private readonly SoftwareDeclaration _agreePanel;
+    private readonly AccountFields _fields;
+    private readonly Toggle _togglePolicy = Ui.Checkbox("我已阅读并同意");
+    private readonly Label _hint = Ui.Label("", Theme.SmallText, Theme.SoftInk, bold: false);
+    private readonly Node _passwordButtons;
+    private readonly Node _codeButtons;
+
+    private LoginRegistView(
+        LoginRegistCtr controller,
+        LoginRegistPasswordSet passwordSet,
+        SoftwareDeclaration agreePanel
+    )
+    {
+        (_controller, _passwordSet, _agreePanel) = (controller, passwordSet, agreePanel);
+        _fields = new("请输入密码", GetCodeBtnOnClick, LoginBtnOnClick);
+        _passwordButtons = ModeButtons("密码登录", toPassword: true, "设置密码");
+        _codeButtons = ModeButtons("验证码登录", toPassword: false, "忘记密码");
+        agreePanel.OnActive += AgreePolicyBtnOnClick;
+        SetLoginState(withPassword: false);
+    }
+
+    private bool IsCodeMode => _passwordButtons.Active;
+
+    public static LoginRegistView Create(
+        LoginRegistCtr controller,
+        LoginRegistPasswordSet passwordSet,
+        SoftwareDeclaration agreePanel,
+        AgreementPolicyCtr policy
+    )
+    {
+        var view = new LoginRegistView(controller, passwordSet, agreePanel);
+        var panel = Ui.Panel(
+            Ui.Column(4, Ui.Title("欢迎登录", 64), view._hint),
+            view._fields.Phone,
+            view._fields.CodeRow,
+            view._fields.PasswordRow,
+            Ui.Row(
+                0,
+                view._togglePolicy,
+                Link("《用户协议》", () => policy.OpenPanel(AgreementPolicyCtr.Agreement).Forget(), 36),
+                Link("《隐私政策》", () => policy.OpenPanel(AgreementPolicyCtr.Privacy).Forget(), 36)
+            ),
+            Ui.Button("登录", view.LoginBtnOnClick, Icons.Check, Theme.Orange).Wide(AccountFields.Width),
+            view._passwordButtons,
+            view._codeButtons
+        );
+        return panel.Named("LoginForm").Node.Add(view);
+    }
+
+    private static Button Link(string text, Action action, float size = Theme.BodyText) =>
+        Ui.Tappable(Ui.Label(text, size, Theme.Blue.Darker(0.3f)).Tall(Theme.SmallestControl), action);
+
+    private RowLayout ModeButtons(string otherMode, bool toPassword, string passwordPanel) =>
+        Ui.Row(Link(otherMode, () => SetLoginState(toPassword)), Ui.Spacer(), Link(passwordPanel, OpenPasswordPanel))
+            .Wide(AccountFields.Width - 2 * Theme.Gap);
+
+    private void SetLoginState(bool withPassword)
+    {
+        _codeButtons.Active = _fields.PasswordRow.Active = withPassword;
+        _passwordButtons.Active = _fields.CodeRow.Active = !withPassword;
+        _hint.Text = withPassword ? "请家长输入手机号和密码" : "请家长输入手机号，新号码会自动注册";
+    }
+
+    private void AgreePolicyBtnOnClick() => _togglePolicy.IsOn = true;
+
+    /// <summary>False, with the declaration opened, until the box is ticked.</summary>
+    private bool HasAgreed()
+    {
+        if (!_togglePolicy.IsOn)
+            _agreePanel.OpenPanel();
+        return _togglePolicy.IsOn;
+    }
+
+    private void GetCodeBtnOnClick()
+    {
+        if (HasAgreed() && _fields.HasPhone())
+            _controller.SendCode(_fields.Phone.Text, CodeForLogin, _fields.GetCodeBtn);
+    }
+
+    private void OpenPasswordPanel()
+    {
+        if (HasAgreed())
+            _passwordSet.OpenPwdSetPanel(isSet: IsCodeMode);
+    }
+
+    private void LoginBtnOnClick()
+    {
+        if (!HasAgreed() || !_fields.HasPhone())
+            return;
+        if (IsCodeMode)
+            CodeLogin(_fields.Phone.Text);
+        else
+            PasswordLogin(_fields.Phone.Text);
+    }
+
+    private void CodeLogin(string phone)
+    {
+        if (_fields.HasCode())
+            Backend.Post(
+                "验证码注册登陆",
+                ApiPaths.CodeLogin,
+                new CodeLoginPlugin { phone = phone, code = _fields.Code.Text },
+                (LoginRegistResult result) => LoginRegistSuccess(result, phone, HotUpdateCtr.RegistrationEvent)
+            );
+    }
+
+    private void PasswordLogin(string phone)
+    {
+        if (_fields.HasPassword())
+            Backend.Post(
+                "账号密码登录",
+                ApiPaths.PasswordLogin,
+                new PasswordLoginPlugin { phone = phone, password = _fields.Password.Text },
+                (LoginRegistResult result) => LoginRegistSuccess(result, phone, HotUpdateCtr.PasswordLoginEvent)
+            );
+    }
+
+    private static void LoginRegistSuccess(LoginRegistResult result, string phone, int analyticsEvent)
+    {
+        if (result.token == "")
+        {
+            OtherTool.TipWarning("登录没有成功，请稍后再试！");
+            return;
+        }
+        GameStatic.User_phone = phone;
+        LoginRegistMgr.GetInstance().InitLoginRegist(result);
+        HotUpdateCtr.Instance.WarmTip.ReleaseTip();
+        HotUpdateCtr.Instance.UploadEvent(analyticsEvent).Forget();
+    }
+}

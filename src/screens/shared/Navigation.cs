@@ -1,0 +1,24 @@
+namespace Lumora.Screens;
+
+/// <summary>The ways from one screen to the next.</summary>
+public static class Navigation
+{
+    public static void Open(string scene) => PakvoRequest.Alive?.UpdatePackage(scene);
+
+    /// <summary>A guest is sent to the login screen instead.</summary>
+    public static void OpenLoggedIn(string scene)
+    {
+        if (OtherTool.IsBackLoginRegist())
+            Open(scene);
+    }
+
+    /// <summary>Opens a screen that comes back to this one.</summary>
+    public static void OpenAndReturn(string scene)
+    {
+        GameStatic.PackageName = Scenes.Active.Name;
+        Open(scene);
+    }
+
+    /// <summary>To the hub that the user was last in, or the home page.</summary>
+    public static void BackToStart() => Open(StartScene.Name);
+}

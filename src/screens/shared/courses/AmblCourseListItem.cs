@@ -1,0 +1,69 @@
+namespace Lumora.Screens;
+
+/// <summary>A course's card: a tap on it starts the course. Its node is named after the course's id.</summary>
+public sealed class AmblCourseListItem : Component
+{
+    public const float Width = 416;
+    public const float Height = Rim + CoverHeight + CaptionHeight;
+
+    private const float Rim = 10;
+    private const float CoverWidth = Width - 2 * Rim;
+    private const float CoverHeight = 264;
+    private const float CaptionHeight = 104;
+
+    private readonly AmblCourseTutorial? _tutorial;
+    private readonly Label _name = Ui.Label("").Tall(CaptionHeight - Rim).Growing();
+    private readonly Pill _vrBadge = Ui.Pill("VR", Pictures.Get("goggles"), size: Theme.SmallText);
+    private readonly LoadTextureUrl _cover = RemoteMedia.Picture(
+        CoverWidth,
+        CoverHeight,
+        Pictures.Get("video-game"),
+        ImageMode.Cover
+    );
+    private AmblConfig.Course _config = new();
+
+    private AmblCourseListItem(AmblCourseTutorial? tutorial) => _tutorial = tutorial;
+
+    /// <param name="tutorial">The screen's tutorial panel; without one the card has no button for it.</param>
+    public static AmblCourseListItem Create(AmblCourseTutorial? tutorial) =>
+        new Node("Course").Sized(Width, Height).Add(new AmblCourseListItem(tutorial));
+
+    public void InitItem(AmblConfig.Course course)
+    {
+        TextureDataManager.GetInstance().ClearTexture(course.coverImg);
+        (_config, Node.Name, _name.Text, _vrBadge.Node.Active) = (course, course.id, course.name, course.whetherVr);
+        _cover.LoadImage("游戏Icon", course.coverImg);
+    }
+
+    public void OpenTutorialPanel()
+    {
+        if (OtherTool.IsBackLoginRegist())
+            _tutorial?.OpenTutorialPanel(_config);
+    }
+
+    public void EnterGameBtnOnClick() => CourseStart.Enter(_config);
+
+    protected override void OnAttached()
+    {
+        Node.Add(new RoundedBox(Color.White) { Shadow = 16 });
+        _cover
+            .Anchored(Anchor.Top, 0, -Rim)
+            .With(RoundCorners.Create(Color.White, Theme.Corner - Rim), _vrBadge.Anchored(Anchor.BottomLeft, 14, 14));
+        _name.MinFontSize = Theme.SmallText;
+        var caption = Ui.Row(4, _name, _tutorial is null ? null : TutorialButton())
+            .Sized(CoverWidth, CaptionHeight)
+            .Anchored(Anchor.Bottom);
+        Ui.Tappable(Node.With(_cover, caption), EnterGameBtnOnClick);
+    }
+
+    private Button TutorialButton() =>
+        Ui.Tappable(
+            new Node("Help")
+                .Sized(Theme.SmallestControl)
+                .With(
+                    Ui.Icon(Shapes.Circle, 76, Theme.Blue.Lighter(0.82f)),
+                    Ui.Icon(Icons.Help, 50, Theme.UnderWhiteText(Theme.Blue))
+                ),
+            OpenTutorialPanel
+        );
+}

@@ -1,0 +1,35 @@
+namespace Lumora.Screens;
+
+/// <summary>The two requests of the course screens. Each reply is in <see cref="AmblManager"/> when its callback runs.</summary>
+public static class CourseRequests
+{
+    public static void GetModules(Zone zone, Action done) =>
+        Backend.Post(
+            "获取模块数据",
+            HttpsConfig.WithLoginSuffix(ApiPaths.Module),
+            new AmblConfig.ModulePlugin { functionType = zone.FunctionType() },
+            (AmblConfig.ModuleResult result) =>
+            {
+                AmblManager.GetInstance().InitModuleData(result);
+                done();
+            }
+        );
+
+    public static void GetCourses(AmblConfig.ModuleList module, Action done, string logName = "获取课程") =>
+        Backend.Post(
+            logName,
+            HttpsConfig.WithLoginSuffix(ApiPaths.Course),
+            new AmblConfig.CoursePlugin { moduleId = module.id, functionId = module.functionId },
+            (AmblConfig.CourseResult result) =>
+            {
+                AmblManager.GetInstance().InitCourseData(result);
+                done();
+            }
+        );
+
+    /// <summary>The loaded module's VR guide, or the placeholder video when it has none.</summary>
+    public static string VrGuideUrl() =>
+        AmblManager.GetInstance().VRVideo is { Length: > 0 } url
+            ? url
+            : HttpsConfig.ResourceUrl + ContentPaths.PlaceholderVideo;
+}

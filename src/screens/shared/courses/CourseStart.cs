@@ -1,0 +1,21 @@
+namespace Lumora.Screens;
+
+/// <summary>The start of a training from any screen that lists courses.</summary>
+public static class CourseStart
+{
+    /// <summary>Opens the course's scene with its timer running; a guest is sent to the login screen instead.</summary>
+    public static void Enter(AmblConfig.Course course)
+    {
+        if (OtherTool.IsBackLoginRegist())
+            PakvoRequest.Alive?.UpdatePackage(course.sceneName, () => Begin(course));
+    }
+
+    // Runs once the package is ready, while the screen is still the active scene.
+    private static void Begin(AmblConfig.Course course)
+    {
+        var screen = GameStatic.PackageName = Scenes.Active.Name;
+        if (screen == ScreenNames.Modules(Zone.Strabismus) || screen == ScreenNames.Modules(Zone.Visual))
+            GameStatic.RasterCNName = RasterAllManager.GetInstance().RandomRasterCNName();
+        HotUpdateCtr.Instance.OpenGameTime(course);
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using static Lumora.Api.AmblyopiaBibleConfig;
+
+namespace Lumora.Screens.Zones;
+
+/// <summary>The layer of activity popups. It opens even when none is due, so only its items block the pointer.</summary>
+internal sealed class AmblyFullScreenPop : Component
+{
+    private const string KeyPrefix = "ads";
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>The hidden layer.</summary>
+    public static AmblyFullScreenPop Create() => Ui.Group().Named("FullScreenPop").Hidden().Add<AmblyFullScreenPop>();
+
+    public void InitFullScreenPop()
+    {
+        if (!GameStatic.IsMyUserStatement)
+            return;
+        PanelStack.Open(Node);
+        CreatActivityList();
+    }
+
+    /// <summary>Whether the popup with this settings key is due.</summary>
+    private static bool OpenAdverti(string name, AdvertiType type) =>
+        type switch
+        {
+            AdvertiType.OpenSoftware => !GameStatic.IsAdvertisement,
+            AdvertiType.FirstTime => !Prefs.Has(name),
+            AdvertiType.SevenDay => DaySet(name, 7),
+            AdvertiType.ThreeDay => DaySet(name, 3),
+            AdvertiType.EveryDay => DaySet(name, 1),
+            _ => false,
+        };
+
+    // A time that cannot be read counts as none; closing the popup then mends it.
+    private static bool DaySet(string name, int day) =>
+        !DateTime.TryParseExact(
+            Prefs.GetString(name),
+            TimeFormat,
+            CultureInfo.InvariantCulture,
+            default,
+            out var closed
+        )
+        || (Time.Now - closed).TotalDays >= day;
+
+    private static void ButtonBack(string name, AdvertiType type, Node item)
+    {
+        if (type == AdvertiType.OpenSoftware)
+            GameStatic.IsAdvertisement = true;
+        else
+            Prefs.SetString(name, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        item.Destroy();
+    }
+
+    private void CreatActivityList()
+    {
+        foreach (var activity in AmblyopiaBibleMgr.GetInstance().AmblyopiaResult.timeActivities)
+        {
+            var (name, type) = (KeyPrefix + activity.id, (AdvertiType)activity.popupType);
+            if (activity.whetherPopup == 1 && OpenAdverti(name, type))
+                AddItem(activity, item => ButtonBack(name, type, item));
+        }
+    }
+
+    private void AddItem(TimeActivities activity, Action<Node> close)
+    {
+        var picture = RemoteMedia.Picture(1360, 765).Named("PopUp").With(RoundCorners.Create(Theme.Paper));
+        var item = Ui.Dialog("", picture).Under(Node);
+        item.Panel.Padded(Theme.Gap);
+        item.WithCloseButton(() => close(item));
+        Ui.Tappable(picture, () => close(item)).Clicked += () => AmblyLimitedActivity.ButTextrueSet(activity);
+        picture.LoadImage("", activity.popupImg);
+    }
+}

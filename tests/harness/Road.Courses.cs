@@ -1,0 +1,61 @@
+using Lumora.Content;
+using Lumora.Screens;
+using Lumora.Server;
+
+namespace Lumora.Harness;
+
+// The last stretch of the road: from the home page to a course's card.
+public static partial class Road
+{
+    /// <summary>Long enough for a course list to scroll back to its top.</summary>
+    private const float PageTurnSeconds = 0.7f;
+
+    /// <summary>From anywhere to the first frames of the course, logged in and with its timer running.</summary>
+    /// <param name="app">The app.</param>
+    /// <param name="scene">The course's scene.</param>
+    /// <param name="title">Which course, when several share the scene.</param>
+    public static TestApp StartCourse(this TestApp app, string scene, string? title = null)
+    {
+        var catalogue = app.Server.Catalogue;
+        var course =
+            catalogue.Courses.FirstOrDefault(course =>
+                course.Listing.SceneName == scene && (title ?? course.Listing.Title) == course.Listing.Title
+            ) ?? throw new ArgumentException($"The catalogue has no course {scene} {title}");
+        var module = catalogue.HomeOf(course);
+        app.LogIn();
+        return module.Zone switch
+        {
+            Zone.Astigmatism or Zone.Myopia => app.StartDirectly(module, course),
+            _ => app.OpenCourseList(module).TapCourse(module, course),
+        };
+    }
+
+    /// <summary>From anywhere to the courses of a module, in a zone whose screen lists its modules.</summary>
+    public static TestApp OpenCourseList(this TestApp app, ZoneModule module) =>
+        app.GoToModules(module.Zone).Tap(module.Id).Tap("开始训练").Settle().ClosePanels(leaving: 1);
+
+    /// <summary>Turns to the course's page in the open list, and taps its card.</summary>
+    private static TestApp TapCourse(this TestApp app, ZoneModule module, CourseInfo course)
+    {
+        var place = module.Courses.TakeWhile(other => other != course).Count();
+        for (var page = 0; page < place / AmblClassPage.PageSize; page++)
+            app.Tap("下一页").Wait(PageTurnSeconds).Settle();
+        return app.PlugInFor(course.Listing.SceneName).TapTo(course.Id, course.Listing.SceneName);
+    }
+
+    /// <summary>For a course that no screen of this app leads to.</summary>
+    private static TestApp StartDirectly(this TestApp app, ZoneModule module, CourseInfo course)
+    {
+        var record = new AmblConfig.Course
+        {
+            id = course.Id,
+            name = course.Name,
+            sceneName = course.Listing.SceneName,
+            courseTime = course.Seconds,
+            moduleId = module.Id,
+            functionId = module.Zone.FunctionType(),
+        };
+        GameStatic.RasterCNName = CourseRecords.DefaultGrating;
+        return app.OpenDirectly(record.sceneName, () => HotUpdateCtr.Instance.OpenGameTime(record));
+    }
+}

@@ -1,0 +1,81 @@
+using Lumora.Server;
+using Lumora.Training;
+
+namespace Lumora.Screens.Courses;
+
+public sealed class CourseScreenTests
+{
+    [Fact]
+    public void Courses_start_one_after_another_from_any_page_and_zone_and_return_to_their_screen()
+    {
+        using var app = TestCourses.Launch();
+
+        app.StartCourse(TestCourses.Many, "第45课");
+        Assert.Equal(("第45课", "Amblyopia"), (HotUpdateCtr.Instance.Gaming.Course!.name, GameStatic.PackageName));
+        Assert.Equal(CourseRecords.DefaultGrating, GameStatic.RasterCNName);
+
+        app.StartCourse(TestCourses.Headset).WaitForText("太棒了");
+        app.StartCourse(TestCourses.Pursuit);
+        Assert.Matches("^(螺旋|蚊香|波纹)", GameStatic.RasterCNName);
+        Assert.Equal("课程Pursuit", AmblManager.GetInstance().SceneNameGetCourseConfig(TestCourses.Pursuit)?.name);
+        app.WaitForText("太棒了").TapTo("退出课程", "Strabismus");
+
+        var records = app.Server.Database.Run(TrainingRecords.All);
+        Assert.Equal(
+            [
+                ("第45课", Zone.Amblyopia, false),
+                ("课程HeadsetVR", Zone.Amblyopia, true),
+                ("课程Pursuit", Zone.Strabismus, true),
+            ],
+            records.Select(record => (record.CourseName, record.Zone, record.Completed))
+        );
+    }
+
+    [Fact]
+    public void The_list_is_paged_and_filtered()
+    {
+        using var app = TestCourses.Launch();
+        int Cards() => app.FindAll<AmblCourseListItem>().Count;
+        app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
+
+        Assert.False(app.Shows("当前2/3页") || app.Tap("上一页").Shows("当前0"));
+        app.Tap("下一页").WaitForText("当前2/3页").Wait(1).Tap("下一页").WaitForText("当前3/3页").Tap("下一页");
+        Assert.Equal(1, Cards());
+
+        app.Tap("挑战");
+        Assert.Equal((30, false), (Cards(), app.Shows("当前")));
+        app.Tap("所有课程").Tap("只看VR").Step();
+        Assert.Equal((1, true, false), (Cards(), app.CanTap("VR使用指导"), app.Shows("挑战")));
+        app.Tap("只看VR").Tap("不含VR").WaitForText("第59课").Tap("适中").WaitForText("这里还没有课程");
+
+        app.Tap("Back").Tap(ModuleNames.Fusion).Tap("开始训练").Tap("我知道了");
+        Assert.Equal((1, true, true), (Cards(), app.CanTap("聚散"), app.Shows("所有课程")));
+    }
+
+    [Fact]
+    public void A_guide_that_is_turned_off_stays_off_for_its_module_and_screen_only()
+    {
+        using var app = TestCourses.Launch();
+        bool GuideOpens(Zone zone, string module) =>
+            app.GoToModules(zone).Tap(module).Tap("开始训练").Settle().Shows("我知道了");
+
+        Assert.True(GuideOpens(Zone.Visual, ModuleNames.Fusion));
+        app.Tap("不再提示").Tap("我知道了").Restart();
+
+        Assert.False(GuideOpens(Zone.Visual, ModuleNames.Fusion));
+        Assert.False(app.Tap("Back").Tap("训练指导").WaitForText("我知道了").Shows("不再提示"));
+        Assert.True(GuideOpens(Zone.Visual, ModuleNames.EyeMovement));
+        Assert.True(GuideOpens(Zone.Strabismus, ModuleNames.Fusion));
+    }
+
+    [Theory]
+    [InlineData("课程Fusion")]
+    [InlineData("Help")]
+    public void A_guest_sees_the_courses_but_is_sent_to_log_in_for_one(string control)
+    {
+        using var app = TestCourses.Launch();
+        app.GoToModules(Zone.Visual).Tap("开始训练").Tap("我知道了").TapTo(control, ScreenNames.LoginRegist);
+        Assert.False(HotUpdateCtr.Instance.Gaming.IsCounting);
+        app.TapTo("Back", "VisualBible");
+    }
+}
