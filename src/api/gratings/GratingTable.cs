@@ -5,7 +5,7 @@ public static class GratingTable
 {
     /// <summary>
     /// One grating to a line: display name, picture name, motion type, speed. No point of the screen flashes more than
-    /// three times a second, so the fine patterns are slow.
+    /// three times a second, so the fine patterns are slow and those that zoom are wide.
     /// </summary>
     public const string Text = """
         超细光球白底红蓝球光栅向左运动慢,minuteness_outerglowball_whiteandredandblue,2,100
@@ -70,12 +70,13 @@ public static class GratingTable
         竖纹红绿光栅切换中,pictureswitch_easy_vertical_redandgreen,6,250
         圆环红白绿光栅切换慢,pictureswitch_easy_rings_redandwhiteandgreen,7,100
         光球白底红蓝球光栅切换中,pictureswitch_easy_outerglowball_whiteandredandblue,7,250
-        棋盘红蓝光栅缩放切换慢,pictureswitch_general_checker_redandblue,7,100
-        斜纹红白黑光栅缩放切换中,pictureswitch_general_oblique_redandwhiteandblack,7,250
-        圆环黑白光栅缩放切换中,pictureswitch_general_rings_blackandwhite,7,250
-        棋盘红黑白光栅急缩放切换中,pictureswitch_different_checker_redandblackandwhite,7,250
-        横纹红蓝白光栅急缩放切换慢,pictureswitch_different_horizontal_redandblueandwhite,7,100
-        光球红底白绿球光栅急缩放切换慢,pictureswitch_different_outerglowball_redandwhiteandgreen,8,100
+        棋盘红蓝光栅缩放切换慢,pictureswitch_general_widechecker_redandblue,7,100
+        棋盘红黑白光栅缩放切换慢,pictureswitch_general_widechecker_redandblackandwhite,7,100
+        竖纹红白黑光栅缩放切换慢,pictureswitch_general_widevertical_redandwhiteandblack,7,100
+        横纹黑白光栅急缩放切换慢,pictureswitch_different_widehorizontal_blackandwhite,7,100
+        横纹红蓝白光栅急缩放切换慢,pictureswitch_different_widehorizontal_redandblueandwhite,7,100
+        光球红底白绿球光栅切换慢,pictureswitch_easy_outerglowball_redandwhiteandgreen,8,100
+        斜纹红白黑光栅切换中,pictureswitch_easy_oblique_redandwhiteandblack,7,250
         """;
 
     public static IReadOnlyList<GratingGroup> Groups { get; } =

@@ -4,10 +4,13 @@ namespace Lumora.Content;
 /// Paints a grating from its name: "checker_redandgreen" is the pattern and its colours, and an ending "_switch",
 /// "_switch1" or "_switch2" moves the colours on by one or two places.
 /// </summary>
-public static class GratingPicture
+internal static class GratingPicture
 {
     /// <summary>One period of a pattern. At the finest grade and the slow speed it passes a point 2.6 times a second.</summary>
     private const int Tile = 384;
+
+    /// <summary>For the patterns that zoom, which sweep the window's edges far faster than its middle.</summary>
+    private const int WideTile = 1024;
     private const int Disc = 1280;
 
     public static Texture Paint(string name)
@@ -26,7 +29,10 @@ public static class GratingPicture
             "oblique" => Tiled(colours, (x, y) => x - y),
             "wave" => Tiled(colours, (x, y) => y + 0.16f * MathF.Sin(x * MathF.Tau)),
             "checker" => Checked(Tile, colours, (x, _) => x, (_, y) => y),
-            "rings" => Banded(2 * Tile, colours, (x, y) => 2 * MathF.Min(Radius(x, y), 0.47f) * 1.6f),
+            "widevertical" => Banded(WideTile, colours, (x, _) => x),
+            "widehorizontal" => Banded(WideTile, colours, (_, y) => y),
+            "widechecker" => Checked(WideTile, colours, (x, _) => x, (_, y) => y),
+            "rings" => Banded(2 * Tile, colours, (x, y) => 3.2f * MathF.Min(Radius(x, y), 0.47f)),
             GratingNames.Ball => Balls(colours),
             "spiral" => Banded(Disc, colours, (x, y) => 6 * Turns(x, y) + 9 * MathF.Sqrt(Radius(x, y))),
             "coil" => Banded(Disc, colours, (x, y) => Turns(x, y) + 18 * Radius(x, y)),

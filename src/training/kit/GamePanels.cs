@@ -17,6 +17,7 @@ public static partial class GamePanels
 
     private const float SideWidth = 260;
     private const float SideGap = 16;
+    private const float SideRim = 5;
     private const float TightSideScale = 0.7f;
 
     private static readonly Vector2 Square = new(Display.Portrait.X);
@@ -38,7 +39,12 @@ public static partial class GamePanels
     {
         var column = Ui.Column(SideGap, values).Named("LeftControl").Wide(SideWidth).FillingAcross();
         foreach (var stat in column.Node.AllInChildren<StatBox>())
+        {
             stat.Value.Wide(SideWidth - 2 * Theme.Gap);
+            // Without a rim a white box runs into the white of a grating.
+            if (!Ui.Look.IsDark)
+                stat.Node.Require<RoundedBox>().Border = new(Theme.Sky, SideRim);
+        }
         var foot = Ui.Grid(2, buttons).Named("Buttons").Wide(SideWidth);
         var side = Ui.Group(
                 column.Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
@@ -137,7 +143,7 @@ public static partial class GamePanels
 
     private static Dialog OnCanvas(int sortingOrder, Dialog dialog)
     {
-        Canvas(sortingOrder, dialog);
+        Canvas(sortingOrder, dialog).Node.Add(new DialogFit(dialog));
         return dialog;
     }
 

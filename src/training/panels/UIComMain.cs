@@ -51,7 +51,9 @@ public sealed class UIComMain : Component
     {
         var menu = GamePanels.InSceneLook(() => new UIComMain());
         menu.OnStartGame += onStartGame;
-        GamePanels.Canvas(GamePanels.MenuOrder, Ui.Group(menu._dialog).Named(nameof(UIComMain)).Add(menu));
+        GamePanels
+            .Canvas(GamePanels.MenuOrder, Ui.Group(menu._dialog).Named(nameof(UIComMain)).Add(menu))
+            .Node.Add(new DialogFit(menu._dialog));
         return menu;
     }
 

@@ -27,6 +27,17 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_menu_with_many_rows_still_fits_the_window()
+    {
+        Dialog menu = null!;
+        using var app = SampleGame.Open(_ =>
+            menu = GamePanels.Start(() => { }, "甲乙丙丁戊己".Select(name => GamePanels.Choice($"{name}", ["一"]).Row))
+        );
+        app.Wait(0.3f);
+        Assert.InRange(menu.Panel.ScreenBox.Height, 1000, 1080);
+    }
+
+    [Fact]
     public void A_vr_game_starts_without_its_menu()
     {
         var started = false;

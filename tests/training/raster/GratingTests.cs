@@ -117,6 +117,25 @@ public sealed class GratingTests
         Assert.InRange(seen.Zip(seen.Skip(1)).Count(pair => pair.First != pair.Second), changes - 1, changes + 1);
     }
 
+    [Theory]
+    [InlineData("general", 10)]
+    [InlineData("different", 20)]
+    public void A_zooming_switch_swings_between_20_and_170(string kind, float speed)
+    {
+        using var app = Open();
+        Drawing.InitSet(new("", $"pictureswitch_{kind}_checker_blackandwhite", SportsType.Left, 100));
+        var sizes = Enumerable
+            .Range(0, (int)(300 / speed * 60))
+            .Select(_ => app.Step())
+            .Select(_ => Drawing.PixelsPerUnit)
+            .ToList();
+
+        Assert.Equal(20, sizes.Min(), 0.5f);
+        Assert.Equal(170, sizes.Max(), 0.5f);
+        Assert.Equal(sizes[0], sizes[^1], 0.5f);
+        Assert.Equal(Vector2.Zero, Drawing.Offset);
+    }
+
     [Fact]
     public void In_front_it_is_half_clear_and_a_plain_picture_without_a_motion_is_not_drawn()
     {

@@ -8,7 +8,7 @@ public sealed class VrRigTests
     public void Both_eyes_see_the_whole_timer_wherever_the_rig_goes(bool isDeep)
     {
         using var app = SampleGame.Open(
-            _ => (isDeep ? TrainingScene.Perspective(new(0, 5, -9), Vector3.Zero) : TrainingScene.Flat()).Far = 80,
+            scene => _ = isDeep ? TrainingScene.Perspective(new(0, 5, -9), Vector3.Zero) : TrainingScene.Flat(),
             "SampleVR"
         );
         var rig = VRCameraControl.Instance;
