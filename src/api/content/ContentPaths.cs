@@ -19,6 +19,7 @@ public static class ContentPaths
     public const string LoginEntry = GifFolder + "OnLogin.gif";
     public const string QuestionnairePrompt = AudioFolder + "Windows/condition.mp3";
     public const string PlaceholderVideo = VideoFolder + "Model/NotDone.mp4";
+    public const string AstiTrainHelpVideo = VideoFolder + "Astigmatism/AstiTrainHelp.mp4";
     public const string WarmEyesVideo = VideoFolder + "Model/WarmEyes.mp4";
 
     /// <summary>An in-app page whose buttons send each of the four page messages.</summary>
@@ -43,6 +44,13 @@ public static class ContentPaths
 
     /// <summary>The picture of a main course of the myopia screen, counted from 1; number 6 is the fatigue test's.</summary>
     public static string MyopiaCourse(int number) => $"{GifFolder}MyopiaCours_{number}.gif";
+
+    /// <summary>A field-broadening video, counted from 0.</summary>
+    public static string BroadenHorizonsVideo(int number) => $"{VideoFolder}Myopia/BroadenHorizons-{number}.mp4";
+
+    public static string RelaxationVideo(string scene) => $"{VideoFolder}AudioVideo/{scene}.mp4";
+
+    public static string RelaxationAudio(string scene) => $"{AudioFolder}AudioVideo/{scene}.mp3";
 
     /// <summary>A track of <see cref="MusicTracks"/>, counted from 1.</summary>
     public static string Music(int track) => $"{AudioFolder}GameBgm/bgm{track}.mp3";

@@ -1,0 +1,109 @@
+namespace Lumora.Training.AstiTrain;
+
+/// <summary>The pages before the training, in their order: eye, type, angle, instructions.</summary>
+internal sealed class AstiTrainMenu
+{
+    private static readonly TrainedEye[] Eyes = [TrainedEye.Left, TrainedEye.Right];
+
+    private readonly AstiAnglePicker _angles = new();
+    private readonly Label _angleAdvice = Ui.Label("");
+    private readonly Node[] _eyeTips;
+    private readonly Node _selectEyes;
+    private readonly Node _selectType;
+    private readonly Node _selectAngle;
+    private readonly Node _eyeShow;
+
+    public AstiTrainMenu(bool isVr, Action start, Action help)
+    {
+        var setting = Backdrops.Sunset();
+        _eyeTips = [.. Eyes.Select(eye => ProgramUi.EyeTip(eye, isVr).Node)];
+        _selectEyes = ProgramUi.Page(
+            "散光轴位训练",
+            setting,
+            Ui.Label("今天练哪只眼睛？", Theme.LargeText),
+            Ui.Row(Eyes.Select(eye => ProgramUi.EyeChoice(eye, () => SetSelectEyes(eye)))),
+            Ui.Row(
+                Ui.Button("视频教程", help, Icons.Help),
+                ProgramUi.TwinButton(
+                    isVr,
+                    () => PakvoRequest.Alive?.UpdatePackage(isVr ? AstiTrain.Flat : AstiTrain.Vr)
+                )
+            )
+        );
+        _selectType = ProgramUi.Page(
+            "选择训练类型",
+            setting,
+            Ui.Row(
+                ProgramUi.Choice("放射线", AstiTrainArt.Charts[2].Sprite, Theme.Blue, () => SetSelectType(0)),
+                ProgramUi.Choice("同心圆", AstiTrainArt.Charts[3].Sprite, Theme.Violet, () => SetSelectType(1))
+            ),
+            ProgramUi.PreviousButton(ShowFirstPage)
+        );
+        _selectAngle = ProgramUi.Page(
+            "选择散光轴位",
+            setting,
+            Ui.Row(Ui.Picture("clipboard", 80), _angleAdvice),
+            _angles.Node,
+            Ui.Row(
+                ProgramUi.PreviousButton(() => Show(_selectType)),
+                Ui.Button("下一步", BtnPracticeNext, Icons.Forward, Theme.Orange)
+            )
+        );
+        _eyeShow = ProgramUi.Page(
+            "这样练",
+            setting,
+            Ui.Row([
+                .. _eyeTips,
+                ProgramUi.Tip("头不要动\n看清亮起来的星星", Pictures.Get("glowing-star")),
+                ProgramUi.Tip("眼睛不舒服\n就停下来休息", Mascot.Sleeping),
+            ]),
+            Ui.Row(ProgramUi.PreviousButton(() => Show(_selectAngle)), ProgramUi.StartButton(start))
+        );
+        Node = Ui.Group(_selectEyes, _selectType, _selectAngle, _eyeShow);
+        ShowFirstPage();
+    }
+
+    public Node Node { get; }
+    public TrainedEye Eye { get; private set; }
+    public int Angle => _angles.Angle;
+
+    /// <summary>The three pictures of this run, out of the four.</summary>
+    public IReadOnlyList<int> RunPictures { get; private set; } = [];
+
+    private void SetSelectEyes(TrainedEye eye)
+    {
+        Eye = eye;
+        _angleAdvice.Text = $"请家长照着验光单，选出{(eye == TrainedEye.Left ? "左" : "右")}眼的轴位（度）";
+        foreach (var (tip, itsEye) in _eyeTips.Zip(Eyes))
+            tip.Active = itsEye == eye;
+        Show(_selectType);
+    }
+
+    private void SetSelectType(int type)
+    {
+        RunPictures = [0, 1, type == 0 ? 2 : 3];
+        _angles.SetPractice();
+        Show(_selectAngle);
+    }
+
+    private void BtnPracticeNext()
+    {
+        if (Angle == AstiAnglePicker.None)
+        {
+            Log.Info($"没选择{Angle}");
+            _angleAdvice.PunchScale(0.08f);
+        }
+        else
+        {
+            Show(_eyeShow);
+        }
+    }
+
+    private void ShowFirstPage() => Show(_selectEyes);
+
+    private void Show(Node page)
+    {
+        foreach (var other in Node.Children)
+            other.Active = other == page;
+    }
+}
