@@ -21,6 +21,9 @@ public static class ContentPaths
     public const string PlaceholderVideo = VideoFolder + "Model/NotDone.mp4";
     public const string AstiTrainHelpVideo = VideoFolder + "Astigmatism/AstiTrainHelp.mp4";
     public const string WarmEyesVideo = VideoFolder + "Model/WarmEyes.mp4";
+    public const string FatigueIntroductionVideo = VideoFolder + "Myopia/FatigueIntroduction.mp4";
+    public const string CardSizeVideo = VideoFolder + "Myopia/FatigueSize_1.mp4";
+    public const string TestDistanceVideo = VideoFolder + "Myopia/FatigueDistance.mp4";
 
     /// <summary>An in-app page whose buttons send each of the four page messages.</summary>
     public const string HelpPage = "/Pages/help.html";

@@ -31,6 +31,21 @@ public static class Device
         }
     }
 
+    /// <summary>The built-in screen's backlight, from 0 to 1; 1 for a monitor, which does not tell.</summary>
+    public static float Brightness
+    {
+        get
+        {
+            const string backlights = "/sys/class/backlight";
+            static float Read(string folder, string file) =>
+                int.TryParse(LinesOf(Path.Combine(folder, file)).FirstOrDefault(), out var level) ? level : 0;
+            var screen = Directory.Exists(backlights) ? Directory.GetDirectories(backlights).FirstOrDefault() : null;
+            return screen is not null && Read(screen, "max_brightness") is > 0 and var most
+                ? Maths.Clamp01(Read(screen, "brightness") / most)
+                : 1;
+        }
+    }
+
     /// <summary>A window provides this through <see cref="Runtime.Set{T}"/>.</summary>
     public static GraphicsDevice Graphics => Runtime.Current.Get<GraphicsDevice>();
 
