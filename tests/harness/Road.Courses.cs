@@ -23,6 +23,8 @@ public static partial class Road
             ) ?? throw new ArgumentException($"The catalogue has no course {scene} {title}");
         var module = catalogue.HomeOf(course);
         app.LogIn();
+        if (course.IsParkOnly)
+            return app.RedeemCourse(course);
         return module.Zone switch
         {
             Zone.Astigmatism or Zone.Myopia => app.StartDirectly(module, course),
@@ -37,7 +39,7 @@ public static partial class Road
     /// <summary>Turns to the course's page in the open list, and taps its card.</summary>
     private static TestApp TapCourse(this TestApp app, ZoneModule module, CourseInfo course)
     {
-        var place = module.Courses.TakeWhile(other => other != course).Count();
+        var place = module.Courses.TakeWhile(other => other != course).Count(other => !other.IsParkOnly);
         for (var page = 0; page < place / AmblClassPage.PageSize; page++)
             app.Tap("下一页").Wait(PageTurnSeconds).Settle();
         return app.PlugInFor(course.Listing.SceneName).TapTo(course.Id, course.Listing.SceneName);

@@ -29,6 +29,11 @@ public sealed class CourseInfo
     /// <summary>Its trainings are booked under a module, but only the course park lists it.</summary>
     public bool IsParkOnly => Listing.Category == CourseCategory.CoursePark;
 
+    /// <summary>A plain game: it needs no equipment, and is no exercise that a doctor should choose.</summary>
+    public bool SuitsEveryChild =>
+        Listing is { IsVr: false, Glasses: Glasses.None }
+        && Modules.For(Listing).Name is ModuleNames.FineVision or ModuleNames.HandEye or ModuleNames.Theme;
+
     public string CoverPath => $"/Texture/Cover/{_fileName}.png";
     public string TutorialPicturePath => $"/Texture/Tutorial/{_fileName}.png";
     public string TutorialVideoPath => $"{ContentPaths.VideoFolder}Tutorial/{_fileName}.mp4";

@@ -27,7 +27,7 @@ public sealed class StarFiles : IContentSource
     private static readonly Step[] AlbumSteps =
     [
         Earn,
-        new("用星星点亮图画的碎片", "puzzle-piece"),
+        new("用星星，点亮图画的碎片", "puzzle-piece"),
         new("点亮整幅图画，就能得到纪念卡", "framed-picture"),
     ];
     private static readonly Step[] ParkSteps =
@@ -43,8 +43,8 @@ public sealed class StarFiles : IContentSource
         new("单机使用时，不统计推荐人数", "desktop-computer"),
     ];
 
-    /// <summary>The stars on the eight fields of the lucky draw, each as likely as the next.</summary>
-    public static IReadOnlyList<int> Prizes { get; } = [1, 5, 2, 10, 3, 8, 4, 20];
+    /// <summary>The stars on the nine fields of the lucky draw, each as likely as the next.</summary>
+    public static IReadOnlyList<int> Prizes { get; } = [1, 5, 2, 10, 20, 8, 3, 6, 4];
 
     public static string Icon(string kind) => $"/Texture/Stars/{kind}.png";
 
@@ -78,7 +78,7 @@ public sealed class StarFiles : IContentSource
         {
             >= 20 => "crown",
             >= 10 => "wrapped-gift",
-            >= 8 => "shooting-star",
+            >= 8 => "trophy",
             >= 4 => "glowing-star",
             _ => "star",
         };

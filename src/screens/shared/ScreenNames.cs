@@ -7,6 +7,8 @@ public static class ScreenNames
     public const string LoginRegist = "LoginRegist";
     public const string MineCenter = "MineCenter";
     public const string TaskAchievement = "TaskAchievement";
+    public const string AlbumCollection = "AlbumCollection";
+    public const string CoursePark = "CoursePark";
     public const string SpecialTeam = "SpecialTeam";
     public const string LoveEyeRank = "LoveEyeRank";
     public const string VisionArchive = "VisionArchive";

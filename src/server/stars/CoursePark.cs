@@ -19,14 +19,9 @@ internal sealed class CoursePark : IEndpointGroup
         call
             .Catalogue.Courses.Where(course => course.InPark)
             .Concat(
-                call.Catalogue.Courses.Where(course => !course.InPark && SuitsEveryChild(course))
+                call.Catalogue.Courses.Where(course => !course.InPark && course.SuitsEveryChild)
                     .PickOfTheWeek(call.Today, Handful)
             );
-
-    /// <summary>A plain game: it needs no equipment, and is no exercise that a doctor should choose.</summary>
-    private static bool SuitsEveryChild(CourseInfo course) =>
-        course.Listing is { IsVr: false, Glasses: Glasses.None }
-        && Modules.For(course.Listing).Name is ModuleNames.FineVision or ModuleNames.HandEye or ModuleNames.Theme;
 
     private static Offer Ticket(Ledger ledger, CourseInfo course) =>
         new(Kind, $"{course.Id}/{ledger.Of(Kind).Count() + 1}", $"兑换课程：{course.Name}", -Price, IsReached: true);

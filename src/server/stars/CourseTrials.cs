@@ -36,7 +36,7 @@ internal sealed class CourseTrials : IEndpointGroup
             .Select(entry => entry.Rule)
             .ToHashSet();
         var suggested = call
-            .Catalogue.Courses.Where(course => !course.Listing.IsVr && !course.IsParkOnly)
+            .Catalogue.Courses.Where(course => course.SuitsEveryChild && !course.IsParkOnly)
             .Except(tried)
             .PickOfTheWeek(call.Today, Suggestions);
         return new()
@@ -55,7 +55,7 @@ internal sealed class CourseTrials : IEndpointGroup
     private static TaskAchievementConfig.Task ToTask(Ledger ledger, CourseInfo course, bool isTried)
     {
         var home = ledger.Call.Catalogue.HomeOf(course);
-        var text = isTried ? "已经体验过啦" : $"到{home.Zone.Title()}的{home.Info.Name}练 1 分钟";
+        var text = isTried ? "已经体验过啦" : $"{home.Zone.Title()} · {home.Info.Name}\n训练满 1 分钟";
         return ledger.ToTask(OfferFor(course, isTried), text) with
         {
             name = course.Name,

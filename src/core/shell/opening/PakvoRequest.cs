@@ -11,17 +11,21 @@ public sealed class PakvoRequest(HotUpdateCtr shell) : VemoSingleton<PakvoReques
     /// <summary>The pending request's package could not be had.</summary>
     public bool HasFailed => _pending is { HasFailed: true };
 
+    /// <summary>Whether the scene exists and has the gamepad it needs; if not, a tip says so. For asking before paying.</summary>
+    public bool CanOpen(string scene)
+    {
+        var inputModel = GameStatic.InputModel;
+        var canOpen = Admit(scene) is not null;
+        GameStatic.InputModel = inputModel;
+        return canOpen;
+    }
+
     /// <summary>Returns at once. A later request takes this one's place.</summary>
     /// <param name="action">Runs just before the old scene goes.</param>
     public void UpdatePackage(string scene, Action? action = null)
     {
-        if (NativeSceneManager.GetInstance().UpdateNativeScene(scene) is not { } config)
+        if (Admit(scene) is not { } config)
             return;
-        if (config.IsHandleIn && !InputTool.IsHandleIn())
-        {
-            OtherTool.TipWarning("请检查是否已连接手柄！");
-            return;
-        }
         _pending = new(this, shell, config, action);
         shell.Package.OpenLoadSceneAsync();
         PakvoTool.UpdatePackage(config.PackageName, _pending).Forget();
@@ -32,6 +36,15 @@ public sealed class PakvoRequest(HotUpdateCtr shell) : VemoSingleton<PakvoReques
     {
         if (_pending is { } failed)
             UpdatePackage(failed.Config.SceneName, failed.Action);
+    }
+
+    private static NativeSceneConfig.Config? Admit(string scene)
+    {
+        var config = NativeSceneManager.GetInstance().UpdateNativeScene(scene);
+        if (config is not { IsHandleIn: true } || InputTool.IsHandleIn())
+            return config;
+        OtherTool.TipWarning("请检查是否已连接手柄！");
+        return null;
     }
 
     private async Task LoadSceneAsync(Opening opening)

@@ -1,0 +1,10 @@
+using Lumora.Screens.Stars;
+
+namespace Lumora.Screens.Album;
+
+/// <summary>The album, whose pictures are lit fragment by fragment with stars.</summary>
+public sealed class AlbumCollection : IGame
+{
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(ScreenNames.AlbumCollection, "图集收藏", scene => scene.Add(new AlbumCollectionCtr(new())))];
+}

@@ -1,0 +1,34 @@
+using Lumora.Screens.Stars;
+using static Lumora.Api.AlbumCollectionConfig;
+
+namespace Lumora.Screens.Album;
+
+internal sealed class AlbumCollectionCtr(AlbumCollectionView view) : StarScreenCtr<AlbumCollectionCtr>
+{
+    public void PostImgCollection() =>
+        Backend.Post<ImgCollectionResult>(
+            "图集收藏",
+            HttpsConfig.WithLoginSuffix(ApiPaths.ImgCollection),
+            null,
+            view.InitAlbumCollecionView
+        );
+
+    /// <summary>Buys the picture's next fragment.</summary>
+    public void BtnLightBuy(Collection picture)
+    {
+        if (!IsBackLoginRegist())
+            return;
+        if (view.Result?.points >= picture.rewardCount)
+            PostTaskReceive(picture.taskId, picture.ruleId, PostImgCollection);
+        else
+            OtherTool.TipWarning("您的星星数量不足！\n无法点亮下一个碎片");
+    }
+
+    protected override void Load() => PostImgCollection();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TextureDataManager.GetInstance().ClearTexture();
+    }
+}

@@ -1,0 +1,60 @@
+using Lumora.Screens.Stars;
+using static Lumora.Api.AlbumCollectionConfig;
+
+namespace Lumora.Screens.Album;
+
+/// <summary>The album's page: tabs, and beside them the pictures or gifts of the chosen one.</summary>
+internal sealed class AlbumCollectionView
+{
+    private readonly StarBalance _balance = new();
+    private readonly ChoiceTabs _tabs = ChoiceTabs.AtSide(Theme.Pink);
+    private readonly AlbumPuzzle _puzzle = new();
+    private readonly AlbumGifts _gifts = new();
+    private readonly RulePanel _rules = new();
+
+    public AlbumCollectionView() =>
+        StarUi.Screen(
+            "图集收藏",
+            Backdrops.CandyLand(),
+            ButTaskAchievement,
+            [
+                _balance,
+                Page.Chip("赚星星", "glowing-star", ButTaskAchievement),
+                Page.Chip("规则", "open-book", ButQuestionImg),
+            ],
+            StarUi.Body(_tabs, _puzzle.Hidden(), _gifts.Hidden()),
+            _rules
+        );
+
+    /// <summary>The last reply; null until the first has come.</summary>
+    public ImgCollectionResult? Result { get; private set; }
+
+    public void InitAlbumCollecionView(ImgCollectionResult result)
+    {
+        Result = result;
+        _balance.Show(result.points);
+        _tabs.Fill(
+            result.type,
+            tab => (tab.name, false),
+            SetAlbumLeftItem,
+            tab => Ui.Picture(tab.sign ? "wrapped-gift" : "framed-picture", 72)
+        );
+    }
+
+    private static void ButTaskAchievement() => Navigation.Open(ScreenNames.TaskAchievement);
+
+    private void SetAlbumLeftItem(ImgCollection tab)
+    {
+        (_gifts.Node.Active, _puzzle.Node.Active) = (tab.sign, !tab.sign);
+        if (tab.sign)
+            _gifts.InitGifts(tab.trains);
+        else
+            _puzzle.InitPuzzle(tab.trains);
+    }
+
+    private void ButQuestionImg()
+    {
+        if (Result is not null)
+            _rules.Open(Result.ruleImg, Result.audio);
+    }
+}

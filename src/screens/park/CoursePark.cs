@@ -1,0 +1,10 @@
+using Lumora.Screens.Stars;
+
+namespace Lumora.Screens.Park;
+
+/// <summary>The course park, where trainings are redeemed with stars.</summary>
+public sealed class CoursePark : IGame
+{
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(ScreenNames.CoursePark, "课程乐园", scene => scene.Add(new CourseParkCtr(new())))];
+}

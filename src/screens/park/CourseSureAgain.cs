@@ -1,0 +1,59 @@
+using Lumora.Screens.Stars;
+
+namespace Lumora.Screens.Park;
+
+/// <summary>Asks before stars are spent on a course, and starts it once they are booked.</summary>
+internal sealed class CourseSureAgain : IHasNode
+{
+    private readonly Label _txtIsSure = Ui.Label("", 48);
+    private readonly Dialog _dialog;
+
+    // A course that was paid for but failed to open is not charged again.
+    private readonly HashSet<AmblConfig.Course> _paid = [];
+    private AmblConfig.Course _config = new();
+
+    public CourseSureAgain() =>
+        _dialog = Ui.Dialog(
+                "兑换课程",
+                Ui.Picture("ferris-wheel", 200),
+                _txtIsSure,
+                Ui.Row(
+                    Ui.Button("再想想", ClosePanel, Icons.Close, Color.White),
+                    Ui.Button("确认兑换", ButOnClick, Icons.Check, Theme.Orange)
+                )
+            )
+            .Hidden();
+
+    public Node Node => _dialog.Node;
+
+    public void OpenPanel(AmblConfig.Course course)
+    {
+        _config = course;
+        PanelStack.Open(_dialog);
+        _txtIsSure.Text = $"请确认是否训练\n本次课程需-{course.rewardCount}积分";
+    }
+
+    private void ClosePanel() => PanelStack.Close(_dialog);
+
+    private void ButOnClick()
+    {
+        var course = _config;
+        if (_paid.Contains(course))
+            OnTaskReceive(course);
+        else if (PakvoRequest.Instance.CanOpen(course.sceneName))
+            CourseParkCtr.Instance.PostTaskReceive(course.taskId, course.ruleId, () => OnTaskReceive(course));
+    }
+
+    private void OnTaskReceive(AmblConfig.Course course)
+    {
+        _paid.Add(course);
+        PakvoRequest.Instance.UpdatePackage(
+            course.sceneName,
+            () =>
+            {
+                GameStatic.PackageName = ScreenNames.CoursePark;
+                HotUpdateCtr.Instance.OpenGameTime(course);
+            }
+        );
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lumora.Screens.Stars;
+
+/// <summary>What the controllers of the tasks screen, the album and the course park have in common.</summary>
+public abstract class StarScreenCtr<T> : ScreenCtr<T>
+    where T : StarScreenCtr<T>
+{
+    /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>
+    public bool IsBackLoginRegist()
+    {
+        if (GameStatic.IsLogin)
+            return true;
+        OtherTool.TipWarning("需要登录才能使用呦！\n正在为你跳转登录界面！");
+        Navigation.Open(ScreenNames.LoginRegist);
+        return false;
+    }
+
+    /// <summary>Books a reward or a purchase, and runs <paramref name="active"/> once the server has it.</summary>
+    public void PostTaskReceive(string taskId, string ruleId, Action? active, Action? failed = null) =>
+        Backend.Post(
+            "领取任务",
+            ApiPaths.TaskReceive,
+            new TaskAchievementConfig.TaskReceivePlugin { taskId = taskId, ruleId = ruleId },
+            active,
+            failed
+        );
+
+    /// <summary>Asks for what the screen shows.</summary>
+    protected abstract void Load();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Load();
+    }
+}

@@ -1,0 +1,11 @@
+using Lumora.Screens.Stars;
+
+namespace Lumora.Screens.Tasks;
+
+/// <summary>The tasks screen, where stars are earned.</summary>
+public sealed class TaskAchievement : IGame
+{
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.TaskAchievement, "星愿市集", Build)];
+
+    private static void Build(Scene scene) => scene.Add(new TaskAchievementCtr(scene.Add(new TaskAchievementView())));
+}

@@ -1,0 +1,85 @@
+using Lumora.Screens.Stars;
+using static Lumora.Api.TaskAchievementConfig;
+using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
+
+namespace Lumora.Screens.Tasks;
+
+/// <summary>Loads the tasks screen, claims its rewards, and times the visit of an outside page.</summary>
+internal sealed class TaskAchievementCtr(TaskAchievementView view) : StarScreenCtr<TaskAchievementCtr>
+{
+    public const string NotAchievedTip = "您未达成条件！\n暂时无法领取！";
+
+    private const float VisitSeconds = 60;
+    private const float ForgetVisitSeconds = 3;
+
+    // The claim that waits for the user to come back from an outside page.
+    private Action? _action;
+    private DateTimeOffset _startTime;
+
+    public TaskAchievementView View => view;
+
+    public void PostAllTask() =>
+        Backend.Post<AllTaskResult>(
+            "星愿市集",
+            HttpsConfig.WithLoginSuffix(ApiPaths.AllTask),
+            null,
+            view.InitTaskAchievementPanel
+        );
+
+    /// <summary>A tap on a task: claims it if it is reached, or else says why not.</summary>
+    /// <param name="page">The outside page that has to be visited first, if any.</param>
+    public void Receive(TaskEntry task, string notAchievedTip = NotAchievedTip, string? page = null)
+    {
+        if (!IsBackLoginRegist())
+            return;
+        if (task.rewardStatus == RewardStatus.NotAchieved)
+            OtherTool.TipWarning(notAchievedTip);
+        else if (task.rewardStatus != RewardStatus.Achieved)
+            StarUi.WarnOfStatus(task.rewardStatus);
+        else if (page is not null)
+            OpenURL(Claim, page);
+        else
+            Claim();
+
+        void Claim() => PostTaskReceive(task.taskId, task.ruleId, PostAllTask);
+    }
+
+    public void TaskStateComplete()
+    {
+        var action = _action;
+        action?.Invoke();
+        AfterReal(
+            ForgetVisitSeconds,
+            () =>
+            {
+                // Another visit may have begun meanwhile.
+                if (_action == action)
+                    _action = null;
+            }
+        );
+    }
+
+    protected override void Load() => PostAllTask();
+
+    protected override void OnEnable() => Input.FocusChanged += OnFocusChanged;
+
+    protected override void OnDisable() => Input.FocusChanged -= OnFocusChanged;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        OnClickLogManager.GetInstance().ClearLogData();
+    }
+
+    private void OpenURL(Action action, string url)
+    {
+        if (OtherTool.OpenLink(url))
+            (_action, _startTime) = (action, Time.Now);
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus && _action is not null)
+            view.TaskStateShow(isComplete: (int)(Time.Now - _startTime).TotalSeconds > VisitSeconds);
+    }
+}

@@ -1,0 +1,153 @@
+using Lumora.Screens.Stars;
+using static Lumora.Api.TaskAchievementConfig;
+using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
+
+namespace Lumora.Screens.Tasks;
+
+/// <summary>The lucky draw: a light runs over the prizes and stops on the one that the server has chosen.</summary>
+internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
+{
+    private const string Title = "幸运抽奖";
+    private const int Steps = 20;
+    private const float StepSeconds = 0.1f;
+    private const float SuspenseSeconds = 1.5f;
+    private const float BoardWidth = 700;
+    private const float SideWidth = ContentWidth - BoardWidth - Theme.Gap;
+    private const float PrizeSide = 200;
+
+    private readonly GridLayout _prizes = Ui.Grid(3, new Vector2(PrizeSide)).Spaced(12).Padded(16, 16);
+    private readonly ColumnLayout _tasks = Ui.Column(16).Aligned(Anchor.Top).Padded(12, 12);
+    private readonly PushButton _buttonFrame;
+    private readonly Node _taskList;
+    private readonly Node _mascot = Ui.Column(
+        Ui.Picture(Mascot.Cheering, 340),
+        Ui.Label("做任务，就能得到抽奖机会")
+    ).Node;
+    private List<Node> _frames = [];
+    private bool _isDrawing;
+
+    public TaskLuckyDraw()
+        : base(Title, "看看今天能抽到什么", ApiPaths.LuckDraw)
+    {
+        const float sideHeight = 520;
+        _buttonFrame = Ui.Button("抽奖(0)", ButStartDraw, Icons.Gift, Theme.Orange).Named("Draw").Wide(320);
+        _taskList = Ui.Scroll(_tasks, SideWidth, sideHeight).Hidden().Node;
+        var board = Ui.Box(Theme.Violet, Theme.Corner * 1.5f)
+            .Sized(BoardWidth, ContentHeight)
+            .With(Ui.Scroll(_prizes, 656, 656));
+        board.TopColor = Theme.Pink;
+        Content.With(
+            board.Anchored(Anchor.Left),
+            new Node("Side").Sized(SideWidth, sideHeight).Anchored(Anchor.TopRight).With(_mascot, _taskList),
+            Ui.Row(_buttonFrame, Ui.Button("做任务", ButtonTaskList, Icons.Flag))
+                .Wide(SideWidth)
+                .Anchored(Anchor.BottomRight)
+        );
+        Node.Add(new Hooks { WhenDisabled = () => IsTaskList = false });
+    }
+
+    private bool IsTaskList
+    {
+        get => _taskList.Active;
+        set => (_taskList.Active, _mascot.Active) = (value, !value);
+    }
+
+    public override void InitPanel()
+    {
+        // A draw runs on while another kind is looked at, and reloads the panel when it ends.
+        if (!_isDrawing)
+            base.InitPanel();
+    }
+
+    protected override string AudioOf(LuckDrawResult result) => result.audio;
+
+    protected override void OpenPanel(LuckDrawResult result)
+    {
+        ShowCount(result.luckDrawCount);
+        _frames = [];
+        _prizes.Refill(result.list, (url, _) => Prize(url));
+        _tasks.Refill(result.taskList, (task, _) => TaskCard(task));
+    }
+
+    private static Button TaskCard(TaskEntry task)
+    {
+        const float width = SideWidth - Theme.Gap;
+        var page =
+            task.ruleDesc.Contains("直播间") ? HttpsConfig.OffOpenDouYInUrl
+            : task.ruleDesc.Contains("官网") ? HttpsConfig.OfficialWebsiteUrl
+            : null;
+        var content = Ui.Column(
+            16,
+            Ui.Label(task.ruleDesc).Sized(width - 2 * Theme.Gap, 72).Aligned(Anchor.Left),
+            Ui.Row(
+                    StarUi.Amount($"{task.rewardCount}", Pictures.Get("admission-tickets")),
+                    Ui.Spacer(),
+                    StateMark.For(task.rewardStatus)
+                )
+                .Wide(width - 2 * Theme.Gap)
+        );
+        return TaskCards.Tappable(
+            task,
+            content.Sized(width, 220),
+            () => TaskAchievementCtr.Instance.Receive(task, page: page)
+        );
+    }
+
+    private RoundedBox Prize(string url)
+    {
+        var frame = Ui.Box(Theme.Gold.Lighter(0.4f)).Named("Frame").Stretched(-5).Hidden();
+        frame.Border = new(Theme.Orange, 10);
+        _frames.Add(frame.Node);
+        var picture = StarUi.Remote(PrizeSide - 16, PrizeSide - 16);
+        picture.LoadImage(Title, url);
+        return Ui.Box(Color.White).With(frame, picture);
+    }
+
+    private void ShowCount(int draws) => _buttonFrame.Text = $"抽奖({draws})";
+
+    private void ButtonTaskList() => IsTaskList = true;
+
+    private void ButStartDraw()
+    {
+        if (!TaskAchievementCtr.Instance.IsBackLoginRegist())
+            return;
+        if (Result is { luckDrawCount: >= 1 })
+            StartDraw(Result).Forget();
+        else
+            OtherTool.TipWarning("可抽奖次数：0");
+    }
+
+    private async System.Threading.Tasks.Task StartDraw(LuckDrawResult draw)
+    {
+        (_isDrawing, _buttonFrame.Interactable) = (true, false);
+        ShowCount(draw.luckDrawCount - 1);
+        foreach (
+            var (step, lit) in DrawSequence.DrawRandomNumbers(Rng.Source, Steps, _frames.Count, draw.select).Index()
+        )
+        {
+            foreach (var (index, frame) in _frames.Index())
+                frame.Active = index == lit;
+            Audio.Play(Sfx.Tick, pitch: Notes.Climb(step / 3));
+            await Delay.RealSeconds(StepSeconds);
+        }
+        Audio.Play(Sfx.Ding);
+        await Delay.RealSeconds(SuspenseSeconds);
+        Book(draw);
+    }
+
+    private void Book(LuckDrawResult draw)
+    {
+        // The spinner blocks the button from here on. Some failures call nothing back, so it is freed now.
+        (_isDrawing, _buttonFrame.Interactable) = (false, true);
+        if (!Network.CanReach(HttpsConfig.FormalUrl))
+            ShowCount(draw.luckDrawCount);
+        var ctr = TaskAchievementCtr.Instance;
+        ctr.PostTaskReceive(draw.taskId, draw.ruleId, Announce, failed: () => ShowCount(draw.luckDrawCount));
+
+        void Announce()
+        {
+            ctr.View.OpenAcceptTipe($"抽中<color=red>{draw.ruleDesc}</color>");
+            ctr.PostAllTask();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Lumora.Screens.Stars;
+using static Lumora.Api.TaskAchievementConfig;
+using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
+
+namespace Lumora.Screens.Tasks;
+
+/// <summary>The invitation code, and the goals for friends invited.</summary>
+internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
+{
+    private const float ListWidth = 470;
+
+    private readonly LoadTextureUrl _poster = StarUi.Remote(880, 495);
+    private readonly ColumnLayout _goals = Ui.Column(20).Aligned(Anchor.Top);
+    private readonly Label _textInviteCode = Ui.Label("", 96, Theme.UnderWhiteText(Theme.Orange));
+    private readonly Dialog _inviteCode;
+
+    public TaskReferUser()
+        : base("推荐用户", "和好朋友一起爱护眼睛", ApiPaths.ReferUser)
+    {
+        _inviteCode = Ui.Dialog(
+                "我的邀请码",
+                Ui.Picture("love-letter"),
+                _textInviteCode,
+                Ui.Button("复制邀请码", ButtonCopeToInvite, Icons.Check, Theme.Orange)
+            )
+            .AsPanel("InviteCode");
+        Content.With(
+            Ui.Column(32, _poster, Ui.Button("去邀请", ButtonToInvite, Icons.Heart, Theme.Orange).Wide(400))
+                .Anchored(Anchor.Left),
+            Ui.Scroll(_goals, ListWidth, ContentHeight).Anchored(Anchor.Right, 12, 10)
+        );
+    }
+
+    protected override string AudioOf(ReferUserResult result) => result.audio;
+
+    protected override void OpenPanel(ReferUserResult result)
+    {
+        _poster.LoadImage("推荐用户说明", result.activityImg);
+        _goals.Refill(result.list, (task, _) => Goal(task));
+    }
+
+    private static RoundedBox Goal(TaskEntry task)
+    {
+        const float width = ListWidth - 2 * Theme.Gap;
+        var ink = task.rewardStatus == RewardStatus.NotAchieved ? Theme.Ink : Color.White;
+        var ground = task.rewardStatus switch
+        {
+            RewardStatus.NotAchieved => Color.White,
+            RewardStatus.Received => Theme.UnderWhiteText(Theme.Green),
+            _ => Theme.UnderWhiteText(Theme.Blue),
+        };
+        var card = Ui.Column(
+            12,
+            Ui.Row(
+                12,
+                Ui.Picture("sports-medal", 64),
+                Ui.Label(task.ruleDesc, colour: ink).Sized(290, 64).Aligned(Anchor.Left)
+            ),
+            Ui.Row(
+                    Ui.Label($"推荐{task.referUserNumber}位", 36, ink),
+                    Ui.Spacer(),
+                    StateMark.For(task.rewardStatus, canGet: "已达成")
+                )
+                .Wide(width - 2 * Theme.Gap)
+        );
+        return card.Sized(width, 190).Node.Add(new RoundedBox(ground) { Shadow = 10 });
+    }
+
+    private void ButtonToInvite()
+    {
+        // A guest has no code to show.
+        if (Result is null || (Result.invitationCode == "" && !TaskAchievementCtr.Instance.IsBackLoginRegist()))
+            return;
+        PanelStack.Open(_inviteCode);
+        _textInviteCode.Text = Result.invitationCode;
+    }
+
+    private void ButtonCopeToInvite()
+    {
+        PanelStack.Close(_inviteCode);
+        Clipboard.Current.Text = "<Lumora>会员邀请码:\n" + _textInviteCode.Text;
+        OtherTool.TipWarning("您的邀请码复制成功！");
+    }
+}

@@ -1,0 +1,132 @@
+using Lumora.Screens.Album;
+using Lumora.Screens.Tasks;
+
+namespace Lumora.Screens.Stars;
+
+public sealed class StarScreenTests
+{
+    [Theory]
+    [InlineData(8, 3)]
+    [InlineData(2, 0)]
+    [InlineData(8, 99)]
+    [InlineData(1, 0)]
+    [InlineData(0, 0)]
+    public void The_light_never_rests_and_ends_on_the_prize(int prizes, int select)
+    {
+        for (var seed = 0; seed < 30; seed++)
+        {
+            var steps = DrawSequence.DrawRandomNumbers(new(seed), 20, prizes, select);
+            Assert.Equal(select, steps[^1]);
+            Assert.InRange(steps.Count, prizes > 1 ? 20 : 1, 21);
+            Assert.DoesNotContain(steps.Zip(steps.Skip(1)), pair => pair.First == pair.Second);
+        }
+    }
+
+    [Fact]
+    public void A_draw_that_is_not_booked_announces_nothing_and_can_be_tried_again()
+    {
+        using var app = StarScreens.Launch();
+        void AddDraws(int draws) =>
+            app.Server.Database.Run(db => db.Execute($"UPDATE star_ledger SET draws = draws + {draws}"));
+        app.LogIn().GoToTasks().ClaimAll("每日签到");
+        AddDraws(1);
+        app.Tap("幸运抽奖").Settle().Tap("抽奖(1)");
+        AddDraws(-1);
+        Assert.False(app.Wait(4).Settle().Shows("抽中"));
+
+        AddDraws(1);
+        app.Tap("抽奖(1)");
+        // Leaving the panel and coming back neither stops the draw nor starts a second.
+        app.Tap("每日签到").Settle().Tap("幸运抽奖").Settle().Tap("Draw").WaitForText("抽中").Wait(4);
+        Assert.Single(app.Stored($"SELECT rule AS value FROM star_ledger WHERE kind = {TaskKinds.LuckyDraw}"));
+    }
+
+    [Fact]
+    public void An_outside_page_pays_only_after_more_than_a_minute()
+    {
+        const string site = "https://example.org/";
+        using var app = StarScreens.Launch().LogIn().GoToTasks();
+        void ReturnAfter(int seconds)
+        {
+            app.Runtime.InputFeed.HasFocus = false;
+            app.Step().Clock.Advance(TimeSpan.FromSeconds(seconds));
+            app.Runtime.InputFeed.HasFocus = true;
+            app.Step();
+        }
+        TaskAchievementCtr.Instance.Receive(
+            new()
+            {
+                taskId = TaskKinds.RegularTasks,
+                ruleId = "welcome",
+                rewardStatus = RewardStatus.Achieved,
+            },
+            page: site
+        );
+        Assert.Equal(site, Links.LastOpened);
+
+        ReturnAfter(60);
+        Assert.True(app.Shows("任务未完成"));
+        ReturnAfter(1);
+        Assert.Equal(20, app.Tap("领取奖励").Settle().Wait(3.1f).Stars());
+        ReturnAfter(100);
+        Assert.Empty(SetActiveRequest.Instance.Objects);
+    }
+
+    [Fact]
+    public void The_album_shows_what_fits_of_any_reply()
+    {
+        using var app = StarScreens.Launch().GoToTasks();
+        AlbumCollectionView? view = null;
+        var picture = new AlbumCollectionConfig.Collection
+        {
+            totalCount = 9,
+            smallImg = app.Server.Addresses.Content + Content.StarFiles.AlbumRules,
+        };
+        picture.bigImg = picture.smallImg;
+        int Slots(bool gifts, int count)
+        {
+            view ??= Node.Build(() => new AlbumCollectionView());
+            view.InitAlbumCollecionView(
+                new()
+                {
+                    type =
+                    [
+                        new()
+                        {
+                            name = "图",
+                            sign = gifts,
+                            trains = [.. Enumerable.Repeat(picture, count)],
+                        },
+                    ],
+                }
+            );
+            app.Settle();
+            return Enumerable.Range(1, 20).Count(number => app.CanTap($"{(gifts ? "Gift" : "Picture")}{number}"));
+        }
+
+        Assert.Equal(4, Slots(gifts: false, count: 6));
+        app.Tap("Picture4");
+        Assert.Equal([2, 0, 12, 1], new[] { Slots(false, 2), Slots(false, 0), Slots(true, 15), Slots(true, 1) });
+    }
+
+    [Fact]
+    public void A_course_that_cannot_open_costs_nothing()
+    {
+        using var app = StarScreens
+            .Launch()
+            .LogIn()
+            .GoToTasks()
+            .ClaimAll("常规任务")
+            .TapTo("课程乐园", ScreenNames.CoursePark);
+        app.Tap($"乐园{StarScreens.PadRide}").Tap("确认兑换").WaitForText("请检查是否已连接手柄").Settle();
+        Assert.Equal(20, app.GoToTasks().Stars());
+    }
+
+    [Fact]
+    public void The_road_saves_up_for_each_park_course()
+    {
+        using var app = StarScreens.Launch();
+        app.StartCourse(StarScreens.PadRide).StartCourse(StarScreens.Ride);
+        Assert.True(HotUpdateCtr.Instance.Gaming is { IsCounting: true, Course.isCoursePark: true });
+    }
+}
