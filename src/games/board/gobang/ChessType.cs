@@ -1,0 +1,10 @@
+namespace Lumora.Games.Board.Gobang;
+
+/// <summary>A player's colour, and what a cell holds.</summary>
+public enum ChessType
+{
+    /// <summary>A player who takes no part; on the board, an empty cell.</summary>
+    Watch,
+    Black,
+    White,
+}

@@ -1,0 +1,83 @@
+namespace Lumora.Games.Board.Gobang;
+
+/// <summary>Who plays which colour, and the ways between the start scene and the game scene.</summary>
+public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<GobangPlayer> players) : Component
+{
+    // The places in the game scene's list of players, which is what the settings hold.
+    public const int FirstPerson = 0;
+    public const int SecondPerson = 1;
+    public const int FirstComputer = 2;
+
+    private const string BlackKey = "Player1";
+    private const string WhiteKey = "Player2";
+    private const string DoubleKey = "Double";
+    private const int TwoPlayerMode = 10;
+    private const int AfterReturn = 1;
+
+    /// <summary>For the start scene only: with it, the training difficulty overwrites the choice of players.</summary>
+    public Node? LeftTopLevelGroup { get; init; }
+
+    /// <summary>Whether the user picks the computer's level, rather than the training difficulty.</summary>
+    public bool AsksForLevel => !variant.IsForGlasses || GameFlow.AsksDifficulty;
+
+    public GobangPlayer? PlayerOf(ChessType color) => players.FirstOrDefault(player => player.ChessColor == color);
+
+    public void PlayGame() => Scenes.Load(variant.GameScene);
+
+    public void PlayComputer(int difficulty)
+    {
+        SetPlayer1(FirstPerson);
+        SetPlayer2(FirstComputer + difficulty);
+        PlayGame();
+    }
+
+    public void DoubleMode()
+    {
+        SetPlayer1(FirstPerson);
+        SetPlayer2(SecondPerson);
+        Prefs.SetInt(DoubleKey, TwoPlayerMode);
+        PlayGame();
+    }
+
+    public void OnReturnBtn()
+    {
+        Prefs.SetInt(DoubleKey, AfterReturn);
+        Scenes.Load(variant.StartScene);
+    }
+
+    /// <summary>Starts a new game in which the players have each other's colours.</summary>
+    public void ChangeChessColor()
+    {
+        foreach (var (index, player) in players.Index())
+        {
+            if (player.ChessColor == ChessType.Black)
+                SetPlayer2(index);
+            else if (player.ChessColor == ChessType.White)
+                SetPlayer1(index);
+        }
+        PlayGame();
+    }
+
+    protected override void OnCreate()
+    {
+        if (!AsksForLevel && (LeftTopLevelGroup is not null || !Prefs.Has(BlackKey) || !Prefs.Has(WhiteKey)))
+            SetTagLevel(GameStatic.GameTrainDifficulty);
+        var (black, white) = (Prefs.GetInt(BlackKey), Prefs.GetInt(WhiteKey));
+        foreach (var (index, player) in players.Index())
+            player.ChessColor =
+                index == black ? ChessType.Black
+                : index == white ? ChessType.White
+                : ChessType.Watch;
+    }
+
+    private static void SetPlayer1(int index) => Prefs.SetInt(BlackKey, index);
+
+    private static void SetPlayer2(int index) => Prefs.SetInt(WhiteKey, index);
+
+    private void SetTagLevel(int difficulty)
+    {
+        LeftTopLevelGroup?.Children[difficulty].Active = true;
+        SetPlayer1(FirstComputer + difficulty);
+        SetPlayer2(FirstPerson);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lumora.Games.Board.Gobang;
+
+/// <summary>A person who taps the board, and the base of the computer players.</summary>
+public class GobangPlayer(GobangChessBoard board) : Component
+{
+    private const float PauseBetweenMoves = 0.3f;
+
+    public ChessType ChessColor { get; set; } = ChessType.Black;
+
+    protected GobangChessBoard Board => board;
+
+    protected override void OnUpdate()
+    {
+        if (board.GameStart && ChessColor == board.Turn && board.Timer > PauseBetweenMoves)
+            PlayeChess();
+    }
+
+    /// <summary>Null while there is no move to make.</summary>
+    protected virtual Cell? ChooseMove()
+    {
+        if (!Input.PointerDown || Pointer.IsOverUi)
+            return null;
+        var fromCorner = Camera.Main.ScreenToWorld(Input.PointerPosition) + new Vector2(GobangGrid.Size / 2f);
+        var cell = new Cell((int)fromCorner.X, (int)fromCorner.Y);
+        return GobangGrid.Contains(cell) ? cell : null;
+    }
+
+    private void PlayeChess()
+    {
+        if (ChooseMove() is { } move && board.PlayChess(move))
+            board.Timer = 0;
+    }
+}

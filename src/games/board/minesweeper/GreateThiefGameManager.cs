@@ -1,0 +1,135 @@
+namespace Lumora.Games.Board.Minesweeper;
+
+/// <summary>Lays the mines, keeps the clock and the mine counter, and decides the game.</summary>
+public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLook look, GreateThiefUIManager ui)
+    : Component
+{
+    private readonly List<GreateThiefTile> _tiles = [];
+    private float _elapsedTime;
+    private bool _isOver;
+
+    /// <summary>With true when the game is won.</summary>
+    public event Action<bool>? Ended;
+
+    public required StatBox BombTxt { get; init; }
+    public required StatBox ClockTxt { get; init; }
+
+    public GreateThiefTileGrid Grid { get; } = new(level.Side, level.CellScale);
+    public IReadOnlyList<GreateThiefTile> Tiles => _tiles;
+
+    /// <summary>The mines less the flags.</summary>
+    public int BombTextCount { get; private set; }
+    public int WholeSeconds => (int)_elapsedTime;
+    public bool IsPlaying => !_isOver && !ui.IsPaused;
+
+    public void Uncover(GreateThiefTile tile)
+    {
+        if (tile.FlagState != GreateThiefFlagState.None)
+            return;
+        Audio.Play(tile.IsBomb ? MinesweeperArt.MineFound : MinesweeperArt.Dig);
+        if (tile.IsRevealed)
+            return;
+        if (tile.IsBomb)
+        {
+            tile.Reveal();
+            tile.Shake(0.2f, 0.6f);
+            GameOver(won: false);
+            return;
+        }
+        Reveal(tile);
+        if (HasRevealedAllSafeTiles())
+            GameOver(won: true);
+    }
+
+    /// <summary>From no mark to a flag, to a question mark, and back to none.</summary>
+    public void StepMark(GreateThiefTile tile)
+    {
+        if (tile.IsRevealed)
+            return;
+        switch (tile.FlagState)
+        {
+            case GreateThiefFlagState.None when BombTextCount > 0:
+                tile.SwitchFlag(GreateThiefFlagState.Flag);
+                ChangeBombText(-1);
+                Audio.Play(MinesweeperArt.FlagPlaced);
+                break;
+            case GreateThiefFlagState.Flag:
+                tile.SwitchFlag(GreateThiefFlagState.Question);
+                ChangeBombText(1);
+                break;
+            case GreateThiefFlagState.Question:
+                tile.SwitchFlag(GreateThiefFlagState.None);
+                break;
+        }
+    }
+
+    protected override void OnCreate() => CreateBoard();
+
+    protected override void OnUpdate()
+    {
+        if (!IsPlaying)
+            return;
+        var before = WholeSeconds;
+        _elapsedTime += Time.DeltaTime;
+        if (WholeSeconds != before)
+            ClockTxt.Text = UtilityTool.TimeUtility.TimeOfMs1(_elapsedTime);
+    }
+
+    private void CreateBoard()
+    {
+        AddBombsToGrid(Rng.Range(level.FewestMines, level.MostMines + 1));
+        AddNormalTilesToGrid();
+        foreach (var tile in _tiles)
+            tile.SetNumberOfBombs(Grid.GetNeighbors(tile).Count(neighbor => neighbor.IsBomb));
+    }
+
+    private void AddBombsToGrid(int bombCount)
+    {
+        ChangeBombText(Math.Min(bombCount, Grid.Side * Grid.Side));
+        while (_tiles.Count < BombTextCount)
+            AddTileIfFree(new(Rng.Range(0, Grid.Side), Rng.Range(0, Grid.Side)), isBomb: true);
+    }
+
+    private void AddNormalTilesToGrid()
+    {
+        for (var y = 0; y < Grid.Side; y++)
+        for (var x = 0; x < Grid.Side; x++)
+            AddTileIfFree(new(x, y), isBomb: false);
+    }
+
+    private void AddTileIfFree(Cell cell, bool isBomb)
+    {
+        if (Grid.TileAt(cell) is not null)
+            return;
+        var tile = Node.AddChild($"{(isBomb ? "Bomb" : "Normal")}({cell.X},{cell.Y})")
+            .At(Grid.GetWorldPosition(cell))
+            .Scaled(Grid.CellScale)
+            .Add(new GreateThiefTile(cell, isBomb, look));
+        Grid.SetTile(tile);
+        _tiles.Add(tile);
+    }
+
+    /// <summary>Uncovers a safe tile, and floods on from one with no mine beside it as far as numbers and marks.</summary>
+    private void Reveal(GreateThiefTile tile)
+    {
+        tile.Reveal();
+        if (tile.ArroundBombNum > 0)
+            return;
+        foreach (var neighbor in Grid.GetNeighbors(tile))
+        {
+            if (neighbor is { IsRevealed: false, FlagState: GreateThiefFlagState.None })
+                Reveal(neighbor);
+        }
+    }
+
+    private bool HasRevealedAllSafeTiles() => _tiles.All(tile => tile.IsBomb || tile.IsRevealed);
+
+    private void ChangeBombText(int add) => BombTxt.Show(BombTextCount += add);
+
+    private void GameOver(bool won)
+    {
+        _isOver = true;
+        Audio.Play(won ? MinesweeperArt.Won : MinesweeperArt.Lost);
+        Ended?.Invoke(won);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Lumora.Games.Board.Minesweeper;
+
+/// <summary>The board's cells, from the bottom left, centred on the world's origin.</summary>
+public sealed class GreateThiefTileGrid(int side, float cellScale)
+{
+    private static readonly Cell[] NeighborOffsets =
+    [
+        new(0, 1),
+        new(1, 1),
+        new(1, 0),
+        new(1, -1),
+        new(0, -1),
+        new(-1, -1),
+        new(-1, 0),
+        new(-1, 1),
+    ];
+
+    private readonly GreateThiefTile?[,] _tiles = new GreateThiefTile?[side, side];
+
+    public int Side => side;
+    public float CellScale => cellScale;
+    public Vector2 BottomLeftCorner => new(-(side - 1) * cellScale / 2);
+
+    public Vector2 GetWorldPosition(Cell cell) => BottomLeftCorner + cell.ToVector() * cellScale;
+
+    public void SetTile(GreateThiefTile tile) => _tiles[tile.Cell.X, tile.Cell.Y] = tile;
+
+    public GreateThiefTile? TileAt(Cell cell) => cell.IsInside(side, side) ? _tiles[cell.X, cell.Y] : null;
+
+    public GreateThiefTile? TileUnder(Vector2 world) => TileAt(Cell.Round((world - BottomLeftCorner) / cellScale));
+
+    public IEnumerable<GreateThiefTile> GetNeighbors(GreateThiefTile tile) =>
+        NeighborOffsets.Select(offset => TileAt(tile.Cell + offset)).OfType<GreateThiefTile>();
+}

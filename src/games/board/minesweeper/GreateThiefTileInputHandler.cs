@@ -1,0 +1,25 @@
+namespace Lumora.Games.Board.Minesweeper;
+
+/// <summary>Turns a press and release on one tile into uncovering it or, with the toggle off, marking it.</summary>
+public sealed class GreateThiefTileInputHandler(GreateThiefGameManager game, Toggle openToggle) : Component
+{
+    private GreateThiefTile? _pressed;
+
+    private GreateThiefTile? TileUnderPointer =>
+        Pointer.IsOverUi ? null : game.Grid.TileUnder(Camera.Main.ScreenToWorld(Input.PointerPosition));
+
+    protected override void OnUpdate()
+    {
+        if (Input.PointerDown)
+            _pressed = TileUnderPointer;
+        if (!Input.PointerUp || _pressed is not { } tile)
+            return;
+        _pressed = null;
+        if (tile != TileUnderPointer || !game.IsPlaying)
+            return;
+        if (openToggle.IsOn)
+            game.Uncover(tile);
+        else
+            game.StepMark(tile);
+    }
+}

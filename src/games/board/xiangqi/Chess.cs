@@ -1,0 +1,4 @@
+namespace Lumora.Games.Board.Xiangqi;
+
+/// <summary>A move.</summary>
+public readonly record struct Chess(ChessSteps From, ChessSteps To);

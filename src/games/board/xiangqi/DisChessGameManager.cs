@@ -1,0 +1,166 @@
+namespace Lumora.Games.Board.Xiangqi;
+
+/// <summary>Runs a game: the selection, the turns, the computer's reply and taking moves back.</summary>
+public sealed class DisChessGameManager(XiangqiBoardView view) : Component
+{
+    private const float RobotPause = 0.2f;
+    private const string RedToMove = "红方走";
+    private const string BlackToMove = "黑方走";
+    private const string BlackToMoveAfterCapture = "黑色走";
+    private const string Thinking = "对方正在思考";
+
+    private readonly DisChessChessReseting _chessReseting = new(view);
+    private readonly DisChessMovingOfChess _movingOfChess = new();
+    private readonly DisChessSearchEngine _searchEngine = new();
+    private DisChessChessOrGrid? _lastChessOrGrid;
+
+    public event Action<string>? TipChanged;
+
+    /// <summary>With true when red has won.</summary>
+    public event Action<bool>? Won;
+
+    /// <summary>Play is open, at the start of a game or again after its last move was taken back.</summary>
+    public event Action? Opened;
+
+    public XiangqiBoardView View => view;
+    public int[,] ChessBoard => _chessReseting.ChessBoard;
+
+    /// <summary>How many people play: 1 against the computer, or 2.</summary>
+    public int ChessPeople { get; set; }
+
+    /// <summary>The computer's search depth.</summary>
+    public int CurrentLevel { get; set; }
+
+    /// <summary>True while red is to move.</summary>
+    public bool ChessMove { get; private set; }
+
+    /// <summary>Also true before a game has started.</summary>
+    public bool GameOver { get; private set; } = true;
+
+    public bool IsAgainstComputer => ChessPeople == 1;
+    private bool IsComputersTurn => IsAgainstComputer && !ChessMove;
+
+    public void ResetGame()
+    {
+        (ChessMove, GameOver) = (true, false);
+        Opened?.Invoke();
+        TipChanged?.Invoke(RedToMove);
+    }
+
+    /// <summary>Leaves the game and brings the board back to the start position.</summary>
+    public void Replay()
+    {
+        Interrupt();
+        while (_chessReseting.ResetCount > 0)
+            _chessReseting.TakeBack();
+        GameOver = true;
+    }
+
+    /// <summary>Takes back the last move; against the computer, everything since the player was last to move.</summary>
+    public void ResetChess()
+    {
+        Interrupt();
+        if (_chessReseting.ResetCount == 0)
+            return;
+        Audio.Play(XiangqiArt.TakeBack);
+        _chessReseting.TakeBack();
+        ChessMove = !ChessMove;
+        if (!IsAgainstComputer)
+        {
+            TipChanged?.Invoke(ChessMove ? RedToMove : BlackToMove);
+            return;
+        }
+        if (!ChessMove)
+            _chessReseting.TakeBack();
+        ResetGame();
+        JudgeIfCheckmate();
+    }
+
+    protected override void OnCreate() => view.Clicked += GridOrChessBehavior;
+
+    private void Interrupt()
+    {
+        StopRoutines();
+        view.HideTargets();
+        view.HideClickUI();
+        _lastChessOrGrid = null;
+    }
+
+    private void GridOrChessBehavior(DisChessChessOrGrid clicked)
+    {
+        if (GameOver || IsComputersTurn)
+            return;
+        view.HideTargets();
+        if (!clicked.IsGrid && clicked.IsRed == ChessMove)
+            ClickChess(clicked);
+        else if (_lastChessOrGrid is { } selected)
+            TryMove(new(selected.Square, clicked.Square));
+    }
+
+    private void ClickChess(DisChessChessOrGrid piece)
+    {
+        List<Chess> moves = [];
+        _movingOfChess.AddMoves(ChessBoard, piece.Square, moves);
+        _lastChessOrGrid = piece;
+        view.ShowTargets(moves);
+        view.ShowClickUI(piece);
+        Audio.Play(XiangqiArt.Pick);
+    }
+
+    private void TryMove(Chess move)
+    {
+        if (!DisChessRules.IsValidMove(ChessBoard, move))
+            return;
+        _lastChessOrGrid = null;
+        view.HideClickUI();
+        Play(move);
+        if (!GameOver && IsComputersTurn)
+            Run(Robot());
+    }
+
+    private IEnumerable<Wait> Robot()
+    {
+        TipChanged?.Invoke(Thinking);
+        yield return Wait.Seconds(RobotPause);
+        if (_searchEngine.SearchAGoodMove(ChessBoard, CurrentLevel) is { } move)
+            Play(move);
+        else
+            End(redWon: true);
+    }
+
+    private void Play(Chess move)
+    {
+        var captures = _chessReseting.AddChess(move);
+        Audio.Play(captures ? XiangqiArt.Capture : XiangqiArt.Move);
+        ChessMove = !ChessMove;
+        TipChanged?.Invoke(
+            ChessMove ? RedToMove
+            : captures ? BlackToMoveAfterCapture
+            : BlackToMove
+        );
+        JudgeIfCheckmate();
+    }
+
+    private void JudgeIfCheckmate()
+    {
+        if (ChessBoard.GetKingPosition(Pieces.BlackKing) is null)
+            End(redWon: true);
+        else if (ChessBoard.GetKingPosition(Pieces.RedKing) is null)
+            End(redWon: false);
+        else
+        {
+            foreach (var check in DisChessCheckmate.Checks(ChessBoard))
+            {
+                Audio.Play(XiangqiArt.Check);
+                TipChanged?.Invoke(check);
+            }
+        }
+    }
+
+    private void End(bool redWon)
+    {
+        GameOver = true;
+        Audio.Play(!redWon && IsAgainstComputer ? XiangqiArt.Defeat : XiangqiArt.Victory);
+        Won?.Invoke(redWon);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Lumora.Games.Board.Xiangqi;
+
+/// <summary>The move generator. The search breaks ties by the order of its moves, so every order here matters.</summary>
+public sealed class DisChessMovingOfChess
+{
+    private static readonly ChessSteps[] Rays = [new(0, 1), new(0, -1), new(1, 0), new(-1, 0)];
+    private static readonly ChessSteps[] ElephantJumps = [new(2, 2), new(-2, 2), new(2, -2), new(-2, -2)];
+    private static readonly ChessSteps[] HorseJumps =
+    [
+        new(2, 1),
+        new(-2, 1),
+        new(2, -1),
+        new(-2, -1),
+        new(1, 2),
+        new(-1, 2),
+        new(1, -2),
+        new(-1, -2),
+    ];
+
+    // Row by row, which is the order in which the palace is visited.
+    private static readonly ChessSteps[] KingSteps = [new(-1, 0), new(0, -1), new(0, 1), new(1, 0)];
+    private static readonly ChessSteps[] AdvisorSteps = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+
+    private readonly List<ChessSteps> _relatePos = [];
+
+    /// <summary>Replaces the list's contents with every move of one side, column by column.</summary>
+    public void CreatePossibleMove(int[,] position, bool red, List<Chess> moves)
+    {
+        moves.Clear();
+        for (var y = 0; y < Pieces.Columns; y++)
+        for (var x = 0; x < Pieces.Rows; x++)
+        {
+            if (position[x, y] != Pieces.Empty && DisChessRules.IsRed(position[x, y]) == red)
+                AddMoves(position, new(x, y), moves);
+        }
+    }
+
+    /// <summary>Appends the moves of one piece.</summary>
+    public void AddMoves(int[,] position, ChessSteps from, List<Chess> moves)
+    {
+        foreach (var to in GetRelatePos(position, from))
+        {
+            var move = new Chess(from, to);
+            if (!DisChessRules.IsSameSide(position.On(from), position.On(to)) && DisChessRules.KingKill(position, move))
+                moves.Add(move);
+        }
+    }
+
+    /// <summary>The squares that a piece moves to, attacks or protects. The next call reuses the list.</summary>
+    public List<ChessSteps> GetRelatePos(int[,] position, ChessSteps from)
+    {
+        _relatePos.Clear();
+        switch (Pieces.KindOf(position.On(from)))
+        {
+            case PieceKind.King:
+                AddJumps(position, from, KingSteps);
+                break;
+            case PieceKind.Advisor:
+                AddJumps(position, from, AdvisorSteps);
+                break;
+            case PieceKind.Elephant:
+                AddJumps(position, from, ElephantJumps);
+                break;
+            case PieceKind.Horse:
+                AddJumps(position, from, HorseJumps);
+                break;
+            case PieceKind.Chariot:
+                AddRays(position, from, screens: 0);
+                break;
+            case PieceKind.Cannon:
+                AddRays(position, from, screens: 1);
+                break;
+            case PieceKind.Pawn:
+                AddPawnSteps(position.On(from), from);
+                break;
+        }
+        return _relatePos;
+    }
+
+    private void AddJumps(int[,] position, ChessSteps from, ChessSteps[] jumps)
+    {
+        foreach (var jump in jumps)
+        {
+            var to = from + jump;
+            if (to.IsOnBoard && DisChessRules.IsVaild(position, new(from, to)))
+                _relatePos.Add(to);
+        }
+    }
+
+    private void AddRays(int[,] position, ChessSteps from, int screens)
+    {
+        foreach (var ray in Rays)
+        {
+            var passed = 0;
+            for (var to = from + ray; to.IsOnBoard && passed <= screens; to += ray)
+            {
+                var isEmpty = position.On(to) == Pieces.Empty;
+                if (passed == (isEmpty ? 0 : screens))
+                    _relatePos.Add(to);
+                if (!isEmpty)
+                    passed++;
+            }
+        }
+    }
+
+    private void AddPawnSteps(int code, ChessSteps from)
+    {
+        AddPos(from + new ChessSteps(Pieces.Forward(code), 0));
+        if (!Pieces.IsAcrossRiver(code, from.X))
+            return;
+        AddPos(from + new ChessSteps(0, 1));
+        AddPos(from + new ChessSteps(0, -1));
+    }
+
+    private void AddPos(ChessSteps square)
+    {
+        if (square.IsOnBoard)
+            _relatePos.Add(square);
+    }
+}

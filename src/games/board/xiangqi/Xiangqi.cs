@@ -1,0 +1,20 @@
+namespace Lumora.Games.Board.Xiangqi;
+
+/// <summary>Chinese chess for filter glasses, against the computer or a second player: each eye sees one army.</summary>
+public sealed class Xiangqi : IGame
+{
+    public const string HowTo = "先点棋子，再点要去的位置，吃掉对方的将帅就赢啦";
+
+    public IEnumerable<SceneEntry> Scenes =>
+        XiangqiVariant.All.Select(variant => new SceneEntry(
+            variant.SceneName,
+            variant.Title,
+            scene => XiangqiScene.Build(scene, variant)
+        )
+        {
+            Category = variant.Glasses.Category,
+            Glasses = variant.Glasses,
+            Course = new("chess-pawn", HowTo) { Difficulty = 3 },
+            PlaysMusic = true,
+        });
+}

@@ -1,0 +1,36 @@
+namespace Lumora.Games.Board.Gobang;
+
+public sealed class GobangGameTests
+{
+    [Fact]
+    public void The_computer_opens_at_the_training_difficulty_until_the_colours_are_swapped()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("DisGobangStart").Tap("人机对战").WaitForScene("DisGobangGame").Wait(2);
+        Assert.Equal((3, 0), (Prefs.GetInt("Player1"), Prefs.GetInt("Player2")));
+        Assert.Equal(ChessType.Black, app.Find<GobangChessBoard>().Grid[GobangGrid.Centre]);
+
+        app.Tap("交换先手").Wait(3);
+        Assert.Equal((0, 3), (Prefs.GetInt("Player1"), Prefs.GetInt("Player2")));
+        Assert.Equal(0, app.Find<GobangChessBoard>().StoneCount);
+    }
+
+    [Fact]
+    public void Early_taps_and_taken_cells_are_refused_and_stones_go_back_in_pairs()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("GobangStart").Tap("双人对战").WaitForScene("GobangGame");
+        var board = app.Find<GobangChessBoard>();
+        GobangPlay.PlaceStone(app, new(1, 1)).WaitUntil(() => board.GameStart);
+        GobangPlay.PlaceStone(app, new(2, 2)).Tap(app.ToScreen(Vector2.Zero)).Tap("悔棋");
+        GobangPlay.PlaceStone(app, new(2, 2));
+        Assert.Equal(1, board.StoneCount);
+
+        GobangPlay.PlaceStone(app, new(14, 14));
+        GobangPlay.PlaceStone(app, new(0, 0));
+        Assert.Equal(3, board.StoneCount);
+        app.Tap("悔棋");
+        Assert.Equal([new(2, 2)], GobangGrid.Cells.Where(cell => !board.Grid.IsEmpty(cell)));
+        Assert.Equal(ChessType.White, board.Turn);
+    }
+}

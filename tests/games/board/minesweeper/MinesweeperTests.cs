@@ -1,0 +1,77 @@
+namespace Lumora.Games.Board.Minesweeper;
+
+public sealed class MinesweeperTests
+{
+    [Theory]
+    [InlineData("简单", 64, 7, 11)]
+    [InlineData("普通", 64, 12, 15)]
+    [InlineData("困难", 144, 30, 44)]
+    public void Each_level_deals_a_numbered_board_that_can_be_cleared(string level, int cells, int fewest, int most)
+    {
+        using var app = new TestApp();
+        GameStatic.GameTrainDifficulty = 3;
+        app.Arrive().OpenDirectly("EscapeTiger").Tap("开始游戏").Tap(level).WaitForScene("EscapeTigerGame");
+        var game = app.Find<GreateThiefGameManager>();
+        var mines = game.Tiles.Where(tile => tile.IsBomb).ToList();
+
+        Assert.Equal((cells, mines.Count), (game.Tiles.Count, game.BombTextCount));
+        Assert.InRange(mines.Count, fewest, most);
+        foreach (var tile in game.Tiles.Except(mines))
+            Assert.Equal(mines.Count(mine => (mine.Cell - tile.Cell).ToVector().Length() < 2), tile.ArroundBombNum);
+        Assert.Equal(
+            [Color.Green, Color.Red],
+            game.Node.AllInChildren<SpriteRenderer>().Select(part => part.Color).Distinct().OrderBy(color => color.R)
+        );
+        MinesweeperPlay.Tap(app, game.Tiles.Where(tile => !tile.IsBomb && !tile.IsRevealed)).WaitForText("过关啦！");
+    }
+
+    [Fact]
+    public void Flags_are_limited_to_the_number_of_mines()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var (first, last) = (game.Tiles[0], game.Tiles[^1]);
+        MinesweeperPlay.Tap(app.Tap("OpenToggle"), [.. game.Tiles.Take(game.BombTextCount), last]);
+        Assert.Equal((0, GreateThiefFlagState.None), (game.BombTextCount, last.FlagState));
+        MinesweeperPlay.Tap(app, [first]);
+        Assert.Equal((1, GreateThiefFlagState.Question), (game.BombTextCount, first.FlagState));
+        MinesweeperPlay.Tap(app, [first]);
+        Assert.Equal((1, GreateThiefFlagState.None), (game.BombTextCount, first.FlagState));
+    }
+
+    [Fact]
+    public void The_flood_opens_an_empty_region_and_its_border_but_no_marked_tile()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var start = game.Tiles.First(tile => tile is { IsBomb: false, ArroundBombNum: 0 });
+        var marked = game.Grid.GetNeighbors(start).First();
+        MinesweeperPlay.Tap(app.Tap("OpenToggle"), [marked]);
+        MinesweeperPlay.Tap(app.Tap("OpenToggle"), [start, marked]);
+
+        Assert.False(marked.IsRevealed);
+        foreach (var tile in game.Tiles.Except([start, marked]))
+            Assert.Equal(
+                game.Grid.GetNeighbors(tile).Any(next => next is { IsRevealed: true, ArroundBombNum: 0 }),
+                tile.IsRevealed
+            );
+    }
+
+    [Fact]
+    public void The_clock_and_the_tiles_rest_during_a_pause_and_after_the_end()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var (mine, safe) = (game.Tiles[0], game.Tiles[^1]);
+        app.Wait(60.2f).Tap("暂停");
+        MinesweeperPlay.Tap(app, [mine]).Wait(2).Tap("继续");
+        Assert.False(mine.IsRevealed);
+        MinesweeperPlay.Tap(app, [mine, safe]).Wait(2);
+
+        Assert.Equal((true, false), (mine.IsRevealed, safe.IsRevealed));
+        Assert.Equal("01:00", game.ClockTxt.Text);
+    }
+
+    private static GreateThiefGameManager Start(TestApp app) =>
+        app.Arrive().OpenDirectly("BearBombGame").Find<GreateThiefGameManager>();
+}

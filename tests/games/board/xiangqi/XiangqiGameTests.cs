@@ -1,0 +1,65 @@
+namespace Lumora.Games.Board.Xiangqi;
+
+public sealed class XiangqiGameTests
+{
+    [Theory]
+    [InlineData("悔棋")]
+    [InlineData("菜单")]
+    public void Taking_back_or_leaving_cancels_the_computers_turn(string button)
+    {
+        using var app = new TestApp();
+        var game = Start(app, "人机对战");
+        app.Move("7174");
+        Assert.True(app.Shows("对方正在思考"));
+        app.Tap(button).Wait(1);
+        Assert.Equal(Pieces.StartPosition(), game.ChessBoard);
+    }
+
+    [Fact]
+    public void Black_is_the_computers_alone_and_a_take_back_undoes_both_moves()
+    {
+        using var app = new TestApp();
+        var game = Start(app, "人机对战");
+        Assert.Equal(2, game.CurrentLevel);
+        app.Move("7101", "3040");
+        Assert.False(game.ChessMove);
+        app.WaitForText("红方走");
+        Assert.Equal(2, game.ChessBoard[0, 1]);
+
+        app.Tap("悔棋");
+        Assert.Equal(Pieces.StartPosition(), game.ChessBoard);
+        Assert.Equal(32, app.FindAll<DisChessChessOrGrid>().Count(item => !item.IsGrid));
+    }
+
+    [Fact]
+    public void Taking_back_the_winning_move_reopens_the_game()
+    {
+        using var app = new TestApp();
+        var game = Start(app, "双人对战");
+        app.Move("7174", "3040", "7434");
+        Assert.True(app.Shows("黑色走"));
+        app.Move("0314");
+        var before = (int[,])game.ChessBoard.Clone();
+        game.ChessPeople = 1;
+        app.Move("3404").WaitForText("红方胜！").Tap("悔棋");
+
+        Assert.Equal(before, game.ChessBoard);
+        Assert.True(game is { ChessMove: true, GameOver: false });
+        Assert.False(app.Shows("红方胜！"));
+    }
+
+    [Fact]
+    public void Above_the_hard_difficulty_the_player_picks_the_level()
+    {
+        using var app = new TestApp();
+        GameStatic.GameTrainDifficulty = 3;
+        var game = Start(app, "人机对战");
+        Assert.True(game.GameOver);
+        app.Tap("困难");
+        Assert.True(game is { CurrentLevel: 3, GameOver: false });
+        Assert.False(app.Shows("难度"));
+    }
+
+    private static DisChessGameManager Start(TestApp app, string mode) =>
+        app.Arrive().OpenDirectly("DisChess").Tap(mode).Find<DisChessGameManager>();
+}

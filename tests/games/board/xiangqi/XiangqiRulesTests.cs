@@ -1,0 +1,96 @@
+namespace Lumora.Games.Board.Xiangqi;
+
+public sealed class XiangqiRulesTests
+{
+    private const string Kings = "03=1 95=8 ";
+
+    [Theory]
+    [InlineData("", "71", "72 73 74 75 76 70 81 61 51 41 31 01")]
+    [InlineData("", "91", "72 70")]
+    [InlineData(Kings + "44=10 45=7", "44", "65 25 63 23 52 32")]
+    [InlineData(Kings + "52=13 63=7", "52", "70")]
+    [InlineData(Kings + "50=14", "50", "40")]
+    [InlineData(Kings + "14=14", "14", "04 15 13")]
+    [InlineData(Kings + "98=7", "98", "97")]
+    [InlineData("04=1 94=8 54=9 74=7", "54", "55 56 57 58 53 52 51 50 64 74 44 34 24 14 04")]
+    [InlineData("04=1 94=8 24=2", "24", "34 44 54 64 74 84 94 14")]
+    [InlineData("03=1 84=8 70=2", "84", "74 85 94")]
+    public void A_piece_has_its_targets_in_generation_order(string pieces, string square, string targets)
+    {
+        var (position, from) = (Position(pieces), new ChessSteps(square[0] - '0', square[1] - '0'));
+        List<Chess> moves = [];
+        new DisChessMovingOfChess().AddMoves(position, from, moves);
+
+        Assert.Equal(targets, string.Join(' ', moves.Select(move => $"{move.To.X}{move.To.Y}")));
+        Assert.Equal(
+            moves.Select(move => move.To).ToHashSet(),
+            Pieces.Squares.Where(to => DisChessRules.IsValidMove(position, new(from, to))).ToHashSet()
+        );
+    }
+
+    [Theory]
+    [InlineData("", true, 0)]
+    [InlineData("", false, 0)]
+    [InlineData(Kings + "24=14", true, 1 + 100 + 3 + 120)]
+    [InlineData(Kings + "60=7", true, -(1 + 100 + 2 + 70))]
+    [InlineData(Kings + "00=9", true, DisChessEvaluation.KingInReach)]
+    [InlineData(Kings + "00=9", false, -20 - (1 + 900 + 6 * 12))]
+    // A chariot's attack on a cannon adds up to none, but its attack on a chariot counts.
+    [InlineData(Kings + "40=9 48=4", true, (1 + 900 + 6 * 17) - (1 + 450 + 6 * 16))]
+    [InlineData(Kings + "40=9 48=2", true, (10 - 2) * 56)]
+    public void Positions_are_scored_for_the_side_to_move(string pieces, bool redToMove, int score) =>
+        Assert.Equal(score, new DisChessEvaluation().Eveluate(Position(pieces), redToMove));
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_search_plays_the_first_of_the_moves_that_a_full_search_rates_best(int depth)
+    {
+        var (position, random, engine) = (Pieces.StartPosition(), new RandomSource(depth), new DisChessSearchEngine());
+        var evaluation = new DisChessEvaluation();
+        int Rate(Chess move, bool red, int left)
+        {
+            var taken = position.MakeMove(move);
+            var score =
+                Pieces.KindOf(taken) == PieceKind.King ? DisChessSearchEngine.Won
+                : left == 1 ? -evaluation.Eveluate(position, !red)
+                : -Moves(position, !red).Max(reply => Rate(reply, !red, left - 1));
+            position.UnMakeMove(move, taken);
+            return score;
+        }
+
+        for (var turn = 0; turn < 12 / depth && position.GetKingPosition(Pieces.RedKing) is not null; turn++)
+        {
+            position.MakeMove(random.Pick(Moves(position, red: true)));
+            var best = Moves(position, red: false).MaxBy(move => Rate(move, red: false, depth));
+            Assert.Equal(best, engine.SearchAGoodMove(position, depth));
+            position.MakeMove(best);
+        }
+    }
+
+    [Fact]
+    public void The_search_finds_nothing_for_a_side_that_is_hemmed_in() =>
+        // The elephant beside the king has both eyes blocked, and taking the pawn would open the column.
+        Assert.Null(new DisChessSearchEngine().SearchAGoodMove(Position("03=1 04=6 13=14 15=14 93=8"), 2));
+
+    [Fact]
+    public void Every_attacker_of_a_king_is_announced_row_by_row() =>
+        Assert.Equal(["帅被炮将军了", "帅被马将军了"], DisChessCheckmate.Checks(Position(Kings + "25=4 55=14 74=3")));
+
+    private static List<Chess> Moves(int[,] position, bool red)
+    {
+        List<Chess> moves = [];
+        new DisChessMovingOfChess().CreatePossibleMove(position, red, moves);
+        return moves;
+    }
+
+    /// <summary>From entries of row, column, "=" and piece code; with none, the start position.</summary>
+    private static int[,] Position(string pieces)
+    {
+        var position = pieces == "" ? Pieces.StartPosition() : new int[Pieces.Rows, Pieces.Columns];
+        foreach (var piece in pieces.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            position[piece[0] - '0', piece[1] - '0'] = int.Parse(piece[3..]);
+        return position;
+    }
+}
