@@ -51,6 +51,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     public void Shot(Runtime runtime, string moment)
     {
         var report = FiguresOf(Scenes.Active.Name).Report;
+        LetVideosCatchUp();
         window.Draw(runtime);
         var picture = window.Capture();
         var name = $"{report.Name}-{moment}";
@@ -61,6 +62,16 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
             report.Shots.Add(Save(Lenses.SideBySide(picture, entry.Glasses), $"{name}-lenses"));
         report.PeakMb = Math.Max(report.PeakMb, Environment.WorkingSet >> 20);
         _framesToDraw = FramesAfterShot;
+    }
+
+    /// <summary>A play runs far ahead of the decoder, which needs real time.</summary>
+    private static void LetVideosCatchUp()
+    {
+        foreach (var video in Scenes.FindAll<VideoPlayer>().Where(video => video.IsPlaying))
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            video.Present();
+        }
     }
 
     /// <summary>Opens a scene that has been open before, up to its first finished picture.</summary>

@@ -14,6 +14,10 @@ internal sealed class BroadenHorizonsVideos : IContentSource
     private static readonly Vector2 Middle = new(Width / 2f, Height / 2f);
     private static readonly Vector2 Reach = Middle - new Vector2(TargetRadius + 6);
 
+    // Short of the corners, where the back button and the course timer would hide the target.
+    private static readonly Vector2 TopLeft = new(-1, -0.65f);
+    private static readonly Vector2 TopRight = new(1, -0.65f);
+
     /// <summary>A path is asked for a phase from 0 to 1, and answers from -1 to 1 each way.</summary>
     private static readonly (Func<int, int, Sprite> Setting, string Target, Func<float, Vector2> Path)[] Videos =
     [
@@ -23,16 +27,12 @@ internal sealed class BroadenHorizonsVideos : IContentSource
             Stops(new(-1, 0), new(1, 0), new(0, 0), new(0, -1), new(0, 1), new(0, 0), new(1, 0), new(-1, 0))
         ),
         (Backdrops.Underwater, "tropical-fish", phase => FromTheMiddle(phase, Vector2.FromAngle(720 * phase))),
-        (
-            Backdrops.Space,
-            "flying-saucer",
-            Stops(new(-1, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1), new(1, -1))
-        ),
+        (Backdrops.Space, "flying-saucer", Stops(TopLeft, new(1, 1), TopRight, new(-1, 1), TopLeft, TopRight)),
         (Backdrops.Farm, "honeybee", phase => new(Loops.Wave(2 * phase), Loops.Wave(4 * phase))),
-        (Backdrops.Beach, "parrot", Stops(new(-1, 1), new(-1, -1), new(1, -1), new(1, 1), new(-1, 1), new(-1, -1))),
+        (Backdrops.Beach, "parrot", Stops(new(-1, 1), TopLeft, new(0, -1), TopRight, new(1, 1), new(-1, 1), TopLeft)),
         (
             Backdrops.NightSky,
-            "glowing-star",
+            "owl",
             phase => Vector2.FromAngle(-1080 * phase) * MathF.Min(1, 1.5f * MathF.Sin(MathF.PI * phase))
         ),
     ];

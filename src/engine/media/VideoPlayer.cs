@@ -63,6 +63,9 @@ public sealed class VideoPlayer(Image? image = null) : Component
     /// <summary>Pauses and goes back to the start.</summary>
     public void Stop() => (_wantsToPlay, _position) = (false, 0);
 
+    /// <summary>Shows the newest picture that has been decoded, as every update does.</summary>
+    public void Present() => _video?.Present(_position, IsPlaying, Muted ? 0 : Maths.Clamp01(Volume));
+
     protected override void OnEnable() => _video?.StartDecoding();
 
     protected override void OnUpdate()
@@ -119,8 +122,6 @@ public sealed class VideoPlayer(Image? image = null) : Component
             ? new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetFullPath(url).Replace("%", "%25") }.Uri
         : new Uri(url) is { Scheme: "file" or "http" or "https" } address ? address
         : throw new NotSupportedException("A video needs a file, http or https address.");
-
-    private void Present() => _video?.Present(_position, IsPlaying, Muted ? 0 : Maths.Clamp01(Volume));
 
     private void Fail(string message)
     {

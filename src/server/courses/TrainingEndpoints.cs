@@ -7,7 +7,10 @@ internal sealed class TrainingEndpoints : IEndpointGroup
 {
     private const int SecondsInADay = 24 * 60 * 60;
     private const string AutomaticCourseName = "VR自动训练";
-    private const int AutomaticCourseSeconds = 600;
+    private const string ChainSceneSuffix = "VRAuto";
+
+    /// <summary>The VR chain ends itself before its timer does: it is complete once its four programs have had their time.</summary>
+    private const int ChainSeconds = 4 * 120;
     private const string UnknownName = "其他训练";
 
     public Schema Schema { get; } =
@@ -56,7 +59,12 @@ internal sealed class TrainingEndpoints : IEndpointGroup
             request.courseId,
             automatic ? AutomaticCourseName : course?.Name ?? UnknownName,
             seconds,
-            Completed: seconds >= (automatic ? AutomaticCourseSeconds : course?.Seconds),
+            Completed: seconds
+                >= (
+                    automatic || course?.Listing.SceneName.EndsWith(ChainSceneSuffix, StringComparison.Ordinal) == true
+                        ? ChainSeconds
+                        : course?.Seconds
+                ),
             call.Today,
             call.Now
         );

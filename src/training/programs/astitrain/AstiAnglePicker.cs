@@ -9,7 +9,7 @@ internal sealed class AstiAnglePicker
     private const int Largest = 180;
     private const int Columns = 10;
 
-    private static readonly Vector2 CellSize = new(124, Theme.SmallestControl);
+    private static readonly Vector2 CellSize = new(110, Theme.SmallestControl);
     private static readonly Color Unchosen = Color.Hex(0x00A6FF);
 
     private readonly ToggleGroup _group = new();

@@ -35,7 +35,9 @@ public sealed class AudioVideoController : VemoSingleton<AudioVideoController>
             Ui.Backdrop(Backdrops.Forest()),
             Ui.Panel(
                     Ui.Title(title, 64),
-                    new Node("Screen").Sized(ScreenSize.X, ScreenSize.Y).With(_poster, _videoType, AudioViewType),
+                    new Node("Screen")
+                        .Sized(ScreenSize.X, ScreenSize.Y)
+                        .With(_poster, _videoType, AudioViewType, RoundCorners.Create(Theme.Paper)),
                     Ui.Row(
                         Ui.Button("看视频", ButtonVideoPlay, Icons.Play, Theme.Orange),
                         Ui.Button("听音频", ButtonAudioPlay, Icons.Music)

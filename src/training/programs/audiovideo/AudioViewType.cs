@@ -10,7 +10,7 @@ public sealed class AudioViewType : Component
     private AudioViewType(SoundSource audioPlayer)
     {
         AudioPlayer = audioPlayer;
-        SliderAudio = Ui.Slider(changed: UpdateSlider).Wide(620);
+        SliderAudio = Ui.Slider(changed: UpdateSlider).Wide(570);
         _audioToggle = Ui.Toggle("暂停", changed: TogglePauseUnPause);
     }
 

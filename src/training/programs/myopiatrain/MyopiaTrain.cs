@@ -8,9 +8,17 @@ public sealed class MyopiaTrain : IGame
     /// <summary>Longer than the chain, which ends the training itself.</summary>
     private const int ChainSeconds = 600;
 
-    /// <summary>In the order of the chain.</summary>
+    /// <summary>In the order of the chain, which the myopia hub also enters at the first.</summary>
     private static readonly MyopiaProgram[] Programs =
     [
+        new(
+            "LightWave",
+            "光波牵引训练",
+            "bubbles",
+            "看着中心，感受四周的光波",
+            Backdrops.Underwater,
+            LightWaveViewCircle.Create
+        ),
         new("Adjust", "调节能力训练", "telescope", "盯住图案，看它变大再变小", Backdrops.Space, AdjustManager.Create),
         new(
             "BroadenHorizons",
@@ -19,14 +27,6 @@ public sealed class MyopiaTrain : IGame
             "头不要动，眼睛跟着目标走",
             Backdrops.Meadow,
             BroadenHorizonsManager.Create
-        ),
-        new(
-            "LightWave",
-            "光波牵引训练",
-            "bubbles",
-            "看着中心，感受四周的光波",
-            Backdrops.Underwater,
-            LightWaveViewCircle.Create
         ),
         new(
             "Relaxation",

@@ -12,6 +12,7 @@ public sealed class EyeStage
     /// <summary>A view this large leaves the eyes' pictures nearly in the middle of their halves.</summary>
     private const float HalfHeight = 20;
     private const float ControlSize = 112;
+    private const float CornerRadius = 64;
 
     /// <summary>An eye's half of the screen in stage pixels, with room for the controls below the stage.</summary>
     private static readonly Vector2 EyeArea = new(1200, 1350);
@@ -23,7 +24,7 @@ public sealed class EyeStage
 
     public EyeStage(Node content)
     {
-        _stage = new Node("Stage").Sized(Side).With(content);
+        _stage = new Node("Stage").Sized(Side).With(content, RoundCorners.Create(Color.Black, CornerRadius));
         _canvas = new Node("Stage Canvas")
             .Add(new Canvas { Mode = CanvasMode.World, ReferenceSize = EyeArea })
             .Sized(EyeArea.X, EyeArea.Y)

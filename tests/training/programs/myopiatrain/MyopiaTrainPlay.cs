@@ -46,13 +46,13 @@ public sealed class MyopiaTrainPlay : Play<MyopiaTrain>
         app.Tap("Home").WaitForText("今天练哪只眼睛");
     }
 
-    private static void PlayChain(TestApp app)
+    internal static void PlayChain(TestApp app)
     {
         (string Scene, string Follows)[] links =
         [
+            ("LightWaveVRAuto", "即将进入调节能力训练"),
             ("AdjustVRAuto", "即将进入扩视野运动"),
-            ("BroadenHorizonsVRAuto", "即将进入光波牵引训练"),
-            ("LightWaveVRAuto", "即将进入翻转拍训练"),
+            ("BroadenHorizonsVRAuto", "即将进入翻转拍训练"),
             ("RelaxationVRAuto", "即将自动退出VR模式"),
         ];
         app.Tap("左眼").Tap("开始训练").WaitUntil(() => app.Find<MyopiaManager>().Timer > 0, 30);
@@ -68,10 +68,8 @@ public sealed class MyopiaTrainPlay : Play<MyopiaTrain>
         app.WaitUntil(() => app.Scene != links[^1].Scene).Settle();
 
         Assert.Equal(0, Prefs.GetInt(HotUpdateGaming.AutoChainKey));
-        Assert.InRange(
-            Assert.Single(app.Server.Database.Run(TrainingRecords.All)).Seconds,
-            4 * 126 + VrCountdown.Seconds,
-            560
-        );
+        var record = Assert.Single(app.Server.Database.Run(TrainingRecords.All));
+        Assert.InRange(record.Seconds, 4 * 126 + VrCountdown.Seconds, 560);
+        Assert.True(record.Completed);
     }
 }

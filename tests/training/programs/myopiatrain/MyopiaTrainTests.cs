@@ -51,7 +51,7 @@ public sealed class MyopiaTrainTests
     [Fact]
     public void The_growing_picture_turns_every_two_seconds_and_freezes_at_the_end()
     {
-        using var app = Begin("AdjustVRAuto");
+        using var app = Begin("AdjustVR");
         var manager = app.Find<AdjustManager>();
         float Scale() => manager.ImageIcon.Node.LocalScale.X;
         app.WaitUntil(() => manager.Timer > 0, 30);
@@ -110,6 +110,14 @@ public sealed class MyopiaTrainTests
         Assert.True(player.IsPlaying);
         app.Wait(player.Length + 1);
         Assert.False(player.IsPlaying);
+    }
+
+    [Fact]
+    public void The_hub_starts_the_whole_chain()
+    {
+        using var app = new TestApp();
+        app.LogIn().GoToHub(Zone.Myopia).Tap("自动VR训练").WaitForScene("LightWaveVRAuto");
+        MyopiaTrainPlay.PlayChain(app);
     }
 
     private static TestApp Begin(string scene) => new TestApp().StartCourse(scene).Tap("双眼").Tap("开始训练");

@@ -14,7 +14,7 @@ public sealed class VRCountController : Component
     private readonly VrEndPanel _end;
     private readonly AudioClip _endAudio;
     private readonly SoundSource _endAudioSource = new();
-    private readonly Pill _timeCountText = Ui.Pill("", Icons.Clock, size: Theme.LargeText);
+    private readonly Pill _timeCountText = Ui.Pill("", Icons.Clock, size: 46);
     private readonly Node _controls;
     private int _secondsShown = -1;
 
