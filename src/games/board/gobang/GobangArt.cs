@@ -64,7 +64,7 @@ public static class GobangArt
     /// <summary>Red stones with a star for black, and stones of the other lens's colour with a ring for white.</summary>
     public static GobangLook Tinted(Color second)
     {
-        var (lines, frame) = (Color.Hex(0x808080), Color.Hex(0xA0A0A0));
+        var (lines, frame) = (Color.Hex(0x686868), Color.Hex(0xA0A0A0));
         var black = FlatStone(Color.Red, (pen, mark) => pen.Sprite(Shapes.Star, 50, 49, 54, tint: mark));
         var white = FlatStone(second, (pen, mark) => pen.Circle(50, 50, 21, Brush.Stroke(mark, 10)));
         var board = Draw.Sprite(

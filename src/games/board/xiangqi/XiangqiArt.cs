@@ -20,7 +20,7 @@ public static class XiangqiArt
     public static readonly AudioClip Defeat = Synth.Arpeggio(Instrument.Flute, "A4 G4 E4 D4 - -", 0.2f);
     public static readonly AudioClip TakeBack = Sfx.Slide.Varied("xiangqi");
 
-    private static readonly Color LineColor = Color.Hex(0x909090);
+    private static readonly Color LineColor = Color.Hex(0x686868);
     private static readonly Color FrameColor = Color.Hex(0xA0A0A0);
     private static readonly Sprite[] PieceSprites =
     [
@@ -116,11 +116,8 @@ public static class XiangqiArt
             Line(top, 3, top + 2, 5);
             Line(top, 5, top + 2, 3);
         }
-        // The lines show through the pieces, so they are dimmed where they would cross a character.
-        foreach (var (row, column) in Pieces.Squares)
-            pen.Circle(column * PitchX, row * PitchY, 25, Brush.Solid(Color.Black.WithAlpha(0.6f)).Blurred(3));
-        pen.Text("楚  河", 2 * PitchX, 4.5f * PitchY, 38, LineColor);
-        pen.Text("汉  界", 6 * PitchX, 4.5f * PitchY, 38, LineColor);
+        pen.Text("楚  河", 2 * PitchX, 4.5f * PitchY, 38, FrameColor);
+        pen.Text("汉  界", 6 * PitchX, 4.5f * PitchY, 38, FrameColor);
         pen.Path($"M{3.3f * PitchX} {4.5f * PitchY}q13 -14 26 0t26 0t26 0t26 0", Brush.Stroke(LineColor, 3));
     }
 }
