@@ -28,7 +28,7 @@ public static partial class Road
         return module.Zone switch
         {
             Zone.Astigmatism or Zone.Myopia => app.StartDirectly(module, course),
-            _ => app.OpenCourseList(module).TapCourse(module, course),
+            _ => app.OpenCourseList(module).TurnTo(module, course).TapCourse(course),
         };
     }
 
@@ -36,14 +36,18 @@ public static partial class Road
     public static TestApp OpenCourseList(this TestApp app, ZoneModule module) =>
         app.GoToModules(module.Zone).Tap(module.Id).Tap("开始训练").Settle().ClosePanels(leaving: 1);
 
-    /// <summary>Turns to the course's page in the open list, and taps its card.</summary>
-    private static TestApp TapCourse(this TestApp app, ZoneModule module, CourseInfo course)
+    /// <summary>Turns from the first page of the open list to the one with the course's card.</summary>
+    public static TestApp TurnTo(this TestApp app, ZoneModule module, CourseInfo course)
     {
         var place = module.Courses.TakeWhile(other => other != course).Count(other => !other.IsParkOnly);
         for (var page = 0; page < place / AmblClassPage.PageSize; page++)
             app.Tap("下一页").Wait(PageTurnSeconds).Settle();
-        return app.PlugInFor(course.Listing.SceneName).TapTo(course.Id, course.Listing.SceneName);
+        return app;
     }
+
+    /// <summary>Taps the course's card, which is named after its id.</summary>
+    private static TestApp TapCourse(this TestApp app, CourseInfo course) =>
+        app.PlugInFor(course.Listing.SceneName).TapTo(course.Id, course.Listing.SceneName);
 
     /// <summary>For a course that no screen of this app leads to.</summary>
     private static TestApp StartDirectly(this TestApp app, ZoneModule module, CourseInfo course)

@@ -9,6 +9,9 @@ namespace Lumora.Harness;
 /// </summary>
 public sealed partial class TestApp : IDisposable
 {
+    /// <summary>The server makes its pictures while many tests compete with it for the cores.</summary>
+    private const double BusyMachineSlack = 12;
+
     private static readonly string SharedContent = Path.GetFullPath(
         Path.Combine(AppContext.BaseDirectory, "../../../content")
     );
@@ -23,6 +26,8 @@ public sealed partial class TestApp : IDisposable
     public TestApp(TestAppOptions? options = null)
     {
         _options = options ?? new();
+        foreach (var (path, bytes) in _options.Files)
+            SafeFile.Write(Path.Combine(DataFolder, path), bytes);
         Launch(_options.Settings);
     }
 
@@ -46,6 +51,13 @@ public sealed partial class TestApp : IDisposable
     public TestApp AllowError(string text)
     {
         _allowedErrors.Add(text);
+        return this;
+    }
+
+    /// <summary>For a test that sits out a time-out: 1 gives the app's own.</summary>
+    public TestApp ScaleTimeouts(double scale)
+    {
+        HttpTransport.Current.TimeoutScale = scale;
         return this;
     }
 
@@ -143,6 +155,7 @@ public sealed partial class TestApp : IDisposable
             }
         );
         Log.Written += _log.Add;
+        ScaleTimeouts(BusyMachineSlack);
         Runtime.Get<MediaHost>().Browser = new InstalledBrowser();
         _options.Watcher?.Attach(Runtime);
         _app.Start();

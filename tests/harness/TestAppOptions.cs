@@ -12,5 +12,9 @@ public sealed record TestAppOptions
 
     /// <summary>In place of all the app's own scenes.</summary>
     public SceneTable? Table { get; init; }
+
+    /// <summary>What the data folder holds before the first start, by relative path.</summary>
+    public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
+
     public IWatcher? Watcher { get; init; }
 }

@@ -40,23 +40,26 @@ internal sealed class TestCourses : IGame
             },
         ];
 
-    /// <param name="settings">With no addresses, the app gets its bundled server.</param>
-    /// <param name="standIns">The names of further scenes, which are left empty.</param>
-    public static TestApp Launch(AppSettings? settings = null, params string[] standIns) =>
+    /// <param name="options">All but the scene table.</param>
+    /// <param name="further">Declarations beside the screens and these courses.</param>
+    public static TestApp Launch(TestAppOptions? options = null, params IGame[] further) =>
         new(
-            new()
+            (options ?? new()) with
             {
-                Settings = settings ?? new(),
                 Table = new([
                     new HomePage(),
                     new LoginRegist(),
                     new ZoneHubs(),
                     new CourseScreens(),
                     new TestCourses(),
-                    new StandIns(standIns),
+                    .. further,
                 ]),
             }
         );
+
+    /// <summary>The app on another backend, with the bundled content server.</summary>
+    public static TestApp LaunchOn(string backend, params IGame[] further) =>
+        Launch(new() { Settings = new() { ApiUrl = backend } }, further);
 
     private static SceneEntry Course(string name, string module, int difficulty) =>
         new(name, $"课程{name}", _ => { })
@@ -68,9 +71,4 @@ internal sealed class TestCourses : IGame
                 Seconds = Seconds,
             },
         };
-
-    private sealed class StandIns(string[] names) : IGame
-    {
-        public IEnumerable<SceneEntry> Scenes => names.Select(name => new SceneEntry(name, name, _ => { }));
-    }
 }

@@ -22,7 +22,7 @@ internal sealed class HttpTransport : IDisposable
 
     public static HttpTransport Current => Runtime.Current.Get<HttpTransport>();
 
-    /// <summary>Shortens every time-out, so that a test need not sit one out.</summary>
+    /// <summary>Scales every time-out, so that a test need not sit one out, nor meets one on a busy machine.</summary>
     public double TimeoutScale { get; set; } = 1;
 
     /// <param name="accept">Judges the body of a successful response.</param>

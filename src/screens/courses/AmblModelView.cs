@@ -4,6 +4,10 @@ namespace Lumora.Screens.Courses;
 internal sealed class AmblModelView : Component
 {
     private const float ListWidth = 980;
+    private const int Columns = 2;
+    private const float CellWidth = 448;
+    private const float LowestCell = 136;
+    private const float TallestCell = 252;
     private const float DetailWidth = Page.SheetWidth - ListWidth - 2 * Theme.Gap;
     private const float DetailHeight = Page.SheetHeight - 3 * Theme.Gap;
     private const float StageHeight = 340;
@@ -12,7 +16,7 @@ internal sealed class AmblModelView : Component
     private readonly Zone _zone;
     private readonly AmblCourseView _courseView;
     private readonly AmblGuidePanel _guidePanel;
-    private readonly GridLayout _grid = Ui.Grid(2).Aligned(Anchor.Top);
+    private readonly GridLayout _grid = Ui.Grid(Columns).Aligned(Anchor.Top);
     private readonly ItemList<AmblModuleItem> _items;
     private readonly Image _picture = Ui.Picture((Sprite?)null, 230);
     private readonly Label _title = Ui.Title("").Sized(TextWidth, 96);
@@ -59,6 +63,13 @@ internal sealed class AmblModelView : Component
             PanelStack.Open(panel);
     }
 
+    /// <summary>Few modules get taller tiles; many scroll.</summary>
+    private static Vector2 CellSizeFor(int modules)
+    {
+        var rows = Math.Max(1, (modules + Columns - 1) / Columns);
+        return new(CellWidth, Math.Clamp((DetailHeight + Theme.Gap) / rows - Theme.Gap, LowestCell, TallestCell));
+    }
+
     private ColumnLayout Detail()
     {
         var colour = _zone.Colour();
@@ -84,6 +95,7 @@ internal sealed class AmblModelView : Component
     {
         var modules = AmblManager.GetInstance().ModuleLists;
         (_modules.Active, _noModules.Active) = (modules.Count > 0, modules.Count == 0);
+        _grid.CellSize = CellSizeFor(modules.Count);
         _items.Fill(modules, (item, module) => item.InitItem(module));
         if (modules.Count > 0)
             _items.Items[0].Choose();

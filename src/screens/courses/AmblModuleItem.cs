@@ -3,9 +3,7 @@ namespace Lumora.Screens.Courses;
 /// <summary>One module in the list, of which one is chosen. Its node is named after the module's id.</summary>
 internal sealed class AmblModuleItem(ToggleGroup group, Color colour, Action<AmblConfig.ModuleList> chosen) : Component
 {
-    public static readonly Vector2 Size = new(440, 140);
-
-    private const float PictureSize = 84;
+    private const float PictureSize = 96;
 
     private static readonly Color RestingText = Color.Hex(0x703800);
 
@@ -27,9 +25,9 @@ internal sealed class AmblModuleItem(ToggleGroup group, Color colour, Action<Amb
 
     protected override void OnAttached()
     {
-        var badge = Ui.Icon(Shapes.Circle, 112, colour.Lighter(0.85f)).With(_picture);
+        var badge = Ui.Icon(Shapes.Circle, 120, colour.Lighter(0.85f)).With(_picture);
         _title.Wraps = false;
-        Node.Sized(Size.X, Size.Y).With(Ui.Row(badge, _title).Padded(20, 0).Stretched()).Add(_box);
+        Node.With(Ui.Row(badge, _title).Padded(20, 0).Stretched()).Add(_box);
         Node.Add(_toggle).Changed += ModuleItemOnValueChanged;
         _toggle.Pressed += () => Audio.Play(Sfx.Select);
     }

@@ -35,7 +35,7 @@ public static class Page
     public static Label Heading(string text, float size = HeadingSize)
     {
         var heading = Ui.Title(text, size);
-        (heading.Outline, heading.Wraps) = (new(Color.White, size / 9), false);
+        (heading.Outline, heading.Wraps) = (new(Color.White, size / 14), false);
         return heading;
     }
 

@@ -16,7 +16,7 @@ public static class ZoneStyle
     public static Sprite Backdrop(this Zone zone) =>
         zone switch
         {
-            Zone.Amblyopia => Backdrops.Farm(),
+            Zone.Amblyopia => Backdrops.Meadow(),
             Zone.Strabismus => Backdrops.Snow(),
             Zone.Visual => Backdrops.Sunset(),
             Zone.Astigmatism => Backdrops.Beach(),

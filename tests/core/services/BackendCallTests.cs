@@ -1,4 +1,4 @@
-using static Lumora.Core.Tests.Services.UnrulyServer;
+using static Lumora.Harness.UnrulyServer;
 
 namespace Lumora.Core.Tests.Services;
 

@@ -1,5 +1,5 @@
 using System.Text;
-using static Lumora.Core.Tests.Services.UnrulyServer;
+using static Lumora.Harness.UnrulyServer;
 
 namespace Lumora.Core.Tests.Services;
 

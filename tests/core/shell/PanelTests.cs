@@ -96,7 +96,7 @@ public sealed class PanelTests
     [Fact]
     public void Errors_reach_the_log_store_only_after_consent()
     {
-        using var store = new Services.UnrulyServer { Otherwise = new("") };
+        using var store = new UnrulyServer { Otherwise = new("") };
         using var app = Stage.AtHome(new() { LogUrl = store.Url + "/track" }).AllowError("oops");
         Log.Error("oops before");
         GameStatic.IsMyUserStatement = true;

@@ -1,5 +1,3 @@
-using Lumora.Core.Tests.Services;
-
 namespace Lumora.Core.Tests.Shell;
 
 public sealed class SceneOpeningTests

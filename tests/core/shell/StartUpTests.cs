@@ -51,7 +51,7 @@ public sealed class StartUpTests
         app.Scroll(Display.Center, -3).Wait(1);
         Assert.NotEqual(Vector2.Zero, app.Find<ScrollView>().Offset);
 
-        AppSettings.Current = AppSettings.Current with { ContentUrl = Services.UnrulyServer.Down };
+        AppSettings.Current = AppSettings.Current with { ContentUrl = UnrulyServer.Down };
         app.AllowError("隐私协议").Tap(Key.Escape).Tap("用户协议").WaitForText("内容加载失败");
         Assert.DoesNotContain(privacy, app.Texts());
 

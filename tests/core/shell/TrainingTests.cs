@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lumora.Core.Tests.Services;
 
 namespace Lumora.Core.Tests.Shell;
 

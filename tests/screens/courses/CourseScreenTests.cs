@@ -38,7 +38,7 @@ public sealed class CourseScreenTests
         int Cards() => app.FindAll<AmblCourseListItem>().Count;
         app.GoToModules(Zone.Amblyopia).Tap("开始训练").Tap("我知道了");
 
-        Assert.False(app.Shows("当前2/3页") || app.Tap("上一页").Shows("当前0"));
+        Assert.True(app.Tap("上一页").Shows("当前1/3页"));
         app.Tap("下一页").WaitForText("当前2/3页").Wait(1).Tap("下一页").WaitForText("当前3/3页").Tap("下一页");
         Assert.Equal(1, Cards());
 
@@ -70,7 +70,7 @@ public sealed class CourseScreenTests
 
     [Theory]
     [InlineData("课程Fusion")]
-    [InlineData("Help")]
+    [InlineData("Tutorial")]
     public void A_guest_sees_the_courses_but_is_sent_to_log_in_for_one(string control)
     {
         using var app = TestCourses.Launch();

@@ -1,3 +1,6 @@
+using Lumora.Games.BrainGames;
+using Lumora.Server;
+
 namespace Lumora.Screens.Courses;
 
 /// <summary>The whole road of one training: from the splash to its record in the server's database.</summary>
@@ -6,6 +9,30 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
     public override void Run(TestApp app, SceneEntry scene)
     {
         var zone = Enum.Parse<Zone>(scene.Name);
-        app.LogIn().GoToModules(zone).Wait(0.5f).Shot("modules").Wait(0.3f);
+        var games = new Arithmetic().Scenes.Select(entry => entry.Name).ToList();
+        var (module, course) = app
+            .Server.Catalogue.In(zone)
+            .SelectMany(module => module.Courses.Select(course => (module, course)))
+            .First(listed => games.Contains(listed.course.Listing.SceneName));
+
+        app.LogIn().GoToModules(zone).Tap(module.Id).Wait(0.5f).Shot("modules").Wait(0.3f);
+        if (zone == Zone.Strabismus)
+            app.Tap("斜视自测").Wait(0.3f).Shot("self-test").Tap("Close");
+        app.Tap("开始训练").Settle().Wait(0.3f).Shot("guide").Tap("我知道了").Wait(0.3f).Shot("courses").Wait(0.3f);
+
+        app.TurnTo(module, course).Tap(Scenes.Find(course.Id)!.Tree().First(node => node.Name == "Tutorial"));
+        app.WaitUntil(() => app.Find<VideoPlayer>().IsPlaying).Wait(1).Shot("video");
+        app.Tap("图文教程").Settle().Shot("tutorial").Tap("Close");
+
+        app.TapTo(course.Id, course.Listing.SceneName).Tap("开始游戏").Wait(2).Shot($"from-{zone}");
+        app.WaitUntil(() => !HotUpdateCtr.Instance.Gaming.IsCounting, course.Seconds).Wait(1).Shot($"complete-{zone}");
+        app.TapTo("退出课程", scene.Name);
+
+        var record = Assert.Single(app.Server.Database.Run(TrainingRecords.All));
+        Assert.Equal(
+            (zone, module.Id, course.Id, true),
+            (record.Zone, record.ModuleId, record.CourseId, record.Completed)
+        );
+        Assert.Equal(course.Seconds, record.Seconds, tolerance: 0.1);
     }
 }

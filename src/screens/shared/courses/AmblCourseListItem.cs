@@ -58,7 +58,7 @@ public sealed class AmblCourseListItem : Component
 
     private Button TutorialButton() =>
         Ui.Tappable(
-            new Node("Help")
+            new Node("Tutorial")
                 .Sized(Theme.SmallestControl)
                 .With(
                     Ui.Icon(Shapes.Circle, 76, Theme.Blue.Lighter(0.82f)),

@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Lumora.Core.Tests.Services;
+namespace Lumora.Harness;
 
 /// <summary>A loopback HTTP server that misbehaves in whatever way a test asks.</summary>
-internal sealed class UnrulyServer : IDisposable
+public sealed class UnrulyServer : IDisposable
 {
     /// <summary>An address that nothing listens on.</summary>
     public const string Down = "http://127.0.0.1:1";
@@ -47,6 +47,9 @@ internal sealed class UnrulyServer : IDisposable
     public ConcurrentDictionary<string, Reply> Replies { get; } = new();
     public Reply Otherwise { get; set; } = new("no such page", 404);
 
+    /// <summary>A well-behaved server whose files are passed on in place of <see cref="Otherwise"/>.</summary>
+    public string? Upstream { get; set; }
+
     public int CountOf(string path) => Requests.Count(request => request.Path == path);
 
     public void Dispose()
@@ -69,6 +72,13 @@ internal sealed class UnrulyServer : IDisposable
         return new(target, headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 
+    private async Task<Reply> PassOn(Request request)
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var response = await client.GetAsync(Upstream + request.Target);
+        return new(await response.Content.ReadAsByteArrayAsync(), (int)response.StatusCode);
+    }
+
     private async Task Listen()
     {
         while (true)
@@ -80,7 +90,7 @@ internal sealed class UnrulyServer : IDisposable
         using var stream = client.GetStream();
         var request = await Read(stream);
         Requests.Enqueue(request);
-        var reply = Replies.GetValueOrDefault(request.Path, Otherwise);
+        var reply = Replies.GetValueOrDefault(request.Path) ?? (Upstream is null ? Otherwise : await PassOn(request));
         if (reply.Fault == Fault.NeverAnswers)
             await Task.Delay(Timeout.Infinite, _stopping.Token);
         if (reply.Fault == Fault.HangsUp)

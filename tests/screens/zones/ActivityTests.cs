@@ -1,0 +1,89 @@
+using static Lumora.Api.AmblyopiaBibleConfig;
+
+namespace Lumora.Screens.Zones;
+
+public sealed class ActivityTests : IDisposable
+{
+    private const string Hub = "AmblyopiaBible";
+    private const string OnePixel =
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mP8z8BQDwAEhQGAhKmMIQAAAABJRU5ErkJggg==";
+    private const double Never = 24 * 365;
+
+    private readonly UnrulyServer _backend = new() { Otherwise = new("""{"code":200}""") };
+
+    public void Dispose() => _backend.Dispose();
+
+    [Theory]
+    [InlineData(AdvertiType.OpenSoftware, Never, true)]
+    [InlineData(AdvertiType.FirstTime, Never, false)]
+    [InlineData(AdvertiType.SevenDay, 7 * 24, true)]
+    [InlineData(AdvertiType.ThreeDay, 3 * 24, true)]
+    [InlineData(AdvertiType.EveryDay, 24, true)]
+    public void A_popup_shows_until_it_is_closed_and_then_rests(AdvertiType type, double hours, bool showsAgain)
+    {
+        using var app = Launch(new TimeActivities { whetherPopup = 1, popupType = (int)type });
+        Assert.True(app.OpenDirectly(Hub).ClosePanels().OpenDirectly(Hub).CanTap("PopUp"));
+
+        app.Tap("Close").Clock.Advance(TimeSpan.FromHours(hours) - TimeSpan.FromMinutes(1));
+        Assert.False(app.OpenDirectly(Hub).CanTap("PopUp"));
+
+        app.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(showsAgain, app.Restart().WaitForScene(Hub).CanTap("PopUp"));
+    }
+
+    [Fact]
+    public void The_empty_layer_takes_one_back_key_but_no_tap()
+    {
+        using var app = Launch(new() { whetherPopup = 2 }, new() { whetherPopup = 1, popupType = 5 });
+
+        Assert.True(app.OpenDirectly(Hub).CanTap("训练课程"));
+        Assert.False(app.Tap(Key.Escape).Shows("要离开了吗"));
+        Assert.True(app.Tap(Key.Escape).Shows("要离开了吗"));
+    }
+
+    [Theory]
+    [InlineData("Scene:Amblyopia:more", "Amblyopia", null, null)]
+    [InlineData("Scene:Unknown", Hub, "检查该版本没有此课程", null)]
+    [InlineData("WarningTip:休息一下", Hub, "休息一下", null)]
+    [InlineData("Scene", Hub, null, null)]
+    [InlineData("https://example.org/Null", Hub, null, null)]
+    [InlineData("https://example.org/eyes", Hub, null, "https://example.org/eyes")]
+    [InlineData("file:///etc/passwd", Hub, "这个链接暂时打不开", null)]
+    public void A_tap_on_a_popup_closes_it_and_jumps(string jump, string scene, string? tip, string? link)
+    {
+        using var app = Launch(new TimeActivities { whetherPopup = 1, jumpUrl = jump });
+
+        app.OpenDirectly(Hub).Tap("PopUp").WaitForScene(scene);
+
+        Assert.Equal((false, link), (app.CanTap("PopUp"), Links.LastOpened));
+        Assert.True(tip is null ? !HotUpdateCtr.Instance.WarmTip.StatusBar.Active : app.Shows(tip));
+    }
+
+    [Fact]
+    public void The_contact_link_of_one_reply_outlasts_an_empty_one()
+    {
+        const string link = "https://example.org/teacher";
+        Answer(ApiPaths.VisualBible, new() { serviceWorkWxUrl = link });
+        using var app = Launch();
+
+        app.GoToHub(Zone.Visual).GoToHub(Zone.Amblyopia);
+        Assert.False(app.Shows("限时活动"));
+
+        app.Tap("联系老师").Tap("去联系");
+        Assert.Equal(link, Links.LastOpened);
+    }
+
+    private TestApp Launch(params TimeActivities[] activities)
+    {
+        _backend.Replies["/popup.png"] = new(Convert.FromBase64String(OnePixel));
+        var picture = _backend.Url + "/popup.png";
+        Answer(
+            ApiPaths.AmblyopiaBible,
+            new() { timeActivities = [.. activities.Select(activity => activity with { popupImg = picture })] }
+        );
+        return TestCourses.LaunchOn(_backend.Url).Arrive();
+    }
+
+    private void Answer(string path, AmblyopiaBibleResult result) =>
+        _backend.Replies[path] = new(ApiJson.Write(new AmblyopiaBibleData { code = Envelope.Ok, result = result }));
+}
