@@ -22,7 +22,7 @@ public sealed class BlockPuzzleMainScreen : BlockPuzzleScreen
                     Ui.Pill(howTo, size: Theme.SmallText + 2),
                     start.Sized(440, 132)
                 )
-                .At(0, TopBarBase.Height / 2)
+                .At(0, Theme.Gap)
         );
     }
 }

@@ -10,7 +10,7 @@ public sealed class StageLook
     public static readonly Vector2 Upright = new(720, 1280);
 
     /// <summary>Leaves the landscape screen's sides to the grating and the course timer.</summary>
-    public static readonly Vector2 Wide = new(1280, 1020);
+    public static readonly Vector2 Wide = new(1320, 1020);
 
     /// <param name="size"><see cref="Upright"/> or <see cref="Wide"/>.</param>
     /// <param name="paint">Paints the setting over the whole stage.</param>

@@ -1,0 +1,10 @@
+namespace Lumora.Games.LevelPacks.BlockPuzzle;
+
+public enum TileKind
+{
+    Square,
+    Triangle,
+    TriangleFlipped,
+    HexagonVertical,
+    HexagonHorizontal,
+}

@@ -1,0 +1,59 @@
+namespace Lumora.Games.LevelPacks.BlockPuzzle;
+
+/// <summary>The gift whose lid tips aside and lets a coin rise.</summary>
+public sealed class BlockPuzzleGiftBox : GiftBoxBase
+{
+    private const float MoveSeconds = 0.5f;
+
+    /// <summary>The lid opens to rotation 0, so it rests at this angle with its picture turned back level.</summary>
+    private const float RestingLidAngle = 30;
+
+    private readonly FadeGroup _giftBoxImage = GiftArt.Part(GiftArt.Closed);
+    private readonly Node _giftTop = new Node("Lid")
+        .Sized(GiftArt.Size)
+        .With(GiftArt.Part(GiftArt.Lid).Turned(-RestingLidAngle));
+    private readonly Node _giftCoinContainer;
+    private readonly Node _giftContainer;
+
+    public BlockPuzzleGiftBox()
+    {
+        _giftCoinContainer = Ui.Picture(BlockPuzzleArt.Coin, 150).With(AmountText).Node;
+        _giftContainer = Ui.Group(_giftCoinContainer, GiftArt.Part(GiftArt.Base), _giftTop);
+    }
+
+    public Label AmountText { get; } = PackUi.Banner("", 52);
+
+    public override void ResetUI()
+    {
+        base.ResetUI();
+        StopRoutines();
+        BlockPuzzleUIAnimation.DestroyAllAnimations(_giftTop, _giftCoinContainer);
+        _giftTop.At(0, 0).Turned(RestingLidAngle);
+        _giftCoinContainer.At(0, 0).Hidden();
+        (_giftContainer.Active, _giftBoxImage.Node.Active) = (false, true);
+    }
+
+    public override IEnumerable<Wait> PlayOpenAnimation()
+    {
+        (_giftContainer.Active, _giftBoxImage.Node.Active, _giftCoinContainer.Active) = (true, false, false);
+        yield return FlyTo(0, 100);
+        yield return Wait.Seconds(MoveSeconds);
+        BlockPuzzleUIAnimation.PositionY(_giftTop, 180, MoveSeconds).EasedOut().Play();
+        BlockPuzzleUIAnimation.PositionX(_giftTop, 120, MoveSeconds).EasedOut().Play();
+        yield return BlockPuzzleUIAnimation.RotationZ(_giftTop, 0, MoveSeconds).EasedOut().Play().Done;
+        _giftCoinContainer.Active = true;
+        yield return BlockPuzzleUIAnimation.PositionY(_giftCoinContainer, 95, MoveSeconds).EasedOut().Play().Done;
+    }
+
+    protected override void OnAttached()
+    {
+        base.OnAttached();
+        Node.With(_giftBoxImage, _giftContainer);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.KeyDown(Key.Space))
+            Run(PlayOpenAnimation());
+    }
+}

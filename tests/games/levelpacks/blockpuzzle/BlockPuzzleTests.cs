@@ -1,0 +1,76 @@
+namespace Lumora.Games.LevelPacks.BlockPuzzle;
+
+public sealed class BlockPuzzleTests
+{
+    [Fact]
+    public void Any_complete_fit_wins_and_a_misfit_goes_back_to_the_tray()
+    {
+        using var app = Open(new());
+        StartOwnLevel(app, "1,0,False,2,3,2,2,1,3,3,1");
+        app.Drop(0, new(1, 0));
+        Assert.False(app.Board.ShapeObjects[0].IsOnGrid);
+        app.Drop(0).Drop(1, new(0, 0));
+        Assert.Equal([new Cell(0, 0), null], app.Game.ActiveLevelSaveData!.PlacedCellPositions);
+
+        app.Drop(0, new(0, 1)).Drop(1, new(0, 0)).WaitForText("拼好啦").Wait(1).Tap(Key.Escape).Wait(1);
+        Assert.True(app.CanTap("重玩"));
+        Assert.False(app.CanTap("下一关"));
+    }
+
+    [Fact]
+    public void Hints_cost_coins_while_there_is_a_shape_to_show_and_survive_reset_and_restart()
+    {
+        using var app = Open(new()).Choose("开始游戏", "小兔关卡", "1").Drop(0);
+        app.Choose("Hint", "Hint", "Hint", "Hint", "重来").Drop(1);
+        Assert.Equal(140, app.Coins);
+
+        Open(app.Restart()).Choose("开始游戏", "小兔关卡", "1");
+        Assert.Equal(140, app.Coins);
+        Assert.Equal([1, 2, 3], app.Board.HintShapeObjects.Select(hint => hint.Shape.Index).Order());
+        Assert.Equal([false, true, false, false], app.Board.ShapeObjects.Select(shape => shape.IsOnGrid));
+    }
+
+    [Fact]
+    public void A_level_that_is_reset_after_completion_is_saved_again()
+    {
+        using var app = Open(new()).Choose("开始游戏", "小鸡关卡", "1").Solve().Choose("重玩").Drop(0);
+        Open(app.Restart()).Choose("开始游戏", "小鸡关卡", "1");
+        Assert.True(app.Board.ShapeObjects[0].IsOnGrid);
+    }
+
+    [Fact]
+    public void An_unreadable_level_state_costs_nothing_else_and_a_gift_is_given_once()
+    {
+        using var app = new TestApp();
+        SafeFile.Write(
+            Path.Combine(app.DataFolder, "SaveFiles", "game.json"),
+            """
+            {"unlocked_packs":["square6"],"last_completed":[{"pack_id":"square6","last_completed_level":23}],
+             "level_save_datas":[{"id":"square6_24","data":{"timestamp":"1","placed_cell_positions":"0,0,1"}}]}
+            """
+        );
+        Open(app).Choose("开始游戏", "神龙关卡", "25").Solve();
+        Assert.Equal((300, true), (app.Coins, app.Shows("25 / 25")));
+
+        // Left before the gift has opened.
+        app.Choose("重玩").Solve().Wait(3);
+        Assert.Equal((300, true, false), (app.Coins, app.Shows("0 / 25"), app.Shows("+100")));
+    }
+
+    private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(BlockPuzzle.SceneName);
+
+    private static void StartOwnLevel(TestApp app, string text)
+    {
+        var pack = new BlockPuzzlePackInfo
+        {
+            PackId = "own",
+            PackName = "",
+            PackDescription = "",
+            PackNameSprite = Sprite.White,
+            PackNameLockedSprite = Sprite.White,
+            LevelFiles = [text],
+        };
+        app.Game.StartLevel(pack, pack.LevelDatas[0]);
+        app.Wait(1);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Lumora.Games.LevelPacks.Framework;
+
+public sealed class AnimationTests : FrameworkTest
+{
+    [Fact]
+    public void A_running_animation_is_taken_over_with_its_style_and_handler()
+    {
+        var (item, finishes) = (Show(new Image()), 0);
+        var first = BlockPuzzleUIAnimation
+            .PositionX(item, 0, 800, 1)
+            .Eased(AnimationStyle.EaseIn)
+            .Then(() => finishes++)
+            .Play();
+        App.StepSeconds(0.5f);
+        Assert.Same(first, BlockPuzzleUIAnimation.PositionX(item, 900, 1).Play());
+        App.StepSeconds(0.5f);
+        Assert.Equal(200, item.Node.Rect.Position.X, 0.1f);
+        App.StepSeconds(0.5f);
+        Assert.Equal((900, 1), (item.Node.Rect.Position.X, finishes));
+        Assert.Equal(AnimationStyle.Linear, BlockPuzzleUIAnimation.PositionX(item, 0, 1).Style);
+    }
+
+    [Fact]
+    public void A_reversing_animation_swings_until_it_is_destroyed_and_never_finishes()
+    {
+        var group = Show(new FadeGroup());
+        var pulse = BlockPuzzleUIAnimation
+            .Alpha(group, 0, 1, 1)
+            .Then(() => Assert.Fail("It finished."))
+            .FromFirstFrame();
+        pulse.LoopType = AnimationLoop.Reverse;
+        pulse.Play();
+        Assert.Equal(0, group.Alpha);
+        App.StepSeconds(1.25f);
+        BlockPuzzleUIAnimation.DestroyAllAnimations(group);
+        App.StepSeconds(2);
+        Assert.Equal(0.75f, group.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void Effects_end_where_they_began()
+    {
+        var item = Show(new BlockPuzzleUIVemoBehaviour()).Sized(50).At(100, 0);
+        item.Shake(100, 4, 10, 0.1f);
+        item.Pulse(Vector2.One, 2, 1.2f, 0.2f);
+        item.Twist(0, 20, 0.1f);
+        App.StepSeconds(0.1f);
+        Assert.Equal(90, item.RectT.Position.X, 2f);
+        App.StepSeconds(1);
+        Assert.Equal((100, Vector3.One, 0), (item.RectT.Position.X, item.Node.LocalScale, item.Node.Angle));
+    }
+
+    [Fact]
+    public void A_hidden_bar_takes_its_progress_once_it_has_its_width()
+    {
+        var bar = PackUi.ProgressBar(100).Under(Ui.Canvas()).Hidden();
+        bar.SetProgress(0.5f);
+        App.Step();
+        bar.Wide(260).Node.Active = true;
+        App.Step();
+        Assert.Equal(160, bar.Node.Children[0].Rect.Width);
+    }
+
+    [Fact]
+    public void A_toggle_slider_changes_when_its_handle_is_let_go_on_the_other_side()
+    {
+        var area = new Node().Sized(200, 80).Under(Ui.Canvas());
+        var handle = area.AddChild("Handle").Add(new Image());
+        var toggle = area.Add(
+            new ToggleSlider(handle, area)
+            {
+                HandleFollowsMouse = true,
+                HandleAnimSpeed = 0.2f,
+                HandleOffColor = Color.Red,
+            }
+        );
+        App.InputFeed.MovePointer(Display.Center - new Vector2(30, 0));
+        App.Step();
+        Hold(Key.MouseLeft);
+        Assert.True(toggle.IsOn);
+        Hold(Key.MouseLeft, false);
+        App.StepSeconds(0.3f);
+        Assert.Equal((false, -100, Color.Red), (toggle.IsOn, handle.Node.Rect.Position.X, handle.Color));
+    }
+
+    [Fact]
+    public void A_line_fills_the_outside_of_its_turn()
+    {
+        var (line, mesh) = (new BlockEscapeUILine { Thickness = 1, LineRoundness = 2 }, new UiMesh());
+        line.SetPoints([new(0, 0), new(0, 0), new(5, 0), new(10, 0), new(10, 5)]);
+        line.Populate(mesh);
+        Assert.Equal(3 * 4 + 3 * 2 * 3, mesh.VertexCount);
+        Assert.Contains(
+            mesh.Vertices.ToArray(),
+            vertex => Vector2.Distance(vertex.Position.XY, new(10.707f, -0.707f)) < 0.01f
+        );
+    }
+}
