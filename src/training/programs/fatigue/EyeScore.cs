@@ -3,7 +3,7 @@ namespace Lumora.Training.Fatigue;
 /// <summary>One eye's result on a card, with a mark that tells whether it is the finest.</summary>
 public sealed class EyeScore : IHasNode
 {
-    private readonly Label _value = Ui.Title("", 120, Theme.UnderWhiteText(Theme.Green));
+    private readonly Label _value = Ui.Title("", 120);
     private readonly Node _finest = Ui.Pill("最小视标", Icons.Star, Theme.Green, Theme.SmallText).Hidden();
     private readonly Node _coarser = Ui.Pill($"未到{FatigueScale.Finest}", Icons.Flag, Theme.Orange, Theme.SmallText)
         .Hidden();

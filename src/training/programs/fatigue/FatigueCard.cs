@@ -6,7 +6,7 @@ namespace Lumora.Training.Fatigue;
 /// <summary>The card with both eyes' results, for a test just taken or for a record.</summary>
 public sealed class FatigueCard : IHasNode
 {
-    private const float Width = 1480;
+    private const float Width = 1560;
 
     private readonly Image _headImage = Ui.Picture("boy", 150);
     private readonly Label _phoneNumText = Ui.Label("", 48);

@@ -21,7 +21,13 @@ public sealed class FatigueTestPanel
     public FatigueTestPanel(TestPages pages, Calibration calibration, Action back, Action<int> showResult)
     {
         (_calibration, _showResult) = (calibration, showResult);
-        Page = new(pages, ButtonSelectDir, back, Ui.Label("看不清就猜一个，E 会慢慢变大", 36, Theme.SoftInk));
+        Page = new(
+            pages,
+            ButtonSelectDir,
+            back,
+            Ui.Label("看不清就猜一个，E 会慢慢变大", 36, Theme.SoftInk),
+            "当前视标"
+        );
     }
 
     public static int StartNum => FatigueScale.FatigueVisualData.Count;

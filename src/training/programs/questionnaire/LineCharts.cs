@@ -3,8 +3,9 @@ namespace Lumora.Training.Questionnaire;
 /// <summary>Grids and fans whose lines are all alike, so that any difference is in the eye.</summary>
 public static class LineCharts
 {
-    /// <summary>With cells of a whole number of real pixels in the usual window sizes, or the grid itself would look uneven.</summary>
     private const int Side = 720;
+
+    /// <summary>Whole real pixels in the usual window sizes, or the grid itself would look uneven.</summary>
     private const float Cell = 33;
     private const int CellsFromMiddle = 10;
     private const float Reach = Cell * CellsFromMiddle;

@@ -130,7 +130,7 @@ public sealed class SelfTestView
                 Guide(
                     _inHeadset ? Pictures.Get("goggles") : LookingWith(isRight),
                     $"{EyeName(isRight)}{part}检测",
-                    _inHeadset ? "点开始后，在倒数结束前戴好VR眼镜" : $"用手心轻轻遮住{EyeName(!isRight)}，不要按压",
+                    _inHeadset ? "点开始后，在倒数结束前戴好VR眼镜" : CoverStep(isRight),
                     look,
                     remember
                 ),

@@ -4,14 +4,6 @@ namespace Lumora.Training.Acuity;
 
 public sealed class AcuityTests
 {
-    private static readonly string[] Figures =
-    [
-        "##### #.... ##### #.... #####",
-        "#.#.# #.#.# #.#.# #.#.# #####",
-        "##### ....# ##### ....# #####",
-        "##### #.#.# #.#.# #.#.# #.#.#",
-    ];
-
     [Fact]
     public void The_result_is_the_last_row_passed_and_is_set_beside_the_same_eyes_last_one()
     {
@@ -55,7 +47,7 @@ public sealed class AcuityTests
             Assert.Equal(side, drawn.Box.Height, tolerance: 1);
             Assert.Equal(side, drawn.SideByInk, tolerance: 0.1f);
             if (side > 15)
-                Assert.Equal(Figures[app.Find<TumblingE>().Direction], drawn.Cells);
+                Assert.Equal(app.Find<TumblingE>().Direction, drawn.Opening);
             app.Answer("++");
         }
     }

@@ -7,7 +7,7 @@ public sealed class AstigmatismSelfTestPlay : Play<AstigmatismSelfTest>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.LogIn().GoToHub(Zone.Astigmatism).TapTo("散光自测", scene.Name);
-        app.Tap("测左眼").Shot("cover").Tap("开始检测").Shot("dial").Wait(0.3f).Tap("有的线更黑");
+        app.Tap("测左眼").Shot("cover").Tap("开始检测").Shot("dial").Wait(5).Tap("有的线更黑");
         Assert.True(app.Tap("选好了").Settle().CanTap("选好了"), "An empty choice is no answer.");
         app.Tap("Line 20").Tap("Line 3").Tap("Line 2").Tap("Line 15").Shot("numbers");
         app.Tap("选好了").Settle().Shot("answer");

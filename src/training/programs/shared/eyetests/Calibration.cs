@@ -50,7 +50,7 @@ public sealed class Calibration
                 Ui.Column(
                     36,
                     Heading("校准尺寸"),
-                    Ui.Paragraph("把身份证竖着贴在左边的图片上，拖动滑块，让图片和身份证一样宽。", 620),
+                    Ui.Paragraph("把身份证竖着贴在左边的图片上，拖动滑块，直到两个一样宽。", 620),
                     Ui.Slider(UnscaledValue, OnSliderSizeValueChanged, min: 0.07f, max: 0.6f, width: 640).Named("Size"),
                     VideoButton(videos, HelpVideo.Size),
                     Ui.Row(Previous(back), Main("一样宽了", () => ButtonObtainSize(pages)))

@@ -22,7 +22,8 @@ public sealed class ChartPage
 
     /// <param name="answer">Gets a <see cref="TumblingE.Direction"/>.</param>
     /// <param name="footer">What stands in the bottom right corner.</param>
-    public ChartPage(TestPages pages, Action<int> answer, Action back, IHasNode footer)
+    /// <param name="caption">What stands before <see cref="TextCurrentNum"/>.</param>
+    public ChartPage(TestPages pages, Action<int> answer, Action back, IHasNode footer, string? caption = null)
     {
         PushButton Arrow(int direction) =>
             Ui.IconButton(Arrows[direction].Icon, () => answer(direction), size: 168)
@@ -38,7 +39,8 @@ public sealed class ChartPage
             Ui.BackButton(back),
             Ui.Column(12, _piko, _title, _cover).At(-AsideX, 0),
             Ui.Label("开口朝哪边，就点哪边的箭头", 36, Theme.SoftInk).Anchored(Anchor.BottomLeft, 64, 72),
-            TextCurrentNum.Anchored(Anchor.TopRight, -64, -52),
+            Ui.Row(caption is null ? null : Ui.Label(caption, colour: Theme.SoftInk), TextCurrentNum)
+                .Anchored(Anchor.TopRight, -64, -52),
             _correctImage,
             _wrongImage,
             footer.Node.Anchored(Anchor.BottomRight, -64, 64),

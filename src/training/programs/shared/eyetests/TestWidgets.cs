@@ -8,6 +8,8 @@ public static class TestWidgets
     /// <summary>Piko with only the tested eye open.</summary>
     public static Sprite LookingWith(bool isRight) => isRight ? Mascot.LeftEyeCovered : Mascot.RightEyeCovered;
 
+    public static string CoverStep(bool isRight) => $"用遮眼板或手心遮住{EyeName(!isRight)}，不要按压";
+
     public static Label Heading(string text) => Ui.Label(text, Theme.LargeText);
 
     public static Label Note(string text) => Ui.Label(text, Theme.SmallText, Theme.SoftInk, bold: false);
@@ -37,11 +39,7 @@ public static class TestWidgets
 
     /// <summary>A picture of the eye to cover, beside that instruction and any further ones.</summary>
     public static Node CoverGuide(bool isRight, params string[] steps) =>
-        Guide(
-            LookingWith(isRight),
-            $"检测{EyeName(isRight)}",
-            [$"用手心轻轻遮住{EyeName(!isRight)}，不要按压", .. steps]
-        );
+        Guide(LookingWith(isRight), $"检测{EyeName(isRight)}", [CoverStep(isRight), .. steps]);
 
     public static Node Guide(Sprite picture, string title, params string[] steps) =>
         Ui.Row(

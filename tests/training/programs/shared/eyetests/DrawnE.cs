@@ -5,6 +5,14 @@ internal sealed class DrawnE
 {
     private const int Reach = 160;
 
+    private static readonly string[] Figures =
+    [
+        "##### #.... ##### #.... #####",
+        "#.#.# #.#.# #.#.# #.#.# #####",
+        "##### ....# ##### ....# #####",
+        "##### #.#.# #.#.# #.#.# #.#.#",
+    ];
+
     private readonly float[,] _ink = new float[2 * Reach, 2 * Reach];
 
     public DrawnE()
@@ -24,8 +32,11 @@ internal sealed class DrawnE
     /// <summary>The side of a square of which the ink is 17 parts in 25.</summary>
     public float SideByInk => MathF.Sqrt(Pixels.Sum(At) * 25 / 17);
 
+    /// <summary>0 to the right, 1 up, 2 to the left, 3 down; -1 for a figure that is no E.</summary>
+    public int Opening => Array.IndexOf(Figures, Cells);
+
     /// <summary>The figure's 5 x 5 cells, from the top.</summary>
-    public string Cells =>
+    private string Cells =>
         string.Join(
             ' ',
             Enumerable
@@ -47,7 +58,7 @@ internal sealed class DrawnE
         {
             var colour = picture.GetPixel(
                 picture.Width / 2 - Reach + (int)pixel.X,
-                picture.Height / 2 + Reach - 1 - (int)pixel.Y
+                picture.Height / 2 - Reach + (int)pixel.Y
             );
             _ink[(int)pixel.X, (int)pixel.Y] = 1 - colour.Luminance;
         }
