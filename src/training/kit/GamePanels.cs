@@ -78,6 +78,8 @@ public static partial class GamePanels
 
     public static PushButton PauseButton(Action action) => Ui.IconButton(Icons.Pause, action).Named("Pause");
 
+    public static PushButton SettingsButton(Action action) => Ui.IconButton(Icons.Settings, action).Named("Settings");
+
     /// <summary>The large orange button of a panel.</summary>
     public static PushButton MainButton(string text, Action action, Sprite? icon = null) =>
         Ui.Button(text, action, icon, Theme.Orange).Sized(400, 120);

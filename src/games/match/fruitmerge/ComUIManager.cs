@@ -1,0 +1,127 @@
+namespace Lumora.Games.Match.FruitMerge;
+
+/// <summary>The panels, and what they show: the score, the countdown and the coins that buy more time.</summary>
+public sealed class ComUIManager : Component
+{
+    private const string CoinKey = "CompoundCoin";
+    private const string SkinKey = "CompoundDropdownSkin";
+    private const string HistoryKey = "CompoundHistory";
+    private const int StartSeconds = 300;
+    private const int TimePrice = 200;
+    private const int SecondsBought = 300;
+    private const int PointsPerCoin = 100;
+
+    private readonly ComFruitManager _fruitManager;
+    private readonly StatBox _textGameScore = Ui.Stat("得分");
+    private readonly StatBox _textGameCoin = Ui.Stat("金币");
+    private readonly StatBox _textGameTime = Ui.Stat("剩余秒数");
+    private readonly Dropdown _dropdownSkin;
+    private readonly Dialog _panelMain;
+    private readonly Node _panelGame;
+    private readonly Dialog _panelSet = GamePanels.Pause(stopsTime: false, title: "设置");
+    private readonly Dialog _buyPanel;
+    private readonly ResultPanel _panelOver = GamePanels.Result();
+    private int _coin = Prefs.GetInt(CoinKey);
+    private float _timer;
+    private bool _isGame;
+
+    public ComUIManager(ComFruitManager fruitManager)
+    {
+        _fruitManager = fruitManager;
+        fruitManager.Scored += AddScore;
+        (var skinRow, _dropdownSkin) = GamePanels.Choice("皮肤", FruitSkin.All.Select(skin => skin.Name), SkinKey);
+        _panelMain = GamePanels.Start(ButtonStartGame, skinRow);
+        _panelGame = GamePanels
+            .Side(
+                [_textGameScore, _textGameTime, _textGameCoin],
+                GamePanels.RestartButton(),
+                GamePanels.SettingsButton(_panelSet.Open)
+            )
+            .Hidden();
+        _buyPanel = GamePanels.Popup(
+            "时间到啦",
+            GamePanels.Piko(Mascot.Thinking),
+            Ui.Label($"用 {TimePrice} 个金币再玩 {SecondsBought} 秒吗？"),
+            Ui.Row(Ui.Button("不用了", Decline, Icons.Close), Ui.Button("加时间", BuyCoin, Icons.Clock, Theme.Orange))
+        );
+        GameFlow.MenuOrStart(_panelMain, () => GameInit(_dropdownSkin.Value));
+    }
+
+    /// <summary>Raised with the skin when play begins.</summary>
+    public event Action<int>? Began;
+
+    /// <summary>Seconds of play left.</summary>
+    public int Timer { get; set; } = StartSeconds;
+    public int Score { get; private set; }
+
+    public void AddScore(int score)
+    {
+        _textGameScore.Show(Score += score);
+        _textGameScore.Value.KillTweens(complete: true);
+        _textGameScore.Value.PunchScale();
+    }
+
+    /// <param name="isAction">True for an overflow, false when the time has run out.</param>
+    public void GameOver(bool isAction)
+    {
+        _isGame = false;
+        if (Prefs.GetInt(HistoryKey) < Score)
+            Prefs.SetInt(HistoryKey, Score);
+        _panelOver.Show($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
+        // An overflow withdraws an offer that is still open: there is no game left to buy time for.
+        _buyPanel.Node.Active = !isAction && _coin >= TimePrice;
+        if (_buyPanel.IsOpen)
+            _panelOver.Close();
+        Audio.Play(FruitMergeArt.OverClip);
+        OtherTool.SendScoresMessage($"{Score}");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_isGame || _panelSet.IsOpen || (_timer += Time.DeltaTime) < 1)
+            return;
+        (_timer, Timer) = (0, Math.Max(Timer - 1, 0));
+        if (Timer == 0)
+            GameOver(isAction: false);
+        _textGameTime.Show(Timer);
+    }
+
+    protected override void OnDestroy() => Prefs.SetInt(CoinKey, _coin + Score / PointsPerCoin);
+
+    private void ButtonStartGame()
+    {
+        Prefs.SetInt(SkinKey, _dropdownSkin.Value);
+        GameInit(_dropdownSkin.Value);
+    }
+
+    private void GameInit(int skin)
+    {
+        _panelMain.Close();
+        _panelGame.Active = true;
+        _fruitManager.GameInit(skin);
+        Began?.Invoke(skin);
+        RunClock();
+    }
+
+    private void BuyCoin()
+    {
+        Prefs.SetInt(CoinKey, _coin -= TimePrice);
+        Timer += SecondsBought;
+        _buyPanel.Close();
+        Audio.Play(Sfx.Buy);
+        RunClock();
+    }
+
+    private void Decline()
+    {
+        _buyPanel.Close();
+        _panelOver.Dialog.Open();
+    }
+
+    private void RunClock()
+    {
+        _textGameCoin.Show(_coin);
+        _textGameTime.Show(Timer);
+        _isGame = true;
+    }
+}

@@ -1,0 +1,102 @@
+using static Lumora.Games.Match.FruitMerge.ComFruitSeriesType;
+
+namespace Lumora.Games.Match.FruitMerge;
+
+public sealed class FruitMergeTests
+{
+    [Theory]
+    [InlineData(Mangosteen, 2, 0, new[] { Apple })]
+    [InlineData(Watermelon, 2, 90, new[] { GiantMelon })]
+    [InlineData(GiantMelon, 2, 0, new[] { GiantMelon, GiantMelon })]
+    [InlineData(Orange, 3, 20, new[] { Orange, Lemon })]
+    public void Touching_fruits_merge_once_each(
+        ComFruitSeriesType kind,
+        int count,
+        int score,
+        ComFruitSeriesType[] left
+    )
+    {
+        using var app = new TestApp();
+        var fruits = Begin(app);
+        for (var i = 0; i < count; i++)
+            fruits.SpawnFruit(kind, new(i * 0.5f, -1), isCompound: true);
+        app.Wait(0.2f);
+        Assert.Equal(left, app.FindAll<ComFruit>().Where(fruit => fruit.IsLoose).Select(fruit => fruit.FruitType));
+        Assert.Equal(score, app.Find<ComUIManager>().Score);
+    }
+
+    [Fact]
+    public void Outside_the_middle_half_the_fruit_neither_follows_nor_drops()
+    {
+        using var app = new TestApp();
+        var fruit = Begin(app).CurFruit!;
+        app.Press(new Vector2(1284, 500)).Step().MoveTo(new(1460, 500)).Release().Wait(0.2f);
+        Assert.False(fruit.IsLoose);
+        Assert.Equal(3, fruit.Node.Position.X, 0.01f);
+        app.Tap(new Vector2(600, 500)).Wait(0.2f);
+        Assert.True(fruit.IsLoose);
+        Assert.Equal(3, fruit.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Only_three_unbroken_seconds_over_the_line_end_the_game()
+    {
+        using var app = new TestApp();
+        var (fruit, game) = (HoldOverLine(Begin(app)), app.Find<ComGameManager>());
+        Assert.False(app.Wait(0.4f).Find<ComGameManager>().GameOverWarning);
+        app.Wait(2.5f);
+        fruit.Body.Position -= Vector2.Up;
+        app.Wait(0.2f);
+        fruit.Body.Position += Vector2.Up;
+        app.Wait(2.8f);
+        Assert.Equal((true, false), (game.GameOverWarning, game.GameOver));
+        Assert.True(app.Wait(0.4f).Shows("历史最佳：0"));
+        Assert.False(fruit.IsLoose);
+    }
+
+    [Theory]
+    [InlineData(199, false)]
+    [InlineData(200, true)]
+    public void Time_is_offered_to_those_who_can_pay_and_coins_are_earned_on_leaving(int coins, bool offered)
+    {
+        using var app = new TestApp();
+        Begin(app, coins);
+        var ui = app.Find<ComUIManager>();
+        ui.AddScore(250);
+        ui.Timer = 1;
+        app.Tap("Settings").Wait(2);
+        Assert.Equal(1, ui.Timer);
+        app.Tap("继续").Wait(1.1f);
+        Assert.Equal((offered, !offered), (app.Shows("加时间"), app.Shows("再玩一次")));
+        Assert.Equal(250, Prefs.GetInt("CompoundHistory"));
+        if (offered)
+            Assert.Equal(299, app.Tap("加时间").Wait(1.1f).Find<ComUIManager>().Timer);
+        app.Restart();
+        Assert.Equal(offered ? 2 : 201, Prefs.GetInt("CompoundCoin"));
+    }
+
+    [Fact]
+    public void An_overflow_withdraws_the_offer()
+    {
+        using var app = new TestApp();
+        HoldOverLine(Begin(app, coins: 200));
+        app.Find<ComUIManager>().Timer = 1;
+        app.WaitForText("加时间").WaitForText("再玩一次");
+        Assert.False(app.Shows("加时间"));
+    }
+
+    private static ComFruitManager Begin(TestApp app, int coins = 0)
+    {
+        app.Arrive();
+        Prefs.SetInt("CompoundCoin", coins);
+        return app.OpenDirectly("Compound").Tap("开始游戏").Wait(0.6f).Find<ComFruitManager>();
+    }
+
+    /// <summary>Its picture stays below the line; only its unscaled radius reaches over.</summary>
+    private static ComFruit HoldOverLine(ComFruitManager fruits)
+    {
+        var fruit = fruits.SpawnFruit(Watermelon, new(2, 0.9f), isCompound: true);
+        fruit.Body.GravityScale = 0;
+        return fruit;
+    }
+}
