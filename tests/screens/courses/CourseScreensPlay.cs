@@ -1,5 +1,6 @@
-using Lumora.Games.BrainGames;
+using Lumora.Games.Board.Minesweeper;
 using Lumora.Server;
+using Lumora.Training;
 
 namespace Lumora.Screens.Courses;
 
@@ -9,7 +10,7 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
     public override void Run(TestApp app, SceneEntry scene)
     {
         var zone = Enum.Parse<Zone>(scene.Name);
-        var games = new Arithmetic().Scenes.Select(entry => entry.Name).ToList();
+        var games = new Minesweeper().Scenes.Select(entry => entry.Name).ToList();
         var (module, course) = app
             .Server.Catalogue.In(zone)
             .SelectMany(module => module.Courses.Select(course => (module, course)))
@@ -24,7 +25,9 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
         app.WaitUntil(() => app.Find<VideoPlayer>().IsPlaying).Wait(1).Shot("video");
         app.Tap("图文教程").Settle().Shot("tutorial").Tap("Close");
 
-        app.TapTo(course.Id, course.Listing.SceneName).Tap("开始游戏").Wait(2).Shot($"from-{zone}");
+        app.TapTo(course.Id, course.Listing.SceneName).Wait(2).Shot($"from-{zone}");
+        if (course.Listing.Glasses == Glasses.None)
+            Assert.NotNull(app.Find<RasterManager>().TypeRun.Picture);
         app.WaitUntil(() => !HotUpdateCtr.Instance.Gaming.IsCounting, course.Seconds).Wait(1).Shot($"complete-{zone}");
         app.TapTo("退出课程", scene.Name);
 

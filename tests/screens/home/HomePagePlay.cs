@@ -25,5 +25,6 @@ public sealed class HomePagePlay : Play<HomePage>
         app.Tap("官方网站").WaitForText("这个链接还没有设置");
         app.GoToHub(Zone.Myopia).GoHome();
         Assert.False(app.Shows("孩子的视力情况") || app.Shows("欢迎你"));
+        Assert.Contains(app.Stored($"SELECT clicks AS value FROM click_logs"), clicks => clicks.Contains("ButMyopia"));
     }
 }
