@@ -14,6 +14,7 @@ public sealed class Window : IDisposable
 
     private readonly Painter _painter;
     private readonly DrawList _list = new();
+    private string _sceneShown = "";
     private bool _closed;
 
     public Window(string title = "Lumora", int width = DefaultWidth, int height = DefaultHeight)
@@ -21,6 +22,7 @@ public sealed class Window : IDisposable
         // Raylib crashes instead of failing when there is no display.
         if (!HasDisplay)
             throw new InvalidOperationException("There is no display to open a window on.");
+        NativeHeap.ShareAmongThreads();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
@@ -94,7 +96,17 @@ public sealed class Window : IDisposable
         _closed = true;
     }
 
-    private void Paint(bool withOverlay) => _painter.Paint(_list.Build(withOverlay), Width, Height);
+    private void Paint(bool withOverlay)
+    {
+        _painter.Paint(_list.Build(withOverlay), Width, Height);
+        if (_sceneShown == Scenes.Active.Name)
+            return;
+        // The first picture of another scene is the one moment when a pause goes unnoticed. A restart keeps everything.
+        _sceneShown = Scenes.Active.Name;
+        _painter.FreeUnusedTextures();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     private void Show()
     {

@@ -77,12 +77,4 @@ internal sealed class Marathon(Window window, long seed)
             + $"time x{Time.Scale} at {Time.FrameRate}, gravity {Physics2D.Gravity} {Physics3D.Gravity}, "
             + $"volume {Audio.Volume}, paused {Audio.Paused}, cursor {Display.CursorVisible}";
     }
-
-    /// <summary>An empty scene between two courses, in which whatever was left behind stands out.</summary>
-    private sealed class RestStop : IGame
-    {
-        public const string Name = "RestStop";
-
-        public IEnumerable<SceneEntry> Scenes => [new(Name, Name, _ => Camera.Flat())];
-    }
 }

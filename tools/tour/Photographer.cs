@@ -74,9 +74,10 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         }
     }
 
-    /// <summary>Opens a scene that has been open before, up to its first finished picture.</summary>
+    /// <summary>Opens a scene again, coming from another, up to its first finished picture.</summary>
     public void TimeOpening(TestApp app, string scene)
     {
+        window.Draw(app.OpenDirectly(RestStop.Name).Runtime);
         var start = Stopwatch.GetTimestamp();
         app.OpenDirectly(scene);
         window.Draw(app.Runtime);

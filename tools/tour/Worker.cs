@@ -27,7 +27,14 @@ internal static class Worker
         var photographer = new Photographer(window, options.Folder, stop.Play.OwnScenes.Select(scene => scene.Name));
         try
         {
-            using var app = new TestApp(new() { Seed = options.Seed, Watcher = photographer });
+            using var app = new TestApp(
+                new()
+                {
+                    Seed = options.Seed,
+                    Watcher = photographer,
+                    ExtraGames = [new RestStop()],
+                }
+            );
             try
             {
                 stop.Play.Run(app, stop.Scene);

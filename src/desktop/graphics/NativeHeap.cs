@@ -2,10 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Lumora.Desktop;
 
+/// <summary>Tunes the GNU C library's allocator; with any other it does nothing.</summary>
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
 
     /// <summary>
     /// Linux's software renderer takes and frees some 20 KB for every change of texture. Left to itself, the C library
@@ -13,13 +15,28 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var at)
-        )
-            return;
-        var setOption = (delegate* unmanaged<int, int, int>)at;
-        setOption(TrimThreshold, 64 << 20);
-        setOption(MapThreshold, 4 << 20);
+        SetOption(TrimThreshold, 32 << 20);
+        SetOption(MapThreshold, 1 << 20);
     }
+
+    /// <summary>Otherwise every thread that ever painted or decoded keeps its own pile of freed memory.</summary>
+    public static void ShareAmongThreads() => SetOption(MostArenas, 2);
+
+    /// <summary>Hands freed memory back to the system.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is { } trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static void SetOption(int option, int value)
+    {
+        if (Find("mallopt") is { } set)
+            ((delegate* unmanaged<int, int, int>)set)(option, value);
+    }
+
+    private static nint? Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var at)
+            ? at
+            : null;
 }

@@ -63,6 +63,8 @@ internal sealed unsafe class Painter
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
+    public void FreeUnusedTextures() => _textures.FreeUnused();
+
     public void WaitUntilDone() => _gl.Finish();
 
     /// <summary>A piece of the back buffer, as an opaque picture.</summary>

@@ -31,10 +31,18 @@ internal sealed class TextureStore(Gl gl)
                 copy.Refresh();
             bytes += copy.Bytes;
         }
+        FreeIdle(bytes, ComfortableBytes);
+    }
+
+    /// <summary>Frees all that the last frame did not use.</summary>
+    public void FreeUnused() => FreeIdle(bytes: long.MaxValue, comfortable: 0);
+
+    private void FreeIdle(long bytes, long comfortable)
+    {
         foreach (var (texture, copy) in _loaded)
         {
             var idle = _frame - copy.LastUsed;
-            if (idle <= (bytes > ComfortableBytes ? 0 : IdleFramesKept))
+            if (idle <= (bytes > comfortable ? 0 : IdleFramesKept))
                 continue;
             bytes -= copy.Bytes;
             copy.Dispose();
