@@ -12,6 +12,8 @@ public sealed record ServerOptions(string DataFolder)
     public Func<string, IReadOnlyDictionary<string, byte[]>?> Packages { get; init; } = _ => null;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    public StrabismusPlan StrabismusPlan { get; init; } = new();
+
     /// <summary>Stands in for a text message: receives each verification code, which is told to nobody else.</summary>
     public Action<LoginCode> OnLoginCode { get; init; } = _ => { };
 

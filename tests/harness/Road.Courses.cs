@@ -1,6 +1,5 @@
 using Lumora.Content;
 using Lumora.Screens;
-using Lumora.Server;
 
 namespace Lumora.Harness;
 
@@ -27,14 +26,18 @@ public static partial class Road
             return app.RedeemCourse(course);
         return module.Zone switch
         {
-            Zone.Astigmatism or Zone.Myopia => app.StartDirectly(module, course),
+            Zone.Astigmatism or Zone.Myopia => app.StartFromMainRow(module, course),
             _ => app.OpenCourseList(module).TurnTo(module, course).TapCourse(course),
         };
     }
 
     /// <summary>From anywhere to the courses of a module, in a zone whose screen lists its modules.</summary>
-    public static TestApp OpenCourseList(this TestApp app, ZoneModule module) =>
-        app.GoToModules(module.Zone).Tap(module.Id).Tap("开始训练").Settle().ClosePanels(leaving: 1);
+    /// <param name="eye">The answer, should the strabismus plan ask.</param>
+    public static TestApp OpenCourseList(this TestApp app, ZoneModule module, string eye = "左眼")
+    {
+        app.GoToModules(module.Zone).Tap(module.Id).Tap("开始训练").Settle();
+        return (app.Shows("今天练哪只眼睛") ? app.Tap(eye) : app).ClosePanels(leaving: 1);
+    }
 
     /// <summary>Turns from the first page of the open list to the one with the course's card.</summary>
     public static TestApp TurnTo(this TestApp app, ZoneModule module, CourseInfo course)
@@ -49,19 +52,13 @@ public static partial class Road
     private static TestApp TapCourse(this TestApp app, CourseInfo course) =>
         app.PlugInFor(course.Listing.SceneName).TapTo(course.Id, course.Listing.SceneName);
 
-    /// <summary>For a course that no screen of this app leads to.</summary>
-    private static TestApp StartDirectly(this TestApp app, ZoneModule module, CourseInfo course)
+    /// <summary>In a zone without a module list: from the row of main courses, or from the list that holds the rest.</summary>
+    private static TestApp StartFromMainRow(this TestApp app, ZoneModule module, CourseInfo course)
     {
-        var record = new AmblConfig.Course
-        {
-            id = course.Id,
-            name = course.Name,
-            sceneName = course.Listing.SceneName,
-            courseTime = course.Seconds,
-            moduleId = module.Id,
-            functionId = module.Zone.FunctionType(),
-        };
-        GameStatic.RasterCNName = CourseRecords.DefaultGrating;
-        return app.OpenDirectly(record.sceneName, () => HotUpdateCtr.Instance.OpenGameTime(record));
+        app.GoToModules(module.Zone);
+        if (app.CanTap(course.Id))
+            return app.TapCourse(course);
+        var list = module.Info.Name == ModuleNames.Relaxation ? "放松训练" : "全部课程";
+        return app.Tap(list).Settle().ClosePanels(leaving: 1).TurnTo(module, course).TapCourse(course);
     }
 }

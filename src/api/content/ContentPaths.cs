@@ -28,6 +28,9 @@ public static class ContentPaths
     /// <summary>An in-app page whose buttons send each of the four page messages.</summary>
     public const string HelpPage = "/Pages/help.html";
 
+    /// <summary>The video that introduces a zone.</summary>
+    public static string Intro(Zone zone) => $"{VideoFolder}Intro/{zone}.mp4";
+
     /// <summary>The zone's animal on the home page.</summary>
     public static string ZonePicture(Zone zone) => $"{GifFolder}{zone}Char.gif";
 

@@ -3,6 +3,14 @@ namespace Lumora.Api;
 /// <summary>The user's strabismus training plan.</summary>
 public static class StraConfig
 {
+    public const int LeftEye = 0;
+    public const int RightEye = 1;
+    public const int EitherEye = 2;
+
+    /// <summary>Direction marks are the hours of a clock face.</summary>
+    public const int Marks = 12;
+    public const int LevelMark = 3;
+
     public sealed record StraTrainResponse : Envelope<StraTrainResult>;
 
     public sealed record StraTrainResult

@@ -5,7 +5,7 @@ public sealed class HelpVideos : IContentSource
 {
     public const string VrGuidePath = ContentPaths.VideoFolder + "Model/VrGuide.mp4";
 
-    public static string IntroPath(Zone zone) => $"{ContentPaths.VideoFolder}Intro/{zone}.mp4";
+    public static string IntroPath(Zone zone) => ContentPaths.Intro(zone);
 
     public IEnumerable<Recipe> Recipes(Catalogue catalogue) =>
         [

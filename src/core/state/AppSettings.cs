@@ -43,6 +43,15 @@ public sealed record AppSettings
     /// <summary>Lets the keyboard stand in for a gamepad.</summary>
     public bool KeyboardAsGamepad { get; init; }
 
+    /// <summary>The bundled server's strabismus plan: 0 the left eye, 1 the right, 2 for the user to choose.</summary>
+    public int StrabismusEye { get; init; } = StraConfig.EitherEye;
+
+    /// <summary>An hour of the clock face.</summary>
+    public int StrabismusDirection { get; init; } = StraConfig.LevelMark;
+
+    /// <summary>0 for no plan.</summary>
+    public int StrabismusPasses { get; init; } = 2;
+
     /// <summary>Whether any server has no address yet.</summary>
     public bool NeedsBundledServer() => ApiUrl == "" || StatisticsUrl == "" || ContentUrl == "" || LogUrl == "";
 

@@ -52,6 +52,8 @@ public static class AppSettingsFile
     {
         if (type.IsEnum)
             return Enum.TryParse(type, text, ignoreCase: true, out var member) ? member : null;
+        if (type == typeof(int))
+            return int.TryParse(text, out var number) ? number : null;
         if (type != typeof(bool))
             return text;
         return text.ToLowerInvariant() switch

@@ -16,6 +16,7 @@ internal sealed class AmblModelView : Component
     private readonly Zone _zone;
     private readonly AmblCourseView _courseView;
     private readonly AmblGuidePanel _guidePanel;
+    private readonly StraSpecialModelView _plan;
     private readonly GridLayout _grid = Ui.Grid(Columns).Aligned(Anchor.Top);
     private readonly ItemList<AmblModuleItem> _items;
     private readonly Image _picture = Ui.Picture((Sprite?)null, 230);
@@ -26,9 +27,9 @@ internal sealed class AmblModelView : Component
     // Also what shows while the modules are on their way, and when they cannot be had.
     private readonly Node _noModules = EmptyState.Create("还没有找到课程");
 
-    private AmblModelView(Zone zone, AmblCourseView courseView, AmblGuidePanel guidePanel)
+    private AmblModelView(Zone zone, AmblCourseView courseView, AmblGuidePanel guidePanel, StraSpecialModelView plan)
     {
-        (_zone, _courseView, _guidePanel) = (zone, courseView, guidePanel);
+        (_zone, _courseView, _guidePanel, _plan) = (zone, courseView, guidePanel, plan);
         var group = new ToggleGroup();
         _items = new(_grid, () => new Node("Module").Add(new AmblModuleItem(group, zone.Colour(), RefreshModuleDes)));
     }
@@ -37,9 +38,9 @@ internal sealed class AmblModelView : Component
     public AmblConfig.ModuleList? CurrModuleData { get; private set; }
 
     /// <param name="straTest">The panel that leads to the self-test, in the zone that has one.</param>
-    public static AmblModelView Create(Zone zone, AmblCourseView courseView, AmblGuidePanel guidePanel, Node? straTest)
+    public static AmblModelView Create(Zone zone, AmblCourseView courseView, AmblGuidePanel guidePanel, StraSpecialModelView plan, Node? straTest)
     {
-        var view = new AmblModelView(zone, courseView, guidePanel);
+        var view = new AmblModelView(zone, courseView, guidePanel, plan);
         var header = Page.Header(
             zone.Title(),
             Navigation.BackToStart,
@@ -111,14 +112,18 @@ internal sealed class AmblModelView : Component
 
     private void GoTrainBtnOnClick()
     {
-        if (CurrModuleData is { } module)
-            CourseRequests.GetCourses(module, () => GetCourseListSuccess(module));
+        if (CurrModuleData is not { } module)
+            return;
+        if (module.name.Contains(ModuleNames.StrabismusSpecial) && GameStatic.IsLogin)
+            _plan.GetStraConfig();
+        CourseRequests.GetCourses(module, () => GetCourseListSuccess(module));
     }
 
     private void GetCourseListSuccess(AmblConfig.ModuleList module)
     {
         _courseView.OpenCourseView(module.name);
         _guidePanel.OpenUnlessDismissed(module);
+        _plan.KeepInFront();
     }
 
     private void GuideBtnOnClick()

@@ -18,16 +18,9 @@ public sealed class CourseScreens : IGame
         var guide = AmblGuidePanel.Create();
         var straTest = zone == Zone.Strabismus ? StraTestPanel.Create() : null;
         var courses = AmblCourseView.Create(zone, tutorial);
-        var modules = AmblModelView.Create(zone, courses, guide, straTest);
-        // The two views take turns over one backdrop.
-        courses.Node.Add(
-            new Hooks
-            {
-                WhenEnabled = () => modules.Node.Active = false,
-                WhenDisabled = () => modules.Node.Active = true,
-            }
-        );
-        Page.Create(zone.Backdrop(), modules, courses, tutorial, guide, straTest);
+        var plan = new StraSpecialModelView();
+        var modules = AmblModelView.Create(zone, courses, guide, plan, straTest);
+        Page.Create(zone.Backdrop(), modules, courses.InPlaceOf(modules), tutorial, guide, straTest, plan.NoClassPanel, plan.SelectEyePanel);
         scene.Add(new AmblContorller(modules));
     }
 }

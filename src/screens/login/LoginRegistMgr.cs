@@ -18,6 +18,8 @@ public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
         // The token goes last: it marks the saved login as whole.
         ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.User_phone ?? "");
         ProtectedStorage.Set(GameConst.MyUserAutomaticLogin, result.token);
+        // The last login may have lapsed without a logout.
+        StraManager.GetInstance().Clear();
         Adopt(result.token, GameStatic.User_phone);
         Navigation.Open(ScreenNames.HomePage);
     }
@@ -27,6 +29,7 @@ public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
         (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (false, null, null);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticLogin);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticPhone);
+        StraManager.GetInstance().Clear();
         SetActiveRequest.Alive?.ClearObject();
         Navigation.Open(ScreenNames.HomePage);
     }

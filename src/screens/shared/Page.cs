@@ -47,6 +47,13 @@ public static class Page
         return sheet.Anchored(Anchor.Bottom, 0, BottomMargin).With(children);
     }
 
+    /// <summary>Makes two views take turns over one backdrop: while this one shows, the other hides.</summary>
+    public static Node InPlaceOf(this IHasNode view, Node other)
+    {
+        view.Node.Add(new Hooks { WhenEnabled = () => other.Active = false, WhenDisabled = () => other.Active = true });
+        return view.Node;
+    }
+
     /// <summary>A white capsule with a picture of the library and a word: a screen's lesser ways onward.</summary>
     public static Button Chip(string text, string picture, Action action) =>
         Ui.Tappable(Ui.Pill(text, Pictures.Get(picture)).Named(text).Tall(Theme.SmallestControl), action);

@@ -18,12 +18,14 @@ public static class TileCard
         Action action,
         float textSize = 44,
         string? note = null
-    )
+    ) => Create(Ui.Label(caption, textSize, Color.White), picture, colour, size, action, textSize, note);
+
+    /// <summary>A card whose caption changes.</summary>
+    public static Button Create(Label caption, IHasNode picture, Color colour, Vector2 size, Action action, float textSize, string? note = null)
     {
         var bandHeight = textSize * 1.9f + (note is null ? 0 : NoteHeight);
         var band = Ui.Column(
-                0,
-                Ui.Label(caption, textSize, Color.White),
+                0, caption,
                 note is null ? null : Ui.Label(note, Theme.SmallText, Color.White)
             )
             .Sized(size.X - 2 * Rim, bandHeight)
@@ -40,7 +42,7 @@ public static class TileCard
             picture
         );
 
-        var card = Ui.Box(Color.White, Radius).Named(caption).Sized(size.X, size.Y).With(window, band);
+        var card = Ui.Box(Color.White, Radius).Named(caption.Text).Sized(size.X, size.Y).With(window, band);
         card.Shadow = 20;
         return Ui.Tappable(card, action);
     }

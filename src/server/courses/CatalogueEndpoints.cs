@@ -2,13 +2,14 @@ using static Lumora.Api.AmblConfig;
 
 namespace Lumora.Server;
 
-/// <summary>The modules of a zone, and the courses of a module.</summary>
+/// <summary>The modules of a zone, the courses of a module, and the plan that the strabismus courses follow.</summary>
 internal sealed class CatalogueEndpoints : IEndpointGroup
 {
     public void Map(Routes routes)
     {
         routes.UserOrGuest<ModulePlugin>(ApiPaths.Module, ListModules);
         routes.UserOrGuest<CoursePlugin>(ApiPaths.Course, ListCourses);
+        routes.User(ApiPaths.StrabismusConfig, call => call.Options.StrabismusPlan.ToRecord());
     }
 
     private static ModuleResult ListModules(ApiCall call, ModulePlugin request)

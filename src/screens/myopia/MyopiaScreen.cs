@@ -1,0 +1,17 @@
+namespace Lumora.Screens.Myopia;
+
+/// <summary>The myopia zone's course screen: its main courses in a row, the relaxation list and two small panels.</summary>
+public sealed class MyopiaScreen : IGame
+{
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.Modules(Zone.Myopia), "近视防控课程", Build)];
+
+    private static void Build(Scene scene)
+    {
+        var courses = MyopiaRelaxCourseView.Create();
+        var video = VideoPanel.Create();
+        var notes = MyopiaPatentView.Create();
+        var main = MyopiaView.Create(courses, video, notes);
+        Page.Create(Zone.Myopia.Backdrop(), main, courses.InPlaceOf(main), video, notes);
+        scene.Add(new MyopiaCtr(main));
+    }
+}

@@ -1,0 +1,69 @@
+using Lumora.Screens.Astigmatism;
+using Lumora.Screens.Home;
+using Lumora.Screens.Login;
+using Lumora.Screens.Myopia;
+using Lumora.Screens.Zones;
+using Lumora.Training;
+
+namespace Lumora.Screens.Courses;
+
+/// <summary>The strabismus plan, and the two zones that show a row of courses in place of a module list.</summary>
+public class SpecialModuleTests
+{
+    [Theory]
+    [InlineData(Zone.Astigmatism, ModuleNames.Astigmatism, 4)]
+    [InlineData(Zone.Myopia, ModuleNames.Myopia, 5)]
+    public void A_main_row_shows_what_fits_and_every_course_can_be_started(Zone zone, string module, int places)
+    {
+        foreach (var (count, shown) in new[] { (0, 0), (2, 2), (7, places) })
+        {
+            using var app = Launch(module, count).GoToModules(zone);
+            Assert.Equal(shown, app.FindAll<MainCourseItem>().Count);
+            Assert.Equal(count == 0, app.Shows("还没有找到课程"));
+            if (count > 0)
+                Assert.Equal($"Course{count}", app.StartCourse($"Course{count}").Scene);
+        }
+    }
+
+    [Fact]
+    public void A_relaxation_course_starts_from_its_list_and_returns_to_the_screen()
+    {
+        using var app = Launch(ModuleNames.Relaxation, 1).StartCourse("Course1");
+        Assert.Equal(ScreenNames.Modules(Zone.Astigmatism), GameStatic.PackageName);
+    }
+
+    [Fact]
+    public void The_plan_asks_for_the_eye_and_ends_with_the_login()
+    {
+        using var app = Launch(ModuleNames.StrabismusSpecial, 1);
+        var plan = StraManager.GetInstance();
+        app.GoToModules(Zone.Strabismus).Tap("开始训练").Settle();
+        Assert.Null(plan.StraTrainResult);
+
+        app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Tap("右眼");
+        Assert.False(app.Shows("哪只眼睛"));
+        Assert.Equal((1, 3, 2), (plan.EyeSelect, plan.StraTrainResult!.rightEyeDirectionMark, plan.StraTrainResult.rightEyeTrainTimes));
+
+        LoginRegistMgr.GetInstance().DeleteMyUserInfoGameStatic();
+        Assert.Equal((null, 0), (plan.StraTrainResult, plan.EyeSelect));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    public void A_set_eye_asks_nothing_and_a_missing_plan_gives_the_notice(int passes, bool notice)
+    {
+        using var app = Launch(ModuleNames.StrabismusSpecial, 1, new() { StrabismusEye = 1, StrabismusPasses = passes });
+        app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Wait(0.3f);
+        Assert.Equal((notice, false, 1), (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StraManager.GetInstance().EyeSelect));
+    }
+
+    private static TestApp Launch(string module, int count, AppSettings? settings = null) =>
+        new(
+            new()
+            {
+                Settings = settings ?? new(),
+                Table = new([new HomePage(), new LoginRegist(), new ZoneHubs(), new CourseScreens(), new AstigmatismScreen(), new MyopiaScreen(), new BareCourses(module, count)]),
+            }
+        );
+}

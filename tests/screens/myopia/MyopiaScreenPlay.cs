@@ -1,0 +1,16 @@
+namespace Lumora.Screens.Myopia;
+
+public sealed class MyopiaScreenPlay : Play<MyopiaScreen>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.GoToModules(Zone.Myopia).Shot("main").Wait(0.5f);
+        app.TapTo("疲劳检测", ScreenNames.LoginRegist).LogIn().GoToModules(Zone.Myopia);
+
+        app.Tap("放松训练").Settle().Shot("relaxation").Tap("Back");
+        app.Tap("护眼知识").Tap("保护视力").Wait(0.3f).Shot("notes");
+        Assert.True(app.Shows("户外") && !app.Shows("跟着光"));
+        app.Tap("Close").Tap("温敷护眼").WaitUntil(() => app.Find<VideoPlayer>().IsPlaying).Wait(0.5f).Shot("video");
+        app.ClosePanels().TapTo("Back", ScreenNames.Hub(Zone.Myopia));
+    }
+}
