@@ -58,7 +58,11 @@ public sealed class LumoraApp : IDisposable
             Courses = CourseListings.Of(options.Table),
             Packages = name => PackageFiles(options.Table, name),
             Clock = options.Clock,
-            StrabismusPlan = new(options.Settings.StrabismusEye, options.Settings.StrabismusDirection, options.Settings.StrabismusPasses),
+            StrabismusPlan = new(
+                options.Settings.StrabismusEye,
+                options.Settings.StrabismusDirection,
+                options.Settings.StrabismusPasses
+            ),
             OnLoginCode = code =>
                 _fromServer.Post(() => HotUpdateCtr.Instance.StatusBarTip(code.Message, LoginCodeSeconds)),
             OnError = message => _fromServer.Post(() => Log.Error(message)),

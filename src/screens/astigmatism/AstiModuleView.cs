@@ -50,7 +50,10 @@ internal sealed class AstiModuleView : Component
     private async Task InitMainView()
     {
         foreach (var (place, item) in _mainCourseItems.Index().TakeWhile(_ => IsAlive))
-            await item.IconGif.LoadGif("散光首页动画", HttpsConfig.ResourceUrl + ContentPaths.AstigmatismCourse(place + 1));
+            await item.IconGif.LoadGif(
+                "散光首页动画",
+                HttpsConfig.ResourceUrl + ContentPaths.AstigmatismCourse(place + 1)
+            );
     }
 
     private void SetMainCourse()

@@ -38,7 +38,13 @@ internal sealed class AmblModelView : Component
     public AmblConfig.ModuleList? CurrModuleData { get; private set; }
 
     /// <param name="straTest">The panel that leads to the self-test, in the zone that has one.</param>
-    public static AmblModelView Create(Zone zone, AmblCourseView courseView, AmblGuidePanel guidePanel, StraSpecialModelView plan, Node? straTest)
+    public static AmblModelView Create(
+        Zone zone,
+        AmblCourseView courseView,
+        AmblGuidePanel guidePanel,
+        StraSpecialModelView plan,
+        Node? straTest
+    )
     {
         var view = new AmblModelView(zone, courseView, guidePanel, plan);
         var header = Page.Header(

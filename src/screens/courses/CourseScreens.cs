@@ -20,7 +20,16 @@ public sealed class CourseScreens : IGame
         var courses = AmblCourseView.Create(zone, tutorial);
         var plan = new StraSpecialModelView();
         var modules = AmblModelView.Create(zone, courses, guide, plan, straTest);
-        Page.Create(zone.Backdrop(), modules, courses.InPlaceOf(modules), tutorial, guide, straTest, plan.NoClassPanel, plan.SelectEyePanel);
+        Page.Create(
+            zone.Backdrop(),
+            modules,
+            courses.InPlaceOf(modules),
+            tutorial,
+            guide,
+            straTest,
+            plan.NoClassPanel,
+            plan.SelectEyePanel
+        );
         scene.Add(new AmblContorller(modules));
     }
 }

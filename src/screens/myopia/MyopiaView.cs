@@ -40,8 +40,18 @@ internal sealed class MyopiaView : Component
                 view._items,
                 view._empty,
                 MainCourseRow.Entry("放松训练", "musical-notes", Theme.Blue, () => view.OpenList(RelaxModule)),
-                MainCourseRow.Entry("疲劳检测", view._balanceGif, Theme.Violet, () => Navigation.OpenLoggedIn(ScreenNames.FatigueTest)),
-                MainCourseRow.Entry("温敷护眼", "relieved-face", Theme.Orange, () => OpenVideo("温敷护眼", ContentPaths.WarmEyesVideo)),
+                MainCourseRow.Entry(
+                    "疲劳检测",
+                    view._balanceGif,
+                    Theme.Violet,
+                    () => Navigation.OpenLoggedIn(ScreenNames.FatigueTest)
+                ),
+                MainCourseRow.Entry(
+                    "温敷护眼",
+                    "relieved-face",
+                    Theme.Orange,
+                    () => OpenVideo("温敷护眼", ContentPaths.WarmEyesVideo)
+                ),
                 MainCourseRow.Entry("护眼知识", "light-bulb", Theme.Pink, () => PanelStack.Open(notes)),
                 MainCourseRow.Entry("训练记录", "spiral-calendar", Theme.Blue, OpenRecords)
             )

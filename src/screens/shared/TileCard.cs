@@ -21,13 +21,18 @@ public static class TileCard
     ) => Create(Ui.Label(caption, textSize, Color.White), picture, colour, size, action, textSize, note);
 
     /// <summary>A card whose caption changes.</summary>
-    public static Button Create(Label caption, IHasNode picture, Color colour, Vector2 size, Action action, float textSize, string? note = null)
+    public static Button Create(
+        Label caption,
+        IHasNode picture,
+        Color colour,
+        Vector2 size,
+        Action action,
+        float textSize,
+        string? note = null
+    )
     {
         var bandHeight = textSize * 1.9f + (note is null ? 0 : NoteHeight);
-        var band = Ui.Column(
-                0, caption,
-                note is null ? null : Ui.Label(note, Theme.SmallText, Color.White)
-            )
+        var band = Ui.Column(0, caption, note is null ? null : Ui.Label(note, Theme.SmallText, Color.White))
             .Sized(size.X - 2 * Rim, bandHeight)
             .Anchored(Anchor.Bottom, 0, Rim);
         band.Node.Add(new RoundedBox(Theme.UnderWhiteText(colour), Radius - Rim) { Corners = Corners.Bottom });

@@ -6,7 +6,8 @@ public sealed class VideoPanel : Component
     private readonly LoadVideoUrl _video = RemoteMedia.Video(1280, 720);
     private readonly Dialog _dialog;
 
-    private VideoPanel() => _dialog = Ui.Dialog("视频", _video.With(RoundCorners.Create(Theme.Paper))).AsPanel("VideoPanel");
+    private VideoPanel() =>
+        _dialog = Ui.Dialog("视频", _video.With(RoundCorners.Create(Theme.Paper))).AsPanel("VideoPanel");
 
     /// <summary>The hidden panel.</summary>
     public static VideoPanel Create()

@@ -4,7 +4,11 @@ namespace Lumora.Server;
 /// <param name="Eye">As <see cref="StraConfig.StraTrainResult.eyeSelect"/>.</param>
 /// <param name="Direction">An hour of the clock face: 3 and 9 are level.</param>
 /// <param name="Passes">With 0 the user is told that there is no plan.</param>
-public sealed record StrabismusPlan(int Eye = StraConfig.EitherEye, int Direction = StraConfig.LevelMark, int Passes = 2)
+public sealed record StrabismusPlan(
+    int Eye = StraConfig.EitherEye,
+    int Direction = StraConfig.LevelMark,
+    int Passes = 2
+)
 {
     internal StraConfig.StraTrainResult ToRecord()
     {

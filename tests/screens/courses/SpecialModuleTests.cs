@@ -42,7 +42,10 @@ public class SpecialModuleTests
 
         app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Tap("右眼");
         Assert.False(app.Shows("哪只眼睛"));
-        Assert.Equal((1, 3, 2), (plan.EyeSelect, plan.StraTrainResult!.rightEyeDirectionMark, plan.StraTrainResult.rightEyeTrainTimes));
+        Assert.Equal(
+            (1, 3, 2),
+            (plan.EyeSelect, plan.StraTrainResult!.rightEyeDirectionMark, plan.StraTrainResult.rightEyeTrainTimes)
+        );
 
         LoginRegistMgr.GetInstance().DeleteMyUserInfoGameStatic();
         Assert.Equal((null, 0), (plan.StraTrainResult, plan.EyeSelect));
@@ -53,9 +56,16 @@ public class SpecialModuleTests
     [InlineData(0, true)]
     public void A_set_eye_asks_nothing_and_a_missing_plan_gives_the_notice(int passes, bool notice)
     {
-        using var app = Launch(ModuleNames.StrabismusSpecial, 1, new() { StrabismusEye = 1, StrabismusPasses = passes });
+        using var app = Launch(
+            ModuleNames.StrabismusSpecial,
+            1,
+            new() { StrabismusEye = 1, StrabismusPasses = passes }
+        );
         app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Wait(0.3f);
-        Assert.Equal((notice, false, 1), (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StraManager.GetInstance().EyeSelect));
+        Assert.Equal(
+            (notice, false, 1),
+            (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StraManager.GetInstance().EyeSelect)
+        );
     }
 
     private static TestApp Launch(string module, int count, AppSettings? settings = null) =>
@@ -63,7 +73,15 @@ public class SpecialModuleTests
             new()
             {
                 Settings = settings ?? new(),
-                Table = new([new HomePage(), new LoginRegist(), new ZoneHubs(), new CourseScreens(), new AstigmatismScreen(), new MyopiaScreen(), new BareCourses(module, count)]),
+                Table = new([
+                    new HomePage(),
+                    new LoginRegist(),
+                    new ZoneHubs(),
+                    new CourseScreens(),
+                    new AstigmatismScreen(),
+                    new MyopiaScreen(),
+                    new BareCourses(module, count),
+                ]),
             }
         );
 }

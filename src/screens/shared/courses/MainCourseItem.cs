@@ -27,7 +27,14 @@ public sealed class MainCourseItem : Component
     {
         var item = new MainCourseItem(size);
         var picture = Ui.Group(item._vrGround, item.IconGif, item._vrTag.Anchored(Anchor.TopLeft, 14, -14));
-        var card = TileCard.Create(item.GameName, picture, colour, size, () => CourseStart.Enter(item._config), BandSize);
+        var card = TileCard.Create(
+            item.GameName,
+            picture,
+            colour,
+            size,
+            () => CourseStart.Enter(item._config),
+            BandSize
+        );
         return card.Hidden().Node.Add(item);
     }
 
