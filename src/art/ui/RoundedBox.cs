@@ -52,6 +52,13 @@ public sealed class RoundedBox : Graphic
         set => Change(ref field, value);
     }
 
+    /// <summary>Leaves out all but a frame as wide as the radius, which saves drawing where other boxes cover the rest.</summary>
+    public bool IsHollow
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     protected override bool PaintsOwnColor => true;
 
     protected override void BuildMesh(UiMesh mesh)
@@ -102,7 +109,7 @@ public sealed class RoundedBox : Graphic
             _ => (whole, whole),
         };
         var first = mesh.VertexCount;
-        mesh.AddSliced(shape, sprite, scale, shown);
+        mesh.AddSliced(shape, sprite, scale, shown, IsHollow);
         mesh.Shade(first, area, bottom, top);
     }
 

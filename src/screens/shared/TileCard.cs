@@ -48,7 +48,7 @@ public static class TileCard
         );
 
         var card = Ui.Box(Color.White, Radius).Named(caption.Text).Sized(size.X, size.Y).With(window, band);
-        card.Shadow = 20;
+        (card.Shadow, card.IsHollow) = (20, true);
         return Ui.Tappable(card, action);
     }
 }
