@@ -1,0 +1,68 @@
+namespace Lumora.Screens;
+
+public sealed class ImageSwiperTests
+{
+    private static readonly Vector2 Size = new(800, 400);
+    private static readonly Vector2 Middle = new(960, 540);
+    private static readonly Vector2 Outside = new(10, 10);
+
+    [Theory]
+    [InlineData(SwipeDir.RightToLeft, "abc", "abcabca")]
+    [InlineData(SwipeDir.BottomToTop, "ab", "ababa")]
+    [InlineData(SwipeDir.LeftToRight, "ab", "babab")]
+    [InlineData(SwipeDir.TopToBottom, "a-bc", "cbacbac")]
+    [InlineData(SwipeDir.RightToLeft, "a", "aaa")]
+    public void It_moves_on_every_five_seconds_and_wraps_past_hidden_items(
+        SwipeDir direction,
+        string items,
+        string seen
+    )
+    {
+        using var app = Open(items, direction);
+        foreach (var item in seen)
+        {
+            Assert.Equal($"{item}", InView(app));
+            app.Wait(5);
+        }
+        Assert.Equal(items.Count(char.IsLetter), app.FindAll<TipNode>().Count);
+    }
+
+    [Fact]
+    public void A_drag_settles_on_the_nearest_item_the_pointer_holds_it_and_a_dot_restores_the_order()
+    {
+        using var app = Open("abc", SwipeDir.RightToLeft);
+        Assert.Equal("a", InView(app.Drag(Middle, Middle - new Vector2(300, 0)).Wait(1)));
+        Assert.Equal("b", InView(app.Drag(Middle + new Vector2(200, 0), Middle - new Vector2(300, 0)).Wait(7)));
+        Assert.Equal("a", InView(app.MoveTo(Outside).Wait(11)));
+
+        Assert.Equal("b", InView(app.Tap("Tip1").Wait(1)));
+        Assert.Equal(["a", "b", "c"], app.Find<ImageSwiper>().Content.Children.Select(child => child.Name));
+    }
+
+    private static TestApp Open(string items, SwipeDir direction) =>
+        TestCourses
+            .Launch(null, new Stage(items, direction))
+            .Arrive()
+            .MoveTo(Outside)
+            .OpenDirectly(nameof(Stage))
+            .Wait(1);
+
+    /// <summary>The item in the middle of the view, which must be the one whose dot is lit.</summary>
+    private static string InView(TestApp app)
+    {
+        var item = app.FindAll<TipNode>().Single(tip => tip.IsSelected).RefItem!;
+        Assert.True(Vector2.Distance(app.ToScreen(item), Middle) < 1, $"{item.Name} is at {app.ToScreen(item)}");
+        return item.Name;
+    }
+
+    /// <param name="items">A letter for each item, and a dash for a hidden one.</param>
+    private sealed class Stage(string items, SwipeDir direction) : IGame
+    {
+        public IEnumerable<SceneEntry> Scenes => [new(nameof(Stage), "轮播", _ => Build())];
+
+        private void Build() =>
+            Ui.Canvas(
+                ImageSwiper.Create(Size, items.Select(name => new Node($"{name}") { Active = name != '-' }), direction)
+            );
+    }
+}
