@@ -1,0 +1,21 @@
+namespace Lumora.Api;
+
+/// <summary>The requests of the personal centre.</summary>
+public static class MineCenterConfig
+{
+    public const int LongestNickName = 12;
+    public const int LongestComment = 500;
+
+    /// <summary>A report or a piece of feedback.</summary>
+    public sealed record CommentPugin
+    {
+        public string comment { get; set; } = "";
+    }
+
+    /// <summary>A change of the profile; what is not set stays as it is.</summary>
+    public sealed record UpdateUserInfoPugin
+    {
+        public string? nickName { get; set; }
+        public string? avatar { get; set; }
+    }
+}

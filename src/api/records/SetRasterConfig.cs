@@ -1,0 +1,30 @@
+namespace Lumora.Api;
+
+/// <summary>The gratings on offer, and the user's choice among them.</summary>
+public static class SetRasterConfig
+{
+    public sealed record GratingListData : Envelope<GratingListResult>;
+
+    public sealed record GratingListResult
+    {
+        public List<GratingList> gratingList { get; set; } = [];
+        public bool whetherManual { get; set; }
+
+        /// <summary>The display name of the user's grating.</summary>
+        public string gratingName { get; set; } = "";
+    }
+
+    /// <summary>One grating.</summary>
+    public sealed record GratingList
+    {
+        public string id { get; set; } = "";
+        public string name { get; set; } = "";
+    }
+
+    /// <summary>A change of mode, with the chosen grating when one is saved.</summary>
+    public sealed record ManualSettingsPugin
+    {
+        public string? gratingId { get; set; }
+        public bool whetherManual { get; set; }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lumora.Screens.Cartoon;
+
+/// <summary>The cartoon channel: pick a channel, a series and an episode, and watch it over the grating.</summary>
+public sealed class CartoonChannel : IGame
+{
+    public const string SceneName = "Cartoon";
+
+    public IEnumerable<SceneEntry> Scenes => [new(SceneName, "动画频道", scene => scene.Add(CartoonView.Create()))];
+}

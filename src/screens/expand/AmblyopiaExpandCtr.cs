@@ -1,0 +1,22 @@
+namespace Lumora.Screens.Expand;
+
+/// <summary>Asks for the expansion courses, once a visit.</summary>
+internal sealed class AmblyopiaExpandCtr(AmblyopiaExpandView view) : ScreenCtr<AmblyopiaExpandCtr>
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Backend.Post<AmblyopiaExpandConfig.CourseWebResult>(
+            "课程网页",
+            ApiPaths.CourseWeb,
+            null,
+            view.InitAmblyopiaExpand
+        );
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TextureDataManager.GetInstance().ClearTexture();
+    }
+}

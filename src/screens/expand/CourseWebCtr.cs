@@ -1,0 +1,75 @@
+namespace Lumora.Screens.Expand;
+
+/// <summary>Plays an expansion course's page under a clock. No training record comes of it.</summary>
+public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
+{
+    private readonly CourseVistrel _vistrel = new Node("Page").Stretched(Theme.Gap).Add<CourseVistrel>();
+    private readonly Pill _textTime = Ui.Pill("00:00", Pictures.Get("alarm-clock")).Sized(250, Theme.SmallestControl);
+    private readonly Node _waiting = EmptyState.Create("正在打开课程");
+    private readonly Node _lost = EmptyState.Create("课程没有打开，点刷新再试一次", Mascot.Sad).Hidden();
+    private float _timer;
+
+    /// <summary>The course that the list has chosen, until the player is left.</summary>
+    public static AmblyopiaExpandConfig.Course? Course
+    {
+        get => Runtime.Current.Get<Choice>().Course;
+        set => Runtime.Current.Get<Choice>().Course = value;
+    }
+
+    internal static void Build(Scene scene)
+    {
+        var player = scene.Add(new CourseWebCtr());
+        var refresh = Page.Chip("刷新", "counterclockwise-arrows-button", player.ButRest);
+        Page.Create(
+            Zone.Amblyopia.Backdrop(),
+            Page.Header(Course?.name ?? "拓展课程", player.ButQuit, refresh, player._textTime),
+            Page.Sheet(player._waiting, player._lost, player._vistrel)
+        );
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        OpenCourse();
+    }
+
+    protected override void OnUpdate()
+    {
+        var second = (int)_timer;
+        _timer += Time.DeltaTime;
+        if ((int)_timer != second)
+            _textTime.Text = UtilityTool.TimeUtility.TimeOfMs1(_timer);
+        (_waiting.Active, _lost.Active) = (_vistrel.WebView is { Visible: false }, _vistrel.WebView is null);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Course = null;
+    }
+
+    private void OpenCourse()
+    {
+        if (Course is { } course)
+            _vistrel.OpenVistrelView(course.imagesHtml);
+    }
+
+    private void ButRest()
+    {
+        if (_vistrel.WebView is { } page)
+            page.Reload();
+        else
+            OpenCourse();
+    }
+
+    private void ButQuit()
+    {
+        _vistrel.CloseWebView();
+        Navigation.Open(ScreenNames.AmblyopiaExpand);
+    }
+
+    private sealed class Choice
+    {
+        public AmblyopiaExpandConfig.Course? Course { get; set; }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Lumora.Screens.Gratings;
+
+/// <summary>The grating settings: a list to preview from, over the grating itself.</summary>
+public sealed class SetRaster : IGame
+{
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.SetRaster, "光栅设置", Build)];
+
+    private static void Build(Scene scene)
+    {
+        var help = VideoPanel.Create();
+        var view = SetRasterView.Create(
+            Grating.Superimposed(),
+            () => help.Open("怎样选光栅", "设置光栅帮助", HttpsConfig.ResourceUrl + PagePaths.GratingHelpVideo)
+        );
+        Ui.Canvas(view, help);
+        scene.Add(new SetRasterCtr(view));
+    }
+}

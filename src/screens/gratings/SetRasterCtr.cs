@@ -1,0 +1,29 @@
+namespace Lumora.Screens.Gratings;
+
+/// <summary>Fetches the gratings and the user's mode.</summary>
+internal sealed class SetRasterCtr(SetRasterView view) : ScreenCtr<SetRasterCtr>
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        PostGratingList();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        AssetBundleManager.GetInstance().UnloadAssetBundle();
+    }
+
+    private void PostGratingList() =>
+        Backend.Post(
+            "获取光栅",
+            HttpsConfig.WithLoginSuffix(ApiPaths.GratingList),
+            null,
+            (SetRasterConfig.GratingListResult result) =>
+            {
+                SetRasterMgr.GetInstance().InitGratingList(result);
+                view.InitSetRasterPanel();
+            }
+        );
+}

@@ -1,0 +1,37 @@
+namespace Lumora.Screens.Gratings;
+
+/// <summary>The three mode buttons. A guest is sent to log in instead.</summary>
+internal static class SetRasterManual
+{
+    /// <summary>Back to automatic mode.</summary>
+    public static void BtnAuto() => SetMode(isManual: false);
+
+    /// <summary>Out of automatic mode.</summary>
+    public static void BtnCancel() => SetMode(isManual: true);
+
+    public static void BtnSave()
+    {
+        if (!OtherTool.IsBackLoginRegist())
+            return;
+        if (string.IsNullOrEmpty(GameStatic.RasterId))
+            OtherTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
+        else
+            Send(new() { gratingId = GameStatic.RasterId, whetherManual = true });
+    }
+
+    private static void SetMode(bool isManual)
+    {
+        if (OtherTool.IsBackLoginRegist())
+            Send(new() { whetherManual = isManual });
+    }
+
+    private static void Send(SetRasterConfig.ManualSettingsPugin request) =>
+        Backend.Post("光栅设置", ApiPaths.ManualSettings, request, ManualSettingsSuccess);
+
+    private static void ManualSettingsSuccess()
+    {
+        OtherTool.TipWarning("光栅设置成功！");
+        GameStatic.RasterId = "";
+        UtilityTool.ScenesUtility.LoadLocalScene();
+    }
+}

@@ -1,0 +1,22 @@
+using Lumora.Screens.Home;
+
+namespace Lumora.Screens.Personal;
+
+/// <summary>Fetches the profile. The code countdown runs on it, so that it goes on while its panel is hidden.</summary>
+internal sealed class MineCenterCtr(MineIndividual profile) : ScreenCtr<MineCenterCtr>
+{
+    public void CodeCountdown(PushButton button) => Run(UtilityTool.UIUtility.CodeCountdown(button, button.Label));
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (GameStatic.IsLogin)
+            Backend.Post<HomePageConfig.UserHomeResult>("首页大厅", ApiPaths.UserHome, null, ShowProfile);
+    }
+
+    private void ShowProfile(HomePageConfig.UserHomeResult result)
+    {
+        HomePageMgr.GetInstance().InitHomeUserInfo(result);
+        profile.InitMineIndividual();
+    }
+}

@@ -1,0 +1,74 @@
+using Lumora.Screens.Login;
+
+namespace Lumora.Screens.Personal;
+
+/// <summary>The page: the profile card on the left, and the account's entries on the right.</summary>
+internal static class MineCenterView
+{
+    private const int Columns = 4;
+    private const float Gap = 24;
+    private static readonly Vector2 TileSize = new(284, 390);
+
+    public static void Build(MineIndividual profile, MineCenterCtr controller)
+    {
+        var policy = AgreementPolicyCtr.Create();
+        var head = MineChangeHead.Create(profile.PanelAvatar);
+        var password = new MineChangePassword(controller);
+        var settings = new MineSoftwareSet(profile.PanelName, policy);
+        var cache = MineClearCache.Create();
+        var card = profile.BuildCard(
+            2 * TileSize.Y + Gap,
+            Ui.Button("修改头像", LoggedIn(head.OpenPanel), Icons.Camera, Color.White),
+            Ui.Button("修改昵称", LoggedIn(settings.OpenNickNameObj), Icons.Pencil, Color.White)
+        );
+        var tiles = Ui.Grid(
+            Columns,
+            Tile("修改密码", "locked-with-key", Theme.Orange, LoggedIn(() => PanelStack.Open(password.Panel))),
+            Tile("举报留言", "love-letter", Theme.Pink, LoggedIn(settings.OpenReportCommentObj)),
+            Tile("清理缓存", "broom", Theme.Green, cache.OpenPanel),
+            Tile("检查更新", "rocket", Theme.Violet, () => OtherTool.OpenLink(HttpsConfig.StoreUrl)),
+            Tile(
+                "官方网站",
+                "globe-showing-asia-australia",
+                Theme.Blue,
+                () => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
+            ),
+            Tile("用户协议", "scroll", Theme.Violet, () => policy.OpenPanel(AgreementPolicyCtr.Agreement).Forget()),
+            Tile("隐私政策", "shield", Theme.Blue, () => policy.OpenPanel(AgreementPolicyCtr.Privacy).Forget()),
+            Tile("注销账号", "wastebasket", Theme.Red, LoggedIn(() => PanelStack.Open(settings.WriteOffPanel)))
+        );
+        Page.Create(
+            Backdrops.Meadow(),
+            Page.Header("个人中心", Navigation.BackToStart, Page.Chip("退出登录", "door", LoggedIn(ButtonQuitLogin))),
+            Page.Sheet(Ui.Row(Gap, card, tiles.Spaced(Gap))),
+            head,
+            password.Panel,
+            settings.NickNamePanel,
+            settings.ReportPanel,
+            settings.WriteOffPanel,
+            cache,
+            cache.TipPanel
+        );
+    }
+
+    /// <summary>Ends the login on this device, with a parting tip.</summary>
+    public static void LogOut(string tip)
+    {
+        // A verification code may still be held on show.
+        HotUpdateCtr.Instance.WarmTip.ReleaseTip();
+        OtherTool.TipWarning(tip);
+        LoginRegistMgr.GetInstance().DeleteMyUserInfoGameStatic();
+    }
+
+    private static void ButtonQuitLogin() => LogOut("您已退出登录！\n感谢您的信任与陪伴！");
+
+    private static Action LoggedIn(Action action) =>
+        () =>
+        {
+            if (OtherTool.IsBackLoginRegist())
+                action();
+        };
+
+    private static Button Tile(string caption, string picture, Color colour, Action action) =>
+        TileCard.Create(caption, Ui.Picture(picture, 160), colour, TileSize, action);
+}

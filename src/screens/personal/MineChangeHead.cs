@@ -1,0 +1,59 @@
+using Lumora.Screens.Home;
+
+namespace Lumora.Screens.Personal;
+
+/// <summary>The choice of an avatar. Each choice's node is named after its place in the list.</summary>
+internal sealed class MineChangeHead : Component
+{
+    private const int Columns = 4;
+    private const float ChoiceSize = 176;
+
+    private readonly GridLayout _grid = Ui.Grid(Columns).Aligned(Anchor.Top);
+    private readonly List<(Toggle Toggle, string Url)> _heads = [];
+
+    /// <summary>The hidden panel.</summary>
+    public static MineChangeHead Create(Node currentAvatar)
+    {
+        var panel = new MineChangeHead();
+        var current = Ui.Column(currentAvatar, Ui.Label("现在的头像", Theme.SmallText, Theme.SoftInk));
+        var confirm = Ui.Button("确定", panel.ButChangeHead, Icons.Check, Theme.Orange).Wide(480);
+        return Ui.Dialog("修改头像", Ui.Row(current, Ui.Scroll(panel._grid, 850, 630)), confirm)
+            .AsPanel("ChangeHead")
+            .Node.Add(panel);
+    }
+
+    public void OpenPanel()
+    {
+        PanelStack.Open(Node);
+        InitChangeHead();
+    }
+
+    private void InitChangeHead()
+    {
+        var urls = HomePageMgr.GetInstance().HomePageResult.avatarList;
+        if (urls.Count == 0)
+            return;
+        _grid.Node.DestroyChildren();
+        _heads.Clear();
+        var group = new ToggleGroup();
+        foreach (var (index, url) in urls.Index())
+        {
+            var head = MineIndividual.Avatar(ChoiceSize - Theme.Gap).Named("Head");
+            var mark = Ui.Icon(Shapes.Circle, ChoiceSize + 8, Theme.Orange);
+            var toggle = new Node($"{index}")
+                .Sized(ChoiceSize)
+                .With(mark, head)
+                .Under(_grid)
+                .Add(new Toggle { OnMark = mark, Group = group });
+            toggle.Pressed += () => Audio.Play(Sfx.Select);
+            head.LoadImage("修改头像", url);
+            _heads.Add((toggle, url));
+        }
+    }
+
+    private void ButChangeHead()
+    {
+        if (_heads.Find(head => head.Toggle.IsOn).Url is { } url)
+            MineSoftwareSet.UpdateUserInfo(new() { avatar = url }, "修改头像成功！");
+    }
+}

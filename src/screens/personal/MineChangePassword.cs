@@ -1,0 +1,49 @@
+using Lumora.Screens.Login;
+using static Lumora.Api.LoginRegistConfig;
+
+namespace Lumora.Screens.Personal;
+
+/// <summary>The change of the logged-in user's password, by verification code.</summary>
+internal sealed class MineChangePassword
+{
+    private readonly MineCenterCtr _controller;
+    private readonly AccountFields _fields;
+
+    public MineChangePassword(MineCenterCtr controller)
+    {
+        _controller = controller;
+        _fields = new("请输入新密码", SendCode, ModifyPassword);
+        var confirm = Ui.Button("确定", ModifyPassword, Icons.Check, Theme.Orange).Wide(AccountFields.Width);
+        Panel = Ui.Dialog("修改密码", _fields.Phone.Hidden(), _fields.CodeRow, _fields.PasswordRow, confirm)
+            .AsPanel("ChangePassword");
+    }
+
+    public Node Panel { get; }
+
+    private static string Phone => GameStatic.User_phone ?? "";
+
+    private void SendCode() =>
+        Backend.Post(
+            "获取验证码",
+            ApiPaths.SendCode,
+            new GetCodePlugin { phone = Phone, type = CodeForPassword },
+            () => _controller.CodeCountdown(_fields.GetCodeBtn)
+        );
+
+    private void ModifyPassword()
+    {
+        if (!_fields.HasCode() || !_fields.HasPassword())
+            return;
+        Backend.Post(
+            "修改密码",
+            ApiPaths.ModifyPassword,
+            new ModifyPasswordPlugin
+            {
+                phone = Phone,
+                code = _fields.Code.Text,
+                password = _fields.Password.Text,
+            },
+            () => MineCenterView.LogOut("密码修改成功\n请重新登录吧")
+        );
+    }
+}

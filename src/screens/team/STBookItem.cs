@@ -1,0 +1,36 @@
+namespace Lumora.Screens.Team;
+
+/// <summary>A video's card in the library.</summary>
+internal sealed class STBookItem : Component
+{
+    private const float Width = 448;
+    private const float Height = 280;
+
+    private readonly LoadTextureUrl _cover = RemoteMedia.Picture(
+        Width,
+        Height,
+        Pictures.Get("movie-camera"),
+        ImageMode.Cover
+    );
+    private readonly Label _intro = Ui.Label("", 44).Sized(Width, 76);
+    private STConfig.VideoTreasury _config = new();
+
+    public static STBookItem Create(VideoPanel player)
+    {
+        var item = new STBookItem();
+        var play = Ui.Icon(Shapes.Circle, 84, Theme.UnderWhiteText(Theme.Orange))
+            .With(Ui.Icon(Icons.Play, 48, Color.White));
+        item._cover.With(RoundCorners.Create(Color.White), play.Anchored(Anchor.BottomRight, -16, 16));
+        return Ui.Tappable(
+                Ui.Card(item._cover, item._intro),
+                () => player.Open(item._config.videoIntro, "视频宝典", item._config.videoUrl)
+            )
+            .Node.Add(item);
+    }
+
+    public void InitItem(STConfig.VideoTreasury video)
+    {
+        (_config, _intro.Text) = (video, video.videoIntro);
+        _cover.LoadImage("视频宝典封面", video.coverUrl);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Lumora.Screens.Team;
+
+/// <summary>The training reminder's panel, with the picture that the backend has named for it.</summary>
+internal sealed class STTrainreminder
+{
+    private readonly LoadTextureUrl _picture = RemoteMedia.Picture(510, 680, Pictures.Get("alarm-clock"));
+
+    public STTrainreminder() =>
+        Panel = Ui.Dialog("训练提醒", Ui.Row(48, Ui.Picture(Mascot.Pointing, 340), _picture)).AsPanel("Trainreminder");
+
+    public Node Panel { get; }
+
+    public void OpenHomeTrainreminder()
+    {
+        PanelStack.Open(Panel);
+        if (STManager.GetInstance().GetGzhQrcodeUrl is { } reply)
+            _picture.LoadImage("训练提醒", reply.result);
+    }
+}

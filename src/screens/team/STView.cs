@@ -1,0 +1,78 @@
+using Lumora.Screens.Cartoon;
+using Lumora.Screens.WebPage;
+
+namespace Lumora.Screens.Team;
+
+/// <summary>The special-team page: a carousel of banners beside its six main entries, over a row of links.</summary>
+internal static class STView
+{
+    private const string VisionTestScene = "VisionTest";
+    private const int Columns = 3;
+    private const float Gap = 28;
+    private static readonly Vector2 CardSize = new(372, 346);
+    private static readonly Vector2 BannerSize = new(580, 2 * CardSize.Y + Gap);
+
+    public static void Build()
+    {
+        var player = VideoPanel.Create();
+        var library = new STVideoBook(player);
+        var news = new STGoodStory();
+        var reminder = new STTrainreminder();
+        var banners = Carousel(
+            Banner("认识 Piko", Mascot.Waving, Theme.Orange, PagePaths.WelcomeVideo, player),
+            Banner("护眼三件事", Mascot.Cheering, Theme.Green, PagePaths.EyeCareVideo, player)
+        );
+        var cards = Ui.Grid(
+            Columns,
+            Card("视频宝典", "movie-camera", Theme.Blue, library.OpenPanel),
+            Card("护眼喜报", "party-popper", Theme.Pink, news.OpenPanel),
+            Card("动画频道", "television", Theme.Violet, () => Navigation.Open(CartoonChannel.SceneName)),
+            Card("视力问卷", "clipboard", Theme.Green, () => Navigation.Open(VisionTestScene)),
+            Card("训练提醒", "alarm-clock", Theme.Orange, reminder.OpenHomeTrainreminder),
+            Card("课程看板", "bar-chart", Theme.Blue, () => OpenPage(PagePaths.Dashboard))
+        );
+        var links = Ui.Row(
+            Page.Chip("使用帮助", "light-bulb", () => OpenPage(ContentPaths.HelpPage, isPortrait: true)),
+            Page.Chip("关于我们", "baby-chick", () => OpenPage(PagePaths.Brand)),
+            Page.Chip("联系老师", "teacher", () => OtherTool.OpenLink(HttpsConfig.ServiceUrl)),
+            Page.Chip(
+                "官方网站",
+                "globe-showing-asia-australia",
+                () => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
+            )
+        );
+        Page.Create(
+            Backdrops.Town(),
+            Page.Header("护眼团队", Navigation.BackToStart),
+            Ui.Row(Gap, banners, cards.Spaced(Gap)).Anchored(Anchor.Top, 0, -Page.HeaderHeight - 8),
+            links.Anchored(Anchor.Bottom, 0, Theme.Margin),
+            library.Panel,
+            news.Panel,
+            reminder.Panel,
+            player
+        );
+    }
+
+    private static Node Carousel(params Button[] banners) => banners[0];
+
+    private static Button Banner(string title, Sprite pose, Color colour, string video, VideoPanel player) =>
+        TileCard.Create(
+            title,
+            Ui.Picture(pose, 400),
+            colour,
+            BannerSize,
+            () => player.Open(title, video, HttpsConfig.ResourceUrl + PagePaths.TeamVideo(video)),
+            Theme.TitleText,
+            "点一点，看视频"
+        );
+
+    private static Button Card(string caption, string picture, Color colour, Action action) =>
+        TileCard.Create(caption, Ui.Picture(picture, 175), colour, CardSize, action);
+
+    // The return scene is set anew: one left over from a training would lead the page's back button astray.
+    private static void OpenPage(string path, bool isPortrait = false)
+    {
+        (GameStatic.VistrelViewUrl, GameStatic.IsPortrait) = (HttpsConfig.ResourceUrl + path, isPortrait);
+        Navigation.OpenAndReturn(VistrelView.SceneName);
+    }
+}

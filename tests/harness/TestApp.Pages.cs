@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Lumora.Harness;
+
+// Web pages. The browser is a real one, so what it does takes real time.
+public sealed partial class TestApp
+{
+    private static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan PagePause = TimeSpan.FromMilliseconds(15);
+
+    /// <summary>Waits until the scene's page has loaded and has been painted.</summary>
+    public TestApp WaitForPage() =>
+        WaitOnBrowser(() =>
+                Scenes.Find<WebView>() is { Visible: true, Texture: not null }
+                && AskPage("location.protocol + document.readyState") == "http:complete"
+            )
+            .LetPagePaint();
+
+    /// <summary>Gives the browser the time to show what has changed.</summary>
+    public TestApp LetPagePaint()
+    {
+        var watch = Stopwatch.StartNew();
+        return WaitOnBrowser(() => watch.Elapsed.TotalSeconds > 0.6);
+    }
+
+    /// <summary>Runs frames until the condition holds, with a limit in real time.</summary>
+    public TestApp WaitOnBrowser(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Step())
+        {
+            if (watch.Elapsed > PagePatience)
+                Fail("Waited in vain for the browser");
+            Thread.Sleep(PagePause);
+        }
+        return this;
+    }
+
+    /// <summary>The value of a script in the scene's page, for reading its state.</summary>
+    public string AskPage(string script)
+    {
+        var answer = Find<WebView>().Run(script);
+        WaitUntil(() => answer.IsCompleted);
+        return answer.Result.Text;
+    }
+
+    /// <summary>Taps, with the pointer, the page's first element that matches a CSS selector.</summary>
+    public TestApp TapInPage(string selector)
+    {
+        var shares = AskPage(
+                $"(box => (box.x + box.width / 2) / innerWidth + ' ' + (1 - (box.y + box.height / 2) / innerHeight))(document.querySelector('{selector}').getBoundingClientRect())"
+            )
+            .Split(' ')
+            .Select(share => float.Parse(share, CultureInfo.InvariantCulture))
+            .ToArray();
+        return Tap(Find<WebView>().Node.ScreenBox.At(new(shares[0], shares[1])));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lumora.Screens.Expand;
+
+public sealed class ExpandScreensPlay : Play<ExpandScreens>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        if (scene.Name == ScreenNames.AmblyopiaExpand)
+            Browse(app);
+        else
+            PlayCourses(app);
+    }
+
+    [Fact]
+    public void A_lost_page_is_closed_and_refresh_opens_it_again()
+    {
+        using var app = Enter(new TestApp().LogIn()).ClosePanels().AllowError("加载网址课程报错");
+        var host = app.Runtime.Get<MediaHost>();
+        (var browser, host.Browser) = (host.Browser, null);
+        app.TapTo("ButTrain", ExpandScreens.PlayerScene).WaitForText("训练课程走丢了").Wait(65).WaitForText("01:05", 0);
+        Assert.Empty(app.FindAll<WebView>());
+
+        host.Browser = browser;
+        app.Tap("刷新");
+        Assert.False(app.Find<WebView>().Visible);
+        app.WaitForPage();
+    }
+
+    private static TestApp Enter(TestApp app) =>
+        app.GoToHub(Zone.Amblyopia).TapTo("拓展课程", ScreenNames.AmblyopiaExpand);
+
+    private static void Browse(TestApp app)
+    {
+        Enter(app)
+            .WaitForText("拓展课程怎么玩")
+            .Wait(0.3f)
+            .Shot("help")
+            .Tap("Close")
+            .Tap("跟着看")
+            .Settle()
+            .Shot("guest");
+        Assert.True(app.Shows("追小鱼") && !app.Shows("数字排队"));
+        Enter(app.TapTo("ButYou", ScreenNames.LoginRegist).LogIn()).Shot("courses").Wait(0.5f);
+        Assert.True(app.CanTap("ButTrain") && !app.Shows("怎么玩"));
+        app.TapTo("Back", ScreenNames.Hub(Zone.Amblyopia));
+    }
+
+    private static void PlayCourses(TestApp app)
+    {
+        Enter(app.LogIn()).ClosePanels();
+        foreach (var (type, moment) in new[] { ("仔细看", "odd"), ("跟着看", "chase") })
+        {
+            app.Tap(type).TapTo("ButTrain", ExpandScreens.PlayerScene).WaitForText("00:00", 0).WaitForPage();
+            app.TapInPage(".piece")
+                .WaitOnBrowser(() => app.AskPage("document.getElementById('score').textContent") == "1");
+            app.LetPagePaint().Shot(moment).Wait(0.3f).TapTo("Back", ScreenNames.AmblyopiaExpand);
+            Assert.Null(CourseWebCtr.Course);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Lumora.Content;
+using static Lumora.Api.HomePageConfig;
+using static Lumora.Api.SetRasterConfig;
+
+namespace Lumora.Server.Tests;
+
+/// <summary>The profile, the grating choice, and the lists that are the same for everyone.</summary>
+public class PersonalTests
+{
+    private const string Gratings = ApiPaths.GratingList + ApiPaths.UserSuffix;
+
+    [Fact]
+    public async Task A_profile_and_a_grating_are_kept_for_their_own_account_only()
+    {
+        using var test = new TestServer();
+        var (mine, theirs) = (await test.LogIn(), await test.LogIn(TestServer.OtherPhone));
+        var avatar = (await test.Result<UserHomeResult>(ApiPaths.UserHome, null, mine)).avatarList[3];
+        var grating = (await test.Result<GratingListResult>(Gratings, null, mine)).gratingList[7];
+
+        await test.Result<object>(ApiPaths.UpdateUserInfo, new { nickName = "豆'豆" }, mine);
+        await test.Result<object>(ApiPaths.UpdateUserInfo, new { avatar }, mine);
+        await test.Result<object>(ApiPaths.ManualSettings, new { gratingId = grating.id, whetherManual = true }, mine);
+        test.Restart();
+
+        Assert.Equal(("豆'豆", Avatars.Paths[3], true, grating.name), await State(test, mine));
+        Assert.Equal(("", Avatars.Paths[0], false, CourseRecords.DefaultGrating), await State(test, theirs));
+        var modules = await test.Result<AmblConfig.ModuleResult>(
+            ApiPaths.Module + ApiPaths.UserSuffix,
+            new { functionType = "1" },
+            mine
+        );
+        Assert.Equal(grating.name, modules.gratingNames);
+
+        await test.Result<object>(ApiPaths.ManualSettings, new { whetherManual = false }, mine);
+        Assert.Equal(("豆'豆", Avatars.Paths[3], false, CourseRecords.DefaultGrating), await State(test, mine));
+    }
+
+    [Theory]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"   "}""")]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"一二三四五六七八九十一二三"}""")]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"好","avatar":"https://example.org/a.png"}""")]
+    [InlineData(ApiPaths.Comment, """{"comment":" "}""")]
+    [InlineData(ApiPaths.ManualSettings, """{"gratingId":"none","whetherManual":true}""")]
+    public async Task A_bad_change_is_refused_and_a_guest_changes_nothing(string path, string body)
+    {
+        using var test = new TestServer();
+        var token = await test.LogIn();
+        var before = await State(test, token);
+
+        Assert.InRange((await test.Post(path, body, token)).code, Refusal.BadRequest, Refusal.NotFound);
+        Assert.Equal(Envelope.LoginExpired, (await test.Post(path, body)).code);
+        Assert.Equal(before, await State(test, token));
+    }
+
+    [Fact]
+    public async Task Cancelling_removes_the_account_with_its_rows_and_tokens_and_no_other()
+    {
+        using var test = new TestServer();
+        var (mine, theirs) = (await test.LogIn(), await test.LogIn(TestServer.OtherPhone));
+        await test.Result<object>(ApiPaths.Comment, new { comment = "我的" }, mine);
+        await test.Result<object>(ApiPaths.Comment, new { comment = "别人的" }, theirs);
+
+        await test.Result<object>(ApiPaths.UserWriteOff, null, mine);
+
+        Assert.Equal(Envelope.LoginExpired, (await test.Post(ApiPaths.UserHome, null, mine)).code);
+        Assert.Equal(Envelope.Ok, (await test.Post(ApiPaths.UserHome, null, theirs)).code);
+        Assert.Equal(
+            ["别人的"],
+            test.Server.Database.Run(db => db.Query($"SELECT text FROM comments", row => row.Text("text")))
+        );
+    }
+
+    [Fact]
+    public async Task Every_file_that_a_list_names_is_served()
+    {
+        using var test = new TestServer();
+        List<string> urls =
+        [
+            ApiJson.Read<STConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.GetGzhQrcodeUrl)).result,
+        ];
+        foreach (var videoCategory in new[] { STConfig.GratingVideos, STConfig.TrainingVideos, STConfig.HabitVideos })
+        {
+            var videos = await test.Result<List<STConfig.VideoTreasury>>(ApiPaths.VideoTreasury, new { videoCategory });
+            Assert.Equal([videoCategory], videos.Select(video => video.videoCategory).Distinct());
+            urls.AddRange(videos.SelectMany(video => new[] { video.coverUrl, video.videoUrl }));
+        }
+        urls.AddRange((await test.Result<List<STConfig.GoodNews>>(ApiPaths.GoodNews)).Select(news => news.imgUrl));
+        var types = (await test.Result<AmblyopiaExpandConfig.CourseWebResult>(ApiPaths.CourseWeb)).moduleList;
+        urls.AddRange(
+            types.SelectMany(type => type.courseList).SelectMany(course => new[] { course.coverImg, course.imagesHtml })
+        );
+
+        Assert.Empty(urls.Except(test.Server.Content.Paths.Select(path => test.Server.Addresses.Content + path)));
+    }
+
+    private static async Task<(string NickName, string Avatar, bool IsManual, string Grating)> State(
+        TestServer test,
+        string token
+    )
+    {
+        var home = await test.Result<UserHomeResult>(ApiPaths.UserHome, null, token);
+        var gratings = await test.Result<GratingListResult>(Gratings, null, token);
+        return (
+            home.nickName,
+            home.avatar[test.Server.Addresses.Content.Length..],
+            gratings.whetherManual,
+            gratings.gratingName
+        );
+    }
+}
