@@ -1,0 +1,148 @@
+namespace Lumora.Games.Arcade.FallingBlocks;
+
+/// <summary>The grid of landed blocks, the clearing of full rows, and the score.</summary>
+/// <param name="mapMask">The flash over each row of the field.</param>
+public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Component
+{
+    public const int NormalRows = 20;
+    public const int MaxRows = 22;
+    public const int MaxColumns = 10;
+
+    private const string HighScoreKey = "HighestScore";
+    private const int ScoreStep = 5000;
+    private const int RowScore = 1000;
+    private const int LandingScore = 20;
+    private const float FlashSeconds = 0.2f;
+    private const int Flashes = 4;
+
+    private SpriteRenderer?[,] _map = new SpriteRenderer?[MaxColumns, MaxRows];
+
+    /// <summary>Rows cleared in this game.</summary>
+    public int Row { get; set; }
+    public int Level { get; set; }
+    public int Score { get; set; }
+    public int HighScore { get; set; }
+
+    private static RowClearGameManager Manager => RowClearGameManager.Instance;
+
+    public static Cell Round(Vector2 position) => Cell.Round(position);
+
+    public static bool IsInsideMap(int x, int y) => x is >= 0 and < MaxColumns && y >= 0;
+
+    /// <summary>Whether a block may go there. Above the grid it may not.</summary>
+    public bool IsFree(Cell cell) => IsInsideMap(cell.X, cell.Y) && cell.Y < MaxRows && _map[cell.X, cell.Y] is null;
+
+    public bool IsShapePositionValid(RowClearShape shape) =>
+        shape.Blocks.All(block => IsFree(Round(block.Node.Position2D)));
+
+    public void PlaceShape(RowClearShape shape)
+    {
+        foreach (var block in shape.Blocks)
+        {
+            var (column, row) = Round(block.Node.Position2D);
+            _map[column, row] = block;
+        }
+        CheckMap();
+    }
+
+    public bool CheckIsRowFull(int row) => BlocksIn(row).Count() == MaxColumns;
+
+    public bool IsGameOver() => BlocksIn(NormalRows).Any();
+
+    public void RefreshGame()
+    {
+        _map = new SpriteRenderer?[MaxColumns, MaxRows];
+        Manager.RestartGame();
+        (Score, Row, Level) = (0, 0, 0);
+        RowClearEventManager.Instance.Fire(RowClearUIEvent.REFRESH_SCORE, 0);
+    }
+
+    public (int HighScore, int Score, int Row, int Level) GetScoreInfo() => (HighScore, Score, Row, Level);
+
+    public void SaveData() => Prefs.SetInt(HighScoreKey, HighScore);
+
+    public void LoadData() => HighScore = Prefs.GetInt(HighScoreKey);
+
+    public void ClearData()
+    {
+        (Row, Level, Score, HighScore) = (0, 0, 0, 0);
+        SaveData();
+    }
+
+    protected override void OnCreate() => LoadData();
+
+    private IEnumerable<SpriteRenderer> BlocksIn(int row) =>
+        Enumerable.Range(0, MaxColumns).Select(column => _map[column, row]).OfType<SpriteRenderer>();
+
+    private void CheckMap()
+    {
+        var rows = Enumerable.Range(0, MaxRows).Where(CheckIsRowFull).ToList();
+        Row += rows.Count;
+        rows.ForEach(_ => RowClearAudioManager.Instance.PlayLineClear());
+        UpdateScore(rows.Count);
+        if (rows.Count > 0)
+        {
+            Manager.PauseGame();
+            Run(ClearOneRow(rows));
+            UpdateLevel();
+        }
+        RowClearEventManager.Instance.Fire(RowClearUIEvent.REFRESH_SCORE, 0);
+    }
+
+    private IEnumerable<Wait> ClearOneRow(List<int> rows)
+    {
+        var hasEnded = IsGameOver();
+        foreach (var mask in rows.Select(row => mapMask[row]))
+        {
+            mask.TweenAlpha(1, FlashSeconds)
+                .Eased(Ease.Linear)
+                .Looped(Flashes)
+                .OnComplete(() => mask.Color = Color.White.WithAlpha(0));
+        }
+        yield return Wait.Seconds(FlashSeconds * Flashes);
+        rows.ForEach(DestroyRow);
+        MoveLines(rows);
+        if (!hasEnded)
+            Manager.StartGame();
+    }
+
+    private void DestroyRow(int row)
+    {
+        for (var column = 0; column < MaxColumns; column++)
+        {
+            var block = _map[column, row]!;
+            Bursts.Sparkle(block, size: 1.5f, tint: block.Color);
+            block.Node.Destroy();
+            _map[column, row] = null;
+        }
+    }
+
+    private void MoveLines(List<int> rows)
+    {
+        for (var row = rows[0] + 1; row < NormalRows; row++)
+        {
+            var drop = rows.Count(cleared => cleared < row);
+            for (var column = 0; column < MaxColumns; column++)
+            {
+                if (_map[column, row] is not { } block)
+                    continue;
+                (_map[column, row - drop], _map[column, row]) = (block, null);
+                block.Node.Position2D += Vector2.Down * drop;
+            }
+        }
+    }
+
+    private void UpdateScore(int count)
+    {
+        Score += count > 0 ? count * RowScore : LandingScore;
+        HighScore = Math.Max(HighScore, Score);
+    }
+
+    private void UpdateLevel()
+    {
+        if (Score / ScoreStep <= Level)
+            return;
+        Level = Score / ScoreStep;
+        Manager.UpgradeLevel();
+    }
+}
