@@ -5,6 +5,12 @@ public static class Grating
 {
     private const float UsualBorder = 72;
 
+    /// <summary>
+    /// A border for <see cref="Around"/> with room for the side panel and the timer. The smaller view also leaves a 3D
+    /// game enough of its frame budget for shadows.
+    /// </summary>
+    public static Insets WideBorder { get; } = new(GamePanels.SideRoom + 12, Theme.Margin);
+
     /// <summary>Behind everything, in place of the main camera's background and sky. A scene of UI alone needs no camera.</summary>
     public static RasterManager Behind() => Create(replacesBackground: true);
 

@@ -1,0 +1,16 @@
+namespace Lumora.Games.Arcade.Towers;
+
+/// <summary>Drop sliding storeys onto each other until the tower stands.</summary>
+public sealed class Towers : IGame
+{
+    public const string SceneName = "Towers3D";
+
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            new(SceneName, "叠高塔", TowersScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+                Course = new("tokyo-tower", "对准了点一下，把楼层叠起来"),
+            },
+        ];
+}

@@ -1,0 +1,23 @@
+namespace Lumora.Games.Arcade.Towers;
+
+/// <summary>The sound button, whose picture shows whether effects are on now.</summary>
+internal sealed class TowersAudioButton(TowersAudioManager audio, PushButton button) : Component
+{
+    public static PushButton Create(TowersAudioManager audio)
+    {
+        var button = Ui.IconButton(Icons.SoundOn).Named("Sound");
+        button.Clicked += button.Node.Add(new TowersAudioButton(audio, button)).EfxButtonClicked;
+        return button;
+    }
+
+    public void EfxButtonClicked()
+    {
+        audio.MuteEfx();
+        audio.PlayEffects(TowersAudioManager.ButtonClick);
+        ShowSetting();
+    }
+
+    protected override void OnEnable() => ShowSetting();
+
+    private void ShowSetting() => button.Icon = audio.IsMuted ? Icons.SoundOff : Icons.SoundOn;
+}

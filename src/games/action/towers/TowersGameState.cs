@@ -1,0 +1,9 @@
+namespace Lumora.Games.Arcade.Towers;
+
+internal enum TowersGameState
+{
+    MENU,
+    PLAYING,
+    PAUSED,
+    GAMEOVER,
+}

@@ -1,0 +1,18 @@
+namespace Lumora.Games.Runners.Plane;
+
+/// <summary>Roll a plane round the inside of an endless tunnel, shoot crates, and buy new planes with the coins.</summary>
+public sealed class EndlessPlane : IGame
+{
+    public const string MenuScene = "Plane_main";
+    public const string GameScene = "Plane_game";
+
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            new(MenuScene, "飞行隧道", HangarScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+                Course = new("small-airplane", "左右转圈躲障碍，开火打碎木箱") { Difficulty = 2 },
+            },
+            new(GameScene, "飞行隧道关卡", FlightScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+        ];
+}

@@ -1,0 +1,109 @@
+namespace Lumora.Games.Runners.Plane;
+
+internal static class FlightScene
+{
+    private const float FieldOfView = 62;
+    private const float CameraBehind = 6;
+    private const float DestroyBoxBehind = 10;
+    private const float FogStart = 25;
+
+    /// <summary>Where the tunnel may end, seen from the camera, just before the next segment is laid.</summary>
+    private const float FogEnd = VizuvudIvuzaCreate.CreateDistInStart - VizuvudIvuzaCreate.HoleLenght + CameraBehind;
+    private const float SteerSize = 216;
+
+    /// <summary>Smaller than the plane looks, so that a graze with a wing tip is forgiven.</summary>
+    private static readonly Vector3 HitBox = new(0.9f, 0.4f, 0.9f);
+
+    /// <summary>Nearer to the axis than any obstacle reaches.</summary>
+    private static readonly Vector3 Eye = new(0, -1.4f, -CameraBehind);
+    private static readonly AudioClip Music = Tunes.For(EndlessPlane.GameScene, Mood.Racing);
+
+    public static void Build(Scene scene)
+    {
+        var camera = Camera.Perspective(Eye, lookAt: new(0, -2.4f, 10), FieldOfView);
+        (camera.Background, camera.Far) = (TunnelArt.Air, FogEnd);
+        Grating.Around(camera, Grating.WideBorder);
+        var light = Lighting.Current;
+        (light.Shadows, light.SunDirection, light.Ambient) = (false, new(0.2f, -0.5f, 1), new(0.82f, 0.82f, 0.85f));
+        (light.Sun, light.Fog) = (new(0.26f, 0.25f, 0.22f), new(TunnelArt.Air, FogStart, FogEnd));
+
+        var controller = scene.Add("GameController").Tagged("GameController");
+        var player = Player(
+            scene,
+            controller.Add<VizuvudIvuzaSoundResources>(),
+            camera.Node.Add<VizuvudIvuzaCameraJump>()
+        );
+        var game = controller.Add(new VizuvudIvuzaGameManage(player));
+
+        // The roll turns the rig and the bend tilts the camera inside it, so neither undoes the other.
+        scene.Add(new VizuvudIvuzaCameraRotate(player)).With(camera);
+        scene.Add(new VizuvudIvuzaCurveController(camera) { CanUpdate = true });
+
+        var tunnel = scene.Add(new VizuvudIvuzaCreate(player));
+        TunnelSegments.Empty(TunnelArt.BlueWall).Under(tunnel).At(0, 0, -VizuvudIvuzaCreate.HoleLenght);
+        scene
+            .Add(new VizuvudIvuzaDestroyBox())
+            .At(0, 0, -DestroyBoxBehind)
+            .Node.Add(new VizuvudIvuzaSmoothFollow(player));
+        scene.Add(
+            new SoundSource(Music)
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.45f,
+            }
+        );
+        AddControls(game, player);
+    }
+
+    private static VizuvudIvuzaPlayerControl Player(
+        Scene scene,
+        VizuvudIvuzaSoundResources sounds,
+        VizuvudIvuzaCameraJump shake
+    )
+    {
+        var player = scene.Add("Player").Tagged("Player");
+        player.Add(new Body3D(BodyKind.Kinematic));
+        var plane = player.AddChild("plane").At(0, -TunnelSegments.FlightRadius);
+        plane.Add(new BoxCollider3D(HitBox) { IsTrigger = true });
+        var planePoint = plane.AddChild("PlanePoint");
+        planePoint.TweenLocalY(0.08f, 0.8f).Eased(Ease.InOutSine).PingPong();
+        foreach (var side in (float[])[-1, 1])
+            planePoint
+                .AddChild("Vapour")
+                .At(side * 1.05f, 0.03f, -0.1f)
+                .Add(new TrailRenderer(width: 0.07f, seconds: 0.22f));
+        Node Muzzle(float x) => plane.AddChild("FirePoint").At(x, 0, 0.8f);
+        return player.Add(
+            new VizuvudIvuzaPlayerControl(plane, sounds, shake)
+            {
+                PlanePoint = planePoint,
+                FirePoint = [Muzzle(-0.45f), Muzzle(0.45f)],
+            }
+        );
+    }
+
+    private static void AddControls(VizuvudIvuzaGameManage game, VizuvudIvuzaPlayerControl player)
+    {
+        var pause = GamePanels.Pause(restart: VizuvudIvuzaGameManage.BtnRestart, menu: VizuvudIvuzaGameManage.BtnMain);
+        GamePanels.Side([game.ScoreText, game.CoinText, game.BulletCountText]);
+        const float inset = 70;
+        GamePanels.Canvas(
+            Ui.Column(Hold("Left", Icons.ArrowLeft, "左 A", player.SlideL, player.SlideOff, Theme.Blue))
+                .Anchored(Anchor.BottomLeft, inset, Theme.Margin),
+            Ui.Column(
+                    Hold("Fire", Icons.Target, "开火 空格", player.FireOn, player.FireOff, Theme.Orange),
+                    Hold("Right", Icons.ArrowRight, "右 D", player.SlideR, player.SlideOff, Theme.Blue)
+                )
+                .Anchored(Anchor.BottomRight, -inset + 16, Theme.Margin),
+            GamePanels.PauseButton(pause.Open).Anchored(Anchor.TopRight, -124, -170)
+        );
+    }
+
+    private static Node Hold(string name, Sprite icon, string caption, Action pressed, Action released, Color color) =>
+        Ui.Column(
+            8,
+            Ui.HoldButton(icon, pressed, released, color, SteerSize).Named(name),
+            Ui.Pill(caption, colour: color, size: Theme.SmallText)
+        );
+}

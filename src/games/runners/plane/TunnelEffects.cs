@@ -1,0 +1,50 @@
+namespace Lumora.Games.Runners.Plane;
+
+/// <summary>The flight's effects. Each clears itself away.</summary>
+internal static class TunnelEffects
+{
+    private const float FlashSeconds = 0.07f;
+
+    /// <summary>Towards the camera, so that the effect is not hidden inside what was hit.</summary>
+    private static readonly Vector3 Nearer = new(0, 0, -0.5f);
+    private static readonly AudioClip CrashSound = Sfx.Explosion.Varied(EndlessPlane.GameScene);
+    private static readonly AudioClip BreakSound = Sfx.Break.Varied(EndlessPlane.GameScene);
+
+    public static void MuzzleFlash(Node muzzle)
+    {
+        var flash = muzzle.AddChild("Flash").Scaled(0.7f);
+        flash.Add(new SpriteRenderer(Shapes.Sparkle) { Color = Theme.Gold.Lighter(0.4f) });
+        flash.DestroyAfter(FlashSeconds);
+    }
+
+    public static void Hit(Vector3 at) => Bursts.Sparkle(at + Nearer, size: 0.8f).Burst = 4;
+
+    /// <summary>The sparks travel on with the plane, or the camera would be past them at once.</summary>
+    public static void PickUp(Vector3 at, Node player)
+    {
+        var sparks = new ParticleEmitter(Shapes.Sparkle)
+        {
+            Burst = 10,
+            Lifetime = (0.3f, 0.5f),
+            Speed = (3, 6),
+            Size = (0.3f, 0.55f),
+            Drag = 4,
+            Palette = [Theme.Gold, Color.White],
+            FollowsNode = true,
+            DestroysWhenDone = true,
+        };
+        player.AddChild("PickUp").Add(sparks).Node.Position = at;
+    }
+
+    public static void Break(Vector3 at, Color color)
+    {
+        Bursts.Shards(at, size: 1.8f, tint: color);
+        Audio.Play(BreakSound);
+    }
+
+    public static void Crash(Vector3 at)
+    {
+        Bursts.Explosion(at + Nearer, size: 1.2f);
+        Audio.Play(CrashSound);
+    }
+}

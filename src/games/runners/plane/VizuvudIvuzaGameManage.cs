@@ -1,0 +1,53 @@
+namespace Lumora.Games.Runners.Plane;
+
+/// <summary>One flight's score and coins, its end, and its buttons.</summary>
+internal sealed class VizuvudIvuzaGameManage(VizuvudIvuzaPlayerControl player) : Component
+{
+    private const float ModelScale = 0.75f;
+    private const float UnitsPerPoint = 10;
+
+    public StatBox ScoreText { get; } = Ui.Stat("得分");
+    public StatBox CoinText { get; } = Ui.Stat("金币");
+    public StatBox BulletCountText { get; } = Ui.Stat("子弹");
+    public ResultPanel GameOverUI { get; } = GamePanels.Result(BtnRestart, BtnMain);
+    public int Score { get; private set; }
+    public int CoinCount { get; private set; }
+
+    public static void BtnRestart() => Load(UtilityTool.ScenesUtility.GetActiveScene);
+
+    public static void BtnMain() => Load(EndlessPlane.MenuScene);
+
+    public void CoinAdd()
+    {
+        CoinText.Show(++CoinCount);
+        CoinText.Value.KillTweens(complete: true);
+        CoinText.Value.PunchScale();
+    }
+
+    /// <summary>Only here are the flight's coins stored. The panel shows the best score from before this flight.</summary>
+    public void GameOver()
+    {
+        var best = Prefs.GetInt(PlaneKeys.BestScore);
+        if (best < Score)
+            Prefs.SetInt(PlaneKeys.BestScore, Score);
+        Prefs.SetInt(PlaneKeys.Coin, CoinCount);
+        GameOverUI.Show(Score, best);
+    }
+
+    protected override void OnStart()
+    {
+        var kind = PlaneKind.All.ElementAtOrDefault(Prefs.GetInt(PlaneKeys.PlaneNum)) ?? PlaneKind.All[0];
+        kind.CreateModel().Under(player.PlanePoint).Scaled(ModelScale);
+        player.Begin(this, kind.BulletCount);
+        CoinText.Show(CoinCount = Prefs.GetInt(PlaneKeys.Coin));
+    }
+
+    protected override void OnPhysicsStep() =>
+        ScoreText.Show(Score = Math.Max(0, Maths.FloorToInt(player.Node.Position.Z / UnitsPerPoint)));
+
+    private static void Load(string scene)
+    {
+        Time.Scale = 1;
+        UtilityTool.ScenesUtility.LoadScene(scene);
+    }
+}

@@ -1,0 +1,168 @@
+using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+
+namespace Lumora.Games.Runners.Plane;
+
+/// <summary>The plane's flight, roll and guns. Its node is on the tunnel's axis, and the visible plane hangs below it.</summary>
+internal sealed class VizuvudIvuzaPlayerControl(
+    Node plane,
+    VizuvudIvuzaSoundResources sounds,
+    VizuvudIvuzaCameraJump shake
+) : Component
+{
+    public const float StartSpeed = 10;
+    public const float TopSpeed = 34;
+    public const float SpeedAdd = 1;
+    public const float SpeedAddDist = 110;
+    public const float SpeedRotate = 250;
+    public const float FireCD = 0.12f;
+    public const int VolleysInBox = 50;
+
+    private const float SmoothTime = 0.2f;
+    private const float GameOverDelay = 0.5f;
+    private const float BankPerRollRate = 0.12f;
+    private const float BankSeconds = 0.1f;
+
+    private VizuvudIvuzaGameManage _game = null!;
+    private float _nextGainZ;
+    private float _nextVolleyTime;
+    private bool _isFiring;
+    private float _rollRate;
+    private float _rollRateVelocity;
+    private float _bank;
+    private float _bankVelocity;
+
+    /// <summary>The two muzzles.</summary>
+    public required IReadOnlyList<Node> FirePoint { get; init; }
+
+    /// <summary>Carries the model, and leans into a roll.</summary>
+    public required Node PlanePoint { get; init; }
+    public float Speed { get; set; } = StartSpeed;
+
+    /// <summary>The roll that is running: -1 left, 1 right, 0 none.</summary>
+    public int Fangxiang { get; private set; }
+
+    /// <summary>The volleys left.</summary>
+    public int BulletCountTemp { get; private set; }
+    public bool GameOverDO { get; private set; }
+
+    public void Begin(VizuvudIvuzaGameManage game, int bulletCount)
+    {
+        _game = game;
+        _nextGainZ = Node.Position.Z + SpeedAddDist;
+        AddVolleys(bulletCount);
+    }
+
+    public void SlideL() => Roll(-1);
+
+    public void SlideR() => Roll(1);
+
+    public void SlideOff() => Roll(0);
+
+    public void FireOn() => (_isFiring, _nextVolleyTime) = (true, Time.Elapsed + FireCD);
+
+    public void FireOff() => _isFiring = false;
+
+    protected override void OnCreate() => Node.Require<Body3D>().TriggerEntered += Meet;
+
+    protected override void OnUpdate()
+    {
+        if (GameOverDO)
+            return;
+        Fly();
+        Turn();
+        if (_isFiring && Time.Elapsed > _nextVolleyTime && BulletCountTemp >= 1)
+            Fire();
+        ReadKeys();
+    }
+
+    private void Roll(int direction)
+    {
+        if (direction != Fangxiang)
+            (Fangxiang, _rollRate) = (direction, 0);
+    }
+
+    private void Fly()
+    {
+        Node.MoveAlongSelf(Vector3.Forward * Speed * Time.DeltaTime);
+        if (Node.Position.Z <= _nextGainZ || Speed >= TopSpeed)
+            return;
+        Speed += SpeedAdd;
+        _nextGainZ = Node.Position.Z + SpeedAddDist;
+    }
+
+    private void Turn()
+    {
+        if (Fangxiang != 0)
+        {
+            _rollRate = Maths.SmoothDamp(_rollRate, SpeedRotate, ref _rollRateVelocity, SmoothTime, Time.DeltaTime);
+            Node.Angle += _rollRate * Fangxiang * Time.DeltaTime;
+        }
+        var bank = -Fangxiang * _rollRate * BankPerRollRate;
+        PlanePoint.Angle = _bank = Maths.SmoothDamp(_bank, bank, ref _bankVelocity, BankSeconds, Time.DeltaTime);
+    }
+
+    private void Fire()
+    {
+        foreach (var muzzle in FirePoint)
+        {
+            TunnelEffects.MuzzleFlash(muzzle);
+            VizuvudIvuzaBullet.Create(muzzle).Speed += Speed - StartSpeed;
+        }
+        _nextVolleyTime = Time.Elapsed + FireCD;
+        AddVolleys(-1);
+        sounds.Play(VizuvudIvuzaSoundResources.Fire);
+    }
+
+    private void ReadKeys()
+    {
+        if (Input.KeyDown(Key.A) && Fangxiang != -1)
+            SlideL();
+        else if (Input.KeyDown(Key.D) && Fangxiang != 1)
+            SlideR();
+        else if (Input.KeyUp(Key.D) || Input.KeyUp(Key.A))
+            SlideOff();
+
+        if (Input.KeyDown(Key.Space))
+            FireOn();
+        if (Input.KeyUp(Key.Space))
+            FireOff();
+    }
+
+    private void AddVolleys(int count) => _game.BulletCountText.Show(BulletCountTemp += count);
+
+    private void Meet(Contact contact)
+    {
+        if (GameOverDO)
+            return;
+        switch (Of(contact))
+        {
+            case ItemType.Zhangai or ItemType.ZhangaiDestroy:
+                Crash();
+                break;
+            case ItemType.BulletObj:
+                AddVolleys(VolleysInBox);
+                PickUp(contact.Other.Node);
+                break;
+            case ItemType.Coin:
+                _game.CoinAdd();
+                PickUp(contact.Other.Node);
+                break;
+        }
+    }
+
+    private void PickUp(Node item)
+    {
+        TunnelEffects.PickUp(item.Position, Node);
+        item.Destroy();
+        sounds.Play(VizuvudIvuzaSoundResources.Coin);
+    }
+
+    private void Crash()
+    {
+        GameOverDO = true;
+        shake.CameraJump();
+        After(GameOverDelay, _game.GameOver);
+        plane.Active = false;
+        TunnelEffects.Crash(plane.Position);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lumora.Games.Runners.Plane;
+
+/// <summary>An obstacle that flashes at each hit and breaks after enough of them.</summary>
+internal sealed class VizuvudIvuzaZhangaiDestroy(MeshRenderer look, int hp = 10) : Component
+{
+    private const float FlashSeconds = 0.1f;
+
+    private readonly Color _color = look.Color;
+
+    public int HP { get; private set; } = hp;
+
+    public void Hit()
+    {
+        if (--HP <= 0)
+        {
+            TunnelEffects.Break(look.Bounds.Center, _color);
+            Node.Destroy();
+        }
+        look.Color = Color.White;
+        After(FlashSeconds, () => look.Color = _color);
+    }
+}

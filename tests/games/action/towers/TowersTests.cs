@@ -1,0 +1,70 @@
+using static Lumora.Games.Arcade.Towers.TowersPlay;
+
+namespace Lumora.Games.Arcade.Towers;
+
+public sealed class TowersTests
+{
+    [Fact]
+    public void Well_aimed_towers_of_every_height_stand_and_the_score_runs_on()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var (sizes, blocks) = (new SortedSet<int>(), 0);
+        while (sizes.Count < 6 && blocks < 400)
+        {
+            sizes.Add(game.TowerSize);
+            blocks += game.TowerSize;
+            Stack(app, game.TowerSize - 1);
+            Assert.Equal(5 + (game.TowerSize - 1) * 1.25f, game.PreviousObstacle.Node.Position.Y, 0.001f);
+            Assert.InRange(Camera.Main.WorldToViewport(game.PreviousObstacle.Node.Position).Y, 0, 0.95f);
+            Stack(app, 1);
+            Assert.Single(Scenes.FindTagged("Finish"));
+        }
+        Assert.Equal([5, 6, 7, 8, 9, 10], sizes);
+        Assert.Equal(blocks, app.Find<TowersScoreManager>().CurrentScore);
+    }
+
+    [Fact]
+    public void Only_a_tap_in_play_beside_the_buttons_drops_a_block_and_one_at_a_time()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Towers.SceneName).Tap("Sound");
+        var game = app.Find<TowersGameManager>();
+        Assert.Equal((false, 1), (game.IsPlaying, Prefs.GetInt("MuteEfx")));
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+
+        app.Tap(Display.Center).Tap("Pause").Tap("继续");
+        Assert.Equal((true, false), (game.IsPlaying, game.Dropping));
+        Drop(app).Wait(0.3f).Tap(Display.Center).Wait(3);
+        Assert.Equal((2, true), (game.Blocks.Count, game.PreviousObstacle.WaitingToDrop));
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void A_landed_block_that_topples_ends_the_game_and_the_menu_then_starts_afresh()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("TowersHighScore", 9);
+        var game = Start(app);
+        Stack(Stack(app, 1, x: -1), 1, x: 1).WaitForText("最佳分数：9");
+        var score = app.Find<TowersScoreManager>();
+        Assert.Equal((2, 2), (score.CurrentScore, game.Blocks.Count));
+
+        Stack(app.Tap("菜单").Tap(Display.Center), 1);
+        Assert.Equal((1, 2, true), (score.CurrentScore, game.Blocks.Count, game.IsPlaying));
+    }
+
+    [Fact]
+    public void A_block_that_misses_behind_the_menu_ends_the_game_when_play_goes_on()
+    {
+        using var app = new TestApp();
+        Start(app);
+        Drop(Stack(app, 1, x: -2), x: 2).Tap("Pause").Tap("菜单").Wait(3);
+        Assert.False(app.Shows("游戏结束"));
+        app.Tap(Display.Center).WaitForText("最佳分数：1");
+    }
+
+    private static TowersGameManager Start(TestApp app) =>
+        app.Arrive().OpenDirectly(Towers.SceneName).Step().Tap(Display.Center).Find<TowersGameManager>();
+}

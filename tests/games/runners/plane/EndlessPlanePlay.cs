@@ -1,0 +1,30 @@
+using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+
+namespace Lumora.Games.Runners.Plane;
+
+public sealed class EndlessPlanePlay : Play<EndlessPlane>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(0.6f).Shot("menu").Wait(0.4f);
+        app.Tap("Next").Wait(0.5f).Shot("biplane").Wait(0.3f).Tap("Next").Wait(0.5f).Shot("jet").Wait(0.3f);
+        app.Tap("Next").Wait(0.5f).Shot("starship").Wait(0.3f).Tap("购 买").WaitForText("金币不足").Tap("好的");
+        app.Tap("Next").Tap("开 始").WaitForScene(EndlessPlane.GameScene);
+
+        var (pilot, game) = (new Pilot(app), app.Find<VizuvudIvuzaGameManage>());
+        pilot.Fly(4).Shot("start");
+        pilot.Fly(8).Hold(Key.Space);
+        pilot.Fly(0.5f).Shot("firing");
+        pilot.Fly(1).Release(Key.Space);
+        pilot.Wants = ItemType.Coin;
+        pilot.FlyUntil(() => game.CoinCount >= 2, 40).Step(6).Shot("coins");
+        pilot.Fly(1);
+        Assert.True(game is { CoinCount: >= 2, Score: > 10 } && !pilot.Player.GameOverDO);
+
+        pilot.Wants = ItemType.Zhangai;
+        pilot.FlyUntil(() => pilot.Player.GameOverDO, 40).Wait(0.15f).Shot("crash");
+        app.WaitForText("游戏结束").Wait(0.5f).Shot("over").Tap("再玩一次").WaitForScene(EndlessPlane.GameScene);
+        app.Tap("Pause").Tap("菜单").WaitForScene(scene.Name);
+        Assert.Equal(game.CoinCount, app.Find<VizuvudIvuzaGameManageMain>().CoinCount);
+    }
+}

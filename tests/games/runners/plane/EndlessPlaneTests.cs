@@ -1,0 +1,141 @@
+using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+
+namespace Lumora.Games.Runners.Plane;
+
+public sealed class EndlessPlaneTests
+{
+    [Fact]
+    public void The_shop_wraps_round_sells_for_the_exact_price_and_flies_what_was_bought()
+    {
+        using var app = new TestApp();
+        var last = PlaneKind.All[^1];
+        Prefs.SetInt(PlaneKeys.Coin, last.Price);
+        app.Arrive().OpenDirectly(EndlessPlane.MenuScene).Tap("Previous").WaitForText(last.Name).Tap("购 买");
+        Assert.Equal((0, 1, EndlessPlane.MenuScene), (Prefs.GetInt(PlaneKeys.Coin), Prefs.GetInt("plane3"), app.Scene));
+
+        app.Tap("Previous").Tap("购 买").WaitForText("金币不足").Tap("好的");
+        Assert.Equal(0, Prefs.GetInt("plane2"));
+        app.Tap("Next").Tap("开 始").WaitForScene(EndlessPlane.GameScene).Step();
+        Assert.Equal(last.BulletCount, app.Find<VizuvudIvuzaPlayerControl>().BulletCountTemp);
+    }
+
+    [Fact]
+    public void The_start_is_clear_and_the_tunnel_is_laid_ahead_and_cleared_behind()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(PlaneKeys.PlaneNum, 99);
+        var player = TakeOff(app).Player;
+        app.WaitUntil(() => player.Node.Position.Z > 103, 12);
+
+        Assert.False(player.GameOverDO);
+        Assert.Equal(
+            [90, 105, 120, 135, 150, 165, 180],
+            app.Find<VizuvudIvuzaCreate>().Node.Children.Select(segment => segment.Position.Z)
+        );
+        Assert.Equal(10, app.Find<VizuvudIvuzaGameManage>().Score);
+        Assert.All(
+            TunnelSegments.Layouts.SelectMany(layout => layout.Obstacles),
+            obstacle => Assert.InRange(obstacle.Angle, 45, 315)
+        );
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_tunnel_can_be_flown_at_top_speed_where_the_speed_stops_growing(int seed)
+    {
+        using var app = new TestApp(new() { Seed = seed });
+        var pilot = TakeOff(app);
+        pilot.Player.Speed = 32.5f;
+        pilot.Fly(90);
+        Assert.Equal((false, 34.5f), (pilot.Player.GameOverDO, pilot.Player.Speed));
+    }
+
+    [Fact]
+    public void Hold_buttons_roll_and_fire_until_the_pointer_comes_up_and_the_volleys_run_out()
+    {
+        using var app = new TestApp();
+        var player = TakeOff(app).Player;
+        app.Press("Right").MoveTo(Display.Center).Wait(0.1f);
+        Assert.Equal(1, player.Fangxiang);
+        app.Release();
+        Assert.Equal(0, player.Fangxiang);
+        Assert.InRange(player.Node.Angle, 1, 15);
+
+        app.Press("Fire");
+        Assert.Empty(app.FindAll<VizuvudIvuzaBullet>());
+        app.Wait(VizuvudIvuzaPlayerControl.FireCD + 0.03f);
+        Assert.Equal(
+            (2, PlaneKind.All[0].BulletCount - 1),
+            (app.FindAll<VizuvudIvuzaBullet>().Count, player.BulletCountTemp)
+        );
+        app.Wait(7);
+        Assert.Equal((0, 0), (app.FindAll<VizuvudIvuzaBullet>().Count, player.BulletCountTemp));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Bullets_clear_a_crate_out_of_the_way_but_not_a_barrier(bool isCrate)
+    {
+        using var app = new TestApp();
+        var player = TakeOff(app).Player;
+        var kind = isCrate ? ObstacleKind.Crate : ObstacleKind.Barrier;
+        TunnelSegments.WithObstacles(new(TunnelArt.BlueWall, [(kind, 0)])).At(0, 0, 15);
+        app.Hold(Key.Space).Wait(3);
+        Assert.Equal(!isCrate, player.GameOverDO);
+    }
+
+    [Fact]
+    public void An_ammunition_box_comes_and_adds_fifty_volleys()
+    {
+        using var app = new TestApp();
+        var pilot = TakeOff(app);
+        pilot.Wants = ItemType.BulletObj;
+        var before = pilot.Player.BulletCountTemp;
+        pilot.FlyUntil(() => pilot.Player.BulletCountTemp != before, 90);
+        Assert.Equal(before + 50, pilot.Player.BulletCountTemp);
+    }
+
+    [Fact]
+    public void A_crash_stores_coins_and_best_once_and_shows_the_earlier_best()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(PlaneKeys.BestScore, 1);
+        Prefs.SetFloat("coin", 7.5f);
+        var player = TakeOff(app).Player;
+        var rest = Camera.Main.Node.LocalPosition;
+        TunnelSegments.WithCoins();
+        TunnelSegments
+            .WithObstacles(new(TunnelArt.BlueWall, [(ObstacleKind.Barrier, -5), (ObstacleKind.Barrier, 5)]))
+            .At(0, 0, 30);
+        app.WaitUntil(() => player.GameOverDO).Wait(0.3f);
+        Assert.NotEqual(rest, Camera.Main.Node.LocalPosition);
+        Assert.False(app.Shows("游戏结束"));
+
+        app.Wait(1).WaitForText("历史最佳:1");
+        Assert.Equal(rest, Camera.Main.Node.LocalPosition);
+        Assert.Equal(
+            (3, 3, 7.5f),
+            (Prefs.GetInt(PlaneKeys.BestScore), Prefs.GetInt(PlaneKeys.Coin), Prefs.GetFloat("coin"))
+        );
+    }
+
+    [Fact]
+    public void Restarting_from_the_pause_drops_the_coins_and_lets_time_run()
+    {
+        using var app = new TestApp();
+        var player = TakeOff(app).Player;
+        TunnelSegments.WithCoins();
+        app.WaitUntil(() => app.Find<VizuvudIvuzaGameManage>().CoinCount > 0).Tap("Pause");
+        var pausedAt = player.Node.Position.Z;
+        app.Wait(1);
+        Assert.Equal(pausedAt, player.Node.Position.Z, 0.01f);
+
+        app.Tap("重玩").WaitUntil(() => !player.IsAlive).Wait(1);
+        Assert.True(app.Find<VizuvudIvuzaPlayerControl>().Node.Position.Z > 5);
+        Assert.Equal(0, app.Find<VizuvudIvuzaGameManage>().CoinCount);
+    }
+
+    private static Pilot TakeOff(TestApp app) => new(app.Arrive().OpenDirectly(EndlessPlane.GameScene).Step());
+}
