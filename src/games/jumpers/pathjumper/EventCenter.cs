@@ -1,0 +1,64 @@
+namespace Lumora.Games.Jumpers.PathJumper;
+
+/// <summary>The game's event bus. It lasts as long as the app, and all listeners to one code must be of one kind.</summary>
+public static partial class EventCenter
+{
+    private static Dictionary<EventDefine, Delegate?> EventTable =>
+        Runtime.Current.Get<Dictionary<EventDefine, Delegate?>>();
+
+    public static void AddListener(EventDefine eventType, CallBack callBack) => Add(eventType, callBack);
+
+    public static void RemoveListener(EventDefine eventType, CallBack callBack) => Remove(eventType, callBack);
+
+    public static void Broadcast(EventDefine eventType) => Listeners<CallBack>(eventType)?.Invoke();
+
+    private static void Add(EventDefine eventType, Delegate callBack)
+    {
+        OnListenerAdding(eventType, callBack);
+        EventTable[eventType] = Delegate.Combine(EventTable[eventType], callBack);
+    }
+
+    private static void Remove(EventDefine eventType, Delegate callBack)
+    {
+        OnListenerRemoving(eventType, callBack);
+        EventTable[eventType] = Delegate.Remove(EventTable[eventType], callBack);
+        OnListenerRemoved(eventType);
+    }
+
+    private static T? Listeners<T>(EventDefine eventType)
+        where T : Delegate =>
+        EventTable.TryGetValue(eventType, out var stored)
+            ? stored as T ?? throw new InvalidOperationException($"广播事件错误：事件{eventType}对应委托具有不同的类型")
+            : null;
+
+    private static void OnListenerAdding(EventDefine eventType, Delegate callBack)
+    {
+        EventTable.TryAdd(eventType, null);
+        if (EventTable[eventType] is { } stored && stored.GetType() != callBack.GetType())
+        {
+            throw new InvalidOperationException(
+                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{stored.GetType()}，要添加的委托类型为{callBack.GetType()}"
+            );
+        }
+    }
+
+    private static void OnListenerRemoving(EventDefine eventType, Delegate callBack)
+    {
+        if (!EventTable.TryGetValue(eventType, out var stored))
+            throw new InvalidOperationException($"移除监听错误：没有事件码{eventType}");
+        if (stored is null)
+            throw new InvalidOperationException($"移除监听错误：事件{eventType}没有对应的委托");
+        if (stored.GetType() != callBack.GetType())
+        {
+            throw new InvalidOperationException(
+                $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{stored.GetType()}，要移除的委托类型为{callBack.GetType()}"
+            );
+        }
+    }
+
+    private static void OnListenerRemoved(EventDefine eventType)
+    {
+        if (EventTable[eventType] is null)
+            EventTable.Remove(eventType);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Lumora.Games.Jumpers.PathJumper;
+
+/// <summary>The state of a play: its score, its diamonds, and how long new platforms stand.</summary>
+public sealed class VedoDiz_GameManager(Canvas canvas, UIComMain mainBase, UIComGame gameBase, UIComOver settlement)
+    : VemoSingleton<VedoDiz_GameManager>
+{
+    private const string SkinKey = "VedoDizSkinsDropdown";
+    private const int ScoreLabel = 0;
+    private const int DiamondLabel = 1;
+    private const int GoalLabel = 2;
+    private const int LevelLabel = 3;
+    private const int NextLevelLabel = 4;
+
+    private static readonly Band[] Bands =
+    [
+        new(From: 0, FallTime: 6, Goal: 500, "第一关", "第二关"),
+        new(From: 500, FallTime: 5, Goal: 1000, "第二关", "第三关"),
+        new(From: 1000, FallTime: 4, Goal: 2000, "第三关", "第四关"),
+        new(From: 2000, FallTime: 3, Goal: 3000, "第四关", "第五关"),
+        new(From: 3000, FallTime: 2, Goal: 4000, "第五关", "第六关"),
+        new(From: 4000, FallTime: 1, Goal: 5000, "极限挑战", "无"),
+    ];
+
+    public bool IsGameStarted { get; private set; }
+    public bool IsGameOver { get; set; }
+    public bool IsPause { get; set; }
+
+    /// <summary>Whether the first jump has been made. Until then no platform falls and no diamond is laid.</summary>
+    public bool IsPlayMove { get; private set; }
+
+    /// <summary>The seconds that a platform laid now will stand.</summary>
+    public float FallTime { get; private set; } = 7;
+    public int GameScore { get; private set; }
+    public int GameDiamond { get; private set; }
+    public bool IsPlaying => IsGameStarted && !IsGameOver && !IsPause;
+
+    public void IsScoreLevel(int score)
+    {
+        var band = Bands.Last(band => band.From <= score);
+        FallTime = band.FallTime;
+        Show(band);
+    }
+
+    public void DealyShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, UIComOver.GameType.Persevering);
+
+    public void SetCanvasLayer(SortingLayerName name) => canvas.SortingLayer = (int)name;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EventCenter.AddListener(EventDefine.Show_VedoDiz_AddScore, AddGameScore);
+        EventCenter.AddListener(EventDefine.Show_VedoDiz_PlayerMove, PlayerMove);
+        EventCenter.AddListener(EventDefine.Show_VedoDiz_AddDiamond, AddGameDiamond);
+        mainBase.OnStartGame += Init;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventCenter.RemoveListener(EventDefine.Show_VedoDiz_AddScore, AddGameScore);
+        EventCenter.RemoveListener(EventDefine.Show_VedoDiz_PlayerMove, PlayerMove);
+        EventCenter.RemoveListener(EventDefine.Show_VedoDiz_AddDiamond, AddGameDiamond);
+    }
+
+    private void Init()
+    {
+        VedoDiz_SoundManager.Instance.ButtonClickPlay();
+        IsGameStarted = true;
+        SetCanvasLayer(SortingLayerName.Default);
+        gameBase.SetValueText(ScoreLabel, 0);
+        gameBase.SetValueText(DiamondLabel, 0);
+        Show(Bands[0]);
+        Scenes.Find<VedoDiz_PlayerController>()!.Wear(Prefs.GetInt(SkinKey));
+    }
+
+    private void PlayerMove() => IsPlayMove = true;
+
+    private void AddGameScore()
+    {
+        if (!IsPlaying)
+            return;
+        gameBase.SetValueText(ScoreLabel, ++GameScore);
+        IsScoreLevel(GameScore);
+    }
+
+    private void AddGameDiamond()
+    {
+        if (IsPlaying)
+            gameBase.SetValueText(DiamondLabel, ++GameDiamond);
+    }
+
+    private void Show(Band band)
+    {
+        gameBase.SetValueText(GoalLabel, band.Goal);
+        gameBase.SetValueText(LevelLabel, band.Name);
+        gameBase.SetValueText(NextLevelLabel, band.NextName);
+    }
+
+    private sealed record Band(int From, float FallTime, int Goal, string Name, string NextName);
+}

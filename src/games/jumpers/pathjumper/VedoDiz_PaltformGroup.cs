@@ -1,0 +1,8 @@
+namespace Lumora.Games.Jumpers.PathJumper;
+
+/// <summary>Which obstacles go with a play's platforms.</summary>
+public enum VedoDiz_PaltformGroup
+{
+    Grass,
+    Winter,
+}

@@ -1,0 +1,107 @@
+namespace Lumora.Games.Jumpers.PathJumper;
+
+/// <summary>Lays the path a step at a time: short runs that end in an obstacle and turn, and dead ends behind spikes.</summary>
+/// <param name="sky">Takes the backdrop of the theme that is drawn.</param>
+public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : Component
+{
+    private const int FirstSteps = 5;
+    private const int LongestRun = 3;
+    private const int PairsAfterSpike = 4;
+    private const float BranchDistance = 1.65f;
+    private const float DiamondChance = 0.25f;
+    private const float DiamondHeight = 0.5f;
+
+    private static readonly Vector2 PlayerStart = new(0, -1.5f);
+
+    private Vector2 _platformSpawnPosition = startSpawnPos;
+    private Vector2 _spikeDirSpawnPosition;
+    private int _spawnPlatformCount;
+    private int _afterSpawnSpikeSpawnCount;
+    private bool _isLeftSpawn;
+    private Sprite _selectPlatformSprite = Sprite.White;
+    private VedoDiz_PaltformGroup _groupType;
+
+    private static VedoDiz_ObjectPool Pool => VedoDiz_ObjectPool.Instance;
+
+    protected override void OnCreate() => EventCenter.AddListener(EventDefine.Show_VedoDiz_DecidePath, DecidePath);
+
+    protected override void OnStart()
+    {
+        RandomPlatformTheme();
+        for (var step = 0; step < FirstSteps; step++)
+            DecidePath();
+        Node.Build(() => VedoDiz_ManagerVars.CharactersPre().Under(Node.Parent!).At(PlayerStart));
+    }
+
+    protected override void OnDestroy() => EventCenter.RemoveListener(EventDefine.Show_VedoDiz_DecidePath, DecidePath);
+
+    private static Vector2 Step(bool left) =>
+        new(left ? -VedoDiz_ManagerVars.NextXPos : VedoDiz_ManagerVars.NextXPos, VedoDiz_ManagerVars.NextYPos);
+
+    private void RandomPlatformTheme()
+    {
+        var index = Rng.Range(0, PlatformTheme.All.Count);
+        (_selectPlatformSprite, sky.Sprite) = PlatformTheme.All[index];
+        _groupType = index == PlatformTheme.WinterIndex ? VedoDiz_PaltformGroup.Winter : VedoDiz_PaltformGroup.Grass;
+    }
+
+    private void DecidePath()
+    {
+        if (_afterSpawnSpikeSpawnCount > 0)
+        {
+            AfterSpawnSpike();
+            return;
+        }
+        if (_spawnPlatformCount > 0)
+            _spawnPlatformCount--;
+        else
+            (_isLeftSpawn, _spawnPlatformCount) = (!_isLeftSpawn, Rng.Range(1, LongestRun + 1));
+        SpawnPlatform();
+    }
+
+    private void SpawnPlatform()
+    {
+        var randObstacleDir = Rng.Range(0, 2);
+        var platform = _spawnPlatformCount >= 1 ? Pool.GetNormalPlatform() : EndOfRun();
+        Place(platform, _platformSpawnPosition, randObstacleDir);
+        if (Rng.Chance(DiamondChance) && VedoDiz_GameManager.Instance.IsPlayMove)
+            Pool.GetDiamondPre().At(_platformSpawnPosition + Vector2.Up * DiamondHeight).Active = true;
+        _platformSpawnPosition += Step(_isLeftSpawn);
+    }
+
+    private Node EndOfRun() =>
+        Rng.Range(0, 3) switch
+        {
+            0 => Pool.GetCommonPlatform(),
+            1 => _groupType == VedoDiz_PaltformGroup.Winter ? Pool.GetWinterPlatform() : Pool.GetGrassPlatform(),
+            _ => SpawnSpikePlatform(spikeSpawnLeft: !_isLeftSpawn),
+        };
+
+    private Node SpawnSpikePlatform(bool spikeSpawnLeft)
+    {
+        _afterSpawnSpikeSpawnCount = PairsAfterSpike;
+        _spikeDirSpawnPosition =
+            _platformSpawnPosition
+            + new Vector2(spikeSpawnLeft ? -BranchDistance : BranchDistance, VedoDiz_ManagerVars.NextYPos);
+        return spikeSpawnLeft ? Pool.GetLeftSpikePlatform() : Pool.GetRightSpikePlatform();
+    }
+
+    // The path runs on as it was going, and the dead end leads away from it.
+    private void AfterSpawnSpike()
+    {
+        _afterSpawnSpikeSpawnCount--;
+        Place(Pool.GetNormalPlatform(), _platformSpawnPosition, obstacleDir: 1);
+        Place(Pool.GetNormalPlatform(), _spikeDirSpawnPosition, obstacleDir: 1);
+        _platformSpawnPosition += Step(_isLeftSpawn);
+        _spikeDirSpawnPosition += Step(!_isLeftSpawn);
+    }
+
+    private void Place(Node platform, Vector2 position, int obstacleDir)
+    {
+        platform
+            .At(position)
+            .Require<VedoDiz_PlatFormScript>()
+            .Init(_selectPlatformSprite, obstacleDir, VedoDiz_GameManager.Instance.FallTime);
+        platform.Active = true;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Lumora.Games.Jumpers.PathJumper;
+
+public sealed class PathJumperTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_path_is_never_blocked_scores_once_a_step_and_reuses_its_platforms(int seed)
+    {
+        using var app = new TestApp(new() { Seed = seed });
+        var game = Begin(app);
+        app.Climb(300);
+        Assert.Equal((300, false), (game.GameScore, game.IsGameOver));
+        Assert.InRange(game.GameDiamond, 30, 90);
+        Assert.InRange(app.Find<VedoDiz_ObjectPool>().Node.Children.Count, 75, 110);
+        Assert.InRange(app.ToScreen(app.Find<VedoDiz_PlayerController>().Node).X, 340, 740);
+    }
+
+    [Fact]
+    public void A_spike_is_followed_by_four_pairs_and_then_a_turn()
+    {
+        using var app = new TestApp();
+        Begin(app);
+        for (var step = 0; step < 100; step++)
+            EventCenter.Broadcast(EventDefine.Show_VedoDiz_DecidePath);
+        var rows = app.FindAll<VedoDiz_PlatFormScript>()
+            .GroupBy(
+                platform => MathF.Round((platform.Node.Position.Y + 2.4f) / 0.645f),
+                platform => platform.Node.Position.X
+            )
+            .OrderBy(row => row.Key)
+            .Select(row => row.Order().ToArray())
+            .ToList();
+        var fork = rows.FindIndex(row => row.Length == 2);
+        var (spike, way) = (rows[fork - 1][0], MathF.Sign(rows[fork - 1][0] - rows[fork - 2][0]));
+        float[][] expected =
+        [
+            .. Enumerable.Range(0, 4).Select(pair => new[] { 0.554f * (pair + 1), -1.65f - 0.554f * pair }),
+            [0.554f * 5],
+            [0.554f * 4],
+        ];
+        foreach (var (offsets, row) in expected.Zip(rows.Skip(fork)))
+            Assert.Equal(offsets.Select(x => spike + way * x).Order(), row, (a, b) => MathF.Abs(a - b) < 0.01f);
+    }
+
+    [Fact]
+    public void The_middle_column_jumps_left_and_a_tap_in_the_air_does_nothing()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        app.Tap(new Vector2(540, 700));
+        var laid = app.FindAll<VedoDiz_PlatFormScript>().Count;
+        app.Hop(1).Wait(0.6f);
+        Assert.Equal((1, laid), (game.GameScore, app.FindAll<VedoDiz_PlatFormScript>().Count));
+        Assert.Equal(-0.554f, app.Find<VedoDiz_PlayerController>().Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void Platforms_wait_for_the_first_jump_and_then_fall_with_a_dawdler()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        app.Wait(10).Climb().Wait(6.4f);
+        Assert.False(game.IsGameOver);
+        Assert.Equal(6, game.FallTime);
+        app.WaitForText("历史最佳:1", seconds: 3);
+    }
+
+    [Fact]
+    public void The_score_sets_the_fall_time_and_the_labels()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        (int Score, float FallTime, string Labels)[] cases =
+        [
+            (499, 6, "500 第一关 第二关"),
+            (500, 5, "1000 第二关 第三关"),
+            (1000, 4, "2000 第三关 第四关"),
+            (3999, 2, "4000 第五关 第六关"),
+            (4000, 1, "5000 极限挑战 无"),
+        ];
+        foreach (var (score, fallTime, labels) in cases)
+        {
+            game.IsScoreLevel(score);
+            var shown = string.Join(" ", app.Find<UIComGame>().Slots.Skip(2).Select(slot => slot.Text));
+            Assert.Equal((fallTime, labels), (game.FallTime, shown));
+        }
+    }
+
+    [Fact]
+    public void The_bus_calls_in_order_and_refuses_to_mix_kinds()
+    {
+        using var runtime = new Runtime();
+        const EventDefine code = EventDefine.Show_VedoDiz_AddScore;
+        var heard = "";
+        CallBack first = () => heard += "a",
+            second = () => heard += "b";
+        EventCenter.Broadcast(code);
+        EventCenter.AddListener(code, first);
+        EventCenter.AddListener(code, second);
+        Refuses("添加不同类型", () => EventCenter.AddListener<int>(code, _ => { }));
+        Refuses("移除不同类型", () => EventCenter.RemoveListener<int>(code, _ => { }));
+        Refuses("广播事件错误", () => EventCenter.Broadcast(code, 1));
+        EventCenter.Broadcast(code);
+        Assert.Equal("ab", heard);
+        EventCenter.RemoveListener(code, first);
+        EventCenter.RemoveListener(code, second);
+        Refuses("没有事件码", () => EventCenter.RemoveListener(code, first));
+
+        static void Refuses(string why, Action act) =>
+            Assert.Contains(why, Assert.Throws<InvalidOperationException>(act).Message);
+    }
+
+    private static VedoDiz_GameManager Begin(TestApp app) =>
+        app.Arrive().OpenDirectly("VedoDiz").Tap("开始游戏").Wait(0.6f).Find<VedoDiz_GameManager>();
+}
