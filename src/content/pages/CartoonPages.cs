@@ -5,8 +5,6 @@ namespace Lumora.Content;
 /// <summary>The cartoon channels' start pages and episodes. An episode is a few scenes that the page acts out in turn.</summary>
 internal sealed class CartoonPages : IContentSource
 {
-    private const string Hero = "baby-chick";
-
     // One scene to a line: episode, landscape, the picture that Piko meets, and the caption.
     private static readonly ILookup<string, Shot> Episodes = Encoding
         .UTF8.GetString(DataFiles.Read("pages/data/cartoons.tsv"))
@@ -15,7 +13,7 @@ internal sealed class CartoonPages : IContentSource
         .ToLookup(fields => fields[0], fields => new Shot(fields[1], fields[2], fields[3]));
 
     public static IEnumerable<string> Pictures =>
-        Episodes.SelectMany(shots => shots).Select(shot => shot.Picture).Append(Hero);
+        Episodes.SelectMany(shots => shots).Select(shot => shot.Picture);
 
     public IEnumerable<Recipe> Recipes(Catalogue catalogue) =>
         [
@@ -34,7 +32,7 @@ internal sealed class CartoonPages : IContentSource
     private static string Scene(Shot shot) =>
         $"""
             <section class="scene" style="background-image: url(landscapes/{shot.Landscape}.png)">
-            <div class="hero">{WebPage.Picture(Hero)}</div><div class="guest">{WebPage.Picture(shot.Picture)}</div>
+            <div class="hero"><img src="piko.png" alt="Piko" /></div><div class="guest">{WebPage.Picture(shot.Picture)}</div>
             <p class="caption">{shot.Caption}</p>
             </section>
             """;

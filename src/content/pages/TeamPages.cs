@@ -7,9 +7,9 @@ internal sealed class TeamPages : IContentSource
 
     private static readonly (string Picture, string Title, string Text)[] Promises =
     [
-        ("video-game", "在游戏里练习", "弱视、斜视、近视、散光和视功能，各有自己的课程。"),
-        ("spiral-calendar", "每次都有记录", "练了什么、练了多久，家长随时可以查看。"),
-        ("stethoscope", "请听医生的话", "训练不能代替检查和治疗，请定期复查。"),
+        ("video-game", "在游戏里练习", "五个训练专区，<br>各有自己的课程。"),
+        ("spiral-calendar", "每次都有记录", "练了什么、练了多久，<br>家长随时可以查看。"),
+        ("stethoscope", "请听医生的话", "训练不能代替看医生，<br>请定期复查。"),
     ];
 
     public static IEnumerable<string> Pictures =>
@@ -24,14 +24,16 @@ internal sealed class TeamPages : IContentSource
             ),
             Sheet(
                 PagePaths.Dashboard,
-                $"一共有 {catalogue.Courses.Count} 门课程",
+                "每个专区有多少课程",
                 Enum.GetValues<Zone>().Select(zone => Figures(catalogue, zone))
             ),
         ];
 
     private static string Figures(Catalogue catalogue, Zone zone)
     {
-        var courses = catalogue.In(zone).SelectMany(module => module.Courses).Distinct().Count();
+        // A zone without a module list shows only its main and its relaxation courses.
+        bool IsShown(ZoneModule module) => Modules.MainOf(zone) is not { } main || module.Info == main || module.Info.Name == ModuleNames.Relaxation;
+        var courses = catalogue.In(zone).Where(IsShown).SelectMany(module => module.Courses).Distinct().Count(course => !course.IsParkOnly);
         return Card(zone.Animal(), zone.Title(), $"<strong>{courses}</strong> 门课程");
     }
 

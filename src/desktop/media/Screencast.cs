@@ -9,7 +9,8 @@ internal sealed class Screencast
     private readonly Lock _swapping = new();
     private byte[] _spare = [];
     private byte[] _latest = [];
-    private SKImageInfo? _fresh;
+    private Texture? _sized;
+    private Texture? _fresh;
     private int _latestNumber;
 
     /// <summary>Pictures may arrive on several threads; the number says which is newer.</summary>
@@ -27,8 +28,14 @@ internal sealed class Screencast
                 _spare = new byte[format.BytesSize];
             if (codec.GetPixels(format, _spare) != SKCodecResult.Success)
                 return;
+            // Megabytes that the frame loop should not have to allocate.
+            if (_sized is null || _sized.Width != format.Width || _sized.Height != format.Height)
+            {
+                _sized = new(format.Width, format.Height) { Name = "web page" };
+                _spare.CopyTo(_sized.Pixels);
+            }
             lock (_swapping)
-                (_latest, _spare, _fresh) = (_spare, _latest, format);
+                (_latest, _spare, _fresh) = (_spare, _latest, _sized);
         }
     }
 
@@ -36,10 +43,10 @@ internal sealed class Screencast
     {
         lock (_swapping)
         {
-            if (_fresh is not { } format)
+            if (_fresh is not { } sized)
                 return null;
-            if (texture is null || texture.Width != format.Width || texture.Height != format.Height)
-                texture = new(format.Width, format.Height) { Name = "web page" };
+            if (texture is null || texture.Width != sized.Width || texture.Height != sized.Height)
+                texture = sized;
             _latest.CopyTo(texture.Pixels);
             texture.MarkChanged();
             _fresh = null;

@@ -6,7 +6,7 @@ internal sealed class CartoonControl
     private const string AlphaKey = "CartoonSliderAlpha";
     private const string SizeKey = "CartoonSliderSize";
     private const float Least = 0.4f;
-    private static readonly Vector2 FullSize = new(1552, 873);
+    private static readonly Vector2 FullSize = new(1536, 864);
 
     private readonly Slider _sliderAlpha = Ui.Slider(Prefs.GetFloat(AlphaKey, 1), min: Least).Named("SliderAlpha");
     private readonly Slider _sliderSize = Ui.Slider(Prefs.GetFloat(SizeKey, 1), min: Least).Named("SliderSize");
@@ -16,8 +16,10 @@ internal sealed class CartoonControl
     /// <param name="leave">Called when the page fails, or the back key is pressed on it.</param>
     public CartoonControl(Action leave)
     {
-        _vistrel = new Node("SetTransform").Sized(FullSize.X, FullSize.Y).At(0, -66).Add(new CartoonVistrel(leave));
-        VideoPanel = Ui.Group(_vistrel).Named("VideoPanel").Hidden();
+        _vistrel = new Node("SetTransform").Sized(FullSize.X, FullSize.Y).At(0, -Page.HeaderHeight / 2).Add(new CartoonVistrel(leave));
+        // The header has to read over any grating.
+        var bar = Ui.Box(Theme.Paper).Sized(Page.SheetWidth + Theme.Margin, Page.HeaderHeight - Theme.Gap).Anchored(Anchor.Top, 0, -Theme.Gap / 2);
+        VideoPanel = Ui.Group(bar, _vistrel).Named("VideoPanel").Hidden();
         SetPanel = Ui.Dialog(
                 "画面设置",
                 Ui.Row(Ui.Label("画面大小"), _sliderSize),

@@ -7,14 +7,13 @@ internal sealed class CartoonView : ScreenCtr<CartoonView>
 {
     private const string ChannelKey = "CartoonDropdownChannel";
     private const string Title = "动画频道";
-    private const int Columns = 4;
     private static readonly Vector2 CardSize = new(400, 460);
     private static readonly Color[] Colours = [Theme.Orange, Theme.Blue, Theme.Green, Theme.Violet, Theme.Pink];
 
     private readonly Label _heading = Page.Heading(Title);
     private readonly Dropdown _dropdownChannel;
-    private readonly GridLayout _series = Ui.Grid(Columns);
-    private readonly GridLayout _episodes = Ui.Grid(Columns);
+    private readonly RowLayout _series = Ui.Row();
+    private readonly RowLayout _episodes = Ui.Row();
     private readonly Node _imageRecm = EmptyState.Create("这个频道没有分集，去频道首页看看吧");
     private readonly CartoonControl _control;
     private readonly Node _mainPanel;
@@ -48,11 +47,11 @@ internal sealed class CartoonView : ScreenCtr<CartoonView>
         var view = new CartoonView();
         Grating.Behind();
         Ui.Canvas(
+            view._control.VideoPanel,
             Page.Header(view._heading, view.Back, view._startPage, view._settings, view._dropdownChannel),
             view._mainPanel,
             view._selectPanel,
             view._diversityPanel,
-            view._control.VideoPanel,
             view._control.SetPanel
         );
         return view;
@@ -67,13 +66,13 @@ internal sealed class CartoonView : ScreenCtr<CartoonView>
 
     protected override void OnUpdate()
     {
-        if (_shown != _mainPanel && !_control.SetPanel.Active && !_dropdownChannel.IsOpen && Input.TakeBack())
+        if (_shown != _mainPanel && SetActiveRequest.Instance.Objects.Count == 0 && !_dropdownChannel.IsOpen && Input.TakeBack())
             Back();
     }
 
-    private static void Fill(GridLayout grid, IEnumerable<(string Caption, string Picture, Action Open)> cards)
+    private static void Fill(RowLayout row, IEnumerable<(string Caption, string Picture, Action Open)> cards)
     {
-        grid.Node.DestroyChildren();
+        row.Node.DestroyChildren();
         foreach (var (place, card) in cards.Index())
             Node.Build(() =>
                 TileCard
@@ -84,7 +83,7 @@ internal sealed class CartoonView : ScreenCtr<CartoonView>
                         CardSize,
                         card.Open
                     )
-                    .Under(grid)
+                    .Under(row)
             );
     }
 

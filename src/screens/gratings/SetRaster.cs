@@ -10,7 +10,7 @@ public sealed class SetRaster : IGame
         var help = VideoPanel.Create();
         var view = SetRasterView.Create(
             Grating.Superimposed(),
-            () => help.Open("怎样选光栅", "设置光栅帮助", HttpsConfig.ResourceUrl + PagePaths.GratingHelpVideo)
+            () => help.Open("光栅设置帮助", "设置光栅帮助", HttpsConfig.ResourceUrl + PagePaths.GratingHelpVideo)
         );
         Ui.Canvas(view, help);
         scene.Add(new SetRasterCtr(view));

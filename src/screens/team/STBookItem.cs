@@ -23,7 +23,7 @@ internal sealed class STBookItem : Component
         item._cover.With(RoundCorners.Create(Color.White), play.Anchored(Anchor.BottomRight, -16, 16));
         return Ui.Tappable(
                 Ui.Card(item._cover, item._intro),
-                () => player.Open(item._config.videoIntro, "视频宝典", item._config.videoUrl)
+                () => player.Open("视频宝典", "视频宝典", item._config.videoUrl)
             )
             .Node.Add(item);
     }

@@ -18,10 +18,9 @@ internal static class STView
         var library = new STVideoBook(player);
         var news = new STGoodStory();
         var reminder = new STTrainreminder();
-        var banners = Carousel(
+        var banners = ImageSwiper.Create(BannerSize, [
             Banner("认识 Piko", Mascot.Waving, Theme.Orange, PagePaths.WelcomeVideo, player),
-            Banner("护眼三件事", Mascot.Cheering, Theme.Green, PagePaths.EyeCareVideo, player)
-        );
+            Banner("护眼三件事", Mascot.Cheering, Theme.Green, PagePaths.EyeCareVideo, player)]);
         var cards = Ui.Grid(
             Columns,
             Card("视频宝典", "movie-camera", Theme.Blue, library.OpenPanel),
@@ -53,18 +52,13 @@ internal static class STView
         );
     }
 
-    private static Node Carousel(params Button[] banners) => banners[0];
-
-    private static Button Banner(string title, Sprite pose, Color colour, string video, VideoPanel player) =>
-        TileCard.Create(
-            title,
-            Ui.Picture(pose, 400),
-            colour,
-            BannerSize,
-            () => player.Open(title, video, HttpsConfig.ResourceUrl + PagePaths.TeamVideo(video)),
-            Theme.TitleText,
-            "点一点，看视频"
-        );
+    private static Button Banner(string title, Sprite pose, Color colour, string video, VideoPanel player) 
+    {
+        var picture = Ui.Group(Ui.Picture(pose, 380).At(0, -36), Ui.Pill("看视频", Icons.Play).Anchored(Anchor.TopLeft, Theme.Gap, -Theme.Gap));
+        void Play() => player.Open("护眼视频", video, HttpsConfig.ResourceUrl + PagePaths.TeamVideo(video));
+        // The empty note keeps room for the carousel's dots.
+        return TileCard.Create(title, picture, colour, BannerSize, Play, Theme.TitleText, note: "\u3000");
+    }
 
     private static Button Card(string caption, string picture, Color colour, Action action) =>
         TileCard.Create(caption, Ui.Picture(picture, 175), colour, CardSize, action);

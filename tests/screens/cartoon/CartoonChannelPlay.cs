@@ -11,7 +11,7 @@ public sealed class CartoonChannelPlay : Play<CartoonChannel>
         app.Tap("Dropdown").Tap("护眼小剧场").Shot("series").Tap("小鸡的一天").Shot("episodes");
         Assert.True(Prefs.Has(ChannelKey));
 
-        app.Tap("第2集").WaitForText("小鸡的一天-第2集").WaitForPage().LetPagePaint().Shot("episode").Wait(0.3f);
+        app.Tap("第2集").WaitForText("小鸡的一天-第2集").WaitForPage().LetPagePaint().Shot("episode").Wait(3);
         app.Tap("画面设置").Tap("SliderSize").Tap("SliderAlpha").Shot("settings");
         Assert.False(app.Find<WebView>().Visible);
         var page = app.Tap("保存").WaitForPage().LetPagePaint().Shot("small").Find<WebView>();

@@ -25,6 +25,19 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
         app.WaitForPage();
     }
 
+    [Fact]
+    public void Every_course_page_sets_out_its_pieces_with_their_pictures()
+    {
+        using var app = Enter(new TestApp().LogIn()).ClosePanels().TapTo("ButTrain", ExpandScreens.PlayerScene).WaitForPage();
+        foreach (var course in Content.WebCourses.All)
+        {
+            app.Find<WebView>().Load(HttpsConfig.ResourceUrl + course.PagePath);
+            app.WaitOnBrowser(() =>
+                app.AskPage("!!document.querySelector('.piece') && [...document.images].every(image => image.naturalWidth) ? document.title : ''") == course.Title
+            );
+        }
+    }
+
     private static TestApp Enter(TestApp app) =>
         app.GoToHub(Zone.Amblyopia).TapTo("拓展课程", ScreenNames.AmblyopiaExpand);
 
@@ -39,7 +52,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
             .Settle()
             .Shot("guest");
         Assert.True(app.Shows("追小鱼") && !app.Shows("数字排队"));
-        Enter(app.TapTo("ButYou", ScreenNames.LoginRegist).LogIn()).Shot("courses").Wait(0.5f);
+        Enter(app.TapTo("ButYou", ScreenNames.LoginRegist).LogIn()).Wait(4).Shot("courses").Wait(0.5f);
         Assert.True(app.CanTap("ButTrain") && !app.Shows("怎么玩"));
         app.TapTo("Back", ScreenNames.Hub(Zone.Amblyopia));
     }

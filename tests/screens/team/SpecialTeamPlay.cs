@@ -5,6 +5,7 @@ public sealed class SpecialTeamPlay : Play<SpecialTeam>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.GoHome().TapTo("护眼团队", scene.Name).Wait(0.6f).Shot("page").Wait(0.5f);
+        app.WaitUntil(() => app.CanTap("护眼三件事"), seconds: 6);
         app.Tap("视频宝典").Tap("护眼习惯").WaitForText("读书写字坐端正").Settle().Shot("library");
         app.Tap("认识光栅").WaitForText("光栅是什么");
         Assert.False(app.Shows("暖暖眼睛"));
