@@ -12,8 +12,7 @@ internal sealed class CartoonPages : IContentSource
         .Select(line => line.Split('\t'))
         .ToLookup(fields => fields[0], fields => new Shot(fields[1], fields[2], fields[3]));
 
-    public static IEnumerable<string> Pictures =>
-        Episodes.SelectMany(shots => shots).Select(shot => shot.Picture);
+    public static IEnumerable<string> Pictures => Episodes.SelectMany(shots => shots).Select(shot => shot.Picture);
 
     public IEnumerable<Recipe> Recipes(Catalogue catalogue) =>
         [
@@ -32,7 +31,9 @@ internal sealed class CartoonPages : IContentSource
     private static string Scene(Shot shot) =>
         $"""
             <section class="scene" style="background-image: url(landscapes/{shot.Landscape}.png)">
-            <div class="hero"><img src="piko.png" alt="Piko" /></div><div class="guest">{WebPage.Picture(shot.Picture)}</div>
+            <div class="hero"><img src="piko.png" alt="Piko" /></div><div class="guest">{WebPage.Picture(
+                shot.Picture
+            )}</div>
             <p class="caption">{shot.Caption}</p>
             </section>
             """;

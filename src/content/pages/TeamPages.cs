@@ -32,8 +32,14 @@ internal sealed class TeamPages : IContentSource
     private static string Figures(Catalogue catalogue, Zone zone)
     {
         // A zone without a module list shows only its main and its relaxation courses.
-        bool IsShown(ZoneModule module) => Modules.MainOf(zone) is not { } main || module.Info == main || module.Info.Name == ModuleNames.Relaxation;
-        var courses = catalogue.In(zone).Where(IsShown).SelectMany(module => module.Courses).Distinct().Count(course => !course.IsParkOnly);
+        bool IsShown(ZoneModule module) =>
+            Modules.MainOf(zone) is not { } main || module.Info == main || module.Info.Name == ModuleNames.Relaxation;
+        var courses = catalogue
+            .In(zone)
+            .Where(IsShown)
+            .SelectMany(module => module.Courses)
+            .Distinct()
+            .Count(course => !course.IsParkOnly);
         return Card(zone.Animal(), zone.Title(), $"<strong>{courses}</strong> 门课程");
     }
 

@@ -16,9 +16,14 @@ internal sealed class CartoonControl
     /// <param name="leave">Called when the page fails, or the back key is pressed on it.</param>
     public CartoonControl(Action leave)
     {
-        _vistrel = new Node("SetTransform").Sized(FullSize.X, FullSize.Y).At(0, -Page.HeaderHeight / 2).Add(new CartoonVistrel(leave));
+        _vistrel = new Node("SetTransform")
+            .Sized(FullSize.X, FullSize.Y)
+            .At(0, -Page.HeaderHeight / 2)
+            .Add(new CartoonVistrel(leave));
         // The header has to read over any grating.
-        var bar = Ui.Box(Theme.Paper).Sized(Page.SheetWidth + Theme.Margin, Page.HeaderHeight - Theme.Gap).Anchored(Anchor.Top, 0, -Theme.Gap / 2);
+        var bar = Ui.Box(Theme.Paper)
+            .Sized(Page.SheetWidth + Theme.Margin, Page.HeaderHeight - Theme.Gap)
+            .Anchored(Anchor.Top, 0, -Theme.Gap / 2);
         VideoPanel = Ui.Group(bar, _vistrel).Named("VideoPanel").Hidden();
         SetPanel = Ui.Dialog(
                 "画面设置",

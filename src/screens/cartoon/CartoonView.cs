@@ -66,7 +66,12 @@ internal sealed class CartoonView : ScreenCtr<CartoonView>
 
     protected override void OnUpdate()
     {
-        if (_shown != _mainPanel && SetActiveRequest.Instance.Objects.Count == 0 && !_dropdownChannel.IsOpen && Input.TakeBack())
+        if (
+            _shown != _mainPanel
+            && SetActiveRequest.Instance.Objects.Count == 0
+            && !_dropdownChannel.IsOpen
+            && Input.TakeBack()
+        )
             Back();
     }
 

@@ -18,9 +18,13 @@ internal static class STView
         var library = new STVideoBook(player);
         var news = new STGoodStory();
         var reminder = new STTrainreminder();
-        var banners = ImageSwiper.Create(BannerSize, [
-            Banner("认识 Piko", Mascot.Waving, Theme.Orange, PagePaths.WelcomeVideo, player),
-            Banner("护眼三件事", Mascot.Cheering, Theme.Green, PagePaths.EyeCareVideo, player)]);
+        var banners = ImageSwiper.Create(
+            BannerSize,
+            [
+                Banner("认识 Piko", Mascot.Waving, Theme.Orange, PagePaths.WelcomeVideo, player),
+                Banner("护眼三件事", Mascot.Cheering, Theme.Green, PagePaths.EyeCareVideo, player),
+            ]
+        );
         var cards = Ui.Grid(
             Columns,
             Card("视频宝典", "movie-camera", Theme.Blue, library.OpenPanel),
@@ -52,9 +56,12 @@ internal static class STView
         );
     }
 
-    private static Button Banner(string title, Sprite pose, Color colour, string video, VideoPanel player) 
+    private static Button Banner(string title, Sprite pose, Color colour, string video, VideoPanel player)
     {
-        var picture = Ui.Group(Ui.Picture(pose, 380).At(0, -36), Ui.Pill("看视频", Icons.Play).Anchored(Anchor.TopLeft, Theme.Gap, -Theme.Gap));
+        var picture = Ui.Group(
+            Ui.Picture(pose, 380).At(0, -36),
+            Ui.Pill("看视频", Icons.Play).Anchored(Anchor.TopLeft, Theme.Gap, -Theme.Gap)
+        );
         void Play() => player.Open("护眼视频", video, HttpsConfig.ResourceUrl + PagePaths.TeamVideo(video));
         // The empty note keeps room for the carousel's dots.
         return TileCard.Create(title, picture, colour, BannerSize, Play, Theme.TitleText, note: "\u3000");

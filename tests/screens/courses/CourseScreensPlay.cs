@@ -19,9 +19,19 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
         app.LogIn().GoToModules(zone).Tap(module.Id).Wait(0.5f).Shot("modules").Wait(0.3f);
         if (zone == Zone.Strabismus)
             app.Tap("斜视自测").Wait(0.3f).Shot("self-test").Tap("Close");
-        if (app.Server.Catalogue.In(zone).FirstOrDefault(listed => listed.Info.Name == ModuleNames.StrabismusSpecial) is { } special)
+        if (
+            app.Server.Catalogue.In(zone).FirstOrDefault(listed => listed.Info.Name == ModuleNames.StrabismusSpecial) is
+            { } special
+        )
         {
-            app.Tap(special.Id).Tap("开始训练").Settle().Wait(0.3f).Shot("eye").Tap("右眼").ClosePanels().Tap(module.Id);
+            app.Tap(special.Id)
+                .Tap("开始训练")
+                .Settle()
+                .Wait(0.3f)
+                .Shot("eye")
+                .Tap("右眼")
+                .ClosePanels()
+                .Tap(module.Id);
             Assert.Equal(StraConfig.RightEye, StraManager.GetInstance().EyeSelect);
         }
         app.Tap("开始训练").Settle().Wait(0.3f).Shot("guide").Tap("我知道了").Wait(0.3f).Shot("courses").Wait(0.3f);

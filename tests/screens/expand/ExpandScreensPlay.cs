@@ -28,12 +28,17 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
     [Fact]
     public void Every_course_page_sets_out_its_pieces_with_their_pictures()
     {
-        using var app = Enter(new TestApp().LogIn()).ClosePanels().TapTo("ButTrain", ExpandScreens.PlayerScene).WaitForPage();
+        using var app = Enter(new TestApp().LogIn())
+            .ClosePanels()
+            .TapTo("ButTrain", ExpandScreens.PlayerScene)
+            .WaitForPage();
         foreach (var course in Content.WebCourses.All)
         {
             app.Find<WebView>().Load(HttpsConfig.ResourceUrl + course.PagePath);
             app.WaitOnBrowser(() =>
-                app.AskPage("!!document.querySelector('.piece') && [...document.images].every(image => image.naturalWidth) ? document.title : ''") == course.Title
+                app.AskPage(
+                    "!!document.querySelector('.piece') && [...document.images].every(image => image.naturalWidth) ? document.title : ''"
+                ) == course.Title
             );
         }
     }

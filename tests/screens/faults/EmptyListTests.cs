@@ -9,7 +9,9 @@ public sealed class EmptyListTests
     public void Gratings_and_web_courses_say_that_there_are_none()
     {
         using var backend = new UnrulyServer { Otherwise = new(Nothing) };
-        using var app = new TestApp(new() { Settings = new() { ApiUrl = backend.Url } }).AllowError("光栅数据解析数据为0");
+        using var app = new TestApp(new() { Settings = new() { ApiUrl = backend.Url } }).AllowError(
+            "光栅数据解析数据为0"
+        );
 
         app.GoToHub(Zone.Amblyopia).TapTo("光栅设置", ScreenNames.SetRaster).WaitForText("1/0");
         app.Tap("Next").WaitForText("暂未检索到光栅！");
@@ -31,7 +33,9 @@ public sealed class EmptyListTests
         var entry = new { imgUrl = HttpsConfig.ResourceUrl + Content.NewsBoard.ReminderPath };
         foreach (var count in new[] { 3, 0, 2 })
         {
-            statistics.Otherwise = new(ApiJson.Write(new { code = Envelope.Ok, result = Enumerable.Repeat(entry, count) }));
+            statistics.Otherwise = new(
+                ApiJson.Write(new { code = Envelope.Ok, result = Enumerable.Repeat(entry, count) })
+            );
             app.Tap("护眼喜报").Settle();
             Assert.Equal((count, count == 0), (app.FindAll<LoadTextureUrl>().Count, app.Shows("还没有喜报")));
             app.ClosePanels();
