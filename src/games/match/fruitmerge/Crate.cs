@@ -20,7 +20,9 @@ internal sealed class Crate
         Picture("Boards", glasses.Tintable(FruitMergeArt.Boards), wood).At(0, FloorY);
         LeftBorder = Wall("BorderLine_Left", -1);
         RightBorder = Wall("BorderLine_Right", 1);
-        AimLine = Picture("AimLine", FruitMergeArt.AimLine, look.Accent(Theme.Ink), order: 0).At(0, FloorY);
+        // Behind tinted fruit, the gaps in the line would show the fruit to the other eye.
+        var aimOrder = look.IsDark ? WoodOrder : 0;
+        AimLine = Picture("AimLine", FruitMergeArt.AimLine, look.Accent(Theme.Ink), aimOrder).At(0, FloorY);
         var warning = Picture("Warningline", FruitMergeArt.WarningLine, look.Accent(Theme.Red)).At(0, LineY).Hidden();
         warning.TweenAlpha(0.45f, 0.4f).PingPong();
         Warningline = warning;
