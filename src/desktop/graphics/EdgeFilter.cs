@@ -13,8 +13,8 @@ internal sealed unsafe class EdgeFilter
 
     private const int Unit = 2;
 
-    /// <summary>How many pixels an edge is followed each way.</summary>
-    private const float Reach = 9;
+    /// <summary>How many pixels beyond the filtered area the shaders may look.</summary>
+    private const int Reach = 8;
 
     private const string VertexSource = """
         #version 330
@@ -27,7 +27,10 @@ internal sealed unsafe class EdgeFilter
         uniform vec4 pixel;
         out vec4 result;
 
-        const float Threshold = 0.03;
+        // Steps fainter than this are not seen, and the facets of a model are full of them.
+        const float Threshold = 0.07;
+
+        vec3 whole(ivec2 place) { return texelFetch(picture, clamp(place, ivec2(0), ivec2(pixel.zw)), 0).rgb; }
 
         vec3 at(vec2 place) { return textureLod(picture, place * pixel.xy, 0.0).rgb; }
 
@@ -36,42 +39,45 @@ internal sealed unsafe class EdgeFilter
 
         """;
 
-    /// <summary>Rules out plain areas with one sample a pixel: between them, a 2 x 2 block sees the 4 x 4 around it.</summary>
+    /// <summary>Rules out plain areas cheaply: a 2 x 2 block looks at itself and at the four pixels off its corners.</summary>
     private const string FindSource = """
         void main() {
-            vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
-            if (size(fwidth(at(gl_FragCoord.xy + outwards))) < Threshold) discard;
+            ivec2 here = ivec2(gl_FragCoord.xy);
+            vec3 own = whole(here);
+            if (max(size(fwidth(own)), size(whole(here + (here & 1) * 2 - 1) - own)) < Threshold) discard;
             result = vec4(0.0);
         }
         """;
 
     private const string BlendSource = """
         // How far the edge runs on, negative if it ends by stepping towards the other side.
-        float run(vec2 from, vec2 along, vec3 middle, vec3 across) {
-            float reach = 0.0, change = 0.0;
-            while (reach < pixel.z && abs(change) < 0.25) {
-                reach += max(1.0, reach * 0.75);
-                change = dot(at(from + along * reach) - middle, across) / dot(across, across);
-            }
-            return (reach - 0.5) * (change >= 0.25 ? 1.0 : -1.0);
+        float run(vec2 from, vec2 along, vec3 middle, vec3 unit) {
+            float near = dot(at(from + along) - middle, unit);
+            float mid = dot(at(from + along * 2.5) - middle, unit);
+            float far = dot(at(from + along * 5.5) - middle, unit);
+            return abs(near) >= 0.25 ? 0.5 * sign(near)
+                : abs(mid) >= 0.2 ? 2.0 * sign(mid)
+                : abs(far) >= 0.2 ? 4.5 * sign(far)
+                : -8.0;
         }
 
         void main() {
             vec2 here = gl_FragCoord.xy;
-            vec3 own = at(here);
+            vec3 own = whole(ivec2(here));
             vec3 rising = at(here + 0.5) - at(here - 0.5);
             vec3 falling = at(here + vec2(0.5, -0.5)) - at(here + vec2(-0.5, 0.5));
             vec2 side = size(rising - falling) >= size(rising + falling) ? vec2(0, 1) : vec2(1, 0);
-            vec3 ahead = at(here + side) - own, behind = at(here - side) - own;
+            vec3 ahead = whole(ivec2(here + side)) - own, behind = whole(ivec2(here - side)) - own;
             bool forward = size(ahead) >= size(behind);
             vec3 across = forward ? ahead : behind;
             vec2 edge = here + side * (forward ? 0.5 : -0.5);
-            float a = run(edge, side.yx, own + across * 0.5, across);
-            float b = run(edge, -side.yx, own + across * 0.5, across);
+            vec3 unit = across / max(dot(across, across), 1e-4);
+            float a = run(edge, side.yx, own + across * 0.5, unit);
+            float b = run(edge, -side.yx, own + across * 0.5, unit);
             float nearer = abs(a) < abs(b) ? a : abs(b) < abs(a) ? b : max(a, b);
             // A step of one pixel has both its ends at hand; it still wants softening.
             float blend = max(0.5 - nearer / (abs(a) + abs(b)), nearer < 1.0 ? 0.2 : 0.0);
-            result = vec4(own + across * (nearer > 0.0 && size(across) > Threshold ? blend : 0.0), 1.0);
+            result = vec4(own + across * (nearer > 0.0 && size(across) > Threshold * 0.5 ? blend : 0.0), 1.0);
         }
         """;
 
@@ -91,7 +97,8 @@ internal sealed unsafe class EdgeFilter
     }
 
     /// <summary>Filters what lies inside the scissor rectangle; the viewport must cover that.</summary>
-    public void Apply(Vector2 windowSize)
+    /// <param name="area">That rectangle, in shares of the window.</param>
+    public void Apply(Vector2 windowSize, Rect area)
     {
         var (width, height) = ((int)windowSize.X, (int)windowSize.Y);
         if (_size != windowSize)
@@ -100,7 +107,10 @@ internal sealed unsafe class EdgeFilter
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
         _gl.BindFramebuffer(Gl.DrawFramebuffer, _framebuffer);
         _gl.Disable(Gl.ScissorTest);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Nearest);
+        var min = Vector2.Max(area.Min * windowSize - new Vector2(Reach), Vector2.Zero);
+        var max = Vector2.Min(area.Max * windowSize + new Vector2(Reach), windowSize);
+        var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+        _gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, Gl.ColorBit, Gl.Nearest);
         _gl.Enable(Gl.ScissorTest);
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
 
@@ -130,7 +140,7 @@ internal sealed unsafe class EdgeFilter
     private void Cover((uint Id, int Pixel) shader)
     {
         Rlgl.EnableShader(shader.Id);
-        _gl.Uniform4f(shader.Pixel, 1 / _size.X, 1 / _size.Y, Reach, 0);
+        _gl.Uniform4f(shader.Pixel, 1 / _size.X, 1 / _size.Y, _size.X - 1, _size.Y - 1);
         Rlgl.DrawVertexArray(0, 3);
     }
 

@@ -7,6 +7,9 @@ internal sealed unsafe class Painter
 {
     private const DrawEffects Solid = DrawEffects.WritesDepth;
 
+    /// <summary>The share of the window from which it pays to draw round a camera's view instead of under it.</summary>
+    private const float SmallestCover = 0.25f;
+
     private readonly Gl _gl = new();
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
     private readonly TextureStore _textures;
@@ -50,14 +53,15 @@ internal sealed unsafe class Painter
         _gl.BindFramebuffer(Gl.Framebuffer, screen);
         _gl.Disable(Gl.ScissorTest);
         Clear(Engine.Color.Black, Gl.ColorBit);
-        foreach (ref readonly var pass in frame.Passes)
+        for (var i = 0; i < frame.Passes.Length; i++)
         {
+            ref readonly var pass = ref frame.Passes[i];
             var batches = frame.Batches.Slice(pass.FirstBatch, pass.BatchCount);
             if (pass.SunView is { } sunView)
                 PaintShadows(sunView, pass.Casters);
             _targetSize = pass.Target?.Size ?? new(width, height);
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
-            PaintPass(pass, batches);
+            PaintPass(pass, batches, pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null);
         }
         _multisampled?.CopyToWindow();
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
@@ -86,6 +90,18 @@ internal sealed unsafe class Painter
     {
         Rlgl.SetVertexAttribute(index, count, type, type != Gl.Float, sizeof(DrawVertex), offset);
         Rlgl.EnableVertexAttribute(index);
+    }
+
+    /// <summary>A large part of the window that one of these passes clears, as a game's view does over its grating.</summary>
+    private static Rect? FindCover(ReadOnlySpan<DrawPass> passes)
+    {
+        foreach (ref readonly var pass in passes)
+            if (
+                pass is { Target: null, Background: not null }
+                && pass.Viewport.Width * pass.Viewport.Height >= SmallestCover
+            )
+                return pass.Viewport;
+        return null;
     }
 
     private void Upload<T>(int buffer, ReadOnlySpan<T> items)
@@ -120,7 +136,7 @@ internal sealed unsafe class Painter
         DrawTriangles(casters.First, casters.Count);
     }
 
-    private void PaintPass(DrawPass pass, ReadOnlySpan<DrawBatch> batches)
+    private void PaintPass(DrawPass pass, ReadOnlySpan<DrawBatch> batches, Rect? cover)
     {
         // Textures are stored top row first, so a camera draws into one upside down.
         var flipped = pass.Target is not null;
@@ -142,16 +158,40 @@ internal sealed unsafe class Painter
         for (var i = 0; i < batches.Length; i++)
         {
             ref readonly var batch = ref batches[i];
-            SetArea(_gl.Scissor, batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport, flipped);
             Apply(batch.State, pass);
-            DrawTriangles(batch.FirstIndex, batch.IndexCount);
+            var area = batch.State.Clip?.Intersect(pass.Viewport) ?? pass.Viewport;
+            if (cover is { } hole)
+                DrawAround(batch, area, hole);
+            else
+                DrawWithin(batch, area, flipped);
             if (i != lastStepped)
                 continue;
             // Right away, so that the text and pictures that follow stay untouched.
-            SetArea(_gl.Scissor, steppedArea.Intersect(pass.Viewport), flipped);
-            _edgeFilter?.Apply(_targetSize);
+            steppedArea = steppedArea.Intersect(pass.Viewport);
+            SetArea(_gl.Scissor, steppedArea, flipped);
+            _edgeFilter?.Apply(_targetSize, steppedArea);
             _inUse = null;
         }
+    }
+
+    private void DrawAround(in DrawBatch batch, Rect area, Rect hole)
+    {
+        ReadOnlySpan<Rect> sides =
+        [
+            Rect.Between(Vector2.Zero, new(hole.Left, 1)),
+            Rect.Between(new(hole.Right, 0), Vector2.One),
+            Rect.Between(new(hole.Left, 0), new(hole.Right, hole.Bottom)),
+            Rect.Between(new(hole.Left, hole.Top), new(hole.Right, 1)),
+        ];
+        foreach (var side in sides)
+            if (side.Intersect(area) is { Width: > 0, Height: > 0 } shown)
+                DrawWithin(batch, shown, flipped: false);
+    }
+
+    private void DrawWithin(in DrawBatch batch, Rect area, bool flipped)
+    {
+        SetArea(_gl.Scissor, area, flipped);
+        DrawTriangles(batch.FirstIndex, batch.IndexCount);
     }
 
     private void Apply(in DrawState state, in DrawPass pass)

@@ -22,6 +22,9 @@ public sealed class Material
     /// <summary>Off for what must stay clear however far away it is, such as a sun or a grating.</summary>
     public bool Fogged { get; set; } = true;
 
+    /// <summary>Off for far scenery that no shadow reaches, which is then much cheaper to draw.</summary>
+    public bool TakesShadow { get; set; } = true;
+
     /// <summary>An opaque material blends after all while its colour is faded.</summary>
     public bool IsSolid => Blend == Blend.Opaque && Color.A >= 1;
 

@@ -20,6 +20,14 @@ public sealed class MeshRenderer(Mesh? mesh, Material? material = null) : Render
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
     public override bool IsOpaque => Material.IsSolid;
 
+    /// <summary>For far scenery, which neither casts nor takes shadows and so is cheap to draw.</summary>
+    public static MeshRenderer Distant(Mesh mesh, Material? material = null)
+    {
+        var renderer = new MeshRenderer(mesh, material) { CastsShadow = false };
+        renderer.Material.TakesShadow = false;
+        return renderer;
+    }
+
     public override void Draw(IDrawSurface surface)
     {
         if (Mesh is not null)

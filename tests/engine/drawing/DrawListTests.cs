@@ -173,6 +173,20 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["in", "out"], notices);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.01f, 3)]
+    public void A_floor_above_the_eye_shows_once_the_bend_tips_it_towards_the_camera(float up, int indices)
+    {
+        Camera.Perspective(Vector3.Zero, Vector3.Forward);
+        Lighting.Current.Bend = new(0, up);
+        Vector3[] corners = [new(-1, 1, 20), new(0, 1, 30), new(1, 1, 20)];
+        var floor = new Mesh([.. corners.Select(at => new Vertex(at, default, Color.White, Vector3.Up))], [0, 1, 2]);
+        Show(new MeshRenderer(floor) { CastsShadow = false });
+
+        Assert.Equal(indices, _list.Build().Indices.Length);
+    }
+
     [Fact]
     public void Building_a_steady_scene_allocates_nothing()
     {

@@ -51,6 +51,7 @@ internal sealed partial class BatchSurface : IDrawSurface
         _viewportPixels = pass.Viewport.Size * (pass.Target?.Size ?? Display.WindowPixels);
         (_firstOpenBatch, _hasDepth, _flatEffects) = (Batches.Count, false, DrawEffects.None);
         (Transform, Blend) = (Matrix4x4.Identity, Blend.Alpha);
+        _faces.Bend(camera, _lighting.Bend);
         _eye = camera switch
         {
             null => Vector4.Zero,
@@ -133,10 +134,9 @@ internal sealed partial class BatchSurface : IDrawSurface
             | (solid ? DrawEffects.WritesDepth : 0)
             | (material.TwoSided ? 0 : DrawEffects.HidesBackFaces)
             | (inWorld && material.Fogged && _lighting.Fog is not null ? DrawEffects.Fogged : 0)
-            | (shadowed ? DrawEffects.TakesShadow : 0);
+            | (shadowed && material.TakesShadow ? DrawEffects.TakesShadow : 0);
 
-        // A bend turns faces in ways that only the window sees.
-        var eye = material.TwoSided || Bending != 0 ? Vector4.Zero : _eye;
+        var eye = material.TwoSided ? Vector4.Zero : _eye;
         var sun = shadowed && _castsShadow ? _lighting.SunDirection : Vector3.Zero;
         _faces.Sort(corners, mesh.Indices, Vertices.Count - corners.Length, Shading.Mirrors(Transform), eye, sun);
         if (_faces.Shown.Count > 0)

@@ -17,12 +17,12 @@ internal static class TowersArt
         Colors(0xE9BC55, 0xFFF0D2, 0x9A5B3C, 0x4DBFD9, 0xDB9168),
         Colors(0xEAF5FF, 0xA9D3F5, 0x3D5A9E, 0x5C8DEB, 0xB4C8F2),
         Colors(0x7FD6A8, 0xFFDDEB, 0xFFF6FB, 0x9A7BF2, 0xB99BEB),
-        Colors(0xF7DE9C, 0x8FE0DC, 0xFFFFFF, 0x22B5E8, 0x63C7A5),
+        Colors(0xF7DE9C, 0x8FE0DC, 0xFFFFFF, 0x22B5E8, 0x9BD8D0),
         Colors(0xA9DB9A, 0xFFF3DC, 0xFFFFFF, 0xA8C8FF, 0xC3CCEE),
     ];
 
     public static IReadOnlyList<Color> WallColors { get; } =
-    [Theme.Orange, Theme.Pink, Theme.Gold, Theme.Red, Color.Hex(0x2FC6B0), Color.Hex(0xA584FF)];
+    [Theme.Orange, Theme.Pink, Theme.Gold, Theme.Red, Theme.Blue, Theme.Violet];
 
     public static Mesh Walls { get; } =
         new ModelBuilder().Box(default, Size - new Vector3(0.14f, 0.02f, 0.14f), Color.White).Build();

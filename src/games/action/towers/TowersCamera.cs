@@ -5,8 +5,8 @@ internal sealed class TowersCamera(TowersGameManager game) : Component
 {
     public const float FieldOfView = 36;
 
-    private const float GroundInView = 2.4f;
-    private const float Headroom = 3.2f;
+    private const float GroundInView = 2.2f;
+    private const float Headroom = 3.9f;
     private const float SmoothSeconds = 0.5f;
 
     /// <summary>A little from above and from the right, so that the blocks show three faces.</summary>

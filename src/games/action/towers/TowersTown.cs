@@ -25,23 +25,25 @@ internal static class TowersTown
         town.Add(new MeshRenderer(Meadow, colors.Ground1Mat) { CastsShadow = false });
         town.Add(new MeshRenderer(Square, colors.Ground2Mat) { CastsShadow = false });
         town.Add(new MeshRenderer(Gardens));
-        town.Add(new MeshRenderer(Outskirts) { CastsShadow = false });
-        town.Add(new MeshRenderer(Mountains, colors.BackgroundSubMat) { CastsShadow = false });
+        town.Add(MeshRenderer.Distant(Outskirts));
+        town.Add(MeshRenderer.Distant(Mountains, colors.BackgroundSubMat));
 
         var piko = town.AddChild("Piko").At(-4.7f, 0, 1.6f).Turned(0, 155, 0).Scaled(1.3f);
         piko.Add(new MeshRenderer(Models.Piko()));
         piko.TweenLocalY(0.3f, 0.4f).PingPong();
 
+        // Brighter than white, or the clouds would be grey underneath.
         var vapour = new Material { Color = new(1.25f, 1.25f, 1.25f), Fogged = false };
-        foreach (var place in (Vector3[])[new(-19, 9, 34), new(4, 11, 42), new(-13, 17, 26), new(9, 19, 28)])
+        foreach (var place in (Vector3[])[new(-22, 10, 34), new(4, 11, 42), new(-18, 19, 26), new(7, 21, 28)])
         {
             var cloud = town.AddChild("Cloud").At(place).Scaled(2);
-            cloud.Add(new MeshRenderer(Models.Cloud(), vapour) { CastsShadow = false });
+            cloud.Add(MeshRenderer.Distant(Models.Cloud(), vapour));
             cloud.TweenLocalX(place.X + 4, place.Y).Eased(Ease.InOutSine).PingPong();
         }
 
         var light = Lighting.Current;
         light.SunDirection = new(0.5f, -1, 0.8f);
+        light.ShadowRange = 32;
         light.Ambient = new(0.76f, 0.76f, 0.79f);
         town.Add(new Hooks { WhenStarted = TintSky, EachFrame = TintSky });
 
@@ -83,8 +85,8 @@ internal static class TowersTown
             .Add(Models.Tree(Color.Hex(0xFFA3C4)), new(5.9f, 0, 5.5f), scale: 1.25f)
             .Add(Models.Pine(), new(-11.5f, 0, 5), scale: 1.5f)
             .Add(Models.Pine(), new(12.5f, 0, 1), scale: 1.4f)
-            .Add(Models.Truck(Theme.Orange), new(7.2f, 0, -0.6f), new(0, 215, 0))
-            .Add(Models.Crate(), new(5.1f, 0, 2.2f), new(0, 20, 0), 0.8f)
+            .Add(Models.Truck(Theme.Orange), new(6.5f, 0, 0.4f), new(0, 205, 0), 0.8f)
+            .Add(Models.Crate(), new(4.6f, 0, 3.4f), new(0, 20, 0), 0.8f)
             .Add(Models.Bush(), new(-6.6f, 0, -1.5f))
             .Add(Models.TrafficCone(), new(4.7f, 0, -2.6f))
             .Add(Models.TrafficCone(), new(-4.2f, 0, -3.2f));

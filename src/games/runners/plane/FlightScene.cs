@@ -3,28 +3,29 @@ namespace Lumora.Games.Runners.Plane;
 internal static class FlightScene
 {
     private const float FieldOfView = 62;
-    private const float CameraBehind = 6;
+    private const float CameraBehind = 4.8f;
     private const float DestroyBoxBehind = 10;
     private const float FogStart = 25;
 
     /// <summary>Where the tunnel may end, seen from the camera, just before the next segment is laid.</summary>
     private const float FogEnd = VizuvudIvuzaCreate.CreateDistInStart - VizuvudIvuzaCreate.HoleLenght + CameraBehind;
     private const float SteerSize = 216;
+    private const float SteerInset = 60;
 
     /// <summary>Smaller than the plane looks, so that a graze with a wing tip is forgiven.</summary>
     private static readonly Vector3 HitBox = new(0.9f, 0.4f, 0.9f);
 
     /// <summary>Nearer to the axis than any obstacle reaches.</summary>
-    private static readonly Vector3 Eye = new(0, -1.4f, -CameraBehind);
+    private static readonly Vector3 Eye = new(0, -1.2f, -CameraBehind);
     private static readonly AudioClip Music = Tunes.For(EndlessPlane.GameScene, Mood.Racing);
 
     public static void Build(Scene scene)
     {
-        var camera = Camera.Perspective(Eye, lookAt: new(0, -2.4f, 10), FieldOfView);
+        var camera = Camera.Perspective(Eye, lookAt: new(0, -3.2f, 10), FieldOfView);
         (camera.Background, camera.Far) = (TunnelArt.Air, FogEnd);
         Grating.Around(camera, Grating.WideBorder);
         var light = Lighting.Current;
-        (light.Shadows, light.SunDirection, light.Ambient) = (false, new(0.2f, -0.5f, 1), new(0.82f, 0.82f, 0.85f));
+        (light.Shadows, light.SunDirection, light.Ambient) = (false, new(0.2f, -0.5f, 1), new(0.88f, 0.88f, 0.9f));
         (light.Sun, light.Fog) = (new(0.26f, 0.25f, 0.22f), new(TunnelArt.Air, FogStart, FogEnd));
 
         var controller = scene.Add("GameController").Tagged("GameController");
@@ -87,15 +88,14 @@ internal static class FlightScene
     {
         var pause = GamePanels.Pause(restart: VizuvudIvuzaGameManage.BtnRestart, menu: VizuvudIvuzaGameManage.BtnMain);
         GamePanels.Side([game.ScoreText, game.CoinText, game.BulletCountText]);
-        const float inset = 70;
         GamePanels.Canvas(
-            Ui.Column(Hold("Left", Icons.ArrowLeft, "左 A", player.SlideL, player.SlideOff, Theme.Blue))
-                .Anchored(Anchor.BottomLeft, inset, Theme.Margin),
+            Hold("Left", Icons.ArrowLeft, "左 A", player.SlideL, player.SlideOff, Theme.Blue)
+                .Anchored(Anchor.BottomLeft, SteerInset, Theme.Margin),
             Ui.Column(
                     Hold("Fire", Icons.Target, "开火 空格", player.FireOn, player.FireOff, Theme.Orange),
                     Hold("Right", Icons.ArrowRight, "右 D", player.SlideR, player.SlideOff, Theme.Blue)
                 )
-                .Anchored(Anchor.BottomRight, -inset + 16, Theme.Margin),
+                .Anchored(Anchor.BottomRight, -SteerInset, Theme.Margin),
             GamePanels.PauseButton(pause.Open).Anchored(Anchor.TopRight, -124, -170)
         );
     }
@@ -104,6 +104,6 @@ internal static class FlightScene
         Ui.Column(
             8,
             Ui.HoldButton(icon, pressed, released, color, SteerSize).Named(name),
-            Ui.Pill(caption, colour: color, size: Theme.SmallText)
+            Ui.Pill(caption, size: Theme.SmallText)
         );
 }

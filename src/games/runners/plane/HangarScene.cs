@@ -16,20 +16,27 @@ internal static class HangarScene
     private static readonly Mesh Ground = BuildGround();
     private static readonly Mesh Airfield = BuildAirfield();
     private static readonly Mesh Distance = BuildDistance();
+    private static readonly Mesh Clouds = new ModelBuilder()
+        .Add(Models.Cloud(), new(-16, 8.5f, 40), scale: 2.2f)
+        .Add(Models.Cloud(), new(15, 9, 42), scale: 2)
+        .Build();
     private static readonly AudioClip Music = Tunes.For(EndlessPlane.MenuScene, Mood.Adventure);
 
     public static void Build(Scene scene)
     {
         Grating.Around(
-            Camera.Perspective(new(0, 3.3f, -8.6f), lookAt: new(0, 1.1f, 0), fieldOfView: 44),
+            Camera.Perspective(new(0, 3.3f, -8.6f), lookAt: new(0, 1.25f, 0), fieldOfView: 44),
             Grating.WideBorder
         );
         Lighting.Current.Outdoors(Color.Hex(0x3FA9F5), Color.Hex(0xCDEEFF), fogStart: 25, fogEnd: 130);
         Lighting.Current.ShadowRange = 28;
+        Lighting.Current.Ambient = new(0.78f, 0.78f, 0.8f);
         scene.Add(new MeshRenderer(Stand));
         scene.Add(new MeshRenderer(Airfield));
         scene.Add(new MeshRenderer(Ground) { CastsShadow = false });
-        scene.Add(new MeshRenderer(Distance) { CastsShadow = false });
+        scene.Add(MeshRenderer.Distant(Distance));
+        // Brighter than white, or the clouds would be grey underneath.
+        scene.Add(MeshRenderer.Distant(Clouds, new() { Color = new(1.25f, 1.25f, 1.25f), Fogged = false }));
         scene.Add(
             new SoundSource(Music)
             {
@@ -70,10 +77,10 @@ internal static class HangarScene
 
     private static Node PlanePoint(Scene scene)
     {
-        var point = scene.Add("PlanePoint").At(0, 1.4f).Turned(0, 125, 0);
+        var point = scene.Add("PlanePoint").At(0, 1.4f).Turned(0, 135, 0);
         point.TweenTurn(new(0, 360, 0), TurnSeconds).Eased(Ease.Linear).Looped();
         point.TweenY(1.55f, 1.2f).Eased(Ease.InOutSine).PingPong();
-        point.Add(new Hooks { WhenEnabled = () => point.Scaled(0.3f).TweenScale(1.4f, 0.35f).Eased(Ease.OutBack) });
+        point.Add(new Hooks { WhenEnabled = () => point.Scaled(0.3f).TweenScale(1.3f, 0.35f).Eased(Ease.OutBack) });
         return point;
     }
 
@@ -103,13 +110,15 @@ internal static class HangarScene
 
     private static Mesh BuildGround()
     {
-        var ground = new ModelBuilder()
-            .Add(Meshes.Ground(300, 300), tint: Theme.Grass)
-            .Add(Meshes.Ground(6.4f, 50), new(0, 0.02f, 15), tint: Color.Hex(0x7D89AB))
-            .Mirrored(side => side.Add(Meshes.Ground(0.14f, 50), new(2.95f, 0.04f, 15), tint: Theme.Gold));
+        // From the top layer down, so that what is hidden is never shaded.
+        var ground = new ModelBuilder();
         for (var z = 4; z < 38; z += 4)
             ground.Add(Meshes.Ground(0.25f, 2), new(0, 0.04f, z));
-        return ground.Build();
+        return ground
+            .Mirrored(side => side.Add(Meshes.Ground(0.14f, 50), new(2.95f, 0.04f, 15), tint: Theme.Gold))
+            .Add(Meshes.Ground(6.4f, 50), new(0, 0.02f, 15), tint: Color.Hex(0x9AA6C6))
+            .Add(Meshes.Ground(300, 300), tint: Theme.Grass)
+            .Build();
     }
 
     private static Mesh BuildAirfield() =>
@@ -148,8 +157,6 @@ internal static class HangarScene
             .Mirrored(side =>
                 side.Add(Models.Pine(), new(7, 0, 30), scale: 1.4f).Add(Models.Pine(), new(11, 0, 34), scale: 1.7f)
             )
-            .Add(Models.Cloud(), new(-16, 8.5f, 40), scale: 2.2f)
-            .Add(Models.Cloud(), new(15, 9, 42), scale: 2)
             .Build();
     }
 }

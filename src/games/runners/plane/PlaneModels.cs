@@ -5,15 +5,15 @@ internal static class PlaneModels
 {
     private static readonly Vector3 AlongZ = new(90, 0, 0);
     private static readonly Color Trim = Color.Hex(0xFFFDF7);
-    private static readonly Color Metal = Color.Hex(0x3A4260);
+    private static readonly Color Metal = Color.Hex(0x4A5580);
     private static readonly Color Glass = Color.Hex(0xB5E6FF);
 
     public static Mesh Trainer { get; } =
         Fuselage(Theme.Red, jet: false)
             .Mirrored(side =>
             {
-                Wing(side, new(0, -0.1f, 0.3f), 1.5f, 0.8f, 0.55f, 0.05f, Trim, Theme.Red);
-                Wing(side, new(0, 0.06f, -0.98f), 0.62f, 0.42f, 0.28f, 0.08f, Trim, Theme.Red);
+                Wing(side, new(0, -0.1f, 0.3f), 1.5f, 0.8f, 0.55f, 0.05f, Theme.Red, Theme.Gold);
+                Wing(side, new(0, 0.06f, -0.98f), 0.62f, 0.42f, 0.28f, 0.08f, Trim, Theme.Gold);
                 Wheel(side);
             })
             .Group(new(0, 0.05f, -0.95f), tail => Fin(tail, Theme.Gold))
@@ -38,7 +38,7 @@ internal static class PlaneModels
         Fuselage(Theme.Green, jet: true)
             .Mirrored(side =>
             {
-                Wing(side, new(0, -0.08f, 0.2f), 1.5f, 1.1f, 0.35f, 0.75f, Trim, Theme.Green);
+                Wing(side, new(0, -0.08f, 0.2f), 1.5f, 1.1f, 0.35f, 0.75f, Theme.Green.Lighter(0.15f), Theme.Gold);
                 side.Group(new(0.18f, 0.1f, -0.85f), tail => Fin(tail, Theme.Gold), new(0, 0, -28));
                 Engine(side, new(0.62f, -0.2f, -0.2f), Theme.Green);
             })

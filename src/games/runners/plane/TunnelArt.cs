@@ -13,7 +13,7 @@ internal static class TunnelArt
     private static readonly Vector3 AlongZ = new(90, 0, 0);
     private static readonly float PanelWidth = 2 * Radius * MathF.Tan(MathF.PI / Sides);
 
-    public static Color Air { get; } = Color.Hex(0xBDEBFF);
+    public static Color Air { get; } = Color.Hex(0xA5E2FF);
 
     public static Mesh BlueWall { get; } = Wall(Color.Hex(0x2586E8));
     public static Mesh TealWall { get; } = Wall(Color.Hex(0x12A5C9));
@@ -24,7 +24,7 @@ internal static class TunnelArt
     public static Mesh Lamps { get; } =
         RoundTheWall(
                 new(),
-                (model, _) => Disc(model, new(0, -RibRadius - 0.13f, -RibDepth - 0.03f), 0.15f, Color.White, 6)
+                (model, _) => Disc(model, new(0, -RibRadius - 0.19f, -RibDepth - 0.03f), 0.17f, Color.White, 8)
             )
             .Build();
 
@@ -61,12 +61,12 @@ internal static class TunnelArt
     public static Mesh Bullet { get; } =
         new ModelBuilder().Ellipsoid(default, new(0.26f, 0.26f, 1.8f), Color.Hex(0xFFE75C), sides: 6).Build();
 
-    /// <summary>Tiles in two shades, with stars on some and windows on the sky in others.</summary>
+    /// <summary>Tiles in two shades, with arrows on some and windows on the sky in others.</summary>
     private static Mesh Wall(Color paint)
     {
         // The rib is wide enough to hide the joint between two segments, however they are turned.
         Vector2[] rib = [new(RibRadius, RibDepth), new(RibRadius, -RibDepth), new(Radius + 0.2f, -RibDepth)];
-        var wall = new ModelBuilder { Smooth = true }.Lathe(default, rib, Color.White, AlongZ, 2 * Sides);
+        var wall = new ModelBuilder { Smooth = true }.Lathe(default, rib, paint.Lighter(0.72f), AlongZ, 2 * Sides);
         return RoundTheWall(
                 wall,
                 (model, side) =>
@@ -82,7 +82,7 @@ internal static class TunnelArt
                                 middle,
                                 PanelWidth,
                                 RingLength,
-                                (side + ring) % 2 == 0 ? paint : paint.Lighter(0.12f)
+                                (side + ring) % 2 == 0 ? paint : paint.Lighter(0.1f)
                             );
                         if (side % 4 == 0 && ring % 2 == 1)
                             Arrow(model, middle.WithY(0.03f - Radius), paint.Lighter(0.55f));

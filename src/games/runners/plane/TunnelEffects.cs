@@ -44,7 +44,7 @@ internal static class TunnelEffects
 
     public static void Crash(Vector3 at)
     {
-        Bursts.Explosion(at + Nearer, size: 1.2f);
+        Bursts.Explosion(at + Nearer, size: 0.8f);
         Audio.Play(CrashSound);
     }
 }

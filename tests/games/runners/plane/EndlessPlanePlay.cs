@@ -21,6 +21,12 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
         pilot.Fly(1);
         Assert.True(game is { CoinCount: >= 2, Score: > 10 } && !pilot.Player.GameOverDO);
 
+        pilot.Wants = ItemType.BulletObj;
+        var volleys = pilot.Player.BulletCountTemp;
+        pilot.FlyUntil(() => pilot.Sees(ItemType.BulletObj, within: 4), 60).Shot("ammunition");
+        pilot.Fly(1);
+        Assert.Equal(volleys + 50, pilot.Player.BulletCountTemp);
+
         pilot.Wants = ItemType.Zhangai;
         pilot.FlyUntil(() => pilot.Player.GameOverDO, 40).Wait(0.15f).Shot("crash");
         app.WaitForText("游戏结束").Wait(0.5f).Shot("over").Tap("再玩一次").WaitForScene(EndlessPlane.GameScene);

@@ -87,14 +87,18 @@ public sealed class EndlessPlaneTests
     }
 
     [Fact]
-    public void An_ammunition_box_comes_and_adds_fifty_volleys()
+    public void The_camera_follows_the_roll_and_keeps_its_tilt_into_the_bend()
     {
         using var app = new TestApp();
-        var pilot = TakeOff(app);
-        pilot.Wants = ItemType.BulletObj;
-        var before = pilot.Player.BulletCountTemp;
-        pilot.FlyUntil(() => pilot.Player.BulletCountTemp != before, 90);
-        Assert.Equal(before + 50, pilot.Player.BulletCountTemp);
+        var player = TakeOff(app).Player;
+        app.Hold(Key.A).Wait(0.4f).Release(Key.A);
+        player.Speed = 0;
+        app.Wait(15);
+
+        var tilt = Lighting.Current.Bend.Right * 2000;
+        Assert.InRange(Maths.DeltaAngle(0, player.Node.Angle), -70, -40);
+        Assert.InRange(tilt, 5, 7);
+        Assert.Equal(tilt, Maths.DeltaAngle(player.Node.Angle, Camera.Main.Node.Angles.Z), 0.5f);
     }
 
     [Fact]

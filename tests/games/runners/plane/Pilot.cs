@@ -27,6 +27,9 @@ internal sealed class Pilot(TestApp app)
         return FlyUntil(() => Time.Elapsed >= end, seconds + 1);
     }
 
+    public bool Sees(VizuvudIvuzaTag.ItemType type, float within) =>
+        _ahead is [var next, ..] && next.GetItemType == type && next.Node.Position.Z - Player.Node.Position.Z < within;
+
     private bool Steer()
     {
         LookAhead();
