@@ -58,6 +58,22 @@ public static class ContentPaths
 
     public static string RelaxationAudio(string scene) => $"{AudioFolder}AudioVideo/{scene}.mp3";
 
+    /// <summary>The afterimage relaxation videos, by the number that the program stores.</summary>
+    public static IReadOnlyList<string> AfterimageVideos { get; } =
+    [
+        VideoFolder + "AfterimageRelaxation/StarrySky.mp4",
+        VideoFolder + "AfterimageRelaxation/BalloonVortex.mp4",
+        VideoFolder + "AfterimageRelaxation/UnderwaterWorld.mp4",
+    ];
+
+    /// <summary>The cover, narration and video of a picture book.</summary>
+    public static EpisodeListing PictureBook(string key) =>
+        new(
+            $"/Texture/PictureBook/{key}.png",
+            $"{AudioFolder}PictureBook/{key}.mp3",
+            $"{VideoFolder}PictureBook/{key}.mp4"
+        );
+
     /// <summary>A track of <see cref="MusicTracks"/>, counted from 1.</summary>
     public static string Music(int track) => $"{AudioFolder}GameBgm/bgm{track}.mp3";
 

@@ -11,15 +11,22 @@ public static class SkinRequest
     /// <summary>Calls back at once if the skin is cached, and never once the scene has gone.</summary>
     /// <param name="loaded">Gets a list of its own, in the bundle's order: 24 pictures or more.</param>
     /// <param name="failed">Runs after the user has been asked to choose another skin.</param>
-    public static void Load(int skin, Action<List<Sprite>> loaded, Action? failed = null) =>
+    /// <param name="lostTip">What the user is told when the skin cannot be had.</param>
+    public static void Load(int skin, Action<List<Sprite>> loaded, Action? failed = null, string lostTip = LostTip) =>
         LoadBundle(
             LocalDataManager.GetInstance().SkinConfigFileName(Math.Clamp(skin, 0, Names.Count - 1)),
             loaded,
-            failed
+            failed,
+            lostTip
         );
 
     /// <inheritdoc cref="Load"/>
-    public static void LoadBundle(string name, Action<List<Sprite>> loaded, Action? failed = null)
+    public static void LoadBundle(
+        string name,
+        Action<List<Sprite>> loaded,
+        Action? failed = null,
+        string lostTip = LostTip
+    )
     {
         var bundles = AssetBundleManager.GetInstance();
         if (bundles.IsAssetBundleFile(name))
@@ -50,7 +57,7 @@ public static class SkinRequest
             Log.Error(
                 $"AssetBundle资源包下载出错；检查是{UtilityTool.PlatformUtility.GetPlatform}平台；加载包名:{name}"
             );
-            OtherTool.TipWarning(LostTip);
+            OtherTool.TipWarning(lostTip);
             failed?.Invoke();
         }
     }

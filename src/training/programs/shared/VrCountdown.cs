@@ -33,7 +33,8 @@ public sealed class VrCountdown
     public Node Node { get; }
 
     /// <summary>Shows itself, counts from 12 down to 1 and hides again.</summary>
-    public IEnumerable<Wait> Count()
+    /// <param name="spoken">The sound of each number, in place of a tick.</param>
+    public IEnumerable<Wait> Count(Func<int, AudioClip>? spoken = null)
     {
         (Node.Active, _introductionTip.Active, _countdownTip.Active) = (true, true, false);
         _voice.Play(_introduction.Clip);
@@ -46,7 +47,7 @@ public sealed class VrCountdown
                 number.Text = $"{left}";
             foreach (var ring in _rings)
                 ring.Fill = (float)left / Seconds;
-            _voice.Play(Sfx.Tick);
+            _voice.Play(spoken?.Invoke(left) ?? Sfx.Tick);
             yield return Wait.Seconds(1);
         }
         Node.Active = false;

@@ -1,0 +1,32 @@
+namespace Lumora.Training;
+
+/// <summary>The two pages before most programs: the course's menu, and the instructions.</summary>
+public static class ProgramPages
+{
+    /// <summary>The course's title and how-to line over its choices and buttons.</summary>
+    public static Node Menu(Sprite setting, params IEnumerable<IHasNode?> rows) =>
+        ProgramUi.Page(SceneTable.ActiveEntry?.Title ?? "", setting, [GamePanels.HowTo(), .. rows]).Named("Main");
+
+    public static PushButton NextButton(Action action) => Ui.Button("下一步", action, Icons.Forward, Theme.Orange);
+
+    /// <summary>A hidden page of tips, which ends with the advice to rest.</summary>
+    public static Node Instructions(Sprite setting, Action back, Action start, params IEnumerable<IHasNode?> tips) =>
+        ProgramUi
+            .Page(
+                "这样练",
+                setting,
+                Ui.Row([.. tips, ProgramUi.Tip("眼睛不舒服\n就停下来休息", Mascot.Sleeping)]),
+                Ui.Row(ProgramUi.PreviousButton(back), ProgramUi.StartButton(start))
+            )
+            .Named("Instructions")
+            .Hidden();
+
+    /// <summary>Shows one of the nodes, and hides the others.</summary>
+    public static void ShowOnly(IReadOnlyList<Node> nodes, int index)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+            nodes[i].Active = i == index;
+    }
+
+    public static void Reload() => UtilityTool.ScenesUtility.LoadLocalScene();
+}

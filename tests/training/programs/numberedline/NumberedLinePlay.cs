@@ -1,0 +1,19 @@
+namespace Lumora.Training.NumberedLine;
+
+public sealed class NumberedLinePlay : Play<NumberedLine>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Step(2).Shot("menu").Tap("下一步").Step(2).Shot("instructions").Tap("开始训练");
+        if (scene.IsVr)
+            app.WaitForText("马上开始", 20).Wait(2).Shot("countdown");
+        var items = app.Settle().Find<ST_GM_2>().Items;
+        app.WaitUntil(() => items[8].Node.IsActiveInScene, 60).Wait(0.5f).Shot("line");
+        if (scene.IsVr)
+            app.AssertSeenBy(TrainedEye.Left);
+
+        app.WaitForText("练完啦", 120).Tap("9").Step(2).Shot("settlement");
+        app.Tap(scene.IsVr ? "确认左眼数据" : "本次训练结束").WaitForText("下一步");
+        Assert.Equal("数字9", Prefs.GetString(scene.IsVr ? "TSVR_32" : "T_S_32"));
+    }
+}
