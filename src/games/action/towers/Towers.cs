@@ -10,7 +10,7 @@ public sealed class Towers : IGame
             new(SceneName, "叠高塔", TowersScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
-                Course = new("office-building", "对准了点一下，把楼层叠起来"),
+                Course = new("building-construction", "对准了点一下，把楼层叠起来"),
             },
         ];
 }

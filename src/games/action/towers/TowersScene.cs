@@ -60,10 +60,8 @@ internal static class TowersScene
         prompt.TweenScale(1.06f, 0.6f).Eased(Ease.InOutSine).PingPong();
         var title = Ui.Title(SceneTable.ActiveEntry?.Title ?? "", 130, Color.White);
         title.Outline = new(Theme.Ink, 10);
-        return Ui.Group(
-            title.Anchored(Anchor.Center, 0, 20),
-            Ui.Column(GamePanels.HowTo(), prompt).Anchored(Anchor.Bottom, 0, 84)
-        );
+        var howTo = Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? "", Pictures.Get("backhand-index-pointing-up"));
+        return Ui.Column(title, howTo, prompt).Anchored(Anchor.Bottom, 0, 84);
     }
 
     private static Node Progress(TowersGameManager game)
