@@ -5,6 +5,9 @@ public sealed record MenuEntry
 {
     public IReadOnlyList<string> Levels { get; init; } = [];
     public IReadOnlyList<string> Skins { get; init; } = [];
+
+    /// <summary>For a game whose skins are something else, such as songs.</summary>
+    public string SkinsCaption { get; init; } = "皮肤";
     public IReadOnlyList<string> Difficulties { get; init; } = [];
     public IReadOnlyList<string> SideLabels { get; init; } = [];
 }

@@ -21,7 +21,7 @@ public sealed class UIComMain : Component
             ButtonStartGame,
             [
                 GamePanels.Captioned("关卡", LevelDropdown).Hidden(),
-                GamePanels.Captioned("皮肤", SkinsDropdown).Hidden(),
+                GamePanels.Captioned(SceneTable.ActiveEntry?.Menu?.SkinsCaption ?? "", SkinsDropdown).Hidden(),
                 GamePanels.Captioned("难度", DifficultyDropdown).Hidden(),
             ],
             Ui.IconButton(Icons.Music, OpenGameBgmSetPanel, Theme.Violet)

@@ -1,0 +1,52 @@
+namespace Lumora.Games.Board.MemoryCards;
+
+internal static class MemoryCardsScene
+{
+    public static void Build(Scene scene, CardVariant variant)
+    {
+        TrainingScene.Flat();
+        var game = scene.Add("Game");
+        var grid = Ui.Grid(1).Named("GridGroup");
+        Ui.Canvas(
+            Stage.OnCanvas(MemoryCardsArt.TableWidth, MemoryCardsArt.TableHeight, MemoryCardsArt.Table).With(grid)
+        );
+
+        var (score, time) = (Ui.Stat("得分"), Ui.Stat("记忆时间"));
+        var marks = Ui.Column(GamePanels.Difficulties.Select(name => Ui.Pill(name, Icons.Star, Theme.Violet).Hidden()))
+            .FillingAcross();
+        var settings = GamePanels.Pause(variant.UsesBundle ? [] : null, restart: Restart, menu: Menu, stopsTime: false);
+        var side = GamePanels.Side(
+            [score, time, marks],
+            GamePanels.RestartButton(Restart),
+            GamePanels.PauseButton(settings.Open)
+        );
+
+        var level = GamePanels.Choice("关卡", CardTables.LevelDataList.Select(entry => entry.Name), variant.LevelKey);
+        (Node? Row, Dropdown? Dropdown) skin = variant.UsesBundle
+            ? default
+            : GamePanels.Choice("图案", CardTables.SkinList.Select(set => set.Name), variant.SkinKey);
+        var result = GamePanels.Result(Restart, Menu, next: () => Game().NextLevel());
+        result.NextButton.Text = "下一局";
+
+        game.Add(
+            new CardRememberGameManager(variant)
+            {
+                GridGroup = grid,
+                LeftTopLevelGroup = marks,
+                PanelMain = GamePanels.Start(() => Game().OnPlayBtnOnClick(), level.Row, skin.Row),
+                PanelChoose = GamePanels.Difficulty(difficulty => Game().StartGame(difficulty)),
+                PanelGame = side.Hidden(),
+                PanelSet = settings,
+                PanelOver = result,
+                DropdownLevel = level.Dropdown,
+                DropdownSkin = skin.Dropdown,
+                TextGameScore = score,
+                TextGameTime = time,
+            }
+        );
+
+        CardRememberGameManager Game() => game.Require<CardRememberGameManager>();
+        void Restart() => Game().LoadScene(false);
+        void Menu() => Game().LoadScene(true);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Lumora.Games.Board.Piano;
+
+/// <summary>The menu, score and game-over panel of the pianos for filter glasses.</summary>
+public sealed class FusionPiano_UI : Component, IPianoPanels
+{
+    private readonly PianoVariant _variant;
+    private readonly Piano_Melody _melody;
+    private readonly Dialog _panelMain;
+    private readonly Dropdown _melodyChoice;
+    private readonly ResultPanel _panelOver = GamePanels.Result();
+    private readonly StatBox _textGameScore = Ui.Stat("得分");
+    private readonly Pill _imageNew = Ui.Pill("新纪录！", Icons.Trophy, Theme.Orange).Hidden();
+
+    public FusionPiano_UI(PianoVariant variant, Piano_Melody melody)
+    {
+        (_variant, _melody) = (variant, melody);
+        (var row, _melodyChoice) = GamePanels.Choice("曲目", Melody.Titles, variant.MelodyKey);
+        _panelMain = GamePanels.Start(StartPlay, row);
+        _imageNew.Under(_panelOver.Dialog.Panel).Node.SiblingIndex = _panelOver.Buttons.SiblingIndex;
+        GamePanels.Side([_textGameScore], GamePanels.RestartButton(), GamePanels.PauseButton(GamePanels.Pause().Open));
+        GameFlow.MenuOrStart(_panelMain, melody.Init);
+    }
+
+    public bool IsOver => _panelOver.IsOpen;
+
+    public void Follow(int score)
+    {
+        if (score > 0)
+            _textGameScore.Show(score);
+        else if (!IsOver)
+        {
+            Audio.Play(PianoArt.Lost);
+            GameOver(0, won: false);
+        }
+    }
+
+    public void Complete(int score) => GameOver(score, won: true);
+
+    private void StartPlay()
+    {
+        Prefs.SetInt(_variant.MelodyKey, _melodyChoice.Value);
+        _panelMain.Close();
+        _melody.Init();
+    }
+
+    private void GameOver(int score, bool won)
+    {
+        OtherTool.SendScoresMessage($"{score}");
+        if (Prefs.GetInt(_variant.BestKey) < score)
+        {
+            Prefs.SetInt(_variant.BestKey, score);
+            _imageNew.Node.Active = true;
+        }
+        _panelOver.Show($"{score}", $"历史最佳：{Prefs.GetInt(_variant.BestKey)}", won);
+    }
+}

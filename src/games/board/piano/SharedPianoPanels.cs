@@ -1,0 +1,27 @@
+namespace Lumora.Games.Board.Piano;
+
+/// <summary>The plain piano's use of the shared menu, side panel and game-over panel.</summary>
+internal sealed class SharedPianoPanels : IPianoPanels
+{
+    private readonly UIComGame _gameBase = UIComGame.Create();
+    private readonly UIComOver _settlement = UIComOver.Create();
+
+    public SharedPianoPanels(Piano_Melody melody) => UIComMain.Create(melody.Init);
+
+    public bool IsOver => _settlement.IsOpen;
+
+    public void Follow(int score)
+    {
+        if (IsOver)
+            return;
+        if (score < 1)
+        {
+            Audio.Play(PianoArt.Lost);
+            _settlement.OpenOverPanel(score, true, UIComOver.GameType.FaillLevel);
+        }
+        else
+            _gameBase.SetValueText(0, score);
+    }
+
+    public void Complete(int score) => _settlement.OpenOverPanel(score, true, UIComOver.GameType.PassLevel);
+}

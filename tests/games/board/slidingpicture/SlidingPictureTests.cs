@@ -1,0 +1,55 @@
+namespace Lumora.Games.Board.SlidingPicture;
+
+public sealed class SlidingPictureTests
+{
+    [Theory]
+    [InlineData(13, 14, false)]
+    [InlineData(11, 15, true)]
+    [InlineData(14, 15, true)]
+    [InlineData(10, 15, false)]
+    public void Tells_whether_one_exchange_leaves_the_puzzle_solvable(int a, int b, bool isSolvable)
+    {
+        var indexes = Enumerable.Range(0, 16).ToArray();
+        (indexes[a], indexes[b]) = (b, a);
+        Assert.Equal(isSolvable, TileOrder.IsSolvable(indexes));
+    }
+
+    [Fact]
+    public void Shuffles_can_be_solved_by_legal_slides()
+    {
+        for (var seed = 0; seed < 12; seed++)
+        {
+            var order = new TileOrder();
+            order.Shuffle(new(seed));
+            Assert.False(order.IsSolved);
+            foreach (var tile in SlideSolver.Solve(order.Indexes))
+            {
+                Assert.NotEqual(default, order.Moveable(tile));
+                order.SlideIntoGap(tile);
+            }
+            Assert.True(order.IsSolved);
+        }
+    }
+
+    [Fact]
+    public void Only_a_tile_beside_the_gap_slides_and_only_one_at_a_time_after_the_opening()
+    {
+        using var app = new TestApp();
+        var grid = app.Arrive().OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<MerrypuzzleGrid>();
+        app.WaitUntil(() => !grid.Arrangement.IsSolved);
+        Assert.Contains("00:05", app.Texts());
+        var before = grid.Arrangement.Indexes.ToArray();
+        var free = grid.Tiles.FindAll(tile => tile.Moveable != default);
+
+        app.Wait(0.35f).Tap(app.ToScreen(free[0].Node)).Wait(0.5f);
+        app.Tap(app.ToScreen(grid.Tiles.Except(free).First().Node)).Wait(0.5f);
+        Assert.Equal(before, grid.Arrangement.Indexes);
+
+        var other = free[1].Index;
+        app.Tap(app.ToScreen(free[0].Node)).Tap(app.ToScreen(free[1].Node)).Wait(0.5f);
+        Assert.Equal((before[^1], other), (free[0].Index, free[1].Index));
+
+        app.Clock.Advance(TimeSpan.FromSeconds(68));
+        Assert.Contains("01:15", app.Step().Texts());
+    }
+}
