@@ -5,6 +5,10 @@ public static class ZoneExtensions
     /// <summary>What a module request sends, and what modules, courses and records carry as their function id.</summary>
     public static string FunctionType(this Zone zone) => ((int)zone).ToString();
 
+    /// <summary>What a request for the zone's training record sends.</summary>
+    public static string RecordType(this Zone zone) =>
+        zone == Zone.Visual ? "vision" : zone.ToString().ToLowerInvariant();
+
     /// <summary>The animal that stands for the zone, as a name in the picture library.</summary>
     public static string Animal(this Zone zone) =>
         zone switch

@@ -3,6 +3,11 @@ namespace Lumora.Api;
 /// <summary>Training records: the upload, and the calendar made of them.</summary>
 public static class TrainCaleConfig
 {
+    // The training status of a day.
+    public const string DayWithoutTraining = "0";
+    public const string DayDone = "1";
+    public const string DayBegun = "2";
+
     public sealed record ParentTrainingRecordPlugin
     {
         public string type { get; set; } = "";

@@ -3,6 +3,7 @@ using Lumora.Screens.Courses;
 using Lumora.Screens.Home;
 using Lumora.Screens.Login;
 using Lumora.Screens.Park;
+using Lumora.Screens.Records;
 using Lumora.Screens.Tasks;
 using Lumora.Screens.Zones;
 
@@ -25,6 +26,7 @@ internal sealed class StarScreens : IGame
                     new LoginRegist(),
                     new ZoneHubs(),
                     new CourseScreens(),
+                    new TrainingRecordScreens(),
                     new TaskAchievement(),
                     new AlbumCollection(),
                     new CoursePark(),

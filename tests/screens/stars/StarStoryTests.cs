@@ -10,6 +10,10 @@ public sealed class StarStoryTests
         app.Clock.Advance(TimeSpan.FromDays(1));
         Train(app);
 
+        app.GoToHub(Zone.Amblyopia).TapTo("训练记录", ScreenNames.AmblyopiaRecord).WaitForText("今日已训练");
+        var days = app.Tap("训练日历").FindAll<Records.TrainCaleDayItem>();
+        Assert.Equal(["15", "16"], days.Where(day => day.DayBG.Color != Color.White).Select(day => day.DayText.Text));
+
         Assert.Equal(5, app.GoToTasks().ClaimAll("每日签到").Stars());
         Assert.Equal(10, app.ClaimAll("每日训练", "完成课程").Stars());
         Assert.True(app.Shows("当天练完 2 门课程"), "The chosen group stays chosen after a claim.");

@@ -12,6 +12,7 @@ public sealed class AmblCourseListItem : Component
     private const float CaptionHeight = 104;
 
     private readonly AmblCourseTutorial? _tutorial;
+    private readonly Action<AmblConfig.Course> _enter;
     private readonly Label _name = Ui.Label("").Tall(CaptionHeight - Rim).Growing();
     private readonly Pill _vrBadge = Ui.Pill("VR", Pictures.Get("goggles"), size: Theme.SmallText);
     private readonly LoadTextureUrl _cover = RemoteMedia.Picture(
@@ -22,11 +23,13 @@ public sealed class AmblCourseListItem : Component
     );
     private AmblConfig.Course _config = new();
 
-    private AmblCourseListItem(AmblCourseTutorial? tutorial) => _tutorial = tutorial;
+    private AmblCourseListItem(AmblCourseTutorial? tutorial, Action<AmblConfig.Course> enter) =>
+        (_tutorial, _enter) = (tutorial, enter);
 
     /// <param name="tutorial">The screen's tutorial panel; without one the card has no button for it.</param>
-    public static AmblCourseListItem Create(AmblCourseTutorial? tutorial) =>
-        new Node("Course").Sized(Width, Height).Add(new AmblCourseListItem(tutorial));
+    /// <param name="enter">Starts the course, in place of <see cref="CourseStart.Enter"/>.</param>
+    public static AmblCourseListItem Create(AmblCourseTutorial? tutorial, Action<AmblConfig.Course>? enter = null) =>
+        new Node("Course").Sized(Width, Height).Add(new AmblCourseListItem(tutorial, enter ?? CourseStart.Enter));
 
     public void InitItem(AmblConfig.Course course)
     {
@@ -41,7 +44,7 @@ public sealed class AmblCourseListItem : Component
             _tutorial?.OpenTutorialPanel(_config);
     }
 
-    public void EnterGameBtnOnClick() => CourseStart.Enter(_config);
+    public void EnterGameBtnOnClick() => _enter(_config);
 
     protected override void OnAttached()
     {

@@ -18,10 +18,10 @@ public sealed class CourseGrid : Component
     private readonly ScrollView _scroll;
     private readonly bool _isPaged;
 
-    private CourseGrid(AmblCourseTutorial? tutorial, bool isPaged)
+    private CourseGrid(AmblCourseTutorial? tutorial, bool isPaged, Action<AmblConfig.Course>? enter)
     {
         _isPaged = isPaged;
-        _items = new(_grid, () => AmblCourseListItem.Create(tutorial));
+        _items = new(_grid, () => AmblCourseListItem.Create(tutorial, enter));
         _pageBar = AmblClassPage.Create(ClassList);
         _pageBar.Anchored(Anchor.Bottom, 0, (PaddingWithBar - Theme.ControlHeight) / 2).Under(_grid);
         _scroll = Ui.Scroll(_grid).Stretched(EdgeInset);
@@ -31,9 +31,14 @@ public sealed class CourseGrid : Component
 
     /// <param name="tutorial">The screen's tutorial panel; without one the cards have no button for it.</param>
     /// <param name="isPaged">Off, all courses are on one page.</param>
-    public static CourseGrid Create(AmblCourseTutorial? tutorial, bool isPaged = true)
+    /// <param name="enter">Starts a course, in place of <see cref="CourseStart.Enter"/>.</param>
+    public static CourseGrid Create(
+        AmblCourseTutorial? tutorial,
+        bool isPaged = true,
+        Action<AmblConfig.Course>? enter = null
+    )
     {
-        var grid = new CourseGrid(tutorial, isPaged);
+        var grid = new CourseGrid(tutorial, isPaged, enter);
         return Ui.Group(grid._scroll, grid._noTrainTip).Named("Courses").Add(grid);
     }
 

@@ -1,4 +1,4 @@
-namespace Lumora.Training.EyeTests;
+namespace Lumora.Api;
 
 /// <summary>The standard logarithmic chart, from its coarsest row to its finest.</summary>
 public static class AcuityChart

@@ -1,0 +1,35 @@
+namespace Lumora.Api;
+
+/// <summary>The classic courses that are recommended for a child.</summary>
+public static class SutraClassConfig
+{
+    public const int YoungestAge = 3;
+    public const int OldestAge = 18;
+
+    public enum TrainingType
+    {
+        Plain = 1,
+        FilterGlasses = 2,
+        Headset = 3,
+        Mixed = 4,
+    }
+
+    /// <summary>With every field at its default, it asks for the recommendation that the user already has.</summary>
+    public sealed record RecommendPlugin
+    {
+        public int age { get; set; }
+        public string leftEyeVision { get; set; } = "";
+        public string rightEyeVision { get; set; } = "";
+
+        /// <summary>The number of a <see cref="TrainingType"/>.</summary>
+        public int type { get; set; }
+    }
+
+    public sealed record RecommendResult
+    {
+        public string gratingName { get; set; } = "";
+        public string trainingImg { get; set; } = "";
+        public string trainingVideo { get; set; } = "";
+        public List<AmblConfig.Course> list { get; set; } = [];
+    }
+}

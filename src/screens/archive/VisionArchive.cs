@@ -1,0 +1,8 @@
+namespace Lumora.Screens.Archive;
+
+/// <summary>The child's examinations by date, and their chart.</summary>
+public sealed class VisionArchive : IGame
+{
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(ScreenNames.VisionArchive, "视力档案", scene => scene.Add(new VisionArchiveCtr()))];
+}

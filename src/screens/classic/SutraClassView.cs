@@ -1,0 +1,74 @@
+namespace Lumora.Screens.Classic;
+
+/// <summary>The recommended courses, with the tutorial and the personalisation panel.</summary>
+internal sealed class SutraClassView
+{
+    private const string HelpKey = "SutraClassHelp";
+
+    private readonly AmblCourseTutorial _tutorial = AmblCourseTutorial.Create();
+    private readonly SCIndividuation _individuation = new();
+    private readonly CourseGrid _courses;
+    private SutraClassConfig.RecommendResult? _result;
+
+    public SutraClassView()
+    {
+        _courses = CourseGrid.Create(_tutorial, isPaged: false, ButtonEnterGame);
+        Page.Create(
+                Zone.Amblyopia.Backdrop(),
+                Page.Header(
+                    "经典课程",
+                    () => Navigation.Open(ScreenNames.Hub(Zone.Amblyopia)),
+                    Page.Chip("定制课程", "clipboard", _individuation.OpenIndividuationPanel),
+                    Page.Chip("训练教程", "television", ButHelp),
+                    Page.Chip("联系老师", "teacher", () => OtherTool.OpenLink(HttpsConfig.ServiceUrl)),
+                    Page.Chip(
+                        "刷新",
+                        "counterclockwise-arrows-button",
+                        () => UtilityTool.ScenesUtility.LoadLocalScene()
+                    )
+                ),
+                Page.Sheet(_courses),
+                _individuation,
+                _tutorial
+            )
+            .Named(ScreenNames.SutraClass);
+    }
+
+    /// <summary>Shows a reply: its courses, or the personalisation panel when it has none.</summary>
+    public void IntiRecommend(SutraClassConfig.RecommendResult result)
+    {
+        _result = result;
+        _courses.Show(result.list);
+        if (result.list.Count == 0)
+            _individuation.OpenIndividuationPanel();
+
+        // Last, so that its video does not play behind the other panel.
+        if (!Prefs.Has(HelpKey))
+            ButHelp();
+        Prefs.SetInt(HelpKey, 1);
+    }
+
+    private static void ButtonEnterGame(AmblConfig.Course course) =>
+        PakvoRequest.Alive?.UpdatePackage(
+            course.sceneName,
+            () =>
+            {
+                // One left over from another screen would end the training in another zone's hub.
+                GameStatic.PackageName = "";
+                HotUpdateCtr.Instance.Gaming.OpenGameTime(course);
+            }
+        );
+
+    private void ButHelp()
+    {
+        if (_result is not null)
+            _tutorial.OpenTutorialPanel(
+                new()
+                {
+                    name = "训练教程",
+                    video = _result.trainingVideo,
+                    imagesTexts = _result.trainingImg,
+                }
+            );
+    }
+}

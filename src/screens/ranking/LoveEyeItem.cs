@@ -1,0 +1,75 @@
+namespace Lumora.Screens.Ranking;
+
+/// <summary>One child on a board: a row of the ranking, or a step of the podium.</summary>
+internal sealed class LoveEyeItem : IHasNode
+{
+    private const float StepWidth = 250;
+
+    private static readonly (string Medal, Color Colour, float Height)[] Steps =
+    [
+        ("1st-place-medal", Theme.Gold, 320),
+        ("2nd-place-medal", Color.Hex(0xB9C6DA), 250),
+        ("3rd-place-medal", Color.Hex(0xF0A878), 200),
+    ];
+
+    private readonly HeadPicture _avatar;
+    private readonly Label? _numberText;
+    private readonly Label _nameText = new Node("Name").Add(
+        new Label
+        {
+            Color = Theme.Ink,
+            Bold = true,
+            Wraps = false,
+            ReadsTags = false,
+            MinFontSize = 20,
+        }
+    );
+    private readonly Label _scoreText = Ui.Label("", 36).Named("Score");
+
+    private LoveEyeItem(float avatarSize, Label? numberText) => (_avatar, _numberText) = (new(avatarSize), numberText);
+
+    public Node Node { get; } = new("Rank");
+
+    public static LoveEyeItem InRow(float width, Color ground)
+    {
+        var item = new LoveEyeItem(84, Ui.Label("").Named("Number").Sized(124, 64));
+        item.Node.Add(new RowLayout { Gap = 20 })
+            .With(
+                item._numberText,
+                item._avatar,
+                item._nameText.Aligned(Anchor.Left).Tall(64).Growing(),
+                item._scoreText
+            )
+            .Sized(width, 108)
+            .Padded(new Insets(16, 0, 32, 0))
+            .Node.Add(new RoundedBox(ground));
+        return item;
+    }
+
+    /// <param name="place">Counted from 0.</param>
+    public static LoveEyeItem OnPodium(int place)
+    {
+        var (medal, colour, height) = Steps[place];
+        var item = new LoveEyeItem(place == 0 ? 190 : 150, null);
+        var step = Ui.Column(4, Ui.Picture(medal, height / 2), item._scoreText.Sized(StepWidth - 16, 52))
+            .Sized(StepWidth, height);
+        step.Node.Add(new RoundedBox(colour) { TopColor = colour.Lighter(0.5f), Corners = Corners.Top });
+        item.Node.Add(new ColumnLayout { Gap = 8 }).With(item._avatar, item._nameText.Sized(StepWidth, 56), step);
+        return item;
+    }
+
+    public void InitItem(LoveEyeRankConfig.LoveEyeRank config)
+    {
+        _avatar.Node.Active = true;
+        _avatar.Show("排行榜头像", config.img);
+        _numberText?.Text = config.rank;
+        (_nameText.Text, _scoreText.Text) = (config.name, config.des);
+    }
+
+    public void InitNullItem()
+    {
+        _avatar.Node.Active = false;
+        _numberText?.Text = "";
+        _nameText.Text = _scoreText.Text = "";
+    }
+}

@@ -1,0 +1,55 @@
+namespace Lumora.Screens.Ranking;
+
+/// <summary>One board: the podium, the whole ranking and the user's own row.</summary>
+internal sealed class LoveEyeList : IHasNode
+{
+    private const int PodiumPlaces = 3;
+    private const float PodiumWidth = 820;
+    private const float ListWidth = Wells.Width - PodiumWidth - Theme.Gap;
+    private const float RowWidth = ListWidth - 2 * Theme.Gap;
+    private const float ListHeight = 624;
+
+    private readonly Label _updateText = Ui.Label("", Theme.SmallText, Theme.SoftInk);
+    private readonly LoveEyeItem[] _topThree = [.. Enumerable.Range(0, PodiumPlaces).Select(LoveEyeItem.OnPodium)];
+    private readonly LoveEyeItem _mineItem = LoveEyeItem.InRow(RowWidth, Theme.Gold.Lighter(0.55f)).Named("Mine");
+    private readonly Node _nobody = EmptyState.Create("还没有人上榜");
+    private readonly ItemList<LoveEyeItem> _rows;
+    private readonly ScrollView _scroll;
+
+    /// <param name="colour">Of the board's ground.</param>
+    /// <param name="heading">Stands over the podium.</param>
+    public LoveEyeList(Color colour, IHasNode heading)
+    {
+        var rankContent = Ui.Column(12).Named("Ranks").Aligned(Anchor.Top).Padded(Theme.Gap, 0);
+        _rows = new(rankContent, () => LoveEyeItem.InRow(RowWidth, Color.White));
+        _scroll = Ui.Scroll(rankContent, ListWidth, ListHeight).With(_nobody);
+        _scroll.Node.Add(new LoveEyeAnim(_scroll));
+
+        var podium = Ui.Row(8, _topThree[1], _topThree[0], _topThree[2]).Aligned(Anchor.Bottom);
+        Node = Ui.Row(
+                Wells.Column(colour, PodiumWidth, heading, Ui.Spacer(), podium, _updateText).Spaced(12),
+                Wells.Column(colour, ListWidth, _scroll, _mineItem)
+            )
+            .Named("Board")
+            .Hidden();
+    }
+
+    public Node Node { get; }
+
+    public void InitPanel(LoveEyeRankConfig.LoveEyeRankResult result)
+    {
+        PanelStack.Open(Node);
+        _updateText.Text = "数据更新日期：" + result.currentTime;
+        foreach (var (place, item) in _topThree.Index())
+        {
+            if (place < result.rankList.Count)
+                item.InitItem(result.rankList[place]);
+            else
+                item.InitNullItem();
+        }
+        _rows.Fill(result.rankList, (row, entry) => row.InitItem(entry));
+        _nobody.Active = result.rankList.Count == 0;
+        _mineItem.InitItem(result.myRank);
+        _scroll.Offset = Vector2.Zero;
+    }
+}

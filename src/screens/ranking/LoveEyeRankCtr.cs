@@ -1,0 +1,40 @@
+using static Lumora.Api.LoveEyeRankConfig;
+
+namespace Lumora.Screens.Ranking;
+
+/// <summary>The ranking screen's controller: the return scene decides which board opens first.</summary>
+internal sealed class LoveEyeRankCtr(LoveEyeRankView view) : ScreenCtr<LoveEyeRankCtr>
+{
+    public static void PostLoveEyeRank(LoveEyeRankPlugin plugin, Action<LoveEyeRankResult> action) =>
+        Backend.Post("爱眼先锋榜", ApiPaths.LoveEyeRanking, plugin, action);
+
+    public static void ButBack() =>
+        Navigation.Open(string.IsNullOrEmpty(GameStatic.PackageName) ? StartScene.Name : GameStatic.PackageName);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        switch (GameStatic.PackageName)
+        {
+            case ScreenNames.TaskAchievement:
+                view.OpenWishList();
+                break;
+            case ScreenNames.TrainRecord or ScreenNames.AmblyopiaRecord:
+                view.OpenTrainList();
+                break;
+            case nameof(Zone.Amblyopia) or nameof(Zone.Strabismus) or nameof(Zone.Visual):
+                view.OpenCourseList();
+                break;
+            default:
+                return;
+        }
+        view.OpenBlackList();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TextureDataManager.GetInstance().ClearTexture();
+        GameStatic.PackageName = "";
+    }
+}

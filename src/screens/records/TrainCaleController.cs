@@ -1,0 +1,55 @@
+namespace Lumora.Screens.Records;
+
+/// <summary>The training calendar: today, the month and the user's card on three tabs, fed by one request.</summary>
+internal sealed class TrainCaleController : ScreenCtr<TrainCaleController>
+{
+    private const Zone OwnZone = Zone.Amblyopia;
+
+    private readonly TrainCaleToday _today = new(OwnZone.Colour());
+    private readonly TrainCaleTrain _train = new();
+    private readonly TrainCaleCourse _course = new(OwnZone.Colour());
+
+    public TrainCaleController()
+    {
+        Page.Create(
+            OwnZone.Backdrop(),
+            Page.Header(
+                "训练记录",
+                Navigation.BackToStart,
+                Ui.Tabs(["今日训练", "训练日历", "常练课程"], ToggleOnValueChange, colour: OwnZone.Colour()),
+                Ui.Spacer(),
+                Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank))
+            ),
+            Page.Sheet(_today, _train, _course)
+        );
+        ToggleOnValueChange(0);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        PostParentTrainingRecord();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TextureDataManager.GetInstance().ClearTexture();
+    }
+
+    private void PostParentTrainingRecord() =>
+        TrainCaleManager
+            .GetInstance()
+            .Request(
+                OwnZone,
+                result =>
+                {
+                    _today.InitToday(result);
+                    _train.InitTrain(result);
+                    _course.InitCourse(result);
+                }
+            );
+
+    private void ToggleOnValueChange(int tab) =>
+        (_today.Node.Active, _train.Node.Active, _course.Node.Active) = (tab == 0, tab == 1, tab == 2);
+}

@@ -1,0 +1,27 @@
+namespace Lumora.Screens.Records;
+
+/// <summary>The calendar's third tab: the user's card and today's leading courses.</summary>
+internal sealed class TrainCaleCourse : IHasNode
+{
+    private const float CardWidth = 720;
+
+    private readonly Label _textUserInfo = Ui.Label("暂无记录", Theme.LargeText).Sized(CardWidth - 96, 180);
+    private readonly HeadPicture _headImg = new(360);
+    private readonly TopCourses _rankList = new(Theme.Gold, Wells.Width - CardWidth - Theme.Gap);
+
+    public TrainCaleCourse(Color colour)
+    {
+        _textUserInfo.ReadsTags = false;
+        var portrait = Ui.Icon(Shapes.Circle, 400, Color.White).With(_headImg);
+        Node = Ui.Row(Wells.Column(colour, CardWidth, portrait, _textUserInfo), _rankList).Named("Course");
+    }
+
+    public Node Node { get; }
+
+    public void InitCourse(TrainCaleConfig.TrainCaleResult result)
+    {
+        _textUserInfo.Text = result.userInfo;
+        _headImg.Show("头像封面", result.avatar);
+        _rankList.Show(result.todayTop3ModuleList);
+    }
+}

@@ -1,0 +1,39 @@
+using static Lumora.Api.TrainCaleConfig;
+
+namespace Lumora.Screens.Records;
+
+/// <summary>A cell of the month grid.</summary>
+internal sealed class TrainCaleDayItem : Component
+{
+    private static readonly Color OtherMonth = Color.Hex(0xBFBFBF);
+    private static readonly Color ThisMonth = Color.Hex(0x1A1A1A);
+
+    // For those who cannot tell the colours apart.
+    private readonly Image _tick = Ui.Icon(Icons.Check, 36).Anchored(Anchor.TopRight, -12, -12).Hidden();
+
+    public Label DayText { get; } = Ui.Label("", 52);
+    public RoundedBox DayBG { get; } = new(Color.White, 24);
+
+    public static TrainCaleDayItem Create()
+    {
+        var item = new TrainCaleDayItem();
+        return new Node("Day").Add(item.DayBG).With(item.DayText, item._tick).Node.Add(item);
+    }
+
+    public static Color ColourOf(string status) =>
+        status switch
+        {
+            DayDone => Color.Hex(0x97D4FF),
+            DayBegun => Color.Hex(0xFFAD6A),
+            _ => Color.White,
+        };
+
+    public void InitNullItem(int index) => (DayText.Text, DayText.Color) = ($"{index}", OtherMonth);
+
+    public void InitItem(TrainCaleCalendar info, int index, bool isToday)
+    {
+        (DayText.Text, DayText.Color, DayBG.Color) = ($"{index}", ThisMonth, ColourOf(info.trainingStatus));
+        DayBG.Border = isToday ? new(Theme.Ink, 6) : null;
+        _tick.Node.Active = info.trainingStatus == DayDone;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lumora.Screens.Records;
+
+/// <summary>The training record of the zone whose hub is the return scene.</summary>
+internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
+{
+    private static readonly Zone[] Looks = [Zone.Strabismus, Zone.Visual, Zone.Astigmatism, Zone.Myopia];
+
+    // Not before the start: the ranking board empties the return scene only when it is destroyed.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var visit = LastVisit.GetInstance();
+        if (string.IsNullOrEmpty(GameStatic.PackageName))
+            GameStatic.PackageName = visit.PackageName;
+        else
+            visit.PackageName = GameStatic.PackageName;
+
+        var zone = Looks.LastOrDefault(look => visit.PackageName.Contains(look.ToString()), Zone.Strabismus);
+        var (userInfo, trainInfo) = Node.Build(() => BuildLook(zone));
+        TrainCaleManager
+            .GetInstance()
+            .Request(
+                zone,
+                result =>
+                {
+                    userInfo.InitUserInfo(result);
+                    trainInfo.InitTrainInfo(result);
+                }
+            );
+    }
+
+    private static (TrainRecordUserInfo, TrainRecordTrainInfo) BuildLook(Zone zone)
+    {
+        var userInfo = new TrainRecordUserInfo(zone.Colour());
+        var trainInfo = new TrainRecordTrainInfo(zone.Colour());
+        Page.Create(
+                zone.Backdrop(),
+                Page.Header(
+                    $"{zone.Title()} · 训练记录",
+                    () => Navigation.Open(LastVisit.GetInstance().PackageName),
+                    Page.Chip(
+                        "官方网站",
+                        "globe-with-meridians",
+                        () => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
+                    ),
+                    Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank))
+                ),
+                Page.Sheet(Ui.Row(userInfo, trainInfo).Named("Panel"))
+            )
+            .Named(zone.ToString());
+        return (userInfo, trainInfo);
+    }
+
+    /// <summary>The return scene that the screen last saw, by which it finds its zone again after the ranking board.</summary>
+    private sealed class LastVisit : Singleton<LastVisit>
+    {
+        public string PackageName { get; set; } = ScreenNames.Modules(Zone.Strabismus);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lumora.Screens.Records;
+
+/// <summary>Today's leading courses beside today's modules.</summary>
+internal sealed class TrainRecordTrainInfo : IHasNode
+{
+    private const float RankWidth = 660;
+    private const float ModulesWidth = Wells.Width - TrainRecordUserInfo.Width - RankWidth - 2 * Theme.Gap;
+
+    private readonly TopCourses _rankList = new(Theme.Gold, RankWidth);
+    private readonly ModuleMinutes _modules;
+
+    public TrainRecordTrainInfo(Color colour)
+    {
+        _modules = new(colour, ModulesWidth);
+        Node = Ui.Row(_rankList, _modules).Named("TrainInfo");
+    }
+
+    public Node Node { get; }
+
+    public void InitTrainInfo(TrainCaleConfig.TrainCaleResult result)
+    {
+        _rankList.Show(result.todayTop3ModuleList);
+        _modules.SetTrainList(result.todayModuleList);
+    }
+}

@@ -1,0 +1,154 @@
+using static Lumora.Api.LoveEyeRankConfig;
+using static Lumora.Api.SutraClassConfig;
+using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.VisionArchiveConfig;
+
+namespace Lumora.Server.Tests;
+
+/// <summary>The calendar, the rankings, the archive and the classic courses.</summary>
+public sealed class ProgressTests : IDisposable
+{
+    private readonly TestServer _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public async Task The_calendar_holds_the_callers_own_trainings_of_one_zone_and_month()
+    {
+        var (mine, other) = (await _test.LogIn(), await _test.LogIn(TestServer.OtherPhone));
+        await Train(mine, "Fruit", 300);
+        _test.Clock.Advance(TimeSpan.FromDays(1));
+        foreach (var (scene, seconds) in new[] { ("Fruit", 30), ("BlocksFuse", 60), ("Fruit", 60), ("Dial", 90) })
+            await Train(mine, scene, seconds);
+
+        var march = await Calendar(mine);
+        Assert.Equal((6, 31, 16), (march.week, march.monthCalendar.Count, march.durationPercent));
+        Assert.Equal(
+            [("0", "0"), ("1", "5"), ("2", "2.5")],
+            march.monthCalendar[8..11].Select(day => (day.trainingStatus, day.totalTime))
+        );
+        Assert.DoesNotContain("已", march.todayTrainingStatus);
+        Assert.Equal(
+            [("合成水果", "1.5分钟"), ("落块消除", "1分钟")],
+            march.todayTop3ModuleList.Select(course => (course.courseName, course.moduleTotalMin))
+        );
+        Assert.All((await Calendar(other)).monthCalendar, day => Assert.Equal("0", day.totalTime));
+        _test.Clock.Advance(TimeSpan.FromDays(21));
+        Assert.All((await Calendar(mine)).monthCalendar, day => Assert.Equal("0", day.totalTime));
+    }
+
+    [Fact]
+    public async Task Equal_scores_share_a_place_and_no_board_shows_a_phone_number()
+    {
+        List<string> tokens = [];
+        foreach (var seconds in new[] { 60, 300, 60, 0 })
+        {
+            tokens.Add(await _test.LogIn($"1390000777{tokens.Count}"));
+            await Train(tokens[^1], "Fruit", seconds);
+        }
+
+        var board = await Board(TrainBoard, 0, tokens[3]);
+        Assert.Equal(
+            [("1", "5分钟"), ("2", "1分钟"), ("2", "1分钟")],
+            board.rankList.Select(row => (row.rank, row.des))
+        );
+        Assert.Equal("未上榜", board.myRank.rank);
+        Assert.DoesNotContain(board.rankList, row => row.name.Contains("777"));
+        Assert.Equal("练完1次", Assert.Single((await Board(WeekCourseBoard, 1, null)).rankList).des);
+        Assert.Empty((await Board(AllCourseBoard, 2, null)).rankList);
+    }
+
+    [Fact]
+    public async Task The_archive_has_each_days_last_tests_and_only_for_their_owner()
+    {
+        var mine = await _test.LogIn();
+        foreach (var (days, testEye, visionMark) in new[] { (0, 1, 0.12f), (0, 0, 0.4f), (0, 0, 0.5f), (2, 0, 0.6f) })
+        {
+            _test.Clock.Advance(TimeSpan.FromDays(days));
+            await _test.Post(ApiPaths.SaveVisionVisualTest, new { testEye, visionMark }, mine);
+        }
+
+        var archive = await Archive(mine);
+        Assert.Equal(
+            [("2026-03-12", 1), ("2026-03-10", 2)],
+            archive.Select(day => (day.checkTime, day.caseImageList.Count))
+        );
+        Assert.StartsWith("左眼 0.6，上次是 0.5", archive[0].teacherComment);
+        Assert.Equal(
+            [(0.5f, 0.12f), (0.6f, 0)],
+            (await Chart(2026, mine)).Select(day => (day.leftEyeData, day.rightEyeData))
+        );
+        Assert.Empty(await Chart(2027, mine));
+        foreach (var stranger in new[] { null, await _test.LogIn(TestServer.OtherPhone) })
+        {
+            Assert.Empty(await Archive(stranger));
+            Assert.Empty(await Chart(2026, stranger));
+        }
+    }
+
+    [Theory]
+    [InlineData(8, "0.8", 1, "Fruit", "细")]
+    [InlineData(8, "0.1", 2, "BlocksFuse", "超粗")]
+    [InlineData(12, "0.5", 3, "PlaneVR", "斜纹")]
+    [InlineData(8, "0.8", 4, "Fruit BlocksFuse PlaneVR", "细")]
+    [InlineData(4, "0.8", 4, "Fruit PlaneVR BlocksFuse", "细")]
+    public async Task Classic_courses_follow_the_profile_which_is_kept_for_its_owner(
+        int age,
+        string leftEyeVision,
+        int type,
+        string scenes,
+        string grating
+    )
+    {
+        var mine = await _test.LogIn();
+        Task<RecommendResult> Ask(object body, string token) =>
+            _test.Result<RecommendResult>(ApiPaths.Recommend, body, token);
+
+        await Ask(
+            new
+            {
+                age,
+                leftEyeVision,
+                rightEyeVision = "1.0",
+                type,
+            },
+            mine
+        );
+
+        var kept = await Ask(new RecommendPlugin(), mine);
+        Assert.Equal(scenes.Split(' '), kept.list.Select(course => course.sceneName));
+        Assert.StartsWith(grating, kept.gratingName);
+        Assert.Contains($"\n{kept.gratingName},", GratingTable.Text);
+        Assert.Empty((await Ask(new RecommendPlugin(), await _test.LogIn(TestServer.OtherPhone))).list);
+    }
+
+    [Theory]
+    [InlineData(ApiPaths.ParentTrainingRecord, """{"type":"other"}""")]
+    [InlineData(ApiPaths.Recommend, """{"age":2,"leftEyeVision":"1","rightEyeVision":"1","type":1}""")]
+    [InlineData(ApiPaths.Recommend, """{"age":5,"leftEyeVision":"NaN","rightEyeVision":"1","type":1}""")]
+    [InlineData(ApiPaths.Recommend, """{"age":5,"leftEyeVision":"1","rightEyeVision":"1","type":9}""")]
+    public async Task Guests_and_nonsense_are_turned_away(string path, string body)
+    {
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(path, body)).code);
+        Assert.False((await _test.Post(path, body, await _test.LogIn())).success);
+        Assert.Empty(_test.Errors);
+    }
+
+    private Task Train(string token, string scene, int durationSeconds)
+    {
+        var courseId = _test.Server.Catalogue.Courses.Single(course => course.Listing.SceneName == scene).Id;
+        return _test.Result<object>(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds }, token);
+    }
+
+    private Task<TrainCaleResult> Calendar(string token) =>
+        _test.Result<TrainCaleResult>(ApiPaths.ParentTrainingRecord, new { type = "amblyopia" }, token);
+
+    private Task<LoveEyeRankResult> Board(int type, int vsType, string? token) =>
+        _test.Result<LoveEyeRankResult>(ApiPaths.LoveEyeRanking, new { type, vsType }, token);
+
+    private async Task<List<Archives>> Archive(string? token) =>
+        (await _test.Result<ArchivesResult>(ApiPaths.MyArchives, new { type = 1 }, token)).data;
+
+    private async Task<List<Analysis>> Chart(int year, string? token) =>
+        (await _test.Result<AnalysisResult>(ApiPaths.VisionAnalysis, new { year }, token)).data;
+}
