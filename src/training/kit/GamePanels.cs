@@ -136,6 +136,13 @@ public static partial class GamePanels
             return dialog;
         });
 
+    /// <summary>Gives every button built so far the game's own click; null for a game that plays its clicks itself.</summary>
+    public static void SoundButtons(AudioClip? click)
+    {
+        foreach (var button in Scenes.Active.Roots.SelectMany(root => root.AllInChildren<PushButton>()))
+            button.Sound = click;
+    }
+
     /// <summary>The mascot at the head of a panel.</summary>
     public static Image Piko(Sprite pose) => Ui.Picture(Ui.Look.IsDark ? Draw.Grey(pose) : pose, 220);
 

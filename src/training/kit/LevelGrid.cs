@@ -30,12 +30,15 @@ public sealed class LevelGrid : Component
             return Ui.Scroll(grid, size.X, size.Y).Named(nameof(LevelGrid)).Node.Add(levels);
         });
 
+    /// <summary>Whether a locked level shows its number over the lock.</summary>
+    public bool NumbersLocked { get; set; } = true;
+
     public Button ButtonOf(int level) => _tiles[level - 1].Button;
 
     public void Refresh()
     {
         for (var level = 1; level <= _tiles.Count; level++)
-            _tiles[level - 1].Show(_isOpen(level), _stars?.Invoke(level));
+            _tiles[level - 1].Show(_isOpen(level), _stars?.Invoke(level), NumbersLocked);
     }
 
     protected override void OnEnable() => Refresh();
@@ -58,11 +61,12 @@ public sealed class LevelGrid : Component
 
         public Button Button { get; }
 
-        public void Show(bool isOpen, int? stars)
+        public void Show(bool isOpen, int? stars, bool numbersLocked)
         {
             Button.Interactable = isOpen;
             (_box.Color, _number.Color) = isOpen ? _look.Control(Theme.Blue) : (_look.Well, _look.SoftText);
             _lock.Node.Active = !isOpen;
+            _number.Node.Active = isOpen || numbersLocked;
             (_stars.Count, _stars.Node.Active) = (stars ?? 0, isOpen && stars is not null);
         }
     }

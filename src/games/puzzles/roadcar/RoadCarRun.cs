@@ -1,0 +1,76 @@
+namespace Lumora.Games.Puzzles.RoadCar;
+
+internal static class RoadCarRun
+{
+    private const float RoadY = -1.2f;
+    private const float RoadEnd = 6;
+    private const float FirstRocksX = 18;
+    private const float GapHeight = 4.6f;
+
+    // More than half the view plus 4 and the rocks' spread, or pickups would be laid by a pair not yet sent ahead.
+    private const float RockSpacing = 16;
+
+    private static readonly float[] GapMiddles = [0, 0.9f, -0.5f];
+
+    public static void Build(Scene scene)
+    {
+        var environment = Scenery.Build(scene, RoadY, RoadEnd);
+        var car = Car.Create(scene).At(0, RoadY + Car.RideHeight);
+        car.Node.Add(new LDWheelChanger(car));
+        var drive = car.AddChassis();
+        scene.Add(new LDCarFollow(car.Node));
+        var lines = scene.Add(new LDLineCreation(() => LDLine.Create(environment.LineColour)));
+
+        LDGameController game = null!;
+        var panels = new RunPanels(() => game.Pause(), () => game.ResumeButton());
+        game = scene.Add(new LDGameController(drive, lines.Node, panels)).Tagged("GameController");
+        var tank = scene.Add("FuelManager").Add(new LDFuelManager(drive, panels.FuelBar, panels.FuelPercent));
+        GamePanels.SoundButtons(null);
+
+        var (upper, lower) = (Rocks(scene, environment, hanging: true), Rocks(scene, environment, hanging: false));
+        scene.Add(new LDObstacleTiling(upper, lower, Landscape.RockWidth));
+        scene.Add(new LDFuelSpawn(car.Node, [.. upper], () => new LDCoinCollision(game), () => new LDFuelBoost(tank)));
+        ShowWhereToDraw(scene, drive);
+    }
+
+    private static Node[] Rocks(Scene scene, LDEnvironmentManager environment, bool hanging) =>
+        [
+            .. GapMiddles.Select(
+                (middle, index) =>
+                {
+                    var rock = scene
+                        .Add(hanging ? "ObstacleUp" : "ObstacleDown")
+                        .At(FirstRocksX + index * RockSpacing, middle + (hanging ? GapHeight : -GapHeight) / 2)
+                        .Turned(hanging ? 180 : 0);
+                    rock.Add(new PolygonCollider2D(Landscape.RockOutline));
+                    environment.Rocks.Add(rock.Add(new SpriteRenderer(order: RoadLayers.Rocks)));
+                    return rock;
+                }
+            ),
+        ];
+
+    /// <summary>Until the first touch, a finger keeps tracing on from the end of the road.</summary>
+    private static void ShowWhereToDraw(Scene scene, LDCarController drive)
+    {
+        const int dots = 8;
+        const float dotSpacing = 0.5f;
+        var hint = scene.Add("Hint").At(RoadEnd, RoadY);
+        for (var dot = 1; dot <= dots; dot++)
+            hint.AddChild("Dot")
+                .At(dot * dotSpacing, 0)
+                .Scaled(0.2f)
+                .Add(new SpriteRenderer(Shapes.Circle, RoadLayers.Road) { Color = Theme.SoftInk });
+        var hand = Pictures.Get("backhand-index-pointing-up").WithWidth(1.6f) with { Pivot = new(0.42f, 0.95f) };
+        var finger = hint.AddChild("Finger").Add(new SpriteRenderer(hand, RoadLayers.Car));
+        hint.Add(
+            new Hooks
+            {
+                EachFrame = () =>
+                {
+                    finger.At(Maths.Repeat(Time.SinceSceneLoad * 2, dots * dotSpacing), 0);
+                    hint.Active = !drive.UseMotor;
+                },
+            }
+        );
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lumora.Games.Puzzles.RoadCar;
+
+/// <summary>Starts a stroke at each press and leads it after the pointer until the release.</summary>
+public sealed class LDLineCreation(Func<LDLine> template) : Component
+{
+    private LDLine? _activeLine;
+
+    protected override void OnUpdate()
+    {
+        if (Input.PointerDown && Time.Scale > 0)
+            _activeLine = template();
+        if (Input.PointerUp)
+            _activeLine = null;
+        _activeLine?.UpdateLine(Camera.Main.ScreenToWorld(Input.PointerPosition));
+    }
+}

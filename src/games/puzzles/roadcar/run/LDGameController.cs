@@ -1,0 +1,85 @@
+namespace Lumora.Games.Puzzles.RoadCar;
+
+/// <summary>One run: its distance, speed and coins, its pause and its end.</summary>
+public sealed class LDGameController(LDCarController car, Node lineCreation, RunPanels panels) : Component
+{
+    private const float TopSpeed = -3000;
+    private const float SpeedStep = 200;
+    private const int DistancePerStep = 200;
+
+    private readonly float _startingX = car.Node.Position.X;
+    private int _xPosModifier;
+    private int _totalCoins;
+    private (int Tenths, int Coins)? _shown;
+
+    public int CurrentCoins { get; set; }
+    public float Distance { get; private set; }
+
+    private string DistanceText => $"距离 : {Distance:0.0}";
+    private string CoinsText => $"金币 : {CurrentCoins}$";
+
+    public static void RestartButton() => Leave(RoadCar.RunScene);
+
+    public static void MainMenuButton() => Leave(RoadCar.MenuScene);
+
+    public void Pause()
+    {
+        LDAudioManager.Instance.Play(LDAudioManager.Button);
+        panels.PausePanel.Open();
+    }
+
+    public void ResumeButton()
+    {
+        LDAudioManager.Instance.Play(LDAudioManager.Button);
+        panels.PausePanel.Close();
+    }
+
+    public void EndGame()
+    {
+        Prefs.SetInt(RoadCarKeys.Coins, CurrentCoins + _totalCoins);
+        if (Distance > Prefs.GetFloat(RoadCarKeys.HighScore))
+            Prefs.SetFloat(RoadCarKeys.HighScore, Distance);
+        panels.PausePanel.Close();
+        panels.GameOverPanel.Show(DistanceText, CoinsText);
+        panels.MainPanel.Active = panels.PauseButton.Node.Active = lineCreation.Active = false;
+        Enabled = false;
+    }
+
+    protected override void OnStart()
+    {
+        _totalCoins = Prefs.GetInt(RoadCarKeys.Coins);
+        if (!Prefs.Has(RoadCarKeys.HighScore))
+            Prefs.SetFloat(RoadCarKeys.HighScore, 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!car.IsAlive)
+        {
+            EndGame();
+            return;
+        }
+        Distance = car.Node.Position.X - _startingX;
+        if (car.Speed > TopSpeed && Distance - _xPosModifier >= DistancePerStep)
+        {
+            car.Speed -= SpeedStep;
+            _xPosModifier += DistancePerStep;
+        }
+        ShowBar();
+        if (Input.KeyDown(Key.P))
+            Pause();
+    }
+
+    private static void Leave(string scene)
+    {
+        Time.Scale = 1;
+        LDAudioManager.ClickTo(scene);
+    }
+
+    private void ShowBar()
+    {
+        var now = (Maths.RoundToInt(Distance * 10), CurrentCoins);
+        if (now != _shown)
+            (_shown, panels.DistanceText.Text, panels.CoinsText.Text) = (now, DistanceText, CoinsText);
+    }
+}

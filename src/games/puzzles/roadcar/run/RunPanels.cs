@@ -1,0 +1,38 @@
+namespace Lumora.Games.Puzzles.RoadCar;
+
+/// <summary>The bar along the top of a run, and its dialogs.</summary>
+public sealed class RunPanels
+{
+    private const float PictureSize = 64;
+
+    public RunPanels(Action pause, Action resume)
+    {
+        MainPanel = Ui.Row(
+                Gauge(Pictures.Get("chequered-flag"), DistanceText),
+                Gauge(CarArt.Coin, CoinsText),
+                Gauge(CarArt.Can, FuelBar, FuelPercent)
+            )
+            .Named("MainPanel")
+            .Anchored(Anchor.TopLeft, 232, -Theme.Gap);
+        PauseButton = GamePanels.PauseButton(pause).Anchored(Anchor.TopLeft, 104, -Theme.Gap);
+        GamePanels.Canvas(PauseButton, MainPanel);
+        PausePanel = GamePanels.Pause([], resume, LDGameController.RestartButton, LDGameController.MainMenuButton);
+        GameOverPanel = GamePanels.Result(LDGameController.RestartButton, LDGameController.MainMenuButton);
+    }
+
+    public Label DistanceText { get; } = Reading("", 280);
+    public Label CoinsText { get; } = Reading("", 210);
+    public Label FuelPercent { get; } = Reading("100%", 120);
+    public ProgressBar FuelBar { get; } = Ui.ProgressBar(1, width: 300);
+    public Node MainPanel { get; }
+    public PushButton PauseButton { get; }
+    public Dialog PausePanel { get; }
+    public ResultPanel GameOverPanel { get; }
+
+    private static Label Reading(string text, float width) => Ui.Label(text).Wide(width).Aligned(Anchor.Left);
+
+    private static RoundedBox Gauge(Sprite picture, params IHasNode[] parts) =>
+        Ui.Row(16, [Ui.Picture(picture, PictureSize), .. parts])
+            .Padded(Theme.Gap, 20)
+            .Node.Add(new RoundedBox(Color.White) { Border = new(Theme.Sky, 5) });
+}

@@ -1,0 +1,20 @@
+namespace Lumora.Games.Puzzles.RotateHole;
+
+/// <summary>What a copy carries from scene to scene while the app runs.</summary>
+public sealed class CrossingHoleVars
+{
+    public const float FullSeconds = 31;
+
+    /// <summary>The level in play, counted from 0.</summary>
+    public int Level { get; set; }
+
+    /// <summary>The seconds left.</summary>
+    public float LevelTimer { get; set; }
+
+    public static CrossingHoleVars Of(HoleVariant variant)
+    {
+        var copies = Runtime.Current.Get<Dictionary<HoleVariant, CrossingHoleVars>>();
+        copies.TryAdd(variant, new() { LevelTimer = variant.FirstSeconds });
+        return copies[variant];
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lumora.Games.Puzzles.RotateHole;
+
+/// <summary>Turn the maze like a wheel, so that the ball rolls into the hole before time runs out.</summary>
+public sealed class RotateHole : IGame
+{
+    public IEnumerable<SceneEntry> Scenes =>
+        HoleVariant.All.SelectMany(variant =>
+            new SceneEntry[]
+            {
+                new(variant.MenuScene, variant.Title, _ => HoleMenuScene.Build(variant))
+                {
+                    Category = NativeSceneConfig.Type.FineVision,
+                    Course = new(variant.Theme.Cover, variant.HowTo) { Difficulty = 2 },
+                    PlaysMusic = true,
+                },
+                new(variant.GameScene, $"{variant.Title}关卡", scene => HolePlayScene.Build(scene, variant))
+                {
+                    Category = NativeSceneConfig.Type.FineVision,
+                },
+            }
+        );
+}

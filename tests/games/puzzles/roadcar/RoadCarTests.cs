@@ -1,0 +1,139 @@
+namespace Lumora.Games.Puzzles.RoadCar;
+
+public sealed class RoadCarTests
+{
+    private static readonly Vector2 EmptySky = new(1500, 800);
+
+    [Fact]
+    public void The_car_waits_for_a_touch_and_then_runs_dry_in_ten_seconds()
+    {
+        using var app = Open(RoadCar.RunScene, (RoadCarKeys.Coins, 7));
+        var game = app.Find<LDGameController>();
+        app.Wait(2);
+        Assert.Equal(0, game.Distance, 0.05f);
+        Assert.True(app.Shows("100%"));
+
+        var started = Time.Elapsed;
+        var driver = new Driver(app);
+        Every(() => app.FindAll<LDFuelBoost>().ForEach(can => can.Node.Destroy()));
+        driver.DriveTo(200);
+        Assert.Equal(10, Time.Elapsed - started, 0.1f);
+        Assert.True(app.Step(2).Shows($"距离 : {game.Distance:0.0}"));
+        Assert.Equal(7 + game.CurrentCoins, Prefs.GetInt(RoadCarKeys.Coins));
+        Assert.Equal(game.Distance, Prefs.GetFloat(RoadCarKeys.HighScore));
+    }
+
+    [Fact]
+    public void A_long_run_speeds_up_and_never_runs_out_of_land_rocks_or_pickups()
+    {
+        using var app = Open(RoadCar.RunScene);
+        var (car, tank) = (app.Find<LDCarController>(), app.Find<LDFuelManager>());
+        var heights = Driver.Rocks("ObstacleUp").Select(rock => rock.Position.Y).ToList();
+        var (startingSpeed, laid) = (car.Speed, new HashSet<Pickup>());
+        Every(() =>
+        {
+            tank.CurrentFuel = 1;
+            laid.UnionWith(app.FindAll<Pickup>());
+        });
+        new Driver(app).DriveTo(410);
+
+        Assert.True(car.IsAlive);
+        Assert.Equal(startingSpeed - 400, car.Speed);
+        var (cans, coins) = (laid.OfType<LDFuelBoost>().Count(), laid.OfType<LDCoinCollision>().Count());
+        Assert.Equal(25, cans + coins / 2);
+        Assert.InRange(app.Find<LDGameController>().CurrentCoins, coins / 2, coins);
+        Assert.Equal(heights, Driver.Rocks("ObstacleUp").Select(rock => rock.Position.Y));
+        Assert.NotNull(Physics2D.Raycast(new(car.Node.Position.X + 11, -4.5f), Vector2.Down, 1));
+    }
+
+    [Fact]
+    public void A_pickup_that_the_whole_car_meets_at_once_counts_once()
+    {
+        using var app = Open(RoadCar.RunScene);
+        var (game, tank) = (app.Find<LDGameController>(), app.Find<LDFuelManager>());
+        var betweenWheels = app.Find<LDCarController>().Node.Position2D + new Vector2(0, -0.5f);
+        tank.CurrentFuel = 0.2f;
+        new Node().At(betweenWheels).Add(new LDCoinCollision(game));
+        new Node().At(betweenWheels).Add(new LDFuelBoost(tank));
+        app.Wait(0.2f);
+        Assert.Equal(1, game.CurrentCoins);
+        Assert.Equal(0.5f, tank.CurrentFuel, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void The_car_is_wrecked_by_a_rock_or_by_landing_on_its_roof(float angle)
+    {
+        using var app = Open(RoadCar.RunScene);
+        var car = app.Find<LDCarController>();
+        if (angle == 0)
+            app.Tap(EmptySky);
+        else
+            car.Node.At(10, -2).Turned(angle);
+        app.WaitForText("游戏结束", seconds: 6);
+        Assert.True(app.Find<LDFuelManager>().CurrentFuel > 0.3f);
+    }
+
+    [Fact]
+    public void Pause_draws_nothing_and_leaving_through_it_stores_nothing()
+    {
+        using var app = Open(RoadCar.RunScene);
+        app.Find<LDGameController>().CurrentCoins = 3;
+        app.Tap(Key.P).Drag(new(200, 300), new(400, 300));
+        Assert.Single(app.FindAll<LDLine>());
+        app.TapTo("菜单", RoadCar.MenuScene);
+        Assert.Equal((1, 0), (Time.Scale, Prefs.GetInt(RoadCarKeys.Coins)));
+    }
+
+    [Theory]
+    [InlineData(1, "困难模式")]
+    [InlineData(2, "地狱模式")]
+    public void Harder_games_shift_each_gap_whole(int difficulty, string name)
+    {
+        using var app = Open(RoadCar.MenuScene);
+        for (var taps = 0; taps < difficulty + 3; taps++)
+            app.Tap(LDButtonManager.DifficultyNames[taps % 3]);
+        Assert.True(app.Shows(name));
+
+        app.TapTo("开始游戏", RoadCar.RunScene);
+        var (upper, lower) = (Driver.Rocks("ObstacleUp"), Driver.Rocks("ObstacleDown"));
+        var (gap, widest) = (upper[0].Position.Y - lower[0].Position.Y, 0f);
+        for (var move = 0; move < 30; move++)
+        {
+            var before = upper[move % 3].Position.Y;
+            app.Find<LDObstacleTiling>().MoveObstacle();
+            widest = MathF.Max(widest, MathF.Abs(upper[move % 3].Position.Y - before));
+            Assert.Equal(gap, upper[move % 3].Position.Y - lower[move % 3].Position.Y, 0.001f);
+        }
+        Assert.InRange(widest, difficulty * 0.6f, difficulty);
+    }
+
+    [Fact]
+    public void The_shop_sells_what_can_be_paid_for_and_chooses_only_what_is_owned()
+    {
+        using var app = Open(RoadCar.ShopScene, (RoadCarKeys.Coins, 25));
+        Assert.True(app.Tap("LeftWheel").Shows("100$"));
+        app.Tap("RightWheel").Tap("RightWheel").Tap("ConfirmWheel").Tap("ConfirmWheel");
+        app.Tap("RightWheel").Tap("ConfirmWheel");
+        Assert.True(app.Shows("金币 : 5$"));
+        Assert.Equal([5, 1, 1, 0, 1], Stored("LD_Coins", "LD_Owned0", "LD_Owned1", "LD_Owned2", "LD_SelectedIndex"));
+
+        app.Tap("LeftWheel").Tap("LeftWheel").Tap("RightPaint").TapTo("完成", RoadCar.MenuScene);
+        Assert.Equal([1, 0], Stored("LD_SelectedIndex", "LD_SelectedCarIndex"));
+        app.TapTo("改装小车", RoadCar.ShopScene).Tap("LeftWheel").TapTo("完成", RoadCar.MenuScene);
+        Assert.Equal([0], Stored("LD_SelectedIndex"));
+    }
+
+    private static int[] Stored(params string[] keys) => [.. keys.Select(key => Prefs.GetInt(key))];
+
+    private static void Every(Action frame) => Scenes.Active.Add(new Hooks { EachFrame = frame });
+
+    private static TestApp Open(string scene, params (string Key, int Value)[] settings)
+    {
+        var app = new TestApp().Arrive();
+        foreach (var (key, value) in settings)
+            Prefs.SetInt(key, value);
+        return app.OpenDirectly(scene);
+    }
+}

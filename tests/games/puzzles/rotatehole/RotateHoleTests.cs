@@ -1,0 +1,127 @@
+using Lumora.Levels.Puzzles;
+using Lumora.Levels.Puzzles.RotateHole;
+
+namespace Lumora.Games.Puzzles.RotateHole;
+
+public sealed class RotateHoleTests
+{
+    public static TheoryData<int> Copies => [0, 1, 2];
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void Every_level_is_won_with_three_stars_by_its_stored_turns(int copy)
+    {
+        var levels = LevelsOf(HoleVariant.All[copy]);
+        Assert.True(levels.Length >= 20);
+        Assert.All(levels, maze => Assert.True(ReplayProof.Holds(slip => new MazeTrial(maze, slip), maze.Solution)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void The_wildest_turning_never_throws_the_ball_through_a_wall(int copy)
+    {
+        var random = new RandomSource(copy);
+        foreach (var maze in LevelsOf(HoleVariant.All[copy]).Where(maze => maze.Gaps.Length == 0))
+        {
+            using var runtime = new Runtime();
+            Camera.Flat();
+            var level = MazeLevel.Build(Scenes.Active, maze with { Hole = new(9, 9), Obstacles = [] }, MazeTheme.Hive);
+            runtime.InputFeed.MovePointer(Display.Center + Vector2.Right * 300);
+            runtime.InputFeed.SetKey(Key.MouseLeft, true);
+            for (var jerk = 0; jerk < 40; jerk++)
+            {
+                runtime.StepSeconds(0.2f);
+                runtime.InputFeed.MovePointer(Display.Center + Vector2.FromAngle(random.Range(0, 360)) * 300);
+                Assert.InRange(level.Ball.Node.Position2D.Length(), 0, Maze.Radius);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_wheel_turns_by_the_swept_angle_and_eases_on_until_the_next_press()
+    {
+        using var app = Open(HoleVariant.Crossing);
+        var wheel = app.Find<CrossingHoleLevelRotate>().Node;
+        app.Find<CrossingHoleBallLogic>().Node.Destroy();
+        app.Drag(Around(30), Around(120), seconds: 0);
+        Assert.InRange(wheel.Angle, 0, 45);
+        app.Wait(2);
+        Assert.Equal(90, wheel.Angle, 0.1f);
+
+        app.Drag(Around(0), Around(-90), seconds: 0).Press(Around(200)).Step(2);
+        var stopped = wheel.Angle;
+        app.Wait(1);
+        Assert.InRange(stopped, 30, 89);
+        Assert.Equal(stopped, wheel.Angle, 0.01f);
+
+        static Vector2 Around(float degrees) => Display.Center + Vector2.FromAngle(degrees) * 300;
+    }
+
+    [Theory]
+    [InlineData(0, "CrossingHole1Stars", 5.2f, 1)]
+    [InlineData(1, "RotateHole1Stars", 10.5f, 3)]
+    [InlineData(2, "FindHolelevel1Stars", 9.4f, 2)]
+    [InlineData(0, "CrossingHole1Stars", 0.3f, 0)]
+    public void The_stars_lit_are_those_stored_for_the_time_left_a_second_after_the_hole(
+        int copy,
+        string key,
+        float atHole,
+        int stars
+    )
+    {
+        var variant = HoleVariant.All[copy];
+        using var app = Open(variant);
+        CrossingHoleVars.Of(variant).LevelTimer = atHole;
+        PutBallOn(app, "Level/Hole").Wait(4);
+        Assert.True(app.Shows("过关啦！"));
+        Assert.Equal((stars, stars), (Prefs.GetInt(key), app.Find<ResultPanel>().Stars.Count));
+        Assert.Equal(2, Prefs.GetInt(variant.UnlockKey));
+    }
+
+    [Fact]
+    public void A_worse_run_takes_away_neither_stars_nor_levels()
+    {
+        using var runtime = new Runtime();
+        var progress = new HoleProgress(HoleVariant.Rotate);
+        progress.Complete(4, 30);
+        progress.Complete(3, 6.2f);
+        progress.Complete(3, 2);
+        Assert.Equal((2, true, false), (progress.StarsOf(3), progress.IsOpen(5), progress.IsOpen(6)));
+        Assert.False(new HoleProgress(HoleVariant.Crossing).IsOpen(2));
+    }
+
+    [Theory]
+    [InlineData("Level/obstacle")]
+    [InlineData("LevelEndCollider")]
+    public void A_hazard_or_the_boundary_loses_and_a_replay_has_a_full_clock(string danger)
+    {
+        var variant = HoleVariant.Find;
+        using var app = Open(variant, level: 23);
+        if (danger == MazeLevel.BoundaryName)
+            app.Find<CrossingHoleBallLogic>().Node.At(0, -4.45f);
+        else
+            PutBallOn(app, danger);
+        app.WaitForText("再接再厉", seconds: 2).TapTo("再玩一次", variant.GameScene);
+        Assert.InRange(CrossingHoleVars.Of(variant).LevelTimer, 30.5f, 31);
+        Assert.False(Prefs.Has(variant.UnlockKey));
+    }
+
+    [Fact]
+    public void After_the_last_level_comes_the_menu()
+    {
+        using var app = Open(HoleVariant.Rotate, level: 23);
+        PutBallOn(app, "Level/Hole").WaitForText("过关啦！").TapTo("下一关", HoleVariant.Rotate.MenuScene);
+    }
+
+    private static Maze[] LevelsOf(HoleVariant variant) =>
+        LevelFile.Read<Maze>(new DeclaredGame(new RotateHole()).ReadFile(variant.LevelsFile));
+
+    private static TestApp Open(HoleVariant variant, int level = 0) =>
+        new TestApp().Arrive().OpenDirectly(variant.GameScene, () => CrossingHoleVars.Of(variant).Level = level);
+
+    private static TestApp PutBallOn(TestApp app, string path)
+    {
+        app.Find<CrossingHoleBallLogic>().Node.At(Scenes.Find(path)!.Position2D);
+        return app;
+    }
+}
