@@ -62,6 +62,33 @@ public static class Meshes
         return new([.. vertices], [.. indices]);
     }
 
+    /// <summary>
+    /// A new mesh made by drawing a profile out along z: a road, a wall, a tunnel. It faces to the left of the way the
+    /// profile runs. A texture's height covers the profile, and its width repeats every <paramref name="tileLength"/>.
+    /// </summary>
+    /// <param name="pieces">How often it is cut along its length, for a world that bends.</param>
+    public static Mesh Swept(Vector2[] profile, float length, float tileLength, int pieces = 1)
+    {
+        var along = new float[profile.Length];
+        for (var i = 1; i < profile.Length; i++)
+            along[i] = along[i - 1] + Vector2.Distance(profile[i - 1], profile[i]);
+        var stride = profile.Length;
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var i = 0; i < stride * (pieces + 1); i++)
+        {
+            var (ring, point) = Math.DivRem(i, stride);
+            var way = profile[Math.Min(point + 1, stride - 1)] - profile[Math.Max(point - 1, 0)];
+            var z = length * ring / pieces;
+            var uv = new Vector2(z / tileLength, along[point] / along[^1]);
+            var normal = new Vector3(-way.Y, way.X, 0).Normalized;
+            vertices.Add(new(profile[point].WithZ(z - length / 2), uv, Color.White, normal));
+            if (ring < pieces && point < stride - 1)
+                indices.AddRange(i, i + stride, i + stride + 1, i, i + stride + 1, i + 1);
+        }
+        return new([.. vertices], [.. indices]);
+    }
+
     /// <summary>The model in bright greys, to be tinted for filter glasses.</summary>
     public static Mesh Grey(Mesh mesh) => Greys.GetValue(mesh, MakeGrey);
 

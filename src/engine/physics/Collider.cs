@@ -50,8 +50,11 @@ public abstract class Collider : PhysicsPart
     internal TriggerFinder.Track Track;
     internal Solver.Seat Seat;
 
+    /// <summary>Whether it was on or under a <see cref="CapsuleMover"/> when it was switched on.</summary>
+    internal bool RidesMover { get; set; }
+
     /// <summary>Whether it sets off triggers that have no body.</summary>
-    internal virtual bool CountsAsBody => Carrier is not null;
+    internal virtual bool CountsAsBody => Carrier is not null || RidesMover;
     internal bool IsLive => Id != 0 && !Node.IsDoomed;
     internal Vector3 Origin => World.Project(Node.ToWorld.Translation);
 

@@ -85,6 +85,7 @@ internal abstract class PhysicsWorld : FrameSystem
         collider.Id = ++_lastId;
         collider.Track = default;
         collider.Carrier = BodyAt(collider.Node);
+        collider.RidesMover = !IsFlat && collider.Node.GetInParents<CapsuleMover>() is not null;
         Colliders.Add(collider);
         Runtime.Current.Get<ColliderPointer>();
     }

@@ -1,0 +1,51 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>Chooses the tunnel's look, brings in the runner once the road stands, and counts the distance.</summary>
+public sealed class DeridavAdeGameController(
+    DeridavAdeGameAttribute run,
+    DeridavAdePatternSystem patSysm,
+    DeridavAdeCameraFollow cameraFol,
+    Tunnel tunnel,
+    IReadOnlyList<Func<DeridavAdeController>> characters
+) : Component
+{
+    public const string SelectPlayerKey = "SelectPlayer";
+
+    /// <summary>Just under the camera, so that the runner comes running into the picture.</summary>
+    private static readonly Vector3 PosStart = new(0, 0.02f, -3);
+
+    /// <summary>Null while the road is loading.</summary>
+    public DeridavAdeController? Player { get; private set; }
+
+    public void ChangeGS() => tunnel.Show(Rng.Pick(TunnelLook.All));
+
+    protected override void OnStart()
+    {
+        ChangeGS();
+        Run(WaitLoading(Prefs.GetInt(SelectPlayerKey)));
+    }
+
+    private IEnumerable<Wait> WaitLoading(int selectPlayer)
+    {
+        yield return Wait.Until(() => patSysm.LoadingComplete);
+        Run(InitPlayer(characters.ElementAtOrDefault(selectPlayer) ?? characters[0]));
+    }
+
+    private IEnumerable<Wait> InitPlayer(Func<DeridavAdeController> template)
+    {
+        Player = Node.Build(() => template().At(PosStart));
+        cameraFol.Target = patSysm.Player = Player.Node;
+        yield return Wait.Frame;
+        Run(UpdatePerDistance(Player.Node));
+    }
+
+    private IEnumerable<Wait> UpdatePerDistance(Node player)
+    {
+        while (true)
+        {
+            if (run.IsUnderWay && player.Position.Z > 0)
+                run.Cover(run.Speed * Time.DeltaTime);
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>Builds the scene: a tunnel inside a border of grating. The road and the runner are made while it loads.</summary>
+internal static class LaneRunnerScene
+{
+    private const int FrameRate = 60;
+
+    public static void Build(Scene scene)
+    {
+        var camera = Camera.Perspective(DeridavAdeCameraFollow.StartView, lookAt: Vector3.Zero);
+        Grating.Around(camera);
+        var tunnel = scene.Add(new Tunnel(camera));
+
+        var game = scene.Add("Game");
+        game.Add(new DeridavAdeSetFPS(FrameRate));
+        var run = game.Add(new DeridavAdeGameAttribute());
+        var sounds = game.Add(new DeridavAdeSoundManager(LaneRunnerSounds.All));
+        var follow = camera.Node.Add(new DeridavAdeCameraFollow(run));
+        run.Shaken += follow.ActiveShake;
+
+        var items = ItemKind.All.Select(kind => (Func<DeridavAdeItem>)(() => kind.Create(run, sounds)));
+        var road = game.Add(new DeridavAdePatternSystem([.. items], tunnel.CreateFloor, Patterns.All));
+        var players = Outfit.All.Select(outfit =>
+            (Func<DeridavAdeController>)(() => PlayerTemplate.Create(outfit, run, sounds))
+        );
+        var controller = game.Add(new DeridavAdeGameController(run, road, follow, tunnel, [.. players]));
+
+        game.Add(new RunHud(run, controller));
+        game.Add(new LoadingCard(road, game.Add(new DeridavAdeCalOnGUI())));
+    }
+}

@@ -1,0 +1,162 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>A coin, an obstacle or a power-up on the road.</summary>
+public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, DeridavAdeSoundManager sounds)
+    : Component
+{
+    private const float CatchDistance = 0.6f;
+    private const float AbsorbRate = 2;
+    private const float EffectHeight = 0.5f;
+
+    private Routine? _moving;
+
+    public ItemKind Kind => kind;
+    public int ItemID { get; set; }
+    public DeridavAdeItemRotate? ItemRotate { get; init; }
+
+    /// <summary>Whether it belongs to a floor, collected or not.</summary>
+    public bool ItemActive { get; private set; }
+    public bool IsAbsorbing { get; private set; }
+
+    /// <summary>The item that a trigger has met, if it is one.</summary>
+    public static DeridavAdeItem? Met(Contact contact) => contact.Other.Node.Get<DeridavAdeItem>();
+
+    public void Place(Node floor, Vector3 at)
+    {
+        Node.Under(floor).At(at);
+        Node.Active = ItemActive = true;
+    }
+
+    public void Reset()
+    {
+        ItemActive = IsAbsorbing = false;
+        HideObj();
+    }
+
+    /// <summary>The runner has touched it.</summary>
+    public void ItemGet(DeridavAdeController player)
+    {
+        if (IsAbsorbing)
+        {
+            IsAbsorbing = false;
+            StopRoutines();
+        }
+        if (run.DeleyDetect)
+            return;
+        switch (kind.TypeItem)
+        {
+            case TypeItem.Null:
+            case TypeItem.Obstacle_Roll when player.IsRoll:
+                break;
+            case TypeItem.Coin:
+                HitCoin(player);
+                break;
+            case TypeItem.Obstacle or TypeItem.Obstacle_Roll or TypeItem.Moving_Obstacle:
+                HitObstacle(player);
+                sounds.PlayingSound(LaneRunnerSounds.HitObstacle);
+                break;
+            default:
+                Empower(player);
+                sounds.PlayingSound(LaneRunnerSounds.GetItem);
+                HideObj();
+                InitEffect(player);
+                break;
+        }
+    }
+
+    public void UseMovingItem()
+    {
+        if (_moving is not { IsRunning: true })
+            _moving = Run(MovingItem());
+    }
+
+    public void StartAbsorb(Node targetObj, DeridavAdeController player)
+    {
+        if (!IsAbsorbing)
+            Run(UseAbsorb(targetObj, player));
+    }
+
+    private void Empower(DeridavAdeController player)
+    {
+        switch (kind.TypeItem)
+        {
+            case TypeItem.ItemJump:
+                player.JumpDouble(kind.Duration);
+                break;
+            case TypeItem.ItemSprint:
+                player.Sprint(kind.ItemEffectValue, kind.Duration);
+                break;
+            case TypeItem.ItemMagnet:
+                player.Magnet(kind.Duration);
+                break;
+            case TypeItem.ItemMultiply:
+                player.Multiply(kind.Duration);
+                run.MultiplyValue = kind.ItemEffectValue;
+                break;
+        }
+    }
+
+    private void HitCoin(DeridavAdeController player)
+    {
+        run.Coin += kind.ScoreAdd * (player.IsMultiply ? run.MultiplyValue : 1);
+        sounds.PlayingSound(LaneRunnerSounds.GetCoin);
+        InitEffect(player);
+        HideObj();
+    }
+
+    private void HitObstacle(DeridavAdeController player)
+    {
+        if (run.Ageless)
+            return;
+        if (player.TimeSprint.Left > 0)
+        {
+            Bursts.Shards(Node.Position + Vector3.One.WithX(0), size: 1.4f, Theme.Orange);
+            HideObj();
+        }
+        else
+            run.Life -= kind.DecreaseLife;
+        run.ActiveShakeCamera();
+    }
+
+    /// <summary>Parked items are switched off as well, which ends their routines and spares the physics.</summary>
+    private void HideObj()
+    {
+        if (IsAbsorbing)
+            return;
+        Node.Active = false;
+        Node.SetParent(null);
+        Node.Position = DeridavAdePatternSystem.PosStart;
+    }
+
+    private void InitEffect(DeridavAdeController player)
+    {
+        if (kind.EffectHit is { } template)
+            Node.Build(() => template().Under(player.Node).At(0, EffectHeight));
+    }
+
+    /// <summary>It stops short of a runner who has fallen.</summary>
+    private IEnumerable<Wait> MovingItem()
+    {
+        while (ItemActive && run.Life > 0)
+        {
+            if (!run.Pause)
+                Node.MoveAlongSelf(Vector3.Back * kind.SpeedMove * Time.DeltaTime);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> UseAbsorb(Node targetObj, DeridavAdeController player)
+    {
+        IsAbsorbing = true;
+        while (true)
+        {
+            Node.Position = Maths.Lerp(Node.Position, targetObj.Position, AbsorbRate * run.Speed * Time.DeltaTime);
+            if (Vector3.Distance(Node.Position, targetObj.Position) < CatchDistance)
+                break;
+            yield return Wait.Frame;
+        }
+        // Out of play at once, or the runner would touch it and count it again.
+        HitCoin(player);
+        Reset();
+    }
+}

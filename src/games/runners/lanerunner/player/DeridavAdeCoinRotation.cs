@@ -1,0 +1,22 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>A trigger that reaches ahead of the runner and wakes the items there: coins spin, trucks drive off.</summary>
+public sealed class DeridavAdeCoinRotation : Component
+{
+    private const float Reach = 16;
+    private const float Span = 10;
+
+    protected override void OnAttached() =>
+        Node.Add(
+            new BoxCollider3D(Span, Span, Reach) { IsTrigger = true, Offset = new(0, 0, Reach / 2) }
+        ).TriggerEntered += Wake;
+
+    private static void Wake(Contact contact)
+    {
+        if (DeridavAdeItem.Met(contact) is not { } item)
+            return;
+        item.ItemRotate?.PlayCoin();
+        if (item.Kind.TypeItem == TypeItem.Moving_Obstacle)
+            item.UseMovingItem();
+    }
+}

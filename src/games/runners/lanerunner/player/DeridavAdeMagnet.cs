@@ -1,0 +1,16 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>Pulls in the coins of all three lanes while its node is shown.</summary>
+public sealed class DeridavAdeMagnet(DeridavAdeController player) : Component
+{
+    private const float Reach = 4.5f;
+
+    protected override void OnAttached() =>
+        Node.Add(new SphereCollider3D(Reach) { IsTrigger = true }).TriggerEntered += Pull;
+
+    private void Pull(Contact contact)
+    {
+        if (DeridavAdeItem.Met(contact) is { Kind.TypeItem: TypeItem.Coin } coin)
+            coin.StartAbsorb(Node, player);
+    }
+}

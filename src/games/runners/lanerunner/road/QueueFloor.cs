@@ -1,0 +1,8 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>One floor of the road, with the items laid on it. A collected item stays listed until the floor is cleared.</summary>
+public sealed class QueueFloor(Node floorObj)
+{
+    public Node FloorObj => floorObj;
+    public Queue<DeridavAdeItem> GetItem { get; } = new();
+}

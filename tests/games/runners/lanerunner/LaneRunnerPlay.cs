@@ -1,0 +1,37 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>Runs through each look of the tunnel, jumps, rolls and takes a power-up, then falls and starts again.</summary>
+public sealed class LaneRunnerPlay : Play<LaneRunner>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1.5f).Shot("loading");
+        var bot = new RunnerBot(app);
+        var player = bot.Player;
+        app.Wait(1).Shot("start").Drag(Display.Center, Display.Center + new Vector2(200, 0)).Wait(0.3f);
+        Assert.Equal(Position.Right, player.PositionStand);
+
+        (string Moment, Func<bool> HasCome)[] moments =
+        [
+            ("running", () => player.Node.Position.Z > 50),
+            ("jump", () => player.Node.Position.Y > 1),
+            ("roll", () => player.IsRoll && app.Find<Puppet>().Animator.NormalizedTime > 0.25f),
+            ("power", () => player.TimeMagnet.Share is > 0 and < 0.85f || player.TimeSprint.Share is > 0 and < 0.8f),
+        ];
+        foreach (var (look, (moment, hasCome)) in TunnelLook.All.Zip(moments))
+        {
+            // The look is only paint, and a run has but one: showing each in turn puts them all in the pictures.
+            app.Find<Tunnel>().Show(look);
+            bot.PlayUntil(() => !hasCome());
+            bot.PlayUntil(hasCome);
+            app.Shot($"{moment}-{look.Name}");
+        }
+        Assert.True(app.Shows($"{bot.Run.Coin}") && bot.Run.Coin > 0);
+
+        bot.IsReckless = true;
+        bot.PlayUntil(() => bot.Run.Life <= 0);
+        app.Wait(1).Shot("fallen").Wait(1.2f);
+        Assert.False(player.IsAlive);
+        Assert.Equal(0, new RunnerBot(app).Run.Coin);
+    }
+}

@@ -1,0 +1,173 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+public sealed class LaneRunnerTests
+{
+    public static TheoryData<float, float, DirectionInput> Swipes =>
+        new()
+        {
+            { 20, -20, DirectionInput.Null },
+            { 21, 20, DirectionInput.Right },
+            { -60, 30, DirectionInput.Left },
+            { 40, 40, DirectionInput.Up },
+            { -40, -40, DirectionInput.Down },
+            { 0, 100, DirectionInput.Up },
+            { -1, 100, DirectionInput.Up },
+            { 0, -21, DirectionInput.Down },
+        };
+
+    [Theory]
+    [MemberData(nameof(Swipes))]
+    public void A_swipe_commands_along_its_longer_side(float dx, float dy, DirectionInput command) =>
+        Assert.Equal(command, CommandReader.CommandOf(new(500, 500), new(500 + dx, 500 + dy)));
+
+    [Theory]
+    [InlineData(5, 40)]
+    [InlineData(12, 120)]
+    [InlineData(20, 400)]
+    public void The_road_can_be_run_at_any_speed_and_never_runs_out(float speed, int floors)
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        var road = app.Find<DeridavAdePatternSystem>();
+        var sizes = Patterns.All.Select(pattern => ItemKind.All.Sum(kind => pattern.CountOf(kind.Number))).ToHashSet();
+        bot.PlayUntil(
+            () =>
+            {
+                // A sprint would smash a way through.
+                if (bot.Player.TimeSprint.Left > 0)
+                    bot.Player.TimeSprint.Start(0);
+                bot.Run.Speed = speed;
+                var front = road.QueneFloor.Last();
+                Assert.Contains(front.GetItem.Count, sizes);
+                Assert.True(front.FloorObj.Position.Z + 16 > Camera.Main.Node.Position.Z + Camera.Main.Far);
+                return bot.Run.Distance > floors * DeridavAdePatternSystem.NextPosFloor;
+            },
+            seconds: 900
+        );
+    }
+
+    [Fact]
+    public void Speed_rises_in_steps_to_a_cap_that_only_the_end_of_a_sprint_passes()
+    {
+        var run = new DeridavAdeGameAttribute();
+        foreach (var step in (float[])[299, 6, 299])
+            run.Cover(step);
+        Assert.Equal(5.5f, run.Speed);
+        for (var step = 0; step < 39; step++)
+            run.Cover(300);
+        Assert.Equal((20, 40), (run.Speed, run.CountAddSpeed));
+        run.EndSprint();
+        Assert.Equal(25.5f, run.Speed);
+    }
+
+    [Theory]
+    [InlineData(new Key[] { }, 0)]
+    [InlineData(new[] { Key.S }, 1)]
+    [InlineData(new[] { Key.S, Key.W }, 0)]
+    [InlineData(new[] { Key.S, Key.A, Key.D }, 0)]
+    public void Only_an_unbroken_roll_passes_a_gate(Key[] keys, float life)
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        Lay(app, ItemKind.Gate, 0, 3);
+        foreach (var key in keys)
+            app.Tap(key);
+        app.Wait(1);
+        Assert.Equal(life, bot.Run.Life);
+    }
+
+    [Fact]
+    public void An_obstacles_side_sends_the_runner_back_unhurt_and_deaf()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        Lay(app, ItemKind.Truck with { SpeedMove = 0 }, 1.8f, 1);
+        app.Tap(Key.D).WaitUntil(() => bot.Player.PositionStand == Position.Middle, 0.5f).Tap(Key.A).Wait(0.5f);
+        Assert.Equal((Position.Middle, 1), (bot.Player.PositionStand, bot.Run.Life));
+        Assert.Equal(0, bot.Player.Node.Position.X, 0.05f);
+        Assert.Equal(Position.Left, app.Tap(Key.A).Find<DeridavAdeController>().PositionStand);
+    }
+
+    [Fact]
+    public void A_sprint_smashes_obstacles_and_ends_one_step_faster()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        Lay(app, ItemKind.Sprint with { Duration = 0.6f }, 0, 1);
+        var crates = Lay(app, ItemKind.Crates, 0, 5);
+        app.Wait(1);
+        Assert.Equal((false, 1, 5.5f), (crates.Node.Active, bot.Run.Life, bot.Run.Speed));
+    }
+
+    [Fact]
+    public void The_magnet_brings_each_coin_once_at_the_multiplied_value()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        Lay(app, ItemKind.Magnet, 0, 1);
+        Lay(app, ItemKind.Multiply, 0, 1);
+        foreach (var x in (float[])[-1.8f, 0, 1.8f])
+            Lay(app, ItemKind.Coin, x, 7);
+        app.Wait(1.6f);
+        Assert.Equal(6, bot.Run.Coin);
+    }
+
+    [Theory]
+    [InlineData(false, 1.4f, 1.6f)]
+    [InlineData(true, 3, 3.6f)]
+    public void A_second_jump_needs_the_pick_up_at_take_off(bool before, float lowest, float highest)
+    {
+        using var app = new TestApp();
+        var player = Begin(app).Player;
+        if (before)
+            player.JumpDouble(5);
+        app.Tap(Key.W).Wait(0.38f);
+        player.JumpDouble(5);
+        app.Tap(Key.W).Hold(Key.W);
+        var top = 0f;
+        app.WaitUntil(() => (top = MathF.Max(top, player.Node.Position.Y)) > 0 && player.IsGrounded, 2);
+        Assert.InRange(top, lowest, highest);
+        Assert.True(app.Wait(0.2f).Find<DeridavAdeController>().IsGrounded);
+    }
+
+    [Fact]
+    public void A_truck_drives_off_when_the_runner_nears_and_stops_at_the_fall()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        var truck = Lay(app, ItemKind.Truck, 0, 20);
+        var parked = truck.Node.Position.Z;
+        app.Wait(0.3f);
+        Assert.Equal(parked, truck.Node.Position.Z);
+        app.WaitUntil(() => bot.Run.Life <= 0, 4).Wait(1.5f);
+        Assert.InRange(truck.Node.Position.Z, bot.Player.Node.Position.Z + 2, parked - 4);
+    }
+
+    [Fact]
+    public void Reference_rectangles_scale_to_the_screen()
+    {
+        using var app = new TestApp();
+        var gui = app.Arrive().OpenDirectly(LaneRunner.SceneName).Find<DeridavAdeCalOnGUI>();
+        Assert.Equal(new(930, 510, 60, 60), gui.SetGUI(1024, 768, 64, 64));
+        Assert.Equal(new(960, 510, 120, 60), gui.SetGUI_Left(1024, 768, 128, 64));
+        Assert.Equal(new(487, 359, 50, 50), gui.SetGUI(1024, 768, 100, 100, 1024, 768));
+        Assert.Equal(126, DeridavAdeGUICalculate.FontSize(14));
+    }
+
+    /// <summary>The runner on the start line, with 20 units of empty road ahead.</summary>
+    private static RunnerBot Begin(TestApp app)
+    {
+        var bot = new RunnerBot(app.Arrive().OpenDirectly(LaneRunner.SceneName));
+        app.WaitUntil(() => bot.Player.Node.Position.Z > 0);
+        return bot;
+    }
+
+    private static DeridavAdeItem Lay(TestApp app, ItemKind kind, float x, float ahead)
+    {
+        var item = Node.Build(() =>
+            kind.Create(app.Find<DeridavAdeGameAttribute>(), app.Find<DeridavAdeSoundManager>())
+        );
+        item.Place(app.Find<Tunnel>().Node, new(x, 0, app.Find<DeridavAdeController>().Node.Position.Z + ahead));
+        return item;
+    }
+}

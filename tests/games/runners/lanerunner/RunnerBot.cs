@@ -1,0 +1,78 @@
+namespace Lumora.Games.Runners.LaneRunner;
+
+/// <summary>Plays with the keys: makes for the best lane of the next row, then jumps or rolls if it must.</summary>
+internal sealed class RunnerBot(TestApp app)
+{
+    private const float LeadSeconds = 0.38f;
+    private const float RowDepth = 7;
+    private const float Clearance = 0.35f;
+
+    private readonly DeridavAdePatternSystem _road = app.Find<DeridavAdePatternSystem>();
+
+    public DeridavAdeGameAttribute Run { get; } = app.Find<DeridavAdeGameAttribute>();
+    public DeridavAdeController Player { get; } =
+        app.WaitUntil(() => app.Find<DeridavAdeGameController>().Player is not null).Find<DeridavAdeController>();
+
+    /// <summary>Steers into whatever is solid instead.</summary>
+    public bool IsReckless { get; set; }
+
+    private int Lane =>
+        Player.PositionStand switch
+        {
+            Position.Left => -1,
+            Position.Right => 1,
+            _ => 0,
+        };
+
+    public void PlayUntil(Func<bool> done, float seconds = 240)
+    {
+        var end = Time.Elapsed + seconds;
+        while (!done())
+        {
+            Assert.True(Run.Life > 0, $"Fell at {Player.Node.Position}, at speed {Run.Speed}");
+            Assert.True(Time.Elapsed < end, "Ran out of time");
+            if (Choose() is { } key)
+                app.Tap(key);
+            else
+                app.Step();
+        }
+    }
+
+    private static int LaneOf(DeridavAdeItem item) =>
+        Maths.RoundToInt(item.Node.Position.X / DeridavAdeController.LaneWidth);
+
+    private float Ahead(DeridavAdeItem item) => item.Node.Position.Z - Player.Node.Position.Z;
+
+    private Key? Choose()
+    {
+        var items = _road
+            .QueneFloor.SelectMany(floor => floor.GetItem)
+            .Where(item => item.Node.Active && Ahead(item) > -item.Kind.Size.Z / 2 - Clearance && Ahead(item) < 24)
+            .OrderBy(Ahead)
+            .ToList();
+        var obstacles = items.FindAll(item => item.Kind.DecreaseLife > 0);
+        if (obstacles.Count == 0)
+            return null;
+        var row = obstacles.FindAll(item => Ahead(item) < Ahead(obstacles[0]) + RowDepth);
+        var prize = items.Find(item => item.Kind.DecreaseLife == 0 && Ahead(item) > 1);
+        var isBeside = Ahead(row[0]) < 2;
+        var best = isBeside ? Lane : Enumerable.Range(-1, 3).MinBy(Cost);
+        if (best != Lane)
+            return best < Lane ? Key.A : Key.D;
+        var next = row.Find(item => LaneOf(item) == Lane && Ahead(item) > 0 && Ahead(item) < Run.Speed * LeadSeconds);
+        if (next?.Kind == ItemKind.Hurdle && Player.IsGrounded)
+            return Key.W;
+        return next?.Kind == ItemKind.Gate && !Player.IsRoll ? Key.S : null;
+
+        float Cost(int lane)
+        {
+            var kind = row.Find(item => LaneOf(item) == lane)?.Kind;
+            var danger =
+                kind is null ? 0
+                : kind.IsSolid ? (IsReckless ? -100 : 100)
+                : 5;
+            var hasTime = Ahead(row[0]) > Run.Speed * 1.3f;
+            return Math.Abs(lane - Lane) + danger - (hasTime && prize is not null && LaneOf(prize) == lane ? 10 : 0);
+        }
+    }
+}
