@@ -28,7 +28,7 @@ internal static class HolePlayScene
         (game.Timer, game.PauseButton) = (time.Node, pause.Node);
         game.PauseMenu = GamePanels.Pause([], game.HidePauseMenu, game.Reply, game.ExitToMainMenu);
         game.Result = GamePanels.Result(game.Reply, game.ExitToMainMenu, game.NextLevel);
-        game.Result.Stars.Spaced(StarGap);
+        game.Result.Stars.Spaced(StarGap).Padded(0, Theme.Gap);
 
         GamePanels.SoundButtons(HoleArt.Click);
         pause.Sound = HoleArt.Pause;

@@ -1,3 +1,4 @@
+using Lumora.Levels;
 using Lumora.Levels.Puzzles;
 using Lumora.Levels.Puzzles.RotateHole;
 

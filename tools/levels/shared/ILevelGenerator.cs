@@ -1,4 +1,4 @@
-namespace Lumora.Levels.Puzzles;
+namespace Lumora.Levels;
 
 /// <summary>Makes one game's levels, the same ones every time. The tool finds every class that implements it.</summary>
 public interface ILevelGenerator

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Lumora.Levels.Puzzles;
+namespace Lumora.Levels;
 
 /// <summary>A JSON array with one level to a line, as a game's package reads it.</summary>
 public static class LevelFile
