@@ -94,7 +94,7 @@ public static class Stories
                     "夜里，一颗小星星掉了下来。",
                     new("house", 260, 520, 260),
                     new("teddy-bear", 520, 550, 220),
-                    new("shooting-star", 860, 300, 280)
+                    new("dizzy", 860, 300, 280)
                 ),
                 new(
                     "小熊说：别怕，我送你回家。",

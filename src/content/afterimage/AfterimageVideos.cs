@@ -21,7 +21,7 @@ internal sealed class AfterimageVideos : IContentSource
 
     public IEnumerable<Recipe> Recipes(Catalogue catalogue) =>
         [
-            Video(0, Backdrops.NightSky, "full-moon-face", PaintStars),
+            Video(0, Backdrops.NightSky, "glowing-star", PaintStars),
             Video(1, Backdrops.Sky, "sun-with-face", PaintBalloons),
             Video(2, Backdrops.Underwater, "octopus", PaintSea),
         ];

@@ -5,7 +5,7 @@ public sealed class AS_Manager : Component
 {
     public const string DifficultyKey = "AfterimageSpecialTrainDiffent";
 
-    private const float CardSize = 340;
+    private const float CardSize = 310;
 
     private static readonly Level[] Levels =
     [
@@ -17,6 +17,7 @@ public sealed class AS_Manager : Component
     private readonly ProgramVoice _voice = new();
     private readonly Label _question = Ui.Label("", Theme.LargeText, AfterimageArt.Dim)
         .Anchored(Anchor.Bottom, 0, Theme.Margin);
+    private readonly Node _dark = AfterimageArt.Cover(Color.Black).Hidden().Node;
     private readonly AfterimageFrame _frame;
     private readonly Node _panelMain;
     private readonly Node _panelChoose;
@@ -30,7 +31,7 @@ public sealed class AS_Manager : Component
 
     public AS_Manager()
     {
-        _frame = new(Ui.Group(AfterimageArt.Cover(Color.Black), _question, Group), GameFlow.Reload);
+        _frame = new(Ui.Group(_dark.With(_question), Group, AfterimageArt.FixationPoint()), GameFlow.Reload);
         _frame.AddSettingsButton(_panelSet.Open);
         _panelMain = _frame.AddMenu(OnPlayButtonOnClick, LevelMark());
         _panelChoose = _frame.Add(
@@ -61,7 +62,7 @@ public sealed class AS_Manager : Component
     }
 
     /// <summary>The lit ground with the numbered pictures.</summary>
-    public Node Group { get; } = Ui.Group(AfterimageArt.Cover(Color.White));
+    public Node Group { get; } = AfterimageArt.Light();
 
     private Level Chosen => Levels[_diff >= 0 && _diff < Levels.Length ? _diff : 0];
 
@@ -109,7 +110,7 @@ public sealed class AS_Manager : Component
     {
         _skin = Rng.Pick(AfterimageArt.Categories);
         var pictures = UtilityTool.StashUtility.RandomSortB(_skin.Sprites).Take(Chosen.Slots);
-        Group.With(Ui.Grid(Chosen.Columns, pictures.Select(Card)), AfterimageArt.FixationPoint());
+        Group.With(Ui.Grid(Chosen.Columns, pictures.Select(Card)));
         _frame.Show(_frame.PanelGame);
         Run(GetReady());
     }
@@ -117,7 +118,7 @@ public sealed class AS_Manager : Component
     private static Node Card(Sprite picture, int index)
     {
         var number = Ui.Box(Theme.Ink, RoundedBox.FullyRound).Sized(76).With(Ui.Label($"{index + 1}", 48, Color.White));
-        return Ui.Box(Color.Hex(0xFFF3CF))
+        return Ui.Box(Color.Hex(0xFFE9A8))
             .Sized(CardSize)
             .With(Ui.Picture(picture, CardSize * 0.72f), number.Anchored(Anchor.TopLeft, 8, -8))
             .Node;
@@ -133,7 +134,7 @@ public sealed class AS_Manager : Component
     {
         if (Group.Active)
         {
-            Group.Active = false;
+            (Group.Active, _dark.Active) = (false, true);
             Run(AskFor(++_imageIndex));
         }
         else if (_imageIndex >= Chosen.Slots)
@@ -142,7 +143,7 @@ public sealed class AS_Manager : Component
         }
         else
         {
-            Group.Active = true;
+            (Group.Active, _dark.Active) = (true, false);
             Audio.Play(Rng.Pick(ProgramVoice.Flips));
         }
     }

@@ -11,6 +11,7 @@ public sealed class PSTGameController : Component
 
     private readonly ProgramVoice _voice = new();
     private readonly Node _light = AfterimageArt.Light();
+    private readonly Node _dark = AfterimageArt.Cover(Color.Black).Node;
     private readonly AfterimageFrame _frame;
     private readonly Node _mainPanel;
     private readonly Node _startPanel;
@@ -22,7 +23,7 @@ public sealed class PSTGameController : Component
     public PSTGameController()
     {
         _light.With(Item).Hidden();
-        _frame = new(Ui.Group(AfterimageArt.Cover(Color.Black), _light, AfterimageArt.FixationPoint()), ButtonHome);
+        _frame = new(Ui.Group(_dark, _light, AfterimageArt.FixationPoint()), ButtonHome);
         (var row, _dropdownSkin) = GamePanels.Choice("皮肤", SkinRequest.Names, SkinKey);
         _mainPanel = _frame.AddMenu(InitGame, row);
         _startPanel = _frame.AddInstructions(() => ButtonHome(true), StartGame, AfterimageArt.FlashTips());
@@ -105,9 +106,9 @@ public sealed class PSTGameController : Component
         for (var showing = 0; _isGame; showing++)
         {
             Item.Sprite = _skins[showing / Showings % _skins.Count];
-            _light.Active = true;
+            (_light.Active, _dark.Active) = (true, false);
             yield return Wait.Seconds(ShowDuration);
-            _light.Active = false;
+            (_light.Active, _dark.Active) = (false, true);
             yield return Wait.Seconds(HideDuration);
             if (_isGame)
                 _voice.Source.PlayOnce(AfterimageArt.Flip);

@@ -30,7 +30,7 @@ public sealed class IconChoice
     {
         (isRight ? _right : _wrong).Active = true;
         if (isRight)
-            Bursts.Sparkle(Icon, size: 2);
+            Bursts.Sparkle(Icon);
         else
             Icon.PunchAngle(14);
     }

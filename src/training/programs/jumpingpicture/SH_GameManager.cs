@@ -6,12 +6,12 @@ public sealed class SH_GameManager : Component
     private const float SmallSeconds = 2;
     private const float LargeSeconds = 3;
 
-    /// <summary>A white disc behind the picture sets it off from the scenery.</summary>
+    /// <summary>A bright disc behind the picture sets it off from the scenery.</summary>
     private const float HaloShare = 1.35f;
 
     private readonly string _skinKey;
     private readonly ProgramVoice _voice = new();
-    private readonly RoundedBox _halo = Ui.Box(Color.White, RoundedBox.FullyRound);
+    private readonly RoundedBox _halo = Ui.Box(Theme.Gold.Lighter(0.6f), RoundedBox.FullyRound);
     private readonly Dropdown _dropdownSkin;
     private readonly Node _menu;
     private readonly Node _panelGame;
@@ -22,7 +22,7 @@ public sealed class SH_GameManager : Component
         _skinKey = skinKey;
         (var skinRow, _dropdownSkin) = GamePanels.Choice("皮肤", SkinRequest.Names, skinKey);
         _menu = ProgramPages.Menu(Backdrops.Sky(), skinRow, ProgramUi.StartButton(StartGame));
-        _halo.Border = new(Theme.Orange, 5);
+        _halo.Border = new(Theme.UnderWhiteText(Theme.Orange), 8);
         var setting = GameFlow.IsVr ? Backdrops.Sky(EyeStage.Side, EyeStage.Side) : Backdrops.Sky();
         _panelGame = Ui.Group(Ui.Backdrop(setting), _halo.With(Picture)).Hidden();
         if (GameFlow.IsVr)
@@ -77,6 +77,7 @@ public sealed class SH_GameManager : Component
     private void Place(Vector2 place, float size)
     {
         Audio.Play(Rng.Pick(ProgramVoice.Flips));
+        Log.Info($"position.x : {place.X} position.y : {place.Y}");
         Picture.Sized(size);
         _halo.Sized(size * HaloShare).At(place);
     }

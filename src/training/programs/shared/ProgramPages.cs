@@ -5,7 +5,9 @@ public static class ProgramPages
 {
     /// <summary>The course's title and how-to line over its choices and buttons.</summary>
     public static Node Menu(Sprite setting, params IEnumerable<IHasNode?> rows) =>
-        ProgramUi.Page(SceneTable.ActiveEntry?.Title ?? "", setting, [GamePanels.HowTo(), .. rows]).Named("Main");
+        ProgramUi
+            .Page(SceneTable.ActiveEntry?.Title ?? "", setting, [GamePanels.HowTo(HowToInTwoLines()), .. rows])
+            .Named("Main");
 
     public static PushButton NextButton(Action action) => Ui.Button("下一步", action, Icons.Forward, Theme.Orange);
 
@@ -29,4 +31,10 @@ public static class ProgramPages
     }
 
     public static void Reload() => UtilityTool.ScenesUtility.LoadLocalScene();
+
+    /// <summary>Broken after its last comma, rather than in the middle of a word.</summary>
+    private static string? HowToInTwoLines() =>
+        SceneTable.ActiveEntry?.Course?.HowTo is { } text && text.LastIndexOf('，') is > 0 and var comma
+            ? text.Insert(comma + 1, "\n")
+            : null;
 }

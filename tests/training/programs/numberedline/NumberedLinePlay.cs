@@ -15,5 +15,13 @@ public sealed class NumberedLinePlay : Play<NumberedLine>
         app.WaitForText("练完啦", 120).Tap("9").Step(2).Shot("settlement");
         app.Tap(scene.IsVr ? "确认左眼数据" : "本次训练结束").WaitForText("下一步");
         Assert.Equal("数字9", Prefs.GetString(scene.IsVr ? "TSVR_32" : "T_S_32"));
+
+        // As for a guest, who has no plan and chooses.
+        StraManager.GetInstance().Clear();
+        app.OpenDirectly(scene.Name).Choose("眼睛", "右眼").Choose("方向", "1点钟方向").Step(2).Shot("choices");
+        items = app.Tap("下一步").Tap("开始训练").Settle().Find<ST_GM_2>().Items;
+        app.WaitUntil(() => items[^1].Node.IsActiveInScene, 70).Wait(0.5f).Shot("slant");
+        if (scene.IsVr)
+            app.AssertSeenBy(TrainedEye.Right);
     }
 }

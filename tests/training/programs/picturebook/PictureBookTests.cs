@@ -18,7 +18,7 @@ public sealed class PictureBookTests
     public void A_lost_narration_leaves_the_choice_open()
     {
         using var app = new TestApp();
-        app.AllowError("").StartCourse(PictureBook.SceneName).Tap("开始阅读");
+        app.AllowError("mp3.lost").StartCourse(PictureBook.SceneName).Tap("开始阅读");
         AmblManager.GetInstance().SceneNameGetCourseConfig(PictureBook.SceneName)!.courseEpisodesList[0].audio +=
             ".lost";
         app.Tap(Stories.All[0].Title).WaitForText(PictureBookCtr.AudioLostTip);
