@@ -52,6 +52,7 @@ internal sealed record ChildProfile(int Age, double WeakerEye, TrainingType Type
             TrainingType.Plain => course.SuitsEveryChild,
             TrainingType.FilterGlasses => course.Listing is { IsVr: false, Glasses: not Glasses.None },
             TrainingType.Headset => course.Listing.IsVr,
-            _ => true,
+            // The three kinds together; flashing and afterimage exercises are for a doctor to choose.
+            _ => course.SuitsEveryChild || course.Listing is { IsVr: true } or { Glasses: not Glasses.None },
         };
 }
