@@ -8,7 +8,7 @@ internal static class LaneRunnerScene
     public static void Build(Scene scene)
     {
         var camera = Camera.Perspective(DeridavAdeCameraFollow.StartView, lookAt: Vector3.Zero);
-        Grating.Around(camera);
+        Grating.Around(camera, Grating.WideBorder);
         var tunnel = scene.Add(new Tunnel(camera));
 
         var game = scene.Add("Game");

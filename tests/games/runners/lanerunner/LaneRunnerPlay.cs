@@ -1,6 +1,6 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
-/// <summary>Runs through each look of the tunnel, jumps, rolls and takes a power-up, then falls and starts again.</summary>
+/// <summary>Runs through each look of the tunnel, jumps, rolls and dodges a truck, then falls and starts again.</summary>
 public sealed class LaneRunnerPlay : Play<LaneRunner>
 {
     public override void Run(TestApp app, SceneEntry scene)
@@ -11,12 +11,18 @@ public sealed class LaneRunnerPlay : Play<LaneRunner>
         app.Wait(1).Shot("start").Drag(Display.Center, Display.Center + new Vector2(200, 0)).Wait(0.3f);
         Assert.Equal(Position.Right, player.PositionStand);
 
+        var road = app.Find<DeridavAdePatternSystem>();
+        bool IsNear(Func<ItemKind, bool> isSought) =>
+            road
+                .QueneFloor.SelectMany(floor => floor.GetItem)
+                .Any(item => isSought(item.Kind) && item.Node.Position.Z - player.Node.Position.Z is > 2 and < 5);
+
         (string Moment, Func<bool> HasCome)[] moments =
         [
-            ("running", () => player.Node.Position.Z > 50),
+            ("prize", () => IsNear(kind => kind.Badge is not null)),
             ("jump", () => player.Node.Position.Y > 1),
             ("roll", () => player.IsRoll && app.Find<Puppet>().Animator.NormalizedTime > 0.25f),
-            ("power", () => player.TimeMagnet.Share is > 0 and < 0.85f || player.TimeSprint.Share is > 0 and < 0.8f),
+            ("truck", () => IsNear(kind => kind == ItemKind.Truck)),
         ];
         foreach (var (look, (moment, hasCome)) in TunnelLook.All.Zip(moments))
         {

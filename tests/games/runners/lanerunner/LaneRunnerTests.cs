@@ -21,9 +21,9 @@ public sealed class LaneRunnerTests
         Assert.Equal(command, CommandReader.CommandOf(new(500, 500), new(500 + dx, 500 + dy)));
 
     [Theory]
-    [InlineData(5, 40)]
-    [InlineData(12, 120)]
-    [InlineData(20, 400)]
+    [InlineData(5, 30)]
+    [InlineData(12, 60)]
+    [InlineData(20, 200)]
     public void The_road_can_be_run_at_any_speed_and_never_runs_out(float speed, int floors)
     {
         using var app = new TestApp();

@@ -1,12 +1,13 @@
+using System.Globalization;
+
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The coins gathered, and a badge that runs down for each power-up in force.</summary>
 public sealed class RunHud(DeridavAdeGameAttribute run, DeridavAdeGameController game) : Component
 {
-    private const float Inset = 104;
-    private const float BadgeSize = 128;
+    private const float BadgeSize = 104;
 
-    private readonly Pill _cointext = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText).Named("Coins");
+    private readonly StatBox _cointext = Ui.Stat("金币");
     private readonly (Image Ring, Func<DeridavAdeController, PowerTimer> Timer)[] _badges =
     [
         (Badge(Badges.Sprint), player => player.TimeSprint),
@@ -17,29 +18,33 @@ public sealed class RunHud(DeridavAdeGameAttribute run, DeridavAdeGameController
     private float _shown;
 
     protected override void OnAttached() =>
-        Ui.Canvas(
-            Ui.Column(Theme.Gap / 2, [_cointext, .. _badges.Select(badge => badge.Ring)])
-                .Aligned(Anchor.TopLeft)
-                .Anchored(Anchor.TopLeft, Inset, -Inset)
-        );
+        GamePanels.Side([_cointext, Ui.Grid(2, _badges.Select(badge => Backed(badge.Ring)))]);
 
     protected override void OnLateUpdate()
     {
         if (_shown != run.Coin)
         {
-            _cointext.Text = (_shown = run.Coin).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            _cointext.KillTweens(complete: true);
-            _cointext.PunchScale(0.12f);
+            _cointext.Text = (_shown = run.Coin).ToString(CultureInfo.InvariantCulture);
+            _cointext.Value.KillTweens(complete: true);
+            _cointext.Value.PunchScale();
         }
         if (game.Player is not { } player)
             return;
         foreach (var (ring, timer) in _badges)
-            (ring.Node.Active, ring.Fill) = (timer(player).IsOn, timer(player).Share);
+            (ring.Node.Parent!.Active, ring.Fill) = (timer(player).IsOn, timer(player).Share);
+    }
+
+    /// <summary>On its own a round badge is lost among a grating's balls.</summary>
+    private static RoundedBox Backed(Image ring)
+    {
+        var card = Ui.Card(ring).Padded(6, 6).Hidden();
+        card.Border = new(Theme.Sky, 5);
+        return card;
     }
 
     private static Image Badge(Sprite picture)
     {
-        var ring = Ui.Icon(Shapes.Circle, BadgeSize, Theme.Ink).With(Ui.Picture(picture, BadgeSize * 0.88f)).Hidden();
+        var ring = Ui.Icon(Shapes.Circle, BadgeSize, Theme.Ink).With(Ui.Picture(picture, BadgeSize * 0.88f));
         (ring.Mode, ring.FillDirection) = (ImageMode.Stretch, FillDirection.Clockwise);
         return ring;
     }
