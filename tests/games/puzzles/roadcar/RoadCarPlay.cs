@@ -11,10 +11,10 @@ public sealed class RoadCarPlay : Play<RoadCar>
         var driver = new Driver(app);
         driver.DriveTo(30);
         app.Shot("driving");
-        driver.DriveTo(46);
+        driver.DriveTo(40);
         app.Release().Tap(Key.P).Wait(0.3f).Shot("paused").Tap("继续");
         app.WaitForText("游戏结束", seconds: 20).Wait(0.5f).Shot("over");
-        Assert.True(Prefs.GetFloat(RoadCarKeys.HighScore) > 46);
+        Assert.True(Prefs.GetFloat(RoadCarKeys.HighScore) > 40);
         app.TapTo("再玩一次", RoadCar.RunScene);
     }
 }

@@ -125,6 +125,24 @@ public sealed class RoadCarTests
         Assert.Equal([0], Stored("LD_SelectedIndex"));
     }
 
+    [Fact]
+    public void Each_visit_to_the_menu_draws_a_look_which_the_run_keeps()
+    {
+        using var app = Open(RoadCar.MenuScene);
+        var looks = new HashSet<Sprite?>();
+        for (var visit = 0; visit < 15; visit++)
+        {
+            var drawn = Ground();
+            app.TapTo("开始游戏", RoadCar.RunScene);
+            Assert.Same(drawn, Ground());
+            looks.Add(drawn);
+            app.Tap(Key.P).TapTo("菜单", RoadCar.MenuScene);
+        }
+        Assert.Equal(3, looks.Count);
+
+        Sprite? Ground() => app.Find<LDEnvironmentManager>().Grounds[0].Sprite;
+    }
+
     private static int[] Stored(params string[] keys) => [.. keys.Select(key => Prefs.GetInt(key))];
 
     private static void Every(Action frame) => Scenes.Active.Add(new Hooks { EachFrame = frame });
