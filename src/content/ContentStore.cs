@@ -27,12 +27,16 @@ public sealed class ContentStore
 
     public IEnumerable<string> Paths => _recipes.Keys;
 
+    /// <summary>Changes whenever a file may have: with the recipes' code, or with what any of them is made from.</summary>
+    public string Edition =>
+        Fingerprint.Of(string.Join('\n', _recipes.Values.Select(KeyOf).Prepend(Path.GetFileName(_folder))));
+
     /// <summary>The file on disk for a content path; null when no recipe makes it.</summary>
     public async Task<string?> GetFile(string path)
     {
         if (!_recipes.TryGetValue(path, out var recipe))
             return null;
-        var file = Path.Combine(_folder, Fingerprint.Of($"{path}|{recipe.Inputs}") + Path.GetExtension(path));
+        var file = Path.Combine(_folder, Fingerprint.Of(KeyOf(recipe)) + Path.GetExtension(path));
         if (File.Exists(file))
             return file;
         var making = _making.GetOrAdd(
@@ -49,6 +53,8 @@ public sealed class ContentStore
             _making.TryRemove(new(file, making));
         }
     }
+
+    private static string KeyOf(Recipe recipe) => $"{recipe.Path}|{recipe.Inputs}";
 
     // A module's version id changes whenever its code or embedded files do.
     private static string BuildOf(IEnumerable<IContentSource> sources)

@@ -8,6 +8,9 @@ public sealed class LumoraApp : IDisposable
 {
     private const float LoginCodeSeconds = 15;
 
+    // Another content server tells of no editions: it gives a changed file a new address.
+    private const string OutsideEdition = "outside";
+
     private readonly Mailbox _fromServer = new();
 
     public LumoraApp(HostOptions options)
@@ -24,17 +27,12 @@ public sealed class LumoraApp : IDisposable
         Runtime.Set(_fromServer);
         Runtime.InputFeed.KeyboardAsGamepad = options.Settings.KeyboardAsGamepad;
         options.Table.Install();
-        AppSettings.Current = options.Settings;
-        if (!options.Settings.NeedsBundledServer())
-            return;
-        Server = BundledServer.Start(ServerOptionsFor(options));
-        var addresses = Server.Addresses;
-        AppSettings.Current = options.Settings.WithDefaultServers(
-            addresses.Api,
-            addresses.Statistics,
-            addresses.Content,
-            addresses.LogStore
-        );
+        LogFile.Start();
+        Server = options.Settings.NeedsBundledServer() ? BundledServer.Start(ServerOptionsFor(options)) : null;
+        AppSettings.Current = Server?.Addresses is { } own
+            ? options.Settings.WithDefaultServers(own.Api, own.Statistics, own.Content, own.LogStore)
+            : options.Settings;
+        ContentEdition.Adopt(options.Settings.ContentUrl == "" ? Server!.Content.Edition : OutsideEdition);
     }
 
     public Runtime Runtime { get; }

@@ -22,6 +22,61 @@ public class HostingTests
         Assert.Empty(test.Errors);
     }
 
+    [Theory]
+    [InlineData("Host", "rebound.example")]
+    [InlineData("Origin", "https://elsewhere.example")]
+    [InlineData("Origin", "null")]
+    [InlineData("Sec-Fetch-Site", "cross-site")]
+    public async Task Another_sites_page_reaches_neither_the_accounts_nor_the_log_store(string header, string value)
+    {
+        using var test = new TestServer();
+        test.Http.DefaultRequestHeaders.Add(header, value);
+
+        await test.PostRaw(ApiPaths.SendCode, new { phone = TestServer.Phone, type = LoginRegistConfig.CodeForLogin });
+        using var logged = await test.Http.GetAsync(test.Server.Addresses.LogStore + "Message=forged");
+
+        Assert.Equal("", test.LastCode);
+        Assert.Empty(test.Server.Database.Run(LogStore.Messages));
+    }
+
+    [Fact]
+    public async Task The_database_is_closed_to_other_users_of_the_computer()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var test = new TestServer(options =>
+            options with
+            {
+                DataFolder = Path.Combine(options.DataFolder, "server"),
+            }
+        );
+        var folder = Directory.CreateDirectory(test.Server.Options.DataFolder).FullName;
+
+        await test.LogIn();
+
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(folder)
+        );
+    }
+
+    [Fact]
+    public void The_content_edition_outlasts_a_restart_but_not_a_changed_course()
+    {
+        using var test = new TestServer();
+        var first = test.Server.Content.Edition;
+
+        test.Restart();
+        Assert.Equal(first, test.Server.Content.Edition);
+        test.Restart(options =>
+            options with
+            {
+                Courses = [.. options.Courses.Select(course => course with { Cover = "bear" })],
+            }
+        );
+        Assert.NotEqual(first, test.Server.Content.Edition);
+    }
+
     [Fact]
     public async Task A_handler_is_one_transaction()
     {

@@ -9,6 +9,12 @@ internal static class FileCache
     private const int MaxNameLength = 60;
     private const int KeyLength = 16;
 
+    /// <summary>The download folders. Packages and saved games lie elsewhere.</summary>
+    public static IEnumerable<string> Folders =>
+        Enum.GetValues<DownloadFileType>()
+            .Select(PathStatic.PersistentDataPath.FolderOf)
+            .Append(PathStatic.PersistentDataPath.OTHERFILE);
+
     public static string PathOf(string url, DownloadFileType fileType)
     {
         var name = url[(url.LastIndexOf('/') + 1)..];
@@ -31,10 +37,7 @@ internal static class FileCache
     public static bool Holds(string path) =>
         !path.Contains('\0')
         && Path.IsPathRooted(path)
-        && Enum.GetValues<DownloadFileType>()
-            .Select(PathStatic.PersistentDataPath.FolderOf)
-            .Append(PathStatic.PersistentDataPath.OTHERFILE)
-            .Any(folder => Path.GetFullPath(folder) == Path.GetDirectoryName(Path.GetFullPath(path)));
+        && Folders.Any(folder => Path.GetFullPath(folder) == Path.GetDirectoryName(Path.GetFullPath(path)));
 
     private static string Keyed(string name, string key)
     {

@@ -3,6 +3,8 @@ namespace Lumora.Core;
 /// <summary>Usage events. They hold no personal data and go no further than the local log.</summary>
 internal sealed class Analytics
 {
+    public const string LogPrefix = "Analytics: ";
+
     private bool _hasKey;
 
     public void PreInit(string appKey) => _hasKey = appKey != "";
@@ -13,5 +15,5 @@ internal sealed class Analytics
 
     public void Register(string type) => Write($"register {type}");
 
-    private static void Write(string line) => Log.Info("Analytics: " + line);
+    private static void Write(string line) => Log.Info(LogPrefix + line);
 }

@@ -3,12 +3,13 @@ namespace Lumora.Core;
 /// <summary>The description of this device, made once, that goes with each login and each error report.</summary>
 public sealed class VersionOSManager : Singleton<VersionOSManager>
 {
+    private readonly string _versionInfo;
+
     public VersionOSManager()
     {
         var info = Config;
-        VersionStart = string.Join(
+        _versionInfo = string.Join(
             '\n',
-            "用户手机:" + GameStatic.User_phone,
             info.productName,
             info.platform,
             info.version,
@@ -36,8 +37,8 @@ public sealed class VersionOSManager : Singleton<VersionOSManager>
 
     public VersionOSConfig Config { get; } = new();
 
-    /// <summary>The description as text, one item to a line.</summary>
-    public string VersionStart { get; }
+    /// <summary>The description as text, one item to a line, under the phone of whoever is logged in now.</summary>
+    public string VersionStart => $"用户手机:{GameStatic.User_phone}\n{_versionInfo}";
 
     /// <summary>The description as JSON.</summary>
     public string GetVersionOSInfo() => ApiJson.Write(Config);

@@ -14,4 +14,7 @@ public sealed class HomePageMgr : Singleton<HomePageMgr>
         HomePageResult = result;
         ServiceContact.Update(result.serviceWorkWxUrl, result.serviceWorkWxQrcodeImg);
     }
+
+    /// <summary>Forgets the user, so that the next one never sees this name and phone.</summary>
+    public void Clear() => HomePageResult = new();
 }

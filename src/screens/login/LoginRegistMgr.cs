@@ -19,7 +19,7 @@ public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
         ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.User_phone ?? "");
         ProtectedStorage.Set(GameConst.MyUserAutomaticLogin, result.token);
         // The last login may have lapsed without a logout.
-        StraManager.GetInstance().Clear();
+        ForgetLastUser();
         Adopt(result.token, GameStatic.User_phone);
         Navigation.Open(ScreenNames.HomePage);
     }
@@ -29,9 +29,15 @@ public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
         (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (false, null, null);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticLogin);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticPhone);
-        StraManager.GetInstance().Clear();
+        ForgetLastUser();
         SetActiveRequest.Alive?.ClearObject();
         Navigation.Open(ScreenNames.HomePage);
+    }
+
+    private static void ForgetLastUser()
+    {
+        StraManager.GetInstance().Clear();
+        Home.HomePageMgr.GetInstance().Clear();
     }
 
     private static void Adopt(string token, string? phone)

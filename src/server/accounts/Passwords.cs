@@ -30,8 +30,10 @@ internal static class Passwords
     public static User Check(ApiCall call, string phone, string password)
     {
         var user = Users.Find(call.Db, phone) ?? throw new Refusal(Wrong);
+        // Either way round, or a clock that was set back would prolong the pause.
+        var pause = TimeSpan.FromMinutes(PauseMinutes).TotalMilliseconds;
         call.Db.Execute(
-            $"UPDATE passwords SET wrong_tries = 0 WHERE user_id = {user.Id} AND tried_at <= {call.Now.AddMinutes(-PauseMinutes)}"
+            $"UPDATE passwords SET wrong_tries = 0 WHERE user_id = {user.Id} AND abs({call.Now} - tried_at) >= {pause}"
         );
         if (call.Db.Value<int>($"SELECT wrong_tries FROM passwords WHERE user_id = {user.Id}") >= MaxWrongTries)
             throw new Refusal($"密码错误次数太多\n请{PauseMinutes}分钟后再试，或用验证码登录");

@@ -19,8 +19,12 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
         var path = context.Request.Path;
         try
         {
-            if (path.StartsWithSegments(ServerAddresses.ContentPrefix, out var contentPath))
+            if (!IsAddressedHere(context.Request))
+                context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            else if (path.StartsWithSegments(ServerAddresses.ContentPrefix, out var contentPath))
                 await _content.Respond(context, contentPath.Value ?? "");
+            else if (IsFromForeignPage(context.Request))
+                context.Response.StatusCode = StatusCodes.Status403Forbidden;
             else if (path == ServerAddresses.LogPath)
                 server.Database.Run(db => LogStore.Add(db, context.Request.Query, server.Options.Clock.GetUtcNow()));
             else
@@ -34,4 +38,12 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
                 server.Options.OnError($"The bundled server could not answer {path}: {error}");
         }
     }
+
+    // A web site can point its own name at this machine, and a browser then lets it read the answers.
+    private bool IsAddressedHere(HttpRequest request) => $"http://{request.Host}" == server.Addresses.Api;
+
+    // Any page in any browser on this machine can send to the port, and could guess codes or lock a password.
+    private bool IsFromForeignPage(HttpRequest request) =>
+        request.Headers.Origin.Any(origin => origin != server.Addresses.Api)
+        || request.Headers["Sec-Fetch-Site"].Any(site => site is "cross-site" or "same-site");
 }

@@ -43,13 +43,10 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
     private SqliteConnection Open()
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file))!;
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(
-                folder,
-                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-            );
+        Directory.CreateDirectory(folder);
+        // Also when it was there before: the content store makes it first, open to everyone.
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,

@@ -31,7 +31,7 @@ public static class LogStore
         }
     }
 
-    // The device description names the phone too, and goes on doing so after a logout.
+    // The device description names the phone too.
     internal static void Forget(Transaction db, string phone) =>
         db.Execute($"DELETE FROM log_lines WHERE phone = {phone} OR instr(device, {phone}) > 0");
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using static Lumora.Harness.UnrulyServer;
 
 namespace Lumora.Core.Tests.Services;
@@ -83,6 +85,30 @@ public class BackendCallTests
 
         Assert.Equal(expected.Replace("URL", rig.Server.Url), string.Join('|', rig.Events));
         Assert.False(rig.Spinner);
+    }
+
+    [Fact]
+    public void A_post_that_never_got_a_connection_is_tried_three_times()
+    {
+        using var rig = new ServiceRig();
+        using var door = new TcpListener(IPAddress.Loopback, 0);
+        door.Start();
+        var knocks = 0;
+        // Hanging up during the handshake leaves the request unsent.
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                using var caller = await door.AcceptTcpClientAsync();
+                Interlocked.Increment(ref knocks);
+            }
+        });
+        HttpsConfig.FormalUrl = $"https://{door.LocalEndpoint}";
+
+        CorvixWeb.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
+        rig.Settle();
+
+        Assert.Equal((Broken, 3), (string.Join('|', rig.Events), knocks));
     }
 
     [Fact]

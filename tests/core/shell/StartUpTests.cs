@@ -74,6 +74,43 @@ public sealed class StartUpTests
         );
     }
 
+    [Fact]
+    public void Downloads_are_kept_across_starts_but_not_across_an_update_of_the_content()
+    {
+        using var app = Stage.AtHome();
+        var skin = Path.Combine(PathStatic.PersistentDataPath.ASSETBUNDLE, "skin_old");
+        var savedGame = Path.Combine(PathStatic.PersistentDataPath.DATAPACKET, "progress");
+        SafeFile.Write(skin, "old");
+        SafeFile.Write(savedGame, "level 9");
+
+        app.Restart().WaitForScene(Stage.Home);
+        Assert.True(File.Exists(skin));
+
+        SafeFile.Write(Path.Combine(app.DataFolder, ContentEdition.FileName), "the release before");
+        app.Restart().WaitForScene(Stage.Home);
+        Assert.Equal((false, true), (File.Exists(skin), File.Exists(savedGame)));
+    }
+
+    [Fact]
+    public void The_log_file_holds_events_and_errors_without_secrets_or_replies_and_stays_bounded()
+    {
+        using var app = Stage.AtHome().AllowError("broke");
+        var folder = Path.Combine(app.DataFolder, LogFile.FolderName);
+        GameStatic.User_token = "t0ken";
+        HotUpdateCtr.Instance.InitAd();
+        Log.Error("broke with t0ken");
+        Log.Warning("a reply");
+        Log.Info("a result");
+
+        var written = File.ReadAllText(Path.Combine(folder, LogFile.FileName));
+        Assert.Matches("(?s)Analytics: started.*broke with", written);
+        Assert.DoesNotMatch("t0ken|a reply|a result", written);
+
+        for (var line = 0; line < 50; line++)
+            Log.Info(Analytics.LogPrefix + new string('x', LogFile.MaxBytes / 10));
+        Assert.InRange(UtilityTool.FileUtility.GetFolderSize(folder), LogFile.MaxBytes, 3 * LogFile.MaxBytes);
+    }
+
     private static SoftwareDeclaration Declaration() =>
         Scenes.AllNodes().SelectMany(node => node.Components).OfType<SoftwareDeclaration>().Single();
 }
