@@ -1,0 +1,66 @@
+namespace Lumora.Games.Board.TextGames;
+
+/// <summary>The text-line game: the player swaps characters until the row reads the line.</summary>
+/// <param name="gridObjs">A row for each difficulty, then the row for sums.</param>
+public sealed class TL_GameManager(TL_Item content, TextPage page, IReadOnlyList<CharacterRow> gridObjs)
+    : TextGameManager(TextGames.LineScene, content, page)
+{
+    private const float PauseSeconds = 1.5f;
+
+    /// <summary>Whether characters may be dragged.</summary>
+    public bool IsChange { get; private set; } = true;
+
+    /// <summary>The row in use.</summary>
+    public CharacterRow GridObj => Skin == TL_Item.SumSkin ? gridObjs[^1] : gridObjs[Diff];
+
+    /// <summary>Checks the row after a swap.</summary>
+    public void TextLineTrue()
+    {
+        if (GridObj.Text != Item?.Name)
+        {
+            Audio.Play(TextArt.Failure);
+            return;
+        }
+        PlaySuccess();
+        GridObj.Celebrate();
+        Run(TrueTextNext());
+    }
+
+    protected override void OnStart()
+    {
+        SetTagLevel();
+        if (!IsMain)
+            StartInit();
+    }
+
+    protected override void OnPlayButtonOnClick()
+    {
+        Diff = ChosenDifficulty();
+        StartInit();
+    }
+
+    protected override void TextSet(string name) => GridObj.Show(Outoforder([.. name], Rng.Source));
+
+    private void StartInit()
+    {
+        Skin = Page.DropdownWord.Value;
+        StoreChoices();
+        GridObj.Node.Active = true;
+        GridObj.CellSize = (Diff, Skin) switch
+        {
+            (0, TL_Item.SumSkin) => 100,
+            (1, TL_Item.LatinSkin) => 90,
+            (2, TL_Item.LatinSkin) => 60,
+            _ => GridObj.CellSize,
+        };
+        LoadItem();
+    }
+
+    private IEnumerable<Wait> TrueTextNext()
+    {
+        IsChange = false;
+        yield return Wait.Seconds(PauseSeconds);
+        NextLine();
+        IsChange = true;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Lumora.Games.Board.TextGames;
+
+/// <summary>The text-select game: the player picks the option that fills the line's gaps.</summary>
+public sealed class TS_GameManager(TL_Item content, TextPage page, CharacterRow question, Node optionRow)
+    : TextGameManager(TextGames.SelectScene, content, page)
+{
+    private const int TwoGapDifficulty = 2;
+
+    /// <summary>With two gaps, the first falls among this many characters and the second after them.</summary>
+    private const int FirstGapSpan = 4;
+
+    private static readonly (int SeceteCount, float CellSize)[] Layouts = [(2, 120), (3, 100), (4, 80)];
+
+    private readonly List<Label> _saveGridText = [];
+
+    /// <summary>Whether an answer is accepted now.</summary>
+    public bool IsOnCilk { get; private set; }
+    public CharacterRow Question => question;
+
+    /// <summary>All four options, shown or not, from A to D.</summary>
+    public IEnumerable<TS_Item> Options => optionRow.Children.Select(cell => cell.Require<TS_Item>());
+
+    /// <summary>The hint would give the answer away.</summary>
+    protected override bool ShowsSumHint => false;
+
+    public void ButAnswer(int index) => Options.ElementAt(index).But_Item();
+
+    public void TextLineTrue(bool isAsner)
+    {
+        if (!isAsner)
+        {
+            Audio.Play(TextArt.Failure);
+            return;
+        }
+        IsOnCilk = false;
+        Run(TrueTextNext(PlaySuccess()));
+    }
+
+    protected override void OnStart()
+    {
+        SetTagLevel();
+        Diff = ChosenDifficulty();
+        var usesGamepad = GameStatic.InputModel == InputModel.Gamepad;
+        if (usesGamepad)
+            Page.DropdownWord.Value = Skin = Rng.Range(0, Page.DropdownWord.Options.Count);
+        if (usesGamepad || !IsMain)
+            GameStart();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (InputTool.UpArrowDown())
+            ButAnswer(0);
+        if (InputTool.DownArrowDown())
+            ButAnswer(1);
+        if (InputTool.LeftArrowDown())
+            ButAnswer(2);
+        if (InputTool.RightArrowDown())
+            ButAnswer(3);
+    }
+
+    protected override void OnPlayButtonOnClick()
+    {
+        (Skin, Diff) = (Page.DropdownWord.Value, ChosenDifficulty());
+        StoreChoices();
+        GameStart();
+    }
+
+    protected override void TextSet(string name)
+    {
+        SetSiblingIndex(question.Node);
+        SetSiblingIndex(optionRow);
+        SetSceondListObj(name, SetFristListObj(name));
+        IsOnCilk = true;
+    }
+
+    /// <summary>The cells keep their colours, so this changes which eye reads which place.</summary>
+    private static void SetSiblingIndex(Node row)
+    {
+        for (var i = 0; i < row.Children.Count; i++)
+            row.Children[i].SiblingIndex = Rng.Range(0, row.Children.Count);
+    }
+
+    private void GameStart()
+    {
+        question.CellSize = Layouts[Diff].CellSize;
+        LoadItem();
+    }
+
+    /// <summary>Lays out the line and answers where its gaps are.</summary>
+    private int[] SetFristListObj(string name)
+    {
+        int[] gaps =
+            Diff == TwoGapDifficulty
+                ? [Rng.Range(0, FirstGapSpan), Rng.Range(FirstGapSpan, name.Length)]
+                : [Rng.Range(0, name.Length)];
+        question.Show([.. name]);
+        _saveGridText.Clear();
+        _saveGridText.AddRange(question.Labels.Where((_, index) => gaps.Contains(index)));
+        foreach (var label in _saveGridText)
+            label.Hidden();
+        return gaps;
+    }
+
+    private void SetSceondListObj(string name, int[] gaps)
+    {
+        var count = Layouts[Diff].SeceteCount;
+        var right = Rng.Range(0, count);
+        foreach (var (index, option) in Options.Index())
+        {
+            if (index >= count)
+                option.Hide();
+            else if (index == right)
+                option.Show(index, _saveGridText.Select(label => label.Text[0]), isAsner: true);
+            else
+                option.Show(index, AnswerPools.DrawWrong(Skin, name, gaps, Rng.Source), isAsner: false);
+        }
+    }
+
+    private IEnumerable<Wait> TrueTextNext(float time)
+    {
+        foreach (var label in _saveGridText)
+            label.Node.Active = true;
+        _saveGridText.Clear();
+        question.Celebrate();
+        yield return Wait.Seconds(time);
+        NextLine();
+    }
+}

@@ -1,0 +1,139 @@
+namespace Lumora.Games.Board.TextGames;
+
+/// <summary>What both games do alike: the choice of skin and difficulty, the run through the lines, and the captions.</summary>
+public abstract class TextGameManager(string sceneName, TL_Item content, TextPage page) : Component
+{
+    private const int HardestDifficulty = 2;
+
+    private List<TL_Item.Item> _lines = [];
+
+    /// <summary>The line or sum on show; null before play.</summary>
+    public TL_Item.Item? Item { get; private set; }
+
+    /// <summary>The number of the current line, from 0.</summary>
+    public int Index { get; private set; }
+    public int Skin { get; protected set; }
+    public int Diff { get; protected set; }
+
+    protected TextPage Page => page;
+    protected virtual bool ShowsSumHint => true;
+
+    /// <summary>Whether the start panel waits for the player. Each game keeps its own across scene loads.</summary>
+    protected bool IsMain => !StartsAtOnce.Contains(sceneName);
+
+    private static HashSet<string> StartsAtOnce => Runtime.Current.Get<Restarted>().SceneNames;
+    private string SkinKey => $"{sceneName}SkinsDropdown";
+    private string DifficultyKey => $"{sceneName}DifficultyDropdown";
+
+    /// <summary>Shuffles in place. No draw ever picks the last place.</summary>
+    public static List<T> Outoforder<T>(List<T> bag, RandomSource random)
+    {
+        for (var i = 0; bag.Count > 1 && i < bag.Count; i++)
+        {
+            var j = random.Range(0, bag.Count - 1);
+            (bag[i], bag[j]) = (bag[j], bag[i]);
+        }
+        return bag;
+    }
+
+    public static void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+
+    public void MainScene(bool isMain)
+    {
+        if (isMain)
+            StartsAtOnce.Remove(sceneName);
+        else
+            StartsAtOnce.Add(sceneName);
+        Scenes.Load(sceneName);
+    }
+
+    protected override void OnCreate()
+    {
+        page.PlayPressed += OnPlayButtonOnClick;
+        page.ReloadPressed += MainScene;
+    }
+
+    protected abstract void OnPlayButtonOnClick();
+
+    /// <summary>Lays out a line or a sum.</summary>
+    protected abstract void TextSet(string name);
+
+    /// <summary>Reads the stored choices, and shows the course's difficulty or else the dropdown for it.</summary>
+    protected void SetTagLevel()
+    {
+        page.DropdownWord.Value = Skin = Math.Clamp(Prefs.GetInt(SkinKey), 0, content.Skin.Count - 1);
+        page.DropdownLevel.Value = Diff = Math.Clamp(Prefs.GetInt(DifficultyKey), 0, HardestDifficulty);
+        page.ShowDifficulty(GameStatic.GameTrainDifficulty, GameFlow.AsksDifficulty);
+    }
+
+    protected int ChosenDifficulty() =>
+        GameFlow.AsksDifficulty ? page.DropdownLevel.Value : GameStatic.GameTrainDifficulty;
+
+    protected void StoreChoices()
+    {
+        Prefs.SetInt(SkinKey, Skin);
+        Prefs.SetInt(DifficultyKey, Diff);
+    }
+
+    /// <summary>Leaves the start panel for the first line.</summary>
+    protected void LoadItem()
+    {
+        var difficulty = content.Skin[Skin].Difficulty[Diff];
+        page.BeginPlay($"{content.Skin[Skin].Name}~{difficulty.Name}");
+        _lines = Outoforder(difficulty.Item, Rng.Source);
+        ShowLine();
+    }
+
+    /// <summary>Sums never run out; after the last line the scene loads again.</summary>
+    protected void NextLine()
+    {
+        Index++;
+        if (Skin == TL_Item.SumSkin || Index < _lines.Count)
+            ShowLine();
+        else
+            Scenes.Reload();
+    }
+
+    /// <summary>Answers the length of the sound.</summary>
+    protected float PlaySuccess()
+    {
+        var clip = Rng.Pick(TextArt.Successes);
+        Audio.Play(clip);
+        page.Cheer();
+        return clip.Length;
+    }
+
+    private static string Captioned(string caption, string text) => text == "" ? "" : caption + text;
+
+    private void ShowLine()
+    {
+        if (Skin == TL_Item.SumSkin)
+        {
+            var sum = ShuXueClass.GetShuXueJieDuan(Diff, Rng.Source);
+            Item = new(sum.Name, sum.Connet, sum.Provenance);
+        }
+        else
+        {
+            Item = _lines[Index];
+        }
+        SetConText(Item);
+        TextSet(Item.Name);
+    }
+
+    private void SetConText(TL_Item.Item item)
+    {
+        var (provenance, connet) = Skin switch
+        {
+            TL_Item.ChineseSkin => (Captioned("出处：", item.Provenance), Captioned("解释：", item.Connet)),
+            TL_Item.LatinSkin => (Captioned("原文：", item.Name), Captioned("翻译：", item.Connet)),
+            _ => (ShowsSumHint ? item.Provenance : "", item.Connet),
+        };
+        page.ShowNotes(provenance, connet);
+        page.Count.Text = Skin == TL_Item.SumSkin ? $"第{Index + 1}关/无限关" : $"第{Index + 1}关/总{_lines.Count}关";
+    }
+
+    private sealed class Restarted
+    {
+        public HashSet<string> SceneNames { get; } = [];
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lumora.Games.Board.TextGames;
+
+internal static class TextScenes
+{
+    private static readonly Vector2 OptionSize = new(350, 180);
+
+    /// <summary>The cell sizes of the rows for the three difficulties and for sums.</summary>
+    private static readonly float[] RowCellSizes = [140, 140, 116, 100];
+
+    public static void BuildLine(Scene scene)
+    {
+        TrainingScene.Flat();
+        var content = TL_Item.Load();
+        var page = new TextPage(content, "TextLineCanvas");
+        var rows = RowCellSizes.Select(size => CharacterRow.Create(size).Hidden()).ToList();
+        page.Hold(rows);
+        var game = scene.Add(new TL_GameManager(content, page, rows));
+        foreach (var tile in rows.SelectMany(row => row.Tiles))
+            tile.Tagged(TL_ChangeEquip.Tag).Add(new TL_ChangeEquip(game, page.Canvas, tile.Add<FadeGroup>()));
+    }
+
+    public static void BuildSelect(Scene scene)
+    {
+        TrainingScene.Flat();
+        var content = TL_Item.Load();
+        var page = new TextPage(content, "TextSelectCanvas");
+        var (question, options) = (CharacterRow.Create(RowCellSizes[^1]), Ui.Row().Named("Options"));
+        page.Hold([question], options);
+        var game = scene.Add(new TS_GameManager(content, page, question, options.Node));
+        options.With(Enumerable.Range(0, TS_Item.MostOptions).Select(index => Option(game, index)));
+    }
+
+    private static Node Option(TS_GameManager game, int index)
+    {
+        var letter = Ui.Label("", 52).Anchored(Anchor.TopLeft, 24, -14);
+        var answer = Ui.Label("", 100, TextArt.Glasses.Tint(index)).At(36, 0);
+        var key = Ui.Icon(Icons.ArrowUp, 48, Ui.Look.SoftText).Anchored(Anchor.BottomLeft, 22, 24);
+        var cell = TextArt
+            .Tile(Theme.Corner)
+            .Named("Option")
+            .Sized(OptionSize.X, OptionSize.Y)
+            .With(letter, answer, key);
+        var item = cell.Node.Add(new TS_Item(game, letter, answer, key));
+        return Ui.Tappable(cell, item.But_Item).Node;
+    }
+}

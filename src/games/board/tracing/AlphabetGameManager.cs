@@ -1,0 +1,38 @@
+namespace Lumora.Games.Board.Tracing;
+
+/// <summary>Shows the board of letters or digits, and starts the tracing at the one that is picked.</summary>
+public sealed class AlphabetGameManager(UIComMain mainBase, UIComOver settlement) : Component
+{
+    private const int DigitSkin = 1;
+
+    public required Node BoardScreen { get; init; }
+    public required Node Alphabet { get; init; }
+    public required Node Number { get; init; }
+    public required Node AlphabetObj { get; init; }
+    public required Node NumberObj { get; init; }
+    public UIComOver Settlement => settlement;
+
+    /// <summary>The character picked on the board.</summary>
+    public int CurrentLetterIndex { get; private set; }
+
+    /// <summary>The difficulty at the time of the pick.</summary>
+    public int CurrentLetterDidex { get; private set; }
+
+    public void OpenLetter(int index)
+    {
+        (CurrentLetterIndex, CurrentLetterDidex) = (index, UIComMain.Difficulty);
+        BoardScreen.Active = false;
+        (UIComMain.Skin == DigitSkin ? NumberObj : AlphabetObj).Active = true;
+    }
+
+    protected override void OnStart() => mainBase.OnStartGame += Init;
+
+    private void Init() => SetButton(UIComMain.Skin == DigitSkin ? Number : Alphabet);
+
+    private void SetButton(Node board)
+    {
+        BoardScreen.Active = board.Active = true;
+        foreach (var (index, key) in board.Children.Index())
+            key.Require<Button>().Clicked += () => OpenLetter(index);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Lumora.Games.Board.TextGames;
+
+public sealed class TextGamesTests
+{
+    [Theory]
+    [InlineData(TextGames.LineScene)]
+    [InlineData(TextGames.SelectScene)]
+    public void The_last_line_leads_back_to_the_start_panel(string scene)
+    {
+        using var app = Start(scene, TL_Item.ChineseSkin, difficulty: 2);
+        var lines = TL_Item.Load().Skin[0].Difficulty[2].Item;
+        var game = app.Find<TextGameManager>();
+        List<string> seen = [];
+        for (var line = 1; line <= lines.Count; line++)
+        {
+            app.WaitForText($"第{line}关/总{lines.Count}关").Wait(0.3f);
+            Assert.True(app.Shows($"出处：{game.Item!.Provenance}"));
+            seen.Add(game.Item.Name);
+            TextGamesPlay.Solve(app);
+        }
+        app.WaitForText("开始游戏");
+        Assert.Equal(lines.Select(line => line.Name).Order(), seen.Order());
+    }
+
+    [Fact]
+    public void Every_line_fits_its_row_and_has_its_notes()
+    {
+        using var app = Start(TextGames.LineScene, TL_Item.ChineseSkin, difficulty: 0);
+        var skins = TL_Item.Load().Skin;
+        (int Least, int Most)[][] lengths =
+        [
+            [(4, 4), (5, 5), (7, 7)],
+            [(3, 4), (5, 7), (5, CharacterRow.CellCount)],
+        ];
+        foreach (var (skin, ranges) in skins.Zip(lengths))
+        foreach (var (difficulty, range) in skin.Difficulty.Zip(ranges))
+        {
+            Assert.Distinct(difficulty.Item.Select(line => line.Name));
+            Assert.All(difficulty.Item, line => Assert.InRange(line.Name.Length, range.Least, range.Most));
+            Assert.All(difficulty.Item, line => Assert.NotEmpty(line.Connet));
+        }
+    }
+
+    [Fact]
+    public void A_drop_beside_the_row_is_not_checked_and_a_solved_row_cannot_be_dragged()
+    {
+        using var app = Start(TextGames.LineScene, TL_Item.LatinSkin, difficulty: 1);
+        var game = app.Find<TL_GameManager>();
+        var (dealt, first) = (game.GridObj.Text, app.ToScreen(game.GridObj.Tiles.First()));
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        app.Drag(first, first + new Vector2(0, 250));
+        Assert.Equal(dealt, game.GridObj.Text);
+        Assert.True(Vector2.Distance(first, app.ToScreen(game.GridObj.Tiles.First())) < 1);
+        Assert.DoesNotContain(TextArt.Failure, heard);
+
+        TextGamesPlay.Solve(app);
+        TextGamesPlay.Swap(app, 0, 2);
+        Assert.Equal(game.Item!.Name, game.GridObj.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 1)]
+    [InlineData(1, 3, 1)]
+    [InlineData(2, 4, 2)]
+    public void The_arrows_answer_and_only_the_right_one_fills_the_gaps(int difficulty, int options, int gaps)
+    {
+        using var app = Start(TextGames.SelectScene, TL_Item.SumSkin, difficulty);
+        var game = app.Find<TS_GameManager>();
+        int Gaps() => game.Question.Labels.Count(label => !label.Node.Active);
+        Assert.Equal((options, gaps), (game.Options.Count(option => option.Node.Active), Gaps()));
+        Assert.False(app.Shows("计算提示"));
+
+        Key[] keys = [Key.W, Key.S, Key.A, Key.D];
+        var right = keys[game.Options.ToList().FindIndex(option => option.IsAsner)];
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        foreach (var key in keys.Where(key => key != right))
+            app.Tap(key);
+        Assert.Equal((3, gaps), (heard.Count(clip => clip == TextArt.Failure), Gaps()));
+        app.Tap(right).Tap(right);
+        Assert.Equal(0, Gaps());
+        app.Wait(5);
+        Assert.Equal(1, game.Index);
+    }
+
+    [Fact]
+    public void A_course_without_a_difficulty_takes_the_dropdown_and_stores_it()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TextGames.LineScene, () => GameStatic.GameTrainDifficulty = 3).Wait(0.5f);
+        app.Tap("难度").Wait(0.3f).Tap("困难").Wait(0.3f).Tap("开始游戏");
+        Assert.True(app.Shows("汉字~七言古诗"));
+        Assert.Equal(2, Prefs.GetInt("TextLineDifficultyDropdown"));
+    }
+
+    [Theory]
+    [InlineData(0, 5, "+-")]
+    [InlineData(1, 8, "+-")]
+    [InlineData(2, 8, "+-×÷")]
+    public void Sums_are_true_and_keep_to_their_stage(int difficulty, int longest, string signs)
+    {
+        var random = new RandomSource(1);
+        var sums = Enumerable
+            .Range(0, 2000)
+            .Select(_ => ShuXueClass.GetShuXueJieDuan(difficulty, random).Name)
+            .ToList();
+        Assert.All(sums, sum => Assert.True(ShuXueClass.IsTrue(sum), sum));
+        Assert.Equal(longest, sums.Max(sum => sum.Length));
+        Assert.Equal(signs.Order(), sums.Select(sum => sum.First(c => !char.IsDigit(c))).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(TL_Item.SumSkin, "3+0=3", 1, "+-")]
+    [InlineData(TL_Item.SumSkin, "2×2=4", 1, "+×")]
+    [InlineData(TL_Item.SumSkin, "0÷5=0", 2, "123456789")]
+    [InlineData(TL_Item.LatinSkin, "cat", 1, "a")]
+    public void A_wrong_option_is_never_a_right_answer(int skin, string line, int gap, string right)
+    {
+        var random = new RandomSource(1);
+        for (var i = 0; i < 300; i++)
+            Assert.DoesNotContain(AnswerPools.DrawWrong(skin, line, [gap], random)[0], right);
+    }
+
+    private static TestApp Start(string scene, int skin, int difficulty)
+    {
+        var app = new TestApp().Arrive();
+        Prefs.SetInt($"{scene}SkinsDropdown", skin);
+        GameStatic.GameTrainDifficulty = difficulty;
+        return app.OpenDirectly(scene).Wait(0.5f).Tap("开始游戏").Wait(0.5f);
+    }
+}

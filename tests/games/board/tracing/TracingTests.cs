@@ -1,0 +1,96 @@
+namespace Lumora.Games.Board.Tracing;
+
+public sealed class TracingTests
+{
+    [Theory]
+    [InlineData(0, 0.25f, 0.2f)]
+    [InlineData(0, -0.25f, -0.2f)]
+    [InlineData(1, 0.25f, -0.2f)]
+    [InlineData(1, -0.25f, 0.2f)]
+    public void Every_character_can_be_written_off_its_middle(int skin, float x, float y)
+    {
+        using var app = Open(skin);
+        var glyphs = skin == 0 ? Glyphs.Letters : Glyphs.Digits;
+        var handler = app.Tap(glyphs[0].Name).Step(2).Find<AlphabetWritingHandler>();
+        foreach (var glyph in glyphs)
+        foreach (var (stroke, part) in glyph.Strokes.Zip(handler.Letter.Parts))
+        {
+            TracingPlay.Trace(app, stroke.Line.Select(point => point + new Vector2(x, y)));
+            Assert.True(part.Succeded, $"{glyph.Name}, stroke {part.Priority}");
+        }
+        Assert.Equal($"{glyphs.Count - 1}", app.Find<UIComOver>().TextScore.Text);
+    }
+
+    [Fact]
+    public void A_stroke_that_is_not_the_next_one_is_erased()
+    {
+        using var app = Open(skin: 0);
+        var letter = app.Tap("A").Step(2).Find<AlphabetWritingHandler>().Letter;
+        var (first, second) = (letter.Glyph.Strokes[0].Line, letter.Glyph.Strokes[1].Line);
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        void Check(IEnumerable<Vector2> line, AudioClip? sound, int linesLeft)
+        {
+            heard.Clear();
+            TracingPlay.Trace(app, line);
+            Assert.Equal(
+                (sound, linesLeft),
+                (heard.SingleOrDefault(), app.FindAll<AlphabetLineRendererAttributes>().Count)
+            );
+        }
+
+        Check(first.Skip(8), null, 0);
+        Check(second, TracingArt.Wrong, 0);
+        Check(first.Reverse(), TracingArt.Wrong, 0);
+        Check([.. first, .. first.Reverse()], TracingArt.Wrong, 0);
+        Time.Scale = 0;
+        Check(first, null, 0);
+        Time.Scale = 1;
+        Check([.. first, new(-5, -4)], TracingArt.Positive, 1);
+        Check(first, TracingArt.Wrong, 1);
+        Assert.True(
+            app.Find<AlphabetLineRendererAttributes>().Points.Count >= 10 * first.Count,
+            "the line follows the body"
+        );
+    }
+
+    [Fact]
+    public void A_dot_is_not_recorded_in_passing_and_holds_nothing_back()
+    {
+        using var app = Open(skin: 0);
+        var game = app.Find<AlphabetGameManager>();
+        var glyph = new TracingGlyph("dotted", "M50 50", "M50 0 L50 100");
+        var letter = TracingCharacter.Create(glyph).Under(game.AlphabetObj).Hidden();
+        game.OpenLetter(Glyphs.Letters.Count);
+        TracingPlay.Trace(app.Step(2), glyph.Strokes[1].Line);
+        Assert.Equal([false, true], letter.Parts.Select(part => part.Succeded));
+        app.Tap(app.ToScreen(glyph.Points[0]));
+        Assert.True(letter.Parts[0].Succeded);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(60)]
+    public void Smoothing_gives_De_Casteljaus_curve(int count)
+    {
+        var random = new RandomSource(count);
+        var points = Enumerable.Range(0, count).Select(_ => random.InsideSphere * 5).ToArray();
+        var curve = StrokeSmoothing.MakeSmoothCurve(points, 10);
+        Assert.Equal(10 * count, curve.Length);
+        foreach (var (index, sample) in curve.Index())
+        {
+            var reduced = points;
+            while (reduced.Length > 1)
+                reduced = [.. reduced.Zip(reduced.Skip(1), (a, b) => Vector3.Lerp(a, b, index / (curve.Length - 1f)))];
+            Assert.True(Vector3.Distance(reduced[0], sample) < 1e-3f, $"sample {index}");
+        }
+    }
+
+    private static TestApp Open(int skin)
+    {
+        var app = new TestApp().Arrive();
+        Prefs.SetInt("TraceLettersSkinsDropdown", skin);
+        return app.OpenDirectly("TraceLetters").Wait(0.5f).Tap("开始游戏").Wait(0.6f);
+    }
+}
