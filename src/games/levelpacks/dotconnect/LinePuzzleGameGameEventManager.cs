@@ -1,0 +1,17 @@
+namespace Lumora.Games.LevelPacks.DotConnect;
+
+public sealed class LinePuzzleGameGameEventManager : BlockPuzzleEventManager<LinePuzzleGameGameEventManager>
+{
+    public const string StarsIncreased = "StarsIncreased";
+
+    private static readonly IReadOnlyDictionary<string, Type[]> DataTypes = new Dictionary<string, Type[]>
+    {
+        [PackIds.BundleSelected] = [typeof(BundleInfo)],
+        [PackIds.PackSelected] = [typeof(PackInfo)],
+        [PackIds.ActiveLevelCompleted] = [typeof(int)],
+        [PackIds.LevelStarted] = [],
+        [StarsIncreased] = [],
+    };
+
+    protected override IReadOnlyDictionary<string, Type[]> GetEventDataTypes() => DataTypes;
+}
