@@ -10,9 +10,7 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
     public const string BackToHome = "back_to_home";
     public const string ResetGame = "reset_game";
 
-    private readonly HashSet<string> _unlockedPacks = [];
-    private readonly Dictionary<string, int> _packLastCompletedLevel = [];
-    private readonly Dictionary<string, BlockPuzzleLevelSaveData> _levelSaveDatas = [];
+    private readonly PackProgress<BlockPuzzleLevelSaveData> _progress = new(node => new(node), state => state.Save());
 
     /// <summary>The player wants the level that was just completed once more.</summary>
     public event Action? ResetRequested;
@@ -38,14 +36,15 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
     private static BlockPuzzleScreenManager Screens => BlockPuzzleScreenManager.Instance;
 
     public bool IsLevelCompleted(BlockPuzzleLevelData levelData) =>
-        levelData.LevelIndex < CompletedIn(levelData.PackId);
+        levelData.LevelIndex < _progress.CompletedIn(levelData.PackId);
 
-    public bool IsLevelLocked(BlockPuzzleLevelData levelData) => levelData.LevelIndex > CompletedIn(levelData.PackId);
+    public bool IsLevelLocked(BlockPuzzleLevelData levelData) =>
+        levelData.LevelIndex > _progress.CompletedIn(levelData.PackId);
 
     public bool IsPackLocked(BlockPuzzlePackInfo packInfo) =>
-        packInfo.UnlockType == PackUnlockType.Coins && !_unlockedPacks.Contains(packInfo.PackId);
+        packInfo.UnlockType == PackUnlockType.Coins && !_progress.UnlockedPacks.Contains(packInfo.PackId);
 
-    public int GetNumCompletedLevels(BlockPuzzlePackInfo packInfo) => CompletedIn(packInfo.PackId);
+    public int GetNumCompletedLevels(BlockPuzzlePackInfo packInfo) => _progress.CompletedIn(packInfo.PackId);
 
     public float GetPackProgress(BlockPuzzlePackInfo packInfo) =>
         (float)GetNumCompletedLevels(packInfo) / packInfo.LevelFiles.Count;
@@ -54,7 +53,7 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
     {
         if (!Purse.TrySpend(Coins, packInfo.UnlockCoinsAmount))
             return false;
-        _unlockedPacks.Add(packInfo.PackId);
+        _progress.UnlockedPacks.Add(packInfo.PackId);
         return true;
     }
 
@@ -77,9 +76,9 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
 
     /// <summary>The stored state, or a fresh one where that was made for another version of the level.</summary>
     public BlockPuzzleLevelSaveData GetLevelSaveData(BlockPuzzleLevelData levelData) =>
-        _levelSaveDatas.TryGetValue(levelData.Id, out var stored) && stored.Suits(levelData)
+        _progress.LevelSaveDatas.TryGetValue(levelData.Id, out var stored) && stored.Suits(levelData)
             ? stored
-            : _levelSaveDatas[levelData.Id] = new(levelData);
+            : _progress.LevelSaveDatas[levelData.Id] = new(levelData);
 
     /// <param name="gridCellPos">Where the shape's anchor lies; null for the tray.</param>
     public void SetShapePlaced(Shape shape, Cell? gridCellPos)
@@ -102,7 +101,7 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
             return;
         Array.Clear(ActiveLevelSaveData.PlacedCellPositions);
         // Completing the level dropped its state from the save.
-        _levelSaveDatas[ActiveLevelData.Id] = ActiveLevelSaveData;
+        _progress.LevelSaveDatas[ActiveLevelData.Id] = ActiveLevelSaveData;
     }
 
     public bool TryUseHint(out int shapeIndex)
@@ -123,45 +122,27 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
         return true;
     }
 
-    public void SetLevelComplete(BlockPuzzleLevelData levelData)
-    {
-        if (!IsLevelCompleted(levelData))
-            _packLastCompletedLevel[levelData.PackId] = levelData.LevelIndex;
-    }
+    public void SetLevelComplete(BlockPuzzleLevelData levelData) =>
+        _progress.SetLevelComplete(levelData.PackId, levelData.LevelIndex);
 
     public override Dictionary<string, object> Save() =>
         new()
         {
-            ["unlocked_packs"] = _unlockedPacks,
-            ["last_completed"] = _packLastCompletedLevel.Select(pack => new Dictionary<string, object>
-            {
-                ["pack_id"] = pack.Key,
-                ["last_completed_level"] = pack.Value,
-            }),
-            ["level_save_datas"] = _levelSaveDatas.Select(level => new Dictionary<string, object>
-            {
-                ["id"] = level.Key,
-                ["data"] = level.Value.Save(),
-            }),
+            ["unlocked_packs"] = _progress.UnlockedPacks,
+            ["last_completed"] = _progress.SaveLastCompleted(),
+            ["level_save_datas"] = _progress.SaveLevels(),
             ["num_levels_till_ad"] = LevelCountdown,
             ["last_ad_timestamp"] = FirstRunTimestamp,
         };
 
     protected override void LoadSaveData(bool exists, JsonNode? saveData)
     {
-        _unlockedPacks.Clear();
-        _packLastCompletedLevel.Clear();
-        _levelSaveDatas.Clear();
+        _progress.Load(saveData);
         if (saveData is null)
         {
             (LevelCountdown, FirstRunTimestamp) = (LevelCountdownStart, BlockPuzzleUtilities.SystemTimeInMilliseconds);
             return;
         }
-        _unlockedPacks.UnionWith(saveData["unlocked_packs"].Items.Select(packId => packId.AsText));
-        foreach (var pack in saveData["last_completed"].Items.OfType<JsonObject>())
-            _packLastCompletedLevel[pack["pack_id"].AsText] = pack["last_completed_level"].AsInt;
-        foreach (var level in saveData["level_save_datas"].Items.OfType<JsonObject>())
-            LoadLevelState(level);
         (LevelCountdown, FirstRunTimestamp) = (
             saveData["num_levels_till_ad"].AsInt,
             saveData["last_ad_timestamp"].AsDouble
@@ -177,8 +158,6 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
             );
     }
 
-    private int CompletedIn(string packId) => _packLastCompletedLevel.GetValueOrDefault(packId, -1) + 1;
-
     [MemberNotNullWhen(true, nameof(ActivePackInfo), nameof(ActiveLevelData), nameof(ActiveLevelSaveData))]
     private bool HasLevel(string operation)
     {
@@ -188,27 +167,15 @@ public sealed class BlockPuzzleGameManager : BlockPuzzleSaveableManager<BlockPuz
         return false;
     }
 
-    private void LoadLevelState(JsonObject level)
-    {
-        try
-        {
-            _levelSaveDatas[level["id"].AsText] = new(level["data"]);
-        }
-        catch (Exception error) when (SaveJson.IsDamage(error))
-        {
-            Log.Warning($"[GameManager] An unreadable level state was dropped: {error.Message}");
-        }
-    }
-
     private void ActiveLevelComplete(BlockPuzzlePackInfo pack, BlockPuzzleLevelData level)
     {
-        var (previousCount, number) = (CompletedIn(level.PackId), level.LevelIndex + 1);
+        var (previousCount, number) = (_progress.CompletedIn(level.PackId), level.LevelIndex + 1);
         var isNew = number > previousCount;
         var giftAwarded = isNew && number % NumLevelsForGift == 0;
         if (giftAwarded)
             Purse.Give(Coins, NumCoinsPerGift);
         SetLevelComplete(level);
-        _levelSaveDatas.Remove(level.Id);
+        _progress.LevelSaveDatas.Remove(level.Id);
         var result = new LevelResult(
             number == pack.LevelFiles.Count,
             isNew,

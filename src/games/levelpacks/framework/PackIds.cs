@@ -18,4 +18,14 @@ public static class PackIds
     public const string NextLevel = "next_level";
     public const string BackToLevelList = "back_to_level_list";
     public const string BackToBundleList = "back_to_bundle_list";
+
+    /// <summary>The common events with the types of their data.</summary>
+    public static Dictionary<string, Type[]> EventTable<TBundle, TPack>() =>
+        new()
+        {
+            [BundleSelected] = [typeof(TBundle)],
+            [PackSelected] = [typeof(TPack)],
+            [ActiveLevelCompleted] = [],
+            [LevelStarted] = [],
+        };
 }

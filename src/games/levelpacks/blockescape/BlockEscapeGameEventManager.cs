@@ -1,0 +1,7 @@
+namespace Lumora.Games.LevelPacks.BlockEscape;
+
+public sealed class BlockEscapeGameEventManager : BlockPuzzleEventManager<BlockEscapeGameEventManager>
+{
+    protected override IReadOnlyDictionary<string, Type[]> GetEventDataTypes() =>
+        PackIds.EventTable<BlockEscapeBundleInfo, BlockEscapePackInfo>();
+}

@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+
+namespace Lumora.Games.LevelPacks.BlockEscape;
+
+public sealed class BlockEscapeLevelTests
+{
+    /// <summary>The boat at (0, 3), stopped by an upright log of three at (3, 2).</summary>
+    internal const string OneLog = "t1;6;2;0;3;2;FALSE; 3 ;2;3;true;2;1;3;0;0;4;3\r";
+
+    [Fact]
+    public void Every_shipped_level_is_new_and_its_solution_slides_the_boat_out()
+    {
+        using var app = new TestApp().Arrive().OpenDirectly(BlockEscape.SceneName);
+        var packs = app.Game.BundleInfos.SelectMany(bundle => bundle.PackInfos).ToList();
+        var levels = packs.SelectMany(pack => pack.LevelDatas).ToList();
+        Assert.Equal(
+            400,
+            levels.DistinctBy(level => string.Concat(level.Blocks.Select(block => $"{block}").Order())).Count()
+        );
+        foreach (var lengths in packs.Select(pack => pack.LevelDatas.Select(level => level.MovesToComplete.Count)))
+            Assert.Equal(lengths.Order(), lengths);
+
+        foreach (var level in levels)
+        {
+            var record = new BlockEscapeLevelSaveData(level);
+            Assert.True(record.Suits(level), level.Id);
+            foreach (var (index, to) in level.MovesToComplete)
+            {
+                Assert.False(level.IsExit(0, record.BlockPositions[0]), level.Id);
+                while (record.BlockPositions[index] is var at && at != to)
+                {
+                    record.MoveBlock(index, at + new Cell(Math.Sign(to.X - at.X), Math.Sign(to.Y - at.Y)));
+                    Assert.True(level.IsLayout(record.BlockPositions), level.Id);
+                }
+            }
+            Assert.True(level.IsExit(0, record.BlockPositions[0]), level.Id);
+            Assert.Equal(level.MovesToComplete.Count, record.MovesMade);
+        }
+    }
+
+    [Theory]
+    [InlineData("t;6;1;0;3;2")]
+    [InlineData("t;six;0;0")]
+    [InlineData("t;6;1;0;3;2;1;0")]
+    public void A_malformed_level_is_refused(string text) =>
+        Assert.Throws<FormatException>(() => new BlockEscapeLevelData(text, "p", 0).Blocks);
+
+    [Fact]
+    public void Moves_of_one_block_in_a_row_count_once_and_are_undone_one_by_one_after_loading()
+    {
+        var record = new BlockEscapeLevelSaveData(new BlockEscapeLevelData(OneLog, "p", 0));
+        Assert.False(record.MoveBlock(1, new(3, 2)));
+        record.MoveBlock(1, new(3, 0));
+        Assert.Equal(
+            """{"timestamp":"t1","block_positions":[{"x":0,"y":3},{"x":3,"y":0}],"hint_used":false,"hint_index":0,"moves_made":1,"last_index":1,"undos":[{"i":1,"x":3,"y":2,"moves_made":0,"last_index":-1}]}""",
+            BlockPuzzleUtilities.ConvertToJsonString(record.Save())
+        );
+        record.MoveBlock(1, new(3, 1));
+        record.MoveBlock(0, new(1, 3));
+
+        record = new(JsonNode.Parse(BlockPuzzleUtilities.ConvertToJsonString(record.Save())));
+        List<(int, int)> counts = [(record.MovesMade, record.LastMovedBlockIndex)];
+        while (record.UndoMove(out _, out _))
+            counts.Add((record.MovesMade, record.LastMovedBlockIndex));
+        Assert.Equal([(2, 0), (1, 1), (1, 1), (0, -1)], counts);
+        Assert.Equal([new Cell(0, 3), new Cell(3, 2)], record.BlockPositions);
+    }
+
+    [Theory]
+    [InlineData("t1", 1, 0, true)]
+    [InlineData("t0", 1, 0, false)]
+    [InlineData("t1", 2, 0, false)]
+    [InlineData("t1", 1, 2, false)]
+    public void A_record_of_another_version_or_with_an_impossible_state_does_not_suit(
+        string stamp,
+        int boatX,
+        int hintIndex,
+        bool suits
+    )
+    {
+        var saved =
+            $$"""{"timestamp":"{{stamp}}","block_positions":[{"x":{{boatX}},"y":3},{"x":3,"y":2}],"hint_used":true,"hint_index":{{hintIndex}}}""";
+        Assert.Equal(suits, new BlockEscapeLevelSaveData(JsonNode.Parse(saved)).Suits(new(OneLog, "p", 0)));
+    }
+}
