@@ -23,12 +23,7 @@ internal sealed class CourseFiles : IContentSource
         var ground = glasses == Glasses.None ? GroundFor(course) : Theme.Ink;
         pen.Fill(Brush.Vertical(ground.Lighter(0.4f), ground));
         // The halo keeps a picture clear on a ground of its own colour.
-        pen.Circle(
-            CoverWidth / 2f,
-            CoverHeight / 2f,
-            150,
-            Color.White.WithAlpha(glasses == Glasses.None ? 0.4f : 0.2f)
-        );
+        pen.Circle(CoverWidth / 2f, CoverHeight / 2f, 150, Color.White.WithAlpha(0.45f));
         pen.Picture(course.Listing.Cover, CoverWidth / 2f, CoverHeight / 2f, 250);
         if (glasses != Glasses.None)
             PaintGlassesBadge(pen, glasses);

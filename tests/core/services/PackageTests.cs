@@ -129,6 +129,24 @@ public class PackageTests
         Assert.Equal(2, rig.Server.CountOf(file));
     }
 
+    [Theory]
+    [InlineData(UpdateMode.OfflinePlayMode, false)]
+    [InlineData(UpdateMode.EditorSimulateMode, false)]
+    [InlineData(UpdateMode.WebPlayMode, true)]
+    public void The_other_modes_leave_nothing_in_the_package_cache(UpdateMode mode, bool asksServer)
+    {
+        using var rig = new ServiceRig();
+        Publish(rig, ("a", "data"));
+        var updater = new RecordingUpdater();
+        GameStatic.UpdateMode = mode;
+
+        rig.Finish(PakvoTool.UpdatePackage(Name, updater));
+
+        Assert.Contains("ready", updater.Heard);
+        Assert.Equal((asksServer, asksServer), (rig.Server.Requests.Count > 0, Prefs.Has("mazeGameVersion")));
+        Assert.Empty(rig.CachedFiles());
+    }
+
     private static PackageManifest Publish(ServiceRig rig, params (string Name, string Text)[] files)
     {
         var contents = files.ToDictionary(file => file.Name, file => Encoding.UTF8.GetBytes(file.Text));

@@ -61,6 +61,7 @@ public sealed class HotUpdateWarmTip : Component
     {
         (_heldTip, _tip) = (held, passing);
         TextStatusBar.Text = string.Join('\n', new[] { held, passing }.OfType<string>());
+        _bar.Place(isHeld: held is not null);
         StatusBar.Active = (held ?? passing) is not null;
     }
 

@@ -5,6 +5,8 @@ internal sealed class TipView
 {
     private const float WidestText = 940;
     private const float LogTextSize = 22;
+    private const float BelowHeader = 150;
+    private const float AboveDialogs = 16;
 
     // Grey, so that both eyes read it through filter glasses too.
     private static readonly Color Ground = Color.Hex(0x2B2B2B);
@@ -13,12 +15,15 @@ internal sealed class TipView
     {
         Text.MaxWidth = WidestText;
         Text.ReadsTags = false;
-        Node = Ui.Row(Text).Named("StatusBar").Padded(48, 24).Anchored(Anchor.Top, 0, -150).Hidden();
+        Node = Ui.Row(Text).Named("StatusBar").Padded(48, 24).Hidden();
         Node.Add(new RoundedBox(Ground, 44) { Shadow = 20, Border = new(Color.White, 4) });
     }
 
     public Node Node { get; }
     public Label Text { get; } = Ui.Label("", 44, Color.White);
+
+    /// <summary>A tip that stays for long keeps clear of the form that is being filled in.</summary>
+    public void Place(bool isHeld) => Node.Anchored(Anchor.Top, 0, isHeld ? -AboveDialogs : -BelowHeader);
 
     /// <summary>The on-screen log.</summary>
     public static Label LogText()
