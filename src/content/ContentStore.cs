@@ -10,6 +10,8 @@ public sealed class ContentStore
 {
     private const string BuildFolderPrefix = "build-";
     private static readonly TimeSpan UnusedBuildLifetime = TimeSpan.FromDays(2);
+    private static readonly TimeSpan LongestTurn = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan TurnPoll = TimeSpan.FromMilliseconds(20);
     private static readonly IReadOnlyList<IContentSource> BuiltIn = Discovery.CreateAll<IContentSource>(
         typeof(ContentStore).Assembly
     );
@@ -68,12 +70,15 @@ public sealed class ContentStore
 
     private void Make(Recipe recipe, string file)
     {
-        var bytes = recipe.Make();
         if (!Directory.Exists(_folder))
         {
             Directory.CreateDirectory(_folder);
             RemoveOldBuilds();
         }
+        using var turn = WaitForTurn(file);
+        if (File.Exists(file))
+            return;
+        var bytes = recipe.Make();
         var draft = $"{file}.{Guid.NewGuid():N}.part";
         using (var stream = File.Create(draft))
         {
@@ -81,6 +86,30 @@ public sealed class ContentStore
             stream.Flush(flushToDisk: true);
         }
         File.Move(draft, file, overwrite: true);
+    }
+
+    /// <summary>Keeps other stores and processes from making the same file at the same time. Null when none could be had.</summary>
+    private static FileStream? WaitForTurn(string file)
+    {
+        for (var waited = TimeSpan.Zero; waited < LongestTurn && !File.Exists(file); waited += TurnPoll)
+        {
+            try
+            {
+                return new(
+                    $"{file}.lock",
+                    FileMode.OpenOrCreate,
+                    FileAccess.Write,
+                    FileShare.None,
+                    0,
+                    FileOptions.DeleteOnClose
+                );
+            }
+            catch (IOException)
+            {
+                Thread.Sleep(TurnPoll);
+            }
+        }
+        return null;
     }
 
     private void RemoveOldBuilds()

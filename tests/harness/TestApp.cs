@@ -156,6 +156,7 @@ public sealed partial class TestApp : IDisposable
         );
         Log.Written += _log.Add;
         ScaleTimeouts(BusyMachineSlack);
+        Runtime.Get<MediaHost>().VideoPatience *= BusyMachineSlack;
         Runtime.Get<MediaHost>().Browser = new InstalledBrowser();
         _options.Watcher?.Attach(Runtime);
         _app.Start();

@@ -9,6 +9,9 @@ public sealed class MediaHost
     /// <summary>Without one, videos keep their time and raise their events but show and sound nothing.</summary>
     public IVideoDecoder? Video { get; set; }
 
+    /// <summary>How long a server may take to begin a video.</summary>
+    public TimeSpan VideoPatience { get; set; } = TimeSpan.FromSeconds(60);
+
     /// <summary>Without one, every web page fails to load.</summary>
     public IWebBrowser? Browser { get; set; }
 }

@@ -7,12 +7,11 @@ internal sealed record Mp4Header(double Length, int Width, int Height, bool HasS
 {
     private const int BoxHeader = 8;
     private const int LargestIndex = 64 << 20;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly HttpClient Http = new();
+    private static readonly HttpClient Http = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    public static async Task<Mp4Header> Read(Uri video)
+    public static async Task<Mp4Header> Read(Uri video, TimeSpan patience)
     {
-        using var timeout = new CancellationTokenSource(Patience);
+        using var timeout = new CancellationTokenSource(patience);
         await using var stream = video.IsFile
             ? File.OpenRead(video.LocalPath)
             : await Http.GetStreamAsync(video, timeout.Token);

@@ -95,7 +95,10 @@ public sealed class VideoPlayer(Image? image = null) : Component
         bool IsWanted() => request == _request && IsAlive;
         try
         {
-            var (address, header) = await Runtime.Await(async () => (Address(url), await Mp4Header.Read(Address(url))));
+            var patience = Runtime.Current.Get<MediaHost>().VideoPatience;
+            var (address, header) = await Runtime.Await(async () =>
+                (Address(url), await Mp4Header.Read(Address(url), patience))
+            );
             if (!IsWanted())
                 return;
             _video = new(address, header);

@@ -4,7 +4,7 @@ namespace Lumora.Server;
 public static class CourseRecords
 {
     /// <summary>Slow and calm: for guests, and for users who have chosen none.</summary>
-    public const string DefaultGrating = "超细光球白底红蓝球光栅向左运动慢";
+    public const string DefaultGrating = "粗斜纹黑白光栅向右运动慢";
 
     private const int Easiest = 1;
     private const int Hardest = 3;

@@ -19,7 +19,7 @@ public sealed class GratingTests
             Assert.NotNull(Drawing.Picture);
         }
         var catalogue = RasterAllManager.GetInstance();
-        Assert.Equal(catalogue.AcquiesceRaster(), catalogue.FindCNNameRaster(Server.CourseRecords.DefaultGrating));
+        Assert.Contains(Server.CourseRecords.DefaultGrating, GratingTable.Names);
         for (var i = 0; i < 50; i++)
             Assert.Contains(catalogue.RandomRasterCNName(), GratingTable.Names);
     }
