@@ -2,7 +2,11 @@ namespace Lumora.Games.LevelPacks.DotConnect;
 
 public sealed class DotConnectTests
 {
-    private static readonly string[] Neighbours = [BlockPuzzle.BlockPuzzle.SceneName];
+    private static readonly string[] Neighbours =
+    [
+        BlockPuzzle.BlockPuzzle.SceneName,
+        BlockEscape.BlockEscape.SceneName,
+    ];
 
     [Fact]
     public void Every_level_is_solved_with_a_star_by_its_own_paths_and_every_pack_can_be_opened()

@@ -4,10 +4,10 @@ namespace Lumora.Games.LevelPacks.DotConnect;
 public sealed class LinePuzzleGameGameGrid(IGameEvents events) : Component, IPressHandler, IDragHandler
 {
     private const float CursorAlpha = 0.5f;
-    private const float CursorSize = 150;
+    private const float CursorCells = 1.3f;
 
     private readonly Node _gridContainer = new Node("Cells").Stretched();
-    private readonly Image _cursorImage = Ui.Icon(Shapes.Circle, CursorSize).Hidden();
+    private readonly Image _cursorImage = Ui.Icon(Shapes.Circle).Hidden();
     private BoardView? _view;
 
     public required StatBox MoveAmountText { get; init; }
@@ -26,6 +26,7 @@ public sealed class LinePuzzleGameGameGrid(IGameEvents events) : Component, IPre
     {
         (Board, IsPointerActive, _cursorImage.Node.Active) = (new(levelData, levelSaveData), false, false);
         View.SetupGrid(levelData);
+        _cursorImage.Sized(View.CellSize * CursorCells);
         Show(Board);
     }
 

@@ -75,6 +75,18 @@ public sealed partial class LineBoard
         (_record.NumMoves, Level.Undo, _lastChangedLineIndex) = (_record.HintLineIndices.Count, null, NoLine);
     }
 
+    /// <summary>For debugging.</summary>
+    public void PrintPlacedLines() => PrintLines(GetPlacedLineSegmentCellPositions(), "placed Lines");
+
+    public static void PrintLines(
+        IEnumerable<IEnumerable<LinePuzzleGameCellPos>>? lines,
+        string header = "Cell positions"
+    )
+    {
+        if (lines is not null)
+            Log.Info(header + string.Concat(lines.Select((line, index) => $"\n{index} : {string.Join(", ", line)}")));
+    }
+
     private static List<LinePuzzleGameCellPos> PositionsOf(PlacedLine line) =>
         [.. line.LineSegments.Select(cell => cell.CellPos)];
 
