@@ -9,7 +9,7 @@ internal static class ArithmeticArt
 
     public static readonly Sprite Classroom = Draw.Sprite(1920, 1080, PaintClassroom);
     private static readonly Sprite ChalkTray = Draw.Sprite(300, 50, PaintChalkTray);
-    public static readonly Sprite WrongBadge = Badge(Theme.Red, "M35 35l34 34M69 35l-34 34");
+    
 
     public static readonly Sprite Lamp = Draw.Sprite(
         168,

@@ -23,7 +23,7 @@ internal static class ArithmeticScene
             new(),
             new(variant),
             new(variant, player),
-            new(),
+            new(variant),
             new(variant, sound)
         );
         Ui.Canvas(

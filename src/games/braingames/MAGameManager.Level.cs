@@ -49,7 +49,7 @@ public sealed partial class MAGameManager
     private void WinCheckLevel(TaskAnswers answers, AnswerButton button)
     {
         _picks.Add(button.Text);
-        Placeholder.ShowPick(button.Text);
+        (Placeholder as MAEquationInterfacePlaceholder)?.ForEquationGame_SetValueOnScreen(button.Text);
         if (_picks.Count < answers.NumberOfCorrectAnswers)
             return;
         AcceptAnswer = false;
@@ -59,11 +59,18 @@ public sealed partial class MAGameManager
         if (!isRight)
         {
             Sound.PlaySound(MASoundManager.IncorrectAnswer);
-            Game.Stars.DarkenLast();
-            Player.CurrentScoreLevel--;
+            RaitingStarsMinusOne();
             Player.NumberWrongAnswersForWholeLevel++;
         }
         _wait = After(WaitSeconds, FinishTask);
+    }
+
+    private void RaitingStarsSetInitialValue() => Game.Stars.Count = Player.CurrentScoreLevel = MAPlayerDataManager.MostStars;
+
+    private void RaitingStarsMinusOne()
+    {
+        Game.Stars.DarkenLast();
+        Player.CurrentScoreLevel--;
     }
 
     private void FinishTask()

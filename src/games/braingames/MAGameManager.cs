@@ -92,11 +92,7 @@ public sealed partial class MAGameManager : Component
         CreateGame(CurrentStageNumber);
     }
 
-    private static void LoadScene(bool main)
-    {
-        GameStatic.IsGameMain = main;
-        UtilityTool.ScenesUtility.LoadLocalScene();
-    }
+    private static void LoadScene(bool withMenu) => GameFlow.Reload(withMenu);
 
     private void Bind()
     {
@@ -119,11 +115,16 @@ public sealed partial class MAGameManager : Component
     {
         Sound.PlayClick();
         Game.HideTraining();
-        Placeholder.StopWork();
+        _placeholders.PlaceholderStopWork(CurrentType);
         IsTraining = false;
+        ResetGameScreensAndButtons();
+        _countdownTime = CountdownSeconds;
+    }
+
+    private void ResetGameScreensAndButtons()
+    {
         Game.Pad.Clear();
         Placeholder.Screen.Clear();
-        _countdownTime = CountdownSeconds;
     }
 
     private void CallHelp()
@@ -140,7 +141,7 @@ public sealed partial class MAGameManager : Component
             CurrentLevelNumber--;
         CancelCountdown();
         Game.ShowTimeBar(false);
-        Game.TimeBar.StopScrollBar();
+        Game.TimeBar.PauseBar();
         IsTraining = true;
         SelectLevelHandler(CurrentStageNumber);
     }
@@ -175,10 +176,10 @@ public sealed partial class MAGameManager : Component
         Game.ShowTimeBar(false);
         Game.TimeBar.ResetScrollBar();
         Game.TimeBar.StopScrollBar();
-        Placeholder.StopWork();
+        _placeholders.PlaceholderStopWork(CurrentType);
         _placeholders.DisableAllPlaceholders();
         Player.NumberWrongAnswersForWholeLevel = 0;
-        Game.Stars.Count = Player.CurrentScoreLevel = MAPlayerDataManager.MostStars;
+        RaitingStarsSetInitialValue();
         _screens.Completed.Dialog.Close();
     }
 

@@ -40,6 +40,8 @@ public sealed class MASecondaryFunctions(RandomSource random)
 
     public T Pick<T>(IReadOnlyList<T> items) => random.Pick(items);
 
+    public Operator CreateRandomOperator(OperatorLevel level) => Pick(level.UsedOperators);
+
     public T[] MixingIntArray<T>(T[] items)
     {
         random.Shuffle(items);
@@ -89,8 +91,10 @@ public sealed class MASecondaryFunctions(RandomSource random)
     public Sum CreateSum(OperatorLevel level)
     {
         var (first, second) = (UpTo(level.MaxValueOperand), UpTo(level.MaxValueOperand));
-        return CalculationAnCorrectionOperandsBasic(Pick(level.UsedOperators), first, second);
+        return CalculationAnCorrectionOperandsBasic(CreateRandomOperator(level), first, second);
     }
+
+    private static bool CoincidenceCheck(int value, int[] taken, int avoid) => value == avoid || taken.Contains(value);
 
     private int[] DrawDifferent(int count, int min, int max, int avoid, int mostDraws)
     {
@@ -101,7 +105,7 @@ public sealed class MASecondaryFunctions(RandomSource random)
             result[i] = Enumerable
                 .Range(0, mostDraws)
                 .Select(_ => Between(min, max))
-                .FirstOrDefault(draw => draw != avoid && !result.Contains(draw), 1);
+                .FirstOrDefault(draw => !CoincidenceCheck(draw, result, avoid), 1);
         }
         return result;
     }

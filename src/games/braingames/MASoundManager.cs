@@ -33,7 +33,7 @@ public sealed class MASoundManager(Variant variant, SoundSource music) : Compone
 
     public void PlayMusic(AudioClip? clip)
     {
-        music.Stop();
+        StopMusic();
         MusicPlays = clip is not null && MusicEnable && variant.IsColoured;
         if (MusicPlays)
             music.Play(CurrentMusic = clip);
@@ -42,13 +42,19 @@ public sealed class MASoundManager(Variant variant, SoundSource music) : Compone
     public void ToggleFx()
     {
         FxEnable = !FxEnable;
-        Prefs.SetInt(FxKey, FxEnable ? 1 : 0);
+        StoreFxSwitch();
     }
 
     public void ToggleMusic()
     {
         MusicEnable = !MusicEnable;
-        Prefs.SetInt(MusicKey, MusicEnable ? 1 : 0);
+        StoreMusicSwitch();
         PlayMusic(CurrentMusic);
     }
+
+    private void StopMusic() => music.Stop();
+
+    private void StoreFxSwitch() => Prefs.SetInt(FxKey, FxEnable ? 1 : 0);
+
+    private void StoreMusicSwitch() => Prefs.SetInt(MusicKey, MusicEnable ? 1 : 0);
 }

@@ -33,8 +33,10 @@ public sealed class MATimeBar(ProgressBar bar, StarRow starBar, Label? textTimer
 
     public void StartScrollBar() => _startTimer = true;
 
-    /// <summary>Stops the bar where it is; starting it again goes on from there.</summary>
     public void StopScrollBar() => _startTimer = false;
+
+    /// <summary>The bar keeps its size, so starting it again goes on from there.</summary>
+    public void PauseBar() => StopScrollBar();
 
     protected override void OnAttached() => ResetScrollBar();
 

@@ -10,7 +10,12 @@ public static class Operators
     public static IReadOnlyList<Operator> TimesDivide { get; } = [Times, Divide];
     public static IReadOnlyList<Operator> All { get; } = [Plus, Minus, Times, Divide];
 
-    public static string Symbol(this Operator op) =>
+    extension(Operator op)
+    {
+        public string Symbol => TranslateOperatorCodeToOperatorString(op);
+    }
+
+    public static string TranslateOperatorCodeToOperatorString(Operator op) =>
         op switch
         {
             Minus => "-",
@@ -19,7 +24,7 @@ public static class Operators
             _ => "+",
         };
 
-    public static Operator Parse(char symbol) => All.FirstOrDefault(op => op.Symbol()[0] == symbol, Plus);
+    public static Operator TranslateOperatorStringToOperatorCode(char symbol) => All.FirstOrDefault(op => op.Symbol[0] == symbol, Plus);
 
     /// <summary>Whether the steps, taken from left to right, give exactly the result: 7 / 2 is not 3.</summary>
     public static bool Gives(int result, int first, params ReadOnlySpan<(Operator Operator, int Operand)> steps)

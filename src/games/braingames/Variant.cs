@@ -36,26 +36,18 @@ public sealed record Variant(
 
     public bool IsColoured => Glasses != Glasses.None;
 
-    /// <summary>The tints for the two eyes; white in the plain game.</summary>
-    public Color FirstTint => IsColoured ? Color.Red : Color.White;
-    public Color SecondTint =>
-        Glasses switch
-        {
-            Glasses.RedBlue => Color.Blue,
-            Glasses.RedGreen => Color.Green,
-            _ => Color.White,
-        };
+    
 
     /// <summary>A task's text with one half for each eye.</summary>
     public string Halves(string first, string gap, string second) =>
         IsColoured
-            ? $"<color={FirstTint.ToHex()}>{first}</color>{gap}<color={SecondTint.ToHex()}>{second}</color>"
+            ? $"<color={Glasses.FirstTint.ToHex()}>{first}</color>{gap}<color={Glasses.SecondTint.ToHex()}>{second}</color>"
             : first + gap + second;
 
     /// <summary>Gives a text to one eye or the other. The plain game leaves its colour alone.</summary>
     public void TintAtRandom(Label label)
     {
         if (IsColoured)
-            label.Color = Rng.Chance(0.5f) ? FirstTint : SecondTint;
+            label.Color = Glasses.RandomTint();
     }
 }

@@ -18,16 +18,23 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
     public Node? LeftTopLevelGroup { get; init; }
 
     /// <summary>Whether the user picks the computer's level, rather than the training difficulty.</summary>
-    public bool AsksForLevel => !variant.IsForGlasses || GameFlow.AsksDifficulty;
+    private bool AsksForLevel => !variant.IsForGlasses || GameFlow.AsksDifficulty;
 
     public GobangPlayer? PlayerOf(ChessType color) => players.FirstOrDefault(player => player.ChessColor == color);
 
     public void PlayGame() => Scenes.Load(variant.GameScene);
 
+    public void OnAIBtnOnClick(Dialog aiPanel)
+    {
+        if (AsksForLevel)
+            aiPanel.Open();
+        else
+            PlayGame();
+    }
+
     public void PlayComputer(int difficulty)
     {
-        SetPlayer1(FirstPerson);
-        SetPlayer2(FirstComputer + difficulty);
+        SeatComputer(difficulty);
         PlayGame();
     }
 
@@ -76,8 +83,16 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
 
     private void SetTagLevel(int difficulty)
     {
-        LeftTopLevelGroup?.Children[difficulty].Active = true;
-        SetPlayer1(FirstComputer + difficulty);
-        SetPlayer2(FirstPerson);
+        if (LeftTopLevelGroup is not null)
+            DifficultyBadge.Show(LeftTopLevelGroup, difficulty);
+        SeatComputer(difficulty);
+    }
+
+    /// <summary>With filter glasses the computer opens the game; on the plain board the person does.</summary>
+    private void SeatComputer(int difficulty)
+    {
+        var computer = FirstComputer + difficulty;
+        SetPlayer1(variant.IsForGlasses ? computer : FirstPerson);
+        SetPlayer2(variant.IsForGlasses ? FirstPerson : computer);
     }
 }

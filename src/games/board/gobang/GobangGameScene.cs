@@ -12,7 +12,7 @@ internal static class GobangGameScene
         scene.Add(new SpriteRenderer(variant.Look.Board));
         var board = scene.Add(new GobangChessBoard(variant, scene.Add("Parent")));
         var marker = scene.Add(new SpriteRenderer(GobangArt.Marker, order: 2) { Color = variant.Look.Marker });
-        marker.Node.Add(new GobangUIFollow(board, marker));
+        var follow = marker.Node.Add(new GobangUIFollow(board, marker, variant));
         GobangPlayer[] players =
         [
             scene.Add(new GobangPlayer(board)),
@@ -30,7 +30,7 @@ internal static class GobangGameScene
         board.Ended += winner =>
         {
             coach.Hidden();
-            WinnerPanel(variant, manager, winner).Under(side).Active = true;
+            WinnerPanel(variant, follow, winner).Under(side).Active = true;
             Audio.Play(manager.PlayerOf(winner) is GobangComputer ? GobangArt.Defeat : GobangArt.Victory);
         };
         Ui.Canvas(
@@ -75,20 +75,20 @@ internal static class GobangGameScene
                         isOnTurn ? "请落子"
                         : color == ChessType.Black ? "先手"
                         : "后手";
-                    card.Border = isOnTurn ? new(Ui.Look.Accent(Theme.Orange), 10) : new(Ui.Look.Edge, 3);
+                    card.Border = isOnTurn ? new(Ui.Look.Accent(Theme.Orange), 10) : TableUi.Rim;
                 },
             }
         );
         return card;
     }
 
-    private static Node WinnerPanel(GobangVariant variant, GobangGameManager manager, ChessType winner) =>
+    private static Node WinnerPanel(GobangVariant variant, GobangUIFollow follow, ChessType winner) =>
         TableUi.Result(
             Ui.Picture("trophy", 200),
             variant.IsForGlasses
                 ? Ui.Row(Stone(variant, winner, 130), Ui.Title("胜！")).Named($"{winner}Win")
                 : Ui.Title(winner == ChessType.Black ? "黑棋胜！" : "白棋胜！", 64),
-            TableUi.CardButton("再来一局", manager.PlayGame, Icons.Play, Theme.Orange),
-            TableUi.CardButton("返回", () => Scenes.Load(variant.StartScene), Icons.Back)
+            TableUi.CardButton("再来一局", follow.OnRelayBtn, Icons.Play, Theme.Orange),
+            TableUi.CardButton("返回", follow.ReturnBtn, Icons.Back)
         );
 }

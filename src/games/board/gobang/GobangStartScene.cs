@@ -7,21 +7,13 @@ internal static class GobangStartScene
     public static void Build(Scene scene, GobangVariant variant)
     {
         TrainingScene.Flat();
-        var tags = variant.IsForGlasses ? TableUi.DifficultyTags() : null;
+        var tags = variant.IsForGlasses ? DifficultyBadge.Group() : null;
         var manager = scene.Add(new GobangGameManager(variant, []) { LeftTopLevelGroup = tags });
-        var (menuPanel, aiPanel) = (Ui.Column().Node, Ui.Column().Hidden().Node);
-
-        void ShowLevels(bool shown) => (menuPanel.Active, aiPanel.Active) = (!shown, shown);
-        void OnAIBtnOnClick()
-        {
-            if (manager.AsksForLevel)
-                ShowLevels(true);
-            else
-                manager.PlayGame();
-        }
-
-        menuPanel.With(TableUi.ModeChoice(OnAIBtnOnClick, manager.DoubleMode));
-        aiPanel.With(TableUi.DifficultyChoice(manager.PlayComputer, () => ShowLevels(false)));
-        Ui.Canvas(TableUi.Menu(variant.Look.Poster, variant.Title, Gobang.HowTo, menuPanel, aiPanel), tags);
+        var aiPanel = GamePanels.Difficulty(manager.PlayComputer).WithCloseButton();
+        var menuPanel = TableUi.ModeChoice(() => manager.OnAIBtnOnClick(aiPanel), manager.DoubleMode);
+        Ui.Canvas(
+            TableUi.Menu(variant.Look.Poster, variant.Title, Gobang.HowTo, menuPanel),
+            tags is null ? null : TableUi.Badge(tags)
+        );
     }
 }

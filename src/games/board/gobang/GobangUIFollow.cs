@@ -1,8 +1,12 @@
 namespace Lumora.Games.Board.Gobang;
 
-/// <summary>Keeps the marker on the newest stone.</summary>
-public sealed class GobangUIFollow(GobangChessBoard board, SpriteRenderer marker) : Component
+/// <summary>Keeps the marker on the newest stone, and serves the buttons of the winner panel.</summary>
+public sealed class GobangUIFollow(GobangChessBoard board, SpriteRenderer marker, GobangVariant variant) : Component
 {
+    public void OnRelayBtn() => Scenes.Load(variant.GameScene);
+
+    public void ReturnBtn() => Scenes.Load(variant.StartScene);
+
     protected override void OnLateUpdate()
     {
         marker.Enabled = board.LastStone is not null;

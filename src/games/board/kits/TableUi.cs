@@ -11,7 +11,9 @@ public static class TableUi
     private const float BelowCourseTimer = 170;
     private const float MenuWidth = 600;
 
-    private static readonly Color[] DifficultyColors = [Theme.Green, Theme.Blue, Theme.Violet];
+    
+
+    public static Outline Rim => Ui.Look.IsDark ? new(Ui.Look.Edge, 3) : new(Theme.Sky, 5);
 
     /// <summary>A poster beside the game's title, its rule in a line, and the pages of choices.</summary>
     public static Node Menu(Sprite poster, string title, string howTo, params IEnumerable<IHasNode?> pages) =>
@@ -43,32 +45,27 @@ public static class TableUi
             MenuButton("双人对战", twoPlayers, Icons.User)
         ).Node;
 
-    /// <summary>A button for each of the difficulties 0 to 2.</summary>
-    public static Node DifficultyChoice(Action<int> choose, Action back)
+    
+
+    /// <summary>Stands a <see cref="DifficultyBadge"/> group in the top left corner.</summary>
+    public static Node Badge(Node group) => Left(group.Wide(SideWidth));
+
+    public static RoundedBox Card(params IEnumerable<IHasNode?> children) => Rimmed(Ui.Card(children).Wide(SideWidth));
+
+    public static StatBox Stat(string caption, string value = "0")
     {
-        Sprite[] icons = [Pictures.Get("hatching-chick"), Pictures.Get("fox"), Pictures.Get("owl")];
-        var buttons = GamePanels.Difficulties.Select(
-            (name, level) =>
-            {
-                var button = Ui.Button(name, () => choose(level), icons[level], DifficultyColors[level]);
-                button.Symbol.Sized(80);
-                return button;
-            }
-        );
-        return Ui.Grid(2, new Vector2(280, 124), [.. buttons, Ui.Button("返回", back, Icons.Back, Color.White)]).Node;
+        var stat = Ui.Stat(caption, value).Wide(SideWidth);
+        Rimmed(stat.Node.Require<RoundedBox>());
+        return stat;
     }
 
-    /// <summary>The top left corner's group of one hidden tag for each difficulty.</summary>
-    public static Node DifficultyTags() =>
-        Left(
-                GamePanels.Difficulties.Select(
-                    (name, level) =>
-                        Ui.Pill($"难度：{name}", Icons.Star, DifficultyColors[level]).Wide(SideWidth).Hidden()
-                )
-            )
-            .Named("LeftTopLevelGroup");
-
-    public static RoundedBox Card(params IEnumerable<IHasNode?> children) => Ui.Card(children).Wide(SideWidth);
+    /// <summary>Without a rim a white box runs into the white of a grating.</summary>
+    public static RoundedBox Rimmed(RoundedBox box)
+    {
+        if (!Ui.Look.IsDark)
+            box.Border = Rim;
+        return box;
+    }
 
     public static Label Note(string text, float size = 34) => Ui.Label(text, size).Wide(SideWidth - 2 * Theme.Gap);
 

@@ -66,7 +66,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
 
     public void OnPlayBtnOnClick()
     {
-        if (_diff >= GamePanels.Difficulties.Count)
+        if (GameFlow.AsksDifficulty)
             PanelChoose.Open();
         else
             StartGame(_diff);
@@ -115,7 +115,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
     {
         _diff = GameStatic.GameTrainDifficulty;
         if (!variant.UsesBundle)
-            LeftTopLevelGroup.Children.ElementAtOrDefault(_diff)?.Active = true;
+            SetTagLevel();
         if (!GameStatic.IsGameMain)
             StartAsStored();
     }
@@ -145,6 +145,8 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
             1 => 2,
             _ => 1,
         };
+
+    private void SetTagLevel() => DifficultyBadge.Show(LeftTopLevelGroup, _diff);
 
     private void StartAsStored()
     {

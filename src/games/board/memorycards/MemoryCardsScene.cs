@@ -12,8 +12,7 @@ internal static class MemoryCardsScene
         );
 
         var (score, time) = (Ui.Stat("得分"), Ui.Stat("记忆时间"));
-        var marks = Ui.Column(GamePanels.Difficulties.Select(name => Ui.Pill(name, Icons.Star, Theme.Violet).Hidden()))
-            .FillingAcross();
+        var marks = DifficultyBadge.Group();
         var settings = GamePanels.Pause(variant.UsesBundle ? [] : null, restart: Restart, menu: Menu, stopsTime: false);
         var side = GamePanels.Side(
             [score, time, marks],

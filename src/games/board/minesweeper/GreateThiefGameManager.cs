@@ -22,7 +22,8 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
     public int WholeSeconds => (int)_elapsedTime;
     public bool IsPlaying => !_isOver && !ui.IsPaused;
 
-    public void Uncover(GreateThiefTile tile)
+    /// <summary>Uncovers a tile, safe or not, unless it is marked.</summary>
+    public void OnTileNormalClick(GreateThiefTile tile)
     {
         if (tile.FlagState != GreateThiefFlagState.None)
             return;
@@ -72,32 +73,38 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
         var before = WholeSeconds;
         _elapsedTime += Time.DeltaTime;
         if (WholeSeconds != before)
-            ClockTxt.Text = UtilityTool.TimeUtility.TimeOfMs1(_elapsedTime);
+            ClockTxt.Text = GetTime();
     }
+
+    private string GetTime() => UtilityTool.TimeUtility.TimeOfMs1(_elapsedTime);
 
     private void CreateBoard()
     {
         AddBombsToGrid(Rng.Range(level.FewestMines, level.MostMines + 1));
         AddNormalTilesToGrid();
-        foreach (var tile in _tiles)
-            tile.SetNumberOfBombs(Grid.GetNeighbors(tile).Count(neighbor => neighbor.IsBomb));
+        AssignBombNumbers();
     }
+
+    private void AssignBombNumbers() => _tiles.ForEach(tile => tile.SetNumberOfBombs(GetNumberOfSurroundingBombs(tile)));
+
+    private int GetNumberOfSurroundingBombs(GreateThiefTile tile) => Grid.GetNeighbors(tile).Count(neighbor => neighbor.IsBomb);
 
     private void AddBombsToGrid(int bombCount)
     {
         ChangeBombText(Math.Min(bombCount, Grid.Side * Grid.Side));
         while (_tiles.Count < BombTextCount)
-            AddTileIfFree(new(Rng.Range(0, Grid.Side), Rng.Range(0, Grid.Side)), isBomb: true);
+            AddTileToGrid(new(Rng.Range(0, Grid.Side), Rng.Range(0, Grid.Side)), isBomb: true);
     }
 
     private void AddNormalTilesToGrid()
     {
         for (var y = 0; y < Grid.Side; y++)
         for (var x = 0; x < Grid.Side; x++)
-            AddTileIfFree(new(x, y), isBomb: false);
+            AddTileToGrid(new(x, y), isBomb: false);
     }
 
-    private void AddTileIfFree(Cell cell, bool isBomb)
+    /// <summary>A cell that has a tile keeps it.</summary>
+    private void AddTileToGrid(Cell cell, bool isBomb)
     {
         if (Grid.TileAt(cell) is not null)
             return;

@@ -15,7 +15,9 @@ public sealed class GreateThiefTile(Cell cell, bool isBomb, MinesweeperLook look
 
     public Cell Cell => cell;
     public bool IsBomb => isBomb;
-    public bool IsRevealed { get; private set; }
+    public GreateThiefRevealState RevealState { get; private set; }
+
+    public bool IsRevealed => RevealState == GreateThiefRevealState.Reveal;
     public GreateThiefFlagState FlagState { get; private set; } = GreateThiefFlagState.None;
     public int ArroundBombNum { get; private set; }
 
@@ -29,7 +31,7 @@ public sealed class GreateThiefTile(Cell cell, bool isBomb, MinesweeperLook look
 
     public void Reveal()
     {
-        IsRevealed = true;
+        RevealState = GreateThiefRevealState.Reveal;
         ChangeActive(Content);
     }
 

@@ -25,7 +25,9 @@ public sealed class GreateThiefTileGrid(int side, float cellScale)
 
     public void SetTile(GreateThiefTile tile) => _tiles[tile.Cell.X, tile.Cell.Y] = tile;
 
-    public GreateThiefTile? TileAt(Cell cell) => cell.IsInside(side, side) ? _tiles[cell.X, cell.Y] : null;
+    public bool IsValidTilePosition(Cell cell) => cell.IsInside(side, side);
+
+    public GreateThiefTile? TileAt(Cell cell) => IsValidTilePosition(cell) ? _tiles[cell.X, cell.Y] : null;
 
     public GreateThiefTile? TileUnder(Vector2 world) => TileAt(Cell.Round((world - BottomLeftCorner) / cellScale));
 

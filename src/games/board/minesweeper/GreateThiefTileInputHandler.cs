@@ -5,6 +5,8 @@ public sealed class GreateThiefTileInputHandler(GreateThiefGameManager game, Tog
 {
     private GreateThiefTile? _pressed;
 
+    private GreateThiefTileState Mode => openToggle.IsOn ? GreateThiefTileState.Revealed : GreateThiefTileState.Flagged;
+
     private GreateThiefTile? TileUnderPointer =>
         Pointer.IsOverUi ? null : game.Grid.TileUnder(Camera.Main.ScreenToWorld(Input.PointerPosition));
 
@@ -17,8 +19,8 @@ public sealed class GreateThiefTileInputHandler(GreateThiefGameManager game, Tog
         _pressed = null;
         if (tile != TileUnderPointer || !game.IsPlaying)
             return;
-        if (openToggle.IsOn)
-            game.Uncover(tile);
+        if (Mode == GreateThiefTileState.Revealed)
+            game.OnTileNormalClick(tile);
         else
             game.StepMark(tile);
     }

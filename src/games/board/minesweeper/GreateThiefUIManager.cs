@@ -5,10 +5,10 @@ public sealed class GreateThiefUIManager(MinesweeperVariant variant)
 {
     public bool IsPaused { get; private set; }
 
-    public void OnStartGame(Action showSelectPanel)
+    public void OnStartGame(Dialog selectPanel)
     {
         if (GameFlow.AsksDifficulty)
-            showSelectPanel();
+            selectPanel.Open();
         else
             OnClickToLevel(GameStatic.GameTrainDifficulty);
     }

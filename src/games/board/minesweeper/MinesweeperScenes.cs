@@ -12,14 +12,9 @@ internal static class MinesweeperScenes
     {
         TrainingScene.Flat();
         var ui = new GreateThiefUIManager(variant);
-        var (start, selectPanel) = (Ui.Column().Node, Ui.Column().Hidden().Node);
-        void ShowLevels(bool shown) => (start.Active, selectPanel.Active) = (!shown, shown);
-
-        start.With(
-            TableUi.MenuButton("开始游戏", () => ui.OnStartGame(() => ShowLevels(true)), Icons.Play, Theme.Orange)
-        );
-        selectPanel.With(TableUi.DifficultyChoice(ui.OnClickToLevel, () => ShowLevels(false)));
-        Ui.Canvas(TableUi.Menu(variant.Look.Poster, variant.Title, variant.HowTo, start, selectPanel));
+        var selectPanel = GamePanels.Difficulty(ui.OnClickToLevel).WithCloseButton();
+        var start = TableUi.MenuButton("开始游戏", () => ui.OnStartGame(selectPanel), Icons.Play, Theme.Orange);
+        Ui.Canvas(TableUi.Menu(variant.Look.Poster, variant.Title, variant.HowTo, start));
     }
 
     public static void BuildGame(Scene scene, MinesweeperVariant variant)
@@ -31,7 +26,7 @@ internal static class MinesweeperScenes
 
         Audio.Volume = 1;
         var ui = new GreateThiefUIManager(variant);
-        var (bombs, clock) = (Ui.Stat($"剩余{variant.Danger}"), Ui.Stat("用时", "00:00"));
+        var (bombs, clock) = (TableUi.Stat($"剩余{variant.Danger}"), TableUi.Stat("用时", "00:00"));
         var game = scene
             .Add("GreateThiefTile Container")
             .Add(new GreateThiefGameManager(level, look, ui) { BombTxt = bombs, ClockTxt = clock });
@@ -53,7 +48,7 @@ internal static class MinesweeperScenes
             controls.Hidden();
             ResultPanel(variant, ui, won ? game.WholeSeconds : null).Under(side).Active = true;
         };
-        Ui.Canvas(TableUi.Left(bombs.Wide(TableUi.SideWidth), clock.Wide(TableUi.SideWidth)), controls, side);
+        Ui.Canvas(TableUi.Left(bombs, clock), controls, side);
     }
 
     /// <summary>A large switch whose lit half tells what a tap does.</summary>
@@ -76,7 +71,7 @@ internal static class MinesweeperScenes
             );
 
         var (on, off) = (Face(uncovers: true), Face(uncovers: false));
-        var box = Ui.Box(Ui.Look.Card).Named("OpenToggle").Sized(TableUi.SideWidth, height).With(on, off);
+        var box = TableUi.Rimmed(Ui.Box(Ui.Look.Card)).Named("OpenToggle").Sized(TableUi.SideWidth, height).With(on, off);
         var toggle = box.Node.Add(new Toggle(isOn: true) { OnMark = on, OffMark = off });
         toggle.Changed += _ => Audio.Play(Sfx.Toggle);
         return toggle;

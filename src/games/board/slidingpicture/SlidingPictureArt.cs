@@ -42,8 +42,8 @@ internal static class SlidingPictureArt
         Cut(
             "海底世界",
             Backdrops.Underwater(Whole, Whole),
-            "spouting-whale",
-            ["tropical-fish", "octopus", "jellyfish", "blowfish"],
+            "octopus",
+            ["tropical-fish", "spouting-whale", "jellyfish", "blowfish"],
             ["crab", "turtle"]
         ),
         Cut(

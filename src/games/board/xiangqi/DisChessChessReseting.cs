@@ -11,7 +11,8 @@ public sealed class DisChessChessReseting(XiangqiBoardView view)
     /// <summary>Plays and records a move; true when it captures.</summary>
     public bool AddChess(Chess move)
     {
-        var taken = view.Play(move);
+        var taken = view.IsEat(move);
+        view.IsMove(move);
         _chessSteps.Push((move, ChessBoard.MakeMove(move), taken));
         return taken is not null;
     }

@@ -1,3 +1,5 @@
+using static Lumora.Games.Board.Xiangqi.DisChessAudioSouceManager;
+
 namespace Lumora.Games.Board.Xiangqi;
 
 /// <summary>Runs a game: the selection, the turns, the computer's reply and taking moves back.</summary>
@@ -62,7 +64,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
         Interrupt();
         if (_chessReseting.ResetCount == 0)
             return;
-        Audio.Play(XiangqiArt.TakeBack);
+        Audio.Play(TakeBack);
         _chessReseting.TakeBack();
         ChessMove = !ChessMove;
         if (!IsAgainstComputer)
@@ -104,7 +106,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
         _lastChessOrGrid = piece;
         view.ShowTargets(moves);
         view.ShowClickUI(piece);
-        Audio.Play(XiangqiArt.Pick);
+        Audio.Play(Pick);
     }
 
     private void TryMove(Chess move)
@@ -113,7 +115,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
             return;
         _lastChessOrGrid = null;
         view.HideClickUI();
-        Play(move);
+        HaveAGoodMove(move);
         if (!GameOver && IsComputersTurn)
             Run(Robot());
     }
@@ -122,16 +124,22 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     {
         TipChanged?.Invoke(Thinking);
         yield return Wait.Seconds(RobotPause);
+        RobortMove();
+    }
+
+    private void RobortMove()
+    {
         if (_searchEngine.SearchAGoodMove(ChessBoard, CurrentLevel) is { } move)
-            Play(move);
+            HaveAGoodMove(move);
         else
             End(redWon: true);
     }
 
-    private void Play(Chess move)
+    /// <summary>Plays a move that is known to be allowed, the player's or the computer's.</summary>
+    private void HaveAGoodMove(Chess move)
     {
         var captures = _chessReseting.AddChess(move);
-        Audio.Play(captures ? XiangqiArt.Capture : XiangqiArt.Move);
+        Audio.Play(captures ? Capture : Move);
         ChessMove = !ChessMove;
         TipChanged?.Invoke(
             ChessMove ? RedToMove
@@ -151,7 +159,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
         {
             foreach (var check in DisChessCheckmate.Checks(ChessBoard))
             {
-                Audio.Play(XiangqiArt.Check);
+                Audio.Play(Check);
                 TipChanged?.Invoke(check);
             }
         }
@@ -160,7 +168,7 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
     private void End(bool redWon)
     {
         GameOver = true;
-        Audio.Play(!redWon && IsAgainstComputer ? XiangqiArt.Defeat : XiangqiArt.Victory);
+        Audio.Play(!redWon && IsAgainstComputer ? Defeat : Victory);
         Won?.Invoke(redWon);
     }
 }

@@ -7,13 +7,12 @@ public sealed class DisChessUIManager : Component
 {
     private readonly DisChessGameManager _game;
     private readonly Node _menu;
-    private readonly Node _modeChoice;
-    private readonly Node _levelChoice;
+    private readonly Dialog _levelChoice;
     private readonly Node _gamePanel;
     private readonly Node _turnCard;
     private readonly Node _redWin;
     private readonly Node _blackWin;
-    private readonly Node _leftTopLevelGroup = TableUi.DifficultyTags();
+    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
     private readonly Label _tip = TableUi.Note("", 46);
     private readonly Image _mover = Ui.Picture(XiangqiArt.Piece(Pieces.RedKing), 150);
     private readonly XiangqiVariant _variant;
@@ -22,9 +21,8 @@ public sealed class DisChessUIManager : Component
     public DisChessUIManager(DisChessGameManager game, Node board, XiangqiVariant variant)
     {
         (_game, _variant) = (game, variant);
-        _modeChoice = TableUi.ModeChoice(PveBtnOnClick, PVPMode);
-        _levelChoice = TableUi.DifficultyChoice(difficulty => LevelOption(difficulty + 1), StandaloneMode).Hidden();
-        _menu = TableUi.Menu(variant.Poster, variant.Title, Xiangqi.HowTo, _modeChoice, _levelChoice);
+        _levelChoice = GamePanels.Difficulty(difficulty => LevelOption(difficulty + 1)).WithCloseButton();
+        _menu = TableUi.Menu(variant.Poster, variant.Title, Xiangqi.HowTo, TableUi.ModeChoice(PveBtnOnClick, PVPMode));
         _turnCard = Ui.Column(
             Framed(TableUi.Card(_mover, _tip)),
             TableUi.Card(GamePanels.Piko(Mascot.Thinking), TableUi.Note("先点棋子\n再点要去的位置"))
@@ -34,22 +32,21 @@ public sealed class DisChessUIManager : Component
         _gamePanel = Ui.Group(
                 board,
                 TableUi.BottomLeft(
-                    TableUi.SideButton("悔棋", game.ResetChess, Icons.Undo),
+                    TableUi.SideButton("悔棋", UnDo, Icons.Undo),
                     TableUi.SideButton("重玩", Replay, Icons.Restart),
                     TableUi.SideButton("菜单", ReturnToMain, Icons.Menu)
                 ),
                 TableUi.Right(_turnCard, _redWin, _blackWin)
             )
             .Hidden();
-        Ui.Canvas(_gamePanel, _menu, _leftTopLevelGroup);
+        Ui.Canvas(_gamePanel, _menu, TableUi.Badge(_leftTopLevelGroup));
     }
 
     protected override void OnStart()
     {
-        if (!GameFlow.AsksDifficulty)
-            _leftTopLevelGroup.Children[_diff].Active = true;
+        SetTagLevel();
         _game.TipChanged += ShowTip;
-        _game.Won += redWon => ShowBesideBoard(redWon ? _redWin : _blackWin);
+        _game.Won += ShowWinPanel;
         _game.Opened += () => ShowBesideBoard(_turnCard);
     }
 
@@ -70,6 +67,12 @@ public sealed class DisChessUIManager : Component
             TableUi.CardButton("再来一局", ReturnToMain, Icons.Play, Theme.Orange)
         );
 
+    private void SetTagLevel() => DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+
+    private void UnDo() => _game.ResetChess();
+
+    private void ShowWinPanel(bool redWon) => ShowBesideBoard(redWon ? _redWin : _blackWin);
+
     private void PVPMode() => LoadGame(people: 2);
 
     private void PveBtnOnClick()
@@ -80,7 +83,7 @@ public sealed class DisChessUIManager : Component
             LevelOption(_diff + 1);
     }
 
-    private void PVEMode() => (_modeChoice.Active, _levelChoice.Active) = (false, true);
+    private void PVEMode() => _levelChoice.Open();
 
     private void LevelOption(int level)
     {
@@ -95,12 +98,11 @@ public sealed class DisChessUIManager : Component
         _game.ResetGame();
     }
 
-    private void StandaloneMode() => (_menu.Active, _modeChoice.Active, _levelChoice.Active) = (true, true, false);
+    private void StandaloneMode() => (_menu.Active, _gamePanel.Active) = (true, false);
 
     private void ReturnToMain()
     {
         _game.Replay();
-        _gamePanel.Active = false;
         StandaloneMode();
     }
 

@@ -24,33 +24,28 @@ public sealed class XiangqiBoardView
             .AddChild("EatChessPool")
             .Hidden()
             .With(_clickMarker, _lastPositionMarker, _canEatMarker, _burst);
-        var position = Pieces.StartPosition();
-        foreach (var square in Pieces.Squares)
-        {
-            var (x, y) = square;
-            _boardGrid[x, y] = board
-                .AddChild($"Item[{x},{y}]")
-                .Sized(GridWidth, GridHeight)
-                .At((y - (Pieces.Columns - 1) / 2f) * GridWidth, ((Pieces.Rows - 1) / 2f - x) * GridHeight)
-                .Add(new DisChessChessOrGrid(Pieces.Empty, square, OnClicked));
-            if (position[x, y] != Pieces.Empty)
-                Put(CreateChess(position[x, y], square, variant), square);
-        }
+        InitGrid(board);
+        InitChess(variant);
     }
 
     public event Action<DisChessChessOrGrid>? Clicked;
 
     public Node GridAt(ChessSteps square) => _boardGrid[square.X, square.Y].Node;
 
-    /// <summary>Returns the captured piece, if any.</summary>
-    public DisChessChessOrGrid? Play(Chess move)
+    /// <summary>Takes the piece that the move captures off the board and returns it; null when there is none.</summary>
+    public DisChessChessOrGrid? IsEat(Chess move)
     {
         var taken = _pieces[move.To.X, move.To.Y];
         if (taken is not null)
             BeEat(taken);
-        Glide(move.From, move.To);
-        Show(_lastPositionMarker, move.From);
         return taken;
+    }
+
+    /// <summary>Moves a piece, and marks the square that it left.</summary>
+    public void IsMove(Chess move)
+    {
+        Glide(move.From, move.To);
+        ShowLastPositionUI(move.From);
     }
 
     public void TakeBack(Chess move, DisChessChessOrGrid? taken)
@@ -58,7 +53,7 @@ public sealed class XiangqiBoardView
         Glide(move.To, move.From);
         if (taken is not null)
             Put(taken, move.To);
-        _lastPositionMarker.Hidden();
+        HideLastPositionUI();
     }
 
     /// <summary>There is a single capture marker, so only the last of several captures shows it.</summary>
@@ -70,8 +65,8 @@ public sealed class XiangqiBoardView
 
     public void HideTargets()
     {
-        _canEatMarker.Hidden();
-        _canMoveMarkers.ReturnAll();
+        HideCanEatUI();
+        ClearCurrentCanMoveUIStack();
     }
 
     public void ShowClickUI(DisChessChessOrGrid piece)
@@ -85,6 +80,31 @@ public sealed class XiangqiBoardView
 
     private static Image Marker(Sprite sprite, string name) => Ui.Picture(sprite, GridWidth + 4).Named(name);
 
+    private void ShowLastPositionUI(ChessSteps square) => Show(_lastPositionMarker, square);
+
+    private void HideLastPositionUI() => _lastPositionMarker.Hidden();
+
+    private void HideCanEatUI() => _canEatMarker.Hidden();
+
+    private void ClearCurrentCanMoveUIStack() => _canMoveMarkers.ReturnAll();
+
+    private void InitGrid(Node board)
+    {
+        foreach (var (x, y) in Pieces.Squares)
+            _boardGrid[x, y] = board
+                .AddChild($"Item[{x},{y}]")
+                .Sized(GridWidth, GridHeight)
+                .At((y - (Pieces.Columns - 1) / 2f) * GridWidth, ((Pieces.Rows - 1) / 2f - x) * GridHeight)
+                .Add(new DisChessChessOrGrid(Pieces.Empty, new(x, y), ClickCheck));
+    }
+
+    private void InitChess(XiangqiVariant variant)
+    {
+        var position = Pieces.StartPosition();
+        foreach (var square in Pieces.Squares.Where(square => position.On(square) != Pieces.Empty))
+            Put(CreateChess(position.On(square), square, variant), square);
+    }
+
     private DisChessChessOrGrid CreateChess(int code, ChessSteps square, XiangqiVariant variant)
     {
         var face = Ui.Picture(XiangqiArt.Piece(code), PieceSize).Colored(variant.TintOf(code));
@@ -93,10 +113,10 @@ public sealed class XiangqiBoardView
         return new Node(Pieces.NameOf(code))
             .Sized(PieceSize)
             .With(face)
-            .Add(new DisChessChessOrGrid(code, square, OnClicked) { Face = face });
+            .Add(new DisChessChessOrGrid(code, square, ClickCheck) { Face = face });
     }
 
-    private void OnClicked(DisChessChessOrGrid item) => Clicked?.Invoke(item);
+    private void ClickCheck(DisChessChessOrGrid item) => Clicked?.Invoke(item);
 
     private void BeEat(DisChessChessOrGrid piece)
     {

@@ -32,14 +32,14 @@ public sealed class ShiningScreen : TaskScreen
         for (var i = 0; i < CellCount; i++)
         {
             var isLit = values.Contains(i + 1);
-            Paint(i, isLit ? 1 : DimAlpha, isLit ? _variant.FirstTint : _variant.SecondTint);
+            Paint(i, isLit ? 1 : DimAlpha, isLit ? _variant.Glasses.FirstTint : _variant.Glasses.SecondTint);
         }
     }
 
     public override void Clear()
     {
         for (var i = 0; i < CellCount; i++)
-            Paint(i, ClearedAlpha, _variant.SecondTint);
+            Paint(i, ClearedAlpha, _variant.Glasses.SecondTint);
     }
 
     private void Paint(int cell, float alpha, Color tint)

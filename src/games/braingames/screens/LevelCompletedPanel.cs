@@ -7,11 +7,14 @@ public sealed class LevelCompletedPanel
     private readonly Label _text = Ui.Paragraph("", 880).Aligned(Anchor.Center);
     private readonly Image _piko = Ui.Picture(sprite: null, 240);
 
-    /// <summary>The rays behind Piko after five stars.</summary>
+    /// <summary>The rays behind Piko after five stars, with filter glasses only.</summary>
     private readonly Image _rays = Ui.Icon(Shapes.Rays, 340, Ui.Look.Accent(Theme.Gold)).Named("BG");
 
-    public LevelCompletedPanel()
+    private readonly Variant _variant;
+
+    public LevelCompletedPanel(Variant variant)
     {
+        _variant = variant;
         Dialog = Ui.Dialog(
                 "关卡完成",
                 new Node("Praise").Sized(240).With(_rays, _piko),
@@ -30,10 +33,16 @@ public sealed class LevelCompletedPanel
 
     public void SetPanelLevelCompleted(int stars, string text, bool hasNext)
     {
-        (_stars.Count, _text.Text, Next.Node.Active) = (stars, text, hasNext);
-        _rays.Node.Active = stars == MAPlayerDataManager.MostStars;
+        (_text.Text, Next.Node.Active) = (text, hasNext);
+        _rays.Node.Active = _variant.IsColoured && stars == MAPlayerDataManager.MostStars;
         _piko.Sprite = Widgets.InLook(stars > 0 ? Mascot.Cheering : Mascot.Waving);
         Dialog.Open();
+        SetRaitingStarsInCompletedPanel(stars);
+    }
+
+    private void SetRaitingStarsInCompletedPanel(int stars)
+    {
+        _stars.Count = stars;
         for (var i = 0; i < stars; i++)
             _stars.Stars[i].Scaled(0).TweenScale(1, 0.3f).Eased(Ease.OutBack).Delayed(0.12f * i);
     }

@@ -40,9 +40,8 @@ public sealed class LevelListScreen : IHasNode
     public void ShowType(TaskType type, TaskTexts texts)
     {
         (_name.Text, _description.Text, _help.Text) = (type.ShownName, texts.Description, texts.Help);
-        _icon.Sprite = Widgets.InLook(Pictures.Get(type.Icon));
-        for (var i = 0; i < _entries.Length; i++)
-            _entries[i].Node.Active = i < type.TotalStagesInGame;
+        SetIconInLevelListScreen(MAGraphicsManager.IconOf(type));
+        SetVisibleLevelsList(type.TotalStagesInGame);
     }
 
     public void RaitingStarsSetInLevelsList(TaskType type, MAPlayerDataManager player)
@@ -55,4 +54,12 @@ public sealed class LevelListScreen : IHasNode
     }
 
     public void Refuse(int level) => _entries[level - 1].Rattle();
+
+    private void SetIconInLevelListScreen(Sprite icon) => _icon.Sprite = icon;
+
+    private void SetVisibleLevelsList(int numberOfLevels)
+    {
+        foreach (var (index, entry) in _entries.Index())
+            entry.Node.Active = index < numberOfLevels;
+    }
 }

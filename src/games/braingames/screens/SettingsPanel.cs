@@ -3,16 +3,16 @@ namespace Lumora.Games.BrainGames;
 /// <summary>The sound switches and, with filter glasses, the ways to start afresh.</summary>
 public sealed class SettingsPanel
 {
-    private const float SwitchWidth = 520;
+    
 
     public SettingsPanel(Variant variant, MASoundManager sound)
     {
-        var effects = Ui.Toggle("音效", sound.FxEnable, _ => sound.ToggleFx()).Wide(SwitchWidth);
+        var effects = GamePanels.SoundToggle(sound.FxEnable, _ => sound.ToggleFx(), "音效", Icons.Star);
         IHasNode[] controls = variant.IsColoured
             ?
             [
-                Ui.Toggle("声音", Audio.Volume > 0, isOn => Audio.Volume = isOn ? 1 : 0).Wide(SwitchWidth),
-                Ui.Toggle("音乐", sound.MusicEnable, _ => sound.ToggleMusic()).Wide(SwitchWidth),
+                GamePanels.SoundToggle(),
+                GamePanels.SoundToggle(sound.MusicEnable, _ => sound.ToggleMusic(), "音乐", Icons.Music),
                 effects,
                 Ui.Row(
                     Ui.Button("重新开始", () => ReloadAsked?.Invoke(false), Icons.Restart).Silent(),

@@ -29,6 +29,8 @@ public sealed class MAInterfacePlaceholderManager(MAGameManager manager)
         DisableAllPlaceholders();
     }
 
+    public void PlaceholderStopWork(TaskType type) => this[type].StopWork();
+
     public void DisableAllPlaceholders()
     {
         foreach (var placeholder in _placeholders.Values)

@@ -15,8 +15,7 @@ public abstract class TaskPlaceholder(MAGameManager manager) : Component
 
     public virtual void StopWork() { }
 
-    /// <summary>Told of each pick before it is judged.</summary>
-    public virtual void ShowPick(string text) { }
+    
 
     protected void OfferNumbers(int right, int[] wrong) =>
         manager.Offer(new(Shuffled([right, .. wrong]), picks => picks[0] == right.ToString()));

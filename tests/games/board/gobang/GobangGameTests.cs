@@ -15,6 +15,17 @@ public sealed class GobangGameTests
         Assert.Equal(0, app.Find<GobangChessBoard>().StoneCount);
     }
 
+    [Theory]
+    [InlineData("Gobang", 0, 4)]
+    [InlineData("FusionGobang", 4, 0)]
+    public void A_computer_picked_by_hand_opens_only_with_filter_glasses(string game, int black, int white)
+    {
+        using var app = new TestApp();
+        GameStatic.GameTrainDifficulty = 3;
+        app.Arrive().OpenDirectly($"{game}Start").Tap("人机对战").Tap("困难").WaitForScene($"{game}Game");
+        Assert.Equal((black, white), (Prefs.GetInt("Player1"), Prefs.GetInt("Player2")));
+    }
+
     [Fact]
     public void Early_taps_and_taken_cells_are_refused_and_stones_go_back_in_pairs()
     {

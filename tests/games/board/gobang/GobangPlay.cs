@@ -7,7 +7,7 @@ public sealed class GobangPlay : Play<Gobang>
         var variant = GobangVariant.All.Single(variant => variant.StartScene == scene.Name);
         app.StartCourse(scene.Name).Shot("menu").Wait(0.3f).Tap("人机对战");
         if (!variant.IsForGlasses)
-            app.Shot("levels").Tap("普通");
+            app.Wait(0.4f).Shot("levels").Tap("普通");
         app.WaitForScene(variant.GameScene).Shot("cover");
         var board = app.Find<GobangChessBoard>();
         var own = variant.IsForGlasses ? ChessType.White : ChessType.Black;

@@ -20,7 +20,7 @@ public sealed class XiangqiGameTests
     {
         using var app = new TestApp();
         var game = Start(app, "人机对战");
-        Assert.Equal(2, game.CurrentLevel);
+        Assert.Equal((2, true), (game.CurrentLevel, app.Shows("普通")));
         app.Move("7101", "3040");
         Assert.False(game.ChessMove);
         app.WaitForText("红方走");
@@ -57,7 +57,7 @@ public sealed class XiangqiGameTests
         Assert.True(game.GameOver);
         app.Tap("困难");
         Assert.True(game is { CurrentLevel: 3, GameOver: false });
-        Assert.False(app.Shows("难度"));
+        Assert.DoesNotContain(GamePanels.Difficulties, name => app.Wait(0.5f).Shows(name));
     }
 
     private static DisChessGameManager Start(TestApp app, string mode) =>

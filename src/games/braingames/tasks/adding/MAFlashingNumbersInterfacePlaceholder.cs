@@ -20,7 +20,7 @@ public sealed class MAFlashingNumbersInterfacePlaceholder(MAGameManager manager)
         _task = new(level, Functions);
         (_timeLimit, _index) = (level.DisplayTimeSec, 0);
         Manager.Game.Pad.Clear();
-        Manager.Game.TimeBar.StopScrollBar();
+        Manager.Game.TimeBar.PauseBar();
         Screen.Label.Text = _task.Operands[0].ToString();
     }
 

@@ -9,7 +9,7 @@ public sealed class MACalculationInterfacePlaceholder(MAGameManager manager) : T
     {
         var task = new MACalculationTaskCreator(new(levelNumber), Functions);
         var (first, op, second, result) = task.Sum;
-        Screen.Label.Text = Variant.Halves($"{first} {op.Symbol()}", " ", $"{second} = ?");
+        Screen.Label.Text = Variant.Halves($"{first} {op.Symbol}", " ", $"{second} = ?");
         OfferNumbers(result, task.IncorrectAnswers);
     }
 }

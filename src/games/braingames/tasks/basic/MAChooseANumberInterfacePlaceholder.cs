@@ -11,10 +11,10 @@ public sealed class MAChooseANumberInterfacePlaceholder(MAGameManager manager) :
         var (first, op, second, result) = task.Sum;
         Screen.Label.Text = (Variant.IsColoured, task.HidesFirst) switch
         {
-            (true, true) => Variant.Halves($" ? {op.Symbol()}", " ", $"{second} = {result}"),
-            (true, false) => Variant.Halves($"{first} {op.Symbol()}", "", $" ? = {result}"),
-            (false, true) => $"?{op.Symbol()}{second}={result}",
-            (false, false) => $"{first}{op.Symbol()}?={result}",
+            (true, true) => Variant.Halves($" ? {op.Symbol}", " ", $"{second} = {result}"),
+            (true, false) => Variant.Halves($"{first} {op.Symbol}", "", $" ? = {result}"),
+            (false, true) => $"?{op.Symbol}{second}={result}",
+            (false, false) => $"{first}{op.Symbol}?={result}",
         };
         OfferNumbers(task.Hidden, task.IncorrectAnswers);
     }

@@ -16,7 +16,7 @@ public sealed class MAChoose2SymbolsTaskCreator
         SecondOperand = functions.UpTo(level.MaxValueOperand);
         ThirdOperand = functions.UpTo(level.MaxValueOperand);
         var pair = functions.Pick(level.Pairs);
-        CorrectResult = ApplySecond(Operators.Parse(pair[1]), ApplyFirst(Operators.Parse(pair[0])));
+        CorrectResult = ApplySecond(Operators.TranslateOperatorStringToOperatorCode(pair[1]), ApplyFirst(Operators.TranslateOperatorStringToOperatorCode(pair[0])));
     }
 
     public int FirstOperand { get; private set; }
@@ -29,8 +29,8 @@ public sealed class MAChoose2SymbolsTaskCreator
         Operators.Gives(
             CorrectResult,
             FirstOperand,
-            (Operators.Parse(pair[0]), SecondOperand),
-            (Operators.Parse(pair[1]), ThirdOperand)
+            (Operators.TranslateOperatorStringToOperatorCode(pair[0]), SecondOperand),
+            (Operators.TranslateOperatorStringToOperatorCode(pair[1]), ThirdOperand)
         );
 
     private int ApplyFirst(Operator op)

@@ -11,7 +11,7 @@ public sealed class MAEquationInterfacePlaceholder(MAGameManager manager) : Task
     {
         var task = new MAEquationTaskCreator(new(levelNumber), Functions);
         Screen.Label.Text = Variant.Halves(
-            $"{Blank} {task.Sum.Operator.Symbol()} {Blank}",
+            $"{Blank} {task.Sum.Operator.Symbol} {Blank}",
             " ",
             $"= {task.Sum.Result}"
         );
@@ -24,6 +24,7 @@ public sealed class MAEquationInterfacePlaceholder(MAGameManager manager) : Task
         );
     }
 
-    public override void ShowPick(string text) =>
+    /// <summary>Writes a pick into the first blank that is left.</summary>
+    public void ForEquationGame_SetValueOnScreen(string text) =>
         Screen.Label.Text = string.Join(text, Screen.Label.Text.Split(Blank, 2));
 }

@@ -13,9 +13,9 @@ public sealed class MACountingPicturesInterfacePlaceholder(MAGameManager manager
         var task = new MACountingPicturesTaskCreator(level, Functions);
         var kinds = Functions.MixingIntArray([.. _fruitsSprites])[..level.MaxDifferentTypesOnScreen];
         Screen.Clear();
-        Fill(Screen.LeftGroup, task.Sum.FirstOperand, kinds, Variant.FirstTint);
-        Fill(Screen.RightGroup, task.Sum.SecondOperand, kinds, Variant.SecondTint);
-        Screen.Operator.Text = task.Sum.Operator.Symbol();
+        Fill(Screen.LeftGroup, task.Sum.FirstOperand, kinds, Variant.Glasses.FirstTint);
+        Fill(Screen.RightGroup, task.Sum.SecondOperand, kinds, Variant.Glasses.SecondTint);
+        Screen.Operator.Text = task.Sum.Operator.Symbol;
         OfferNumbers(task.Sum.Result, task.IncorrectAnswers);
     }
 

@@ -20,14 +20,16 @@ public sealed class MAMovingNumbersInterfacePlaceholder(MAGameManager manager) :
         CreateRandomPosition(texts);
         var task = new MAMovingNumbersTaskCreator(new(levelNumber), Functions);
         var (first, op, second, result) = task.Sum;
-        (texts[0].Text, texts[0].Color) = (first.ToString(), Variant.FirstTint);
-        (texts[2].Text, texts[2].Color) = (second.ToString(), Variant.SecondTint);
-        texts[1].Text = op.Symbol();
+        (texts[0].Text, texts[0].Color) = (first.ToString(), Variant.Glasses.FirstTint);
+        (texts[2].Text, texts[2].Color) = (second.ToString(), Variant.Glasses.SecondTint);
+        texts[1].Text = op.Symbol;
         Variant.TintAtRandom(texts[1]);
         OfferNumbers(result, task.IncorrectAnswers);
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => MoveTxtObj();
+
+    private void MoveTxtObj()
     {
         for (var i = 0; i < _steps.Length; i++)
         {
@@ -62,11 +64,14 @@ public sealed class MAMovingNumbersInterfacePlaceholder(MAGameManager manager) :
             for (var placing = 0; placing < MostPlacings; placing++)
             {
                 text.At(Rng.Range(-Bounds.X, Bounds.X), Rng.Range(-Bounds.Y, Bounds.Y));
-                if (!texts.Any(other => other != text && Overlap(text, other)))
+                if (!CheckCoordinates(text, texts))
                     break;
             }
         }
     }
+
+    /// <summary>True when the text lies on one of the others.</summary>
+    private static bool CheckCoordinates(Label text, IReadOnlyList<Label> texts) => texts.Any(other => other != text && Overlap(text, other));
 
     private static bool Overlap(Label a, Label b)
     {

@@ -13,7 +13,7 @@ public sealed class MAMinAndMaxInterfacePlaceholder(MAGameManager manager) : Tas
             arm.Text = number.ToString();
             Variant.TintAtRandom(arm);
         }
-        Screen.Centre.Text = task.Operator.Symbol();
+        Screen.Centre.Text = task.Operator.Symbol;
         Variant.TintAtRandom(Screen.Centre);
         OfferNumbers(task.CorrectResult, task.IncorrectAnswers);
     }

@@ -6,7 +6,7 @@ public sealed class MAMinAndMaxTaskCreator
     public MAMinAndMaxTaskCreator(MAMinAndMaxLevels level, MASecondaryFunctions functions)
     {
         var numbers = functions.CreateRandomNumbers(4, level.MaxValueOperand);
-        Operator = functions.Pick(level.UsedOperators);
+        Operator = functions.CreateRandomOperator(level);
         // A product is made easy by its smaller factor, everything else by the larger number.
         var sum =
             Operator == Operator.Times

@@ -9,9 +9,9 @@ public sealed class MAThreeNumbersInterfacePlaceholder(MAGameManager manager) : 
     {
         var task = new MAThreeNumbersTaskCreator(new(levelNumber), Functions);
         Screen.Label.Text = Variant.Halves(
-            $"{task.FirstOperand} {task.FirstOperator.Symbol()} {task.SecondOperand}",
+            $"{task.FirstOperand} {task.FirstOperator.Symbol} {task.SecondOperand}",
             " ",
-            $"{task.SecondOperator.Symbol()} {task.ThirdOperand} = ?"
+            $"{task.SecondOperator.Symbol} {task.ThirdOperand} = ?"
         );
         OfferNumbers(task.CorrectResult, task.IncorrectAnswers);
     }

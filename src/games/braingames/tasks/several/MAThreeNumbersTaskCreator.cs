@@ -16,8 +16,8 @@ public sealed class MAThreeNumbersTaskCreator
         FirstOperand = functions.Between(SmallestFirst, level.MaxValueOperand);
         SecondOperand = functions.UpTo(level.MaxValueOperand);
         ThirdOperand = functions.UpTo(level.MaxValueOperand);
-        FirstOperator = functions.Pick(level.UsedOperators);
-        SecondOperator = functions.Pick(level.UsedOperators);
+        FirstOperator = functions.CreateRandomOperator(level);
+        SecondOperator = functions.CreateRandomOperator(level);
         CorrectResult =
             !BindsFirst(FirstOperator) && BindsFirst(SecondOperator)
                 ? CombineWithFirst(ApplySecond(SecondOperand))

@@ -1,0 +1,8 @@
+namespace Lumora.Games.Board.Minesweeper;
+
+/// <summary>Whether a tile is still covered.</summary>
+public enum GreateThiefRevealState
+{
+    UnReveal,
+    Reveal,
+}

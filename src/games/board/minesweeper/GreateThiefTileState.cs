@@ -1,0 +1,8 @@
+namespace Lumora.Games.Board.Minesweeper;
+
+/// <summary>What a tap does to a tile.</summary>
+public enum GreateThiefTileState
+{
+    Flagged,
+    Revealed,
+}
