@@ -9,7 +9,6 @@ internal static class ArithmeticArt
 
     public static readonly Sprite Classroom = Draw.Sprite(1920, 1080, PaintClassroom);
     private static readonly Sprite ChalkTray = Draw.Sprite(300, 50, PaintChalkTray);
-    
 
     public static readonly Sprite Lamp = Draw.Sprite(
         168,

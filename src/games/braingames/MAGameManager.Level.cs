@@ -65,7 +65,8 @@ public sealed partial class MAGameManager
         _wait = After(WaitSeconds, FinishTask);
     }
 
-    private void RaitingStarsSetInitialValue() => Game.Stars.Count = Player.CurrentScoreLevel = MAPlayerDataManager.MostStars;
+    private void RaitingStarsSetInitialValue() =>
+        Game.Stars.Count = Player.CurrentScoreLevel = MAPlayerDataManager.MostStars;
 
     private void RaitingStarsMinusOne()
     {

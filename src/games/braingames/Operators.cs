@@ -24,7 +24,8 @@ public static class Operators
             _ => "+",
         };
 
-    public static Operator TranslateOperatorStringToOperatorCode(char symbol) => All.FirstOrDefault(op => op.Symbol[0] == symbol, Plus);
+    public static Operator TranslateOperatorStringToOperatorCode(char symbol) =>
+        All.FirstOrDefault(op => op.Symbol[0] == symbol, Plus);
 
     /// <summary>Whether the steps, taken from left to right, give exactly the result: 7 / 2 is not 3.</summary>
     public static bool Gives(int result, int first, params ReadOnlySpan<(Operator Operator, int Operand)> steps)

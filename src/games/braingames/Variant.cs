@@ -36,8 +36,6 @@ public sealed record Variant(
 
     public bool IsColoured => Glasses != Glasses.None;
 
-    
-
     /// <summary>A task's text with one half for each eye.</summary>
     public string Halves(string first, string gap, string second) =>
         IsColoured

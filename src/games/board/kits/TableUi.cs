@@ -11,8 +11,6 @@ public static class TableUi
     private const float BelowCourseTimer = 170;
     private const float MenuWidth = 600;
 
-    
-
     public static Outline Rim => Ui.Look.IsDark ? new(Ui.Look.Edge, 3) : new(Theme.Sky, 5);
 
     /// <summary>A poster beside the game's title, its rule in a line, and the pages of choices.</summary>
@@ -44,8 +42,6 @@ public static class TableUi
             MenuButton("人机对战", computer, Icons.Gamepad, Theme.Orange),
             MenuButton("双人对战", twoPlayers, Icons.User)
         ).Node;
-
-    
 
     /// <summary>Stands a <see cref="DifficultyBadge"/> group in the top left corner.</summary>
     public static Node Badge(Node group) => Left(group.Wide(SideWidth));

@@ -85,9 +85,11 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
         AssignBombNumbers();
     }
 
-    private void AssignBombNumbers() => _tiles.ForEach(tile => tile.SetNumberOfBombs(GetNumberOfSurroundingBombs(tile)));
+    private void AssignBombNumbers() =>
+        _tiles.ForEach(tile => tile.SetNumberOfBombs(GetNumberOfSurroundingBombs(tile)));
 
-    private int GetNumberOfSurroundingBombs(GreateThiefTile tile) => Grid.GetNeighbors(tile).Count(neighbor => neighbor.IsBomb);
+    private int GetNumberOfSurroundingBombs(GreateThiefTile tile) =>
+        Grid.GetNeighbors(tile).Count(neighbor => neighbor.IsBomb);
 
     private void AddBombsToGrid(int bombCount)
     {

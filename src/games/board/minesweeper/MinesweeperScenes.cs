@@ -71,7 +71,11 @@ internal static class MinesweeperScenes
             );
 
         var (on, off) = (Face(uncovers: true), Face(uncovers: false));
-        var box = TableUi.Rimmed(Ui.Box(Ui.Look.Card)).Named("OpenToggle").Sized(TableUi.SideWidth, height).With(on, off);
+        var box = TableUi
+            .Rimmed(Ui.Box(Ui.Look.Card))
+            .Named("OpenToggle")
+            .Sized(TableUi.SideWidth, height)
+            .With(on, off);
         var toggle = box.Node.Add(new Toggle(isOn: true) { OnMark = on, OffMark = off });
         toggle.Changed += _ => Audio.Play(Sfx.Toggle);
         return toggle;

@@ -3,8 +3,6 @@ namespace Lumora.Games.BrainGames;
 /// <summary>The sound switches and, with filter glasses, the ways to start afresh.</summary>
 public sealed class SettingsPanel
 {
-    
-
     public SettingsPanel(Variant variant, MASoundManager sound)
     {
         var effects = GamePanels.SoundToggle(sound.FxEnable, _ => sound.ToggleFx(), "音效", Icons.Star);

@@ -37,7 +37,9 @@ public sealed class TypeChoiceScreen : IHasNode
             .Sheet(CardSize.X, CardSize.Y)
             .Named(type.Key)
             .With(
-                well.Sized(CardSize.X - 24, 180).Anchored(Anchor.Top, 0, -12).With(Ui.Picture(MAGraphicsManager.IconOf(type), 150)),
+                well.Sized(CardSize.X - 24, 180)
+                    .Anchored(Anchor.Top, 0, -12)
+                    .With(Ui.Picture(MAGraphicsManager.IconOf(type), 150)),
                 Ui.Label(type.ShownName, 46).Anchored(Anchor.Bottom, 0, 14)
             )
             .Node.Add(new Button(() => Chosen?.Invoke(type)));

@@ -15,8 +15,6 @@ public abstract class TaskPlaceholder(MAGameManager manager) : Component
 
     public virtual void StopWork() { }
 
-    
-
     protected void OfferNumbers(int right, int[] wrong) =>
         manager.Offer(new(Shuffled([right, .. wrong]), picks => picks[0] == right.ToString()));
 

@@ -14,7 +14,10 @@ public sealed class MAChooseASymbolInterfacePlaceholder(MAGameManager manager) :
             : $"{first} ? {second}={result}";
         var answers = Functions.MixingIntArray([op, .. task.IncorrectAnswers]);
         Manager.Offer(
-            new([.. answers.Select(answer => answer.Symbol)], picks => task.IsSolvedBy(Operators.TranslateOperatorStringToOperatorCode(picks[0][0])))
+            new(
+                [.. answers.Select(answer => answer.Symbol)],
+                picks => task.IsSolvedBy(Operators.TranslateOperatorStringToOperatorCode(picks[0][0]))
+            )
         );
     }
 }

@@ -16,7 +16,10 @@ public sealed class MAChoose2SymbolsTaskCreator
         SecondOperand = functions.UpTo(level.MaxValueOperand);
         ThirdOperand = functions.UpTo(level.MaxValueOperand);
         var pair = functions.Pick(level.Pairs);
-        CorrectResult = ApplySecond(Operators.TranslateOperatorStringToOperatorCode(pair[1]), ApplyFirst(Operators.TranslateOperatorStringToOperatorCode(pair[0])));
+        CorrectResult = ApplySecond(
+            Operators.TranslateOperatorStringToOperatorCode(pair[1]),
+            ApplyFirst(Operators.TranslateOperatorStringToOperatorCode(pair[0]))
+        );
     }
 
     public int FirstOperand { get; private set; }

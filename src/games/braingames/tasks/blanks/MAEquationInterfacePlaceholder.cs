@@ -10,11 +10,7 @@ public sealed class MAEquationInterfacePlaceholder(MAGameManager manager) : Task
     public override void StartWork(int levelNumber)
     {
         var task = new MAEquationTaskCreator(new(levelNumber), Functions);
-        Screen.Label.Text = Variant.Halves(
-            $"{Blank} {task.Sum.Operator.Symbol} {Blank}",
-            " ",
-            $"= {task.Sum.Result}"
-        );
+        Screen.Label.Text = Variant.Halves($"{Blank} {task.Sum.Operator.Symbol} {Blank}", " ", $"= {task.Sum.Result}");
         Manager.Offer(
             new(
                 Shuffled(task.Answers),

@@ -71,7 +71,8 @@ public sealed class MAMovingNumbersInterfacePlaceholder(MAGameManager manager) :
     }
 
     /// <summary>True when the text lies on one of the others.</summary>
-    private static bool CheckCoordinates(Label text, IReadOnlyList<Label> texts) => texts.Any(other => other != text && Overlap(text, other));
+    private static bool CheckCoordinates(Label text, IReadOnlyList<Label> texts) =>
+        texts.Any(other => other != text && Overlap(text, other));
 
     private static bool Overlap(Label a, Label b)
     {
