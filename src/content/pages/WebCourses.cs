@@ -56,6 +56,8 @@ public sealed class WebCourses : IContentSource
             <div><span style="width: 8vh">{WebPage.Picture(Star)}</span><span id="score">0</span></div>
             </header>
             <div id="field"></div>
+            <!-- Loaded with the page, so that no round begins with blank pieces. -->
+            <div hidden>{string.Concat(course.Pictures.Select(name => WebPage.Picture(name)))}</div>
             <script src="courses.js"></script>
             <script>courses.{course.Key}({ApiJson.Write(course.Pictures)});</script>
             """;

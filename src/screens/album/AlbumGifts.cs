@@ -7,13 +7,21 @@ namespace Lumora.Screens.Album;
 internal sealed class AlbumGifts : IHasNode
 {
     private const int GiftSlots = 12;
+    private const int Columns = 4;
+    private const float SlotWidth = 321;
+    private const float SlotHeight = 214;
 
     private readonly LoadTextureUrl[] _slots =
     [
-        .. Enumerable.Range(1, GiftSlots).Select(number => StarUi.Remote(321, 214).Named($"Gift{number}")),
+        .. Enumerable
+            .Range(1, GiftSlots)
+            .Select(number =>
+                RemoteMedia.Picture(SlotWidth, SlotHeight, Pictures.Get("wrapped-gift")).Named($"Gift{number}")
+            ),
     ];
-    private readonly LoadTextureUrl _bigPicture = StarUi.Remote(1140, 760);
+    private readonly LoadTextureUrl _bigPicture = RemoteMedia.Picture(1140, 760);
     private readonly Node _empty = StarUi.Empty("点亮一整幅图画，就能得到纪念卡");
+    private readonly Node _shelf = Grid(Enumerable.Range(0, GiftSlots).Select(_ => OpenPlace()));
     private readonly Dialog _bigImgShow;
     private List<Collection> _gifts = [];
 
@@ -22,7 +30,7 @@ internal sealed class AlbumGifts : IHasNode
         _bigImgShow = Ui.Dialog("", _bigPicture).AsPanel("BigImgShow");
         foreach (var (index, slot) in _slots.Index())
             Ui.Tappable(slot, () => Open(_gifts[index]));
-        Node = Ui.Group(Ui.Grid(4, _slots).Aligned(Anchor.TopLeft).Stretched(new(42, 64)), _empty);
+        Node = Ui.Group(_shelf, Grid(_slots), _empty);
     }
 
     public Node Node { get; }
@@ -30,7 +38,7 @@ internal sealed class AlbumGifts : IHasNode
     public void InitGifts(List<Collection> trains)
     {
         _gifts = trains;
-        _empty.Active = trains.Count == 0;
+        (_empty.Active, _shelf.Active) = (trains.Count == 0, trains.Count > 0);
         foreach (var (index, slot) in _slots.Index())
         {
             slot.Node.Active = index < trains.Count;
@@ -38,6 +46,15 @@ internal sealed class AlbumGifts : IHasNode
                 slot.Replace(AlbumLoading.Small, trains[index].smallImg);
         }
     }
+
+    private static Node Grid(IEnumerable<IHasNode> cells) =>
+        Ui.Grid(Columns, cells).Aligned(Anchor.TopLeft).Stretched(new(42, 92));
+
+    /// <summary>Lies under a slot, and shows where a gift is still to come.</summary>
+    private static RoundedBox OpenPlace() =>
+        Ui.Box(Theme.Pink.Lighter(0.88f))
+            .Sized(SlotWidth, SlotHeight)
+            .With(Ui.Icon(Icons.Gift, 96, Theme.Pink.Lighter(0.68f)));
 
     private void Open(Collection gift)
     {

@@ -13,7 +13,7 @@ internal sealed class AlbumPuzzle : IHasNode
     private const float Edge = 48;
     private const float RevealSeconds = 0.5f;
 
-    private readonly LoadTextureUrl _texturePuzzle = StarUi.Remote(Width, Height);
+    private readonly LoadTextureUrl _texturePuzzle = RemoteMedia.Picture(Width, Height);
     private readonly FadeGroup[] _covers = [.. Enumerable.Range(0, CoversAcross * CoversAcross).Select(Cover)];
     private readonly Label _textCount = Ui.Label("", 48);
     private readonly Pill _complete = Ui.Pill("全部点亮啦", Pictures.Get("party-popper"), Theme.Green);

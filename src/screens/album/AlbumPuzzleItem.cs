@@ -6,14 +6,17 @@ namespace Lumora.Screens.Album;
 /// <summary>A thumbnail that chooses its picture, and tells how much of it is lit.</summary>
 internal sealed class AlbumPuzzleItem : IHasNode
 {
-    private readonly LoadTextureUrl _thumbnail = StarUi.Remote(264, 176);
+    private const float Width = 264;
+    private const float Height = 176;
+
+    private readonly LoadTextureUrl _thumbnail = RemoteMedia.Picture(Width, Height, Pictures.Get("framed-picture"));
     private readonly RoundedBox _imageSelect = Ui.Box(Theme.Pink, 18).Named("Selected").Stretched(-9);
     private readonly Pill _progress = Ui.Pill("", size: Theme.SmallText).Tall(50);
 
     public AlbumPuzzleItem(int index, Action tapped) =>
         Node = Ui.Tappable(
             new Node($"Picture{index + 1}")
-                .Sized(264, 176)
+                .Sized(Width, Height)
                 .With(_imageSelect, _thumbnail, _progress.Anchored(Anchor.TopRight, -6, -6)),
             tapped
         ).Node;

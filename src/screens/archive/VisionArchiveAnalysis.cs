@@ -31,14 +31,7 @@ internal sealed class VisionArchiveAnalysis : Component
 
     private VisionArchiveAnalysis()
     {
-        var years = Math.Max(1, Time.Now.Year - FirstYear + 1);
-        _dropdownYear = Ui.Dropdown(
-                Enumerable.Range(FirstYear, years).Select(year => $"{year}年"),
-                years - 1,
-                _ => BtnAnalysis(),
-                270
-            )
-            .Named("Year");
+        _dropdownYear = YearList.Create(FirstYear, _ => BtnAnalysis());
         _detailPanel = Ui.Column(0, _leftEyeText, _rightEyeText)
             .Named("Detail")
             .Sized(DetailWidth, 128)

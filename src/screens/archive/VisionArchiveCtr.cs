@@ -69,7 +69,7 @@ internal sealed class VisionArchiveCtr : ScreenCtr<VisionArchiveCtr>
                 "关于视力档案",
                 Ui.Row(Ui.Picture(Mascot.Pointing, 280), Ui.Picture("teacher", 260)),
                 Ui.Label("每次视力检测的结果都会记在这里\n看不明白，请家长联系老师或医生"),
-                Ui.Button("去联系", () => OtherTool.OpenLink(HttpsConfig.ServiceUrl), Icons.User, Theme.Orange)
+                ServiceContact.Button("去联系", Theme.Orange)
             )
             .AsPanel("TeacherPanel");
 }

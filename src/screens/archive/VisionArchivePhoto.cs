@@ -1,5 +1,3 @@
-using Lumora.Screens.Stars;
-
 namespace Lumora.Screens.Archive;
 
 /// <summary>The photo viewer: a strip of pages that a swipe or an arrow moves by one.</summary>

@@ -1,4 +1,3 @@
-using Lumora.Screens.Stars;
 using static Lumora.Api.VisionArchiveConfig;
 
 namespace Lumora.Screens.Archive;

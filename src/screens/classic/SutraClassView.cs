@@ -5,7 +5,7 @@ internal sealed class SutraClassView
 {
     private const string HelpKey = "SutraClassHelp";
 
-    private readonly AmblCourseTutorial _tutorial = AmblCourseTutorial.Create();
+    private readonly AmblCourseTutorial _tutorial = AmblCourseTutorial.Create("经典课程视频", "经典课程封面");
     private readonly SCIndividuation _individuation = new();
     private readonly CourseGrid _courses;
     private SutraClassConfig.RecommendResult? _result;
@@ -17,15 +17,11 @@ internal sealed class SutraClassView
                 Zone.Amblyopia.Backdrop(),
                 Page.Header(
                     "经典课程",
-                    () => Navigation.Open(ScreenNames.Hub(Zone.Amblyopia)),
+                    ButtonBlack,
                     Page.Chip("定制课程", "clipboard", _individuation.OpenIndividuationPanel),
                     Page.Chip("训练教程", "television", ButHelp),
-                    Page.Chip("联系老师", "teacher", () => OtherTool.OpenLink(HttpsConfig.ServiceUrl)),
-                    Page.Chip(
-                        "刷新",
-                        "counterclockwise-arrows-button",
-                        () => UtilityTool.ScenesUtility.LoadLocalScene()
-                    )
+                    ServiceContact.Chip(),
+                    Page.Chip("刷新", "counterclockwise-arrows-button", ButtonRefresh)
                 ),
                 Page.Sheet(_courses),
                 _individuation,
@@ -38,7 +34,9 @@ internal sealed class SutraClassView
     public void IntiRecommend(SutraClassConfig.RecommendResult result)
     {
         _result = result;
-        _courses.Show(result.list);
+        // An empty reply leaves the cards that are there.
+        if (result.list.Count > 0 || _courses.CourseLists.Count == 0)
+            _courses.Show(result.list);
         if (result.list.Count == 0)
             _individuation.OpenIndividuationPanel();
 
@@ -47,6 +45,10 @@ internal sealed class SutraClassView
             ButHelp();
         Prefs.SetInt(HelpKey, 1);
     }
+
+    private static void ButtonBlack() => Navigation.Open(ScreenNames.Hub(Zone.Amblyopia));
+
+    private static void ButtonRefresh() => UtilityTool.ScenesUtility.LoadLocalScene();
 
     private static void ButtonEnterGame(AmblConfig.Course course) =>
         PakvoRequest.Alive?.UpdatePackage(

@@ -11,7 +11,7 @@ internal sealed class StraSpecialModelView
                 "还没有训练方案",
                 Ui.Picture(Mascot.Thinking, 260),
                 Ui.Label("练哪只眼、朝哪个方向，\n请家长先问问医生或老师"),
-                Ui.Button("联系老师", OpenURLAddingMicro, Icons.User, Theme.Orange)
+                ServiceContact.Button(colour: Theme.Orange)
             )
             .AsPanel("NoClassPanel");
         SelectEyePanel = Ui.Dialog(
@@ -50,8 +50,6 @@ internal sealed class StraSpecialModelView
             PanelStack.Open(panel);
         }
     }
-
-    private static void OpenURLAddingMicro() => OtherTool.OpenLink(HttpsConfig.ServiceUrl);
 
     private void StraInit(StraConfig.StraTrainResult plan)
     {

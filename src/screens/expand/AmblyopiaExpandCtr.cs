@@ -6,12 +6,7 @@ internal sealed class AmblyopiaExpandCtr(AmblyopiaExpandView view) : ScreenCtr<A
     protected override void OnStart()
     {
         base.OnStart();
-        Backend.Post<AmblyopiaExpandConfig.CourseWebResult>(
-            "课程网页",
-            ApiPaths.CourseWeb,
-            null,
-            view.InitAmblyopiaExpand
-        );
+        PostCourseWeb();
     }
 
     protected override void OnDestroy()
@@ -19,4 +14,12 @@ internal sealed class AmblyopiaExpandCtr(AmblyopiaExpandView view) : ScreenCtr<A
         base.OnDestroy();
         TextureDataManager.GetInstance().ClearTexture();
     }
+
+    private void PostCourseWeb() =>
+        Backend.Post<AmblyopiaExpandConfig.CourseWebResult>(
+            "课程网页",
+            ApiPaths.CourseWeb,
+            null,
+            view.InitAmblyopiaExpand
+        );
 }

@@ -26,7 +26,7 @@ internal sealed class AmblyopiaExpandView
             Page.Header(
                 "拓展课程",
                 Navigation.BackToStart,
-                Page.Chip("联系老师", "teacher", () => OtherTool.OpenLink(HttpsConfig.ServiceUrl)),
+                ServiceContact.Chip(),
                 Page.Chip("帮助", "light-bulb", () => PanelStack.Open(_help))
             ),
             Page.Sheet(_types, _scroll, _empty),

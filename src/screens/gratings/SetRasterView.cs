@@ -60,7 +60,9 @@ internal sealed class SetRasterView : Component
             _textPageNumber,
             Ui.IconButton(Icons.Forward, () => ButtonArrow(next: true), size: Theme.SmallestControl).Named("Next")
         );
-        var tabs = Ui.Tabs(SetRasterMgr.Kinds, kind => RasterListRefresh(Manager.OfKind(kind)));
+        var tabs = Ui.Tabs(SetRasterMgr.Kinds, GratingTypeToggle);
+        foreach (var (kind, tab) in tabs.Tabs.Index())
+            tab.Named($"{kind}");
         return Ui.Panel(
                 header.Wide(Width),
                 tabs,
@@ -73,6 +75,8 @@ internal sealed class SetRasterView : Component
             .Padded(36, 28)
             .Anchored(Anchor.Left, Theme.Margin);
     }
+
+    private void GratingTypeToggle(int kind) => RasterListRefresh(Manager.OfKind(kind));
 
     private void RasterListRefresh(IReadOnlyList<SetRasterConfig.GratingList> gratings)
     {

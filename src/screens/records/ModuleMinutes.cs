@@ -1,5 +1,3 @@
-using Lumora.Screens.Stars;
-
 namespace Lumora.Screens.Records;
 
 /// <summary>A well with the modules trained today and their minutes.</summary>

@@ -8,15 +8,17 @@ internal sealed class TrainCaleController : ScreenCtr<TrainCaleController>
     private readonly TrainCaleToday _today = new(OwnZone.Colour());
     private readonly TrainCaleTrain _train = new();
     private readonly TrainCaleCourse _course = new(OwnZone.Colour());
+    private readonly TabBar _tabs;
 
     public TrainCaleController()
     {
+        _tabs = Ui.Tabs(["今日训练", "训练日历", "常练课程"], ToggleOnValueChange, colour: OwnZone.Colour());
         Page.Create(
             OwnZone.Backdrop(),
             Page.Header(
                 "训练记录",
                 Navigation.BackToStart,
-                Ui.Tabs(["今日训练", "训练日历", "常练课程"], ToggleOnValueChange, colour: OwnZone.Colour()),
+                _tabs,
                 Ui.Spacer(),
                 Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank))
             ),
@@ -50,6 +52,10 @@ internal sealed class TrainCaleController : ScreenCtr<TrainCaleController>
                 }
             );
 
-    private void ToggleOnValueChange(int tab) =>
+    private void ToggleOnValueChange(int tab)
+    {
+        foreach (var (index, toggle) in _tabs.Tabs.Index())
+            toggle.Label.Color = index == tab ? Color.White : Color.Black;
         (_today.Node.Active, _train.Node.Active, _course.Node.Active) = (tab == 0, tab == 1, tab == 2);
+    }
 }

@@ -17,6 +17,10 @@ internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
 
         var zone = Looks.LastOrDefault(look => visit.PackageName.Contains(look.ToString()), Zone.Strabismus);
         var (userInfo, trainInfo) = Node.Build(() => BuildLook(zone));
+        PostUserHome(zone, userInfo, trainInfo);
+    }
+
+    private static void PostUserHome(Zone zone, TrainRecordUserInfo userInfo, TrainRecordTrainInfo trainInfo) =>
         TrainCaleManager
             .GetInstance()
             .Request(
@@ -27,7 +31,8 @@ internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
                     trainInfo.InitTrainInfo(result);
                 }
             );
-    }
+
+    private static void BtuBack() => Navigation.Open(LastVisit.GetInstance().PackageName);
 
     private static (TrainRecordUserInfo, TrainRecordTrainInfo) BuildLook(Zone zone)
     {
@@ -37,7 +42,7 @@ internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
                 zone.Backdrop(),
                 Page.Header(
                     $"{zone.Title()} · 训练记录",
-                    () => Navigation.Open(LastVisit.GetInstance().PackageName),
+                    BtuBack,
                     Page.Chip(
                         "官方网站",
                         "globe-with-meridians",

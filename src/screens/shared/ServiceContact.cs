@@ -3,6 +3,8 @@ namespace Lumora.Screens;
 /// <summary>The customer-service link and its QR code, which the home page and the hubs learn from their replies.</summary>
 public static class ServiceContact
 {
+    private const string Caption = "联系老师";
+
     /// <summary>An empty value leaves the one that is known.</summary>
     public static void Update(string link, string qrCodeUrl)
     {
@@ -11,4 +13,13 @@ public static class ServiceContact
         if (qrCodeUrl != "")
             HttpsConfig.ServiceImgUrl = qrCodeUrl;
     }
+
+    public static void OpenURLAddingMicro() => OtherTool.OpenLink(HttpsConfig.ServiceUrl);
+
+    /// <summary>The link as a header's chip.</summary>
+    public static Button Chip() => Page.Chip(Caption, "teacher", OpenURLAddingMicro);
+
+    /// <summary>The link as a panel's button.</summary>
+    public static PushButton Button(string caption = Caption, Color? colour = null) =>
+        Ui.Button(caption, OpenURLAddingMicro, Icons.User, colour);
 }

@@ -5,13 +5,13 @@ internal sealed class RulePanel : IHasNode
 {
     private const string Title = "活动规则";
 
-    private readonly LoadTextureUrl _picture = StarUi.Remote(1120, 630);
+    private readonly LoadTextureUrl _picture = RemoteMedia.Picture(1120, 630);
     private readonly LoadAudioUrl _voice;
     private readonly Dialog _dialog;
 
     public RulePanel()
     {
-        _dialog = Ui.Dialog(Title, _picture, StarUi.ContactButton()).AsPanel("RulePanel");
+        _dialog = Ui.Dialog(Title, _picture, ServiceContact.Button()).AsPanel("RulePanel");
         _voice = StarUi.AddAudio(Node);
     }
 

@@ -1,14 +1,11 @@
 using Lumora.Screens.Stars;
 using static Lumora.Api.TaskAchievementConfig;
-using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 
 namespace Lumora.Screens.Tasks;
 
 /// <summary>Loads the tasks screen, claims its rewards, and times the visit of an outside page.</summary>
 internal sealed class TaskAchievementCtr(TaskAchievementView view) : StarScreenCtr<TaskAchievementCtr>
 {
-    public const string NotAchievedTip = "您未达成条件！\n暂时无法领取！";
-
     private const float VisitSeconds = 60;
     private const float ForgetVisitSeconds = 3;
 
@@ -26,22 +23,11 @@ internal sealed class TaskAchievementCtr(TaskAchievementView view) : StarScreenC
             view.InitTaskAchievementPanel
         );
 
-    /// <summary>A tap on a task: claims it if it is reached, or else says why not.</summary>
-    /// <param name="page">The outside page that has to be visited first, if any.</param>
-    public void Receive(TaskEntry task, string notAchievedTip = NotAchievedTip, string? page = null)
+    /// <summary>Opens an outside page; <paramref name="action"/> claims the reward once the visit was long enough.</summary>
+    public void OpenURL(Action action, string url)
     {
-        if (!IsBackLoginRegist())
-            return;
-        if (task.rewardStatus == RewardStatus.NotAchieved)
-            OtherTool.TipWarning(notAchievedTip);
-        else if (task.rewardStatus != RewardStatus.Achieved)
-            StarUi.WarnOfStatus(task.rewardStatus);
-        else if (page is not null)
-            OpenURL(Claim, page);
-        else
-            Claim();
-
-        void Claim() => PostTaskReceive(task.taskId, task.ruleId, PostAllTask);
+        if (OtherTool.OpenLink(url))
+            (_action, _startTime) = (action, Time.Now);
     }
 
     public void TaskStateComplete()
@@ -69,12 +55,6 @@ internal sealed class TaskAchievementCtr(TaskAchievementView view) : StarScreenC
     {
         base.OnDestroy();
         OnClickLogManager.GetInstance().ClearLogData();
-    }
-
-    private void OpenURL(Action action, string url)
-    {
-        if (OtherTool.OpenLink(url))
-            (_action, _startTime) = (action, Time.Now);
     }
 
     private void OnFocusChanged(bool hasFocus)

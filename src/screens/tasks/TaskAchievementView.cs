@@ -35,9 +35,9 @@ internal sealed class TaskAchievementView : Component
             [
                 _balance,
                 Page.Chip("记录", "spiral-notepad", OpenTaskRecords),
-                Page.Chip("图集", "framed-picture", () => Navigation.Open(ScreenNames.AlbumCollection)),
-                Page.Chip("课程乐园", "ferris-wheel", () => Navigation.Open(ScreenNames.CoursePark)),
-                Page.Chip("排行榜", "1st-place-medal", () => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank)),
+                Page.Chip("图集", "framed-picture", OpenRedeemPhoto),
+                Page.Chip("课程乐园", "ferris-wheel", OpenRedeemCourse),
+                Page.Chip("排行榜", "1st-place-medal", ButLoveEyeRank),
             ],
             _leftTopGroup,
             _records,
@@ -74,6 +74,12 @@ internal sealed class TaskAchievementView : Component
         Node.Add(_music.AudioSource);
         Node.Add(_music);
     }
+
+    private static void OpenRedeemPhoto() => Navigation.Open(ScreenNames.AlbumCollection);
+
+    private static void OpenRedeemCourse() => Navigation.Open(ScreenNames.CoursePark);
+
+    private static void ButLoveEyeRank() => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank);
 
     private static Dialog Message(string title, Sprite mascot, Label text, string answer, Action? action = null)
     {

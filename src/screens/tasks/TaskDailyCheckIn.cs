@@ -1,6 +1,4 @@
-using Lumora.Screens.Stars;
 using static Lumora.Api.TaskAchievementConfig;
-using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 
 namespace Lumora.Screens.Tasks;
 
@@ -8,12 +6,9 @@ namespace Lumora.Screens.Tasks;
 internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
 {
     private const int DaySlots = 7;
-    private const string NotTodayTip = "您未满足条件！\n暂时无法签到！";
-
-    private static readonly Vector2 DaySize = new(322, 318);
 
     private readonly Label _textCheckInTime = Ui.Label("0", 84, Theme.UnderWhiteText(Theme.Orange));
-    private readonly GridLayout _days = Ui.Grid(4, DaySize).Aligned(Anchor.TopLeft).Stretched();
+    private readonly GridLayout _days = Ui.Grid(4, TaskWsskDayItem.Size).Aligned(Anchor.TopLeft).Stretched();
 
     public TaskDailyCheckIn()
         : base("每日签到", "", ApiPaths.DailyCheckIn) =>
@@ -25,7 +20,7 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
                     Ui.Label("本月已签到", 36),
                     Ui.Row(8, _textCheckInTime, Ui.Label("天"))
                 )
-                .Sized(DaySize.X, DaySize.Y)
+                .Sized(TaskWsskDayItem.Size.X, TaskWsskDayItem.Size.Y)
                 .Anchored(Anchor.BottomRight)
         );
 
@@ -37,22 +32,6 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
     {
         TextTip.Text = result.ruleDesc;
         _textCheckInTime.Text = result.monthSignedCount;
-        _days.Refill(result.weekDays.Take(DaySlots), (day, _) => Day(day));
+        _days.Refill(result.weekDays.Take(DaySlots), (day, _) => new TaskWsskDayItem(day));
     }
-
-    private static Button Day(TaskEntry day) =>
-        TaskCards.Tappable(
-            day,
-            Ui.Column(
-                16,
-                Ui.Label(day.ruleDesc, 44).Sized(DaySize.X - Theme.Gap, 60),
-                Ui.Row(
-                    12,
-                    Ui.Picture(day.rewardStatus == RewardStatus.NotAchieved ? "star" : "glowing-star", 110),
-                    Ui.Label($"{day.rewardCount}", 64)
-                ),
-                StateMark.For(day.rewardStatus, "签到", "未签到", "已签到").Wide(220)
-            ),
-            () => TaskAchievementCtr.Instance.Receive(day, NotTodayTip)
-        );
 }

@@ -1,28 +1,21 @@
-using Lumora.Screens.Stars;
 using static Lumora.Api.TaskAchievementConfig;
 
 namespace Lumora.Screens.Tasks;
 
-/// <summary>Tasks in groups under tabs: the daily ones, and the regular ones, whose reply has the same form.</summary>
-internal sealed class TaskDailyTraining : TaskPanel<DailyTrainingResult>
+/// <summary>The day's tasks, in groups under tabs.</summary>
+internal class TaskDailyTraining : TaskPanel<DailyTrainingResult>
 {
     private const float ListHeight = 570;
-
-    private static readonly string[] Medals =
-    [
-        "3rd-place-medal",
-        "2nd-place-medal",
-        "1st-place-medal",
-        "trophy",
-        "crown",
-    ];
 
     private readonly ChoiceTabs _groups = ChoiceTabs.InRow(Theme.Blue);
     private readonly ColumnLayout _tasks = Ui.Column(20).Aligned(Anchor.Top);
     private readonly Node? _addTeacher;
 
+    public TaskDailyTraining()
+        : this("每日训练", "每天重新开始，当天记得来领哦", ApiPaths.DailyTraining, addTeacher: null) { }
+
     /// <param name="addTeacher">Shown in place of a group that has no tasks.</param>
-    public TaskDailyTraining(string name, string hint, string path, Node? addTeacher = null)
+    protected TaskDailyTraining(string name, string hint, string path, Node? addTeacher)
         : base(name, hint, path)
     {
         _addTeacher = addTeacher;
@@ -45,15 +38,6 @@ internal sealed class TaskDailyTraining : TaskPanel<DailyTrainingResult>
     private void SetTaskTrainTypeItem(DailyTraining group)
     {
         _addTeacher?.Active = group.trains.Count == 0;
-        _tasks.Refill(
-            group.trains,
-            (task, index) =>
-                TaskCards.Row(
-                    task,
-                    ContentWidth - 2 * Theme.Gap,
-                    Medals[Math.Min(index, Medals.Length - 1)],
-                    () => TaskAchievementCtr.Instance.Receive(task)
-                )
-        );
+        _tasks.Refill(group.trains, (task, place) => new TaskTrainTaskItem(task, place, ContentWidth - 2 * Theme.Gap));
     }
 }

@@ -11,17 +11,8 @@ internal sealed class TaskLeftTopGroup : IHasNode
     private readonly Dictionary<string, ITaskPanel> _panels = new()
     {
         [TaskKinds.DailyCheckIn] = new TaskDailyCheckIn(),
-        [TaskKinds.DailyTraining] = new TaskDailyTraining(
-            "每日训练",
-            "每天重新开始，当天记得来领哦",
-            ApiPaths.DailyTraining
-        ),
-        [TaskKinds.RegularTasks] = new TaskDailyTraining(
-            "常规任务",
-            "一步一步达成目标，每项领一次",
-            ApiPaths.RegularTasks,
-            addTeacher: StarUi.Empty("这里还没有任务，问问老师吧", StarUi.ContactButton())
-        ),
+        [TaskKinds.DailyTraining] = new TaskDailyTraining(),
+        [TaskKinds.RegularTasks] = new TaskRegularTasks(),
         [TaskKinds.NewCourseTrial] = new TaskNewCourse(),
         [TaskKinds.LuckyDraw] = new TaskLuckyDraw(),
         [TaskKinds.ReferUser] = new TaskReferUser(),
@@ -40,7 +31,7 @@ internal sealed class TaskLeftTopGroup : IHasNode
 
     private static LoadTextureUrl Icon(TaskAchievementConfig.Tasks kind)
     {
-        var icon = StarUi.Remote(IconSize, IconSize);
+        var icon = RemoteMedia.Picture(IconSize, IconSize, StarUi.Star);
         icon.LoadImage(kind.nameText, kind.smallImg);
         return icon;
     }

@@ -1,6 +1,5 @@
 using Lumora.Screens.Stars;
 using static Lumora.Api.TaskAchievementConfig;
-using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 
 namespace Lumora.Screens.Tasks;
 
@@ -66,31 +65,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
         ShowCount(result.luckDrawCount);
         _frames = [];
         _prizes.Refill(result.list, (url, _) => Prize(url));
-        _tasks.Refill(result.taskList, (task, _) => TaskCard(task));
-    }
-
-    private static Button TaskCard(TaskEntry task)
-    {
-        const float width = SideWidth - Theme.Gap;
-        var page =
-            task.ruleDesc.Contains("直播间") ? HttpsConfig.OffOpenDouYInUrl
-            : task.ruleDesc.Contains("官网") ? HttpsConfig.OfficialWebsiteUrl
-            : null;
-        var content = Ui.Column(
-            16,
-            Ui.Label(task.ruleDesc).Sized(width - 2 * Theme.Gap, 72).Aligned(Anchor.Left),
-            Ui.Row(
-                    StarUi.Amount($"{task.rewardCount}", Pictures.Get("admission-tickets")),
-                    Ui.Spacer(),
-                    StateMark.For(task.rewardStatus)
-                )
-                .Wide(width - 2 * Theme.Gap)
-        );
-        return TaskCards.Tappable(
-            task,
-            content.Sized(width, 220),
-            () => TaskAchievementCtr.Instance.Receive(task, page: page)
-        );
+        _tasks.Refill(result.taskList, (task, _) => new TaskLuckyItem(task, SideWidth - Theme.Gap));
     }
 
     private RoundedBox Prize(string url)
@@ -98,7 +73,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
         var frame = Ui.Box(Theme.Gold.Lighter(0.4f)).Named("Frame").Stretched(-5).Hidden();
         frame.Border = new(Theme.Orange, 10);
         _frames.Add(frame.Node);
-        var picture = StarUi.Remote(PrizeSide - 16, PrizeSide - 16);
+        var picture = RemoteMedia.Picture(PrizeSide - 16, PrizeSide - 16, StarUi.Star);
         picture.LoadImage(Title, url);
         return Ui.Box(Color.White).With(frame, picture);
     }

@@ -1,6 +1,5 @@
 using Lumora.Screens.Stars;
 using static Lumora.Api.TaskAchievementConfig;
-using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 
 namespace Lumora.Screens.Tasks;
 
@@ -13,9 +12,6 @@ internal sealed class TaskRecords : IHasNode
     private const float Width = 1440;
     private const float ListHeight = 540;
 
-    private static readonly Color Gain = Color.Hex(0x4CB02B);
-    private static readonly Color Loss = Color.Hex(0xFF0000);
-
     private readonly Label _textRemark = Ui.Label("", 36, Theme.SoftInk).Sized(Width, 52);
     private readonly ChoiceTabs _groups = ChoiceTabs.InRow(Theme.Blue);
     private readonly ColumnLayout _records = Ui.Column(12).Aligned(Anchor.Top).Padded(Theme.Gap, 0);
@@ -27,11 +23,7 @@ internal sealed class TaskRecords : IHasNode
 
     public TaskRecords()
     {
-        var years = Enumerable
-            .Range(FirstYear, Math.Max(1, Time.Now.Year - FirstYear + 1))
-            .Select(year => $"{year}年")
-            .ToList();
-        _year = Ui.Dropdown(years, years.Count - 1, index => Choose(YearKey, index), 270).Named("Year");
+        _year = YearList.Create(FirstYear, index => Choose(YearKey, index));
         _month = Ui.Dropdown(
                 Enumerable.Range(1, 12).Select(month => $"{month}月"),
                 0,
@@ -59,23 +51,6 @@ internal sealed class TaskRecords : IHasNode
         PostStarRecords();
     }
 
-    private static RoundedBox Line(TaskEntry record)
-    {
-        var isGain = record.rewardCount > 0;
-        var line = Ui.Row(
-            Ui.Picture(StarUi.Star, 56),
-            Ui.Label(record.ruleDesc).Aligned(Anchor.Left).Tall(80).Growing(),
-            Ui.Label(record.rewardTime, Theme.SmallText, Theme.SoftInk, bold: false),
-            Ui.Label($"{(isGain ? "+" : "")}{record.rewardCount}", 52, isGain ? Gain : Loss)
-                .Named("Point")
-                .Wide(160)
-                .Aligned(Anchor.Right)
-        );
-        return line.Sized(Width - 2 * Theme.Gap, 104)
-            .Padded(32, 0)
-            .Node.Add(new RoundedBox(Color.White) { Border = new(Theme.Mist, 3) });
-    }
-
     private void Choose(string key, int index)
     {
         Prefs.SetInt(key, index);
@@ -100,7 +75,7 @@ internal sealed class TaskRecords : IHasNode
     private void SetTaskTypeItem(DailyTraining group)
     {
         _noData.Active = group.trains.Count == 0;
-        _records.Refill(group.trains, (record, _) => Line(record));
+        _records.Refill(group.trains, (record, _) => TaskRecTaskItem.Create(record, Width - 2 * Theme.Gap));
         _list.Offset = Vector2.Zero;
     }
 }

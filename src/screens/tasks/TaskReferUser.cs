@@ -1,6 +1,4 @@
-using Lumora.Screens.Stars;
 using static Lumora.Api.TaskAchievementConfig;
-using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 
 namespace Lumora.Screens.Tasks;
 
@@ -9,7 +7,7 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
 {
     private const float ListWidth = 470;
 
-    private readonly LoadTextureUrl _poster = StarUi.Remote(880, 495);
+    private readonly LoadTextureUrl _poster = RemoteMedia.Picture(880, 495);
     private readonly ColumnLayout _goals = Ui.Column(20).Aligned(Anchor.Top);
     private readonly Label _textInviteCode = Ui.Label("", 96, Theme.UnderWhiteText(Theme.Orange));
     private readonly Dialog _inviteCode;
@@ -36,34 +34,7 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
     protected override void OpenPanel(ReferUserResult result)
     {
         _poster.LoadImage("推荐用户说明", result.activityImg);
-        _goals.Refill(result.list, (task, _) => Goal(task));
-    }
-
-    private static RoundedBox Goal(TaskEntry task)
-    {
-        const float width = ListWidth - 2 * Theme.Gap;
-        var ink = task.rewardStatus == RewardStatus.NotAchieved ? Theme.Ink : Color.White;
-        var ground = task.rewardStatus switch
-        {
-            RewardStatus.NotAchieved => Color.White,
-            RewardStatus.Received => Theme.UnderWhiteText(Theme.Green),
-            _ => Theme.UnderWhiteText(Theme.Blue),
-        };
-        var card = Ui.Column(
-            12,
-            Ui.Row(
-                12,
-                Ui.Picture("sports-medal", 64),
-                Ui.Label(task.ruleDesc, colour: ink).Sized(290, 64).Aligned(Anchor.Left)
-            ),
-            Ui.Row(
-                    Ui.Label($"推荐{task.referUserNumber}位", 36, ink),
-                    Ui.Spacer(),
-                    StateMark.For(task.rewardStatus, canGet: "已达成")
-                )
-                .Wide(width - 2 * Theme.Gap)
-        );
-        return card.Sized(width, 190).Node.Add(new RoundedBox(ground) { Shadow = 10 });
+        _goals.Refill(result.list, (task, _) => TaskReferUserItem.Create(task, ListWidth - 2 * Theme.Gap));
     }
 
     private void ButtonToInvite()

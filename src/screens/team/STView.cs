@@ -30,14 +30,14 @@ internal static class STView
             Card("视频宝典", "movie-camera", Theme.Blue, library.OpenPanel),
             Card("护眼喜报", "party-popper", Theme.Pink, news.OpenPanel),
             Card("动画频道", "television", Theme.Violet, () => Navigation.Open(CartoonChannel.SceneName)),
-            Card("视力问卷", "clipboard", Theme.Green, () => Navigation.Open(VisionTestScene)),
+            Card("视力问卷", "clipboard", Theme.Green, BtuVisionTest),
             Card("训练提醒", "alarm-clock", Theme.Orange, reminder.OpenHomeTrainreminder),
             Card("课程看板", "bar-chart", Theme.Blue, () => OpenPage(PagePaths.Dashboard))
         );
         var links = Ui.Row(
             Page.Chip("使用帮助", "light-bulb", () => OpenPage(ContentPaths.HelpPage, isPortrait: true)),
             Page.Chip("关于我们", "baby-chick", () => OpenPage(PagePaths.Brand)),
-            Page.Chip("联系老师", "teacher", () => OtherTool.OpenLink(HttpsConfig.ServiceUrl)),
+            ServiceContact.Chip(),
             Page.Chip(
                 "官方网站",
                 "globe-showing-asia-australia",
@@ -55,6 +55,8 @@ internal static class STView
             player
         );
     }
+
+    private static void BtuVisionTest() => Navigation.Open(VisionTestScene);
 
     private static Button Banner(string title, Sprite pose, Color colour, string video, VideoPanel player)
     {

@@ -52,7 +52,11 @@ internal sealed record ChildProfile(int Age, double WeakerEye, TrainingType Type
             TrainingType.Plain => course.SuitsEveryChild,
             TrainingType.FilterGlasses => course.Listing is { IsVr: false, Glasses: not Glasses.None },
             TrainingType.Headset => course.Listing.IsVr,
-            // The three kinds together; flashing and afterimage exercises are for a doctor to choose.
-            _ => course.SuitsEveryChild || course.Listing is { IsVr: true } or { Glasses: not Glasses.None },
+            // The three kinds together, without the exercises that are for a doctor to choose.
+            _ => course.SuitsEveryChild
+                || (course.Listing is { IsVr: true } or { Glasses: not Glasses.None } && !IsFlashing(course)),
         };
+
+    private static bool IsFlashing(CourseInfo course) =>
+        Modules.For(course.Listing).Name is ModuleNames.Stimulation or ModuleNames.Afterimage;
 }

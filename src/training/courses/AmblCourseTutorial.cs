@@ -13,20 +13,25 @@ public sealed class AmblCourseTutorial : Component
     private readonly LoadVideoUrl _video = RemoteMedia.Video(Width, Height);
     private readonly LoadTextureUrl _picture = RemoteMedia.Picture(Width, Height);
     private readonly TabBar _tabs;
+    private readonly string _videoName;
+    private readonly string _pictureName;
     private string _videoUrl = "";
     private string _pictureUrl = "";
 
-    private AmblCourseTutorial()
+    private AmblCourseTutorial(string videoName, string pictureName)
     {
+        (_videoName, _pictureName) = (videoName, pictureName);
         _tabs = Ui.Tabs(["视频教程", "图文教程"], ShowTab);
         _title.Wraps = false;
         _picture.Node.Add(new Image { Color = PictureGround });
     }
 
     /// <summary>The hidden panel, for a canvas or by itself.</summary>
-    public static AmblCourseTutorial Create()
+    /// <param name="videoName">Labels the video in the log and in failure tips.</param>
+    /// <param name="pictureName">The same for the picture.</param>
+    public static AmblCourseTutorial Create(string videoName = "视频教程", string pictureName = "图文教程")
     {
-        var tutorial = new AmblCourseTutorial();
+        var tutorial = new AmblCourseTutorial(videoName, pictureName);
         var heading = Ui.Row(tutorial._title, tutorial._tabs, Ui.Space(0)).Sized(Width, Theme.SmallestControl);
         var stage = new Node("TutorialBg")
             .Sized(Width, Height)
@@ -57,8 +62,8 @@ public sealed class AmblCourseTutorial : Component
         _video.Node.Active = tab == VideoTab;
         _picture.Node.Active = tab != VideoTab;
         if (tab == VideoTab)
-            _video.VideoLoading("视频教程", _videoUrl);
+            _video.VideoLoading(_videoName, _videoUrl);
         else
-            _picture.LoadImage("图文教程", _pictureUrl);
+            _picture.LoadImage(_pictureName, _pictureUrl);
     }
 }

@@ -20,6 +20,7 @@ public sealed class SutraClassPlay : Play<SutraClass>
             ["7 0.3 4"],
             app.Stored($"SELECT age || ' ' || weaker_eye || ' ' || type AS value FROM child_profiles")
         );
+        Assert.False(app.Shows("后像"), "Afterimage exercises are for a doctor to choose, also in a headset.");
         Assert.Equal("斜纹黑白光栅向左运动慢", GameStatic.RasterCNName);
 
         app.TapTo("刷新", scene.Name);

@@ -26,7 +26,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
     }
 
     [Fact]
-    public void Every_course_page_sets_out_its_pieces_with_their_pictures()
+    public void Every_course_page_has_its_pictures_and_scores_for_the_right_piece()
     {
         using var app = Enter(new TestApp().LogIn())
             .ClosePanels()
@@ -40,6 +40,12 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
                     "!!document.querySelector('.piece') && [...document.images].every(image => image.naturalWidth) ? document.title : ''"
                 ) == course.Title
             );
+            // Breathing scores by the clock. Elsewhere the first piece is the right one, and numbers go in order.
+            if (course.Key == "breathe")
+                continue;
+            for (var place = 1; place <= (course.Key == "numbers" ? 5 : 1); place++)
+                app.TapInPage($".piece:nth-child({place})");
+            app.WaitOnBrowser(() => app.AskPage("document.getElementById('score').textContent") == "1");
         }
     }
 

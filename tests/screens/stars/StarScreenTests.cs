@@ -42,37 +42,6 @@ public sealed class StarScreenTests
     }
 
     [Fact]
-    public void An_outside_page_pays_only_after_more_than_a_minute()
-    {
-        const string site = "https://example.org/";
-        using var app = StarScreens.Launch().LogIn().GoToTasks();
-        void ReturnAfter(int seconds)
-        {
-            app.Runtime.InputFeed.HasFocus = false;
-            app.Step().Clock.Advance(TimeSpan.FromSeconds(seconds));
-            app.Runtime.InputFeed.HasFocus = true;
-            app.Step();
-        }
-        TaskAchievementCtr.Instance.Receive(
-            new()
-            {
-                taskId = TaskKinds.RegularTasks,
-                ruleId = "welcome",
-                rewardStatus = RewardStatus.Achieved,
-            },
-            page: site
-        );
-        Assert.Equal(site, Links.LastOpened);
-
-        ReturnAfter(60);
-        Assert.True(app.Shows("任务未完成"));
-        ReturnAfter(1);
-        Assert.Equal(20, app.Tap("领取奖励").Settle().Wait(3.1f).Stars());
-        ReturnAfter(100);
-        Assert.Empty(SetActiveRequest.Instance.Objects);
-    }
-
-    [Fact]
     public void The_album_shows_what_fits_of_any_reply()
     {
         using var app = StarScreens.Launch().GoToTasks();

@@ -6,7 +6,7 @@ let score = 0;
 let sound;
 
 const pick = (items) => items[Math.floor(Math.random() * items.length)];
-const picture = (name) => `<img src="pictures/${name}.png" alt="" />`;
+const picture = (name) => `<img src="pictures/${name}.png" alt="" decoding="sync" />`;
 const between = (low, high) => low + Math.random() * (high - low);
 
 // Pieces shrink as the score rises, down to a size that a child can still hit.

@@ -1,8 +1,11 @@
-namespace Lumora.Screens.Stars;
+namespace Lumora.Screens;
 
 /// <summary>Tabs that are made anew from each reply, and remember which place was chosen.</summary>
 internal sealed class ChoiceTabs(Layout container, Vector2 tabSize, Color colour) : IHasNode
 {
+    /// <summary>The width of a tab of <see cref="AtSide"/>.</summary>
+    public const float SideWidth = 360;
+
     private const float BadgeSize = 34;
 
     private List<(RoundedBox Box, Label Label)> _tabs = [];
@@ -12,7 +15,7 @@ internal sealed class ChoiceTabs(Layout container, Vector2 tabSize, Color colour
 
     /// <summary>A column beside the sheet.</summary>
     public static ChoiceTabs AtSide(Color colour) =>
-        new(Ui.Column().Aligned(Anchor.Top).Padded(Theme.Gap, 12), new(StarUi.SideWidth, 120), colour);
+        new(Ui.Column().Aligned(Anchor.Top).Padded(Theme.Gap, 12), new(SideWidth, 120), colour);
 
     /// <summary>A row above a list.</summary>
     public static ChoiceTabs InRow(Color colour) =>

@@ -1,0 +1,49 @@
+using Lumora.Screens.Stars;
+using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
+
+namespace Lumora.Screens.Tasks;
+
+/// <summary>A task's card, named after its rule and golden while its reward waits. A tap claims the reward.</summary>
+internal abstract class TaskItem : IHasNode
+{
+    protected TaskItem(TaskEntry task, Layout content)
+    {
+        var waits = task.rewardStatus == RewardStatus.Achieved;
+        content
+            .Named(task.ruleId)
+            .Node.Add(
+                new RoundedBox(GroundOf(task)) { Shadow = 10, Border = waits ? new(Theme.Gold, 5) : new(Theme.Mist, 3) }
+            );
+        (Config, Node) = (task, Ui.Tappable(content, ButtonOnClick).Node);
+    }
+
+    public Node Node { get; }
+
+    protected TaskEntry Config { get; }
+
+    protected virtual string NotAchievedTip => "您未达成条件！\n暂时无法领取！";
+
+    protected static Color GroundOf(TaskEntry task) =>
+        task.rewardStatus == RewardStatus.Achieved ? StarUi.Cream : Color.White;
+
+    /// <summary>Claims the reward, which has been reached.</summary>
+    protected virtual void Claim() => PostTaskReceive();
+
+    protected void PostTaskReceive()
+    {
+        var ctr = TaskAchievementCtr.Instance;
+        ctr.PostTaskReceive(Config.taskId, Config.ruleId, ctr.PostAllTask);
+    }
+
+    private void ButtonOnClick()
+    {
+        if (!TaskAchievementCtr.Instance.IsBackLoginRegist())
+            return;
+        if (Config.rewardStatus == RewardStatus.Achieved)
+            Claim();
+        else if (Config.rewardStatus == RewardStatus.NotAchieved)
+            OtherTool.TipWarning(NotAchievedTip);
+        else
+            StarUi.WarnOfStatus(Config.rewardStatus);
+    }
+}

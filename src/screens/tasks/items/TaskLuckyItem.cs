@@ -1,0 +1,33 @@
+using Lumora.Screens.Stars;
+using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
+
+namespace Lumora.Screens.Tasks;
+
+/// <summary>A task that earns a draw. One that names an outside page pays only after a visit there.</summary>
+internal sealed class TaskLuckyItem(TaskEntry task, float width) : TaskItem(task, Build(task, width))
+{
+    private const float Height = 220;
+
+    protected override void Claim()
+    {
+        if (Config.ruleDesc.Contains("直播间"))
+            TaskAchievementCtr.Instance.OpenURL(PostTaskReceive, HttpsConfig.OffOpenDouYInUrl);
+        else if (Config.ruleDesc.Contains("官网"))
+            TaskAchievementCtr.Instance.OpenURL(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
+        else
+            PostTaskReceive();
+    }
+
+    private static ColumnLayout Build(TaskEntry task, float width) =>
+        Ui.Column(
+                16,
+                Ui.Label(task.ruleDesc).Sized(width - 2 * Theme.Gap, 72).Aligned(Anchor.Left),
+                Ui.Row(
+                        StarUi.Amount($"{task.rewardCount}", Pictures.Get("admission-tickets")),
+                        Ui.Spacer(),
+                        StateMark.For(task.rewardStatus)
+                    )
+                    .Wide(width - 2 * Theme.Gap)
+            )
+            .Sized(width, Height);
+}

@@ -1,0 +1,37 @@
+namespace Lumora.Screens.Classic;
+
+public sealed class SutraClassTests
+{
+    [Fact]
+    public void A_refused_profile_is_not_kept_and_a_course_without_a_scene_starts_no_timer()
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new SutraClass()).AsUser();
+        Prefs.SetInt("SutraClassHelp", 1);
+        app.OpenDirectly(ScreenNames.SutraClass).Settle();
+
+        backend.Refuse(ApiPaths.Recommend, "系统繁忙");
+        app.Tap("SCDropdownType").Tap("VR眼镜").Tap("确认").WaitForText("系统繁忙").Wait(3);
+        Assert.Equal(
+            """{"age":3,"leftEyeVision":"0.1","rightEyeVision":"0.1","type":3}""",
+            backend.Requests.Last(sent => sent.Path == ApiPaths.Recommend).Body
+        );
+        Assert.False(Prefs.Has("SCDropdownType"));
+
+        var course = new
+        {
+            id = "lost",
+            name = "走丢的课",
+            sceneName = "Nowhere",
+            coverImg = app.AnyPicture(),
+        };
+        backend.Answer(ApiPaths.Recommend, new { list = new[] { course } });
+        app.Tap("确认").Settle().AllowError("Nowhere").Tap("走丢的课").Settle().Wait(3);
+        Assert.Equal((ScreenNames.SutraClass, false), (app.Scene, HotUpdateCtr.Instance.Gaming.IsCounting));
+
+        // An empty recommendation asks again, with the stored choice, over the cards that are there.
+        backend.Replies.Clear();
+        app.Tap("定制课程").Tap("确认").Settle().WaitForText("VR眼镜");
+        Assert.Single(app.FindAll<AmblCourseListItem>());
+    }
+}

@@ -1,0 +1,77 @@
+namespace Lumora.Screens.Tasks;
+
+/// <summary>The tasks screen on another backend's tasks.</summary>
+public sealed class TaskReplyTests
+{
+    private const string LiveRoom = "https://example.org/live";
+    private const string Website = "https://example.org/";
+
+    [Theory]
+    [InlineData("去官网的直播间", LiveRoom)]
+    [InlineData("浏览官网", Website)]
+    public void An_outside_page_pays_only_after_more_than_a_minute(string ruleDesc, string page)
+    {
+        using var backend = Answers.Backend();
+        var task = new
+        {
+            taskId = "visit",
+            ruleId = "1",
+            ruleDesc,
+            rewardStatus = RewardStatus.Achieved,
+        };
+        backend.Answer(ApiPaths.LuckDraw + ApiPaths.UserSuffix, new { taskList = new[] { task } });
+        using var app = Open(backend, TaskKinds.LuckyDraw);
+        void ReturnAfter(int seconds)
+        {
+            app.Runtime.InputFeed.HasFocus = false;
+            app.Step().Clock.Advance(TimeSpan.FromSeconds(seconds));
+            app.Runtime.InputFeed.HasFocus = true;
+            app.Step();
+        }
+
+        app.Tap("做任务").Tap(ruleDesc);
+        Assert.Equal(page, Links.LastOpened);
+        ReturnAfter(60);
+        Assert.True(app.Shows("任务未完成"));
+        Assert.Equal(0, backend.CountOf(ApiPaths.TaskReceive));
+        ReturnAfter(1);
+        app.Tap("领取奖励").Settle().Wait(3.1f);
+        Assert.Equal(
+            """{"taskId":"visit","ruleId":"1"}""",
+            backend.Requests.Single(sent => sent.Path == ApiPaths.TaskReceive).Body
+        );
+        ReturnAfter(100);
+        Assert.Empty(SetActiveRequest.Instance.Objects);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(9, 7)]
+    public void The_check_in_shows_the_days_that_fit(int sent, int shown)
+    {
+        using var backend = Answers.Backend();
+        var weekDays = Enumerable.Repeat(new { ruleDesc = "某一天" }, sent);
+        backend.Answer(ApiPaths.DailyCheckIn + ApiPaths.UserSuffix, new { weekDays });
+        using var app = Open(backend, TaskKinds.DailyCheckIn);
+        Assert.Equal(shown, app.Texts().Count(text => text == "某一天"));
+    }
+
+    private static TestApp Open(UnrulyServer backend, string kind)
+    {
+        var settings = new AppSettings
+        {
+            ApiUrl = backend.Url,
+            LiveRoomLink = LiveRoom,
+            WebsiteLink = Website,
+        };
+        var app = TestCourses.Launch(new() { Settings = settings }, new TaskAchievement()).AsUser();
+        var tab = new
+        {
+            name = kind,
+            nameText = "任务",
+            smallImg = app.AnyPicture(),
+        };
+        backend.Answer(ApiPaths.AllTask + ApiPaths.UserSuffix, new { tasks = new[] { tab } });
+        return app.OpenDirectly(ScreenNames.TaskAchievement).Settle();
+    }
+}
