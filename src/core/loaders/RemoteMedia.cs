@@ -71,6 +71,28 @@ public static class RemoteMedia
         return video;
     }
 
+    /// <summary>A video that fills its parent and has no controls. It starts by itself, and keeps its place when hidden.</summary>
+    public static LoadVideoUrl BareVideo(bool loops, ImageMode mode = ImageMode.Fit)
+    {
+        var screen = Ui.Picture((Sprite?)null).Named("Screen").Stretched();
+        screen.Mode = mode;
+        var retry = RetryButton().Hidden();
+        var waiting = Ui.Pill("视频马上就来", Icons.Clock, size: Theme.LargeText).Hidden();
+        var video = Ui.Group(screen, waiting, retry)
+            .Named("Video")
+            .Add(
+                new LoadVideoUrl(screen)
+                {
+                    IsPlaying = true,
+                    VideoLoad = waiting,
+                    VideoFail = retry,
+                }
+            );
+        video.VideoPlayer.Loop = loops;
+        retry.Clicked += video.ResterLoading;
+        return video;
+    }
+
     private static LoadTextureUrl Picture(float width, float height, Node waiting, Node failed)
     {
         var shown = Blank();

@@ -10,7 +10,7 @@ public sealed class AEManager() : FlashProgram([.. SlotSizes.Select(size => Ui.P
     private int _round;
     private int _number;
 
-    protected override void Begin()
+    protected override void InitGameData()
     {
         var stored = Prefs.GetInt(RoundKey);
         (_round, _number) = (stored >= 0 && stored < AfterimageArt.FlashGroups.Count ? stored : 0, 0);

@@ -13,23 +13,7 @@ public sealed class AIRGameController : Component
 
     public AIRGameController()
     {
-        var screen = Ui.Picture((Sprite?)null).Stretched();
-        screen.Mode = ImageMode.Cover;
-        var waiting = Ui.Label("正在加载……", colour: Color.White);
-        var retry = Ui.Button("加载失败，再试一次", icon: Icons.Restart, colour: Theme.Orange).Hidden();
-        var game = Ui.Group(screen, waiting, retry);
-        LoadVideoUrl = game.Add(
-            new LoadVideoUrl(screen)
-            {
-                IsPlaying = true,
-                VideoLoad = waiting,
-                VideoFail = retry,
-            }
-        );
-        LoadVideoUrl.VideoPlayer.Loop = true;
-        retry.Clicked += LoadVideoUrl.ResterLoading;
-
-        _frame = new(game, GameFlow.Reload);
+        _frame = new(LoadVideoUrl.Node, GameFlow.Reload);
         (var row, _dropdownSkin) = GamePanels.Choice("画面", ["璀璨星空", "气球漩涡", "海底世界"], VideoKey);
         _mainPanel = _frame.Add(ProgramPages.Menu(AfterimageArt.Setting, row, ProgramUi.StartButton(StartGame)));
         if (GameFlow.IsVr)
@@ -44,7 +28,7 @@ public sealed class AIRGameController : Component
         _frame.AddSettingsButton(Setting);
     }
 
-    public LoadVideoUrl LoadVideoUrl { get; }
+    public LoadVideoUrl LoadVideoUrl { get; } = RemoteMedia.BareVideo(loops: true, ImageMode.Cover);
 
     protected override void OnAttached() => Node.Add(_audioSource);
 
@@ -61,10 +45,12 @@ public sealed class AIRGameController : Component
         _frame.Show(_frame.PanelGame);
         _audioSource.Play();
         Prefs.SetInt(VideoKey, _dropdownSkin.Value);
-        var videos = ContentPaths.AfterimageVideos;
-        var video = GameFlow.IsVr ? Rng.Pick(videos) : videos[_dropdownSkin.Value];
-        LoadVideoUrl.VideoLoading("放松训练", HttpsConfig.ResourceUrl + video);
+        SlectSkin(
+            GameFlow.IsVr ? Rng.Pick(ContentPaths.AfterimageVideos) : ContentPaths.AfterimageVideos[_dropdownSkin.Value]
+        );
     }
+
+    private void SlectSkin(string video) => LoadVideoUrl.VideoLoading("放松训练", HttpsConfig.ResourceUrl + video);
 
     private void Setting()
     {

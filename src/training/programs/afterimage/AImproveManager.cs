@@ -24,7 +24,7 @@ public sealed class AImproveManager : FlashProgram
             _skinDropdown.Value = Rng.Range(0, SkinRequest.Names.Count);
     }
 
-    protected override void Begin()
+    protected override void InitGameData()
     {
         Prefs.SetInt(SkinKey, _skinDropdown.Value);
         SkinRequest.Load(_skinDropdown.Value, AssetBundleSuccess, ShowMenu, Afterimage.SkinLostTip);

@@ -45,7 +45,12 @@ internal static class AfterimageArt
     private static readonly Sprite Point = Draw.Sprite(
         48,
         48,
-        pen => pen.Circle(24, 24, 18, Brush.Solid(Color.Hex(0xE5202A)).Outlined(Color.White, 7))
+        pen =>
+        {
+            // The dark rim keeps it apart from a red picture and from the white ground alike.
+            pen.Circle(24, 24, 24, Theme.Ink);
+            pen.Circle(24, 24, 16, Brush.Solid(Color.Hex(0xE5202A)).Outlined(Color.White, 7));
+        }
     );
 
     private static readonly Sprite Halo = Draw.Sprite(1080, 1080, PaintHalo);
@@ -61,7 +66,7 @@ internal static class AfterimageArt
     );
 
     /// <summary>The point that holds the gaze still, in light and dark alike.</summary>
-    public static Image FixationPoint() => Ui.Picture(Point, 44);
+    public static Image FixationPoint() => Ui.Picture(Point, 52);
 
     /// <summary>A white ground with a pale sun round the pictures.</summary>
     public static Node Light() => Ui.Group(Cover(Color.White), Ui.Picture(Halo, 1080));

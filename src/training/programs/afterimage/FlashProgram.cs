@@ -23,7 +23,7 @@ public abstract class FlashProgram : Component
             new(Ui.Group([AfterimageArt.Light(), .. slots, BlackMask, AfterimageArt.FixationPoint()]), GameFlow.Reload)
         );
         _panelMain = _frame.AddMenu(ShowIntro, choice);
-        _panelIntro = _frame.AddInstructions(ShowMenu, Begin, AfterimageArt.FlashTips());
+        _panelIntro = _frame.AddInstructions(ShowMenu, InitGameData, AfterimageArt.FlashTips());
         if (GameFlow.IsVr)
             return;
         _panelSet = GamePanels.Pause(stopsTime: false, title: "设置");
@@ -36,7 +36,7 @@ public abstract class FlashProgram : Component
     private bool IsPaused => _panelSet is { IsOpen: true };
 
     /// <summary>Gets the pictures ready, and then calls <see cref="StartGame"/>.</summary>
-    protected abstract void Begin();
+    protected abstract void InitGameData();
 
     /// <summary>Fills the slots for a light phase.</summary>
     protected abstract void ShowPictures();
@@ -55,7 +55,7 @@ public abstract class FlashProgram : Component
         if (GameStatic.IsGameMain && !GameFlow.IsVr)
             ShowMenu();
         else
-            Begin();
+            InitGameData();
     }
 
     protected override void OnUpdate()

@@ -85,11 +85,9 @@ public sealed class PSTGameController : Component
     }
 
     private void RequestSkin() =>
-        SkinRequest.Load(
-            _dropdownSkin.Value,
-            pictures => _skins = UtilityTool.StashUtility.RandomSortA(pictures),
-            lostTip: Afterimage.SkinLostTip
-        );
+        SkinRequest.Load(_dropdownSkin.Value, AssetBundleSuccess, lostTip: Afterimage.SkinLostTip);
+
+    private void AssetBundleSuccess(List<Sprite> pictures) => _skins = UtilityTool.StashUtility.RandomSortA(pictures);
 
     private void StartGame()
     {

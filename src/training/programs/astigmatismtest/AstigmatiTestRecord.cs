@@ -3,7 +3,7 @@ using static Lumora.Api.AstigmatiTestConfig;
 
 namespace Lumora.Training.AstigmatismTest;
 
-/// <summary>The list of a month's answers. It opens on the month that was last chosen.</summary>
+/// <summary>The list of a month's answers. It opens on the month that was last chosen, at first on this one.</summary>
 public sealed class AstigmatiTestRecord
 {
     private const string YearKey = "AstiSelfTestYear";
@@ -20,8 +20,9 @@ public sealed class AstigmatiTestRecord
 
     public void OpenRecordPanel()
     {
+        _sheet.ChooseThisMonth();
         _sheet.DropdownYear.SetQuietly(Prefs.GetInt(YearKey, _sheet.DropdownYear.Value));
-        _sheet.DropdownMonth.SetQuietly(Prefs.GetInt(MonthKey, Time.Now.Month - 1));
+        _sheet.DropdownMonth.SetQuietly(Prefs.GetInt(MonthKey, _sheet.DropdownMonth.Value));
         GetRecordData(isFirst: true);
     }
 

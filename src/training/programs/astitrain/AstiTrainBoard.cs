@@ -20,7 +20,7 @@ public sealed class AstiTrainBoard
     /// <summary>Which of the four pictures shows.</summary>
     public int Picture { get; private set; }
 
-    public void Show(int picture, int angle)
+    public void InitPracticeUI(int picture, int angle)
     {
         var chart = AstiTrainArt.Charts[Picture = picture];
         _picture.Turned(-angle).Sprite = chart.Sprite;

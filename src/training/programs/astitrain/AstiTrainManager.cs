@@ -12,8 +12,7 @@ public sealed class AstiTrainManager : Component
     /// <summary>Keeps the tutorial's close button from under the timer, where a tap would end the course.</summary>
     private const float TutorialShift = 80;
 
-    private readonly Speech _speech = new(Package.Find);
-    private readonly SoundSource _soundSource = new();
+    private readonly ProgramVoice _voice = new();
     private readonly AstiTrainMenu _menu;
     private readonly Node _practice;
     private readonly Headset? _headset;
@@ -26,8 +25,12 @@ public sealed class AstiTrainManager : Component
         _practice = Ui.Group(Ui.Backdrop(setting), Board.Node).Hidden();
         if (isVr)
         {
-            _headset = new(new(_practice), new(_speech.Line("headset")), new(Reload, ProgramUi.QuitTraining));
-            _headset.Stage.AddControls(Reload);
+            _headset = new(
+                new(_practice),
+                _voice.NewCountdown("headset"),
+                new(ProgramPages.Reload, ProgramUi.QuitTraining)
+            );
+            _headset.Stage.AddControls(ProgramPages.Reload);
             _headset.End.SetMessage($"{ProgramUi.Finished}\n要再练一次吗？");
             _headset.Stage.Overlay.With(_menu.Node, _headset.Countdown.Node, _headset.End.Node);
         }
@@ -41,9 +44,7 @@ public sealed class AstiTrainManager : Component
 
     public AstiTrainBoard Board { get; } = new();
 
-    protected override void OnAttached() => Node.Add(_soundSource);
-
-    private static void Reload() => UtilityTool.ScenesUtility.LoadLocalScene();
+    protected override void OnAttached() => Node.Add(_voice);
 
     private void OpenTutorialPanel() =>
         _tutorial.OpenNormalGuide(HttpsConfig.ResourceUrl + ContentPaths.AstiTrainHelpVideo);
@@ -57,7 +58,7 @@ public sealed class AstiTrainManager : Component
     private void BackPractiveUI()
     {
         StopRoutines();
-        _soundSource.Stop();
+        _voice.Source.Stop();
         (_practice.Active, _menu.Node.Active) = (false, true);
     }
 
@@ -72,25 +73,24 @@ public sealed class AstiTrainManager : Component
         _practice.Active = true;
         for (var place = 0; place < _menu.RunPictures.Count; place++)
         {
-            Board.Show(_menu.RunPictures[place], _menu.Angle);
-            yield return Say($"picture{place}");
+            Board.InitPracticeUI(_menu.RunPictures[place], _menu.Angle);
+            yield return _voice.Say($"picture{place}");
             for (var cycle = 1; cycle <= CircleSingle; cycle++)
             {
                 yield return Wait.For(LightStars(AstiTrainArt.OnClicks[place]));
                 if (cycle < CircleSingle)
-                    yield return Say("again");
+                    yield return _voice.Say("again");
             }
         }
 
-        var closing = Say("closing");
+        var closing = _voice.Say("closing");
         if (_headset is not null)
         {
-            _headset.Stage.Hide();
-            _headset.End.Node.Active = true;
+            TrainOver(_headset);
             yield break;
         }
         yield return closing;
-        Reload();
+        ProgramPages.Reload();
     }
 
     private IEnumerable<Wait> LightStars(AudioClip click)
@@ -100,7 +100,7 @@ public sealed class AstiTrainManager : Component
         {
             yield return Wait.Seconds(StarOnceRunTime);
             before?.Alpha = AstiTrainItem.Passed;
-            _soundSource.Play(click);
+            _voice.Source.Play(click);
             star.Alpha = AstiTrainItem.Lit;
             star.PunchScale();
             before = star;
@@ -110,11 +110,10 @@ public sealed class AstiTrainManager : Component
             star.Alpha = AstiTrainItem.Unlit;
     }
 
-    private Wait Say(string line)
+    private static void TrainOver(Headset headset)
     {
-        var clip = _speech.Clip(line);
-        _soundSource.Play(clip);
-        return Wait.Seconds(clip.Length);
+        headset.Stage.Hide();
+        headset.End.Node.Active = true;
     }
 
     private sealed record Headset(EyeStage Stage, VrCountdown Countdown, VrEndPanel End);

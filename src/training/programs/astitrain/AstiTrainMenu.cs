@@ -3,8 +3,6 @@ namespace Lumora.Training.AstiTrain;
 /// <summary>The pages before the training, in their order: eye, type, angle, instructions.</summary>
 internal sealed class AstiTrainMenu
 {
-    private static readonly TrainedEye[] Eyes = [TrainedEye.Left, TrainedEye.Right];
-
     private readonly AstiAnglePicker _angles = new();
     private readonly Label _angleAdvice = Ui.Label("");
     private readonly Node[] _eyeTips;
@@ -16,12 +14,12 @@ internal sealed class AstiTrainMenu
     public AstiTrainMenu(bool isVr, Action start, Action help)
     {
         var setting = Backdrops.Sunset();
-        _eyeTips = [.. Eyes.Select(eye => ProgramUi.EyeTip(eye, isVr).Node)];
+        _eyeTips = [.. EyeBriefing.Eyes.Select(eye => ProgramUi.EyeTip(eye, isVr).Node)];
         _selectEyes = ProgramUi.Page(
             "散光轴位训练",
             setting,
             Ui.Label("今天练哪只眼睛？", Theme.LargeText),
-            Ui.Row(Eyes.Select(eye => ProgramUi.EyeChoice(eye, () => SetSelectEyes(eye)))),
+            Ui.Row(EyeBriefing.Eyes.Select(eye => ProgramUi.EyeChoice(eye, () => SetSelectEyes(eye)))),
             Ui.Row(
                 Ui.Button("视频教程", help, Icons.Help),
                 ProgramUi.TwinButton(
@@ -45,19 +43,15 @@ internal sealed class AstiTrainMenu
             Ui.Row(Ui.Picture("clipboard", 80), _angleAdvice),
             _angles.Node,
             Ui.Row(
-                ProgramUi.PreviousButton(() => Show(_selectType)),
-                Ui.Button("下一步", BtnPracticeNext, Icons.Forward, Theme.Orange)
+                ProgramUi.PreviousButton(() => ProgramPages.ShowAlone(_selectType)),
+                ProgramPages.NextButton(BtnPracticeNext)
             )
         );
-        _eyeShow = ProgramUi.Page(
-            "这样练",
+        _eyeShow = ProgramPages.Instructions(
             setting,
-            Ui.Row([
-                .. _eyeTips,
-                ProgramUi.Tip("头不要动\n看清亮起来的星星", Pictures.Get("glowing-star")),
-                ProgramUi.Tip("眼睛不舒服\n就停下来休息", Mascot.Sleeping),
-            ]),
-            Ui.Row(ProgramUi.PreviousButton(() => Show(_selectAngle)), ProgramUi.StartButton(start))
+            () => ProgramPages.ShowAlone(_selectAngle),
+            start,
+            [.. _eyeTips, ProgramUi.Tip("头不要动\n看清亮起来的星星", Pictures.Get("glowing-star"))]
         );
         Node = Ui.Group(_selectEyes, _selectType, _selectAngle, _eyeShow);
         ShowFirstPage();
@@ -73,17 +67,17 @@ internal sealed class AstiTrainMenu
     private void SetSelectEyes(TrainedEye eye)
     {
         Eye = eye;
-        _angleAdvice.Text = $"请家长照着验光单，选出{(eye == TrainedEye.Left ? "左" : "右")}眼的轴位（度）";
-        foreach (var (tip, itsEye) in _eyeTips.Zip(Eyes))
+        _angleAdvice.Text = $"请家长照着验光单，选出{ProgramUi.NameOf(eye)}的轴位（度）";
+        foreach (var (tip, itsEye) in _eyeTips.Zip(EyeBriefing.Eyes))
             tip.Active = itsEye == eye;
-        Show(_selectType);
+        ProgramPages.ShowAlone(_selectType);
     }
 
     private void SetSelectType(int type)
     {
         RunPictures = [0, 1, type == 0 ? 2 : 3];
         _angles.SetPractice();
-        Show(_selectAngle);
+        ProgramPages.ShowAlone(_selectAngle);
     }
 
     private void BtnPracticeNext()
@@ -95,15 +89,9 @@ internal sealed class AstiTrainMenu
         }
         else
         {
-            Show(_eyeShow);
+            ProgramPages.ShowAlone(_eyeShow);
         }
     }
 
-    private void ShowFirstPage() => Show(_selectEyes);
-
-    private void Show(Node page)
-    {
-        foreach (var other in Node.Children)
-            other.Active = other == page;
-    }
+    private void ShowFirstPage() => ProgramPages.ShowAlone(_selectEyes);
 }

@@ -20,12 +20,8 @@ public sealed class AudioVideoController : VemoSingleton<AudioVideoController>
             Ui.Column(Ui.Picture(course.Cover, 400), Ui.Label(course.HowTo, Theme.LargeText))
         );
 
-        var screen = Ui.Picture(sprite: null).Named("Video").Stretched();
-        var loading = Ui.Pill("视频马上就来", Icons.Clock, Theme.Mist).Hidden();
-        var retry = Ui.Button("重新加载", () => LoadVideoUrl!.ResterLoading(), Icons.Restart).Hidden();
-        _videoType = Ui.Group(screen, loading, retry).Hidden();
-        LoadVideoUrl = screen.Node.Add(new LoadVideoUrl(screen) { VideoLoad = loading, VideoFail = retry });
-        LoadVideoUrl.VideoPlayer.Loop = true;
+        LoadVideoUrl.IsPlaying = false;
+        _videoType = LoadVideoUrl.Node.Hidden();
 
         var player = new Node("AudioPlayer").Add(new SoundSource { Loop = true });
         _loadAudioUrl = player.Node.Add(new LoadAudioUrl(player));
@@ -47,7 +43,7 @@ public sealed class AudioVideoController : VemoSingleton<AudioVideoController>
         );
     }
 
-    public LoadVideoUrl LoadVideoUrl { get; }
+    public LoadVideoUrl LoadVideoUrl { get; } = RemoteMedia.BareVideo(loops: true);
     public AudioViewType AudioViewType { get; }
 
     protected override void OnStart()
@@ -71,7 +67,8 @@ public sealed class AudioVideoController : VemoSingleton<AudioVideoController>
 
     private void ButtonVideoPlay()
     {
-        (_poster.Active, _videoType.Active, AudioViewType.Node.Active) = (false, true, false);
+        // The poster stays behind the video, whose first picture may take a moment.
+        (_poster.Active, _videoType.Active, AudioViewType.Node.Active) = (true, true, false);
         LoadVideoUrl.IsPlaying = true;
         LoadVideoUrl.ButtonVideoPlay();
     }

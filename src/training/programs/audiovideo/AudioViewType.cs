@@ -31,10 +31,7 @@ public sealed class AudioViewType : Component
             return;
         // The sound may arrive after the view has opened. Only the user's drag may seek, so nothing here notifies.
         if (SliderAudio.Max != clip.Length)
-        {
-            SliderAudio.SetQuietly(0);
-            SliderAudio.SetRange(0, clip.Length);
-        }
+            InitAudioView(clip);
         SliderAudio.SetQuietly(AudioPlayer.Position);
         if ((int)SliderAudio.Value == _secondShown)
             return;
@@ -44,6 +41,12 @@ public sealed class AudioViewType : Component
     }
 
     protected override void OnDisable() => _audioToggle.IsOn = false;
+
+    private void InitAudioView(AudioClip clip)
+    {
+        SliderAudio.SetQuietly(0);
+        SliderAudio.SetRange(0, clip.Length);
+    }
 
     private void UpdateSlider(float seconds)
     {

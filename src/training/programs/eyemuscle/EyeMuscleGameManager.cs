@@ -18,7 +18,7 @@ public sealed class EyeMuscleGameManager : Component
     private readonly Node _leftRightPanel;
     private readonly Node _selectPanel;
     private readonly Node[] _gamePanels;
-    private readonly Node _pages;
+
     private int _points;
     private int _leftRight;
 
@@ -38,8 +38,8 @@ public sealed class EyeMuscleGameManager : Component
         [
             .. EyeBriefing.Eyes.SelectMany(eye => Enumerable.Range(0, Steps).Select(step => Page(eye, step, setting))),
         ];
-        _pages = Ui.Canvas([mainPanel, _leftRightPanel, _selectPanel, .. _gamePanels]).Node;
-        Show(mainPanel);
+        Ui.Canvas([mainPanel, _leftRightPanel, _selectPanel, .. _gamePanels]);
+        ProgramPages.ShowAlone(mainPanel);
     }
 
     /// <summary>The dial of the page that is showing.</summary>
@@ -67,16 +67,10 @@ public sealed class EyeMuscleGameManager : Component
         );
     }
 
-    private void Show(Node page)
-    {
-        foreach (var other in _pages.Children)
-            other.Active = other == page;
-    }
-
     private void StartGame()
     {
         if (_plan is null)
-            Show(_leftRightPanel);
+            ProgramPages.ShowAlone(_leftRightPanel);
         else
             PlayGame(0);
     }
@@ -84,7 +78,7 @@ public sealed class EyeMuscleGameManager : Component
     private void LeftRightSelect(int eye)
     {
         _leftRight = eye;
-        Show(_selectPanel);
+        ProgramPages.ShowAlone(_selectPanel);
     }
 
     private void SelectPoint(int point)
@@ -96,7 +90,7 @@ public sealed class EyeMuscleGameManager : Component
     private void PlayGame(int step)
     {
         var page = step + (_leftRight == StraConfig.LeftEye ? 0 : Steps);
-        Show(_gamePanels[page]);
+        ProgramPages.ShowAlone(_gamePanels[page]);
         Dial = _dials[page];
         Dial.SetColor(_points);
         StopRoutines();

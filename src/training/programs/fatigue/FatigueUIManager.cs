@@ -51,8 +51,13 @@ public sealed class FatigueUIManager : Component
     private void RestartTest(bool isRight)
     {
         _isRightEye = isRight;
+        ButtonStartTest();
+    }
+
+    private void ButtonStartTest()
+    {
         _pages.Show(Test.Page.Node);
-        Test.Begin(isRight);
+        Test.Begin(_isRightEye);
     }
 
     private void ShowResult(int result)

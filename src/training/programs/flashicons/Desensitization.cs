@@ -163,7 +163,7 @@ public sealed class Desensitization : Component
     private void GameOver()
     {
         Enter(State.None);
-        (Icon.Node.Active, _selectIconPanel.Active) = (false, false);
+        _pages[(int)Page.Practice].Active = false;
         _voice.Source.Play(Sfx.Win);
         _finishPractice.Open();
     }

@@ -67,14 +67,14 @@ public sealed class SH_GameManager : Component
         {
             Picture.Sprite = Rng.Pick(pictures);
             var jump = _headset is null ? Jump.Flat(Rng.Source) : Jump.Vr(Rng.Source);
-            Place(jump.From, jump.Size);
+            SetImageSize(jump.From, jump.Size);
             yield return Wait.Seconds(SmallSeconds);
-            Place(jump.To, 2 * jump.Size);
+            SetImageSize(jump.To, 2 * jump.Size);
             yield return Wait.Seconds(LargeSeconds);
         }
     }
 
-    private void Place(Vector2 place, float size)
+    private void SetImageSize(Vector2 place, float size)
     {
         Audio.Play(Rng.Pick(ProgramVoice.Flips));
         Log.Info($"position.x : {place.X} position.y : {place.Y}");

@@ -44,19 +44,13 @@ public sealed class MyopiaFrame
             Ui.Row(EyeOrder.Select(eye => ProgramUi.EyeChoice(eye, () => manager.SelectEyes(eye)))),
             ProgramUi.TwinButton(IsVr, manager.SwitchToTwin)
         );
-        SelectPanel = ProgramUi
-            .Page(
-                "这样练",
-                Wide,
-                Ui.Row([
-                    .. _eyeTips.Values,
-                    ProgramUi.Tip(Program.HowTo.Replace('，', '\n'), Pictures.Get(Program.Cover)),
-                    ProgramUi.Tip("眼睛不舒服\n就停下来休息", Mascot.Sleeping),
-                ]),
-                option,
-                Ui.Row(ProgramUi.PreviousButton(manager.ButtonBack), ProgramUi.StartButton(manager.StartBtnOnClick))
-            )
-            .Hidden();
+        SelectPanel = ProgramPages.Instructions(
+            Wide,
+            manager.ButtonBack,
+            manager.StartBtnOnClick,
+            [.. _eyeTips.Values, ProgramUi.Tip(Program.HowTo.Replace('，', '\n'), Pictures.Get(Program.Cover))],
+            option
+        );
 
         if (_next is { } next)
             BuildVr(next);

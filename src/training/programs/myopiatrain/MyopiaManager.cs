@@ -18,7 +18,7 @@ public abstract class MyopiaManager(MyopiaFrame frame) : Component
     /// <summary>What the countdown text reads.</summary>
     protected virtual int SecondsLeft => Maths.RoundToInt(TrainTime - Timer);
 
-    public static void LoadScene() => UtilityTool.ScenesUtility.LoadLocalScene();
+    public static void LoadScene() => ProgramPages.Reload();
 
     public void SelectEyes(TrainedEye eye)
     {

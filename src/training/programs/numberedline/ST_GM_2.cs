@@ -133,7 +133,8 @@ public sealed class ST_GM_2 : Component
     {
         if (_headset is var (stage, countdown))
         {
-            stage.Split();
+            // Both eyes see the dial and the passes while the headset goes on.
+            stage.ShowTo(TrainedEye.Both);
             yield return _voice.CountAloud(countdown);
             yield return _voice.Say("ST2_训练开始准备");
             stage.ShowTo(EyeBriefing.Eyes[_plan.Eye]);

@@ -25,7 +25,14 @@ internal sealed class Settlement
             Ui.Row([Cell("本次"), .. _now])
         );
         Node = ProgramUi
-            .Page("练完啦", Backdrops.NightSky(), _prompt, Ui.Column(numbers), table.Colored(Ui.Look.Well), _confirm)
+            .Page(
+                "练完啦",
+                Backdrops.NightSky(),
+                ProgramUi.Banner(_prompt),
+                Ui.Column(numbers),
+                table.Colored(Ui.Look.Well),
+                _confirm
+            )
             .Hidden();
     }
 

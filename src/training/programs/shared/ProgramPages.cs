@@ -11,13 +11,20 @@ public static class ProgramPages
 
     public static PushButton NextButton(Action action) => Ui.Button("下一步", action, Icons.Forward, Theme.Orange);
 
-    /// <summary>A hidden page of tips, which ends with the advice to rest.</summary>
-    public static Node Instructions(Sprite setting, Action back, Action start, params IEnumerable<IHasNode?> tips) =>
+    /// <summary>A hidden page of tips, which ends with the advice to rest. The option goes under them.</summary>
+    public static Node Instructions(
+        Sprite setting,
+        Action back,
+        Action start,
+        IEnumerable<IHasNode?> tips,
+        IHasNode? option = null
+    ) =>
         ProgramUi
             .Page(
                 "这样练",
                 setting,
                 Ui.Row([.. tips, ProgramUi.Tip("眼睛不舒服\n就停下来休息", Mascot.Sleeping)]),
+                option,
                 Ui.Row(ProgramUi.PreviousButton(back), ProgramUi.StartButton(start))
             )
             .Named("Instructions")
@@ -28,6 +35,13 @@ public static class ProgramPages
     {
         for (var i = 0; i < nodes.Count; i++)
             nodes[i].Active = i == index;
+    }
+
+    /// <summary>Shows a page, and hides its siblings.</summary>
+    public static void ShowAlone(Node page)
+    {
+        foreach (var other in page.Parent!.Children)
+            other.Active = other == page;
     }
 
     public static void Reload() => UtilityTool.ScenesUtility.LoadLocalScene();

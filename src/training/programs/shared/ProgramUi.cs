@@ -26,6 +26,9 @@ public static class ProgramUi
             .Colored(Ui.Look.Well)
             .Wide(CardWidth);
 
+    /// <summary>A line on a dark band, where its orange words stand out as they would not on paper.</summary>
+    public static RoundedBox Banner(Label text) => Ui.Card(text.Colored(Color.White)).Colored(Theme.Ink).Padded(40, 8);
+
     public static Button EyeChoice(TrainedEye eye, Action action) =>
         Choice(
             NameOf(eye),
@@ -84,7 +87,7 @@ public static class ProgramUi
 
     private static Node Half(float middle) => new Node("Half").Sized(0).Anchored(new(middle, 0.5f));
 
-    private static string NameOf(TrainedEye eye) =>
+    public static string NameOf(TrainedEye eye) =>
         eye switch
         {
             TrainedEye.Left => "左眼",

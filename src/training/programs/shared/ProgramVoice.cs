@@ -4,7 +4,7 @@ namespace Lumora.Training;
 public sealed class ProgramVoice : Component
 {
     /// <summary>The key of the line that asks for the headset to be put on.</summary>
-    private const string HeadsetLine = "ST_VR请将手机放置";
+    public const string HeadsetLine = "ST_VR请将手机放置";
 
     private readonly Speech _speech = new(Package.Find);
     private readonly Dictionary<string, AudioClip> _clips = [];
@@ -31,7 +31,7 @@ public sealed class ProgramVoice : Component
         return Wait.Seconds(clip.Length);
     }
 
-    public VrCountdown NewCountdown() => new(_speech.Line(HeadsetLine));
+    public VrCountdown NewCountdown(string introduction = HeadsetLine) => new(_speech.Line(introduction));
 
     /// <summary>Counts down aloud, with the lines "12" to "1".</summary>
     public Wait CountAloud(VrCountdown countdown) => Wait.For(countdown.Count(left => Clip($"{left}")));

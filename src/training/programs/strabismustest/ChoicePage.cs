@@ -33,7 +33,11 @@ public sealed class ChoicePage
         _testButtons = [TestButton(false), TestButton(true)];
         _continue = TestWidgets.Main("下一步", proceed);
         var board = Ui.Box(Theme.Mist, 64).Sized(700).With(_options.Values);
-        Node = pages.Sheet(name, _prompt, Ui.Row(64, board, Ui.Column(32, EyeCard(false), EyeCard(true), _continue)));
+        Node = pages.Sheet(
+            name,
+            ProgramUi.Banner(_prompt),
+            Ui.Row(64, board, Ui.Column(32, EyeCard(false), EyeCard(true), _continue))
+        );
     }
 
     public Node Node { get; }

@@ -19,7 +19,7 @@ public sealed class HeadsetStage : ISweepStage
 
     private static readonly int DefaultLayer = Layers.Mask(0);
 
-    private readonly SweepVoice _voice;
+    private readonly ProgramVoice _voice;
     private readonly Camera _mCamera = AddCamera("MCamera", Rect.Unit, HalfHeight * MiddleZoom, depth: -1);
     private readonly Camera _lCamera = AddCamera("LCamera", new(0, 0, 0.5f, 1), HalfHeight);
     private readonly Camera _rCamera = AddCamera("RCamera", new(0.5f, 0, 0.5f, 1), HalfHeight);
@@ -30,7 +30,7 @@ public sealed class HeadsetStage : ISweepStage
     ];
     private readonly Node _markGroup;
 
-    public HeadsetStage(TestPages pages, SweepVoice voice)
+    public HeadsetStage(TestPages pages, ProgramVoice voice)
     {
         _voice = voice;
         _markGroup = new Node("Marks").With(_marks).Scaled(LineScale).Hidden();
@@ -44,10 +44,10 @@ public sealed class HeadsetStage : ISweepStage
         _lCamera.LayerMask = _rCamera.LayerMask = DefaultLayer;
         _markGroup.Active = false;
         ShowPicture(SweepArt.Start);
-        yield return Wait.Seconds(_voice.PlaySoundClip("ST_VR请将手机放置"));
-        for (var left = SweepArt.CountdownSeconds; left > 0; left--)
+        yield return _voice.Say(ProgramVoice.HeadsetLine);
+        for (var left = VrCountdown.Seconds; left > 0; left--)
         {
-            _voice.PlaySoundClip($"{left}");
+            _voice.Say($"{left}");
             ShowPicture(SweepArt.Countdown[left]);
             yield return Wait.Seconds(1);
         }
@@ -62,7 +62,7 @@ public sealed class HeadsetStage : ISweepStage
         foreach (var (index, point) in points.Index())
             _marks[index].At(_mCamera.ScreenToWorld(point));
         (_timerRenderer.Node.Active, _markGroup.Active) = (false, true);
-        _voice.PlaySoundClip("0");
+        _voice.Say("0");
         Highlight(0);
     }
 

@@ -11,7 +11,7 @@ public sealed class SSGameManager : Component
     private const string ReadyClip = "SS_请做好准备";
 
     private readonly SSData _data = SSData.GetInstance();
-    private readonly SweepVoice _voice = new();
+    private readonly ProgramVoice _voice = new();
     private readonly SelfTestView _view;
     private readonly ISweepStage _stage;
     private readonly string _clipSuffix;
@@ -80,12 +80,14 @@ public sealed class SSGameManager : Component
         _view.ShowResult(Config = new(_data.Right, _data.Left));
     }
 
+    protected override void OnAttached() => Node.Add(_voice);
+
     private void LogTimes() => Log.Info($"记录时间点:左{_data.Left.Time}右{_data.Right.Time}");
 
     private void StartSweep(IEnumerable<Wait> sweep)
     {
         StopRoutines();
-        _voice.Stop();
+        _voice.Source.Stop();
         _view.Pages.Show(_stage.Page);
         Run(_stage.Prepare(_isRight).Concat(sweep));
     }
@@ -93,36 +95,40 @@ public sealed class SSGameManager : Component
     private IEnumerable<Wait> StartTimeRun()
     {
         _stage.ShowPicture(SweepArt.TimeMangerList[0]);
-        yield return Wait.Seconds(_voice.PlaySoundClip(ReadyClip));
+        yield return _voice.Say(ReadyClip);
         foreach (var (index, picture) in SweepArt.TimeMangerList.Index())
         {
             _stage.ShowPicture(picture);
-            _voice.PlaySoundClip($"{index}");
+            _voice.Say($"{index}");
             yield return Wait.Seconds(EveryDirectionTime);
         }
-        Ask(_view.PanelDirectionTest, "斜视方向结束", "时间点");
+        OpenPanelDirectionTest();
     }
 
     private IEnumerable<Wait> WaitEyelLevel()
     {
         _stage.ShowMarks(MarkLine.TimeOrNum(_data.Eye(_isRight).Time));
-        yield return Wait.Seconds(_voice.PlaySoundClip(ReadyClip));
+        yield return _voice.Say(ReadyClip);
         yield return Wait.Seconds(EveryLevelTime);
         for (var mark = 0; mark < MarkLine.Marks; mark++)
         {
-            _voice.PlaySoundClip($"{mark}");
+            _voice.Say($"{mark}");
             _stage.Highlight(mark);
             yield return Wait.Seconds(EveryLevelTime);
         }
-        Ask(_view.PanelLevelTest, "斜视程度结束", "数字");
+        OpenPanelLevelTest();
     }
+
+    private void OpenPanelDirectionTest() => Ask(_view.PanelDirectionTest, "斜视方向结束", "时间点");
+
+    private void OpenPanelLevelTest() => Ask(_view.PanelLevelTest, "斜视程度结束", "数字");
 
     private void Ask(ChoicePage page, string clip, string what)
     {
         page.Ask(_isRight, what);
         ShowFindings();
         _view.Pages.Show(page.Node);
-        _voice.PlaySoundClip(TestWidgets.EyeName(_isRight) + clip + _clipSuffix);
+        _voice.Say(TestWidgets.EyeName(_isRight) + clip + _clipSuffix);
     }
 
     private void ShowFindings()

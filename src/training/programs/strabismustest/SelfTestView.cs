@@ -90,7 +90,7 @@ public sealed class SelfTestView
 
     private static IEnumerable<(int, string, Vector2)> Hours() =>
         [
-            .. Enumerable.Range(1, 12).Select(hour => (hour, $"{hour}", SweepArt.Towards(hour) * ClockRadius)),
+            .. Enumerable.Range(1, 12).Select(hour => (hour, $"{hour}", EyePlan.Towards(hour) * ClockRadius)),
             (EyeFinding.NoDifficulty, "都不困难", Vector2.Zero),
         ];
 

@@ -4,7 +4,6 @@ namespace Lumora.Training.StrabismusTest;
 public static class SweepArt
 {
     public const int DialSide = 1060;
-    public const int CountdownSeconds = 12;
 
     private const float HourRadius = 440;
 
@@ -23,7 +22,7 @@ public static class SweepArt
     public static IReadOnlyList<Sprite> Countdown { get; } =
     [
         .. Enumerable
-            .Range(0, CountdownSeconds + 1)
+            .Range(0, VrCountdown.Seconds + 1)
             .Select(left => Draw.Sprite(600, 600, pen => PaintCountdown(pen, left), $"{left}")),
     ];
 
@@ -34,9 +33,6 @@ public static class SweepArt
 
     /// <summary>Every other mark.</summary>
     public static IReadOnlyList<Sprite> WeiXunZhong { get; } = Marks(isLit: false);
-
-    /// <summary>From the middle of a clock towards an hour, y up.</summary>
-    public static Vector2 Towards(int hour) => Vector2.FromAngle(90 - 30 * hour);
 
     private static Sprite[] Marks(bool isLit) =>
         [
@@ -56,7 +52,7 @@ public static class SweepArt
     private static void PaintDial(Pen pen, int lit)
     {
         static Vector2 Place(int hour) =>
-            hour == 0 ? Vector2.Zero : Towards(hour) * new Vector2(HourRadius, -HourRadius);
+            hour == 0 ? Vector2.Zero : EyePlan.Towards(hour) * new Vector2(HourRadius, -HourRadius);
         using var centred = pen.At(DialSide / 2f, DialSide / 2f);
         pen.Circle(0, 0, HourRadius, Brush.Stroke(Dim, 6));
         pen.Line([Vector2.Zero, Place(lit)], Theme.Gold, 8, dash: 20);
@@ -67,7 +63,7 @@ public static class SweepArt
     private static void PaintCountdown(Pen pen, int left)
     {
         pen.Circle(300, 300, 230, Brush.Stroke(Dim, 28));
-        pen.Arc(300, 300, 230, -90, 359.9f * left / CountdownSeconds, Theme.Gold, 28);
+        pen.Arc(300, 300, 230, -90, 359.9f * left / VrCountdown.Seconds, Theme.Gold, 28);
         pen.Text($"{left}", 300, 300, 240, Color.White);
     }
 

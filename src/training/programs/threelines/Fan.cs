@@ -53,7 +53,7 @@ public sealed record Fan(IReadOnlyList<Vector2[]> Lines, IReadOnlyList<int> Coun
             ? ["向右下", "向右", "向右上", "向左下", "向左", "向左上"]
             : ["向左下", "向左", "向左上", "向右下", "向右", "向右上"];
 
-    public static Fan For(int eye, int direction)
+    public static Fan InitFromData(int eye, int direction)
     {
         var row = direction + (eye == StraConfig.RightEye ? 0 : StartHours.Length / 2);
         return new([.. StartHours[row].Select(Line)], RunCounts[row]);

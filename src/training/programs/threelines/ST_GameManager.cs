@@ -57,13 +57,16 @@ public sealed class ST_GameManager : Component
 
     private void AssetBundleSuccess(List<Sprite> pictures)
     {
+        Log.Info($"{pictures.Count}");
         (_briefing.Node.Active, _panelGame.Active) = (false, true);
-        Run(Travel(Fan.For(_eye, _direction.Value), UtilityTool.StashUtility.RandomSortA(pictures)));
+        Run(XiYiGe(Fan.InitFromData(_eye, _direction.Value), UtilityTool.StashUtility.RandomSortA(pictures)));
     }
 
-    private IEnumerable<Wait> Travel(Fan fan, List<Sprite> pictures)
+    private IEnumerable<Wait> XiYiGe(Fan fan, List<Sprite> pictures)
     {
-        var steps = StItem.Sequence(fan.Counts, _stage.Value);
+        var steps = StItem.ImageCreate(fan.Counts, _stage.Value);
+        foreach (var step in steps)
+            Log.Warning($"{fan.Lines[step.Line][step.Index]}");
         var stones = fan.Lines.Select(line => line.Select(Stone).ToList()).ToList();
         _board.With(stones.SelectMany(line => line));
         for (var index = 0; ; index = (index + 1) % steps.Count)

@@ -23,10 +23,10 @@ public sealed record StItem(int Line, int Index, int Seconds, string? Prompt = n
     public string Name => $"{LineNames[Line]}Count:第{Line}轮{Index}序列";
 
     /// <summary>The whole sequence, given the runs on each line.</summary>
-    public static List<StItem> Sequence(IEnumerable<int> counts, int stage) =>
-        [.. counts.SelectMany((count, line) => OfLine(line, count, stage))];
+    public static List<StItem> ImageCreate(IEnumerable<int> counts, int stage) =>
+        [.. counts.SelectMany((count, line) => CreatST_item(line, count, stage))];
 
-    private static IEnumerable<StItem> OfLine(int line, int count, int stage)
+    private static IEnumerable<StItem> CreatST_item(int line, int count, int stage)
     {
         var times = Times[stage];
         var start = stage == OuterStage ? times.Count(time => time == 0) : 0;

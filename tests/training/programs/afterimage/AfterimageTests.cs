@@ -71,6 +71,19 @@ public sealed class AfterimageTests
         Assert.NotEqual(shown[0], shown[2]);
     }
 
+    [Theory]
+    [InlineData(Afterimage.Improve)]
+    [InlineData(Afterimage.Spoken)]
+    public void A_lost_skin_gives_its_tip_and_the_clock_does_not_start(string scene)
+    {
+        using var app = new TestApp();
+        app.AllowError("/lost/").AllowError("AssetBundle资源包下载出错").Arrive().OpenDirectly(scene);
+        AppSettings.Current = AppSettings.Current with { ContentUrl = HttpsConfig.ResourceUrl + "/lost" };
+        app.Tap("下一步").Tap("开始训练").WaitForText(Afterimage.SkinLostTip).Wait(Afterimage.RunSeconds + 10);
+        Assert.False(app.Shows(ProgramUi.Finished));
+        Assert.Equal(scene == Afterimage.Improve, app.CanTap("下一步"));
+    }
+
     private static TestApp Start(TestApp app, string scene) =>
         app.OpenDirectly(scene).Tap("下一步").Tap("开始训练").Settle();
 }

@@ -1,5 +1,3 @@
-using Lumora.Training.EyeTests;
-
 namespace Lumora.Training.AstigmatismTest;
 
 public sealed class AstigmatismSelfTestPlay : Play<AstigmatismSelfTest>
@@ -13,15 +11,15 @@ public sealed class AstigmatismSelfTestPlay : Play<AstigmatismSelfTest>
         app.Tap("选好了").Settle().Shot("answer");
         app.TapTo("再测一次", scene.Name).Tap("测右眼").Tap("开始检测").Tap("都一样清楚").Settle();
 
-        app.Tap("检测记录").WaitForText("这个月还没有检测记录").Wait(0.3f).Shot("no-records");
-        app.Choose("2025年", $"{Time.Now.Year}年").Shot("records");
+        app.Tap("检测记录").WaitForText("2;8;14;20").Wait(0.3f).Shot("records");
         Assert.Equal(
             [("右眼", "无黑实线; 无散光"), ("左眼", "2;8;14;20")],
             AstigmatiTestManager.GetInstance().UserResults.Select(test => (test.eye, test.result))
         );
 
-        app.Tap("Close").TapTo("再测一次", scene.Name).Tap("检测记录").WaitForText("2;8;14;20");
-        app.Choose($"{Time.Now.Year}年", "2025年");
+        // A year that was chosen is kept for the next visit.
+        app.Choose("Year", "2025年").Settle().Shot("no-records");
+        app.Tap("Close").TapTo("再测一次", scene.Name).Tap("检测记录").WaitForText("这个月还没有检测记录").Wait(0.3f);
         Assert.False(app.Shows("2;8;14;20"));
         app.Tap("Close").TapTo("Back", "AstigmatismBible");
     }

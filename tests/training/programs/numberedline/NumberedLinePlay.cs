@@ -6,7 +6,10 @@ public sealed class NumberedLinePlay : Play<NumberedLine>
     {
         app.StartCourse(scene.Name).Step(2).Shot("menu").Tap("下一步").Step(2).Shot("instructions").Tap("开始训练");
         if (scene.IsVr)
-            app.WaitForText("马上开始", 20).Wait(2).Shot("countdown");
+        {
+            app.WaitForText("马上开始", 20).Wait(2).Shot("countdown").AssertSeenBy(TrainedEye.Both);
+            Assert.True(app.Find<ST_GM_2>().ImageGameCount.Node.IsActiveInScene);
+        }
         var items = app.Settle().Find<ST_GM_2>().Items;
         app.WaitUntil(() => items[8].Node.IsActiveInScene, 60).Wait(0.5f).Shot("line");
         if (scene.IsVr)

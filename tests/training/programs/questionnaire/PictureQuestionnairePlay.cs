@@ -4,7 +4,7 @@ public sealed class PictureQuestionnairePlay : Play<PictureQuestionnaire>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.Arrive().OpenDirectly(scene.Name).Shot("tests");
+        app.GoHome().TapTo("护眼团队", "SpecialTeam").TapTo("视力问卷", scene.Name).Shot("tests");
         foreach (var (number, test) in Questions.Table.Configs.Index())
         {
             app.Tap(test.VisionTitleName);
@@ -31,5 +31,6 @@ public sealed class PictureQuestionnairePlay : Play<PictureQuestionnaire>
             );
             app.Tap("换一项");
         }
+        app.TapTo("Back", "SpecialTeam");
     }
 }

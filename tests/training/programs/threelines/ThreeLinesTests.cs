@@ -8,7 +8,7 @@ public sealed class ThreeLinesTests
     [InlineData(2, 2, "6A 7 8 9 10 11 10 9 8 7 6rest 7 8 9 10 11 10 9 8 7 6")]
     public void A_line_is_run_out_and_back(int count, int stage, string expected)
     {
-        var steps = StItem.Sequence([count], stage);
+        var steps = StItem.ImageCreate([count], stage);
         Assert.Equal(expected, string.Join(' ', steps.Select(step => $"{step.Index}{step.Prompt}")));
         Assert.All(steps.Where(step => step.Prompt == StItem.RestPrompt), step => Assert.Equal(10, step.Seconds));
     }
@@ -20,7 +20,9 @@ public sealed class ThreeLinesTests
         {
             foreach (var (direction, name) in Fan.DirectionNames(eye).Index())
             {
-                var way = Fan.For(eye, direction).Lines.Select(line => line[^1] - line[0]).Aggregate(Vector2.Add);
+                var way = Fan.InitFromData(eye, direction)
+                    .Lines.Select(line => line[^1] - line[0])
+                    .Aggregate(Vector2.Add);
                 var rise =
                     MathF.Abs(way.Y) < 1 ? ""
                     : way.Y > 0 ? "上"
@@ -30,7 +32,7 @@ public sealed class ThreeLinesTests
         }
         Assert.Equal(
             [new(384, 1020), new(1536, 60), new(60, 864), new(1860, 216), new(60, 540), new Vector2(1860, 540)],
-            Fan.For(StraConfig.RightEye, 0).Lines.SelectMany(line => new[] { line[0], line[^1] })
+            Fan.InitFromData(StraConfig.RightEye, 0).Lines.SelectMany(line => new[] { line[0], line[^1] })
         );
     }
 }

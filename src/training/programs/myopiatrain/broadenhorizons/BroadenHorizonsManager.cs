@@ -13,22 +13,11 @@ public sealed class BroadenHorizonsManager : MyopiaManager
     private BroadenHorizonsManager(MyopiaFrame frame)
         : base(frame)
     {
-        var screen = Ui.Picture(sprite: null).Named("Video").Stretched();
-        var loading = Ui.Pill("视频马上就来", Icons.Clock, size: Theme.LargeText).Hidden();
-        var retry = Ui.Button("重新加载", () => VideoPlayer!.ResterLoading(), Icons.Restart).Hidden();
-        frame.GamePanel.With(screen, loading, retry).Add(_audioSource);
-        VideoPlayer = screen.Node.Add(
-            new LoadVideoUrl(screen)
-            {
-                IsPlaying = true,
-                VideoLoad = loading,
-                VideoFail = retry,
-            }
-        );
+        frame.GamePanel.With(VideoPlayer).Add(_audioSource);
         VideoPlayer.VideoPlayer.Ended += OnVideoEnded;
     }
 
-    public LoadVideoUrl VideoPlayer { get; }
+    public LoadVideoUrl VideoPlayer { get; } = RemoteMedia.BareVideo(loops: false);
 
     public static BroadenHorizonsManager Create(MyopiaFrame frame) => frame.Build(new BroadenHorizonsManager(frame));
 

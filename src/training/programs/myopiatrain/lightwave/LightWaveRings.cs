@@ -48,10 +48,12 @@ public sealed record LightWaveRings
             var count = Math.Max(FewestOnARing, (int)(MathF.Tau * radius / (CircleSize + Interval)));
             for (var i = 0; i < count; i++)
             {
-                var position = Vector2.FromAngle(i * 360f / count) * radius;
+                var position = CalculateCirclePosition(i * 360f / count, radius);
                 if (inside.Contains(position))
                     yield return (ring, position);
             }
         }
     }
+
+    private static Vector2 CalculateCirclePosition(float angle, float radius) => Vector2.FromAngle(angle) * radius;
 }

@@ -1,18 +1,12 @@
 namespace Lumora.Training.EyeTests;
 
-/// <summary>The white page with one E between four arrows. The arrow keys answer too.</summary>
+/// <summary>The white page with one E between four arrows.</summary>
 public sealed class ChartPage
 {
     private const float ArrowDistance = 370;
     private const float AsideX = 690;
 
-    private static readonly (Sprite Icon, Key Key)[] Arrows =
-    [
-        (Icons.ArrowRight, Key.Right),
-        (Icons.ArrowUp, Key.Up),
-        (Icons.ArrowLeft, Key.Left),
-        (Icons.ArrowDown, Key.Down),
-    ];
+    private static readonly Sprite[] Arrows = [Icons.ArrowRight, Icons.ArrowUp, Icons.ArrowLeft, Icons.ArrowDown];
 
     private readonly Image _piko = Ui.Picture(Mascot.Standing, 280);
     private readonly Label _title = TestWidgets.Heading("");
@@ -26,13 +20,9 @@ public sealed class ChartPage
     public ChartPage(TestPages pages, Action<int> answer, Action back, IHasNode footer, string? caption = null)
     {
         PushButton Arrow(int direction) =>
-            Ui.IconButton(Arrows[direction].Icon, () => answer(direction), size: 168)
+            Ui.IconButton(Arrows[direction], () => answer(direction), size: 168)
                 .At(Vector2.FromAngle(90 * direction) * ArrowDistance);
-        void ReadKeys()
-        {
-            if (Array.FindIndex(Arrows, static arrow => Input.KeyDown(arrow.Key)) is >= 0 and var direction)
-                answer(direction);
-        }
+
         Node = pages.Bare(
             "TestPanel",
             TestWidgets.Ground(Color.White),
@@ -46,7 +36,7 @@ public sealed class ChartPage
             footer.Node.Anchored(Anchor.BottomRight, -64, 64),
             EImage
         );
-        Node.With(Enumerable.Range(0, Arrows.Length).Select(Arrow)).Add(new Hooks { EachFrame = ReadKeys });
+        Node.With(Enumerable.Range(0, Arrows.Length).Select(Arrow));
     }
 
     public Node Node { get; }

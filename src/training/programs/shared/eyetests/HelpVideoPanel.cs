@@ -4,26 +4,9 @@ namespace Lumora.Training.EyeTests;
 public sealed class HelpVideoPanel
 {
     private readonly Dialog _dialog;
-    private readonly LoadVideoUrl _videoPlayer;
+    private readonly LoadVideoUrl _videoPlayer = RemoteMedia.Video(1280, 720);
 
-    public HelpVideoPanel()
-    {
-        var screen = new Node("Video").Add(new Image()).Stretched();
-        var loading = Ui.Label("视频加载中…", colour: Color.White);
-        var retry = Ui.Button("重新加载", () => _videoPlayer!.ResterLoading(), Icons.Restart).Hidden();
-        _videoPlayer = screen.Node.Add(
-            new LoadVideoUrl(screen)
-            {
-                IsPlaying = true,
-                VideoLoad = loading,
-                VideoFail = retry,
-            }
-        );
-        _videoPlayer.VideoPlayer.Loop = true;
-        _dialog = Ui.Dialog("视频", Ui.Box(Theme.Ink, 0).Sized(1280, 720).With(screen, loading, retry))
-            .WithCloseButton(ButtonVideoBack)
-            .Hidden();
-    }
+    public HelpVideoPanel() => _dialog = Ui.Dialog("视频", _videoPlayer).WithCloseButton(ButtonVideoBack).Hidden();
 
     public void ButtonVideoPlay(HelpVideo video)
     {

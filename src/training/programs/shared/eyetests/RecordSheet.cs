@@ -14,8 +14,9 @@ public sealed class RecordSheet
     public RecordSheet(string title, Action yearChanged, Action monthChanged)
     {
         var years = Enumerable.Range(FirstYear, Math.Max(1, Time.Now.Year - FirstYear + 1));
-        DropdownYear = Ui.Dropdown(years.Select(year => $"{year}年"), 0, _ => yearChanged(), 300);
-        DropdownMonth = Ui.Dropdown(Enumerable.Range(1, 12).Select(month => $"{month}月"), 0, _ => monthChanged(), 240);
+        DropdownYear = Ui.Dropdown(years.Select(year => $"{year}年"), 0, _ => yearChanged(), 300).Named("Year");
+        DropdownMonth = Ui.Dropdown(Enumerable.Range(1, 12).Select(month => $"{month}月"), 0, _ => monthChanged(), 240)
+            .Named("Month");
         Content = Ui.Column(16).FillingAcross();
         _list = Ui.Scroll(Content, Width, ListHeight);
         NullImage = Ui.Column(

@@ -46,8 +46,7 @@ public sealed class TestPages
 
     public void Show(Node page)
     {
-        foreach (var other in _pages.Children)
-            other.Active = other == page;
+        ProgramPages.ShowAlone(page);
         _scenery.Active = _sheets.Contains(page);
     }
 }

@@ -19,6 +19,4 @@ internal static class ChartMoves
         var slider = app.Step().FindAll<Slider>().Single(slider => slider.Node.Name == name);
         return app.Drag(slider.Handle!.ScreenCenter, slider.Track.ScreenBox.At(new(share, 0.5f)));
     }
-
-    public static TestApp Choose(this TestApp app, string from, string to) => app.Tap(from).Wait(0.2f).Tap(to).Settle();
 }
