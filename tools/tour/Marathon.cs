@@ -27,8 +27,11 @@ internal sealed class Marathon(Window window, long seed)
             using var app = new TestApp(new() { Seed = seed, ExtraGames = [new RestStop()] });
             window.Attach(app.Runtime);
             var calm = StateAtRest(app.Arrive().LogIn());
-            first = Round(app, courses, calm);
-            second = Round(app, courses, calm);
+            Round(app, courses, calm);
+            (first, var mappedMb) = (Environment.WorkingSet >> 20, MappedFilesMb());
+            Round(app, courses, calm);
+            // The system drops and reloads pages of program files as it likes; that is no growth of ours.
+            second = (Environment.WorkingSet >> 20) - MappedFilesMb() + mappedMb;
         }
         catch (Exception error)
         {
@@ -41,7 +44,7 @@ internal sealed class Marathon(Window window, long seed)
         return new(courses.Count, first, second, [.. _errors.Distinct()]);
     }
 
-    private long Round(TestApp app, List<string> courses, string calm)
+    private void Round(TestApp app, List<string> courses, string calm)
     {
         var played = new List<(string Course, WeakReference Scene)>();
         foreach (var course in courses)
@@ -60,7 +63,16 @@ internal sealed class Marathon(Window window, long seed)
                 .Where(visit => visit.Scene.IsAlive)
                 .Select(visit => $"Something still holds the scene of {visit.Course}.")
         );
-        return Environment.WorkingSet >> 20;
+    }
+
+    /// <summary>The part of the working set that is program files and fonts, where the system tells it.</summary>
+    private static long MappedFilesMb()
+    {
+        const string status = "/proc/self/status";
+        var line = File.Exists(status)
+            ? File.ReadLines(status).FirstOrDefault(line => line.StartsWith("RssFile:", StringComparison.Ordinal))
+            : null;
+        return line is null ? 0 : long.Parse(string.Concat(line.Where(char.IsDigit))) >> 10;
     }
 
     private WeakReference PlayBriefly(TestApp app, string course)

@@ -62,6 +62,9 @@ internal sealed class ColliderIndex
         return _found;
     }
 
+    /// <summary>Lets go of what the last search found, which would keep its scene in memory.</summary>
+    public void ForgetSearch() => _found.Clear();
+
     public static Bounds Swept(Bounds bounds, Vector3 travel) =>
         new(bounds.Center + travel / 2, bounds.Size + Vector3.Abs(travel));
 

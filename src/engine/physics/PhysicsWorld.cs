@@ -132,6 +132,7 @@ internal abstract class PhysicsWorld : FrameSystem
         _solver?.Dispose();
         _solver = null;
         Contacts.Clear();
+        Index.ForgetSearch();
     }
 
     public override void OnBeforePhysicsStep() => Show(1);
