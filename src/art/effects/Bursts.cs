@@ -176,6 +176,14 @@ public static class Bursts
             }
         );
 
+    /// <summary>Lets a burst just launched travel on with a node, which a fast camera would otherwise leave behind at once.</summary>
+    public static ParticleEmitter Riding(this ParticleEmitter burst, Node carrier)
+    {
+        burst.FollowsNode = true;
+        burst.Node.SetParent(carrier);
+        return burst;
+    }
+
     private static ParticleEmitter Launch(
         BurstSite at,
         float size,

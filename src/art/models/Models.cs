@@ -42,6 +42,9 @@ public static class Models
     /// <summary>3 wide.</summary>
     public static Mesh Cloud(Color? color = null) => Model(NatureModels.Cloud, color ?? White);
 
+    /// <summary>For clouds: brighter than white, or they would be grey underneath.</summary>
+    public static Material Vapour() => new() { Color = new(1.25f, 1.25f, 1.25f), Fogged = false };
+
     /// <summary>2 by 2, and 2.4 high.</summary>
     public static Mesh House(Color? roof = null) => Model(TownModels.House, roof ?? Hex(0xF2645B));
 

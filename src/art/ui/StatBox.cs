@@ -30,6 +30,13 @@ public sealed class StatBox : Component
             (Value.Text, _number) = (number.ToString(), number);
     }
 
+    /// <summary>Makes the value jump, to answer a gain.</summary>
+    public void Punch()
+    {
+        Value.KillTweens(complete: true);
+        Value.PunchScale();
+    }
+
     protected override void OnAttached()
     {
         Value.Wraps = false;

@@ -30,4 +30,7 @@ public sealed class Lighting
     /// <summary>A sky, and fog in its horizon's colour so that the far ground melts into it.</summary>
     public void Outdoors(Color top, Color horizon, float fogStart = 40, float fogEnd = 120) =>
         (Sky, Fog) = (new(top, horizon), new(horizon, fogStart, fogEnd));
+
+    /// <summary>No shadows, and light from behind a camera that looks along z, so that what lies ahead shows its colour.</summary>
+    public void Indoors() => (Shadows, SunDirection, Ambient) = (false, new(0.3f, -0.65f, 1), new(0.8f, 0.8f, 0.82f));
 }

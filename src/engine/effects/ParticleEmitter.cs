@@ -68,7 +68,7 @@ public sealed partial class ParticleEmitter(Sprite? sprite = null) : EffectRende
     public Curve? SizeOverLife { get; set; }
 
     /// <summary>Moves the particles along with the node, instead of leaving them behind.</summary>
-    public bool FollowsNode { get; init; }
+    public bool FollowsNode { get; set; }
 
     /// <summary>Goes on while the game is paused.</summary>
     public bool Unscaled { get; set; }

@@ -71,6 +71,15 @@ public sealed class SoundSource(AudioClip? clip = null) : Component
 
     private Playback? Current => _playback is { IsOver: false } ? _playback : null;
 
+    /// <summary>Music or a hum, which plays for as long as its node is active.</summary>
+    public static SoundSource Looping(AudioClip clip, float volume = 1) =>
+        new(clip)
+        {
+            Loop = true,
+            PlayOnEnable = true,
+            Volume = volume,
+        };
+
     /// <summary>Starts the clip anew, or goes on if it was paused.</summary>
     public void Play()
     {

@@ -18,6 +18,7 @@ public static partial class GamePanels
     private const float SideWidth = 260;
     private const float SideGap = 16;
     private const float SideRim = 5;
+    private const float GaugePicture = 64;
     private const float TightSideScale = 0.7f;
 
     private static readonly Vector2 Square = new(Display.Portrait.X);
@@ -67,6 +68,14 @@ public static partial class GamePanels
             foot.Scaled(scale);
         }
     }
+
+    /// <summary>A picture and its readings side by side, for a bar along the top of a game too wide for a side panel.</summary>
+    public static RoundedBox Gauge(Sprite picture, params IEnumerable<IHasNode?> readings) =>
+        Ui.Row(SideGap, [Ui.Picture(Ui.Look.IsDark ? Draw.Grey(picture) : picture, GaugePicture), .. readings])
+            .Padded(Theme.Gap, 20)
+            .Node.Add(
+                new RoundedBox(Ui.Look.Card) { Border = new(Ui.Look.IsDark ? Ui.Look.Edge : Theme.Sky, SideRim) }
+            );
 
     /// <summary>Restarts without the menu.</summary>
     public static PushButton RestartButton(Action? action = null) =>

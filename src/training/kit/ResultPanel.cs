@@ -37,9 +37,23 @@ public sealed class ResultPanel : Component
     public void Show(int score, int best, bool? won = null, string? title = null, int? stars = null) =>
         Show($"{score}", $"历史最佳:{best}", won, title, stars);
 
-    /// <summary>What is null is left out.</summary>
-    /// <param name="won">Null for a game that only ends.</param>
+    /// <summary>Fills the panel and opens it.</summary>
+    /// <inheritdoc cref="Fill"/>
     public void Show(
+        string? score = null,
+        string? best = null,
+        bool? won = null,
+        string? title = null,
+        int? stars = null
+    )
+    {
+        Fill(score, best, won, title, stars);
+        Open();
+    }
+
+    /// <summary>Sets what it shows, without opening it. What is null is left out.</summary>
+    /// <param name="won">Null for a game that only ends.</param>
+    public void Fill(
         string? score = null,
         string? best = null,
         bool? won = null,
@@ -61,6 +75,10 @@ public sealed class ResultPanel : Component
         NextButton.Node.Active = _hasNext && won == true;
         RestartButton.Color = NextButton.Node.Active ? Theme.Blue : Theme.Orange;
         (Stars.Count, Stars.Node.Active) = (stars ?? 0, stars is not null);
+    }
+
+    public void Open()
+    {
         Dialog.Open();
         for (var i = 0; i < Stars.Count; i++)
         {

@@ -54,6 +54,9 @@ public sealed class RowClearUICanvas : Component
 
     public void GameOver()
     {
+        // Quick drops leave counts waiting, and the label must not contradict the result.
+        this.KillTweens();
+        _currentScoreText.Show(_score);
         OtherTool.SendScoresMessage($"{_score}");
         _panelOver.Show($"{_score}", $"历史最佳：{OtherTool.HistoryScore(_score)}");
         Audio.Play(Sfx.Lose);

@@ -7,6 +7,7 @@ internal sealed class TowersGameManager(
     TowersScoreManager score,
     TowersColorManager colors,
     TowersAudioManager audio,
+    TowersProgress progress,
     Func<bool, TowersStorey> makeStorey
 ) : Component
 {
@@ -20,10 +21,6 @@ internal sealed class TowersGameManager(
     private readonly List<TowersObstacle> _blocks = [];
 
     public static Vector3 FirstObstaclePosition { get; } = new(0, 5, 10);
-
-    public required Label CurrentBlockText { get; init; }
-    public required Label TowerSizeText { get; init; }
-    public required ProgressBar BarFill { get; init; }
 
     public IReadOnlyList<TowersObstacle> Blocks => _blocks;
 
@@ -63,6 +60,7 @@ internal sealed class TowersGameManager(
     protected override void OnStart()
     {
         ui.LeftGameOver += StartOver;
+        ui.RestartAsked += RestartGame;
         CreateFirstObstacle();
     }
 
@@ -84,7 +82,7 @@ internal sealed class TowersGameManager(
     private void CreateFirstObstacle()
     {
         TowerSize = Rng.Range(MinTowerSize, MaxTowerSize + 1);
-        TowerSizeText.Text = $"{TowerSize}";
+
         CurrentObstacleIndex = 0;
         DealBlock();
     }
@@ -127,7 +125,6 @@ internal sealed class TowersGameManager(
         });
         _blocks.Add(PreviousObstacle);
         Dropping = false;
-        BarFill.Value = (float)index / TowerSize;
-        CurrentBlockText.Text = $"{CurrentObstacleIndex}";
+        progress.Show(index, TowerSize);
     }
 }

@@ -12,8 +12,7 @@ internal sealed class TowersScoreManager(StatBox currentScoreLabel, StatBox high
     {
         CurrentScore += value;
         currentScoreLabel.Show(CurrentScore);
-        currentScoreLabel.Value.KillTweens(complete: true);
-        currentScoreLabel.Value.PunchScale();
+        currentScoreLabel.Punch();
     }
 
     public void ResetScore() => currentScoreLabel.Show(CurrentScore = 0);

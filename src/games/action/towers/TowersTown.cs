@@ -32,8 +32,7 @@ internal static class TowersTown
         piko.Add(new MeshRenderer(Models.Piko()));
         piko.TweenLocalY(0.3f, 0.4f).PingPong();
 
-        // Brighter than white, or the clouds would be grey underneath.
-        var vapour = new Material { Color = new(1.25f, 1.25f, 1.25f), Fogged = false };
+        var vapour = Models.Vapour();
         foreach (var place in (Vector3[])[new(-22, 10, 34), new(4, 11, 42), new(-18, 19, 26), new(7, 21, 28)])
         {
             var cloud = town.AddChild("Cloud").At(place).Scaled(2);

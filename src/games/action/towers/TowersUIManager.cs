@@ -1,18 +1,35 @@
 namespace Lumora.Games.Arcade.Towers;
 
 /// <summary>The game's state, and the panels that go with each.</summary>
-internal sealed class TowersUIManager(TowersAudioManager audio) : Component
+internal sealed class TowersUIManager : Component
 {
+    private readonly TowersAudioManager _audio;
+    private readonly Node _mainMenuGui;
+    private readonly Node _gameplayGui;
+    private readonly Dialog _pauseGui;
+    private readonly ResultPanel _gameOverGui;
+
     /// <summary>The press that opened the main menu has not been released yet.</summary>
     private bool _clicked;
+
+    /// <param name="values">What the side panel shows in play.</param>
+    public TowersUIManager(TowersAudioManager audio, StatBox best, params IHasNode[] values)
+    {
+        _audio = audio;
+        _mainMenuGui = Ui.Group(TitleScreen(), GamePanels.Side([best], TowersAudioButton.Create(audio)));
+        _gameplayGui = GamePanels.Side(values, GamePanels.PauseButton(ShowPauseMenu));
+        _pauseGui = GamePanels.Pause([TowersAudioButton.Create(audio)], HidePauseMenu, Restart, ShowMainMenu);
+        _gameOverGui = GamePanels.Result(Restart, ShowMainMenu);
+        GamePanels.Canvas(_mainMenuGui);
+
+        void Restart() => RestartAsked?.Invoke();
+    }
+
+    public event Action? RestartAsked;
 
     /// <summary>Raised when the main menu takes the place of the game-over panel.</summary>
     public event Action? LeftGameOver;
 
-    public Node MainMenuGui { get; set; } = null!;
-    public Node GameplayGui { get; set; } = null!;
-    public Dialog PauseGui { get; set; } = null!;
-    public ResultPanel GameOverGui { get; set; } = null!;
     public TowersGameState GameState { get; private set; }
 
     /// <summary>Whether the pointer is over one of the game's buttons, or over a panel of the shell.</summary>
@@ -40,7 +57,7 @@ internal sealed class TowersUIManager(TowersAudioManager audio) : Component
     public void ShowGameOver(int score, int best)
     {
         Enter(TowersGameState.GAMEOVER);
-        GameOverGui.Show($"{score}", $"最佳分数：{best}");
+        _gameOverGui.Show($"{score}", $"最佳分数：{best}");
     }
 
     protected override void OnStart() => Enter(TowersGameState.MENU);
@@ -55,22 +72,32 @@ internal sealed class TowersUIManager(TowersAudioManager audio) : Component
             _clicked = false;
     }
 
+    private static Node TitleScreen()
+    {
+        var prompt = Ui.Pill("点击屏幕开始", Icons.Play, Theme.Orange, Theme.LargeText);
+        prompt.TweenScale(1.06f, 0.6f).Eased(Ease.InOutSine).PingPong();
+        var title = Ui.Title(SceneTable.ActiveEntry?.Title ?? "", 130, Color.White);
+        title.Outline = new(Theme.Ink, 10);
+        var howTo = Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? "", Pictures.Get("backhand-index-pointing-up"));
+        return Ui.Column(title, howTo, prompt).Anchored(Anchor.Bottom, 0, 84);
+    }
+
     private void Choose(TowersGameState state)
     {
         Enter(state);
-        audio.PlayEffects(TowersAudioManager.ButtonClick);
+        _audio.PlayEffects(TowersAudioManager.ButtonClick);
     }
 
     private void Enter(TowersGameState state)
     {
         GameState = state;
-        MainMenuGui.Active = state == TowersGameState.MENU;
-        GameplayGui.Active = state is TowersGameState.PLAYING or TowersGameState.PAUSED;
-        GameOverGui.Close();
+        _mainMenuGui.Active = state == TowersGameState.MENU;
+        _gameplayGui.Active = state is TowersGameState.PLAYING or TowersGameState.PAUSED;
+        _gameOverGui.Close();
         // The pause dialog stops time for as long as it is open.
         if (state == TowersGameState.PAUSED)
-            PauseGui.Open();
+            _pauseGui.Open();
         else
-            PauseGui.Close();
+            _pauseGui.Close();
     }
 }

@@ -62,35 +62,61 @@ public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : 
     private void SpawnPlatform()
     {
         var randObstacleDir = Rng.Range(0, 2);
-        var platform = _spawnPlatformCount >= 1 ? Pool.GetNormalPlatform() : EndOfRun();
-        Place(platform, _platformSpawnPosition, randObstacleDir);
+        if (_spawnPlatformCount >= 1)
+            SpawnNormalPlatform(randObstacleDir);
+        else
+            EndRun(randObstacleDir);
         if (Rng.Chance(DiamondChance) && VedoDiz_GameManager.Instance.IsPlayMove)
             Pool.GetDiamondPre().At(_platformSpawnPosition + Vector2.Up * DiamondHeight).Active = true;
         _platformSpawnPosition += Step(_isLeftSpawn);
     }
 
-    private Node EndOfRun() =>
-        Rng.Range(0, 3) switch
+    private void EndRun(int obstacleDir)
+    {
+        switch (Rng.Range(0, 3))
         {
-            0 => Pool.GetCommonPlatform(),
-            1 => _groupType == VedoDiz_PaltformGroup.Winter ? Pool.GetWinterPlatform() : Pool.GetGrassPlatform(),
-            _ => SpawnSpikePlatform(spikeSpawnLeft: !_isLeftSpawn),
-        };
+            case 0:
+                SpawnCommonPlatform(obstacleDir);
+                break;
+            case 1 when _groupType == VedoDiz_PaltformGroup.Winter:
+                SpawnWinterPlatform(obstacleDir);
+                break;
+            case 1:
+                SpawnGrassPlatform(obstacleDir);
+                break;
+            default:
+                SpawnSpikePlatform(spikeSpawnLeft: !_isLeftSpawn);
+                break;
+        }
+    }
 
-    private Node SpawnSpikePlatform(bool spikeSpawnLeft)
+    private void SpawnNormalPlatform(int obstacleDir) =>
+        Place(Pool.GetNormalPlatform(), _platformSpawnPosition, obstacleDir);
+
+    private void SpawnCommonPlatform(int obstacleDir) =>
+        Place(Pool.GetCommonPlatform(), _platformSpawnPosition, obstacleDir);
+
+    private void SpawnGrassPlatform(int obstacleDir) =>
+        Place(Pool.GetGrassPlatform(), _platformSpawnPosition, obstacleDir);
+
+    private void SpawnWinterPlatform(int obstacleDir) =>
+        Place(Pool.GetWinterPlatform(), _platformSpawnPosition, obstacleDir);
+
+    private void SpawnSpikePlatform(bool spikeSpawnLeft)
     {
         _afterSpawnSpikeSpawnCount = PairsAfterSpike;
         _spikeDirSpawnPosition =
             _platformSpawnPosition
             + new Vector2(spikeSpawnLeft ? -BranchDistance : BranchDistance, VedoDiz_ManagerVars.NextYPos);
-        return spikeSpawnLeft ? Pool.GetLeftSpikePlatform() : Pool.GetRightSpikePlatform();
+        var platform = spikeSpawnLeft ? Pool.GetLeftSpikePlatform() : Pool.GetRightSpikePlatform();
+        Place(platform, _platformSpawnPosition, obstacleDir: spikeSpawnLeft ? 1 : 0);
     }
 
     // The path runs on as it was going, and the dead end leads away from it.
     private void AfterSpawnSpike()
     {
         _afterSpawnSpikeSpawnCount--;
-        Place(Pool.GetNormalPlatform(), _platformSpawnPosition, obstacleDir: 1);
+        SpawnNormalPlatform(obstacleDir: 1);
         Place(Pool.GetNormalPlatform(), _spikeDirSpawnPosition, obstacleDir: 1);
         _platformSpawnPosition += Step(_isLeftSpawn);
         _spikeDirSpawnPosition += Step(!_isLeftSpawn);

@@ -38,12 +38,7 @@ public sealed class ComUIManager : Component
                 GamePanels.SettingsButton(_panelSet.Open)
             )
             .Hidden();
-        _buyPanel = GamePanels.Popup(
-            "时间到啦",
-            GamePanels.Piko(Mascot.Thinking),
-            Ui.Label($"用 {TimePrice} 个金币再玩 {SecondsBought} 秒吗？"),
-            Ui.Row(Ui.Button("不用了", Decline, Icons.Close), Ui.Button("加时间", BuyCoin, Icons.Clock, Theme.Orange))
-        );
+        _buyPanel = CreateBuyPanel();
         GameFlow.MenuOrStart(_panelMain, () => GameInit(_dropdownSkin.Value));
     }
 
@@ -57,8 +52,7 @@ public sealed class ComUIManager : Component
     public void AddScore(int score)
     {
         _textGameScore.Show(Score += score);
-        _textGameScore.Value.KillTweens(complete: true);
-        _textGameScore.Value.PunchScale();
+        _textGameScore.Punch();
     }
 
     /// <param name="isAction">True for an overflow, false when the time has run out.</param>
@@ -67,11 +61,11 @@ public sealed class ComUIManager : Component
         _isGame = false;
         if (Prefs.GetInt(HistoryKey) < Score)
             Prefs.SetInt(HistoryKey, Score);
-        _panelOver.Show($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
+        _panelOver.Fill($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
         // An overflow withdraws an offer that is still open: there is no game left to buy time for.
         _buyPanel.Node.Active = !isAction && _coin >= TimePrice;
-        if (_buyPanel.IsOpen)
-            _panelOver.Close();
+        if (!_buyPanel.IsOpen)
+            _panelOver.Open();
         Audio.Play(FruitMergeArt.OverClip);
         OtherTool.SendScoresMessage($"{Score}");
     }
@@ -87,6 +81,14 @@ public sealed class ComUIManager : Component
     }
 
     protected override void OnDestroy() => Prefs.SetInt(CoinKey, _coin + Score / PointsPerCoin);
+
+    private Dialog CreateBuyPanel() =>
+        GamePanels.Popup(
+            "时间到啦",
+            GamePanels.Piko(Mascot.Thinking),
+            Ui.Label($"用 {TimePrice} 个金币再玩 {SecondsBought} 秒吗？"),
+            Ui.Row(Ui.Button("不用了", Decline, Icons.Close), Ui.Button("加时间", BuyCoin, Icons.Clock, Theme.Orange))
+        );
 
     private void ButtonStartGame()
     {
@@ -115,7 +117,7 @@ public sealed class ComUIManager : Component
     private void Decline()
     {
         _buyPanel.Close();
-        _panelOver.Dialog.Open();
+        _panelOver.Open();
     }
 
     private void RunClock()

@@ -1,5 +1,6 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
+/// <summary>Builds the run: the car on its first piece of road, and three pairs of rocks ahead.</summary>
 internal static class RoadCarRun
 {
     private const float RoadY = -1.2f;
@@ -21,10 +22,8 @@ internal static class RoadCarRun
         scene.Add(new LDCarFollow(car.Node));
         var lines = scene.Add(new LDLineCreation(() => LDLine.Create(environment.LineColour)));
 
-        LDGameController game = null!;
-        var panels = new RunPanels(() => game.Pause(), () => game.ResumeButton());
-        game = scene.Add(new LDGameController(drive, lines.Node, panels)).Tagged("GameController");
-        var tank = scene.Add("FuelManager").Add(new LDFuelManager(drive, panels.FuelBar, panels.FuelPercent));
+        var game = scene.Add(new LDGameController(drive, lines.Node)).Tagged("GameController");
+        var tank = scene.Add("FuelManager").Add(new LDFuelManager(drive, game.Panels.FuelBar, game.Panels.FuelPercent));
         GamePanels.SoundButtons(null);
 
         var (upper, lower) = (Rocks(scene, environment, hanging: true), Rocks(scene, environment, hanging: false));

@@ -1,18 +1,40 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
 /// <summary>The course of one level: winning, losing, pausing, and the ways out.</summary>
-public sealed class CrossingHoleGameMenus(HoleVariant variant, MazeLevel level, int levelCount) : Component
+public sealed class CrossingHoleGameMenus : Component
 {
     private const float DialogDelay = 1;
     private const float SunkScale = 0.6f;
 
-    private readonly CrossingHoleVars _vars = CrossingHoleVars.Of(variant);
+    // Room for the glow round each star.
+    private const float StarGap = 64;
+
+    private readonly HoleVariant _variant;
+    private readonly CrossingHoleVars _vars;
+    private readonly MazeLevel _level;
+    private readonly int _levelCount;
     private bool _isDecided;
 
-    public Node Timer { get; set; } = null!;
-    public Node PauseButton { get; set; } = null!;
-    public Dialog PauseMenu { get; set; } = null!;
-    public ResultPanel Result { get; set; } = null!;
+    /// <param name="timer">The clock's display; hiding it stops the clock.</param>
+    public CrossingHoleGameMenus(HoleVariant variant, MazeLevel level, int levelCount, Node timer)
+    {
+        (_variant, _vars, _level, _levelCount, Timer) = (
+            variant,
+            CrossingHoleVars.Of(variant),
+            level,
+            levelCount,
+            timer
+        );
+        PauseButton = GamePanels.PauseButton(ShowPauseMenu);
+        PauseMenu = GamePanels.Pause([], HidePauseMenu, Reply, ExitToMainMenu);
+        Result = GamePanels.Result(Reply, ExitToMainMenu, NextLevel);
+        Result.Stars.Spaced(StarGap).Padded(0, Theme.Gap);
+    }
+
+    public Node Timer { get; }
+    public PushButton PauseButton { get; }
+    public Dialog PauseMenu { get; }
+    public ResultPanel Result { get; }
 
     /// <summary>Opens a level, counted from 0, with a full clock.</summary>
     public static void LoadLevel(HoleVariant variant, int index)
@@ -27,8 +49,8 @@ public sealed class CrossingHoleGameMenus(HoleVariant variant, MazeLevel level, 
         if (!Decide())
             return;
         Audio.Play(HoleArt.Sink);
-        Bursts.Sparkle(level.Ball);
-        level.Ball.TweenScale(SunkScale, DialogDelay);
+        Bursts.Sparkle(_level.Ball);
+        _level.Ball.TweenScale(SunkScale, DialogDelay);
         After(DialogDelay, ShowLevelCompleteDialog);
     }
 
@@ -37,40 +59,40 @@ public sealed class CrossingHoleGameMenus(HoleVariant variant, MazeLevel level, 
         if (!Decide())
             return;
         Audio.Play(HoleArt.Splat);
-        Bursts.Explosion(level.Ball.Node.Position);
-        level.Ball.Node.Destroy();
-        Timer.Active = PauseButton.Active = false;
+        Bursts.Explosion(_level.Ball.Node.Position);
+        _level.Ball.Node.Destroy();
+        Timer.Active = PauseButton.Node.Active = false;
         After(DialogDelay, ShowGameOverMenu);
     }
 
     public void ShowPauseMenu()
     {
         PauseMenu.Open();
-        PauseButton.Active = false;
+        PauseButton.Node.Active = false;
     }
 
     public void HidePauseMenu()
     {
         PauseMenu.Close();
-        PauseButton.Active = true;
+        PauseButton.Node.Active = true;
     }
 
-    public void Reply() => LoadLevel(variant, _vars.Level);
+    public void Reply() => LoadLevel(_variant, _vars.Level);
 
     public void NextLevel()
     {
-        if (++_vars.Level < levelCount)
-            LoadLevel(variant, _vars.Level);
+        if (++_vars.Level < _levelCount)
+            LoadLevel(_variant, _vars.Level);
         else
             ExitToMainMenu();
     }
 
-    public void ExitToMainMenu() => Scenes.Load(variant.MenuScene);
+    public void ExitToMainMenu() => Scenes.Load(_variant.MenuScene);
 
     protected override void OnCreate()
     {
-        level.Ball.Holed += LevelCompleted;
-        level.Ball.Lost += GameOver;
+        _level.Ball.Holed += LevelCompleted;
+        _level.Ball.Lost += GameOver;
     }
 
     /// <summary>The first outcome stands: the clock runs on after the hole, but can no longer lose the level.</summary>
@@ -78,7 +100,7 @@ public sealed class CrossingHoleGameMenus(HoleVariant variant, MazeLevel level, 
     {
         if (_isDecided)
             return false;
-        level.Wheel.Enabled = false;
+        _level.Wheel.Enabled = false;
         return _isDecided = true;
     }
 
@@ -86,11 +108,11 @@ public sealed class CrossingHoleGameMenus(HoleVariant variant, MazeLevel level, 
 
     private void ShowLevelCompleteDialog()
     {
-        Timer.Active = PauseButton.Active = false;
+        Timer.Active = PauseButton.Node.Active = false;
         Audio.Play(HoleArt.Complete);
-        new HoleProgress(variant).Complete(_vars.Level + 1, _vars.LevelTimer);
+        new HoleProgress(_variant).Complete(_vars.Level + 1, _vars.LevelTimer);
         Result.Show(won: true, stars: 0);
-        Result.Node.Add(new CrossingHoleScoreCounting(Result.Stars, _vars.LevelTimer, variant.StarFramesFade));
+        Result.Node.Add(new CrossingHoleScoreCounting(Result.Stars, _vars.LevelTimer, _variant.StarFramesFade));
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
     }
 }

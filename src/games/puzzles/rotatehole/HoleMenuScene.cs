@@ -1,5 +1,6 @@
 namespace Lumora.Games.Puzzles.RotateHole;
 
+/// <summary>Builds the menu: a turning maze beside the title, and the choice of levels.</summary>
 internal static class HoleMenuScene
 {
     private const int ShownLevel = 9;
@@ -22,24 +23,26 @@ internal static class HoleMenuScene
         TrainingScene.Flat();
         var mainMenu = Ui.Row(TurningWheel(levels[ShownLevel], variant.Theme)).Named("MainMenu");
         var levelSelect = GamePanels.Levels(grid);
-        levelSelect.Node.Add(
-            new Hooks
-            {
-                WhenEnabled = () => mainMenu.Node.Active = false,
-                WhenDisabled = () => mainMenu.Node.Active = true,
-            }
-        );
+        levelSelect.Node.Add(new Hooks { WhenDisabled = ShowMainMenu });
         mainMenu.With(
             Ui.Panel(
                 Ui.Title(variant.Title, 84).Node.Add<CrossingHoleTittleAnimation>(),
                 Ui.Picture(variant.Theme.Cover, 180),
                 Ui.Label(variant.HowTo),
-                GamePanels.MainButton("开始游戏", levelSelect.Open, Icons.Play),
+                GamePanels.MainButton("开始游戏", ShowLevelSelectMenu, Icons.Play),
                 variant.HasSoundToggle ? GamePanels.SoundToggle() : null
             )
         );
         Ui.Canvas(Stage.OnCanvas(1242, 1000, variant.Theme.Backdrop).With(mainMenu));
         GamePanels.SoundButtons(HoleArt.Click);
+
+        void ShowMainMenu() => mainMenu.Node.Active = true;
+
+        void ShowLevelSelectMenu()
+        {
+            mainMenu.Node.Active = false;
+            levelSelect.Open();
+        }
     }
 
     private static Node TurningWheel(Maze maze, MazeTheme theme)

@@ -1,5 +1,6 @@
 namespace Lumora.Games.Runners.Plane;
 
+/// <summary>Builds a flight: the plane, the tunnel round it, and the buttons to hold.</summary>
 internal static class FlightScene
 {
     private const float FieldOfView = 62;
@@ -13,7 +14,7 @@ internal static class FlightScene
     private const float SteerInset = 60;
 
     /// <summary>Smaller than the plane looks, so that a graze with a wing tip is forgiven.</summary>
-    private static readonly Vector3 HitBox = new(0.9f, 0.4f, 0.9f);
+    public static readonly Vector3 HitBox = new(0.9f, 0.4f, 0.9f);
 
     /// <summary>Nearer to the axis than any obstacle reaches.</summary>
     private static readonly Vector3 Eye = new(0, -1.2f, -CameraBehind);
@@ -25,8 +26,9 @@ internal static class FlightScene
         (camera.Background, camera.Far) = (TunnelArt.Air, FogEnd);
         Grating.Around(camera, Grating.WideBorder);
         var light = Lighting.Current;
-        (light.Shadows, light.SunDirection, light.Ambient) = (false, new(0.2f, -0.5f, 1), new(0.88f, 0.88f, 0.9f));
-        (light.Sun, light.Fog) = (new(0.26f, 0.25f, 0.22f), new(TunnelArt.Air, FogStart, FogEnd));
+        light.Indoors();
+        (light.Ambient, light.Sun) = (new(0.88f, 0.88f, 0.9f), new(0.26f, 0.25f, 0.22f));
+        light.Fog = new(TunnelArt.Air, FogStart, FogEnd);
 
         var controller = scene.Add("GameController").Tagged("GameController");
         var player = Player(
@@ -46,15 +48,8 @@ internal static class FlightScene
             .Add(new VizuvudIvuzaDestroyBox())
             .At(0, 0, -DestroyBoxBehind)
             .Node.Add(new VizuvudIvuzaSmoothFollow(player));
-        scene.Add(
-            new SoundSource(Music)
-            {
-                Loop = true,
-                PlayOnEnable = true,
-                Volume = 0.45f,
-            }
-        );
-        AddControls(game, player);
+        scene.Add(SoundSource.Looping(Music, volume: 0.45f));
+        AddControls(game);
     }
 
     private static VizuvudIvuzaPlayerControl Player(
@@ -84,19 +79,18 @@ internal static class FlightScene
         );
     }
 
-    private static void AddControls(VizuvudIvuzaGameManage game, VizuvudIvuzaPlayerControl player)
+    private static void AddControls(VizuvudIvuzaGameManage game)
     {
-        var pause = GamePanels.Pause(restart: VizuvudIvuzaGameManage.BtnRestart, menu: VizuvudIvuzaGameManage.BtnMain);
         GamePanels.Side([game.ScoreText, game.CoinText, game.BulletCountText]);
         GamePanels.Canvas(
-            Hold("Left", Icons.ArrowLeft, "左 A", player.SlideL, player.SlideOff, Theme.Blue)
+            Hold("Left", Icons.ArrowLeft, "左 A", game.SlideL, game.SlideOff, Theme.Blue)
                 .Anchored(Anchor.BottomLeft, SteerInset, Theme.Margin),
             Ui.Column(
-                    Hold("Fire", Icons.Target, "开火 空格", player.FireOn, player.FireOff, Theme.Orange),
-                    Hold("Right", Icons.ArrowRight, "右 D", player.SlideR, player.SlideOff, Theme.Blue)
+                    Hold("Fire", Icons.Target, "开火 空格", game.FireOn, game.FireOff, Theme.Orange),
+                    Hold("Right", Icons.ArrowRight, "右 D", game.SlideR, game.SlideOff, Theme.Blue)
                 )
                 .Anchored(Anchor.BottomRight, -SteerInset, Theme.Margin),
-            GamePanels.PauseButton(pause.Open).Anchored(Anchor.TopRight, -124, -170)
+            GamePanels.PauseButton(game.BtnPause).Anchored(Anchor.TopRight, -124, -170)
         );
     }
 

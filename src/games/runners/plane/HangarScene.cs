@@ -35,16 +35,8 @@ internal static class HangarScene
         scene.Add(new MeshRenderer(Airfield));
         scene.Add(new MeshRenderer(Ground) { CastsShadow = false });
         scene.Add(MeshRenderer.Distant(Distance));
-        // Brighter than white, or the clouds would be grey underneath.
-        scene.Add(MeshRenderer.Distant(Clouds, new() { Color = new(1.25f, 1.25f, 1.25f), Fogged = false }));
-        scene.Add(
-            new SoundSource(Music)
-            {
-                Loop = true,
-                PlayOnEnable = true,
-                Volume = 0.45f,
-            }
-        );
+        scene.Add(MeshRenderer.Distant(Clouds, Models.Vapour()));
+        scene.Add(SoundSource.Looping(Music, volume: 0.45f));
 
         var menu = scene.Add(
             new VizuvudIvuzaGameManageMain(PlanePoint(scene))

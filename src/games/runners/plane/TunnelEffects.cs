@@ -19,22 +19,7 @@ internal static class TunnelEffects
 
     public static void Hit(Vector3 at) => Bursts.Sparkle(at + Nearer, size: 0.8f).Burst = 4;
 
-    /// <summary>The sparks travel on with the plane, or the camera would be past them at once.</summary>
-    public static void PickUp(Vector3 at, Node player)
-    {
-        var sparks = new ParticleEmitter(Shapes.Sparkle)
-        {
-            Burst = 10,
-            Lifetime = (0.3f, 0.5f),
-            Speed = (3, 6),
-            Size = (0.3f, 0.55f),
-            Drag = 4,
-            Palette = [Theme.Gold, Color.White],
-            FollowsNode = true,
-            DestroysWhenDone = true,
-        };
-        player.AddChild("PickUp").Add(sparks).Node.Position = at;
-    }
+    public static void PickUp(Vector3 at, Node player) => Bursts.Sparkle(at).Riding(player);
 
     public static void Break(Vector3 at, Color color)
     {

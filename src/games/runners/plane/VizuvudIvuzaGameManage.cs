@@ -6,6 +6,8 @@ internal sealed class VizuvudIvuzaGameManage(VizuvudIvuzaPlayerControl player) :
     private const float ModelScale = 0.75f;
     private const float UnitsPerPoint = 10;
 
+    private readonly Dialog _pause = GamePanels.Pause(restart: BtnRestart, menu: BtnMain);
+
     public StatBox ScoreText { get; } = Ui.Stat("得分");
     public StatBox CoinText { get; } = Ui.Stat("金币");
     public StatBox BulletCountText { get; } = Ui.Stat("子弹");
@@ -17,21 +19,44 @@ internal sealed class VizuvudIvuzaGameManage(VizuvudIvuzaPlayerControl player) :
 
     public static void BtnMain() => Load(EndlessPlane.MenuScene);
 
+    public void SlideL() => player.SlideL();
+
+    public void SlideR() => player.SlideR();
+
+    public void SlideOff() => player.SlideOff();
+
+    public void FireOn() => player.FireOn();
+
+    public void FireOff() => player.FireOff();
+
+    /// <summary>The dialog stops time until its "继续" closes it.</summary>
+    public void BtnPause() => _pause.Open();
+
     public void CoinAdd()
     {
         CoinText.Show(++CoinCount);
-        CoinText.Value.KillTweens(complete: true);
-        CoinText.Value.PunchScale();
+        CoinText.Punch();
     }
 
-    /// <summary>Only here are the flight's coins stored. The panel shows the best score from before this flight.</summary>
+    /// <summary>Only here are the flight's coins stored.</summary>
     public void GameOver()
     {
-        var best = Prefs.GetInt(PlaneKeys.BestScore);
-        if (best < Score)
-            Prefs.SetInt(PlaneKeys.BestScore, Score);
+        ShowScore();
         Prefs.SetInt(PlaneKeys.Coin, CoinCount);
-        GameOverUI.Show(Score, best);
+        GameOverUI.Open();
+    }
+
+    /// <summary>Shows the best score from before this flight, and says so when the flight has beaten it.</summary>
+    public void ShowScore()
+    {
+        var best = Prefs.GetInt(PlaneKeys.BestScore);
+        if (best >= Score)
+        {
+            GameOverUI.Fill($"{Score}", $"历史最佳：{best}");
+            return;
+        }
+        Prefs.SetInt(PlaneKeys.BestScore, Score);
+        GameOverUI.Fill($"{Score}", $"之前的纪录：{best}", won: true, title: "新纪录！");
     }
 
     protected override void OnStart()

@@ -17,7 +17,7 @@ internal sealed class VizuvudIvuzaPlayerControl(
     public const float FireCD = 0.12f;
     public const int VolleysInBox = 50;
 
-    private const float SmoothTime = 0.2f;
+    public const float SmoothTime = 0.2f;
     private const float GameOverDelay = 0.5f;
     private const float BankPerRollRate = 0.12f;
     private const float BankSeconds = 0.1f;

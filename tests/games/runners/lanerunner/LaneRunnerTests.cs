@@ -47,6 +47,42 @@ public sealed class LaneRunnerTests
     }
 
     [Fact]
+    public void Every_sequence_of_patterns_has_a_way_through_at_speeds_from_5_to_20()
+    {
+        for (var speed = DeridavAdeGameAttribute.StarterSpeed; speed <= DeridavAdeGameAttribute.SpeedMax; speed++)
+        {
+            var exits = Patterns
+                .All.Select(pattern => new RouteSearch(pattern, speed))
+                .Select(search => Enumerable.Range(-1, 3).ToDictionary(lane => lane, search.ExitsFrom))
+                .ToList();
+            // The sets of lanes that can be open at a join, after any number of floors.
+            List<HashSet<int>> joins =
+            [
+                [0],
+            ];
+            for (var i = 0; i < joins.Count; i++)
+            {
+                foreach (var (number, exit) in exits.Index())
+                {
+                    var open = joins[i].SelectMany(lane => exit[lane]).ToHashSet();
+                    Assert.True(open.Count > 0, $"Pattern {number} at {speed} from lanes {string.Join(' ', joins[i])}");
+                    if (!joins.Exists(open.SetEquals))
+                        joins.Add(open);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void The_search_finds_no_way_through_a_wall_of_crates()
+    {
+        var wall = new SetItem();
+        for (var column = 0; column < SetItem.Columns; column += 2)
+            wall[column, SetItem.FarZ] = new(ItemKind.Crates.Number);
+        Assert.Empty(new RouteSearch(wall, DeridavAdeGameAttribute.StarterSpeed).ExitsFrom(0));
+    }
+
+    [Fact]
     public void Speed_rises_in_steps_to_a_cap_that_only_the_end_of_a_sprint_passes()
     {
         var run = new DeridavAdeGameAttribute();

@@ -29,7 +29,7 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
 
         pilot.Wants = ItemType.Zhangai;
         pilot.FlyUntil(() => pilot.Player.GameOverDO, 40).Wait(0.15f).Shot("crash");
-        app.WaitForText("游戏结束").Wait(0.5f).Shot("over").Tap("再玩一次").WaitForScene(EndlessPlane.GameScene);
+        app.WaitForText("再玩一次").Wait(0.5f).Shot("over").Tap("再玩一次").WaitForScene(EndlessPlane.GameScene);
         app.Tap("Pause").Tap("菜单").WaitForScene(scene.Name);
         Assert.Equal(game.CoinCount, app.Find<VizuvudIvuzaGameManageMain>().CoinCount);
     }

@@ -102,6 +102,46 @@ public sealed class EndlessPlaneTests
     }
 
     [Fact]
+    public void At_top_speed_a_gap_can_be_reached_from_every_angle_between_two_segments()
+    {
+        const float frame = 1 / 60f;
+        var plane = FlightScene.HitBox;
+        var depth = TunnelSegments.Layouts.SelectMany(layout => layout.Obstacles).Max(obstacle => obstacle.Kind.Size.Z);
+        var seconds = (VizuvudIvuzaCreate.HoleLenght - depth - plane.Z) / VizuvudIvuzaPlayerControl.TopSpeed;
+        float reach = 0,
+            rate = 0,
+            velocity = 0;
+        for (var time = frame; time < seconds; time += frame)
+        {
+            rate = Maths.SmoothDamp(
+                rate,
+                VizuvudIvuzaPlayerControl.SpeedRotate,
+                ref velocity,
+                VizuvudIvuzaPlayerControl.SmoothTime,
+                frame
+            );
+            reach += rate * frame;
+        }
+
+        foreach (var layout in TunnelSegments.Layouts)
+        {
+            var gaps = Enumerable
+                .Range(0, 360)
+                .Where(angle => layout.Obstacles.All(obstacle => Misses(angle, obstacle)))
+                .ToList();
+            Assert.All(
+                Enumerable.Range(0, 360),
+                from => Assert.Contains(gaps, gap => MathF.Abs(Maths.DeltaAngle(from, gap)) <= reach)
+            );
+        }
+
+        bool Misses(float angle, (ObstacleKind Kind, float Angle) obstacle) =>
+            MathF.Abs(Maths.DeltaAngle(angle, obstacle.Angle))
+            > MathF.Asin((obstacle.Kind.Size.X + plane.X) / 2 / (TunnelSegments.FlightRadius - plane.Y / 2))
+                * Maths.ToDegrees;
+    }
+
+    [Fact]
     public void A_crash_stores_coins_and_best_once_and_shows_the_earlier_best()
     {
         using var app = new TestApp();
@@ -115,9 +155,9 @@ public sealed class EndlessPlaneTests
             .At(0, 0, 30);
         app.WaitUntil(() => player.GameOverDO).Wait(0.3f);
         Assert.NotEqual(rest, Camera.Main.Node.LocalPosition);
-        Assert.False(app.Shows("游戏结束"));
+        Assert.False(app.Shows("再玩一次"));
 
-        app.Wait(1).WaitForText("历史最佳:1");
+        app.Wait(1).WaitForText("新纪录！").WaitForText("之前的纪录：1");
         Assert.Equal(rest, Camera.Main.Node.LocalPosition);
         Assert.Equal(
             (3, 3, 7.5f),

@@ -1,17 +1,26 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>One run: its distance, speed and coins, its pause and its end.</summary>
-public sealed class LDGameController(LDCarController car, Node lineCreation, RunPanels panels) : Component
+public sealed class LDGameController : Component
 {
     private const float TopSpeed = -3000;
     private const float SpeedStep = 200;
     private const int DistancePerStep = 200;
 
-    private readonly float _startingX = car.Node.Position.X;
+    private readonly LDCarController _car;
+    private readonly Node _lineCreation;
+    private readonly float _startingX;
     private int _xPosModifier;
     private int _totalCoins;
     private (int Tenths, int Coins)? _shown;
 
+    public LDGameController(LDCarController car, Node lineCreation)
+    {
+        (_car, _lineCreation, _startingX) = (car, lineCreation, car.Node.Position.X);
+        Panels = new(Pause, ResumeButton);
+    }
+
+    public RunPanels Panels { get; }
     public int CurrentCoins { get; set; }
     public float Distance { get; private set; }
 
@@ -25,13 +34,13 @@ public sealed class LDGameController(LDCarController car, Node lineCreation, Run
     public void Pause()
     {
         LDAudioManager.Instance.Play(LDAudioManager.Button);
-        panels.PausePanel.Open();
+        Panels.PausePanel.Open();
     }
 
     public void ResumeButton()
     {
         LDAudioManager.Instance.Play(LDAudioManager.Button);
-        panels.PausePanel.Close();
+        Panels.PausePanel.Close();
     }
 
     public void EndGame()
@@ -39,9 +48,9 @@ public sealed class LDGameController(LDCarController car, Node lineCreation, Run
         Prefs.SetInt(RoadCarKeys.Coins, CurrentCoins + _totalCoins);
         if (Distance > Prefs.GetFloat(RoadCarKeys.HighScore))
             Prefs.SetFloat(RoadCarKeys.HighScore, Distance);
-        panels.PausePanel.Close();
-        panels.GameOverPanel.Show(DistanceText, CoinsText);
-        panels.MainPanel.Active = panels.PauseButton.Node.Active = lineCreation.Active = false;
+        Panels.PausePanel.Close();
+        Panels.GameOverPanel.Show(DistanceText, CoinsText);
+        Panels.MainPanel.Active = Panels.PauseButton.Node.Active = _lineCreation.Active = false;
         Enabled = false;
     }
 
@@ -54,15 +63,15 @@ public sealed class LDGameController(LDCarController car, Node lineCreation, Run
 
     protected override void OnUpdate()
     {
-        if (!car.IsAlive)
+        if (!_car.IsAlive)
         {
             EndGame();
             return;
         }
-        Distance = car.Node.Position.X - _startingX;
-        if (car.Speed > TopSpeed && Distance - _xPosModifier >= DistancePerStep)
+        Distance = _car.Node.Position.X - _startingX;
+        if (_car.Speed > TopSpeed && Distance - _xPosModifier >= DistancePerStep)
         {
-            car.Speed -= SpeedStep;
+            _car.Speed -= SpeedStep;
             _xPosModifier += DistancePerStep;
         }
         ShowBar();
@@ -80,6 +89,6 @@ public sealed class LDGameController(LDCarController car, Node lineCreation, Run
     {
         var now = (Maths.RoundToInt(Distance * 10), CurrentCoins);
         if (now != _shown)
-            (_shown, panels.DistanceText.Text, panels.CoinsText.Text) = (now, DistanceText, CoinsText);
+            (_shown, Panels.DistanceText.Text, Panels.CoinsText.Text) = (now, DistanceText, CoinsText);
     }
 }

@@ -3,14 +3,12 @@ namespace Lumora.Games.Puzzles.RoadCar;
 /// <summary>The bar along the top of a run, and its dialogs.</summary>
 public sealed class RunPanels
 {
-    private const float PictureSize = 64;
-
     public RunPanels(Action pause, Action resume)
     {
         MainPanel = Ui.Row(
-                Gauge(Pictures.Get("chequered-flag"), DistanceText),
-                Gauge(CarArt.Coin, CoinsText),
-                Gauge(CarArt.Can, FuelBar, FuelPercent)
+                GamePanels.Gauge(Pictures.Get("chequered-flag"), DistanceText),
+                GamePanels.Gauge(CarArt.Coin, CoinsText),
+                GamePanels.Gauge(CarArt.Can, FuelBar, FuelPercent)
             )
             .Named("MainPanel")
             .Anchored(Anchor.TopLeft, 232, -Theme.Gap);
@@ -30,9 +28,4 @@ public sealed class RunPanels
     public ResultPanel GameOverPanel { get; }
 
     private static Label Reading(string text, float width) => Ui.Label(text).Wide(width).Aligned(Anchor.Left);
-
-    private static RoundedBox Gauge(Sprite picture, params IHasNode[] parts) =>
-        Ui.Row(16, [Ui.Picture(picture, PictureSize), .. parts])
-            .Padded(Theme.Gap, 20)
-            .Node.Add(new RoundedBox(Color.White) { Border = new(Theme.Sky, 5) });
 }

@@ -25,8 +25,7 @@ public sealed class RunHud(DeridavAdeGameAttribute run, DeridavAdeGameController
         if (_shown != run.Coin)
         {
             _cointext.Text = (_shown = run.Coin).ToString(CultureInfo.InvariantCulture);
-            _cointext.Value.KillTweens(complete: true);
-            _cointext.Value.PunchScale();
+            _cointext.Punch();
         }
         if (game.Player is not { } player)
             return;

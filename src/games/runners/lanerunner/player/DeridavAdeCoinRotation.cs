@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.LaneRunner;
 /// <summary>A trigger that reaches ahead of the runner and wakes the items there: coins spin, trucks drive off.</summary>
 public sealed class DeridavAdeCoinRotation : Component
 {
-    private const float Reach = 16;
+    public const float Reach = 16;
     private const float Span = 10;
 
     protected override void OnAttached() =>

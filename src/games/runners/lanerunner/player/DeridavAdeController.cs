@@ -11,11 +11,13 @@ public sealed class DeridavAdeController(
 {
     public const float LaneWidth = 1.8f;
 
-    private const float Gravity = 16;
-    private const float JumpValue = 7;
+    public const float Gravity = 16;
+    public const float JumpValue = 7;
+    public const float SideSpeed = 6;
+
     private const float SecondJumpShare = 1.15f;
     private const float QuickGroundShare = 3;
-    private const float SideSpeed = 6;
+
     private const float SettleRate = 6;
     private const float LaneTolerance = 0.05f;
     private const float LongestBounce = 1;

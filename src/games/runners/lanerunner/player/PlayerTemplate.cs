@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.LaneRunner;
 /// <summary>Puts a runner together.</summary>
 internal static class PlayerTemplate
 {
-    private const float Radius = 0.3f;
+    public const float Radius = 0.3f;
 
     public static DeridavAdeController Create(Outfit outfit, DeridavAdeGameAttribute run, DeridavAdeSoundManager sounds)
     {

@@ -57,13 +57,17 @@ public sealed class DeridavAdePatternSystem(
     private IEnumerable<Wait> CalAmountItem()
     {
         LoadingPercent = 1;
-        var itemTypeMax = itemPref.Select((_, i) => patternItem.Max(pattern => pattern.CountOf(i + 1))).ToList();
+        var itemTypeMax = ConvertPatternToItemTpyeSet().Select(counts => counts.Max()).ToList();
         LoadingPercent = 3;
         AmountItemSpawn = [.. itemTypeMax.Select(most => most * AmountFloorSpawn + 1)];
         yield return Wait.Frame;
         LoadingPercent = 5;
         yield return Wait.Frame;
     }
+
+    /// <summary>For each kind, how often each pattern uses it.</summary>
+    private IEnumerable<IEnumerable<int>> ConvertPatternToItemTpyeSet() =>
+        itemPref.Select((_, i) => patternItem.Select(pattern => pattern.CountOf(i + 1)));
 
     private IEnumerable<Wait> InitBuilding()
     {

@@ -45,9 +45,7 @@ public sealed class Tunnel(Camera camera) : Component
 
     protected override void OnAttached()
     {
-        // The light comes from behind the runner, so that what lies ahead shows its full colour.
-        var light = Lighting.Current;
-        (light.Shadows, light.SunDirection, light.Ambient) = (false, new(0.3f, -0.65f, 1), new(0.8f, 0.8f, 0.82f));
+        Lighting.Current.Indoors();
         camera.Far = FogEnd;
         CreateFloor().Named("Start").Under(Node).Add(new MeshRenderer(TunnelModels.StartLine));
     }
