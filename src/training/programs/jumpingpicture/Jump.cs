@@ -7,6 +7,8 @@ public readonly record struct Jump(Vector2 From, Vector2 To, float Size)
     public const float VrUnit = 200;
 
     private const float FlatSize = 80;
+    private const int LeftSide = 2;
+    private const int RightSide = 3;
 
     /// <summary>The share of the view that a jump starts in.</summary>
     private const float Band = 0.3f;
@@ -17,6 +19,17 @@ public readonly record struct Jump(Vector2 From, Vector2 To, float Size)
 
     /// <summary>From the bottom left of the screen to just under the timer.</summary>
     private static readonly Vector2 FlatArea = new(1920, 960);
+
+    /// <summary>The first place of a flat jump for the log: its side, its screen position and the area allowed.</summary>
+    public string FlatLogLine
+    {
+        get
+        {
+            var (side, at) = (From.X < 0 ? LeftSide : RightSide, From + Display.Landscape / 2);
+            var area = Rect.Between(new(Size), FlatArea - new Vector2(Size));
+            return $"{side} position.x : {at.X} position.y : {at.Y} RECT : {area}";
+        }
+    }
 
     /// <summary>From the left or right band, to anywhere between that band's inner edge and the far side.</summary>
     public static Jump Flat(RandomSource random)

@@ -67,6 +67,8 @@ public sealed class SH_GameManager : Component
         {
             Picture.Sprite = Rng.Pick(pictures);
             var jump = _headset is null ? Jump.Flat(Rng.Source) : Jump.Vr(Rng.Source);
+            if (_headset is null)
+                Log.Info(jump.FlatLogLine);
             SetImageSize(jump.From, jump.Size);
             yield return Wait.Seconds(SmallSeconds);
             SetImageSize(jump.To, 2 * jump.Size);
@@ -77,7 +79,8 @@ public sealed class SH_GameManager : Component
     private void SetImageSize(Vector2 place, float size)
     {
         Audio.Play(Rng.Pick(ProgramVoice.Flips));
-        Log.Info($"position.x : {place.X} position.y : {place.Y}");
+        if (_headset is not null)
+            Log.Info($"position.x : {place.X} position.y : {place.Y}");
         Picture.Sized(size);
         _halo.Sized(size * HaloShare).At(place);
     }

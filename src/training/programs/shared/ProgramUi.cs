@@ -8,6 +8,9 @@ public static class ProgramUi
     private const float CardWidth = 400;
     private const float CardPicture = 260;
 
+    /// <summary>From the screen's side to what an eye looks at: a little past its half's middle, as with the stage, so both lie at one depth.</summary>
+    private const float EyeInset = 0.2635f;
+
     /// <summary>A whole screen: a sheet with a title over its children, in front of a setting.</summary>
     public static Node Page(string title, Sprite backdrop, params IEnumerable<IHasNode?> children) =>
         Ui.Group(Ui.Backdrop(backdrop), Ui.Panel([Ui.Title(title), .. children]).Spaced(32)).Named("Page");
@@ -81,9 +84,9 @@ public static class ProgramUi
     /// <summary>Ends the course early, recording the time so far.</summary>
     public static void QuitTraining() => HotUpdateCtr.Alive?.Gaming.ButtonQuitTrain();
 
-    /// <summary>The same thing twice on a flat canvas, in the middle of each eye's half.</summary>
+    /// <summary>The same thing twice on a flat canvas, once in each eye's half.</summary>
     public static Node ForEachEye(Func<IHasNode> build) =>
-        Ui.Group(Half(0.25f).With(build()), Half(0.75f).With(build()));
+        Ui.Group(Half(EyeInset).With(build()), Half(1 - EyeInset).With(build()));
 
     private static Node Half(float middle) => new Node("Half").Sized(0).Anchored(new(middle, 0.5f));
 
