@@ -15,7 +15,7 @@ public static class Pictures
 
     public static IReadOnlyList<string> Names => PictureLibrary.Shared.Names;
 
-    public static bool Has(string name) => PictureLibrary.Shared.Has(name);
+    public static bool Has(string name) => OwnPictures.All.ContainsKey(name) || PictureLibrary.Shared.Has(name);
 
     /// <exception cref="ArgumentException">There is no such picture; the message lists similar names.</exception>
     public static Sprite Get(string name) => Coloured.GetOrAdd(name, Create);
@@ -32,6 +32,8 @@ public static class Pictures
 
     private static Sprite Create(string name)
     {
+        if (OwnPictures.All.TryGetValue(name, out var paint))
+            return Draw.Sprite(Pixels, Pixels, paint, name).WithWidth(1);
         if (!Has(name))
         {
             var near = string.Join(", ", NearNames.To(name, Names));

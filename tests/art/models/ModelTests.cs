@@ -88,7 +88,9 @@ public class ModelTests
     [Fact]
     public void EveryModelOnTheShelfIsSoundAndLowPoly() =>
         Assert.All(
-            typeof(Models).GetMethods(BindingFlags.Public | BindingFlags.Static),
+            typeof(Models)
+                .GetMethods(BindingFlags.Public | BindingFlags.Static)
+                .Where(method => method.ReturnType == typeof(Mesh)),
             model =>
             {
                 var mesh = (Mesh)model.Invoke(null, [null])!;

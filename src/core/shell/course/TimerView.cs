@@ -5,6 +5,7 @@ internal sealed class TimerView
 {
     private const float TextSize = 44;
     private const float Width = 250;
+    private const float Rim = 5;
     private const float Inset = 32;
 
     private readonly Action _tapped;
@@ -34,6 +35,9 @@ internal sealed class TimerView
     {
         _pill = Ui.Pill(Text, Pictures.Get("alarm-clock"), size: TextSize).Named("GameTime");
         _pill.Sized(Width, Theme.SmallestControl).Anchored(Anchor.TopRight, -Inset, -Inset);
+        // Without a rim the white pill melts into a grating's white stripes.
+        if (!Ui.Look.IsDark)
+            _pill.Box.Border = new(Theme.Sky, Rim);
         Ui.Tappable(_pill, _tapped);
         return _pill;
     }

@@ -13,7 +13,7 @@ public sealed class Gobang : IGame
                 {
                     Category = variant.Glasses.Category,
                     Glasses = variant.Glasses,
-                    Course = new("white-circle", HowTo) { Difficulty = 2 },
+                    Course = new("five-in-a-row", HowTo) { Difficulty = 2 },
                     PlaysMusic = true,
                 },
                 new(variant.GameScene, $"{variant.Title}对局", scene => GobangGameScene.Build(scene, variant))

@@ -14,7 +14,7 @@ public sealed class Xiangqi : IGame
         {
             Category = variant.Glasses.Category,
             Glasses = variant.Glasses,
-            Course = new("chess-pawn", HowTo) { Difficulty = 3 },
+            Course = new("chinese-chess", HowTo) { Difficulty = 3 },
             PlaysMusic = true,
         });
 }
