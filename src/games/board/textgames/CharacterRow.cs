@@ -6,32 +6,19 @@ public sealed class CharacterRow : Component
     /// <summary>Enough for the longest line.</summary>
     public const int CellCount = 10;
 
-    /// <summary>Screen pixels to a unit of <see cref="CellSize"/>.</summary>
-    private const float Zoom = 1.5f;
+    /// <summary>Screen pixels to a unit of <see cref="CellSize"/>, where the line leaves room for that.</summary>
+    private const float Zoom = 2.2f;
     private const float Gap = 10;
     private const float FontShare = 0.78f;
     private const float Corner = 20;
     private const float WaveStep = 0.06f;
 
     private readonly GridLayout _grid = Ui.Grid(CellCount).Spaced(Gap).Named("Row");
-    private float _cellSize;
 
     private CharacterRow() { }
 
-    public float CellSize
-    {
-        get => _cellSize;
-        set
-        {
-            _cellSize = value;
-            _grid.CellSize = new(value * Zoom);
-            foreach (var cell in Node.Children)
-            {
-                TileOf(cell).Sized(value * Zoom);
-                LabelOf(cell).FontSize = value * Zoom * FontShare;
-            }
-        }
-    }
+    /// <summary>Takes effect with the next line shown.</summary>
+    public float CellSize { get; set; }
 
     /// <summary>The tiles of the shown cells, from the left.</summary>
     public IEnumerable<Node> Tiles => ShownCells.Select(TileOf);
@@ -48,13 +35,16 @@ public sealed class CharacterRow : Component
         return row;
     }
 
-    /// <summary>One character to a cell; the cells left over are hidden.</summary>
+    /// <summary>One character to a cell; the cells left over are hidden. A long line shrinks to fit the scroll.</summary>
     public void Show(IReadOnlyList<char> characters)
     {
-        _grid.Columns = characters.Count;
+        var side = MathF.Min(CellSize * Zoom, (TextArt.PaperWidth + Gap) / characters.Count - Gap);
+        (_grid.Columns, _grid.CellSize) = (characters.Count, new(side));
         foreach (var (index, cell) in Node.Children.Index())
         {
             cell.Active = index < characters.Count;
+            TileOf(cell).Sized(side);
+            LabelOf(cell).FontSize = side * FontShare;
             if (cell.Active)
                 LabelOf(cell).Text = characters[index].ToString();
         }

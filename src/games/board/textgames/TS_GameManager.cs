@@ -59,12 +59,7 @@ public sealed class TS_GameManager(TL_Item content, TextPage page, CharacterRow 
             ButAnswer(3);
     }
 
-    protected override void OnPlayButtonOnClick()
-    {
-        (Skin, Diff) = (Page.DropdownWord.Value, ChosenDifficulty());
-        StoreChoices();
-        GameStart();
-    }
+    protected override void OnPlayButtonOnClick() => StartInit();
 
     protected override void TextSet(string name)
     {
@@ -79,6 +74,13 @@ public sealed class TS_GameManager(TL_Item content, TextPage page, CharacterRow 
     {
         for (var i = 0; i < row.Children.Count; i++)
             row.Children[i].SiblingIndex = Rng.Range(0, row.Children.Count);
+    }
+
+    private void StartInit()
+    {
+        (Skin, Diff) = (Page.DropdownWord.Value, ChosenDifficulty());
+        StoreChoices();
+        GameStart();
     }
 
     private void GameStart()

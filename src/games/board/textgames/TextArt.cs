@@ -4,7 +4,9 @@ public static class TextArt
 {
     public const Glasses Glasses = Glasses.RedGreen;
     public const int ScrollWidth = 1520;
-    public const int ScrollHeight = 360;
+
+    /// <summary>The room for a row between the scroll's rollers.</summary>
+    public const int PaperWidth = 1370;
 
     public static readonly AudioClip Lift = Sfx.Pop.Varied("textgames");
     public static readonly AudioClip Failure = Synth.Arpeggio(Instrument.Wood, "E4 C4", step: 0.1f);
@@ -17,9 +19,6 @@ public static class TextArt
         Synth.Arpeggio(Instrument.Pluck, "E5 G5 A5 G5 C6 - - -", step: 0.12f),
     ];
 
-    /// <summary>An open hand scroll. Its paper stays black, so that each character shows to one eye only.</summary>
-    public static readonly Sprite Scroll = Draw.Sprite(ScrollWidth, ScrollHeight, PaintScroll);
-
     public static RoundedBox Tile(float corner)
     {
         var tile = Ui.Box(Color.Black, corner).Named("Character");
@@ -27,10 +26,13 @@ public static class TextArt
         return tile;
     }
 
-    private static void PaintScroll(Pen pen)
+    /// <summary>An open hand scroll. Its paper stays black, so that each character shows to one eye only.</summary>
+    public static Sprite Scroll(int height) => Draw.Sprite(ScrollWidth, height, pen => PaintScroll(pen, height));
+
+    private static void PaintScroll(Pen pen, int height)
     {
         const float bandHeight = 34;
-        foreach (var top in (float[])[24, ScrollHeight - 24 - bandHeight])
+        foreach (var top in (float[])[24, height - 24 - bandHeight])
         {
             pen.Box(40, top, ScrollWidth - 80, bandHeight, 0x484848);
             for (var x = 76; x < ScrollWidth - 90; x += 42)
@@ -40,9 +42,9 @@ public static class TextArt
             ScrollWidth / 2f,
             () =>
             {
-                pen.Box(18, 0, 28, ScrollHeight, 0x808080, radius: 12);
+                pen.Box(18, 0, 28, height, 0x808080, radius: 12);
                 var roller = Brush.Horizontal(Color.Hex(0x909090), Color.Hex(0xE8E8E8), Color.Hex(0x909090));
-                pen.Box(6, 18, 52, ScrollHeight - 36, roller, radius: 12);
+                pen.Box(6, 18, 52, height - 36, roller, radius: 12);
             }
         );
     }

@@ -108,16 +108,18 @@ public abstract class TextGameManager(string sceneName, TL_Item content, TextPag
     private void ShowLine()
     {
         if (Skin == TL_Item.SumSkin)
-        {
-            var sum = ShuXueClass.GetShuXueJieDuan(Diff, Rng.Source);
-            Item = new(sum.Name, sum.Connet, sum.Provenance);
-        }
+            TextSetNumber(ShuXueClass.GetShuXueJieDuan(Diff, Rng.Source));
         else
-        {
-            Item = _lines[Index];
-        }
-        SetConText(Item);
-        TextSet(Item.Name);
+            Show(_lines[Index]);
+    }
+
+    private void TextSetNumber(ShuXueClass sum) => Show(new(sum.Name, sum.Connet, sum.Provenance));
+
+    private void Show(TL_Item.Item item)
+    {
+        Item = item;
+        SetConText(item);
+        TextSet(item.Name);
     }
 
     private void SetConText(TL_Item.Item item)

@@ -5,20 +5,23 @@ public sealed class TextPage
 {
     private const float Width = 1520;
     private const float Height = 1000;
-    private const float NoteWidth = 1180;
+    private const float NoteWidth = 1120;
 
     private readonly Label _title = Ui.Title("", 60);
-    private readonly Image _teacher = Ui.Picture(Pictures.Grey("owl"), 170);
+    private readonly Image _teacher;
     private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
-    private readonly Label _provenance = Note();
-    private readonly Label _connet = Note();
+    private readonly Label _provenance;
+    private readonly Label _connet;
     private readonly Node _levelRow;
-    private readonly Node _board = Ui.Column(30).Named("Board").Hidden().Node;
-    private readonly Image _scroll = Ui.Picture(TextArt.Scroll).Sized(TextArt.ScrollWidth, TextArt.ScrollHeight);
+    private readonly Node _board = Ui.Column(18).Named("Board").Hidden().Node;
+    private readonly Image _scroll;
     private readonly Dialog _startPanel;
 
-    public TextPage(TL_Item content, string canvasName)
+    public TextPage(TL_Item content, string canvasName, PageLayout layout)
     {
+        _teacher = Ui.Picture(Pictures.Grey("owl"), layout.TeacherSize);
+        _scroll = Ui.Picture(layout.Scroll).Sized(TextArt.ScrollWidth, layout.ScrollHeight);
+        (_provenance, _connet) = (Note(layout.NoteSize), Note(layout.NoteSize));
         (var skinRow, DropdownWord) = GamePanels.Choice("内容", content.Skin.Select(skin => skin.Name));
         (_levelRow, DropdownLevel) = GamePanels.Choice("难度", GamePanels.Difficulties);
         _startPanel = GamePanels.Start(() => PlayPressed?.Invoke(), skinRow, _levelRow);
@@ -76,5 +79,5 @@ public sealed class TextPage
 
     private static Image Lantern() => Ui.Picture(Pictures.Grey("red-paper-lantern"), 130);
 
-    private static Label Note() => Ui.Label("", 48).Wide(NoteWidth).Aligned(Anchor.Left);
+    private static Label Note(float size) => Ui.Label("", size).Wide(NoteWidth).Aligned(Anchor.Left);
 }

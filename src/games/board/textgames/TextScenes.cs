@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.TextGames;
 
 internal static class TextScenes
 {
-    private static readonly Vector2 OptionSize = new(350, 180);
+    private static readonly Vector2 OptionSize = new(360, 190);
 
     /// <summary>The cell sizes of the rows for the three difficulties and for sums.</summary>
     private static readonly float[] RowCellSizes = [140, 140, 116, 100];
@@ -11,7 +11,7 @@ internal static class TextScenes
     {
         TrainingScene.Flat();
         var content = TL_Item.Load();
-        var page = new TextPage(content, "TextLineCanvas");
+        var page = new TextPage(content, "TextLineCanvas", PageLayout.Line);
         var rows = RowCellSizes.Select(size => CharacterRow.Create(size).Hidden()).ToList();
         page.Hold(rows);
         var game = scene.Add(new TL_GameManager(content, page, rows));
@@ -23,7 +23,7 @@ internal static class TextScenes
     {
         TrainingScene.Flat();
         var content = TL_Item.Load();
-        var page = new TextPage(content, "TextSelectCanvas");
+        var page = new TextPage(content, "TextSelectCanvas", PageLayout.Select);
         var (question, options) = (CharacterRow.Create(RowCellSizes[^1]), Ui.Row().Named("Options"));
         page.Hold([question], options);
         var game = scene.Add(new TS_GameManager(content, page, question, options.Node));
@@ -33,7 +33,7 @@ internal static class TextScenes
     private static Node Option(TS_GameManager game, int index)
     {
         var letter = Ui.Label("", 52).Anchored(Anchor.TopLeft, 24, -14);
-        var answer = Ui.Label("", 100, TextArt.Glasses.Tint(index)).At(36, 0);
+        var answer = Ui.Label("", 104, TextArt.Glasses.Tint(index)).At(34, 0);
         var key = Ui.Icon(Icons.ArrowUp, 48, Ui.Look.SoftText).Anchored(Anchor.BottomLeft, 22, 24);
         var cell = TextArt
             .Tile(Theme.Corner)

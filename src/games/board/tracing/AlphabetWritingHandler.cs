@@ -59,6 +59,10 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
         }
     }
 
+    private static void PlayPositiveSound() => Audio.Play(TracingArt.Positive);
+
+    private static void PlayWrongSound() => Audio.Play(TracingArt.Wrong);
+
     private void TouchLetterHandle(Node ob, bool isTouchBegain, Vector2 touchPos)
     {
         var point = ob.Get<AlphabetTracingPoint>();
@@ -107,12 +111,12 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
             if (_currentTracingPoints.Count > 1)
                 line.SmoothCurrentLine();
             _finishedLines.Add(line);
-            Audio.Play(TracingArt.Positive);
+            PlayPositiveSound();
             Bursts.Sparkle(_previousPosition);
         }
         else
         {
-            Audio.Play(TracingArt.Wrong);
+            PlayWrongSound();
             line.Node.Destroy();
             Letter.Wobble();
         }
@@ -157,9 +161,19 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
     private void LoadLetter()
     {
         (_letterDone, _ink) = (false, null);
+        RefreshProcess();
+        HideLetters();
         Letter.Appear();
         ShowNextStroke();
     }
+
+    private void RefreshProcess()
+    {
+        foreach (var part in Letter.Parts)
+            part.Succeded = false;
+    }
+
+    private void HideLetters() => _letters.ForEach(letter => letter.Hidden());
 
     /// <summary>Strokes share points, so the numbers alone do not tell where the next one starts.</summary>
     private void ShowNextStroke() =>

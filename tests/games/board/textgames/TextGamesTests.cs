@@ -41,6 +41,19 @@ public sealed class TextGamesTests
         }
     }
 
+    [Theory]
+    [InlineData(TextGames.LineScene, TL_Item.ChineseSkin, 2)]
+    [InlineData(TextGames.SelectScene, TL_Item.SumSkin, 1)]
+    public void A_long_line_stays_between_the_rollers(string scene, int skin, int difficulty)
+    {
+        using var app = Start(scene, skin, difficulty);
+        var row =
+            scene == TextGames.LineScene ? app.Find<TL_GameManager>().GridObj : app.Find<TS_GameManager>().Question;
+        var places = row.Tiles.Select(tile => app.ToScreen(tile).X).ToList();
+        var pitch = places[1] - places[0];
+        Assert.InRange(pitch * places.Count, 0.8f * TextArt.PaperWidth, 1.02f * TextArt.PaperWidth);
+    }
+
     [Fact]
     public void A_drop_beside_the_row_is_not_checked_and_a_solved_row_cannot_be_dragged()
     {
