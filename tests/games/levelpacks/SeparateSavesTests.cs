@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks;
 
-/// <summary>The three games use the same save ids.</summary>
+/// <summary>The three games use the same save ids, and each save must outlast damage and a kill.</summary>
 public sealed class SeparateSavesTests
 {
     private static readonly PackGame[] Games =
@@ -37,7 +37,7 @@ public sealed class SeparateSavesTests
         {
             var others = OtherSaves(app, game);
             Assert.False(OpensWithProgress(app, game), game.Scene);
-            game.Solve(app.Tap(game.FirstPack).Wait(0.6f).Tap(game.FirstLevel).Wait(0.6f)).Restart();
+            game.Solve(app.Choose(game.FirstPack, game.FirstLevel)).Restart();
             Assert.Equal(others, OtherSaves(app, game));
         }
 
@@ -48,9 +48,53 @@ public sealed class SeparateSavesTests
             foreach (var file in FilesOf(app, game))
                 File.WriteAllText(file, File.ReadAllText(file)[..^5]);
             Assert.False(OpensWithProgress(app, game), game.Scene);
+            game.Solve(app.Choose(game.FirstPack, game.FirstLevel));
             Assert.Equal(others, OtherSaves(app.Restart(), game));
+            Assert.True(OpensWithProgress(app, game), game.Scene);
+            app.Restart();
         }
     }
+
+    [Theory]
+    [InlineData(BlockPuzzle.BlockPuzzle.SceneName)]
+    [InlineData(BlockEscape.BlockEscape.SceneName)]
+    [InlineData(DotConnect.DotConnect.SceneName)]
+    public void A_kill_in_mid_write_leaves_the_save_before_it_whole(string scene)
+    {
+        var game = Games.Single(game => game.Scene == scene);
+        using var app = new TestApp();
+        OpensWithProgress(app, game);
+        game.Solve(app.Choose(game.FirstPack, game.FirstLevel));
+        SaveWithoutLeaving(app, game);
+        var before = FilesOf(app, game).ToDictionary(file => file, File.ReadAllText);
+        var readers = before.Keys.ToDictionary(file => file, OpenShared);
+
+        game.Solve(app.Choose("下一关")).Restart();
+
+        Assert.Contains(before, file => File.ReadAllText(file.Key) != file.Value);
+        foreach (var (file, reader) in readers)
+        {
+            // A file that had been overwritten in place would show its new text to an earlier reader.
+            using (reader)
+                Assert.Equal(before[file], reader.ReadToEnd());
+
+            // So this is the most that a kill can leave: the old file beside a part of the new one.
+            File.WriteAllText(SafeFile.DraftOf(file), File.ReadAllText(file)[..^5]);
+            File.WriteAllText(file, before[file]);
+        }
+        Assert.True(OpensWithProgress(app, game));
+    }
+
+    /// <summary>By the game's timer, or where it has none by leaving the window.</summary>
+    private static void SaveWithoutLeaving(TestApp app, PackGame game)
+    {
+        app.Runtime.InputFeed.HasFocus = game.Variant.SaveInterval > 0;
+        app.Wait(game.Variant.SaveInterval + 0.1f).Runtime.InputFeed.HasFocus = true;
+        app.Step();
+    }
+
+    private static StreamReader OpenShared(string file) =>
+        new(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
 
     private static bool OpensWithProgress(TestApp app, PackGame game) =>
         app.Arrive().OpenDirectly(game.Scene).Wait(0.1f).Tap("开始游戏").Wait(0.6f).Shows("1 / ");

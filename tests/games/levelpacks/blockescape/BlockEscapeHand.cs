@@ -13,13 +13,6 @@ internal static class BlockEscapeHand
         public string Counters =>
             $"{app.Find<BlockEscapeTopBar>().CoinsText.Text} {app.Find<BlockEscapeTopBar>().StarsText.Text}";
 
-        public TestApp Choose(params string[] controls)
-        {
-            foreach (var control in controls)
-                app.Tap(control).Wait(0.6f);
-            return app;
-        }
-
         /// <summary>Takes a block and pulls it within one frame by so many cells, without letting go.</summary>
         public TestApp Pull(int blockIndex, Vector2 cells) =>
             app.Press(app.Board.BlockObjects[blockIndex].Block.Node.ScreenCenter).PullOn(cells);

@@ -82,4 +82,17 @@ public sealed class BlockEscapeLevelTests
             $$"""{"timestamp":"{{stamp}}","block_positions":[{"x":{{boatX}},"y":3},{"x":3,"y":2}],"hint_used":true,"hint_index":{{hintIndex}}}""";
         Assert.Equal(suits, new BlockEscapeLevelSaveData(JsonNode.Parse(saved)).Suits(new(OneLog, "p", 0)));
     }
+
+    [Theory]
+    [InlineData(1, 3, 2, true)]
+    [InlineData(0, 2, 3, true)]
+    [InlineData(2, 3, 2, false)] // no such block
+    [InlineData(1, 3, 4, false)] // over the edge
+    [InlineData(1, 1, 2, false)] // out of its lane, on to the boat
+    public void A_record_suits_only_if_its_undos_lead_to_possible_layouts(int block, int x, int y, bool suits)
+    {
+        var saved =
+            $$"""{"timestamp":"t1","block_positions":[{"x":0,"y":3},{"x":3,"y":0}],"undos":[{"i":{{block}},"x":{{x}},"y":{{y}}}]}""";
+        Assert.Equal(suits, new BlockEscapeLevelSaveData(JsonNode.Parse(saved)).Suits(new(OneLog, "p", 0)));
+    }
 }

@@ -3,17 +3,11 @@ namespace Lumora.Games.LevelPacks.BlockPuzzle;
 /// <summary>Works the block puzzle with the pointer.</summary>
 internal static class BlockPuzzleHand
 {
-    private const float SettleSeconds = 0.6f;
-
     extension(TestApp app)
     {
         public BlockPuzzleGameManager Game => app.Find<BlockPuzzleGameManager>();
         public BlockPuzzleGameArea Board => app.Find<BlockPuzzleGameArea>();
         public int Coins => app.Find<BlockPuzzleCurrencyManager>().GetAmount(BlockPuzzleGameManager.Coins);
-
-        /// <summary>Taps each control in turn and waits for what it opens.</summary>
-        public TestApp Choose(params string[] controls) =>
-            controls.Aggregate(app, (_, control) => app.Tap(control).Wait(SettleSeconds));
 
         /// <summary>Picks a shape up and holds it with its anchor over a cell, by default that of the solution.</summary>
         public TestApp Carry(int shapeIndex, Cell? target = null)
@@ -31,7 +25,7 @@ internal static class BlockPuzzleHand
         {
             foreach (var shape in app.Board.ShapeObjects.Where(shape => !shape.IsOnGrid))
                 app.Drop(shape.Shape.Index);
-            return app.WaitForText("拼好啦").Wait(SettleSeconds);
+            return app.WaitForText("拼好啦").Wait(PackHand.SettleSeconds);
         }
     }
 }

@@ -57,6 +57,21 @@ public sealed class BlockPuzzleTests
         Assert.Equal((300, true, false), (app.Coins, app.Shows("0 / 25"), app.Shows("+100")));
     }
 
+    [Fact]
+    public void A_negative_saved_level_does_not_lock_the_pack_and_the_S_key_saves_a_picture()
+    {
+        using var app = new TestApp();
+        SafeFile.Write(
+            Path.Combine(app.DataFolder, "SaveFiles", "game.json"),
+            """{"last_completed":[{"pack_id":"square1","last_completed_level":-7}]}"""
+        );
+
+        Open(app).Choose("开始游戏", "小鸡关卡", "1").Solve().Tap(Key.S);
+
+        Assert.True(app.Shows("1 / 25"));
+        Assert.Single(Directory.GetFiles(app.DataFolder, "*.png"));
+    }
+
     private static TestApp Open(TestApp app) => app.Arrive().OpenDirectly(BlockPuzzle.SceneName);
 
     private static void StartOwnLevel(TestApp app, string text)

@@ -3,17 +3,11 @@ namespace Lumora.Games.LevelPacks.DotConnect;
 /// <summary>Works dot connect with the pointer.</summary>
 internal static class DotConnectHand
 {
-    private const float SettleSeconds = 0.6f;
-
     extension(TestApp app)
     {
         public LinePuzzleGameGameManager Game => app.Find<LinePuzzleGameGameManager>();
         public LinePuzzleGameGameGrid Grid => app.Find<LinePuzzleGameGameGrid>();
         public LineBoard Board => app.Grid.Board!;
-
-        /// <summary>Taps each control in turn and waits for what it opens.</summary>
-        public TestApp Choose(params string[] controls) =>
-            controls.Aggregate(app, (_, control) => app.Tap(control).Wait(SettleSeconds));
 
         /// <summary>Presses the first cell, moves through the others and stays pressed.</summary>
         public TestApp Stroke(IEnumerable<LinePuzzleGameCellPos> cells)
@@ -31,7 +25,7 @@ internal static class DotConnectHand
         {
             foreach (var line in app.Board.PlacedLines.Where(line => !line.IsJoined))
                 app.Draw(line.LineIndex);
-            return app.WaitForText("连好啦").Wait(SettleSeconds);
+            return app.WaitForText("连好啦").Wait(PackHand.SettleSeconds);
         }
     }
 }

@@ -83,6 +83,32 @@ public sealed class AnimationTests : FrameworkTest
         Assert.Equal((false, -100, Color.Red), (toggle.IsOn, handle.Node.Rect.Position.X, handle.Color));
     }
 
+    [Theory]
+    [InlineData(0.25f, 90, 180)]
+    [InlineData(0.75f, 0, 90)]
+    [InlineData(2, 0, 0)]
+    public void A_ring_turns_its_halves_in_one_after_the_other(float progress, float firstAngle, float secondAngle)
+    {
+        var (first, second) = (new Node(), new Node());
+        Show(new BlockEscapeProgressRing(first, second)).SetProgress(progress);
+
+        Assert.Equal(firstAngle, first.LocalAngles.Z, 0.1f);
+        Assert.Equal(secondAngle, second.LocalAngles.Z, 0.1f);
+    }
+
+    [Fact]
+    public void A_spawner_starts_at_once_and_reuses_what_has_faded_out()
+    {
+        var spawner = Show(new BlockEscapeObjectSpawner(() => new Node().Add(new Spark()), spawnRate: 1));
+        App.StepSeconds(0.75f);
+        var spark = Assert.Single(Scenes.FindAll<Spark>());
+        Assert.Equal((1, 0), (spark.Lives, spark.CG.Alpha));
+
+        App.StepSeconds(1.5f);
+        Assert.Single(spawner.Node.Children);
+        Assert.Equal((3, true), (spark.Lives, spark.CG.Alpha > 0));
+    }
+
     [Fact]
     public void A_line_fills_the_outside_of_its_turn()
     {
@@ -94,5 +120,16 @@ public sealed class AnimationTests : FrameworkTest
             mesh.Vertices.ToArray(),
             vertex => Vector2.Distance(vertex.Position.XY, new(10.707f, -0.707f)) < 0.01f
         );
+    }
+
+    private sealed class Spark : BlockEscapeSpawnObject
+    {
+        public int Lives { get; private set; }
+
+        public override void Spawned()
+        {
+            Lives++;
+            FadeOut(0.5f);
+        }
     }
 }

@@ -51,6 +51,11 @@ public sealed class ListTests : FrameworkTest
         App.StepSeconds(0.5f);
         Assert.Equal(index, Assert.Single(Scenes.FindAll<OpeningRow>(), row => row.IsExpanded).Index);
         Assert.Equal((offset, 30200), (view.Offset.Y, view.Content.Rect.Height));
+
+        list.CollapseListItem(index);
+        App.StepSeconds(0.5f);
+        Assert.DoesNotContain(Scenes.FindAll<OpeningRow>(), row => row.IsExpanded);
+        Assert.Equal((30000, true), (view.Content.Rect.Height, view.Enabled));
     }
 
     private static ScrollView View() => Show(new ScrollView(Ui.Column(0).Node)).Sized(400, 600);

@@ -46,6 +46,30 @@ public sealed class NavigationTests : FrameworkTest
     }
 
     [Fact]
+    public void The_back_button_shows_away_from_home_and_goes_back_with_its_sound()
+    {
+        OpenGame(FrameworkVariant.BlockPuzzle);
+        Scenes.Active.Add(new BlockPuzzleSaveManager());
+        var sounds = Scenes.Active.Add(new BlockPuzzleSoundManager(new SoundInfo("tick", Sfx.Ding)));
+        var button = Ui.Button("返回").Under(Ui.Canvas()).Node;
+        button.Add(new BlockPuzzleButtonSound("tick"));
+        var back = button.Add(new BlockPuzzleScreenBackButton());
+        App.Step();
+        Assert.Equal(0, back.CG.Alpha);
+
+        Screens.Show("bundles");
+        App.StepSeconds(1);
+        Assert.Equal(1, back.CG.Alpha);
+
+        App.InputFeed.MovePointer(Display.Center);
+        Hold(Key.MouseLeft);
+        Hold(Key.MouseLeft, false);
+        Assert.Equal("sound_tick", Assert.Single(sounds.Node.Children).Name);
+        App.StepSeconds(1);
+        Assert.Equal(("main", 0), (Screens.CurrentScreenId, back.CG.Alpha));
+    }
+
+    [Fact]
     public void Early_events_wait_for_the_first_frame_unless_nobody_listens_yet()
     {
         var heard = new List<object>();

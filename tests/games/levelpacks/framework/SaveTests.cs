@@ -72,6 +72,23 @@ public sealed class SaveTests : FrameworkTest
     }
 
     [Fact]
+    public void A_deleted_save_is_not_written_again_and_deleting_all_spares_the_other_games()
+    {
+        OpenGame(FrameworkVariant.BlockPuzzle);
+        var neighbour = PurseFile;
+        OpenGame(FrameworkVariant.BlockEscape);
+        var saves = BlockPuzzleSaveManager.Instance;
+        saves.Save();
+
+        saves.DeleteSave(Purse);
+        saves.Save();
+        Assert.Equal((false, true), (saves.HasSaveData(Purse.SaveId), saves.HasSaveData("sound_manager")));
+
+        BlockPuzzleSaveManager.DeleteSaveData();
+        Assert.Equal((false, true), (Directory.Exists(saves.SaveFolderPath), File.Exists(neighbour)));
+    }
+
+    [Fact]
     public void Texts_are_escaped() =>
         Assert.Equal(
             """{"id":"7\r\"关\"","list":[1.5,true]}""",

@@ -7,6 +7,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : Blo
     private const float SnapSeconds = 0.15f;
     private const float ExitSeconds = 0.35f;
     private const float GhostAlpha = 0.62f;
+    private const float GhostCorner = 18;
 
     /// <summary>The outlet's picture is its row and the two banks.</summary>
     private const float OutletRows = 1.3f;
@@ -45,6 +46,8 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : Blo
         _blockPool = new(BlockEscapeBlock.Create, 2, BlockPuzzleObjectPool.CreatePoolContainer(Node, "block_pool"));
         BoardContainer.With(_outlet, HintBlock.Hidden());
         HintBlock.CG.Alpha = GhostAlpha;
+        // Without a pale ground the see-through block would sink into the water.
+        HintBlock.Node.Add(new RoundedBox(Color.White, GhostCorner));
         if (ShowGridLines)
             _gridImage = BoardContainer
                 .AddChild("grid_lines")

@@ -35,7 +35,7 @@ public sealed class BlockEscapeLevelSaveData
         Timestamp == level.Timestamp
         && level.IsLayout(_blockPositions)
         && (!HintUsed || level.MovesToComplete.ElementAtOrDefault(NextHintMoveIndex) is not null)
-        && _undos.TrueForAll(undo => level.Blocks.ElementAtOrDefault(undo.BlockIndex) is not null);
+        && CanUndoAll(level);
 
     /// <summary>A bought hint stays, and starts again from its first move.</summary>
     public void Reset(BlockEscapeLevelData level)
@@ -94,6 +94,21 @@ public sealed class BlockEscapeLevelSaveData
         };
 
     private static Cell CellOf(JsonNode node) => new(node["x"].AsInt, node["y"].AsInt);
+
+    /// <summary>Whether every step back leads to a possible layout.</summary>
+    private bool CanUndoAll(BlockEscapeLevelData level)
+    {
+        List<Cell> positions = [.. _blockPositions];
+        foreach (var undo in Enumerable.Reverse(_undos))
+        {
+            if (undo.BlockIndex < 0 || undo.BlockIndex >= positions.Count)
+                return false;
+            positions[undo.BlockIndex] = undo.BlockPosition;
+            if (!level.IsLayout(positions))
+                return false;
+        }
+        return true;
+    }
 
     private void LoadSave(JsonNode node)
     {

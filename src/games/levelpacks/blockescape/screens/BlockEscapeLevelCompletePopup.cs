@@ -7,6 +7,8 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
     private const float RewardProgressAnimDuration = 0.5f;
     private const float Breath = 0.25f;
     private const float StarSize = 200;
+    private const float StarStartScale = 2;
+    private const float RewardFadeSeconds = 1;
 
     private readonly Image _starImage = Ui.Picture(BlockEscapeArt.Star, StarSize);
     private readonly Label _starMessageText = Ui.Label("").Wide(InnerWidth);
@@ -94,8 +96,12 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
     {
         BlockPuzzleUIAnimation[] animations =
         [
-            BlockPuzzleUIAnimation.ScaleX(_starImage, 2, 1, StarEarnedAnimDuration).Eased(PackUi.Overshoot),
-            BlockPuzzleUIAnimation.ScaleY(_starImage, 2, 1, StarEarnedAnimDuration).Eased(PackUi.Overshoot),
+            BlockPuzzleUIAnimation
+                .ScaleX(_starImage, StarStartScale, 1, StarEarnedAnimDuration)
+                .Eased(PackUi.Overshoot),
+            BlockPuzzleUIAnimation
+                .ScaleY(_starImage, StarStartScale, 1, StarEarnedAnimDuration)
+                .Eased(PackUi.Overshoot),
             BlockPuzzleUIAnimation
                 .Color(_starImage, Color.White.WithAlpha(0), Color.White, StarEarnedAnimDuration)
                 .Eased(AnimationStyle.EaseIn),
@@ -127,7 +133,7 @@ public sealed class BlockEscapeLevelCompletePopup : BlockPuzzlePopup
     private IEnumerable<Wait> PlayCoinsAwardedAnimation(float startDelay, int amountOfCoins)
     {
         yield return Wait.Seconds(startDelay);
-        BlockPuzzleUIAnimation.Alpha(_rewardCoinContainer, 0, 1).Play();
+        BlockPuzzleUIAnimation.Alpha(_rewardCoinContainer, 0, RewardFadeSeconds).Play();
         _coinAnimationController.Play(
             _coinRewardObject.Hidden(),
             amountOfCoins,

@@ -4,6 +4,10 @@ namespace Lumora.Games.LevelPacks.BlockPuzzle;
 public sealed class BlockPuzzleGiftBox : GiftBoxBase
 {
     private const float MoveSeconds = 0.5f;
+    private const float BoxRise = 100;
+    private const float LidRise = 180;
+    private const float LidShift = 120;
+    private const float CoinRise = 95;
 
     /// <summary>The lid opens to rotation 0, so it rests at this angle with its picture turned back level.</summary>
     private const float RestingLidAngle = 30;
@@ -36,13 +40,13 @@ public sealed class BlockPuzzleGiftBox : GiftBoxBase
     public override IEnumerable<Wait> PlayOpenAnimation()
     {
         (_giftContainer.Active, _giftBoxImage.Node.Active, _giftCoinContainer.Active) = (true, false, false);
-        yield return FlyTo(0, 100);
+        yield return FlyTo(0, BoxRise);
         yield return Wait.Seconds(MoveSeconds);
-        BlockPuzzleUIAnimation.PositionY(_giftTop, 180, MoveSeconds).EasedOut().Play();
-        BlockPuzzleUIAnimation.PositionX(_giftTop, 120, MoveSeconds).EasedOut().Play();
+        BlockPuzzleUIAnimation.PositionY(_giftTop, LidRise, MoveSeconds).EasedOut().Play();
+        BlockPuzzleUIAnimation.PositionX(_giftTop, LidShift, MoveSeconds).EasedOut().Play();
         yield return BlockPuzzleUIAnimation.RotationZ(_giftTop, 0, MoveSeconds).EasedOut().Play().Done;
         _giftCoinContainer.Active = true;
-        yield return BlockPuzzleUIAnimation.PositionY(_giftCoinContainer, 95, MoveSeconds).EasedOut().Play().Done;
+        yield return BlockPuzzleUIAnimation.PositionY(_giftCoinContainer, CoinRise, MoveSeconds).EasedOut().Play().Done;
     }
 
     protected override void OnAttached()

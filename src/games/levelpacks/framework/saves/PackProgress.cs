@@ -12,7 +12,8 @@ public sealed class PackProgress<TState>(Func<JsonNode?, TState> readState, Func
     /// <summary>By level id.</summary>
     public Dictionary<string, TState> LevelSaveDatas { get; } = [];
 
-    public int CompletedIn(string packId) => _packLastCompletedLevel.GetValueOrDefault(packId, -1) + 1;
+    /// <summary>Never below 0, so that no saved number can lock a pack's first level.</summary>
+    public int CompletedIn(string packId) => Math.Max(0, _packLastCompletedLevel.GetValueOrDefault(packId, -1) + 1);
 
     public void SetLevelComplete(string packId, int levelIndex)
     {
