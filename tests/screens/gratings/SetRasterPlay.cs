@@ -6,7 +6,7 @@ public sealed class SetRasterPlay : Play<SetRaster>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        var (first, second) = (GratingTable.Names[0], GratingTable.Names[1]);
+        var second = GratingTable.Names[1];
         Enter(app).Shot("guest").Tap("Previous");
         Assert.True(app.Shows(GratingTable.Names[^1]) && app.Shows("游客"));
         app.Tap("Next").Tap(second).Settle();
@@ -22,7 +22,7 @@ public sealed class SetRasterPlay : Play<SetRaster>
         Assert.Equal([turning], app.Stored($"SELECT grating_name AS value FROM users"));
 
         app.TapTo("改回自动", scene.Name).WaitForText("当前为自动光栅模式");
-        Assert.Equal(first, GameStatic.RasterCNName);
+        Assert.Equal(Server.CourseRecords.DefaultGrating, GameStatic.RasterCNName);
         app.Tap("Help").WaitUntil(() => app.Find<VideoPlayer>().IsPlaying).Wait(3).Shot("help");
         app.Tap("Close").TapTo("Back", ScreenNames.Hub(Zone.Amblyopia));
     }
