@@ -98,6 +98,7 @@ public sealed class Window : IDisposable
 
     private void Paint(bool withOverlay)
     {
+        _painter.SmoothsEdges = Display.Quality == Quality.High;
         _painter.Paint(_list.Build(withOverlay), Width, Height);
         if (_sceneShown == Scenes.Active.Name)
             return;

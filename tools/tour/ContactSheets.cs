@@ -6,7 +6,7 @@ namespace Lumora.Tour;
 internal static class ContactSheets
 {
     private const int Columns = 4;
-    private const int PerSheet = 20;
+    private const int RowsPerSheet = 5;
     private const int Width = 480;
     private const int Height = 270;
     private const int Caption = 22;
@@ -17,35 +17,52 @@ internal static class ContactSheets
         var sheets = scenes
             .GroupBy(scene => scene.Family)
             .SelectMany(family =>
-                family
-                    .SelectMany(scene => scene.Shots)
-                    .Chunk(PerSheet)
-                    .Select((shots, page) => (Name: page == 0 ? family.Key : $"{family.Key}-{page + 1}", Shots: shots))
+                Rows(family.SelectMany(scene => scene.Shots))
+                    .Chunk(RowsPerSheet)
+                    .Select((rows, page) => (Name: page == 0 ? family.Key : $"{family.Key}-{page + 1}", Rows: rows))
             );
-        Parallel.ForEach(sheets, sheet => Write(folder, $"sheet-{sheet.Name}.png", sheet.Shots));
+        Parallel.ForEach(sheets, sheet => Write(folder, $"sheet-{sheet.Name}.png", sheet.Rows));
     }
 
-    private static void Write(string folder, string name, string[] shots)
+    /// <summary>The two lens views get a cell each.</summary>
+    private static int CellsOf(string shot) => shot.EndsWith($"{Lenses.Suffix}.png", StringComparison.Ordinal) ? 2 : 1;
+
+    /// <summary>Each picture goes into the first row with room, so that a wide one leaves no gap before it.</summary>
+    private static List<List<string>> Rows(IEnumerable<string> shots)
     {
-        var rows = (shots.Length + Columns - 1) / Columns;
+        List<List<string>> rows = [];
+        foreach (var shot in shots)
+        {
+            if (rows.TakeLast(2).FirstOrDefault(row => row.Sum(CellsOf) + CellsOf(shot) <= Columns) is { } open)
+                open.Add(shot);
+            else
+                rows.Add([shot]);
+        }
+        return rows;
+    }
+
+    private static void Write(string folder, string name, List<string>[] rows)
+    {
         var sheet = Texture.Painted(
             Columns * (Width + Gap),
-            rows * (Height + Caption),
-            canvas => Paint(canvas, folder, shots)
+            rows.Length * (Height + Caption),
+            canvas => Paint(canvas, folder, rows)
         );
         SafeFile.Write(Path.Combine(folder, name), Png.Encode(sheet));
     }
 
-    private static void Paint(SKCanvas canvas, string folder, string[] shots)
+    private static void Paint(SKCanvas canvas, string folder, List<string>[] rows)
     {
         using var font = new SKFont(SKTypeface.Default, Caption - 6);
         using var ink = new SKPaint { IsAntialias = true };
         canvas.Clear(SKColors.White);
-        foreach (var (index, shot) in shots.Index())
+        foreach (var (line, row) in rows.Index())
+        foreach (var (place, shot) in row.Index())
         {
-            var (x, y) = (index % Columns * (Width + Gap), index / Columns * (Height + Caption));
+            var (x, y) = (row.Take(place).Sum(CellsOf) * (Width + Gap), line * (Height + Caption));
             using var image = SKImage.FromEncodedData(Path.Combine(folder, shot));
-            var height = Math.Min(Height, Width * image.Height / image.Width);
+            var width = CellsOf(shot) * Width;
+            var height = Math.Min(Height, width * image.Height / image.Width);
             canvas.DrawText(
                 Path.GetFileNameWithoutExtension(shot),
                 x + Gap,
@@ -56,7 +73,7 @@ internal static class ContactSheets
             );
             canvas.DrawImage(
                 image,
-                SKRect.Create(x, y + Caption, Width, height),
+                SKRect.Create(x, y + Caption, width, height),
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
             );
         }

@@ -5,6 +5,9 @@ namespace Lumora.Tour;
 /// <summary>Looking at a picture: through filter glasses, and whether there is anything in it.</summary>
 internal static class Lenses
 {
+    /// <summary>Ends the name of a picture of the two views.</summary>
+    public const string Suffix = "-lenses";
+
     private const int Channels = 4;
     private const int LeastDifferingPixels = 200;
 

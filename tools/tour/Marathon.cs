@@ -87,6 +87,6 @@ internal sealed class Marathon(Window window, long seed)
         app.OpenDirectly(RestStop.Name).Wait(0.5f);
         return $"{app.Scene} with {Scenes.Active.Roots.Count} roots, {Scenes.Persistent.Roots.Count} lasting roots, "
             + $"time x{Time.Scale} at {Time.FrameRate}, gravity {Physics2D.Gravity} {Physics3D.Gravity}, "
-            + $"volume {Audio.Volume}, paused {Audio.Paused}, cursor {Display.CursorVisible}";
+            + $"volume {Audio.Volume}, paused {Audio.Paused}, cursor {Display.CursorVisible}, quality {Display.Quality}";
     }
 }

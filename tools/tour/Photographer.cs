@@ -59,7 +59,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         if (Lenses.IsBlank(picture))
             report.Errors.Add($"The picture \"{moment}\" is blank.");
         if (SceneTable.ActiveEntry is { Glasses: not Glasses.None } entry)
-            report.Shots.Add(Save(Lenses.SideBySide(picture, entry.Glasses), $"{name}-lenses"));
+            report.Shots.Add(Save(Lenses.SideBySide(picture, entry.Glasses), name + Lenses.Suffix));
         report.PeakMb = Math.Max(report.PeakMb, Environment.WorkingSet >> 20);
         _framesToDraw = FramesAfterShot;
     }

@@ -30,7 +30,7 @@ internal static class FloorProbe
         for (var i = 0; i < times.Length; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            painter.Paint(new([pass], batches, corners, indices), width, height);
+            painter.Paint(new([pass], batches, corners, indices), width, height, trimmed: false);
             painter.WaitUntilDone();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }

@@ -39,6 +39,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>Whether the picture is solid up to its rim, so that the rim shows steps when turned.</summary>
     public bool HasHardEdge { get; private set; }
+
+    /// <summary>Says nothing of a camera's target, or on a graphics card, which has no use for it.</summary>
+    public TextureMap Map { get; private set; } = new();
     public long Bytes => 4L * _size.Width * _size.Height;
 
     /// <summary>Notes one of this frame's uses.</summary>
@@ -86,6 +89,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             return _framebuffer;
         Bind();
         Upload(_source.Width, _source.Height, new byte[_source.Width * _source.Height * 4]);
+        Map = new();
         uint depth;
         _gl.GenRenderbuffers(1, &depth);
         (_framebuffer, _depth) = (Rlgl.LoadFramebuffer(), depth);
@@ -114,7 +118,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         _version = _source.Version;
         var (width, height) = size;
-        Upload(width, height, painted ? Paint(width, height) : _source.Pixels);
+        var pixels = painted ? Paint(width, height) : _source.Pixels;
+        Upload(width, height, pixels);
+        if (_gl.IsSoftware)
+            Map.Survey(pixels, width, height, inDetail: painted && !_source.Repeats);
     }
 
     /// <summary>A recipe that fails leaves a hole in the picture; it does not take the window down.</summary>

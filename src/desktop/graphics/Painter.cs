@@ -15,6 +15,7 @@ internal sealed unsafe class Painter
     private readonly TextureStore _textures;
     private readonly SmoothBuffer? _multisampled;
     private readonly EdgeFilter? _edgeFilter;
+    private readonly FrameTrimmer? _trimmer;
     private ShadowMap? _shadows;
     private (ShaderFeatures Features, bool Bent)? _inUse;
     private Vector2 _targetSize;
@@ -26,6 +27,7 @@ internal sealed unsafe class Painter
         {
             NativeHeap.KeepFreedMemory();
             _edgeFilter = new(_gl);
+            _trimmer = new(texture => _textures[texture].Map);
         }
         else
             _multisampled = new(_gl);
@@ -42,17 +44,24 @@ internal sealed unsafe class Painter
         _gl.DepthFunc(Gl.LessOrEqual);
     }
 
+    public bool SmoothsEdges { get; set; } = true;
+
     /// <summary>Draws into the window's back buffer.</summary>
-    public void Paint(DrawFrame frame, int width, int height)
+    /// <param name="trimmed">Off to draw every pixel that the frame lists.</param>
+    public void Paint(DrawFrame frame, int width, int height, bool trimmed = true)
     {
         _textures.Prepare(frame);
+        if (trimmed && _trimmer is not null)
+            frame = _trimmer.Trim(frame, new(width, height));
         Upload(Gl.VertexBuffer, frame.Vertices);
         Upload(Gl.IndexBuffer, frame.Indices);
 
-        var screen = _multisampled?.Sized(width, height) ?? 0;
+        var multisampled = SmoothsEdges ? _multisampled : null;
+        var screen = multisampled?.Sized(width, height) ?? 0;
         _gl.BindFramebuffer(Gl.Framebuffer, screen);
         _gl.Disable(Gl.ScissorTest);
-        Clear(Engine.Color.Black, Gl.ColorBit);
+        if (frame.Passes is not [{ Target: null, Background: not null } first, ..] || first.Viewport != Rect.Unit)
+            Clear(Engine.Color.Black, Gl.ColorBit);
         for (var i = 0; i < frame.Passes.Length; i++)
         {
             ref readonly var pass = ref frame.Passes[i];
@@ -63,7 +72,7 @@ internal sealed unsafe class Painter
             _gl.BindFramebuffer(Gl.Framebuffer, pass.Target is null ? screen : _textures.FramebufferOf(pass.Target));
             PaintPass(pass, batches, pass.Target is null ? FindCover(frame.Passes[(i + 1)..]) : null);
         }
-        _multisampled?.CopyToWindow();
+        multisampled?.CopyToWindow();
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
@@ -153,7 +162,8 @@ internal sealed unsafe class Painter
                 stale |= Gl.DepthBit | Gl.StencilBit;
         Clear(pass.Background.GetValueOrDefault(), stale);
 
-        var (lastStepped, steppedArea) = flipped || _edgeFilter is null ? (-1, default) : FindSteps(batches);
+        var (lastStepped, steppedArea) =
+            flipped || !SmoothsEdges || _edgeFilter is null ? (-1, default) : FindSteps(batches);
         _inUse = null;
         for (var i = 0; i < batches.Length; i++)
         {
@@ -209,7 +219,7 @@ internal sealed unsafe class Painter
         if (state.Texture is not null)
             _textures[state.Texture].Bind();
 
-        _gl.Switch(Gl.Blend, !state.Has(Solid));
+        _gl.Switch(Gl.Blend, !state.Has(Solid | DrawEffects.Opaque));
         _gl.Switch(Gl.DepthTest, state.Has(DrawEffects.TestsDepth));
         _gl.DepthMask(state.Has(Solid) ? (byte)1 : (byte)0);
         _gl.Switch(Gl.CullFace, state.Has(DrawEffects.HidesBackFaces));

@@ -29,6 +29,9 @@ public static class Input
         }
     }
 
+    /// <summary>The fingers on the screen. A window reports only the mouse, so there is at most one.</summary>
+    public static ReadOnlySpan<Touch> Touches => Touch is { } touch ? State.ListOf(touch) : [];
+
     public static bool GamepadConnected => Feed.GamepadConnected || Feed.KeyboardAsGamepad;
     public static Vector2 LeftStick => State.LeftStick;
     public static Vector2 RightStick => Feed.GamepadConnected ? Feed.RightStick : Vector2.Zero;

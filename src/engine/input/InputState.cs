@@ -18,6 +18,7 @@ internal sealed class InputState
 
     private readonly bool[] _device = new bool[KeyCount];
     private readonly bool[] _changed = new bool[KeyCount];
+    private readonly Touch[] _touches = new Touch[1];
     private Vector2 _keyAxes;
 
     public bool[] Held { get; } = new bool[KeyCount];
@@ -51,6 +52,12 @@ internal sealed class InputState
         ReadAxes(feed, deltaTime);
         if (HasFocus != feed.HasFocus)
             Log.Guard(FocusHandlers, HasFocus = feed.HasFocus);
+    }
+
+    public ReadOnlySpan<Touch> ListOf(Touch touch)
+    {
+        _touches[0] = touch;
+        return _touches;
     }
 
     private void TakeChanges(Queue<InputFeed.Change> changes)

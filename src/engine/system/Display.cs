@@ -37,6 +37,12 @@ public static class Display
         set => Current.CursorVisible = value;
     }
 
+    public static Quality Quality
+    {
+        get => Current.Quality;
+        set => Current.Quality = value;
+    }
+
     /// <summary>From a real pixel, counted from the window's top left, to the screen.</summary>
     public static Vector2 WindowToScreen(Vector2 pixel) => Visible.Min + pixel.WithY(WindowPixels.Y - pixel.Y) / Scale;
 
@@ -46,5 +52,6 @@ public static class Display
     {
         public Vector2 WindowPixels = new(1280, 720);
         public bool CursorVisible = true;
+        public Quality Quality;
     }
 }

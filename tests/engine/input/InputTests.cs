@@ -16,7 +16,9 @@ public sealed class InputTests : IDisposable
         _app.Step();
         Assert.Equal(new Touch(0, new(10, 10), default, TouchPhase.Began), Input.Touch);
         _app.Step();
-        Assert.Equal(new Touch(0, new(50, 10), new(40, 0), TouchPhase.Ended), Input.Touch);
+        Assert.Equal(new Touch(0, new(50, 10), new(40, 0), TouchPhase.Ended), Assert.Single(Input.Touches.ToArray()));
+        _app.Step();
+        Assert.True(Input.Touches.IsEmpty);
     }
 
     [Fact]

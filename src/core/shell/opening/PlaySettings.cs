@@ -26,6 +26,7 @@ internal sealed class PlaySettings : FrameSystem
         Time.Scale = 1;
         Physics2D.Reset();
         Physics3D.Reset();
+        Display.Quality = Quality.High;
         Display.CursorVisible = true;
     }
 }

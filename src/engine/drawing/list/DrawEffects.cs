@@ -11,4 +11,7 @@ public enum DrawEffects
     Fogged = 8,
     Bent = 16,
     TakesShadow = 32,
+
+    /// <summary>Every pixel is opaque, so there is no need to blend.</summary>
+    Opaque = 64,
 }

@@ -1,0 +1,82 @@
+namespace Lumora.Engine;
+
+/// <summary>The opaque rectangles of a frame, in pixels, each with its turn in the drawing order.</summary>
+internal sealed class CoverList
+{
+    /// <summary>Around a smaller one it is not worth cutting.</summary>
+    private const float LeastPixels = 2500;
+    private const float LeastSide = 16;
+
+    /// <summary>So many pixels are still drawn under a cover's rim, or edge smoothing would find the hole.</summary>
+    private const float Overlap = 1;
+    private const float Touching = 0.02f;
+
+    /// <summary>How many of the latest covers a new one may join: those of the same panel.</summary>
+    private const int LookBack = 12;
+    private const int MostCovers = 96;
+
+    private readonly GrowingArray<(Rect Area, int Turn)> _covers = new();
+
+    public void Clear() => _covers.Truncate(0);
+
+    public void Add(Rect area, int turn)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        for (var i = _covers.Count - 1; i >= Math.Max(0, _covers.Count - LookBack); i--)
+        {
+            var (other, otherTurn) = _covers.Items[i];
+            if (!ShareASide(area, other))
+                continue;
+            _covers.Items[(i + 1)..].CopyTo(_covers.Items[i..]);
+            _covers.Truncate(_covers.Count - 1);
+            Add(area.Union(other), Math.Min(turn, otherTurn));
+            return;
+        }
+        _covers.Add((area, turn));
+    }
+
+    /// <summary>Call after the last <see cref="Add"/>: keeps the largest, as whole pixels.</summary>
+    public void Close()
+    {
+        var covers = _covers.Items;
+        var kept = 0;
+        foreach (var (area, turn) in covers)
+        {
+            var min = Vector2.Round(area.Min + new Vector2(Overlap), MidpointRounding.ToPositiveInfinity);
+            var size = Vector2.Round(area.Max - new Vector2(Overlap), MidpointRounding.ToNegativeInfinity) - min;
+            if (MathF.Min(size.X, size.Y) >= LeastSide && size.X * size.Y >= LeastPixels)
+                covers[kept++] = (new(min, size), turn);
+        }
+        covers[..kept].Sort((a, b) => (b.Area.Width * b.Area.Height).CompareTo(a.Area.Width * a.Area.Height));
+        _covers.Truncate(Math.Min(kept, MostCovers));
+    }
+
+    /// <summary>Adds to <paramref name="shown"/> what no cover of a later turn hides of an area.</summary>
+    public void Uncovered(Rect area, int turn, GrowingArray<Rect> shown, int firstCover = 0)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        var covers = _covers.Items;
+        for (var i = firstCover; i < covers.Length; i++)
+        {
+            if (covers[i].Turn <= turn || !covers[i].Area.Overlaps(area))
+                continue;
+            var hole = covers[i].Area.Intersect(area);
+            if (hole.Width * hole.Height < MathF.Min(LeastPixels, area.Width * area.Height) / 2)
+                continue;
+            Uncovered(area with { Height = hole.Bottom - area.Bottom }, turn, shown, i + 1);
+            Uncovered(area with { Y = hole.Top, Height = area.Top - hole.Top }, turn, shown, i + 1);
+            Uncovered(hole with { X = area.Left, Width = hole.Left - area.Left }, turn, shown, i + 1);
+            Uncovered(hole with { X = hole.Right, Width = area.Right - hole.Right }, turn, shown, i + 1);
+            return;
+        }
+        shown.Add(area);
+    }
+
+    private static bool ShareASide(Rect a, Rect b) =>
+        (Near(a.Left, b.Left) && Near(a.Right, b.Right) && (Near(a.Top, b.Bottom) || Near(a.Bottom, b.Top)))
+        || (Near(a.Bottom, b.Bottom) && Near(a.Top, b.Top) && (Near(a.Right, b.Left) || Near(a.Left, b.Right)));
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) < Touching;
+}

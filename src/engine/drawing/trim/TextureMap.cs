@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Lumora.Engine;
+
+/// <summary>Where a picture is clear, opaque or of one colour. It lets <see cref="FrameTrimmer"/> draw less of it.</summary>
+public sealed class TextureMap
+{
+    /// <summary>How many pixels around a patch are like it, so that filtering finds nothing else there.</summary>
+    internal const int Rim = 2;
+
+    private const int MostCellsEachWay = 24;
+    private const int SmallestCell = 4;
+    private const uint AlphaBits = 0xFF000000;
+
+    private readonly List<Patch> _patches = [];
+
+    internal Vector2 Size { get; private set; }
+    internal Patch Whole { get; private set; } = Patch.Unknown;
+    internal ReadOnlySpan<Patch> Patches => CollectionsMarshal.AsSpan(_patches);
+
+    /// <param name="pixels">Laid out like <see cref="Texture.Pixels"/>.</param>
+    /// <param name="inDetail">Off, it is all one patch: for a picture that changes with every frame.</param>
+    public void Survey(ReadOnlySpan<byte> pixels, int width, int height, bool inDetail = true)
+    {
+        var colors = MemoryMarshal.Cast<byte, uint>(pixels);
+        var (columns, rows) = inDetail ? (Cells(width), Cells(height)) : (1, 1);
+        var (common, any) = (uint.MaxValue, 0u);
+        Size = new(width, height);
+        _patches.Clear();
+        for (var row = 0; row < rows; row++)
+        {
+            var (top, bottom) = (row * height / rows, (row + 1) * height / rows);
+            var rowStart = _patches.Count;
+            for (var column = 0; column < columns; column++)
+            {
+                var (left, right) = (column * width / columns, (column + 1) * width / columns);
+                var (from, to) = (Math.Max(left - Rim, 0), Math.Min(right + Rim, width));
+                var (cellCommon, cellAny) = (uint.MaxValue, 0u);
+                for (var y = Math.Max(top - Rim, 0); y < Math.Min(bottom + Rim, height); y++)
+                    Gather(colors.Slice(y * width + from, to - from), ref cellCommon, ref cellAny);
+                (common, any) = (common & cellCommon, any | cellAny);
+                var cell = Describe(new(left, height - bottom, right - left, bottom - top), cellCommon, cellAny);
+                if (_patches.Count > rowStart && AreAlike(_patches[^1], cell))
+                    _patches[^1] = cell with { Area = cell.Area.Union(_patches[^1].Area) };
+                else
+                    _patches.Add(cell);
+            }
+            JoinUpwards(rowStart);
+        }
+        Whole = Describe(Rect.Unit, common, any);
+        foreach (ref var patch in CollectionsMarshal.AsSpan(_patches))
+            patch = patch with { Area = new(patch.Area.Min / Size, patch.Area.Size / Size) };
+    }
+
+    private static int Cells(int pixels) => Math.Clamp(pixels / SmallestCell, 1, MostCellsEachWay);
+
+    private static bool AreAlike(Patch a, Patch b) => a.IsOpaque == b.IsOpaque && a.Color == b.Color;
+
+    private static Patch Describe(Rect area, uint common, uint any) =>
+        new(area, common >= AlphaBits, common == any ? common : null);
+
+    /// <summary>Keeps track of the bits that all pixels have, and of those that any has.</summary>
+    private static void Gather(ReadOnlySpan<uint> colors, ref uint common, ref uint any)
+    {
+        var groups = MemoryMarshal.Cast<uint, Vector<uint>>(colors);
+        var (inAll, inAny) = (new Vector<uint>(common), new Vector<uint>(any));
+        foreach (var group in groups)
+            (inAll, inAny) = (inAll & group, inAny | group);
+        for (var lane = 0; lane < Vector<uint>.Count; lane++)
+            (common, any) = (common & inAll[lane], any | inAny[lane]);
+        foreach (var color in colors[(groups.Length * Vector<uint>.Count)..])
+            (common, any) = (common & color, any | color);
+    }
+
+    /// <summary>Joins each patch of the newest row to a like one of the same width right above it.</summary>
+    private void JoinUpwards(int rowStart)
+    {
+        for (var i = _patches.Count - 1; i >= rowStart; i--)
+        for (var j = 0; j < rowStart; j++)
+        {
+            var (lower, upper) = (_patches[i].Area, _patches[j].Area);
+            if ((lower.X, lower.Width, lower.Top) != (upper.X, upper.Width, upper.Bottom))
+                continue;
+            if (AreAlike(_patches[i], _patches[j]))
+            {
+                _patches[j] = _patches[j] with { Area = upper.Union(lower) };
+                _patches.RemoveAt(i);
+            }
+            break;
+        }
+    }
+}

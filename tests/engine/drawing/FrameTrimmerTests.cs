@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Lumora.Engine.Tests.Drawing;
+
+public sealed class FrameTrimmerTests : IDisposable
+{
+    private const int Side = 96;
+
+    /// <summary>Opaque, and no two rows alike.</summary>
+    private static readonly Texture Backdrop = Picture(canvas =>
+    {
+        for (var row = 0; row < Side; row++)
+            Fill(canvas, new(0, row, Side, row + 1), new((byte)row, 0, 0));
+    });
+
+    /// <summary>Blue in its upper half, clear below.</summary>
+    private static readonly Texture Awning = Picture(canvas => Fill(canvas, new(0, 0, Side, Side / 2), SKColors.Blue));
+
+    private static readonly Vector2 Upper = new(640.3f, 460.3f);
+    private static readonly Vector2 Lower = new(640.3f, 260.3f);
+
+    private readonly Runtime _runtime = new();
+    private readonly DrawList _list = new();
+    private readonly Dictionary<Texture, TextureMap> _maps = [];
+    private readonly FrameTrimmer _trimmer;
+
+    public FrameTrimmerTests()
+    {
+        foreach (var texture in new[] { Backdrop, Awning })
+            (_maps[texture] = new()).Survey(texture.Render(Side, Side), Side, Side);
+        _trimmer = new(texture => _maps[texture]);
+        Camera.Flat();
+    }
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void Hidden_and_clear_parts_go_and_plain_ones_need_no_texture(float backdropAngle)
+    {
+        Show(Backdrop, width: 40).LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, backdropAngle);
+        Show(Awning, width: 8);
+
+        Assert.Equal([new(null, DrawEffects.Opaque)], DrawnAt(Upper));
+        Assert.Equal([new(Backdrop, DrawEffects.Opaque)], DrawnAt(Lower));
+        Assert.Equal([new(Backdrop, DrawEffects.Opaque), new(Awning)], DrawnAt(new(640.3f, 360.3f)));
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0, 1)]
+    [InlineData(1, 0.2f, 1)]
+    [InlineData(1, 0, -1)]
+    public void What_is_faded_turned_or_behind_hides_nothing(float alpha, float angle, int order)
+    {
+        Show(Backdrop, width: 40);
+        Show(Awning, width: 8, order, alpha).LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+
+        Assert.Single(DrawnAt(Upper), state => state.Texture == Backdrop);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        Show(Backdrop, width: 40);
+        Show(Awning, width: 8);
+        Show(Awning, width: 4);
+        Trim();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Trim();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static Texture Picture(Action<SKCanvas> paint) => Texture.Painted(Side, Side, paint);
+
+    private static void Fill(SKCanvas canvas, SKRect area, SKColor color)
+    {
+        using var paint = new SKPaint { Color = color };
+        canvas.DrawRect(area, paint);
+    }
+
+    private static Node Show(Texture texture, float width, int order = 0, float alpha = 1)
+    {
+        var renderer = new SpriteRenderer(new Sprite(texture).WithWidth(width), order: order);
+        renderer.Color = Color.White.WithAlpha(alpha);
+        Scenes.Active.Add(renderer);
+        return renderer.Node;
+    }
+
+    private static bool Holds(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
+    {
+        return Math.Abs(SideOf(a, b) + SideOf(b, c) + SideOf(c, a)) == 3;
+
+        int SideOf(Vector2 from, Vector2 to) =>
+            Math.Sign((to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X));
+    }
+
+    private DrawFrame Trim() => _trimmer.Trim(_list.Build(), Display.WindowPixels);
+
+    /// <summary>How each triangle over a pixel of the window is drawn, in order.</summary>
+    private List<DrawState> DrawnAt(Vector2 pixel)
+    {
+        var frame = Trim();
+        var toClip = frame.Passes[0].View * frame.Passes[0].Projection;
+        var corners = frame.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, toClip).XY).ToList();
+        var point = pixel / Display.WindowPixels * 2 - Vector2.One;
+        var states = new List<DrawState>();
+        foreach (var batch in frame.Batches)
+        foreach (var triangle in frame.Indices.Slice(batch.FirstIndex, batch.IndexCount).ToArray().Chunk(3))
+        {
+            if (Holds(corners[triangle[0]], corners[triangle[1]], corners[triangle[2]], point))
+                states.Add(batch.State);
+        }
+        return states;
+    }
+}
