@@ -33,10 +33,10 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
     public DrawFrame Trim(DrawFrame frame, Vector2 windowSize)
     {
         FindQuads(frame, windowSize);
-        if (_quads.Count == 0)
-            return frame;
         _passes.Truncate(0);
         _batches.Truncate(0);
+        if (_quads.Count == 0)
+            return frame;
         _vertices.Truncate(0);
         _indices.Truncate(0);
         frame.Vertices.CopyTo(_vertices.Extend(frame.Vertices.Length));
