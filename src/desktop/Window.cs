@@ -89,6 +89,15 @@ public sealed class Window : IDisposable
     /// <summary>The milliseconds that this machine takes for three blended full-window textures: the budgets' unit.</summary>
     public double MeasureFloorMs() => FloorProbe.Measure(_painter, Width, Height);
 
+    /// <summary>Gives back all that the picture now showing does not need.</summary>
+    public void ReleaseMemory()
+    {
+        _painter.FreeUnusedTextures();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        SkiaSharp.SKGraphics.PurgeResourceCache();
+        NativeHeap.Trim();
+    }
+
     public void Dispose()
     {
         if (!_closed)
@@ -104,9 +113,7 @@ public sealed class Window : IDisposable
             return;
         // The first picture of another scene is the one moment when a pause goes unnoticed. A restart keeps everything.
         _sceneShown = Scenes.Active.Name;
-        _painter.FreeUnusedTextures();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        ReleaseMemory();
     }
 
     private void Show()

@@ -32,24 +32,26 @@ internal sealed class Guide(TourOptions options)
             return false;
         }
         Directory.CreateDirectory(options.Folder);
-        if (options.Marathon)
-            _jobs.Enqueue(Worker.MarathonJob);
         foreach (var (index, stop) in Stop.All.Index())
         {
             if (options.Names.Count == 0 || options.Names.Any(stop.IsCalled))
                 _jobs.Enqueue($"{index}");
         }
-        await Task.WhenAll(Enumerable.Range(0, Processes).Select(_ => WorkAsync()));
+        await Task.WhenAll(Enumerable.Range(0, Processes).Select(seat => WorkAsync(options.Marathon && seat == 0)));
         return Report();
     }
 
-    private async Task WorkAsync()
+    private async Task WorkAsync(bool beginsWithMarathon)
     {
+        if (beginsWithMarathon)
+        {
+            // The runtime recompiles hot code whenever it finds the time; in the second round that would look like a leak.
+            using var runner = new WorkerProcess(options, compilesOnce: true);
+            _replies.Add(await runner.AskAsync(Worker.MarathonJob, MarathonPatience) ?? Lost(Worker.MarathonJob));
+        }
         using var worker = new WorkerProcess(options);
         while (_jobs.TryDequeue(out var job))
-            _replies.Add(
-                await worker.AskAsync(job, job == Worker.MarathonJob ? MarathonPatience : PlayPatience) ?? Lost(job)
-            );
+            _replies.Add(await worker.AskAsync(job, PlayPatience) ?? Lost(job));
     }
 
     private static WorkerReply Lost(string job)

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Lumora.Desktop;
 
 namespace Lumora.Tour;
@@ -54,10 +53,9 @@ internal sealed class Marathon(Window window, long seed)
                 _errors.Add($"{course} left \"{state}\" behind in place of \"{calm}\".");
             window.Draw(app.Runtime);
         }
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        window.ReleaseMemory();
         _errors.AddRange(
             played
                 .Where(visit => visit.Scene.IsAlive)

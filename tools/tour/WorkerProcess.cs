@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Lumora.Tour;
 
 /// <summary>The guide's end of a <see cref="Worker"/>. A worker that crashes or hangs is replaced for the next job.</summary>
-internal sealed class WorkerProcess(TourOptions options) : IDisposable
+internal sealed class WorkerProcess(TourOptions options, bool compilesOnce = false) : IDisposable
 {
     private Process? _process;
 
@@ -54,8 +54,12 @@ internal sealed class WorkerProcess(TourOptions options) : IDisposable
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
-                // Workers run side by side, so the software renderer of each keeps to its share of the cores.
-                Environment = { ["LP_NUM_THREADS"] = $"{Math.Max(1, Environment.ProcessorCount / Guide.Processes)}" },
+                Environment =
+                {
+                    // Workers run side by side, so the software renderer of each keeps to its share of the cores.
+                    ["LP_NUM_THREADS"] = $"{Math.Max(1, Environment.ProcessorCount / Guide.Processes)}",
+                    ["DOTNET_TieredCompilation"] = compilesOnce ? "0" : "1",
+                },
             }
         )!;
 }
