@@ -16,6 +16,7 @@ internal sealed class CoverList
     private const int MostCovers = 96;
 
     private readonly GrowingArray<(Rect Area, int Turn)> _covers = new();
+    private readonly GrowingArray<Rect> _picked = new();
 
     public void Clear() => _covers.Truncate(0);
 
@@ -52,23 +53,32 @@ internal sealed class CoverList
         _covers.Truncate(Math.Min(kept, MostCovers));
     }
 
-    /// <summary>Adds to <paramref name="shown"/> what no cover of a later turn hides of an area.</summary>
-    public void Uncovered(Rect area, int turn, GrowingArray<Rect> shown, int firstCover = 0)
+    /// <summary>Picks, for <see cref="Uncovered"/>, the covers that lie on an area and have a later turn.</summary>
+    public void PickOver(Rect area, int turn)
+    {
+        _picked.Truncate(0);
+        foreach (var cover in _covers.Items)
+            if (cover.Turn > turn && cover.Area.Overlaps(area))
+                _picked.Add(cover.Area);
+    }
+
+    /// <summary>Adds to <paramref name="shown"/> what the picked covers leave of an area.</summary>
+    public void Uncovered(Rect area, GrowingArray<Rect> shown, int firstCover = 0)
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
-        var covers = _covers.Items;
+        var covers = _picked.Items;
         for (var i = firstCover; i < covers.Length; i++)
         {
-            if (covers[i].Turn <= turn || !covers[i].Area.Overlaps(area))
+            if (!covers[i].Overlaps(area))
                 continue;
-            var hole = covers[i].Area.Intersect(area);
+            var hole = covers[i].Intersect(area);
             if (hole.Width * hole.Height < MathF.Min(LeastPixels, area.Width * area.Height) / 2)
                 continue;
-            Uncovered(area with { Height = hole.Bottom - area.Bottom }, turn, shown, i + 1);
-            Uncovered(area with { Y = hole.Top, Height = area.Top - hole.Top }, turn, shown, i + 1);
-            Uncovered(hole with { X = area.Left, Width = hole.Left - area.Left }, turn, shown, i + 1);
-            Uncovered(hole with { X = hole.Right, Width = area.Right - hole.Right }, turn, shown, i + 1);
+            Uncovered(area with { Height = hole.Bottom - area.Bottom }, shown, i + 1);
+            Uncovered(area with { Y = hole.Top, Height = area.Top - hole.Top }, shown, i + 1);
+            Uncovered(hole with { X = area.Left, Width = hole.Left - area.Left }, shown, i + 1);
+            Uncovered(hole with { X = hole.Right, Width = area.Right - hole.Right }, shown, i + 1);
             return;
         }
         shown.Add(area);

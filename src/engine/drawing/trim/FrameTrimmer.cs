@@ -173,11 +173,12 @@ public sealed class FrameTrimmer(Func<Texture, TextureMap> mapOf)
     private void AddQuad(in LargeQuad quad, in DrawState state)
     {
         _pieces.Truncate(0);
+        _covers.PickOver(quad.Shape.Area, quad.FirstIndex);
         Span<float> pixels = stackalloc float[(int)Shortcut.Both + 1];
         foreach (var patch in _patches.Items[quad.FirstPatch..quad.EndPatch])
         {
             _shown.Truncate(0);
-            _covers.Uncovered(patch.Area, quad.FirstIndex, _shown);
+            _covers.Uncovered(patch.Area, _shown);
             foreach (var area in _shown.Items)
             {
                 _pieces.Add(patch with { Area = area });

@@ -10,6 +10,8 @@ public sealed class TextureMap
 
     private const int MostCellsEachWay = 24;
     private const int SmallestCell = 4;
+    private const int PatchesAlwaysAllowed = 48;
+    private const int PixelsPerFurtherPatch = 4000;
     private const uint AlphaBits = 0xFF000000;
 
     private readonly List<Patch> _patches = [];
@@ -23,7 +25,19 @@ public sealed class TextureMap
     public void Survey(ReadOnlySpan<byte> pixels, int width, int height, bool inDetail = true)
     {
         var colors = MemoryMarshal.Cast<byte, uint>(pixels);
-        var (columns, rows) = inDetail ? (Cells(width), Cells(height)) : (1, 1);
+        var mostPatches = Math.Max(PatchesAlwaysAllowed, width * height / PixelsPerFurtherPatch);
+        var cells = inDetail ? MostCellsEachWay : 1;
+        // A busy picture is looked at again more coarsely: cutting it into crumbs costs more than it saves.
+        do
+        {
+            Divide(colors, width, height, cells);
+            cells /= 2;
+        } while (_patches.Count > mostPatches);
+    }
+
+    private void Divide(ReadOnlySpan<uint> colors, int width, int height, int mostCells)
+    {
+        var (columns, rows) = (Cells(width, mostCells), Cells(height, mostCells));
         var (common, any) = (uint.MaxValue, 0u);
         Size = new(width, height);
         _patches.Clear();
@@ -52,7 +66,7 @@ public sealed class TextureMap
             patch = patch with { Area = new(patch.Area.Min / Size, patch.Area.Size / Size) };
     }
 
-    private static int Cells(int pixels) => Math.Clamp(pixels / SmallestCell, 1, MostCellsEachWay);
+    private static int Cells(int pixels, int most) => Math.Clamp(pixels / SmallestCell, 1, most);
 
     private static bool AreAlike(Patch a, Patch b) => a.IsOpaque == b.IsOpaque && a.Color == b.Color;
 
