@@ -8,9 +8,15 @@ public static class ContentEdition
 {
     public const string FileName = "content-edition.txt";
 
-    /// <summary>Empties the download folders if they hold another edition. Call it before anything is loaded.</summary>
+    /// <summary>
+    /// Empties the download folders if they hold another edition, and drops what a killed run left half downloaded. Call
+    /// it before anything is loaded.
+    /// </summary>
     public static void Adopt(string edition)
     {
+        foreach (var folder in FileCache.Folders.Append(PathStatic.PersistentDataPath.PAKVO))
+            SafeFile.DeleteDrafts(folder);
+
         var mark = Path.Combine(PathStatic.PersistentDataPath.PERSISTENTDATA, FileName);
         // The mark goes last, so that a clearing that is cut short is done again at the next start.
         var isAdopted = SafeFile.Try(() =>

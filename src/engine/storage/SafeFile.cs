@@ -3,6 +3,9 @@ namespace Lumora.Engine;
 /// <summary>Files that survive the app being killed in mid-write.</summary>
 public static class SafeFile
 {
+    private const string DraftExtension = ".tmp";
+    private const int DraftMarkLength = 32;
+
     /// <summary>A reader sees the old file or the new one, never a part of either. Makes the folder.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -31,8 +34,21 @@ public static class SafeFile
     public static string DraftOf(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return $"{path}.{Guid.NewGuid():N}.tmp";
+        return $"{path}.{Guid.NewGuid():N}{DraftExtension}";
     }
+
+    /// <summary>Deletes the drafts that an app killed in mid-write left in a folder and its subfolders.</summary>
+    public static void DeleteDrafts(string folder) =>
+        Try(() =>
+        {
+            if (!Directory.Exists(folder))
+                return;
+            foreach (var file in Directory.EnumerateFiles(folder, "*" + DraftExtension, SearchOption.AllDirectories))
+            {
+                if (IsDraft(file))
+                    TryDelete(file);
+            }
+        });
 
     /// <summary>True when the file is gone afterwards.</summary>
     public static bool TryDelete(string path) => !File.Exists(path) || Try(() => File.Delete(path));
@@ -52,4 +68,9 @@ public static class SafeFile
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool IsDraft(string path) =>
+        Path.GetFileNameWithoutExtension(path) is { Length: > DraftMarkLength } stem
+        && stem[^(DraftMarkLength + 1)] == '.'
+        && Guid.TryParseExact(stem[^DraftMarkLength..], "N", out _);
 }

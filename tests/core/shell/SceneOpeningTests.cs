@@ -55,12 +55,13 @@ public sealed class SceneOpeningTests
 
         Assert.Equal((1f, 60, 1f, false), (Time.Scale, Time.FrameRate, Audio.Volume, Audio.Paused));
         Assert.Equal(gravities, (Physics2D.Gravity, Physics3D.Gravity));
-        Assert.True(Display.CursorVisible && GameStatic.IsGameMain);
+        Assert.True(Display.CursorVisible && Display.Quality == Quality.High && GameStatic.IsGameMain);
 
         static void Spoil()
         {
             (Time.Scale, Time.FrameRate, Audio.Volume, Audio.Paused) = (0, 30, 0, true);
-            (Physics2D.Gravity, Physics3D.Gravity, Display.CursorVisible) = (Vector2.One, Vector3.One, false);
+            (Physics2D.Gravity, Physics3D.Gravity) = (Vector2.One, Vector3.One);
+            (Display.CursorVisible, Display.Quality) = (false, Quality.Low);
         }
     }
 

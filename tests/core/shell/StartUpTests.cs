@@ -75,16 +75,24 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Downloads_are_kept_across_starts_but_not_across_an_update_of_the_content()
+    public void Downloads_are_kept_across_starts_but_not_across_an_update_of_the_content_nor_when_cut_short()
     {
         using var app = Stage.AtHome();
         var skin = Path.Combine(PathStatic.PersistentDataPath.ASSETBUNDLE, "skin_old");
         var savedGame = Path.Combine(PathStatic.PersistentDataPath.DATAPACKET, "progress");
         SafeFile.Write(skin, "old");
         SafeFile.Write(savedGame, "level 9");
+        string[] cutShort =
+        [
+            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.TEXTUREFILE, "cover.png")),
+            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.PAKVO, Stage.Home, "files", "0123")),
+        ];
+        foreach (var draft in cutShort)
+            File.WriteAllText(draft, "the first half");
 
         app.Restart().WaitForScene(Stage.Home);
         Assert.True(File.Exists(skin));
+        Assert.DoesNotContain(cutShort, File.Exists);
 
         SafeFile.Write(Path.Combine(app.DataFolder, ContentEdition.FileName), "the release before");
         app.Restart().WaitForScene(Stage.Home);
