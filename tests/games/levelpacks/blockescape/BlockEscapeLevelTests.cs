@@ -38,6 +38,16 @@ public sealed class BlockEscapeLevelTests
         }
     }
 
+    [Fact]
+    public void No_shipped_level_can_be_solved_in_fewer_moves_than_its_star_asks()
+    {
+        using var app = new TestApp().Arrive().OpenDirectly(BlockEscape.SceneName);
+        foreach (
+            var level in app.Game.BundleInfos.SelectMany(bundle => bundle.PackInfos).SelectMany(pack => pack.LevelDatas)
+        )
+            Assert.True(FewestMoves(level) == level.MovesToComplete.Count, level.Id);
+    }
+
     [Theory]
     [InlineData("t;6;1;0;3;2")]
     [InlineData("t;six;0;0")]
@@ -94,5 +104,49 @@ public sealed class BlockEscapeLevelTests
         var saved =
             $$"""{"timestamp":"t1","block_positions":[{"x":0,"y":3},{"x":3,"y":0}],"undos":[{"i":{{block}},"x":{{x}},"y":{{y}}}]}""";
         Assert.Equal(suits, new BlockEscapeLevelSaveData(JsonNode.Parse(saved)).Suits(new(OneLog, "p", 0)));
+    }
+
+    /// <summary>By breadth-first search, a slide of one block over any free distance being one move.</summary>
+    private static int FewestMoves(BlockEscapeLevelData level)
+    {
+        Cell[] start = [.. level.Blocks.Select(block => block.Pos)];
+        var seen = new HashSet<ulong> { KeyOf(level, start) };
+        List<Cell[]> frontier = [start];
+        for (var moves = 0; frontier.Count > 0; moves++)
+        {
+            if (frontier.Exists(layout => level.IsExit(BlockEscapeLevelData.TargetIndex, layout[0])))
+                return moves;
+            frontier =
+            [
+                .. frontier.SelectMany(layout => Slides(level, layout)).Where(after => seen.Add(KeyOf(level, after))),
+            ];
+        }
+        return -1;
+    }
+
+    /// <summary>Each block's place in its lane, in three bits.</summary>
+    private static ulong KeyOf(BlockEscapeLevelData level, Cell[] layout) =>
+        level
+            .Blocks.Select((block, index) => (ulong)block.Along(layout[index].ToVector()))
+            .Aggregate(0UL, (key, place) => key << 3 | place);
+
+    private static IEnumerable<Cell[]> Slides(BlockEscapeLevelData level, Cell[] layout)
+    {
+        var taken = level.Blocks.SelectMany((block, index) => block.CellsAt(layout[index])).ToHashSet();
+        foreach (var (index, block) in level.Blocks.Index())
+        {
+            var own = block.CellsAt(layout[index]).ToHashSet();
+            bool IsFree(Cell cell) =>
+                cell.IsInside(level.GridSize, level.GridSize) && (own.Contains(cell) || !taken.Contains(cell));
+            foreach (var step in new[] { block.Step, block.Step * -1 })
+            {
+                for (var pos = layout[index] + step; block.CellsAt(pos).All(IsFree); pos += step)
+                {
+                    var after = (Cell[])layout.Clone();
+                    after[index] = pos;
+                    yield return after;
+                }
+            }
+        }
     }
 }

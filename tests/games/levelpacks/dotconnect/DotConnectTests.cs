@@ -39,6 +39,23 @@ public sealed class DotConnectTests
     }
 
     [Fact]
+    public void Boards_grow_from_pack_to_pack_and_paths_wander_more_from_level_to_level()
+    {
+        using var app = Open(new());
+        foreach (var bundle in app.Game.BundleInfos)
+        {
+            var sizes = bundle.PackInfos.Select(pack => pack.LevelDatas.Select(Size).Distinct().Single()).ToList();
+            Assert.Equal(sizes.Order(), sizes);
+            foreach (var pack in bundle.PackInfos)
+            {
+                var detours = pack.LevelDatas.Select(Detours).ToList();
+                Assert.Equal(detours.Order(), detours);
+                Assert.True(detours[^1] > detours[0], pack.PackId);
+            }
+        }
+    }
+
+    [Fact]
     public void Wild_strokes_hints_and_undos_always_leave_a_record_that_matches_the_board()
     {
         using var app = Open(new());
@@ -209,6 +226,20 @@ public sealed class DotConnectTests
                 .Order()
                 .Select(File.ReadAllText),
         ];
+
+    /// <summary>The cells to cover and the pairs to join.</summary>
+    private static (int Cells, int Lines) Size(LinePuzzleGameLevelData level) =>
+        (level.AllCells.Count(cell => level.KindAt(cell) == CellKind.Playable), level.LinePositions.Count);
+
+    /// <summary>The bends of the solution's paths, and the cells by which they exceed the shortest way.</summary>
+    private static int Detours(LinePuzzleGameLevelData level) =>
+        level.LinePositions.Sum(path =>
+            path.Zip(path.Skip(2)).Count(pair => pair.First.Row != pair.Second.Row && pair.First.Col != pair.Second.Col)
+            + path.Count
+            - 1
+            - Math.Abs(path[0].Row - path[^1].Row)
+            - Math.Abs(path[0].Col - path[^1].Col)
+        );
 
     private static void SolveWastefully(TestApp app) => app.Draw(0).Draw(1).Draw(0, cells: 1).Solve();
 }
