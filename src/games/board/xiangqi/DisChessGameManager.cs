@@ -64,7 +64,6 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
         Interrupt();
         if (_chessReseting.ResetCount == 0)
             return;
-        Audio.Play(TakeBack);
         _chessReseting.TakeBack();
         ChessMove = !ChessMove;
         if (!IsAgainstComputer)
@@ -106,7 +105,6 @@ public sealed class DisChessGameManager(XiangqiBoardView view) : Component
         _lastChessOrGrid = piece;
         view.ShowTargets(moves);
         view.ShowClickUI(piece);
-        Audio.Play(Pick);
     }
 
     private void TryMove(Chess move)

@@ -60,6 +60,20 @@ public sealed class XiangqiGameTests
         Assert.DoesNotContain(GamePanels.Difficulties, name => app.Wait(0.5f).Shows(name));
     }
 
+    [Fact]
+    public void A_game_longer_than_four_hundred_steps_is_taken_back_to_the_start()
+    {
+        using var app = new TestApp();
+        var steps = new DisChessChessReseting(new XiangqiBoardView(new Node("Board"), XiangqiVariant.All[0]));
+        string[] horses = ["9182", "0122", "8291", "2201"];
+        for (var step = 0; step < 402; step++)
+            steps.AddChess(XiangqiHands.Parse(horses[step % horses.Length]));
+        Assert.Equal(402, steps.ResetCount);
+        while (steps.ResetCount > 0)
+            steps.TakeBack();
+        Assert.Equal(Pieces.StartPosition(), steps.ChessBoard);
+    }
+
     private static DisChessGameManager Start(TestApp app, string mode) =>
         app.Arrive().OpenDirectly("DisChess").Tap(mode).Find<DisChessGameManager>();
 }

@@ -75,6 +75,15 @@ public sealed class XiangqiRulesTests
         Assert.Null(new DisChessSearchEngine().SearchAGoodMove(Position("03=1 04=6 13=14 15=14 93=8"), 2));
 
     [Fact]
+    public void A_side_with_more_than_eighty_moves_is_searched_whole()
+    {
+        // Chariots, cannons and horses in the open and pawns across the river: 86 moves for black.
+        var position = Position("03=1 95=8 41=2 57=2 32=4 66=4 73=3 16=3 80=7 88=7");
+        Assert.Equal(86, Moves(position, red: false).Count);
+        Assert.NotNull(new DisChessSearchEngine().SearchAGoodMove(position, 2));
+    }
+
+    [Fact]
     public void Every_attacker_of_a_king_is_announced_row_by_row() =>
         Assert.Equal(["帅被炮将军了", "帅被马将军了"], DisChessCheckmate.Checks(Position(Kings + "25=4 55=14 74=3")));
 
