@@ -27,6 +27,21 @@ public sealed class GobangGameTests
     }
 
     [Fact]
+    public void A_computer_on_turn_after_the_end_does_not_search()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("GobangGame");
+        var (board, level) = (app.Find<GobangChessBoard>(), new CountingLevel());
+        Scenes.Active.Add(new GobangComputer(board, level, "AILevelThree") { ChessColor = ChessType.White });
+        app.WaitUntil(() => board.GameStart);
+        for (var x = 5; x < 10; x++)
+            GobangPlay.PlaceStone(app.WaitUntil(() => board.Turn == ChessType.Black), new(x, 5));
+        app.WaitForText("黑棋胜！").Wait(2);
+
+        Assert.Equal((ChessType.White, 4), (board.Turn, level.Searches));
+    }
+
+    [Fact]
     public void Early_taps_and_taken_cells_are_refused_and_stones_go_back_in_pairs()
     {
         using var app = new TestApp();
@@ -43,5 +58,17 @@ public sealed class GobangGameTests
         app.Tap("悔棋");
         Assert.Equal([new(2, 2)], GobangGrid.Cells.Where(cell => !board.Grid.IsEmpty(cell)));
         Assert.Equal(ChessType.White, board.Turn);
+    }
+
+    /// <summary>Answers the corner cells in turn and counts how often it was asked.</summary>
+    private sealed class CountingLevel : GobangAILevelOne
+    {
+        public int Searches { get; private set; }
+
+        public override Cell? ChooseMove(GobangGrid grid, ChessType color)
+        {
+            Searches++;
+            return new(0, GobangGrid.Size - Searches);
+        }
     }
 }
