@@ -11,8 +11,17 @@ public sealed class InitEngo(ChannelType channelType, AppRunType appRunType) : C
         InitCreateDirectory();
     }
 
-    protected override void OnStart() =>
-        AfterReal(Boot.SplashSeconds, () => PakvoRequest.Alive?.UpdatePackage(StartScene.Name));
+    protected override void OnStart() => AfterReal(Boot.SplashSeconds, OpenStartScene);
+
+    private static void OpenStartScene()
+    {
+        if (PakvoRequest.Alive is not { } opener)
+            return;
+        opener.UpdatePackage(StartScene.Name);
+        // A zone that this version no longer has would leave the user on the boot scene for good.
+        if (!opener.IsOpening)
+            opener.UpdatePackage(GameConst.MainPackageName);
+    }
 
     private static void InitCreateDirectory()
     {

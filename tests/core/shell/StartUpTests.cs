@@ -16,6 +16,10 @@ public sealed class StartUpTests
 
         Prefs.SetString(GameConst.InitHomePage, "Zone");
         app.Restart().WaitForScene("Zone");
+
+        Prefs.SetString(GameConst.InitHomePage, "ZoneOfAnOlderVersion");
+        app.Restart().WaitForScene(Stage.Home);
+        Assert.True(app.Shows("检查该版本没有此课程"));
     }
 
     [Fact]
