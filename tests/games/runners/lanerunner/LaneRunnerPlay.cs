@@ -3,6 +3,9 @@ namespace Lumora.Games.Runners.LaneRunner;
 /// <summary>Runs through each look of the tunnel, jumps, rolls and dodges a truck, then falls and starts again.</summary>
 public sealed class LaneRunnerPlay : Play<LaneRunner>
 {
+    /// <summary>Longer than the tour times the frames after each picture.</summary>
+    private const float AfterShot = 0.4f;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1.5f).Shot("loading");
@@ -27,6 +30,8 @@ public sealed class LaneRunnerPlay : Play<LaneRunner>
         foreach (var (look, (moment, hasCome)) in TunnelLook.All.Zip(moments))
         {
             // The look is only paint, and a run has but one: showing each in turn puts them all in the pictures.
+            // A run paints its walls while it loads, so the switch waits until the frames after a picture are timed.
+            app.Wait(AfterShot);
             app.Find<Tunnel>().Show(look);
             bot.PlayUntil(() => !hasCome());
             bot.PlayUntil(hasCome);
