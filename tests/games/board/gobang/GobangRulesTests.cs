@@ -53,6 +53,43 @@ public sealed class GobangRulesTests
         Assert.Equal("57 79 78 88 97 99 66 bb aa 89 69 87 86 b9 a9 75 8a ba b8 bd", string.Join(' ', moves));
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Each_level_chooses_as_its_rules_are_written(int index)
+    {
+        GobangAILevelOne level = index switch
+        {
+            0 => new GobangAILevelOne(),
+            1 => new GobangAILevelTwo(),
+            _ => new GobangAILevelThree(),
+        };
+        var random = new RandomSource(index + 1);
+        for (var game = 0; game < 12; game++)
+        {
+            var (grid, cells) = (new GobangGrid(), new int[GobangGrid.Size, GobangGrid.Size]);
+            var stones = random.Range(1, 40);
+            for (var stone = 0; stone < stones; stone++)
+            {
+                // Mostly near the middle, where lines form, and now and then at an edge.
+                var spread = random.Chance(0.8f) ? 4 : 7;
+                var cell =
+                    GobangGrid.Centre + new Cell(random.Range(-spread, spread + 1), random.Range(-spread, spread + 1));
+                if (!grid.IsEmpty(cell))
+                    continue;
+                grid[cell] = stone % 2 == 0 ? ChessType.Black : ChessType.White;
+                cells[cell.X, cell.Y] = (int)grid[cell];
+            }
+            foreach (var color in new[] { ChessType.Black, ChessType.White })
+            {
+                var expected =
+                    index == 2
+                        ? GobangReference.LevelThree(cells, (int)color)
+                        : GobangReference.LevelOneOrTwo(cells, index + 1);
+                Assert.Equal(expected, level.ChooseMove(grid, color));
+            }
+        }
+    }
+
     [Fact]
     public void A_candidate_displaces_the_first_that_it_beats_and_not_the_weakest()
     {

@@ -70,6 +70,38 @@ public sealed class XiangqiRulesTests
     }
 
     [Fact]
+    public void Moves_scores_and_choices_follow_the_rules_as_written()
+    {
+        var (random, engine, evaluation) = (new RandomSource(7), new DisChessSearchEngine(), new DisChessEvaluation());
+        var checkedPositions = 0;
+        for (var game = 0; game < 6; game++)
+        {
+            var position = Pieces.StartPosition();
+            for (var turn = 0; turn < 14 && position.GetKingPosition(Pieces.RedKing) is not null; turn++)
+            {
+                var red = Moves(position, red: true);
+                var captures = red.Where(move => position.On(move.To) != Pieces.Empty).ToList();
+                position.MakeMove(random.Pick(captures.Count > 0 && random.Chance(0.6f) ? captures : red));
+                if (position.GetKingPosition(Pieces.BlackKing) is null)
+                    break;
+                foreach (var side in new[] { 0, 1 })
+                {
+                    Assert.Equal(XiangqiReference.CreatePossibleMove(position, side), Moves(position, red: side == 1));
+                    Assert.Equal(XiangqiReference.Eveluate(position, side), evaluation.Eveluate(position, side == 1));
+                }
+                var depth = turn % 3 == 2 && game < 2 ? 3 : 1 + turn % 2;
+                var expected = XiangqiReference.SearchAGoodMove(position, depth);
+                Assert.Equal(expected, engine.SearchAGoodMove(position, depth));
+                checkedPositions++;
+                if (expected is not { } reply)
+                    break;
+                position.MakeMove(reply);
+            }
+        }
+        Assert.True(checkedPositions > 40);
+    }
+
+    [Fact]
     public void The_search_finds_nothing_for_a_side_that_is_hemmed_in() =>
         // The elephant beside the king has both eyes blocked, and taking the pawn would open the column.
         Assert.Null(new DisChessSearchEngine().SearchAGoodMove(Position("03=1 04=6 13=14 15=14 93=8"), 2));
