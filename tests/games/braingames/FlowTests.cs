@@ -56,7 +56,7 @@ public sealed class FlowTests
         var game = Begin(app, TaskType.Calculation);
         app.Answer().Wait(3).Answer(right: false).Tap("Help");
         var size = game.Game.TimeBar.Size;
-        TapEveryAnswer(app.Wait(1), game).Tap("开始").Wait(1).Tap("Help").Wait(3);
+        TapEveryAnswer(TapEveryAnswer(app.Wait(1), game).Tap("开始").Wait(1), game).Tap("Help").Wait(3);
         Assert.True(app.Shows("2/10"));
         TapEveryAnswer(app.Tap("开始"), game).WaitUntil(() => game.AcceptAnswer);
         Assert.True(app.Shows("3/10"));
@@ -72,7 +72,11 @@ public sealed class FlowTests
     {
         using var app = new TestApp();
         var game = Begin(app, TaskType.Calculation);
-        app.Answer(right: false).Tap("Back").Wait(1).Tap("Level 1").Tap("开始").Wait(1).Tap("Back").Wait(3);
+        app.Answer(right: false).Tap("Back");
+        var left = game.Game.Board.Simple.Label.Text;
+        app.Wait(1);
+        Assert.Equal(left, game.Game.Board.Simple.Label.Text);
+        app.Tap("Level 1").Tap("开始").Wait(1).Tap("Back").Wait(3);
         Assert.False(game.AcceptAnswer);
         Finish(app.Tap("Level 1").Tap("开始"), mistakes: 0);
         Assert.Equal(5, game.Player.GetGamesData(TaskType.Calculation, 1).Stars);

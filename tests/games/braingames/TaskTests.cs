@@ -9,6 +9,7 @@ public sealed class TaskTests
     [Theory]
     [InlineData("BrainGames")]
     [InlineData("MABrainGames")]
+    [InlineData("AGBrainGames")]
     public void Every_level_shows_solvable_tasks_and_accepts_exactly_the_true_answers(string scene)
     {
         using var app = new TestApp();
@@ -26,8 +27,20 @@ public sealed class TaskTests
                     $"{type.Key} {level}: {game.Game.Board.Simple.Label.Text} with {string.Join(' ', game.Answers!.Texts)}";
                 Assert.True(choices.Any(isTrue), $"No true answer in {task}");
                 Assert.True(choices.All(picks => isTrue(picks) == game.Answers.Accepts(picks)), $"Misjudged {task}");
+                if (!TakesSymbols(type))
+                    Assert.True(game.Answers.Texts.All(text => int.Parse(text) >= 0), $"Negative answer in {task}");
+                Assert.Equal("", game.Game.Board.Matrix6x4.Cells[0].Text + game.Game.Board.Matrix6x6.Cells[0].Text);
             }
         }
+    }
+
+    [Fact]
+    public void A_full_group_of_pictures_fills_every_cell()
+    {
+        using var app = new TestApp();
+        var group = new PictureGroupsScreen().LeftGroup;
+        for (var i = 0; i < 50_000; i++)
+            Assert.Distinct(PictureGroupsScreen.DrawCells(group, group.Count, _functions));
     }
 
     [Theory]
@@ -87,4 +100,7 @@ public sealed class TaskTests
             .ToList();
         Assert.Equal((fewest, most), (counts.Min(), counts.Max()));
     }
+
+    private static bool TakesSymbols(TaskType type) =>
+        type == TaskType.ChooseASymbol || type == TaskType.Choose2Symbols;
 }

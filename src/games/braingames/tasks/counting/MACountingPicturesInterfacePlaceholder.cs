@@ -21,7 +21,7 @@ public sealed class MACountingPicturesInterfacePlaceholder(MAGameManager manager
 
     private void Fill(IReadOnlyList<Image> group, int count, Sprite[] kinds, Color tint)
     {
-        foreach (var cell in Functions.CreateRandomNumbersRange(count, 0, group.Count - 1))
-            (group[cell].Sprite, group[cell].Color) = (Functions.Pick(kinds), tint);
+        foreach (var cell in PictureGroupsScreen.DrawCells(group, count, Functions))
+            (cell.Sprite, cell.Color) = (Functions.Pick(kinds), tint);
     }
 }
