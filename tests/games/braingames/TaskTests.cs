@@ -34,6 +34,37 @@ public sealed class TaskTests
         }
     }
 
+    [Theory]
+    [InlineData(Operator.Divide, 6, 4, 24, 4, 6)]
+    [InlineData(Operator.Divide, 7, 42, 294, 7, 42)]
+    [InlineData(Operator.Minus, 3, 9, 9, 3, 6)]
+    [InlineData(Operator.Times, 7, 50, 7, 50, 350)]
+    public void Operands_are_corrected_so_that_a_sum_comes_out_whole_and_not_negative(
+        Operator op,
+        int first,
+        int second,
+        int shownFirst,
+        int shownSecond,
+        int result
+    ) =>
+        Assert.Equal(
+            new Sum(shownFirst, op, shownSecond, result),
+            _functions.CalculationAnCorrectionOperandsBasic(op, first, second)
+        );
+
+    [Theory]
+    [InlineData(Operator.Times)]
+    [InlineData(Operator.Divide)]
+    public void A_first_number_above_ten_is_only_multiplied_or_divided_by_a_digit(Operator op)
+    {
+        var sums = Enumerable
+            .Range(0, TasksPerLevel)
+            .Select(_ => _functions.CalculationAnCorrectionOperandsBasic(op, 25, 40))
+            .ToList();
+        Assert.Equal(Enumerable.Range(1, 9), sums.Select(sum => sum.SecondOperand).Distinct().Order());
+        Assert.All(sums, sum => Assert.Equal(op == Operator.Times ? 25 * sum.SecondOperand : 25, sum.Result));
+    }
+
     [Fact]
     public void A_full_group_of_pictures_fills_every_cell()
     {
