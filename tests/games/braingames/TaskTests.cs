@@ -132,6 +132,17 @@ public sealed class TaskTests
         Assert.Equal((fewest, most), (counts.Min(), counts.Max()));
     }
 
+    [Fact]
+    public void At_colourful_level_1_the_colour_asked_is_the_one_given_the_extra_share()
+    {
+        for (var i = 0; i < TasksPerLevel; i++)
+        {
+            var task = new MAColorfulNumbersTaskCreator(new(1), _functions);
+            var asked = task.SelectedColorForCounting;
+            Assert.Equal(asked == NumberColor.Blue ? 2 : 3, task.Numbers.Count(number => number.Color == asked));
+        }
+    }
+
     private static bool TakesSymbols(TaskType type) =>
         type == TaskType.ChooseASymbol || type == TaskType.Choose2Symbols;
 }
