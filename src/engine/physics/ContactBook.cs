@@ -7,6 +7,10 @@ internal sealed class ContactBook
 {
     private static readonly Comparison<Pair> ByKey = (a, b) => a.Key.CompareTo(b.Key);
 
+    /// <summary>Spare pairs are made a share of those in use at a time, so that a pile that comes and goes stops making them.</summary>
+    private const int SpareShare = 4;
+    private const int FewestSpares = 16;
+
     private readonly Dictionary<(int, int, bool), Pair> _byKey = [];
     private readonly List<Pair> _pairs = [];
     private readonly List<Pair> _new = [];
@@ -23,7 +27,9 @@ internal sealed class ContactBook
         var key = KeyOf(contact.Own, contact.Other);
         if (!_byKey.TryGetValue(key, out var pair))
         {
-            pair = _spare.TryPop(out var spare) ? spare : new();
+            if (_spare.Count == 0)
+                MakeSpares();
+            pair = _spare.Pop();
             (pair.Key, pair.IsReported, pair.Step) = (key, false, 0);
             _byKey.Add(key, pair);
             _new.Add(pair);
@@ -62,6 +68,12 @@ internal sealed class ContactBook
         _byKey.Clear();
         _pairs.Clear();
         _new.Clear();
+    }
+
+    private void MakeSpares()
+    {
+        for (var i = Math.Max(FewestSpares, _byKey.Count / SpareShare); i > 0; i--)
+            _spare.Push(new());
     }
 
     private bool Deliver(Pair pair)

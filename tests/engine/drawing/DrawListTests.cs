@@ -30,6 +30,29 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(DrawEffects.TestsDepth, frame.Batches[1].State.Effects);
     }
 
+    [Theory]
+    [InlineData(2f, 2, new[] { 0, 2, 4, 1, 3, 5 })]
+    [InlineData(0.5f, 6, new[] { 0, 1, 2, 3, 4, 5 })]
+    public void Pictures_that_share_no_pixel_join_one_batch_and_overlapping_ones_keep_their_order(
+        float spacing,
+        int batches,
+        int[] order
+    )
+    {
+        var other = new Sprite(Texture.Painted(100, 100, _ => { }));
+        Camera.Flat();
+        for (var i = 0; i < 6; i++)
+            Show(new SpriteRenderer(i % 2 == 0 ? Tile : other)).At(i * spacing - 4, 0);
+
+        var frame = _list.Build();
+
+        Assert.Equal(batches, frame.Batches.Length);
+        var lefts = new List<float>();
+        for (var i = 0; i < frame.Indices.Length; i += 6)
+            lefts.Add(frame.Vertices[frame.Indices[i]].Position.X);
+        Assert.Equal(order.Select(i => i * spacing - 4.5f), lefts);
+    }
+
     [Fact]
     public void Cameras_draw_textures_first_then_by_depth_and_only_what_they_see()
     {

@@ -26,7 +26,11 @@ internal sealed partial class BatchSurface
 
     public void PopClip() => _clips.Pop();
 
-    public void BeginMask() => (_drawingMask, _maskStart, _firstOpenBatch) = (true, Batches.Count, Batches.Count);
+    public void BeginMask()
+    {
+        CloseBatches();
+        (_drawingMask, _maskStart) = (true, Batches.Count);
+    }
 
     public void EndMask()
     {
@@ -36,12 +40,14 @@ internal sealed partial class BatchSurface
 
     public void EndInvertedMask()
     {
+        CloseBatches();
         _drawingMask = false;
         _masks.Push((_maskStart, Batches.Count, _stencilLevel));
     }
 
     public void PopMask()
     {
+        CloseBatches();
         (var first, var end, _stencilLevel) = _masks.Pop();
         for (var i = first; i < end; i++)
         {
@@ -49,6 +55,7 @@ internal sealed partial class BatchSurface
             shape.State = shape.State with { Stencil = StencilUse.Lower, StencilLevel = _stencilLevel + 1 };
             Batches.Add(shape);
         }
+        _firstOpenBatch = Batches.Count;
     }
 
     private void CloseClipsAndMasks()

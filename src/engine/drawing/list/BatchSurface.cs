@@ -50,6 +50,7 @@ internal sealed partial class BatchSurface : IDrawSurface
         (Camera, _toClip, _viewport) = (camera, pass.View * pass.Projection, pass.Viewport);
         _viewportPixels = pass.Viewport.Size * (pass.Target?.Size ?? Display.WindowPixels);
         (_firstOpenBatch, _hasDepth, _flatEffects) = (Batches.Count, false, DrawEffects.None);
+        _pixel = _viewport.Size / Vector2.Max(_viewportPixels, Vector2.One);
         (Transform, Blend) = (Matrix4x4.Identity, Blend.Alpha);
         _faces.Bend(camera, _lighting.Bend);
         _eye = camera switch
@@ -63,6 +64,7 @@ internal sealed partial class BatchSurface : IDrawSurface
     /// <summary>Returns the run of indices whose triangles cast the pass's shadows.</summary>
     public (int First, int Count) EndPass()
     {
+        CloseBatches();
         var casters = (Indices.Count, _faces.Casting.Count);
         _faces.Casting.Items.CopyTo(Indices.Extend(_faces.Casting.Count));
         _faces.Casting.Truncate(0);
@@ -143,7 +145,7 @@ internal sealed partial class BatchSurface : IDrawSurface
             Submit(corners, _faces.Shown.Items, material.Texture, effects, mesh.Indices.Length > QuadIndices.Length);
     }
 
-    /// <summary>Joins triangles over the vertices just added to the last batch, or starts another.</summary>
+    /// <summary>Joins triangles over the vertices just added to a batch of their state, or starts another.</summary>
     private void Submit(
         Span<DrawVertex> corners,
         ReadOnlySpan<int> indices,
@@ -167,20 +169,19 @@ internal sealed partial class BatchSurface : IDrawSurface
         var footprint = isModel ? Footprint.InDepth : Footprint.Of(corners, indices, texture, _toClip, _viewportPixels);
 
         var state = new DrawState(texture, effects, Clip, Stencil, _stencilLevel);
-        if (Batches.Count == _firstOpenBatch || Batches.Last.State != state)
-            Batches.Add(new(state, Indices.Count, 0, float.MaxValue, 0, null));
-        ref var batch = ref Batches.Last;
+        var slantedOutline = footprint.Slanted && !_drawingMask;
+        var covered = corners.Length <= MostMovedCorners || slantedOutline ? Covered(corners) : _viewport;
+        var area = Separation(covered, corners.Length);
+        var index = BatchFor(state, area, footprint.Slanted);
+        ref var batch = ref Batches.Items[index];
         batch.IndexCount += indices.Length;
         batch.LeastScale = MathF.Min(batch.LeastScale, footprint.LeastScale);
         batch.MostScale = MathF.Max(batch.MostScale, footprint.MostScale);
-        if (footprint.Slanted && !_drawingMask)
+        if (slantedOutline)
         {
-            var area = isModel ? _viewport : Covered(corners);
-            batch.SlantedArea = batch.SlantedArea?.Union(area) ?? area;
+            var slanted = isModel ? _viewport : covered;
+            batch.SlantedArea = batch.SlantedArea?.Union(slanted) ?? slanted;
         }
-
-        var added = Indices.Extend(indices.Length);
-        for (var i = 0; i < added.Length; i++)
-            added[i] = indices[i] + firstVertex;
+        AddPiece(index, indices, firstVertex, area);
     }
 }
