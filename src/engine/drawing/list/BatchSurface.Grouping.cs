@@ -25,7 +25,10 @@ internal sealed partial class BatchSurface
 
     /// <summary>The open batch that the drawing joins, which may be an earlier one of its state, or a new one.</summary>
     /// <param name="area">What the drawing covers, in shares of the target.</param>
-    /// <param name="slanted">A drawing without steps to smooth may not move before one that has them.</param>
+    /// <param name="slanted">
+    /// Whether its outline may show steps. Edges are smoothed over what comes before the last such drawing, so a drawing
+    /// moves only past drawings of its own kind, which keeps that point where it was.
+    /// </param>
     private int BatchFor(in DrawState state, Rect area, bool slanted)
     {
         var looks = 0;
@@ -34,9 +37,9 @@ internal sealed partial class BatchSurface
             ref readonly var batch = ref Batches.Items[i];
             if (batch.State == state)
                 return i;
-            if (!slanted && batch.SlantedArea is not null)
-                break;
             ref readonly var chain = ref _chains.Items[i - _firstOpenBatch];
+            if (slanted ? chain.HasUpright : batch.SlantedArea is not null)
+                break;
             if (!chain.Area.Overlaps(area))
                 continue;
             for (var at = chain.First; at >= 0; at = _pieces.Items[at].Next)
@@ -49,7 +52,7 @@ internal sealed partial class BatchSurface
     private int OpenBatch(in DrawState state)
     {
         Batches.Add(new(state, 0, 0, float.MaxValue, 0, null));
-        _chains.Add(new(-1, -1, default));
+        _chains.Add(new(-1, -1, default, false));
         return Batches.Count - 1;
     }
 
@@ -60,7 +63,7 @@ internal sealed partial class BatchSurface
             ? Everywhere
             : new(covered.Min - _pixel, covered.Size + 2 * _pixel);
 
-    private void AddPiece(int batch, ReadOnlySpan<int> indices, int firstVertex, Rect area)
+    private void AddPiece(int batch, ReadOnlySpan<int> indices, int firstVertex, Rect area, bool slanted)
     {
         var start = _openIndices.Count;
         var added = _openIndices.Extend(indices.Length);
@@ -71,11 +74,11 @@ internal sealed partial class BatchSurface
         _pieces.Add(new(start, indices.Length, -1, area));
         ref var chain = ref _chains.Items[batch - _firstOpenBatch];
         if (chain.Last < 0)
-            chain = new(piece, piece, area);
+            chain = new(piece, piece, area, !slanted);
         else
         {
             _pieces.Items[chain.Last].Next = piece;
-            chain = new(chain.First, piece, chain.Area.Union(area));
+            chain = new(chain.First, piece, chain.Area.Union(area), chain.HasUpright || !slanted);
         }
     }
 
@@ -102,6 +105,6 @@ internal sealed partial class BatchSurface
     /// <summary>One drawing's indices, and the next drawing of its batch.</summary>
     private record struct Piece(int Start, int Count, int Next, Rect Area);
 
-    /// <summary>A batch's first and last drawing, and the area around all of them.</summary>
-    private readonly record struct Chain(int First, int Last, Rect Area);
+    /// <summary>A batch's first and last drawing, the area around all of them, and whether some have no slanted outline.</summary>
+    private readonly record struct Chain(int First, int Last, Rect Area, bool HasUpright);
 }

@@ -172,7 +172,7 @@ internal sealed partial class BatchSurface : IDrawSurface
         var slantedOutline = footprint.Slanted && !_drawingMask;
         var covered = corners.Length <= MostMovedCorners || slantedOutline ? Covered(corners) : _viewport;
         var area = Separation(covered, corners.Length);
-        var index = BatchFor(state, area, footprint.Slanted);
+        var index = BatchFor(state, area, slantedOutline);
         ref var batch = ref Batches.Items[index];
         batch.IndexCount += indices.Length;
         batch.LeastScale = MathF.Min(batch.LeastScale, footprint.LeastScale);
@@ -182,6 +182,6 @@ internal sealed partial class BatchSurface : IDrawSurface
             var slanted = isModel ? _viewport : covered;
             batch.SlantedArea = batch.SlantedArea?.Union(slanted) ?? slanted;
         }
-        AddPiece(index, indices, firstVertex, area);
+        AddPiece(index, indices, firstVertex, area, slantedOutline);
     }
 }
