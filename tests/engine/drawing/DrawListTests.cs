@@ -54,6 +54,18 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_turned_picture_does_not_move_past_an_upright_one_whose_edges_would_then_go_unsmoothed()
+    {
+        var other = new Sprite(Texture.Painted(100, 100, _ => { }));
+        Camera.Flat();
+        Show(new SpriteRenderer(Tile)).At(-4, 0).Turned(30);
+        Show(new SpriteRenderer(other)).At(0, 0);
+        Show(new SpriteRenderer(Tile)).At(4, 0).Turned(30);
+
+        Assert.Equal(3, _list.Build().Batches.Length);
+    }
+
+    [Fact]
     public void Cameras_draw_textures_first_then_by_depth_and_only_what_they_see()
     {
         var top = Camera.Flat();
