@@ -126,6 +126,35 @@ public sealed class RoadCarTests
     }
 
     [Fact]
+    public void The_run_dresses_its_car_in_the_chosen_wheels_and_paint()
+    {
+        using var app = Open(RoadCar.RunScene, (RoadCarKeys.Wheel, 3), (RoadCarKeys.Paint, 4));
+        var car = app.Find<LDCarController>().Node;
+        var wheels = car.AllInChildren<SpriteRenderer>().Where(picture => picture.Node.Name == "Wheel").ToList();
+        Assert.Equal(2, wheels.Count);
+        Assert.Same(CarArt.Paints[4], car.Require<SpriteRenderer>().Sprite);
+        Assert.All(wheels, wheel => Assert.Same(CarArt.Wheels[3], wheel.Sprite));
+    }
+
+    [Fact]
+    public void A_stroke_is_solid_from_its_second_point_and_grows_only_past_the_spacing()
+    {
+        using var app = Open(RoadCar.RunScene);
+        var line = Node.Build(() => LDLine.Create(Theme.Ink));
+        var start = new Vector2(4, 3.5f);
+        line.UpdateLine(start);
+        line.UpdateLine(start + new Vector2(LDLine.Distance, 0));
+        app.Step();
+        Assert.Single(line.Points);
+        Assert.Null(Physics2D.Raycast(start + new Vector2(0, 1), Vector2.Down, 2));
+
+        line.UpdateLine(start + new Vector2(LDLine.Distance + 0.01f, 0));
+        app.Step();
+        Assert.Equal(2, line.Points.Count);
+        Assert.NotNull(Physics2D.Raycast(start + new Vector2(0.1f, 1), Vector2.Down, 2));
+    }
+
+    [Fact]
     public void Each_visit_to_the_menu_draws_a_look_which_the_run_keeps()
     {
         using var app = Open(RoadCar.MenuScene);

@@ -63,6 +63,7 @@ public sealed class RotateHoleTests
     [InlineData(1, "RotateHole1Stars", 10.5f, 3)]
     [InlineData(2, "FindHolelevel1Stars", 9.4f, 2)]
     [InlineData(0, "CrossingHole1Stars", 0.3f, 0)]
+    [InlineData(2, "FindHolelevel1Stars", 0.6f, 0)]
     public void The_stars_lit_are_those_stored_for_the_time_left_a_second_after_the_hole(
         int copy,
         string key,
@@ -77,6 +78,44 @@ public sealed class RotateHoleTests
         Assert.True(app.Shows("过关啦！"));
         Assert.Equal((stars, stars), (Prefs.GetInt(key), app.Find<ResultPanel>().Stars.Count));
         Assert.Equal(2, Prefs.GetInt(variant.UnlockKey));
+    }
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(2, 31)]
+    public void A_level_opened_before_any_button_has_set_the_clock_is_still_played(int copy, float firstSeconds)
+    {
+        var variant = HoleVariant.All[copy];
+        using var app = new TestApp().Arrive().OpenDirectly(variant.GameScene);
+        var left = CrossingHoleVars.Of(variant).LevelTimer;
+        app.Wait(2);
+        Assert.InRange(left, firstSeconds - 0.5f, firstSeconds);
+        Assert.True(app.Find<CrossingHoleBallLogic>().Node.IsAlive);
+        Assert.False(app.Shows("再接再厉"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void The_clock_shows_its_seconds_rounded_or_cut_and_its_bar_fills_from_thirty(int copy)
+    {
+        var variant = HoleVariant.All[copy];
+        using var app = Open(variant);
+        var vars = CrossingHoleVars.Of(variant);
+        var clock = app.Find<CrossingHoleTimerCountDown>().Node;
+        var (text, bar) = (clock.Require<StatBox>(), clock.GetInChildren<ProgressBar>());
+        Assert.Equal(variant.HasTimerBar, bar is not null);
+        List<string> shown = [];
+        while (vars.LevelTimer > 29.5f)
+        {
+            var left = vars.LevelTimer;
+            if (shown.LastOrDefault() != text.Text)
+                shown.Add(text.Text);
+            Assert.Equal(variant.RoundsTimeDown ? $"{(int)left}" : $"{left:0}", text.Text);
+            if (bar is not null)
+                Assert.Equal(Maths.Clamp01(left / 30), bar.Value, 0.001f);
+            app.Step();
+        }
+        Assert.Equal(variant.RoundsTimeDown ? ["30", "29"] : ["31", "30"], shown);
     }
 
     [Fact]
@@ -108,6 +147,19 @@ public sealed class RotateHoleTests
     }
 
     [Fact]
+    public void Pause_stops_the_clock_and_the_menu_after_it_runs_again()
+    {
+        var variant = HoleVariant.Rotate;
+        using var app = Open(variant);
+        app.Tap("Pause").Wait(1);
+        var left = CrossingHoleVars.Of(variant).LevelTimer;
+        app.Wait(1);
+        Assert.Equal((0, left), (Time.Scale, CrossingHoleVars.Of(variant).LevelTimer));
+        app.TapTo("菜单", variant.MenuScene);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void After_the_last_level_comes_the_menu()
     {
         using var app = Open(HoleVariant.Rotate, level: 23);
@@ -117,8 +169,14 @@ public sealed class RotateHoleTests
     private static Maze[] LevelsOf(HoleVariant variant) =>
         LevelFile.Read<Maze>(new DeclaredGame(new RotateHole()).ReadFile(variant.LevelsFile));
 
+    /// <summary>As a level button opens it.</summary>
     private static TestApp Open(HoleVariant variant, int level = 0) =>
-        new TestApp().Arrive().OpenDirectly(variant.GameScene, () => CrossingHoleVars.Of(variant).Level = level);
+        new TestApp()
+            .Arrive()
+            .OpenDirectly(
+                variant.GameScene,
+                () => (CrossingHoleVars.Of(variant).Level, CrossingHoleVars.Of(variant).LevelTimer) = (level, 31)
+            );
 
     private static TestApp PutBallOn(TestApp app, string path)
     {
