@@ -41,6 +41,25 @@ public sealed class StickersTests
     }
 
     [Fact]
+    public void Each_pair_sounds_and_the_last_only_cheers_before_the_start_panel()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("LetterStickers").Wait(0.5f).Tap("图片贴纸").Step(2);
+        var stickers = app.Find<StickersManager>().TspriteList;
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        foreach (var sticker in stickers)
+            app.Drag(app.ToScreen(sticker.Node), app.ToScreen(sticker.OtherSprite.Node));
+        Assert.All(
+            stickers,
+            each => Assert.Equal((Color.White, each.GetSprite), (each.Picture.Color, each.Picture.Sprite))
+        );
+        Assert.Equal(stickers.Count - 1, heard.Count(clip => clip == StickersArt.Pair));
+        Assert.Single(heard, StickersArt.Cheers.Contains);
+        app.WaitForText("图片贴纸");
+    }
+
+    [Fact]
     public void Every_word_hides_an_inner_letter_and_fits_between_its_neighbours()
     {
         using var app = new TestApp();

@@ -93,7 +93,30 @@ public sealed class TextGamesTests
         Assert.Equal((3, gaps), (heard.Count(clip => clip == TextArt.Failure), Gaps()));
         app.Tap(right).Tap(right);
         Assert.Equal(0, Gaps());
-        app.Wait(5);
+        var cheer = Assert.Single(heard, TextArt.Successes.Contains);
+        app.Wait(cheer.Length - 0.3f);
+        Assert.Equal(0, game.Index);
+        app.Wait(0.6f);
+        Assert.Equal(1, game.Index);
+    }
+
+    [Fact]
+    public void A_row_is_judged_only_after_a_swap_and_by_its_text()
+    {
+        using var app = Start(TextGames.LineScene, TL_Item.LatinSkin, difficulty: 0);
+        var game = app.Find<TL_GameManager>();
+        var line = game.Item!.Name;
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        game.GridObj.Show([.. line]);
+        app.Wait(2);
+        Assert.Equal((0, 0), (game.Index, heard.Count(clip => TextArt.Successes.Contains(clip))));
+
+        TextGamesPlay.Swap(app, 0, 1);
+        Assert.Equal(TextArt.Failure, heard.Last());
+        TextGamesPlay.Swap(app, 1, 0);
+        Assert.Contains(heard.Last(), TextArt.Successes);
+        app.Wait(1.6f);
         Assert.Equal(1, game.Index);
     }
 
