@@ -127,7 +127,9 @@ public sealed class RotateHoleTests
         progress.Complete(3, 6.2f);
         progress.Complete(3, 2);
         Assert.Equal((2, true, false), (progress.StarsOf(3), progress.IsOpen(5), progress.IsOpen(6)));
-        Assert.False(new HoleProgress(HoleVariant.Crossing).IsOpen(2));
+        // With nothing stored the first level is open all the same.
+        var fresh = new HoleProgress(HoleVariant.Crossing);
+        Assert.Equal((true, false), (fresh.IsOpen(1), fresh.IsOpen(2)));
     }
 
     [Theory]
