@@ -130,6 +130,22 @@ public sealed class TextGamesTests
         Assert.Equal(2, Prefs.GetInt("TextLineDifficultyDropdown"));
     }
 
+    [Fact]
+    public void The_shuffle_never_leaves_the_last_item_last()
+    {
+        var random = new RandomSource(1);
+        Assert.Equal([7], TextGameManager.Outoforder([7], random));
+        for (var count = 2; count < 8; count++)
+        {
+            var shuffles = Enumerable
+                .Range(0, 200)
+                .Select(_ => TextGameManager.Outoforder([.. Enumerable.Range(0, count)], random))
+                .ToList();
+            Assert.All(shuffles, shuffle => Assert.NotEqual(count - 1, shuffle[^1]));
+            Assert.All(shuffles, shuffle => Assert.Equal(Enumerable.Range(0, count), shuffle.Order()));
+        }
+    }
+
     [Theory]
     [InlineData(0, 5, "+-")]
     [InlineData(1, 8, "+-")]
