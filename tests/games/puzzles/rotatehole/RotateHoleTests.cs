@@ -19,6 +19,19 @@ public sealed class RotateHoleTests
 
     [Theory]
     [MemberData(nameof(Copies))]
+    public void The_stored_turns_win_three_stars_in_the_game_itself(int copy)
+    {
+        var variant = HoleVariant.All[copy];
+        for (var level = 0; level < LevelsOf(variant).Length; level++)
+        {
+            using var app = Open(variant, level);
+            RotateHolePlay.Solve(app, variant);
+            Assert.Equal(3, Prefs.GetInt(string.Format(variant.StarsKey, level + 1)));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Copies))]
     public void The_wildest_turning_never_throws_the_ball_through_a_wall(int copy)
     {
         var random = new RandomSource(copy);
