@@ -121,6 +121,24 @@ public sealed class TextGamesTests
     }
 
     [Fact]
+    public void With_a_gamepad_play_starts_at_once_and_only_the_pad_answers()
+    {
+        using var app = new TestApp().Arrive().ConnectGamepad();
+        GameStatic.GameTrainDifficulty = 2;
+        app.OpenDirectly(TextGames.SelectScene, () => GameStatic.InputModel = InputModel.Gamepad).Wait(0.5f);
+        var game = app.Find<TS_GameManager>();
+        Assert.False(app.Shows("开始游戏"));
+        Assert.True(game.IsOnCilk);
+
+        Key[] pads = [Key.PadUp, Key.PadDown, Key.PadLeftShoulder, Key.PadRightShoulder];
+        var right = game.Options.ToList().FindIndex(option => option.IsAsner);
+        app.Tap(Key.W).Tap(Key.S).Tap(Key.A).Tap(Key.D);
+        Assert.True(game.IsOnCilk);
+        app.Tap(pads[right]);
+        Assert.False(game.IsOnCilk);
+    }
+
+    [Fact]
     public void A_course_without_a_difficulty_takes_the_dropdown_and_stores_it()
     {
         using var app = new TestApp();
