@@ -22,6 +22,17 @@ public sealed class TracingTests
     }
 
     [Fact]
+    public void The_last_character_picked_ends_the_game_after_it()
+    {
+        using var app = Open(skin: 1);
+        app.Tap("9").Step(2);
+        Assert.False(app.Shows("继续游戏"));
+        TracingPlay.Trace(app, Glyphs.Digits[9].Strokes[0].Line);
+        app.Wait(0.6f);
+        Assert.Equal((true, "9"), (app.Shows("继续游戏"), app.Find<UIComOver>().TextScore.Text));
+    }
+
+    [Fact]
     public void A_stroke_that_is_not_the_next_one_is_erased()
     {
         using var app = Open(skin: 0);
