@@ -17,5 +17,9 @@ public sealed class AstigmatismScreenPlay : Play<AstigmatismScreen>
 
         app.Tap(Key.Escape).Tap("暖暖眼睛").WaitUntil(() => app.Find<VideoPlayer>().IsPlaying);
         app.ClosePanels().TapTo("Back", ScreenNames.Hub(Zone.Astigmatism));
+
+        var first = app.Server.Catalogue.MainCourses(Zone.Astigmatism).First().Listing;
+        app.StartCourse(first.SceneName, first.Title);
+        Assert.Equal(ScreenNames.Modules(Zone.Astigmatism), GameStatic.PackageName);
     }
 }

@@ -13,15 +13,21 @@ public class SpecialModuleTests
     [Theory]
     [InlineData(Zone.Astigmatism, ModuleNames.Astigmatism, 4)]
     [InlineData(Zone.Myopia, ModuleNames.Myopia, 5)]
-    public void A_main_row_shows_what_fits_and_every_course_can_be_started(Zone zone, string module, int places)
+    public void A_main_row_shows_what_fits_and_a_course_starts_on_the_modules_grating(
+        Zone zone,
+        string module,
+        int places
+    )
     {
         foreach (var (count, shown) in new[] { (0, 0), (2, 2), (7, places) })
         {
             using var app = Launch(module, count).GoToModules(zone);
             Assert.Equal(shown, app.FindAll<MainCourseItem>().Count);
             Assert.Equal(count == 0, app.Shows("还没有找到课程"));
-            if (count > 0)
-                Assert.Equal($"Course{count}", app.StartCourse($"Course{count}").Scene);
+            if (count == 0)
+                continue;
+            Assert.Equal($"Course{count}", app.StartCourse($"Course{count}").Scene);
+            Assert.Equal(Server.CourseRecords.DefaultGrating, GameStatic.RasterCNName);
         }
     }
 
