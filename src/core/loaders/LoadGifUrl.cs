@@ -16,17 +16,22 @@ public sealed class LoadGifUrl(Image image) : PictureLoader(image)
         if (!HasAddress("Gif", name, url))
             return;
         ShowLoading();
-        var file = await Fetch(name, url);
+        var pictures = await Fetch(name, url);
         if (!isWanted())
+        {
+            pictures?.Dispose();
             return;
-        if (file is null)
+        }
+        if (pictures is null)
         {
             ShowOutcome(loaded: false);
             return;
         }
         _player ??= SuccessObj.Add(new GifPlayer(Image));
         (_player.Speed, Image.Mode) = (speed, ImageMode.Fit);
-        ShowOutcome(_player.Play(file));
+        // Opened and checked off the main thread, the pictures are shown without being decoded again.
+        _player.Play(pictures);
+        ShowOutcome(loaded: true);
     }
 
     /// <summary>Tries the last GIF again, at its normal speed.</summary>
@@ -44,14 +49,14 @@ public sealed class LoadGifUrl(Image image) : PictureLoader(image)
         _player = null;
     }
 
-    private static async Task<byte[]?> Fetch(string name, string url)
+    private static async Task<GifPictures?> Fetch(string name, string url)
     {
         var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
-        if (await Downloads.ReadCached(savePath, Downloads.CheckPicture) is { } cached)
-            return cached;
+        if (await Downloads.ReadCached(savePath, Downloads.OpenGif) is { } cached)
+            return cached.Pictures;
         CorvixWeb.DownFileDate(new(name, url, savePath));
         var request = new HttpFromConfig { Name = name + "\n", Url = url };
         await WebTessik.GetTextureGif(request);
-        return request.Byte;
+        return request.Gif;
     }
 }

@@ -33,7 +33,7 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
         var cached = kept.ContainsKey(url)
             ? kept.GetTexture(url)
-            : await Downloads.ReadCached(savePath, Texture.Decode);
+            : await Downloads.ReadCached(savePath, Texture.DecodePixels);
         if (cached is not null)
             Arrive(cached);
         else

@@ -45,7 +45,7 @@ public static class CorvixWeb
 
     /// <summary>Downloads a picture into the descriptor and its cache file.</summary>
     public static void GetTextureDate(HttpFromConfig config) =>
-        Get(config, Texture.Decode, texture => config.Texture2D = texture).Forget();
+        Get(config, Texture.DecodePixels, texture => config.Texture2D = texture).Forget();
 
     /// <summary>Fills a cache file in the background, without holding it in memory.</summary>
     public static void DownFileDate(HttpFromConfig config) => Download(config).Forget();

@@ -27,7 +27,10 @@ internal static class Downloads
                 savePath == ""
                     ? await transport.Send(request, body => (content = decode(body)) is not null)
                     : await transport.Download(request, savePath, draft => (content = Read(draft, decode)) is not null);
-            return (transfer, transfer.IsSuccess ? content : null);
+            if (transfer.IsSuccess)
+                return (transfer, content);
+            (content as IDisposable)?.Dispose();
+            return (transfer, null);
         });
     }
 
@@ -53,8 +56,9 @@ internal static class Downloads
 
     public static AudioClip? DecodeAudio(byte[] file) => AudioClip.Decode(file);
 
-    /// <summary>The bytes themselves, when they hold a picture.</summary>
-    public static byte[]? CheckPicture(byte[] file) => Texture.Decode(file) is null ? null : file;
+    /// <summary>The bytes with their first picture decoded, when they hold a picture.</summary>
+    public static OpenedGif? OpenGif(byte[] file) =>
+        GifPictures.Open(file) is { } pictures ? new(file, pictures) : null;
 
     private static (Transfer, T?) Judge<T>(Transfer read, T? content)
         where T : class => (content is null ? read.AsUnusable() : read with { Status = Transfer.Ok }, content);

@@ -89,6 +89,9 @@ public sealed class HttpFromConfig()
     public AssetBundle? AssetBundle { get; internal set; }
     public byte[]? Byte { get; internal set; }
 
+    /// <summary>The GIF of <see cref="Byte"/>, opened off the main thread; whoever plays it owns it.</summary>
+    public GifPictures? Gif { get; internal set; }
+
     internal void Begin() => _sender = Scenes.Active;
 
     internal void CallSuccess() => Call(Success);

@@ -5,8 +5,8 @@ public static partial class WebTessik
     private const string WholeRange = "bytes=0-";
 
     private static readonly Kind<AssetBundle> Bundles = new(AssetBundle.Decode, "AssetBundle包", "下载AssetBundle包:");
-    private static readonly Kind<Texture> Pictures = new(Texture.Decode, "贴图文件");
-    private static readonly Kind<byte[]> Gifs = new(Downloads.CheckPicture, "贴图文件", "下载贴图Gif文件:");
+    private static readonly Kind<Texture> Pictures = new(Texture.DecodePixels, "贴图文件");
+    private static readonly Kind<OpenedGif> Gifs = new(Downloads.OpenGif, "贴图文件", "下载贴图Gif文件:");
     private static readonly Kind<AudioClip> Sounds = new(Downloads.DecodeAudio, "音频文件", "下载音频文件:");
     private static readonly Kind<string> Texts = new(Downloads.DecodeText, "文本文件");
 
@@ -52,8 +52,12 @@ public static partial class WebTessik
     public static Task GetTexture(HttpFromConfig config) =>
         Load(config, Pictures, texture => config.Texture2D = texture, DownloadFileType.TEXTUREFILE);
 
-    /// <summary>Loads a GIF, from a server or a cache file's URL, into <see cref="HttpFromConfig.Byte"/>.</summary>
-    public static Task GetTextureGif(HttpFromConfig config) => Load(config, Gifs, bytes => config.Byte = bytes);
+    /// <summary>
+    /// Loads a GIF, from a server or a cache file's URL, into <see cref="HttpFromConfig.Byte"/>, and opens it into
+    /// <see cref="HttpFromConfig.Gif"/>.
+    /// </summary>
+    public static Task GetTextureGif(HttpFromConfig config) =>
+        Load(config, Gifs, gif => (config.Byte, config.Gif) = (gif.File, gif.Pictures));
 
     /// <summary>Loads a sound, from a server or a cache file's URL, into <see cref="HttpFromConfig.AudioClip"/>.</summary>
     public static Task GetAudioClip(HttpFromConfig config) => Load(config, Sounds, clip => config.AudioClip = clip);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Lumora.Engine;
@@ -8,6 +9,9 @@ namespace Lumora.Engine;
 /// </summary>
 public sealed class Texture
 {
+    /// <summary>The most that graphics cards take; a decoded picture may be no larger.</summary>
+    private const int LongestSide = 16384;
+
     private readonly Action<SKCanvas>? _paint;
     private byte[]? _pixels;
 
@@ -48,7 +52,7 @@ public sealed class Texture
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (
-            codec is null
+            !IsOfUsableSize(codec)
             || codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out _) != SKCodecResult.Success
         )
             return null;
@@ -61,6 +65,27 @@ public sealed class Texture
                 using var image = SKImage.FromEncodedData(file);
                 canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             }
+        );
+    }
+
+    /// <summary>
+    /// Like <see cref="Decode"/>, but keeps the decoded pixels in place of the file, so that drawing the picture at any
+    /// size decodes nothing more. For a picture decoded off the main thread to be shown there.
+    /// </summary>
+    public static Texture? DecodePixels(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (!IsOfUsableSize(codec))
+            return null;
+        var format = Format(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
+            return null;
+        var image = SKImage.FromPixelCopy(format, pixels);
+        return Painted(
+            format.Width,
+            format.Height,
+            canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
         );
     }
 
@@ -112,6 +137,10 @@ public sealed class Texture
         using var file = image.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
     }
+
+    /// <summary>A damaged header can claim a size whose pixels would not even fit in memory.</summary>
+    private static bool IsOfUsableSize([NotNullWhen(true)] SKCodec? codec) =>
+        codec is { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } };
 
     private static SKImageInfo Format(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

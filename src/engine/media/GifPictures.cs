@@ -2,8 +2,11 @@ using SkiaSharp;
 
 namespace Lumora.Engine;
 
-/// <summary>A GIF, decoded one picture at a time into a single texture.</summary>
-internal sealed class GifPictures : IDisposable
+/// <summary>
+/// A GIF, decoded one picture at a time into a single texture. Opening it decodes the first picture and may be done off
+/// the main thread; from then on it belongs to the one <see cref="GifPlayer"/> that plays it.
+/// </summary>
+public sealed class GifPictures : IDisposable
 {
     // As in browsers, a picture that asks for next to no time gets a tenth of a second.
     private const int ShortestMilliseconds = 11;
@@ -26,6 +29,7 @@ internal sealed class GifPictures : IDisposable
     /// <summary>0 for a still picture.</summary>
     public double Length { get; }
 
+    /// <summary>Null when the bytes are no picture, or its first one does not decode.</summary>
     public static GifPictures? Open(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
@@ -42,7 +46,7 @@ internal sealed class GifPictures : IDisposable
         return null;
     }
 
-    public int IndexAt(double seconds)
+    internal int IndexAt(double seconds)
     {
         var index = 0;
         while (index < _frames.Length - 1 && (seconds -= SecondsOf(_frames[index])) >= 0)
@@ -50,7 +54,7 @@ internal sealed class GifPictures : IDisposable
         return index;
     }
 
-    public unsafe bool Show(int index)
+    internal unsafe bool Show(int index)
     {
         if (index == _shown)
             return true;

@@ -19,10 +19,17 @@ public sealed class GifPlayer(Image? image = null) : Component
     {
         if (GifPictures.Open(file) is not { } pictures)
             return false;
-        _pictures?.Dispose();
+        Play(pictures);
+        return true;
+    }
+
+    /// <summary>Plays pictures opened earlier, as a loader does off the main thread. The player now owns them.</summary>
+    public void Play(GifPictures pictures)
+    {
+        if (_pictures != pictures)
+            _pictures?.Dispose();
         (_pictures, _position, FrameIndex, IsPlaying) = (pictures, 0, 0, true);
         image?.Sprite = new(pictures.Texture);
-        return true;
     }
 
     public void Pause() => IsPlaying = false;

@@ -92,6 +92,37 @@ public class LoaderTests
     }
 
     [Fact]
+    public void A_gif_is_shown_as_it_was_opened_and_a_damaged_cache_file_is_fetched_again()
+    {
+        using var rig = new ServiceRig();
+        var (file, url) = (ServiceRig.Png(8), rig.Server.Url + "/spin.gif");
+        rig.Server.Otherwise = new(file);
+        var node = new Node("Stage");
+        var gif = node.Add(new LoadGifUrl(node.Add(new Image())));
+        void Load(int requests)
+        {
+            gif.LoadGif("转", url).Forget();
+            rig.Settle();
+            var player = node.Get<GifPlayer>();
+            Assert.Equal((8, requests), (player?.Texture?.Width, rig.Server.Requests.Count));
+            // The first picture was decoded once, when the file was opened.
+            Assert.Equal(1, player?.Texture?.Version);
+        }
+
+        // The first time the file is fetched twice: once to show and once into the cache.
+        Load(requests: 2);
+        Load(requests: 2);
+        File.WriteAllText(Assert.Single(rig.CachedFiles()), "junk");
+        Load(requests: 4);
+        Assert.Single(rig.CachedFiles());
+
+        var config = new HttpFromConfig("图", url, success: null);
+        rig.Finish(WebTessik.GetTextureGif(config));
+        Assert.Equal(file, config.Byte);
+        Assert.Equal(8, config.Gif?.Texture.Width);
+    }
+
+    [Fact]
     public void A_failed_text_is_none_rather_than_the_one_before()
     {
         using var rig = new ServiceRig();

@@ -18,6 +18,33 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void A_picture_decoded_into_pixels_draws_as_the_one_that_keeps_its_file()
+    {
+        var file = Texture
+            .Painted(
+                40,
+                20,
+                canvas =>
+                {
+                    canvas.Clear(SKColors.Blue);
+                    using var red = new SKPaint { Color = SKColors.Red };
+                    canvas.DrawRect(0, 0, 20, 20, red);
+                }
+            )
+            .EncodePng();
+
+        var (kept, decoded) = (Texture.Decode(file)!, Texture.DecodePixels(file)!);
+
+        Assert.True(decoded.IsPainted);
+        Assert.Equal(kept.Size, decoded.Size);
+        Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
+        Assert.Equal(kept.Render(10, 5), decoded.Render(10, 5));
+        // A damaged header claims a size far too large to decode.
+        var damaged = "GIF89a and no more"u8.ToArray();
+        Assert.Equal((null, null), (Texture.Decode(damaged), Texture.DecodePixels(damaged)));
+    }
+
+    [Fact]
     public void A_blur_spreads_only_the_sprites_own_region_and_keeps_its_place()
     {
         var sheet = Texture.Painted(

@@ -37,6 +37,30 @@ public sealed class MovingPictureTests : IDisposable
     }
 
     [Fact]
+    public void A_gif_opened_off_the_main_thread_plays_without_being_decoded_again()
+    {
+        using var app = new Runtime();
+        DesktopMedia.Install(app);
+        var image = new Node().Add(new Image());
+        var gif = image.Node.Add(new GifPlayer(image));
+        var file = Ffmpeg.Make("gif", Film);
+        GifPictures? opening = null;
+        var opener = new Thread(() => opening = GifPictures.Open(file));
+        opener.Start();
+        opener.Join();
+        var pictures = Assert.IsType<GifPictures>(opening);
+        var opened = pictures.Texture.Version;
+
+        gif.Play(pictures);
+        app.Step();
+        Assert.Same(pictures.Texture, image.Sprite?.Texture);
+        Assert.Equal(opened, pictures.Texture.Version);
+        Assert.True(pictures.Texture.Shows(Red));
+        app.StepSeconds(1.2f);
+        Assert.True(pictures.Texture.Shows(Blue));
+    }
+
+    [Fact]
     public void WithoutADecoderAVideoStillKeepsItsTime()
     {
         using var site = new Site(Mp4.Value, "video/mp4");
