@@ -12,6 +12,8 @@ public sealed class Texture
     /// <summary>The most that graphics cards take; a decoded picture may be no larger.</summary>
     private const int LongestSide = 16384;
 
+    private const float HalfSize = 0.5f;
+
     private readonly Action<SKCanvas>? _paint;
     private byte[]? _pixels;
 
@@ -63,7 +65,7 @@ public sealed class Texture
             canvas =>
             {
                 using var image = SKImage.FromEncodedData(file);
-                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                DrawPicture(canvas, image);
             }
         );
     }
@@ -82,11 +84,7 @@ public sealed class Texture
         if (codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
             return null;
         var image = SKImage.FromPixelCopy(format, pixels);
-        return Painted(
-            format.Width,
-            format.Height,
-            canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
-        );
+        return Painted(format.Width, format.Height, canvas => DrawPicture(canvas, image));
     }
 
     public void MarkChanged() => Version++;
@@ -136,6 +134,18 @@ public sealed class Texture
         using var image = SKImage.FromPixelCopy(Format(Width, Height), _pixels ?? Render(Width, Height));
         using var file = image.Encode(SKEncodedImageFormat.Png, 100);
         return file.ToArray();
+    }
+
+    /// <summary>
+    /// Blending two mipmap levels costs a software canvas several times a plain draw. Down to half its size a picture
+    /// is sampled itself, and below that from the nearest level.
+    /// </summary>
+    private static void DrawPicture(SKCanvas canvas, SKImage image)
+    {
+        var matrix = canvas.TotalMatrix;
+        var scale = MathF.Min(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
+        var levels = scale >= HalfSize ? SKMipmapMode.None : SKMipmapMode.Nearest;
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, levels));
     }
 
     /// <summary>A damaged header can claim a size whose pixels would not even fit in memory.</summary>
