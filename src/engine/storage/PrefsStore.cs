@@ -15,12 +15,20 @@ internal sealed class PrefsStore : FrameSystem, IDisposable
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    private static int _hasWarmedUp;
+
     private readonly string? _path;
     private readonly Dictionary<string, Value> _values = [];
     private double? _saveAt;
 
     public PrefsStore()
     {
+        // The serializer takes tens of milliseconds to learn the type the first time, which would stall the frame of
+        // the first save. It learns it off the main thread instead, once in a process.
+        if (Interlocked.Exchange(ref _hasWarmedUp, 1) == 0)
+            Task.Run(() =>
+                JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, Value> { [""] = new(0, 0, "") }, Json)
+            );
         _path = Runtime.Current.Options.DataFolder is { } folder ? Path.Combine(folder, FileName) : null;
         if (!File.Exists(_path))
             return;
