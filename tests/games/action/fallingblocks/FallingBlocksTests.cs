@@ -20,6 +20,13 @@ public sealed class FallingBlocksTests
         }
     }
 
+    [Theory]
+    [InlineData(2.5f, 3.5f, 2, 4)]
+    [InlineData(-0.5f, 20.5f, 0, 20)]
+    [InlineData(8.49f, 0.51f, 8, 1)]
+    public void A_block_is_in_the_nearest_cell_and_half_way_in_the_even_one(float x, float y, int column, int row) =>
+        Assert.Equal(new Cell(column, row), RowClearModel.Round(new(x, y)));
+
     [Fact]
     public void A_turn_is_clockwise_and_is_undone_at_a_wall()
     {

@@ -65,6 +65,31 @@ public sealed class TowersTests
         app.Tap(Display.Center).WaitForText("最佳分数：1");
     }
 
+    [Fact]
+    public void A_theme_fades_the_shared_materials_in_a_second_and_the_last_theme_is_never_drawn()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var colors = app.Wait(1.1f).Find<TowersColorManager>();
+        var storey = game.PreviousObstacle.Storey.Node.Components.OfType<MeshRenderer>();
+        Assert.Contains(storey, renderer => renderer.Material == colors.ObstacleMat);
+
+        var (from, to) = (colors.Ground1Mat.Color, TowersArt.ColorSets[colors.ColorIndex].Ground1);
+        colors.ChangeColors();
+        Assert.True(
+            Near(Color.Lerp(from, to, 0.5f), app.Wait(0.5f).Find<TowersColorManager>().Ground1Mat.Color, 0.05f)
+        );
+        Assert.True(Near(to, app.Wait(0.55f).Find<TowersColorManager>().Ground1Mat.Color, 0.001f));
+
+        var drawn = new HashSet<int>();
+        for (var theme = 0; theme < 200; theme++, colors.ChangeColors())
+            drawn.Add(colors.ColorIndex);
+        Assert.Equal(Enumerable.Range(0, TowersArt.ColorSets.Count - 1), drawn.Order());
+
+        static bool Near(Color a, Color b, float within) =>
+            new[] { a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A }.All(part => MathF.Abs(part) <= within);
+    }
+
     private static TowersGameManager Start(TestApp app) =>
         app.Arrive().OpenDirectly(Towers.SceneName).Step().Tap(Display.Center).Find<TowersGameManager>();
 }

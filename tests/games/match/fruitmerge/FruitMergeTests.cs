@@ -26,6 +26,22 @@ public sealed class FruitMergeTests
     }
 
     [Fact]
+    public void The_upper_fruit_merges_where_they_touch_and_passes_on_only_its_spin()
+    {
+        using var app = new TestApp();
+        var fruits = Begin(app);
+        var lower = fruits.SpawnFruit(Apple, new(0, -2), isCompound: true);
+        var upper = fruits.SpawnFruit(Apple, new(0.3f, -1.2f), isCompound: true);
+        foreach (var (fruit, spin) in new[] { (lower, -4f), (upper, 4f) })
+            (fruit.Body.GravityScale, fruit.Body.AngularVelocity, fruit.Body.Velocity) = (0, spin, new(3, 0));
+        app.WaitUntil(() => !upper.IsAlive, 1);
+        var merged = Assert.Single(app.FindAll<ComFruit>(), fruit => fruit.FruitType == Orange);
+        Assert.True(Vector2.Distance(new(0.15f, -1.6f), merged.Node.Position2D) < 0.1f);
+        Assert.True(merged.Body.AngularVelocity > 2, $"It spins at {merged.Body.AngularVelocity}");
+        Assert.True(merged.Body.Velocity.Length() < 0.5f, $"It moves at {merged.Body.Velocity}");
+    }
+
+    [Fact]
     public void Outside_the_middle_half_the_fruit_neither_follows_nor_drops()
     {
         using var app = new TestApp();
