@@ -83,8 +83,16 @@ public sealed class Texture
         var format = Format(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
             return null;
-        var image = SKImage.FromPixelCopy(format, pixels);
-        return Painted(format.Width, format.Height, canvas => DrawPicture(canvas, image));
+        // The pixels stay in a managed array, which the collector counts, and are wrapped only while painting.
+        return Painted(
+            format.Width,
+            format.Height,
+            canvas =>
+            {
+                using var image = SKImage.FromPixelCopy(format, pixels);
+                DrawPicture(canvas, image);
+            }
+        );
     }
 
     public void MarkChanged() => Version++;
