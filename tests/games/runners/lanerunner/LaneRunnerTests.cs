@@ -47,9 +47,15 @@ public sealed class LaneRunnerTests
     }
 
     [Fact]
-    public void Every_sequence_of_patterns_has_a_way_through_at_speeds_from_5_to_20()
+    public void Every_sequence_of_patterns_has_a_way_through_at_every_speed_from_5_to_20()
     {
-        for (var speed = DeridavAdeGameAttribute.StarterSpeed; speed <= DeridavAdeGameAttribute.SpeedMax; speed++)
+        // Every speed that the curve or the end of a sprint can give, up to one step past the cap.
+        const float step = DeridavAdeGameAttribute.SpeedAdd;
+        for (
+            var speed = DeridavAdeGameAttribute.StarterSpeed;
+            speed <= DeridavAdeGameAttribute.SpeedMax + step;
+            speed += step
+        )
         {
             var exits = Patterns
                 .All.Select(pattern => new RouteSearch(pattern, speed))
@@ -167,7 +173,7 @@ public sealed class LaneRunnerTests
     }
 
     [Fact]
-    public void A_truck_drives_off_when_the_runner_nears_and_stops_at_the_fall()
+    public void A_truck_drives_off_when_the_runner_nears_and_on_past_the_fall_until_the_reload_2_s_later()
     {
         using var app = new TestApp();
         var bot = Begin(app);
@@ -175,8 +181,26 @@ public sealed class LaneRunnerTests
         var parked = truck.Node.Position.Z;
         app.Wait(0.3f);
         Assert.Equal(parked, truck.Node.Position.Z);
-        app.WaitUntil(() => bot.Run.Life <= 0, 4).Wait(1.5f);
-        Assert.InRange(truck.Node.Position.Z, bot.Player.Node.Position.Z + 2, parked - 4);
+        app.WaitUntil(() => bot.Run.Life <= 0, 4);
+        var fallenAt = truck.Node.Position.Z;
+        app.Wait(1.9f);
+        Assert.True(bot.Player.IsAlive);
+        Assert.Equal(fallenAt - 1.9f * ItemKind.Truck.SpeedMove, truck.Node.Position.Z, 0.1f);
+        app.Wait(0.2f);
+        Assert.False(bot.Player.IsAlive);
+    }
+
+    [Fact]
+    public void One_swipe_or_one_held_key_crosses_one_lane()
+    {
+        using var app = new TestApp();
+        var player = Begin(app).Player;
+        app.Tap(Key.A).Wait(0.5f);
+        Assert.Equal(Position.Left, player.PositionStand);
+        app.Drag(Display.Center, Display.Center + new Vector2(300, 0), seconds: 0.4f).Wait(0.5f);
+        Assert.Equal(Position.Middle, player.PositionStand);
+        app.Tap(Key.A).Wait(0.5f).Hold(Key.D).Wait(0.5f).Release(Key.D);
+        Assert.Equal(Position.Middle, player.PositionStand);
     }
 
     [Fact]

@@ -134,10 +134,10 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
             Node.Build(() => template().Under(player.Node).At(0, EffectHeight));
     }
 
-    /// <summary>It stops short of a runner who has fallen.</summary>
+    /// <summary>It drives on until its floor is cleared, past a runner who has fallen too.</summary>
     private IEnumerable<Wait> MovingItem()
     {
-        while (ItemActive && run.Life > 0)
+        while (ItemActive)
         {
             if (!run.Pause)
                 Node.MoveAlongSelf(Vector3.Back * kind.SpeedMove * Time.DeltaTime);
