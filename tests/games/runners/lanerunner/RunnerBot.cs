@@ -13,7 +13,7 @@ internal sealed class RunnerBot(TestApp app)
     public DeridavAdeController Player { get; } =
         app.WaitUntil(() => app.Find<DeridavAdeGameController>().Player is not null).Find<DeridavAdeController>();
 
-    /// <summary>Steers into whatever is solid instead.</summary>
+    /// <summary>Steers into crates instead. A truck would drive on over the fallen runner and hide it.</summary>
     public bool IsReckless { get; set; }
 
     private int Lane =>
@@ -69,7 +69,8 @@ internal sealed class RunnerBot(TestApp app)
             var kind = row.Find(item => LaneOf(item) == lane)?.Kind;
             var danger =
                 kind is null ? 0
-                : kind.IsSolid ? (IsReckless ? -100 : 100)
+                : IsReckless && kind == ItemKind.Crates ? -100
+                : kind.IsSolid ? 100
                 : 5;
             var hasTime = Ahead(row[0]) > Run.Speed * 1.3f;
             return Math.Abs(lane - Lane) + danger - (hasTime && prize is not null && LaneOf(prize) == lane ? 10 : 0);
