@@ -6,6 +6,11 @@ internal sealed class ZonePictures : IContentSource
     private const int MainCourseSlots = 12;
     private const int FatigueTestSlot = 6;
 
+    // The myopia screen shows its pictures smaller than the others. GIFs near the size at which they are drawn spare
+    // the window from making their smaller copies again with every frame of the animation.
+    private const int MyopiaCourseSide = 256;
+    private const int FatigueTestSide = 192;
+
     public IEnumerable<Recipe> Recipes(Catalogue catalogue)
     {
         yield return Loops.Bobbing(ContentPaths.PersonalEntry, "bear");
@@ -26,15 +31,15 @@ internal sealed class ZonePictures : IContentSource
         {
             yield return MainCourse(ContentPaths.AstigmatismCourse(slot), catalogue, Zone.Astigmatism, slot);
             yield return slot == FatigueTestSlot
-                ? Loops.Bobbing(ContentPaths.MyopiaCourse(slot), "balance-scale")
-                : MainCourse(ContentPaths.MyopiaCourse(slot), catalogue, Zone.Myopia, slot);
+                ? Loops.Bobbing(ContentPaths.MyopiaCourse(slot), "balance-scale", FatigueTestSide)
+                : MainCourse(ContentPaths.MyopiaCourse(slot), catalogue, Zone.Myopia, slot, MyopiaCourseSide);
         }
     }
 
-    private static Recipe MainCourse(string path, Catalogue catalogue, Zone zone, int slot)
+    private static Recipe MainCourse(string path, Catalogue catalogue, Zone zone, int slot, int side = Loops.Side)
     {
         var picture = catalogue.MainCourses(zone).ElementAtOrDefault(slot - 1)?.Listing.Cover ?? zone.Animal();
-        return Loops.Bobbing(path, picture) with { Inputs = picture };
+        return Loops.Bobbing(path, picture, side) with { Inputs = picture };
     }
 
     private static void PaintTile(Pen pen, Zone zone, HubTile tile, float phase)

@@ -16,6 +16,8 @@ internal sealed class AstiModuleView : Component
         .. Enumerable.Range(0, Places).Select(_ => MainCourseItem.Create(CardSize, Zone.Astigmatism.Colour())),
     ];
 
+    private int _pictureRound;
+
     private AstiModuleView(AstiCourseView courseView, AmblGuidePanel guidePanel) =>
         (_courseView, _guidePanel) = (courseView, guidePanel);
 
@@ -47,9 +49,19 @@ internal sealed class AstiModuleView : Component
             CourseRequests.GetCourses(module, SetMainCourse, RequestName);
     }
 
+    // A list shown in the view's place lets go of the animations; they are loaded again when the view comes back.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_pictureRound > 0)
+            InitMainView().Forget();
+    }
+
+    /// <summary>One after another; a later round ends an earlier one.</summary>
     private async Task InitMainView()
     {
-        foreach (var (place, item) in _mainCourseItems.Index().TakeWhile(_ => IsAlive))
+        var round = ++_pictureRound;
+        foreach (var (place, item) in _mainCourseItems.Index().TakeWhile(_ => IsAlive && round == _pictureRound))
             await item.IconGif.LoadGif(
                 "散光首页动画",
                 HttpsConfig.ResourceUrl + ContentPaths.AstigmatismCourse(place + 1)

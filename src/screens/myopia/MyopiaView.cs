@@ -15,6 +15,7 @@ internal sealed class MyopiaView : Component
     private readonly Node _allCourses;
     private readonly MainCourseItem[] _items = [.. Enumerable.Range(0, Places).Select(_ => CreateItem())];
     private readonly LoadGifUrl _balanceGif = RemoteMedia.Gif(175, Pictures.Get("balance-scale"));
+    private int _pictureRound;
 
     private MyopiaView(MyopiaRelaxCourseView listView)
     {
@@ -83,14 +84,30 @@ internal sealed class MyopiaView : Component
 
     private static string PictureUrl(int number) => HttpsConfig.ResourceUrl + ContentPaths.MyopiaCourse(number);
 
+    // A list shown in the view's place lets go of the animations; they are loaded again when the view comes back.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_pictureRound > 0)
+            LoadPictures().Forget();
+    }
+
     private async Task InitCourseView()
     {
         var courses = Manager.CourseLists;
         MainCourseItem.Fill(_items, courses);
         (_empty.Active, _allCourses.Active) = (courses.Count == 0, courses.Count > Places);
-        foreach (var (place, item) in _items.Take(courses.Count).Index().TakeWhile(_ => IsAlive))
+        await LoadPictures();
+    }
+
+    /// <summary>One after another, for the places that have a course; a later round ends an earlier one.</summary>
+    private async Task LoadPictures()
+    {
+        var round = ++_pictureRound;
+        bool IsCurrent() => IsAlive && round == _pictureRound;
+        foreach (var (place, item) in _items.TakeWhile(item => item.Node.Active).Index().TakeWhile(_ => IsCurrent()))
             await item.IconGif.LoadGif("近视课程动画", PictureUrl(place + 1));
-        if (IsAlive)
+        if (IsCurrent())
             await _balanceGif.LoadGif("疲劳检测动画", PictureUrl(BalancePicture));
     }
 

@@ -31,6 +31,21 @@ public class SpecialModuleTests
         }
     }
 
+    [Theory]
+    [InlineData(Zone.Astigmatism, ModuleNames.Astigmatism, 4)]
+    [InlineData(Zone.Myopia, ModuleNames.Myopia, 5 + 1)]
+    public void The_row_moves_again_when_a_list_has_stood_in_its_place(Zone zone, string module, int pictures)
+    {
+        using var app = Launch(module, 7).GoToModules(zone).Settle();
+        int Moving() => app.FindAll<GifPlayer>().Count(player => player.IsPlaying);
+        Assert.Equal(pictures, Moving());
+
+        app.Tap("放松训练").Settle();
+        Assert.Equal(0, Moving());
+        app.ClosePanels().Settle().Wait(0.5f).Settle();
+        Assert.Equal(pictures, Moving());
+    }
+
     [Fact]
     public void A_relaxation_course_starts_from_its_list_and_returns_to_the_screen()
     {
