@@ -119,6 +119,27 @@ public sealed class LaneRunnerTests
     }
 
     [Fact]
+    public void A_roll_lasts_until_95_percent_of_its_clip_has_played_and_waits_while_the_run_is_paused()
+    {
+        using var app = new TestApp();
+        var bot = Begin(app);
+        var clip = app.Find<Puppet>().Animator;
+        app.Tap(Key.S).WaitUntil(() => clip.NormalizedTime > 0.5f, 1);
+        bot.Run.Pause = true;
+        app.Wait(1);
+        Assert.True(bot.Player.IsRoll);
+
+        bot.Run.Pause = false;
+        var lastRolled = 0f;
+        app.WaitUntil(
+            () => (lastRolled = bot.Player.IsRoll ? clip.NormalizedTime : lastRolled) > 0 && !bot.Player.IsRoll,
+            1
+        );
+        Assert.InRange(lastRolled, 0.95f, 0.95f + 1.01f / 60 / clip[PuppetClips.Roll].Seconds);
+        Assert.Equal(RunnerState.Run, app.Find<DeridavAdeAnimationManager>().State);
+    }
+
+    [Fact]
     public void An_obstacles_side_sends_the_runner_back_unhurt_and_deaf()
     {
         using var app = new TestApp();
