@@ -102,6 +102,28 @@ public sealed class LaneRunnerTests
         Assert.Equal(25.5f, run.Speed);
     }
 
+    [Fact]
+    public void The_distance_counts_only_past_the_start_line_and_while_the_run_goes_on()
+    {
+        using var app = new TestApp();
+        var bot = new RunnerBot(app.Arrive().OpenDirectly(LaneRunner.SceneName));
+        app.WaitUntil(
+            () => bot.Player.Node.Position.Z > 1 || bot.Run.Distance > 0 && bot.Player.Node.Position.Z <= 0,
+            3
+        );
+        Assert.InRange(bot.Run.Distance, 0.5f, 1.2f);
+
+        foreach (var stop in (Action[])[() => bot.Run.Pause = true, () => bot.Run.Life = 0])
+        {
+            stop();
+            var (distance, z) = (bot.Run.Distance, bot.Player.Node.Position.Z);
+            app.Wait(0.5f);
+            Assert.Equal(distance, bot.Run.Distance);
+            Assert.True(bot.Player.Node.Position.Z <= z);
+            bot.Run.Pause = false;
+        }
+    }
+
     [Theory]
     [InlineData(new Key[] { }, 0)]
     [InlineData(new[] { Key.S }, 1)]
