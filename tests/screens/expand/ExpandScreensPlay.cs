@@ -79,5 +79,6 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
             app.LetPagePaint().Shot(moment).Wait(0.3f).TapTo("Back", ScreenNames.AmblyopiaExpand);
             Assert.Null(CourseWebCtr.Course);
         }
+        Assert.Empty(app.Server.Database.Run(Server.TrainingRecords.All));
     }
 }
