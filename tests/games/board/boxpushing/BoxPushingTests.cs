@@ -46,6 +46,13 @@ public sealed class BoxPushingTests
     }
 
     [Fact]
+    public void A_level_without_targets_is_solved_at_once_and_counts_once_while_the_reload_waits()
+    {
+        using var app = Open(["#A#"], holdReload: true).Step(10);
+        Assert.Equal(1, Prefs.GetInt(TXZEXUICanvas.LevelKey));
+    }
+
+    [Fact]
     public void Game_over_keeps_the_best_score()
     {
         using var app = Open(["A T"]);
@@ -54,9 +61,10 @@ public sealed class BoxPushingTests
         Assert.Contains("历史最佳：7", app.Step().Texts());
     }
 
-    private static TestApp Open(string[] map)
+    private static TestApp Open(string[] map, bool holdReload = false)
     {
         var app = new TestApp().Arrive().OpenDirectly("BoxPushing");
+        GameStatic.IsGameVRPause = holdReload;
         Scenes.Active.Add(new TXZEXMapCreater(app.Find<TXZEXUICanvas>(), map));
         return app.Step(2);
     }
