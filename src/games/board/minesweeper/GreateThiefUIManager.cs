@@ -3,6 +3,11 @@ namespace Lumora.Games.Board.Minesweeper;
 /// <summary>What the buttons of the start scene and the game scene do.</summary>
 public sealed class GreateThiefUIManager(MinesweeperVariant variant)
 {
+    private const int HardestLevel = 2;
+
+    /// <summary>The choice that goes back to the start scene instead of playing.</summary>
+    public const int BackToStart = 3;
+
     public bool IsPaused { get; private set; }
 
     public void OnStartGame(Dialog selectPanel)
@@ -13,10 +18,15 @@ public sealed class GreateThiefUIManager(MinesweeperVariant variant)
             OnClickToLevel(GameStatic.GameTrainDifficulty);
     }
 
+    /// <summary>Only the three levels are stored; any other choice plays on the level already stored.</summary>
     public void OnClickToLevel(int level)
     {
-        Prefs.SetInt(MinesweeperLevel.Key, level);
-        PlayAgain();
+        if (level is >= 0 and <= HardestLevel)
+            Prefs.SetInt(MinesweeperLevel.Key, level);
+        if (level == BackToStart)
+            ReturnToStart();
+        else
+            PlayAgain();
     }
 
     public void PlayAgain() => Scenes.Load(variant.GameScene);

@@ -25,6 +25,45 @@ public sealed class MinesweeperTests
         MinesweeperPlay.Tap(app, game.Tiles.Where(tile => !tile.IsBomb && !tile.IsRevealed)).WaitForText("过关啦！");
     }
 
+    [Theory]
+    [InlineData(1, 1, "GreateThiefGame")]
+    [InlineData(3, 2, "GreateThief")]
+    [InlineData(7, 2, "GreateThiefGame")]
+    public void A_level_choice_stores_only_the_three_levels_and_three_goes_back_to_the_start(
+        int choice,
+        int stored,
+        string scene
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("GreateThief");
+        Prefs.SetInt(MinesweeperLevel.Key, 2);
+        new GreateThiefUIManager(MinesweeperVariant.All[1]).OnClickToLevel(choice);
+        app.Step(2);
+        Assert.Equal((stored, scene), (Prefs.GetInt(MinesweeperLevel.Key), Scenes.Active.Name));
+    }
+
+    [Fact]
+    public void Every_part_of_a_tile_takes_its_own_colour_six_times_in_ten_the_second()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(MinesweeperLevel.Key, 2);
+        var game = app.Arrive().OpenDirectly("GreateThiefGame").Find<GreateThiefGameManager>();
+        var tiles = game
+            .Tiles.Select(tile =>
+                tile.Node.AllInChildren<SpriteRenderer>()
+                    .Select(part => part.Color)
+                    .Concat(tile.Node.AllInChildren<WorldText>().Select(text => text.Color))
+                    .ToList()
+            )
+            .ToList();
+        var parts = tiles.SelectMany(colors => colors).ToList();
+
+        Assert.Equal([Color.Blue, Color.Red], parts.Distinct().OrderBy(color => color.R));
+        Assert.InRange(parts.Count(color => color == Color.Blue) / (float)parts.Count, 0.52f, 0.68f);
+        Assert.True(tiles.Count(colors => colors.Distinct().Count() > 1) > tiles.Count / 2);
+    }
+
     [Fact]
     public void Flags_are_limited_to_the_number_of_mines()
     {
