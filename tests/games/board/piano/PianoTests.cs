@@ -46,6 +46,21 @@ public sealed class PianoTests
         Assert.True(images.Select(image => image.Color).ToHashSet().SetEquals([Color.Red, Color.Blue]));
     }
 
+    [Fact]
+    public void A_pressed_key_dips_along_half_a_sine_for_ten_frames_and_is_back_on_the_eleventh()
+    {
+        using var app = new TestApp();
+        var key = app.Arrive().OpenDirectly("PianoGame").Find<Piano_Melody>().Keys["MI3"];
+        var rest = key.Node.Position.Y;
+        key.PlayTone();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Assert.Equal(50 * MathF.Sin(frame * MathF.PI / 10), rest - key.Node.Position.Y, 0.01f);
+            app.Step();
+        }
+        Assert.Equal(rest, key.Node.Position.Y);
+    }
+
     [Theory]
     [InlineData("PianoGame", "挑战失败")]
     [InlineData("FingerPiano", "再接再厉")]
