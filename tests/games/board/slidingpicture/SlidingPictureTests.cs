@@ -15,6 +15,30 @@ public sealed class SlidingPictureTests
     }
 
     [Fact]
+    public void With_the_gap_at_place_five_only_the_four_tiles_around_it_slide_each_towards_it()
+    {
+        var order = new TileOrder();
+        foreach (var tile in new[] { 11, 10, 9, 5 })
+            order.SlideIntoGap(tile);
+        Assert.Equal(5, order.Indexes[^1]);
+
+        var slides = Enumerable
+            .Range(0, 15)
+            .Where(tile => order.Moveable(tile) != default)
+            .ToDictionary(tile => order.Indexes[tile], order.Moveable);
+        Assert.Equal(
+            new Dictionary<int, Cell>
+            {
+                [1] = new(0, -1),
+                [9] = new(0, 1),
+                [4] = new(1, 0),
+                [6] = new(-1, 0),
+            },
+            slides
+        );
+    }
+
+    [Fact]
     public void Shuffles_can_be_solved_by_legal_slides()
     {
         for (var seed = 0; seed < 12; seed++)
