@@ -53,6 +53,25 @@ public sealed class MemoryCardsTests
     }
 
     [Fact]
+    public void Pairs_are_judged_as_their_turns_finish_and_a_third_card_may_turn_meanwhile()
+    {
+        using var app = new TestApp();
+        var game = app.Arrive().OpenDirectly("CFH").Tap("开始游戏").Find<CardRememberGameManager>();
+        MemoryCardsPlay.AwaitPlay(app);
+        var first = game.Cards[0];
+        var (wrong, partner) = (
+            game.Cards.First(card => card.Id != first.Id),
+            game.Cards.Last(card => card.Id == first.Id)
+        );
+
+        app.Tap(first.Node).Tap(wrong.Node).Tap(partner.Node).Wait(1.1f);
+        Assert.Equal((8, true, false), (game.Score, first.ButtonCard.Interactable, partner.ButtonCard.Interactable));
+        app.Tap(first.Node).Wait(0.6f);
+        Assert.Equal((10, 2), (game.Score, game.Cards.Count));
+        Assert.DoesNotContain(partner, game.Cards);
+    }
+
+    [Fact]
     public void Settings_hold_the_countdown_and_a_turn_that_ends_after_it_wins_nothing()
     {
         using var app = new TestApp();
