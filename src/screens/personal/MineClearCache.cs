@@ -96,7 +96,8 @@ internal sealed class MineClearCache : Component
         long total = 0;
         foreach (var row in _rows)
         {
-            var size = FileUtility.GetFolderSize(row.Folder);
+            // A folder that is gone holds nothing, and its button has nothing to clear.
+            var size = Directory.Exists(row.Folder) ? FileUtility.GetFolderSize(row.Folder) : 0;
             (row.Size.Text, row.Clear.Interactable) = (FileUtility.FormatFileSize(size), size > 0);
             total += size;
         }

@@ -1,0 +1,70 @@
+using static Lumora.Core.PathStatic.PersistentDataPath;
+
+namespace Lumora.Screens.Personal;
+
+public sealed class MineCenterTests
+{
+    [Fact]
+    public void A_guest_is_asked_for_no_profile_and_every_account_entry_leads_to_the_login()
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new MineCenter()).Arrive();
+        var profilesBefore = backend.CountOf(ApiPaths.UserHome);
+
+        foreach (var entry in new[] { "修改头像", "修改昵称", "修改密码", "举报留言", "注销账号", "退出登录" })
+        {
+            app.OpenDirectly(ScreenNames.MineCenter);
+            Assert.True(app.Shows("还没有登录"));
+            app.TapTo(entry, ScreenNames.LoginRegist);
+        }
+        app.OpenDirectly(ScreenNames.MineCenter).Tap("清理缓存").WaitForText("一共占用");
+        Assert.Equal(profilesBefore, backend.CountOf(ApiPaths.UserHome));
+        Assert.Equal(0, backend.CountOf(ApiPaths.UpdateUserInfo) + backend.CountOf(ApiPaths.UserWriteOff));
+    }
+
+    [Fact]
+    public void A_bare_profile_shows_the_phone_offers_no_avatars_and_sends_a_nickname_of_spaces()
+    {
+        using var backend = Answers.Backend();
+        backend.Answer(ApiPaths.UserHome, new { phone = "13900000009", avatarList = Array.Empty<string>() });
+        using var app = TestCourses.LaunchOn(backend.Url, new MineCenter()).AsUser();
+        app.OpenDirectly(ScreenNames.MineCenter);
+        Assert.True(app.Shows("13900000009") && app.Shows("V" + AppInfo.Version));
+
+        app.Tap("修改头像").Settle();
+        Assert.False(app.CanTap("0"));
+        app.Tap("确定").Settle().ClosePanels();
+        Assert.Equal(0, backend.CountOf(ApiPaths.UpdateUserInfo));
+
+        app.Tap("修改昵称").Fill("请输入新昵称", "  ").Tap("确定").WaitForText("修改昵称成功！");
+        var sent = backend.Requests.Single(request => request.Path == ApiPaths.UpdateUserInfo).Body;
+        Assert.Equal("  ", ApiJson.Read<MineCenterConfig.UpdateUserInfoPugin>(sent).nickName);
+    }
+
+    [Fact]
+    public void The_cache_sizes_count_every_file_and_a_missing_folder_is_empty()
+    {
+        using var app = TestCourses.Launch(null, new MineCenter()).Arrive();
+        UtilityTool.FileUtility.DeleteDirectory(VIDEOFILE);
+        UtilityTool.FileUtility.DeleteDirectory(TEXTFILE);
+        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(TEXTFILE, "inner", "a.txt"), new byte[1000]);
+        UtilityTool.FileUtility.WriteAllBytes(Path.Combine(TEXTFILE, "b.txt"), new byte[24]);
+
+        app.OpenDirectly(ScreenNames.MineCenter).Tap("清理缓存").WaitForText("1.00 KB");
+        Assert.Equal((false, true), (ClearButton(app, 0).Interactable, ClearButton(app, 5).Interactable));
+        Assert.Equal("0 B", SizeBeside(app, 0));
+
+        // Only the files directly in the folder go.
+        app.Tap("Clear5").Tap("确定清理").WaitForText("1000 B");
+        Assert.Equal(
+            ["a.txt"],
+            Directory.GetFiles(TEXTFILE, "*", SearchOption.AllDirectories).Select(Path.GetFileName)
+        );
+    }
+
+    private static PushButton ClearButton(TestApp app, int row) =>
+        app.FindAll<PushButton>().Single(button => button.Node.Name == $"Clear{row}");
+
+    private static string SizeBeside(TestApp app, int row) =>
+        ClearButton(app, row).Node.Parent!.Children.SelectMany(child => child.Components.OfType<Label>()).Last().Text;
+}
