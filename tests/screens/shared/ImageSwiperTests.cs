@@ -12,13 +12,17 @@ public sealed class ImageSwiperTests
     [InlineData(SwipeDir.LeftToRight, "ab", "babab")]
     [InlineData(SwipeDir.TopToBottom, "a-bc", "cbacbac")]
     [InlineData(SwipeDir.RightToLeft, "a", "aaa")]
+    [InlineData(SwipeDir.RightToLeft, "abc", "abcabca", 2)]
+    [InlineData(SwipeDir.RightToLeft, "abc", "abccc", 3)]
+    [InlineData(SwipeDir.LeftToRight, "abc", "cbaaa", 3)]
     public void It_moves_on_every_five_seconds_and_wraps_past_hidden_items(
         SwipeDir direction,
         string items,
-        string seen
+        string seen,
+        int itemNum = 1
     )
     {
-        using var app = Open(items, direction);
+        using var app = Open(items, direction, itemNum);
         foreach (var item in seen)
         {
             Assert.Equal($"{item}", InView(app));
@@ -39,9 +43,25 @@ public sealed class ImageSwiperTests
         Assert.Equal(["a", "b", "c"], app.Find<ImageSwiper>().Content.Children.Select(child => child.Name));
     }
 
-    private static TestApp Open(string items, SwipeDir direction) =>
+    [Theory]
+    [InlineData(300, "a")]
+    [InlineData(400, "b")]
+    [InlineData(1100, "b")]
+    [InlineData(1200, "b")]
+    [InlineData(1300, "c")]
+    public void A_drag_that_ends_between_items_settles_on_the_rounded_count_and_a_half_goes_to_the_even_one(
+        float distance,
+        string settled
+    )
+    {
+        using var app = Open("abcd", SwipeDir.RightToLeft);
+        var start = new Vector2(Middle.X + Size.X / 2 - 10, Middle.Y);
+        Assert.Equal(settled, InView(app.Drag(start, start - new Vector2(distance, 0)).Wait(1)));
+    }
+
+    private static TestApp Open(string items, SwipeDir direction, int itemNum = 1) =>
         TestCourses
-            .Launch(null, new Stage(items, direction))
+            .Launch(null, new Stage(items, direction, itemNum))
             .Arrive()
             .MoveTo(Outside)
             .OpenDirectly(nameof(Stage))
@@ -56,13 +76,19 @@ public sealed class ImageSwiperTests
     }
 
     /// <param name="items">A letter for each item, and a dash for a hidden one.</param>
-    private sealed class Stage(string items, SwipeDir direction) : IGame
+    private sealed class Stage(string items, SwipeDir direction, int itemNum) : IGame
     {
         public IEnumerable<SceneEntry> Scenes => [new(nameof(Stage), "轮播", _ => Build())];
 
-        private void Build() =>
-            Ui.Canvas(
-                ImageSwiper.Create(Size, items.Select(name => new Node($"{name}") { Active = name != '-' }), direction)
+        private void Build()
+        {
+            var swiper = ImageSwiper.Create(
+                Size,
+                items.Select(name => new Node($"{name}") { Active = name != '-' }),
+                direction
             );
+            swiper.ItemNum = itemNum;
+            Ui.Canvas(swiper);
+        }
     }
 }

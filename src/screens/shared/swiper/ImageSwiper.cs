@@ -20,8 +20,8 @@ public sealed class ImageSwiper : Component, IHoverHandler, IDragHandler
     private ImageSwiper(ScrollView scroll, Layout layout, Node tipParent, SwipeDir swipeDir) =>
         (_scroll, _layout, _tipParent, _swipeDir) = (scroll, layout, tipParent, swipeDir);
 
-    public bool EnableAuto { get; set; } = true;
-    public bool EnableDrag { get; set; } = true;
+    public bool EnbaleAuto { get; set; } = true;
+    public bool EnbaleDrag { get; set; } = true;
 
     /// <summary>By how many items the content must exceed the view before it wraps round.</summary>
     public int ItemNum { get; set; } = 1;
@@ -116,8 +116,8 @@ public sealed class ImageSwiper : Component, IHoverHandler, IDragHandler
     // The scroll view runs during a drag only, or the wheel would leave the content between two items.
     void IDragHandler.OnDragStart(PointerEvent pointer)
     {
-        (_isDragged, _scroll.Enabled) = (true, EnableDrag);
-        if (EnableDrag)
+        (_isDragged, _scroll.Enabled) = (true, EnbaleDrag);
+        if (EnbaleDrag)
             Content.KillTweens();
         CancelCalls();
     }
@@ -148,7 +148,7 @@ public sealed class ImageSwiper : Component, IHoverHandler, IDragHandler
     private void Schedule()
     {
         CancelCalls();
-        if (EnableAuto && IsRunning)
+        if (EnbaleAuto && IsRunning)
             After(SwipeDura, StartAutoSwipe);
     }
 
