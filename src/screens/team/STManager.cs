@@ -2,10 +2,17 @@ using static Lumora.Api.STConfig;
 
 namespace Lumora.Screens.Team;
 
-/// <summary>The special-team page's last replies.</summary>
+/// <summary>The special-team page's last replies, kept for the run.</summary>
 internal sealed class STManager : Singleton<STManager>
 {
-    public GetGzhQrcodeUrlData? GetGzhQrcodeUrl { get; set; }
-    public IReadOnlyList<VideoTreasury> VideoTreasury { get; set; } = [];
-    public IReadOnlyList<GoodNews> GoodNews { get; set; } = [];
+    public GetGzhQrcodeUrlData? GetGzhQrcodeUrl { get; private set; }
+    public IReadOnlyList<VideoTreasury> VideoTreasury { get; private set; } = [];
+    public IReadOnlyList<GoodNews> GoodNews { get; private set; } = [];
+
+    /// <summary>The reminder's reply is kept whole.</summary>
+    public void InitGetGzhQrcodeUrl(GetGzhQrcodeUrlData reply) => GetGzhQrcodeUrl = reply;
+
+    public void InitVideoTreasuryResult(VideoTreasuryData reply) => VideoTreasury = reply.result;
+
+    public void InitGoodNews(GoodNewsData reply) => GoodNews = reply.result;
 }

@@ -12,7 +12,7 @@ internal static class STPort
             "微信公众号图片二维码\n",
             HttpsConfig.FormalUrl + ApiPaths.GetGzhQrcodeUrl,
             new GetGzhQrcodeUrlPlugin(),
-            reply => Manager.GetGzhQrcodeUrl = reply
+            Manager.InitGetGzhQrcodeUrl
         );
 
     public static void PostVideoTreasury(string videoCategory, Action done) =>
@@ -20,18 +20,12 @@ internal static class STPort
             "视频宝典\n",
             HttpsConfig.OnlineFormalUrl + ApiPaths.VideoTreasury,
             new VideoTreasuryPlugin { videoCategory = videoCategory },
-            reply => Manager.VideoTreasury = reply.result,
+            Manager.InitVideoTreasuryResult,
             done
         );
 
     public static void PostGoodNews(Action done) =>
-        Post<GoodNewsData>(
-            "喜报\n",
-            HttpsConfig.OnlineFormalUrl + ApiPaths.GoodNews,
-            null,
-            reply => Manager.GoodNews = reply.result,
-            done
-        );
+        Post<GoodNewsData>("喜报\n", HttpsConfig.OnlineFormalUrl + ApiPaths.GoodNews, null, Manager.InitGoodNews, done);
 
     private static void Post<TReply>(string name, string url, object? body, Action<TReply> store, Action? done = null)
     {

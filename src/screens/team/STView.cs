@@ -32,21 +32,17 @@ internal static class STView
             Card("动画频道", "television", Theme.Violet, () => Navigation.Open(CartoonChannel.SceneName)),
             Card("视力问卷", "clipboard", Theme.Green, BtuVisionTest),
             Card("训练提醒", "alarm-clock", Theme.Orange, reminder.OpenHomeTrainreminder),
-            Card("课程看板", "bar-chart", Theme.Blue, () => OpenPage(PagePaths.Dashboard))
+            Card("课程看板", "bar-chart", Theme.Blue, () => BtnDataDashboardUrl(Address(PagePaths.Dashboard)))
         );
         var links = Ui.Row(
-            Page.Chip("使用帮助", "light-bulb", () => OpenPage(ContentPaths.HelpPage, isPortrait: true)),
-            Page.Chip("关于我们", "baby-chick", () => OpenPage(PagePaths.Brand)),
+            Page.Chip("使用帮助", "light-bulb", () => BtnAiWebUrl(Address(ContentPaths.HelpPage))),
+            Page.Chip("关于我们", "baby-chick", () => BtnPinPaiWebUrl(Address(PagePaths.Brand))),
             ServiceContact.Chip(),
-            Page.Chip(
-                "官方网站",
-                "globe-showing-asia-australia",
-                () => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
-            )
+            Page.Chip("官方网站", "globe-showing-asia-australia", OpenOfficialWebsiteUrl)
         );
         Page.Create(
             Backdrops.Town(),
-            Page.Header("护眼团队", Navigation.BackToStart),
+            Page.Header("护眼团队", BtnBackHome),
             Ui.Row(Gap, banners, cards.Spaced(Gap)).Anchored(Anchor.Top, 0, -Page.HeaderHeight - 8),
             links.Anchored(Anchor.Bottom, 0, Theme.Margin),
             library.Panel,
@@ -56,7 +52,19 @@ internal static class STView
         );
     }
 
+    private static void BtnBackHome() => Navigation.BackToStart();
+
     private static void BtuVisionTest() => Navigation.Open(VisionTestScene);
+
+    private static void OpenOfficialWebsiteUrl() => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl);
+
+    private static void BtnDataDashboardUrl(string url) => OpenWebPage(url, isPortrait: false);
+
+    private static void BtnAiWebUrl(string url) => OpenWebPage(url, isPortrait: true);
+
+    private static void BtnPinPaiWebUrl(string url) => OpenWebPage(url, isPortrait: false);
+
+    private static string Address(string path) => HttpsConfig.ResourceUrl + path;
 
     private static Button Banner(string title, Sprite pose, Color colour, string video, VideoPanel player)
     {
@@ -73,9 +81,9 @@ internal static class STView
         TileCard.Create(caption, Ui.Picture(picture, 175), colour, CardSize, action);
 
     // The return scene is set anew: one left over from a training would lead the page's back button astray.
-    private static void OpenPage(string path, bool isPortrait = false)
+    private static void OpenWebPage(string url, bool isPortrait)
     {
-        (GameStatic.VistrelViewUrl, GameStatic.IsPortrait) = (HttpsConfig.ResourceUrl + path, isPortrait);
+        (GameStatic.VistrelViewUrl, GameStatic.IsPortrait) = (url, isPortrait);
         Navigation.OpenAndReturn(VistrelView.SceneName);
     }
 }
