@@ -76,11 +76,23 @@ public sealed class PianoTests
         Assert.True(app.Shows(heading) && !app.Shows("新纪录"));
     }
 
-    [Fact]
-    public void The_longest_song_is_down_before_its_time_is_up()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void Every_song_is_down_before_its_time_is_up(int song)
     {
         using var app = new TestApp();
-        var melody = app.Arrive().OpenDirectly("PianoGame").Tap("开始游戏").Find<Piano_Melody>();
+        app.Arrive();
+        Prefs.SetInt(PianoVariant.All[0].MelodyKey, song);
+        var melody = app.OpenDirectly("PianoGame").Tap("开始游戏").Find<Piano_Melody>();
+        Assert.Equal(2 * Melody.At(song).Notes.Count, melody.Notes.Count);
         app.Wait(1);
         while (melody.Notes is [var next, _, ..])
             app.Tap(PianoPlay.KeyPoint(melody, next.Pitch));
