@@ -29,6 +29,34 @@ public sealed class PianoTests
     }
 
     [Fact]
+    public void Notes_hang_above_their_keys_in_the_doubled_song_and_the_game_ends_at_1_4_times_its_length_and_3_s()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(PianoVariant.All[0].MelodyKey, 1);
+        var melody = app.OpenDirectly("PianoGame").Find<Piano_Melody>();
+        melody.Init();
+        var song = Melody.At(1).Notes;
+        var time = 0f;
+        foreach (var (note, (pitch, gap)) in melody.Notes.Zip(song.Concat(song), (note, entry) => (note, entry)))
+        {
+            var key = melody.Keys[pitch].RestPosition;
+            Assert.Equal(pitch, note.Pitch);
+            Assert.Equal(key.X, note.Node.Position.X, 0.01f);
+            Assert.Equal(key.Y + time * 220 + 500, note.Node.Position.Y, 0.01f);
+            time += gap;
+        }
+
+        foreach (var pitch in melody.Notes.Select(note => note.Pitch).ToList())
+            melody.Keys[pitch].PlayTone();
+        app.Wait(27 * 1.4f + 3 - 0.1f);
+        Assert.False(melody.Panels!.IsOver);
+        app.Wait(0.2f);
+        Assert.True(melody.Panels!.IsOver);
+        Assert.Equal(100, melody.Score);
+    }
+
+    [Fact]
     public void An_early_press_uses_up_the_lowest_note_of_its_pitch_and_a_key_without_notes_nothing()
     {
         using var app = new TestApp();
