@@ -1,3 +1,5 @@
+using Lumora.Games.Board.Kits;
+
 namespace Lumora.Games.Board.Minesweeper;
 
 public sealed class MinesweeperTests
@@ -41,6 +43,28 @@ public sealed class MinesweeperTests
         new GreateThiefUIManager(MinesweeperVariant.All[1]).OnClickToLevel(choice);
         app.Step(2);
         Assert.Equal((stored, scene), (Prefs.GetInt(MinesweeperLevel.Key), Scenes.Active.Name));
+    }
+
+    [Theory]
+    [InlineData(0, 14.4f)]
+    [InlineData(2, 15.6f)]
+    public void The_whole_board_is_in_view_between_the_side_columns(int level, float side)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(MinesweeperLevel.Key, level);
+        var grid = app.Arrive().OpenDirectly("BearBombGame").Find<GreateThiefGameManager>().Grid;
+        var half = new Vector2(grid.CellScale / 2);
+        var (low, high) = (
+            grid.GetWorldPosition(new(0, 0)) - half,
+            grid.GetWorldPosition(new(grid.Side - 1, grid.Side - 1)) + half
+        );
+        Assert.Equal(side, high.X - low.X, 0.001f);
+
+        var (corner, opposite) = (app.ToScreen(low), app.ToScreen(high));
+        var (left, right) = (MathF.Min(corner.X, opposite.X), MathF.Max(corner.X, opposite.X));
+        var (top, bottom) = (MathF.Min(corner.Y, opposite.Y), MathF.Max(corner.Y, opposite.Y));
+        Assert.True(left > TableUi.SideWidth && right < Display.Width - TableUi.SideWidth, $"{left}..{right}");
+        Assert.True(top >= 0 && bottom <= Display.Height, $"{top}..{bottom}");
     }
 
     [Fact]
