@@ -2,6 +2,15 @@ namespace Lumora.Games.Board.SlidingPicture;
 
 public sealed class SlidingPictureTests
 {
+    /// <summary>Seconds waited, then whether the whole picture shows, the tiles are home and taps are locked.</summary>
+    private static readonly (float, bool, bool, bool)[] Opening =
+    [
+        (4.9f, true, true, true),
+        (0.5f, false, true, true),
+        (0.4f, false, false, true),
+        (0.3f, false, false, false),
+    ];
+
     [Theory]
     [InlineData(13, 14, false)]
     [InlineData(11, 15, true)]
@@ -53,6 +62,22 @@ public sealed class SlidingPictureTests
             }
             Assert.True(order.IsSolved);
         }
+    }
+
+    [Fact]
+    public void The_opening_shows_the_picture_for_4_5_s_shuffles_at_5_5_s_and_frees_the_tiles_at_6_s()
+    {
+        using var app = new TestApp();
+        var grid = app.Arrive().OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<MerrypuzzleGrid>();
+        foreach (var (seconds, title, isSolved, isLocked) in Opening)
+        {
+            app.Wait(seconds);
+            Assert.Equal(
+                (title, isSolved, isLocked),
+                (grid.TileTitle.Node.Active, grid.Arrangement.IsSolved, grid.IsMoving)
+            );
+        }
+        Assert.True(grid.IsStart);
     }
 
     [Fact]
