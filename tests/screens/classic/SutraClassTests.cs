@@ -1,7 +1,52 @@
+using Lumora.Content;
+
 namespace Lumora.Screens.Classic;
 
 public sealed class SutraClassTests
 {
+    [Fact]
+    public void The_first_visit_asks_with_an_empty_profile_and_shows_the_tutorial_once_whose_tabs_load_what_they_show()
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new SutraClass()).AsUser();
+        var (video, picture) = (app.Server.Addresses.Content + ClassicCourseHelp.VideoPath, app.AnyPicture());
+        var course = new
+        {
+            id = "c",
+            name = "一门课",
+            sceneName = "Nowhere",
+        };
+        backend.Answer(
+            ApiPaths.Recommend,
+            new
+            {
+                trainingVideo = video,
+                trainingImg = picture,
+                list = new[] { course },
+            }
+        );
+        app.OpenDirectly(ScreenNames.SutraClass).Settle();
+        Assert.Equal(
+            """{"age":0,"leftEyeVision":"","rightEyeVision":"","type":0}""",
+            backend.Requests.Single(sent => sent.Path == ApiPaths.Recommend).Body
+        );
+        Assert.Equal(1, Prefs.GetInt("SutraClassHelp"));
+
+        app.WaitUntil(() => app.Find<VideoPlayer>().IsPlaying);
+        var player = app.Find<VideoPlayer>();
+        Assert.Equal(video, player.Url);
+        app.Tap("图文教程").Settle();
+        Assert.False(player.Node.IsActiveInScene);
+        Assert.Contains(
+            app.FindAll<LoadTextureUrl>(),
+            loader => loader.Node.IsActiveInScene && loader.ImgUrl == picture
+        );
+        app.Tap("视频教程").WaitUntil(() => player.IsPlaying);
+
+        app.Tap(Key.Escape).TapTo("刷新", ScreenNames.SutraClass).Settle().Wait(1);
+        Assert.Null(Scenes.Find<VideoPlayer>());
+    }
+
     [Fact]
     public void A_refused_profile_is_not_kept_and_a_course_without_a_scene_starts_no_timer()
     {
