@@ -3,6 +3,27 @@ namespace Lumora.Screens.Records;
 public sealed class RecordReplyTests
 {
     [Theory]
+    [InlineData("", "Strabismus", "strabismus")]
+    [InlineData("StrabismusBible", "Strabismus", "strabismus")]
+    [InlineData("VisualBible", "Visual", "vision")]
+    [InlineData("AstigmatismBible", "Astigmatism", "astigmatism")]
+    [InlineData("MyopiaBible", "Myopia", "myopia")]
+    public void The_return_scene_chooses_the_look_the_record_and_the_way_back(string from, string look, string type)
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new TrainingRecordScreens()).AsUser();
+        GameStatic.PackageName = from;
+        app.OpenDirectly(ScreenNames.TrainRecord);
+        Assert.Equal(
+            $$"""{"type":"{{type}}"}""",
+            backend.Requests.Single(sent => sent.Path == ApiPaths.ParentTrainingRecord).Body
+        );
+        Assert.True(Scenes.Find($"{look}/Sheet/Panel/UserInfo")?.IsActiveInScene);
+        Assert.True(Scenes.Find($"{look}/Sheet/Panel/TrainInfo")?.IsActiveInScene);
+        app.TapTo("Back", from == "" ? look : from);
+    }
+
+    [Theory]
     [InlineData(ScreenNames.TrainRecord)]
     [InlineData(ScreenNames.AmblyopiaRecord)]
     public void Too_many_top_courses_and_too_few_days_show_what_fits(string scene)
