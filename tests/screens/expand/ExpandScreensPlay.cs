@@ -11,6 +11,21 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
     }
 
     [Fact]
+    public void The_help_opens_by_itself_once_and_not_before_the_statement_is_accepted()
+    {
+        using var app = new TestApp().Arrive();
+        const string help = "拓展课程怎么玩";
+        GameStatic.IsMyUserStatement = false;
+        app.OpenDirectly(ScreenNames.AmblyopiaExpand).WaitForText("谁不一样");
+        Assert.False(app.Shows(help) || Prefs.Has("AmblyopiaExpandButHelp"));
+
+        GameStatic.IsMyUserStatement = true;
+        app.OpenDirectly(ScreenNames.AmblyopiaExpand).WaitForText(help).Tap("Close");
+        app.OpenDirectly(ScreenNames.AmblyopiaExpand).WaitForText("谁不一样");
+        Assert.False(app.Shows(help));
+    }
+
+    [Fact]
     public void A_lost_page_is_closed_and_refresh_opens_it_again()
     {
         using var app = Enter(new TestApp().LogIn()).ClosePanels().AllowError("加载网址课程报错");
