@@ -9,7 +9,6 @@ internal sealed class VisionArchiveView : IHasNode
     private const float PhotoWidth = 860;
     private const float CommentWidth = Wells.Width - DatesWidth - PhotoWidth - 2 * Theme.Gap;
 
-    private readonly int _typeIndex;
     private readonly VisionArchivePhoto _photoPanel;
     private readonly ChoiceTabs _dates;
     private readonly Label _commentsText = Ui.Paragraph("", CommentWidth - 4 * Theme.Gap, 36);
@@ -24,7 +23,7 @@ internal sealed class VisionArchiveView : IHasNode
 
     public VisionArchiveView(Zone zone, VisionArchivePhoto photoPanel)
     {
-        (_typeIndex, _photoPanel, _commentsText.ReadsTags) = ((int)zone, photoPanel, false);
+        (TypeIndex, _photoPanel, _commentsText.ReadsTags) = ((int)zone, photoPanel, false);
         var colour = zone.Colour();
         _dates = new(
             Ui.Column(16).Aligned(Anchor.Top).Padded(Theme.Gap, 12),
@@ -62,10 +61,13 @@ internal sealed class VisionArchiveView : IHasNode
 
     public Node Node { get; }
 
+    /// <summary>The kind of archive that the view asks for: its zone's number.</summary>
+    public int TypeIndex { get; }
+
     public void BtnArchive()
     {
         PanelStack.Open(Node);
-        VisionArchiveCtr.PostArchives(new() { type = _typeIndex }, InitArchivesData);
+        VisionArchiveCtr.PostArchives(new() { type = TypeIndex }, InitArchivesData);
     }
 
     private void InitArchivesData(ArchivesResult archives)

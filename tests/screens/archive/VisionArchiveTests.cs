@@ -2,6 +2,33 @@ namespace Lumora.Screens.Archive;
 
 public sealed class VisionArchiveTests
 {
+    [Theory]
+    [InlineData("", "AmblyopiaBible", 1)]
+    [InlineData("AmblyopiaBible", "AmblyopiaBible", 1)]
+    [InlineData("StrabismusBible", "StrabismusBible", 2)]
+    [InlineData("VisualBible", "VisualBible", 3)]
+    [InlineData("AstigmatismBible", "AstigmatismBible", 4)]
+    [InlineData("MyopiaBible", "MyopiaBible", 6)]
+    public void The_hubs_view_asks_for_its_own_type_and_the_amblyopia_one_waits_for_its_button(
+        string from,
+        string hub,
+        int type
+    )
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new VisionArchive()).AsUser();
+        GameStatic.PackageName = from;
+        app.OpenDirectly(ScreenNames.VisionArchive).Tap(Key.Escape);
+        if (hub == ScreenNames.Hub(Zone.Amblyopia))
+        {
+            Assert.Equal(0, backend.CountOf(ApiPaths.MyArchives));
+            app.Tap("查看档案").Settle();
+        }
+        Assert.Equal($$"""{"type":{{type}}}""", backend.Requests.Single(sent => sent.Path == ApiPaths.MyArchives).Body);
+        Assert.NotNull(Scenes.Find(hub + "View"));
+        app.TapTo("Back", hub);
+    }
+
     [Fact]
     public void A_date_without_photos_opens_no_viewer_and_a_long_chart_scrolls_to_its_last_column()
     {
