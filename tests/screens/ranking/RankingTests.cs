@@ -3,6 +3,20 @@ namespace Lumora.Screens.Ranking;
 public sealed class RankingTests
 {
     [Fact]
+    public void Without_a_return_scene_no_board_loads_and_back_opens_the_home_page()
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new RankingBoards()).Arrive();
+        app.GoToHub(Zone.Strabismus);
+        GameStatic.PackageName = "";
+        Prefs.Delete(GameConst.InitHomePage);
+        app.OpenDirectly(ScreenNames.LoveEyeRank);
+        Assert.Equal(0, backend.CountOf(ApiPaths.LoveEyeRanking));
+        Assert.False(app.CanTap("返回"));
+        app.TapTo("Back", ScreenNames.HomePage);
+    }
+
+    [Fact]
     public void A_long_list_scrolls_round_and_a_reused_row_never_keeps_another_childs_avatar()
     {
         using var backend = new UnrulyServer { Otherwise = new("""{"code":200}""") };
