@@ -33,7 +33,7 @@ public sealed class PianoTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(PianoVariant.All[0].MelodyKey, 1);
+        Prefs.SetInt("PianoGameSkinsDropdown", 1);
         var melody = app.OpenDirectly("PianoGame").Find<Piano_Melody>();
         melody.Init();
         var song = Melody.At(1).Notes;
@@ -118,7 +118,7 @@ public sealed class PianoTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(PianoVariant.All[0].MelodyKey, song);
+        Prefs.SetInt("PianoGameSkinsDropdown", song);
         var melody = app.OpenDirectly("PianoGame").Tap("开始游戏").Find<Piano_Melody>();
         Assert.Equal(2 * Melody.At(song).Notes.Count, melody.Notes.Count);
         app.Wait(1);

@@ -81,6 +81,18 @@ public sealed class SlidingPictureTests
     }
 
     [Fact]
+    public void The_menu_s_picture_choice_is_read_from_its_key()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt("MerrypuzzleSkinsDropdown", 3);
+        var grid = app.OpenDirectly("Merrypuzzle").Tap("开始游戏").Find<MerrypuzzleGrid>();
+        var skin = SlidingPictureArt.SkinsList[3];
+        Assert.Equal((skin.TitleSprite, skin.TitleSprite), (grid.TileTitle.Sprite, grid.TileTip.Sprite));
+        Assert.Equal(skin.Sprites.Take(15), grid.Tiles.Select(tile => tile.Picture.Sprite));
+    }
+
+    [Fact]
     public void Only_a_tile_beside_the_gap_slides_and_only_one_at_a_time_after_the_opening()
     {
         using var app = new TestApp();
