@@ -49,7 +49,7 @@ public sealed class BoxPushingTests
     public void A_level_without_targets_is_solved_at_once_and_counts_once_while_the_reload_waits()
     {
         using var app = Open(["#A#"], holdReload: true).Step(10);
-        Assert.Equal(1, Prefs.GetInt(TXZEXUICanvas.LevelKey));
+        Assert.Equal(1, Prefs.GetInt("ILTuiXiangLevel"));
     }
 
     [Fact]

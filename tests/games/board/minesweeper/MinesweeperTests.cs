@@ -39,10 +39,10 @@ public sealed class MinesweeperTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("GreateThief");
-        Prefs.SetInt(MinesweeperLevel.Key, 2);
+        Prefs.SetInt("GreateThiefLevel", 2);
         new GreateThiefUIManager(MinesweeperVariant.All[1]).OnClickToLevel(choice);
         app.Step(2);
-        Assert.Equal((stored, scene), (Prefs.GetInt(MinesweeperLevel.Key), Scenes.Active.Name));
+        Assert.Equal((stored, scene), (Prefs.GetInt("GreateThiefLevel"), Scenes.Active.Name));
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class MinesweeperTests
     public void The_whole_board_is_in_view_between_the_side_columns(int level, float side)
     {
         using var app = new TestApp();
-        Prefs.SetInt(MinesweeperLevel.Key, level);
+        Prefs.SetInt("GreateThiefLevel", level);
         var grid = app.Arrive().OpenDirectly("BearBombGame").Find<GreateThiefGameManager>().Grid;
         var half = new Vector2(grid.CellScale / 2);
         var (low, high) = (
@@ -71,7 +71,7 @@ public sealed class MinesweeperTests
     public void Every_part_of_a_tile_takes_its_own_colour_six_times_in_ten_the_second()
     {
         using var app = new TestApp();
-        Prefs.SetInt(MinesweeperLevel.Key, 2);
+        Prefs.SetInt("GreateThiefLevel", 2);
         var game = app.Arrive().OpenDirectly("GreateThiefGame").Find<GreateThiefGameManager>();
         var tiles = game
             .Tiles.Select(tile =>
