@@ -42,6 +42,33 @@ public sealed class MineCenterTests
     }
 
     [Fact]
+    public void A_refused_change_keeps_the_login_the_screen_and_its_panel()
+    {
+        using var backend = Answers.Backend();
+        foreach (var path in new[] { ApiPaths.UpdateUserInfo, ApiPaths.UserWriteOff, ApiPaths.ModifyPassword })
+            backend.Refuse(path, "这次不行");
+        using var app = TestCourses.LaunchOn(backend.Url, new MineCenter()).AsUser();
+        app.OpenDirectly(ScreenNames.MineCenter);
+        var screen = Scenes.Active;
+
+        Action[] attempts =
+        [
+            () => app.Tap("修改昵称").Fill("请输入新昵称", "豆豆").Tap("确定"),
+            () => app.Tap("注销账号").Tap("确定注销"),
+            () => app.Tap("修改密码").Fill("请输入验证码", "123456").Fill("请输入新密码", "secret-123").Tap("确定"),
+        ];
+        foreach (var attempt in attempts)
+        {
+            attempt();
+            app.WaitForText("这次不行").Settle();
+            Assert.True(GameStatic.IsLogin);
+            Assert.Same(screen, Scenes.Active);
+            Assert.Single(SetActiveRequest.Instance.Objects);
+            app.ClosePanels().Wait(2);
+        }
+    }
+
+    [Fact]
     public void The_cache_sizes_count_every_file_and_a_missing_folder_is_empty()
     {
         using var app = TestCourses.Launch(null, new MineCenter()).Arrive();
