@@ -30,6 +30,35 @@ public sealed class VisionArchiveTests
     }
 
     [Fact]
+    public void A_shorter_reply_takes_away_the_surplus_dates_and_one_entry_draws_no_line()
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new VisionArchive()).AsUser();
+        object Records(params string[] days) =>
+            new
+            {
+                data = days.Select(day => new
+                {
+                    checkTime = day,
+                    teacherComment = day + "的评语",
+                    caseImageList = new[] { app.AnyPicture() },
+                }),
+            };
+        backend.Answer(ApiPaths.MyArchives, Records("3月1日", "2月1日", "1月1日"));
+        backend.Answer(ApiPaths.VisionAnalysis, new { data = new[] { new { dates = "3月", leftEyeData = 0.5f } } });
+        GameStatic.PackageName = ScreenNames.Hub(Zone.Visual);
+        app.OpenDirectly(ScreenNames.VisionArchive).Tap(Key.Escape).Tap("1月1日").WaitForText("1月1日的评语");
+
+        backend.Answer(ApiPaths.MyArchives, Records("4月1日"));
+        app.Tap(Key.Escape).Tap("查看档案").Settle().WaitForText("4月1日的评语");
+        Assert.False(app.Shows("3月1日") || app.Shows("1月1日"));
+
+        app.Tap("视力分析").WaitForText("左眼：0.5").Wait(0.2f);
+        Assert.Single(app.FindAll<VisionAnalysisItem>());
+        Assert.DoesNotContain(app.FindAll<RoundedBox>(), box => box.Node.Name == "Line");
+    }
+
+    [Fact]
     public void A_date_without_photos_opens_no_viewer_and_a_long_chart_scrolls_to_its_last_column()
     {
         using var backend = Answers.Backend();
