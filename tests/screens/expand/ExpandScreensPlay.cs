@@ -11,6 +11,36 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
     }
 
     [Fact]
+    public void The_chosen_type_stays_chosen_and_a_shorter_type_hides_the_surplus_cards_and_releases_their_covers()
+    {
+        using var backend = Answers.Backend();
+        using var app = TestCourses.LaunchOn(backend.Url, new ExpandScreens()).AsUser();
+        var covers = Content.Avatars.Paths.Take(3).Select(path => app.Server.Addresses.Content + path).ToList();
+        object Course(string name, string coverImg) => new { name, coverImg };
+        backend.Answer(
+            ApiPaths.CourseWeb,
+            new
+            {
+                moduleList = new object[]
+                {
+                    new { name = "甲类", courseList = covers.Select((cover, i) => Course($"甲{i}", cover)) },
+                    new { name = "乙类", courseList = new[] { Course("乙0", covers[0]) } },
+                },
+            }
+        );
+        var textures = TextureDataManager.GetInstance();
+        app.OpenDirectly(ScreenNames.AmblyopiaExpand).ClosePanels().WaitUntil(() => covers.All(textures.ContainsKey));
+        app.Tap("甲类").Settle();
+        Assert.Equal(["甲类"], app.FindAll<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Node.Name));
+        Assert.Equal(3, app.FindAll<AmblyopiaCourseItem>().Count);
+
+        app.Tap("乙类").Settle().WaitForText("乙0");
+        Assert.Single(app.FindAll<AmblyopiaCourseItem>());
+        Assert.Equal(3, Scenes.Active.Roots.Sum(root => root.AllInChildren<AmblyopiaCourseItem>().Count()));
+        Assert.False(textures.ContainsKey(covers[1]) || textures.ContainsKey(covers[2]));
+    }
+
+    [Fact]
     public void The_help_opens_by_itself_once_and_not_before_the_statement_is_accepted()
     {
         using var app = new TestApp().Arrive();
