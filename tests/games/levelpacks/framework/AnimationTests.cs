@@ -21,6 +21,60 @@ public sealed class AnimationTests : FrameworkTest
     }
 
     [Fact]
+    public void A_run_of_no_length_ends_in_its_first_frame_and_a_repeat_from_where_it_is_holds_still()
+    {
+        var item = Show(new Image()).At(40, 0);
+        var finishes = 0;
+        BlockPuzzleUIAnimation.PositionX(item, 100, 0).Then(() => finishes++).Play();
+        App.Step();
+        Assert.Equal((100, 1), (item.Node.Rect.Position.X, finishes));
+
+        var repeat = BlockPuzzleUIAnimation.PositionY(item, 50, 0.2f);
+        repeat.LoopType = AnimationLoop.Repeat;
+        repeat.Play();
+        App.StepSeconds(0.5f);
+        Assert.Equal((50, true), (item.Node.Rect.Position.Y, repeat.IsPlaying));
+    }
+
+    [Fact]
+    public void A_looping_animation_rests_for_its_delay_before_every_cycle()
+    {
+        var group = Show(new FadeGroup());
+        var blink = BlockPuzzleUIAnimation.Alpha(group, 0, 1, 0.5f).Delayed(0.5f).FromFirstFrame();
+        blink.LoopType = AnimationLoop.Repeat;
+        blink.Play();
+        App.StepSeconds(0.25f);
+        Assert.Equal((0, false), (group.Alpha, blink.IsPlaying));
+        App.StepSeconds(0.5f);
+        Assert.Equal(0.5f, group.Alpha, 0.05f);
+        App.StepSeconds(0.5f);
+        Assert.Equal((0, false), (group.Alpha, blink.IsPlaying));
+    }
+
+    [Fact]
+    public void An_overshooting_curve_carries_a_position_past_its_end_but_not_a_colour()
+    {
+        var overshoot = new Curve(new(0, 0), new(0.5f, 1.5f), new(1, 1));
+        var image = Show(new Image { Color = Color.Black });
+        BlockPuzzleUIAnimation.PositionX(image, 0, 100, 1).Eased(overshoot).Play();
+        BlockPuzzleUIAnimation.Color(image, Color.White, 1).Eased(overshoot).Play();
+        App.StepSeconds(0.5f);
+        Assert.True(image.Node.Rect.Position.X > 110);
+        Assert.Equal(Color.White, image.Color);
+    }
+
+    [Fact]
+    public void A_swapped_text_comes_back_opaque_with_its_new_words()
+    {
+        var label = Show(new Label { Text = "old", Color = Color.Black.WithAlpha(0.4f) });
+        BlockPuzzleUIAnimation.SwapText(label, "new", 0.4f);
+        App.StepSeconds(0.1f);
+        Assert.Equal("old", label.Text);
+        App.StepSeconds(0.5f);
+        Assert.Equal(("new", 1), (label.Text, label.Color.A));
+    }
+
+    [Fact]
     public void A_reversing_animation_swings_until_it_is_destroyed_and_never_finishes()
     {
         var group = Show(new FadeGroup());
