@@ -3,8 +3,8 @@ namespace Lumora.Screens;
 /// <summary>A carousel's dot: it marks its item as the one shown, and leads to it when tapped.</summary>
 public sealed class TipNode(ImageSwiper imageSwiper) : Component
 {
-    private readonly Image _selImg = Dot(40, Theme.Orange).Scaled(0).Hidden();
-    private readonly Image _unselImg = Dot(28, Theme.SoftInk);
+    private readonly Image _selImg = Dot(40, Theme.Ink).Scaled(0).Hidden();
+    private readonly Image _unselImg = Dot(28, Color.White);
 
     public Node? RefItem { get; internal set; }
     public bool IsSelected { get; private set; }
