@@ -89,6 +89,26 @@ public sealed class SaveTests : FrameworkTest
     }
 
     [Fact]
+    public void A_second_registration_or_a_second_manager_is_refused_with_a_warning()
+    {
+        var warnings = new List<string>();
+        Log.Written += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
+        OpenGame(FrameworkVariant.BlockPuzzle);
+        var saves = BlockPuzzleSaveManager.Instance;
+        saves.Register(Purse);
+        var spare = Scenes.Active.Add(new BlockPuzzleSaveManager());
+        Assert.Equal(
+            [
+                "[SaveManager] The ISaveable currency_manager has already been registed",
+                "[SingletonComponent] Instance already set for type " + typeof(BlockPuzzleSaveManager).FullName,
+            ],
+            warnings
+        );
+        Assert.Same(saves, BlockPuzzleSaveManager.Instance);
+        Assert.NotSame(spare, saves);
+    }
+
+    [Fact]
     public void Texts_are_escaped() =>
         Assert.Equal(
             """{"id":"7\r\"关\"","list":[1.5,true]}""",
