@@ -32,6 +32,28 @@ public sealed class ImageSwiperTests
     }
 
     [Fact]
+    public void A_step_comes_five_seconds_after_the_last_and_moves_for_half_a_second()
+    {
+        using var app = Open("abc", SwipeDir.RightToLeft);
+        var items = app.Find<ImageSwiper>().Content.Children.ToList();
+        float Left(int item) => app.ToScreen(items[item]).X - Middle.X;
+
+        // The carousel started about a second ago.
+        var started = Time.UnscaledElapsed - 1;
+        app.WaitUntil(() => Left(1) < Size.X - 1, seconds: 5);
+        var stepped = Time.UnscaledElapsed;
+        Assert.InRange(stepped - started, 4.8f, 5.2f);
+        Assert.InRange(Left(1), 1, Size.X - 1);
+        app.Wait(0.25f);
+        Assert.InRange(Left(1), 1, Size.X - 1);
+        app.Wait(0.3f);
+        Assert.Equal(0, Left(1), 0.5f);
+
+        app.WaitUntil(() => Left(2) < Size.X - 1, seconds: 6);
+        Assert.Equal(5, Time.UnscaledElapsed - stepped, 0.1f);
+    }
+
+    [Fact]
     public void A_drag_settles_on_the_nearest_item_the_pointer_holds_it_and_a_dot_restores_the_order()
     {
         using var app = Open("abc", SwipeDir.RightToLeft);
