@@ -9,7 +9,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const float MipmapBelow = 0.6f;
 
     /// <summary>Leans towards the larger mipmap, which keeps small pictures crisp.</summary>
-    private const float SharpnessBias = -0.4f;
+    public const float SharpnessBias = -0.4f;
 
     private readonly Gl _gl;
     private readonly Texture _source;
@@ -19,6 +19,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     private (int Filter, bool Repeats) _sampling;
     private int _version = -1;
     private bool _hasMipmaps;
+
+    /// <summary>
+    /// Whether its pixels have changed since they were first uploaded, as a GIF's or a video's do. Such a texture gets
+    /// no mipmaps, which a software renderer would build again with every change, but the one smaller copy it is drawn
+    /// from.
+    /// </summary>
+    private bool _changes;
+    private byte[] _halved = [];
     private float _least;
     private float _most;
     private bool _inDepth;
@@ -60,7 +68,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind();
         if (_framebuffer == 0)
             UploadIfStale();
-        var shrunk = _framebuffer == 0 && _least * _source.Width < MipmapBelow * _size.Width;
+        var shrunk = _framebuffer == 0 && !_changes && _least * _source.Width < MipmapBelow * _size.Width;
         var filter =
             !_source.Smooth ? Gl.Nearest
             : !shrunk ? Gl.Linear
@@ -113,15 +121,31 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var painted = _source.IsPainted;
         var rescaled = painted && _source.Smooth;
-        var size = rescaled ? _scale.Follow(_most) : (_source.Width, _source.Height);
+        _changes |= !painted && _version >= 0 && _version != _source.Version;
+        var (width, height) = (_source.Width, _source.Height);
+        var halvings = _changes && _source.Smooth ? Halving.CountFor(_most * width, width, height) : 0;
+        var size = rescaled ? _scale.Follow(_most) : Halving.SizeAfter(halvings, width, height);
         if (size == _size && _version == _source.Version)
             return;
         _version = _source.Version;
-        var (width, height) = size;
-        var pixels = painted ? Paint(width, height) : _source.Pixels;
+        (width, height) = size;
+        var pixels =
+            painted ? Paint(width, height)
+            : halvings > 0 ? Halved(halvings)
+            : _source.Pixels;
         Upload(width, height, pixels);
         if (_gl.IsSoftware)
             Map.Survey(pixels, width, height, inDetail: painted && !_source.Repeats);
+    }
+
+    private Span<byte> Halved(int halvings)
+    {
+        var (width, height) = Halving.SizeAfter(1, _source.Width, _source.Height);
+        if (_halved.Length != 4 * width * height)
+            _halved = new byte[4 * width * height];
+        Halving.Halve(_source.Pixels, _source.Width, _source.Height, halvings, _halved);
+        var (smallWidth, smallHeight) = Halving.SizeAfter(halvings, _source.Width, _source.Height);
+        return _halved.AsSpan(0, 4 * smallWidth * smallHeight);
     }
 
     /// <summary>A recipe that fails leaves a hole in the picture; it does not take the window down.</summary>

@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+
+namespace Lumora.Desktop;
+
+/// <summary>
+/// Copies of a picture at half, a quarter, an eighth of its size, as mipmaps are made, but only the one that is drawn.
+/// </summary>
+internal static class Halving
+{
+    /// <summary>Below this share of a copy's size the graphics card, rounding the biased level, samples the next one.</summary>
+    public static readonly float NextCopyBelow = MathF.Pow(2, -0.5f + GpuTexture.SharpnessBias);
+
+    /// <summary>Copies are never made smaller than this, which also keeps a draw that covers no pixels harmless.</summary>
+    private const int ShortestSide = 16;
+
+    private const uint EvenBytes = 0x00FF00FF;
+    private const uint HalfOfFour = 0x00020002;
+
+    /// <summary>How often to halve a picture drawn at most <paramref name="drawnWidth"/> pixels wide.</summary>
+    public static int CountFor(float drawnWidth, int width, int height)
+    {
+        var count = 0;
+        while (Math.Min(width, height) >> (count + 1) >= ShortestSide && drawnWidth < NextCopyBelow * (width >> count))
+            count++;
+        return count;
+    }
+
+    public static (int Width, int Height) SizeAfter(int count, int width, int height) =>
+        (width >> count, height >> count);
+
+    /// <summary>
+    /// Halves premultiplied RGBA pixels <paramref name="count"/> times into <paramref name="into"/>, which needs room
+    /// for the first half. Each pixel is the mean of a 2 by 2 block; an odd last row or column is left out.
+    /// </summary>
+    public static void Halve(ReadOnlySpan<byte> pixels, int width, int height, int count, Span<byte> into)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(pixels);
+        var target = MemoryMarshal.Cast<byte, uint>(into);
+        for (var step = 0; step < count; step++)
+        {
+            HalveOnce(source, width, height, target);
+            source = target;
+            (width, height) = (width / 2, height / 2);
+        }
+    }
+
+    /// <summary>May write over its own source, since no pixel is written ahead of the pixels still to be read.</summary>
+    private static void HalveOnce(ReadOnlySpan<uint> source, int width, int height, Span<uint> target)
+    {
+        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var (upper, lower) = (2 * y * width, (2 * y + 1) * width);
+            var row = y * halfWidth;
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (a, b) = (source[upper + 2 * x], source[upper + 2 * x + 1]);
+                var (c, d) = (source[lower + 2 * x], source[lower + 2 * x + 1]);
+                // Two channels at a time, each in 16 bits, where four bytes add up without overflowing.
+                var even = (a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes);
+                var odd = (a >> 8 & EvenBytes) + (b >> 8 & EvenBytes) + (c >> 8 & EvenBytes) + (d >> 8 & EvenBytes);
+                target[row + x] = ((even + HalfOfFour) >> 2 & EvenBytes) | ((odd + HalfOfFour) >> 2 & EvenBytes) << 8;
+            }
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Lumora.Desktop;
+
+namespace Lumora.Engine.Tests.Drawing;
+
+public sealed class HalvingTests
+{
+    [Theory]
+    // At 0.54 of its size a picture is still drawn from itself, as the graphics card would.
+    [InlineData(320, 320, 320, 0)]
+    [InlineData(172, 320, 320, 0)]
+    [InlineData(153, 320, 320, 1)]
+    [InlineData(45, 320, 320, 2)]
+    // A draw that covers no pixels halves no further than the shortest side allows.
+    [InlineData(0, 320, 320, 4)]
+    [InlineData(0, 640, 20, 0)]
+    public void A_picture_is_halved_until_the_next_half_would_be_drawn_smaller_than_the_card_samples_it(
+        float drawnWidth,
+        int width,
+        int height,
+        int halvings
+    ) => Assert.Equal(halvings, Halving.CountFor(drawnWidth, width, height));
+
+    [Fact]
+    public void Each_halving_takes_the_rounded_mean_of_two_by_two_pixels_and_leaves_an_odd_rim_out()
+    {
+        var (width, height) = (9, 5);
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)(i * 37 % 256);
+        var into = new byte[pixels.Length / 4];
+
+        Halving.Halve(pixels, width, height, 2, into);
+
+        var once = MeanOfBlocks(pixels, width, height);
+        var twice = MeanOfBlocks(once, width / 2, height / 2);
+        Assert.Equal((2, 1), Halving.SizeAfter(2, width, height));
+        Assert.Equal(twice, into[..twice.Length]);
+    }
+
+    private static byte[] MeanOfBlocks(byte[] pixels, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        var means = new byte[halfWidth * halfHeight * 4];
+        for (var y = 0; y < halfHeight; y++)
+        for (var x = 0; x < halfWidth; x++)
+        for (var channel = 0; channel < 4; channel++)
+        {
+            int At(int dx, int dy) => pixels[((2 * y + dy) * width + 2 * x + dx) * 4 + channel];
+            means[(y * halfWidth + x) * 4 + channel] = (byte)((At(0, 0) + At(1, 0) + At(0, 1) + At(1, 1) + 2) / 4);
+        }
+        return means;
+    }
+}
