@@ -25,6 +25,20 @@ public sealed class SpecialTeamTests
     }
 
     [Fact]
+    public void Dragging_a_banner_turns_the_carousel_without_playing_its_video()
+    {
+        using var app = new TestApp();
+        app.GoHome().TapTo("护眼团队", ScreenNames.SpecialTeam);
+        var swiper = app.Find<ImageSwiper>();
+        var middle = app.ToScreen(swiper.Node);
+
+        app.Drag(middle + new Vector2(200, 0), middle - new Vector2(200, 0)).Wait(1);
+        Assert.Equal(swiper.Content.Children[1], swiper.NowCenterNode);
+        Assert.Empty(SetActiveRequest.Instance.Objects);
+        Assert.True(app.CanTap("护眼三件事"));
+    }
+
+    [Fact]
     public void The_reminder_opens_without_a_picture_while_no_reply_has_named_one()
     {
         using var backend = Answers.Backend();
