@@ -19,10 +19,20 @@ internal sealed class Guide(TourOptions options)
     private readonly ConcurrentQueue<string> _jobs = new();
     private readonly ConcurrentBag<WorkerReply> _replies = [];
 
+    /// <summary>
+    /// Half as many workers as cores, so that each software renderer has two threads. With one worker on every core, the
+    /// window server and the marathon fall behind, and the heaviest 3D scenes suffer more from the crowd than the floor
+    /// does: their timings then tell of the crowd, not of the scene. The whole tour takes no longer this way.
+    /// </summary>
     public static int Processes =>
-        int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var jobs)
-            ? jobs
-            : Environment.ProcessorCount;
+        Math.Max(
+            1,
+            (
+                int.TryParse(Environment.GetEnvironmentVariable("LUMORA_JOBS"), out var jobs)
+                    ? jobs
+                    : Environment.ProcessorCount
+            ) / 2
+        );
 
     public async Task<bool> RunAsync()
     {
