@@ -40,20 +40,6 @@ internal static class XiangqiReference
         { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
     };
 
-    private static readonly int[,] BlackPawnValue =
-    {
-        { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
-        { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
-        { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
-        { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
-        { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
-        { 70, 70, 70, 70, 70, 70, 70, 70, 70 },
-        { 70, 90, 110, 110, 110, 110, 110, 90, 70 },
-        { 90, 90, 110, 120, 120, 120, 110, 90, 90 },
-        { 90, 90, 110, 120, 120, 120, 110, 90, 90 },
-        { 0, 0, 0, 0, 0, 0, 0, 0, 0 },
-    };
-
     private static readonly (int X, int Y)[] HorseJumps =
     [
         (2, 1),
@@ -404,7 +390,8 @@ internal static class XiangqiReference
     private static int PawnValue(int x, int y, int code) =>
         code switch
         {
-            7 => BlackPawnValue[x, y],
+            // Black's table is red's turned top to bottom.
+            7 => RedPawnValue[RedPawnValue.GetLength(0) - 1 - x, y],
             14 => RedPawnValue[x, y],
             _ => 0,
         };
