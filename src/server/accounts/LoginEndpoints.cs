@@ -68,9 +68,10 @@ internal sealed class LoginEndpoints : IEndpointGroup
     private static object? SetPassword(ApiCall call, ModifyPasswordPlugin request)
     {
         var phone = Phone(request.phone);
+        var password = Passwords.Prepare(call, request.password);
         LoginCodes.Redeem(call, phone, CodeForPassword, request.code);
         var user = Users.FindOrCreate(call.Db, phone, call.Now);
-        Passwords.Set(call.Db, user, request.password);
+        Passwords.Set(call.Db, user, password);
         Tokens.RevokeAll(call.Db, user);
         return null;
     }

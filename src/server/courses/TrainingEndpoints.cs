@@ -30,6 +30,20 @@ internal sealed class TrainingEndpoints : IEndpointGroup
                 day TEXT NOT NULL,
                 ended_at INTEGER NOT NULL);
             CREATE INDEX training_records_by_day ON training_records (user_id, day);
+            """,
+            // Running totals, so that the boards need not read every record.
+            $"""
+            CREATE TABLE training_totals (
+                {Schema.UserId}, zone INTEGER NOT NULL, seconds REAL NOT NULL, completed INTEGER NOT NULL,
+                PRIMARY KEY (user_id, zone));
+            CREATE TABLE training_days (
+                {Schema.UserId}, zone INTEGER NOT NULL, day TEXT NOT NULL, completed INTEGER NOT NULL,
+                PRIMARY KEY (user_id, zone, day));
+            CREATE INDEX training_days_by_zone ON training_days (zone, day, user_id, completed);
+            INSERT INTO training_totals
+                SELECT user_id, zone, SUM(seconds), SUM(completed) FROM training_records GROUP BY user_id, zone;
+            INSERT INTO training_days
+                SELECT user_id, zone, day, SUM(completed) FROM training_records GROUP BY user_id, zone, day;
             """
         );
 

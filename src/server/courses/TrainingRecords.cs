@@ -1,9 +1,13 @@
 namespace Lumora.Server;
 
-/// <summary>The table "training_records". Lists come oldest first.</summary>
+/// <summary>
+/// The table "training_records", with the running totals of "training_totals" (by user and zone) and "training_days"
+/// (by user, zone and day). Lists come oldest first.
+/// </summary>
 public static class TrainingRecords
 {
-    public static void Add(Transaction db, TrainingRecord record) =>
+    public static void Add(Transaction db, TrainingRecord record)
+    {
         db.Execute(
             $"""
             INSERT INTO training_records
@@ -12,6 +16,19 @@ public static class TrainingRecords
                 {record.CourseName}, {record.Seconds}, {record.Completed}, {record.Day}, {record.EndedAt})
             """
         );
+        db.Execute(
+            $"""
+            INSERT INTO training_totals VALUES ({record.UserId}, {record.Zone}, {record.Seconds}, {record.Completed})
+            ON CONFLICT DO UPDATE SET seconds = seconds + excluded.seconds, completed = completed + excluded.completed
+            """
+        );
+        db.Execute(
+            $"""
+            INSERT INTO training_days VALUES ({record.UserId}, {record.Zone}, {record.Day}, {record.Completed})
+            ON CONFLICT DO UPDATE SET completed = completed + excluded.completed
+            """
+        );
+    }
 
     public static List<TrainingRecord> Of(Transaction db, User user) =>
         Of(db, user, DateOnly.MinValue, DateOnly.MaxValue);

@@ -4,11 +4,18 @@ namespace Lumora.Server;
 public sealed class ApiCall
 {
     private readonly BundledServer _server;
+    private readonly Dictionary<string, object?> _slowResults;
 
-    internal ApiCall(BundledServer server, Transaction db, User? user, string body)
+    internal ApiCall(
+        BundledServer server,
+        Transaction db,
+        User? user,
+        string body,
+        DateTimeOffset now,
+        Dictionary<string, object?> slowResults
+    )
     {
-        (_server, Db, UserOrNull, Body) = (server, db, user, body);
-        Now = server.Options.Clock.GetLocalNow();
+        (_server, Db, UserOrNull, Body, Now, _slowResults) = (server, db, user, body, now, slowResults);
     }
 
     public Transaction Db { get; }
@@ -24,6 +31,17 @@ public sealed class ApiCall
     public ServerOptions Options => _server.Options;
 
     internal string Body { get; }
+
+    /// <summary>
+    /// Work that needs no database, such as a slow hash, done once for the request under its key. A handler that writes
+    /// is run again as a writer, and then gets the first run's result instead of holding up the other writers.
+    /// </summary>
+    public T Slow<T>(string key, Func<T> work)
+    {
+        if (!_slowResults.TryGetValue(key, out var result))
+            _slowResults[key] = result = work();
+        return (T)result!;
+    }
 
     /// <summary>The address of a content path; empty for an empty one. The port changes from run to run: store paths.</summary>
     public string Url(string contentPath) => contentPath.Length == 0 ? "" : _server.Addresses.Content + contentPath;

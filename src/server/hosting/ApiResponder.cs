@@ -44,10 +44,12 @@ internal sealed class ApiResponder(BundledServer server)
         var token = request.Headers[ApiPaths.TokenHeader].ToString();
         var checksToken =
             endpoint.Login == Routes.Login.Required || (endpoint.Login == Routes.Login.Optional && token.Length > 0);
-        return server.Database.Run(db =>
+        var now = server.Options.Clock.GetLocalNow();
+        var slowResults = new Dictionary<string, object?>();
+        return server.Database.Serve(db =>
         {
             var user = checksToken ? Tokens.UserOf(db, token) ?? throw Refusal.LoginExpired() : null;
-            return endpoint.Handle(new(server, db, user, body));
+            return endpoint.Handle(new(server, db, user, body, now, slowResults));
         });
     }
 }

@@ -3,7 +3,10 @@ using Board = (System.Collections.Generic.Dictionary<long, double> Scores, Syste
 
 namespace Lumora.Server;
 
-/// <summary>Ranks this server's accounts by stars earned, time trained or courses completed. Guests may look.</summary>
+/// <summary>
+/// Ranks this server's accounts by stars earned, time trained or courses completed. Guests may look. The boards read the
+/// running totals, never the records themselves.
+/// </summary>
 internal sealed class RankingEndpoints : IEndpointGroup
 {
     private const int Places = 50;
@@ -15,10 +18,10 @@ internal sealed class RankingEndpoints : IEndpointGroup
         var (scores, describe) = request.type switch
         {
             WishBoard => Stars(call),
-            TrainBoard => Trainings(call, _ => true, Minutes.Of, Minutes.Text),
+            TrainBoard => Trainings(call),
             WeekCourseBoard => Courses(call, (Zone)request.vsType, call.Today.Monday()),
             MonthCourseBoard => Courses(call, (Zone)request.vsType, call.Today.AddDays(1 - call.Today.Day)),
-            AllCourseBoard => Courses(call, (Zone)request.vsType, DateOnly.MinValue),
+            AllCourseBoard => Courses(call, (Zone)request.vsType, since: null),
             _ => throw new Refusal("没有这个榜单", Refusal.NotFound),
         };
 
@@ -34,11 +37,17 @@ internal sealed class RankingEndpoints : IEndpointGroup
                 des = describe(Score(user)),
             };
 
-        var ranked = Users.All(call.Db).Where(user => Score(user) > 0).OrderByDescending(Score);
+        var ranked = scores
+            .Where(entry => entry.Value > 0)
+            .OrderByDescending(entry => entry.Value)
+            .ThenBy(entry => entry.Key)
+            .Take(Places)
+            .Select(entry => Users.Find(call.Db, entry.Key))
+            .OfType<User>();
         return new()
         {
             currentTime = $"{call.Today.Year}年{call.Today.Month}月{call.Today.Day}日",
-            rankList = [.. ranked.Take(Places).Select(Row)],
+            rankList = [.. ranked.Select(Row)],
             myRank = call.UserOrNull is { } caller ? Row(caller) : new() { name = "登录后就能上榜" },
         };
     }
@@ -46,34 +55,29 @@ internal sealed class RankingEndpoints : IEndpointGroup
     /// <summary>Spending stars costs no place.</summary>
     private static Board Stars(ApiCall call) =>
         (
-            call.Db.Query(
-                    $"SELECT user_id, SUM(stars) FROM star_ledger WHERE stars > 0 GROUP BY user_id",
-                    row => (row.Get<long>(0), row.Get<double>(1))
-                )
-                .ToDictionary(),
+            Scores(call, $"SELECT user_id, SUM(stars) FROM star_ledger WHERE stars > 0 GROUP BY user_id"),
             stars => $"{stars}颗星星"
         );
 
-    private static Board Courses(ApiCall call, Zone zone, DateOnly since) =>
-        Trainings(
-            call,
-            training => training.Completed && training.Zone == zone && training.Day >= since,
-            trainings => trainings.Count(),
+    private static Board Trainings(ApiCall call) =>
+        (
+            Scores(call, $"SELECT user_id, SUM(seconds) FROM training_totals GROUP BY user_id")
+                .ToDictionary(user => user.Key, user => Minutes.Of(user.Value)),
+            Minutes.Text
+        );
+
+    /// <param name="since">The first day that counts; null for all time.</param>
+    private static Board Courses(ApiCall call, Zone zone, DateOnly? since) =>
+        (
+            since is { } first
+                ? Scores(
+                    call,
+                    $"SELECT user_id, SUM(completed) FROM training_days WHERE zone = {zone} AND day >= {first} GROUP BY user_id"
+                )
+                : Scores(call, $"SELECT user_id, completed FROM training_totals WHERE zone = {zone}"),
             count => $"练完{count}次"
         );
 
-    private static Board Trainings(
-        ApiCall call,
-        Func<TrainingRecord, bool> counts,
-        Func<IEnumerable<TrainingRecord>, double> score,
-        Func<double, string> describe
-    ) =>
-        (
-            TrainingRecords
-                .All(call.Db)
-                .Where(counts)
-                .GroupBy(training => training.UserId)
-                .ToDictionary(user => user.Key, user => score(user)),
-            describe
-        );
+    private static Dictionary<long, double> Scores(ApiCall call, FormattableString sql) =>
+        call.Db.Query(sql, row => (row.Get<long>(0), row.Get<double>(1))).ToDictionary();
 }

@@ -2,24 +2,31 @@ using Microsoft.Data.Sqlite;
 
 namespace Lumora.Server;
 
-/// <summary>The server's SQLite file. Transactions run one at a time, so a check and the write after it never race.</summary>
+/// <summary>
+/// The server's SQLite file. Writing transactions run one at a time, so a check and the write after it never race;
+/// reading ones run beside them and beside each other, each on a connection of its own.
+/// </summary>
 public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisposable
 {
-    private readonly Lock _gate = new();
-    private SqliteConnection? _connection;
-    private bool _disposed;
+    private const int ReadOnlyError = 8;
+
+    private readonly Lock _writerGate = new();
+    private readonly Lock _readersGate = new();
+    private readonly Stack<SqliteConnection> _idleReaders = [];
+    private SqliteConnection? _writer;
+    private volatile bool _disposed;
 
     /// <summary>Runs the work in a transaction, which is on disk when this returns and undone when the work throws.</summary>
     public T Run<T>(Func<Transaction, T> work)
     {
-        lock (_gate)
+        lock (_writerGate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            _connection ??= Open();
-            using var transaction = _connection.BeginTransaction();
+            _writer ??= Open();
+            using var transaction = _writer.BeginTransaction();
             try
             {
-                var result = work(new(_connection));
+                var result = work(new(_writer, isReader: false));
                 transaction.Commit();
                 return result;
             }
@@ -31,13 +38,82 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
         }
     }
 
+    /// <summary>
+    /// Runs the work as a reader, outside the writers' turn; work that turns out to write is run again from its start
+    /// as a writer. So it does what cannot be undone, such as telling a code, only after its first write.
+    /// </summary>
+    public T Serve<T>(Func<Transaction, T> work)
+    {
+        try
+        {
+            return Read(work);
+        }
+        catch (Exception error)
+            when (error is Transaction.WriterNeeded or SqliteException { SqliteErrorCode: ReadOnlyError })
+        {
+            return Run(work);
+        }
+    }
+
     public void Dispose()
     {
-        lock (_gate)
+        lock (_writerGate)
         {
             _disposed = true;
-            _connection?.Dispose();
+            _writer?.Dispose();
         }
+        lock (_readersGate)
+        {
+            while (_idleReaders.TryPop(out var reader))
+                reader.Dispose();
+        }
+    }
+
+    private T Read<T>(Func<Transaction, T> work)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (_writer is null)
+            Run(_ => 0);
+        SqliteConnection? idle;
+        lock (_readersGate)
+            _idleReaders.TryPop(out idle);
+        var reader = idle ?? OpenReader();
+        try
+        {
+            // A deferred transaction reads one snapshot throughout.
+            using var transaction = reader.BeginTransaction(deferred: true);
+            return work(new(reader, isReader: true));
+        }
+        finally
+        {
+            lock (_readersGate)
+            {
+                if (_disposed)
+                    reader.Dispose();
+                else
+                    _idleReaders.Push(reader);
+            }
+        }
+    }
+
+    private SqliteConnection OpenReader()
+    {
+        var connection = Connect();
+        new Transaction(connection, isReader: false).Execute($"PRAGMA query_only = ON");
+        return connection;
+    }
+
+    private SqliteConnection Connect()
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Pooling = false,
+            ForeignKeys = true,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
     }
 
     private SqliteConnection Open()
@@ -47,17 +123,10 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
         // Also when it was there before: the content store makes it first, open to everyone.
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        var settings = new SqliteConnectionStringBuilder
-        {
-            DataSource = file,
-            Pooling = false,
-            ForeignKeys = true,
-        };
-        var connection = new SqliteConnection(settings.ToString());
+        var connection = Connect();
         try
         {
-            connection.Open();
-            var db = new Transaction(connection);
+            var db = new Transaction(connection, isReader: false);
             db.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA secure_delete = ON");
             using var transaction = connection.BeginTransaction();
             Upgrade(db);

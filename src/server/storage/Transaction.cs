@@ -10,12 +10,16 @@ namespace Lumora.Server;
 public sealed class Transaction
 {
     private readonly SqliteConnection _connection;
+    private readonly bool _isReader;
 
-    internal Transaction(SqliteConnection connection) => _connection = connection;
+    internal Transaction(SqliteConnection connection, bool isReader) =>
+        (_connection, _isReader) = (connection, isReader);
 
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(FormattableString sql)
     {
+        if (_isReader)
+            throw new WriterNeeded();
         using var command = Prepare(sql);
         return command.ExecuteNonQuery();
     }
@@ -66,4 +70,7 @@ public sealed class Transaction
             DateTimeOffset moment => moment.ToUnixTimeMilliseconds(),
             _ => value,
         };
+
+    /// <summary>Sends the work of a reader to the writers' turn.</summary>
+    internal sealed class WriterNeeded : Exception;
 }

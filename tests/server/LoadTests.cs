@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using Xunit.Abstractions;
+using static Lumora.Api.LoveEyeRankConfig;
+
+namespace Lumora.Server.Tests;
+
+public sealed class LoadTests(ITestOutputHelper output)
+{
+    private const int Records = 50_000;
+    private const int Trainees = 500;
+    private const int Uploads = 80;
+    private const int Readers = 4;
+    private const int Guessers = 4;
+    private const int GuessedPhones = 200;
+    private const int StoredIterations = 210_000;
+
+    // Long enough for every guesser to have hashed several times.
+    private static readonly TimeSpan UploadPause = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan LongestRun = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public async Task Uploads_stay_quick_while_others_read_the_board_and_guess_passwords()
+    {
+        using var test = new TestServer();
+        var (uploaders, guessed) = Fill(test.Server);
+        var course = test.Server.Catalogue.Courses[0];
+
+        Task<Envelope> Upload(string token) =>
+            test.Post(ApiPaths.SaveTrainingRecord, new { courseId = course.Id, durationSeconds = 10 }, token);
+
+        foreach (var board in (int[])[WishBoard, TrainBoard, AllCourseBoard])
+            await test.Result<LoveEyeRankResult>(ApiPaths.LoveEyeRanking, new { type = board, vsType = 1 });
+        Assert.True((await Upload(uploaders[^1])).success);
+
+        using var stop = new CancellationTokenSource(LongestRun);
+        var guesses = 0;
+        var others = Enumerable
+            .Range(0, Readers)
+            .Select(reader =>
+                Task.Run(async () =>
+                {
+                    for (var turn = reader; !stop.IsCancellationRequested; turn++)
+                        await test.Post(ApiPaths.LoveEyeRanking, new { type = 1 + turn % 5, vsType = 1 });
+                })
+            )
+            .Concat(
+                Enumerable
+                    .Range(0, Guessers)
+                    .Select(_ =>
+                        Task.Run(async () =>
+                        {
+                            while (!stop.IsCancellationRequested)
+                            {
+                                var phone = guessed[Interlocked.Increment(ref guesses) % guessed.Length];
+                                await test.Post(ApiPaths.PasswordLogin, new { phone, password = "guess-123" });
+                            }
+                        })
+                    )
+            )
+            .ToList();
+
+        var times = new List<double>();
+        foreach (var token in uploaders[..Uploads])
+        {
+            if (stop.IsCancellationRequested)
+                break;
+            var watch = Stopwatch.StartNew();
+            Assert.True((await Upload(token)).success);
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            await Task.Delay(UploadPause);
+        }
+        stop.Cancel();
+        await Task.WhenAll(others);
+
+        times.Sort();
+        var (median, worst) = (times[times.Count / 2], times[^1]);
+        var figures = $"{times.Count} uploads, median {median:0} ms, worst {worst:0} ms, {guesses} guesses";
+        output.WriteLine(figures);
+        Assert.True(times.Count == Uploads && median < 50 && worst < 250 && guesses > 4 * Guessers, figures);
+        Assert.Empty(test.Errors);
+    }
+
+    /// <summary>Many records of many users, a token for each of them, and phones whose passwords are stored.</summary>
+    private static (string[] Tokens, string[] GuessedPhones) Fill(BundledServer server) =>
+        server.Database.Run<(string[], string[])>(db =>
+        {
+            var now = server.Options.Clock.GetLocalNow();
+            var courses = server.Catalogue.Courses;
+            var users = Enumerable
+                .Range(0, Trainees)
+                .Select(number => Users.FindOrCreate(db, $"1370000{number:0000}", now))
+                .ToList();
+            for (var number = 0; number < Records; number++)
+            {
+                var (user, course) = (users[number % Trainees], courses[number % courses.Count]);
+                var home = server.Catalogue.HomeOf(course);
+                var day = DateOnly.FromDateTime(now.DateTime).AddDays(-(number / Trainees));
+                TrainingRecords.Add(
+                    db,
+                    new(
+                        user.Id,
+                        home.Zone,
+                        home.Id,
+                        home.Info.Name,
+                        course.Id,
+                        course.Name,
+                        course.Seconds,
+                        true,
+                        day,
+                        now
+                    )
+                );
+            }
+            var phones = Enumerable.Range(0, GuessedPhones).Select(number => $"1360000{number:0000}").ToArray();
+            foreach (var phone in phones)
+            {
+                var user = Users.FindOrCreate(db, phone, now);
+                db.Execute(
+                    $"""
+                    INSERT INTO passwords (user_id, salt, iterations, hash)
+                    VALUES ({user.Id}, {RandomNumberGenerator.GetBytes(16)}, {StoredIterations},
+                        {RandomNumberGenerator.GetBytes(64)})
+                    """
+                );
+            }
+            return ([.. users.Select(user => Tokens.Issue(db, user, now))], phones);
+        });
+}
