@@ -155,6 +155,7 @@ public sealed partial class TestApp : IDisposable
             }
         );
         Log.Written += _log.Add;
+        Prefs.Written += RecordGameKey;
         ScaleTimeouts(BusyMachineSlack);
         Runtime.Get<MediaHost>().VideoPatience *= BusyMachineSlack;
         Runtime.Get<MediaHost>().Browser = new InstalledBrowser();

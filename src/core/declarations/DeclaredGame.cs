@@ -10,9 +10,11 @@ public sealed class DeclaredGame
 
     public DeclaredGame(IGame game)
     {
+        Declaration = game;
         var type = game.GetType();
         _assembly = type.Assembly;
         Scenes = [.. game.Scenes];
+        StoredKeys = [.. Scenes.Select(scene => StoredKey.Prefix(scene.Name)), .. game.StoredKeys];
         Family = _assembly.GetName().Name!.Split('.')[^1].ToLowerInvariant();
         PackageName = type.Namespace!.Split('.')[^1];
         var marker = $"/{PackageName}/data/";
@@ -24,9 +26,13 @@ public sealed class DeclaredGame
         }
     }
 
+    public IGame Declaration { get; }
     public IReadOnlyList<SceneEntry> Scenes { get; }
     public string Family { get; }
     public string PackageName { get; }
+
+    /// <summary>Every key it may store in <see cref="Prefs"/>.</summary>
+    public IReadOnlyList<StoredKey> StoredKeys { get; }
 
     /// <summary>The paths below the declaration's <c>data/</c> folder.</summary>
     public IEnumerable<string> FileNames => _resources.Keys.Order(StringComparer.Ordinal);

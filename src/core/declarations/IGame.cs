@@ -8,4 +8,10 @@ namespace Lumora.Core;
 public interface IGame
 {
     IEnumerable<SceneEntry> Scenes { get; }
+
+    /// <summary>
+    /// What a game stores in <see cref="Prefs"/> besides the keys that start with one of its scene names: the keys
+    /// that its rules name, and prefixes of its own for the rest. No two games may share one.
+    /// </summary>
+    IReadOnlyList<StoredKey> StoredKeys => [];
 }

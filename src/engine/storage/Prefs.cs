@@ -8,6 +8,13 @@ public static class Prefs
 {
     private static PrefsStore Store => Runtime.Current.Get<PrefsStore>();
 
+    /// <summary>Hears every key whose value changes or goes, for checks that watch what is stored.</summary>
+    public static event Action<string> Written
+    {
+        add => Store.Written += value;
+        remove => Store.Written -= value;
+    }
+
     public static int GetInt(string key, int fallback = 0) => Store.Read(key).Int ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Store.Read(key).Float ?? fallback;

@@ -44,6 +44,9 @@ internal sealed class PrefsStore : FrameSystem, IDisposable
 
     public readonly record struct Value(int? Int = null, float? Float = null, string? Text = null);
 
+    /// <summary>A key whose value has just changed.</summary>
+    public event Action<string>? Written;
+
     public Value Read(string key) => _values.GetValueOrDefault(key);
 
     public void Write(string key, Value value)
@@ -55,6 +58,7 @@ internal sealed class PrefsStore : FrameSystem, IDisposable
         else
             _values[key] = value;
         _saveAt ??= Runtime.Current.Clock.Unscaled + SaveDelaySeconds;
+        Written?.Invoke(key);
     }
 
     public void Save()

@@ -5,7 +5,9 @@ public sealed class MAPlayerDataManager(Variant variant)
 {
     public const int MostStars = 5;
 
-    private const string InitialisedKey = "PrimaryInitializationCompleted";
+    /// <summary>What the keys of every level's progress start with.</summary>
+    public const string ProgressPrefix = "Key_";
+    public const string InitialisedKey = "PrimaryInitializationCompleted";
     private const string Yes = "yes";
     private const string No = "no";
 
@@ -51,9 +53,11 @@ public sealed class MAPlayerDataManager(Variant variant)
             Prefs.SetInt(PointsKey(type, level), points);
     }
 
-    private static string AvailabilityKey(TaskType type, int level) => $"Key_{type.KeyWord}.Level_{level}_Availability";
+    private static string AvailabilityKey(TaskType type, int level) =>
+        $"{ProgressPrefix}{type.KeyWord}.Level_{level}_Availability";
 
-    private static string PointsKey(TaskType type, int level) => $"Key_{type.KeyWord}.Level_{level}_TotalPoints";
+    private static string PointsKey(TaskType type, int level) =>
+        $"{ProgressPrefix}{type.KeyWord}.Level_{level}_TotalPoints";
 
     private bool IsStored(TaskType type, int level)
     {

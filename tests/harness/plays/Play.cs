@@ -20,7 +20,8 @@ public abstract class Play
 public abstract class Play<TGame> : Play
     where TGame : IGame, new()
 {
-    private static readonly SceneEntry[] All = [.. new TGame().Scenes];
+    private static readonly DeclaredGame Declared = new(new TGame());
+    private static readonly SceneEntry[] All = [.. Declared.Scenes];
     private static readonly SceneEntry[] Courses = [.. All.Where(scene => scene.Course is not null)];
 
     public static TheoryData<string> SceneNames => [.. All.Select(scene => scene.Name)];
@@ -36,6 +37,7 @@ public abstract class Play<TGame> : Play
     {
         using var app = new TestApp();
         Run(app, All.Single(entry => entry.Name == scene));
+        CheckStoredKeys(app);
     }
 
     [Theory]
@@ -45,5 +47,26 @@ public abstract class Play<TGame> : Play
         var seed = $"{GetType().Name}{scene}".Sum(letter => letter);
         using var app = new TestApp(new() { Seed = seed });
         new RandomPlayer(app.Arrive().LogIn(), scene, seed).Play(seconds: 60);
+        CheckStoredKeys(app);
+    }
+
+    /// <summary>A game keeps to its own keys, so that two games never overwrite each other's values.</summary>
+    private static void CheckStoredKeys(TestApp app)
+    {
+        if (!typeof(TGame).Assembly.GetName().Name!.StartsWith("Lumora.Games.", StringComparison.Ordinal))
+            return;
+        var strays = app
+            .GameKeys.Where(stored => All.Any(entry => entry.Name == stored.Scene))
+            .Select(stored => stored.Key)
+            .Where(key => !Declared.StoredKeys.Any(allowed => allowed.Covers(key)))
+            .Distinct()
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        Assert.True(
+            strays.Count == 0,
+            $"{typeof(TGame).Name} stored {string.Join(", ", strays.Select(key => $"\"{key}\""))}, which none of its "
+                + $"keys covers: {string.Join(", ", Declared.StoredKeys)}. Start them with a scene name or declare "
+                + "them in StoredKeys."
+        );
     }
 }

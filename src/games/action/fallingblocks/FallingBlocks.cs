@@ -3,6 +3,8 @@ namespace Lumora.Games.Arcade.FallingBlocks;
 /// <summary>Fill rows with falling shapes. One eye sees the shapes, the other the tower they fall into.</summary>
 public sealed class FallingBlocks : IGame
 {
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(RowClearModel.HighScoreKey)];
+
     public IEnumerable<SceneEntry> Scenes =>
         [
             Entry("RowClear", "红绿落块消除"),

@@ -8,7 +8,7 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
     public const int MaxRows = 22;
     public const int MaxColumns = 10;
 
-    private const string HighScoreKey = "HighestScore";
+    public const string HighScoreKey = "HighestScore";
     private const int ScoreStep = 5000;
     private const int RowScore = 1000;
     private const int LandingScore = 20;

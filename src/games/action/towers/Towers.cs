@@ -3,6 +3,9 @@ namespace Lumora.Games.Arcade.Towers;
 /// <summary>Drop sliding storeys onto each other until the tower stands.</summary>
 public sealed class Towers : IGame
 {
+    public IReadOnlyList<StoredKey> StoredKeys =>
+        [StoredKey.Exact(TowersScoreManager.HighScoreKey), StoredKey.Shared(TowersAudioManager.MuteKey)];
+
     public const string SceneName = "Towers3D";
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -3,6 +3,8 @@ namespace Lumora.Games.Board.BoxPushing;
 /// <summary>The box-pushing game's panels, skin choice and progress through the levels.</summary>
 public sealed class TXZEXUICanvas : Component
 {
+    /// <summary>What every key of the game starts with.</summary>
+    public const string KeyPrefix = "ILTuiXiang";
     public const string LevelKey = "ILTuiXiangLevel";
     public const string SkinKey = "ILTuiXiangDropdownSkin";
     public const string HistoryKey = "ILTuiXiangZiHistory";

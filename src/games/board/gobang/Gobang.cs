@@ -3,6 +3,8 @@ namespace Lumora.Games.Board.Gobang;
 /// <summary>Five in a row, against the computer or a second player.</summary>
 public sealed class Gobang : IGame
 {
+    public IReadOnlyList<StoredKey> StoredKeys => [.. GobangGameManager.Keys.Select(StoredKey.Exact)];
+
     public const string HowTo = "轮流点棋盘落子，横、竖、斜先连成五颗就赢啦";
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -12,6 +12,9 @@ public sealed class GobangGameManager(GobangVariant variant, IReadOnlyList<Goban
     private const string WhiteKey = "Player2";
     private const string DoubleKey = "Double";
     private const int TwoPlayerMode = 10;
+
+    public static IReadOnlyList<string> Keys { get; } = [BlackKey, WhiteKey, DoubleKey];
+
     private const int AfterReturn = 1;
 
     /// <summary>For the start scene only: with it, the training difficulty overwrites the choice of players.</summary>

@@ -3,6 +3,8 @@ namespace Lumora.Games.Puzzles.RoadCar;
 /// <summary>Draw the road under a car that never stops, past the rocks and through the coins and fuel cans.</summary>
 public sealed class RoadCar : IGame
 {
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(RoadCarKeys.Prefix)];
+
     public const string MenuScene = "LD_MainMenu";
     public const string RunScene = "LDMainScene";
     public const string ShopScene = "LDSelectionMenu";

@@ -3,6 +3,8 @@ namespace Lumora.Games.Puzzles.RoadCar;
 /// <summary>The game's settings keys.</summary>
 public static class RoadCarKeys
 {
+    /// <summary>What the keys start with, but for the one that the shared menu names after the scene.</summary>
+    public const string Prefix = "LD_";
     public const string Coins = "LD_Coins";
     public const string HighScore = "LD_HighScore";
     public const string Difficulty = "LDMainSceneDifficultyDropdown";

@@ -3,6 +3,9 @@ namespace Lumora.Games.Runners.Plane;
 /// <summary>Roll a plane round the inside of an endless tunnel, shoot crates, and buy new planes with the coins.</summary>
 public sealed class EndlessPlane : IGame
 {
+    public IReadOnlyList<StoredKey> StoredKeys =>
+        [StoredKey.Prefix(PlaneKeys.Prefix), StoredKey.Exact(PlaneKeys.BestScore)];
+
     public const string MenuScene = "Plane_main";
     public const string GameScene = "Plane_game";
 

@@ -5,6 +5,9 @@ internal static class PlaneKeys
 {
     /// <summary>Not "coin", under which another game keeps its savings.</summary>
     public const string Coin = "planeCoin";
+
+    /// <summary>What all keys but the best score start with.</summary>
+    public const string Prefix = "plane";
     public const string BestScore = "bestScore";
 
     /// <summary>The plane to fly.</summary>

@@ -1,8 +1,0 @@
-namespace Lumora.Games.LevelPacks.Framework;
-
-public enum AnimationLoop
-{
-    None,
-    Repeat,
-    Reverse,
-}

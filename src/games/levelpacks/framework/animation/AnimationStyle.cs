@@ -1,9 +1,0 @@
-namespace Lumora.Games.LevelPacks.Framework;
-
-public enum AnimationStyle
-{
-    Linear,
-    EaseIn,
-    EaseOut,
-    Custom,
-}

@@ -1,3 +1,0 @@
-namespace Lumora.Games.LevelPacks.Framework;
-
-public sealed record CurrencyInfo(string Id, int StartingAmount, CurrencySettings Settings);

@@ -1,0 +1,8 @@
+namespace Lumora.Games.LevelPacks.Kits;
+
+public enum AnimationLoop
+{
+    None,
+    Repeat,
+    Reverse,
+}

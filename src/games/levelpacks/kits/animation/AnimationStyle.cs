@@ -1,0 +1,9 @@
+namespace Lumora.Games.LevelPacks.Kits;
+
+public enum AnimationStyle
+{
+    Linear,
+    EaseIn,
+    EaseOut,
+    Custom,
+}

@@ -1,0 +1,3 @@
+namespace Lumora.Games.LevelPacks.Kits;
+
+public sealed record CurrencyInfo(string Id, int StartingAmount, CurrencySettings Settings);

@@ -1,0 +1,39 @@
+namespace Lumora.Games.LevelPacks.Kits;
+
+/// <summary>Says that a currency is short, and offers the reward of its settings if they have one.</summary>
+public sealed class BlockPuzzleNotEnoughCurrencyPopup : NoticePopup
+{
+    private readonly PushButton _rewardButton;
+    private CurrencySettings _currencySettings = new();
+
+    public BlockPuzzleNotEnoughCurrencyPopup()
+        : base("", Mascot.Thinking, "") =>
+        _rewardButton = Ui.Button("领取", Claim, Icons.Gift, Theme.Orange).Under(Buttons);
+
+    public void OnRewardGranted()
+    {
+        BlockPuzzleCurrencyManager.Instance.Give(_currencySettings.RewardCurrencyId, _currencySettings.RewardAmount);
+        BlockPuzzlePopupManager.Instance.Show(
+            _currencySettings.RewardGrantedPopupId,
+            [_currencySettings.RewardGrantedPopupTitle, _currencySettings.RewardGrantedPopupMessage]
+        );
+    }
+
+    protected override void OnShowing(object[] inData)
+    {
+        if (inData is not [CurrencySettings settings, ..])
+            return;
+        _currencySettings = settings;
+        (TitleText.Text, MessageText.Text) = (settings.PopupTitleText, settings.PopupMessageText);
+        _rewardButton.Node.Active = settings.RewardAmount > 0;
+    }
+
+    private void Claim()
+    {
+        // The button can still be hit while the popup fades.
+        if (CurrentState == State.Hidding)
+            return;
+        Hide(cancelled: false);
+        OnRewardGranted();
+    }
+}

@@ -1,0 +1,148 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lumora.Games.LevelPacks.Kits;
+
+/// <summary>Writes the scene's saveables on a timer, when the window loses the focus and when the scene ends.</summary>
+public sealed class BlockPuzzleSaveManager : BlockPuzzleSingletonComponent<BlockPuzzleSaveManager>
+{
+    /// <summary>Below 0x400, so that it neither makes nor breaks a surrogate pair.</summary>
+    private const int ScrambleKey = 0x0155;
+
+    private readonly FrameworkVariant _variant = FrameworkVariant.Current;
+    private readonly List<BlockPuzzleISaveable> _saveables = [];
+    private JsonObject? _loadedSave;
+    private double _nextSaveTime;
+
+    public string SaveFolderPath => Path.Combine(DataFolder.Path, _variant.SaveFolder);
+
+    /// <summary>The one file of a game whose saveables share it.</summary>
+    public string SaveFilePath => Path.Combine(SaveFolderPath, "save.json");
+
+    /// <summary>Deletes the scene's save folder.</summary>
+    public static void DeleteSaveData()
+    {
+        if (Directory.Exists(Instance.SaveFolderPath))
+            Directory.Delete(Instance.SaveFolderPath, recursive: true);
+        Log.Info("Save data deleted");
+    }
+
+    /// <summary>As a console command: nothing is written again, and the app quits.</summary>
+    public static void DeleteSaveData(string[] args)
+    {
+        Instance._saveables.Clear();
+        DeleteSaveData();
+        Runtime.Current.Quit();
+    }
+
+    public string GetSaveFilePath(string saveId) =>
+        _variant.SharesOneFile ? SaveFilePath : Path.Combine(SaveFolderPath, saveId + ".json");
+
+    public void Register(BlockPuzzleISaveable saveable)
+    {
+        if (_saveables.Contains(saveable))
+            Log.Warning($"[SaveManager] The ISaveable {saveable.SaveId} has already been registed");
+        else
+            _saveables.Add(saveable);
+    }
+
+    /// <summary>Saves it one last time. In a shared file it stays listed, since every write replaces all members.</summary>
+    public void Unregister(BlockPuzzleISaveable saveable)
+    {
+        if (!_variant.SharesOneFile && _saveables.Remove(saveable))
+            Save(saveable);
+    }
+
+    public void Save()
+    {
+        if (_variant.SharesOneFile)
+            Write(
+                "save",
+                () => _saveables.Where(item => item.ShouldSave).ToDictionary(item => item.SaveId, item => item.Save())
+            );
+        else
+            _saveables.ForEach(Save);
+        ScheduleNextSave();
+    }
+
+    public JsonNode? LoadSave(BlockPuzzleISaveable saveable) => LoadSave(saveable.SaveId);
+
+    /// <summary>Null when nothing is stored. Throws for a damaged file.</summary>
+    public JsonNode? LoadSave(string saveId) =>
+        _variant.SharesOneFile ? (_loadedSave ??= Read(SaveFilePath))?[saveId] : Read(GetSaveFilePath(saveId));
+
+    public bool HasSaveData(string saveId) => File.Exists(GetSaveFilePath(saveId));
+
+    public void DeleteSaveFile(string saveId)
+    {
+        var path = GetSaveFilePath(saveId);
+        _loadedSave = null;
+        if (File.Exists(path))
+            File.Delete(path);
+        else
+            Log.Warning("[SaveManager] Could not delete save file because it does not exist: " + path);
+    }
+
+    public void DeleteSave(BlockPuzzleISaveable saveable)
+    {
+        DeleteSaveFile(saveable.SaveId);
+        _saveables.Remove(saveable);
+    }
+
+    protected override void OnInitialize()
+    {
+        ScheduleNextSave();
+        Input.FocusChanged += OnFocusChanged;
+        if (_variant.LogsSavePath)
+            Log.Info(_variant.SharesOneFile ? "保存地址: " + SaveFilePath : "Save folder path: " + SaveFolderPath);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_variant.SaveInterval > 0 && BlockPuzzleUtilities.SystemTimeInMilliseconds >= _nextSaveTime)
+            Save();
+    }
+
+    protected override void OnDestroy()
+    {
+        Input.FocusChanged -= OnFocusChanged;
+        Save();
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            Save();
+    }
+
+    private void ScheduleNextSave() =>
+        _nextSaveTime = BlockPuzzleUtilities.SystemTimeInMilliseconds + _variant.SaveInterval * 1000.0;
+
+    private void Save(BlockPuzzleISaveable saveable)
+    {
+        if (saveable.ShouldSave)
+            Write(saveable.SaveId, saveable.Save);
+    }
+
+    private void Write(string saveId, Func<object> state)
+    {
+        try
+        {
+            SafeFile.Write(GetSaveFilePath(saveId), Scrambled(BlockPuzzleUtilities.ConvertToJsonString(state())));
+        }
+        catch (Exception error)
+        {
+            Log.Error("An exception occured while saving " + saveId);
+            Log.Exception(error);
+        }
+    }
+
+    private JsonObject? Read(string path) =>
+        File.Exists(path)
+            ? JsonNode.Parse(Scrambled(File.ReadAllText(path))) as JsonObject
+                ?? throw new JsonException($"{Path.GetFileName(path)} holds no object.")
+            : null;
+
+    private string Scrambled(string text) =>
+        _variant.EnableEncryption ? BlockPuzzleUtilities.EncryptDecrypt(text, ScrambleKey) : text;
+}

@@ -1,0 +1,153 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Lumora.Content;
+using Lumora.Host;
+
+namespace Lumora.Games.Guards;
+
+/// <summary>The rules that every game keeps, checked over every declaration that the app finds.</summary>
+public sealed partial class GuardTests
+{
+    [Fact]
+    public void Every_declaration_has_a_play()
+    {
+        var unplayed = Declarations
+            .All.Select(game => game.Declaration.GetType())
+            .Where(type => !Declarations.Played.Contains(type));
+        NoneOf(unplayed.Select(type => $"{type.FullName} has no play"));
+    }
+
+    [Fact]
+    public void Course_titles_are_unique_within_a_module()
+    {
+        var catalogue = new Catalogue(CourseListings.Of(Installation.Table));
+        var clashes = catalogue
+            .ZoneModules.SelectMany(module =>
+                module
+                    .Courses.GroupBy(course => course.Name)
+                    .Where(same => same.Count() > 1)
+                    .Select(same =>
+                        $"{module.Info.Name}: \"{same.Key}\" in {string.Join(", ", same.Select(course => course.Listing.SceneName))}"
+                    )
+            )
+            .Distinct();
+        NoneOf(clashes);
+    }
+
+    [Fact]
+    public void Games_use_each_other_only_through_their_family_kit()
+    {
+        var faults = new List<string>();
+        foreach (var family in Declarations.Games.GroupBy(game => game.Family))
+        {
+            var folders = new GameFolders(family.Key, family);
+            var assembly = Declarations.AssemblyOf(family.First());
+            faults.AddRange(
+                assembly
+                    .GetReferencedAssemblies()
+                    .Where(other => other.Name!.StartsWith("Lumora.Games.", StringComparison.Ordinal))
+                    .Select(other => $"{assembly.GetName().Name} uses the family {other.Name}")
+            );
+            faults.AddRange(FilesOutsideTheirGame(folders));
+            faults.AddRange(UsesOfOtherGames(folders, assembly.GetTypes()));
+        }
+        NoneOf(faults);
+    }
+
+    [Fact]
+    public void No_two_games_may_store_the_same_key()
+    {
+        var keys = Declarations.Games.SelectMany(game => game.StoredKeys.Select(key => (game, key))).ToList();
+        var clashes =
+            from first in keys
+            from second in keys
+            where
+                first.game != second.game && string.CompareOrdinal(first.game.PackageName, second.game.PackageName) < 0
+            where first.key.Clashes(second.key)
+            select $"{first.game.PackageName} {first.key} and {second.game.PackageName} {second.key}";
+        NoneOf(
+            clashes.Concat(
+                keys.Where(entry => entry.key.Text == "")
+                    .Select(entry => $"{entry.game.PackageName} declares an empty key")
+            )
+        );
+    }
+
+    [Fact]
+    public void The_solution_lists_every_project()
+    {
+        var listed = XDocument
+            .Load(Path.Combine(Repository.Root, Repository.SolutionFile))
+            .Descendants("Project")
+            .Select(project => project.Attribute("Path")!.Value.Replace('\\', '/'))
+            .ToHashSet();
+        var found = new[] { "src", "tests", "tools" }
+            .SelectMany(folder =>
+                Directory.EnumerateFiles(Path.Combine(Repository.Root, folder), "*.csproj", SearchOption.AllDirectories)
+            )
+            .Select(Repository.RelativePath)
+            .Where(path => !path.Split('/').Any(part => part is "bin" or "obj" or "node_modules"))
+            .ToHashSet();
+        NoneOf(
+            found
+                .Except(listed)
+                .Select(path => $"{path} is missing from {Repository.SolutionFile}")
+                .Concat(listed.Except(found).Select(path => $"{path} is listed but does not exist"))
+        );
+    }
+
+    private static void NoneOf(IEnumerable<string> faults)
+    {
+        var all = faults.Order(StringComparer.Ordinal).ToList();
+        Assert.True(all.Count == 0, string.Join("\n", all));
+    }
+
+    /// <summary>A file in a game's folder is in the game's namespace; one in <c>kits/</c>, in the kit's.</summary>
+    private static IEnumerable<string> FilesOutsideTheirGame(GameFolders folders)
+    {
+        foreach (var file in Directory.EnumerateFiles(folders.FamilyFolder, "*.cs", SearchOption.AllDirectories))
+        {
+            if (NamespaceLine().Match(File.ReadAllText(file)) is not { Success: true } match)
+                continue;
+            var space = match.Groups[1].Value;
+            var path = Repository.RelativePath(file);
+            if (folders.IsInKit(file))
+            {
+                if (!GameFolders.IsKit(space))
+                    yield return $"{path} lies in {GameFolders.KitFolder}/ but declares {space}";
+            }
+            else if (folders.OwnerOfFile(file) is not { } owner)
+                yield return $"{path} lies in no game's folder and not in {GameFolders.KitFolder}/";
+            else if (folders.OwnerOfNamespace(space) != owner || GameFolders.IsKit(space))
+                yield return $"{path} lies in the folder of {owner.PackageName} but declares {space}";
+        }
+    }
+
+    private static IEnumerable<string> UsesOfOtherGames(GameFolders folders, IEnumerable<Type> types)
+    {
+        foreach (
+            var type in types.Where(type => type.Namespace?.StartsWith("Lumora.", StringComparison.Ordinal) == true)
+        )
+        {
+            var user = GameFolders.IsKit(type.Namespace!) ? null : folders.OwnerOfNamespace(type.Namespace!);
+            foreach (
+                var used in CodeReferences
+                    .Of(type)
+                    .Where(used => used.Assembly == type.Assembly && used.Namespace is not null)
+            )
+            {
+                if (
+                    GameFolders.IsKit(used.Namespace!)
+                    || used.Namespace!.StartsWith("Lumora.", StringComparison.Ordinal) is false
+                )
+                    continue;
+                var owner = folders.OwnerOfNamespace(used.Namespace!);
+                if (owner != user)
+                    yield return $"{type.FullName} ({user?.PackageName ?? "kit"}) uses {used.FullName} ({owner?.PackageName ?? "no game"})";
+            }
+        }
+    }
+
+    [GeneratedRegex(@"^namespace\s+([\w.]+)\s*;", RegexOptions.Multiline)]
+    private static partial Regex NamespaceLine();
+}

@@ -1,0 +1,129 @@
+namespace Lumora.Games.LevelPacks.Kits;
+
+public sealed class NavigationTests : FrameworkTest
+{
+    private static readonly string[] ScreenIds = ["main", "bundles", "pack_levels", "game"];
+
+    private static BlockPuzzleScreenManager Screens => BlockPuzzleScreenManager.Instance;
+    private static BlockPuzzlePopupManager Popups => BlockPuzzlePopupManager.Instance;
+
+    [Theory]
+    [InlineData("bundles", "bundles")]
+    [InlineData("nowhere", "main")]
+    public void Going_back_in_mid_transition_leaves_only_the_wanted_screen_in_place(string target, string reached)
+    {
+        OpenGame(FrameworkVariant.BlockPuzzle);
+        Array.ForEach(ScreenIds, Screens.Show);
+        Screens.BackTo(target);
+        Assert.True(Screens.GetScreenById(reached)!.RectT.Position.X < 0);
+        App.StepSeconds(1);
+        var shown = Assert.Single(Scenes.FindAll<BlockPuzzleScreen>(), screen => screen.CG.Alpha > 0);
+        Assert.Equal((reached, 0), (shown.Id, shown.RectT.Position.X));
+        Screens.Back();
+        Assert.Equal("main", Screens.CurrentScreenId);
+    }
+
+    [Fact]
+    public void The_back_key_goes_to_popups_then_screens_then_the_shell()
+    {
+        OpenGame(FrameworkVariant.BlockPuzzle);
+        var closings = new List<bool>();
+        Screens.Show("bundles");
+        Popups.Show("firm");
+        Popups.Show("plain", null, (cancelled, _) => closings.Add(cancelled));
+        Popups.Show("plain", null, (_, _) => Assert.Fail("The popup was already open."));
+        Assert.Equal([false, false], new[] { ShellGetsBackKey(), ShellGetsBackKey() });
+        Assert.Equal([true], closings);
+        Assert.Equal("bundles", Screens.CurrentScreenId);
+
+        Popups.GetPopupById("firm")!.HideWithAction("done");
+        Assert.Equal([false, true], new[] { ShellGetsBackKey(), ShellGetsBackKey() });
+        Assert.Equal("main", Screens.CurrentScreenId);
+
+        OpenGame(FrameworkVariant.DotConnect);
+        Screens.Show("bundles");
+        Assert.True(ShellGetsBackKey());
+    }
+
+    [Fact]
+    public void The_back_button_shows_away_from_home_and_goes_back_with_its_sound()
+    {
+        OpenGame(FrameworkVariant.BlockPuzzle);
+        Scenes.Active.Add(new BlockPuzzleSaveManager());
+        var sounds = Scenes.Active.Add(new BlockPuzzleSoundManager(new SoundInfo("tick", Sfx.Ding)));
+        var button = Ui.Button("返回").Under(Ui.Canvas()).Node;
+        button.Add(new BlockPuzzleButtonSound("tick"));
+        var back = button.Add(new BlockPuzzleScreenBackButton());
+        App.Step();
+        Assert.Equal(0, back.CG.Alpha);
+
+        Screens.Show("bundles");
+        App.StepSeconds(1);
+        Assert.Equal(1, back.CG.Alpha);
+
+        App.InputFeed.MovePointer(Display.Center);
+        Hold(Key.MouseLeft);
+        Hold(Key.MouseLeft, false);
+        Assert.Equal("sound_tick", Assert.Single(sounds.Node.Children).Name);
+        App.StepSeconds(1);
+        Assert.Equal(("main", 0), (Screens.CurrentScreenId, back.CG.Alpha));
+    }
+
+    [Fact]
+    public void Early_events_wait_for_the_first_frame_unless_nobody_listens_yet()
+    {
+        var heard = new List<object>();
+        var events = Show(new Events());
+        events.SendEvent("Count", 1);
+        events.RegisterEventHandler("Count", (_, data) => heard.Add(data[0]));
+        events.SendEvent("Count", 2);
+        Assert.Empty(heard);
+        App.Step();
+        events.SendEvent("Count", "3");
+        events.SendEvent("Count", 4);
+        Assert.Equal([2, 4], heard);
+        Assert.True(Errors.Remove("[EventManager] Mismatched data type for event, eventId: Count"));
+    }
+
+    [Fact]
+    public void Each_edge_takes_its_own_inset()
+    {
+        Display.WindowPixels = Display.Landscape;
+        var screen = Show(new BlockPuzzleScreen("main"));
+        screen.AdjustScreen(new(0, 30, 1920, 950), Display.Landscape);
+        Assert.Equal((30, -100), (screen.RectT.OffsetMin.Y, screen.RectT.OffsetMax.Y));
+    }
+
+    private bool ShellGetsBackKey()
+    {
+        Hold(Key.Escape);
+        var isLeft = Input.TakeBack();
+        Hold(Key.Escape, false);
+        return isLeft;
+    }
+
+    private void OpenGame(FrameworkVariant variant) =>
+        Open(
+            variant,
+            scene =>
+            {
+                var firm = Show(new BlockPuzzlePopup { CanAndroidBackClosePopup = false });
+                scene.Add(
+                    new BlockPuzzlePopupManager(
+                        new Dictionary<string, BlockPuzzlePopup>
+                        {
+                            ["firm"] = firm,
+                            ["plain"] = Show(new BlockPuzzlePopup()),
+                        }
+                    )
+                );
+                scene.Add(new BlockPuzzleScreenManager([.. ScreenIds.Select(id => Show(new BlockPuzzleScreen(id)))]));
+            }
+        );
+
+    private sealed class Events : BlockPuzzleEventManager<Events>
+    {
+        protected override IReadOnlyDictionary<string, Type[]> GetEventDataTypes() =>
+            new Dictionary<string, Type[]> { ["Count"] = [typeof(int)] };
+    }
+}

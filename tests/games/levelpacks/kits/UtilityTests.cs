@@ -1,0 +1,56 @@
+namespace Lumora.Games.LevelPacks.Kits;
+
+public sealed class UtilityTests : FrameworkTest
+{
+    [Theory]
+    [InlineData(0x000000, 0xFFFFFF, 100)]
+    [InlineData(0xFF0000, 0x0000FF, 176.3f)]
+    [InlineData(0x000000, 0x080808, 2.2f)] // on the straight stretch of both curves
+    public void Colours_differ_by_their_published_distance(uint first, uint second, float distance) =>
+        Assert.Equal(distance, BlockPuzzleColorUtils.GetColorDiff(Color.Hex(first), Color.Hex(second)), 0.1f);
+
+    [Fact]
+    public void Lists_are_equal_with_the_same_items_equally_often()
+    {
+        Assert.True(BlockPuzzleUtilities.CompareLists([1, 2, 2], [2, 1, 2]));
+        Assert.False(BlockPuzzleUtilities.CompareLists([1, 1, 2], [1, 2, 2]));
+    }
+
+    [Fact]
+    public void Files_near_the_top_are_found_before_deeper_ones()
+    {
+        var root = Path.Combine(DataFolder.Path, "tree");
+        string[] files =
+        [
+            Path.Combine(root, "level.txt"),
+            Path.Combine(root, "a", "level.txt"),
+            Path.Combine(root, "a", "b", "deep.txt"),
+        ];
+        Array.ForEach(files, file => SafeFile.Write(file, ""));
+
+        Assert.Equal(files, BlockPuzzleUtilities.GetFilesRecursively(root, "*.txt"));
+        Assert.Empty(BlockPuzzleUtilities.GetFilesRecursively(Path.Combine(root, "none"), "*"));
+        Assert.Equal(
+            [files[0], files[2], null],
+            new[] { "level", "deep", "none" }.Select(name => BlockPuzzleUtilities.FindFile(name, root))
+        );
+    }
+
+    [Fact]
+    public void Square_cells_fill_a_grid_between_its_gaps_and_padding()
+    {
+        var grid = Show(new GridLayout(3)).Spaced(10).Padded(20).Sized(360, 500);
+        BlockPuzzleUtilities.SetGridCellSize(grid);
+        Assert.Equal(new Vector2(100), grid.CellSize);
+    }
+
+    [Fact]
+    public void A_text_can_be_written_to_stand_inside_a_string() =>
+        Assert.Equal(
+            """{\"a\":[\"b\"]}""",
+            BlockPuzzleUtilities.ConvertToJsonString(
+                new Dictionary<string, object> { ["a"] = new[] { "b" } },
+                addQuoteEscapes: true
+            )
+        );
+}

@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Lumora.Harness;
+
+public sealed partial class TestApp
+{
+    private readonly HashSet<(string Key, string Scene)> _gameKeys = [];
+
+    /// <summary>The keys that a game's code, or the training kit on its behalf, has stored, with the scene then open.</summary>
+    public IReadOnlyCollection<(string Key, string Scene)> GameKeys => _gameKeys;
+
+    private void RecordGameKey(string key)
+    {
+        var scene = Scenes.Active.Name;
+        if (!_gameKeys.Contains((key, scene)) && IsWrittenByAGame())
+            _gameKeys.Add((key, scene));
+    }
+
+    // The app's own layers store keys too, such as a package's version; only a game's frames make a key the game's.
+    private static bool IsWrittenByAGame() =>
+        new StackTrace()
+            .GetFrames()
+            .Select(frame => frame.GetMethod()?.DeclaringType?.Assembly.GetName().Name ?? "")
+            .Any(name =>
+                name.StartsWith("Lumora.Games.", StringComparison.Ordinal)
+                || name.StartsWith("Lumora.Training", StringComparison.Ordinal)
+            );
+}
