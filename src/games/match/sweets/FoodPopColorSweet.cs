@@ -1,0 +1,40 @@
+namespace Lumora.Games.Match.Sweets;
+
+/// <summary>The part that gives a sweet its colour, shown as the copy's picture of that number.</summary>
+/// <param name="numColors">How many colours the refill draws from.</param>
+public sealed class FoodPopColorSweet(SpriteRenderer sprite, int numColors) : Component
+{
+    /// <summary>The colour labels; each is only the number of a picture.</summary>
+    public enum ColorType
+    {
+        YELLOW,
+        PURPLE,
+        RED,
+        BLUE,
+        GREEN,
+        PINK,
+        ANY,
+        COUNT,
+    }
+
+    private ColorType _color;
+
+    public FoodPopGameManager GameManager { get; set; } = null!;
+    public int NumColors => numColors;
+
+    /// <summary>The picture shown.</summary>
+    public Sprite? Sprite => sprite.Sprite;
+
+    public ColorType Color
+    {
+        get => _color;
+        set => SetColor(value);
+    }
+
+    public void SetColor(ColorType type)
+    {
+        _color = type;
+        sprite.Sprite = GameManager.GetTypeSprite((int)type);
+        sprite.Color = GameManager.TintOf((int)type);
+    }
+}

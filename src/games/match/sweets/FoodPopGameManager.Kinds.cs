@@ -1,0 +1,34 @@
+namespace Lumora.Games.Match.Sweets;
+
+public sealed partial class FoodPopGameManager
+{
+    /// <summary>What a cell holds. What a kind can do is decided only by the parts its template carries.</summary>
+    public enum SweetsType
+    {
+        EMPTY,
+        NORMAL,
+        BARRIER,
+        ROW_CLEAR,
+        COLUMN_CLEAR,
+        RAINBOWCANDY,
+        COUNT,
+    }
+
+    /// <summary>The direction of a drag. Rows grow downwards, so <see cref="up"/> swaps with the sweet below.</summary>
+    public enum SlideVector
+    {
+        nullVector,
+        up,
+        down,
+        left,
+        right,
+    }
+
+    /// <summary>One level of the level dropdown.</summary>
+    /// <param name="Timer">Seconds of play at the hardest difficulty.</param>
+    /// <param name="Size">The camera's half height, so that the board fits the screen.</param>
+    public sealed record Config(string Name, int Height, int Width, float Timer, float Size);
+
+    /// <summary>One picture set of the tinted copies, indexed by colour value.</summary>
+    public sealed record SkinConfig(string SkinName, IReadOnlyList<Sprite> SkinSprite);
+}

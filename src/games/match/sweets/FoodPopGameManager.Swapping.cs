@@ -1,0 +1,154 @@
+namespace Lumora.Games.Match.Sweets;
+
+// Pressing a sweet, reading the drag, and the swap with its undo.
+public sealed partial class FoodPopGameManager
+{
+    /// <summary>Seconds between two samples of the pointer while it is held.</summary>
+    private const float offsetTime = 0.1f;
+
+    /// <summary>Screen pixels that the pointer must move between two samples to swap.</summary>
+    private const float SlidingDistance = 40;
+
+    private const float BadSwapSeconds = 1;
+
+    private FoodPopGameSweet? _pressedSweet;
+    private FoodPopGameSweet? _enteredSweet;
+    private Vector2 touchFirst;
+    private Vector2 touchSecond;
+    private SlideVector currentVector;
+    private float timer;
+    private bool _undoPending;
+
+    public FoodPopGameSweet? PressedSweet => _pressedSweet;
+
+    /// <summary>Selects a sweet, unless the game is over or a cascade runs.</summary>
+    public void PressSweet(FoodPopGameSweet sweet)
+    {
+        if (!_gameOver && !_needFill)
+            _pressedSweet = sweet;
+    }
+
+    public void EnterSweet(FoodPopGameSweet sweet)
+    {
+        if (!_gameOver && !_needFill)
+            _enteredSweet = sweet;
+    }
+
+    public void ReleaseSweet()
+    {
+        if (!_gameOver && !_needFill && _pressedSweet is { } pressed && _enteredSweet is { } entered)
+        {
+            if (IsFriend(pressed, entered))
+                ExChangeSweets(pressed, entered);
+        }
+    }
+
+    public static bool IsFriend(FoodPopGameSweet sweet1, FoodPopGameSweet sweet2) =>
+        (sweet1.X == sweet2.X && Math.Abs(sweet1.Y - sweet2.Y) == 1)
+        || (sweet1.Y == sweet2.Y && Math.Abs(sweet1.X - sweet2.X) == 1);
+
+    /// <summary>The drag detection, once a frame: each sample that has moved far enough swaps once in a new direction.</summary>
+    public void FindTouch1()
+    {
+        if (Input.PointerUp)
+            currentVector = SlideVector.nullVector;
+        if (_pressedSweet is not { } pressed)
+            return;
+        if (Input.PointerDown)
+            touchFirst = Input.PointerPosition;
+        if (!Input.PointerHeld)
+            return;
+        touchSecond = Input.PointerPosition;
+        timer += Time.DeltaTime;
+        if (timer <= offsetTime)
+            return;
+
+        var u = touchFirst.X - Input.PointerPosition.X;
+        var v = touchFirst.Y - Input.PointerPosition.Y;
+        const float d = SlidingDistance;
+        var (direction, dx, dy) =
+            u > v + d && v > -u - d ? (SlideVector.left, -1, 0)
+            : v > u + d && v < -u - d ? (SlideVector.right, 1, 0)
+            : v > u + d && v - d > -u ? (SlideVector.up, 0, 1)
+            : u > v + d && v < -u - d ? (SlideVector.down, 0, -1)
+            : (SlideVector.nullVector, 0, 0);
+        if (direction != SlideVector.nullVector)
+        {
+            if (currentVector == direction)
+                return;
+            if (IsMove(dx, dy))
+            {
+                _enteredSweet = _sweets[pressed.X + dx, pressed.Y + dy];
+                ExChangeSweets(pressed, _enteredSweet);
+            }
+            currentVector = direction;
+        }
+        timer = 0;
+        touchFirst = touchSecond;
+    }
+
+    /// <summary>Whether the cell at this offset from the pressed sweet is on the board.</summary>
+    public bool IsMove(int x, int y) =>
+        _pressedSweet is { } pressed
+        && pressed.X + x >= 0
+        && pressed.X + x < _xColumn
+        && pressed.Y + y >= 0
+        && pressed.Y + y < _yRow;
+
+    public void ExChangeSweets(FoodPopGameSweet sweet1, FoodPopGameSweet sweet2)
+    {
+        // A second swap before a bad one is undone would have the undo write stale sweets into the grid.
+        if (!sweet1.CanMove || !sweet2.CanMove || _undoPending)
+            return;
+        (_sweets[sweet1.X, sweet1.Y], _sweets[sweet2.X, sweet2.Y]) = (sweet2, sweet1);
+        var isValid =
+            MatchSweets(sweet1, sweet2.X, sweet2.Y) is not null
+            || MatchSweets(sweet2, sweet1.X, sweet1.Y) is not null
+            || sweet1.Type == SweetsType.RAINBOWCANDY
+            || sweet2.Type == SweetsType.RAINBOWCANDY;
+        var (x1, y1) = (sweet1.X, sweet1.Y);
+        sweet1.MoveSweet!.Move(sweet2.X, sweet2.Y, fillTime);
+        sweet2.MoveSweet!.Move(x1, y1, fillTime);
+        if (!isValid)
+        {
+            _gameTime -= BadSwapSeconds;
+            _undoPending = true;
+            Run(WaitPopSweetTime(sweet2, sweet1));
+            return;
+        }
+        ClearRainbow(sweet1, sweet2);
+        ClearRainbow(sweet2, sweet1);
+        ClearAllMatchedSweet();
+        Run(AllFill());
+        _pressedSweet = _enteredSweet = null;
+    }
+
+    /// <summary>Puts back the two sweets of a swap that made no match, at a price in points.</summary>
+    public IEnumerable<Wait> WaitPopSweetTime(FoodPopGameSweet a, FoodPopGameSweet b)
+    {
+        yield return Wait.Seconds(fillTime);
+        var (ax, ay) = (a.X, a.Y);
+        a.MoveSweet!.Move(b.X, b.Y, fillTime);
+        b.MoveSweet!.Move(ax, ay, fillTime);
+        (_sweets[a.X, a.Y], _sweets[b.X, b.Y]) = (a, b);
+        _undoPending = false;
+        _pressedSweet = _enteredSweet = null;
+        _score -= _diffent;
+        if (_score <= 0)
+        {
+            _score = 0;
+            GameOver(false);
+        }
+        panels.ShowScore(_score);
+        Audio.Play(SweetsArt.UndoClip);
+    }
+
+    private void ClearRainbow(FoodPopGameSweet sweet, FoodPopGameSweet partner)
+    {
+        if (sweet.Type != SweetsType.RAINBOWCANDY || !sweet.CanClear || !partner.CanClear)
+            return;
+        if (sweet.ClearSweet is FoodPopClearColorSweet colourClear && partner.ColorSweet is { } partnerColour)
+            colourClear.ClearColor = partnerColour.Color;
+        ClearSweet(sweet.X, sweet.Y);
+    }
+}

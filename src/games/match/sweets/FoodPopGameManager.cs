@@ -1,0 +1,183 @@
+namespace Lumora.Games.Match.Sweets;
+
+/// <summary>The match-three game: its board, rules and flow, for all three copies.</summary>
+public sealed partial class FoodPopGameManager : Component
+{
+    private const string DiffentKey = "PopDiffent";
+    private const string LevelKey = "PopDropdownLevel";
+    private const string SkinKey = "PopDropdownSkin";
+    private const string HistoryKey = "PopHistory";
+    private const int StartScore = 10;
+    private const int SkinSetPictures = 8;
+    private const int HardestDifficulty = 2;
+
+    /// <summary>Margin round the board on the stage, in cells.</summary>
+    private const float StageMargin = 0.5f;
+
+    private readonly SweetsVariant variant;
+    private readonly Camera camera;
+    private readonly SweetTemplates templates;
+    private readonly SweetsPanels panels;
+    private readonly List<Sprite> _skinList = [];
+    private int _score;
+    private int _diffent;
+    private int _xColumn;
+    private int _yRow;
+    private int _diff;
+    private float _gameTime;
+    private bool _gameOver = true;
+
+    public FoodPopGameManager(SweetsVariant variant, Camera camera, SweetTemplates templates)
+    {
+        (this.variant, this.camera, this.templates) = (variant, camera, templates);
+        panels = new(variant, OnPlayButtonOnClick, StartGame, LoadScene, Toggle_Music);
+        SetTagLevel();
+        GameFlow.MenuOrStart(panels.PanelMain, StartWithoutMenu);
+    }
+
+    public static IReadOnlyList<Config> LevelDataList => SweetsContent.LevelDataList;
+    public static IReadOnlyList<SkinConfig> Skin => SweetsContent.Skin;
+
+    public SweetsPanels Panels => panels;
+    public int Score => _score;
+    public float GameTime => _gameTime;
+    public bool IsGameOver => _gameOver;
+
+    /// <summary>Play: the difficulty choice when the course leaves it open, else the course's difficulty.</summary>
+    public void OnPlayButtonOnClick()
+    {
+        if (_diff > HardestDifficulty)
+            panels.PanelChoose.Open();
+        else
+            StartGame(_diff);
+    }
+
+    public void StartGame(int dif)
+    {
+        Prefs.SetInt(DiffentKey, dif);
+        Prefs.SetInt(LevelKey, panels.DropdownLevel.Value);
+        if (panels.DropdownSkin is { } skins)
+            Prefs.SetInt(SkinKey, skins.Value);
+        if (variant.UsesSkinSet)
+            SkinAssetBundleRequest(failed: null);
+        else
+            GameInit(Prefs.GetInt(DiffentKey));
+    }
+
+    public void GameInit(int diff)
+    {
+        _diffent = diff + 1;
+        panels.PanelMain.Close();
+        panels.PanelGame.Active = true;
+        var level = LevelDataList[Math.Clamp(panels.DropdownLevel.Value, 0, LevelDataList.Count - 1)];
+        panels.ShowScore(_score = StartScore);
+        (_xColumn, _yRow) = (level.Width, level.Height);
+        _gameTime = TimeFactor(diff) * level.Timer;
+        panels.ShowTime(_gameTime);
+        _gameOver = false;
+        camera.HalfHeight = level.Size;
+        PlaceBoard();
+        GameObjInit();
+    }
+
+    public void GameOver(bool IsWin)
+    {
+        _gameOver = true;
+        Audio.Play(IsWin ? SweetsArt.TimeUpClip : SweetsArt.ScoreGoneClip);
+        if (!variant.UsesSkinSet)
+            OtherTool.SendScoresMessage($"{_score}");
+        if (Prefs.GetInt(HistoryKey) < _score)
+            Prefs.SetInt(HistoryKey, _score);
+        panels.ShowOver(IsWin, _score, Prefs.GetInt(HistoryKey));
+    }
+
+    /// <summary>Restart (false) or back to the menu (true).</summary>
+    public void LoadScene(bool mian)
+    {
+        GameStatic.IsGameMain = mian;
+        if (variant.UsesSkinSet)
+            UtilityTool.ScenesUtility.LoadScene(variant.SceneName);
+        else
+            UtilityTool.ScenesUtility.LoadLocalScene();
+    }
+
+    public void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 1 : 0;
+
+    /// <summary>The picture of a colour value in this copy.</summary>
+    public Sprite GetTypeSprite(int type) =>
+        variant.UsesSkinSet
+            ? _skinList[type % _skinList.Count]
+            : Skin[Math.Clamp(Prefs.GetInt(SkinKey), 0, Skin.Count - 1)].SkinSprite[type];
+
+    /// <summary>Even colour values are drawn in the first tint and odd ones in the second; the plain copy keeps its pictures' own.</summary>
+    public Color TintOf(int type) => variant.Glasses.Tint(type);
+
+    protected override void OnUpdate()
+    {
+        if (_gameOver || panels.PanelSet.IsOpen)
+            return;
+        _gameTime -= Time.DeltaTime;
+        if (_gameTime <= 0)
+        {
+            _gameTime = 0;
+            panels.ShowTime(0);
+            GameOver(true);
+            return;
+        }
+        panels.ShowTime(_gameTime);
+        FindTouch1();
+    }
+
+    private static float TimeFactor(int diff) =>
+        diff switch
+        {
+            0 => 3,
+            1 => 2,
+            _ => 1,
+        };
+
+    private void SetTagLevel()
+    {
+        _diff = GameStatic.GameTrainDifficulty;
+        if (panels.LeftTopLevelGroup is { } marks && _diff <= HardestDifficulty)
+            DifficultyBadge.Show(marks, _diff);
+    }
+
+    /// <summary>A start without the menu fetches the skin first, and falls back on the menu if it cannot.</summary>
+    private void StartWithoutMenu()
+    {
+        if (variant.UsesSkinSet)
+            SkinAssetBundleRequest(failed: () => panels.PanelMain.Open());
+        else
+            GameInit(Prefs.GetInt(DiffentKey));
+    }
+
+    /// <summary>Eight pictures of the first universal skin, in a new random order each game.</summary>
+    private void SkinAssetBundleRequest(Action? failed) =>
+        SkinRequest.Load(
+            0,
+            pictures =>
+            {
+                if (!_gameOver)
+                    return;
+                _skinList.Clear();
+                _skinList.AddRange(
+                    UtilityTool
+                        .StashUtility.RandomSortA(pictures)
+                        .Take(SkinSetPictures)
+                        .Select(picture => picture.WithWidth(1))
+                );
+                GameInit(Prefs.GetInt(DiffentKey));
+            },
+            failed
+        );
+
+    /// <summary>Centres the board in the room right of the side panel, on a stage of sweets.</summary>
+    private void PlaceBoard()
+    {
+        var unitsPerPixel = camera.HalfHeight * 2 / Display.Height;
+        Node.Position = new(GamePanels.SideRoom / 2 * unitsPerPixel, -0.2f, 0);
+        var stage = Stage.InWorld(_xColumn + 2 * StageMargin, _yRow + 2 * StageMargin, Backdrops.CandyLand());
+        stage.Node.Position = Node.Position.WithZ(BoardDepth);
+    }
+}
