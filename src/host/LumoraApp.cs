@@ -29,6 +29,8 @@ public sealed class LumoraApp : IDisposable
         options.Table.Install();
         LogFile.Start();
         Server = options.Settings.NeedsBundledServer() ? BundledServer.Start(ServerOptionsFor(options)) : null;
+        if (Server is not null && options.Settings.ApiUrl == "")
+            Runtime.Set<ITokenRevocation>(new BundledLogins(Server));
         AppSettings.Current = Server?.Addresses is { } own
             ? options.Settings.WithDefaultServers(own.Api, own.Statistics, own.Content, own.LogStore)
             : options.Settings;
@@ -56,6 +58,8 @@ public sealed class LumoraApp : IDisposable
             Courses = CourseListings.Of(options.Table),
             Packages = name => PackageFiles(options.Table, name),
             Clock = options.Clock,
+            CodeKey = BundledLogins.CodeKey(),
+            TokenLifetime = TimeSpan.FromDays(options.Settings.LoginDays),
             StrabismusPlan = new(
                 options.Settings.StrabismusEye,
                 options.Settings.StrabismusDirection,

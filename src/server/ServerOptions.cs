@@ -1,9 +1,13 @@
+using System.Security.Cryptography;
+
 namespace Lumora.Server;
 
 /// <summary>What the hosting app gives the bundled server. Callbacks are called on the server's threads.</summary>
 /// <param name="DataFolder">Where the database is kept.</param>
 public sealed record ServerOptions(string DataFolder)
 {
+    public const int CodeKeyBytes = 32;
+
     /// <summary>Where made content is kept. Servers and processes may share it.</summary>
     public string ContentFolder { get; init; } = Path.Combine(DataFolder, "content");
     public IReadOnlyList<CourseListing> Courses { get; init; } = [];
@@ -13,6 +17,15 @@ public sealed record ServerOptions(string DataFolder)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public StrabismusPlan StrabismusPlan { get; init; } = new();
+
+    /// <summary>
+    /// Keys the stored hashes of verification codes. It is kept outside the database, so that a copy of that gives no
+    /// code away; one made up here lasts as long as these options, and codes then do not outlive the process.
+    /// </summary>
+    public byte[] CodeKey { get; init; } = RandomNumberGenerator.GetBytes(CodeKeyBytes);
+
+    /// <summary>How long a login token is good for after its last use.</summary>
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(30);
 
     /// <summary>Stands in for a text message: receives each verification code, which is told to nobody else.</summary>
     public Action<LoginCode> OnLoginCode { get; init; } = _ => { };

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using static Lumora.Api.LoginRegistConfig;
 using static Lumora.Server.Tests.TestServer;
@@ -49,13 +50,100 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task A_new_code_has_to_wait()
+    public async Task Asking_again_keeps_a_code_with_tries_left_and_a_new_one_still_waits()
     {
-        await _test.RequestCode();
-        Assert.False((await _test.Post(ApiPaths.SendCode, new { phone = Phone, type = CodeForLogin })).success);
-
+        var sent = await _test.RequestCode();
         _test.Clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.False(await AsksForCode());
+        Assert.True(await LogsIn(sent));
+
+        await _test.RequestCode();
+        for (var i = 0; i < 5; i++)
+            await LogsIn("wrong");
+        Assert.False(await AsksForCode());
+        _test.Clock.Advance(TimeSpan.FromSeconds(30));
         Assert.True(await LogsIn(await _test.RequestCode()));
+    }
+
+    [Fact]
+    public async Task A_phone_has_ten_wrong_tries_an_hour_however_many_codes_it_is_sent()
+    {
+        for (var code = 0; code < 2; code++)
+        {
+            await _test.RequestCode();
+            for (var i = 0; i < 5; i++)
+                Assert.False(await LogsIn("wrong"));
+            _test.Clock.Advance(TimeSpan.FromMinutes(5));
+        }
+        Assert.False(await LogsIn(await _test.RequestCode()));
+        Assert.True(await LogsIn(await _test.RequestCode(OtherPhone), OtherPhone));
+
+        _test.Clock.Advance(TimeSpan.FromMinutes(50));
+        Assert.True(await LogsIn(await _test.RequestCode()));
+    }
+
+    [Fact]
+    public async Task A_stolen_database_gives_no_code_away()
+    {
+        var code = await _test.RequestCode();
+        var (salt, hash) = _test.Server.Database.Run(db =>
+            db.Query($"SELECT salt, hash FROM login_codes", row => (row.Get<byte[]>("salt")!, row.Get<byte[]>("hash")!))
+                .Single()
+        );
+        var stored = File.ReadAllBytes(Path.Combine(_test.Server.Options.DataFolder, "server.db-wal"));
+
+        Assert.NotEqual(HMACSHA256.HashData(salt, Encoding.UTF8.GetBytes(code)), hash);
+        Assert.False(stored.AsSpan().IndexOf(_test.Server.Options.CodeKey) >= 0);
+        _test.Restart(options => options with { CodeKey = new byte[ServerOptions.CodeKeyBytes] });
+        Assert.False(await LogsIn(code));
+    }
+
+    [Fact]
+    public async Task A_wrong_password_takes_as_long_for_a_phone_that_has_none()
+    {
+        await _test.Result<object>(
+            ApiPaths.ModifyPassword,
+            new
+            {
+                phone = Phone,
+                code = await _test.RequestCode(type: CodeForPassword),
+                password = Password,
+            }
+        );
+        await _test.LogIn(OtherPhone);
+
+        var times = new Dictionary<string, double>();
+        foreach (var phone in (string[])[Phone, OtherPhone, "13800000003"])
+        {
+            times[phone] = double.MaxValue;
+            for (var i = 0; i < 2; i++)
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                Assert.False((await _test.Post(ApiPaths.PasswordLogin, new { phone, password = "guess-123" })).success);
+                times[phone] = Math.Min(times[phone], watch.Elapsed.TotalMilliseconds);
+            }
+        }
+        Assert.All(times.Values, time => Assert.InRange(time, times[Phone] / 2, times[Phone] * 2));
+    }
+
+    [Fact]
+    public async Task A_token_lapses_a_month_after_its_last_use_and_can_be_revoked()
+    {
+        var (used, unused, revoked) = (await _test.LogIn(), await _test.LogIn(), await _test.LogIn());
+        _test.Server.Database.Run(db =>
+        {
+            Tokens.Revoke(db, revoked);
+            return 0;
+        });
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: revoked)).code);
+        for (var month = 0; month < 3; month++)
+        {
+            _test.Clock.Advance(TimeSpan.FromDays(29));
+            Assert.True((await _test.Post(ApiPaths.UserHome, token: used)).success);
+        }
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: unused)).code);
+        _test.Clock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: used)).code);
     }
 
     [Fact]
@@ -172,6 +260,9 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: leaving)).code);
         Assert.True((await _test.Post(ApiPaths.UserHome, token: staying)).success);
     }
+
+    private async Task<bool> AsksForCode() =>
+        (await _test.Post(ApiPaths.SendCode, new { phone = Phone, type = CodeForLogin })).success;
 
     private async Task<bool> LogsIn(string code, string phone = Phone) =>
         (await _test.Post(ApiPaths.CodeLogin, new { phone, code })).success;

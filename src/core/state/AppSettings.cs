@@ -52,6 +52,9 @@ public sealed record AppSettings
     /// <summary>0 for no plan.</summary>
     public int StrabismusPasses { get; init; } = 2;
 
+    /// <summary>How many days the bundled server keeps a login that is not used.</summary>
+    public int LoginDays { get; init; } = 30;
+
     /// <summary>Whether any server has no address yet.</summary>
     public bool NeedsBundledServer() => ApiUrl == "" || StatisticsUrl == "" || ContentUrl == "" || LogUrl == "";
 

@@ -26,6 +26,8 @@ public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
 
     public void DeleteMyUserInfoGameStatic()
     {
+        if (GameStatic.User_token is { Length: > 0 } token)
+            Runtime.Current.Find<ITokenRevocation>()?.Revoke(token);
         (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (false, null, null);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticLogin);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticPhone);

@@ -35,6 +35,12 @@ internal sealed class LoginEndpoints : IEndpointGroup
                 sent_at INTEGER NOT NULL,
                 wrong_tries INTEGER NOT NULL DEFAULT 0,
                 UNIQUE (phone, purpose));
+            """,
+            """
+            CREATE TABLE code_failures (phone TEXT NOT NULL, failed_at INTEGER NOT NULL);
+            CREATE INDEX code_failures_by_phone ON code_failures (phone);
+            ALTER TABLE tokens ADD COLUMN used_at INTEGER NOT NULL DEFAULT 0;
+            UPDATE tokens SET used_at = issued_at;
             """
         );
 
@@ -76,14 +82,17 @@ internal sealed class LoginEndpoints : IEndpointGroup
         return null;
     }
 
-    private static LoginRegistResult LogIn(ApiCall call, User user) =>
-        new()
+    private static LoginRegistResult LogIn(ApiCall call, User user)
+    {
+        Tokens.RemoveLapsed(call.Db, call.Now, call.Options.TokenLifetime);
+        return new()
         {
             uid = user.Id.ToString(),
             phone = user.Phone,
             nickName = user.NickName,
             token = Tokens.Issue(call.Db, user, call.Now),
         };
+    }
 
     private static string Phone(string typed) =>
         typed.Trim() is { Length: PhoneDigits } phone && phone.All(char.IsAsciiDigit)

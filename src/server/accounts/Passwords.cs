@@ -13,6 +13,8 @@ internal static class Passwords
     private const int PauseMinutes = 5;
     private const string Wrong = "手机号或密码不正确";
 
+    private static readonly byte[] StandInSalt = RandomNumberGenerator.GetBytes(SaltBytes);
+
     /// <summary>Salts and hashes a new password, before the handler's first write, so as not to hold up the others.</summary>
     public static (byte[] Salt, byte[] Hash) Prepare(ApiCall call, string password)
     {
@@ -39,12 +41,18 @@ internal static class Passwords
     /// <summary>The owner of phone and password; refuses the request when there is none.</summary>
     public static User Check(ApiCall call, string phone, string password)
     {
-        var user = Users.Find(call.Db, phone) ?? throw new Refusal(Wrong);
-        var stored = call
-            .Db.Query($"SELECT * FROM passwords WHERE user_id = {user.Id}", row => new Stored(row))
-            .FirstOrDefault();
-        if (stored is null)
+        var user = Users.Find(call.Db, phone);
+        var stored = user is null
+            ? null
+            : call
+                .Db.Query($"SELECT * FROM passwords WHERE user_id = {user.Id}", row => new Stored(row))
+                .FirstOrDefault();
+        if (user is null || stored is null)
+        {
+            // Hashed all the same, so that the time of the answer does not tell which phones have a password.
+            call.Slow("no password", () => Hash(password, StandInSalt, Iterations));
             throw new Refusal(Wrong);
+        }
         // Either way round, or a clock that was set back would prolong the pause.
         var tries = Math.Abs((call.Now - stored.TriedAt).TotalMinutes) >= PauseMinutes ? 0 : stored.WrongTries;
         if (tries >= MaxWrongTries)

@@ -21,7 +21,7 @@ public static class Users
     public static void Delete(Transaction db, User user)
     {
         db.Execute($"DELETE FROM users WHERE id = {user.Id}");
-        db.Execute($"DELETE FROM login_codes WHERE phone = {user.Phone}");
+        LoginCodes.Forget(db, user.Phone);
         LogStore.Forget(db, user.Phone);
     }
 

@@ -48,7 +48,9 @@ internal sealed class ApiResponder(BundledServer server)
         var slowResults = new Dictionary<string, object?>();
         return server.Database.Serve(db =>
         {
-            var user = checksToken ? Tokens.UserOf(db, token) ?? throw Refusal.LoginExpired() : null;
+            var user = checksToken
+                ? Tokens.UserOf(db, token, now, server.Options.TokenLifetime) ?? throw Refusal.LoginExpired()
+                : null;
             return endpoint.Handle(new(server, db, user, body, now, slowResults));
         });
     }

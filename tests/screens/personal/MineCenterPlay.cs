@@ -37,7 +37,9 @@ public sealed class MineCenterPlay : Play<MineCenter>
         Assert.False(GameStatic.IsLogin);
 
         app.Wait(31);
-        Enter(app).TapTo("退出登录", ScreenNames.HomePage).Restart().Arrive();
+        Enter(app).TapTo("退出登录", ScreenNames.HomePage);
+        Assert.Empty(app.Stored($"SELECT CAST(user_id AS TEXT) AS value FROM tokens"));
+        app.Restart().Arrive();
         Assert.False(GameStatic.IsLogin);
     }
 
