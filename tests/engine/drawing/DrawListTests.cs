@@ -136,6 +136,29 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_flat_mesh_keeps_its_vertex_colours_unlit_and_sorts_among_sprites()
+    {
+        Camera.Flat();
+        Lighting.Current.SunDirection = Vector3.Forward;
+        var quad = new Mesh(
+            [Corner(0, 0) with { Color = Color.Red }, Corner(0, 1), Corner(1, 0) with { Color = Color.Blue }],
+            [0, 1, 2]
+        );
+        Show(new SpriteRenderer(Tile, order: 3)).At(5, 0);
+        var flat = Show(new FlatMeshRenderer(quad) { SortingOrder = 2, Color = new(1, 1, 1, 0.5f) });
+
+        var frame = _list.Build();
+
+        Assert.Equal([0f, 0, 1, 4.5f], new[] { 0, 1, 2, 3 }.Select(XOf(frame)));
+        // Premultiplied, red in the lowest byte.
+        Assert.Equal((0x80000080u, 0x80800000u), (frame.Vertices[0].Color, frame.Vertices[2].Color));
+        Assert.Equal(new Bounds(new(0.5f, 0.5f, 0), new(1, 1, 0)), flat.LocalBounds);
+
+        quad.Set([], []);
+        Assert.Equal(4, _list.Build().Vertices.Length);
+    }
+
+    [Fact]
     public void A_face_turned_from_the_sun_casts_a_shadow_even_from_outside_the_view()
     {
         Camera.Flat();

@@ -42,8 +42,11 @@ public sealed class ControlTests : UiTest
             .Under(Screen)
             .Node.Add(new ScrollView(New(new ColumnLayout()).With(items)));
 
+        var speedAtLetGo = 0f;
+        view.DragEnded += () => speedAtLetGo = view.Velocity.Y;
         Drag(items[3].ScreenCenter, new(0, 200));
         var letGoAt = view.Offset.Y;
+        Assert.InRange(speedAtLetGo, 1000, 20000);
         App.StepSeconds(3);
         Assert.Equal(0, clicks);
         Assert.InRange(letGoAt, 200, 250);

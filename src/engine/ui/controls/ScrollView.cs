@@ -27,6 +27,9 @@ public sealed class ScrollView(Node content, ScrollDirection direction = ScrollD
     public bool HasInertia { get; set; } = true;
     public bool IsDragging { get; private set; }
 
+    /// <summary>How fast the offset moves, in pixels a second: while dragging, that of the hand, and after it, the glide.</summary>
+    public Vector2 Velocity => _velocity;
+
     /// <summary>How far the view has moved right and down from the content's top left.</summary>
     public Vector2 Offset
     {
