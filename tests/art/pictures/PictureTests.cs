@@ -61,4 +61,31 @@ public class PictureTests
 
     private static List<byte[]> SolidPixels(Sprite sprite) =>
         [.. sprite.Texture.Render(Side, Side).Chunk(4).Where(pixel => pixel[3] == 255)];
+    [Theory]
+    [InlineData("cat-face", 24, 6)]
+    [InlineData("tropical-fish", 40, 10)]
+    public void PixelArtIsSolidOrClearInFewColoursWithNoWhiteAndAGreyTwin(string name, int side, int colours)
+    {
+        var picture = PixelArt.Of(name, side, colours);
+        var cells = Enumerable.Range(0, side * side).Select(i => (X: i % side, Y: i / side)).ToArray();
+        var shades = cells.Select(cell => picture.Colour.GetPixel(cell.X, cell.Y)).ToArray();
+        var solid = shades.Where(shade => shade.A > 0).ToArray();
+
+        Assert.Equal((side, false), (picture.Side, picture.Colour.Smooth));
+        Assert.All(shades, shade => Assert.True(shade.A is 0 or 1));
+        Assert.InRange(solid.Distinct().Count(), 3, colours);
+        Assert.InRange(solid.Length, side * side / 3, side * side);
+        Assert.DoesNotContain(Color.White, solid);
+        Assert.All(
+            cells,
+            cell =>
+            {
+                var grey = picture.Grey.GetPixel(cell.X, cell.Y);
+                Assert.Equal(picture.Colour.GetPixel(cell.X, cell.Y).A, grey.A);
+                Assert.True(grey.R == grey.G && grey.G == grey.B);
+            }
+        );
+        Assert.Same(picture, PixelArt.Of(name, side, colours));
+    }
 }
+

@@ -1,0 +1,80 @@
+namespace Lumora.Games.Match.ColourByNumber;
+
+/// <summary>Leads between the library and the board, and shows the dialog of a finished picture.</summary>
+public sealed class SideScrollGameController : Component
+{
+    private readonly SideScrollGameState _state;
+    private readonly SideScrollBoard _board;
+    private readonly Node _canvasHome;
+    private readonly Node _canvasMain;
+    private readonly Node _mainScreenObjects;
+    private readonly Dialog _completeDialog;
+    private readonly Image _completePicture;
+
+    public SideScrollGameController(
+        SideScrollGameState state,
+        SideScrollBoard board,
+        Node canvasHome,
+        Node canvasMain,
+        Node mainScreenObjects,
+        Dialog completeDialog,
+        Image completePicture
+    )
+    {
+        (_state, _board, _canvasHome, _canvasMain) = (state, board, canvasHome, canvasMain);
+        (_mainScreenObjects, _completeDialog, _completePicture) = (mainScreenObjects, completeDialog, completePicture);
+        board.Completed += OnComplete;
+    }
+
+    public bool ShowsBoard => _canvasMain.Active;
+    public bool ShowsDialog => _completeDialog.IsOpen;
+
+    /// <summary>The names of the library's pictures, in order.</summary>
+    public List<string> AllItems { get; } = [];
+
+    public void OnLibraryItemClicked(SideScrollLibraryItem item)
+    {
+        _state.ColorImage = item.ColorImage;
+        _state.GrayImage = item.GrayImage;
+        _state.LibraryItemName = item.ItemName;
+        Audio.Play(Sfx.Open);
+        After(0, GotoMainScreen);
+    }
+
+    public void GotoMainScreen()
+    {
+        _canvasHome.Active = false;
+        _canvasMain.Active = true;
+        _mainScreenObjects.Active = true;
+    }
+
+    public void OnMainBackClick()
+    {
+        _completeDialog.Close();
+        _canvasHome.Active = true;
+        _canvasMain.Active = false;
+        _mainScreenObjects.Active = false;
+        _board.ResetVariables();
+    }
+
+    public void OnComplete(float delay) =>
+        After(
+            delay,
+            () =>
+            {
+                _completePicture.Sprite = new Sprite(_state.ColorImage!);
+                _completeDialog.Open();
+                if (delay > 0)
+                    Audio.Play(ColourByNumberArt.PictureDone);
+            }
+        );
+
+    /// <summary>A fresh library.</summary>
+    public void CompleteDialog() => UtilityTool.ScenesUtility.LoadLocalScene();
+
+    protected override void OnUpdate()
+    {
+        if (ShowsBoard && Input.TakeBack())
+            OnMainBackClick();
+    }
+}
