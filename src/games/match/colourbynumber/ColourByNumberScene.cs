@@ -70,7 +70,7 @@ internal static class ColourByNumberScene
         var node = new Node("PaletteBar")
             .Anchored(Anchor.Bottom)
             .Sized(CanvasSize.X, 80)
-            .With(Ui.Box(ColourByNumberArt.Paper, 0).Stretched(), scroll);
+            .With(Ui.Box(ColourByNumberArt.Paper, 0).Stretched(new Insets(-40, -60, -40, 0)), scroll);
         return node.Add(new SideScrollBottomButtons(state, scroll, dots));
     }
 

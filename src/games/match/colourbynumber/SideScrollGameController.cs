@@ -32,11 +32,16 @@ public sealed class SideScrollGameController : Component
     /// <summary>The names of the library's pictures, in order.</summary>
     public List<string> AllItems { get; } = [];
 
-    public void OnLibraryItemClicked(SideScrollLibraryItem item)
+    public SideScrollGameState State => _state;
+
+    public void OnLibraryItemClicked(SideScrollLibraryItem item) => Open(item.Picture);
+
+    /// <summary>Shows the board of a picture from the next frame on.</summary>
+    public void Open(PixelPicture picture)
     {
-        _state.ColorImage = item.ColorImage;
-        _state.GrayImage = item.GrayImage;
-        _state.LibraryItemName = item.ItemName;
+        _state.ColorImage = picture.Colour;
+        _state.GrayImage = picture.Grey;
+        _state.LibraryItemName = picture.Name;
         Audio.Play(Sfx.Open);
         After(0, GotoMainScreen);
     }

@@ -26,7 +26,8 @@ public sealed class SideScrollMainCamera(Camera mainCamera) : Component
 
     public void SetLimits(float minSize, float maxSize, float boardSize, bool zooms)
     {
-        (_minSize, _maxSize, _boardSize, ZoomEnabled) = (minSize, maxSize, boardSize, zooms);
+        // A picture too small to need a closer view gets none, rather than limits that cross.
+        (_minSize, _maxSize, _boardSize, ZoomEnabled) = (MathF.Min(minSize, maxSize), maxSize, boardSize, zooms);
         Home = mainCamera.Node.Position.XY;
         Dragging = false;
     }

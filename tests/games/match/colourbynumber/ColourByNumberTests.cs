@@ -1,0 +1,241 @@
+namespace Lumora.Games.Match.ColourByNumber;
+
+public sealed class ColourByNumberTests
+{
+    private static readonly Color Red = Color.Bytes(230, 40, 40);
+    private static readonly Color NearRed = Color.Bytes(230, 40, 41);
+    private static readonly Color Blue = Color.Bytes(40, 60, 220);
+
+    /// <summary>Column 0 from the bottom: blue, red, clear, white; column 1: red, near-red, blue, red.</summary>
+    private static PixelPicture Fixture(string name = "fixture") =>
+        Picture(name, 4, [[Blue, Red, Color.Clear, Color.White], [Red, NearRed, Blue, Red]]);
+
+    [Fact]
+    public void Squares_are_numbered_column_by_column_from_the_bottom_left_and_clear_or_white_pixels_make_none()
+    {
+        using var app = new TestApp();
+        var board = Open(app, Fixture());
+
+        Assert.Equal([Blue, Red, NearRed], board.Colors);
+        Assert.Equal([(0, 0, 1), (0, 1, 2), (1, 0, 2), (1, 1, 3), (1, 2, 1), (1, 3, 2)], Numbers(board));
+        Assert.Equal(new Dictionary<int, int> { [1] = 2, [2] = 3, [3] = 1 }, board.NumTiles);
+        Assert.Equal(1, app.Find<SideScrollGameController>().State.SelectedNumber);
+        Assert.Equal([0, 4], board.BeingHighlights.Select(tile => tile.Index));
+        Assert.Equal(6 * 4, board.MainMesh.Vertices.Length);
+        Assert.All(board.CoverMesh.Vertices.ToArray(), corner => Assert.True(corner.Color.R > 0.3f));
+    }
+
+    [Theory]
+    [InlineData("", new[] { 0, 0, 0, 0, 0, 0 })]
+    [InlineData("010", new[] { 0, 1, 0, 0, 0, 0 })]
+    [InlineData("1x0111", new[] { 1, 1, 0, 1, 1, 1 })]
+    public void Stored_progress_is_read_and_a_short_one_leaves_the_rest_unpainted(string progress, int[] status)
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        if (progress != "")
+            Prefs.SetString(SideScrollBoard.ProgressPrefix + "fixture", progress);
+        var board = Open(app, Fixture());
+
+        Assert.Equal(status, board.TileStatus);
+        Assert.Equal(status.Count(mark => mark == 0), board.NotPaintedTiles.Count);
+        Assert.Equal(status.Select(mark => mark == 1), board.Tiles.Select(tile => tile.IsPainted));
+    }
+
+    [Fact]
+    public void Numbers_show_only_when_zoomed_in_and_greys_turn_white_at_the_closest_zoom()
+    {
+        using var app = new TestApp();
+        var board = Open(app, Stripes());
+        var camera = Camera.Main;
+        Assert.False(board.NumbersShown);
+        Assert.Equal(board.MaxOrthographicSize, camera.HalfHeight, 0.001f);
+
+        var middle = app.ToScreen(board.Node.Position.XY + new Vector2(board.BoardSize / 2));
+        for (var notch = 0; notch < 40; notch++)
+            app.Scroll(middle, 1);
+        Assert.Equal(SideScrollBoard.MinOrthographicSize, camera.HalfHeight, 0.001f);
+        Assert.True(board.NumbersShown);
+        Assert.Equal(Color.White, board.CoverMesh.Vertices[0].Color);
+
+        for (var notch = 0; notch < 40; notch++)
+            app.Scroll(middle, -1);
+        Assert.Equal(board.MaxOrthographicSize, camera.HalfHeight, 0.001f);
+        Assert.False(board.NumbersShown);
+    }
+
+    [Fact]
+    public void Wrong_numbers_leave_half_clear_marks_until_the_right_one_paints_and_the_last_square_finishes_the_picture()
+    {
+        using var app = new TestApp();
+        var board = Open(app, Fixture());
+        var bar = app.Find<SideScrollBottomButtons>();
+        var tiles = board.Tiles;
+        var state = app.Find<SideScrollGameController>().State;
+
+        TapTile(app, board, tiles[1]);
+        Assert.Equal((true, 1, Blue.WithAlpha(0.5f)), (tiles[1].IsErrored, tiles[1].ErrorNumber, tiles[1].ErrorColor));
+        Assert.Equal([tiles[1]], board.ErrorTiles);
+        Assert.Equal(4, board.ErrorMesh.Vertices.Length);
+
+        app.Tap(bar.NumButtons[2].Node);
+        TapTile(app, board, tiles[1]);
+        Assert.Equal((true, 3), (tiles[1].IsErrored, tiles[1].ErrorNumber));
+        Assert.Single(board.ErrorTiles);
+
+        app.Tap(bar.NumButtons[1].Node);
+        TapTile(app, board, tiles[1]);
+        Assert.Equal((true, false), (tiles[1].IsPainted, tiles[1].IsErrored));
+        Assert.Empty(board.ErrorTiles);
+        Assert.Equal(Red, board.MainMesh.Vertices[4].Color);
+        Assert.Equal(Color.Clear, board.CoverMesh.Vertices[4].Color);
+
+        foreach (var index in new[] { 2, 5 })
+            TapTile(app, board, tiles[index]);
+        Assert.True(bar.NumButtons[1].IsComplete);
+        Assert.Equal(1, state.SelectedNumber);
+        foreach (var index in new[] { 0, 4 })
+            TapTile(app, board, tiles[index]);
+        Assert.Equal(3, state.SelectedNumber);
+        TapTile(app, board, tiles[3]);
+
+        Assert.True(board.IsGameComplete);
+        Assert.False(app.Find<SideScrollEventHandler>().Enabled);
+        Assert.False(bar.Selection.Active);
+        Assert.Equal(SideScrollBoard.Complete, Prefs.GetString(SideScrollBoard.StatusPrefix + "fixture"));
+        Assert.False(app.Find<SideScrollGameController>().ShowsDialog);
+        app.Wait(0.35f);
+        Assert.True(app.Find<SideScrollGameController>().ShowsDialog);
+    }
+
+    [Fact]
+    public void A_sweep_that_paints_the_last_square_ends_with_the_press_and_the_next_picture_is_not_painted_by_hovering()
+    {
+        using var app = new TestApp();
+        var board = Open(app, Picture("row", 4, [Column(1, Red), Column(1, Red), Column(1, Red), Column(1, Red)]));
+        var state = app.Find<SideScrollGameController>().State;
+        var tiles = board.Tiles;
+
+        app.Press(ScreenOf(app, board, tiles[0])).Wait(0.4f);
+        Assert.True(state.ContinuousPaint);
+        app.SlideTo(ScreenOf(app, board, tiles[3]), 0.3f);
+        Assert.True(board.IsGameComplete);
+        app.Release();
+        Assert.False(state.ContinuousPaint);
+
+        app.Tap(Key.Escape);
+        board = Open(app, Fixture("second"));
+        foreach (var tile in board.Tiles)
+            app.MoveTo(ScreenOf(app, board, tile));
+        Assert.All(board.Tiles, tile => Assert.False(tile.IsPainted || tile.IsErrored || tile.IsHolding));
+    }
+
+    [Fact]
+    public void A_press_that_becomes_a_drag_pans_and_paints_nothing()
+    {
+        using var app = new TestApp();
+        var board = Open(app, Stripes());
+        var middle = app.ToScreen(board.Node.Position.XY + new Vector2(board.BoardSize / 2));
+        for (var notch = 0; notch < 10; notch++)
+            app.Scroll(middle, 1);
+        var camera = Camera.Main.Node.Position;
+
+        app.Drag(middle, middle + new Vector2(200, 0));
+
+        Assert.True(Camera.Main.Node.Position.X < camera.X - 0.05f);
+        Assert.All(board.Tiles, tile => Assert.False(tile.IsPainted || tile.IsErrored));
+    }
+
+    [Theory]
+    [InlineData(11, 720, 11, 1, 1)]
+    [InlineData(3, 350, 5, 1, 1)]
+    [InlineData(11, 350, 5, 2, 2)]
+    [InlineData(45, 1280, 19, 2, 2)]
+    public void The_palette_has_cells_about_seventy_wide_in_pages_of_at_most_two_rows(
+        int colours,
+        float width,
+        int column,
+        int row,
+        int pages
+    )
+    {
+        var info = SideScrollBottomInfo.For(colours, width);
+        Assert.Equal((column, row, pages), (info.Column, info.Row, info.NumGrids));
+        Assert.Equal(width / column, info.CellSize, 0.01f);
+    }
+
+    [Fact]
+    public void A_fast_swipe_turns_one_page_and_never_past_the_last()
+    {
+        using var app = new TestApp();
+        var many = Enumerable.Range(0, 45).Select(i => Color.Bytes(60 + i * 4, 200 - i * 3, 90)).ToArray();
+        Open(app, Picture("many", 45, [.. many.Select(colour => Column(1, colour))]));
+        var snap = app.Find<SideScrollBottomButtons>().Snap;
+        var bar = app.Find<SideScrollBottomButtons>().Node;
+        Assert.Equal((2, 0), (snap.Screens, snap.Index));
+
+        for (var swipe = 0; swipe < 2; swipe++)
+        {
+            app.Drag(app.ToScreen(bar) + new Vector2(300, 0), app.ToScreen(bar) + new Vector2(100, 0), 0.05f);
+            app.Wait(1);
+            Assert.Equal(1, snap.Index);
+            Assert.Equal(1, app.Find<SideScrollBottomButtons>().Node.GetInChildren<ScrollView>()!.Progress, 0.01f);
+        }
+        Assert.Equal(0, SideScrollSnapScrollRect.FindNearest(0.2f, [0, 0.5f, 1]));
+        Assert.Equal(1, SideScrollSnapScrollRect.FindNearest(0.25f + 0.001f, [0, 0.5f, 1]));
+    }
+
+    [Fact]
+    public void A_finished_picture_opens_as_a_picture_with_every_number_done_and_the_dialog_at_once()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetString(SideScrollBoard.StatusPrefix + "fixture", SideScrollBoard.Complete);
+        var board = Open(app, Fixture());
+
+        Assert.Empty(board.Tiles);
+        Assert.All(app.Find<SideScrollBottomButtons>().NumButtons, button => Assert.True(button.IsComplete));
+        Assert.True(app.Find<SideScrollGameController>().ShowsDialog);
+        Assert.False(app.Find<SideScrollEventHandler>().Enabled);
+        app.Tap(Key.Escape).Step();
+        Assert.False(app.Find<SideScrollGameController>().ShowsBoard);
+    }
+
+    private static SideScrollBoard Open(TestApp app, PixelPicture picture)
+    {
+        if (app.Scene != ColourByNumber.SceneName)
+            app.Arrive().OpenDirectly(ColourByNumber.SceneName).Wait(0.5f);
+        app.Find<SideScrollGameController>().Open(picture);
+        return app.Step(3).Find<SideScrollBoard>();
+    }
+
+    private static void TapTile(TestApp app, SideScrollBoard board, SideScrollTile tile) =>
+        app.Tap(ScreenOf(app, board, tile));
+
+    private static Vector2 ScreenOf(TestApp app, SideScrollBoard board, SideScrollTile tile) =>
+        ColourByNumberPlay.ScreenOf(app, board, tile);
+
+    private static IEnumerable<(int, int, int)> Numbers(SideScrollBoard board) =>
+        board.Tiles.Select(tile => (tile.X, tile.Y, tile.Number));
+
+    private static PixelPicture Stripes() =>
+        Picture("stripes", 30, [.. Enumerable.Range(0, 30).Select(x => Column(30, x % 3 == 0 ? Red : Blue))]);
+
+    private static Color[] Column(int height, Color colour) => [.. Enumerable.Repeat(colour, height)];
+
+    /// <summary>A square picture from its columns, each from the bottom up; missing pixels are clear.</summary>
+    private static PixelPicture Picture(string name, int side, Color[][] columns)
+    {
+        var colour = new Texture(side, side) { Smooth = false };
+        var grey = new Texture(side, side) { Smooth = false };
+        for (var x = 0; x < columns.Length; x++)
+        {
+            for (var y = 0; y < columns[x].Length; y++)
+            {
+                colour.SetPixel(x, y, columns[x][y]);
+                grey.SetPixel(x, y, columns[x][y].A == 0 ? Color.Clear : Color.Grey);
+            }
+        }
+        return new(name, colour, grey);
+    }
+}
