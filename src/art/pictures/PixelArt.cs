@@ -84,7 +84,9 @@ public static class PixelArt
         var frequencies = solid.GroupBy(colour => colour).Select(group => (group.Key, group.Count())).ToArray();
         var centres = new List<Color> { frequencies.MaxBy(entry => entry.Item2).Key };
         while (centres.Count < Math.Min(count, frequencies.Length))
-            centres.Add(frequencies.MaxBy(entry => entry.Item2 * centres.Min(centre => Distance(centre, entry.Key))).Key);
+            centres.Add(
+                frequencies.MaxBy(entry => entry.Item2 * centres.Min(centre => Distance(centre, entry.Key))).Key
+            );
 
         for (var round = 0; round < Rounds; round++)
         {
@@ -94,15 +96,17 @@ public static class PixelArt
                 ref var sum = ref sums[Nearest(centres, colour)];
                 sum = (sum.R + colour.R * n, sum.G + colour.G * n, sum.B + colour.B * n, sum.N + n);
             }
-            centres = [.. sums.Where(sum => sum.N > 0).Select(sum => new Color(sum.R / sum.N, sum.G / sum.N, sum.B / sum.N))];
+            centres =
+            [
+                .. sums.Where(sum => sum.N > 0).Select(sum => new Color(sum.R / sum.N, sum.G / sum.N, sum.B / sum.N)),
+            ];
         }
         return [.. centres.Select(centre => Bytes(IsWhite(centre) ? Cream : centre)).Distinct()];
     }
 
     private static bool IsWhite(Color colour) => MathF.Min(colour.R, MathF.Min(colour.G, colour.B)) > WhiteLevel;
 
-    private static Color Bytes(Color colour) =>
-        Color.Bytes(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B));
+    private static Color Bytes(Color colour) => Color.Bytes(ToByte(colour.R), ToByte(colour.G), ToByte(colour.B));
 
     private static int ToByte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 

@@ -61,6 +61,7 @@ public class PictureTests
 
     private static List<byte[]> SolidPixels(Sprite sprite) =>
         [.. sprite.Texture.Render(Side, Side).Chunk(4).Where(pixel => pixel[3] == 255)];
+
     [Theory]
     [InlineData("cat-face", 24, 6)]
     [InlineData("tropical-fish", 40, 10)]
@@ -88,4 +89,3 @@ public class PictureTests
         Assert.Same(picture, PixelArt.Of(name, side, colours));
     }
 }
-

@@ -49,11 +49,7 @@ internal static class ColourByNumberArt
 
     /// <summary>The sheet under the board: paper with a soft edge.</summary>
     public static Sprite Sheet { get; } =
-        Draw.Sprite(
-            240,
-            240,
-            pen => pen.Box(12, 12, 216, 216, Brush.Solid(Paper).Shadowed(), radius: 18)
-        ) with
+        Draw.Sprite(240, 240, pen => pen.Box(12, 12, 216, 216, Brush.Solid(Paper).Shadowed(), radius: 18)) with
         {
             Border = 40,
         };

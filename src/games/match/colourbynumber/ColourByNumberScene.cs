@@ -21,7 +21,9 @@ internal static class ColourByNumberScene
         var completeArt = mainScreenObjects.AddChild("CompleteArt").Add(new SpriteRenderer()).Hidden();
         var boardNode = mainScreenObjects.AddChild("Board");
 
-        var surface = new Node("InputSurface").Stretched().Add(new SideScrollEventHandler(state, mainCam) { Board = null! });
+        var surface = new Node("InputSurface")
+            .Stretched()
+            .Add(new SideScrollEventHandler(state, mainCam) { Board = null! });
         var bar = PaletteBar(state, out var dots);
         var board = boardNode.Add(
             new SideScrollBoard(state, camera, bar, mainCam, new SideScrollTilePooler(), completeArt, sheet, CanvasSize)
@@ -39,14 +41,7 @@ internal static class ColourByNumberScene
                 Ui.Button("再画一张", () => controller!.CompleteDialog(), Icons.Play, Theme.Orange)
             )
             .Hidden();
-        var main = Screen(
-                "CanvasMain",
-                surface,
-                bar,
-                dots,
-                Ui.BackButton(() => controller!.OnMainBackClick()),
-                dialog
-            )
+        var main = Screen("CanvasMain", surface, bar, dots, Ui.BackButton(() => controller!.OnMainBackClick()), dialog)
             .Hidden();
         var home = Screen("CanvasHome", Library(item => controller!.OnLibraryItemClicked(item), out var names));
         controller = scene.Add(
@@ -95,12 +90,11 @@ internal static class ColourByNumberScene
             .Anchored(Anchor.Center, -40, -14)
             .With(
                 Ui.Column(
-                        8,
-                        Ui.Title("数字填色", 44),
-                        Ui.Label("点一幅画，照着数字涂颜色", 24, Theme.Ink),
-                        Ui.Scroll(grid, 930, 540)
-                    )
-                    .Node
+                    8,
+                    Ui.Title("数字填色", 44),
+                    Ui.Label("点一幅画，照着数字涂颜色", 24, Theme.Ink),
+                    Ui.Scroll(grid, 930, 540)
+                ).Node
             )
             .Node;
     }

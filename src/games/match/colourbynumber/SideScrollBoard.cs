@@ -216,8 +216,7 @@ public sealed class SideScrollBoard : Component
     /// <summary>Numbers appear and the greys fade to white as the player zooms in.</summary>
     public void ZoomUpdate()
     {
-        var zoom =
-            (_boardCam.HalfHeight - MaxOrthographicSize) / (MinOrthographicSize - MaxOrthographicSize);
+        var zoom = (_boardCam.HalfHeight - MaxOrthographicSize) / (MinOrthographicSize - MaxOrthographicSize);
         if (zoom == Zoom)
             return;
         Zoom = zoom;

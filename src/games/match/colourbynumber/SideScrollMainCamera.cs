@@ -73,7 +73,11 @@ public sealed class SideScrollMainCamera(Camera mainCamera) : Component
         var before = Vector2.Distance(touches[0].Position - touches[0].Delta, touches[1].Position - touches[1].Delta);
         var now = Vector2.Distance(touches[0].Position, touches[1].Position);
         var size = mainCamera.HalfHeight;
-        mainCamera.HalfHeight = Math.Clamp(size + Time.DeltaTime * (before - now) * size * PinchRate, _minSize, _maxSize);
+        mainCamera.HalfHeight = Math.Clamp(
+            size + Time.DeltaTime * (before - now) * size * PinchRate,
+            _minSize,
+            _maxSize
+        );
     }
 
     private void MoveTo(Vector2 position)

@@ -4,6 +4,7 @@ namespace Lumora.Games.Match.ColourByNumber;
 public sealed class SideScrollNumberButton : Component
 {
     private const float CheckShare = 0.38f;
+
     /// <summary>Between neighbouring buttons, in canvas units.</summary>
     public const float Gap = 8;
 

@@ -13,8 +13,7 @@ internal sealed class SideScrollNumberLabels(SideScrollBoard board) : Renderer
     private Vertex[] _vertices = [];
     private int[] _indices = [];
 
-    public override Bounds LocalBounds =>
-        Bounds.Between(Vector3.Zero, new(board.BoardSize, board.BoardSize, 0));
+    public override Bounds LocalBounds => Bounds.Between(Vector3.Zero, new(board.BoardSize, board.BoardSize, 0));
 
     public override void Draw(IDrawSurface surface)
     {
@@ -40,7 +39,12 @@ internal sealed class SideScrollNumberLabels(SideScrollBoard board) : Renderer
         if (quads > 0)
         {
             var digits = ColourByNumberArt.Digits;
-            surface.Triangles(digits.Texture, _vertices.AsSpan(0, quads * 4), _indices.AsSpan(0, quads * 6), Color.White);
+            surface.Triangles(
+                digits.Texture,
+                _vertices.AsSpan(0, quads * 4),
+                _indices.AsSpan(0, quads * 6),
+                Color.White
+            );
         }
     }
 

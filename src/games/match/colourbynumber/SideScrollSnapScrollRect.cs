@@ -121,11 +121,12 @@ public sealed class SideScrollSnapScrollRect : Component
     {
         // The view reports how fast its offset grows; the content moves the other way.
         var contentSpeed = -_scroll.Velocity.X;
-        var page = MathF.Abs(contentSpeed) > SwipeSpeed
-            ? contentSpeed > 0
-                ? Index - 1
-                : Index + 1
-            : FindNearest(_scroll.Progress, _points);
+        var page =
+            MathF.Abs(contentSpeed) > SwipeSpeed
+                ? contentSpeed > 0
+                    ? Index - 1
+                    : Index + 1
+                : FindNearest(_scroll.Progress, _points);
         MoveToPage(page);
     }
 }

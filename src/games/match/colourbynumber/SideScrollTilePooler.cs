@@ -5,7 +5,9 @@ public sealed class SideScrollTilePooler
 {
     public const int PoolAmount = 20;
 
-    private readonly Stack<SideScrollTile> _pool = new(Enumerable.Range(0, PoolAmount).Select(_ => new SideScrollTile()));
+    private readonly Stack<SideScrollTile> _pool = new(
+        Enumerable.Range(0, PoolAmount).Select(_ => new SideScrollTile())
+    );
 
     public int Count => _pool.Count;
 

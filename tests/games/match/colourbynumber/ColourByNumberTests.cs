@@ -8,7 +8,14 @@ public sealed class ColourByNumberTests
 
     /// <summary>Column 0 from the bottom: blue, red, clear, white; column 1: red, near-red, blue, red.</summary>
     private static PixelPicture Fixture(string name = "fixture") =>
-        Picture(name, 4, [[Blue, Red, Color.Clear, Color.White], [Red, NearRed, Blue, Red]]);
+        Picture(
+            name,
+            4,
+            [
+                [Blue, Red, Color.Clear, Color.White],
+                [Red, NearRed, Blue, Red],
+            ]
+        );
 
     [Fact]
     public void Squares_are_numbered_column_by_column_from_the_bottom_left_and_clear_or_white_pixels_make_none()
@@ -18,7 +25,15 @@ public sealed class ColourByNumberTests
 
         Assert.Equal([Blue, Red, NearRed], board.Colors);
         Assert.Equal([(0, 0, 1), (0, 1, 2), (1, 0, 2), (1, 1, 3), (1, 2, 1), (1, 3, 2)], Numbers(board));
-        Assert.Equal(new Dictionary<int, int> { [1] = 2, [2] = 3, [3] = 1 }, board.NumTiles);
+        Assert.Equal(
+            new Dictionary<int, int>
+            {
+                [1] = 2,
+                [2] = 3,
+                [3] = 1,
+            },
+            board.NumTiles
+        );
         Assert.Equal(1, app.Find<SideScrollGameController>().State.SelectedNumber);
         Assert.Equal([0, 4], board.BeingHighlights.Select(tile => tile.Index));
         Assert.Equal(6 * 4, board.MainMesh.Vertices.Length);
