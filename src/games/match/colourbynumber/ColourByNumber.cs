@@ -14,4 +14,7 @@ public sealed class ColourByNumber : IGame
                 Course = new(Cover: "artist-palette", HowTo: "选一幅画，点下面的数字，再点有这个数字的格子涂上颜色"),
             },
         ];
+
+    public IReadOnlyList<StoredKey> StoredKeys =>
+        [StoredKey.Prefix(SideScrollBoard.StatusPrefix), StoredKey.Prefix(SideScrollBoard.ProgressPrefix)];
 }
