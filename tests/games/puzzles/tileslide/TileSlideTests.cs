@@ -1,0 +1,322 @@
+using Lumora.Levels;
+
+namespace Lumora.Games.Puzzles.TileSlide;
+
+public sealed class TileSlideTests
+{
+    public static TheoryData<string> Modes => [SlideMode.STANDART_MODE, SlideMode.ROTATION_MODE];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Every_level_starts_broken_and_its_stored_moves_link_the_track_past_three_stars(string prefix)
+    {
+        var mode = SlideMode.ByPrefix(prefix);
+        var levels = LevelsOf(mode);
+        Assert.Equal(mode.MaxPacks * mode.MaxLevels, levels.Length);
+        Assert.All(
+            levels,
+            level =>
+            {
+                var board = new SlideBoard(level);
+                Assert.Null(board.Path());
+                Assert.All(level.Solution, move => Assert.True(board.Apply(move), $"{move} is not legal"));
+                Assert.Equal(3, board.Path()!.Count(tile => tile.HasStar));
+                Assert.Equal(level.Hints.Skip(1), board.Path()!.Select(tile => tile.Cell));
+            }
+        );
+        Assert.Equal(levels.Length, levels.Select(level => string.Join(',', level.Tiles)).Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void The_stored_moves_win_by_pointer_in_the_scene_itself(string prefix)
+    {
+        var mode = SlideMode.ByPrefix(prefix);
+        var levels = LevelsOf(mode);
+        // The first and the last level of every pack.
+        var chosen = Enumerable
+            .Range(0, mode.MaxPacks)
+            .SelectMany(pack => new[] { pack * mode.MaxLevels, (pack + 1) * mode.MaxLevels - 1 });
+        foreach (var index in chosen)
+        {
+            using var table = new Table(levels[index]);
+            table.Hand.Play(table.Game, levels[index].Solution);
+            Assert.True(table.Ball.move, $"level {index + 1}");
+            table.Runtime.StepSeconds(8);
+            Assert.Equal((true, 3), (table.Game.goalAchieved, table.Game.stars));
+        }
+    }
+
+    [Fact]
+    public void Only_an_empty_neighbouring_cell_takes_a_dragged_tile()
+    {
+        using var table = new Table(Fixture());
+        var tile = table.TileAt(new(1, 1));
+        table.Drag(new(1, 1), new(3, 1));
+        table.Drag(new(1, 1), new(2, 0));
+        table.Drag(new(1, 1), new(1, 0));
+        Assert.Equal(table.Centre(new(1, 1)), tile.Node.Position2D);
+
+        table.Drag(new(1, 1), new(2, 1));
+        Assert.Equal(table.Centre(new(2, 1)), tile.Node.Position2D);
+    }
+
+    [Fact]
+    public void One_held_sweep_carries_a_tile_on_from_cell_to_cell()
+    {
+        using var table = new Table(Fixture());
+        var tile = table.TileAt(new(1, 1));
+        table.Hand.Play(table.Game, []);
+        table.Press(new(1, 1));
+        foreach (var column in new[] { 2, 3 })
+        {
+            table.MoveTo(new(column, 1));
+            table.Hand.Until(() => table.Game.boardState == BS_GameManager.NO_MOVE);
+        }
+        table.MoveTo(new(3, 2));
+        table.Hand.Until(() => table.Game.boardState == BS_GameManager.NO_MOVE);
+        table.Release();
+        Assert.Equal(table.Centre(new(3, 2)), tile.Node.Position2D);
+        Assert.Null(table.Game.targetTile);
+    }
+
+    [Fact]
+    public void A_fixed_tile_stays_put_but_sounds_and_checks_the_path()
+    {
+        using var table = new Table(Fixture());
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        var tile = table.TileAt(new(2, 2));
+        table.Drag(new(2, 2), new(3, 2));
+        Assert.Equal(table.Centre(new(2, 2)), tile.Node.Position2D);
+        Assert.Contains(TileSlideArt.MoveTile, heard);
+    }
+
+    [Fact]
+    public void A_tap_turns_a_turnable_tile_a_quarter_clockwise_in_a_tenth_of_a_second_and_a_swipe_does_not()
+    {
+        using var table = new Table(Fixture());
+        var tile = table.TileAt(new(0, 2));
+        table.Hand.Play(table.Game, []);
+        table.Press(new(0, 2));
+        table.Release();
+        table.Runtime.StepSeconds(0.05f);
+        Assert.InRange(tile.Node.Angle, 271, 359);
+        table.Runtime.StepSeconds(0.07f);
+        Assert.Equal(270, tile.Node.Angle, 0.01f);
+
+        // Over the empty cell above and back: the press has swiped, so it turns nothing.
+        table.Press(new(0, 2));
+        table.MoveTo(new(0, 1));
+        table.Hand.Until(() => table.Game.boardState == BS_GameManager.NO_MOVE);
+        table.MoveTo(new(0, 2));
+        table.Release();
+        table.Runtime.StepSeconds(0.2f);
+        Assert.Equal(270, tile.Node.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void The_path_closes_as_the_last_slide_ends_and_the_tiles_off_it_fly_away()
+    {
+        using var table = new Table(Fixture());
+        table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
+        Assert.True(table.Ball.move);
+        Assert.Equal([new(0, 1), new(0, 2), new(0, 3)], table.Ball.waypoints.Select(table.CellOf));
+
+        var before = table.Game.tiles.ToDictionary(tile => tile, tile => tile.Node.Position2D);
+        table.Runtime.StepSeconds(3);
+        Assert.Equal((true, 2), (table.Game.goalAchieved, table.Game.stars));
+        Assert.All(
+            table.Game.tiles,
+            tile =>
+                Assert.Equal(
+                    tile.connected || tile.isStartTile || tile.isGoalTile,
+                    tile.Node.Position2D == before[tile]
+                )
+        );
+        Assert.Equal(4, before.Keys.Count(tile => tile.Node.Position2D == before[tile]));
+    }
+
+    [Fact]
+    public void A_track_with_an_open_end_sends_no_ball()
+    {
+        using var table = new Table(Fixture() with { Tiles = [.. Fixture().Tiles.Where(tile => tile.Kind != TileKind.Goal)] });
+        table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
+        table.Runtime.StepSeconds(1);
+        Assert.False(table.Ball.move);
+        Assert.Empty(table.Ball.waypoints);
+    }
+
+    [Fact]
+    public void Hints_light_the_path_mark_by_mark_and_a_press_hides_them_again()
+    {
+        using var table = new Table(Fixture());
+        var state = BS_RunState.Current;
+        state.HintCount = 1;
+        var hint = table.Game.View.Hint;
+        table.Runtime.Step();
+        hint.ShowHint();
+        table.Runtime.StepSeconds(0.15f);
+        Assert.Equal(1, hint.Lit);
+        table.Runtime.StepSeconds(0.5f);
+        Assert.Equal(hint.numHints, hint.Lit);
+        Assert.Equal(0, Prefs.GetInt(BS_Identifiers.PLAYER_PREF_HINTS));
+
+        hint.ShowHint();
+        table.Press(new(3, 3));
+        table.Release();
+        table.Runtime.StepSeconds(0.5f);
+        Assert.Equal(0, hint.Lit);
+    }
+
+    [Fact]
+    public void First_start_opens_pack_one_and_level_one_and_stores_what_it_showed()
+    {
+        using var runtime = new Runtime();
+        var mode = SlideMode.Standard;
+        Assert.Equal((true, false, 0), BS_Identifiers.ReadPack(mode, 1));
+        Assert.Equal((false, false, 0), BS_Identifiers.ReadPack(mode, 2));
+        Assert.Equal((true, 0), BS_Identifiers.ReadLevel(mode, 1, 1));
+        Assert.Equal((false, 0), BS_Identifiers.ReadLevel(mode, 1, 2));
+        Assert.Equal(0, Prefs.GetInt("LP_level_pack_2"));
+        Assert.True(Prefs.Has("LP1_level-2stars"));
+        BS_Identifiers.ReadSettings(BS_RunState.Current);
+        Assert.Equal((10, 1), (Prefs.GetInt("Hints"), Prefs.GetInt("SoundSettings")));
+    }
+
+    [Theory]
+    // pack, level, stars before, stars won: the level's best, the pack's total, what opens
+    [InlineData(1, 5, 3, 2, 3, 3, "LP1_level-6")]
+    [InlineData(1, 5, 1, 3, 3, 3, "LP1_level-6")]
+    [InlineData(2, 40, 0, 1, 1, 1, "LP_level_pack_3")]
+    public void A_win_keeps_the_best_stars_and_opens_the_next(
+        int pack,
+        int level,
+        int before,
+        int won,
+        int best,
+        int total,
+        string opened
+    )
+    {
+        using var runtime = new Runtime();
+        var mode = SlideMode.Standard;
+        if (before > 0)
+            BS_Identifiers.StoreWin(mode, pack, level, before);
+        BS_Identifiers.StoreWin(mode, pack, level, won);
+        Assert.Equal(best, Prefs.GetInt($"LP{pack}_level-{level}stars"));
+        Assert.Equal(total, Prefs.GetInt($"LP_level_pack_{pack}stars"));
+        Assert.Equal(1, Prefs.GetInt(opened));
+        Assert.Equal(level == 40 ? 1 : 0, Prefs.GetInt($"LP_level_pack_{pack}completed"));
+    }
+
+    [Fact]
+    public void The_last_pack_opens_nothing_further_and_its_last_level_leads_back_to_the_packs()
+    {
+        using var app = new TestApp().Arrive();
+        BS_RunState.Current.LevelMode = SlideMode.Standard;
+        app.OpenDirectly(TileSlide.SelectPackScene);
+        Assert.True(app.Shows("0/120"));
+        BS_RunState.Current.CurrentPack = 4;
+        BS_RunState.Current.CurrentLevel = 40;
+        app.OpenDirectly(TileSlide.PlayScene);
+        var game = app.Find<BS_GameManager>();
+        game.FinishLevel();
+        Assert.False(Prefs.Has("LP_level_pack_5"));
+        Assert.Equal(1, Prefs.GetInt("LP_level_pack_4completed"));
+        game.PlayNextLevel();
+        app.WaitForScene(TileSlide.SelectPackScene);
+    }
+
+    /// <summary>
+    /// Four by four: the start at the top left leads down through a gap at (0, 1) to the goal at the foot; (1, 1) holds
+    /// the straight that fills it, with a star, (2, 2) is fixed and (0, 2) turns.
+    /// </summary>
+    private static SlideLevel Fixture() =>
+        new()
+        {
+            Columns = 4,
+            Rows = 4,
+            Tiles =
+            [
+                new() { Cell = new(0, 0), Kind = TileKind.Start, Piece = TrackPiece.End, Turns = 2, IsFixed = true },
+                new() { Cell = new(1, 1), Kind = TileKind.Track, Piece = TrackPiece.Straight, HasStar = true },
+                new()
+                {
+                    Cell = new(0, 2),
+                    Kind = TileKind.Track,
+                    Piece = TrackPiece.Straight,
+                    IsRotatable = true,
+                    HasStar = true,
+                },
+                new() { Cell = new(0, 3), Kind = TileKind.Goal, Piece = TrackPiece.End, IsFixed = true },
+                new() { Cell = new(2, 2), Kind = TileKind.Track, Piece = TrackPiece.Curve, IsFixed = true },
+                new() { Cell = new(1, 0), Kind = TileKind.Solid },
+                new() { Cell = new(3, 3), Kind = TileKind.Track, Piece = TrackPiece.Curve, Turns = 1 },
+            ],
+            Hints = [new(0, 0), new(0, 1), new(0, 2), new(0, 3)],
+            Solution = [new(new(1, 1), Side.Left)],
+        };
+
+    private static SlideLevel[] LevelsOf(SlideMode mode) =>
+        LevelFile.Read<SlideLevel>(new DeclaredGame(new TileSlide()).ReadFile(mode.LevelsFile));
+
+    /// <summary>A level on its board alone, in a runtime without a window.</summary>
+    private sealed class Table : IDisposable
+    {
+        public Table(SlideLevel level)
+        {
+            BS_Identifiers.ReadSettings(BS_RunState.Current);
+            var camera = Camera.Flat();
+            Game = SlidePlayScene.BuildBoard(Scenes.Active, level, camera);
+            Runtime.Step();
+            Hand = SlideHand.Of(Runtime);
+        }
+
+        public Runtime Runtime { get; } = new();
+        public BS_GameManager Game { get; }
+        public SlideHand Hand { get; }
+        public BS_Ball Ball => Game.ballScript!;
+
+        public BS_Tile TileAt(SlideCell cell) => Game.tiles.Single(tile => tile.Data.Cell == cell);
+
+        public Vector2 Centre(SlideCell cell) =>
+            new(Game.boardInitX + Game.tileSize.X * (cell.Column + 0.5f), Game.boardInitY - Game.tileSize.Y * (cell.Row + 0.5f));
+
+        public SlideCell CellOf(Node node) =>
+            new(
+                Maths.RoundToInt((node.Position.X - Game.boardInitX) / Game.tileSize.X - 0.5f),
+                Maths.RoundToInt((Game.boardInitY - node.Position.Y) / Game.tileSize.Y - 0.5f)
+            );
+
+        public void MoveTo(SlideCell cell)
+        {
+            Runtime.InputFeed.MovePointer(SlideHand.ScreenOf(Game, cell));
+            Runtime.Step();
+        }
+
+        public void Press(SlideCell cell)
+        {
+            MoveTo(cell);
+            Runtime.InputFeed.SetKey(Key.MouseLeft, true);
+            Runtime.Step();
+        }
+
+        public void Release()
+        {
+            Runtime.InputFeed.SetKey(Key.MouseLeft, false);
+            Runtime.Step();
+        }
+
+        public void Drag(SlideCell from, SlideCell to)
+        {
+            Hand.Play(Game, []);
+            Press(from);
+            MoveTo(to);
+            Hand.Until(() => Game.boardState == BS_GameManager.NO_MOVE);
+            Release();
+        }
+
+        public void Dispose() => Runtime.Dispose();
+    }
+}
