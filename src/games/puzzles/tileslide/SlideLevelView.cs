@@ -24,6 +24,10 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
     private const int StarOrder = 3;
     private const int HintOrder = 8;
     private const int BallOrder = 10;
+    private const int HomeOrder = 11;
+    private const float FlagSize = 0.4f;
+    private const float FlagOffset = 0.28f;
+    private const float HomeSize = 0.78f;
 
     public static SlideLevelView Build(Scene scene, SlideLevel level, BS_GameManager game)
     {
@@ -105,6 +109,16 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
             var star = node.AddChild("star").At(0, 0, -0.1f);
             star.Add(new SpriteRenderer(TileSlideArt.Star.WithWidth(cell.X * StarSize), StarOrder));
             star.Add(new CircleCollider2D(cell.X * StarReach) { IsTrigger = true });
+        }
+        if (data.Kind is TileKind.Start or TileKind.Goal)
+        {
+            // Upright whichever way the tile lies: the flag beside the marble's start, the house over its goal.
+            var (sprite, size, offset, order) = data.Kind == TileKind.Start
+                ? (TileSlideArt.Flag, FlagSize, -FlagOffset, StarOrder)
+                : (TileSlideArt.Home, HomeSize, 0f, HomeOrder);
+            var mark = node.AddChild("mark").At(0, offset * cell.Y, -0.1f);
+            mark.Angle = 90 * data.Turns;
+            mark.Add(new SpriteRenderer(sprite.WithWidth(cell.X * size), order));
         }
         if (data.Kind == TileKind.Solid)
             return tile;

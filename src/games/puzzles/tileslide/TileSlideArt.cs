@@ -58,6 +58,8 @@ internal static class TileSlideArt
     );
 
     public static readonly Sprite Star = Pictures.Get("star");
+    public static readonly Sprite Home = Pictures.Get("house-with-garden");
+    public static readonly Sprite Flag = Pictures.Get("triangular-flag");
 
     /// <summary>One mark of the hint path: an arrow that points the way on to the next cell.</summary>
     public static readonly Sprite HintArrow = Draw.Sprite(
@@ -102,6 +104,8 @@ internal static class TileSlideArt
                 using (pen.At(30 + 114 * tile.X + 57, 30 + 114 * tile.Y + 57, degrees: 90 * tile.Turns))
                     pen.Sprite(Painted(tile.Kind, tile.Piece, false, false), 0, 0, 110);
             pen.Sprite(Marble, 200, 87, 64);
+            pen.Picture("house-with-garden", 258, 258, 84);
+            pen.Picture("triangular-flag", 87, 110, 40);
         }
     );
 
@@ -124,19 +128,8 @@ internal static class TileSlideArt
                 pen.Box(4, 6, TilePixels - 8, TilePixels - 8, Brush.Solid(face.Darker(0.25f)), 20);
                 pen.Box(4, 2, TilePixels - 8, TilePixels - 10, Brush.Vertical(face.Lighter(0.4f), face), 20);
                 Track(pen, piece);
-                switch (kind)
-                {
-                    case TileKind.Start:
-                        pen.Picture("triangular-flag", 96, 34, 44);
-                        break;
-                    case TileKind.Goal:
-                        pen.Circle(Half, Half, 22, Brush.Radial(Color.Black, GrooveColour));
-                        pen.Picture("house-with-garden", 96, 32, 46);
-                        break;
-                    case TileKind.Solid:
-                        pen.Picture("rock", Half, Half, 92);
-                        break;
-                }
+                if (kind == TileKind.Solid)
+                    pen.Picture("rock", Half, Half, 92);
                 if (isFixed && kind == TileKind.Track)
                     foreach (var (x, y) in new[] { (20, 18), (108, 18), (20, 106), (108, 106) })
                     {
@@ -145,10 +138,13 @@ internal static class TileSlideArt
                     }
                 if (isRotatable)
                 {
-                    pen.Arc(Half, Half, 52, 200, 60, Theme.Violet, 7);
-                    pen.Arc(Half, Half, 52, 20, 60, Theme.Violet, 7);
-                    pen.Path("M110 40 l10 -18 l6 20 z", Theme.Violet);
-                    pen.Path("M18 88 l-10 18 l-6 -20 z", Theme.Violet);
+                    // The same in every corner, so that it reads the same whichever way the tile is turned.
+                    pen.Box(7, 5, TilePixels - 14, TilePixels - 14, Brush.Stroke(Theme.Violet, 5), 18);
+                    foreach (var (x, y) in new[] { (22, 20), (106, 20), (22, 104), (106, 104) })
+                    {
+                        pen.Circle(x, y, 14, Theme.Violet);
+                        pen.Sprite(Icons.Restart, x, y, 20);
+                    }
                 }
             }
         );

@@ -8,7 +8,7 @@ public sealed class TileSlideTests
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void Every_level_starts_broken_and_its_stored_moves_link_the_track_past_three_stars(string prefix)
+    public void Every_level_stays_broken_until_the_last_of_its_stored_moves_links_the_track_past_three_stars(string prefix)
     {
         var mode = SlideMode.ByPrefix(prefix);
         var levels = LevelsOf(mode);
@@ -18,8 +18,12 @@ public sealed class TileSlideTests
             level =>
             {
                 var board = new SlideBoard(level);
-                Assert.Null(board.Path());
-                Assert.All(level.Solution, move => Assert.True(board.Apply(move), $"{move} is not legal"));
+                foreach (var move in level.Solution)
+                {
+                    // The track is whole only after the last move, or the marble would leave before the stars are in place.
+                    Assert.Null(board.Path());
+                    Assert.True(board.Apply(move), $"{move} is not legal");
+                }
                 Assert.Equal(3, board.Path()!.Count(tile => tile.HasStar));
                 Assert.Equal(level.Hints.Skip(1), board.Path()!.Select(tile => tile.Cell));
             }

@@ -37,11 +37,13 @@ internal static class SlidePlan
         return Wins(level) ? level : null;
     }
 
-    /// <summary>Whether the solution links the track and takes every star on the way.</summary>
+    /// <summary>Whether the solution links the track with its last move, not before, and takes every star on the way.</summary>
     public static bool Wins(SlideLevel level)
     {
         var board = new SlideBoard(level);
-        return level.Solution.All(board.Apply) && board.Path() is { } path && path.Count(tile => tile.HasStar) == Stars;
+        return level.Solution.All(move => board.Path() is null && board.Apply(move))
+            && board.Path() is { } path
+            && path.Count(tile => tile.HasStar) == Stars;
     }
 
     private static SlideCell[]? Walk(SlideRecipe recipe, RandomSource random)
