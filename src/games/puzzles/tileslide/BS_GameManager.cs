@@ -47,7 +47,8 @@ public sealed class BS_GameManager : Component
     public void Attach(SlideLevelView view) => _view = view;
 
     /// <summary>Hands the manager the panels of the play scene; without them a level plays on the board alone.</summary>
-    public void Attach(BS_LevelCompletedDialog dialog, PushButton hintButton) => (_dialog, _hintButton) = (dialog, hintButton);
+    public void Attach(BS_LevelCompletedDialog dialog, PushButton hintButton) =>
+        (_dialog, _hintButton) = (dialog, hintButton);
 
     public void LoadLevel()
     {
@@ -70,7 +71,12 @@ public sealed class BS_GameManager : Component
             rect.Add(new BoxCollider2D(tileSize.X - CellInset, tileSize.Y - CellInset) { IsTrigger = true });
             rect.Position = new(boardInitX + tileSize.X * (i + 0.5f), boardInitY - tileSize.Y * (j + 0.5f), CellDepth);
         }
-        _points = [.. tiles.SelectMany(tile => new[] { tile.connectionPoint1, tile.connectionPoint2 }).OfType<BS_ConnectionPoint>()];
+        _points =
+        [
+            .. tiles
+                .SelectMany(tile => new[] { tile.connectionPoint1, tile.connectionPoint2 })
+                .OfType<BS_ConnectionPoint>(),
+        ];
         SetHintCountText();
         AdjustBoardSize();
     }
@@ -162,7 +168,15 @@ public sealed class BS_GameManager : Component
         if (HitTest()?.Node is not { } hit)
             return null;
         var tile = hit.Tag == BS_Tile.Tag ? hit.Get<BS_Tile>() : null;
-        if (tile is null && hit.Name is var name && (name.Contains("star") || name.Contains(BS_ConnectionPoint.FirstName) || name.Contains(BS_ConnectionPoint.SecondName)))
+        if (
+            tile is null
+            && hit.Name is var name
+            && (
+                name.Contains("star")
+                || name.Contains(BS_ConnectionPoint.FirstName)
+                || name.Contains(BS_ConnectionPoint.SecondName)
+            )
+        )
             tile = hit.Parent?.Get<BS_Tile>();
         if (tile is not null)
             (tileX, tileY) = CellOf(tile.Node.Position2D);

@@ -58,8 +58,7 @@ public sealed class BS_Tile : Component
     /// <summary>Whether it has grown to its full size, and can be picked.</summary>
     public bool HasAppeared => Node.LocalScale.X >= 1;
 
-    public bool IsConnected() =>
-        connected = connectionPoint2 is null ? p1Connected : p1Connected && p2Connected;
+    public bool IsConnected() => connected = connectionPoint2 is null ? p1Connected : p1Connected && p2Connected;
 
     public void BeginRotation()
     {

@@ -20,15 +20,16 @@ internal static class SlideHomeScene
             TileSlide.Title,
             null,
             Ui.Row(
-                Ui.Picture(TileSlideArt.Cover, CoverSize),
-                Ui.Column(
-                    Theme.Gap,
-                    Ui.Label(TileSlide.HowTo),
-                    ModeButton(SlideMode.Standard, SlideScreens.LoadStandartModePacks, Icons.Play),
-                    ModeButton(SlideMode.Rotation, SlideScreens.LoadRotationModePacks, Icons.Restart),
-                    sound
+                    Ui.Picture(TileSlideArt.Cover, CoverSize),
+                    Ui.Column(
+                        Theme.Gap,
+                        Ui.Label(TileSlide.HowTo),
+                        ModeButton(SlideMode.Standard, SlideScreens.LoadStandartModePacks, Icons.Play),
+                        ModeButton(SlideMode.Rotation, SlideScreens.LoadRotationModePacks, Icons.Restart),
+                        sound
+                    )
                 )
-            ).Spaced(64)
+                .Spaced(64)
         );
     }
 

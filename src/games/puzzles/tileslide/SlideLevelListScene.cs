@@ -9,14 +9,19 @@ internal static class SlideLevelListScene
     {
         var (state, _) = SlideScreens.Start();
         var (mode, pack) = (state.Mode, state.Pack);
-        var shown = Enumerable.Range(1, mode.MaxLevels).Select(level => BS_Identifiers.ReadLevel(mode, pack, level)).ToArray();
-        var grid = LevelGrid.Create(
-            mode.MaxLevels,
-            level => shown[level - 1].Unlocked,
-            level => LoadLevel(state, level),
-            level => shown[level - 1].Stars,
-            Columns
-        ).Named("Buttons-Panel");
+        var shown = Enumerable
+            .Range(1, mode.MaxLevels)
+            .Select(level => BS_Identifiers.ReadLevel(mode, pack, level))
+            .ToArray();
+        var grid = LevelGrid
+            .Create(
+                mode.MaxLevels,
+                level => shown[level - 1].Unlocked,
+                level => LoadLevel(state, level),
+                level => shown[level - 1].Stars,
+                Columns
+            )
+            .Named("Buttons-Panel");
         SlideScreens.Page($"关卡 {pack}", SlideScreens.LoadSelectLevelPackScene, grid);
     }
 

@@ -58,7 +58,12 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
             var mark = hintNode
                 .AddChild($"hint-{step + 1}")
                 .At(CellCentre(level.Hints[step], cell).WithZ(-0.2f))
-                .Add(new SpriteRenderer((isLast ? TileSlideArt.HintGoal : TileSlideArt.HintArrow).WithWidth(cell.X * 0.45f), HintOrder));
+                .Add(
+                    new SpriteRenderer(
+                        (isLast ? TileSlideArt.HintGoal : TileSlideArt.HintArrow).WithWidth(cell.X * 0.45f),
+                        HintOrder
+                    )
+                );
             if (!isLast)
                 mark.Node.Angle = Bearing(level.Hints[step], level.Hints[step + 1]);
         }
@@ -113,9 +118,10 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
         if (data.Kind is TileKind.Start or TileKind.Goal)
         {
             // Upright whichever way the tile lies: the flag beside the marble's start, the house over its goal.
-            var (sprite, size, offset, order) = data.Kind == TileKind.Start
-                ? (TileSlideArt.Flag, FlagSize, -FlagOffset, StarOrder)
-                : (TileSlideArt.Home, HomeSize, 0f, HomeOrder);
+            var (sprite, size, offset, order) =
+                data.Kind == TileKind.Start
+                    ? (TileSlideArt.Flag, FlagSize, -FlagOffset, StarOrder)
+                    : (TileSlideArt.Home, HomeSize, 0f, HomeOrder);
             var mark = node.AddChild("mark").At(0, offset * cell.Y, -0.1f);
             mark.Angle = 90 * data.Turns;
             mark.Add(new SpriteRenderer(sprite.WithWidth(cell.X * size), order));

@@ -51,7 +51,12 @@ internal static class TileSlideArt
         100,
         pen =>
         {
-            pen.Circle(50, 50, 46, Brush.Radial(Color.Hex(0x8FD3FF), Theme.Blue, Color.Hex(0x1C5FA8)).Outlined(Theme.Ink, 5));
+            pen.Circle(
+                50,
+                50,
+                46,
+                Brush.Radial(Color.Hex(0x8FD3FF), Theme.Blue, Color.Hex(0x1C5FA8)).Outlined(Theme.Ink, 5)
+            );
             pen.Star(50, 52, 20, Color.White.WithAlpha(0.85f), rounding: 3);
             pen.Ellipse(34, 30, 13, 8, Color.White.WithAlpha(0.8f));
         }
@@ -109,8 +114,7 @@ internal static class TileSlideArt
         }
     );
 
-    public static Sprite Tile(SlideTile tile) =>
-        Painted(tile.Kind, tile.Piece, tile.IsFixed, tile.IsRotatable);
+    public static Sprite Tile(SlideTile tile) => Painted(tile.Kind, tile.Piece, tile.IsFixed, tile.IsRotatable);
 
     public static Sprite Painted(TileKind kind, TrackPiece piece, bool isFixed, bool isRotatable) =>
         Draw.Sprite(

@@ -11,7 +11,10 @@ public sealed class TileSlidePlay : Play<TileSlide>
         Assert.Equal(3, app.Find<ResultPanel>().Stars.Count);
 
         app.TapTo("下一关", TileSlide.PlayScene).Wait(1).Tap("Hint-Button").Wait(1.5f).Shot("hint");
-        Assert.Equal(BS_Identifiers.PLAYER_PREF_DEFAULT_HINTS_COUNT - 1, Prefs.GetInt(BS_Identifiers.PLAYER_PREF_HINTS));
+        Assert.Equal(
+            BS_Identifiers.PLAYER_PREF_DEFAULT_HINTS_COUNT - 1,
+            Prefs.GetInt(BS_Identifiers.PLAYER_PREF_HINTS)
+        );
         app.TapTo("Menu", TileSlide.SelectLevelScene).Wait(0.3f).Shot("level-won");
         app.TapTo("Back", TileSlide.SelectPackScene).TapTo("Back", TileSlide.HomeScene);
 

@@ -8,7 +8,9 @@ public sealed class TileSlideTests
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void Every_level_stays_broken_until_the_last_of_its_stored_moves_links_the_track_past_three_stars(string prefix)
+    public void Every_level_stays_broken_until_the_last_of_its_stored_moves_links_the_track_past_three_stars(
+        string prefix
+    )
     {
         var mode = SlideMode.ByPrefix(prefix);
         var levels = LevelsOf(mode);
@@ -144,7 +146,12 @@ public sealed class TileSlideTests
     [Fact]
     public void A_track_with_an_open_end_sends_no_ball()
     {
-        using var table = new Table(Fixture() with { Tiles = [.. Fixture().Tiles.Where(tile => tile.Kind != TileKind.Goal)] });
+        using var table = new Table(
+            Fixture() with
+            {
+                Tiles = [.. Fixture().Tiles.Where(tile => tile.Kind != TileKind.Goal)],
+            }
+        );
         table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
         table.Runtime.StepSeconds(1);
         Assert.False(table.Ball.move);
@@ -243,8 +250,21 @@ public sealed class TileSlideTests
             Rows = 4,
             Tiles =
             [
-                new() { Cell = new(0, 0), Kind = TileKind.Start, Piece = TrackPiece.End, Turns = 2, IsFixed = true },
-                new() { Cell = new(1, 1), Kind = TileKind.Track, Piece = TrackPiece.Straight, HasStar = true },
+                new()
+                {
+                    Cell = new(0, 0),
+                    Kind = TileKind.Start,
+                    Piece = TrackPiece.End,
+                    Turns = 2,
+                    IsFixed = true,
+                },
+                new()
+                {
+                    Cell = new(1, 1),
+                    Kind = TileKind.Track,
+                    Piece = TrackPiece.Straight,
+                    HasStar = true,
+                },
                 new()
                 {
                     Cell = new(0, 2),
@@ -253,10 +273,28 @@ public sealed class TileSlideTests
                     IsRotatable = true,
                     HasStar = true,
                 },
-                new() { Cell = new(0, 3), Kind = TileKind.Goal, Piece = TrackPiece.End, IsFixed = true },
-                new() { Cell = new(2, 2), Kind = TileKind.Track, Piece = TrackPiece.Curve, IsFixed = true },
+                new()
+                {
+                    Cell = new(0, 3),
+                    Kind = TileKind.Goal,
+                    Piece = TrackPiece.End,
+                    IsFixed = true,
+                },
+                new()
+                {
+                    Cell = new(2, 2),
+                    Kind = TileKind.Track,
+                    Piece = TrackPiece.Curve,
+                    IsFixed = true,
+                },
                 new() { Cell = new(1, 0), Kind = TileKind.Solid },
-                new() { Cell = new(3, 3), Kind = TileKind.Track, Piece = TrackPiece.Curve, Turns = 1 },
+                new()
+                {
+                    Cell = new(3, 3),
+                    Kind = TileKind.Track,
+                    Piece = TrackPiece.Curve,
+                    Turns = 1,
+                },
             ],
             Hints = [new(0, 0), new(0, 1), new(0, 2), new(0, 3)],
             Solution = [new(new(1, 1), Side.Left)],
@@ -285,7 +323,10 @@ public sealed class TileSlideTests
         public BS_Tile TileAt(SlideCell cell) => Game.tiles.Single(tile => tile.Data.Cell == cell);
 
         public Vector2 Centre(SlideCell cell) =>
-            new(Game.boardInitX + Game.tileSize.X * (cell.Column + 0.5f), Game.boardInitY - Game.tileSize.Y * (cell.Row + 0.5f));
+            new(
+                Game.boardInitX + Game.tileSize.X * (cell.Column + 0.5f),
+                Game.boardInitY - Game.tileSize.Y * (cell.Row + 0.5f)
+            );
 
         public SlideCell CellOf(Node node) =>
             new(

@@ -71,7 +71,11 @@ internal static class SlidePlan
         for (var i = 0; i < path.Length; i++)
         {
             var (cell, isEnd) = (path[i], i == 0 || i == path.Length - 1);
-            var sides = new[] { i > 0 ? SideTo(cell, path[i - 1]) : null, i < path.Length - 1 ? SideTo(cell, path[i + 1]) : null }
+            var sides = new[]
+            {
+                i > 0 ? SideTo(cell, path[i - 1]) : null,
+                i < path.Length - 1 ? SideTo(cell, path[i + 1]) : null,
+            }
                 .OfType<Side>()
                 .ToArray();
             var (piece, turns) = PieceFor(sides);
@@ -79,7 +83,10 @@ internal static class SlidePlan
                 new SlideTile
                 {
                     Cell = cell,
-                    Kind = i == 0 ? TileKind.Start : isEnd ? TileKind.Goal : TileKind.Track,
+                    Kind =
+                        i == 0 ? TileKind.Start
+                        : isEnd ? TileKind.Goal
+                        : TileKind.Track,
                     Piece = piece,
                     Turns = turns,
                     IsFixed = isEnd,
@@ -100,7 +107,10 @@ internal static class SlidePlan
         for (var i = 0; i < filled.Count; i++)
         {
             var isSolid = i < recipe.Solids;
-            var piece = isSolid ? TrackPiece.None : random.Chance(0.5f) ? TrackPiece.Straight : TrackPiece.Curve;
+            var piece =
+                isSolid ? TrackPiece.None
+                : random.Chance(0.5f) ? TrackPiece.Straight
+                : TrackPiece.Curve;
             tiles.Add(
                 new SlideTile
                 {
@@ -147,7 +157,12 @@ internal static class SlidePlan
                 let move = new SlideMove(tile.Cell, side)
                 where board.IsLegal(move)
                 // Not straight back where the last slide came from.
-                where !(last.Toward is { } came && tile.Cell == last.Cell.Beside(came) && side == SlideBoard.Opposite(came))
+                where
+                    !(
+                        last.Toward is { } came
+                        && tile.Cell == last.Cell.Beside(came)
+                        && side == SlideBoard.Opposite(came)
+                    )
                 select move
             ).ToList();
             if (slides.Count > 0)
