@@ -10,6 +10,19 @@ public sealed class TileSlide : IGame
     public const string Title = "小球回家";
     public const string HowTo = "拖动木块接好轨道，\n让小球滚回家";
 
+    /// <summary>The plain shared words for hints and sound, and the keys of every pack and level of both modes.</summary>
+    public IReadOnlyList<StoredKey> StoredKeys =>
+        [
+            StoredKey.Shared(BS_Identifiers.PLAYER_PREF_HINTS),
+            StoredKey.Shared(BS_Identifiers.PLAYER_PREFS_SOUND),
+            .. SlideMode.All.Select(mode => StoredKey.Prefix(BS_Identifiers.PackKey(mode, pack: 0)[..^1])),
+            .. SlideMode.All.SelectMany(mode =>
+                Enumerable
+                    .Range(1, mode.MaxPacks)
+                    .Select(pack => StoredKey.Prefix(BS_Identifiers.LevelKey(mode, pack, level: 0)[..^1]))
+            ),
+        ];
+
     public IEnumerable<SceneEntry> Scenes =>
         [
             new(HomeScene, Title, _ => SlideHomeScene.Build())
