@@ -12,7 +12,10 @@ public sealed class Window : IDisposable
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
 
+    private const int FloorFrames = 31;
+
     private readonly Painter _painter;
+    private readonly FloorProbe _floor;
     private readonly DrawList _list = new();
     private string _sceneShown = "";
     private bool _closed;
@@ -31,6 +34,7 @@ public sealed class Window : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         _painter = new();
+        _floor = new(_painter);
     }
 
     public static bool HasDisplay =>
@@ -87,7 +91,10 @@ public sealed class Window : IDisposable
     public Texture Capture() => _painter.Read(0, 0, Width, Height);
 
     /// <summary>The milliseconds that this machine takes for three blended full-window textures: the budgets' unit.</summary>
-    public double MeasureFloorMs() => FloorProbe.Measure(_painter, Width, Height);
+    public double MeasureFloorMs() => TimeFloorFrames(FloorFrames).Order().ElementAt(FloorFrames / 2);
+
+    /// <summary>The milliseconds of each of so many frames of the floor, for a caller that pools several probes.</summary>
+    public double[] TimeFloorFrames(int frames) => _floor.Time(frames, Width, Height);
 
     /// <summary>Gives back all that the picture now showing does not need.</summary>
     public void ReleaseMemory()

@@ -68,14 +68,12 @@ internal sealed class Guide(TourOptions options)
     {
         List<string> errors = ["The process crashed or hung."];
         return job == Worker.MarathonJob
-            ? new(0, [], new(0, 0, 0, errors))
-            : new(0, [SceneReport.For(Stop.All[int.Parse(job)].Scene.Name) with { Errors = errors }]);
+            ? new([], new(0, 0, 0, errors))
+            : new([SceneReport.For(Stop.All[int.Parse(job)].Scene.Name) with { Errors = errors }]);
     }
 
     private bool Report()
     {
-        var floors = _replies.Select(reply => reply.FloorMs).Where(floor => floor > 0).Order().ToList();
-        var floorMs = Math.Round(floors.ElementAtOrDefault(floors.Count / 2), 2);
         var marathon = _replies.Select(reply => reply.Marathon).OfType<MarathonReport>().FirstOrDefault();
         var visited = _replies.SelectMany(reply => reply.Scenes).ToList();
         var scenes = visited
@@ -84,6 +82,9 @@ internal sealed class Guide(TourOptions options)
             .Select(SceneReport.Merge)
             .OrderBy(scene => $"{scene.Family}/{scene.Name}", StringComparer.Ordinal)
             .ToList();
+        // The run's floor, for comparing runs: the median of the scenes' own.
+        var floors = scenes.Select(scene => scene.FloorMs).Where(floor => floor > 0).Order().ToList();
+        var floorMs = floors.ElementAtOrDefault(floors.Count / 2);
         SafeFile.Write(
             Path.Combine(options.Folder, "report.json"),
             JsonSerializer.Serialize(
@@ -102,7 +103,7 @@ internal sealed class Guide(TourOptions options)
         {
             foreach (var error in scene.Errors)
                 Console.WriteLine($"FAILED {scene.Name}: {error}");
-            if (string.Join(", ", scene.OverBudget(floorMs)) is { Length: > 0 } excess)
+            if (string.Join(", ", scene.OverBudget()) is { Length: > 0 } excess)
                 Console.WriteLine($"Over budget: {scene.Name}: {excess}");
         }
         foreach (var error in marathon?.Errors ?? [])
@@ -112,7 +113,7 @@ internal sealed class Guide(TourOptions options)
                 $"Marathon: {marathon.Courses} courses, {marathon.FirstRoundMb} MB, then {marathon.SecondRoundMb} MB."
             );
         Console.WriteLine(
-            $"Tour: {scenes.Count(scene => scene.Ok)} of {scenes.Count} scenes are well; floor {floorMs} ms; see {options.Folder}"
+            $"Tour: {scenes.Count(scene => scene.Ok)} of {scenes.Count} scenes are well; floors {floors.FirstOrDefault()} to {floors.LastOrDefault()} ms, median {floorMs} ms; see {options.Folder}"
         );
         return scenes.All(scene => scene.Ok) && marathon is null or { Errors: [] };
     }

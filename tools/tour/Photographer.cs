@@ -7,7 +7,14 @@ namespace Lumora.Tour;
 internal sealed class Photographer(Window window, string folder, IEnumerable<string> measuredScenes) : IWatcher
 {
     private const int FramesAfterShot = 15;
+
+    /// <summary>With this many, three frames lie above the 95th percentile, so that it is not one frame's time.</summary>
+    private const int LeastFrames = 60;
     private const float SettlingSeconds = 0.1f;
+
+    /// <summary>A probe of the floor takes as long as a few frames, so it is repeated only as often as the load may change.</summary>
+    private const int FloorFramesPerProbe = 12;
+    private static readonly TimeSpan FloorProbeInterval = TimeSpan.FromSeconds(1);
 
     private readonly HashSet<string> _measured = [.. measuredScenes];
     private readonly Dictionary<string, Figures> _scenes = [];
@@ -55,13 +62,37 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         window.Draw(runtime);
         var picture = window.Capture();
         var name = $"{report.Name}-{moment}";
-        report.Shots.Add(Save(picture, name));
+        var file = Save(picture, name);
+        report.Shots.Add(file);
         if (Lenses.IsBlank(picture))
             report.Errors.Add($"The picture \"{moment}\" is blank.");
         if (SceneTable.ActiveEntry is { Glasses: not Glasses.None } entry)
+        {
             report.Shots.Add(Save(Lenses.SideBySide(picture, entry.Glasses), name + Lenses.Suffix));
+            LookForGhosts(report, picture, entry, file);
+        }
         report.PeakMb = Math.Max(report.PeakMb, Environment.WorkingSet >> 20);
-        _framesToDraw = FramesAfterShot;
+        if (_measured.Contains(report.Name))
+            DrawNextFrames(FramesAfterShot);
+    }
+
+    private static void LookForGhosts(SceneReport report, Texture picture, SceneEntry entry, string file)
+    {
+        var (all, _) = Ghosts.Count(picture, entry.Glasses, []);
+        if (all >= (report.GhostShare ?? 0))
+            (report.GhostShare, report.GhostPicture) = (all, file);
+    }
+
+    /// <summary>Times the floor first, unless it was timed a moment ago, and at least enough frames to make up the scene's least.</summary>
+    private void DrawNextFrames(int frames)
+    {
+        var figures = FiguresOf(Scenes.Active.Name);
+        if (figures.FloorMs.Count == 0 || Stopwatch.GetElapsedTime(figures.FloorTimedAt) > FloorProbeInterval)
+        {
+            figures.FloorMs.AddRange(window.TimeFloorFrames(FloorFramesPerProbe));
+            figures.FloorTimedAt = Stopwatch.GetTimestamp();
+        }
+        _framesToDraw = Math.Max(frames, LeastFrames - figures.DrawnMs.Count);
     }
 
     /// <summary>A play runs far ahead of the decoder, which needs real time.</summary>
@@ -74,14 +105,22 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         }
     }
 
-    /// <summary>Opens a scene again, coming from another, up to its first finished picture.</summary>
+    /// <summary>
+    /// Opens a scene again, coming from another, up to its first finished picture. A scene that the play left before it
+    /// had its least frames then has the rest of them drawn as it stands after opening.
+    /// </summary>
     public void TimeOpening(TestApp app, string scene)
     {
         window.Draw(app.OpenDirectly(RestStop.Name).Runtime);
         var start = Stopwatch.GetTimestamp();
         app.OpenDirectly(scene);
         window.Draw(app.Runtime);
-        FiguresOf(scene).Report.OpenMs = MillisecondsSince(start);
+        var figures = FiguresOf(scene);
+        figures.Report.OpenMs = MillisecondsSince(start);
+        if (figures.DrawnMs.Count >= LeastFrames || Scenes.Active.Name != scene)
+            return;
+        DrawNextFrames(0);
+        app.Wait(SettlingSeconds + (float)(_framesToDraw + 1) / Time.FrameRate);
     }
 
     public SceneReport ReportOf(string scene) => FiguresOf(scene).Report;
@@ -103,13 +142,17 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     {
         public SceneReport Report => report;
         public List<double> DrawnMs { get; } = [];
+        public List<double> FloorMs { get; } = [];
+        public long FloorTimedAt { get; set; }
         public int Frames { get; set; }
         public double UpdateMs { get; set; }
         public long Bytes { get; set; }
 
         public SceneReport Summed()
         {
+            report.FloorMs = FloorMs.Order().ElementAtOrDefault(FloorMs.Count / 2);
             report.FrameP95Ms = DrawnMs.Order().ElementAtOrDefault((int)((DrawnMs.Count - 1) * 0.95));
+            report.Frames = DrawnMs.Count;
             report.UpdateMs = UpdateMs / Math.Max(Frames, 1);
             report.BytesPerFrame = Bytes / Math.Max(Frames, 1);
             return report;

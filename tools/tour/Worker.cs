@@ -9,19 +9,15 @@ internal static class Worker
     public const string ReplyMark = "reply:";
     public const string MarathonJob = "marathon";
 
-    /// <summary>The report's floor is the median of all workers' probes, so a few from each are enough.</summary>
-    private const int JobsPerFloor = 8;
-
     public static void Serve(TourOptions options)
     {
         using var window = new Window("Lumora tour");
-        for (var done = 0; Console.ReadLine() is { } job; done++)
+        while (Console.ReadLine() is { } job)
         {
-            var floorMs = done % JobsPerFloor == 0 ? window.MeasureFloorMs() : 0;
             var reply =
                 job == MarathonJob
-                    ? new WorkerReply(floorMs, [], new Marathon(window, options.Seed).Run())
-                    : new WorkerReply(floorMs, Visit(Stop.All[int.Parse(job)], window, options));
+                    ? new WorkerReply([], new Marathon(window, options.Seed).Run())
+                    : new WorkerReply(Visit(Stop.All[int.Parse(job)], window, options));
             Console.WriteLine(ReplyMark + JsonSerializer.Serialize(reply));
         }
     }

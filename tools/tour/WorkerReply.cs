@@ -1,5 +1,4 @@
 namespace Lumora.Tour;
 
 /// <summary>What a worker process says after one job.</summary>
-/// <param name="FloorMs">0 when it was not measured for this job.</param>
-internal sealed record WorkerReply(double FloorMs, List<SceneReport> Scenes, MarathonReport? Marathon = null);
+internal sealed record WorkerReply(List<SceneReport> Scenes, MarathonReport? Marathon = null);

@@ -3,38 +3,60 @@ using System.Diagnostics;
 namespace Lumora.Desktop;
 
 /// <summary>Times the frame that all drawing budgets are multiples of: three blended full-window textures.</summary>
-internal static class FloorProbe
+internal sealed class FloorProbe(Painter painter)
 {
     private const int Layers = 3;
-    private const int WarmUpFrames = 5;
-    private const int TimedFrames = 31;
+    private const int WarmUpFrames = 2;
     private const uint HalfClear = 0x80808080;
 
-    /// <summary>The median, in milliseconds.</summary>
-    public static double Measure(Painter painter, int width, int height)
-    {
-        DrawVertex[] corners = [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)];
-        int[] indices = [0, 1, 2, 0, 2, 3];
-        var batches = new DrawBatch[Layers];
-        for (var i = 0; i < Layers; i++)
-            batches[i] = new(new(new Texture(width, height)), 0, indices.Length, 1, 1, null);
-        var pass = new DrawPass
+    private static readonly int[] Indices = [0, 1, 2, 0, 2, 3];
+    private static readonly DrawVertex[] Corners = [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)];
+    private static readonly DrawPass[] Passes =
+    [
+        new()
         {
             Viewport = Rect.Unit,
             View = Matrix4x4.Identity,
             Projection = Matrix4x4.Identity,
             BatchCount = Layers,
-        };
+        },
+    ];
 
-        var times = new double[WarmUpFrames + TimedFrames];
-        for (var i = 0; i < times.Length; i++)
+    // Kept from one probe to the next, so that a probe costs no allocation and, once uploaded, no upload.
+    private DrawBatch[] _batches = [];
+    private (int Width, int Height) _size;
+
+    /// <summary>The milliseconds of each of the given number of frames, after a few that warm the textures up.</summary>
+    public double[] Time(int frames, int width, int height)
+    {
+        var frame = new DrawFrame(Passes, Batches(width, height), Corners, Indices);
+        for (var i = 0; i < WarmUpFrames; i++)
+            PaintOnce(frame, width, height);
+        var times = new double[frames];
+        for (var i = 0; i < frames; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            painter.Paint(new([pass], batches, corners, indices), width, height, trimmed: false);
-            painter.WaitUntilDone();
+            PaintOnce(frame, width, height);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
-        return times.Skip(WarmUpFrames).Order().ElementAt(TimedFrames / 2);
+        return times;
+    }
+
+    private void PaintOnce(DrawFrame frame, int width, int height)
+    {
+        painter.Paint(frame, width, height, trimmed: false);
+        painter.WaitUntilDone();
+    }
+
+    private DrawBatch[] Batches(int width, int height)
+    {
+        if (_size == (width, height))
+            return _batches;
+        _size = (width, height);
+        _batches = new DrawBatch[Layers];
+        for (var i = 0; i < Layers; i++)
+            _batches[i] = new(new(new Texture(width, height)), 0, Indices.Length, 1, 1, null);
+        return _batches;
     }
 
     private static DrawVertex Corner(int x, int y) => new(new(x * 2 - 1, y * 2 - 1, 0.5f), new(x, y), HalfClear, 0);
