@@ -22,6 +22,7 @@ public static class Installation
         assembly.GetName().Name is { } name
         && !name.EndsWith(".Tests", StringComparison.Ordinal)
         && (
-            name is "Lumora.Screens" or "Lumora.Training" || name.StartsWith("Lumora.Games.", StringComparison.Ordinal)
+            name is "Lumora.Screens" or "Lumora.Training" or "Lumora.Programs"
+            || name.StartsWith("Lumora.Games.", StringComparison.Ordinal)
         );
 }

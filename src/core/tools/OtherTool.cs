@@ -5,7 +5,7 @@ namespace Lumora.Core;
 /// <summary>What screens and games ask of the shell without knowing it.</summary>
 public static class OtherTool
 {
-    private const string LoginScene = "LoginRegist";
+    private const string LoginScene = SceneNames.LoginRegist;
     private const string HistoryKeySuffix = "History";
 
     /// <summary>Shows a short tip in the status bar, and logs it.</summary>

@@ -1,15 +1,15 @@
 namespace Lumora.Screens;
 
-/// <summary>The scenes that the screens open by name.</summary>
+/// <summary>The scenes that the screens open by name; those that other layers open too are spelled in <see cref="SceneNames"/>.</summary>
 public static class ScreenNames
 {
-    public const string HomePage = GameConst.MainPackageName;
-    public const string LoginRegist = "LoginRegist";
+    public const string HomePage = SceneNames.HomePage;
+    public const string LoginRegist = SceneNames.LoginRegist;
     public const string MineCenter = "MineCenter";
     public const string TaskAchievement = "TaskAchievement";
     public const string AlbumCollection = "AlbumCollection";
-    public const string CoursePark = "CoursePark";
-    public const string SpecialTeam = "SpecialTeam";
+    public const string CoursePark = SceneNames.CoursePark;
+    public const string SpecialTeam = SceneNames.SpecialTeam;
     public const string LoveEyeRank = "LoveEyeRank";
     public const string VisionArchive = "VisionArchive";
     public const string TrainRecord = "TrainRecord";
@@ -17,15 +17,15 @@ public static class ScreenNames
     public const string AmblyopiaExpand = "AmblyopiaExpand";
     public const string SutraClass = "SutraClass";
     public const string SetRaster = "SetRaster";
-    public const string VisualTest = "VisualTest";
-    public const string FatigueTest = "FatigueTest";
-    public const string AstigmatismSelfTest = "AstigmatismSelfTest";
-    public const string StrabismusSelfTest = "StrabismusSelfTest";
-    public const string StrabismusSelfTestVR = "StrabismusSelfTestVR";
+    public const string VisualTest = SceneNames.VisualTest;
+    public const string FatigueTest = SceneNames.FatigueTest;
+    public const string AstigmatismSelfTest = SceneNames.AstigmatismSelfTest;
+    public const string StrabismusSelfTest = SceneNames.StrabismusSelfTest;
+    public const string StrabismusSelfTestVR = SceneNames.StrabismusSelfTestVR;
 
     /// <summary>"AmblyopiaBible" and its four siblings.</summary>
-    public static string Hub(Zone zone) => $"{zone}Bible";
+    public static string Hub(Zone zone) => SceneNames.Hub(zone);
 
     /// <summary>The zone's course modules: "Amblyopia" and its four siblings.</summary>
-    public static string Modules(Zone zone) => zone.ToString();
+    public static string Modules(Zone zone) => SceneNames.Modules(zone);
 }

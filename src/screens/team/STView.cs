@@ -6,7 +6,7 @@ namespace Lumora.Screens.Team;
 /// <summary>The special-team page: a carousel of banners beside its six main entries, over a row of links.</summary>
 internal static class STView
 {
-    private const string VisionTestScene = "VisionTest";
+    private const string VisionTestScene = SceneNames.VisionTest;
     private const int Columns = 3;
     private const float Gap = 28;
     private static readonly Vector2 CardSize = new(372, 346);

@@ -60,7 +60,7 @@ internal sealed class AmblyopiaBibleView : Component
             new()
             {
                 name = "光波牵引训练VR自动",
-                sceneName = "LightWaveVRAuto",
+                sceneName = SceneNames.LightWaveVRAuto,
                 courseTime = AutoCourseSeconds,
             }
         );

@@ -3,7 +3,7 @@ namespace Lumora.Core;
 /// <summary>The panel that ends a training whose time is up.</summary>
 public sealed class HotTrainComplete
 {
-    private const string CourseParkScene = "CoursePark";
+    private const string CourseParkScene = SceneNames.CoursePark;
     private const int SecondsPerMinute = 60;
 
     private readonly HotUpdateGaming _gaming;

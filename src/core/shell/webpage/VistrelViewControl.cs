@@ -3,7 +3,7 @@ namespace Lumora.Core;
 /// <summary>Opens <see cref="GameStatic.VistrelViewUrl"/>, upright if asked, and leads back to where the user came from.</summary>
 public sealed class VistrelViewControl(STVistrelView vistrelView) : VemoSingleton<VistrelViewControl>
 {
-    private const string DefaultReturnScene = "SpecialTeam";
+    private const string DefaultReturnScene = SceneNames.SpecialTeam;
     private const float TurnSeconds = 1;
 
     private bool _wasPortrait;

@@ -1,0 +1,49 @@
+using Lumora.Programs.EyeTests;
+using static Lumora.Api.VisualTestConfig;
+
+namespace Lumora.Programs.Acuity;
+
+/// <summary>The list of a month's acuity results.</summary>
+public sealed class VisualTestRecord
+{
+    private readonly RecordSheet _sheet;
+
+    public VisualTestRecord() => _sheet = new("视力检测记录", DropdownRecord, DropdownRecord);
+
+    public void OpenRecord()
+    {
+        _sheet.ChooseThisMonth();
+        DropdownRecord();
+    }
+
+    private void DropdownRecord() =>
+        Backend.Post<List<SaveVisualCasePlugin>>(
+            "获取视力检测列表",
+            ApiPaths.VisionVisualTestList,
+            new VisualTestTimeData { year = _sheet.Year, month = _sheet.Month },
+            Show
+        );
+
+    private void Show(List<SaveVisualCasePlugin> tests)
+    {
+        var manager = VisualTestMgr.GetInstance();
+        manager.VisualTestDataList = tests;
+        _sheet.Open();
+        _sheet.Fill(manager.VisualTestDataList, VisualTestRecordItem);
+    }
+
+    private static Node VisualTestRecordItem(SaveVisualCasePlugin test) =>
+        RecordSheet.Row(
+            RecordSheet.Cell(test.createTimeStr, 500),
+            RecordSheet.Cell(TestWidgets.EyeName(test.testEye != LeftEye), 220),
+            RecordSheet.Cell(VisualTestData.Format(test.visionMark), 200),
+            Ui.Spacer(),
+            test.isUp switch
+            {
+                1 => Ui.Pill("上升", Icons.ArrowUp, Theme.Green),
+                0 => Ui.Pill("持平", Icons.Minus, Theme.Blue),
+                -1 => Ui.Pill("下降", Icons.ArrowDown, Theme.Red),
+                _ => null,
+            }
+        );
+}

@@ -1,0 +1,68 @@
+namespace Lumora.Programs.Afterimage;
+
+/// <summary>The afterimage programs: a bright picture, then darkness in which the child goes on seeing it.</summary>
+public sealed class Afterimage : IGame
+{
+    public const string Flash = "AfterimageEffect";
+    public const string Improve = "AfterimageImprove";
+    public const string Relaxation = "AfterimageRelaxation";
+    public const string Special = "AfterimageSpecialTrain";
+    public const string Spoken = "AfterimageAudio";
+
+    /// <summary>The length of one run of the flashing programs.</summary>
+    public const float RunSeconds = 120;
+
+    public const string SkinLostTip = "非常抱歉，小主人！有资源走丢了\nPiko邀请您请换个皮肤玩吧！";
+
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            .. WithVr(
+                Entry(
+                    Flash,
+                    "后像闪图",
+                    new("high-voltage", "盯住中间的红点，变黑后找一找图案的影子"),
+                    () => new AEManager()
+                )
+            ),
+            .. WithVr(
+                Entry(
+                    Improve,
+                    "后像提升",
+                    new("framed-picture", "一次看四张图，变黑后说出它们的名字"),
+                    () => new AImproveManager()
+                )
+            ),
+            Entry(
+                Special,
+                "后像专项",
+                new("input-numbers", "记住每个位置的图案，听到几号就说出它"),
+                () => new AS_Manager()
+            ),
+            .. WithVr(
+                Entry(
+                    Spoken,
+                    "后像听音",
+                    new("headphone", "亮的时候看图案，黑的时候看影子"),
+                    () => new PSTGameController()
+                )
+            ),
+            .. WithVr(
+                Entry(
+                    Relaxation,
+                    "后像放松",
+                    new("milky-way", "看着画面中间，慢慢呼吸，让眼睛放松"),
+                    () => new AIRGameController()
+                )
+            ),
+        ];
+
+    private static SceneEntry Entry(string name, string title, CourseEntry course, Func<Component> manager) =>
+        new(name, title, scene => scene.Add(manager()))
+        {
+            Category = NativeSceneConfig.Type.Afterimage,
+            Course = course,
+        };
+
+    private static SceneEntry[] WithVr(SceneEntry flat) =>
+        [flat, flat with { Name = flat.Name + "VR", Title = flat.Title + "VR" }];
+}

@@ -1,0 +1,59 @@
+using Lumora.Programs.EyeTests;
+using static Lumora.Api.AstigmatiTestConfig;
+
+namespace Lumora.Programs.AstigmatismTest;
+
+/// <summary>The list of a month's answers. It opens on the month that was last chosen, at first on this one.</summary>
+public sealed class AstigmatiTestRecord
+{
+    private const string YearKey = "AstiSelfTestYear";
+    private const string MonthKey = "AstiSelfTestMonth";
+
+    private readonly RecordSheet _sheet;
+
+    public AstigmatiTestRecord() =>
+        _sheet = new(
+            "散光自测记录",
+            () => Choose(YearKey, _sheet!.DropdownYear),
+            () => Choose(MonthKey, _sheet!.DropdownMonth)
+        );
+
+    public void OpenRecordPanel()
+    {
+        _sheet.ChooseThisMonth();
+        _sheet.DropdownYear.SetQuietly(Prefs.GetInt(YearKey, _sheet.DropdownYear.Value));
+        _sheet.DropdownMonth.SetQuietly(Prefs.GetInt(MonthKey, _sheet.DropdownMonth.Value));
+        GetRecordData(isFirst: true);
+    }
+
+    private void Choose(string key, Dropdown dropdown)
+    {
+        Prefs.SetInt(key, dropdown.Value);
+        GetRecordData(isFirst: false);
+    }
+
+    private void GetRecordData(bool isFirst) =>
+        Backend.Post<List<AstiTestUserResult>>(
+            "获取散光自测记录",
+            ApiPaths.AstiTestList,
+            new AstiTestQueryPlugin { year = $"{_sheet.Year}", month = $"{_sheet.Month}" },
+            results =>
+            {
+                AstigmatiTestManager.GetInstance().UserResults = results;
+                CreatList();
+                if (isFirst)
+                    _sheet.Open();
+            }
+        );
+
+    private void CreatList() =>
+        _sheet.Fill(
+            AstigmatiTestManager.GetInstance().UserResults,
+            test =>
+                RecordSheet.Row(
+                    RecordSheet.Cell(test.createTime, 440),
+                    RecordSheet.Cell(test.eye, 160),
+                    RecordSheet.Cell(test.result, 660)
+                )
+        );
+}

@@ -1,0 +1,63 @@
+using Lumora.Programs.EyeTests;
+using static Lumora.Api.FatigueTestConfig;
+
+namespace Lumora.Programs.Fatigue;
+
+/// <summary>The list of a month's fatigue results, each with its card.</summary>
+public sealed class FatigueTestRecord
+{
+    private readonly RecordSheet _sheet;
+    private readonly FatigueCard _card = new();
+    private readonly Dialog _details;
+
+    public FatigueTestRecord()
+    {
+        _sheet = new("视疲劳检测记录", DropdownRecord, DropdownRecord);
+        _details = Ui.Dialog("检测详情", _card)
+            .WithCloseButton(() => SetActiveRequest.Instance.CloseObject(_details!))
+            .Hidden();
+        _details.Node.Require<Canvas>().SortingOrder = Dialog.SortingOrder + 1;
+    }
+
+    public void OpenRecord()
+    {
+        _sheet.ChooseThisMonth();
+        DropdownRecord();
+    }
+
+    private void DropdownRecord() =>
+        Backend.Post<List<SaveVisionCasePlugin>>(
+            "获取微视疲劳检测列表",
+            ApiPaths.MyopiaFatigueTestList,
+            new MyopiaFatigueTestListPlugin { year = _sheet.Year, month = _sheet.Month },
+            CreateRecordItem
+        );
+
+    private void CreateRecordItem(List<SaveVisionCasePlugin> tests)
+    {
+        var manager = FatigueTestMgr.GetInstance();
+        manager.MyopiaFatigueTestList = tests;
+        _sheet.Open();
+        _sheet.Fill(manager.MyopiaFatigueTestList, FatigueTestItem);
+    }
+
+    private Node FatigueTestItem(SaveVisionCasePlugin test)
+    {
+        Node Eye(string eye, int result) =>
+            Ui.Row(16, Ui.Label(eye + FatigueProfile.GlassText(test.isGlasses), bold: false), Ui.Label($"{result}", 52))
+                .Wide(280);
+        return RecordSheet.Row(
+            RecordSheet.Cell(test.createTimeStr, 400),
+            Eye("左眼", test.leftEye),
+            Eye("右眼", test.rightEye),
+            Ui.Spacer(),
+            Ui.Button("详情", () => ButtonShowDetails(test), Icons.Search).Tall(Theme.SmallestControl)
+        );
+    }
+
+    private void ButtonShowDetails(SaveVisionCasePlugin test)
+    {
+        _card.Show(test, test.createTime, isFresh: false);
+        SetActiveRequest.Instance.OpenObject(_details);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lumora.Programs.NumberedLine;
+
+/// <summary>The trained eye follows numbered pictures along one line of a clock, there and back.</summary>
+public sealed class NumberedLine : IGame
+{
+    public IEnumerable<SceneEntry> Scenes =>
+        new[] { Variant.Flat, Variant.Vr }.Select(variant => new SceneEntry(
+            variant.Scene,
+            variant.Title,
+            scene => scene.Add(new ST_GM_2(variant))
+        )
+        {
+            Category = NativeSceneConfig.Type.Strabismus,
+            Course = new("straight-ruler", "头不动，眼睛跟着数字一个一个看过去"),
+        });
+}

@@ -1,0 +1,12 @@
+namespace Lumora.Programs.PictureBook;
+
+/// <summary>The cover of a book, which opens it.</summary>
+internal static class PictureBookItem
+{
+    public static Node Create(Story story, AmblConfig.CourseEpisodesList episode, Action open)
+    {
+        var cover = RemoteMedia.Picture(400, 520, Pictures.Get("closed-book"));
+        cover.Node.Add(new Hooks { WhenStarted = () => cover.LoadImage("绘本封面", episode.coverImg) });
+        return Ui.Tappable(cover, open).Named(story.Title).Node;
+    }
+}

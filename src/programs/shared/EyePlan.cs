@@ -1,0 +1,30 @@
+namespace Lumora.Programs;
+
+/// <summary>What the strabismus plan asks of the eye in force.</summary>
+/// <param name="Eye">0 is the left eye, 1 the right; 2 if the choice was left open.</param>
+/// <param name="Mark">The direction, as an hour of the clock.</param>
+/// <param name="Passes">At least one.</param>
+public sealed record EyePlan(int Eye, int Mark, int Passes)
+{
+    public const int Hours = 12;
+
+    /// <summary>Null without a plan.</summary>
+    public static EyePlan? Current =>
+        StraManager.GetInstance() switch
+        {
+            { StraTrainResult: { } plan, EyeSelect: StraConfig.LeftEye } => new(
+                StraConfig.LeftEye,
+                plan.leftEyeDirectionMark,
+                Math.Max(1, plan.leftEyeTrainTimes)
+            ),
+            { StraTrainResult: { } plan, EyeSelect: var eye } => new(
+                eye,
+                plan.rightEyeDirectionMark,
+                Math.Max(1, plan.rightEyeTrainTimes)
+            ),
+            _ => null,
+        };
+
+    /// <summary>From the middle of a clock towards an hour, y up.</summary>
+    public static Vector2 Towards(int hour) => Vector2.FromAngle(90 - 360f / Hours * hour);
+}

@@ -1,0 +1,16 @@
+namespace Lumora.Programs.ThreeLines;
+
+/// <summary>A picture hops out and back along a fan of three clock lines, for as long as the course runs.</summary>
+public sealed class ThreeLines : IGame
+{
+    public const string SceneName = "StrabismusFan";
+
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            new(SceneName, "三线追踪", scene => scene.Add(new ST_GameManager()))
+            {
+                Category = NativeSceneConfig.Type.Strabismus,
+                Course = new("folding-hand-fan", "头不动，眼睛跟着图片沿三条线来回跳"),
+            },
+        ];
+}

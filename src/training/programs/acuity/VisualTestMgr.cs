@@ -1,7 +1,0 @@
-namespace Lumora.Training.Acuity;
-
-/// <summary>The month of acuity results that was last fetched.</summary>
-public sealed class VisualTestMgr : Singleton<VisualTestMgr>
-{
-    public IReadOnlyList<VisualTestConfig.SaveVisualCasePlugin> VisualTestDataList { get; set; } = [];
-}

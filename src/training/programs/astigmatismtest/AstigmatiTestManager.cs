@@ -1,7 +1,0 @@
-namespace Lumora.Training.AstigmatismTest;
-
-/// <summary>The month of self-test answers that was last fetched.</summary>
-public sealed class AstigmatiTestManager : Singleton<AstigmatiTestManager>
-{
-    public IReadOnlyList<AstigmatiTestConfig.AstiTestUserResult> UserResults { get; set; } = [];
-}

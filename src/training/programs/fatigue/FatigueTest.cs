@@ -1,9 +1,0 @@
-namespace Lumora.Training.Fatigue;
-
-/// <summary>Finds the finest E that each eye sees, and compares it with the test before.</summary>
-public sealed class FatigueTest : IGame
-{
-    public const string SceneName = "FatigueTest";
-
-    public IEnumerable<SceneEntry> Scenes => [new(SceneName, "视疲劳检测", scene => scene.Add(new FatigueUIManager()))];
-}

@@ -1,7 +1,0 @@
-namespace Lumora.Training.Fatigue;
-
-/// <summary>The month of fatigue results that was last fetched.</summary>
-public sealed class FatigueTestMgr : Singleton<FatigueTestMgr>
-{
-    public IReadOnlyList<FatigueTestConfig.SaveVisionCasePlugin> MyopiaFatigueTestList { get; set; } = [];
-}

@@ -1,0 +1,89 @@
+namespace Lumora.Programs.Afterimage;
+
+public sealed class AfterimageTests
+{
+    [Theory]
+    [InlineData(5, "tropical-fish", 0)]
+    [InlineData(99, "red-apple", 1)]
+    public void A_run_begins_at_the_stored_group_and_stores_the_next(int stored, string first, int next)
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(AEManager.RoundKey, stored);
+        var manager = Start(app, Afterimage.Flash).Wait(1).Find<AEManager>();
+        Assert.Equal(Pictures.Get(first), manager.Slots[0].Sprite);
+        foreach (var slot in manager.Slots)
+        {
+            Assert.Equal([slot], manager.Slots.Where(shown => shown.Node.Active));
+            Assert.False(manager.BlackMask.Active);
+            app.Wait(FlashProgram.IntervalLight);
+            Assert.True(manager.BlackMask.Active);
+            app.Wait(FlashProgram.IntervalDark);
+        }
+        Assert.Equal(next, Prefs.GetInt(AEManager.RoundKey));
+    }
+
+    [Fact]
+    public void Open_settings_hold_back_the_next_flash_and_the_clock()
+    {
+        using var app = new TestApp();
+        var heard = Start(app.Arrive(), Afterimage.Improve).Tap("Settings").Listen();
+        app.Wait(60);
+        Assert.DoesNotContain("Flash", heard);
+        app.Tap("继续").Wait(115);
+        Assert.False(app.Shows(ProgramUi.Finished));
+        app.WaitForText(ProgramUi.Finished, 10);
+    }
+
+    [Fact]
+    public void The_hardest_special_training_asks_for_six_positions_three_seconds_each()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(Afterimage.Special, () => GameStatic.GameTrainDifficulty = 3);
+        var heard = app.Tap("下一步").Tap("困难").Tap("开始训练").Listen();
+        app.WaitForText("1号是什么", 15);
+        var start = Time.Elapsed;
+        app.WaitForText(ProgramUi.Finished, 60);
+
+        Assert.Equal(33, Time.Elapsed - start, tolerance: 0.3f);
+        var category = heard.First(name => name is "动物" or "水果" or "方向");
+        Assert.Equal(
+            Enumerable.Range(1, 6).SelectMany(number => new[] { $"{number}", category }),
+            heard.Where(name => name == category || int.TryParse(name, out _))
+        );
+        Assert.Equal(2, Prefs.GetInt(AS_Manager.DifficultyKey));
+    }
+
+    [Fact]
+    public void The_audio_training_shows_each_picture_twice()
+    {
+        using var app = new TestApp();
+        var item = Start(app.Arrive(), Afterimage.Spoken).Wait(1).Find<PSTGameController>().Item;
+        var shown = new List<Sprite?>();
+        for (var showing = 0; showing < 4; showing++, app.Wait(2.5f))
+        {
+            Assert.True(item.Node.IsActiveInScene);
+            shown.Add(item.Sprite);
+            app.Wait(2.5f);
+            Assert.False(item.Node.IsActiveInScene);
+        }
+        Assert.Equal([shown[0], shown[0], shown[2], shown[2]], shown);
+        Assert.NotEqual(shown[0], shown[2]);
+    }
+
+    [Theory]
+    [InlineData(Afterimage.Improve)]
+    [InlineData(Afterimage.Spoken)]
+    public void A_lost_skin_gives_its_tip_and_the_clock_does_not_start(string scene)
+    {
+        using var app = new TestApp();
+        app.AllowError("/lost/").AllowError("AssetBundle资源包下载出错").Arrive().OpenDirectly(scene);
+        AppSettings.Current = AppSettings.Current with { ContentUrl = HttpsConfig.ResourceUrl + "/lost" };
+        app.Tap("下一步").Tap("开始训练").WaitForText(Afterimage.SkinLostTip).Wait(Afterimage.RunSeconds + 10);
+        Assert.False(app.Shows(ProgramUi.Finished));
+        Assert.Equal(scene == Afterimage.Improve, app.CanTap("下一步"));
+    }
+
+    private static TestApp Start(TestApp app, string scene) =>
+        app.OpenDirectly(scene).Tap("下一步").Tap("开始训练").Settle();
+}

@@ -1,0 +1,66 @@
+namespace Lumora.Programs.StrabismusTest;
+
+public sealed class StrabismusSelfTestTests
+{
+    [Theory]
+    [InlineData(false, 2, 1, "外斜", "重度+")]
+    [InlineData(true, 2, 12, "内斜", "微小-")]
+    [InlineData(false, 7, 0, "内斜", "--")]
+    [InlineData(true, 11, -1, "外斜", "--")]
+    [InlineData(true, 6, 5, "垂直斜视", "--")]
+    [InlineData(false, 12, 5, "垂直斜视", "--")]
+    [InlineData(false, 20, 5, "--", "--")]
+    public void The_labels_follow_from_eye_hour_and_number(
+        bool isRight,
+        int hour,
+        int number,
+        string direction,
+        string degree
+    )
+    {
+        var eye = new EyeFinding(isRight) { Time = hour, Number = number };
+        Assert.Equal((direction, degree), (eye.Direction, eye.Degree));
+    }
+
+    [Theory]
+    [InlineData(1, 384, 40, 1536, 1040)]
+    [InlineData(2, 40, 216, 1880, 864)]
+    [InlineData(3, 40, 540, 1880, 540)]
+    [InlineData(4, 40, 864, 1880, 216)]
+    [InlineData(5, 384, 1040, 1536, 40)]
+    [InlineData(6, 960, 1040, 960, 40)]
+    public void The_marks_run_towards_the_hour_and_backwards_for_the_opposite_one(
+        int hour,
+        int x0,
+        int y0,
+        int x12,
+        int y12
+    )
+    {
+        static Vector2[] Line(int hour) => [.. MarkLine.TimeOrNum(hour).Select(point => Vector2.Round(point))];
+        var line = Line(hour);
+        Assert.Equal((new Vector2(x0, y0), new Vector2(x12, y12)), (line[0], line[12]));
+        Assert.Equal(line.Reverse(), Line(hour + 6));
+    }
+
+    [Theory]
+    [InlineData(StrabismusSelfTest.FlatScene, 0, 15)]
+    [InlineData(StrabismusSelfTest.VrScene, 12, 28)]
+    public void A_sweep_started_again_runs_once_and_keeps_its_time(string scene, int countdown, int clips)
+    {
+        using var app = new TestApp().Arrive().OpenDirectly(scene).Tap("测右眼").Tap("开始").Wait(20);
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        var start = Time.Elapsed;
+        app.Find<SSGameManager>().BtnEyeDirectionStart();
+        app.WaitForText("坚持5秒困难的时间点", 100);
+
+        var prompts = heard[0].Length + (countdown > 0 ? heard[countdown + 1].Length : 0);
+        Assert.Equal(prompts + countdown + 13 * 5, Time.Elapsed - start, tolerance: 0.5f);
+        Assert.Equal(clips, heard.Count);
+
+        app.Tap("都不困难").Tap("下一步").WaitForText("没有发现看起来困难的方向");
+        app.TapTo("完成", StartScene.Name);
+        Assert.Equal(EyeFinding.NoDifficulty, SSData.GetInstance().Right.Time);
+    }
+}
