@@ -1,0 +1,23 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>Over the game-over panel, offers the game's one continue while it is still to be had.</summary>
+internal sealed class ContinueOffer(MysteryCircleGameController game, UIComOver settlement, Node button) : Component
+{
+    public void Take()
+    {
+        if (!IsOffered)
+            return;
+        settlement.Node.Active = false;
+        button.Active = false;
+        game.DoContinue();
+    }
+
+    private bool IsOffered =>
+        settlement.IsOpen && game.IsContinue && game.CURRENT_STATE == MysteryCircle_GAME_STATE.FINISH;
+
+    protected override void OnUpdate()
+    {
+        if (button.Active != IsOffered)
+            button.Active = IsOffered;
+    }
+}

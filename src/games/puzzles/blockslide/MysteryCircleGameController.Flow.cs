@@ -1,0 +1,185 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>A game's start, its end, the one continue it allows and the best score.</summary>
+public sealed partial class MysteryCircleGameController
+{
+    private const float CollapseInterval = 0.05f;
+    private const int SoundEveryBars = 4;
+    private const float GhostAlpha = 0.4f;
+
+    /// <summary>Whether this game's one continue is still to be had.</summary>
+    public bool IsContinue { get; private set; } = true;
+
+    /// <summary>The shell's start: clears the board bar by bar, then opens a new game.</summary>
+    public void ReStart() => Run(ReStartRoutine());
+
+    public void ReSetGame(bool now)
+    {
+        CURRENT_STATE = MysteryCircle_GAME_STATE.NONE;
+        ClearSelection();
+        DragAble = false;
+        ComboCounter = 0;
+        GameOverFlag = false;
+        DeleteBombBlock.Clear();
+        DeleteBombBlockAll.Clear();
+        display.UI_WarningArea.Active = false;
+        display.UI_BestTrophy.Active = false;
+        display.UI_BestTrophy.Find("Light")!.Active = false;
+        CurrentScore = 0;
+        IsContinue = true;
+        Tutorial_Flag = false;
+        Tutorial_Turn_Counter = 0;
+        AllClearAgain_flag = false;
+        Item_Magnetic_Total = 0;
+        Combo5_GetItem = Combo15_GetItem = Combo30_GetItem = true;
+        BestScore = MysteryCircleEntity.Current.BestScore;
+
+        display.UI_BestScore.Text = $"{MysteryCircleEntity.Current.BestScore}";
+        ResetScoreShown();
+        FakeBlock?.Destroy();
+        FakeBlock = null;
+        display.MoveGuide.Active = false;
+        var button = display.UI_Magnetic_Item_Btn;
+        button.On.KillTweens();
+        button.On.Alpha = 0;
+        button.ItemCounter.Text = "0";
+
+        foreach (var bar in HurdleList.SelectMany(row => row))
+            bar.Node.Destroy();
+        HurdleList.Clear();
+        foreach (var bar in grid.Bars())
+            bar.Node.Destroy();
+        grid.Empty();
+        Level.ResetTutorial();
+
+        if (now)
+            Run(StartHurdleUpdate());
+    }
+
+    public IEnumerable<Wait> StartHurdleUpdate()
+    {
+        for (var rise = 0; rise < 4; rise++)
+            yield return Wait.For(HurdleUpdate());
+        yield return Wait.For(DeleteRowAgain());
+        yield return Wait.For(AllClearAgain());
+        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+    }
+
+    /// <summary>A player's first game is the tutorial; any later one opens at once.</summary>
+    public void StartGame()
+    {
+        var entity = MysteryCircleEntity.Current;
+        if (entity.IsTutorial == 0)
+        {
+            entity.IsTutorial = MysteryCircleEntity.TutorialSeen;
+            Prefs.SetInt(MysteryCircleEntity.IsTutorialKey, entity.IsTutorial);
+            Run(StartToturialHurdleUpdate());
+        }
+        else
+        {
+            Run(StartHurdleUpdate());
+        }
+    }
+
+    public void DoTutorial()
+    {
+        ReSetGame(false);
+        Run(StartToturialHurdleUpdate());
+    }
+
+    public void DoContinue() => Run(DoContinueRoutine());
+
+    public void GameFinal() => Run(GameFinalRoutine());
+
+    public IEnumerable<Wait> EndAction()
+    {
+        display.UI_WarningArea.Active = false;
+        if (!IsContinue)
+        {
+            yield return Wait.For(GameFinalRoutine());
+            yield break;
+        }
+        foreach (var bar in grid.Bars())
+            bar.image.TweenAlpha(GhostAlpha, 0.5f).Delayed(Rng.Range(0f, 0.5f));
+        Log.Info("GameOver游戏结束");
+        ReportAndStoreBest(isRecord: stored => stored < CurrentScore);
+        yield return Wait.Seconds(1.1f);
+    }
+
+    private IEnumerable<Wait> ReStartRoutine()
+    {
+        yield return Wait.Seconds(0.5f);
+        var bars = grid.Bars();
+        foreach (var bar in bars)
+            bar.SetCollidersEnabled(false);
+        Sound?.GameSound(BreakSound());
+        yield return Wait.For(Collapse(bars));
+        yield return Wait.Seconds(1);
+        ReSetGame(true);
+    }
+
+    /// <summary>From the last bar to the first, one at a time.</summary>
+    private IEnumerable<Wait> Collapse(List<MysteryCircleBrokenEffect> bars)
+    {
+        for (var index = bars.Count - 1; index >= 0; index--)
+        {
+            if (bars[index].IsAlive)
+                bars[index].BecomeDebris(20, 22);
+            if (index % SoundEveryBars == 0)
+                Sound?.GameSound(BreakSound());
+            yield return Wait.Seconds(CollapseInterval);
+        }
+    }
+
+    private IEnumerable<Wait> DoContinueRoutine()
+    {
+        GameOverFlag = false;
+        IsContinue = false;
+        display.UI_WarningArea.Active = false;
+        foreach (var bar in grid.Bars())
+            bar.image.TweenAlpha(1, 0.5f).Delayed(Rng.Range(0f, 0.5f));
+        yield return Wait.Seconds(1);
+        var middle = grid.Bars(fromRow: 2, toRow: 7);
+        Sound?.GameSound(BreakSound());
+        foreach (var bar in middle)
+        {
+            grid.Remove(bar);
+            bar.BecomeDebris(20, 22);
+        }
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(DeleteRowAgain());
+        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+    }
+
+    private IEnumerable<Wait> GameFinalRoutine()
+    {
+        // The bars stay referenced by the board until the next reset; once they have gone they count as empty.
+        var bars = grid.Bars();
+        foreach (var bar in bars)
+        {
+            bar.SetCollidersEnabled(false);
+            bar.image.KillTweens();
+            bar.image.Alpha = 1;
+        }
+        Sound?.GameSound(BreakSound());
+        yield return Wait.For(Collapse(bars));
+        yield return Wait.Seconds(0.9f);
+        ReportAndStoreBest(isRecord: stored => stored != 0);
+    }
+
+    /// <summary>Tells the screens that the game is over and keeps a new best.</summary>
+    private void ReportAndStoreBest(Func<int, bool> isRecord)
+    {
+        var entity = MysteryCircleEntity.Current;
+        if (entity.BestScore < CurrentScore)
+        {
+            screen_manager?.GameOver(isRecord(entity.BestScore));
+            entity.BestScore = CurrentScore;
+            Prefs.SetInt(MysteryCircleEntity.BestScoreKey, CurrentScore);
+        }
+        else
+        {
+            screen_manager?.GameOver(false);
+        }
+    }
+}

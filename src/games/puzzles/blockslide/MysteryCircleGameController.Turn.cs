@@ -1,0 +1,332 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>The turn after a move: falls, clears with the combo, a rise from below, the refill and the checks.</summary>
+public sealed partial class MysteryCircleGameController
+{
+    private const float StepSeconds = 0.3f;
+    private const float ComboPopSeconds = 0.9f;
+
+    private Tween? _count;
+    private int _shownScore;
+
+    public IEnumerable<Wait> BlockSetup()
+    {
+        CURRENT_STATE = MysteryCircle_GAME_STATE.WATING;
+        var comboBefore = ComboCounter;
+        if (SelectBlock is { } bar && bar.Position.X != FirstBlockPoint.X)
+        {
+            var (oldX, oldY) = MysteryCircleBoard.IndexOf(FirstBlockPoint);
+            for (var x = oldX; x < oldX + bar.block_type; x++)
+                grid[x, oldY] = null;
+            grid.Write(bar);
+        }
+        yield return Wait.For(DeleteRowAgain());
+        if (!Tutorial_Flag)
+        {
+            yield return Wait.For(HurdleUpdate());
+            yield return Wait.For(DeleteRowAgain());
+            yield return Wait.For(AllClearAgain());
+        }
+        else
+        {
+            yield return Wait.For(TutorialRises(Tutorial_Turn_Counter));
+            yield return Wait.For(DeleteRowAgain());
+        }
+        if (ComboCounter <= comboBefore)
+            ComboCounter = 0;
+        if (MysteryCircleEntity.Current.BestScore < CurrentScore && !display.UI_BestTrophy.Active)
+            display.UI_BestTrophy.Active = true;
+        yield return Wait.For(WarningCheck());
+        yield return Wait.For(EndCheck());
+        ClearSelection();
+        AllClearAgain_flag = false;
+        if (GameOverFlag)
+        {
+            CURRENT_STATE = MysteryCircle_GAME_STATE.FINISH;
+            Run(EndAction());
+            yield break;
+        }
+        if (!Tutorial_Flag)
+            yield return Wait.For(ComboRewards());
+        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        if (Tutorial_Flag)
+            TutorialTurnEnded();
+    }
+
+    /// <summary>Settles and clears until a pass clears nothing.</summary>
+    public IEnumerable<Wait> DeleteRowAgain()
+    {
+        Delete_Line_Counter = 0;
+        yield return Wait.For(BlockDownSetup());
+        yield return Wait.For(DeleteRow());
+        if (Delete_Line_Counter > 0)
+            yield return Wait.For(DeleteRowAgain());
+        yield return Wait.Frame;
+    }
+
+    /// <summary>One pass from the bottom up: every bar lands on bars that have already settled.</summary>
+    public IEnumerable<Wait> BlockDownSetup()
+    {
+        var moved = false;
+        for (var y = 1; y < gridHeight; y++)
+        {
+            MysteryCircleBrokenEffect? previous = null;
+            for (var x = 0; x < gridWidth; x++)
+            {
+                if (grid.BarAt(x, y) is not { } bar || bar == previous)
+                    continue;
+                previous = bar;
+                var drop = 0;
+                while (y - drop > 0 && IsFreeBelow(bar, y, y - drop))
+                    drop++;
+                if (drop == 0)
+                    continue;
+                Lift(bar, y - drop).Eased(anicurve);
+                grid.MoveRow(bar, y, y - drop);
+                moved = true;
+            }
+        }
+        if (moved)
+            yield return Wait.Seconds(StepSeconds);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Clears every full row at once; bombs and stones take their own part.</summary>
+    public IEnumerable<Wait> DeleteRow()
+    {
+        var cleared = new List<MysteryCircleBrokenEffect>();
+        for (var y = 0; y < gridHeight; y++)
+        {
+            if (!grid.IsFullRowAt(y))
+                continue;
+            Delete_Line_Counter++;
+            ComboCounter++;
+            for (var x = 0; x < gridWidth; x++)
+            {
+                var bar = grid.BarAt(x, y)!;
+                if (cleared.Contains(bar))
+                    continue;
+                cleared.Add(bar);
+                if (bar.bomb_block)
+                    QueueBlastAboveAndBelow(bar, y);
+            }
+        }
+        if (DeleteBombBlock.Count > 0)
+            BombBlockFinder();
+        foreach (var bar in cleared)
+            DeleteBombBlockAll.Remove(bar);
+
+        var points = 0;
+        var cracked = false;
+        foreach (var bar in cleared)
+        {
+            if (bar.hard_block && bar.hard_block_break_counter > 0)
+            {
+                Crack(bar);
+                cracked = true;
+            }
+            else if (bar.bomb_block)
+            {
+                DeleteBombBlockAll.Add(bar);
+            }
+            else
+            {
+                points += Break(bar, kickFrom: 20, kickTo: 25);
+            }
+        }
+        if (cleared.Count > 0)
+        {
+            Sound?.GameSound(BreakSound());
+            if (cracked)
+                Sound?.GameSound(5);
+            if (ComboCounter >= 2)
+                ShowCombo();
+            if (points > 0)
+                ScoreCountTo(points);
+            yield return Wait.Seconds(StepSeconds);
+        }
+        yield return Wait.For(BombPhase());
+        DeleteBombBlock.Clear();
+        DeleteBombBlockAll.Clear();
+        yield return Wait.Frame;
+    }
+
+    /// <summary>One rise: the board moves up a row, the next waiting row enters it, and a new row is made below.</summary>
+    public IEnumerable<Wait> HurdleUpdate()
+    {
+        Run(HurdleRowsUp());
+        HurdleList.Add(Level.LineReturn(CurrentScore));
+        yield return Wait.Seconds(StepSeconds);
+    }
+
+    public IEnumerable<Wait> HurdleRowsUp()
+    {
+        var onBoard = grid.Bars();
+        grid.MoveAllRowsUp();
+        foreach (var bar in onBoard)
+            Lift(bar, null);
+        if (HurdleList.Count > 1)
+        {
+            var entering = HurdleList[0];
+            HurdleList.RemoveAt(0);
+            foreach (var bar in entering)
+            {
+                bar.Position = new(bar.Position.X, 0);
+                grid.Write(bar);
+                bar.Node.KillTweens();
+                bar.Position = new(bar.Position.X, -1);
+                bar.Node.TweenY(0, StepSeconds);
+            }
+        }
+        foreach (var bar in HurdleList.SelectMany(row => row))
+            Lift(bar, null);
+        yield return Wait.Seconds(StepSeconds);
+    }
+
+    /// <summary>
+    /// Moves a bar to a row, or one row up, from where its last move ends: routines resume before tweens in a frame, so
+    /// the last move may still have a step to go.
+    /// </summary>
+    private Tween Lift(MysteryCircleBrokenEffect bar, float? to)
+    {
+        bar.Node.KillTweens(complete: true);
+        return bar.Node.TweenY(to ?? bar.Position.Y + 1, StepSeconds);
+    }
+
+    /// <summary>Tops the board up while its bottom rows are empty.</summary>
+    public IEnumerable<Wait> AllClearAgain()
+    {
+        AllClearAgain_flag = false;
+        var (secondEmpty, firstEmpty) = (grid.IsRowEmpty(1), grid.IsRowEmpty(0));
+        if (secondEmpty)
+        {
+            AllClearAgain_flag = true;
+            yield return Wait.For(HurdleUpdate());
+        }
+        if (firstEmpty)
+        {
+            AllClearAgain_flag = true;
+            yield return Wait.For(HurdleUpdate());
+        }
+        yield return Wait.Frame;
+        if (AllClearAgain_flag)
+        {
+            yield return Wait.For(DeleteRowAgain());
+            yield return Wait.For(AllClearAgain());
+        }
+        else
+        {
+            yield return Wait.Frame;
+        }
+    }
+
+    public IEnumerable<Wait> WarningCheck()
+    {
+        var warned = false;
+        for (var x = 0; x < gridWidth; x++)
+            warned |= grid.IsOccupied(x, MysteryCircleBoard.WarningRow);
+        display.UI_WarningArea.Active = warned;
+        if (warned && Item_Magnetic_Total >= 1)
+            display.UI_Magnetic_Item_Btn.Play(MysteryCircleMagnetButton.Pulse);
+        yield return Wait.Frame;
+    }
+
+    public IEnumerable<Wait> EndCheck()
+    {
+        GameOverFlag = false;
+        for (var x = 0; x < gridWidth; x++)
+            GameOverFlag |= grid.IsOccupied(x, MysteryCircleBoard.EndRow);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>
+    /// Adds the points at once and counts the shown number up to them in 0.3 s, so that no count that is cut short,
+    /// nor a game over right after a blast, can lose them.
+    /// </summary>
+    public void ScoreCountTo(int points)
+    {
+        _count?.Kill();
+        var from = _shownScore;
+        var bestBefore = BestScore;
+        CurrentScore += points;
+        if (CurrentScore >= BestScore)
+            BestScore = CurrentScore;
+        var to = CurrentScore;
+        PopPoints(points);
+        _count = this.TweenValue(
+                0,
+                1,
+                StepSeconds,
+                progress =>
+                {
+                    var shown = (int)(from + (to - from) * Math.Clamp(progress, 0, 1));
+                    ShowScore(shown, bestBefore);
+                }
+            )
+            .OnComplete(() => ShowScore(to, bestBefore));
+    }
+
+    private void ShowScore(int shown, int bestBefore)
+    {
+        if (shown == _shownScore)
+            return;
+        _shownScore = shown;
+        display.UI_CurrentScore.Text = $"{shown}";
+        if (shown >= bestBefore)
+            display.UI_BestScore.Text = $"{shown}";
+    }
+
+    private void ResetScoreShown()
+    {
+        _count?.Kill();
+        _shownScore = 0;
+        display.UI_CurrentScore.Text = "0";
+    }
+
+    /// <summary>Whether the cells under the bar's cells of <paramref name="row"/> are free, one row below <paramref name="at"/>.</summary>
+    private bool IsFreeBelow(MysteryCircleBrokenEffect bar, int row, int at)
+    {
+        for (var x = 0; x < gridWidth; x++)
+        {
+            if (grid.BarAt(x, row) == bar && grid.IsOccupied(x, at - 1))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Takes a bar off the board as debris and gives its points.</summary>
+    private int Break(MysteryCircleBrokenEffect bar, float kickFrom, float kickTo, int imageOrder = 28, int shadowOrder = 27)
+    {
+        grid.Remove(bar);
+        bar.BecomeDebris(kickFrom, kickTo, imageOrder, shadowOrder);
+        return bar.block_type * (ComboCounter >= 2 ? ComboCounter : 1);
+    }
+
+    private static int BreakSound() => Rng.Range(1, 3);
+
+    private void ShowCombo()
+    {
+        var text = display.ComboText;
+        text.KillTweens();
+        text.Text = $"连击 ×{ComboCounter}";
+        text.Node.Active = true;
+        text.Node.LocalScale = Vector3.Zero;
+        text.Color = text.Color.WithAlpha(1);
+        text.Node.TweenScale(1, 0.3f).Eased(Ease.OutBack);
+        text.TweenAlpha(0, 0.3f).Delayed(ComboPopSeconds - 0.3f);
+        Sound?.ComboSound(ComboCounter < 10 ? ComboCounter - 2 : 9);
+    }
+
+    private void PopPoints(int points)
+    {
+        var pop = display.ScorePop;
+        pop.KillTweens();
+        pop.Text = $"+{points}";
+        pop.Node.Active = true;
+        pop.Color = pop.Color.WithAlpha(1);
+        var start = pop.Node.Position with { Y = display.UI_CurrentScore.Node.Position.Y - 0.9f };
+        pop.Node.Position = start;
+        pop.Node.TweenY(start.Y + 0.6f, 0.6f).Eased(Ease.OutQuad);
+        pop.TweenAlpha(0, 0.25f).Delayed(0.45f);
+    }
+}

@@ -1,0 +1,159 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>
+/// The rules and the turn flow of the block-slide puzzle: the drag of a bar, and after it the falls, clears and rises.
+/// </summary>
+public sealed partial class MysteryCircleGameController(
+    MysteryCircleLeveling level,
+    MysteryCircleDisplay display,
+    Curve anicurve
+) : Component
+{
+    public const int gridWidth = MysteryCircleBoard.Width;
+    public const int gridHeight = MysteryCircleBoard.Height;
+
+    /// <summary>A hit test of no length, as a point on the board's cells only.</summary>
+    private static readonly int CellMask = Layers.Mask(MysteryCircleBars.CellLayer);
+
+    public MysteryCircleBoard grid { get; } = new();
+    public MysteryCircle_GAME_STATE CURRENT_STATE { get; private set; }
+    public MysteryCircleLeveling Level => level;
+    public MysteryCircleDisplay Display => display;
+    public MysteryCircleScreenManager? screen_manager { get; set; }
+
+    public MysteryCircleBrokenEffect? SelectBlock { get; private set; }
+    public bool DragAble { get; private set; }
+    public Vector2 FirstSelectPoint { get; private set; }
+    public Vector2 FirstBlockPoint { get; private set; }
+    public int SelectPointMin { get; private set; }
+    public int SelectPointMax { get; private set; } = gridWidth;
+    public Node? FakeBlock { get; private set; }
+
+    public List<List<MysteryCircleBrokenEffect>> HurdleList { get; } = [];
+    public int ComboCounter { get; private set; }
+    public int Delete_Line_Counter { get; private set; }
+    public bool AllClearAgain_flag { get; private set; }
+    public int CurrentScore { get; private set; }
+    public int BestScore { get; private set; }
+    public bool GameOverFlag { get; private set; }
+
+    private static MysteryCircleSoundManager? Sound => MysteryCircleSoundManager.Instance;
+
+    /// <summary>The drag handler, once a frame.</summary>
+    public void Controller()
+    {
+        var point = Camera.Main.ScreenToWorld(Input.PointerPosition);
+        var hit = Physics2D.OverlapPoint(point, CellMask, triggers: false);
+        if (Input.PointerDown)
+            Press(point, hit);
+        if (Input.PointerUp)
+            Release();
+        if (DragAble && SelectBlock is { IsAlive: true } bar)
+            Drag(bar, point);
+    }
+
+    protected override void OnStart()
+    {
+        display.UI_BestScore.Text = $"{MysteryCircleEntity.Current.BestScore}";
+        BestScore = MysteryCircleEntity.Current.BestScore;
+        CURRENT_STATE = MysteryCircle_GAME_STATE.NONE;
+    }
+
+    protected override void OnUpdate() => Controller();
+
+    private void Press(Vector2 point, Collider2D? hit)
+    {
+        if (SelectBlock is not null || CURRENT_STATE != MysteryCircle_GAME_STATE.PLAY)
+            return;
+        var bar = MysteryCircleBoard.OwnerOf(hit?.Node);
+        if (Tutorial_Flag && Tutorial_Turn_Counter == 0 && bar is not null && (int)MathF.Floor(bar.Position.X) != 5)
+            return;
+        if (bar is null || !hit!.Node.Name.Contains("Block", StringComparison.Ordinal) || hit.Node.Position.Y < 0)
+            return;
+        FirstSelectPoint = point;
+        DragAble = true;
+        SelectBlock = bar;
+        FirstBlockPoint = bar.Position;
+        FakeBlock = Node.Build(() => MysteryCircleBars.Ghost(bar));
+        ShowGuide(bar);
+        FindMoveRange(bar);
+    }
+
+    private void ShowGuide(MysteryCircleBrokenEffect bar)
+    {
+        var guide = display.MoveGuide;
+        guide.Position = new(bar.Position.X, guide.Position.Y, 0);
+        var strip = guide.Children[0];
+        strip.LocalScale = new(bar.block_type, strip.LocalScale.Y, 1);
+        strip.LocalPosition = new((bar.block_type - 1) * 0.5f, strip.LocalPosition.Y, 0);
+        guide.Active = true;
+    }
+
+    /// <summary>The bar may slide over free cells of its row, never past another bar.</summary>
+    private void FindMoveRange(MysteryCircleBrokenEffect bar)
+    {
+        var (barX, row) = MysteryCircleBoard.IndexOf(bar.Position);
+        var width = bar.block_type;
+        SelectPointMin = 0;
+        SelectPointMax = gridWidth - width + 1;
+        for (var start = 0; start <= gridWidth - width; start++)
+        {
+            var blocked = false;
+            for (var x = start; x < start + width && !blocked; x++)
+                blocked = grid.BarAt(x, row) is { } other && other != bar;
+            if (!blocked)
+                continue;
+            if (start < barX)
+                SelectPointMin = start + 1;
+            else if (start > barX && SelectPointMax == gridWidth - width + 1)
+                SelectPointMax = start;
+        }
+    }
+
+    private void Release()
+    {
+        DragAble = false;
+        display.MoveGuide.Active = false;
+        if (SelectBlock is not { } bar || CURRENT_STATE != MysteryCircle_GAME_STATE.PLAY)
+            return;
+        FakeBlock?.Destroy();
+        FakeBlock = null;
+        bar.Position = new(MysteryCircleBoard.Round(bar.Position).X, bar.Position.Y);
+        if (Tutorial_Flag && (int)bar.Position.X != TutorialScript[Tutorial_Turn_Counter].Column)
+        {
+            Sound?.GameSound(0);
+            bar.Position = FirstBlockPoint;
+            ClearSelection();
+            return;
+        }
+        if (bar.Position != FirstBlockPoint)
+        {
+            Sound?.GameSound(bar.bomb_block ? 7 : bar.hard_block ? 8 : 6);
+            bar.image.Node.PunchScale(0.08f, 0.2f, 1);
+            Run(BlockSetup());
+        }
+        else
+        {
+            Sound?.GameSound(0);
+            ClearSelection();
+        }
+    }
+
+    private void Drag(MysteryCircleBrokenEffect bar, Vector2 point)
+    {
+        var x = FirstBlockPoint.X - (FirstSelectPoint.X - point.X);
+        x = Math.Clamp(x, SelectPointMin, SelectPointMax - 1);
+        bar.Position = new(x, bar.Position.Y);
+        var guide = display.MoveGuide;
+        guide.Position = new(x, guide.Position.Y, 0);
+    }
+
+    private void ClearSelection()
+    {
+        SelectBlock = null;
+        FirstSelectPoint = FirstBlockPoint = Vector2.Zero;
+        SelectPointMax = gridWidth;
+        SelectPointMin = 0;
+        Delete_Line_Counter = 0;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>What a bar does besides filling cells.</summary>
+public enum MysteryCircleKind
+{
+    Plain,
+    Bomb,
+    Stone,
+}

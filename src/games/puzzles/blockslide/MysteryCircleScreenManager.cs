@@ -1,0 +1,118 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>Ties the game to the shell's menu and game-over panel, and runs the settings popup.</summary>
+public sealed class MysteryCircleScreenManager : Component
+{
+    private const float OpenSeconds = 0.3f;
+    private const float CloseSeconds = 0.25f;
+    private const float DimAlpha = 0.7f;
+    private const float HomeDelay = 0.4f;
+
+    private readonly Image _dim;
+    private readonly Slider _soundSlider;
+    private readonly Node _inbox;
+
+    public MysteryCircleScreenManager(MysteryCircleGameController game, UIComOver settlement, UIComMain mainBase)
+    {
+        (game_manager, shell_Settlement, shell_MainBase) = (game, settlement, mainBase);
+        game.screen_manager = this;
+        _dim = new Node("BG").Add(new Image { Color = Color.Black, BlocksPointer = true });
+        _soundSlider = Ui.Slider(MysteryCircleEntity.Current.IsSoundSave, SetVolume, width: 520).Named("SoundSlider");
+        _inbox = Ui.Panel(
+                Ui.Title("设置", 64),
+                Ui.Row(Ui.Icon(Icons.Music, 72, Theme.Violet), _soundSlider),
+                Ui.Label("音乐音量", Theme.BodyText, Theme.SoftInk),
+                Ui.Button("好的", ClosePopup, Icons.Check, Theme.Orange)
+            )
+            .Spaced(32)
+            .Padded(new Insets(64, 56, 64, 48))
+            .Named("Inbox");
+        PopupObjs = new Node("PopupObjs").With(_dim.Stretched(-4000), _inbox).Hidden();
+        GamePanels.Canvas(GamePanels.MenuOrder - 1, PopupObjs);
+    }
+
+    public MysteryCircleGameController game_manager { get; }
+
+    /// <summary>The settings popup: "BG" dims, "Inbox" holds the music volume's "SoundSlider".</summary>
+    public Node PopupObjs { get; }
+    public UIComOver shell_Settlement { get; }
+    public UIComMain shell_MainBase { get; }
+
+    private static MysteryCircleSoundManager? Sound => MysteryCircleSoundManager.Instance;
+
+    public void OpenPopup()
+    {
+        Sound?.SystemSound(1);
+        _soundSlider.SetQuietly(MysteryCircleEntity.Current.IsSoundSave);
+        _dim.KillTweens();
+        _inbox.KillTweens();
+        _dim.Alpha = 0;
+        _inbox.LocalScale = Vector3.Zero;
+        PopupObjs.Active = true;
+        _dim.TweenAlpha(DimAlpha, OpenSeconds).Eased(Ease.OutBack);
+        _inbox.TweenScale(1, OpenSeconds).Eased(Ease.OutBack);
+    }
+
+    public void ClosePopup()
+    {
+        Sound?.GameSound(10);
+        _dim.KillTweens();
+        _inbox.KillTweens();
+        _dim.TweenAlpha(0, CloseSeconds).Eased(Ease.InBack);
+        _inbox.TweenScale(0, CloseSeconds).Eased(Ease.InBack).OnComplete(() => PopupObjs.Active = false);
+    }
+
+    /// <summary>The menu's start.</summary>
+    public void BtnReStart()
+    {
+        Sound?.SwitchMusicCallback();
+        ClosePopup();
+        game_manager.ReStart();
+    }
+
+    public void GameOver(bool new_flag)
+    {
+        var entity = MysteryCircleEntity.Current;
+        entity.PlayCounter++;
+        Prefs.SetInt(MysteryCircleEntity.PlayCounterKey, entity.PlayCounter);
+        shell_Settlement.OpenOverPanel(game_manager.CurrentScore, true, UIComOver.GameType.PassLevel);
+        if (new_flag)
+            CloseScreenNewRecord();
+        else
+            CloseScreenGameover();
+    }
+
+    /// <summary>The game-over panel's continue; its own reload ends the scene before the step below can run.</summary>
+    public void BtnHome()
+    {
+        Sound?.GameSound(14);
+        After(HomeDelay, CloseScreen);
+    }
+
+    public void CloseScreen()
+    {
+        UIComGame.IsMain = true;
+        UtilityTool.ScenesUtility.LoadLocalScene();
+    }
+
+    public void CloseScreenNewRecord()
+    {
+        Sound?.GameSound(13);
+        Log.Info("新纪录");
+    }
+
+    public void CloseScreenGameover()
+    {
+        Sound?.GameSound(11);
+        Log.Info("游戏结束");
+    }
+
+    protected override void OnStart()
+    {
+        shell_Settlement.OnContinueGame += BtnHome;
+        shell_MainBase.OnStartGame += BtnReStart;
+        shell_MainBase.Node.Active = true;
+    }
+
+    private void SetVolume(float volume) => Sound?.SoundPower(volume);
+}

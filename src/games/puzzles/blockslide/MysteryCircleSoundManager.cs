@@ -1,0 +1,46 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>Plays the game's clips by index and its music at the stored volume.</summary>
+public sealed class MysteryCircleSoundManager : MysteryCircleSingletonComponent<MysteryCircleSoundManager>
+{
+    public SoundSource audioSound { get; } = new();
+    public SoundSource BGAudioSource { get; } = new(BlockSlideSounds.Music) { Loop = true };
+    public IReadOnlyList<AudioClip> ClipSystem { get; init; } = BlockSlideSounds.System;
+    public IReadOnlyList<AudioClip> ClipGameSound { get; init; } = BlockSlideSounds.GameSounds;
+    public IReadOnlyList<AudioClip> ClipComboSound { get; init; } = BlockSlideSounds.Combos;
+
+    public void SystemSound(int num) => audioSound.PlayOnce(ClipSystem[num]);
+
+    public void GameSound(int num) => audioSound.PlayOnce(ClipGameSound[num]);
+
+    public void ComboSound(int num) => audioSound.PlayOnce(ClipComboSound[num]);
+
+    public void SoundPower(float power)
+    {
+        BGAudioSource.Volume = power;
+        MysteryCircleEntity.Current.IsSoundSave = power;
+        Prefs.SetFloat(MysteryCircleEntity.IsSoundSaveKey, power);
+    }
+
+    public void SoundStop()
+    {
+        if (audioSound.IsPlaying)
+            audioSound.Stop();
+    }
+
+    public void SoundPlay() => audioSound.Play();
+
+    public void SwitchMusicCallback() => Log.Info("播放BGM");
+
+    protected override void OnAttached()
+    {
+        Node.AddChild("Effects").Add(audioSound);
+        Node.AddChild("Music").Add(BGAudioSource);
+    }
+
+    protected override void OnStart()
+    {
+        BGAudioSource.Volume = MysteryCircleEntity.Current.IsSoundSave;
+        BGAudioSource.Play();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>
+/// Goes through the tutorial, plays carefully until rows clear, then lets the rows pile up; takes the one continue,
+/// piles up again to the final collapse, and starts once more from the menu.
+/// </summary>
+public sealed class BlockSlidePlay : Play<BlockSlide>
+{
+    private const int CarefulMoves = 14;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
+        var game = app.Find<MysteryCircleGameController>();
+        WaitForMove(app, game).Shot("start");
+
+        app.Tap("教程");
+        WaitForMove(app, game);
+        Assert.True(game.Tutorial_Flag);
+        app.Shot("tutorial");
+        foreach (var move in MysteryCircleGameController.TutorialScript)
+        {
+            Slide(app, game.grid.BarAt(move.Highlight.X, move.Highlight.Y)!, move.Column);
+            WaitForMove(app, game);
+        }
+        Assert.False(game.Tutorial_Flag);
+
+        for (var move = 0; move < CarefulMoves; move++)
+        {
+            PlayOnce(app, game, careless: false);
+            if (move == 4)
+                app.Shot("playing");
+        }
+        Assert.True(game.CurrentScore > 0, "Nothing was cleared.");
+        var scored = game.CurrentScore;
+
+        PileUp(app, game);
+        app.Wait(1.2f).Shot("over");
+        app.Tap("再来一次机会").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 5, "the continue");
+        app.Shot("continued");
+        Assert.False(game.IsContinue);
+        PileUp(app, game);
+        app.WaitForText("继续游戏").Wait(0.6f);
+        Assert.True(game.CurrentScore >= scored);
+        Assert.Equal(game.CurrentScore, Prefs.GetInt(MysteryCircleEntity.BestScoreKey));
+
+        app.Tap("继续游戏").WaitForText("开始游戏").Tap("开始游戏");
+        var again = app.Find<MysteryCircleGameController>();
+        WaitForMove(app, again);
+        PlayOnce(app, again, careless: false);
+        Assert.Equal(game.CurrentScore, MysteryCircleEntity.Current.BestScore);
+    }
+
+    private static void PileUp(TestApp app, MysteryCircleGameController game)
+    {
+        while (game.CURRENT_STATE != MysteryCircle_GAME_STATE.FINISH)
+        {
+            if (game.Item_Magnetic_Total > 0)
+            {
+                app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(1.2f).Shot("magnet");
+                WaitForMove(app, game);
+                continue;
+            }
+            PlayOnce(app, game, careless: true);
+        }
+    }
+
+    private static void PlayOnce(TestApp app, MysteryCircleGameController game, bool careless)
+    {
+        var move = SlidePlanner.Plan(game.grid, careless);
+        Slide(app, move.Bar, move.Column);
+        WaitForMove(app, game);
+    }
+
+    private static TestApp WaitForMove(TestApp app, MysteryCircleGameController game) =>
+        app.WaitUntil(
+            () => game.CURRENT_STATE is MysteryCircle_GAME_STATE.PLAY or MysteryCircle_GAME_STATE.FINISH,
+            30,
+            "the board to take a move"
+        );
+
+    /// <summary>Presses the bar's leftmost cell and slides it to the column.</summary>
+    private static void Slide(TestApp app, MysteryCircleBrokenEffect bar, int column)
+    {
+        var from = bar.Position;
+        app.Press(app.ToScreen(from)).SlideTo(app.ToScreen(new Vector2(column, from.Y)), 0.25f).Release();
+    }
+}
