@@ -8,8 +8,8 @@ internal static class BlockSlideScene
     private const float Margin = 40;
 
     private static readonly Vector2 ViewCentre = new(3.5f, 4.4f);
-    private static readonly Vector2 ScorePanel = new(3.5f, 13.05f);
-    private static readonly Vector2 MagnetButton = new(3.5f, -4.6f);
+    private static readonly Vector2 ScorePanel = new(2.6f, 13.05f);
+    private static readonly Vector2 MagnetButton = new(7.25f, 13.05f);
 
     /// <summary>A fall that speeds up like a drop and lands with a little bounce.</summary>
     private static readonly Curve Fall = Curve.Smooth((0, 0), (0.7f, 1.04f), (0.85f, 0.98f), (1, 1));
@@ -30,20 +30,33 @@ internal static class BlockSlideScene
         guide.AddChild("Strip").Add(new SpriteRenderer(BlockSlideArt.Guide, 1) { Size = new(1, 12) });
 
         scene.Add(new SpriteRenderer(BlockSlideArt.ScorePanel, 50)).At(ScorePanel);
-        var score = ScoreText(scene, "CurrentScore", ScorePanel + new Vector2(-1.9f, -0.3f), Theme.Orange.Darker(0.15f));
-        var best = ScoreText(scene, "BestScore", ScorePanel + new Vector2(2.0f, -0.3f), Theme.Violet.Darker(0.2f));
-        var pop = ScoreText(scene, "ScorePop", ScorePanel + new Vector2(-1.9f, -1.2f), Theme.Orange);
+        var score = ScoreText(
+            scene,
+            "CurrentScore",
+            ScorePanel + new Vector2(-1.7f, -0.3f),
+            Theme.Orange.Darker(0.15f)
+        );
+        var best = ScoreText(scene, "BestScore", ScorePanel + new Vector2(1.3f, -0.3f), Theme.Violet.Darker(0.2f));
+        var pop = ScoreText(scene, "ScorePop", ScorePanel + new Vector2(-1.7f, -1.2f), Theme.Orange);
         pop.Node.Active = false;
-        var trophy = Trophy(scene, ScorePanel + new Vector2(3.95f, 0.75f));
+        var trophy = Trophy(scene, ScorePanel + new Vector2(2.85f, 0.05f));
 
         var magnetButton = scene.Add("UI_Magnetic_Item_Btn").At(MagnetButton).Add(new MysteryCircleMagnetButton());
         var magnet = scene.Add("UI_Magnetic").Hidden();
         var gift = scene.Add("UI_Magnetic_Get").Hidden();
         magnet.Add(new SpriteRenderer(BlockSlideArt.Magnet, 70));
         gift.Add(new SpriteRenderer(BlockSlideArt.Magnet, 70));
-        var explain = scene.Add(new SpriteRenderer(BlockSlideArt.Explain, 80) { Alpha = 0 }).At(3.5f, -2.4f);
+        var explain = scene.Add(new SpriteRenderer(BlockSlideArt.Explain, 80) { Alpha = 0 }).At(4.3f, 10.85f);
         var combo = scene
-            .Add(new WorldText("", 1.1f) { SortingOrder = 90, Bold = true, Color = Theme.Pink, Outline = new(Color.White, 0.12f) })
+            .Add(
+                new WorldText("", 1.1f)
+                {
+                    SortingOrder = 90,
+                    Bold = true,
+                    Color = Theme.Pink,
+                    Outline = new(Color.White, 0.12f),
+                }
+            )
             .At(3.5f, 6.5f);
         combo.Node.Active = false;
 
@@ -79,18 +92,54 @@ internal static class BlockSlideScene
         var again = Ui.Button("再来一次机会", null, Icons.Play, Theme.Green).Named("Continue").Hidden();
         var offer = scene.Add(new ContinueOffer(game, over, again));
         again.Clicked += offer.Take;
-        GamePanels.Canvas(GamePanels.ResultOrder + 1, again.Anchored(Anchor.Bottom, 0, 150));
+        GamePanels.Canvas(GamePanels.ResultOrder + 1, again.Anchored(Anchor.Bottom, 0, 40));
+        TutorialBanner(scene, game);
         GamePanels.SoundButtons(Sfx.Click.Varied("blockslide"));
     }
 
+    /// <summary>Says what to do while the tutorial runs.</summary>
+    private static void TutorialBanner(Scene scene, MysteryCircleGameController game)
+    {
+        var banner = scene.Add("TutorialBanner").At(3.5f, 10.4f);
+        banner.Add(new SpriteRenderer(BlockSlideArt.Banner, 85));
+        banner
+            .AddChild("Text")
+            .Add(
+                new WorldText("把发光的果冻条拖进空位", 0.5f)
+                {
+                    SortingOrder = 86,
+                    Bold = true,
+                    Color = Color.White,
+                }
+            );
+        scene.Add(new Hooks { EachFrame = () => banner.Active = game.Tutorial_Flag });
+    }
+
     private static WorldText ScoreText(Scene scene, string name, Vector2 at, Color colour) =>
-        scene.Add(new WorldText("0", 0.85f) { SortingOrder = 52, Bold = true, Color = colour }).Named(name).At(at);
+        scene
+            .Add(
+                new WorldText("0", 0.85f)
+                {
+                    SortingOrder = 52,
+                    Bold = true,
+                    Color = colour,
+                }
+            )
+            .Named(name)
+            .At(at);
 
     private static Node Trophy(Scene scene, Vector2 at)
     {
         var trophy = scene.Add("UI_BestTrophy").At(at);
         var light = trophy.AddChild("Light");
-        light.Add(new SpriteRenderer(Shapes.Rays, 53) { Size = new(1.9f, 1.9f), Color = Color.Hex(0xFFD84A), Alpha = 0.8f });
+        light.Add(
+            new SpriteRenderer(Shapes.Rays, 53)
+            {
+                Size = new(1.9f, 1.9f),
+                Color = Color.Hex(0xFFD84A),
+                Alpha = 0.8f,
+            }
+        );
         trophy.AddChild("Cup").Add(new SpriteRenderer(BlockSlideArt.Trophy, 54));
         trophy.Add(new TrophyShine(light));
         trophy.Active = false;

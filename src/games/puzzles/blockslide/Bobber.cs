@@ -6,7 +6,7 @@ internal sealed class Bobber(SpriteRenderer picture) : Component
     private const float Height = 0.25f;
     private const float Seconds = 0.45f;
 
-    protected override void OnAttached() => Node.Add(picture);
+    protected override void OnAttached() => Node.AddChild("Picture").Add(picture);
 
     protected override void OnEnable()
     {

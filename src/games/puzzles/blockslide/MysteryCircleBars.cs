@@ -33,15 +33,21 @@ internal static class MysteryCircleBars
         spark.Add(new SpriteRenderer(BlockSlideArt.BombBadge, ImageOrder + 1));
         spark.Add(new Spinner(BlockSlideArt.Spark, new(0.28f, 0.36f), ImageOrder + 2));
         var fuse = node.AddChild("BombEffect").At(middle, 0).Hidden();
-        fuse.Add(new Blinker(new SpriteRenderer(BlockSlideArt.Fuse, ImageOrder + 3) { Size = new(width + 0.3f, 1.3f) }));
+        fuse.Add(
+            new Blinker(new SpriteRenderer(BlockSlideArt.Fuse, ImageOrder + 3) { Size = new(width + 0.3f, 1.3f) })
+        );
         var fire = node.AddChild("FxFire").At(middle, 0).Hidden();
         fire.Add(new SpriteRenderer(BlockSlideArt.Blast, 40) { Size = new(1.8f, 1.8f) });
         Node? light = null;
         if (highlight)
         {
             light = node.AddChild("Tuto_light").At(middle, 0).Hidden();
-            light.Add(new Blinker(new SpriteRenderer(BlockSlideArt.Highlight, ImageOrder + 4) { Size = new(width + 0.4f, 1.4f) }));
-            light.AddChild("Hand").At(0.3f, 0.9f).Add(new Bobber(new SpriteRenderer(BlockSlideArt.Hand, 45)));
+            light.Add(
+                new Blinker(
+                    new SpriteRenderer(BlockSlideArt.Highlight, ImageOrder + 4) { Size = new(width + 0.4f, 1.4f) }
+                )
+            );
+            light.AddChild("Hand").At(0, 1.05f).Add(new Bobber(new SpriteRenderer(BlockSlideArt.Hand, 45)));
         }
         return node.Add(
             new MysteryCircleBrokenEffect

@@ -20,7 +20,8 @@ public sealed class MysteryCircleBoard
     }
 
     /// <summary>The bar a cell belongs to: the cell lies under the bar's "Blocks".</summary>
-    public static MysteryCircleBrokenEffect? OwnerOf(Node? cell) => cell?.Parent?.Parent?.Get<MysteryCircleBrokenEffect>();
+    public static MysteryCircleBrokenEffect? OwnerOf(Node? cell) =>
+        cell?.Parent?.Parent?.Get<MysteryCircleBrokenEffect>();
 
     /// <summary>Both coordinates to the nearest whole number, a half to the even one.</summary>
     public static Vector2 Round(Vector2 position) =>

@@ -9,7 +9,7 @@ public sealed partial class MysteryCircleGameController
     private static readonly Vector3 RewardPoint = new(3.6f, 4.65f, 0);
     private static readonly Vector3 PullPoint = new(3.5f, 7.75f, 0);
 
-    public int Item_Magnetic_Total { get; private set; }
+    public int Item_Magnetic_Total { get; internal set; }
     public bool Combo5_GetItem { get; private set; } = true;
     public bool Combo15_GetItem { get; private set; } = true;
     public bool Combo30_GetItem { get; private set; } = true;

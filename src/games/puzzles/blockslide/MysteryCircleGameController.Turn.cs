@@ -295,7 +295,13 @@ public sealed partial class MysteryCircleGameController
     }
 
     /// <summary>Takes a bar off the board as debris and gives its points.</summary>
-    private int Break(MysteryCircleBrokenEffect bar, float kickFrom, float kickTo, int imageOrder = 28, int shadowOrder = 27)
+    private int Break(
+        MysteryCircleBrokenEffect bar,
+        float kickFrom,
+        float kickTo,
+        int imageOrder = 28,
+        int shadowOrder = 27
+    )
     {
         grid.Remove(bar);
         bar.BecomeDebris(kickFrom, kickTo, imageOrder, shadowOrder);

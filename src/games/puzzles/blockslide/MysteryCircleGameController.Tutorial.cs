@@ -5,7 +5,7 @@ public sealed partial class MysteryCircleGameController
 {
     /// <summary>For each move: the cell of the bar to light, the column it must end on, and the rises after it.</summary>
     public static IReadOnlyList<TutorialMove> TutorialScript { get; } =
-        [new((5, 1), 3, 1, 0), new((0, 1), 4, 3, 0), new((2, 1), 3, 6, 2), new((6, 4), 4, 0, 0)];
+    [new((5, 1), 3, 1, 0), new((0, 1), 4, 3, 0), new((2, 1), 3, 6, 2), new((6, 4), 4, 0, 0)];
 
     public bool Tutorial_Flag { get; private set; }
     public int Tutorial_Turn_Counter { get; private set; }
@@ -65,12 +65,17 @@ public sealed partial class MysteryCircleGameController
     }
 
     /// <summary>Lights the bar on that cell; after an unexpected move there may be none to light.</summary>
-    private void Highlight((int X, int Y) cell)
+    internal void Highlight((int X, int Y) cell)
     {
         if (grid.BarAt(cell.X, cell.Y)?.TutoLight is { } light)
             light.Active = true;
     }
 
     /// <summary>One guided move of the tutorial.</summary>
-    public readonly record struct TutorialMove((int X, int Y) Highlight, int Column, int ScriptRises, int GeneratedRises);
+    public readonly record struct TutorialMove(
+        (int X, int Y) Highlight,
+        int Column,
+        int ScriptRises,
+        int GeneratedRises
+    );
 }

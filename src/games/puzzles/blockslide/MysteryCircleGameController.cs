@@ -16,7 +16,7 @@ public sealed partial class MysteryCircleGameController(
     private static readonly int CellMask = Layers.Mask(MysteryCircleBars.CellLayer);
 
     public MysteryCircleBoard grid { get; } = new();
-    public MysteryCircle_GAME_STATE CURRENT_STATE { get; private set; }
+    public MysteryCircle_GAME_STATE CURRENT_STATE { get; internal set; }
     public MysteryCircleLeveling Level => level;
     public MysteryCircleDisplay Display => display;
     public MysteryCircleScreenManager? screen_manager { get; set; }
@@ -128,7 +128,11 @@ public sealed partial class MysteryCircleGameController(
         }
         if (bar.Position != FirstBlockPoint)
         {
-            Sound?.GameSound(bar.bomb_block ? 7 : bar.hard_block ? 8 : 6);
+            Sound?.GameSound(
+                bar.bomb_block ? 7
+                : bar.hard_block ? 8
+                : 6
+            );
             bar.image.Node.PunchScale(0.08f, 0.2f, 1);
             Run(BlockSetup());
         }

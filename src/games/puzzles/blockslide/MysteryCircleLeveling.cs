@@ -47,16 +47,14 @@ public sealed class MysteryCircleLeveling(Node rows) : Component
         ResetTutorial();
         foreach (var row in TutorialRows)
         {
-            TutorialHurdleList.Add(
-                [
-                    .. row.Select(bar =>
-                    {
-                        var made = Build(bar.Width, bar.X, bar.Lit);
-                        made.image.Sprite = Rng.Pick(BlockSlideArt.Plain[bar.Width - 1].Take(TutorialPictures).ToList());
-                        return made;
-                    }),
-                ]
-            );
+            TutorialHurdleList.Add([
+                .. row.Select(bar =>
+                {
+                    var made = Build(bar.Width, bar.X, bar.Lit);
+                    made.image.Sprite = Rng.Pick(BlockSlideArt.Plain[bar.Width - 1].Take(TutorialPictures).ToList());
+                    return made;
+                }),
+            ]);
         }
     }
 

@@ -10,8 +10,15 @@ public sealed class MysteryCircleMagnetButton : Component
 
     private readonly SpriteRenderer _face = new(BlockSlideArt.MagnetButton, 60) { Size = new(Size, Size) };
 
-    public SpriteRenderer On { get; } = new(BlockSlideArt.MagnetGlow, 59) { Size = new(Size * 1.35f, Size * 1.35f), Alpha = 0 };
-    public WorldText ItemCounter { get; } = new("0", 0.42f) { SortingOrder = 62, Bold = true, Color = Color.White };
+    public SpriteRenderer On { get; } =
+        new(BlockSlideArt.MagnetGlow, 59) { Size = new(Size * 1.35f, Size * 1.35f), Alpha = 0 };
+    public WorldText ItemCounter { get; } =
+        new("0", 0.42f)
+        {
+            SortingOrder = 62,
+            Bold = true,
+            Color = Color.White,
+        };
 
     public event Action? Pressed;
 
@@ -34,7 +41,9 @@ public sealed class MysteryCircleMagnetButton : Component
         face.Add(_face);
         var collider = face.Add(new CircleCollider2D(Size / 2));
         collider.Clicked += () => Pressed?.Invoke();
-        Node.AddChild("Badge").At(0.5f, -0.5f).Add(new SpriteRenderer(Shapes.Circle, 61) { Size = new(0.62f, 0.62f), Color = Theme.Red });
+        Node.AddChild("Badge")
+            .At(0.5f, -0.5f)
+            .Add(new SpriteRenderer(Shapes.Circle, 61) { Size = new(0.62f, 0.62f), Color = Theme.Red });
         Node.AddChild("ItemCounter").At(0.5f, -0.5f).Add(ItemCounter);
     }
 }

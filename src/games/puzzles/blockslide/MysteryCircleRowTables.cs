@@ -118,13 +118,15 @@ public sealed class MysteryCircleRowTables
         {
             var letter = _random.Pick(Level_Block_Type[level]);
             var word = _random.Pick(Level_Bomb_Type[level]);
-            var width = letter.Contains('A', StringComparison.Ordinal) ? 1
+            var width =
+                letter.Contains('A', StringComparison.Ordinal) ? 1
                 : letter.Contains('B', StringComparison.Ordinal) ? 2
                 : letter.Contains('C', StringComparison.Ordinal) ? 3
                 : 4;
             if (width > widest)
                 continue;
-            var kind = word.Contains("BOMB", StringComparison.Ordinal) ? MysteryCircleKind.Bomb
+            var kind =
+                word.Contains("BOMB", StringComparison.Ordinal) ? MysteryCircleKind.Bomb
                 : word.Contains("STONE", StringComparison.Ordinal) ? MysteryCircleKind.Stone
                 : MysteryCircleKind.Plain;
             return (width, kind);

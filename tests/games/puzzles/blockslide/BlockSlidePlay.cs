@@ -2,7 +2,7 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>
 /// Goes through the tutorial, plays carefully until rows clear, then lets the rows pile up; takes the one continue,
-/// piles up again to the final collapse, and starts once more from the menu.
+/// piles up again to the final collapse, and starts once more from the menu in the fruit skin.
 /// </summary>
 public sealed class BlockSlidePlay : Play<BlockSlide>
 {
@@ -34,7 +34,7 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
         Assert.True(game.CurrentScore > 0, "Nothing was cleared.");
         var scored = game.CurrentScore;
 
-        PileUp(app, game);
+        PileUp(app, game, warningShot: "warning");
         app.Wait(1.2f).Shot("over");
         app.Tap("再来一次机会").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 5, "the continue");
         app.Shot("continued");
@@ -44,17 +44,23 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
         Assert.True(game.CurrentScore >= scored);
         Assert.Equal(game.CurrentScore, Prefs.GetInt(MysteryCircleEntity.BestScoreKey));
 
-        app.Tap("继续游戏").WaitForText("开始游戏").Tap("开始游戏");
+        app.Tap("继续游戏").WaitForText("开始游戏").Tap("SkinsDropdown").Tap("水果").Tap("开始游戏");
         var again = app.Find<MysteryCircleGameController>();
         WaitForMove(app, again);
         PlayOnce(app, again, careless: false);
+        app.Shot("fruit");
         Assert.Equal(game.CurrentScore, MysteryCircleEntity.Current.BestScore);
     }
 
-    private static void PileUp(TestApp app, MysteryCircleGameController game)
+    private static void PileUp(TestApp app, MysteryCircleGameController game, string? warningShot = null)
     {
         while (game.CURRENT_STATE != MysteryCircle_GAME_STATE.FINISH)
         {
+            if (warningShot is not null && game.Display.UI_WarningArea.Active)
+            {
+                app.Shot(warningShot);
+                warningShot = null;
+            }
             if (game.Item_Magnetic_Total > 0)
             {
                 app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(1.2f).Shot("magnet");

@@ -19,7 +19,9 @@ internal static class SlidePlanner
             foreach (var column in Reach(board, bar, x, y))
             {
                 var (drop, filled) = Landing(board, bar, column, x, y);
-                var value = careless ? -drop * 10 - filled + y : drop * 10 + filled * 3 + (filled == MysteryCircleBoard.Width ? 100 : 0);
+                var value = careless
+                    ? -drop * 10 - filled + y
+                    : drop * 10 + filled * 3 + (filled == MysteryCircleBoard.Width ? 100 : 0);
                 if (value > bestValue)
                     (best, bestValue) = (new Move(bar, column), value);
             }
@@ -32,7 +34,11 @@ internal static class SlidePlanner
     {
         for (var step = -1; step <= 1; step += 2)
         {
-            for (var column = x + step; column >= 0 && column + bar.block_type <= MysteryCircleBoard.Width; column += step)
+            for (
+                var column = x + step;
+                column >= 0 && column + bar.block_type <= MysteryCircleBoard.Width;
+                column += step
+            )
             {
                 if (!IsFree(board, bar, column, y))
                     break;
@@ -51,7 +57,13 @@ internal static class SlidePlanner
         return true;
     }
 
-    private static (int Drop, int Filled) Landing(MysteryCircleBoard board, MysteryCircleBrokenEffect bar, int column, int x, int y)
+    private static (int Drop, int Filled) Landing(
+        MysteryCircleBoard board,
+        MysteryCircleBrokenEffect bar,
+        int column,
+        int x,
+        int y
+    )
     {
         var row = y;
         while (row > 0 && IsFree(board, bar, column, row - 1))

@@ -1,0 +1,310 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+public sealed class BlockSlideTests
+{
+    private const MysteryCircleKind Plain = MysteryCircleKind.Plain;
+    private const MysteryCircleKind Bomb = MysteryCircleKind.Bomb;
+    private const MysteryCircleKind Stone = MysteryCircleKind.Stone;
+
+    [Fact]
+    public void A_full_row_scores_its_widths_and_the_combo_multiplies_the_next_clears()
+    {
+        using var app = Open(out var game);
+        Row(game, 0, (0, 2), (2, 2), (4, 2), (6, 2));
+        Settle(app, game);
+        Assert.Equal((8, 1), (game.CurrentScore, game.ComboCounter));
+
+        Row(game, 0, (0, 4), (4, 4));
+        Settle(app, game);
+        Assert.Equal(8 + 8 * 2, game.CurrentScore);
+
+        // Two rows at once lift the combo to 4 before either is scored.
+        Row(game, 0, (0, 3), (3, 3), (6, 2));
+        Row(game, 1, (0, 1), (1, 3), (4, 4));
+        Settle(app, game);
+        Assert.Equal(24 + 16 * 4, game.CurrentScore);
+        Assert.True(game.grid.IsRowEmpty(0));
+    }
+
+    [Fact]
+    public void Bars_fall_into_gaps_and_a_row_completed_by_the_fall_clears_in_the_same_turn()
+    {
+        using var app = Open(out var game);
+        Row(game, 0, (0, 3), (5, 3));
+        Row(game, 1, (0, 1), (1, 2));
+        var dropper = Put(game, 3, 2, 2);
+        Settle(app, game);
+        Assert.True(dropper.IsDebris);
+        Assert.Equal(8, game.CurrentScore);
+        Assert.Equal((1, 2), (game.grid.BarAt(0, 0)!.block_type, game.grid.BarAt(1, 0)!.block_type));
+        Assert.True(game.grid.IsRowEmpty(1));
+    }
+
+    [Fact]
+    public void A_bomb_blasts_up_and_down_and_a_bomb_it_reaches_blasts_on_all_four_sides()
+    {
+        using var app = Open(out var game);
+        Row(game, 0, (0, 2, Plain), (2, 2, Bomb), (4, 4, Plain));
+        var left = Put(game, 1, 1, 1);
+        var reached = Put(game, 2, 1, 1, Bomb);
+        var right = Put(game, 3, 1, 1);
+        var far = Put(game, 6, 1, 1);
+        var top = Put(game, 2, 2, 1);
+        Settle(app, game);
+        app.Wait(1);
+        Assert.All([left, reached, right, top], bar => Assert.True(!bar.IsAlive || bar.IsDebris));
+        Assert.True(far.IsAlive && !far.IsDebris);
+        Assert.Equal(far, game.grid.BarAt(6, 0));
+        // The row's two plain bars and the three plain bars of the blast; bombs score nothing.
+        Assert.Equal(6 + 3, game.CurrentScore);
+    }
+
+    [Fact]
+    public void A_lone_bomb_in_a_cleared_row_blasts_alone_for_nothing()
+    {
+        using var app = Open(out var game);
+        var bomb = Row(game, 0, (0, 4, Plain), (4, 1, Bomb), (5, 3, Plain))[1];
+        Settle(app, game);
+        Assert.Equal(7, game.CurrentScore);
+        app.Wait(1);
+        Assert.False(bomb.IsAlive);
+    }
+
+    [Fact]
+    public void A_stone_cracks_at_its_first_clear_and_breaks_for_points_at_its_second()
+    {
+        using var app = Open(out var game);
+        var stone = Row(game, 0, (0, 3, Plain), (3, 2, Stone), (5, 3, Plain))[1];
+        Settle(app, game);
+        Assert.Equal((6, 0), (game.CurrentScore, stone.hard_block_break_counter));
+        Assert.Equal(BlockSlideArt.Hard_image_second[1], stone.image.Sprite);
+        Assert.Equal(stone, game.grid.BarAt(3, 0));
+
+        Row(game, 0, (0, 3), (5, 3));
+        Settle(app, game);
+        Assert.True(stone.IsDebris);
+        Assert.Equal(6 + 8 * 2, game.CurrentScore);
+    }
+
+    [Fact]
+    public void A_bar_slides_over_free_cells_only_and_lands_on_the_even_column_of_a_half()
+    {
+        using var app = Open(out var game);
+        Row(game, 0, (0, 1), (1, 2), (3, 1));
+        var lone = Put(game, 0, 1, 4);
+        game.CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+
+        Drag(app, game.grid.BarAt(1, 0)!, 6);
+        Assert.Equal((MysteryCircle_GAME_STATE.PLAY, 1f), (game.CURRENT_STATE, game.grid.BarAt(1, 0)!.Position.X));
+
+        app.Press(app.ToScreen(lone.Position)).SlideTo(app.ToScreen(new Vector2(9, 1)));
+        Assert.Equal(4, lone.Position.X);
+        app.SlideTo(app.ToScreen(new Vector2(2.5f, 1))).Release();
+        Assert.Equal((2f, MysteryCircle_GAME_STATE.WATING), (lone.Position.X, game.CURRENT_STATE));
+    }
+
+    [Fact]
+    public void Presses_on_a_waiting_row_or_while_a_turn_runs_select_nothing()
+    {
+        using var app = Open(out var game);
+        var waiting = Put(game, 2, 0, 2);
+        waiting.Position = new(2, -1.5f);
+        var bar = Put(game, 5, 1, 2);
+        game.CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        app.Press(app.ToScreen(waiting.Position)).Release();
+        Assert.Null(game.SelectBlock);
+        game.CURRENT_STATE = MysteryCircle_GAME_STATE.WATING;
+        app.Press(app.ToScreen(bar.Position)).Release();
+        Assert.Null(game.SelectBlock);
+    }
+
+    [Fact]
+    public void The_magnet_is_taken_only_while_the_board_waits_for_a_move()
+    {
+        using var app = Open(out var game);
+        app.Tap("开始游戏").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
+        game.Item_Magnetic_Total = 1;
+        foreach (var state in new[] { MysteryCircle_GAME_STATE.FINISH, MysteryCircle_GAME_STATE.NONE })
+        {
+            game.CURRENT_STATE = state;
+            app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(3);
+            Assert.Equal((1, state), (game.Item_Magnetic_Total, game.CURRENT_STATE));
+        }
+        game.CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(0.5f);
+        Assert.Equal((0, MysteryCircle_GAME_STATE.WATING), (game.Item_Magnetic_Total, game.CURRENT_STATE));
+    }
+
+    [Fact]
+    public void Points_count_at_once_however_soon_the_next_count_or_the_end_comes()
+    {
+        using var app = Open(out var game);
+        game.ScoreCountTo(5);
+        app.Step();
+        game.ScoreCountTo(7);
+        Assert.Equal(12, game.CurrentScore);
+        app.Wait(0.5f);
+        Assert.Equal("12", game.Display.UI_CurrentScore.Text);
+    }
+
+    [Fact]
+    public void Lighting_the_tutorial_bar_of_an_empty_cell_or_a_bar_without_light_does_nothing()
+    {
+        using var app = Open(out var game);
+        Put(game, 0, 0, 2);
+        game.Highlight((5, 5));
+        game.Highlight((0, 0));
+        Assert.Null(game.grid.BarAt(0, 0)!.TutoLight);
+    }
+
+    [Fact]
+    public void A_bar_in_the_eighth_row_warns_and_one_in_the_ninth_ends_the_game()
+    {
+        using var app = Open(out var game);
+        Put(game, 0, 8, 1);
+        Finish(app, game, game.WarningCheck(), game.EndCheck());
+        Assert.True(game.Display.UI_WarningArea.Active);
+        Assert.False(game.GameOverFlag);
+        Put(game, 3, 9, 1);
+        Finish(app, game, game.EndCheck());
+        Assert.True(game.GameOverFlag);
+    }
+
+    [Fact]
+    public void The_continue_clears_the_middle_rows_and_lets_the_top_fall_into_the_gap()
+    {
+        using var app = Open(out var game);
+        var kept = Row(game, 0, (0, 3), (4, 4))[0];
+        var middle = Enumerable.Range(2, 6).Select(row => Put(game, row % 4, row, 2)).ToList();
+        var top = Put(game, 6, 9, 2);
+        game.CURRENT_STATE = MysteryCircle_GAME_STATE.FINISH;
+        game.DoContinue();
+        app.WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 5);
+        Assert.All(middle, bar => Assert.True(bar.IsDebris || !bar.IsAlive));
+        Assert.Equal(kept, game.grid.BarAt(0, 0));
+        Assert.Equal(top, game.grid.BarAt(6, 1));
+        Assert.False(game.IsContinue);
+    }
+
+    [Fact]
+    public void A_board_emptied_down_to_nothing_is_topped_up_until_its_two_bottom_rows_hold_bars()
+    {
+        using var app = Open(out var game);
+        app.Tap("开始游戏").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
+        foreach (var bar in game.grid.Bars())
+            bar.Node.Destroy();
+        game.grid.Empty();
+        Finish(app, game, game.AllClearAgain());
+        Assert.False(game.grid.IsRowEmpty(0) || game.grid.IsRowEmpty(1));
+        Assert.Equal(2, game.HurdleList.Count);
+    }
+
+    [Fact]
+    public void The_tutorial_moves_each_clear_rows_and_never_raise_a_bar_above_the_seventh_row()
+    {
+        using var app = Open(out var game);
+        app.Tap("开始游戏").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
+        app.Tap("教程").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
+        Assert.Equal(MysteryCircleEntity.TutorialSeen, Prefs.GetInt(MysteryCircleEntity.IsTutorialKey));
+        var wrong = game.grid.BarAt(7, 1)!;
+        Drag(app, wrong, 6);
+        Assert.Equal(7, wrong.Position.X);
+        foreach (var move in MysteryCircleGameController.TutorialScript)
+        {
+            var score = game.CurrentScore;
+            var bar = game.grid.BarAt(move.Highlight.X, move.Highlight.Y)!;
+            Assert.True(bar.TutoLight!.Active);
+            Drag(app, bar, move.Column);
+            app.WaitUntil(
+                () =>
+                {
+                    Assert.True(game.grid.Bars().All(bar => bar.Position.Y < 8));
+                    return game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY;
+                },
+                20
+            );
+            Assert.True(game.CurrentScore > score || !game.Tutorial_Flag);
+        }
+        Assert.False(game.Tutorial_Flag);
+        Assert.Equal(2, game.HurdleList.Count);
+    }
+
+    [Fact]
+    public void The_first_sound_manager_stays_the_instance_while_it_lives()
+    {
+        using var app = Open(out _);
+        var first = app.Find<MysteryCircleSoundManager>();
+        Assert.Same(first, MysteryCircleSoundManager.Instance);
+        app.AllowError("[SingletonComponent] Instance already set");
+        var second = Node.Build(() => new Node("Second").Add(new MysteryCircleSoundManager()));
+        Assert.Same(first, MysteryCircleSoundManager.Instance);
+        Assert.False(second.SetInstance());
+
+        UtilityTool.ScenesUtility.LoadLocalScene();
+        app.WaitUntil(() => !first.IsAlive, 5);
+        Assert.NotSame(first, MysteryCircleSoundManager.Instance);
+        Assert.True(MysteryCircleSoundManager.Exists());
+    }
+
+    [Fact]
+    public void A_game_over_counts_the_game_and_the_panels_continue_reloads_with_the_menu_flag_as_it_was()
+    {
+        using var app = Open(out var game);
+        var played = MysteryCircleEntity.Current.PlayCounter;
+        game.screen_manager!.GameOver(new_flag: false);
+        Assert.Equal(played + 1, Prefs.GetInt(MysteryCircleEntity.PlayCounterKey));
+        UIComGame.IsMain = false;
+        app.Tap("继续游戏").Wait(1);
+        Assert.False(UIComGame.IsMain);
+        Assert.NotSame(game, app.Find<MysteryCircleGameController>());
+    }
+
+    private static TestApp Open(out MysteryCircleGameController game)
+    {
+        var app = new TestApp().Arrive().OpenDirectly(BlockSlide.SceneName);
+        game = app.Find<MysteryCircleGameController>();
+        return app;
+    }
+
+    private static MysteryCircleBrokenEffect Put(
+        MysteryCircleGameController game,
+        int x,
+        int y,
+        int width,
+        MysteryCircleKind kind = Plain
+    )
+    {
+        var bar = Node.Build(() => MysteryCircleBars.Make(width, new(x, y)));
+        bar.bomb_block = kind == Bomb;
+        bar.hard_block = kind == Stone;
+        game.grid.Write(bar);
+        return bar;
+    }
+
+    private static List<MysteryCircleBrokenEffect> Row(
+        MysteryCircleGameController game,
+        int y,
+        params (int X, int Width, MysteryCircleKind Kind)[] bars
+    ) => [.. bars.Select(bar => Put(game, bar.X, y, bar.Width, bar.Kind))];
+
+    private static List<MysteryCircleBrokenEffect> Row(
+        MysteryCircleGameController game,
+        int y,
+        params (int X, int Width)[] bars
+    ) => [.. bars.Select(bar => Put(game, bar.X, y, bar.Width))];
+
+    private static void Settle(TestApp app, MysteryCircleGameController game) =>
+        Finish(app, game, game.DeleteRowAgain());
+
+    private static void Finish(TestApp app, MysteryCircleGameController game, params IEnumerable<Wait>[] routines)
+    {
+        foreach (var routine in routines)
+        {
+            var running = game.Run(routine);
+            app.WaitUntil(() => !running.IsRunning, 10);
+        }
+    }
+
+    private static void Drag(TestApp app, MysteryCircleBrokenEffect bar, int column) =>
+        app.Press(app.ToScreen(bar.Position)).SlideTo(app.ToScreen(new Vector2(column, bar.Position.Y))).Release();
+}
