@@ -13,6 +13,8 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         var game = app.Find<MysteryCircleGameController>();
         WaitForMove(app, game).Shot("start");
+        app.Tap("Settings").Wait(0.5f).Shot("settings").Tap("好的").Wait(0.5f);
+        Assert.False(app.Find<MysteryCircleScreenManager>().PopupObjs.Active);
 
         app.Tap("教程");
         WaitForMove(app, game);
