@@ -5,6 +5,14 @@ public sealed class BlockSlide : IGame
 {
     public const string SceneName = "MysteryCircle";
 
+    /// <summary>Three of its keys are plain words, shared by name across the settings.</summary>
+    public IReadOnlyList<StoredKey> StoredKeys =>
+        [
+            StoredKey.Exact(MysteryCircleEntity.PlayCounterKey),
+            StoredKey.Exact(MysteryCircleEntity.IsTutorialKey),
+            StoredKey.Exact(MysteryCircleEntity.IsSoundSaveKey),
+        ];
+
     public IEnumerable<SceneEntry> Scenes =>
         [
             new(SceneName, "果冻滑滑消", BlockSlideScene.Build)
