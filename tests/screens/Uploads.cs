@@ -3,27 +3,35 @@ namespace Lumora.Screens;
 /// <summary>Gives the logged-in user a past, by the requests that trainings and tests send when they end.</summary>
 internal static class Uploads
 {
-    /// <summary>A training for each of the times, in the zone's courses one after another.</summary>
+    /// <summary>
+    /// Training for each of the times, in the zone's courses one after another, as the clock goes on. A time longer than
+    /// its course's is trained in several goes.
+    /// </summary>
     public static TestApp Trained(this TestApp app, Zone zone, params int[] seconds)
     {
         var courses = app
             .Server.Catalogue.In(zone)
-            .SelectMany(module => module.Courses.Take(2).Select(course => (moduleId: module.Id, courseId: course.Id)))
+            .SelectMany(module => module.Courses.Take(2).Select(course => (Module: module, Course: course)))
             .ToList();
-        foreach (var (index, durationSeconds) in seconds.Index())
+        foreach (var (index, time) in seconds.Index())
         {
-            var (moduleId, courseId) = courses[index % courses.Count];
-            Backend.Post(
-                "保存训练记录",
-                ApiPaths.SaveTrainingRecord,
-                new
-                {
-                    moduleId,
-                    courseId,
-                    durationSeconds,
-                }
-            );
-            app.Settle();
+            var (module, course) = courses[index % courses.Count];
+            for (var left = time; left > 0; left -= course.Seconds)
+            {
+                var durationSeconds = Math.Min(left, course.Seconds);
+                app.Clock.Advance(TimeSpan.FromSeconds(durationSeconds));
+                Backend.Post(
+                    "保存训练记录",
+                    ApiPaths.SaveTrainingRecord,
+                    new
+                    {
+                        moduleId = module.Id,
+                        courseId = course.Id,
+                        durationSeconds,
+                    }
+                );
+                app.Settle();
+            }
         }
         return app;
     }

@@ -95,7 +95,7 @@ public sealed class LoadTests(ITestOutputHelper output)
             {
                 var (user, course) = (users[number % Trainees], courses[number % courses.Count]);
                 var home = server.Catalogue.HomeOf(course);
-                var day = DateOnly.FromDateTime(now.DateTime).AddDays(-(number / Trainees));
+                var ended = now.AddDays(-1 - number / Trainees);
                 TrainingRecords.Add(
                     db,
                     new(
@@ -107,8 +107,8 @@ public sealed class LoadTests(ITestOutputHelper output)
                         course.Name,
                         course.Seconds,
                         true,
-                        day,
-                        now
+                        DateOnly.FromDateTime(ended.DateTime),
+                        ended
                     )
                 );
             }

@@ -137,6 +137,7 @@ public sealed class ProgressTests : IDisposable
     private Task Train(string token, string scene, int durationSeconds)
     {
         var courseId = _test.Server.Catalogue.Courses.Single(course => course.Listing.SceneName == scene).Id;
+        _test.Clock.Advance(TimeSpan.FromSeconds(durationSeconds));
         return _test.Result<object>(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds }, token);
     }
 

@@ -15,6 +15,8 @@ public sealed class RecordTests : IDisposable
         await _test.LogIn(TestServer.OtherPhone);
         var module = _test.Server.Catalogue.In(Zone.Strabismus).First();
         foreach (var durationSeconds in (float[])[12.5f, 90, -1])
+        {
+            _test.Clock.Advance(TimeSpan.FromMinutes(2));
             await _test.Post(
                 ApiPaths.SaveTrainingRecord,
                 new
@@ -26,7 +28,9 @@ public sealed class RecordTests : IDisposable
                 },
                 token
             );
+        }
         _test.Restart();
+        _test.Clock.Advance(TimeSpan.FromMinutes(10));
         await _test.Result<object>(ApiPaths.SaveTrainingRecord, new { durationSeconds = 600 }, token);
 
         var records = RecordsOf(TestServer.Phone);
@@ -38,11 +42,37 @@ public sealed class RecordTests : IDisposable
             ],
             records.Select(record => (record.Zone, record.CourseName, record.Seconds, record.Completed))
         );
-        Assert.All(
-            records,
-            record => Assert.Equal((new DateOnly(2026, 3, 10), _test.Clock.Now), (record.Day, record.EndedAt))
-        );
+        Assert.Equal(new DateOnly(2026, 3, 10), records[0].Day);
+        Assert.Equal(_test.Clock.Now, records[^1].EndedAt);
         Assert.Empty(RecordsOf(TestServer.OtherPhone));
+    }
+
+    [Fact]
+    public async Task A_record_needs_a_catalogue_course_its_set_time_and_the_time_since_the_last_one()
+    {
+        var token = await _test.LogIn();
+        var courses = _test.Server.Catalogue.Courses;
+        var fruit = courses[0];
+        async Task<bool> Upload(string courseId, double durationSeconds) =>
+            (await _test.Post(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds }, token)).success;
+
+        _test.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.False(await Upload("Nowhere", 60));
+        Assert.False(await Upload(fruit.Id, fruit.Seconds + 60));
+        Assert.True(await Upload(fruit.Id, fruit.Seconds));
+        var burst = await Task.WhenAll(
+            Enumerable.Range(0, 200).Select(turn => Upload(courses[turn % courses.Count].Id, 60))
+        );
+        Assert.DoesNotContain(true, burst);
+        _test.Clock.Advance(TimeSpan.FromSeconds(30));
+        Assert.True(await Upload(courses[1].Id, 30));
+
+        Assert.Equal([fruit.Seconds, 30], RecordsOf(TestServer.Phone).Select(record => record.Seconds));
+        var paid = new List<string>();
+        foreach (var course in courses)
+            if ((await _test.Post(ApiPaths.TaskReceive, new { taskId = TaskKinds.NewCourseTrial, ruleId = course.Id }, token)).success)
+                paid.Add(course.Id);
+        Assert.Equal([fruit.Id], paid);
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public sealed class StarTests : IDisposable
 
         var march = await Records(token, month: "3");
         Assert.Equal(
-            ["2026-03-11 00:00", "2026-03-10 07:00", "2026-03-10 07:00"],
+            ["2026-03-11 00:14", "2026-03-10 07:09", "2026-03-10 07:04"],
             march.Select(record => record.rewardTime)
         );
         Assert.Equal(await Balance(token), march.Sum(record => record.rewardCount));
@@ -192,6 +192,7 @@ public sealed class StarTests : IDisposable
     private async Task<string> Train(string token, int seconds)
     {
         var courseId = _test.Server.Catalogue.Courses[0].Id;
+        _test.Clock.Advance(TimeSpan.FromSeconds(seconds));
         await _test.Result<object>(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds = seconds }, token);
         return courseId;
     }

@@ -5,13 +5,17 @@ namespace Lumora.Server;
 /// <summary>Books finished and quit trainings.</summary>
 internal sealed class TrainingEndpoints : IEndpointGroup
 {
-    private const int SecondsInADay = 24 * 60 * 60;
     private const string AutomaticCourseName = "VR自动训练";
+
+    /// <summary>As the myopia hub sets it for its automatic course.</summary>
+    private const int AutomaticCourseSeconds = 600;
+
+    /// <summary>For the last frame of a timer, and for the time that a record takes to arrive.</summary>
+    private const int GraceSeconds = 5;
     private const string ChainSceneSuffix = "VRAuto";
 
     /// <summary>The VR chain ends itself before its timer does: it is complete once its four programs have had their time.</summary>
     private const int ChainSeconds = 4 * 120;
-    private const string UnknownName = "其他训练";
 
     public Schema Schema { get; } =
         new(
@@ -51,38 +55,50 @@ internal sealed class TrainingEndpoints : IEndpointGroup
 
     private static object? Save(ApiCall call, SaveTrainingRecordPlugin request)
     {
-        var seconds = request.durationSeconds;
-        if (seconds is < 0 or > SecondsInADay)
-            throw new Refusal("训练时长不正确");
-
         // The myopia hub makes up its automatic VR course itself, without any ids.
         var automatic = request is { courseId: "", moduleId: "", functionId: "" };
-        var course = call.Catalogue.FindCourse(request.courseId);
+        var course = automatic
+            ? null
+            : call.Catalogue.FindCourse(request.courseId) ?? throw new Refusal("没有这门课程", Refusal.NotFound);
         var module = automatic
             ? call.Catalogue.In(Zone.Myopia).First()
-            : call.Catalogue.FindModule(request.moduleId) ?? (course is null ? null : call.Catalogue.HomeOf(course));
+            : call.Catalogue.FindModule(request.moduleId) is { } listed && listed.Courses.Contains(course!)
+                ? listed
+                : call.Catalogue.HomeOf(course!);
+        var seconds = request.durationSeconds;
+        if (seconds is < 0 || seconds > (course?.Seconds ?? AutomaticCourseSeconds) + GraceSeconds)
+            throw new Refusal("训练时长不正确");
+        if (seconds > SecondsSinceLastTraining(call) + GraceSeconds)
+            throw new Refusal("这次训练和上一次的时间重叠了");
 
-        // A child's training is not thrown away because the catalogue does not know its course.
         var record = new TrainingRecord(
             call.User.Id,
-            module?.Zone
-                ?? Enum.GetValues<Zone>()
-                    .FirstOrDefault(zone => zone.FunctionType() == request.functionId, Zone.Amblyopia),
-            module?.Id ?? request.moduleId,
-            module?.Info.Name ?? UnknownName,
+            module.Zone,
+            module.Id,
+            module.Info.Name,
             request.courseId,
-            automatic ? AutomaticCourseName : course?.Name ?? UnknownName,
+            course?.Name ?? AutomaticCourseName,
             seconds,
             Completed: seconds
                 >= (
-                    automatic || course?.Listing.SceneName.EndsWith(ChainSceneSuffix, StringComparison.Ordinal) == true
+                    automatic || course!.Listing.SceneName.EndsWith(ChainSceneSuffix, StringComparison.Ordinal)
                         ? ChainSeconds
-                        : course?.Seconds
+                        : course.Seconds
                 ),
             call.Today,
             call.Now
         );
         TrainingRecords.Add(call.Db, record);
         return null;
+    }
+
+    /// <summary>A child trains one course at a time, so no training began before the last one ended.</summary>
+    private static double SecondsSinceLastTraining(ApiCall call)
+    {
+        var last = call.Db.Value<DateTimeOffset?>(
+            $"SELECT MAX(ended_at) FROM training_records WHERE user_id = {call.User.Id}"
+        );
+        // A clock that was set back cannot tell.
+        return last is { } ended && ended <= call.Now ? (call.Now - ended).TotalSeconds : double.MaxValue;
     }
 }
