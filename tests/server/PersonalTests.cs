@@ -38,6 +38,11 @@ public class PersonalTests
     [Theory]
     [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"   "}""")]
     [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"一二三四五六七八九十一二三"}""")]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"\u200B\uFEFF\u200B"}""")]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"abc\u202Etxt.exe"}""")]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"\u2067好\u2069"}""")]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"13800000002"}""")]
+    [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"138 00000002"}""")]
     [InlineData(ApiPaths.UpdateUserInfo, """{"nickName":"好","avatar":"https://example.org/a.png"}""")]
     [InlineData(ApiPaths.Comment, """{"comment":" "}""")]
     [InlineData(ApiPaths.ManualSettings, """{"gratingId":"none","whetherManual":true}""")]
@@ -50,6 +55,19 @@ public class PersonalTests
         Assert.InRange((await test.Post(path, body, token)).code, Refusal.BadRequest, Refusal.NotFound);
         Assert.Equal(Envelope.LoginExpired, (await test.Post(path, body)).code);
         Assert.Equal(before, await State(test, token));
+    }
+
+    [Theory]
+    [InlineData("🐼🐼🐼🐼🐼🐼🐼")]
+    [InlineData("👨‍👩‍👧👨‍👩‍👧好好好好好好好好好好")]
+    [InlineData("小明2015")]
+    public async Task A_nickname_is_as_long_as_what_is_seen(string nickName)
+    {
+        using var test = new TestServer();
+        var token = await test.LogIn();
+
+        await test.Result<object>(ApiPaths.UpdateUserInfo, new { nickName }, token);
+        Assert.Equal(nickName, (await State(test, token)).NickName);
     }
 
     [Fact]
@@ -68,6 +86,42 @@ public class PersonalTests
             ["别人的"],
             test.Server.Database.Run(db => db.Query($"SELECT text FROM comments", row => row.Text("text")))
         );
+    }
+
+    [Fact]
+    public async Task A_cancelled_account_leaves_nothing_readable_on_the_disk()
+    {
+        using var test = new TestServer();
+        var token = await test.LogIn();
+        string[] secrets = [TestServer.Phone, "豆豆的小名", "我家住在幸福路", "灯光有点暗的房间"];
+        await test.Result<object>(ApiPaths.UpdateUserInfo, new { nickName = secrets[1] }, token);
+        await test.Result<object>(ApiPaths.Comment, new { comment = secrets[2] }, token);
+        await test.Result<object>(ApiPaths.UserDevices, new { devices = secrets[3] }, token);
+        await test.Result<object>(
+            ApiPaths.SaveMyopiaFatigueTest,
+            new
+            {
+                rightEye = 1,
+                leftEye = 1,
+                advice = secrets[3],
+            },
+            token
+        );
+
+        await test.Result<object>(ApiPaths.UserWriteOff, null, token);
+
+        var disk = string.Concat(
+            Directory
+                .GetFiles(test.Server.Options.DataFolder, "server.db*")
+                .Select(file =>
+                {
+                    using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                    using var copy = new MemoryStream();
+                    stream.CopyTo(copy);
+                    return System.Text.Encoding.UTF8.GetString(copy.ToArray());
+                })
+        );
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, disk, StringComparison.Ordinal));
     }
 
     [Fact]

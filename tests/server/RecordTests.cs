@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Lumora.Api.HomePageConfig;
 
 namespace Lumora.Server.Tests;
@@ -70,9 +71,41 @@ public sealed class RecordTests : IDisposable
         Assert.Equal([fruit.Seconds, 30], RecordsOf(TestServer.Phone).Select(record => record.Seconds));
         var paid = new List<string>();
         foreach (var course in courses)
-            if ((await _test.Post(ApiPaths.TaskReceive, new { taskId = TaskKinds.NewCourseTrial, ruleId = course.Id }, token)).success)
+            if (
+                (
+                    await _test.Post(
+                        ApiPaths.TaskReceive,
+                        new { taskId = TaskKinds.NewCourseTrial, ruleId = course.Id },
+                        token
+                    )
+                ).success
+            )
                 paid.Add(course.Id);
         Assert.Equal([fruit.Id], paid);
+    }
+
+    [Theory]
+    [InlineData(ApiPaths.AstiTestSave, "astigmatism_tests", """{"eye":"左眼","result":"TEXT"}""")]
+    [InlineData(ApiPaths.SaveMyopiaFatigueTest, "fatigue_tests", """{"rightEye":1,"leftEye":1,"advice":"TEXT"}""")]
+    [InlineData(ApiPaths.SaveMyopiaFatigueTest, "fatigue_tests", """{"rightEye":1,"leftEye":1,"testCm":"TEXT"}""")]
+    [InlineData(ApiPaths.UserDevices, "user_devices", """{"devices":"TEXT"}""")]
+    [InlineData(ApiPaths.UserDevices, "user_devices", """{"version":"TEXT"}""")]
+    [InlineData(ApiPaths.SaveVisionCase, "vision_cases", """{"type":"TEXT"}""")]
+    [InlineData(ApiPaths.SaveTrainingRecord, "training_records", """{"courseId":"TEXT","durationSeconds":1}""")]
+    public async Task A_text_far_longer_than_what_it_holds_is_refused(string path, string table, string body)
+    {
+        var token = await _test.LogIn();
+        var reply = await _test.Post(path, body.Replace("TEXT", new string('长', 300_000)), token);
+
+        Assert.False(reply.success);
+        Assert.NotEmpty(reply.message);
+        Assert.Equal(
+            0,
+            _test.Server.Database.Run(db =>
+                db.Value<int>(FormattableStringFactory.Create($"SELECT count(*) FROM {table}"))
+            )
+        );
+        Assert.Empty(_test.Errors);
     }
 
     [Fact]

@@ -17,16 +17,11 @@ internal sealed class ProfileEndpoints : IEndpointGroup
 
     private static object? Update(ApiCall call, UpdateUserInfoPugin change)
     {
-        var nickName = change.nickName is { Length: > 0 } typed ? NickName(typed) : call.User.NickName;
+        var nickName = change.nickName is { Length: > 0 } typed ? NickNames.Checked(typed) : call.User.NickName;
         var avatar = change.avatar is { Length: > 0 } url ? AvatarPath(call, url) : call.User.AvatarPath;
         call.Db.Execute($"UPDATE users SET nick_name = {nickName}, avatar_path = {avatar} WHERE id = {call.User.Id}");
         return null;
     }
-
-    private static string NickName(string typed) =>
-        typed.Trim() is { Length: > 0 and <= LongestNickName } name && !name.Any(char.IsControl)
-            ? name
-            : throw new Refusal($"昵称要有1到{LongestNickName}个字");
 
     // Other users' apps fetch the avatar for the rankings, so it can only be one of ours.
     private static string AvatarPath(ApiCall call, string url) =>

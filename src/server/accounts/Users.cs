@@ -17,12 +17,16 @@ public static class Users
             db.Insert($"INSERT INTO users (phone, avatar_path, created_at) VALUES ({phone}, {Avatars.Paths[0]}, {now})")
         )!;
 
-    /// <summary>Removes the account with its tokens, its log lines and every row that has a <see cref="Schema.UserId"/>.</summary>
+    /// <summary>
+    /// Removes the account with its tokens, its log lines and every row that has a <see cref="Schema.UserId"/>, from the
+    /// disk too by the time the transaction has been committed.
+    /// </summary>
     public static void Delete(Transaction db, User user)
     {
         db.Execute($"DELETE FROM users WHERE id = {user.Id}");
         LoginCodes.Forget(db, user.Phone);
         LogStore.Forget(db, user.Phone);
+        db.EraseDeletedRows();
     }
 
     private static User Read(Row row) =>

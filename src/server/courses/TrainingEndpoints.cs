@@ -60,11 +60,10 @@ internal sealed class TrainingEndpoints : IEndpointGroup
         var course = automatic
             ? null
             : call.Catalogue.FindCourse(request.courseId) ?? throw new Refusal("没有这门课程", Refusal.NotFound);
-        var module = automatic
-            ? call.Catalogue.In(Zone.Myopia).First()
-            : call.Catalogue.FindModule(request.moduleId) is { } listed && listed.Courses.Contains(course!)
-                ? listed
-                : call.Catalogue.HomeOf(course!);
+        var module =
+            automatic ? call.Catalogue.In(Zone.Myopia).First()
+            : call.Catalogue.FindModule(request.moduleId) is { } listed && listed.Courses.Contains(course!) ? listed
+            : call.Catalogue.HomeOf(course!);
         var seconds = request.durationSeconds;
         if (seconds is < 0 || seconds > (course?.Seconds ?? AutomaticCourseSeconds) + GraceSeconds)
             throw new Refusal("训练时长不正确");

@@ -36,6 +36,8 @@ internal sealed class FatigueEndpoints : IEndpointGroup
     {
         if (test is not { rightEye: > 0, leftEye: > 0 })
             throw new Refusal("检测结果不正确");
+        TextLimits.Check(TextLimits.Short, "检测结果太长了", test.testCm, test.brightness);
+        TextLimits.Check(TextLimits.Sentences, "检测结果太长了", test.advice);
         call.Db.Execute(
             $"""
             INSERT INTO fatigue_tests VALUES (

@@ -9,6 +9,8 @@ namespace Lumora.Server;
 public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisposable
 {
     private const int ReadOnlyError = 8;
+    private const int CheckpointAttempts = 100;
+    private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(10);
 
     private readonly Lock _writerGate = new();
     private readonly Lock _readersGate = new();
@@ -23,18 +25,24 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
             _writer ??= Open();
-            using var transaction = _writer.BeginTransaction();
-            try
+            var db = new Transaction(_writer, isReader: false);
+            T result;
+            using (var transaction = _writer.BeginTransaction())
             {
-                var result = work(new(_writer, isReader: false));
-                transaction.Commit();
-                return result;
+                try
+                {
+                    result = work(db);
+                    transaction.Commit();
+                }
+                catch (Refusal refusal) when (refusal.KeepsChanges)
+                {
+                    transaction.Commit();
+                    throw;
+                }
             }
-            catch (Refusal refusal) when (refusal.KeepsChanges)
-            {
-                transaction.Commit();
-                throw;
-            }
+            if (db.EmptiesLog)
+                EmptyLog();
+            return result;
         }
     }
 
@@ -67,6 +75,20 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
             while (_idleReaders.TryPop(out var reader))
                 reader.Dispose();
         }
+    }
+
+    // Deleted rows are overwritten (secure_delete) in the pages that the log carries, which this puts in their place.
+    private void EmptyLog()
+    {
+        var db = new Transaction(_writer!, isReader: false);
+        for (var attempt = 0; attempt < CheckpointAttempts; attempt++)
+        {
+            // The first column tells whether a reader held the log back.
+            if (db.Value<int>($"PRAGMA wal_checkpoint(TRUNCATE)") == 0)
+                return;
+            Thread.Sleep(CheckpointPause);
+        }
+        throw new InvalidOperationException("The write-ahead log could not be emptied.");
     }
 
     private T Read<T>(Func<Transaction, T> work)

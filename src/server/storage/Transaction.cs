@@ -15,6 +15,15 @@ public sealed class Transaction
     internal Transaction(SqliteConnection connection, bool isReader) =>
         (_connection, _isReader) = (connection, isReader);
 
+    /// <summary>Whether the write-ahead log is to be emptied into the database once this is committed.</summary>
+    internal bool EmptiesLog { get; private set; }
+
+    /// <summary>
+    /// Sees to it that deleted rows leave the disk with the commit: the write-ahead log would keep them until some
+    /// thousands of later writes.
+    /// </summary>
+    public void EraseDeletedRows() => EmptiesLog = true;
+
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(FormattableString sql)
     {

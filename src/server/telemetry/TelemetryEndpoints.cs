@@ -52,6 +52,8 @@ internal sealed class TelemetryEndpoints : IEndpointGroup
 
     private static object? SaveDevice(ApiCall call, BasicInfoConfig.DevicesInfoPlugin info)
     {
+        TextLimits.Check(TextLimits.Description, "设备信息太长了", info.devices, info.other);
+        TextLimits.Check(TextLimits.Short, "设备信息太长了", info.version);
         call.Db.Execute(
             $"REPLACE INTO user_devices VALUES ({call.User.Id}, {info.devices}, {info.other}, {info.version}, {call.Now})"
         );
