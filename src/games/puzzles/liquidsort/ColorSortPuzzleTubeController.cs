@@ -1,0 +1,219 @@
+namespace Lumora.Games.Puzzles.LiquidSort;
+
+/// <summary>A tube: it is lifted and lowered, pours its top run unit by unit with the liquid kept level, and takes units in.</summary>
+public sealed class ColorSortPuzzleTubeController : Component
+{
+    public const int Units = SortRules.Capacity;
+    public const float LiftHeight = 2;
+    public static readonly Vector3 PourOffset = new(2.5f, 7, 0);
+
+    // A unit's scale: across the tube, and a quarter of its full height as it stands.
+    public const float UnitAcross = 1.8375f;
+    public const float UnitUp = 0.25f;
+    private const float PivotAcross = 10;
+    private const float FullScale = 1.1f;
+    private const float MoveSeconds = 0.2f;
+    private const float PouringDepth = -1;
+
+    private readonly Node _colorsPivot;
+    private readonly Node _pourSprite;
+    private readonly SpriteRenderer _stream;
+    private readonly Node[] _colorObjects;
+    private readonly Color[] _colorsInTube = new Color[Units];
+    private ColorSortPuzzleGameManager _gm = null!;
+    private float _rotStart;
+    private float _rotEnd;
+    private float _colorLerp;
+
+    /// <param name="colorObjects">The unit objects from the bottom up, each with its picture; a unit is there while its object is active.</param>
+    public ColorSortPuzzleTubeController(Node colorsPivot, Node pourSprite, Node[] colorObjects, BoxCollider2D body)
+    {
+        (_colorsPivot, _pourSprite, _colorObjects) = (colorsPivot, pourSprite, colorObjects);
+        _stream = pourSprite.Require<SpriteRenderer>();
+        body.Pressed += OnTap;
+    }
+
+    public Vector3 Pos { get; private set; }
+    public int currColors { get; private set; }
+    public bool isrotating { get; private set; }
+    public bool isFull { get; private set; }
+    public bool isEmpty { get; private set; }
+    public bool isAddingColor { get; private set; }
+    public float rotationLerp { get; private set; }
+    public bool IsAddColor { get; private set; }
+    public ColorSortPuzzleTubeController? NextTube { get; private set; }
+
+    /// <summary>The colour numbers of the units, from the bottom up, for the tests and the plays.</summary>
+    public IReadOnlyList<Color> Colours => _colorsInTube[..currColors];
+
+    private Color Top => _colorsInTube[currColors - 1];
+
+    /// <summary>Hands the tube the scene's manager before it starts.</summary>
+    public void Attach(ColorSortPuzzleGameManager gm) => _gm = gm;
+
+    /// <summary>Whether the tube takes part in a pour as it stands: its taps are ignored meanwhile.</summary>
+    public bool IsInPour => isrotating || _gm.IsPouringInto(this);
+
+    public void OnTap()
+    {
+        if (isFull || IsInPour || _gm.isGameOver)
+            return;
+        _gm.TubeClicked(this);
+    }
+
+    public void Lift(bool up) => MoveTo(Node.Position + Vector3.Up * (up ? LiftHeight : -LiftHeight));
+
+    public void GoBack() => MoveTo(Pos);
+
+    public void PourColor(ColorSortPuzzleTubeController otherTube)
+    {
+        NextTube = otherTube;
+        var run = 0;
+        while (run < currColors && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[currColors - 1 - run], Top))
+            run++;
+        if (currColors > 0 && otherTube.CheckCapacity(run, Top))
+        {
+            MoveTo(otherTube.Pos + PourOffset + new Vector3(0, 0, PouringDepth));
+            RotateTube();
+        }
+        else
+            GoBack();
+    }
+
+    public bool CheckCapacity(int colorCount, Color colour) =>
+        currColors == 0 || (Units - currColors >= colorCount && ColorSortPuzzleLiquiDPivot.AreEqual(Top, colour));
+
+    public void RotateTube()
+    {
+        (IsAddColor, rotationLerp) = (true, 0);
+        TakeAngles();
+        _pourSprite.Active = true;
+        _stream.Color = Top;
+        isrotating = true;
+    }
+
+    public void RemoveColor() => _colorObjects[--currColors].Active = false;
+
+    public void AddColor(Color colour)
+    {
+        var unit = _colorObjects[currColors];
+        unit.Active = true;
+        unit.LocalScale = new(UnitAcross, 0, 1);
+        (_colorLerp, isAddingColor) = (0, true);
+        unit.Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Color = colour;
+        _colorsInTube[currColors++] = colour;
+        if (isEmpty)
+        {
+            isEmpty = false;
+            _gm.RemoveEmpty();
+        }
+        if (currColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, colour)))
+        {
+            isFull = true;
+            _gm.AddFull();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        Pos = Node.Position;
+        _gm.Register(this);
+        for (var i = 0; i < Units; i++)
+        {
+            if (!_colorObjects[i].Active)
+                continue;
+            _colorsInTube[i] = _colorObjects[i].Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Color;
+            currColors++;
+        }
+        if (currColors == 0)
+        {
+            isEmpty = true;
+            _gm.AddEmpty();
+        }
+        else if (currColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, _colorsInTube[0])))
+        {
+            _gm.AddFull();
+            isFull = true;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isrotating)
+            Pour();
+        if (isAddingColor)
+        {
+            _colorLerp = MathF.Min(1, _colorLerp + 2 * Time.DeltaTime);
+            _colorObjects[currColors - 1].LocalScale = new(UnitAcross, UnitUp * _colorLerp, 1);
+            isAddingColor = _colorLerp < 1;
+        }
+        if (isFull && Node.LocalScale.X < FullScale)
+        {
+            var grown = Node.LocalScale + Vector3.One * Time.DeltaTime;
+            Node.LocalScale = grown.X > FullScale ? Vector3.One * FullScale : grown;
+        }
+    }
+
+    private void Pour()
+    {
+        rotationLerp += 2 * Time.DeltaTime;
+        if (rotationLerp < 1)
+        {
+            if (IsAddColor)
+            {
+                IsAddColor = false;
+                NextTube!.AddColor(Top);
+            }
+            var a = _rotStart + (_rotEnd - _rotStart) * Maths.Clamp01(rotationLerp);
+            Tilt(a);
+            if (a > _rotStart)
+            {
+                var left = Maths.Clamp01((_rotEnd - a) / (_rotEnd - _rotStart));
+                _colorObjects[currColors - 1].LocalScale = new(UnitAcross, UnitUp * left, 1);
+            }
+            return;
+        }
+        rotationLerp = 1;
+        Tilt(_rotEnd);
+        if (currColors > 1 && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[currColors - 1], _colorsInTube[currColors - 2]))
+        {
+            (IsAddColor, rotationLerp) = (true, 0);
+            RemoveColor();
+            TakeAngles();
+            return;
+        }
+        isrotating = false;
+        _pourSprite.Active = false;
+        RemoveColor();
+        GoBack();
+        Node.Angle = 0;
+        (_colorsPivot.LocalPosition, _colorsPivot.Angle, _colorsPivot.LocalScale) = (LiquidSortArt.PivotPlace, 0, Vector3.One);
+        if (currColors == 0)
+        {
+            isEmpty = true;
+            _gm.AddEmpty();
+        }
+    }
+
+    /// <summary>Tilts the tube while its liquid stays level: the pivot keeps upright at the lowest corner, widened so the tube's mask clips it.</summary>
+    private void Tilt(float degrees)
+    {
+        Node.Angle = degrees;
+        _colorsPivot.Position = Node.PointToWorld(LiquidSortArt.LowCorner);
+        _colorsPivot.Rotation = Quaternion.Identity;
+        _colorsPivot.LocalScale = new(PivotAcross, 1 - degrees / 180, 1);
+        _pourSprite.Rotation = Quaternion.Identity;
+    }
+
+    private void TakeAngles()
+    {
+        _rotStart = ColorSortPuzzleRotationData.SAngle4[currColors - 1];
+        _rotEnd = ColorSortPuzzleRotationData.EAngle4[currColors - 1];
+    }
+
+    private void MoveTo(Vector3 place)
+    {
+        Node.KillTweens();
+        Node.TweenPosition(place, MoveSeconds);
+    }
+}

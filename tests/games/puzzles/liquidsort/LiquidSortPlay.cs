@@ -1,0 +1,36 @@
+namespace Lumora.Games.Puzzles.LiquidSort;
+
+public sealed class LiquidSortPlay : Play<LiquidSort>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(0.5f).Shot("first");
+        Solve(app).Wait(0.8f).Shot("won");
+        app.TapTo("下一关", LiquidSort.SceneName).Wait(0.5f);
+        var game = app.Find<ColorSortPuzzleGameManager>();
+        var first = Solution(app)[0];
+        Tap(app, game.tubesInGame[first.From]).Wait(0.3f).Shot("lifted");
+        Tap(app, game.tubesInGame[first.To]).Wait(0.35f).Shot("pouring");
+        app.WaitUntil(() => !game.tubesInGame.Any(tube => tube.IsInPour), 5, "the pour to end");
+        app.Tap("Menu").Wait(0.4f).Shot("levels").TapTo("1", LiquidSort.SceneName).Wait(0.5f).Shot("again");
+    }
+
+    /// <summary>Pours the level's stored solution by taps, each when the last pour is over, and waits for the win.</summary>
+    internal static TestApp Solve(TestApp app)
+    {
+        var game = app.Find<ColorSortPuzzleGameManager>();
+        foreach (var pour in Solution(app))
+        {
+            app.WaitUntil(() => game.tubesInGame.All(tube => !tube.IsInPour && tube.Node.Position == tube.Pos), 5, "the tubes to rest");
+            Tap(app, game.tubesInGame[pour.From]);
+            Tap(app, game.tubesInGame[pour.To]);
+        }
+        return app.WaitForText("过关啦！", seconds: 5);
+    }
+
+    internal static TestApp Tap(TestApp app, ColorSortPuzzleTubeController tube) =>
+        app.Tap(app.ToScreen(tube.Node.Position + Vector3.Up * LiquidSortArt.OuterHeight / 2));
+
+    private static SortPour[] Solution(TestApp app) =>
+        Package.ReadJson<SortLevel[]>(LiquidSort.LevelsFile)[ColorSortPuzzleLevelHandler.currentLevel].Solution;
+}

@@ -1,0 +1,171 @@
+using Lumora.Levels;
+
+namespace Lumora.Games.Puzzles.LiquidSort;
+
+public sealed class LiquidSortTests
+{
+    [Fact]
+    public void Every_level_starts_mixed_and_its_stored_pours_sort_it_under_the_whole_run_rule()
+    {
+        var levels = Levels();
+        Assert.Equal(100, levels.Length);
+        Assert.All(
+            levels,
+            level =>
+            {
+                var rules = new SortRules(level.Tubes);
+                Assert.False(rules.IsSolved);
+                Assert.All(level.Solution, pour => Assert.True(rules.Apply(pour), $"{pour} is refused"));
+                Assert.True(rules.IsSolved);
+            }
+        );
+        Assert.Equal(9, levels.Max(level => level.Tubes.SelectMany(tube => tube).Distinct().Count()));
+        Assert.Equal(levels.Length, levels.Select(level => string.Join('|', level.Tubes.Select(tube => string.Concat(tube)))).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(49)]
+    [InlineData(99)]
+    public void The_stored_pours_win_by_taps_in_the_scene(int index)
+    {
+        var level = Levels()[index];
+        using var bench = new Bench(level.Tubes);
+        foreach (var pour in level.Solution)
+            bench.Pour(pour.From, pour.To);
+        bench.Runtime.StepSeconds(1);
+        Assert.True(bench.Game.isGameOver);
+        Assert.True(bench.Game.Win.IsOpen);
+    }
+
+    [Theory]
+    // the lifted tube, the target: what each holds afterwards
+    [InlineData("311", "131", "311", "131")]
+    [InlineData("311", "21", "3", "2111")]
+    [InlineData("11", "21", "", "2111")]
+    [InlineData("213", "", "21", "3")]
+    public void A_pour_moves_the_whole_top_run_or_nothing(string from, string to, string fromAfter, string toAfter)
+    {
+        using var bench = new Bench([Units(from), Units(to), [5, 5, 5, 5]]);
+        bench.Pour(0, 1);
+        Assert.Equal((fromAfter, toAfter), (bench.Holds(0), bench.Holds(1)));
+        Assert.Equal(bench.Game.tubesInGame[0].Pos, bench.Game.tubesInGame[0].Node.Position);
+    }
+
+    [Fact]
+    public void A_full_tube_answers_no_tap_either_as_source_or_as_target()
+    {
+        using var bench = new Bench([[1, 2], [5, 5, 5, 5], []]);
+        bench.Tap(1);
+        Assert.Null(bench.Game.selectedTube);
+        bench.Tap(0);
+        bench.Tap(1);
+        Assert.Equal(bench.Game.tubesInGame[0], bench.Game.selectedTube);
+    }
+
+    [Fact]
+    public void Taps_on_the_tubes_of_a_pour_are_ignored_until_it_ends()
+    {
+        using var bench = new Bench([[2, 1, 1], [3, 1], [3, 3, 3]]);
+        bench.Tap(0);
+        bench.Tap(1);
+        bench.Runtime.StepSeconds(0.1f);
+        bench.Tap(1);
+        bench.Tap(0);
+        Assert.Null(bench.Game.selectedTube);
+        bench.Runtime.StepSeconds(1.5f);
+        Assert.Equal(("2", "3111"), (bench.Holds(0), bench.Holds(1)));
+    }
+
+    [Fact]
+    public void The_liquid_stays_level_and_masked_while_the_tube_tilts()
+    {
+        using var bench = new Bench([[1, 1], [], [2, 2, 2, 2]]);
+        var tube = bench.Game.tubesInGame[0];
+        bench.Tap(0);
+        bench.Tap(1);
+        bench.Runtime.StepSeconds(0.25f);
+        Assert.InRange(tube.Node.Angle, ColorSortPuzzleRotationData.SAngle4[1], ColorSortPuzzleRotationData.EAngle4[1]);
+        var pivot = tube.Node.Find("ColorsPivot")!;
+        Assert.Equal(0, pivot.Angles.Z, 0.01f);
+        Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.NotNull(unit.Mask));
+    }
+
+    [Fact]
+    public void A_level_sorted_while_it_starts_is_won_when_the_start_is_over()
+    {
+        using var bench = new Bench([[1, 1], [1, 1], [2, 2, 2, 2]], settle: false);
+        bench.Pour(0, 1);
+        Assert.False(bench.Game.isGameOver);
+        bench.Runtime.StepSeconds(ColorSortPuzzleGameManager.StartSeconds);
+        Assert.True(bench.Game.isGameOver);
+    }
+
+    [Fact]
+    public void The_level_list_is_built_once_and_next_after_the_last_level_opens_the_first()
+    {
+        using var app = new TestApp().Arrive();
+        ColorSortPuzzleLevelHandler.currentLevel = 99;
+        app.OpenDirectly(LiquidSort.SceneName).Tap("Menu");
+        app.Find<ColorSortPuzzleLevelHandler>().ShowLevelHome();
+        app.Step();
+        Assert.Equal(100, app.FindAll<LevelGrid>().Single().Node.AllInChildren<Button>().Count());
+        Assert.False(ColorSortPuzzleLevelHandler.IsOpen(1));
+        app.Find<ColorSortPuzzleLevelHandler>().Next();
+        app.Step(2);
+        Assert.Equal((0, 1), (ColorSortPuzzleLevelHandler.currentLevel, Prefs.GetInt("ColorSortPuzzleLevels0")));
+    }
+
+    private static int[] Units(string colours) => [.. colours.Select(colour => colour - '0')];
+
+    private static SortLevel[] Levels() =>
+        LevelFile.Read<SortLevel>(new DeclaredGame(new LiquidSort()).ReadFile(LiquidSort.LevelsFile));
+
+    /// <summary>A level's tubes alone, in a runtime without a window, tapped through the pointer.</summary>
+    private sealed class Bench : IDisposable
+    {
+        public Bench(int[][] tubes, bool settle = true)
+        {
+            Camera.Flat(LiquidSortScene.HalfHeight);
+            var level = new SortLevel { Tubes = tubes, Solution = [] };
+            var handler = Scenes.Active.Add("LevelHandler").Add(new ColorSortPuzzleLevelHandler([level]));
+            Game = LiquidSortScene.BuildLevel(handler.Node, level, handler, GamePanels.Result());
+            Runtime.Step();
+            if (settle)
+                Runtime.StepSeconds(ColorSortPuzzleGameManager.StartSeconds + 0.1f);
+        }
+
+        public Runtime Runtime { get; } = new();
+        public ColorSortPuzzleGameManager Game { get; }
+
+        public string Holds(int tube) =>
+            string.Concat(
+                Game.tubesInGame[tube].Colours.Select(colour =>
+                    Enumerable.Range(1, 9).First(name => ColorSortPuzzleLiquiDPivot.AreEqual(ColorSortPuzzleLiquiDPivot.ColourOf($"{name}")!.Value, colour))
+                )
+            );
+
+        public void Tap(int tube)
+        {
+            var node = Game.tubesInGame[tube].Node;
+            Runtime.InputFeed.MovePointer(Camera.Main.WorldToScreen(node.Position + Vector3.Up * LiquidSortArt.OuterHeight / 2).XY);
+            Runtime.Step();
+            Runtime.InputFeed.SetKey(Key.MouseLeft, true);
+            Runtime.Step();
+            Runtime.InputFeed.SetKey(Key.MouseLeft, false);
+            Runtime.Step();
+        }
+
+        /// <summary>Lifts one tube, taps the other, and waits for every tube to be back at rest.</summary>
+        public void Pour(int from, int to)
+        {
+            Tap(from);
+            Runtime.StepSeconds(0.25f);
+            Tap(to);
+            for (var frame = 0; frame < 600 && Game.tubesInGame.Any(tube => tube.IsInPour || tube.Node.Position != tube.Pos); frame++)
+                Runtime.Step();
+        }
+
+        public void Dispose() => Runtime.Dispose();
+    }
+}
