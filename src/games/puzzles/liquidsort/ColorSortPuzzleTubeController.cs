@@ -16,6 +16,7 @@ public sealed class ColorSortPuzzleTubeController : Component
     private const float PouringDepth = -1;
 
     private readonly Node _colorsPivot;
+    private readonly SpriteMask _inside;
     private readonly Node _pourSprite;
     private readonly SpriteRenderer _stream;
     private readonly Node[] _colorObjects;
@@ -26,9 +27,16 @@ public sealed class ColorSortPuzzleTubeController : Component
     private float _colorLerp;
 
     /// <param name="colorObjects">The unit objects from the bottom up, each with its picture; a unit is there while its object is active.</param>
-    public ColorSortPuzzleTubeController(Node colorsPivot, Node pourSprite, Node[] colorObjects, BoxCollider2D body)
+    /// <param name="inside">Clips the liquid while the tube tilts; standing, the units fit the tube by themselves.</param>
+    public ColorSortPuzzleTubeController(
+        Node colorsPivot,
+        Node pourSprite,
+        Node[] colorObjects,
+        BoxCollider2D body,
+        SpriteMask inside
+    )
     {
-        (_colorsPivot, _pourSprite, _colorObjects) = (colorsPivot, pourSprite, colorObjects);
+        (_colorsPivot, _pourSprite, _colorObjects, _inside) = (colorsPivot, pourSprite, colorObjects, inside);
         _stream = pourSprite.Require<SpriteRenderer>();
         body.Pressed += OnTap;
     }
@@ -90,6 +98,7 @@ public sealed class ColorSortPuzzleTubeController : Component
         _pourSprite.Active = true;
         _stream.Color = Top;
         isrotating = true;
+        Clip(true);
     }
 
     public void RemoveColor() => _colorObjects[--currColors].Active = false;
@@ -130,7 +139,10 @@ public sealed class ColorSortPuzzleTubeController : Component
             isEmpty = true;
             _gm.AddEmpty();
         }
-        else if (currColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, _colorsInTube[0])))
+        else if (
+            currColors == Units
+            && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, _colorsInTube[0]))
+        )
         {
             _gm.AddFull();
             isFull = true;
@@ -175,7 +187,10 @@ public sealed class ColorSortPuzzleTubeController : Component
         }
         rotationLerp = 1;
         Tilt(_rotEnd);
-        if (currColors > 1 && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[currColors - 1], _colorsInTube[currColors - 2]))
+        if (
+            currColors > 1
+            && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[currColors - 1], _colorsInTube[currColors - 2])
+        )
         {
             (IsAddColor, rotationLerp) = (true, 0);
             RemoveColor();
@@ -183,11 +198,16 @@ public sealed class ColorSortPuzzleTubeController : Component
             return;
         }
         isrotating = false;
+        Clip(false);
         _pourSprite.Active = false;
         RemoveColor();
         GoBack();
         Node.Angle = 0;
-        (_colorsPivot.LocalPosition, _colorsPivot.Angle, _colorsPivot.LocalScale) = (LiquidSortArt.PivotPlace, 0, Vector3.One);
+        (_colorsPivot.LocalPosition, _colorsPivot.Angle, _colorsPivot.LocalScale) = (
+            LiquidSortArt.PivotPlace,
+            0,
+            Vector3.One
+        );
         if (currColors == 0)
         {
             isEmpty = true;
@@ -203,6 +223,14 @@ public sealed class ColorSortPuzzleTubeController : Component
         _colorsPivot.Rotation = Quaternion.Identity;
         _colorsPivot.LocalScale = new(PivotAcross, 1 - degrees / 180, 1);
         _pourSprite.Rotation = Quaternion.Identity;
+    }
+
+    /// <summary>A mask costs its drawing every frame, so it is on only while the tube pours.</summary>
+    private void Clip(bool clipped)
+    {
+        _inside.Node.Active = clipped;
+        foreach (var unit in _colorObjects)
+            unit.Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Mask = clipped ? _inside : null;
     }
 
     private void TakeAngles()

@@ -18,7 +18,10 @@ internal static class LiquidSortArt
 
     public static readonly AudioClip Click = Sfx.Click.Varied(Game);
     public static readonly AudioClip Tap = Sfx.Clink.Varied(Game);
-    public static readonly AudioClip Pour = Synth.Mix(Sfx.Splash.Varied(Game).AtVolume(0.6f), Sfx.Bubble.Varied(Game).After(0.15f));
+    public static readonly AudioClip Pour = Synth.Mix(
+        Sfx.Splash.Varied(Game).AtVolume(0.6f),
+        Sfx.Bubble.Varied(Game).After(0.15f)
+    );
     public static readonly AudioClip Full = Sfx.Ding.Varied(Game);
     public static readonly AudioClip Won = Sfx.Fanfare.Varied(Game);
 
@@ -37,6 +40,26 @@ internal static class LiquidSortArt
         Pivot = new(0.5f, 0),
     };
 
+    /// <summary>The lowest unit, round at its foot like the tube, so that it needs no mask while the tube stands.</summary>
+    public static readonly Sprite BottomUnit = Draw.Sprite(
+        100,
+        100,
+        pen =>
+        {
+            // The tube's round foot is half its width high, drawn on a unit that is stretched to 1.3 by 0.95.
+            const float footHeight = InnerWidth / 2 / UnitHeight * 100;
+            using (pen.Clip($"M0 0 H100 V{100 - footHeight} A50 {footHeight} 0 0 1 0 {100 - footHeight} Z"))
+            {
+                pen.Fill(Color.Hex(0xE8E8E8));
+                pen.Box(0, 0, 100, 12, Color.White);
+                pen.Box(14, 0, 10, 100, Color.White.WithAlpha(0.45f));
+            }
+        }
+    ) with
+    {
+        Pivot = new(0.5f, 0),
+    };
+
     /// <summary>The inside of the tube, which the liquid may not leave.</summary>
     public static readonly Sprite Inside = Draw.Sprite(
         (int)(InnerWidth * PixelsPerUnit),
@@ -45,7 +68,10 @@ internal static class LiquidSortArt
         {
             const float width = InnerWidth * PixelsPerUnit;
             const float height = InnerHeight * PixelsPerUnit;
-            pen.Path($"M0 0 H{width} V{height - width / 2} A{width / 2} {width / 2} 0 0 1 0 {height - width / 2} Z", Color.White);
+            pen.Path(
+                $"M0 0 H{width} V{height - width / 2} A{width / 2} {width / 2} 0 0 1 0 {height - width / 2} Z",
+                Color.White
+            );
         }
     ) with
     {
@@ -72,8 +98,21 @@ internal static class LiquidSortArt
             pen.Fill(Brush.Vertical(Color.Hex(0xF3ECFF), Color.Hex(0xDCD0FA)));
             var random = new RandomSource(7);
             for (var bubble = 0; bubble < 26; bubble++)
-                pen.Circle(random.Range(0, 1250f), random.Range(0, 1000f), random.Range(10, 46f), Color.White.WithAlpha(0.35f));
-            foreach (var (name, x, y) in new[] { ("alembic", 90, 870), ("microscope", 1160, 880), ("test-tube", 1170, 130), ("petri-dish", 80, 140) })
+                pen.Circle(
+                    random.Range(0, 1250f),
+                    random.Range(0, 1000f),
+                    random.Range(10, 46f),
+                    Color.White.WithAlpha(0.35f)
+                );
+            foreach (
+                var (name, x, y) in new[]
+                {
+                    ("alembic", 90, 870),
+                    ("microscope", 1160, 880),
+                    ("test-tube", 1170, 130),
+                    ("petri-dish", 80, 140),
+                }
+            )
                 pen.Picture(name, x, y, 120);
         }
     );
@@ -87,7 +126,8 @@ internal static class LiquidSortArt
                 const float width = OuterWidth * PixelsPerUnit;
                 const float height = OuterHeight * PixelsPerUnit;
                 const float wall = (OuterWidth - InnerWidth) / 2 * PixelsPerUnit;
-                var body = $"M{wall / 2} 12 V{height - width / 2} A{width / 2 - wall / 2} {width / 2 - wall / 2} 0 0 0 {width - wall / 2} {height - width / 2} V12";
+                var body =
+                    $"M{wall / 2} 12 V{height - width / 2} A{width / 2 - wall / 2} {width / 2 - wall / 2} 0 0 0 {width - wall / 2} {height - width / 2} V12";
                 if (!front)
                 {
                     pen.Path(body + " Z", Color.White.WithAlpha(0.55f));

@@ -7,8 +7,8 @@ public static class LiquidSortScene
     public const float TubeSpacing = 2.8f;
     private const int MostInARow = 6;
     private const float OneRowFoot = -4.5f;
-    private const float TopRowFoot = 0.8f;
-    private const float BottomRowFoot = -8.2f;
+    private const float TopRowFoot = 0;
+    private const float BottomRowFoot = -8.6f;
     private const float ShelfHeight = 0.55f;
     private const int GlassBackOrder = 0;
     private const int UnitOrder = 1;
@@ -38,7 +38,7 @@ public static class LiquidSortScene
             levels.Length,
             level => ColorSortPuzzleLevelHandler.IsOpen(level - 1),
             level => handler.SceletLevel(level - 1),
-            columns: 10
+            columns: 8
         );
         handler.Attach(GamePanels.Levels(grid));
         GamePanels.Side(
@@ -50,15 +50,28 @@ public static class LiquidSortScene
     }
 
     /// <summary>The tubes of a level and their manager under the handler, without panels: for the scene and the tests.</summary>
-    public static ColorSortPuzzleGameManager BuildLevel(Node parent, SortLevel level, ColorSortPuzzleLevelHandler handler, ResultPanel win)
+    public static ColorSortPuzzleGameManager BuildLevel(
+        Node parent,
+        SortLevel level,
+        ColorSortPuzzleLevelHandler handler,
+        ResultPanel win
+    )
     {
         var game = parent.AddChild("GameManager").Add(new ColorSortPuzzleGameManager(handler, win));
         var go = handler.Go = parent.AddChild("Level");
         var places = Places(level.Tubes.Length);
-        foreach (var (row, width) in places.GroupBy(place => place.Y).Select(row => (row.Key, row.Count() * TubeSpacing)))
+        foreach (
+            var (row, width) in places.GroupBy(place => place.Y).Select(row => (row.Key, row.Count() * TubeSpacing))
+        )
             go.AddChild("Shelf")
                 .At(0, row - ShelfHeight / 2)
-                .Add(new SpriteRenderer(Props.Plank) { Size = new(width + 0.6f, ShelfHeight), SortingOrder = GlassBackOrder - 1 });
+                .Add(
+                    new SpriteRenderer(Props.Plank)
+                    {
+                        Size = new(width + 0.6f, ShelfHeight),
+                        SortingOrder = GlassBackOrder - 1,
+                    }
+                );
         for (var tube = 0; tube < level.Tubes.Length; tube++)
             BuildTube(go, $"Tube{tube + 1}", places[tube], level.Tubes[tube], game);
         return game;
@@ -80,22 +93,34 @@ public static class LiquidSortScene
     {
         var tube = level.AddChild(name).At(place);
         tube.Add(new SpriteRenderer(LiquidSortArt.GlassBack.WithWidth(LiquidSortArt.OuterWidth), GlassBackOrder));
-        tube.AddChild("Front").Add(new SpriteRenderer(LiquidSortArt.GlassFront.WithWidth(LiquidSortArt.OuterWidth), GlassFrontOrder));
-        var mask = tube.AddChild("Inside").At(LiquidSortArt.PivotPlace).Add(new SpriteMask(LiquidSortArt.Inside.WithWidth(LiquidSortArt.InnerWidth)));
+        tube.AddChild("Front")
+            .Add(new SpriteRenderer(LiquidSortArt.GlassFront.WithWidth(LiquidSortArt.OuterWidth), GlassFrontOrder));
+        var mask = tube.AddChild("Inside")
+            .At(LiquidSortArt.PivotPlace)
+            .Add(new SpriteMask(LiquidSortArt.Inside.WithWidth(LiquidSortArt.InnerWidth)));
+        mask.Node.Active = false;
         var pivot = tube.AddChild("ColorsPivot").At(LiquidSortArt.PivotPlace);
         var objects = new Node[ColorSortPuzzleTubeController.Units];
         for (var i = 0; i < objects.Length; i++)
         {
-            var unit = objects[i] = pivot.AddChild(i < units.Length ? $"{units[i]}" : "0").At(0, i * LiquidSortArt.UnitHeight);
+            var unit = objects[i] = pivot
+                .AddChild(i < units.Length ? $"{units[i]}" : "0")
+                .At(0, i * LiquidSortArt.UnitHeight);
             unit.LocalScale = new(ColorSortPuzzleTubeController.UnitAcross, ColorSortPuzzleTubeController.UnitUp, 1);
-            var picture = unit.AddChild("Liquid").Add(new SpriteRenderer(LiquidSortArt.Unit, UnitOrder) { Size = UnitSize, Mask = mask });
+            var sprite = i == 0 ? LiquidSortArt.BottomUnit : LiquidSortArt.Unit;
+            var picture = unit.AddChild("Liquid").Add(new SpriteRenderer(sprite, UnitOrder) { Size = UnitSize });
             unit.Add(new ColorSortPuzzleLiquiDPivot(picture));
             unit.Active = i < units.Length;
         }
         var stream = tube.AddChild("PourSprite").At(-LiquidSortArt.OuterWidth / 2, LiquidSortArt.OuterHeight);
         stream.Add(new SpriteRenderer(LiquidSortArt.Stream, StreamOrder) { Size = new(StreamWidth, StreamLength) });
         stream.Active = false;
-        var body = tube.Add(new BoxCollider2D(LiquidSortArt.OuterWidth, LiquidSortArt.OuterHeight) { Offset = new(0, LiquidSortArt.OuterHeight / 2) });
-        tube.Add(new ColorSortPuzzleTubeController(pivot, stream, objects, body)).Attach(game);
+        var body = tube.Add(
+            new BoxCollider2D(LiquidSortArt.OuterWidth, LiquidSortArt.OuterHeight)
+            {
+                Offset = new(0, LiquidSortArt.OuterHeight / 2),
+            }
+        );
+        tube.Add(new ColorSortPuzzleTubeController(pivot, stream, objects, body, mask)).Attach(game);
     }
 }

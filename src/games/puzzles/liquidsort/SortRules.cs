@@ -14,8 +14,7 @@ public sealed class SortRules
 
     public IReadOnlyList<IReadOnlyList<int>> Tubes => _tubes;
 
-    public static bool IsFull(IReadOnlyList<int> tube) =>
-        tube.Count == Capacity && tube.All(unit => unit == tube[0]);
+    public static bool IsFull(IReadOnlyList<int> tube) => tube.Count == Capacity && tube.All(unit => unit == tube[0]);
 
     /// <summary>The units of the top colour in an unbroken run from the top down.</summary>
     public static int Run(IReadOnlyList<int> tube)

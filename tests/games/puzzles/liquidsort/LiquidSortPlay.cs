@@ -2,6 +2,8 @@ namespace Lumora.Games.Puzzles.LiquidSort;
 
 public sealed class LiquidSortPlay : Play<LiquidSort>
 {
+    private const int LateLevel = 70;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(0.5f).Shot("first");
@@ -12,7 +14,11 @@ public sealed class LiquidSortPlay : Play<LiquidSort>
         Tap(app, game.tubesInGame[first.From]).Wait(0.3f).Shot("lifted");
         Tap(app, game.tubesInGame[first.To]).Wait(0.35f).Shot("pouring");
         app.WaitUntil(() => !game.tubesInGame.Any(tube => tube.IsInPour), 5, "the pour to end");
-        app.Tap("Menu").Wait(0.4f).Shot("levels").TapTo("1", LiquidSort.SceneName).Wait(0.5f).Shot("again");
+        // As after some weeks of play.
+        Prefs.SetInt(ColorSortPuzzleLevelHandler.UnlockKey + (LateLevel - 1), 1);
+        app.Tap("Menu").Wait(0.4f).Shot("levels").TapTo($"{LateLevel}", LiquidSort.SceneName).Wait(0.5f).Shot("late");
+        app.TapTo("Restart", LiquidSort.SceneName).Wait(0.5f);
+        Assert.Equal(LateLevel - 1, ColorSortPuzzleLevelHandler.currentLevel);
     }
 
     /// <summary>Pours the level's stored solution by taps, each when the last pour is over, and waits for the win.</summary>
@@ -21,7 +27,11 @@ public sealed class LiquidSortPlay : Play<LiquidSort>
         var game = app.Find<ColorSortPuzzleGameManager>();
         foreach (var pour in Solution(app))
         {
-            app.WaitUntil(() => game.tubesInGame.All(tube => !tube.IsInPour && tube.Node.Position == tube.Pos), 5, "the tubes to rest");
+            app.WaitUntil(
+                () => game.tubesInGame.All(tube => !tube.IsInPour && tube.Node.Position == tube.Pos),
+                5,
+                "the tubes to rest"
+            );
             Tap(app, game.tubesInGame[pour.From]);
             Tap(app, game.tubesInGame[pour.To]);
         }

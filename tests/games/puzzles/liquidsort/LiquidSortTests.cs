@@ -20,7 +20,10 @@ public sealed class LiquidSortTests
             }
         );
         Assert.Equal(9, levels.Max(level => level.Tubes.SelectMany(tube => tube).Distinct().Count()));
-        Assert.Equal(levels.Length, levels.Select(level => string.Join('|', level.Tubes.Select(tube => string.Concat(tube)))).Distinct().Count());
+        Assert.Equal(
+            levels.Length,
+            levels.Select(level => string.Join('|', level.Tubes.Select(tube => string.Concat(tube)))).Distinct().Count()
+        );
     }
 
     [Theory]
@@ -55,7 +58,11 @@ public sealed class LiquidSortTests
     [Fact]
     public void A_full_tube_answers_no_tap_either_as_source_or_as_target()
     {
-        using var bench = new Bench([[1, 2], [5, 5, 5, 5], []]);
+        using var bench = new Bench([
+            [1, 2],
+            [5, 5, 5, 5],
+            [],
+        ]);
         bench.Tap(1);
         Assert.Null(bench.Game.selectedTube);
         bench.Tap(0);
@@ -66,7 +73,11 @@ public sealed class LiquidSortTests
     [Fact]
     public void Taps_on_the_tubes_of_a_pour_are_ignored_until_it_ends()
     {
-        using var bench = new Bench([[2, 1, 1], [3, 1], [3, 3, 3]]);
+        using var bench = new Bench([
+            [2, 1, 1],
+            [3, 1],
+            [3, 3, 3],
+        ]);
         bench.Tap(0);
         bench.Tap(1);
         bench.Runtime.StepSeconds(0.1f);
@@ -80,7 +91,11 @@ public sealed class LiquidSortTests
     [Fact]
     public void The_liquid_stays_level_and_masked_while_the_tube_tilts()
     {
-        using var bench = new Bench([[1, 1], [], [2, 2, 2, 2]]);
+        using var bench = new Bench([
+            [1, 1],
+            [],
+            [2, 2, 2, 2],
+        ]);
         var tube = bench.Game.tubesInGame[0];
         bench.Tap(0);
         bench.Tap(1);
@@ -89,12 +104,21 @@ public sealed class LiquidSortTests
         var pivot = tube.Node.Find("ColorsPivot")!;
         Assert.Equal(0, pivot.Angles.Z, 0.01f);
         Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.NotNull(unit.Mask));
+        bench.Runtime.StepSeconds(1.5f);
+        Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.Null(unit.Mask));
     }
 
     [Fact]
     public void A_level_sorted_while_it_starts_is_won_when_the_start_is_over()
     {
-        using var bench = new Bench([[1, 1], [1, 1], [2, 2, 2, 2]], settle: false);
+        using var bench = new Bench(
+            [
+                [1, 1],
+                [1, 1],
+                [2, 2, 2, 2],
+            ],
+            settle: false
+        );
         bench.Pour(0, 1);
         Assert.False(bench.Game.isGameOver);
         bench.Runtime.StepSeconds(ColorSortPuzzleGameManager.StartSeconds);
@@ -140,15 +164,25 @@ public sealed class LiquidSortTests
 
         public string Holds(int tube) =>
             string.Concat(
-                Game.tubesInGame[tube].Colours.Select(colour =>
-                    Enumerable.Range(1, 9).First(name => ColorSortPuzzleLiquiDPivot.AreEqual(ColorSortPuzzleLiquiDPivot.ColourOf($"{name}")!.Value, colour))
-                )
+                Game.tubesInGame[tube]
+                    .Colours.Select(colour =>
+                        Enumerable
+                            .Range(1, 9)
+                            .First(name =>
+                                ColorSortPuzzleLiquiDPivot.AreEqual(
+                                    ColorSortPuzzleLiquiDPivot.ColourOf($"{name}")!.Value,
+                                    colour
+                                )
+                            )
+                    )
             );
 
         public void Tap(int tube)
         {
             var node = Game.tubesInGame[tube].Node;
-            Runtime.InputFeed.MovePointer(Camera.Main.WorldToScreen(node.Position + Vector3.Up * LiquidSortArt.OuterHeight / 2).XY);
+            Runtime.InputFeed.MovePointer(
+                Camera.Main.WorldToScreen(node.Position + Vector3.Up * LiquidSortArt.OuterHeight / 2).XY
+            );
             Runtime.Step();
             Runtime.InputFeed.SetKey(Key.MouseLeft, true);
             Runtime.Step();
@@ -162,7 +196,11 @@ public sealed class LiquidSortTests
             Tap(from);
             Runtime.StepSeconds(0.25f);
             Tap(to);
-            for (var frame = 0; frame < 600 && Game.tubesInGame.Any(tube => tube.IsInPour || tube.Node.Position != tube.Pos); frame++)
+            for (
+                var frame = 0;
+                frame < 600 && Game.tubesInGame.Any(tube => tube.IsInPour || tube.Node.Position != tube.Pos);
+                frame++
+            )
                 Runtime.Step();
         }
 

@@ -25,17 +25,21 @@ public sealed class SortGenerator : ILevelGenerator
 
     private static SortLevel Make(int index)
     {
-        var colours = Math.Min(MostColours, FewestColours + index * (MostColours - FewestColours + 1) / (LevelCount * 7 / 10));
+        var colours = Math.Min(
+            MostColours,
+            FewestColours + index * (MostColours - FewestColours + 1) / (LevelCount * 7 / 10)
+        );
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
             var random = new RandomSource(index * SeedsPerLevel + seed);
-            var units = random.Shuffled(Enumerable.Range(1, colours).SelectMany(colour => Enumerable.Repeat(colour, SortRules.Capacity)));
-            int[][] tubes =
-            [
-                .. units.Chunk(SortRules.Capacity),
-                .. Enumerable.Repeat(Array.Empty<int>(), EmptyTubes),
-            ];
-            if (tubes.Any(tube => tube.Length > 0 && SortRules.IsFull(tube)) || tubes.Any(tube => SortRules.Run(tube) >= 3))
+            var units = random.Shuffled(
+                Enumerable.Range(1, colours).SelectMany(colour => Enumerable.Repeat(colour, SortRules.Capacity))
+            );
+            int[][] tubes = [.. units.Chunk(SortRules.Capacity), .. Enumerable.Repeat(Array.Empty<int>(), EmptyTubes)];
+            if (
+                tubes.Any(tube => tube.Length > 0 && SortRules.IsFull(tube))
+                || tubes.Any(tube => SortRules.Run(tube) >= 3)
+            )
                 continue;
             if (SortSearch.Solve(tubes) is { } solution)
                 return new SortLevel { Tubes = tubes, Solution = solution };

@@ -37,8 +37,7 @@ internal static class SortSearch
     private static IEnumerable<SortPour> Pours(SortRules rules)
     {
         var tubes = rules.Tubes;
-        return
-            from source in Enumerable.Range(0, tubes.Count)
+        return from source in Enumerable.Range(0, tubes.Count)
             from target in Enumerable.Range(0, tubes.Count)
             let pour = new SortPour(source, target)
             where rules.IsLegal(pour)
