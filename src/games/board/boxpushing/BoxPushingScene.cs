@@ -14,7 +14,7 @@ internal static class BoxPushingScene
         var level = Ui.Pill("", size: 36);
         var boxes = Ui.Stat("到位的箱子");
         var cheer = Ui.Pill("过关啦！", Icons.Trophy, Theme.Orange, Theme.TitleText).Named("Cheer").Hidden();
-        var side = GamePanels.Side([level, boxes], GamePanels.RestartButton(), GamePanels.MenuButton()).Hidden();
+        var side = GamePanels.Side([level, boxes], GamePanels.RestartButton(), GamePanels.MenuButton());
         var arrows = Ui.Grid(
                 3,
                 new Vector2(ArrowSize),
@@ -38,9 +38,12 @@ internal static class BoxPushingScene
                 Glasses = glasses,
                 Skins = skins,
                 MapCreaters = Package.ReadJson<BoxLevel[]>(BoxLevel.FileName),
-                PanelMain = GamePanels.Start(() => Game().StartGame(), skinRow, GamePanels.SoundToggle()),
-                PanelGame = side,
-                PanelOver = GamePanels.Result(),
+                Round = new(
+                    GamePanels.Start(() => Game().StartGame(), skinRow, GamePanels.SoundToggle()),
+                    GamePanels.Result(),
+                    new(TXZEXUICanvas.HistoryKey),
+                    side
+                ),
                 Kong = pad,
                 Cheer = cheer,
                 TextGameScore = boxes.Value,

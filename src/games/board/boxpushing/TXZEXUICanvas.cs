@@ -24,9 +24,8 @@ public sealed class TXZEXUICanvas : Component
     public required Glasses Glasses { get; init; }
     public required IReadOnlyList<Skin> Skins { get; init; }
     public required IReadOnlyList<BoxLevel> MapCreaters { get; init; }
-    public required Dialog PanelMain { get; init; }
-    public required Node PanelGame { get; init; }
-    public required ResultPanel PanelOver { get; init; }
+    /// <summary>The start panel, the in-game panel and the game-over panel, with the best score.</summary>
+    public required GameRound Round { get; init; }
 
     /// <summary>The pad of arrow buttons.</summary>
     public required Node Kong { get; init; }
@@ -37,8 +36,7 @@ public sealed class TXZEXUICanvas : Component
 
     public void StartGame()
     {
-        PanelMain.Close();
-        PanelGame.Active = true;
+        Round.Begin();
         Prefs.SetInt(SkinKey, DropdownSkin.Value);
         Scenes.Active.Add(new TXZEXMapCreater(this, MapCreaters[_level].Map));
     }
@@ -66,13 +64,7 @@ public sealed class TXZEXUICanvas : Component
     }
 
     /// <summary>Ends the game on a score. No rule calls this: the levels follow each other without end.</summary>
-    public void GameOver(int score)
-    {
-        OtherTool.SendScoresMessage($"{score}");
-        if (Prefs.GetInt(HistoryKey) < score)
-            Prefs.SetInt(HistoryKey, score);
-        PanelOver.Show($"{score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
-    }
+    public void GameOver(int score) => Round.End(score);
 
     protected override void OnStart()
     {

@@ -38,11 +38,11 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
 
     public required GridLayout GridGroup { get; init; }
     public required Node LeftTopLevelGroup { get; init; }
-    public required Dialog PanelMain { get; init; }
+    /// <summary>The start panel, the in-game panel and the game-over panel, with the best score.</summary>
+    public required GameRound Round { get; init; }
     public required Dialog PanelChoose { get; init; }
-    public required Node PanelGame { get; init; }
     public required Dialog PanelSet { get; init; }
-    public required ResultPanel PanelOver { get; init; }
+    public ResultPanel PanelOver => Round.Result;
     public required Dropdown DropdownLevel { get; init; }
     public required Dropdown? DropdownSkin { get; init; }
     public required StatBox TextGameScore { get; init; }
@@ -161,8 +161,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
         var difficulty = Prefs.GetInt(variant.DifficultyKey);
         var level = Stored(CardTables.LevelDataList, variant.LevelKey);
         _pointsPerPair = difficulty + 1;
-        PanelMain.Close();
-        PanelGame.Active = true;
+        Round.Begin();
         RandomCards(level, UtilityTool.StashUtility.RandomSortA(pictures));
         _totalTime = TimeFactor(difficulty) * level.CountDownTime;
         _gamePlayTime = TimeFactor(difficulty) * level.GamePlayTime;
@@ -226,12 +225,8 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
     {
         Audio.Play(isWin ? MemoryCardsArt.Won : MemoryCardsArt.Lost);
         _phase = Phase.Idle;
-        if (!variant.UsesBundle)
-            OtherTool.SendScoresMessage($"{Score}");
-        if (Prefs.GetInt(variant.HistoryKey) < Score)
-            Prefs.SetInt(variant.HistoryKey, Score);
         PanelSet.Close();
-        PanelOver.Show($"{Score}", $"历史最佳：{Prefs.GetInt(variant.HistoryKey)}", isWin);
+        Round.End(Score, isWin);
     }
 
     private sealed class CarriedScores : Dictionary<CardVariant, int>;

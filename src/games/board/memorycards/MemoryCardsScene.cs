@@ -32,11 +32,18 @@ internal static class MemoryCardsScene
             {
                 GridGroup = grid,
                 LeftTopLevelGroup = marks,
-                PanelMain = GamePanels.Start(() => Game().OnPlayBtnOnClick(), level.Row, skin.Row),
+                Round = new(
+                    GamePanels.Start(() => Game().OnPlayBtnOnClick(), level.Row, skin.Row),
+                    result,
+                    new(variant.HistoryKey),
+                    side
+                )
+                {
+                    // The copy with the downloaded pictures keeps its score out of the log.
+                    LogsScore = !variant.UsesBundle,
+                },
                 PanelChoose = GamePanels.Difficulty(difficulty => Game().StartGame(difficulty)),
-                PanelGame = side.Hidden(),
                 PanelSet = settings,
-                PanelOver = result,
                 DropdownLevel = level.Dropdown,
                 DropdownSkin = skin.Dropdown,
                 TextGameScore = score,

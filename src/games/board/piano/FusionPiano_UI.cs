@@ -5,9 +5,8 @@ public sealed class FusionPiano_UI : Component, IPianoPanels
 {
     private readonly PianoVariant _variant;
     private readonly Piano_Melody _melody;
-    private readonly Dialog _panelMain;
     private readonly Dropdown _melodyChoice;
-    private readonly ResultPanel _panelOver = GamePanels.Result();
+    private readonly GameRound _round;
     private readonly StatBox _textGameScore = Ui.Stat("得分");
     private readonly Pill _imageNew = Ui.Pill("新纪录！", Icons.Trophy, Theme.Orange).Hidden();
 
@@ -15,13 +14,13 @@ public sealed class FusionPiano_UI : Component, IPianoPanels
     {
         (_variant, _melody) = (variant, melody);
         (var row, _melodyChoice) = GamePanels.Choice("曲目", Melody.Titles, variant.MelodyKey);
-        _panelMain = GamePanels.Start(StartPlay, row);
-        _imageNew.Under(_panelOver.Dialog.Panel).Node.SiblingIndex = _panelOver.Buttons.SiblingIndex;
+        _round = new(GamePanels.Start(StartPlay, row), GamePanels.Result(), new(variant.BestKey));
+        _imageNew.Under(_round.Result.Dialog.Panel).Node.SiblingIndex = _round.Result.Buttons.SiblingIndex;
         GamePanels.Side([_textGameScore], GamePanels.RestartButton(), GamePanels.PauseButton(GamePanels.Pause().Open));
-        GameFlow.MenuOrStart(_panelMain, melody.Init);
+        _round.MenuOrStart(melody.Init);
     }
 
-    public bool IsOver => _panelOver.IsOpen;
+    public bool IsOver => _round.IsOver;
 
     public void Follow(int score)
     {
@@ -39,18 +38,13 @@ public sealed class FusionPiano_UI : Component, IPianoPanels
     private void StartPlay()
     {
         Prefs.SetInt(_variant.MelodyKey, _melodyChoice.Value);
-        _panelMain.Close();
+        _round.Begin();
         _melody.Init();
     }
 
     private void GameOver(int score, bool won)
     {
-        OtherTool.SendScoresMessage($"{score}");
-        if (Prefs.GetInt(_variant.BestKey) < score)
-        {
-            Prefs.SetInt(_variant.BestKey, score);
+        if (_round.End(score, won))
             _imageNew.Node.Active = true;
-        }
-        _panelOver.Show($"{score}", $"历史最佳：{Prefs.GetInt(_variant.BestKey)}", won);
     }
 }

@@ -16,37 +16,39 @@ public sealed class ComUIManager : Component
     private readonly StatBox _textGameCoin = Ui.Stat("金币");
     private readonly StatBox _textGameTime = Ui.Stat("剩余秒数");
     private readonly Dropdown _dropdownSkin;
-    private readonly Dialog _panelMain;
-    private readonly Node _panelGame;
     private readonly Dialog _panelSet = GamePanels.Pause(stopsTime: false, title: "设置");
     private readonly Dialog _buyPanel;
-    private readonly ResultPanel _panelOver = GamePanels.Result();
+    private readonly GameRound _round;
+    private readonly Countdown _countdown;
     private int _coin = Prefs.GetInt(CoinKey);
-    private float _timer;
-    private bool _isGame;
 
     public ComUIManager(ComFruitManager fruitManager)
     {
         _fruitManager = fruitManager;
         fruitManager.Scored += AddScore;
         (var skinRow, _dropdownSkin) = GamePanels.Choice("皮肤", FruitSkin.All.Select(skin => skin.Name), SkinKey);
-        _panelMain = GamePanels.Start(ButtonStartGame, skinRow);
-        _panelGame = GamePanels
-            .Side(
-                [_textGameScore, _textGameTime, _textGameCoin],
-                GamePanels.RestartButton(),
-                GamePanels.SettingsButton(_panelSet.Open)
-            )
-            .Hidden();
+        var panelGame = GamePanels.Side(
+            [_textGameScore, _textGameTime, _textGameCoin],
+            GamePanels.RestartButton(),
+            GamePanels.SettingsButton(_panelSet.Open)
+        );
+        _round = new(GamePanels.Start(ButtonStartGame, skinRow), GamePanels.Result(), new(HistoryKey), panelGame);
+        _countdown = new Node("Countdown").Add(new Countdown(_textGameTime, StartSeconds) { PausedBy = _panelSet });
+        _countdown.Ended += () => GameOver(isAction: false);
         _buyPanel = CreateBuyPanel();
-        GameFlow.MenuOrStart(_panelMain, () => GameInit(_dropdownSkin.Value));
+        _round.MenuOrStart(() => GameInit(_dropdownSkin.Value));
     }
 
     /// <summary>Raised with the skin when play begins.</summary>
     public event Action<int>? Began;
 
     /// <summary>Seconds of play left.</summary>
-    public int Timer { get; set; } = StartSeconds;
+    public int Timer
+    {
+        get => _countdown.Seconds;
+        set => _countdown.Seconds = value;
+    }
+
     public int Score { get; private set; }
 
     public void AddScore(int score)
@@ -58,26 +60,11 @@ public sealed class ComUIManager : Component
     /// <param name="isAction">True for an overflow, false when the time has run out.</param>
     public void GameOver(bool isAction)
     {
-        _isGame = false;
-        if (Prefs.GetInt(HistoryKey) < Score)
-            Prefs.SetInt(HistoryKey, Score);
-        _panelOver.Fill($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
+        _countdown.Stop();
         // An overflow withdraws an offer that is still open: there is no game left to buy time for.
         _buyPanel.Node.Active = !isAction && _coin >= TimePrice;
-        if (!_buyPanel.IsOpen)
-            _panelOver.Open();
+        _round.End(Score, opensResult: !_buyPanel.IsOpen);
         Audio.Play(FruitMergeArt.OverClip);
-        OtherTool.SendScoresMessage($"{Score}");
-    }
-
-    protected override void OnUpdate()
-    {
-        if (!_isGame || _panelSet.IsOpen || (_timer += Time.DeltaTime) < 1)
-            return;
-        (_timer, Timer) = (0, Math.Max(Timer - 1, 0));
-        if (Timer == 0)
-            GameOver(isAction: false);
-        _textGameTime.Show(Timer);
     }
 
     protected override void OnDestroy() => Prefs.SetInt(CoinKey, _coin + Score / PointsPerCoin);
@@ -98,8 +85,7 @@ public sealed class ComUIManager : Component
 
     private void GameInit(int skin)
     {
-        _panelMain.Close();
-        _panelGame.Active = true;
+        _round.Begin();
         _fruitManager.GameInit(skin);
         Began?.Invoke(skin);
         RunClock();
@@ -117,13 +103,13 @@ public sealed class ComUIManager : Component
     private void Decline()
     {
         _buyPanel.Close();
-        _panelOver.Open();
+        _round.Result.Open();
     }
 
     private void RunClock()
     {
         _textGameCoin.Show(_coin);
         _textGameTime.Show(Timer);
-        _isGame = true;
+        _countdown.Start();
     }
 }
