@@ -24,6 +24,7 @@ public sealed class TXZEXUICanvas : Component
     public required Glasses Glasses { get; init; }
     public required IReadOnlyList<Skin> Skins { get; init; }
     public required IReadOnlyList<BoxLevel> MapCreaters { get; init; }
+
     /// <summary>The start panel, the in-game panel and the game-over panel, with the best score.</summary>
     public required GameRound Round { get; init; }
 

@@ -38,6 +38,7 @@ public sealed class CardRememberGameManager(CardVariant variant) : Component
 
     public required GridLayout GridGroup { get; init; }
     public required Node LeftTopLevelGroup { get; init; }
+
     /// <summary>The start panel, the in-game panel and the game-over panel, with the best score.</summary>
     public required GameRound Round { get; init; }
     public required Dialog PanelChoose { get; init; }
