@@ -1,0 +1,144 @@
+namespace Lumora.Games.Match.Drawing;
+
+/// <summary>The undo history of one page: a list of actions and the last one applied.</summary>
+public sealed class DrawingAndColoringHistory : Component
+{
+    private readonly List<Element> _pool = [];
+    private readonly Func<Button?> _findUndo;
+    private readonly Func<Button?> _findRedo;
+
+    /// <param name="findUndo">Looks the undo button up when it is first needed.</param>
+    public DrawingAndColoringHistory(Func<Button?> findUndo, Func<Button?> findRedo) =>
+        (_findUndo, _findRedo) = (findUndo, findRedo);
+
+    public int Pointer { get; private set; } = -1;
+    public IReadOnlyList<Element> Pool => _pool;
+    public Button? UndoBtn { get; private set; }
+    public Button? RedoBtn { get; private set; }
+
+    public void AddToPool(Element element)
+    {
+        if (!IsAlive)
+            return;
+        for (var i = _pool.Count - 1; i > Pointer; i--)
+        {
+            if (_pool[i].Type == Element.EType.Object)
+                _pool[i].Transform.Destroy();
+            _pool.RemoveAt(i);
+        }
+        _pool.Add(element);
+        Pointer = _pool.Count - 1;
+        CheckUnDoRedoButtonsStatus();
+    }
+
+    public void RemoveLastElement()
+    {
+        if (_pool.Count == 0)
+            return;
+        _pool.RemoveAt(_pool.Count - 1);
+        Pointer--;
+        CheckUnDoRedoButtonsStatus();
+    }
+
+    public Element? GetLastElement() => _pool.Count == 0 ? null : _pool[^1];
+
+    public int GetPoolSize() => _pool.Count;
+
+    public int GetPointer() => Pointer;
+
+    public void UnDo()
+    {
+        if (Pointer < 0)
+            return;
+        var record = _pool[Pointer];
+        if (record.Type == Element.EType.Color)
+        {
+            var part = record.Transform.Get<DrawingAndColoringShapePart>()!;
+            if (GetPreviousElementOf(record, Pointer - 1) is { } previous)
+            {
+                part.SetColor(previous.Color);
+                SetSortingOrder(record.Transform, previous.SortingOrder);
+            }
+            else
+            {
+                part.ApplyInitialColor();
+                SetSortingOrder(record.Transform, part.InitialSortingOrder);
+            }
+        }
+        else
+        {
+            record.Transform.Active = false;
+            SetSortingOrder(record.Transform, record.SortingOrder);
+        }
+        Pointer--;
+        CheckUnDoRedoButtonsStatus();
+    }
+
+    public void Redo()
+    {
+        if (Pointer + 1 >= _pool.Count)
+            return;
+        var record = _pool[++Pointer];
+        if (record.Type == Element.EType.Color)
+            record.Transform.Get<DrawingAndColoringShapePart>()!.SetColor(record.Color);
+        else
+            record.Transform.Active = !record.Transform.Active;
+        SetSortingOrder(record.Transform, record.SortingOrder);
+        CheckUnDoRedoButtonsStatus();
+    }
+
+    /// <summary>The nearest record at or before <paramref name="index"/> of the same kind and the same object.</summary>
+    public Element? GetPreviousElementOf(Element element, int index)
+    {
+        if (index < 0 || index >= _pool.Count)
+            return null;
+        for (var i = index; i >= 0; i--)
+        {
+            if (_pool[i].Type == element.Type && _pool[i].Transform == element.Transform)
+                return _pool[i];
+        }
+        return null;
+    }
+
+    public static void SetSortingOrder(Node? target, int sortingOrder)
+    {
+        if (target?.Get<SpriteRenderer>() is { } sprite)
+            sprite.SortingOrder = sortingOrder;
+        else if (target?.Get<LineRenderer>() is { } line)
+            line.SortingOrder = sortingOrder;
+    }
+
+    public void CleanPool()
+    {
+        _pool.Clear();
+        Pointer = -1;
+        CheckUnDoRedoButtonsStatus();
+    }
+
+    public void CheckUnDoRedoButtonsStatus()
+    {
+        UndoBtn ??= _findUndo();
+        RedoBtn ??= _findRedo();
+        if (UndoBtn is null || RedoBtn is null)
+        {
+            Log.Error("Undefined Undo/Redo references");
+            return;
+        }
+        var (undo, redo) =
+            _pool.Count == 0 ? (false, false)
+            : Pointer == _pool.Count - 1 ? (true, false)
+            : (Pointer != -1, true);
+        UndoBtn.Interactable = undo;
+        RedoBtn.Interactable = redo;
+    }
+
+    /// <summary>One action: a stroke or stamp added, or a part filled.</summary>
+    public sealed record Element(Element.EType Type, Node Transform, Color Color, int SortingOrder)
+    {
+        public enum EType
+        {
+            Object = 0,
+            Color = 1,
+        }
+    }
+}

@@ -1,0 +1,260 @@
+namespace Lumora.Games.Match.Drawing;
+
+/// <summary>Builds a skin's drawing scene: the page on its sheet, the tools down the left, their colours along the foot.</summary>
+internal static class DrawingAndColoringScene
+{
+    /// <summary>The page stands a little high, clear of the row of colours.</summary>
+    private const float PageY = 0.3f;
+
+    private const float ToolSize = 118;
+    private const float ContentSize = 92;
+    private static readonly float[] Thicknesses = [0.06f, 0.12f, 0.2f, 0.32f];
+
+    public static void Build(Scene scene, int skin)
+    {
+        var camera = TrainingScene.Flat(halfHeight: 5);
+        var world = scene.Add("Page").At(0, PageY);
+        world.AddChild("Paper")
+            .Add(new SpriteRenderer(DrawingAndColoringArt.Paper, -10) { Size = new(DrawingAndColoringArt.PageSize + 0.5f) });
+        var container = world.AddChild("ShapesContainer");
+        var drawingArea = world.AddChild("DrawingArea");
+
+        DrawingAndColoringGameManager? manager = null;
+        var pages = DrawingPages.Skins[skin];
+        var shapes = scene.Add(new DrawingAndColoringShapesManager(pages.Select(page => Shape(page, () => manager?.CurrentContents))));
+        var counter = Ui.Label("1/1", Theme.LargeText).Named("ShapeOrder");
+
+        var undo = Ui.IconButton(Icons.Undo, () => manager!.Node.Get<DrawingAndColoringUIEvents>()!.UndoClickEvent()).Named("UndoButton");
+        var redo = Ui.IconButton(Icons.Redo, () => manager!.Node.Get<DrawingAndColoringUIEvents>()!.RedoClickEvent()).Named("RedoButton");
+        var contentRow = Ui.Grid(12, new Vector2(ContentSize), []).Named("ToolContents");
+        var thickness = Thicknesses.Select((value, index) => Thickness(value, index, () => manager!)).ToList();
+        var cursorShadow = new Node("Shadow").Add(new Image(DrawingAndColoringArt.Arrow) { Color = Theme.Ink.WithAlpha(0.25f) });
+        var cursor = new Node("Cursor").Sized(84).Add(new Image(DrawingAndColoringArt.Arrow));
+        cursorShadow.Node.Under(cursor.Node).Stretched().At(6, -6);
+
+        scene.Add(new DrawingAndColoringShapesCanvas(shapes, container, counter));
+        manager = scene.Add(
+            new DrawingAndColoringGameManager(shapes, camera, drawingArea)
+            {
+                ShapeOrder = counter,
+                FindUndo = () => undo,
+                FindRedo = () => redo,
+                ToolContentsParent = contentRow,
+                ThicknessSizes = thickness,
+                Cursor = cursor,
+                CursorShadow = cursorShadow,
+                ArrowSprite = DrawingAndColoringArt.Arrow,
+            }
+        );
+        var events = manager.Node.Add(new DrawingAndColoringUIEvents(manager));
+        var zoom = camera.Node.Add(new DrawingAndColoringCameraZoom(camera, manager));
+        var drag = camera.Node.Add(new DrawingAndColoringCameraDrag(camera, zoom, manager));
+        (zoom.Drag, manager.CameraDrag, events.Zoom) = (drag, drag, zoom);
+        var tools = Tools(events);
+        manager.CurrentTool = tools[0];
+        manager.CurrentThickness = thickness[1];
+        var escape = manager.Node.Add(new DrawingAndColoringEscapeEvent());
+        escape.EscapeEvent.Add(manager.LoadScene);
+
+        var trash = TrashDialog(events);
+        events.TrashConfirmDialog = manager.Node.Add(new DrawingAndColoringConfirmDialog(trash));
+
+        Ui.Canvas(
+            DrawArea(events),
+            Ui.Panel(tools).Named("Tools").Spaced(14).Anchored(Anchor.Left, 36, -20),
+            Ui.Panel(contentRow).Named("ContentsBar").Padded(new Insets(20, 12)).Anchored(Anchor.Bottom, 0, 20),
+            Ui.Panel(
+                    Ui.Column(10, [.. thickness]).Named("Thickness"),
+                    Ui.Row(10, undo, redo),
+                    Ui.Row(
+                        10,
+                        Ui.HoldButton(Icons.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease, Theme.Blue, 88).Named("ZoomIn"),
+                        Ui.HoldButton(Icons.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease, Theme.Blue, 88).Named("ZoomOut")
+                    ),
+                    Ui.Row(
+                        10,
+                        Ui.IconButton(Icons.Expand, events.ResetZoom, Theme.Blue).Named("ResetZoom"),
+                        Ui.IconButton(Icons.Trash, events.ShowTrashConfirmDialog, Theme.Red).Named("Trash")
+                    )
+                )
+                .Spaced(16)
+                .Anchored(Anchor.Right, -36, -20),
+            Ui.Row(
+                    16,
+                    Ui.IconButton(Icons.ArrowLeft, events.PreviousButtonClickEvent, Theme.Orange).Named("Previous"),
+                    Ui.Pill("").Named("CounterPill").With(counter),
+                    Ui.IconButton(Icons.ArrowRight, events.NextButtonClickEvent, Theme.Orange).Named("Next")
+                )
+                .Anchored(Anchor.Top, 0, -24),
+            Ui.IconButton(Icons.Home, manager.LoadScene, Theme.Violet).Named("Menu").Anchored(Anchor.TopLeft, Theme.Margin, -24),
+            trash
+        );
+        Ui.Canvas("Cursor", 900, cursor);
+    }
+
+    private static DrawingAndColoringShapesManager.Shape Shape(
+        PageDesign design,
+        Func<DrawingAndColoringDrawingContents?> contents
+    ) =>
+        new(() =>
+        {
+            var page = new Node(design.Name);
+            var outline = page.AddChild("Outline")
+                .Add(new SpriteRenderer(DrawingAndColoringArt.Outline(design), DrawingAndColoringGameManager.OutlineOrder));
+            outline.Enabled = design.Name != DrawingPages.FreeArea;
+            var parts = page.AddChild("Parts");
+            for (var index = 0; index < design.Parts.Length; index++)
+            {
+                var part = design.Parts[index];
+                if (!part.Fillable)
+                    continue;
+                var region = DrawingAndColoringArt.Region(design, index);
+                var node = parts.AddChild(part.Name);
+                var sprite = node.Add(new SpriteRenderer(region, 0) { Color = part.Colour ?? Color.White });
+                node.Add(
+                    new DrawingAndColoringShapePart(sprite, new PartMask(region, DrawingAndColoringArt.PageSize))
+                    {
+                        CurrentContents = contents,
+                    }
+                );
+            }
+            return page;
+        })
+        {
+            Name = design.Name,
+        };
+
+    /// <summary>The area over the page where presses draw; it also tells the zoom and drag that the pointer is there.</summary>
+    private static Node DrawArea(DrawingAndColoringUIEvents events)
+    {
+        var area = new Node("DrawArea").Stretched(new Insets(260, 170, 260, 110));
+        area.Add(
+            new PointerArea
+            {
+                Entered = _ => events.OnPointerEnterDrawArea(),
+                Exited = _ => events.OnPointerExitDrawArea(),
+                Pressed = _ =>
+                {
+                    events.OnDrawAreaClickDown();
+                    events.EnableGameManager();
+                },
+                Released = _ => events.OnDrawAreaClickUp(),
+            }
+        );
+        return area;
+    }
+
+    private static List<DrawingAndColoringTool> Tools(DrawingAndColoringUIEvents events)
+    {
+        var colours = DrawingAndColoringArt.Colours;
+        var gradients = colours.Select(colour => new ColorGradient(colour, colour)).ToArray();
+        DrawingAndColoringToolContent Colour(int index, Func<Color, Sprite> picture, Sprite? pattern = null) =>
+            Content($"Colour{index + 1}", picture(colours[index]), gradients[index], colours[index], events, pattern);
+
+        var pen = Tool("Pen", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Pencil(colours[0]), events);
+        pen.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Pencil)));
+        var crayon = Tool("Crayon", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Crayon(colours[0]), events,
+            repeated: true, factor: 1.6f, rounded: false, textureMode: 4);
+        crayon.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Crayon, DrawingAndColoringArt.Grain)));
+        var brush = Tool("Brush", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.PaintBrush(colours[0]), events,
+            drips: true, factor: 2);
+        brush.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.PaintBrush)));
+        var roller = Tool("Roller", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Roller, events,
+            repeated: true, factor: 3.2f, rounded: false, textureMode: 1, useAsCursor: true);
+        roller.Contents.AddRange(
+            DrawingAndColoringArt.Patterns.Select(
+                (pattern, i) => Content($"Pattern{i + 1}", pattern, new(Color.White, Color.White), Color.White, events, pattern, applyColor: false)
+            )
+        );
+        var fill = Tool("Fill", DrawingAndColoringTool.ToolFeature.Fill, DrawingAndColoringArt.Bucket, events, useAsCursor: true);
+        fill.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Drop)));
+        var stamp = Tool("Stamp", DrawingAndColoringTool.ToolFeature.Stamp, Pictures.Get(DrawingAndColoringArt.StampNames[0]), events);
+        stamp.Contents.AddRange(
+            DrawingAndColoringArt.StampNames.Select(
+                (name, i) => Content($"Stamp{i + 1}", Pictures.Get(name), new(Color.White, Color.White), Color.White, events, applyColor: false)
+            )
+        );
+        var hand = Tool("Hand", DrawingAndColoringTool.ToolFeature.Hand, DrawingAndColoringArt.Hand, events, useAsCursor: true);
+        return [pen, crayon, brush, roller, fill, stamp, hand];
+    }
+
+    private static DrawingAndColoringTool Tool(
+        string name,
+        DrawingAndColoringTool.ToolFeature feature,
+        Sprite picture,
+        DrawingAndColoringUIEvents events,
+        bool repeated = false,
+        float factor = 1,
+        bool rounded = true,
+        float? textureMode = null,
+        bool drips = false,
+        bool useAsCursor = false
+    )
+    {
+        var image = Ui.Picture(picture, ToolSize - 22);
+        var box = Ui.Box(Color.White, 28).Sized(ToolSize).With(image).Named(name);
+        box.Border = new(Theme.Sky, 4);
+        DrawingAndColoringTool? tool = null;
+        Ui.Tappable(box, () => events.ToolClickEvent(tool!));
+        tool = box.Node.Add(
+            new DrawingAndColoringTool(image)
+            {
+                Feature = feature,
+                RepeatedTexture = repeated,
+                LineThicknessFactor = factor,
+                RoundedEdges = rounded,
+                LineTextureMode = textureMode,
+                CreatePaintLines = drips,
+                UseAsCursor = useAsCursor,
+                ContentRotation = 0,
+                SliderContentsCellSize = new(ContentSize, ContentSize),
+                SliderContentsSpacing = new(6, 0),
+            }
+        );
+        return tool;
+    }
+
+    private static DrawingAndColoringToolContent Content(
+        string name,
+        Sprite picture,
+        ColorGradient gradient,
+        Color colour,
+        DrawingAndColoringUIEvents events,
+        Sprite? pattern = null,
+        bool applyColor = true
+    )
+    {
+        var node = new Node(name).Sized(ContentSize - 6);
+        var shadow = Ui.Box(Theme.Ink.WithAlpha(0.18f), 40).Stretched().At(3, -5).Under(node);
+        Ui.Box(Color.Hex(0xF4F6FA), 40).Stretched().Under(node);
+        var image = Ui.Picture(picture, ContentSize - 18).Under(node);
+        DrawingAndColoringToolContent? content = null;
+        Ui.Tappable(node, () => events.ToolContentClickEvent(content!));
+        content = node.Add(
+            new DrawingAndColoringToolContent(image, gradient, colour) { Sprite = pattern, ApplyColor = applyColor, Shadow = shadow.Node }
+        );
+        return content;
+    }
+
+    private static DrawingAndColoringThicknessSize Thickness(float value, int index, Func<DrawingAndColoringGameManager> manager)
+    {
+        var side = 26 + index * 14;
+        var node = new Node($"Thickness{index + 1}").Sized(70);
+        Ui.Box(Color.Hex(0xE3E8F0), 35).Stretched().Under(node);
+        var dot = new Node("Dot").Add(new Image(Shapes.Circle)).Sized(side).Under(node);
+        DrawingAndColoringThicknessSize? thickness = null;
+        Ui.Tappable(node, () => manager().ThicknessSizeEvent(thickness));
+        thickness = node.Add(new DrawingAndColoringThicknessSize(dot, value));
+        return thickness;
+    }
+
+    private static Dialog TrashDialog(DrawingAndColoringUIEvents events)
+    {
+        PushButton? yes = null;
+        PushButton? no = null;
+        no = Ui.Button("不要", () => events.TrashConfirmDialogEvent(no!.Node), Icons.Close).Named(DrawingAndColoringConfirmDialog.NoButton);
+        yes = Ui.Button("擦干净", () => events.TrashConfirmDialogEvent(yes!.Node), Icons.Trash, Theme.Red)
+            .Named(DrawingAndColoringConfirmDialog.YesButton);
+        return Ui.Dialog("把这一页擦干净吗？", GamePanels.Piko(Mascot.Thinking), Ui.Row(no, yes)).Named("TrashConfirmDialog").Hidden();
+    }
+}
