@@ -77,12 +77,9 @@ internal static class DrawingAndColoringArt
             )
             .WithWidth(PageSize);
 
-    public static Sprite Pencil(Color colour) =>
-        Draw.Sprite(
-            160,
-            160,
-            pen =>
-            {
+    private static void PaintPencil(Pen pen, Color colour)
+    {
+        {
                 using (pen.At(80, 80, degrees: -45))
                 {
                     pen.Box(-22, -62, 44, 92, colour, 8);
@@ -91,15 +88,12 @@ internal static class DrawingAndColoringArt
                     pen.Polygon([new(-8, 56), new(8, 56), new(0, 70)], colour);
                     pen.Box(-22, -62, 44, 92, Brush.Stroke(Theme.Ink, 4), 8);
                 }
-            }
-        );
+        }
+    }
 
-    public static Sprite Crayon(Color colour) =>
-        Draw.Sprite(
-            160,
-            160,
-            pen =>
-            {
+    private static void PaintCrayon(Pen pen, Color colour)
+    {
+        {
                 using (pen.At(80, 80, degrees: -45))
                 {
                     pen.Box(-24, -56, 48, 92, colour, 10);
@@ -107,15 +101,12 @@ internal static class DrawingAndColoringArt
                     pen.Path("M-24 36L24 36L12 66L-12 66Z", colour);
                     pen.Box(-24, -56, 48, 92, Brush.Stroke(Theme.Ink, 4), 10);
                 }
-            }
-        );
+        }
+    }
 
-    public static Sprite PaintBrush(Color colour) =>
-        Draw.Sprite(
-            160,
-            160,
-            pen =>
-            {
+    private static void PaintPaintBrush(Pen pen, Color colour)
+    {
+        {
                 using (pen.At(80, 80, degrees: -45))
                 {
                     pen.Box(-9, -70, 18, 80, Color.Hex(0xC98A4B), 8);
@@ -123,20 +114,17 @@ internal static class DrawingAndColoringArt
                     pen.Path("M-14 28Q-16 56 0 72Q16 56 14 28Z", colour);
                     pen.Path("M-14 28Q-16 56 0 72Q16 56 14 28Z", Brush.Stroke(Theme.Ink, 4));
                 }
-            }
-        );
+        }
+    }
 
-    public static Sprite Drop(Color colour) =>
-        Draw.Sprite(
-            160,
-            160,
-            pen =>
-            {
+    private static void PaintDrop(Pen pen, Color colour)
+    {
+        {
                 pen.Path("M80 18Q128 80 128 104A48 48 0 0 1 32 104Q32 80 80 18Z", colour);
                 pen.Path("M80 18Q128 80 128 104A48 48 0 0 1 32 104Q32 80 80 18Z", Brush.Stroke(Theme.Ink, 5));
                 pen.Ellipse(62, 100, 8, 14, Color.White.WithAlpha(0.6f));
-            }
-        );
+        }
+    }
 
     /// <summary>The roller, drawn with the tool's pattern on it.</summary>
     public static Sprite Roller { get; } =
@@ -151,6 +139,32 @@ internal static class DrawingAndColoringArt
                 pen.Box(72, 100, 24, 52, Color.Hex(0x2E9BF0), 8);
             }
         );
+
+    private const int Cell = 160;
+
+    /// <summary>The pencils, crayons, brushes and drops of every colour, each kind on one texture so that a row is one batch.</summary>
+    public static IReadOnlyList<Sprite> Pencils { get; } = Strip(PaintPencil, "pencils");
+    public static IReadOnlyList<Sprite> Crayons { get; } = Strip(PaintCrayon, "crayons");
+    public static IReadOnlyList<Sprite> PaintBrushes { get; } = Strip(PaintPaintBrush, "brushes");
+    public static IReadOnlyList<Sprite> Drops { get; } = Strip(PaintDrop, "drops");
+
+    private static Sprite[] Strip(Action<Pen, Color> paint, string name)
+    {
+        var strip = Draw.Sprite(
+            Cell * Colours.Length,
+            Cell,
+            pen =>
+            {
+                for (var i = 0; i < Colours.Length; i++)
+                {
+                    using (pen.At(Cell * i, 0))
+                        paint(pen, Colours[i]);
+                }
+            },
+            name
+        );
+        return [.. Colours.Select((_, i) => strip with { Region = new(Cell * i, 0, Cell, Cell), Name = $"{name}-{i}" })];
+    }
 
     public static Sprite Bucket => Pictures.Get("bucket");
     public static Sprite Hand => Pictures.Get("raised-hand");

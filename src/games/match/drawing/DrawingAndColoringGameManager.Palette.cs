@@ -62,6 +62,9 @@ public sealed partial class DrawingAndColoringGameManager
         }
         if (ToolContentsParent is null)
             return;
+        // The hand has nothing to choose, and leaves no empty bar.
+        if (ToolContentsParent.Node.Parent is { } bar)
+            bar.Active = tool.Contents.Count > 0;
         ToolContentsParent.CellSize = tool.SliderContentsCellSize;
         (ToolContentsParent.Gap, ToolContentsParent.RowGap) = (tool.SliderContentsSpacing.X, tool.SliderContentsSpacing.Y);
         for (var i = 0; i < tool.Contents.Count; i++)

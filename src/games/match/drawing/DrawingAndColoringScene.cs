@@ -6,7 +6,7 @@ internal static class DrawingAndColoringScene
     /// <summary>The page stands a little high, clear of the row of colours.</summary>
     private const float PageY = 0.3f;
 
-    private const float ToolSize = 118;
+    private const float ToolSize = 104;
     private const float ContentSize = 92;
     private static readonly float[] Thicknesses = [0.06f, 0.12f, 0.2f, 0.32f];
 
@@ -61,7 +61,7 @@ internal static class DrawingAndColoringScene
 
         Ui.Canvas(
             DrawArea(events),
-            Ui.Panel(tools).Named("Tools").Spaced(14).Anchored(Anchor.Left, 36, -20),
+            Ui.Panel(tools).Named("Tools").Spaced(12).Anchored(Anchor.Left, 36, -56),
             Ui.Panel(contentRow).Named("ContentsBar").Padded(new Insets(20, 12)).Anchored(Anchor.Bottom, 0, 20),
             Ui.Panel(
                     Ui.Column(10, [.. thickness]).Named("Thickness"),
@@ -73,7 +73,7 @@ internal static class DrawingAndColoringScene
                     ),
                     Ui.Row(
                         10,
-                        Ui.IconButton(Icons.Expand, events.ResetZoom, Theme.Blue).Named("ResetZoom"),
+                        Ui.IconButton(Icons.Search, events.ResetZoom, Theme.Blue).Named("ResetZoom"),
                         Ui.IconButton(Icons.Trash, events.ShowTrashConfirmDialog, Theme.Red).Named("Trash")
                     )
                 )
@@ -148,17 +148,17 @@ internal static class DrawingAndColoringScene
     {
         var colours = DrawingAndColoringArt.Colours;
         var gradients = colours.Select(colour => new ColorGradient(colour, colour)).ToArray();
-        DrawingAndColoringToolContent Colour(int index, Func<Color, Sprite> picture, Sprite? pattern = null) =>
-            Content($"Colour{index + 1}", picture(colours[index]), gradients[index], colours[index], events, pattern);
+        DrawingAndColoringToolContent Colour(int index, IReadOnlyList<Sprite> pictures, Sprite? pattern = null) =>
+            Content($"Colour{index + 1}", pictures[index], gradients[index], colours[index], events, pattern);
 
-        var pen = Tool("Pen", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Pencil(colours[0]), events);
-        pen.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Pencil)));
-        var crayon = Tool("Crayon", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Crayon(colours[0]), events,
+        var pen = Tool("Pen", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Pencils[0], events);
+        pen.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Pencils)));
+        var crayon = Tool("Crayon", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Crayons[0], events,
             repeated: true, factor: 1.6f, rounded: false, textureMode: 4);
-        crayon.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Crayon, DrawingAndColoringArt.Grain)));
-        var brush = Tool("Brush", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.PaintBrush(colours[0]), events,
+        crayon.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Crayons, DrawingAndColoringArt.Grain)));
+        var brush = Tool("Brush", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.PaintBrushes[0], events,
             drips: true, factor: 2);
-        brush.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.PaintBrush)));
+        brush.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.PaintBrushes)));
         var roller = Tool("Roller", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Roller, events,
             repeated: true, factor: 3.2f, rounded: false, textureMode: 1, useAsCursor: true);
         roller.Contents.AddRange(
@@ -167,7 +167,7 @@ internal static class DrawingAndColoringScene
             )
         );
         var fill = Tool("Fill", DrawingAndColoringTool.ToolFeature.Fill, DrawingAndColoringArt.Bucket, events, useAsCursor: true);
-        fill.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Drop)));
+        fill.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Drops)));
         var stamp = Tool("Stamp", DrawingAndColoringTool.ToolFeature.Stamp, Pictures.Get(DrawingAndColoringArt.StampNames[0]), events);
         stamp.Contents.AddRange(
             DrawingAndColoringArt.StampNames.Select(
@@ -240,7 +240,7 @@ internal static class DrawingAndColoringScene
     {
         var side = 26 + index * 14;
         var node = new Node($"Thickness{index + 1}").Sized(70);
-        Ui.Box(Color.Hex(0xE3E8F0), 35).Stretched().Under(node);
+        Ui.Box(Color.Hex(0xAEB7C6), 35).Stretched().Under(node);
         var dot = new Node("Dot").Add(new Image(Shapes.Circle)).Sized(side).Under(node);
         DrawingAndColoringThicknessSize? thickness = null;
         Ui.Tappable(node, () => manager().ThicknessSizeEvent(thickness));

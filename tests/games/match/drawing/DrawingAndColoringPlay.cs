@@ -8,8 +8,8 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Wait(1).Shot("menu").Tap("开始游戏");
-        app.WaitForScene($"{DrawingAndColoring.MenuScene}0").Wait(1).Shot("page");
+        app.StartCourse(scene.Name).Wait(1).Shot("menu").Wait(0.3f).Tap("开始游戏");
+        app.WaitForScene($"{DrawingAndColoring.MenuScene}0").Wait(1).Shot("page").Wait(0.3f);
         var manager = app.Find<DrawingAndColoringGameManager>();
 
         app.Tap("Fill");
@@ -32,7 +32,7 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
         app.Tap(app.ToScreen(new Vector2(2.4f, 2.6f)));
         Assert.Equal(parts.Count + 5, history.GetPoolSize());
         Assert.Contains(manager.CurrentContents.Node.Children, child => child.Name == "Line" && child.Children.Any());
-        app.Wait(1).Shot("drawn");
+        app.Wait(1).Shot("drawn").Wait(0.3f);
 
         app.Tap("UndoButton").Tap("UndoButton");
         Assert.Equal(parts.Count + 2, history.GetPointer());
@@ -49,9 +49,9 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
         var before = Camera.Main.Node.Position;
         app.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(-260, 120), 0.4f).Wait(0.6f);
         Assert.NotEqual(before, Camera.Main.Node.Position);
-        app.Shot("zoomed").Tap("ResetZoom").Wait(1.5f);
+        app.Shot("zoomed").Wait(0.3f).Tap("ResetZoom").Wait(1.5f);
 
-        app.Tap("Trash").Wait(0.3f).Shot("trash").Tap("擦干净");
+        app.Tap("Trash").Wait(0.3f).Shot("trash").Wait(0.3f).Tap("擦干净");
         Assert.Equal(0, manager.CurrentContents!.History.GetPoolSize());
         app.Tap("Previous").Wait(0.3f);
         Assert.Equal(parts.Count + 5, manager.CurrentContents!.History.GetPoolSize());
@@ -65,7 +65,7 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
             app.Tap($"Colour{Rng.Range(1, 10)}");
             TapPart(app, part);
         }
-        app.Wait(1).Shot("garden");
+        app.Wait(1).Shot("garden").Wait(0.3f);
     }
 
     internal static IEnumerable<DrawingAndColoringShapePart> PartsOnScreen(TestApp app) =>
