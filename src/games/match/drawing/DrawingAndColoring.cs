@@ -17,7 +17,11 @@ public sealed class DrawingAndColoring : IGame
             },
             .. DrawingPages.SkinNames.Select(
                 (name, skin) =>
-                    new SceneEntry($"{MenuScene}{skin}", $"涂色画板·{name}", scene => DrawingAndColoringScene.Build(scene, skin))
+                    new SceneEntry(
+                        $"{MenuScene}{skin}",
+                        $"涂色画板·{name}",
+                        scene => DrawingAndColoringScene.Build(scene, skin)
+                    )
                     {
                         Category = Glasses.None.Category,
                         PlaysMusic = true,

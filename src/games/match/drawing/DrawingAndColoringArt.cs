@@ -80,49 +80,49 @@ internal static class DrawingAndColoringArt
     private static void PaintPencil(Pen pen, Color colour)
     {
         {
-                using (pen.At(80, 80, degrees: -45))
-                {
-                    pen.Box(-22, -62, 44, 92, colour, 8);
-                    pen.Box(-22, -62, 44, 16, Color.Hex(0xF0628F), 6);
-                    pen.Polygon([new(-22, 30), new(22, 30), new(0, 70)], Color.Hex(0xF6D6A8));
-                    pen.Polygon([new(-8, 56), new(8, 56), new(0, 70)], colour);
-                    pen.Box(-22, -62, 44, 92, Brush.Stroke(Theme.Ink, 4), 8);
-                }
+            using (pen.At(80, 80, degrees: -45))
+            {
+                pen.Box(-22, -62, 44, 92, colour, 8);
+                pen.Box(-22, -62, 44, 16, Color.Hex(0xF0628F), 6);
+                pen.Polygon([new(-22, 30), new(22, 30), new(0, 70)], Color.Hex(0xF6D6A8));
+                pen.Polygon([new(-8, 56), new(8, 56), new(0, 70)], colour);
+                pen.Box(-22, -62, 44, 92, Brush.Stroke(Theme.Ink, 4), 8);
+            }
         }
     }
 
     private static void PaintCrayon(Pen pen, Color colour)
     {
         {
-                using (pen.At(80, 80, degrees: -45))
-                {
-                    pen.Box(-24, -56, 48, 92, colour, 10);
-                    pen.Box(-24, -30, 48, 40, Color.White.WithAlpha(0.55f), 0);
-                    pen.Path("M-24 36L24 36L12 66L-12 66Z", colour);
-                    pen.Box(-24, -56, 48, 92, Brush.Stroke(Theme.Ink, 4), 10);
-                }
+            using (pen.At(80, 80, degrees: -45))
+            {
+                pen.Box(-24, -56, 48, 92, colour, 10);
+                pen.Box(-24, -30, 48, 40, Color.White.WithAlpha(0.55f), 0);
+                pen.Path("M-24 36L24 36L12 66L-12 66Z", colour);
+                pen.Box(-24, -56, 48, 92, Brush.Stroke(Theme.Ink, 4), 10);
+            }
         }
     }
 
     private static void PaintPaintBrush(Pen pen, Color colour)
     {
         {
-                using (pen.At(80, 80, degrees: -45))
-                {
-                    pen.Box(-9, -70, 18, 80, Color.Hex(0xC98A4B), 8);
-                    pen.Box(-14, 6, 28, 22, Color.Hex(0xB8C0CC), 4);
-                    pen.Path("M-14 28Q-16 56 0 72Q16 56 14 28Z", colour);
-                    pen.Path("M-14 28Q-16 56 0 72Q16 56 14 28Z", Brush.Stroke(Theme.Ink, 4));
-                }
+            using (pen.At(80, 80, degrees: -45))
+            {
+                pen.Box(-9, -70, 18, 80, Color.Hex(0xC98A4B), 8);
+                pen.Box(-14, 6, 28, 22, Color.Hex(0xB8C0CC), 4);
+                pen.Path("M-14 28Q-16 56 0 72Q16 56 14 28Z", colour);
+                pen.Path("M-14 28Q-16 56 0 72Q16 56 14 28Z", Brush.Stroke(Theme.Ink, 4));
+            }
         }
     }
 
     private static void PaintDrop(Pen pen, Color colour)
     {
         {
-                pen.Path("M80 18Q128 80 128 104A48 48 0 0 1 32 104Q32 80 80 18Z", colour);
-                pen.Path("M80 18Q128 80 128 104A48 48 0 0 1 32 104Q32 80 80 18Z", Brush.Stroke(Theme.Ink, 5));
-                pen.Ellipse(62, 100, 8, 14, Color.White.WithAlpha(0.6f));
+            pen.Path("M80 18Q128 80 128 104A48 48 0 0 1 32 104Q32 80 80 18Z", colour);
+            pen.Path("M80 18Q128 80 128 104A48 48 0 0 1 32 104Q32 80 80 18Z", Brush.Stroke(Theme.Ink, 5));
+            pen.Ellipse(62, 100, 8, 14, Color.White.WithAlpha(0.6f));
         }
     }
 
@@ -163,7 +163,10 @@ internal static class DrawingAndColoringArt
             },
             name
         );
-        return [.. Colours.Select((_, i) => strip with { Region = new(Cell * i, 0, Cell, Cell), Name = $"{name}-{i}" })];
+        return
+        [
+            .. Colours.Select((_, i) => strip with { Region = new(Cell * i, 0, Cell, Cell), Name = $"{name}-{i}" }),
+        ];
     }
 
     public static Sprite Bucket => Pictures.Get("bucket");
@@ -182,19 +185,20 @@ internal static class DrawingAndColoringArt
         );
 
     /// <summary>A crayon's waxy grain, in white for its colour to tint, laid along the stroke again and again.</summary>
-    public static Sprite Grain { get; } = Repeating(
-        Draw.Sprite(
-            64,
-            64,
-            pen =>
-            {
-                var scatter = new RandomSource(17);
-                pen.Fill(Color.White.WithAlpha(0.85f));
-                for (var speck = 0; speck < 90; speck++)
-                    pen.Circle(scatter.Range(0f, 64), scatter.Range(0f, 64), scatter.Range(1f, 3.2f), Brush.Eraser);
-            }
-        )
-    );
+    public static Sprite Grain { get; } =
+        Repeating(
+            Draw.Sprite(
+                64,
+                64,
+                pen =>
+                {
+                    var scatter = new RandomSource(17);
+                    pen.Fill(Color.White.WithAlpha(0.85f));
+                    for (var speck = 0; speck < 90; speck++)
+                        pen.Circle(scatter.Range(0f, 64), scatter.Range(0f, 64), scatter.Range(1f, 3.2f), Brush.Eraser);
+                }
+            )
+        );
 
     /// <summary>The roller's patterns, in their own colours.</summary>
     public static IReadOnlyList<Sprite> Patterns { get; } =

@@ -57,7 +57,12 @@ public sealed class DrawingAndColoringBezierPath
     /// Thins the points, keeping one only where it lies far enough from the last kept one and from the next candidate,
     /// then interpolates through what is left, newest first.
     /// </summary>
-    public void SamplePoints(IReadOnlyList<Vector3> sourcePoints, float minSqrDistance, float maxSqrDistance, float scale)
+    public void SamplePoints(
+        IReadOnlyList<Vector3> sourcePoints,
+        float minSqrDistance,
+        float maxSqrDistance,
+        float scale
+    )
     {
         if (sourcePoints.Count < 2)
             return;
@@ -125,7 +130,12 @@ public sealed class DrawingAndColoringBezierPath
         var points = new List<Vector3>();
         for (var at = 0; at + 3 < _controlPoints.Count; at += 3)
         {
-            var (p0, p1, p2, p3) = (_controlPoints[at], _controlPoints[at + 1], _controlPoints[at + 2], _controlPoints[at + 3]);
+            var (p0, p1, p2, p3) = (
+                _controlPoints[at],
+                _controlPoints[at + 1],
+                _controlPoints[at + 2],
+                _controlPoints[at + 3]
+            );
             if (at == 0)
                 points.Add(CalculateBezierPoint(0, p0, p1, p2, p3));
             for (var step = 1; step <= SEGMENTS_PER_CURVE; step++)

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Match.Drawing;
 
 /// <summary>Zooms the view by pinching, the wheel or the held zoom buttons, easing the camera to a bounded size.</summary>
-public sealed class DrawingAndColoringCameraZoom(Camera targetCamera, DrawingAndColoringGameManager gameManager) : Component
+public sealed class DrawingAndColoringCameraZoom(Camera targetCamera, DrawingAndColoringGameManager gameManager)
+    : Component
 {
     /// <summary>Camera size a pixel of pinch, or a unit of zoom value a second.</summary>
     public const float Factor = 0.01f;

@@ -99,6 +99,8 @@ public sealed partial class DrawingAndColoringGameManager
     }
 
     private static IEnumerable<DrawingAndColoringShapePart> PartsOf(Node page) =>
-        page.Find("Parts")?.Children.Select(child => child.Get<DrawingAndColoringShapePart>()).OfType<DrawingAndColoringShapePart>()
+        page.Find("Parts")
+            ?.Children.Select(child => child.Get<DrawingAndColoringShapePart>())
+            .OfType<DrawingAndColoringShapePart>()
         ?? [];
 }

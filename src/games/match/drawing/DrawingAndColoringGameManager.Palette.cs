@@ -66,7 +66,10 @@ public sealed partial class DrawingAndColoringGameManager
         if (ToolContentsParent.Node.Parent is { } bar)
             bar.Active = tool.Contents.Count > 0;
         ToolContentsParent.CellSize = tool.SliderContentsCellSize;
-        (ToolContentsParent.Gap, ToolContentsParent.RowGap) = (tool.SliderContentsSpacing.X, tool.SliderContentsSpacing.Y);
+        (ToolContentsParent.Gap, ToolContentsParent.RowGap) = (
+            tool.SliderContentsSpacing.X,
+            tool.SliderContentsSpacing.Y
+        );
         for (var i = 0; i < tool.Contents.Count; i++)
         {
             var content = tool.Contents[i];

@@ -32,7 +32,13 @@ public sealed class DrawingAndColoringPaintLine(LineRenderer lineRenderer) : Com
     protected override void OnUpdate()
     {
         // Once it has run its course nothing visible changes, so a settled drip costs nothing.
-        if (!IsLerping || (Vector3.DistanceSquared(SecondPoint, TargetPoint) < Settled && MathF.Abs(EndWidth - TargetWidth) < Settled))
+        if (
+            !IsLerping
+            || (
+                Vector3.DistanceSquared(SecondPoint, TargetPoint) < Settled
+                && MathF.Abs(EndWidth - TargetWidth) < Settled
+            )
+        )
             return;
         var move = Math.Clamp(MoveLerpSpeed * Time.DeltaTime, 0, 1);
         SecondPoint = new(

@@ -14,21 +14,33 @@ internal static class DrawingAndColoringScene
     {
         var camera = TrainingScene.Flat(halfHeight: 5);
         var world = scene.Add("Page").At(0, PageY);
-        world.AddChild("Paper")
-            .Add(new SpriteRenderer(DrawingAndColoringArt.Paper, -10) { Size = new(DrawingAndColoringArt.PageSize + 0.5f) });
+        world
+            .AddChild("Paper")
+            .Add(
+                new SpriteRenderer(DrawingAndColoringArt.Paper, -10)
+                {
+                    Size = new(DrawingAndColoringArt.PageSize + 0.5f),
+                }
+            );
         var container = world.AddChild("ShapesContainer");
         var drawingArea = world.AddChild("DrawingArea");
 
         DrawingAndColoringGameManager? manager = null;
         var pages = DrawingPages.Skins[skin];
-        var shapes = scene.Add(new DrawingAndColoringShapesManager(pages.Select(page => Shape(page, () => manager?.CurrentContents))));
+        var shapes = scene.Add(
+            new DrawingAndColoringShapesManager(pages.Select(page => Shape(page, () => manager?.CurrentContents)))
+        );
         var counter = Ui.Label("1/1", Theme.LargeText).Named("ShapeOrder");
 
-        var undo = Ui.IconButton(Icons.Undo, () => manager!.Node.Get<DrawingAndColoringUIEvents>()!.UndoClickEvent()).Named("UndoButton");
-        var redo = Ui.IconButton(Icons.Redo, () => manager!.Node.Get<DrawingAndColoringUIEvents>()!.RedoClickEvent()).Named("RedoButton");
+        var undo = Ui.IconButton(Icons.Undo, () => manager!.Node.Get<DrawingAndColoringUIEvents>()!.UndoClickEvent())
+            .Named("UndoButton");
+        var redo = Ui.IconButton(Icons.Redo, () => manager!.Node.Get<DrawingAndColoringUIEvents>()!.RedoClickEvent())
+            .Named("RedoButton");
         var contentRow = Ui.Grid(12, new Vector2(ContentSize), []).Named("ToolContents");
         var thickness = Thicknesses.Select((value, index) => Thickness(value, index, () => manager!)).ToList();
-        var cursorShadow = new Node("Shadow").Add(new Image(DrawingAndColoringArt.Arrow) { Color = Theme.Ink.WithAlpha(0.25f) });
+        var cursorShadow = new Node("Shadow").Add(
+            new Image(DrawingAndColoringArt.Arrow) { Color = Theme.Ink.WithAlpha(0.25f) }
+        );
         var cursor = new Node("Cursor").Sized(84).Add(new Image(DrawingAndColoringArt.Arrow));
         cursorShadow.Node.Under(cursor.Node).Stretched().At(6, -6);
 
@@ -68,8 +80,10 @@ internal static class DrawingAndColoringScene
                     Ui.Row(10, undo, redo),
                     Ui.Row(
                         10,
-                        Ui.HoldButton(Icons.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease, Theme.Blue, 88).Named("ZoomIn"),
-                        Ui.HoldButton(Icons.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease, Theme.Blue, 88).Named("ZoomOut")
+                        Ui.HoldButton(Icons.Plus, zoom.OnZoomInPress, zoom.OnZoomInPressRelease, Theme.Blue, 88)
+                            .Named("ZoomIn"),
+                        Ui.HoldButton(Icons.Minus, zoom.OnZoomOutPress, zoom.OnZoomOutPressRelease, Theme.Blue, 88)
+                            .Named("ZoomOut")
                     ),
                     Ui.Row(
                         10,
@@ -86,7 +100,9 @@ internal static class DrawingAndColoringScene
                     Ui.IconButton(Icons.ArrowRight, events.NextButtonClickEvent, Theme.Orange).Named("Next")
                 )
                 .Anchored(Anchor.Top, 0, -24),
-            Ui.IconButton(Icons.Home, manager.LoadScene, Theme.Violet).Named("Menu").Anchored(Anchor.TopLeft, Theme.Margin, -24),
+            Ui.IconButton(Icons.Home, manager.LoadScene, Theme.Violet)
+                .Named("Menu")
+                .Anchored(Anchor.TopLeft, Theme.Margin, -24),
             trash
         );
         Ui.Canvas("Cursor", 900, cursor);
@@ -100,7 +116,12 @@ internal static class DrawingAndColoringScene
         {
             var page = new Node(design.Name);
             var outline = page.AddChild("Outline")
-                .Add(new SpriteRenderer(DrawingAndColoringArt.Outline(design), DrawingAndColoringGameManager.OutlineOrder));
+                .Add(
+                    new SpriteRenderer(
+                        DrawingAndColoringArt.Outline(design),
+                        DrawingAndColoringGameManager.OutlineOrder
+                    )
+                );
             outline.Enabled = design.Name != DrawingPages.FreeArea;
             var parts = page.AddChild("Parts");
             for (var index = 0; index < design.Parts.Length; index++)
@@ -153,28 +174,87 @@ internal static class DrawingAndColoringScene
 
         var pen = Tool("Pen", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Pencils[0], events);
         pen.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Pencils)));
-        var crayon = Tool("Crayon", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Crayons[0], events,
-            repeated: true, factor: 1.6f, rounded: false, textureMode: 4);
-        crayon.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Crayons, DrawingAndColoringArt.Grain)));
-        var brush = Tool("Brush", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.PaintBrushes[0], events,
-            drips: true, factor: 2);
+        var crayon = Tool(
+            "Crayon",
+            DrawingAndColoringTool.ToolFeature.Line,
+            DrawingAndColoringArt.Crayons[0],
+            events,
+            repeated: true,
+            factor: 1.6f,
+            rounded: false,
+            textureMode: 4
+        );
+        crayon.Contents.AddRange(
+            colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Crayons, DrawingAndColoringArt.Grain))
+        );
+        var brush = Tool(
+            "Brush",
+            DrawingAndColoringTool.ToolFeature.Line,
+            DrawingAndColoringArt.PaintBrushes[0],
+            events,
+            drips: true,
+            factor: 2
+        );
         brush.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.PaintBrushes)));
-        var roller = Tool("Roller", DrawingAndColoringTool.ToolFeature.Line, DrawingAndColoringArt.Roller, events,
-            repeated: true, factor: 3.2f, rounded: false, textureMode: 1, useAsCursor: true);
+        var roller = Tool(
+            "Roller",
+            DrawingAndColoringTool.ToolFeature.Line,
+            DrawingAndColoringArt.Roller,
+            events,
+            repeated: true,
+            factor: 3.2f,
+            rounded: false,
+            textureMode: 1,
+            useAsCursor: true
+        );
         roller.Contents.AddRange(
             DrawingAndColoringArt.Patterns.Select(
-                (pattern, i) => Content($"Pattern{i + 1}", pattern, new(Color.White, Color.White), Color.White, events, pattern, applyColor: false)
+                (pattern, i) =>
+                    Content(
+                        $"Pattern{i + 1}",
+                        pattern,
+                        new(Color.White, Color.White),
+                        Color.White,
+                        events,
+                        pattern,
+                        applyColor: false
+                    )
             )
         );
-        var fill = Tool("Fill", DrawingAndColoringTool.ToolFeature.Fill, DrawingAndColoringArt.Bucket, events, useAsCursor: true);
+        var fill = Tool(
+            "Fill",
+            DrawingAndColoringTool.ToolFeature.Fill,
+            DrawingAndColoringArt.Bucket,
+            events,
+            useAsCursor: true
+        );
         fill.Contents.AddRange(colours.Select((_, i) => Colour(i, DrawingAndColoringArt.Drops)));
-        var stamp = Tool("Stamp", DrawingAndColoringTool.ToolFeature.Stamp, Pictures.Get(DrawingAndColoringArt.StampNames[0]), events);
+        var stamp = Tool(
+            "Stamp",
+            DrawingAndColoringTool.ToolFeature.Stamp,
+            Pictures.Get(DrawingAndColoringArt.StampNames[0]),
+            events
+        );
         stamp.Contents.AddRange(
             DrawingAndColoringArt.StampNames.Select(
-                (name, i) => Content($"Stamp{i + 1}", Pictures.Get(name), new(Color.White, Color.White), Color.White, events, applyColor: false)
+                (name, i) =>
+                    Content(
+                        $"Stamp{i + 1}",
+                        Pictures.Get(name),
+                        new(Color.White, Color.White),
+                        Color.White,
+                        events,
+                        applyColor: false
+                    )
             )
         );
-        var hand = Tool("Hand", DrawingAndColoringTool.ToolFeature.Hand, DrawingAndColoringArt.Hand, events, useAsCursor: true);
+        var hand = Tool(
+            "Hand",
+            DrawingAndColoringTool.ToolFeature.Hand,
+            DrawingAndColoringArt.Hand,
+            events,
+            useAsCursor: true
+        );
         return [pen, crayon, brush, roller, fill, stamp, hand];
     }
 
@@ -231,12 +311,21 @@ internal static class DrawingAndColoringScene
         DrawingAndColoringToolContent? content = null;
         Ui.Tappable(node, () => events.ToolContentClickEvent(content!));
         content = node.Add(
-            new DrawingAndColoringToolContent(image, gradient, colour) { Sprite = pattern, ApplyColor = applyColor, Shadow = shadow.Node }
+            new DrawingAndColoringToolContent(image, gradient, colour)
+            {
+                Sprite = pattern,
+                ApplyColor = applyColor,
+                Shadow = shadow.Node,
+            }
         );
         return content;
     }
 
-    private static DrawingAndColoringThicknessSize Thickness(float value, int index, Func<DrawingAndColoringGameManager> manager)
+    private static DrawingAndColoringThicknessSize Thickness(
+        float value,
+        int index,
+        Func<DrawingAndColoringGameManager> manager
+    )
     {
         var side = 26 + index * 14;
         var node = new Node($"Thickness{index + 1}").Sized(70);
@@ -252,9 +341,12 @@ internal static class DrawingAndColoringScene
     {
         PushButton? yes = null;
         PushButton? no = null;
-        no = Ui.Button("不要", () => events.TrashConfirmDialogEvent(no!.Node), Icons.Close).Named(DrawingAndColoringConfirmDialog.NoButton);
+        no = Ui.Button("不要", () => events.TrashConfirmDialogEvent(no!.Node), Icons.Close)
+            .Named(DrawingAndColoringConfirmDialog.NoButton);
         yes = Ui.Button("擦干净", () => events.TrashConfirmDialogEvent(yes!.Node), Icons.Trash, Theme.Red)
             .Named(DrawingAndColoringConfirmDialog.YesButton);
-        return Ui.Dialog("把这一页擦干净吗？", GamePanels.Piko(Mascot.Thinking), Ui.Row(no, yes)).Named("TrashConfirmDialog").Hidden();
+        return Ui.Dialog("把这一页擦干净吗？", GamePanels.Piko(Mascot.Thinking), Ui.Row(no, yes))
+            .Named("TrashConfirmDialog")
+            .Hidden();
     }
 }

@@ -72,7 +72,10 @@ public sealed class PartMask(Sprite sprite, float worldSize)
     public Vector2 Inside()
     {
         var cells = Enumerable.Range(0, Cells * Cells).Where(cell => _solid.Value[cell]).ToList();
-        var middle = new Vector2((float)cells.Average(cell => cell % Cells), (float)cells.Average(cell => cell / Cells));
+        var middle = new Vector2(
+            (float)cells.Average(cell => cell % Cells),
+            (float)cells.Average(cell => cell / Cells)
+        );
         var best = cells.MinBy(cell => Vector2.Distance(new(cell % Cells, cell / Cells), middle));
         var (u, v) = ((best % Cells + 0.5f) / Cells, 1 - (best / Cells + 0.5f) / Cells);
         return new((u - 0.5f) * worldSize, (v - 0.5f) * worldSize);

@@ -1,8 +1,11 @@
 namespace Lumora.Games.Match.Drawing;
 
 /// <summary>Builds the page objects of all shapes under its container, hidden, and finds the page counter.</summary>
-public sealed class DrawingAndColoringShapesCanvas(DrawingAndColoringShapesManager shapes, Node? shapesContainer, Label? shapeOrder)
-    : Component
+public sealed class DrawingAndColoringShapesCanvas(
+    DrawingAndColoringShapesManager shapes,
+    Node? shapesContainer,
+    Label? shapeOrder
+) : Component
 {
     public Label? ShapeOrder => shapeOrder;
 

@@ -8,7 +8,8 @@ public sealed class DrawingAndColoringShapesManager : Component
     public List<Shape> Shapes { get; }
     public int LastSelectedShape { get; set; }
 
-    public Shape? Current => LastSelectedShape >= 0 && LastSelectedShape < Shapes.Count ? Shapes[LastSelectedShape] : null;
+    public Shape? Current =>
+        LastSelectedShape >= 0 && LastSelectedShape < Shapes.Count ? Shapes[LastSelectedShape] : null;
 
     protected override void OnCreate() => LastSelectedShape = 0;
 

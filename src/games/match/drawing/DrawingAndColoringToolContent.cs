@@ -1,7 +1,8 @@
 namespace Lumora.Games.Match.Drawing;
 
 /// <summary>A colour, pattern or stamp picture of a tool, as a button of the content row.</summary>
-public sealed class DrawingAndColoringToolContent(Image image, ColorGradient gradientColor, Color firstColor) : Component
+public sealed class DrawingAndColoringToolContent(Image image, ColorGradient gradientColor, Color firstColor)
+    : Component
 {
     public const float SelectedScale = 1.2f;
 

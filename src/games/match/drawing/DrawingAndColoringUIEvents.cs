@@ -24,7 +24,8 @@ public sealed class DrawingAndColoringUIEvents(DrawingAndColoringGameManager gam
 
     public void ToolContentClickEvent(DrawingAndColoringToolContent content) => gameManager.SelectToolContent(content);
 
-    public void ThicknessSizeEvent(DrawingAndColoringThicknessSize thickness) => gameManager.ThicknessSizeEvent(thickness);
+    public void ThicknessSizeEvent(DrawingAndColoringThicknessSize thickness) =>
+        gameManager.ThicknessSizeEvent(thickness);
 
     public void ChangeCursorToArrow() => gameManager.ChangeCursorToArrow();
 

@@ -98,10 +98,15 @@ internal static class DrawingPages
                 Part("Ground", Box(20, 470, 560, 110, 0)),
                 Part(
                     "Body",
-                    Shape("M100 450Q110 385 175 385L480 385Q530 385 530 430L530 450Q530 475 500 475L125 475Q100 475 100 450Z")
+                    Shape(
+                        "M100 450Q110 385 175 385L480 385Q530 385 530 430L530 450Q530 475 500 475L125 475Q100 475 100 450Z"
+                    )
                 ),
                 Part("Shell", Circle(335, 275, 140)),
-                Line("Spiral", "M335 275m-22 0a22 22 0 1 1 44 0a50 50 0 1 1-100 0a80 80 0 1 1 160 0a108 108 0 1 1-216 0"),
+                Line(
+                    "Spiral",
+                    "M335 275m-22 0a22 22 0 1 1 44 0a50 50 0 1 1-100 0a80 80 0 1 1 160 0a108 108 0 1 1-216 0"
+                ),
                 Line("Stalks", "M150 390L118 292M178 390L180 286"),
                 Part("EyeLeft", Circle(116, 282, 19)),
                 Part("EyeRight", Circle(181, 276, 19)),
@@ -157,7 +162,21 @@ internal static class DrawingPages
             [
                 Back(),
                 Part("Planet", Circle(110, 120, 50)),
-                Part("Star", Polygon((470, 80), (483, 112), (516, 116), (490, 136), (498, 168), (470, 150), (442, 168), (450, 136), (424, 116), (457, 112))),
+                Part(
+                    "Star",
+                    Polygon(
+                        (470, 80),
+                        (483, 112),
+                        (516, 116),
+                        (490, 136),
+                        (498, 168),
+                        (470, 150),
+                        (442, 168),
+                        (450, 136),
+                        (424, 116),
+                        (457, 112)
+                    )
+                ),
                 Part("Flame", Shape("M245 440Q300 600 355 440Z")),
                 Part("FinLeft", Polygon((232, 330), (150, 460), (236, 440))),
                 Part("FinRight", Polygon((368, 330), (450, 460), (364, 440))),
@@ -280,7 +299,10 @@ internal static class DrawingPages
             [
                 Back(),
                 Part("Cone", Polygon((212, 318), (388, 318), (300, 565))),
-                Line("Waffle", "M250 350L330 470M290 350L350 440M330 350L360 395M350 350L270 470M310 350L250 440M270 350L240 395"),
+                Line(
+                    "Waffle",
+                    "M250 350L330 470M290 350L350 440M330 350L360 395M350 350L270 470M310 350L250 440M270 350L240 395"
+                ),
                 Part("ScoopBottom", Circle(300, 270, 108)),
                 Part("ScoopTop", Circle(300, 150, 78)),
                 Part("Cherry", Circle(300, 60, 30)),

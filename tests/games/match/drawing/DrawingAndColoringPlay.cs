@@ -23,7 +23,15 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
         var history = manager.CurrentContents!.History;
         Assert.Equal(parts.Count, history.GetPoolSize());
 
-        foreach (var (tool, colour) in new[] { ("Pen", "Colour12"), ("Crayon", "Colour7"), ("Brush", "Colour1"), ("Roller", "Pattern1") })
+        foreach (
+            var (tool, colour) in new[]
+            {
+                ("Pen", "Colour12"),
+                ("Crayon", "Colour7"),
+                ("Brush", "Colour1"),
+                ("Roller", "Pattern1"),
+            }
+        )
         {
             app.Tap(tool).Tap(colour);
             Scribble(app, manager, new Vector2(Rng.Range(-2f, 2f), Rng.Range(-2f, 2f)));
@@ -82,7 +90,11 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
     {
         var points = Enumerable
             .Range(0, 9)
-            .Select(step => app.ToScreen(around + new Vector2(MathF.Cos(step * 0.8f), MathF.Sin(step * 0.8f)) * (0.6f + step * 0.08f)))
+            .Select(step =>
+                app.ToScreen(
+                    around + new Vector2(MathF.Cos(step * 0.8f), MathF.Sin(step * 0.8f)) * (0.6f + step * 0.08f)
+                )
+            )
             .ToList();
         app.Trace(points, 0.05f);
         Assert.Null(manager.CurrentLine);
