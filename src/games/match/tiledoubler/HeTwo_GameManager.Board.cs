@@ -1,0 +1,186 @@
+namespace Lumora.Games.Match.TileDoubler;
+
+// The board: reading a swipe, sliding and merging, the new tile and the stuck check.
+public sealed partial class HeTwo_GameManager
+{
+    public const int Side = 4;
+
+    private const int FINGER_STATE_NULL = 0;
+    private const int FINGER_STATE_TOUCH = 1;
+    private const int FINGER_STATE_ADD = 2;
+    private const float SensitivityShare = 0.05f;
+
+    private readonly HeTwo_Trellis?[,] gameLIst = new HeTwo_Trellis?[Side, Side];
+    private bool isNull = true;
+    private bool isStart;
+    private float fingerActionSensitivity = SensitivityShare * Display.Width;
+    private Vector2 fingerBegin;
+    private Vector2 fingerSegment;
+    private int fingerTouchState = FINGER_STATE_NULL;
+
+    /// <summary>Set while the board is looked over, and left set once it is stuck, so that no tile comes again.</summary>
+    public bool IsFail { get; private set; }
+    public int Score { get; private set; }
+
+    public HeTwo_Trellis? TileAt(int x, int y) => gameLIst[x, y];
+
+    /// <summary>Lays out a board by hand: a level for each cell, or null for a free one.</summary>
+    internal void Lay(int?[,] levels)
+    {
+        for (var x = 0; x < Side; x++)
+        for (var y = 0; y < Side; y++)
+        {
+            gameLIst[x, y]?.Node.Destroy();
+            gameLIst[x, y] = levels[x, y] is { } level ? templates.Tile(this, x, y).AtLevel(level) : null;
+        }
+        // As the check after a move would have found it.
+        (isNull, IsFail) = (levels.Cast<int?>().Any(level => level is null), false);
+    }
+
+    /// <summary>The board part of a new game: no points, two tiles, swipes on.</summary>
+    private void InitBoard()
+    {
+        Score = 0;
+        UpdateScore();
+        InitPosition();
+        InitPosition();
+        isStart = true;
+        fingerTouchState = FINGER_STATE_NULL;
+        fingerActionSensitivity = SensitivityShare * Display.Width;
+    }
+
+    /// <summary>One move a press, made as soon as the pointer has gone far enough from where it went down.</summary>
+    public void FindTouch()
+    {
+        if (Input.PointerDown && fingerTouchState == FINGER_STATE_NULL)
+        {
+            fingerTouchState = FINGER_STATE_TOUCH;
+            fingerBegin = Input.PointerPosition;
+        }
+        if (fingerTouchState == FINGER_STATE_TOUCH)
+            fingerSegment = Input.PointerPosition - fingerBegin;
+        if (
+            fingerTouchState == FINGER_STATE_TOUCH
+            && fingerSegment.LengthSquared() > fingerActionSensitivity * fingerActionSensitivity
+        )
+            ToAddFingerAction();
+        if (Input.PointerUp)
+            fingerTouchState = FINGER_STATE_NULL;
+    }
+
+    /// <summary>Sideways only when the swipe is more across than along; screen y grows upwards.</summary>
+    public void ToAddFingerAction()
+    {
+        fingerTouchState = FINGER_STATE_ADD;
+        var (dx, dy) = (fingerSegment.X, fingerSegment.Y);
+        if (MathF.Abs(dx) > MathF.Abs(dy))
+        {
+            if (dx > 0)
+                MoveRight();
+            else
+                MoveLeft();
+        }
+        else if (dy > 0)
+            MoveUp();
+        else
+            MoveDown();
+        PlayMusic();
+    }
+
+    public void MoveUp() => Move(new(0, -1));
+
+    public void MoveDown() => Move(new(0, 1));
+
+    public void MoveLeft() => Move(new(-1, 0));
+
+    public void MoveRight() => Move(new(1, 0));
+
+    /// <summary>Places a tile on a random free cell, if the last check found one, then looks the board over.</summary>
+    public void InitPosition()
+    {
+        if (isNull && !IsFail)
+        {
+            int x,
+                y;
+            do (x, y) = (Rng.Range(0, Side), Rng.Range(0, Side));
+            while (gameLIst[x, y] is not null);
+            gameLIst[x, y] = templates.Tile(this, x, y);
+        }
+        IsFail = true;
+        for (var x = 0; x < Side; x++)
+        for (var y = 0; y < Side; y++)
+        {
+            if (gameLIst[x, y] is null)
+            {
+                (IsFail, isNull) = (false, true);
+                return;
+            }
+        }
+        isNull = false;
+        if (CheckGameOver())
+            EndGame(EndState.Stuck);
+        else
+            IsFail = false;
+    }
+
+    /// <summary>On a full board: true when no two neighbours are equal.</summary>
+    public bool CheckGameOver()
+    {
+        for (var x = 0; x < Side; x++)
+        for (var y = 1; y < Side; y++)
+        {
+            if (gameLIst[x, y]!.IsEqual(gameLIst[x, y - 1]!))
+            {
+                Log.Info("Y轴有相邻");
+                return false;
+            }
+        }
+        for (var y = 0; y < Side; y++)
+        for (var x = 1; x < Side; x++)
+        {
+            if (gameLIst[x, y]!.IsEqual(gameLIst[x - 1, y]!))
+            {
+                Log.Info("X轴有相邻");
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Every tile, from the one next to the wall outwards, slides as far as it can or merges into an equal tile in
+    /// its way; a tile that has grown may grow again in the same move. A new tile follows, whatever moved.
+    /// </summary>
+    private void Move(Cell towards)
+    {
+        for (var line = 0; line < Side; line++)
+        for (var step = 1; step < Side; step++)
+        {
+            // The distance from the wall, so the tile next to it comes first.
+            var along = towards.X + towards.Y > 0 ? Side - 1 - step : step;
+            var cell = towards.X != 0 ? new Cell(along, line) : new Cell(line, along);
+            if (gameLIst[cell.X, cell.Y] is not { } gameset)
+                continue;
+            var farthest = (Cell?)null;
+            var next = cell + towards;
+            while (next.IsInside(Side, Side) && gameLIst[next.X, next.Y] is null)
+            {
+                farthest = next;
+                next += towards;
+            }
+            if (next.IsInside(Side, Side) && gameLIst[next.X, next.Y] is { } gamebefor && gamebefor.IsEqual(gameset))
+            {
+                gameLIst[cell.X, cell.Y] = null;
+                gameset.Node.Destroy();
+                gamebefor.UpdateImage();
+            }
+            else if (farthest is { } free)
+            {
+                gameLIst[cell.X, cell.Y] = null;
+                gameLIst[free.X, free.Y] = gameset;
+                templates.Place(gameset, free.X, free.Y);
+            }
+        }
+        InitPosition();
+    }
+}
