@@ -6,7 +6,6 @@ public sealed partial class FoodPopGameManager : Component
     private const string DiffentKey = "PopDiffent";
     private const string LevelKey = "PopDropdownLevel";
     private const string SkinKey = "PopDropdownSkin";
-    private const string HistoryKey = "PopHistory";
     private const int StartScore = 10;
     private const int SkinSetPictures = 8;
     private const int HardestDifficulty = 2;
@@ -32,7 +31,7 @@ public sealed partial class FoodPopGameManager : Component
         (this.variant, this.camera, this.templates) = (variant, camera, templates);
         panels = new(variant, OnPlayButtonOnClick, StartGame, LoadScene, Toggle_Music);
         SetTagLevel();
-        GameFlow.MenuOrStart(panels.PanelMain, StartWithoutMenu);
+        panels.Round.MenuOrStart(StartWithoutMenu);
     }
 
     public static IReadOnlyList<Config> LevelDataList => SweetsContent.LevelDataList;
@@ -67,8 +66,7 @@ public sealed partial class FoodPopGameManager : Component
     public void GameInit(int diff)
     {
         _diffent = diff + 1;
-        panels.PanelMain.Close();
-        panels.PanelGame.Active = true;
+        panels.Round.Begin();
         var level = LevelDataList[Math.Clamp(panels.DropdownLevel.Value, 0, LevelDataList.Count - 1)];
         panels.ShowScore(_score = StartScore);
         (_xColumn, _yRow) = (level.Width, level.Height);
@@ -84,11 +82,7 @@ public sealed partial class FoodPopGameManager : Component
     {
         _gameOver = true;
         Audio.Play(IsWin ? SweetsArt.TimeUpClip : SweetsArt.ScoreGoneClip);
-        if (!variant.UsesSkinSet)
-            OtherTool.SendScoresMessage($"{_score}");
-        if (Prefs.GetInt(HistoryKey) < _score)
-            Prefs.SetInt(HistoryKey, _score);
-        panels.ShowOver(IsWin, _score, Prefs.GetInt(HistoryKey));
+        panels.ShowOver(IsWin, _score);
     }
 
     /// <summary>Restart (false) or back to the menu (true).</summary>
@@ -147,7 +141,7 @@ public sealed partial class FoodPopGameManager : Component
     private void StartWithoutMenu()
     {
         if (variant.UsesSkinSet)
-            SkinAssetBundleRequest(failed: () => panels.PanelMain.Open());
+            SkinAssetBundleRequest(failed: () => panels.Round.Menu.Open());
         else
             GameInit(Prefs.GetInt(DiffentKey));
     }

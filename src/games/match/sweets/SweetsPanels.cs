@@ -5,6 +5,7 @@ public sealed class SweetsPanels
 {
     private const string LevelKey = "PopDropdownLevel";
     private const string SkinKey = "PopDropdownSkin";
+    private const string HistoryKey = "PopHistory";
 
     private readonly StatBox _textGameScore = Ui.Stat("得分");
     private readonly StatBox _textGameTime = Ui.Stat("剩余秒数");
@@ -31,7 +32,7 @@ public sealed class SweetsPanels
                 SweetsContent.Skin.Select(skin => skin.SkinName),
                 SkinKey
             );
-        PanelMain = GamePanels.Start(play, levelRow, skinRow);
+        var panelMain = GamePanels.Start(play, levelRow, skinRow);
         PanelSet = GamePanels.Pause(
             [GamePanels.SoundToggle(Audio.Volume > 0, toggleMusic)],
             restart: () => loadScene(false),
@@ -40,17 +41,19 @@ public sealed class SweetsPanels
             title: "设置"
         );
         LeftTopLevelGroup = variant.UsesSkinSet ? null : DifficultyBadge.Group();
-        PanelGame = GamePanels
-            .Side([_textGameScore, _textGameTime, LeftTopLevelGroup], GamePanels.SettingsButton(PanelSet.Open))
-            .Hidden();
-        PanelOver = GamePanels.Result(restart: () => loadScene(false), menu: () => loadScene(true));
+        var panelGame = GamePanels.Side(
+            [_textGameScore, _textGameTime, LeftTopLevelGroup],
+            GamePanels.SettingsButton(PanelSet.Open)
+        );
+        var panelOver = GamePanels.Result(restart: () => loadScene(false), menu: () => loadScene(true));
+        // Only the tinted copies log the final score.
+        Round = new(panelMain, panelOver, new(HistoryKey), panelGame) { LogsScore = !variant.UsesSkinSet };
         PanelChoose = GamePanels.Difficulty(startGame);
     }
 
-    public Dialog PanelMain { get; }
-    public Node PanelGame { get; }
+    /// <summary>The start menu, the play view and the end panel with the best score.</summary>
+    public GameRound Round { get; }
     public Dialog PanelSet { get; }
-    public ResultPanel PanelOver { get; }
     public Dialog PanelChoose { get; }
     public Dropdown DropdownLevel { get; }
     public Dropdown? DropdownSkin { get; }
@@ -69,8 +72,9 @@ public sealed class SweetsPanels
     }
 
     /// <param name="isWin">The time ran out, rather than the score.</param>
-    public void ShowOver(bool isWin, int score, int history)
+    public void ShowOver(bool isWin, int score)
     {
-        PanelOver.Show($"{score}", $"历史最佳：{history}", won: isWin, title: isWin ? "时间到啦！" : "分数用完啦");
+        Round.End(score, won: isWin);
+        Round.Result.Dialog.Title.Text = isWin ? "时间到啦！" : "分数用完啦";
     }
 }

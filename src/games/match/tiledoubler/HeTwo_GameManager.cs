@@ -27,10 +27,8 @@ public sealed partial class HeTwo_GameManager : Component
             return;
         }
         panels = new(variant, Init, LoadScene, Toggle_Music);
-        var showsMenu = GameStatic.IsGameMain && !(variant.SkipsMenuInVr && GameFlow.IsVr);
-        panels.Panel_Main.Node.Active = showsMenu;
-        if (!showsMenu)
-            Scenes.Active.Add("AutoStart").Add(new Hooks { WhenStarted = Init, Order = int.MaxValue });
+        // The red/green copy starts at once in a headset, as every copy here does with no menu to tap.
+        panels.Round.MenuOrStart(Init);
     }
 
     /// <summary>How a game ended: the board filled up with no pair left, or a 4096 tile was made.</summary>
@@ -54,8 +52,7 @@ public sealed partial class HeTwo_GameManager : Component
         if (panels is not null)
         {
             Prefs.SetInt(variant.SkinKey, panels.HeSkin.Value);
-            panels.Panel_Main.Close();
-            panels.Panel_Game.Active = true;
+            panels.Round.Begin();
         }
         InitBoard();
     }
@@ -97,10 +94,7 @@ public sealed partial class HeTwo_GameManager : Component
             shellSettlement!.OpenOverPanel(Score, true, prompt);
             return;
         }
-        OtherTool.SendScoresMessage($"{Score}");
-        if (Prefs.GetInt(variant.HistoryKey) < Score)
-            Prefs.SetInt(variant.HistoryKey, Score);
-        panels.ShowOver(Score, Prefs.GetInt(variant.HistoryKey), state == EndState.Reached);
+        panels.ShowOver(Score, state == EndState.Reached);
     }
 
     /// <summary>Restart (false) or back to the menu (true), both by loading the copy's scene.</summary>
@@ -128,7 +122,7 @@ public sealed partial class HeTwo_GameManager : Component
     {
         var reads = panels is null
             ? isStart && Time.Scale != 0
-            : isStart && !panels.Panel_Set.IsOpen && !panels.Panel_Over.IsOpen;
+            : isStart && !panels.Panel_Set.IsOpen && !panels.Round.IsOver;
         if (reads)
             FindTouch();
     }

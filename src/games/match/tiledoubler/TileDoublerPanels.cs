@@ -10,7 +10,7 @@ public sealed class TileDoublerPanels
             TileDoublerArt.TintedSkins.Select(skin => skin.Name),
             variant.SkinKey
         );
-        Panel_Main = GamePanels.Start(init, skinRow);
+        var panelMain = GamePanels.Start(init, skinRow);
         Panel_Set = GamePanels.Pause(
             [GamePanels.SoundToggle(Audio.Volume == 0, toggleMusic, "静音", Icons.SoundOff)],
             restart: () => loadScene(false),
@@ -18,23 +18,24 @@ public sealed class TileDoublerPanels
             stopsTime: false,
             title: "设置"
         );
-        Panel_Game = GamePanels
-            .Side(
-                [TextGameScore],
-                GamePanels.RestartButton(() => loadScene(false)),
-                GamePanels.SettingsButton(Panel_Set.Open)
-            )
-            .Hidden();
-        Panel_Over = GamePanels.Result(restart: () => loadScene(false), menu: () => loadScene(true));
+        var panelGame = GamePanels.Side(
+            [TextGameScore],
+            GamePanels.RestartButton(() => loadScene(false)),
+            GamePanels.SettingsButton(Panel_Set.Open)
+        );
+        var panelOver = GamePanels.Result(restart: () => loadScene(false), menu: () => loadScene(true));
+        Round = new(panelMain, panelOver, new(variant.HistoryKey), panelGame);
     }
 
-    public Dialog Panel_Main { get; }
-    public Node Panel_Game { get; }
+    /// <summary>The menu, the play view and the end panel with the best score.</summary>
+    public GameRound Round { get; }
     public Dialog Panel_Set { get; }
-    public ResultPanel Panel_Over { get; }
     public StatBox TextGameScore { get; } = Ui.Stat("得分");
     public Dropdown HeSkin { get; }
 
-    public void ShowOver(int score, int history, bool reached) =>
-        Panel_Over.Show($"{score}", $"历史最佳：{history}", title: reached ? "合出4096啦！" : "没有空位啦");
+    public void ShowOver(int score, bool reached)
+    {
+        Round.End(score);
+        Round.Result.Dialog.Title.Text = reached ? "合出4096啦！" : "没有空位啦";
+    }
 }

@@ -3,24 +3,22 @@ namespace Lumora.Games.Match.TileDoubler;
 /// <summary>One copy of the game: the plain one inside the shared panels, the tinted ones with panels of their own.</summary>
 /// <param name="KeyPrefix">The start of the tinted copies' settings keys.</param>
 /// <param name="ReloadScene">The scene that the restart and menu buttons load.</param>
-/// <param name="SkipsMenuInVr">Whether a scene named with "VR" starts play at once.</param>
 public sealed record TileDoublerVariant(
     string SceneName,
     string Title,
     Glasses Glasses,
     string KeyPrefix,
-    string ReloadScene,
-    bool SkipsMenuInVr
+    string ReloadScene
 )
 {
     public const string PlainScene = "TileDoubler";
 
     public static IReadOnlyList<TileDoublerVariant> All { get; } =
     [
-        new(PlainScene, "数字翻倍", Glasses.None, "", PlainScene, SkipsMenuInVr: false),
-        new("TileDoublerHe", "红绿数字翻倍", Glasses.RedGreen, "HeTwo", "TileDoublerHe", SkipsMenuInVr: true),
-        new("TileDoublerFun", "红蓝数字翻倍", Glasses.RedBlue, "F_Two", "TileDoublerFun", SkipsMenuInVr: false),
-        new("TileDoublerHeVR", "VR红绿数字翻倍", Glasses.RedGreen, "HeTwo", "TileDoublerHe", SkipsMenuInVr: true),
+        new(PlainScene, "数字翻倍", Glasses.None, "", PlainScene),
+        new("TileDoublerHe", "红绿数字翻倍", Glasses.RedGreen, "HeTwo", "TileDoublerHe"),
+        new("TileDoublerFun", "红蓝数字翻倍", Glasses.RedBlue, "F_Two", "TileDoublerFun"),
+        new("TileDoublerHeVR", "VR红绿数字翻倍", Glasses.RedGreen, "HeTwo", "TileDoublerHe"),
     ];
 
     /// <summary>The plain copy has the shell's menu, side panel and game-over panel.</summary>
