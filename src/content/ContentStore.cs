@@ -12,6 +12,10 @@ public sealed class ContentStore
     private static readonly TimeSpan UnusedBuildLifetime = TimeSpan.FromDays(2);
     private static readonly TimeSpan LongestTurn = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan TurnPoll = TimeSpan.FromMilliseconds(20);
+    /// <summary>How many files the stores of this process make at once: each may run an encoder of its own.</summary>
+    public static readonly int Workers = Math.Max(1, Environment.ProcessorCount / 2);
+
+    private static readonly SemaphoreSlim WorkerTurns = new(Workers);
     private static readonly IReadOnlyList<IContentSource> BuiltIn = Discovery.CreateAll<IContentSource>(
         typeof(ContentStore).Assembly
     );
@@ -43,7 +47,7 @@ public sealed class ContentStore
             return file;
         var making = _making.GetOrAdd(
             file,
-            _ => new(() => Task.Factory.StartNew(() => Make(recipe, file), TaskCreationOptions.LongRunning))
+            _ => new(() => MakeInTurn(recipe, file))
         );
         try
         {
@@ -66,6 +70,19 @@ public sealed class ContentStore
             .Concat(sources.Select(source => source.GetType()))
             .Select(type => type.Module.ModuleVersionId);
         return Fingerprint.Of(string.Join(',', modules.Distinct()));
+    }
+
+    private async Task MakeInTurn(Recipe recipe, string file)
+    {
+        await WorkerTurns.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            await Task.Factory.StartNew(() => Make(recipe, file), TaskCreationOptions.LongRunning).ConfigureAwait(false);
+        }
+        finally
+        {
+            WorkerTurns.Release();
+        }
     }
 
     private void Make(Recipe recipe, string file)

@@ -22,6 +22,27 @@ public class ContentServerTests
     }
 
     [Fact]
+    public async Task Files_asked_for_together_are_made_a_few_at_a_time()
+    {
+        var (running, most) = (0, 0);
+        byte[] Make()
+        {
+            var now = Interlocked.Increment(ref running);
+            InterlockedMax(ref most, now);
+            Thread.Sleep(50);
+            Interlocked.Decrement(ref running);
+            return [1];
+        }
+        var recipes = Enumerable.Range(0, 16).Select(number => new Recipe($"/Test/{number}.bin", Make)).ToList();
+        using var test = new TestServer(options => options with { FurtherContent = [new Recipes(recipes)] });
+
+        var files = await Task.WhenAll(recipes.Select(recipe => test.Download(recipe.Path)));
+
+        Assert.All(files, file => Assert.Equal([1], file));
+        Assert.InRange(most, 1, ContentStore.Workers);
+    }
+
+    [Fact]
     public async Task A_recipe_that_fails_is_reported_and_tried_again()
     {
         var tries = 0;
@@ -71,10 +92,17 @@ public class ContentServerTests
     }
 
     private static Func<ServerOptions, ServerOptions> Serving(Recipe recipe) =>
-        options => options with { FurtherContent = [new OneRecipe(recipe)] };
+        options => options with { FurtherContent = [new Recipes([recipe])] };
 
-    private sealed class OneRecipe(Recipe recipe) : IContentSource
+    private static void InterlockedMax(ref int most, int value)
     {
-        public IEnumerable<Recipe> Recipes(Catalogue catalogue) => [recipe];
+        for (var seen = most; value > seen; seen = most)
+            if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                return;
+    }
+
+    private sealed class Recipes(IReadOnlyList<Recipe> recipes) : IContentSource
+    {
+        IEnumerable<Recipe> IContentSource.Recipes(Catalogue catalogue) => recipes;
     }
 }
