@@ -1,0 +1,178 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text;
+using Xunit.Abstractions;
+
+namespace Lumora.Server.Tests;
+
+/// <summary>Uploads from several clients while the server dies or its disk fills: whatever was acknowledged is kept.</summary>
+public sealed class KillTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Rounds = 10;
+    private const int Clients = 4;
+    private const int HeadroomPages = 8;
+    private const int MostUploads = 5000;
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(20);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lumora-kill-");
+    private readonly ConcurrentBag<(long User, int Upload)> _acknowledged = [];
+    private readonly ConcurrentQueue<string> _errors = [];
+    private readonly Random _random = new(Seed: 13);
+    private int _uploads;
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task A_server_killed_during_a_burst_of_uploads_keeps_every_acknowledged_record()
+    {
+        var users = Prepare();
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        for (var round = 0; round < Rounds; round++)
+        {
+            using var server = StartProcess(out var address);
+            using var killing = new CancellationTokenSource();
+            var burst = users.Select(user => Task.Run(() => Upload(http, address, user, killing.Token))).ToList();
+            await Task.Delay(_random.Next(50, 300));
+            server.Kill(entireProcessTree: true);
+            await server.WaitForExitAsync();
+            killing.Cancel();
+            await Task.WhenAll(burst);
+
+            AssertAllKept(round);
+        }
+        Assert.InRange(_acknowledged.Count, Rounds, int.MaxValue);
+        output.WriteLine($"{_acknowledged.Count} of {_uploads} uploads acknowledged");
+    }
+
+    [Fact]
+    public async Task When_the_disk_is_full_a_failed_upload_says_so_and_nothing_acknowledged_is_lost()
+    {
+        var users = Prepare();
+        using (var full = BundledServer.Start(Options()))
+        {
+            // A page limit on the one connection that writes stands in for a small disk.
+            full.Database.Run(db =>
+            {
+                var pages = db.Value<long>($"PRAGMA page_count") + HeadroomPages;
+                return db.Execute(FormattableStringFactory.Create($"PRAGMA max_page_count = {pages}"));
+            });
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            var refusals = await Task.WhenAll(
+                users.Select(user => Task.Run(() => Upload(http, full.Addresses.Api, user, CancellationToken.None)))
+            );
+            Assert.All(refusals, code => Assert.Equal(Refusal.ServerFault, code));
+            Assert.All(_errors, error => Assert.Contains("full", error));
+            var board = await http.PostAsync(
+                full.Addresses.Api + ApiPaths.LoveEyeRanking,
+                new StringContent("""{"type":2}""", Encoding.UTF8, "application/json")
+            );
+            Assert.True(ApiJson.Read<Envelope>(await board.Content.ReadAsStringAsync()).success);
+        }
+        AssertAllKept(round: 0);
+        Assert.NotEmpty(_acknowledged);
+        output.WriteLine($"{_acknowledged.Count} of {_uploads} uploads acknowledged");
+    }
+
+    /// <summary>The users who upload, each with a token; the database is left closed.</summary>
+    private List<(long Id, string Token)> Prepare()
+    {
+        using var server = BundledServer.Start(Options());
+        return server.Database.Run(db =>
+        {
+            var now = DateTimeOffset.Now;
+            return Enumerable
+                .Range(0, Clients)
+                .Select(number => Users.FindOrCreate(db, $"1350000000{number}", now))
+                .Select(user => (user.Id, Tokens.Issue(db, user, now)))
+                .ToList();
+        });
+    }
+
+    private ServerOptions Options() =>
+        new(_folder.FullName) { Courses = Standalone.Courses, OnError = _errors.Enqueue };
+
+    /// <summary>Uploads until it is stopped or refused; returns the code of the refusal, or 0.</summary>
+    private async Task<int> Upload(
+        HttpClient http,
+        string address,
+        (long Id, string Token) user,
+        CancellationToken stop
+    )
+    {
+        for (var turn = 0; turn < MostUploads && !stop.IsCancellationRequested; turn++)
+        {
+            // Each upload has a length of its own, by which it is found again.
+            var number = Interlocked.Increment(ref _uploads);
+            using var request = new HttpRequestMessage(HttpMethod.Post, address + ApiPaths.SaveTrainingRecord)
+            {
+                Content = new StringContent(
+                    ApiJson.Write(new { courseId = CourseId, durationSeconds = SecondsOf(number) }),
+                    Encoding.UTF8,
+                    "application/json"
+                ),
+            };
+            request.Headers.Add(ApiPaths.TokenHeader, user.Token);
+            try
+            {
+                using var response = await http.SendAsync(request, stop);
+                var reply = ApiJson.Read<Envelope>(await response.Content.ReadAsStringAsync(stop));
+                if (!reply.success)
+                    return reply.code;
+                _acknowledged.Add((user.Id, number));
+            }
+            catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+            {
+                // Killed while it was sent or answered: neither acknowledged nor refused.
+            }
+        }
+        return 0;
+    }
+
+    private void AssertAllKept(int round)
+    {
+        using var server = BundledServer.Start(Options());
+        var (check, kept) = server.Database.Run(db =>
+            (
+                db.Value<string>($"PRAGMA integrity_check"),
+                db.Query(
+                        $"SELECT user_id, seconds FROM training_records",
+                        row => (row.Get<long>(0), NumberOf(row.Get<double>(1)))
+                    )
+                    .ToHashSet()
+            )
+        );
+        Assert.Equal("ok", check);
+        Assert.DoesNotContain(_errors, error => !error.Contains("full"));
+        var lost = _acknowledged.Where(upload => !kept.Contains(upload)).ToList();
+        Assert.True(lost.Count == 0, $"Round {round} lost {lost.Count} of {_acknowledged.Count} acknowledged records");
+    }
+
+    private string CourseId => new Catalogue(Standalone.Courses).Courses[0].Id;
+
+    // Far below the grace for uploads that follow one another at once.
+    private static float SecondsOf(int upload) => upload / 10_000f;
+
+    private static int NumberOf(double seconds) => (int)Math.Round(seconds * 10_000);
+
+    private Process StartProcess(out string address)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Lumora.Server.Standalone.dll");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            ArgumentList = { program, _folder.FullName },
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        var process = Process.Start(start)!;
+        var line = process.StandardOutput.ReadLineAsync();
+        if (!line.Wait(LongestStart) || line.Result is not { } started)
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The standalone server did not start.");
+        }
+        address = started;
+        return process;
+    }
+}
