@@ -69,6 +69,7 @@ internal static class DrawingAndColoringScene
         escape.EscapeEvent.Add(manager.LoadScene);
 
         var trash = TrashDialog(events);
+        var album = Album(shapes);
         events.TrashConfirmDialog = manager.Node.Add(new DrawingAndColoringConfirmDialog(trash));
 
         Ui.Canvas(
@@ -103,7 +104,11 @@ internal static class DrawingAndColoringScene
             Ui.IconButton(Icons.Home, manager.LoadScene, Theme.Violet)
                 .Named("Menu")
                 .Anchored(Anchor.TopLeft, Theme.Margin, -24),
-            trash
+            Ui.IconButton(Icons.Grid, album.Open, Theme.Green)
+                .Named("Album")
+                .Anchored(Anchor.TopLeft, Theme.Margin + 120, -24),
+            trash,
+            album
         );
         Ui.Canvas("Cursor", 900, cursor);
     }
@@ -335,6 +340,27 @@ internal static class DrawingAndColoringScene
         Ui.Tappable(node, () => manager().ThicknessSizeEvent(thickness));
         thickness = node.Add(new DrawingAndColoringThicknessSize(dot, value));
         return thickness;
+    }
+
+    /// <summary>The outlines of all pages, in groups on a slider; choosing one only marks it.</summary>
+    private static Dialog Album(DrawingAndColoringShapesManager shapes)
+    {
+        const float width = DrawingAndColoringShapesTable.CellSize * 3;
+        var groups = Ui.Row(0);
+        var scroll = new Node("Slider").Sized(width, DrawingAndColoringShapesTable.CellSize * 4).Add(new ScrollView(groups.Node, ScrollDirection.Horizontal));
+        var dots = Ui.Row(12).Named("Pointers");
+        var counter = Ui.Label("1/1", Theme.BodyText).Named("GroupCounter");
+        var previous = Ui.IconButton(Icons.ArrowLeft, null, Theme.Orange).Named("PreviousGroup");
+        var next = Ui.IconButton(Icons.ArrowRight, null, Theme.Orange).Named("NextGroup");
+        var slider = scroll.Node.Add(
+            new DrawingAndColoringScrollSlider(scroll, groups) { NextButton = next, PreviousButton = previous, CurrentGroupText = counter }
+        );
+        previous.Clicked += slider.PreviousGroup;
+        next.Clicked += slider.NextGroup;
+        var dialog = Ui.Dialog("画册", Ui.Row(20, previous, scroll, next), dots, counter).WithCloseButton().Named("AlbumDialog");
+        // The album shows the pages; it leaves the page on screen as it is.
+        dialog.Node.Add(new DrawingAndColoringShapesTable(shapes, groups.Node, dots.Node, slider) { SaveLastSelectedGroup = false });
+        return dialog.Hidden();
     }
 
     private static Dialog TrashDialog(DrawingAndColoringUIEvents events)

@@ -64,6 +64,10 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
         app.Tap("Previous").Wait(0.3f);
         Assert.Equal(parts.Count + 5, manager.CurrentContents!.History.GetPoolSize());
 
+        app.Tap("Album").Wait(0.5f).Shot("album").Wait(0.3f).Tap("Shape-2");
+        Assert.Equal(2, app.Find<DrawingAndColoringShapesTable>().SelectedShape!.ID);
+        app.Tap("Close").Wait(0.3f);
+
         app.Tap("Menu").WaitForScene(DrawingAndColoring.MenuScene).Wait(1);
         app.Tap(app.Find<UIComMain>().SkinsDropdown.Node).Tap(DrawingPages.SkinNames[2]).Tap("开始游戏");
         app.WaitForScene($"{DrawingAndColoring.MenuScene}2").Wait(1);

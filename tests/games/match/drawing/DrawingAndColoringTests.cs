@@ -204,6 +204,34 @@ public sealed class DrawingAndColoringTests
         Assert.Equal(1, app.Find<UIComMain>().SkinsDropdown.Value);
     }
 
+    [Fact]
+    public void The_album_puts_pages_in_groups_of_twelve_with_a_dot_each_and_snaps_to_the_group_it_is_sent_to()
+    {
+        using var app = new TestApp();
+        Open(app);
+        var shapes = new DrawingAndColoringShapesManager(
+            Enumerable.Range(0, 25).Select(_ => new DrawingAndColoringShapesManager.Shape(() => new Node("Page")))
+        );
+        var groups = Ui.Row(0);
+        var scroll = new Node("Slider").Sized(450, 600).Add(new ScrollView(groups.Node, ScrollDirection.Horizontal));
+        var slider = scroll.Node.Add(new DrawingAndColoringScrollSlider(scroll, groups));
+        var dots = Ui.Row(12);
+        var table = new Node("Album").Add(new DrawingAndColoringShapesTable(shapes, groups.Node, dots.Node, slider));
+        Ui.Canvas(scroll, dots, table);
+        app.Step(2);
+
+        Assert.Equal(["Group-1", "Group-2", "Group-3"], groups.Node.Children.Select(group => group.Name));
+        Assert.Equal([12, 12, 1], groups.Node.Children.Select(group => group.Children.Count));
+        Assert.Equal(3, dots.Node.Children.Count);
+        Assert.Equal(25, table.Shapes[^1].ID);
+        slider.PreviousGroup();
+        app.Wait(1);
+        Assert.Equal(2, slider.CurrentGroupIndex);
+        Assert.False(slider.IsLerping);
+        Assert.InRange(scroll.Offset.X, 2 * 450 * 1.3f - 5, 2 * 450 * 1.3f + 5);
+        Assert.Equal(2, shapes.LastSelectedShape);
+    }
+
     private static (DrawingAndColoringGameManager, List<DrawingAndColoringShapePart>) Open(TestApp app)
     {
         app.Arrive().OpenDirectly("DrawingAndColoring0").Wait(0.5f);
