@@ -16,7 +16,9 @@ public sealed class DrawingAndColoringPointer(Image image) : Component
         if (group is null || pointersParent is null)
             return null;
         var node = new Node($"Pointer-{groupIndex + 1}").Sized(36).Under(pointersParent);
-        var pointer = node.Add(new DrawingAndColoringPointer(node.Add(new Image(Shapes.Circle) { Color = Theme.Orange })));
+        var pointer = node.Add(
+            new DrawingAndColoringPointer(node.Add(new Image(Shapes.Circle) { Color = Theme.Orange }))
+        );
         pointer.Group = group;
         Ui.Tappable(node, () => clicked(pointer));
         return pointer;

@@ -347,19 +347,30 @@ internal static class DrawingAndColoringScene
     {
         const float width = DrawingAndColoringShapesTable.CellSize * 3;
         var groups = Ui.Row(0);
-        var scroll = new Node("Slider").Sized(width, DrawingAndColoringShapesTable.CellSize * 4).Add(new ScrollView(groups.Node, ScrollDirection.Horizontal));
+        var scroll = new Node("Slider")
+            .Sized(width, DrawingAndColoringShapesTable.CellSize * 4)
+            .Add(new ScrollView(groups.Node, ScrollDirection.Horizontal));
         var dots = Ui.Row(12).Named("Pointers");
         var counter = Ui.Label("1/1", Theme.BodyText).Named("GroupCounter");
         var previous = Ui.IconButton(Icons.ArrowLeft, null, Theme.Orange).Named("PreviousGroup");
         var next = Ui.IconButton(Icons.ArrowRight, null, Theme.Orange).Named("NextGroup");
         var slider = scroll.Node.Add(
-            new DrawingAndColoringScrollSlider(scroll, groups) { NextButton = next, PreviousButton = previous, CurrentGroupText = counter }
+            new DrawingAndColoringScrollSlider(scroll, groups)
+            {
+                NextButton = next,
+                PreviousButton = previous,
+                CurrentGroupText = counter,
+            }
         );
         previous.Clicked += slider.PreviousGroup;
         next.Clicked += slider.NextGroup;
-        var dialog = Ui.Dialog("画册", Ui.Row(20, previous, scroll, next), dots, counter).WithCloseButton().Named("AlbumDialog");
+        var dialog = Ui.Dialog("画册", Ui.Row(20, previous, scroll, next), dots, counter)
+            .WithCloseButton()
+            .Named("AlbumDialog");
         // The album shows the pages; it leaves the page on screen as it is.
-        dialog.Node.Add(new DrawingAndColoringShapesTable(shapes, groups.Node, dots.Node, slider) { SaveLastSelectedGroup = false });
+        dialog.Node.Add(
+            new DrawingAndColoringShapesTable(shapes, groups.Node, dots.Node, slider) { SaveLastSelectedGroup = false }
+        );
         return dialog.Hidden();
     }
 

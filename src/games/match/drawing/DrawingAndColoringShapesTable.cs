@@ -32,10 +32,24 @@ public sealed class DrawingAndColoringShapesTable(
         {
             if (i % ShapesPerGroup == 0)
             {
-                group = DrawingAndColoringGroup.CreateGroup(groupsParent, i / ShapesPerGroup, ColumnsPerGroup, new(CellSize));
+                group = DrawingAndColoringGroup.CreateGroup(
+                    groupsParent,
+                    i / ShapesPerGroup,
+                    ColumnsPerGroup,
+                    new(CellSize)
+                );
                 group.Node.Get<GridLayout>()!.Enabled = EnableGroupGridLayout;
                 groups.Add(group);
-                if (CreateGroupsPointers && DrawingAndColoringPointer.CreatePointer(i / ShapesPerGroup, group, pointersParent, slider.PointerButtonEvent) is { } pointer)
+                if (
+                    CreateGroupsPointers
+                    && DrawingAndColoringPointer.CreatePointer(
+                        i / ShapesPerGroup,
+                        group,
+                        pointersParent,
+                        slider.PointerButtonEvent
+                    )
+                        is { } pointer
+                )
                     pointers.Add(pointer);
             }
             var cell = Ui.Box(Color.White, 24).Sized(CellSize - 12).Named($"Shape-{i + 1}").Under(group!.Node);
