@@ -59,6 +59,26 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public async Task A_database_from_before_the_running_totals_ranks_its_old_trainings()
+    {
+        var token = await _test.LogIn();
+        await Train(token, "Fruit", 300);
+        await Train(token, "Dial", 90);
+        _test.Server.Database.Run(db =>
+            db.Execute(
+                $"DROP TABLE training_totals; DROP TABLE training_days; UPDATE schema_versions SET version = 1 WHERE name = 'training'"
+            )
+        );
+        _test.Restart();
+
+        Assert.Equal("6.5分钟", Assert.Single((await Board(TrainBoard, 0, null)).rankList).des);
+        Assert.Equal(
+            "练完1次",
+            Assert.Single((await Board(MonthCourseBoard, (int)Zone.Strabismus, null)).rankList).des
+        );
+    }
+
+    [Fact]
     public async Task The_archive_has_each_days_last_tests_and_only_for_their_owner()
     {
         var mine = await _test.LogIn();
