@@ -19,7 +19,7 @@ public sealed class MainMenuScreen : IHasNode
                 Ui.Label(ArithmeticScene.HowTo, 44, Color.White)
             )
         );
-        var piko = Ui.Picture(mascot, 400).At(-750, -230);
+        var piko = Ui.Picture(Widgets.InLook(mascot), 400).At(-750, -230);
         var abacus = Ui.Picture("abacus", 280).At(740, -250).Turned(-6);
         Node = Ui.Group(board, piko, abacus, Start.Sized(460, 140).At(0, -340)).Named("MainMenu");
         piko.Turned(-3).TweenAngle(3, 1.2f).Eased(Ease.InOutSine).PingPong();
