@@ -122,7 +122,10 @@ public sealed class ComFruitManager(Node spawnFruitPos, Camera camera, Glasses g
         col.OtherRoot.Destroy();
 
         var colour = new Color(Rng.Value, Rng.Value, Rng.Value);
-        FruitTemplates.Effect(merged.GetRadius(), colour, EffectSeconds).At(point).Node.DestroyAfter(EffectSeconds);
+        _templates
+            .Effect(kind + 1, merged.GetRadius(), colour, EffectSeconds)
+            .At(point)
+            .Node.DestroyAfter(EffectSeconds);
         Audio.Play(FruitMergeArt.BombClip, pitch: Notes.Climb((int)kind));
         Scored?.Invoke((int)kind * ComGameConfig.COMPOUND_FRUIT_BASE_SCORE);
     }

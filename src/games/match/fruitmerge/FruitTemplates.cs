@@ -5,6 +5,7 @@ internal sealed class FruitTemplates(FruitSkin skin, Glasses glasses)
 {
     private const int FruitOrder = 10;
     private const int EffectOrder = 20;
+    private const int BehindFruitOrder = FruitOrder - 1;
     private const float GrowSeconds = 0.2f;
     private const float GrowFrom = 0.5f;
 
@@ -35,10 +36,14 @@ internal sealed class FruitTemplates(FruitSkin skin, Glasses glasses)
         return node.Add(new ComFruit(body, collider, picture));
     }
 
-    /// <summary>A splash that spreads round a new fruit and fades.</summary>
-    public static SpriteRenderer Effect(float radius, Color colour, float seconds)
+    /// <summary>
+    /// A splash that spreads round a new fruit and fades. Through filter glasses it takes the new fruit's tint and stays
+    /// behind the fruits, so that each eye sees it with that fruit only.
+    /// </summary>
+    public SpriteRenderer Effect(ComFruitSeriesType kind, float radius, Color colour, float seconds)
     {
-        var splash = new Node("Effect").Add(new SpriteRenderer(FruitMergeArt.Splash, EffectOrder) { Color = colour });
+        var (tint, order) = glasses == Glasses.None ? (colour, EffectOrder) : (TintOf(kind), BehindFruitOrder);
+        var splash = new Node("Effect").Add(new SpriteRenderer(FruitMergeArt.Splash, order) { Color = tint });
         splash.Scaled(radius * 1.6f).TweenScale(radius * 3.2f, seconds).Eased(Ease.OutCubic);
         splash.TweenAlpha(0, seconds).Eased(Ease.InQuad);
         return splash;
