@@ -6,6 +6,9 @@ public sealed record SceneEntry(string Name, string Title, Action<Scene> Build)
     public NativeSceneConfig.Type Category { get; init; }
     public Glasses Glasses { get; init; }
 
+    /// <summary>For a filter-glasses scene whose rules show something in colour to both eyes.</summary>
+    public PrescribedColours? PrescribedColours { get; init; }
+
     /// <summary>How it is listed; null for a screen, or for a scene reached only from another of its game.</summary>
     public CourseEntry? Course { get; init; }
 

@@ -3,6 +3,12 @@ namespace Lumora.Games.BrainGames;
 /// <summary>Thirteen kinds of arithmetic task, played in levels of ten against a bar that takes stars away.</summary>
 public sealed class Arithmetic : IGame
 {
+    /// <summary>The colourful-numbers task asks for the sum of one colour's numbers, in the same four colours in every copy.</summary>
+    private static readonly PrescribedColours NumberColours = new(
+        "The colourful-numbers task is told by its colours, the same red, yellow, green and blue in every copy",
+        [.. Enum.GetValues<NumberColor>().Select(MASecondaryFunctions.GetColorForGame)]
+    );
+
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
             StoredKey.Prefix(MAPlayerDataManager.ProgressPrefix),
@@ -20,6 +26,7 @@ public sealed class Arithmetic : IGame
         {
             Category = variant.Category,
             Glasses = variant.Glasses,
+            PrescribedColours = variant.IsColoured ? NumberColours : null,
             Course = new(Cover: "abacus", ArithmeticScene.HowTo) { Difficulty = 2 },
         });
 }

@@ -22,6 +22,13 @@ public sealed class Gobang : IGame
                 {
                     Category = variant.Glasses.Category,
                     Glasses = variant.Glasses,
+                    PrescribedColours = variant.IsForGlasses
+                        ? PrescribedColours.GreyUnder(
+                            "The board's lines run under the stones, which sit on their crossings",
+                            variant.Glasses.FirstTint,
+                            variant.Glasses.SecondTint
+                        )
+                        : null,
                 },
             }
         );

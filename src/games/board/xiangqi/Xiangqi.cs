@@ -14,6 +14,11 @@ public sealed class Xiangqi : IGame
         {
             Category = variant.Glasses.Category,
             Glasses = variant.Glasses,
+            PrescribedColours = PrescribedColours.GreyUnder(
+                "The board's lines run under the pieces, which sit on their crossings",
+                variant.Glasses.FirstTint,
+                variant.Glasses.SecondTint
+            ),
             Course = new("chinese-chess", HowTo) { Difficulty = 3 },
             PlaysMusic = true,
         });
