@@ -69,18 +69,25 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         if (SceneTable.ActiveEntry is { Glasses: not Glasses.None } entry)
         {
             report.Shots.Add(Save(Lenses.SideBySide(picture, entry.Glasses), name + Lenses.Suffix));
-            LookForGhosts(report, picture, entry, file);
+            LookForGhosts(report, picture, entry, moment, file);
         }
         report.PeakMb = Math.Max(report.PeakMb, Environment.WorkingSet >> 20);
         if (_measured.Contains(report.Name))
             DrawNextFrames(FramesAfterShot);
     }
 
-    private static void LookForGhosts(SceneReport report, Texture picture, SceneEntry entry, string file)
+    /// <summary>Keeps the largest share of ghosts, and fails a picture with too many that its scene does not prescribe.</summary>
+    private static void LookForGhosts(SceneReport report, Texture picture, SceneEntry entry, string moment, string file)
     {
-        var (all, _) = Ghosts.Count(picture, entry.Glasses, []);
+        var prescribed = entry.PrescribedColours;
+        var (all, unprescribed) = Ghosts.Count(picture, entry.Glasses, prescribed?.Colours ?? []);
         if (all >= (report.GhostShare ?? 0))
             (report.GhostShare, report.GhostPicture) = (all, file);
+        if (unprescribed > Ghosts.MostShare && prescribed is not { AreAnyColours: true })
+            report.Errors.Add(
+                $"The picture \"{moment}\" holds {unprescribed:P1} ghosts, lit pixels that both lenses pass in part; "
+                    + $"at most {Ghosts.MostShare:P0} may be."
+            );
     }
 
     /// <summary>Times the floor first, unless it was timed a moment ago, and at least enough frames to make up the scene's least.</summary>
