@@ -6,6 +6,7 @@ internal sealed class VizuvudIvuzaZhangaiDestroy(MeshRenderer look, int hp = 10)
     private const float FlashSeconds = 0.1f;
 
     private readonly Color _color = look.Color;
+    private int _hits;
 
     public int HP { get; private set; } = hp;
 
@@ -17,6 +18,15 @@ internal sealed class VizuvudIvuzaZhangaiDestroy(MeshRenderer look, int hp = 10)
             Node.Destroy();
         }
         look.Color = Color.White;
-        After(FlashSeconds, () => look.Color = _color);
+        // Only the latest hit's restore counts, so that an earlier one cannot cut a later flash short.
+        var hit = ++_hits;
+        After(
+            FlashSeconds,
+            () =>
+            {
+                if (hit == _hits)
+                    look.Color = _color;
+            }
+        );
     }
 }

@@ -181,5 +181,22 @@ public sealed class EndlessPlaneTests
         Assert.Equal(0, app.Find<VizuvudIvuzaGameManage>().CoinCount);
     }
 
+    [Fact]
+    public void A_breakable_obstacle_stays_white_until_a_tenth_of_a_second_after_the_latest_hit()
+    {
+        using var app = new TestApp();
+        TakeOff(app);
+        var kind = ObstacleKind.Crate;
+        var look = app.Find<VizuvudIvuzaCreate>().Node.AddChild("Target").Add(new MeshRenderer(kind.Mesh, kind.Color));
+        var obstacle = look.Node.Add(new VizuvudIvuzaZhangaiDestroy(look, kind.Hits!.Value));
+        obstacle.Hit();
+        app.Wait(0.06f);
+        obstacle.Hit();
+        app.Wait(0.06f);
+        Assert.Equal(Color.White, look.Color);
+        app.Wait(0.06f);
+        Assert.Equal(kind.Color, look.Color);
+    }
+
     private static Pilot TakeOff(TestApp app) => new(app.Arrive().OpenDirectly(EndlessPlane.GameScene).Step());
 }
