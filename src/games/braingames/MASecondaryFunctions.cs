@@ -23,11 +23,11 @@ public sealed class MASecondaryFunctions(RandomSource random)
     public static int[] SearchForIntegerDivisors(int value) =>
         value < 2 ? [1] : [.. Enumerable.Range(2, value - 1).Where(divisor => value % divisor == 0)];
 
-    /// <summary>Three operators for the other buttons; the right one may be among them.</summary>
+    /// <summary>Four operators, a new array each time, of which the other buttons take the first three.</summary>
     public static Operator[] CreateRandomOperatorsForWrongAnswer(int numberOperators) =>
         numberOperators == 2
-            ? [Operator.Plus, Operator.Plus, Operator.Minus]
-            : [Operator.Plus, Operator.Minus, Operator.Times];
+            ? [Operator.Plus, Operator.Plus, Operator.Minus, Operator.Minus]
+            : [Operator.Plus, Operator.Minus, Operator.Times, Operator.Divide];
 
     public int Between(int min, int max) => random.Range(min, max + 1);
 

@@ -114,6 +114,18 @@ public sealed class TaskTests
         );
     }
 
+    [Theory]
+    [InlineData(2, new[] { Operator.Plus, Operator.Plus, Operator.Minus, Operator.Minus })]
+    [InlineData(4, new[] { Operator.Plus, Operator.Minus, Operator.Times, Operator.Divide })]
+    [InlineData(3, new[] { Operator.Plus, Operator.Minus, Operator.Times, Operator.Divide })]
+    public void Wrong_operators_come_four_in_a_new_array(int operators, Operator[] expected)
+    {
+        var first = MASecondaryFunctions.CreateRandomOperatorsForWrongAnswer(operators);
+        Assert.Equal(expected, first);
+        first[0] = Operator.Divide;
+        Assert.Equal(expected, MASecondaryFunctions.CreateRandomOperatorsForWrongAnswer(operators));
+    }
+
     [Fact]
     public void A_window_too_narrow_gives_fixed_wrong_answers() =>
         Assert.Equal([0, 0, 2], _functions.CreateRandomNumbersForWrongAnswer(3, 20, 500));

@@ -3,6 +3,8 @@ namespace Lumora.Games.BrainGames;
 /// <summary>Shows tasks such as 2 ? 3 = 5.</summary>
 public sealed class MAChooseASymbolInterfacePlaceholder(MAGameManager manager) : TaskPlaceholder(manager)
 {
+    private const int WrongAnswersShown = 3;
+
     public override SimpleScreen Screen => Board.Simple;
 
     public override void StartWork(int levelNumber)
@@ -12,7 +14,7 @@ public sealed class MAChooseASymbolInterfacePlaceholder(MAGameManager manager) :
         Screen.Label.Text = Variant.IsColoured
             ? Variant.Halves($"{first} ? ", "", $"{second} = {result}")
             : $"{first} ? {second}={result}";
-        var answers = Functions.MixingIntArray([op, .. task.IncorrectAnswers]);
+        var answers = Functions.MixingIntArray([op, .. task.IncorrectAnswers[..WrongAnswersShown]]);
         Manager.Offer(
             new(
                 [.. answers.Select(answer => answer.Symbol)],
