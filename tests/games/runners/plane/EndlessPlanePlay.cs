@@ -21,10 +21,11 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
         pilot.Fly(1);
         Assert.True(game is { CoinCount: >= 2, Score: > 10 } && !pilot.Player.GameOverDO);
 
+        // A box that lies just behind an obstacle may be out of reach; the pilot then waits for the next one.
         pilot.Wants = ItemType.BulletObj;
-        var volleys = pilot.Player.BulletCountTemp;
-        pilot.FlyUntil(() => pilot.Sees(ItemType.BulletObj, within: 4), 60).Shot("ammunition");
-        pilot.Fly(1);
+        var (volleys, isPictured) = (pilot.Player.BulletCountTemp, false);
+        pilot.FlyUntil(() => TakeAmmunitionPicture() || pilot.Player.BulletCountTemp > volleys, 120);
+        Assert.False(pilot.Player.GameOverDO, "The plane crashed on its way to an ammunition box");
         Assert.Equal(volleys + 50, pilot.Player.BulletCountTemp);
 
         pilot.Wants = ItemType.Zhangai;
@@ -32,5 +33,15 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over").Tap("再玩一次").WaitForScene(EndlessPlane.GameScene);
         app.Tap("Pause").Tap("菜单").WaitForScene(scene.Name);
         Assert.Equal(game.CoinCount, app.Find<VizuvudIvuzaGameManageMain>().CoinCount);
+
+        bool TakeAmmunitionPicture()
+        {
+            if (!isPictured && pilot.Sees(ItemType.BulletObj, within: 4))
+            {
+                app.Shot("ammunition");
+                isPictured = true;
+            }
+            return false;
+        }
     }
 }
