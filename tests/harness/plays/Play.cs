@@ -33,12 +33,13 @@ public abstract class Play<TGame> : Play
 
     [Theory]
     [MemberData(nameof(EntranceNames))]
-    public void Plays(string scene)
-    {
-        using var app = new TestApp();
-        Run(app, All.Single(entry => entry.Name == scene));
-        CheckStoredKeys(app);
-    }
+    public void Plays(string scene) =>
+        PlaySeeds.Run(seed =>
+        {
+            using var app = new TestApp(new() { Seed = seed });
+            Run(app, All.Single(entry => entry.Name == scene));
+            CheckStoredKeys(app);
+        });
 
     [Theory]
     [MemberData(nameof(SceneNames))]
