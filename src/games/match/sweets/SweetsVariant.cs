@@ -5,9 +5,9 @@ public sealed record SweetsVariant(string SceneName, string Title, Glasses Glass
 {
     public static IReadOnlyList<SweetsVariant> All { get; } =
     [
-        new("Pop", "消消乐", Glasses.None),
-        new("FoodPop", "红蓝消消乐", Glasses.RedBlue),
-        new("MagicPop", "红绿消消乐", Glasses.RedGreen),
+        new("Pop", "糖果三消", Glasses.None),
+        new("FoodPop", "红蓝糖果三消", Glasses.RedBlue),
+        new("MagicPop", "红绿糖果三消", Glasses.RedGreen),
     ];
 
     /// <summary>The plain copy's pictures come from the first universal skin.</summary>

@@ -1,0 +1,70 @@
+namespace Lumora.Games.Match.GroupPop;
+
+/// <summary>One tile: its cell, its kind (the name of its picture) and its glide to a new cell.</summary>
+public sealed class HaMaGameBoardItem(HaMaGameBoardManager gameboardManager, SpriteRenderer picture) : Component
+{
+    private const float moveTotalTime = 0.25f;
+    private static readonly Vector3 SELECTED_SCALE = new(1.2f, 1.2f, 1);
+
+    private readonly HaMaGameBoardItem?[] neighbors = new HaMaGameBoardItem?[4];
+    private Vector3 targetPosition;
+    private Vector3 startPosition;
+    private bool isMoving;
+    private float moveTime;
+
+    public int X { get; set; }
+    public int Y { get; set; }
+
+    /// <summary>The kind: tiles of one kind have the same picture name.</summary>
+    public string Value { get; set; } = "";
+    public SpriteRenderer Picture => picture;
+
+    public string GetID() => $"{X}_{Y}";
+
+    /// <summary>Left, right, lower and upper, in one array that every call reuses.</summary>
+    public HaMaGameBoardItem?[] GetNeighbors(bool force_same_value)
+    {
+        neighbors[0] = gameboardManager.GetAt(X - 1, Y);
+        neighbors[1] = gameboardManager.GetAt(X + 1, Y);
+        neighbors[2] = gameboardManager.GetAt(X, Y - 1);
+        neighbors[3] = gameboardManager.GetAt(X, Y + 1);
+        if (force_same_value)
+        {
+            for (var i = 0; i < neighbors.Length; i++)
+            {
+                if (neighbors[i] is { } neighbor && neighbor.Value != Value)
+                    neighbors[i] = null;
+            }
+        }
+        return neighbors;
+    }
+
+    public int GetNeighborCount() => GetNeighbors(force_same_value: true).Count(neighbor => neighbor is not null);
+
+    /// <summary>Glides to a new cell in a quarter of a second, from wherever it is.</summary>
+    public void NewXY(int newx, int newy)
+    {
+        (X, Y) = (newx, newy);
+        targetPosition = gameboardManager.LocalPositionOf(newx, newy);
+        startPosition = Node.LocalPosition;
+        moveTime = 0;
+        isMoving = true;
+    }
+
+    public void SetSelected(bool tf) => Node.LocalScale = tf ? SELECTED_SCALE : Vector3.One;
+
+    protected override void OnUpdate()
+    {
+        if (!isMoving)
+            return;
+        moveTime += Time.DeltaTime;
+        var t = moveTime / moveTotalTime;
+        if (t >= 1)
+        {
+            isMoving = false;
+            Node.LocalPosition = targetPosition;
+        }
+        else
+            Node.LocalPosition = startPosition + (targetPosition - startPosition) * t;
+    }
+}

@@ -1,0 +1,281 @@
+namespace Lumora.Games.Match.GroupPop;
+
+/// <summary>
+/// The board: tiles of a few kinds dealt at random. A tap removes a group of two or more alike; the rest fall and the
+/// columns close up to the right. It reports what happens through <see cref="OnGameBoardChange"/>.
+/// </summary>
+public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Glasses glasses) : Component
+{
+    private const float BOARD_COMPRESS_DELAY = 0.15f;
+    private const float PaddingX = 0.1f;
+    private const float PaddingY = 0.1f;
+    private const int TileOrder = 10;
+    private const int FewestKinds = 2;
+
+    private readonly Dictionary<string, HaMaGameBoardItem> friends = [];
+    private readonly List<HaMaGameBoardItem> currentGameItems = [];
+    private readonly Queue<HaMaGameBoardItem> _searchQueue = new();
+    private HaMaGameBoardItem?[,] gameboardItems = new HaMaGameBoardItem?[0, 0];
+    private bool boardLocked;
+    private int maxSpriteIndex = FewestKinds;
+    private HaMaGameBoardItem? _hovered;
+
+    /// <summary>Raised with each report; the data's related tiles are emptied after the listeners have run.</summary>
+    public event Action<HaMaGameBoardEventData>? OnGameBoardChange;
+
+    public int BoardWidth { get; init; } = 13;
+    public int BoardHeight { get; init; } = 11;
+    public static float Pitch => 1 + PaddingX;
+
+    /// <summary>How many kinds are dealt: at least two, and at most the skin's pictures.</summary>
+    public int MaxSpriteIndex
+    {
+        get => maxSpriteIndex;
+        set
+        {
+            maxSpriteIndex = Math.Max(value, FewestKinds);
+            var pictures = gameSpritesManager.GetSpriteNames().Count;
+            if (maxSpriteIndex >= pictures)
+                maxSpriteIndex = pictures;
+        }
+    }
+
+    public bool BoardLocked => boardLocked;
+    public IReadOnlyList<HaMaGameBoardItem> CurrentGameItems => currentGameItems;
+    public IReadOnlyDictionary<string, HaMaGameBoardItem> Friends => friends;
+
+    public Vector3 LocalPositionOf(int x, int y) => new(x * (1 + PaddingX), y * (1 + PaddingY), 0);
+
+    public void SetupBoard()
+    {
+        gameboardItems = new HaMaGameBoardItem?[BoardWidth, BoardHeight];
+        DrawSprites();
+        boardLocked = false;
+    }
+
+    /// <summary>Deals a new board as it falls: nothing keeps it playable.</summary>
+    public void DrawSprites()
+    {
+        DestroyTransformChildren(Node);
+        currentGameItems.Clear();
+        friends.Clear();
+        _hovered = null;
+        var names = gameSpritesManager.GetSpriteNames();
+        for (var x = 0; x < BoardWidth; x++)
+        for (var y = 0; y < BoardHeight; y++)
+        {
+            var k = Rng.Range(0, maxSpriteIndex);
+            var item = Node.Build(() => Tile(names[k], k, x, y));
+            gameboardItems[x, y] = item;
+            currentGameItems.Add(item);
+        }
+    }
+
+    public HaMaGameBoardItem? GetAt(int x, int y) =>
+        x >= 0 && x < BoardWidth && y >= 0 && y < BoardHeight ? gameboardItems[x, y] : null;
+
+    /// <summary>
+    /// The group of a tile, breadth first. The tile itself comes in only as a neighbour of a member, so a tile with no
+    /// neighbour of its kind has an empty group.
+    /// </summary>
+    public void SetAllNeighbors(HaMaGameBoardItem gbi)
+    {
+        friends.Clear();
+        _searchQueue.Clear();
+        _searchQueue.Enqueue(gbi);
+        while (_searchQueue.TryDequeue(out var item))
+        {
+            foreach (var neighbor in item.GetNeighbors(force_same_value: true))
+            {
+                if (neighbor is not null && friends.TryAdd(neighbor.GetID(), neighbor))
+                    _searchQueue.Enqueue(neighbor);
+            }
+        }
+    }
+
+    /// <summary>Highlights a tile and its group.</summary>
+    public void HandleGameBoardItemSelect(HaMaGameBoardItem gbi)
+    {
+        SetAllNeighbors(gbi);
+        gbi.SetSelected(true);
+        foreach (var friend in friends.Values)
+            friend.SetSelected(true);
+    }
+
+    public void DeselectAll()
+    {
+        foreach (var item in currentGameItems)
+            item.SetSelected(false);
+    }
+
+    public void HandleGameBoardItemClicked(HaMaGameBoardItem gbi)
+    {
+        if (boardLocked)
+            return;
+        SetAllNeighbors(gbi);
+        if (friends.Count < 2)
+        {
+            DispatchChangeEvent(HaMaGameBoardEventType.GAME_ITEMS_NO_MATCH, gbi, null);
+            return;
+        }
+        var group = friends.Values.ToList();
+        foreach (var item in group)
+            gameboardItems[item.X, item.Y] = null;
+        DispatchChangeEvent(HaMaGameBoardEventType.GAME_ITEMS_MATCHED, gbi, group);
+        foreach (var item in group)
+        {
+            currentGameItems.Remove(item);
+            item.Node.Destroy();
+        }
+        _hovered = null;
+        boardLocked = true;
+        Run(BoardCompressCheck());
+    }
+
+    public int GetRemainingItemCount()
+    {
+        var count = 0;
+        foreach (var item in gameboardItems)
+            count += item is null ? 0 : 1;
+        return count;
+    }
+
+    public bool ColumnHasItems(int columnNdx)
+    {
+        for (var y = 0; y < BoardHeight; y++)
+        {
+            if (gameboardItems[columnNdx, y] is not null)
+                return true;
+        }
+        return false;
+    }
+
+    public bool AnyoneWithNeightbors()
+    {
+        for (var x = 0; x < BoardWidth; x++)
+        for (var y = 0; y < BoardHeight; y++)
+        {
+            if (gameboardItems[x, y] is { } item && item.GetNeighborCount() > 0)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Every column packs down onto its bottom row, keeping its order.</summary>
+    public void CompressVertical()
+    {
+        for (var x = 0; x < BoardWidth; x++)
+        for (var y = 0; y < BoardHeight; y++)
+        {
+            if (gameboardItems[x, y] is not null)
+                continue;
+            for (var above = y + 1; above < BoardHeight; above++)
+            {
+                if (gameboardItems[x, above] is not { } item)
+                    continue;
+                gameboardItems[x, above] = null;
+                gameboardItems[x, y] = item;
+                item.NewXY(x, y);
+                break;
+            }
+        }
+    }
+
+    /// <summary>The columns that hold tiles pack against the right edge, keeping their order.</summary>
+    public void CompressRight()
+    {
+        for (var i = BoardWidth - 1; i >= 0; i--)
+        {
+            if (ColumnHasItems(i))
+                continue;
+            for (var left = i - 1; left >= 0; left--)
+            {
+                if (!ColumnHasItems(left))
+                    continue;
+                for (var y = 0; y < BoardHeight; y++)
+                {
+                    if (gameboardItems[left, y] is not { } item)
+                        continue;
+                    gameboardItems[left, y] = null;
+                    gameboardItems[i, y] = item;
+                    item.NewXY(i, y);
+                }
+                break;
+            }
+        }
+    }
+
+    public void DispatchChangeEvent(
+        HaMaGameBoardEventType eventType,
+        HaMaGameBoardItem? gbi,
+        List<HaMaGameBoardItem>? items
+    )
+    {
+        var data = new HaMaGameBoardEventData { EventType = eventType, ClickedItem = gbi };
+        if (items is not null)
+            data.RelatedItems.AddRange(items);
+        OnGameBoardChange?.Invoke(data);
+        data.RelatedItems.Clear();
+    }
+
+    public static void DestroyTransformChildren(Node theParent)
+    {
+        while (theParent.Children.Count > 0)
+        {
+            var child = theParent.Children[^1];
+            child.SetParent(null);
+            child.Destroy();
+        }
+    }
+
+    /// <summary>The tile under the pointer takes the highlight and the press, unless a control is in the way.</summary>
+    protected override void OnUpdate()
+    {
+        var over = Pointer.IsOverUi ? null : ItemUnderPointer();
+        if (over != _hovered)
+        {
+            if (_hovered is not null)
+                DeselectAll();
+            _hovered = over;
+            if (over is not null)
+                HandleGameBoardItemSelect(over);
+        }
+        if (Input.PointerDown && over is not null)
+            HandleGameBoardItemClicked(over);
+    }
+
+    private IEnumerable<Wait> BoardCompressCheck()
+    {
+        yield return Wait.Seconds(BOARD_COMPRESS_DELAY);
+        CompressVertical();
+        CompressRight();
+        boardLocked = false;
+        if (!AnyoneWithNeightbors())
+            DispatchChangeEvent(HaMaGameBoardEventType.LEVEL_CLEARED, null, currentGameItems);
+    }
+
+    private HaMaGameBoardItem? ItemUnderPointer()
+    {
+        if (Camera.MainOrNull is not { } camera)
+            return null;
+        var local = Node.PointToLocal(camera.ScreenToWorld(Input.PointerPosition).WithZ(Node.Position.Z));
+        foreach (var item in currentGameItems)
+        {
+            var offset = local - item.Node.LocalPosition;
+            if (MathF.Abs(offset.X) < 0.5f && MathF.Abs(offset.Y) < 0.5f)
+                return item;
+        }
+        return null;
+    }
+
+    private HaMaGameBoardItem Tile(string name, int k, int x, int y)
+    {
+        var node = new Node($"Sprite_{name}", Node) { LocalPosition = LocalPositionOf(x, y) };
+        var picture = node.Add(
+            new SpriteRenderer(gameSpritesManager.GetSprite(name), TileOrder) { Color = glasses.Tint(k) }
+        );
+        var item = node.Add(new HaMaGameBoardItem(this, picture));
+        (item.X, item.Y, item.Value) = (x, y, name);
+        return item;
+    }
+}

@@ -1,0 +1,115 @@
+namespace Lumora.Games.Match.GroupPop;
+
+/// <summary>The game round the board: levels with a goal of tiles to remove, the score and its bonus, and the end.</summary>
+public sealed class HaMaGameLogic : Component
+{
+    private const int PointsPerTile = 10;
+    private const int BonusFactor = 5;
+    private const int EmptyBoardFactor = 5;
+    private const int GoalPerLevel = 4;
+    private const int PreloadedEffects = 10;
+
+    private readonly GroupPopVariant _variant;
+    private readonly HaMaGameBoardManager _gameBoard;
+    private readonly GroupPopPanels _panels;
+    private readonly HaMaSoundManager? _soundManager;
+    private readonly Node _exploderContainer;
+    private int score;
+    private int currentLevel;
+    private int goal;
+
+    public HaMaGameLogic(
+        GroupPopVariant variant,
+        HaMaGameBoardManager gameBoard,
+        HaMaSoundManager? soundManager,
+        Node exploderContainer
+    )
+    {
+        (_variant, _gameBoard, _soundManager, _exploderContainer) = (
+            variant,
+            gameBoard,
+            soundManager,
+            exploderContainer
+        );
+        _panels = new(variant, StartGame, NextLevel);
+        _panels.Round.MenuOrStart(StartGame);
+    }
+
+    public int StartingLevel { get; init; } = 1;
+    public int Score => score;
+    public int CurrentLevel => currentLevel;
+    public int Goal => goal;
+    public GroupPopPanels Panels => _panels;
+
+    public void StartGame()
+    {
+        Prefs.SetInt(_variant.SkinKey, _panels.DropdownSkin.Value);
+        _panels.Round.Begin();
+        score = 0;
+        currentLevel = StartingLevel;
+        _panels.ScoreValue.SetValue(0);
+        _panels.LevelValue.SetValue(currentLevel);
+        GameboardSetup();
+    }
+
+    public void GameboardSetup()
+    {
+        _gameBoard.MaxSpriteIndex = currentLevel + 1;
+        goal = _gameBoard.BoardWidth * _gameBoard.BoardHeight - GoalPerLevel * currentLevel;
+        _panels.GoalValue.SetValue(goal);
+        _gameBoard.SetupBoard();
+    }
+
+    public void HandleBoardChange(HaMaGameBoardEventData eventData)
+    {
+        switch (eventData.EventType)
+        {
+            case HaMaGameBoardEventType.GAME_ITEMS_MATCHED:
+                var removed = eventData.RelatedItems.Count;
+                _panels.ScoreValue.SetValue(score += PointsPerTile * removed);
+                goal -= removed;
+                _panels.GoalValue.SetValue(Math.Max(goal, 0));
+                foreach (var item in eventData.RelatedItems)
+                {
+                    var burst = HaMaPXObjectPool.Spawn(
+                        _variant.ExplodeParticle,
+                        item.Node.Position,
+                        Quaternion.Identity
+                    );
+                    burst.Require<SpriteRenderer>().Color = item.Picture.Color;
+                }
+                _soundManager?.PlaySound("matchsuccess");
+                break;
+            case HaMaGameBoardEventType.GAME_ITEMS_NO_MATCH:
+                _soundManager?.PlaySound("matchfail");
+                break;
+            case HaMaGameBoardEventType.LEVEL_CLEARED:
+                if (goal < 0)
+                {
+                    var bonus = -goal * currentLevel * BonusFactor;
+                    if (_gameBoard.GetRemainingItemCount() == 0)
+                        bonus *= EmptyBoardFactor;
+                    _panels.ScoreValue.SetValue(score += bonus);
+                }
+                _soundManager?.PlaySound(goal <= 0 ? "levelsuccess" : "gameover");
+                GameOver(goal <= 0);
+                break;
+        }
+    }
+
+    /// <param name="tf">Whether the level was passed, which offers the next one.</param>
+    public void GameOver(bool tf) => _panels.Round.End(score, won: tf);
+
+    public void NextLevel()
+    {
+        _panels.Round.Result.Close();
+        _panels.LevelValue.SetValue(++currentLevel);
+        GameboardSetup();
+    }
+
+    protected override void OnCreate()
+    {
+        _gameBoard.OnGameBoardChange += HandleBoardChange;
+        HaMaPXObjectPool.Preload(_variant.ExplodeParticle, PreloadedEffects, _exploderContainer);
+    }
+}

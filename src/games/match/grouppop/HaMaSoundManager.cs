@@ -1,0 +1,22 @@
+namespace Lumora.Games.Match.GroupPop;
+
+/// <summary>The four sounds of the game, on one source: a new one cuts the last.</summary>
+public sealed class HaMaSoundManager(SoundSource? audioSource) : Component
+{
+    public void PlaySound(string soundid)
+    {
+        if (audioSource is null)
+            return;
+        AudioClip? clip = soundid switch
+        {
+            "matchsuccess" => GroupPopArt.MatchSuccessSound,
+            "matchfail" => GroupPopArt.MatchFailSound,
+            "levelsuccess" => GroupPopArt.LevelSuccessSound,
+            "gameover" => GroupPopArt.GameOverSound,
+            _ => null,
+        };
+        audioSource.Stop();
+        if (clip is not null)
+            audioSource.Play(clip);
+    }
+}
