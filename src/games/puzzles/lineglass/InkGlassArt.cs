@@ -3,8 +3,10 @@ namespace Lumora.Games.Puzzles.LineGlass;
 /// <summary>The kitchen, the tap, the glass in its four states, the blocks, the pencil and drops, and the sounds.</summary>
 internal static class InkGlassArt
 {
-    public const float TapWidth = 1.5f;
-    public static readonly Vector2 TapOffset = new(-0.35f, 0.45f);
+    public const float TapWidth = 1.4f;
+
+    /// <summary>From the spout to the middle of the tap's picture, whose outlet is near its right foot.</summary>
+    public static readonly Vector2 TapOffset = new(-0.46f, 0.52f);
     private const string Game = "lineglass";
 
     public static readonly Color Ink = Theme.Ink;
@@ -20,7 +22,21 @@ internal static class InkGlassArt
     public static readonly AudioClip Star = Sfx.Star.Varied(Game);
 
     public static readonly Sprite Pencil = Pictures.Get("pencil");
-    public static readonly Sprite Tap = Pictures.Get("potable-water");
+    /// <summary>A tap on its pipe from the wall above, its outlet at (120, 118) of 140 by 140.</summary>
+    public static readonly Sprite Tap = Draw.Sprite(
+        140,
+        140,
+        pen =>
+        {
+            var chrome = Brush.Vertical(Color.Hex(0xE6EEF8), Color.Hex(0x9FB0C8)).Outlined(Color.Hex(0x5B6C9C), 5);
+            pen.Box(14, 0, 30, 70, chrome, 8);
+            pen.Path("M14 58 H100 Q128 58 128 86 V112 H104 V92 Q104 84 96 84 H14 Z", chrome);
+            pen.Box(100, 108, 32, 12, Brush.Solid(Color.Hex(0x7D8EA8)).Outlined(Color.Hex(0x5B6C9C), 4), 4);
+            pen.Box(44, 36, 40, 14, Brush.Solid(Theme.Blue).Outlined(Color.Hex(0x1C5FA8), 4), 7);
+            pen.Box(58, 44, 12, 16, Color.Hex(0x9FB0C8), 3);
+            pen.Circle(64, 40, 10, Brush.Solid(Theme.Red).Outlined(Color.White, 3));
+        }
+    );
 
     public static readonly Sprite Drop = Draw.Sprite(
         40,

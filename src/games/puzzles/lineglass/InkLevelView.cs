@@ -21,7 +21,9 @@ public sealed record InkLevelView(
     private const float WallMass = 6;
     private const float DropMass = 0.02f;
     private const float StageWidth = 11.5f;
-    private const float FloorDepth = 1;
+    private const float FloorDepth = 0.45f;
+    private const float SideWidth = 0.4f;
+    private const float StageHalfHeight = 4.65f;
     private const int StrokeOrder = 5;
     private const int DropOrder = 4;
     private const int GlassOrder = 6;
@@ -30,6 +32,9 @@ public sealed record InkLevelView(
     {
         var root = scene.Add("Level");
         Block(root, "Floor", new(new(0, FloorTop - FloorDepth / 2), new(StageWidth, FloorDepth)), InkGlassArt.Floor);
+        // The stage's sides keep the water on it.
+        foreach (var side in new[] { -1, 1 })
+            Block(root, "Side", new(new(side * (StageWidth + SideWidth) / 2, 0), new(SideWidth, 2 * StageHalfHeight)), null);
         foreach (var box in level.Obstacles)
             Block(root, "Obstacle", box, InkGlassArt.Stone);
         foreach (var box in level.Hot)
@@ -44,7 +49,8 @@ public sealed record InkLevelView(
         var hint = scene.Add("Hint");
         foreach (var point in level.Hint)
             hint.AddChild("mark").At(point);
-        hint.Add(new LineRenderer(StrokeWidth * 0.8f) { InWorld = true, Color = InkGlassArt.HintColour, SortingOrder = StrokeOrder - 1 });
+        var hintLine = hint.Add(new LineRenderer(StrokeWidth * 0.8f) { InWorld = true, Color = InkGlassArt.HintColour, SortingOrder = StrokeOrder - 1 });
+        hint.Add(new InkGlassHint(hintLine));
         hint.Active = false;
 
         var (glassBody, glassPicture, inside) = BuildGlass(root, level.Glass);
@@ -53,18 +59,20 @@ public sealed record InkLevelView(
         var spout = root.AddChild("Spout").At(level.Spout);
         var tapPicture = root.AddChild("TapPicture").At(level.Spout + InkGlassArt.TapOffset);
         tapPicture.Add(new SpriteRenderer(InkGlassArt.Tap.WithWidth(InkGlassArt.TapWidth), GlassOrder));
-        var tap = root.AddChild("Tap").Add(new InkGlassTap(spout, level.MaxWater, Drop));
+        // Off from the start, so that the tap's first enabling is the one at the stroke's release.
+        var tap = root.AddChild("Tap").Add(new InkGlassTap(spout, level.MaxWater, Drop) { Enabled = false });
         var view = new InkLevelView(stroke, pencil.Add(new InkGlassPencil(12, 14)), tap, glassBody, glass, walls, hint);
         game.Attach(view);
         return (game, view);
     }
 
-    private static Node Block(Node root, string name, InkBox box, Sprite sprite)
+    private static Node Block(Node root, string name, InkBox box, Sprite? sprite)
     {
         var node = root.AddChild(name).At(box.Center);
         node.Angle = box.Angle;
         node.Layer = InkGlassGameManager.BlockedLayer;
-        node.Add(new SpriteRenderer(sprite) { Size = box.Size });
+        if (sprite is not null)
+            node.Add(new SpriteRenderer(sprite) { Size = box.Size });
         node.Add(new BoxCollider2D(box.Size) { Friction = 1 });
         return node;
     }

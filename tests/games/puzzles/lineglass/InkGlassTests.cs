@@ -39,7 +39,7 @@ public sealed class InkGlassTests
     }
 
     [Fact]
-    public void A_stroke_neither_starts_on_an_obstacle_nor_crosses_one_and_a_still_pointer_adds_nothing()
+    public void A_stroke_neither_starts_on_an_obstacle_nor_crosses_one_a_still_pointer_adds_nothing_and_no_water_flows_meanwhile()
     {
         using var bench = new Bench(Open() with { Obstacles = [new(new(0, 0), new(1, 1))] });
         bench.Press(new(0, 0));
@@ -56,6 +56,9 @@ public sealed class InkGlassTests
         Assert.Equal(3, bench.Game.pointList.Count);
         Assert.Equal(1, bench.Game.pointList[^1].X, 0.01f);
         Assert.Equal(2, bench.Game.View.Stroke.Node.Children.Count);
+        // Nothing pours while the stroke is being drawn.
+        bench.Runtime.StepSeconds(0.5f);
+        Assert.Equal(0, bench.Game.View.Tap.Poured);
     }
 
     [Fact]
