@@ -22,6 +22,7 @@ internal static class InkGlassArt
     public static readonly AudioClip Star = Sfx.Star.Varied(Game);
 
     public static readonly Sprite Pencil = Pictures.Get("pencil");
+
     /// <summary>A tap on its pipe from the wall above, its outlet at (120, 118) of 140 by 140.</summary>
     public static readonly Sprite Tap = Draw.Sprite(
         140,

@@ -18,7 +18,10 @@ public sealed class InkGlassGlass(InkGlassGameManager game, SpriteRenderer pictu
     private void Enter(Contact contact)
     {
         var drop = contact.Other.Node;
-        if (!drop.Name.Contains(InkGlassWater.Name, StringComparison.Ordinal) || drop.Name.Contains(CountedName, StringComparison.Ordinal))
+        if (
+            !drop.Name.Contains(InkGlassWater.Name, StringComparison.Ordinal)
+            || drop.Name.Contains(CountedName, StringComparison.Ordinal)
+        )
             return;
         Audio.Play(InkGlassArt.Ping, volume: 0.5f, pitch: Notes.Climb(waterInGlass % 8));
         if (waterInGlass == 0)

@@ -15,7 +15,11 @@ public sealed class InkGlassPanels
         ink.Value.Node.Active = false;
         ink.Node.With(Ui.Column(8, _slider, _percentText, _stars));
         GamePanels.Side(
-            [Ui.Stat("关 卡", $"{level}").Named("levelText"), ink, Ui.Button("提示", buttons.Hint, Icons.Hint, Theme.Orange).Named("HintButton")],
+            [
+                Ui.Stat("关 卡", $"{level}").Named("levelText"),
+                ink,
+                Ui.Button("提示", buttons.Hint, Icons.Hint, Theme.Orange).Named("HintButton"),
+            ],
             GamePanels.RestartButton(buttons.Reload),
             Ui.IconButton(Icons.Home, buttons.Home).Named("Home")
         );

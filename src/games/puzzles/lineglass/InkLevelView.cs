@@ -28,28 +28,53 @@ public sealed record InkLevelView(
     private const int DropOrder = 4;
     private const int GlassOrder = 6;
 
-    public static (InkGlassGameManager Game, InkLevelView View) Build(Scene scene, InkLevel level, InkGlassPanels panels)
+    public static (InkGlassGameManager Game, InkLevelView View) Build(
+        Scene scene,
+        InkLevel level,
+        InkGlassPanels panels
+    )
     {
         var root = scene.Add("Level");
         Block(root, "Floor", new(new(0, FloorTop - FloorDepth / 2), new(StageWidth, FloorDepth)), InkGlassArt.Floor);
         // The stage's sides keep the water on it.
         foreach (var side in new[] { -1, 1 })
-            Block(root, "Side", new(new(side * (StageWidth + SideWidth) / 2, 0), new(SideWidth, 2 * StageHalfHeight)), null);
+            Block(
+                root,
+                "Side",
+                new(new(side * (StageWidth + SideWidth) / 2, 0), new(SideWidth, 2 * StageHalfHeight)),
+                null
+            );
         foreach (var box in level.Obstacles)
             Block(root, "Obstacle", box, InkGlassArt.Stone);
         foreach (var box in level.Hot)
             Block(root, "Hot", box, InkGlassArt.HotPlate);
-        var walls = level.Walls.Select(box => Block(root, "Wall", box, InkGlassArt.OrangeWall).Add(new Body2D(BodyKind.Kinematic) { Mass = WallMass })).ToList();
+        var walls = level
+            .Walls.Select(box =>
+                Block(root, "Wall", box, InkGlassArt.OrangeWall).Add(new Body2D(BodyKind.Kinematic) { Mass = WallMass })
+            )
+            .ToList();
 
-        var stroke = scene.Add("Stroke").Add(new LineRenderer(StrokeWidth) { Color = InkGlassArt.Ink, SortingOrder = StrokeOrder });
+        var stroke = scene
+            .Add("Stroke")
+            .Add(new LineRenderer(StrokeWidth) { Color = InkGlassArt.Ink, SortingOrder = StrokeOrder });
         stroke.Node.Layer = InkGlassGameManager.BlockedLayer + 1;
         var pencil = scene.Add("Pencil").At(0, 0, -1);
-        pencil.AddChild("Picture").At(0.32f, 0.32f).Add(new SpriteRenderer(InkGlassArt.Pencil.WithWidth(0.9f), StrokeOrder + 2));
+        pencil
+            .AddChild("Picture")
+            .At(0.32f, 0.32f)
+            .Add(new SpriteRenderer(InkGlassArt.Pencil.WithWidth(0.9f), StrokeOrder + 2));
 
         var hint = scene.Add("Hint");
         foreach (var point in level.Hint)
             hint.AddChild("mark").At(point);
-        var hintLine = hint.Add(new LineRenderer(StrokeWidth * 0.8f) { InWorld = true, Color = InkGlassArt.HintColour, SortingOrder = StrokeOrder - 1 });
+        var hintLine = hint.Add(
+            new LineRenderer(StrokeWidth * 0.8f)
+            {
+                InWorld = true,
+                Color = InkGlassArt.HintColour,
+                SortingOrder = StrokeOrder - 1,
+            }
+        );
         hint.Add(new InkGlassHint(hintLine));
         hint.Active = false;
 
@@ -81,7 +106,10 @@ public sealed record InkLevelView(
     {
         var glass = root.AddChild("Glass").At(foot);
         glass.Layer = InkGlassGameManager.BlockedLayer;
-        var picture = glass.AddChild("Picture").At(0, GlassHeight / 2).Add(new SpriteRenderer(InkGlassArt.EmptyGlass, GlassOrder) { Size = new(GlassWidth, GlassHeight) });
+        var picture = glass
+            .AddChild("Picture")
+            .At(0, GlassHeight / 2)
+            .Add(new SpriteRenderer(InkGlassArt.EmptyGlass, GlassOrder) { Size = new(GlassWidth, GlassHeight) });
         const float half = GlassWidth / 2 - GlassWall / 2;
         glass.AddChild("Side").At(-half, GlassHeight / 2).Add(new BoxCollider2D(GlassWall, GlassHeight));
         glass.AddChild("Side").At(half, GlassHeight / 2).Add(new BoxCollider2D(GlassWall, GlassHeight));
@@ -96,7 +124,9 @@ public sealed record InkLevelView(
         var drop = new Node(InkGlassWater.Name, spout);
         drop.Layer = InkGlassGameManager.BlockedLayer + 2;
         var sprite = drop.Add(new SpriteRenderer(InkGlassArt.Drop.WithWidth(DropRadius * 2.6f), DropOrder));
-        var trail = drop.Add(new TrailRenderer(DropRadius * 1.6f, 0.12f) { Color = InkGlassArt.Water, SortingOrder = DropOrder - 1 });
+        var trail = drop.Add(
+            new TrailRenderer(DropRadius * 1.6f, 0.12f) { Color = InkGlassArt.Water, SortingOrder = DropOrder - 1 }
+        );
         var circle = drop.Add(new CircleCollider2D(DropRadius) { Friction = 0.02f, Bounce = 0.05f });
         var body = drop.Add(new Body2D { Mass = DropMass });
         drop.Add(new InkGlassWater(body, trail, circle, sprite));

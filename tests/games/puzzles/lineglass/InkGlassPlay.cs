@@ -14,7 +14,9 @@ public sealed class InkGlassPlay : Play<InkGlass>
         app.TapTo("下一关", InkGlass.LevelScene).Wait(0.5f);
         Assert.Equal(0, Prefs.GetInt("InkGlassStar2"));
         var game = app.Find<InkGlassGameManager>();
-        Draw(app, [new(-5, 4.1f), new(-4.4f, 4.1f)]).WaitUntil(() => game.HasFailed, 9, "the level to fail").Shot("failed");
+        Draw(app, [new(-5, 4.1f), new(-4.4f, 4.1f)])
+            .WaitUntil(() => game.HasFailed, 9, "the level to fail")
+            .Shot("failed");
         app.WaitUntil(() => app.Find<InkGlassGameManager>() != game, 3, "the level to open again").Wait(0.5f);
         Assert.Equal(2, InkGlassRun.Current.currLevel);
     }

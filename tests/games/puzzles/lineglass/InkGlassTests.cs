@@ -103,7 +103,10 @@ public sealed class InkGlassTests
         app.Wait(3);
         Assert.Same(game, app.Find<InkGlassGameManager>());
         Assert.True(app.Shows("过关啦！"));
-        Assert.Equal((3, 0, 6), (Prefs.GetInt("InkGlassStar5"), Prefs.GetInt("InkGlassStar6"), InkGlassRun.Current.currLevel));
+        Assert.Equal(
+            (3, 0, 6),
+            (Prefs.GetInt("InkGlassStar5"), Prefs.GetInt("InkGlassStar6"), InkGlassRun.Current.currLevel)
+        );
     }
 
     [Fact]

@@ -35,7 +35,10 @@ public sealed class InkGenerator : ILevelGenerator
             var wins = Seeds.Select(run => InkProof.Play(level, level.Hint, run)).ToList();
             if (!wins.All(outcome => outcome.Won && outcome.Stars == 3))
                 continue;
-            if (InkProof.Play(level with { NeedWater = level.MaxWater }, level.Hint).Drops < level.NeedWater + SpareDrops)
+            if (
+                InkProof.Play(level with { NeedWater = level.MaxWater }, level.Hint).Drops
+                < level.NeedWater + SpareDrops
+            )
                 continue;
             if (InkProof.Play(level, OutOfTheWay).Won)
                 continue;

@@ -35,12 +35,14 @@ internal static class InkMotif
         var start = upper - along * 0.1f;
         var end = lower + along * Overhang;
 
-        var hot = difficulty > 0.1f && random.Chance(0.4f + difficulty / 2)
-            ? new[] { new InkBox(new(tapX, Floor + 0.12f), new(1.3f, 0.24f)) }
-            : [];
-        var wall = difficulty > 0.2f && random.Chance(0.3f + difficulty / 2)
-            ? new[] { new InkBox(new(glassX + side * 1.2f, Floor + 1.1f), new(0.3f, 2.2f), -side * 4) }
-            : [];
+        var hot =
+            difficulty > 0.1f && random.Chance(0.4f + difficulty / 2)
+                ? new[] { new InkBox(new(tapX, Floor + 0.12f), new(1.3f, 0.24f)) }
+                : [];
+        var wall =
+            difficulty > 0.2f && random.Chance(0.3f + difficulty / 2)
+                ? new[] { new InkBox(new(glassX + side * 1.2f, Floor + 1.1f), new(0.3f, 2.2f), -side * 4) }
+                : [];
         var maxWater = 30 + (int)(difficulty * 16);
         return new InkLevel
         {
