@@ -1,0 +1,153 @@
+namespace Lumora.Games.Match.TileTray;
+
+public sealed class TileTrayTests
+{
+    [Fact]
+    public void The_layers_hold_their_fixed_tiles_and_the_side_piles_take_the_rest_of_the_168()
+    {
+        var fixedCells = 0;
+        var randomCells = 0;
+        for (var layer = 0; layer < TileTrayLayers.Layer; layer++)
+        {
+            for (var row = 0; row < TileTrayLayers.Row; row++)
+            {
+                for (var column = 0; column < TileTrayLayers.Column; column++)
+                {
+                    var state = TileTrayLayers.At(layer, row, column);
+                    fixedCells += state is TileTrayLayers.CREATESTATE.CREATE or TileTrayLayers.CREATESTATE.ONLYCREATE ? 1 : 0;
+                    randomCells += state == TileTrayLayers.CREATESTATE.RANDOM ? 1 : 0;
+                }
+            }
+        }
+        Assert.Equal((46, 144), (fixedCells, randomCells));
+
+        using var app = new TestApp();
+        var deck = Deal(app);
+        var d = TileTray_Deck.TotalCardNum - deck.CreateCardNum;
+        var piles = deck.Cards.Skip(deck.CreateCardNum).GroupBy(card => card.Node.Name).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(TileTray_Deck.TotalCardNum, deck.Cards.Count);
+        Assert.Equal(d - 3 * (d / 4), piles["LeftColumn"]);
+        Assert.All(["RightColumn", "LeftDown", "RightDown"], pile => Assert.Equal(d / 4, piles[pile]));
+        Assert.All(deck.Cards.GroupBy(card => card.Id), group => Assert.Equal(0, group.Count() % 3));
+    }
+
+    [Fact]
+    public void A_tile_lies_under_every_later_one_that_overlaps_it_and_comes_free_when_they_are_taken()
+    {
+        using var app = new TestApp();
+        var deck = Deal(app);
+        var covered = deck.Cards.First(card => card.AboveCardList.Count > 0);
+        Assert.False(covered.BtnCard.Interactable);
+        Assert.All(
+            covered.AboveCardList,
+            above => Assert.True(deck.Cards.ToList().IndexOf(above) > deck.Cards.ToList().IndexOf(covered))
+        );
+        Assert.Equal(TileTray_Card.Grey, covered.ImgCard.Color);
+        while (covered.AboveCardList.Count > 0)
+        {
+            var top = covered.AboveCardList[0];
+            Free(deck, top);
+            deck.CardClickEvent(top);
+            app.Wait(0.7f);
+            if (deck.IsOver)
+                return;
+        }
+        Assert.True(covered.BtnCard.Interactable);
+        Assert.Equal(Color.White, covered.ImgCard.Color);
+    }
+
+    [Fact]
+    public void A_tile_lands_right_after_its_match_and_a_third_clears_the_three_for_three_points()
+    {
+        using var app = new TestApp();
+        var deck = Deal(app);
+        var (first, other) = (Of(deck, deck.Cards[0].Id), deck.Cards.First(card => card.Id != deck.Cards[0].Id));
+        Take(app, deck, first[0], other, first[1]);
+        Assert.Equal([first[0], first[1], other], deck.Tray);
+        Take(app, deck, first[2]);
+        Assert.Equal([other], deck.Tray);
+        Assert.Equal(3, deck.Score);
+        Assert.Equal([other.Id, -1], deck.PickDeckCardIDs[..2]);
+    }
+
+    [Fact]
+    public void On_the_hardest_tray_seven_tiles_with_no_triple_end_the_game_and_a_tapped_tile_answers_no_second_tap()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(TileTray_Deck.DifficultyKey, 2);
+        var deck = Deal(app);
+        Assert.Equal(7, deck.SlotCount);
+        var pairs = deck.Cards.GroupBy(card => card.Id).SelectMany(group => group.Take(2)).Take(8).ToList();
+        foreach (var card in pairs)
+            Free(deck, card);
+        deck.CardClickEvent(pairs[0]);
+        deck.CardClickEvent(pairs[0]);
+        foreach (var card in pairs.Skip(1))
+            deck.CardClickEvent(card);
+        Assert.False(pairs[7].IsTaken);
+        app.Wait(0.7f);
+        Assert.Equal(7, deck.Tray.Count);
+        Assert.True(deck.IsOver);
+        Assert.True(app.Shows("历史最佳：0"));
+    }
+
+    [Fact]
+    public void Emptying_the_board_with_a_triple_counts_its_points_before_the_end_and_ends_once()
+    {
+        using var app = new TestApp();
+        var deck = Deal(app);
+        foreach (var card in deck.Cards)
+            Free(deck, card);
+        foreach (var triple in deck.Cards.GroupBy(card => card.Id).SelectMany(group => group.Chunk(3)))
+        {
+            foreach (var card in triple)
+                deck.CardClickEvent(card);
+            app.Wait(0.7f);
+        }
+        Assert.Equal((0, TileTray_Deck.TotalCardNum), (deck.CardNum, deck.Score));
+        Assert.True(app.Shows($"历史最佳：{TileTray_Deck.TotalCardNum}"));
+        Assert.Equal(TileTray_Deck.TotalCardNum, Prefs.GetInt(TileTray_Deck.ScoreKey));
+    }
+
+    [Fact]
+    public void A_restart_deals_at_once_and_the_best_is_only_ever_raised()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(TileTray_Deck.ScoreKey, 500);
+        var deck = Deal(app);
+        deck.GameOver();
+        Assert.Equal(500, Prefs.GetInt(TileTray_Deck.ScoreKey));
+        app.Tap("再玩一次").Wait(1);
+        Assert.Equal(TileTray_Deck.TotalCardNum, app.Find<TileTray_Deck>().Cards.Count);
+    }
+
+    private static TileTray_Deck Deal(TestApp app)
+    {
+        if (app.Scene != TileTray.SceneName)
+            app.Arrive().OpenDirectly(TileTray.SceneName).Wait(0.5f);
+        app.Tap("开始游戏");
+        return app.WaitUntil(() => app.Find<TileTray_Deck>().Cards.Count > 0, 10, "the deal").Find<TileTray_Deck>();
+    }
+
+    private static List<TileTray_Card> Of(TileTray_Deck deck, int id) => [.. deck.Cards.Where(card => card.Id == id)];
+
+    /// <summary>Lifts what lies on a tile, as if it had been taken.</summary>
+    private static void Free(TileTray_Deck deck, TileTray_Card card)
+    {
+        foreach (var above in card.AboveCardList.ToList())
+            card.RemoveAboveCard(above);
+        card.JudgeCanClickState();
+    }
+
+    private static void Take(TestApp app, TileTray_Deck deck, params TileTray_Card[] cards)
+    {
+        foreach (var card in cards)
+        {
+            Free(deck, card);
+            deck.CardClickEvent(card);
+            app.Wait(0.7f);
+        }
+    }
+}
