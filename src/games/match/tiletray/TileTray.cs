@@ -11,7 +11,10 @@ public sealed class TileTray : IGame
             {
                 Category = Glasses.None.Category,
                 PlaysMusic = true,
-                Course = new(Cover: "mahjong-red-dragon", HowTo: "点没有被压住的方块放进下面的托盘，三个一样的就会消掉"),
+                Course = new(
+                    Cover: "mahjong-red-dragon",
+                    HowTo: "点没有被压住的方块放进下面的托盘，三个一样的就会消掉"
+                ),
             },
         ];
 }

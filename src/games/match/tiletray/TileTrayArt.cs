@@ -46,7 +46,10 @@ internal static class TileTrayArt
             .Under(deck)
             .Anchored(Anchor.BottomLeft, at.X - half, at.Y - half);
         var frame = node.Add(new Image(Frame));
-        var face = new Node("Face").Add(new Image(Face) { Color = TileTray_Card.FaceColour }).Sized(178, 170).Under(node);
+        var face = new Node("Face")
+            .Add(new Image(Face) { Color = TileTray_Card.FaceColour })
+            .Sized(178, 170)
+            .Under(node);
         face.Node.Anchored(Anchor.Center, 0, 6);
         var image = Ui.Picture(picture, PictureSize).Under(face.Node);
         var button = node.Add(new Button { ShowsFeedback = false, PalesWhenDisabled = false });

@@ -35,7 +35,9 @@ public static class TileTrayLayers
         .. Layers.Select(layer =>
             layer
                 .Split(' ')
-                .Select(row => row[..4].Select(cell => cell == '.' ? CREATESTATE.NONE : (CREATESTATE)(cell - '0')).ToArray())
+                .Select(row =>
+                    row[..4].Select(cell => cell == '.' ? CREATESTATE.NONE : (CREATESTATE)(cell - '0')).ToArray()
+                )
                 .ToArray()
         ),
     ];

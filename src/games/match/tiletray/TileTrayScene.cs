@@ -19,7 +19,12 @@ internal static class TileTrayScene
         var score = Ui.Stat("得分");
         var settings = GamePanels.Pause([GamePanels.SoundToggle("TileTraySound")], stopsTime: false, title: "设置");
         var side = GamePanels
-            .Side([score], GamePanels.RestartButton(), GamePanels.MenuButton(), GamePanels.SettingsButton(settings.Open))
+            .Side(
+                [score],
+                GamePanels.RestartButton(),
+                GamePanels.MenuButton(),
+                GamePanels.SettingsButton(settings.Open)
+            )
             .Hidden();
         var result = GamePanels.Result();
 
@@ -29,7 +34,9 @@ internal static class TileTrayScene
         var canvas = Ui.Canvas(
             "TileTrayCanvas",
             -1,
-            Stage.OnCanvas(3140, 2100, Backdrops.WoodenTable(3140, 2100)).Anchored(Anchor.BottomLeft, TrayMiddle - 1570, 30),
+            Stage
+                .OnCanvas(3140, 2100, Backdrops.WoodenTable(3140, 2100))
+                .Anchored(Anchor.BottomLeft, TrayMiddle - 1570, 30),
             tray,
             tiles
         );

@@ -49,8 +49,7 @@ public sealed class TileTray_Deck : Component
         [.. Enumerable.Range(0, SlotCount).Select(slot => slot < _tray.Count ? _tray[slot].Id : -1)];
 
     /// <summary>Fetches the common pictures, then deals.</summary>
-    public void SkinAssetBundleRequest() =>
-        SkinRequest.Load(0, StartInit, failed: () => _places.StartPanel.Open());
+    public void SkinAssetBundleRequest() => SkinRequest.Load(0, StartInit, failed: () => _places.StartPanel.Open());
 
     public void StartInit(List<Sprite> pictures)
     {
@@ -236,7 +235,10 @@ public sealed class TileTray_Deck : Component
         }
     }
 
-    private static int Offset() => Rng.Chance(0.5f) ? 0 : Rng.Chance(0.5f) ? -1 : 1;
+    private static int Offset() =>
+        Rng.Chance(0.5f) ? 0
+        : Rng.Chance(0.5f) ? -1
+        : 1;
 
     private void LaySidePiles()
     {

@@ -6,7 +6,8 @@ public sealed class TileTrayPlay : Play<TileTray>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("menu").Wait(0.3f).Tap("开始游戏");
-        var deck = app.WaitUntil(() => app.FindAll<TileTray_Deck>().FirstOrDefault()?.Cards.Count > 0, 10, "the deal").Find<TileTray_Deck>();
+        var deck = app.WaitUntil(() => app.FindAll<TileTray_Deck>().FirstOrDefault()?.Cards.Count > 0, 10, "the deal")
+            .Find<TileTray_Deck>();
         Assert.Equal(TileTray_Deck.TotalCardNum, deck.Cards.Count);
         app.Wait(0.5f).Shot("deal").Wait(0.3f);
         for (var move = 0; !deck.IsOver; move++)
@@ -31,6 +32,8 @@ public sealed class TileTrayPlay : Play<TileTray>
     {
         var free = deck.Cards.Where(card => card.IsFree && !card.IsTaken && card.IsAlive).ToList();
         var waiting = deck.Tray.GroupBy(card => card.Id).ToDictionary(group => group.Key, group => group.Count());
-        return free.MaxBy(card => (waiting.GetValueOrDefault(card.Id) * 100) + free.Count(other => other.Id == card.Id))!;
+        return free.MaxBy(card =>
+            (waiting.GetValueOrDefault(card.Id) * 100) + free.Count(other => other.Id == card.Id)
+        )!;
     }
 }

@@ -14,7 +14,9 @@ public sealed class TileTrayTests
                 for (var column = 0; column < TileTrayLayers.Column; column++)
                 {
                     var state = TileTrayLayers.At(layer, row, column);
-                    fixedCells += state is TileTrayLayers.CREATESTATE.CREATE or TileTrayLayers.CREATESTATE.ONLYCREATE ? 1 : 0;
+                    fixedCells += state is TileTrayLayers.CREATESTATE.CREATE or TileTrayLayers.CREATESTATE.ONLYCREATE
+                        ? 1
+                        : 0;
                     randomCells += state == TileTrayLayers.CREATESTATE.RANDOM ? 1 : 0;
                 }
             }
@@ -24,7 +26,10 @@ public sealed class TileTrayTests
         using var app = new TestApp();
         var deck = Deal(app);
         var d = TileTray_Deck.TotalCardNum - deck.CreateCardNum;
-        var piles = deck.Cards.Skip(deck.CreateCardNum).GroupBy(card => card.Node.Name).ToDictionary(g => g.Key, g => g.Count());
+        var piles = deck
+            .Cards.Skip(deck.CreateCardNum)
+            .GroupBy(card => card.Node.Name)
+            .ToDictionary(g => g.Key, g => g.Count());
         Assert.Equal(TileTray_Deck.TotalCardNum, deck.Cards.Count);
         Assert.Equal(d - 3 * (d / 4), piles["LeftColumn"]);
         Assert.All(["RightColumn", "LeftDown", "RightDown"], pile => Assert.Equal(d / 4, piles[pile]));
