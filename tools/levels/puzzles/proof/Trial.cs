@@ -10,7 +10,10 @@ public abstract class Trial<TMove> : IDisposable
     /// <summary>Null while the level is open.</summary>
     public bool? IsWon { get; private set; }
 
-    protected Runtime Runtime { get; } = new();
+    /// <param name="options">Such as a seed of its own, for a level whose physics draws on chance.</param>
+    protected Trial(RuntimeOptions? options = null) => Runtime = new(options);
+
+    protected Runtime Runtime { get; }
 
     /// <summary>Makes a move and lets it take effect.</summary>
     public abstract void Play(TMove move);

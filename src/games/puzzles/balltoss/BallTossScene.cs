@@ -1,0 +1,28 @@
+namespace Lumora.Games.Puzzles.BallToss;
+
+/// <summary>Builds the scene: a room seen from the front, inside a border of grating, with its level list.</summary>
+internal static class BallTossScene
+{
+    public static void Build(Scene scene)
+    {
+        var camera = TossRoom.Build(out var thrower, out var backdrop);
+        Grating.Around(camera, Grating.WideBorder);
+
+        var caption = Ui.Title("第1关", 60);
+        var theme = scene.Add(new TBThemeController(backdrop));
+        var game = scene.Add(new TBGameController(TossLevels.Read(), theme, caption));
+        var list = scene.Add(new TBScrollViewController(game, thrower, game.Levels.Length));
+        scene.Add(new TossSounds(game, thrower));
+
+        var bar = Ui.Row(
+                Ui.IconButton(Icons.ArrowLeft, game.onPreviousLevel, Theme.Violet).Named("Previous"),
+                Ui.Box(Color.White.WithAlpha(0.9f)).Sized(300, 100).With(caption.Anchored(Anchor.Center)),
+                Ui.IconButton(Icons.ArrowRight, game.onNextClick, Theme.Violet).Named("Next"),
+                Ui.Button("选关", list.onLevelOpen, Icons.Menu, Theme.Blue).Named("Levels"),
+                Ui.IconButton(Icons.Restart, game.SetUpLevel, Theme.Orange).Named("Restart")
+            )
+            .Anchored(Anchor.Top, 0, -40);
+        GamePanels.Canvas(bar);
+        GamePanels.SoundButtons(Sfx.Click.Varied("balltoss"));
+    }
+}

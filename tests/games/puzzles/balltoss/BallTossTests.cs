@@ -1,0 +1,116 @@
+using Lumora.Levels;
+using Lumora.Levels.Puzzles;
+using Lumora.Levels.Puzzles.BallToss;
+
+namespace Lumora.Games.Puzzles.BallToss;
+
+public sealed class BallTossTests
+{
+    private static readonly TossLevel[] Levels = LevelFile.Read<TossLevel>(
+        new DeclaredGame(new BallToss()).ReadFile(TossLevels.File)
+    );
+
+    [Fact]
+    public void Every_level_is_won_by_its_stored_throw_for_late_and_shaky_hands()
+    {
+        Assert.Equal(TossGenerator.LevelCount, Levels.Length);
+        var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Parallel.For(
+            0,
+            Levels.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            index =>
+            {
+                if (!ReplayProof.Holds(slip => new TossTrial(Levels[index], slip), Levels[index].Solution))
+                    failed.Add(index + 1);
+            }
+        );
+        Assert.Empty(failed);
+    }
+
+    [Fact]
+    public void The_lid_levels_cannot_be_won_without_the_button()
+    {
+        var lids = Levels.Where(level => level.Buttons.Length > 0).ToList();
+        Assert.NotEmpty(lids);
+        Assert.All(
+            lids,
+            level =>
+            {
+                var shut = level with
+                {
+                    Buttons = [],
+                    Blocks = [.. level.Blocks, .. level.Buttons.Select(button => button.Gate)],
+                };
+                using var trial = new TossTrial(shut, default);
+                trial.Play(level.Solution);
+                Assert.False(trial.IsWon);
+            }
+        );
+    }
+
+    [Fact]
+    public void The_scene_opens_on_the_first_level_and_the_list_opens_only_levels_reached()
+    {
+        using var app = Open(out var game);
+        Assert.Equal((0, 0), (TBGameManager.instance.currentLevel, Prefs.GetInt(TBGameController.LevelNosKey)));
+        game.onNextClick();
+        Assert.Equal(0, TBGameManager.instance.currentLevel);
+        app.Tap("Levels").Wait(0.5f).Tap("2").Wait(0.5f);
+        Assert.Equal(0, TBGameManager.instance.currentLevel);
+
+        game.onNextLevel();
+        app.Step();
+        Assert.Equal((1, 1), (TBGameManager.instance.currentLevel, Prefs.GetInt(TBGameController.LevelNosKey)));
+        game.onPreviousLevel();
+        game.onPreviousLevel();
+        app.Step();
+        Assert.Equal(0, TBGameManager.instance.currentLevel);
+    }
+
+    [Fact]
+    public void The_last_level_wraps_to_the_first_and_opens_every_level()
+    {
+        using var app = Open(out var game);
+        TBGameManager.instance.currentLevel = Levels.Length - 1;
+        game.onNextLevel();
+        app.Step();
+        Assert.Equal(0, TBGameManager.instance.currentLevel);
+        Assert.Equal(Levels.Length, Prefs.GetInt(TBGameController.LevelNosKey));
+        app.Tap("Levels").Wait(0.5f);
+        Assert.All(
+            app.FindAll<TBLevelLoaderScript>(),
+            button => Assert.True(button.Node.GetInChildren<PushButton>()!.Interactable)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(49, 4)]
+    [InlineData(50, 5)]
+    [InlineData(59, 5)]
+    public void Each_ten_levels_have_their_colour_and_the_sixth_colour_lasts(int index, int theme) =>
+        Assert.Equal(theme, TossArt.ThemeOf(index));
+
+    [Fact]
+    public void A_press_while_the_list_is_open_takes_the_ball_away_and_throws_nothing()
+    {
+        using var app = Open(out _);
+        var thrower = app.Find<TBObjectThrowScript>();
+        var shot = Levels[0].Solution[0];
+        app.Press(app.ToScreen(shot.Press)).Release();
+        Assert.NotNull(thrower.ballObj);
+        app.Tap("Levels").Wait(0.5f);
+        app.Press(app.ToScreen(shot.Press)).Release();
+        Assert.Null(thrower.ballObj);
+    }
+
+    private static TestApp Open(out TBGameController game)
+    {
+        var app = new TestApp().Arrive().OpenDirectly(BallToss.SceneName);
+        game = app.Find<TBGameController>();
+        return app;
+    }
+}
