@@ -6,7 +6,7 @@ internal static class BallTossScene
     public static void Build(Scene scene)
     {
         var camera = TossRoom.Build(out var thrower, out var backdrop);
-        Grating.Around(camera, Grating.WideBorder);
+        Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
 
         var caption = Ui.Title("第1关", 60);
         var theme = scene.Add(new TBThemeController(backdrop));

@@ -66,7 +66,7 @@ public sealed class TBBoxScript(int levelIndex) : Component
                 }
             );
 
-        var sign = Node.AddChild("Faces").At(0, height + 1.1f, -0.2f);
+        var sign = Node.AddChild("Faces").At(-half - 1.1f, height + 0.6f, -0.2f);
         smileFace = sign.AddChild("smileFace").Add(new SpriteRenderer(TossArt.Smile, 6));
         cryingFace = sign.AddChild("cryingFace").Add(new SpriteRenderer(TossArt.Crying, 6));
         idleFace = sign.AddChild("idleFace").Add(new SpriteRenderer(TossArt.Idle, 6));
@@ -122,7 +122,7 @@ public sealed class TBBoxScript(int levelIndex) : Component
         hinge
             .AddChild("Flap")
             .At(side * TossField.BoxWidth / 4, 0.05f)
-            .Scaled(TossField.BoxWidth / 2, 0.1f, 1.1f)
+            .Scaled(TossField.BoxWidth / 2, 0.22f, 1.1f)
             .Add(new MeshRenderer(Meshes.Cube, _cap));
         return hinge;
     }

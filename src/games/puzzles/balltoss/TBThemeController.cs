@@ -1,12 +1,12 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>Paints the background in the colour of the level's ten.</summary>
-public sealed class TBThemeController(MeshRenderer BGRenderer) : Component
+public sealed class TBThemeController(SpriteRenderer BGRenderer) : Component
 {
     /// <param name="LevelNo">Counted from 1.</param>
     public void setTheme(int LevelNo)
     {
         Log.Info("LevelNo   " + LevelNo);
-        BGRenderer.Material.Texture = TossArt.Backgrounds[TossArt.ThemeOf(LevelNo - 1)];
+        BGRenderer.Sprite = TossArt.Backgrounds[TossArt.ThemeOf(LevelNo - 1)];
     }
 }

@@ -16,21 +16,12 @@ internal static class TossArt
         Color.Hex(0x26335C),
     ];
 
-    public static IReadOnlyList<Texture> Backgrounds { get; } = [.. Enumerable.Range(0, ThemeCount).Select(Background)];
+    public static IReadOnlyList<Sprite> Backgrounds { get; } = [.. Enumerable.Range(0, ThemeCount).Select(Background)];
     public static IReadOnlyList<Texture> BoxBodies { get; } = [.. ThemeColors.Select(BoxBody)];
     public static IReadOnlyList<Texture> BoxCaps { get; } = [.. ThemeColors.Select(BoxCap)];
 
     public static Material Wood { get; } = new() { Color = Color.Hex(0xC98B5A) };
     public static Material Steel { get; } = new() { Color = Color.Hex(0x8FA3C7) };
-    public static Material Ground { get; } = new() { Color = Color.Hex(0x86D36E) };
-    public static Material Soil { get; } = new() { Color = Color.Hex(0xB07A4E) };
-    public static Material Area { get; } =
-        new()
-        {
-            Color = Color.White.WithAlpha(0.16f),
-            Blend = Blend.Alpha,
-            Lit = false,
-        };
 
     public static Mesh Ball { get; } =
         new ModelBuilder { Smooth = true }
@@ -68,7 +59,7 @@ internal static class TossArt
 
     public static int ThemeOf(int levelIndex) => Math.Min(levelIndex / 10, ThemeCount - 1);
 
-    private static Texture Background(int theme)
+    private static Sprite Background(int theme)
     {
         var colour = ThemeColors[theme];
         return Draw.Sprite(
@@ -76,14 +67,19 @@ internal static class TossArt
             540,
             pen =>
             {
-                pen.Fill(Brush.Vertical(colour.Lighter(0.75f), colour.Lighter(0.35f)));
+                var night = theme == ThemeCount - 1;
+                pen.Fill(
+                    night
+                        ? Brush.Vertical(colour.Darker(0.2f), colour.Lighter(0.2f))
+                        : Brush.Vertical(colour.Lighter(0.75f), colour.Lighter(0.35f))
+                );
                 var random = new RandomSource(theme + 11);
                 for (var spot = 0; spot < 26; spot++)
                 {
                     var (x, y) = (random.Range(0f, 960f), random.Range(0f, 400f));
                     var size = random.Range(14f, 46f);
                     var mark = Color.White.WithAlpha(0.35f);
-                    if (theme == ThemeCount - 1)
+                    if (night)
                         pen.Star(x, y, size * 0.5f, Color.Hex(0xFFE45C).WithAlpha(0.8f), rounding: 2);
                     else if (spot % 3 == 0)
                         pen.Cloud(x, y, size / 30, mark);
@@ -93,8 +89,23 @@ internal static class TossArt
                 pen.Hills(450, 40, 420, colour.Lighter(0.15f), phase: theme);
             },
             $"TossBackground{theme}"
-        ).Texture;
+        );
     }
+
+    /// <summary>Grass on soil, for the front of the floor.</summary>
+    public static Sprite Floor { get; } =
+        Draw.Sprite(
+            1600,
+            200,
+            pen =>
+            {
+                pen.Fill(Color.Hex(0xB07A4E));
+                for (var stone = 0; stone < 40; stone++)
+                    pen.Ellipse(stone * 41 % 1600, 70 + stone * 37 % 120, 14, 8, Color.Hex(0x9A6842));
+                pen.Box(0, 0, 1600, 34, Color.Hex(0x86D36E));
+                pen.Box(0, 26, 1600, 10, Color.Hex(0x6FBF58));
+            }
+        );
 
     private static Texture BoxBody(Color colour) =>
         Draw.Sprite(
