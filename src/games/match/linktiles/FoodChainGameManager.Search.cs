@@ -1,0 +1,233 @@
+namespace Lumora.Games.Match.LinkTiles;
+
+// One attempt: two taps, and a line of at most three straight pieces through empty cells between them.
+public sealed partial class FoodChainGameManager
+{
+    private FoodChainTile? tileA;
+    private FoodChainTile? tileB;
+    private bool destroy;
+    private StepType _stepType;
+    private int trueCount;
+
+    /// <summary>The stage of a search, which decides what a one-turn check records.</summary>
+    public enum StepType
+    {
+        one,
+        two,
+        three,
+    }
+
+    public FoodChainTile? TileA => tileA;
+    public int TrueCount => trueCount;
+
+    public void SelectTile(FoodChainTile Cur)
+    {
+        if (!isStartGame || (variant.UsesBundle && panels.PanelSet.IsOpen))
+            return;
+        if (tileA is null)
+        {
+            tileA = Cur;
+            tileA.SetTileTexture(1);
+            return;
+        }
+        tileB = Cur;
+        tileB.SetTileTexture(1);
+        Compare(tileA, tileB);
+    }
+
+    public void Compare(FoodChainTile tile1, FoodChainTile tile2)
+    {
+        _stepType = StepType.one;
+        destroy = false;
+        DrawLine.Waypoints.Add(tile1);
+        if (tile1 == tile2)
+        {
+            tile1.SetTileTexture(0);
+            (tileA, tileB) = (null, null);
+            DrawLine.ClearPath();
+            return;
+        }
+        if (tile1.Column == tile2.Column)
+            destroy = CheckY(tile1, tile2);
+        else if (tile1.Row == tile2.Row)
+            destroy = CheckX(tile1, tile2);
+        if (destroy)
+            DrawLine.Waypoints.Add(tile2);
+        else
+        {
+            _stepType = StepType.two;
+            destroy = CheckTwoStep(tile1, tile2);
+            if (!destroy)
+            {
+                _stepType = StepType.three;
+                destroy = CheckThreeStep(tile1, tile2);
+            }
+        }
+        if (destroy)
+            Link(tile1, tile2);
+        else
+            Fail(tile1, tile2);
+    }
+
+    /// <summary>In one column: the same picture, and nothing between.</summary>
+    public bool CheckY(FoodChainTile a, FoodChainTile b)
+    {
+        if (a.IdTex != b.IdTex)
+            return false;
+        CompareID(a, b, out var min, out var max);
+        for (var index = min + x; index < max; index += x)
+        {
+            if (_tiles[index].Type)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>In one row: the same picture, and nothing between.</summary>
+    public bool CheckX(FoodChainTile a, FoodChainTile b)
+    {
+        if (a.IdTex != b.IdTex)
+            return false;
+        CompareID(a, b, out var min, out var max);
+        for (var index = min + 1; index < max; index++)
+        {
+            if (_tiles[index].Type)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// One turn, at the empty corner in b's column and a's row or else in a's column and b's row. The corner borrows a
+    /// picture number, so that only equal pictures pass the two straight checks.
+    /// </summary>
+    public bool CheckTwoStep(FoodChainTile a, FoodChainTile b)
+    {
+        if (a.Column == b.Column || a.Row == b.Row)
+            return false;
+        var c1 = CellAt(b.Column, a.Row);
+        if (!c1.Type)
+        {
+            c1.IdTex = a.IdTex;
+            if (CheckY(c1, b) && CheckX(a, c1))
+                return Record(c1, b);
+        }
+        var c2 = CellAt(a.Column, b.Row);
+        if (c2.Type)
+            return false;
+        c2.IdTex = b.IdTex;
+        return CheckY(a, c2) && CheckX(b, c2) && Record(c2, b);
+    }
+
+    /// <summary>Two turns: through a cell in line with b, and failing that through one in line with a.</summary>
+    public bool CheckThreeStep(FoodChainTile a, FoodChainTile b)
+    {
+        foreach (var p in ComparePoints(b))
+        {
+            if (CheckTwoStep(a, p))
+            {
+                DrawLine.Waypoints.Add(p);
+                DrawLine.Waypoints.Add(b);
+                return true;
+            }
+        }
+        foreach (var p in ComparePoints(a))
+        {
+            if (CheckTwoStep(b, p))
+            {
+                // The corner went in first; the path leaves a through p.
+                DrawLine.Waypoints.Insert(DrawLine.Waypoints.Count - 1, p);
+                DrawLine.Waypoints.Add(b);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The empty cells in line with a, nearest first: up, down, left, right. Each borrows a's picture number.</summary>
+    public List<FoodChainTile> ComparePoints(FoodChainTile a)
+    {
+        var comparePoints = new List<FoodChainTile>();
+        foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(0, -1), (0, 1), (-1, 0), (1, 0)])
+        {
+            for (
+                var (column, row) = (a.Column + dx, a.Row + dy);
+                column >= 0 && column < x && row >= 0 && row < y;
+                (column, row) = (column + dx, row + dy)
+            )
+            {
+                var cell = CellAt(column, row);
+                if (cell.Type)
+                    break;
+                cell.IdTex = a.IdTex;
+                comparePoints.Add(cell);
+            }
+        }
+        return comparePoints;
+    }
+
+    public static void CompareID(FoodChainTile a, FoodChainTile b, out int min, out int max) =>
+        (min, max) = a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
+
+    /// <summary>Whether some pair can still be linked. An empty board is never dead.</summary>
+    public bool CheckMap()
+    {
+        // Its paths are thrown away at the end, but the two-turn search builds on what the one-turn check records.
+        _stepType = StepType.three;
+        var found = !_tiles.Any(tile => tile.Type);
+        for (var i = 0; i < _tiles.Count && !found; i++)
+        {
+            var a = _tiles[i];
+            if (!a.Type)
+                continue;
+            for (var j = 0; j < _tiles.Count && !found; j++)
+            {
+                var b = _tiles[j];
+                if (i == j || !b.Type)
+                    continue;
+                found =
+                    (a.Column == b.Column && a.Row != b.Row && CheckY(a, b))
+                    || (a.Column != b.Column && a.Row == b.Row && CheckX(a, b))
+                    || CheckTwoStep(a, b)
+                    || CheckThreeStep(a, b);
+            }
+        }
+        DrawLine.ClearPath();
+        return found;
+    }
+
+    private bool Record(FoodChainTile corner, FoodChainTile b)
+    {
+        if (_stepType == StepType.two)
+        {
+            DrawLine.Waypoints.Add(corner);
+            DrawLine.Waypoints.Add(b);
+        }
+        else if (_stepType == StepType.three)
+            DrawLine.Waypoints.Add(corner);
+        return true;
+    }
+
+    private void Link(FoodChainTile tile1, FoodChainTile tile2)
+    {
+        foreach (var tile in (ReadOnlySpan<FoodChainTile>)[tile1, tile2])
+        {
+            tile.Node.Scaled(0);
+            tile.Type = false;
+        }
+        Linked();
+        (tileA, tileB) = (null, null);
+        trueCount++;
+        DrawLine.MoveToWaypoint(isAction: trueCount == GenerateCount);
+        ShowScore();
+    }
+
+    private void Fail(FoodChainTile tile1, FoodChainTile tile2)
+    {
+        DrawLine.ClearPath();
+        tile1.SetTileTexture(0);
+        (tileA, tileB) = (tile2, null);
+        Missed();
+        ShowScore();
+    }
+}
