@@ -1,0 +1,132 @@
+using System.Globalization;
+
+namespace Lumora.Games.RedBlue.Kits;
+
+/// <summary>
+/// The frame of a red/blue game: the start menu, the play view with score, time and lives, the settings (the flicker
+/// panel) and the game-over view. It keeps the three values, shows them and ends the game when one runs out.
+/// </summary>
+public sealed class SimultaneousVisionUI
+{
+    private int _score;
+    private int _blood;
+    private float _remainingTime;
+
+    /// <param name="gameStart">The game's own start: the start button's action, and what runs at once after a restart.</param>
+    /// <param name="setPanel">The flicker panel; null for a game that does not flicker, which gets a plain settings dialog.</param>
+    /// <param name="sideRows">More readings for the play view, after the three labels.</param>
+    public SimultaneousVisionUI(Action gameStart, SimuTrainSet? setPanel, params IEnumerable<IHasNode?> sideRows)
+    {
+        TrainSet = setPanel;
+        SetPanel =
+            setPanel?.SetPanel
+            ?? GamePanels.Pause(
+                [GamePanels.SoundToggle()],
+                restart: () => ButBackOrRestart(true),
+                menu: () => ButBackOrRestart(false),
+                title: "设置"
+            );
+        MainPanel = GamePanels.Start(gameStart);
+        GamePanel = GamePanels.Side(
+            [TextScore, TextTime, TextBlood, .. sideRows],
+            GamePanels.SettingsButton(OpenSettings)
+        );
+        OverPanel = GamePanels.Result(restart: () => ButBackOrRestart(true), menu: () => ButBackOrRestart(false));
+        Round = new(MainPanel, OverPanel, new($"{Scenes.Active.Name}History"), GamePanel) { LogsScore = false };
+        Round.MenuOrStart(gameStart);
+    }
+
+    /// <summary>Whether the next load of the scene starts play at once (a restart), rather than with the menu.</summary>
+    public static bool IsRestart => !GameStatic.IsGameMain;
+
+    public Dialog MainPanel { get; }
+    public Node GamePanel { get; }
+    public Dialog SetPanel { get; }
+    public ResultPanel OverPanel { get; }
+    public SimuTrainSet? TrainSet { get; }
+    public GameRound Round { get; }
+    public StatBox TextScore { get; } = Ui.Stat("得分");
+    public StatBox TextTime { get; } = Ui.Stat("时间");
+    public StatBox TextBlood { get; } = Ui.Stat("生命");
+
+    /// <summary>True while the settings are open, and before the start and after the end, when the play view is hidden.</summary>
+    public bool IsPause => SetPanel.IsOpen || !GamePanel.Active;
+
+    public bool IsOver => Round.IsOver;
+
+    public float RemainingTime => _remainingTime;
+
+    /// <summary>A score below 0 ends the game.</summary>
+    public int Score
+    {
+        get => _score;
+        set
+        {
+            _score = value;
+            if (value < 0)
+                GameOver();
+            TextScore.Show(value);
+        }
+    }
+
+    /// <summary>Lives of exactly 0 end the game.</summary>
+    public int Blood
+    {
+        get => _blood;
+        set
+        {
+            _blood = value;
+            if (value == 0)
+                GameOver();
+            TextBlood.Show(value);
+        }
+    }
+
+    /// <summary>Play begins with the values that the game uses; the labels of the others are hidden.</summary>
+    public void GameStart(bool hasScore, int score, bool hasTime, float time, bool hasBlood, int blood)
+    {
+        Round.Begin();
+        GameStatic.IsGameMain = true;
+        (TextScore.Node.Active, TextTime.Node.Active, TextBlood.Node.Active) = (hasScore, hasTime, hasBlood);
+        (_score, _remainingTime, _blood) = (score, time, blood);
+        TextScore.Show(score);
+        TextBlood.Show(blood);
+        ShowTime();
+    }
+
+    /// <summary>Once a frame while not paused, in a game with a time limit: the time runs down, and at 0 the game ends.</summary>
+    public void Tick()
+    {
+        _remainingTime -= Time.DeltaTime;
+        ShowTime();
+        if (_remainingTime <= 0)
+            GameOver();
+    }
+
+    public void GameOver()
+    {
+        if (Round.IsOver)
+            return;
+        GamePanel.Active = false;
+        // A score below 0 shows as 0 and leaves the best alone.
+        Round.End(Math.Max(_score, 0));
+    }
+
+    /// <summary>The over panel's restart (true) and back (false) buttons: reloads the scene.</summary>
+    public static void ButBackOrRestart(bool isRestart) => GameFlow.Reload(withMenu: !isRestart);
+
+    /// <summary>The sound switch: all sound on or off.</summary>
+    public static void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+
+    private void OpenSettings()
+    {
+        if (TrainSet is not null)
+            TrainSet.SetTrain();
+        else
+            SetPanel.Open();
+    }
+
+    // Rounded to whole seconds; never "-0" in the last frame.
+    private void ShowTime() =>
+        TextTime.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}", MathF.Max(_remainingTime, 0));
+}

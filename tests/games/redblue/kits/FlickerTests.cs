@@ -1,0 +1,32 @@
+namespace Lumora.Games.RedBlue.Kits;
+
+public sealed class FlickerTests
+{
+    [Theory]
+    [InlineData(0.05f, 0.4f)]
+    [InlineData(1.5f, 1.18f)]
+    [InlineData(5, 3)]
+    [InlineData(50, 3)]
+    public void It_blinks_faster_for_a_larger_speed_but_never_more_than_three_times_a_second(float speed, float perSecond) =>
+        Assert.Equal(perSecond, new Flicker { Speed = speed }.BlinksPerSecond, 0.05f);
+
+    [Fact]
+    public void It_darkens_the_picture_without_touching_its_tint_and_leaves_it_steady_when_switched_off()
+    {
+        using var app = new TestApp();
+        var kit = KitFixture.Open(app);
+        kit.Flicker.Switch(true, speed: 5);
+        var opacities = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            opacities.Add(kit.Picture.Color.A);
+            Assert.Equal(Color.Blue.WithAlpha(kit.Picture.Color.A), kit.Picture.Color);
+        }
+        Assert.Contains(1f, opacities);
+        Assert.Contains(0f, opacities);
+        kit.Flicker.Switch(false, speed: 5);
+        app.Step(10);
+        Assert.Equal(Color.Blue, kit.Picture.Color);
+    }
+}
