@@ -74,6 +74,16 @@ public sealed class BBasketballManager : Component
         _rigidbody.Enabled = false;
     }
 
+    /// <summary>The court stands behind the start menu too.</summary>
+    protected override void OnStart()
+    {
+        if (!_ui.IsOver && _ui.IsPause)
+        {
+            SetAirWall();
+            PaintHoop();
+        }
+    }
+
     public void GameStart()
     {
         _ui.GameStart(true, 0, false, 0, false, 0);

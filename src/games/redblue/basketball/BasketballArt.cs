@@ -24,8 +24,21 @@ internal static class BasketballArt
 
     public static Sprite Ball { get; } = Pictures.Grey("basketball").WithWidth(BallSize);
 
-    /// <summary>The court's boards, tiled along the floor.</summary>
-    public static Sprite Court { get; } = Draw.Grey(Tiles.Wood);
+    /// <summary>The court's boards in greys, tiled along the floor: both eyes see it.</summary>
+    public static Sprite Court { get; } =
+        Draw.Tile(
+            128,
+            Color.Hex(0x3A3A3A),
+            pen =>
+            {
+                pen.Box(0, 0, 128, 10, 0xBDBDBD);
+                for (var board = 0; board < 3; board++)
+                    pen.Box(board * 44 % 128 + 2, 18 + board * 36, 86, 30, 0x565656, radius: 4);
+            }
+        ) with
+        {
+            PixelsPerUnit = 128 / CourtHeight,
+        };
 
     /// <summary>The pole, the arm and the backboard; the hoop is separate, as it takes a tint.</summary>
     public static Sprite Stand { get; } =
@@ -62,7 +75,8 @@ internal static class BasketballArt
             200,
             pen =>
             {
-                pen.Sprite(Pictures.Grey("basketball"), 100, 130, 110);
+                pen.Circle(100, 130, 52, Brush.Stroke(Color.White, 8));
+                pen.Path("M48 130H152M100 78V182M64 92Q90 130 64 168M136 92Q110 130 136 168", Brush.Stroke(Color.White, 6));
                 pen.Path("M100 64V10M78 32l22-22 22 22", Brush.Stroke(Color.White, 12));
             }
         );
