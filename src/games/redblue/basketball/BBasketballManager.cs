@@ -31,13 +31,7 @@ public sealed class BBasketballManager : Component
     private readonly Image Sign = Ui.Picture(BasketballArt.Sign_1, 110);
     private bool isTrue = true;
 
-    public BBasketballManager(
-        Camera camera,
-        CourtParts court,
-        CourtLooks looks,
-        Body2D body,
-        SimuTrainSet trainSet
-    )
+    public BBasketballManager(Camera camera, CourtParts court, CourtLooks looks, Body2D body, SimuTrainSet trainSet)
     {
         (_camera, _court, _looks, _rigidbody, TrainSet) = (camera, court, looks, body, trainSet);
         Slider.Node.Named("ShotTimer");

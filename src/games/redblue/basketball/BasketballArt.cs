@@ -76,7 +76,10 @@ internal static class BasketballArt
             pen =>
             {
                 pen.Circle(100, 130, 52, Brush.Stroke(Color.White, 8));
-                pen.Path("M48 130H152M100 78V182M64 92Q90 130 64 168M136 92Q110 130 136 168", Brush.Stroke(Color.White, 6));
+                pen.Path(
+                    "M48 130H152M100 78V182M64 92Q90 130 64 168M136 92Q110 130 136 168",
+                    Brush.Stroke(Color.White, 6)
+                );
                 pen.Path("M100 64V10M78 32l22-22 22 22", Brush.Stroke(Color.White, 12));
             }
         );

@@ -89,7 +89,13 @@ public sealed class SimuTrainSet : Component
                 Ui.Grid(2, modes).Spaced(24),
                 Ui.Row(
                     Ui.Label("闪烁快慢"),
-                    slider = Ui.Slider(DefaultSpeed / TenthsPerUnit, min: SliderMin, max: SliderMax, step: SliderStep, width: 480),
+                    slider = Ui.Slider(
+                        DefaultSpeed / TenthsPerUnit,
+                        min: SliderMin,
+                        max: SliderMax,
+                        step: SliderStep,
+                        width: 480
+                    ),
                     textSlider
                 ),
                 .. rows,

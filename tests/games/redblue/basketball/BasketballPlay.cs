@@ -26,7 +26,13 @@ public sealed class BasketballPlay : Play<Basketball>
     }
 
     /// <summary>Throws only when the throw would carry the ball down through the ring, or to start a ball that lies still.</summary>
-    public static void Shoot(TestApp app, BBasketballManager game, int baskets, float seconds = 120, Action<string>? log = null)
+    public static void Shoot(
+        TestApp app,
+        BBasketballManager game,
+        int baskets,
+        float seconds = 120,
+        Action<string>? log = null
+    )
     {
         var tapAt = app.ToScreen(new Vector2(2, -3.5f));
         var sinceThrow = 0f;

@@ -7,8 +7,10 @@ public sealed class FlickerTests
     [InlineData(1.5f, 1.18f)]
     [InlineData(5, 3)]
     [InlineData(50, 3)]
-    public void It_blinks_faster_for_a_larger_speed_but_never_more_than_three_times_a_second(float speed, float perSecond) =>
-        Assert.Equal(perSecond, new Flicker { Speed = speed }.BlinksPerSecond, 0.05f);
+    public void It_blinks_faster_for_a_larger_speed_but_never_more_than_three_times_a_second(
+        float speed,
+        float perSecond
+    ) => Assert.Equal(perSecond, new Flicker { Speed = speed }.BlinksPerSecond, 0.05f);
 
     [Fact]
     public void It_darkens_the_picture_without_touching_its_tint_and_leaves_it_steady_when_switched_off()

@@ -44,7 +44,12 @@ public sealed class SimuTrainSetTests
     [InlineData(0, true, false, false)]
     [InlineData(1, false, true, false)]
     [InlineData(2, true, true, true)]
-    public void A_stored_mode_sets_its_flags_at_every_start_whatever_was_shown(int mode, bool player, bool other, bool one)
+    public void A_stored_mode_sets_its_flags_at_every_start_whatever_was_shown(
+        int mode,
+        bool player,
+        bool other,
+        bool one
+    )
     {
         using var app = new TestApp();
         var kit = KitFixture.Open(app);
