@@ -1,0 +1,91 @@
+namespace Lumora.Games.Match.MergeFarm;
+
+/// <summary>The farm's running game and records, kept in the settings store under keys that start "MergeFarm".</summary>
+public sealed class MF_GameData
+{
+    public const string Prefix = "MergeFarm";
+    public const string MapKey = Prefix + "produceMap";
+    public const string ScoreKey = Prefix + "score";
+    public const string CoinKey = Prefix + "coin";
+    public const string ProduceKey = Prefix + "cproduce";
+    public const string PreviewKey = Prefix + "cpreview";
+    public const string Ready1Key = Prefix + "ready1";
+    public const string Ready2Key = Prefix + "ready2";
+    public const string BombKey = Prefix + "nBomb";
+    public const string ShoveKey = Prefix + "nShove";
+    public const string BestScoreKey = Prefix + "nBestScore";
+    public const string BestProduceKey = Prefix + "bestproduce";
+    public const string StepKey = Prefix + "gameStep";
+    public const string ItemUsedKey = Prefix + "itemUsed";
+    public const int StartCoins = 1000;
+
+    /// <summary>The codes whose making is counted: levels 1 to 10 and the three buckets.</summary>
+    public static readonly int[] Counted = [.. Enumerable.Range(1, MF_Board.maxN), 200, 201, 202];
+
+    public int cScore { get; set; }
+    public int cCoin { get; set; } = StartCoins;
+    public Dictionary<int, long> Made { get; } = [];
+    public long gameStep { get; private set; }
+    public long itemUsed { get; private set; }
+    public int nBomb { get; set; }
+    public int nShove { get; set; }
+    public string cBuyItem { get; set; } = "";
+    public int bestProduce { get; private set; } = 4;
+    public bool isFail { get; set; }
+    public int isLock { get; set; }
+
+    /// <summary>The one for the whole run of the app.</summary>
+    public static MF_GameData GetInstance() => Runtime.Current.Get<MF_GameData>();
+
+    public static string CountKey(int code) => $"{Prefix}nj{code}";
+
+    public void ResetData()
+    {
+        bestProduce = Prefs.GetInt(BestProduceKey, 4);
+        foreach (var code in Counted)
+            Made[code] = Long(CountKey(code));
+        gameStep = Long(StepKey);
+        itemUsed = Long(ItemUsedKey);
+        (isLock, isFail, cBuyItem) = (0, false, "");
+    }
+
+    public void AddProduceNo(int type)
+    {
+        if (Counted.Contains(type))
+        {
+            Made[type] = Made.GetValueOrDefault(type) + 1;
+            Prefs.SetString(CountKey(type), $"{Made[type]}");
+        }
+        if (type <= 12 && type >= bestProduce)
+        {
+            bestProduce = type;
+            Prefs.SetInt(BestProduceKey, type);
+        }
+    }
+
+    public int GetBestScore()
+    {
+        if (Prefs.GetInt(BestScoreKey) < cScore)
+            Prefs.SetInt(BestScoreKey, cScore);
+        return Prefs.GetInt(BestScoreKey);
+    }
+
+    public void AddStep() => Prefs.SetString(StepKey, $"{++gameStep}");
+
+    public void AddItemUse() => Prefs.SetString(ItemUsedKey, $"{++itemUsed}");
+
+    /// <summary>Forgets the game at its end; coins, tools and records stay.</summary>
+    public void ClearGame()
+    {
+        foreach (var code in Counted)
+            Prefs.SetString(CountKey(code), "0");
+        Prefs.SetString(StepKey, "0");
+        Prefs.SetString(ItemUsedKey, "0");
+        Prefs.SetInt(ScoreKey, 0);
+        Prefs.SetString(MapKey, "");
+        foreach (var key in new[] { ProduceKey, PreviewKey, Ready1Key, Ready2Key })
+            Prefs.SetInt(key, 0);
+    }
+
+    private static long Long(string key) => long.TryParse(Prefs.GetString(key, "0"), out var value) ? value : 0;
+}

@@ -1,0 +1,137 @@
+namespace Lumora.Games.Match.MergeFarm;
+
+/// <summary>Builds the farm: the field in the middle, the items waiting above it, the tools below, the panels on top.</summary>
+internal static class MergeFarmScene
+{
+    public const string Board = "MF_GameMenu";
+    public const string Menu = "MF_MainMenu";
+    private const float FieldY = -0.9f;
+
+    public static void Build(Scene scene)
+    {
+        scene.IsPortrait = true;
+        TrainingScene.Flat(halfHeight: 4.8f);
+        Stage.InWorld(5.3f, 9.4f, Backdrops.Farm(530, 940));
+        // The field's middle lies a cell above the point its cells are measured from.
+        var gridbg = scene.Add(GridbgName()).At(0, FieldY);
+        gridbg.AddChild("Field").At(0, MergeFarmArt.Cell).Add(new SpriteRenderer(MergeFarmArt.Field, 0));
+        var farm = scene.Add("Farm");
+        var gridProduce = farm.AddChild("GridProduce");
+        var grideage = farm.AddChild("Grideage");
+        var slots = farm.AddChild("Slots");
+        var selected = farm.AddChild("Selected").At(-1000, 0);
+        selected.Add(new SpriteRenderer(MergeFarmArt.Marker, 5));
+
+        Vector2 ready0 = new(-1.3f, 3.1f), preview = new(-0.25f, 3.45f), ready1 = new(0.85f, 3.1f), ready2 = new(1.85f, 3.1f);
+        Vector2 bomb = new(-0.9f, -3.35f), shove = new(0.9f, -3.35f);
+        foreach (var (at, scale) in new[] { (ready0, 1f), (ready1, 0.8f), (ready2, 0.8f), (preview, 0.55f) })
+            farm.AddChild("SlotFrame").At(at).Scaled(scale).Add(new SpriteRenderer(MergeFarmArt.SlotFrame, -1));
+        farm.AddChild("bomb").At(bomb).Add(new SpriteRenderer(MergeFarmArt.Item(MF_Board.Bomb)!.WithWidth(0.9f), 3));
+        farm.AddChild("shove").At(shove).Add(new SpriteRenderer(MergeFarmArt.Shovel.WithWidth(0.9f), 3));
+        var bombBadge = farm.AddChild("Redplus2").At(bomb + new Vector2(0.38f, 0.38f));
+        bombBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
+        var shoveBadge = farm.AddChild("Redplus3").At(shove + new Vector2(0.38f, 0.38f));
+        shoveBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
+
+        MF_TouchGame? game = null;
+        var score = Ui.Stat("得分");
+        var coins = Ui.Stat("金币");
+        var settings = GamePanels.Pause(
+            [GamePanels.SoundToggle(MF_GameData.Prefix + "Sound")],
+            stopsTime: false,
+            title: "设置",
+            menu: () => LoadScene(false),
+            restart: () => LoadScene(true)
+        );
+        var over = GamePanels.Result(restart: () => LoadScene(true), menu: () => LoadScene(false));
+        GamePanels.Canvas(
+            Ui.Row(score, coins).Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+            GamePanels.SettingsButton(settings.Open).Anchored(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+            Ui.Label("点两下同一格放下，三个一样的连在一起就会合成", Theme.SmallText).Anchored(Anchor.Bottom, 0, 200)
+        );
+        var shop = Shop(() => game);
+
+        var parts = new Parts(gridbg, gridProduce, grideage, slots, selected, score, coins, over, settings, shop, new())
+        {
+            Ready0 = ready0,
+            Ready1 = ready1,
+            Ready2 = ready2,
+            Preview = preview,
+            BombBadge = bombBadge,
+            ShoveBadge = shoveBadge,
+            Regions =
+            [
+                ("Ready0", ready0, 0.55f),
+                ("Ready1", ready1, 0.45f),
+                ("Ready2", ready2, 0.45f),
+                ("bomb", bomb, 0.5f),
+                ("shove", shove, 0.5f),
+            ],
+        };
+        game = scene.Add(new MF_TouchGame(parts));
+        shop.touchGame = game;
+    }
+
+    private static string GridbgName() => MF_TouchGame.GridbgName;
+
+    /// <summary>True for the board, false for the main menu.</summary>
+    public static void LoadScene(bool main) => UtilityTool.ScenesUtility.LoadSceneAsync(main ? Board : Menu);
+
+    private static MF_PanelBuyItem Shop(Func<MF_TouchGame?> game)
+    {
+        var name = Ui.Title("炸弹", Theme.LargeText).Named("lbName");
+        var cost = Ui.Label("125", Theme.LargeText).Named("lbCost");
+        var detail = Ui.Paragraph("", 620).Named("lbDetail");
+        var icon = Ui.Picture(MergeFarmArt.Item(MF_Board.Bomb), 160);
+        MF_PanelBuyItem? shop = null;
+        PushButton? yes = null;
+        PushButton? no = null;
+        yes = Ui.Button("是", () => shop!.OnClick(yes!.Node), Icons.Check, Theme.Orange).Named("btnYes");
+        no = Ui.Button("否", () => shop!.OnClick(no!.Node), Icons.Close).Named("btnNo");
+        var panel = GamePanels.Popup(
+            "道具商店",
+            Ui.Row(icon, Ui.Column(name, Ui.Row(Ui.Icon(Pictures.Get("coin"), 56, Color.White), cost).Named("coin"))),
+            detail,
+            Ui.Row(no, yes)
+        );
+        shop = panel.Node.Add(new MF_PanelBuyItem(panel, name, cost, detail, yes, icon));
+        return shop;
+    }
+
+    /// <summary>What the farm's controller works with: its containers, slots, labels and panels.</summary>
+    public sealed record Parts(
+        Node Gridbg,
+        Node GridProduce,
+        Node Grideage,
+        Node Slots,
+        Node Selected,
+        StatBox Score,
+        StatBox Coins,
+        ResultPanel Over,
+        Dialog Settings,
+        MF_PanelBuyItem Shop,
+        MF_Resources Resources
+    )
+    {
+        public Vector2 Ready0 { get; init; }
+        public Vector2 Ready1 { get; init; }
+        public Vector2 Ready2 { get; init; }
+        public Vector2 Preview { get; init; }
+        public required Node BombBadge { get; init; }
+        public required Node ShoveBadge { get; init; }
+        public IReadOnlyList<(string Name, Vector2 At, float Reach)> Regions { get; init; } = [];
+
+        /// <summary>What a point of the world lies on: the field, a slot, a tool, or nothing.</summary>
+        public string? Hit(Vector2 world)
+        {
+            foreach (var (name, at, reach) in Regions)
+            {
+                if (MathF.Abs(world.X - at.X) <= reach && MathF.Abs(world.Y - at.Y) <= reach)
+                    return name;
+            }
+            var field = Gridbg.Position.XY + new Vector2(0, MergeFarmArt.Cell);
+            var half = MergeFarmArt.Cell * 3;
+            return MathF.Abs(world.X - field.X) <= half && MathF.Abs(world.Y - field.Y) <= half ? MF_TouchGame.GridbgName : null;
+        }
+    }
+}
