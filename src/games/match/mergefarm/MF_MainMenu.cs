@@ -45,7 +45,7 @@ public sealed class MF_MainMenu(Dialog panelHonor, IReadOnlyList<Label> labels) 
                     GamePanels.MainButton("开始游戏", () => MergeFarmScene.LoadScene(true), Icons.Play),
                     Ui.Button("荣誉", menu.OpenPanelHonor, Icons.Trophy, Theme.Violet)
                 )
-                .Anchored(Anchor.Center, 0, 260)
+                .Anchored(Anchor.Center, 0, 60)
         );
     }
 }

@@ -24,8 +24,13 @@ internal static class MergeFarmScene
 
         Vector2 ready0 = new(-1.3f, 3.1f), preview = new(-0.25f, 3.45f), ready1 = new(0.85f, 3.1f), ready2 = new(1.85f, 3.1f);
         Vector2 bomb = new(-0.9f, -3.35f), shove = new(0.9f, -3.35f);
-        foreach (var (at, scale) in new[] { (ready0, 1f), (ready1, 0.8f), (ready2, 0.8f), (preview, 0.55f) })
+        foreach (var (at, scale) in new[] { (ready0, 1f), (ready1, 0.8f), (ready2, 0.8f), (preview, 0.55f), (bomb, 0.9f), (shove, 0.9f) })
             farm.AddChild("SlotFrame").At(at).Scaled(scale).Add(new SpriteRenderer(MergeFarmArt.SlotFrame, -1));
+        foreach (var (text, at) in new[] { ("现在", ready0), ("下一个", preview + new Vector2(0, 0.32f)), ("备用", (ready1 + ready2) / 2) })
+        {
+            var caption = farm.AddChild("Caption").At(at + new Vector2(0, text == "下一个" ? 0.2f : -0.62f));
+            caption.Add(new WorldText(text, 0.22f) { Color = Theme.Ink, SortingOrder = 6 });
+        }
         farm.AddChild("bomb").At(bomb).Add(new SpriteRenderer(MergeFarmArt.Item(MF_Board.Bomb)!.WithWidth(0.9f), 3));
         farm.AddChild("shove").At(shove).Add(new SpriteRenderer(MergeFarmArt.Shovel.WithWidth(0.9f), 3));
         var bombBadge = farm.AddChild("Redplus2").At(bomb + new Vector2(0.38f, 0.38f));
@@ -46,8 +51,7 @@ internal static class MergeFarmScene
         var over = GamePanels.Result(restart: () => LoadScene(true), menu: () => LoadScene(false));
         GamePanels.Canvas(
             Ui.Row(score, coins).Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-            GamePanels.SettingsButton(settings.Open).Anchored(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
-            Ui.Label("点两下同一格放下，三个一样的连在一起就会合成", Theme.SmallText).Anchored(Anchor.Bottom, 0, 200)
+            GamePanels.SettingsButton(settings.Open).Anchored(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
         );
         var shop = Shop(() => game);
 
