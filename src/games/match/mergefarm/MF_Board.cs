@@ -28,8 +28,7 @@ public sealed class MF_Board
 
     public static bool Inside(int x, int y) => x is >= 0 and < Size && y is >= 0 and < Size;
 
-    public IEnumerable<(int X, int Y)> Cells =>
-        Enumerable.Range(0, Size * Size).Select(i => (i / Size, i % Size));
+    public IEnumerable<(int X, int Y)> Cells => Enumerable.Range(0, Size * Size).Select(i => (i / Size, i % Size));
 
     public int Occupied => Cells.Count(cell => this[cell.X, cell.Y] != Empty);
 
@@ -47,7 +46,8 @@ public sealed class MF_Board
     }
 
     /// <summary>Up, down, left, right: row − 1, row + 1, column − 1, column + 1.</summary>
-    public static IEnumerable<(int X, int Y)> Neighbours(int x, int y) => [(x, y - 1), (x, y + 1), (x - 1, y), (x + 1, y)];
+    public static IEnumerable<(int X, int Y)> Neighbours(int x, int y) =>
+        [(x, y - 1), (x, y + 1), (x - 1, y), (x + 1, y)];
 
     /// <summary>
     /// The merge search from a cell: the connected cells that would merge, what they become and the points. A preview
@@ -61,7 +61,10 @@ public sealed class MF_Board
         var combine = new List<(int X, int Y)>();
         var (score, result) = (0, 0);
         var level = type == Wildcard ? 1 : type;
-        var limit = level <= maxN ? maxN : level + 5 > 999 ? level + 5 : GoldBucket;
+        var limit =
+            level <= maxN ? maxN
+            : level + 5 > 999 ? level + 5
+            : GoldBucket;
         var found = false;
         while (level < limit)
         {
@@ -154,14 +157,18 @@ public sealed class MF_Board
     }
 
     /// <summary>The board as text: 36 codes, each followed by "_", the left column top to bottom first.</summary>
-    public string Text() => string.Concat(Enumerable.Range(0, Size * Size).Select(i => $"{MapData[i / Size][i % Size]}_"));
+    public string Text() =>
+        string.Concat(Enumerable.Range(0, Size * Size).Select(i => $"{MapData[i / Size][i % Size]}_"));
 
     /// <summary>Reads a board text; false, and the board left empty, for one that is short or not made of numbers.</summary>
     public bool Load(string text)
     {
         var parts = text.Split('_');
         var codes = new int[Size * Size];
-        if (parts.Length < Size * Size || parts.Take(Size * Size).Where((part, i) => !int.TryParse(part, out codes[i])).Any())
+        if (
+            parts.Length < Size * Size
+            || parts.Take(Size * Size).Where((part, i) => !int.TryParse(part, out codes[i])).Any()
+        )
             return false;
         for (var i = 0; i < codes.Length; i++)
             MapData[i / Size][i % Size] = codes[i];
@@ -170,7 +177,9 @@ public sealed class MF_Board
 
     /// <summary>"1" on each side (top, bottom, left, right) with an item or the board's border there.</summary>
     public string Sides(int x, int y) =>
-        string.Concat(Neighbours(x, y).Select(cell => !Inside(cell.X, cell.Y) || IsItem(this[cell.X, cell.Y]) ? '1' : '0'));
+        string.Concat(
+            Neighbours(x, y).Select(cell => !Inside(cell.X, cell.Y) || IsItem(this[cell.X, cell.Y]) ? '1' : '0')
+        );
 
     public static bool IsItem(int code) => code is >= 1 and <= 999;
 }

@@ -4,7 +4,10 @@ namespace Lumora.Games.Match.MergeFarm;
 public static class MF_Edges
 {
     /// <summary>Sides in the order top, bottom, left, right; "1" where an item or the border lies.</summary>
-    public static readonly IReadOnlyDictionary<string, (int Piece, float Rotation)> Table = new Dictionary<string, (int, float)>
+    public static readonly IReadOnlyDictionary<string, (int Piece, float Rotation)> Table = new Dictionary<
+        string,
+        (int, float)
+    >
     {
         ["0001"] = (13, 180),
         ["0010"] = (13, 0),

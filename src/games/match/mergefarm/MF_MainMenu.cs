@@ -4,7 +4,12 @@ namespace Lumora.Games.Match.MergeFarm;
 public sealed class MF_MainMenu(Dialog panelHonor, IReadOnlyList<Label> labels) : Component
 {
     /// <summary>The twelve codes the honour panel counts: levels 1 to 10, milk and cheese.</summary>
-    public static readonly int[] Honoured = [.. Enumerable.Range(1, MF_Board.maxN), MF_Board.Bucket, MF_Board.BigBucket];
+    public static readonly int[] Honoured =
+    [
+        .. Enumerable.Range(1, MF_Board.maxN),
+        MF_Board.Bucket,
+        MF_Board.BigBucket,
+    ];
 
     public IReadOnlyList<Label> Labels => labels;
 

@@ -35,12 +35,13 @@ public sealed class MF_MonsterAction(Animator anim) : Component
         if (Node.Parent is not { } cow || cow.LocalScale.Y < 1 || stopmove || touchGame is null)
             return;
         (int X, int Y)[] around = [(xx - 1, yy), (xx + 1, yy), (xx, yy - 1), (xx, yy + 1)];
-        var free = around.Select(cell => MF_Board.Inside(cell.X, cell.Y) && touchGame.Board[cell.X, cell.Y] == MF_Board.Empty).ToArray();
+        var free = around
+            .Select(cell => MF_Board.Inside(cell.X, cell.Y) && touchGame.Board[cell.X, cell.Y] == MF_Board.Empty)
+            .ToArray();
         if (!free.Contains(true))
             return;
         int pick;
-        do
-            pick = Rng.Range(0, 4);
+        do pick = Rng.Range(0, 4);
         while (!free[pick]);
         var (x, y) = around[pick];
         LastTrigger = y < yy ? "back" : "walk";

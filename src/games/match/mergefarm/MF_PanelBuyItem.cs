@@ -1,8 +1,14 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>The shop for a tool that is not owned: its name, cost and use, and "是" when the coins cover it.</summary>
-public sealed class MF_PanelBuyItem(Dialog panel, Label lbName, Label lbCost, Label lbDetail, PushButton btnYes, Image icon)
-    : Component
+public sealed class MF_PanelBuyItem(
+    Dialog panel,
+    Label lbName,
+    Label lbCost,
+    Label lbDetail,
+    PushButton btnYes,
+    Image icon
+) : Component
 {
     public const int bombcost = 125;
     public const int shovecost = 250;

@@ -45,10 +45,10 @@ public sealed class MF_Produce(SpriteRenderer sp) : Component
             .Append(sp.Node.TweenScale(Vector3.One, PulseSeconds).Eased(Ease.Linear));
         _mySeq = sequence;
         sequence.OnComplete(() =>
-            {
-                Stoped = true;
-                if (IsZoom)
-                    Pulse();
-            });
+        {
+            Stoped = true;
+            if (IsZoom)
+                Pulse();
+        });
     }
 }

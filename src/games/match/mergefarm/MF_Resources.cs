@@ -39,7 +39,9 @@ public sealed class MF_Resources
             return null;
         var node = new Node(name).Under(parent).At(at);
         var picture = node.AddChild("Picture").Add(new SpriteRenderer(sprite, 3));
-        var produce = node.Add(new MF_Produce(picture) { Code = code, Kind = code > 999 ? MF_Produce.Mark.Animal : MF_Produce.Mark.Item });
+        var produce = node.Add(
+            new MF_Produce(picture) { Code = code, Kind = code > 999 ? MF_Produce.Mark.Animal : MF_Produce.Mark.Item }
+        );
         if (code == MF_Board.Cow)
         {
             var animator = picture.Node.Add(CowAnimator(picture));
@@ -53,9 +55,24 @@ public sealed class MF_Resources
     private static Animator CowAnimator(SpriteRenderer picture)
     {
         var node = picture.Node;
-        var idle = new AnimationClip("idle", 1.2f, loops: true).Scale(node, (0, Vector3.One), (0.6f, new(1, 1.04f, 1)), (1.2f, Vector3.One));
-        var walk = new AnimationClip("walk", 0.5f) { Next = "idle" }.Angles(node, (0, Vector3.Zero), (0.25f, new(0, 0, 8)), (0.5f, Vector3.Zero));
-        var back = new AnimationClip("back", 0.5f) { Next = "idle" }.Scale(node, (0, Vector3.One), (0.25f, new(-1, 1, 1)), (0.5f, Vector3.One));
+        var idle = new AnimationClip("idle", 1.2f, loops: true).Scale(
+            node,
+            (0, Vector3.One),
+            (0.6f, new(1, 1.04f, 1)),
+            (1.2f, Vector3.One)
+        );
+        var walk = new AnimationClip("walk", 0.5f) { Next = "idle" }.Angles(
+            node,
+            (0, Vector3.Zero),
+            (0.25f, new(0, 0, 8)),
+            (0.5f, Vector3.Zero)
+        );
+        var back = new AnimationClip("back", 0.5f) { Next = "idle" }.Scale(
+            node,
+            (0, Vector3.One),
+            (0.25f, new(-1, 1, 1)),
+            (0.5f, Vector3.One)
+        );
         return new Animator(idle, walk, back).OnTrigger("walk", "walk").OnTrigger("back", "back");
     }
 

@@ -42,7 +42,10 @@ public sealed partial class MF_TouchGame
         ready2No = Prefs.GetInt(MF_GameData.Ready2Key);
         _readyProduce1 = Reserve(ready1No, _parts.Ready1);
         _readyProduce2 = Reserve(ready2No, _parts.Ready2);
-        if (cProduceNo != 0 && _parts.Resources.Make(cProduceNo, _parts.Slots, _parts.Ready0, "ready0", null) is { } current)
+        if (
+            cProduceNo != 0
+            && _parts.Resources.Make(cProduceNo, _parts.Slots, _parts.Ready0, "ready0", null) is { } current
+        )
         {
             current.Kind = MF_Produce.Mark.None;
             _readyProduce0 = current;

@@ -266,7 +266,12 @@ public sealed partial class MF_TouchGame : Component
         if (cells.Count <= 2)
             return 0;
         var result = _combine.Result;
-        PlaySfx(result < 3 ? "level1" : result <= 4 ? "level3" : result <= 10 ? "level4" : "level3");
+        PlaySfx(
+            result < 3 ? "level1"
+            : result <= 4 ? "level3"
+            : result <= 10 ? "level4"
+            : "level3"
+        );
         foreach (var cell in cells)
         {
             var thing = cell == targetCell ? target : ObjectAt(cell);
@@ -460,18 +465,22 @@ public sealed partial class MF_TouchGame : Component
     private static bool IsMarked(MF_Produce produce) => produce.Kind != MF_Produce.Mark.None;
 
     private IEnumerable<MF_MonsterAction> Cows() =>
-        _objects.Values.Where(produce => produce.Kind == MF_Produce.Mark.Animal)
+        _objects
+            .Values.Where(produce => produce.Kind == MF_Produce.Mark.Animal)
             .Select(produce => produce.Node.GetInChildren<MF_MonsterAction>())
             .OfType<MF_MonsterAction>()
             .ToList();
 
     private MF_Produce? ObjectAt((int X, int Y) cell) =>
-        _objects.TryGetValue(cell, out var thing) ? thing : cBlock == cell ? cProduce : null;
+        _objects.TryGetValue(cell, out var thing) ? thing
+        : cBlock == cell ? cProduce
+        : null;
 
     private static string Name(int x, int y) => $"produce_{x}_{y}";
 
     private MF_Produce Make(int code, Vector2 at, string name) =>
-        _parts.Resources.Make(code, _parts.GridProduce, at, name, this) ?? throw new InvalidOperationException($"没有找到j{code}");
+        _parts.Resources.Make(code, _parts.GridProduce, at, name, this)
+        ?? throw new InvalidOperationException($"没有找到j{code}");
 
     private void Withdraw()
     {

@@ -54,7 +54,11 @@ internal static class MergeFarmArt
 
     /// <summary>The grass under every item: it is where the farm has grown.</summary>
     public static Sprite GridTile { get; } =
-        Draw.Sprite(Pixels, Pixels, pen => pen.Box(2, 2, 92, 92, Brush.Vertical(Color.Hex(0x9BDC7E), Color.Hex(0x7CC460)), 14))
+        Draw.Sprite(
+                Pixels,
+                Pixels,
+                pen => pen.Box(2, 2, 92, 92, Brush.Vertical(Color.Hex(0x9BDC7E), Color.Hex(0x7CC460)), 14)
+            )
             .WithWidth(Cell);
 
     /// <summary>The ploughed field of 6 × 6 cells, in a wooden frame.</summary>
@@ -69,7 +73,10 @@ internal static class MergeFarmArt
                     for (var row = 0; row < 6; row++)
                     {
                         for (var column = 0; column < 6; column++)
-                            pen.Path($"M{30 + column * Pixels} {62 + row * Pixels}h76", Brush.Stroke(Color.Hex(0xA8764A), 6));
+                            pen.Path(
+                                $"M{30 + column * Pixels} {62 + row * Pixels}h76",
+                                Brush.Stroke(Color.Hex(0xA8764A), 6)
+                            );
                     }
                 }
             )
@@ -77,12 +84,17 @@ internal static class MergeFarmArt
 
     /// <summary>The ring round the chosen cell.</summary>
     public static Sprite Marker { get; } =
-        Draw.Sprite(Pixels, Pixels, pen => pen.Box(4, 4, 88, 88, Brush.Stroke(Color.Hex(0xFFD84A), 8), 16)).WithWidth(Cell);
+        Draw.Sprite(Pixels, Pixels, pen => pen.Box(4, 4, 88, 88, Brush.Stroke(Color.Hex(0xFFD84A), 8), 16))
+            .WithWidth(Cell);
 
     public static Sprite Burst { get; } = Shapes.Sparkle.WithWidth(Cell * 1.6f);
 
     public static Sprite SlotFrame { get; } =
-        Draw.Sprite(Pixels, Pixels, pen => pen.Box(3, 3, 90, 90, Brush.Solid(Color.Hex(0xFFF6DA)).Outlined(Color.Hex(0xC98A4B), 5), 20))
+        Draw.Sprite(
+                Pixels,
+                Pixels,
+                pen => pen.Box(3, 3, 90, 90, Brush.Solid(Color.Hex(0xFFF6DA)).Outlined(Color.Hex(0xC98A4B), 5), 20)
+            )
             .WithWidth(Cell * 1.3f);
 
     public static Sprite Badge { get; } =

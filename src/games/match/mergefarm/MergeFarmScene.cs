@@ -22,11 +22,32 @@ internal static class MergeFarmScene
         var selected = farm.AddChild("Selected").At(-1000, 0);
         selected.Add(new SpriteRenderer(MergeFarmArt.Marker, 5));
 
-        Vector2 ready0 = new(-1.3f, 3.1f), preview = new(-0.25f, 3.45f), ready1 = new(0.85f, 3.1f), ready2 = new(1.85f, 3.1f);
-        Vector2 bomb = new(-0.9f, -3.35f), shove = new(0.9f, -3.35f);
-        foreach (var (at, scale) in new[] { (ready0, 1f), (ready1, 0.8f), (ready2, 0.8f), (preview, 0.55f), (bomb, 0.9f), (shove, 0.9f) })
+        Vector2 ready0 = new(-1.3f, 3.1f),
+            preview = new(-0.25f, 3.45f),
+            ready1 = new(0.85f, 3.1f),
+            ready2 = new(1.85f, 3.1f);
+        Vector2 bomb = new(-0.9f, -3.35f),
+            shove = new(0.9f, -3.35f);
+        foreach (
+            var (at, scale) in new[]
+            {
+                (ready0, 1f),
+                (ready1, 0.8f),
+                (ready2, 0.8f),
+                (preview, 0.55f),
+                (bomb, 0.9f),
+                (shove, 0.9f),
+            }
+        )
             farm.AddChild("SlotFrame").At(at).Scaled(scale).Add(new SpriteRenderer(MergeFarmArt.SlotFrame, -1));
-        foreach (var (text, at) in new[] { ("现在", ready0), ("下一个", preview + new Vector2(0, 0.32f)), ("备用", (ready1 + ready2) / 2) })
+        foreach (
+            var (text, at) in new[]
+            {
+                ("现在", ready0),
+                ("下一个", preview + new Vector2(0, 0.32f)),
+                ("备用", (ready1 + ready2) / 2),
+            }
+        )
         {
             var caption = farm.AddChild("Caption").At(at + new Vector2(0, text == "下一个" ? 0.2f : -0.62f));
             caption.Add(new WorldText(text, 0.22f) { Color = Theme.Ink, SortingOrder = 6 });
@@ -135,7 +156,9 @@ internal static class MergeFarmScene
             }
             var field = Gridbg.Position.XY + new Vector2(0, MergeFarmArt.Cell);
             var half = MergeFarmArt.Cell * 3;
-            return MathF.Abs(world.X - field.X) <= half && MathF.Abs(world.Y - field.Y) <= half ? MF_TouchGame.GridbgName : null;
+            return MathF.Abs(world.X - field.X) <= half && MathF.Abs(world.Y - field.Y) <= half
+                ? MF_TouchGame.GridbgName
+                : null;
         }
     }
 }

@@ -50,10 +50,15 @@ public sealed class MergeFarmPlay : Play<MergeFarm>
         var empty = board.Cells.Where(cell => board[cell.X, cell.Y] == MF_Board.Empty).ToList();
         (int X, int Y) target;
         if (code is MF_Board.Bomb or MF_Board.Shovel)
-            target = board.Cells.Where(cell => board[cell.X, cell.Y] != MF_Board.Empty).OrderByDescending(cell => board[cell.X, cell.Y]).First();
+            target = board
+                .Cells.Where(cell => board[cell.X, cell.Y] != MF_Board.Empty)
+                .OrderByDescending(cell => board[cell.X, cell.Y])
+                .First();
         else
         {
-            var merging = empty.Where(cell => code <= 999 && board.CheckCombine(cell.X, cell.Y, code, isPreview: true).Merges).ToList();
+            var merging = empty
+                .Where(cell => code <= 999 && board.CheckCombine(cell.X, cell.Y, code, isPreview: true).Merges)
+                .ToList();
             var quiet = empty.Except(merging).ToList();
             target = (merge && merging.Count > 0) || quiet.Count == 0 ? merging.Concat(quiet).First() : quiet[0];
         }

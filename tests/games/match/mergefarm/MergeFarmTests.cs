@@ -65,7 +65,10 @@ public sealed class MergeFarmTests
         var free = Board("c c .", "1 1 1");
         Assert.Empty(free.CheckCombine(0, 0, MF_Board.Cow, isPreview: false).Cells);
         Assert.True(Board("w w", "w .").CheckCombine(0, 0, MF_Board.Bucket, isPreview: false).Merges);
-        Assert.Equal(MF_Board.BigBucket, Board("w w", "w .").CheckCombine(0, 0, MF_Board.Bucket, isPreview: false).Result);
+        Assert.Equal(
+            MF_Board.BigBucket,
+            Board("w w", "w .").CheckCombine(0, 0, MF_Board.Bucket, isPreview: false).Result
+        );
         Assert.False(Board("202 202", "202 .").CheckCombine(1, 1, MF_Board.GoldBucket, isPreview: true).Merges);
     }
 
@@ -89,7 +92,11 @@ public sealed class MergeFarmTests
     [InlineData("0001", 13, "0010")]
     [InlineData("1000", 13, "0010")]
     [InlineData("0100", 16, "0001")]
-    public void Each_edge_piece_turned_by_the_table_faces_the_sides_that_hold_items(string sides, int piece, string drawn)
+    public void Each_edge_piece_turned_by_the_table_faces_the_sides_that_hold_items(
+        string sides,
+        int piece,
+        string drawn
+    )
     {
         var (tablePiece, rotation) = MF_Edges.Table[sides];
         Assert.Equal((piece, drawn), (tablePiece, MF_Edges.Drawn[piece]));
@@ -104,7 +111,10 @@ public sealed class MergeFarmTests
         var board = new MF_Board();
         var draws = Enumerable.Range(0, 4000).Select(_ => board.GetRnd(random)).ToList();
         Assert.InRange(draws.Count(code => code == MF_Board.Cow), 330, 480);
-        Assert.All(draws, code => Assert.Contains(code, new[] { 1, 2, 3, 4, 5, MF_Board.Wildcard, MF_Board.Bomb, MF_Board.Cow }));
+        Assert.All(
+            draws,
+            code => Assert.Contains(code, new[] { 1, 2, 3, 4, 5, MF_Board.Wildcard, MF_Board.Bomb, MF_Board.Cow })
+        );
         board[0, 0] = board[5, 5] = MF_Board.Cow;
         Assert.InRange(Enumerable.Range(0, 4000).Count(_ => board.GetRnd(random) == MF_Board.Cow), 100, 260);
     }
@@ -117,7 +127,10 @@ public sealed class MergeFarmTests
         MF_GameData.GetInstance().isLock = 1;
         var game = Open(app);
         Assert.Equal((6, 1000, 0), (game.Board.Occupied, game.Data.cCoin, game.Data.isLock));
-        Assert.All(game.Board.Cells.Where(cell => game.Board[cell.X, cell.Y] != 0), cell => Assert.InRange(game.Board[cell.X, cell.Y], 1, 3));
+        Assert.All(
+            game.Board.Cells.Where(cell => game.Board[cell.X, cell.Y] != 0),
+            cell => Assert.InRange(game.Board[cell.X, cell.Y], 1, 3)
+        );
         Assert.Equal(4, Prefs.GetInt(MF_GameData.BestProduceKey, 4));
     }
 
@@ -134,7 +147,10 @@ public sealed class MergeFarmTests
         Prefs.SetInt(MF_GameData.Ready1Key, 5);
         var game = Open(app);
         Assert.Equal(saved.Text(), game.Board.Text());
-        Assert.Equal((1200, 1, 2, 5, 0), (game.Data.cScore, game.cProduceNo, game.cPreviewNo, game.ready1No, game.ready2No));
+        Assert.Equal(
+            (1200, 1, 2, 5, 0),
+            (game.Data.cScore, game.cProduceNo, game.cPreviewNo, game.ready1No, game.ready2No)
+        );
 
         TapTwice(app, game, 2, 0);
         Assert.Equal(2, game.Board[2, 0]);
