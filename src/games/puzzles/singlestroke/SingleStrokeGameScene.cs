@@ -1,0 +1,109 @@
+namespace Lumora.Games.Puzzles.SingleStroke;
+
+/// <summary>Builds a level's board with its texts, buttons, hints, music and the shell's game-over panel.</summary>
+public static class SingleStrokeGameScene
+{
+    /// <summary>The middle of the board's dots, shifted as the board is.</summary>
+    public static readonly Vector2 BoardMiddle = new(0.33f, 0.17f);
+    public const float HalfHeight = 4.4f;
+    private const int EdgeOrder = 1;
+    private const int DotOrder = 2;
+    private const int ArrowOrder = 3;
+    private const int MarkerOrder = 4;
+    private const int LabelOrder = 6;
+
+    internal static void Build(Scene scene)
+    {
+        var data = SingleStrokeLevelData.Current;
+        var texts = Package.ReadText(SingleStroke.PackageFile(data.worldSelected)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        SingleStrokePlayerData.Reload();
+        var over = UIComOver.Create();
+        var pause = GamePanels.Pause([Ui.Label(SingleStroke.HowTo)], stopsTime: false);
+        var game = BuildBoard(scene, texts[data.levelSelected - 1], over, pause);
+        var hints = Ui.Stat("提示", "0");
+        var stage = Ui.Stat("", "");
+        (game.Controller.hintText, game.Controller.stageText) = (hints, stage);
+        GamePanels.Side(
+            [
+                stage,
+                hints,
+                Ui.Button("提示", game.Hints.showHints, Icons.Hint, Theme.Orange).Named("HintButton"),
+                Ui.Button("撤销", game.Board.revertConnection, Icons.Undo).Named("Undo"),
+            ],
+            GamePanels.RestartButton(game.Board.resetGame),
+            Ui.IconButton(Icons.Home, game.Controller.OpenHomeMode).Named("Home"),
+            GamePanels.PauseButton(game.Controller.ShowPauseScene)
+        );
+        var music = SingleStrokeArt.MusicClips[Rng.Range(0, SingleStrokeArt.MusicClips.Length)];
+        scene.Add(new SoundSource(music) { Loop = true, PlayOnEnable = true, Volume = 0.5f });
+        GamePanels.SoundButtons(SingleStrokeArt.Click);
+    }
+
+    /// <summary>The board of one level text, with its hints and win flow: for the scene and the tests.</summary>
+    public static (SingleStrokePathReader Board, SingleStrokeTextManger Hints, SingleStrokeUIControllerForGame Controller) BuildBoard(
+        Scene scene,
+        string levelText,
+        UIComOver over,
+        Dialog pause
+    )
+    {
+        SingleStrokeThemeChanger.Choose();
+        var camera = TrainingScene.Flat(HalfHeight);
+        camera.Node.Position = BoardMiddle.WithZ(camera.Node.Position.Z);
+        Stage.InWorld(7.4f, 8.2f, colour: Color.Hex(0xE9E3FF)).Node.Position = BoardMiddle.WithZ(0);
+        scene.Add("Paper").At(BoardMiddle.WithZ(0.5f)).Add(new SpriteRenderer(SingleStrokeArt.Board.WithWidth(7)) { SortingOrder = 0 });
+
+        var markerNode = scene.Add("EndMarker");
+        var marker = markerNode.Add(new SingleStrokeDotAnimation(markerNode.Add(new SpriteRenderer(SingleStrokeArt.Dot.WithWidth(SingleStrokeArt.DotSize), MarkerOrder))));
+        var band = scene.Add("LinePath").Add(new LineRenderer(SingleStrokeArt.LineWidth) { InWorld = true, SortingOrder = MarkerOrder });
+        var boardNode = scene.Add("Board");
+        var board = boardNode.Add(new SingleStrokePathReader(band, marker, way => Edge(boardNode, way, marker)));
+        var pulseNode = scene.Add("Pulse");
+        var pulse = pulseNode.Add(new SingleStrokeAnimationHandler(pulseNode.Add(new SpriteRenderer(SingleStrokeArt.Pulse.WithWidth(0.45f), LabelOrder - 1))));
+        var hints = scene.Add("TextManager").Add(new SingleStrokeTextManger(pulse, Label));
+        var controller = scene.Add("UIController").Add(new SingleStrokeUIControllerForGame(board, over, pause, WinDot, marker));
+        hints.HintUsed += controller.UpdateHint;
+        hints.HintUsed += () => Audio.Play(SingleStrokeArt.Hint);
+        board.Build(levelText);
+        return (board, hints, controller);
+    }
+
+    private static SingleStrokeWaysUI Edge(Node board, SingleStrokeWays way, SingleStrokeDotAnimation marker)
+    {
+        var node = board.AddChild("Way");
+        var line = node.Add(new LineRenderer(SingleStrokeArt.LineWidth) { SortingOrder = EdgeOrder });
+        var dots = new[] { "dot1", "dot2" }
+            .Select(name =>
+            {
+                var dot = node.AddChild(name);
+                dot.Add(new SpriteRenderer(SingleStrokeArt.Dot.WithWidth(SingleStrokeArt.DotSize), DotOrder));
+                dot.Add(new CircleCollider2D(SingleStrokePathReader.QueryRadius) { IsTrigger = true });
+                return dot;
+            })
+            .ToArray();
+        var edge = node.Add(new SingleStrokeWaysUI(line, dots[0], dots[1], marker));
+        edge.setWayModel(way);
+        edge.createUI();
+        if (way.IsOneWay)
+        {
+            var (start, end) = (SingleStrokeGridManager.GetPosForGrid(way.StartingGridPosition), SingleStrokeGridManager.GetPosForGrid(way.EndGridPositon));
+            var arrow = board.AddChild("Arrow").At(edge.pointOnLine().WithZ(-0.1f));
+            arrow.Angle = SingleStrokePathReader.AngleBetweenVector2(start, end);
+            arrow.Add(new SpriteRenderer(SingleStrokeArt.Arrow.WithWidth(0.3f), ArrowOrder));
+        }
+        return edge;
+    }
+
+    private static SingleStrokeTextM Label(Vector3 position)
+    {
+        var node = new Node("Label").At(position);
+        var text = node.Add(new WorldText("", fontSize: 0.32f) { SortingOrder = LabelOrder, Color = Theme.Ink });
+        return node.Add(new SingleStrokeTextM(text));
+    }
+
+    private static SingleStrokeDotAnimation WinDot(Vector3 position)
+    {
+        var node = new Node("WinDot").At(position);
+        return node.Add(new SingleStrokeDotAnimation(node.Add(new SpriteRenderer(SingleStrokeArt.Dot.WithWidth(SingleStrokeArt.DotSize), MarkerOrder))));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Lumora.Games.Puzzles.SingleStroke;
+
+/// <summary>The hint button's work: each press numbers the next three steps of the solution on the board, for one hint.</summary>
+public sealed class SingleStrokeTextManger(SingleStrokeAnimationHandler pulse, Func<Vector3, SingleStrokeTextM> textPrefab) : Component
+{
+    private const int StepsAPress = 3;
+    private const float LabelDepth = -1;
+
+    private readonly List<SingleStrokeTextM> _labels = [];
+
+    public int showHint { get; private set; }
+    public IReadOnlyList<SingleStrokeTextM> Labels => _labels;
+
+    public event Action? HintUsed;
+
+    public void showHints()
+    {
+        var data = SingleStrokePlayerData.instance;
+        if (data.NumberOfHints < 1)
+            return;
+        var first = StepsAPress * showHint++ + 1;
+        var shown = false;
+        foreach (var edge in SingleStrokeWaysUI.All)
+        {
+            var way = edge.way;
+            if (way.PathTag > 1)
+            {
+                foreach (var item in way.Solutions.Split(',', StringSplitOptions.RemoveEmptyEntries))
+                {
+                    var parts = item.Split('_');
+                    var n = int.Parse(parts[0]);
+                    if (n < first || n >= first + StepsAPress)
+                        continue;
+                    shown = true;
+                    if (parts[1].Contains('s'))
+                        createOrUpdateTextM(way, n, n + 1);
+                    else
+                        createOrUpdateTextM(way, n + 1, n);
+                }
+                continue;
+            }
+            if (way.SolutionPosition >= first && way.SolutionPosition < first + StepsAPress)
+            {
+                shown = true;
+                createOrUpdateTextM(way, way.SolutionPosition, way.SolutionPosition + 1);
+            }
+        }
+        if (shown)
+        {
+            data.NumberOfHints--;
+            data.SaveData();
+            HintUsed?.Invoke();
+        }
+        pulse.runAnimations();
+    }
+
+    public void createOrUpdateTextM(SingleStrokeWays way, int forStart, int forEnd)
+    {
+        foreach (var (grid, number) in new[] { (way.StartingGridPosition, forStart), (way.EndGridPositon, forEnd) })
+        {
+            var position = SingleStrokeGridManager.GetPosForGrid(grid).WithZ(LabelDepth);
+            var label = findTextMAtPos(position) ?? CreatObj(position);
+            pulse.addAnimationToRun(position, number, label);
+        }
+    }
+
+    public SingleStrokeTextM CreatObj(Vector3 pos)
+    {
+        var label = Node.Build(() => textPrefab(pos));
+        label.Node.SetParent(Node);
+        _labels.Add(label);
+        return label;
+    }
+
+    public SingleStrokeTextM? findTextMAtPos(Vector3 pos) => _labels.FirstOrDefault(label => label.Node.Position == pos);
+}

@@ -1,0 +1,88 @@
+namespace Lumora.Games.Puzzles.SingleStroke;
+
+/// <summary>The game scene's texts and buttons, the glow over the figure at a win, and the way on to the next level.</summary>
+public sealed class SingleStrokeUIControllerForGame(
+    SingleStrokePathReader board,
+    UIComOver shellSettlement,
+    Dialog pauseScene,
+    Func<Vector3, SingleStrokeDotAnimation> dotAnim,
+    SingleStrokeDotAnimation marker
+) : Component
+{
+    public const float WinDelay = 1.3f;
+    private const float WinDotScale = 2.5f;
+    private const float WinDotSpeed = 2.5f;
+
+    public StatBox? hintText { get; set; }
+    public StatBox? stageText { get; set; }
+    public int WinDots { get; private set; }
+
+    public void UpdateHint()
+    {
+        var data = SingleStrokeLevelData.Current;
+        hintText?.Show(SingleStrokePlayerData.instance.NumberOfHints);
+        stageText?.Caption.Text = SingleStrokeLevelData.worldNames[data.worldSelected - 1];
+        stageText?.Value.Text = $"第 {data.levelSelected} 关";
+    }
+
+    public void ShowPauseScene() => pauseScene.Open();
+
+    public void ResumeGame() => pauseScene.Close();
+
+    public void OpenHomeMode() => Scenes.Load(SingleStroke.SelectionScene);
+
+    public void ShowAnimationOnAllNodes()
+    {
+        marker.Node.Active = false;
+        List<Vector3> placed = [];
+        foreach (var edge in SingleStrokeWaysUI.All)
+            foreach (var dot in new[] { edge.dot1, edge.dot2 })
+            {
+                if (placed.Contains(dot.Position))
+                    continue;
+                placed.Add(dot.Position);
+                var glow = Node.Build(() => dotAnim(dot.Position));
+                glow.setTargetScale(WinDotScale);
+                glow.setEnableAtPosition(true, dot.Position);
+                glow.scalingSpeed = WinDotSpeed;
+            }
+        WinDots = placed.Count;
+        After(WinDelay, ShowWinUi);
+    }
+
+    public void ShowWinUi()
+    {
+        var (data, player) = (SingleStrokeLevelData.Current, SingleStrokePlayerData.instance);
+        var (world, level) = (data.worldSelected, data.levelSelected);
+        if (!player.IsLevelCrossed(world, level) && SingleStrokeLevelData.isLevelIsHintLevel(world, level))
+        {
+            player.NumberOfHints += SingleStrokeLevelData.HintGain(world);
+            player.SaveData();
+        }
+        Audio.Play(SingleStrokeArt.Win);
+        player.SetLevelCrossed(world, level);
+        shellSettlement.OpenOverPanel(player.GetTotalLevelCrossed(), true, UIComOver.GameType.PassLevel);
+    }
+
+    /// <summary>Raised by the panel's continue button after its reload request, which this later request replaces.</summary>
+    public void LoadNextLevel()
+    {
+        Audio.Play(SingleStrokeArt.Click);
+        var data = SingleStrokeLevelData.Current;
+        if (data.levelSelected >= SingleStrokeLevelData.totalLevelsPerWorld)
+        {
+            Scenes.Load(SingleStroke.SelectionScene);
+            return;
+        }
+        data.levelSelected++;
+        Scenes.Load(SingleStroke.GameScene);
+    }
+
+    protected override void OnCreate()
+    {
+        board.Won += ShowAnimationOnAllNodes;
+        shellSettlement.OnContinueGame += LoadNextLevel;
+    }
+
+    protected override void OnStart() => UpdateHint();
+}

@@ -1,0 +1,294 @@
+using Lumora.Levels.Puzzles.SingleStroke;
+
+namespace Lumora.Games.Puzzles.SingleStroke;
+
+public sealed class SingleStrokeTests
+{
+    [Fact]
+    public void Every_level_is_won_by_its_solution_drawn_on_the_board_and_none_repeats_or_passes_over_a_dot()
+    {
+        var game = new DeclaredGame(new SingleStroke());
+        var packages = Enumerable.Range(1, SingleStrokeLevelData.Worlds)
+            .Select(world => System.Text.Encoding.UTF8.GetString(game.ReadFile(SingleStroke.PackageFile(world))).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            .ToArray();
+        Assert.All(packages, texts => Assert.Equal(SingleStrokeLevelData.totalLevelsPerWorld, texts.Length));
+        var texts = packages.SelectMany(package => package).ToArray();
+        var won = new bool[texts.Length];
+        Parallel.For(0, texts.Length, index => won[index] = Bench.Wins(texts[index]));
+        Assert.All(Enumerable.Range(0, texts.Length), index => Assert.True(won[index], $"level text {index + 1}"));
+        Assert.All(texts, text => Assert.False(StrokeWalk.PassesOverADot(SingleStrokeWays.Read(text))));
+        Assert.Equal(texts.Length, texts.Distinct().Count());
+        // Later packages draw larger figures.
+        Assert.True(packages[^1].Average(text => text.Count(c => c == '=')) > 2 * packages[0].Average(text => text.Count(c => c == '=')));
+    }
+
+    [Theory]
+    [InlineData(10, 0, 0)]
+    [InlineData(11, 1, 1)]
+    [InlineData(140, 0, 13)]
+    [InlineData(5, 5, 0)]
+    public void Grid_numbers_stand_ten_to_a_row_with_each_tenth_at_its_left_end(int number, int column, int row)
+    {
+        var expected = new Vector2(column * 0.6666667f - 2.6666667f, 3.7f - row * 0.6666667f * 0.7f);
+        Assert.Equal(expected, SingleStrokeGridManager.GetPosForGrid(number));
+    }
+
+    [Fact]
+    public void A_level_text_reads_the_same_with_white_space_round_it()
+    {
+        const string text = "{\"startingGridPosition\":12,\"endGridPositon\":13,\"solutionPosition\":1,\"pathTag\":1,\"direction\":2,\"solutions\":\"\"}";
+        Assert.Equal(SingleStrokeWays.Read(text), SingleStrokeWays.Read($"  {text}\r\n"));
+        Assert.True(SingleStrokeWays.Read(text)[0].IsOneWay);
+    }
+
+    [Fact]
+    public void A_two_pass_edge_grows_redder_fills_with_the_theme_and_undoes_step_by_step()
+    {
+        using var bench = new Bench(Level((12, 13, 2, 1), (13, 14, 1, 1)));
+        var edge = SingleStrokeWaysUI.All[0];
+        Assert.Equal(0.6f, edge.LineColour.A, 0.001f);
+        bench.Drag(12, 13);
+        Assert.Equal((1, 0, 0, 0.8f), Rgba(edge.LineColour));
+        bench.Drag(13, 12);
+        Assert.Equal(SingleStrokeThemeChanger.current.lineColor, edge.LineColour);
+        bench.Board.revertConnection();
+        Assert.Equal((1, 0, 0, 0.8f), Rgba(edge.LineColour));
+        bench.Board.revertConnection();
+        Assert.Equal((1, 0, 0, 0.6f), Rgba(edge.LineColour));
+        Assert.False(bench.Board.isStarted);
+        bench.Board.revertConnection();
+        Assert.Empty(bench.Board.connetedPaths);
+    }
+
+    [Fact]
+    public void A_one_way_edge_is_entered_only_at_its_start_and_a_press_beside_the_end_goes_on()
+    {
+        using var bench = new Bench(Level((12, 13, 1, 2), (13, 14, 1, 1), (14, 24, 1, 1)));
+        bench.Drag(13, 12);
+        Assert.Empty(bench.Board.connetedPaths);
+        bench.Drag(12, 13);
+        Assert.Single(bench.Board.connetedPaths);
+        // A press and release on the end, then a press on a neighbouring dot of an unfinished edge.
+        bench.Tap(13);
+        bench.Tap(14);
+        Assert.Equal(2, bench.Board.connetedPaths.Count);
+        // Far from the end of the stroke, on no target, a press starts nothing.
+        bench.Drag(12, 13);
+        Assert.Equal(2, bench.Board.connetedPaths.Count);
+    }
+
+    [Fact]
+    public void Undoing_the_only_pass_hides_the_marker_and_the_next_stroke_may_begin_anywhere()
+    {
+        using var bench = new Bench(Level((12, 13, 1, 1), (33, 34, 1, 1), (13, 33, 1, 1)));
+        bench.Drag(12, 13);
+        bench.Board.revertConnection();
+        Assert.False(bench.Board.isStarted);
+        bench.Drag(33, 34);
+        Assert.Single(bench.Board.connetedPaths);
+    }
+
+    [Fact]
+    public void The_win_comes_on_the_pass_that_fills_the_last_edge_even_a_second_pass()
+    {
+        using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 2, 1)));
+        bench.Drag(12, 13);
+        bench.Drag(13, 14);
+        Assert.False(bench.Board.HasWon);
+        bench.Drag(14, 13);
+        Assert.True(bench.Board.HasWon);
+        bench.Runtime.StepSeconds(SingleStrokeUIControllerForGame.WinDelay + 0.1f);
+        Assert.Equal(3, bench.Controller.WinDots);
+        Assert.True(bench.Over.IsOpen);
+    }
+
+    [Fact]
+    public void Two_hint_presses_show_three_steps_each_from_the_start_and_a_third_costs_nothing()
+    {
+        using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 1, 1), (14, 24, 1, 1), (24, 25, 1, 1)));
+        var data = SingleStrokePlayerData.instance;
+        bench.Hints.showHints();
+        bench.Runtime.StepSeconds(4);
+        Assert.Equal(SingleStrokePlayerData.FirstHints - 1, data.NumberOfHints);
+        Assert.Equal(["1", "2", "3", "4"], bench.Hints.Labels.SelectMany(label => label.texts).Order());
+        bench.Hints.showHints();
+        bench.Runtime.StepSeconds(4);
+        bench.Hints.showHints();
+        Assert.Equal(SingleStrokePlayerData.FirstHints - 2, data.NumberOfHints);
+        Assert.Equal(["1", "2", "3", "4", "4", "5"], bench.Hints.Labels.SelectMany(label => label.texts).Order());
+    }
+
+    [Fact]
+    public void A_new_player_has_twelve_hints_and_only_the_first_package_and_crossing_twice_changes_nothing()
+    {
+        using var runtime = new Runtime();
+        var data = SingleStrokePlayerData.Reload();
+        Assert.Equal((12, 0), (data.NumberOfHints, data.GetTotalLevelCrossed()));
+        Assert.Equal([true, false], new[] { data.IsWorldOpen(1), data.IsWorldOpen(2) });
+        data.SetLevelCrossed(1, 3);
+        data.SetLevelCrossed(1, 7);
+        var saved = File.ReadAllText(SingleStrokePlayerData.SavePath);
+        data.SetLevelCrossed(1, 7);
+        Assert.Equal(saved, File.ReadAllText(SingleStrokePlayerData.SavePath));
+        Assert.Equal((7, 2), (data.GetLargestLevel(1), data.LevelCrossedForOneWorld(1)));
+        Assert.True(data.IsLevelOpen(1, 10));
+        Assert.False(data.IsLevelOpen(1, 11));
+        Assert.Equal(1, SingleStrokePlayerData.Reload().GetLargestLevel(2));
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void A_package_opens_after_thirty_levels_of_the_one_before(int crossed, bool isOpen)
+    {
+        using var runtime = new Runtime();
+        var data = SingleStrokePlayerData.Reload();
+        for (var level = 1; level <= crossed; level++)
+            data.SetLevelCrossed(3, level);
+        Assert.Equal(isOpen, data.IsWorldOpen(4));
+    }
+
+    [Fact]
+    public void An_old_ten_package_save_gains_two_packages_and_twelve_hints_and_an_unreadable_one_starts_anew()
+    {
+        using var runtime = new Runtime();
+        var old = new SingleStrokePlayerData.PlayerDataObj(
+            Enumerable.Range(1, 10).ToDictionary(world => world, _ => "0,1,2"),
+            Enumerable.Range(1, 10).ToDictionary(world => world, _ => 0),
+            3
+        );
+        File.WriteAllText(SingleStrokePlayerData.SavePath, System.Text.Json.JsonSerializer.Serialize(old));
+        var data = SingleStrokePlayerData.Reload();
+        Assert.Equal((12, 20, 0), (data.NumberOfHints, data.GetTotalLevelCrossed(), data.LevelCrossedForOneWorld(12)));
+
+        File.WriteAllText(SingleStrokePlayerData.SavePath, "\u0001not a save");
+        Assert.Equal((12, 0), (SingleStrokePlayerData.Reload().NumberOfHints, SingleStrokePlayerData.instance.GetTotalLevelCrossed()));
+    }
+
+    [Theory]
+    // package, hints gained by the first crossing of level 16
+    [InlineData(4, 19)]
+    [InlineData(12, 25)]
+    public void The_first_crossing_of_a_hint_level_grants_its_package_s_hints(int world, int gain)
+    {
+        using var bench = new Bench(Level((12, 13, 1, 1)));
+        (SingleStrokeLevelData.Current.worldSelected, SingleStrokeLevelData.Current.levelSelected) = (world, 16);
+        bench.Controller.ShowWinUi();
+        bench.Controller.ShowWinUi();
+        Assert.Equal(SingleStrokePlayerData.FirstHints + gain, SingleStrokePlayerData.instance.NumberOfHints);
+    }
+
+    [Fact]
+    public void Continue_opens_the_next_level_and_after_the_fiftieth_the_selection()
+    {
+        using var app = new TestApp().Arrive();
+        app.OpenDirectly(SingleStroke.GameScene);
+        SingleStrokePlay.Solve(app);
+        Assert.True(app.Shows("新纪录！"));
+        app.TapTo("继续游戏", SingleStroke.GameScene);
+        Assert.Equal(1, Prefs.GetInt("SingleStrokeGameBestScore"));
+        Assert.Equal(2, SingleStrokeLevelData.Current.levelSelected);
+        SingleStrokeLevelData.Current.levelSelected = 50;
+        app.OpenDirectly(SingleStroke.GameScene);
+        SingleStrokePlay.Solve(app).TapTo("继续游戏", SingleStroke.SelectionScene);
+    }
+
+    [Fact]
+    public void A_package_shown_open_by_thirty_crossed_levels_opens_when_pressed()
+    {
+        using var app = new TestApp().Arrive();
+        SingleStrokeLevelData.Current.worldSelected = 1;
+        app.OpenDirectly(SingleStroke.SelectionScene);
+        var data = SingleStrokePlayerData.instance;
+        for (var level = 1; level <= 30; level++)
+            data.SetLevelCrossed(1, level);
+        app.OpenDirectly(SingleStroke.SelectionScene).Tap("package-2").Wait(0.2f);
+        Assert.Equal(2, SingleStrokeLevelData.Current.worldSelected);
+        Assert.True(app.Find<SingleStrokeUIController>().LevelScreen.Active);
+    }
+
+    [Fact]
+    public void Merging_a_stroke_joins_steps_over_the_same_dots_into_one_edge_and_leaves_the_steps_as_they_were()
+    {
+        var steps = Steps((12, 13), (13, 14), (14, 12), (12, 13));
+        var merged = SingleStrokeMerge.Merge(steps);
+        Assert.Equal(3, merged.Count);
+        Assert.Equal((2, "1_s,4_s"), (merged[0].PathTag, merged[0].Solutions));
+        Assert.Equal(merged, SingleStrokeMerge.Merge(steps));
+        var back = SingleStrokeMerge.Merge(Steps((12, 13), (13, 12)));
+        Assert.Equal((2, "1_s,2_o"), (back.Single().PathTag, back.Single().Solutions));
+    }
+
+    private static List<SingleStrokeWays> Steps(params (int From, int To)[] steps) =>
+        [.. steps.Select((step, i) => new SingleStrokeWays { StartingGridPosition = step.From, EndGridPositon = step.To, SolutionPosition = i + 1 })];
+
+    private static (float, float, float, float) Rgba(Color colour) =>
+        (MathF.Round(colour.R, 3), MathF.Round(colour.G, 3), MathF.Round(colour.B, 3), MathF.Round(colour.A, 3));
+
+    /// <summary>A level text of edges (start, end, passes, direction), numbered in order for the hints.</summary>
+    private static string Level(params (int Start, int End, int Passes, int Direction)[] edges)
+    {
+        var step = 1;
+        return SingleStrokeWays.Write(edges.Select(edge =>
+        {
+            var way = new SingleStrokeWays { StartingGridPosition = edge.Start, EndGridPositon = edge.End, SolutionPosition = step, PathTag = edge.Passes, Direction = edge.Direction };
+            if (edge.Passes > 1)
+                way.Solutions = string.Join(',', Enumerable.Range(step, edge.Passes).Select((n, pass) => $"{n}_{(pass % 2 == 0 ? "s" : "o")}"));
+            step += edge.Passes;
+            return way;
+        }));
+    }
+
+    /// <summary>A level's board in a runtime without a window, drawn on through the pointer.</summary>
+    private sealed class Bench : IDisposable
+    {
+        public Bench(string levelText)
+        {
+            Over = UIComOver.Create();
+            (Board, Hints, Controller) = SingleStrokeGameScene.BuildBoard(Scenes.Active, levelText, Over, GamePanels.Pause());
+            Runtime.Step();
+        }
+
+        public Runtime Runtime { get; } = new();
+        public UIComOver Over { get; }
+        public SingleStrokePathReader Board { get; }
+        public SingleStrokeTextManger Hints { get; }
+        public SingleStrokeUIControllerForGame Controller { get; }
+
+        public static bool Wins(string levelText)
+        {
+            using var bench = new Bench(levelText);
+            foreach (var (from, to) in SingleStrokeWays.SolutionSteps(bench.Board.ways))
+                bench.Drag(from, to);
+            return bench.Board.HasWon;
+        }
+
+        public void Drag(int from, int to)
+        {
+            MoveTo(from);
+            Runtime.InputFeed.SetKey(Key.MouseLeft, true);
+            Runtime.Step();
+            MoveTo(to);
+            Runtime.InputFeed.SetKey(Key.MouseLeft, false);
+            Runtime.Step();
+        }
+
+        public void Tap(int dot)
+        {
+            MoveTo(dot);
+            Runtime.InputFeed.SetKey(Key.MouseLeft, true);
+            Runtime.Step();
+            Runtime.InputFeed.SetKey(Key.MouseLeft, false);
+            Runtime.Step();
+        }
+
+        public void Dispose() => Runtime.Dispose();
+
+        private void MoveTo(int dot)
+        {
+            var world = Board.Node.PointToWorld(SingleStrokeGridManager.GetPosForGrid(dot).WithZ(0));
+            Runtime.InputFeed.MovePointer(Camera.Main.WorldToScreen(world).XY);
+            Runtime.Step();
+        }
+    }
+}
