@@ -16,7 +16,10 @@ public sealed class SingleStroke : IGame
                 Course = new("pencil", HowTo) { Difficulty = 2 },
                 PlaysMusic = true,
             },
-            new(GameScene, $"{Title}关卡", SingleStrokeGameScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(GameScene, $"{Title}关卡", SingleStrokeGameScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+            },
         ];
 
     /// <summary>The level texts of a package, one to a line, level 1 first.</summary>

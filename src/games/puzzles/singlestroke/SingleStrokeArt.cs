@@ -29,7 +29,11 @@ internal static class SingleStrokeArt
         }
     );
 
-    public static readonly Sprite Arrow = Draw.Sprite(64, 64, pen => pen.Path("M8 12 L58 32 L8 52 L20 32 Z", Theme.Red));
+    public static readonly Sprite Arrow = Draw.Sprite(
+        64,
+        64,
+        pen => pen.Path("M8 12 L58 32 L8 52 L20 32 Z", Theme.Red)
+    );
 
     public static readonly Sprite Pulse = Draw.Sprite(
         96,

@@ -15,7 +15,9 @@ public static class SingleStrokeGameScene
     internal static void Build(Scene scene)
     {
         var data = SingleStrokeLevelData.Current;
-        var texts = Package.ReadText(SingleStroke.PackageFile(data.worldSelected)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var texts = Package
+            .ReadText(SingleStroke.PackageFile(data.worldSelected))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
         SingleStrokePlayerData.Reload();
         var over = UIComOver.Create();
         var pause = GamePanels.Pause([Ui.Label(SingleStroke.HowTo)], stopsTime: false);
@@ -35,33 +37,54 @@ public static class SingleStrokeGameScene
             GamePanels.PauseButton(game.Controller.ShowPauseScene)
         );
         var music = SingleStrokeArt.MusicClips[Rng.Range(0, SingleStrokeArt.MusicClips.Length)];
-        scene.Add(new SoundSource(music) { Loop = true, PlayOnEnable = true, Volume = 0.5f });
+        scene.Add(
+            new SoundSource(music)
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.5f,
+            }
+        );
         GamePanels.SoundButtons(SingleStrokeArt.Click);
     }
 
     /// <summary>The board of one level text, with its hints and win flow: for the scene and the tests.</summary>
-    public static (SingleStrokePathReader Board, SingleStrokeTextManger Hints, SingleStrokeUIControllerForGame Controller) BuildBoard(
-        Scene scene,
-        string levelText,
-        UIComOver over,
-        Dialog pause
-    )
+    public static (
+        SingleStrokePathReader Board,
+        SingleStrokeTextManger Hints,
+        SingleStrokeUIControllerForGame Controller
+    ) BuildBoard(Scene scene, string levelText, UIComOver over, Dialog pause)
     {
         SingleStrokeThemeChanger.Choose();
         var camera = TrainingScene.Flat(HalfHeight);
         camera.Node.Position = BoardMiddle.WithZ(camera.Node.Position.Z);
         Stage.InWorld(7.4f, 8.2f, colour: Color.Hex(0xE9E3FF)).Node.Position = BoardMiddle.WithZ(0);
-        scene.Add("Paper").At(BoardMiddle.WithZ(0.5f)).Add(new SpriteRenderer(SingleStrokeArt.Board.WithWidth(7)) { SortingOrder = 0 });
+        scene
+            .Add("Paper")
+            .At(BoardMiddle.WithZ(0.5f))
+            .Add(new SpriteRenderer(SingleStrokeArt.Board.WithWidth(7)) { SortingOrder = 0 });
 
         var markerNode = scene.Add("EndMarker");
-        var marker = markerNode.Add(new SingleStrokeDotAnimation(markerNode.Add(new SpriteRenderer(SingleStrokeArt.Dot.WithWidth(SingleStrokeArt.DotSize), MarkerOrder))));
-        var band = scene.Add("LinePath").Add(new LineRenderer(SingleStrokeArt.LineWidth) { InWorld = true, SortingOrder = MarkerOrder });
+        var marker = markerNode.Add(
+            new SingleStrokeDotAnimation(
+                markerNode.Add(new SpriteRenderer(SingleStrokeArt.Dot.WithWidth(SingleStrokeArt.DotSize), MarkerOrder))
+            )
+        );
+        var band = scene
+            .Add("LinePath")
+            .Add(new LineRenderer(SingleStrokeArt.LineWidth) { InWorld = true, SortingOrder = MarkerOrder });
         var boardNode = scene.Add("Board");
         var board = boardNode.Add(new SingleStrokePathReader(band, marker, way => Edge(boardNode, way, marker)));
         var pulseNode = scene.Add("Pulse");
-        var pulse = pulseNode.Add(new SingleStrokeAnimationHandler(pulseNode.Add(new SpriteRenderer(SingleStrokeArt.Pulse.WithWidth(0.45f), LabelOrder - 1))));
+        var pulse = pulseNode.Add(
+            new SingleStrokeAnimationHandler(
+                pulseNode.Add(new SpriteRenderer(SingleStrokeArt.Pulse.WithWidth(0.45f), LabelOrder - 1))
+            )
+        );
         var hints = scene.Add("TextManager").Add(new SingleStrokeTextManger(pulse, Label));
-        var controller = scene.Add("UIController").Add(new SingleStrokeUIControllerForGame(board, over, pause, WinDot, marker));
+        var controller = scene
+            .Add("UIController")
+            .Add(new SingleStrokeUIControllerForGame(board, over, pause, WinDot, marker));
         hints.HintUsed += controller.UpdateHint;
         hints.HintUsed += () => Audio.Play(SingleStrokeArt.Hint);
         board.Build(levelText);
@@ -86,7 +109,10 @@ public static class SingleStrokeGameScene
         edge.createUI();
         if (way.IsOneWay)
         {
-            var (start, end) = (SingleStrokeGridManager.GetPosForGrid(way.StartingGridPosition), SingleStrokeGridManager.GetPosForGrid(way.EndGridPositon));
+            var (start, end) = (
+                SingleStrokeGridManager.GetPosForGrid(way.StartingGridPosition),
+                SingleStrokeGridManager.GetPosForGrid(way.EndGridPositon)
+            );
             var arrow = board.AddChild("Arrow").At(edge.pointOnLine().WithZ(-0.1f));
             arrow.Angle = SingleStrokePathReader.AngleBetweenVector2(start, end);
             arrow.Add(new SpriteRenderer(SingleStrokeArt.Arrow.WithWidth(0.3f), ArrowOrder));
@@ -104,6 +130,10 @@ public static class SingleStrokeGameScene
     private static SingleStrokeDotAnimation WinDot(Vector3 position)
     {
         var node = new Node("WinDot").At(position);
-        return node.Add(new SingleStrokeDotAnimation(node.Add(new SpriteRenderer(SingleStrokeArt.Dot.WithWidth(SingleStrokeArt.DotSize), MarkerOrder))));
+        return node.Add(
+            new SingleStrokeDotAnimation(
+                node.Add(new SpriteRenderer(SingleStrokeArt.Dot.WithWidth(SingleStrokeArt.DotSize), MarkerOrder))
+            )
+        );
     }
 }

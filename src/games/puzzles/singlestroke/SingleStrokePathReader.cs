@@ -4,7 +4,11 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// The board and the stroke: presses and drags go dot to dot along unfinished edges, each pass is kept for undo, and
 /// the pass that fills the last edge wins. Any stroke that covers every edge wins; the solution serves the hints only.
 /// </summary>
-public sealed class SingleStrokePathReader(LineRenderer line, SingleStrokeDotAnimation marker, Func<SingleStrokeWays, SingleStrokeWaysUI> wayUI) : Component
+public sealed class SingleStrokePathReader(
+    LineRenderer line,
+    SingleStrokeDotAnimation marker,
+    Func<SingleStrokeWays, SingleStrokeWaysUI> wayUI
+) : Component
 {
     public const float QueryRadius = 0.1f;
     public const float MarkerReach = 0.3f;
@@ -67,7 +71,12 @@ public sealed class SingleStrokePathReader(LineRenderer line, SingleStrokeDotAni
         if (HasWon)
             return;
         var pointer = Camera.Main.ScreenToWorld(Input.PointerPosition);
-        if (Input.PointerDown && !Pointer.IsOverUi && !checkIfColliderCollider(pointer) && iSStatingFromRightPosition(pointer))
+        if (
+            Input.PointerDown
+            && !Pointer.IsOverUi
+            && !checkIfColliderCollider(pointer)
+            && iSStatingFromRightPosition(pointer)
+        )
             canStartLine(pointer);
         if (Input.PointerUp)
             EndLine();
@@ -131,5 +140,10 @@ public sealed class SingleStrokePathReader(LineRenderer line, SingleStrokeDotAni
 
     /// <summary>The dots whose colliders overlap a small circle at the point.</summary>
     private static List<Node> DotsAt(Vector2 pos) =>
-        [.. Physics2D.OverlapCircleAll(pos, QueryRadius).Select(hit => hit.Node).Where(node => node.Parent?.Get<SingleStrokeWaysUI>() is not null)];
+        [
+            .. Physics2D
+                .OverlapCircleAll(pos, QueryRadius)
+                .Select(hit => hit.Node)
+                .Where(node => node.Parent?.Get<SingleStrokeWaysUI>() is not null),
+        ];
 }

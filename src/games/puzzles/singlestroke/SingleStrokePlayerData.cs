@@ -76,7 +76,8 @@ public sealed class SingleStrokePlayerData
             return data;
         try
         {
-            var saved = JsonSerializer.Deserialize<PlayerDataObj>(File.ReadAllText(SavePath)) ?? throw new JsonException();
+            var saved =
+                JsonSerializer.Deserialize<PlayerDataObj>(File.ReadAllText(SavePath)) ?? throw new JsonException();
             var (crossed, unlocked, hints) = (saved.levelcross, saved.currentLevel, saved.totalhints);
             if (unlocked.Count <= OldEditionPackages)
             {
@@ -102,7 +103,11 @@ public sealed class SingleStrokePlayerData
     }
 
     /// <summary>The record kept in the save file.</summary>
-    public sealed record PlayerDataObj(Dictionary<int, string> levelcross, Dictionary<int, int> currentLevel, int totalhints);
+    public sealed record PlayerDataObj(
+        Dictionary<int, string> levelcross,
+        Dictionary<int, int> currentLevel,
+        int totalhints
+    );
 
     private sealed class Holder
     {

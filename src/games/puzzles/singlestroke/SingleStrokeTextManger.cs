@@ -1,7 +1,10 @@
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>The hint button's work: each press numbers the next three steps of the solution on the board, for one hint.</summary>
-public sealed class SingleStrokeTextManger(SingleStrokeAnimationHandler pulse, Func<Vector3, SingleStrokeTextM> textPrefab) : Component
+public sealed class SingleStrokeTextManger(
+    SingleStrokeAnimationHandler pulse,
+    Func<Vector3, SingleStrokeTextM> textPrefab
+) : Component
 {
     private const int StepsAPress = 3;
     private const float LabelDepth = -1;
@@ -72,5 +75,6 @@ public sealed class SingleStrokeTextManger(SingleStrokeAnimationHandler pulse, F
         return label;
     }
 
-    public SingleStrokeTextM? findTextMAtPos(Vector3 pos) => _labels.FirstOrDefault(label => label.Node.Position == pos);
+    public SingleStrokeTextM? findTextMAtPos(Vector3 pos) =>
+        _labels.FirstOrDefault(label => label.Node.Position == pos);
 }

@@ -9,9 +9,25 @@ public sealed class SingleStrokeUIController : Component
     private readonly List<PackageItem> _packages;
     private readonly List<LevelButton> _levels;
 
-    public SingleStrokeUIController(Node worldScene, Node levelScreen, Label worldTitle, Label levelTitle, Label score, List<PackageItem> packages, List<LevelButton> levels)
+    public SingleStrokeUIController(
+        Node worldScene,
+        Node levelScreen,
+        Label worldTitle,
+        Label levelTitle,
+        Label score,
+        List<PackageItem> packages,
+        List<LevelButton> levels
+    )
     {
-        (WorldScene, LevelScreen, _worldTitle, _levelTitle, _score, _packages, _levels) = (worldScene, levelScreen, worldTitle, levelTitle, score, packages, levels);
+        (WorldScene, LevelScreen, _worldTitle, _levelTitle, _score, _packages, _levels) = (
+            worldScene,
+            levelScreen,
+            worldTitle,
+            levelTitle,
+            score,
+            packages,
+            levels
+        );
     }
 
     private readonly Label _worldTitle;
@@ -50,7 +66,12 @@ public sealed class SingleStrokeUIController : Component
         _levelTitle.Text = SingleStrokeLevelData.worldNames[indexWorld - 1];
         _score.Text = $"{player.LevelCrossedForOneWorld(indexWorld)}/{totalLevelInWorld}";
         for (var n = 1; n <= _levels.Count; n++)
-            _levels[n - 1].Show(player.IsLevelOpen(indexWorld, n), player.IsLevelCrossed(indexWorld, n), SingleStrokeLevelData.isLevelIsHintLevel(indexWorld, n));
+            _levels[n - 1]
+                .Show(
+                    player.IsLevelOpen(indexWorld, n),
+                    player.IsLevelCrossed(indexWorld, n),
+                    SingleStrokeLevelData.isLevelIsHintLevel(indexWorld, n)
+                );
     }
 
     public void PrepareWorldScreen()
@@ -82,11 +103,21 @@ public sealed class SingleStrokeUIController : Component
     }
 
     /// <summary>A level's button: locked, open, or crossed with its star, and the hint mark of a hint level.</summary>
-    public sealed record LevelButton(Button Button, Node Locked, Node Unlocked, Node Star1, Node Star2, Node Hint)
+    public sealed record LevelButton(
+        Button Button,
+        Node Locked,
+        Node Unlocked,
+        Node Star1,
+        Node Star2,
+        Node Hint,
+        RoundedBox Box,
+        Label Number
+    )
     {
         public void Show(bool isOpen, bool isCrossed, bool isHintLevel)
         {
             Button.Interactable = isOpen;
+            (Box.Color, Number.Color) = isOpen ? (Theme.Blue, Color.White) : (Color.Hex(0xE3E8F2), Color.Hex(0x7A86A0));
             (Locked.Active, Unlocked.Active) = (!isOpen, isOpen);
             (Star1.Active, Star2.Active) = (isCrossed, !isCrossed);
             Hint.Active = isHintLevel && !(isOpen && isCrossed);

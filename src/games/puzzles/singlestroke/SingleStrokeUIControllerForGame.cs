@@ -36,16 +36,16 @@ public sealed class SingleStrokeUIControllerForGame(
         marker.Node.Active = false;
         List<Vector3> placed = [];
         foreach (var edge in SingleStrokeWaysUI.All)
-            foreach (var dot in new[] { edge.dot1, edge.dot2 })
-            {
-                if (placed.Contains(dot.Position))
-                    continue;
-                placed.Add(dot.Position);
-                var glow = Node.Build(() => dotAnim(dot.Position));
-                glow.setTargetScale(WinDotScale);
-                glow.setEnableAtPosition(true, dot.Position);
-                glow.scalingSpeed = WinDotSpeed;
-            }
+        foreach (var dot in new[] { edge.dot1, edge.dot2 })
+        {
+            if (placed.Contains(dot.Position))
+                continue;
+            placed.Add(dot.Position);
+            var glow = Node.Build(() => dotAnim(dot.Position));
+            glow.setTargetScale(WinDotScale);
+            glow.setEnableAtPosition(true, dot.Position);
+            glow.scalingSpeed = WinDotSpeed;
+        }
         WinDots = placed.Count;
         After(WinDelay, ShowWinUi);
     }

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>One edge on the board: its line and its own two dots; it counts the passes drawn over it.</summary>
-public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, SingleStrokeDotAnimation marker) : Component
+public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, SingleStrokeDotAnimation marker)
+    : Component
 {
     public static readonly Color Grey = new(0.886f, 0.886f, 0.886f, 1);
     public static readonly Color Red = new(1, 0, 0, 0.6f);

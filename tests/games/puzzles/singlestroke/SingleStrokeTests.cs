@@ -8,8 +8,13 @@ public sealed class SingleStrokeTests
     public void Every_level_is_won_by_its_solution_drawn_on_the_board_and_none_repeats_or_passes_over_a_dot()
     {
         var game = new DeclaredGame(new SingleStroke());
-        var packages = Enumerable.Range(1, SingleStrokeLevelData.Worlds)
-            .Select(world => System.Text.Encoding.UTF8.GetString(game.ReadFile(SingleStroke.PackageFile(world))).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        var packages = Enumerable
+            .Range(1, SingleStrokeLevelData.Worlds)
+            .Select(world =>
+                System
+                    .Text.Encoding.UTF8.GetString(game.ReadFile(SingleStroke.PackageFile(world)))
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            )
             .ToArray();
         Assert.All(packages, texts => Assert.Equal(SingleStrokeLevelData.totalLevelsPerWorld, texts.Length));
         var texts = packages.SelectMany(package => package).ToArray();
@@ -19,7 +24,10 @@ public sealed class SingleStrokeTests
         Assert.All(texts, text => Assert.False(StrokeWalk.PassesOverADot(SingleStrokeWays.Read(text))));
         Assert.Equal(texts.Length, texts.Distinct().Count());
         // Later packages draw larger figures.
-        Assert.True(packages[^1].Average(text => text.Count(c => c == '=')) > 2 * packages[0].Average(text => text.Count(c => c == '=')));
+        Assert.True(
+            packages[^1].Average(text => text.Count(c => c == '='))
+                > 2 * packages[0].Average(text => text.Count(c => c == '='))
+        );
     }
 
     [Theory]
@@ -36,7 +44,8 @@ public sealed class SingleStrokeTests
     [Fact]
     public void A_level_text_reads_the_same_with_white_space_round_it()
     {
-        const string text = "{\"startingGridPosition\":12,\"endGridPositon\":13,\"solutionPosition\":1,\"pathTag\":1,\"direction\":2,\"solutions\":\"\"}";
+        const string text =
+            "{\"startingGridPosition\":12,\"endGridPositon\":13,\"solutionPosition\":1,\"pathTag\":1,\"direction\":2,\"solutions\":\"\"}";
         Assert.Equal(SingleStrokeWays.Read(text), SingleStrokeWays.Read($"  {text}\r\n"));
         Assert.True(SingleStrokeWays.Read(text)[0].IsOneWay);
     }
@@ -162,7 +171,10 @@ public sealed class SingleStrokeTests
         Assert.Equal((12, 20, 0), (data.NumberOfHints, data.GetTotalLevelCrossed(), data.LevelCrossedForOneWorld(12)));
 
         File.WriteAllText(SingleStrokePlayerData.SavePath, "\u0001not a save");
-        Assert.Equal((12, 0), (SingleStrokePlayerData.Reload().NumberOfHints, SingleStrokePlayerData.instance.GetTotalLevelCrossed()));
+        Assert.Equal(
+            (12, 0),
+            (SingleStrokePlayerData.Reload().NumberOfHints, SingleStrokePlayerData.instance.GetTotalLevelCrossed())
+        );
     }
 
     [Theory]
@@ -220,7 +232,17 @@ public sealed class SingleStrokeTests
     }
 
     private static List<SingleStrokeWays> Steps(params (int From, int To)[] steps) =>
-        [.. steps.Select((step, i) => new SingleStrokeWays { StartingGridPosition = step.From, EndGridPositon = step.To, SolutionPosition = i + 1 })];
+        [
+            .. steps.Select(
+                (step, i) =>
+                    new SingleStrokeWays
+                    {
+                        StartingGridPosition = step.From,
+                        EndGridPositon = step.To,
+                        SolutionPosition = i + 1,
+                    }
+            ),
+        ];
 
     private static (float, float, float, float) Rgba(Color colour) =>
         (MathF.Round(colour.R, 3), MathF.Round(colour.G, 3), MathF.Round(colour.B, 3), MathF.Round(colour.A, 3));
@@ -229,14 +251,26 @@ public sealed class SingleStrokeTests
     private static string Level(params (int Start, int End, int Passes, int Direction)[] edges)
     {
         var step = 1;
-        return SingleStrokeWays.Write(edges.Select(edge =>
-        {
-            var way = new SingleStrokeWays { StartingGridPosition = edge.Start, EndGridPositon = edge.End, SolutionPosition = step, PathTag = edge.Passes, Direction = edge.Direction };
-            if (edge.Passes > 1)
-                way.Solutions = string.Join(',', Enumerable.Range(step, edge.Passes).Select((n, pass) => $"{n}_{(pass % 2 == 0 ? "s" : "o")}"));
-            step += edge.Passes;
-            return way;
-        }));
+        return SingleStrokeWays.Write(
+            edges.Select(edge =>
+            {
+                var way = new SingleStrokeWays
+                {
+                    StartingGridPosition = edge.Start,
+                    EndGridPositon = edge.End,
+                    SolutionPosition = step,
+                    PathTag = edge.Passes,
+                    Direction = edge.Direction,
+                };
+                if (edge.Passes > 1)
+                    way.Solutions = string.Join(
+                        ',',
+                        Enumerable.Range(step, edge.Passes).Select((n, pass) => $"{n}_{(pass % 2 == 0 ? "s" : "o")}")
+                    );
+                step += edge.Passes;
+                return way;
+            })
+        );
     }
 
     /// <summary>A level's board in a runtime without a window, drawn on through the pointer.</summary>
@@ -245,7 +279,12 @@ public sealed class SingleStrokeTests
         public Bench(string levelText)
         {
             Over = UIComOver.Create();
-            (Board, Hints, Controller) = SingleStrokeGameScene.BuildBoard(Scenes.Active, levelText, Over, GamePanels.Pause());
+            (Board, Hints, Controller) = SingleStrokeGameScene.BuildBoard(
+                Scenes.Active,
+                levelText,
+                Over,
+                GamePanels.Pause()
+            );
             Runtime.Step();
         }
 

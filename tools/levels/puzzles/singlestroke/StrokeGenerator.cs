@@ -21,7 +21,10 @@ public sealed class StrokeGenerator : ILevelGenerator
             var texts = new List<string>();
             for (var level = 1; level <= SingleStrokeLevelData.totalLevelsPerWorld; level++)
                 texts.Add(Make(world, level, seen));
-            File.WriteAllText(Path.Combine(dataFolder, Games.Puzzles.SingleStroke.SingleStroke.PackageFile(world)), string.Join('\n', texts) + "\n");
+            File.WriteAllText(
+                Path.Combine(dataFolder, Games.Puzzles.SingleStroke.SingleStroke.PackageFile(world)),
+                string.Join('\n', texts) + "\n"
+            );
         }
     }
 

@@ -7,19 +7,38 @@ public static class StrokeWalk
 {
     private static readonly (int X, int Y)[] Moves =
     [
-        (1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1),
-        (2, 1), (2, -1), (-2, 1), (-2, -1), (1, 2), (1, -2), (-1, 2), (-1, -2), (2, 0), (-2, 0), (0, 2), (0, -2),
+        (1, 0),
+        (-1, 0),
+        (0, 1),
+        (0, -1),
+        (1, 1),
+        (1, -1),
+        (-1, 1),
+        (-1, -1),
+        (2, 1),
+        (2, -1),
+        (-2, 1),
+        (-2, -1),
+        (1, 2),
+        (1, -2),
+        (-1, 2),
+        (-1, -2),
+        (2, 0),
+        (-2, 0),
+        (0, 2),
+        (0, -2),
     ];
 
     /// <summary>The steps of a stroke, each a one-pass edge from where it starts to where it ends; null for a walk that stuck.</summary>
     public static List<SingleStrokeWays>? Walk(float difficulty, RandomSource random)
     {
-        var (columns, rows) = (4 + (int)(difficulty * 6.99f), 4 + (int)(difficulty * 10.99f));
+        var (columns, rows) = (6 + (int)(difficulty * 4.99f), 8 + (int)(difficulty * 6.99f));
         var length = 5 + (int)(difficulty * 22) + random.Range(0, 3);
         var (left, top) = ((10 - columns) / 2, (14 - rows) / 2);
         var at = (X: left + random.Range(0, columns), Y: top + random.Range(0, rows));
         List<SingleStrokeWays> steps = [];
-        var moves = difficulty < 0.15f ? Moves[..8] : Moves;
+        // Early figures are few but long strokes, so that they fill the board as well as later ones.
+        var moves = difficulty < 0.3f ? Moves[4..] : Moves;
         while (steps.Count < length)
         {
             var back = steps.Count > 0 && random.Chance(0.08f + difficulty * 0.2f);
@@ -38,13 +57,15 @@ public static class StrokeWalk
                 next = random.Pick(options);
             }
             var oneWay = !back && difficulty > 0.1f && random.Chance(0.05f + difficulty * 0.2f);
-            steps.Add(new SingleStrokeWays
-            {
-                StartingGridPosition = Number(at),
-                EndGridPositon = Number(next),
-                SolutionPosition = steps.Count + 1,
-                Direction = oneWay ? 2 : 1,
-            });
+            steps.Add(
+                new SingleStrokeWays
+                {
+                    StartingGridPosition = Number(at),
+                    EndGridPositon = Number(next),
+                    SolutionPosition = steps.Count + 1,
+                    Direction = oneWay ? 2 : 1,
+                }
+            );
             at = next;
         }
         return steps;
@@ -80,7 +101,8 @@ public static class StrokeWalk
     }
 
     private static bool Joins(SingleStrokeWays edge, int from, int to) =>
-        (edge.StartingGridPosition, edge.EndGridPositon) == (from, to) || (edge.StartingGridPosition, edge.EndGridPositon) == (to, from);
+        (edge.StartingGridPosition, edge.EndGridPositon) == (from, to)
+        || (edge.StartingGridPosition, edge.EndGridPositon) == (to, from);
 
     private static int Gcd(int a, int b) => b == 0 ? Math.Max(a, 1) : Gcd(b, a % b);
 
