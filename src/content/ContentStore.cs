@@ -12,6 +12,7 @@ public sealed class ContentStore
     private static readonly TimeSpan UnusedBuildLifetime = TimeSpan.FromDays(2);
     private static readonly TimeSpan LongestTurn = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan TurnPoll = TimeSpan.FromMilliseconds(20);
+
     /// <summary>How many files the stores of this process make at once: each may run an encoder of its own.</summary>
     public static readonly int Workers = Math.Max(1, Environment.ProcessorCount / 2);
 
@@ -45,10 +46,7 @@ public sealed class ContentStore
         var file = Path.Combine(_folder, Fingerprint.Of(KeyOf(recipe)) + Path.GetExtension(path));
         if (File.Exists(file))
             return file;
-        var making = _making.GetOrAdd(
-            file,
-            _ => new(() => MakeInTurn(recipe, file))
-        );
+        var making = _making.GetOrAdd(file, _ => new(() => MakeInTurn(recipe, file)));
         try
         {
             await making.Value.ConfigureAwait(false);
@@ -77,7 +75,9 @@ public sealed class ContentStore
         await WorkerTurns.WaitAsync().ConfigureAwait(false);
         try
         {
-            await Task.Factory.StartNew(() => Make(recipe, file), TaskCreationOptions.LongRunning).ConfigureAwait(false);
+            await Task
+                .Factory.StartNew(() => Make(recipe, file), TaskCreationOptions.LongRunning)
+                .ConfigureAwait(false);
         }
         finally
         {
