@@ -1,3 +1,5 @@
+using Lumora.Games.Puzzles.Kits;
+
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>Builds a level's board with its texts, buttons, hints, music and the shell's game-over panel.</summary>

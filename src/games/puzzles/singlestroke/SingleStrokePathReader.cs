@@ -1,3 +1,5 @@
+using Lumora.Games.Puzzles.Kits;
+
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Lumora.Games.Puzzles.Kits;
+
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>The hint button's work: each press numbers the next three steps of the solution on the board, for one hint.</summary>

@@ -1,3 +1,5 @@
+using Lumora.Games.Puzzles.Kits;
+
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>One edge on the board: its line and its own two dots; it counts the passes drawn over it.</summary>

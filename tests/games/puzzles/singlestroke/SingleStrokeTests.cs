@@ -1,3 +1,4 @@
+using Lumora.Games.Puzzles.Kits;
 using Lumora.Levels.Puzzles.SingleStroke;
 
 namespace Lumora.Games.Puzzles.SingleStroke;

@@ -1,3 +1,4 @@
+using Lumora.Games.Puzzles.Kits;
 using Lumora.Games.Puzzles.SingleStroke;
 
 namespace Lumora.Levels.Puzzles.SingleStroke;

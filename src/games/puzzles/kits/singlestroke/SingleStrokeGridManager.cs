@@ -1,4 +1,4 @@
-namespace Lumora.Games.Puzzles.SingleStroke;
+namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>The 140 places of the dots, ten to a row; the tenth of each row stands at its left end.</summary>
 public static class SingleStrokeGridManager

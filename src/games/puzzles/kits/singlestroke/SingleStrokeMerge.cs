@@ -1,4 +1,4 @@
-namespace Lumora.Games.Puzzles.SingleStroke;
+namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>
 /// Turns the steps of a drawn solution into a level's edges: steps over the same two dots become one multi-pass edge,

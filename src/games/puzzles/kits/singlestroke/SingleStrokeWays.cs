@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Lumora.Games.Puzzles.SingleStroke;
+namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>One edge of a level, as the level text holds it.</summary>
 public sealed record SingleStrokeWays
