@@ -35,7 +35,7 @@ public sealed class BBasketballManager : Component
     {
         (_camera, _court, _looks, _rigidbody, TrainSet) = (camera, court, looks, body, trainSet);
         Slider.Node.Named("ShotTimer");
-        _ui = new(GameStart, trainSet, Ui.Column(8, Sign, Slider));
+        _ui = new(GameStart, trainSet, [Ui.Column(8, Sign, Slider)]);
         _court.WallLeft.TriggerExited += OnWallLeft;
         _court.WallRight.TriggerExited += OnWallLeft;
     }
@@ -125,18 +125,14 @@ public sealed class BBasketballManager : Component
 
     private void SetAirWall()
     {
-        // The side panel covers the left of the window: the play field is what lies right of it, centred on x = 0.
-        var canvasScale = MathF.Min(Display.Width / Display.Landscape.X, Display.Height / Display.Landscape.Y);
-        var unitsPerPixel = _camera.HalfHeight * 2 / Display.Height;
-        var side = GamePanels.SideRoom * canvasScale * unitsPerPixel;
-        var halfWidth = _camera.HalfHeight * _camera.Aspect;
-        _camera.Node.Position = _camera.Node.Position with { X = -side / 2 };
-        (_wide, _high) = (halfWidth - side / 2, _camera.HalfHeight);
+        (_wide, _high) = PlayField.CentreRightOfSide(_camera);
+        var halfWidth = PlayField.ViewHalfWidth(_camera);
+        var side = halfWidth - _wide;
         _court.WallRight.Size = _court.WallLeft.Size = new(_court.WallRight.Size.X, 2 * _high);
         _court.WallRight.Node.Position2D = new(_wide, 0);
         _court.WallLeft.Node.Position2D = new(-_wide, 0);
         _court.Court.Size = new(2 * halfWidth, BasketballArt.CourtHeight);
-        _court.Court.Node.Position2D = new(-side / 2, -_high + BasketballArt.CourtHeight / 2);
+        _court.Court.Node.Position2D = new(-side, -_high + BasketballArt.CourtHeight / 2);
         _court.Court.Node.Get<BoxCollider2D>()!.Size = _court.Court.Size;
         PlaceStand();
     }

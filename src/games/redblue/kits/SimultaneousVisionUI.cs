@@ -15,7 +15,13 @@ public sealed class SimultaneousVisionUI
     /// <param name="gameStart">The game's own start: the start button's action, and what runs at once after a restart.</param>
     /// <param name="setPanel">The flicker panel; null for a game that does not flicker, which gets a plain settings dialog.</param>
     /// <param name="sideRows">More readings for the play view, after the three labels.</param>
-    public SimultaneousVisionUI(Action gameStart, SimuTrainSet? setPanel, params IEnumerable<IHasNode?> sideRows)
+    /// <param name="menuRows">More rows for the start menu, such as a shop button.</param>
+    public SimultaneousVisionUI(
+        Action gameStart,
+        SimuTrainSet? setPanel,
+        IEnumerable<IHasNode?>? sideRows = null,
+        IEnumerable<IHasNode?>? menuRows = null
+    )
     {
         TrainSet = setPanel;
         SetPanel =
@@ -26,9 +32,9 @@ public sealed class SimultaneousVisionUI
                 menu: () => ButBackOrRestart(false),
                 title: "设置"
             );
-        MainPanel = GamePanels.Start(gameStart);
+        MainPanel = GamePanels.Start(gameStart, [.. menuRows ?? []]);
         GamePanel = GamePanels.Side(
-            [TextScore, TextTime, TextBlood, .. sideRows],
+            [TextScore, TextTime, TextBlood, .. sideRows ?? []],
             GamePanels.SettingsButton(OpenSettings)
         );
         OverPanel = GamePanels.Result(restart: () => ButBackOrRestart(true), menu: () => ButBackOrRestart(false));
@@ -38,6 +44,9 @@ public sealed class SimultaneousVisionUI
 
     /// <summary>Whether the next load of the scene starts play at once (a restart), rather than with the menu.</summary>
     public static bool IsRestart => !GameStatic.IsGameMain;
+
+    /// <summary>Raised once as the game ends, before the over panel fills in: the moment to pay out coins, say.</summary>
+    public event Action? GameEnded;
 
     public Dialog MainPanel { get; }
     public Node GamePanel { get; }
@@ -108,6 +117,7 @@ public sealed class SimultaneousVisionUI
         if (Round.IsOver)
             return;
         GamePanel.Active = false;
+        GameEnded?.Invoke();
         // A score below 0 shows as 0 and leaves the best alone.
         Round.End(Math.Max(_score, 0));
     }

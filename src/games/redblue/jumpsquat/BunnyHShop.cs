@@ -1,0 +1,113 @@
+using System.Globalization;
+
+namespace Lumora.Games.RedBlue.JumpSquat;
+
+/// <summary>The figure shop: coins from every game buy new figures, one of which is in use.</summary>
+public sealed class BunnyHShop
+{
+    public const string CoinKey = "BHCoin";
+    public const string InUseKey = "BH_nowGame";
+    public const string OwnedKey = "BH_isHave";
+    public const string FirstOwned = "100";
+    public const int Price = 100;
+
+    private readonly IReadOnlyList<BunnyHManager.Player> _players;
+    private int _nowGame;
+    private int _nowShop;
+    private int _coin;
+
+    public BunnyHShop(IReadOnlyList<Sprite[]> skins)
+    {
+        _players = [.. skins.Select(pictures => new BunnyHManager.Player(pictures))];
+        ImageShop = Ui.Picture(skins[0][BunnyHManager.Player.ShopPicture], 260);
+        ToggleChoice = Ui.Checkbox("使用它", changed: OnChoice).Named("Choose");
+        ToggleBuy = Ui.Checkbox($"{Price}金币买下", changed: ToggleOnBuy).Named("Buy");
+        ShopPanel = GamePanels.Popup(
+            "商店",
+            Ui.Row(Ui.Icon(Icons.Coin, 64), TextCoin),
+            Ui.Row(
+                Ui.IconButton(Icons.ArrowLeft, () => ButShopSwitch(false)).Named("ShopLeft"),
+                ImageShop,
+                Ui.IconButton(Icons.ArrowRight, () => ButShopSwitch(true)).Named("ShopRight")
+            ),
+            Ui.Row(ToggleChoice, ToggleBuy)
+        );
+        ShopPanel.WithCloseButton();
+    }
+
+    public Dialog ShopPanel { get; }
+    public Image ImageShop { get; }
+    public Label TextCoin { get; } = Ui.Label("0", Theme.TitleText);
+    public Toggle ToggleChoice { get; }
+    public Toggle ToggleBuy { get; }
+    public IReadOnlyList<BunnyHManager.Player> Players => _players;
+    public int Shown => _nowShop;
+    public int InUse => _nowGame;
+    public int Coins => _coin;
+
+    /// <summary>The skins owned, one character each in shop order: "1" owned, anything else not.</summary>
+    public static bool[] Owned(string stored, int count) =>
+        [.. Enumerable.Range(0, count).Select(index => index < stored.Length && stored[index] == '1')];
+
+    /// <summary>Adds a game's points to the purse at once.</summary>
+    public void AddCoins(int score) => Prefs.SetInt(CoinKey, Prefs.GetInt(CoinKey) + score);
+
+    public void ButtonShop()
+    {
+        ShopPanel.Open();
+        _nowGame = Prefs.GetInt(InUseKey);
+        _coin = Prefs.GetInt(CoinKey);
+        var owned = Owned(Prefs.GetString(OwnedKey, FirstOwned), _players.Count);
+        for (var index = 0; index < _players.Count; index++)
+            _players[index].IsHave = owned[index];
+        UpdateUI();
+    }
+
+    /// <summary>The next skin to the right or left, round the list.</summary>
+    public void ButShopSwitch(bool isRight)
+    {
+        _nowShop = (_nowShop + (isRight ? 1 : -1) + _players.Count) % _players.Count;
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        var player = _players[_nowShop];
+        ImageShop.Sprite = player.Sprite[BunnyHManager.Player.ShopPicture];
+        TextCoin.Text = _coin.ToString(CultureInfo.InvariantCulture);
+        ToggleBuy.Node.Active = !player.IsHave;
+        ToggleChoice.Node.Active = player.IsHave;
+        if (player.IsHave)
+        {
+            ToggleChoice.SetQuietly(_nowShop == _nowGame);
+            ToggleChoice.Interactable = _nowShop != _nowGame;
+        }
+        else
+        {
+            ToggleBuy.SetQuietly(_coin < Price);
+            ToggleBuy.Interactable = _coin >= Price;
+        }
+    }
+
+    /// <summary>Buys the shown skin for 100 coins; it is not put in use by itself.</summary>
+    public void ToggleOnBuy(bool isOn)
+    {
+        if (!isOn || _coin < Price)
+            return;
+        _coin -= Price;
+        Prefs.SetInt(CoinKey, _coin);
+        _players[_nowShop].IsHave = true;
+        Prefs.SetString(OwnedKey, string.Concat(_players.Select(player => player.IsHave ? '1' : '0')));
+        Audio.Play(JumpSquatArt.ClipBuy);
+        UpdateUI();
+    }
+
+    private void OnChoice(bool isOn)
+    {
+        if (!isOn || !_players[_nowShop].IsHave)
+            return;
+        _nowGame = _nowShop;
+        Prefs.SetInt(InUseKey, _nowGame);
+        UpdateUI();
+    }
+}

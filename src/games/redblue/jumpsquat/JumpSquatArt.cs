@@ -1,0 +1,74 @@
+namespace Lumora.Games.RedBlue.JumpSquat;
+
+/// <summary>The figures, the obstacles, the ground and the sounds.</summary>
+internal static class JumpSquatArt
+{
+    public const float FigureWidth = 1.5f;
+    public const float ObstacleWidth = 0.8f;
+
+    /// <summary>How far the hanging thread and spider reach down from their top, in world units.</summary>
+    public const float HangingLength = 6.8f;
+
+    private const int PixelsPerUnit = 100;
+
+    public static readonly AudioClip ClipHurt = Sfx.Hurt.Varied("redbluejumpsquat");
+    public static readonly AudioClip ClipScore = Sfx.Coin.Varied("redbluejumpsquat");
+    public static readonly AudioClip ClipJump = Sfx.Jump.Varied("redbluejumpsquat");
+    public static readonly AudioClip ClipBuy = Sfx.Buy;
+
+    /// <summary>The skins in shop order: the shop picture, standing, squatting.</summary>
+    public static IReadOnlyList<Sprite[]> Skins { get; } =
+        [Skin("rabbit-face", "rabbit"), Skin("cat-face", "cat"), Skin("fox", "penguin")];
+
+    /// <summary>Kind 0 hangs from above; kinds 1 and 2 stand on the ground.</summary>
+    public static IReadOnlyList<Sprite> Obstacles { get; } =
+        [Hanging(), Standing("rock"), Standing("hedgehog")];
+
+    public static Sprite Ground { get; } =
+        Draw.Tile(
+            128,
+            Color.Hex(0x2E2E2E),
+            pen =>
+            {
+                pen.Box(0, 0, 128, 12, 0xB5B5B5);
+                pen.Path("M8 12l8-10 6 10M60 12l7-12 7 12M100 12l6-9 6 9", Brush.Solid(Color.Hex(0xB5B5B5)));
+                pen.Circle(30, 60, 8, 0x474747);
+                pen.Circle(90, 90, 10, 0x474747);
+            }
+        );
+
+    private static Sprite[] Skin(string face, string body)
+    {
+        var grey = Pictures.Grey(body);
+        var stand = grey.WithWidth(FigureWidth) with { Pivot = new(0.5f, 0) };
+        var squat = Draw.Sprite(
+            200,
+            200,
+            pen => pen.Sprite(grey, 100, 140, 220, 116)
+        ) with
+        {
+            Pivot = new(0.5f, 0),
+            PixelsPerUnit = 200 / FigureWidth,
+        };
+        return [Pictures.Grey(face), stand, squat];
+    }
+
+    private static Sprite Hanging() =>
+        Draw.Sprite(
+            100,
+            (int)(HangingLength * PixelsPerUnit),
+            pen =>
+            {
+                var bottom = HangingLength * PixelsPerUnit;
+                pen.Line(50, 0, 50, bottom - 70, Color.Hex(0xE0E0E0), 4);
+                pen.Sprite(Pictures.Grey("spider"), 50, bottom - 46, 96);
+            }
+        ) with
+        {
+            Pivot = new(0.5f, 1),
+            PixelsPerUnit = PixelsPerUnit,
+        };
+
+    private static Sprite Standing(string name) =>
+        Pictures.Grey(name).WithWidth(ObstacleWidth) with { Pivot = new(0.5f, 0) };
+}
