@@ -3,7 +3,8 @@ namespace Lumora.Games.RedBlue.JumpSquat;
 /// <summary>The figures, the obstacles, the ground and the sounds.</summary>
 internal static class JumpSquatArt
 {
-    public const float FigureWidth = 1.5f;
+    /// <summary>The figure stands as tall as its box, and squats half as tall.</summary>
+    public const float FigureHeight = 2;
     public const float ObstacleWidth = 0.8f;
 
     /// <summary>How far the hanging thread and spider reach down from their top, in world units.</summary>
@@ -18,7 +19,7 @@ internal static class JumpSquatArt
 
     /// <summary>The skins in shop order: the shop picture, standing, squatting.</summary>
     public static IReadOnlyList<Sprite[]> Skins { get; } =
-        [Skin("rabbit-face", "rabbit"), Skin("cat-face", "cat"), Skin("fox", "penguin")];
+        [Skin("penguin"), Skin("owl"), Skin("monkey")];
 
     /// <summary>Kind 0 hangs from above; kinds 1 and 2 stand on the ground.</summary>
     public static IReadOnlyList<Sprite> Obstacles { get; } =
@@ -37,20 +38,21 @@ internal static class JumpSquatArt
             }
         );
 
-    private static Sprite[] Skin(string face, string body)
+    private static Sprite[] Skin(string name)
     {
-        var grey = Pictures.Grey(body);
-        var stand = grey.WithWidth(FigureWidth) with { Pivot = new(0.5f, 0) };
+        var grey = Draw.Grey(Pictures.Trimmed(name));
+        var stand = grey with { Pivot = new(0.5f, 0), PixelsPerUnit = grey.Region.Height / FigureHeight };
+        var aspect = grey.Region.Width / grey.Region.Height;
         var squat = Draw.Sprite(
-            200,
-            200,
-            pen => pen.Sprite(grey, 100, 140, 220, 116)
+            (int)(200 * aspect * 1.15f),
+            100,
+            pen => pen.Sprite(grey, 100 * aspect * 1.15f, 50, 200 * aspect * 1.15f, 100)
         ) with
         {
             Pivot = new(0.5f, 0),
-            PixelsPerUnit = 200 / FigureWidth,
+            PixelsPerUnit = 100 / (FigureHeight / 2),
         };
-        return [Pictures.Grey(face), stand, squat];
+        return [Pictures.Grey(name), stand, squat];
     }
 
     private static Sprite Hanging() =>

@@ -39,9 +39,11 @@ internal static class JumpSquatScene
         BunnyHManager manager = null!;
         var jump = Ui.HoldButton(Icons.ArrowUp, () => manager.ButJump()).Named("Jump");
         var squat = Ui.HoldButton(Icons.ArrowDown, () => manager.ButSquatDown(), () => manager.ButSquatUp()).Named("Squat");
+        var squatColumn = Ui.Column(8, squat, Ui.Label("蹲下"));
+        var jumpColumn = Ui.Column(8, jump, Ui.Label("跳"));
         GamePanels.Canvas(
-            squat.Anchored(Anchor.BottomRight, -ButtonMargin - 220, ButtonMargin),
-            jump.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin + 120)
+            squatColumn.Anchored(Anchor.BottomRight, -ButtonMargin - 220, ButtonMargin),
+            jumpColumn.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin + 120)
         );
         Node Product()
         {
@@ -54,7 +56,7 @@ internal static class JumpSquatScene
             node.Add(new BunnyHProduct(manager, look, collider, blink));
             return node;
         }
-        manager = player.Add(new BunnyHManager(Product, picture, box, flicker, trainSet, shop, [jump, squat]));
+        manager = player.Add(new BunnyHManager(Product, picture, box, flicker, trainSet, shop, [jumpColumn, squatColumn]));
         picture.Sprite = JumpSquatArt.Skins[0][BunnyHManager.Player.Standing];
 
         scene.Add("Layout").Add(
@@ -70,6 +72,7 @@ internal static class JumpSquatScene
                     end.Node.Position2D = new(viewLeft - EndBeyond, 0);
                     var groundHeight = GroundY + HalfHeight;
                     ground.Size = new(2 * PlayField.ViewHalfWidth(camera), groundHeight);
+                    ground.Sprite = JumpSquatArt.Ground with { PixelsPerUnit = JumpSquatArt.Ground.Region.Height / groundHeight };
                     ground.Node.Position2D = new(camera.Node.Position.X, -HalfHeight + groundHeight / 2);
                 },
             }

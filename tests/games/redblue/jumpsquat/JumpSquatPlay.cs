@@ -13,6 +13,8 @@ public sealed class JumpSquatPlay : Play<JumpSquat>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("Shop").Wait(0.3f).Tap("ShopRight").Shot("shop");
         app.Tap("Close").Tap("开始游戏").Wait(0.5f);
         var game = app.Find<BunnyHManager>();
+        Dodge(app, game, 1);
+        app.WaitUntil(() => game.Products.Count(product => product.Node.Active) >= 2, 10, "two things").Shot("playing");
         Dodge(app, game, Points);
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         app.WaitUntil(() => game.IsOver, 120, "the lives to run out");
