@@ -18,12 +18,10 @@ internal static class JumpSquatArt
     public static readonly AudioClip ClipBuy = Sfx.Buy;
 
     /// <summary>The skins in shop order: the shop picture, standing, squatting.</summary>
-    public static IReadOnlyList<Sprite[]> Skins { get; } =
-        [Skin("penguin"), Skin("owl"), Skin("monkey")];
+    public static IReadOnlyList<Sprite[]> Skins { get; } = [Skin("penguin"), Skin("owl"), Skin("monkey")];
 
     /// <summary>Kind 0 hangs from above; kinds 1 and 2 stand on the ground.</summary>
-    public static IReadOnlyList<Sprite> Obstacles { get; } =
-        [Hanging(), Standing("rock"), Standing("hedgehog")];
+    public static IReadOnlyList<Sprite> Obstacles { get; } = [Hanging(), Standing("rock"), Standing("hedgehog")];
 
     public static Sprite Ground { get; } =
         Draw.Tile(
@@ -72,5 +70,8 @@ internal static class JumpSquatArt
         };
 
     private static Sprite Standing(string name) =>
-        Pictures.Grey(name).WithWidth(ObstacleWidth) with { Pivot = new(0.5f, 0) };
+        Pictures.Grey(name).WithWidth(ObstacleWidth) with
+        {
+            Pivot = new(0.5f, 0),
+        };
 }

@@ -22,7 +22,9 @@ internal static class JumpSquatScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(HalfHeight);
-        var ground = scene.Add("Ground").Add(new SpriteRenderer(JumpSquatArt.Ground, GroundOrder) { Mode = SpriteMode.Tiled });
+        var ground = scene
+            .Add("Ground")
+            .Add(new SpriteRenderer(JumpSquatArt.Ground, GroundOrder) { Mode = SpriteMode.Tiled });
 
         var mark = scene.Add(ScoreName).Add(new BoxCollider2D(0.1f, 2 * HalfHeight) { IsTrigger = true });
         var end = scene.Add("End").Add(new BoxCollider2D(0.1f, 4 * HalfHeight) { IsTrigger = true });
@@ -31,14 +33,18 @@ internal static class JumpSquatScene
         var shop = new BunnyHShop(JumpSquatArt.Skins);
 
         var player = scene.Add(PlayerName);
-        var picture = player.AddChild("Figure").At(0, -BunnyHManager.BoxSize.Y / 2).Add(new SpriteRenderer(null, FigureOrder));
+        var picture = player
+            .AddChild("Figure")
+            .At(0, -BunnyHManager.BoxSize.Y / 2)
+            .Add(new SpriteRenderer(null, FigureOrder));
         var box = player.Add(new BoxCollider2D(BunnyHManager.BoxSize));
         player.Add(new Body2D(BodyKind.Kinematic));
         var flicker = player.Add(new Flicker(picture) { Enabled = false });
 
         BunnyHManager manager = null!;
         var jump = Ui.HoldButton(Icons.ArrowUp, () => manager.ButJump()).Named("Jump");
-        var squat = Ui.HoldButton(Icons.ArrowDown, () => manager.ButSquatDown(), () => manager.ButSquatUp()).Named("Squat");
+        var squat = Ui.HoldButton(Icons.ArrowDown, () => manager.ButSquatDown(), () => manager.ButSquatUp())
+            .Named("Squat");
         var squatColumn = Ui.Column(8, squat, Ui.Label("蹲下"));
         var jumpColumn = Ui.Column(8, jump, Ui.Label("跳"));
         GamePanels.Canvas(
@@ -56,26 +62,33 @@ internal static class JumpSquatScene
             node.Add(new BunnyHProduct(manager, look, collider, blink));
             return node;
         }
-        manager = player.Add(new BunnyHManager(Product, picture, box, flicker, trainSet, shop, [jumpColumn, squatColumn]));
+        manager = player.Add(
+            new BunnyHManager(Product, picture, box, flicker, trainSet, shop, [jumpColumn, squatColumn])
+        );
         picture.Sprite = JumpSquatArt.Skins[0][BunnyHManager.Player.Standing];
 
-        scene.Add("Layout").Add(
-            new Hooks
-            {
-                WhenStarted = () =>
+        scene
+            .Add("Layout")
+            .Add(
+                new Hooks
                 {
-                    var (wide, _) = PlayField.CentreRightOfSide(camera);
-                    var viewLeft = camera.Node.Position.X - PlayField.ViewHalfWidth(camera);
-                    var left = -wide;
-                    manager.Layout(wide, left);
-                    mark.Node.Position2D = new(left + FigureFromLeft - MarkBehind, 0);
-                    end.Node.Position2D = new(viewLeft - EndBeyond, 0);
-                    var groundHeight = GroundY + HalfHeight;
-                    ground.Size = new(2 * PlayField.ViewHalfWidth(camera), groundHeight);
-                    ground.Sprite = JumpSquatArt.Ground with { PixelsPerUnit = JumpSquatArt.Ground.Region.Height / groundHeight };
-                    ground.Node.Position2D = new(camera.Node.Position.X, -HalfHeight + groundHeight / 2);
-                },
-            }
-        );
+                    WhenStarted = () =>
+                    {
+                        var (wide, _) = PlayField.CentreRightOfSide(camera);
+                        var viewLeft = camera.Node.Position.X - PlayField.ViewHalfWidth(camera);
+                        var left = -wide;
+                        manager.Layout(wide, left);
+                        mark.Node.Position2D = new(left + FigureFromLeft - MarkBehind, 0);
+                        end.Node.Position2D = new(viewLeft - EndBeyond, 0);
+                        var groundHeight = GroundY + HalfHeight;
+                        ground.Size = new(2 * PlayField.ViewHalfWidth(camera), groundHeight);
+                        ground.Sprite = JumpSquatArt.Ground with
+                        {
+                            PixelsPerUnit = JumpSquatArt.Ground.Region.Height / groundHeight,
+                        };
+                        ground.Node.Position2D = new(camera.Node.Position.X, -HalfHeight + groundHeight / 2);
+                    },
+                }
+            );
     }
 }

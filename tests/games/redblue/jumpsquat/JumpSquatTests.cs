@@ -72,10 +72,18 @@ public sealed class JumpSquatTests
                 app.Press("Squat");
             if (product.Kind != BunnyHProduct.HangingKind)
             {
-                app.WaitUntil(() => product.Node.Position.X - game.Node.Position.X < 0.6f * product.Spend, 10, "the jump");
+                app.WaitUntil(
+                    () => product.Node.Position.X - game.Node.Position.X < 0.6f * product.Spend,
+                    10,
+                    "the jump"
+                );
                 app.Tap("Jump");
             }
-            app.WaitUntil(() => !product.Node.Active || product.Node.Position.X < game.Node.Position.X - 1.5f, 10, "it to pass");
+            app.WaitUntil(
+                () => !product.Node.Active || product.Node.Position.X < game.Node.Position.X - 1.5f,
+                10,
+                "it to pass"
+            );
             if (squat)
                 app.Release();
             if (product.Kind == BunnyHProduct.HangingKind && !squat)
@@ -111,7 +119,10 @@ public sealed class JumpSquatTests
         game.Blood = 0;
         Assert.Equal(100, Prefs.GetInt(BunnyHShop.CoinKey));
         app.Tap("菜单").Step(3).Tap("Shop").Tap("ShopRight").Tap("Buy");
-        Assert.Equal((0, "110", 0), (Prefs.GetInt(BunnyHShop.CoinKey), Prefs.GetString(BunnyHShop.OwnedKey), Prefs.GetInt(BunnyHShop.InUseKey)));
+        Assert.Equal(
+            (0, "110", 0),
+            (Prefs.GetInt(BunnyHShop.CoinKey), Prefs.GetString(BunnyHShop.OwnedKey), Prefs.GetInt(BunnyHShop.InUseKey))
+        );
         app.Tap("Choose");
         Assert.Equal(1, Prefs.GetInt(BunnyHShop.InUseKey));
     }
