@@ -30,7 +30,7 @@ public sealed class ChainShooterChain(ChainShooterMapConfig map, int total, Chai
     public List<ChainShooterBall> BallSegmentList { get; } = [];
     public ChainShooterMapConfig Map => map;
     public int Total => total;
-    public int Entered { get; private set; }
+    public int Entered { get; internal set; }
     public float MoveSpeed { get; set; } = 2;
     public ChainShooterGameState GameState { get; set; }
     public ChainShooterMoveState MoveState { get; set; }

@@ -4,8 +4,14 @@ namespace Lumora.Games.Match.ChainShooter;
 /// The menu: the training difficulty picks the world (0 to 2), and play shows its ten levels; from difficulty 3 on
 /// the child chooses a world first. The skin is the background of play.
 /// </summary>
-public sealed class ChainShooterSelectLevel(Dropdown dropdownSkin, Node levelPanel, Node panelChoose, Node gunSelect, Label worldLabel)
-    : Component
+public sealed class ChainShooterSelectLevel(
+    Dropdown dropdownSkin,
+    Node levelPanel,
+    Node panelChoose,
+    Node gunSelect,
+    Label worldLabel,
+    IReadOnlyList<PushButton> levelButtons
+) : Component
 {
     public const int WorldBgCount_1 = 10;
     public const int WorldBgCount_2 = 10;
@@ -38,6 +44,8 @@ public sealed class ChainShooterSelectLevel(Dropdown dropdownSkin, Node levelPan
     {
         worldIndex = world;
         worldLabel.Text = WorldNames[world];
+        for (var k = 0; k < levelButtons.Count; k++)
+            levelButtons[k].Text = $"{world * WorldBgCount_1 + k + 1}";
         levelPanel.Active = true;
     }
 
@@ -76,13 +84,16 @@ public sealed class ChainShooterSelectLevel(Dropdown dropdownSkin, Node levelPan
         ChainShooterSelectLevel? menu = null;
         var (skinRow, skin) = GamePanels.Choice("皮肤", ChainShooterArt.SkinNames, ChainShooterGameData.SkinKey);
         var worldLabel = Ui.Title(WorldNames[0], Theme.LargeText);
-        var levels = Enumerable.Range(0, 10).Select(k => Ui.Button($"{k + 1}", () => menu!.ChooseLevel(k), colour: Theme.Orange).Named($"Level{k + 1}"));
+        var levels = Enumerable
+            .Range(0, 10)
+            .Select(k => Ui.Button($"{k + 1}", () => menu!.ChooseLevel(k), colour: Theme.Orange).Named($"Level{k + 1}"))
+            .ToList();
         var levelPanel = GamePanels.Popup("选择关卡", worldLabel, Ui.Grid(5, levels).Named("List")).WithCloseButton(() => menu!.Back());
         var worlds = Ui.Row(
             WorldNames.Select((name, world) => Ui.Button($"{world + 1}", () => menu!.ShowLevels(world), colour: Theme.Blue).Named($"btn_World_{world + 1}"))
         );
         var choose = GamePanels.Popup("选择关卡组", worlds).WithCloseButton();
         var gunSelect = GamePanels.Start(() => menu!.OnPlayButtonOnClick(), skinRow);
-        menu = scene.Add(new ChainShooterSelectLevel(skin, levelPanel.Node, choose.Node, gunSelect.Node, worldLabel));
+        menu = scene.Add(new ChainShooterSelectLevel(skin, levelPanel.Node, choose.Node, gunSelect.Node, worldLabel, levels));
     }
 }

@@ -64,4 +64,85 @@ public sealed class ChainShooterTests
             .OrderByDescending(ball => (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress)
             .FirstOrDefault();
     }
+
+    /// <summary>A chain on a straight track, laid out by hand from rear to front.</summary>
+    private static ChainShooterChain Laid(params ChainShooterBallType[][] parts)
+    {
+        var track = new ChainShooterMapConfig([.. Enumerable.Range(0, 80).Select(i => new Vector2(i * 0.36f - 14, 0))], new(0, -3));
+        var chain = new ChainShooterChain(track, parts.Sum(part => part.Length), new(), new RandomSource(1));
+        var progress = 2f;
+        foreach (var part in parts)
+        {
+            ChainShooterBall? behind = null;
+            foreach (var type in part)
+            {
+                var ball = new ChainShooterBall { BallType = type, Progress = progress++, Active = true, Pre = behind };
+                if (behind is null)
+                    chain.BallSegmentList.Add(ball);
+                else
+                    behind.Next = ball;
+                behind = ball;
+            }
+            progress += 3;
+        }
+        chain.Entered = chain.Total;
+        return chain;
+    }
+
+    private const ChainShooterBallType R = ChainShooterBallType.Red;
+    private const ChainShooterBallType B = ChainShooterBallType.Blue;
+    private const ChainShooterBallType Y = ChainShooterBallType.Yellow;
+
+    [Fact]
+    public void A_ball_that_makes_three_alike_vanishes_with_them_and_an_unmatched_one_just_joins()
+    {
+        var chain = Laid([B, R, R, B, Y]);
+        var balls = chain.Balls.ToList();
+        chain.Insert(balls[2], R);
+        chain.Settle(Frame);
+        Assert.Equal([B, B, Y], chain.Balls.Select(ball => ball.BallType));
+        Assert.Equal(2, chain.BallSegmentList.Count);
+        Assert.Contains(chain.FallbackList, ball => ball.BallType == B);
+
+        var other = Laid([B, Y, B]);
+        other.Insert(other.Balls.First(), R);
+        other.Settle(Frame);
+        Assert.Equal([B, R, Y, B], other.Balls.Select(ball => ball.BallType));
+    }
+
+    [Fact]
+    public void The_front_part_rolls_back_to_a_ball_of_its_colour_and_the_two_runs_vanish_when_they_make_three()
+    {
+        var chain = Laid([Y, B, R, R, B, B, Y]);
+        chain.Insert(chain.Balls.ElementAt(3), R);
+        for (var frame = 0; frame < 120; frame++)
+            chain.Settle(Frame);
+        Assert.Equal([Y, Y], chain.Balls.Select(ball => ball.BallType));
+        Assert.Single(chain.BallSegmentList);
+    }
+
+    [Fact]
+    public void Two_runs_taken_from_one_part_at_once_leave_every_ball_between_them_on_the_track()
+    {
+        var chain = Laid([R, R, Y, B, B, Y]);
+        var balls = chain.Balls.ToList();
+        chain.Insert(balls[1], R);
+        chain.Insert(balls[4], B);
+        chain.Settle(Frame);
+        Assert.Equal([Y, Y], chain.Balls.Select(ball => ball.BallType));
+        Assert.Equal(2, chain.BallSegmentList.Count);
+    }
+
+    [Fact]
+    public void A_bomb_takes_five_balls_from_the_middle_and_fewer_at_an_end()
+    {
+        var chain = Laid([R, B, Y, R, B, Y, R]);
+        chain.Insert(chain.Balls.ElementAt(3), ChainShooterBallType.Bomb);
+        chain.Settle(Frame);
+        Assert.Equal(2, chain.Balls.Count());
+        var end = Laid([R, B, Y, R]);
+        end.Insert(end.Balls.First(), ChainShooterBallType.Bomb);
+        end.Settle(Frame);
+        Assert.Single(end.Balls);
+    }
 }
