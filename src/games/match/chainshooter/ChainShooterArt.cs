@@ -16,13 +16,16 @@ internal static class ChainShooterArt
             _ => Backdrops.Meadow(700, 1200),
         };
 
-    private static readonly Color[] Colours = [Color.Hex(0xF2545B), Color.Hex(0x2E9BF0), Color.Hex(0xFFD84A), Color.Hex(0x3DBE6C)];
+    private static readonly Color[] Colours =
+    [
+        Color.Hex(0xF2545B),
+        Color.Hex(0x2E9BF0),
+        Color.Hex(0xFFD84A),
+        Color.Hex(0x3DBE6C),
+    ];
 
     public static IReadOnlyList<Sprite> Balls { get; } =
-    [
-        .. Colours.Select(Ball),
-        Pictures.Get("bomb").WithWidth(ChainShooterLevels.Diameter * 1.1f),
-    ];
+    [.. Colours.Select(Ball), Pictures.Get("bomb").WithWidth(ChainShooterLevels.Diameter * 1.1f)];
 
     private static Sprite Ball(Color colour) =>
         Draw.Sprite(

@@ -17,7 +17,12 @@ public enum ChainShooterMoveState
 /// The chain's rules, with no scene: balls enter at the start hole and only the rearmost part pushes forward; runs of
 /// three vanish; a gap between two balls of one colour rolls the front part back, and parts that meet join again.
 /// </summary>
-public sealed class ChainShooterChain(ChainShooterMapConfig map, int total, ChainShooterGameStrategy strategy, RandomSource random)
+public sealed class ChainShooterChain(
+    ChainShooterMapConfig map,
+    int total,
+    ChainShooterGameStrategy strategy,
+    RandomSource random
+)
 {
     public const float FallbackSpeed = 15;
     public const float RewindSpeed = 16;
@@ -41,8 +46,7 @@ public sealed class ChainShooterChain(ChainShooterMapConfig map, int total, Chai
     public event Action? Won;
     public event Action? Lost;
 
-    public IEnumerable<ChainShooterBall> Balls =>
-        BallSegmentList.SelectMany(first => Walk(first));
+    public IEnumerable<ChainShooterBall> Balls => BallSegmentList.SelectMany(first => Walk(first));
 
     public static IEnumerable<ChainShooterBall> Walk(ChainShooterBall first)
     {
@@ -130,7 +134,12 @@ public sealed class ChainShooterChain(ChainShooterMapConfig map, int total, Chai
     private bool _isBomb;
 
     private ChainShooterBall NewBall(ChainShooterBallType type, float progress) =>
-        new() { BallType = type, Progress = progress, Active = true };
+        new()
+        {
+            BallType = type,
+            Progress = progress,
+            Active = true,
+        };
 
     private void Advance(float dt)
     {
@@ -231,8 +240,14 @@ public sealed class ChainShooterChain(ChainShooterMapConfig map, int total, Chai
                 var end = i;
                 while (end + 1 < balls.Count && balls[end + 1].DeleteFlag)
                     end++;
-                var rear = i > 0 ? balls[i - 1] : s > 0 ? Walk(segments[s - 1]).Last() : null;
-                var front = end + 1 < balls.Count ? balls[end + 1] : s + 1 < segments.Count ? segments[s + 1] : null;
+                var rear =
+                    i > 0 ? balls[i - 1]
+                    : s > 0 ? Walk(segments[s - 1]).Last()
+                    : null;
+                var front =
+                    end + 1 < balls.Count ? balls[end + 1]
+                    : s + 1 < segments.Count ? segments[s + 1]
+                    : null;
                 gaps.Add((rear, front));
             }
             foreach (var ball in balls.Where(ball => ball.DeleteFlag))
@@ -243,7 +258,12 @@ public sealed class ChainShooterChain(ChainShooterMapConfig map, int total, Chai
         BallSegmentList.AddRange(all.Where(ball => ball.Active && ball.Pre is null).OrderBy(ball => ball.Progress));
         foreach (var (rear, front) in gaps)
         {
-            if (rear is { Active: true } && front is { Active: true } && rear.BallType == front.BallType && !front.DeleteFlag)
+            if (
+                rear is { Active: true }
+                && front is { Active: true }
+                && rear.BallType == front.BallType
+                && !front.DeleteFlag
+            )
             {
                 front.FallbackTarget = rear;
                 if (!_fallbackList.Contains(front))

@@ -12,10 +12,21 @@ public sealed class ChainShooterGameManager : Component
     private readonly Stack<SpriteRenderer> _ballPool = [];
     private readonly Node _ballParent;
 
-    internal ChainShooterGameManager(ChainShooterMapConfig map, int level, ChainShooterShootBallManager shots, ChainShooterGameUI ui, Node ballParent)
+    internal ChainShooterGameManager(
+        ChainShooterMapConfig map,
+        int level,
+        ChainShooterShootBallManager shots,
+        ChainShooterGameUI ui,
+        Node ballParent
+    )
     {
         (_shots, _ui, _ballParent) = (shots, ui, ballParent);
-        Chain = new(map, ChainShooterGameStrategy.SpawnBallCount(level), Runtime.Current.Get<ChainShooterGameStrategy>(), Rng.Source);
+        Chain = new(
+            map,
+            ChainShooterGameStrategy.SpawnBallCount(level),
+            Runtime.Current.Get<ChainShooterGameStrategy>(),
+            Rng.Source
+        );
         Chain.Played += Play;
         Chain.Removed += Hide;
         Chain.Won += ui.ShowSuccPanel;

@@ -21,5 +21,6 @@ public sealed class ChainShooterGameStrategy
         return (ChainShooterBallType)ballType;
     }
 
-    public static ChainShooterBallType SpawnShootBallStrategy(RandomSource random) => (ChainShooterBallType)random.Range(0, 5);
+    public static ChainShooterBallType SpawnShootBallStrategy(RandomSource random) =>
+        (ChainShooterBallType)random.Range(0, 5);
 }

@@ -40,12 +40,16 @@ public sealed class ChainShooterGameUI : Component
         fx.Node.Position = at.WithZ(0);
         fx.Node.Active = true;
         fx.Node.Scaled(0.4f).TweenScale(1.2f, FxSeconds);
-        After(FxSeconds, () =>
-        {
-            fx.Node.Active = false;
-            _destroyFXPool.Push(fx);
-        });
+        After(
+            FxSeconds,
+            () =>
+            {
+                fx.Node.Active = false;
+                _destroyFXPool.Push(fx);
+            }
+        );
     }
 
-    private SpriteRenderer NewFx() => _fxParent.AddChild("DestroyFX").Hidden().Add(new SpriteRenderer(ChainShooterArt.Spark, 6));
+    private SpriteRenderer NewFx() =>
+        _fxParent.AddChild("DestroyFX").Hidden().Add(new SpriteRenderer(ChainShooterArt.Spark, 6));
 }

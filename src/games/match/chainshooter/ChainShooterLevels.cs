@@ -22,7 +22,13 @@ public static class ChainShooterLevels
         {
             0 => new(Resample(t => Spiral(t, 2.3f + step * 0.07f, 2.65f, 0.95f, 1.62f, step * 0.4f, 1)), Vector2.Zero),
             1 => new(Resample(t => Rows(t, 7 + step % 2, 2.4f, 4.5f - step * 0.04f, 0.78f)), new(0, -3.9f)),
-            _ => new(Resample(t => Spiral(t, 2.4f + step * 0.06f, 2.6f, 1.0f, 1.55f, -MathF.PI / 2 + step * 0.3f, -1) + new Vector2(0, 0.4f)), new(0, 0.4f)),
+            _ => new(
+                Resample(t =>
+                    Spiral(t, 2.4f + step * 0.06f, 2.6f, 1.0f, 1.55f, -MathF.PI / 2 + step * 0.3f, -1)
+                    + new Vector2(0, 0.4f)
+                ),
+                new(0, 0.4f)
+            ),
         };
     }
 

@@ -13,7 +13,14 @@ internal static class ChainShooterScene
         Stage.InWorld(6.4f, 10.6f, ChainShooterArt.Background(skin));
 
         var field = scene.Add("Field");
-        var track = field.AddChild("Track").Add(new LineRenderer(ChainShooterLevels.Diameter * 1.35f, [.. map.PathPointList.Select(point => point.WithZ(0))]));
+        var track = field
+            .AddChild("Track")
+            .Add(
+                new LineRenderer(
+                    ChainShooterLevels.Diameter * 1.35f,
+                    [.. map.PathPointList.Select(point => point.WithZ(0))]
+                )
+            );
         (track.Color, track.InWorld, track.SortingOrder) = (ChainShooterArt.Track, true, 1);
         field.AddChild("StartHole").At(map.PathPointList[0]).Add(new SpriteRenderer(ChainShooterArt.Hole, 2));
         field.AddChild("EndHole").At(map.PathPointList[^1]).Add(new SpriteRenderer(ChainShooterArt.Hole, 2));

@@ -54,12 +54,14 @@ public sealed class ChainShooterSelectLevel(
     public void ChooseLevel(int k)
     {
         levelIndex = k;
-        ChainShooterGameData.Current.LevelIndex = k + worldIndex switch
-        {
-            0 => 0,
-            1 => WorldBgCount_1,
-            _ => WorldBgCount_1 + WorldBgCount_2,
-        };
+        ChainShooterGameData.Current.LevelIndex =
+            k
+            + worldIndex switch
+            {
+                0 => 0,
+                1 => WorldBgCount_1,
+                _ => WorldBgCount_1 + WorldBgCount_2,
+            };
         Prefs.SetInt(ChainShooterGameData.SkinKey, dropdownSkin.Value);
         UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
     }
@@ -79,7 +81,10 @@ public sealed class ChainShooterSelectLevel(
         Stage.InWorld(6.4f, 10.6f, Backdrops.Meadow(640, 1060));
         scene.Add("Frog").At(0, -2.2f).Add(new SpriteRenderer(Pictures.Get("frog").WithWidth(2.6f), 2));
         for (var i = 0; i < 5; i++)
-            scene.Add("Ball").At(-2 + i, -3.9f).Add(new SpriteRenderer(ChainShooterArt.Balls[i % 4].WithWidth(0.7f), 2));
+            scene
+                .Add("Ball")
+                .At(-2 + i, -3.9f)
+                .Add(new SpriteRenderer(ChainShooterArt.Balls[i % 4].WithWidth(0.7f), 2));
 
         ChainShooterSelectLevel? menu = null;
         var (skinRow, skin) = GamePanels.Choice("皮肤", ChainShooterArt.SkinNames, ChainShooterGameData.SkinKey);
@@ -88,12 +93,20 @@ public sealed class ChainShooterSelectLevel(
             .Range(0, 10)
             .Select(k => Ui.Button($"{k + 1}", () => menu!.ChooseLevel(k), colour: Theme.Orange).Named($"Level{k + 1}"))
             .ToList();
-        var levelPanel = GamePanels.Popup("选择关卡", worldLabel, Ui.Grid(5, levels).Named("List")).WithCloseButton(() => menu!.Back());
+        var levelPanel = GamePanels
+            .Popup("选择关卡", worldLabel, Ui.Grid(5, levels).Named("List"))
+            .WithCloseButton(() => menu!.Back());
         var worlds = Ui.Row(
-            WorldNames.Select((name, world) => Ui.Button($"{world + 1}", () => menu!.ShowLevels(world), colour: Theme.Blue).Named($"btn_World_{world + 1}"))
+            WorldNames.Select(
+                (name, world) =>
+                    Ui.Button($"{world + 1}", () => menu!.ShowLevels(world), colour: Theme.Blue)
+                        .Named($"btn_World_{world + 1}")
+            )
         );
         var choose = GamePanels.Popup("选择关卡组", worlds).WithCloseButton();
         var gunSelect = GamePanels.Start(() => menu!.OnPlayButtonOnClick(), skinRow);
-        menu = scene.Add(new ChainShooterSelectLevel(skin, levelPanel.Node, choose.Node, gunSelect.Node, worldLabel, levels));
+        menu = scene.Add(
+            new ChainShooterSelectLevel(skin, levelPanel.Node, choose.Node, gunSelect.Node, worldLabel, levels)
+        );
     }
 }

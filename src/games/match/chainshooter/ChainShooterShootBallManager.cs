@@ -11,11 +11,14 @@ public sealed class ChainShooterShootBallManager : Component
     private readonly Stack<SpriteRenderer> _pool = [];
 
     public int InFlight => _shootBallList.Count;
-    public IEnumerable<(Vector2 At, ChainShooterBallType Type)> Flying => _shootBallList.Select(shot => (shot.Sprite.Node.Position.XY, shot.Type));
+    public IEnumerable<(Vector2 At, ChainShooterBallType Type)> Flying =>
+        _shootBallList.Select(shot => (shot.Sprite.Node.Position.XY, shot.Type));
 
     public void Fire(ChainShooterBallType type, Vector2 from, Vector2 direction)
     {
-        var sprite = _pool.TryPop(out var pooled) ? pooled : Node.AddChild("ShootBall").Add(new SpriteRenderer(order: 5));
+        var sprite = _pool.TryPop(out var pooled)
+            ? pooled
+            : Node.AddChild("ShootBall").Add(new SpriteRenderer(order: 5));
         sprite.Sprite = ChainShooterArt.Balls[(int)type];
         sprite.Node.Position = from.WithZ(0);
         sprite.Node.Active = true;

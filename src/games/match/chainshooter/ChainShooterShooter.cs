@@ -1,7 +1,11 @@
 namespace Lumora.Games.Match.ChainShooter;
 
 /// <summary>The frog that turns to the pointer while it is held and fires its loaded ball when it lets go.</summary>
-public sealed class ChainShooterShooter(SpriteRenderer shootBall, ChainShooterShootBallManager shots, Action<string> play) : Component
+public sealed class ChainShooterShooter(
+    SpriteRenderer shootBall,
+    ChainShooterShootBallManager shots,
+    Action<string> play
+) : Component
 {
     public const float Reload = 0.2f;
 

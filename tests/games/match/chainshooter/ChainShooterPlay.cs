@@ -10,7 +10,14 @@ public sealed class ChainShooterPlay : Play<ChainShooter>
 
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Wait(1).Shot("menu").Wait(0.3f).Tap("开始游戏").Wait(0.4f).Shot("levels").Wait(0.3f);
+        app.StartCourse(scene.Name)
+            .Wait(1)
+            .Shot("menu")
+            .Wait(0.3f)
+            .Tap("开始游戏")
+            .Wait(0.4f)
+            .Shot("levels")
+            .Wait(0.3f);
         app.Tap("Level1").WaitForScene(ChainShooterGameData.GameScene).Wait(1.5f).Shot("start").Wait(0.3f);
         var game = app.Find<ChainShooterGameManager>();
         Assert.Equal((10, 150), (ChainShooterGameData.Current.LevelIndex, game.Chain.Total));
@@ -44,12 +51,16 @@ public sealed class ChainShooterPlay : Play<ChainShooter>
         var shooter = app.Find<ChainShooterShooter>();
         var type = shooter.curBallType;
         var balls = game.Chain.Balls.Where(ball => ball.Progress >= 1).ToList();
-        var target = type == ChainShooterBallType.Bomb
-            ? balls.MaxBy(ball => ball.Progress)
-            : balls
-                .Where(ball => ball.BallType == type)
-                .OrderByDescending(ball => (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress)
-                .FirstOrDefault() ?? balls.MaxBy(ball => ball.Progress);
+        var target =
+            type == ChainShooterBallType.Bomb
+                ? balls.MaxBy(ball => ball.Progress)
+                : balls
+                    .Where(ball => ball.BallType == type)
+                    .OrderByDescending(ball =>
+                        (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress
+                    )
+                    .FirstOrDefault()
+                    ?? balls.MaxBy(ball => ball.Progress);
         var at = target is null ? new Vector2(0, 4) : game.Chain.Map.GetPosition(target.Progress + 0.3f);
         app.Press(app.ToScreen(at)).Release().Wait(0.3f);
         return 0.35f;

@@ -10,13 +10,23 @@ public sealed class ChainShooterTests
         foreach (var map in ChainShooterLevels.All)
         {
             var points = map.PathPointList;
-            Assert.All(points, point => Assert.True(MathF.Abs(point.X) <= 2.9f && MathF.Abs(point.Y) <= 4.9f, $"{point}"));
+            Assert.All(
+                points,
+                point => Assert.True(MathF.Abs(point.X) <= 2.9f && MathF.Abs(point.Y) <= 4.9f, $"{point}")
+            );
             for (var i = 1; i < points.Count; i++)
-                Assert.InRange(Vector2.Distance(points[i - 1], points[i]), ChainShooterLevels.Diameter * 0.95f, ChainShooterLevels.Diameter * 1.01f);
+                Assert.InRange(
+                    Vector2.Distance(points[i - 1], points[i]),
+                    ChainShooterLevels.Diameter * 0.95f,
+                    ChainShooterLevels.Diameter * 1.01f
+                );
             for (var i = 0; i < points.Count; i++)
             {
                 for (var j = i + 4; j < points.Count; j++)
-                    Assert.True(Vector2.Distance(points[i], points[j]) > ChainShooterLevels.Diameter * 1.2f, $"points {i} and {j}");
+                    Assert.True(
+                        Vector2.Distance(points[i], points[j]) > ChainShooterLevels.Diameter * 1.2f,
+                        $"points {i} and {j}"
+                    );
                 Assert.True(Vector2.Distance(points[i], map.Shooter) > 0.6f);
             }
         }
@@ -36,7 +46,12 @@ public sealed class ChainShooterTests
     internal static bool Bot(int level, long seed)
     {
         var random = new RandomSource(seed);
-        var chain = new ChainShooterChain(ChainShooterLevels.All[level], ChainShooterGameStrategy.SpawnBallCount(level), new(), random);
+        var chain = new ChainShooterChain(
+            ChainShooterLevels.All[level],
+            ChainShooterGameStrategy.SpawnBallCount(level),
+            new(),
+            random
+        );
         var next = ChainShooterGameStrategy.SpawnShootBallStrategy(random);
         var clock = 0f;
         for (var frame = 0; frame < 60 * 600 && chain.GameState == ChainShooterGameState.Game; frame++)
@@ -61,14 +76,19 @@ public sealed class ChainShooterTests
             return balls.MaxBy(ball => ball.Progress);
         return balls
             .Where(ball => ball.BallType == type)
-            .OrderByDescending(ball => (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress)
+            .OrderByDescending(ball =>
+                (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress
+            )
             .FirstOrDefault();
     }
 
     /// <summary>A chain on a straight track, laid out by hand from rear to front.</summary>
     private static ChainShooterChain Laid(params ChainShooterBallType[][] parts)
     {
-        var track = new ChainShooterMapConfig([.. Enumerable.Range(0, 80).Select(i => new Vector2(i * 0.36f - 14, 0))], new(0, -3));
+        var track = new ChainShooterMapConfig(
+            [.. Enumerable.Range(0, 80).Select(i => new Vector2(i * 0.36f - 14, 0))],
+            new(0, -3)
+        );
         var chain = new ChainShooterChain(track, parts.Sum(part => part.Length), new(), new RandomSource(1));
         var progress = 2f;
         foreach (var part in parts)
@@ -76,7 +96,13 @@ public sealed class ChainShooterTests
             ChainShooterBall? behind = null;
             foreach (var type in part)
             {
-                var ball = new ChainShooterBall { BallType = type, Progress = progress++, Active = true, Pre = behind };
+                var ball = new ChainShooterBall
+                {
+                    BallType = type,
+                    Progress = progress++,
+                    Active = true,
+                    Pre = behind,
+                };
                 if (behind is null)
                     chain.BallSegmentList.Add(ball);
                 else
