@@ -1,0 +1,308 @@
+namespace Lumora.Games.Findpicture.GridSnake;
+
+/// <summary>
+/// The snake's rules: it steps one cell at the difficulty's pace, turns and steps at once on every accepted press, eats
+/// fruit to grow and score, and ends on the wall or its own body, after which the scene restarts by itself.
+/// Positions are in the snake's space, whose cells have their middles on multiples of <see cref="Cell"/>.
+/// </summary>
+public sealed class GreedyBattle : Component
+{
+    public const int Cell = 30;
+    public const int Cells = 18;
+    public const int FieldSide = Cell * Cells;
+
+    /// <summary>The snake's space lies half a cell off the field's middle, so that its cells fill the field.</summary>
+    public static readonly Vector2 SnakeAnchor = new(Cell / 2f, Cell / 2f);
+
+    public const float RestartSeconds = 4;
+
+    /// <summary>The lowest and highest cell a fruit may land on, along each axis.</summary>
+    private const int LowestFruitCell = -9;
+    private const int HighestFruitCell = 7;
+
+    /// <summary>The head is out beyond these, in the snake's space.</summary>
+    private const float FieldLow = -270;
+    private const float FieldHigh = 255;
+
+    /// <summary>Closer than this, two things share a cell.</summary>
+    private const float SameCell = 1;
+
+    /// <summary>The head and the first segment behind it can never meet, so the body counts from the third.</summary>
+    private const int FirstHittableSegment = 2;
+
+    private const int Up = 1;
+    private const int Down = 2;
+    private const int Left = 3;
+    private const int Right = 4;
+
+    private readonly Node _field;
+    private readonly Image _fruit;
+    private readonly GameRound _round;
+    private readonly StatBox _scoreText;
+    private readonly Node _levelGroup;
+    private readonly Dialog _chooser;
+    private readonly Dialog _settings;
+    private readonly List<Node> _sheListChild = [];
+    private Node? _snake;
+    private Node _sheTou = null!;
+    private int _diffent = 1;
+    private int _diff;
+    private int _shangciINdex = Left;
+    private float _speed = 1;
+    private bool _isOver;
+    private bool _isStop = true;
+    private Vector2 _v2MoveValue = new(0, Cell);
+
+    public GreedyBattle(Node field, Image fruit, GameRound round, StatBox scoreText, Node levelGroup, Dialog settings)
+    {
+        (_field, _fruit, _round, _scoreText, _levelGroup, _settings) = (
+            field,
+            fruit,
+            round,
+            scoreText,
+            levelGroup,
+            settings
+        );
+        _chooser = GamePanels.Difficulty(StartGame);
+        var snakeIsRed = Rng.Chance(0.5f);
+        var other = Scenes.Active.Name.Contains("Cute", StringComparison.Ordinal) ? Color.Blue : Color.Green;
+        (SheColor, ShuiColor) = snakeIsRed ? (Color.Red, other) : (other, Color.Red);
+        _fruit.Node.Active = false;
+    }
+
+    public static bool IsVr => GameFlow.IsVr;
+
+    /// <summary>The difficulty last played, kept apart for the headset.</summary>
+    public static string DiffKey => IsVr ? "GreedyBattleDiffentVR" : $"{Scenes.Active.Name}Diffent";
+
+    public static string BestKey => IsVr ? "GreedyBattleHistoryVR" : $"{Scenes.Active.Name}History";
+
+    public Color SheColor { get; }
+    public Color ShuiColor { get; }
+    public int Score { get; private set; }
+    public int PointsPerFruit => _diffent;
+    public float SecondsPerStep => _speed;
+    public Vector2 Step => _v2MoveValue;
+
+    /// <summary>The last direction pressed, against which a reversal is refused.</summary>
+    public int LastDirection => _shangciINdex;
+
+    /// <summary>Whether the snake steps by itself.</summary>
+    public bool IsStepping => _isOver;
+
+    /// <summary>Whether steps and turns are held: before play, after the end, and while the settings are open.</summary>
+    public bool IsHeld => _isStop || _settings.IsOpen;
+
+    public IReadOnlyList<Vector2> Segments => [.. _sheListChild.Select(segment => segment.LocalPosition2D)];
+    public Vector2 FruitPosition => _fruit.Node.LocalPosition2D;
+
+    public void OnPlayButtonOnClick()
+    {
+        if (GameFlow.AsksDifficulty)
+            _chooser.Open();
+        else
+            StartGame(_diff);
+    }
+
+    /// <summary>Plays at the stored difficulty, for a start without the menu.</summary>
+    public void StartStored() => GameInit(Prefs.GetInt(DiffKey));
+
+    /// <summary>A direction button or arrow: 1 up, 2 down, 3 left, 4 right. Any other value only becomes the last press.</summary>
+    public void OnClick_BtnFangXiang(int i_Fx)
+    {
+        if (i_Fx is < Up or > Right)
+        {
+            _shangciINdex = i_Fx;
+            return;
+        }
+        if (IsHeld || IsOpposite(i_Fx, _shangciINdex))
+            return;
+        TurnHead(i_Fx);
+        var step = i_Fx switch
+        {
+            Up => new Vector2(0, Cell),
+            Down => new Vector2(0, -Cell),
+            Left => new Vector2(-Cell, 0),
+            _ => new Vector2(Cell, 0),
+        };
+        if (step != -_v2MoveValue)
+            _v2MoveValue = step;
+        _isStop = true;
+        Move_1();
+        if (_isOver)
+            _isStop = false;
+        _shangciINdex = i_Fx;
+    }
+
+    protected override void OnStart() => SetTagLevel();
+
+    protected override void OnUpdate()
+    {
+        if (InputTool.UpArrowDown())
+            OnClick_BtnFangXiang(Up);
+        if (InputTool.DownArrowDown())
+            OnClick_BtnFangXiang(Down);
+        if (InputTool.LeftArrowDown())
+            OnClick_BtnFangXiang(Left);
+        if (InputTool.RightArrowDown())
+            OnClick_BtnFangXiang(Right);
+    }
+
+    private static bool IsOpposite(int a, int b) =>
+        (a, b) is (Up, Down) or (Down, Up) or (Left, Right) or (Right, Left);
+
+    private void SetTagLevel() => DifficultyBadge.Show(_levelGroup, _diff = GameStatic.GameTrainDifficulty);
+
+    private void StartGame(int diff)
+    {
+        Prefs.SetInt(DiffKey, diff);
+        GameInit(diff);
+    }
+
+    private void GameInit(int diff)
+    {
+        _round.Begin();
+        (_isOver, _isStop) = (true, false);
+        _diffent = diff + 1;
+        _speed = diff switch
+        {
+            2 => 0.5f,
+            1 => 0.75f,
+            _ => 1,
+        };
+        _fruit.Node.Under(_field);
+        _snake?.Destroy();
+        _sheListChild.Clear();
+        _snake = GridSnakeTemplates.NewSnake().Under(_field).At(SnakeAnchor);
+        foreach (var segment in _snake.Children)
+        {
+            segment.Require<Image>().Color = SheColor;
+            _sheListChild.Add(segment);
+        }
+        _fruit.Color = ShuiColor;
+        _sheTou = _sheListChild[0];
+        _fruit.Node.Under(_snake);
+        _fruit.Node.Active = true;
+        _scoreText.Show(Score);
+        if (!GuoZi_RandomPosition())
+            return;
+        _v2MoveValue = new(-Cell, 0);
+        Run(StepRoutine());
+    }
+
+    private IEnumerable<Wait> StepRoutine()
+    {
+        while (_isOver)
+        {
+            if (!IsHeld)
+                Move_1();
+            yield return Wait.Seconds(_speed);
+        }
+    }
+
+    /// <summary>The head faces the way it goes, never upside down.</summary>
+    private void TurnHead(int direction)
+    {
+        (_sheTou.Angle, _sheTou.LocalScale) = direction switch
+        {
+            Up => (-90f, Vector3.One),
+            Down => (90f, Vector3.One),
+            Right => (180f, new Vector3(1, -1, 1)),
+            _ => (0f, Vector3.One),
+        };
+    }
+
+    private void Move_1()
+    {
+        Audio.Play(GridSnakeArt.StepClip);
+        var before = _sheTou.LocalPosition2D;
+        _sheTou.LocalPosition2D = before + _v2MoveValue;
+        for (var index = 1; index < _sheListChild.Count; index++)
+            (_sheListChild[index].LocalPosition2D, before) = (before, _sheListChild[index].LocalPosition2D);
+        IF_End();
+    }
+
+    private void IF_End()
+    {
+        var head = _sheTou.LocalPosition2D;
+        if (IsFatal(Segments))
+        {
+            GameOver();
+            return;
+        }
+        if (Vector2.Distance(head, FruitPosition) >= SameCell)
+            return;
+        Score += _diffent;
+        _scoreText.Show(Score);
+        _scoreText.Punch();
+        if (!GuoZi_RandomPosition())
+            return;
+        Audio.Play(GridSnakeArt.EatClips[Rng.Range(0, GridSnakeArt.EatClips.Length)]);
+        She_ADD();
+    }
+
+    /// <summary>Whether the head, first of the segments, lies on the body from its third segment on or outside the field.</summary>
+    internal static bool IsFatal(IReadOnlyList<Vector2> segments)
+    {
+        var head = segments[0];
+        return segments.Skip(FirstHittableSegment).Any(segment => IsOn(segment, head))
+            || head.X < FieldLow
+            || head.X > FieldHigh
+            || head.Y < FieldLow
+            || head.Y > FieldHigh;
+    }
+
+    private static bool IsOn(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < SameCell;
+
+    /// <summary>A new picture on a free cell; false, and the game ends, when the snake has left no cell free.</summary>
+    private bool GuoZi_RandomPosition()
+    {
+        if (Get_Position() is not { } cell)
+        {
+            GameOver();
+            return false;
+        }
+        _fruit.Node.LocalPosition2D = cell;
+        _fruit.Sprite = Rng.Pick(GridSnakeArt.Fruits);
+        return true;
+    }
+
+    private Vector2? Get_Position() => FreeCell([.. _sheListChild.Select(segment => segment.LocalPosition2D)]);
+
+    /// <summary>A fruit cell that nothing occupies, each free one as likely as any other; null when none is free.</summary>
+    internal static Vector2? FreeCell(IReadOnlyList<Vector2> occupied)
+    {
+        List<Vector2> free = [.. FruitCells().Where(cell => !occupied.Any(other => IsOn(other, cell)))];
+        return free.Count == 0 ? null : Rng.Pick(free);
+    }
+
+    /// <summary>Every cell a fruit may land on.</summary>
+    internal static IEnumerable<Vector2> FruitCells() =>
+        from x in Enumerable.Range(LowestFruitCell, HighestFruitCell - LowestFruitCell + 1)
+        from y in Enumerable.Range(LowestFruitCell, HighestFruitCell - LowestFruitCell + 1)
+        select new Vector2(x * Cell, y * Cell);
+
+    /// <summary>The new tail waits on the old one's cell and takes a place of its own on the next step.</summary>
+    private void She_ADD()
+    {
+        var segment = GridSnakeTemplates.Segment().Under(_sheTou.Parent!);
+        segment.Require<Image>().Color = SheColor;
+        segment.LocalPosition2D = _sheListChild[^1].LocalPosition2D;
+        // Drawn first, so that it lies under the body it waits beneath.
+        segment.SiblingIndex = 0;
+        _sheListChild.Add(segment);
+    }
+
+    private void GameOver()
+    {
+        (_isOver, _isStop) = (false, true);
+        _round.End(Score);
+        Run(RestartLater());
+    }
+
+    private static IEnumerable<Wait> RestartLater()
+    {
+        yield return Wait.Seconds(RestartSeconds);
+        GameFlow.Restart();
+    }
+}

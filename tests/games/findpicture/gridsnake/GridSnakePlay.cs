@@ -1,0 +1,54 @@
+namespace Lumora.Games.Findpicture.GridSnake;
+
+/// <summary>
+/// Steers for the fruit along cells that leave the snake room to move, until it has eaten enough, then runs into the
+/// wall and waits for the game to start again by itself.
+/// </summary>
+public sealed class GridSnakePlay : Play<GridSnake>
+{
+    private const int FruitsToEat = 4;
+    private const int MostRounds = 500;
+
+    /// <summary>Few enough to fit between two of the snake's own steps at the quickest pace.</summary>
+    private const int PressesAStep = 4;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2);
+        if (!scene.IsVr)
+            app.Shot("menu").Tap("开始游戏");
+        var game = app.WaitUntil(() => app.Find<GreedyBattle>().IsStepping).Find<GreedyBattle>();
+        var goal = FruitsToEat * game.PointsPerFruit;
+        for (var round = 0; game.Score < goal; round++)
+        {
+            Assert.True(round < MostRounds, $"Only {game.Score} points were scored");
+            // Presses come just after the snake's own step, so that none lands between a choice and its press.
+            var head = game.Segments[0];
+            app.WaitUntil(() => game.Segments[0] != head);
+            // A fruit by the wall is eaten facing the wall, and the snake must turn away before its own step.
+            for (var press = 0; press < PressesAStep && game.Score < goal || !SnakeSteering.IsClearAhead(game); press++)
+                Press(SnakeSteering.Towards(game));
+            if (round == 20)
+                app.Shot("playing");
+        }
+        Assert.Equal(goal, game.Score);
+        for (var press = 0; game.IsStepping; press++)
+        {
+            Assert.True(press < GreedyBattle.Cells, "The snake never reached the wall");
+            Press(game.LastDirection);
+        }
+        app.WaitForText($"历史最佳：{game.Score}").Wait(0.5f).Shot("over");
+        Assert.Equal(game.Score, Prefs.GetInt(GreedyBattle.BestKey));
+        app.Wait(GreedyBattle.RestartSeconds).WaitUntil(() => app.Find<GreedyBattle>().IsStepping);
+        Assert.Equal(0, app.Find<GreedyBattle>().Score);
+
+        void Press(int direction)
+        {
+            if (scene.IsVr)
+                app.Tap(SnakeSteering.PadKeys[direction]);
+            else
+                app.Tap(SnakeSteering.ButtonNames[direction]);
+            app.Step();
+        }
+    }
+}
