@@ -8,7 +8,7 @@ internal static class GridSnakeArt
     private const int FieldPixels = GreedyBattle.FieldSide * Detail;
 
     private static readonly Color Shade = new(0.62f, 0.62f, 0.62f);
-    private static readonly Color GridMark = new(0.3f, 0.3f, 0.3f);
+    private static readonly Color GridMark = new(0.42f, 0.42f, 0.42f);
 
     /// <summary>Fruits of clearly different outlines, so that a child knows each in one colour.</summary>
     private static readonly string[] FruitNames =
@@ -80,9 +80,9 @@ internal static class GridSnakeArt
                 for (var column = 1; column < GreedyBattle.Cells; column++)
                 {
                     for (var row = 1; row < GreedyBattle.Cells; row++)
-                        pen.Circle(column * CellPixels, row * CellPixels, 5, GridMark);
+                        pen.Circle(column * CellPixels, row * CellPixels, 7, GridMark);
                 }
-                pen.Box(4, 4, FieldPixels - 8, FieldPixels - 8, Brush.Stroke(Shade, 8), radius: 24);
+                pen.Box(4, 4, FieldPixels - 8, FieldPixels - 8, Brush.Stroke(Shade, 12), radius: 24);
             }
         );
 }

@@ -8,10 +8,10 @@ internal static class GridSnakeScene
 
     private static readonly Vector2 WindowPlace = new(-180, -30);
 
-    /// <summary>An eye is narrower, and nothing there can be tapped.</summary>
-    private const float HeadsetScale = 1.3f;
+    /// <summary>An eye is narrower, its side panel smaller, and there are no buttons to make room for.</summary>
+    private const float HeadsetScale = 1.6f;
 
-    private static readonly Vector2 HeadsetPlace = new(GamePanels.SideRoom / 2f, -20);
+    private static readonly Vector2 HeadsetPlace = new(60, -40);
 
     public static void Build(Scene scene)
     {

@@ -19,6 +19,7 @@ public sealed class GridSnakePlay : Play<GridSnake>
             app.Shot("menu").Tap("开始游戏");
         var game = app.WaitUntil(() => app.Find<GreedyBattle>().IsStepping).Find<GreedyBattle>();
         var goal = FruitsToEat * game.PointsPerFruit;
+        var isPictured = false;
         for (var round = 0; game.Score < goal; round++)
         {
             Assert.True(round < MostRounds, $"Only {game.Score} points were scored");
@@ -28,8 +29,8 @@ public sealed class GridSnakePlay : Play<GridSnake>
             // A fruit by the wall is eaten facing the wall, and the snake must turn away before its own step.
             for (var press = 0; press < PressesAStep && game.Score < goal || !SnakeSteering.IsClearAhead(game); press++)
                 Press(SnakeSteering.Towards(game));
-            if (round == 20)
-                app.Shot("playing");
+            if (!isPictured && game.Score >= goal / 2)
+                isPictured = app.Shot("playing") is not null;
         }
         Assert.Equal(goal, game.Score);
         for (var press = 0; game.IsStepping; press++)
