@@ -1,0 +1,117 @@
+namespace Lumora.Games.Match.ColourRouting;
+
+public sealed class ColourRoutingTests
+{
+    private static readonly Vector2 TapPoint = new(540, 1000);
+
+    [Fact]
+    public void Every_ball_reaches_one_of_the_two_gates_whenever_the_arm_flips()
+    {
+        using var app = new TestApp();
+        var (game, generator) = Begin(app);
+        var entered = new HashSet<ClassifyItem>();
+        var missed = 0;
+        foreach (var gate in app.FindAll<Classify_ColorGate>())
+            gate.ItemEntered += (_, item) => entered.Add(item);
+        generator.Made += ball => ball.Recycled += recycled => missed += entered.Remove(recycled) ? 0 : 1;
+        game.lives.Value = 1000;
+        var flips = new RandomSource(7);
+        for (var seconds = 0f; seconds < 90; seconds += 0.05f)
+        {
+            if (flips.Chance(0.04f))
+                app.Tap(TapPoint);
+            app.Wait(0.05f);
+        }
+        Assert.True(game.GeneratedItems > 60, $"{game.GeneratedItems} balls");
+        Assert.Equal(0, missed);
+    }
+
+    [Fact]
+    public void A_new_colour_waits_for_the_last_ball_and_one_that_leaves_the_field_also_counts_as_passed()
+    {
+        using var app = new TestApp();
+        var (game, generator) = Begin(app);
+        app.WaitUntil(() => game.GeneratedItems == 6, 20, "the sixth ball").Wait(0.3f);
+        var last = generator.Pooled.Where(ball => ball.Node.Active).MaxBy(ball => ball.Node.Position.Y)!;
+        Assert.Equal((1, ClassifyGameplayState.Running), (game.CurrentLevel, game.State.Value));
+        last.Body.GravityScale = 0;
+        last.Body.Velocity = Vector2.Zero;
+        last.Body.Position = new(-5, 0);
+        app.Wait(1.5f);
+        Assert.Equal(1, game.CurrentLevel);
+        last.Body.Position = new(-5, -10);
+        app.Wait(0.2f);
+        Assert.Equal((2, ClassifyGameplayState.WaitingAction), (game.CurrentLevel, game.State.Value));
+        Assert.Equal([0, 1], game.ItemsGates.Values.Order());
+    }
+
+    [Fact]
+    public void With_one_life_a_wrong_gate_ends_the_game_and_time_stands_still()
+    {
+        using var app = new TestApp();
+        var (game, generator) = Begin(app);
+        app.WaitUntil(() => Falling(generator).Any(ball => ball.Node.Position.Y < 5.5f), 5, "a ball");
+        app.Tap(TapPoint);
+        app.WaitUntil(() => game.State.Value == ClassifyGameplayState.Finished, 5, "the end");
+        Assert.Equal((0, 0f), (game.lives.Value, Time.Scale));
+        // The last life gone, the wrong ball stays where it is and does not fade.
+        Assert.All(generator.Pooled.Where(ball => ball.Node.Active), ball => Assert.Equal(1, ball.Sprite.Alpha));
+        Assert.True(app.Wait(2.5f).Shows("游戏结束"));
+        var over = app.Find<ClassifyGameOverUI>();
+        Assert.True(over.ShowsCrown);
+    }
+
+    [Fact]
+    public void A_pause_stops_time_and_taps_and_play_resumes_a_second_after()
+    {
+        using var app = new TestApp();
+        var (game, _) = Begin(app);
+        var gatesSwitch = app.Find<ClassifySwitch>();
+        app.Tap("Pause").Wait(0.5f);
+        Assert.Equal((ClassifyGameplayState.Paused, 0f), (game.State.Value, Time.Scale));
+        app.Tap("继续").Wait(0.2f);
+        var opened = gatesSwitch.CurrentOpenedGate;
+        app.Tap(TapPoint);
+        Assert.Equal((opened, ClassifyGameplayState.Transitioning), (gatesSwitch.CurrentOpenedGate, game.State.Value));
+        app.Wait(1);
+        Assert.Equal((ClassifyGameplayState.Running, 1f), (game.State.Value, Time.Scale));
+    }
+
+    [Fact]
+    public void The_best_score_rises_only_above_itself_and_says_so_each_time()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(ClassifyLocalDataStorage.HighScoreKey, 5);
+        var heard = new List<int>();
+        Signal<ClassifyNewHighScoreSignal>.Hub.AddListener(signal => heard.Add(signal.NewHighScore));
+        foreach (var score in (int[])[3, 5, 6, 7])
+            ClassifyLocalDataStorage.HighScore = score;
+        Assert.Equal([6, 7], heard);
+        Assert.Equal(7, Prefs.GetInt(ClassifyLocalDataStorage.HighScoreKey));
+    }
+
+    [Fact]
+    public void A_field_stores_every_write_and_tells_only_of_changes()
+    {
+        var (score, changes) = (new ClassifyFloatField(), 0);
+        score.onChange += () => changes++;
+        foreach (var value in (float[])[1, 1.000001f, 2, 2])
+            score.Value = value;
+        Assert.Equal((2, 2f), (changes, score.Value));
+        Assert.Equal(0x3DBE6C, ColorItemUitilites.ColorToIntId(Color.Hex(0x3DBE6C)));
+        Assert.Equal(Color.Hex(0x3DBE6C), ColorItemUitilites.IntIdToColor(0x3DBE6C));
+    }
+
+    private static (ClassifyGameplayManager, ClassifyItemGenerator) Begin(TestApp app)
+    {
+        app.Arrive().OpenDirectly("Classify").Wait(2.5f).Tap("开始游戏").Wait(0.6f);
+        var game = app.Find<ClassifyGameplayManager>();
+        Assert.Equal(ClassifyGameplayState.WaitingAction, game.State.Value);
+        app.Tap(TapPoint).Wait(0.2f);
+        return (game, app.Find<ClassifyItemGenerator>());
+    }
+
+    private static IEnumerable<ClassifyColorItem> Falling(ClassifyItemGenerator generator) =>
+        generator.Pooled.Where(ball => ball.Node.Active && ball.Body.GravityScale > 0);
+}
