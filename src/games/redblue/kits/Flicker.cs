@@ -2,7 +2,8 @@ namespace Lumora.Games.RedBlue.Kits;
 
 /// <summary>
 /// The blink of a red/blue object: while enabled, its pictures go dark and come back, faster for a larger
-/// <see cref="Speed"/>. It changes only the pictures' opacity, so the game's red or blue stays as the game set it.
+/// <see cref="Speed"/>. It changes only the pictures' opacity, so the game's red or blue stays as the game set it, and
+/// multiplies the opacity that the game gives them (a fade, say) rather than replacing it.
 /// </summary>
 public sealed class Flicker(params IColored[] pictures) : Component
 {
@@ -17,6 +18,8 @@ public sealed class Flicker(params IColored[] pictures) : Component
     private const float ShownShare = 0.55f;
     private const float EdgeShare = 0.08f;
 
+    private readonly float[] _own = [.. pictures.Select(picture => picture.Color.A)];
+    private readonly float[] _shown = [.. pictures.Select(picture => picture.Color.A)];
     private float _phase;
 
     /// <summary>The game's flicker parameter: the stored speed times the game's factor, from about 0.1 to 5.</summary>
@@ -50,7 +53,12 @@ public sealed class Flicker(params IColored[] pictures) : Component
         return dark > darkShare - EdgeShare ? 1 - (darkShare - dark) / EdgeShare : 0;
     }
 
-    protected override void OnEnable() => _phase = 0;
+    protected override void OnEnable()
+    {
+        _phase = 0;
+        for (var i = 0; i < pictures.Length; i++)
+            _own[i] = _shown[i] = pictures[i].Color.A;
+    }
 
     protected override void OnDisable() => Show(1);
 
@@ -63,7 +71,13 @@ public sealed class Flicker(params IColored[] pictures) : Component
     private void Show(float opacity)
     {
         Opacity = opacity;
-        foreach (var picture in pictures)
-            picture.Color = picture.Color.WithAlpha(opacity);
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            // An opacity other than the one shown last was set by the game since.
+            if (pictures[i].Color.A != _shown[i])
+                _own[i] = pictures[i].Color.A;
+            _shown[i] = _own[i] * opacity;
+            pictures[i].Color = pictures[i].Color.WithAlpha(_shown[i]);
+        }
     }
 }

@@ -31,4 +31,24 @@ public sealed class FlickerTests
         app.Step(10);
         Assert.Equal(Color.Blue, kit.Picture.Color);
     }
+
+    [Fact]
+    public void It_multiplies_an_opacity_that_the_game_sets_such_as_a_fade()
+    {
+        using var app = new TestApp();
+        var kit = KitFixture.Open(app);
+        kit.Flicker.Switch(true, speed: 5);
+        app.Step(3);
+        kit.Picture.Alpha = 0.5f;
+        var opacities = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            opacities.Add(kit.Picture.Color.A);
+        }
+        Assert.Equal(0.5f, opacities.Max(), 0.001f);
+        Assert.Equal(0, opacities.Min(), 0.001f);
+        kit.Flicker.Enabled = false;
+        Assert.Equal(0.5f, kit.Picture.Color.A, 0.001f);
+    }
 }

@@ -1,0 +1,99 @@
+namespace Lumora.Games.RedBlue.Gunfight;
+
+public sealed class GunfightTests
+{
+    private static EliteGunfightManager Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(Gunfight.SceneName).Tap("开始游戏").Step();
+        return app.Find<EliteGunfightManager>();
+    }
+
+    private static EliteGunfightRobot OnlyRobot(EliteGunfightManager game) => Assert.Single(game.AllRobots);
+
+    [Fact]
+    public void Three_misses_from_the_start_end_the_game()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        // Park the sight in a corner, away from the robot.
+        var robot = OnlyRobot(game);
+        robot.Node.Position2D = new(game.Wide - 1, game.High - 1);
+        app.Hold(Key.Left).Hold(Key.Down).Wait(3).Release(Key.Left).Release(Key.Down);
+        app.Tap("Fire").Tap("Fire");
+        Assert.False(game.IsOver);
+        app.Tap("Fire");
+        Assert.True(game.IsOver);
+        app.WaitForText("历史最佳：0");
+    }
+
+    [Fact]
+    public void A_hit_scores_3_and_brings_another_robot_and_an_unshot_robot_costs_2_after_12_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        GunfightPlay.Hunt(app, game, EliteGunfightManager.StartScore + 1);
+        Assert.Equal(6, game.Score);
+        Assert.Single(game.AllRobots, robot => robot.Node.Active);
+        app.Wait(EliteGunfightRobot.ExistSeconds + 1.9f);
+        Assert.Equal(6, game.Score);
+        app.Wait(0.3f);
+        Assert.Equal(4, game.Score);
+    }
+
+    [Fact]
+    public void Robots_go_sideways_at_first_diagonally_above_10_points_and_at_varied_speed_from_21()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var robot = OnlyRobot(game);
+        Assert.Equal((0, 1f), (robot.Direction.Y, robot.Speed));
+        game.Score = 11;
+        robot.ChangeRotation();
+        Assert.Equal(1, MathF.Abs(robot.Direction.Y));
+        Assert.Equal(1f, robot.Speed);
+        game.Score = 21;
+        var speeds = Enumerable.Range(0, 10).Select(_ =>
+        {
+            robot.ChangeRotation();
+            return robot.Speed;
+        });
+        Assert.All(speeds, speed => Assert.InRange(speed, 1, 2));
+        Assert.True(speeds.Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void The_sight_stays_in_the_view_and_a_robot_turns_back_at_a_wall()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Hold(Key.Right).Wait(4).Release(Key.Right);
+        Assert.InRange(game.SightPosition.X, game.Wide - 1, game.Wide - GunfightArt.SightSize / 2 + 0.001f);
+        var robot = OnlyRobot(game);
+        var side = MathF.Sign(robot.Direction.X);
+        robot.Node.Position2D = new(side * (game.Wide - 0.8f), 0);
+        app.Wait(0.5f);
+        Assert.Equal(-side, MathF.Sign(robot.Direction.X));
+    }
+
+    [Fact]
+    public void While_the_settings_are_open_time_and_robots_stand_but_the_sight_still_steers()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Tap("Settings");
+        var (time, place, sight) = (game.Panels.RemainingTime, OnlyRobot(game).Node.Position2D, game.SightPosition);
+        app.Hold(Key.Up).Wait(0.5f).Release(Key.Up);
+        Assert.Equal((time, place), (game.Panels.RemainingTime, OnlyRobot(game).Node.Position2D));
+        Assert.True(game.SightPosition.Y > sight.Y + 1);
+    }
+
+    [Fact]
+    public void An_extra_robot_comes_every_40_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        game.Score = 500;
+        app.Wait(EliteGunfightManager.ExtraRobotSeconds + 0.5f);
+        Assert.Equal(2, game.AllRobots.Count(robot => robot.Node.Active));
+    }
+}
