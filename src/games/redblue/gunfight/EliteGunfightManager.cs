@@ -20,6 +20,9 @@ public sealed class EliteGunfightManager : Component
 
     private const float HitRadius = 0.01f;
 
+    /// <summary>The band at the top where the course timer stands; the field ends below it, so no robot hides there.</summary>
+    private const float TimerBand = 0.9f;
+
     private readonly Camera _camera;
     private readonly SpriteRenderer _sight;
     private readonly Flicker _flicker;
@@ -95,6 +98,8 @@ public sealed class EliteGunfightManager : Component
     public void SetAirWall()
     {
         (Wide, High) = PlayField.CentreRightOfSide(_camera);
+        High -= TimerBand / 2;
+        _camera.Node.Position = _camera.Node.Position with { Y = TimerBand / 2 };
         var (top, bottom, right, left) = (_walls[0], _walls[1], _walls[2], _walls[3]);
         (top.Size, top.Node.Position2D) = (new(2 * Wide, 0.1f), new(0, High));
         (bottom.Size, bottom.Node.Position2D) = (new(2 * Wide, 0.1f), new(0, -High));

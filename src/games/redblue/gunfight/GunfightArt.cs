@@ -3,7 +3,7 @@ namespace Lumora.Games.RedBlue.Gunfight;
 /// <summary>The sight, six robots in greys for the tint, and the sounds.</summary>
 internal static class GunfightArt
 {
-    public const float RobotSize = 1.4f;
+    public const float RobotSize = 1.8f;
     public const float SightSize = 1.2f;
 
     public static readonly AudioClip ClipScore = Synth.Mix(Sfx.Laser, Sfx.Break.AtVolume(0.7f).After(0.05f));

@@ -6,7 +6,7 @@ namespace Lumora.Games.RedBlue.Gunfight;
 internal static class GunfightScene
 {
     private const float HalfHeight = 5;
-    private const float RobotRadius = 0.6f;
+    private const float RobotRadius = 0.75f;
     private const int RobotOrder = 4;
     private const int SightOrder = 8;
     private const float Margin = 48;

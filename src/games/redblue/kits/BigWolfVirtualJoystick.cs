@@ -23,9 +23,9 @@ public sealed class BigWolfVirtualJoystick : Component
     {
         var background = Ui.Picture(Shapes.Circle, Size).Named("Joystick");
         background.Color = Color.Hex(0x5A5A5A, 0.8f);
-        var ring = Ui.Picture(Shapes.Ring, Size).Under(background);
+        var ring = Ui.Picture(Shapes.Ring, Size).Anchored(Anchor.Center).Under(background);
         ring.Color = Color.Hex(0x9A9A9A);
-        var knob = Ui.Picture(Shapes.Circle, KnobSize).Under(background);
+        var knob = Ui.Picture(Shapes.Circle, KnobSize).Anchored(Anchor.Center).Under(background);
         knob.Color = Color.Hex(0xE6E6E6);
         var stick = background.Node.Add(new BigWolfVirtualJoystick(background, knob));
         background.Node.Add(
@@ -47,13 +47,13 @@ public sealed class BigWolfVirtualJoystick : Component
             return;
         var across = (pointer.In(BackgroundImg.Node) - rect.Min) / rect.Size * 2 - Vector2.One;
         InputVector = across.LengthSquared() > 1 ? Vector2.Normalize(across) : across;
-        JoystickImg.Node.LocalPosition2D = InputVector * rect.Size * KnobReach;
+        JoystickImg.Node.Rect.Position = InputVector * rect.Size * KnobReach;
     }
 
     public void OnPointerUp()
     {
         InputVector = Vector2.Zero;
-        JoystickImg.Node.LocalPosition2D = Vector2.Zero;
+        JoystickImg.Node.Rect.Position = Vector2.Zero;
     }
 
     protected override void OnDisable() => OnPointerUp();

@@ -12,6 +12,7 @@ public sealed class GunfightPlay : Play<Gunfight>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
         var game = app.Find<EliteGunfightManager>();
+        app.WaitUntil(() => game.AllRobots[0].Flicker.Opacity == 1, 2, "the robot to show").Shot("robot");
         Hunt(app, game, EliteGunfightManager.StartScore + Hits * EliteGunfightManager.HitPoints, onAim: () => app.Shot("aiming"));
         Assert.True(game.Score >= EliteGunfightManager.StartScore + Hits * EliteGunfightManager.HitPoints);
         while (!game.IsOver)
