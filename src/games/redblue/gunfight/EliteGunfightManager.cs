@@ -46,8 +46,16 @@ public sealed class EliteGunfightManager : Component
         PushButton fire
     )
     {
-        (_camera, _sight, _flicker, Robot, _walls, TrainSet, VirtualJoystick, Fire) =
-            (camera, sight, flicker, robot, walls, trainSet, joystick, fire);
+        (_camera, _sight, _flicker, Robot, _walls, TrainSet, VirtualJoystick, Fire) = (
+            camera,
+            sight,
+            flicker,
+            robot,
+            walls,
+            trainSet,
+            joystick,
+            fire
+        );
         _ui = new(GameStart, trainSet);
         _ui.GameEnded += () => (VirtualJoystick.Node.Active, Fire.Node.Active) = (false, false);
         (VirtualJoystick.Node.Active, Fire.Node.Active) = (false, false);

@@ -30,7 +30,12 @@ public sealed class EliteGunfightRobot : Component
     private int _posX;
     private int _posY;
 
-    public EliteGunfightRobot(EliteGunfightManager manager, SpriteRenderer picture, Collider2D collider, Flicker flicker)
+    public EliteGunfightRobot(
+        EliteGunfightManager manager,
+        SpriteRenderer picture,
+        Collider2D collider,
+        Flicker flicker
+    )
     {
         (Manager, spriteRenderer, _collider, Flicker) = (manager, picture, collider, flicker);
         _collider.TriggerEntered += _ => Bounce();
@@ -92,10 +97,7 @@ public sealed class EliteGunfightRobot : Component
         var place = Vector2.Zero;
         for (var tries = 0; tries < MostPlaceTries; tries++)
         {
-            place = new(
-                Rng.Range(1 - Manager.Wide, Manager.Wide - 1),
-                Rng.Range(1 - Manager.High, Manager.High - 1)
-            );
+            place = new(Rng.Range(1 - Manager.Wide, Manager.Wide - 1), Rng.Range(1 - Manager.High, Manager.High - 1));
             if (!Physics2D.OverlapCircleAll(place, ClearRadius).Any(other => other != _collider))
                 break;
         }

@@ -47,6 +47,8 @@ internal static class GunfightScene
             node.Add(new EliteGunfightRobot(manager, picture, collider, blink));
             return node;
         }
-        manager = sight.Add(new EliteGunfightManager(camera, sightPicture, flicker, Robot, walls, trainSet, joystick, fire));
+        manager = sight.Add(
+            new EliteGunfightManager(camera, sightPicture, flicker, Robot, walls, trainSet, joystick, fire)
+        );
     }
 }

@@ -13,7 +13,12 @@ public sealed class GunfightPlay : Play<Gunfight>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
         var game = app.Find<EliteGunfightManager>();
         app.WaitUntil(() => game.AllRobots[0].Flicker.Opacity == 1, 2, "the robot to show").Shot("robot");
-        Hunt(app, game, EliteGunfightManager.StartScore + Hits * EliteGunfightManager.HitPoints, onAim: () => app.Shot("aiming"));
+        Hunt(
+            app,
+            game,
+            EliteGunfightManager.StartScore + Hits * EliteGunfightManager.HitPoints,
+            onAim: () => app.Shot("aiming")
+        );
         Assert.True(game.Score >= EliteGunfightManager.StartScore + Hits * EliteGunfightManager.HitPoints);
         while (!game.IsOver)
         {
@@ -28,7 +33,13 @@ public sealed class GunfightPlay : Play<Gunfight>
     }
 
     /// <summary>Holds the stick towards the nearest robot, and lets go and fires once the sight is on it.</summary>
-    public static void Hunt(TestApp app, EliteGunfightManager game, int score, float seconds = 100, Action? onAim = null)
+    public static void Hunt(
+        TestApp app,
+        EliteGunfightManager game,
+        int score,
+        float seconds = 100,
+        Action? onAim = null
+    )
     {
         var stick = game.VirtualJoystick;
         var reach = stick.BackgroundImg.ScreenBox.Width / 2;

@@ -52,11 +52,13 @@ public sealed class GunfightTests
         Assert.Equal(1, MathF.Abs(robot.Direction.Y));
         Assert.Equal(1f, robot.Speed);
         game.Score = 21;
-        var speeds = Enumerable.Range(0, 10).Select(_ =>
-        {
-            robot.ChangeRotation();
-            return robot.Speed;
-        });
+        var speeds = Enumerable
+            .Range(0, 10)
+            .Select(_ =>
+            {
+                robot.ChangeRotation();
+                return robot.Speed;
+            });
         Assert.All(speeds, speed => Assert.InRange(speed, 1, 2));
         Assert.True(speeds.Distinct().Count() > 1);
     }
