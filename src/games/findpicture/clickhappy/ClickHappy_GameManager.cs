@@ -1,0 +1,208 @@
+namespace Lumora.Games.Findpicture.ClickHappy;
+
+/// <summary>
+/// The round: a target shown on the tip panel, then a grid of the skin's pictures that reshuffles after every tap and on
+/// a timer. A right tap gains the tap's value and a wrong one loses it; the game ends when the points fall below 1 or the
+/// time runs out.
+/// </summary>
+public sealed class ClickHappy_GameManager : VemoSingleton<ClickHappy_GameManager>
+{
+    public const string LevelKey = "ClickHappyDropdownLevel";
+    public const string DiffKey = "ClickHappyDiffent";
+    public const string BestKey = "ClickHappyBestScore";
+    public const float StartSeconds = 180;
+    public const int StartScore = 100;
+
+    /// <summary>The skin that the game's rules name.</summary>
+    private const int Skin = 0;
+
+    private readonly GridLayout _grid;
+    private readonly Dropdown _dropdownLevel;
+    private readonly StatBox _textGameScore = Ui.Stat("得分");
+    private readonly StatBox _textGameTime = Ui.Stat("剩余秒数");
+    private readonly Dialog _panelTip;
+    private readonly Image _panelTipImage;
+    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly Dialog _panelChoose;
+    private readonly GameRound _round;
+    private readonly List<ClickHappy_ItemVo> _kestunTran = [];
+    private LevelConfig _levelConfig = ClickHappyConfig.HappyConfigs[0];
+    private DiffentConfig _diffentConfig = ClickHappyConfig.DiffConfig[0];
+    private int _diff;
+    private float _timer;
+
+    public ClickHappy_GameManager(GridLayout grid)
+    {
+        _grid = grid;
+        var (levelRow, dropdown) = GamePanels.Choice(
+            "关卡",
+            ClickHappyConfig.HappyConfigs.Select(level => level.Name),
+            LevelKey
+        );
+        _dropdownLevel = dropdown;
+        _panelChoose = GamePanels.Difficulty(StartGame);
+        _panelTipImage = Ui.Picture((Sprite?)null, TipPictureSide);
+        _panelTip = GamePanels.Popup(
+            "找一找",
+            Ui.Label("记住它，然后在图片里找到它"),
+            _panelTipImage,
+            GamePanels.MainButton("我记住了", CloseTip, Icons.Play)
+        );
+        _round = new(
+            GamePanels.Start(OnPlayBtnOnClick, levelRow),
+            GamePanels.Result(),
+            new(BestKey),
+            GamePanels.Side(
+                [_textGameScore, _textGameTime],
+                GamePanels.RestartButton(),
+                GamePanels.MenuButton(),
+                GamePanels.SettingsButton(_panelSet.Open)
+            )
+        )
+        {
+            LogsScore = false,
+        };
+        _round.MenuOrStart(SkinAssetBundleRequest);
+    }
+
+    private const float TipPictureSide = 300;
+
+    public float CountDown { get; set; } = StartSeconds;
+    public int CurrentScore { get; private set; } = StartScore;
+    public bool isStartGame { get; private set; }
+    public LevelConfig Level => _levelConfig;
+    public DiffentConfig Difficulty => _diffentConfig;
+
+    /// <summary>The points a tap gains or loses: the level's and the difficulty's together.</summary>
+    public int DiffLevelScore => _levelConfig.AddScore + _diffentConfig.AddScore;
+
+    /// <summary>The items in the grid's order, which is where they stand.</summary>
+    public IEnumerable<ClickHappy_ItemVo> Items =>
+        _grid.Node.Children.Select(child => child.Require<ClickHappy_ItemVo>());
+
+    public bool IsTipOpen => _panelTip.IsOpen;
+
+    public void ConfirmUI(bool IsImage)
+    {
+        if (!isStartGame)
+            return;
+        var value = DiffLevelScore;
+        if (IsImage)
+        {
+            _timer = 0;
+            Play(ClickHappyArt.FirstRight + Rng.Range(0, ClickHappyArt.RightCount));
+            CurrentScore += value;
+            _textGameScore.Punch();
+        }
+        else
+        {
+            Play(ClickHappyArt.FirstWrong + Rng.Range(0, ClickHappyArt.FirstRight));
+            CurrentScore -= value;
+            if (CurrentScore < 1)
+            {
+                CurrentScore = 0;
+                Play(ClickHappyArt.OutOfPoints);
+                GameOver();
+            }
+        }
+        _textGameScore.Show(CurrentScore);
+        RefreshListSpriteUI();
+    }
+
+    protected override void OnStart() => _diff = GameStatic.GameTrainDifficulty;
+
+    protected override void OnUpdate()
+    {
+        if (!isStartGame || _panelSet.IsOpen)
+            return;
+        _timer += Time.DeltaTime;
+        if (_timer > _diffentConfig.ReshTime)
+        {
+            RefreshListSpriteUI();
+            _timer = 0;
+        }
+        CountDown -= Time.DeltaTime;
+        if (CountDown <= 0)
+        {
+            CountDown = 0;
+            Play(ClickHappyArt.TimeUp);
+            GameOver();
+        }
+        _textGameTime.Show((int)MathF.Ceiling(CountDown));
+    }
+
+    private static void Play(int sound) => Audio.Play(ClickHappyArt.SoundClips[sound]);
+
+    private void OnPlayBtnOnClick()
+    {
+        if (GameFlow.AsksDifficulty)
+            _panelChoose.Open();
+        else
+            StartGame(_diff);
+    }
+
+    private void StartGame(int diff)
+    {
+        Prefs.SetInt(LevelKey, _dropdownLevel.Value);
+        Prefs.SetInt(DiffKey, diff);
+        SkinAssetBundleRequest();
+    }
+
+    /// <summary>
+    /// Also the start without the menu, so that a game started by itself in a fresh run fetches its pictures first;
+    /// with the skin held it goes on at once.
+    /// </summary>
+    private void SkinAssetBundleRequest() =>
+        SkinRequest.Load(Skin, pictures => GameInit(Prefs.GetInt(DiffKey), pictures));
+
+    private void GameInit(int diff, List<Sprite> pictures)
+    {
+        if (isStartGame)
+            return;
+        _round.Menu.Close();
+        _panelTip.Open();
+        _levelConfig = ClickHappyConfig.HappyConfigs[
+            Math.Clamp(_dropdownLevel.Value, 0, ClickHappyConfig.HappyConfigs.Count - 1)
+        ];
+        _diffentConfig = ClickHappyConfig.DiffConfig[Math.Clamp(diff, 0, ClickHappyConfig.DiffConfig.Count - 1)];
+        isStartGame = true;
+        _textGameScore.Show(CurrentScore);
+        _textGameTime.Show((int)MathF.Ceiling(CountDown));
+        LoadLevelSprite(pictures);
+    }
+
+    private void LoadLevelSprite(List<Sprite> pictures)
+    {
+        var chosen = UtilityTool.StashUtility.RandomSortA(pictures).Take(_levelConfig.CreatCount).ToList();
+        var target = Rng.Range(0, chosen.Count);
+        _panelTipImage.Sprite = chosen[target];
+        _grid.CellSize = new(_levelConfig.GridSize);
+        _grid.Gap = _levelConfig.GridSpace;
+        _grid.Columns = _levelConfig.GridCount;
+        foreach (var (index, picture) in chosen.Index())
+        {
+            var item = ClickHappy_ItemVo.Create(index, picture, index == target, _levelConfig.GridSize);
+            item.Node.Under(_grid.Node);
+            _kestunTran.Add(item);
+        }
+        RefreshListSpriteUI();
+    }
+
+    private void RefreshListSpriteUI()
+    {
+        foreach (var item in _kestunTran)
+            item.Node.SiblingIndex = Rng.Range(0, _kestunTran.Count);
+    }
+
+    private void CloseTip()
+    {
+        _panelTip.Close();
+        _round.Begin();
+    }
+
+    private void GameOver()
+    {
+        isStartGame = false;
+        _round.End(CurrentScore);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Lumora.Games.Findpicture.ClickHappy;
+
+public sealed class ClickHappyTests
+{
+    private static ClickHappy_GameManager Start(TestApp app, int trainDifficulty = 1, string? chosen = null)
+    {
+        app.Arrive();
+        GameStatic.GameTrainDifficulty = trainDifficulty;
+        app.OpenDirectly(ClickHappy.SceneName).Tap("开始游戏");
+        if (chosen is not null)
+            app.Tap(chosen);
+        return app.WaitUntil(() => app.Find<ClickHappy_GameManager>().IsTipOpen).Find<ClickHappy_GameManager>();
+    }
+
+    private static List<string> Order(ClickHappy_GameManager game) => [.. game.Items.Select(item => item.Node.Name)];
+
+    [Theory]
+    [InlineData(0, null, 5)]
+    [InlineData(1, null, 7)]
+    [InlineData(2, null, 10)]
+    [InlineData(3, "简单", 5)]
+    public void The_difficulty_and_the_level_set_the_value_of_a_tap_and_are_kept(
+        int trainDifficulty,
+        string? chosen,
+        int value
+    )
+    {
+        using var app = new TestApp();
+        var game = Start(app, trainDifficulty, chosen);
+        Assert.Equal(value, game.DiffLevelScore);
+        Assert.Equal(9, game.Items.Count());
+        Assert.Single(game.Items, item => item.IsImage);
+        Assert.Equal(value - 5, ClickHappyConfig.DiffConfig.First(diff => diff == game.Difficulty).AddScore);
+        Assert.Equal(
+            ClickHappyConfig.DiffConfig.ToList().IndexOf(game.Difficulty),
+            Prefs.GetInt(ClickHappy_GameManager.DiffKey)
+        );
+    }
+
+    [Fact]
+    public void A_right_tap_gains_a_wrong_one_loses_and_the_last_wrong_one_ends_with_nothing()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Tap("我记住了");
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        app.Tap(game.Items.First(item => item.IsImage).Node);
+        Assert.Equal(ClickHappy_GameManager.StartScore + game.DiffLevelScore, game.CurrentScore);
+        app.Tap(game.Items.First(item => !item.IsImage).Node);
+        Assert.Equal(ClickHappy_GameManager.StartScore, game.CurrentScore);
+        while (game.isStartGame)
+            app.Tap(game.Items.First(item => !item.IsImage).Node);
+        Assert.Equal(0, game.CurrentScore);
+        Assert.Contains(ClickHappyArt.SoundClips[ClickHappyArt.OutOfPoints], heard);
+        app.WaitForText("历史最佳：0");
+    }
+
+    [Fact]
+    public void The_clock_runs_under_the_tip_stops_in_the_settings_and_ends_the_game()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Wait(1);
+        Assert.True(game.CountDown < ClickHappy_GameManager.StartSeconds - 0.9f);
+        app.Tap("我记住了").WaitForText("179").Tap("Settings");
+        var left = game.CountDown;
+        app.Wait(2);
+        Assert.Equal(left, game.CountDown);
+        app.Tap("继续");
+        game.CountDown = 1.5f;
+        app.Wait(0.7f).WaitForText("1");
+        app.Wait(1);
+        Assert.False(game.isStartGame);
+        app.WaitForText("历史最佳：100");
+    }
+
+    [Fact]
+    public void A_right_tap_reshuffles_and_puts_off_the_timed_reshuffle()
+    {
+        using var app = new TestApp();
+        var game = Start(app, trainDifficulty: 0);
+        app.Tap("我记住了");
+        var reshuffle = game.Difficulty.ReshTime;
+        var before = Order(game);
+        app.Wait(reshuffle - 0.5f);
+        // Taps have always reshuffled, whatever the timer says.
+        app.Tap(game.Items.First(item => item.IsImage).Node);
+        var after = Order(game);
+        Assert.NotEqual(before, after);
+        app.Wait(reshuffle - 0.3f);
+        Assert.Equal(after, Order(game));
+        app.Wait(0.6f);
+        Assert.NotEqual(after, Order(game));
+    }
+}
