@@ -1,87 +1,40 @@
 namespace Lumora.Games.Match.ChainShooter;
 
-/// <summary>
-/// The thirty tracks: three worlds of ten, each drawn from a curve and laid out one ball apart. World one spirals in
-/// to the shooter, world two winds down the field in rows, world three spirals up from below.
-/// </summary>
+/// <summary>The thirty tracks of the package, ten to a world, each with a stored way to win it.</summary>
 public static class ChainShooterLevels
 {
+    public const string File = "levels.json";
+
     /// <summary>A ball's width in world units, and so the step between the points of a track.</summary>
     public const float Diameter = 0.36f;
 
     public const int PerWorld = 10;
     public const int Count = 30;
-    private const int Fine = 4000;
 
-    public static IReadOnlyList<ChainShooterMapConfig> All { get; } = [.. Enumerable.Range(0, Count).Select(Make)];
+    public static ChainShooterLevel[] Read() => Package.ReadJson<ChainShooterLevel[]>(File);
+}
 
-    private static ChainShooterMapConfig Make(int level)
-    {
-        var (world, step) = (level / PerWorld, level % PerWorld);
-        return world switch
+/// <summary>A track as stored: its points and the shooter's place as x, y pairs, and the seed and shots that win it.</summary>
+public sealed record ChainShooterLevel
+{
+    public float[] Points { get; init; } = [];
+    public float[] Shooter { get; init; } = [];
+    public long Seed { get; init; }
+
+    /// <summary>For each turn of the shooter, the place in the chain of the ball it goes beside, or −1 for none.</summary>
+    public int[] Shots { get; init; } = [];
+
+    public ChainShooterMapConfig Map() =>
+        new([.. Points.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))], new(Shooter[0], Shooter[1]));
+
+    public static ChainShooterLevel Of(ChainShooterMapConfig map, long seed, int[] shots) =>
+        new()
         {
-            0 => new(Resample(t => Spiral(t, 2.3f + step * 0.07f, 2.65f, 0.95f, 1.62f, step * 0.4f, 1)), Vector2.Zero),
-            1 => new(Resample(t => Rows(t, 7 + step % 2, 2.4f, 4.5f - step * 0.04f, 0.78f)), new(0, -3.9f)),
-            _ => new(
-                Resample(t =>
-                    Spiral(t, 2.4f + step * 0.06f, 2.6f, 1.0f, 1.55f, -MathF.PI / 2 + step * 0.3f, -1)
-                    + new Vector2(0, 0.4f)
-                ),
-                new(0, 0.4f)
-            ),
+            Points = [.. map.PathPointList.SelectMany(point => new[] { Round(point.X), Round(point.Y) })],
+            Shooter = [map.Shooter.X, map.Shooter.Y],
+            Seed = seed,
+            Shots = shots,
         };
-    }
 
-    /// <summary>An oval spiral from the outer radius in to the inner one, turning the given way.</summary>
-    private static Vector2 Spiral(float t, float turns, float outer, float inner, float stretch, float phase, int way)
-    {
-        var angle = phase + way * t * turns * MathF.Tau;
-        var radius = outer + (inner - outer) * t;
-        return new(radius * MathF.Cos(angle), stretch * radius * MathF.Sin(angle));
-    }
-
-    /// <summary>Rows across the field from the top down, each turning round at the side into the next.</summary>
-    private static Vector2 Rows(float t, int rows, float halfWidth, float top, float gap)
-    {
-        var along = t * rows;
-        var row = Math.Min((int)along, rows - 1);
-        var share = along - row;
-        var leftToRight = row % 2 == 0;
-        // Straight for most of the row, then a half circle down to the next.
-        const float straight = 0.82f;
-        var y = top - row * gap;
-        if (share < straight || row == rows - 1)
-        {
-            var x = -halfWidth + 2 * halfWidth * MathF.Min(share / straight, 1);
-            return new(leftToRight ? x : -x, y);
-        }
-        var turn = (share - straight) / (1 - straight) * MathF.PI;
-        var side = leftToRight ? halfWidth : -halfWidth;
-        var outward = leftToRight ? 1 : -1;
-        return new(side + outward * gap / 2 * MathF.Sin(turn), y - gap / 2 + gap / 2 * MathF.Cos(turn));
-    }
-
-    /// <summary>Points exactly one ball apart along the curve, from its start.</summary>
-    private static List<Vector2> Resample(Func<float, Vector2> curve)
-    {
-        var points = new List<Vector2> { curve(0) };
-        var previous = curve(0);
-        var travelled = 0f;
-        for (var i = 1; i <= Fine; i++)
-        {
-            var point = curve(i / (float)Fine);
-            var stretch = Vector2.Distance(previous, point);
-            while (travelled + stretch >= Diameter)
-            {
-                var share = (Diameter - travelled) / stretch;
-                previous = Vector2.Lerp(previous, point, share);
-                points.Add(previous);
-                stretch = Vector2.Distance(previous, point);
-                travelled = 0;
-            }
-            travelled += stretch;
-            previous = point;
-        }
-        return points;
-    }
+    private static float Round(float value) => MathF.Round(value, 4);
 }

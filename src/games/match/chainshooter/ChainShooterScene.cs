@@ -8,7 +8,7 @@ internal static class ChainShooterScene
         scene.IsPortrait = true;
         TrainingScene.Flat(halfHeight: 5.4f);
         var level = Math.Clamp(ChainShooterGameData.Current.LevelIndex, 0, ChainShooterLevels.Count - 1);
-        var map = ChainShooterLevels.All[level];
+        var map = ChainShooterLevels.Read()[level].Map();
         var skin = Math.Clamp(Prefs.GetInt(ChainShooterGameData.SkinKey), 0, ChainShooterArt.SkinNames.Length - 1);
         Stage.InWorld(6.4f, 10.6f, ChainShooterArt.Background(skin));
 

@@ -1,13 +1,20 @@
+using Lumora.Levels;
+
 namespace Lumora.Games.Match.ChainShooter;
 
 public sealed class ChainShooterTests
 {
     private const float Frame = 1 / 60f;
 
+    private static readonly ChainShooterLevel[] Stored = LevelFile.Read<ChainShooterLevel>(
+        new DeclaredGame(new ChainShooter()).ReadFile(ChainShooterLevels.File)
+    );
+
     [Fact]
     public void Every_track_lies_in_the_field_one_ball_apart_clear_of_itself_and_of_the_shooter()
     {
-        foreach (var map in ChainShooterLevels.All)
+        Assert.Equal(ChainShooterLevels.Count, Stored.Length);
+        foreach (var map in Stored.Select(level => level.Map()))
         {
             var points = map.PathPointList;
             Assert.All(
@@ -32,54 +39,26 @@ public sealed class ChainShooterTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void A_steady_shooter_wins_every_level(int level)
+    [Fact]
+    public void The_stored_shots_win_every_level_from_50_balls_to_340()
     {
-        foreach (var seed in new long[] { 1, 2, 3 })
-            Assert.True(Bot(level, seed), $"level {level} lost with seed {seed}");
-    }
-
-    public static TheoryData<int> Levels => [.. Enumerable.Range(0, ChainShooterLevels.Count)];
-
-    /// <summary>Every 0.35 s puts the drawn ball where it makes three, else beside its colour, a bomb near the front.</summary>
-    internal static bool Bot(int level, long seed)
-    {
-        var random = new RandomSource(seed);
-        var chain = new ChainShooterChain(
-            ChainShooterLevels.All[level],
-            ChainShooterGameStrategy.SpawnBallCount(level),
-            new(),
-            random
+        Assert.Equal(
+            (50, 340),
+            (ChainShooterGameStrategy.SpawnBallCount(0), ChainShooterGameStrategy.SpawnBallCount(29))
         );
-        var next = ChainShooterGameStrategy.SpawnShootBallStrategy(random);
-        var clock = 0f;
-        for (var frame = 0; frame < 60 * 600 && chain.GameState == ChainShooterGameState.Game; frame++)
+        for (var level = 0; level < Stored.Length; level++)
         {
-            chain.Move(Frame);
-            if ((clock += Frame) >= 0.35f && chain.Balls.Any())
-            {
-                clock = 0;
-                if (Target(chain, next) is { } hit)
-                    chain.Insert(hit, next);
-                next = ChainShooterGameStrategy.SpawnShootBallStrategy(random);
-            }
-            chain.Settle(Frame);
+            var stored = Stored[level];
+            Assert.True(
+                ChainShooterProof.Replay(
+                    stored.Map(),
+                    ChainShooterGameStrategy.SpawnBallCount(level),
+                    stored.Seed,
+                    stored.Shots
+                ),
+                $"level {level + 1}"
+            );
         }
-        return chain.GameState == ChainShooterGameState.Succ;
-    }
-
-    private static ChainShooterBall? Target(ChainShooterChain chain, ChainShooterBallType type)
-    {
-        var balls = chain.Balls.Where(ball => ball.Progress >= 0.5f).ToList();
-        if (type == ChainShooterBallType.Bomb)
-            return balls.MaxBy(ball => ball.Progress);
-        return balls
-            .Where(ball => ball.BallType == type)
-            .OrderByDescending(ball =>
-                (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress
-            )
-            .FirstOrDefault();
     }
 
     /// <summary>A chain on a straight track, laid out by hand from rear to front.</summary>
