@@ -37,11 +37,4 @@ public sealed class ClassifyMainMenuScreen(
                     .Eased(Ease.OutBounce)
             );
     }
-
-    protected override void OnUpdate()
-    {
-        // The key A plays the menu's flourishes again.
-        if (Input.KeyDown(Key.A) && IsShown)
-            ShowTweening();
-    }
 }

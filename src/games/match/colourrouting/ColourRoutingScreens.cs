@@ -11,6 +11,7 @@ internal sealed class ColourRoutingScreens
 
     private readonly ClassifyGameplayManager _manager;
     private readonly ClassifyMainMenuScreen _menu;
+    private ClassifyScoreTweener _tweener = null!;
 
     public ColourRoutingScreens(ClassifyGameplayManager manager, ClassifySwitch gatesSwitch, int lives)
     {
@@ -21,6 +22,20 @@ internal sealed class ColourRoutingScreens
         Over = OverScreen();
         play.Clicked += _menu.Play;
         All = [_menu, Gameplay, Pause, Over];
+        // The key A plays the flourishes again: the menu's, while it is there, and the best score's.
+        new Node("Flourishes").Add(
+            new Hooks
+            {
+                EachFrame = () =>
+                {
+                    if (!Input.KeyDown(Key.A))
+                        return;
+                    if (_menu.IsAlive)
+                        _menu.ShowTweening();
+                    _tweener.NewHighScoreTween();
+                },
+            }
+        );
     }
 
     public IReadOnlyList<ClassifyUIScreen> All { get; }
@@ -109,7 +124,7 @@ internal sealed class ColourRoutingScreens
             .With(dots)
             .Sized(600, 300)
             .Anchored(Anchor.Top, 0, -200);
-        var tweener = scoreHolder.Add(
+        var tweener = _tweener = scoreHolder.Add(
             new ClassifyScoreTweener(
                 scoreText.Node,
                 scoreBackground,
