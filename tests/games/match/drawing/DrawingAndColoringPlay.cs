@@ -2,7 +2,7 @@ namespace Lumora.Games.Match.Drawing;
 
 /// <summary>
 /// Opens the animals, fills parts with the bucket, draws with every pen, stamps, undoes and redoes, turns the page,
-/// zooms and drags with the hand, clears a page, and goes back through the menu into the garden.
+/// zooms and drags with the hand, clears a page, and goes back through the menu into the garden and the vehicles.
 /// </summary>
 public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
 {
@@ -78,6 +78,20 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
             TapPart(app, part);
         }
         app.Wait(1).Shot("garden").Wait(0.3f);
+
+        app.Tap("Menu").WaitForScene(DrawingAndColoring.MenuScene).Wait(1);
+        app.Tap(app.Find<UIComMain>().SkinsDropdown.Node).Tap(DrawingPages.SkinNames[1]).Tap("开始游戏");
+        app.WaitForScene($"{DrawingAndColoring.MenuScene}1").Wait(1);
+        app.Tap("Fill");
+        var vehicleParts = PartsOnScreen(app).Take(6).ToList();
+        Assert.NotEmpty(vehicleParts);
+        foreach (var part in vehicleParts)
+        {
+            app.Tap($"Colour{Rng.Range(1, 10)}");
+            TapPart(app, part);
+        }
+        Assert.All(vehicleParts, part => Assert.NotEqual(Color.White, part.TargetColor));
+        app.Wait(1).Shot("vehicles").Wait(0.3f);
     }
 
     internal static IEnumerable<DrawingAndColoringShapePart> PartsOnScreen(TestApp app) =>
