@@ -45,7 +45,7 @@ internal static class LinkTilesArt
     public static Sprite DarkFrame { get; } =
         Draw.Sprite(120, 120, pen => pen.Box(5, 5, 110, 110, Brush.Stroke(Color.Hex(0xBBBBBB), 7), radius: 20));
 
-    /// <summary>A round marker with a bright rim, so that it also shows when it is drawn black.</summary>
+    /// <summary>A round marker with a soft rim, drawn in the colour that each copy gives its runs.</summary>
     public static Sprite Marker { get; } =
         Draw.Sprite(
             120,
