@@ -7,7 +7,7 @@ namespace Lumora.Games.RedBlue.JumpSquat;
 /// jumped over, a hanging one squatted under. Each one that passes scores, each hit costs one of three lives, and the
 /// points go into the shop's purse at the end.
 /// </summary>
-public sealed partial class BunnyHManager : Component
+public sealed class BunnyHManager : Component
 {
     public const float FlickerFactor = 0.3f;
     public const int StartBlood = 3;
@@ -57,7 +57,14 @@ public sealed partial class BunnyHManager : Component
             control!.Node.Active = false;
     }
 
-    public IReadOnlyList<Player> Players => _shop.Players;
+    /// <summary>The shop's keys of this game.</summary>
+    public static ShopKeys Keys { get; } = new("BHCoin", "BH_nowGame", "BH_isHave", "100", OpensOnInUse: false);
+
+    /// <summary>The pictures of a figure after the shop's.</summary>
+    public const int Standing = 1;
+    public const int Squatting = 2;
+
+    public IReadOnlyList<BunnyHShop.Player> Players => _shop.Players;
 
     /// <summary>The jump and squat buttons, shown only during play.</summary>
     public IReadOnlyList<IHasNode?> Controls { get; }
@@ -118,10 +125,8 @@ public sealed partial class BunnyHManager : Component
         Blood = StartBlood;
         TrainSet.TrainSetting();
         _flicker.Switch(TrainSet.PlayerSet, SimuTrainSet.FlickerSpeed(FlickerFactor));
-        _nowGame = Prefs.GetInt(BunnyHShop.InUseKey);
-        if (_nowGame < 0 || _nowGame >= Players.Count)
-            _nowGame = 0;
-        _picture.Sprite = Players[_nowGame].Sprite[Player.Standing];
+        _nowGame = _shop.StoredInUse();
+        _picture.Sprite = Players[_nowGame].Sprite[Standing];
         _picture.Color = TrainingScene.Glasses.RandomTint();
         foreach (var control in Controls)
             control!.Node.Active = true;
@@ -142,7 +147,7 @@ public sealed partial class BunnyHManager : Component
         if (_isDown || _isJump || IsPause)
             return;
         _isDown = true;
-        _picture.Sprite = Players[_nowGame].Sprite[Player.Squatting];
+        _picture.Sprite = Players[_nowGame].Sprite[Squatting];
         _box.Offset -= new Vector2(0, SquatDrop);
     }
 
@@ -152,7 +157,7 @@ public sealed partial class BunnyHManager : Component
         if (!_isDown)
             return;
         _isDown = false;
-        _picture.Sprite = Players[_nowGame].Sprite[Player.Standing];
+        _picture.Sprite = Players[_nowGame].Sprite[Standing];
         _box.Offset += new Vector2(0, SquatDrop);
     }
 

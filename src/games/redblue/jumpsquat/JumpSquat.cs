@@ -10,9 +10,7 @@ public sealed class JumpSquat : IGame
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
             .. SimuTrainSet.StoredKeys,
-            StoredKey.Exact(BunnyHShop.CoinKey),
-            StoredKey.Exact(BunnyHShop.InUseKey),
-            StoredKey.Exact(BunnyHShop.OwnedKey),
+            .. BunnyHManager.Keys.StoredKeys,
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -15,10 +15,9 @@ internal static class JumpSquatArt
     public static readonly AudioClip ClipHurt = Sfx.Hurt.Varied("redbluejumpsquat");
     public static readonly AudioClip ClipScore = Sfx.Coin.Varied("redbluejumpsquat");
     public static readonly AudioClip ClipJump = Sfx.Jump.Varied("redbluejumpsquat");
-    public static readonly AudioClip ClipBuy = Sfx.Buy;
 
     /// <summary>The skins in shop order: the shop picture, standing, squatting.</summary>
-    public static IReadOnlyList<Sprite[]> Skins { get; } = [Skin("penguin"), Skin("owl"), Skin("monkey")];
+    public static IReadOnlyList<IReadOnlyList<Sprite>> Skins { get; } = [Skin("penguin"), Skin("owl"), Skin("monkey")];
 
     /// <summary>Kind 0 hangs from above; kinds 1 and 2 stand on the ground.</summary>
     public static IReadOnlyList<Sprite> Obstacles { get; } = [Hanging(), Standing("rock"), Standing("hedgehog")];

@@ -30,7 +30,7 @@ internal static class JumpSquatScene
         var end = scene.Add("End").Add(new BoxCollider2D(0.1f, 4 * HalfHeight) { IsTrigger = true });
 
         var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
-        var shop = new BunnyHShop(JumpSquatArt.Skins);
+        var shop = new BunnyHShop(BunnyHManager.Keys, JumpSquatArt.Skins);
 
         var player = scene.Add(PlayerName);
         var picture = player
@@ -65,7 +65,7 @@ internal static class JumpSquatScene
         manager = player.Add(
             new BunnyHManager(Product, picture, box, flicker, trainSet, shop, [jumpColumn, squatColumn])
         );
-        picture.Sprite = JumpSquatArt.Skins[0][BunnyHManager.Player.Standing];
+        picture.Sprite = JumpSquatArt.Skins[0][BunnyHManager.Standing];
 
         scene
             .Add("Layout")

@@ -1,3 +1,5 @@
+using Lumora.Games.RedBlue.Kits;
+
 namespace Lumora.Games.RedBlue.JumpSquat;
 
 /// <summary>
@@ -19,7 +21,7 @@ public sealed class JumpSquatPlay : Play<JumpSquat>
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         app.WaitUntil(() => game.IsOver, 120, "the lives to run out");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.Equal(game.Score, Prefs.GetInt(BunnyHShop.CoinKey));
+        Assert.Equal(game.Score, Prefs.GetInt(BunnyHManager.Keys.CoinKey));
         app.Tap("再玩一次").WaitUntil(() => !app.Find<BunnyHManager>().IsPause);
     }
 

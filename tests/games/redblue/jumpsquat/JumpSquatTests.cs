@@ -1,3 +1,5 @@
+using Lumora.Games.RedBlue.Kits;
+
 namespace Lumora.Games.RedBlue.JumpSquat;
 
 public sealed class JumpSquatTests
@@ -112,19 +114,19 @@ public sealed class JumpSquatTests
         app.Arrive().OpenDirectly(JumpSquat.SceneName).Tap("Shop");
         var shop = app.Find<BunnyHManager>().Players;
         Assert.Equal([true, false, false], shop.Select(player => player.IsHave));
-        Prefs.SetInt(BunnyHShop.CoinKey, 93);
+        Prefs.SetInt(BunnyHManager.Keys.CoinKey, 93);
         app.Tap("Close").Tap("开始游戏").Step();
         var game = app.Find<BunnyHManager>();
         game.Score = 7;
         game.Blood = 0;
-        Assert.Equal(100, Prefs.GetInt(BunnyHShop.CoinKey));
+        Assert.Equal(100, Prefs.GetInt(BunnyHManager.Keys.CoinKey));
         app.Tap("菜单").Step(3).Tap("Shop").Tap("ShopRight").Tap("Buy");
         Assert.Equal(
             (0, "110", 0),
-            (Prefs.GetInt(BunnyHShop.CoinKey), Prefs.GetString(BunnyHShop.OwnedKey), Prefs.GetInt(BunnyHShop.InUseKey))
+            (Prefs.GetInt(BunnyHManager.Keys.CoinKey), Prefs.GetString(BunnyHManager.Keys.OwnedKey), Prefs.GetInt(BunnyHManager.Keys.InUseKey))
         );
         app.Tap("Choose");
-        Assert.Equal(1, Prefs.GetInt(BunnyHShop.InUseKey));
+        Assert.Equal(1, Prefs.GetInt(BunnyHManager.Keys.InUseKey));
     }
 
     [Theory]

@@ -1,25 +1,24 @@
 using System.Globalization;
 
-namespace Lumora.Games.RedBlue.JumpSquat;
+namespace Lumora.Games.RedBlue.Kits;
 
 /// <summary>The figure shop: coins from every game buy new figures, one of which is in use.</summary>
 public sealed class BunnyHShop
 {
-    public const string CoinKey = "BHCoin";
-    public const string InUseKey = "BH_nowGame";
-    public const string OwnedKey = "BH_isHave";
-    public const string FirstOwned = "100";
     public const int Price = 100;
 
-    private readonly IReadOnlyList<BunnyHManager.Player> _players;
+    private readonly ShopKeys _keys;
+    private readonly IReadOnlyList<Player> _players;
     private int _nowGame;
     private int _nowShop;
     private int _coin;
 
-    public BunnyHShop(IReadOnlyList<Sprite[]> skins)
+    /// <param name="skins">Each figure's pictures, the shop's first.</param>
+    public BunnyHShop(ShopKeys keys, IReadOnlyList<IReadOnlyList<Sprite>> skins)
     {
-        _players = [.. skins.Select(pictures => new BunnyHManager.Player(pictures))];
-        ImageShop = Ui.Picture(skins[0][BunnyHManager.Player.ShopPicture], 260);
+        _keys = keys;
+        _players = [.. skins.Select(pictures => new Player(pictures))];
+        ImageShop = Ui.Picture(skins[0][Player.ShopPicture], 260);
         ToggleChoice = Ui.Checkbox("使用它", changed: OnChoice).Named("Choose");
         ToggleBuy = Ui.Checkbox($"{Price}金币买下", changed: ToggleOnBuy).Named("Buy");
         ShopPanel = GamePanels.Popup(
@@ -40,7 +39,7 @@ public sealed class BunnyHShop
     public Label TextCoin { get; } = Ui.Label("0", Theme.TitleText);
     public Toggle ToggleChoice { get; }
     public Toggle ToggleBuy { get; }
-    public IReadOnlyList<BunnyHManager.Player> Players => _players;
+    public IReadOnlyList<Player> Players => _players;
     public int Shown => _nowShop;
     public int InUse => _nowGame;
     public int Coins => _coin;
@@ -50,14 +49,23 @@ public sealed class BunnyHShop
         [.. Enumerable.Range(0, count).Select(index => index < stored.Length && stored[index] == '1')];
 
     /// <summary>Adds a game's points to the purse at once.</summary>
-    public void AddCoins(int score) => Prefs.SetInt(CoinKey, Prefs.GetInt(CoinKey) + score);
+    public void AddCoins(int score) => Prefs.SetInt(_keys.CoinKey, Prefs.GetInt(_keys.CoinKey) + score);
+
+    /// <summary>The figure in use as stored, or the first when the stored one is out of range.</summary>
+    public int StoredInUse()
+    {
+        var inUse = Prefs.GetInt(_keys.InUseKey);
+        return inUse >= 0 && inUse < _players.Count ? inUse : 0;
+    }
 
     public void ButtonShop()
     {
         ShopPanel.Open();
-        _nowGame = Prefs.GetInt(InUseKey);
-        _coin = Prefs.GetInt(CoinKey);
-        var owned = Owned(Prefs.GetString(OwnedKey, FirstOwned), _players.Count);
+        _nowGame = StoredInUse();
+        if (_keys.OpensOnInUse)
+            _nowShop = _nowGame;
+        _coin = Prefs.GetInt(_keys.CoinKey);
+        var owned = Owned(Prefs.GetString(_keys.OwnedKey, _keys.FirstOwned), _players.Count);
         for (var index = 0; index < _players.Count; index++)
             _players[index].IsHave = owned[index];
         UpdateUI();
@@ -73,7 +81,7 @@ public sealed class BunnyHShop
     public void UpdateUI()
     {
         var player = _players[_nowShop];
-        ImageShop.Sprite = player.Sprite[BunnyHManager.Player.ShopPicture];
+        ImageShop.Sprite = player.Sprite[Player.ShopPicture];
         TextCoin.Text = _coin.ToString(CultureInfo.InvariantCulture);
         ToggleBuy.Node.Active = !player.IsHave;
         ToggleChoice.Node.Active = player.IsHave;
@@ -95,10 +103,10 @@ public sealed class BunnyHShop
         if (!isOn || _coin < Price)
             return;
         _coin -= Price;
-        Prefs.SetInt(CoinKey, _coin);
+        Prefs.SetInt(_keys.CoinKey, _coin);
         _players[_nowShop].IsHave = true;
-        Prefs.SetString(OwnedKey, string.Concat(_players.Select(player => player.IsHave ? '1' : '0')));
-        Audio.Play(JumpSquatArt.ClipBuy);
+        Prefs.SetString(_keys.OwnedKey, string.Concat(_players.Select(player => player.IsHave ? '1' : '0')));
+        Audio.Play(Sfx.Buy);
         UpdateUI();
     }
 
@@ -107,7 +115,16 @@ public sealed class BunnyHShop
         if (!isOn || !_players[_nowShop].IsHave)
             return;
         _nowGame = _nowShop;
-        Prefs.SetInt(InUseKey, _nowGame);
+        Prefs.SetInt(_keys.InUseKey, _nowGame);
         UpdateUI();
+    }
+
+    /// <summary>A figure of the shop: whether it is owned, and its pictures, the shop's first.</summary>
+    public sealed class Player(IReadOnlyList<Sprite> sprite)
+    {
+        public const int ShopPicture = 0;
+
+        public bool IsHave { get; set; }
+        public IReadOnlyList<Sprite> Sprite => sprite;
     }
 }
