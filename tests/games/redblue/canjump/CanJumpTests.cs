@@ -1,0 +1,92 @@
+using Lumora.Games.RedBlue.Kits;
+
+namespace Lumora.Games.RedBlue.CanJump;
+
+public sealed class CanJumpTests
+{
+    private static readonly Vector2 PlayArea = new(1100, 500);
+
+    private static GTCansManager Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(CanJump.SceneName).Tap("开始游戏").Step();
+        return app.Find<GTCansManager>();
+    }
+
+    [Fact]
+    public void A_tap_jumps_with_charge_3_and_the_short_sound_and_a_third_of_a_second_charges_fully()
+    {
+        using var app = new TestApp();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        var game = Start(app);
+        var landing = game.LandingX;
+        app.Tap(PlayArea);
+        Assert.Contains(CanJumpArt.ClipShort, heard);
+        Assert.Equal(landing + GTCansManager.FlightDistance(3), game.LandingX, 0.001f);
+        app.WaitUntil(() => game.IsStill, 5, "the landing");
+        Assert.Equal(game.LandingX, game.Position.X, 0.1f);
+
+        app.Press(PlayArea).Wait(0.34f);
+        Assert.Equal(GTCansManager.MostForce, game.Force);
+        Assert.True(game.PictureScale.Y < 0.75f);
+        app.Release();
+        Assert.Contains(CanJumpArt.ClipLong, heard);
+        Assert.Equal(Vector2.One, game.PictureScale);
+    }
+
+    [Fact]
+    public void A_release_in_the_air_does_nothing_and_each_press_starts_a_new_charge()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Press(PlayArea).Wait(0.4f).Release().Step(2);
+        var landing = game.LandingX;
+        app.Press(PlayArea).Step(3).Release();
+        Assert.Equal(landing, game.LandingX);
+        app.WaitUntil(() => game.IsStill, 5, "the landing");
+        app.Press(PlayArea);
+        Assert.True(game.Force < 1, $"The charge started at {game.Force}");
+        app.Release();
+    }
+
+    [Fact]
+    public void Platforms_alternate_grass_with_a_can_and_traps_and_far_behind_they_leave_with_their_cans_and_thorns()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var row = game.Platforms.OrderBy(platform => platform.Node.Position.X).ToList();
+        for (var i = 0; i < row.Count; i++)
+        {
+            Assert.Equal(i % 2 == 1, row[i].IsTrap);
+            Assert.InRange(row[i].Picture.Size.X, 6 * GTCansManager.WidthStep - 0.001f, 11 * GTCansManager.WidthStep + 0.001f);
+            if (!row[i].IsTrap)
+                Assert.Equal(new Vector2(row[i].Node.Position.X, GTCansManager.CanHeight), row[i].Extra!.Position2D);
+        }
+        for (var jump = 0; jump < 12; jump++)
+            app.WaitUntil(() => game.IsStill, 5, "the landing").Press(PlayArea).Wait(0.4f).Release().Wait(0.1f);
+        var behind = game.Position.X - 20;
+        Assert.DoesNotContain(game.AllCans, can => can.Active && can.Position.X < behind);
+        Assert.DoesNotContain(game.AllThorns, thorn => thorn.Active && thorn.Position.X < behind);
+        Assert.True(game.Platforms.Count < 30, $"{game.Platforms.Count} platforms were made");
+    }
+
+    [Fact]
+    public void With_250_coins_one_click_buys_one_figure_and_the_shop_opens_on_the_figure_in_use()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(GTCansManager.Keys.CoinKey, 250);
+        Prefs.SetInt(GTCansManager.Keys.InUseKey, 2);
+        Prefs.SetString(GTCansManager.Keys.OwnedKey, "10100");
+        app.Arrive().OpenDirectly(CanJump.SceneName).Tap("Shop");
+        var shop = app.Find<GTCansManager>().Shop;
+        Assert.Equal(2, shop.Shown);
+        Assert.False(shop.ToggleChoice.Interactable);
+        app.Tap("ShopLeft").Tap("ShopLeft");
+        Assert.Equal(0, shop.Shown);
+        Assert.False(shop.ToggleChoice.IsOn);
+        Assert.True(shop.ToggleChoice.Interactable);
+        app.Tap("ShopRight").Tap("Buy");
+        Assert.Equal((150, "11100"), (Prefs.GetInt(GTCansManager.Keys.CoinKey), Prefs.GetString(GTCansManager.Keys.OwnedKey)));
+        Assert.False(shop.ToggleBuy.Node.Active);
+    }
+}
