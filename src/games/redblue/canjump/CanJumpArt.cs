@@ -16,7 +16,7 @@ internal static class CanJumpArt
 
     /// <summary>Five figures, each one picture, for the shop and for play.</summary>
     public static IReadOnlyList<IReadOnlyList<Sprite>> Skins { get; } =
-        [.. new[] { "frog", "hamster", "koala", "chicken", "bear" }.Select(name => (IReadOnlyList<Sprite>)[Figure(name)])];
+    [.. new[] { "frog", "hamster", "koala", "chicken", "bear" }.Select(name => (IReadOnlyList<Sprite>)[Figure(name)])];
 
     /// <summary>Grass over earth, sliced at the sides so it stretches to any width.</summary>
     public static Sprite Grass { get; } =
@@ -30,7 +30,10 @@ internal static class CanJumpArt
                 pen.Circle(120, 90, 10, 0x6E6E6E);
                 pen.Circle(165, 55, 6, 0x6E6E6E);
                 pen.Box(0, 0, 200, 30, 0xEDEDED, radius: 14);
-                pen.Path("M10 30l8 12 8-12M60 30l8 14 8-14M120 30l8 12 8-12M170 30l8 14 8-14", Brush.Solid(Color.Hex(0xEDEDED)));
+                pen.Path(
+                    "M10 30l8 12 8-12M60 30l8 14 8-14M120 30l8 12 8-12M170 30l8 14 8-14",
+                    Brush.Solid(Color.Hex(0xEDEDED))
+                );
             }
         ) with
         {
@@ -77,17 +80,18 @@ internal static class CanJumpArt
     /// <summary>A drinks can, grey so that both eyes see it.</summary>
     public static Sprite Can { get; } =
         Draw.Sprite(
-            120,
-            160,
-            pen =>
-            {
-                pen.Box(14, 12, 92, 140, 0xE6E6E6, radius: 18);
-                pen.Box(14, 52, 92, 56, 0x9E9E9E);
-                pen.Star(60, 80, 20, 0xFFFFFF, rounding: 2);
-                pen.Box(30, 2, 60, 14, 0xC4C4C4, radius: 6);
-                pen.Box(24, 20, 10, 120, 0xFFFFFF, radius: 5);
-            }
-        ).WithWidth(CanSize);
+                120,
+                160,
+                pen =>
+                {
+                    pen.Box(14, 12, 92, 140, 0xE6E6E6, radius: 18);
+                    pen.Box(14, 52, 92, 56, 0x9E9E9E);
+                    pen.Star(60, 80, 20, 0xFFFFFF, rounding: 2);
+                    pen.Box(30, 2, 60, 14, 0xC4C4C4, radius: 6);
+                    pen.Box(24, 20, 10, 120, 0xFFFFFF, radius: 5);
+                }
+            )
+            .WithWidth(CanSize);
 
     private static Sprite Figure(string name)
     {

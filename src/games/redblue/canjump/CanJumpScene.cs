@@ -22,11 +22,16 @@ internal static class CanJumpScene
         var camera = TrainingScene.Flat(HalfHeight);
         var top = CanJumpArt.PlatformHeight / 2;
 
-        var floor = scene.Add("Floor").Add(new SpriteRenderer(CanJumpArt.Grass, PlatformOrder) { Size = new(20, CanJumpArt.PlatformHeight) });
+        var floor = scene
+            .Add("Floor")
+            .Add(new SpriteRenderer(CanJumpArt.Grass, PlatformOrder) { Size = new(20, CanJumpArt.PlatformHeight) });
         floor.Node.Add(new BoxCollider2D(20, CanJumpArt.PlatformHeight) { IsTrigger = true });
         floor.Color = Color.Hex(0xBDBDBD);
 
-        var landing = scene.Add("FloorCol").Add(new BoxCollider2D(LandingWidth, CanJumpArt.PlatformHeight) { Friction = 1 }).Node;
+        var landing = scene
+            .Add("FloorCol")
+            .Add(new BoxCollider2D(LandingWidth, CanJumpArt.PlatformHeight) { Friction = 1 })
+            .Node;
 
         var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
         var shop = new BunnyHShop(GTCansManager.Keys, CanJumpArt.Skins);
@@ -34,16 +39,26 @@ internal static class CanJumpScene
         var player = scene.Add("Player").At(0, top + 0.01f);
         var figure = player.AddChild("Figure").Add(new SpriteRenderer(CanJumpArt.Skins[0][0], FigureOrder));
         var body = player.Add(new Body2D { Frozen = Freeze.Rotation });
-        player.Add(new BoxCollider2D(0.8f, CanJumpArt.FigureSize) { Offset = new(0, CanJumpArt.FigureSize / 2), Friction = 1 });
-        player.AddChild("Feet").Add(
-            new BoxCollider2D(0.6f, CanJumpArt.FigureSize) { Offset = new(0, CanJumpArt.FigureSize / 2 - FeetReach), IsTrigger = true }
+        player.Add(
+            new BoxCollider2D(0.8f, CanJumpArt.FigureSize) { Offset = new(0, CanJumpArt.FigureSize / 2), Friction = 1 }
         );
+        player
+            .AddChild("Feet")
+            .Add(
+                new BoxCollider2D(0.6f, CanJumpArt.FigureSize)
+                {
+                    Offset = new(0, CanJumpArt.FigureSize / 2 - FeetReach),
+                    IsTrigger = true,
+                }
+            );
         var flicker = player.Add(new Flicker(figure) { Enabled = false });
 
         CanPlatform Platform()
         {
             var node = scene.Add(GrassName);
-            var picture = node.Add(new SpriteRenderer(CanJumpArt.Grass, PlatformOrder) { Size = new(2, CanJumpArt.PlatformHeight) });
+            var picture = node.Add(
+                new SpriteRenderer(CanJumpArt.Grass, PlatformOrder) { Size = new(2, CanJumpArt.PlatformHeight) }
+            );
             var box = node.Add(new BoxCollider2D(2, CanJumpArt.PlatformHeight) { IsTrigger = true });
             return new(picture, box, node.Add(new Flicker(picture) { Enabled = false }));
         }

@@ -56,8 +56,14 @@ public sealed class GTCansManager : Component
 
     public GTCansManager(CanJumpParts parts, SimuTrainSet trainSet, BunnyHShop shop)
     {
-        (_camera, RbPlayer, PlayerSpr, _flicker, FloorCol, Floor) =
-            (parts.Camera, parts.Body, parts.Picture, parts.Flicker, parts.FloorCol, parts.Floor);
+        (_camera, RbPlayer, PlayerSpr, _flicker, FloorCol, Floor) = (
+            parts.Camera,
+            parts.Body,
+            parts.Picture,
+            parts.Flicker,
+            parts.FloorCol,
+            parts.Floor
+        );
         (_platform, Can, BigThorn, TrainSet, _shop) = (parts.Platform, parts.Can, parts.Thorn, trainSet, shop);
         _ui = new(GameStart, trainSet, menuRows: [Ui.Button("商店", shop.ButtonShop, Icons.Shop).Named("Shop")]);
         _ui.GameEnded += () => _shop.AddCoins(_score);
@@ -171,7 +177,9 @@ public sealed class GTCansManager : Component
     public void SetFlood()
     {
         var x = RbPlayer.Position.X;
-        foreach (var floor in Floors.Where(floor => floor.Node.Active && floor.Node.Position.X <= x - _wide - HideBehind))
+        foreach (
+            var floor in Floors.Where(floor => floor.Node.Active && floor.Node.Position.X <= x - _wide - HideBehind)
+        )
             floor.Hide();
         while (_nowPos < x + 2 * _wide)
             OneFlood();

@@ -52,7 +52,11 @@ public sealed class CanJumpPlay : Play<CanJump>
             }
             var want = beyond + 0.6f - x;
             var force = MathF.Sqrt(want / GTCansManager.FlightDistance(1));
-            var frames = Math.Clamp((int)MathF.Round(force / perFrame), 1, (int)(GTCansManager.MostForce / perFrame) + 1);
+            var frames = Math.Clamp(
+                (int)MathF.Round(force / perFrame),
+                1,
+                (int)(GTCansManager.MostForce / perFrame) + 1
+            );
             app.Press(PlayArea).Step(frames - 1);
             onCharge?.Invoke();
             onCharge = null;

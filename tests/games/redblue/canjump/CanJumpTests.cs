@@ -58,7 +58,11 @@ public sealed class CanJumpTests
         for (var i = 0; i < row.Count; i++)
         {
             Assert.Equal(i % 2 == 1, row[i].IsTrap);
-            Assert.InRange(row[i].Picture.Size.X, 6 * GTCansManager.WidthStep - 0.001f, 11 * GTCansManager.WidthStep + 0.001f);
+            Assert.InRange(
+                row[i].Picture.Size.X,
+                6 * GTCansManager.WidthStep - 0.001f,
+                11 * GTCansManager.WidthStep + 0.001f
+            );
             if (!row[i].IsTrap)
                 Assert.Equal(new Vector2(row[i].Node.Position.X, GTCansManager.CanHeight), row[i].Extra!.Position2D);
         }
@@ -86,7 +90,10 @@ public sealed class CanJumpTests
         Assert.False(shop.ToggleChoice.IsOn);
         Assert.True(shop.ToggleChoice.Interactable);
         app.Tap("ShopRight").Tap("Buy");
-        Assert.Equal((150, "11100"), (Prefs.GetInt(GTCansManager.Keys.CoinKey), Prefs.GetString(GTCansManager.Keys.OwnedKey)));
+        Assert.Equal(
+            (150, "11100"),
+            (Prefs.GetInt(GTCansManager.Keys.CoinKey), Prefs.GetString(GTCansManager.Keys.OwnedKey))
+        );
         Assert.False(shop.ToggleBuy.Node.Active);
     }
 }

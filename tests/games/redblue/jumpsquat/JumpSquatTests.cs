@@ -123,7 +123,11 @@ public sealed class JumpSquatTests
         app.Tap("菜单").Step(3).Tap("Shop").Tap("ShopRight").Tap("Buy");
         Assert.Equal(
             (0, "110", 0),
-            (Prefs.GetInt(BunnyHManager.Keys.CoinKey), Prefs.GetString(BunnyHManager.Keys.OwnedKey), Prefs.GetInt(BunnyHManager.Keys.InUseKey))
+            (
+                Prefs.GetInt(BunnyHManager.Keys.CoinKey),
+                Prefs.GetString(BunnyHManager.Keys.OwnedKey),
+                Prefs.GetInt(BunnyHManager.Keys.InUseKey)
+            )
         );
         app.Tap("Choose");
         Assert.Equal(1, Prefs.GetInt(BunnyHManager.Keys.InUseKey));
