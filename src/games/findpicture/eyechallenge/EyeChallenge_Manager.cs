@@ -1,0 +1,278 @@
+namespace Lumora.Games.Findpicture.EyeChallenge;
+
+/// <summary>
+/// The game: two grids dealt with the same picture in a few matching cells and different ones elsewhere; a hit gains
+/// score and time, a miss costs score, a found board is followed by a new one, and the clock or a score below 0 ends it.
+/// </summary>
+public sealed class EyeChallenge_Manager : Component
+{
+    public const int StartScore = 20;
+    public const float NextBoardSeconds = 0.8f;
+
+    private readonly EyeChallengeVariant _variant;
+    private readonly GridLayout _leftGridGroup;
+    private readonly GridLayout _rightGridGroup;
+    private readonly EyeChallenge_Pool _pool1;
+    private readonly EyeChallenge_Pool _pool2;
+    private readonly Dropdown _dropdownGird;
+    private readonly Dialog _menuPanel;
+    private readonly Dialog _diffPanel;
+    private readonly Dialog _setPanel;
+    private readonly Node _game;
+    private readonly Node _gamePanel;
+    private readonly ResultPanel _gameOverPanel;
+    private readonly BestScore _best;
+    private readonly StatBox _scoreText = Ui.Stat("得分");
+    private readonly StatBox _timeText = Ui.Stat("时间");
+    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private EyeChallenge_Grid[,] _list1 = new EyeChallenge_Grid[0, 0];
+    private EyeChallenge_Grid[,] _list2 = new EyeChallenge_Grid[0, 0];
+    private IReadOnlyList<Sprite> _sprites = EyeChallengeArt.PictureSets[0];
+    private float _timer;
+    private int _diff;
+
+    public EyeChallenge_Manager(EyeChallengeVariant variant, GridLayout left, GridLayout right, Node game)
+    {
+        (_variant, _leftGridGroup, _rightGridGroup, _game) = (variant, left, right, game);
+        _pool1 = left.Node.Add(new EyeChallenge_Pool(() => EyeChallenge_Grid.Create(() => this, variant.Glasses)));
+        _pool2 = right.Node.Add(new EyeChallenge_Pool(() => EyeChallenge_Grid.Create(() => this, variant.Glasses)));
+        var (gridRow, dropdown) = GamePanels.Choice(
+            "格子",
+            GridConfig.All.Select(grid => grid.gridName),
+            variant.GridKey
+        );
+        _dropdownGird = dropdown;
+        _menuPanel = GamePanels.Start(OnPlayBtnOnClick, gridRow);
+        _diffPanel = GamePanels.Difficulty(StartGame).WithCloseButton(OnBackBtnOnClick);
+        // This game's switch mutes when it is on.
+        var mute = GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音");
+        _setPanel = GamePanels.Pause([mute], menu: OnHomeBtnOnClick, restart: OnRestartBtnOnClick, stopsTime: false);
+        _gamePanel = GamePanels.Side(
+            [_scoreText, _timeText, _leftTopLevelGroup],
+            GamePanels.SettingsButton(OnSettingBtnOnClick)
+        );
+        _gameOverPanel = GamePanels.Result(restart: OnRestartBtnOnClick, menu: OnHomeBtnOnClick);
+        _best = new(variant.BestKey);
+        _game.Active = _gamePanel.Active = false;
+    }
+
+    public int Timer { get; private set; }
+    public int AddTime { get; private set; }
+    public int Score { get; private set; }
+    public int pairCount { get; private set; }
+    public int correctClick { get; private set; }
+    public bool isGameStart { get; private set; }
+    public bool[,] gridIsSame { get; private set; } = new bool[0, 0];
+    public (int Rows, int Columns) Size { get; private set; }
+    public (int Hit, int Miss) Scores { get; private set; }
+    public EyeChallenge_Grid[,] list1 => _list1;
+    public EyeChallenge_Grid[,] list2 => _list2;
+    public int CellsMade => _pool1.Made + _pool2.Made;
+
+    public void ClickBrick(int i, int j)
+    {
+        if (!isGameStart)
+            return;
+        var (left, right) = (_list1[i, j], _list2[i, j]);
+        if (gridIsSame[i, j])
+        {
+            left.SameBtnOnClick();
+            right.SameBtnOnClick();
+            Play(Rng.Range(0, 5));
+            Timer += AddTime;
+            _timeText.Show(Timer);
+            SetScore(Scores.Hit);
+            if (++correctClick == pairCount)
+                After(NextBoardSeconds, InitGame);
+        }
+        else
+        {
+            left.NotSameBtnOnClick();
+            right.NotSameBtnOnClick();
+            Play(Rng.Range(5, 9));
+            SetScore(Scores.Miss);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        _menuPanel.Open();
+        SetTagLevel();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isGameStart || _setPanel.IsOpen)
+            return;
+        _timer += Time.DeltaTime;
+        if (_timer >= 1)
+        {
+            _timer = 0;
+            Timer--;
+            if (Timer <= 0)
+            {
+                Timer = 0;
+                IsEnd();
+            }
+        }
+        _timeText.Show(Timer);
+    }
+
+    private static void Play(int clip) => Audio.Play(EyeChallengeArt.Clips[clip]);
+
+    private void SetTagLevel() => DifficultyBadge.Show(_leftTopLevelGroup, _diff = GameStatic.GameTrainDifficulty);
+
+    private void OnPlayBtnOnClick()
+    {
+        _diff = GameStatic.GameTrainDifficulty;
+        if (!GameFlow.AsksDifficulty)
+        {
+            StartGame(_diff);
+            return;
+        }
+        _menuPanel.Close();
+        _game.Active = false;
+        _diffPanel.Open();
+    }
+
+    private void OnBackBtnOnClick() => _menuPanel.Open();
+
+    private void OnSettingBtnOnClick() => _setPanel.Open();
+
+    private void OnHomeBtnOnClick()
+    {
+        isGameStart = false;
+        _gameOverPanel.Close();
+        _setPanel.Close();
+        _diffPanel.Close();
+        _game.Active = _gamePanel.Active = false;
+        _menuPanel.Open();
+    }
+
+    private void OnRestartBtnOnClick() => StartGame(Prefs.GetInt(_variant.DiffKey));
+
+    private void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+
+    private void StartGame(int diff)
+    {
+        if (_variant.GridKey is { } gridKey)
+            Prefs.SetInt(gridKey, _dropdownGird.Value);
+        isGameStart = true;
+        _menuPanel.Close();
+        _diffPanel.Close();
+        _game.Active = _gamePanel.Active = true;
+        _setPanel.Close();
+        _gameOverPanel.Close();
+        Score = StartScore;
+        _scoreText.Show(Score);
+        _timer = 0;
+        var grid = GridConfig.All[Math.Clamp(_dropdownGird.Value, 0, GridConfig.All.Count - 1)];
+        Size = (grid.gridX, grid.gridY);
+        _diff = diff;
+        Prefs.SetInt(_variant.DiffKey, diff);
+        (pairCount, Scores, Timer, AddTime) = diff switch
+        {
+            0 or 1 or 2 => (6 - diff, (10 + 5 * diff, -(5 + 5 * diff)), 100 - 20 * diff, 7 - 2 * diff),
+            _ => (5, (10, -5), 100, 7),
+        };
+        _sprites = Rng.Pick(EyeChallengeArt.PictureSets);
+        _timeText.Show(Timer);
+        InitGame();
+    }
+
+    /// <summary>A new board: the old cells go back to their pools and come out again for the new one.</summary>
+    private void InitGame()
+    {
+        if (!isGameStart)
+            return;
+        correctClick = 0;
+        foreach (var cell in _list1)
+            _pool1.ReturnObject(cell);
+        foreach (var cell in _list2)
+            _pool2.ReturnObject(cell);
+        _list1 = SetGrid(_pool1, _leftGridGroup.Node);
+        _list2 = SetGrid(_pool2, _rightGridGroup.Node);
+        InitGrid();
+    }
+
+    private EyeChallenge_Grid[,] SetGrid(EyeChallenge_Pool pool, Node container)
+    {
+        var grid = new EyeChallenge_Grid[Size.Rows, Size.Columns];
+        for (var row = 0; row < Size.Rows; row++)
+        {
+            for (var column = 0; column < Size.Columns; column++)
+                grid[row, column] = pool.GetObject(container);
+        }
+        return grid;
+    }
+
+    private void InitGrid()
+    {
+        var (rows, columns) = Size;
+        gridIsSame = new bool[rows, columns];
+        var (width, height) = (_leftGridGroup.Node.Rect.Width, _leftGridGroup.Node.Rect.Height);
+        var side = (width - _leftGridGroup.Gap * (columns - 1)) / columns;
+        var rowGap = (height - side * rows) / (rows - 1);
+        foreach (var layout in (ReadOnlySpan<GridLayout>)[_leftGridGroup, _rightGridGroup])
+        {
+            (layout.CellSize, layout.Gap, layout.RowGap, layout.Columns) = (
+                new(side),
+                _leftGridGroup.Gap,
+                rowGap,
+                columns
+            );
+        }
+        for (var marked = 0; marked < pairCount; )
+        {
+            var (row, column) = (Rng.Range(0, rows), Rng.Range(0, columns));
+            if (gridIsSame[row, column])
+                continue;
+            var picture = Rng.Pick(_sprites);
+            gridIsSame[row, column] = true;
+            SetUp(_list1[row, column], picture, row, column);
+            SetUp(_list2[row, column], picture, row, column);
+            marked++;
+        }
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                if (gridIsSame[row, column])
+                    continue;
+                var a = Rng.Pick(_sprites);
+                var b = a;
+                while (b == a)
+                    b = Rng.Pick(_sprites);
+                SetUp(_list1[row, column], a, row, column);
+                SetUp(_list2[row, column], b, row, column);
+            }
+        }
+    }
+
+    private void SetUp(EyeChallenge_Grid cell, Sprite picture, int row, int column)
+    {
+        cell.Init(picture, row, column);
+        cell.Button.Interactable = true;
+        cell.SetDiffAni(_diff);
+    }
+
+    private void SetScore(int delta)
+    {
+        Score += delta;
+        _scoreText.Show(Score);
+        if (Score >= 0)
+            return;
+        Score = 0;
+        _scoreText.Show(Score);
+        IsEnd();
+    }
+
+    private void IsEnd()
+    {
+        Play(Rng.Range(9, 14));
+        isGameStart = false;
+        _best.Raise(Score);
+        _gameOverPanel.Fill($"{Score}", _best.Text);
+        _gameOverPanel.Open();
+    }
+}

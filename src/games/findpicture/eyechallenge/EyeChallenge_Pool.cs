@@ -1,0 +1,31 @@
+namespace Lumora.Games.Findpicture.EyeChallenge;
+
+/// <summary>The idle cells of one grid, oldest first, and the way to make a new one.</summary>
+public sealed class EyeChallenge_Pool(Func<EyeChallenge_Grid> item) : Component
+{
+    private readonly Queue<EyeChallenge_Grid> _pool = new();
+
+    /// <summary>How many cells this grid has ever made.</summary>
+    public int Made { get; private set; }
+
+    public EyeChallenge_Grid GetObject(Node container)
+    {
+        if (_pool.TryDequeue(out var cell))
+        {
+            cell.Node.Active = true;
+            // Last in the grid's order, as a new cell would be, so that the rows fill in turn.
+            cell.Node.SiblingIndex = container.Children.Count - 1;
+            return cell;
+        }
+        Made++;
+        var made = item();
+        made.Node.Under(container);
+        return made;
+    }
+
+    public void ReturnObject(EyeChallenge_Grid cell)
+    {
+        cell.Node.Active = false;
+        _pool.Enqueue(cell);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Lumora.Games.Findpicture.EyeChallenge;
+
+public sealed class EyeChallengeTests
+{
+    private const string RedGreen = "EyeChallenge";
+    private const string RedBlue = "TestYourEyes";
+
+    private static EyeChallenge_Manager Start(
+        TestApp app,
+        string scene = RedGreen,
+        int trainDifficulty = 1,
+        string? chosen = null
+    )
+    {
+        app.Arrive();
+        GameStatic.GameTrainDifficulty = trainDifficulty;
+        app.OpenDirectly(scene).Tap("开始游戏");
+        if (chosen is not null)
+            app.Tap(chosen);
+        return app.Find<EyeChallenge_Manager>();
+    }
+
+    private static IEnumerable<(int Row, int Column)> Cells(EyeChallenge_Manager game, bool same) =>
+        from row in Enumerable.Range(0, game.Size.Rows)
+        from column in Enumerable.Range(0, game.Size.Columns)
+        where game.gridIsSame[row, column] == same
+        select (row, column);
+
+    [Theory]
+    [InlineData(0, null, 6, 10, -5, 100, 7)]
+    [InlineData(1, null, 5, 15, -10, 80, 5)]
+    [InlineData(2, null, 4, 20, -15, 60, 3)]
+    [InlineData(3, "困难", 4, 20, -15, 60, 3)]
+    public void The_difficulty_deals_its_pairs_and_only_they_match(
+        int trainDifficulty,
+        string? chosen,
+        int pairs,
+        int hit,
+        int miss,
+        int seconds,
+        int addTime
+    )
+    {
+        using var app = new TestApp();
+        var game = Start(app, RedGreen, trainDifficulty, chosen);
+        Assert.Equal(
+            (pairs, hit, miss, seconds, addTime),
+            (game.pairCount, game.Scores.Hit, game.Scores.Miss, game.Timer, game.AddTime)
+        );
+        Assert.Equal(pairs, Cells(game, same: true).Count());
+        Assert.All(
+            Cells(game, same: true),
+            cell => Assert.Equal(game.list1[cell.Row, cell.Column].Picture, game.list2[cell.Row, cell.Column].Picture)
+        );
+        Assert.All(
+            Cells(game, same: false),
+            cell =>
+                Assert.NotEqual(game.list1[cell.Row, cell.Column].Picture, game.list2[cell.Row, cell.Column].Picture)
+        );
+        var tints = game
+            .list1.Cast<EyeChallenge_Grid>()
+            .Concat(game.list2.Cast<EyeChallenge_Grid>())
+            .Select(cell => cell.Tint)
+            .ToHashSet();
+        Assert.Subset(new HashSet<Color> { Color.Red, Color.Green }, tints);
+    }
+
+    [Fact]
+    public void A_find_marks_both_sides_once_a_miss_costs_every_time_and_a_found_board_is_dealt_anew_from_the_pools()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var made = game.CellsMade;
+        var (row, column) = Cells(game, same: true).First();
+        app.Tap(game.list2[row, column].Node);
+        Assert.True(game.list1[row, column].Frame_green.Node.Active && game.list2[row, column].Frame_green.Node.Active);
+        Assert.False(game.list1[row, column].Button.Interactable);
+        Assert.Equal((35, 85), (game.Score, game.Timer));
+        app.Tap(game.list1[row, column].Node);
+        Assert.Equal(35, game.Score);
+
+        var (wrongRow, wrongColumn) = Cells(game, same: false).First();
+        app.Tap(game.list1[wrongRow, wrongColumn].Node).Tap(game.list1[wrongRow, wrongColumn].Node);
+        Assert.Equal(15, game.Score);
+        Assert.True(game.list2[wrongRow, wrongColumn].Frame_red.Node.Active);
+        app.Wait(1);
+        Assert.False(game.list2[wrongRow, wrongColumn].Frame_red.Node.Active);
+
+        foreach (var (i, j) in Cells(game, same: true).Skip(1).ToList())
+            app.Tap(game.list1[i, j].Node);
+        Assert.Equal(game.pairCount, game.correctClick);
+        var board = game.list1;
+        app.Wait(EyeChallenge_Manager.NextBoardSeconds + 0.1f);
+        Assert.NotSame(board, game.list1);
+        Assert.Equal(0, game.correctClick);
+        Assert.True(game.isGameStart);
+        Assert.Equal(made, game.CellsMade);
+        Assert.All(game.list1.Cast<EyeChallenge_Grid>(), cell => Assert.Equal(1, cell.Ani.Speed));
+    }
+
+    [Fact]
+    public void A_miss_to_exactly_0_goes_on_and_one_below_ends_with_0()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var (row, column) = Cells(game, same: false).First();
+        app.Tap(game.list1[row, column].Node).Tap(game.list1[row, column].Node);
+        Assert.Equal(0, game.Score);
+        Assert.True(game.isGameStart);
+        app.Tap(game.list1[row, column].Node);
+        Assert.Equal(0, game.Score);
+        Assert.False(game.isGameStart);
+        app.WaitForText("历史最佳：0");
+    }
+
+    [Fact]
+    public void The_pause_holds_the_clock_and_the_clock_ends_the_game_in_the_middle_of_a_board()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Tap("Settings").Wait(3);
+        Assert.Equal(80, game.Timer);
+        app.Tap("继续").Wait(82);
+        Assert.Equal(0, game.Timer);
+        Assert.False(game.isGameStart);
+        Assert.Equal(EyeChallenge_Manager.StartScore, Prefs.GetInt("EyeChallengeBestHistory"));
+    }
+
+    [Theory]
+    [InlineData(RedGreen, false)]
+    [InlineData(RedBlue, true)]
+    public void Only_the_red_blue_copy_keeps_the_grid_size(string scene, bool keeps)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(scene).Tap("格子").Tap("4行6列").Tap("开始游戏");
+        var game = app.Find<EyeChallenge_Manager>();
+        Assert.Equal((4, 6), game.Size);
+        Assert.Equal(keeps ? 4 : 0, Prefs.GetInt("TestYourEyesGrid"));
+        Assert.Equal(scene == RedBlue, game.list1.Cast<EyeChallenge_Grid>().Any(cell => cell.Tint == Color.Blue));
+    }
+}
