@@ -6,7 +6,7 @@ internal static class EyeChallengeArt
     private const int PicturesASet = 12;
     private const int FramePixels = 200;
 
-    private static readonly Color CellGrey = new(0.16f, 0.16f, 0.16f);
+    private static readonly Color CellRim = new(0.3f, 0.3f, 0.3f);
 
     /// <summary>Three sets of pictures whose outlines differ, so that one colour is enough to tell them apart.</summary>
     public static IReadOnlyList<IReadOnlyList<Sprite>> PictureSets { get; } =
@@ -62,8 +62,17 @@ internal static class EyeChallengeArt
         .. Enumerable.Range(0, 5).Select(index => Sfx.Lose.Varied($"EyeChallengeOver{index}")),
     ];
 
+    /// <summary>Black inside, since a tinted picture over grey would show to both eyes at its edges.</summary>
     public static Sprite Cell { get; } =
-        Draw.Sprite(FramePixels, FramePixels, pen => pen.Box(4, 4, 192, 192, CellGrey, radius: 30));
+        Draw.Sprite(
+            FramePixels,
+            FramePixels,
+            pen =>
+            {
+                pen.Box(4, 4, 192, 192, Color.Black, radius: 30);
+                pen.Box(4, 4, 192, 192, Brush.Stroke(CellRim, 6), radius: 30);
+            }
+        );
 
     /// <summary>A hit: a full ring with a tick in its corner.</summary>
     public static Sprite HitFrame { get; } =
