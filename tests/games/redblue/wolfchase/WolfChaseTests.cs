@@ -1,0 +1,106 @@
+namespace Lumora.Games.RedBlue.WolfChase;
+
+public sealed class WolfChaseTests
+{
+    [Fact]
+    public void Wolves_come_only_once_the_pig_is_home_and_never_more_than_three()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Wait(1);
+        Assert.Empty(game.WolfList);
+        Assert.False(game.House.ButtonFireBullet.Active);
+
+        GoHome(app, game);
+        Assert.True(game.House.ButtonFireBullet.Active);
+        Assert.Equal(BigWolfGameManager.MostWolves, game.WolfList.Count);
+        // One standing at the house still counts.
+        game.Panels.Score = 10;
+        var standing = game.WolfList[0];
+        standing.Node.Position2D = new(0, 2);
+        app.Step(3);
+        Assert.True(standing.moveTweenPaused);
+        Assert.Equal(BigWolfGameManager.MostWolves, game.WolfList.Count);
+        game.WolfShot(game.WolfList[1]);
+        app.Step();
+        Assert.Equal(BigWolfGameManager.MostWolves, game.WolfList.Count);
+    }
+
+    [Fact]
+    public void The_cannon_fires_once_a_second_and_keeps_its_angle_when_the_stick_is_let_go()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        GoHome(app, game);
+        var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
+        app.Press(stick.ScreenCenter + new Vector2(stick.ScreenBox.Size.X * 0.4f, 0)).Wait(1);
+        Assert.InRange(BigWolfSafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
+        app.Release().Wait(0.5f);
+        Assert.InRange(BigWolfSafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
+
+        int Balls() => app.FindAll<BigWolfBulletPlay>().Count();
+        var fire = game.House.ButtonFireBullet.Find("Fire")!;
+        app.Tap(fire).Step().Tap(fire).Step();
+        Assert.Equal(1, Balls());
+        app.Wait(1).Tap(fire).Step();
+        Assert.Equal(2, Balls());
+    }
+
+    [Fact]
+    public void A_wolf_at_the_house_costs_three_and_below_zero_ends_the_game_at_zero()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        GoHome(app, game);
+        game.Panels.Score = 2;
+        var wolf = game.WolfList[0];
+        wolf.Node.Position2D = new(0, 2);
+        app.Step(3);
+        Assert.True(game.IsOver);
+        Assert.Equal(0, game.Score);
+        app.WaitForText("历史最佳：0");
+        // After the end the wolves stand.
+        var at = game.WolfList[1].Node.Position2D;
+        app.Wait(1);
+        Assert.Equal(at, game.WolfList[1].Node.Position2D);
+    }
+
+    [Fact]
+    public void A_shot_wolf_scores_and_goes()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        GoHome(app, game);
+        var wolf = game.WolfList[0];
+        // Straight above the cannon: the cannon points up by default once home.
+        wolf.Node.Position2D = game.House.Cannon.Position2D + new Vector2(0, 3.5f);
+        wolf.moveTweenPaused = true;
+        var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
+        app.Press(stick.ScreenCenter + new Vector2(0, stick.ScreenBox.Size.Y * 0.4f)).Wait(1).Release();
+        app.Tap(game.House.ButtonFireBullet.Find("Fire")!).Wait(3);
+        Assert.Equal(1, game.Score);
+        Assert.False(wolf.Node.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(0, 90, 90)]
+    [InlineData(170, -170, 20)]
+    [InlineData(-170, 170, -20)]
+    [InlineData(0, 180, 180)]
+    [InlineData(720, 10, 10)]
+    public void The_cannon_turns_the_short_way(float from, float to, float turn) =>
+        Assert.Equal(turn, BigWolfSafeHouse.ShortestTurn(from, to), 3);
+
+    private static BigWolfGameManager Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(WolfChase.SceneName).Tap("开始游戏");
+        return app.Find<BigWolfGameManager>();
+    }
+
+    private static void GoHome(TestApp app, BigWolfGameManager game)
+    {
+        game.Sheep.Position2D = game.House.Node.Position2D;
+        app.WaitUntil(() => game.House.inSafeHouse);
+        app.WaitUntil(() => game.WolfList.Count == BigWolfGameManager.MostWolves, 0.2f);
+    }
+}
