@@ -75,8 +75,14 @@ public sealed class SimuTrainSet : Component
 
     public bool IsOpen => SetPanel.IsOpen;
 
+    /// <summary>Whether time stands still while the panel is open; a game whose rules let things run on turns it off.</summary>
+    public bool StopsTime { get; init; } = true;
+
     /// <summary>Makes the hidden panel on a canvas of its own; the rows (a sound toggle, say) come after the speed.</summary>
-    public static SimuTrainSet Create(params IEnumerable<IHasNode?> rows)
+    public static SimuTrainSet Create(params IEnumerable<IHasNode?> rows) => Create(stopsTime: true, rows);
+
+    /// <param name="stopsTime">False for a game whose rules let falling things fall on while the panel is open.</param>
+    public static SimuTrainSet Create(bool stopsTime, params IEnumerable<IHasNode?> rows)
     {
         var group = new ToggleGroup();
         var modes = ModeNames.Select(name => Ui.Checkbox(name, group: group).Named(name)).ToArray();
@@ -102,7 +108,7 @@ public sealed class SimuTrainSet : Component
                 Ui.Label("点面板外面关上", Theme.SmallText, Ui.Look.SoftText),
             ]
         );
-        return panel.Node.Add(new SimuTrainSet(panel, slider, textSlider, modes, group));
+        return panel.Node.Add(new SimuTrainSet(panel, slider, textSlider, modes, group) { StopsTime = stopsTime });
     }
 
     /// <summary>The settings button: shows the panel with the stored choices.</summary>
@@ -155,9 +161,17 @@ public sealed class SimuTrainSet : Component
         };
     }
 
-    protected override void OnEnable() => Time.Scale = 0;
+    protected override void OnEnable()
+    {
+        if (StopsTime)
+            Time.Scale = 0;
+    }
 
-    protected override void OnDisable() => Time.Scale = 1;
+    protected override void OnDisable()
+    {
+        if (StopsTime)
+            Time.Scale = 1;
+    }
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,86 @@
+namespace Lumora.Games.RedBlue.InsectCatcher;
+
+public sealed class InsectCatcherTests
+{
+    private static InsectCatcherManager Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(InsectCatcher.SceneName).Tap("开始游戏").Step();
+        return app.Find<InsectCatcherManager>();
+    }
+
+    [Fact]
+    public void Rubbish_caught_at_0_points_ends_the_game_showing_0()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var product = game.AllProducts[0];
+        product.Node.Name = InsectCatcherManager.RubbishName;
+        product.Node.KillTweens();
+        product.Node.Position2D = game.Node.Position2D + new Vector2(0, 2);
+        product.Node.TweenY(game.NetY, 0.5f);
+        app.Wait(0.6f);
+        Assert.True(game.UI.IsOver);
+        Assert.Equal("0", game.UI.OverPanel.Score.Text);
+    }
+
+    [Fact]
+    public void Things_that_are_missed_fall_out_of_view_and_change_nothing()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        // With the settings open nothing new comes, and what falls falls on.
+        app.Tap("Settings");
+        var first = game.AllProducts[0];
+        first.Node.Position2D = new(game.Wide, first.Node.Position.Y);
+        app.WaitUntil(() => !first.Node.Active, 7, "the first thing to fall out");
+        Assert.Equal(0, game.UI.Score);
+        Assert.False(game.UI.IsOver);
+    }
+
+    [Fact]
+    public void The_net_follows_only_the_direction_of_the_pointer_at_10_units_a_second()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var centre = Display.Size / 2;
+        app.Press(centre);
+        var x = game.Node.Position.X;
+        app.MoveTo(centre + new Vector2(2, 0));
+        var small = game.Node.Position.X - x;
+        x = game.Node.Position.X;
+        app.MoveTo(centre + new Vector2(250, 0));
+        Assert.Equal(small, game.Node.Position.X - x, 0.001f);
+        Assert.Equal(InsectCatcherManager.NetSpeed * Time.DeltaTime, small, 0.001f);
+        app.Release();
+        x = game.Node.Position.X;
+        app.MoveTo(centre);
+        Assert.Equal(x, game.Node.Position.X);
+    }
+
+    [Fact]
+    public void While_the_settings_are_open_nothing_new_comes_and_time_stands_but_falling_goes_on()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Wait(0.5f).Tap("Settings");
+        var (time, spawned, y) = (game.UI.RemainingTime, game.Spawned, game.AllProducts[0].Node.Position.Y);
+        app.Wait(2);
+        Assert.Equal((time, spawned), (game.UI.RemainingTime, game.Spawned));
+        Assert.True(game.AllProducts[0].Node.Position.Y < y - 1);
+    }
+
+    [Fact]
+    public void After_80_s_a_second_stream_brings_about_5_things_every_3_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        game.UI.Score = 1000;
+        app.Wait(InsectCatcherManager.MoreAfter - 0.5f);
+        Assert.False(game.IsMore);
+        var before = game.Spawned;
+        app.Wait(0.4f);
+        app.Wait(12);
+        Assert.True(game.IsMore);
+        Assert.InRange(game.Spawned - before, 19, 22);
+    }
+}
