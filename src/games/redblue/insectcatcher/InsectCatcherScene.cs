@@ -19,7 +19,9 @@ internal static class InsectCatcherScene
 
         var net = scene.Add("Net").At(0, NetY);
         var netPicture = net.Add(new SpriteRenderer(InsectCatcherArt.Net, NetOrder));
-        var mouth = net.Add(new BoxCollider2D(InsectCatcherArt.NetWidth * 0.7f, 0.4f) { Offset = new(0, 0.5f), IsTrigger = true });
+        var mouth = net.Add(
+            new BoxCollider2D(InsectCatcherArt.NetWidth * 0.7f, 0.4f) { Offset = new(0, 0.5f), IsTrigger = true }
+        );
         net.Add(new Body2D(BodyKind.Kinematic));
         var flicker = net.Add(new Flicker(netPicture) { Enabled = false });
 

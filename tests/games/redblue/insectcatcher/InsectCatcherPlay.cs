@@ -12,7 +12,13 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
         var game = app.Find<InsectCatcherManager>();
-        Chase(app, game, until: () => game.UI.Score >= Insects, wantsInsects: true, onCatch: () => app.Shot("catching"));
+        Chase(
+            app,
+            game,
+            until: () => game.UI.Score >= Insects,
+            wantsInsects: true,
+            onCatch: () => app.Shot("catching")
+        );
         Assert.True(game.UI.Score >= Insects, $"Only {game.UI.Score} insects");
         Chase(app, game, until: () => game.UI.IsOver, wantsInsects: false);
         Assert.True(game.UI.IsOver);
@@ -21,15 +27,25 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
     }
 
     /// <summary>Steers the net with a held pointer towards the lowest thing of the wanted kind, away from the other kind.</summary>
-    public static void Chase(TestApp app, InsectCatcherManager game, Func<bool> until, bool wantsInsects, Action? onCatch = null)
+    public static void Chase(
+        TestApp app,
+        InsectCatcherManager game,
+        Func<bool> until,
+        bool wantsInsects,
+        Action? onCatch = null
+    )
     {
         var centre = Display.Size / 2;
         var pointer = centre;
         app.Press(pointer);
         for (var time = 0f; !until() && !game.UI.IsOver && time < 100; time += Time.DeltaTime)
         {
-            var falling = game.AllProducts.Where(product => product.Node.Active && product.Node.Position.Y > game.NetY).ToList();
-            var wanted = falling.Where(product => product.IsInsect == wantsInsects).MinBy(product => product.Node.Position.Y);
+            var falling = game
+                .AllProducts.Where(product => product.Node.Active && product.Node.Position.Y > game.NetY)
+                .ToList();
+            var wanted = falling
+                .Where(product => product.IsInsect == wantsInsects)
+                .MinBy(product => product.Node.Position.Y);
             var danger = falling.FirstOrDefault(product =>
                 product.IsInsect != wantsInsects
                 && product.Node.Position.Y - game.NetY < 2
@@ -38,7 +54,8 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
             var netX = game.Node.Position.X;
             var side =
                 danger is not null ? (danger.Node.Position.X > netX ? -1 : 1)
-                : wanted is not null && MathF.Abs(wanted.Node.Position.X - netX) > 0.2f ? MathF.Sign(wanted.Node.Position.X - netX)
+                : wanted is not null && MathF.Abs(wanted.Node.Position.X - netX) > 0.2f
+                    ? MathF.Sign(wanted.Node.Position.X - netX)
                 : 0;
             if (MathF.Abs(pointer.X - centre.X) > 300)
             {
