@@ -1,0 +1,33 @@
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>A picture and a filling bar while the next scene is made ready; with no target, the game's home.</summary>
+public sealed class LoadingScene(string homeScene, ProgressBar bar) : Component
+{
+    public const float Seconds = 0.8f;
+
+    private float _elapsed;
+
+    public static void Build(Scene scene, string homeScene, Sprite backdrop, string title)
+    {
+        scene.IsPortrait = true;
+        Camera.Flat(background: Theme.Sky);
+        var picture = LoadingTarget.Current.Picture ?? backdrop;
+        var bar = Ui.ProgressBar(0, 640, Theme.Orange);
+        Ui.Canvas(
+            Ui.Backdrop(picture).Stretched(),
+            Ui.Column(24, Ui.Title(title, 96, Color.White), Ui.Label("加载中…", Theme.LargeText, Color.White), bar)
+                .Anchored(Anchor.Center, 0, -200)
+        );
+        scene.Add(new LoadingScene(homeScene, bar));
+    }
+
+    protected override void OnUpdate()
+    {
+        _elapsed += Time.DeltaTime;
+        bar.Value = Math.Clamp(_elapsed / Seconds, 0, 1);
+        if (_elapsed < Seconds || Scenes.IsLoadPending)
+            return;
+        var target = LoadingTarget.Current.Scene;
+        Scenes.Load(string.IsNullOrEmpty(target) || !Scenes.Exists(target) ? homeScene : target);
+    }
+}

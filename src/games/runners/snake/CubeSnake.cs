@@ -1,0 +1,36 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>Steer a snake of cubes past number blocks that cost a cube a point, and grow it again on the way.</summary>
+public sealed class CubeSnake : IGame
+{
+    public const string HomeScene = "C_S_Home";
+    public const string LoadingScene = "C_S_Loading";
+    public const string IngameScene = "C_S_Ingame";
+
+    public IReadOnlyList<StoredKey> StoredKeys =>
+        [
+            StoredKey.Prefix("C_S_"),
+            StoredKey.Exact(SnakeKeys.BestDistance),
+            .. SnakeKeys.EnvironmentNames.Select(StoredKey.Exact),
+        ];
+
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            new(HomeScene, "方块蛇跑酷", SnakeHomeScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+                Course = new("snake", "左右拖动让小蛇转弯，撞碎数字方块，吃绿方块变长"),
+            },
+            new(
+                LoadingScene,
+                "方块蛇跑酷加载",
+                scene => Kits.LoadingScene.Build(scene, HomeScene, SnakeModels.Environments[0].Backdrop, "方块蛇跑酷")
+            )
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+            },
+            new(IngameScene, "方块蛇跑酷关卡", SnakeRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+        ];
+}

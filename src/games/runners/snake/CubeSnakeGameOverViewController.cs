@@ -1,0 +1,116 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>The end of a run: score, best and farthest run, the coins to collect, and the way back in or home.</summary>
+internal sealed class CubeSnakeGameOverViewController : Component
+{
+    private const float ShowSeconds = 1;
+    private const float ClaimDelay = 0.25f;
+    private static readonly Vector2 TopShown = new(0, -150);
+    private static readonly Vector2 TopHidden = new(0, 100 + 300);
+    private static readonly Vector2 BottomShown = new(0, 120);
+    private static readonly Vector2 BottomHidden = new(0, -400);
+
+    private readonly CubeSnakeIngameManager _manager;
+    private readonly CubeSnakePlayerController _player;
+    private readonly UIComOver _resultPanel;
+    private readonly Label _currentScore = Ui.Title("0", 140, Theme.Orange);
+    private readonly Label _bestScore = Ui.Label("");
+    private readonly Label _bestDistance = Ui.Label("");
+    private readonly Label _collectedCoins = Ui.Label("");
+    private readonly Pill _totalCoins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
+
+    public CubeSnakeGameOverViewController(
+        CubeSnakeIngameManager manager,
+        CubeSnakePlayerController player,
+        UIComOver resultPanel
+    )
+    {
+        (_manager, _player, _resultPanel) = (manager, player, resultPanel);
+        NewBestScoreImg = Ui.Pill("新纪录！", Icons.Crown, Theme.Pink, Theme.LargeText).Node;
+        CollectCoinsBtnView = Ui.Button("领取金币", CollectCoins, Icons.Coin, Theme.Green).Named("Collect").Node;
+        InforViewTrans = Ui.Panel(
+                Ui.Label("本局得分", Theme.LargeText),
+                _currentScore,
+                NewBestScoreImg,
+                _bestScore,
+                _bestDistance,
+                _collectedCoins,
+                CollectCoinsBtnView
+            )
+            .Wide(760)
+            .Anchored(Anchor.Center, 0, 60)
+            .Node;
+        TopBarTrans = _totalCoins.Anchored(Anchor.Top, TopHidden.X, TopHidden.Y).Node;
+        BottomBarTrans = Ui.Row(
+                24,
+                Ui.Button("主页", Home, Icons.Home).Named("Home"),
+                Ui.Button("再玩一次", Restart, Icons.Restart, Theme.Orange).Named("Restart")
+            )
+            .Anchored(Anchor.Bottom, BottomHidden.X, BottomHidden.Y)
+            .Node;
+    }
+
+    public Node TopBarTrans { get; }
+    public Node BottomBarTrans { get; }
+    public Node InforViewTrans { get; }
+    public Node NewBestScoreImg { get; }
+    public Node CollectCoinsBtnView { get; }
+
+    public IEnumerable<Node> Parts => [TopBarTrans, BottomBarTrans, InforViewTrans];
+
+    public void OnShow()
+    {
+        foreach (var part in Parts)
+            part.Active = true;
+        CollectCoinsBtnView.Active = true;
+        InforViewTrans.LocalScale = Vector3.Zero;
+        InforViewTrans.TweenScale(1, ShowSeconds).Eased(Ease.OutQuart);
+        TopBarTrans.TweenRectPosition(TopShown, ShowSeconds).Eased(Ease.OutQuart);
+        BottomBarTrans.TweenRectPosition(BottomShown, ShowSeconds).Eased(Ease.OutQuart);
+        var scores = _manager.Services.ScoreManager;
+        _currentScore.Text = $"{scores.CurrentScore}";
+        _bestScore.Text = $"最高分：{scores.BestScore}";
+        NewBestScoreImg.Active = scores.CurrentScore == scores.BestScore;
+        _bestDistance.Text = $"最远距离：{RunnerText.FloatToMeters(_player.GetBestDistance())}";
+        _resultPanel.OpenOverPanel(scores.CurrentScore, false, UIComOver.GameType.Persevering);
+    }
+
+    public void OnHide()
+    {
+        foreach (var part in Parts)
+        {
+            part.KillTweens();
+            part.Active = false;
+        }
+        TopBarTrans.Rect.Position = TopHidden;
+        BottomBarTrans.Rect.Position = BottomHidden;
+        InforViewTrans.LocalScale = Vector3.Zero;
+    }
+
+    protected override void OnUpdate()
+    {
+        var coins = _manager.Services.CoinManager;
+        _collectedCoins.Text = $"收集金币: {coins.CollectedCoins}";
+        _totalCoins.Text = $"{_manager.Services.RewardCoinManager.Shown}";
+    }
+
+    private void CollectCoins()
+    {
+        _manager.Services.PlayOneSound("button");
+        _manager.Services.RewardCoinManager.RewardTotalCoins(_manager.Services.CoinManager.CollectedCoins, ClaimDelay);
+        CollectCoinsBtnView.Active = false;
+    }
+
+    private void Restart() => Leave(CubeSnake.IngameScene);
+
+    private void Home() => Leave(CubeSnake.HomeScene);
+
+    private void Leave(string scene)
+    {
+        _manager.Services.PlayOneSound("button");
+        LoadingTarget.SetTargetScene(scene, SnakeModels.Environments[_manager.EnvironmentIndex].Backdrop);
+        _manager.LoadScene(CubeSnake.LoadingScene, 0.2f);
+    }
+}

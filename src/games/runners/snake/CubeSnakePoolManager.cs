@@ -1,0 +1,194 @@
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>Hands out every object a run lays; a hidden one is free, and copies are made only when none is.</summary>
+internal sealed class CubeSnakePoolManager : Component
+{
+    private const string FinishTag = "Finish";
+    private const float TextSize = 1.1f;
+
+    private readonly CubeSnakeEnvironmentPack _environment;
+    private readonly Pool<CubeSnakeGroundController> _grounds;
+    private readonly Pool<CubeSnakeRecycled> _leftWalls;
+    private readonly Pool<CubeSnakeRecycled> _rightWalls;
+    private readonly Pool<CubeSnakeBlockController>[] _blocks;
+    private readonly Pool<CubeSnakeRecycled>[] _obstacles;
+    private readonly Pool<CubeSnakeBodyPartAdder> _adders;
+    private readonly Pool<CubeSnakeBodyPartController> _bodyParts;
+    private readonly Pool<CubeSnakeItemController> _coins;
+    private readonly Pool<CubeSnakeItemController> _shields;
+    private readonly Pool<CubeSnakeItemController> _magnets;
+    private readonly Pool<CubeSnakeFadingTextController> _texts;
+
+    public CubeSnakePoolManager(CubeSnakeEnvironmentPack environment)
+    {
+        _environment = environment;
+        _grounds = new(Ground);
+        _leftWalls = new(() => Wall(Rng.Pick(environment.ListLeftWallKestun), 0));
+        _rightWalls = new(() => Wall(Rng.Pick(environment.ListRightWallKestun), 180));
+        _blocks =
+        [
+            .. Enum.GetValues<CubeSnakeBlockType>()
+                .Select(type => new Pool<CubeSnakeBlockController>(() => Block(type))),
+        ];
+        _obstacles =
+        [
+            .. environment.ListObstacleKestun.Select(mesh => new Pool<CubeSnakeRecycled>(() => Obstacle(mesh))),
+        ];
+        _adders = new(Adder);
+        _bodyParts = new(BodyPart);
+        _coins = new(() => Item(CubeSnakeItemType.COIN, SnakeModels.Coin));
+        _shields = new(() => Item(CubeSnakeItemType.SHIELD, SnakeModels.Shield));
+        _magnets = new(() => Item(CubeSnakeItemType.MAGNET, SnakeModels.Magnet));
+        _texts = new(FadingText);
+    }
+
+    public CubeSnakeIngameManager Manager { get; set; } = null!;
+    public CubeSnakePlayerController Player { get; set; } = null!;
+
+    public IReadOnlyList<CubeSnakeGroundController> ListGroundControl => _grounds.Items;
+    public IEnumerable<CubeSnakeBlockController> ListBlockControl => _blocks.SelectMany(pool => pool.Items);
+    public IReadOnlyList<CubeSnakeBodyPartAdder> ListBodyPartAdder => _adders.Items;
+    public IReadOnlyList<CubeSnakeBodyPartController> ListBodyPartControl => _bodyParts.Items;
+    public IEnumerable<CubeSnakeRecycled> ListObstacleControl => _obstacles.SelectMany(pool => pool.Items);
+    public IReadOnlyList<CubeSnakeItemController> ListCoinControl => _coins.Items;
+    public IReadOnlyList<CubeSnakeItemController> ListShieldControl => _shields.Items;
+    public IReadOnlyList<CubeSnakeItemController> ListMagnetControl => _magnets.Items;
+
+    public Vector3 GetGroundSize() => new(SnakeModels.GroundWidth, 0.4f, SnakeModels.GroundLength);
+
+    public CubeSnakeGroundController GetGroundControl() => Hidden(_grounds);
+
+    public CubeSnakeRecycled GetLeftWall() => Hidden(_leftWalls);
+
+    public CubeSnakeRecycled GetRightWall() => Hidden(_rightWalls);
+
+    /// <summary>A block of a kind drawn from those open at this score; none when no kind is open.</summary>
+    public CubeSnakeBlockController? GetBlockControl(IReadOnlyList<CubeSnakeBlockConfig> configs, int score) =>
+        RandomAvailableBlockType(configs, score) is { } type ? Hidden(_blocks[(int)type]) : null;
+
+    public static CubeSnakeBlockType? RandomAvailableBlockType(IReadOnlyList<CubeSnakeBlockConfig> configs, int score)
+    {
+        var open = configs.Where(config => config.MinScoreToCreate <= score).ToList();
+        return open.Count == 0 ? null : open[Rng.Range(0, open.Count)].BlockType;
+    }
+
+    /// <summary>A copy of a random obstacle of the world: copies of one template are reused only for that template.</summary>
+    public CubeSnakeRecycled GetObstacleControl() => Hidden(_obstacles[Rng.Range(0, _obstacles.Length)]);
+
+    public CubeSnakeBodyPartAdder GetBodyPartAdder() => Hidden(_adders);
+
+    public CubeSnakeBodyPartController GetBodyPart() => Hidden(_bodyParts);
+
+    public CubeSnakeItemController GetCoinControl() => Hidden(_coins);
+
+    public CubeSnakeItemController GetShieldControl() => Hidden(_shields);
+
+    public CubeSnakeItemController GetMagnetControl() => Hidden(_magnets);
+
+    public CubeSnakeFadingTextController GetFadingTextControl() => Hidden(_texts);
+
+    private static T Hidden<T>(Pool<T> pool)
+        where T : IHasNode
+    {
+        var item = pool.Take();
+        item.Node.Active = false;
+        return item;
+    }
+
+    private Node Template(string name) => Node.AddChild(name);
+
+    private CubeSnakeGroundController Ground()
+    {
+        var node = Template("Ground");
+        node.Add(new MeshRenderer(_environment.GroundKestun) { CastsShadow = false });
+        node.Add(
+            new BoxCollider3D(SnakeModels.GroundWidth, 0.4f, 0.4f)
+            {
+                IsTrigger = true,
+                Offset = new(0, -0.2f, SnakeModels.GroundLength / 2 - 0.2f),
+            }
+        );
+        return node.Add(new CubeSnakeGroundController(() => Manager.CreateGround(true)));
+    }
+
+    private CubeSnakeRecycled Wall(Mesh mesh, float turn)
+    {
+        var node = Template("Wall").Turned(0, turn, 0);
+        node.Add(new MeshRenderer(mesh));
+        node.AddChild("Solid")
+            .Tagged(FinishTag)
+            .Add(
+                new BoxCollider3D(0.6f, SnakeModels.WallHeight, SnakeModels.GroundLength)
+                {
+                    Offset = new(0, SnakeModels.WallHeight / 2, 0),
+                }
+            );
+        var end = node.AddChild("End")
+            .At(0, 0.5f, turn == 0 ? SnakeModels.GroundLength / 2 - 0.3f : -SnakeModels.GroundLength / 2 + 0.3f);
+        return node.Add(new CubeSnakeRecycled(end.Add(new BoxCollider3D(0.6f, 1, 0.4f) { IsTrigger = true })));
+    }
+
+    private CubeSnakeRecycled Obstacle(Mesh mesh)
+    {
+        var node = Template("Obstacle").Tagged(FinishTag);
+        node.Add(new MeshRenderer(mesh));
+        var collider = node.Add(new BoxCollider3D(1.1f, 1.4f, 1.1f) { Offset = new(0, 0.7f, 0) });
+        return node.Add(new CubeSnakeRecycled(collider));
+    }
+
+    private CubeSnakeBlockController Block(CubeSnakeBlockType type)
+    {
+        var node = Template($"Block{type}").Tagged(CubeSnakeGroundController.RespawnTag);
+        node.Add(new MeshRenderer(SnakeModels.Blocks[(int)type]));
+        var size = SnakeModels.BlockSize;
+        var collider = node.Add(new BoxCollider3D(size, size, size) { Offset = new(0, size / 2, 0) });
+        var text = Number(node, new(0, size / 2, -size / 2 - 0.05f), TextSize * 1.3f);
+        node.Add(new CubeSnakeRecycled(collider));
+        var block = node.Add(new CubeSnakeBlockController(type, text));
+        block.Bind(Manager);
+        return block;
+    }
+
+    private CubeSnakeBodyPartAdder Adder()
+    {
+        var node = Template("BodyPartAdder");
+        node.AddChild("Model").Add(new MeshRenderer(SnakeModels.Adder));
+        var collider = node.Add(new BoxCollider3D(0.8f, 0.8f, 0.8f) { IsTrigger = true, Offset = new(0, 0.4f, 0) });
+        var text = Number(node, new(0, 1.35f, 0), TextSize);
+        text.Color = Color.Hex(0x1F7A45);
+        var recycled = node.Add(new CubeSnakeRecycled(collider));
+        return node.Add(new CubeSnakeBodyPartAdder(Manager, collider, text, recycled));
+    }
+
+    private CubeSnakeBodyPartController BodyPart()
+    {
+        var node = Template("BodyPart");
+        var model = node.Add(new MeshRenderer(SnakeModels.Body));
+        var shield = node.AddChild("Shield").Hidden();
+        shield.Add(new MeshRenderer(SnakeModels.Bubble) { CastsShadow = false });
+        return node.Add(new CubeSnakeBodyPartController(model, shield));
+    }
+
+    private CubeSnakeItemController Item(CubeSnakeItemType type, Mesh mesh)
+    {
+        var node = Template($"{type}");
+        node.AddChild("Model").Add(new MeshRenderer(mesh));
+        var collider = node.Add(new BoxCollider3D(1, 1.4f, 1) { IsTrigger = true, Offset = new(0, 0.7f, 0) });
+        node.Add(new CubeSnakeRecycled(collider));
+        return node.Add(new CubeSnakeItemController(type, Manager, Player, collider));
+    }
+
+    private CubeSnakeFadingTextController FadingText()
+    {
+        var node = Template("FadingText");
+        var text = node.Add(new WorldText("", 1.3f) { Bold = true, Outline = new(Theme.Ink, 6) });
+        return node.Add(new CubeSnakeFadingTextController(text));
+    }
+
+    /// <summary>A number that faces the camera, which looks down the track from above and behind.</summary>
+    public static WorldText Number(Node parent, Vector3 at, float size)
+    {
+        var holder = parent.AddChild("Number").At(at.X, at.Y, at.Z).Turned(CubeSnakeCameraController.Pitch, 0, 0);
+        return holder.Add(new WorldText("", size) { Bold = true, Outline = new(Theme.Ink, 6) });
+    }
+}

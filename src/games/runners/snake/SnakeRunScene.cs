@@ -1,0 +1,105 @@
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>Builds a run: the camera above and behind the snake, the world's light, the pools, the snake and its views.</summary>
+internal static class SnakeRunScene
+{
+    private const float FogStart = 45;
+    private const float FogEnd = 95;
+    private const float HeadTextHeight = 1.7f;
+
+    public static readonly IReadOnlyList<CubeSnakeBlockConfig> Blocks =
+    [
+        new(0, CubeSnakeBlockType.EASY, 1, 5),
+        new(15, CubeSnakeBlockType.NORMAL, 3, 9),
+        new(60, CubeSnakeBlockType.MEDIUM, 5, 13),
+        new(140, CubeSnakeBlockType.HARD, 8, 18),
+        new(260, CubeSnakeBlockType.EVIL, 12, 26),
+    ];
+
+    public static readonly IReadOnlyList<CubeSnakeBodyPartAdderConfig> Adders =
+    [
+        new(0, 1, 5),
+        new(60, 1, 7),
+        new(160, 1, 10),
+    ];
+
+    public static readonly IReadOnlyList<CubeSnakeFadingTextConfig> Words =
+    [
+        new(CubeSnakeBlockType.EASY, Color.White, ["好！", "不错！", "加油！"]),
+        new(CubeSnakeBlockType.NORMAL, Color.Hex(0xCFEFFF), ["真棒！", "漂亮！"]),
+        new(CubeSnakeBlockType.MEDIUM, Color.Hex(0xFFF3B0), ["太棒了！", "厉害！"]),
+        new(CubeSnakeBlockType.HARD, Color.Hex(0xFFD9B8), ["超级棒！", "了不起！"]),
+        new(CubeSnakeBlockType.EVIL, Color.Hex(0xFFC2C5), ["无敌了！", "冠军！"]),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        scene.IsPortrait = true;
+        var index = Math.Clamp(SnakeChoice.Current.EnvironmentIndex, 0, SnakeModels.Environments.Length - 1);
+        var environment = SnakeModels.Environments[index];
+        var camera = Camera.Perspective(
+            CubeSnakeCameraController.StartPosition(Vector3.Zero),
+            lookAt: LookAt(),
+            fieldOfView: 62
+        );
+        camera.Far = FogEnd + 5;
+        Grating.Around(camera, Grating.WideBorder);
+        var light = Lighting.Current;
+        light.Outdoors(environment.SkyTop, environment.SkyHorizon, FogStart, FogEnd);
+        light.ShadowRange = 30;
+
+        var services = scene.Add(new CubeSnakeServicesManager());
+        var effects = scene.Add(new CubeSnakeEffectManager());
+        var pools = scene.Add(new CubeSnakePoolManager(environment));
+        var manager = scene.Add(
+            new CubeSnakeIngameManager(services, pools, effects)
+            {
+                EnvironmentIndex = index,
+                MinBodyPartAdder = 3,
+                ListBlockConfig = Blocks,
+                ListBodyPartAdderConfig = Adders,
+                ListFadingTextConfig = Words,
+            }
+        );
+        pools.Manager = manager;
+        var follow = camera.Node.Add(new CubeSnakeCameraController(Vector3.Zero));
+        var player = Snake(scene, manager, follow);
+        pools.Player = player;
+        var recycler = scene.Add("Recycler").Tagged(CubeSnakeGroundController.RespawnTag);
+        recycler.Add(new BoxCollider3D(40, 6, 1) { IsTrigger = true });
+        recycler.Add(new Body3D(BodyKind.Kinematic));
+        recycler.Add(new CubeSnakeRecycler(player.Node));
+
+        var playing = new CubeSnakePlayingViewController(manager, player);
+        player.MagnetStarted = playing.CountDownMagnetMode;
+        var over = new CubeSnakeGameOverViewController(manager, player, UIComOver.Create());
+        GamePanels.Canvas(playing.Parts.Concat(over.Parts));
+        var view = scene.Add(new CubeSnakeIngameViewController(manager, playing, over) { Order = 10 });
+        view.Node.Add(playing);
+        view.Node.Add(over);
+    }
+
+    private static Vector3 LookAt()
+    {
+        var start = CubeSnakeCameraController.StartPosition(Vector3.Zero);
+        var reach = start.Y / MathF.Tan(CubeSnakeCameraController.Pitch * MathF.PI / 180);
+        return new(0, 0, start.Z + reach);
+    }
+
+    private static CubeSnakePlayerController Snake(
+        Scene scene,
+        CubeSnakeIngameManager manager,
+        CubeSnakeCameraController follow
+    )
+    {
+        var head = scene.Add("Head");
+        var model = head.Add(new MeshRenderer(SnakeModels.Head));
+        var shield = head.AddChild("Shield").Hidden();
+        shield.Add(new MeshRenderer(SnakeModels.Bubble) { CastsShadow = false });
+        var part = head.Add(new CubeSnakeBodyPartController(model, shield));
+        head.Add(new Body3D(BodyKind.Kinematic));
+        head.Add(new SphereCollider3D(0.45f) { IsTrigger = true, Offset = new(0, 0.45f, 0) });
+        var text = CubeSnakePoolManager.Number(head, new(0, HeadTextHeight, 0), 1.2f);
+        return head.Add(new CubeSnakePlayerController(manager, follow, part, text) { Order = -10 });
+    }
+}

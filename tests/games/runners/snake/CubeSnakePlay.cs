@@ -1,0 +1,37 @@
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>Picks the forest, runs through blocks, pauses and resumes, runs into the wall, collects the coins and plays again.</summary>
+public sealed class CubeSnakePlay : Play<CubeSnake>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1).Shot("home").Tap("Play").Wait(0.5f).Shot("worlds").Tap("Select0");
+        app.Wait(0.3f).Shot("loading").WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
+        var bot = new SnakeBot(app);
+        app.Shot("start");
+        bot.PlayUntil(() => bot.Manager.Score >= 8);
+        app.Shot("blocks");
+        bot.Let();
+        app.Tap("Pause").Wait(0.5f);
+        Assert.Equal(CubeSnakeIngameState.Ingame_Pause, bot.Manager.IngameState);
+        var z = bot.Player.Node.Position.Z;
+        app.Shot("paused").Tap("Resume").Wait(1.5f);
+        Assert.Equal(z, bot.Player.Node.Position.Z);
+        app.Wait(1.7f);
+        Assert.Equal(CubeSnakeIngameState.Ingame_Playing, bot.Manager.IngameState);
+        bot.PlayUntil(() => bot.Manager.Score >= 16);
+        app.Shot("run");
+
+        bot.IsReckless = true;
+        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.Ingame_GameOver, 30);
+        bot.Let();
+        var (score, collected) = (bot.Manager.Score, bot.Manager.Services.CoinManager.CollectedCoins);
+        var total = Prefs.GetInt("C_S_TOTALCOINS", 500);
+        app.Wait(1).Shot("result").Tap("继续游戏").Wait(0.6f).Shot("over");
+        Assert.True(app.Shows($"{score}"));
+        app.Tap("Collect").Wait(1.5f);
+        Assert.Equal(total + collected, Prefs.GetInt("C_S_TOTALCOINS", 500));
+        app.Tap("Restart").WaitForScene(CubeSnake.IngameScene).Wait(1);
+        Assert.Equal(0, app.Find<CubeSnakeIngameManager>().Score);
+    }
+}
