@@ -9,7 +9,6 @@ public sealed class LoadingScene(string homeScene, ProgressBar bar) : Component
 
     public static void Build(Scene scene, string homeScene, Sprite backdrop, string title)
     {
-        scene.IsPortrait = true;
         Camera.Flat(background: Theme.Sky);
         var picture = LoadingTarget.Current.Picture ?? backdrop;
         var bar = Ui.ProgressBar(0, 640, Theme.Orange);

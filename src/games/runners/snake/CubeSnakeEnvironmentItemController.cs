@@ -12,12 +12,12 @@ internal sealed class CubeSnakeEnvironmentItemController(
 ) : Component
 {
     private Node _lockPanel = null!;
-    private Node _select = null!;
+    private IReadOnlyList<Node> _open = [];
 
     public int UnlockPrice => unlockPrice;
     public bool IsLocked => unlockPrice != 0 && Prefs.GetInt(environmentName) != 1;
 
-    public void Bind(Node lockPanel, Node select) => (_lockPanel, _select) = (lockPanel, select);
+    public void Bind(Node lockPanel, IReadOnlyList<Node> open) => (_lockPanel, _open) = (lockPanel, open);
 
     protected override void OnStart() => ShowLock();
 
@@ -45,6 +45,7 @@ internal sealed class CubeSnakeEnvironmentItemController(
     private void ShowLock()
     {
         _lockPanel.Active = IsLocked;
-        _select.Active = !IsLocked;
+        foreach (var node in _open)
+            node.Active = !IsLocked;
     }
 }

@@ -7,9 +7,9 @@ internal sealed class CubeSnakePlayingViewController : Component
 {
     private const float ShowSeconds = 1;
     private const int CountFrom = 3;
-    private static readonly Vector2 TopShown = new(0, -150);
-    private static readonly Vector2 TopHidden = new(0, 80);
-    private static readonly Vector2 BottomShown = new(0, 20 + 60);
+    private static readonly Vector2 TopShown = new(0, -30);
+    private static readonly Vector2 TopHidden = new(0, 80 + 200);
+    private static readonly Vector2 BottomShown = new(0, 20 + 20);
     private static readonly Vector2 BottomHidden = new(0, -285);
 
     private readonly CubeSnakeIngameManager _manager;
@@ -27,7 +27,7 @@ internal sealed class CubeSnakePlayingViewController : Component
         (_manager, _player) = (manager, player);
         _score.Outline = new(Theme.Ink, 8);
         _countDown.Outline = new(Theme.Ink, 10);
-        TopBar = Ui.Column(8, _score, Ui.Row(_coins, _distance)).Anchored(Anchor.Top, TopHidden.X, TopHidden.Y).Node;
+        TopBar = Ui.Row(24, _coins, _score, _distance).Anchored(Anchor.Top, TopHidden.X, TopHidden.Y).Node;
         PauseBtnView = Ui.IconButton(Icons.Pause, PauseBtn, size: 120).Named("Pause").Node;
         UnPauseBtnView = Ui.Button("继续", UnPauseBtn, Icons.Play, Theme.Orange).Named("Resume").Node;
         MagnetView = Ui.Row(Ui.Picture(Pictures.Get("magnet"), 72), _magnet).Node;

@@ -132,6 +132,7 @@ internal sealed class CubeSnakePoolManager : Component
     {
         var node = Template("Obstacle").Tagged(FinishTag);
         node.Add(new MeshRenderer(mesh));
+        GroundShadow.Beneath(node, 1.8f);
         var collider = node.Add(new BoxCollider3D(1.1f, 1.4f, 1.1f) { Offset = new(0, 0.7f, 0) });
         return node.Add(new CubeSnakeRecycled(collider));
     }
@@ -140,9 +141,10 @@ internal sealed class CubeSnakePoolManager : Component
     {
         var node = Template($"Block{type}").Tagged(CubeSnakeGroundController.RespawnTag);
         node.Add(new MeshRenderer(SnakeModels.Blocks[(int)type]));
+        GroundShadow.Beneath(node, 3);
         var size = SnakeModels.BlockSize;
         var collider = node.Add(new BoxCollider3D(size, size, size) { Offset = new(0, size / 2, 0) });
-        var text = Number(node, new(0, size / 2, -size / 2 - 0.05f), TextSize * 1.3f);
+        var text = Number(node, new(0, size + 0.75f, 0), TextSize * 1.3f);
         node.Add(new CubeSnakeRecycled(collider));
         var block = node.Add(new CubeSnakeBlockController(type, text));
         block.Bind(Manager);
@@ -153,6 +155,7 @@ internal sealed class CubeSnakePoolManager : Component
     {
         var node = Template("BodyPartAdder");
         node.AddChild("Model").Add(new MeshRenderer(SnakeModels.Adder));
+        GroundShadow.Beneath(node, 1.1f);
         var collider = node.Add(new BoxCollider3D(0.8f, 0.8f, 0.8f) { IsTrigger = true, Offset = new(0, 0.4f, 0) });
         var text = Number(node, new(0, 1.35f, 0), TextSize);
         text.Color = Color.Hex(0x1F7A45);
@@ -164,6 +167,7 @@ internal sealed class CubeSnakePoolManager : Component
     {
         var node = Template("BodyPart");
         var model = node.Add(new MeshRenderer(SnakeModels.Body));
+        GroundShadow.Beneath(node, 1.3f);
         var shield = node.AddChild("Shield").Hidden();
         shield.Add(new MeshRenderer(SnakeModels.Bubble) { CastsShadow = false });
         return node.Add(new CubeSnakeBodyPartController(model, shield));
@@ -173,6 +177,7 @@ internal sealed class CubeSnakePoolManager : Component
     {
         var node = Template($"{type}");
         node.AddChild("Model").Add(new MeshRenderer(mesh));
+        GroundShadow.Beneath(node, 0.9f);
         var collider = node.Add(new BoxCollider3D(1, 1.4f, 1) { IsTrigger = true, Offset = new(0, 0.7f, 0) });
         node.Add(new CubeSnakeRecycled(collider));
         return node.Add(new CubeSnakeItemController(type, Manager, Player, collider));

@@ -6,19 +6,18 @@ namespace Lumora.Games.Runners.Snake;
 internal static class SnakeHomeScene
 {
     private const int FrameRate = 30;
-    private const float CardWidth = 420;
+    private const float CardWidth = 360;
 
     public static void Build(Scene scene)
     {
-        scene.IsPortrait = true;
         var index = Math.Clamp(SnakeChoice.Current.EnvironmentIndex, 0, SnakeModels.Environments.Length - 1);
         var environment = SnakeModels.Environments[index];
         Grating.Around(
-            Camera.Perspective(new(0, 7.5f, -11), lookAt: new(0, 0.8f, 1.5f), fieldOfView: 50),
+            Camera.Perspective(new(0, 6.5f, -10.5f), lookAt: new(0, 2.4f, 1.5f), fieldOfView: 50),
             Grating.WideBorder
         );
         Lighting.Current.Outdoors(environment.SkyTop, environment.SkyHorizon, fogStart: 30, fogEnd: 70);
-        Lighting.Current.ShadowRange = 24;
+        Lighting.Current.Shadows = false;
         scene.Add(new MeshRenderer(environment.GroundKestun) { CastsShadow = false });
         scene
             .Add(new MeshRenderer(environment.GroundKestun) { CastsShadow = false })
@@ -50,25 +49,30 @@ internal static class SnakeHomeScene
         var environments = EnvironmentView(services);
         Ui.Canvas(
             Ui.Column(
-                    16,
+                    12,
                     title,
-                    Ui.Pill($"最高分：{services.ScoreManager.BestScore}", Icons.Trophy, size: Theme.LargeText),
-                    coins
+                    Ui.Row(
+                        24,
+                        Ui.Pill($"最高分：{services.ScoreManager.BestScore}", Icons.Trophy, size: Theme.LargeText),
+                        coins
+                    )
                 )
-                .Anchored(Anchor.Top, 0, -170),
-            Ui.Row(
-                    16,
-                    Ui.Toggle("音效", CubeSnakeServicesManager.SoundOn, on => CubeSnakeServicesManager.SoundOn = on)
-                        .Named("Sound"),
-                    Ui.Toggle("音乐", CubeSnakeServicesManager.MusicOn, home.SetMusic).Named("Music")
+                .Anchored(Anchor.Top, 0, -50),
+            Ui.Panel(
+                    Ui.Row(
+                        16,
+                        Ui.Toggle("音效", CubeSnakeServicesManager.SoundOn, on => CubeSnakeServicesManager.SoundOn = on)
+                            .Named("Sound"),
+                        Ui.Toggle("音乐", CubeSnakeServicesManager.MusicOn, home.SetMusic).Named("Music")
+                    )
                 )
-                .Anchored(Anchor.TopLeft, 48, -60),
+                .Anchored(Anchor.BottomLeft, 380, 50),
             Ui.Column(
                     20,
                     Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""),
                     Ui.Button("开始", environments.Open, Icons.Play, Theme.Orange).Sized(440, 140).Named("Play")
                 )
-                .Anchored(Anchor.Bottom, 0, 120),
+                .Anchored(Anchor.Bottom, 0, 60),
             environments
         );
     }
@@ -92,7 +96,9 @@ internal static class SnakeHomeScene
                 .Turned(0, angle + 90, 0)
                 .Add(new MeshRenderer(SnakeModels.Body));
         }
-        turntable.AddChild("Head").At(0, 0, 1.3f).Turned(0, 90, 0).Add(new MeshRenderer(SnakeModels.Head));
+        var head = turntable.AddChild("Head").At(0, 0, 1.3f).Turned(0, 90, 0);
+        head.Add(new MeshRenderer(SnakeModels.Head));
+        GroundShadow.Beneath(head, 1.4f);
     }
 
     private static Dialog EnvironmentView(CubeSnakeServicesManager services)
@@ -100,7 +106,7 @@ internal static class SnakeHomeScene
         var cards = SnakeModels.Environments.Select(
             (environment, index) => EnvironmentCard(services, environment, index)
         );
-        var dialog = Ui.Dialog("选择世界", Ui.Grid(2, cards).Spaced(24)).WithCloseButton().Hidden();
+        var dialog = Ui.Dialog("选择世界", Ui.Row(24, cards)).WithCloseButton().Hidden();
         return dialog;
     }
 
@@ -117,23 +123,16 @@ internal static class SnakeHomeScene
             index,
             environment.Backdrop
         );
-        var select = Ui.Button(environment.Title, item.SelectBtn, Icons.Play, Theme.Orange).Named($"Select{index}");
-        var lockPanel = Ui.Panel(
-                Ui.Icon(Icons.Lock, 64, Theme.Ink),
-                Ui.Button($"{item.UnlockPrice}", item.UnlockBtn, Pictures.Get("coin"), Theme.Green)
-                    .Named($"Unlock{index}")
-            )
-            .Stretched()
-            .Node;
-        var card = Ui.Card(
-                Ui.Picture(environment.Backdrop.WithWidth(1), 240),
-                Ui.Label(environment.Title, Theme.LargeText),
-                select,
-                lockPanel
-            )
-            .Wide(CardWidth)
-            .Node;
-        item.Bind(lockPanel, select.Node);
+        var name = Ui.Label(environment.Title, Theme.LargeText);
+        var select = Ui.Button("出发", item.SelectBtn, Icons.Play, Theme.Orange).Named($"Select{index}");
+        // In the place of the name and the way in, while the world is locked.
+        var lockPanel = Ui.Column(
+            12,
+            Ui.Icon(Icons.Lock, 64, Theme.Ink),
+            Ui.Button($"{item.UnlockPrice}", item.UnlockBtn, Pictures.Get("coin"), Theme.Green).Named($"Unlock{index}")
+        ).Node;
+        var card = Ui.Card(Ui.Picture(environment.Backdrop, 300), name, select, lockPanel).Wide(CardWidth).Node;
+        item.Bind(lockPanel, [name.Node, select.Node]);
         card.Add(item);
         return card;
     }

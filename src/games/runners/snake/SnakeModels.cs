@@ -99,7 +99,7 @@ internal static class SnakeModels
             var z = -GroundLength / 2 + (i + random.Range(0.1f, 0.9f)) * GroundLength / count;
             model.Add(
                 prop(),
-                new(random.Range(-4.5f, -1.4f), 0, z),
+                new(-1.6f - random.Range(0, 1f) * random.Range(0, 11f), 0, z),
                 new(0, random.Range(0, 360f), 0),
                 random.Range(0.9f, 1.5f)
             );
@@ -124,8 +124,8 @@ internal static class SnakeModels
                 Hex(0x7A5233),
                 (model, random) =>
                 {
-                    model.Add(Meshes.Ground(8, GroundLength), new(-4.3f, -0.02f, 0), tint: Hex(0x6CBF5A));
-                    Scatter(model, random, () => random.Chance(0.5f) ? Models.Tree() : Models.Bush(), 4);
+                    model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0x6CBF5A));
+                    Scatter(model, random, () => random.Chance(0.5f) ? Models.Tree() : Models.Bush(), 5);
                 },
                 seed
             );
@@ -144,7 +144,7 @@ internal static class SnakeModels
             [Side(3), Side(4)],
             Hex(0x3FA9F5),
             Hex(0xCDEEFF),
-            Backdrops.Forest(1080, 1920)
+            Backdrops.Forest()
         );
     }
 
@@ -169,8 +169,8 @@ internal static class SnakeModels
                 Hex(0xC98543),
                 (model, random) =>
                 {
-                    model.Add(Meshes.Ground(8, GroundLength), new(-4.3f, -0.02f, 0), tint: Hex(0xEBC27A));
-                    Scatter(model, random, () => random.Chance(0.6f) ? Models.Cactus() : Models.Palm(), 3);
+                    model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0xEBC27A));
+                    Scatter(model, random, () => random.Chance(0.6f) ? Models.Cactus() : Models.Palm(), 5);
                 },
                 seed
             );
@@ -183,7 +183,7 @@ internal static class SnakeModels
             [Side(7), Side(8)],
             Hex(0x4DB4F2),
             Hex(0xFFE9B8),
-            Backdrops.Desert(1080, 1920)
+            Backdrops.Desert()
         );
     }
 
@@ -208,8 +208,8 @@ internal static class SnakeModels
                 Hex(0x4A5578),
                 (model, random) =>
                 {
-                    model.Add(Meshes.Ground(8, GroundLength), new(-4.3f, -0.02f, 0), tint: Hex(0x5C7A4E));
-                    Scatter(model, random, () => random.Chance(0.5f) ? Stone() : Models.Tree(Hex(0x7A6A9E)), 4);
+                    model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0x5C7A4E));
+                    Scatter(model, random, () => random.Chance(0.5f) ? Stone() : Models.Tree(Hex(0x7A6A9E)), 6);
                 },
                 seed
             );
@@ -222,7 +222,7 @@ internal static class SnakeModels
             [Side(11), Side(12)],
             Hex(0x5B4C9E),
             Hex(0xC9B8F0),
-            Backdrops.Sunset(1080, 1920)
+            Backdrops.Sunset()
         );
     }
 
@@ -255,8 +255,8 @@ internal static class SnakeModels
                 White,
                 (model, random) =>
                 {
-                    model.Add(Meshes.Ground(8, GroundLength), new(-4.3f, -0.02f, 0), tint: Hex(0xF4F9FF));
-                    Scatter(model, random, () => Models.Pine(), 4);
+                    model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0xF4F9FF));
+                    Scatter(model, random, () => Models.Pine(), 6);
                 },
                 seed
             );
@@ -269,7 +269,7 @@ internal static class SnakeModels
             [Side(15), Side(16)],
             Hex(0x7FB8E8),
             Hex(0xF0F7FF),
-            Backdrops.Snow(1080, 1920)
+            Backdrops.Snow()
         );
     }
 }

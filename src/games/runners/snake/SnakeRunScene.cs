@@ -3,8 +3,8 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>Builds a run: the camera above and behind the snake, the world's light, the pools, the snake and its views.</summary>
 internal static class SnakeRunScene
 {
-    private const float FogStart = 45;
-    private const float FogEnd = 95;
+    private const float FogStart = 32;
+    private const float FogEnd = 72;
     private const float HeadTextHeight = 1.7f;
 
     public static readonly IReadOnlyList<CubeSnakeBlockConfig> Blocks =
@@ -34,7 +34,6 @@ internal static class SnakeRunScene
 
     public static void Build(Scene scene)
     {
-        scene.IsPortrait = true;
         var index = Math.Clamp(SnakeChoice.Current.EnvironmentIndex, 0, SnakeModels.Environments.Length - 1);
         var environment = SnakeModels.Environments[index];
         var camera = Camera.Perspective(
@@ -46,7 +45,8 @@ internal static class SnakeRunScene
         Grating.Around(camera, Grating.WideBorder);
         var light = Lighting.Current;
         light.Outdoors(environment.SkyTop, environment.SkyHorizon, FogStart, FogEnd);
-        light.ShadowRange = 30;
+        // Spots under things in place of cast shadows, which a long lit track cannot afford.
+        light.Shadows = false;
 
         var services = scene.Add(new CubeSnakeServicesManager());
         var effects = scene.Add(new CubeSnakeEffectManager());
@@ -94,6 +94,7 @@ internal static class SnakeRunScene
     {
         var head = scene.Add("Head");
         var model = head.Add(new MeshRenderer(SnakeModels.Head));
+        GroundShadow.Beneath(head, 1.4f);
         var shield = head.AddChild("Shield").Hidden();
         shield.Add(new MeshRenderer(SnakeModels.Bubble) { CastsShadow = false });
         var part = head.Add(new CubeSnakeBodyPartController(model, shield));
