@@ -59,14 +59,14 @@ internal static class SnakeHomeScene
                 )
                 .Anchored(Anchor.Top, 0, -50),
             Ui.Panel(
-                    Ui.Row(
+                    Ui.Column(
                         16,
                         Ui.Toggle("音效", CubeSnakeServicesManager.SoundOn, on => CubeSnakeServicesManager.SoundOn = on)
                             .Named("Sound"),
                         Ui.Toggle("音乐", CubeSnakeServicesManager.MusicOn, home.SetMusic).Named("Music")
                     )
                 )
-                .Anchored(Anchor.BottomLeft, 380, 50),
+                .Anchored(Anchor.BottomRight, -380, 50),
             Ui.Column(
                     20,
                     Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""),
@@ -79,7 +79,7 @@ internal static class SnakeHomeScene
 
     private static void CurledSnake(Scene scene)
     {
-        var turntable = scene.Add("Snake").At(0, 0, 1.5f);
+        var turntable = scene.Add("Snake").At(0, 0, 1.5f).Turned(0, 200, 0);
         turntable.Add(new CubeSnakeCameraRotator());
         for (var i = 9; i >= 1; i--)
         {
