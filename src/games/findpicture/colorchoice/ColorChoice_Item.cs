@@ -1,0 +1,40 @@
+namespace Lumora.Games.Findpicture.ColorChoice;
+
+/// <summary>A tile of the board, which tells the manager whether it was the odd one.</summary>
+public sealed class ColorChoice_Item : Component
+{
+    private static readonly Sprite Tile = Shapes.RoundedBox(24);
+
+    private ColorChoice_Manager _manager = null!;
+
+    private ColorChoice_Item(Image image) => Image = image;
+
+    public Image Image { get; }
+
+    /// <summary>True on the odd tile.</summary>
+    public bool IsColor { get; set; }
+
+    public Color Color
+    {
+        get => Image.Color;
+        set => Image.Color = value;
+    }
+
+    public static ColorChoice_Item Create()
+    {
+        var node = new Node("Item");
+        var item = node.Add(new ColorChoice_Item(node.Add(new Image(Tile))));
+        Ui.Tappable(item.Image, item.CooseButton);
+        return item;
+    }
+
+    public void Init(ColorChoice_Manager manager) => _manager = manager;
+
+    public void CooseButton()
+    {
+        if (IsColor)
+            _manager.CooseTrue();
+        else
+            _manager.CooseFalse();
+    }
+}

@@ -1,0 +1,128 @@
+namespace Lumora.Games.Findpicture.ColorChoice;
+
+/// <summary>
+/// The round on the shell's panels: a board of one colour with one tile a little off, recoloured after every answer; a
+/// right tap scores, a wrong one or a time-out costs as much, and 180 s win unless the score falls below 1 first.
+/// </summary>
+public sealed class ColorChoice_Manager(UIComMain mainBase, UIComGame gameBase, UIComOver overBase, GridLayout board)
+    : Component
+{
+    public const int StartScore = 100;
+    public const float GameSeconds = 180;
+    public const float BoardSide = 1380;
+    public const float CellGap = 10;
+
+    private const int ScoreLabel = 0;
+    private const int GameTimeLabel = 1;
+    private const int AnswerTimeLabel = 2;
+    private const float LowestChannel = 0.1f;
+    private const float HighestChannel = 0.9f;
+    private const float LargestOffset = 0.1f;
+
+    private readonly List<ColorChoice_Item> _items = [];
+
+    public int Score { get; private set; } = StartScore;
+    public int AddScore { get; private set; }
+    public float playTime { get; set; } = GameSeconds;
+    public int timer { get; private set; }
+    public float pauseTime { get; private set; }
+    public bool isStartGame { get; private set; }
+    public IReadOnlyList<ColorChoice_Item> Items => _items;
+    public float CellSide => board.CellSize?.X ?? 0;
+
+    public void CooseTrue()
+    {
+        if (!isStartGame)
+            return;
+        Audio.Play(Rng.Pick(ColorChoiceArt.TrueAudioClips));
+        pauseTime = timer;
+        Score += AddScore;
+        gameBase.SetValueText(ScoreLabel, Score);
+        Refresh();
+    }
+
+    public void CooseFalse()
+    {
+        if (!isStartGame)
+            return;
+        Audio.Play(Rng.Pick(ColorChoiceArt.FalseAudioClips));
+        pauseTime = timer;
+        Score -= AddScore;
+        if (Score < 1)
+        {
+            End();
+            overBase.OpenOverPanel(0, true, UIComOver.GameType.FaillLevel);
+            Audio.Play(ColorChoiceArt.LoseAudioClip);
+        }
+        gameBase.SetValueText(ScoreLabel, Score);
+        Refresh();
+    }
+
+    protected override void OnCreate() => mainBase.OnStartGame += Init;
+
+    protected override void OnUpdate()
+    {
+        if (!isStartGame)
+            return;
+        playTime -= Time.DeltaTime;
+        var whole = Math.Max((int)playTime, 0);
+        gameBase.SetValueText(GameTimeLabel, $"{whole / 60:00}:{whole % 60:00}");
+        if (playTime <= 0)
+        {
+            End();
+            overBase.OpenOverPanel(Score, true, UIComOver.GameType.PassLevel);
+            Audio.Play(ColorChoiceArt.WinAudioClip);
+            return;
+        }
+        pauseTime -= Time.DeltaTime;
+        if (pauseTime <= 0)
+            CooseFalse();
+        gameBase.SetValueText(AnswerTimeLabel, (int)MathF.Ceiling(Math.Max(pauseTime, 0)));
+    }
+
+    private void Init()
+    {
+        isStartGame = true;
+        var (level, difficulty) = (UIComMain.Level, UIComMain.Difficulty);
+        timer = 4 - difficulty;
+        pauseTime = timer;
+        AddScore = (level + 3) * (difficulty + 1);
+        gameBase.SetValueText(ScoreLabel, Score);
+        var side = level + 3;
+        board.Columns = side;
+        board.CellSize = new((BoardSide - CellGap * level) / side);
+        board.Gap = CellGap;
+        for (var index = 0; index < side * side; index++)
+        {
+            var item = ColorChoice_Item.Create();
+            item.Node.Under(board.Node);
+            item.Init(this);
+            _items.Add(item);
+        }
+        Refresh();
+    }
+
+    /// <summary>A new colouring: one base colour, and the odd tile off it by one amount with its own sign in each channel.</summary>
+    private void Refresh()
+    {
+        var odd = Rng.Range(0, _items.Count);
+        var (red, green, blue) = (Channel(), Channel(), Channel());
+        var offset = Rng.Range(0f, LargestOffset);
+        var oddColour = new Color(red + Signed(offset), green + Signed(offset), blue + Signed(offset), 1);
+        foreach (var (index, item) in _items.Index())
+        {
+            item.IsColor = index == odd;
+            item.Color = item.IsColor ? oddColour : new Color(red, green, blue, 1);
+        }
+
+        static float Channel() => Rng.Range(LowestChannel, HighestChannel);
+
+        static float Signed(float offset) => Rng.Chance(0.5f) ? offset : -offset;
+    }
+
+    private void End()
+    {
+        isStartGame = false;
+        Node.Active = false;
+    }
+}

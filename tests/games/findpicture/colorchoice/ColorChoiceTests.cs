@@ -1,0 +1,84 @@
+namespace Lumora.Games.Findpicture.ColorChoice;
+
+public sealed class ColorChoiceTests
+{
+    private static ColorChoice_Manager Start(TestApp app, int level = 0, int difficulty = 0)
+    {
+        app.Arrive();
+        Prefs.SetInt("ColorChoiceLevelDropdown", level);
+        Prefs.SetInt("ColorChoiceDifficultyDropdown", difficulty);
+        app.OpenDirectly(ColorChoice.SceneName).Tap("开始游戏");
+        return app.WaitUntil(() => app.Find<ColorChoice_Manager>().isStartGame).Find<ColorChoice_Manager>();
+    }
+
+    [Theory]
+    [InlineData(0, 0, 3, 460f, 4, 3)]
+    [InlineData(2, 1, 5, 272f, 3, 10)]
+    [InlineData(5, 3, 8, 166.25f, 1, 32)]
+    public void The_level_and_difficulty_set_the_board_the_answer_time_and_the_points(
+        int level,
+        int difficulty,
+        int side,
+        float cell,
+        int seconds,
+        int points
+    )
+    {
+        using var app = new TestApp();
+        var game = Start(app, level, difficulty);
+        Assert.Equal(side * side, game.Items.Count);
+        Assert.Equal(cell, game.CellSide, 0.01f);
+        Assert.Equal((seconds, points), (game.timer, game.AddScore));
+        Assert.Single(game.Items, item => item.IsColor);
+    }
+
+    [Fact]
+    public void The_odd_tile_is_off_by_one_amount_in_every_channel_each_with_its_own_sign()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        for (var answer = 0; answer < 20; answer++)
+        {
+            var odd = game.Items.Single(item => item.IsColor).Color;
+            var others = game.Items.Where(item => !item.IsColor).Select(item => item.Color).Distinct().ToList();
+            var baseColour = Assert.Single(others);
+            float[] offsets = [odd.R - baseColour.R, odd.G - baseColour.G, odd.B - baseColour.B];
+            Assert.All(offsets, offset => Assert.Equal(MathF.Abs(offsets[0]), MathF.Abs(offset), 0.0001f));
+            Assert.InRange(MathF.Abs(offsets[0]), 0, 0.1f);
+            Assert.All([baseColour.R, baseColour.G, baseColour.B], channel => Assert.InRange(channel, 0.1f, 0.9f));
+            app.Tap(game.Items.First(item => item.IsColor).Node);
+        }
+    }
+
+    [Fact]
+    public void A_wrong_tap_to_1_goes_on_and_one_below_loses_with_0_while_a_time_out_costs_the_same()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var colours = game.Items.Select(item => item.Color).ToList();
+        app.Wait(game.timer + 0.1f);
+        Assert.Equal(ColorChoice_Manager.StartScore - 3, game.Score);
+        Assert.NotEqual(colours, game.Items.Select(item => item.Color).ToList());
+        // 97 is 32 wrong taps from 1.
+        for (var tap = 0; tap < 32; tap++)
+            app.Tap(game.Items.First(item => !item.IsColor).Node);
+        Assert.Equal(1, game.Score);
+        Assert.True(game.isStartGame);
+        app.Tap(game.Items.First(item => !item.IsColor).Node);
+        Assert.False(game.isStartGame);
+        app.WaitForText("历史最佳:0");
+    }
+
+    [Fact]
+    public void Only_the_game_clock_wins()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Tap(game.Items.First(item => item.IsColor).Node);
+        game.playTime = 1.5f;
+        app.Wait(1.6f);
+        Assert.False(game.isStartGame);
+        app.WaitForText("历史最佳:103");
+        Assert.Equal(103, Prefs.GetInt("ColorChoiceBestScore"));
+    }
+}
