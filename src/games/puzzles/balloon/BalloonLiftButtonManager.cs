@@ -1,0 +1,26 @@
+namespace Lumora.Games.Puzzles.Balloon;
+
+/// <summary>The play scene's buttons and its level caption.</summary>
+public sealed class BalloonLiftButtonManager(Label Text_LevelNum) : Component
+{
+    public void BtnRestart() => UtilityTool.ScenesUtility.LoadLocalScene();
+
+    public void BtnExit() => Scenes.Load(BalloonLift.MenuScene);
+
+    /// <summary>This switch mutes while it is on.</summary>
+    public void BtnMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+
+    public void Continue()
+    {
+        var progress = BalloonLiftProgress.Current;
+        progress.LevelNumber = progress.LevelNumber + 1 > progress.LevelCount - 1 ? 0 : progress.LevelNumber + 1;
+        UtilityTool.ScenesUtility.LoadLocalScene();
+    }
+
+    protected override void OnUpdate()
+    {
+        var caption = "第 " + (BalloonLiftProgress.Current.LevelNumber + 1) + " 关";
+        if (Text_LevelNum.Text != caption)
+            Text_LevelNum.Text = caption;
+    }
+}

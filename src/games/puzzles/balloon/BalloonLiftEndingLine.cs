@@ -1,0 +1,16 @@
+namespace Lumora.Games.Puzzles.Balloon;
+
+/// <summary>The finish line: cargo that reaches it wins the level.</summary>
+public sealed class BalloonLiftEndingLine : Component
+{
+    public event Action? Reached;
+
+    protected override void OnAttached() =>
+        Node.Add(new BoxCollider2D(40, 0.4f) { IsTrigger = true }).TriggerEntered += contact =>
+        {
+            if (contact.OtherRoot.Tag != "Player")
+                return;
+            Reached?.Invoke();
+            BalloonLiftGameControl.Current?.HandleWin();
+        };
+}

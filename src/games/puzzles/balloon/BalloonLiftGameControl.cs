@@ -1,0 +1,77 @@
+namespace Lumora.Games.Puzzles.Balloon;
+
+/// <summary>Shows the level chosen in the menu and decides it: the first of win and loss stands.</summary>
+public sealed class BalloonLiftGameControl(
+    BalloonLevel[] levels,
+    Dialog winPanel,
+    Dialog losePanel,
+    Action<BalloonLevel> build
+) : Component
+{
+    public const string UnlockKey = "BalloonLiftLevelUnlock";
+    private const float PanelDelay = 1;
+
+    /// <summary>0 playing, 1 won, 2 lost.</summary>
+    public int m_GameState { get; private set; }
+
+    public static BalloonLiftGameControl? Current => Runtime.Current.Get<Slot>().Value;
+
+    public void HandleWin()
+    {
+        if (m_GameState != 0)
+            return;
+        m_GameState = 1;
+        Run(Co_HandleWin());
+    }
+
+    public void HandleLose()
+    {
+        if (m_GameState != 0)
+            return;
+        m_GameState = 2;
+        Run(Co_HandleLose());
+    }
+
+    protected override void OnCreate() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
+
+    protected override void OnStart()
+    {
+        var progress = BalloonLiftProgress.Current;
+        progress.LevelCount = levels.Length;
+        build(levels[progress.LevelNumber]);
+        if (Prefs.GetInt(UnlockKey) <= progress.LevelNumber + 1)
+            Prefs.SetInt(UnlockKey, progress.LevelNumber + 1);
+        StartLevel();
+    }
+
+    /// <summary>What the start of a level does to its things: the bar weighs 5, balloons sway, balls spin.</summary>
+    public static void StartLevel()
+    {
+        foreach (var bar in Scenes.FindAll<BalloonLiftMainBar>())
+            (bar.rb.Kind, bar.rb.Mass) = (BodyKind.Dynamic, BalloonField.BarMass);
+        foreach (var balloon in Scenes.FindAll<BalloonLiftBalloon>())
+            balloon.Begin();
+        foreach (var sphere in Scenes.FindAll<BalloonLiftSphere>())
+            sphere.Begin(sphere.Node.Require<Body2D>());
+    }
+
+    private IEnumerable<Wait> Co_HandleWin()
+    {
+        yield return Wait.Seconds(PanelDelay);
+        winPanel.Open();
+        BalloonLiftSoundManager.instance?.PlaySound(1);
+    }
+
+    private IEnumerable<Wait> Co_HandleLose()
+    {
+        yield return Wait.Seconds(PanelDelay);
+        losePanel.Open();
+        BalloonLiftSoundManager.instance?.PlaySound(2);
+    }
+
+    private sealed class Slot
+    {
+        public WeakReference<BalloonLiftGameControl?> Registered { get; } = new(null);
+        public BalloonLiftGameControl? Value => Registered.TryGetTarget(out var game) && game.IsAlive ? game : null;
+    }
+}

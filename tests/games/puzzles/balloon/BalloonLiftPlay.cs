@@ -1,0 +1,82 @@
+namespace Lumora.Games.Puzzles.Balloon;
+
+/// <summary>
+/// Opens the first level from the menu, hooks its balloons where they balance the bar and wins, goes on to the next,
+/// then lifts a bar lopsided so that its box falls, tries again, and goes back to the menu.
+/// </summary>
+public sealed class BalloonLiftPlay : Play<BalloonLift>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1).Shot("menu");
+        Assert.Equal(3, Prefs.GetInt(BalloonLiftGameControl.UnlockKey));
+        app.Tap("4").Wait(0.3f);
+        Assert.Equal(BalloonLift.MenuScene, app.Scene);
+
+        app.Tap("1").WaitForScene(BalloonLift.GameScene).Wait(0.5f).Shot("level1");
+        Win(app, picture: true);
+        app.Tap("Continue").WaitForScene(BalloonLift.GameScene).Wait(0.5f);
+        Assert.Equal(1, BalloonLiftProgress.Current.LevelNumber);
+        Win(app, picture: false);
+
+        // Hooked all at one end, a bar hangs steep and usually spills its box; when it does not, the next level is tried.
+        for (var tries = 0; !app.Shows("箱子掉下去了"); tries++)
+        {
+            Assert.True(tries < 6, "No lopsided lift lost its box.");
+            app.Tap("Continue").WaitForScene(BalloonLift.GameScene).Wait(0.5f);
+            var level = Level(app);
+            var end = level.BarWidth / 2 - 0.3f;
+            foreach (var (hook, index) in level.Solution.Select((hook, index) => (hook, index)))
+                Hook(app, hook with { Offset = -end + index * 0.15f });
+            app.WaitUntil(() => BalloonLiftGameControl.Current?.m_GameState != 0, 25, "the level to end").Wait(1.3f);
+        }
+        app.Shot("lost");
+        app.Tap("Retry").WaitForScene(BalloonLift.GameScene).Wait(0.5f);
+        Win(app, picture: false);
+        app.Tap("Exit").WaitForScene(BalloonLift.MenuScene).Wait(0.5f);
+        Assert.Equal(BalloonLiftProgress.Current.LevelNumber + 1, Prefs.GetInt(BalloonLiftGameControl.UnlockKey));
+    }
+
+    /// <summary>Hooks the level's stored balloons and waits for the win panel; a box that falls all the same is tried again.</summary>
+    public static void Win(TestApp app, bool picture)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            foreach (var (hook, index) in Level(app).Solution.Select((hook, index) => (hook, index)))
+            {
+                Hook(app, hook);
+                if (picture && index == 0)
+                    app.Shot("hooked");
+            }
+            if (picture)
+                app.Wait(2.5f).Shot("rising");
+            app.WaitUntil(() => BalloonLiftGameControl.Current?.m_GameState != 0, 25, "the level to end").Wait(1.3f);
+            if (app.Shows("过关啦"))
+                break;
+            Assert.True(attempt < 3, "The stored hooks lost three times.");
+            app.Tap("Retry").WaitForScene(BalloonLift.GameScene).Wait(0.5f);
+        }
+        if (picture)
+            app.Shot("won");
+    }
+
+    /// <summary>Drags the balloon down onto the bar from above and lets go as soon as it hooks.</summary>
+    public static void Hook(TestApp app, BalloonHook hook)
+    {
+        var balloon = Scenes.Find($"Level/Balloon{hook.Balloon}")!.Require<BalloonLiftBalloon>();
+        var bar = Scenes.Find("Level/MainBar")!.Position.XY;
+        var start = balloon.Node.Position.XY;
+        var target = new Vector2(bar.X + hook.Offset, bar.Y) - (balloon.ThreadMiddle - start);
+        var above = new Vector2(target.X, MathF.Max(start.Y, target.Y + 1.6f));
+        app.Press(app.ToScreen(start));
+        foreach (var (from, to) in new[] { (start, above), (above, target) })
+        {
+            for (var frame = 1; frame <= 16 && !balloon.m_IsAttached; frame++)
+                app.MoveTo(app.ToScreen(Vector2.Lerp(from, to, frame / 16f))).Step();
+        }
+        Assert.True(balloon.m_IsAttached);
+        app.Release().Wait(0.4f);
+    }
+
+    private static BalloonLevel Level(TestApp app) => BalloonLevels.Read()[BalloonLiftProgress.Current.LevelNumber];
+}

@@ -1,0 +1,110 @@
+using Lumora.Levels;
+using Lumora.Levels.Puzzles;
+using Lumora.Levels.Puzzles.Balloon;
+
+namespace Lumora.Games.Puzzles.Balloon;
+
+public sealed class BalloonLiftTests
+{
+    private static readonly BalloonLevel[] Levels = LevelFile.Read<BalloonLevel>(
+        new DeclaredGame(new BalloonLift()).ReadFile(BalloonLevels.File)
+    );
+
+    [Fact]
+    public void Every_level_is_won_by_its_stored_hooks_for_late_and_shaky_hands()
+    {
+        Assert.Equal(BalloonGenerator.LevelCount, Levels.Length);
+        var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Parallel.For(
+            0,
+            Levels.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            index =>
+            {
+                if (!ReplayProof.Holds(slip => new BalloonTrial(Levels[index], slip), Levels[index].Solution))
+                    failed.Add(index + 1);
+            }
+        );
+        Assert.Empty(failed);
+    }
+
+    [Fact]
+    public void One_balloon_alone_cannot_lift_a_bar()
+    {
+        foreach (var level in Levels.Where((_, index) => index % 15 == 0))
+        {
+            BalloonHook[] first = [level.Solution[0]];
+            using var trial = new BalloonTrial(level with { Solution = first }, default);
+            trial.Play(first);
+            Assert.NotEqual(true, trial.IsWon);
+        }
+    }
+
+    [Fact]
+    public void The_levels_use_every_kind_of_thing()
+    {
+        Assert.Contains(Levels, level => level.Winds.Length > 0);
+        Assert.Contains(Levels, level => level.Blades.Length > 0);
+        Assert.Contains(Levels, level => level.Loads.Any(load => load.Kind == BalloonLoadKind.Sphere));
+        Assert.Contains(Levels, level => level.Loads.Any(load => load.Kind == BalloonLoadKind.Loose));
+    }
+
+    [Fact]
+    public void A_new_drag_lets_go_of_the_bar_and_hooking_again_holds_it()
+    {
+        using var app = OpenLevel(0);
+        var hook = Levels[0].Solution[0];
+        BalloonLiftPlay.Hook(app, hook);
+        var balloon = Scenes.Find($"Level/Balloon{hook.Balloon}")!.Require<BalloonLiftBalloon>();
+        Assert.True(balloon.Hinge.Enabled);
+        app.Press(app.ToScreen(balloon.Node.Position.XY))
+            .MoveTo(app.ToScreen(balloon.Node.Position.XY + new Vector2(-2, 2)))
+            .Step();
+        Assert.False(balloon.Hinge.Enabled || balloon.m_IsAttached);
+        app.Release().Wait(0.3f);
+        BalloonLiftPlay.Hook(app, hook);
+        Assert.True(balloon.Hinge.Enabled && balloon.m_IsAttached);
+    }
+
+    [Fact]
+    public void The_first_outcome_stands_and_its_panel_comes_a_second_later()
+    {
+        using var app = OpenLevel(0);
+        var game = BalloonLiftGameControl.Current!;
+        game.HandleWin();
+        game.HandleLose();
+        app.Wait(0.5f);
+        Assert.False(app.Shows("过关啦"));
+        app.Wait(0.7f);
+        Assert.True(app.Shows("过关啦") && !app.Shows("箱子掉下去了"));
+        Assert.Equal(1, game.m_GameState);
+    }
+
+    [Fact]
+    public void Continue_on_the_last_level_plays_the_first_and_the_caption_keeps_its_spaces()
+    {
+        using var app = OpenLevel(Levels.Length - 1);
+        Assert.True(app.Shows($"第 {Levels.Length} 关"));
+        app.Find<BalloonLiftButtonManager>().Continue();
+        app.WaitForScene(BalloonLift.GameScene).Wait(0.3f);
+        Assert.Equal(0, BalloonLiftProgress.Current.LevelNumber);
+        Assert.True(app.Shows("第 1 关"));
+    }
+
+    [Fact]
+    public void The_music_switch_mutes_while_it_is_on()
+    {
+        using var app = OpenLevel(0);
+        var buttons = app.Find<BalloonLiftButtonManager>();
+        buttons.BtnMusic(true);
+        Assert.Equal(0, Audio.Volume);
+        buttons.BtnMusic(false);
+        Assert.Equal(1, Audio.Volume);
+    }
+
+    private static TestApp OpenLevel(int index) =>
+        new TestApp()
+            .Arrive()
+            .OpenDirectly(BalloonLift.GameScene, () => BalloonLiftProgress.Current.LevelNumber = index)
+            .Wait(0.3f);
+}
