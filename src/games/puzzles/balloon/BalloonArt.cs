@@ -97,7 +97,21 @@ internal static class BalloonArt
             }
         );
 
-    public static Sprite Flag { get; } = Pictures.Get("chequered-flag");
+    public static Sprite Flag { get; } = Pictures.Get("chequered-flag").WithWidth(0.9f);
+
+    /// <summary>A meadow strip for the ground.</summary>
+    public static Sprite Ground { get; } =
+        Draw.Sprite(
+            1400,
+            130,
+            pen =>
+            {
+                pen.Box(0, 20, 1400, 110, Color.Hex(0x86D36E));
+                pen.Hills(40, 14, 180, Color.Hex(0x6FBF58));
+                for (var tuft = 0; tuft < 24; tuft++)
+                    pen.Daisy(30 + tuft * 58, 80 + tuft % 3 * 14, Color.White, 0.5f);
+            }
+        );
 
     private static Sprite Balloon(Color colour) =>
         Draw.Sprite(

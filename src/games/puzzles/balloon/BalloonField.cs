@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.Balloon;
 public static class BalloonField
 {
     public const float GroundTop = -4.2f;
-    public const float FinishY = 5.6f;
+    public const float FinishY = 4.5f;
     public const float BarHeight = 0.3f;
     public const float BarMass = 5;
     public const float BalloonRadius = 0.5f;

@@ -11,6 +11,9 @@ public static class BalloonLevelBuilder
         var root = new Node("Level");
         var ground = root.AddChild("Ground").At(0, BalloonField.GroundTop - 1);
         ground.Add(new BoxCollider2D(60, 2) { Friction = 0.8f });
+        root.AddChild("Grass")
+            .At(0, BalloonField.GroundTop - 0.6f)
+            .Add(new SpriteRenderer(BalloonArt.Ground, 2) { Size = new(14, 1.3f) });
 
         var barY = level.Bar.Y;
         var postHeight = barY - BalloonField.BarHeight / 2 - BalloonField.GroundTop;
@@ -58,7 +61,12 @@ public static class BalloonLevelBuilder
             zone.Add(new BalloonLiftWindZone(new(wind.Width, wind.Height), new(wind.Force, 0)));
         }
         var finish = root.AddChild("EndingLine").At(0, BalloonField.FinishY);
-        finish.Add(new SpriteRenderer(BalloonArt.Finish, 0) { Size = new(26, 0.5f), Alpha = 0.7f });
+        finish.Add(new SpriteRenderer(BalloonArt.Finish, 0) { Size = new(13, 0.36f), Alpha = 0.85f });
+        foreach (var side in new[] { -1, 1 })
+            finish
+                .AddChild("Flag")
+                .At(side * 5.4f, 0.55f)
+                .Add(new SpriteRenderer(BalloonArt.Flag, 1) { FlipX = side > 0 });
         finish.Add(new BalloonLiftEndingLine());
         return root;
     }

@@ -49,7 +49,7 @@ public sealed class BalloonLiftPlay : Play<BalloonLift>
                     app.Shot("hooked");
             }
             if (picture)
-                app.Wait(2.5f).Shot("rising");
+                app.Wait(0.8f).Shot("rising");
             app.WaitUntil(() => BalloonLiftGameControl.Current?.m_GameState != 0, 25, "the level to end").Wait(1.3f);
             if (app.Shows("过关啦"))
                 break;
