@@ -1,0 +1,31 @@
+namespace Lumora.Games.Findpicture.HiddenShapes;
+
+/// <summary>Names the shadows, now and then wrongly, until the skin is done, then continues to a new game.</summary>
+public sealed class HiddenShapesPlay : Play<HiddenShapes>
+{
+    private const int WrongEvery = 4;
+    private const int MostAnswers = 100;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
+        var game = app.Find<HSGGameController>();
+        for (var answer = 0; !game.isGameOver; answer++)
+        {
+            Assert.True(answer < MostAnswers, "The quiz never ended");
+            app.WaitUntil(() => game.isGameOver || game.Answers.All(button => button.Interactable));
+            if (game.isGameOver)
+                break;
+            if (answer == 1)
+                app.Wait(0.3f).Shot("shadow");
+            var isWrong = answer % WrongEvery == WrongEvery - 1;
+            app.Tap(game.Answers.First(button => button.Text == game.ShapeName != isWrong).Node);
+            if (answer == 0)
+                app.Wait(0.8f).Shot("revealed");
+        }
+        Assert.Equal(UIComOver.GameType.PassLevel, game.Outcome);
+        Assert.True(game.score > 0);
+        app.WaitForText("历史最佳:").Wait(0.6f).Shot("over").Tap("继续游戏");
+        app.WaitUntil(() => app.Find<HSGGameController>() != game).WaitForText("开始游戏");
+    }
+}

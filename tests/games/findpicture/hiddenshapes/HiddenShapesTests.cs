@@ -1,0 +1,102 @@
+namespace Lumora.Games.Findpicture.HiddenShapes;
+
+public sealed class HiddenShapesTests
+{
+    private static HSGGameController Start(TestApp app, int difficulty = 0, int skin = 0)
+    {
+        app.Arrive();
+        Prefs.SetInt("HiddenShapesDifficultyDropdown", difficulty);
+        Prefs.SetInt("HiddenShapesSkinsDropdown", skin);
+        app.OpenDirectly(HiddenShapes.SceneName).Tap("开始游戏");
+        var game = app.Find<HSGGameController>();
+        app.WaitUntil(() => game.timeRunning);
+        return game;
+    }
+
+    private static void Answer(TestApp app, HSGGameController game, bool right)
+    {
+        app.WaitUntil(() => game.isGameOver || game.Answers.All(button => button.Interactable));
+        app.Tap(game.Answers.First(button => button.Text == game.ShapeName == right).Node);
+    }
+
+    [Fact]
+    public void The_shuffle_moves_every_element()
+    {
+        using var app = new TestApp();
+        for (var length = 2; length < 12; length++)
+        {
+            var array = Enumerable.Range(0, length).ToArray();
+            HSGGameController.ShuffleArray(array);
+            Assert.All(array.Index(), pair => Assert.NotEqual(pair.Index, pair.Item));
+            Assert.Equal(Enumerable.Range(0, length), array.Order());
+        }
+    }
+
+    [Fact]
+    public void A_right_answer_scores_by_the_shapes_place_and_stops_the_clock_while_a_wrong_one_lets_it_run()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Assert.Equal(Color.Black, game.ShapeColour.WithAlpha(1));
+        var names = new List<string>();
+        for (var shape = 0; shape < 3; shape++)
+        {
+            Assert.Contains(game.ShapeName, game.Answers.Select(button => button.Text));
+            names.Add(game.ShapeName);
+            var (time, score) = (game.timeLeft, game.score);
+            Answer(app, game, right: true);
+            Assert.Equal(score + 10 * (shape + 1), game.score);
+            Assert.Equal(time + HSGGameController.timeBonus, game.timeLeft, 0.05f);
+            var stopped = game.timeLeft;
+            app.Wait(1);
+            Assert.Equal(stopped, game.timeLeft);
+            Assert.Equal(Color.White, game.ShapeColour.WithAlpha(1));
+            app.WaitUntil(() => game.timeRunning);
+        }
+        names.Add(game.ShapeName);
+        var before = (game.timeLeft, game.score);
+        Answer(app, game, right: false);
+        app.Wait(1);
+        Assert.Equal(before.score, game.score);
+        Assert.True(game.timeLeft < before.timeLeft - 0.9f);
+        app.WaitUntil(() => game.objectIndex == names.Count && game.Answers.All(button => button.Interactable));
+        Assert.DoesNotContain(game.ShapeName, names);
+    }
+
+    [Theory]
+    [InlineData(0, 1f, 30f, false)]
+    [InlineData(1, 0.7f, 20f, false)]
+    [InlineData(2, 0.4f, 10f, true)]
+    [InlineData(3, 0.3f, 8f, true)]
+    public void The_difficulty_shrinks_the_shadow_shortens_the_time_and_fades_it(
+        int difficulty,
+        float size,
+        float seconds,
+        bool fades
+    )
+    {
+        using var app = new TestApp();
+        var game = Start(app, difficulty);
+        Assert.Equal(520 * size, game.ShapeSize.X, 0.5f);
+        Assert.InRange(game.timeLeft, seconds - 0.5f, seconds);
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+            alphas.Add(app.Step().Find<HSGGameController>().ShapeColour.A);
+        Assert.Equal(fades, alphas.Min() < 0.9f);
+    }
+
+    [Fact]
+    public void Time_running_out_after_a_wrong_last_answer_ends_the_game_once_as_lost()
+    {
+        using var app = new TestApp();
+        var game = Start(app, skin: 2);
+        for (var shape = 0; shape < game.shapeList.Count - 1; shape++)
+            Answer(app, game, right: true);
+        app.WaitUntil(() => game.objectIndex == game.shapeList.Count - 1 && game.timeRunning);
+        game.timeLeft = 1;
+        Answer(app, game, right: false);
+        app.Wait(3);
+        Assert.Equal(UIComOver.GameType.FaillLevel, game.Outcome);
+        Assert.True(app.Find<UIComOver>().IsOpen);
+    }
+}
