@@ -1,0 +1,39 @@
+namespace Lumora.Games.RedBlue.Radish;
+
+/// <summary>
+/// Taps every mole, carrot and bomb that shows and spares the rabbits until it has scored; then lets the next bomb run
+/// out, which ends the game, and plays again.
+/// </summary>
+public sealed class RadishPlay : Play<Radish>
+{
+    private const int Points = 12;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f).Shot("holes");
+        var game = app.Find<PRadishManager>();
+        Pull(app, game, until: () => game.Score >= Points, tapsBombs: true);
+        Assert.True(game.Score >= Points, $"Only {game.Score} points");
+        Pull(app, game, until: () => game.IsOver, tapsBombs: false);
+        Assert.True(game.IsOver);
+        app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<PRadishManager>().IsPause);
+    }
+
+    public static void Pull(TestApp app, PRadishManager game, Func<bool> until, bool tapsBombs, float seconds = 200)
+    {
+        for (var time = 0f; !until() && !game.IsOver && time < seconds; time += Time.DeltaTime)
+        {
+            var hole = game.Holes.FirstOrDefault(hole =>
+                hole is { IsShown: true, IsDone: false }
+                && hole._entityType != PRadishManager.ItemState.Rabbit
+                && (tapsBombs || hole._entityType != PRadishManager.ItemState.Bomb)
+                && (hole._entityType != PRadishManager.ItemState.Carrot || hole.TimeLeft < 4)
+            );
+            if (hole is null)
+                app.Wait(0.1f);
+            else
+                app.Tap(hole.Hole.Player).Wait(0.1f);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+namespace Lumora.Games.RedBlue.Radish;
+
+public sealed class RadishTests
+{
+    private static PRadishManager Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(Radish.SceneName).Tap("开始游戏").Step();
+        return app.Find<PRadishManager>();
+    }
+
+    private static PRadishPlayer Show(PRadishManager game, PRadishManager.ItemState kind)
+    {
+        var hole = game.Holes.First(hole => !hole.IsShown);
+        hole.SetEntity(kind, kind is PRadishManager.ItemState.Bomb or PRadishManager.ItemState.Carrot, RadishArt.SpritesP[0], false, 1);
+        return hole;
+    }
+
+    [Theory]
+    [InlineData(0.6f, PRadishManager.ItemState.Bomb)]
+    [InlineData(0.25f, PRadishManager.ItemState.Rabbit)]
+    [InlineData(0.26f, PRadishManager.ItemState.BurrowMole)]
+    [InlineData(1, PRadishManager.ItemState.Carrot)]
+    public void A_draw_gives_the_first_kind_whose_running_sum_reaches_it(float draw, PRadishManager.ItemState kind) =>
+        Assert.Equal(kind, PRadishManager.RandomProbabiliti([0.25f, 0.25f, 0.25f, 0.25f], draw));
+
+    [Fact]
+    public void Chances_that_add_up_to_less_than_1_give_the_last_kind_above_their_sum() =>
+        Assert.Equal(PRadishManager.ItemState.Carrot, PRadishManager.RandomProbabiliti([0.1f, 0.1f, 0.1f, 0.1f], 0.9f));
+
+    [Fact]
+    public void A_rabbit_tapped_at_1_point_leaves_0_and_a_mole_scores_once()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        game.Score = 1;
+        app.Tap(Show(game, PRadishManager.ItemState.Rabbit).Hole.Player);
+        Assert.Equal(0, game.Score);
+        var mole = Show(game, PRadishManager.ItemState.BurrowMole);
+        app.Tap(mole.Hole.Player).Step().Tap(mole.Hole.Player);
+        Assert.Equal(1, game.Score);
+    }
+
+    [Fact]
+    public void A_carrot_scores_on_every_tap_and_stays_until_its_bar_runs_out()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var carrot = Show(game, PRadishManager.ItemState.Carrot);
+        for (var tap = 0; tap < 4; tap++)
+            app.Tap(carrot.Hole.Player).Wait(0.1f);
+        Assert.Equal(PRadishManager.StartScore + 4, game.Score);
+        Assert.True(carrot.IsShown);
+        Assert.Equal(1 - 4 * PRadishPlayer.CarrotShrink, carrot.Hole.Player.LocalScale.Y, 0.001f);
+        app.Wait(PRadishPlayer.CountdownSeconds);
+        Assert.False(carrot.IsShown);
+    }
+
+    [Fact]
+    public void A_bomb_tapped_in_time_is_stopped_and_one_left_alone_ends_the_game()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var bomb = Show(game, PRadishManager.ItemState.Bomb);
+        app.Wait(PRadishPlayer.CountdownSeconds - 0.5f).Tap(bomb.Hole.Player).Wait(1.2f);
+        Assert.False(game.IsOver);
+        Assert.False(bomb.IsShown);
+        Show(game, PRadishManager.ItemState.Bomb);
+        app.Wait(PRadishPlayer.CountdownSeconds + 0.1f);
+        Assert.True(game.IsOver);
+    }
+
+    [Fact]
+    public void Things_left_alone_go_after_5_s_and_another_hole_fills_and_with_all_busy_none_is_forced()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var shown = game.Holes.Where(hole => hole.IsShown).ToList();
+        foreach (var hole in shown)
+            hole.SetEntity(PRadishManager.ItemState.BurrowMole, false, RadishArt.SpritesP[2], false, 1);
+        app.Wait(PRadishPlayer.CountdownSeconds - 0.2f);
+        Assert.All(shown, hole => Assert.True(hole.IsShown));
+        app.Wait(0.3f);
+        Assert.Equal(PRadishManager.Showing, game.Holes.Count(hole => hole.IsShown));
+        Assert.All(game.Holes.Where(hole => hole.IsShown), hole => Assert.True(hole.TimeLeft > 4));
+        while (game.Holes.Any(hole => !hole.IsShown))
+            game.GetEntity();
+        game.GetEntity();
+        Assert.All(game.Holes, hole => Assert.True(hole.IsShown));
+    }
+}
