@@ -10,8 +10,9 @@ public sealed class RadishPlay : Play<Radish>
 
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f).Shot("holes");
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
         var game = app.Find<PRadishManager>();
+        app.WaitUntil(() => game.Holes[0].Hole.HoleFlicker.Opacity == 1, 3, "the holes to show").Shot("holes");
         Pull(app, game, until: () => game.Score >= Points, tapsBombs: true);
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         Pull(app, game, until: () => game.IsOver, tapsBombs: false);
