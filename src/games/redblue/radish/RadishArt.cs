@@ -9,7 +9,7 @@ internal static class RadishArt
 
     /// <summary>In picture order: 0 rabbit, 1 bomb, 2 mole, 3 carrot.</summary>
     public static IReadOnlyList<Sprite> SpritesP { get; } =
-        [Pictures.Grey("rabbit-face"), Pictures.Grey("bomb"), Pictures.Grey("beaver"), Pictures.Grey("carrot")];
+    [Pictures.Grey("rabbit-face"), Pictures.Grey("bomb"), Pictures.Grey("beaver"), Pictures.Grey("carrot")];
 
     /// <summary>The mole after a tap: dizzy stars over its head.</summary>
     public static Sprite BurrowMole { get; } = Dizzy("beaver");

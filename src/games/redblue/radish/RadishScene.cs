@@ -28,10 +28,27 @@ internal static class RadishScene
             var flicker = thing.Node.Add(new Flicker(thing) { Enabled = false });
             var shovel = Ui.Picture(RadishArt.Shovel, 150).Anchored(Anchor.TopRight, 0, -10).Under(cell);
             var explode = Ui.Picture(RadishArt.Explode, 220).Anchored(Anchor.Center).Under(cell);
-            (thing.Node.Active, shovel.Node.Active, explode.Node.Active, bar.Node.Active) = (false, false, false, false);
-            var fuse = cell.Add(new SoundSource(RadishArt.Fuse) { Loop = true, PlayOnEnable = true, Volume = 0.3f, Enabled = false });
+            (thing.Node.Active, shovel.Node.Active, explode.Node.Active, bar.Node.Active) = (
+                false,
+                false,
+                false,
+                false
+            );
+            var fuse = cell.Add(
+                new SoundSource(RadishArt.Fuse)
+                {
+                    Loop = true,
+                    PlayOnEnable = true,
+                    Volume = 0.3f,
+                    Enabled = false,
+                }
+            );
             return cell.Add(
-                new PRadishPlayer(manager, new(picture, holeFlicker, bar, button, thing, flicker, shovel, explode), fuse)
+                new PRadishPlayer(
+                    manager,
+                    new(picture, holeFlicker, bar, button, thing, flicker, shovel, explode),
+                    fuse
+                )
             );
         }
         manager = scene.Add("Game").Add(new PRadishManager(Hole, trainSet));

@@ -11,7 +11,13 @@ public sealed class RadishTests
     private static PRadishPlayer Show(PRadishManager game, PRadishManager.ItemState kind)
     {
         var hole = game.Holes.First(hole => !hole.IsShown);
-        hole.SetEntity(kind, kind is PRadishManager.ItemState.Bomb or PRadishManager.ItemState.Carrot, RadishArt.SpritesP[0], false, 1);
+        hole.SetEntity(
+            kind,
+            kind is PRadishManager.ItemState.Bomb or PRadishManager.ItemState.Carrot,
+            RadishArt.SpritesP[0],
+            false,
+            1
+        );
         return hole;
     }
 
