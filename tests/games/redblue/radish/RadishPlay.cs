@@ -34,7 +34,7 @@ public sealed class RadishPlay : Play<Radish>
             if (hole is null)
                 app.Wait(0.1f);
             else
-                app.Tap(hole.Hole.Player).Wait(0.1f);
+                app.Tap(hole.Hole.Player.ScreenCenter).Wait(0.1f);
         }
     }
 }
