@@ -10,7 +10,11 @@ public sealed class SpikeDodge : IGame
     private const string HowTo = "点一下，小蜥蜴就跳到对面的墙上，躲开滑下来的尖刺";
 
     public IEnumerable<SceneEntry> Scenes =>
-        [Entry(SceneName, "尖刺躲避", Glasses.None), Entry(RedBlueName, "红蓝尖刺躲避", Glasses.RedBlue), Entry(RedGreenName, "红绿尖刺躲避", Glasses.RedGreen)];
+        [
+            Entry(SceneName, "尖刺躲避", Glasses.None),
+            Entry(RedBlueName, "红蓝尖刺躲避", Glasses.RedBlue),
+            Entry(RedGreenName, "红绿尖刺躲避", Glasses.RedGreen),
+        ];
 
     private static SceneEntry Entry(string name, string title, Glasses glasses) =>
         new(name, title, SpikeDodgeScene.Build)

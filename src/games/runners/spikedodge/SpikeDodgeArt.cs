@@ -77,7 +77,14 @@ internal static class SpikeDodgeArt
             for (var brick = -1; brick < 2; brick++)
             {
                 var shade = (row + brick) % 3 == 0 ? palette.Stone : palette.LightStone;
-                pen.Box((brick + shift) * wall * 0.9f + 3, row * height + 3, wall * 0.9f - 6, height - 6, shade, radius: 8);
+                pen.Box(
+                    (brick + shift) * wall * 0.9f + 3,
+                    row * height + 3,
+                    wall * 0.9f - 6,
+                    height - 6,
+                    shade,
+                    radius: 8
+                );
             }
         }
         pen.Box(wall - 8, -20, 10, TilePixels + 40, palette.Edge);
@@ -86,7 +93,15 @@ internal static class SpikeDodgeArt
             pen.Circle(wall - 2, 30 + tuft * TilePixels / 6f, 12, palette.Moss);
     }
 
-    private sealed record Palette(Color Shaft, Color Glint, Color Mortar, Color Stone, Color LightStone, Color Edge, Color Moss)
+    private sealed record Palette(
+        Color Shaft,
+        Color Glint,
+        Color Mortar,
+        Color Stone,
+        Color LightStone,
+        Color Edge,
+        Color Moss
+    )
     {
         public static readonly Palette Colour = new(
             Color.Hex(0x1E2A4A),

@@ -41,7 +41,14 @@ internal static class SpikeDodgeScene
         var glasses = TrainingScene.Glasses;
         var isTinted = glasses != Glasses.None;
         Stage.InWorld(SpikeDodgeArt.WellWidth + StageRim, 2 * HalfHeight);
-        scene.Add(new SoundSource(SpikeDodgeArt.Music) { Loop = true, PlayOnEnable = true, Volume = 0.5f });
+        scene.Add(
+            new SoundSource(SpikeDodgeArt.Music)
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.5f,
+            }
+        );
 
         var controller = scene.Add(new SpikeDodgeUIController());
         var shake = camera.Node.Add(new SpikeDodgeCameraShake());
@@ -68,7 +75,9 @@ internal static class SpikeDodgeScene
                 Speed = 4,
                 Size = (0.15f, 0.35f),
                 Spread = 360,
-                Palette = isTinted ? [Color.White, Color.Grey] : [Color.Hex(0xFFD84A), Color.Hex(0xFF8A3D), Color.White],
+                Palette = isTinted
+                    ? [Color.White, Color.Grey]
+                    : [Color.Hex(0xFFD84A), Color.Hex(0xFF8A3D), Color.White],
                 SortingOrder = EffectOrder,
             }
         );
@@ -78,7 +87,12 @@ internal static class SpikeDodgeScene
         var picture = runner
             .AddChild("Picture")
             .Turned(-90)
-            .Add(new SpriteRenderer(glasses.Tintable(SpikeDodgeArt.Runner).WithWidth(SpikeDodgeArt.RunnerSize), RunnerOrder));
+            .Add(
+                new SpriteRenderer(
+                    glasses.Tintable(SpikeDodgeArt.Runner).WithWidth(SpikeDodgeArt.RunnerSize),
+                    RunnerOrder
+                )
+            );
         if (SpikeDodgeColours.Draw(scene.Name) is { } tint)
             picture.Color = tint;
         runner.Add(new BoxCollider2D(RunnerBox, RunnerBox));
@@ -110,7 +124,9 @@ internal static class SpikeDodgeScene
     {
         var item = scene.Add($"{name}{index}");
         var sprite = name == StarName ? SpikeDodgeArt.Star : SpikeDodgeArt.Diamond;
-        item.Add(new SpriteRenderer(TrainingScene.Glasses.Tintable(sprite).WithWidth(SpikeDodgeArt.PickUpSize), ThingOrder));
+        item.Add(
+            new SpriteRenderer(TrainingScene.Glasses.Tintable(sprite).WithWidth(SpikeDodgeArt.PickUpSize), ThingOrder)
+        );
         item.Add(new CircleCollider2D(SpikeDodgeArt.PickUpSize / 2) { IsTrigger = true });
         item.Add(new Body2D(BodyKind.Kinematic));
         item.Add(new SpikeDodgeObstacleMover(controller, SpikeSpeed));

@@ -56,7 +56,8 @@ public sealed class SpikeDodgeTests
         app.Arrive().OpenDirectly(SpikeDodge.SceneName).Tap("开始游戏");
         var (game, runner) = (app.Find<SpikeDodgeUIController>(), app.Find<SpikeDodgePlayerManager>().Node);
         app.Wait(1.05f);
-        var spike = app.Find<SpikeDodgeSpikeSpawner>().Obstacles.First(spike => spike.Position.X * runner.Position.X > 0);
+        var spike = app.Find<SpikeDodgeSpikeSpawner>()
+            .Obstacles.First(spike => spike.Position.X * runner.Position.X > 0);
         spike.Position = spike.Position with { Y = runner.Position.Y + 0.8f };
         app.WaitUntil(() => !game.PlayingMode, 2, "the crash");
         Assert.False(runner.IsAlive);
@@ -88,13 +89,15 @@ public sealed class SpikeDodgeTests
                 pickUps++;
                 continue;
             }
-            var (least, most) =
-                wall == lastWall ? (spawner.MinY, spawner.MaxY) : SpikeDodgeSpikeSpawner.CrossingGap;
+            var (least, most) = wall == lastWall ? (spawner.MinY, spawner.MaxY) : SpikeDodgeSpikeSpawner.CrossingGap;
             Assert.InRange(gap, least - 0.001f, most + 0.001f);
         }
         Assert.InRange(pickUps, 20, 140);
         for (var index = 2; index < walls.Count; index++)
-            Assert.False(walls[index] == walls[index - 1] && walls[index] == walls[index - 2], $"three on one wall at {index}");
+            Assert.False(
+                walls[index] == walls[index - 1] && walls[index] == walls[index - 2],
+                $"three on one wall at {index}"
+            );
     }
 
     [Fact]
