@@ -1,0 +1,31 @@
+namespace Lumora.Games.Jumpers.CircleDodge;
+
+/// <summary>On every star: once caught it flies to the score, and adds to it on arrival.</summary>
+public sealed class VodaduVavezezoAddInScore(VodaduVavezezoUIController controller, CircleCollider2D trigger) : Component
+{
+    public const float Speed = 12;
+    public const float ArrivedWithin = 0.1f;
+
+    public bool moveTowardsTarget { get; set; }
+
+    public void Collect()
+    {
+        trigger.Enabled = false;
+        controller.Play(VodaduVavezezoUIController.PickUpAudio);
+        moveTowardsTarget = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (controller.State != VodaduVavezezoGameState.Playing || !moveTowardsTarget)
+            return;
+        var target = controller.ScorePoint;
+        Node.Position2D = VodaduVavezezoObstacleBehavior.MoveTowards(Node.Position2D, target, Speed * Time.DeltaTime);
+        if (Vector2.Distance(Node.Position2D, target) >= ArrivedWithin)
+            return;
+        trigger.Enabled = true;
+        moveTowardsTarget = false;
+        Node.Active = false;
+        controller.DisplayScore();
+    }
+}

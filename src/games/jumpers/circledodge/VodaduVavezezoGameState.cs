@@ -1,0 +1,11 @@
+namespace Lumora.Games.Jumpers.CircleDodge;
+
+/// <summary>Which screen the circle dodge shows.</summary>
+public enum VodaduVavezezoGameState
+{
+    Menu = 0,
+    Prepare = 1,
+    Playing = 2,
+    Pause = 3,
+    Gameover = 4,
+}

@@ -1,0 +1,51 @@
+namespace Lumora.Games.Jumpers.CircleDodge;
+
+/// <summary>On the camera: shakes it after a crash, and at the end of the shake opens the game-over panel.</summary>
+public sealed class VodaduVavezezoMenuController(VodaduVavezezoUIController controller) : Component
+{
+    public const float shakeAmount = 0.2f;
+    public const float decreaseFactor = 0.8f;
+
+    private Vector3 _originalPos;
+    private bool _cameraShakeFlag;
+
+    public float shakeDuration { get; private set; }
+
+    public void Init() => _originalPos = Node.LocalPosition;
+
+    public void ShakeCamera(float duration)
+    {
+        _originalPos = Node.LocalPosition;
+        shakeDuration = duration;
+        _cameraShakeFlag = true;
+    }
+
+    public void PlayClickAudio(int index) => controller.Play(index);
+
+    protected override void OnCreate() => Init();
+
+    protected override void OnUpdate()
+    {
+        if (!_cameraShakeFlag || controller.State != VodaduVavezezoGameState.Playing)
+            return;
+        if (shakeDuration > 0)
+        {
+            Node.LocalPosition = _originalPos + InsideUnitSphere() * shakeAmount;
+            shakeDuration -= Time.DeltaTime * decreaseFactor;
+            return;
+        }
+        _cameraShakeFlag = false;
+        Node.LocalPosition = _originalPos;
+        controller.LoadGameover();
+    }
+
+    private static Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+            if (point.LengthSquared() <= 1)
+                return point;
+        }
+    }
+}

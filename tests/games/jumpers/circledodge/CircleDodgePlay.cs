@@ -1,0 +1,35 @@
+namespace Lumora.Games.Jumpers.CircleDodge;
+
+/// <summary>
+/// Turns the rocket away from the rocks and towards the stars by tapping, until it has scored; then flies into a rock,
+/// plays again in place, and goes back to the menu.
+/// </summary>
+public sealed class CircleDodgePlay : Play<CircleDodge>
+{
+    private const int Goal = 3;
+    private const float MaxSeconds = 120;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1).Shot("menu").Tap("开始游戏");
+        var game = app.Find<VodaduVavezezoUIController>();
+        app.Wait(0.5f).Shot("ready").Tap("点击开始");
+        var pilot = new Pilot(app);
+        var shot = false;
+        while (game.State == VodaduVavezezoGameState.Playing)
+        {
+            var wantsCrash = game.playScore >= Goal || pilot.Seconds > MaxSeconds;
+            pilot.Steer(wantsCrash);
+            if (!shot && game.playScore >= 1 && game.playingMode)
+                (shot, _) = (true, app.Shot("playing"));
+        }
+        Assert.True(game.playScore >= Goal, $"Only {game.playScore} stars were caught");
+        Assert.Equal(VodaduVavezezoGameState.Gameover, game.State);
+        app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        Assert.Equal(game.playScore, VodaduVavezezoGamePreferences.HighScore);
+        Assert.True(app.Shows($"历史最佳：{game.playScore}"));
+        app.Tap("再玩一次").Tap("点击开始");
+        Assert.Equal(VodaduVavezezoGameState.Playing, game.State);
+        app.Wait(1).Tap("Pause").Tap("菜单").WaitForText("开始游戏");
+    }
+}

@@ -1,0 +1,98 @@
+namespace Lumora.Games.Jumpers.CircleDodge;
+
+public sealed class CircleDodgeTests
+{
+    private static (TestApp App, VodaduVavezezoUIController Game) Started(string scene)
+    {
+        var app = new TestApp();
+        app.Arrive().OpenDirectly(scene).Tap("开始游戏").Tap("点击开始");
+        return (app, app.Find<VodaduVavezezoUIController>());
+    }
+
+    [Fact]
+    public void A_tap_reverses_the_ring_at_once_and_a_pause_holds_it_still()
+    {
+        var (app, game) = Started(CircleDodge.PlainScene);
+        using var _ = app;
+        var ring = app.Find<VodaduVavezezoRotationManager>();
+        Assert.Equal(VodaduVavezezoRotationManager.StartSpeed, ring.rotationSpeed);
+        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
+        app.Step();
+        Assert.Contains(spawner.Obstacles.Concat(spawner.ScoreObjects), thing => thing.Node.Active);
+        app.Tap(new Vector2(Display.Width / 2, 300));
+        Assert.Equal(-VodaduVavezezoRotationManager.StartSpeed, ring.rotationSpeed);
+        app.Tap("Pause");
+        var angle = ring.Node.Angle;
+        app.Wait(1);
+        Assert.Equal(VodaduVavezezoGameState.Pause, game.State);
+        Assert.Equal(angle, ring.Node.Angle);
+        app.Tap("继续").Step(2);
+        Assert.NotEqual(angle, ring.Node.Angle);
+    }
+
+    [Theory]
+    [InlineData(CircleDodge.RedBlueScene, 0f, 0f, 1f)]
+    [InlineData(CircleDodge.RedGreenScene, 0f, 1f, 0f)]
+    public void Filter_scenes_draw_each_thing_red_or_the_second_colour(string scene, float r, float g, float b)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(scene).Step();
+        var second = new Color(r, g, b, 1);
+        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
+        var rocket = app.Find<VodaduVavezezoPlayerManager>().Node.Children[0].Get<SpriteRenderer>()!;
+        List<Color> pictures =
+        [
+            rocket.Color,
+            .. spawner.Obstacles.Concat(spawner.ScoreObjects).Select(thing => thing.Picture.Color),
+        ];
+        Assert.All(pictures, colour => Assert.True(colour == Color.Red || colour == second, $"{colour}"));
+        Assert.Contains(Color.Red, pictures);
+        Assert.Contains(second, pictures);
+    }
+
+    [Fact]
+    public void A_star_counts_when_it_reaches_the_score_and_a_rock_ends_the_run_after_the_shake()
+    {
+        var (app, game) = Started(CircleDodge.PlainScene);
+        using var _ = app;
+        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
+        var player = app.Find<VodaduVavezezoPlayerManager>().Node;
+
+        var star = spawner.ScoreObjects[^1];
+        star.Node.Active = true;
+        star.Node.LocalScale = new(0.7f, 0.7f, 0.7f);
+        star.Node.Position = player.Position;
+        app.Step(3);
+        Assert.True(star.Node.Get<VodaduVavezezoAddInScore>()!.moveTowardsTarget);
+        Assert.Equal(0, game.playScore);
+        app.WaitUntil(() => !star.Node.Active, 3);
+        Assert.Equal(VodaduVavezezoUIController.ScoreFactor, game.playScore);
+
+        var rock = spawner.Obstacles[^1];
+        rock.Node.Active = true;
+        rock.Node.LocalScale = new(0.7f, 0.7f, 0.7f);
+        rock.Node.Position = player.Position;
+        app.Step(3);
+        Assert.False(game.playingMode);
+        Assert.False(player.Active);
+        Assert.Equal(VodaduVavezezoGameState.Playing, game.State);
+        app.Wait(0.6f);
+        Assert.Equal(VodaduVavezezoGameState.Playing, game.State);
+        app.Wait(0.3f);
+        Assert.Equal(VodaduVavezezoGameState.Gameover, game.State);
+        Assert.Equal(1, Prefs.GetInt("VodaduVavezezoHigh Score"));
+        app.WaitForText("历史最佳：1");
+    }
+
+    [Fact]
+    public void Spawning_quickens_from_its_first_bounds_down_to_its_floors()
+    {
+        var (app, _) = Started(CircleDodge.PlainScene);
+        using var __ = app;
+        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
+        Assert.Equal(VodaduVavezezoObstacleSpawner.FirstMinWait, spawner.minWaitTime, 3);
+        app.Wait(4);
+        Assert.True(spawner.minWaitTime < VodaduVavezezoObstacleSpawner.FirstMinWait);
+        Assert.True(spawner.maxWaitTime < VodaduVavezezoObstacleSpawner.FirstMaxWait);
+    }
+}
