@@ -35,7 +35,9 @@ internal static class CircleDodgeScene
         scene.Add("Portal").Add(new SpriteRenderer(CircleDodgeArt.Portal.WithWidth(PortalSize), 0));
         scene
             .Add("Orbit")
-            .Add(new SpriteRenderer(CircleDodgeArt.Orbit.WithWidth(OrbitRadius * 2), OrbitOrder) { Color = OrbitColour });
+            .Add(
+                new SpriteRenderer(CircleDodgeArt.Orbit.WithWidth(OrbitRadius * 2), OrbitOrder) { Color = OrbitColour }
+            );
         scene.Add("Circle").Add(new EdgeCollider2D(CirclePoints2D()));
 
         var ringNode = scene.Add("Ring");
@@ -85,7 +87,9 @@ internal static class CircleDodgeScene
                         var picture = node.AddChild("Picture")
                             .Add(
                                 new SpriteRenderer(
-                                    CircleDodgeArt.Picture(pictures[index % pictures.Length], glasses).WithWidth(ThingSize),
+                                    CircleDodgeArt
+                                        .Picture(pictures[index % pictures.Length], glasses)
+                                        .WithWidth(ThingSize),
                                     ThingOrder
                                 )
                             );

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>On every star: once caught it flies to the score, and adds to it on arrival.</summary>
-public sealed class VodaduVavezezoAddInScore(VodaduVavezezoUIController controller, CircleCollider2D trigger) : Component
+public sealed class VodaduVavezezoAddInScore(VodaduVavezezoUIController controller, CircleCollider2D trigger)
+    : Component
 {
     public const float Speed = 12;
     public const float ArrivedWithin = 0.1f;

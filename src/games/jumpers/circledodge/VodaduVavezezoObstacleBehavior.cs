@@ -52,7 +52,10 @@ public sealed class VodaduVavezezoObstacleBehavior(VodaduVavezezoUIController co
     {
         if (controller.State != VodaduVavezezoGameState.Playing)
             return;
-        if (contact.Other.Node.Name.Contains("Circle", StringComparison.Ordinal) && Node.Name.Contains("Obstacle", StringComparison.Ordinal))
+        if (
+            contact.Other.Node.Name.Contains("Circle", StringComparison.Ordinal)
+            && Node.Name.Contains("Obstacle", StringComparison.Ordinal)
+        )
             Node.Active = false;
     }
 }

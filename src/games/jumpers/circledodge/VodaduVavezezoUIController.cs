@@ -59,8 +59,7 @@ public sealed class VodaduVavezezoUIController : Component
     public IReadOnlyList<AudioClip> AllAudio { get; } = CircleDodgeArt.Sounds;
 
     /// <summary>Where a caught star flies to: under the score, in the world.</summary>
-    public Vector2 ScorePoint =>
-        Camera.Main.ScreenToWorld(_scoreText.Node.ScreenCenter);
+    public Vector2 ScorePoint => Camera.Main.ScreenToWorld(_scoreText.Node.ScreenCenter);
 
     public void Play(int index) => Audio.Play(AllAudio[index]);
 
