@@ -1,0 +1,133 @@
+namespace Lumora.Games.Arcade.SmasherDodge;
+
+public sealed class SmasherDodgeTests
+{
+    private static EvasiveVegetableGameManager Playing(TestApp app, string scene = "EvasiveVegetable")
+    {
+        app.Arrive().OpenDirectly(scene).Tap("开始游戏");
+        var game = app.Find<EvasiveVegetableGameManager>();
+        app.WaitUntil(() => game.State == EvasiveVegetableGameState.PLAYING && game.SecondsLeft > 0, 10);
+        return game;
+    }
+
+    [Fact]
+    public void A_key_moves_one_lane_a_press_and_stops_at_the_edges()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        for (var press = 0; press < EvasiveVegetableGameManager.maxNumberOfSmashers; press++)
+            app.Tap(Key.Left).Step();
+        Assert.Equal(0, game.currentPosition);
+        app.Hold(Key.Right).Step().Step();
+        Assert.Equal(1, game.currentPosition);
+        app.Release(Key.Right).Step();
+        Assert.Equal(game.BottomSmashers[1].Position.X, game.PlayerPosition.X, 3);
+        for (var press = 0; press < EvasiveVegetableGameManager.maxNumberOfSmashers; press++)
+            app.Tap(Key.Right).Step();
+        Assert.Equal(game.numOfSmashers - 1, game.currentPosition);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_never_moves_but_a_key_always_goes_its_own_way()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var lane = game.currentPosition;
+        app.Tap("Pause").Step();
+        Assert.True(game.isPaused, "not paused");
+        Assert.True(app.Shows("暂停"), "no dialog");
+        Assert.Equal(lane, game.currentPosition);
+        app.Tap("继续").Step();
+        // The pointer rests on the right half while the key says left.
+        app.MoveTo(new(Display.Size.X * 0.9f, Display.Size.Y / 2)).Tap(Key.Right).Step().Tap(Key.Left).Step();
+        Assert.Equal(lane, game.currentPosition);
+    }
+
+    [Fact]
+    public void Only_the_safe_lane_leaves_room_for_the_character()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        Assert.InRange(game.numOfSmashers, 5, 10);
+        var width = 2 * game.ScreenSize.X / game.numOfSmashers;
+        for (var lane = 0; lane < game.numOfSmashers; lane++)
+        {
+            var (lower, upper) = (game.BottomSmashers[lane], game.UpSmashers[lane]);
+            Assert.Equal(width * (lane + 0.5f) - game.ScreenSize.X, lower.Position.X, 3);
+            var opened = Bottom(upper) - Bottom(lower) - Height(lower);
+            var safeGap = lane == game.indexShorterSmasher ? EvasiveVegetableGameManager.SafeGap : 0;
+            Assert.Equal(EvasiveVegetableGameManager.moveDistance + safeGap, opened, 3);
+        }
+    }
+
+    [Fact]
+    public void The_safe_lane_survives_and_any_other_is_crushed()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        WalkTo(app, game, game.indexShorterSmasher);
+        app.WaitUntil(() => game.CurrentScore == 1, 20);
+        app.WaitUntil(() => game.State == EvasiveVegetableGameState.PLAYING && game.SecondsLeft > 0, 10);
+        WalkTo(app, game, game.indexShorterSmasher == 0 ? 1 : 0);
+        app.WaitUntil(() => game.State == EvasiveVegetableGameState.GAMEOVER, 20);
+        Assert.Equal(1, game.CurrentScore);
+        Assert.Equal(1, Prefs.GetInt("EvasiveVegetableHighScore"));
+        app.WaitForText("历史最佳：1");
+    }
+
+    [Fact]
+    public void A_pause_holds_the_countdown_and_the_smashers()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        app.Tap("Pause").Wait(0.5f);
+        var (left, heights) = (game.SecondsLeft, game.UpSmashers.Select(node => node.Position.Y).ToArray());
+        app.Wait(3);
+        Assert.Equal(left, game.SecondsLeft);
+        Assert.Equal(heights, game.UpSmashers.Select(node => node.Position.Y));
+        app.Tap("继续").Wait(1);
+        Assert.True(game.SecondsLeft < left);
+    }
+
+    [Theory]
+    [InlineData("EvasiveVegetable", new[] { 1f, 1, 1 }, new[] { 1f, 1, 1 })]
+    [InlineData("ClimbingArgali", new[] { 0f, 0, 1 }, new[] { 1f, 0, 0 })]
+    [InlineData("HamsterLooksNest", new[] { 1f, 0, 0 }, new[] { 0f, 1, 0 })]
+    public void Each_skin_draws_only_its_own_pure_tints(string scene, float[] first, float[] second)
+    {
+        using var app = new TestApp();
+        var game = Playing(app, scene);
+        Color[] allowed = [new(first[0], first[1], first[2]), new(second[0], second[1], second[2])];
+        var player = app.Find<EvasiveVegetablePlayer>().Node.Get<SpriteRenderer>()!;
+        foreach (
+            var renderer in game
+                .UpSmashers.Concat(game.BottomSmashers)
+                .Select(node => node.Get<SpriteRenderer>()!)
+                .Append(player)
+        )
+            Assert.Contains(renderer.Color, allowed);
+    }
+
+    [Theory]
+    [InlineData(0, 10.8f)]
+    [InlineData(1, 6.8f)]
+    [InlineData(2, 3.8f)]
+    public void The_difficulty_sets_the_countdown(int difficulty, float seconds)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("EvasiveVegetableDifficultyLevel", difficulty);
+        var game = Playing(app);
+        Assert.Equal(seconds, game.totalWaitTime);
+        Assert.Equal(difficulty, Prefs.GetInt("EvasiveVegetableDifficultyLevel"));
+    }
+
+    private static void WalkTo(TestApp app, EvasiveVegetableGameManager game, int lane)
+    {
+        while (game.currentPosition != lane)
+            app.Tap(lane > game.currentPosition ? Key.Right : Key.Left).Step();
+    }
+
+    private static float Bottom(Node smasher) => smasher.Position.Y - Height(smasher) / 2;
+
+    private static float Height(Node smasher) => smasher.Get<BoxCollider2D>()!.Size.Y;
+}
