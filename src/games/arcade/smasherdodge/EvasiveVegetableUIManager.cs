@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.SmasherDodge;
 public sealed class EvasiveVegetableUIManager : Component
 {
     private const float ReadingWidth = 110;
-    private const float TipDrop = 190;
+    private const float TipDrop = 240;
 
     /// <summary>Where a scene of no skin would keep its best; every scene declared has a skin.</summary>
     private const string NoKey = "SmasherDodgeHighScore";

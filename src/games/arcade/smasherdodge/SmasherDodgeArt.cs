@@ -6,7 +6,7 @@ internal static class SmasherDodgeArt
     public const float OverlaySeconds = 0.35f;
 
     /// <summary>The larger side of a character's picture, in world units: it fits under the safe lane's gap.</summary>
-    private const float CharacterSize = 0.72f;
+    private const float CharacterSize = 0.8f;
 
     /// <summary>The part of the block's picture that keeps its size when the block is stretched, in pixels.</summary>
     private const float Rim = 34;
@@ -26,13 +26,14 @@ internal static class SmasherDodgeArt
             BlockPixels,
             pen =>
             {
-                pen.Box(0, 0, 100, 100, Brush.Vertical(Color.Hex(0x7C8AA8), Color.Hex(0x4E5B7A)), radius: 14);
-                pen.Box(8, 14, 84, 78, Color.Hex(0x66748F), radius: 8);
-                pen.Polygon([new(4, 12), new(16, 0), new(28, 12)], Color.Hex(0xD9DEE8));
-                pen.Polygon([new(72, 12), new(84, 0), new(96, 12)], Color.Hex(0xD9DEE8));
-                pen.Box(0, 10, 100, 6, Color.Hex(0xFFB23D));
+                pen.Box(0, 0, 100, 100, Brush.Vertical(Color.Hex(0xD3DBEA), Color.Hex(0xA3B0C9)), radius: 14);
+                pen.Box(8, 18, 84, 74, Color.Hex(0xBCC6D9), radius: 8);
+                pen.Box(8, 18, 84, 74, Brush.Stroke(Color.Hex(0x6E7C99), 3), radius: 8);
+                pen.Polygon([new(4, 12), new(16, 0), new(28, 12)], Color.Hex(0xF4F6FA));
+                pen.Polygon([new(72, 12), new(84, 0), new(96, 12)], Color.Hex(0xF4F6FA));
+                pen.Box(0, 10, 100, 7, Color.Hex(0xFFC94A));
                 foreach (var (x, y) in new[] { (18f, 26f), (82f, 26f), (18f, 84f), (82f, 84f) })
-                    pen.Circle(x, y, 6, Brush.Solid(Color.Hex(0xC7CEDD)).Outlined(Color.Hex(0x3A4560), 2));
+                    pen.Circle(x, y, 6, Brush.Solid(Color.Hex(0xF4F6FA)).Outlined(Color.Hex(0x55627F), 3));
             }
         ) with
         {
