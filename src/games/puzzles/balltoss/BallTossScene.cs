@@ -9,7 +9,7 @@ internal static class BallTossScene
         Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
 
         var caption = Ui.Title("第1关", 60);
-        var theme = scene.Add(new TBThemeController(backdrop));
+        var theme = scene.Add(new TBThemeController(backdrop, camera));
         var game = scene.Add(new TBGameController(TossLevels.Read(), theme, caption));
         var list = scene.Add(new TBScrollViewController(game, thrower, game.Levels.Length));
         scene.Add(new TossSounds(game, thrower));

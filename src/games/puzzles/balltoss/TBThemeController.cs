@@ -1,12 +1,14 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>Paints the background in the colour of the level's ten.</summary>
-public sealed class TBThemeController(SpriteRenderer BGRenderer) : Component
+public sealed class TBThemeController(SpriteRenderer BGRenderer, Camera camera) : Component
 {
     /// <param name="LevelNo">Counted from 1.</param>
     public void setTheme(int LevelNo)
     {
         Log.Info("LevelNo   " + LevelNo);
-        BGRenderer.Sprite = TossArt.Backgrounds[TossArt.ThemeOf(LevelNo - 1)];
+        var theme = TossArt.ThemeOf(LevelNo - 1);
+        BGRenderer.Sprite = TossArt.Backgrounds[theme];
+        camera.Background = TossArt.Skies[theme];
     }
 }

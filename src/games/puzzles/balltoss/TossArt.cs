@@ -16,7 +16,11 @@ internal static class TossArt
         Color.Hex(0x26335C),
     ];
 
+    /// <summary>Clouds, stars and hills on clear ground, over the sky's plain colour, which the camera clears to.</summary>
     public static IReadOnlyList<Sprite> Backgrounds { get; } = [.. Enumerable.Range(0, ThemeCount).Select(Background)];
+
+    public static IReadOnlyList<Color> Skies { get; } =
+    [.. ThemeColors.Select((colour, theme) => theme == ThemeCount - 1 ? colour : colour.Lighter(0.6f))];
     public static IReadOnlyList<Texture> BoxBodies { get; } = [.. ThemeColors.Select(BoxBody)];
     public static IReadOnlyList<Texture> BoxCaps { get; } = [.. ThemeColors.Select(BoxCap)];
 
@@ -68,11 +72,6 @@ internal static class TossArt
             pen =>
             {
                 var night = theme == ThemeCount - 1;
-                pen.Fill(
-                    night
-                        ? Brush.Vertical(colour.Darker(0.2f), colour.Lighter(0.2f))
-                        : Brush.Vertical(colour.Lighter(0.75f), colour.Lighter(0.35f))
-                );
                 var random = new RandomSource(theme + 11);
                 for (var spot = 0; spot < 26; spot++)
                 {

@@ -12,6 +12,7 @@ public static class TossRoom
     {
         var camera = Camera.Perspective(CameraAt, CameraAt with { Z = 0 }, FieldOfView);
         camera.Near = 5;
+        camera.Background = TossArt.Skies[0];
         // Seen square on, the room's edges stay upright, which spares a software renderer its smoothing.
         (camera.Orthographic, camera.HalfHeight) = (true, HalfHeight);
         var light = Lighting.Current;

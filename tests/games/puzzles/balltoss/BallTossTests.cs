@@ -107,6 +107,20 @@ public sealed class BallTossTests
         Assert.Null(thrower.ballObj);
     }
 
+    [Fact]
+    public void Another_level_takes_the_last_ball_away_so_that_it_cannot_fall_into_the_new_box()
+    {
+        using var app = Open(out var game);
+        var thrower = app.Find<TBObjectThrowScript>();
+        var shot = Levels[0].Solution[0];
+        app.Press(app.ToScreen(shot.Press)).MoveTo(app.ToScreen(shot.Release)).Step().Release().Wait(0.2f);
+        Assert.NotNull(thrower.ballObj);
+        game.SetUpLevel();
+        app.Step();
+        Assert.Null(thrower.ballObj);
+        Assert.Equal(TBGameState.PlayState, TBGameManager.instance.currentGameState);
+    }
+
     private static TestApp Open(out TBGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BallToss.SceneName);
