@@ -14,6 +14,8 @@ public sealed class CubeSnake : IGame
             StoredKey.Prefix("C_S_"),
             StoredKey.Exact(SnakeKeys.BestDistance),
             .. SnakeKeys.EnvironmentNames.Select(StoredKey.Exact),
+            .. Enum.GetNames<C_S_DayItem>()
+                .SelectMany(day => new[] { StoredKey.Exact($"CLAIMED_{day}"), StoredKey.Exact($"TIME_{day}") }),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

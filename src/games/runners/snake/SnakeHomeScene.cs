@@ -41,7 +41,11 @@ internal static class SnakeHomeScene
         music.Muted = !CubeSnakeServicesManager.MusicOn;
 
         var services = scene.Add(new CubeSnakeServicesManager());
-        var home = scene.Add(new SnakeHome(music, FrameRate));
+        var reward = scene.Add(new CubeSnakeDailyRewardViewController(services));
+        var badge = Ui.Pill("!", null, Theme.Red).Anchored(Anchor.TopRight, 20, 20).Node;
+        var rewardButton = Ui.Button("每日奖励", reward.OnShow, Icons.Gift, Theme.Violet).Named("DailyReward");
+        badge.SetParent(rewardButton.Node, keepWorldPose: false);
+        var home = scene.Add(new SnakeHome(music, FrameRate, reward, badge));
         var title = Ui.Title("方块蛇跑酷", 120, Color.White);
         title.Outline = new(Theme.Ink, 10);
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
@@ -73,7 +77,9 @@ internal static class SnakeHomeScene
                     Ui.Button("开始", environments.Open, Icons.Play, Theme.Orange).Sized(440, 140).Named("Play")
                 )
                 .Anchored(Anchor.Bottom, 0, 60),
-            environments
+            rewardButton.Anchored(Anchor.BottomLeft, 380, 60),
+            environments,
+            reward.Panel
         );
     }
 

@@ -5,7 +5,16 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Wait(1).Shot("home").Tap("Play").Wait(0.5f).Shot("worlds").Tap("Select0");
+        app.StartCourse(scene.Name)
+            .Wait(1)
+            .Shot("home")
+            .Tap("DailyReward")
+            .Wait(0.5f)
+            .Shot("reward")
+            .Tap("Claim")
+            .Wait(1.5f);
+        Assert.Equal(550, Prefs.GetInt("C_S_TOTALCOINS"));
+        app.Tap("Close").Wait(0.2f).Tap("Play").Wait(0.5f).Shot("worlds").Tap("Select0");
         app.Wait(0.3f).Shot("loading").WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
         var bot = new SnakeBot(app);
         app.Shot("start");

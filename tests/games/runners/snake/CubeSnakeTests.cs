@@ -16,6 +16,57 @@ public sealed class CubeSnakeTests
     ) => Assert.Equal(shown, RunnerText.FloatToMeters(distance));
 
     [Theory]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(3907.9, "1:5:7")]
+    [InlineData(0, "0:0:0")]
+    public void Countdowns_read_hours_minutes_and_seconds_without_leading_zeros(double seconds, string shown) =>
+        Assert.Equal(shown, RunnerText.SecondsToTimeFormat(seconds));
+
+    [Fact]
+    public void Each_claim_starts_the_next_days_wait_the_home_badge_tells_of_a_waiting_reward_and_day_8_starts_again()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step(2);
+        var reward = app.Find<CubeSnakeDailyRewardViewController>();
+        Assert.True(reward.IsRewardAvailable && app.CanTap("!"));
+
+        app.Tap("DailyReward").Tap("Claim").Step();
+        Assert.Equal(
+            (SnakeKeys.InitialCoins + 50, 1, false),
+            (Prefs.GetInt(SnakeKeys.TotalCoins), reward.CurrentIndex, reward.IsRewardAvailable)
+        );
+        Assert.True(app.Shows("23:59:59"));
+        app.Tap("Close").Step();
+        Assert.False(app.CanTap("!"));
+
+        for (var day = 2; day <= 8; day++)
+        {
+            app.Clock.Advance(TimeSpan.FromHours(24));
+            app.Step(2).Tap("DailyReward").Tap("Claim").Step().Tap("Close");
+        }
+        Assert.Equal(
+            SnakeKeys.InitialCoins + CubeSnakeDailyRewardItem.DailyRewardItems.Sum(item => item.GetRewardedCoins),
+            Prefs.GetInt(SnakeKeys.TotalCoins)
+        );
+        Assert.Equal((0, true), (reward.CurrentIndex, reward.IsRewardAvailable));
+        Assert.All(reward.Tiles, tile => Assert.False(tile.IsClaimed));
+    }
+
+    [Fact]
+    public void An_unreadable_claim_time_starts_that_days_wait_now()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("CLAIMED_DAY_1", 1);
+        Prefs.SetString("TIME_DAY_2", "yesterday");
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step(2);
+        var reward = app.Find<CubeSnakeDailyRewardViewController>();
+        Assert.Equal((1, false), (reward.CurrentIndex, reward.IsRewardAvailable));
+        app.Clock.Advance(TimeSpan.FromHours(24));
+        app.Step();
+        Assert.True(reward.IsRewardAvailable);
+    }
+
+    [Theory]
     [InlineData(5, 10, 5, 5, false)]
     [InlineData(5, 3, 3, 1, true)]
     public void A_block_breaks_a_point_and_costs_a_part_a_touch_until_it_or_the_snake_is_gone(

@@ -1,0 +1,112 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>The eight days of coins for coming back: each claim starts the next day's 24 hours, and day 8 starts the cycle again.</summary>
+internal sealed class CubeSnakeDailyRewardViewController : Component
+{
+    private const float ClaimDelay = 0.2f;
+
+    private readonly CubeSnakeServicesManager _services;
+    private readonly Label _nextRewardCoinTxt = Ui.Label("0", Theme.LargeText);
+    private readonly Label _nextRewardCountTxt = Ui.Label("0:0:0", Theme.LargeText);
+    private readonly List<CubeSnakeDailyRewardItemController> _tiles = [];
+    private int _currentIndex = -1;
+
+    public CubeSnakeDailyRewardViewController(CubeSnakeServicesManager services)
+    {
+        _services = services;
+        var tiles = CubeSnakeDailyRewardItem.DailyRewardItems.Select(_ => Tile());
+        ClaimBtnView = Ui.Button("领取", ClaimBtn, Icons.Gift, Theme.Green).Named("Claim").Node;
+        Panel = Ui.Dialog(
+                "每日奖励",
+                Ui.Grid(4, tiles).Spaced(16),
+                Ui.Row(
+                    24,
+                    Ui.Icon(Icons.Clock, 48, Theme.Ink),
+                    _nextRewardCountTxt,
+                    Ui.Picture(Pictures.Get("coin"), 48),
+                    _nextRewardCoinTxt
+                ),
+                ClaimBtnView
+            )
+            .Hidden();
+        Panel.WithCloseButton(CloseBtn);
+    }
+
+    public Dialog Panel { get; }
+    public Node ClaimBtnView { get; }
+    public bool IsRewardAvailable { get; private set; }
+    public IReadOnlyList<CubeSnakeDailyRewardItemController> Tiles => _tiles;
+    public int CurrentIndex => _currentIndex;
+
+    protected override void OnStart()
+    {
+        foreach (var (tile, item) in _tiles.Zip(CubeSnakeDailyRewardItem.DailyRewardItems))
+            tile.SetValues(item.GetDayItem, item.GetRewardedCoins);
+        // Found at once, not first when the panel shows, so that the home can announce a reward.
+        FindCurrent();
+    }
+
+    public void OnShow()
+    {
+        FindCurrent();
+        Panel.Open();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_currentIndex < 0)
+            return;
+        var remaining = _tiles[_currentIndex].TimeRemains();
+        _nextRewardCountTxt.Text = RunnerText.SecondsToTimeFormat(remaining);
+        _nextRewardCoinTxt.Text = $"{_tiles[_currentIndex].RewardedCoins}";
+        IsRewardAvailable = remaining <= 0;
+        ClaimBtnView.Active = IsRewardAvailable;
+    }
+
+    public void CloseBtn()
+    {
+        _services.PlayOneSound("button");
+        Panel.Close();
+    }
+
+    public void ClaimBtn()
+    {
+        _services.PlayOneSound("button");
+        var current = _tiles[_currentIndex];
+        _services.RewardCoinManager.RewardTotalCoins(current.RewardedCoins, ClaimDelay);
+        _services.PlayOneSound("unlock");
+        current.SetClaimReward();
+        if (_currentIndex == _tiles.Count - 1)
+        {
+            foreach (var tile in _tiles)
+                tile.ResetValues();
+            _currentIndex = 0;
+        }
+        else
+            _currentIndex++;
+        _tiles[_currentIndex].SetDayTimeValue();
+        _nextRewardCoinTxt.Text = $"{_tiles[_currentIndex].RewardedCoins}";
+        OnUpdate();
+    }
+
+    private void FindCurrent()
+    {
+        var first = _tiles.FindIndex(tile => !tile.IsClaimed);
+        if (first >= 0)
+            _currentIndex = first;
+        else if (_currentIndex < 0)
+            _currentIndex = 0;
+    }
+
+    private Node Tile()
+    {
+        var claimed = Ui.Icon(Icons.Check, 72, Theme.Green).Anchored(Anchor.TopRight, -8, -8).Node;
+        var day = Ui.Label("", Theme.BodyText);
+        var coins = Ui.Label("", Theme.LargeText);
+        var card = Ui.Card(day, Ui.Picture(Pictures.Get("coin"), 64), coins, claimed).Wide(200).Node;
+        _tiles.Add(card.Add(new CubeSnakeDailyRewardItemController(day, coins, claimed)));
+        return card;
+    }
+}
