@@ -14,8 +14,7 @@ public sealed class LoadingScene(string homeScene, ProgressBar bar) : Component
         var bar = Ui.ProgressBar(0, 640, Theme.Orange);
         Ui.Canvas(
             Ui.Backdrop(picture).Stretched(),
-            Ui.Column(24, Ui.Title(title, 96, Color.White), Ui.Label("加载中…", Theme.LargeText, Color.White), bar)
-                .Anchored(Anchor.Center, 0, -200)
+            Ui.Panel(Ui.Title(title, 96), Ui.Label("加载中…", Theme.LargeText), bar).Anchored(Anchor.Center, 0, -120)
         );
         scene.Add(new LoadingScene(homeScene, bar));
     }

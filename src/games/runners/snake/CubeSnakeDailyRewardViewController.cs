@@ -105,8 +105,11 @@ internal sealed class CubeSnakeDailyRewardViewController : Component
         var claimed = Ui.Icon(Icons.Check, 72, Theme.Green).Anchored(Anchor.TopRight, -8, -8).Node;
         var day = Ui.Label("", Theme.BodyText);
         var coins = Ui.Label("", Theme.LargeText);
-        var card = Ui.Card(day, Ui.Picture(Pictures.Get("coin"), 64), coins, claimed).Wide(200).Node;
-        _tiles.Add(card.Add(new CubeSnakeDailyRewardItemController(day, coins, claimed)));
-        return card;
+        var card = Ui.Card(day, Ui.Picture(Pictures.Get("coin"), 64), coins, claimed);
+        // Eight soft shadows over the home's 3D view cost more than the flat tiles lose.
+        card.Shadow = 0;
+        card.Wide(200);
+        _tiles.Add(card.Node.Add(new CubeSnakeDailyRewardItemController(day, coins, claimed)));
+        return card.Node;
     }
 }

@@ -10,5 +10,6 @@ internal sealed record CubeSnakeEnvironmentPack(
     IReadOnlyList<Mesh> ListRightWallKestun,
     Color SkyTop,
     Color SkyHorizon,
-    Sprite Backdrop
+    Sprite Backdrop,
+    Sprite Card
 );

@@ -7,15 +7,15 @@ internal sealed class CubeSnakeGameOverViewController : Component
 {
     private const float ShowSeconds = 1;
     private const float ClaimDelay = 0.25f;
-    private static readonly Vector2 TopShown = new(0, -40);
+    private static readonly Vector2 TopShown = new(0, -90);
     private static readonly Vector2 TopHidden = new(0, 100 + 300);
-    private static readonly Vector2 BottomShown = new(0, 50);
+    private static readonly Vector2 BottomShown = new(0, 100);
     private static readonly Vector2 BottomHidden = new(0, -400);
 
     private readonly CubeSnakeIngameManager _manager;
     private readonly CubeSnakePlayerController _player;
     private readonly UIComOver _resultPanel;
-    private readonly Label _currentScore = Ui.Title("0", 120, Theme.Orange);
+    private readonly Label _currentScore = Ui.Title("0", 96, Theme.Orange);
     private readonly Label _bestScore = Ui.Label("");
     private readonly Label _bestDistance = Ui.Label("");
     private readonly Label _collectedCoins = Ui.Label("");
@@ -28,17 +28,17 @@ internal sealed class CubeSnakeGameOverViewController : Component
     )
     {
         (_manager, _player, _resultPanel) = (manager, player, resultPanel);
-        NewBestScoreImg = Ui.Pill("新纪录！", Icons.Crown, Theme.Pink, Theme.LargeText).Node;
+        NewBestScoreImg = Ui.Pill("新纪录！", Icons.Crown, Theme.Pink).Node;
         CollectCoinsBtnView = Ui.Button("领取金币", CollectCoins, Icons.Coin, Theme.Green).Named("Collect").Node;
         InforViewTrans = Ui.Panel(
-                Ui.Label("本局得分", Theme.LargeText),
+                Ui.Label("本局得分"),
                 _currentScore,
                 NewBestScoreImg,
                 Ui.Row(32, _bestScore, _bestDistance),
                 Ui.Row(24, _collectedCoins, CollectCoinsBtnView)
             )
             .Wide(900)
-            .Anchored(Anchor.Center, 0, 30)
+            .Anchored(Anchor.Center, 0, 10)
             .Node;
         TopBarTrans = _totalCoins.Anchored(Anchor.Top, TopHidden.X, TopHidden.Y).Node;
         BottomBarTrans = Ui.Row(

@@ -7,9 +7,9 @@ internal sealed class CubeSnakePlayingViewController : Component
 {
     private const float ShowSeconds = 1;
     private const int CountFrom = 3;
-    private static readonly Vector2 TopShown = new(0, -30);
+    private static readonly Vector2 TopShown = new(0, -100);
     private static readonly Vector2 TopHidden = new(0, 80 + 200);
-    private static readonly Vector2 BottomShown = new(0, 20 + 20);
+    private static readonly Vector2 BottomShown = new(0, 20 + 90);
     private static readonly Vector2 BottomHidden = new(0, -285);
 
     private readonly CubeSnakeIngameManager _manager;

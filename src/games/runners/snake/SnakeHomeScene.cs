@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>The home of the snake game: the snake curled on its ground, the best score, the coins and the choice of world.</summary>
 internal static class SnakeHomeScene
 {
-    private const int FrameRate = 30;
+    private const int FrameRate = 60;
     private const float CardWidth = 360;
 
     public static void Build(Scene scene)
@@ -14,7 +14,7 @@ internal static class SnakeHomeScene
         var environment = SnakeModels.Environments[index];
         Grating.Around(
             Camera.Perspective(new(0, 6.5f, -10.5f), lookAt: new(0, 2.4f, 1.5f), fieldOfView: 50),
-            Grating.WideBorder
+            SnakeModels.Border
         );
         Lighting.Current.Outdoors(environment.SkyTop, environment.SkyHorizon, fogStart: 30, fogEnd: 70);
         Lighting.Current.Shadows = false;
@@ -70,14 +70,14 @@ internal static class SnakeHomeScene
                         Ui.Toggle("音乐", CubeSnakeServicesManager.MusicOn, home.SetMusic).Named("Music")
                     )
                 )
-                .Anchored(Anchor.BottomRight, -380, 50),
+                .Anchored(Anchor.Right, -440, 0),
             Ui.Column(
                     20,
                     Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""),
                     Ui.Button("开始", environments.Open, Icons.Play, Theme.Orange).Sized(440, 140).Named("Play")
                 )
                 .Anchored(Anchor.Bottom, 0, 60),
-            rewardButton.Anchored(Anchor.BottomLeft, 380, 60),
+            rewardButton.Anchored(Anchor.Left, 440, 60),
             environments,
             reward.Panel
         );
@@ -137,7 +137,7 @@ internal static class SnakeHomeScene
             Ui.Icon(Icons.Lock, 64, Theme.Ink),
             Ui.Button($"{item.UnlockPrice}", item.UnlockBtn, Pictures.Get("coin"), Theme.Green).Named($"Unlock{index}")
         ).Node;
-        var card = Ui.Card(Ui.Picture(environment.Backdrop, 300), name, select, lockPanel).Wide(CardWidth).Node;
+        var card = Ui.Card(Ui.Picture(environment.Card, 300), name, select, lockPanel).Wide(CardWidth).Node;
         item.Bind(lockPanel, [name.Node, select.Node]);
         card.Add(item);
         return card;

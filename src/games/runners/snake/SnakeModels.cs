@@ -10,6 +10,11 @@ internal static class SnakeModels
     public const float BlockSize = 2.2f;
     public const float PartSize = 0.9f;
     public const float WallHeight = 1.3f;
+    private const int CardWidth = 320;
+    private const int CardHeight = 180;
+
+    /// <summary>Narrower than the usual border round a 3D view: a long lit track costs many pixels.</summary>
+    public static readonly Insets Border = new(GamePanels.SideRoom + 92, Theme.Margin + 24);
 
     public static readonly Color Skin = Hex(0x3DBE6C);
     public static readonly Color Belly = Hex(0xB9F27C);
@@ -125,7 +130,7 @@ internal static class SnakeModels
                 (model, random) =>
                 {
                     model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0x6CBF5A));
-                    Scatter(model, random, () => random.Chance(0.5f) ? Models.Tree() : Models.Bush(), 5);
+                    Scatter(model, random, () => random.Chance(0.5f) ? Models.Tree() : Models.Bush(), 4);
                 },
                 seed
             );
@@ -144,7 +149,8 @@ internal static class SnakeModels
             [Side(3), Side(4)],
             Hex(0x3FA9F5),
             Hex(0xCDEEFF),
-            Backdrops.Forest()
+            Backdrops.Forest(),
+            Backdrops.Forest(CardWidth, CardHeight)
         );
     }
 
@@ -170,7 +176,7 @@ internal static class SnakeModels
                 (model, random) =>
                 {
                     model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0xEBC27A));
-                    Scatter(model, random, () => random.Chance(0.6f) ? Models.Cactus() : Models.Palm(), 5);
+                    Scatter(model, random, () => random.Chance(0.6f) ? Models.Cactus() : Models.Palm(), 4);
                 },
                 seed
             );
@@ -183,7 +189,8 @@ internal static class SnakeModels
             [Side(7), Side(8)],
             Hex(0x4DB4F2),
             Hex(0xFFE9B8),
-            Backdrops.Desert()
+            Backdrops.Desert(),
+            Backdrops.Desert(CardWidth, CardHeight)
         );
     }
 
@@ -209,7 +216,7 @@ internal static class SnakeModels
                 (model, random) =>
                 {
                     model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0x5C7A4E));
-                    Scatter(model, random, () => random.Chance(0.5f) ? Stone() : Models.Tree(Hex(0x7A6A9E)), 6);
+                    Scatter(model, random, () => random.Chance(0.5f) ? Stone() : Models.Tree(Hex(0x7A6A9E)), 4);
                 },
                 seed
             );
@@ -222,7 +229,8 @@ internal static class SnakeModels
             [Side(11), Side(12)],
             Hex(0x5B4C9E),
             Hex(0xC9B8F0),
-            Backdrops.Sunset()
+            Backdrops.Sunset(),
+            Backdrops.Sunset(CardWidth, CardHeight)
         );
     }
 
@@ -256,7 +264,7 @@ internal static class SnakeModels
                 (model, random) =>
                 {
                     model.Add(Meshes.Ground(34, GroundLength), new(-17.3f, -0.02f, 0), tint: Hex(0xF4F9FF));
-                    Scatter(model, random, () => Models.Pine(), 6);
+                    Scatter(model, random, () => Models.Pine(), 4);
                 },
                 seed
             );
@@ -269,7 +277,8 @@ internal static class SnakeModels
             [Side(15), Side(16)],
             Hex(0x7FB8E8),
             Hex(0xF0F7FF),
-            Backdrops.Snow()
+            Backdrops.Snow(),
+            Backdrops.Snow(CardWidth, CardHeight)
         );
     }
 }

@@ -3,8 +3,8 @@ namespace Lumora.Games.Runners.Snake;
 /// <summary>Builds a run: the camera above and behind the snake, the world's light, the pools, the snake and its views.</summary>
 internal static class SnakeRunScene
 {
-    private const float FogStart = 32;
-    private const float FogEnd = 72;
+    private const float FogStart = 28;
+    private const float FogEnd = 62;
     private const float HeadTextHeight = 1.7f;
 
     public static readonly IReadOnlyList<CubeSnakeBlockConfig> Blocks =
@@ -42,7 +42,7 @@ internal static class SnakeRunScene
             fieldOfView: 62
         );
         camera.Far = FogEnd + 5;
-        Grating.Around(camera, Grating.WideBorder);
+        Grating.Around(camera, SnakeModels.Border);
         var light = Lighting.Current;
         light.Outdoors(environment.SkyTop, environment.SkyHorizon, FogStart, FogEnd);
         // Spots under things in place of cast shadows, which a long lit track cannot afford.
