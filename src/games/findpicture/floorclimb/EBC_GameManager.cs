@@ -1,0 +1,280 @@
+namespace Lumora.Games.Findpicture.FloorClimb;
+
+/// <summary>
+/// A floor: a target picture, and a grid of items each showing a picture in both tints. Finding every target wins the
+/// floor and carries the score up; a miss below 0 or the clock running out loses it, and the climb starts again.
+/// </summary>
+public sealed class EBC_GameManager : Component
+{
+    public const int StartScore = 10;
+    public const int StartLayer = 1;
+
+    /// <summary>The odd backgrounds: bright in both lenses of either pair.</summary>
+    public static readonly Color OddBackground = new(1, 37 / 255f, 1, 1);
+
+    private static readonly string[] ClickTrueStrings = ["Amazing", "Excellent", "Good", "Great", "Unbelievable"];
+    private static readonly string[] ClickFalseStrings = ["Flip1", "Flip2", "Flip3", "Flip4"];
+    private static readonly Color BigWinColour = new(1, 128 / 255f, 0, 1);
+    private static readonly Color BigLoseColour = new(171 / 255f, 123 / 255f, 237 / 255f, 1);
+
+    private const float SlowestItem = 0.4f;
+    private const float SlowestLayers = 0.5f;
+
+    private readonly GridLayout _levelManager;
+    private readonly Dropdown _dropdownLevel;
+    private readonly Dialog _panelMain;
+    private readonly Dialog _panelChoose;
+    private readonly Dialog _panelSet;
+    private readonly Node _panelGame;
+    private readonly ResultPanel _panelOver;
+    private readonly StatBox _textGameScore = Ui.Stat("得分");
+    private readonly StatBox _textGameTime = Ui.Stat("时间");
+    private readonly StatBox _textGameScelet = Ui.Stat("找到");
+    private readonly Label _textGameTitle = Ui.Title("第1层");
+    private readonly Image _imageGameScelet;
+    private readonly ProgressBar _imageGameTime = Ui.ProgressBar(1);
+    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private readonly List<FloorClimbItem> _items = [];
+    private int _diffent;
+    private int _diff;
+    private float _timer;
+
+    public EBC_GameManager(GridLayout levelManager, Image target)
+    {
+        (_levelManager, _imageGameScelet) = (levelManager, target);
+        var (levelRow, dropdown) = GamePanels.Choice(
+            "关卡",
+            LevelConfig.LevelList.Select(level => level.Name),
+            LevelKey
+        );
+        _dropdownLevel = dropdown;
+        _panelMain = GamePanels.Start(OnPlayBtnOnClick, levelRow);
+        _panelChoose = GamePanels.Difficulty(StartGame);
+        _panelSet = GamePanels.Pause(
+            [GamePanels.SoundToggle()],
+            menu: () => LoadScene(true),
+            restart: () => LoadScene(false),
+            stopsTime: false,
+            title: "设置"
+        );
+        _panelGame = GamePanels.Side(
+            [_textGameTitle, _textGameScore, _textGameTime, _imageGameTime, _textGameScelet, _leftTopLevelGroup],
+            GamePanels.MenuButton(() => LoadScene(true)),
+            GamePanels.SettingsButton(_panelSet.Open)
+        );
+        _panelGame.Active = false;
+        _panelOver = GamePanels.Result(
+            restart: () => LoadScene(false),
+            menu: () => LoadScene(true),
+            next: () => LoadScene(false)
+        );
+        _panelMain.Node.Active = GameStatic.IsGameMain;
+    }
+
+    public static string LevelKey => $"{Scenes.Active.Name}Level";
+    public static string DiffKey => $"{Scenes.Active.Name}Diffent";
+    public static string BestKey => $"{Scenes.Active.Name}History";
+
+    /// <summary>The score carried from floor to floor, and the floor: they outlive the scene for the whole run.</summary>
+    public static int Score
+    {
+        get => Runtime.Current.Get<Climb>().Score;
+        set => Runtime.Current.Get<Climb>().Score = value;
+    }
+
+    public static int Layer
+    {
+        get => Runtime.Current.Get<Climb>().Layer;
+        set => Runtime.Current.Get<Climb>().Layer = value;
+    }
+
+    public int score { get; private set; }
+    public int time { get; private set; }
+    public int skinTrueCount { get; private set; }
+    public int clickTrueCount { get; private set; }
+    public bool isOver { get; private set; } = true;
+    public LevelConfig Config { get; private set; } = LevelConfig.LevelList[0];
+    public IReadOnlyList<FloorClimbItem> Items => _items;
+
+    /// <summary>The points an answer gains or loses.</summary>
+    public int AnswerValue => _diffent + LevelConfig.LevelList.ToList().IndexOf(Config);
+
+    public static bool IsBig => Scenes.Active.Name.Contains("Big", StringComparison.Ordinal);
+
+    public static void PlaySound(string name)
+    {
+        foreach (var clip in FloorClimbArt.SoundList)
+        {
+            if (clip.Name == name)
+                Audio.Play(clip);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        _diff = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        if (!GameStatic.IsGameMain)
+            GameInit(Prefs.GetInt(DiffKey));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_panelGame.Active || _panelSet.IsOpen || isOver)
+            return;
+        _timer += Time.DeltaTime;
+        if (_timer < 1)
+            return;
+        _timer = 0;
+        time--;
+        _textGameTime.Show(time);
+        _imageGameTime.Value = (float)time / Config.Timer;
+        if (time < 1)
+            GameOver(false);
+    }
+
+    private void OnPlayBtnOnClick()
+    {
+        if (GameFlow.AsksDifficulty)
+            _panelChoose.Open();
+        else
+            StartGame(_diff);
+    }
+
+    private void StartGame(int diff)
+    {
+        Prefs.SetInt(LevelKey, _dropdownLevel.Value);
+        Prefs.SetInt(DiffKey, diff);
+        GameInit(diff);
+    }
+
+    private void GameInit(int diff)
+    {
+        score = Score;
+        Config = LevelConfig.LevelList[Math.Clamp(_dropdownLevel.Value, 0, LevelConfig.LevelList.Count - 1)];
+        time = Config.Timer;
+        _textGameTime.Show(time);
+        _textGameScore.Show(score);
+        _textGameTitle.Text = $"第{Layer}层";
+        _diffent = diff + 1;
+        _panelMain.Close();
+        _panelGame.Active = true;
+        var skins = UtilityTool.StashUtility.RandomSortB(FloorClimbArt.SkinList.ToList());
+        _imageGameScelet.Sprite = skins[0];
+        var second = IsBig ? Color.Blue : Color.Green;
+        for (var i = 0; i < Config.LevelCount; i++)
+        {
+            var item = FloorClimbItem.Create(Config.CellSize);
+            item.Node.Named($"{i}").Under(_levelManager.Node);
+            item.Background.Color = i % 2 == 0 ? Color.Black : OddBackground;
+            var k = Rng.Range(0, Config.SkinCount);
+            item.IsTarget = k == 0;
+            if (item.IsTarget)
+                skinTrueCount++;
+            item.Clicked += clicked => OnClickButton(clicked, clicked.IsTarget);
+            var firstIsRed = Rng.Chance(0.5f);
+            foreach (var (index, picture) in item.Pictures.Index())
+            {
+                picture.Sprite = skins[k];
+                picture.Color = (index == 0) == firstIsRed ? Color.Red : second;
+            }
+            Animate(item, diff);
+            _items.Add(item);
+        }
+        isOver = false;
+        (_levelManager.CellSize, _levelManager.Columns) = (new(Config.CellSize), Config.Constraint);
+        _textGameScelet.Text = $"{clickTrueCount}/{skinTrueCount}";
+        if (skinTrueCount == 0)
+            LoadScene(false);
+    }
+
+    /// <summary>Easy breathes the background only, normal sways the pictures too, hard does both at random paces.</summary>
+    private static void Animate(FloorClimbItem item, int diff)
+    {
+        item.Animation.Enabled = true;
+        var layersMove = diff is 1 or 2;
+        foreach (var layer in item.Layers)
+            layer.Enabled = layersMove;
+        if (diff != 2)
+            return;
+        item.Animation.Speed = Rng.Range(SlowestItem, 1f);
+        var layerSpeed = Rng.Range(SlowestLayers, 1f);
+        foreach (var layer in item.Layers)
+            layer.Speed = layerSpeed;
+    }
+
+    private void OnClickButton(FloorClimbItem item, bool isOnClick)
+    {
+        if (isOver)
+            return;
+        ScoreSet(isOnClick);
+        if (!isOnClick)
+            return;
+        foreach (var picture in item.Pictures)
+            picture.Node.Active = false;
+        item.Button.Interactable = false;
+    }
+
+    private void ScoreSet(bool isOnClick)
+    {
+        var value = AnswerValue;
+        if (isOnClick)
+        {
+            PlaySound(Rng.Pick(ClickTrueStrings));
+            score += value;
+            clickTrueCount++;
+            _textGameScelet.Text = $"{clickTrueCount}/{skinTrueCount}";
+            if (clickTrueCount == skinTrueCount)
+                GameOver(true);
+        }
+        else
+        {
+            PlaySound(Rng.Pick(ClickFalseStrings));
+            score -= value;
+            if (score < 0)
+            {
+                score = 0;
+                GameOver(false);
+            }
+        }
+        _textGameScore.Show(score);
+    }
+
+    private void GameOver(bool isWin)
+    {
+        isOver = true;
+        if (isWin)
+        {
+            (Score, Layer) = (score, Layer + 1);
+            PlaySound("Win");
+        }
+        else
+        {
+            (Score, Layer) = (StartScore, StartLayer);
+            PlaySound("Lose");
+        }
+        if (IsBig)
+            _panelOver.Dialog.Title.Color = _panelOver.Score.Color = isWin ? BigWinColour : BigLoseColour;
+        _panelGame.Active = false;
+        OtherTool.SendScoresMessage($"{score}");
+        var best = new BestScore(BestKey);
+        best.Raise(score);
+        _panelOver.Show($"{score}", best.Text, won: isWin);
+    }
+
+    private static void LoadScene(bool mian)
+    {
+        if (mian)
+        {
+            (Score, Layer) = (StartScore, StartLayer);
+            PlaySound("Lose");
+        }
+        GameFlow.Reload(withMenu: mian);
+    }
+
+    private sealed class Climb
+    {
+        public int Score = StartScore;
+        public int Layer = StartLayer;
+    }
+}

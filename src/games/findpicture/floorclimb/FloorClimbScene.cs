@@ -1,0 +1,22 @@
+namespace Lumora.Games.Findpicture.FloorClimb;
+
+/// <summary>Builds the scene: the target above the grid of items, right of the side panel, and the game.</summary>
+internal static class FloorClimbScene
+{
+    private const float TargetSide = 150;
+    private const float GridWidth = 1000;
+    private const float GridHeight = 780;
+
+    public static void Build(Scene scene)
+    {
+        TrainingScene.Flat();
+        var target = Ui.Picture((Sprite?)null, TargetSide).Named("ImageGameScelet");
+        var grid = Ui.Grid(1).Named("LevelManager");
+        grid.Gap = 8;
+        var board = Ui.Column(Ui.Row(Ui.Label("找一找："), target), grid.Node.Sized(GridWidth, GridHeight))
+            .Spaced(Theme.Gap);
+        Ui.Canvas(board.At(GamePanels.SideRoom / 2, -10));
+        scene.Add("Game").Add(new EBC_GameManager(grid, target));
+        GamePanels.SoundButtons(Sfx.Click.Varied(nameof(FloorClimb)));
+    }
+}

@@ -1,0 +1,100 @@
+namespace Lumora.Games.Findpicture.FloorClimb;
+
+public sealed class FloorClimbTests
+{
+    private static EBC_GameManager Start(TestApp app, string scene = FloorClimb.SceneName, int trainDifficulty = 1)
+    {
+        app.Arrive();
+        GameStatic.GameTrainDifficulty = trainDifficulty;
+        app.OpenDirectly(scene).Tap("开始游戏");
+        return app.WaitUntil(() => !app.Find<EBC_GameManager>().isOver).Find<EBC_GameManager>();
+    }
+
+    [Theory]
+    [InlineData(FloorClimb.SceneName, 0)]
+    [InlineData(FloorClimb.BigSceneName, 2)]
+    public void Every_item_shows_its_picture_in_both_tints_on_backgrounds_that_alternate(string scene, int difficulty)
+    {
+        using var app = new TestApp();
+        var game = Start(app, scene, difficulty);
+        var second = scene == FloorClimb.BigSceneName ? Color.Blue : Color.Green;
+        Assert.Equal(game.Config.LevelCount, game.Items.Count);
+        Assert.Equal(game.Items.Count(item => item.IsTarget), game.skinTrueCount);
+        Assert.True(game.skinTrueCount > 0);
+        foreach (var (index, item) in game.Items.Index())
+        {
+            Assert.Equal(index % 2 == 0 ? Color.Black : EBC_GameManager.OddBackground, item.Background.Color);
+            Assert.Equal(item.Pictures[0].Sprite, item.Pictures[1].Sprite);
+            Assert.Equal(
+                new HashSet<Color> { Color.Red, second },
+                item.Pictures.Select(picture => picture.Color).ToHashSet()
+            );
+            Assert.Equal(difficulty != 0, item.Layers.All(layer => layer.Enabled));
+        }
+        Assert.Equal(difficulty + 1, game.AnswerValue);
+    }
+
+    [Fact]
+    public void A_found_target_hides_and_stops_while_a_miss_stays_and_costs_each_time()
+    {
+        using var app = new TestApp();
+        var game = Start(app, trainDifficulty: 0);
+        var target = game.Items.First(item => item.IsTarget);
+        app.Tap(target.Node);
+        Assert.Equal(EBC_GameManager.StartScore + 1, game.score);
+        Assert.False(target.Button.Interactable);
+        Assert.All(target.Pictures, picture => Assert.False(picture.Node.Active));
+        var other = game.Items.First(item => !item.IsTarget);
+        app.Tap(other.Node).Tap(other.Node);
+        Assert.Equal(EBC_GameManager.StartScore - 1, game.score);
+        Assert.True(other.Button.Interactable);
+    }
+
+    [Fact]
+    public void A_miss_below_0_loses_the_floor_and_resets_the_climb_while_exactly_0_goes_on()
+    {
+        using var app = new TestApp();
+        var game = Start(app, trainDifficulty: 0);
+        var other = game.Items.First(item => !item.IsTarget);
+        for (var tap = 0; tap < EBC_GameManager.StartScore; tap++)
+            app.Tap(other.Node);
+        Assert.Equal(0, game.score);
+        Assert.False(game.isOver);
+        app.Tap(other.Node);
+        Assert.True(game.isOver);
+        app.WaitForText("再接再厉");
+        Assert.Equal(1, EBC_GameManager.Layer);
+    }
+
+    [Fact]
+    public void A_won_floor_carries_the_score_up_and_the_menu_resets_it()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        foreach (var target in game.Items.Where(item => item.IsTarget).ToList())
+            app.Tap(target.Node);
+        var score = game.score;
+        Assert.Equal((score, 2), (EBC_GameManager.Score, EBC_GameManager.Layer));
+        app.WaitForText("过关啦！").Tap("下一关");
+        var next = app.WaitUntil(() => app.Find<EBC_GameManager>() != game && !app.Find<EBC_GameManager>().isOver)
+            .Find<EBC_GameManager>();
+        Assert.Equal(score, next.score);
+        app.WaitForText("第2层").Tap("Menu").WaitForText("开始游戏");
+        Assert.Equal(
+            (EBC_GameManager.StartScore, EBC_GameManager.StartLayer),
+            (EBC_GameManager.Score, EBC_GameManager.Layer)
+        );
+    }
+
+    [Fact]
+    public void The_clock_loses_the_floor_and_stands_still_in_the_settings()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Tap("Settings").Wait(3);
+        Assert.Equal(game.Config.Timer, game.time);
+        app.Tap("继续").Wait(game.Config.Timer + 2);
+        Assert.True(game.isOver);
+        app.WaitForText("再接再厉");
+    }
+}
