@@ -17,6 +17,8 @@ public sealed class EBC_GameManager : Component
     private static readonly Color BigWinColour = new(1, 128 / 255f, 0, 1);
     private static readonly Color BigLoseColour = new(171 / 255f, 123 / 255f, 237 / 255f, 1);
 
+    public static IReadOnlyList<Color> BigColours { get; } = [BigWinColour, BigLoseColour];
+
     private const float SlowestItem = 0.4f;
     private const float SlowestLayers = 0.5f;
 
@@ -32,16 +34,16 @@ public sealed class EBC_GameManager : Component
     private readonly StatBox _textGameScelet = Ui.Stat("找到");
     private readonly Label _textGameTitle = Ui.Title("第1层");
     private readonly Image _imageGameScelet;
-    private readonly ProgressBar _imageGameTime = Ui.ProgressBar(1);
+    private readonly ProgressBar _imageGameTime;
     private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
     private readonly List<FloorClimbItem> _items = [];
     private int _diffent;
     private int _diff;
     private float _timer;
 
-    public EBC_GameManager(GridLayout levelManager, Image target)
+    public EBC_GameManager(GridLayout levelManager, Image target, ProgressBar timeBar)
     {
-        (_levelManager, _imageGameScelet) = (levelManager, target);
+        (_levelManager, _imageGameScelet, _imageGameTime) = (levelManager, target, timeBar);
         var (levelRow, dropdown) = GamePanels.Choice(
             "关卡",
             LevelConfig.LevelList.Select(level => level.Name),
@@ -58,7 +60,7 @@ public sealed class EBC_GameManager : Component
             title: "设置"
         );
         _panelGame = GamePanels.Side(
-            [_textGameTitle, _textGameScore, _textGameTime, _imageGameTime, _textGameScelet, _leftTopLevelGroup],
+            [_textGameTitle, _textGameScore, _textGameTime, _textGameScelet, _leftTopLevelGroup],
             GamePanels.MenuButton(() => LoadScene(true)),
             GamePanels.SettingsButton(_panelSet.Open)
         );
@@ -212,7 +214,8 @@ public sealed class EBC_GameManager : Component
             return;
         foreach (var picture in item.Pictures)
             picture.Node.Active = false;
-        item.Button.Interactable = false;
+        // Switched off rather than greyed out, so that its background keeps the colour the rules give it.
+        item.Button.Enabled = false;
     }
 
     private void ScoreSet(bool isOnClick)

@@ -13,8 +13,27 @@ public sealed class FloorClimb : IGame
         new(name, title, FloorClimbScene.Build)
         {
             Glasses = glasses,
+            PrescribedColours = Prescribed(glasses),
             Category = glasses.Category,
             PlaysMusic = true,
             Course = new(Cover: "office-building", HowTo: "找到所有和上面一样的图片，点完就上一层楼"),
         };
+
+    /// <summary>Every other background, the tinted pictures' edges on it, and the over panel's colours in the blue copy.</summary>
+    private static PrescribedColours Prescribed(Glasses glasses) =>
+        new(
+            "The rules give every other item a background of (1, 37/255, 1), under pictures in both tints, and the red/blue "
+                + "copy's over panel an orange win and a violet loss",
+            [
+                EBC_GameManager.OddBackground,
+                .. new[] { glasses.FirstTint, glasses.SecondTint }.SelectMany(tint =>
+                    Enumerable
+                        .Range(1, Blends - 1)
+                        .Select(step => Color.Lerp(tint, EBC_GameManager.OddBackground, (float)step / Blends))
+                ),
+                .. EBC_GameManager.BigColours,
+            ]
+        );
+
+    private const int Blends = 10;
 }

@@ -3,7 +3,10 @@ namespace Lumora.Games.Findpicture.FloorClimb;
 /// <summary>Grey pictures to tint, and the sounds, found by their names.</summary>
 internal static class FloorClimbArt
 {
-    /// <summary>Outlines that stay apart in a single colour.</summary>
+    /// <summary>
+    /// Outlines that stay apart in a single colour, each with a black rim, so that a tinted edge never blends into the
+    /// bright backgrounds into a colour that both lenses pass.
+    /// </summary>
     public static IReadOnlyList<Sprite> SkinList { get; } =
     [
         .. new[]
@@ -20,7 +23,7 @@ internal static class FloorClimbArt
             "horse",
             "pig",
             "snake",
-        }.Select(Pictures.Grey),
+        }.Select(name => Draw.Outlined(Pictures.Grey(name), Color.Black)),
     ];
 
     public static IReadOnlyList<AudioClip> SoundList { get; } =

@@ -6,6 +6,7 @@ internal static class FloorClimbScene
     private const float TargetSide = 150;
     private const float GridWidth = 1000;
     private const float GridHeight = 780;
+    private const float TimeBarWidth = 400;
 
     public static void Build(Scene scene)
     {
@@ -13,10 +14,11 @@ internal static class FloorClimbScene
         var target = Ui.Picture((Sprite?)null, TargetSide).Named("ImageGameScelet");
         var grid = Ui.Grid(1).Named("LevelManager");
         grid.Gap = 8;
-        var board = Ui.Column(Ui.Row(Ui.Label("找一找："), target), grid.Node.Sized(GridWidth, GridHeight))
+        var timeBar = Ui.ProgressBar(1).Wide(TimeBarWidth);
+        var board = Ui.Column(Ui.Row(Ui.Label("找一找："), target, timeBar), grid.Node.Sized(GridWidth, GridHeight))
             .Spaced(Theme.Gap);
         Ui.Canvas(board.At(GamePanels.SideRoom / 2, -10));
-        scene.Add("Game").Add(new EBC_GameManager(grid, target));
+        scene.Add("Game").Add(new EBC_GameManager(grid, target, timeBar));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(FloorClimb)));
     }
 }

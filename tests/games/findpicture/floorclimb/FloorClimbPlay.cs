@@ -19,8 +19,8 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
                 Assert.True(tap < MostTaps, "The floor never ended");
                 var isMiss = tap % MissEvery == MissEvery - 1 && game.score > 2 * game.AnswerValue;
                 var item =
-                    game.Items.FirstOrDefault(item => item.IsTarget != isMiss && item.Button.Interactable)
-                    ?? game.Items.First(item => item.IsTarget && item.Button.Interactable);
+                    game.Items.FirstOrDefault(item => item.IsTarget != isMiss && item.Button.Enabled)
+                    ?? game.Items.First(item => item.IsTarget && item.Button.Enabled);
                 app.Tap(item.Node).Step();
                 if (floor == 0 && tap == 1)
                     app.Wait(0.3f).Shot("playing");

@@ -42,12 +42,12 @@ public sealed class FloorClimbTests
         var target = game.Items.First(item => item.IsTarget);
         app.Tap(target.Node);
         Assert.Equal(EBC_GameManager.StartScore + 1, game.score);
-        Assert.False(target.Button.Interactable);
+        Assert.False(target.Button.Enabled);
         Assert.All(target.Pictures, picture => Assert.False(picture.Node.Active));
         var other = game.Items.First(item => !item.IsTarget);
         app.Tap(other.Node).Tap(other.Node);
         Assert.Equal(EBC_GameManager.StartScore - 1, game.score);
-        Assert.True(other.Button.Interactable);
+        Assert.True(other.Button.Enabled);
     }
 
     [Fact]
