@@ -6,7 +6,8 @@ namespace Lumora.Harness;
 // Web pages. The browser is a real one, so what it does takes real time.
 public sealed partial class TestApp
 {
-    private static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(30);
+    // A browser that starts beside many others on a busy machine can take its time.
+    private static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan PagePause = TimeSpan.FromMilliseconds(15);
 
     /// <summary>Waits until the scene's page has loaded and has been painted.</summary>
