@@ -1,0 +1,68 @@
+namespace Lumora.Games.RedBlue.AnimalGrow;
+
+/// <summary>Builds the field: three lanes between two fences, the child's animal, the column and the buttons.</summary>
+internal static class AnimalGrowScene
+{
+    public const float HalfHeight = 3.6f;
+    private const int FenceOrder = 1;
+    private const int TuftOrder = 3;
+    private const int AnimalOrder = 4;
+    private const int GrowthOrder = 6;
+    private const float FenceHeight = 0.8f;
+    private const float AnimalRadius = 0.4f;
+    private const float ButtonMargin = 96;
+
+    public static void Build(Scene scene)
+    {
+        var camera = TrainingScene.Flat(HalfHeight);
+        foreach (var side in new[] { 1, -1 })
+        {
+            var fence = scene
+                .Add("Fence")
+                .At(0, side * (HalfHeight - FenceHeight / 2))
+                .Add(new SpriteRenderer(AnimalGrowArt.Fence, FenceOrder) { Mode = SpriteMode.Tiled });
+            fence.Size = new(40, FenceHeight);
+        }
+
+        var playeObj = scene.Add("Player");
+        Layers(playeObj);
+        playeObj
+            .AddChild("Growth")
+            .Add(new SpriteRenderer(AnimalGrowArt.GrowthRing, GrowthOrder) { Color = Color.White });
+        playeObj.Add(new CircleCollider2D(AnimalRadius));
+        playeObj.Add(new Body2D(BodyKind.Kinematic));
+        var player = playeObj.Add(new AGPlayer());
+
+        var column = scene.Add("Moving");
+        for (var lane = 0; lane < 3; lane++)
+        {
+            var animal = column.AddChild($"Animal{lane}").At(0, AGPlayer.LaneStep * (1 - lane));
+            Layers(animal);
+            animal.Add(new CircleCollider2D(AnimalRadius) { IsTrigger = true });
+        }
+        var moving = column.Add(new AGMoving());
+
+        var up = Ui.Column(8, Ui.HoldButton(Icons.ArrowUp, () => player.MoveUPDown(true)).Named("Up"), Ui.Label("上"));
+        var down = Ui.Column(
+            8,
+            Ui.HoldButton(Icons.ArrowDown, () => player.MoveUPDown(false)).Named("Down"),
+            Ui.Label("下")
+        );
+        GamePanels.Canvas(
+            up.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin + 260),
+            down.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin)
+        );
+        scene.Add("Game").Add(new AnimalGrowsGameManager(camera, AnimalGrowArt.SkinList, player, moving, [up, down]));
+    }
+
+    /// <summary>An animal's two layers, in the colours that the art gives them: the animal and the grass below it.</summary>
+    private static void Layers(Node animal)
+    {
+        animal
+            .AddChild("Layer0")
+            .Add(new SpriteRenderer(null, AnimalOrder) { Color = AnimalGrowArt.LayerZeroColour, Additive = true });
+        animal
+            .AddChild("Layer1")
+            .Add(new SpriteRenderer(null, TuftOrder) { Color = AnimalGrowArt.LayerOneColour, Additive = true });
+    }
+}
