@@ -1,0 +1,58 @@
+namespace Lumora.Games.RedBlue.Assembly;
+
+public sealed class AssemblyTests
+{
+    private static ScientificBaseManager Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(Assembly.SceneName).Tap("开始游戏").Step();
+        return app.Find<ScientificBaseManager>();
+    }
+
+    [Fact]
+    public void A_model_shows_its_parts_and_two_wrong_ones_never_of_its_own_and_hides_the_tiles_it_does_not_need()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        for (var stage = 0; stage < 12; stage++)
+        {
+            var model = game.Current;
+            var shown = game.Tiles.Where(tile => tile.Node.Active).ToList();
+            Assert.Equal(model.Number + 2, shown.Count);
+            Assert.Equal(2, shown.Count(tile => !tile.IsRight));
+            Assert.All(shown.Where(tile => !tile.IsRight), tile => Assert.DoesNotContain(tile.Picture.Sprite, model.Sprites));
+            Assert.Equal(
+                Enumerable.Range(1, model.Number).Select(n => $"{n}"),
+                shown.Where(tile => tile.IsRight).Select(tile => tile.Node.Name).Order()
+            );
+            game.Play();
+        }
+    }
+
+    [Fact]
+    public void The_right_parts_score_one_each_and_start_the_next_model_with_a_full_20_s()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var number = game.Current.Number;
+        app.Wait(1);
+        for (var part = 0; part < number; part++)
+            AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && tile.IsRight));
+        Assert.Equal(number, game.UI.Score);
+        Assert.InRange(game.RemainingTime, ScientificBaseManager.StageSeconds - 0.5f, ScientificBaseManager.StageSeconds);
+    }
+
+    [Fact]
+    public void A_wrong_tile_with_2_s_left_ends_the_game_and_one_let_go_elsewhere_goes_back_without_effect()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var tile = game.Tiles.First(tile => tile.Node.Active && tile.IsRight);
+        var home = tile.Node.Position2D;
+        app.Drag(app.ToScreen(home), app.ToScreen(home + new Vector2(0, 2)), 0.2f);
+        Assert.Equal(home, tile.Node.Position2D);
+        Assert.Equal((0, game.Current.Number), (game.UI.Score, game.Missing));
+        app.Wait(ScientificBaseManager.StageSeconds - 2.6f);
+        AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && !tile.IsRight));
+        Assert.True(game.UI.IsOver);
+    }
+}
