@@ -8,7 +8,7 @@ internal static class AssemblyScene
     private const float HalfHeight = 5;
     private const int MostTiles = 7;
     private const float TileSize = 1.5f;
-    private const float TileGap = 1.9f;
+    private const float TileGap = 1.8f;
     private const float TileY = -3.6f;
     private const int BaseOrder = 1;
     private const int PartOrder = 3;
@@ -39,7 +39,7 @@ internal static class AssemblyScene
         var tiles = new List<ScientificBaseMove>();
         for (var i = 0; i < MostTiles; i++)
         {
-            var node = scene.Add("Tile").At(BoardAt.X + (i - (MostTiles - 1) / 2f) * TileGap - 1, TileY);
+            var node = scene.Add("Tile").At((i - (MostTiles - 1) / 2f) * TileGap, TileY);
             var picture = node.AddChild("Picture").Add(new SpriteRenderer(null, TileOrder));
             var collider = node.Add(new BoxCollider2D(TileSize, TileSize));
             node.Add(new Body2D(BodyKind.Kinematic));
