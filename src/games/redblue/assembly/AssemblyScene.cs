@@ -18,7 +18,10 @@ internal static class AssemblyScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(HalfHeight);
-        camera.Node.Position = camera.Node.Position with { X = -GamePanels.SideRoom / 2 * HalfHeight * 2 / Display.Landscape.Y };
+        camera.Node.Position = camera.Node.Position with
+        {
+            X = -GamePanels.SideRoom / 2 * HalfHeight * 2 / Display.Landscape.Y,
+        };
         var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
 
         var reference = Ui.Picture((Sprite?)null, 260);
@@ -81,11 +84,17 @@ internal static class AssemblyScene
                         part.Paint(pen);
             }
         );
-        var basePicture = model.AddChild("Base").Add(new SpriteRenderer(outline.WithWidth(AssemblyArt.ModelSize), BaseOrder));
+        var basePicture = model
+            .AddChild("Base")
+            .Add(new SpriteRenderer(outline.WithWidth(AssemblyArt.ModelSize), BaseOrder));
         basePicture.Node.Add(new Flicker(basePicture) { Enabled = false });
         pictures.Add(basePicture);
         foreach (var part in parts)
-            pictures.Add(model.AddChild("Part").Add(new SpriteRenderer(part.OnModel().WithWidth(AssemblyArt.ModelSize), PartOrder)));
+            pictures.Add(
+                model
+                    .AddChild("Part")
+                    .Add(new SpriteRenderer(part.OnModel().WithWidth(AssemblyArt.ModelSize), PartOrder))
+            );
         foreach (var picture in pictures)
             picture.Node.Active = false;
         return new(name, parts.Length, pictures, [whole, .. parts.Select(part => part.Tile())]);

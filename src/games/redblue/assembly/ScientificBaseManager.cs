@@ -41,7 +41,12 @@ public sealed class ScientificBaseManager : Component
 
     /// <summary>A model: its name and parts; <c>Obj</c> 0 is the base, 1 to <c>Number</c> the parts on it; <c>Sprites</c> 0
     /// the reference, 1 to <c>Number</c> the part tiles.</summary>
-    public sealed record Player(string name, int Number, IReadOnlyList<SpriteRenderer> Obj, IReadOnlyList<Sprite> Sprites)
+    public sealed record Player(
+        string name,
+        int Number,
+        IReadOnlyList<SpriteRenderer> Obj,
+        IReadOnlyList<Sprite> Sprites
+    )
     {
         public Flicker BaseFlicker => Obj[0].Node.Get<Flicker>()!;
     }
@@ -100,8 +105,7 @@ public sealed class ScientificBaseManager : Component
     public int RandomOther()
     {
         int other;
-        do
-            other = Rng.Range(0, Players.Count);
+        do other = Rng.Range(0, Players.Count);
         while (other == _levels);
         return other;
     }
@@ -150,7 +154,11 @@ public sealed class ScientificBaseManager : Component
             return;
         _remainingTime -= Time.DeltaTime;
         SliderTime.Value = Math.Clamp(_remainingTime / StageSeconds, 0, 1);
-        TextTime.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:0}", MathF.Max(0, _remainingTime));
+        TextTime.Text = string.Format(
+            System.Globalization.CultureInfo.InvariantCulture,
+            "{0:0}",
+            MathF.Max(0, _remainingTime)
+        );
         if (_remainingTime <= 0)
             UI.GameOver();
     }

@@ -19,7 +19,10 @@ public sealed class AssemblyTests
             var shown = game.Tiles.Where(tile => tile.Node.Active).ToList();
             Assert.Equal(model.Number + 2, shown.Count);
             Assert.Equal(2, shown.Count(tile => !tile.IsRight));
-            Assert.All(shown.Where(tile => !tile.IsRight), tile => Assert.DoesNotContain(tile.Picture.Sprite, model.Sprites));
+            Assert.All(
+                shown.Where(tile => !tile.IsRight),
+                tile => Assert.DoesNotContain(tile.Picture.Sprite, model.Sprites)
+            );
             Assert.Equal(
                 Enumerable.Range(1, model.Number).Select(n => $"{n}"),
                 shown.Where(tile => tile.IsRight).Select(tile => tile.Node.Name).Order()
@@ -38,7 +41,11 @@ public sealed class AssemblyTests
         for (var part = 0; part < number; part++)
             AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && tile.IsRight));
         Assert.Equal(number, game.UI.Score);
-        Assert.InRange(game.RemainingTime, ScientificBaseManager.StageSeconds - 0.5f, ScientificBaseManager.StageSeconds);
+        Assert.InRange(
+            game.RemainingTime,
+            ScientificBaseManager.StageSeconds - 0.5f,
+            ScientificBaseManager.StageSeconds
+        );
     }
 
     [Fact]
