@@ -1,6 +1,9 @@
 namespace Lumora.Games.Runners.Snake;
 
-/// <summary>Picks the forest, runs through blocks, pauses and resumes, runs into the wall, collects the coins and plays again.</summary>
+/// <summary>
+/// Claims the day's coins, runs through the forest's blocks, pauses and resumes, runs into the wall and collects its coins;
+/// then buys the desert at home, runs there, and plays again.
+/// </summary>
 public sealed class CubeSnakePlay : Play<CubeSnake>
 {
     public override void Run(TestApp app, SceneEntry scene)
@@ -40,7 +43,27 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         Assert.True(app.Shows($"{score}"));
         app.Tap("Collect").Wait(1.5f);
         Assert.Equal(total + collected, Prefs.GetInt("C_S_TOTALCOINS", 500));
-        app.Tap("Restart").WaitForScene(CubeSnake.IngameScene).Wait(1);
-        Assert.Equal(0, app.Find<CubeSnakeIngameManager>().Score);
+
+        // Home again, where the coins buy the desert.
+        app.Tap("Home")
+            .WaitForScene(CubeSnake.HomeScene)
+            .Wait(0.5f)
+            .Tap("Play")
+            .Tap("Unlock1")
+            .Wait(0.3f)
+            .Shot("unlocked");
+        Assert.Equal(total + collected - 500, Prefs.GetInt("C_S_TOTALCOINS"));
+        app.Tap("Select1").WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
+        bot = new SnakeBot(app);
+        bot.PlayUntil(() => bot.Manager.Score >= 4);
+        app.Shot("desert");
+        bot.IsReckless = true;
+        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.Ingame_GameOver, 30);
+        bot.Let();
+        app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Restart").WaitForScene(CubeSnake.IngameScene).Wait(1);
+        Assert.Equal(
+            (0, 1),
+            (app.Find<CubeSnakeIngameManager>().Score, app.Find<CubeSnakeIngameManager>().EnvironmentIndex)
+        );
     }
 }
