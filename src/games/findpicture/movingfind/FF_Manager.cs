@@ -1,0 +1,159 @@
+namespace Lumora.Games.Findpicture.MovingFind;
+
+/// <summary>
+/// The round: a layout of moving items with one showing the target; a right tap scores 10, a wrong one costs 10, and
+/// every tap deals new pictures. The clock or a score at 0 ends it.
+/// </summary>
+public sealed class FF_Manager : Component
+{
+    public const int StartScore = 100;
+    public const int Step = 10;
+    public const float Timer = 120;
+    public const float StartDelay = 0.25f;
+    public const string BestFormat = "历史最佳：：{0}";
+    public const float ItemSide = 150;
+
+    private readonly Node _field;
+    private readonly Image _targetB;
+    private readonly Image _targetR;
+    private readonly Dropdown _dLevel;
+    private readonly GameRound _round;
+    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly Dialog _panelChoose;
+    private readonly StatBox _textGameScore = Ui.Stat("得分");
+    private readonly StatBox _textGameTime = Ui.Stat("时间");
+    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private readonly List<FF_Pre> _items = [];
+    private List<Sprite> _sprites = [];
+    private float _timer;
+    private int _diff;
+
+    public FF_Manager(MovingFindVariant variant, Node field, Image targetB, Image targetR)
+    {
+        (Variant, _field, _targetB, _targetR) = (variant, field, targetB, targetR);
+        var (levelRow, dropdown) = GamePanels.Choice(
+            "关卡",
+            MovingFindLayouts.All.Select(layout => layout.Name),
+            variant.LevelKey
+        );
+        _dLevel = dropdown;
+        _panelChoose = GamePanels.Difficulty(StartGame, ["简单", "普通", "困难", "闪烁"]);
+        _round = new(
+            GamePanels.Start(OnPlayBtnOnClick, levelRow),
+            GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
+            new(variant.BestKey, BestFormat),
+            GamePanels.Side(
+                [_textGameScore, _textGameTime, _leftTopLevelGroup],
+                GamePanels.RestartButton(() => LoadScene(false)),
+                GamePanels.MenuButton(() => LoadScene(true)),
+                GamePanels.SettingsButton(_panelSet.Open)
+            )
+        );
+        _round.Menu.Node.Active = GameStatic.IsGameMain;
+        var firstOnB = Rng.Chance(0.5f);
+        (_targetB.Color, _targetR.Color) = firstOnB
+            ? (variant.Glasses.FirstTint, variant.Glasses.SecondTint)
+            : (variant.Glasses.SecondTint, variant.Glasses.FirstTint);
+    }
+
+    public MovingFindVariant Variant { get; }
+    public int cuurScore { get; private set; } = StartScore;
+    public bool isGame { get; private set; }
+    public float SecondsLeft => Timer - _timer;
+    public IReadOnlyList<FF_Pre> Items => _items;
+    public Sprite? Target => _targetB.Sprite;
+
+    public void Reshing(bool isImage)
+    {
+        if (!isGame)
+            return;
+        if (isImage)
+        {
+            Audio.Play(Rng.Pick(MovingFindArt.SoundList));
+            cuurScore += Step;
+        }
+        else
+        {
+            cuurScore -= Step;
+            if (cuurScore <= 0)
+            {
+                GameOver();
+                return;
+            }
+        }
+        ResetPer();
+        _textGameScore.Show(cuurScore);
+    }
+
+    protected override void OnStart()
+    {
+        _diff = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        if (!GameStatic.IsGameMain)
+            After(StartDelay, Init);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isGame || _panelSet.IsOpen)
+            return;
+        _timer += Time.DeltaTime;
+        _textGameTime.Show((int)MathF.Ceiling(Math.Max(SecondsLeft, 0)));
+        if (SecondsLeft <= 0)
+            GameOver();
+    }
+
+    private void OnPlayBtnOnClick()
+    {
+        if (GameFlow.AsksDifficulty)
+            _panelChoose.Open();
+        else
+            StartGame(_diff);
+    }
+
+    private void StartGame(int diff)
+    {
+        Prefs.SetInt(Variant.LevelKey, _dLevel.Value);
+        Prefs.SetInt(Variant.DifficultyKey, diff);
+        Init();
+    }
+
+    private void Init()
+    {
+        isGame = true;
+        _round.Begin();
+        _textGameScore.Show(cuurScore);
+        var level = Math.Clamp(Prefs.GetInt(Variant.LevelKey), 0, MovingFindLayouts.All.Count - 1);
+        var points = new Node("Points").Under(_field);
+        foreach (var orbit in MovingFindLayouts.All[level].Orbits)
+        {
+            var point = new Node("Tr").Under(points).Add(new MovePoint(orbit));
+            point.Node.LocalPosition2D = orbit.Centre;
+            var item = FF_Pre.Create(point.Node, ItemSide, () => this, Variant.Glasses);
+            item.Node.Under(_field).LocalPosition2D = orbit.Centre;
+            _items.Add(item);
+        }
+        ResetPer();
+    }
+
+    /// <summary>A new deal on the same moving items.</summary>
+    private void ResetPer()
+    {
+        _sprites = UtilityTool.StashUtility.RandomSortA(MovingFindArt.bRSprites.ToList());
+        var target = Rng.Range(0, _items.Count);
+        _targetB.Sprite = _targetR.Sprite = _sprites[target];
+        foreach (var (index, item) in _items.Index())
+        {
+            item.SetPre(_sprites[index]);
+            item.IsImage = index == target;
+        }
+    }
+
+    private void GameOver()
+    {
+        isGame = false;
+        _round.End(cuurScore);
+    }
+
+    private void LoadScene(bool main) => GameFlow.Reload(withMenu: main);
+}

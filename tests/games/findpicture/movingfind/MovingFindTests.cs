@@ -1,0 +1,85 @@
+namespace Lumora.Games.Findpicture.MovingFind;
+
+public sealed class MovingFindTests
+{
+    private static FF_Manager Start(TestApp app, string scene = "FusionFind", int trainDifficulty = 1)
+    {
+        app.Arrive();
+        GameStatic.GameTrainDifficulty = trainDifficulty;
+        app.OpenDirectly(scene).Tap("开始游戏");
+        return app.WaitUntil(() => app.Find<FF_Manager>().isGame).Find<FF_Manager>();
+    }
+
+    [Fact]
+    public void Ten_wrong_taps_end_the_game_at_0_and_every_tap_before_deals_again()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        for (var tap = 0; tap < 9; tap++)
+        {
+            app.Tap(game.Items.First(item => !item.IsImage).Node);
+            Assert.Single(game.Items, item => item.IsImage);
+            Assert.Equal(game.Target, game.Items.Single(item => item.IsImage).b.Sprite);
+        }
+        Assert.Equal(10, game.cuurScore);
+        Assert.True(game.isGame);
+        app.Tap(game.Items.First(item => !item.IsImage).Node);
+        Assert.False(game.isGame);
+        app.WaitForText("历史最佳：：0");
+    }
+
+    [Fact]
+    public void A_right_tap_scores_10_and_each_item_shows_its_picture_in_both_tints()
+    {
+        using var app = new TestApp();
+        var game = Start(app, "HappyFind");
+        Assert.All(
+            game.Items,
+            item =>
+                Assert.Equal(
+                    new HashSet<Color> { Color.Red, Color.Green },
+                    new HashSet<Color> { item.BColor, item.RColor }
+                )
+        );
+        app.Tap(game.Items.First(item => item.IsImage).Node);
+        Assert.Equal(FF_Manager.StartScore + FF_Manager.Step, game.cuurScore);
+    }
+
+    [Theory]
+    [InlineData(0, 2f)]
+    [InlineData(1, 1f)]
+    [InlineData(2, 0.5f)]
+    public void The_items_keep_moving_move_after_move_even_while_the_settings_hold_the_clock(
+        int difficulty,
+        float seconds
+    )
+    {
+        using var app = new TestApp();
+        var game = Start(app, trainDifficulty: difficulty);
+        Assert.All(game.Items, item => Assert.Equal(seconds, item.timer));
+        app.Wait(seconds * 3);
+        app.Tap("Settings");
+        var (left, places) = (game.SecondsLeft, game.Items.Select(item => item.Node.LocalPosition2D).ToList());
+        app.Wait(seconds * 1.5f);
+        Assert.Equal(left, game.SecondsLeft);
+        Assert.All(
+            game.Items.Zip(places),
+            pair => Assert.True(Vector2.Distance(pair.First.Node.LocalPosition2D, pair.Second) > 5)
+        );
+    }
+
+    [Fact]
+    public void The_clock_ends_the_game_and_a_right_tap_in_its_last_second_still_counts()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        app.Wait(FF_Manager.Timer - 0.5f);
+        Assert.True(game.isGame);
+        app.Tap(game.Items.First(item => item.IsImage).Node);
+        Assert.Equal(FF_Manager.StartScore + FF_Manager.Step, game.cuurScore);
+        app.Wait(0.6f);
+        Assert.False(game.isGame);
+        app.WaitForText($"历史最佳：：{FF_Manager.StartScore + FF_Manager.Step}");
+        Assert.Equal(FF_Manager.StartScore + FF_Manager.Step, Prefs.GetInt("FusionFindBEstScore"));
+    }
+}
