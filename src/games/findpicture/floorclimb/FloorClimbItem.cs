@@ -8,8 +8,10 @@ public sealed class FloorClimbItem : Component
 {
     private const float Breath = 1.2f;
     private const float Sway = 1.6f;
-    private const float Apart = 0.06f;
-    private const float PictureShare = 0.78f;
+
+    /// <summary>The copies stand corner to corner, so that neither hides the other from its eye.</summary>
+    private const float Apart = 0.21f;
+    private const float PictureShare = 0.58f;
 
     private FloorClimbItem(Node node, Image background, Image first, Image second)
     {

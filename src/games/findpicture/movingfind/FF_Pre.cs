@@ -7,8 +7,10 @@ namespace Lumora.Games.Findpicture.MovingFind;
 public sealed class FF_Pre : Component
 {
     private const float FadeSeconds = 1.5f;
-    private const float Apart = 0.05f;
-    private const float PictureShare = 0.86f;
+
+    /// <summary>The copies stand corner to corner, so that neither hides the other from its eye.</summary>
+    private const float Apart = 0.21f;
+    private const float PictureShare = 0.58f;
 
     private readonly Node _tr;
     private readonly Func<FF_Manager> _manager;
