@@ -57,7 +57,8 @@ public sealed class DeruZevidizGameManager : Component
     /// <summary>A stored choice that the ball table no longer holds falls back to the first ball.</summary>
     public int CurrentPlayerIndex
     {
-        get => Prefs.GetInt(Key("CurrentPlayerIndex")) is var index && index >= 0 && index < PlayerInfos.Count ? index : 0;
+        get =>
+            Prefs.GetInt(Key("CurrentPlayerIndex")) is var index && index >= 0 && index < PlayerInfos.Count ? index : 0;
         private set => Prefs.SetInt(Key("CurrentPlayerIndex"), value);
     }
 
@@ -101,7 +102,11 @@ public sealed class DeruZevidizGameManager : Component
         }
         foreach (var part in saved.Split(';'))
         {
-            if (int.TryParse(part, CultureInfo.InvariantCulture, out var index) && index >= 0 && index < PlayerInfos.Count)
+            if (
+                int.TryParse(part, CultureInfo.InvariantCulture, out var index)
+                && index >= 0
+                && index < PlayerInfos.Count
+            )
                 PlayerInfos[index].Locked = false;
         }
     }
@@ -180,7 +185,10 @@ public sealed class DeruZevidizGameManager : Component
         {
             if (Corridor.Pairs.Count < MostPairs)
                 Corridor.CreateSingleRoad(IsLeftMove);
-            else if (Corridor.Pairs[0].First.Position.Y < Player!.Position.Y - FarBehind && GameState == GameState.Playing)
+            else if (
+                Corridor.Pairs[0].First.Position.Y < Player!.Position.Y - FarBehind
+                && GameState == GameState.Playing
+            )
                 Corridor.RemoveGun(-1);
             yield return Wait.Seconds(CreateIntervalTime);
         }

@@ -20,7 +20,8 @@ public sealed class DeruZevidizGameUI : Component
     public DeruZevidizGameUI(DeruZevidizGameManager manager)
     {
         _manager = manager;
-        var choose = Ui.Button("选小球", () => manager.ChangeGameState(GameState.PlayerSelect), Icons.Shop).Named("Choose");
+        var choose = Ui.Button("选小球", () => manager.ChangeGameState(GameState.PlayerSelect), Icons.Shop)
+            .Named("Choose");
         _startUI = GamePanels.Start(manager.Play, choose);
         _dropsText = Ui.Stat("金币");
         var settingBtn = GamePanels.SettingsButton(OnClickSetting).Named("SettingBtn");
@@ -28,10 +29,19 @@ public sealed class DeruZevidizGameUI : Component
         _clickToStartBtn = GamePanels.MainButton("点击开始", manager.Play, Icons.Play).Named("ClickToStartBtn");
         GamePanels.Canvas(_clickToStartBtn.Anchored(Anchor.Bottom, 0, ClickToStartFromFoot));
         var music = GamePanels.SoundToggle(Audio.Volume > 0, OnClickMusicToggle);
-        _pauseUI = GamePanels.Pause([music], OnClickToContinue, OnClickRestart, OnClickToHome, stopsTime: false, title: "设置");
+        _pauseUI = GamePanels.Pause(
+            [music],
+            OnClickToContinue,
+            OnClickRestart,
+            OnClickToHome,
+            stopsTime: false,
+            title: "设置"
+        );
         var over = GamePanels.Result(OnClickRestart, OnClickToHome);
         _overUI = over;
-        foreach (var node in new[] { _startUI.Node, _gameUI, _pauseUI.Node, _overUI.Dialog.Node, _clickToStartBtn.Node })
+        foreach (
+            var node in new[] { _startUI.Node, _gameUI, _pauseUI.Node, _overUI.Dialog.Node, _clickToStartBtn.Node }
+        )
             node.Active = false;
     }
 
@@ -68,7 +78,10 @@ public sealed class DeruZevidizGameUI : Component
         var score = _manager.CurrentScore;
         if (_manager.HighScore < score)
             _manager.HighScore = score;
-        _overUI.Fill(score.ToString(CultureInfo.InvariantCulture), string.Format(CultureInfo.InvariantCulture, BestFormat, _manager.HighScore));
+        _overUI.Fill(
+            score.ToString(CultureInfo.InvariantCulture),
+            string.Format(CultureInfo.InvariantCulture, BestFormat, _manager.HighScore)
+        );
     }
 
     protected override void OnUpdate()

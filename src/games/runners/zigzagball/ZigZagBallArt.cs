@@ -7,6 +7,7 @@ namespace Lumora.Games.Runners.ZigZagBall;
 internal static class ZigZagBallArt
 {
     public const float WallWidth = 4;
+
     /// <summary>A little under the corridor's own ball diameter of 10, so that the narrowest stretch forgives a late tap.</summary>
     public const float BallSize = 9;
     public const float CoinSize = 5;

@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.ZigZagBall;
 /// <summary>Builds the scene: the ball at the origin, the camera on it, the corridor ahead, and the panels.</summary>
 internal static class ZigZagBallScene
 {
-    public const float HalfHeight = 110;
+    public const float HalfHeight = 65;
     public const string PlayerName = "Player";
 
     /// <summary>The walls' own layer, so that a look ahead along the ball's way sees only them.</summary>
@@ -17,9 +17,19 @@ internal static class ZigZagBallScene
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
-        var camera = TrainingScene.Flat(HalfHeight);
         var glasses = TrainingScene.Glasses;
-        scene.Add(new SoundSource(ZigZagBallArt.Music) { Loop = true, PlayOnEnable = true, Volume = 0.5f });
+        // The plain scene's corridor climbs a sky of its own, framed by the grating; the filter scenes' is black.
+        var camera = glasses == Glasses.None ? Camera.Flat(HalfHeight, Theme.Sky) : TrainingScene.Flat(HalfHeight);
+        if (glasses == Glasses.None)
+            Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
+        scene.Add(
+            new SoundSource(ZigZagBallArt.Music)
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.5f,
+            }
+        );
 
         DeruZevidizGameManager manager = null!;
         var wallSprite = (glasses == Glasses.None ? ZigZagBallArt.Wall : ZigZagBallArt.GreyWall).WithWidth(
@@ -32,9 +42,17 @@ internal static class ZigZagBallScene
             ZigZagBallArt.CoinSize
         );
         var corridor = new ZigZagCorridor(templates, () => Coin(coinSprite, manager));
-        var balls = ZigZagBallArt.Balls.Select(ball => new PlayerInfo(Pictures.Get(ball.Picture), ball.Price)).ToArray();
+        var balls = ZigZagBallArt
+            .Balls.Select(ball => new PlayerInfo(Pictures.Get(ball.Picture), ball.Price))
+            .ToArray();
         manager = scene.Add(
-            new DeruZevidizGameManager(camera, balls, index => Ball(balls[index].Picture), corridor, ZigZagBallArt.Clips)
+            new DeruZevidizGameManager(
+                camera,
+                balls,
+                index => Ball(balls[index].Picture),
+                corridor,
+                ZigZagBallArt.Clips
+            )
         );
         manager.Node.Add(manager.Ui);
         manager.Node.Add(manager.SelectUi);
@@ -44,7 +62,9 @@ internal static class ZigZagBallScene
     private static Node Ball(Sprite picture)
     {
         var ball = new Node(PlayerName);
-        ball.Add(new SpriteRenderer(TrainingScene.Glasses.Tintable(picture).WithWidth(ZigZagBallArt.BallSize), BallOrder));
+        ball.Add(
+            new SpriteRenderer(TrainingScene.Glasses.Tintable(picture).WithWidth(ZigZagBallArt.BallSize), BallOrder)
+        );
         ball.Add(new CircleCollider2D(BallRadius));
         ball.Add(new Body2D(BodyKind.Kinematic));
         return ball;

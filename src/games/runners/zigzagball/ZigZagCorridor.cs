@@ -160,7 +160,10 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
     {
         for (var pair = _goList.Count - 1; pair >= 0; pair--)
         {
-            var (first, second) = (_goList[pair].First.BaseGunInfo.GunPrefab!, _goList[pair].Second.BaseGunInfo.GunPrefab!);
+            var (first, second) = (
+                _goList[pair].First.BaseGunInfo.GunPrefab!,
+                _goList[pair].Second.BaseGunInfo.GunPrefab!
+            );
             var matches = n == -1 ? pair == 0 : NumberOf(first) == n || NumberOf(second) == n;
             if (!matches)
                 continue;

@@ -57,6 +57,10 @@ internal static class Steering
 
     /// <summary>The middle between the ends of the stretch's two walls.</summary>
     private static Vector2 Mouth(RoadPair pair, Vector2 along) =>
-        (pair.First.Position + along * pair.First.BaseGunInfo.Length / 2 + pair.Second.Position
-            + along * pair.Second.BaseGunInfo.Length / 2) / 2;
+        (
+            pair.First.Position
+            + along * pair.First.BaseGunInfo.Length / 2
+            + pair.Second.Position
+            + along * pair.Second.BaseGunInfo.Length / 2
+        ) / 2;
 }

@@ -60,7 +60,13 @@ public sealed class ZigZagBallTests
         {
             game.Reset(GameState.Idle);
             app.Step();
-            Assert.Null(Physics2D.OverlapCircle(Vector2.Zero, ZigZagBallArt.BallSize / 2, Layers.Mask(ZigZagBallScene.WallLayer)));
+            Assert.Null(
+                Physics2D.OverlapCircle(
+                    Vector2.Zero,
+                    ZigZagBallArt.BallSize / 2,
+                    Layers.Mask(ZigZagBallScene.WallLayer)
+                )
+            );
             for (var extra = 0; extra < 100; extra++)
                 game.Corridor.CreateSingleRoad(game.IsLeftMove);
             // Narrower than this the walls would cross, or shut the ball in.
