@@ -1,0 +1,30 @@
+namespace Lumora.Games.Findpicture.SuperChallenge;
+
+/// <summary>Finds the asked pictures deal after deal, tapping a wrong one now and then, until the three minutes are up, then plays again.</summary>
+public sealed class SuperChallengePlay : Play<SuperChallenge>
+{
+    private const int MissEvery = 6;
+    private const int MostTaps = 2000;
+    private const float Pause = 0.5f;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
+        var game = app.Find<SC_GameManager>();
+        Assert.Equal(SC_GameManager.GameType.Game, game.gameType);
+        for (var tap = 0; game.gameType == SC_GameManager.GameType.Game; tap++)
+        {
+            Assert.True(tap < MostTaps, "The time never ran out");
+            var isMiss = tap % MissEvery == MissEvery - 1;
+            var cell = game.Cells.First(cell => cell.IsCilck != isMiss && cell.Button.Enabled);
+            app.Tap(cell.Node).Wait(Pause);
+            if (tap == 3)
+                app.Shot("playing");
+        }
+        Assert.True(game.score > 0);
+        app.WaitForText("历史最佳：").Wait(0.6f).Shot("over").Tap("再玩一次");
+        app.WaitUntil(() =>
+            app.Find<SC_GameManager>() != game && app.Find<SC_GameManager>().gameType == SC_GameManager.GameType.Game
+        );
+    }
+}
