@@ -40,6 +40,7 @@ public sealed class EvasiveVegetableGameManager : Component
     private bool _canMove;
     private bool _position;
     private Routine? _countdown;
+    private bool _isRestarting;
 
     public EvasiveVegetableGameManager(
         EvasiveVegetableUIManager ui,
@@ -82,7 +83,12 @@ public sealed class EvasiveVegetableGameManager : Component
     public Vector2 PlayerPosition => _player.Node.Position2D;
     public EvasiveVegetableGameState State => _ui.gameState;
 
-    public void RestartGame() => Run(Restart(true));
+    /// <summary>A new game; a second press while one is being set up is ignored, as a greyed start button would be.</summary>
+    public void RestartGame()
+    {
+        if (!_isRestarting)
+            Run(Restart(true));
+    }
 
     public void AllowMove() => _canMove = true;
 
@@ -282,6 +288,7 @@ public sealed class EvasiveVegetableGameManager : Component
 
     private IEnumerable<Wait> Restart(bool startGame)
     {
+        _isRestarting = true;
         _countdown?.Stop();
         _countdown = null;
         isPaused = false;
@@ -292,6 +299,7 @@ public sealed class EvasiveVegetableGameManager : Component
             _ui.ShowGameplay();
         ClearScene();
         _score.ResetCurrentScore();
+        _isRestarting = false;
         yield return Wait.For(CreateScene());
     }
 
