@@ -11,7 +11,12 @@ public sealed class DeruZevidizPlayerSelectListItem
     private readonly Image _picture = Ui.Picture((Sprite?)null, PictureSize);
     private readonly PushButton _unlockButton;
     private readonly PushButton _selectButton;
-    private readonly Label _chosen = Ui.Label("使用中", colour: Theme.Green);
+
+    /// <summary>White in the filter scenes, for both eyes.</summary>
+    private readonly Label _chosen = Ui.Label(
+        "使用中",
+        colour: TrainingScene.Glasses == Glasses.None ? Theme.UnderWhiteText(Theme.Green) : Color.White
+    );
 
     public DeruZevidizPlayerSelectListItem(DeruZevidizGameManager manager, DeruZevidizPlayerSelectUI list)
     {

@@ -19,9 +19,9 @@ internal static class ZigZagBallArt
     [
         ("soccer-ball", 0),
         ("basketball", 10),
-        ("tennis", 20),
+        ("volleyball", 20),
         ("baseball", 35),
-        ("softball", 50),
+        ("pool-8-ball", 50),
         ("crystal-ball", 80),
     ];
 

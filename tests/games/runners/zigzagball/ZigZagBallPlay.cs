@@ -1,8 +1,8 @@
 namespace Lumora.Games.Runners.ZigZagBall;
 
 /// <summary>
-/// Looks ahead along the ball's way and turns when a wall is near and the other way is clear, collecting what lies on
-/// the way, until the run has scored well; then lets the ball hit a wall, buys a ball if it can, and plays again.
+/// Turns the ball halfway across the mouth of each next stretch, taking the coins that happen to lie on its way,
+/// until the run has scored well; then lets the ball hit a wall, plays again, and goes home to the ball list.
 /// </summary>
 public sealed class ZigZagBallPlay : Play<ZigZagBall>
 {
@@ -28,6 +28,13 @@ public sealed class ZigZagBallPlay : Play<ZigZagBall>
         Assert.Equal(game.CurrentScore, Prefs.GetInt(DeruZevidizGameManager.Key("HighScore")));
         app.Tap("再玩一次").WaitUntil(() => game.GameState == GameState.WaitToStart);
         app.Tap("点击开始").WaitUntil(() => game.GameState == GameState.Playing);
+
+        // Home through the settings panel, to the ball list, and a new run from the start panel.
+        app.Tap("SettingBtn").Tap("菜单").WaitForText("选小球").Tap("选小球").Wait(0.5f).Shot("balls");
+        game = app.Find<DeruZevidizGameManager>();
+        Assert.Equal(GameState.PlayerSelect, game.GameState);
+        Assert.True(game.SelectUi.ListItems[game.CurrentPlayerIndex].IsMarked);
+        app.Tap("返回").Tap("开始游戏").WaitUntil(() => game.GameState == GameState.Playing);
     }
 }
 
