@@ -3,14 +3,17 @@ namespace Lumora.Games.RedBlue.AnimalGrow;
 /// <summary>Builds the field: three lanes between two fences, the child's animal, the column and the buttons.</summary>
 internal static class AnimalGrowScene
 {
-    public const float HalfHeight = 3.6f;
+    public const float HalfHeight = 4.2f;
     private const int FenceOrder = 1;
     private const int TuftOrder = 3;
     private const int AnimalOrder = 4;
     private const int GrowthOrder = 6;
     private const float FenceHeight = 0.8f;
     private const float AnimalRadius = 0.4f;
-    private const float ButtonMargin = 96;
+
+    /// <summary>Above the fence along the foot of the field.</summary>
+    private const float ButtonMargin = 120;
+    private const float ButtonGap = 190;
 
     public static void Build(Scene scene)
     {
@@ -42,15 +45,20 @@ internal static class AnimalGrowScene
         }
         var moving = column.Add(new AGMoving());
 
-        var up = Ui.Column(8, Ui.HoldButton(Icons.ArrowUp, () => player.MoveUPDown(true)).Named("Up"), Ui.Label("上"));
+        var up = Ui.Column(
+            8,
+            Ui.HoldButton(Icons.ArrowUp, () => player.MoveUPDown(true), size: 150).Named("Up"),
+            Ui.Label("上")
+        );
         var down = Ui.Column(
             8,
-            Ui.HoldButton(Icons.ArrowDown, () => player.MoveUPDown(false)).Named("Down"),
+            Ui.HoldButton(Icons.ArrowDown, () => player.MoveUPDown(false), size: 150).Named("Down"),
             Ui.Label("下")
         );
         GamePanels.Canvas(
-            up.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin + 260),
-            down.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin)
+            // Along the foot of the window, below the lanes.
+            down.Anchored(Anchor.BottomRight, -ButtonMargin - ButtonGap, ButtonMargin),
+            up.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin)
         );
         scene.Add("Game").Add(new AnimalGrowsGameManager(camera, AnimalGrowArt.SkinList, player, moving, [up, down]));
     }

@@ -1,0 +1,91 @@
+namespace Lumora.Games.RedBlue.LaneAttack;
+
+/// <summary>
+/// Picks up packs and food, throws at monsters in its lane and keeps out of the walls' lanes until it has some points;
+/// then runs into the next wall to end the game, and plays again.
+/// </summary>
+public sealed class LaneAttackPlay : Play<LaneAttack>
+{
+    private const int Points = 8;
+    private const float WallRoom = 3;
+    private const float EnemyRoom = 2;
+
+    /// <summary>An item this far behind the figure may still touch it.</summary>
+    private const float Overlap = 1.2f;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f);
+        var game = app.Find<AIGameManager>();
+        var shot = false;
+        for (var time = 0f; game.Score < Points; time += Time.DeltaTime)
+        {
+            Assert.False(
+                game.IsOver,
+                $"The game ended at {game.Score} points after {time:0.0} s: {string.Join("; ", game.PoolProduct.Select(item => $"{item._itemState} {item.Node.Active} {item.Node.Position2D}"))} figure {game.Player.Node.Position2D}"
+            );
+            Assert.True(time < 180, $"Only {game.Score} points in three minutes");
+            Steer(app, game, seekWall: false);
+            if (!shot && game.Score >= Points / 2)
+                (shot, _) = (true, app.Shot("playing"));
+        }
+        for (var time = 0f; !game.IsOver; time += Time.DeltaTime)
+        {
+            Assert.True(time < 180, "No wall came");
+            Steer(app, game, seekWall: true);
+        }
+        app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<AIGameManager>().IsPause);
+    }
+
+    /// <summary>One press towards the lane chosen, a throw at a monster ahead, or a frame's wait.</summary>
+    public static void Steer(TestApp app, AIGameManager game, bool seekWall)
+    {
+        var figure = game.Player.Node.Position2D;
+        var myLane = LaneOf(figure.Y);
+        var firsts = new AIProduct?[3];
+        foreach (
+            var item in game
+                .PoolProduct.Where(item => item.Node.Active && item.Node.Position2D.X > figure.X - Overlap)
+                .OrderByDescending(item => item.Node.Position2D.X)
+        )
+            firsts[LaneOf(item.Node.Position2D.Y) + 1] = item;
+        AIProduct? First(int lane) => firsts[lane + 1];
+        float Room(int lane) => First(lane) is { } item ? item.Node.Position2D.X - figure.X : float.MaxValue;
+
+        var mine = First(myLane);
+        if (
+            !seekWall
+            && mine is { _itemState: AIProduct.ItemState.EnemyBig or AIProduct.ItemState.EnemySmall }
+            && Room(myLane) < AIPlayer.Reach - 0.5f
+            && game.Weapon > 0
+            && Time.Frame % 20 == 0
+        )
+        {
+            app.Tap("Attack");
+            return;
+        }
+        bool IsDanger(int lane) =>
+            First(lane)?._itemState switch
+            {
+                AIProduct.ItemState.Barrier => Room(lane) < WallRoom,
+                AIProduct.ItemState.EnemyBig or AIProduct.ItemState.EnemySmall => Room(lane) < EnemyRoom
+                    && game.Weapon == 0,
+                _ => false,
+            };
+        bool IsGood(int lane) => First(lane)?._itemState is AIProduct.ItemState.Weapon or AIProduct.ItemState.Food;
+        int[] lanes = [.. new[] { -1, 0, 1 }.OrderBy(lane => Math.Abs(lane - myLane))];
+        var goal = seekWall
+            ? lanes.FirstOrDefault(lane => First(lane)?._itemState == AIProduct.ItemState.Barrier, myLane)
+            : lanes.FirstOrDefault(lane => IsGood(lane) && !IsDanger(lane), myLane);
+        if (!seekWall && IsDanger(goal))
+            goal = lanes.FirstOrDefault(lane => !IsDanger(lane), myLane);
+        if (goal == myLane)
+            app.Step();
+        else
+            app.Tap(goal > myLane ? "Up" : "Down");
+    }
+
+    private static int LaneOf(float y) => (int)MathF.Round(y / AIPlayer.LaneStep);
+}
