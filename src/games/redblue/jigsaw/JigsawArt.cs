@@ -10,14 +10,44 @@ internal static class JigsawArt
     public static readonly AudioClip Done = Sfx.Fanfare;
 
     public static IReadOnlyList<Sprite> Pictures { get; } =
-        [
-            Scene(() => Backdrops.Meadow(Pixels, Pixels), ("cow", 190, 400, 240), ("sunflower", 470, 420, 150), ("sun", 480, 110, 130)),
-            Scene(() => Backdrops.Beach(Pixels, Pixels), ("crab", 170, 470, 160), ("palm-tree", 460, 330, 260), ("sailboat", 180, 230, 150)),
-            Scene(() => Backdrops.Space(Pixels, Pixels), ("rocket", 200, 300, 220), ("ringed-planet", 440, 160, 180), ("alien", 450, 450, 150)),
-            Scene(() => Backdrops.Farm(Pixels, Pixels), ("pig", 170, 440, 180), ("chicken", 430, 470, 140), ("tractor", 400, 300, 200)),
-            Scene(() => Backdrops.Snow(Pixels, Pixels), ("snowman", 190, 370, 240), ("penguin", 440, 450, 150), ("christmas-tree", 470, 240, 170)),
-            Scene(() => Backdrops.CandyLand(Pixels, Pixels), ("birthday-cake", 300, 420, 220), ("lollipop", 130, 250, 150), ("teddy-bear", 470, 250, 160)),
-        ];
+    [
+        Scene(
+            () => Backdrops.Meadow(Pixels, Pixels),
+            ("cow", 190, 400, 240),
+            ("sunflower", 470, 420, 150),
+            ("sun", 480, 110, 130)
+        ),
+        Scene(
+            () => Backdrops.Beach(Pixels, Pixels),
+            ("crab", 170, 470, 160),
+            ("palm-tree", 460, 330, 260),
+            ("sailboat", 180, 230, 150)
+        ),
+        Scene(
+            () => Backdrops.Space(Pixels, Pixels),
+            ("rocket", 200, 300, 220),
+            ("ringed-planet", 440, 160, 180),
+            ("alien", 450, 450, 150)
+        ),
+        Scene(
+            () => Backdrops.Farm(Pixels, Pixels),
+            ("pig", 170, 440, 180),
+            ("chicken", 430, 470, 140),
+            ("tractor", 400, 300, 200)
+        ),
+        Scene(
+            () => Backdrops.Snow(Pixels, Pixels),
+            ("snowman", 190, 370, 240),
+            ("penguin", 440, 450, 150),
+            ("christmas-tree", 470, 240, 170)
+        ),
+        Scene(
+            () => Backdrops.CandyLand(Pixels, Pixels),
+            ("birthday-cake", 300, 420, 220),
+            ("lollipop", 130, 250, 150),
+            ("teddy-bear", 470, 250, 160)
+        ),
+    ];
 
     /// <summary>The piece of a picture at a column and a row counted from the top.</summary>
     public static Sprite Piece(Sprite picture, int index)

@@ -17,7 +17,11 @@ public sealed class JigsawPuzzleManager : Component
     private readonly HashSet<int> FMap = [];
     private int _nowMap = -1;
 
-    public JigsawPuzzleManager(Image hint, IReadOnlyList<JigsawPuzzleFargmentMove> fragments, IReadOnlyList<JigsawSlot> slots)
+    public JigsawPuzzleManager(
+        Image hint,
+        IReadOnlyList<JigsawPuzzleFargmentMove> fragments,
+        IReadOnlyList<JigsawSlot> slots
+    )
     {
         (HintImage, MapFragments, _slots) = (hint, fragments, slots);
         UI = new(GameStart, null);

@@ -17,7 +17,10 @@ internal static class JigsawScene
         var hint = Ui.Picture(JigsawArt.Pictures[0], 240).Anchored(Anchor.TopLeft, 40, -40).Under(stage);
         Ui.Label("照着拼", Theme.BodyText, Color.White).Anchored(Anchor.TopLeft, 110, -290).Under(stage);
 
-        var board = Ui.Box(Color.Hex(0x5A3C22, 0.85f)).Sized(JigsawArt.Side * Cell + 24).Anchored(Anchor.Center, 120, 0).Under(stage);
+        var board = Ui.Box(Color.Hex(0x5A3C22, 0.85f))
+            .Sized(JigsawArt.Side * Cell + 24)
+            .Anchored(Anchor.Center, 120, 0)
+            .Under(stage);
         var slots = new List<JigsawSlot>();
         for (var i = 0; i < JigsawArt.Side * JigsawArt.Side; i++)
         {
@@ -34,7 +37,9 @@ internal static class JigsawScene
         var fragments = new List<JigsawPuzzleFargmentMove>();
         for (var i = 0; i < JigsawArt.Side * JigsawArt.Side; i++)
         {
-            var image = Ui.Picture(JigsawArt.Piece(JigsawArt.Pictures[0], i), PieceSize).Anchored(Anchor.Center).Under(pieces);
+            var image = Ui.Picture(JigsawArt.Piece(JigsawArt.Pictures[0], i), PieceSize)
+                .Anchored(Anchor.Center)
+                .Under(pieces);
             image.BlocksPointer = true;
             fragments.Add(image.Node.Add(new JigsawPuzzleFargmentMove(image)));
         }

@@ -45,8 +45,13 @@ public sealed class JigsawPlay : Play<Jigsaw>
             // Turned first, where it lies, then onto its slot.
             for (var turn = 0; turn < 4 && piece.Angle != 0 && VisiblePoint(piece) is { } point; turn++)
                 app.Tap(point).Wait(0.05f);
-            if (piece.Slot != game.Slots[piece.FargmentNumber] && game.UI.Score == score && VisiblePoint(piece) is { } from)
-                app.Drag(from, game.Slots[piece.FargmentNumber].ScreenCenter + (piece.Image.ScreenCenter - from), 0.3f).Wait(0.1f);
+            if (
+                piece.Slot != game.Slots[piece.FargmentNumber]
+                && game.UI.Score == score
+                && VisiblePoint(piece) is { } from
+            )
+                app.Drag(from, game.Slots[piece.FargmentNumber].ScreenCenter + (piece.Image.ScreenCenter - from), 0.3f)
+                    .Wait(0.1f);
             if (wrong.Count == 5)
                 onHalf?.Invoke();
         }

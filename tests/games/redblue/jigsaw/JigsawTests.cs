@@ -60,7 +60,10 @@ public sealed class JigsawTests
         Assert.Equal(JigsawPuzzleManager.PicturePoints, game.UI.Score);
         Assert.All(game.Slots, slot => Assert.True(slot.IsFree));
         Assert.All(game.Fragments, piece => Assert.Null(piece.Slot));
-        Assert.Equal(game.Fragments.Count(piece => piece.Angle != 0), game.NotRight.Count(i => game.Fragments[i].Angle != 0));
+        Assert.Equal(
+            game.Fragments.Count(piece => piece.Angle != 0),
+            game.NotRight.Count(i => game.Fragments[i].Angle != 0)
+        );
         JigsawPlay.Solve(app, game);
         Assert.Equal(2 * JigsawPuzzleManager.PicturePoints, game.UI.Score);
     }
