@@ -14,6 +14,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private const int HeadroomPages = 8;
     private const int MostUploads = 5000;
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan AcknowledgementPoll = TimeSpan.FromMilliseconds(5);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lumora-kill-");
     private readonly ConcurrentBag<(long User, int Upload)> _acknowledged = [];
@@ -32,8 +33,11 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             using var server = StartProcess(out var address);
             using var killing = new CancellationTokenSource();
+            var before = _acknowledged.Count;
             var burst = users.Select(user => Task.Run(() => Upload(http, address, user, killing.Token))).ToList();
-            await Task.Delay(_random.Next(50, 300));
+            // The kill waits for the round's first acknowledgement, so a slow start still leaves something to keep.
+            await WaitForAcknowledgementAfter(before);
+            await Task.Delay(_random.Next(0, 250));
             server.Kill(entireProcessTree: true);
             await server.WaitForExitAsync();
             killing.Cancel();
@@ -127,6 +131,14 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             }
         }
         return 0;
+    }
+
+    private async Task WaitForAcknowledgementAfter(int count)
+    {
+        var waited = Stopwatch.StartNew();
+        while (_acknowledged.Count <= count && waited.Elapsed < LongestStart)
+            await Task.Delay(AcknowledgementPoll);
+        Assert.True(_acknowledged.Count > count, "No upload was acknowledged before the kill.");
     }
 
     private void AssertAllKept(int round)
