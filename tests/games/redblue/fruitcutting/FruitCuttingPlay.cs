@@ -1,0 +1,48 @@
+namespace Lumora.Games.RedBlue.FruitCutting;
+
+/// <summary>
+/// Swings the knife whenever a fruit is under its blade until it has scored, then lets the fruits past until the lives
+/// are gone, and plays again.
+/// </summary>
+public sealed class FruitCuttingPlay : Play<FruitCutting>
+{
+    private const int Points = 10;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
+        var game = app.Find<CFFManager>();
+        Cut(app, game, until: () => game._score >= Points, onCut: () => app.Shot("cutting"));
+        Assert.True(game._score >= Points, $"Only {game._score} points");
+        app.WaitUntil(() => game.IsOver, 60, "three fruits to get past");
+        Assert.Equal(-1, game.Hp);
+        app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        app.Tap("再玩一次").WaitUntil(() => app.Find<CFFManager>()._isRunning);
+    }
+
+    /// <summary>Taps the field whenever the next fruit is under the blade and the knife is up.</summary>
+    public static void Cut(TestApp app, CFFManager game, Func<bool> until, Action? onCut = null)
+    {
+        var field = app.ToScreen(new Vector2(0, 3));
+        for (var time = 0f; !until() && !game.IsOver && time < 60; time += Time.DeltaTime)
+        {
+            var knifeX = game.CFFKnife.Node.Position.X;
+            var underBlade = app.FindAll<CFFFruitItem>()
+                .Any(fruit =>
+                    !fruit.IsCut && fruit.Node.Position.X > knifeX + 0.3f && fruit.Node.Position.X < knifeX + 1.2f
+                );
+            if (!underBlade || game.CFFKnife.IsSwinging)
+            {
+                app.Step();
+                continue;
+            }
+            var score = game._score;
+            app.Tap(field).Wait(0.2f);
+            if (game._score > score && onCut is not null)
+            {
+                onCut();
+                onCut = null;
+            }
+        }
+    }
+}
