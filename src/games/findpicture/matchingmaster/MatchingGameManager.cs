@@ -1,0 +1,249 @@
+using System.Globalization;
+
+namespace Lumora.Games.Findpicture.MatchingMaster;
+
+/// <summary>
+/// One level of the climb: pictures of a skin scattered over the field, some of them copies of the target. A copy
+/// gains the difficulty's points and another picture loses them; all copies found wins the level, a score below 0 loses
+/// the climb. Level and score carry over the reload that deals the next level.
+/// </summary>
+public sealed class MatchingGameManager : Component
+{
+    /// <summary>A set of pictures: entry 0 of the skins turns as decoration, the others are played.</summary>
+    public sealed record Skin(string Name, IReadOnlyList<Sprite> Sprites);
+
+    /// <summary>The images tinted with one lens's colour and those tinted with the other's, swapped at random each level.</summary>
+    public sealed record ColorSet(string Name, IReadOnlyList<Image> ColorOne, IReadOnlyList<Image> ColorTwo);
+
+    public const string DiffKey = "MatchingMasterDiffent";
+    public const string HistoryKey = "MatchingMasterHistory";
+    public const float PictureSide = 140;
+    public const string TitleFormat = "第{0}关";
+
+    private const int DecorationImage = 0;
+    private const int TargetImage = 2;
+    private const float DecorationCycle = 5;
+    private const float MarkSide = 84;
+    private const float MarkSeconds = 0.25f;
+
+    private readonly Node _canvasRect;
+    private readonly Image _imageKestun;
+    private readonly ColorSet _colorSet;
+    private readonly Animator _resterAnimator;
+    private readonly Label _textGameTitle;
+    private readonly StatBox _textGameScore = Ui.Stat("得分");
+    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly Dialog _panelSelect;
+    private readonly GameRound _round;
+    private readonly List<MatchingPicture> _pictures = [];
+    private int _numberOfObjects;
+    private int _diffent;
+    private int _spriteIndex;
+    private int _diff;
+    private float _timer;
+    private Sprite? _target;
+
+    public MatchingGameManager(
+        Node canvasRect,
+        Image imageKestun,
+        ColorSet colorSet,
+        Animator resterAnimator,
+        Label textGameTitle
+    )
+    {
+        (_canvasRect, _imageKestun, _colorSet) = (canvasRect, imageKestun, colorSet);
+        (_resterAnimator, _textGameTitle) = (resterAnimator, textGameTitle);
+        _panelSelect = GamePanels.Difficulty(StartGame);
+        _round = new(
+            GamePanels.Start(OnPlayBtnOnClick),
+            GamePanels.Result(
+                restart: () => LoadScene(false),
+                menu: () => LoadScene(true),
+                next: () => LoadScene(false)
+            ),
+            new(HistoryKey),
+            GamePanels.Side(
+                [_textGameScore, _leftTopLevelGroup],
+                GamePanels.RestartButton(() => LoadScene(false)),
+                GamePanels.MenuButton(() => LoadScene(true)),
+                GamePanels.SettingsButton(_panelSet.Open)
+            )
+        );
+        _colorSet.ColorOne[DecorationImage].Sprite = MatchingMasterArt.Skins[0].Sprites[0];
+        // Until the first deal there is no target to show.
+        _colorSet.ColorOne[TargetImage].Enabled = false;
+        _round.MenuOrStart(() => GameInit(Prefs.GetInt(DiffKey)));
+    }
+
+    public static int Level => MatchingRun.Current.Level;
+    public static int Score => MatchingRun.Current.Score;
+
+    /// <summary>Copies on the field not found yet.</summary>
+    public int TrueImage { get; private set; }
+
+    public bool IsPlaying { get; private set; }
+    public bool IsOver => _round.IsOver;
+    public int NumberOfObjects => _numberOfObjects;
+    public Sprite? Target => _target;
+    public IReadOnlyList<MatchingPicture> Pictures => _pictures;
+    public float GratingSpeed => _resterAnimator.Speed;
+    public Sprite? Decoration => _colorSet.ColorOne[DecorationImage].Sprite;
+    public Color TargetTint => _colorSet.ColorOne[TargetImage].Color;
+
+    /// <summary>The tint that the scattered pictures take from their template.</summary>
+    public Color PictureTint => _imageKestun.Color;
+
+    public void ButtonImageOncilk(MatchingPicture picture, bool isAction)
+    {
+        if (!IsPlaying)
+            return;
+        picture.Button.Interactable = false;
+        var run = MatchingRun.Current;
+        if (isAction)
+        {
+            Audio.Play(MatchingMasterArt.SoundClips[Rng.Range(0, MatchingMasterArt.HitSounds)]);
+            TrueImage--;
+            run.Score += _diffent;
+            Mark(picture, Icons.Check);
+            _textGameScore.Punch();
+        }
+        else
+        {
+            Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.MissSound]);
+            run.Score -= _diffent;
+            Mark(picture, Icons.Close);
+        }
+        if (run.Score < 0)
+            GameOver(false);
+        _textGameScore.Show(run.Score);
+        if (IsPlaying && TrueImage == 0)
+            GameOver(true);
+    }
+
+    protected override void OnStart() => SetTagLevel();
+
+    protected override void OnUpdate()
+    {
+        if (_diffent == 0 || _panelSet.IsOpen)
+            return;
+        _timer += Time.DeltaTime;
+        if (_timer < DecorationCycle - _diffent)
+            return;
+        _timer = 0;
+        var decoration = MatchingMasterArt.Skins[0].Sprites;
+        _spriteIndex = (_spriteIndex + 1) % decoration.Count;
+        _colorSet.ColorOne[DecorationImage].Sprite = decoration[_spriteIndex];
+    }
+
+    private void SetTagLevel()
+    {
+        _diff = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        Prefs.SetInt(DiffKey, _diff);
+    }
+
+    private void OnPlayBtnOnClick()
+    {
+        if (GameFlow.AsksDifficulty)
+            _panelSelect.Open();
+        else
+            StartGame(_diff);
+    }
+
+    private void StartGame(int diffent)
+    {
+        Prefs.SetInt(DiffKey, diffent);
+        GameInit(diffent);
+    }
+
+    private void GameInit(int diffent)
+    {
+        if (_diffent > 0)
+            return;
+        _round.Begin();
+        _diffent = diffent + 1;
+        _textGameScore.Show(Score);
+        (_numberOfObjects, _resterAnimator.Speed) = diffent switch
+        {
+            0 => (5, 0.1f),
+            1 => (7, 0.3f),
+            2 => (10, 0.5f),
+            _ => (5, 0.25f),
+        };
+        GenerateUniqueRandomPositions();
+    }
+
+    private void GenerateUniqueRandomPositions()
+    {
+        _textGameTitle.Text = string.Format(CultureInfo.InvariantCulture, TitleFormat, Level);
+        TrueImage = 0;
+        var skin = Rng.Range(1, MatchingMasterArt.Skins.Count);
+        var target = Rng.Range(0, MatchingMasterArt.Skins[skin].Sprites.Count);
+        var (one, two) = Rng.Chance(0.5f) ? (Color.Red, Color.Blue) : (Color.Blue, Color.Red);
+        foreach (var image in _colorSet.ColorOne)
+            image.Color = one;
+        foreach (var image in _colorSet.ColorTwo)
+            image.Color = two;
+        var area = _canvasRect.Rect.Size - new Vector2(PictureSide);
+        var placement = new MatchingPlacement(Rng.Source, PictureSide);
+        foreach (var position in placement.Deal(_numberOfObjects, area.X, area.Y))
+        {
+            var picture = MatchingPicture.Create(_imageKestun, PictureSide, this);
+            picture.Node.Under(_canvasRect).LocalPosition2D = position;
+            SetImageOnCilk(picture, skin, target);
+            _pictures.Add(picture);
+        }
+        _target = MatchingMasterArt.Skins[skin].Sprites[target];
+        _colorSet.ColorOne[TargetImage].Sprite = _target;
+        _colorSet.ColorOne[TargetImage].Enabled = true;
+        IsPlaying = true;
+        if (TrueImage == 0)
+            LoadScene(false);
+    }
+
+    private void SetImageOnCilk(MatchingPicture picture, int skinIndex, int spriteIndex)
+    {
+        var sprites = MatchingMasterArt.Skins[skinIndex].Sprites;
+        var isCopy = Rng.Range(0, _numberOfObjects) > _numberOfObjects / 2;
+        if (isCopy)
+        {
+            TrueImage++;
+            picture.Show(sprites[spriteIndex], true);
+            return;
+        }
+        var other = Rng.Range(0, sprites.Count - 1);
+        picture.Show(sprites[other >= spriteIndex ? other + 1 : other], false);
+    }
+
+    private static void Mark(MatchingPicture picture, Sprite icon)
+    {
+        var mark = Ui.Icon(icon, MarkSide, Color.White).Named("GameTip").Under(picture.Node);
+        mark.Node.Scaled(0).TweenScale(1, MarkSeconds).Eased(Ease.OutBack);
+    }
+
+    private void GameOver(bool isAction)
+    {
+        IsPlaying = false;
+        var run = MatchingRun.Current;
+        _round.End(run.Score, won: isAction);
+        _round.Result.RestartButton.Node.Active = !isAction;
+        if (isAction)
+        {
+            Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.WonSound]);
+            run.Level++;
+        }
+        else
+        {
+            Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.LostSound]);
+            run.Reset();
+        }
+    }
+
+    private static void LoadScene(bool mian)
+    {
+        if (mian)
+            MatchingRun.Current.Reset();
+        GameFlow.Reload(withMenu: mian);
+    }
+}
