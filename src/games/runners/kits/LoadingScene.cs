@@ -1,31 +1,66 @@
 namespace Lumora.Games.Runners.Kits;
 
-/// <summary>A picture and a filling bar while the next scene is made ready; with no target, the game's home.</summary>
-public sealed class LoadingScene(string homeScene, ProgressBar bar) : Component
+/// <summary>
+/// The scene every change of a runner's scenes passes: it opens the named target, or the game's home when none is named.
+/// One copy fills a bar in 48 steps before it starts the load; the other starts at once and cycles its dots meanwhile.
+/// </summary>
+public sealed class LoadingScene(string homeScene, ProgressBar? bar, Label label) : Component
 {
-    public const float Seconds = 0.8f;
+    public const float StepSeconds = 0.01f;
+    public const float FillStep = 0.02f;
+    public const float FillBeforeLoad = 0.95f;
+    public const float DotSeconds = 0.1f;
+    private static readonly string[] Dots = ["LOADING.", "LOADING..", "LOADING..."];
 
-    private float _elapsed;
-
-    public static void Build(Scene scene, string homeScene, Sprite backdrop, string title)
+    public static void Build(Scene scene, string homeScene, Sprite backdrop, string title, bool fillsFirst)
     {
         Camera.Flat(background: Theme.Sky);
         var picture = LoadingTarget.Current.Picture ?? backdrop;
-        var bar = Ui.ProgressBar(0, 640, Theme.Orange);
+        var bar = fillsFirst ? Ui.ProgressBar(0, 640, Theme.Orange) : null;
+        var label = Ui.Label(fillsFirst ? "0%" : Dots[0], Theme.LargeText);
         Ui.Canvas(
             Ui.Backdrop(picture).Stretched(),
-            Ui.Panel(Ui.Title(title, 96), Ui.Label("加载中…", Theme.LargeText), bar).Anchored(Anchor.Center, 0, -120)
+            Ui.Panel(Ui.Title(title, 96), bar is null ? label : Ui.Column(12, bar, label)).Anchored(Anchor.Center, 0, -120)
         );
-        scene.Add(new LoadingScene(homeScene, bar));
+        scene.Add(new LoadingScene(homeScene, bar, label));
     }
 
-    protected override void OnUpdate()
+    /// <summary>The percentage of a fill, rounded to two places half to even, in its shortest form.</summary>
+    public static string Percent(float amount) => $"{Math.Round((decimal)amount * 100, 2, MidpointRounding.ToEven):0.##}%";
+
+    protected override void OnStart() => Run(bar is null ? CyclingDots() : Filling(bar));
+
+    private IEnumerable<Wait> Filling(ProgressBar fill)
     {
-        _elapsed += Time.DeltaTime;
-        bar.Value = Math.Clamp(_elapsed / Seconds, 0, 1);
-        if (_elapsed < Seconds || Scenes.IsLoadPending)
-            return;
+        var amount = 0f;
+        yield return Wait.Seconds(StepSeconds);
+        while (true)
+        {
+            amount += FillStep;
+            fill.Value = amount;
+            label.Text = Percent(amount);
+            if (amount >= FillBeforeLoad)
+                break;
+            yield return Wait.Seconds(StepSeconds);
+        }
+        var load = Open();
+        while (!load.IsDone)
+            yield return Wait.Frame;
+    }
+
+    private IEnumerable<Wait> CyclingDots()
+    {
+        var load = Open();
+        for (var k = 0; !load.IsDone; k = (k + 1) % Dots.Length)
+        {
+            label.Text = Dots[k];
+            yield return Wait.Seconds(DotSeconds);
+        }
+    }
+
+    private SceneLoad Open()
+    {
         var target = LoadingTarget.Current.Scene;
-        Scenes.Load(string.IsNullOrEmpty(target) || !Scenes.Exists(target) ? homeScene : target);
+        return Scenes.Load(string.IsNullOrEmpty(target) || !Scenes.Exists(target) ? homeScene : target);
     }
 }

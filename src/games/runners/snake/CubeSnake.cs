@@ -8,12 +8,14 @@ public sealed class CubeSnake : IGame
     public const string HomeScene = "C_S_Home";
     public const string LoadingScene = "C_S_Loading";
     public const string IngameScene = "C_S_Ingame";
+    public const string CharacterScene = "C_S_Character";
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
             StoredKey.Prefix("C_S_"),
             StoredKey.Exact(SnakeKeys.BestDistance),
             .. SnakeKeys.EnvironmentNames.Select(StoredKey.Exact),
+            .. SnakeCharacters.All.Select(character => StoredKey.Exact(character.CharacterName)),
             .. Enum.GetNames<C_S_DayItem>()
                 .SelectMany(day => new[] { StoredKey.Exact($"CLAIMED_{day}"), StoredKey.Exact($"TIME_{day}") }),
         ];
@@ -28,11 +30,22 @@ public sealed class CubeSnake : IGame
             new(
                 LoadingScene,
                 "方块蛇跑酷加载",
-                scene => Kits.LoadingScene.Build(scene, HomeScene, SnakeModels.Environments[0].Backdrop, "方块蛇跑酷")
+                scene =>
+                    Kits.LoadingScene.Build(
+                        scene,
+                        HomeScene,
+                        SnakeModels.Environments[0].Backdrop,
+                        "方块蛇跑酷",
+                        fillsFirst: false
+                    )
             )
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },
             new(IngameScene, "方块蛇跑酷关卡", SnakeRunScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(CharacterScene, "方块蛇跑酷角色", SnakeCharacterScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+            },
         ];
 }

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Snake;
 
 internal enum C_S_DayItem
@@ -12,18 +14,13 @@ internal enum C_S_DayItem
     DAY_8 = 7,
 }
 
-/// <summary>The coins of one day of the reward cycle.</summary>
-internal sealed record CubeSnakeDailyRewardItem(C_S_DayItem GetDayItem, int GetRewardedCoins)
+/// <summary>The coins of the eight days of the snake's reward cycle.</summary>
+internal static class CubeSnakeDailyRewardItem
 {
-    public static readonly CubeSnakeDailyRewardItem[] DailyRewardItems =
+    private static readonly int[] Coins = [50, 80, 100, 150, 200, 250, 300, 500];
+
+    public static readonly DailyRewardDay[] DailyRewardItems =
     [
-        new(C_S_DayItem.DAY_1, 50),
-        new(C_S_DayItem.DAY_2, 80),
-        new(C_S_DayItem.DAY_3, 100),
-        new(C_S_DayItem.DAY_4, 150),
-        new(C_S_DayItem.DAY_5, 200),
-        new(C_S_DayItem.DAY_6, 250),
-        new(C_S_DayItem.DAY_7, 300),
-        new(C_S_DayItem.DAY_8, 500),
+        .. Enum.GetValues<C_S_DayItem>().Select(day => new DailyRewardDay($"{day}", Coins[(int)day])),
     ];
 }

@@ -1,52 +1,50 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Snake;
 
-/// <summary>The bursts of a run, each from a pool of its own, hidden again when their sparks have gone.</summary>
+/// <summary>The bursts of a run, each kind from a pool of its own, busy for as long as its sparks may live.</summary>
 internal sealed class CubeSnakeEffectManager : Component
 {
     private const float BurstSeconds = 0.6f;
+    private const string BodyPart = "bodyPart";
+    private const string Coin = "coin";
+    private const string Shield = "shield";
 
     private static readonly Curve Dwindle = Curve.Linear((0, 1), (1, 0.2f));
     private static readonly Mesh Chip = new ModelBuilder().Box(default, new(1, 1, 1), Color.White, bevel: 0.1f).Build();
 
-    private readonly Pool<ParticleEmitter> _bodyParts;
-    private readonly Pool<ParticleEmitter>[] _blocks;
-    private readonly Pool<ParticleEmitter> _coins;
-    private readonly Pool<ParticleEmitter> _shields;
+    private RunnerEffectManager _effects = null!;
 
-    public CubeSnakeEffectManager()
+    public RunnerEffectManager Effects => _effects;
+
+    public void CreateBodyPartExplode(Vector3 at) => _effects.PlayOnce(BodyPart, at);
+
+    /// <summary>A kind past the known ones bursts as the hardest.</summary>
+    public void CreateBlockExplode(Vector3 at, CubeSnakeBlockType type) =>
+        _effects.PlayOnce(BlockKind(type), at);
+
+    public void CreateCoinCollectEffect(Vector3 at) => _effects.PlayOnce(Coin, at);
+
+    public void CreateShieldCollectEffect(Vector3 at) => _effects.PlayOnce(Shield, at);
+
+    public static string BlockKind(CubeSnakeBlockType type) =>
+        $"{(type is >= CubeSnakeBlockType.EASY and < CubeSnakeBlockType.EVIL ? type : CubeSnakeBlockType.EVIL)}";
+
+    protected override void OnAttached()
     {
-        _bodyParts = new(() => Burst(Chip, null, 10, [SnakeModels.Skin, SnakeModels.Belly]));
-        _blocks =
-        [
-            .. SnakeModels.BlockColours.Select(colour => new Pool<ParticleEmitter>(() =>
-                Burst(Chip, null, 16, [colour, colour.Lighter(0.4f)])
-            )),
-        ];
-        _coins = new(() => Burst(null, Shapes.Sparkle, 10, [Theme.Gold, Color.Hex(0xFFE27A), Color.White]));
-        _shields = new(() => Burst(null, Shapes.Ring, 8, [Theme.Sky, Color.White]));
+        _effects = Node.Add(new RunnerEffectManager());
+        _effects.Define(BodyPart, () => Burst(Chip, null, 10, [SnakeModels.Skin, SnakeModels.Belly]));
+        foreach (var type in Enum.GetValues<CubeSnakeBlockType>())
+        {
+            var colour = SnakeModels.BlockColours[(int)type];
+            _effects.Define($"{type}", () => Burst(Chip, null, 16, [colour, colour.Lighter(0.4f)]));
+        }
+        _effects.Define(Coin, () => Burst(null, Shapes.Sparkle, 10, [Theme.Gold, Color.Hex(0xFFE27A), Color.White]));
+        _effects.Define(Shield, () => Burst(null, Shapes.Ring, 8, [Theme.Sky, Color.White]));
     }
 
-    public void CreateBodyPartExplode(Vector3 at) => Play(_bodyParts, at);
-
-    public void CreateBlockExplode(Vector3 at, CubeSnakeBlockType type) => Play(_blocks[(int)type], at);
-
-    public void CreateCoinCollectEffect(Vector3 at) => Play(_coins, at);
-
-    public void CreateShieldCollectEffect(Vector3 at) => Play(_shields, at);
-
-    private void Play(Pool<ParticleEmitter> pool, Vector3 at)
-    {
-        var effect = pool.Take();
-        effect.Node.Position = at;
-        effect.Clear();
-        effect.Play();
-        After(BurstSeconds, () => effect.Node.Active = false);
-    }
-
-    private ParticleEmitter Burst(Mesh? mesh, Sprite? sprite, int count, Color[] palette)
-    {
-        var node = Node.AddChild("Effect");
-        return node.Add(
+    private static ParticleEmitter Burst(Mesh? mesh, Sprite? sprite, int count, Color[] palette) =>
+        new Node("Effect").Add(
             new ParticleEmitter(sprite)
             {
                 Mesh = mesh,
@@ -64,5 +62,4 @@ internal sealed class CubeSnakeEffectManager : Component
                 PlaysOnEnable = false,
             }
         );
-    }
 }

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.Snake;
 internal sealed class CubeSnakeGameOverViewController : Component
 {
     private const float ShowSeconds = 1;
-    private const float ClaimDelay = 0.25f;
+    private const float ClaimDelay = 0.3f;
     private static readonly Vector2 TopShown = new(0, -90);
     private static readonly Vector2 TopHidden = new(0, 100 + 300);
     private static readonly Vector2 BottomShown = new(0, 100);
@@ -63,25 +63,22 @@ internal sealed class CubeSnakeGameOverViewController : Component
         foreach (var part in Parts)
             part.Active = true;
         CollectCoinsBtnView.Active = true;
-        InforViewTrans.LocalScale = Vector3.Zero;
-        InforViewTrans.TweenScale(1, ShowSeconds).Eased(Ease.OutQuart);
-        TopBarTrans.TweenRectPosition(TopShown, ShowSeconds).Eased(Ease.OutQuart);
-        BottomBarTrans.TweenRectPosition(BottomShown, ShowSeconds).Eased(Ease.OutQuart);
+        ViewMotion.ScaleRect(this, InforViewTrans, Vector2.Zero, Vector2.One, ShowSeconds, RunnerEasing.EaseInOutQuart);
+        ViewMotion.MoveRect(this, TopBarTrans, TopShown, ShowSeconds, RunnerEasing.EaseInOutQuart);
+        ViewMotion.MoveRect(this, BottomBarTrans, BottomShown, ShowSeconds, RunnerEasing.EaseInOutQuart);
         var scores = _manager.Services.ScoreManager;
         _currentScore.Text = $"{scores.CurrentScore}";
         _bestScore.Text = $"最高分：{scores.BestScore}";
         NewBestScoreImg.Active = scores.CurrentScore == scores.BestScore;
         _bestDistance.Text = $"最远距离：{RunnerText.FloatToMeters(_player.GetBestDistance())}";
+        SnakeChoice.Current.Score = scores.CurrentScore;
         _resultPanel.OpenOverPanel(scores.CurrentScore, false, UIComOver.GameType.Persevering);
     }
 
     public void OnHide()
     {
         foreach (var part in Parts)
-        {
-            part.KillTweens();
             part.Active = false;
-        }
         TopBarTrans.Rect.Position = TopHidden;
         BottomBarTrans.Rect.Position = BottomHidden;
         InforViewTrans.LocalScale = Vector3.Zero;
@@ -89,15 +86,16 @@ internal sealed class CubeSnakeGameOverViewController : Component
 
     protected override void OnUpdate()
     {
-        var coins = _manager.Services.CoinManager;
-        _collectedCoins.Text = $"收集金币: {coins.CollectedCoins}";
+        _collectedCoins.Text = $"收集金币: {_manager.Services.RewardCoinManager.ShownCollected}";
         _totalCoins.Text = $"{_manager.Services.RewardCoinManager.Shown}";
     }
 
     private void CollectCoins()
     {
         _manager.Services.PlayOneSound("button");
-        _manager.Services.RewardCoinManager.RewardTotalCoins(_manager.Services.CoinManager.CollectedCoins, ClaimDelay);
+        var counter = _manager.Services.RewardCoinManager;
+        counter.RewardTotalCoins(_manager.Services.CoinManager.CollectedCoins, ClaimDelay);
+        counter.RemoveCollectedCoins(ClaimDelay);
         CollectCoinsBtnView.Active = false;
     }
 

@@ -56,14 +56,12 @@ internal sealed class CubeSnakePlayingViewController : Component
             false,
             true
         );
-        TopBar.TweenRectPosition(TopShown, ShowSeconds).Eased(Ease.OutQuart);
-        BottomBar.TweenRectPosition(BottomShown, ShowSeconds).Eased(Ease.OutQuart);
+        ViewMotion.MoveRect(this, TopBar, TopShown, ShowSeconds, RunnerEasing.EaseInOutQuart);
+        ViewMotion.MoveRect(this, BottomBar, BottomShown, ShowSeconds, RunnerEasing.EaseInOutQuart);
     }
 
     public void OnHide()
     {
-        TopBar.KillTweens();
-        BottomBar.KillTweens();
         TopBar.Rect.Position = TopHidden;
         BottomBar.Rect.Position = BottomHidden;
         foreach (var part in Parts)

@@ -7,6 +7,7 @@ internal sealed class CubeSnakePoolManager : Component
     private const float TextSize = 1.1f;
 
     private readonly CubeSnakeEnvironmentPack _environment;
+    private readonly Mesh _bodyMesh;
     private readonly Pool<CubeSnakeGroundController> _grounds;
     private readonly Pool<CubeSnakeRecycled> _leftWalls;
     private readonly Pool<CubeSnakeRecycled> _rightWalls;
@@ -19,9 +20,9 @@ internal sealed class CubeSnakePoolManager : Component
     private readonly Pool<CubeSnakeItemController> _magnets;
     private readonly Pool<CubeSnakeFadingTextController> _texts;
 
-    public CubeSnakePoolManager(CubeSnakeEnvironmentPack environment)
+    public CubeSnakePoolManager(CubeSnakeEnvironmentPack environment, Mesh bodyMesh)
     {
-        _environment = environment;
+        (_environment, _bodyMesh) = (environment, bodyMesh);
         _grounds = new(Ground);
         _leftWalls = new(() => Wall(Rng.Pick(environment.ListLeftWallKestun), 0));
         _rightWalls = new(() => Wall(Rng.Pick(environment.ListRightWallKestun), 180));
@@ -166,7 +167,7 @@ internal sealed class CubeSnakePoolManager : Component
     private CubeSnakeBodyPartController BodyPart()
     {
         var node = Template("BodyPart");
-        var model = node.Add(new MeshRenderer(SnakeModels.Body));
+        var model = node.Add(new MeshRenderer(_bodyMesh));
         GroundShadow.Beneath(node, 1.3f);
         var shield = node.AddChild("Shield").Hidden();
         shield.Add(new MeshRenderer(SnakeModels.Bubble) { CastsShadow = false });

@@ -7,6 +7,7 @@ internal static class SnakeHomeScene
 {
     private const int FrameRate = 60;
     private const float CardWidth = 360;
+    private const float CardSpacing = 24;
 
     public static void Build(Scene scene)
     {
@@ -36,54 +37,89 @@ internal static class SnakeHomeScene
                 .At(SnakeModels.GroundWidth / 2, 0, z)
                 .Turned(0, 180, 0);
         }
-        CurledSnake(scene);
-        var music = scene.Add(SoundSource.Looping(SnakeSounds.HomeMusic, volume: 0.45f));
-        music.Muted = !CubeSnakeServicesManager.MusicOn;
-
         var services = scene.Add(new CubeSnakeServicesManager());
-        var reward = scene.Add(new CubeSnakeDailyRewardViewController(services));
-        var badge = Ui.Pill("!", null, Theme.Red).Anchored(Anchor.TopRight, 20, 20).Node;
-        var rewardButton = Ui.Button("每日奖励", reward.OnShow, Icons.Gift, Theme.Violet).Named("DailyReward");
-        badge.SetParent(rewardButton.Node, keepWorldPose: false);
-        var home = scene.Add(new SnakeHome(music, FrameRate, reward, badge));
+        CurledSnake(scene, services.CharacterContainer.Selected);
+        services.SoundManager.SceneMusic = SnakeSounds.HomeMusic;
+
+        var views = scene.Add(new RunnerViewManager<string>(services.SoundManager, CubeSnake.LoadingScene));
+        var reward = scene.Add(new DailyRewardPanel(services.DailyRewardItems, services.RewardCoinManager, views.PlayClickButtonSound));
+        var resultPanel = UIComOver.Create();
         var title = Ui.Title("方块蛇跑酷", 120, Color.White);
         title.Outline = new(Theme.Ink, 10);
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
         services.RewardCoinManager.Target = coins.Label;
-        var environments = EnvironmentView(services);
-        Ui.Canvas(
-            Ui.Column(
-                    12,
-                    title,
-                    Ui.Row(
-                        24,
-                        Ui.Pill($"最高分：{services.ScoreManager.BestScore}", Icons.Trophy, size: Theme.LargeText),
-                        coins
-                    )
+        var best = Ui.Pill("", Icons.Trophy, size: Theme.LargeText);
+        var badge = Ui.Pill("!", null, Theme.Red).Anchored(Anchor.TopRight, 20, 20).Node;
+
+        CubeSnakeHomeViewController home = null!;
+        var (environments, list) = EnvironmentView(services, views, () => home.OnEnvironmentViewClose());
+        var rewardButton = Ui.Button("每日奖励", () => home.RewardBtn(), Icons.Gift, Theme.Violet).Named("DailyReward");
+        badge.SetParent(rewardButton.Node, keepWorldPose: false);
+        var soundOn = Ui.Button("音效：开", () => home.ToggleSound(), Icons.SoundOn).Named("SoundOn");
+        var soundOff = Ui.Button("音效：关", () => home.ToggleSound(), Icons.SoundOff).Named("SoundOff");
+        var musicOn = Ui.Button("音乐：开", () => home.ToggleMusic(), Icons.Music).Named("MusicOn");
+        var musicOff = Ui.Button("音乐：关", () => home.ToggleMusic(), Icons.Music).Named("MusicOff");
+        var settings = Ui.Panel(
+                Ui.Column(
+                    16,
+                    Ui.Row(16, soundOn, soundOff, musicOn, musicOff),
+                    Ui.Button("好", () => home.CloseSettingViewBtn(), Icons.Check, Theme.Green).Named("SettingsDone")
                 )
-                .Anchored(Anchor.Top, 0, -50),
-            Ui.Panel(
-                    Ui.Column(
-                        16,
-                        Ui.Toggle("音效", CubeSnakeServicesManager.SoundOn, on => CubeSnakeServicesManager.SoundOn = on)
-                            .Named("Sound"),
-                        Ui.Toggle("音乐", CubeSnakeServicesManager.MusicOn, home.SetMusic).Named("Music")
-                    )
+            )
+            .Anchored(Anchor.Bottom, 0, -350);
+        var topBar = Ui.Column(12, title, Ui.Row(24, best, coins)).Anchored(Anchor.Top, 0, 150);
+        var bottomBar = Ui.Column(
+                20,
+                Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""),
+                Ui.Row(
+                    24,
+                    rewardButton,
+                    Ui.Button("角色", () => home.CharacterBtn(), Icons.Star, Theme.Orange).Named("Character"),
+                    Ui.Button("成绩", () => home.Settlement(), Icons.Trophy, Theme.Blue).Named("Settlement"),
+                    Ui.Button("设置", () => home.SettingBtn(), Icons.Settings).Named("Settings")
                 )
-                .Anchored(Anchor.Right, -440, 0),
-            Ui.Column(
-                    20,
-                    Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""),
-                    Ui.Button("开始", environments.Open, Icons.Play, Theme.Orange).Sized(440, 140).Named("Play")
-                )
-                .Anchored(Anchor.Bottom, 0, 60),
-            rewardButton.Anchored(Anchor.Left, 440, 60),
-            environments,
-            reward.Panel
+            )
+            .Anchored(Anchor.Bottom, 0, -150);
+        var homeRoot = Ui.Group(topBar, bottomBar).Stretched().Named("HomeView");
+        Ui.Canvas(homeRoot, settings, environments.Node, reward.Panel);
+        home = homeRoot.Add(
+            new CubeSnakeHomeViewController(
+                services,
+                views,
+                new(
+                    topBar.Node,
+                    bottomBar.Node,
+                    title.Node,
+                    settings.Node,
+                    badge,
+                    best.Label,
+                    soundOn.Node,
+                    soundOff.Node,
+                    musicOn.Node,
+                    musicOff.Node
+                ),
+                environments,
+                reward,
+                resultPanel
+            )
+            { MotionHost = views }
         );
+        reward.Closed += home.OnDailyRewardViewClose;
+        views.Register(CubeSnake.HomeScene, home);
+        scene.Add(
+            new Hooks
+            {
+                WhenStarted = () =>
+                {
+                    Time.FrameRate = FrameRate;
+                    views.ShowOnly(CubeSnake.HomeScene);
+                },
+            }
+        );
+        scene.Add(new ScrollSnap(list, CardWidth, CardSpacing, services.SoundManager));
     }
 
-    private static void CurledSnake(Scene scene)
+    private static void CurledSnake(Scene scene, RunnerCharacter character)
     {
         var turntable = scene.Add("Snake").At(0, 0, 1.5f).Turned(0, 200, 0);
         turntable.Add(new CubeSnakeCameraRotator());
@@ -100,20 +136,32 @@ internal static class SnakeHomeScene
                 .AddChild("Part")
                 .At(at.X, 0, at.Z)
                 .Turned(0, angle + 90, 0)
-                .Add(new MeshRenderer(SnakeModels.Body));
+                .Add(new MeshRenderer(character.SecondMesh));
         }
         var head = turntable.AddChild("Head").At(0, 0, 1.3f).Turned(0, 90, 0);
-        head.Add(new MeshRenderer(SnakeModels.Head));
+        head.Add(new MeshRenderer(character.FirstMesh));
         GroundShadow.Beneath(head, 1.4f);
     }
 
-    private static Dialog EnvironmentView(CubeSnakeServicesManager services)
+    private static (CubeSnakeEnvironmentViewController View, ScrollView List) EnvironmentView(
+        CubeSnakeServicesManager services,
+        RunnerViewManager<string> views,
+        Action closed
+    )
     {
-        var cards = SnakeModels.Environments.Select(
-            (environment, index) => EnvironmentCard(services, environment, index)
-        );
-        var dialog = Ui.Dialog("选择世界", Ui.Row(24, cards)).WithCloseButton().Hidden();
-        return dialog;
+        var cards = SnakeModels.Environments.Select((environment, index) => EnvironmentCard(services, environment, index));
+        var row = Ui.Row(CardSpacing, cards);
+        var list = Ui.Scroll(row, 1180, 560, ScrollDirection.Horizontal);
+        CubeSnakeEnvironmentViewController view = null!;
+        var panel = Ui.Panel(
+                Ui.Title("选择世界", 64),
+                list,
+                Ui.Button("返回", () => view.CloseEnvironmentViewBtn(), Icons.Back).Named("CloseWorlds")
+            )
+            .Anchored(Anchor.Center, 0, 500);
+        var root = Ui.Group(panel).Stretched().Named("EnvironmentView");
+        view = root.Add(new CubeSnakeEnvironmentViewController(views, panel.Node) { MotionHost = views, Closed = closed });
+        return (view, list);
     }
 
     private static Node EnvironmentCard(
@@ -122,24 +170,32 @@ internal static class SnakeHomeScene
         int index
     )
     {
-        var item = new CubeSnakeEnvironmentItemController(
-            services,
+        var entry = new EnvironmentEntry(
+            services.CoinManager,
+            services.SoundManager,
             SnakeKeys.EnvironmentNames[index],
-            SnakeKeys.EnvironmentPrices[index],
-            index,
-            environment.Backdrop
+            SnakeKeys.EnvironmentPrices[index]
         );
         var name = Ui.Label(environment.Title, Theme.LargeText);
-        var select = Ui.Button("出发", item.SelectBtn, Icons.Play, Theme.Orange).Named($"Select{index}");
+        var select = Ui.Button("出发", () => SelectBtn(services, index, environment.Backdrop), Icons.Play, Theme.Orange)
+            .Named($"Select{index}");
         // In the place of the name and the way in, while the world is locked.
         var lockPanel = Ui.Column(
             12,
             Ui.Icon(Icons.Lock, 64, Theme.Ink),
-            Ui.Button($"{item.UnlockPrice}", item.UnlockBtn, Pictures.Get("coin"), Theme.Green).Named($"Unlock{index}")
+            Ui.Button($"{entry.UnlockPrice}", entry.UnlockBtn, Pictures.Get("coin"), Theme.Green).Named($"Unlock{index}")
         ).Node;
-        var card = Ui.Card(Ui.Picture(environment.Card, 300), name, select, lockPanel).Wide(CardWidth).Node;
-        item.Bind(lockPanel, [name.Node, select.Node]);
-        card.Add(item);
+        var card = Ui.Card(Ui.Picture(environment.Card, 300), name, select, lockPanel).Sized(CardWidth, 470).Node;
+        entry.Bind(lockPanel, [name.Node, select.Node]);
+        card.Add(entry);
         return card;
+    }
+
+    /// <summary>Checks no lock itself: the lock panel stands in the place of the button while the world is locked.</summary>
+    private static void SelectBtn(CubeSnakeServicesManager services, int index, Sprite background)
+    {
+        SnakeChoice.SetEnvironmentIndex(index);
+        services.PlayOneSound("button");
+        LoadingTarget.Go(CubeSnake.LoadingScene, CubeSnake.IngameScene, background);
     }
 }

@@ -8,6 +8,7 @@ internal static class SnakeKeys
     public const string Sound = "C_S_SOUND_KEY";
     public const string Music = "C_S_MUSIC_KEY";
     public const string BestDistance = "BEST_DISTANCE";
+    public const string SelectedSkin = "C_S_VOSTEL_CURRENT_SKIN";
     public const int InitialCoins = 500;
 
     /// <summary>The unlock keys of the worlds, each the world's own name, so unlike any other game's.</summary>

@@ -28,20 +28,27 @@ internal static class SnakeModels
         Hex(0xF2545B),
     ];
 
-    public static readonly Mesh Head = new ModelBuilder()
-        .Box(new(0, PartSize / 2, 0), new(1.05f, PartSize, 1.1f), Skin, bevel: 0.18f)
-        .Mirrored(side =>
-            side.Sphere(new(0.27f, 0.72f, 0.38f), 0.17f, White, sides: 8)
-                .Sphere(new(0.29f, 0.75f, 0.5f), 0.08f, Hex(0x26335C), sides: 6)
-                .Sphere(new(0.2f, 0.3f, 0.56f), 0.05f, Hex(0x1F7A45), sides: 6)
-        )
-        .Box(new(0, 0.28f, 0.57f), new(0.5f, 0.06f, 0.04f), Hex(0xF0628F))
-        .Build();
+    public static readonly Mesh Head = HeadOf(Skin, Belly);
 
-    public static readonly Mesh Body = new ModelBuilder()
-        .Box(new(0, PartSize / 2, 0), new(PartSize, PartSize, PartSize), Skin, bevel: 0.16f)
-        .Box(new(0, PartSize + 0.005f, 0), new(0.5f, 0.02f, 0.5f), Belly)
-        .Build();
+    public static readonly Mesh Body = BodyOf(Skin, Belly);
+
+    /// <summary>A head in a character's two colours.</summary>
+    public static Mesh HeadOf(Color skin, Color cheek) =>
+        new ModelBuilder()
+            .Box(new(0, PartSize / 2, 0), new(1.05f, PartSize, 1.1f), skin, bevel: 0.18f)
+            .Mirrored(side =>
+                side.Sphere(new(0.27f, 0.72f, 0.38f), 0.17f, White, sides: 8)
+                    .Sphere(new(0.29f, 0.75f, 0.5f), 0.08f, Hex(0x26335C), sides: 6)
+                    .Sphere(new(0.2f, 0.3f, 0.56f), 0.05f, cheek.Darker(0.5f), sides: 6)
+            )
+            .Box(new(0, 0.28f, 0.57f), new(0.5f, 0.06f, 0.04f), Hex(0xF0628F))
+            .Build();
+
+    public static Mesh BodyOf(Color skin, Color belly) =>
+        new ModelBuilder()
+            .Box(new(0, PartSize / 2, 0), new(PartSize, PartSize, PartSize), skin, bevel: 0.16f)
+            .Box(new(0, PartSize + 0.005f, 0), new(0.5f, 0.02f, 0.5f), belly)
+            .Build();
 
     public static readonly Mesh Bubble = new ModelBuilder { Smooth = true }
         .Torus(new(0, PartSize / 2, 0), 0.72f, 0.05f, Hex(0x8FD3FF))

@@ -49,8 +49,9 @@ internal static class SnakeRunScene
         light.Shadows = false;
 
         var services = scene.Add(new CubeSnakeServicesManager());
+        var character = services.CharacterContainer.Selected;
         var effects = scene.Add(new CubeSnakeEffectManager());
-        var pools = scene.Add(new CubeSnakePoolManager(environment));
+        var pools = scene.Add(new CubeSnakePoolManager(environment, character.SecondMesh));
         var manager = scene.Add(
             new CubeSnakeIngameManager(services, pools, effects)
             {
@@ -63,7 +64,7 @@ internal static class SnakeRunScene
         );
         pools.Manager = manager;
         var follow = camera.Node.Add(new CubeSnakeCameraController(Vector3.Zero));
-        var player = Snake(scene, manager, follow);
+        var player = Snake(scene, manager, follow, character.FirstMesh);
         pools.Player = player;
         var recycler = scene.Add("Recycler").Tagged(CubeSnakeGroundController.RespawnTag);
         recycler.Add(new BoxCollider3D(40, 6, 1) { IsTrigger = true });
@@ -89,11 +90,12 @@ internal static class SnakeRunScene
     private static CubeSnakePlayerController Snake(
         Scene scene,
         CubeSnakeIngameManager manager,
-        CubeSnakeCameraController follow
+        CubeSnakeCameraController follow,
+        Mesh headMesh
     )
     {
         var head = scene.Add("Head");
-        var model = head.Add(new MeshRenderer(SnakeModels.Head));
+        var model = head.Add(new MeshRenderer(headMesh));
         GroundShadow.Beneath(head, 1.4f);
         var shield = head.AddChild("Shield").Hidden();
         shield.Add(new MeshRenderer(SnakeModels.Bubble) { CastsShadow = false });

@@ -18,6 +18,7 @@ internal static class SnakeSounds
         ["button"] = Sfx.Click.Varied("snake"),
         ["tick"] = Sfx.Tick.Varied("snake"),
         ["unlock"] = Sfx.Unlock.Varied("snake"),
+        ["rewarded"] = Synth.Mix(Sfx.Coin.Varied("snake-reward"), Sfx.Sparkle.AtVolume(0.5f).After(0.08f)),
     };
 
     public static readonly IReadOnlyList<AudioClip> Music =

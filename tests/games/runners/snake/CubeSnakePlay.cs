@@ -17,8 +17,8 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
             .Tap("Claim")
             .Wait(1.5f);
         Assert.Equal(550, Prefs.GetInt("C_S_TOTALCOINS"));
-        app.Tap("Close").Wait(0.2f).Tap("Play").Wait(0.5f).Shot("worlds").Tap("Select0");
-        app.Wait(0.3f).Shot("loading").WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
+        SnakeBot.OpenWorlds(app.Tap("Close").Wait(0.6f)).Shot("worlds").Tap("Select0");
+        app.WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
         var bot = new SnakeBot(app);
         app.Shot("start");
         bot.PlayUntil(() => bot.Manager.Score >= 8);
@@ -45,13 +45,8 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         Assert.Equal(total + collected, Prefs.GetInt("C_S_TOTALCOINS", 500));
 
         // Home again, where the coins buy the desert.
-        app.Tap("Home")
-            .WaitForScene(CubeSnake.HomeScene)
-            .Wait(0.5f)
-            .Tap("Play")
-            .Tap("Unlock1")
-            .Wait(0.3f)
-            .Shot("unlocked");
+        SnakeBot.OpenWorlds(app.Tap("Home").WaitForScene(CubeSnake.HomeScene).Wait(0.6f)).Tap("Unlock1").Wait(0.3f);
+        app.Shot("unlocked");
         Assert.Equal(total + collected - 500, Prefs.GetInt("C_S_TOTALCOINS"));
         app.Tap("Select1").WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
         bot = new SnakeBot(app);
@@ -64,6 +59,25 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
         Assert.Equal(
             (0, 1),
             (app.Find<CubeSnakeIngameManager>().Score, app.Find<CubeSnakeIngameManager>().EnvironmentIndex)
+        );
+
+        // Once more to the end, then to the shop, where the next snake is bought if the coins suffice.
+        bot = new SnakeBot(app) { IsReckless = true };
+        bot.PlayUntil(() => bot.Manager.IngameState == CubeSnakeIngameState.Ingame_GameOver, 60);
+        bot.Let();
+        app.Wait(1).Tap("继续游戏").Wait(0.3f).Tap("Collect").Wait(1).Tap("Home").WaitForScene(CubeSnake.HomeScene);
+        app.Wait(0.6f).Tap("Character").WaitForScene(CubeSnake.CharacterScene).Wait(1.2f).Shot("shop");
+        app.Tap("Next").Wait(1.2f).Shot("locked");
+        var price = SnakeCharacters.All[1].CharacterPrice;
+        var coins = Prefs.GetInt("C_S_TOTALCOINS");
+        if (coins >= price)
+            app.Tap("UnlockSkin").Wait(0.2f);
+        else
+            app.Tap("Previous").Wait(1.2f);
+        app.Tap("SelectSkin").WaitForScene(CubeSnake.HomeScene).Wait(0.6f).Shot("home-again");
+        Assert.Equal(
+            (coins >= price ? 1 : 0, coins >= price ? coins - price : coins),
+            (Prefs.GetInt("C_S_VOSTEL_CURRENT_SKIN"), Prefs.GetInt("C_S_TOTALCOINS"))
         );
     }
 }

@@ -26,8 +26,8 @@ public sealed class CubeSnakeTests
     public void Each_claim_starts_the_next_days_wait_the_home_badge_tells_of_a_waiting_reward_and_day_8_starts_again()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step(2);
-        var reward = app.Find<CubeSnakeDailyRewardViewController>();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f);
+        var reward = app.Find<DailyRewardPanel>();
         Assert.True(reward.IsRewardAvailable && app.CanTap("!"));
 
         app.Tap("DailyReward").Tap("Claim").Step();
@@ -45,7 +45,7 @@ public sealed class CubeSnakeTests
             app.Step(2).Tap("DailyReward").Tap("Claim").Step().Tap("Close");
         }
         Assert.Equal(
-            SnakeKeys.InitialCoins + CubeSnakeDailyRewardItem.DailyRewardItems.Sum(item => item.GetRewardedCoins),
+            SnakeKeys.InitialCoins + CubeSnakeDailyRewardItem.DailyRewardItems.Sum(item => item.RewardedCoins),
             Prefs.GetInt(SnakeKeys.TotalCoins)
         );
         Assert.Equal((0, true), (reward.CurrentIndex, reward.IsRewardAvailable));
@@ -59,7 +59,7 @@ public sealed class CubeSnakeTests
         Prefs.SetInt("CLAIMED_DAY_1", 1);
         Prefs.SetString("TIME_DAY_2", "yesterday");
         app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step(2);
-        var reward = app.Find<CubeSnakeDailyRewardViewController>();
+        var reward = app.Find<DailyRewardPanel>();
         Assert.Equal((1, false), (reward.CurrentIndex, reward.IsRewardAvailable));
         app.Clock.Advance(TimeSpan.FromHours(24));
         app.Step();
@@ -162,7 +162,7 @@ public sealed class CubeSnakeTests
     {
         using var app = new TestApp();
         Prefs.SetInt(SnakeKeys.TotalCoins, coins);
-        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Tap("Play").Tap("Unlock2");
+        SnakeBot.OpenWorlds(app.Arrive().OpenDirectly(CubeSnake.HomeScene).Wait(0.6f)).Tap("Unlock2");
         Assert.Equal((left, stillLocked), (Prefs.GetInt(SnakeKeys.TotalCoins), !app.CanTap("Select2")));
         if (!stillLocked)
             app.Tap("Select2").WaitForScene(CubeSnake.IngameScene);

@@ -23,6 +23,10 @@ internal sealed class SnakeBot(TestApp app)
 
     private Vector3 Head => Player.Node.Position;
 
+    /// <summary>A tap on the empty middle of the home opens the list of worlds.</summary>
+    public static TestApp OpenWorlds(TestApp app) =>
+        app.Press(new Vector2(960, 560)).Step().Release().Wait(CubeSnakeEnvironmentViewController.ShowSeconds);
+
     public void PlayUntil(Func<bool> done, float seconds = 240)
     {
         var end = Time.Elapsed + seconds;

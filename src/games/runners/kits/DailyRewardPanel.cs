@@ -1,22 +1,25 @@
-using Lumora.Games.Runners.Kits;
+namespace Lumora.Games.Runners.Kits;
 
-namespace Lumora.Games.Runners.Snake;
-
-/// <summary>The eight days of coins for coming back: each claim starts the next day's 24 hours, and day 8 starts the cycle again.</summary>
-internal sealed class CubeSnakeDailyRewardViewController : Component
+/// <summary>
+/// A cycle of daily coins for coming back: the first day is claimable at once, each claim starts the next day's 24 hours,
+/// and a claim of the last day starts the cycle again.
+/// </summary>
+public sealed class DailyRewardPanel : Component
 {
     private const float ClaimDelay = 0.2f;
 
-    private readonly CubeSnakeServicesManager _services;
+    private readonly IReadOnlyList<DailyRewardDay> _days;
+    private readonly RewardCoinCounter _counter;
+    private readonly Action _click;
     private readonly Label _nextRewardCoinTxt = Ui.Label("0", Theme.LargeText);
     private readonly Label _nextRewardCountTxt = Ui.Label("0:0:0", Theme.LargeText);
-    private readonly List<CubeSnakeDailyRewardItemController> _tiles = [];
+    private readonly List<DailyRewardTile> _tiles = [];
     private int _currentIndex = -1;
 
-    public CubeSnakeDailyRewardViewController(CubeSnakeServicesManager services)
+    public DailyRewardPanel(IReadOnlyList<DailyRewardDay> days, RewardCoinCounter counter, Action click)
     {
-        _services = services;
-        var tiles = CubeSnakeDailyRewardItem.DailyRewardItems.Select(_ => Tile());
+        (_days, _counter, _click) = (days, counter, click);
+        var tiles = days.Select(_ => Tile());
         ClaimBtnView = Ui.Button("领取", ClaimBtn, Icons.Gift, Theme.Green).Named("Claim").Node;
         Panel = Ui.Dialog(
                 "每日奖励",
@@ -37,13 +40,16 @@ internal sealed class CubeSnakeDailyRewardViewController : Component
     public Dialog Panel { get; }
     public Node ClaimBtnView { get; }
     public bool IsRewardAvailable { get; private set; }
-    public IReadOnlyList<CubeSnakeDailyRewardItemController> Tiles => _tiles;
+    public IReadOnlyList<DailyRewardTile> Tiles => _tiles;
     public int CurrentIndex => _currentIndex;
+
+    /// <summary>Raised by the close button before the panel hides.</summary>
+    public event Action Closed = delegate { };
 
     protected override void OnStart()
     {
-        foreach (var (tile, item) in _tiles.Zip(CubeSnakeDailyRewardItem.DailyRewardItems))
-            tile.SetValues(item.GetDayItem, item.GetRewardedCoins);
+        for (var i = 0; i < _tiles.Count; i++)
+            _tiles[i].SetValues(_days[i], isFirst: i == 0);
         // Found at once, not first when the panel shows, so that the home can announce a reward.
         FindCurrent();
     }
@@ -67,16 +73,16 @@ internal sealed class CubeSnakeDailyRewardViewController : Component
 
     public void CloseBtn()
     {
-        _services.PlayOneSound("button");
+        _click();
+        Closed();
         Panel.Close();
     }
 
     public void ClaimBtn()
     {
-        _services.PlayOneSound("button");
+        _click();
         var current = _tiles[_currentIndex];
-        _services.RewardCoinManager.RewardTotalCoins(current.RewardedCoins, ClaimDelay);
-        _services.PlayOneSound("unlock");
+        _counter.RewardTotalCoins(current.RewardedCoins, ClaimDelay);
         current.SetClaimReward();
         if (_currentIndex == _tiles.Count - 1)
         {
@@ -106,10 +112,10 @@ internal sealed class CubeSnakeDailyRewardViewController : Component
         var day = Ui.Label("", Theme.BodyText);
         var coins = Ui.Label("", Theme.LargeText);
         var card = Ui.Card(day, Ui.Picture(Pictures.Get("coin"), 64), coins, claimed);
-        // Eight soft shadows over the home's 3D view cost more than the flat tiles lose.
+        // Soft shadows under many tiles over a 3D view cost more than the flat tiles lose.
         card.Shadow = 0;
         card.Wide(200);
-        _tiles.Add(card.Node.Add(new CubeSnakeDailyRewardItemController(day, coins, claimed)));
+        _tiles.Add(card.Node.Add(new DailyRewardTile(day, coins, claimed)));
         return card.Node;
     }
 }

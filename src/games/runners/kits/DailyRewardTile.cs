@@ -1,28 +1,34 @@
 using System.Globalization;
 
-namespace Lumora.Games.Runners.Snake;
+namespace Lumora.Games.Runners.Kits;
 
 /// <summary>One day's tile: its coins, whether it is claimed in this cycle, and when its wait began.</summary>
-internal sealed class CubeSnakeDailyRewardItemController(Label rewardDayTxt, Label rewardedCoinTxt, Node claimedPanel)
-    : Component
+public sealed class DailyRewardTile(Label rewardDayTxt, Label rewardedCoinTxt, Node claimedPanel) : Component
 {
     private const double WaitHours = 24;
+    public const string ClaimedPrefix = "CLAIMED_";
+    public const string TimePrefix = "TIME_";
 
-    public C_S_DayItem DayItem { get; private set; }
-    public int RewardedCoins { get; private set; }
+    public DailyRewardDay Day { get; private set; } = new("", 0);
 
-    private string ClaimedKey => $"CLAIMED_{DayItem}";
-    private string TimeKey => $"TIME_{DayItem}";
+    /// <summary>The first day of the cycle, claimable at once.</summary>
+    public bool IsFirst { get; private set; }
+
+    public int RewardedCoins => Day.RewardedCoins;
+
+    private string ClaimedKey => ClaimedPrefix + Day.DayName;
+    private string TimeKey => TimePrefix + Day.DayName;
 
     public bool IsClaimed => Prefs.GetInt(ClaimedKey) == 1;
 
-    public void SetValues(C_S_DayItem dayItem, int rewardedCoins)
+    /// <summary>Shows the day as "第N天", N the part of its name after the underscore.</summary>
+    public void SetValues(DailyRewardDay day, bool isFirst)
     {
-        (DayItem, RewardedCoins) = (dayItem, rewardedCoins);
-        rewardDayTxt.Text = $"第{dayItem.ToString().Split('_')[1].ToUpperInvariant()}天";
-        rewardedCoinTxt.Text = $"{rewardedCoins}";
+        (Day, IsFirst) = (day, isFirst);
+        rewardDayTxt.Text = $"第{day.DayName.Split('_').Last().ToUpperInvariant()}天";
+        rewardedCoinTxt.Text = $"{day.RewardedCoins}";
         claimedPanel.Active = IsClaimed;
-        if (dayItem == C_S_DayItem.DAY_1 && Prefs.GetString(TimeKey) == "")
+        if (isFirst && Prefs.GetString(TimeKey) == "")
             SetDayTimeValue();
     }
 
@@ -47,9 +53,9 @@ internal sealed class CubeSnakeDailyRewardItemController(Label rewardDayTxt, Lab
     /// <summary>Seconds until the reward may be claimed. A missing or unreadable time starts the day's wait now.</summary>
     public double TimeRemains()
     {
-        if (DayItem == C_S_DayItem.DAY_1)
+        if (IsFirst)
             return 0;
-        if (ReadTime() is not { } stored)
+        if (ReadTime(Prefs.GetString(TimeKey)) is not { } stored)
         {
             SetDayTimeValue();
             stored = Time.Now;
@@ -58,9 +64,10 @@ internal sealed class CubeSnakeDailyRewardItemController(Label rewardDayTxt, Lab
         return Math.Max((WaitHours - elapsed) * 60 * 60, 0);
     }
 
-    private DateTime? ReadTime()
+    /// <summary>Reads year, month, day, hour, minute and second joined by colons; null for anything else.</summary>
+    public static DateTime? ReadTime(string text)
     {
-        var parts = Prefs.GetString(TimeKey).Split(':');
+        var parts = text.Split(':');
         if (
             parts.Length != 6
             || !parts.All(part => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out _))

@@ -1,0 +1,104 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>The snake shop: the coins, the two step buttons, and select or unlock for the snake in the middle.</summary>
+internal sealed class CubeSnakeCharacterViewController(
+    CubeSnakeServicesManager services,
+    RunnerViewManager<string> views,
+    CubeSnakeCharacterParts parts,
+    StepCarousel skinController
+) : RunnerView
+{
+    private const float ShowSeconds = 1;
+    private const float TopHidden = 100;
+    private const float BottomHidden = -100;
+    private const float StepButtonHidden = 100;
+    private static readonly Func<float, float> Ease = RunnerEasing.EaseInOutQuart;
+
+    public CharacterFigure? CurrentSkinInfor { get; private set; }
+
+    public override void OnShow()
+    {
+        ViewMotion.MoveRectY(views, parts.TopBar, 0, ShowSeconds, Ease);
+        ViewMotion.MoveRectY(views, parts.BottomBar, 0, ShowSeconds, Ease);
+        ViewMotion.MoveRectX(views, parts.ScrollLeft, 0, ShowSeconds, Ease);
+        ViewMotion.MoveRectX(views, parts.ScrollRight, 0, ShowSeconds, Ease);
+    }
+
+    protected override void HideLayout()
+    {
+        ViewMotion.PlaceY(parts.TopBar, TopHidden);
+        ViewMotion.PlaceY(parts.BottomBar, BottomHidden);
+        ViewMotion.PlaceX(parts.ScrollLeft, -StepButtonHidden);
+        ViewMotion.PlaceX(parts.ScrollRight, StepButtonHidden);
+    }
+
+    protected override void OnStart() => skinController.Centred += UpdateUI;
+
+    /// <summary>Offers select for a bought snake, else unlock with its price, usable only if the coins suffice.</summary>
+    public void UpdateUI(CharacterFigure figure)
+    {
+        CurrentSkinInfor = figure;
+        var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
+        parts.SelectBtnView.Active = unlocked;
+        parts.UnlockBtnView.Active = !unlocked;
+        if (unlocked)
+            return;
+        parts.SkinPrice.Text = $"{figure.Character.CharacterPrice}";
+        parts.UnlockBtn.Interactable = services.CoinManager.TotalCoins >= figure.Character.CharacterPrice;
+    }
+
+    /// <summary>Pays at once, without the counter.</summary>
+    public void UnlockBtn()
+    {
+        if (CurrentSkinInfor is not { } figure)
+            return;
+        services.CharacterContainer.Unlock(figure.SequenceNumber);
+        services.PlayOneSound("unlock");
+        services.CoinManager.RemoveTotalCoins(figure.Character.CharacterPrice);
+        figure.Recolour(unlocked: true);
+        UpdateUI(figure);
+    }
+
+    public void SelectBtn()
+    {
+        views.PlayClickButtonSound();
+        if (CurrentSkinInfor is { } figure)
+            services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
+        BackBtn();
+    }
+
+    public void BackBtn()
+    {
+        views.PlayClickButtonSound();
+        LoadingTarget.Go(CubeSnake.LoadingScene, CubeSnake.HomeScene);
+    }
+
+    public void ScrollForwardBtn()
+    {
+        views.PlayClickButtonSound();
+        skinController.MoveAllSkins(StepCarousel.Forward);
+    }
+
+    public void ScrollBackBtn()
+    {
+        views.PlayClickButtonSound();
+        skinController.MoveAllSkins(StepCarousel.Back);
+    }
+
+    protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.CoinManager.TotalCoins}";
+}
+
+/// <summary>The parts of the snake shop that move or switch.</summary>
+internal sealed record CubeSnakeCharacterParts(
+    Node TopBar,
+    Node BottomBar,
+    Node ScrollLeft,
+    Node ScrollRight,
+    Label TotalCoins,
+    Label SkinPrice,
+    Node SelectBtnView,
+    Node UnlockBtnView,
+    Button UnlockBtn
+);

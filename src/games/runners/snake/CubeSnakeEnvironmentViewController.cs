@@ -1,0 +1,25 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Snake;
+
+/// <summary>The list of worlds, which slides up when the home is tapped and snaps to whole cards as it is dragged.</summary>
+internal sealed class CubeSnakeEnvironmentViewController(RunnerViewManager<string> views, Node list) : RunnerView
+{
+    public const float ShowSeconds = 0.75f;
+    private const float HiddenY = 500;
+
+    /// <summary>Told when the close button is pressed, before the view hides.</summary>
+    public Action? Closed { get; set; }
+
+    public override void OnShow() =>
+        ViewMotion.MoveRectY(views, list, 0, ShowSeconds, RunnerEasing.EaseInOutQuart);
+
+    protected override void HideLayout() => ViewMotion.PlaceY(list, HiddenY);
+
+    public void CloseEnvironmentViewBtn()
+    {
+        views.PlayClickButtonSound();
+        Closed?.Invoke();
+        OnClose();
+    }
+}

@@ -1,0 +1,127 @@
+using Lumora.Games.Runners.Snake;
+
+namespace Lumora.Games.Runners.Kits;
+
+public sealed class RunnerKitTests
+{
+    [Theory]
+    [InlineData(RunnerLerpType.EaseInQuad)]
+    [InlineData(RunnerLerpType.EaseOutQuad)]
+    [InlineData(RunnerLerpType.EaseInOutQuad)]
+    [InlineData(RunnerLerpType.EaseInCubic)]
+    [InlineData(RunnerLerpType.EaseOutCubic)]
+    [InlineData(RunnerLerpType.EaseInOutCubic)]
+    [InlineData(RunnerLerpType.EaseInQuart)]
+    [InlineData(RunnerLerpType.EaseOutQuart)]
+    [InlineData(RunnerLerpType.EaseInOutQuart)]
+    [InlineData(RunnerLerpType.EaseInQuint)]
+    [InlineData(RunnerLerpType.EaseOutQuint)]
+    [InlineData(RunnerLerpType.EaseInOutQuint)]
+    public void Every_polynomial_curve_runs_from_0_to_1_and_the_in_out_ones_pass_the_middle_at_a_half(
+        RunnerLerpType type
+    )
+    {
+        Assert.Equal((0, 1), (RunnerEasing.MatchedLerpType(type, 0), RunnerEasing.MatchedLerpType(type, 1)), Close);
+        if (type.ToString().Contains("InOut", StringComparison.Ordinal))
+            Assert.Equal(0.5f, RunnerEasing.MatchedLerpType(type, 0.5f), 5);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    public void A_number_that_names_no_curve_leaves_the_progress_as_it_is(int type) =>
+        Assert.Equal(0.3f, RunnerEasing.MatchedLerpType((RunnerLerpType)type, 0.3f));
+
+    [Theory]
+    [InlineData(-400, 1)]
+    [InlineData(-800, 2)]
+    [InlineData(-1400, 3)]
+    [InlineData(100, 0)]
+    [InlineData(-160, 0)]
+    [InlineData(-480, 2)]
+    public void A_released_list_snaps_to_the_nearest_whole_cell_ties_to_even_within_its_ends(float x, int cell) =>
+        Assert.Equal(cell, ScrollSnap.IndexAt(x, step: 320, count: 4));
+
+    [Theory]
+    [InlineData(0.02f, "2%")]
+    [InlineData(0.96f, "96%")]
+    [InlineData(0.125f, "12.5%")]
+    public void The_loading_bar_reads_its_fill_in_percent(float amount, string shown) =>
+        Assert.Equal(shown, LoadingScene.Percent(amount));
+
+    [Theory]
+    [InlineData(0, 1.5f)]
+    [InlineData(5, 1.25f)]
+    [InlineData(-10, 1)]
+    [InlineData(12, 1)]
+    public void The_middle_character_is_largest_and_the_size_falls_off_within_half_a_space(float depth, float scale) =>
+        Assert.Equal(scale, CarouselRow.ScaleAt(depth, space: 20, centreScale: 1.5f), 4);
+
+    [Fact]
+    public void Of_two_characters_equally_near_the_middle_the_earlier_is_chosen()
+    {
+        Assert.Equal(0, CarouselRow.Nearest([-10, 10, 30]));
+        Assert.Equal(1, CarouselRow.Nearest([-12, 8, 28]));
+    }
+
+    [Fact]
+    public void Counts_store_the_new_amount_at_once_while_the_figures_ease_after_the_delay()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
+        var coins = new CoinManager("C_S_TEST_COINS", 500);
+        var counter = Scenes.Active.Add(new RewardCoinCounter(coins));
+        coins.AddCollectedCoins(150);
+        counter.RewardTotalCoins(coins.CollectedCoins, 0.25f);
+        counter.RemoveCollectedCoins(0.25f);
+        Assert.Equal((650, 0), (coins.TotalCoins, coins.CollectedCoins));
+        app.Wait(0.2f);
+        Assert.Equal((500, 150), (counter.Shown, counter.ShownCollected));
+        app.Wait(0.3f);
+        Assert.InRange(counter.Shown, 560, 649);
+        Assert.InRange(counter.ShownCollected, 1, 90);
+        app.Wait(0.5f);
+        Assert.Equal((650, 0), (counter.Shown, counter.ShownCollected));
+    }
+
+    [Fact]
+    public void A_key_without_a_view_closes_the_current_one_and_shows_nothing()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
+        var sound = Scenes.Active.Add(new RunnerSoundManager(new Dictionary<string, AudioClip>()));
+        var views = Scenes.Active.Add(new RunnerViewManager<int>(sound, CubeSnake.LoadingScene));
+        var view = views.Register(0, Scenes.Active.Add(new Counting()));
+        views.OnShowView(0);
+        views.OnShowView(0);
+        Assert.Equal((2, true), (view.Shows, view.Node.Active));
+        views.OnShowView(5);
+        Assert.False(view.Node.Active);
+        Assert.Equal(0, views.ActiveViewType);
+    }
+
+    [Fact]
+    public void A_free_character_is_bought_when_first_listed_and_the_chosen_index_is_clamped_where_read()
+    {
+        using var app = new TestApp();
+        app.Arrive().Step();
+        var container = new CharacterContainer(SnakeCharacters.All, "", "C_S_TEST_SKIN");
+        Assert.Equal((true, false), (container.IsUnlocked(0), container.IsUnlocked(1)));
+        container.SetSelectedIndex(40);
+        Assert.Equal(SnakeCharacters.All.Length - 1, container.ClampedIndex(container.SelectedIndex));
+        Assert.Same(SnakeCharacters.All[^1], container.Selected);
+    }
+
+    private static readonly IEqualityComparer<(float, float)> Close = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-5f && MathF.Abs(a.Item2 - b.Item2) < 1e-5f,
+        _ => 0
+    );
+
+    private sealed class Counting : RunnerView
+    {
+        public int Shows { get; private set; }
+        public override void OnShow() => Shows++;
+
+        protected override void HideLayout() { }
+    }
+}
