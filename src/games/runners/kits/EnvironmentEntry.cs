@@ -4,8 +4,12 @@ namespace Lumora.Games.Runners.Kits;
 /// One world on a list of worlds: locked with its price until bought (its name is its unlock key), then the way into
 /// it. Selecting checks no lock: the lock panel lies over the select control while the world is locked.
 /// </summary>
-public sealed class EnvironmentEntry(CoinManager coins, RunnerSoundManager sound, string environmentName, int unlockPrice)
-    : Component
+public sealed class EnvironmentEntry(
+    CoinManager coins,
+    RunnerSoundManager sound,
+    string environmentName,
+    int unlockPrice
+) : Component
 {
     public const string UnlockClip = "unlock";
 

@@ -20,13 +20,15 @@ public sealed class LoadingScene(string homeScene, ProgressBar? bar, Label label
         var label = Ui.Label(fillsFirst ? "0%" : Dots[0], Theme.LargeText);
         Ui.Canvas(
             Ui.Backdrop(picture).Stretched(),
-            Ui.Panel(Ui.Title(title, 96), bar is null ? label : Ui.Column(12, bar, label)).Anchored(Anchor.Center, 0, -120)
+            Ui.Panel(Ui.Title(title, 96), bar is null ? label : Ui.Column(12, bar, label))
+                .Anchored(Anchor.Center, 0, -120)
         );
         scene.Add(new LoadingScene(homeScene, bar, label));
     }
 
     /// <summary>The percentage of a fill, rounded to two places half to even, in its shortest form.</summary>
-    public static string Percent(float amount) => $"{Math.Round((decimal)amount * 100, 2, MidpointRounding.ToEven):0.##}%";
+    public static string Percent(float amount) =>
+        $"{Math.Round((decimal)amount * 100, 2, MidpointRounding.ToEven):0.##}%";
 
     protected override void OnStart() => Run(bar is null ? CyclingDots() : Filling(bar));
 

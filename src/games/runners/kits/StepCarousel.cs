@@ -39,7 +39,11 @@ public sealed class StepCarousel(IReadOnlyList<CharacterFigure> figures, int sel
     public void MoveAllSkins(Vector3 direction)
     {
         var forward = direction.Z > 0;
-        if (IsMoving || (forward && CurrentCharacterIndex == 0) || (!forward && CurrentCharacterIndex == figures.Count - 1))
+        if (
+            IsMoving
+            || (forward && CurrentCharacterIndex == 0)
+            || (!forward && CurrentCharacterIndex == figures.Count - 1)
+        )
             return;
         IsMoving = true;
         foreach (var figure in figures)

@@ -106,7 +106,8 @@ public sealed class SwipeCarousel(IReadOnlyList<CharacterFigure> figures, int se
         foreach (var figure in figures)
         {
             figure.MoveByVector(new(0, 0, step));
-            figure.Node.LocalScale = Vector3.One * CarouselRow.ScaleAt(figure.Node.Position.Z, CharacterSpace, CharacterScale);
+            figure.Node.LocalScale =
+                Vector3.One * CarouselRow.ScaleAt(figure.Node.Position.Z, CharacterSpace, CharacterScale);
         }
     }
 }

@@ -20,8 +20,7 @@ internal sealed class CubeSnakeEffectManager : Component
     public void CreateBodyPartExplode(Vector3 at) => _effects.PlayOnce(BodyPart, at);
 
     /// <summary>A kind past the known ones bursts as the hardest.</summary>
-    public void CreateBlockExplode(Vector3 at, CubeSnakeBlockType type) =>
-        _effects.PlayOnce(BlockKind(type), at);
+    public void CreateBlockExplode(Vector3 at, CubeSnakeBlockType type) => _effects.PlayOnce(BlockKind(type), at);
 
     public void CreateCoinCollectEffect(Vector3 at) => _effects.PlayOnce(Coin, at);
 

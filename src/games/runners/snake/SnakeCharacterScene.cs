@@ -11,17 +11,16 @@ internal static class SnakeCharacterScene
     {
         var index = Math.Clamp(SnakeChoice.Current.EnvironmentIndex, 0, SnakeModels.Environments.Length - 1);
         var environment = SnakeModels.Environments[index];
-        Grating.Around(
-            Camera.Perspective(new(-19, 7, -2), lookAt: new(0, 1, 0), fieldOfView: 50),
-            SnakeModels.Border
-        );
+        Grating.Around(Camera.Perspective(new(-19, 7, -2), lookAt: new(0, 1, 0), fieldOfView: 50), SnakeModels.Border);
         Lighting.Current.Outdoors(environment.SkyTop, environment.SkyHorizon, fogStart: 25, fogEnd: 60);
         Lighting.Current.Shadows = false;
         Backdrop(scene, environment);
 
         var services = scene.Add(new CubeSnakeServicesManager());
         var container = services.CharacterContainer;
-        var figures = container.Characters.Select((character, i) => Figure(scene, character, container.IsUnlocked(i))).ToList();
+        var figures = container
+            .Characters.Select((character, i) => Figure(scene, character, container.IsUnlocked(i)))
+            .ToList();
         var carousel = scene.Add(new StepCarousel(figures, container.SelectedIndex));
         var views = scene.Add(new RunnerViewManager<string>(services.SoundManager, CubeSnake.LoadingScene));
 
@@ -47,7 +46,12 @@ internal static class SnakeCharacterScene
         var right = Ui.IconButton(Icons.ArrowRight, () => view.ScrollBackBtn(), size: 140)
             .Named("Next")
             .Anchored(Anchor.Right, -140, 0);
-        var root = Ui.Group(Ui.Group(topBar).Stretched(), Ui.Group(bottomBar).Stretched(), Ui.Group(left).Stretched(), Ui.Group(right).Stretched())
+        var root = Ui.Group(
+                Ui.Group(topBar).Stretched(),
+                Ui.Group(bottomBar).Stretched(),
+                Ui.Group(left).Stretched(),
+                Ui.Group(right).Stretched()
+            )
             .Stretched()
             .Named("CharacterView");
         Ui.Canvas(root);
@@ -55,10 +59,22 @@ internal static class SnakeCharacterScene
             new CubeSnakeCharacterViewController(
                 services,
                 views,
-                new(topBar.Node, bottomBar.Node, left.Node, right.Node, coins.Label, price, select.Node, unlockView.Node, unlock),
+                new(
+                    topBar.Node,
+                    bottomBar.Node,
+                    left.Node,
+                    right.Node,
+                    coins.Label,
+                    price,
+                    select.Node,
+                    unlockView.Node,
+                    unlock
+                ),
                 carousel
             )
-            { MotionHost = views }
+            {
+                MotionHost = views,
+            }
         );
         views.Register(CubeSnake.CharacterScene, view);
         scene.Add(new Hooks { WhenStarted = () => views.ShowOnly(CubeSnake.CharacterScene) });
@@ -87,10 +103,7 @@ internal static class SnakeCharacterScene
             var z = (i - GroundPieces / 2) * SnakeModels.GroundLength;
             scene.Add(new MeshRenderer(environment.GroundKestun) { CastsShadow = false }).At(0, 0, z);
             scene.Add(new MeshRenderer(Rng.Pick(environment.ListLeftWallKestun))).At(-half, 0, z);
-            scene
-                .Add(new MeshRenderer(Rng.Pick(environment.ListRightWallKestun)))
-                .At(half, 0, z)
-                .Turned(0, 180, 0);
+            scene.Add(new MeshRenderer(Rng.Pick(environment.ListRightWallKestun))).At(half, 0, z).Turned(0, 180, 0);
         }
     }
 }

@@ -42,7 +42,9 @@ internal static class SnakeHomeScene
         services.SoundManager.SceneMusic = SnakeSounds.HomeMusic;
 
         var views = scene.Add(new RunnerViewManager<string>(services.SoundManager, CubeSnake.LoadingScene));
-        var reward = scene.Add(new DailyRewardPanel(services.DailyRewardItems, services.RewardCoinManager, views.PlayClickButtonSound));
+        var reward = scene.Add(
+            new DailyRewardPanel(services.DailyRewardItems, services.RewardCoinManager, views.PlayClickButtonSound)
+        );
         var resultPanel = UIComOver.Create();
         var title = Ui.Title("方块蛇跑酷", 120, Color.White);
         title.Outline = new(Theme.Ink, 10);
@@ -102,7 +104,9 @@ internal static class SnakeHomeScene
                 reward,
                 resultPanel
             )
-            { MotionHost = views }
+            {
+                MotionHost = views,
+            }
         );
         reward.Closed += home.OnDailyRewardViewClose;
         views.Register(CubeSnake.HomeScene, home);
@@ -149,7 +153,9 @@ internal static class SnakeHomeScene
         Action closed
     )
     {
-        var cards = SnakeModels.Environments.Select((environment, index) => EnvironmentCard(services, environment, index));
+        var cards = SnakeModels.Environments.Select(
+            (environment, index) => EnvironmentCard(services, environment, index)
+        );
         var row = Ui.Row(CardSpacing, cards);
         var list = Ui.Scroll(row, 1180, 560, ScrollDirection.Horizontal);
         CubeSnakeEnvironmentViewController view = null!;
@@ -160,7 +166,9 @@ internal static class SnakeHomeScene
             )
             .Anchored(Anchor.Center, 0, 500);
         var root = Ui.Group(panel).Stretched().Named("EnvironmentView");
-        view = root.Add(new CubeSnakeEnvironmentViewController(views, panel.Node) { MotionHost = views, Closed = closed });
+        view = root.Add(
+            new CubeSnakeEnvironmentViewController(views, panel.Node) { MotionHost = views, Closed = closed }
+        );
         return (view, list);
     }
 
@@ -183,7 +191,8 @@ internal static class SnakeHomeScene
         var lockPanel = Ui.Column(
             12,
             Ui.Icon(Icons.Lock, 64, Theme.Ink),
-            Ui.Button($"{entry.UnlockPrice}", entry.UnlockBtn, Pictures.Get("coin"), Theme.Green).Named($"Unlock{index}")
+            Ui.Button($"{entry.UnlockPrice}", entry.UnlockBtn, Pictures.Get("coin"), Theme.Green)
+                .Named($"Unlock{index}")
         ).Node;
         var card = Ui.Card(Ui.Picture(environment.Card, 300), name, select, lockPanel).Sized(CardWidth, 470).Node;
         entry.Bind(lockPanel, [name.Node, select.Node]);

@@ -120,6 +120,7 @@ public sealed class RunnerKitTests
     private sealed class Counting : RunnerView
     {
         public int Shows { get; private set; }
+
         public override void OnShow() => Shows++;
 
         protected override void HideLayout() { }
