@@ -1,0 +1,239 @@
+using System.Globalization;
+using Lumora.Games.RedBlue.Kits;
+
+namespace Lumora.Games.RedBlue.AnimalDrop;
+
+/// <summary>
+/// The rules: the gift dragged onto the animal and let go there scores once a press, gives the animal a new picture and
+/// swaps the two colours at random. On the easiest difficulty both are then placed anew apart from each other; on the
+/// others the animal wanders, and on the hardest it also waddles. Play lasts 300 s.
+/// </summary>
+public sealed class AnimalDropGameManager : Component
+{
+    public const string DifficultyKey = "AnimalDropDifficulty";
+    public const string BestKey = "AnimalDropBestScore";
+    public const int GameSeconds = 300;
+
+    /// <summary>Placing draws again until the two are apart; a field too small for that keeps the last draw.</summary>
+    private const int MostDraws = 1000;
+
+    private readonly GameRound _round;
+
+    public AnimalDropGameManager(
+        Camera camera,
+        AnimalDropPlayer animalDropPlayer,
+        AnimalDropMove animalDropMove,
+        SpriteRenderer bgImage
+    )
+    {
+        (this.animalDropPlayer, this.animalDropMove, BGImage) = (animalDropPlayer, animalDropMove, bgImage);
+        animalDropPlayer.Instance = animalDropMove.Instance = this;
+        // A game left in play must not run its clock under the menu of the next load.
+        isGame = false;
+        var (wide, high) = PlayField.CentreRightOfSide(camera);
+        PointRect = new(wide, high);
+        var (animal, piece) = (animalDropPlayer.sprite.Sprite!.Size, animalDropMove.sprite.Sprite!.Size);
+        (width, height) = (animal.X + piece.X, animal.Y + piece.Y);
+
+        Panel_Set = GamePanels.Pause(
+            [GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音")],
+            restart: () => LoadScene(false),
+            menu: () => LoadScene(true),
+            stopsTime: false,
+            title: "设置"
+        );
+        Panel_Select = GamePanels.Difficulty(ButtonStartGame);
+        Panel_Game = GamePanels.Side(
+            [LeftTopLevelGroup, TextGameScore, TextGameTime],
+            GamePanels.SettingsButton(Panel_Set.Open)
+        );
+        _round = new(
+            GamePanels.Start(OnPlayBtnOnClick),
+            GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
+            new(BestKey),
+            Panel_Game
+        );
+        _diff = GameStatic.GameTrainDifficulty;
+        if (_diff < 3)
+            DifficultyBadge.Show(LeftTopLevelGroup, _diff);
+        _round.MenuOrStart(() => StartGame(Prefs.GetInt(DifficultyKey)));
+    }
+
+    /// <summary>Play is running; it lasts for the whole run of the app, and each load of the scene clears it.</summary>
+    public static bool isGame
+    {
+        get => Runtime.Current.Get<Flags>().IsGame;
+        private set => Runtime.Current.Get<Flags>().IsGame = value;
+    }
+
+    public AnimalDropPlayer animalDropPlayer { get; }
+    public AnimalDropMove animalDropMove { get; }
+    public SpriteRenderer BGImage { get; }
+    public Node LeftTopLevelGroup { get; } = DifficultyBadge.Group();
+    public StatBox TextGameScore { get; } = Ui.Stat("得分");
+    public StatBox TextGameTime { get; } = Ui.Stat("时间", $"{GameSeconds}");
+    public Dialog Panel_Main => _round.Menu;
+    public Node Panel_Game { get; }
+    public Dialog Panel_Set { get; }
+    public ResultPanel Panel_End => _round.Result;
+    public Dialog Panel_Select { get; }
+
+    /// <summary>The half width and half height of the field, in world units.</summary>
+    public Vector2 PointRect { get; }
+
+    /// <summary>The two pictures' widths added, and their heights: how far apart they must stand not to overlap.</summary>
+    public float width { get; }
+
+    public float height { get; }
+
+    /// <summary>The piece is being dragged.</summary>
+    public bool IsMouseInput { get; set; }
+
+    /// <summary>The last press may still score one drop.</summary>
+    public bool IsCollision { get; set; }
+
+    public int Timer { get; private set; } = GameSeconds;
+
+    /// <summary>Time since the last whole second.</summary>
+    public float _timer { get; private set; }
+    public int _score { get; private set; }
+    public int _diff { get; }
+    public int Difficulty { get; private set; }
+
+    /// <summary>The start button: the difficulty choice when the course leaves it open, else its difficulty.</summary>
+    public void OnPlayBtnOnClick()
+    {
+        if (_diff > 2)
+            Panel_Select.Open();
+        else
+            ButtonStartGame(_diff);
+    }
+
+    public void ButtonStartGame(int dif)
+    {
+        Prefs.SetInt(DifficultyKey, dif);
+        StartGame(dif);
+    }
+
+    public void StartGame(int dif)
+    {
+        Difficulty = dif = Math.Clamp(dif, 0, 2);
+        BGImage.Sprite = AnimalDropArt.Bglist[Rng.Range(0, AnimalDropArt.Bglist.Count)];
+        isGame = true;
+        ShowTime();
+        _round.Begin();
+        if (dif >= 1)
+        {
+            animalDropPlayer.animator = dif == 2;
+            animalDropPlayer.Wander();
+        }
+        else
+            RandomPlacement();
+        animalDropMove.RemoveCollider();
+        animalDropMove.AddCollider();
+    }
+
+    /// <summary>Stores whether the next load shows the menu, and loads the scene again.</summary>
+    public static void LoadScene(bool mian)
+    {
+        GameStatic.IsGameMain = mian;
+        UtilityTool.ScenesUtility.LoadScene(AnimalDrop.SceneName);
+    }
+
+    /// <summary>A mute switch: on silences the game.</summary>
+    public static void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+
+    /// <summary>Puts the animal and the piece at random spots, apart from each other.</summary>
+    public void RandomPlacement()
+    {
+        animalDropMove.RemoveCollider();
+        var (animal, piece) = (Vector2.Zero, Vector2.Zero);
+        if (width > 0 && height > 0)
+        {
+            for (var draw = 0; draw < MostDraws; draw++)
+            {
+                animal = Spot(animalDropPlayer.sprite.Sprite!.Size);
+                piece = Spot(animalDropMove.sprite.Sprite!.Size);
+                if (MathF.Abs(animal.X - piece.X) >= width || MathF.Abs(animal.Y - piece.Y) >= height)
+                    break;
+            }
+        }
+        animalDropPlayer.Node.Position = animal.WithZ(0);
+        animalDropMove.Node.Position = piece.WithZ(0);
+        animalDropMove.AddCollider();
+    }
+
+    /// <summary>The next spot of a wandering animal: drawn, and drawn again while it lies on the piece.</summary>
+    public Vector2 WanderSpot()
+    {
+        var size = animalDropPlayer.sprite.Sprite!.Size;
+        var piece = animalDropMove.Node.Position2D;
+        var spot = Spot(size);
+        for (var draw = 0; draw < MostDraws && IsNear(spot, piece); draw++)
+            spot = Spot(size);
+        return spot;
+    }
+
+    internal void PiecePressed()
+    {
+        if (!isGame)
+            return;
+        IsMouseInput = true;
+        IsCollision = true;
+    }
+
+    /// <summary>The animal's trigger hears the piece lying on it, every physics step.</summary>
+    internal void Stayed(Contact contact)
+    {
+        if (contact.OtherRoot != animalDropMove.Node || IsMouseInput || !IsCollision || !isGame)
+            return;
+        IsCollision = false;
+        animalDropPlayer.sprite.Sprite = AnimalDropArt.SkinList[Rng.Range(0, AnimalDropArt.SkinList.Count)];
+        var animal = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
+        animalDropPlayer.sprite.Color = animal;
+        animalDropMove.sprite.Color = animal == Color.Red ? Color.Blue : Color.Red;
+        if (Prefs.GetInt(DifficultyKey) == 0)
+            RandomPlacement();
+        _score++;
+        TextGameScore.Show(_score);
+        TextGameScore.Punch();
+        Audio.Play(AnimalDropArt.AudioClips[Rng.Range(0, AnimalDropArt.AudioClips.Count)]);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Panel_Set.IsOpen || !isGame)
+            return;
+        _timer += Time.DeltaTime;
+        if (_timer <= 1)
+            return;
+        Timer--;
+        _timer = 0;
+        ShowTime();
+        if (Timer <= 0)
+            GameOver();
+    }
+
+    private void GameOver()
+    {
+        isGame = false;
+        IsMouseInput = false;
+        _round.End(_score);
+    }
+
+    private bool IsNear(Vector2 spot, Vector2 piece) =>
+        MathF.Abs(spot.X - piece.X) < width && MathF.Abs(spot.Y - piece.Y) < height;
+
+    private Vector2 Spot(Vector2 size) =>
+        new(
+            Rng.Range(size.X / 2 - PointRect.X, PointRect.X - size.X / 2),
+            Rng.Range(size.Y / 2 - PointRect.Y, PointRect.Y - size.Y / 2)
+        );
+
+    private void ShowTime() => TextGameTime.Text = Timer.ToString(CultureInfo.InvariantCulture);
+
+    private sealed class Flags
+    {
+        public bool IsGame { get; set; }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Lumora.Games.RedBlue.AnimalDrop;
+
+/// <summary>
+/// The animal: a picture with the trigger that hears the gift lying on it. It can wander, one 3 s move to a spot away
+/// from the gift after another, and waddle as it goes.
+/// </summary>
+public sealed class AnimalDropPlayer : Component
+{
+    public const float MoveSeconds = 3;
+    private const float WaddleDegrees = 8;
+    private const float WaddlesPerSecond = 2;
+
+    private float _waddle;
+
+    public AnimalDropPlayer(SpriteRenderer sprite, BoxCollider3D trigger)
+    {
+        (this.sprite, Trigger) = (sprite, trigger);
+        Trigger.TriggerStayed += contact => Instance.Stayed(contact);
+    }
+
+    /// <summary>The manager, which takes the animal it is made with.</summary>
+    public AnimalDropGameManager Instance { get; internal set; } = null!;
+
+    public SpriteRenderer sprite { get; }
+    public BoxCollider3D Trigger { get; }
+
+    /// <summary>The waddle as it wanders, off until the hardest difficulty.</summary>
+    public bool animator { get; set; }
+
+    public bool IsWandering { get; private set; }
+
+    /// <summary>Where the current move leads.</summary>
+    public Vector2 Target { get; private set; }
+
+    public void Wander()
+    {
+        IsWandering = true;
+        MoveOn();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!animator)
+            return;
+        _waddle += Time.DeltaTime * WaddlesPerSecond;
+        sprite.Node.LocalAngles = new(0, 0, MathF.Sin(_waddle * MathF.Tau) * WaddleDegrees);
+    }
+
+    private void MoveOn()
+    {
+        Target = Instance.WanderSpot();
+        Node.TweenPosition(Target, MoveSeconds).OnComplete(MoveOn);
+    }
+}
