@@ -1,0 +1,8 @@
+namespace Lumora.Games.Puzzles.PetShield;
+
+/// <summary>The root of a built level: its index and its dogs, in order.</summary>
+public sealed class PetGuardLevel(int levelIndex, IReadOnlyList<PetGuardDogController> dogList) : Component
+{
+    public int levelIndex { get; } = levelIndex;
+    public IReadOnlyList<PetGuardDogController> dogList { get; } = dogList;
+}
