@@ -1,0 +1,28 @@
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>A copy of a character in the carousel, which knows whether it has been bought and can be.</summary>
+public sealed class RACCharacter(ShopCharacter character, int sequenceNumber, RACCoinManager coins) : Component
+{
+    public const int Bought = 1;
+
+    /// <summary>Without a game's prefix, so that games whose characters share a name share the purchase.</summary>
+    public string CharacterName { get; } = KeyOf(character.Name);
+    public int CharacterSequenceNumber => sequenceNumber;
+    public int Price => character.Price;
+    public bool IsFree => character.IsFree;
+
+    public bool IsUnlocked => IsFree || Prefs.GetInt(CharacterName) == Bought;
+
+    public static string KeyOf(string name) => name.ToUpperInvariant();
+
+    public bool Unlock()
+    {
+        if (IsUnlocked)
+            return true;
+        if (coins.Coins < Price)
+            return false;
+        Prefs.SetInt(CharacterName, Bought);
+        coins.RemoveCoins(Price);
+        return true;
+    }
+}

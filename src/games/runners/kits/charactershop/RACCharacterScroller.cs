@@ -1,0 +1,332 @@
+using System.Globalization;
+
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>
+/// The carousel of characters, filmed by a camera of its own: dragged sideways past a centre point, it snaps the
+/// nearest character there, which grows and spins and can then be bought or chosen.
+/// </summary>
+public sealed class RACCharacterScroller(
+    ShopSettings settings,
+    RACCharacterManager manager,
+    RACCoinManager coins,
+    RACSoundManager sounds,
+    Camera characterScrollerCamera,
+    CarouselControls controls
+) : Component
+{
+    private const float FullTurn = MathF.Tau;
+    private const float SpeedDivisor = 10;
+    private const float AngleDivisor = -5;
+    private const float SnapGain = 10;
+    private const float SnapSettled = 0.01f;
+
+    private readonly List<RACCharacter> _listCharacter = [];
+    private Vector3 _centre;
+    private Vector2 _startPos;
+    private float _startTime;
+    private bool _hasMoved;
+    private Routine? _rotateCoroutine;
+
+    public float MinScale { get; init; } = 1;
+    public float MaxScale { get; init; } = 1.5f;
+    public float CharacterSpace { get; init; } = 3;
+    public float MoveForwardAmount { get; init; } = 2;
+    public float SwipeThresholdX { get; init; } = 5;
+    public float RotateSpeed { get; init; } = 30;
+    public float SnapTime { get; init; } = 0.3f;
+    public float ResetRotateSpeed { get; init; } = 180;
+    public float CharacterScrollerRadius { get; init; } = 100;
+    public float ScrollSpeedFactor { get; init; } = 0.25f;
+
+    /// <summary>In the carousel's own space.</summary>
+    public Vector3 CenterPoint { get; init; }
+    public Vector3 OriginalScale { get; init; } = Vector3.One;
+    public Vector3 OriginalRotation { get; init; }
+
+    public IReadOnlyList<RACCharacter> ListCharacter => _listCharacter;
+    public RACCharacter? CurrentCharacter { get; private set; }
+    public RACCharacter? LastCurrentCharacter { get; private set; }
+    public bool IsCurrentCharacterRotating { get; private set; }
+    public bool IsSnapping { get; private set; }
+    public float CharacterAngleSpace { get; private set; } = 1;
+    public float CurrentAngle { get; private set; }
+
+    /// <summary>A character was chosen, by its index.</summary>
+    public event Action<int>? ChangeCharacter;
+
+    public void UnlockCharacter()
+    {
+        if (CurrentCharacter?.Unlock() != true)
+            return;
+        (controls.UnlockButton.Active, controls.SelectButon.Active) = (false, true);
+        sounds.PlaySound(sounds.Sounds.Unlock);
+    }
+
+    public void SelectCharacter()
+    {
+        if (CurrentCharacter is null)
+            return;
+        manager.CurrentCharacterIndex = CurrentCharacter.CharacterSequenceNumber;
+        ChangeCharacter?.Invoke(manager.CurrentCharacterIndex);
+    }
+
+    public void StartRotateCurrentCharacter()
+    {
+        StopRotation();
+        if (CurrentCharacter is null)
+            return;
+        _rotateCoroutine = Run(CRRotateCharacter(CurrentCharacter.Node));
+        IsCurrentCharacterRotating = true;
+    }
+
+    public void StopRotateCurrentCharacter(bool resetRotation)
+    {
+        StopRotation();
+        IsCurrentCharacterRotating = false;
+        if (resetRotation && CurrentCharacter is not null)
+            _rotateCoroutine = Run(CRResetCharacterRotation(CurrentCharacter.Node));
+    }
+
+    protected override void OnStart()
+    {
+        var count = manager.Characters.Count;
+        var k = Math.Clamp(manager.CurrentCharacterIndex, 0, count - 1);
+        _centre = CenterPoint;
+        characterScrollerCamera.Orthographic = settings.ScrollerStyle == ScrollerStyle.Line;
+        CharacterAngleSpace = FullTurn / count;
+        CurrentAngle = CharacterAngleSpace * k;
+        for (var i = 0; i < count; i++)
+        {
+            var copy = Node.Build(manager.Characters[i].Model);
+            copy.SetParent(Node, keepWorldPose: false);
+            copy.LocalRotation = Quaternion.Euler(OriginalRotation.X, OriginalRotation.Y, OriginalRotation.Z);
+            copy.LocalScale = OriginalScale;
+            var character = copy.Add(new RACCharacter(manager.Characters[i], i, coins));
+            _listCharacter.Add(character);
+            copy.LocalPosition =
+                settings.ScrollerStyle == ScrollerStyle.Circle
+                    ? RingPlace(i)
+                    : _centre + new Vector3(CharacterSpace * (i - k), 0, 0);
+        }
+        CurrentCharacter = _listCharacter[k];
+        CurrentCharacter.Node.LocalScale = OriginalScale * MaxScale;
+        if (settings.ScrollerStyle == ScrollerStyle.Line)
+            CurrentCharacter.Node.LocalPosition += new Vector3(0, 0, MoveForwardAmount);
+        else
+            foreach (var (copy, i) in _listCharacter.Select((copy, i) => (copy, i)))
+                MoveAndScaleCircleVer(copy.Node, i);
+        LastCurrentCharacter = null;
+        StartRotateCurrentCharacter();
+    }
+
+    protected override void OnEnable()
+    {
+        characterScrollerCamera.Enabled = true;
+        if (CurrentCharacter is not null)
+            StartRotateCurrentCharacter();
+    }
+
+    protected override void OnDisable()
+    {
+        characterScrollerCamera.Enabled = false;
+        IsSnapping = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        Drag();
+        controls.TotalCoins.Text = coins.Coins.ToString(CultureInfo.InvariantCulture);
+        if (CurrentCharacter is not { } current)
+            return;
+        controls.PriceText.Node.Active = controls.PriceImg.Active = !current.IsFree;
+        if (!current.IsFree)
+            controls.PriceText.Text = current.Price.ToString(CultureInfo.InvariantCulture);
+        if (current == LastCurrentCharacter)
+            return;
+        var unlocked = current.IsUnlocked;
+        controls.SelectButon.Active = unlocked;
+        controls.UnlockButton.Active = !unlocked && coins.Coins >= current.Price;
+        controls.LockButton.Active = !unlocked && coins.Coins < current.Price;
+    }
+
+    private void Drag()
+    {
+        if (Input.PointerDown)
+        {
+            (_startPos, _startTime, _hasMoved) = (Input.PointerPosition, Time.Elapsed, false);
+            return;
+        }
+        if (Input.PointerHeld)
+        {
+            var (endPos, endTime) = (Input.PointerPosition, Time.Elapsed);
+            var dx = MathF.Abs(_startPos.X - endPos.X);
+            // A sample with no time since the last has no speed to give.
+            if (dx < SwipeThresholdX || endTime <= _startTime)
+                return;
+            _hasMoved = true;
+            if (IsCurrentCharacterRotating)
+                StopRotateCurrentCharacter(true);
+            var direction = endPos.X > _startPos.X ? 1f : -1f;
+            var speed = dx / (endTime - _startTime) / SpeedDivisor;
+            var move = direction * speed * ScrollSpeedFactor * Time.DeltaTime;
+            CurrentAngle = Wrapped(CurrentAngle + move * CharacterAngleSpace / AngleDivisor);
+            for (var i = 0; i < _listCharacter.Count; i++)
+                if (settings.ScrollerStyle == ScrollerStyle.Circle)
+                    MoveAndScaleCircleVer(_listCharacter[i].Node, i);
+                else
+                    MoveAndScale(_listCharacter[i].Node, move);
+            (_startPos, _startTime) = (endPos, endTime);
+            return;
+        }
+        if (!Input.PointerUp || !_hasMoved)
+            return;
+        _hasMoved = false;
+        LastCurrentCharacter = CurrentCharacter;
+        if (settings.ScrollerStyle == ScrollerStyle.Circle)
+        {
+            CurrentCharacter = FindCharacterNearestToCenterCircleVer();
+            Run(SnapAndRotateCircleVer());
+        }
+        else
+        {
+            CurrentCharacter = FindCharacterNearestToCenter();
+            Run(SnapAndRotate(_centre.X - CurrentCharacter.Node.LocalPosition.X));
+        }
+    }
+
+    private void MoveAndScale(Node copy, float moveX)
+    {
+        copy.LocalPosition += new Vector3(moveX, 0, 0);
+        var d = MathF.Abs(copy.LocalPosition.X - _centre.X);
+        var half = CharacterSpace / 2;
+        var f = d < half ? Maths.Clamp01(1 - d / half) : 0;
+        copy.LocalScale = OriginalScale * (MinScale + f * (MaxScale - MinScale));
+        copy.LocalPosition = copy.LocalPosition.WithZ(_centre.Z + f * MoveForwardAmount);
+    }
+
+    private void MoveAndScaleCircleVer(Node copy, int index)
+    {
+        copy.LocalPosition = RingPlace(index);
+        var toCopy = copy.LocalPosition - _centre;
+        var a = MathF.Acos(Maths.Clamp(Vector3.Dot(Vector3.Normalize(toCopy), new(0, 0, -1)), -1, 1));
+        var half = CharacterAngleSpace / 2;
+        var f = a < half ? Maths.Clamp01(1 - a / half) : 0;
+        copy.LocalScale = OriginalScale * (MinScale + f * (MaxScale - MinScale));
+    }
+
+    private Vector3 RingPlace(int index)
+    {
+        var theta = CharacterAngleSpace * index - CurrentAngle;
+        return _centre
+            + new Vector3(CharacterScrollerRadius * MathF.Sin(theta), 0, -CharacterScrollerRadius * MathF.Cos(theta));
+    }
+
+    private RACCharacter FindCharacterNearestToCenter()
+    {
+        var centre = Node.PointToWorld(_centre);
+        return _listCharacter.MinBy(copy => Vector3.Distance(copy.Node.Position, centre))!;
+    }
+
+    private RACCharacter FindCharacterNearestToCenterCircleVer()
+    {
+        var i = (int)MathF.Round(CurrentAngle / CharacterAngleSpace, MidpointRounding.ToEven);
+        return i < 0 ? _listCharacter[^1]
+            : i > _listCharacter.Count - 1 ? _listCharacter[0]
+            : _listCharacter[i];
+    }
+
+    private IEnumerable<Wait> SnapAndRotate(float snapDistance)
+    {
+        IsSnapping = true;
+        var distance = MathF.Abs(snapDistance);
+        sounds.PlaySound(sounds.Sounds.Tick);
+        if (distance > 0)
+        {
+            var speed = distance / SnapTime;
+            var sign = MathF.Sign(snapDistance);
+            var moved = 0f;
+            while (MathF.Abs(moved) < distance)
+            {
+                var step = sign * MathF.Min(speed * Time.DeltaTime, distance - MathF.Abs(moved));
+                foreach (var copy in _listCharacter)
+                    MoveAndScale(copy.Node, step);
+                moved += step;
+                yield return Wait.Frame;
+            }
+        }
+        AfterSnap();
+    }
+
+    private IEnumerable<Wait> SnapAndRotateCircleVer()
+    {
+        IsSnapping = true;
+        var target = CharacterAngleSpace * MathF.Round(CurrentAngle / CharacterAngleSpace, MidpointRounding.ToEven);
+        sounds.PlaySound(sounds.Sounds.Tick);
+        while (MathF.Abs(CurrentAngle - target) > SnapSettled)
+        {
+            CurrentAngle = RingSnapStep(CurrentAngle, target, Time.DeltaTime, CharacterAngleSpace, SnapTime);
+            for (var i = 0; i < _listCharacter.Count; i++)
+                MoveAndScaleCircleVer(_listCharacter[i].Node, i);
+            yield return Wait.Frame;
+        }
+        CurrentAngle = Wrapped(target);
+        for (var i = 0; i < _listCharacter.Count; i++)
+            MoveAndScaleCircleVer(_listCharacter[i].Node, i);
+        AfterSnap();
+    }
+
+    /// <summary>
+    /// One frame of the ring's snap, which covers a share of the angle left. A long frame with few characters would
+    /// make that share more than the whole, overshoot, and circle for ever: it stops at the target instead.
+    /// </summary>
+    internal static float RingSnapStep(float current, float target, float deltaTime, float angleSpace, float snapTime)
+    {
+        var fraction = MathF.Min(deltaTime * SnapGain * angleSpace / snapTime, 1);
+        return current + (target - current) * fraction;
+    }
+
+    private void AfterSnap()
+    {
+        IsSnapping = false;
+        if (CurrentCharacter != LastCurrentCharacter || !IsCurrentCharacterRotating)
+        {
+            StopRotateCurrentCharacter(false);
+            StartRotateCurrentCharacter();
+        }
+    }
+
+    private IEnumerable<Wait> CRRotateCharacter(Node character)
+    {
+        while (true)
+        {
+            character.Rotate(0, RotateSpeed * Time.DeltaTime, 0);
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> CRResetCharacterRotation(Node character)
+    {
+        var start = character.LocalAngles;
+        var end = OriginalRotation;
+        var duration = MathF.Abs(end.Y - start.Y) / ResetRotateSpeed;
+        for (var elapsed = 0f; elapsed < duration; )
+        {
+            elapsed += Time.DeltaTime;
+            var angles = start + (end - start) * Maths.Clamp01(elapsed / duration);
+            character.LocalRotation = Quaternion.Euler(angles.X, angles.Y, angles.Z);
+            yield return Wait.Frame;
+        }
+    }
+
+    private void StopRotation()
+    {
+        _rotateCoroutine?.Stop();
+        _rotateCoroutine = null;
+    }
+
+    private static float Wrapped(float angle) =>
+        angle > FullTurn ? angle - FullTurn
+        : angle < 0 ? angle + FullTurn
+        : angle;
+}

@@ -1,0 +1,28 @@
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>
+/// Takes a picture of the game view when the player dies: what the cameras draw, without the panels. It is taken at
+/// the end of the frame of the death and counts as ready two frames later.
+/// </summary>
+public sealed class RACScreenshotSharer : Component
+{
+    private const int FramesToReady = 2;
+
+    /// <summary>The last picture; every later death replaces it.</summary>
+    public Texture? CapturedScreenshot { get; private set; }
+
+    /// <summary>Whether the latest capture is ready.</summary>
+    public bool IsReady { get; private set; }
+
+    public void PlayerController_PlayerDied() => Run(CRCaptureScreenshot());
+
+    private IEnumerable<Wait> CRCaptureScreenshot()
+    {
+        IsReady = false;
+        yield return Wait.EndOfFrame;
+        CapturedScreenshot = ScreenCapture.Take(withOverlay: false);
+        for (var frame = 0; frame < FramesToReady; frame++)
+            yield return Wait.Frame;
+        IsReady = true;
+    }
+}

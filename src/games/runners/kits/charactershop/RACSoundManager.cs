@@ -1,0 +1,136 @@
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>The music and the effects, with the stored on and off choices; overlapping plays of one effect share the volume.</summary>
+public sealed class RACSoundManager(ShopSettings settings, ShopSounds sounds) : Component
+{
+    public const int MUSIC_ON = 1;
+    public const int MUSIC_OFF = 0;
+    public const int SOUND_ON = 1;
+    public const int SOUND_OFF = 0;
+    public const float MusicVolume = 0.45f;
+
+    private SoundSource _bgmSource = null!;
+    private SoundSource _sfxSource = null!;
+    private SoundSource _specialSfxSource = null!;
+
+    public int MaxSimultaneousSounds { get; init; } = 7;
+    public ShopSounds Sounds => sounds;
+    public PlayingState MusicState { get; private set; } = PlayingState.Stopped;
+    public SoundSource BgmSource => _bgmSource;
+    public SoundSource SfxSource => _sfxSource;
+    public SoundSource SpecialSfxSource => _specialSfxSource;
+
+    public event Action<bool>? MusicStatusChanged;
+    public event Action<bool>? SoundStatusChanged;
+
+    public bool IsMusicOff() => Prefs.GetInt(settings.MusicKey, MUSIC_ON) == MUSIC_OFF;
+
+    public bool IsSoundOff() => Prefs.GetInt(settings.SoundKey, SOUND_ON) == SOUND_OFF;
+
+    public void SetMusicOn(bool isOn)
+    {
+        var old = Prefs.GetInt(settings.MusicKey, MUSIC_ON);
+        var now = isOn ? MUSIC_ON : MUSIC_OFF;
+        Prefs.SetInt(settings.MusicKey, now);
+        if (settings.HasMusic)
+            _bgmSource.Muted = !isOn;
+        if (old != now)
+            MusicStatusChanged?.Invoke(isOn);
+    }
+
+    public void SetSoundOn(bool isOn)
+    {
+        var old = Prefs.GetInt(settings.SoundKey, SOUND_ON);
+        var now = isOn ? SOUND_ON : SOUND_OFF;
+        Prefs.SetInt(settings.SoundKey, now);
+        _sfxSource.Muted = _specialSfxSource.Muted = !isOn;
+        if (old != now)
+            SoundStatusChanged?.Invoke(isOn);
+    }
+
+    public void ToggleMusic()
+    {
+        if (IsMusicOff())
+        {
+            SetMusicOn(true);
+            if (MusicState == PlayingState.Paused)
+                ResumeMusic();
+        }
+        else
+        {
+            SetMusicOn(false);
+            if (MusicState == PlayingState.Playing)
+                PauseMusic();
+        }
+    }
+
+    public void ToggleSound() => SetSoundOn(IsSoundOff());
+
+    public void PlayMusic(Sound? music, bool loop = true)
+    {
+        if (music?.Clip is null)
+            return;
+        _bgmSource.Clip = music.Clip;
+        _bgmSource.Loop = loop;
+        _bgmSource.Play();
+        MusicState = PlayingState.Playing;
+    }
+
+    public void PauseMusic()
+    {
+        if (MusicState != PlayingState.Playing)
+            return;
+        _bgmSource.Pause();
+        MusicState = PlayingState.Paused;
+    }
+
+    public void ResumeMusic()
+    {
+        if (MusicState != PlayingState.Paused)
+            return;
+        _bgmSource.Resume();
+        MusicState = PlayingState.Playing;
+    }
+
+    public void StopMusic()
+    {
+        _bgmSource.Stop();
+        MusicState = PlayingState.Stopped;
+    }
+
+    public void PlaySound(
+        Sound? sound,
+        bool isSpecialSound = false,
+        bool autoScaleVolume = true,
+        float maxVolumeScale = 1
+    )
+    {
+        if (sound is not null)
+            Run(CRPlaySound(sound, isSpecialSound, autoScaleVolume, maxVolumeScale));
+    }
+
+    public IEnumerable<Wait> CRPlaySound(Sound sound, bool isSpecialSound, bool autoScaleVolume, float maxVolumeScale)
+    {
+        if (sound.SimultaneousPlayCount >= MaxSimultaneousSounds)
+            yield break;
+        sound.SimultaneousPlayCount++;
+        var volume = autoScaleVolume ? maxVolumeScale / sound.SimultaneousPlayCount : maxVolumeScale;
+        var source = isSpecialSound ? _specialSfxSource : _sfxSource;
+        source.PlayOnce(sound.Clip, volume);
+        yield return Wait.Seconds(sound.Clip is null ? Sound.SilentHold : sound.Clip.Length * settings.SoundHold);
+        sound.SimultaneousPlayCount--;
+    }
+
+    protected override void OnCreate()
+    {
+        _bgmSource = Node.AddChild("Music").Add(new SoundSource { Volume = MusicVolume });
+        _sfxSource = Node.AddChild("Effects").Add(new SoundSource());
+        _specialSfxSource = Node.AddChild("SpecialEffects").Add(new SoundSource());
+    }
+
+    protected override void OnStart()
+    {
+        SetMusicOn(!IsMusicOff());
+        SetSoundOn(!IsSoundOff());
+    }
+}

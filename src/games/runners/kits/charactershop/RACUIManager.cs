@@ -1,0 +1,379 @@
+using System.Globalization;
+
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>
+/// The shop game's screens: the start, in-game and game-over layouts as the game's state changes, the character
+/// screen with its carousel, the settings and the gift; the texts are filled every frame.
+/// </summary>
+public sealed class RACUIManager : Component
+{
+    private const int MainOrder = 40;
+    private const int CharacterOrder = 90;
+    private const float Edge = 48;
+    private const float ScoreSize = 120;
+    private const float HowToWidth = 860;
+    private const float CarouselWidth = 1000;
+    private const float CarouselHeight = 760;
+    private static readonly Vector2 ShareSize = new(420, 640);
+
+    private readonly ShopParts _shop;
+    private readonly IShopGame _game;
+    private readonly IShopScreenExtras? _extras;
+    private readonly string _scene;
+    private readonly Dialog? _settingsUI;
+    private readonly Node _soundOnBtn;
+    private readonly Node _soundOffBtn;
+    private readonly Node _musicOnBtn;
+    private readonly Node _musicOffBtn;
+    private readonly Animator _scoreAnimator;
+    private readonly Animator _dailyRewardAnimator;
+    private readonly RACShareUIController? _shareUIController;
+    private Routine? _pendingGameOver;
+
+    public RACUIManager(
+        ShopParts shop,
+        IShopGame game,
+        ShopCaptions captions,
+        Node carousel,
+        Camera carouselCamera,
+        IShopScreenExtras? extras = null
+    )
+    {
+        (_shop, _game, _extras, _scene) = (shop, game, extras, Scenes.Active.Name);
+        var settings = shop.Settings;
+
+        CoinText = Ui.Label("0", Theme.TitleText, Theme.Ink);
+        BestScore = Ui.Label("0", Theme.TitleText, Theme.Ink);
+        Header = Ui.Row(
+                Ui.Picture(ShopArt.CoinIcon, 72),
+                CoinText,
+                Ui.Space(40),
+                Ui.Icon(Icons.Trophy, 64, Theme.Orange),
+                BestScore
+            )
+            .Padded(Theme.Gap, 12)
+            .Node;
+        Header.Add(new RoundedBox(Color.White.WithAlpha(0.9f)) { Shadow = 12 });
+        Title = Ui.Column(
+            Ui.Title(captions.Title, Theme.TitleText * 1.6f, Theme.Ink),
+            Ui.Label(captions.HowTo, Theme.BodyText, Theme.Ink).Wide(HowToWidth)
+        ).Node;
+        Score = Ui.Title("0", ScoreSize, Color.White);
+        Score.Outline = new(Theme.Ink, 8);
+        _scoreAnimator = ShopArt.ScoreAnimator(Score.Node);
+        NewBestScore = Ui.Picture(ShopArt.NewBestBadge, 360).Node;
+        PlayBtn = Button(ShopCaptions.Play, StartGame, Icons.Play, Theme.Orange, "Play");
+        RestartBtn = Button(ShopCaptions.Restart, RestartGame, Icons.Restart, Theme.Orange, "Restart");
+        var characterButton = Button(captions.CharacterButton, ShowCharacterSelectionScene, Icons.Shop, Theme.Violet);
+        var settingsButton = settings.HasSettingsPanel
+            ? Button(ShopCaptions.Settings, ShowSettingsUI, Icons.Settings, Theme.Blue)
+            : null;
+        MenuButtons = Ui.Row(characterButton, settingsButton).Node;
+        var rewardButton = Button(ShopSettings.ReadyCaption, GrabDailyReward, Icons.Gift, Theme.Green, "DailyReward");
+        DailyRewardBtn = rewardButton;
+        DailyRewardBtnText = rewardButton.Get<PushButton>()!.Label;
+        _dailyRewardAnimator = ShopArt.GiftButtonAnimator(DailyRewardBtn);
+        if (settings.HasSharePanel)
+            _shareUIController = new Node("ShareUI").Add(new RACShareUIController(ShareSize, ScaleMode.AutoWidth));
+        ShareUI = _shareUIController?.Container;
+
+        MainCanvas = Ui.Canvas(
+            "MainCanvas",
+            MainOrder,
+            Header.Anchored(Anchor.TopLeft, Edge, -Edge),
+            Title.Anchored(Anchor.Top, 0, -300),
+            Score.Anchored(Anchor.Top, 0, -220),
+            NewBestScore.Anchored(Anchor.Top, 0, -350),
+            ShareUI?.Anchored(Anchor.Center, 0, -10),
+            PlayBtn.Anchored(Anchor.Bottom, 0, 440),
+            RestartBtn.Anchored(Anchor.Bottom, 0, 440),
+            MenuButtons.Anchored(Anchor.Bottom, 0, 280),
+            DailyRewardBtn.Anchored(Anchor.Bottom, 0, 120)
+        ).Node;
+
+        (_soundOnBtn, _soundOffBtn) = (
+            Button(ShopCaptions.Sound, ToggleSound, Icons.SoundOn, Theme.Green, "SoundOn"),
+            Button(ShopCaptions.Sound, ToggleSound, Icons.SoundOff, Theme.Red, "SoundOff")
+        );
+        (_musicOnBtn, _musicOffBtn) = (
+            Button(ShopCaptions.Music, ToggleMusic, Icons.Music, Theme.Green, "MusicOn"),
+            Button(ShopCaptions.Music, ToggleMusic, Icons.MusicOff, Theme.Red, "MusicOff")
+        );
+        if (settings.HasSettingsPanel)
+            _settingsUI = Ui.Dialog(
+                    ShopCaptions.Settings,
+                    Ui.Row(_soundOnBtn, _soundOffBtn),
+                    settings.HasMusicToggle ? Ui.Row(_musicOnBtn, _musicOffBtn) : null
+                )
+                .WithCloseButton(HideSettingsUI)
+                .Hidden();
+
+        var controls = new CarouselControls(
+            Ui.Label("0", Theme.TitleText, Theme.Ink),
+            Ui.Label("0", Theme.TitleText, Theme.Ink),
+            Ui.Picture(ShopArt.CoinIcon, 72).Node,
+            Button(ShopCaptions.Select, SelectCharacter, Icons.Check, Theme.Orange, "Select"),
+            Button(ShopCaptions.Unlock, UnlockCharacter, Icons.Coin, Theme.Green, "Unlock"),
+            Button(ShopCaptions.Locked, null, Icons.Lock, Theme.Ink, "Lock")
+        );
+        controls.LockButton.Get<PushButton>()!.Interactable = false;
+        var view = new Node("CarouselView").Sized(CarouselWidth, CarouselHeight);
+        view.Add(new RoundedBox(Theme.Sky) { Shadow = 12 });
+        var texture = new Texture((int)CarouselWidth, (int)CarouselHeight);
+        carouselCamera.Target = texture;
+        view.AddChild("Picture")
+            .Stretched(new(16, 16))
+            .Add(new Image(new Sprite(texture)) { Mode = ImageMode.Stretch });
+        var characterCanvas = Ui.Canvas(
+            "CharacterSelection",
+            CharacterOrder,
+            Ui.Box(Theme.Paper, 0).Stretched(),
+            Ui.Row(Ui.Picture(ShopArt.CoinIcon, 72), controls.TotalCoins).Anchored(Anchor.TopLeft, Edge, -Edge),
+            Ui.Title(captions.CharacterButton, Theme.TitleText * 1.3f, Theme.Ink).Anchored(Anchor.Top, 0, -200),
+            view.Anchored(Anchor.Center, 0, 140),
+            Ui.Row(controls.PriceImg, controls.PriceText).Anchored(Anchor.Center, 0, -330),
+            Ui.Group(controls.SelectButon, controls.UnlockButton, controls.LockButton)
+                .Sized(600, 140)
+                .Anchored(Anchor.Bottom, 0, 400),
+            Button(ShopCaptions.Back, CloseCharacterSelectionScene, Icons.Back, Theme.Blue, "Back")
+                .Anchored(Anchor.Bottom, 0, 200)
+        );
+        foreach (var button in new[] { controls.SelectButon, controls.UnlockButton, controls.LockButton })
+            button.Anchored(Anchor.Center, 0, 0);
+        Carousel = carousel.Add(
+            new RACCharacterScroller(settings, shop.Characters, shop.Coins, shop.Sounds, carouselCamera, controls)
+            {
+                CharacterSpace = settings.CharacterSpace,
+            }
+        );
+        CharacterSelectionUI = characterCanvas.Node;
+        _carouselRoot = carousel;
+    }
+
+    private readonly Node _carouselRoot;
+
+    public Node MainCanvas { get; }
+    public Node CharacterSelectionUI { get; }
+    public Node Header { get; }
+    public Node Title { get; }
+    public Label Score { get; }
+    public Label BestScore { get; }
+    public Label CoinText { get; }
+    public Node NewBestScore { get; }
+    public Node PlayBtn { get; }
+    public Node RestartBtn { get; }
+    public Node MenuButtons { get; }
+    public Node DailyRewardBtn { get; }
+    public Label DailyRewardBtnText { get; }
+    public Node? ShareUI { get; }
+    public RACCharacterScroller Carousel { get; }
+    public bool IsSettingsOpen => _settingsUI?.IsOpen == true;
+
+    public void StartGame() => _game.StartGame();
+
+    public void EndGame() => _game.GameOver();
+
+    public void RestartGame() => _game.RestartGame();
+
+    public void ShowSettingsUI() => _settingsUI?.Open();
+
+    public void HideSettingsUI() => _settingsUI?.Close();
+
+    public void ShowCharacterSelectionScene()
+    {
+        MainCanvas.Active = false;
+        CharacterSelectionUI.Active = _carouselRoot.Active = true;
+    }
+
+    public void CloseCharacterSelectionScene()
+    {
+        MainCanvas.Active = true;
+        CharacterSelectionUI.Active = _carouselRoot.Active = false;
+    }
+
+    public void GrabDailyReward()
+    {
+        var reward = _shop.DailyReward;
+        if (!reward.CanRewardNow())
+            return;
+        ShowRewardUI(reward.GetRoundedReward());
+        reward.ResetNextRewardTime();
+    }
+
+    public void ToggleSound() => _shop.Sounds.ToggleSound();
+
+    public void ToggleMusic() => _shop.Sounds.ToggleMusic();
+
+    public void ButtonClickSound() => _shop.Sounds.PlaySound(_shop.Sounds.Sounds.Button);
+
+    protected override void OnEnable()
+    {
+        _game.GameStateChanged += GameManager_GameStateChanged;
+        _shop.Score.ScoreUpdated += OnScoreUpdated;
+    }
+
+    protected override void OnDisable()
+    {
+        _game.GameStateChanged -= GameManager_GameStateChanged;
+        _shop.Score.ScoreUpdated -= OnScoreUpdated;
+    }
+
+    protected override void OnStart()
+    {
+        Reset();
+        ShowStartUI();
+        // A game that is already under way when the screens start, as after a restart, shows its own layout.
+        if (_game.GameState == RAC_GameState.Playing)
+            ShowGameUI();
+    }
+
+    protected override void OnUpdate()
+    {
+        _extras?.EachFrame();
+        Score.Text = Text(_shop.Score.Score);
+        BestScore.Text = Text(_shop.Score.HighScore);
+        CoinText.Text = Text(_shop.Coins.Coins);
+        var reward = _shop.DailyReward;
+        if (!reward.Disable && DailyRewardBtn.IsActiveInScene)
+        {
+            if (reward.CanRewardNow())
+            {
+                DailyRewardBtnText.Text = ShopSettings.ReadyCaption;
+                Fire(_shop.Settings.ReadyTrigger);
+            }
+            else
+            {
+                var left = reward.TimeUntilReward;
+                DailyRewardBtnText.Text = string.Format(
+                    CultureInfo.InvariantCulture,
+                    _shop.Settings.CountdownFormat,
+                    left.Hours,
+                    left.Minutes,
+                    left.Seconds
+                );
+                Fire(_shop.Settings.WaitingTrigger);
+            }
+        }
+        if (IsSettingsOpen)
+        {
+            UpdateSoundButtons();
+            UpdateMusicButtons();
+        }
+    }
+
+    private void Reset()
+    {
+        MainCanvas.Active = true;
+        CharacterSelectionUI.Active = _carouselRoot.Active = false;
+        foreach (var node in new[] { Header, Title, Score.Node, NewBestScore, PlayBtn, MenuButtons, DailyRewardBtn })
+            node.Active = false;
+        HideSettingsUI();
+        _shareUIController?.Hide();
+        _extras?.Reset();
+    }
+
+    private void ShowStartUI()
+    {
+        _extras?.ShowStart();
+        HideSettingsUI();
+        Header.Active = Title.Active = PlayBtn.Active = MenuButtons.Active = true;
+        RestartBtn.Active = false;
+        if (_shop.Settings.RewardButtonAlways || _game.GameCount == 0)
+            ShowDailyRewardBtn();
+    }
+
+    private void ShowGameUI()
+    {
+        _pendingGameOver?.Stop();
+        Header.Active = Score.Node.Active = true;
+        Title.Active = PlayBtn.Active = MenuButtons.Active = DailyRewardBtn.Active = false;
+        _extras?.ShowGame();
+    }
+
+    private void ShowGameOverUI()
+    {
+        Header.Active = Score.Node.Active = true;
+        Title.Active = false;
+        NewBestScore.Active = _shop.Score.HasNewHighScore;
+        PlayBtn.Active = false;
+        RestartBtn.Active = MenuButtons.Active = true;
+        HideSettingsUI();
+        _extras?.ShowGameOver();
+        ShowDailyRewardBtn();
+        if (_shareUIController is { } share)
+        {
+            share.ImgTex = _shop.Screenshot?.CapturedScreenshot;
+            share.Show();
+        }
+    }
+
+    private void ShowDailyRewardBtn() => DailyRewardBtn.Active = !_shop.DailyReward.Disable;
+
+    private void ShowRewardUI(int reward)
+    {
+        _shop.RewardUI.Panel.Active = true;
+        _shop.RewardUI.Reward(reward);
+    }
+
+    private void UpdateSoundButtons()
+    {
+        var off = _shop.Sounds.IsSoundOff();
+        (_soundOnBtn.Active, _soundOffBtn.Active) = (!off, off);
+    }
+
+    private void UpdateMusicButtons()
+    {
+        var off = _shop.Sounds.IsMusicOff();
+        (_musicOnBtn.Active, _musicOffBtn.Active) = (!off, off);
+    }
+
+    private void GameManager_GameStateChanged(RAC_GameState state, RAC_GameState old)
+    {
+        if (state == RAC_GameState.GameOver)
+            _pendingGameOver = Run(ShowGameOverAfter(_shop.Settings.GameOverDelay));
+        else if (state == RAC_GameState.Playing)
+            ShowGameUI();
+    }
+
+    private IEnumerable<Wait> ShowGameOverAfter(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        ShowGameOverUI();
+    }
+
+    private void OnScoreUpdated(int newScore)
+    {
+        if (_shop.Settings.AnimatesNewScore)
+            _scoreAnimator.Restart(ShopArt.NewScore);
+    }
+
+    private void SelectCharacter() => Carousel.SelectCharacter();
+
+    private void UnlockCharacter() => Carousel.UnlockCharacter();
+
+    private void Fire(string? trigger)
+    {
+        if (trigger is not null)
+            _dailyRewardAnimator.SetTrigger(trigger);
+    }
+
+    /// <summary>A button that plays the shop's own click.</summary>
+    private Node Button(string caption, Action? action, Sprite icon, Color colour, string? name = null)
+    {
+        var button = Ui.Button(
+            caption,
+            () =>
+            {
+                ButtonClickSound();
+                action?.Invoke();
+            },
+            icon,
+            colour
+        );
+        button.Sound = null;
+        return name is null ? button.Node : button.Named(name).Node;
+    }
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+}

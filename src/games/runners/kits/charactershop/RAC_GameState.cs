@@ -1,0 +1,11 @@
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>Where a character-shop game stands; the screens react to playing and to the game's end.</summary>
+public enum RAC_GameState
+{
+    Prepare = 0,
+    Playing = 1,
+    Paused = 2,
+    PreGameOver = 3,
+    GameOver = 4,
+}

@@ -1,0 +1,188 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CarRunner;
+
+public sealed class CarRunnerTests
+{
+    private static RACGameManager Begin(TestApp app, bool play = true)
+    {
+        Prefs.SetInt(CarScreens.FirstTimeKey, 1);
+        app.Arrive().OpenDirectly(CarRunner.SceneName).Step();
+        if (play)
+            app.Tap(ShopCaptions.Play).Step();
+        return app.Find<RACGameManager>();
+    }
+
+    [Fact]
+    public void The_score_grows_by_one_every_half_second_of_play()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var score = app.Find<RACScoreManager>();
+        app.Wait(0.4f);
+        Assert.Equal(0, score.Score);
+        app.Wait(1.9f);
+        Assert.Equal(4, score.Score);
+        Assert.Equal(RAC_GameState.Playing, game.GameState);
+    }
+
+    [Theory]
+    [InlineData(4, 1, 8)]
+    [InlineData(8, 1, 8)]
+    [InlineData(-8, -1, -8)]
+    [InlineData(2.5f, -1, -2)]
+    [InlineData(2.5f, 1, 6)]
+    public void A_lane_change_starts_from_the_nearest_whole_x_and_stops_at_the_outer_lanes(
+        float from,
+        int side,
+        float to
+    )
+    {
+        using var app = new TestApp();
+        var player = Begin(app).PlayerController;
+        player.Node.Position = player.Node.Position.WithX(from);
+        if (side < 0)
+            player.TurnLeftButton();
+        else
+            player.TurnRightButton();
+        app.Wait(0.5f);
+        Assert.Equal(to, player.Node.Position.X, 3);
+        Assert.True(player.FinishTurn);
+    }
+
+    [Fact]
+    public void A_second_change_from_an_outer_lane_waits_until_the_car_has_reached_its_lane()
+    {
+        using var app = new TestApp();
+        var player = Begin(app).PlayerController;
+        player.Node.Position = player.Node.Position.WithX(-8);
+        player.TurnRightButton();
+        app.Step(3);
+        Assert.False(player.FinishTurn);
+        player.TurnRightButton();
+        app.Wait(0.6f);
+        Assert.Equal(-4, player.Node.Position.X, 3);
+    }
+
+    [Fact]
+    public void Four_presses_of_the_speed_button_give_145_and_the_car_slows_back_to_cruising_after_a_second()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var player = game.PlayerController;
+        // At such speeds the car would soon meet the traffic.
+        foreach (var car in game.UnactiveCarManager.Children.ToArray())
+            car.Destroy();
+        app.Wait(0.6f);
+        for (var press = 0; press < 4; press++)
+            player.TurnSpeedButton();
+        Assert.Equal(145, player.CurrentSpeed, 3);
+        app.Tap(Display.Center).Wait(0.9f);
+        Assert.Equal(145, player.CurrentSpeed, 3);
+        app.Wait(2.1f);
+        Assert.InRange(player.CurrentSpeed, 145 - 7.5f * 2.2f, 145 - 7.5f * 1.8f);
+        app.Wait(15);
+        Assert.InRange(player.CurrentSpeed, 44.8f, 45);
+    }
+
+    [Fact]
+    public void A_hit_at_cruising_speed_wrecks_the_car_and_the_game_over_layout_follows_after_its_delay()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var count = game.GameCount;
+        var car = ParkedCar(game);
+        car.Place(
+            game.PlayerController.Node.Position + new Vector3(0, 0, 12),
+            speed: 5,
+            turnTime: 0.6f,
+            reverse: false
+        );
+        car.Node.SetParent(game.ActiveCarManager);
+        app.WaitUntil(() => game.GameState == RAC_GameState.GameOver, 3);
+        Assert.True(game.PlayerController.IsDead);
+        Assert.True(car.StopMoving && car.StopTurn);
+        Assert.Equal(count + 1, game.GameCount);
+        Assert.False(app.Shows(ShopCaptions.Restart));
+        app.Wait(CarRunnerShop.Settings.GameOverDelay + 0.1f);
+        Assert.True(app.Shows(ShopCaptions.Restart));
+        Assert.True(app.Find<RACScreenshotSharer>().IsReady);
+    }
+
+    [Fact]
+    public void A_car_from_the_pool_is_placed_as_new_whatever_it_went_through()
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var car = ParkedCar(game);
+        car.Place(new(0, 1, 50), speed: 20, turnTime: 0.6f, reverse: true);
+        (car.StopMoving, car.StopTurn, car.Rigid.Frozen) = (true, true, Freeze.None);
+        car.Node.Rotation = Quaternion.Euler(70, 20, 130);
+        car.Place(new(4, 1, 80), speed: 20, turnTime: 0.6f, reverse: false);
+        Assert.Equal(Vector3.Forward, car.MovingDirection);
+        Assert.False(car.IsReverseCar || car.StopMoving || car.StopTurn);
+        Assert.Equal(RACCarController.Upright, car.Rigid.Frozen);
+        Assert.True(Quaternion.Dot(Quaternion.Identity, car.Node.Rotation) > 0.9999f);
+    }
+
+    [Fact]
+    public void With_the_car_pool_empty_the_road_goes_on_without_traffic()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        foreach (var car in game.UnactiveCarManager.Children.ToArray())
+            car.Destroy();
+        app.Wait(4);
+        Assert.Empty(game.ActiveCarManager.Children);
+        Assert.True(game.ListPathIndex > 0 || game.ListPath[0].Position.Z > 0);
+    }
+
+    [Theory]
+    [InlineData(-8f, false, 1)]
+    [InlineData(-8f, true, 0)]
+    [InlineData(8f, false, 1)]
+    public void A_blocked_car_in_an_outer_lane_moves_in_only_when_the_lane_beside_it_is_free(
+        float lane,
+        bool neighbour,
+        int moves
+    )
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var (car, blocker) = (ParkedCar(game), ParkedCar(game));
+        car.Place(new(lane, 1, 300), speed: 20, turnTime: 0.6f, reverse: false);
+        blocker.Place(new(lane, 1, 310), speed: 20, turnTime: 0.6f, reverse: false);
+        var others = new List<RACCarController> { car, blocker };
+        if (neighbour)
+        {
+            var beside = ParkedCar(game);
+            beside.Place(new(lane - MathF.Sign(lane) * 4, 1, 300), speed: 20, turnTime: 0.6f, reverse: false);
+            others.Add(beside);
+        }
+        foreach (var other in others)
+            other.Node.SetParent(game.ActiveCarManager);
+        app.Wait(1);
+        Assert.Equal(lane - MathF.Sign(lane) * 4 * moves, car.Node.Position.X, 2);
+    }
+
+    [Fact]
+    public void Every_third_piece_made_at_the_start_carries_a_lamp_on_alternate_sides()
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        var lamps = game
+            .ListPath.Select((piece, i) => (i, lamp: piece.Children.FirstOrDefault(child => child.Name == "Lamp")))
+            .Where(entry => entry.lamp is not null)
+            .Select(entry => (entry.i, Math.Sign(entry.lamp!.LocalPosition.X)))
+            .ToArray();
+        Assert.Equal([(3, -1), (6, 1), (9, -1)], lamps);
+    }
+
+    private static RACCarController ParkedCar(RACGameManager game)
+    {
+        var node = game.UnactiveCarManager.Children[0];
+        node.SetParent(null);
+        node.Active = true;
+        return node.Get<RACCarController>()!;
+    }
+}

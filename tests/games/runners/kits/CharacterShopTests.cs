@@ -1,0 +1,152 @@
+using Lumora.Games.Runners.CarRunner;
+
+namespace Lumora.Games.Runners.Kits;
+
+/// <summary>The character shop, through the first game built on it.</summary>
+public sealed class CharacterShopTests
+{
+    private static TestApp Open(TestApp app)
+    {
+        Prefs.SetInt(CarScreens.FirstTimeKey, 1);
+        app.Arrive().OpenDirectly(CarRunner.CarRunner.SceneName).Step();
+        return app;
+    }
+
+    [Fact]
+    public void The_best_is_stored_only_when_passed_and_the_new_best_flag_follows_the_latest_gain()
+    {
+        using var app = Open(new TestApp());
+        var score = app.Find<RACScoreManager>();
+        score.AddScore(3);
+        Assert.True(score.HasNewHighScore);
+        score.AddScore(0);
+        Assert.False(score.HasNewHighScore);
+        score.Reset();
+        score.AddScore(3);
+        Assert.False(score.HasNewHighScore);
+        Assert.Equal(3, Prefs.GetInt(CarRunnerShop.Settings.BestKey));
+    }
+
+    [Fact]
+    public void Overlapping_plays_of_one_effect_share_the_volume_up_to_seven_and_free_their_places_after_the_hold()
+    {
+        using var app = Open(new TestApp());
+        var sounds = app.Find<RACSoundManager>();
+        var tick = sounds.Sounds.Tick;
+        for (var play = 0; play < 8; play++)
+            sounds.PlaySound(tick);
+        Assert.Equal(7, tick.SimultaneousPlayCount);
+        app.Wait(tick.Clip!.Length * ShopSettings.UsualSoundHold + 0.1f);
+        Assert.Equal(0, tick.SimultaneousPlayCount);
+    }
+
+    [Fact]
+    public void Music_is_switched_for_every_game_that_shares_the_key_and_an_unchanged_choice_raises_nothing()
+    {
+        using var app = Open(new TestApp());
+        var sounds = app.Find<RACSoundManager>();
+        var changes = new List<bool>();
+        sounds.MusicStatusChanged += changes.Add;
+        sounds.SetMusicOn(true);
+        Assert.Empty(changes);
+        sounds.ToggleMusic();
+        Assert.Equal([false], changes);
+        Assert.Equal(RACSoundManager.MUSIC_OFF, Prefs.GetInt(ShopKeys.Music));
+        Assert.True(sounds.BgmSource.Muted);
+        Assert.Equal(PlayingState.Stopped, sounds.MusicState);
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(4, 4)]
+    [InlineData(9, 5)]
+    public void A_stored_character_index_is_read_within_the_list(int stored, int read)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(CarRunnerShop.Settings.CharacterKey, stored);
+        Open(app);
+        Assert.Equal(read, app.Find<RACCharacterManager>().CurrentCharacterIndex);
+    }
+
+    [Fact]
+    public void A_character_is_bought_with_exactly_its_price_and_refused_a_coin_short()
+    {
+        using var app = Open(new TestApp());
+        var ui = app.Find<RACUIManager>();
+        var coins = app.Find<RACCoinManager>();
+        app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(0.2f);
+        var carousel = ui.Carousel;
+        Assert.Equal(0, carousel.CurrentCharacter!.CharacterSequenceNumber);
+        Assert.True(app.CanTap("Select"));
+        app.Drag(Display.Center + new Vector2(150, 0), Display.Center - new Vector2(150, 0), 0.3f).Wait(0.6f);
+        var car = carousel.CurrentCharacter!;
+        Assert.NotEqual(0, car.CharacterSequenceNumber);
+
+        coins.AddCoins(car.Price - 1);
+        app.Step(2);
+        Assert.False(app.CanTap("Unlock"));
+        carousel.UnlockCharacter();
+        Assert.False(car.IsUnlocked);
+
+        coins.AddCoins(1);
+        carousel.UnlockCharacter();
+        Assert.True(car.IsUnlocked);
+        Assert.Equal(0, coins.Coins);
+        Assert.Equal(RACCharacter.Bought, Prefs.GetInt(car.CharacterName));
+        app.Tap("Select").Step();
+        Assert.Equal(car.CharacterSequenceNumber, Prefs.GetInt(CarRunnerShop.Settings.CharacterKey));
+    }
+
+    [Fact]
+    public void A_drag_while_time_stands_still_moves_nothing()
+    {
+        using var app = Open(new TestApp());
+        app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(0.2f);
+        var carousel = app.Find<RACUIManager>().Carousel;
+        var places = carousel.ListCharacter.Select(copy => copy.Node.LocalPosition).ToArray();
+        Time.Scale = 0;
+        app.Drag(Display.Center, Display.Center - new Vector2(300, 0), 0.3f);
+        Assert.Equal(places, carousel.ListCharacter.Select(copy => copy.Node.LocalPosition));
+        Assert.All(places, place => Assert.True(float.IsFinite(place.X)));
+    }
+
+    [Theory]
+    [InlineData(4, 1 / 30f)]
+    [InlineData(6, 1 / 30f)]
+    [InlineData(3, 1 / 10f)]
+    [InlineData(12, 1 / 60f)]
+    public void The_ring_snap_settles_on_its_target_without_overshooting(int characters, float frame)
+    {
+        var space = MathF.Tau / characters;
+        var target = space * 2;
+        var angle = target - space * 0.4f;
+        for (var step = 0; step < 200 && MathF.Abs(angle - target) > 0.01f; step++)
+        {
+            angle = RACCharacterScroller.RingSnapStep(angle, target, frame, space, 0.3f);
+            Assert.InRange(angle, target - space * 0.4f, target);
+        }
+        Assert.InRange(angle, target - 0.01f, target);
+    }
+
+    [Fact]
+    public void The_gift_is_ready_at_first_then_waits_six_hours_and_is_credited_even_when_the_scene_is_left()
+    {
+        using var app = Open(new TestApp());
+        var reward = app.Find<RACDailyRewardController>();
+        Assert.True(reward.CanRewardNow());
+        app.Tap(ShopSettings.ReadyCaption).Wait(0.5f);
+        Assert.True(app.Find<RACRewardUIController>().IsRewarding);
+        Assert.InRange(reward.TimeUntilReward.TotalHours, 5.99, 6);
+        Assert.Equal(0, app.Find<RACCoinManager>().Coins);
+
+        UtilityTool.ScenesUtility.LoadScene(CarRunner.CarRunner.SceneName);
+        app.Step(3);
+        var credited = Prefs.GetInt(CarRunnerShop.Settings.CoinKey);
+        Assert.InRange(credited, 20, 50);
+        Assert.Equal(0, credited % 5);
+        Assert.False(app.Find<RACDailyRewardController>().CanRewardNow());
+
+        app.Clock.Advance(TimeSpan.FromHours(6));
+        Assert.True(app.Find<RACDailyRewardController>().CanRewardNow());
+    }
+}
