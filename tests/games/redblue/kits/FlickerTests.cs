@@ -51,4 +51,36 @@ public sealed class FlickerTests
         kit.Flicker.Enabled = false;
         Assert.Equal(0.5f, kit.Picture.Color.A, 0.001f);
     }
+
+    [Theory]
+    [InlineData(0, 1, 0, 0)]
+    [InlineData(1, 0, 0, 1)]
+    public void In_one_colour_it_blinks_in_the_named_colour_and_gives_the_games_colour_back(
+        int color,
+        float red,
+        float green,
+        float blue
+    )
+    {
+        using var app = new TestApp();
+        var kit = KitFixture.Open(app);
+        kit.Flicker.Switch(true, speed: 5, isOneColor: true, color);
+        var opacities = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            opacities.Add(kit.Picture.Color.A);
+            Assert.Equal(new Color(red, green, blue, kit.Picture.Color.A), kit.Picture.Color);
+        }
+        Assert.Contains(0f, opacities);
+        // The game paints it anew while it blinks; that colour is the one it gets back.
+        kit.Picture.Color = Color.Green;
+        app.Step(3);
+        kit.Flicker.Switch(false, speed: 5);
+        Assert.Equal(Color.Green, kit.Picture.Color);
+        kit.Picture.Color = Color.Blue;
+        kit.Flicker.Switch(true, speed: 5, isOneColor: false, color);
+        app.Step(20);
+        Assert.Equal(Color.Blue.WithAlpha(kit.Picture.Color.A), kit.Picture.Color);
+    }
 }

@@ -1,0 +1,161 @@
+namespace Lumora.Games.RedBlue.Ski;
+
+public sealed class SkiTests
+{
+    private static SkiAManager Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(Ski.SceneName).Tap("开始游戏").Step();
+        return app.Find<SkiAManager>();
+    }
+
+    /// <summary>A thing of the given kind just below the skier, coming up to meet it.</summary>
+    private static SkiAProduct Below(TestApp app, SkiAManager game, SkiAProduct.ItemState kind, float gap = 0.9f)
+    {
+        game.GetProduck();
+        var product = game.AllProducts.Last(product => product.Node.Active);
+        product.Initialize(kind);
+        // A monster's first throw comes from the foot of the slope, far below.
+        app.Step();
+        product.Node.Position2D = game.Player.Position2D - new Vector2(0, gap);
+        return product;
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.29f, 0)]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.61f, 2)]
+    [InlineData(0.85f, 3)]
+    [InlineData(0.95f, 4)]
+    [InlineData(1f, 4)]
+    public void A_kind_is_drawn_by_the_running_sum_of_the_chances(float draw, int kind) =>
+        Assert.Equal(kind, SkiAManager.PickBelow(SkiAManager._probabiliti, draw));
+
+    [Theory]
+    [InlineData(SkiAProduct.ItemState.Gift, 5)]
+    [InlineData(SkiAProduct.ItemState.GiftBig, 10)]
+    public void A_gift_met_scores_and_rings_once(SkiAProduct.ItemState kind, int points)
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        var gift = Below(app, game, kind);
+        app.Wait(1.2f);
+        Assert.False(gift.Node.Active);
+        Assert.Equal(points, game.Score);
+        Assert.Single(heard, clip => clip == SkiArt.ClipGet);
+        Assert.Equal(SkiAManager.StartBlood, game.Blood);
+    }
+
+    [Fact]
+    public void A_button_steers_its_way_both_keep_the_skier_straight_and_sliding_off_lets_go()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var player = app.Find<SkiAPlayer>();
+        var x = game.Player.Position.X;
+        app.Press("Left").Wait(0.5f);
+        Assert.Equal(x - 1, game.Player.Position.X, 0.1f);
+        Assert.Same(SkiArt.PlMoveSp[1], player.Pose);
+        player.OnPointerDown("Right");
+        x = game.Player.Position.X;
+        app.Wait(0.5f);
+        Assert.Equal(x, game.Player.Position.X);
+        player.OnPointerUp("Right");
+        // The finger slides off the left button onto the slope, still down.
+        app.MoveTo(app.ToScreen(Vector2.Zero)).Step();
+        Assert.False(player.IsLeftPressed);
+        Assert.Same(SkiArt.PlMoveSp[0], player.Pose);
+        x = game.Player.Position.X;
+        app.Wait(0.5f).Release();
+        Assert.Equal(x, game.Player.Position.X);
+        app.Press("Right").Wait(6);
+        Assert.Equal(game.MaxX, game.Player.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_rock_bounces_between_the_edges_as_it_rises()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var rock = Below(app, game, SkiAProduct.ItemState.Obstacle);
+        rock.Node.Position2D = new(game.MaxX - 0.2f, SkiAProduct.StartY);
+        var xs = new List<float>();
+        for (var frame = 0; frame < 60 * 5; frame++)
+        {
+            app.Step();
+            xs.Add(rock.Node.Position.X);
+        }
+        Assert.InRange(xs.Max(), game.MaxX, game.MaxX + 0.1f);
+        Assert.InRange(xs.Min(), -game.MaxX - 0.1f, -game.MaxX);
+        Assert.Equal(SkiAProduct.StartY + 5, rock.Node.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_rock_a_monster_and_its_snowballs_take_the_three_lives_before_the_finish()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        Below(app, game, SkiAProduct.ItemState.ObstacleBig);
+        app.Wait(1.2f);
+        Assert.Equal(2, game.Blood);
+        var monster = Below(app, game, SkiAProduct.ItemState.Monster);
+        Assert.True(monster.IsFiring);
+        app.Wait(1.2f);
+        Assert.Equal(1, game.Blood);
+        // A monster that met the skier throws no more.
+        Assert.False(monster.IsFiring);
+        var thrower = Below(app, game, SkiAProduct.ItemState.Monster, gap: 2);
+        thrower.MonsterFire();
+        thrower.Node.Active = false;
+        Assert.False(thrower.IsFiring);
+        app.Wait(1.5f);
+        Assert.True(game.IsOver);
+        Assert.False(game.Terminus.Active);
+        app.WaitForText("历史最佳：0");
+    }
+
+    [Fact]
+    public void While_the_settings_are_open_nothing_comes_or_moves_or_throws_but_snowballs_fly_on()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        var monster = Below(app, game, SkiAProduct.ItemState.Monster, gap: 6);
+        monster.Node.Position2D = new(-3, monster.Node.Position.Y);
+        app.Wait(0.1f);
+        app.Tap("Settings");
+        var count = game.AllProducts.Count(product => product.Node.Active);
+        var places = game.AllProducts.Select(product => product.Node.Position2D).ToList();
+        var balls = Balls().ToList();
+        Assert.NotEmpty(balls);
+        var ballY = balls[0].Position.Y;
+        app.Wait(0.5f);
+        Assert.True(balls[0].Position.Y > ballY + 0.5f);
+        app.Wait(4);
+        Assert.Equal(count, game.AllProducts.Count(product => product.Node.Active));
+        Assert.Equal(places, game.AllProducts.Select(product => product.Node.Position2D));
+        Assert.Empty(Balls());
+    }
+
+    [Fact]
+    public void The_finish_comes_at_60_s_and_the_run_ends_1_9_s_later_keeping_the_best()
+    {
+        using var app = new TestApp();
+        var game = Start(app);
+        game.Panels.Blood = 1000;
+        app.Wait(SkiAManager.TerminusAfter - 0.1f);
+        Assert.False(game.Terminus.Active);
+        app.Wait(0.2f);
+        Assert.True(game.Terminus.Active);
+        game.Score += 5;
+        app.Wait(SkiAManager.TerminusSeconds - 0.2f);
+        Assert.False(game.IsOver);
+        app.Wait(0.2f);
+        Assert.True(game.IsOver);
+        Assert.Equal(game.Score, Prefs.GetInt($"{Ski.SceneName}History"));
+    }
+
+    private static IEnumerable<Node> Balls() =>
+        Scenes.Active.Roots.Where(node => node.Active && node.Name == SkiAPlayer.BulletName);
+}
