@@ -1,0 +1,95 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>The skater shop: the coins, and select or unlock for the skater in the middle of the row.</summary>
+internal sealed class HSCharacterViewController(
+    HSServicesManager services,
+    RunnerViewManager<HSViewType> views,
+    HSCharacterParts parts,
+    SwipeCarousel characterManager,
+    IReadOnlyList<ParticleEmitter> confettiEffects
+) : RunnerView
+{
+    public const float UnlockDelay = 0.15f;
+    private const float TopHidden = 150;
+    private const float BottomHidden = -500;
+    private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
+
+    public CharacterFigure? CurrentCharacterInforController { get; private set; }
+
+    public override void OnShow()
+    {
+        ViewMotion.FadeIn(this, parts.Fade, 0.75f);
+        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Ease);
+        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.5f, Ease);
+    }
+
+    protected override void HideLayout()
+    {
+        parts.Fade.Alpha = 0;
+        ViewMotion.PlaceY(parts.TopPanel, TopHidden);
+        ViewMotion.PlaceY(parts.BottomPanel, BottomHidden);
+    }
+
+    protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.RewardCoinManager.Shown}";
+
+    /// <summary>Offers select for a bought skater, else unlock with the price, usable only if the coins suffice.</summary>
+    public void UpdateCharacterInfor(CharacterFigure figure)
+    {
+        CurrentCharacterInforController = figure;
+        var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
+        parts.SelectButton.Node.Active = unlocked;
+        parts.UnlockView.Active = !unlocked;
+        if (unlocked)
+            return;
+        parts.Price.Text = $"{figure.Character.CharacterPrice}";
+        parts.UnlockButton.Interactable = services.CoinManager.TotalCoins >= figure.Character.CharacterPrice;
+    }
+
+    /// <summary>The coins are taken in full at once; the figure counts down after a moment.</summary>
+    public void OnClickUnlockButton()
+    {
+        if (CurrentCharacterInforController is not { } figure)
+            return;
+        services.CharacterContainer.Unlock(figure.SequenceNumber);
+        services.PlaySound("unlock");
+        services.RewardCoinManager.RemoveTotalCoins(figure.Character.CharacterPrice, UnlockDelay);
+        figure.Recolour(unlocked: true);
+        UpdateCharacterInfor(figure);
+        foreach (var confetti in confettiEffects)
+        {
+            confetti.Stop();
+            confetti.Clear();
+            confetti.Play();
+        }
+    }
+
+    public void OnClickSelectButton()
+    {
+        views.PlayClickButtonSound();
+        if (CurrentCharacterInforController is { } figure)
+            services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
+        views.LoadScene(SkateLaneRunner.HomeScene, HSEndGameViewController.LeaveDelay);
+    }
+
+    public void OnClickCloseButton()
+    {
+        views.PlayClickButtonSound();
+        views.LoadScene(SkateLaneRunner.HomeScene, HSEndGameViewController.LeaveDelay);
+    }
+
+    protected override void OnStart() => characterManager.Centred += UpdateCharacterInfor;
+}
+
+/// <summary>The parts of the skater shop.</summary>
+internal sealed record HSCharacterParts(
+    FadeGroup Fade,
+    Node TopPanel,
+    Node BottomPanel,
+    Button SelectButton,
+    Button UnlockButton,
+    Node UnlockView,
+    Label Price,
+    Label TotalCoins
+);

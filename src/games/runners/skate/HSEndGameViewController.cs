@@ -1,0 +1,107 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>
+/// The end of a level: completed or failed, the coins collected with their claim button, and play on, the shop or home.
+/// The sunburst behind the picture turns, twice as fast while coins wait to be claimed.
+/// </summary>
+internal sealed class HSEndGameViewController(
+    HSServicesManager services,
+    RunnerViewManager<HSViewType> views,
+    HSEndGameParts parts,
+    Func<HSIngameManager> manager
+) : RunnerView
+{
+    public const float FadeSeconds = 0.75f;
+    public const float SlideSeconds = 0.5f;
+    public const float CoinsDelay = 0.75f;
+    public const float CoinsFadeSeconds = 0.5f;
+    public const float SunburstSpeed = 75;
+    public const float ClaimDelay = 0.25f;
+    public const float LeaveDelay = 0.25f;
+    private const float TopHidden = 300;
+    private const float BottomHidden = -500;
+    private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
+
+    public override void OnShow()
+    {
+        ViewMotion.FadeIn(this, parts.MainFade, FadeSeconds);
+        ViewMotion.MoveRectY(this, parts.TopPanel, 0, SlideSeconds, Ease);
+        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Ease);
+        ViewMotion.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Ease);
+        Run(Turning());
+        var completed = manager().IngameState == HSIngameState.Ingame_CompleteLevel;
+        parts.Completed.Active = parts.NextLevel.Active = completed;
+        parts.Failed.Active = parts.Replay.Active = !completed;
+        var collected = services.CoinManager.CollectedCoins > 0;
+        parts.CollectedPanel.Active = collected;
+        if (collected)
+        {
+            ViewMotion.FadeIn(this, parts.CollectedFade, CoinsFadeSeconds, CoinsDelay);
+            Run(Turning());
+        }
+        parts.Level.Text = $"关卡: {Prefs.GetInt(HSKeys.SavedLevel, 1)}";
+    }
+
+    protected override void HideLayout()
+    {
+        parts.MainFade.Alpha = parts.CollectedFade.Alpha = 0;
+        ViewMotion.PlaceY(parts.TopPanel, TopHidden);
+        ViewMotion.PlaceY(parts.BottomPanel, BottomHidden);
+        parts.MainButtons.LocalScale = new(0, 0, 1);
+    }
+
+    protected override void OnUpdate()
+    {
+        parts.TotalCoins.Text = $"{services.RewardCoinManager.Shown}";
+        parts.CollectedCoins.Text = $"{services.CoinManager.CollectedCoins}";
+    }
+
+    /// <summary>Claims the level's coins into the total; the collected count itself stays until the next level.</summary>
+    public void OnClickClaimButton()
+    {
+        views.PlayClickButtonSound();
+        services.RewardCoinManager.RewardTotalCoins(services.CoinManager.CollectedCoins, ClaimDelay);
+        parts.CollectedPanel.Active = false;
+    }
+
+    public void OnClickPlayButton() => Leave(SkateLaneRunner.IngameScene);
+
+    public void OnClickCharacterButton() => Leave(SkateLaneRunner.CharacterScene);
+
+    public void OnClickHomeButton() => Leave(SkateLaneRunner.HomeScene);
+
+    private void Leave(string scene)
+    {
+        views.PlayClickButtonSound();
+        views.LoadScene(scene, LeaveDelay);
+    }
+
+    private IEnumerable<Wait> Turning()
+    {
+        while (true)
+        {
+            parts.Sunburst.Angles += new Vector3(0, 0, SunburstSpeed * Time.DeltaTime);
+            yield return Wait.Frame;
+        }
+    }
+}
+
+/// <summary>The parts of the end of a level.</summary>
+internal sealed record HSEndGameParts(
+    FadeGroup MainFade,
+    FadeGroup CollectedFade,
+    Node CollectedPanel,
+    Node TopPanel,
+    Node BottomPanel,
+    Node MainButtons,
+    Node Completed,
+    Node Failed,
+    Node NextLevel,
+    Node Replay,
+    Node Sunburst,
+    Label Level,
+    Label TotalCoins,
+    Label CollectedCoins
+);

@@ -1,0 +1,61 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>The home screen: title, coins and the level to play above; play, the shop, rewards and settings below.</summary>
+internal sealed class HSHomeViewController(
+    HSServicesManager services,
+    RunnerViewManager<HSViewType> views,
+    HSHomeParts parts
+) : RunnerView
+{
+    private const float TopHidden = 200;
+    private const float BottomHidden = -500;
+    private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
+
+    public override void OnShow()
+    {
+        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Ease);
+        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.75f, Ease);
+        ViewMotion.ScaleRect(this, parts.GameName, Vector2.Zero, Vector2.One, 1, Ease);
+        ViewMotion.ScaleRect(this, parts.PlayButton, Vector2.Zero, Vector2.One, 0.5f, Ease);
+        parts.Level.Text = $"关卡: {Prefs.GetInt(HSKeys.SavedLevel, 1)}";
+    }
+
+    protected override void HideLayout()
+    {
+        ViewMotion.PlaceY(parts.TopPanel, TopHidden);
+        ViewMotion.PlaceY(parts.BottomPanel, BottomHidden);
+        parts.GameName.LocalScale = parts.PlayButton.LocalScale = new(0, 0, 1);
+    }
+
+    protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.CoinManager.TotalCoins}";
+
+    public void OnClickPlayButton() => Leave(SkateLaneRunner.IngameScene);
+
+    public void OnClickCharacterButton() => Leave(SkateLaneRunner.CharacterScene);
+
+    public void OnClickRewardButton() => views.PlayClickButtonSound();
+
+    public void OnClickSettingButton()
+    {
+        Log.Info("OnClickSettingButton");
+        views.PlayClickButtonSound();
+    }
+
+    private void Leave(string scene)
+    {
+        views.PlayClickButtonSound();
+        views.LoadScene(scene, HSEndGameViewController.LeaveDelay);
+    }
+}
+
+/// <summary>The parts of the home screen that move.</summary>
+internal sealed record HSHomeParts(
+    Node TopPanel,
+    Node BottomPanel,
+    Node GameName,
+    Node PlayButton,
+    Label Level,
+    Label TotalCoins
+);

@@ -1,0 +1,206 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>
+/// Directs one numbered level: rolls the skater and the road from the level's band, lays the road ahead of the skater
+/// and the finish road after it, and ends the level at the finish line or on the last life. The first ending stands.
+/// </summary>
+internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager pools, Node confettiRoot) : Component
+{
+    public const int FrameRate = 60;
+    public const float StartDelay = 0.15f;
+    public const float EndViewDelay = 1;
+    public const float MusicFade = 0.5f;
+    public const int FirstEmptyRoads = 3;
+
+    private readonly List<HSRoadParametersConfiguration> _listRoadParamsConfiguration = [];
+    private HSIngameState _ingameState = HSIngameState.Ingame_GameOver;
+    private Vector3 _nextRoadPosition;
+    private int _roadParamIndex;
+
+    /// <summary>Raised after each change of the state, with the new one.</summary>
+    public event Action<HSIngameState> IngameStateChanged = delegate { };
+
+    public required HSPlayerController Player { get; set; }
+    public required HSIngameViewController View { get; init; }
+    public required RunnerViewManager<HSViewType> Views { get; init; }
+    public required IReadOnlyList<HSLevelConfiguration> ListLevelConfiguration { get; init; }
+    public required IReadOnlyList<ParticleEmitter> ConfettiEffects { get; init; }
+
+    /// <summary>Any level but 0 is played every run, leaving the stored level as it is.</summary>
+    public int TestingLevel { get; init; }
+
+    public int InitialRoadAmount { get; init; } = 15;
+    public float ReviveWaitTime { get; init; } = 5;
+    public Color VehicleBurnedColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
+
+    public Vector3 RoadSize { get; private set; }
+    public int CurrentLevel { get; private set; }
+    public bool IsRevived { get; private set; }
+    public HSLevelConfiguration CurrentLevelConfigs { get; private set; } = new();
+    public IReadOnlyList<HSRoadParametersConfiguration> RoadParams => _listRoadParamsConfiguration;
+    public int RoadParamIndex => _roadParamIndex;
+    public Node ConfettiRoot => confettiRoot;
+
+    public HSIngameState IngameState
+    {
+        get => _ingameState;
+        private set
+        {
+            if (_ingameState == value)
+                return;
+            _ingameState = value;
+            IngameStateChanged(value);
+        }
+    }
+
+    /// <summary>The band of a level: the first that covers it.</summary>
+    public static HSLevelConfiguration? BandOf(IReadOnlyList<HSLevelConfiguration> bands, int level) =>
+        bands.FirstOrDefault(band => band.Covers(level));
+
+    public float GetMagnetModeActiveTime() => CurrentLevelConfigs.MagnetModeActiveTime;
+
+    public float GetShieldModeActiveTime() => CurrentLevelConfigs.ShieldModeActiveTime;
+
+    protected override void OnStart()
+    {
+        Time.FrameRate = FrameRate;
+        services.CoinManager.SetCollectedCoins(0);
+        Run(ShowingViewWithDelay(HSViewType.INGAME_VIEW, 0));
+        IsRevived = false;
+        confettiRoot.Active = false;
+        _nextRoadPosition = Player.Node.Position;
+        RoadSize = pools.GetRoadSize();
+        CurrentLevel = TestingLevel != 0 ? TestingLevel : Prefs.GetInt(HSKeys.SavedLevel, 1);
+        if (BandOf(ListLevelConfiguration, CurrentLevel) is { } band)
+            Roll(band);
+        for (var i = 0; i < InitialRoadAmount; i++)
+            CreateNextRoad(i >= FirstEmptyRoads);
+        After(StartDelay, PlayingGame);
+    }
+
+    private void Roll(HSLevelConfiguration band)
+    {
+        CurrentLevelConfigs = band;
+        SkateChoice.Current.EnvironmentType = band.EnvironmentType;
+        Player.SetupPlayerParams(
+            new()
+            {
+                MovementSpeed = Rng.Range(band.MinPlayerMovementSpeed, band.MaxPlayerMovementSpeed),
+                SteeringSpeed = RangeInclusive(band.MinPlayerSteeringSpeed, band.MaxPlayerSteeringSpeed),
+                PlayerLifeAmount = band.PlayerLifeAmount,
+            }
+        );
+        var count = Rng.Range(band.MinRoadAmount, band.MaxRoadAmount);
+        for (var i = 0; i < count; i++)
+            _listRoadParamsConfiguration.Add(
+                new()
+                {
+                    CoinItemFrequency = band.CoinItemFrequency,
+                    CoinAmount = Rng.Range(band.MinCoinItemAmount, band.MaxCoinItemAmount),
+                    MagnetItemFrequency = band.MagnetItemFrequency,
+                    ShieldItemFrequency = band.ShieldItemFrequency,
+                    VehicleFrequency = band.VehicleFrequency,
+                    VehicleMovementSpeed = Rng.Range(band.MinVehicleMovingSpeed, band.MaxVehicleMovingSpeed),
+                    ObstacleFrequency = band.ObstacleFrequency,
+                }
+            );
+    }
+
+    /// <summary>Both ends included.</summary>
+    private static float RangeInclusive(float from, float to) => from + (to - from) * Rng.Range(0f, 1f);
+
+    /// <summary>Lays the next segment, or once all are laid, the finish road, only once.</summary>
+    public void CreateNextRoad(bool isCreateVehicles)
+    {
+        if (_roadParamIndex >= _listRoadParamsConfiguration.Count)
+        {
+            if (confettiRoot.Active)
+                return;
+            var finish = pools.GetFinishRoadController();
+            finish.Node.Position = _nextRoadPosition;
+            finish.Node.Active = true;
+            finish.OnSetup();
+            confettiRoot.Active = true;
+            confettiRoot.Position = _nextRoadPosition + new Vector3(0, 0, -RoadSize.Z / 2);
+            return;
+        }
+        var road = pools.GetRoadController();
+        road.Node.Position = _nextRoadPosition;
+        road.Node.Active = true;
+        road.CreateGrounds();
+        road.OnSetup(_listRoadParamsConfiguration[_roadParamIndex], isCreateVehicles);
+        _nextRoadPosition = road.Node.Position + new Vector3(0, 0, RoadSize.Z);
+        _roadParamIndex++;
+    }
+
+    public void PlayingGame()
+    {
+        IngameState = HSIngameState.Ingame_Playing;
+        if (IsRevived)
+        {
+            Run(ShowingViewWithDelay(HSViewType.INGAME_VIEW, 0));
+            services.SoundManager.ResumeMusic(MusicFade);
+            return;
+        }
+        View.SetFinishZPosition(RoadSize.Z * _listRoadParamsConfiguration.Count - RoadSize.Z * 0.5f);
+    }
+
+    /// <summary>A lost level stays lost: a finish line reached after the last life is ignored.</summary>
+    public void CompletedLevel()
+    {
+        if (IngameState != HSIngameState.Ingame_Playing)
+            return;
+        IngameState = HSIngameState.Ingame_CompleteLevel;
+        Run(ShowingViewWithDelay(HSViewType.ENDGAME_VIEW, EndViewDelay));
+        services.SoundManager.StopMusic(MusicFade);
+        services.PlaySound("levelCompleted");
+        confettiRoot.Active = true;
+        foreach (var confetti in ConfettiEffects)
+        {
+            confetti.Clear();
+            confetti.Play();
+        }
+        if (TestingLevel == 0)
+            Prefs.SetInt(HSKeys.SavedLevel, Prefs.GetInt(HSKeys.SavedLevel) + 1);
+    }
+
+    /// <summary>A completed level stays completed: a last life lost in its finish is ignored.</summary>
+    public void HandlePlayerDied()
+    {
+        if (IngameState != HSIngameState.Ingame_Playing)
+            return;
+        IngameState = HSIngameState.Ingame_GameOver;
+        Run(ShowingViewWithDelay(HSViewType.ENDGAME_VIEW, EndViewDelay));
+        services.SoundManager.StopMusic(MusicFade);
+        services.PlaySound("levelFailed");
+    }
+
+    public void GameOver()
+    {
+        IngameState = HSIngameState.Ingame_GameOver;
+        Run(ShowingViewWithDelay(HSViewType.ENDGAME_VIEW, 0.25f));
+        services.SoundManager.StopMusic(MusicFade);
+        services.PlaySound("levelFailed");
+    }
+
+    public void Revive()
+    {
+        IngameState = HSIngameState.Ingame_Revive;
+        Run(ShowingViewWithDelay(HSViewType.REVIVE_VIEW, 1));
+        services.SoundManager.PauseMusic(MusicFade);
+    }
+
+    public void SetContinueGame()
+    {
+        IsRevived = true;
+        After(0.05f, PlayingGame);
+    }
+
+    private IEnumerable<Wait> ShowingViewWithDelay(HSViewType view, float delay)
+    {
+        yield return delay > 0 ? Wait.Seconds(delay) : Wait.Frame;
+        Views.OnShowView(view);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>
+/// A coin, magnet or shield spinning in its lane, picked up when the skater's rider or board touches it, in any state of
+/// his. Coins ahead fly to him while his magnet is on, and keep flying once they have started.
+/// </summary>
+internal sealed class HSItemController(HSPoolManager pools, HSItemType itemType, MeshRenderer meshRenderer) : Component
+{
+    public const float MinRotatingSpeed = 150;
+    public const float MaxRotatingSpeed = 350;
+    public const float RecycleDistance = 20;
+    public const float MagnetReach = 50;
+    public const float FlySpeed = 150;
+
+    public HSItemType ItemType => itemType;
+    public float RotatingSpeed { get; private set; }
+
+    protected override void OnEnable()
+    {
+        RotatingSpeed = Rng.Range(MinRotatingSpeed, MaxRotatingSpeed);
+        if (itemType == HSItemType.COIN)
+            Run(MovingToPlayer());
+    }
+
+    protected override void OnUpdate()
+    {
+        Node.Angles += new Vector3(0, RotatingSpeed * Time.DeltaTime, 0);
+        var box = meshRenderer.Bounds;
+        if (
+            Physics3D.OverlapBox(box.Center, box.Size, Layers.Mask(SkateLayers.Player), rotation: Node.Rotation)
+            is not null
+        )
+        {
+            Collect(box.Center);
+            return;
+        }
+        if (
+            pools.Player is { PlayerState: HSPlayerState.Player_Living } player
+            && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
+        )
+            Leave();
+    }
+
+    private void Collect(Vector3 at)
+    {
+        var player = pools.Player!;
+        switch (itemType)
+        {
+            case HSItemType.SHIELD:
+                pools.Services.PlaySound("enableShieldMode");
+                pools.Effects.PlayCollectShieldItemEffect(at);
+                player.ActiveShieldMode();
+                break;
+            case HSItemType.MAGNET:
+                pools.Services.PlaySound("enableMagnetMode");
+                pools.Services.CoinManager.AddCollectedCoins(1);
+                pools.Effects.PlayCollectMagnetItemEffect(at);
+                player.ActiveMagnetMode();
+                break;
+            default:
+                pools.Services.PlaySound("collectCoinItem");
+                pools.Services.CoinManager.AddCollectedCoins(1);
+                pools.Effects.PlayCollectCoinItemEffect(at);
+                break;
+        }
+        Leave();
+    }
+
+    private void Leave()
+    {
+        Node.SetParent(pools.Node, keepWorldPose: true);
+        Node.Active = false;
+    }
+
+    private IEnumerable<Wait> MovingToPlayer()
+    {
+        yield return Wait.Frame;
+        var player = pools.Player!;
+        while (!(player.IsActiveMagnetMode && Node.Position.Z - player.Node.Position.Z is > 0 and <= MagnetReach))
+            yield return Wait.Frame;
+        while (pools.Manager.IngameState == HSIngameState.Ingame_Playing)
+        {
+            var towards = player.Node.Position - Node.Position;
+            if (towards.Length() >= 0.00001f)
+                Node.Position += Vector3.Normalize(towards) * FlySpeed * Time.DeltaTime;
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,193 @@
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>
+/// Hands out the road, the grounds, the traffic and the pickups of a level, reusing an inactive object before it makes
+/// one. Cars, obstacles and grounds are drawn by kind first and then reused by their name.
+/// </summary>
+internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager effects) : Component
+{
+    private const string Single = "";
+
+    /// <summary>
+    /// The boxes of cars, obstacles and barriers reach from below the road to well above it, so that the board meets
+    /// them whether it rides on the road or a unit above it after a fall.
+    /// </summary>
+    private const float HazardBottom = -0.5f;
+
+    private const float HazardHeight = 3.5f;
+
+    /// <summary>Wider than the road, so that no way round the finish line is left.</summary>
+    private const float FinishLineWidth = 80;
+
+    private readonly HSPool<HSItemController> _coins = new();
+    private readonly HSPool<HSItemController> _magnets = new();
+    private readonly HSPool<HSItemController> _shields = new();
+    private readonly HSPool<HSRoadController> _roads = new();
+    private readonly HSPool<HSVehicleController> _vehicles = new();
+    private readonly HSPool<HSRecycled> _obstacles = new();
+    private readonly HSPool<HSRecycled> _leftGrounds = new();
+    private readonly HSPool<HSRecycled> _rightGrounds = new();
+
+    public HSIngameManager Manager { get; set; } = null!;
+    public HSPlayerController? Player { get; set; }
+    public HSServicesManager Services => services;
+    public HSEffectManager Effects => effects;
+    public IReadOnlyList<HSGroundKestunConfiguration> GroundKestunConfigurations { get; init; } = SkateModels.Grounds;
+
+    public IEnumerable<HSVehicleController> Vehicles => _vehicles.Items;
+    public IEnumerable<HSItemController> Coins => _coins.Items;
+    public IEnumerable<HSObstacleController> ObstacleList =>
+        _obstacles.Items.Select(item => item.Node.Get<HSObstacleController>()!);
+
+    public HSItemController GetCoinItemController() =>
+        _coins.Take(Single, () => Item(HSItemType.COIN, SkateModels.Coin));
+
+    public HSItemController GetMagnetItemController() =>
+        _magnets.Take(Single, () => Item(HSItemType.MAGNET, SkateModels.Magnet));
+
+    public HSItemController GetShielItemdController() =>
+        _shields.Take(Single, () => Item(HSItemType.SHIELD, SkateModels.Shield));
+
+    public HSRoadController GetRoadController() => _roads.Take(Single, Road);
+
+    public HSVehicleController GetVehicleController()
+    {
+        var kind = Rng.Range(0, SkateModels.Cars.Length);
+        return _vehicles.Take($"Vehicle_{kind}", () => Vehicle(kind));
+    }
+
+    public HSObstacleController GetObstacleController()
+    {
+        var (name, mesh) = Rng.Pick(SkateModels.Obstacles);
+        return _obstacles.Take(name, () => Obstacle(name, mesh)).Node.Get<HSObstacleController>()!;
+    }
+
+    public HSRecycled GetLeftGroundController() => Ground(_leftGrounds, left: true);
+
+    public HSRecycled GetRightGroundController() => Ground(_rightGrounds, left: false);
+
+    /// <summary>Made anew for each level, and kept in no pool.</summary>
+    public HSFinishRoadController GetFinishRoadController()
+    {
+        var node = Template("FinishRoad");
+        var pieces = new List<MeshRenderer>();
+        for (var i = 0; i < 2; i++)
+        {
+            var piece = node.AddChild("Piece").At(0, 0, i * SkateModels.RoadLength);
+            pieces.Add(
+                piece.Add(new MeshRenderer(i == 0 ? SkateModels.FinishRoad : SkateModels.Road) { CastsShadow = false })
+            );
+            Solids(piece);
+        }
+        node.AddChild("Arch").At(0, 0, -SkateModels.RoadLength / 2 + 1).Add(new MeshRenderer(SkateModels.FinishArch));
+        var line = node.AddChild(HSPlayerController.FinishLineName).At(0, 1.5f, -SkateModels.RoadLength / 2 + 1);
+        line.Layer = SkateLayers.Finish;
+        line.Add(new BoxCollider3D(FinishLineWidth, 4, 1) { IsTrigger = true });
+        var finish = node.Add(new HSFinishRoadController(this, pieces));
+        node.Active = false;
+        return finish;
+    }
+
+    /// <summary>The whole size of a road segment: its length along z, the road's width along x.</summary>
+    public Vector3 GetRoadSize() => SkateModels.Road.Bounds.Size;
+
+    private HSRecycled Ground(HSPool<HSRecycled> pool, bool left)
+    {
+        var type = SkateChoice.Current.EnvironmentType;
+        var configuration = GroundKestunConfigurations.First(entry => entry.EnvironmentType == type);
+        var templates = left
+            ? configuration.ListLeftGroundControllerKestun
+            : configuration.ListRightGroundControllerKestun;
+        var template = Rng.Pick(templates);
+        return pool.Take(
+            template.GroundName,
+            () =>
+            {
+                var node = Template(template.GroundName);
+                node.Add(new MeshRenderer(template.Mesh) { CastsShadow = false });
+                var reach = (left ? -1 : 1) * SkateModels.GroundWidth / 2;
+                node.AddChild("Floor")
+                    .At(reach, -0.3f, 0)
+                    .Layered(SkateLayers.Road)
+                    .Add(new BoxCollider3D(SkateModels.GroundWidth, 0.6f, SkateModels.RoadLength));
+                return node.Add(new HSRecycled(this, template.GroundName));
+            }
+        );
+    }
+
+    private HSRoadController Road()
+    {
+        var node = Template("Road");
+        var renderer = node.Add(new MeshRenderer(SkateModels.Road) { CastsShadow = false });
+        Solids(node);
+        return node.Add(new HSRoadController(this, renderer));
+    }
+
+    /// <summary>The road's floor, on which a thrown skater lands, and its two barriers.</summary>
+    private static void Solids(Node piece)
+    {
+        piece
+            .AddChild("Floor")
+            .At(0, -0.25f, 0)
+            .Layered(SkateLayers.Road)
+            .Add(new BoxCollider3D(SkateModels.RoadWidth, 0.5f, SkateModels.RoadLength));
+        foreach (var side in new[] { -1, 1 })
+            piece
+                .AddChild("Barrier")
+                .At(side * (SkateModels.RoadWidth / 2 - 0.3f), HazardBottom + HazardHeight / 2, 0)
+                .Layered(SkateLayers.Barrier)
+                .Add(new BoxCollider3D(0.6f, HazardHeight, SkateModels.RoadLength));
+    }
+
+    private HSVehicleController Vehicle(int kind)
+    {
+        var mesh = SkateModels.Cars[kind];
+        var node = Template($"Vehicle_{kind}");
+        node.Layer = SkateLayers.Vehicle;
+        var renderer = node.Add(new MeshRenderer(mesh));
+        GroundShadow.Beneath(node, mesh.Bounds.Size.X * 1.2f);
+        var bounds = mesh.Bounds;
+        var collider = node.Add(
+            new BoxCollider3D(bounds.Size.X, HazardHeight, bounds.Size.Z)
+            {
+                Offset = new(bounds.Center.X, HazardBottom + HazardHeight / 2, bounds.Center.Z),
+            }
+        );
+        var body = node.Add(new Body3D(BodyKind.Kinematic) { Mass = 20 });
+        return node.Add(new HSVehicleController(this, $"Vehicle_{kind}", renderer, collider, body));
+    }
+
+    /// <summary>Its box reaches higher than the thing itself, so that a skater set back a unit above the road still meets it.</summary>
+    private HSRecycled Obstacle(string name, Mesh mesh)
+    {
+        var node = Template(name);
+        node.Layer = SkateLayers.Obstacle;
+        var renderer = node.Add(new MeshRenderer(mesh));
+        GroundShadow.Beneath(node, 1.2f);
+        var bounds = mesh.Bounds;
+        node.Add(
+            new BoxCollider3D(bounds.Size.X, HazardHeight, bounds.Size.Z)
+            {
+                Offset = new(bounds.Center.X, HazardBottom + HazardHeight / 2, bounds.Center.Z),
+            }
+        );
+        node.Add(new HSObstacleController(name, renderer));
+        return node.Add(new HSRecycled(this, name));
+    }
+
+    private HSItemController Item(HSItemType type, Mesh mesh)
+    {
+        var node = Template($"{type}");
+        var model = node.AddChild("Model").At(0, 0.4f, 0).Scaled(type == HSItemType.COIN ? 1.4f : 1.2f);
+        var renderer = model.Add(new MeshRenderer(mesh));
+        GroundShadow.Beneath(node, 0.9f);
+        return node.Add(new HSItemController(this, type, renderer));
+    }
+
+    private Node Template(string name)
+    {
+        var node = new Node(name);
+        node.SetParent(Node, keepWorldPose: false);
+        return node;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>A ground or an obstacle: back to its pool 25 units behind the living skater. An obstacle restarts its sparkle.</summary>
+internal sealed class HSRecycled(HSPoolManager pools, string name, ParticleEmitter? particles = null) : Component
+{
+    public const float RecycleDistance = 25;
+
+    /// <summary>The name by which the pool reuses it.</summary>
+    public string Name => name;
+
+    protected override void OnEnable()
+    {
+        particles?.Stop();
+        particles?.Play();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (
+            pools.Player is { PlayerState: HSPlayerState.Player_Living } player
+            && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
+        )
+            Node.Active = false;
+    }
+}

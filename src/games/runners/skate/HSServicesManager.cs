@@ -1,0 +1,21 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Skate;
+
+/// <summary>What every part of a skateboard scene reaches: coins, characters, the reward counter, sound and music.</summary>
+internal sealed class HSServicesManager(AudioClip? music) : Component
+{
+    public CoinManager CoinManager { get; } = new(HSKeys.TotalCoins, HSKeys.InitialCoins);
+    public CharacterContainer CharacterContainer { get; } =
+        new(SkateModels.Characters, HSKeys.CharacterPrefix, HSKeys.CurrentCharacterIndex);
+    public RunnerSoundManager SoundManager { get; private set; } = null!;
+    public RewardCoinCounter RewardCoinManager { get; private set; } = null!;
+
+    public void PlaySound(string name) => SoundManager.PlaySound(name);
+
+    protected override void OnAttached()
+    {
+        SoundManager = Node.Add(new RunnerSoundManager(SkateSounds.Clips) { SceneMusic = music });
+        RewardCoinManager = Node.Add(new RewardCoinCounter(CoinManager, SoundManager) { RoundsToEven = true });
+    }
+}

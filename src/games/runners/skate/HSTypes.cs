@@ -1,0 +1,102 @@
+namespace Lumora.Games.Runners.Skate;
+
+internal enum HSPlayerState
+{
+    Player_Prepare = 0,
+    Player_Living = 1,
+    Player_Died = 2,
+    Player_CompletedLevel = 3,
+}
+
+internal enum HSIngameState
+{
+    Ingame_Playing = 0,
+    Ingame_Revive = 1,
+    Ingame_GameOver = 2,
+    Ingame_CompleteLevel = 3,
+}
+
+internal enum HSEnvironmentType
+{
+    FOREST = 0,
+    DESERT = 1,
+    CEMETERY = 2,
+    SNOWY = 3,
+    CITY = 4,
+}
+
+internal enum HSItemType
+{
+    COIN = 0,
+    MAGNET = 1,
+    SHIELD = 2,
+}
+
+/// <summary>The views of the skateboard scenes; the revive view has none.</summary>
+internal enum HSViewType
+{
+    HOME_VIEW = 0,
+    LOADING_VIEW = 3,
+    INGAME_VIEW = 4,
+    REVIVE_VIEW = 5,
+    ENDGAME_VIEW = 6,
+    CHARACTER_VIEW = 7,
+}
+
+/// <summary>The skater's speeds and lives for one level.</summary>
+internal sealed class HSPlayerParamsConfiguration
+{
+    public float MovementSpeed { get; set; }
+    public float SteeringSpeed { get; set; }
+    public int PlayerLifeAmount { get; set; }
+}
+
+/// <summary>The chances and amounts of what one road segment carries.</summary>
+internal sealed class HSRoadParametersConfiguration
+{
+    public float CoinItemFrequency { get; set; }
+    public int CoinAmount { get; set; }
+    public float MagnetItemFrequency { get; set; }
+    public float ShieldItemFrequency { get; set; }
+    public float VehicleFrequency { get; set; }
+    public int VehicleMovementSpeed { get; set; }
+    public float ObstacleFrequency { get; set; }
+}
+
+/// <summary>One band of levels, from its first level up to (not including) its last, and how they are rolled.</summary>
+internal sealed record HSLevelConfiguration
+{
+    public int MinLevel { get; init; } = 1;
+    public int MaxLevel { get; init; } = 1;
+    public int MinPlayerMovementSpeed { get; init; } = 20;
+    public int MaxPlayerMovementSpeed { get; init; } = 35;
+    public float MinPlayerSteeringSpeed { get; init; } = 0.1f;
+    public float MaxPlayerSteeringSpeed { get; init; } = 1.1f;
+    public int PlayerLifeAmount { get; init; } = 3;
+    public float CoinItemFrequency { get; init; } = 0.25f;
+    public int MinCoinItemAmount { get; init; } = 1;
+    public int MaxCoinItemAmount { get; init; } = 5;
+    public float MagnetItemFrequency { get; init; } = 0.1f;
+    public int MagnetModeActiveTime { get; init; } = 15;
+    public float ShieldItemFrequency { get; init; } = 0.1f;
+    public int ShieldModeActiveTime { get; init; } = 10;
+    public HSEnvironmentType EnvironmentType { get; init; } = HSEnvironmentType.FOREST;
+    public int MinRoadAmount { get; init; } = 20;
+    public int MaxRoadAmount { get; init; } = 30;
+    public float VehicleFrequency { get; init; } = 0.1f;
+    public int MinVehicleMovingSpeed { get; init; } = 10;
+    public int MaxVehicleMovingSpeed { get; init; } = 30;
+    public float ObstacleFrequency { get; init; } = 0.1f;
+
+    public bool Covers(int level) => MinLevel <= level && level < MaxLevel;
+}
+
+/// <summary>The ground templates of one environment, for the left and the right side of the road.</summary>
+internal sealed record HSGroundKestunConfiguration(
+    HSEnvironmentType EnvironmentType,
+    IReadOnlyList<HSGroundTemplate> ListLeftGroundControllerKestun,
+    IReadOnlyList<HSGroundTemplate> ListRightGroundControllerKestun
+);
+
+/// <summary>A ground strip by its name, by which the pool reuses it.</summary>
+internal sealed record HSGroundTemplate(string GroundName, Mesh Mesh);

@@ -1,0 +1,181 @@
+namespace Lumora.Games.Runners.Skate;
+
+public sealed class SkateTests
+{
+    [Theory]
+    [InlineData(1, new float[] { 0 })]
+    [InlineData(2, new float[] { 0, 2 })]
+    [InlineData(4, new float[] { 0, 2, -2, 4 })]
+    [InlineData(5, new float[] { 0, 2, -2, 4, -4 })]
+    public void Coins_lie_alternately_ahead_of_and_behind_the_first(int amount, float[] offsets) =>
+        Assert.Equal(offsets, HSRoadController.CoinOffsets(amount));
+
+    [Fact]
+    public void The_bands_cover_every_level_from_1_up_and_an_empty_band_covers_none()
+    {
+        foreach (var level in Enumerable.Range(1, 3000).Append(int.MaxValue - 1))
+            Assert.NotNull(HSIngameManager.BandOf(HSLevels.Bands, level));
+        Assert.Null(HSIngameManager.BandOf([new() { MinLevel = 4, MaxLevel = 4 }], 4));
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(1044, 1044)]
+    [InlineData(1045, 1000)]
+    [InlineData(2000, 1000)]
+    public void The_home_mends_the_stored_level(int? stored, int mended)
+    {
+        using var app = new TestApp();
+        app.Arrive().Step();
+        if (stored is { } level)
+            Prefs.SetInt(HSKeys.SavedLevel, level);
+        HSHomeManager.RepairSavedLevel();
+        Assert.Equal(mended, Prefs.GetInt(HSKeys.SavedLevel));
+    }
+
+    [Fact]
+    public void A_segment_whose_chances_are_all_certain_uses_every_lane_once()
+    {
+        using var app = Level();
+        var pools = app.Find<HSPoolManager>();
+        var road = pools.GetRoadController();
+        road.Node.Position = new(0, 1, 400);
+        road.Node.Active = true;
+        var all = new HSRoadParametersConfiguration
+        {
+            CoinItemFrequency = 1,
+            CoinAmount = 1,
+            MagnetItemFrequency = 1,
+            ShieldItemFrequency = 1,
+            VehicleFrequency = 1,
+            VehicleMovementSpeed = 0,
+            ObstacleFrequency = 1,
+        };
+        road.OnSetup(all, isCreateObjects: true);
+        var placed = Scenes
+            .FindAll<Component>()
+            .Where(thing => thing is HSVehicleController or HSObstacleController or HSItemController)
+            .Where(thing => thing.Node.Position.Z is > 380 and < 420)
+            .Select(thing => MathF.Round(thing.Node.Position.X))
+            .Order();
+        Assert.Equal([-10, -5, 0, 5, 10], placed);
+    }
+
+    [Theory]
+    [InlineData(-10, false, true)]
+    [InlineData(10, true, false)]
+    [InlineData(0, true, true)]
+    public void A_car_in_an_outer_lane_can_only_turn_inwards(float x, bool left, bool right)
+    {
+        using var app = Level();
+        var car = app.Find<HSPoolManager>().GetVehicleController();
+        car.Node.Position = new(x, 1, 300);
+        Assert.Equal((left, right), (car.IsAbleTurningLeft(), car.IsAbleTurningRight()));
+    }
+
+    [Fact]
+    public void A_car_falls_in_behind_a_slower_one_and_keeps_within_the_road()
+    {
+        using var app = Level();
+        var pools = app.Find<HSPoolManager>();
+        var (slow, fast) = (pools.GetVehicleController(), pools.GetVehicleController());
+        Drive(slow, new(0, 1, 300), 3);
+        Drive(fast, new(0, 1, 315), 20);
+        app.Step(2);
+        Assert.True(fast.IsSteering);
+        Assert.Equal(3, fast.Speed);
+        app.Wait(3);
+        var half = pools.GetRoadSize().X / 2 - fast.Node.Get<MeshRenderer>()!.Bounds.Size.X / 2 - 0.5f;
+        Assert.InRange(fast.Node.Position.X, -half - 0.01f, half + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_ending_of_a_level_stands(bool finishedFirst)
+    {
+        using var app = Level();
+        var manager = app.Find<HSIngameManager>();
+        Prefs.SetInt(HSKeys.SavedLevel, 5);
+        Action[] endings = finishedFirst
+            ? [manager.CompletedLevel, manager.HandlePlayerDied]
+            : [manager.HandlePlayerDied, manager.CompletedLevel];
+        foreach (var ending in endings)
+            ending();
+        Assert.Equal(
+            finishedFirst ? HSIngameState.Ingame_CompleteLevel : HSIngameState.Ingame_GameOver,
+            manager.IngameState
+        );
+        Assert.Equal(finishedFirst ? 6 : 5, Prefs.GetInt(HSKeys.SavedLevel));
+    }
+
+    [Fact]
+    public void A_rider_thrown_out_of_the_world_still_ends_the_level_when_no_life_is_left()
+    {
+        using var app = Level();
+        var (player, manager) = (app.Find<HSPlayerController>(), app.Find<HSIngameManager>());
+        player.SetupPlayerParams(
+            new()
+            {
+                MovementSpeed = 10,
+                SteeringSpeed = 2,
+                PlayerLifeAmount = 1,
+            }
+        );
+        player.Node.Position = new(12.5f, 1, player.Node.Position.Z);
+        app.WaitUntil(() => player.IsStopControl, 2);
+        app.Step(3);
+        player.Parts.SkaterBody.Position = new(0, -100, 0);
+        player.Parts.SkaterBody.Velocity = new(0, -50, 0);
+        app.WaitUntil(() => manager.IngameState == HSIngameState.Ingame_GameOver, HSPlayerController.LongestFall + 1);
+    }
+
+    [Fact]
+    public void A_crash_costs_a_heart_and_the_skater_comes_back_in_the_middle_blinking_and_speeding_up()
+    {
+        using var app = Level();
+        var (player, view) = (app.Find<HSPlayerController>(), app.Find<HSIngameViewController>());
+        var lives = player.LifeAmount;
+        player.Node.Position = new(12.5f, 1, player.Node.Position.Z);
+        app.WaitUntil(() => player.IsStopControl, 2);
+        Assert.Equal((lives - 1, lives - 1), (player.LifeAmount, view.ActiveHearts.Count));
+        Assert.Single(view.CreatedHearts, heart => heart.IsDisabled);
+        app.WaitUntil(() => !player.IsStopControl, HSPlayerController.LongestFall + 1);
+        Assert.Equal((0, 1, true), (player.Node.Position.X, player.Node.Position.Y, player.IsFlashing));
+        Assert.True(player.MovementSpeed < player.PlayerParams.MovementSpeed);
+        app.Wait(HSPlayerController.RampSeconds + 0.1f);
+        Assert.Equal((false, player.PlayerParams.MovementSpeed), (player.IsFlashing, player.MovementSpeed));
+    }
+
+    [Fact]
+    public void A_magnet_counts_a_coin_and_a_second_one_does_not_restart_its_time()
+    {
+        using var app = Level();
+        var (player, pools) = (app.Find<HSPlayerController>(), app.Find<HSPoolManager>());
+        var magnet = pools.GetMagnetItemController();
+        magnet.Node.Position = player.Node.Position;
+        magnet.Node.Active = true;
+        app.Step(2);
+        Assert.Equal((true, 1), (player.IsActiveMagnetMode, pools.Services.CoinManager.CollectedCoins));
+        app.Wait(1);
+        player.ActiveMagnetMode();
+        app.Wait(pools.Manager.GetMagnetModeActiveTime() - 0.8f);
+        Assert.False(player.IsActiveMagnetMode);
+    }
+
+    private static TestApp Level()
+    {
+        var app = new TestApp();
+        app.Arrive().OpenDirectly(SkateLaneRunner.IngameScene);
+        app.WaitUntil(() => app.Find<HSIngameManager>().IngameState == HSIngameState.Ingame_Playing);
+        return app;
+    }
+
+    private static void Drive(HSVehicleController car, Vector3 at, float speed)
+    {
+        car.Node.Position = at;
+        car.Node.LookAt(at - Vector3.UnitZ);
+        car.Node.Active = true;
+        car.OnSetup(speed);
+    }
+}
