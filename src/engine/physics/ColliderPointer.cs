@@ -84,7 +84,9 @@ internal sealed class ColliderPointer : FrameSystem
         Pointer.Over is { } over && !over.IsWithin(node) && !node.IsWithin(over);
 
     private static bool Listens(Collider collider) =>
-        collider.IsLive && (collider.HearsPointer || collider.World.BodyAt(collider.Node)?.HearsPointer == true);
+        collider.IsLive
+        && collider.Node.Layer != Layers.IgnorePointer
+        && (collider.HearsPointer || collider.World.BodyAt(collider.Node)?.HearsPointer == true);
 
     /// <summary>Flat things cover each other in the order they are drawn.</summary>
     private static (int Layer, int Order) DrawRank(Collider collider) =>

@@ -6,6 +6,9 @@ public static class Layers
     public const int All = ~0;
     public const int None = 0;
 
+    /// <summary>A layer whose colliders the pointer passes through: a thing in flight that may not be grabbed.</summary>
+    public const int IgnorePointer = 2;
+
     public static int Mask(params ReadOnlySpan<int> layers)
     {
         var mask = 0;

@@ -123,6 +123,27 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_collider_on_the_ignored_layer_lets_the_press_through_to_the_one_behind()
+    {
+        var camera = Camera.Flat();
+        var (top, under) = (Place(new CircleCollider2D(1)), Place(new BoxCollider2D(9, 9)));
+        top.Node.Add(new SpriteRenderer(order: 1));
+        var heard = "";
+        top.Pressed += () => heard += "top ";
+        under.Pressed += () => heard += "under ";
+        App.InputFeed.MovePointer(camera.WorldToScreen(Vector3.Zero).XY);
+        foreach (var layer in new[] { 0, Layers.IgnorePointer, 0 })
+        {
+            top.Node.Layer = layer;
+            App.InputFeed.SetKey(Key.MouseLeft, true);
+            App.Step();
+            App.InputFeed.SetKey(Key.MouseLeft, false);
+            App.Step();
+        }
+        Assert.Equal("top under top ", heard);
+    }
+
+    [Fact]
     public void A_panel_keeps_a_press_from_the_world_but_not_from_a_collider_on_it()
     {
         Camera.Flat();

@@ -1,0 +1,62 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>A bubble that takes the ball in and floats it up, until a tap bursts it.</summary>
+public sealed class TBBubble : Component
+{
+    private const float FloatGravity = -0.5f;
+
+    public Body2D? otherRb { get; private set; }
+    public float initialSize { get; private set; }
+
+    /// <summary>The ball it holds, if any.</summary>
+    public TBPlayerController? Held { get; private set; }
+
+    private SoundSource aS => Node.Require<SoundSource>();
+    private CircleCollider2D Area => Node.Require<CircleCollider2D>();
+
+    protected override void OnStart()
+    {
+        Area.TriggerEntered += OnEntered;
+        Area.Pressed += Burst;
+    }
+
+    /// <summary>Lets the ball go and bursts.</summary>
+    public void Burst()
+    {
+        if (Node.IsDoomed)
+            return;
+        if (Held is { IsAlive: true } ball)
+        {
+            ball.inBubble = false;
+            ball.Node.Require<CircleCollider2D>().Radius = initialSize;
+            ball.rb.GravityScale = 1;
+        }
+        var audio = new Node("Audio").At(Node.Position2D);
+        audio.Add(new SoundSource()).Play(SlingArt.BubbleBurst);
+        audio.DestroyAfter(SlingArt.BubbleBurst.Length);
+        Bursts.Splash(Node, 0.6f, Color.Hex(0xBFE9FF));
+        Node.Destroy();
+    }
+
+    private void OnEntered(Contact contact)
+    {
+        if (
+            contact.Other.Node.Tag != SlingArt.BallTag
+            || contact.Other.Node.Get<TBPlayerController>() is not { inBubble: false } ball
+            || Held is not null
+        )
+            return;
+        Held = ball;
+        otherRb = ball.rb;
+        ball.inBubble = true;
+        otherRb.Position = Node.Position2D;
+        Node.SetParent(ball.Node);
+        Node.LocalPosition = Vector3.Zero;
+        var round = ball.Node.Require<CircleCollider2D>();
+        initialSize = round.Radius;
+        round.Radius = Area.Radius * MathF.Abs(Node.LocalScale.X);
+        otherRb.Velocity /= 2;
+        otherRb.GravityScale = FloatGravity;
+        aS.Play(SlingArt.BubbleIn);
+    }
+}

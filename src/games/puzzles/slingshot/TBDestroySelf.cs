@@ -1,0 +1,9 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>Removes its object a while after it starts.</summary>
+public sealed class TBDestroySelf : Component
+{
+    public float liftime { get; init; }
+
+    protected override void OnStart() => Node.DestroyAfter(liftime);
+}

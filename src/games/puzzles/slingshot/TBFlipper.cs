@@ -1,0 +1,16 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>A flipper: a press on it kicks its paddle upwards.</summary>
+public sealed class TBFlipper(Body2D flipper) : Component
+{
+    public Body2D flipperBody => flipper;
+    public float power { get; init; } = 50;
+
+    protected override void OnStart() => Node.Require<Collider2D>().Pressed += Flip;
+
+    public void Flip()
+    {
+        flipper.AddForce(new(0, power));
+        Node.Get<SoundSource>()?.Play(SlingArt.Flip);
+    }
+}

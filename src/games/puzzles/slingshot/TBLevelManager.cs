@@ -1,0 +1,25 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>Makes the level template that <see cref="levelnumber"/> names when the play scene is built.</summary>
+public sealed class TBLevelManager : Component
+{
+    public const int LevelCount = SlingLevels.Count;
+
+    public TBLevelManager(SlingLevel[] templates, Action<SlingLevel> build)
+    {
+        if (levelnumber >= 1 && levelnumber <= templates.Length)
+            build(templates[levelnumber - 1]);
+    }
+
+    /// <summary>The level to play, counted from 1; it outlives scene loads for the whole run.</summary>
+    public static int levelnumber
+    {
+        get => Runtime.Current.Get<LevelSlot>().Number;
+        set => Runtime.Current.Get<LevelSlot>().Number = value;
+    }
+
+    private sealed class LevelSlot
+    {
+        public int Number { get; set; }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>The level list: 250 buttons in pages of 12, opened at the page that the play scene asked for.</summary>
+public sealed class TBLevelSelctionCanvas(ScrollView list, Func<int, Node> button, Node Conent) : Component
+{
+    public const string LevelNumberKey = "LevelNumber";
+    public const int PerPage = 12;
+
+    public ScrollView levelContainer => list;
+    public float difference { get; init; } = 1518;
+    public float initialValue { get; init; } = 13922;
+
+    /// <summary>The content's place in the list's own terms: <see cref="initialValue"/> shows the first page.</summary>
+    public float AnchoredY => initialValue - list.Offset.Y;
+
+    protected override void OnCreate()
+    {
+        for (var level = 1; level <= TBLevelManager.LevelCount; level++)
+            button(level).Named(level.ToString(System.Globalization.CultureInfo.InvariantCulture)).Under(Conent);
+    }
+
+    protected override void OnStart() => ParticularLevel();
+
+    public void ParticularLevel()
+    {
+        var level = Prefs.GetInt(LevelNumberKey);
+        if (level >= 1 && level <= TBLevelManager.LevelCount)
+        {
+            var page = (level - 1) / PerPage;
+            list.Offset = list.Offset with { Y = difference * page };
+        }
+        Prefs.SetInt(LevelNumberKey, 0);
+    }
+
+    public static void GoToLevel(string levelNumber)
+    {
+        TBLevelManager.levelnumber = int.Parse(levelNumber, System.Globalization.CultureInfo.InvariantCulture);
+        Scenes.Load(TBGameManagerNew.PlayScene);
+        foreach (var root in Scenes.Active.Roots)
+            root.Find("LevelPanel")?.Active = true;
+    }
+
+    public static void Back() => Scenes.Load(TBGameManagerNew.SelectScene);
+}

@@ -1,0 +1,35 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>The magnet's field: lights the magnet and sparks while the ball is inside it.</summary>
+public sealed class TBMagnetSpriteChange(Sprite on, Sprite off, ParticleEmitter[] particles) : Component
+{
+    private const float SecondSparkWait = 0.2f;
+
+    public Sprite onSprite => on;
+    public Sprite offSprite => off;
+    public ParticleEmitter[] particles { get; } = particles;
+
+    protected override void OnStart()
+    {
+        foreach (var system in particles)
+            system.Stop();
+        var field = Node.Require<Collider2D>();
+        field.TriggerEntered += contact =>
+        {
+            if (contact.OtherRoot.Tag != SlingArt.BallTag)
+                return;
+            Look()?.Sprite = on;
+            if (!particles[0].IsPlaying)
+                particles[0].Play();
+            if (!particles[1].IsPlaying)
+                After(Rng.Range(0, SecondSparkWait), particles[1].Play);
+        };
+        field.TriggerExited += contact =>
+        {
+            if (contact.OtherRoot.Tag == SlingArt.BallTag)
+                Look()?.Sprite = off;
+        };
+    }
+
+    private SpriteRenderer? Look() => Node.GetInParents<SpriteRenderer>() ?? Node.Parent?.GetInChildren<SpriteRenderer>();
+}

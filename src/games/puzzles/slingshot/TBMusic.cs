@@ -1,0 +1,22 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>The mute button: silences every sound source of the scene, or gives them back their volume.</summary>
+public sealed class TBMusic(PushButton muteButton, Sprite muteSprite, Sprite unmuteSprite) : Component
+{
+    public bool isMute { get; private set; }
+
+    protected override void OnStart() => muteButton.Clicked += ToggleMute;
+
+    public void ToggleMute()
+    {
+        isMute = !isMute;
+        muteButton.Icon = isMute ? muteSprite : unmuteSprite;
+        SetVolume(isMute ? 0 : 1);
+    }
+
+    public static void SetVolume(float volume)
+    {
+        foreach (var source in Scenes.Active.Roots.SelectMany(root => root.AllInChildren<SoundSource>()))
+            source.Volume = volume;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>Opens and closes the settings panel.</summary>
+public sealed class TBSetting(Dialog settingImage) : Component
+{
+    public void setting() => settingImage.Open();
+
+    public void goOn() => settingImage.Close();
+}

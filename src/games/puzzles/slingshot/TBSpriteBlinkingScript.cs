@@ -1,0 +1,29 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>Blinks its sprite off and on, a twentieth of a second each.</summary>
+public sealed class TBSpriteBlinkingScript : Component
+{
+    private const float Half = 0.05f;
+
+    public bool isReady { get; private set; }
+
+    protected override void OnStart() => isReady = true;
+
+    protected override void OnUpdate()
+    {
+        if (!isReady)
+            return;
+        isReady = false;
+        Run(Blink());
+    }
+
+    private IEnumerable<Wait> Blink()
+    {
+        var look = Node.Require<SpriteRenderer>();
+        yield return Wait.Seconds(Half);
+        look.Enabled = false;
+        yield return Wait.Seconds(Half);
+        look.Enabled = true;
+        isReady = true;
+    }
+}

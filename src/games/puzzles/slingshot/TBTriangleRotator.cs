@@ -1,0 +1,15 @@
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>Spins its object steadily about the given axes.</summary>
+public sealed class TBTriangleRotator : Component
+{
+    public float speed { get; init; }
+    public Vector3 rotateAround { get; init; } = new(0, 0, 1);
+
+    protected override void OnUpdate()
+    {
+        var turn = rotateAround * speed * Time.DeltaTime;
+        var angles = Node.LocalAngles;
+        Node.Turned(angles.X + turn.X, angles.Y + turn.Y, angles.Z + turn.Z);
+    }
+}

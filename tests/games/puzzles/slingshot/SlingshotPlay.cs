@@ -1,0 +1,70 @@
+using Lumora.Levels.Puzzles.Slingshot;
+
+namespace Lumora.Games.Puzzles.Slingshot;
+
+/// <summary>
+/// Opens the list, plays the first levels with their stored throws through the pointer, sees a locked level refuse,
+/// misses on purpose until the balls run out and the level starts again, and goes back to the list.
+/// </summary>
+public sealed class SlingshotPlay : Play<Slingshot>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1).Shot("levels");
+        app.Tap("7").Wait(0.3f);
+        Assert.Equal(TBGameManagerNew.SelectScene, app.Scene);
+        app.Tap("1").WaitForScene(TBGameManagerNew.PlayScene).Wait(0.6f).Shot("level1");
+        Win(app, pictures: true);
+        app.WaitUntil(() => TBLevelManager.levelnumber == 2, 8, "the next level").WaitForScene(TBGameManagerNew.PlayScene);
+        app.Wait(0.6f);
+        Win(app, pictures: false);
+
+        // Three throws straight into the floor lose the level, which starts again.
+        app.WaitUntil(() => TBLevelManager.levelnumber == 3, 8, "the next level").Wait(0.6f);
+        Assert.Equal(1, Prefs.GetInt(TBLevelUnlock.KeyOf(3)));
+        for (var ball = 0; ball < 3; ball++)
+            Throw(app, new SlingShot(2.9f, -0.6f));
+        var lost = Scenes.Find<TBGameManagerNew>();
+        app.WaitUntil(() => app.Shows("球用完了"), 20, "the lose panel").Shot("lost");
+        app.WaitUntil(() => Scenes.Find<TBGameManagerNew>() is { } again && again != lost, 5, "the level again").Wait(0.6f);
+        Assert.Equal((3, 3), (TBLevelManager.levelnumber, Scenes.Find<TBGameManagerNew>()!.noOfBalls));
+        app.Tap("Levels").WaitForScene(TBGameManagerNew.SelectScene).Wait(0.6f).Shot("last page");
+    }
+
+    /// <summary>Throws the level's stored shots and waits for the win panel.</summary>
+    public static void Win(TestApp app, bool pictures)
+    {
+        var level = SlingLevels.Read()[TBLevelManager.levelnumber - 1];
+        foreach (var (shot, index) in level.Solution.Select((shot, index) => (shot, index)))
+            Throw(app, shot, pictures && index == 0);
+        app.WaitUntil(() => app.Shows("过关啦"), 20, "the win panel");
+        if (pictures)
+            app.Wait(0.5f).Shot("won");
+    }
+
+    /// <summary>Waits for a ball in the sling and pulls it as the level tool does.</summary>
+    public static void Throw(TestApp app, SlingShot shot, bool picture = false)
+    {
+        TBPlayerController? ball = null;
+        app.WaitUntil(() => (ball = Ready()) is not null, 15, "a ball in the sling");
+        var from = ball!.Node.Position2D;
+        var to = ball.initialPos - shot.Offset;
+        app.Press(app.ToScreen(from));
+        for (var frame = 1; frame <= SlingTrial.DragFrames + SlingTrial.HoldFrames; frame++)
+            app.MoveTo(app.ToScreen(Vector2.Lerp(from, to, Math.Min(frame / (float)SlingTrial.DragFrames, 1)))).Step();
+        if (picture)
+            app.Shot("aiming");
+        app.Release().Step();
+        while (Scenes.FindAll<TBPlayerController>().FirstOrDefault(each => each.inBubble) is { } held)
+        {
+            app.WaitUntil(() => !held.IsAlive || held.rb.Velocity.Length() < 0.4f, 10);
+            if (held.IsAlive && held.Node.GetInChildren<TBBubble>() is { } bubble)
+                app.Tap(app.ToScreen(bubble.Node.Position2D));
+            app.Step();
+        }
+        app.WaitUntil(() => Ready() is not null || app.Shows("过关啦") || app.Shows("球用完了"), 15, "the throw to end");
+    }
+
+    private static TBPlayerController? Ready() =>
+        Scenes.FindAll<TBPlayerController>().FirstOrDefault(ball => ball.IsRunning && ball.IsReady);
+}
