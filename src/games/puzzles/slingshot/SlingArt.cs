@@ -38,12 +38,21 @@ public static class SlingArt
         120,
         pen =>
         {
-            pen.Circle(60, 62, 56, Brush.Radial(Color.Hex(0xFF8A8F), Color.Hex(0xC2303A)).Outlined(Color.Hex(0x7A1E27), 5));
+            pen.Circle(
+                60,
+                62,
+                56,
+                Brush.Radial(Color.Hex(0xFF8A8F), Color.Hex(0xC2303A)).Outlined(Color.Hex(0x7A1E27), 5)
+            );
             pen.Ellipse(42, 40, 16, 10, Color.White.WithAlpha(0.7f));
         }
     );
 
-    public static readonly Sprite Dot = Draw.Sprite(40, 40, pen => pen.Circle(20, 20, 16, Brush.Solid(Color.White).Outlined(Color.Hex(0x26335C), 4)));
+    public static readonly Sprite Dot = Draw.Sprite(
+        40,
+        40,
+        pen => pen.Circle(20, 20, 16, Brush.Solid(Color.White).Outlined(Color.Hex(0x26335C), 4))
+    );
 
     public static readonly Sprite Post = Draw.Sprite(
         200,
@@ -56,7 +65,11 @@ public static class SlingArt
         }
     );
 
-    public static readonly Sprite Pad = Draw.Sprite(120, 50, pen => pen.Box(6, 8, 108, 34, Brush.Solid(Color.Hex(0x6B4226)).Outlined(Color.Hex(0x3E2511), 5), radius: 14));
+    public static readonly Sprite Pad = Draw.Sprite(
+        120,
+        50,
+        pen => pen.Box(6, 8, 108, 34, Brush.Solid(Color.Hex(0x6B4226)).Outlined(Color.Hex(0x3E2511), 5), radius: 14)
+    );
 
     public static readonly Sprite Plank = Props.Plank;
 
@@ -99,21 +112,45 @@ public static class SlingArt
         }
     );
 
-    public static readonly Sprite CannonBall = Draw.Sprite(60, 60, pen => pen.Circle(30, 30, 26, Brush.Radial(Color.Hex(0x7C86A0), Color.Hex(0x26335C))));
+    public static readonly Sprite CannonBall = Draw.Sprite(
+        60,
+        60,
+        pen => pen.Circle(30, 30, 26, Brush.Radial(Color.Hex(0x7C86A0), Color.Hex(0x26335C)))
+    );
 
-    public static readonly Sprite Paddle = Draw.Sprite(300, 60, pen => pen.Box(6, 10, 288, 40, Brush.Vertical(Color.Hex(0xFFD84A), Color.Hex(0xE8A21A)).Outlined(Color.Hex(0x9A6A10), 5), radius: 20));
+    public static readonly Sprite Paddle = Draw.Sprite(
+        300,
+        60,
+        pen =>
+            pen.Box(
+                6,
+                10,
+                288,
+                40,
+                Brush.Vertical(Color.Hex(0xFFD84A), Color.Hex(0xE8A21A)).Outlined(Color.Hex(0x9A6A10), 5),
+                radius: 20
+            )
+    );
 
-    public static readonly Sprite LaserBox = Draw.Sprite(80, 80, pen =>
-    {
-        pen.Box(6, 6, 68, 68, Brush.Solid(Color.Hex(0x3A4566)).Outlined(Color.Hex(0x1C2440), 5), radius: 14);
-        pen.Circle(40, 40, 16, Color.Hex(0xF2545B));
-    });
+    public static readonly Sprite LaserBox = Draw.Sprite(
+        80,
+        80,
+        pen =>
+        {
+            pen.Box(6, 6, 68, 68, Brush.Solid(Color.Hex(0x3A4566)).Outlined(Color.Hex(0x1C2440), 5), radius: 14);
+            pen.Circle(40, 40, 16, Color.Hex(0xF2545B));
+        }
+    );
 
-    public static readonly Sprite Beam = Draw.Sprite(100, 24, pen =>
-    {
-        pen.Box(0, 2, 100, 20, Color.Hex(0xF2545B).WithAlpha(0.6f), radius: 10);
-        pen.Box(0, 8, 100, 8, Color.Hex(0xFFD0D0), radius: 4);
-    });
+    public static readonly Sprite Beam = Draw.Sprite(
+        100,
+        24,
+        pen =>
+        {
+            pen.Box(0, 2, 100, 20, Color.Hex(0xF2545B).WithAlpha(0.6f), radius: 10);
+            pen.Box(0, 8, 100, 8, Color.Hex(0xFFD0D0), radius: 4);
+        }
+    );
 
     public static readonly Sprite MagnetOff = Pictures.Trimmed("magnet");
     public static readonly Sprite MagnetOn = Draw.Outlined(MagnetOff, Color.Hex(0xFFE066), 0.08f);
@@ -137,16 +174,29 @@ public static class SlingArt
     public static readonly Sprite Spinner = Draw.Sprite(
         160,
         150,
-        pen => pen.Polygon([new(80, 8), new(152, 140), new(8, 140)], Brush.Solid(Color.Hex(0x8B6CF0)).Outlined(Color.Hex(0x4B3599), 8), rounding: 10)
+        pen =>
+            pen.Polygon(
+                [new(80, 8), new(152, 140), new(8, 140)],
+                Brush.Solid(Color.Hex(0x8B6CF0)).Outlined(Color.Hex(0x4B3599), 8),
+                rounding: 10
+            )
     );
 
-    public static readonly Sprite Hook = Draw.Sprite(80, 80, pen =>
-    {
-        pen.Circle(40, 40, 34, Brush.Solid(Color.Hex(0x9AA3B8)).Outlined(Color.Hex(0x4A5370), 6));
-        pen.Circle(40, 40, 12, Color.Hex(0x4A5370));
-    });
+    public static readonly Sprite Hook = Draw.Sprite(
+        80,
+        80,
+        pen =>
+        {
+            pen.Circle(40, 40, 34, Brush.Solid(Color.Hex(0x9AA3B8)).Outlined(Color.Hex(0x4A5370), 6));
+            pen.Circle(40, 40, 12, Color.Hex(0x4A5370));
+        }
+    );
 
-    public static readonly Sprite Rope = Draw.Sprite(20, 100, pen => pen.Box(6, 0, 8, 100, Color.Hex(0x8A5526), radius: 4));
+    public static readonly Sprite Rope = Draw.Sprite(
+        20,
+        100,
+        pen => pen.Box(6, 0, 8, 100, Color.Hex(0x8A5526), radius: 4)
+    );
 
     public static readonly Sprite Ceiling = Props.Platform;
 
@@ -159,7 +209,10 @@ public static class SlingArt
             pen =>
             {
                 var body = Brush.Vertical(Color.Hex(0xFFFFFF), Color.Hex(0xE6E9F2)).Outlined(Color.Hex(0x26335C), 5);
-                pen.Path("M34 4 C52 4 52 40 44 56 C64 80 66 124 56 156 L12 156 C2 124 4 80 24 56 C16 40 16 4 34 4 Z", body);
+                pen.Path(
+                    "M34 4 C52 4 52 40 44 56 C64 80 66 124 56 156 L12 156 C2 124 4 80 24 56 C16 40 16 4 34 4 Z",
+                    body
+                );
                 pen.Box(18, 50, 32, 10, Color.Hex(colour), radius: 4);
                 pen.Box(14, 66, 40, 8, Color.Hex(colour), radius: 4);
             }

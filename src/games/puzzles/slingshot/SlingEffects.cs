@@ -16,12 +16,7 @@ public static class SlingEffects
         blast.Add(new PointEffector2D { Force = BlastPush });
         blast.Add(new SoundSource { PlayOnEnable = true, Clip = SlingArt.Blast });
         blast.Add(new TBExplosionDestroy());
-        blast.Add(
-            new Hooks
-            {
-                WhenStarted = () => Bursts.Explosion(blast.Position2D, 1.2f),
-            }
-        );
+        blast.Add(new Hooks { WhenStarted = () => Bursts.Explosion(blast.Position2D, 1.2f) });
         return blast;
     }
 }

@@ -17,15 +17,24 @@ public static partial class SlingLevelBuilder
         var carrier = root;
         if (part.Parent >= 0)
             carrier = nodes[part.Parent] ??= Part(root, level, part.Parent, nodes);
-        Node? Target() =>
-            part.Target < 0 ? null : nodes[part.Target] ??= Part(root, level, part.Target, nodes);
+        Node? Target() => part.Target < 0 ? null : nodes[part.Target] ??= Part(root, level, part.Target, nodes);
         var at = carrier == root ? part.At : carrier.PointToLocal(part.At.WithZ(0)).XY;
         return part.Kind switch
         {
             SlingKind.Block => Block(root, part, "Block"),
-            SlingKind.Pin => Pin(carrier, at, carrier != root, () => new(SlingArt.Tins) { movingPlatform = carrier != root }),
+            SlingKind.Pin => Pin(
+                carrier,
+                at,
+                carrier != root,
+                () => new(SlingArt.Tins) { movingPlatform = carrier != root }
+            ),
             SlingKind.ChainedPin => ChainedPin(root, part),
-            SlingKind.TeleportPin => Pin(root, part.At, true, () => new(SlingArt.Tins) { Teleports = true, teleportB = part.To.WithZ(0) }),
+            SlingKind.TeleportPin => Pin(
+                root,
+                part.At,
+                true,
+                () => new(SlingArt.Tins) { Teleports = true, teleportB = part.To.WithZ(0) }
+            ),
             SlingKind.Holder => Holder(root, part, circular: false),
             SlingKind.CircleHolder => Holder(root, part, circular: true),
             SlingKind.Bomb => Bomb(root, part),
@@ -89,7 +98,12 @@ public static partial class SlingLevelBuilder
         var drop = HolderRadius + LinkLength + SlingField.PinHeight / 2;
         var pin = Pin(holder, new(0, -drop), false, () => new(SlingArt.Tins) { hinged = true });
         pin.Add(new HingeJoint2D(body) { Anchor = new(0, SlingField.PinHeight / 2 + LinkLength / 2) });
-        Look(holder.AddChild("Link").At(0, -HolderRadius - LinkLength / 2), SlingArt.Rope, new(0.08f, LinkLength + 0.1f), PartOrder);
+        Look(
+            holder.AddChild("Link").At(0, -HolderRadius - LinkLength / 2),
+            SlingArt.Rope,
+            new(0.08f, LinkLength + 0.1f),
+            PartOrder
+        );
         return holder;
     }
 
@@ -148,8 +162,16 @@ public static partial class SlingLevelBuilder
         var down = part.Angle - 12;
         barrel.Add(
             new Animator(
-                new AnimationClip(TBCannon.UpState, 0.6f).Angles(barrel, (0, new(0, 0, down)), (0.6f, new(0, 0, part.Angle))),
-                new AnimationClip(TBCannon.DownState, 0.6f).Angles(barrel, (0, new(0, 0, part.Angle + 12)), (0.6f, new(0, 0, part.Angle)))
+                new AnimationClip(TBCannon.UpState, 0.6f).Angles(
+                    barrel,
+                    (0, new(0, 0, down)),
+                    (0.6f, new(0, 0, part.Angle))
+                ),
+                new AnimationClip(TBCannon.DownState, 0.6f).Angles(
+                    barrel,
+                    (0, new(0, 0, part.Angle + 12)),
+                    (0.6f, new(0, 0, part.Angle))
+                )
             )
         );
         barrel.Turned(part.Angle);
@@ -177,7 +199,11 @@ public static partial class SlingLevelBuilder
 
     private static Node Flipper(Node root, SlingPart part)
     {
-        var flipper = Look(root.AddChild("Flipper").At(part.At).Turned(part.Angle), SlingArt.Paddle, new(part.Width, 0.3f));
+        var flipper = Look(
+            root.AddChild("Flipper").At(part.At).Turned(part.Angle),
+            SlingArt.Paddle,
+            new(part.Width, 0.3f)
+        );
         flipper.Add(new BoxCollider2D(part.Width, 0.24f) { Friction = 0.5f });
         var body = flipper.Add(new Body2D { Mass = 0.3f });
         flipper.Add(new HingeJoint2D { Anchor = new(-part.Width / 2 + 0.1f, 0), Limits = (-25, 35) });
@@ -193,17 +219,15 @@ public static partial class SlingLevelBuilder
         var angle = MathF.Atan2(part.ToY - part.Y, part.ToX - part.X) * Maths.ToDegrees;
         foreach (var end in (ReadOnlySpan<Vector2>)[part.At, part.To])
             Look(laser.AddChild("Emitter").At(end).Turned(angle), SlingArt.LaserBox, new(0.4f), PartOrder + 2);
-        var beam = Look(laser.AddChild("LaserBeam").At((part.At + part.To) / 2).Turned(angle), SlingArt.Beam, new(length, 0.16f));
+        var beam = Look(
+            laser.AddChild("LaserBeam").At((part.At + part.To) / 2).Turned(angle),
+            SlingArt.Beam,
+            new(length, 0.16f)
+        );
         beam.Add(new BoxCollider2D(length - 0.3f, 0.1f) { IsTrigger = true });
         beam.Add(new SoundSource());
         beam.Add(new TBLaserCollision());
-        laser.Add(
-            new TBLaser(beam)
-            {
-                onOff = part.Speed > 0,
-                onOffDelay = part.Speed > 0 ? part.Speed : 1,
-            }
-        );
+        laser.Add(new TBLaser(beam) { onOff = part.Speed > 0, onOffDelay = part.Speed > 0 ? part.Speed : 1 });
         return laser;
     }
 
@@ -215,7 +239,8 @@ public static partial class SlingLevelBuilder
         field.Add(new CircleCollider2D(part.Width > 0 ? part.Width : 1.6f) { IsTrigger = true });
         field.Add(new PointEffector2D { Force = -(part.Speed > 0 ? part.Speed : MagnetPull) });
         ParticleEmitter Sparks() =>
-            field.AddChild("Sparks")
+            field
+                .AddChild("Sparks")
                 .Add(
                     new ParticleEmitter(Shapes.Sparkle)
                     {
@@ -240,23 +265,31 @@ public static partial class SlingLevelBuilder
         var stream = fan.AddChild("Stream").At(0, reach / 2 + 0.3f);
         stream.Add(new BoxCollider2D(part.Width > 0 ? part.Width : 1, reach) { IsTrigger = true });
         stream.Add(new AreaEffector2D { Angle = 90 + part.Angle, Force = part.Speed });
-        stream.Add(
-            new ParticleEmitter(Shapes.Drop)
-            {
-                Rate = 10,
-                Lifetime = (0.6f, 1),
-                Speed = reach,
-                Size = (0.06f, 0.12f),
-                Area = new(0.6f, 0, 0),
-                Direction = Vector3.Up,
-                Palette = [Color.White.WithAlpha(0.7f)],
-            }
-        ).Node.At(0, -reach / 2);
-        stream.Add(
-            new Animator(
-                new AnimationClip("Spin", 0.5f, loops: true).Angles(blades, (0, Vector3.Zero), (0.5f, new(0, 0, -360)))
+        stream
+            .Add(
+                new ParticleEmitter(Shapes.Drop)
+                {
+                    Rate = 10,
+                    Lifetime = (0.6f, 1),
+                    Speed = reach,
+                    Size = (0.06f, 0.12f),
+                    Area = new(0.6f, 0, 0),
+                    Direction = Vector3.Up,
+                    Palette = [Color.White.WithAlpha(0.7f)],
+                }
             )
-        ).Play("Spin");
+            .Node.At(0, -reach / 2);
+        stream
+            .Add(
+                new Animator(
+                    new AnimationClip("Spin", 0.5f, loops: true).Angles(
+                        blades,
+                        (0, Vector3.Zero),
+                        (0.5f, new(0, 0, -360))
+                    )
+                )
+            )
+            .Play("Spin");
         return fan;
     }
 
@@ -296,7 +329,9 @@ public static partial class SlingLevelBuilder
             return bar;
         }
         var triangle = Look(root.AddChild("Triangle").At(part.At), SlingArt.Spinner, new(1.2f, 1.1f));
-        triangle.Add(new PolygonCollider2D(new Vector2(0, 0.5f), new Vector2(0.58f, -0.5f), new Vector2(-0.58f, -0.5f)));
+        triangle.Add(
+            new PolygonCollider2D(new Vector2(0, 0.5f), new Vector2(0.58f, -0.5f), new Vector2(-0.58f, -0.5f))
+        );
         triangle.Add(new Body2D(BodyKind.Kinematic));
         triangle.Add(new TBTriangleRotator { speed = part.Speed });
         return triangle;

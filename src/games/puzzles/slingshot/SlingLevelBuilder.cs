@@ -42,7 +42,13 @@ public static partial class SlingLevelBuilder
                 Damping = 0.7f,
             }
         );
-        ball.Add(new TrailRenderer(SlingField.BallRadius * 1.4f, 0.35f) { Color = Color.White.WithAlpha(0.7f), SortingOrder = BallOrder - 1 });
+        ball.Add(
+            new TrailRenderer(SlingField.BallRadius * 1.4f, 0.35f)
+            {
+                Color = Color.White.WithAlpha(0.7f),
+                SortingOrder = BallOrder - 1,
+            }
+        );
         ball.Add(new SoundSource());
         ball.Add(new TBPlayerController(rig, template));
         ball.Add(new TBTrajectory(Dot));
@@ -79,7 +85,8 @@ public static partial class SlingLevelBuilder
     private static SlingRig Sling(Node root)
     {
         var sling = root.AddChild("Sling");
-        sling.AddChild("Posts")
+        sling
+            .AddChild("Posts")
             .At(SlingField.Sling.X, SlingField.Sling.Y - 0.55f)
             .Add(new SpriteRenderer(SlingArt.Post, PartOrder - 2) { Size = new(1.6f, 2.08f) });
         var bands = new LineRenderer[2];
@@ -88,12 +95,34 @@ public static partial class SlingLevelBuilder
             bands[side] = sling
                 .AddChild(side == 0 ? "Band1" : "Band2")
                 .At(posts[side])
-                .Add(new LineRenderer(0.16f) { InWorld = true, Color = Color.Hex(0x5B3716), SortingOrder = side == 0 ? BallOrder + 2 : PartOrder - 1 });
+                .Add(
+                    new LineRenderer(0.16f)
+                    {
+                        InWorld = true,
+                        Color = Color.Hex(0x5B3716),
+                        SortingOrder = side == 0 ? BallOrder + 2 : PartOrder - 1,
+                    }
+                );
         var pad = sling.AddChild(SlingRig.PadName).At(SlingField.Sling);
         pad.Add(new SpriteRenderer(SlingArt.Pad, BallOrder + 1) { Size = new(0.7f, 0.3f) });
         pad.Add(new BoxCollider2D(0.9f, 0.5f) { IsTrigger = true, Enabled = false });
-        var padBody = pad.Add(new Body2D { Mass = 0.2f, GravityScale = 0, Frozen = Freeze.Rotation });
-        pad.Add(new SpringJoint2D { OtherAnchor = SlingField.Sling, Length = 0, Frequency = 3, Damping = 0.4f });
+        var padBody = pad.Add(
+            new Body2D
+            {
+                Mass = 0.2f,
+                GravityScale = 0,
+                Frozen = Freeze.Rotation,
+            }
+        );
+        pad.Add(
+            new SpringJoint2D
+            {
+                OtherAnchor = SlingField.Sling,
+                Length = 0,
+                Frequency = 3,
+                Damping = 0.4f,
+            }
+        );
         return sling.Add(new SlingRig(bands[0], bands[1], padBody));
     }
 
@@ -101,7 +130,12 @@ public static partial class SlingLevelBuilder
     private static Node Pin(Node parent, Vector2 at, bool kinematic, Func<TBPins> rules)
     {
         var pin = parent.AddChild("Pin").At(at);
-        pin.Add(new SpriteRenderer(SlingArt.Tins[0], PartOrder + 1) { Size = new(SlingField.PinWidth * 1.1f, SlingField.PinHeight) });
+        pin.Add(
+            new SpriteRenderer(SlingArt.Tins[0], PartOrder + 1)
+            {
+                Size = new(SlingField.PinWidth * 1.1f, SlingField.PinHeight),
+            }
+        );
         pin.Add(new BoxCollider2D(SlingField.PinWidth, SlingField.PinHeight) { Friction = PinFriction });
         pin.Add(new Body2D(kinematic ? BodyKind.Kinematic : BodyKind.Dynamic) { Mass = SlingField.PinMass });
         pin.Add(new SoundSource());

@@ -20,7 +20,11 @@ internal static class SlingMenuScene
             Ui.Row(Ui.Picture(SlingArt.Ball, 100), Ui.Title("弹弓打瓶子", 72), Ui.Picture(SlingArt.Tins[1], 110))
                 .Anchored(Anchor.Top, 0, -60),
             list.Anchored(Anchor.Bottom, 0, 60),
-            Ui.Box(Theme.Sky).Named("LevelPanel").Stretched().With(Ui.Title("加载中…", 64).Anchored(Anchor.Center)).Hidden()
+            Ui.Box(Theme.Sky)
+                .Named("LevelPanel")
+                .Stretched()
+                .With(Ui.Title("加载中…", 64).Anchored(Anchor.Center))
+                .Hidden()
         );
         GamePanels.SoundButtons(SlingArt.Click);
     }

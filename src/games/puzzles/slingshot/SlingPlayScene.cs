@@ -17,7 +17,9 @@ internal static class SlingPlayScene
         scene.IsPortrait = true;
         TrainingScene.Flat(SlingField.ViewHalfHeight);
         Stage.InWorld(SlingField.ViewHalfWidth * 2, SlingField.ViewHalfHeight * 2, Backdrops.Meadow(900, 1600));
-        var level = scene.Add(new TBLevelManager(SlingLevels.Read(), template => Node.Build(() => SlingLevelBuilder.Build(template))));
+        var level = scene.Add(
+            new TBLevelManager(SlingLevels.Read(), template => Node.Build(() => SlingLevelBuilder.Build(template)))
+        );
         var quotes = level.Node.Add(new TBRandomQuots { quotsText = [.. Quotes] });
 
         var win = GamePanels.Popup(
@@ -39,7 +41,10 @@ internal static class SlingPlayScene
         var tip = Ui.Paragraph("", 700);
         var info = Ui.Panel(
                 Ui.Title("怎么玩", 56),
-                Ui.Paragraph("按住小球往后拉，看着小点点瞄准，松手弹出去。把所有瓶子都打倒就过关；碰到炸弹就输了。", 760),
+                Ui.Paragraph(
+                    "按住小球往后拉，看着小点点瞄准，松手弹出去。把所有瓶子都打倒就过关；碰到炸弹就输了。",
+                    760
+                ),
                 tip,
                 Ui.Button("知道了", null, Icons.Check, Theme.Green).Named("InfoClose")
             )
@@ -47,14 +52,24 @@ internal static class SlingPlayScene
             .Anchored(Anchor.Top, 0, 1400);
         var infoMotion = info.Node.Add(
             new Animator(
-                new AnimationClip(TBButtonCanvas.InfoUp, 0.3f).Position(info.Node, (0, new(0, 1400, 0)), (0.3f, new(0, 1400, 0))),
-                new AnimationClip(TBButtonCanvas.InfoDown, 0.3f).Position(info.Node, (0, new(0, 700, 0)), (0.3f, new(0, -380, 0)))
+                new AnimationClip(TBButtonCanvas.InfoUp, 0.3f).Position(
+                    info.Node,
+                    (0, new(0, 1400, 0)),
+                    (0.3f, new(0, 1400, 0))
+                ),
+                new AnimationClip(TBButtonCanvas.InfoDown, 0.3f).Position(
+                    info.Node,
+                    (0, new(0, 700, 0)),
+                    (0.3f, new(0, -380, 0))
+                )
             )
                 .OnTrigger("Down", TBButtonCanvas.InfoDown, TBButtonCanvas.InfoUp)
                 .OnTrigger("Up", TBButtonCanvas.InfoUp, TBButtonCanvas.InfoDown)
         );
         infoMotion.Play(TBButtonCanvas.InfoUp);
-        var freeBall = Ui.Pill("再来一次，不算球！", Icons.Restart, Theme.Green).Anchored(Anchor.Center, 0, -300).Hidden();
+        var freeBall = Ui.Pill("再来一次，不算球！", Icons.Restart, Theme.Green)
+            .Anchored(Anchor.Center, 0, -300)
+            .Hidden();
         var buttons = scene.Add(new TBButtonCanvas(win, lose, infoMotion, freeBall.Node));
         info.Node.Find("InfoClose")!.Require<PushButton>().Clicked += buttons.HidePlayerInfo;
 
@@ -82,11 +97,16 @@ internal static class SlingPlayScene
             Ui.Row(
                     Ui.IconButton(Icons.Menu, TBButtonCanvas.LevelSelection, Theme.Violet).Named("Levels"),
                     Ui.IconButton(Icons.Restart, TBButtonCanvas.Restart, Theme.Orange).Named("Restart"),
-                    Ui.IconButton(Icons.Hint, () =>
-                    {
-                        tip.Text = quotes.quotsStr();
-                        buttons.ShowPlayerInfo();
-                    }, Theme.Green).Named("Info"),
+                    Ui.IconButton(
+                            Icons.Hint,
+                            () =>
+                            {
+                                tip.Text = quotes.quotsStr();
+                                buttons.ShowPlayerInfo();
+                            },
+                            Theme.Green
+                        )
+                        .Named("Info"),
                     Ui.IconButton(Icons.Settings, setting.setting, Theme.Blue).Named("Settings"),
                     mute
                 )

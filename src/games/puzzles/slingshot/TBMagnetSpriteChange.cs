@@ -31,5 +31,6 @@ public sealed class TBMagnetSpriteChange(Sprite on, Sprite off, ParticleEmitter[
         };
     }
 
-    private SpriteRenderer? Look() => Node.GetInParents<SpriteRenderer>() ?? Node.Parent?.GetInChildren<SpriteRenderer>();
+    private SpriteRenderer? Look() =>
+        Node.GetInParents<SpriteRenderer>() ?? Node.Parent?.GetInChildren<SpriteRenderer>();
 }

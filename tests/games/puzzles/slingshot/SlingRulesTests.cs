@@ -7,7 +7,12 @@ namespace Lumora.Games.Puzzles.Slingshot;
 public sealed class SlingRulesTests
 {
     /// <summary>A pin out of the ball's way, so that a level does not end by itself.</summary>
-    private static readonly SlingPart FarPin = new() { Kind = SlingKind.ChainedPin, X = -3.5f, Y = 6 };
+    private static readonly SlingPart FarPin = new()
+    {
+        Kind = SlingKind.ChainedPin,
+        X = -3.5f,
+        Y = 6,
+    };
 
     private static readonly Vector2 StraightUp = new(0, 2.4f);
 
@@ -89,7 +94,8 @@ public sealed class SlingRulesTests
     [InlineData(SlingKind.Bomb, 1, false)]
     public void A_throw_straight_up_decides_the_level_by_what_it_strikes(SlingKind kind, float y, bool won)
     {
-        SlingPart[] parts = kind == SlingKind.Bomb ? [FarPin, new() { Kind = kind, Y = y }] : [new() { Kind = kind, Y = y }];
+        SlingPart[] parts =
+            kind == SlingKind.Bomb ? [FarPin, new() { Kind = kind, Y = y }] : [new() { Kind = kind, Y = y }];
         using var trial = Trial(parts);
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
         Assert.Equal(won, trial.IsWon);
@@ -111,8 +117,20 @@ public sealed class SlingRulesTests
     [InlineData(true)]
     public void A_standing_pin_that_falls_into_the_strip_or_a_laser_counts_as_hit(bool laser)
     {
-        SlingPart pin = new() { Kind = SlingKind.Pin, X = 2, Y = 0 };
-        SlingPart beam = new() { Kind = SlingKind.Laser, X = 1, Y = -1, ToX = 3, ToY = -1 };
+        SlingPart pin = new()
+        {
+            Kind = SlingKind.Pin,
+            X = 2,
+            Y = 0,
+        };
+        SlingPart beam = new()
+        {
+            Kind = SlingKind.Laser,
+            X = 1,
+            Y = -1,
+            ToX = 3,
+            ToY = -1,
+        };
         using var trial = Trial(laser ? [pin, beam] : [pin]);
         trial.Wait(3);
         Assert.Equal(0, trial.Manager.noOfPins);
@@ -146,8 +164,21 @@ public sealed class SlingRulesTests
         SlingPart[] parts =
         [
             FarPin,
-            new() { Kind = SlingKind.Switch, Y = -1, Target = 2, Mode = mode },
-            new() { Kind = SlingKind.Block, X = 3, Y = 3, Width = 1, Height = 0.2f },
+            new()
+            {
+                Kind = SlingKind.Switch,
+                Y = -1,
+                Target = 2,
+                Mode = mode,
+            },
+            new()
+            {
+                Kind = SlingKind.Block,
+                X = 3,
+                Y = 3,
+                Width = 1,
+                Height = 0.2f,
+            },
         ];
         using var trial = Trial(parts);
         var button = Scenes.Find<TBButtonLvl4>()!;
@@ -162,7 +193,17 @@ public sealed class SlingRulesTests
     [Fact]
     public void A_portal_sends_the_ball_out_of_its_other_end_along_that_end_s_up()
     {
-        using var trial = Trial(FarPin, new SlingPart { Kind = SlingKind.Teleporter, Y = -1.5f, ToX = 3, ToY = 4, Angle = -90 });
+        using var trial = Trial(
+            FarPin,
+            new SlingPart
+            {
+                Kind = SlingKind.Teleporter,
+                Y = -1.5f,
+                ToX = 3,
+                ToY = 4,
+                Angle = -90,
+            }
+        );
         var ball = Ball();
         trial.Pull(ball, new(0, 2.2f));
         trial.Wait(0.5f);
@@ -173,7 +214,17 @@ public sealed class SlingRulesTests
     [Fact]
     public void A_circling_part_with_no_speed_stays_at_its_width_along_x()
     {
-        using var trial = Trial(FarPin, new SlingPart { Kind = SlingKind.CircleHolder, X = 1, Y = 3, Width = 0.5f, Height = 0.4f });
+        using var trial = Trial(
+            FarPin,
+            new SlingPart
+            {
+                Kind = SlingKind.CircleHolder,
+                X = 1,
+                Y = 3,
+                Width = 0.5f,
+                Height = 0.4f,
+            }
+        );
         trial.Wait(0.5f);
         var circling = Scenes.Find<TBCircularMotion>()!;
         Assert.Equal(new Vector3(0.5f, 0, 0), circling.Node.LocalPosition);

@@ -64,7 +64,10 @@ public sealed class SlingScreensTests
         TBButtonCanvas.Next();
         app.WaitForScene(TBGameManagerNew.SelectScene);
         Assert.Equal(TBLevelManager.LevelCount, TBLevelManager.levelnumber);
-        app.OpenDirectly(TBGameManagerNew.PlayScene).Wait(0.3f).Tap("Levels").WaitForScene(TBGameManagerNew.SelectScene);
+        app.OpenDirectly(TBGameManagerNew.PlayScene)
+            .Wait(0.3f)
+            .Tap("Levels")
+            .WaitForScene(TBGameManagerNew.SelectScene);
         Assert.Equal(-16438, app.Find<TBLevelSelctionCanvas>().AnchoredY, 0.5f);
     }
 

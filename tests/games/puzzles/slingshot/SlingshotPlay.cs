@@ -15,7 +15,8 @@ public sealed class SlingshotPlay : Play<Slingshot>
         Assert.Equal(TBGameManagerNew.SelectScene, app.Scene);
         app.Tap("1").WaitForScene(TBGameManagerNew.PlayScene).Wait(0.6f).Shot("level1");
         Win(app, pictures: true);
-        app.WaitUntil(() => TBLevelManager.levelnumber == 2, 8, "the next level").WaitForScene(TBGameManagerNew.PlayScene);
+        app.WaitUntil(() => TBLevelManager.levelnumber == 2, 8, "the next level")
+            .WaitForScene(TBGameManagerNew.PlayScene);
         app.Wait(0.6f);
         Win(app, pictures: false);
 
@@ -26,7 +27,8 @@ public sealed class SlingshotPlay : Play<Slingshot>
             Throw(app, new SlingShot(2.9f, -0.6f));
         var lost = Scenes.Find<TBGameManagerNew>();
         app.WaitUntil(() => app.Shows("球用完了"), 20, "the lose panel").Shot("lost");
-        app.WaitUntil(() => Scenes.Find<TBGameManagerNew>() is { } again && again != lost, 5, "the level again").Wait(0.6f);
+        app.WaitUntil(() => Scenes.Find<TBGameManagerNew>() is { } again && again != lost, 5, "the level again")
+            .Wait(0.6f);
         Assert.Equal((3, 3), (TBLevelManager.levelnumber, Scenes.Find<TBGameManagerNew>()!.noOfBalls));
         app.Tap("Levels").WaitForScene(TBGameManagerNew.SelectScene).Wait(0.6f).Shot("last page");
     }
@@ -62,7 +64,11 @@ public sealed class SlingshotPlay : Play<Slingshot>
                 app.Tap(app.ToScreen(bubble.Node.Position2D));
             app.Step();
         }
-        app.WaitUntil(() => Ready() is not null || app.Shows("过关啦") || app.Shows("球用完了"), 15, "the throw to end");
+        app.WaitUntil(
+            () => Ready() is not null || app.Shows("过关啦") || app.Shows("球用完了"),
+            15,
+            "the throw to end"
+        );
     }
 
     private static TBPlayerController? Ready() =>

@@ -35,8 +35,13 @@ public sealed class SlingshotTests
     {
         var kinds = Levels.SelectMany(level => level.Parts).Select(part => part.Kind).ToHashSet();
         Assert.Equal(Enum.GetValues<SlingKind>().ToHashSet(), kinds);
-        var modes = Levels.SelectMany(level => level.Parts).Where(part => part.Kind == SlingKind.Switch).Select(part => part.Mode);
+        var modes = Levels
+            .SelectMany(level => level.Parts)
+            .Where(part => part.Kind == SlingKind.Switch)
+            .Select(part => part.Mode);
         Assert.Equal(Enum.GetValues<SwitchMode>().Skip(1).ToHashSet(), modes.ToHashSet());
-        Assert.True(Levels.Select(level => string.Join(',', level.Parts.Select(part => part.Kind))).Distinct().Count() > 150);
+        Assert.True(
+            Levels.Select(level => string.Join(',', level.Parts.Select(part => part.Kind))).Distinct().Count() > 150
+        );
     }
 }

@@ -46,7 +46,10 @@ internal static class SlingDevices
         }
         var first = Cycle[(index - PlainLevels) % Cycle.Length];
         yield return first;
-        var extra = index >= 170 ? 2 : index >= 80 ? 1 : 0;
+        var extra =
+            index >= 170 ? 2
+            : index >= 80 ? 1
+            : 0;
         var taken = new HashSet<SlingDevice> { first };
         for (var added = 0; added < extra; added++)
         {
@@ -74,16 +77,31 @@ internal static class SlingDevices
 
     /// <summary>A device that the second throw meets, after the first has struck its switch.</summary>
     public static bool IsSwitchPathTarget(SlingDevice device) =>
-        device is SlingDevice.SwitchGate or SlingDevice.SwitchAppear or SlingDevice.SwitchFanStart or SlingDevice.SwitchFanStop;
+        device
+            is SlingDevice.SwitchGate
+                or SlingDevice.SwitchAppear
+                or SlingDevice.SwitchFanStart
+                or SlingDevice.SwitchFanStop;
 
     public static bool IsPathDevice(SlingDevice device) =>
         device is SlingDevice.Bouncer or SlingDevice.Bubble or SlingDevice.Teleporter or SlingDevice.Fan;
 
     public static bool IsHazard(SlingDevice device) =>
-        device is SlingDevice.Bomb or SlingDevice.Magnet or SlingDevice.Laser or SlingDevice.Spinner or SlingDevice.Bar or SlingDevice.Flipper;
+        device
+            is SlingDevice.Bomb
+                or SlingDevice.Magnet
+                or SlingDevice.Laser
+                or SlingDevice.Spinner
+                or SlingDevice.Bar
+                or SlingDevice.Flipper;
 
     public static bool IsPinStyle(SlingDevice device) =>
-        device is SlingDevice.Holder or SlingDevice.CircleHolder or SlingDevice.TeleportPin or SlingDevice.Mover or SlingDevice.Chained;
+        device
+            is SlingDevice.Holder
+                or SlingDevice.CircleHolder
+                or SlingDevice.TeleportPin
+                or SlingDevice.Mover
+                or SlingDevice.Chained;
 
     public static SwitchMode ModeOf(SlingDevice device) =>
         device switch

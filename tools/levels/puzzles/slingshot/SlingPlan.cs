@@ -99,7 +99,14 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
                 };
             })
             .ToList();
-        parts.Add(new() { Kind = SlingKind.ChainedPin, X = -7, Y = 0 });
+        parts.Add(
+            new()
+            {
+                Kind = SlingKind.ChainedPin,
+                X = -7,
+                Y = 0,
+            }
+        );
         return new SlingLevel { Parts = [.. parts] };
     }
 
@@ -133,44 +140,123 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
         var facing = MathF.Atan2(heading.Y, heading.X) * Maths.ToDegrees;
         if (isSwitch)
         {
-            Add(new() { Kind = SlingKind.Switch, X = at.X, Y = at.Y, Angle = facing + 90, Mode = SlingDevices.ModeOf(device) }, until: 1);
+            Add(
+                new()
+                {
+                    Kind = SlingKind.Switch,
+                    X = at.X,
+                    Y = at.Y,
+                    Angle = facing + 90,
+                    Mode = SlingDevices.ModeOf(device),
+                },
+                until: 1
+            );
             return SwitchTarget(device) is null ? null : frame;
         }
         switch (device)
         {
             case SlingDevice.Bouncer:
-                Add(new() { Kind = SlingKind.Bouncer, X = at.X + across.X * 0.3f * Side(), Y = at.Y + across.Y * 0.3f, Width = 0.9f });
+                Add(
+                    new()
+                    {
+                        Kind = SlingKind.Bouncer,
+                        X = at.X + across.X * 0.3f * Side(),
+                        Y = at.Y + across.Y * 0.3f,
+                        Width = 0.9f,
+                    }
+                );
                 break;
             case SlingDevice.Bubble when at.Y < 4:
-                Add(new() { Kind = SlingKind.Bubble, X = at.X, Y = at.Y });
+                Add(
+                    new()
+                    {
+                        Kind = SlingKind.Bubble,
+                        X = at.X,
+                        Y = at.Y,
+                    }
+                );
                 break;
             case SlingDevice.Teleporter:
                 var exit = Spot(PinArea, 1.6f, 20);
                 if (exit is not { } to || Vector2.Distance(to, at) < 2)
                     return null;
-                Add(new() { Kind = SlingKind.Teleporter, X = at.X, Y = at.Y, ToX = to.X, ToY = to.Y, Angle = random.Range(-60f, 60f) });
+                Add(
+                    new()
+                    {
+                        Kind = SlingKind.Teleporter,
+                        X = at.X,
+                        Y = at.Y,
+                        ToX = to.X,
+                        ToY = to.Y,
+                        Angle = random.Range(-60f, 60f),
+                    }
+                );
                 break;
             case SlingDevice.Fan or SlingDevice.SwitchFanStart:
                 var fan = at - new Vector2(0, 2.6f);
                 if (!FeatureArea.Contains(fan) || !IsClear(fan, 1))
                     return null;
-                var fanIndex = Add(new() { Kind = SlingKind.Fan, X = fan.X, Y = fan.Y, Width = 1.2f, Height = 3.2f, Speed = 70 }, from: device is SlingDevice.SwitchFanStart ? shot : 0);
+                var fanIndex = Add(
+                    new()
+                    {
+                        Kind = SlingKind.Fan,
+                        X = fan.X,
+                        Y = fan.Y,
+                        Width = 1.2f,
+                        Height = 3.2f,
+                        Speed = 70,
+                    },
+                    from: device is SlingDevice.SwitchFanStart ? shot : 0
+                );
                 if (device is SlingDevice.SwitchFanStart)
                     Retarget(fanIndex);
                 break;
             case SlingDevice.SwitchAppear:
-                var bouncer = Add(new() { Kind = SlingKind.Bouncer, X = at.X + across.X * 0.3f, Y = at.Y + across.Y * 0.3f, Width = 0.9f }, from: shot);
+                var bouncer = Add(
+                    new()
+                    {
+                        Kind = SlingKind.Bouncer,
+                        X = at.X + across.X * 0.3f,
+                        Y = at.Y + across.Y * 0.3f,
+                        Width = 0.9f,
+                    },
+                    from: shot
+                );
                 Retarget(bouncer);
                 break;
             case SlingDevice.SwitchGate:
-                var gate = Add(new() { Kind = SlingKind.Block, X = at.X, Y = at.Y, Width = 1.4f, Height = 0.25f, Angle = facing + 90 }, until: shot);
+                var gate = Add(
+                    new()
+                    {
+                        Kind = SlingKind.Block,
+                        X = at.X,
+                        Y = at.Y,
+                        Width = 1.4f,
+                        Height = 0.25f,
+                        Angle = facing + 90,
+                    },
+                    until: shot
+                );
                 Retarget(gate);
                 return frame + 8;
             case SlingDevice.SwitchFanStop:
                 var blower = at - new Vector2(0, 2.6f);
                 if (!FeatureArea.Contains(blower) || !IsClear(blower, 1))
                     return null;
-                Retarget(Add(new() { Kind = SlingKind.Fan, X = blower.X, Y = blower.Y, Width = 1.2f, Height = 3.2f, Speed = -70 }, until: shot));
+                Retarget(
+                    Add(
+                        new()
+                        {
+                            Kind = SlingKind.Fan,
+                            X = blower.X,
+                            Y = blower.Y,
+                            Width = 1.2f,
+                            Height = 3.2f,
+                            Speed = -70,
+                        },
+                        until: shot
+                    )
+                );
                 return frame + 8;
             default:
                 return null;
@@ -192,7 +278,10 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
         if (target is null)
             return null;
         if (target >= 0)
-            _parts[switchIndex] = _parts[switchIndex] with { Part = _parts[switchIndex].Part with { Target = target.Value } };
+            _parts[switchIndex] = _parts[switchIndex] with
+            {
+                Part = _parts[switchIndex].Part with { Target = target.Value },
+            };
         return target;
     }
 
@@ -234,7 +323,10 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
         };
         for (var attempt = 0; attempt < 30; attempt++)
         {
-            var at = new Vector2(random.Range(FeatureArea.X, FeatureArea.Right), random.Range(FeatureArea.Y + 1, FeatureArea.Top));
+            var at = new Vector2(
+                random.Range(FeatureArea.X, FeatureArea.Right),
+                random.Range(FeatureArea.Y + 1, FeatureArea.Top)
+            );
             if (!IsClear(at, Apart))
                 continue;
             if (path is not null)
@@ -245,11 +337,55 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
             }
             return device switch
             {
-                SlingDevice.Bomb => Add(new() { Kind = SlingKind.Bomb, X = at.X, Y = at.Y }),
-                SlingDevice.Magnet => Add(new() { Kind = SlingKind.Magnet, X = at.X, Y = at.Y, Width = 1.6f, Speed = 40 }),
-                SlingDevice.Spinner => Add(new() { Kind = SlingKind.Spinner, X = at.X, Y = at.Y, Speed = random.Range(60f, 120f) * Side() }),
-                SlingDevice.Bar => Add(new() { Kind = SlingKind.Spinner, X = at.X, Y = at.Y, Width = 2.2f, Height = 0.22f, Speed = random.Range(5f, 10f) * Side() }),
-                SlingDevice.Flipper => Add(new() { Kind = SlingKind.Flipper, X = at.X, Y = at.Y, Width = 1.4f, Angle = random.Range(-15f, 15f), Speed = 50 }),
+                SlingDevice.Bomb => Add(
+                    new()
+                    {
+                        Kind = SlingKind.Bomb,
+                        X = at.X,
+                        Y = at.Y,
+                    }
+                ),
+                SlingDevice.Magnet => Add(
+                    new()
+                    {
+                        Kind = SlingKind.Magnet,
+                        X = at.X,
+                        Y = at.Y,
+                        Width = 1.6f,
+                        Speed = 40,
+                    }
+                ),
+                SlingDevice.Spinner => Add(
+                    new()
+                    {
+                        Kind = SlingKind.Spinner,
+                        X = at.X,
+                        Y = at.Y,
+                        Speed = random.Range(60f, 120f) * Side(),
+                    }
+                ),
+                SlingDevice.Bar => Add(
+                    new()
+                    {
+                        Kind = SlingKind.Spinner,
+                        X = at.X,
+                        Y = at.Y,
+                        Width = 2.2f,
+                        Height = 0.22f,
+                        Speed = random.Range(5f, 10f) * Side(),
+                    }
+                ),
+                SlingDevice.Flipper => Add(
+                    new()
+                    {
+                        Kind = SlingKind.Flipper,
+                        X = at.X,
+                        Y = at.Y,
+                        Width = 1.4f,
+                        Angle = random.Range(-15f, 15f),
+                        Speed = 50,
+                    }
+                ),
                 _ => Laser(at, path),
             };
         }
@@ -266,7 +402,17 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
             return null;
         if (path is not null && path.Any(point => DistanceToSegment(point, from, to) < 0.8f))
             return null;
-        return Add(new() { Kind = SlingKind.Laser, X = from.X, Y = from.Y, ToX = to.X, ToY = to.Y, Speed = random.Value < 0.5f ? 1 : 0 });
+        return Add(
+            new()
+            {
+                Kind = SlingKind.Laser,
+                X = from.X,
+                Y = from.Y,
+                ToX = to.X,
+                ToY = to.Y,
+                Speed = random.Value < 0.5f ? 1 : 0,
+            }
+        );
     }
 
     private int? Slider()
@@ -274,7 +420,19 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
         if (Spot(FeatureArea, 1.6f, 20) is not { } at)
             return null;
         var to = at + new Vector2(random.Range(-1.5f, 1.5f), random.Range(-1f, 1f));
-        return Add(new() { Kind = SlingKind.Slider, X = at.X, Y = at.Y, ToX = to.X, ToY = to.Y, Width = 1.2f, Height = 0.25f, Speed = 2 });
+        return Add(
+            new()
+            {
+                Kind = SlingKind.Slider,
+                X = at.X,
+                Y = at.Y,
+                ToX = to.X,
+                ToY = to.Y,
+                Width = 1.2f,
+                Height = 0.25f,
+                Speed = 2,
+            }
+        );
     }
 
     /// <summary>A cannon by a wall that knocks the pins off a short shelf in front of it.</summary>
@@ -285,10 +443,35 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
         var cannon = new Vector2(side * -3.6f, y);
         if (!IsClear(cannon, 1.5f) || !IsClear(new(side * -2.2f, y), 1.5f))
             return null;
-        var index = Add(new() { Kind = SlingKind.Cannon, X = cannon.X, Y = cannon.Y, Angle = side > 0 ? 0 : 180, Speed = 80 });
+        var index = Add(
+            new()
+            {
+                Kind = SlingKind.Cannon,
+                X = cannon.X,
+                Y = cannon.Y,
+                Angle = side > 0 ? 0 : 180,
+                Speed = 80,
+            }
+        );
         var shelf = new Vector2(cannon.X + side * 1.5f, y - 0.2f);
-        Add(new() { Kind = SlingKind.Block, X = shelf.X, Y = shelf.Y, Width = 0.4f, Height = 0.18f });
-        Add(new() { Kind = SlingKind.Pin, X = shelf.X, Y = shelf.Y + 0.09f + SlingField.PinHeight / 2 });
+        Add(
+            new()
+            {
+                Kind = SlingKind.Block,
+                X = shelf.X,
+                Y = shelf.Y,
+                Width = 0.4f,
+                Height = 0.18f,
+            }
+        );
+        Add(
+            new()
+            {
+                Kind = SlingKind.Pin,
+                X = shelf.X,
+                Y = shelf.Y + 0.09f + SlingField.PinHeight / 2,
+            }
+        );
         return index;
     }
 
@@ -303,7 +486,10 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
             if (!PinArea.Contains(at) || !IsClear(at, Apart) || Vector2.Distance(at, SlingField.Sling) < 2)
                 continue;
             var rising = path[frame + 1].Y > at.Y + 0.01f;
-            var kind = placed == 0 && shot == 0 ? style : placed == 1 ? style : SlingDevice.Plain;
+            var kind =
+                placed == 0 && shot == 0 ? style
+                : placed == 1 ? style
+                : SlingDevice.Plain;
             if (!PlacePin(kind, at, rising, path, frame, shot))
                 continue;
             placed++;
@@ -316,35 +502,112 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
         switch (style)
         {
             case SlingDevice.Holder:
-                Add(new() { Kind = SlingKind.Holder, X = at.X, Y = at.Y + HolderDrop }, pinOf: shot);
+                Add(
+                    new()
+                    {
+                        Kind = SlingKind.Holder,
+                        X = at.X,
+                        Y = at.Y + HolderDrop,
+                    },
+                    pinOf: shot
+                );
                 return true;
             case SlingDevice.CircleHolder:
                 var (width, height) = (0.5f, 0.4f);
-                var pivot = at + new Vector2(0, HolderDrop) - new Vector2(width * MathF.Cos(1.2f), height * MathF.Sin(1.2f));
-                Add(new() { Kind = SlingKind.CircleHolder, X = pivot.X, Y = pivot.Y, Width = width, Height = height, Speed = 1 }, pinOf: shot);
+                var pivot =
+                    at + new Vector2(0, HolderDrop) - new Vector2(width * MathF.Cos(1.2f), height * MathF.Sin(1.2f));
+                Add(
+                    new()
+                    {
+                        Kind = SlingKind.CircleHolder,
+                        X = pivot.X,
+                        Y = pivot.Y,
+                        Width = width,
+                        Height = height,
+                        Speed = 1,
+                    },
+                    pinOf: shot
+                );
                 return true;
             case SlingDevice.TeleportPin when shot == 0 && frame < 70:
                 if (Spot(PinArea, Apart, 20) is not { } hop)
                     return false;
-                Add(new() { Kind = SlingKind.TeleportPin, X = at.X, Y = at.Y, ToX = hop.X, ToY = hop.Y }, pinOf: shot);
+                Add(
+                    new()
+                    {
+                        Kind = SlingKind.TeleportPin,
+                        X = at.X,
+                        Y = at.Y,
+                        ToX = hop.X,
+                        ToY = hop.Y,
+                    },
+                    pinOf: shot
+                );
                 return true;
             case SlingDevice.Mover when !rising:
                 var end = at - new Vector2(0, SlingField.PinHeight / 2 + 0.12f);
                 var start = end + new Vector2(random.Range(-1.5f, 1.5f), random.Range(-0.6f, 0.6f));
-                var mover = Add(new() { Kind = SlingKind.Mover, X = start.X, Y = start.Y, ToX = end.X, ToY = end.Y, Width = 0.9f, Height = 0.2f, Speed = 0.25f });
+                var mover = Add(
+                    new()
+                    {
+                        Kind = SlingKind.Mover,
+                        X = start.X,
+                        Y = start.Y,
+                        ToX = end.X,
+                        ToY = end.Y,
+                        Width = 0.9f,
+                        Height = 0.2f,
+                        Speed = 0.25f,
+                    }
+                );
                 var pin = at + (start - end);
-                Add(new() { Kind = SlingKind.Pin, X = pin.X, Y = pin.Y, Parent = mover }, pinOf: shot);
+                Add(
+                    new()
+                    {
+                        Kind = SlingKind.Pin,
+                        X = pin.X,
+                        Y = pin.Y,
+                        Parent = mover,
+                    },
+                    pinOf: shot
+                );
                 return true;
         }
         var plank = at - new Vector2(0, SlingField.PinHeight / 2 + 0.1f);
-        var earlier = path.Take(frame).Any(point => MathF.Abs(point.X - plank.X) < 0.75f && MathF.Abs(point.Y - plank.Y) < 0.45f);
+        var earlier = path.Take(frame)
+            .Any(point => MathF.Abs(point.X - plank.X) < 0.75f && MathF.Abs(point.Y - plank.Y) < 0.45f);
         if (rising || earlier || style is SlingDevice.Chained)
         {
-            Add(new() { Kind = SlingKind.ChainedPin, X = at.X, Y = at.Y }, pinOf: shot);
+            Add(
+                new()
+                {
+                    Kind = SlingKind.ChainedPin,
+                    X = at.X,
+                    Y = at.Y,
+                },
+                pinOf: shot
+            );
             return true;
         }
-        Add(new() { Kind = SlingKind.Block, X = plank.X, Y = plank.Y, Width = 0.9f, Height = 0.2f });
-        Add(new() { Kind = SlingKind.Pin, X = at.X, Y = at.Y }, pinOf: shot);
+        Add(
+            new()
+            {
+                Kind = SlingKind.Block,
+                X = plank.X,
+                Y = plank.Y,
+                Width = 0.9f,
+                Height = 0.2f,
+            }
+        );
+        Add(
+            new()
+            {
+                Kind = SlingKind.Pin,
+                X = at.X,
+                Y = at.Y,
+            },
+            pinOf: shot
+        );
         return true;
     }
 
@@ -361,7 +624,13 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
 
     private bool IsClear(Vector2 at, float apart) =>
         Vector2.Distance(at, SlingField.Sling) > 1.6f
-        && _parts.All(entry => Vector2.Distance(entry.Part.At, at) >= apart && (entry.Part.Kind is not (SlingKind.Laser or SlingKind.Teleporter or SlingKind.Mover) || Vector2.Distance(entry.Part.To, at) >= apart));
+        && _parts.All(entry =>
+            Vector2.Distance(entry.Part.At, at) >= apart
+            && (
+                entry.Part.Kind is not (SlingKind.Laser or SlingKind.Teleporter or SlingKind.Mover)
+                || Vector2.Distance(entry.Part.To, at) >= apart
+            )
+        );
 
     private float Side() => random.Value < 0.5f ? -1 : 1;
 
