@@ -8,6 +8,7 @@ internal static class CakeBakingArt
     private static readonly Color Line = Color.Hex(0xE6E6E6);
     private static readonly Color Fill = Color.Hex(0x8C8C8C);
     private static readonly Color Dark = Color.Hex(0x4A4A4A);
+    private static readonly Color Burnt = new(0.4f, 0.4f, 0.4f, 1);
 
     public static readonly AudioClip ClipTrue = Synth.Arpeggio(Instrument.MusicBox, "C5 G5", step: 0.06f);
     public static readonly AudioClip ClipFalse = Sfx.Wrong;
@@ -111,17 +112,16 @@ internal static class CakeBakingArt
             }
         );
 
-    /// <summary>A burnt cake with smoke rising from it.</summary>
+    /// <summary>A burnt cake, darkened, with smoke rising from it.</summary>
     public static Sprite Failure { get; } =
         Draw.Sprite(
             Side,
             Side,
             pen =>
             {
-                pen.Box(40, 130, 160, 80, Dark, radius: 20);
-                pen.Box(40, 130, 160, 80, Brush.Stroke(Line, 6), radius: 20);
+                pen.Sprite(Success, 120, 150, 170, tint: Burnt);
                 pen.Path(
-                    "M80 110Q60 80 80 60T80 10M120 110Q100 80 120 60T120 10M160 110Q140 80 160 60T160 10",
+                    "M80 80Q60 55 80 35T80 0M120 80Q100 55 120 35T120 0M160 80Q140 55 160 35T160 0",
                     Brush.Stroke(Fill, 8)
                 );
             }
