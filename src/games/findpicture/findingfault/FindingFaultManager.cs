@@ -1,0 +1,149 @@
+using System.Globalization;
+
+namespace Lumora.Games.Findpicture.FindingFault;
+
+/// <summary>
+/// The game: the levels in random order, each a pair of pictures to compare. A find marks both pictures, a miss costs a
+/// second; all of a level's differences found add 7.5 s and bring the next. The time running out, or the last level
+/// done, ends it with the number of levels done.
+/// </summary>
+public sealed class FindingFaultManager : Component
+{
+    public const float StartSeconds = 180;
+    public const float LevelBonus = 7.5f;
+    public const float MissCost = 1;
+    public const float MissSeconds = 0.5f;
+    public const string BestFormat = "历史最佳：{0}";
+
+    private readonly Node _gamePanel;
+    private readonly Node _canvasRect;
+    private readonly Image _false;
+    private readonly StatBox _textScore = Ui.Stat("已过关");
+    private readonly StatBox _textTime = Ui.Stat("剩余秒数");
+    private readonly StatBox _textFalse = Ui.Stat("还有几处");
+    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly GameRound _round;
+    private readonly Color _secondTint;
+    private List<FaultLevel> _levelKestuns;
+
+    public FindingFaultManager(Node gamePanel, Node canvasRect, Image falseMark, IReadOnlyList<FaultLevel> levels)
+    {
+        (_gamePanel, _canvasRect, _false, _levelKestuns) = (gamePanel, canvasRect, falseMark, [.. levels]);
+        _false.Node.Scaled(0);
+        _secondTint = Scenes.Active.Name.Contains(FindingFaultVariant.GreenMark, StringComparison.Ordinal)
+            ? Color.Green
+            : Color.Blue;
+        _round = new(
+            GamePanels.Start(StartGame),
+            GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
+            new($"{Scenes.Active.Name}BestScore", BestFormat),
+            GamePanels.Side(
+                [_textScore, _textTime, _textFalse],
+                GamePanels.RestartButton(() => LoadScene(false)),
+                GamePanels.MenuButton(() => LoadScene(true)),
+                GamePanels.SettingsButton(_panelSet.Open)
+            )
+        )
+        {
+            LogsScore = false,
+        };
+        _round.MenuOrStart(StartGame);
+    }
+
+    public float Timer { get; set; } = StartSeconds;
+    public bool IsGame { get; private set; }
+    public bool IsOver => _round.IsOver;
+
+    /// <summary>The level on screen, which is also the number of levels done.</summary>
+    public int CurIevle { get; private set; }
+
+    public FindingFaultItem? Go { get; private set; }
+    public IReadOnlyList<FaultLevel> LevelKestuns => _levelKestuns;
+    public bool IsMissMarkScaling { get; private set; }
+    public string DifferencesLeft => _textFalse.Text;
+
+    public void ChooseFalse(PointerEvent pointer)
+    {
+        if (!IsGame)
+            return;
+        Timer -= MissCost;
+        FalseAnim(pointer.In(_canvasRect));
+    }
+
+    public void ShowLeft(int left) => _textFalse.Show(left);
+
+    public void NetLevel()
+    {
+        Timer += LevelBonus;
+        Go!.Node.Destroy();
+        Go = null;
+        CurIevle++;
+        if (CurIevle < _levelKestuns.Count)
+        {
+            MakeLevel();
+            _textScore.Show(CurIevle);
+            _textFalse.Show(FindingFaultItem.DefaultIndex);
+        }
+        else
+            GameOver();
+        OtherTool.SendScoresMessage($"{CurIevle}");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsGame)
+            return;
+        Timer -= Time.DeltaTime;
+        _textTime.Show((int)MathF.Ceiling(Timer));
+        if (Timer > 0)
+            return;
+        _textTime.Text = "0";
+        GameOver();
+    }
+
+    private void StartGame()
+    {
+        if (IsGame || IsOver)
+            return;
+        _round.Begin();
+        _levelKestuns = UtilityTool.StashUtility.RandomSortB(_levelKestuns);
+        IsGame = true;
+        MakeLevel();
+        _textScore.Show(CurIevle);
+        _textFalse.Show(FindingFaultItem.DefaultIndex);
+        _textTime.Show((int)MathF.Ceiling(Timer));
+    }
+
+    private void MakeLevel() =>
+        Go = Node.Build(() => FindingFaultItem.Create(_levelKestuns[CurIevle], this, _secondTint).Under(_gamePanel));
+
+    private void FalseAnim(Vector2 position)
+    {
+        Audio.Play(Rng.Pick(FindingFaultArt.LoseSound));
+        if (IsMissMarkScaling)
+            return;
+        IsMissMarkScaling = true;
+        _false.Node.LocalPosition2D = position;
+        _false.Node.SiblingIndex = _false.Node.Parent!.Children.Count - 1;
+        _false
+            .Node.Scaled(0)
+            .TweenScale(1, MissSeconds)
+            .Eased(Ease.OutBack)
+            .OnComplete(() =>
+            {
+                _false.Node.Scaled(0);
+                IsMissMarkScaling = false;
+            });
+    }
+
+    /// <summary>Ends the game once: the clock stops with it, so that it cannot end the game again under the panel.</summary>
+    private void GameOver()
+    {
+        if (IsOver)
+            return;
+        IsGame = false;
+        _round.End(CurIevle);
+    }
+
+    private static void LoadScene(bool main) => GameFlow.Reload(withMenu: main);
+}
