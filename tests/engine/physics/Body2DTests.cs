@@ -200,4 +200,26 @@ public sealed class Body2DTests : PhysicsTest
         dragged.Node.Destroy();
         App.StepSeconds(0.1f);
     }
+
+    [Fact]
+    public void A_constant_force_pushes_every_step_while_enabled_and_its_relative_part_turns_with_the_body()
+    {
+        Physics2D.Gravity = Vector2.Zero;
+        var sled = Drop(new BoxCollider2D(1, 1));
+        var push = sled.Node.Add(new ConstantForce2D { Force = new(2, 0) });
+        App.StepSeconds(1);
+        Assert.InRange(sled.Velocity.X, 1.9f, 2.1f);
+        push.Enabled = false;
+        App.StepSeconds(0.5f);
+        Assert.InRange(sled.Velocity.X, 1.9f, 2.1f);
+
+        var turned = Drop(new BoxCollider2D(1, 1), 5, 0).Turned(90);
+        turned.Node.Add(new ConstantForce2D { RelativeForce = new(1, 0) });
+        var spinner = Drop(new CircleCollider2D(0.5f), -5, 0);
+        spinner.Node.Add(new ConstantForce2D { Torque = 1 });
+        App.StepSeconds(1);
+        Assert.InRange(turned.Velocity.Y, 0.9f, 1.1f);
+        Assert.InRange(MathF.Abs(turned.Velocity.X), 0, 0.05f);
+        Assert.True(spinner.AngularVelocity > 0);
+    }
 }
