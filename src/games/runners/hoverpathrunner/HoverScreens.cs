@@ -1,0 +1,49 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.HoverPathRunner;
+
+/// <summary>What this game adds to the shop's screens: two more restart buttons, each for a faster ship.</summary>
+public sealed class HoverScreens : Component, IShopScreenExtras
+{
+    public const string FasterCaption = "快一点";
+    public const string FastestCaption = "最快";
+    private const int CanvasOrder = 45;
+
+    public HoverScreens(TileGliderGameManager manager, RACSoundManager sounds)
+    {
+        RestartBtn1 = Button(FasterCaption, 1, "Restart1");
+        RestartBtn2 = Button(FastestCaption, 2, "Restart2");
+        Ui.Canvas("Restarts", CanvasOrder, Ui.Row(RestartBtn1, RestartBtn2).Anchored(Anchor.Bottom, 0, 600));
+
+        Node Button(string caption, int index, string name)
+        {
+            var button = Ui.Button(
+                caption,
+                () =>
+                {
+                    sounds.PlaySound(sounds.Sounds.Button);
+                    manager.RestartGame(index);
+                },
+                Icons.FastForward,
+                Theme.Orange
+            );
+            button.Sound = null;
+            return button.Named(name).Node;
+        }
+    }
+
+    public Node RestartBtn1 { get; }
+    public Node RestartBtn2 { get; }
+
+    public void Reset() => Show(false);
+
+    public void ShowStart() => Show(false);
+
+    public void ShowGame() => Show(false);
+
+    public void ShowGameOver() => Show(true);
+
+    public void EachFrame() { }
+
+    private void Show(bool shown) => RestartBtn1.Active = RestartBtn2.Active = shown;
+}

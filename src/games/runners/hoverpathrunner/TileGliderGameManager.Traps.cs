@@ -1,0 +1,122 @@
+namespace Lumora.Games.Runners.HoverPathRunner;
+
+// The traps that a row may carry: one of eleven, each placed on a tile of its own choosing.
+public sealed partial class TileGliderGameManager
+{
+    private const float PyramidSink = 0.1f;
+    private const float Half = 0.5f;
+
+    private void CreateTrap(Node row)
+    {
+        switch (Rng.Range(0, TrapKinds))
+        {
+            case 0:
+                HideGround(row);
+                break;
+            case 1:
+                Place(TileGliderObstacleType.BOXES, row.Position);
+                break;
+            case 2:
+                Place(
+                    TileGliderObstacleType.ROLLING_ROCK,
+                    RandomTile(row).Position + new Vector3(0, RollingObstacleSize.Y / 2, 0)
+                );
+                break;
+            case 3:
+                CreateBarrier(row);
+                break;
+            case 4:
+            case 8:
+                Place(
+                    TileGliderObstacleType.PYRAMID,
+                    RandomTile(row).Position - new Vector3(0, PyramidSink, 0)
+                ).LocalScale = new(1, 0, 1);
+                break;
+            case 5:
+                Place(TileGliderObstacleType.ROTATING_WALL, RandomTile(row).Position);
+                break;
+            case 6:
+                Place(TileGliderObstacleType.SPINDLE, InnerTile(row).Position);
+                break;
+            case 7:
+                var tile = InnerTile(row);
+                var side = tile.Name == "MiddleLeft" ? 1 : -1;
+                Place(TileGliderObstacleType.HINGE, tile.Position + new Vector3(0, 0, side * PathSize.Z / 2));
+                break;
+            case 9:
+                CreateBombs(row);
+                break;
+            default:
+                var edgeName = Rng.Value <= Half ? "LastLeft" : "LastRight";
+                var edge = row.Children.First(child => child.Name == edgeName);
+                Place(TileGliderObstacleType.ROLLING_BALL, AtShipHeight(edge));
+                break;
+        }
+    }
+
+    private void HideGround(Node row)
+    {
+        var r = Rng.Value;
+        var a = RandomTile(row);
+        a.Active = false;
+        if (r <= Half)
+            return;
+        Node b;
+        do b = RandomTile(row);
+        while (b == a);
+        b.Active = false;
+    }
+
+    private void CreateBarrier(Node row)
+    {
+        if (Rng.Value <= Half)
+            GetObject(_listLeftBarrier).Position = row.Position + new Vector3(0, 0, SideOffset);
+        else
+            GetObject(_listRightBarrier).Position = row.Position - new Vector3(0, 0, SideOffset);
+    }
+
+    private void CreateBombs(Node row)
+    {
+        var kind = Rng.Range(0, 3);
+        var a = RandomTile(row);
+        if (kind == 0)
+        {
+            Place(TileGliderObstacleType.BOMB, AtShipHeight(a));
+            return;
+        }
+        Node b;
+        do b = RandomTile(row);
+        while (Vector3.DistanceSquared(a.Position, b.Position) < SamePlace);
+        if (kind == 1)
+        {
+            Place(TileGliderObstacleType.BOMB, AtShipHeight(a));
+            Place(TileGliderObstacleType.BOMB, AtShipHeight(b));
+            return;
+        }
+        foreach (var tile in row.Children)
+            if (
+                Vector3.DistanceSquared(tile.Position, a.Position) >= SamePlace
+                && Vector3.DistanceSquared(tile.Position, b.Position) >= SamePlace
+            )
+                Place(TileGliderObstacleType.BOMB, AtShipHeight(tile));
+    }
+
+    private Node Place(TileGliderObstacleType kind, Vector3 position)
+    {
+        var obstacle = GetObject(_obstacles[kind]);
+        obstacle.Position = position;
+        return obstacle;
+    }
+
+    private static Node RandomTile(Node row) => Rng.Pick(row.Children);
+
+    private static Node InnerTile(Node row)
+    {
+        Node tile;
+        do tile = RandomTile(row);
+        while (tile.Name is "LastLeft" or "LastRight");
+        return tile;
+    }
+
+    private Vector3 AtShipHeight(Node tile) => tile.Position.WithY(PlayerController.Node.Position.Y);
+}

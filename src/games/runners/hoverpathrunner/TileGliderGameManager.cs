@@ -1,0 +1,392 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.HoverPathRunner;
+
+/// <summary>
+/// The hover path runner's rules: its states, the pools, and the path built a row at a time ahead of the ship, each
+/// row with its scenery, one trap and maybe an item; the settings change every so many points, and the sky fades.
+/// </summary>
+public sealed partial class TileGliderGameManager : Component, IShopGame
+{
+    public const int CoinNumber = 20;
+    public const int ObstacleNumber = 10;
+    public const int OtherItemNumber = 5;
+    public const float SideOffset = 7.5f;
+    public const float BlackHoleDepth = 3;
+    public const int TileLayer = 8;
+    private const int TrapKinds = 11;
+    private const float SamePlace = 1e-10f;
+
+    private readonly HoverTemplates _templates;
+    private readonly ShopParts _shop;
+    private readonly Node _firstPathPack;
+    private readonly Camera _camera;
+    private readonly Dictionary<TileGliderObstacleType, ObjectPool> _obstacles = [];
+    private readonly Dictionary<TileGliderItemType, ObjectPool> _items = [];
+    private readonly List<TileGliderEnvironment<ObjectPool>> _listEnvironment = [];
+    private RAC_GameState _gameState = RAC_GameState.Prepare;
+    private ObjectPool _listPathPack = null!;
+    private ObjectPool _listBlackHole = null!;
+    private ObjectPool _listHitObstacle = null!;
+    private ObjectPool _listHitItem = null!;
+    private ObjectPool _listLeftBarrier = null!;
+    private ObjectPool _listRightBarrier = null!;
+
+    public TileGliderGameManager(
+        TileGliderPlayerController playerController,
+        ShopParts shop,
+        HoverTemplates templates,
+        Node firstPathPack,
+        Camera camera
+    )
+    {
+        (PlayerController, _shop, _templates, _firstPathPack, _camera) = (
+            playerController,
+            shop,
+            templates,
+            firstPathPack,
+            camera
+        );
+    }
+
+    public int TargetFrameRate { get; init; } = 30;
+    public int FirstPathNumber { get; init; } = 5;
+    public int InitialPath { get; init; } = 10;
+    public int MinCoinPathNumber { get; init; } = 5;
+    public int MaxCoinPathNumber { get; init; } = 10;
+    public int ChangeEnvironmentScore { get; init; } = 30;
+    public float MinCheckingDistance { get; init; } = 30;
+    public float MaxCheckingDistance { get; init; } = 40;
+    public float MinObstacleHandlingTime { get; init; } = 0.8f;
+    public float MaxObstacleHandlingTime { get; init; } = 1.1f;
+    public float LaserModeTime { get; init; } = 8;
+    public float MagnetModeTime { get; init; } = 10;
+    public float MagnetModeRadius { get; init; } = 10;
+    public float LaserLength { get; init; } = 40;
+    public float MinSkyColorLerpTime { get; init; } = 20;
+    public float MaxSkyColorLerpTime { get; init; } = 30;
+    public IReadOnlyList<Color> SkyColors { get; init; } = HoverArt.SkyColors;
+    public float CoinFrequency { get; init; } = 0.1f;
+    public float CoinPathFrequency { get; init; } = 0.1f;
+    public float LaserFrequency { get; init; } = 0.1f;
+    public float MagnetFrequency { get; init; } = 0.1f;
+    public float DistanceCamtoPlayer { get; init; } = 5.5f;
+
+    public TileGliderPlayerController PlayerController { get; }
+    public int PathPackNumber { get; private set; }
+    public Node CurrentPath { get; private set; } = null!;
+    public Vector3 PathSize { get; private set; }
+    public Vector3 RollingObstacleSize { get; private set; }
+    public int EnvironmentIndex { get; private set; }
+    public int CurrentSkyColorIndex { get; private set; }
+    public bool IsCreatingCoinPath { get; private set; }
+    public int CoinPathNumber { get; private set; }
+    public int PathChildIndex { get; private set; }
+    public Color SkyColor { get; private set; }
+    public IReadOnlyList<Node> Rows => _listPathPack.Items;
+
+    public RAC_GameState GameState
+    {
+        get => _gameState;
+        set
+        {
+            if (value == _gameState)
+                return;
+            var old = _gameState;
+            _gameState = value;
+            GameStateChanged?.Invoke(value, old);
+        }
+    }
+
+    public int GameCount => GameCounts.Current.Of(HoverPathRunner.SceneName);
+
+    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+
+    public void StartGame() => GameState = RAC_GameState.Playing;
+
+    public void GameOver()
+    {
+        _shop.Sounds.PlaySound(_shop.Sounds.Sounds.GameOver, isSpecialSound: true);
+        GameState = RAC_GameState.GameOver;
+        GameCounts.Current.Count(HoverPathRunner.SceneName);
+    }
+
+    /// <summary>The screens' restart: the slowest of the three speeds.</summary>
+    public void RestartGame() => RestartGame(0);
+
+    /// <summary>Stores the speed of the chosen restart button, 0 to 2, and plays again at once.</summary>
+    public void RestartGame(int index)
+    {
+        if (index is >= 0 and < 3)
+            Prefs.SetFloat(TileGliderPlayerController.SpeedKey, TileGliderPlayerController.Speeds[index]);
+        Run(CRRestartGame(RestartDelay));
+    }
+
+    public const float RestartDelay = 0.2f;
+
+    protected override void OnEnable() => PlayerController.PlayerDied += GameOver;
+
+    protected override void OnDisable() => PlayerController.PlayerDied -= GameOver;
+
+    protected override void OnStart()
+    {
+        Time.FrameRate = TargetFrameRate;
+        _shop.Score.Reset();
+        PrepareGame();
+    }
+
+    public void PrepareGame()
+    {
+        GameState = RAC_GameState.Prepare;
+        PathPackNumber = FirstPathNumber + InitialPath + 5;
+        CurrentPath = _firstPathPack;
+        PathSize = SizeOf(_templates.PathPackPrefab, row => row.Children[0]);
+        RollingObstacleSize = SizeOf(_templates.Obstacles[TileGliderObstacleType.ROLLING_ROCK], rock => rock);
+        InitialObject();
+        EnvironmentIndex = Rng.Range(0, _listEnvironment.Count);
+        PlaceScenery(_firstPathPack.Position);
+        for (var i = 0; i < FirstPathNumber; i++)
+            CreatePath(true);
+        for (var i = 0; i < InitialPath; i++)
+            CreatePath(false);
+        CurrentSkyColorIndex = Rng.Range(0, SkyColors.Count);
+        ShowSky(SkyColors[CurrentSkyColorIndex]);
+        Run(CheckAndLerpSkyboxColor());
+        if (GameCounts.Current.ConsumeRestart(HoverPathRunner.SceneName))
+            GameState = RAC_GameState.Playing;
+    }
+
+    /// <summary>Puts a finished object back in its pool: every part on again, unturned, at the origin, off.</summary>
+    public void ResetObject(Node thing)
+    {
+        foreach (var child in thing.Children)
+            child.Active = true;
+        thing.Get<TileGliderObstacleController>()?.RestoreParts();
+        thing.Rotation = Quaternion.Identity;
+        thing.SetParent(Node, keepWorldPose: false);
+        thing.LocalPosition = Vector3.Zero;
+        thing.Active = false;
+    }
+
+    /// <summary>A row reached the recycler: a point, and the next row ahead.</summary>
+    public void RowPassed()
+    {
+        _shop.Score.AddScore(1);
+        CreatePath(false);
+    }
+
+    public void ItemExplore(Vector3 position) => Run(Exploding(_listHitItem, position, true, false, 0));
+
+    public void ObstacleExplore(Vector3 position) => Run(Exploding(_listHitObstacle, position, false, false, 0));
+
+    public void PlayerExplodes(Vector3 position, float delay) =>
+        Run(Exploding(_listHitObstacle, position, false, true, delay));
+
+    private IEnumerable<Wait> CRRestartGame(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        GameCounts.Current.MarkRestart(HoverPathRunner.SceneName);
+        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+    }
+
+    /// <summary>The drawn size of a part of a template, measured on a copy standing unturned at the origin.</summary>
+    private static Vector3 SizeOf(Func<Node> template, Func<Node, Node> part)
+    {
+        var sample = Node.Build(template);
+        var size = part(sample).Get<MeshRenderer>()!.Bounds.Size;
+        sample.Destroy();
+        return size;
+    }
+
+    private void InitialObject()
+    {
+        _listPathPack = Filled(_templates.PathPackPrefab, PathPackNumber);
+        _listBlackHole = Filled(_templates.BlackHolePrefab, PathPackNumber);
+        foreach (var environment in _templates.Environments)
+            _listEnvironment.Add(
+                new([Cycled(environment.ListLeftBG, PathPackNumber)], [Cycled(environment.ListRightBG, PathPackNumber)])
+            );
+        foreach (
+            var kind in new[]
+            {
+                TileGliderObstacleType.BOXES,
+                TileGliderObstacleType.ROLLING_ROCK,
+                TileGliderObstacleType.PYRAMID,
+                TileGliderObstacleType.ROTATING_WALL,
+                TileGliderObstacleType.SPINDLE,
+                TileGliderObstacleType.HINGE,
+            }
+        )
+            _obstacles[kind] = Filled(_templates.Obstacles[kind], ObstacleNumber);
+        _obstacles[TileGliderObstacleType.BOMB] = Filled(
+            _templates.Obstacles[TileGliderObstacleType.BOMB],
+            2 * ObstacleNumber
+        );
+        _obstacles[TileGliderObstacleType.ROLLING_BALL] = Filled(
+            _templates.Obstacles[TileGliderObstacleType.ROLLING_BALL],
+            ObstacleNumber
+        );
+        _listLeftBarrier = Filled(_templates.Obstacles[TileGliderObstacleType.LEFT_BARRIER], ObstacleNumber / 2);
+        _listRightBarrier = Filled(_templates.Obstacles[TileGliderObstacleType.RIGHT_BARRIER], ObstacleNumber / 2);
+        _items[TileGliderItemType.COIN] = Filled(_templates.Items[TileGliderItemType.COIN], CoinNumber);
+        _items[TileGliderItemType.LASER] = Filled(_templates.Items[TileGliderItemType.LASER], OtherItemNumber);
+        _items[TileGliderItemType.MAGNET] = Filled(_templates.Items[TileGliderItemType.MAGNET], OtherItemNumber);
+        _listHitObstacle = Filled(_templates.HitObstacle, CoinNumber);
+        _listHitItem = Filled(_templates.HitItem, CoinNumber + OtherItemNumber);
+    }
+
+    private ObjectPool Filled(Func<Node> template, int count)
+    {
+        var pool = new ObjectPool(template, Node);
+        for (var i = 0; i < count; i++)
+            pool.Add();
+        return pool;
+    }
+
+    /// <summary>One pool of the side's looks taken in turn, so that each look is there about as often.</summary>
+    private ObjectPool Cycled(IReadOnlyList<Func<Node>> looks, int count)
+    {
+        var next = 0;
+        var pool = new ObjectPool(() => looks[next++ % looks.Count](), Node);
+        for (var i = 0; i < count; i++)
+            pool.Add();
+        return pool;
+    }
+
+    /// <summary>Hands out a pooled object; the laser forgets it if it was the last thing it shot.</summary>
+    private Node GetObject(ObjectPool pool)
+    {
+        var thing = pool.Get();
+        PlayerController.Forget(thing);
+        return thing;
+    }
+
+    private void PlaceScenery(Vector3 rowPosition)
+    {
+        var environment = _listEnvironment[EnvironmentIndex];
+        GetObject(environment.ListLeftBG[0]).Position = rowPosition + new Vector3(0, 0, SideOffset);
+        GetObject(environment.ListRightBG[0]).Position = rowPosition - new Vector3(0, 0, SideOffset);
+    }
+
+    public void CreatePath(bool createPathOnly)
+    {
+        var row = GetObject(_listPathPack);
+        row.Position = CurrentPath.Position + new Vector3(PathSize.X, 0, 0);
+        CreateEnvironment(row);
+        GetObject(_listBlackHole).Position = row.Position - new Vector3(0, BlackHoleDepth, 0);
+        if (IsCreatingCoinPath && !createPathOnly)
+        {
+            var kept = row.Children[PathChildIndex];
+            CreateItem(kept, TileGliderItemType.COIN, 1);
+            foreach (var tile in row.Children)
+                if (tile != kept)
+                    tile.Active = false;
+            if (--CoinPathNumber == 0)
+                IsCreatingCoinPath = false;
+        }
+        else if (!createPathOnly)
+        {
+            CreateTrap(row);
+            Node tile;
+            do tile = Rng.Pick(row.Children);
+            while (!tile.Active);
+            if (Rng.Value <= CoinFrequency)
+                CreateItem(tile, TileGliderItemType.COIN, 1);
+            else
+                switch (Rng.Range(0, 3))
+                {
+                    case 2:
+                        CreateItem(tile, TileGliderItemType.LASER, LaserFrequency);
+                        break;
+                    case 1:
+                        CreateItem(tile, TileGliderItemType.MAGNET, MagnetFrequency);
+                        break;
+                    default:
+                        if (Rng.Value <= CoinPathFrequency)
+                            CreateCoinPath();
+                        break;
+                }
+        }
+        CurrentPath = row;
+    }
+
+    private void CreateEnvironment(Node row)
+    {
+        var score = _shop.Score.Score;
+        if (ChangeEnvironmentScore != 0 && score != 0 && score % ChangeEnvironmentScore == 0)
+        {
+            EnvironmentIndex = (EnvironmentIndex + 1) % _listEnvironment.Count;
+            PlayerController.IncreaseSpeed();
+        }
+        PlaceScenery(row.Position);
+    }
+
+    private void CreateCoinPath()
+    {
+        CoinPathNumber = Rng.Range(MinCoinPathNumber, MaxCoinPathNumber);
+        PathChildIndex = Rng.Range(0, _firstPathPack.Children.Count);
+        IsCreatingCoinPath = true;
+    }
+
+    private void CreateItem(Node tile, TileGliderItemType kind, float frequency)
+    {
+        if (Rng.Value > frequency)
+            return;
+        var item = GetObject(_items[kind]);
+        item.Position = new(tile.Position.X + PathSize.X / 2, PlayerController.Node.Position.Y, tile.Position.Z);
+    }
+
+    private IEnumerable<Wait> CheckAndLerpSkyboxColor()
+    {
+        while (GameState != RAC_GameState.Playing)
+            yield return Wait.Frame;
+        while (GameState == RAC_GameState.Playing)
+        {
+            var seconds = Rng.Range(MinSkyColorLerpTime, MaxSkyColorLerpTime);
+            var start = SkyColors[CurrentSkyColorIndex];
+            CurrentSkyColorIndex = (CurrentSkyColorIndex + 1) % SkyColors.Count;
+            var end = SkyColors[CurrentSkyColorIndex];
+            for (var t = 0f; t < seconds; )
+            {
+                t += Time.DeltaTime;
+                ShowSky(Color.Lerp(start, end, Maths.Clamp01(t / seconds)));
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    private void ShowSky(Color colour)
+    {
+        SkyColor = colour;
+        var light = Lighting.Current;
+        light.Sky = new(colour.Darker(0.15f), colour.Lighter(0.55f));
+        if (light.Fog is { } fog)
+            light.Fog = fog with { Color = colour.Lighter(0.55f) };
+    }
+
+    private IEnumerable<Wait> Exploding(
+        ObjectPool pool,
+        Vector3 position,
+        bool isItemExplodeParticle,
+        bool isPlayerDie,
+        float delay
+    )
+    {
+        yield return delay > 0 ? Wait.Seconds(delay) : Wait.Frame;
+        var effect = pool.Get();
+        effect.Position = position;
+        var emitter = effect.Get<ParticleEmitter>()!;
+        // An item's burst travels along with the camera, as if the ship carried it.
+        if (isItemExplodeParticle)
+            effect.SetParent(_camera.Node);
+        if (isPlayerDie)
+            emitter.Palette = PlayerController.ExplosionColours;
+        emitter.Clear();
+        emitter.Play();
+        if (!isItemExplodeParticle)
+            _shop.Sounds.PlaySound(_templates.ObjectExplore);
+        yield return Wait.Seconds(emitter.Lifetime.Max);
+        effect.SetParent(Node, keepWorldPose: false);
+        effect.Active = false;
+    }
+}

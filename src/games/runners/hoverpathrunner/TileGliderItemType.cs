@@ -1,0 +1,9 @@
+namespace Lumora.Games.Runners.HoverPathRunner;
+
+/// <summary>The pick-ups: a coin, the laser and the magnet.</summary>
+public enum TileGliderItemType
+{
+    COIN = 0,
+    LASER = 1,
+    MAGNET = 2,
+}

@@ -1,0 +1,57 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.HoverPathRunner;
+
+/// <summary>
+/// Looks at the ships, takes the gift, flies the path round the traps gathering coins, then falls on purpose and
+/// plays again at each of the three speeds.
+/// </summary>
+public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
+{
+    private const float AfterShot = 0.5f;
+    private const int GoalScore = 20;
+    private const int MaxRuns = 12;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1.5f).Shot("start");
+        app.Tap(HoverShop.Captions.CharacterButton).Wait(1);
+        app.Drag(Display.Center + new Vector2(200, 0), Display.Center - new Vector2(200, 0), 0.4f).Wait(1);
+        Assert.NotEqual(0, app.Find<RACUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
+        app.Shot("ships").Wait(AfterShot).Tap(ShopCaptions.Back);
+        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<RACRewardUIController>().IsRewarding);
+        app.Tap(RACRewardUIController.CloseCaption).Wait(AfterShot);
+
+        var coinsBefore = app.Find<RACCoinManager>().Coins;
+        app.Tap(ShopCaptions.Play).Wait(0.3f);
+        var pilot = new HoverPilot(app);
+        pilot.FlyUntil(() => app.Find<RACScoreManager>().Score >= 6);
+        app.Shot("flying").Wait(AfterShot);
+        // A trap may still catch the pilot: the restart plays at once, as a player would go on.
+        for (var run = 0; run < MaxRuns && !HasReached(app, coinsBefore); run++)
+        {
+            pilot.FlyUntil(() => HasReached(app, coinsBefore));
+            if (pilot.Manager.GameState != RAC_GameState.Playing)
+                pilot = Restart(app, pilot, ShopCaptions.Restart);
+        }
+        Assert.True(app.Find<RACScoreManager>().HighScore >= GoalScore, "No flight lasted");
+        Assert.True(app.Find<RACCoinManager>().Coins > coinsBefore, "No coin was gathered");
+
+        pilot.FlyUntil(() => pilot.Ship.IsDead, seekFall: true);
+        app.Wait(0.3f).Shot("end").WaitForText(HoverScreens.FasterCaption).Wait(AfterShot).Shot("over");
+        pilot = Restart(app, pilot, HoverScreens.FastestCaption);
+        Assert.Equal(TileGliderPlayerController.Speeds[2], pilot.Ship.Speed);
+        app.Wait(1);
+        Assert.True(pilot.Ship.Node.Position.X > 30);
+    }
+
+    private static bool HasReached(TestApp app, int coinsBefore) =>
+        app.Find<RACScoreManager>().HighScore >= GoalScore && app.Find<RACCoinManager>().Coins > coinsBefore;
+
+    private static HoverPilot Restart(TestApp app, HoverPilot pilot, string button)
+    {
+        app.WaitForText(button).Tap(button).WaitUntil(() => app.Find<TileGliderGameManager>() != pilot.Manager);
+        app.WaitUntil(() => app.Find<TileGliderGameManager>().GameState == RAC_GameState.Playing);
+        return new HoverPilot(app);
+    }
+}

@@ -1,0 +1,154 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.HoverPathRunner;
+
+public sealed class HoverPathRunnerTests
+{
+    private static TileGliderGameManager Open(TestApp app, bool play = false)
+    {
+        app.Arrive().OpenDirectly(HoverPathRunner.SceneName).Step();
+        if (play)
+            app.Tap(ShopCaptions.Play).Step();
+        return app.Find<TileGliderGameManager>();
+    }
+
+    private static Node FromPool(TileGliderGameManager game, Func<Node, bool> isKind, Vector3 at)
+    {
+        var thing = game.Node.Children.First(child => !child.Active && isKind(child));
+        thing.SetParent(null);
+        thing.Active = true;
+        thing.Position = at;
+        return thing;
+    }
+
+    private static Node Trap(TileGliderGameManager game, TileGliderObstacleType kind, Vector3 at) =>
+        FromPool(game, child => child.Get<TileGliderObstacleController>()?.ObstacleType == kind, at);
+
+    [Fact]
+    public void The_first_five_rows_are_bare_and_every_later_row_carries_a_trap()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var rows = game.Rows.Where(row => row.Active).OrderBy(row => row.Position.X).ToArray();
+        Assert.Equal(game.FirstPathNumber + game.InitialPath, rows.Length);
+        var traps = app.FindAll<TileGliderObstacleController>().Where(trap => trap.Node.IsActiveInScene).ToArray();
+        bool IsTrapped(Node row) =>
+            row.Children.Any(tile => !tile.Active)
+            || traps.Any(trap => MathF.Abs(trap.Node.Position.X - row.Position.X) < game.PathSize.X / 2);
+        Assert.All(rows.Take(game.FirstPathNumber), row => Assert.False(IsTrapped(row)));
+        Assert.All(
+            rows.Skip(game.FirstPathNumber),
+            row => Assert.True(IsTrapped(row) || row.Children.Count(tile => tile.Active) == 1)
+        );
+    }
+
+    [Fact]
+    public void A_row_scores_once_although_all_its_tiles_reach_the_recycler_together()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var score = app.Find<RACScoreManager>();
+        app.WaitUntil(() => score.Score > 0, 10);
+        Assert.Equal(1, score.Score);
+    }
+
+    [Fact]
+    public void An_exhausted_pool_makes_another_copy_instead_of_waiting_for_ever()
+    {
+        using var app = new TestApp();
+        var home = new Node("Home");
+        var pool = new ObjectPool(() => new Node("Thing"), home);
+        pool.Add();
+        var first = pool.Get();
+        var second = pool.Get();
+        Assert.NotSame(first, second);
+        Assert.Equal(2, pool.Items.Count);
+        Assert.True(second.Active);
+    }
+
+    [Fact]
+    public void A_wall_of_boxes_comes_back_whole_when_it_is_used_again()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var wall = Trap(
+            game,
+            TileGliderObstacleType.BOXES,
+            game.PlayerController.Node.Position + new Vector3(20, 0, 0)
+        );
+        var places = wall.Children.Select(box => box.LocalPosition).ToArray();
+        app.Wait(1.5f);
+        Assert.Contains(wall.Children, box => box.LocalPosition.Y < places[0].Y - 5);
+        game.ResetObject(wall);
+        Assert.Equal(places, wall.Children.Select(box => box.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(TileGliderObstacleType.LEFT_BARRIER, 7.5f)]
+    [InlineData(TileGliderObstacleType.RIGHT_BARRIER, -7.5f)]
+    public void A_barrier_falls_onto_the_path_and_ends_square_at_its_height(TileGliderObstacleType kind, float z)
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var barrier = Trap(game, kind, new(25, 0, z));
+        app.Wait(1.5f);
+        Assert.True(MathF.Sign(barrier.Up.Z) == -MathF.Sign(z), $"{barrier.Up}");
+        Assert.Equal(0, barrier.Position.Y, 3);
+        Assert.All([barrier.Angles.X, barrier.Angles.Y, barrier.Angles.Z], angle => Assert.Equal(0, angle % 90, 2));
+    }
+
+    [Fact]
+    public void The_ship_falls_where_its_row_has_no_tile_and_the_game_ends_once()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var count = game.GameCount;
+        var ahead = game.Rows.Where(row => row.Active && row.Position.X > 15).MinBy(row => row.Position.X)!;
+        foreach (var tile in ahead.Children)
+            tile.Active = false;
+        app.WaitUntil(() => game.GameState == RAC_GameState.GameOver, 5);
+        app.Wait(1);
+        Assert.True(game.PlayerController.DisableCheckGameOver);
+        Assert.Equal(count + 1, game.GameCount);
+        Assert.True(game.PlayerController.Node.Position.Y < HoverPathScene.ShipHeight - 0.5f);
+    }
+
+    [Fact]
+    public void The_laser_shoots_a_trap_once_and_may_shoot_it_again_when_it_comes_back()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var ship = game.PlayerController;
+        FromPool(
+            game,
+            child => child.Get<TileGliderItemController>()?.ItemType == TileGliderItemType.LASER,
+            ship.Node.Position + new Vector3(3, 0, 0)
+        );
+        app.WaitUntil(() => ship.InLaserMode, 2);
+        var score = app.Find<RACScoreManager>().Score;
+        var pyramid = Trap(game, TileGliderObstacleType.PYRAMID, ship.Node.Position.WithY(0) + new Vector3(30, 0, 0));
+        pyramid.LocalScale = Vector3.One;
+        app.WaitUntil(() => !pyramid.Active, 3);
+        Assert.Equal(score + 1, app.Find<RACScoreManager>().Score);
+        Assert.Same(pyramid, ship.CurrentObjectHittedByLaser);
+        for (var row = 0; row < 400 && !pyramid.Active; row++)
+            game.CreatePath(false);
+        Assert.True(pyramid.Active);
+        Assert.Null(ship.CurrentObjectHittedByLaser);
+    }
+
+    [Fact]
+    public void A_restart_button_stores_its_speed_and_the_next_game_plays_at_once_at_it()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        Assert.Equal(TileGliderPlayerController.Speeds[0], game.PlayerController.Speed);
+        game.GameOver();
+        app.WaitForText(HoverScreens.FasterCaption).Tap(HoverScreens.FasterCaption);
+        app.WaitUntil(() => app.Find<TileGliderGameManager>() != game).Step(2);
+        var next = app.Find<TileGliderGameManager>();
+        Assert.Equal(RAC_GameState.Playing, next.GameState);
+        Assert.Equal(TileGliderPlayerController.Speeds[1], next.PlayerController.Speed);
+        Assert.Equal(game.GameCount, next.GameCount);
+    }
+}
