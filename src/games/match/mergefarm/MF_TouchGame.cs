@@ -68,7 +68,8 @@ public sealed partial class MF_TouchGame : Component
         }
         if (cBlock != (x, y))
         {
-            // Aimed at another cell: the item goes there to be looked at.
+            // Aimed at another cell: the item goes with the aim, so that it is drawn, merged onto and placed on the
+            // cell that the board will hold it in.
             cProduce.Node.Position = CellCentre(x, y).WithZ(0);
             cProduce.Node.Name = Name(x, y);
             _parts.Selected.Position = CellCentre(x, y).WithZ(0);

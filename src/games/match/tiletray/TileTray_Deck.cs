@@ -25,8 +25,12 @@ public sealed class TileTray_Deck : Component
 
     private readonly TileTrayScene.Places _places;
     private readonly List<TileTray_Card> _cards = [];
-    private readonly List<TileTray_Card> _tray = [];
-    private readonly List<Node> _slots = [];
+    private const float GapSeconds = 0.1f;
+    private const float ClearSeconds = 0.2f;
+
+    /// <summary>The tray's slots in display order; the frames behind them stay where they are.</summary>
+    private readonly List<TraySlot> _slots = [];
+    private readonly List<Node> _slotFrames = [];
     private int _flying;
     private bool _isOver;
 
@@ -35,7 +39,7 @@ public sealed class TileTray_Deck : Component
     public IReadOnlyList<TileTray_Card> Cards => _cards;
 
     /// <summary>The tiles in the tray, in its order.</summary>
-    public IReadOnlyList<TileTray_Card> Tray => _tray;
+    public IReadOnlyList<TileTray_Card> Tray => [.. _slots.Select(slot => slot.Card).OfType<TileTray_Card>()];
     public int SlotCount { get; private set; } = TraySlots[0];
     public int CreateCardNum { get; private set; }
     public int CardNum { get; private set; }
@@ -45,8 +49,7 @@ public sealed class TileTray_Deck : Component
     public bool IsOver => _isOver;
 
     /// <summary>The picture number in each tray slot, −1 where it is empty.</summary>
-    public int[] PickDeckCardIDs =>
-        [.. Enumerable.Range(0, SlotCount).Select(slot => slot < _tray.Count ? _tray[slot].Id : -1)];
+    public int[] PickDeckCardIDs => [.. _slots.Select(slot => slot.Card?.Id ?? -1)];
 
     /// <summary>Fetches the common pictures, then deals.</summary>
     public void SkinAssetBundleRequest() => SkinRequest.Load(0, StartInit, failed: () => _places.StartPanel.Open());
@@ -105,10 +108,13 @@ public sealed class TileTray_Deck : Component
         }
     }
 
-    /// <summary>A tap on a free tile: it is taken at once, and refused while every slot is spoken for.</summary>
+    /// <summary>
+    /// A tap on a free tile: it is taken at once, and refused while every slot is spoken for. It flies to the slot
+    /// after the first of its kind in the tray, or to the first empty slot.
+    /// </summary>
     public void CardClickEvent(TileTray_Card card)
     {
-        if (_isOver || card.IsTaken || !card.IsFree || _tray.Count + _flying >= SlotCount)
+        if (_isOver || card.IsTaken || !card.IsFree || FreeSlots <= 0)
             return;
         card.IsTaken = true;
         card.BtnCard.Interactable = false;
@@ -120,8 +126,10 @@ public sealed class TileTray_Deck : Component
         }
         _flying++;
         Audio.Play(Sfx.Select);
-        var target = SlotPosition(InsertIndex(card.Id));
-        card.Node.TweenPosition(target, FlySeconds).Eased(Ease.OutQuad).OnComplete(() => Arrive(card));
+        var target = GetPickDeckTargetTrans(card.Id, out var posID);
+        card.Node.TweenPosition(SlotPosition(target), FlySeconds)
+            .Eased(Ease.OutQuad)
+            .OnComplete(() => Arrive(card, target, posID));
     }
 
     public void GameOver()
@@ -137,62 +145,116 @@ public sealed class TileTray_Deck : Component
         OtherTool.SendScoresMessage($"{Score}");
     }
 
-    private void Arrive(TileTray_Card card)
+    /// <summary>
+    /// The slot right after the first one, from the front, that holds the picture, with its place in the tray; else the
+    /// first empty slot, and −1.
+    /// </summary>
+    private TraySlot GetPickDeckTargetTrans(int currentID, out int posID)
     {
-        _flying--;
-        _tray.Insert(InsertIndex(card.Id), card);
-        CardNum--;
-        JudgeClearCard();
+        var match = Array.IndexOf(PickDeckCardIDs, currentID);
+        if (match >= 0 && match + 1 < _slots.Count)
+        {
+            posID = match + 1;
+            return _slots[posID];
+        }
+        posID = -1;
+        return GetEmptyPickDeckTargetTrans();
     }
 
-    /// <summary>Right after the first tile of the same picture, else at the end.</summary>
-    private int InsertIndex(int id)
+    private TraySlot GetEmptyPickDeckTargetTrans() => _slots.First(slot => slot.Card is null);
+
+    /// <summary>
+    /// A tile whose slot has been filled meanwhile takes the first empty slot, which moves up to the place after its
+    /// match when it had one, so that the slots behind move one place on.
+    /// </summary>
+    private void Arrive(TileTray_Card card, TraySlot target, int posID)
     {
-        var match = _tray.FindIndex(inTray => inTray.Id == id);
-        return match < 0 ? _tray.Count : match + 1;
+        _flying--;
+        var slot = target;
+        if (slot.Card is not null)
+        {
+            slot = GetEmptyPickDeckTargetTrans();
+            if (posID >= 0)
+            {
+                _slots.Remove(slot);
+                _slots.Insert(posID, slot);
+            }
+        }
+        slot.Card = card;
+        PlaceCards(0);
+        JudgeClearCard();
     }
 
     private void JudgeClearCard()
     {
-        var cleared = ClearCards();
-        SortGridPos();
+        CardNum--;
+        var (cleared, full) = ClearCards();
+        After(GapSeconds, SortGridPos);
         // The points of a last triple count before the game ends, and it ends once.
-        if (CardNum == 0 && _flying == 0)
-            GameOver();
-        else if (!cleared && _tray.Count >= SlotCount)
+        if (CardNum == 0 || (!cleared && full))
             GameOver();
     }
 
-    /// <summary>Takes away the first run of three alike; true when one went.</summary>
-    private bool ClearCards()
+    /// <summary>
+    /// Scans the slots from the front to the first empty one and takes away the first run of three alike. Also tells
+    /// whether the scan, finding none, reached the tray's last slot.
+    /// </summary>
+    private (bool Cleared, bool Full) ClearCards()
     {
-        for (var start = 0; start + 2 < _tray.Count; start++)
+        var (run, previous) = (0, -1);
+        for (var slot = 0; slot < _slots.Count && _slots[slot].Card is { } card; slot++)
         {
-            if (_tray[start].Id != _tray[start + 1].Id || _tray[start].Id != _tray[start + 2].Id)
-                continue;
-            Score += 3;
-            _places.ScoreText.Show(Score);
-            _places.ScoreText.Punch();
-            for (var gone = 0; gone < 3; gone++)
+            run = card.Id == previous ? run + 1 : 1;
+            previous = card.Id;
+            if (run == 3)
             {
-                var card = _tray[start];
-                _tray.RemoveAt(start);
-                card.Node.TweenScale(0, 0.2f).OnComplete(card.Node.Destroy);
+                Score += 3;
+                _places.ScoreText.Show(Score);
+                _places.ScoreText.Punch();
+                for (var gone = slot - 2; gone <= slot; gone++)
+                {
+                    var taken = _slots[gone].Card!;
+                    _slots[gone].Card = null;
+                    taken.Node.TweenScale(0, ClearSeconds).OnComplete(taken.Node.Destroy);
+                }
+                Audio.Play(Sfx.Match);
+                return (true, false);
             }
-            Audio.Play(Sfx.Match);
-            return true;
+            if (slot == _slots.Count - 1)
+                return (false, true);
         }
-        return false;
+        return (false, false);
     }
 
-    /// <summary>Closes the gaps: every tile moves to its slot.</summary>
+    /// <summary>Closes the gaps that a clearing left: every empty slot goes to the end of the tray.</summary>
     private void SortGridPos()
     {
-        for (var slot = 0; slot < _tray.Count; slot++)
-            _tray[slot].Node.TweenPosition(SlotPosition(slot), 0.1f);
+        var empty = _slots.Where(slot => slot.Card is null).ToList();
+        _slots.RemoveAll(slot => slot.Card is null);
+        _slots.AddRange(empty);
+        PlaceCards(GapSeconds);
     }
 
-    private Vector3 SlotPosition(int slot) => _slots[Math.Min(slot, _slots.Count - 1)].Position;
+    /// <summary>Every tile in the tray to the place of its slot.</summary>
+    private void PlaceCards(float seconds)
+    {
+        foreach (var (index, slot) in _slots.Index())
+        {
+            if (slot.Card is not { } card || card.Node.IsDoomed)
+                continue;
+            card.Node.KillTweens();
+            if (seconds > 0)
+                card.Node.TweenPosition(SlotPosition(index), seconds);
+            else
+                card.Node.Position = SlotPosition(index);
+        }
+    }
+
+    private int FreeSlots => _slots.Count(slot => slot.Card is null) - _flying;
+
+    private Vector3 SlotPosition(TraySlot slot) => SlotPosition(_slots.IndexOf(slot));
+
+    private Vector3 SlotPosition(int index) => _slotFrames[index].Position;
 
     private void MakeTray(float width)
     {
@@ -206,7 +268,8 @@ public sealed class TileTray_Deck : Component
                 .Under(_places.Tray)
                 .Anchored(Anchor.BottomLeft, 50 + step * (slot + 0.5f) - side / 2, (TrayHeight - side) / 2);
             place.Add(new Image(TileTrayArt.Slot));
-            _slots.Add(place);
+            _slotFrames.Add(place);
+            _slots.Add(new TraySlot());
         }
         _places.Tray.LaidOut();
     }
@@ -274,5 +337,11 @@ public sealed class TileTray_Deck : Component
         _places.Difficulty.SetQuietly(Prefs.GetInt(DifficultyKey));
         CardNum = 0;
         GameFlow.MenuOrStart(_places.StartPanel, SkinAssetBundleRequest);
+    }
+
+    /// <summary>A place in the tray, which keeps its identity while the tray's order changes, and the tile it holds.</summary>
+    private sealed class TraySlot
+    {
+        public TileTray_Card? Card { get; set; }
     }
 }

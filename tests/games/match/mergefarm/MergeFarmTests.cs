@@ -185,6 +185,29 @@ public sealed class MergeFarmTests
         Assert.Equal(0, game.Data.nBomb);
     }
 
+    /// <summary>
+    /// Left where it was first shown, the item would be drawn on the first cell while the board holds it on the second,
+    /// and the merge would gather on a cell that the board keeps empty.
+    /// </summary>
+    [Fact]
+    public void Aiming_again_carries_the_shown_item_so_that_it_lands_where_the_board_holds_it()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetString(MF_GameData.MapKey, Board("1 1 . . .").Text());
+        Prefs.SetInt(MF_GameData.ProduceKey, 1);
+        Prefs.SetInt(MF_GameData.PreviewKey, 1);
+        var game = Open(app);
+        app.Tap(app.ToScreen(game.CellCentre(4, 3))).Wait(0.1f);
+        app.Tap(app.ToScreen(game.CellCentre(2, 0))).Wait(0.1f);
+        Assert.Equal(game.CellCentre(2, 0), game.cProduce!.Node.Position2D);
+        Assert.Equal([(0, 0), (1, 0), (2, 0)], game.CombineObjects.Order());
+        app.Tap(app.ToScreen(game.CellCentre(2, 0))).Wait(0.8f);
+        Assert.Equal((2, 0, 0), (game.Board[2, 0], game.Board[4, 3], game.Board[0, 0]));
+        Assert.Equal(game.CellCentre(2, 0), game.Objects[(2, 0)].Node.Position2D);
+        Assert.False(game.Objects.ContainsKey((4, 3)));
+    }
+
     [Fact]
     public void Opening_a_gift_adds_200_points_and_102_coins()
     {

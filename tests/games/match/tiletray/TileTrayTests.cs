@@ -75,6 +75,30 @@ public sealed class TileTrayTests
         Assert.Equal([other.Id, -1], deck.PickDeckCardIDs[..2]);
     }
 
+    /// <summary>
+    /// The target is a slot, chosen when the tile is taken: here a clearing moves that slot up and empties it while the
+    /// tile is on its way, and the tile lands in it there, away from its match, until the gaps close.
+    /// </summary>
+    [Fact]
+    public void A_tile_lands_in_the_slot_it_was_sent_to_while_that_is_free_and_the_gaps_then_close()
+    {
+        using var app = new TestApp();
+        var deck = Deal(app);
+        var ids = deck.Cards.Select(card => card.Id).Distinct().Take(3).ToList();
+        var (a, b, c) = (Of(deck, ids[0]), Of(deck, ids[1]), Of(deck, ids[2]));
+        Take(app, deck, a[0], a[1], b[0], c[0]);
+        Assert.Equal([a[0], a[1], b[0], c[0]], deck.Tray);
+        foreach (var card in new[] { a[2], c[1] })
+            Free(deck, card);
+        deck.CardClickEvent(a[2]);
+        deck.CardClickEvent(c[1]);
+        app.Wait(TileTray_Deck.FlySeconds + 0.02f);
+        Assert.Equal([-1, c[1].Id, -1, b[0].Id, c[0].Id], deck.PickDeckCardIDs[..5]);
+        app.Wait(0.3f);
+        Assert.Equal([c[1], b[0], c[0]], deck.Tray);
+        Assert.Equal(3, deck.Score);
+    }
+
     [Fact]
     public void On_the_hardest_tray_seven_tiles_with_no_triple_end_the_game_and_a_tapped_tile_answers_no_second_tap()
     {
