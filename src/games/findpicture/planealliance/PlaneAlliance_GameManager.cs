@@ -16,7 +16,9 @@ public sealed class PlaneAlliance_GameManager : Component
     public const float DropInterval = 1;
 
     private const float CatcherWidth = 40;
-    private const float CatcherHeight = 1;
+
+    /// <summary>Thin, so that a plane is taken away only once it has mostly left the view.</summary>
+    private const float CatcherHeight = 0.1f;
     private const float MediumDrag = 0.7f;
     private const float HardDrag = 0.3f;
 
