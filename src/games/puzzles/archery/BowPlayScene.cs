@@ -1,0 +1,85 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>Builds the play scene: the chosen level on a meadow, its bar, the pause panel and the three result panels.</summary>
+internal static class BowPlayScene
+{
+    public static void Build(Scene scene)
+    {
+        var camera = TrainingScene.Flat(5.4f);
+        camera.Node.Add(new BowRescueCameraFit { UnitsSize = BowField.ViewWidth, constraint = BowRescueCameraFit.Constraint.Landscape });
+        Stage.InWorld(BowField.ViewWidth, 10.8f, Backdrops.Meadow(1920, 1080));
+        scene.Add(new BowRescueSoundManager());
+
+        var score = Ui.Label("");
+        var best = Ui.Label("");
+        var star = Ui.Picture(BowArt.Star, 120).Named("PerfectStar");
+        var next = Ui.Button("下一关", BowRescueUIManager.NextLevel, Icons.Play, Theme.Orange).Named("NextLevel");
+        var success = GamePanels.Popup(
+            "救出来啦！",
+            Ui.Row(GamePanels.Piko(Mascot.Cheering), star),
+            Ui.Row(Ui.Label("得分"), score, Ui.Space(30), Ui.Label("最佳"), best),
+            Ui.Row(
+                Ui.Button("选关", BowRescueUIManager.Home, Icons.Menu, Theme.Violet),
+                Ui.Button("重玩", BowRescueUIManager.RestartGame, Icons.Restart, Theme.Blue),
+                next
+            )
+        );
+        success.Node.Add(new BowRescueUIGameSuccess(score, best, star.Node, next.Node));
+        var fail = GamePanels.Popup(
+            "没能救下来",
+            GamePanels.Piko(Mascot.Sad),
+            Ui.Row(
+                Ui.Button("选关", BowRescueUIManager.Home, Icons.Menu, Theme.Violet),
+                Ui.Button("再试一次", BowRescueUIManager.RestartGame, Icons.Restart, Theme.Orange).Named("Retry")
+            )
+        );
+        var outOfArrow = GamePanels.Popup("箭用完了", Ui.Picture(BowArt.Arrow, 200));
+        outOfArrow.Node.Add(new BowRescueUIOutOfArrow(outOfArrow));
+        scene.Add(new BowRescueUIManager(success, fail, outOfArrow));
+
+        var levels = BowLevels.Read();
+        scene.Add(new BowRescueLoadScene([.. levels.Select(level => (level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), (Func<Node>)(() => BowLevelBuilder.Build(level))))]));
+
+        var levelName = Ui.Title("", 52);
+        var arrows = Ui.Title("", 52);
+        var points = Ui.Title("", 52);
+        scene.Add(new BowRescueUI(levelName, arrows, points));
+
+        var dark = Ui.Box(Color.Black.WithAlpha(0.45f)).Named("Dark").Stretched().Hidden();
+        BowRescueUIGamePause? pause = null;
+        var pauseButton = Ui.IconButton(Icons.Pause, () => pause?.Pause(), Theme.Blue).Named("Pause");
+        var pausePanel = Ui.Panel(
+                Ui.Title("暂停", 72),
+                Ui.Row(
+                    Ui.Button("选关", BowRescueUIManager.Home, Icons.Menu, Theme.Violet),
+                    Ui.Button("重玩", BowRescueUIManager.RestartGame, Icons.Restart, Theme.Blue),
+                    Ui.Button("继续", () => pause?.Pause(), Icons.Play, Theme.Orange).Named("Resume")
+                )
+            )
+            .Anchored(Anchor.Center, 0, 1200);
+        var slide = pausePanel.Node.Add(
+            new Animator(
+                new AnimationClip("Away", 0.1f).Position(pausePanel.Node, (0, new(0, 1200, 0)), (0.1f, new(0, 1200, 0))),
+                new AnimationClip(BowRescueUIGamePause.MoveIn, 0.3f).Position(pausePanel.Node, (0, new(0, 1200, 0)), (0.3f, Vector3.Zero)),
+                new AnimationClip(BowRescueUIGamePause.MoveOut, 0.3f).Position(pausePanel.Node, (0, Vector3.Zero), (0.3f, new(0, 1200, 0)))
+            )
+                .OnTrigger(BowRescueUIGamePause.MoveIn, BowRescueUIGamePause.MoveIn)
+                .OnTrigger(BowRescueUIGamePause.MoveOut, BowRescueUIGamePause.MoveOut)
+        );
+        slide.Play("Away");
+        pause = scene.Add(new BowRescueUIGamePause(dark.Node, Icons.Play, Icons.Pause, pauseButton, slide));
+
+        GamePanels.Canvas(
+            dark,
+            Ui.Row(
+                    pauseButton,
+                    Ui.Box(Color.White.WithAlpha(0.9f)).Sized(260, 100).With(levelName.Anchored(Anchor.Center)),
+                    Ui.Box(Color.White.WithAlpha(0.9f)).Sized(200, 100).With(Ui.Row(Ui.Picture(BowArt.Arrow, 80), arrows).Anchored(Anchor.Center)),
+                    Ui.Box(Color.White.WithAlpha(0.9f)).Sized(240, 100).With(Ui.Row(Ui.Picture(Pictures.Trimmed("trophy"), 64), points).Anchored(Anchor.Center))
+                )
+                .Anchored(Anchor.TopLeft, 40, -40),
+            pausePanel
+        );
+        GamePanels.SoundButtons(null);
+    }
+}

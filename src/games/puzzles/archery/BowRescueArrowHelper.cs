@@ -1,0 +1,51 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>A floating bow that shoots a fresh arrow the way it faces when an arrow touches it; the double one shoots both ways.</summary>
+public class BowRescueArrowHelper(Func<Node> arrow) : Component, IBowRescueDamage
+{
+    private const float FireDelay = 0.05f;
+
+    public bool rotate { get; init; }
+    public float speedRotate { get; init; } = 50;
+    public float fireForce { get; init; } = 850;
+
+    /// <summary>Whether it also shoots a second arrow the opposite way.</summary>
+    protected virtual bool Twice => false;
+
+    public Func<Node> arrowTemplate => arrow;
+    public Node? obj { get; private set; }
+    public Node? obj2 { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        if (rotate)
+            Node.Turned(Node.LocalAngles.Z + speedRotate * Time.DeltaTime);
+    }
+
+    public void Damage()
+    {
+        if (Node.Get<CircleCollider2D>() is not { Enabled: true } area)
+            return;
+        area.Enabled = false;
+        Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
+        obj = Make(0);
+        if (Twice)
+            obj2 = Make(180);
+        Run(WaitAndFire(FireDelay));
+    }
+
+    public IEnumerable<Wait> WaitAndFire(float time)
+    {
+        yield return Wait.Seconds(time);
+        foreach (var shot in (ReadOnlySpan<Node?>)[obj, obj2])
+            shot?.Get<BowRescueArrow>()?.Fire(fireForce);
+        Node.Destroy();
+    }
+
+    private Node Make(float turn)
+    {
+        var made = Node.Build(arrow).At(Node.Position2D);
+        made.Turned(Node.LocalAngles.Z + turn);
+        return made;
+    }
+}

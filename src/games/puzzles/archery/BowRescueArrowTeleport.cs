@@ -1,0 +1,25 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>A ring that takes the arrow in and brings the bow to where it stands, once.</summary>
+public sealed class BowRescueArrowTeleport : Component, IBowRescueDamage
+{
+    public const string EffectTrigger = "Effect";
+
+    public AudioClip soundTeleport { get; init; } = BowArt.Warp;
+    public BowRescueBowManager? Bow { get; private set; }
+    public Animator? anim { get; private set; }
+
+    protected override void OnStart()
+    {
+        Bow = Scenes.Find<BowRescueBowManager>();
+        anim = Node.Get<Animator>();
+    }
+
+    public void Damage()
+    {
+        Node.Require<CircleCollider2D>().Enabled = false;
+        BowRescueSoundManager.PlaySfx(soundTeleport);
+        Bow?.Node.Position = Node.Position with { Z = Bow.Node.Position.Z };
+        anim?.SetTrigger(EffectTrigger);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>A bird flying back and forth between two points, which drops when an arrow crosses it.</summary>
+public sealed class BowRescueBird(Node pos1, Node pos2) : Component, IBowRescueDamage
+{
+    private const float Arrived = 0.1f;
+    private const float DropDelay = 0.1f;
+
+    public Node start => pos1;
+    public Node end => pos2;
+    public float speed { get; init; } = 2;
+    public AudioClip deadSound { get; init; } = BowArt.Squawk;
+    public bool MoveRight { get; private set; } = true;
+    public bool isDead { get; private set; }
+
+    protected override void OnPhysicsStep()
+    {
+        if (isDead)
+            return;
+        var target = MoveRight ? pos2 : pos1;
+        Node.LocalScale = new(MoveRight ? 1 : -1, 1, 1);
+        var body = Node.Require<Body2D>();
+        var position = body.Position;
+        var towards = target.Position2D - position;
+        var step = speed * Time.DeltaTime;
+        body.MoveTo(towards.Length() <= step ? target.Position2D : position + Vector2.Normalize(towards) * step);
+        if (Vector2.Distance(body.Position, target.Position2D) < Arrived)
+            MoveRight = target != pos2;
+    }
+
+    public void Damage()
+    {
+        BowRescueSoundManager.PlaySfx(deadSound);
+        isDead = true;
+        Node.Require<CircleCollider2D>().Enabled = false;
+        Node.GetInChildren<Animator>()?.Enabled = false;
+        Run(Wait(DropDelay));
+    }
+
+    public IEnumerable<Wait> Wait(float time)
+    {
+        yield return Lumora.Engine.Wait.Seconds(time);
+        var body = Node.Require<Body2D>();
+        (body.Kind, body.GravityScale) = (BodyKind.Dynamic, 1);
+        Enabled = false;
+    }
+}

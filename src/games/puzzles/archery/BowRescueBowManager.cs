@@ -1,0 +1,97 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>
+/// The bow: a drag anywhere aims it from the pointer towards the press and draws it back; letting go after a long
+/// enough pull shoots the arrow on it, and a new arrow is laid on it a moment later while arrows remain.
+/// </summary>
+public sealed class BowRescueBowManager(Func<Node> Arrow, Node ArrowPoint, Node ArrowSpawnPoint, Node ArrowDirection)
+    : Component
+{
+    private const float TurnFactor = 57.29578f;
+    private const float LeastAim = 0.05f;
+    private const float LeastShot = 0.1f;
+    private const float FullPull = 0.5f;
+    private const float NextArrowDelay = 0.2f;
+
+    public Func<Node> arrowTemplate => Arrow;
+    public Node arrowPoint => ArrowPoint;
+    public Node arrowSpawnPoint => ArrowSpawnPoint;
+    public Node arrowDirection => ArrowDirection;
+    public float mulDistaceDrag { get; init; } = 1.5f;
+    public float arrowForce { get; init; } = 1800;
+    public float minLimited { get; init; } = -0.75f;
+    public float maxLimited { get; init; } = -0.25f;
+    public Vector2 pos1 { get; private set; }
+    public Vector2 pos2 { get; private set; }
+    public bool isDragging { get; private set; }
+    public float distance { get; private set; }
+    public Node? arrow { get; private set; }
+
+    /// <summary>Whether the pull of this press has reached a length that may shoot.</summary>
+    private bool _pulled;
+
+    protected override void OnStart() => SpawnArrow();
+
+    protected override void OnUpdate()
+    {
+        if (BowRescueGameManager.CurrentState != BowRescueGameManager.GameState.Playing)
+            return;
+        if (Input.PointerDown)
+        {
+            isDragging = true;
+            pos1 = Normal(Input.PointerPosition);
+            // A release fires only the pull of its own press, never one left from before.
+            (distance, _pulled) = (0, false);
+        }
+        if (Input.PointerUp && isDragging)
+        {
+            isDragging = false;
+            ArrowPoint.LocalPosition = new(maxLimited, 0, 0);
+            ArrowDirection.LocalScale = new(0, 1, 1);
+            if (_pulled && distance > LeastShot)
+                Fire();
+            _pulled = false;
+        }
+        if (!isDragging)
+            return;
+        pos2 = Normal(Input.PointerPosition);
+        var drag = pos1 - pos2;
+        distance = drag.Length() * mulDistaceDrag;
+        if (distance < LeastAim)
+            return;
+        _pulled = true;
+        Node.Turned(MathF.Atan2(drag.Y, drag.X) * TurnFactor);
+        ArrowPoint.LocalPosition = new(Math.Clamp(maxLimited - distance, minLimited, maxLimited), 0, 0);
+        ArrowDirection.LocalScale = new(2 * Math.Clamp(distance, 0, FullPull), 1, 1);
+    }
+
+    public void SpawnArrow()
+    {
+        var made = Node.Build(Arrow);
+        var (position, rotation) = (made.LocalPosition, made.LocalRotation);
+        made.SetParent(ArrowSpawnPoint, keepWorldPose: false);
+        (made.LocalPosition, made.LocalRotation) = (position, rotation);
+        arrow = made;
+    }
+
+    public void Fire()
+    {
+        // Only an arrow lying on the bow can be shot: not the one still flying from the last release.
+        if (BowRescueGameManager.arrowCurrent < 1 || arrow is null || arrow.Get<BowRescueArrow>() is not { isFiring: false })
+            return;
+        BowRescueGameManager.arrowCurrent--;
+        BowRescueGameManager.instance!.firedFirstShoot = true;
+        BowMessages.Fire(arrow, arrowForce * Math.Clamp(distance, 0, FullPull));
+        arrow = null;
+        if (BowRescueGameManager.arrowCurrent > 0)
+            Run(CreateNextArrow(NextArrowDelay));
+    }
+
+    public IEnumerable<Wait> CreateNextArrow(float time)
+    {
+        yield return Wait.Seconds(time);
+        SpawnArrow();
+    }
+
+    public static Vector2 Normal(Vector2 v) => new(v.X / Display.Width, v.Y / Display.Height);
+}

@@ -1,0 +1,42 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>The progress keys of the game and the totals that the level strip counts.</summary>
+public static class BowRescueGlobalValue
+{
+    public const string perfectLevel = "BowRescueperfectLevel";
+    public const string LevelScoreKey = "BowRescueLv ";
+    public const string TotalLevelKey = "BowRescuetotalLevel";
+    public const string LevelReachedKey = "BowRescuelevelReached";
+
+    public static int totalStarGot
+    {
+        get => Totals.Stars;
+        set => Totals.Stars = value;
+    }
+
+    public static int totalScoreGot
+    {
+        get => Totals.Score;
+        set => Totals.Score = value;
+    }
+
+    public static int totalLevel
+    {
+        get => Prefs.GetInt(TotalLevelKey, 1);
+        set => Prefs.SetInt(TotalLevelKey, value);
+    }
+
+    public static int levelHighest
+    {
+        get => Prefs.GetInt(LevelReachedKey, 1);
+        set => Prefs.SetInt(LevelReachedKey, value);
+    }
+
+    private static Counts Totals => Runtime.Current.Get<Counts>();
+
+    private sealed class Counts
+    {
+        public int Stars { get; set; }
+        public int Score { get; set; }
+    }
+}

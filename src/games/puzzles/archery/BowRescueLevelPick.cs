@@ -1,0 +1,47 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>A level button, named by its number: open once the level has been reached, starred when it was perfect.</summary>
+public sealed class BowRescueLevelPick(WorldText levelText, Node levelLocked, Node levelStar) : Component
+{
+    public bool available { get; private set; }
+    public int levelNumber { get; private set; } = 1;
+    public WorldText label => levelText;
+    public Node locked => levelLocked;
+    public Node star => levelStar;
+
+    protected override void OnStart()
+    {
+        levelNumber = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture);
+        Setup();
+    }
+
+    public void Setup()
+    {
+        if (BowRescueGlobalValue.levelHighest < levelNumber)
+            return;
+        Reached();
+    }
+
+    public void Reached()
+    {
+        available = true;
+        levelText.Text = levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        levelText.Node.Active = true;
+        levelLocked.Active = false;
+        if (Prefs.GetInt(BowRescueGlobalValue.perfectLevel + levelNumber) == 1)
+        {
+            levelStar.Active = true;
+            BowRescueGlobalValue.totalStarGot++;
+        }
+        BowRescueGlobalValue.totalScoreGot += Prefs.GetInt(BowRescueGameManager.ScoreKey(levelNumber));
+    }
+
+    public void LoadLevel()
+    {
+        BowRescueSoundManager.Click();
+        if (!available)
+            return;
+        BowRescueLoadScene.Name = levelNumber;
+        Scenes.Load(BowRescueUIManager.PlayScene);
+    }
+}

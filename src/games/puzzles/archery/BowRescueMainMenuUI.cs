@@ -1,0 +1,15 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>The main menu: its play button opens the level strip.</summary>
+public sealed class BowRescueMainMenuUI(Node levelPanel, Node Environment, Node menu) : Component
+{
+    public Node panel => levelPanel;
+
+    public void Play()
+    {
+        levelPanel.Active = true;
+        Environment.Active = false;
+        menu.Active = false;
+        BowRescueSoundManager.Click();
+    }
+}

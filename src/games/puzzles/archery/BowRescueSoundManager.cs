@@ -1,0 +1,105 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>One music source and one effects source for the scene, reached through static calls.</summary>
+public sealed class BowRescueSoundManager : Component
+{
+    private const float MusicVolumeAtStart = 0.5f;
+
+    public float musicsGameVolume { get; init; } = 0.5f;
+    public AudioClip soundClick { get; init; } = BowArt.Click;
+    public AudioClip soundBeginGame { get; init; } = BowArt.Begin;
+    public AudioClip soundGamefinish { get; init; } = BowArt.Finish;
+    public AudioClip soundGameover { get; init; } = BowArt.Over;
+    public SoundSource musicAudio { get; private set; } = null!;
+    public SoundSource soundFx { get; private set; } = null!;
+
+    public static BowRescueSoundManager? Instance => Runtime.Current.Get<Slot>().Value;
+
+    public static float MusicVolume
+    {
+        get => Instance?.musicAudio.Volume ?? 0;
+        set => Instance?.musicAudio.Volume = value;
+    }
+
+    public static float SoundVolume
+    {
+        get => Instance?.soundFx.Volume ?? 0;
+        set => Instance?.soundFx.Volume = value;
+    }
+
+    protected override void OnCreate()
+    {
+        Runtime.Current.Get<Slot>().Registered.SetTarget(this);
+        musicAudio = Node.Add(new SoundSource { Loop = true, Volume = MusicVolumeAtStart });
+        soundFx = Node.Add(new SoundSource());
+    }
+
+    public void PlaySound(AudioClip? clip, SoundSource source)
+    {
+        if (clip is null)
+            return;
+        if (source != musicAudio)
+            source.PlayOnce(clip);
+        else
+        {
+            source.Clip = clip;
+            source.Play();
+        }
+    }
+
+    public void PlaySound(AudioClip? clip, SoundSource source, float volume)
+    {
+        if (clip is null)
+            return;
+        if (source != musicAudio)
+            source.PlayOnce(clip, volume);
+        else
+        {
+            source.Clip = clip;
+            source.Play();
+            source.Volume = volume;
+        }
+    }
+
+    public static void PlaySfx(AudioClip? clip) => Instance?.PlaySound(clip, Instance.soundFx);
+
+    public static void PlaySfx(AudioClip? clip, float volume) => Instance?.PlaySound(clip, Instance.soundFx, volume);
+
+    public static void PlaySfx(AudioClip[] clips)
+    {
+        if (Instance is { } manager && clips.Length > 0)
+            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.soundFx);
+    }
+
+    public static void PlaySfx(AudioClip[] clips, float volume)
+    {
+        if (Instance is { } manager && clips.Length > 0)
+            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.soundFx, volume);
+    }
+
+    public static void PlayMusic(AudioClip clip, bool loop)
+    {
+        if (Instance is not { } manager)
+            return;
+        manager.musicAudio.Loop = loop;
+        manager.PlaySound(clip, manager.musicAudio);
+    }
+
+    public static void PlayMusic(AudioClip clip, float volume) => Instance?.PlaySound(clip, Instance.musicAudio, volume);
+
+    public static void Click() => PlaySfx(Instance?.soundClick, 1);
+
+    public static void ResetMusic()
+    {
+        Instance?.musicAudio.Stop();
+        Instance?.musicAudio.Play();
+    }
+
+    public static void PauseMusic(bool isPause) => Instance?.musicAudio.Muted = isPause;
+
+    private sealed class Slot
+    {
+        public WeakReference<BowRescueSoundManager?> Registered { get; } = new(null);
+        public BowRescueSoundManager? Value => Registered.TryGetTarget(out var sound) && sound.IsAlive ? sound : null;
+    }
+}

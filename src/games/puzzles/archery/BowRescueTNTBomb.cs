@@ -1,0 +1,33 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>A crate of explosive that goes off when shot, when a "Player" touches it, or on a hard knock.</summary>
+public sealed class BowRescueTNTBomb(Func<Node> ExplosionFX) : Component, IBowRescueDamage
+{
+    private const float HardKnock = 5;
+
+    public AudioClip soundExplosion { get; init; } = BowArt.Blast;
+    public Func<Node> explosion => ExplosionFX;
+
+    protected override void OnStart() => Node.Require<Collider2D>().ContactBegan += OnContact;
+
+    public void Damage()
+    {
+        if (Node.IsDoomed)
+            return;
+        BowRescueSoundManager.PlaySfx(soundExplosion);
+        Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
+        Node.Build(ExplosionFX).At(Node.Position2D);
+        Node.Destroy();
+    }
+
+    private void OnContact(Contact contact)
+    {
+        if (contact.Other.Node.Tag == "Player")
+        {
+            contact.Other.Node.Destroy();
+            Damage();
+        }
+        else if (contact.RelativeVelocity.Length() >= HardKnock)
+            Damage();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>The bar at the top of a level: its name, the arrows left and the score.</summary>
+public sealed class BowRescueUI(Label levelName, Label? arrow, Label? score) : Component
+{
+    private int _arrows = -1;
+    private int _score = -1;
+
+    protected override void OnStart() => levelName.Text = $"关卡 {BowRescueLoadScene.Name}";
+
+    protected override void OnUpdate()
+    {
+        // Text is made only when a number changes.
+        if (arrow is not null && _arrows != BowRescueGameManager.arrowCurrent)
+            arrow.Text = (_arrows = BowRescueGameManager.arrowCurrent).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (score is not null && _score != BowRescueGameManager.Score)
+            score.Text = (_score = BowRescueGameManager.Score).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>The pause button: dims the level and stops the bow and the drain, while time runs on.</summary>
+public sealed class BowRescueUIGamePause(Node Dark, Sprite PauseButtonUp, Sprite PauseButtonDown, PushButton buttonPause, Animator anim)
+    : Component
+{
+    public const string MoveIn = "Move In";
+    public const string MoveOut = "Move Out";
+
+    public bool isPause { get; private set; }
+    public Node dark => Dark;
+
+    public void Pause()
+    {
+        BowRescueSoundManager.Click();
+        // Once a level has ended the pause would overwrite its result.
+        if (BowRescueGameManager.CurrentState is BowRescueGameManager.GameState.Success or BowRescueGameManager.GameState.Fail)
+            return;
+        isPause = !isPause;
+        var manager = BowRescueGameManager.instance;
+        if (!isPause)
+        {
+            manager?.state = BowRescueGameManager.GameState.Playing;
+            Dark.Active = false;
+            anim.SetTrigger(MoveOut);
+            buttonPause.Icon = PauseButtonDown;
+        }
+        else
+        {
+            manager?.state = BowRescueGameManager.GameState.Pause;
+            Dark.Active = true;
+            anim.SetTrigger(MoveIn);
+            buttonPause.Icon = PauseButtonUp;
+        }
+    }
+}

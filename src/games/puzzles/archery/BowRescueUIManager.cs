@@ -1,0 +1,76 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>The three result panels and the buttons that leave a level.</summary>
+public sealed class BowRescueUIManager(Dialog GameSuccess, Dialog GameFail, Dialog OutOfArrow) : Component
+{
+    private const float OutOfArrowDelay = 0.5f;
+
+    public const string MenuScene = "BowRescueMenu";
+    public const string PlayScene = "BowRescueLoadScene";
+
+    public Dialog success => GameSuccess;
+    public Dialog fail => GameFail;
+    public Dialog outOfArrow => OutOfArrow;
+
+    public static BowRescueUIManager? instiance => Runtime.Current.Get<Slot>().Value;
+
+    protected override void OnCreate()
+    {
+        GameSuccess.Close();
+        GameFail.Close();
+        OutOfArrow.Close();
+    }
+
+    protected override void OnStart() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
+
+    public IEnumerable<Wait> ShowGameUI(float time, Dialog panel)
+    {
+        yield return Wait.Seconds(time);
+        if (panel.IsAlive)
+            panel.Open();
+    }
+
+    public void ShowGameSuccess()
+    {
+        GameFail.Node.Destroy();
+        Run(ShowGameUI(BowRescueGameManager.EndPanelDelay, GameSuccess));
+    }
+
+    public void ShowGameFail() => Run(ShowGameUI(BowRescueGameManager.EndPanelDelay, GameFail));
+
+    public void ShowOutOfArrow() => Run(ShowOutOfArrowDelay(OutOfArrowDelay));
+
+    public IEnumerable<Wait> ShowOutOfArrowDelay(float time)
+    {
+        yield return Wait.Seconds(time);
+        if (BowRescueGameManager.CurrentState == BowRescueGameManager.GameState.Success)
+            yield break;
+        OutOfArrow.Open();
+        BowRescueGameManager.Fail();
+    }
+
+    public static void RestartGame()
+    {
+        BowRescueSoundManager.Click();
+        Scenes.Reload();
+    }
+
+    public static void Home()
+    {
+        BowRescueSoundManager.Click();
+        Scenes.Load(MenuScene);
+    }
+
+    public static void NextLevel()
+    {
+        BowRescueSoundManager.Click();
+        BowRescueLoadScene.Name++;
+        Scenes.Load(PlayScene);
+    }
+
+    private sealed class Slot
+    {
+        public WeakReference<BowRescueUIManager?> Registered { get; } = new(null);
+        public BowRescueUIManager? Value => Registered.TryGetTarget(out var ui) && ui.IsAlive ? ui : null;
+    }
+}

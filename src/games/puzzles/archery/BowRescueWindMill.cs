@@ -1,0 +1,16 @@
+namespace Lumora.Games.Puzzles.Archery;
+
+/// <summary>Windmill sails that turn steadily.</summary>
+public sealed class BowRescueWindMill : Component
+{
+    public bool DirectRight { get; init; } = true;
+    public float speed { get; private set; } = 40;
+
+    protected override void OnStart()
+    {
+        if (!DirectRight)
+            speed = -speed;
+    }
+
+    protected override void OnUpdate() => Node.Turned(Node.LocalAngles.Z + speed * Time.DeltaTime);
+}

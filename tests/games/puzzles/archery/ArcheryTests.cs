@@ -1,0 +1,139 @@
+using Lumora.Levels;
+using Lumora.Levels.Puzzles.Archery;
+
+namespace Lumora.Games.Puzzles.Archery;
+
+public sealed class ArcheryTests
+{
+    private static readonly BowLevel[] Levels = LevelFile.Read<BowLevel>(new DeclaredGame(new Archery()).ReadFile(BowLevels.File));
+
+    [Fact]
+    public void Every_level_is_won_by_its_stored_shots_and_the_run_uses_every_item()
+    {
+        Assert.Equal(Enumerable.Range(1, BowLevels.Count), Levels.Select(level => level.Number));
+        var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Parallel.ForEach(
+            Levels,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            level =>
+            {
+                using var trial = new BowTrial(level, default);
+                trial.Play(level.Solution);
+                if (trial.IsWon != true)
+                    failed.Add(level.Number);
+            }
+        );
+        Assert.Empty(failed);
+        Assert.Equal(Enum.GetValues<BowItemKind>().Except([BowItemKind.Ledge]).ToHashSet(), Levels.SelectMany(level => level.Items).Select(item => item.Kind).ToHashSet());
+    }
+
+    [Fact]
+    public void A_click_without_a_drag_and_a_second_release_in_flight_spend_no_arrow()
+    {
+        using var app = Open(1);
+        var arrows = BowRescueGameManager.arrowCurrent;
+        var (press, _) = BowTrial.Drag(new BowShot(20, 0.4f));
+        app.Press(press).Step().Release().Wait(0.3f);
+        Assert.Equal(arrows, BowRescueGameManager.arrowCurrent);
+        ArcheryPlay.Shoot(app, new BowShot(20, 0.4f) with { }, picture: false);
+        Assert.Equal(arrows - 1, BowRescueGameManager.arrowCurrent);
+    }
+
+    [Fact]
+    public void A_release_right_after_a_shot_finds_no_arrow_on_the_bow()
+    {
+        using var app = Open(1);
+        var arrows = BowRescueGameManager.arrowCurrent;
+        foreach (var _ in new[] { 0, 1 })
+        {
+            var (press, release) = BowTrial.Drag(new BowShot(-40, 0.4f));
+            app.Press(press);
+            for (var frame = 1; frame <= 3; frame++)
+                app.MoveTo(Vector2.Lerp(press, release, frame / 3f)).Step();
+            app.Release().Step();
+        }
+        Assert.Equal(arrows - 1, BowRescueGameManager.arrowCurrent);
+    }
+
+    [Fact]
+    public void Pausing_stops_the_bow_and_the_drain_and_pausing_after_the_end_changes_nothing()
+    {
+        using var app = Open(1);
+        var character = app.Find<BowRescueHangingCharacter>();
+        app.Tap("Pause").Wait(0.3f);
+        var health = character.health;
+        var arrows = BowRescueGameManager.arrowCurrent;
+        var (press, release) = BowTrial.Drag(new BowShot(20, 0.4f));
+        app.Press(press).MoveTo(release).Step().Step().Release().Wait(2.5f);
+        Assert.Equal((health, arrows), (character.health, BowRescueGameManager.arrowCurrent));
+        app.Tap("Resume").Wait(0.3f);
+        ArcheryPlay.Win(app, pictures: false);
+        app.Find<BowRescueUIGamePause>().Pause();
+        Assert.Equal(BowRescueGameManager.GameState.Success, BowRescueGameManager.CurrentState);
+    }
+
+    [Fact]
+    public void A_character_left_hanging_dies_in_thirty_seconds_and_each_hit_drains_it_faster()
+    {
+        using var app = Open(1);
+        var character = app.Find<BowRescueHangingCharacter>();
+        app.Wait(10.5f);
+        Assert.InRange(character.health, 0.62f, 0.7f);
+        character.Damage();
+        Assert.InRange(character.health, 0.42f, 0.5f);
+        var afterHit = character.health;
+        app.Wait(3);
+        Assert.InRange(afterHit - character.health, 5.5f / 30, 6.5f / 30);
+        app.Wait(10);
+        Assert.True(character.isDead);
+        Assert.Equal(BowRescueGameManager.GameState.Fail, BowRescueGameManager.CurrentState);
+        character.Rescued();
+        Assert.False(character.isRescued);
+    }
+
+    [Fact]
+    public void A_rescue_scores_by_health_and_a_best_is_replaced_only_by_a_higher_score()
+    {
+        using var app = Open(1);
+        BowRescueGlobalValue.totalLevel = BowLevels.Count;
+        Prefs.SetInt(BowRescueGameManager.ScoreKey(1), 600);
+        app.Find<BowRescueHangingCharacter>().Rescued();
+        Assert.InRange(BowRescueGameManager.Score, 480, 500);
+        Assert.Equal(600, Prefs.GetInt(BowRescueGameManager.ScoreKey(1)));
+        Assert.Equal(2, BowRescueGlobalValue.levelHighest);
+        app.Wait(2).Shot("won");
+        Assert.True(app.Shows("救出来啦"));
+    }
+
+    [Fact]
+    public void The_strip_opens_the_levels_reached_counts_the_stars_and_stops_at_its_ends()
+    {
+        using var app = new TestApp().Arrive();
+        Prefs.SetInt(BowRescueGlobalValue.LevelReachedKey, 3);
+        Prefs.SetInt(BowRescueGlobalValue.perfectLevel + 1, 1);
+        Prefs.SetInt(BowRescueGlobalValue.perfectLevel + 2, 1);
+        app.OpenDirectly(BowRescueUIManager.MenuScene).Wait(0.2f).Tap("开始").Wait(0.3f);
+        var picks = app.FindAll<BowRescueLevelPick>().OrderBy(pick => pick.levelNumber).ToList();
+        Assert.Equal([true, true, true, false], picks.Take(4).Select(pick => pick.available));
+        Assert.True(app.Shows("2/40"));
+        var choose = app.Find<BowRescueLevelChoose>();
+        choose.Previous();
+        app.Wait(1);
+        Assert.Equal(0, choose.strip.LocalPosition.X);
+        foreach (var _ in Enumerable.Range(0, 5))
+        {
+            choose.Next();
+            choose.Next();
+            app.Wait(1);
+        }
+        Assert.Equal(-38.4f, choose.strip.LocalPosition.X, 0.01f);
+    }
+
+    private static TestApp Open(int level)
+    {
+        var app = new TestApp().Arrive();
+        BowRescueLoadScene.Name = level;
+        app.OpenDirectly(BowRescueUIManager.PlayScene).Wait(0.4f);
+        return app;
+    }
+}
