@@ -13,6 +13,9 @@ public sealed class Archery : IGame
                 PlaysMusic = true,
                 Course = new(Cover: "bow-and-arrow", HowTo: "按住屏幕往后拉，松手射箭，射断绳子救下小动物"),
             },
-            new(BowRescueUIManager.PlayScene, "弓箭救援关卡", BowPlayScene.Build) { Category = NativeSceneConfig.Type.FineVision },
+            new(BowRescueUIManager.PlayScene, "弓箭救援关卡", BowPlayScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+            },
         ];
 }

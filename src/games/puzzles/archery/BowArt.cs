@@ -12,16 +12,32 @@ public static class BowArt
     public static readonly AudioClip Dead = Sfx.Fall.Varied(Game);
     public static readonly AudioClip Cheer = Synth.Mix(Sfx.Correct.Varied(Game), Sfx.Applause.AtVolume(0.3f));
     public static readonly AudioClip Squawk = Sfx.Chirp.Varied(Game);
-    public static readonly AudioClip Baa = Synth.Mix(Sfx.Honk.Varied(Game).AtVolume(0.5f), Synth.Note(Instrument.Pluck, "A4", 0.3f));
+    public static readonly AudioClip Baa = Synth.Mix(
+        Sfx.Honk.Varied(Game).AtVolume(0.5f),
+        Synth.Note(Instrument.Pluck, "A4", 0.3f)
+    );
     public static readonly AudioClip Blast = Sfx.Explosion.Varied(Game);
     public static readonly AudioClip Warp = Sfx.Magic.Varied(Game);
     public static readonly AudioClip Click = Sfx.Click.Varied(Game);
     public static readonly AudioClip Begin = Sfx.Start.Varied(Game);
-    public static readonly AudioClip Finish = Synth.Mix(Sfx.Fanfare.Varied(Game), Sfx.Applause.AtVolume(0.3f).After(0.3f));
+    public static readonly AudioClip Finish = Synth.Mix(
+        Sfx.Fanfare.Varied(Game),
+        Sfx.Applause.AtVolume(0.3f).After(0.3f)
+    );
     public static readonly AudioClip Over = Sfx.Lose.Varied(Game);
 
     /// <summary>The characters to rescue, one a level slot.</summary>
-    public static readonly string[] Characters = ["panda", "koala", "monkey-face", "rabbit-face", "cat-face", "dog-face", "fox", "hamster"];
+    public static readonly string[] Characters =
+    [
+        "panda",
+        "koala",
+        "monkey-face",
+        "rabbit-face",
+        "cat-face",
+        "dog-face",
+        "fox",
+        "hamster",
+    ];
 
     public static readonly Sprite Bow = Draw.Sprite(
         120,
@@ -45,14 +61,37 @@ public static class BowArt
         }
     );
 
-    public static readonly Sprite Aim = Draw.Sprite(200, 30, pen => pen.Line(0, 15, 200, 15, Color.White.WithAlpha(0.8f), 8, dash: 18));
+    public static readonly Sprite Aim = Draw.Sprite(
+        200,
+        30,
+        pen => pen.Line(0, 15, 200, 15, Color.White.WithAlpha(0.8f), 8, dash: 18)
+    );
 
-    public static readonly Sprite Rope = Draw.Sprite(16, 100, pen => pen.Box(4, 0, 8, 100, Brush.Vertical(Color.Hex(0xC98A4B), Color.Hex(0x8A5526)), radius: 4));
+    public static readonly Sprite Rope = Draw.Sprite(
+        16,
+        100,
+        pen => pen.Box(4, 0, 8, 100, Brush.Vertical(Color.Hex(0xC98A4B), Color.Hex(0x8A5526)), radius: 4)
+    );
 
-    public static readonly Sprite Hook = Draw.Sprite(60, 40, pen => pen.Box(4, 8, 52, 24, Brush.Solid(Color.Hex(0x6B4226)).Outlined(Color.Hex(0x3E2511), 4), radius: 8));
+    public static readonly Sprite Hook = Draw.Sprite(
+        60,
+        40,
+        pen => pen.Box(4, 8, 52, 24, Brush.Solid(Color.Hex(0x6B4226)).Outlined(Color.Hex(0x3E2511), 4), radius: 8)
+    );
 
-    public static readonly Sprite BarFrame = Draw.Sprite(120, 28, pen => pen.Box(2, 2, 116, 24, Brush.Solid(Color.Hex(0x26335C)), radius: 12));
-    public static readonly Sprite BarFill = Draw.Sprite(120, 28, pen => pen.Box(0, 0, 120, 28, Color.Hex(0x3DBE6C)) ) with { Pivot = new(0, 0.5f) };
+    public static readonly Sprite BarFrame = Draw.Sprite(
+        120,
+        28,
+        pen => pen.Box(2, 2, 116, 24, Brush.Solid(Color.Hex(0x26335C)), radius: 12)
+    );
+    public static readonly Sprite BarFill = Draw.Sprite(
+        120,
+        28,
+        pen => pen.Box(0, 0, 120, 28, Color.Hex(0x3DBE6C))
+    ) with
+    {
+        Pivot = new(0, 0.5f),
+    };
 
     public static readonly Sprite Helper = Draw.Sprite(
         140,
@@ -82,7 +121,12 @@ public static class BowArt
         140,
         pen =>
         {
-            pen.Circle(70, 70, 64, Brush.Radial(Color.Hex(0xE0D4FF), Color.Hex(0x8B6CF0)).Outlined(Color.Hex(0x4B3599), 6));
+            pen.Circle(
+                70,
+                70,
+                64,
+                Brush.Radial(Color.Hex(0xE0D4FF), Color.Hex(0x8B6CF0)).Outlined(Color.Hex(0x4B3599), 6)
+            );
             pen.Circle(70, 70, 30, Color.Hex(0x26335C));
         }
     );
@@ -97,19 +141,37 @@ public static class BowArt
         }
     );
 
-    public static readonly Sprite Tower = Draw.Sprite(160, 300, pen =>
-    {
-        pen.Polygon([new(50, 20), new(110, 20), new(140, 296), new(20, 296)], Brush.Solid(Color.Hex(0xF5EBD7)).Outlined(Color.Hex(0x8A5526), 6));
-        pen.Box(68, 220, 24, 76, Color.Hex(0x8A5526), radius: 8);
-    });
+    public static readonly Sprite Tower = Draw.Sprite(
+        160,
+        300,
+        pen =>
+        {
+            pen.Polygon(
+                [new(50, 20), new(110, 20), new(140, 296), new(20, 296)],
+                Brush.Solid(Color.Hex(0xF5EBD7)).Outlined(Color.Hex(0x8A5526), 6)
+            );
+            pen.Box(68, 220, 24, 76, Color.Hex(0x8A5526), radius: 8);
+        }
+    );
 
-    public static readonly Sprite Sails = Draw.Sprite(300, 300, pen =>
-    {
-        for (var sail = 0; sail < 4; sail++)
-            using (pen.At(150, 150, degrees: sail * 90))
-                pen.Box(-14, -140, 28, 130, Brush.Solid(Color.Hex(0xFFFFFF)).Outlined(Color.Hex(0x5C6784), 5), radius: 6);
-        pen.Circle(150, 150, 18, Color.Hex(0x5C6784));
-    });
+    public static readonly Sprite Sails = Draw.Sprite(
+        300,
+        300,
+        pen =>
+        {
+            for (var sail = 0; sail < 4; sail++)
+                using (pen.At(150, 150, degrees: sail * 90))
+                    pen.Box(
+                        -14,
+                        -140,
+                        28,
+                        130,
+                        Brush.Solid(Color.Hex(0xFFFFFF)).Outlined(Color.Hex(0x5C6784), 5),
+                        radius: 6
+                    );
+            pen.Circle(150, 150, 18, Color.Hex(0x5C6784));
+        }
+    );
 
     public static readonly Sprite Ledge = Props.Platform;
     public static readonly Sprite Ground = Tiles.Grass;
@@ -119,5 +181,9 @@ public static class BowArt
     public static readonly Sprite Hand = Pictures.Trimmed("backhand-index-pointing-left");
     public static readonly Sprite Lock = Pictures.Trimmed("locked");
     public static readonly Sprite Star = Pictures.Trimmed("star");
-    public static readonly Sprite Card = Draw.Sprite(200, 200, pen => pen.Box(6, 6, 188, 188, Brush.Solid(Color.Hex(0xFFFDF7)).Outlined(Color.Hex(0xFF8A3D), 8), radius: 32));
+    public static readonly Sprite Card = Draw.Sprite(
+        200,
+        200,
+        pen => pen.Box(6, 6, 188, 188, Brush.Solid(Color.Hex(0xFFFDF7)).Outlined(Color.Hex(0xFF8A3D), 8), radius: 32)
+    );
 }

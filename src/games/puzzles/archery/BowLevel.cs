@@ -17,7 +17,15 @@ public sealed record BowLevel
 public readonly record struct BowHang(float X, float Top, float Length, int Links = 3);
 
 /// <summary>An item; To is a second place (a bird's far end), Angle its facing, Flag its turning.</summary>
-public readonly record struct BowItem(BowItemKind Kind, float X, float Y, float ToX = 0, float ToY = 0, float Angle = 0, bool Flag = false);
+public readonly record struct BowItem(
+    BowItemKind Kind,
+    float X,
+    float Y,
+    float ToX = 0,
+    float ToY = 0,
+    float Angle = 0,
+    bool Flag = false
+);
 
 public enum BowItemKind
 {

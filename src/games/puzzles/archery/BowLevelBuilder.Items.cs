@@ -18,11 +18,16 @@ public static partial class BowLevelBuilder
                 bird.AddChild("Look").Add(new SpriteRenderer(BowArt.Bird, PartOrder + 2) { Size = new(0.7f) });
                 bird.Add(new CircleCollider2D(0.35f) { IsTrigger = true });
                 bird.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
-                var (start, end) = (root.AddChild("BirdStart").At(item.X, item.Y), root.AddChild("BirdEnd").At(item.ToX, item.ToY));
+                var (start, end) = (
+                    root.AddChild("BirdStart").At(item.X, item.Y),
+                    root.AddChild("BirdEnd").At(item.ToX, item.ToY)
+                );
                 bird.Add(new BowRescueBird(start, end));
                 break;
             case BowItemKind.Sheep:
-                var sheep = root.AddChild("SheepAnimal").At(item.X, BowField.GroundY + 0.4f).Scaled(item.Flag ? -1 : 1, 1, 1);
+                var sheep = root.AddChild("SheepAnimal")
+                    .At(item.X, BowField.GroundY + 0.4f)
+                    .Scaled(item.Flag ? -1 : 1, 1, 1);
                 var wool = sheep.AddChild("Look");
                 wool.Add(new SpriteRenderer(BowArt.Sheep, PartOrder + 2) { Size = new(0.9f) });
                 sheep.Add(new BoxCollider2D(0.8f, 0.7f));
@@ -30,7 +35,14 @@ public static partial class BowLevelBuilder
                 var hint = sheep.AddChild("Tutorial").At(0, 0.9f);
                 hint.Add(new WorldText("射我！", 0.35f) { SortingOrder = PartOrder + 3 });
                 var animator = sheep.Add(
-                    new Animator(new AnimationClip("Run", 0.3f, loops: true).Position(wool, (0, Vector3.Zero), (0.15f, new(0, 0.15f, 0)), (0.3f, Vector3.Zero)))
+                    new Animator(
+                        new AnimationClip("Run", 0.3f, loops: true).Position(
+                            wool,
+                            (0, Vector3.Zero),
+                            (0.15f, new(0, 0.15f, 0)),
+                            (0.3f, Vector3.Zero)
+                        )
+                    )
                 );
                 animator.When(() => animator.GetBool(BowRescueSheep.RunBool) && animator.State != "Run", "Run");
                 sheep.Add(new BowRescueSheep(hint));
@@ -43,26 +55,47 @@ public static partial class BowLevelBuilder
                 bomb.Add(new BowRescueTNTBomb(Explosion));
                 break;
             case BowItemKind.Windmill:
-                root.AddChild("Windmill").At(item.X, (item.Y + BowField.GroundY) / 2)
+                root.AddChild("Windmill")
+                    .At(item.X, (item.Y + BowField.GroundY) / 2)
                     .Add(new SpriteRenderer(BowArt.Tower, BackOrder + 1) { Size = new(1, item.Y - BowField.GroundY) });
                 var sails = root.AddChild("Sails").At(item.X, item.Y);
                 sails.Add(new SpriteRenderer(BowArt.Sails, PartOrder + 1) { Size = new(2.6f) });
                 for (var sail = 0; sail < 4; sail++)
-                    sails.AddChild("Sail").Turned(sail * 90).AddChild("Blade").At(0, 0.75f).Add(new BoxCollider2D(0.22f, 1.1f));
+                    sails
+                        .AddChild("Sail")
+                        .Turned(sail * 90)
+                        .AddChild("Blade")
+                        .At(0, 0.75f)
+                        .Add(new BoxCollider2D(0.22f, 1.1f));
                 sails.Add(new Body2D(BodyKind.Kinematic));
                 sails.Add(new BowRescueWindMill { DirectRight = item.Flag });
                 break;
             case BowItemKind.Cloud:
                 var cloud = root.AddChild("Cloud").At(item.X, item.Y);
-                cloud.Add(new SpriteRenderer(BowArt.Cloud, BackOrder) { Size = new(2.4f, 1.2f), Color = Color.White.WithAlpha(0.9f) });
+                cloud.Add(
+                    new SpriteRenderer(BowArt.Cloud, BackOrder)
+                    {
+                        Size = new(2.4f, 1.2f),
+                        Color = Color.White.WithAlpha(0.9f),
+                    }
+                );
                 cloud.Add(new BowRescueCloud { speedMin_ = 0.3f, speedMax_ = 0.6f });
                 break;
             case BowItemKind.Helper or BowItemKind.DoubleHelper:
                 var twice = item.Kind == BowItemKind.DoubleHelper;
                 var helper = root.AddChild("Helper").At(item.X, item.Y).Turned(item.Angle);
-                helper.Add(new SpriteRenderer(twice ? BowArt.DoubleHelper : BowArt.Helper, PartOrder + 2) { Size = new(HelperRadius * 2.2f) });
+                helper.Add(
+                    new SpriteRenderer(twice ? BowArt.DoubleHelper : BowArt.Helper, PartOrder + 2)
+                    {
+                        Size = new(HelperRadius * 2.2f),
+                    }
+                );
                 helper.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
-                helper.Add(twice ? new BowRescueArrowHelper2(Arrow) { rotate = item.Flag } : new BowRescueArrowHelper(Arrow) { rotate = item.Flag });
+                helper.Add(
+                    twice
+                        ? new BowRescueArrowHelper2(Arrow) { rotate = item.Flag }
+                        : new BowRescueArrowHelper(Arrow) { rotate = item.Flag }
+                );
                 break;
             case BowItemKind.Teleport:
                 var ring = root.AddChild("Teleport").At(item.X, item.Y);
@@ -72,7 +105,12 @@ public static partial class BowLevelBuilder
                 ring.Add(
                     new Animator(
                         new AnimationClip("Still", 1),
-                        new AnimationClip("Glow", 0.4f) { Next = "Still" }.Scale(look, (0, Vector3.One), (0.2f, new(1.5f, 1.5f, 1)), (0.4f, Vector3.One))
+                        new AnimationClip("Glow", 0.4f) { Next = "Still" }.Scale(
+                            look,
+                            (0, Vector3.One),
+                            (0.2f, new(1.5f, 1.5f, 1)),
+                            (0.4f, Vector3.One)
+                        )
                     ).OnTrigger(BowRescueArrowTeleport.EffectTrigger, "Glow")
                 );
                 ring.Add(new BowRescueArrowTeleport());

@@ -49,7 +49,13 @@ public static partial class BowLevelBuilder
         var width = BowField.WallX * 2;
         var ground = root.AddChild("Ground").At(0, BowField.GroundY - WallThickness / 2);
         ground.Add(new BoxCollider2D(width + 2, WallThickness) { Friction = 0.8f });
-        ground.Add(new SpriteRenderer(BowArt.Ground, BackOrder) { Size = new(width + 2, WallThickness), Mode = SpriteMode.Tiled });
+        ground.Add(
+            new SpriteRenderer(BowArt.Ground, BackOrder)
+            {
+                Size = new(width + 2, WallThickness),
+                Mode = SpriteMode.Tiled,
+            }
+        );
         root.AddChild("Sky").At(0, BowField.SkyY + WallThickness / 2).Add(new BoxCollider2D(width + 2, WallThickness));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             root.AddChild("Wall")
@@ -95,7 +101,15 @@ public static partial class BowLevelBuilder
         fall.Add(new Body2D { Mass = BodyMass, AngularDrag = 1 });
         fall.Add(new HingeJoint2D(above) { Anchor = new(0, BowField.BodyHeight / 2) });
         var look = fall.AddChild("Look");
-        look.Add(new SpriteRenderer(Pictures.Trimmed(BowArt.Characters[(index + number) % BowArt.Characters.Length]), PartOrder + 2) { Size = new(1.1f) });
+        look.Add(
+            new SpriteRenderer(
+                Pictures.Trimmed(BowArt.Characters[(index + number) % BowArt.Characters.Length]),
+                PartOrder + 2
+            )
+            {
+                Size = new(1.1f),
+            }
+        );
         look.Add(CharacterClips(look));
         var frame = character.AddChild("Bar").At(0, 0.45f);
         frame.Add(new SpriteRenderer(BowArt.BarFrame, PartOrder + 3) { Size = new(1.2f, 0.28f) });
@@ -107,10 +121,25 @@ public static partial class BowLevelBuilder
     private static Animator CharacterClips(Node look)
     {
         var animator = new Animator(
-            new AnimationClip("Idle", 1.6f, loops: true).Angles(look, (0, new(0, 0, -4)), (0.8f, new(0, 0, 4)), (1.6f, new(0, 0, -4))),
-            new AnimationClip("Hit", 0.3f) { Next = "Idle" }.Scale(look, (0, Vector3.One), (0.1f, new(1.2f, 0.8f, 1)), (0.3f, Vector3.One)),
+            new AnimationClip("Idle", 1.6f, loops: true).Angles(
+                look,
+                (0, new(0, 0, -4)),
+                (0.8f, new(0, 0, 4)),
+                (1.6f, new(0, 0, -4))
+            ),
+            new AnimationClip("Hit", 0.3f) { Next = "Idle" }.Scale(
+                look,
+                (0, Vector3.One),
+                (0.1f, new(1.2f, 0.8f, 1)),
+                (0.3f, Vector3.One)
+            ),
             new AnimationClip("Die", 0.5f).Angles(look, (0, Vector3.Zero), (0.5f, new(0, 0, 90))),
-            new AnimationClip("Happy", 0.5f, loops: true).Scale(look, (0, Vector3.One), (0.25f, new(1.1f, 1.15f, 1)), (0.5f, Vector3.One))
+            new AnimationClip("Happy", 0.5f, loops: true).Scale(
+                look,
+                (0, Vector3.One),
+                (0.25f, new(1.1f, 1.15f, 1)),
+                (0.5f, Vector3.One)
+            )
         );
         animator
             .OnTrigger(BowRescueHangingCharacter.HitTrigger, "Hit")
@@ -132,11 +161,18 @@ public static partial class BowLevelBuilder
     {
         var hint = root.AddChild("Tutorial").At(bow.Position2D + new Vector2(2.2f, 1.4f));
         hint.Add(new SpriteRenderer(BowArt.Hand, BowOrder + 2) { Size = new(0.9f) });
-        hint.AddChild("Text").At(1.2f, 0.9f).Add(new WorldText("按住往后拉，松手射箭", 0.45f) { SortingOrder = BowOrder + 2, Color = Theme.Ink });
+        hint.AddChild("Text")
+            .At(1.2f, 0.9f)
+            .Add(new WorldText("按住往后拉，松手射箭", 0.45f) { SortingOrder = BowOrder + 2, Color = Theme.Ink });
         var from = hint.LocalPosition;
         hint.Add(
                 new Animator(
-                    new AnimationClip("Drag", 1.2f, loops: true).Position(hint, (0, from), (0.6f, from + new Vector3(-1, -0.6f, 0)), (1.2f, from))
+                    new AnimationClip("Drag", 1.2f, loops: true).Position(
+                        hint,
+                        (0, from),
+                        (0.6f, from + new Vector3(-1, -0.6f, 0)),
+                        (1.2f, from)
+                    )
                 )
             )
             .Play("Drag");

@@ -10,17 +10,29 @@ internal static class BowMenuScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(3.6f);
-        camera.Node.Add(new BowRescueCameraFit { UnitsSize = PageWidth, constraint = BowRescueCameraFit.Constraint.Landscape });
+        camera.Node.Add(
+            new BowRescueCameraFit { UnitsSize = PageWidth, constraint = BowRescueCameraFit.Constraint.Landscape }
+        );
         Stage.InWorld(PageWidth, 7.2f, Backdrops.Meadow(1280, 720));
         scene.Add(new BowRescueSoundManager());
 
         var environment = scene.Add("Environment");
-        environment.AddChild("Windmill").At(4.2f, -1.2f).Add(new SpriteRenderer(BowArt.Tower, 3) { Size = new(1.2f, 3) });
+        environment
+            .AddChild("Windmill")
+            .At(4.2f, -1.2f)
+            .Add(new SpriteRenderer(BowArt.Tower, 3) { Size = new(1.2f, 3) });
         var sails = environment.AddChild("Sails").At(4.2f, 0.2f);
         sails.Add(new SpriteRenderer(BowArt.Sails, 4) { Size = new(3) });
         sails.Add(new BowRescueWindMill());
-        environment.AddChild("Bow").At(-4.4f, -0.8f).Turned(20).Add(new SpriteRenderer(BowArt.Bow, 4) { Size = new(1, 2.5f) });
-        environment.AddChild("Panda").At(0, 0.2f).Add(new SpriteRenderer(Pictures.Trimmed("panda"), 4) { Size = new(1.6f) });
+        environment
+            .AddChild("Bow")
+            .At(-4.4f, -0.8f)
+            .Turned(20)
+            .Add(new SpriteRenderer(BowArt.Bow, 4) { Size = new(1, 2.5f) });
+        environment
+            .AddChild("Panda")
+            .At(0, 0.2f)
+            .Add(new SpriteRenderer(Pictures.Trimmed("panda"), 4) { Size = new(1.6f) });
 
         var panel = scene.Add("LevelPanel");
         var strip = panel.AddChild("Level");
@@ -39,7 +51,9 @@ internal static class BowMenuScene
         var bar = Ui.Canvas(
             Ui.Row(Ui.Picture(BowArt.Star, 72), stars, Ui.Space(40), Ui.Picture(Pictures.Trimmed("trophy"), 64), score)
                 .Anchored(Anchor.Top, 0, -60),
-            Ui.IconButton(Icons.ArrowLeft, choose.Previous, Theme.Violet).Named("Previous").Anchored(Anchor.Left, 80, 0),
+            Ui.IconButton(Icons.ArrowLeft, choose.Previous, Theme.Violet)
+                .Named("Previous")
+                .Anchored(Anchor.Left, 80, 0),
             Ui.IconButton(Icons.ArrowRight, choose.Next, Theme.Violet).Named("Next").Anchored(Anchor.Right, -80, 0),
             Ui.BackButton(choose.Back).Named("Back")
         );
@@ -52,14 +66,19 @@ internal static class BowMenuScene
     {
         var page = (level - 1) / (Columns * 2);
         var slot = (level - 1) % (Columns * 2);
-        var button = strip.AddChild(level.ToString(System.Globalization.CultureInfo.InvariantCulture))
+        var button = strip
+            .AddChild(level.ToString(System.Globalization.CultureInfo.InvariantCulture))
             .At(page * PageWidth + (slot % Columns - 2) * Spacing, 0.9f - slot / Columns * Spacing);
         button.Add(new SpriteRenderer(BowArt.Card, 10) { Size = new(1.8f) });
         var area = button.Add(new BoxCollider2D(1.8f, 1.8f));
         var text = button.AddChild("Number").Add(new WorldText("", 0.8f) { SortingOrder = 11, Color = Theme.Ink });
         text.Node.Active = false;
         var locked = button.AddChild("Lock").Add(new SpriteRenderer(BowArt.Lock, 11) { Size = new(0.9f) }).Node;
-        var star = button.AddChild("Star").At(0.6f, 0.6f).Add(new SpriteRenderer(BowArt.Star, 12) { Size = new(0.6f) }).Node;
+        var star = button
+            .AddChild("Star")
+            .At(0.6f, 0.6f)
+            .Add(new SpriteRenderer(BowArt.Star, 12) { Size = new(0.6f) })
+            .Node;
         star.Active = false;
         var pick = button.Add(new BowRescueLevelPick(text, locked, star));
         area.Clicked += pick.LoadLevel;

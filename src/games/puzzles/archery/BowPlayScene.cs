@@ -6,7 +6,13 @@ internal static class BowPlayScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(5.4f);
-        camera.Node.Add(new BowRescueCameraFit { UnitsSize = BowField.ViewWidth, constraint = BowRescueCameraFit.Constraint.Landscape });
+        camera.Node.Add(
+            new BowRescueCameraFit
+            {
+                UnitsSize = BowField.ViewWidth,
+                constraint = BowRescueCameraFit.Constraint.Landscape,
+            }
+        );
         Stage.InWorld(BowField.ViewWidth, 10.8f, Backdrops.Meadow(1920, 1080));
         scene.Add(new BowRescueSoundManager());
 
@@ -38,7 +44,16 @@ internal static class BowPlayScene
         scene.Add(new BowRescueUIManager(success, fail, outOfArrow));
 
         var levels = BowLevels.Read();
-        scene.Add(new BowRescueLoadScene([.. levels.Select(level => (level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), (Func<Node>)(() => BowLevelBuilder.Build(level))))]));
+        scene.Add(
+            new BowRescueLoadScene([
+                .. levels.Select(level =>
+                    (
+                        level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                        (Func<Node>)(() => BowLevelBuilder.Build(level))
+                    )
+                ),
+            ])
+        );
 
         var levelName = Ui.Title("", 52);
         var arrows = Ui.Title("", 52);
@@ -59,9 +74,21 @@ internal static class BowPlayScene
             .Anchored(Anchor.Center, 0, 1200);
         var slide = pausePanel.Node.Add(
             new Animator(
-                new AnimationClip("Away", 0.1f).Position(pausePanel.Node, (0, new(0, 1200, 0)), (0.1f, new(0, 1200, 0))),
-                new AnimationClip(BowRescueUIGamePause.MoveIn, 0.3f).Position(pausePanel.Node, (0, new(0, 1200, 0)), (0.3f, Vector3.Zero)),
-                new AnimationClip(BowRescueUIGamePause.MoveOut, 0.3f).Position(pausePanel.Node, (0, Vector3.Zero), (0.3f, new(0, 1200, 0)))
+                new AnimationClip("Away", 0.1f).Position(
+                    pausePanel.Node,
+                    (0, new(0, 1200, 0)),
+                    (0.1f, new(0, 1200, 0))
+                ),
+                new AnimationClip(BowRescueUIGamePause.MoveIn, 0.3f).Position(
+                    pausePanel.Node,
+                    (0, new(0, 1200, 0)),
+                    (0.3f, Vector3.Zero)
+                ),
+                new AnimationClip(BowRescueUIGamePause.MoveOut, 0.3f).Position(
+                    pausePanel.Node,
+                    (0, Vector3.Zero),
+                    (0.3f, new(0, 1200, 0))
+                )
             )
                 .OnTrigger(BowRescueUIGamePause.MoveIn, BowRescueUIGamePause.MoveIn)
                 .OnTrigger(BowRescueUIGamePause.MoveOut, BowRescueUIGamePause.MoveOut)
@@ -74,8 +101,12 @@ internal static class BowPlayScene
             Ui.Row(
                     pauseButton,
                     Ui.Box(Color.White.WithAlpha(0.9f)).Sized(260, 100).With(levelName.Anchored(Anchor.Center)),
-                    Ui.Box(Color.White.WithAlpha(0.9f)).Sized(200, 100).With(Ui.Row(Ui.Picture(BowArt.Arrow, 80), arrows).Anchored(Anchor.Center)),
-                    Ui.Box(Color.White.WithAlpha(0.9f)).Sized(240, 100).With(Ui.Row(Ui.Picture(Pictures.Trimmed("trophy"), 64), points).Anchored(Anchor.Center))
+                    Ui.Box(Color.White.WithAlpha(0.9f))
+                        .Sized(200, 100)
+                        .With(Ui.Row(Ui.Picture(BowArt.Arrow, 80), arrows).Anchored(Anchor.Center)),
+                    Ui.Box(Color.White.WithAlpha(0.9f))
+                        .Sized(240, 100)
+                        .With(Ui.Row(Ui.Picture(Pictures.Trimmed("trophy"), 64), points).Anchored(Anchor.Center))
                 )
                 .Anchored(Anchor.TopLeft, 40, -40),
             pausePanel

@@ -77,7 +77,11 @@ public sealed class BowRescueBowManager(Func<Node> Arrow, Node ArrowPoint, Node 
     public void Fire()
     {
         // Only an arrow lying on the bow can be shot: not the one still flying from the last release.
-        if (BowRescueGameManager.arrowCurrent < 1 || arrow is null || arrow.Get<BowRescueArrow>() is not { isFiring: false })
+        if (
+            BowRescueGameManager.arrowCurrent < 1
+            || arrow is null
+            || arrow.Get<BowRescueArrow>() is not { isFiring: false }
+        )
             return;
         BowRescueGameManager.arrowCurrent--;
         BowRescueGameManager.instance!.firedFirstShoot = true;

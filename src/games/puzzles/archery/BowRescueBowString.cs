@@ -15,8 +15,22 @@ public sealed class BowRescueBowString(Node pos1, Node pos2, Node pos3) : Compon
     {
         go1 = new Node("Line1");
         go2 = new Node("Line2");
-        line1 = go1.Add(new LineRenderer(Width * 2.5f) { InWorld = true, Color = Color.Hex(0xF5EBD7), SortingOrder = StringOrder });
-        line2 = go2.Add(new LineRenderer(Width * 2.5f) { InWorld = true, Color = Color.Hex(0xF5EBD7), SortingOrder = StringOrder });
+        line1 = go1.Add(
+            new LineRenderer(Width * 2.5f)
+            {
+                InWorld = true,
+                Color = Color.Hex(0xF5EBD7),
+                SortingOrder = StringOrder,
+            }
+        );
+        line2 = go2.Add(
+            new LineRenderer(Width * 2.5f)
+            {
+                InWorld = true,
+                Color = Color.Hex(0xF5EBD7),
+                SortingOrder = StringOrder,
+            }
+        );
     }
 
     protected override void OnLateUpdate()

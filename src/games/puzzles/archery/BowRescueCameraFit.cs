@@ -37,9 +37,17 @@ public sealed class BowRescueCameraFit : Component
         Height = 2 * camera.HalfHeight;
         Width = Height * aspect;
         var (x, y) = (Node.Position.X, Node.Position.Y);
-        (BottomLeft, BottomCenter, BottomRight) = (new(x - Width / 2, y - Height / 2, 0), new(x, y - Height / 2, 0), new(x + Width / 2, y - Height / 2, 0));
+        (BottomLeft, BottomCenter, BottomRight) = (
+            new(x - Width / 2, y - Height / 2, 0),
+            new(x, y - Height / 2, 0),
+            new(x + Width / 2, y - Height / 2, 0)
+        );
         (MiddleLeft, MiddleCenter, MiddleRight) = (new(x - Width / 2, y, 0), new(x, y, 0), new(x + Width / 2, y, 0));
-        (TopLeft, TopCenter, TopRight) = (new(x - Width / 2, y + Height / 2, 0), new(x, y + Height / 2, 0), new(x + Width / 2, y + Height / 2, 0));
+        (TopLeft, TopCenter, TopRight) = (
+            new(x - Width / 2, y + Height / 2, 0),
+            new(x, y + Height / 2, 0),
+            new(x + Width / 2, y + Height / 2, 0)
+        );
         Runtime.Current.Get<Slot>().Registered.SetTarget(this);
     }
 

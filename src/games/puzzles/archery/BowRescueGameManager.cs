@@ -118,6 +118,7 @@ public sealed class BowRescueGameManager : Component
     private sealed class Slot
     {
         public WeakReference<BowRescueGameManager?> Registered { get; } = new(null);
-        public BowRescueGameManager? Value => Registered.TryGetTarget(out var manager) && manager.IsAlive ? manager : null;
+        public BowRescueGameManager? Value =>
+            Registered.TryGetTarget(out var manager) && manager.IsAlive ? manager : null;
     }
 }

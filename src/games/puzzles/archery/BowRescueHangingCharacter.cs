@@ -1,7 +1,10 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A character hanging from its ropes, whose health drains until an arrow cuts it free or it dies.</summary>
-public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, Node body) : Component, IBowRescueDamage, IBowRescueRescued
+public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, Node body)
+    : Component,
+        IBowRescueDamage,
+        IBowRescueRescued
 {
     public const string HitTrigger = "hit";
     public const string DieBool = "die";

@@ -1,8 +1,14 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The strip of level buttons, slid a page at a time, with the stars and scores won so far.</summary>
-public sealed class BowRescueLevelChoose(Node UI, Node Environment, Node Level, Node levelPanel, Label totalScoreText, Label totalStarText)
-    : Component
+public sealed class BowRescueLevelChoose(
+    Node UI,
+    Node Environment,
+    Node Level,
+    Node levelPanel,
+    Label totalScoreText,
+    Label totalStarText
+) : Component
 {
     private const float Close = 0.1f;
     private const float Pace = 10;
@@ -35,7 +41,11 @@ public sealed class BowRescueLevelChoose(Node UI, Node Environment, Node Level, 
                 (x, moving) = (desX, false);
             Level.LocalPosition = new(x, 0, 0);
         }
-        var now = (BowRescueGlobalValue.totalStarGot, BowRescueGlobalValue.totalScoreGot, BowRescueGlobalValue.totalLevel);
+        var now = (
+            BowRescueGlobalValue.totalStarGot,
+            BowRescueGlobalValue.totalScoreGot,
+            BowRescueGlobalValue.totalLevel
+        );
         if (now == _shown)
             return;
         _shown = now;

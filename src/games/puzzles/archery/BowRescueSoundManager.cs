@@ -85,7 +85,8 @@ public sealed class BowRescueSoundManager : Component
         manager.PlaySound(clip, manager.musicAudio);
     }
 
-    public static void PlayMusic(AudioClip clip, float volume) => Instance?.PlaySound(clip, Instance.musicAudio, volume);
+    public static void PlayMusic(AudioClip clip, float volume) =>
+        Instance?.PlaySound(clip, Instance.musicAudio, volume);
 
     public static void Click() => PlaySfx(Instance?.soundClick, 1);
 

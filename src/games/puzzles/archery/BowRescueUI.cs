@@ -12,8 +12,12 @@ public sealed class BowRescueUI(Label levelName, Label? arrow, Label? score) : C
     {
         // Text is made only when a number changes.
         if (arrow is not null && _arrows != BowRescueGameManager.arrowCurrent)
-            arrow.Text = (_arrows = BowRescueGameManager.arrowCurrent).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            arrow.Text = (_arrows = BowRescueGameManager.arrowCurrent).ToString(
+                System.Globalization.CultureInfo.InvariantCulture
+            );
         if (score is not null && _score != BowRescueGameManager.Score)
-            score.Text = (_score = BowRescueGameManager.Score).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            score.Text = (_score = BowRescueGameManager.Score).ToString(
+                System.Globalization.CultureInfo.InvariantCulture
+            );
     }
 }

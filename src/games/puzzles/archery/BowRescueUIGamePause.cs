@@ -1,8 +1,13 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The pause button: dims the level and stops the bow and the drain, while time runs on.</summary>
-public sealed class BowRescueUIGamePause(Node Dark, Sprite PauseButtonUp, Sprite PauseButtonDown, PushButton buttonPause, Animator anim)
-    : Component
+public sealed class BowRescueUIGamePause(
+    Node Dark,
+    Sprite PauseButtonUp,
+    Sprite PauseButtonDown,
+    PushButton buttonPause,
+    Animator anim
+) : Component
 {
     public const string MoveIn = "Move In";
     public const string MoveOut = "Move Out";
@@ -14,7 +19,11 @@ public sealed class BowRescueUIGamePause(Node Dark, Sprite PauseButtonUp, Sprite
     {
         BowRescueSoundManager.Click();
         // Once a level has ended the pause would overwrite its result.
-        if (BowRescueGameManager.CurrentState is BowRescueGameManager.GameState.Success or BowRescueGameManager.GameState.Fail)
+        if (
+            BowRescueGameManager.CurrentState
+            is BowRescueGameManager.GameState.Success
+                or BowRescueGameManager.GameState.Fail
+        )
             return;
         isPause = !isPause;
         var manager = BowRescueGameManager.instance;

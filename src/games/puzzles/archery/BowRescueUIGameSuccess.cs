@@ -1,7 +1,8 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The success panel: the score, the best, the perfect star a second later, and the next level when there is one.</summary>
-public sealed class BowRescueUIGameSuccess(Label scoreLabel, Label bestLabel, Node perfectStar, Node nextBtn) : Component
+public sealed class BowRescueUIGameSuccess(Label scoreLabel, Label bestLabel, Node perfectStar, Node nextBtn)
+    : Component
 {
     private const float StarDelay = 1;
 

@@ -49,7 +49,10 @@ public sealed class ArcheryPlay : Play<Archery>
     public static void Shoot(TestApp app, BowShot shot, bool picture = false)
     {
         var bow = Scenes.Find<BowRescueBowManager>()!;
-        app.WaitUntil(() => bow.arrow is not null || BowRescueGameManager.CurrentState != BowRescueGameManager.GameState.Playing, 4);
+        app.WaitUntil(
+            () => bow.arrow is not null || BowRescueGameManager.CurrentState != BowRescueGameManager.GameState.Playing,
+            4
+        );
         var (press, release) = BowTrial.Drag(shot);
         app.Press(press);
         for (var frame = 1; frame <= BowTrial.DragFrames; frame++)
@@ -57,7 +60,11 @@ public sealed class ArcheryPlay : Play<Archery>
         if (picture)
             app.Shot("aiming");
         app.Release().Step();
-        app.WaitUntil(() => !Scenes.FindAll<BowRescueArrow>().Any(arrow => arrow.IsAlive && arrow.isFiring), 6, "the arrow to land");
+        app.WaitUntil(
+            () => !Scenes.FindAll<BowRescueArrow>().Any(arrow => arrow.IsAlive && arrow.isFiring),
+            6,
+            "the arrow to land"
+        );
     }
 
     private static void TapButton(TestApp app, int level)

@@ -5,7 +5,9 @@ namespace Lumora.Games.Puzzles.Archery;
 
 public sealed class ArcheryTests
 {
-    private static readonly BowLevel[] Levels = LevelFile.Read<BowLevel>(new DeclaredGame(new Archery()).ReadFile(BowLevels.File));
+    private static readonly BowLevel[] Levels = LevelFile.Read<BowLevel>(
+        new DeclaredGame(new Archery()).ReadFile(BowLevels.File)
+    );
 
     [Fact]
     public void Every_level_is_won_by_its_stored_shots_and_the_run_uses_every_item()
@@ -24,7 +26,10 @@ public sealed class ArcheryTests
             }
         );
         Assert.Empty(failed);
-        Assert.Equal(Enum.GetValues<BowItemKind>().Except([BowItemKind.Ledge]).ToHashSet(), Levels.SelectMany(level => level.Items).Select(item => item.Kind).ToHashSet());
+        Assert.Equal(
+            Enum.GetValues<BowItemKind>().Except([BowItemKind.Ledge]).ToHashSet(),
+            Levels.SelectMany(level => level.Items).Select(item => item.Kind).ToHashSet()
+        );
     }
 
     [Fact]

@@ -35,7 +35,9 @@ public sealed class BowGenerator : ILevelGenerator
                 continue;
             if (ReplayProof.Holds(slip => new BowTrial(level, slip), level.Solution))
             {
-                Console.WriteLine($"Level {index + 1}: seed {seed}, {string.Join(' ', level.Items.Select(item => item.Kind).Distinct())}");
+                Console.WriteLine(
+                    $"Level {index + 1}: seed {seed}, {string.Join(' ', level.Items.Select(item => item.Kind).Distinct())}"
+                );
                 return level;
             }
         }

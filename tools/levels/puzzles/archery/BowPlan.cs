@@ -17,7 +17,10 @@ internal sealed class BowPlan(int index, RandomSource random, bool helpers)
     public BowLevel? Build()
     {
         var number = index + 1;
-        var count = index < 8 ? 1 : index < 22 ? 2 : 3;
+        var count =
+            index < 8 ? 1
+            : index < 22 ? 2
+            : 3;
         _level = new()
         {
             Number = number,
@@ -31,7 +34,8 @@ internal sealed class BowPlan(int index, RandomSource random, bool helpers)
         {
             if (character == teleportAt && !Portal())
                 return null;
-            var helper = !helpers ? (BowItemKind?)null
+            var helper =
+                !helpers ? (BowItemKind?)null
                 : index >= 10 && index % 6 == 4 && character == count - 1 ? BowItemKind.Helper
                 : index >= 20 && index % 7 == 5 && character == 0 ? BowItemKind.DoubleHelper
                 : (BowItemKind?)null;
@@ -39,21 +43,32 @@ internal sealed class BowPlan(int index, RandomSource random, bool helpers)
                 return null;
         }
         Scenery();
-        var spare = index < 10 ? 2 : index < 30 ? 1 : 0;
-        return Current() with
-        {
-            Arrows = _shots.Count + spare,
-            PerfectScore = (int)(count * 500 * 0.75f / 50) * 50,
-        };
+        var spare =
+            index < 10 ? 2
+            : index < 30 ? 1
+            : 0;
+        return Current() with { Arrows = _shots.Count + spare, PerfectScore = (int)(count * 500 * 0.75f / 50) * 50 };
     }
 
     private BowLevel Current() =>
-        _level with { Characters = [.. _characters], Items = [.. _items], Solution = [.. _shots] };
+        _level with
+        {
+            Characters = [.. _characters],
+            Items = [.. _items],
+            Solution = [.. _shots],
+        };
 
     /// <summary>Flies the shots so far and one more, and gives each arrow's flight in the order the arrows flew.</summary>
     private List<List<Vector2>>? Fly(BowShot next, out Vector2 bow)
     {
-        using var trial = new BowTrial(Current() with { Arrows = _shots.Count + 2, Characters = [.. _characters, Keeper] }, default);
+        using var trial = new BowTrial(
+            Current() with
+            {
+                Arrows = _shots.Count + 2,
+                Characters = [.. _characters, Keeper],
+            },
+            default
+        );
         trial.Play([.. _shots, next]);
         bow = trial.BowAt;
         if (trial.IsWon == false)
@@ -147,7 +162,9 @@ internal sealed class BowPlan(int index, RandomSource random, bool helpers)
             _items.Add(new(BowItemKind.Bird, random.Range(-4f, 0f), y, random.Range(3f, 8f), y));
         }
         if (index >= 8 && index % 4 == 1)
-            _items.Add(new(BowItemKind.Sheep, random.Range(-3f, 8f), BowField.GroundY + 0.4f, Flag: random.Value < 0.5f));
+            _items.Add(
+                new(BowItemKind.Sheep, random.Range(-3f, 8f), BowField.GroundY + 0.4f, Flag: random.Value < 0.5f)
+            );
         if (index >= 12 && index % 5 == 2 && Spot(2.2f) is { } mill)
             _items.Add(new(BowItemKind.Windmill, mill.X, mill.Y, Flag: random.Value < 0.5f));
         if (index >= 15 && index % 4 == 3)
@@ -171,6 +188,8 @@ internal sealed class BowPlan(int index, RandomSource random, bool helpers)
 
     private bool IsClear(Vector2 at, float apart) =>
         _characters.All(hang => MathF.Abs(hang.X - at.X) >= apart)
-        && _items.Where(item => item.Kind != BowItemKind.Cloud).All(item => Vector2.Distance(new(item.X, item.Y), at) >= apart)
+        && _items
+            .Where(item => item.Kind != BowItemKind.Cloud)
+            .All(item => Vector2.Distance(new(item.X, item.Y), at) >= apart)
         && Vector2.Distance(at, new(_level.BowX, _level.BowY)) > 2.5f;
 }

@@ -27,7 +27,13 @@ public sealed class BowTrial : Trial<BowShot>
         : base(new RuntimeOptions { Seed = 23 + slip.LateFrames })
     {
         var camera = Camera.Flat(5.4f);
-        camera.Node.Add(new BowRescueCameraFit { UnitsSize = BowField.ViewWidth, constraint = BowRescueCameraFit.Constraint.Landscape });
+        camera.Node.Add(
+            new BowRescueCameraFit
+            {
+                UnitsSize = BowField.ViewWidth,
+                constraint = BowRescueCameraFit.Constraint.Landscape,
+            }
+        );
         var root = Node.Build(() => BowLevelBuilder.Build(level));
         _game = root.Require<BowRescueGameManager>();
         _bow = root.Find("Bow")!.Require<BowRescueBowManager>();
