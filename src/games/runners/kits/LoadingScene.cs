@@ -12,18 +12,35 @@ public sealed class LoadingScene(string homeScene, ProgressBar? bar, Label label
     public const float DotSeconds = 0.1f;
     private static readonly string[] Dots = ["LOADING.", "LOADING..", "LOADING..."];
 
-    public static void Build(Scene scene, string homeScene, Sprite backdrop, string title, bool fillsFirst)
+    /// <summary>Put before the percentage of the fill.</summary>
+    public string PercentPrefix { get; init; } = "";
+
+    /// <param name="alternate">A second picture that takes turns with the first, a swap every 0.4 s.</param>
+    public static void Build(
+        Scene scene,
+        string homeScene,
+        Sprite backdrop,
+        string title,
+        bool fillsFirst,
+        string percentPrefix = "",
+        Sprite? alternate = null
+    )
     {
         Camera.Flat(background: Theme.Sky);
         var picture = LoadingTarget.Current.Picture ?? backdrop;
         var bar = fillsFirst ? Ui.ProgressBar(0, 640, Theme.Orange) : null;
-        var label = Ui.Label(fillsFirst ? "0%" : Dots[0], Theme.LargeText);
+        var label = Ui.Label(fillsFirst ? $"{percentPrefix}0%" : Dots[0], Theme.LargeText);
+        var first = Ui.Backdrop(picture).Stretched().Named("ImageBg1");
+        var second = alternate is null ? null : Ui.Backdrop(alternate).Stretched().Named("ImageBg2").Hidden();
         Ui.Canvas(
-            Ui.Backdrop(picture).Stretched(),
+            first,
+            second,
             Ui.Panel(Ui.Title(title, 96), bar is null ? label : Ui.Column(12, bar, label))
                 .Anchored(Anchor.Center, 0, -120)
         );
-        scene.Add(new LoadingScene(homeScene, bar, label));
+        var loading = scene.Add(new LoadingScene(homeScene, bar, label) { PercentPrefix = percentPrefix });
+        if (second is not null)
+            loading.Node.Add(new PictureSwap(first.Node, second.Node));
     }
 
     /// <summary>The percentage of a fill, rounded to two places half to even, in its shortest form.</summary>
@@ -40,7 +57,7 @@ public sealed class LoadingScene(string homeScene, ProgressBar? bar, Label label
         {
             amount += FillStep;
             fill.Value = amount;
-            label.Text = Percent(amount);
+            label.Text = PercentPrefix + Percent(amount);
             if (amount >= FillBeforeLoad)
                 break;
             yield return Wait.Seconds(StepSeconds);
@@ -64,5 +81,21 @@ public sealed class LoadingScene(string homeScene, ProgressBar? bar, Label label
     {
         var target = LoadingTarget.Current.Scene;
         return Scenes.Load(string.IsNullOrEmpty(target) || !Scenes.Exists(target) ? homeScene : target);
+    }
+
+    /// <summary>Two pictures taking turns.</summary>
+    private sealed class PictureSwap(Node first, Node second) : Component
+    {
+        private const float SwapSeconds = 0.4f;
+        private float _timer;
+
+        protected override void OnUpdate()
+        {
+            _timer += Time.DeltaTime;
+            if (_timer <= SwapSeconds)
+                return;
+            _timer = 0;
+            (first.Active, second.Active) = (!first.Active, first.Active);
+        }
     }
 }

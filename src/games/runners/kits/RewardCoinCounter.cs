@@ -12,6 +12,11 @@ public sealed class RewardCoinCounter(CoinManager coins, RunnerSoundManager? sou
     private readonly Figure _total = new();
     private readonly Figure _collected = new();
 
+    /// <summary>How long a count runs, and one that takes coins away.</summary>
+    public float Seconds { get; init; } = CountSeconds;
+
+    public float RemoveSeconds { get; init; } = CountSeconds;
+
     /// <summary>Rounds the figure between steps half to even; otherwise the fraction is dropped.</summary>
     public bool RoundsToEven { get; init; }
 
@@ -45,7 +50,7 @@ public sealed class RewardCoinCounter(CoinManager coins, RunnerSoundManager? sou
 
     public void RemoveTotalCoins(int amount, float delay)
     {
-        Count(_total, coins.TotalCoins, delay);
+        Count(_total, coins.TotalCoins, delay, RemoveSeconds);
         coins.RemoveTotalCoins(amount);
     }
 
@@ -57,10 +62,14 @@ public sealed class RewardCoinCounter(CoinManager coins, RunnerSoundManager? sou
             Target.Text = $"{Shown}";
     }
 
-    private void Count(Figure figure, int stored, float delay)
+    private void Count(Figure figure, int stored, float delay, float? seconds = null)
     {
         figure.Hold(stored);
-        After(delay, () => figure.Start(figure == _total ? coins.TotalCoins : coins.CollectedCoins, RoundsToEven));
+        var length = seconds ?? Seconds;
+        After(
+            delay,
+            () => figure.Start(figure == _total ? coins.TotalCoins : coins.CollectedCoins, RoundsToEven, length)
+        );
     }
 
     /// <summary>One shown figure: held while a count waits for its delay, then eased to the stored amount.</summary>
@@ -69,9 +78,10 @@ public sealed class RewardCoinCounter(CoinManager coins, RunnerSoundManager? sou
         private int _waiting;
         private int _held;
         private float _from;
+        private float _length = CountSeconds;
         private float _elapsed = CountSeconds;
 
-        private bool IsRunning => _elapsed < CountSeconds;
+        private bool IsRunning => _elapsed < _length;
 
         public void Hold(int stored)
         {
@@ -80,18 +90,18 @@ public sealed class RewardCoinCounter(CoinManager coins, RunnerSoundManager? sou
             _waiting++;
         }
 
-        public void Start(int stored, bool toEven)
+        public void Start(int stored, bool toEven, float length)
         {
             _from = Shown(stored, toEven);
             _waiting--;
-            _elapsed = 0;
+            (_elapsed, _length) = (0, length);
         }
 
         public void Step(float seconds, int stored)
         {
             if (!IsRunning)
                 return;
-            _elapsed = Math.Min(_elapsed + seconds, CountSeconds);
+            _elapsed = Math.Min(_elapsed + seconds, _length);
             if (!IsRunning)
                 _held = stored;
         }
@@ -100,7 +110,7 @@ public sealed class RewardCoinCounter(CoinManager coins, RunnerSoundManager? sou
         {
             if (!IsRunning)
                 return _waiting > 0 ? _held : stored;
-            var t = RunnerEasing.EaseOutQuad(Math.Clamp(_elapsed / CountSeconds, 0, 1));
+            var t = RunnerEasing.EaseOutQuad(Math.Clamp(_elapsed / _length, 0, 1));
             var value = _from + (stored - _from) * t;
             return toEven ? (int)MathF.Round(value, MidpointRounding.ToEven) : (int)value;
         }

@@ -7,7 +7,6 @@ internal sealed class HSCharacterViewController(
     HSServicesManager services,
     RunnerViewManager<HSViewType> views,
     HSCharacterParts parts,
-    SwipeCarousel characterManager,
     IReadOnlyList<ParticleEmitter> confettiEffects
 ) : RunnerView
 {
@@ -78,8 +77,6 @@ internal sealed class HSCharacterViewController(
         views.PlayClickButtonSound();
         views.LoadScene(SkateLaneRunner.HomeScene, HSEndGameViewController.LeaveDelay);
     }
-
-    protected override void OnStart() => characterManager.Centred += UpdateCharacterInfor;
 }
 
 /// <summary>The parts of the skater shop.</summary>

@@ -374,7 +374,16 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
 
     private static Vector3 Normalised(Vector3 v) => v.Length() > TinyLength ? Vector3.Normalize(v) : Vector3.Zero;
 
-    private void SetBodies(BodyKind kind) => (parts.SkaterBody.Kind, parts.SkateboardBody.Kind) = (kind, kind);
+    /// <summary>A body made kinematic loses what speed it had, which would otherwise carry it on.</summary>
+    private void SetBodies(BodyKind kind)
+    {
+        foreach (var body in new[] { parts.SkaterBody, parts.SkateboardBody })
+        {
+            body.Kind = kind;
+            if (kind == BodyKind.Kinematic)
+                (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        }
+    }
 
     private void ShowTrails(bool shown)
     {

@@ -61,10 +61,11 @@ internal static class SkateCharacterScene
                 services,
                 views,
                 new(fade, topPanel.Node, bottomPanel.Node, select, unlock, unlockRow.Node, price, coins.Label),
-                carousel,
                 confetti
             )
         );
+        // Told from the start, before the view first shows.
+        carousel.Centred += view.UpdateCharacterInfor;
         views.Register(HSViewType.CHARACTER_VIEW, view);
         scene.Add(
             new Hooks

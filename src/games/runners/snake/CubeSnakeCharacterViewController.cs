@@ -34,8 +34,6 @@ internal sealed class CubeSnakeCharacterViewController(
         ViewMotion.PlaceX(parts.ScrollRight, StepButtonHidden);
     }
 
-    protected override void OnStart() => skinController.Centred += UpdateUI;
-
     /// <summary>Offers select for a bought snake, else unlock with its price, usable only if the coins suffice.</summary>
     public void UpdateUI(CharacterFigure figure)
     {

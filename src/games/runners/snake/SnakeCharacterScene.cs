@@ -76,6 +76,7 @@ internal static class SnakeCharacterScene
                 MotionHost = views,
             }
         );
+        carousel.Centred += view.UpdateUI;
         views.Register(CubeSnake.CharacterScene, view);
         scene.Add(new Hooks { WhenStarted = () => views.ShowOnly(CubeSnake.CharacterScene) });
     }

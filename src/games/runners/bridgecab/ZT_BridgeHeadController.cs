@@ -1,0 +1,58 @@
+namespace Lumora.Games.Runners.BridgeCab;
+
+/// <summary>The bridge's foot on a platform's front edge, which carries the pieces and the length label.</summary>
+internal sealed class ZT_BridgeHeadController(ZT_PoolManager pools, WorldText lengthText) : Component
+{
+    public const float RecycleDistance = 25;
+    private const float LabelHeight = 0.6f;
+    private const float LabelSide = 1.3f;
+
+    public string Label => lengthText.Text;
+
+    public static ZT_BridgeHeadController Create(Node pool, ZT_PoolManager pools)
+    {
+        var node = pool.AddChild("BridgeHead");
+        node.Add(new MeshRenderer(ZT_Models.Head) { CastsShadow = false });
+        var text = node.AddChild("Length").Add(new WorldText("", 0.5f) { Bold = true, Outline = new(Theme.Ink, 5) });
+        return node.Add(new ZT_BridgeHeadController(pools, text));
+    }
+
+    /// <summary>The length in metres, a quarter unit a piece and the head: 0.25M, 0.5M, 1M.</summary>
+    public static string LengthOf(int bodyAmount) =>
+        $"{Math.Round((decimal)(bodyAmount + 1) * 0.25m, 2, MidpointRounding.ToEven):0.##}M";
+
+    public void UpdateLength(int bodyAmount) => lengthText.Text = LengthOf(bodyAmount);
+
+    /// <summary>The label stands beside the bridge's foot and faces the camera, however the bridge turns.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Camera.MainOrNull is not { } camera)
+            return;
+        lengthText.Node.Rotation = camera.Node.Rotation;
+        lengthText.Node.Position = Node.Position + Vector3.UnitY * LabelHeight - camera.Node.Right * LabelSide;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (
+            pools.Player.PlayerState == ZT_PlayerState.Player_Living
+            && Vector3.Distance(pools.Player.Node.Position, Node.Position) >= RecycleDistance
+        )
+            OnDeactive();
+    }
+
+    public void OnDeactive()
+    {
+        foreach (
+            var piece in Node
+                .Children.Select(child => child.Get<ZT_BridgeBodyController>())
+                .OfType<ZT_BridgeBodyController>()
+                .ToList()
+        )
+            if (piece.Node.Active)
+                piece.OnDeactive();
+        Node.SetParent(pools.Node, keepWorldPose: true);
+        Node.Angles = Vector3.Zero;
+        Node.Active = false;
+    }
+}

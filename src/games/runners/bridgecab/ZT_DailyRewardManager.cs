@@ -1,0 +1,85 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.BridgeCab;
+
+/// <summary>
+/// A cycle of daily coins: one claim at most every 24 hours, days need not follow one another, and a day after the
+/// cycle's last claim it starts again. An unreadable claim time counts as none.
+/// </summary>
+internal sealed class ZT_DailyRewardManager(IReadOnlyList<ZT_DailyRewardConfiguration> configurations)
+{
+    public const int DaySeconds = 86400;
+
+    public static readonly ZT_DailyRewardConfiguration[] Days =
+    [
+        new(ZT_DayType.DAY_1, 50),
+        new(ZT_DayType.DAY_2, 80),
+        new(ZT_DayType.DAY_3, 100),
+        new(ZT_DayType.DAY_4, 120),
+        new(ZT_DayType.DAY_5, 150),
+        new(ZT_DayType.DAY_6, 200),
+        new(ZT_DayType.DAY_7, 300),
+    ];
+
+    public IReadOnlyList<ZT_DailyRewardConfiguration> DailyRewardConfigurations => configurations;
+
+    public int ClaimedCount => Prefs.GetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX);
+
+    /// <summary>Raised when a finished cycle starts again, so that the tiles refresh.</summary>
+    public event Action CycleRestarted = delegate { };
+
+    public void Prepare()
+    {
+        if (!Prefs.Has(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX))
+            Prefs.SetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX, 0);
+        if (!Prefs.Has(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD))
+            Prefs.SetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD, 0);
+    }
+
+    /// <summary>Seconds until the next claim; 0 when one may be made now.</summary>
+    public int TimeRemainsTillNextReward()
+    {
+        if (
+            DailyRewardTile.ReadTime(Prefs.GetString(SavrinKeys.PPK_SAVED_DAY_TIME_OF_LATEST_REWARD)) is not { } claimed
+        )
+            return 0;
+        var remaining = DaySeconds - (long)(Time.Now - claimed).TotalSeconds;
+        if (remaining > DaySeconds)
+            return DaySeconds;
+        if (remaining > 0)
+            return (int)remaining;
+        if (Prefs.GetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD) == 1)
+        {
+            Prefs.SetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD, 0);
+            Prefs.SetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX, 0);
+            CycleRestarted();
+        }
+        return 0;
+    }
+
+    public int GetCoinAmountOfCurrentDailyReward()
+    {
+        var index = ClaimedCount;
+        return configurations[index < configurations.Count ? index : 0].CoinAmount;
+    }
+
+    public void HandleClaimedCurrentDailyReward()
+    {
+        var now = Time.Now;
+        Prefs.SetString(
+            SavrinKeys.PPK_SAVED_DAY_TIME_OF_LATEST_REWARD,
+            $"{now.Year}:{now.Month}:{now.Day}:{now.Hour}:{now.Minute}:{now.Second}"
+        );
+        var count = ClaimedCount + 1;
+        Prefs.SetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX, count);
+        if (count == configurations.Count)
+            Prefs.SetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD, 1);
+    }
+
+    /// <summary>Hours, minutes and the seconds rounded half to even, without leading zeros: 3725 reads 1:2:5.</summary>
+    public static string SecondsToTimeFormat(double seconds)
+    {
+        var whole = (long)seconds;
+        return $"{whole / 3600}:{whole % 3600 / 60}:{Math.Round(seconds % 60, MidpointRounding.ToEven)}";
+    }
+}

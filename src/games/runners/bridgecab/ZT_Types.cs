@@ -1,0 +1,109 @@
+namespace Lumora.Games.Runners.BridgeCab;
+
+internal enum ZT_IngameState
+{
+    Ingame_Playing = 0,
+    Ingame_Revive = 1,
+    Ingame_GameOver = 2,
+    Ingame_CompleteLevel = 3,
+}
+
+/// <summary>The colour of a level's platforms.</summary>
+internal enum ZT_PlatformType
+{
+    GREEN = 0,
+    BLUE = 1,
+    YELLOW = 2,
+    RED = 3,
+    PINK = 4,
+    CYAN = 5,
+    ORANGE = 6,
+    GRAY = 7,
+    BROWN = 8,
+    PURPLE = 9,
+}
+
+internal enum ZT_PlatformSize
+{
+    HUGE = 0,
+    BIG = 1,
+    MEDIUM = 2,
+    NORMAL = 3,
+    SMALL = 4,
+}
+
+internal enum ZT_PlayerState
+{
+    Player_Prepare = 0,
+    Player_Living = 1,
+    Player_Died = 2,
+    Player_CompletedLevel = 3,
+}
+
+internal enum ZT_ItemType
+{
+    COIN = 0,
+}
+
+/// <summary>The views of the taxi's scenes; 1 names none.</summary>
+internal enum ZT_ViewType
+{
+    HOME_VIEW = 0,
+    DAILY_REWARD_VIEW = 2,
+    LOADING_VIEW = 3,
+    INGAME_VIEW = 4,
+    REVIVE_VIEW = 5,
+    ENDGAME_VIEW = 6,
+    CHARACTER_VIEW = 7,
+}
+
+internal enum ZT_DayType
+{
+    DAY_1 = 0,
+    DAY_2 = 1,
+    DAY_3 = 2,
+    DAY_4 = 3,
+    DAY_5 = 4,
+    DAY_6 = 5,
+    DAY_7 = 6,
+    DAY_8 = 7,
+    DAY_9 = 8,
+}
+
+/// <summary>A platform size with its weight among a level's sizes.</summary>
+internal sealed record ZT_PlatformSizeConfiguration(ZT_PlatformSize PlatformSize, float Frequency);
+
+/// <summary>One range of levels, from its first level up to (not including) its last, and how its levels are rolled.</summary>
+internal sealed record ZT_LevelConfiguration
+{
+    public int MinLevel { get; init; } = 1;
+    public int MaxLevel { get; init; } = 1;
+    public int MinPlayerMovementSpeed { get; init; } = 3;
+    public int MaxPlayerMovementSpeed { get; init; } = 5;
+    public int MinTimeToCompleteLevel { get; init; } = 60;
+    public int MaxTimeToCompleteLevel { get; init; } = 120;
+    public int MinBridgeBuildingSpeed { get; init; } = 3;
+    public int MaxBridgeBuildingSpeed { get; init; } = 10;
+    public int MinCoinItemAmount { get; init; } = 1;
+    public int MaxCoinItemAmount { get; init; } = 5;
+    public ZT_PlatformType PlatformType { get; init; } = ZT_PlatformType.GREEN;
+    public int MinPlatformAmount { get; init; } = 10;
+    public int MaxPlatformAmount { get; init; } = 20;
+    public int MinPlatformDistance { get; init; } = 8;
+    public int MaxPlatformDistance { get; init; } = 15;
+    public IReadOnlyList<ZT_PlatformSizeConfiguration> ListPlatformSize { get; init; } = [];
+
+    public bool Covers(int level) => MinLevel <= level && level < MaxLevel;
+}
+
+/// <summary>One regular platform of a level: its size, the distance on to the next, and its coins.</summary>
+internal sealed class ZT_PlatformParams
+{
+    public bool IsFirstPlatform { get; set; }
+    public ZT_PlatformSize PlatformSize { get; set; }
+    public int PlatformDistance { get; set; }
+    public int CoinItemAmount { get; set; }
+}
+
+/// <summary>The coins of one day of the reward cycle.</summary>
+internal sealed record ZT_DailyRewardConfiguration(ZT_DayType DayType, int CoinAmount);
