@@ -1,0 +1,159 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>A block: one of eight kinds, on its cell; it swells while chosen and bursts when popped.</summary>
+public sealed class FruitTowerBlock : Component
+{
+    public const string ColliderName = "Block";
+    public const float RemoveDelay = 0.1f;
+    private const float ShakeCycle = 0.1f;
+    private const float SelectedScale = 1.2f;
+    private const float ScaleSeconds = 0.2f;
+
+    private readonly Node _visual;
+
+    /// <param name="blockSkins">One picture for each kind, in kind order.</param>
+    public FruitTowerBlock(IReadOnlyList<Node> blockSkins, Node visual, BoxCollider3D myCollider)
+    {
+        (this.blockSkins, _visual, this.myCollider) = (blockSkins, visual, myCollider);
+    }
+
+    public FruitTowerGrid? MyGrid { get; set; }
+    public IReadOnlyList<Node> blockSkins { get; }
+    public BoxCollider3D myCollider { get; }
+    public FruitTowerBlockColor MyBlockColor { get; private set; }
+    public bool isDestroyed { get; private set; }
+    public bool IsBusy { get; set; }
+    public Tween? shakeMe { get; private set; }
+    public float range { get; private set; }
+
+    public void Init(FruitTowerBlockColor blockColor)
+    {
+        MyBlockColor = blockColor;
+        UpdateColor();
+        if (FruitTowerBoosterManager.Instance?.GetBooster(1) is { } bomb)
+        {
+            bomb.OnBoosterSelected += ScaleUp;
+            bomb.OnBoosterUnselected += ScaleDown;
+        }
+    }
+
+    public void UpdateColor()
+    {
+        for (var i = 0; i < blockSkins.Count; i++)
+            blockSkins[i].Active = i == (int)MyBlockColor;
+    }
+
+    public void ScaleUp()
+    {
+        if (isDestroyed || !Node.IsActiveInScene)
+            return;
+        shakeMe?.Kill();
+        shakeMe = _visual.Shake(new Vector3(0.02f, 0, 0.02f), ShakeCycle).Looped();
+        Node.TweenScale(SelectedScale, ScaleSeconds);
+    }
+
+    public void ScaleDown()
+    {
+        if (isDestroyed || !Node.IsActiveInScene)
+            return;
+        shakeMe?.Kill();
+        shakeMe = null;
+        _visual.LocalPosition = Vector3.Zero;
+        Node.TweenScale(1, ScaleSeconds);
+    }
+
+    /// <summary>Three shakes, each gentler, then back to rest.</summary>
+    public void ShakeMe()
+    {
+        if (isDestroyed || !IsAlive)
+            return;
+        var shakes = new Sequence(_visual);
+        foreach (var strength in new[] { 0.2f, 0.15f, 0.1f })
+            shakes.Append(_visual.Shake(new Vector3(strength, 0, strength), ShakeCycle));
+        shakes.Append(_visual.TweenLocalPosition(Vector3.Zero, 0.05f));
+    }
+
+    public void DestroyMe()
+    {
+        if (isDestroyed)
+            return;
+        isDestroyed = true;
+        Node.KillTweens();
+        var colour = FruitTowerVisualManager.Instance?.GetLineColor(MyBlockColor) ?? Color.White;
+        if (
+            FruitTowerPoolManager.Instance?.GetObjectFromPool<Node>("SplashFX", Node.Position, lifeTime: 1) is
+            { } splash
+        )
+            foreach (var particles in splash.AllInChildren<ParticleEmitter>())
+            {
+                particles.Palette = [colour];
+                particles.Play();
+            }
+        if (FruitTowerBoosterManager.Instance?.GetBooster(1) is { } bomb)
+        {
+            bomb.OnBoosterSelected -= ScaleUp;
+            bomb.OnBoosterUnselected -= ScaleDown;
+        }
+        myCollider.Enabled = false;
+        shakeMe?.Kill();
+        Node.DestroyAfter(RemoveDelay);
+    }
+
+    /// <summary>A chain of five or more, or a super combo, swells its end block before its cross pops.</summary>
+    public bool GedReadyForBombArea()
+    {
+        var blocks = FruitTowerBlockManager.Instance!;
+        if (!blocks.SuperCombo && blocks.curSelectedBlocksCount <= 4)
+            return false;
+        var size = 1 + 0.125f * blocks.curSelectedBlocksCount;
+        new Sequence(Node).Append(Node.TweenScale(1.5f * size, 0.15f)).Append(Node.TweenScale(size, 0.15f));
+        return true;
+    }
+
+    /// <summary>Pops a cross along the end block's row and column, as long as the chain was.</summary>
+    public void BombArea()
+    {
+        var blocks = FruitTowerBlockManager.Instance!;
+        var count = blocks.curSelectedBlocksCount;
+        float width = 1;
+        if (blocks.SuperCombo)
+            (range, width) = (15, 3);
+        else
+            range = count >= 5 ? Math.Clamp(count * 0.5f, 1, 10) : 0;
+        var place = Node.Position;
+        List<FruitTowerBlock> hits = [];
+        foreach (var size in new[] { new Vector3(range, 2, width), new Vector3(width, 2, range) })
+            hits.AddRange(BlocksIn(place, size));
+        if (hits.Count > 0)
+            blocks.Run(blocks.PopTheBlocksSpeed([.. hits]));
+        var audio = FruitTowerAudioManager.Instance;
+        if (blocks.SuperCombo)
+        {
+            audio?.PlaySuperComboSound();
+            FruitTowerPoolManager.Instance?.GetObjectFromPool<Node>("SuperComboFX", place, lifeTime: 1);
+        }
+        else
+            audio?.PlaySplashSound();
+        if (count >= 4)
+        {
+            ShakeThoseAround();
+            FruitTowerVisualManager.Instance?.ShakeCamera(0.3f, 0.2f, 10);
+        }
+    }
+
+    public void ShakeThoseAround()
+    {
+        var side = range + 2;
+        foreach (var block in BlocksIn(Node.Position, new Vector3(side, 2, side)))
+            block.ShakeMe();
+    }
+
+    /// <summary>The live blocks on the cells that a box meets, one entry a cell.</summary>
+    private static IEnumerable<FruitTowerBlock> BlocksIn(Vector3 center, Vector3 size) =>
+        Physics3D
+            .OverlapBoxAll(center, size, triggers: false)
+            .Where(collider => collider.Node.Name.Contains(FruitTowerGrid.NamePart))
+            .Select(collider => collider.Node.Get<FruitTowerGrid>()?.MyBlock)
+            .OfType<FruitTowerBlock>()
+            .Where(block => !block.isDestroyed && block.IsAlive);
+}

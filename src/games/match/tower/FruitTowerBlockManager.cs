@@ -1,0 +1,154 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>The blocks: new ones over each column, the fall and refill, and the routines that pop chains and crowds.</summary>
+public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : FruitTowerManager<FruitTowerBlockManager>
+{
+    public const int Passes = 9;
+    private const float MoveSeconds = 0.1f;
+
+    private List<BlockDataColumn>? _curBlockDataColumn;
+
+    public Routine? fallBlocksCoroutine { get; private set; }
+    public bool SuperCombo { get; set; }
+    public int curSelectedBlocksCount { get; set; }
+    public Func<Node> blockPrefab { get; } = blockPrefab;
+
+    /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
+    public IReadOnlyList<BlockDataColumn>? curBlockDataColumn => _curBlockDataColumn;
+
+    private static FruitTowerGridGroup Board => FruitTowerGameController.Instance!.CurrentGridGroup!;
+
+    public IEnumerable<FruitTowerBlock> Blocks =>
+        Node.AllInChildren<FruitTowerBlock>().Where(block => block.Node != Node);
+
+    /// <summary>A new block over every column whose top cell is empty, moving onto it.</summary>
+    public void SpawnNewBlock()
+    {
+        var level = FruitTowerLevelManager.Instance!.CurrentLevel;
+        _curBlockDataColumn ??=
+        [
+            .. level.BlockData.Select(column => new BlockDataColumn { ColumnData = [.. column.ColumnData] }),
+        ];
+        var board = Board;
+        for (var c = 0; c < board.MyGrids.Count; c++)
+        {
+            var top = board.MyGrids[c].Grids[0];
+            if (!top.IsEmpty)
+                continue;
+            FruitTowerBlockColor colour;
+            var scripted = c < _curBlockDataColumn.Count ? _curBlockDataColumn[c].ColumnData : null;
+            if (scripted is { Count: > 0 })
+            {
+                colour = scripted[0].BlockColor;
+                scripted.RemoveAt(0);
+            }
+            else
+                colour = Rng.Pick(level.LevelObjectives).Color;
+            var node = Node.Build(blockPrefab);
+            node.SetParent(Node, keepWorldPose: false);
+            node.Position = board.SpawnPoints[c];
+            var block = node.Require<FruitTowerBlock>();
+            block.Init(colour);
+            SetBlockToGrid(block, top);
+        }
+    }
+
+    public void SetBlockToGrid(FruitTowerBlock block, FruitTowerGrid grid)
+    {
+        grid.MyBlock = block;
+        block.MyGrid = grid;
+        block.Node.KillTweens();
+        block.Node.TweenPosition(grid.Node.Position, MoveSeconds);
+    }
+
+    /// <summary>Stops the fall and refill that runs, if any, and starts it again.</summary>
+    public void RestartFall()
+    {
+        fallBlocksCoroutine?.Stop();
+        fallBlocksCoroutine = Run(FallBlocksAnimation());
+    }
+
+    public IEnumerable<Wait> FallBlocksAnimation()
+    {
+        yield return Wait.Seconds(0.15f);
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            foreach (var column in Board.MyGrids)
+                for (var j = 0; j < column.Grids.Count; j++)
+                {
+                    if (j == 0)
+                    {
+                        SpawnNewBlock();
+                        continue;
+                    }
+                    var (below, above) = (column.Grids[j], column.Grids[j - 1]);
+                    if (!below.IsEmpty || above.IsEmpty)
+                        continue;
+                    SetBlockToGrid(above.MyBlock!, below);
+                    above.MyBlock = null;
+                    yield return Wait.Seconds(0.005f);
+                }
+            yield return Wait.EndOfFrame;
+        }
+    }
+
+    /// <summary>Pops a released chain: its blocks fly one into the next, then the end block sets off its cross.</summary>
+    public IEnumerable<Wait> PopTheBlocksEnum(FruitTowerBlock[] blocks)
+    {
+        foreach (var block in blocks)
+            block.IsBusy = true;
+        var input = FruitTowerInputController.Instance!;
+        var end = input.lastGrid?.MyBlock;
+        input.lastGrid = null;
+        var objectives = FruitTowerObjectiveManager.Instance;
+        var audio = FruitTowerAudioManager.Instance;
+        for (var i = 0; i < blocks.Length - 1; i++)
+        {
+            var block = blocks[i];
+            objectives?.BlockIsPopable(block);
+            audio?.PlayBlockPopSound();
+            block.Node.TweenPosition(blocks[i + 1].Node.Position, 0.05f).OnComplete(block.DestroyMe);
+            yield return Wait.Seconds(0.05f);
+        }
+        // The chain list was emptied at the release already, so a chain begun since is left alone.
+        RestartFall();
+        if (end is null)
+            yield break;
+        if (end.GedReadyForBombArea())
+            yield return Wait.Seconds(0.6f);
+        end.BombArea();
+    }
+
+    /// <summary>Starts the chain pop; nothing in the game calls it.</summary>
+    public void PopTheBlocks(FruitTowerBlock[] blocks) => Run(PopTheBlocksEnum(blocks));
+
+    /// <summary>Pops every entry at once, each counted; the refill follows a fifth of a second later.</summary>
+    public IEnumerable<Wait> PopTheBlocksSpeed(FruitTowerBlock[] blocks)
+    {
+        var objectives = FruitTowerObjectiveManager.Instance;
+        var audio = FruitTowerAudioManager.Instance;
+        foreach (var block in blocks)
+        {
+            objectives?.BlockIsPopable(block);
+            audio?.PlayBlockPopSound();
+            block.DestroyMe();
+        }
+        yield return Wait.Seconds(0.2f);
+        RestartFall();
+    }
+
+    public void ExplodeBlocksWithThisColor(FruitTowerBlockColor color)
+    {
+        if (FruitTowerBoosterManager.Instance?.UseBooster(1) != true)
+            return;
+        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.isDestroyed && block.MyBlockColor == color)]));
+    }
+
+    public void ExplodeAllBlocks()
+    {
+        if (FruitTowerBoosterManager.Instance?.UseBooster(2) != true)
+            return;
+        FruitTowerPoolManager.Instance?.GetObjectFromPool<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
+        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.isDestroyed)]));
+    }
+}

@@ -1,0 +1,66 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>Lays out the level's board when play starts, frames it, and fills it.</summary>
+public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> gridTemplates, Camera camera)
+    : FruitTowerManager<FruitTowerGameController>
+{
+    private static readonly float[] CameraSizes = [4.6f, 6, 6.6f, 6.6f, 7, 7];
+
+    public IReadOnlyList<FruitTowerGridGroup> GridTemplates { get; } = gridTemplates;
+    public FruitTowerGridGroup? CurrentGridGroup { get; private set; }
+
+    public static Vector2 GetGridSize(FruitTowerGridSize gridSize) =>
+        gridSize switch
+        {
+            FruitTowerGridSize.x3_3 => new(3, 3),
+            FruitTowerGridSize.x4_4 => new(4, 4),
+            FruitTowerGridSize.x5_5 => new(5, 5),
+            FruitTowerGridSize.x5_8 => new(5, 8),
+            FruitTowerGridSize.x9_9 => new(9, 9),
+            _ => new(6, 7),
+        };
+
+    /// <summary>The camera's size for a board; null keeps the camera as it is.</summary>
+    public static float? CameraSize(FruitTowerGridSize gridSize) =>
+        (int)gridSize is >= 0 and < 6 ? CameraSizes[(int)gridSize] : null;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var template in GridTemplates)
+            for (var c = 0; c < template.MyGrids.Count; c++)
+                foreach (var cell in template.MyGrids[c].Grids)
+                    cell.ColumnIdx = c;
+    }
+
+    protected override void OnStart()
+    {
+        // Blocks laid on a template by hand start on their cells.
+        foreach (var cell in GridTemplates.SelectMany(template => template.Cells).Where(cell => cell.MyBlock is null))
+            if (
+                Physics3D
+                    .OverlapBoxAll(cell.Node.Position, new Vector3(0.5f))
+                    .FirstOrDefault(found => found.Node.Name == FruitTowerBlock.ColliderName)
+                    is { } collider
+                && collider.Node.GetInParents<FruitTowerBlock>() is { } block
+            )
+            {
+                (cell.MyBlock, block.MyGrid) = (block, cell);
+                block.UpdateColor();
+            }
+        if (FruitTowerGameManager.Instance is { } game)
+            game.OnGameStart += StartLevel;
+    }
+
+    private void StartLevel()
+    {
+        var size = FruitTowerLevelManager.Instance!.CurrentLevel.GridSize;
+        foreach (var template in GridTemplates)
+            template.Node.Active = false;
+        CurrentGridGroup = GridTemplates[(int)size];
+        CurrentGridGroup.Node.Active = true;
+        if (CameraSize(size) is { } half)
+            camera.HalfHeight = half;
+        FruitTowerBlockManager.Instance!.Run(FruitTowerBlockManager.Instance.PopTheBlocksEnum([]));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>A cell of a board, and the block on it; a press on it while the colour bomb is armed pops that kind.</summary>
+public sealed class FruitTowerGrid : Component
+{
+    public const string NamePart = "Grid";
+
+    public FruitTowerGrid(Collider3D collider) => collider.Pressed += Press;
+
+    public int ColumnIdx { get; set; }
+    public FruitTowerBlock? MyBlock { get; set; }
+
+    /// <summary>No block, or one whose object is gone.</summary>
+    public bool IsEmpty => MyBlock is not { IsAlive: true } || MyBlock.Node.IsDoomed;
+
+    private void Press()
+    {
+        if (FruitTowerBoosterManager.Instance is not { ColorBombBooster: true } || IsEmpty)
+            return;
+        FruitTowerBlockManager.Instance?.ExplodeBlocksWithThisColor(MyBlock!.MyBlockColor);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>The one move: hold on a block and drag over touching blocks of its kind; back onto the one before takes one off.</summary>
+public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
+    : FruitTowerManager<FruitTowerInputController>
+{
+    public const int ShortestChain = 3;
+    private const float RayLength = 20;
+    private const float LineLift = 0.25f;
+    private const float Nearest = 1;
+    private const float Farthest = 1.5f;
+
+    private readonly List<FruitTowerBlock> _curSelectedBlocks = [];
+
+    public IReadOnlyList<FruitTowerBlock> curSelectedBlocks => _curSelectedBlocks;
+    public FruitTowerGrid? lastGrid { get; set; }
+    public LineRenderer Line { get; } = line;
+
+    protected override void OnUpdate() => CheckInput();
+
+    public void CheckInput()
+    {
+        if (
+            FruitTowerGameManager.Instance?.IsPlaying() != true
+            || FruitTowerBoosterManager.Instance?.ColorBombBooster == true
+        )
+            return;
+        if (Input.PointerHeld)
+        {
+            if (
+                Physics3D.Raycast(camera.ScreenToRay(Input.PointerPosition), RayLength, triggers: false) is not { } hit
+                || !hit.Node.Name.Contains(FruitTowerGrid.NamePart)
+                || hit.Node.Get<FruitTowerGrid>() is not { } grid
+                || grid.MyBlock is not { IsBusy: false } block
+                || grid.IsEmpty
+            )
+                return;
+            if (Joins(grid, block))
+                AddBlockToList(grid);
+            if (_curSelectedBlocks.Count >= 2 && _curSelectedBlocks[^2] == block)
+            {
+                var last = _curSelectedBlocks[^1];
+                last.ScaleDown();
+                _curSelectedBlocks.RemoveAt(_curSelectedBlocks.Count - 1);
+                UpdateLine();
+                FruitTowerAudioManager.Instance?.PlayPopMallet(_curSelectedBlocks.Count - 1);
+                lastGrid = grid;
+                FruitTowerObjectiveManager.Instance?.UpdateSuperComboBar(_curSelectedBlocks.Count);
+            }
+        }
+        else if (Input.PointerUp)
+            Release();
+    }
+
+    private bool Joins(FruitTowerGrid grid, FruitTowerBlock block)
+    {
+        if (_curSelectedBlocks.Contains(block))
+            return false;
+        if (lastGrid is null)
+            return true;
+        var distance = Vector3.Distance(lastGrid.Node.Position, grid.Node.Position);
+        return grid != lastGrid
+            && distance is >= Nearest and < Farthest
+            && block.MyBlockColor == _curSelectedBlocks[0].MyBlockColor;
+    }
+
+    private void Release()
+    {
+        var objectives = FruitTowerObjectiveManager.Instance;
+        if (_curSelectedBlocks.Count >= ShortestChain)
+        {
+            objectives?.UseMoves();
+            var blocks = FruitTowerBlockManager.Instance!;
+            blocks.SuperCombo = objectives?.SuperCombo ?? false;
+            blocks.curSelectedBlocksCount = _curSelectedBlocks.Count;
+            // The chain is emptied now, not when its pop ends, so a tap meanwhile cannot release it again.
+            FruitTowerBlock[] chain = [.. _curSelectedBlocks];
+            _curSelectedBlocks.Clear();
+            blocks.Run(blocks.PopTheBlocksEnum(chain));
+        }
+        else
+        {
+            foreach (var block in _curSelectedBlocks)
+                block.ScaleDown();
+            ClearChain();
+        }
+        objectives?.UpdateSuperComboBar(0);
+        Run(ClearLine());
+    }
+
+    public void ClearChain()
+    {
+        _curSelectedBlocks.Clear();
+        lastGrid = null;
+    }
+
+    public void AddBlockToList(FruitTowerGrid grid)
+    {
+        var block = grid.MyBlock!;
+        _curSelectedBlocks.Add(block);
+        UpdateLine();
+        block.ScaleUp();
+        lastGrid = grid;
+        FruitTowerObjectiveManager.Instance?.UpdateSuperComboBar(_curSelectedBlocks.Count);
+        FruitTowerAudioManager.Instance?.PlayPopMallet(_curSelectedBlocks.Count - 1);
+    }
+
+    public void UpdateLine()
+    {
+        Line.Points.Clear();
+        foreach (var block in _curSelectedBlocks)
+            Line.Points.Add(block.Node.Position + new Vector3(0, LineLift, 0));
+        if (Line.Points.Count != 1)
+            return;
+        var colour = _curSelectedBlocks[0].MyBlockColor;
+        Line.Color = FruitTowerVisualManager.Instance?.GetLineColor(colour) ?? Color.White;
+        if (FruitTowerVisualManager.Instance is { } visuals)
+            FruitTowerObjectiveManager.Instance?.UpdateSuperComboBarSprite(visuals.GetBlockSprite(colour));
+    }
+
+    /// <summary>Takes the line back from its start, a point each twentieth of a second.</summary>
+    public IEnumerable<Wait> ClearLine()
+    {
+        List<Vector3> points = [.. Line.Points];
+        while (points.Count > 0)
+        {
+            points.RemoveAt(0);
+            Line.Points.Clear();
+            Line.Points.AddRange(points);
+            yield return Wait.Seconds(0.05f);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>One objective on screen: the kind's picture and how many are still to collect, or a tick once done.</summary>
+public sealed class FruitTowerObjectiveItemPanel : Component
+{
+    private const float FillDelay = 0.55f;
+
+    public FruitTowerObjectiveItemPanel(Image icon, Label counText, Node tick) =>
+        (Icon, this.counText, this.tick) = (icon, counText, tick);
+
+    public Image Icon { get; }
+    public Label counText { get; }
+    public Node tick { get; }
+    public Objective? _myObjective { get; private set; }
+
+    public void Initialize(Objective objective)
+    {
+        _myObjective = objective;
+        UpdateTexts();
+    }
+
+    /// <summary>Fills the texts at about the time the flying icon lands.</summary>
+    public void InitializeWithDelay(Objective objective)
+    {
+        _myObjective = objective;
+        After(FillDelay, UpdateTexts);
+    }
+
+    public void UpdateTexts()
+    {
+        if (_myObjective is not { } objective)
+            return;
+        var done = objective.Count == 0;
+        counText.Text = done ? "" : $"{objective.Count}";
+        tick.Active = done;
+        if (FruitTowerVisualManager.Instance is { } visuals)
+            Icon.Sprite = visuals.GetBlockSprite(objective.Color);
+    }
+}

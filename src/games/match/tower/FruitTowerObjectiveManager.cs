@@ -1,0 +1,180 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>The level's objectives and moves, and the combo bar that counts a chain against ten.</summary>
+public sealed class FruitTowerObjectiveManager : FruitTowerManager<FruitTowerObjectiveManager>
+{
+    private const float FailCheckDelay = 2;
+    private readonly Func<FruitTowerObjectiveItemPanel> _objectiveItemPanelPrefab;
+    private readonly Node _objectiveItemPanelsParent;
+    private readonly List<FruitTowerObjectiveItemPanel> _createdObjectiveItemPanels = [];
+    private readonly List<Objective> _currentObjectives = [];
+    private DelayedCall? _failCheck;
+
+    public FruitTowerObjectiveManager(
+        Func<FruitTowerObjectiveItemPanel> objectiveItemPanelPrefab,
+        Node objectiveItemPanelsParent,
+        Label movesText,
+        Image superComboBar,
+        Image superComboStar,
+        Label superComboCountText
+    )
+    {
+        (_objectiveItemPanelPrefab, _objectiveItemPanelsParent, _movesText) = (
+            objectiveItemPanelPrefab,
+            objectiveItemPanelsParent,
+            movesText
+        );
+        (this.superComboBar, this.superComboStar, this.superComboCountText) = (
+            superComboBar,
+            superComboStar,
+            superComboCountText
+        );
+    }
+
+    public IReadOnlyList<Objective> _currentObjectivesList => _currentObjectives;
+    public IReadOnlyList<FruitTowerObjectiveItemPanel> Panels => _createdObjectiveItemPanels;
+    public int _currentMoves { get; private set; }
+    public Label _movesText { get; }
+    public Image superComboBar { get; }
+    public Image superComboStar { get; }
+    public Label superComboCountText { get; }
+    public int countForSuperCombo { get; } = 10;
+    public Tween? startSequence { get; private set; }
+    public bool SuperCombo { get; private set; }
+
+    protected override void OnStart()
+    {
+        var level = FruitTowerLevelManager.Instance!.CurrentLevel;
+        _currentObjectives.AddRange(level.LevelObjectives.Select(objective => objective with { }));
+        _currentMoves = level.Moves;
+        UpdateMovesText();
+        CreateUI();
+        superComboBar.Fill = 0;
+        superComboCountText.Text = $"0/{countForSuperCombo}";
+    }
+
+    public void CreateUI()
+    {
+        foreach (var objective in _currentObjectives)
+        {
+            var panel = _objectiveItemPanelPrefab();
+            panel.Node.SetParent(_objectiveItemPanelsParent, keepWorldPose: false);
+            panel.Initialize(objective);
+            _createdObjectiveItemPanels.Add(panel);
+        }
+    }
+
+    /// <summary>Counts a popped block towards the first objective of its kind, if that one still wants any.</summary>
+    public void BlockIsPopable(FruitTowerBlock block)
+    {
+        var index = _currentObjectives.FindIndex(objective => objective.Color == block.MyBlockColor);
+        if (index < 0 || _currentObjectives[index].Count < 1)
+            return;
+        var objective = _currentObjectives[index];
+        objective.Count--;
+        var panel = _createdObjectiveItemPanels[index];
+        panel.InitializeWithDelay(objective);
+        SpawnBlockUI(block, panel.Icon);
+        CheckWinStatus();
+    }
+
+    public void SpawnBlockUI(FruitTowerBlock? block, Image target)
+    {
+        if (block is null)
+            return;
+        var flying = FruitTowerPoolManager.Instance?.GetObjectFromPool<FruitTowerFlayingBlockUI>(
+            "FlayingBlockUI",
+            block.Node.Position,
+            Quaternion.Identity,
+            5
+        );
+        if (flying is null || FruitTowerVisualManager.Instance is not { } visuals)
+            return;
+        flying.Node.SetParent(target.Node, keepWorldPose: false);
+        // Over the block on the screen, in the icon's own space, and to the icon's middle.
+        var start = target.ScreenToLocal(Camera.Main.WorldToScreen(block.Node.Position).XY);
+        flying.Initialize(start.WithZ(0), Vector3.Zero, visuals.GetBlockSprite(block.MyBlockColor));
+    }
+
+    public void CheckWinStatus()
+    {
+        if (_currentObjectives.All(objective => objective.Count < 1))
+            Win();
+    }
+
+    public void Win()
+    {
+        FruitTowerDataManager.Instance?.AddGem(FruitTowerLevelManager.Instance!.CurrentLevel.LevelPrize);
+        FruitTowerGameManager.Instance?.Win();
+        FruitTowerAudioManager.Instance?.PlayWinSound();
+    }
+
+    /// <summary>Spends a move; whether it was the last is judged two seconds later, and only for the latest move.</summary>
+    public void UseMoves()
+    {
+        _currentMoves--;
+        UpdateMovesText();
+        _failCheck?.Cancel();
+        _failCheck = After(FailCheckDelay, CheckFail);
+    }
+
+    public void AddMoves(int amount)
+    {
+        _currentMoves += amount;
+        UpdateMovesText();
+    }
+
+    public void CheckFail()
+    {
+        if (_currentMoves < 1)
+            FruitTowerGameManager.Instance?.Fail();
+    }
+
+    public void UpdateMovesText()
+    {
+        var text = _movesText;
+        new Sequence(text.Node)
+            .Append(text.Node.TweenScale(1.7f, 0.2f))
+            .Call(() =>
+            {
+                if (_currentMoves >= 0)
+                    text.Text = $"{_currentMoves}";
+            })
+            .Append(text.Node.TweenScale(1, 0.1f));
+    }
+
+    public void UpdateSuperComboBar(int count)
+    {
+        superComboCountText.Text = $"{count}/10";
+        var from = superComboBar.Fill;
+        var to = Math.Clamp((float)count / countForSuperCombo, 0, 1);
+        superComboBar.TweenValue(from, to, 0.5f, fill => superComboBar.Fill = fill);
+        if (count >= countForSuperCombo)
+        {
+            if (SuperCombo)
+                return;
+            superComboStar.Node.KillTweens();
+            startSequence = new Sequence(superComboStar.Node)
+                .Append(superComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
+                .Append(superComboStar.Node.TweenScale(1.5f, 0.15f).Eased(Ease.Linear))
+                .Append(superComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
+                .Looped();
+            SuperCombo = true;
+        }
+        else if (SuperCombo)
+        {
+            SuperCombo = false;
+            startSequence?.Kill();
+            superComboStar.Node.TweenScale(1, 0.25f);
+        }
+    }
+
+    public void UpdateSuperComboBarSprite(Sprite sprite)
+    {
+        var star = superComboStar;
+        new Sequence(star.Node)
+            .Append(star.Node.TweenScale(0.001f, 0.1f))
+            .Call(() => star.Sprite = sprite)
+            .Append(star.Node.TweenScale(1, 0.1f));
+    }
+}

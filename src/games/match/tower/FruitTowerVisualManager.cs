@@ -1,0 +1,38 @@
+namespace Lumora.Games.Match.Tower;
+
+/// <summary>The kinds' line colours and pictures, the win's confetti and the camera's shake.</summary>
+public sealed class FruitTowerVisualManager(
+    IReadOnlyList<Color> lineColors,
+    IReadOnlyList<Sprite> blockSprites,
+    Camera camera
+) : FruitTowerManager<FruitTowerVisualManager>
+{
+    public IReadOnlyList<Color> LineColors { get; } = lineColors;
+    public IReadOnlyList<Sprite> BlockSprites { get; } = blockSprites;
+    public Vector3 camOriginalPos { get; private set; }
+    public bool cameraShaking { get; private set; }
+
+    protected override void OnStart()
+    {
+        camOriginalPos = camera.Node.Position;
+        if (FruitTowerGameManager.Instance is { } game)
+            game.OnGameWin += ShowConfetti;
+    }
+
+    public Color GetLineColor(FruitTowerBlockColor color) => LineColors[(int)color];
+
+    public Sprite GetBlockSprite(FruitTowerBlockColor color) => BlockSprites[(int)color];
+
+    public void ShakeCamera(float duration, float strength, int vibrato)
+    {
+        if (cameraShaking)
+            return;
+        cameraShaking = true;
+        _ = vibrato;
+        camera
+            .Node.Shake(new Vector3(strength, 0, strength), duration)
+            .OnComplete(() => camera.Node.TweenPosition(camOriginalPos, 0.2f).OnComplete(() => cameraShaking = false));
+    }
+
+    private static void ShowConfetti() => Bursts.Confetti(BurstSite.OnScreen(Display.Center));
+}

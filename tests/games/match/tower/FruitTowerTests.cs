@@ -1,0 +1,201 @@
+using Lumora.Levels;
+using Lumora.Levels.Match.Tower;
+
+namespace Lumora.Games.Match.Tower;
+
+public sealed class FruitTowerTests
+{
+    private static FruitTowerLevelProperties[] Levels() =>
+        LevelFile.Read<FruitTowerLevelProperties>(new DeclaredGame(new FruitTower()).ReadFile(FruitTower.LevelsFile));
+
+    [Fact]
+    public void Every_level_asks_for_distinct_kinds_scripts_every_column_and_gives_a_greedy_hand_enough_moves()
+    {
+        var levels = Levels();
+        Assert.Equal(TowerGenerator.Count, levels.Length);
+        Assert.Equal(FruitTowerGridSize.x3_3, levels[0].GridSize);
+        Assert.All(
+            levels,
+            level =>
+            {
+                var kinds = level.LevelObjectives.Select(objective => objective.Color).ToList();
+                Assert.Equal(kinds.Count, kinds.Distinct().Count());
+                Assert.Equal((int)FruitTowerGameController.GetGridSize(level.GridSize).X, level.BlockData.Count);
+                Assert.InRange(TowerGenerator.WinRate(level), TowerGenerator.WinShare, 1);
+            }
+        );
+        Assert.Contains(levels, level => level.GridSize == FruitTowerGridSize.x9_9);
+    }
+
+    [Theory]
+    // the stored level number, and the record it plays, of twenty, counted from 1
+    [InlineData(1, 1)]
+    [InlineData(20, 20)]
+    [InlineData(21, 2)]
+    [InlineData(39, 20)]
+    [InlineData(40, 2)]
+    [InlineData(41, 2)]
+    [InlineData(42, 3)]
+    public void Past_the_last_level_the_list_runs_again_from_its_second(int number, int record) =>
+        Assert.Equal(record - 1, FruitTowerLevelManager.RecordOf(number, 20));
+
+    [Fact]
+    public void Diagonals_join_a_chain_a_step_back_takes_one_off_and_two_blocks_cost_no_move()
+    {
+        using var app = FruitTowerBench.Open();
+        FruitTowerBench.Paint((c, r) => c == r ? FruitTowerBlockColor.A : FruitTowerBlockColor.B);
+        var input = FruitTowerInputController.Instance!;
+        var moves = FruitTowerObjectiveManager.Instance!._currentMoves;
+        FruitTowerBench.Chain(app, release: false, (0, 0), (1, 1), (2, 2));
+        Assert.Equal(3, input.curSelectedBlocks.Count);
+        FruitTowerBench.Slide(app, 1, 1);
+        Assert.Equal(2, input.curSelectedBlocks.Count);
+        // Two cells away, or of another kind, nothing joins.
+        FruitTowerBench.Slide(app, 3, 3);
+        FruitTowerBench.Slide(app, 1, 1);
+        FruitTowerBench.Slide(app, 2, 1);
+        Assert.Equal(2, input.curSelectedBlocks.Count);
+        app.Release().Wait(2.5f);
+        Assert.Equal(moves, FruitTowerObjectiveManager.Instance._currentMoves);
+        Assert.Empty(input.curSelectedBlocks);
+    }
+
+    [Fact]
+    public void A_chain_of_three_spends_a_move_and_counts_four_its_end_block_twice_and_is_let_go_at_once()
+    {
+        using var app = FruitTowerBench.Open();
+        var objectives = FruitTowerObjectiveManager.Instance!;
+        var kind = objectives._currentObjectivesList[0].Color;
+        var other = objectives._currentObjectivesList[1].Color;
+        FruitTowerBench.Paint((c, r) => c == 0 && r < 3 ? kind : other);
+        var (moves, wanted) = (objectives._currentMoves, objectives._currentObjectivesList[0].Count);
+        FruitTowerBench.Chain(app, release: true, (0, 0), (0, 1), (0, 2));
+        Assert.Empty(FruitTowerInputController.Instance!.curSelectedBlocks);
+        // A tap while it pops releases nothing again.
+        app.Tap(app.ToScreen(FruitTowerBench.At(3, 3).Node.Position)).Wait(2.5f);
+        Assert.Equal(moves - 1, objectives._currentMoves);
+        Assert.Equal(wanted - 4, objectives._currentObjectivesList[0].Count);
+    }
+
+    [Fact]
+    public void Only_the_latest_move_s_check_can_lose_and_a_won_level_stays_won()
+    {
+        using var app = FruitTowerBench.Open();
+        var (game, objectives) = (FruitTowerGameManager.Instance!, FruitTowerObjectiveManager.Instance!);
+        objectives.AddMoves(1 - objectives._currentMoves);
+        objectives.UseMoves();
+        app.Wait(1);
+        objectives.AddMoves(1);
+        objectives.UseMoves();
+        app.Wait(1.5f);
+        Assert.Equal(GameStatus.Playing, game.GameStatus);
+        foreach (var objective in objectives._currentObjectivesList)
+            objective.Count = 0;
+        objectives.CheckWinStatus();
+        app.Wait(1);
+        Assert.Equal(GameStatus.Win, game.GameStatus);
+        game.Pause(false);
+        game.Fail();
+        Assert.Equal(GameStatus.Win, game.GameStatus);
+        Assert.True(app.Shows("过关啦！"));
+    }
+
+    [Fact]
+    public void Gems_buy_charges_too_few_say_so_and_the_colour_bomb_pops_one_kind_for_one_charge()
+    {
+        using var app = FruitTowerBench.Open();
+        var (boosters, gems) = (FruitTowerBoosterManager.Instance!, FruitTowerDataManager.Instance!);
+        var bomb = boosters.GetBooster(FruitTowerPanels.ColorBomb)!;
+        Assert.Equal(0, bomb.Count);
+        Assert.True(bomb.PlusButton.Active);
+        var selected = 0;
+        bomb.OnBoosterSelected += () => selected++;
+        bomb.SelectBooster();
+        Assert.Equal(0, selected);
+
+        app.Tap("Shop").Wait(0.3f).Tap("Buy1").Wait(0.3f);
+        Assert.True(app.Shows("钱不够!"));
+        Assert.Equal((0, 0), (FruitTowerDataManager.Gem, bomb.Count));
+        gems.AddGem(30);
+        FruitTowerUIManager.Instance!.MessageBox.Close();
+        app.Wait(0.2f).Tap("Buy1").Wait(0.2f);
+        Assert.Equal((0, 3), (FruitTowerDataManager.Gem, bomb.Count));
+        Assert.False(bomb.PlusButton.Active);
+        app.Tap("Close").Wait(0.2f);
+
+        var objectives = FruitTowerObjectiveManager.Instance!;
+        var kind = objectives._currentObjectivesList[0].Color;
+        FruitTowerBench.Paint((c, r) => r == 0 ? kind : objectives._currentObjectivesList[1].Color);
+        var wanted = objectives._currentObjectivesList[0].Count;
+        boosters.ColorBombBooster = true;
+        app.Press(app.ToScreen(FruitTowerBench.At(0, 0).Node.Position)).Release().Wait(0.5f);
+        Assert.Equal((2, false), (bomb.Count, boosters.ColorBombBooster));
+        Assert.Equal(wanted - 4, objectives._currentObjectivesList[0].Count);
+    }
+
+    [Fact]
+    public void Pops_close_together_climb_in_pitch_and_a_rest_brings_it_back()
+    {
+        using var app = FruitTowerBench.Open();
+        var audio = FruitTowerAudioManager.Instance!;
+        app.Wait(0.6f);
+        var pitches = new List<float>();
+        audio.Played += (clip, _, pitch) =>
+        {
+            if (clip == audio.blockPopSound)
+                pitches.Add(pitch);
+        };
+        for (var pop = 0; pop < 10; pop++)
+            audio.PlayBlockPopSound();
+        Assert.Equal(Enumerable.Range(1, 10).Select(i => 1 + 0.02f * i), pitches, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        app.Wait(0.6f);
+        Assert.Equal(1, audio.popPitch);
+    }
+
+    [Fact]
+    public void The_first_launch_shows_the_menu_a_retry_plays_at_once_and_the_lesson_lasts_until_level_one_is_won()
+    {
+        using var app = new TestApp().Arrive();
+        app.OpenDirectly(FruitTower.SceneName).Wait(0.5f);
+        Assert.Equal(GameStatus.Null, FruitTowerGameManager.Instance!.GameStatus);
+        app.Tap("开始游戏").Wait(0.5f);
+        Assert.NotNull(Scenes.Find("TutorialOverlay"));
+        FruitTowerLevelManager.RestartScene();
+        app.WaitForScene(FruitTower.SceneName).Wait(0.5f);
+        Assert.True(FruitTowerGameManager.Instance!.IsPlaying());
+        Assert.NotNull(Scenes.Find("TutorialOverlay"));
+        FruitTowerObjectiveManager.Instance!.Win();
+        Assert.Equal(1, Prefs.GetInt(FruitTowerTutorialManager.TutorialKey));
+        Assert.Null(Scenes.Find("TutorialOverlay"));
+        app.OpenDirectly(FruitTower.SceneName).Wait(0.5f);
+        Assert.Equal(GameStatus.Null, FruitTowerGameManager.Instance!.GameStatus);
+    }
+
+    [Fact]
+    public void A_pool_hands_out_its_objects_in_turn_and_the_first_timer_hides_an_object_reused_early()
+    {
+        using var app = FruitTowerBench.Open();
+        var pools = FruitTowerPoolManager.Instance!;
+        Assert.Null(pools.GetObjectFromPool<Node>("NoSuchPool"));
+        var queue = pools.PoolDictionary["SuperComboFX"];
+        Assert.Equal(3, queue.Count);
+        var first = pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 1)!;
+        pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 5);
+        pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 5);
+        Assert.Same(first, pools.GetObjectFromPool<Node>("SuperComboFX", lifeTime: 5));
+        app.Wait(1.2f);
+        Assert.False(first.Active);
+    }
+
+    [Fact]
+    public void A_manager_gone_with_its_scene_is_found_again_in_the_next()
+    {
+        using var app = FruitTowerBench.Open();
+        var before = FruitTowerBlockManager.Instance;
+        FruitTowerLevelManager.RestartScene();
+        app.WaitForScene(FruitTower.SceneName).Wait(0.2f);
+        Assert.NotNull(FruitTowerBlockManager.Instance);
+        Assert.NotSame(before, FruitTowerBlockManager.Instance);
+        Assert.True(FruitTowerBlockManager.Instance!.IsAlive);
+    }
+}
