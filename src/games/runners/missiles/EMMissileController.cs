@@ -1,0 +1,80 @@
+namespace Lumora.Games.Runners.Missiles;
+
+/// <summary>
+/// A homing missile. Each physics step it turns toward the plane at a rate that grows with the plane's offset (not
+/// scaled to length 1), so it overshoots and can be led into another; it explodes on the plane, another missile or
+/// anything marked, and at the first step after play stops.
+/// </summary>
+public sealed class EMMissileController(EMGameManager game) : Component
+{
+    public const string MissileTag = "Finish";
+    public const string PlayerTag = "Player";
+    public const string RespawnTag = "Respawn";
+
+    public required int DifficultyIndex { get; init; }
+    public float MinMovingSpeed { get; init; } = 15;
+    public float MaxMovingSpeed { get; init; } = 12;
+    public float MinRotatingSpeed { get; init; } = 20;
+    public float MaxRotatingSpeed { get; init; } = 30;
+
+    private readonly List<string> _contactList = [];
+    private Body2D _rigid = null!;
+    private Node? _player;
+
+    public float MovingSpeed { get; private set; }
+    public float RotatingSpeed { get; private set; }
+
+    protected override void OnCreate()
+    {
+        _rigid = Node.Get<Body2D>()!;
+        _rigid.TriggerEntered += Touched;
+    }
+
+    protected override void OnEnable()
+    {
+        MovingSpeed = Rng.Range(MinMovingSpeed, MaxMovingSpeed);
+        RotatingSpeed = Rng.Range(MinRotatingSpeed, MaxRotatingSpeed);
+    }
+
+    protected override void OnStart()
+    {
+        _player = game.Player?.Node;
+        _contactList.AddRange([PlayerTag, MissileTag, RespawnTag]);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        var up = Node.Up.XY;
+        if (_player is { Active: true })
+        {
+            var offset = _player.Position2D - _rigid.Position;
+            _rigid.AngularVelocity = RotatingSpeed * (up.X * offset.Y - up.Y * offset.X);
+        }
+        else
+        {
+            _rigid.AngularVelocity = 0;
+            _rigid.Frozen |= Freeze.Rotation;
+        }
+        _rigid.Velocity = up * MovingSpeed;
+        if (game.GameState != E_M_GameState.Playing)
+            Explode();
+    }
+
+    private void Touched(Contact contact)
+    {
+        // A missile that has already gone off this step meets nothing more.
+        if (!Node.Active || !_contactList.Contains(contact.OtherRoot.Tag))
+            return;
+        if (game.GameState == E_M_GameState.Playing)
+            game.Services.SoundManager.PlaySound(game.Services.SoundManager.Sounds.GameOver);
+        Explode();
+    }
+
+    public void Explode()
+    {
+        if (!Node.Active)
+            return;
+        game.PlayMissileExplosion(_rigid.Position);
+        Node.Active = false;
+    }
+}

@@ -1,0 +1,218 @@
+using System.Globalization;
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Missiles;
+
+/// <summary>
+/// The gameplay scene's screens: the title, which also serves as the game-over screen; the play view with the clock and
+/// the coin counter; the revive panel; and the hand-over of the score to the shared over panel.
+/// </summary>
+public sealed class EMUIManager : Component
+{
+    public const string BestFormat = "最佳记录: {0}";
+    public const string UpgradeScene = "Missile_Dodge_Upgrade";
+    public const string CharacterScene = "Missile_Dodge_Character";
+    public const float GameOverDelay = 0.5f;
+    public const float SceneChangeDelay = 0.5f;
+
+    private const float CoinPicture = 72;
+    private const float ReviveRing = 260;
+    private const float JoystickSize = 230;
+    private const float JoystickFromFoot = 40;
+    private const float HudFromTop = -36;
+
+    private readonly EMGameManager _game;
+    private readonly Node _gameplayUI;
+    private readonly Label _scoreTxt = Ui.Label("00:00:00", Theme.TitleText, Theme.Ink).Named("Clock");
+    private readonly Label _coinTxt = Ui.Label("0", Theme.TitleText, Theme.Ink).Named("Coins");
+    private readonly Image _coinImg;
+    private readonly Dialog _reviveUI;
+    private readonly Image _reviveCoverImg;
+    private readonly Dialog _gameOverUI;
+    private readonly Label _bestScoreTxt = Ui.Label("", Theme.BodyText, Theme.Ink).Named("Best");
+    private readonly Node _gameName;
+    private readonly Node _playBtn;
+    private readonly Node _restartBtn;
+    private readonly Node _closeServicesUIButton;
+    private readonly UIComOver _shellSettlement;
+    private (int Score, int Best, int Coins) _shown = (-1, -1, -1);
+
+    public EMUIManager(EMGameManager game, string title, string howTo)
+    {
+        _game = game;
+        _coinImg = Ui.Picture(MissileDodgeArt.CoinPicture, CoinPicture);
+        var knob = Ui.Picture(MissileDodgeArt.JoystickKnob, JoystickSize * 0.4f).Named("Knob");
+        var stickBase = Ui.Picture(MissileDodgeArt.JoystickBase, JoystickSize).Named("Joystick");
+        knob.Under(stickBase.Node);
+        Joystick = stickBase.Node.Add(new EMVirtualJoystick(knob.Node));
+        var hud = Ui.Row(Chip(_coinImg, _coinTxt), Chip(Ui.Icon(Icons.Clock, 56, Theme.Ink), _scoreTxt))
+            .Anchored(Anchor.Top, 0, HudFromTop);
+        _gameplayUI = Ui.Group(hud, stickBase.Anchored(Anchor.Bottom, 0, JoystickFromFoot)).Named("GameplayUI");
+
+        _reviveCoverImg = new Image(Shapes.Circle)
+        {
+            FillDirection = FillDirection.Clockwise,
+            Fill = 1,
+            Color = Theme.Orange,
+        };
+        var ring = new Node("ReviveCover").Sized(ReviveRing);
+        ring.Add(_reviveCoverImg);
+        _reviveUI = Ui.Dialog(
+            "复活",
+            ring,
+            Ui.Row(Ui.Button("复活", ReviveBtn, Icons.Heart, Theme.Green), Ui.Button("跳过", SkipBtn, Icons.Close))
+        );
+
+        _gameName = Ui.Title(title).Named("GameName").Node;
+        _playBtn = GamePanels.MainButton("开始游戏", PlayBtn, Icons.Play).Named("Play").Node;
+        _restartBtn = GamePanels.MainButton("再玩一次", () => RestartBtn(0), Icons.Restart).Named("Restart").Node;
+        _closeServicesUIButton = Ui.IconButton(Icons.Close, () => { }).Named("CloseServices").Node;
+        _gameOverUI = Ui.Dialog(
+            "",
+            _gameName,
+            GamePanels.HowTo(howTo, "airplane"),
+            _bestScoreTxt,
+            _playBtn,
+            _restartBtn,
+            Ui.Row(
+                Ui.Button("升级", UpgradeBtn, Icons.ArrowUp, Theme.Violet).Named("Upgrade"),
+                Ui.Button("换飞机", CharacterBtn, Icons.Shop, Theme.Blue).Named("Character"),
+                Ui.Button("成绩", LeaderboardBtn, Icons.Star, Theme.Green).Named("Leaderboard")
+            ),
+            _closeServicesUIButton
+        );
+        GamePanels.Canvas(_gameplayUI, _reviveUI, _gameOverUI);
+        _shellSettlement = UIComOver.Create();
+    }
+
+    public EMVirtualJoystick Joystick { get; }
+    public bool IsGameOverShown => _gameOverUI.IsOpen;
+    public bool IsReviveShown => _reviveUI.IsOpen;
+    public UIComOver ShellSettlement => _shellSettlement;
+
+    protected override void OnEnable() => _game.GameStateChanged += GameManager_GameStateChanged;
+
+    protected override void OnDisable() => _game.GameStateChanged -= GameManager_GameStateChanged;
+
+    protected override void OnStart()
+    {
+        if (!MissileDodgeRun.Current.IsRestart)
+        {
+            _gameplayUI.Active = false;
+            _reviveUI.Close();
+            _gameOverUI.Open();
+            _restartBtn.Active = false;
+            _bestScoreTxt.Node.Active = false;
+        }
+        else
+        {
+            _gameOverUI.Close();
+            _reviveUI.Close();
+        }
+        _closeServicesUIButton.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        var (score, best, coins) = (
+            _game.Services.ScoreManager.Score,
+            _game.Services.ScoreManager.BestScore,
+            _game.Services.CoinManager.Coins
+        );
+        if (score != _shown.Score)
+            _scoreTxt.Text = Clock(score);
+        if (best != _shown.Best)
+            _bestScoreTxt.Text = string.Format(CultureInfo.InvariantCulture, BestFormat, Clock(best));
+        if (coins != _shown.Coins)
+            _coinTxt.Text = coins.ToString(CultureInfo.InvariantCulture);
+        _shown = (score, best, coins);
+    }
+
+    private static Node Chip(params IEnumerable<IHasNode?> parts)
+    {
+        var row = Ui.Row(parts).Padded(Theme.Gap, 10);
+        row.Node.Add(new RoundedBox(Color.White) { Shadow = 12 });
+        return row.Node;
+    }
+
+    /// <summary>Seconds as hours, minutes and seconds of two digits each; from a day on, the days and a point first.</summary>
+    public static string Clock(int seconds) =>
+        TimeSpan.FromSeconds(seconds).ToString("c", CultureInfo.InvariantCulture);
+
+    private void GameManager_GameStateChanged(E_M_GameState state)
+    {
+        switch (state)
+        {
+            case E_M_GameState.Playing:
+                _gameOverUI.Close();
+                _reviveUI.Close();
+                _gameplayUI.Active = true;
+                break;
+            case E_M_GameState.Revive:
+                _reviveUI.Open();
+                Run(ReviveCountDown());
+                break;
+            case E_M_GameState.GameOver:
+                After(GameOverDelay, ShowGameOverUI);
+                break;
+        }
+    }
+
+    public void PlayBtn()
+    {
+        _gameOverUI.Close();
+        _gameplayUI.Active = true;
+        _game.PlayingGame();
+    }
+
+    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, delay);
+
+    public void UpgradeBtn() => _game.LoadScene(UpgradeScene, SceneChangeDelay);
+
+    public void CharacterBtn() => _game.LoadScene(CharacterScene, SceneChangeDelay);
+
+    public void LeaderboardBtn() =>
+        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, UIComOver.GameType.Persevering);
+
+    public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
+
+    public void ReviveBtn() => _reviveUI.Close();
+
+    public void SkipBtn()
+    {
+        _reviveUI.Close();
+        _game.GameOver();
+    }
+
+    /// <summary>The coin counter's place in the world, where taken coins fly.</summary>
+    public Vector2 GetCoinImgPos() => Camera.Main.ScreenToWorld(_coinImg.ScreenCenter);
+
+    public void ShowGameOverUI()
+    {
+        _gameplayUI.Active = false;
+        _reviveUI.Close();
+        _gameOverUI.Open();
+        _bestScoreTxt.Node.Active = true;
+        _gameName.Active = false;
+        _playBtn.Active = false;
+        _restartBtn.Active = true;
+        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, UIComOver.GameType.Persevering);
+    }
+
+    private IEnumerable<Wait> ReviveCountDown()
+    {
+        for (var t = 0f; ; t += Time.DeltaTime)
+        {
+            if (t >= _game.ReviveCountDownTime)
+            {
+                _reviveUI.Close();
+                _game.GameOver();
+                yield break;
+            }
+            if (!_reviveUI.IsOpen)
+                yield break;
+            _reviveCoverImg.Fill = 1 - MathF.Min(1, t / _game.ReviveCountDownTime);
+            yield return Wait.Frame;
+        }
+    }
+}

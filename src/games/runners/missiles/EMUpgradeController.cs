@@ -1,0 +1,83 @@
+using System.Globalization;
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Missiles;
+
+/// <summary>
+/// The upgrade screen: the balance, each upgrade's level and price, and its button, which can be pressed while the
+/// balance covers the price. A price doubles for each level on entering the screen and grows by half with each purchase.
+/// </summary>
+public sealed class EMUpgradeController(EMServicesManager services, UpgradeControls controls) : Component
+{
+    public const string LevelFormat = "等级: {0}";
+    public const int TopLevel = 30;
+
+    public int CoinToUpgradeShieldTime { get; init; } = 5;
+    public int CoinToUpgradeTurningSpeed { get; init; } = 5;
+
+    /// <summary>Prices are long, since the base doubled for every level overflows an int at the top level.</summary>
+    public long ShieldTimePrice { get; private set; }
+    public long TurningSpeedPrice { get; private set; }
+
+    private (int Coins, int Shield, int Turning, long ShieldPrice, long TurningPrice) _shown = (-1, -1, -1, -1, -1);
+
+    protected override void OnStart()
+    {
+        ShieldTimePrice = PriceAt(CoinToUpgradeShieldTime, EMDataController.Get_ST_Level());
+        TurningSpeedPrice = PriceAt(CoinToUpgradeTurningSpeed, EMDataController.Get_TS_Level());
+    }
+
+    /// <summary>The base doubled once for every level above 1.</summary>
+    public static long PriceAt(int basePrice, int level) => basePrice * (1L << Math.Clamp(level - 1, 0, 62));
+
+    protected override void OnUpdate()
+    {
+        var coins = services.CoinManager.Coins;
+        var now = (
+            coins,
+            EMDataController.Get_ST_Level(),
+            EMDataController.Get_TS_Level(),
+            ShieldTimePrice,
+            TurningSpeedPrice
+        );
+        if (now != _shown)
+        {
+            controls.TotalCoinsTxt.Text = coins.ToString(CultureInfo.InvariantCulture);
+            controls.ShieldTimeLevelTxt.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item2);
+            controls.TuringSpeedLevelTxt.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item3);
+            controls.ST_UpgradePriceTxt.Text = ShieldTimePrice.ToString(CultureInfo.InvariantCulture);
+            controls.TS_UpgradePriceTxt.Text = TurningSpeedPrice.ToString(CultureInfo.InvariantCulture);
+            _shown = now;
+        }
+        controls.ST_UpgradeBtn.Interactable = coins >= ShieldTimePrice;
+        controls.TS_UpgradeBtn.Interactable = coins >= TurningSpeedPrice;
+    }
+
+    public void UpgradeShieldTimeBtn()
+    {
+        PlayUnlock();
+        if (EMDataController.Get_ST_Level() >= TopLevel)
+            return;
+        services.CoinManager.RemoveCoins((int)ShieldTimePrice);
+        ShieldTimePrice += ShieldTimePrice / 2;
+        EMDataController.Increase_ST_Level(1);
+    }
+
+    public void UpgradTuringSpeedBtn()
+    {
+        PlayUnlock();
+        if (EMDataController.Get_TS_Level() >= TopLevel)
+            return;
+        services.CoinManager.RemoveCoins((int)TurningSpeedPrice);
+        TurningSpeedPrice += TurningSpeedPrice / 2;
+        EMDataController.Increase_TS_Level(1);
+    }
+
+    public void BackBtn()
+    {
+        services.SoundManager.PlaySound(services.SoundManager.Sounds.Button);
+        UtilityTool.ScenesUtility.LoadScene(MissileDodge.GameplayScene, false);
+    }
+
+    private void PlayUnlock() => services.SoundManager.PlaySound(services.SoundManager.Sounds.Unlock);
+}

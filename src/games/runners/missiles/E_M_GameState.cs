@@ -1,0 +1,10 @@
+namespace Lumora.Games.Runners.Missiles;
+
+/// <summary>Where a run of the missile dodger stands.</summary>
+public enum E_M_GameState
+{
+    Prepare = 0,
+    Playing = 1,
+    Revive = 2,
+    GameOver = 3,
+}

@@ -1,0 +1,9 @@
+namespace Lumora.Games.Runners.Missiles;
+
+/// <summary>Where the plane stands.</summary>
+public enum E_M_PlayerState
+{
+    Prepare = 0,
+    Living = 1,
+    Die = 2,
+}

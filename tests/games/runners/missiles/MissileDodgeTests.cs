@@ -1,0 +1,213 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.Missiles;
+
+public sealed class MissileDodgeTests
+{
+    [Theory]
+    [InlineData(1, 6.5f, 161.67f)]
+    [InlineData(2, 8, 173.33f)]
+    [InlineData(30, 50, 500)]
+    public void Each_level_adds_its_share_of_the_shield_time_and_the_turn_speed(int level, float shield, float turn)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(EMDataController.ST_Level_PPK, level);
+        Prefs.SetInt(EMDataController.TS_Level_PPK, level);
+        Assert.Equal(shield, EMDataController.GetShieldTime(), 2);
+        Assert.Equal(turn, EMDataController.GetTurningSpeed(), 1);
+    }
+
+    [Theory]
+    [InlineData(1, 5L)]
+    [InlineData(3, 20L)]
+    [InlineData(30, 2_684_354_560L)]
+    public void A_price_doubles_for_every_level_and_the_top_one_does_not_overflow(int level, long price) =>
+        Assert.Equal(price, EMUpgradeController.PriceAt(5, level));
+
+    [Theory]
+    [InlineData(65, "00:01:05")]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(86400, "1.00:00:00")]
+    public void The_score_shows_as_a_clock(int seconds, string shown) =>
+        Assert.Equal(shown, EMUIManager.Clock(seconds));
+
+    [Fact]
+    public void A_purchase_raises_the_price_by_half_which_the_next_visit_recomputes_by_doubling()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, 5);
+        app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Wait(0.2f);
+        var upgrades = app.Find<EMUpgradeController>();
+        Assert.Equal(5, upgrades.ShieldTimePrice);
+        app.Tap("UpgradeShield").Wait(0.2f);
+        Assert.Equal(0, Prefs.GetInt(MissileDodgeKit.Settings.CoinKey));
+        Assert.Equal(2, EMDataController.Get_ST_Level());
+        Assert.Equal(7, upgrades.ShieldTimePrice);
+        Assert.Contains("等级: 2", app.Texts());
+        Assert.False(app.FindAll<PushButton>().Single(button => button.Node.Name == "UpgradeShield").Interactable);
+
+        app.OpenDirectly(EMUIManager.UpgradeScene).Wait(0.2f);
+        Assert.Equal(10, app.Find<EMUpgradeController>().ShieldTimePrice);
+    }
+
+    [Fact]
+    public void A_taken_coin_is_credited_once_though_it_crosses_the_plane_again_on_its_way()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏").Step();
+        var game = app.Find<EMGameManager>();
+        var plane = game.Player!.Node;
+        var coin = game.GetCoin();
+        coin.Position = plane.Position + new Vector3(0, 0.5f, 0);
+        app.Step(3);
+        Assert.Equal(1, game.Services.CoinManager.Coins);
+        Assert.True(coin.Get<EMItemController>()!.IsFlying);
+        coin.Position = plane.Position;
+        app.Step(3);
+        Assert.Equal(1, Prefs.GetInt(MissileDodgeKit.Settings.CoinKey));
+    }
+
+    [Fact]
+    public void Two_missiles_on_the_plane_in_one_step_end_the_run_once_and_both_explode()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏").Step();
+        var game = app.Find<EMGameManager>();
+        var plane = game.Player!.Node;
+        var missiles = new[] { game.GetMisile(0)!, game.GetMisile(0)! };
+        missiles[0].Position = plane.Position + new Vector3(0.2f, 0.9f, 0);
+        missiles[1].Position = plane.Position + new Vector3(-0.2f, 0.9f, 0);
+        app.Step(3);
+        Assert.Equal(E_M_GameState.GameOver, game.GameState);
+        Assert.All(missiles, missile => Assert.False(missile.Active));
+        Assert.Single(app.FindAll<ParticleEmitter>(), blast => blast.Node.Name == EMPlayerController.ExplosionName);
+        Assert.True(MissileDodgeRun.Current.IsRestart);
+    }
+
+    [Fact]
+    public void A_shield_keeps_a_missile_off_and_the_missile_still_explodes()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏").Step();
+        var game = app.Find<EMGameManager>();
+        var plane = game.Player!.Node;
+        var shield = game.GetShield();
+        shield.Position = plane.Position + new Vector3(0, 0.5f, 0);
+        app.Step(3);
+        Assert.True(game.Player.IsProtectorOn);
+        Assert.False(shield.Active);
+        var missile = game.GetMisile(0)!;
+        missile.Position = plane.Position + new Vector3(0, 0.6f, 0);
+        app.Step(3);
+        Assert.False(missile.Active);
+        Assert.Equal(E_M_GameState.Playing, game.GameState);
+        app.Wait(EMDataController.GetShieldTime());
+        Assert.False(game.Player.IsProtectorOn);
+    }
+
+    [Fact]
+    public void The_first_game_of_the_app_waits_on_the_title_and_every_later_visit_plays_at_once()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Wait(3);
+        var game = app.Find<EMGameManager>();
+        Assert.Equal(E_M_GameState.Prepare, game.GameState);
+        Assert.Empty(game.Missiles);
+        MissileDodgeRun.Current.IsRestart = true;
+        app.OpenDirectly(EMUIManager.CharacterScene).TapTo("返回", MissileDodge.GameplayScene).Step();
+        Assert.Equal(E_M_GameState.Playing, app.Find<EMGameManager>().GameState);
+    }
+
+    [Fact]
+    public void A_stored_choice_outside_the_list_is_clamped_for_the_carousel_and_for_the_plane()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(MissileDodgeKit.Settings.CharacterKey, 7);
+        app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
+        var scroller = app.Find<EMCharacterScroller>();
+        Assert.Equal(4, EMCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
+        Assert.Equal(0.5f, scroller.CurrentCharacter.Position.Y, 3);
+        Assert.Equal(0, scroller.CurrentCharacter.Position.X, 3);
+        Assert.All(scroller.ListCharacter.Take(4), plane => Assert.True(plane.Position.X < 0));
+
+        app.OpenDirectly(MissileDodge.GameplayScene).Step();
+        Assert.Equal(
+            MissileDodgeArt.Planes[^1].Outline,
+            app.Find<EMPlayerController>().Node.Get<PolygonCollider2D>()!.Points
+        );
+    }
+
+    [Fact]
+    public void A_plane_the_balance_cannot_buy_shows_its_price_and_no_button_and_one_it_can_is_bought()
+    {
+        using var app = new TestApp();
+        var second = MissileDodgeArt.Planes[1];
+        Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, second.Price - 1);
+        Prefs.SetInt(MissileDodgeKit.Settings.CharacterKey, 1);
+        app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
+        Assert.Contains($"{second.Price}", app.Texts());
+        Assert.False(app.CanTap("Unlock"));
+        Assert.False(app.CanTap("Select"));
+        Assert.Equal(
+            Color.Black,
+            app.Find<EMCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
+        );
+
+        Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, second.Price);
+        app.OpenDirectly(EMUIManager.CharacterScene).Step(2).Tap("Unlock").Step();
+        Assert.Equal(0, Prefs.GetInt(MissileDodgeKit.Settings.CoinKey));
+        Assert.Equal(1, Prefs.GetInt("EM_SWIFT"));
+        Assert.Equal(
+            Color.White,
+            app.Find<EMCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
+        );
+        app.TapTo("Select", MissileDodge.GameplayScene);
+        Assert.Equal(1, Prefs.GetInt(MissileDodgeKit.Settings.CharacterKey));
+    }
+
+    [Fact]
+    public void A_swipe_snaps_the_nearest_plane_to_the_centre_and_a_tiny_one_moves_nothing()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
+        var scroller = app.Find<EMCharacterScroller>();
+        var middle = app.ToScreen(new Vector2(0, 0.5f));
+        app.Drag(middle, middle + new Vector2(-4, 0), 0.1f).Wait(0.5f);
+        Assert.Equal(0, scroller.ListCharacter[0].Position.X, 3);
+
+        app.Drag(middle, middle + new Vector2(-400, 0), 0.1f).Wait(0.6f);
+        var current = scroller.CurrentCharacter;
+        Assert.NotEqual(scroller.ListCharacter[0], current);
+        Assert.Equal(0, current.Position.X, 3);
+        Assert.Equal(1.5f, current.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void Overlapping_plays_of_one_sound_share_the_volume_and_past_seven_are_dropped()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Step();
+        var sounds = app.Find<EMSoundManager>();
+        for (var i = 0; i < 8; i++)
+            sounds.PlaySound(sounds.Sounds.Coin);
+        Assert.Equal(7, sounds.Sounds.Coin.SimultaneousPlayCount);
+        app.Wait(MissileDodgeArt.Coin.Length);
+        Assert.Equal(0, sounds.Sounds.Coin.SimultaneousPlayCount);
+    }
+
+    [Fact]
+    public void A_score_that_passes_the_best_stores_it_at_once_and_a_zero_clears_the_new_best_flag()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(MissileDodgeKit.Settings.BestKey, 1);
+        app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Step();
+        var score = app.Find<EMScoreManager>();
+        score.AddScore(1);
+        Assert.False(score.HasNewBestScore);
+        score.AddScore(1);
+        Assert.True(score.HasNewBestScore);
+        Assert.Equal(2, Prefs.GetInt(MissileDodgeKit.Settings.BestKey));
+        score.AddScore(0);
+        Assert.False(score.HasNewBestScore);
+    }
+}
