@@ -66,7 +66,6 @@ public sealed class BowRescueLevelChoose(
 
     private void Slide(float by)
     {
-        BowRescueSoundManager.Click();
         if (moving)
             return;
         moving = true;

@@ -9,7 +9,7 @@ namespace Lumora.Levels.Puzzles.Slingshot;
 /// </summary>
 public sealed class SlingGenerator : ILevelGenerator
 {
-    private const int SeedsPerLevel = 120;
+    private const int SeedsPerLevel = 200;
 
     public string Game => "slingshot";
 
@@ -29,8 +29,9 @@ public sealed class SlingGenerator : ILevelGenerator
     {
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
-            // A mix that will not come out is tried again with its first device alone.
-            var plan = new SlingPlan(index, new RandomSource(index * 1000 + seed), seed < SeedsPerLevel / 2 ? 3 : 1);
+            // A mix that will not come out is tried again with its first device alone, and at last with pins alone.
+            var devices = seed < 100 ? 3 : seed < 180 ? 1 : 0;
+            var plan = new SlingPlan(index, new RandomSource(index * 1000 + seed), devices);
             if (plan.Build() is not { } level)
                 continue;
             if (ReplayProof.Holds(slip => new SlingTrial(level, slip), level.Solution))

@@ -477,10 +477,11 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
 
     private bool PlacePins(int shot, List<Vector2> path, int from)
     {
-        var wanted = 1 + (index > 20 && random.Value < 0.5f ? 1 : 0) + (index > 120 && random.Value < 0.4f ? 1 : 0);
+        var wanted = 1 + (index > 20 && random.Value < 0.6f ? 1 : 0) + (index > 120 && random.Value < 0.5f ? 1 : 0);
         var placed = 0;
         var style = Devices.FirstOrDefault(SlingDevices.IsPinStyle);
-        for (var frame = from; frame < path.Count - 1 && placed < wanted; frame += random.Range(4, 12))
+        // Pins further along the flight spread a level over the whole view.
+        for (var frame = from + random.Range(0, 30); frame < path.Count - 1 && placed < wanted; frame += random.Range(5, 16))
         {
             var at = path[frame];
             if (!PinArea.Contains(at) || !IsClear(at, Apart) || Vector2.Distance(at, SlingField.Sling) < 2)
