@@ -30,7 +30,10 @@ public sealed class SlingGenerator : ILevelGenerator
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
             // A mix that will not come out is tried again with its first device alone, and at last with pins alone.
-            var devices = seed < 100 ? 3 : seed < 180 ? 1 : 0;
+            var devices =
+                seed < 100 ? 3
+                : seed < 180 ? 1
+                : 0;
             var plan = new SlingPlan(index, new RandomSource(index * 1000 + seed), devices);
             if (plan.Build() is not { } level)
                 continue;

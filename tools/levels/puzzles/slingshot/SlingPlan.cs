@@ -481,7 +481,11 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
         var placed = 0;
         var style = Devices.FirstOrDefault(SlingDevices.IsPinStyle);
         // Pins further along the flight spread a level over the whole view.
-        for (var frame = from + random.Range(0, 30); frame < path.Count - 1 && placed < wanted; frame += random.Range(5, 16))
+        for (
+            var frame = from + random.Range(0, 30);
+            frame < path.Count - 1 && placed < wanted;
+            frame += random.Range(5, 16)
+        )
         {
             var at = path[frame];
             if (!PinArea.Contains(at) || !IsClear(at, Apart) || Vector2.Distance(at, SlingField.Sling) < 2)
