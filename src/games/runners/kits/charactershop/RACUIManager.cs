@@ -15,7 +15,11 @@ public sealed class RACUIManager : Component
     private const float HowToWidth = 860;
     private const float CarouselWidth = 1000;
     private const float CarouselHeight = 760;
-    private static readonly Vector2 ShareSize = new(420, 640);
+    private static readonly Vector2 ShareSize = new(400, 600);
+
+    // Heights from the top and from the foot of the screen, by orientation, and the carousel's scale.
+    private static readonly Layout Portrait = new(-300, -220, -350, 440, 280, 120, -200, 140, -330, 400, 200, 1);
+    private static readonly Layout Landscape = new(-400, -80, -205, 300, 180, 60, -90, 90, -215, 120, 25, 0.66f);
 
     private readonly ShopParts _shop;
     private readonly IShopGame _game;
@@ -78,18 +82,19 @@ public sealed class RACUIManager : Component
             _shareUIController = new Node("ShareUI").Add(new RACShareUIController(ShareSize, ScaleMode.AutoWidth));
         ShareUI = _shareUIController?.Container;
 
+        var place = Scenes.Active.IsPortrait ? Portrait : Landscape;
         MainCanvas = Ui.Canvas(
             "MainCanvas",
             MainOrder,
             Header.Anchored(Anchor.TopLeft, Edge, -Edge),
-            Title.Anchored(Anchor.Top, 0, -300),
-            Score.Anchored(Anchor.Top, 0, -220),
-            NewBestScore.Anchored(Anchor.Top, 0, -350),
+            Title.Anchored(Anchor.Top, 0, place.Title),
+            Score.Anchored(Anchor.Top, 0, place.Score),
+            NewBestScore.Anchored(Anchor.Top, 0, place.Badge),
             ShareUI?.Anchored(Anchor.Center, 0, -10),
-            PlayBtn.Anchored(Anchor.Bottom, 0, 440),
-            RestartBtn.Anchored(Anchor.Bottom, 0, 440),
-            MenuButtons.Anchored(Anchor.Bottom, 0, 280),
-            DailyRewardBtn.Anchored(Anchor.Bottom, 0, 120)
+            PlayBtn.Anchored(Anchor.Bottom, 0, place.Play),
+            RestartBtn.Anchored(Anchor.Bottom, 0, place.Play),
+            MenuButtons.Anchored(Anchor.Bottom, 0, place.Menu),
+            DailyRewardBtn.Anchored(Anchor.Bottom, 0, place.Reward)
         ).Node;
 
         (_soundOnBtn, _soundOffBtn) = (
@@ -118,7 +123,8 @@ public sealed class RACUIManager : Component
             Button(ShopCaptions.Locked, null, Icons.Lock, Theme.Ink, "Lock")
         );
         controls.LockButton.Get<PushButton>()!.Interactable = false;
-        var view = new Node("CarouselView").Sized(CarouselWidth, CarouselHeight);
+        var shown = place.CarouselScale;
+        var view = new Node("CarouselView").Sized(CarouselWidth * shown, CarouselHeight * shown);
         view.Add(new RoundedBox(Theme.Sky) { Shadow = 12 });
         var texture = new Texture((int)CarouselWidth, (int)CarouselHeight);
         carouselCamera.Target = texture;
@@ -130,14 +136,15 @@ public sealed class RACUIManager : Component
             CharacterOrder,
             Ui.Box(Theme.Paper, 0).Stretched(),
             Ui.Row(Ui.Picture(ShopArt.CoinIcon, 72), controls.TotalCoins).Anchored(Anchor.TopLeft, Edge, -Edge),
-            Ui.Title(captions.CharacterButton, Theme.TitleText * 1.3f, Theme.Ink).Anchored(Anchor.Top, 0, -200),
-            view.Anchored(Anchor.Center, 0, 140),
-            Ui.Row(controls.PriceImg, controls.PriceText).Anchored(Anchor.Center, 0, -330),
+            Ui.Title(captions.CharacterButton, Theme.TitleText * 1.3f, Theme.Ink)
+                .Anchored(Anchor.Top, 0, place.ShopTitle),
+            view.Anchored(Anchor.Center, 0, place.Carousel),
+            Ui.Row(controls.PriceImg, controls.PriceText).Anchored(Anchor.Center, 0, place.Price),
             Ui.Group(controls.SelectButon, controls.UnlockButton, controls.LockButton)
                 .Sized(600, 140)
-                .Anchored(Anchor.Bottom, 0, 400),
+                .Anchored(Anchor.Bottom, 0, place.Buy),
             Button(ShopCaptions.Back, CloseCharacterSelectionScene, Icons.Back, Theme.Blue, "Back")
-                .Anchored(Anchor.Bottom, 0, 200)
+                .Anchored(Anchor.Bottom, 0, place.Back)
         );
         foreach (var button in new[] { controls.SelectButon, controls.UnlockButton, controls.LockButton })
             button.Anchored(Anchor.Center, 0, 0);
@@ -296,10 +303,14 @@ public sealed class RACUIManager : Component
         Header.Active = Score.Node.Active = true;
         Title.Active = false;
         NewBestScore.Active = _shop.Score.HasNewHighScore;
+        if (_shop.Settings.PlaysGameOverAnimation)
+            _scoreAnimator.Restart(ShopArt.GameOverState);
         PlayBtn.Active = false;
         RestartBtn.Active = MenuButtons.Active = true;
         HideSettingsUI();
         _extras?.ShowGameOver();
+        if (_shop.Settings.ShowsTitleAtGameOver)
+            Title.Active = true;
         ShowDailyRewardBtn();
         if (_shareUIController is { } share)
         {
@@ -376,4 +387,19 @@ public sealed class RACUIManager : Component
     }
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private sealed record Layout(
+        float Title,
+        float Score,
+        float Badge,
+        float Play,
+        float Menu,
+        float Reward,
+        float ShopTitle,
+        float Carousel,
+        float Price,
+        float Buy,
+        float Back,
+        float CarouselScale
+    );
 }

@@ -35,6 +35,10 @@ public sealed record ShopSettings
     public bool HasSettingsPanel { get; init; } = true;
     public bool HasMusicToggle { get; init; } = true;
     public bool AnimatesNewScore { get; init; }
+
+    /// <summary>The score swells once more as the game-over layout comes, and the title shows again.</summary>
+    public bool PlaysGameOverAnimation { get; init; }
+    public bool ShowsTitleAtGameOver { get; init; }
     public bool HasSharePanel { get; init; }
 
     /// <summary>The coin count pops at the end of the gift's animation.</summary>

@@ -1,0 +1,126 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.OrbitFlapper;
+
+public sealed class OrbitFlapperTests
+{
+    private static OrbitLiftGameMgr Begin(TestApp app, bool play = true)
+    {
+        app.Arrive().OpenDirectly(OrbitFlapper.SceneName).Step(2);
+        if (play)
+            app.Tap(ShopCaptions.Play).Step(2);
+        return app.Find<OrbitLiftGameMgr>();
+    }
+
+    private static float TurnOf(OrbitLiftGameMgr game) => game.TargetCameraController.Node.Angles.Z;
+
+    [Fact]
+    public void The_rig_stands_before_play_and_turns_ten_degrees_a_second_clockwise_in_play()
+    {
+        using var app = new TestApp();
+        var game = Begin(app, play: false);
+        app.Wait(1);
+        Assert.Equal(0, TurnOf(game), 3);
+        app.Tap(ShopCaptions.Play).Step(2);
+        var before = TurnOf(game);
+        app.Wait(1);
+        Assert.Equal(-10, Maths.DeltaAngle(before, TurnOf(game)), 0);
+        Assert.Same(game.TargetCameraController.Node, game.PlayerController!.Node.Parent);
+    }
+
+    [Fact]
+    public void Held_the_bird_climbs_to_its_ceiling_and_hangs_there_and_let_go_it_lands_on_the_planet()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var bird = game.PlayerController!;
+        app.Hold(Key.LeftControl).Wait(3);
+        var top = bird.Node.LocalPosition.Y;
+        Assert.InRange(top, bird.MaxFlyHeight - 1, bird.MaxFlyHeight);
+        app.Wait(0.5f);
+        Assert.Equal(top, bird.Node.LocalPosition.Y, 1);
+        app.Release(Key.LeftControl).Wait(4);
+        Assert.InRange(bird.Node.Position.Length(), OrbitArt.PlanetRadius, OrbitArt.PlanetRadius + 1);
+        Assert.False(bird.IsDead);
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(-3)]
+    [InlineData(1)]
+    public void A_fruit_at_any_height_that_the_generator_uses_can_be_reached_before_it_passes(float height)
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var generator = game.GeneratorManager;
+        var frame = generator.Parent!;
+        var score = app.Find<RACScoreManager>();
+        app.Wait(0.5f);
+        generator.Get<OrbitLiftGeneratorMgr>()!.GenerateFood();
+        var fruit = game.Foods[^1];
+        fruit.Position = frame.PointToWorld(new(generator.LocalPosition.X, height, 0));
+        var rig = game.TargetCameraController.Node;
+        var held = false;
+        for (var step = 0; step < 100 && score.Score == 0; step++)
+        {
+            var goal = rig.PointToLocal(fruit.Position).Y;
+            var wanted = game.PlayerController!.Node.LocalPosition.Y < goal - 0.3f;
+            if (wanted != held)
+                (held, _) = (wanted, wanted ? app.Hold(Key.LeftControl) : app.Release(Key.LeftControl));
+            app.Wait(0.1f);
+        }
+        Assert.Equal(1, score.Score);
+    }
+
+    [Fact]
+    public void A_monster_kills_once_and_the_run_ends_two_seconds_later()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var bird = game.PlayerController!;
+        var count = game.GameCount;
+        var generator = game.GeneratorManager.Get<OrbitLiftGeneratorMgr>()!;
+        generator.GenerateFood();
+        var fruit = game.Foods[^1].Get<OrbitLiftFood>()!;
+        fruit.Node.Position = bird.Node.Position + new Vector3(-3, 0, 0);
+        fruit.ScaleZoomOut();
+        app.WaitUntil(() => bird.IsDead, 10);
+        Assert.Equal(RAC_GameState.Playing, game.GameState);
+        Assert.Empty(game.Enemys);
+        generator.GenerateFood();
+        var second = game.Foods[^1].Get<OrbitLiftFood>()!;
+        second.Node.Position = bird.Node.Position;
+        second.ScaleZoomOut();
+        app.Wait(OrbitLiftPlayerController.DeathWait + 2);
+        Assert.Equal(RAC_GameState.GameOver, game.GameState);
+        Assert.Equal(count + 1, game.GameCount);
+    }
+
+    [Fact]
+    public void A_scene_left_in_the_middle_of_a_run_leaves_nothing_for_the_next()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        app.Wait(10);
+        Assert.NotEmpty(game.Foods.Concat(game.Enemys).Concat(game.Coins).Concat(game.Items));
+        UtilityTool.ScenesUtility.LoadScene(OrbitFlapper.SceneName);
+        app.Step(3);
+        var next = app.Find<OrbitLiftGameMgr>();
+        Assert.NotSame(game, next);
+        Assert.Empty(next.Foods.Concat(next.Enemys).Concat(next.Coins).Concat(next.Items).Concat(next.Trees));
+    }
+
+    [Theory]
+    [InlineData(19, 0)]
+    [InlineData(20, 1.2f)]
+    [InlineData(200, 4)]
+    public void Fruit_bobs_from_a_score_of_twenty_up_to_its_top_speed(int scored, float speed)
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        app.Find<RACScoreManager>().AddScore(scored);
+        game.GeneratorManager.Get<OrbitLiftGeneratorMgr>()!.GenerateFood();
+        app.Step(2);
+        Assert.Equal(speed, game.Foods[^1].Get<OrbitLiftFood>()!.Speed, 3);
+    }
+}
