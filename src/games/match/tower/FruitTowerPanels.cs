@@ -8,7 +8,8 @@ internal sealed class FruitTowerPanels
 {
     public const int ColorBomb = 1;
     public const int BoardClear = 2;
-    private const float IconSize = 96;
+    private const float IconSize = 84;
+    private const float ObjectiveCell = 150;
     private const float SideWidth = 400;
 
     private readonly Label _moves = Ui.Label("0", 72).Named("Moves");
@@ -48,7 +49,7 @@ internal sealed class FruitTowerPanels
             )
             .Node;
 
-        _objectivesRow = Ui.Row().Named("Objectives").Node;
+        _objectivesRow = Ui.Grid(2, new Vector2(ObjectiveCell)).Named("Objectives").Node;
         var comboTrack = new Node("ComboBar").Sized(300, 36);
         comboTrack.Add(new RoundedBox(Color.Hex(0xE8E2D6), 18));
         _comboBar = new Node("Fill")
@@ -197,7 +198,7 @@ internal sealed class FruitTowerPanels
     private FruitTowerObjectiveItemPanel ObjectivePanel()
     {
         var icon = Ui.Picture(FruitTowerArt.Blocks[0], IconSize).Named("Icon");
-        var count = Ui.Label("", Theme.LargeText).Named("counText");
+        var count = Ui.Label("", Theme.LargeText).Wide(ObjectiveCell).Named("counText");
         var tick = Ui.Icon(Icons.Check, 64, Theme.Green).Named("tick");
         var panel = Ui.Column(4, icon, count);
         panel.Node.With(tick.Node.Floating());

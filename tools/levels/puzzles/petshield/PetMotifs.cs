@@ -18,7 +18,9 @@ public static class PetMotifs
     {
         var bees = 5 + (int)MathF.Round(difficulty * 9) + random.Range(0, 2);
         var delay = 0.9f - 0.45f * difficulty + random.Range(-0.05f, 0.05f);
-        var hive = new Vector2(random.Range(-6.5f, 6.5f), random.Range(2.4f, 3.6f));
+        // Clear of the level's label and clock at the top middle.
+        var side = random.Chance(0.5f) ? -1 : 1;
+        var hive = new Vector2(side * random.Range(2.6f, 6.5f), random.Range(2.2f, 3.4f));
         var dog = random.Range(-5.5f, 5.5f);
         var radius = random.Range(1.15f, 1.35f);
         var level = family switch
