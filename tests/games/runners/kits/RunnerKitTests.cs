@@ -112,6 +112,42 @@ public sealed class RunnerKitTests
         Assert.Same(SnakeCharacters.All[^1], container.Selected);
     }
 
+    [Fact]
+    public void A_slide_to_where_an_element_already_stands_leaves_it_alone_and_another_eases_there()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.HomeScene).Step();
+        var host = Scenes.Active.Add(new Hooks());
+        var element = new Node("Element").Sized(100, 100);
+        element.Rect.Position = new(0, 0.4f);
+        ViewMotion.MoveRect(host, element, Vector2.Zero, 1, RunnerEasing.EaseInOutQuart);
+        app.Step();
+        Assert.Equal(new Vector2(0, 0.4f), element.Rect.Position);
+        ViewMotion.MoveRect(host, element, new(0, 100), 1, RunnerEasing.EaseInOutQuart);
+        app.Wait(0.5f);
+        Assert.InRange(element.Rect.Position.Y, 40, 60);
+        app.Wait(0.6f);
+        Assert.Equal(100, element.Rect.Position.Y, 3);
+    }
+
+    [Fact]
+    public void The_stepping_row_ignores_steps_past_its_ends_and_while_a_step_runs()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CubeSnake.CharacterScene).Wait(StepCarousel.MovingTime + 0.3f);
+        var row = app.Find<StepCarousel>();
+        Assert.Equal((0, false), (row.CurrentCharacterIndex, row.IsMoving));
+        row.MoveAllSkins(StepCarousel.Forward);
+        Assert.Equal((0, false), (row.CurrentCharacterIndex, row.IsMoving));
+        row.MoveAllSkins(StepCarousel.Back);
+        row.MoveAllSkins(StepCarousel.Back);
+        Assert.Equal((1, true), (row.CurrentCharacterIndex, row.IsMoving));
+        app.Wait(StepCarousel.MovingTime + 0.2f);
+        Assert.Equal(0, row.Figures[1].Node.Position.Z, 3);
+        Assert.Equal(StepCarousel.MaxCharacterScale, row.Figures[1].Node.LocalScale.X, 3);
+        Assert.Equal(1, row.Figures[0].Node.LocalScale.X, 3);
+    }
+
     private static readonly IEqualityComparer<(float, float)> Close = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-5f && MathF.Abs(a.Item2 - b.Item2) < 1e-5f,
         _ => 0

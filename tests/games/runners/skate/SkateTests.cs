@@ -163,6 +163,18 @@ public sealed class SkateTests
         Assert.False(player.IsActiveMagnetMode);
     }
 
+    [Fact]
+    public void The_homes_lower_frame_rate_goes_with_it()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        var before = Time.FrameRate;
+        app.OpenDirectly(SkateLaneRunner.HomeScene).Step(2);
+        Assert.Equal(HSHomeManager.FrameRate, Time.FrameRate);
+        app.OpenDirectly(SkateLaneRunner.LoadingScene).Step(2);
+        Assert.Equal(before, Time.FrameRate);
+    }
+
     private static TestApp Level()
     {
         var app = new TestApp();
