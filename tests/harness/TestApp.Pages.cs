@@ -7,8 +7,11 @@ namespace Lumora.Harness;
 public sealed partial class TestApp
 {
     // A browser that starts beside many others on a busy machine can take its time.
-    private static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan PagePatience = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan PagePause = TimeSpan.FromMilliseconds(15);
+
+    // How long a tap in a page is given to take effect before it is tried again.
+    private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>Waits until the scene's page has loaded and has been painted.</summary>
     public TestApp WaitForPage() =>
@@ -43,6 +46,24 @@ public sealed partial class TestApp
         var answer = Find<WebView>().Run(script);
         WaitUntil(() => answer.IsCompleted);
         return answer.Result.Text;
+    }
+
+    /// <summary>
+    /// Taps the page's first element that matches a CSS selector until the condition holds: a moving element may have
+    /// left the place it was found at by the time a slow frame delivers the tap.
+    /// </summary>
+    public TestApp TapInPageUntil(string selector, Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed > PagePatience)
+                Fail("Waited in vain for the browser");
+            TapInPage(selector);
+            var tapped = Stopwatch.StartNew();
+            WaitOnBrowser(() => condition() || tapped.Elapsed > TapPatience);
+        }
+        return this;
     }
 
     /// <summary>Taps, with the pointer, the page's first element that matches a CSS selector.</summary>

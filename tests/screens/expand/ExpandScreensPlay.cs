@@ -2,6 +2,8 @@ namespace Lumora.Screens.Expand;
 
 public sealed class ExpandScreensPlay : Play<ExpandScreens>
 {
+    private const int NumberPieces = 5;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         if (scene.Name == ScreenNames.AmblyopiaExpand)
@@ -88,9 +90,15 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
             // Breathing scores by the clock. Elsewhere the first piece is the right one, and numbers go in order.
             if (course.Key == "breathe")
                 continue;
-            for (var place = 1; place <= (course.Key == "numbers" ? 5 : 1); place++)
+            bool Scored() => app.AskPage("document.getElementById('score').textContent") == "1";
+            if (course.Key != "numbers")
+            {
+                app.TapInPageUntil(".piece", Scored);
+                continue;
+            }
+            for (var place = 1; place <= NumberPieces; place++)
                 app.TapInPage($".piece:nth-child({place})");
-            app.WaitOnBrowser(() => app.AskPage("document.getElementById('score').textContent") == "1");
+            app.WaitOnBrowser(Scored);
         }
     }
 
@@ -119,8 +127,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
         foreach (var (type, moment) in new[] { ("仔细看", "odd"), ("跟着看", "chase") })
         {
             app.Tap(type).TapTo("ButTrain", ExpandScreens.PlayerScene).WaitForText("00:00", 0).WaitForPage();
-            app.TapInPage(".piece")
-                .WaitOnBrowser(() => app.AskPage("document.getElementById('score').textContent") == "1");
+            app.TapInPageUntil(".piece", () => app.AskPage("document.getElementById('score').textContent") == "1");
             app.LetPagePaint().Shot(moment).Wait(0.3f).TapTo("Back", ScreenNames.AmblyopiaExpand);
             Assert.Null(CourseWebCtr.Course);
         }
