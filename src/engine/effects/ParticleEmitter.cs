@@ -77,6 +77,15 @@ public sealed partial class ParticleEmitter(Sprite? sprite = null) : EffectRende
     /// <summary>Destroys the node once it has played and its last particle is gone.</summary>
     public bool DestroysWhenDone { get; set; }
 
+    /// <summary>Layers whose solid colliders stop the particles; none, the default, lets them fly through everything.</summary>
+    public int CollidesWith { get; set; } = Layers.None;
+
+    /// <summary>Meets the colliders of 3D physics rather than those of the plane.</summary>
+    public bool CollidesIn3D { get; set; }
+
+    /// <summary>A particle has met a collider of <see cref="CollidesWith"/>; it ends at the point of impact.</summary>
+    public event Action<ParticleCollision>? Collided;
+
     public int Count => _particles.Count;
     public bool IsEmitting { get; private set; }
 
@@ -163,16 +172,32 @@ public sealed partial class ParticleEmitter(Sprite? sprite = null) : EffectRende
             return;
         var (pull, slowing, kept) = (Gravity * Scale * seconds, 1 / (1 + Drag * seconds), 0);
         var particles = CollectionsMarshal.AsSpan(_particles);
+        var anchor = Anchor;
+        List<ParticleCollision>? met = null;
         foreach (ref var particle in particles)
         {
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity + pull) * slowing;
+            var from = particle.Position;
             particle.Position += particle.Velocity * seconds;
+            if (CollidesWith != Layers.None && Meet(from + anchor, particle.Position + anchor) is { } hit)
+            {
+                (met ??= []).Add(new(this, hit.Collider, hit.Point, hit.Normal, particle.Velocity));
+                continue;
+            }
             if (particle.Age < particle.Lifetime)
                 particles[kept++] = particle;
         }
         CollectionsMarshal.SetCount(_particles, kept);
+        // Reported once the particles are settled, so that a handler may emit or clear.
+        foreach (var collision in met ?? Enumerable.Empty<ParticleCollision>())
+            Log.Guard(Collided, collision);
     }
+
+    private RayHit? Meet(Vector3 from, Vector3 to) =>
+        CollidesIn3D
+            ? Physics3D.Linecast(from, to, CollidesWith, triggers: false)
+            : Physics2D.Linecast(from.XY, to.XY, CollidesWith, triggers: false);
 
     private struct Particle
     {

@@ -35,6 +35,18 @@ public abstract class Collider : PhysicsPart
         set => Change(ref field, Maths.Clamp01(value));
     }
 
+    /// <summary>What it is made of; setting one takes its friction and bounce.</summary>
+    public PhysicsMaterial? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                (Friction, Bounce) = (value.Friction, value.Bounce);
+        }
+    }
+
     /// <summary>The box around it in the world.</summary>
     public Bounds Bounds => Figure.Bounds with { Center = Figure.Bounds.Center + Origin };
 

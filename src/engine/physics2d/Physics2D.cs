@@ -58,6 +58,17 @@ public static class Physics2D
         float angle = 0
     ) => Queries.Cast(Box(size, angle), origin.WithZ(0), direction.WithZ(0), distance, layers, triggers);
 
+    /// <summary>Every collider that the box meets on its way, nearest first.</summary>
+    public static List<RayHit> BoxCastAll(
+        Vector2 origin,
+        Vector2 size,
+        Vector2 direction,
+        float distance = Far,
+        int layers = Layers.All,
+        bool triggers = true,
+        float angle = 0
+    ) => Queries.CastAll(Box(size, angle), origin.WithZ(0), direction.WithZ(0), distance, layers, triggers);
+
     public static Collider2D? OverlapPoint(Vector2 point, int layers = Layers.All, bool triggers = true) =>
         OverlapCircle(point, 0, layers, triggers);
 

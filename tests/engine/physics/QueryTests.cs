@@ -23,6 +23,15 @@ public sealed class QueryTests : PhysicsTest
         parent.Position = new(0, 4, 0);
         var cast = Physics2D.BoxCast(new(-20, 5), new(2, 1), Vector2.Right)!.Value;
         Near(new(-1, 0, 13), cast.Normal.WithZ(cast.Distance), 1e-3f);
+        Assert.Equal(
+            [corner, pill],
+            Physics2D.BoxCastAll(new(-20, 7), new(2, 6), Vector2.Right, 30).Select(hit => hit.Collider)
+        );
+        Assert.Equal(
+            [corner, pill],
+            Physics2D.BoxCastAll(new(-20, 9), new(6, 0.1f), Vector2.Right, 30, angle: 90).Select(hit => hit.Collider)
+        );
+        Assert.Empty(Physics2D.BoxCastAll(new(-20, 9), new(6, 0.1f), Vector2.Right, 30));
         Assert.Equal([corner], pill.Overlapping());
     }
 

@@ -1,0 +1,169 @@
+namespace Lumora.Games.Puzzles.Kits;
+
+public sealed class BallEffectsTests : IDisposable
+{
+    private const int Border = 100;
+    private readonly Runtime _runtime = new();
+    private readonly Camera _camera = Camera.Perspective(new(0, 0, -10), Vector3.Zero);
+
+    public void Dispose() => _runtime.Dispose();
+
+    [Theory]
+    [InlineData("Metal", "MetalHit")]
+    [InlineData("Sand", "SandHit")]
+    [InlineData("Stone", "StoneHit")]
+    [InlineData("Wood", "WoodHit")]
+    [InlineData("WaterFilled", "WaterLeak,MetalHit")]
+    [InlineData("WaterFilledExtinguish", "WaterLeakExtinguish,MetalHit")]
+    [InlineData("Meat", "FleshHit")]
+    [InlineData("Character", "FleshHit")]
+    [InlineData("Glass", "")]
+    [InlineData(null, "")]
+    public void A_hit_makes_the_effects_of_its_surface_and_they_ride_on_what_was_hit(string? surface, string effects)
+    {
+        var (_, shoot) = Gun();
+        var target = Target(surface is null ? null : new PhysicsMaterial(surface));
+        _runtime.Step();
+        var hit = Physics3D.Raycast(new Vector3(0, 0, -5), Vector3.Forward)!.Value;
+        shoot.HandleHit(hit);
+        Assert.Equal(effects, string.Join(",", target.Children.Select(child => child.Name)));
+        Assert.All(target.Children, decal => Assert.True(Vector3.Distance(hit.Point, decal.Position) < 1e-3f));
+    }
+
+    [Fact]
+    public void Two_presses_within_a_quarter_second_fire_once_and_the_border_strips_neither_turn_nor_fire()
+    {
+        var (gun, _) = Gun();
+        var target = Target(TBSurfaces.Metal);
+        Point(Display.Center);
+        Press();
+        Step(5);
+        Press();
+        Step(5);
+        Assert.Single(target.Children);
+        Step(20);
+        var turned = gun.Rotation;
+        Point(new(Border / 2, Display.Height / 2));
+        Press();
+        Step(3);
+        Assert.True(gun.Require<TBGunAim>().GetIsOutOfBounds());
+        Assert.Equal(turned, gun.Rotation);
+        Assert.Single(target.Children);
+        Point(Display.Center + new Vector2(40, 0));
+        Press();
+        Step(3);
+        Assert.Equal(2, target.Children.Count);
+        Assert.NotEqual(turned, gun.Rotation);
+    }
+
+    [Fact]
+    public void Water_puts_out_a_full_fire_that_relights_after_eight_seconds_but_not_a_growing_one()
+    {
+        var fire = Node.Build(TBEffects.Fire).Require<TBExtinguishableFire>();
+        Step(1);
+        Seconds(1);
+        fire.Extinguish();
+        Seconds(0.5f);
+        Assert.InRange(fire.fireParticleSystem.Node.LocalScale.X, 0.65f, 0.85f);
+        Seconds(0.7f);
+        Assert.False(fire.m_isExtinguished);
+        fire.Extinguish();
+        Assert.True(fire.m_isExtinguished);
+        Seconds(1);
+        Assert.InRange(fire.fireParticleSystem.Node.LocalScale.X, 0.4f, 0.6f);
+        Seconds(6.9f);
+        Assert.True(fire.m_isExtinguished);
+        Seconds(2.3f);
+        Assert.False(fire.m_isExtinguished);
+        Assert.Equal(1, fire.fireParticleSystem.Node.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_spray_that_reaches_a_fire_puts_it_out()
+    {
+        var fire = Node.Build(TBEffects.Fire).Require<TBExtinguishableFire>();
+        Seconds(2.5f);
+        var spray = Node.Build(TBEffects.WaterSpray).At(0, 1.2f, -1.5f);
+        spray.Require<TBParticleCollision>();
+        Seconds(1.5f);
+        Assert.True(fire.m_isExtinguished);
+    }
+
+    [Fact]
+    public void The_browser_steps_round_its_entries_and_shows_the_gun_only_for_weapon_effects()
+    {
+        var gun = new Node("Gun");
+        var (title, description, details) = (Text(), Text(), Text());
+        var examples = TBEffects.Examples();
+        var menu = new Node("Menu").Add(
+            new TBParticleMenu
+            {
+                particleSystems = examples,
+                gunGameObject = gun,
+                spawnLocation = new Node("Spawn").At(1, 2, 3),
+                title = title,
+                description = description,
+                navigationDetails = details,
+            }
+        );
+        Step(1);
+        Assert.Equal(("1 out of 9", examples[0].title), (details.Text, title.Text));
+        Assert.True(gun.Active);
+        menu.Navigate(-1);
+        Assert.Equal(("9 out of 9", examples[8].description), (details.Text, description.Text));
+        Assert.False(gun.Active);
+        Assert.Equal(new Vector3(-0.5f, 2.5f, 3), menu.currentGO!.Position);
+        var shown = menu.currentGO;
+        menu.Navigate(1);
+        Step(1);
+        Assert.False(shown.IsAlive);
+        Assert.Equal("1 out of 9", details.Text);
+    }
+
+    private (Node Gun, TBGunShoot Shoot) Gun()
+    {
+        var gun = Node.Build(() =>
+            TBEffects.Gun(
+                new TBGunAim
+                {
+                    borderLeft = Border,
+                    borderRight = Border,
+                    borderTop = Border,
+                    borderBottom = Border,
+                }
+            )
+        );
+        gun.SetParent(_camera.Node, keepWorldPose: false);
+        return (gun, gun.Find("Barrel")!.Require<TBGunShoot>());
+    }
+
+    private static Node Target(PhysicsMaterial? material)
+    {
+        var target = new Node("Target").At(0, 0, 5);
+        target.Add(new BoxCollider3D(8, 8, 1) { Material = material });
+        return target;
+    }
+
+    private static Label Text() => new Node("Text").Add(new Label(""));
+
+    private void Point(Vector2 screen)
+    {
+        _runtime.InputFeed.MovePointer(screen);
+        Step(1);
+    }
+
+    private void Press()
+    {
+        _runtime.InputFeed.SetKey(Key.MouseLeft, true);
+        Step(1);
+        _runtime.InputFeed.SetKey(Key.MouseLeft, false);
+    }
+
+    private void Step(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            _runtime.Step();
+    }
+
+    private void Seconds(float seconds) => _runtime.StepSeconds(seconds);
+}
