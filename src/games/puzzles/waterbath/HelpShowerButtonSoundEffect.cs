@@ -1,0 +1,32 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>Gives a button or a toggle on its node the click sound of its kind.</summary>
+public sealed class HelpShowerButtonSoundEffect(
+    HelpShowerButtonSoundEffect.ButtonType type = HelpShowerButtonSoundEffect.ButtonType.Nomal
+) : Component
+{
+    public enum ButtonType
+    {
+        Nomal,
+        Use,
+        Coins,
+    }
+
+    public ButtonType type { get; } = type;
+
+    public string SoundKey =>
+        type switch
+        {
+            ButtonType.Nomal => "Common:button",
+            ButtonType.Use => "Common:newbutton",
+            _ => "SFX:coins",
+        };
+
+    protected override void OnStart()
+    {
+        if (Node.Get<Button>() is { } button)
+            button.Clicked += () => HelpShowerCommon.PlaySoundEffect(SoundKey);
+        else if (Node.Get<Toggle>() is { } toggle)
+            toggle.Changed += _ => HelpShowerCommon.PlaySoundEffect(SoundKey);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>Plays sounds by key: the key names a template, the template its clips, and the latest effect of each key is kept.</summary>
+public static class HelpShowerCommon
+{
+    public const string s_default_audio_path = "Audio/";
+
+    /// <summary>Prefixed to a clip name first; none, so the bare name is tried first.</summary>
+    public const string? s_localization_audio_path = null;
+
+    private static Dictionary<string, int> s_soundIds => Runtime.Current.Get<Ids>().ByKey;
+
+    public static int PlaySoundEffect(string soundKey)
+    {
+        if (!HelpShowerSoundTemplate.Dic().TryGetValue(soundKey, out var template))
+        {
+            Log.Warning("not found SoundEffect key:" + soundKey);
+            return -1;
+        }
+        return PlaySoundEffect(soundKey, template.Delay, template.IsLoop, template.Volume, false, template);
+    }
+
+    public static int PlaySoundEffect(
+        string soundKey,
+        float delay,
+        bool isLoop,
+        float volume,
+        bool bOneShot,
+        HelpShowerSoundTemplate? st
+    )
+    {
+        if (st is null && !HelpShowerSoundTemplate.Dic().TryGetValue(soundKey, out st))
+        {
+            Log.Warning("not found SoundEffect key:" + soundKey);
+            return -1;
+        }
+        var parts = st.Name.Split(':');
+        var part = parts[Rng.Range(0, parts.Length)];
+        if (part.Length == 0)
+        {
+            Log.Warning("没有指定的音效资源-播放失败:" + soundKey);
+            return -1;
+        }
+        if (st.MutexSoundID.Length > 0)
+            foreach (var blocker in st.MutexSoundID.Split(','))
+                if (IsPlaySoundEffect(blocker))
+                {
+                    Log.Info("播放声音失败[被互斥掉了!]: " + soundKey);
+                    return -1;
+                }
+        if (st.MutexAndStopSoundID.Length > 0)
+            foreach (var stopped in st.MutexAndStopSoundID.Split(','))
+                StopSoundEffect(stopped);
+
+        var registry = HelpShowerTelvoList.Instance;
+        var localName = s_localization_audio_path + part;
+        var fallbackName = s_default_audio_path + part;
+        var clip = registry?.FindAudio(localName) ?? registry?.FindAudio(fallbackName);
+        if (clip is null)
+        {
+            Log.Warning($"未找到  Audio Clip :{localName} 和 {fallbackName}");
+            return -1;
+        }
+        if (bOneShot)
+        {
+            HelpShowerSound2D.PlayEffectOneShot(clip, volume);
+            return -1;
+        }
+        var id = HelpShowerSound2D.PlayEffect(clip, isLoop, volume, delay);
+        if (id == -1)
+            return -1;
+        s_soundIds[soundKey] = id;
+        return id;
+    }
+
+    public static bool IsPlaySoundEffect(string soundKey) =>
+        s_soundIds.TryGetValue(soundKey, out var id) && HelpShowerSound2D.IsPlaying(id);
+
+    public static bool IsPlaySoundEffect(int soundId) => HelpShowerSound2D.IsPlaying(soundId);
+
+    public static void StopSoundEffect(string soundKey)
+    {
+        if (s_soundIds.TryGetValue(soundKey, out var id))
+            HelpShowerSound2D.StopEffect(id);
+    }
+
+    public static void StopSoundEffect(int soundId) => HelpShowerSound2D.StopEffect(soundId);
+
+    private sealed class Ids
+    {
+        public readonly Dictionary<string, int> ByKey = [];
+    }
+}

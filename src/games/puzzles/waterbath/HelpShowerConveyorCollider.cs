@@ -1,0 +1,52 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>One surface of a belt: each step it pushes what touches it along the belt, up to a top speed.</summary>
+public sealed class HelpShowerConveyorCollider(HelpShowerConveyor conveyor, bool top = true) : Component
+{
+    public const float MAXSpeed = 20;
+    private const float PlainFriction = 1;
+
+    private readonly HashSet<Body2D> _touching = [];
+
+    public bool Top { get; } = top;
+    public HelpShowerConveyor conveyor { get; } = conveyor;
+    public Vector2 force { get; private set; }
+
+    protected override void OnCreate()
+    {
+        var surface = Node.Require<Collider2D>();
+        surface.ContactBegan += contact => Note(contact, add: true);
+        surface.ContactEnded += contact => Note(contact, add: false);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        _touching.RemoveWhere(body => !body.IsAlive || !body.Node.IsActiveInScene);
+        foreach (var body in _touching)
+            Push(body);
+    }
+
+    private void Note(Contact contact, bool add)
+    {
+        if ((contact.Other as Collider2D)?.Body is not { Kind: BodyKind.Dynamic } body)
+            return;
+        if (add)
+            _touching.Add(body);
+        else
+            _touching.Remove(body);
+    }
+
+    private void Push(Body2D body)
+    {
+        var friction = body.Node.Get<Collider2D>()?.Material?.Friction ?? PlainFriction;
+        var magnitude = friction * MathF.Abs(body.Mass * Physics2D.Gravity.Y) + MathF.Abs(conveyor.power);
+        var push = new Vector2(magnitude * Node.Right.X, 0);
+        if (Top != conveyor.IsRight)
+            push = -push;
+        var along = Vector2.Dot(body.Velocity, push.LengthSquared() > 0 ? Vector2.Normalize(push) : Vector2.Zero);
+        force = push;
+        if (along >= MathF.Abs(conveyor.power) * MAXSpeed)
+            return;
+        body.AddForce(push);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>How a level object may be edited, and the size it starts with.</summary>
+public sealed class HelpShowerEditObjData : Component
+{
+    public bool InheritScale { get; set; }
+    public Vector3 DefaultScale { get; set; } = Vector3.One;
+    public string? ObjData { get; set; }
+
+    public HelpShowerSizeTransform sizeTransform
+    {
+        get;
+        set
+        {
+            field = value;
+            // A shape that keeps its proportions may only be resized by one handle.
+            if (value == HelpShowerSizeTransform.Symmetrical)
+                transformConstraints = HelpShowerTransformConstraints.ScaleY;
+        }
+    }
+
+    public HelpShowerTransformConstraints transformConstraints { get; set; }
+}
+
+public enum HelpShowerSizeTransform
+{
+    Asymmetrical,
+    Symmetrical,
+}
+
+[Flags]
+public enum HelpShowerTransformConstraints
+{
+    None = 0,
+    Rotate = 1,
+    ScaleY = 2,
+    ScaleX = 4,
+}

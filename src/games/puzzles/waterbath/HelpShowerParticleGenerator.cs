@@ -1,0 +1,216 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>
+/// The shower: while a finger holds the touch area the head slides down above it and pours one or two drops a frame,
+/// each tick draining the water meter. Drops taken out of play are reused first, and past 500 the oldest is moved.
+/// </summary>
+public sealed class HelpShowerParticleGenerator : Component
+{
+    public const int MaxParticles = 500;
+    public const int PARTICLE_LIFETIME = 3;
+    public const float HiddenRise = 7.3f;
+    public const float TickSeconds = 0.01f;
+    private const float SoundRestart = 0.5f;
+    private const float SlideDownSeconds = 0.2f;
+    private const float SlideUpSeconds = 0.2f;
+    private const float ValveOpenSeconds = 0.4f;
+    private const float ValveCloseSeconds = 0.2f;
+    private const float FullTurn = 360;
+    private const float RadiusJitter = 0.001f;
+    private const float SideSpread = 0.01f;
+    private const float PourImpulse = -1;
+
+    private float lastSpawnTime = float.MinValue;
+    private Vector3 rangePos = new(0, -2.5f, 0);
+    private float soundtime;
+    private int i;
+
+    public HelpShowerParticleGenerator(HelpShowerPantuEvent? touchEvent = null) => _touchEvent = touchEvent;
+
+    public HelpShowerDynamicParticle.STATES particlesState { get; init; } = HelpShowerDynamicParticle.STATES.WATER;
+    public float hydrantPosy { get; init; } = 9.5f;
+    public bool isTouched { get; private set; }
+    public Vector3 waterPos { get; private set; }
+    public List<Node> particleList { get; private set; } = [];
+    public List<Node> DestroiedList { get; private set; } = [];
+    public Node? hydrantTrans { get; private set; }
+    public Node? hyOnOffTrans { get; private set; }
+    public float originalColRadius { get; private set; } = 0.1f;
+
+    private Node mTran = null!;
+    private HelpShowerUiCanvas? _canvas;
+    private Func<Node> particleKasto = null!;
+    private HelpShowerPantuEvent? _touchEvent;
+
+    /// <summary>The live pourer.</summary>
+    public static HelpShowerParticleGenerator? Inst =>
+        Runtime.Current.Get<Slot>().Live is { IsAlive: true } live ? live : null;
+
+    /// <summary>Takes a drop out of play, to be poured again before any new one is made.</summary>
+    public void RemoveWaterPartical(Node particle)
+    {
+        particleList.Remove(particle);
+        DestroiedList.Add(particle);
+        particle.Active = false;
+    }
+
+    public void OnPointDown(PointerEvent eventData, HelpShowerPantuEvent sender)
+    {
+        Canvas?.SliderController();
+        SetPos(eventData);
+        var head = hydrantTrans!;
+        head.Active = true;
+        head.Position = head.Position with { X = waterPos.X };
+        head.KillTweens();
+        hyOnOffTrans?.KillTweens();
+        if (isTouched)
+            return;
+        head.TweenY(hydrantPosy, SlideDownSeconds)
+            .Eased(Ease.OutCirc)
+            .OnComplete(() =>
+            {
+                isTouched = true;
+                HelpShowerCommon.PlaySoundEffect("SFX:draw");
+            });
+        hyOnOffTrans?.TweenTurn(new(0, 0, -FullTurn), ValveOpenSeconds);
+    }
+
+    public void OnPointUp(PointerEvent eventData, HelpShowerPantuEvent sender)
+    {
+        SetPos(eventData);
+        var head = hydrantTrans!;
+        head.KillTweens();
+        hyOnOffTrans?.KillTweens();
+        isTouched = false;
+        head.Position = head.Position with { X = waterPos.X };
+        HelpShowerCommon.StopSoundEffect("SFX:draw");
+        head.TweenY(hydrantPosy + HiddenRise, SlideUpSeconds).Eased(Ease.InCubic).OnComplete(() => head.Active = false);
+        hyOnOffTrans?.TweenTurn(new(0, 0, FullTurn), ValveCloseSeconds);
+    }
+
+    public void OnDrag(PointerEvent eventData, HelpShowerPantuEvent sender) => SetPos(eventData);
+
+    public void SetPos(PointerEvent eventData)
+    {
+        var parent = HelpShowerLevelStage.CurStageInst?.WaterParent ?? Node;
+        waterPos = new(HelpShowerUtils.ScreenToLocalPos(eventData.Position, parent).X, hydrantPosy, 0);
+    }
+
+    /// <summary>Pours one drop.</summary>
+    public void WaterGenerator()
+    {
+        Node particle;
+        if (DestroiedList.Count > 0)
+        {
+            particle = DestroiedList[^1];
+            DestroiedList.RemoveAt(DestroiedList.Count - 1);
+            particle.Active = true;
+            Still(particle);
+        }
+        else if (particleList.Count < MaxParticles)
+            particle = Node.Build(particleKasto);
+        else
+        {
+            particle = particleList[0];
+            particleList.RemoveAt(0);
+            // A drop that the tub switched off would go on cycling unseen.
+            particle.Active = true;
+            Still(particle);
+        }
+        particleList.Add(particle);
+        particle.Name = "DP_" + particleList.Count;
+        particle.Require<CircleCollider2D>().Radius = originalColRadius + Rng.Range(-10, 20) * RadiusJitter;
+        particle.Require<HelpShowerDynamicParticle>().SetState(particlesState);
+        if (particle.Parent != mTran)
+            particle.SetParent(mTran, keepWorldPose: false);
+        rangePos.X = Rng.Range(-20f, 20f) * SideSpread;
+        if (hydrantTrans is { } head)
+            head.Position = waterPos;
+        var local = waterPos + rangePos;
+        particle.LocalPosition = local;
+        var body = particle.Require<Body2D>();
+        body.Position = mTran.PointToWorld(local).XY;
+        body.AddImpulse(new(0, PourImpulse));
+    }
+
+    protected override void OnCreate()
+    {
+        Runtime.Current.Get<Slot>().Live = this;
+        mTran = Node;
+        _touchEvent ??= Scenes
+            .AllNodes()
+            .Select(node => node.Get<HelpShowerPantuEvent>())
+            .FirstOrDefault(area => area is not null);
+        if (_touchEvent is { } area)
+        {
+            area.PointerDown += OnPointDown;
+            area.PointerUp += OnPointUp;
+            area.Drag += OnDrag;
+        }
+        var registry = HelpShowerTelvoList.Instance!;
+        particleKasto = registry.DynamicParticle;
+        hydrantTrans = Node.Build(registry.Huasha);
+        hyOnOffTrans = hydrantTrans.Find("famen");
+        hydrantTrans.SetParent(Node.Parent, keepWorldPose: false);
+        hydrantTrans.Position = new(0, hydrantPosy + HiddenRise, 0);
+        hydrantTrans.Active = false;
+        originalColRadius = registry.DynamicParticleRadius;
+    }
+
+    protected override void OnStart()
+    {
+        if (HelpShowerLevelStage.CurStageInst is { } stage)
+            stage.gameState = HelpShowerLevelStage.GameState.Starting;
+    }
+
+    protected override void OnUpdate()
+    {
+        var playing = HelpShowerLevelStage.CurStageInst?.gameState == HelpShowerLevelStage.GameState.Starting;
+        if (playing && isTouched && Time.Elapsed - lastSpawnTime > TickSeconds)
+        {
+            Canvas?.SliderController();
+            soundtime -= Time.DeltaTime;
+            if (soundtime <= 0)
+                soundtime = SoundRestart;
+            lastSpawnTime = Time.Elapsed;
+            for (i = 0; i < Rng.Range(1, 3); i++)
+                WaterGenerator();
+        }
+        else if (!playing && isTouched)
+        {
+            isTouched = false;
+            HelpShowerCommon.StopSoundEffect("SFX:draw");
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        particleList.Clear();
+        DestroiedList.Clear();
+        HelpShowerCommon.StopSoundEffect("SFX:draw");
+        var slot = Runtime.Current.Get<Slot>();
+        if (slot.Live == this)
+            slot.Live = null;
+        if (_touchEvent is { IsAlive: true } area)
+        {
+            area.Node.Active = false;
+            area.PointerDown -= OnPointDown;
+            area.PointerUp -= OnPointUp;
+            area.Drag -= OnDrag;
+        }
+    }
+
+    /// <summary>The scene's canvas, looked up once: a search of the scene every frame would cost more than the pour.</summary>
+    private HelpShowerUiCanvas? Canvas => _canvas is { IsAlive: true } ? _canvas : _canvas = HelpShowerUiCanvas.Find();
+
+    private static void Still(Node particle)
+    {
+        var body = particle.Require<Body2D>();
+        (body.Velocity, body.AngularVelocity) = (Vector2.Zero, 0);
+    }
+
+    private sealed class Slot
+    {
+        public HelpShowerParticleGenerator? Live;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>
+/// One of a pair of portals: a body entering its trigger leaves from the other's exit point, marked "ing-" until it
+/// has left the other's trigger, so that neither sends it back.
+/// </summary>
+public sealed class HelpShowerPortal(int transferType) : HelpShowerPrimitives
+{
+    public const string TransitMark = "ing-";
+    public const float LeastSpeed = 8;
+    private const float ParticleScatter = 0.01f;
+
+    public HelpShowerPortal? other { get; set; }
+    public int transferType { get; } = transferType;
+    public Node? point { get; private set; }
+    public HelpShowerPortalTransfer? portalTransfer { get; private set; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        point = Node.Find("Point");
+        if (Node.Find("Trigger") is { } trigger)
+            portalTransfer = trigger.Add(new HelpShowerPortalTransfer(this));
+    }
+
+    /// <summary>Removes the paired portal from the level being edited.</summary>
+    public void DeleOther()
+    {
+        if (other is null)
+            return;
+        HelpShowerLevelStage.CurEditStageInst?.RemoveObjWithEditor(other);
+        other.Node.Destroy();
+    }
+
+    public void Enter(Node entering)
+    {
+        if (entering.Name.StartsWith(TransitMark, StringComparison.Ordinal) || other?.point is not { } exit)
+            return;
+        if (entering.Get<Body2D>() is not { } body)
+            return;
+        if (entering.Tag == "Player")
+            HelpShowerCommon.PlaySoundEffect("SFX:portal");
+        var inFrame = Rotate(body.Velocity, -Node.LocalAngles.Z);
+        entering.Name = TransitMark + transferType + entering.Name;
+        var target = exit.Position2D;
+        if (entering.Name.Contains("DynamicParticle"))
+            target.X += Rng.Range(-20, 20) * ParticleScatter;
+        body.Position = target;
+        body.Velocity =
+            inFrame.Length() < LeastSpeed ? other.Node.Up.XY * LeastSpeed : Rotate(-inFrame, other.Node.LocalAngles.Z);
+    }
+
+    public void Exit(Node leaving)
+    {
+        if (
+            leaving.Name.StartsWith(TransitMark, StringComparison.Ordinal)
+            && !leaving.Name.StartsWith(TransitMark + transferType, StringComparison.Ordinal)
+        )
+            leaving.Name = leaving.Name[5..];
+    }
+
+    private static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
+        return new(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+}

@@ -1,0 +1,166 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>
+/// The base of every level object: a stored place, turn and size, and the editing operations that rebuild the
+/// object's transform, picture and collider from them.
+/// </summary>
+public abstract class HelpShowerPrimitives : Component
+{
+    /// <summary>How much a shadow picture, and a collider beside it, outgrows the object.</summary>
+    public const float ShadowMargin = 0.16f;
+
+    private const float UnrotatedDot = 0.999999f;
+    private const float TinyLengths = 1e-15f;
+    private const float TinyCross = 1e-5f;
+
+    protected Vector3 originalPos;
+    protected Vector3 originalRotation;
+    protected Vector3 originalScale = Vector3.One;
+
+    public string kastoType { get; set; } = "";
+    public float minScale { get; set; } = 1;
+    public bool isSleep { get; private set; }
+
+    protected Node mTrans = null!;
+    protected Node? showTrans;
+    protected Body2D? rb;
+    private Vector3 screenPostion;
+    private Vector2 startVector;
+    private float startAngle;
+
+    public Vector3 OriginalPos => originalPos;
+
+    public Vector3 OriginalRotation
+    {
+        get => originalRotation;
+        set => originalRotation = value;
+    }
+
+    public Vector3 OriginalScale => originalScale;
+
+    /// <summary>Sets the stored size, as a level template does before the object is created.</summary>
+    public HelpShowerPrimitives Sized(float width, float height)
+    {
+        originalScale = new(width, height, 1);
+        return this;
+    }
+
+    /// <summary>The creation step. The stored place and turn start as the placed transform, so that editing starts there.</summary>
+    protected override void OnCreate()
+    {
+        mTrans = Node;
+        showTrans = Node.Find("Shadow");
+        if (Node.Get<HelpShowerEditObjData>() is { } data)
+            originalScale = data.DefaultScale;
+        rb = Node.Get<Body2D>();
+        originalPos = Node.LocalPosition;
+        originalRotation = Node.LocalAngles;
+    }
+
+    public virtual void SetTransform()
+    {
+        mTrans.LocalPosition = originalPos;
+        mTrans.LocalAngles = originalRotation;
+        if (Node.Get<SpriteRenderer>() is not { Sprite.Border: var border } picture || border == default)
+        {
+            mTrans.LocalScale = originalScale;
+            return;
+        }
+        var size = new Vector2(originalScale.X, originalScale.Y);
+        picture.Size = size;
+        if (showTrans?.Get<SpriteRenderer>() is { } shadow)
+            shadow.Size = size + new Vector2(ShadowMargin);
+        var margin = showTrans is null ? Vector2.Zero : new Vector2(ShadowMargin);
+        if (Node.Get<BoxCollider2D>() is { } box)
+            box.Size = size + margin;
+        else if (Node.Get<CircleCollider2D>() is { } circle)
+            circle.Radius = originalScale.X;
+    }
+
+    public virtual void SetOriginalPos(Vector3 pos)
+    {
+        originalPos = pos;
+        mTrans.LocalPosition = pos;
+    }
+
+    /// <summary>Freezes the object for good: every body on and under it becomes static.</summary>
+    public virtual void Sleep()
+    {
+        isSleep = true;
+        foreach (var body in Node.AllInChildren<Body2D>())
+            body.Kind = BodyKind.Static;
+    }
+
+    public virtual void CopyDeserialization(Vector3 pos, Vector3 scale, Vector3 rotation)
+    {
+        (originalPos, originalScale, originalRotation) = (pos, scale, rotation);
+        SetTransform();
+    }
+
+    public virtual void DragLeft(float x) => ResizeWidth(x, -1);
+
+    public virtual void DragRight(float x) => ResizeWidth(x, 1);
+
+    public virtual void DragUp(float y) => ResizeHeight(y, 1);
+
+    public virtual void DragDown(float y) => ResizeHeight(y, -1);
+
+    public virtual void StartRotate(Vector2 start)
+    {
+        startAngle = Node.Angle;
+        screenPostion = Camera.Main.WorldToScreen(Node.Position);
+        startVector = new Vector2(screenPostion.X, screenPostion.Y) - start;
+    }
+
+    public virtual void OnRotate(Vector2 end)
+    {
+        var v = new Vector2(screenPostion.X, screenPostion.Y) - end;
+        var lengths = startVector.Length() * v.Length();
+        var unsigned =
+            lengths < TinyLengths
+                ? 0
+                : MathF.Acos(Math.Clamp(Vector2.Dot(startVector, v) / lengths, -1, 1)) * Maths.ToDegrees;
+        var cross = Vector3.Cross(startVector.WithZ(0), v.WithZ(0));
+        var axis = cross.Length() <= TinyCross ? Vector3.Zero : Vector3.Normalize(cross);
+        var g = Vector3.Dot(axis, Node.Forward) >= 0 ? unsigned : -unsigned;
+        originalRotation = new(0, 0, g > 0 ? startAngle + g : startAngle + g + 360);
+        SetTransform();
+    }
+
+    protected bool IsUnrotated => MathF.Abs(Quaternion.Dot(Node.Rotation, Quaternion.Identity)) > UnrotatedDot;
+
+    protected float GetXGrowX() => IsUnrotated ? 1 : MathF.Cos(Node.Angle * Maths.ToRadians);
+
+    protected float GetXGrowY() => IsUnrotated ? 0 : MathF.Sin(Node.Angle * Maths.ToRadians);
+
+    protected float GetYGrowX() => IsUnrotated ? 0 : MathF.Sin(Node.Angle * Maths.ToRadians);
+
+    protected float GetYGrowY() => IsUnrotated ? 1 : MathF.Cos(Node.Angle * Maths.ToRadians);
+
+    private void ResizeWidth(float x, int side)
+    {
+        var w = originalScale.X;
+        if (x < 0 && w < minScale)
+            return;
+        var width = MathF.Max(w + x, minScale);
+        var d = width - w;
+        var symmetrical = Node.Get<HelpShowerEditObjData>()?.sizeTransform == HelpShowerSizeTransform.Symmetrical;
+        originalScale = new(width, symmetrical ? width : originalScale.Y, originalScale.Z);
+        var shift = new Vector2(GetXGrowX(), GetXGrowY()) * (side * d / 2);
+        originalPos = new(originalPos.X + shift.X, originalPos.Y + shift.Y, originalPos.Z);
+        SetTransform();
+    }
+
+    private void ResizeHeight(float y, int side)
+    {
+        var h = originalScale.Y;
+        if (y < 0 && h < minScale)
+            return;
+        var height = MathF.Max(h + y, minScale);
+        var d = height - h;
+        originalScale = originalScale with { Y = height };
+        var shift = new Vector2(-GetYGrowX(), GetYGrowY()) * (side * d / 2);
+        originalPos = new(originalPos.X + shift.X, originalPos.Y + shift.Y, originalPos.Z);
+        SetTransform();
+    }
+}

@@ -1,0 +1,168 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>
+/// The scene's sound player: a background source that also rings one-shots, and pooled effect sources, each effect
+/// known by a rising id. Its mute settings are read once and kept for the run.
+/// </summary>
+public sealed class HelpShowerSound2D : Component
+{
+    public const string MuteKey = "isSound2DMute";
+    public const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
+    public const string MuteBackgroundKey = "isSound2DMuteBackground";
+    public const string audioClipPathPrefix = "Audio/";
+
+    private const float ReuseAfterSeconds = 0.1f;
+    private const int PooledSources = 2;
+
+    private readonly Dictionary<int, PlayingEffectInfo> m_allEffectDict = [];
+    private int m_lastEffectId = 1024;
+    private SoundSource? m_bgAudioSource;
+
+    private static Settings Cache => Runtime.Current.Get<Settings>();
+
+    /// <summary>The live player of the scene, if any.</summary>
+    public static HelpShowerSound2D? s_instance => Cache.Live is { IsAlive: true } live ? live : null;
+
+    public static bool Mute
+    {
+        get => Prefs.GetInt(MuteKey) == 1;
+        set
+        {
+            Prefs.SetInt(MuteKey, value ? 1 : 0);
+            Prefs.Save();
+            Audio.Volume = value ? 0 : 1;
+        }
+    }
+
+    public static bool MuteSoundEffect
+    {
+        get
+        {
+            var cache = Cache;
+            if (!cache.muteSoundEffectGetted)
+                (cache.muteSoundEffect, cache.muteSoundEffectGetted) = (Prefs.GetInt(MuteSoundEffectKey) == 1, true);
+            return cache.muteSoundEffect;
+        }
+        set
+        {
+            (Cache.muteSoundEffect, Cache.muteSoundEffectGetted) = (value, true);
+            Prefs.SetInt(MuteSoundEffectKey, value ? 1 : 0);
+            Prefs.Save();
+        }
+    }
+
+    public static bool MuteBackground
+    {
+        get
+        {
+            var cache = Cache;
+            if (!cache.muteBackgroundGetted)
+                (cache.muteBackground, cache.muteBackgroundGetted) = (Prefs.GetInt(MuteBackgroundKey) == 1, true);
+            return cache.muteBackground;
+        }
+        set
+        {
+            (Cache.muteBackground, Cache.muteBackgroundGetted) = (value, true);
+            Prefs.SetInt(MuteBackgroundKey, value ? 1 : 0);
+            Prefs.Save();
+            if (s_instance?.m_bgAudioSource is { } background)
+                background.Muted = value;
+        }
+    }
+
+    public static void PlayBackgroundMusic(AudioClip audioClip, float volume)
+    {
+        if (s_instance?.m_bgAudioSource is not { } background)
+            return;
+        (background.Clip, background.Volume) = (audioClip, volume);
+        background.Play();
+        background.Muted = MuteBackground;
+    }
+
+    public static int PlayEffect(AudioClip audioClip, bool loop, float volume, float delay) =>
+        s_instance is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
+
+    public static void PlayEffectOneShot(AudioClip audioClip, float volume)
+    {
+        if (s_instance?.m_bgAudioSource is { } background && !MuteSoundEffect)
+            background.PlayOnce(audioClip, volume);
+    }
+
+    public static void StopEffect(int effectId)
+    {
+        if (effectId >= 0)
+            s_instance?.StopEffectImmediate(effectId);
+    }
+
+    public static bool IsPlaying(int effectId) =>
+        s_instance?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
+
+    /// <summary>Plays a clip on a free source, reusing one that has been quiet for a moment, and returns its new id.</summary>
+    public int PlayNewEffect(AudioClip clip, bool loop, float volume, float delay)
+    {
+        var now = Time.UnscaledElapsed;
+        PlayingEffectInfo? info = null;
+        foreach (var (id, candidate) in m_allEffectDict)
+        {
+            if (candidate.Source.IsPlaying || candidate.IsPause || candidate.StartTime >= now - ReuseAfterSeconds)
+                continue;
+            m_allEffectDict.Remove(id);
+            info = candidate;
+            break;
+        }
+        info ??= new(Node.Add(new SoundSource()), m_allEffectDict.Count < PooledSources);
+        info.StartTime = now;
+        info.KeyEffectId = ++m_lastEffectId;
+        (info.Source.Loop, info.Source.Clip, info.Source.Volume) = (loop, clip, volume);
+        info.Source.PlayAfter(delay);
+        m_allEffectDict[info.KeyEffectId] = info;
+        return info.KeyEffectId;
+    }
+
+    public void StopEffectImmediate(int effectId)
+    {
+        if (!m_allEffectDict.TryGetValue(effectId, out var info))
+            return;
+        info.IsPause = false;
+        info.Source.Stop();
+        info.Source.Clip = null;
+        if (info.IsInPool)
+            return;
+        info.Source.Remove();
+        m_allEffectDict.Remove(effectId);
+    }
+
+    public PlayingEffectInfo? QueryEffect(int effectId) => m_allEffectDict.GetValueOrDefault(effectId);
+
+    /// <summary>The engine mixes for the one listener of the app; its volume is the global one.</summary>
+    public void InitAudioListener() { }
+
+    protected override void OnCreate()
+    {
+        if (s_instance is not null)
+            return;
+        Cache.Live = this;
+        InitAudioListener();
+        Audio.Volume = Mute ? 0 : 1;
+        m_bgAudioSource = Node.Add(new SoundSource { Loop = true, Muted = MuteBackground });
+    }
+
+    /// <summary>One effect: its source, when it began, whether the source stays after a stop.</summary>
+    public sealed class PlayingEffectInfo(SoundSource source, bool isInPool)
+    {
+        public SoundSource Source { get; } = source;
+        public float StartTime { get; set; }
+        public bool IsInPool { get; } = isInPool;
+        public int KeyEffectId { get; set; }
+        public bool IsPause { get; set; }
+    }
+
+    private sealed class Settings
+    {
+        public HelpShowerSound2D? Live;
+        public bool muteSoundEffect,
+            muteSoundEffectGetted,
+            muteBackground,
+            muteBackgroundGetted;
+    }
+}

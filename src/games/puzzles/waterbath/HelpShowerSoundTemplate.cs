@@ -1,0 +1,44 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>How a sound key is played: which clips, what it blocks or stops, delay, loop and volume.</summary>
+public sealed record HelpShowerSoundTemplate(
+    string key,
+    string Name,
+    bool IsLoop,
+    string MutexSoundID = "",
+    string MutexAndStopSoundID = "",
+    float Delay = 0,
+    float Volume = 1
+)
+{
+    private static readonly HelpShowerSoundTemplate[] Table =
+    [
+        new("Common:button", "button", false),
+        new("BGM:bg", "bg", true),
+        new("SFX:portal", "portal", false),
+        new("SFX:star", "star", false),
+        new("SFX:intowater", "intowater", false),
+        new("SFX:draw", "draw", true),
+        new("SFX:win", "win", false),
+        new("SFX:ga", "ga", false),
+    ];
+
+    /// <summary>The table by key, built once per run on first use.</summary>
+    public static IReadOnlyDictionary<string, HelpShowerSoundTemplate> Dic()
+    {
+        var state = Runtime.Current.Get<State>();
+        if (!state.msIsInit)
+        {
+            foreach (var template in Table)
+                state.msData[template.key] = template;
+            state.msIsInit = true;
+        }
+        return state.msData;
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, HelpShowerSoundTemplate> msData = [];
+        public bool msIsInit;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>A board that tips about its pivot, which lies at its left end, middle or right end.</summary>
+public sealed class HelpShowerTeeterboard(HelpShowerTeeterboard.Achor anchor = HelpShowerTeeterboard.Achor.Mid)
+    : HelpShowerPrimitives
+{
+    public enum Achor
+    {
+        Left,
+        Mid,
+        Right,
+    }
+
+    private Achor _achor = anchor;
+
+    public Node? achorTrans { get; private set; }
+
+    public Achor achor
+    {
+        get => _achor;
+        set
+        {
+            _achor = value;
+            SetAchor();
+        }
+    }
+
+    public void SetAchor()
+    {
+        if (achorTrans is null)
+            return;
+        var half = originalScale.X / 2;
+        achorTrans.LocalPosition = new(
+            _achor switch
+            {
+                Achor.Left => -half,
+                Achor.Right => half,
+                _ => 0,
+            },
+            0,
+            0
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        achorTrans = Node.Find("Achor");
+    }
+
+    public override void SetTransform()
+    {
+        base.SetTransform();
+        SetAchor();
+    }
+}

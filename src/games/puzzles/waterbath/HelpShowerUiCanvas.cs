@@ -1,0 +1,237 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>
+/// The panels of the one scene: menu, chapters, levels, the game panel with its water meter and stars, and the win
+/// and lose panels. The level to show after a reload is kept for the whole run.
+/// </summary>
+public sealed class HelpShowerUiCanvas : Component
+{
+    public const float MeterStep = 0.004f;
+    public const float ThirdStarFill = 0.383f;
+    public const float SecondStarFill = 0.214f;
+    private const int FirstRowChapters = 4;
+
+    private Outcome _outcome;
+
+    public required Node Content { get; init; }
+    public required Func<Node> LevelItem { get; init; }
+    public required Node LevelPanel { get; init; }
+    public required Node GamePanel { get; init; }
+    public required Node ChapterPanel { get; init; }
+    public required Node MainPanel { get; init; }
+    public required Node OverPanel { get; init; }
+    public required Node OverPanel2 { get; init; }
+    public required Label TextLevel { get; init; }
+    public required Label TextScore { get; init; }
+    public required Image WaterImage { get; init; }
+    public required Node Star2 { get; init; }
+    public required Node Star3 { get; init; }
+    public required Node OverStar2 { get; init; }
+    public required Node OverStar3 { get; init; }
+
+    /// <summary>Holds "Content1" with chapters 1 to 4 and "Content2" with chapters 5 to 7.</summary>
+    public required Node Contents { get; init; }
+    public required HelpShowerLevelKasto[] Kastos { get; init; }
+
+    /// <summary>Stars still earned in this play.</summary>
+    public int _starNumber { get; private set; } = 3;
+
+    /// <summary>The template of the level being played; none shows the menu.</summary>
+    public static HelpShowerLevelKasto? Level
+    {
+        get => State.Level;
+        set => State.Level = value;
+    }
+
+    public static int _levelNumber
+    {
+        get => State.LevelNumber;
+        set => State.LevelNumber = value;
+    }
+
+    public static int CurrentTatalScore
+    {
+        get => State.TotalScore;
+        set => State.TotalScore = value;
+    }
+
+    /// <summary>Whether the level has been won or lost; the first of the two stands.</summary>
+    public bool IsDecided => _outcome != Outcome.None;
+    public bool IsWon => _outcome == Outcome.Won;
+
+    public static HelpShowerUiCanvas? Find() => Scenes.Find<HelpShowerUiCanvas>();
+
+    private static RunState State => Runtime.Current.Get<RunState>();
+
+    protected override void OnStart()
+    {
+        if (Level is not null)
+            Rester();
+        HelpShowerSceneInitializer.InitializeAllLevelScores();
+        HelpShowerSceneInitializer.InitializeChapterScores();
+        if (!Prefs.Has(HelpShowerSceneInitializer.UnlockKey))
+            Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, 1);
+        if (Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey) < _levelNumber)
+            Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, _levelNumber);
+        if (Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey) == _levelNumber)
+            Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, _levelNumber + 1);
+        UpdateChapter();
+        for (var chapter = 1; chapter <= BathLevels.Chapters; chapter++)
+            ChapterButton(chapter).Children[0].Require<Label>().Text =
+                $"{Prefs.GetInt(HelpShowerSceneInitializer.ChapterKey(chapter))}/30";
+        HelpShowerSceneInitializer.InitializeTatalScore();
+        TextScore.Text = $"{CurrentTatalScore}/210";
+    }
+
+    /// <summary>A chapter button: shows the ten level buttons of the chapter named by the object.</summary>
+    public void LevelLoad(Node game)
+    {
+        var chapter = int.Parse(game.Name);
+        LevelPanel.Active = true;
+        Content.DestroyChildren();
+        for (var i = 0; i < BathLevels.PerChapter; i++)
+        {
+            var number = $"{10 * chapter - 9 + i}";
+            var item = Node.Build(LevelItem);
+            item.Name = number;
+            item.Children[0].Require<Label>().Text = number;
+            item.SetParent(Content, keepWorldPose: false);
+            item.Active = true;
+        }
+    }
+
+    /// <summary>A level button: starts that level at once, without a reload.</summary>
+    public void LoadLevelKasto(Node obj)
+    {
+        _levelNumber = int.Parse(obj.Name);
+        foreach (var kasto in Kastos.Where(kasto => kasto.Name == "Level" + obj.Name))
+        {
+            Level = kasto;
+            kasto.Instantiate();
+            LevelPanel.Active = ChapterPanel.Active = false;
+            GamePanel.Active = true;
+            TextLevel.Text = "第" + obj.Name + "关";
+        }
+    }
+
+    public void ButtonHome(bool isMain)
+    {
+        if (isMain)
+            Level = null;
+        Scenes.Reload();
+    }
+
+    public void ButtonNext()
+    {
+        // After the last level no template follows, so the reload shows the menu.
+        if (_levelNumber == BathLevels.Count)
+            ButtonHome(true);
+        Scenes.Reload();
+        var next = _levelNumber + 1;
+        var template = Kastos.FirstOrDefault(kasto => kasto.Name == $"Level{next}");
+        if (template is not null)
+        {
+            // What would be placed in this scene now goes with it; the reload places the level.
+            Level = template;
+            LevelPanel.Active = ChapterPanel.Active = false;
+            GamePanel.Active = true;
+            TextLevel.Text = "第" + next + "关";
+        }
+        _levelNumber = next;
+    }
+
+    public void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+
+    /// <summary>One step of the water meter, for a press and for every pouring tick.</summary>
+    public void SliderController()
+    {
+        if (WaterImage.Fill < ThirdStarFill && Star3.Active)
+        {
+            Star3.Active = OverStar3.Active = false;
+            _starNumber--;
+        }
+        if (WaterImage.Fill < SecondStarFill && Star2.Active)
+        {
+            Star2.Active = OverStar2.Active = false;
+            _starNumber--;
+        }
+        if (WaterImage.Fill == 0)
+            GameOver2();
+        WaterImage.Fill -= MeterStep;
+    }
+
+    /// <summary>The duck has reached the tub.</summary>
+    public void GameOver()
+    {
+        if (IsDecided)
+            return;
+        _outcome = Outcome.Won;
+        OverPanel.Active = true;
+        ScoreManager();
+    }
+
+    /// <summary>The duck is lost, or the water has run out.</summary>
+    public void GameOver2()
+    {
+        if (IsDecided)
+            return;
+        _outcome = Outcome.Lost;
+        OverPanel2.Active = true;
+        _starNumber = 0;
+        ScoreManager();
+    }
+
+    private void Rester()
+    {
+        Level!.Instantiate();
+        TextLevel.Text = "第" + _levelNumber + "关";
+        MainPanel.Active = false;
+        GamePanel.Active = true;
+    }
+
+    private void UpdateChapter()
+    {
+        var unlocked = Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey);
+        for (var chapter = 2; chapter <= BathLevels.Chapters; chapter++)
+        {
+            if (unlocked <= BathLevels.PerChapter * (chapter - 1))
+                continue;
+            var button = ChapterButton(chapter);
+            button.Require<Button>().Interactable = true;
+            button.Children[1].Active = false;
+        }
+    }
+
+    private Node ChapterButton(int chapter) =>
+        chapter <= FirstRowChapters
+            ? Contents.Find("Content1")!.Children[chapter - 1]
+            : Contents.Find("Content2")!.Children[chapter - FirstRowChapters - 1];
+
+    private void ScoreManager()
+    {
+        var (level, stars) = (_levelNumber, _starNumber);
+        var old = Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(level));
+        if (old >= stars)
+            return;
+        var chapter = (level - 1) / BathLevels.PerChapter + 1;
+        CurrentTatalScore += stars - old;
+        Prefs.SetInt(HelpShowerSceneInitializer.TotalKey, CurrentTatalScore);
+        var chapterKey = HelpShowerSceneInitializer.ChapterKey(chapter);
+        Prefs.SetInt(chapterKey, Prefs.GetInt(chapterKey) + stars - old);
+        Prefs.SetInt(HelpShowerSceneInitializer.LevelKey(level), stars);
+    }
+
+    private enum Outcome
+    {
+        None,
+        Won,
+        Lost,
+    }
+
+    private sealed class RunState
+    {
+        public HelpShowerLevelKasto? Level;
+        public int LevelNumber;
+        public int TotalScore;
+    }
+}

@@ -1,0 +1,262 @@
+namespace Lumora.Games.Puzzles.WaterBath;
+
+/// <summary>
+/// Builds the one scene: the bathroom stage, the registry and sound player, and the canvas with the menu, chapter and
+/// level panels, the game panel over the touch area, and the win and lose panels.
+/// </summary>
+public static class WaterBathScene
+{
+    private const float MeterWidth = 60;
+    private const float MeterHeight = 400;
+    private const float StarSize = 64;
+    private const int ChaptersInFirstRow = 4;
+
+    public static void Build(Scene scene)
+    {
+        scene.IsPortrait = true;
+        TrainingScene.Flat(BathField.ViewHalfHeight);
+        Stage.InWorld(2 * BathField.HalfWidth, 2 * BathField.ViewHalfHeight, BathArt.Wall);
+        Compose(
+            scene,
+            [.. BathLevels.Read().Select((level, index) => new HelpShowerLevelKasto($"Level{index + 1}", level))]
+        );
+    }
+
+    /// <summary>Everything after the camera and the stage, with the given level templates.</summary>
+    public static HelpShowerUiCanvas Compose(Scene scene, HelpShowerLevelKasto[] kastos)
+    {
+        scene.Add(
+            new HelpShowerTelvoList(Splash, FanLine, Drop, ShowerHead, BathArt.Clips)
+            {
+                DynamicParticleRadius = BathField.DropRadius,
+            }
+        );
+        scene.Add(new HelpShowerSound2D());
+
+        HelpShowerUiCanvas canvas = null!;
+        var touch = new Node("TouchArea").Stretched();
+        touch.Add(new HelpShowerPantuEvent());
+        var caption = Ui.Title("", 60);
+        var water = new Node("WaterImage")
+            .Sized(MeterWidth, MeterHeight)
+            .Add(new Image(BathArt.Meter) { FillDirection = FillDirection.Up });
+        var stars = new[] { Star(), Star(), Star() };
+        var overStars = new[] { Star(), Star(), Star() };
+        var game = Ui.Group(
+                touch,
+                Ui.Row(
+                        Ui.IconButton(Icons.Home, () => canvas.ButtonHome(true), Theme.Violet).Named("Home"),
+                        Ui.Box(Color.White.WithAlpha(0.9f)).Sized(300, 110).With(caption.Anchored(Anchor.Center)),
+                        Ui.IconButton(Icons.Restart, () => canvas.ButtonHome(false), Theme.Orange).Named("Retry")
+                    )
+                    .Anchored(Anchor.TopLeft, 40, -40),
+                Ui.Column(
+                        8,
+                        Ui.Row(4, stars),
+                        Ui.Picture(BathArt.MeterBack, MeterHeight + 16)
+                            .Sized(MeterWidth + 16, MeterHeight + 16)
+                            .With(water.Anchored(Anchor.Center))
+                    )
+                    .Anchored(Anchor.TopLeft, 40, -190)
+            )
+            .Named("GamePanel");
+
+        var levelContent = Ui.Grid(5, new Vector2(150), []).Named("Content");
+        var levelPanel = Ui.Group(
+                Ui.Box(Color.Hex(0x26335C).WithAlpha(0.55f)).Node.Stretched(),
+                Ui.Panel(
+                        Ui.Title("选择关卡", 72),
+                        levelContent,
+                        Ui.Button("返回", () => canvas.LevelPanel.Active = false, Icons.Back, Theme.Violet)
+                    )
+                    .Anchored(Anchor.Center)
+            )
+            .Named("LevelPanel");
+
+        var chapterButtons = Enumerable
+            .Range(1, BathLevels.Chapters)
+            .Select(chapter => Chapter(chapter, () => canvas))
+            .ToArray();
+        var totalScore = Ui.Label("0/210", 48);
+        var chapterPanel = Ui.Group(
+                Ui.Panel(
+                        Ui.Title("选择章节", 80),
+                        Ui.Row(Ui.Picture("star", 60), totalScore),
+                        Ui.Column(
+                                Ui.Row(chapterButtons[..ChaptersInFirstRow]).Named("Content1"),
+                                Ui.Row(chapterButtons[ChaptersInFirstRow..]).Named("Content2")
+                            )
+                            .Named("Contents"),
+                        Ui.Button("返回", () => ShowMain(canvas), Icons.Back, Theme.Violet)
+                    )
+                    .Anchored(Anchor.Center)
+            )
+            .Named("ChapterPanel");
+
+        var music = GamePanels.SoundToggle(true, isOn => canvas.Toggle_Music(isOn), "音乐", Icons.SoundOn);
+        var mainPanel = Ui.Group(
+                Ui.Panel(
+                        Ui.Title("小鸭洗澡", 96),
+                        Ui.Picture(BathArt.Duck, 260),
+                        Ui.Label("按住屏幕放水，把小鸭子冲进浴缸"),
+                        GamePanels.MainButton("开始游戏", () => ShowChapters(canvas), Icons.Play),
+                        music
+                    )
+                    .Anchored(Anchor.Center)
+            )
+            .Named("MainPanel");
+
+        var win = GamePanels.Popup(
+            "洗干净啦！",
+            Ui.Row(overStars),
+            Ui.Row(
+                Ui.Button("重玩", () => canvas.ButtonHome(false), Icons.Restart, Theme.Blue),
+                Ui.Button("下一关", () => canvas.ButtonNext(), Icons.Play, Theme.Orange).Named("Next")
+            ),
+            Ui.Button("主菜单", () => canvas.ButtonHome(true), Icons.Home, Theme.Violet)
+        );
+        var lose = GamePanels.Popup(
+            "小鸭没洗上澡",
+            GamePanels.Piko(Mascot.Sad),
+            Ui.Row(
+                Ui.Button("再试一次", () => canvas.ButtonHome(false), Icons.Restart, Theme.Orange).Named("TryAgain"),
+                Ui.Button("主菜单", () => canvas.ButtonHome(true), Icons.Home, Theme.Violet)
+            )
+        );
+
+        Ui.Canvas(game, mainPanel, chapterPanel, levelPanel, win, lose);
+        foreach (var panel in new Node[] { game, chapterPanel, levelPanel, win.Node, lose.Node })
+            panel.Active = false;
+
+        canvas = scene.Add(
+            new HelpShowerUiCanvas
+            {
+                Content = levelContent.Node,
+                LevelItem = () => LevelButton(canvas),
+                LevelPanel = levelPanel,
+                GamePanel = game,
+                ChapterPanel = chapterPanel,
+                MainPanel = mainPanel,
+                OverPanel = win.Node,
+                OverPanel2 = lose.Node,
+                TextLevel = caption,
+                TextScore = totalScore,
+                WaterImage = water,
+                Star2 = stars[1].Node,
+                Star3 = stars[2].Node,
+                OverStar2 = overStars[1].Node,
+                OverStar3 = overStars[2].Node,
+                Contents = FindNamed(chapterPanel, "Contents"),
+                Kastos = kastos,
+            }
+        );
+        foreach (var button in Scenes.Active.Roots.SelectMany(root => root.AllInChildren<PushButton>()).ToList())
+        {
+            button.Sound = null;
+            button.Node.Add(new HelpShowerButtonSoundEffect());
+        }
+        return canvas;
+    }
+
+    private static Node FindNamed(Node under, string name) => under.Tree().First(node => node.Name == name);
+
+    private static void ShowChapters(HelpShowerUiCanvas canvas) =>
+        (canvas.MainPanel.Active, canvas.ChapterPanel.Active) = (false, true);
+
+    private static void ShowMain(HelpShowerUiCanvas canvas) =>
+        (canvas.MainPanel.Active, canvas.ChapterPanel.Active) = (true, false);
+
+    private static Image Star() => Ui.Picture("star", StarSize);
+
+    private static Node Chapter(int chapter, Func<HelpShowerUiCanvas> canvas)
+    {
+        var face = Ui.Column(
+                4,
+                Ui.Label("0/30", 40).Named("Score"),
+                Ui.Icon(Icons.Lock, 56, Theme.Ink).Named("Lock"),
+                Ui.Label($"第{chapter}章", 44)
+            )
+            .Named($"{chapter}")
+            .Node;
+        face.Add(new RoundedBox(Color.White) { Lip = 8 });
+        var button = Ui.Tappable(face, () => canvas().LevelLoad(face));
+        (button.Interactable, button.PalesWhenDisabled) = (chapter == 1, false);
+        face.Add(new HelpShowerButtonSoundEffect());
+        if (chapter == 1)
+            face.Children[1].Active = false;
+        face.Sized(200, 220);
+        return face;
+    }
+
+    private static Node LevelButton(HelpShowerUiCanvas canvas)
+    {
+        var face = Ui.Column(0, Ui.Label("0", 56).Named("Text"), Ui.Icon(Icons.Lock, 56, Theme.Ink).Named("Suo")).Node;
+        face.Children[0].Active = false;
+        face.Add(new RoundedBox(Color.White) { Lip = 8 });
+        var button = Ui.Tappable(face, () => canvas.LoadLevelKasto(face));
+        (button.Interactable, button.PalesWhenDisabled) = (false, false);
+        face.Add(new HelpShowerButtonSoundEffect());
+        face.Add(new HelpShowerUnlockLevel());
+        return face.Sized(140, 140);
+    }
+
+    private static Node Drop()
+    {
+        var drop = new Node("DynamicParticleDrop") { Layer = HelpShowerLayers.Box };
+        drop.Add(new CircleCollider2D(BathField.DropRadius) { Friction = BathField.DropFriction });
+        drop.Add(new Body2D { Mass = BathField.DropMass, Frozen = Freeze.Rotation });
+        var picture = drop.Add(
+            new SpriteRenderer(BathArt.Drop, 6) { Size = new(BathField.DropPicture, BathField.DropPicture) }
+        );
+        drop.Add(
+            new HelpShowerDynamicParticle(picture)
+            {
+                waterColor = BathArt.Water,
+                gasColor = BathArt.Gas,
+                lavaColor = BathArt.Lava,
+            }
+        );
+        return drop;
+    }
+
+    private static Node ShowerHead()
+    {
+        var head = new Node("Huasha");
+        // The drops start 2.5 below the pour point, so the head hangs down to there.
+        head.AddChild("Picture")
+            .At(0, -1.9f)
+            .Add(new SpriteRenderer(BathArt.ShowerHead, 14) { Size = new(1.6f, 2.8f) });
+        head.AddChild("famen").At(0.45f, -0.8f).Add(new SpriteRenderer(BathArt.Valve, 15) { Size = new(0.55f, 0.55f) });
+        return head;
+    }
+
+    private static Node Splash()
+    {
+        var node = new Node("intowater");
+        node.Add(
+            new ParticleEmitter(Shapes.Circle)
+            {
+                Burst = 18,
+                Rate = 0,
+                Duration = 0.1f,
+                Lifetime = (0.4f, 0.8f),
+                Speed = (2.5f, 5),
+                Size = (0.12f, 0.24f),
+                Direction = Vector3.Up,
+                Spread = 60,
+                Gravity = new(0, -10, 0),
+                Palette = [BathArt.WaterLight, Color.White],
+                SortingOrder = 13,
+                DestroysWhenDone = true,
+            }
+        );
+        return node;
+    }
+
+    private static Node FanLine()
+    {
+        var line = new Node("Line_fan");
+        line.Add(new LineRenderer(0.05f) { Color = Color.White.WithAlpha(0.6f) });
+        return line;
+    }
+}

@@ -1,0 +1,264 @@
+using Lumora.Levels;
+using Lumora.Levels.Puzzles;
+using Lumora.Levels.Puzzles.WaterBath;
+
+namespace Lumora.Games.Puzzles.WaterBath;
+
+public sealed class WaterBathTests
+{
+    private static readonly BathLevel[] Levels = LevelFile.Read<BathLevel>(
+        new DeclaredGame(new WaterBath()).ReadFile(BathLevels.File)
+    );
+
+    [Fact]
+    public void Every_level_is_won_with_three_stars_by_its_stored_pour_for_late_and_shaky_hands()
+    {
+        Assert.Equal(BathLevels.Count, Levels.Length);
+        Assert.All(Levels, level => Assert.InRange(BathGenerator.StepsOf(level.Solution), 1, BathGenerator.MostSteps));
+        var failed = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Parallel.For(
+            0,
+            Levels.Length,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            index =>
+            {
+                if (!ReplayProof.Holds(slip => new BathTrial(Levels[index], slip), Levels[index].Solution))
+                    failed.Add(index + 1);
+            }
+        );
+        Assert.Empty(failed);
+    }
+
+    [Fact]
+    public void The_chapters_bring_in_their_parts()
+    {
+        foreach (
+            var (chapter, has) in new (int, Func<BathLevel, bool>)[]
+            {
+                (2, level => level.Teeterboards.Length > 0),
+                (3, level => level.Belts.Length > 0),
+                (4, level => level.Fans.Length > 0),
+                (5, level => level.Portals.Length > 0),
+                (6, level => level.Pools.Length > 0),
+            }
+        )
+            Assert.All(
+                Levels.Skip((chapter - 1) * BathLevels.PerChapter).Take(BathLevels.PerChapter),
+                level => Assert.True(has(level))
+            );
+        Assert.Contains(Levels, level => level.Hints.Length > 0);
+    }
+
+    [Fact]
+    public void The_meter_takes_the_third_star_at_step_156_the_second_at_198_and_loses_at_251()
+    {
+        using var app = OpenLevel(1);
+        var canvas = app.Find<HelpShowerUiCanvas>();
+        var firstLost = new Dictionary<int, int>();
+        for (var step = 1; step <= 251; step++)
+        {
+            canvas.SliderController();
+            firstLost.TryAdd(canvas._starNumber, step);
+        }
+        Assert.Equal(156, firstLost[2]);
+        Assert.Equal(198, firstLost[1]);
+        Assert.Equal(251, firstLost[0]);
+        Assert.True(canvas.OverPanel2.Active && !canvas.OverPanel.Active);
+        Assert.Equal(0, Prefs.GetInt(HelpShowerSceneInitializer.TotalKey));
+    }
+
+    [Fact]
+    public void Only_a_better_win_is_stored_and_the_sums_follow_it()
+    {
+        using var app = OpenLevel(12);
+        Prefs.SetInt(HelpShowerSceneInitializer.LevelKey(12), 1);
+        Prefs.SetInt(HelpShowerSceneInitializer.ChapterKey(2), 1);
+        Prefs.SetInt(HelpShowerSceneInitializer.TotalKey, 1);
+        HelpShowerUiCanvas.CurrentTatalScore = 1;
+        var canvas = app.Find<HelpShowerUiCanvas>();
+        for (var step = 0; step < 160; step++)
+            canvas.SliderController();
+        canvas.GameOver();
+        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(12)));
+        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.ChapterKey(2)));
+        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.TotalKey));
+        Assert.False(canvas.OverStar3.Active);
+    }
+
+    [Fact]
+    public void The_first_outcome_stands()
+    {
+        using var app = OpenLevel(1);
+        var canvas = app.Find<HelpShowerUiCanvas>();
+        canvas.GameOver();
+        canvas.GameOver2();
+        Assert.True(canvas.IsWon && canvas.OverPanel.Active && !canvas.OverPanel2.Active);
+        Assert.Equal(3, Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(1)));
+    }
+
+    [Fact]
+    public void A_first_start_opens_one_level_and_reaching_a_level_opens_the_next_at_the_next_load()
+    {
+        using var app = new TestApp().Arrive().OpenDirectly(WaterBath.SceneName).Wait(0.3f);
+        Assert.Equal(1, Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey));
+        Assert.Equal(0, Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(70)));
+        var canvas = app.Find<HelpShowerUiCanvas>();
+        Assert.Equal("0/210", canvas.TextScore.Text);
+        Assert.Equal("0/30", canvas.Contents.Find("Content2")!.Children[2].Children[0].Require<Label>().Text);
+        canvas.LevelLoad(new Node("1"));
+        app.Step(2);
+        Assert.True(canvas.Content.Find("1")!.Require<Button>().Interactable);
+        Assert.False(canvas.Content.Find("2")!.Require<Button>().Interactable);
+        canvas.LoadLevelKasto(canvas.Content.Find("1")!);
+        canvas.ButtonHome(false);
+        app.WaitForScene(WaterBath.SceneName).Wait(0.3f);
+        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey));
+        Assert.True(app.Shows("第1关"));
+
+        Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, 61);
+        app.Find<HelpShowerUiCanvas>().ButtonHome(true);
+        app.WaitForScene(WaterBath.SceneName).Wait(0.3f);
+        var chapters = app.Find<HelpShowerUiCanvas>().Contents.Find("Content2")!;
+        Assert.True(chapters.Children[2].Require<Button>().Interactable);
+        Assert.False(chapters.Children[2].Children[1].Active);
+    }
+
+    [Fact]
+    public void Next_on_the_last_level_returns_to_the_menu()
+    {
+        using var app = OpenLevel(70);
+        app.Find<HelpShowerUiCanvas>().ButtonNext();
+        app.WaitForScene(WaterBath.SceneName).Wait(0.3f);
+        Assert.Null(HelpShowerUiCanvas.Level);
+        Assert.Equal(71, HelpShowerUiCanvas._levelNumber);
+        Assert.True(app.Find<HelpShowerUiCanvas>().MainPanel.Active);
+    }
+
+    [Fact]
+    public void Drops_taken_out_come_back_first_and_past_500_the_oldest_is_moved_and_shown_again()
+    {
+        using var app = OpenLevel(1);
+        var pourer = HelpShowerParticleGenerator.Inst!;
+        for (var drop = 0; drop < 3; drop++)
+            pourer.WaterGenerator();
+        var (first, second) = (pourer.particleList[0], pourer.particleList[1]);
+        pourer.RemoveWaterPartical(first);
+        pourer.RemoveWaterPartical(second);
+        pourer.WaterGenerator();
+        Assert.Same(second, pourer.particleList[^1]);
+        Assert.Equal("DP_2", second.Name);
+        Assert.True(second.Active);
+
+        while (pourer.particleList.Count < HelpShowerParticleGenerator.MaxParticles)
+            pourer.WaterGenerator();
+        var oldest = pourer.particleList[0];
+        oldest.Active = false;
+        pourer.WaterGenerator();
+        Assert.Same(oldest, pourer.particleList[^1]);
+        Assert.True(oldest.Active);
+        Assert.Equal(Vector2.Zero, oldest.Require<Body2D>().Velocity with { Y = 0 });
+        Assert.Equal(HelpShowerParticleGenerator.MaxParticles, pourer.particleList.Count);
+    }
+
+    [Fact]
+    public void A_duck_left_without_water_after_being_buried_falls_and_collides_again()
+    {
+        using var app = OpenLevel(1);
+        var duck = app.Find<HelpShowerDuck>();
+        duck.Body.GravityScale = 0;
+        duck.selfCol!.Enabled = false;
+        app.Step(2);
+        Assert.Equal(0, duck.colsCount);
+        Assert.Equal(1, duck.Body.GravityScale);
+        Assert.True(duck.selfCol.Enabled);
+    }
+
+    [Fact]
+    public void A_slow_body_leaves_the_other_portal_along_its_up_axis_at_eight_and_a_marked_one_is_ignored()
+    {
+        using var app = OpenLevel(41);
+        var portals = Scenes.FindAll<HelpShowerPortal>().ToList();
+        var (entry, exit) = (
+            portals.First(portal => portal.transferType == 1),
+            portals.First(portal => portal.transferType == 2)
+        );
+        var ball = new Node("Ball").At(-20, 20);
+        ball.Add(new CircleCollider2D(0.2f));
+        var body = ball.Add(new Body2D { GravityScale = 0 });
+        app.Step();
+        body.Velocity = new(1, -2);
+        entry.Enter(ball);
+        Assert.StartsWith("ing-1", ball.Name);
+        Assert.True(Vector2.Distance(exit.Node.Up.XY * HelpShowerPortal.LeastSpeed, body.Velocity) < 1e-3f);
+        Assert.True(Vector2.Distance(exit.point!.Position2D, body.Position) < 1e-3f);
+        body.Position = new(-20, 20);
+        exit.Enter(ball);
+        Assert.Equal(new Vector2(-20, 20), body.Position);
+        entry.Exit(ball);
+        Assert.StartsWith("ing-1", ball.Name);
+        exit.Exit(ball);
+        Assert.Equal("Ball", ball.Name);
+    }
+
+    [Fact]
+    public void Standing_water_rests_until_kicked_and_a_wide_body_kicks_its_neighbours_by_shares()
+    {
+        using var app = OpenLevel(51);
+        var water = app.Find<HelpShowerSpringWater>();
+        var rest = water.columns[0].TargetHeight;
+        var k = water.columns.Length / 2;
+        var columnWidth = water.width / water.waterSubdivisions;
+        var top = water.Node.PointToWorld(new(-water.width / 2 + k * columnWidth, rest, 0));
+        var (before, beyond) = (water.columns[k].Speed, water.columns[k + 3].Speed);
+        water.ObjectEnteredWater(top, -1, columnWidth * 3, false);
+        Assert.Equal(before - 1, water.columns[k].Speed, 4);
+        Assert.Equal(-0.5f, water.columns[k + 1].Speed, 4);
+        Assert.Equal(-1 / 3f, water.columns[k - 2].Speed, 4);
+        Assert.Equal(beyond, water.columns[k + 3].Speed);
+        app.Wait(12);
+        Assert.All(water.columns, column => Assert.InRange(column.Height - rest, -0.05f, 0.05f));
+    }
+
+    [Fact]
+    public void A_sound_key_remembers_its_latest_effect_and_muted_effects_play_nothing()
+    {
+        using var app = OpenLevel(1);
+        var first = HelpShowerCommon.PlaySoundEffect("SFX:draw");
+        var second = HelpShowerCommon.PlaySoundEffect("SFX:draw");
+        Assert.Equal(first + 1, second);
+        HelpShowerCommon.StopSoundEffect("SFX:draw");
+        Assert.True(HelpShowerCommon.IsPlaySoundEffect(first));
+        Assert.False(HelpShowerCommon.IsPlaySoundEffect(second));
+        Assert.Equal(-1, HelpShowerCommon.PlaySoundEffect("SFX:coins"));
+        HelpShowerSound2D.MuteSoundEffect = true;
+        Assert.Equal(-1, HelpShowerCommon.PlaySoundEffect("SFX:ga"));
+        Assert.False(HelpShowerCommon.IsPlaySoundEffect("SFX:ga"));
+    }
+
+    [Fact]
+    public void Editing_keeps_the_far_edge_and_a_lookup_of_a_missing_child_answers_none()
+    {
+        using var app = OpenLevel(1);
+        var sign = app.Find<HelpShowerHintObj>();
+        var (x, width) = (sign.OriginalPos.X, sign.OriginalScale.X);
+        sign.minScale = 1;
+        sign.DragLeft(-width - 5);
+        Assert.Equal(1, sign.OriginalScale.X, 4);
+        Assert.Equal(x + width / 2 - 0.5f, sign.OriginalPos.X, 4);
+        Assert.Null(HelpShowerUtils.Find<Collider2D>(sign.Node, "No/Such/Child"));
+        Assert.NotNull(HelpShowerUtils.Find<Collider2D>(app.Find<HelpShowerDuck>().Node, "Trigger"));
+    }
+
+    private static TestApp OpenLevel(int number) =>
+        new TestApp()
+            .Arrive()
+            .OpenDirectly(
+                WaterBath.SceneName,
+                () =>
+                {
+                    HelpShowerUiCanvas.Level = new($"Level{number}", Levels[number - 1]);
+                    HelpShowerUiCanvas._levelNumber = number;
+                }
+            )
+            .Wait(0.3f);
+}
