@@ -14,5 +14,15 @@ public readonly record struct Contact(
     /// <summary>The node of the other's body or, without one, of the other collider.</summary>
     public Node OtherRoot => Other.Carrier?.Node ?? Other.Node;
 
-    internal Contact Reversed => new(Other, Own, Point, -Normal, -RelativeVelocity);
+    /// <summary>How many separate points the two touch at, those closer than a centimetre counted as one; at least 1.</summary>
+    public int PointCount { get; init; } = 1;
+
+    internal Contact Reversed =>
+        this with
+        {
+            Own = Other,
+            Other = Own,
+            Normal = -Normal,
+            RelativeVelocity = -RelativeVelocity,
+        };
 }

@@ -38,11 +38,20 @@ internal sealed class ContactBook
             (pair.Step, pair.Contact) = (_step, contact.Own.Id < contact.Other.Id ? contact : contact.Reversed);
     }
 
+    /// <summary>
+    /// Whether two solids that did not meet in a step are still close enough to go on touching. A floor moved or
+    /// reshaped by hand would otherwise end and begin its contact with what rests on it from step to step.
+    /// </summary>
+    public Func<Collider, Collider, bool>? Lingers { get; set; }
+
     /// <summary>Lets a known pair last through this step, as one at rest does.</summary>
-    public void Keep(Collider a, Collider b)
+    public void Keep(Collider a, Collider b, int points = 0)
     {
-        if (_byKey.TryGetValue(KeyOf(a, b), out var pair))
-            pair.Step = _step;
+        if (!_byKey.TryGetValue(KeyOf(a, b), out var pair))
+            return;
+        pair.Step = _step;
+        if (points > 0)
+            pair.Contact = pair.Contact with { PointCount = points };
     }
 
     public void Deliver()
@@ -79,6 +88,15 @@ internal sealed class ContactBook
     private bool Deliver(Pair pair)
     {
         var (contact, isTrigger) = (pair.Contact, pair.Key.IsTrigger);
+        if (
+            pair.Step != _step
+            && pair.IsReported
+            && !isTrigger
+            && pair.HasFirst
+            && pair.HasSecond
+            && Lingers?.Invoke(contact.Own, contact.Other) == true
+        )
+            pair.Step = _step;
         if (pair.Step == _step && pair.HasFirst && pair.HasSecond)
         {
             if (!pair.IsReported)

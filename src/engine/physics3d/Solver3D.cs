@@ -16,6 +16,9 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     private const int MostPasses = 32;
     private const float LeastMobility = 0.01f;
 
+    // Points of a contact closer than this are one point.
+    private const float MergeDistance = 0.01f;
+
     public Solver3D(World3D world)
         : base(world) =>
         Simulation = new()
@@ -67,7 +70,36 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
         Simulation.Step(seconds, multiThread: false);
         foreach (ref var contact in Simulation.RawData.Contacts)
             if (contact.UsageMask != 0)
-                World.Contacts.Keep(ColliderByShape[contact.Key.Key1], ColliderByShape[contact.Key.Key2]);
+                World.Contacts.Keep(
+                    ColliderByShape[contact.Key.Key1],
+                    ColliderByShape[contact.Key.Key2],
+                    PointsOf(contact)
+                );
+    }
+
+    /// <summary>The separate points of a contact: the library keeps up to four, often some at one place.</summary>
+    private static int PointsOf(in ContactData contact)
+    {
+        Span<JVector> points = stackalloc JVector[4];
+        var count = 0;
+        for (var slot = 0; slot < 4; slot++)
+        {
+            if ((contact.UsageMask & (ContactData.MaskContact0 << slot)) == 0)
+                continue;
+            var point = slot switch
+            {
+                0 => contact.Contact0.RelativePosition1,
+                1 => contact.Contact1.RelativePosition1,
+                2 => contact.Contact2.RelativePosition1,
+                _ => contact.Contact3.RelativePosition1,
+            };
+            var isNew = true;
+            for (var i = 0; i < count && isNew; i++)
+                isNew = (points[i] - point).LengthSquared() > MergeDistance * MergeDistance;
+            if (isNew)
+                points[count++] = point;
+        }
+        return count;
     }
 
     /// <summary>How readily a point of a body gives way in a direction: 0 when frozen, 1 or more when free.</summary>

@@ -3,8 +3,14 @@ using Jitter2.LinearMath;
 
 namespace Lumora.Engine;
 
-internal sealed unsafe class World3D() : PhysicsWorld(flat: false)
+internal sealed unsafe class World3D : PhysicsWorld
 {
+    /// <summary>How far apart two solids may drift and still touch: the floor under a body sinks that much in a step.</summary>
+    private const float ContactSlop = 0.01f;
+
+    public World3D()
+        : base(flat: false) => Contacts.Lingers = AreClose;
+
     public override Gap Measure(ConvexPiece a, Vector3 offset, ConvexPiece b)
     {
         var radii = a.Radius + b.Radius;
@@ -59,6 +65,12 @@ internal sealed unsafe class World3D() : PhysicsWorld(flat: false)
                 ? normal * depth
                 : Vector3.Zero;
         }
+    }
+
+    private bool AreClose(Collider a, Collider b)
+    {
+        var onB = Queries.ClosestPoint(b, a.Bounds.Center);
+        return Vector3.Distance(onB, Queries.ClosestPoint(a, onB)) <= ContactSlop;
     }
 
     protected override Solver CreateSolver() => new Solver3D(this);

@@ -1,0 +1,122 @@
+namespace Lumora.Games.Jumpers.BoxJump;
+
+public sealed class BoxJumpTests
+{
+    private const float DropHeight = 0.3f;
+
+    [Fact]
+    public void Centre_landings_double_the_reward_and_any_other_landing_starts_the_chain_again()
+    {
+        using var app = Begin(out var player);
+        List<int> rewards = [];
+        foreach (var offCentre in new[] { 0, 0.05f, 0, 0.2f, 0, 0.15f })
+        {
+            var before = player.Score;
+            DropOnto(app, player, player.NextStage, offCentre);
+            rewards.Add(player.Score - before);
+        }
+        Assert.Equal([2, 4, 8, 1, 2, 1], rewards);
+        Assert.False(player.IsOver);
+    }
+
+    [Fact]
+    public void Each_box_lies_ahead_along_x_or_z_the_first_along_x_and_a_landing_back_scores_nothing()
+    {
+        using var app = Begin(out var player);
+        Assert.Equal(0, player.NextStage.Position.Z);
+        var directions = new HashSet<Vector3>();
+        for (var landing = 0; landing < 20; landing++)
+        {
+            var (from, to) = (player.CurrentStage.Position, player.NextStage.Position);
+            var step = to - from;
+            Assert.Equal(step.Length(), Vector3.Dot(step, player.Direction), 0.001f);
+            Assert.InRange(step.Length(), DozoReruPlayer.NearestBox, BoxJumpScene.MaxDistance);
+            Assert.Equal(from.Y, to.Y);
+            directions.Add(player.Direction);
+            DropOnto(app, player, player.NextStage, 0.15f);
+        }
+        Assert.Equal(2, directions.Count);
+        var score = player.Score;
+        app.Press(new Vector2(540, 900)).Release().Wait(1.5f);
+        Assert.Equal((score, false, true), (player.Score, player.IsOver, player.AcceptsInput));
+    }
+
+    [Fact]
+    public void Holding_shows_the_charge_and_squashes_the_box_only_down_to_three_tenths()
+    {
+        using var app = Begin(out var player);
+        var side = app.Find<UIComGame>();
+        app.Press(new Vector2(540, 900));
+        Assert.Equal("0.000", side.Slots[1].Text);
+        app.Step(120);
+        Assert.Equal((2 * BoxJumpScene.Factor).ToString("f3"), side.Slots[1].Text);
+        Assert.InRange(player.CurrentStage.LocalScale.Y, 0.29f, 0.31f);
+        app.Release().Wait(0.3f);
+        Assert.Equal(DozoReruPlayer.RestBoxScale, player.CurrentStage.LocalScale.Y, 0.001f);
+        Assert.False(player.AcceptsInput);
+    }
+
+    [Fact]
+    public void Presses_before_play_and_in_its_first_half_second_do_nothing()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxJump.SceneName);
+        var player = app.Find<DozoReruPlayer>();
+        app.Press(new Vector2(540, 1500)).Wait(0.5f).Release();
+        app.Tap("开始游戏").Wait(0.1f).Press(new Vector2(540, 900)).Wait(0.2f).Release().Wait(1);
+        Assert.Equal(0, player.Node.Position.X, 0.01f);
+        Assert.True(player.IsGame);
+    }
+
+    [Fact]
+    public void The_game_ends_once_on_the_ground_or_a_side_and_later_contacts_change_nothing()
+    {
+        using var app = Begin(out var player);
+        List<AudioClip> heard = [];
+        Audio.Played += heard.Add;
+        var body = player.Node.Get<Body3D>()!;
+        var next = player.NextStage;
+        body.Position = next.Position - player.Direction * 0.8f + new Vector3(0, 0.1f, 0);
+        body.Velocity = player.Direction * 3;
+        app.Wait(1);
+        Assert.True(player.IsOver);
+        Assert.Equal(player.CurrentStage, Scenes.Find<DozoReruPlayer>()!.CurrentStage);
+        DropOnto(app, player, next, 0);
+        app.Wait(1);
+        Assert.Equal(0, player.Score);
+        Assert.Single(heard, clip => BoxJumpArt.Lost.Contains(clip));
+        Assert.True(app.Find<UIComOver>().IsOpen);
+        Assert.Equal(0, Prefs.GetInt(BoxJump.SceneName + "BestScore"));
+    }
+
+    [Fact]
+    public void A_fall_to_the_ground_ends_the_game_with_the_score_so_far_and_keeps_the_best()
+    {
+        using var app = Begin(out var player);
+        DropOnto(app, player, player.NextStage, 0.15f);
+        player.Node.Get<Body3D>()!.Position = player.Node.Position + new Vector3(0, 0.5f, -2);
+        app.Wait(1.5f);
+        Assert.True(player.IsOver);
+        Assert.Equal(1, Prefs.GetInt(BoxJump.SceneName + "BestScore"));
+        Assert.True(app.Shows("历史最佳:1"));
+    }
+
+    private static TestApp Begin(out DozoReruPlayer player)
+    {
+        var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxJump.SceneName);
+        app.Tap("开始游戏").Wait(0.8f);
+        player = app.Find<DozoReruPlayer>();
+        return app;
+    }
+
+    /// <summary>Lets the figure fall onto a box from just above it, off its middle along the way ahead.</summary>
+    private static void DropOnto(TestApp app, DozoReruPlayer player, Node box, float offCentre)
+    {
+        var body = player.Node.Get<Body3D>()!;
+        var top = box.Position.Y + box.LocalScale.Y / 2;
+        body.Position = new Vector3(box.Position.X, top + DropHeight, box.Position.Z) + player.Direction * offCentre;
+        body.Velocity = Vector3.Zero;
+        app.Wait(0.6f);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Lumora.Games.Jumpers.BoxJump;
+
+/// <summary>
+/// Holds for as long as a jump to a point needs, from the flight of a thrown body, corrected by how far its last jump
+/// fell short of that: the box rising back under the feet takes some of the push.
+/// </summary>
+internal sealed class Jumper(TestApp app)
+{
+    private const float FirstGuess = 0.97f;
+    private const int MidwayFrames = 20;
+    private readonly DozoReruPlayer _player = app.Find<DozoReruPlayer>();
+    private float _share = FirstGuess;
+
+    public DozoReruPlayer Player => _player;
+
+    /// <summary>How far a thrown body goes after holding so long, from where the figure stands now.</summary>
+    public float Reach(float hold)
+    {
+        var (gravity, up) = (-Physics3D.Gravity.Y, DozoReruPlayer.JumpUp);
+        var drop = _player.Node.Position.Y;
+        return _share * hold * BoxJumpScene.Factor * (up + MathF.Sqrt(up * up + 2 * gravity * drop)) / gravity;
+    }
+
+    /// <summary>Holds until letting go in the next frame would carry the figure past the point.</summary>
+    public Jumper JumpTo(Vector3 target, Action? midway = null)
+    {
+        var from = _player.Node.Position;
+        var distance = Vector3.Dot(target - from, _player.Direction);
+        app.Press(new Vector2(540, 900));
+        var frames = 1;
+        while (MathF.Abs(Reach((frames + 1) / 60f) - distance) < MathF.Abs(Reach(frames / 60f) - distance))
+        {
+            app.Step();
+            if (++frames == MidwayFrames)
+                midway?.Invoke();
+        }
+        var direction = _player.Direction;
+        app.Release();
+        app.WaitUntil(() => _player.IsOver || (_player.AcceptsInput && _player.Node.Get<Body3D>()!.IsSleeping), 4);
+        if (!_player.IsOver)
+            _share *= Vector3.Dot(_player.Node.Position - from, direction) / distance;
+        return this;
+    }
+
+    public Jumper JumpToNext(float offCentre = 0, Action? midway = null) =>
+        JumpTo(_player.NextStage.Position + _player.Direction * offCentre, midway);
+}
