@@ -69,6 +69,8 @@ public sealed class LoadingScene(string homeScene, ProgressBar? bar, Label label
 
     private IEnumerable<Wait> CyclingDots()
     {
+        // A frame laid out and drawn first, so that the screen is seen whole however quickly the target opens.
+        yield return Wait.Frame;
         var load = Open();
         for (var k = 0; !load.IsDone; k = (k + 1) % Dots.Length)
         {

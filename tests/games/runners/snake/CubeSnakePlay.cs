@@ -18,6 +18,8 @@ public sealed class CubeSnakePlay : Play<CubeSnake>
             .Wait(1.5f);
         Assert.Equal(550, Prefs.GetInt("C_S_TOTALCOINS"));
         SnakeBot.OpenWorlds(app.Tap("Close").Wait(0.6f)).Shot("worlds").Tap("Select0");
+        // It opens the run at once, so the picture is taken while the run still loads.
+        app.WaitUntil(() => app.Scene == CubeSnake.LoadingScene, 15, "the loading scene").Step().Shot("loading");
         app.WaitForScene(CubeSnake.IngameScene).Wait(0.5f);
         var bot = new SnakeBot(app);
         app.Shot("start");
