@@ -1,0 +1,211 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CraftRun;
+
+/// <summary>
+/// The hover-craft run: its states, the distance that counts up with time, the environments and the fading ground, the
+/// track built segment by segment ahead of the craft from pooled templates, and the pool of coin bursts.
+/// </summary>
+public sealed class CraftRunGameManager(
+    EMServicesManager services,
+    Material groundMaterial,
+    IReadOnlyList<Node> firstPaths,
+    IReadOnlyList<CraftRunEnvironmentPath> listEnvironmentPathPrefab,
+    Func<ParticleEmitter> coinExplodePrefab
+) : Component
+{
+    public const float MusicDelay = 0.5f;
+    public const float FirstPathsLifetime = 5;
+    private const int FrameRate = 60;
+    private const float ScoreInterval = 0.04f;
+
+    public int FirstPathNumer { get; init; } = 4;
+    public float DistanceToUpdateEnvironment { get; init; } = 500;
+    public float GroundColorLerpTime { get; init; } = 10;
+    public float ReviveWaitTime { get; init; } = 4;
+
+    private readonly List<ParticleEmitter> _listCoinExplode = [];
+    private List<Node>[] _listEnvironmentPath = [];
+    private int _previousEnvironmentIndex;
+    private int _pathPrefabIndex = -1;
+
+    public event Action<CraftRunGameState> GameStateChanged = delegate { };
+
+    public EMServicesManager Services => services;
+    public CraftRunPlayerController? Player { get; set; }
+    public bool IsRevived { get; private set; }
+    public int EnvironmentIndex { get; set; }
+    public Node CurrentPath { get; private set; } = null!;
+    public IReadOnlyList<IReadOnlyList<Node>> Pools => _listEnvironmentPath;
+    public IReadOnlyList<CraftRunEnvironmentPath> Environments => listEnvironmentPathPrefab;
+
+    public CraftRunGameState GameState
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            GameStateChanged(value);
+        }
+    } = CraftRunGameState.GameOver;
+
+    protected override void OnStart()
+    {
+        Time.FrameRate = FrameRate;
+        services.ScoreManager.Reset();
+        GameState = CraftRunGameState.Prepare;
+        services.CoinManager.Reset();
+        IsRevived = false;
+        _previousEnvironmentIndex = EnvironmentIndex;
+        CurrentPath = firstPaths[^1];
+        groundMaterial.Color = listEnvironmentPathPrefab[EnvironmentIndex].GroundColor;
+        _listEnvironmentPath = [.. listEnvironmentPathPrefab.Select(_ => new List<Node>())];
+        for (var i = 0; i < FirstPathNumer; i++)
+            CreateNextEnvironmentPath();
+        if (CraftRunRun.Current.IsRestart)
+            PlayingGame();
+    }
+
+    public void PlayingGame()
+    {
+        GameState = CraftRunGameState.Playing;
+        StartBackgroundMusic(MusicDelay);
+        Run(WaitAndDestroyFirstPaths());
+        Run(CountScore());
+    }
+
+    public void GameOver()
+    {
+        GameState = CraftRunGameState.GameOver;
+        StopBackgroundMusic(MusicDelay);
+        CraftRunRun.Current.IsRestart = true;
+    }
+
+    /// <summary>Offered to the scene; nothing in the game calls it. The craft answers it by dying.</summary>
+    public void Revive()
+    {
+        GameState = CraftRunGameState.Revive;
+        StopBackgroundMusic(MusicDelay);
+    }
+
+    /// <summary>Offered to the scene; the score and the speed go on from where they stood.</summary>
+    public void SetContinueGame()
+    {
+        IsRevived = true;
+        PlayingGame();
+    }
+
+    /// <summary>The game's music plays with the run and pauses at its end, after a short delay.</summary>
+    public void StartBackgroundMusic(float delay) =>
+        After(
+            delay,
+            () =>
+            {
+                var sound = services.SoundManager;
+                if (sound.MusicState == PlayingState.Paused)
+                    sound.ResumeMusic();
+                else if (sound.MusicState == PlayingState.Stopped)
+                    sound.PlayMusic(sound.Sounds.Background);
+            }
+        );
+
+    public void StopBackgroundMusic(float delay) => After(delay, services.SoundManager.PauseMusic);
+
+    public void LoadScene(string sceneName, float delay) =>
+        After(delay, () => UtilityTool.ScenesUtility.LoadScene(sceneName, false));
+
+    public void CreateNextEnvironmentPath()
+    {
+        var (from, fromLength) = (CurrentPath.Position, LengthOf(CurrentPath));
+        var next = GetPath();
+        next.Active = true;
+        next.Position = from + new Vector3(0, 0, fromLength / 2 + LengthOf(next) / 2);
+        CurrentPath = next;
+    }
+
+    /// <summary>The next template in the environment's cycle, as an inactive instance from its pool.</summary>
+    public Node GetPath()
+    {
+        _pathPrefabIndex++;
+        var templates = listEnvironmentPathPrefab[EnvironmentIndex].Templates;
+        if (_previousEnvironmentIndex != EnvironmentIndex)
+            (_previousEnvironmentIndex, _pathPrefabIndex) = (EnvironmentIndex, 0);
+        else if (_pathPrefabIndex == templates.Count)
+            _pathPrefabIndex = 0;
+        var (count, index, pool) = (templates.Count, _pathPrefabIndex, _listEnvironmentPath[EnvironmentIndex]);
+        if (pool.Count > index)
+            for (var i = 0; i < pool.Count / count; i++)
+                if (index + i * count < pool.Count && !pool[index + i * count].Active)
+                    return pool[index + i * count];
+        var made = Node.Build(templates[index]);
+        (made.Position, made.Rotation) = (Vector3.Zero, Quaternion.Identity);
+        pool.Add(made);
+        made.Active = false;
+        return made;
+    }
+
+    public void CreateCoinExplode(Vector3 position)
+    {
+        var burst = GetCoinExplode();
+        burst.Node.Active = true;
+        burst.Node.Position = position;
+        Run(PlayCoinExplode(burst));
+    }
+
+    public ParticleEmitter GetCoinExplode()
+    {
+        foreach (var burst in _listCoinExplode)
+            if (!burst.Node.Active)
+                return burst;
+        var made = Node.Build(coinExplodePrefab);
+        (made.Node.Position, made.Node.Rotation) = (Vector3.Zero, Quaternion.Identity);
+        _listCoinExplode.Add(made);
+        made.Node.Active = false;
+        return made;
+    }
+
+    /// <summary>A segment's length along z: its root renderer's bounds.</summary>
+    public static float LengthOf(Node segment) => segment.Get<MeshRenderer>()!.Bounds.Size.Z;
+
+    private static IEnumerable<Wait> PlayCoinExplode(ParticleEmitter burst)
+    {
+        burst.Play();
+        yield return Wait.Seconds(burst.Lifetime.Max);
+        burst.Node.Active = false;
+    }
+
+    private IEnumerable<Wait> WaitAndDestroyFirstPaths()
+    {
+        yield return Wait.Seconds(FirstPathsLifetime);
+        foreach (var path in firstPaths)
+            path.Destroy();
+    }
+
+    private IEnumerable<Wait> CountScore()
+    {
+        while (GameState == CraftRunGameState.Playing)
+        {
+            services.ScoreManager.AddScore(1);
+            var score = services.ScoreManager.Score;
+            if (score != 0 && score % DistanceToUpdateEnvironment == 0)
+            {
+                var current = listEnvironmentPathPrefab[EnvironmentIndex].GroundColor;
+                EnvironmentIndex = (EnvironmentIndex + 1) % listEnvironmentPathPrefab.Count;
+                Run(ChangeGroundColor(current, listEnvironmentPathPrefab[EnvironmentIndex].GroundColor));
+            }
+            yield return Wait.Seconds(ScoreInterval);
+        }
+    }
+
+    private IEnumerable<Wait> ChangeGroundColor(Color currentColor, Color newColor)
+    {
+        for (var t = 0f; t < GroundColorLerpTime; )
+        {
+            t += Time.DeltaTime;
+            groundMaterial.Color = Color.Lerp(currentColor, newColor, Math.Clamp(t / GroundColorLerpTime, 0, 1));
+            yield return Wait.Frame;
+        }
+    }
+}

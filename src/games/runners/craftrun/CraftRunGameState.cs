@@ -1,0 +1,10 @@
+namespace Lumora.Games.Runners.CraftRun;
+
+/// <summary>Where a run of the hover-craft runner stands.</summary>
+public enum CraftRunGameState
+{
+    Prepare = 0,
+    Playing = 1,
+    Revive = 2,
+    GameOver = 3,
+}

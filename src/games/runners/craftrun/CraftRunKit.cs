@@ -1,0 +1,60 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CraftRun;
+
+/// <summary>This game's copy of the services kit: its keys, its sounds and the crafts on sale.</summary>
+internal static class CraftRunKit
+{
+    public static ServicesSettings Settings { get; } =
+        new()
+        {
+            GameplayScene = CraftRun.GameplayScene,
+            CoinKey = "CraftRun_ZENDRIK_COINS",
+            BestKey = "BESTSCORE",
+            CharacterKey = "ZENDRIK_CURRENT_CHARACTER",
+            CharacterSpace = 15,
+            CharacterPosition = Vector3.Zero,
+            IsSpinningRow = true,
+            HasMusicControls = true,
+        };
+
+    public static ServicesSounds Sounds() =>
+        new()
+        {
+            Background = new(CraftRunArt.Music),
+            Button = new(CraftRunArt.Button),
+            Coin = new(CraftRunArt.Coin),
+            GameOver = new(CraftRunArt.GameOver),
+            Unlock = new(CraftRunArt.Unlock),
+            Tick = new(CraftRunArt.Tick),
+        };
+
+    public static IReadOnlyList<ServicesCharacter> Characters { get; } =
+    [
+        .. CraftRunArt.Crafts.Select(craft => new ServicesCharacter(
+            craft.Name,
+            craft.Price,
+            craft.IsFree,
+            () =>
+            {
+                var node = new Node(craft.Name);
+                node.Add(new MeshRenderer(craft.Model, new Material()));
+                var left = node.AddChild("LeftTrail").At(craft.LeftTrail);
+                var right = node.AddChild("RightTrail").At(craft.RightTrail);
+                node.Add(
+                    new EMCharacterInfo(craft.ToCharacter(), Settings.KeyOf(craft.Name))
+                    {
+                        LeftTrail = left,
+                        RightTrail = right,
+                    }
+                );
+                return node;
+            }
+        )),
+    ];
+
+    public static EMServicesManager Hub() => EMServicesManager.Create(Settings, Sounds(), Characters);
+
+    private static ServicesCharacter ToCharacter(this CraftLook craft) =>
+        new(craft.Name, craft.Price, craft.IsFree, () => new Node(craft.Name));
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CraftRun;
+
+/// <summary>The coin-reward panel: counts coins into the balance one by one, then spins its light burst and hides.</summary>
+public sealed class CraftRunRewardedCoinsController(EMServicesManager services, Node sunbrust, Label coinTxt)
+    : Component
+{
+    private const float CoinStep = 0.05f;
+    private const float BurstSeconds = 3;
+    private const float BurstDegreesPerSecond = 100;
+
+    public void StartReward(int coinAmount) => Run(Rewarding(coinAmount));
+
+    private IEnumerable<Wait> Rewarding(int amount)
+    {
+        sunbrust.Active = false;
+        for (var i = 1; i <= amount; i++)
+        {
+            services.SoundManager.PlaySound(services.SoundManager.Sounds.Coin);
+            services.CoinManager.AddCoins(1);
+            coinTxt.Text = i.ToString(CultureInfo.InvariantCulture);
+            yield return Wait.Seconds(CoinStep);
+        }
+        sunbrust.Active = true;
+        for (var t = 0f; t < BurstSeconds; )
+        {
+            t += Time.DeltaTime;
+            sunbrust.Rotate(0, 0, BurstDegreesPerSecond * Time.DeltaTime);
+            yield return Wait.Frame;
+        }
+        Node.Active = false;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lumora.Games.Runners.CraftRun;
+
+/// <summary>Which way rolling boxes set off.</summary>
+public enum CraftRunRotateRirection
+{
+    LEFT = 0,
+    RIGHT = 1,
+}

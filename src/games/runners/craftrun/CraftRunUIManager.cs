@@ -1,0 +1,248 @@
+using System.Globalization;
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CraftRun;
+
+/// <summary>
+/// The screens round a run: one panel that is both the start and the game-over screen, with its three speed buttons,
+/// its sliding rows of service and setting buttons; the play display of distance, speed and coins; the reward panel.
+/// </summary>
+public sealed class CraftRunUIManager : Component
+{
+    public const string CharacterScene = "CraftRunCharacter";
+    public const string ServicesBtns_Show = "servicesBtns_Show";
+    public const string ServicesBtns_Hide = "servicesBtns_Hide";
+    public const string SettingBtns_Show = "settingBtns_Show";
+    public const string SettingBtns_Hide = "settingBtns_Hide";
+    public const float GameOverDelay = 0.5f;
+    public const float CharacterDelay = 0.5f;
+    public const int ReloadAfterGameOvers = 5;
+
+    /// <summary>The starting speeds that the three play buttons choose, slowest first.</summary>
+    public static readonly IReadOnlyList<float> StartSpeeds = [45, 65, 85];
+
+    private const float HudFromTop = -30;
+    private const float ButtonRowHeight = 110;
+    private const float ButtonRowWidth = 900;
+    private const float RestartDelay = 0.3f;
+
+    private readonly CraftRunGameManager _game;
+    private readonly CraftRunPlayerController _craft;
+    private readonly Material _material;
+    private readonly IReadOnlyList<Texture> _textures;
+    private readonly Node _gameplayUI;
+    private readonly Dialog _gameOverUI;
+    private readonly Label _distanceTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Distance");
+    private readonly Label _speedTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Speed");
+    private readonly Label _coinsTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Coins");
+    private readonly Label _bestScoreTxt = Ui.Label("", Theme.LargeText, Theme.Ink).Named("Best");
+    private readonly Node _gameNameTxt;
+    private readonly Node _soundOnBtn;
+    private readonly Node _soundOffBtn;
+    private readonly Node _musicOnBtn;
+    private readonly Node _musicOffBtn;
+    private readonly SlidingButtons _settingAnim;
+    private readonly SlidingButtons _servicesAnim;
+    private (int Score, float Speed, int Coins, int Best) _shown = (-1, -1, -1, -1);
+
+    public CraftRunUIManager(
+        CraftRunGameManager game,
+        CraftRunPlayerController craft,
+        Material material,
+        IReadOnlyList<Texture> textures,
+        string title,
+        string howTo
+    )
+    {
+        (_game, _craft, _material, _textures) = (game, craft, material, textures);
+        _gameplayUI = Ui.Row(
+                Chip(_distanceTxt),
+                Chip(_speedTxt),
+                Chip(Ui.Picture(CraftRunArt.CoinPicture, 64), _coinsTxt)
+            )
+            .Anchored(Anchor.Top, 0, HudFromTop)
+            .Named("GameplayUI")
+            .Node;
+
+        _soundOnBtn = Ui.Button("音效", ToggleSound, Icons.SoundOn, Theme.Green).Named("SoundOn").Node;
+        _soundOffBtn = Ui.Button("音效", ToggleSound, Icons.SoundOff, Theme.Red).Named("SoundOff").Node;
+        _musicOnBtn = Ui.Button("音乐", ToggleMusic, Icons.Music, Theme.Green).Named("MusicOn").Node;
+        _musicOffBtn = Ui.Button("音乐", ToggleMusic, Icons.Music, Theme.Red).Named("MusicOff").Node;
+        var services = Ui.Row(
+            Ui.Button("换飞船", CharacterBtn, Icons.Shop, Theme.Blue).Named("Character"),
+            Ui.Button("重来", () => RestartBtn(RestartDelay), Icons.Restart, Theme.Violet).Named("Restart"),
+            Ui.Button("设置", SettingBtn, Icons.Settings, Theme.Pink).Named("Settings")
+        ).Node;
+        var settings = Ui.Row(
+            _soundOnBtn,
+            _soundOffBtn,
+            _musicOnBtn,
+            _musicOffBtn,
+            Ui.Button("返回", BackBtn, Icons.Back, Theme.Blue).Named("SettingsBack")
+        ).Node;
+        _servicesAnim = services.Add(new SlidingButtons(ServicesBtns_Show, ServicesBtns_Hide));
+        _settingAnim = settings.Add(new SlidingButtons(SettingBtns_Show, SettingBtns_Hide));
+        settings.Active = false;
+
+        string[] speedNames = ["慢速", "中速", "快速"];
+        Color[] speedColours = [Theme.Green, Theme.Orange, Theme.Red];
+        var speedButtons = Ui.Row(
+            speedNames.Select(
+                (name, index) =>
+                    (IHasNode)
+                        Ui.Button(name, () => PlayBtn(index), Icons.Play, speedColours[index]).Named($"Play{index}")
+            )
+        );
+        _gameNameTxt = Ui.Title(title).Named("GameName").Node;
+        _gameOverUI = Ui.Dialog(
+            "",
+            _gameNameTxt,
+            GamePanels.HowTo(howTo, "flying-saucer"),
+            _bestScoreTxt,
+            speedButtons,
+            ButtonSlot(services, settings)
+        );
+
+        var sunburst = Ui.Picture(Shapes.Rays, 420);
+        sunburst.Color = Theme.Gold.WithAlpha(0.7f);
+        var rewardCount = Ui.Label("0", Theme.TitleText, Theme.Ink);
+        var reward = Ui.Dialog(
+            "金币奖励",
+            Ui.Group(sunburst, Ui.Picture(CraftRunArt.CoinPicture, 160)).Sized(420),
+            rewardCount
+        );
+        RewardedCoinsControl = reward.Node.Add(
+            new CraftRunRewardedCoinsController(game.Services, sunburst.Node, rewardCount)
+        );
+        reward.Close();
+        GamePanels.Canvas(_gameplayUI, _gameOverUI, reward);
+    }
+
+    public CraftRunRewardedCoinsController RewardedCoinsControl { get; }
+    public int IndexConut { get; set; }
+    public bool IsGameOverShown => _gameOverUI.IsOpen;
+
+    /// <summary>One place in the panel's column where the two button rows take turns.</summary>
+    private static Node ButtonSlot(Node services, Node settings)
+    {
+        var slot = new Node("ButtonSlot").Sized(ButtonRowWidth, ButtonRowHeight);
+        services.Under(slot);
+        settings.Under(slot);
+        return slot;
+    }
+
+    private static Node Chip(params IEnumerable<IHasNode?> parts)
+    {
+        var row = Ui.Row(parts).Padded(Theme.Gap, 10);
+        row.Node.Add(new RoundedBox(Color.White) { Shadow = 12 });
+        return row.Node;
+    }
+
+    protected override void OnEnable() => _game.GameStateChanged += GameManager_GameStateChanged;
+
+    protected override void OnDisable() => _game.GameStateChanged -= GameManager_GameStateChanged;
+
+    protected override void OnStart()
+    {
+        if (CraftRunRun.Current.IsRestart)
+            return;
+        _gameplayUI.Active = false;
+        RewardedCoinsControl.Node.Active = false;
+        _gameOverUI.Open();
+        _bestScoreTxt.Node.Active = false;
+        _gameNameTxt.Active = true;
+    }
+
+    private void GameManager_GameStateChanged(CraftRunGameState state)
+    {
+        if (state == CraftRunGameState.Playing)
+        {
+            _gameplayUI.Active = true;
+            _gameOverUI.Close();
+            RewardedCoinsControl.Node.Active = false;
+        }
+        else if (state == CraftRunGameState.GameOver)
+            After(GameOverDelay, ShowGameOverUI);
+    }
+
+    protected override void OnUpdate()
+    {
+        UpdateMusicButtons();
+        UpdateMuteButtons();
+        var score = _game.Services.ScoreManager;
+        var now = (score.Score, _craft.MovingSpeed, _game.Services.CoinManager.Coins, score.BestScore);
+        if (now == _shown)
+            return;
+        _distanceTxt.Text = $"距离: {now.Score.ToString(CultureInfo.InvariantCulture)} M";
+        _speedTxt.Text = $"速度: {now.MovingSpeed.ToString(CultureInfo.InvariantCulture)} Km/h";
+        _bestScoreTxt.Text = $"最佳距离: {now.BestScore.ToString(CultureInfo.InvariantCulture)} M";
+        _coinsTxt.Text = now.Coins.ToString(CultureInfo.InvariantCulture);
+        _shown = now;
+    }
+
+    public void UpdateMusicButtons()
+    {
+        var off = EMSoundManager.IsMusicOff();
+        _musicOffBtn.Active = off;
+        _musicOnBtn.Active = !off;
+    }
+
+    public void UpdateMuteButtons()
+    {
+        var muted = EMSoundManager.IsMuted();
+        _soundOnBtn.Active = !muted;
+        _soundOffBtn.Active = muted;
+    }
+
+    public void PlayBtn(int index)
+    {
+        if (index >= 0 && index < StartSpeeds.Count)
+            _craft.MovingSpeed = StartSpeeds[index];
+        _material.Texture = _textures[Rng.Range(0, _textures.Count)];
+        _game.PlayingGame();
+    }
+
+    public void RestartBtn(float delay) => _game.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, delay);
+
+    public void CharacterBtn() => _game.LoadScene(CharacterScene, CharacterDelay);
+
+    public void SettingBtn()
+    {
+        _servicesAnim.Play(ServicesBtns_Hide);
+        _settingAnim.Play(SettingBtns_Show);
+    }
+
+    public void BackBtn()
+    {
+        _settingAnim.Play(SettingBtns_Hide);
+        _servicesAnim.Play(ServicesBtns_Show);
+    }
+
+    public void ToggleSound() => _game.Services.SoundManager.ToggleMute();
+
+    public void ToggleMusic() => _game.Services.SoundManager.ToggleMusic();
+
+    public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
+
+    public void ShowGameOverUI()
+    {
+        _gameplayUI.Active = false;
+        _gameOverUI.Open();
+        _gameNameTxt.Active = false;
+        _bestScoreTxt.Node.Active = true;
+        IndexConut++;
+        if (IndexConut >= ReloadAfterGameOvers)
+            UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, false);
+    }
+
+    /// <summary>After a delay, shows the reward panel and counts the coins in; offered to the scene, called by nothing.</summary>
+    public void StartReward(float delay, int coins) =>
+        After(
+            delay,
+            () =>
+            {
+                RewardedCoinsControl.Node.Active = true;
+                RewardedCoinsControl.StartReward(coins);
+            }
+        );
+}

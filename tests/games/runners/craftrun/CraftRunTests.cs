@@ -1,0 +1,227 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CraftRun;
+
+public sealed class CraftRunTests
+{
+    [Theory]
+    [InlineData(CraftRunLerpType.Liner, 0.3f, 0.3f)]
+    [InlineData(CraftRunLerpType.EaseOutQuad, 1.1f, 0.99f)]
+    [InlineData(CraftRunLerpType.EaseInOutQuad, 0.5f, 0.5f)]
+    [InlineData(CraftRunLerpType.EaseInOutCubic, 0.5f, 0.5f)]
+    [InlineData(CraftRunLerpType.EaseInOutQuart, 0.5f, 0.5f)]
+    [InlineData(CraftRunLerpType.EaseInOutQuint, 0.5f, 0.5f)]
+    [InlineData(CraftRunLerpType.EaseInOutCubic, 0.25f, 0.0625f)]
+    [InlineData(CraftRunLerpType.EaseOutQuint, 0.5f, 0.96875f)]
+    [InlineData((CraftRunLerpType)13, 0.7f, 0.7f)]
+    public void Each_curve_gives_its_polynomial(CraftRunLerpType curve, float t, float value) =>
+        Assert.Equal(value, CraftRunEasyType.MatchedLerpType(curve, t), 4);
+
+    [Fact]
+    public void Every_curve_runs_from_0_to_1() =>
+        Assert.All(
+            Enum.GetValues<CraftRunLerpType>(),
+            curve =>
+            {
+                Assert.Equal(0, CraftRunEasyType.MatchedLerpType(curve, 0), 5);
+                Assert.Equal(1, CraftRunEasyType.MatchedLerpType(curve, 1), 5);
+            }
+        );
+
+    [Fact]
+    public void Segments_cycle_through_their_environment_are_reused_and_a_new_environment_starts_at_its_first()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var game = app.Find<CraftRunGameManager>();
+        var meadow = game.Pools[0];
+        Assert.Equal(3, meadow.Count);
+        Assert.Equal(["PinesPath", "RocksPath", "ConesPath"], meadow.Select(segment => segment.Name));
+        Assert.Equal(meadow[^1], game.CurrentPath);
+
+        game.CreateNextEnvironmentPath();
+        Assert.Equal("ThornsPath", game.CurrentPath.Name);
+        var pines = meadow[0];
+        pines.Active = false;
+        game.CreateNextEnvironmentPath();
+        Assert.Same(pines, game.CurrentPath);
+        Assert.Equal(4, meadow.Count);
+
+        game.EnvironmentIndex = 1;
+        game.CreateNextEnvironmentPath();
+        Assert.Equal("PyramidsPath", game.CurrentPath.Name);
+        var (previous, current) = (meadow[0], game.CurrentPath);
+        Assert.Equal(
+            previous.Position.Z
+                + CraftRunGameManager.LengthOf(previous) / 2
+                + CraftRunGameManager.LengthOf(current) / 2,
+            current.Position.Z,
+            2
+        );
+    }
+
+    [Fact]
+    public void The_resetter_retires_a_segment_once_though_both_its_walls_arrive_and_lays_one_new_one()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var (game, resetter) = (app.Find<CraftRunGameManager>(), app.Find<CraftRunObjectResetter>());
+        resetter.Node.Get<FollowsAlongZ>()!.Enabled = false;
+        resetter.Node.Get<Body3D>()!.Position = new(0, 0, -5000);
+        app.Step(2);
+        var first = game.Pools[0][0];
+        var count = game.Pools.Sum(pool => pool.Count);
+        first.Position = new(0, 0, -5000 + CraftRunSegments.Length / 2 - 1);
+        app.Step(3);
+        Assert.Same(first, resetter.CurrentObject);
+        Assert.False(first.Active);
+        Assert.Equal(count + 1, game.Pools.Sum(pool => pool.Count));
+        Assert.True(game.CurrentPath.Active);
+    }
+
+    [Fact]
+    public void Holding_a_half_slides_and_banks_to_the_limits_and_letting_go_levels_out()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        foreach (var segment in app.Find<CraftRunGameManager>().Pools.SelectMany(pool => pool))
+            segment.Active = false;
+        app.Tap("Play2");
+        var craft = app.Find<CraftRunPlayerController>();
+        Assert.Equal(85, craft.MovingSpeed);
+        app.Press(new Vector2(Display.Width * 0.1f, Display.Height / 2)).Wait(1);
+        Assert.Equal(-30, craft.Node.Position.X, 0);
+        Assert.Equal(20, craft.Node.Angles.Z, 0);
+        craft.Node.Position = craft.Node.Position with { X = -94.8f };
+        app.Wait(0.2f);
+        Assert.Equal(-95, craft.Node.Position.X, 1);
+        app.Release().Wait(0.6f);
+        Assert.Equal(0, craft.Node.Angles.Z % 360, 0);
+
+        app.Press(new Vector2(Display.Width * 0.9f, Display.Height / 2)).Wait(1);
+        Assert.Equal(340, craft.Node.Angles.Z, 0);
+        app.Release().Wait(0.6f);
+        Assert.Equal(0, MathF.Abs(180 - craft.Node.Angles.Z) - 180, 0);
+    }
+
+    [Fact]
+    public void The_craft_blinks_untouchable_when_play_starts_and_an_obstacle_then_ends_the_run()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Tap("Play0").Step();
+        var (game, craft) = (app.Find<CraftRunGameManager>(), app.Find<CraftRunPlayerController>());
+        Assert.False(craft.IsTouchable);
+        app.WaitUntil(() => craft.IsTouchable, 4, "the blink to end");
+        var obstacle = game.Pools[0][0].Children.First(child => child.Tag == CraftRunPlayerController.ObstacleTag);
+        obstacle.LocalScale = Vector3.One;
+        obstacle.Position = craft.Node.Position + new Vector3(0, 0, 3);
+        app.Step(4);
+        Assert.Equal(CraftRunGameState.GameOver, game.GameState);
+        Assert.Equal(CraftRunPlayerState.Die, craft.PlayerState);
+        Assert.True(CraftRunRun.Current.IsRestart);
+    }
+
+    [Fact]
+    public void The_speed_rises_at_each_300_metres_up_to_its_top()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Tap("Play0");
+        var (game, craft) = (app.Find<CraftRunGameManager>(), app.Find<CraftRunPlayerController>());
+        Assert.Equal(45, craft.MovingSpeed);
+        app.WaitUntil(() => game.Services.ScoreManager.Score >= 301, 20, "300 metres");
+        Assert.Equal(50, craft.MovingSpeed);
+        Assert.Contains("速度: 50 Km/h", app.Texts());
+        Assert.Contains(
+            app.Texts(),
+            text => text.StartsWith("距离: ", StringComparison.Ordinal) && text.EndsWith(" M", StringComparison.Ordinal)
+        );
+        craft.MovingSpeed = 199;
+        game.Services.ScoreManager.AddScore(599 - game.Services.ScoreManager.Score);
+        app.Wait(0.2f);
+        Assert.Equal(200, craft.MovingSpeed);
+    }
+
+    [Fact]
+    public void A_coin_retired_in_mid_pulse_comes_back_at_its_own_size()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var segment = app.Find<CraftRunGameManager>().Pools[0][0];
+        var coin = segment.Children.First(child => child.Name == "Coin");
+        var size = coin.LocalScale;
+        for (var visit = 0; visit < 3; visit++)
+        {
+            app.Wait(0.4f);
+            Assert.True(coin.LocalScale.X > size.X * 1.05f);
+            segment.Active = false;
+            segment.Active = true;
+            app.Step();
+            Assert.True(coin.LocalScale.X <= size.X * 1.01f, $"Visit {visit} began at {coin.LocalScale.X}");
+        }
+    }
+
+    [Fact]
+    public void A_wall_whose_legs_take_no_time_waits_a_frame_each_leg()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var wall = new Node("Wall").At(0, 0, 0);
+        wall.Add(new MeshRenderer(CraftRunArt.SlidingWall));
+        var mover = wall.Add(new CraftRunMovingWallController());
+        app.Step();
+        mover.Move(Vector3.Zero, new Vector3(100, 0, 0), float.PositiveInfinity);
+        app.Step(3);
+        Assert.True(wall.IsAlive);
+    }
+
+    [Fact]
+    public void The_sound_and_music_buttons_follow_the_stored_choices()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step().Tap("Settings").Wait(0.5f);
+        Assert.True(app.CanTap("SoundOn") && app.CanTap("MusicOn"));
+        app.Tap("SoundOn").Step();
+        Assert.Equal(EMSoundManager.MUTED, Prefs.GetInt(EMSoundManager.MUTE_PREF_KEY));
+        Assert.True(app.Find<EMSoundManager>().AudioSource.Muted);
+        Assert.True(app.CanTap("SoundOff"));
+        app.Tap("MusicOn").Step();
+        Assert.Equal(EMSoundManager.MUSIC_OFF, Prefs.GetInt(EMSoundManager.MUSIC_PREF_KEY));
+        Assert.True(app.CanTap("MusicOff"));
+    }
+
+    [Fact]
+    public void The_fifth_game_over_screen_of_one_scene_reloads_it()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        var screens = app.Find<CraftRunUIManager>();
+        for (var shown = 0; shown < 4; shown++)
+            screens.ShowGameOverUI();
+        app.Step();
+        Assert.Same(screens, app.Find<CraftRunUIManager>());
+        screens.ShowGameOverUI();
+        app.Step(3);
+        Assert.NotSame(screens, app.Find<CraftRunUIManager>());
+    }
+
+    [Fact]
+    public void A_stored_craft_outside_the_list_is_clamped_and_a_swipe_brings_the_next_to_the_middle_spinning()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(CraftRunKit.Settings.CharacterKey, 9);
+        app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step();
+        Assert.Same(CraftRunArt.Crafts[^1].Model, app.Find<CraftRunPlayerController>().Node.Get<MeshRenderer>()!.Mesh);
+
+        Prefs.SetInt(CraftRunKit.Settings.CharacterKey, 0);
+        app.OpenDirectly(CraftRunUIManager.CharacterScene).Step(2);
+        var scroller = app.Find<EMCharacterScroller>();
+        Assert.True(scroller.IsCurrentCharRotating);
+        var middle = app.ToScreen(Vector3.Zero);
+        app.Drag(middle, middle + new Vector2(-400, 0), 0.1f).Wait(0.8f);
+        Assert.Equal(1, EMCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
+        Assert.Equal(0, scroller.CurrentCharacter.Position.X, 2);
+        Assert.Equal(2, scroller.CurrentCharacter.Position.Z, 2);
+        Assert.True(scroller.IsCurrentCharRotating);
+        Assert.Equal(Color.Black, scroller.CurrentCharacter.Get<MeshRenderer>()!.Color);
+    }
+}
