@@ -9,6 +9,7 @@ internal sealed class SnakeBot(TestApp app)
     private const float YawPerUnit = 14;
     private const float YawSlack = 4;
     private const float Edge = 170;
+    private const float NearObstacle = 8;
 
     private bool _pressed;
     private int _lastCount = 10;
@@ -110,10 +111,10 @@ internal sealed class SnakeBot(TestApp app)
                 : number + 7 <= parts ? -number * 3
                 : number < parts - 1 ? 200 + number * 10
                 : 1000 + number;
-            cost +=
-                obstacles.Count(obstacle =>
-                    Math.Abs(obstacle.Node.Position.X - x) < 1.45f && Ahead(obstacle) < rowZ + 8
-                ) * 3000;
+            // One far down the lane can still be left in time; crossing the path of a near one cannot.
+            cost += obstacles
+                .Where(obstacle => Math.Abs(obstacle.Node.Position.X - x) < 1.45f && Ahead(obstacle) < rowZ + 8)
+                .Sum(obstacle => Ahead(obstacle) < NearObstacle ? 3000 : 1000);
             // Nor may the way there pass close by one.
             var (low, high) = (Math.Min(x, Head.X) - 1.2f, Math.Max(x, Head.X) + 1.2f);
             cost +=
