@@ -1,0 +1,113 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CurvedPathRunner;
+
+/// <summary>The curved-path runner's states, restart, game count and the sky's tint, stepped while a run is on.</summary>
+public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
+{
+    public const float RestartDelay = 0.2f;
+    private const float FirstTint = 1;
+    private RAC_GameState _gameState = RAC_GameState.Prepare;
+
+    public int TargetFrameRate { get; init; } = 30;
+    public float Width { get; init; } = 50;
+    public float Spacing { get; init; } = 12;
+
+    /// <summary>The ball writes its speed here every frame.</summary>
+    public float Speed { get; set; } = 200;
+    public float Lenght { get; init; } = 25;
+    public float TimeCreateBall { get; init; } = 0.5f;
+    public int LimitPlane { get; init; } = 60;
+    public float SwipeForce { get; init; } = 2000;
+    public float IncreaseSpeedRatio { get; init; } = 0.05f;
+    public float LimitSpeed { get; init; } = 300;
+    public Color PlaneFirstColor { get; init; } = CurvedArt.PlaneFirst;
+    public Color PlaneSecondColor { get; init; } = CurvedArt.PlaneSecond;
+    public Color Color1 { get; init; } = CurvedArt.Color1;
+    public Color Color2 { get; init; } = CurvedArt.Color2;
+    public Color Color3 { get; init; } = CurvedArt.Color3;
+    public IReadOnlyList<Color> SkyColors { get; init; } = CurvedArt.SkyColors;
+    public float TimeIndex { get; init; } = 0.3f;
+    public int ColorIndex { get; private set; }
+    public BendRoadPlayerController PlayerController { get; set; } = null!;
+
+    public RAC_GameState GameState
+    {
+        get => _gameState;
+        set
+        {
+            if (value == _gameState)
+                return;
+            var old = _gameState;
+            _gameState = value;
+            GameStateChanged?.Invoke(value, old);
+        }
+    }
+
+    public int GameCount => GameCounts.Current.Of(CurvedPathRunner.SceneName);
+
+    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+
+    public Color ColorOf(ItemType kind) =>
+        kind switch
+        {
+            ItemType.Color1 or ItemType.ChangeToColor1 => Color1,
+            ItemType.Color2 or ItemType.ChangeToColor2 => Color2,
+            _ => Color3,
+        };
+
+    public void StartGame() => GameState = RAC_GameState.Playing;
+
+    public void GameOver()
+    {
+        Run(shop.Sounds.CRPlaySound(shop.Sounds.Sounds.GameOver, false, true, 1));
+        GameState = RAC_GameState.GameOver;
+        GameCounts.Current.Count(CurvedPathRunner.SceneName);
+    }
+
+    public void RestartGame() => RestartGame(RestartDelay);
+
+    public void RestartGame(float delay) => Run(CRRestartGame(delay));
+
+    public void PrepareGame()
+    {
+        GameState = RAC_GameState.Prepare;
+        if (GameCounts.Current.ConsumeRestart(CurvedPathRunner.SceneName))
+            GameState = RAC_GameState.Playing;
+    }
+
+    public void SkyRandColor()
+    {
+        if (GameState != RAC_GameState.Playing || SkyColors.Count == 0)
+            return;
+        if (ColorIndex >= SkyColors.Count)
+            ColorIndex = 0;
+        var tint = SkyColors[ColorIndex++];
+        Lighting.Current.Sky = new(tint.Darker(0.1f), tint.Lighter(0.6f));
+    }
+
+    protected override void OnEnable() => PlayerController.PlayerDied += GameOver;
+
+    protected override void OnDisable() => PlayerController.PlayerDied -= GameOver;
+
+    protected override void OnStart()
+    {
+        Time.FrameRate = TargetFrameRate;
+        shop.Score.Reset();
+        PrepareGame();
+        After(FirstTint, StartTints);
+    }
+
+    private void StartTints()
+    {
+        SkyRandColor();
+        Every(TimeIndex, SkyRandColor);
+    }
+
+    private IEnumerable<Wait> CRRestartGame(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        GameCounts.Current.MarkRestart(CurvedPathRunner.SceneName);
+        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+    }
+}

@@ -1,0 +1,270 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CurvedPathRunner;
+
+/// <summary>
+/// The player's ball: it drops onto the road, is driven forward, steered by dragging sideways, eats the balls of its
+/// colour, takes the colour of each gate it jumps, and dies on a ball of another colour.
+/// </summary>
+public sealed class BendRoadPlayerBallController(
+    ShopParts shop,
+    BendRoadPlayerBallController.Sounds sounds,
+    MeshRenderer bodyLook
+) : Component
+{
+    public const float TrailBehind = 5.5f;
+    public const float SteerDelay = 0.5f;
+    public const float MaxSwipe = 150;
+    public const float RightInset = 5;
+    public const float SpinGain = 3;
+    public const float RoadGravity = 100;
+    public const float JumpHeight = 15;
+    public const float PopBelow = 0.75f;
+
+    private BendRoadPlayerController _builder = null!;
+    private BendRoadGameManager _manager = null!;
+    private ParticleEmitter _scoreEffect = null!;
+    private ParticleEmitter _collisionEffect = null!;
+    private Body3D _rigiBody = null!;
+    private TrailRenderer _trail = null!;
+    private BendRoadTag _selfTag = null!;
+    private BendRoadTag _bodyTag = null!;
+    private Node _body = null!;
+    private Vector2 _prevPoint;
+    private bool _first = true;
+    private bool _hasMove = true;
+    private bool _leftTurn = true;
+    private bool _rightTurn = true;
+
+    public bool Move { get; private set; }
+    public bool Start { get; private set; }
+    public bool IsCollision { get; private set; }
+    public bool Collision { get; private set; } = true;
+    public bool Change { get; private set; }
+    public bool IsDead { get; private set; }
+    public bool EnableRotating { get; init; } = true;
+    public float Speed { get; private set; }
+    public Vector3 Velocity { get; private set; }
+    public float LimitDistance { get; private set; }
+    public float CoordinatesScore { get; private set; } = float.NaN;
+    public ItemType Kind => _selfTag.Type;
+    public Body3D Rigidbody => _rigiBody;
+
+    /// <summary>The sounds of the ball's own doings.</summary>
+    public sealed record Sounds(Sound Score, Sound Jump, Sound Wrong);
+
+    public void Connect(
+        BendRoadPlayerController builder,
+        BendRoadGameManager manager,
+        ParticleEmitter score,
+        ParticleEmitter collision
+    ) => (_builder, _manager, _scoreEffect, _collisionEffect) = (builder, manager, score, collision);
+
+    protected override void OnCreate()
+    {
+        _rigiBody = Node.Get<Body3D>()!;
+        _trail = Node.Children[0].Get<TrailRenderer>()!;
+        _body = Node.Children[1];
+        (_selfTag, _bodyTag) = (Node.Get<BendRoadTag>()!, _body.Get<BendRoadTag>()!);
+    }
+
+    protected override void OnStart()
+    {
+        Collision = true;
+        _selfTag.Type = _bodyTag.Type = ItemType.Color3;
+        Speed = _manager.Speed;
+        Recolour(_manager.Color3);
+    }
+
+    protected override void OnEnable()
+    {
+        _rigiBody.ContactBegan += OnContactBegan;
+        _rigiBody.TriggerEntered += OnTriggerEntered;
+    }
+
+    protected override void OnDisable()
+    {
+        _rigiBody.ContactBegan -= OnContactBegan;
+        _rigiBody.TriggerEntered -= OnTriggerEntered;
+    }
+
+    protected override void OnUpdate()
+    {
+        _manager.Speed = Speed;
+        _builder.Node.Position = Node.Position;
+        if (_builder.Trail is { } trail)
+            trail.Position = Node.Position - new Vector3(0, 0, TrailBehind);
+        if (Move && _hasMove)
+        {
+            _hasMove = false;
+            After(SteerDelay, () => Start = true);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (_builder.IsPlay)
+        {
+            if (EnableRotating)
+                _body.Rotate(_manager.Speed * Time.DeltaTime * SpinGain, 0, 0);
+            if (IsCollision)
+                _rigiBody.Velocity = Velocity;
+            if (Start)
+                ReadPointer();
+        }
+        else
+            _rigiBody.Velocity = Vector3.Zero;
+        var limit = LimitDistance;
+        var x = Node.Position.X;
+        var clamped = Maths.Clamp(x, -limit, limit - RightInset);
+        if (clamped <= -limit)
+        {
+            _leftTurn = false;
+            _rigiBody.Position = _rigiBody.Position with { X = clamped };
+        }
+        else if (clamped >= limit - RightInset)
+        {
+            _rightTurn = false;
+            _rigiBody.Position = _rigiBody.Position with { X = clamped };
+        }
+        if (clamped > -limit)
+            _leftTurn = true;
+        if (clamped < limit - RightInset)
+            _rightTurn = true;
+    }
+
+    private void ReadPointer()
+    {
+        if (Input.Touches.Length >= 2)
+        {
+            _prevPoint = Input.Touches[1].Position;
+            return;
+        }
+        if (Input.PointerDown)
+            _prevPoint = Input.PointerPosition;
+        else if (Input.PointerHeld)
+        {
+            var newPoint = Input.PointerPosition;
+            var travel = newPoint - _prevPoint;
+            _prevPoint = newPoint;
+            var m = MathF.Min(MathF.Abs(travel.X), MaxSwipe);
+            var right = Node.Right;
+            if (travel.X > 0 && _rightTurn && IsCollision)
+                _rigiBody.AddForce(right * m * _manager.SwipeForce);
+            if (travel.X < 0 && _leftTurn && IsCollision)
+                _rigiBody.AddForce(-right * m * _manager.SwipeForce);
+        }
+    }
+
+    private void OnContactBegan(Contact contact)
+    {
+        if (IsDead || !_first || contact.OtherRoot.Get<BendRoadTag>() is not { Type: ItemType.Plane } plane)
+            return;
+        IsCollision = true;
+        LimitDistance = _manager.Width * 0.5f;
+        _rigiBody.Velocity = Vector3.Zero;
+        Node.Rotation = plane.Node.Rotation;
+        Move = true;
+        Physics3D.Gravity = plane.Node.Up * -RoadGravity;
+        _first = false;
+        Velocity = Node.Forward * Speed;
+    }
+
+    private void OnTriggerEntered(Contact contact)
+    {
+        if (IsDead || contact.OtherRoot.Get<BendRoadTag>() is not { } other)
+            return;
+        var kind = other.Type;
+        if (kind == _selfTag.Type)
+        {
+            CreateCollisionEffect(Node.Position);
+            CreateScoreEffect(other.Node.Position);
+            var road = other.Node.Get<BendRoadBallController>();
+            _builder.AddScore(Node.Position - new Vector3(0, PopBelow, 0), Node, road?.Move == true ? 4 : 1);
+            shop.Sounds.PlaySound(sounds.Score);
+            CoordinatesScore = other.Node.Position.Z;
+            road?.ResetToDefault(eaten: true);
+            other.Node.Active = false;
+        }
+        else if (kind == ItemType.Gold)
+        {
+            shop.Sounds.PlaySound(shop.Sounds.Sounds.Coin);
+            _builder.AddCoin(Node.Position - new Vector3(0, PopBelow, 0), Node);
+        }
+        if (BendRoadTag.IsGate(kind) && Collision)
+            PassGate(kind);
+        if (kind == _selfTag.Type || kind == ItemType.Plane || BendRoadTag.IsGate(kind) || kind == ItemType.Gold)
+            return;
+        if (other.Node.Position.Z == CoordinatesScore)
+            return;
+        DieOn(other);
+    }
+
+    private void PassGate(ItemType gate)
+    {
+        Collision = false;
+        Change = true;
+        Recolour(_manager.ColorOf(gate));
+        _selfTag.Type = _bodyTag.Type = BendRoadTag.BallOf(gate);
+        Speed = Speed < _manager.LimitSpeed ? Speed + _manager.IncreaseSpeedRatio * Speed : _manager.LimitSpeed;
+        shop.Sounds.PlaySound(sounds.Jump);
+        CreateCollisionEffect(Node.Position);
+        Run(FixPosition());
+    }
+
+    private void DieOn(BendRoadTag other)
+    {
+        if (other.Node.Get<Collider>() is { } solid)
+            solid.IsTrigger = false;
+        IsDead = true;
+        Camera.Main.Node.Get<BendRoadCameraController>()?.ShakeCamera();
+        Node.LocalScale = Vector3.Zero;
+        if (Node.Children.Count > 0)
+            Node.Children[0].SetParent(null, keepWorldPose: true);
+        CreateScoreEffect(Node.Position);
+        shop.Sounds.PlaySound(sounds.Wrong);
+        _builder.Die();
+        _rigiBody.GravityScale = 0;
+        Velocity = Vector3.Zero;
+        IsCollision = false;
+        _rigiBody.Velocity = Vector3.Zero;
+    }
+
+    private IEnumerable<Wait> FixPosition()
+    {
+        var runTime = 200 / Speed * 0.25f;
+        var y0 = Node.Position.Y;
+        var curve = Curve.Linear((0, y0), (0.5f, y0 + JumpHeight), (1, y0));
+        for (var elapsed = 0f; elapsed < runTime; )
+        {
+            elapsed += Time.DeltaTime;
+            _rigiBody.Position = _rigiBody.Position with { Y = curve.Evaluate(Maths.Clamp01(elapsed / runTime)) };
+            yield return Wait.Frame;
+        }
+        Collision = true;
+        Velocity = Node.Forward * Speed;
+    }
+
+    private void Recolour(Color colour)
+    {
+        bodyLook.Material.Color = colour;
+        _trail.Gradient = new(colour, colour.WithAlpha(0));
+    }
+
+    private void CreateCollisionEffect(Vector3 position)
+    {
+        _collisionEffect.Node.Position = position;
+        _collisionEffect.Palette = [bodyLook.Material.Color];
+        _collisionEffect.Size = 2 * Node.LocalScale.X * 0.3f;
+        _collisionEffect.Clear();
+        _collisionEffect.Play();
+    }
+
+    private void CreateScoreEffect(Vector3 position)
+    {
+        _scoreEffect.Node.Position = position;
+        _scoreEffect.Palette = [bodyLook.Material.Color, Color.White];
+        _scoreEffect.Clear();
+        _scoreEffect.Play();
+    }
+}

@@ -1,0 +1,186 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CurvedPathRunner;
+
+/// <summary>Builds the scene: the road's two edge markers, the road builder over its start, the camera, pools and the shop.</summary>
+internal static class CurvedScene
+{
+    private const float FogStart = 220;
+    private const float FogEnd = 440;
+    private const float BallMass = 10;
+    private const float GroupSeconds = 0.8f;
+    private const float CoinScale = 4;
+    private const float CoinRadius = 2.5f;
+    private const int PoolSize = 15;
+    private static readonly Vector3 BuilderStart = new(0, 6, 12);
+    private static readonly Vector3 CameraOffset = new(0, 20, -32);
+    private static readonly Vector3 LookOffset = new(0, 0, 30);
+    private static readonly Vector3 CarouselPlace = new(0, -500, 0);
+
+    public static void Build(Scene scene)
+    {
+        scene.IsPortrait = true;
+        var camera = Camera.Perspective(BuilderStart + CameraOffset, BuilderStart + LookOffset);
+        camera.Far = FogEnd + 10;
+        Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
+        Lighting.Current.Outdoors(CurvedArt.SkyColors[0], CurvedArt.SkyColors[0].Lighter(0.6f), FogStart, FogEnd);
+        Lighting.Current.Shadows = false;
+
+        var settings = CurvedShop.Settings;
+        var sounds = ShopSounds.Stock(CurvedPathRunner.SceneName, null);
+        var coins = scene.Add(new RACCoinManager(settings));
+        var soundManager = scene.Add(new RACSoundManager(settings, sounds));
+        var shop = new ShopParts(
+            settings,
+            coins,
+            scene.Add(new RACScoreManager(settings)),
+            soundManager,
+            scene.Add(new RACCharacterManager(settings, CurvedShop.Characters)),
+            scene.Add(new RACDailyRewardController(settings)),
+            scene.Add(new RACRewardUIController(settings, coins, soundManager)),
+            scene.Add(new RACScreenshotSharer())
+        );
+
+        // Groups further apart than the usual half second, so that a child can reach the next lane in time.
+        var manager = scene.Add(new BendRoadGameManager(shop) { TimeCreateBall = GroupSeconds });
+        BendRoadPlayerController builder = null!;
+        var pool = scene.Add(
+            new BendRoadObjectPooling([
+                .. new[] { ItemType.Color1, ItemType.Color2, ItemType.Color3 }.Select(
+                    kind => new BendRoadObjectPooling.ObjectPoolItem(
+                        () => RoadBall(kind, manager, shop, () => builder),
+                        kind,
+                        PoolSize,
+                        true
+                    )
+                ),
+            ])
+        );
+        var ballSounds = new BendRoadPlayerBallController.Sounds(
+            new(CurvedArt.Score),
+            new(CurvedArt.Jump),
+            new(CurvedArt.Wrong)
+        );
+        var parts = new RoadParts(
+            () => Plane(() => builder, () => manager),
+            [
+                () => Gate(ItemType.ChangeToColor3, manager, () => builder),
+                () => Gate(ItemType.ChangeToColor1, manager, () => builder),
+                () => Gate(ItemType.ChangeToColor2, manager, () => builder),
+            ],
+            [ItemType.ChangeToColor3, ItemType.ChangeToColor1, ItemType.ChangeToColor2],
+            () => Coin(shop, () => builder),
+            pool,
+            index => PlayerBall(CurvedShop.Balls[Math.Clamp(index, 0, CurvedShop.Balls.Count - 1)], shop, ballSounds),
+            Effect(),
+            Effect()
+        );
+        var left = scene.Add("OriginalPoint1").At(-manager.Width / 2, 0, 0);
+        var right = scene.Add("OriginalPoint2").At(manager.Width / 2, 0, 0);
+        builder = scene.Add(new BendRoadPlayerController(manager, shop, parts, left, right)).At(BuilderStart);
+        manager.PlayerController = builder;
+        builder.PlayerDied += shop.Screenshot!.PlayerController_PlayerDied;
+        camera.Node.Add(new BendRoadCameraController(builder.Node, manager));
+
+        var carousel = scene.Add("Carousel").At(CarouselPlace);
+        var carouselCamera = carousel
+            .AddChild("CarouselCamera")
+            .At(0, 1, -12)
+            .Add(
+                new Camera
+                {
+                    HalfHeight = 2.2f,
+                    Background = Theme.Sky,
+                    Depth = -1,
+                }
+            );
+        carouselCamera.Node.LookAt(CarouselPlace);
+        scene.Add(new RACUIManager(shop, manager, CurvedShop.Captions, carousel, carouselCamera));
+    }
+
+    private static Node Plane(Func<BendRoadPlayerController?> builder, Func<BendRoadGameManager?> manager)
+    {
+        var plane = new Node("Plane");
+        var look = plane.Add(new MeshRenderer(null, Color.White) { CastsShadow = false });
+        plane.Add(new BendRoadTag(ItemType.Plane));
+        plane.Add(new BendRoadCreateMesh(look, builder, manager));
+        return plane;
+    }
+
+    private static Node Gate(ItemType kind, BendRoadGameManager manager, Func<BendRoadPlayerController?> builder)
+    {
+        var gate = new Node("Gate");
+        var look = gate.Add(new MeshRenderer(CurvedArt.Gate, manager.ColorOf(kind)));
+        gate.Add(new BoxCollider3D(CurvedArt.GateWidth, 1.2f, 0.6f) { IsTrigger = true });
+        gate.Add(new BendRoadTag(kind));
+        gate.Add(new BendRoadDestroyObject(look, builder));
+        return gate;
+    }
+
+    private static Node RoadBall(
+        ItemType kind,
+        BendRoadGameManager manager,
+        ShopParts shop,
+        Func<BendRoadPlayerController?> builder
+    )
+    {
+        var ball = new Node("Ball");
+        var look = ball.Add(new MeshRenderer(CurvedArt.RoadBall, manager.ColorOf(kind)));
+        ball.Add(new Body3D(BodyKind.Kinematic) { GravityScale = 0 });
+        ball.Add(new SphereCollider3D(CurvedArt.RoadBallRadius) { IsTrigger = true });
+        ball.Add(new BendRoadTag(kind));
+        ball.Add(new BendRoadBallController(shop.Score, builder, look));
+        return ball;
+    }
+
+    private static Node Coin(ShopParts shop, Func<BendRoadPlayerController?> builder)
+    {
+        var coin = new Node("Coin");
+        var look = coin.AddChild("Look").Scaled(CoinScale).Add(new MeshRenderer(CurvedArt.Coin, Color.White));
+        coin.Add(new SphereCollider3D(CoinRadius) { IsTrigger = true });
+        coin.Add(new BendRoadTag(ItemType.Gold));
+        coin.Add(new BendRoadDestroyObject(look, builder));
+        // Only the player's ball takes a coin, not a ball or a gate that passes through it.
+        var pickup = coin.Add(
+            new RACCoinController(shop.Settings, shop.Coins)
+            {
+                TakenBy = contact => contact.OtherRoot.Get<BendRoadPlayerBallController>() is not null,
+            }
+        );
+        pickup.Taken += () => shop.Coins.AddCoins(1);
+        return coin;
+    }
+
+    private static Node PlayerBall(BallLook look, ShopParts shop, BendRoadPlayerBallController.Sounds sounds)
+    {
+        return Node.Build(() =>
+        {
+            var ball = new Node("PlayerBall");
+            // Only the body spins: the ball itself keeps facing down the road, which is where it is driven.
+            ball.Add(new Body3D { Mass = BallMass, Frozen = Freeze.Rotation });
+            ball.Add(new SphereCollider3D(CurvedArt.BallRadius) { Friction = 0 });
+            ball.Add(new BendRoadTag(ItemType.Color3));
+            var trail = ball.AddChild("Trail").Add(new TrailRenderer(CurvedArt.BallRadius * 1.4f, 0.25f));
+            trail.Node.Active = false;
+            var body = ball.AddChild("Body");
+            var bodyLook = body.Add(new MeshRenderer(look.Mesh, Color.White));
+            body.Add(new BendRoadTag(ItemType.Color3));
+            ball.Add(new BendRoadPlayerBallController(shop, sounds, bodyLook));
+            return ball;
+        });
+    }
+
+    private static ParticleEmitter Effect() =>
+        new Node("Effect").Add(
+            new ParticleEmitter(Shapes.Circle)
+            {
+                Burst = 24,
+                Lifetime = (0.3f, 0.6f),
+                Speed = (8, 18),
+                Size = (0.4f, 1),
+                In3D = true,
+                Drag = 2,
+                PlaysOnEnable = false,
+            }
+        );
+}

@@ -1,0 +1,103 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.CurvedPathRunner;
+
+public sealed class CurvedPathRunnerTests
+{
+    private static BendRoadGameManager Begin(TestApp app)
+    {
+        app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
+        app.Tap(ShopCaptions.Play);
+        var game = app.Find<BendRoadGameManager>();
+        app.WaitUntil(() => game.PlayerController.PlayerBall is { Start: true }, 5);
+        return game;
+    }
+
+    [Fact]
+    public void A_row_moves_every_lane_on_to_another_colour()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step();
+        int[] lanes = [0, 1, 2];
+        for (var row = 0; row < 50; row++)
+        {
+            var before = lanes.ToArray();
+            BendRoadPlayerController.Shuffle(lanes);
+            Assert.All(Enumerable.Range(0, 3), lane => Assert.NotEqual(before[lane], lanes[lane]));
+        }
+    }
+
+    [Fact]
+    public void The_ball_drives_on_the_road_and_a_gate_gives_its_colour_and_five_percent_more_speed()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var ball = game.PlayerController.PlayerBall!;
+        Assert.True(ball.IsCollision);
+        game.PlayerController.CreateSlope(ball.Node.Position.WithY(0) + new Vector3(0, 0, 30));
+        app.WaitUntil(() => ball.Change, 2).Wait(0.5f);
+        Assert.NotEqual(ItemType.Color3, ball.Kind);
+        Assert.Equal(210, ball.Speed, 2);
+        Assert.True(ball.IsCollision && ball.Collision && !ball.IsDead);
+        var z = ball.Node.Position.Z;
+        app.Wait(0.5f);
+        Assert.InRange(ball.Node.Position.Z - z, 90, 120);
+    }
+
+    [Fact]
+    public void A_swaying_ball_of_the_balls_colour_scores_four_and_a_standing_one_one()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var ball = game.PlayerController.PlayerBall!;
+        var score = app.Find<RACScoreManager>();
+        game.PlayerController.CreateMoveBall(ball.Node.Position.WithY(0) + new Vector3(0, 0, 20), ballNumber: 0);
+        var swaying = game.PlayerController.Placed.First(thing =>
+            thing.Get<BendRoadBallController>() is { Move: true }
+        );
+        swaying.Get<Body3D>()!.Kind = BodyKind.Kinematic;
+        swaying.Position = ball.Node.Position + new Vector3(0, 0, 15);
+        app.WaitUntil(() => !swaying.Active, 2);
+        Assert.Equal(4, score.Score);
+        game.PlayerController.CreateBall(ball.Node.Position.WithY(0) + new Vector3(ball.Node.Position.X, 0, 10));
+        app.Wait(0.6f);
+        Assert.Equal(ball.IsDead ? 4 : 5, score.Score);
+    }
+
+    [Fact]
+    public void A_coin_is_taken_by_the_players_ball_only()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var ball = game.PlayerController.PlayerBall!;
+        var coins = app.Find<RACCoinManager>();
+        game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
+        var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
+        coin.Position = new(ball.Node.Position.X + 30, ball.Node.Position.Y, ball.Node.Position.Z + 100);
+        var passer = app.Find<BendRoadObjectPooling>().GetPooledObjectByTag(ItemType.Color1)!;
+        passer.Active = true;
+        passer.Position = coin.Position - new Vector3(10, 0, 0);
+        passer.Get<Body3D>()!.Kind = BodyKind.Dynamic;
+        passer.Get<Body3D>()!.Velocity = new(40, 0, 0);
+        app.Wait(0.5f);
+        Assert.Equal(0, coins.Coins);
+        coin.Position = ball.Node.Position + new Vector3(0, 0, 20);
+        app.Wait(0.3f);
+        Assert.Equal(1, coins.Coins);
+    }
+
+    [Fact]
+    public void A_restart_goes_straight_to_play_and_counts_the_game()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var count = game.GameCount;
+        game.GameOver();
+        app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
+        app.WaitUntil(() => app.Find<BendRoadGameManager>() != game).Step(2);
+        var next = app.Find<BendRoadGameManager>();
+        Assert.Equal(RAC_GameState.Playing, next.GameState);
+        Assert.Equal(count + 1, next.GameCount);
+        Assert.False(app.Shows(ShopSettings.ReadyCaption));
+    }
+}
