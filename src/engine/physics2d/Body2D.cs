@@ -33,6 +33,12 @@ public sealed class Body2D(BodyKind kind = BodyKind.Dynamic) : PhysicsBody(kind)
         set => LocalCenter = value?.WithZ(0);
     }
 
+    /// <summary>
+    /// Whether a fast body is swept, so that it cannot skip through anything thin. Sweeping costs time and garbage:
+    /// small bodies that come in hundreds, such as drops of water, may do without.
+    /// </summary>
+    public bool Sweeps { get; set; } = true;
+
     internal override PhysicsWorld World => field ??= Physics2D.World;
 
     /// <summary>Acts during the next step, at a point in the world or at the centre of mass.</summary>

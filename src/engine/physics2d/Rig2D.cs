@@ -55,7 +55,10 @@ internal sealed class Rig2D : Rig
 
         // Sweeping costs time and garbage, so it is on only while the body could skip through something.
         var (speed, isDynamic) = (body.LinearVelocity.Length(), body.Kind == BodyKind.Dynamic);
-        Simulated.IsBullet = isDynamic && (speed + body.Acceleration.Length() * seconds) * seconds > Thickness / 2;
+        Simulated.IsBullet =
+            isDynamic
+            && body is not Body2D { Sweeps: false }
+            && (speed + body.Acceleration.Length() * seconds) * seconds > Thickness / 2;
         Simulated.IgnoreCCD = isDynamic
             ? !Simulated.IsBullet
             : (speed + MathF.Abs(body.Spin.Z) * Reach) * seconds < SafeMove;

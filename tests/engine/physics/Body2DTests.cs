@@ -222,4 +222,16 @@ public sealed class Body2DTests : PhysicsTest
         Assert.InRange(MathF.Abs(turned.Velocity.X), 0, 0.05f);
         Assert.True(spinner.AngularVelocity > 0);
     }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Only_a_swept_ball_cannot_skip_through_a_thin_wall(bool sweeps, bool passes)
+    {
+        Place(new BoxCollider2D(0.05f, 4), x: 1);
+        var ball = Drop(new CircleCollider2D(0.05f), 0, 0);
+        (ball.GravityScale, ball.Sweeps, ball.Velocity) = (0, sweeps, new(40, 0));
+        App.StepSeconds(0.5f);
+        Assert.Equal(passes, ball.Position.X > 1);
+    }
 }

@@ -204,7 +204,15 @@ public static class WaterBathScene
     {
         var drop = new Node("DynamicParticleDrop") { Layer = HelpShowerLayers.Box };
         drop.Add(new CircleCollider2D(BathField.DropRadius) { Friction = BathField.DropFriction });
-        drop.Add(new Body2D { Mass = BathField.DropMass, Frozen = Freeze.Rotation });
+        // Hundreds of drops would make sweeping the main cost of a frame; a drop that skips a corner is not missed.
+        drop.Add(
+            new Body2D
+            {
+                Mass = BathField.DropMass,
+                Frozen = Freeze.Rotation,
+                Sweeps = false,
+            }
+        );
         var picture = drop.Add(
             new SpriteRenderer(BathArt.Drop, 6) { Size = new(BathField.DropPicture, BathField.DropPicture) }
         );

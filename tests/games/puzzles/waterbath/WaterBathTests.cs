@@ -26,7 +26,7 @@ public sealed class WaterBathTests
                     failed.Add(index + 1);
             }
         );
-        Assert.Empty(failed);
+        Assert.True(failed.IsEmpty, $"Lost: {string.Join(", ", failed.Order())}");
     }
 
     [Fact]
