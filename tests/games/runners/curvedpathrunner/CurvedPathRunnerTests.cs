@@ -87,6 +87,25 @@ public sealed class CurvedPathRunnerTests
     }
 
     [Fact]
+    public void A_rising_coin_is_credited_once_however_often_it_is_touched()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var ball = game.PlayerController.PlayerBall!;
+        var coins = app.Find<RACCoinManager>();
+        game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
+        var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
+        coin.Position = ball.Node.Position + new Vector3(0, 0, 12);
+        app.WaitUntil(() => coins.Coins == 1, 1);
+        for (var touch = 0; touch < 3 && coin.Active; touch++)
+        {
+            coin.Position = ball.Node.Position + new Vector3(0, 0, 12);
+            app.Step(2);
+        }
+        Assert.Equal(1, coins.Coins);
+    }
+
+    [Fact]
     public void A_restart_goes_straight_to_play_and_counts_the_game()
     {
         using var app = new TestApp();
