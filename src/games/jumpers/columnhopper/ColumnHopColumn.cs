@@ -1,0 +1,57 @@
+namespace Lumora.Games.Jumpers.ColumnHopper;
+
+/// <summary>
+/// A column, its node at the middle of its top: red or the scene's second colour, still or swinging up and down, and
+/// the first landing on it scores.
+/// </summary>
+public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour) : Component
+{
+    public bool giveBonus { get; private set; } = true;
+    public bool movingColumn { get; init; }
+    public float startingHeight { get; private set; }
+    public Vector2 moveRange { get; private set; }
+    public float moveSpeed { get; init; } = 1;
+    public SpriteRenderer Sprite => sp;
+
+    public void SetMoveRange(Vector2 range) => moveRange = range;
+
+    public void NoBonus() => giveBonus = false;
+
+    /// <summary>The height of a moving column this many seconds into the game.</summary>
+    public float HeightAt(float seconds)
+    {
+        var span = moveRange.Y - moveRange.X;
+        return moveRange.X + span * 0.5f + span * 0.5f * MathF.Sin(moveSpeed * seconds + startingHeight);
+    }
+
+    protected override void OnCreate()
+    {
+        startingHeight = Rng.Range(-1f, 1f);
+        sp.Color = Rng.Range(0, 2) == 0 ? Color.Red : secondColour;
+        foreach (var collider in Node.AllInChildren<Collider2D>())
+            collider.ContactBegan += OnContact;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (movingColumn && ColumnHopGameController.Instance is { } game)
+            Node.Position = Node.Position with { Y = HeightAt(game.SecondsPlayed) };
+    }
+
+    private void OnContact(Contact contact)
+    {
+        var other = contact.OtherRoot;
+        if (other.Tag != "Player" || other.Get<ColumnHopPlayer>() is not { } player)
+            return;
+        if (other.Position.Y <= Node.Position.Y - ColumnHopPlayer.LandingTolerance)
+            return;
+        // A leap begins in touch with the column that it leaves: only coming down onto a top is a landing.
+        if (player.Body.Velocity.Y > 0)
+            return;
+        player.PlayerLanded();
+        if (giveBonus)
+            player.ChangeScore(Node);
+        giveBonus = false;
+        player.Ride(Node);
+    }
+}

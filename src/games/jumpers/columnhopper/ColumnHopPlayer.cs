@@ -1,0 +1,209 @@
+namespace Lumora.Games.Jumpers.ColumnHopper;
+
+/// <summary>
+/// The character, its node at its feet: charges while the jump is held, leaps forward on release, rides the column it
+/// lands on, and shows and sounds each phase of a jump.
+/// </summary>
+public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopChargeBar? powerBar) : Component
+{
+    /// <summary>How far below a column's top the feet may be at a contact that still counts as a landing.</summary>
+    public const float LandingTolerance = 0.15f;
+
+    public const string JumpStartClip = "JumpStart";
+    public const string JumpEndClip = "JumpEnd";
+    public const string FullPowerClip = "FullPower";
+    public const string FallingClip = "Falling";
+    public const string LandedClip = "Landed";
+
+    private const float EffectSize = 0.8f;
+    private const int EffectOrder = 40;
+
+    private string? _queuedClip;
+
+    public float jumpChargeSpeed { get; init; } = ColumnHopTuning.ChargeSpeed;
+    public float jumpPower { get; private set; } = 2;
+    public float jumpChargeMax { get; init; } = ColumnHopTuning.ChargeMax;
+    public bool autoJump { get; private set; } = true;
+    public float moveSpeed { get; init; } = ColumnHopTuning.MoveSpeed;
+    public bool startJump { get; private set; }
+    public bool isJumping { get; private set; }
+    public bool isLanded { get; private set; }
+    public bool isFalling { get; private set; }
+    public bool isDead { get; private set; }
+
+    public AudioClip? soundStartJump { get; init; } = ColumnHopperArt.StartJump;
+    public AudioClip? soundEndJump { get; init; } = ColumnHopperArt.EndJump;
+    public AudioClip? soundLand { get; init; } = ColumnHopperArt.Land;
+    public AudioClip? soundCrash { get; init; } = ColumnHopperArt.Crash;
+    public AudioClip? soundPerfect { get; init; } = ColumnHopperArt.Perfect;
+
+    /// <summary>The column it stands on and moves with, if any.</summary>
+    public Node? Riding { get; private set; }
+
+    public Body2D Body => body;
+
+    private static ColumnHopGameController? Game => ColumnHopGameController.Instance;
+    private static SoundSource? Sounds => Game?.SoundSource;
+
+    public void StartJump(bool playerAutoJump)
+    {
+        if (isDead)
+            return;
+        autoJump = playerAutoJump;
+        if (!isLanded)
+            return;
+        jumpPower = 0;
+        startJump = true;
+        if (powerBar is not null)
+        {
+            powerBar.Node.Position = Node.Position;
+            powerBar.Show(0);
+        }
+        PlayClip(JumpStartClip);
+        Sounds?.PlayOnce(soundStartJump);
+    }
+
+    public void EndJump()
+    {
+        if (isDead || !isLanded || !startJump)
+            return;
+        LetGo();
+        (startJump, isJumping, isLanded, isFalling) = (false, true, false, false);
+        body.Velocity = new(moveSpeed, jumpPower);
+        powerBar?.Hide();
+        PlayClip(JumpEndClip);
+        Effect(Bursts.Puff);
+        if (Sounds is { } source)
+        {
+            source.Stop();
+            source.Pitch = jumpPower * 0.05f + 0.6f;
+            source.PlayOnce(soundEndJump);
+        }
+    }
+
+    public void PlayerLanded()
+    {
+        isLanded = true;
+        PlayClip(LandedClip);
+        Effect(Bursts.Puff);
+        if (Sounds is { } source)
+        {
+            source.Pitch = 1;
+            source.PlayOnce(soundLand);
+        }
+    }
+
+    public void ChangeScore(Node landedObject) => Game?.ChangeScore(landedObject);
+
+    public void PerfectLanding(int streak)
+    {
+        Effect(Bursts.Sparkle);
+        if (Sounds is { } source)
+            source.PlayOnce(soundPerfect);
+    }
+
+    public void Die()
+    {
+        if (isDead)
+            return;
+        Game?.Run(Game.GameOver(ColumnHopGameController.DyingSeconds));
+        isDead = true;
+        if (Sounds is { } source)
+        {
+            source.Pitch = 1;
+            source.PlayOnce(soundCrash);
+        }
+    }
+
+    public void NotDead() => isDead = false;
+
+    /// <summary>Stands on the column and moves with it.</summary>
+    public void Ride(Node column)
+    {
+        body.Velocity = Vector2.Zero;
+        body.Kind = BodyKind.Kinematic;
+        Node.SetParent(column);
+        Riding = column;
+    }
+
+    /// <summary>Puts the feet on a column's top, as a continue does.</summary>
+    public void PlaceOn(Node column)
+    {
+        LetGo();
+        body.Velocity = Vector2.Zero;
+        body.Position = column.Position2D;
+        Node.Position = column.Position;
+        (startJump, isJumping, isFalling) = (false, false, false);
+        isLanded = false;
+    }
+
+    /// <summary>Grows or shrinks towards the target over about a second, counted in physics steps, then snaps to it.</summary>
+    public IEnumerable<Wait> Rescale(float targetScale)
+    {
+        var step = Time.PhysicsStep;
+        var scaleTime = 1f - step;
+        yield return Wait.PhysicsStep;
+        while (true)
+        {
+            var scale = Node.LocalScale.X;
+            scale += step * (scale - targetScale) * -5;
+            Node.LocalScale = new(scale, scale, scale);
+            if (scaleTime <= 0)
+                break;
+            scaleTime -= step;
+            yield return Wait.PhysicsStep;
+        }
+        Node.LocalScale = new(targetScale, targetScale, targetScale);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_queuedClip is { } queued && animator.NormalizedTime >= 1)
+            (_queuedClip, _) = (null, PlayClipReturning(queued));
+        if (isDead)
+            return;
+        if (startJump)
+        {
+            if (jumpPower < jumpChargeMax)
+            {
+                jumpPower += Time.DeltaTime * jumpChargeSpeed;
+                powerBar?.Show(jumpPower / jumpChargeMax);
+                if (Sounds is { } source)
+                    source.Pitch = jumpPower * 0.1f + 0.3f;
+            }
+            else if (autoJump)
+                EndJump();
+            else
+                animator.Play(FullPowerClip);
+        }
+        if (!isFalling && Riding is null && body.Velocity.Y < 0)
+        {
+            isFalling = true;
+            _queuedClip = FallingClip;
+        }
+    }
+
+    private bool PlayClipReturning(string name)
+    {
+        PlayClip(name);
+        return true;
+    }
+
+    private void PlayClip(string name)
+    {
+        animator.Stop();
+        animator.Restart(name);
+    }
+
+    private void LetGo()
+    {
+        if (Riding is null)
+            return;
+        Node.SetParent(null);
+        body.Kind = BodyKind.Dynamic;
+        Riding = null;
+    }
+
+    private void Effect(Func<BurstSite, float, Color?, ParticleEmitter> burst) =>
+        burst(Node.Position2D, EffectSize, Color.White).SortingOrder = EffectOrder;
+}
