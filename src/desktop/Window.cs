@@ -140,5 +140,16 @@ public sealed class Window : IDisposable
             window.Paint(withOverlay);
             return window._painter.Read((Width - width) / 2, (Height - height) / 2, width, height);
         }
+
+        protected override void GrabInto(Texture into, bool withOverlay)
+        {
+            if (window._closed)
+            {
+                base.GrabInto(into, withOverlay);
+                return;
+            }
+            window.Paint(withOverlay);
+            window._painter.ReadInto((Width - into.Width) / 2, (Height - into.Height) / 2, into);
+        }
     }
 }

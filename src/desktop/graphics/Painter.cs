@@ -11,6 +11,7 @@ internal sealed unsafe class Painter
     private const float SmallestCover = 0.25f;
 
     private readonly Gl _gl = new();
+    private byte[] _readBuffer = [];
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
     private readonly TextureStore _textures;
     private readonly SmoothBuffer? _multisampled;
@@ -79,6 +80,22 @@ internal sealed unsafe class Painter
     public void FreeUnusedTextures() => _textures.FreeUnused();
 
     public void WaitUntilDone() => _gl.Finish();
+
+    /// <summary>A piece of the back buffer the size of the picture, painted into it; the read buffer is kept.</summary>
+    public void ReadInto(int x, int y, Texture into)
+    {
+        var (width, height) = (into.Width, into.Height);
+        if (_readBuffer.Length != width * height * 4)
+            _readBuffer = new byte[width * height * 4];
+        fixed (byte* address = _readBuffer)
+            _gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, address);
+        for (var alpha = 3; alpha < _readBuffer.Length; alpha += 4)
+            _readBuffer[alpha] = byte.MaxValue;
+        var stride = width * 4;
+        var pixels = into.Pixels;
+        for (var row = 0; row < height; row++)
+            _readBuffer.AsSpan(row * stride, stride).CopyTo(pixels[((height - 1 - row) * stride)..]);
+    }
 
     /// <summary>A piece of the back buffer, as an opaque picture.</summary>
     public Texture Read(int x, int y, int width, int height)

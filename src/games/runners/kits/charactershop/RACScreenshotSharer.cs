@@ -8,7 +8,7 @@ public sealed class RACScreenshotSharer : Component
 {
     private const int FramesToReady = 2;
 
-    /// <summary>The last picture; every later death replaces it.</summary>
+    /// <summary>The last picture, painted over by every later capture.</summary>
     public Texture? CapturedScreenshot { get; private set; }
 
     /// <summary>Whether the latest capture is ready.</summary>
@@ -20,7 +20,10 @@ public sealed class RACScreenshotSharer : Component
     {
         IsReady = false;
         yield return Wait.EndOfFrame;
-        CapturedScreenshot = ScreenCapture.Take(withOverlay: false);
+        var size = ScreenCapture.Size;
+        if (CapturedScreenshot is not { } kept || kept.Size != size)
+            CapturedScreenshot = new Texture((int)size.X, (int)size.Y);
+        ScreenCapture.Take(CapturedScreenshot, withOverlay: false);
         for (var frame = 0; frame < FramesToReady; frame++)
             yield return Wait.Frame;
         IsReady = true;
