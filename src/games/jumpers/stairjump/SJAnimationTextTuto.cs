@@ -1,0 +1,100 @@
+namespace Lumora.Games.Jumpers.StairJump;
+
+/// <summary>The two hints, one for each half of the screen: they pulse when their half is touched and leave after the first touch.</summary>
+public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoBehaviorHelper
+{
+    private const float SlideSeconds = 1;
+    private const float PulseScale = 0.8f;
+    private const float LeaveAfter = 2;
+
+    private readonly Dictionary<Node, Vector2> _home = [];
+
+    public float delay { get; init; }
+    public bool firstTouchDone { get; private set; }
+    public Node TextLeft => textLeft;
+    public Node TextRight => textRight;
+    public float animTime => playerManager.animTime / 2;
+
+    public void OnTouchLeft()
+    {
+        Pulse(textLeft);
+        OnTouch();
+    }
+
+    public void OnTouchRight()
+    {
+        Pulse(textRight);
+        OnTouch();
+    }
+
+    public void OnTouch()
+    {
+        if (firstTouchDone)
+            return;
+        firstTouchDone = true;
+        After(LeaveAfter, DoAnimOut);
+    }
+
+    public void DoAnimIn()
+    {
+        Canvas.OnAnimationTransitionOutStart -= DoAnimIn;
+        var side = 1;
+        foreach (var child in Node.Children)
+        {
+            var home = Home(child);
+            child.Rect.Position = home with { X = side * 2 * Display.Width };
+            child.TweenRectPosition(home, SlideSeconds).Delayed(delay).Eased(Ease.OutBack);
+            side = -side;
+        }
+    }
+
+    public void DoAnimOut()
+    {
+        var side = 1;
+        foreach (var child in Node.Children)
+        {
+            var home = Home(child);
+            child
+                .TweenRectPosition(home with { X = side * 2 * Display.Width }, SlideSeconds)
+                .Delayed(delay)
+                .Eased(Ease.InBack)
+                .OnComplete(() =>
+                {
+                    Node.Active = false;
+                    child.Rect.Position = home;
+                });
+            side = -side;
+        }
+    }
+
+    private static SJInputTouch Input => Scenes.Find<SJInputTouch>()!;
+    private static SJCanvasManager Canvas => Scenes.Find<SJCanvasManager>()!;
+
+    protected override void OnEnable()
+    {
+        Input.OnTouchLeft += OnTouchLeft;
+        Input.OnTouchRight += OnTouchRight;
+        Canvas.OnAnimationTransitionOutStart += DoAnimIn;
+    }
+
+    protected override void OnDisable()
+    {
+        if (Scenes.Find<SJInputTouch>() is { } input)
+        {
+            input.OnTouchLeft -= OnTouchLeft;
+            input.OnTouchRight -= OnTouchRight;
+        }
+        if (Scenes.Find<SJCanvasManager>() is { } canvas)
+            canvas.OnAnimationTransitionOutStart -= DoAnimIn;
+    }
+
+    private Vector2 Home(Node child) =>
+        _home.TryGetValue(child, out var home) ? home : _home[child] = child.Rect.Position;
+
+    private void Pulse(Node text)
+    {
+        text.TweenScale(new Vector3(PulseScale, PulseScale, 1), animTime)
+            .Eased(Ease.OutBack)
+            .OnComplete(() => text.TweenScale(Vector3.One, animTime).Eased(Ease.InBack));
+    }
+}

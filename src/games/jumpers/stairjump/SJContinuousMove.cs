@@ -1,0 +1,122 @@
+namespace Lumora.Games.Jumpers.StairJump;
+
+/// <summary>The wall of spikes that follows from the left, faster the further the player runs ahead of it.</summary>
+/// <param name="makeSpike">Makes a spike like <paramref name="spikeToClone"/>, the only child of the spikes at first.</param>
+public sealed class SJContinuousMove(Node spikes, Node spikeToClone, Func<Node> makeSpike) : SJVemoBehaviorHelper
+{
+    public const string DifficultyKey = SJGameManager.SceneName + "DifficultyDropdown";
+
+    private const int SpikeCount = 200;
+    private const float SpikeSpacing = 0.0163f;
+    private const float Shiver = SpikeSpacing / 3;
+    private const float ShiverSeconds = 0.3f;
+    private const float LeadAllowance = 5;
+    private const float SpeedShare = 100;
+    private const int FirstSortingOrder = 5;
+
+    private readonly List<Node> _l = [];
+
+    /// <summary>While set the wall stands still and the camera does not zoom.</summary>
+    public bool BLOCK_ME { get; set; }
+    public Node spikesParent => spikes;
+    public bool isMoving { get; private set; }
+    public float speed { get; private set; } = 1;
+    public IReadOnlyList<Node> l => _l;
+
+    /// <summary>The share of the closing speed that the chosen difficulty allows.</summary>
+    public static float DifficultyFactor(int difficulty) =>
+        difficulty switch
+        {
+            0 => 0.1f,
+            1 => 0.6f,
+            _ => 1,
+        };
+
+    public void DoMove() => isMoving = true;
+
+    public void StopMove() => isMoving = false;
+
+    public void OnSetPoint(int p) => speed++;
+
+    public void Reposition() =>
+        Node.Position = Node.Position with { X = cam.Node.Position.X - cam.HalfHeight * cam.Aspect };
+
+    public float GetDistance() => playerManager.Node.Position.X - Node.Position.X;
+
+    public void DoMoveSpikes()
+    {
+        spikes.LocalPosition = spikes.LocalPosition with { X = -Shiver };
+        spikes.KillTweens();
+        spikes.TweenLocalX(Shiver, ShiverSeconds).PingPong();
+    }
+
+    protected override void OnEnable()
+    {
+        gameManager.OnGameStart += DoMove;
+        gameManager.OnGameOverStarted += StopMove;
+        gameManager.OnSetPoint += OnSetPoint;
+        playerManager.OnPlayerJumpStarted += DoMove;
+    }
+
+    protected override void OnDisable()
+    {
+        if (Existing<SJGameManager>() is { } game)
+        {
+            game.OnGameStart -= DoMove;
+            game.OnGameOverStarted -= StopMove;
+            game.OnSetPoint -= OnSetPoint;
+        }
+        if (Existing<SJPlayerManager>() is { } player)
+            player.OnPlayerJumpStarted -= DoMove;
+    }
+
+    protected override void OnCreate() => Node.Get<Body2D>()!.TriggerEntered += Touch;
+
+    protected override void OnStart()
+    {
+        Reposition();
+        BuildSpikes();
+        DoMoveSpikes();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (BLOCK_ME || !isMoving)
+            return;
+        var f = DifficultyFactor(Prefs.GetInt(DifficultyKey));
+        var step = f * Time.DeltaTime * (GetDistance() + LeadAllowance + speed / SpeedShare);
+        var position = Node.Position + cam.Node.Right * step;
+        var towardsPlayer = (playerManager.Node.Position.Y - position.Y) * Math.Clamp(Time.DeltaTime, 0, 1);
+        Node.Position = new(position.X, position.Y + towardsPlayer, 0);
+    }
+
+    private void BuildSpikes()
+    {
+        _l.Add(spikeToClone);
+        for (var k = 1; spikes.Children.Count < SpikeCount; k++)
+        {
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                var copy = Node.Build(() => makeSpike().Under(spikes));
+                copy.LocalScale = spikeToClone.LocalScale;
+                copy.LocalRotation = spikeToClone.LocalRotation;
+                copy.LocalPosition = new(side * SpikeSpacing * k, 0, 0);
+                _l.Add(copy);
+            }
+        }
+        _l.Sort((a, b) => a.Position.Y.CompareTo(b.Position.Y));
+        for (var i = 0; i < _l.Count; i++)
+        {
+            _l[i].SiblingIndex = i;
+            _l[i].Get<SpriteRenderer>()!.SortingOrder = i + FirstSortingOrder;
+        }
+    }
+
+    private void Touch(Contact contact)
+    {
+        if (contact.Other.Node.GetInParents<SJPlatformLogic>() is { } platform)
+            platform.DoMove();
+        else if (contact.Other.Node.GetInParents<SJPlayerManager>() is { } player)
+            player.LaunchGameOver();
+    }
+}

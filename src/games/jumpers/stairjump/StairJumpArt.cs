@@ -1,0 +1,83 @@
+namespace Lumora.Games.Jumpers.StairJump;
+
+/// <summary>The skins, the platform and its markers, the diamond, the spikes, and the sounds.</summary>
+internal static class StairJumpArt
+{
+    /// <summary>The skin stands on its pivot, at the foot of its picture.</summary>
+    private static readonly Vector2 Foot = new(0.5f, 0.04f);
+
+    public static IReadOnlyList<(string Name, Sprite Sprite)> Skins { get; } =
+    [
+        ("小青蛙", Skin("frog")),
+        ("小兔子", Skin("rabbit")),
+        ("小猫", Skin("cat")),
+        ("小企鹅", Skin("penguin")),
+        ("小狐狸", Skin("fox")),
+    ];
+
+    /// <summary>A floating block of grass and earth; its top edge is at its pivot.</summary>
+    public static Sprite Platform { get; } =
+        Draw.Sprite(
+            260,
+            90,
+            pen =>
+            {
+                pen.Box(4, 14, 252, 70, Brush.Vertical(Color.Hex(0xC98A55), Color.Hex(0x8F5A35)).Outlined(Theme.Ink, 4), 28);
+                pen.Box(4, 4, 252, 34, Brush.Solid(Theme.Grass).Outlined(Theme.Ink, 4), 17);
+                foreach (var x in new[] { 40, 110, 190 })
+                    pen.Circle(x, 58, 7, Color.Hex(0x7A4A2A));
+            },
+            "stair platform"
+        ).WithWidth(2.9f) with
+        {
+            Pivot = new(0.5f, 1 - 6f / 90),
+        };
+
+    public static Sprite Diamond { get; } = Draw.Outlined(Pictures.Get("gem-stone").WithWidth(1.5f), Theme.Ink);
+
+    public static Sprite BestMarker { get; } = Draw.Outlined(Pictures.Get("crown").WithWidth(1.6f), Theme.Ink);
+
+    public static Sprite LastMarker { get; } = Draw.Outlined(Pictures.Get("triangular-flag").WithWidth(1.6f), Theme.Ink);
+
+    /// <summary>A steel spike pointing to the right, along its x.</summary>
+    public static Sprite Spike { get; } =
+        Draw.Sprite(
+            120,
+            60,
+            pen => pen.Path("M4 6L114 30L4 54z", Brush.Vertical(Color.White, Color.Hex(0x8792AD)).Outlined(Theme.Ink, 4)),
+            "stair spike"
+        ).WithWidth(1.8f) with
+        {
+            Pivot = new(0.1f, 0.5f),
+        };
+
+    /// <summary>A morning sky with soft clouds, behind the staircase.</summary>
+    public static Sprite Sky { get; } =
+        Draw.Sprite(
+            960,
+            540,
+            pen =>
+            {
+                pen.Fill(Brush.Vertical(Color.Hex(0x6EC3FA), Theme.Sky, Color.Hex(0xDDF3FF)));
+                foreach (var (x, y, r) in new[] { (120, 90, 38), (520, 150, 46), (830, 70, 34), (300, 330, 40), (720, 400, 50) })
+                {
+                    var cloud = Brush.Solid(Color.White.WithAlpha(0.9f));
+                    pen.Ellipse(x, y, r * 1.8f, r * 0.8f, cloud);
+                    pen.Circle(x - r * 0.6f, y - r * 0.4f, r * 0.7f, cloud);
+                    pen.Circle(x + r * 0.4f, y - r * 0.6f, r * 0.9f, cloud);
+                }
+            },
+            "stair sky"
+        );
+
+    /// <summary>The dark band from which the spikes stand out.</summary>
+    public static Color WallColour { get; } = Color.Hex(0x4A3C6E);
+
+    public static AudioClip Music { get; } = Tunes.For(nameof(StairJump), Mood.Playful);
+    public static AudioClip Jump { get; } = Sfx.Jump.Varied(nameof(StairJump));
+    public static AudioClip Coin { get; } = Sfx.Coin.Varied(nameof(StairJump));
+    public static AudioClip GameOver { get; } = Sfx.Lose.Varied(nameof(StairJump));
+
+    private static Sprite Skin(string picture) =>
+        Draw.Outlined(Pictures.Get(picture).WithWidth(2.8f) with { Pivot = Foot }, Theme.Ink, 0.03f);
+}

@@ -1,0 +1,111 @@
+namespace Lumora.Games.Jumpers.StairJump;
+
+/// <summary>Builds the scene: the sky, the staircase, the player on its first step, and the wall of spikes.</summary>
+internal static class StairJumpScene
+{
+    private const float CameraSize = 15;
+    private const float CameraYOffset = -3.5f;
+    private const int PlayerLayer = 9;
+    private const int WallLayer = 10;
+    private const int PlatformOrder = 2;
+    private const int PickUpOrder = 3;
+    private const int PlayerOrder = 4;
+    private const int WallOrder = 1;
+    private const float SkinScale = 1.2f;
+    private const float HintSize = 40;
+
+    /// <summary>The spikes' parent is enlarged so that the column of close-set spikes spans the whole view.</summary>
+    private const float SpikeColumnScale = 60;
+    private const float SpikeSize = 1.6f;
+    private const float WallHeight = 400;
+    private const float WallBandWidth = 200;
+
+    private static readonly Vector2 PlatformBox = new(2.6f, 0.6f);
+    private static readonly Vector2 PlayerBox = new(1.6f, 2.6f);
+    private static readonly Vector2 DiamondLift = new(0, 1.1f);
+    private static readonly Vector2 MarkerPlace = new(1.1f, 0.8f);
+
+    public static void Build(Scene scene)
+    {
+        var camera = Camera.Flat(CameraSize, Theme.Sky).At(0, CameraYOffset, -10);
+        camera.Node.Add(new SJMainCameraManager());
+        Grating.Around(camera, Grating.WideBorder);
+        var sky = Ui.Canvas("Sky", Stage.SortingOrder, Ui.Backdrop(StairJumpArt.Sky));
+        (sky.Mode, sky.Camera) = (CanvasMode.OnCamera, camera);
+
+        var (menu, side, over) = (UIComMain.Create(), UIComGame.Create(), UIComOver.Create());
+        scene.Add("Input").Add(new SJInputTouch(menu));
+        scene.Add("Canvas").Add(new SJCanvasManager(menu, side, over));
+        scene.Add("Sound").Add(new SJSoundManager());
+        Hints();
+
+        Platform().At(0, 0).Named("StartPlatform").Active = true;
+        scene.Add("Platforms").Add(new SJGameManager(Platform, Vector2.Zero));
+        Player(menu);
+        Wall().At(0, 0);
+    }
+
+    private static void Hints()
+    {
+        var left = Hint("点左边 跳一格", Anchor.BottomLeft, 1);
+        var right = Hint("点右边 跳两格", Anchor.BottomRight, -1);
+        var hints = Ui.Group(left, right).Named("Hints");
+        hints.Add(new SJAnimationTextTuto(left, right));
+        Ui.Canvas("HintCanvas", 0, hints);
+    }
+
+    private static Node Hint(string text, Vector2 corner, int inward) =>
+        Ui.Pill(text, inward > 0 ? Icons.ArrowLeft : Icons.ArrowRight, Theme.Orange, HintSize)
+            .Anchored(corner, inward * (GamePanels.SideRoom + Theme.Margin * 2), Theme.Margin * 3)
+            .Node;
+
+    private static Node Platform()
+    {
+        var node = new Node("Platform").OnLayer(SJPlayerManager.PlatformLayer);
+        node.Add(new BoxCollider2D(PlatformBox.X, PlatformBox.Y) { Offset = new(0, -PlatformBox.Y / 2 - 0.1f) });
+        node.AddChild("Block").Add(new SpriteRenderer(StairJumpArt.Platform, PlatformOrder));
+        var diamond = node.AddChild("Diamond").Add(new SJDiamondLogic());
+        diamond.Node.AddChild("Picture")
+            .At(DiamondLift)
+            .Add(new SpriteRenderer(StairJumpArt.Diamond, PickUpOrder))
+            .TweenLocalY(DiamondLift.Y + 0.2f, 0.6f)
+            .Eased(Ease.InOutSine)
+            .PingPong();
+        var best = Marker(node, "BestScore", StairJumpArt.BestMarker);
+        var last = Marker(node, "LastScore", StairJumpArt.LastMarker);
+        return node.Add(new SJPlatformLogic(diamond, last, best)).Node;
+    }
+
+    private static Node Marker(Node platform, string name, Sprite sprite) =>
+        platform.AddChild(name).At(MarkerPlace).Add(new SpriteRenderer(sprite, PickUpOrder)).Node;
+
+    private static Node Player(UIComMain menu)
+    {
+        var node = new Node("Player").OnLayer(PlayerLayer);
+        node.Add(new BoxCollider2D(PlayerBox.X, PlayerBox.Y) { Offset = new(0, PlayerBox.Y / 2 + 0.05f) });
+        var mask = node.AddChild("Skin").Scaled(SkinScale).Add(new SpriteRenderer(null, PlayerOrder));
+        return node.Add(new SJPlayerManager(mask, [.. StairJumpArt.Skins.Select(skin => skin.Sprite)], menu)).Node;
+    }
+
+    private static Node Wall()
+    {
+        var node = new Node("SpikeWall").OnLayer(WallLayer);
+        node.Add(new BoxCollider2D(1.2f, WallHeight) { IsTrigger = true, Offset = new(0.3f, 0) });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        node.AddChild("Band")
+            .At(-WallBandWidth / 2, 0)
+            .Scaled(WallBandWidth, WallHeight)
+            .Add(new SpriteRenderer(Sprite.White, WallOrder) { Color = StairJumpArt.WallColour });
+        var spikes = node.AddChild("SpikeColumn").Scaled(SpikeColumnScale).AddChild("Spikes").Turned(90);
+        var first = Spike().Under(spikes);
+        node.Add(new SJContinuousMove(spikes, first, Spike));
+        return node;
+    }
+
+    private static Node Spike() =>
+        new Node("Spike")
+            .Scaled(SpikeSize / SpikeColumnScale)
+            .Turned(-90)
+            .Add(new SpriteRenderer(StairJumpArt.Spike, WallOrder))
+            .Node;
+}

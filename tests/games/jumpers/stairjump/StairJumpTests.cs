@@ -1,0 +1,70 @@
+namespace Lumora.Games.Jumpers.StairJump;
+
+public sealed class StairJumpTests
+{
+    private static readonly Vector2 Step = new(3, 2);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_staircase_never_has_two_gaps_in_a_row_and_recycles_its_platforms(int seed)
+    {
+        using var app = new TestApp(new() { Seed = seed });
+        var game = Begin(app);
+        app.Climb(150);
+        Assert.InRange(game.SCORE.point, 150, 300);
+        Assert.Equal(SJGameManager.ActivePlatforms, game.GetCount());
+        Assert.InRange(game.obstacleRectanglePrefabList.Count, 50, 60);
+        Assert.True(game.diamond > 0);
+    }
+
+    [Fact]
+    public void Markers_of_scores_beyond_the_first_platforms_stand_on_their_own_slots()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(SJScore.BestKey, 120);
+        Prefs.SetInt(SJScore.LastKey, 95);
+        var game = Begin(app, arrived: true);
+        app.Climb(60);
+        Assert.Equal((120, 95), (game.positionDisplayedBest, game.positionDisplayedLast));
+        var best = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.bestScore.Active);
+        var last = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.lastScore.Active);
+        Assert.Equal(Step * 121, best.Node.Position2D);
+        Assert.Equal(Step * 96, last.Node.Position2D);
+    }
+
+    [Fact]
+    public void A_stored_skin_outside_the_list_shows_the_first_and_a_negative_diamond_total_reads_as_none()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(SJGameManager.DiamondKey, -5);
+        var game = Begin(app, arrived: true);
+        var player = app.Find<SJPlayerManager>();
+        Prefs.SetInt(SJPlayerManager.SkinKey, 9);
+        player.ChangePlayerMask();
+        Assert.Same(StairJumpArt.Skins[0].Sprite, player.Mask.Sprite);
+        Assert.Equal((0, 0), (game.diamond, Prefs.GetInt(SJGameManager.DiamondKey)));
+    }
+
+    [Fact]
+    public void The_wall_catches_a_player_who_waits_and_the_run_is_saved()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(SJContinuousMove.DifficultyKey, 2);
+        var game = Begin(app, arrived: true);
+        app.Climb(3);
+        app.WaitForText("继续游戏", seconds: 15);
+        Assert.True(app.Find<SJPlayerManager>().isGameOver);
+        Assert.Equal((3, 3), (Prefs.GetInt(SJScore.LastKey), game.SCORE.point));
+    }
+
+    private static SJGameManager Begin(TestApp app, bool arrived = false)
+    {
+        if (!arrived)
+            app.Arrive();
+        return app.OpenDirectly(SJGameManager.SceneName).Tap("开始游戏").Wait(1.2f).Find<SJGameManager>();
+    }
+}
