@@ -86,8 +86,7 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
 
     public void DoSpawn()
     {
-        do
-            SpawnSlot();
+        do SpawnSlot();
         while (GetCount() < ActivePlatforms);
     }
 

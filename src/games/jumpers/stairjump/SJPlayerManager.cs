@@ -135,7 +135,9 @@ public sealed class SJPlayerManager(SpriteRenderer mask, IReadOnlyList<Sprite> l
         continuousMove.Reposition();
         var x = Node.Position.X;
         var ahead = gameManager
-            .obstacleRectanglePrefabList.Where(platform => platform.Node.IsActiveInScene && platform.Node.Position.X > x)
+            .obstacleRectanglePrefabList.Where(platform =>
+                platform.Node.IsActiveInScene && platform.Node.Position.X > x
+            )
             .MinBy(platform => platform.Node.Position.X);
         if (ahead is not null)
             Node.Position = ahead.Node.Position + new Vector3(0, Above, 0);

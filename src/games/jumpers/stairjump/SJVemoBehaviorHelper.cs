@@ -25,6 +25,5 @@ public abstract class SJVemoBehaviorHelper : Component
         where T : Component =>
         cache is { IsAlive: true }
             ? cache
-            : cache =
-                Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+            : cache = Scenes.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

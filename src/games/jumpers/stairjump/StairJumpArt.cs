@@ -18,17 +18,25 @@ internal static class StairJumpArt
     /// <summary>A floating block of grass and earth; its top edge is at its pivot.</summary>
     public static Sprite Platform { get; } =
         Draw.Sprite(
-            260,
-            90,
-            pen =>
-            {
-                pen.Box(4, 14, 252, 70, Brush.Vertical(Color.Hex(0xC98A55), Color.Hex(0x8F5A35)).Outlined(Theme.Ink, 4), 28);
-                pen.Box(4, 4, 252, 34, Brush.Solid(Theme.Grass).Outlined(Theme.Ink, 4), 17);
-                foreach (var x in new[] { 40, 110, 190 })
-                    pen.Circle(x, 58, 7, Color.Hex(0x7A4A2A));
-            },
-            "stair platform"
-        ).WithWidth(2.9f) with
+                260,
+                90,
+                pen =>
+                {
+                    pen.Box(
+                        4,
+                        14,
+                        252,
+                        70,
+                        Brush.Vertical(Color.Hex(0xC98A55), Color.Hex(0x8F5A35)).Outlined(Theme.Ink, 4),
+                        28
+                    );
+                    pen.Box(4, 4, 252, 34, Brush.Solid(Theme.Grass).Outlined(Theme.Ink, 4), 17);
+                    foreach (var x in new[] { 40, 110, 190 })
+                        pen.Circle(x, 58, 7, Color.Hex(0x7A4A2A));
+                },
+                "stair platform"
+            )
+            .WithWidth(2.9f) with
         {
             Pivot = new(0.5f, 1 - 6f / 90),
         };
@@ -37,16 +45,22 @@ internal static class StairJumpArt
 
     public static Sprite BestMarker { get; } = Draw.Outlined(Pictures.Get("crown").WithWidth(1.6f), Theme.Ink);
 
-    public static Sprite LastMarker { get; } = Draw.Outlined(Pictures.Get("triangular-flag").WithWidth(1.6f), Theme.Ink);
+    public static Sprite LastMarker { get; } =
+        Draw.Outlined(Pictures.Get("triangular-flag").WithWidth(1.6f), Theme.Ink);
 
     /// <summary>A steel spike pointing to the right, along its x.</summary>
     public static Sprite Spike { get; } =
         Draw.Sprite(
-            120,
-            60,
-            pen => pen.Path("M4 6L114 30L4 54z", Brush.Vertical(Color.White, Color.Hex(0x8792AD)).Outlined(Theme.Ink, 4)),
-            "stair spike"
-        ).WithWidth(1.8f) with
+                120,
+                60,
+                pen =>
+                    pen.Path(
+                        "M4 6L114 30L4 54z",
+                        Brush.Vertical(Color.White, Color.Hex(0x8792AD)).Outlined(Theme.Ink, 4)
+                    ),
+                "stair spike"
+            )
+            .WithWidth(1.8f) with
         {
             Pivot = new(0.1f, 0.5f),
         };
@@ -59,7 +73,16 @@ internal static class StairJumpArt
             pen =>
             {
                 pen.Fill(Brush.Vertical(Color.Hex(0x6EC3FA), Theme.Sky, Color.Hex(0xDDF3FF)));
-                foreach (var (x, y, r) in new[] { (120, 90, 38), (520, 150, 46), (830, 70, 34), (300, 330, 40), (720, 400, 50) })
+                foreach (
+                    var (x, y, r) in new[]
+                    {
+                        (120, 90, 38),
+                        (520, 150, 46),
+                        (830, 70, 34),
+                        (300, 330, 40),
+                        (720, 400, 50),
+                    }
+                )
                 {
                     var cloud = Brush.Solid(Color.White.WithAlpha(0.9f));
                     pen.Ellipse(x, y, r * 1.8f, r * 0.8f, cloud);

@@ -65,7 +65,8 @@ internal static class StairJumpScene
         node.Add(new BoxCollider2D(PlatformBox.X, PlatformBox.Y) { Offset = new(0, -PlatformBox.Y / 2 - 0.1f) });
         node.AddChild("Block").Add(new SpriteRenderer(StairJumpArt.Platform, PlatformOrder));
         var diamond = node.AddChild("Diamond").Add(new SJDiamondLogic());
-        diamond.Node.AddChild("Picture")
+        diamond
+            .Node.AddChild("Picture")
             .At(DiamondLift)
             .Add(new SpriteRenderer(StairJumpArt.Diamond, PickUpOrder))
             .TweenLocalY(DiamondLift.Y + 0.2f, 0.6f)
