@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Lumora.Games.Jumpers.TapToFly;
+
+/// <summary>
+/// Decides from what the game shows now whether the flyer wants a tap: it aims for the next star, unless a search
+/// shows that its wish would lead into a column.
+/// </summary>
+internal static class FlightPilot
+{
+    /// <summary>How far under the star the top of the flyer's arc may be before it flaps again.</summary>
+    private const float Slack = 0.2f;
+
+    private const float LookAhead = 1.2f;
+    private const float Clearance = 0.15f;
+
+    /// <summary>Groups further than this ahead cannot be reached within the look ahead.</summary>
+    private const float Reach = 5;
+
+    public static bool WantsTap(TestApp app)
+    {
+        _ = app;
+        var flyer = Scenes.Find<RerudaVezevPlayerControl>()!;
+        var (position, velocity) = (flyer.rb.Position, flyer.rb.Velocity);
+        var groups = Groups();
+        var target = NextStar(groups, position)?.Y ?? 0.3f;
+        var apex = position.Y + MathF.Max(velocity.Y, 0) * velocity.Y / (2 * TapToFlyScene.Fall);
+        var wish = apex < target - Slack;
+        if (!groups.Any(group => group.Left < position.X + Reach))
+            return wish;
+        return IsSafe(wish) || !IsSafe(!wish) ? wish : !wish;
+
+        bool IsSafe(bool tap)
+        {
+            var speed =
+                (tap ? RerudaVezevPlayerControl.FlapSpeed : velocity.Y) - TapToFlyScene.Fall * FlightSearch.Step;
+            var height = position.Y + speed * FlightSearch.Step;
+            var moved = groups.Select(group =>
+                (group.Left - TapToFlyScene.GroupSpeed * FlightSearch.Step, group.Group)
+            );
+            return FlightSearch.CanFly(height, speed, [.. moved], LookAhead, Clearance);
+        }
+    }
+
+    private static List<(float Left, ObstacleGroups.Group Group)> Groups() =>
+        [
+            .. Scenes
+                .FindAll<RerudaVezevMovement>()
+                .Where(mover => mover.Node.Name.StartsWith("Obstacle", StringComparison.Ordinal))
+                .Select(mover =>
+                {
+                    var number = int.Parse(mover.Node.Name["Obstacle".Length..], CultureInfo.InvariantCulture);
+                    return (mover.Node.Position.X, ObstacleGroups.All[number - 1]);
+                }),
+        ];
+
+    /// <summary>The first star ahead that the flyer has not yet left behind, the nearer in height of two.</summary>
+    private static Vector2? NextStar(List<(float Left, ObstacleGroups.Group Group)> groups, Vector2 flyer) =>
+        groups
+            .SelectMany(group => group.Group.Stars.Select(star => new Vector2(group.Left + star.X, star.Y)))
+            .Where(star => star.X > flyer.X - 0.6f)
+            .OrderBy(star => star.X)
+            .ThenBy(star => MathF.Abs(star.Y - flyer.Y))
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+}

@@ -1,0 +1,82 @@
+namespace Lumora.Games.Jumpers.TapToFly;
+
+/// <summary>
+/// Searches for taps that keep the flyer clear of the ground, the sky and the columns for a while. Heights and speeds
+/// are rounded so that the search stays small.
+/// </summary>
+internal static class FlightSearch
+{
+    public const float Step = 0.02f;
+    private const float SpawnSeconds = 1.5f;
+
+    /// <summary>Room kept round the flyer, for what a real hand and the engine's steps do differently.</summary>
+    private const float Clearance = 0.12f;
+
+    private const float HeightGrain = 0.05f;
+    private const float SpeedGrain = 0.5f;
+
+    /// <summary>Two groups in a row, sent as the game sends them: at the right edge, one spawn interval apart.</summary>
+    public static bool CanPass(ObstacleGroups.Group first, ObstacleGroups.Group second)
+    {
+        var radius = TapToFlyScene.FlyerRadius + Clearance;
+        var start = TapToFlyScene.GroupStart;
+        var seconds = SpawnSeconds + (start + second.Width - TapToFlyScene.FlyerX + radius) / TapToFlyScene.GroupSpeed;
+        (float, ObstacleGroups.Group)[] groups =
+        [
+            (start, first),
+            (start + SpawnSeconds * TapToFlyScene.GroupSpeed, second),
+        ];
+        return CanFly(0, 0, groups, seconds, Clearance);
+    }
+
+    /// <summary>Whether some taps from this height and speed keep clear of these groups, given by their left edges.</summary>
+    public static bool CanFly(
+        float y,
+        float v,
+        IReadOnlyList<(float Left, ObstacleGroups.Group Group)> groups,
+        float seconds,
+        float clearance
+    )
+    {
+        var radius = TapToFlyScene.FlyerRadius + clearance;
+        var states = new Dictionary<(int, int), (float Y, float V)> { [(0, 0)] = (y, v) };
+        for (var time = 0f; time < seconds; time += Step)
+        {
+            var next = new Dictionary<(int, int), (float Y, float V)>();
+            foreach (var (height, speed) in states.Values)
+            {
+                foreach (var start in (float[])[speed, RerudaVezevPlayerControl.FlapSpeed])
+                {
+                    var newSpeed = start - TapToFlyScene.Fall * Step;
+                    var newY = height + newSpeed * Step;
+                    if (!Hits(newY, time + Step))
+                        next.TryAdd(
+                            ((int)MathF.Round(newY / HeightGrain), (int)MathF.Round(newSpeed / SpeedGrain)),
+                            (newY, newSpeed)
+                        );
+                }
+            }
+            if (next.Count == 0)
+                return false;
+            states = next;
+        }
+        return true;
+
+        bool Hits(float height, float time) =>
+            height - radius < ObstacleGroups.GroundTop
+            || height + radius > ObstacleGroups.SkyBottom
+            || groups.Any(group => HitsGroup(group.Group, group.Left - TapToFlyScene.GroupSpeed * time, height));
+
+        // A group not yet sent stands still at the right edge, out of reach.
+        bool HitsGroup(ObstacleGroups.Group group, float left, float height) =>
+            left < TapToFlyScene.GroupStart + 0.01f
+            && group.Blocks.Any(block =>
+            {
+                var nearest = new Vector2(
+                    Math.Clamp(TapToFlyScene.FlyerX, left + block.X, left + block.X + block.Width),
+                    Math.Clamp(height, block.Y, block.Y + block.Height)
+                );
+                return Vector2.Distance(nearest, new(TapToFlyScene.FlyerX, height)) < radius;
+            });
+    }
+}

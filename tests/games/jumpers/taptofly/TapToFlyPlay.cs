@@ -1,0 +1,55 @@
+namespace Lumora.Games.Jumpers.TapToFly;
+
+/// <summary>Flies from gap to gap until enough stars are caught, then lets the flyer fall and plays again.</summary>
+public sealed class TapToFlyPlay : Play<TapToFly>
+{
+    private const int StarsWanted = 8;
+    private const float MostSeconds = 120;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        // A headset scene plays at once, and the flyer is falling from the first frame.
+        app.StartCourse(scene.Name);
+        if (!scene.IsVr)
+        {
+            app.Wait(2).Shot("menu").Tap("开始游戏");
+            app.WaitForScene(RerudaVezevGameManager.GameSceneFor(scene.Name)).Wait(0.5f);
+        }
+        var flyer = app.Find<RerudaVezevPlayerControl>();
+        var isPictured = false;
+        for (var frame = 0; flyer.moneyAmout < StarsWanted && !RerudaVezevGameManager.isOver; frame++)
+        {
+            Assert.True(frame < MostSeconds * 60, $"Only {flyer.moneyAmout} stars in {MostSeconds} s");
+            if (FlightPilot.WantsTap(app))
+                Tap(app, scene);
+            else
+                app.Step();
+            if (!isPictured && flyer.moneyAmout == 2)
+            {
+                app.Shot("playing");
+                isPictured = true;
+            }
+        }
+        Assert.False(RerudaVezevGameManager.isOver, $"Crashed after {flyer.moneyAmout} stars at {flyer.rb.Position}");
+        app.WaitUntil(() => RerudaVezevGameManager.isOver, 10, "the fall");
+        // It may catch one more on the way down.
+        var stars = flyer.moneyAmout;
+        app.WaitForText(RerudaVezevGameManager.GameOverTitle);
+        app.Wait(0.5f).Shot("over");
+        Assert.True(app.Shows(RerudaVezevGameManager.BestPrefix + stars));
+        Assert.Equal(stars, Prefs.GetInt(RerudaVezevPlayerControl.BestKey));
+        if (!scene.IsVr)
+            app.Tap("重玩");
+        app.WaitUntil(() => !flyer.IsAlive, 5, "the restart").Wait(0.5f);
+        Assert.False(RerudaVezevGameManager.isOver);
+        Assert.Equal(0, app.Find<RerudaVezevPlayerControl>().moneyAmout);
+    }
+
+    private static void Tap(TestApp app, SceneEntry scene)
+    {
+        if (scene.IsVr)
+            app.Tap(Key.PadSouth);
+        else
+            app.Tap(app.ToScreen(new Vector2(2, -1)));
+    }
+}
