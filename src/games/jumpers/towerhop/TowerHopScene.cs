@@ -1,0 +1,155 @@
+namespace Lumora.Games.Jumpers.TowerHop;
+
+/// <summary>Builds the scene: the tower seen from above and in front, inside a border of grating.</summary>
+internal static class TowerHopScene
+{
+    private const float FieldOfView = 50;
+    private const float Border = 32;
+    private static readonly Vector3 CameraAt = new(0, 3.3f, -5.2f);
+    private static readonly Vector3 LookAt = new(0, -0.4f, 0);
+    private static readonly Color Sky = Color.Hex(0xBFE6FF);
+
+    public static void Build(Scene scene)
+    {
+        scene.IsPortrait = true;
+        var camera = Camera.Perspective(CameraAt, LookAt, FieldOfView);
+        camera.Background = Sky;
+        Grating.Around(camera, new(Border, Border));
+        var light = Lighting.Current;
+        light.Shadows = false;
+        light.Fog = new(Sky, 7, 16);
+        Physics3D.IgnoreLayers(TowerHopPieces.BallLayer, TowerHopPieces.WallLayer);
+
+        var colourSets = TowerHopArt.ColourSets();
+        var pieceLook = new Material { Color = Color.White, Lit = false };
+        var pool = new ZoroZidozoPoolManager(Pools(colourSets));
+        var global = scene.Add(new ZoroZidozoGlobal(TowerHopArt.Clips(), pool));
+        ZoroZidozoGamePlay game = null!;
+        ZoroZidozoSkinView shop = null!;
+        var view = scene.Add(new ZoroZidozoGameView(() => shop.Open(), () => game.NextLevel(), Pictures.Get("coin")));
+        shop = scene.Add(new ZoroZidozoSkinView(view, TowerHopArt.BallPictures, Pictures.Get("coin")));
+
+        var level = scene.Add("GamePlay");
+        var tower = level.AddChild("Tower");
+        tower.Add(new Body3D(BodyKind.Kinematic));
+        var dragArea = new Node("DragArea").Stretched();
+        var touch = dragArea.Add(new ZoroZidozoTouchRotate(tower, level, Layers.Mask(TowerHopPieces.WallLayer)));
+        var dragCanvas = Ui.Canvas("Drag", -1, dragArea);
+        view.Canvas.Node.SiblingIndex = int.MaxValue;
+        var coinTarget = scene.Add("CoinTarget").At(1.6f, 3.2f, -1.5f);
+
+        Func<Node>[] rings =
+        [
+            .. Enumerable
+                .Range(0, TowerHopRings.Patterns.Length)
+                .Select(pattern =>
+                    (Func<Node>)(() => TowerHopRings.Ring(pattern, canLock: pattern % 2 == 0, pieceLook))
+                ),
+        ];
+        var obstacles = new ZoroZidozoObstacles(
+            TowerHopPieces.Spike,
+            TowerHopPieces.MovingSpike,
+            TowerHopPieces.Wall,
+            TowerHopPieces.MovingWall,
+            TowerHopPieces.LockButton,
+            TowerHopRings.Padlock,
+            TowerHopPieces.Coin,
+            () => game.Ball.Node.Position,
+            () => game.CurrentBgAndColor.Yuanhuan
+        );
+        game = level.Add(
+            new ZoroZidozoGamePlay(
+                new(
+                    tower,
+                    id => Ball(id, game, touch),
+                    rings,
+                    () => TowerHopRings.RewardRing(pieceLook),
+                    TowerHopPieces.LastPlatform,
+                    () =>
+                        TowerHopPieces.Burst(
+                            "Win",
+                            Shapes.Star,
+                            40,
+                            0.18f,
+                            Theme.Orange,
+                            Theme.Pink,
+                            Color.Hex(0xFFD84A)
+                        ),
+                    TowerHopLevels.Tier,
+                    TowerHopLevels.Table,
+                    (row, index) => row.Spawner(index, obstacles),
+                    colourSets,
+                    global,
+                    touch,
+                    view,
+                    coinTarget
+                )
+            )
+        );
+        _ = dragCanvas;
+        scene.Add(SoundSource.Looping(TowerHopArt.Music, volume: 0.4f));
+    }
+
+    private static Node Ball(int id, ZoroZidozoGamePlay game, ZoroZidozoTouchRotate touch)
+    {
+        var ball = new Node("Ball") { Layer = TowerHopPieces.BallLayer }.Tagged("Player");
+        ball.Add(new Body3D { Mass = 1, Frozen = Freeze.X | Freeze.Z | Freeze.Rotation });
+        ball.Add(new SphereCollider3D(ZoroZidozoBallController.BallRadius));
+        var figure = ball.AddChild("Figure");
+        var body = figure.AddChild("Body");
+        body.Add(new MeshRenderer(TowerHopArt.BallMesh(id), new Material()));
+        ball.Add(new ZoroZidozoBallShadow(touch, TowerHopPieces.BallShadow, Layers.Mask(0), figure));
+        ball.Add(new ZoroZidozoBallController(game, figure, TowerHopPieces.Squash, body) { ColorId = id, Wudi = true });
+        return ball;
+    }
+
+    private static IEnumerable<ZoroZidozoObjectPool> Pools(IReadOnlyList<ZoroZidozoAmbientColorSet> colourSets)
+    {
+        yield return new(ZoroZidozoGamePlay.Splash, TowerHopPieces.SplashMark);
+        foreach (var (name, index) in TowerHopArt.BurstPools.Select((name, index) => (name, index)))
+        {
+            var tint = TowerHopArt.RingColour(index);
+            yield return new(
+                name,
+                () => TowerHopPieces.Burst(name, Shapes.Diamond, 14, 0.12f, tint, tint.Lighter(0.5f), Color.White)
+            );
+        }
+        yield return new(
+            ZoroZidozoGamePlay.PerfectBurst,
+            () =>
+                TowerHopPieces.Burst(
+                    ZoroZidozoGamePlay.PerfectBurst,
+                    Shapes.Star,
+                    22,
+                    0.16f,
+                    Color.Hex(0xFFD84A),
+                    Color.White
+                )
+        );
+        yield return new(
+            ZoroZidozoGamePlay.PerfectRing,
+            () => TowerHopPieces.RingWave(ZoroZidozoGamePlay.PerfectRing, Color.Hex(0xFFD84A))
+        );
+        yield return new(
+            ZoroZidozoGamePlay.RiseRing,
+            () => TowerHopPieces.RingWave(ZoroZidozoGamePlay.RiseRing, Color.White.WithAlpha(0.6f))
+        );
+        yield return new(ZoroZidozoGamePlay.FlyingCoin, TowerHopPieces.FlyingCoin);
+        yield return new(
+            ZoroZidozoGamePlay.CoinBurst,
+            () => TowerHopPieces.Burst(ZoroZidozoGamePlay.CoinBurst, Shapes.Sparkle, 10, 0.1f, Color.Hex(0xFFD84A))
+        );
+        yield return new(
+            ZoroZidozoGamePlay.LockBurst,
+            () =>
+                TowerHopPieces.Burst(
+                    ZoroZidozoGamePlay.LockBurst,
+                    Shapes.Sparkle,
+                    24,
+                    0.14f,
+                    Color.Hex(0xFFD84A),
+                    Color.White
+                )
+        );
+    }
+}

@@ -1,0 +1,33 @@
+using static Lumora.Games.Jumpers.TowerHop.ZoroZidozoTarnlow;
+
+namespace Lumora.Games.Jumpers.TowerHop;
+
+/// <summary>One ball skin: whether it is still locked, and how many locks its cage has left.</summary>
+public sealed class ZoroZidozoCarData(int id)
+{
+    public const string LockedKey = "ZoroZidozo_LOCKED";
+    public const string LockedNumKey = "ZoroZidozo_LOCKED_NUM";
+    public const int Locks = 3;
+
+    public int Id => id;
+
+    public bool Locked
+    {
+        get;
+        set
+        {
+            field = value;
+            ZoroZidozoSavrin.SetBool(LockedKey + id, value);
+        }
+    } = ZoroZidozoSavrin.GetBool(LockedKey + id, true);
+
+    public int LockedNum
+    {
+        get;
+        set
+        {
+            field = value;
+            ZoroZidozoSavrin.SetInt(LockedNumKey + id, value);
+        }
+    } = ZoroZidozoSavrin.GetInt(LockedNumKey + id, Locks);
+}

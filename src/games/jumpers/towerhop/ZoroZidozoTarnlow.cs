@@ -1,0 +1,18 @@
+namespace Lumora.Games.Jumpers.TowerHop;
+
+/// <summary>The game's storage helpers.</summary>
+public static class ZoroZidozoTarnlow
+{
+    /// <summary>Settings of the game, with switches stored as the words "true" and "false".</summary>
+    public static class ZoroZidozoSavrin
+    {
+        public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
+
+        public static int GetInt(string key, int fallback) => Prefs.GetInt(key, fallback);
+
+        public static void SetBool(string key, bool value) => Prefs.SetString(key, value ? "true" : "false");
+
+        public static bool GetBool(string key, bool fallback) =>
+            Prefs.GetString(key, fallback ? "true" : "false") == "true";
+    }
+}

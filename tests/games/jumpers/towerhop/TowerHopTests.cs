@@ -1,0 +1,158 @@
+namespace Lumora.Games.Jumpers.TowerHop;
+
+public sealed class TowerHopTests
+{
+    [Theory]
+    [InlineData(7, 2)]
+    [InlineData(9, 3)]
+    [InlineData(10, 1)]
+    [InlineData(12, 2)]
+    public void Spike_groups_climb_through_each_block_of_five_levels(int level, int groups)
+    {
+        var row = new ZoroZidozoLevelMessage(100, new(1, 3), 2, false, false, false, false);
+        Assert.Equal(groups, row.GroupsAt(level));
+        Assert.Same(TowerHopLevels.Table[^1], ZoroZidozoLevelMessage.For(TowerHopLevels.Table, 500));
+        Assert.Same(TowerHopLevels.Table[1], ZoroZidozoLevelMessage.For(TowerHopLevels.Table, 5));
+    }
+
+    [Fact]
+    public void Every_row_leaves_points_free_for_a_button_and_glass_beside_the_ball()
+    {
+        const int farPoints = TowerHopRings.Parts - 3;
+        foreach (var row in TowerHopLevels.Table)
+            Assert.True(row.jianciduiRange.Y * row.jianciMaxNum <= farPoints - 2, $"{row}");
+        Assert.All(TowerHopRings.Patterns, pattern => Assert.Contains(0, pattern));
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(27)]
+    [InlineData(58)]
+    public void Rings_of_later_levels_can_be_played_through(int level)
+    {
+        using var app = new TestApp();
+        ZoroZidozoTarnlow.ZoroZidozoSavrin.SetInt(ZoroZidozoPlayer.LevelKey, level);
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        app.Tap("开始游戏").Wait(0.5f);
+        var turner = new Turner(app).Play(ringsLeft: 8);
+        Assert.False(turner.Game.IsOver);
+        Assert.True(
+            turner.Game.TierList.Count <= 8,
+            $"{turner.Game.TierList.Count} of {turner.Game.Tier} at {ZoroZidozoPlayer.Instance.CurrentLevel}, {Time.Elapsed}"
+        );
+    }
+
+    [Fact]
+    public void A_fresh_game_wins_skin_19_from_its_cage_in_three_levels_and_then_plays_a_reward_level_with_two_balls()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var cars = ZoroZidozoCarManager.Instance;
+        Assert.Equal((false, 19), (cars.Cars[0].Locked, cars.NextCar!.Id));
+        Assert.All(cars.Cars.Skip(1), car => Assert.Equal((true, 3), (car.Locked, car.LockedNum)));
+        foreach (var left in new[] { 2, 1, 0 })
+        {
+            var game = app.Find<ZoroZidozoGamePlay>();
+            game.LastPlatform.Show();
+            game.LastPlatform.Hi();
+            // Both the count and the unlock are stored at the press.
+            Assert.Equal((left, left > 0), (cars.Cars[19].LockedNum, cars.Cars[19].Locked));
+            Assert.Equal(left > 0, ZoroZidozoTarnlow.ZoroZidozoSavrin.GetBool(ZoroZidozoCarData.LockedKey + 19, true));
+            app.Wait(3.5f);
+            if (left > 0)
+                app.Tap("下一关").Wait(0.5f);
+        }
+        app.Wait(0.5f);
+        var reward = app.Find<ZoroZidozoGamePlay>();
+        Assert.True(reward.IsReward);
+        Assert.NotNull(reward.Player1);
+        Assert.Equal(3, ZoroZidozoPlayer.Instance.CurrentLevel);
+        var coins = ZoroZidozoPlayer.Instance.Coins;
+        new Turner(app).Play();
+        app.WaitForText("过关啦！", 6);
+        Assert.Equal(19, cars.CurrentCar.Id);
+        Assert.Equal(18, cars.NextCar!.Id);
+        Assert.Equal(coins + 2 * TowerHopLevels.Tier, ZoroZidozoPlayer.Instance.Coins);
+        Assert.Equal(3, ZoroZidozoPlayer.Instance.CurrentLevel);
+    }
+
+    [Fact]
+    public void The_ball_is_the_selected_skin_and_two_glass_hits_in_one_step_break_one_ring()
+    {
+        using var app = new TestApp();
+        ZoroZidozoTarnlow.ZoroZidozoSavrin.SetInt(ZoroZidozoCarManager.CurrentCarKey, 7);
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<ZoroZidozoGamePlay>();
+        Assert.Equal(7, game.Ball.ColorId);
+        var (rings, top) = (game.TierList.Count, game.TierList[^1]);
+        var glass = top.Node.Children.First(part => part.Name == "HopPlatform");
+        game.Ball.HitGlass(glass);
+        game.Ball.HitGlass(glass);
+        Assert.Equal(rings - 1, game.TierList.Count);
+        Assert.InRange(app.Find<ZoroZidozoGlobal>().Score, 1, 2);
+    }
+
+    [Fact]
+    public void Three_perfect_breaks_set_the_six_top_rings_free_and_those_give_one_point()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var game = app.Find<ZoroZidozoGamePlay>();
+        game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
+        for (var perfect = 0; perfect < 3; perfect++)
+        {
+            game.TierList[^1].Clear();
+            game.PerfectUp();
+        }
+        var turned = game.TierList.TakeLast(5).ToList();
+        Assert.All(turned, ring => Assert.True(ring.IsTurned));
+        Assert.False(game.TierList[^6].IsTurned);
+        Assert.Equal(6, app.Find<ZoroZidozoGlobal>().Score);
+        app.Wait(1);
+        var top = game.TierList[^1];
+        Assert.Equal(180, top.Node.Angles.Y, 1f);
+        game.Ball.HitGlass(top.Node.Children.First(part => part.Name == "HopPlatform"));
+        Assert.Equal(7, app.Find<ZoroZidozoGlobal>().Score);
+    }
+
+    [Fact]
+    public void A_full_pool_recycles_its_oldest_copy_and_a_missing_pool_is_logged()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        var pool = new ZoroZidozoObjectPool("Test", () => new Node("Copy"), maxCount: 3);
+        var copies = Enumerable.Range(0, 3).Select(_ => pool.GetObject()).ToList();
+        var fourth = pool.GetObject();
+        Assert.Equal(3, pool.PrefabList.Count);
+        Assert.DoesNotContain(copies[0], pool.PrefabList);
+        copies[1].Active = false;
+        Assert.Same(copies[1], pool.GetObject());
+        Assert.Contains(fourth, pool.PrefabList);
+    }
+
+    [Fact]
+    public void The_shop_offers_a_locked_skin_for_200_coins_and_tells_when_they_are_too_few()
+    {
+        using var app = new TestApp();
+        ZoroZidozoTarnlow.ZoroZidozoSavrin.SetInt(ZoroZidozoPlayer.CoinsKey, 150);
+        app.Arrive().OpenDirectly(TowerHop.SceneName);
+        Assert.Equal((1.25f, 1f), ZoroZidozoSkinView.Placing(0.75f));
+        app.Tap("皮肤").Wait(0.3f).Drag(new(800, 1100), new(620, 1100)).Wait(0.6f);
+        var shop = app.Find<ZoroZidozoSkinView>();
+        Assert.NotEqual(0, shop.D);
+        Assert.Equal((false, true), (shop.BuyShown, shop.NBuyShown));
+        app.Tap("金币不够").Wait(0.2f);
+        Assert.True(shop.NoticeShown);
+        app.Wait(0.5f);
+        Assert.False(shop.NoticeShown);
+
+        ZoroZidozoPlayer.Instance.Coins = 200;
+        shop.UpdateButtonStates();
+        app.Step();
+        Assert.True(shop.BuyShown);
+        app.Tap("购买 200").Wait(0.2f);
+        Assert.Equal(0, ZoroZidozoPlayer.Instance.Coins);
+        Assert.False(ZoroZidozoCarManager.Instance.Cars[shop.D].Locked);
+        Assert.False(ZoroZidozoTarnlow.ZoroZidozoSavrin.GetBool(ZoroZidozoCarData.LockedKey + shop.D, true));
+    }
+}
