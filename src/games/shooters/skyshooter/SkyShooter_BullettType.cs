@@ -1,0 +1,10 @@
+namespace Lumora.Games.Shooters.SkyShooter;
+
+/// <summary>A bullet's side, which travels in its object's name.</summary>
+public enum SkyShooter_BullettType
+{
+    None = 0,
+    EnemyBullet = 1,
+    BossBullet = 2,
+    PlayerBullet = 3,
+}

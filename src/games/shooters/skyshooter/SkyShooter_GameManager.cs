@@ -1,0 +1,191 @@
+namespace Lumora.Games.Shooters.SkyShooter;
+
+/// <summary>Runs the scene: the start path, the spawn timers, the pools, the score and the end of a game.</summary>
+public sealed class SkyShooter_GameManager : Component
+{
+    public const string DifficultyKey = "SkyShooterDifficultyDropdown";
+    public const float BoomSeconds = 1.2f;
+    public const float VrRestartSeconds = 2;
+
+    private static readonly (float First, float Every)[] SpawnTimes = [(1, 4), (2, 8), (3, 15), (15, 30), (60, 90)];
+
+    private readonly Func<Node>[] _templates;
+    private readonly List<Node>[] _pools =
+    [
+        [],
+        [],
+        [],
+        [],
+        [],
+    ];
+    private readonly StatBox _textScore = Ui.Stat("得分");
+    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private readonly Dialog _panelMain;
+    private readonly Dialog _panelChoose;
+    private readonly Node _panelGame;
+    private readonly ResultPanel _panelEnd;
+    private int _diff;
+
+    /// <param name="enemies">The templates of the three planes and the two bosses, in that order.</param>
+    public SkyShooter_GameManager(Node perfabManager, IReadOnlyList<Func<Node>> enemies, Func<Node> boom)
+    {
+        (PerfabManager, _templates, Boom) = (perfabManager, [.. enemies], boom);
+        // On means silence; it sits in the menu, where the side panel's narrow foot would hide its caption.
+        var mute = GamePanels.SoundToggle(Audio.Volume == 0, TogleMusic, "静音", Icons.SoundOff);
+        _panelMain = GamePanels.Start(OnPlayButtonOnClick, mute);
+        _panelChoose = GamePanels.Difficulty(StartGame);
+        _panelGame = GamePanels.Side([_textScore, _leftTopLevelGroup]);
+        _panelGame.Active = false;
+        _panelEnd = GamePanels.Result(() => LoadScene(false), () => LoadScene(true));
+        _panelEnd.Buttons.Active = !GameFlow.IsVr;
+    }
+
+    public float BulletFlySpeed { get; init; } = 1;
+    public SkyShooter_Player skyShooter { get; set; } = null!;
+    public required AudioClip BoomClip { get; init; }
+    public required IReadOnlyList<AudioClip> LoseCliplist { get; init; }
+    public Node PerfabManager { get; }
+    public Func<Node> Boom { get; }
+
+    /// <summary>The half width of the view.</summary>
+    public float X { get; private set; }
+
+    /// <summary>The half height of the view.</summary>
+    public float Y { get; private set; }
+
+    public Rect PointRect => new(X, Y, 2 * X, 2 * Y);
+    public bool IsStartGame { get; private set; }
+    public int Score { get; private set; }
+    public List<Node> BoomList { get; } = [];
+    public List<Node> BulletList { get; } = [];
+
+    /// <summary>The pool of an enemy kind.</summary>
+    public IReadOnlyList<Node> Pool(SkyShooter_EnemyType type) => _pools[(int)type - 1];
+
+    public void StartGame(int diff)
+    {
+        Prefs.SetInt(DifficultyKey, diff);
+        _panelMain.Close();
+        _panelChoose.Close();
+        _panelGame.Active = true;
+        IsStartGame = true;
+        skyShooter.StartInit(diff);
+    }
+
+    public void OnPlayButtonOnClick()
+    {
+        if (_diff >= 3)
+            _panelChoose.Open();
+        else
+            StartGame(_diff);
+    }
+
+    /// <param name="isMain">Whether the menu shows again; otherwise the next game starts at once.</param>
+    public static void LoadScene(bool isMain) => GameFlow.Reload(withMenu: isMain);
+
+    /// <summary>The toggle silences everything while it is on.</summary>
+    public static void TogleMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+
+    public void AddScore(int score)
+    {
+        Score += score;
+        _textScore.Show(Score);
+    }
+
+    public void TransBoom(Node trans)
+    {
+        var boom = BoomList.FirstOrDefault(node => !node.Active);
+        if (boom is null)
+        {
+            boom = Node.Build(() => Boom().Under(PerfabManager));
+            boom.Active = false;
+            BoomList.Add(boom);
+        }
+        Run(WaitTransBoom(boom, trans.Position));
+    }
+
+    public void BulletFire(Node bulletPoint, SkyShooter_BullettType type, Func<Node> bullet)
+    {
+        var name = type.ToString();
+        var shot = BulletList.FirstOrDefault(node => !node.Active && node.Name == name);
+        if (shot is null)
+        {
+            shot = Node.Build(() => bullet().Under(PerfabManager));
+            shot.Active = false;
+            shot.Name = name;
+            BulletList.Add(shot);
+        }
+        shot.Position = bulletPoint.Position;
+        shot.Active = true;
+    }
+
+    public void GameOver()
+    {
+        IsStartGame = false;
+        OtherTool.SendScoresMessage($"{Score}");
+        _panelEnd.Show($"{Score}", $"历史最佳：{OtherTool.HistoryScore(Score)}");
+        Audio.Play(Rng.Pick(LoseCliplist));
+        if (GameFlow.IsHandsFree)
+            Run(WaitVROver());
+    }
+
+    public void CreatEnemy1() => Spawn(SkyShooter_EnemyType.Enemy_1);
+
+    public void CreatEnemy2() => Spawn(SkyShooter_EnemyType.Enemy_2);
+
+    public void CreatEnemy3() => Spawn(SkyShooter_EnemyType.Enemy_3);
+
+    public void CreatBoss1() => Spawn(SkyShooter_EnemyType.Boss_1);
+
+    public void CreatBoss2() => Spawn(SkyShooter_EnemyType.Boss_2);
+
+    // The timers run from the scene's opening, menu included, but make nothing until a game runs.
+    protected override void OnCreate()
+    {
+        var camera = Camera.Main;
+        (X, Y) = (camera.HalfHeight * camera.Aspect, camera.HalfHeight);
+        Action[] calls = [CreatEnemy1, CreatEnemy2, CreatEnemy3, CreatBoss1, CreatBoss2];
+        for (var kind = 0; kind < calls.Length; kind++)
+            Every(SpawnTimes[kind].Every, calls[kind], firstAfter: SpawnTimes[kind].First);
+    }
+
+    protected override void OnStart()
+    {
+        _diff = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        if (!GameStatic.IsGameMain)
+            StartGame(Prefs.GetInt(DifficultyKey, 0));
+        // A second start, after a restart, lets the shell's difficulty decide.
+        if (GameFlow.IsHandsFree)
+            StartGame(_diff);
+    }
+
+    private void Spawn(SkyShooter_EnemyType type)
+    {
+        if (!IsStartGame)
+            return;
+        var pool = _pools[(int)type - 1];
+        var enemy = pool.FirstOrDefault(node => !node.Active);
+        if (enemy is null)
+        {
+            enemy = Node.Build(() => _templates[(int)type - 1]().Under(PerfabManager));
+            pool.Add(enemy);
+        }
+        enemy.Active = true;
+    }
+
+    private IEnumerable<Wait> WaitTransBoom(Node boom, Vector3 at)
+    {
+        boom.Active = true;
+        boom.Position = at;
+        Audio.Play(BoomClip);
+        yield return Wait.Seconds(BoomSeconds);
+        boom.Active = false;
+    }
+
+    private static IEnumerable<Wait> WaitVROver()
+    {
+        yield return Wait.Seconds(VrRestartSeconds);
+        LoadScene(true);
+    }
+}

@@ -1,0 +1,164 @@
+namespace Lumora.Games.Shooters.SkyShooter;
+
+public sealed class SkyShooterTests
+{
+    [Theory]
+    [InlineData(0, new[] { 0f })]
+    [InlineData(1, new[] { -0.45f, 0.45f })]
+    [InlineData(2, new[] { -0.45f, 0, 0.45f })]
+    public void Each_difficulty_fires_its_own_streams_and_none_hits_the_plane(int difficulty, float[] streams)
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, difficulty);
+        app.WaitUntil(() => manager.BulletList.Any(bullet => bullet.Active));
+        var plane = manager.skyShooter.Node.Position.X;
+        var shots = manager.BulletList.Where(bullet => bullet.Active).Select(bullet => bullet.Position.X - plane);
+        Assert.Equal(streams, shots.Select(x => MathF.Round(x, 2)).Order());
+        Assert.All(manager.BulletList, bullet => Assert.Equal("PlayerBullet", bullet.Name));
+        app.Wait(1);
+        Assert.True(manager.IsStartGame);
+        Assert.Equal(difficulty, Prefs.GetInt(SkyShooter_GameManager.DifficultyKey));
+    }
+
+    [Fact]
+    public void The_stick_past_its_range_puts_the_plane_back_in_the_middle()
+    {
+        using var app = new TestApp();
+        app.Arrive()
+            .OpenDirectly(SkyShooter.SceneName, () => GameStatic.InputModel = InputModel.Gamepad)
+            .ConnectGamepad()
+            .TiltStick(Vector2.UnitX);
+        var plane = app.Find<SkyShooter_GameManager>().skyShooter.Node;
+        app.WaitUntil(() => plane.Position.X >= SkyShooter_Player.StickRange);
+        app.Step();
+        Assert.Equal(0, plane.Position.X);
+    }
+
+    [Fact]
+    public void A_difficulty_left_to_the_child_shows_no_mark_and_opens_the_chooser()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SkyShooter.SceneName, () => GameStatic.GameTrainDifficulty = 3).Tap("开始游戏");
+        var manager = app.Find<SkyShooter_GameManager>();
+        Assert.False(manager.IsStartGame);
+        app.Tap("困难").Step();
+        Assert.True(manager.IsStartGame);
+        Assert.Equal(2, manager.skyShooter.SkyShooterDifficultyDropdown);
+        Assert.False(app.Shows("困难"));
+    }
+
+    [Fact]
+    public void On_hard_an_enemy_first_has_the_template_hit_points_and_three_times_as_many_when_reused()
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 2);
+        manager.CreatEnemy3();
+        var enemy = app.Step().Find<SkyShooter_Enemy>();
+        Assert.Equal(EnemyStats.Enemy3.Bloom, enemy.HitPoints);
+        Assert.Equal(EnemyStats.Enemy3.Speed * 2, enemy.Speed);
+        enemy.Node.Active = false;
+        manager.CreatEnemy3();
+        Assert.Single(manager.Pool(SkyShooter_EnemyType.Enemy_3));
+        Assert.Equal(EnemyStats.Enemy3.Bloom * 3, enemy.HitPoints);
+    }
+
+    [Theory]
+    [InlineData(SkyShooter_EnemyType.Enemy_1, true)]
+    [InlineData(SkyShooter_EnemyType.Enemy_3, false)]
+    public void A_hit_always_takes_the_bullet_and_only_the_last_hit_point_scores(
+        SkyShooter_EnemyType type,
+        bool isDestroyed
+    )
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 0);
+        var enemy = Spawn(app, manager, type);
+        enemy.Node.Position = new(manager.skyShooter.Node.Position.X, 0, 0);
+        app.WaitUntil(() => !enemy.Node.Active || enemy.HitPoints < enemy.Bloom);
+        Assert.Equal(isDestroyed, !enemy.Node.Active);
+        Assert.Equal(isDestroyed ? EnemyStats.Enemy1.Score : 0, manager.Score);
+        var above = manager.BulletList.Where(bullet => bullet.Active && bullet.Position.Y > enemy.Node.Position.Y);
+        Assert.Empty(above);
+    }
+
+    [Fact]
+    public void A_boss_beyond_an_edge_turns_inward_and_comes_back()
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 0);
+        for (var trial = 0; trial < 6; trial++)
+        {
+            var boss = Spawn(app, manager, SkyShooter_EnemyType.Boss_1);
+            var edge = trial % 2 == 0 ? manager.X : -manager.X;
+            boss.Node.Position = new(edge * 1.1f, SkyShooter_Enemy.BossY, 0);
+            app.Wait(0.5f);
+            Assert.InRange(boss.Node.Position.X, -manager.X, manager.X);
+            Assert.Equal(MathF.Sign(edge), boss.Vector.X);
+            boss.Node.Active = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(SkyShooter.SceneName, false)]
+    [InlineData(SkyShooter.VrSceneName, true)]
+    public void Only_a_headset_starts_the_next_game_by_itself_after_a_loss(string scene, bool restarts)
+    {
+        using var app = new TestApp();
+        var manager = Start(app, scene, 0);
+        var enemy = Spawn(app, manager, SkyShooter_EnemyType.Enemy_1);
+        enemy.Node.Position = manager.skyShooter.Node.Position;
+        app.WaitUntil(() => !manager.IsStartGame);
+        Assert.False(enemy.Node.Active || manager.skyShooter.Node.Active);
+        app.Wait(SkyShooter_GameManager.VrRestartSeconds + 0.5f);
+        Assert.Equal(restarts, !manager.IsAlive);
+        Assert.Equal(restarts, app.Find<SkyShooter_GameManager>().IsStartGame);
+    }
+
+    [Fact]
+    public void A_headset_restart_starts_twice_and_the_course_difficulty_decides()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(SkyShooter_GameManager.DifficultyKey, 0);
+        app.OpenDirectly(
+                SkyShooter.VrSceneName,
+                () => (GameStatic.IsGameMain, GameStatic.GameTrainDifficulty) = (false, 1)
+            )
+            .Step();
+        Assert.Equal(1, app.Find<SkyShooter_GameManager>().skyShooter.SkyShooterDifficultyDropdown);
+        Assert.Equal(1, Prefs.GetInt(SkyShooter_GameManager.DifficultyKey));
+    }
+
+    [Fact]
+    public void The_mute_toggle_silences_while_it_is_on()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SkyShooter.SceneName).Tap("静音");
+        Assert.Equal(0, Audio.Volume);
+        app.Tap("静音");
+        Assert.Equal(1, Audio.Volume);
+    }
+
+    private static SkyShooter_GameManager Start(TestApp app, string scene, int difficulty)
+    {
+        app.Arrive().OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty);
+        var manager = app.Step().Find<SkyShooter_GameManager>();
+        if (!manager.IsStartGame)
+            app.Tap("开始游戏");
+        Assert.True(manager.IsStartGame);
+        return manager;
+    }
+
+    private static SkyShooter_Enemy Spawn(TestApp app, SkyShooter_GameManager manager, SkyShooter_EnemyType type)
+    {
+        Action spawn = type switch
+        {
+            SkyShooter_EnemyType.Enemy_1 => manager.CreatEnemy1,
+            SkyShooter_EnemyType.Enemy_3 => manager.CreatEnemy3,
+            _ => manager.CreatBoss1,
+        };
+        spawn();
+        app.Step();
+        return manager.Pool(type).Last(node => node.Active).Require<SkyShooter_Enemy>();
+    }
+}
