@@ -1,0 +1,25 @@
+namespace Lumora.Games.Runners.BoxTunnel;
+
+/// <summary>Which wall the box lies on; a change tells the box, the camera and the tilt.</summary>
+public sealed class BoxTunnelChangerManager(IReadOnlyList<BoxTunnelSidesInfo> sides)
+    : BoxTunnelSingleton<BoxTunnelChangerManager>
+{
+    private const int StartEntry = 3;
+
+    public BoxTunnelSidesInfo CurrentSide { get; private set; } = sides[StartEntry];
+    public BoxTunnelLevelSides Side => CurrentSide.Side;
+    public bool IsVertical => Side is BoxTunnelLevelSides.Up or BoxTunnelLevelSides.Down;
+
+    public BoxTunnelSidesInfo GetSideInfo() => CurrentSide;
+
+    public void Change(BoxTunnelLevelSides side, bool byFlip, bool smooth)
+    {
+        CurrentSide = sides.FirstOrDefault(entry => entry.Side == side) ?? sides[0];
+        _ = new BoxTunnelGlobalEvents.OnChangeSide(CurrentSide.Side, byFlip);
+        BoxTunnelPlayerController.Instance?.DoChanger(smooth);
+    }
+
+    public void Change(BoxTunnelChangeDetector zone) => Change(zone.Side, false, false);
+
+    public void Flip() => Change(CurrentSide.Oposite, true, true);
+}

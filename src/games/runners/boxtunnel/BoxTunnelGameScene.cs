@@ -1,0 +1,212 @@
+namespace Lumora.Games.Runners.BoxTunnel;
+
+/// <summary>Builds the game scene: the tunnel and its walls, the box, the camera rig, the spawner and the screens.</summary>
+internal static class BoxTunnelGameScene
+{
+    public const float PlayerPlane = BoxTunnelLayouts.Half - 0.5f;
+    private const float TunnelLength = 130;
+    private const float TunnelStart = -12;
+    private const float SpawnZ = 90;
+    private const float CornerZone = 1.6f;
+
+    public static readonly IReadOnlyList<BoxTunnelLevelInfo> Levels =
+    [
+        Level("第一关", "热身", 2, 4, 120, false, 0),
+        Level("第二关", "", 2, 9, 260, false, 1),
+        Level("第三关", "加速", 3, 15, 430, true, 2),
+        Level("第四关", "", 3, 22, 640, false, 3),
+        Level("第五关", "更快了", 4, 30, 900, true, 4),
+        Level("第六关", "", 4, 40, 1200, false, 5),
+        Level("第七关", "高手", 5, 52, 1550, true, 6),
+        Level("第八关", "", 5, 66, 1950, false, 7),
+        Level("第九关", "大师", 6, 82, 2400, false, 8),
+        Level("第十关", "最后一关", 6, 100, 3000, false, 9),
+    ];
+
+    private static BoxTunnelLevelInfo Level(
+        string name,
+        string sub,
+        int speed,
+        int points,
+        int progresive,
+        bool isNew,
+        int index
+    ) => new(name, sub, speed, points, progresive, 0, isNew, BoxTunnelArt.LevelChime(index));
+
+    public static readonly IReadOnlyList<BoxTunnelSidesInfo> Sides =
+    [
+        new(BoxTunnelLevelSides.Left, BoxTunnelLevelSides.Right, -PlayerPlane),
+        new(BoxTunnelLevelSides.Right, BoxTunnelLevelSides.Left, PlayerPlane),
+        new(BoxTunnelLevelSides.Up, BoxTunnelLevelSides.Down, PlayerPlane),
+        new(BoxTunnelLevelSides.Down, BoxTunnelLevelSides.Up, -PlayerPlane),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var camera = Camera.Perspective(new(0, -2.2f, -7), new(0, -3.2f, 20), fieldOfView: 62);
+        camera.Background = Color.Hex(0xDDF2FF);
+        var fog = new Fog(Color.Hex(0xDDF2FF), 35, 95);
+        Lighting.Current.Indoors();
+        Lighting.Current.Fog = fog;
+
+        var wallsHorizontal = new Material { Texture = BoxTunnelArt.WallTextures[0], TwoSided = true };
+        var wallsVertical = new Material { Texture = BoxTunnelArt.WallTextures[1], TwoSided = true };
+        Walls(scene, wallsHorizontal, wallsVertical);
+
+        var changer = scene.Add(new BoxTunnelChangerManager(Sides));
+        var player = scene
+            .Add(BoxTunnelPlayerController.PlayerName)
+            .At(0, -PlayerPlane, 0)
+            .Tagged(BoxTunnelPlayerController.PlayerTag);
+        var playerMat = new Material { Color = BoxTunnelArt.Palettes[0].PlayerColor };
+        player.AddChild("Look").Add(new MeshRenderer(BoxTunnelArt.Box, playerMat));
+        player.Add(new BoxCollider3D(new(0.9f, 0.9f, 0.9f)) { IsTrigger = true });
+        player.Add(new Body3D(BodyKind.Kinematic));
+        var look = player.Children[0];
+        player.Add(
+            new BoxTunnelPlayerController
+            {
+                MoveSpeed = 0.15f,
+                FlipLerp = 16,
+                HorizontalClamp = new(-PlayerPlane, PlayerPlane),
+                VerticalClamp = new(-PlayerPlane, PlayerPlane),
+                InitGame = () => Hop(look),
+            }
+        );
+        Corners(scene);
+
+        var rig = scene.Add("CameraRig").At(camera.Node.Position);
+        var tilt = rig.AddChild("Tilt");
+        var shake = tilt.AddChild("Shake");
+        var aim = camera.Node.Rotation;
+        camera.Node.Under(shake);
+        camera.Node.LocalPosition = Vector3.Zero;
+        camera.Node.Rotation = aim;
+        Grating.Around(camera, Grating.WideBorder);
+        tilt.Add(new BoxTunnelCameraTil());
+        scene.Add(
+            new BoxTunnelShaker(
+                shake,
+                [
+                    new(ShakeIntensity: 0.05f),
+                    new(ShakeIntensity: 0.3f, ShakeDecay: 0.01f),
+                    new(),
+                    new(ShakeIntensity: 0.12f, ShakeDecay: 0.004f),
+                    new(ShakeIntensity: 0.04f),
+                ]
+            )
+        );
+        rig.Add(new BoxTunnelCameraController(player, camera) { FoVTarget = 100 });
+
+        var music = scene.Add(
+            new SoundSource(BoxTunnelArt.Music)
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.2f,
+            }
+        );
+        var mix = music.Node.Add(new BoxTunnelMusicMix(music));
+        var sfx = scene.Add("Sfx").Add(new SoundSource());
+        var voice = scene.Add("Voice").Add(new SoundSource());
+        scene.Add(new BoxTunnelSlowMotion(sfx, BoxTunnelArt.SlowIn, BoxTunnelArt.SlowOut));
+
+        BoxTunnelGameManager game = null!;
+        BoxTunnelUIManager ui = null!;
+        var screens = new BoxTunnelScreens(
+            new(
+                () => game.StartGame(),
+                () => game.Pause(),
+                () => game.ShowLoaderboard(),
+                () => game.Quit(),
+                () => ui.OnPlayAgain(),
+                page => ui.ChangePauseWindow(page),
+                () => ui.SetQuality(),
+                () => ui.SetAudioEnable(),
+                volume => ui.SetVolume(volume)
+            ),
+            fog
+        )
+        {
+            SfxSource = sfx,
+            VoiceSource = voice,
+        };
+        var materials = new BoxTunnelStylish.Materials(
+            wallsHorizontal,
+            wallsVertical,
+            new Material { Color = BoxTunnelArt.Palettes[0].Obstacles },
+            playerMat,
+            new Material { Color = BoxTunnelArt.Palettes[0].ItemColor },
+            screens.LevelText,
+            screens.FilledScoreImg,
+            screens.FillBack,
+            BoxTunnelArt.WallTextures
+        );
+        scene.Add(new BoxTunnelStylish(materials, BoxTunnelArt.Palettes));
+        scene.Add(new BoxTunnelShowwave(screens.Flash, BoxTunnelArt.Vignette, Sprite.White));
+        game = scene.Add(
+            new BoxTunnelGameManager(screens, player)
+            {
+                Levels = Levels,
+                PointSound = BoxTunnelArt.Point,
+                ProgresivePointSound = BoxTunnelArt.Bonus,
+                LevelMats = [wallsHorizontal, wallsVertical],
+                Mix = mix,
+            }
+        );
+        ui = scene.Add(new BoxTunnelUIManager(screens));
+        scene.Add(new BoxTunnelStreakManager(screens.ComboText));
+
+        var spawn = scene.Add("SpawnObtacles").At(0, 0, SpawnZ);
+        var items = scene.Add("ItemParent");
+        scene.Add(
+            new BoxTunnelObstaclesManager(spawn, items)
+            {
+                ObstaclePrefabs = [() => BoxTunnelSegments.Segment(materials)],
+                ItemPrefab = () => BoxTunnelSegments.Item(materials),
+            }
+        );
+        GamePanels.SoundButtons(BoxTunnelArt.Click);
+    }
+
+    /// <summary>The little hop onto the floor that every game starts with.</summary>
+    private static IEnumerable<Wait> Hop(Node look)
+    {
+        look.LocalPosition = new(0, 1.5f, 0);
+        yield return look.TweenLocalY(0, 0.6f).Eased(Ease.OutBounce).Done;
+        look.LocalPosition = Vector3.Zero;
+    }
+
+    private static void Walls(Scene scene, Material horizontal, Material vertical)
+    {
+        var ground = Meshes.Ground(2 * BoxTunnelLayouts.Half, TunnelLength, tileSize: 5);
+        var middle = TunnelStart + TunnelLength / 2;
+        (string Name, Vector3 At, float Roll, Material Material)[] walls =
+        [
+            ("Floor", new(0, -BoxTunnelLayouts.Half, middle), 0, horizontal),
+            ("Ceiling", new(0, BoxTunnelLayouts.Half, middle), 180, horizontal),
+            ("LeftWall", new(-BoxTunnelLayouts.Half, 0, middle), -90, vertical),
+            ("RightWall", new(BoxTunnelLayouts.Half, 0, middle), 90, vertical),
+        ];
+        foreach (var (name, at, roll, material) in walls)
+            scene.Add(name).At(at).Turned(0, 0, roll).Add(new MeshRenderer(ground, material) { CastsShadow = false });
+    }
+
+    /// <summary>The four corners, each leading round onto the wall beyond it.</summary>
+    private static void Corners(Scene scene)
+    {
+        (float X, float Y, BoxTunnelLevelSides Left, BoxTunnelLevelSides Right)[] corners =
+        [
+            (1, -1, BoxTunnelLevelSides.Down, BoxTunnelLevelSides.Right),
+            (1, 1, BoxTunnelLevelSides.Right, BoxTunnelLevelSides.Up),
+            (-1, 1, BoxTunnelLevelSides.Up, BoxTunnelLevelSides.Left),
+            (-1, -1, BoxTunnelLevelSides.Left, BoxTunnelLevelSides.Down),
+        ];
+        foreach (var (x, y, left, right) in corners)
+        {
+            var zone = scene.Add("Corner").At(x * PlayerPlane, y * PlayerPlane, 0);
+            zone.Add(new BoxCollider3D(new(CornerZone, CornerZone, 3)) { IsTrigger = true });
+            zone.Add(new BoxTunnelSideLimitDetector { LeftChange = left, RightChange = right });
+        }
+    }
+}

@@ -1,0 +1,121 @@
+namespace Lumora.Games.Runners.BoxTunnel;
+
+/// <summary>
+/// The menu scene: four pages paged through by their titles, the choice of mode, the quality, sound and volume, and
+/// the start of the game scene once a mode has been chosen in this visit.
+/// </summary>
+public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
+    : BoxTunnelSingleton<BoxTunnelMenuManager>
+{
+    public const string GameScene = "BoxTunnelGame";
+    private const float TitleDelay = 0.25f;
+    private const float PromptFade = 1.3f;
+    private const float LoadingSeconds = 1;
+
+    /// <summary>The menu's texts, pages and windows.</summary>
+    public sealed record Controls(
+        IReadOnlyList<string> MenuNames,
+        IReadOnlyList<Node?> Menus,
+        Label MenuNameText,
+        Label QualityText,
+        Label AudioText,
+        Node LoadAnimator,
+        Node ButtonSelect,
+        IReadOnlyList<PushButton> GameModesButtons,
+        Dialog GameModeUI,
+        Slider VolumeSlider,
+        Label NonSelectGMText
+    );
+
+    private DelayedCall? _title;
+
+    public int CurrentMenu { get; private set; }
+    public bool GMSelect { get; private set; }
+    public bool IsLowQuality { get; private set; }
+    public bool IsAudioOn { get; private set; }
+
+    protected override void OnCreate()
+    {
+        controls.MenuNameText.Text = controls.MenuNames[CurrentMenu];
+        ChangeQuality(BoxTunnelUtils.GetBool(BoxTunnelKeyMasters.Quality, false));
+        ChangeAudio(Prefs.GetInt(BoxTunnelKeyMasters.Sound, 1) == 1);
+        var volume = Prefs.GetFloat(BoxTunnelKeyMasters.Volume, 1);
+        controls.VolumeSlider.SetQuietly(volume);
+        Volume(volume);
+        controls.NonSelectGMText.Color = controls.NonSelectGMText.Color.WithAlpha(0);
+        Time.Scale = 1;
+    }
+
+    public void ChangeMenu(bool forward)
+    {
+        _title?.Cancel();
+        var count = controls.MenuNames.Count;
+        CurrentMenu = forward ? (CurrentMenu + 1) % count : (CurrentMenu + count - 1) % count;
+        controls.ButtonSelect.PunchScale(0.15f, 0.25f);
+        _title = After(TitleDelay, () => controls.MenuNameText.Text = controls.MenuNames[CurrentMenu]);
+    }
+
+    public void LoadOption()
+    {
+        if (CurrentMenu == (int)BoxTunnelMenuStates.PLAY)
+        {
+            controls.GameModeUI.Open();
+            return;
+        }
+        foreach (var page in controls.Menus)
+            if (page is not null)
+                page.Active = false;
+        if (controls.Menus[CurrentMenu] is { } shown)
+            shown.Active = true;
+    }
+
+    public void ChangeQuality(bool low)
+    {
+        IsLowQuality = low;
+        controls.QualityText.Text = low ? "低等" : "优良";
+        BoxTunnelUtils.SetBool(BoxTunnelKeyMasters.Quality, low);
+    }
+
+    public void ChangeAudio(bool on)
+    {
+        IsAudioOn = on;
+        controls.AudioText.Text = on ? "打开" : "关闭";
+        Prefs.SetInt(BoxTunnelKeyMasters.Sound, on ? 1 : 0);
+    }
+
+    public void Volume(float volume) => Prefs.SetFloat(BoxTunnelKeyMasters.Volume, volume);
+
+    public void SelectGameModeButton(PushButton pressed)
+    {
+        foreach (var button in controls.GameModesButtons)
+            button.Interactable = true;
+        pressed.Interactable = false;
+    }
+
+    public void SelectGameMode(int mode)
+    {
+        Prefs.SetInt(BoxTunnelKeyMasters.GameMode, mode);
+        GMSelect = true;
+    }
+
+    public void CloseSelectGM() => controls.GameModeUI.Close();
+
+    public void LoadScene()
+    {
+        if (GMSelect)
+        {
+            Run(Loading());
+            return;
+        }
+        controls.NonSelectGMText.KillTweens();
+        controls.NonSelectGMText.Color = controls.NonSelectGMText.Color.WithAlpha(0);
+        controls.NonSelectGMText.TweenAlpha(1, PromptFade).Unscaled();
+    }
+
+    private IEnumerable<Wait> Loading()
+    {
+        controls.LoadAnimator.Active = true;
+        yield return Wait.Seconds(LoadingSeconds);
+        UtilityTool.ScenesUtility.LoadScene(GameScene, false);
+    }
+}

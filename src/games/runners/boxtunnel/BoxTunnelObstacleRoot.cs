@@ -1,0 +1,75 @@
+namespace Lumora.Games.Runners.BoxTunnel;
+
+/// <summary>
+/// A segment of obstacles coming down the tunnel. Each time it is sent it shows one of its layouts, chosen by the
+/// spawner; it gives the free-mode bonus once it has passed the camera.
+/// </summary>
+public sealed class BoxTunnelObstacleRoot : Component
+{
+    private const float PassDistance = 10;
+    private const float GoneDistance = 1;
+    private const float SpeedFactor = 5;
+    private const float ExplosionLife = 5;
+
+    public Vector2 HorizontalLimit { get; init; }
+    public Vector2 VerticalLimit { get; init; }
+    public required Func<Node> Explosion { get; init; }
+    public required Node PickupEffect { get; init; }
+    public required Func<Node> ItemPrefab { get; init; }
+    public List<BoxTunnelObstacle> AllObstacles { get; } = [];
+
+    public bool PassPlayer { get; private set; }
+    public BoxTunnelObstacle? ActiveObstacle { get; private set; }
+
+    protected override void OnEnable()
+    {
+        foreach (var layout in AllObstacles)
+            layout.Node.Active = false;
+        PickupEffect.Active = false;
+        PassPlayer = false;
+        var manager = BoxTunnelObstaclesManager.Instance;
+        var id = manager?.SelectNext(this) ?? 0;
+        foreach (var layout in AllObstacles)
+            layout.Node.Active = layout.ID == id;
+        ActiveObstacle = AllObstacles.FirstOrDefault(layout => layout.ID == id);
+        if (manager is not null && ActiveObstacle is not null)
+            manager.LastObstacle = ActiveObstacle;
+    }
+
+    protected override void OnUpdate()
+    {
+        var (game, manager) = (BoxTunnelGameManager.Instance, BoxTunnelObstaclesManager.Instance);
+        if (game is null || manager is null)
+            return;
+        Node.Position += Node.Forward * -(manager.SpeedMultiplier * game.ScrollSpeed * Time.DeltaTime * SpeedFactor);
+        var distance = Node.Position.Z - Camera.Main.Node.Position.Z;
+        if (distance < PassDistance)
+            PassPlayer = true;
+        if (!PassPlayer || distance >= GoneDistance)
+            return;
+        if (game.MGameMode == BoxTunnelGameMode.Free)
+            game.SetProgresivePoint(manager.ProgresivePointsPerObstacles);
+        Destroy();
+    }
+
+    public void OnPickUp(Node item)
+    {
+        PickupEffect.Position = item.Position;
+        PickupEffect.Active = true;
+    }
+
+    public void DoExplosion(Vector3 at)
+    {
+        var blast = Node.Build(Explosion);
+        blast.Position = at;
+        blast.DestroyAfter(ExplosionLife);
+    }
+
+    public void Destroy()
+    {
+        if (BoxTunnelObstaclesManager.Instance is { UsePoolMethod: true })
+            Node.Active = false;
+        else
+            Node.Destroy();
+    }
+}

@@ -1,0 +1,187 @@
+namespace Lumora.Games.Runners.BoxTunnel;
+
+public sealed class BoxTunnelTests
+{
+    [Theory]
+    [InlineData(0.5f, 0.125f, 0.0390625f)]
+    [InlineData(1, 1, 1)]
+    [InlineData(12, 12, 12)]
+    [InlineData(0, 0, 0)]
+    [InlineData(-1, 0, 0)]
+    public void The_easing_rates_follow_the_smooth_step(float value, float ease, float extreme)
+    {
+        Assert.Equal(ease, BoxTunnelUtils.EaseLerp(value), 5);
+        Assert.Equal(extreme, BoxTunnelUtils.EaseLerpExtreme(value), 5);
+    }
+
+    [Fact]
+    public void A_stored_2_reads_as_false_whatever_the_default()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt("Flag", 2);
+        Assert.False(BoxTunnelUtils.GetBool("Flag", true));
+        Assert.True(BoxTunnelUtils.GetBool("Missing", true));
+    }
+
+    [Fact]
+    public void A_callback_is_subscribed_once_and_two_objects_each_hear_the_message()
+    {
+        using var app = new TestApp();
+        var bus = new BoxTunnelBoxEvent();
+        var (first, second) = (new Listener(), new Listener());
+        bus.AddListener<string>(first.Hear);
+        bus.AddListener<string>(first.Hear);
+        bus.AddListener<string>(second.Hear);
+        bus.DispatchEvent("go");
+        Assert.Equal((1, 1), (first.Heard, second.Heard));
+        bus.RemoveListener<string>(first.Hear);
+        bus.DispatchEvent("go");
+        bus.DispatchEvent(3);
+        Assert.Equal((1, 2), (first.Heard, second.Heard));
+    }
+
+    private sealed class Listener
+    {
+        public int Heard { get; private set; }
+
+        public void Hear(string message) => Heard++;
+    }
+
+    [Fact]
+    public void Points_move_the_fill_and_past_the_threshold_the_level_with_its_slow_motion()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
+        var game = BoxTunnelGameManager.Instance!;
+        var needed = BoxTunnelGameScene.Levels[0].PointsNeeded;
+        game.Point = 1;
+        Assert.Equal(0.25f, game.FillAmount, 3);
+        for (var point = 2; point <= needed; point++)
+            game.Point = point;
+        Assert.Equal(0, game.LastLevel);
+        Assert.Equal(BoxTunnelGameScene.Levels[0].Speed, game.ScrollSpeed);
+        game.Point = needed + 1;
+        Assert.Equal(1, game.LastLevel);
+        Assert.Equal(0.1f, Time.Scale, 3);
+        Assert.Equal(BoxTunnelGameScene.Levels[0].Speed, game.ScrollSpeed);
+        app.WaitUntil(() => Time.Scale == 1, 5, "the slow motion to end");
+    }
+
+    [Fact]
+    public void A_slow_motion_that_ends_during_a_pause_leaves_the_game_paused()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
+        var game = BoxTunnelGameManager.Instance!;
+        BoxTunnelSlowMotion.Instance!.DoSlow(0.5f, 0.1f, false);
+        game.Pause();
+        Assert.Equal(0, Time.Scale);
+        app.Wait(1);
+        Assert.Equal(0, Time.Scale);
+        game.Pause();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Every_finished_game_is_kept_as_the_last_score_the_first_included()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BoxTunnelKeyMasters.LastScore, 9);
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
+        var game = BoxTunnelGameManager.Instance!;
+        game.Point = 3;
+        game.GameOver();
+        game.GameOver();
+        Assert.Equal(3, Prefs.GetInt(BoxTunnelKeyMasters.LastScore));
+        Assert.Equal(3, Prefs.GetInt(BoxTunnelKeyMasters.BestScore));
+        Assert.Equal(3, game.CacheScore);
+        Assert.Equal(0, game.Point);
+    }
+
+    [Fact]
+    public void With_no_quality_stored_both_readers_agree_on_high_and_leaving_restores_the_app()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BoxTunnelKeyMasters.Sound, 0);
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        Assert.False(BoxTunnelGameManager.Instance!.LowSettings);
+        Assert.False(app.Find<BoxTunnelUIManager>().Quality);
+        Assert.Equal(Quality.High, Display.Quality);
+        Assert.True(Audio.Paused);
+        app.Tap("StartGame").Wait(0.3f).Tap("Pause").Wait(0.2f).TapTo("QuitPause", BoxTunnel.MenuScene);
+        Assert.False(Audio.Paused);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_sequence_shows_its_entries_but_the_last_and_then_the_layout_with_ID_0()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame");
+        var manager = BoxTunnelObstaclesManager.Instance!;
+        var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
+        for (var point = 1; point <= 5; point++)
+            _ = new BoxTunnelGlobalEvents.OnPoint(point);
+        manager.LastObstacle = root.AllObstacles.Single(layout => layout.ID == 3);
+        var shown = new List<int>();
+        for (var draw = 0; draw < 40 && shown.Count < 4; draw++)
+        {
+            var id = manager.SelectNext(root);
+            if (manager.IsInSecuence || shown.Count > 0)
+                shown.Add(id);
+            else
+                manager.LastObstacle = root.AllObstacles.Single(layout => layout.ID == 3);
+        }
+        Assert.Equal([1, 2, 1, 0], shown);
+    }
+
+    [Fact]
+    public void Rejected_layouts_and_the_one_just_shown_never_follow()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
+        var manager = BoxTunnelObstaclesManager.Instance!;
+        var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
+        var hard = root.AllObstacles.Single(layout => layout.ID == 4);
+        for (var draw = 0; draw < 200; draw++)
+        {
+            manager.LastObstacle = hard;
+            Assert.DoesNotContain(manager.SelectNext(root), new[] { 4, 6, 7 });
+        }
+    }
+
+    [Fact]
+    public void Every_layout_leaves_a_cell_free_on_at_least_two_walls()
+    {
+        Assert.Contains(BoxTunnelLayouts.All, layout => layout.ID == 0);
+        Assert.All(
+            BoxTunnelLayouts.All,
+            layout =>
+                Assert.True(
+                    Enumerable.Range(0, 4).Count(wall => Enumerable.Range(0, 3).Any(cell => layout.IsFree(wall, cell)))
+                        >= 2,
+                    $"Layout {layout.ID}"
+                )
+        );
+    }
+
+    [Fact]
+    public void Quick_points_show_a_combo_from_the_third_and_slow_ones_none()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.6f);
+        var streak = app.Find<BoxTunnelStreakManager>();
+        var shown = new List<(int, bool)>();
+        for (var point = 1; point <= 4; point++)
+        {
+            _ = new BoxTunnelGlobalEvents.OnPoint(point);
+            shown.Add((streak.Combo, streak.IsShown));
+            app.Wait(0.1f);
+        }
+        Assert.Equal([(0, false), (1, false), (2, true), (3, true)], shown);
+        Assert.Contains("COMBO x3", app.Texts());
+        app.Wait(0.7f);
+        _ = new BoxTunnelGlobalEvents.OnPoint(5);
+        Assert.Equal((0, false), (streak.Combo, streak.IsShown));
+    }
+}
