@@ -1,0 +1,62 @@
+namespace Lumora.Games.Jumpers.RocketLanes;
+
+/// <summary>Takes the free rocket, then keeps to a lane that no rock is about to fall on until it has some points.</summary>
+public sealed class RocketLanesPlay : Play<RocketLanes>
+{
+    private const int PointsWanted = 25;
+    private const float MostSeconds = 120;
+
+    /// <summary>How far above and below the rocket a rock still counts as coming.</summary>
+    private const float Ahead = 2.6f;
+    private const float Behind = 0.9f;
+    private const float Room = 0.15f;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu");
+        app.Tap("购买").Step();
+        Assert.Equal(1, Prefs.GetInt("LaneRocketSkinUnLock0"));
+        app.Tap("开始游戏").Wait(0.5f);
+        var canvas = app.Find<LaneRocketUICanvas>();
+        var rocket = app.Find<LaneRocketRocketController>();
+        var isPictured = false;
+        for (var frame = 0; canvas._score < PointsWanted; frame++)
+        {
+            Assert.False(rocket.paused, $"Crashed with {canvas._score} points");
+            Assert.True(frame < MostSeconds * 60, $"Only {canvas._score} points");
+            var lane = SafeLane(rocket);
+            if (lane < rocket.lane)
+                app.Tap("Left");
+            else if (lane > rocket.lane)
+                app.Tap("Right");
+            else
+                app.Step();
+            if (!isPictured && canvas._score >= 8)
+            {
+                app.Shot("playing");
+                isPictured = true;
+            }
+        }
+        // Now sit still until a rock comes.
+        app.WaitUntil(() => rocket.paused, 30, "a crash").WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        var score = canvas._score;
+        Assert.Equal(score, Prefs.GetInt(LaneRocketUICanvas.HistoryKey));
+        Assert.True(app.Shows(LaneRocketUICanvas.BestPrefix + score));
+        app.Tap("再玩一次").WaitUntil(() => !canvas.IsAlive).Wait(0.5f);
+        Assert.True(app.Find<LaneRocketUICanvas>().GameCreate.Active);
+    }
+
+    /// <summary>The rocket's lane if no rock is coming down it, else the nearest lane that is clear.</summary>
+    private static int SafeLane(LaneRocketRocketController rocket)
+    {
+        var y = rocket.Node.Position.Y;
+        var rocks = Scenes
+            .FindAll<LaneRocketObstacle>()
+            .Select(rock => rock.Node.Position)
+            .Where(rock => rock.Y < y + Ahead && rock.Y > y - Behind)
+            .ToList();
+        var reach = RocketLanesScene.ObjectRadius + RocketLanesScene.PartWidth / 2 + Room;
+        var clear = Enumerable.Range(-2, 5).Where(lane => rocks.All(rock => MathF.Abs(rock.X - lane) > reach));
+        return clear.OrderBy(lane => Math.Abs(lane - rocket.lane)).DefaultIfEmpty(rocket.lane).First();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Lumora.Games.Jumpers.RocketLanes;
+
+public sealed class RocketLanesTests
+{
+    [Theory]
+    [InlineData(0, 1, 0.7f)]
+    [InlineData(1, 2, 0.5f)]
+    [InlineData(2, 3, 0.3f)]
+    public void Each_difficulty_sends_its_number_of_rocks_a_line(int difficulty, int rocks, float spawnPlace)
+    {
+        using var app = Menu(difficulty);
+        app.Tap("开始游戏").Step();
+        var spawner = app.Find<LaneRocketObstacleLineSpawner>();
+        Assert.True(app.Find<LaneRocketUICanvas>().LeftTopLevelGroup.Children.ElementAt(difficulty).Active);
+        Assert.Equal(spawnPlace, spawner.spawnPlace);
+        var lines = Scenes.FindAll<LaneRocketObstaclesLine>().ToList();
+        Assert.NotEmpty(lines);
+        foreach (var line in lines)
+            Assert.Equal(rocks, line.Node.AllInChildren<LaneRocketObstacle>().Count());
+        Assert.Equal(difficulty, Prefs.GetInt(LaneRocketObstacleLineSpawner.DifficultyKey));
+    }
+
+    [Fact]
+    public void Nothing_falls_behind_the_menu_and_a_free_choice_asks_for_the_difficulty()
+    {
+        using var app = Menu(3);
+        app.Wait(3);
+        Assert.Empty(Scenes.FindAll<LaneRocketObstaclesLine>());
+        Assert.DoesNotContain(app.Find<LaneRocketUICanvas>().LeftTopLevelGroup.Children, mark => mark.Active);
+        app.Tap("开始游戏").WaitForText("困难").Tap("困难").Step();
+        Assert.Equal(3, app.Find<LaneRocketObstacleLineSpawner>().minObstacles);
+    }
+
+    [Fact]
+    public void A_restart_plays_at_once_with_the_stored_difficulty_and_the_chosen_rocket()
+    {
+        using var app = Menu(1);
+        var canvas = app.Find<LaneRocketUICanvas>();
+        Prefs.SetInt(LaneRocketUICanvas.CoinKey, 40);
+        app.OpenDirectly(RocketLanes.SceneName);
+        canvas = app.Find<LaneRocketUICanvas>();
+        app.Tap("Next").Step();
+        Assert.True(canvas.ButtonMainCoin.Node.Active && canvas.ButtonMainCoin.Interactable);
+        app.Tap("购买").Step();
+        Assert.Equal(1, Prefs.GetInt(LaneRocketUICanvas.IndexKey));
+        Assert.Equal(40 - canvas.SkinList[1].Price, Prefs.GetInt(LaneRocketUICanvas.CoinKey));
+        canvas.StarGame(2);
+        canvas.LoadScene(false);
+        app.Step(2);
+        canvas = app.Find<LaneRocketUICanvas>();
+        Assert.True(canvas.GameCreate.Active);
+        Assert.Equal(3, app.Find<LaneRocketObstacleLineSpawner>().minObstacles);
+        Assert.Equal(canvas.SkinList[1].RenWu, canvas.PlayerSkin.Sprite);
+    }
+
+    [Fact]
+    public void The_shop_wraps_round_and_a_dear_rocket_cannot_be_bought()
+    {
+        using var app = Menu(1);
+        var canvas = app.Find<LaneRocketUICanvas>();
+        app.Tap("Previous").Step();
+        Assert.Equal(canvas.SkinList.Count - 1, canvas._index);
+        Assert.True(canvas.ButtonMainCoin.Node.Active);
+        Assert.False(canvas.ButtonMainCoin.Interactable);
+        Assert.True(app.Shows($"{canvas.SkinList[^1].Price}"));
+        // The first rocket is free but still has to be taken.
+        app.Tap("Next").Step();
+        Assert.True(canvas.ButtonMainCoin.Node.Active);
+    }
+
+    [Fact]
+    public void Coins_are_kept_at_the_game_over_only_and_the_rocket_snaps_to_its_lane()
+    {
+        using var app = Menu(0);
+        app.Tap("开始游戏").Step();
+        var (canvas, rocket) = (app.Find<LaneRocketUICanvas>(), app.Find<LaneRocketRocketController>());
+        app.Tap("Left").Step();
+        Assert.Equal(-1, rocket.Node.Position.X, 4);
+        canvas.AddCoin();
+        Assert.Equal(
+            LaneRocketUICanvas.FirstCoins,
+            Prefs.GetInt(LaneRocketUICanvas.CoinKey, LaneRocketUICanvas.FirstCoins)
+        );
+        app.WaitUntil(() => rocket.paused, 60, "a crash");
+        Assert.Equal(canvas._coin, Prefs.GetInt(LaneRocketUICanvas.CoinKey));
+        Assert.Equal(0, LaneRocketObstaclesLine.speed);
+        // The buttons still count lanes, but the rocket stays where it crashed.
+        var x = rocket.Node.Position.X;
+        canvas.RightPad.Node.Active = true;
+        rocket.MoveRight();
+        app.Step();
+        Assert.Equal(x, rocket.Node.Position.X);
+    }
+
+    private static TestApp Menu(int difficulty)
+    {
+        var app = new TestApp();
+        app.Arrive();
+        GameStatic.GameTrainDifficulty = difficulty;
+        app.OpenDirectly(RocketLanes.SceneName);
+        return app;
+    }
+}
