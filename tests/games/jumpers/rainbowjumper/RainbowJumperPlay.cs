@@ -1,0 +1,59 @@
+namespace Lumora.Games.Jumpers.RainbowJumper;
+
+/// <summary>
+/// Starts, holds the touch so that the ball bounces up from bar to bar, lets go after a while so that a bar carries it
+/// out, then plays again, pauses and resumes, and goes back to the menu.
+/// </summary>
+public sealed class RainbowJumperPlay : Play<RainbowJumper>
+{
+    private const float HoldSeconds = 12;
+    private const int MaxFrames = 60 * 60;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1).Shot("menu").Tap("开始游戏").Wait(0.3f).Shot("ready");
+        var ui = app.Find<RainbowUIManager>();
+        var game = app.Find<RainbowGameManager>();
+        Assert.Equal(RainbowGameState.GAME, ui.gameState);
+        Climb(app, ui, game, shot: true);
+        var score = app.Find<RainbowScoreManager>();
+        Assert.True(score.currentScore > 1, $"Only {score.currentScore} was scored");
+        app.Wait(0.6f).Shot("over");
+        Assert.True(app.Shows($"历史最佳：{score.highScore:F1}"));
+        Assert.Equal(score.highScore, Prefs.GetFloat(scene.Name + "HighScore"), 3);
+
+        app.Tap("再玩一次");
+        Assert.Equal(RainbowGameState.PLAYING, ui.gameState);
+        Assert.Equal(0, score.currentScore);
+        Climb(app, ui, game, shot: false);
+        app.Wait(0.5f).Tap("菜单").WaitForText("开始游戏");
+    }
+
+    /// <summary>Holds on until a while has passed, then lets go and waits for the run to end.</summary>
+    private static void Climb(TestApp app, RainbowUIManager ui, RainbowGameManager game, bool shot)
+    {
+        var touch = new Vector2(Display.Width / 2, Display.Height * 0.3f);
+        app.Press(touch);
+        var frames = 0;
+        for (; ui.gameState == RainbowGameState.PLAYING && frames < HoldSeconds * 60; frames++)
+        {
+            app.Step();
+            if (shot && frames == 240)
+                app.Shot("climbing");
+        }
+        app.Release();
+        if (shot && ui.gameState == RainbowGameState.PLAYING)
+        {
+            app.Tap("Pause").Step(2);
+            Assert.Equal(RainbowGameState.PAUSED, ui.gameState);
+            var held = game.PlayerBody.Position;
+            app.Wait(0.5f);
+            Assert.Equal(held, game.PlayerBody.Position);
+            app.Tap("继续");
+            Assert.Equal(RainbowGameState.PLAYING, ui.gameState);
+        }
+        for (; ui.gameState == RainbowGameState.PLAYING && frames < MaxFrames; frames++)
+            app.Step();
+        Assert.Equal(RainbowGameState.GAMEOVER, ui.gameState);
+    }
+}

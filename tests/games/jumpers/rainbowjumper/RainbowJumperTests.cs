@@ -1,0 +1,101 @@
+namespace Lumora.Games.Jumpers.RainbowJumper;
+
+public sealed class RainbowJumperTests
+{
+    private static (TestApp App, RainbowGameManager Game, RainbowUIManager Ui) Ready(string scene)
+    {
+        var app = new TestApp();
+        app.Arrive().OpenDirectly(scene).Step(2).Tap("开始游戏").Step();
+        return (app, app.Find<RainbowGameManager>(), app.Find<RainbowUIManager>());
+    }
+
+    [Fact]
+    public void One_push_sends_the_ball_high_enough_to_land_on_the_line_above()
+    {
+        var (app, game, _) = Ready(RainbowJumper.RainbowScene);
+        using var __ = app;
+        app.Press(new Vector2(Display.Width / 2, 300));
+        app.WaitUntil(() => game.inAir, 1).Step();
+        var launch = game.PlayerBody.Velocity.Y;
+        Assert.Equal(RainbowGameManager.JumpForce * Time.PhysicsStep / RainbowJumperScene.PlayerMass, launch, 0.5f);
+        // From the start platform's top to the top of a bar of the first line is 2.6; each further line is 2.2 higher.
+        var rise = launch * launch / (2 * -Physics2D.Gravity.Y);
+        Assert.True(rise > 2.6f + RainbowJumperScene.PlayerRadius, $"The ball would rise only {rise}");
+    }
+
+    [Fact]
+    public void Lines_stack_every_2_2_in_turn_right_and_left_and_only_one_line_sits_above_another()
+    {
+        var (app, game, _) = Ready(RainbowJumper.RainbowScene);
+        using var __ = app;
+        app.Step(30);
+        var lines = game.Bars.GroupBy(bar => MathF.Round(bar.Node.Position.Y, 2)).OrderBy(line => line.Key).ToList();
+        Assert.Equal([0, 2.2f, 4.4f, 6.6f], lines.Select(line => line.Key));
+        for (var index = 0; index < lines.Count; index++)
+            Assert.All(lines[index], bar => Assert.Equal(index % 2 == 0, bar.obstacleSpeed > 0));
+        Assert.Equal(lines.Count, game.lineNumber);
+    }
+
+    [Fact]
+    public void In_the_two_colour_scene_every_picture_is_red_or_blue()
+    {
+        var (app, game, _) = Ready(RainbowJumper.TwoColourScene);
+        using var __ = app;
+        app.Step(30);
+        List<Color> colours =
+        [
+            game.Player.Find("Picture")!.Get<SpriteRenderer>()!.Color,
+            Scenes.Find("StartPlatform")!.Get<SpriteRenderer>()!.Color,
+            .. game.Bars.Select(bar => bar.Picture.Color),
+        ];
+        Assert.All(colours, colour => Assert.True(colour == Color.Red || colour == Color.Blue, $"{colour}"));
+        Assert.Equal(2, colours.Distinct().Count());
+    }
+
+    [Fact]
+    public void Pause_keeps_the_ready_state_and_is_ignored_once_the_run_is_over()
+    {
+        var (app, game, ui) = Ready(RainbowJumper.RainbowScene);
+        using var _ = app;
+        app.Tap("Pause");
+        Assert.Equal(RainbowGameState.GAME, ui.gameState);
+        app.Tap("继续");
+        Assert.Equal(RainbowGameState.GAME, ui.gameState);
+
+        app.Press(new Vector2(Display.Width / 2, 300)).Step(2).Release();
+        game.Player.Position = new(0, -20, 0);
+        game.PlayerBody.Position = new(0, -20);
+        app.Step(2);
+        Assert.Equal(RainbowGameState.GAMEOVER, ui.gameState);
+        ui.ShowPauseMenu();
+        ui.HidePauseMenu();
+        Assert.Equal(RainbowGameState.GAMEOVER, ui.gameState);
+    }
+
+    [Fact]
+    public void A_finger_resting_on_a_button_does_not_keep_a_falling_ball_in_play()
+    {
+        var (app, game, ui) = Ready(RainbowJumper.RainbowScene);
+        using var _ = app;
+        app.Press(new Vector2(Display.Width / 2, 300)).Step(2).Release();
+        app.MoveTo(app.ToScreen(Scenes.Find("Pause")!));
+        Assert.True(ui.IsButton());
+        game.Player.Position = new(0, -20, 0);
+        game.PlayerBody.Position = new(0, -20);
+        app.Step(2);
+        Assert.Equal(RainbowGameState.GAMEOVER, ui.gameState);
+    }
+
+    [Fact]
+    public void A_first_visit_stores_a_best_of_nought_and_a_stored_silence_starts_silent()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(RainbowJumper.TwoColourScene + "Audio", 0);
+        app.OpenDirectly(RainbowJumper.TwoColourScene).Step(2);
+        Assert.True(Prefs.Has(RainbowJumper.TwoColourScene + "HighScore"));
+        Assert.Equal(0, Prefs.GetFloat(RainbowJumper.TwoColourScene + "HighScore"));
+        Assert.Equal(0, Audio.Volume);
+        Assert.False(app.Find<RainbowUIManager>().ToggleMusic.IsOn);
+    }
+}
