@@ -24,7 +24,7 @@ public sealed class LoadTests(ITestOutputHelper output)
     private const double MedianLimitMs = 50;
     private const double WorstLimitMs = 250;
     private const double CrowdAllowance = 4;
-    private const int Rounds = 2;
+    private const int Rounds = 3;
     private const string QuickMark = "quick";
 
     [Fact]

@@ -86,7 +86,7 @@ internal sealed class HttpTransport : IDisposable
         try
         {
             if (_closing.IsCancellationRequested)
-                return new Transfer(TransferState.Aborted, "The app is closing.");
+                return Transfer.AppClosing;
             draft = SafeFile.DraftOf(path);
             Transfer transfer;
             using (var file = File.Create(draft))
@@ -145,7 +145,9 @@ internal sealed class HttpTransport : IDisposable
         }
         catch (Exception error)
         {
-            return new Transfer(StateAfter(error, sent), error.Message);
+            return _closing.IsCancellationRequested
+                ? Transfer.AppClosing
+                : new Transfer(StateAfter(error, sent), error.Message);
         }
         finally
         {

@@ -16,6 +16,11 @@ internal sealed record Transfer(TransferState State, string Error = "")
 
     public bool IsSuccess => State == TransferState.Finished && Status is >= Ok and < 300;
     public bool NeverArrived => State is TransferState.Unreachable or TransferState.ConnectionTimedOut;
+
+    /// <summary>Given up because the app is closing: nothing that anyone need hear of.</summary>
+    public bool IsAppClosing => State == TransferState.Aborted && Error == AppClosing.Error;
+
+    public static Transfer AppClosing { get; } = new(TransferState.Aborted, "The app is closing.");
     public string Text => Decode(Body);
 
     public static string Decode(byte[] utf8) => Encoding.UTF8.GetString(utf8).TrimStart('\uFEFF');

@@ -85,7 +85,8 @@ public static partial class WebTessik
         ResponseCodeResult(transfer, config);
         if (content is null)
         {
-            Log.Error($"地址{config.Url}\n下载{kind.Noun}失败:{transfer.Error}");
+            if (!transfer.IsAppClosing)
+                Log.Error($"地址{config.Url}\n下载{kind.Noun}失败:{transfer.Error}");
             config.CallFail();
             return null;
         }

@@ -29,15 +29,16 @@ public static class SkinRequest
     )
     {
         var bundles = AssetBundleManager.GetInstance();
+        // A second tap on a start button must not start the game twice, even when the background fill of the cache
+        // brings the file between the two taps.
+        var waiting = Scenes.Active.Get<Waiting>();
+        if (waiting.Name == name)
+            return;
         if (bundles.IsAssetBundleFile(name))
         {
             Deliver();
             return;
         }
-        // A second tap on a start button must not start the game twice.
-        var waiting = Scenes.Active.Get<Waiting>();
-        if (waiting.Name == name)
-            return;
         waiting.Name = name;
         var url = HttpsConfig.ResourceUrl + ContentPaths.Bundle(name);
         WebTessik.GetAssetBundle(new("通用皮肤\n", url, Received, Lost) { AbName = name }).Forget();
