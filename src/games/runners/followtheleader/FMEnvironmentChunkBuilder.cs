@@ -1,0 +1,87 @@
+namespace Lumora.Games.Runners.FollowTheLeader;
+
+/// <summary>
+/// Builds the next chunk of the winding field: straight on, or turned left or right but never back, with obstacle
+/// cells along its long edges where a noise field runs high, and a three-cell passage kept open at every turn.
+/// </summary>
+public sealed class FMEnvironmentChunkBuilder(Node container, Func<TurnType, Node> visual, RandomSource random)
+{
+    public const int ChunkUnitSize = 6;
+    public static readonly Cell ChunkDimension = new(1, 6);
+    public const float ObstacleThreshold = 0.5f;
+    public const float ObstacleNoiseScale = 100;
+
+    private readonly Vector2 _noiseOffset = new(random.Value, random.Value);
+
+    public static int W => ChunkUnitSize * ChunkDimension.X;
+    public static int L => ChunkUnitSize * ChunkDimension.Y;
+
+    public FMEnvironmentChunk Build(FMEnvironmentChunk? previousChunk)
+    {
+        Cell forward,
+            size,
+            offset;
+        TurnType turn;
+        if (previousChunk is null)
+            (forward, turn, size, offset) = (Dirs.Up, TurnType.VerToVer, new(W, L), new(0, 0));
+        else
+        {
+            var candidates = new List<Cell> { Dirs.Up, Dirs.Right, Dirs.Left };
+            candidates.Remove(Dirs.Back(previousChunk.ForwardVector));
+            forward = random.Pick(candidates);
+            turn = GetTurnType(previousChunk.ForwardVector, forward);
+            var (p, s) = (previousChunk.IndexOffset, previousChunk.Size);
+            (size, offset) = turn switch
+            {
+                TurnType.VerToVer => (new Cell(W, L), new Cell(p.X, p.Y + s.Y)),
+                TurnType.VerToLeft => (new Cell(L, W), new Cell(p.X + s.X - L, p.Y + s.Y)),
+                TurnType.VerToRight => (new Cell(L, W), new Cell(p.X, p.Y + s.Y)),
+                TurnType.LeftToVer => (new Cell(W, L), new Cell(p.X - W, p.Y)),
+                TurnType.RightToVer => (new Cell(W, L), new Cell(p.X + s.X, p.Y)),
+                TurnType.LeftToLeft => (new Cell(L, W), new Cell(p.X - L, p.Y)),
+                _ => (new Cell(L, W), new Cell(p.X + s.X, p.Y)),
+            };
+        }
+        var chunk = new FMEnvironmentChunk(forward, size, offset);
+        MarkObstacles(chunk, previousChunk, turn);
+        var look = visual(turn);
+        look.SetParent(container, keepWorldPose: false);
+        chunk.SetVisualContoller(look);
+        return chunk;
+    }
+
+    public static TurnType GetTurnType(Cell previousForward, Cell newForward) =>
+        (previousForward, newForward) switch
+        {
+            var (a, b) when a == Dirs.Up && b == Dirs.Up => TurnType.VerToVer,
+            var (a, b) when a == Dirs.Up && b == Dirs.Left => TurnType.VerToLeft,
+            var (a, b) when a == Dirs.Up && b == Dirs.Right => TurnType.VerToRight,
+            var (a, b) when a == Dirs.Left && b == Dirs.Up => TurnType.LeftToVer,
+            var (a, b) when a == Dirs.Left && b == Dirs.Left => TurnType.LeftToLeft,
+            var (a, b) when a == Dirs.Right && b == Dirs.Up => TurnType.RightToVer,
+            var (a, b) when a == Dirs.Right && b == Dirs.Right => TurnType.RightToRight,
+            _ => TurnType.VerToVer,
+        };
+
+    private void MarkObstacles(FMEnvironmentChunk chunk, FMEnvironmentChunk? previous, TurnType turn)
+    {
+        var isTurn = turn is TurnType.VerToLeft or TurnType.VerToRight or TurnType.LeftToVer or TurnType.RightToVer;
+        var r = chunk.RightVector;
+        var half = (chunk.Size.X * r.X + chunk.Size.Y * r.Y) / 2f;
+        for (var i = 0; i < chunk.Size.X; i++)
+        for (var j = 0; j < chunk.Size.Y; j++)
+        {
+            var (x, y) = (chunk.IndexOffset.X + i, chunk.IndexOffset.Y + j);
+            if (isTurn && previous is not null)
+            {
+                var (p, s, pr) = (previous.IndexOffset, previous.Size, previous.RightVector);
+                var across = (x - p.X) * pr.X + (y - p.Y) * pr.Y - (pr.X * s.X + pr.Y * s.Y) / 2f;
+                if (MathF.Abs(across) <= 1)
+                    continue;
+            }
+            var noise = Noise.Perlin(_noiseOffset.X + x / ObstacleNoiseScale, _noiseOffset.Y + y / ObstacleNoiseScale);
+            var lateral = i * r.X + j * r.Y;
+            chunk.WalkableMap[i, j] = MathF.Abs(MathF.Abs(lateral - half) / half * noise) < ObstacleThreshold;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lumora.Games.Runners.FollowTheLeader;
+
+/// <summary>The chunks of the field in building order, and what the leader and the flock ask of it.</summary>
+public sealed class FMEnvironmentManager(FMEnvironmentChunkBuilder chunkBuilder) : Component
+{
+    private readonly List<FMEnvironmentChunk> _generatedChunks = [];
+
+    public IReadOnlyList<FMEnvironmentChunk> GeneratedChunks => _generatedChunks;
+
+    public void GenerateNextChunk() =>
+        _generatedChunks.Add(chunkBuilder.Build(_generatedChunks.Count == 0 ? null : _generatedChunks[^1]));
+
+    public int GetChunkIndex(Cell cell) => _generatedChunks.FindIndex(chunk => chunk.IsPositionInChunk(cell));
+
+    public Cell GetUpDir(Cell cell) =>
+        GetChunkIndex(cell) is >= 0 and var i ? _generatedChunks[i].ForwardVector : Dirs.Up;
+
+    public Cell GetRightDir(Cell cell) =>
+        GetChunkIndex(cell) is >= 0 and var i ? _generatedChunks[i].RightVector : Dirs.Right;
+
+    public bool IsWalkableCeil(Cell cell) =>
+        GetChunkIndex(cell) is >= 0 and var i && _generatedChunks[i].IsWalkableAt(cell);
+
+    public void DisableChunks(int maxIndex)
+    {
+        for (var i = 0; i < maxIndex && i < _generatedChunks.Count; i++)
+            _generatedChunks[i].DisableVisualizer();
+    }
+
+    public void Clear()
+    {
+        foreach (var chunk in _generatedChunks)
+            chunk.VisualizerObject?.Destroy();
+        _generatedChunks.Clear();
+    }
+}

@@ -1,0 +1,86 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.FollowTheLeader;
+
+/// <summary>The flock game's states, start, restart and game count; the turns themselves are the session's.</summary>
+public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSession) : Component, IShopGame
+{
+    public const float StartDelay = 0.05f;
+    public const float RestartDelay = 0.2f;
+    private RAC_GameState _gameState = RAC_GameState.Prepare;
+
+    public int TargetFrameRate { get; init; } = 30;
+    public float CoinFrequency { get; init; } = 0.1f;
+    public FMGameSessionController GameSession => gameSession;
+
+    public RAC_GameState GameState
+    {
+        get => _gameState;
+        set
+        {
+            if (value == _gameState)
+                return;
+            var old = _gameState;
+            _gameState = value;
+            GameStateChanged?.Invoke(value, old);
+        }
+    }
+
+    public int GameCount => GameCounts.Current.Of(FollowTheLeader.SceneName);
+
+    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+
+    public void StartGame() => Run(DelayStartGame(StartDelay));
+
+    public void StartNewSession()
+    {
+        if (gameSession.IsSessionOver)
+            gameSession.Reset();
+        gameSession.StartNewSession();
+        GameState = RAC_GameState.Playing;
+    }
+
+    public void GameOver()
+    {
+        shop.Sounds.PlaySound(shop.Sounds.Sounds.GameOver);
+        GameState = RAC_GameState.GameOver;
+        GameCounts.Current.Count(FollowTheLeader.SceneName);
+    }
+
+    public void RestartGame() => Run(CRRestartGame(RestartDelay));
+
+    public void CreateNewCharacter(int curChar) => gameSession.Reset();
+
+    protected override void OnEnable() => gameSession.GameOver += GameOver;
+
+    protected override void OnDisable() => gameSession.GameOver -= GameOver;
+
+    protected override void OnStart()
+    {
+        Time.FrameRate = TargetFrameRate;
+        gameSession.CoinFrequency = CoinFrequency;
+        shop.Score.Reset();
+        PrepareGame();
+    }
+
+    public void PrepareGame()
+    {
+        GameState = RAC_GameState.Prepare;
+        if (GameCounts.Current.ConsumeRestart(FollowTheLeader.SceneName))
+            Run(DelayStartGame(StartDelay));
+    }
+
+    private IEnumerable<Wait> DelayStartGame(float delayTime)
+    {
+        yield return Wait.Seconds(delayTime);
+        StartNewSession();
+        GameState = RAC_GameState.Playing;
+    }
+
+    private IEnumerable<Wait> CRRestartGame(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        GameCounts.Current.MarkRestart(FollowTheLeader.SceneName);
+        UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene);
+    }
+}

@@ -1,0 +1,48 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.FollowTheLeader;
+
+/// <summary>What this game adds to the shop's screens: the leaderboard button, which opens the app's game-over panel.</summary>
+public sealed class FlockScreens : Component, IShopScreenExtras
+{
+    public const string LeaderboardCaption = "成绩";
+    private const int CanvasOrder = 45;
+
+    private readonly RACScoreManager _score;
+    private readonly UIComOver _shellSettlement;
+
+    public FlockScreens(RACScoreManager score, RACSoundManager sounds)
+    {
+        _score = score;
+        _shellSettlement = UIComOver.Create();
+        var button = Ui.Button(
+            LeaderboardCaption,
+            () =>
+            {
+                sounds.PlaySound(sounds.Sounds.Button);
+                OpenShell_Settlement();
+            },
+            Icons.Trophy,
+            Theme.Violet
+        );
+        button.Sound = null;
+        LeaderboardBtn = button.Named("Leaderboard").Node;
+        Ui.Canvas("Leaderboard", CanvasOrder, LeaderboardBtn.Anchored(Anchor.TopRight, -48, -160));
+    }
+
+    public Node LeaderboardBtn { get; }
+
+    /// <summary>The app's panel with this run's score; its button only closes it.</summary>
+    public void OpenShell_Settlement() =>
+        _shellSettlement.OpenOverPanel(_score.Score, false, UIComOver.GameType.Persevering);
+
+    public void Reset() => LeaderboardBtn.Active = true;
+
+    public void ShowStart() { }
+
+    public void ShowGame() { }
+
+    public void ShowGameOver() { }
+
+    public void EachFrame() { }
+}

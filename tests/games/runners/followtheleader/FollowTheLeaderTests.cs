@@ -1,0 +1,108 @@
+using Lumora.Games.Runners.Kits;
+
+namespace Lumora.Games.Runners.FollowTheLeader;
+
+public sealed class FollowTheLeaderTests
+{
+    private static FMGameManager Open(TestApp app, bool play = false)
+    {
+        app.Arrive().OpenDirectly(FollowTheLeader.SceneName).Step(2);
+        if (play)
+            app.Tap(ShopCaptions.Play).Wait(0.3f);
+        return app.Find<FMGameManager>();
+    }
+
+    [Fact]
+    public void The_field_winds_up_and_sideways_but_never_back_and_keeps_its_middle_open()
+    {
+        using var app = new TestApp();
+        Open(app);
+        var field = app.Find<FMEnvironmentManager>();
+        var first = field.GeneratedChunks[0];
+        Assert.Equal((new Cell(0, 0), new Cell(6, 36), Dirs.Up), (first.IndexOffset, first.Size, first.ForwardVector));
+        for (var i = 0; i < 60; i++)
+            field.GenerateNextChunk();
+        var chunks = field.GeneratedChunks;
+        for (var i = 1; i < chunks.Count; i++)
+        {
+            Assert.NotEqual(Dirs.Back(chunks[i - 1].ForwardVector), chunks[i].ForwardVector);
+            if (chunks[i - 1].ForwardVector == Dirs.Up && chunks[i].ForwardVector == Dirs.Left)
+                Assert.Equal(chunks[i - 1].IndexOffset + new Cell(6 - 36, 36), chunks[i].IndexOffset);
+            if (chunks[i].ForwardVector == Dirs.Up)
+                for (var y = 0; y < 36; y++)
+                    Assert.True(chunks[i].IsWalkableAt(chunks[i].IndexOffset + new Cell(3, y)));
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0, -1)]
+    [InlineData(1f, 1f, 0, 1)]
+    [InlineData(-2f, 1f, -1, 0)]
+    public void A_world_vector_becomes_the_grid_step_along_its_larger_axis(float x, float z, int cellX, int cellY) =>
+        Assert.Equal(new Cell(cellX, cellY), FMEnvironmentUnitToRealWorldConverter.NormalizeWorldVector(new(x, 0, z)));
+
+    [Fact]
+    public void A_planned_route_is_made_of_distinct_neighbouring_walkable_cells()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var field = app.Find<FMEnvironmentManager>();
+        field.GenerateNextChunk();
+        var leader = game.GameSession.Leader!;
+        for (var trial = 0; trial < 20; trial++)
+        {
+            var route = leader.GetJumpRoute(new(3, 4), new(3, 5), 13);
+            Assert.Equal(14, route.Count);
+            Assert.Equal(route.Count, route.Distinct().Count());
+            Assert.All(route, cell => Assert.True(field.IsWalkableCeil(cell)));
+            for (var i = 1; i < route.Count; i++)
+                Assert.Equal(1, Math.Abs(route[i].X - route[i - 1].X) + Math.Abs(route[i].Y - route[i - 1].Y));
+        }
+    }
+
+    [Fact]
+    public void A_leader_with_no_way_on_stays_where_it_is_instead_of_failing()
+    {
+        using var app = new TestApp();
+        var game = Open(app);
+        var leader = game.GameSession.Leader!;
+        leader.SetPosition(new(500, 500), new(500, 499));
+        leader.StartJumpToNextStop();
+        app.Wait(1);
+        Assert.Equal(new Cell(500, 500), leader.CurrentIndexPosition);
+        Assert.False(leader.IsMoving);
+    }
+
+    [Fact]
+    public void A_tap_before_any_swipe_moves_up_and_a_step_off_the_route_costs_the_first_follower()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var session = game.GameSession;
+        app.WaitUntil(() => session.Flock!.AllowToMove, 10);
+        var flock = session.Flock!;
+        var head = flock.Followers[0].CrrPosition;
+        var onRoute = session.Leader!.GetNextPosition() == head + Dirs.Up;
+        session.OnInput_Tapped();
+        app.Wait(0.4f);
+        Assert.Equal(Dirs.Up, flock.LastMovingDirection);
+        var lost = onRoute ? 0 : 1;
+        Assert.Equal(FMGameSessionController.InitFlockCountDefault - lost, flock.Followers.Count);
+        Assert.Equal(onRoute ? head + Dirs.Up : head, flock.Position);
+    }
+
+    [Fact]
+    public void Four_routes_make_the_stored_routes_longer_and_more_winding()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var session = game.GameSession;
+        Assert.Equal(3, session.PlayerUnlockedMaxStep);
+        app.WaitUntil(() => session.Flock!.AllowToMove, 10);
+        var herder = new FlockHerder(app);
+        herder.HerdUntil(() => session.Routes >= 4);
+        Assert.Equal(4, session.PlayerUnlockedMaxStep);
+        Assert.Equal(0.4f, session.PlayerChangeDirRate, 3);
+        Assert.Equal(4, Prefs.GetInt(FMGameSessionController.MaxStepKey));
+    }
+}
