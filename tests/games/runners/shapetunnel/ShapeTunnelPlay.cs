@@ -1,0 +1,88 @@
+namespace Lumora.Games.Runners.ShapeTunnel;
+
+/// <summary>
+/// Picks the slow speed and turns with A and D toward the gate of the player's shape in the nearest ring, or its open
+/// slot; after a few passes it turns into another shape's gate, and continues from the shared panel.
+/// </summary>
+public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
+{
+    private const int Passes = 3;
+    private const float Aligned = 6;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1).Shot("start").Tap("Speed0");
+        var game = app.Find<ZizuzIzuzorGameManager>();
+        var shot = false;
+        Key? held = null;
+        for (var frame = 0; !game.Collision.GameIsOver && frame < 60 * 120; frame += 2)
+        {
+            var wrong = game.Score.Score >= Passes;
+            var turn = Turn(game, wrong);
+            Key? want = turn switch
+            {
+                > Aligned => Key.A,
+                < -Aligned => Key.D,
+                _ => null,
+            };
+            if (want != held)
+            {
+                if (held is { } up)
+                    app.Set(up, held: false);
+                if (want is { } down)
+                    app.Set(down, held: true);
+                held = want;
+            }
+            app.Step(2);
+            if (!shot && game.Score.Score >= 2)
+                (shot, _) = (true, app.Shot("playing"));
+        }
+        if (held is { } key)
+            app.Set(key, held: false);
+        Assert.True(game.Score.Score >= 1, $"Only {game.Score.Score} passes");
+        app.WaitForText("继续游戏").Wait(0.6f).Shot("over");
+        Assert.Equal(game.Score.Score, Prefs.GetInt(ZizuzIzuzorGameManager.HighScoreKey));
+        app.TapTo("继续游戏", ShapeTunnel.SceneName).Wait(0.3f);
+        Assert.True(app.CanTap("Speed0"));
+    }
+
+    /// <summary>Degrees to turn, A-wise, toward the gate to take in the nearest ring ahead; 0 with none.</summary>
+    private static float Turn(ZizuzIzuzorGameManager game, bool wrong)
+    {
+        var player = game.ActPlayer.Position;
+        var gates = Scenes
+            .FindAll<ZizuzIzuzorObstacle>()
+            .Select(piece => piece.Node)
+            .Where(node =>
+                node.Name.EndsWith(" Instance", StringComparison.Ordinal) && node.Position.Z > player.Z + 0.8f
+            )
+            .ToList();
+        if (gates.Count == 0)
+            return 0;
+        var nearest = gates.Min(node => node.Position.Z);
+        var ring = gates.Where(node => node.Position.Z < nearest + 1).ToList();
+        var own = $"{game.Collision.CurrentShape} Instance";
+        var targets = ring.Where(node => wrong ? node.Name != own : node.Name == own)
+            .Select(node => AngleOf(node.Position))
+            .ToList();
+        if (targets.Count == 0 && !wrong)
+            targets = [.. OpenSlots(ring)];
+        if (targets.Count == 0)
+            return 0;
+        var here = AngleOf(player);
+        return targets.Select(target => Delta(here, target)).OrderBy(MathF.Abs).First();
+    }
+
+    /// <summary>The angles round the pipe where this ring has no gate.</summary>
+    private static IEnumerable<float> OpenSlots(List<Node> ring)
+    {
+        var taken = ring.Select(node => AngleOf(node.Position)).ToList();
+        for (var angle = 0f; angle < 360; angle += 15)
+            if (taken.All(gate => MathF.Abs(Delta(angle, gate)) > 40))
+                yield return angle;
+    }
+
+    private static float AngleOf(Vector3 at) => MathF.Atan2(at.X, -at.Y) * 180 / MathF.PI;
+
+    private static float Delta(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
+}

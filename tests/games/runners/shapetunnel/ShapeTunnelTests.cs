@@ -1,0 +1,80 @@
+namespace Lumora.Games.Runners.ShapeTunnel;
+
+public sealed class ShapeTunnelTests
+{
+    private static ZizuzIzuzorGameManager Open(TestApp app, int speed)
+    {
+        app.Arrive().OpenDirectly(ShapeTunnel.SceneName).Step().Tap($"Speed{speed}").Step();
+        return app.Find<ZizuzIzuzorGameManager>();
+    }
+
+    [Theory]
+    [InlineData(0, 2, 800)]
+    [InlineData(1, 3, 1400)]
+    [InlineData(2, 5, 2000)]
+    public void Each_speed_sets_the_keyboard_factor_and_the_push(int speed, float keys, float push)
+    {
+        using var app = new TestApp();
+        var game = Open(app, speed);
+        Assert.Equal(keys, game.Movement.ComputerSpeed);
+        Assert.Equal(push, game.MovementSpeed);
+        Assert.False(app.CanTap("Speed0"));
+    }
+
+    [Fact]
+    public void The_interval_between_rings_shrinks_but_never_below_its_floor()
+    {
+        using var app = new TestApp();
+        var game = Open(app, 2);
+        for (var ring = 0; ring < 40; ring++)
+            game.Spawner.Spawn();
+        Assert.True(game.Spawner.TimeBetweenSpawns >= game.Spawner.MinTimeBetweenSpawns);
+        Assert.True(game.Spawner.TimeBetweenSpawns < game.Spawner.MinTimeBetweenSpawns + game.Spawner.TimeReduce);
+    }
+
+    [Fact]
+    public void A_gate_of_the_own_shape_scores_and_pauses_the_collider_and_another_ends_the_game()
+    {
+        using var app = new TestApp();
+        var game = Open(app, 0);
+        var player = game.ActPlayer;
+        var own = Gate(app, $"{game.Collision.CurrentShape} Instance", player.Position);
+        app.Step(3);
+        Assert.Equal(1, game.Score.Score);
+        Assert.False(player.Get<Collider>()!.Enabled);
+        own.Destroy();
+        app.Wait(0.15f);
+        Assert.True(player.Get<Collider>()!.Enabled);
+
+        var other = ZizuzIzuzorObstacle.GateNames.First(name => name != $"{game.Collision.CurrentShape} Instance");
+        Gate(app, other, player.Position);
+        app.Step(3);
+        Assert.True(game.Collision.GameIsOver);
+        Assert.True(app.WaitForText("继续游戏").Shows("继续游戏"));
+        Assert.Equal(1, Prefs.GetInt(ZizuzIzuzorGameManager.HighScoreKey));
+        game.Score.IncrementScore(game.Collision.GameIsOver);
+        Assert.Equal(1, game.Score.Score);
+    }
+
+    [Fact]
+    public void A_diamond_rings_and_goes_but_gives_no_point()
+    {
+        using var app = new TestApp();
+        var game = Open(app, 0);
+        var token = new Node("Diamond").At(game.ActPlayer.Position);
+        token.AddChild("DiamondGem").Add(new SphereCollider3D(0.6f) { IsTrigger = true });
+        token.Add(new Body3D(BodyKind.Kinematic));
+        app.Step(3);
+        Assert.False(token.IsAlive);
+        Assert.Equal(0, game.Score.Score);
+    }
+
+    private static Node Gate(TestApp app, string name, Vector3 at)
+    {
+        var gate = new Node(name).At(at);
+        gate.Add(new BoxCollider3D(Vector3.One) { IsTrigger = true });
+        gate.Add(new Body3D(BodyKind.Kinematic));
+        app.Step();
+        return gate;
+    }
+}
