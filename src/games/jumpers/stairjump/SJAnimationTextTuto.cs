@@ -37,7 +37,7 @@ public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoB
 
     public void DoAnimIn()
     {
-        Canvas.OnAnimationTransitionOutStart -= DoAnimIn;
+        Scenes.Find<SJCanvasManager>()?.OnAnimationTransitionOutStart -= DoAnimIn;
         var side = 1;
         foreach (var child in Node.Children)
         {
@@ -68,13 +68,12 @@ public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoB
     }
 
     private static SJInputTouch Input => Scenes.Find<SJInputTouch>()!;
-    private static SJCanvasManager Canvas => Scenes.Find<SJCanvasManager>()!;
 
     protected override void OnEnable()
     {
         Input.OnTouchLeft += OnTouchLeft;
         Input.OnTouchRight += OnTouchRight;
-        Canvas.OnAnimationTransitionOutStart += DoAnimIn;
+        Scenes.Find<SJCanvasManager>()?.OnAnimationTransitionOutStart += DoAnimIn;
     }
 
     protected override void OnDisable()

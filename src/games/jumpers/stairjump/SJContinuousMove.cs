@@ -2,7 +2,16 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The wall of spikes that follows from the left, faster the further the player runs ahead of it.</summary>
 /// <param name="makeSpike">Makes a spike like <paramref name="spikeToClone"/>, the only child of the spikes at first.</param>
-public sealed class SJContinuousMove(Node spikes, Node spikeToClone, Func<Node> makeSpike) : SJVemoBehaviorHelper
+/// <param name="sr">With the filter glasses the wall is this one picture, in one eye's colour.</param>
+/// <param name="PanelSet">With the filter glasses the wall stands still while this settings panel is open.</param>
+public sealed class SJContinuousMove(
+    StairJumpVariant variant,
+    Node? spikes = null,
+    Node? spikeToClone = null,
+    Func<Node>? makeSpike = null,
+    SpriteRenderer? sr = null,
+    Node? PanelSet = null
+) : SJVemoBehaviorHelper
 {
     public const string DifficultyKey = SJGameManager.SceneName + "DifficultyDropdown";
 
@@ -18,7 +27,11 @@ public sealed class SJContinuousMove(Node spikes, Node spikeToClone, Func<Node> 
 
     /// <summary>While set the wall stands still and the camera does not zoom.</summary>
     public bool BLOCK_ME { get; set; }
-    public Node spikesParent => spikes;
+    public Node? spikesParent => spikes;
+    public SpriteRenderer? Sr => sr;
+
+    /// <summary>With the filter glasses, the share of the closing speed that the chosen difficulty allows.</summary>
+    public float MoveSpeed { get; set; } = 1;
     public bool isMoving { get; private set; }
     public float speed { get; private set; } = 1;
     public IReadOnlyList<Node> l => _l;
@@ -45,6 +58,8 @@ public sealed class SJContinuousMove(Node spikes, Node spikeToClone, Func<Node> 
 
     public void DoMoveSpikes()
     {
+        if (spikes is null)
+            return;
         spikes.LocalPosition = spikes.LocalPosition with { X = -Shiver };
         spikes.KillTweens();
         spikes.TweenLocalX(Shiver, ShiverSeconds).PingPong();
@@ -54,8 +69,11 @@ public sealed class SJContinuousMove(Node spikes, Node spikeToClone, Func<Node> 
     {
         gameManager.OnGameStart += DoMove;
         gameManager.OnGameOverStarted += StopMove;
-        gameManager.OnSetPoint += OnSetPoint;
+        if (!variant.IsGlasses)
+            gameManager.OnSetPoint += OnSetPoint;
         playerManager.OnPlayerJumpStarted += DoMove;
+        if (variant.RecoloursWallWhenEnabled)
+            sr!.Color = variant.RandomTint();
     }
 
     protected override void OnDisable()
@@ -75,15 +93,21 @@ public sealed class SJContinuousMove(Node spikes, Node spikeToClone, Func<Node> 
     protected override void OnStart()
     {
         Reposition();
+        if (variant.IsGlasses)
+        {
+            if (!variant.RecoloursWallWhenEnabled)
+                sr!.Color = variant.RandomTint();
+            return;
+        }
         BuildSpikes();
         DoMoveSpikes();
     }
 
     protected override void OnUpdate()
     {
-        if (BLOCK_ME || !isMoving)
+        if (BLOCK_ME || !isMoving || PanelSet is { IsActiveInScene: true })
             return;
-        var f = DifficultyFactor(Prefs.GetInt(DifficultyKey));
+        var f = variant.IsGlasses ? MoveSpeed : DifficultyFactor(Prefs.GetInt(DifficultyKey));
         var step = f * Time.DeltaTime * (GetDistance() + LeadAllowance + speed / SpeedShare);
         var position = Node.Position + cam.Node.Right * step;
         var towardsPlayer = (playerManager.Node.Position.Y - position.Y) * Math.Clamp(Time.DeltaTime, 0, 1);
@@ -92,6 +116,8 @@ public sealed class SJContinuousMove(Node spikes, Node spikeToClone, Func<Node> 
 
     private void BuildSpikes()
     {
+        if (spikes is null || spikeToClone is null || makeSpike is null)
+            return;
         _l.Add(spikeToClone);
         for (var k = 1; spikes.Children.Count < SpikeCount; k++)
         {

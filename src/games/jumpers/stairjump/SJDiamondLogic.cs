@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
-/// <summary>A diamond on a platform, taken by landing on it.</summary>
-public sealed class SJDiamondLogic : SJVemoBehaviorHelper
+/// <summary>A diamond on a platform, taken by landing on it. With the filter glasses it is taken by whatever enters it.</summary>
+public sealed class SJDiamondLogic(StairJumpVariant variant) : SJVemoBehaviorHelper
 {
     private const float Reach = 0.1f;
 
@@ -9,12 +9,27 @@ public sealed class SJDiamondLogic : SJVemoBehaviorHelper
 
     public Node p => _p is { IsAlive: true } ? _p : _p = playerManager.Node;
 
+    protected override void OnCreate()
+    {
+        if (variant.IsGlasses)
+            Node.Get<Collider2D>()!.TriggerEntered += _ => Collect();
+    }
+
     protected override void OnUpdate()
     {
-        if (Vector2.Distance(Node.Position2D, p.Position2D) >= Reach)
+        if (variant.IsGlasses || Vector2.Distance(Node.Position2D, p.Position2D) >= Reach)
             return;
         gameManager.diamond++;
         Bursts.Sparkle(Node, size: 1.2f);
+        Node.Active = false;
+    }
+
+    private void Collect()
+    {
+        if (!Node.IsActiveInScene)
+            return;
+        Scenes.Find<DisSJCanvasManager>()!.SetDiamondText();
+        soundManager.playFX(StairJumpArt.Coin, 1);
         Node.Active = false;
     }
 }

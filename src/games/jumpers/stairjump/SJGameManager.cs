@@ -1,7 +1,8 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The round: the score, the diamonds, and the platforms laid slot by slot up the staircase.</summary>
-public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 lastPos) : SJVemoBehaviorHelper
+public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 lastPos, StairJumpVariant variant)
+    : SJVemoBehaviorHelper
 {
     public const string SceneName = "StairJump";
     public const string DiamondKey = "SJ_DIAMOND";
@@ -143,9 +144,10 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
     {
         lastPos += new Vector2(smallSpace, Rise);
         var (c, slot, last, best) = (countSpawn, slotIndex, SCORE.last, SCORE.best);
+        var marks = !variant.IsGlasses;
         var hasPlatform =
-            slot == best
-            || slot == last
+            (marks && slot == best)
+            || (marks && slot == last)
             || c < Rng.Range(AlwaysFirst, ForcedUpTo + 1)
             || lastIsBig
             || Rng.Range(0, 2) == 0;
@@ -157,18 +159,26 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
             platform.Node.Active = true;
             if (diamondSpawnCount < c % DiamondCycle && Rng.Range(0, DiamondOdds) == 0)
                 platform.ActivateDiamond();
-            var showsBest = slot == best && positionDisplayedBest == -1;
-            platform.bestScore.Active = showsBest;
-            if (showsBest)
-                positionDisplayedBest = slot;
-            var showsLast = last != best && slot == last && positionDisplayedLast == -1;
-            platform.lastScore.Active = showsLast;
-            if (showsLast)
-                positionDisplayedLast = slot;
+            if (marks)
+                ShowMarkers(platform, slot, last, best);
         }
         else
             lastIsBig = true;
         countSpawn++;
         slotIndex++;
+    }
+
+    private void ShowMarkers(SJPlatformLogic platform, int slot, int last, int best)
+    {
+        {
+            var showsBest = slot == best && positionDisplayedBest == -1;
+            platform.bestScore!.Active = showsBest;
+            if (showsBest)
+                positionDisplayedBest = slot;
+            var showsLast = last != best && slot == last && positionDisplayedLast == -1;
+            platform.lastScore!.Active = showsLast;
+            if (showsLast)
+                positionDisplayedLast = slot;
+        }
     }
 }

@@ -1,7 +1,10 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
-/// <summary>Turns the first contact of a touch into a short jump on the left half of the screen, a long one on the right.</summary>
-public sealed class SJInputTouch(UIComMain mainBase) : Component
+/// <summary>
+/// Turns the first contact of a touch into a short jump on the left half of the screen, a long one on the right. With
+/// the filter glasses a held left or right control does the same, with a gamepad or in a headset.
+/// </summary>
+public sealed class SJInputTouch(StairJumpVariant variant, UIComMain? mainBase = null) : Component
 {
     public event Action? OnTouchLeft;
     public event Action? OnTouchRight;
@@ -24,15 +27,24 @@ public sealed class SJInputTouch(UIComMain mainBase) : Component
         OnTouchRight?.Invoke();
     }
 
-    protected override void OnCreate() => mainBase.OnStartGame += init;
+    protected override void OnCreate() => mainBase?.OnStartGame += init;
 
     protected override void OnUpdate()
     {
-        if (!IsGame || Input.Touch is not { Phase: TouchPhase.Began } touch)
+        if (!IsGame || (variant.IsGlasses && Pointer.IsOverUi))
             return;
-        if (touch.Position.X < Display.Width / 2)
+        if (Input.Touch is { Phase: TouchPhase.Began } touch)
+        {
+            if (touch.Position.X < Display.Width / 2)
+                _OnTouchLeft();
+            else
+                _OnTouchRight();
+        }
+        if (!variant.IsGlasses || !(GameStatic.InputModel == InputModel.Gamepad || variant.IsVr))
+            return;
+        if (InputTool.LeftArrow())
             _OnTouchLeft();
-        else
+        if (InputTool.RightArrow())
             _OnTouchRight();
     }
 }

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Follows the player jump by jump, and widens the view to keep the wall of spikes in sight.</summary>
-public sealed class SJMainCameraManager : SJVemoBehaviorHelper
+/// <remarks>With the filter glasses there is no opening zoom, and the view widens only after a game over, and never in a headset.</remarks>
+public sealed class SJMainCameraManager(StairJumpVariant variant) : SJVemoBehaviorHelper
 {
     private const float WideningRate = 10;
     private const float NarrowingRate = 4;
@@ -55,7 +56,8 @@ public sealed class SJMainCameraManager : SJVemoBehaviorHelper
         playerManager.OnPlayerJumpStarted += OnPlayerJumpStarted;
         playerManager.OnPlayerJumpEnded += OnPlayerJumpEnded;
         gameManager.OnGameOverStarted += OnGameOverStarted;
-        Scenes.Find<SJCanvasManager>()!.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
+        Scenes.Find<SJCanvasManager>()?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
+        canZoom = variant.IsGlasses && !variant.IsVr;
     }
 
     protected override void OnUpdate()
@@ -63,7 +65,9 @@ public sealed class SJMainCameraManager : SJVemoBehaviorHelper
         if (!canZoom || continuousMove.BLOCK_ME)
             return;
         var size = cam.HalfHeight;
-        if (isGameOver)
+        if (variant.IsGlasses && !isGameOver)
+            return;
+        if (isGameOver && !variant.IsGlasses)
         {
             cam.HalfHeight = size + (maxZoomIn - size) * Math.Clamp(GameOverRate * Time.DeltaTime, 0, 1);
             return;

@@ -1,15 +1,27 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>A platform of the pool: stands on its slot until it is left or the wall reaches it, then falls away.</summary>
-public sealed class SJPlatformLogic(SJDiamondLogic diamond, Node lastScore, Node bestScore) : SJVemoBehaviorHelper
+/// <param name="pictures">For the filter glasses: the pictures, of which each platform shows one in <paramref name="child"/>.</param>
+/// <param name="head">Coloured with <paramref name="child"/> where the variant says so.</param>
+public sealed class SJPlatformLogic(
+    SJDiamondLogic diamond,
+    Node? lastScore,
+    Node? bestScore,
+    StairJumpVariant variant,
+    SpriteRenderer child,
+    IReadOnlyList<Sprite> pictures,
+    SpriteRenderer? head = null
+) : SJVemoBehaviorHelper
 {
     private const float FallSeconds = 2;
 
     private Collider2D? _col;
 
     public SJDiamondLogic diamond { get; } = diamond;
-    public Node lastScore { get; } = lastScore;
-    public Node bestScore { get; } = bestScore;
+    public Node? lastScore { get; } = lastScore;
+    public Node? bestScore { get; } = bestScore;
+    public SpriteRenderer Child => child;
+    public SpriteRenderer? Head => head;
     public Collider2D col => _col ??= Node.Get<Collider2D>()!;
 
     public Vector2 position
@@ -32,11 +44,20 @@ public sealed class SJPlatformLogic(SJDiamondLogic diamond, Node lastScore, Node
     {
         _col = Node.Get<Collider2D>();
         HideAll();
+        if (!variant.IsGlasses)
+            return;
+        // A platform keeps its picture and colour for the whole scene, also when it is laid again.
+        child.Sprite = pictures[Rng.Range(0, pictures.Count)];
+        var colour = variant.RandomTint();
+        child.Color = colour;
+        if (variant.ColoursHead && head is not null)
+            head.Color = colour;
     }
 
     protected override void OnEnable()
     {
-        col.Enabled = true;
+        if (!variant.IsGlasses)
+            col.Enabled = true;
         Node.KillTweens();
     }
 
@@ -46,5 +67,10 @@ public sealed class SJPlatformLogic(SJDiamondLogic diamond, Node lastScore, Node
         Node.KillTweens();
     }
 
-    private void HideAll() => lastScore.Active = bestScore.Active = diamond.Node.Active = false;
+    private void HideAll()
+    {
+        diamond.Node.Active = false;
+        lastScore?.Active = false;
+        bestScore?.Active = false;
+    }
 }

@@ -1,8 +1,13 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The player: jumps one or two slots up the staircase, and scores or falls where it lands.</summary>
-public sealed class SJPlayerManager(SpriteRenderer mask, IReadOnlyList<Sprite> listMask, UIComMain mainBase)
-    : SJVemoBehaviorHelper
+/// <param name="listMask">The skins of the plain jumper; with the filter glasses the canvas chooses the picture.</param>
+public sealed class SJPlayerManager(
+    StairJumpVariant variant,
+    SpriteRenderer mask,
+    IReadOnlyList<Sprite> listMask,
+    UIComMain? mainBase = null
+) : SJVemoBehaviorHelper
 {
     public const string SkinKey = SJGameManager.SceneName + "SkinsDropdown";
 
@@ -26,7 +31,7 @@ public sealed class SJPlayerManager(SpriteRenderer mask, IReadOnlyList<Sprite> l
     public bool isGameOver { get; private set; }
     public SpriteRenderer Mask => mask;
     public float animTime { get; init; } = 0.12f;
-    public float jumpHeight { get; init; } = 0.2f;
+    public float jumpHeight { get; init; } = variant.JumpHeight;
     public bool isDoingMoveX { get; private set; }
     public bool isDoingMoveY { get; private set; }
     public bool isDoingRotate { get; private set; }
@@ -105,6 +110,8 @@ public sealed class SJPlayerManager(SpriteRenderer mask, IReadOnlyList<Sprite> l
         OnPlayerJumpEnded?.Invoke();
         if (FeelBelow() is null)
             LaunchGameOver();
+        else if (variant.IsGlasses)
+            Scenes.Find<DisSJCanvasManager>()!.SetPointText(isSmall ? 1 : 2);
         else
             gameManager.AddPoint(isSmall ? 1 : 2);
     }
@@ -121,6 +128,8 @@ public sealed class SJPlayerManager(SpriteRenderer mask, IReadOnlyList<Sprite> l
     /// <summary>A stored skin that is not in the list shows the first.</summary>
     public void ChangePlayerMask()
     {
+        if (listMask.Count == 0)
+            return;
         var index = Prefs.GetInt(SkinKey);
         mask.Sprite = listMask[index >= 0 && index < listMask.Count ? index : 0];
     }
@@ -160,14 +169,16 @@ public sealed class SJPlayerManager(SpriteRenderer mask, IReadOnlyList<Sprite> l
         var input = Scenes.Find<SJInputTouch>()!;
         input.OnTouchLeft += OnTouchLeft;
         input.OnTouchRight += OnTouchRight;
-        Scenes.Find<SJCanvasManager>()!.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
+        Scenes.Find<SJCanvasManager>()?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
     }
 
     protected override void OnStart()
     {
         canJump = true;
         isGameOver = false;
-        mainBase.OnStartGame += Init;
+        mainBase?.OnStartGame += Init;
+        if (variant.IsGlasses)
+            mask.Color = variant.RandomTint();
     }
 
     private void Landed(bool isSmall)
@@ -183,8 +194,9 @@ public sealed class SJPlayerManager(SpriteRenderer mask, IReadOnlyList<Sprite> l
     {
         gameManager.GameOverStart();
         soundManager.PlayMusicGameOver();
-        yield return Wait.Frame;
-        yield return Wait.Seconds(OverSeconds);
+        if (!variant.IsGlasses)
+            yield return Wait.Frame;
+        yield return Wait.Seconds(variant.GameOverWait);
         gameManager.GameOverEnd();
         Node.TweenY(Node.Position.Y - 2 * cam.HalfHeight, OverSeconds).Eased(Ease.Linear);
     }

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The music and the effects.</summary>
-public sealed class SJSoundManager : SJVemoBehaviorHelper
+/// <remarks>With the filter glasses there is no music.</remarks>
+public sealed class SJSoundManager(StairJumpVariant variant) : SJVemoBehaviorHelper
 {
     private const float CoinVolume = 1;
 
@@ -43,7 +44,11 @@ public sealed class SJSoundManager : SJVemoBehaviorHelper
         Node.AddChild("Effects").Add(fx);
     }
 
-    protected override void OnEnable() => gameManager.OnSetDiamond += PlayCoinFX;
+    protected override void OnEnable()
+    {
+        if (!variant.IsGlasses)
+            gameManager.OnSetDiamond += PlayCoinFX;
+    }
 
     protected override void OnDisable()
     {
@@ -51,5 +56,9 @@ public sealed class SJSoundManager : SJVemoBehaviorHelper
             game.OnSetDiamond -= PlayCoinFX;
     }
 
-    protected override void OnStart() => PlayMusic(musicGame);
+    protected override void OnStart()
+    {
+        if (!variant.IsGlasses)
+            PlayMusic(musicGame);
+    }
 }

@@ -3,22 +3,32 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <summary>Climb a staircase of floating platforms one or two steps at a time, ahead of a wall of spikes.</summary>
 public sealed class StairJump : IGame
 {
-    public IEnumerable<SceneEntry> Scenes =>
-        [
-            new(SJGameManager.SceneName, "阶梯跳跳", StairJumpScene.Build)
-            {
-                Category = NativeSceneConfig.Type.FineVision,
-                PlaysMusic = true,
-                Course = new(Cover: "frog", HowTo: "点左边跳一格，点右边跳两格，跳过空格，别被尖刺追上"),
-                Menu = new()
-                {
-                    Skins = [.. StairJumpArt.Skins.Select(skin => skin.Name)],
-                    Difficulties = ["简单", "普通", "困难"],
-                    SideLabels = ["得分", "最高分", "上次得分", "钻石"],
-                },
-            },
-        ];
+    private const string HowTo = "点左边跳一格，点右边跳两格，跳过空格，别被尖刺追上";
+
+    public IEnumerable<SceneEntry> Scenes => StairJumpVariant.All.Select(Entry);
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [StoredKey.Exact(SJScore.LastKey), StoredKey.Exact(SJScore.BestKey), StoredKey.Exact(SJGameManager.DiamondKey)];
+
+    private static SceneEntry Entry(StairJumpVariant variant) =>
+        variant.IsGlasses
+            ? new(variant.Scene, variant.Title, scene => StairJumpScene.Build(scene, variant))
+            {
+                Glasses = variant.Glasses,
+                Category = variant.Glasses.Category,
+                NeedsGamepad = variant.IsVr,
+                Course = new(Cover: "frog", HowTo: HowTo),
+            }
+            : new(variant.Scene, variant.Title, scene => StairJumpScene.Build(scene, variant))
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+                PlaysMusic = true,
+                Course = new(Cover: "frog", HowTo: HowTo),
+                Menu = new()
+                {
+                    Skins = [.. StairJumpArt.Skins.Select(skin => skin.Name)],
+                    Difficulties = GamePanels.Difficulties,
+                    SideLabels = ["得分", "最高分", "上次得分", "钻石"],
+                },
+            };
 }

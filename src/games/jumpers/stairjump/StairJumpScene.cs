@@ -13,6 +13,11 @@ internal static class StairJumpScene
     private const int WallOrder = 1;
     private const float SkinScale = 1.2f;
     private const float HintSize = 40;
+    private const int DiamondLayer = 11;
+    private const float DiamondReach = 0.5f;
+    private const float BackgroundDepth = 20;
+    private const float BackgroundScale = 30;
+    private const int BackgroundOrder = -10;
 
     /// <summary>The spikes' parent is enlarged so that the column of close-set spikes spans the whole view.</summary>
     private const float SpikeColumnScale = 60;
@@ -25,70 +30,119 @@ internal static class StairJumpScene
     private static readonly Vector2 DiamondLift = new(0, 1.1f);
     private static readonly Vector2 MarkerPlace = new(1.1f, 0.8f);
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, StairJumpVariant variant)
+    {
+        if (variant.IsGlasses)
+            BuildGlasses(scene, variant);
+        else
+            BuildPlain(scene, variant);
+    }
+
+    private static void BuildPlain(Scene scene, StairJumpVariant variant)
     {
         var camera = Camera.Flat(CameraSize, Theme.Sky).At(0, CameraYOffset, -10);
-        camera.Node.Add(new SJMainCameraManager());
+        camera.Node.Add(new SJMainCameraManager(variant));
         Grating.Around(camera, Grating.WideBorder);
         var sky = Ui.Canvas("Sky", Stage.SortingOrder, Ui.Backdrop(StairJumpArt.Sky));
         (sky.Mode, sky.Camera) = (CanvasMode.OnCamera, camera);
 
         var (menu, side, over) = (UIComMain.Create(), UIComGame.Create(), UIComOver.Create());
-        scene.Add("Input").Add(new SJInputTouch(menu));
+        scene.Add("Input").Add(new SJInputTouch(variant, menu));
         scene.Add("Canvas").Add(new SJCanvasManager(menu, side, over));
-        scene.Add("Sound").Add(new SJSoundManager());
-        Hints();
+        scene.Add("Sound").Add(new SJSoundManager(variant));
+        Hints(Theme.Orange);
 
-        Platform().At(0, 0).Named("StartPlatform").Active = true;
-        scene.Add("Platforms").Add(new SJGameManager(Platform, Vector2.Zero));
-        Player(menu);
-        Wall().At(0, 0);
+        Platform(variant).At(0, 0).Named("StartPlatform").Active = true;
+        scene.Add("Platforms").Add(new SJGameManager(() => Platform(variant), Vector2.Zero, variant));
+        Player(variant, [.. StairJumpArt.Skins.Select(skin => skin.Sprite)], menu);
+        Wall(variant).At(0, 0);
     }
 
-    private static void Hints()
+    private static void BuildGlasses(Scene scene, StairJumpVariant variant)
     {
-        var left = Hint("点左边 跳一格", Anchor.BottomLeft, 1);
-        var right = Hint("点右边 跳两格", Anchor.BottomRight, -1);
+        var camera = TrainingScene.Flat(CameraSize);
+        var view = variant.IsVr ? camera.Node.Root.At(0, CameraYOffset) : camera.Node.At(0, CameraYOffset, -10);
+        view.Add(new SJMainCameraManager(variant));
+        var background = view.AddChild("BGChild")
+            .At(0, 0, BackgroundDepth)
+            .Scaled(BackgroundScale)
+            .Add(new SpriteRenderer(null, BackgroundOrder));
+        Physics2D.IgnoreLayers(WallLayer, DiamondLayer);
+
+        scene.Add("Input").Add(new SJInputTouch(variant));
+        var canvas = scene.Add("Canvas").Add(new DisSJCanvasManager(variant, background));
+        scene.Add("Sound").Add(new SJSoundManager(variant));
+        Hints(Color.Grey);
+
+        Platform(variant).At(0, 0).Named("StartPlatform").Active = true;
+        scene.Add("Platforms").Add(new SJGameManager(() => Platform(variant), Vector2.Zero, variant));
+        Player(variant, [], null).Add(new Body2D(BodyKind.Kinematic));
+        GlassesWall(variant, canvas.PanelSet.Node).At(0, 0);
+    }
+
+    private static void Hints(Color colour)
+    {
+        var left = Hint("点左边 跳一格", Anchor.BottomLeft, 1, colour);
+        var right = Hint("点右边 跳两格", Anchor.BottomRight, -1, colour);
         var hints = Ui.Group(left, right).Named("Hints");
         hints.Add(new SJAnimationTextTuto(left, right));
         Ui.Canvas("HintCanvas", 0, hints);
     }
 
-    private static Node Hint(string text, Vector2 corner, int inward) =>
-        Ui.Pill(text, inward > 0 ? Icons.ArrowLeft : Icons.ArrowRight, Theme.Orange, HintSize)
+    private static Node Hint(string text, Vector2 corner, int inward, Color colour) =>
+        Ui.Pill(text, inward > 0 ? Icons.ArrowLeft : Icons.ArrowRight, colour, HintSize)
             .Anchored(corner, inward * (GamePanels.SideRoom + Theme.Margin * 2), Theme.Margin * 3)
             .Node;
 
-    private static Node Platform()
+    private static Node Platform(StairJumpVariant variant)
     {
         var node = new Node("Platform").OnLayer(SJPlayerManager.PlatformLayer);
         node.Add(new BoxCollider2D(PlatformBox.X, PlatformBox.Y) { Offset = new(0, -PlatformBox.Y / 2 - 0.1f) });
-        node.AddChild("Block").Add(new SpriteRenderer(StairJumpArt.Platform, PlatformOrder));
-        var diamond = node.AddChild("Diamond").Add(new SJDiamondLogic());
-        diamond
-            .Node.AddChild("Picture")
+        var child = node.AddChild("Child").Add(new SpriteRenderer(StairJumpArt.Platform, PlatformOrder));
+        var diamond = node.AddChild("Diamond").Add(new SJDiamondLogic(variant));
+        var gem = variant.IsGlasses ? Draw.Grey(StairJumpArt.Diamond) : StairJumpArt.Diamond;
+        diamond.Node.AddChild("Picture")
             .At(DiamondLift)
-            .Add(new SpriteRenderer(StairJumpArt.Diamond, PickUpOrder))
+            .Add(new SpriteRenderer(gem, PickUpOrder))
             .TweenLocalY(DiamondLift.Y + 0.2f, 0.6f)
             .Eased(Ease.InOutSine)
             .PingPong();
-        var best = Marker(node, "BestScore", StairJumpArt.BestMarker);
-        var last = Marker(node, "LastScore", StairJumpArt.LastMarker);
-        return node.Add(new SJPlatformLogic(diamond, last, best)).Node;
+        if (!variant.IsGlasses)
+        {
+            var best = Marker(node, "BestScore", StairJumpArt.BestMarker);
+            var last = Marker(node, "LastScore", StairJumpArt.LastMarker);
+            return node.Add(new SJPlatformLogic(diamond, last, best, variant, child, [])).Node;
+        }
+        diamond.Node.OnLayer(DiamondLayer).Add(new CircleCollider2D(DiamondReach) { IsTrigger = true });
+        var head = variant.ColoursHead
+            ? node.AddChild("Head").At(0, 0, -0.05f).Add(new SpriteRenderer(StairJumpArt.GlassesHead, PlatformOrder))
+            : null;
+        return node.Add(new SJPlatformLogic(diamond, null, null, variant, child, StairJumpArt.GlassesBlocks, head))
+            .Node;
     }
 
     private static Node Marker(Node platform, string name, Sprite sprite) =>
         platform.AddChild(name).At(MarkerPlace).Add(new SpriteRenderer(sprite, PickUpOrder)).Node;
 
-    private static Node Player(UIComMain menu)
+    private static Node Player(StairJumpVariant variant, IReadOnlyList<Sprite> skins, UIComMain? menu)
     {
         var node = new Node("Player").OnLayer(PlayerLayer);
         node.Add(new BoxCollider2D(PlayerBox.X, PlayerBox.Y) { Offset = new(0, PlayerBox.Y / 2 + 0.05f) });
         var mask = node.AddChild("Skin").Scaled(SkinScale).Add(new SpriteRenderer(null, PlayerOrder));
-        return node.Add(new SJPlayerManager(mask, [.. StairJumpArt.Skins.Select(skin => skin.Sprite)], menu)).Node;
+        return node.Add(new SJPlayerManager(variant, mask, skins, menu)).Node;
     }
 
-    private static Node Wall()
+    private static Node GlassesWall(StairJumpVariant variant, Node settings)
+    {
+        var node = new Node("SpikeWall").OnLayer(WallLayer);
+        node.Add(new BoxCollider2D(1.2f, WallHeight) { IsTrigger = true, Offset = new(0.3f, 0) });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        var picture = node.AddChild("Picture").Add(new SpriteRenderer(StairJumpArt.GlassesWall, WallOrder));
+        node.Add(new SJContinuousMove(variant, sr: picture, PanelSet: settings));
+        return node;
+    }
+
+    private static Node Wall(StairJumpVariant variant)
     {
         var node = new Node("SpikeWall").OnLayer(WallLayer);
         node.Add(new BoxCollider2D(1.2f, WallHeight) { IsTrigger = true, Offset = new(0.3f, 0) });
@@ -99,7 +153,7 @@ internal static class StairJumpScene
             .Add(new SpriteRenderer(Sprite.White, WallOrder) { Color = StairJumpArt.WallColour });
         var spikes = node.AddChild("SpikeColumn").Scaled(SpikeColumnScale).AddChild("Spikes").Turned(90);
         var first = Spike().Under(spikes);
-        node.Add(new SJContinuousMove(spikes, first, Spike));
+        node.Add(new SJContinuousMove(variant, spikes, first, Spike));
         return node;
     }
 

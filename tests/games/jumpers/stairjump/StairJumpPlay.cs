@@ -1,9 +1,17 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
-/// <summary>Climbs the staircase by reading the slots ahead, then jumps into a gap; plays again in another skin.</summary>
+/// <summary>Climbs the staircase by reading the slots ahead, then jumps into a gap and plays again.</summary>
 public sealed class StairJumpPlay : Play<StairJump>
 {
     public override void Run(TestApp app, SceneEntry scene)
+    {
+        if (scene.Name == SJGameManager.SceneName)
+            PlayPlain(app, scene);
+        else
+            PlayGlasses(app, scene);
+    }
+
+    private static void PlayPlain(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(1.2f).Shot("start");
         var (game, player) = (app.Find<SJGameManager>(), app.Find<SJPlayerManager>());
@@ -16,5 +24,26 @@ public sealed class StairJumpPlay : Play<StairJump>
         app.Tap("继续游戏").Tap("SkinsDropdown").Tap("小企鹅").Tap("开始游戏").Wait(1.2f);
         app.Climb(12).Shot("round2").JumpIntoGap();
         app.WaitForText("继续游戏", seconds: 3);
+    }
+
+    private static void PlayGlasses(TestApp app, SceneEntry scene)
+    {
+        var isVr = scene.Name.Contains("VR", StringComparison.Ordinal);
+        app.StartCourse(scene.Name).Wait(2);
+        if (!isVr)
+            app.Shot("menu").Tap("开始游戏").Wait(0.5f);
+        app.Shot("start");
+        var canvas = app.Find<DisSJCanvasManager>();
+        app.Climb(20).Shot("playing");
+        Assert.True(canvas._score >= 20 * (1 + canvas._diff));
+        app.JumpIntoGap();
+        app.WaitUntil(() => canvas.PanelOver.IsOpen, 2).Wait(0.6f).Shot("over");
+        Assert.Equal(canvas._score, Prefs.GetInt(DisSJCanvasManager.HistoryKey));
+        if (isVr)
+            app.WaitUntil(() => app.Find<DisSJCanvasManager>() != canvas, 6).Wait(0.5f);
+        else
+            app.Tap("再玩一次").Wait(0.5f);
+        app.Climb(8).Shot("round2").JumpIntoGap();
+        app.WaitUntil(() => app.Find<DisSJCanvasManager>().PanelOver.IsOpen, 2);
     }
 }

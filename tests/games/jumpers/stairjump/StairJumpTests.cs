@@ -28,8 +28,8 @@ public sealed class StairJumpTests
         var game = Begin(app, arrived: true);
         app.Climb(60);
         Assert.Equal((120, 95), (game.positionDisplayedBest, game.positionDisplayedLast));
-        var best = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.bestScore.Active);
-        var last = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.lastScore.Active);
+        var best = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.bestScore!.Active);
+        var last = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.lastScore!.Active);
         Assert.Equal(Step * 121, best.Node.Position2D);
         Assert.Equal(Step * 96, last.Node.Position2D);
     }
@@ -59,6 +59,47 @@ public sealed class StairJumpTests
         app.WaitForText("继续游戏", seconds: 15);
         Assert.True(app.Find<SJPlayerManager>().isGameOver);
         Assert.Equal((3, 3), (Prefs.GetInt(SJScore.LastKey), game.SCORE.point));
+    }
+
+    [Theory]
+    [InlineData(0, 0.1f)]
+    [InlineData(1, 0.6f)]
+    [InlineData(2, 1f)]
+    public void With_the_glasses_each_step_scores_its_slots_plus_the_difficulty_and_a_diamond_the_bonus(
+        int difficulty,
+        float wallFactor
+    )
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("FuseStairJump").Wait(0.5f);
+        var canvas = app.Find<DisSJCanvasManager>();
+        canvas.StartGame(difficulty);
+        Assert.Equal(wallFactor, app.Find<SJContinuousMove>().MoveSpeed);
+        int[] steps = [.. new Action[] { () => canvas.SetPointText(1), () => canvas.SetPointText(2), canvas.SetDiamondText }
+            .Select(step =>
+            {
+                var before = canvas._score;
+                step();
+                return canvas._score - before;
+            })];
+        Assert.Equal([2 + difficulty, 3 + difficulty, 1 + difficulty], steps);
+        Assert.Equal(difficulty, Prefs.GetInt(DisSJCanvasManager.DifficultyKey));
+    }
+
+    [Fact]
+    public void With_the_glasses_the_wall_stands_still_while_the_settings_are_open()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly("DisStairJump").Wait(0.5f).Tap("开始游戏").Wait(0.5f);
+        var (canvas, wall) = (app.Find<DisSJCanvasManager>(), app.Find<SJContinuousMove>());
+        app.Climb(1);
+        canvas.PanelSet.Open();
+        var x = wall.Node.Position.X;
+        app.Wait(1);
+        Assert.Equal(x, wall.Node.Position.X);
+        canvas.PanelSet.Close();
+        app.Wait(0.5f);
+        Assert.True(wall.Node.Position.X > x);
     }
 
     private static SJGameManager Begin(TestApp app, bool arrived = false)

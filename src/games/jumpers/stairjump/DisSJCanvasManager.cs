@@ -1,0 +1,143 @@
+namespace Lumora.Games.Jumpers.StairJump;
+
+/// <summary>
+/// The filter-glasses jumper's own front end: the main panel with the skin choice and the difficulty mark, the choice
+/// of difficulty, the score in play, the settings and the game-over panel with the best score.
+/// </summary>
+public sealed class DisSJCanvasManager : SJVemoBehaviorHelper
+{
+    public const string DifficultyKey = "StairJumpDiff";
+    public const string SkinKey = "StairJumpSkin";
+    public const string HistoryKey = "StairJumphistory";
+
+    private const int HardestDifficulty = 2;
+    private const float VrRestartSeconds = 4;
+    private const float ScoreSize = 96;
+
+    private readonly StairJumpVariant _variant;
+
+    public DisSJCanvasManager(StairJumpVariant variant, SpriteRenderer bgChild)
+    {
+        _variant = variant;
+        BGChild = bgChild;
+        var (skinRow, dropdown) = GamePanels.Choice("皮肤", SkinListMask.Select(skin => skin.Name));
+        DropdownSkin = dropdown;
+        LeftTopLevelGroup = DifficultyBadge.Group();
+        PanelMain = GamePanels.Start(OnPlayBtnOnClick, LeftTopLevelGroup, skinRow);
+        PanelChoose = GamePanels.Difficulty(StartGame);
+        PanelSet = GamePanels.Pause(
+            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music, "音乐", Icons.Music)],
+            restart: () => LoadScene(false),
+            menu: () => LoadScene(true),
+            stopsTime: false,
+            title: "设置"
+        );
+        TextGameScore = Ui.Label("0", ScoreSize, Color.White).Named("TextGameScore");
+        // The canvas stays on, so that a headset takes it into both eyes; only its content waits for play.
+        PanelGame = Ui.Group(
+                TextGameScore.Anchored(Anchor.Top, 0, -Theme.Margin),
+                GamePanels.SettingsButton(PanelSet.Open).Anchored(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
+            )
+            .Named("PanelGame")
+            .Hidden();
+        GamePanels.Canvas(PanelGame);
+        PanelOver = GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true));
+    }
+
+    public int _score { get; private set; }
+    public int _diff { get; private set; }
+    public int _difficulty { get; private set; }
+    public Dropdown DropdownSkin { get; }
+    public Label TextGameScore { get; }
+    public Label txt_score => PanelOver.Score;
+    public Label txt_history => PanelOver.Best;
+    public IReadOnlyList<Sprite> SkinListMask { get; } = StairJumpArt.GlassesSkins;
+    public IReadOnlyList<Sprite> BgGameList { get; } = StairJumpArt.GlassesBackgrounds;
+    public Dialog PanelMain { get; }
+    public Node PanelGame { get; }
+    public Dialog PanelSet { get; }
+    public ResultPanel PanelOver { get; }
+    public Dialog PanelChoose { get; }
+    public SpriteRenderer BGChild { get; }
+    public Node LeftTopLevelGroup { get; }
+
+    public void OnPlayBtnOnClick()
+    {
+        if (_difficulty > HardestDifficulty)
+            PanelChoose.Open();
+        else
+            StartGame(_difficulty);
+    }
+
+    public void StartGame(int index)
+    {
+        Prefs.SetInt(DifficultyKey, index);
+        Prefs.SetInt(SkinKey, DropdownSkin.Value);
+        InitGame(index);
+    }
+
+    public void InitGame(int index)
+    {
+        PanelMain.Close();
+        PanelGame.Active = true;
+        _diff = index + 1;
+        Scenes.Find<SJInputTouch>()!.init();
+        continuousMove.MoveSpeed = SJContinuousMove.DifficultyFactor(index);
+        playerManager.Mask.Sprite = SkinListMask[Math.Clamp(DropdownSkin.Value, 0, SkinListMask.Count - 1)];
+    }
+
+    public void SetTagLevel()
+    {
+        _difficulty = GameStatic.GameTrainDifficulty;
+        if (_difficulty is < 0 or > HardestDifficulty)
+            return;
+        Prefs.SetInt(DifficultyKey, _difficulty);
+        DifficultyBadge.Show(LeftTopLevelGroup, _difficulty);
+    }
+
+    public void LoadScene(bool mian) => GameFlow.Reload(mian);
+
+    /// <summary>Silences or restores every sound of the app; the choice is not kept.</summary>
+    public void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+
+    public void SetPointText(int point)
+    {
+        _score += point + _diff;
+        TextGameScore.Text = $"{_score}";
+    }
+
+    public void SetDiamondText()
+    {
+        _score += _diff;
+        TextGameScore.Text = $"{_score}";
+    }
+
+    public void OnGameOverEnded()
+    {
+        OtherTool.SendScoresMessage($"{_score}");
+        if (Prefs.GetInt(HistoryKey) < _score)
+            Prefs.SetInt(HistoryKey, _score);
+        PanelOver.Show($"{_score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
+        if (_variant.IsVr)
+            After(VrRestartSeconds, VRGameOver);
+    }
+
+    public void VRGameOver() => LoadScene(false);
+
+    protected override void OnEnable() => gameManager.OnGameOverEnded += OnGameOverEnded;
+
+    protected override void OnDisable()
+    {
+        if (Existing<SJGameManager>() is { } game)
+            game.OnGameOverEnded -= OnGameOverEnded;
+    }
+
+    protected override void OnStart()
+    {
+        BGChild.Sprite = BgGameList[Rng.Range(0, BgGameList.Count)];
+        SetTagLevel();
+        DropdownSkin.SetQuietly(Prefs.GetInt(SkinKey));
+        if (!GameStatic.IsGameMain || _variant.IsVr)
+            InitGame(Prefs.GetInt(DifficultyKey));
+    }
+}
