@@ -95,38 +95,52 @@ internal static class StairJumpArt
 
     /// <summary>The skins in bright grey for the filter glasses; their names are the skin choice's texts.</summary>
     public static IReadOnlyList<Sprite> GlassesSkins { get; } =
-        [.. Skins.Select(skin => Draw.Grey(skin.Sprite) with { Name = skin.Name })];
+    [.. Skins.Select(skin => Draw.Grey(skin.Sprite) with { Name = skin.Name })];
 
     /// <summary>Platform blocks in grey, to be tinted; the top edge is at the pivot, under the grass of <see cref="GlassesHead"/>.</summary>
     public static IReadOnlyList<Sprite> GlassesBlocks { get; } =
     [
-        Block("earth", pen =>
-        {
-            pen.Box(4, 14, 252, 70, Brush.Vertical(Color.White, Color.Hex(0xB0B0B0)).Outlined(Color.Hex(0x606060), 4), 28);
-            foreach (var x in new[] { 50, 130, 200 })
-                pen.Circle(x, 54, 9, Color.Hex(0x8A8A8A));
-        }),
-        Block("stone", pen =>
-        {
-            pen.Box(4, 14, 252, 70, Brush.Solid(Color.Hex(0xD8D8D8)).Outlined(Color.Hex(0x606060), 4), 12);
-            pen.Line(90, 14, 80, 84, Color.Hex(0x707070), 4);
-            pen.Line(180, 14, 190, 84, Color.Hex(0x707070), 4);
-        }),
+        Block(
+            "earth",
+            pen =>
+            {
+                pen.Box(
+                    4,
+                    14,
+                    252,
+                    70,
+                    Brush.Vertical(Color.White, Color.Hex(0xB0B0B0)).Outlined(Color.Hex(0x606060), 4),
+                    28
+                );
+                foreach (var x in new[] { 50, 130, 200 })
+                    pen.Circle(x, 54, 9, Color.Hex(0x8A8A8A));
+            }
+        ),
+        Block(
+            "stone",
+            pen =>
+            {
+                pen.Box(4, 14, 252, 70, Brush.Solid(Color.Hex(0xD8D8D8)).Outlined(Color.Hex(0x606060), 4), 12);
+                pen.Line(90, 14, 80, 84, Color.Hex(0x707070), 4);
+                pen.Line(180, 14, 190, 84, Color.Hex(0x707070), 4);
+            }
+        ),
     ];
 
     /// <summary>The grass along a platform's top, which the red and green copy colours with its block.</summary>
     public static Sprite GlassesHead { get; } =
         Draw.Sprite(
-            260,
-            90,
-            pen =>
-            {
-                pen.Box(4, 4, 252, 34, Brush.Solid(Color.White).Outlined(Color.Hex(0x707070), 4), 17);
-                foreach (var x in new[] { 30, 80, 130, 180, 230 })
-                    pen.Path($"M{x - 8} 8l8-8l8 8z", Color.White);
-            },
-            "stair head"
-        ).WithWidth(2.9f) with
+                260,
+                90,
+                pen =>
+                {
+                    pen.Box(4, 4, 252, 34, Brush.Solid(Color.White).Outlined(Color.Hex(0x707070), 4), 17);
+                    foreach (var x in new[] { 30, 80, 130, 180, 230 })
+                        pen.Path($"M{x - 8} 8l8-8l8 8z", Color.White);
+                },
+                "stair head"
+            )
+            .WithWidth(2.9f) with
         {
             Pivot = new(0.5f, 1 - 6f / 90),
         };
@@ -134,16 +148,17 @@ internal static class StairJumpArt
     /// <summary>The wall of the filter-glasses copies: one tall picture of white spikes on a band.</summary>
     public static Sprite GlassesWall { get; } =
         Draw.Sprite(
-            160,
-            1600,
-            pen =>
-            {
-                pen.Box(0, 0, 90, 1600, Color.Hex(0xC8C8C8));
-                for (var y = 0; y < 1600; y += 40)
-                    pen.Path($"M88 {y + 2}L156 {y + 20}L88 {y + 38}z", Color.White);
-            },
-            "stair glasses wall"
-        ).WithHeight(80) with
+                160,
+                1600,
+                pen =>
+                {
+                    pen.Box(0, 0, 90, 1600, Color.Hex(0xC8C8C8));
+                    for (var y = 0; y < 1600; y += 40)
+                        pen.Path($"M88 {y + 2}L156 {y + 20}L88 {y + 38}z", Color.White);
+                },
+                "stair glasses wall"
+            )
+            .WithHeight(80) with
         {
             Pivot = new(1 - 70f / 160, 0.5f),
         };
@@ -160,7 +175,10 @@ internal static class StairJumpArt
     public static AudioClip GameOver { get; } = Sfx.Lose.Varied(nameof(StairJump));
 
     private static Sprite Block(string name, Action<Pen> paint) =>
-        Draw.Sprite(260, 90, paint, "stair " + name).WithWidth(2.9f) with { Pivot = new(0.5f, 1 - 6f / 90) };
+        Draw.Sprite(260, 90, paint, "stair " + name).WithWidth(2.9f) with
+        {
+            Pivot = new(0.5f, 1 - 6f / 90),
+        };
 
     private static Sprite Night(int seed) =>
         Draw.Sprite(
@@ -170,7 +188,12 @@ internal static class StairJumpArt
             {
                 pen.Fill(Color.Black);
                 for (var star = 0; star < 40; star++)
-                    pen.Circle((star * 7919 + seed * 131) % 480, (star * 104729 + seed * 61) % 270, 1.5f, Color.Hex(0x1E1E1E));
+                    pen.Circle(
+                        (star * 7919 + seed * 131) % 480,
+                        (star * 104729 + seed * 61) % 270,
+                        1.5f,
+                        Color.Hex(0x1E1E1E)
+                    );
             },
             "stair night"
         );

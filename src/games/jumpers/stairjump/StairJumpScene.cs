@@ -101,7 +101,8 @@ internal static class StairJumpScene
         var child = node.AddChild("Child").Add(new SpriteRenderer(StairJumpArt.Platform, PlatformOrder));
         var diamond = node.AddChild("Diamond").Add(new SJDiamondLogic(variant));
         var gem = variant.IsGlasses ? Draw.Grey(StairJumpArt.Diamond) : StairJumpArt.Diamond;
-        diamond.Node.AddChild("Picture")
+        diamond
+            .Node.AddChild("Picture")
             .At(DiamondLift)
             .Add(new SpriteRenderer(gem, PickUpOrder))
             .TweenLocalY(DiamondLift.Y + 0.2f, 0.6f)
@@ -117,8 +118,9 @@ internal static class StairJumpScene
         var head = variant.ColoursHead
             ? node.AddChild("Head").At(0, 0, -0.05f).Add(new SpriteRenderer(StairJumpArt.GlassesHead, PlatformOrder))
             : null;
-        return node.Add(new SJPlatformLogic(diamond, null, null, variant, child, StairJumpArt.GlassesBlocks, head))
-            .Node;
+        return node.Add(
+            new SJPlatformLogic(diamond, null, null, variant, child, StairJumpArt.GlassesBlocks, head)
+        ).Node;
     }
 
     private static Node Marker(Node platform, string name, Sprite sprite) =>

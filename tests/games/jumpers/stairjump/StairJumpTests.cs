@@ -75,13 +75,20 @@ public sealed class StairJumpTests
         var canvas = app.Find<DisSJCanvasManager>();
         canvas.StartGame(difficulty);
         Assert.Equal(wallFactor, app.Find<SJContinuousMove>().MoveSpeed);
-        int[] steps = [.. new Action[] { () => canvas.SetPointText(1), () => canvas.SetPointText(2), canvas.SetDiamondText }
-            .Select(step =>
+        int[] steps =
+        [
+            .. new Action[]
+            {
+                () => canvas.SetPointText(1),
+                () => canvas.SetPointText(2),
+                canvas.SetDiamondText,
+            }.Select(step =>
             {
                 var before = canvas._score;
                 step();
                 return canvas._score - before;
-            })];
+            }),
+        ];
         Assert.Equal([2 + difficulty, 3 + difficulty, 1 + difficulty], steps);
         Assert.Equal(difficulty, Prefs.GetInt(DisSJCanvasManager.DifficultyKey));
     }
