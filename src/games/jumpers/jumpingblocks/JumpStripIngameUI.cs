@@ -1,0 +1,160 @@
+namespace Lumora.Games.Jumpers.JumpingBlocks;
+
+/// <summary>
+/// The score (whole seconds played), the best score, the game-over panel with replay and home, the settings panel that
+/// pauses, and the music switch.
+/// </summary>
+public sealed class JumpStripIngameUI : Component
+{
+    private const float Margin = 48;
+    private const float ScoreTop = 40;
+
+    private readonly StatBox _currentScore = Ui.Stat("得分");
+    private readonly Toggle _toggleMusic;
+    private DelayedCall? _adding;
+    private SoundSource _sounds = null!;
+    private JumpStripGameManager _manager = null!;
+
+    public JumpStripIngameUI()
+    {
+        gameOverText = Ui.Label("0", Theme.TitleText).Named("GameOverText");
+        gameOverBestText = Ui.Label("", Theme.BodyText).Named("GameOverBestText");
+        _toggleMusic = GamePanels.SoundToggle(true, _ => AudioControll(), "音乐");
+        Settings = GamePanels.Popup(
+            "设置",
+            _toggleMusic,
+            Ui.Button("继续", () => ButtonSetting(false), Icons.Play, Theme.Orange)
+        );
+        GamePanels.Canvas(
+            _currentScore.Anchored(Anchor.Top, 0, -ScoreTop),
+            GamePanels.SettingsButton(() => ButtonSetting(true)).Anchored(Anchor.TopLeft, Margin, -Margin)
+        );
+        gameoverPanel = GamePanels.Popup(
+            "游戏结束",
+            gameOverText,
+            gameOverBestText,
+            Ui.Row(
+                Ui.Button("主页", ButtonBackHome, Icons.Home).Named("HomeButton"),
+                Ui.Button("再玩一次", ButtonReplay, Icons.Restart, Theme.Orange).Named("ReplayButton")
+            )
+        );
+    }
+
+    public Dialog gameoverPanel { get; }
+    public Dialog Settings { get; }
+    public Label gameOverText { get; }
+    public Label gameOverBestText { get; }
+    public Toggle ToggleMusic => _toggleMusic;
+    public AudioClip clickSFX { get; init; } = JumpingBlocksArt.Click;
+    public int score { get; private set; }
+    public int best { get; private set; }
+    public string ScoreShown => _currentScore.Text;
+
+    private static string Prefix => Scenes.Active.Name;
+
+    public static void PlaySFX(SoundSource source, AudioClip? clip, bool loop)
+    {
+        source.Loop = loop;
+        if (clip is not null)
+            source.Play(clip);
+    }
+
+    public void SetAudio()
+    {
+        if (Prefs.GetInt(Prefix + "Audio", 1) == 1)
+            _toggleMusic.SetQuietly(true);
+        else
+        {
+            _toggleMusic.SetQuietly(false);
+            Audio.Volume = 0;
+        }
+    }
+
+    public void CalculateScore() => _adding = Every(1, AddScore, firstAfter: 1);
+
+    public void AddScore()
+    {
+        if (!JumpStripFlags.Current.isPause)
+            score++;
+    }
+
+    public void GameOver()
+    {
+        _adding?.Cancel();
+        best = LoadBestScore();
+        if (best < score)
+            SaveScore();
+        gameOverText.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        gameOverBestText.Text = "历史最佳: " + best.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (!gameoverPanel.IsOpen)
+            gameoverPanel.Open();
+    }
+
+    public int LoadBestScore() => Prefs.GetInt(Prefix + "Best");
+
+    public void SaveScore() => Prefs.SetInt(Prefix + "Best", score);
+
+    public IEnumerable<Wait> ResetGame()
+    {
+        while (_sounds.IsPlaying)
+            yield return Wait.Frame;
+        _manager.ResetGame();
+    }
+
+    public void Reset()
+    {
+        gameoverPanel.Close();
+        score = 0;
+        CalculateScore();
+    }
+
+    public void ButtonBackHome()
+    {
+        PlaySFX(_sounds, clickSFX, false);
+        JumpStripFlags.Current.isGameOver = false;
+        var name = Scenes.Active.Name;
+        Scenes.Load(
+            name.Contains(JumpingBlocks.PlainMenu, StringComparison.Ordinal) ? JumpingBlocks.PlainMenu
+            : name.Contains(JumpingBlocks.RedBlueMenu, StringComparison.Ordinal) ? JumpingBlocks.RedBlueMenu
+            : JumpingBlocks.RedGreenMenu
+        );
+    }
+
+    public void ButtonReplay()
+    {
+        PlaySFX(_sounds, clickSFX, false);
+        _adding?.Cancel();
+        Run(ResetGame());
+    }
+
+    public void ButtonSetting(bool isPaused)
+    {
+        PlaySFX(_sounds, clickSFX, false);
+        JumpStripFlags.Current.isPause = isPaused;
+        if (isPaused)
+            Settings.Open();
+        else
+            Settings.Close();
+    }
+
+    public void AudioControll()
+    {
+        Audio.Volume = _toggleMusic.IsOn ? 1 : 0;
+        Prefs.SetInt(Prefix + "Audio", _toggleMusic.IsOn ? 1 : 0);
+    }
+
+    protected override void OnCreate()
+    {
+        SetAudio();
+        _manager = Node.Get<JumpStripGameManager>()!;
+        _sounds = Node.Get<SoundSource>()!;
+        CalculateScore();
+    }
+
+    protected override void OnUpdate()
+    {
+        _currentScore.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (JumpStripFlags.Current.isGameOver)
+            GameOver();
+    }
+}

@@ -1,0 +1,117 @@
+namespace Lumora.Games.Jumpers.JumpingBlocks;
+
+public sealed class JumpingBlocksTests
+{
+    private const string Game = JumpingBlocks.RedBlueMenu + JumpingBlocks.GameSuffix;
+
+    private static (TestApp App, JumpStripGameManager Manager, JumpStripPlayer Player, JumpStripIngameUI Ui) Opened(
+        string scene = Game
+    )
+    {
+        var app = new TestApp();
+        app.Arrive().OpenDirectly(scene).Step(10);
+        return (app, app.Find<JumpStripGameManager>(), app.Find<JumpStripPlayer>(), app.Find<JumpStripIngameUI>());
+    }
+
+    [Fact]
+    public void A_swipe_across_flips_to_the_underside_and_back_but_never_in_the_air()
+    {
+        var (app, _, player, _) = Opened();
+        using var __ = app;
+        var middle = new Vector2(Display.Width / 2, Display.Height / 2);
+        var top = player.Body.Position.Y;
+        app.Press(middle).MoveTo(middle - new Vector2(0, 60)).Release().Step(3);
+        Assert.True(player.IsBot());
+        Assert.Equal(top - player.swapDifference, player.Body.Position.Y, 1);
+        app.Press(middle).MoveTo(middle + new Vector2(0, 60)).Release().Step(3);
+        Assert.False(player.IsBot());
+        Assert.Equal(top, player.Body.Position.Y, 1);
+
+        // A swipe away from the strip jumps; a flip asked for in the air does nothing.
+        app.Press(middle).MoveTo(middle + new Vector2(0, 60)).Release();
+        Assert.False(player.IsGrounded());
+        app.Press(middle).MoveTo(middle - new Vector2(0, 60)).Release();
+        Assert.False(player.IsBot());
+    }
+
+    [Fact]
+    public void The_speed_rises_a_unit_a_second_and_moves_a_fifth_of_it_each_second()
+    {
+        var (app, _, player, _) = Opened();
+        using var __ = app;
+        var (x, speed) = (player.Body.Position.X, player.speed);
+        app.Wait(1);
+        Assert.Equal(speed + 1, player.speed, 1);
+        Assert.Equal((speed + 0.5f) / 5, player.Body.Position.X - x, 1);
+    }
+
+    [Fact]
+    public void Seconds_score_except_while_paused()
+    {
+        var (app, _, player, ui) = Opened();
+        using var __ = app;
+        app.Wait(2.4f);
+        Assert.Equal(2, ui.score);
+        ui.ButtonSetting(true);
+        var held = player.Body.Position;
+        app.Wait(5);
+        Assert.Equal(2, ui.score);
+        Assert.Equal(held.X, player.Body.Position.X, 2);
+        ui.ButtonSetting(false);
+        app.Wait(1.2f);
+        Assert.Equal(3, ui.score);
+    }
+
+    [Fact]
+    public void The_pool_moves_one_passed_obstacle_ahead_a_check_once_as_many_as_its_kinds_are_passed()
+    {
+        var (app, manager, _, _) = Opened();
+        using var __ = app;
+        var kinds = manager.obstacles.Count / manager.poolCount;
+        var ahead = manager.obstacles.Max(obstacle => obstacle.Position.X);
+        var order = manager.obstacles.OrderBy(obstacle => obstacle.Position.X).ToList();
+        for (var passed = 1; passed <= kinds; passed++)
+        {
+            Pass(order[passed - 1]);
+            manager.CheckPositions();
+        }
+        Assert.Equal(kinds - 1, manager.passedObstacles.Count);
+        Assert.True(manager.obstacles.Max(obstacle => obstacle.Position.X) > ahead);
+
+        void Pass(Node obstacle)
+        {
+            var player = app.Find<JumpStripPlayer>();
+            player.Node.Position = new(obstacle.Position.X + manager.platformWidth + 1, 5, 0);
+        }
+    }
+
+    [Fact]
+    public void The_best_is_stored_at_the_end_and_shown_from_the_next_frame_and_a_lost_run_does_not_carry_into_the_next_visit()
+    {
+        var (app, manager, _, ui) = Opened();
+        using var __ = app;
+        app.Wait(3.2f);
+        manager.SetGameOver();
+        app.Step();
+        Assert.Equal("历史最佳: 0", ui.gameOverBestText.Text);
+        app.Step();
+        Assert.Equal("历史最佳: 3", ui.gameOverBestText.Text);
+        Assert.Equal(3, Prefs.GetInt(Game + "Best"));
+
+        app.OpenDirectly(Game).Step(3);
+        Assert.False(JumpStripFlags.Current.isGameOver);
+        Assert.False(app.Find<JumpStripIngameUI>().gameoverPanel.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(JumpingBlocks.PlainMenu)]
+    [InlineData(JumpingBlocks.RedBlueMenu)]
+    [InlineData(JumpingBlocks.RedGreenMenu)]
+    public void Home_opens_the_menu_of_its_own_game_scene(string menu)
+    {
+        var (app, _, _, ui) = Opened(menu + JumpingBlocks.GameSuffix);
+        using var __ = app;
+        ui.ButtonBackHome();
+        app.WaitForScene(menu);
+    }
+}
