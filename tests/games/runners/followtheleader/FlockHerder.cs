@@ -22,8 +22,9 @@ internal sealed class FlockHerder(TestApp app)
                 continue;
             }
             var step = leader.GetNextPosition() - flock.Position;
-            if (astray)
-                step = Sideways(flock);
+            // Where no cell off the route is free, follow it on to a place that has one.
+            if (astray && Sideways(flock) is var off && off != default)
+                step = off;
             if (step == default || Math.Abs(step.X) + Math.Abs(step.Y) != 1)
             {
                 app.Wait(0.1f);

@@ -92,6 +92,18 @@ public sealed class FollowTheLeaderTests
     }
 
     [Fact]
+    public void The_automatic_player_walks_route_after_route_without_losing_a_follower()
+    {
+        using var app = new TestApp();
+        var game = Open(app, play: true);
+        var session = game.GameSession;
+        session.Run(session.AutoInput());
+        app.WaitUntil(() => session.Routes >= 12, 120);
+        Assert.Equal(FMGameSessionController.InitFlockCountDefault, session.Flock!.Followers.Count);
+        Assert.False(session.IsSessionOver);
+    }
+
+    [Fact]
     public void Four_routes_make_the_stored_routes_longer_and_more_winding()
     {
         using var app = new TestApp();
