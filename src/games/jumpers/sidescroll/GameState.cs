@@ -1,0 +1,8 @@
+namespace Lumora.Games.Jumpers.SideScroll;
+
+public enum GameState
+{
+    Menu,
+    Playing,
+    Pause,
+}

@@ -1,0 +1,76 @@
+namespace Lumora.Games.Jumpers.SideScroll;
+
+/// <summary>A cannon that takes the player in, swings its barrel, and shoots the player out at the next press.</summary>
+public sealed class SideScrollCanon : Component
+{
+    public const float LowAngle = 15;
+    public const float HighAngle = 75;
+    public const float SwingSeconds = 1.6f;
+    public float force = 750;
+
+    private readonly Collider2D _mouth;
+    private readonly Node _barrel;
+    private readonly Node _firePoint;
+    private readonly Node _penguinHead;
+    private SideScrollPlayerController? _player;
+    private float _swing;
+
+    public SideScrollCanon(Collider2D mouth, Node barrel, Node firePoint, Node penguinHead)
+    {
+        (_mouth, _barrel, _firePoint, _penguinHead) = (mouth, barrel, firePoint, penguinHead);
+        penguinHead.Active = false;
+        mouth.TriggerEntered += contact =>
+        {
+            if (contact.OtherRoot.Get<SideScrollPlayerController>() is { die: false } player && _mouth.Enabled)
+                TakeIn(player);
+        };
+    }
+
+    public bool isRotate { get; private set; }
+    public bool HasFired { get; private set; }
+
+    /// <summary>The barrel's angle now, in degrees above the horizon.</summary>
+    public float BarrelAngle => _barrel.LocalAngles.Z;
+
+    private void TakeIn(SideScrollPlayerController player)
+    {
+        _player = player;
+        isRotate = true;
+        _swing = 0;
+        _mouth.Enabled = false;
+        player.play = true;
+        After(0.1f, DisablePlayer);
+    }
+
+    private void DisablePlayer()
+    {
+        _penguinHead.Active = true;
+        _player!.Node.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isRotate)
+            return;
+        _swing += Time.DeltaTime;
+        var wave = (1 - MathF.Cos(_swing / SwingSeconds * MathF.Tau)) / 2;
+        _barrel.LocalAngles = new(0, 0, LowAngle + ((HighAngle - LowAngle) * wave));
+        if (Input.AnyDown && !_player!.Node.Active)
+            Fire(_player);
+    }
+
+    private void Fire(SideScrollPlayerController player)
+    {
+        SideScrollSoundManager.PlaySfx(SideScrollArt.CannonClip);
+        isRotate = false;
+        HasFired = true;
+        _penguinHead.Active = false;
+        player.Node.Position2D = _firePoint.Position2D;
+        player.rig.Position = _firePoint.Position2D;
+        player.Node.Active = true;
+        player.CannonFire();
+        player.rig.Velocity = Vector2.Zero;
+        player.rig.AddImpulse(_firePoint.Right.XY * force * Time.PhysicsStep);
+        SideScrollEffects.Puff(_firePoint.Position2D);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Lumora.Games.Jumpers.SideScroll;
+
+/// <summary>The goal: reaching it wins the level, once.</summary>
+public sealed class SideScrollCastle : Component
+{
+    public SideScrollCastle(Collider2D gate, Node light)
+    {
+        light.Active = false;
+        gate.TriggerEntered += contact =>
+        {
+            if (!Enabled || contact.OtherRoot.Tag != "Player")
+                return;
+            Enabled = false;
+            light.Active = true;
+            contact.OtherRoot.Active = false;
+            Scenes.Find<SideScrollGameManager>()!.GameSuccess();
+        };
+    }
+}

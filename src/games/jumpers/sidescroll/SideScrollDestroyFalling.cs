@@ -1,0 +1,19 @@
+namespace Lumora.Games.Jumpers.SideScroll;
+
+/// <summary>The water below the level: it ends the run of a player who falls in, and takes whatever else falls.</summary>
+public sealed class SideScrollDestroyFalling : Component
+{
+    public SideScrollDestroyFalling(Collider2D water) =>
+        water.TriggerEntered += contact =>
+        {
+            var root = contact.OtherRoot;
+            if (root.Tag != "Player")
+            {
+                root.Destroy();
+                return;
+            }
+            SideScrollSoundManager.PlaySfx(SideScrollArt.SplashClip);
+            Scenes.Find<SideScrollGameManager>()!.GameOver();
+            root.Active = false;
+        };
+}

@@ -1,0 +1,54 @@
+namespace Lumora.Games.Jumpers.SideScroll;
+
+/// <summary>A walker: patrols, turns at walls, stands square to the slope below it; squashed when landed on.</summary>
+public sealed class SideScrollMonsterWalk(Collider2D head, float top, Node picture, Body2D body)
+    : SideScrollMonster(head, top)
+{
+    private const float TurnRay = 0.45f;
+    private const float SlopeRay = 2;
+
+    public float speed = 0.02f;
+    public float dieDelay = 1;
+    private float _direction = -1;
+    private float _speedWalk;
+
+    protected override void OnStart() => _speedWalk = -speed;
+
+    protected override void OnPhysicsStep()
+    {
+        var position = body.Position;
+        if (!isDead)
+        {
+            body.Position = position + (Node.Right.XY * _speedWalk);
+            if (Physics2D.Raycast(position, new(_direction, 0), TurnRay, SideScrollLayers.GroundMask) is not null)
+            {
+                (_direction, _speedWalk) = (-_direction, -_speedWalk);
+                picture.LocalScale = new(-picture.LocalScale.X, 1, 1);
+            }
+        }
+        if (Physics2D.Raycast(position, Vector2.Down, SlopeRay, SideScrollLayers.GroundMask) is { } hit)
+            Node.Angle = MathF.Atan2(hit.Normal.Y, hit.Normal.X) * Maths.ToDegrees - 90;
+    }
+
+    protected override void Collide()
+    {
+        isDead = true;
+        Game.GameOver();
+    }
+
+    public override void Dead()
+    {
+        isDead = true;
+        SideScrollSoundManager.PlaySfx(SideScrollArt.StompClip);
+        Node.LocalScale = new(1, 0.2f, 1);
+        Game.Score += scoreRewarded;
+        Run(WaitAndDie());
+    }
+
+    private IEnumerable<Wait> WaitAndDie()
+    {
+        yield return Wait.Seconds(dieDelay);
+        SideScrollEffects.Puff(Node.Position2D);
+        Node.Destroy();
+    }
+}

@@ -1,0 +1,196 @@
+namespace Lumora.Games.Jumpers.SideScroll;
+
+public sealed class SideScrollTests
+{
+    private static (TestApp App, SideScrollGameManager Game) Open(string sceneName)
+    {
+        var plan = SideScrollLevels.Find(sceneName)!;
+        var app = new TestApp();
+        app.Arrive();
+        var global = SideScrollGlobalValue.Current;
+        (global.worldPlaying, global.levelPlaying) = (plan.World, plan.Number);
+        app.OpenDirectly(sceneName);
+        return (app, app.Find<SideScrollGameManager>());
+    }
+
+    [Fact]
+    public void Only_the_first_press_starts_the_run_so_an_ended_run_stays_ended()
+    {
+        var (app, game) = Open("W1-1");
+        using var _ = app;
+        app.Wait(0.5f);
+        Assert.Equal(GameState.Menu, game.CurrentState);
+        app.Tap(Key.Space);
+        Assert.Equal(GameState.Playing, game.CurrentState);
+        game.GameOver();
+        app.Tap(Key.Space).Step();
+        Assert.Equal(GameState.Menu, game.CurrentState);
+        Assert.True(game.player.die);
+    }
+
+    [Fact]
+    public void Hearts_drain_while_playing_hold_while_paused_and_never_pass_seven()
+    {
+        var (app, game) = Open("W1-1");
+        using var _ = app;
+        app.Wait(4);
+        Assert.Equal(SideScrollGameManager.StartHearts, game.Hearts);
+        game.player.speed = 0;
+        app.Tap(Key.Space).Wait(3.2f);
+        Assert.Equal(SideScrollGameManager.StartHearts - 1, game.Hearts);
+        var menu = app.Find<SideScrollMenuManager>();
+        menu.Pause();
+        var x = game.player.rig.Position.X;
+        app.Wait(7);
+        Assert.Equal(SideScrollGameManager.StartHearts - 1, game.Hearts);
+        Assert.Equal(x, game.player.rig.Position.X, 3);
+        menu.Pause();
+        Assert.Equal(GameState.Playing, game.CurrentState);
+        app.Wait(3.1f);
+        Assert.Equal(SideScrollGameManager.StartHearts - 2, game.Hearts);
+        game.Hearts = 12;
+        Assert.Equal(SideScrollGameManager.MaxHearts, game.Hearts);
+        game.Hearts = -3;
+        Assert.Equal(0, game.Hearts);
+    }
+
+    [Fact]
+    public void A_lost_run_starts_again_at_the_checkpoint_but_a_level_opened_from_the_list_starts_at_its_beginning()
+    {
+        var (app, game) = Open("W1-2");
+        using var _ = app;
+        var checkpoint = app.Find<SideScrollCheckPoint>().Node.Position2D;
+        app.Tap(Key.Space);
+        (game.Score, game.Stars, game.Bullets) = (120, 7, 3);
+        game.player.rig.Position = checkpoint + new Vector2(0, 0.5f);
+        app.Wait(0.2f);
+        Assert.True(SideScrollGlobalValue.Current.checkpoint);
+        game.GameOver();
+        app.WaitUntil(() => Scenes.Find<SideScrollGameManager>() is { } next && next != game, seconds: 4).Step(2);
+        var again = app.Find<SideScrollGameManager>();
+        // What the checkpoint kept: the counters of the moment it was passed, the stars beside it included.
+        var kept = SideScrollGlobalValue.Current;
+        Assert.Equal(3, kept.checkpointbullet);
+        Assert.InRange(kept.checkpointscore, 120, 200);
+        Assert.Equal(3, again.Bullets);
+        Assert.InRange(again.Stars - kept.checkpointstars, 0, 2);
+        Assert.Equal(
+            kept.checkpointscore + ((again.Stars - kept.checkpointstars) * SideScrollStar.Points),
+            again.Score
+        );
+        Assert.Equal(checkpoint.X, again.player.rig.Position.X, 1);
+
+        SideScrollProgress.SetHighestLevel(1, 2);
+        app.OpenDirectly(SideScroll.MenuScene)
+            .Tap("开始游戏")
+            .Wait(0.3f)
+            .Tap("World1")
+            .Wait(0.3f)
+            .TapTo("W1-2", "W1-2")
+            .Step(2);
+        Assert.False(SideScrollGlobalValue.Current.checkpoint);
+        var fresh = app.Find<SideScrollGameManager>();
+        Assert.Equal((0, 0, LevelPlan.Bullets), (fresh.Score, fresh.Stars, fresh.Bullets));
+        Assert.True(fresh.player.rig.Position.X < checkpoint.X - 10);
+    }
+
+    [Fact]
+    public void Ending_a_slide_stops_the_smoke_but_not_the_magnet()
+    {
+        var (app, game) = Open("W1-10");
+        using var _ = app;
+        app.Tap(Key.Space);
+        var magnet = Scenes.ActiveNodes().First(node => node.Name == "Magnet_");
+        game.player.rig.Position = magnet.Position2D - new Vector2(0, 0.6f);
+        app.Wait(0.2f);
+        game.player.speed = 0;
+        Assert.True(game.player.MagnetOn);
+        app.Hold(Key.Down).Wait(0.5f).Release(Key.Down).Wait(1);
+        Assert.True(game.player.MagnetOn);
+        app.Wait(game.player.magnetTimer);
+        Assert.False(game.player.MagnetOn);
+    }
+
+    [Fact]
+    public void The_boss_waits_for_the_run_to_begin_and_then_drops_monsters()
+    {
+        var (app, _) = Open("W1-15");
+        using var __ = app;
+        var boss = Scenes.AllNodes().First(node => node.Name == "Boss");
+        boss.Active = true;
+        app.Wait(5);
+        Assert.Equal(0, boss.Get<SideScrollBoss>()!.Dropped);
+        app.Tap(Key.Space).Wait(4);
+        Assert.InRange(boss.Get<SideScrollBoss>()!.Dropped, 1, 4);
+    }
+
+    [Theory]
+    [InlineData(995, 2)]
+    [InlineData(100, 1)]
+    [InlineData(99, 0)]
+    [InlineData(0, 0)]
+    [InlineData(1000, 3)]
+    public void The_panel_lights_the_stars_that_the_final_score_earns(int score, int stars)
+    {
+        var plan = SideScrollLevels.All.First(level => level.Thresholds == (100, 500, 1000));
+        var (app, game) = Open(plan.SceneName);
+        using var _ = app;
+        app.Tap(Key.Space);
+        game.player.Node.Active = false;
+        game.Score = score;
+        game.GameSuccess();
+        var panel = app.Find<SideScrollMenuComplete>();
+        app.WaitUntil(() => panel.finishCounting, seconds: 6);
+        Assert.Equal(stars, panel.LitStars);
+        Assert.Equal(score, panel.score);
+        Assert.Equal(stars, SideScrollProgress.BestStars(plan.World, plan.Number));
+        Assert.Equal(plan.Number + 1, SideScrollProgress.HighestLevel(plan.World));
+    }
+
+    [Fact]
+    public void A_weaker_run_keeps_the_best_and_the_last_level_of_a_world_opens_the_next_once()
+    {
+        var (app, game) = Open("W1-15");
+        using var _ = app;
+        app.Tap(Key.Space);
+        game.player.Node.Active = false;
+        game.Score = 600;
+        game.GameSuccess();
+        Assert.Equal(2, SideScrollProgress.WorldReached);
+        Prefs.SetInt(SideScrollProgress.BestKey(1, 15), 900);
+        game.Score = 700;
+        game.GameSuccess();
+        Assert.Equal(900, SideScrollProgress.Best(1, 15));
+        Assert.Equal(
+            SideScrollProgress.Rating(600, game.star1, game.star2, game.star3),
+            SideScrollProgress.BestStars(1, 15)
+        );
+        Assert.Equal(2, SideScrollProgress.WorldReached);
+    }
+
+    [Theory]
+    [InlineData("W1-9", "W1-10")]
+    [InlineData("W1-15", SideScroll.MenuScene)]
+    [InlineData("W2-2", "W2-3")]
+    [InlineData("W2-3", SideScroll.MenuScene)]
+    [InlineData("W3-3", SideScroll.MenuScene)]
+    public void The_next_level_follows_within_its_world(string level, string next) =>
+        Assert.Equal(next, SideScrollMenuManager.NextScene(level));
+
+    [Fact]
+    public void Reset_forgets_only_this_game_s_progress_and_unlock_all_opens_every_level()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt("OtherGameBest", 5);
+        SideScrollProgress.UnlockAll();
+        Assert.Equal(int.MaxValue, SideScrollProgress.HighestLevel(3));
+        Prefs.SetInt(SideScrollProgress.StarsKey(2, 1), 3);
+        SideScrollProgress.Reset();
+        Assert.Equal(
+            (1, 1, 0),
+            (SideScrollProgress.WorldReached, SideScrollProgress.HighestLevel(2), SideScrollProgress.BestStars(2, 1))
+        );
+        Assert.Equal(5, Prefs.GetInt("OtherGameBest"));
+    }
+}
