@@ -1,0 +1,97 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>A pooled enemy or a tower; its name makes it a flying soldier, a ground vehicle ("ECar") or a tower ("Belvedere").</summary>
+public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : HelicopterEnemy
+{
+    private const float Margin = 0.5f;
+
+    private float _startPos;
+    private float _endPos;
+    private bool _secondStage;
+    private bool _activeSecondStage;
+
+    public required Node firePoint { get; init; }
+    public float maxPosSpawn { get; init; } = 3;
+    public float minPosSpawn { get; init; } = -4;
+    public float firstPosition1 { get; init; } = 8;
+    public float firstPosition2 { get; init; } = 9.7f;
+    public float speed { get; init; } = 15;
+    public float waitTimeBeforeMove { get; init; } = 0.5f;
+
+    private bool IsTower => Node.Name.Contains("Belvedere");
+    private bool IsVehicle => Node.Name.Contains("ECar");
+    private bool IsFlying => !IsTower && !IsVehicle;
+
+    public void SetStartPosAndEndPos()
+    {
+        var margin = spriteHalfWidth + Margin;
+        _endPos = view.Left - margin;
+        _startPos = IsTower ? Node.Position.X : view.Right + margin;
+    }
+
+    protected override void OnEnable() => ResetHitPoints();
+
+    protected override void OnDisable()
+    {
+        if (IsFlying)
+        {
+            var y = Rng.Range(minPosSpawn, maxPosSpawn);
+            Node.Position = new(_startPos, y, 0);
+            firstTargetPos = new(Rng.Range(firstPosition1, firstPosition2), y, 0);
+            firstStage = true;
+            _secondStage = false;
+        }
+        else
+            Node.Position = new(_startPos, Node.Position.Y, 0);
+        _activeSecondStage = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsFlying)
+        {
+            Glide();
+            if (firstStage)
+                return;
+            if (!_activeSecondStage)
+            {
+                _activeSecondStage = true;
+                After(waitTimeBeforeMove, () => _secondStage = true);
+            }
+            if (!_secondStage)
+                return;
+            MoveLeft();
+        }
+        else
+        {
+            if (!_activeSecondStage)
+            {
+                _activeSecondStage = true;
+                Run(Shoot());
+            }
+            if (IsVehicle || !HelicopterHGameController.Instance.GameOver)
+                MoveLeft();
+        }
+        if (Node.Position.X <= _endPos)
+            Node.Active = false;
+    }
+
+    private void MoveLeft() => Node.Position -= Vector3.UnitX * speed * Time.DeltaTime;
+
+    protected override IEnumerable<Wait> Shoot()
+    {
+        var sounds = HelicopterSoundManager.Instance;
+        sounds.Play(bulletLimit == 1 ? sounds.enemyShootSinger : sounds.enemyShootSpread);
+        TakeIn(bulletList, bulletsHolder);
+        var controller = HelicopterHGameController.Instance;
+        for (var shot = 1; ; shot++)
+        {
+            if (controller.GameOver)
+                yield break;
+            ShowOrMake(bulletList, firePoint, bulletPrefab, bulletsHolder);
+            if (shot >= bulletLimit)
+                yield break;
+            yield return Wait.Seconds(fireRate);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>An effect that hides itself once it has played.</summary>
+public sealed class HelicopterEventScript(float lifetime) : Component
+{
+    private float _age;
+
+    protected override void OnEnable() => _age = 0;
+
+    protected override void OnUpdate()
+    {
+        _age += Time.DeltaTime;
+        if (_age >= lifetime)
+            Disapper();
+    }
+
+    public void Disapper() => Node.Active = false;
+
+    public void FadeScreen() => Node.Active = false;
+}

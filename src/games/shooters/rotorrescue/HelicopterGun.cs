@@ -1,0 +1,70 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>A gun that fires right by itself from the first touch on, with the bullet and rate of its upgrade level.</summary>
+public class HelicopterGun : Component
+{
+    /// <summary>The last drone level reuses the bullet and rate of the level before it.</summary>
+    private const int TopDroneLevel = 10;
+    private const int TopDroneIndex = 8;
+    private const float OtherGunRate = 1;
+
+    protected readonly List<Node> bulletList = [];
+    protected bool activateGun;
+
+    public required Node firePoint { get; init; }
+    public required Node bulletsHolder { get; init; }
+    public required IReadOnlyList<Func<Node>> bulletTypes { get; init; }
+    public required IReadOnlyList<float> fireRateTypes { get; init; }
+
+    protected override void OnUpdate()
+    {
+        if (activateGun || !HelicopterHGameController.Instance.StartFire)
+            return;
+        activateGun = true;
+        Run(Fire());
+    }
+
+    private bool IsPlayer => Node.Tag == "Player";
+    private bool IsDrone => Node.Name.Contains("Drones");
+
+    private int? TypeIndex()
+    {
+        if (IsPlayer)
+            return Prefs.GetInt(HelicopterConst.PLAYER_GUN_LEVEL, 1) - 1;
+        if (!IsDrone)
+            return null;
+        var level = Prefs.GetInt(HelicopterConst.DRONES_LEVEL, 0);
+        return level == TopDroneLevel ? TopDroneIndex : level - 1;
+    }
+
+    private IEnumerable<Wait> Fire()
+    {
+        var controller = HelicopterHGameController.Instance;
+        while (!controller.GameOver)
+        {
+            Shoot();
+            var index = TypeIndex();
+            yield return Wait.Seconds(
+                index is { } i ? fireRateTypes[Math.Clamp(i, 0, fireRateTypes.Count - 1)] : OtherGunRate
+            );
+        }
+    }
+
+    private void Shoot()
+    {
+        for (var i = bulletList.Count - 1; i >= 0; i--)
+            if (!bulletList[i].Active)
+            {
+                bulletList[i].Active = true;
+                return;
+            }
+        if (TypeIndex() is not { } index)
+            return;
+        var template = bulletTypes[Math.Clamp(index, 0, bulletTypes.Count - 1)];
+        var bullet = Node.Build(template);
+        bullet.Position = firePoint.Position;
+        bullet.Require<HelicopterBulletMove>().SetStartPosition(firePoint);
+        bullet.SetParent(bulletsHolder);
+        bulletList.Add(bullet);
+    }
+}

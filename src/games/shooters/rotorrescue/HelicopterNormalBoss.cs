@@ -1,0 +1,73 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>A boss: it glides in from the right, fires from three muzzles, sends rockets and plays its animation.</summary>
+public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : HelicopterEnemy
+{
+    private const float Margin = 0.5f;
+    private const float SalvoPause = 1.5f;
+
+    /// <summary>The default animation of a boss, which the scene gives its animator.</summary>
+    public const string HoverClip = "Hover";
+
+    private readonly List<Node> _rocketList = [];
+    private float _startPos;
+    private float _endPos;
+    private bool _activeSecondStage;
+
+    public required Animator anim { get; init; }
+    public required Func<Node> rocketPrefab { get; init; }
+    public float rocketFireRate { get; init; } = 0.1f;
+    public int rocketLimit { get; init; } = 1;
+
+    private Node RocketsHolder => HelicopterHGameController.Instance.rocketsHolder;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var margin = spriteHalfWidth + Margin;
+        (_startPos, _endPos) = (view.Right + margin, view.Right - margin);
+    }
+
+    protected override void OnEnable()
+    {
+        firstStage = true;
+        firstTargetPos = new(_endPos, Node.Position.Y, 0);
+        ResetHitPoints();
+    }
+
+    protected override void OnDisable()
+    {
+        Node.Position = new(_startPos, Node.Position.Y, 0);
+        _activeSecondStage = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        Glide();
+        if (firstStage || _activeSecondStage)
+            return;
+        _activeSecondStage = true;
+        anim.Play(HoverClip);
+    }
+
+    protected override void StartRockets() => Run(Rockets());
+
+    private IEnumerable<Wait> Rockets()
+    {
+        TakeIn(_rocketList, RocketsHolder);
+        var controller = HelicopterHGameController.Instance;
+        var count = 0;
+        while (!controller.GameOver)
+        {
+            HelicopterSoundManager.Instance.Play(HelicopterSoundManager.Instance.enemyShootRocket);
+            ShowOrMake(_rocketList, Node, rocketPrefab, RocketsHolder);
+            if (++count < rocketLimit)
+                yield return Wait.Seconds(rocketFireRate);
+            else
+            {
+                count = 0;
+                yield return Wait.Seconds(fireRate + SalvoPause);
+            }
+        }
+    }
+}

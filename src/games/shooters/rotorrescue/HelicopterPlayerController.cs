@@ -1,0 +1,172 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>The helicopter: rises while a finger is held, fires by itself, and settles every contact.</summary>
+public sealed class HelicopterPlayerController : HelicopterGun
+{
+    public const float Ceiling = 5;
+    private const int ArmorHitPoints = 100;
+    private const int HitDamage = 10;
+    private const int RescueHitPoints = 10;
+    private const float DieDelay = 1.5f;
+
+    private float _startPoint;
+
+    /// <summary>The helicopter of the open scene, or null when there is none.</summary>
+    public static HelicopterPlayerController? Alive => Runtime.Current.Get<Slot>().Value;
+    public static HelicopterPlayerController Instance =>
+        Alive ?? throw new InvalidOperationException("There is no helicopter.");
+
+    public required Body2D rigid2D { get; init; }
+    public required View view { get; init; }
+    public required HelicopterDrones drones1 { get; init; }
+    public required HelicopterDrones drones2 { get; init; }
+    public required Node notifyRescued { get; init; }
+    public required Collider2D area { get; init; }
+    public float flyForce { get; init; } = 2;
+    public float extraDistance { get; init; }
+    public int maxUpgradedArmorLvl { get; init; } = 1;
+    public int maxUpgradedGunLvl { get; init; } = 1;
+    public int maxUpgradedDronesLvl { get; init; } = 1;
+
+    public int HP { get; set; } = 100;
+    public bool Dead { get; set; }
+    public bool IsTouching { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if (Alive is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+        Runtime.Current.Get<Slot>().Registered.SetTarget(this);
+        _startPoint = view.Left + extraDistance;
+        area.TriggerEntered += OnContact;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (Input.PointerUp)
+            PointerUp();
+        if (Input.PointerDown)
+            PointerDown();
+        if (IsTouching && HelicopterHGameController.Instance.helicopteCanTouch && Node.Position.Y <= Ceiling)
+            rigid2D.Velocity = new(0, flyForce);
+    }
+
+    public void PointerDown()
+    {
+        IsTouching = true;
+        var controller = HelicopterHGameController.Instance;
+        if (controller.StartFire || !controller.helicopteCanTouch)
+            return;
+        controller.StartFire = true;
+        controller.StartLevel();
+        rigid2D.Frozen = Freeze.None;
+    }
+
+    public void PointerUp() => IsTouching = false;
+
+    public void ActiveOrInActiveDrones(bool value) => drones1.Node.Active = drones2.Node.Active = value;
+
+    public void SetUp()
+    {
+        var drones = Prefs.GetInt(HelicopterConst.DRONES_LEVEL, 0);
+        drones1.Node.Active = drones > 0;
+        drones2.Node.Active = drones == maxUpgradedDronesLvl;
+        Node.Position = new(_startPoint, 0, 0);
+        HP += ArmorHitPoints * Prefs.GetInt(HelicopterConst.ARMOR_LEVEL, 1);
+        HelicopterUIManager.Instance.SetPlayerHP(HP);
+        Dead = IsTouching = activateGun = false;
+        foreach (var bullet in bulletList)
+            bullet.Destroy();
+        bulletList.Clear();
+        drones1.Reset();
+        drones2.Reset();
+        HelicopterHGameController.Instance.Reset();
+    }
+
+    private void OnContact(Contact contact)
+    {
+        var other = contact.Other.Node;
+        if (other.IsDoomed || !other.Active)
+            return;
+        var name = other.Name;
+        var controller = HelicopterHGameController.Instance;
+        var sounds = HelicopterSoundManager.Instance;
+        if (name.Contains("Coin"))
+        {
+            sounds.click.PlayOnce(sounds.click.Clip);
+            controller.CreateEffect(HelicopterConst.COIN_EFFECT, other.Position);
+            other.Active = false;
+            controller.UpdateCoin();
+        }
+        if (HelicopterEnemy.IsSoldierName(name) && !controller.GameOver)
+        {
+            var source = name.Contains("Belvedere") ? sounds.explodeTower : sounds.enemySmallExplode;
+            source.PlayOnce(source.Clip);
+            controller.KilledEnemy++;
+            controller.EnemyBonus += other.Get<HelicopterEnemy>()?.bonus ?? 0;
+            controller.UpdateScore();
+            controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, other.Position);
+            other.Active = false;
+            Hurt();
+        }
+        if (name.Contains("EBullet"))
+        {
+            sounds.takeDamage.PlayOnce(sounds.takeDamage.Clip);
+            if (!controller.Win && !controller.GameOver)
+                Hurt();
+            other.Active = false;
+        }
+        if (name.Contains("Parachutist"))
+        {
+            HP += RescueHitPoints;
+            HelicopterUIManager.Instance.SetPlayerHP(HP);
+            sounds.rescue.PlayOnce(sounds.rescue.Clip);
+            notifyRescued.Active = false;
+            notifyRescued.Active = true;
+            controller.Rescue();
+            other.Active = false;
+        }
+    }
+
+    private void Hurt()
+    {
+        HP -= HitDamage;
+        HelicopterUIManager.Instance.SetPlayerHP(HP);
+        if (HP < 1 && !Dead)
+            Destroyed();
+    }
+
+    private void Destroyed()
+    {
+        var controller = HelicopterHGameController.Instance;
+        controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, Node.Position);
+        ActiveOrInActiveDrones(false);
+        var sounds = HelicopterSoundManager.Instance;
+        sounds.playerExplode.PlayOnce(sounds.playerExplode.Clip);
+        sounds.chopGoingLoop.Stop();
+        Dead = true;
+        controller.StopRoutines();
+        controller.CancelCalls();
+        Freeze2D();
+        controller.GameOver = true;
+        After(DieDelay, HelicopterUIManager.Instance.GameOver);
+    }
+
+    public void Freeze2D()
+    {
+        rigid2D.Frozen = Freeze.X | Freeze.Y | Freeze.Rotation;
+        rigid2D.Velocity = Vector2.Zero;
+    }
+
+    private sealed class Slot
+    {
+        // Weak, so that a scene that has gone is not kept in memory by its helicopter.
+        public WeakReference<HelicopterPlayerController?> Registered { get; } = new(null);
+        public HelicopterPlayerController? Value =>
+            Registered.TryGetTarget(out var instance) && instance.IsAlive ? instance : null;
+    }
+}

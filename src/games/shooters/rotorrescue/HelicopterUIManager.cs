@@ -1,0 +1,114 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>Starts a game from the shared menu, fills the side panel, runs the hangar's upgrades and opens the end panel.</summary>
+public sealed class HelicopterUIManager(UIComMain mainBase, UIComGame gameBase, UIComOver settlement, Hangar hangar)
+    : VemoSingleton<HelicopterUIManager>
+{
+    public const int HitPointsLabel = 0;
+    public const int ScoreLabel = 1;
+    public const int CoinLabel = 2;
+    public const int LevelLabel = 3;
+    public const int NextLevelLabel = 4;
+    private const int LastLevel = 6;
+    private const int GirlSkin = 1;
+    private const float HangarSeconds = 2;
+    private const int UpgradePrice = 1000;
+    private const int TwoDronesLevel = 10;
+
+    private bool _ended;
+
+    public int musicIndex { get; private set; }
+    public required Node Helicopterboy { get; init; }
+    public required Node Helicoptergirl { get; init; }
+
+    protected override void OnStart() => mainBase.OnStartGame += StartGameCallback;
+
+    public void StartGameCallback()
+    {
+        var level = Prefs.GetInt(HelicopterConst.LEVEL_CHOICE, 0) + 1;
+        var controller = HelicopterHGameController.Instance;
+        controller.mapLevel = controller.mapLevelNext = level;
+        var sounds = HelicopterSoundManager.Instance;
+        sounds.Play(sounds.readygo);
+        HelicopterPlayerController.Instance.SetUp();
+        controller.helicopteCanTouch = true;
+        Init(level, Prefs.GetInt(HelicopterConst.SKIN_CHOICE, 0));
+    }
+
+    public void Init(int mapLevel, int sexSelect)
+    {
+        var levelText = $"第 {mapLevel} 关";
+        var nextText = mapLevel >= LastLevel ? "无" : $"第 {mapLevel + 1} 关";
+        Helicoptergirl.Active = sexSelect == GirlSkin;
+        Helicopterboy.Active = sexSelect != GirlSkin;
+        gameBase.SetValueText(ScoreLabel, "0");
+        gameBase.SetValueText(CoinLabel, "0");
+        gameBase.SetValueText(LevelLabel, levelText);
+        gameBase.SetValueText(NextLevelLabel, nextText);
+        Run(Play());
+        hangar.ShowCoins(Prefs.GetFloat(HelicopterConst.COIN));
+    }
+
+    public void SetPlayerHP(int HP) => gameBase.SetValueText(HitPointsLabel, HP);
+
+    public void SetSideValue(int label, int value) => gameBase.SetValueText(label, value);
+
+    /// <summary>Saves the coins and opens the end panel, once a game even when a loss and a win both end it.</summary>
+    public void GameOver()
+    {
+        if (_ended)
+            return;
+        _ended = true;
+        var coins = Prefs.GetFloat(HelicopterConst.COIN) + HelicopterHGameController.Instance.Coin;
+        Prefs.SetFloat(HelicopterConst.COIN, coins);
+        SwitchToGameOver();
+    }
+
+    public void SwitchToGameOver()
+    {
+        var score = HelicopterHGameController.Instance.GetDataScore;
+        var lost = HelicopterPlayerController.Instance.Dead;
+        settlement.OpenOverPanel(score, true, lost ? UIComOver.GameType.FaillLevel : UIComOver.GameType.PassLevel);
+        var sounds = HelicopterSoundManager.Instance;
+        musicIndex = Rng.Range(0, 3);
+        sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[musicIndex]);
+    }
+
+    private IEnumerable<Wait> Play()
+    {
+        var sounds = HelicopterSoundManager.Instance;
+        sounds.Play(sounds.click);
+        hangar.Node.Active = true;
+        var player = HelicopterPlayerController.Instance;
+        Upgrade(HelicopterConst.ARMOR_LEVEL, 1, hangar.ArmorTrail, player.maxUpgradedArmorLvl);
+        Upgrade(HelicopterConst.PLAYER_GUN_LEVEL, 1, hangar.MainGunTrail, player.maxUpgradedGunLvl);
+        UpgradeDrones(player.maxUpgradedDronesLvl);
+        yield return Wait.Seconds(HangarSeconds);
+        hangar.Node.Active = false;
+        sounds.Play(sounds.click);
+    }
+
+    private bool Upgrade(string key, int fallback, IReadOnlyList<Image> trail, int limit)
+    {
+        var level = Prefs.GetInt(key, fallback);
+        hangar.Mark(trail, level);
+        if (level >= trail.Count || level >= limit)
+            return false;
+        var price = level * UpgradePrice;
+        var coins = Prefs.GetFloat(HelicopterConst.COIN);
+        if (coins < price)
+            return false;
+        Prefs.SetFloat(HelicopterConst.COIN, coins - price);
+        Prefs.SetInt(key, level + 1);
+        hangar.Mark(trail, level + 1);
+        return true;
+    }
+
+    private void UpgradeDrones(int limit)
+    {
+        var level = Prefs.GetInt(HelicopterConst.DRONES_LEVEL, 0);
+        hangar.ShowDrones(level > 0, level == limit);
+        if (Upgrade(HelicopterConst.DRONES_LEVEL, 0, hangar.DronesTrail, limit))
+            hangar.ShowDrones(true, level + 1 == TwoDronesLevel);
+    }
+}

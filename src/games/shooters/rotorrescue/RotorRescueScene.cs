@@ -1,0 +1,527 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>Builds the scene: a landscape road, the helicopter and its drones, the enemy templates, bosses and road objects.</summary>
+internal static class RotorRescueScene
+{
+    private const float HalfHeight = 5.5f;
+    private const float GroundY = -4.5f;
+
+    private const int PlayerLayer = 8;
+    private const int PlayerBulletLayer = 9;
+    private const int EnemyLayer = 10;
+    private const int EnemyBulletLayer = 11;
+    private const int PickupLayer = 12;
+
+    private const int SkyOrder = -10;
+    private const int RoadOrder = 1;
+    private const int EnemyOrder = 3;
+    private const int PlayerOrder = 5;
+    private const int BulletOrder = 6;
+    private const int EffectOrder = 8;
+
+    private const float ExtraDistance = 2.6f;
+    private const float HelicopterGravity = 0.6f;
+    private const float CoinGravity = 1.4f;
+    private const float PlayerBulletSpeed = 12;
+    private const float EnemyBulletSpeed = 6;
+    private const float RocketSpeed = 5;
+    private const float RoadSpeed = 2.5f;
+    private const float TankSpeed = 3.2f;
+    private const float BigBossStop = 6.2f;
+    private const float BossY = 1.2f;
+    private const float HoverSeconds = 2;
+
+    private static readonly Vector2 DroneOffset = new(-0.7f, 1.2f);
+
+    /// <summary>Bullet damage and seconds between shots for gun levels 1 to 5, and for drone levels 1 to 9.</summary>
+    private static readonly int[] GunDamage = [10, 14, 18, 22, 26];
+    private static readonly float[] GunRates = [0.28f, 0.24f, 0.2f, 0.17f, 0.14f];
+    private static readonly int[] DroneDamage = [4, 5, 6, 7, 8, 9, 10, 11, 12];
+    private static readonly float[] DroneRates = [0.8f, 0.72f, 0.65f, 0.58f, 0.52f, 0.46f, 0.4f, 0.35f, 0.3f];
+
+    /// <summary>Bonus coin groups, obstacles and towers of the six levels.</summary>
+    private static readonly (int Coins, int Obstacles, int Towers)[] LevelContents =
+    [
+        (2, 1, 0),
+        (4, 2, 0),
+        (3, 2, 1),
+        (2, 3, 2),
+        (2, 3, 2),
+        (2, 3, 2),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var camera = TrainingScene.Flat(HalfHeight);
+        var view = View.Of(camera);
+        IgnoreAllBut(
+            (PlayerLayer, EnemyLayer),
+            (PlayerLayer, EnemyBulletLayer),
+            (PlayerLayer, PickupLayer),
+            (PlayerLayer, 0),
+            (PlayerBulletLayer, EnemyLayer)
+        );
+        scene.Add(
+            new SpriteRenderer(RotorRescueArt.Sky, SkyOrder) { Size = new(view.Right - view.Left, HalfHeight * 2) }
+        );
+        var floor = scene.Add("Floor").At(0, GroundY - 0.5f);
+        floor.Add(new BoxCollider2D(view.Right - view.Left + 4, 1));
+        floor.Add(new Body2D(BodyKind.Static));
+
+        var sounds = scene.Add("Sounds");
+        SoundSource Source(AudioClip clip) => sounds.AddChild(clip.Name).Add(new SoundSource(clip));
+        var rotor = sounds.AddChild("Rotor").Add(SoundSource.Looping(RotorRescueArt.Rotor, 0.25f));
+        rotor.PlayOnEnable = true;
+        scene.Add(
+            new HelicopterSoundManager
+            {
+                click = Source(RotorRescueArt.Click),
+                playerExplode = Source(RotorRescueArt.PlayerExplode),
+                chopGoingLoop = rotor,
+                enemyShootSinger = Source(RotorRescueArt.Single),
+                enemyShootSpread = Source(RotorRescueArt.Spread),
+                enemyShootRocket = Source(RotorRescueArt.RocketClip),
+                rescue = Source(RotorRescueArt.Rescue),
+                explodeTower = Source(RotorRescueArt.TowerBlast),
+                enemySmallExplode = Source(RotorRescueArt.SmallBlast),
+                enemyMediumExplode = Source(RotorRescueArt.BigBlast),
+                shootHitEnemy = Source(RotorRescueArt.Hit),
+                victory = Source(RotorRescueArt.Victory),
+                readygo = Source(RotorRescueArt.ReadyGo),
+                takeDamage = Source(RotorRescueArt.Damage),
+                WinLines = [.. RotorRescueArt.WinLines.Select(Source)],
+                LossLines = [.. RotorRescueArt.LossLines.Select(Source)],
+            }
+        );
+
+        var holders = scene.Add("Holders");
+        Node Holder(string name) => holders.AddChild(name);
+        var bulletsHolder = Holder("Bullets");
+        var rocketsHolder = Holder("Rockets");
+        var playerBullets = Holder("PlayerBullets");
+
+        Func<Node> Bullet(string name, Sprite look, int layer, float speed, int damage) =>
+            () =>
+            {
+                var node = new Node(name) { Layer = layer };
+                node.Add(new SpriteRenderer(look, BulletOrder));
+                node.Add(new CircleCollider2D(look.Size.Y / 2) { IsTrigger = true });
+                node.Add(new Body2D(BodyKind.Kinematic));
+                node.Add(new HelicopterBulletMove(view, look.Size.X / 2) { speed = speed, damage = damage });
+                return node;
+            };
+        Sprite[] gunLooks =
+        [
+            RotorRescueArt.PlayerBullet,
+            RotorRescueArt.PlayerBullet,
+            RotorRescueArt.StrongBullet,
+            RotorRescueArt.StrongBullet,
+            RotorRescueArt.HeavyBullet,
+        ];
+        var enemyBullet = Bullet("EBullet", RotorRescueArt.EnemyBullet, EnemyBulletLayer, EnemyBulletSpeed, 10);
+        var rocket = Bullet("ERocketEBullet", RotorRescueArt.Rocket, EnemyBulletLayer, RocketSpeed, 10);
+
+        var ui = BuildUi(scene);
+        var helicopter = BuildHelicopter(scene, view, ui, playerBullets, gunLooks, Bullet);
+
+        Func<Node> Soldier(string name, Sprite look, int hp, int bonus, int coins, int shots, float speed, float? y) =>
+            () => MakeSoldier(view, name, look, hp, bonus, coins, shots, speed, y, enemyBullet);
+        Func<Node>[] enemies =
+        [
+            Soldier("FlyEnemy", RotorRescueArt.Flyer, 30, 1, 1, 1, 15, null),
+            Soldier("SaucerEnemy", RotorRescueArt.Saucer, 50, 2, 2, 3, 15, null),
+            Soldier("ECarTank", RotorRescueArt.Tank, 60, 3, 2, 2, TankSpeed, GroundY + RotorRescueArt.Tank.Size.Y / 2),
+        ];
+        var enemyHolder = scene.Add("Enemies");
+        Node[] enemyHolders = [enemyHolder.AddChild("T1"), enemyHolder.AddChild("T2"), enemyHolder.AddChild("T3")];
+
+        var bosses = scene.Add("Bosses");
+        var normalBoss = MakeBoss(bosses, view, "NormalBoss", RotorRescueArt.Gunship, 250, 20, enemyBullet, rocket, 2);
+        var normalBoss2 = MakeBoss(
+            bosses,
+            view,
+            "NormalBoss2",
+            RotorRescueArt.Gunship,
+            350,
+            30,
+            enemyBullet,
+            rocket,
+            3
+        );
+        var bigBoss = MakeBigBoss(bosses, view, enemyBullet);
+
+        var road = scene.Add("Road");
+        var levels = LevelContents
+            .Select(
+                (content, index) =>
+                {
+                    var level = road.AddChild($"Level{index + 1}");
+                    return new LevelPlan
+                    {
+                        BonusCoins = [.. Enumerable.Range(0, content.Coins).Select(i => MakeCoinGroup(level, view, i))],
+                        Obstacles = [.. Enumerable.Range(0, content.Obstacles).Select(i => MakeMine(level, view, i))],
+                        Towers =
+                        [
+                            .. Enumerable.Range(0, content.Towers).Select(i => MakeTower(level, view, i, enemyBullet)),
+                        ],
+                    };
+                }
+            )
+            .ToList();
+
+        var effects = scene.Add("Effects");
+        var parachutist = scene.Add("Parachutist").Tagged("Untagged");
+        parachutist.Layer = PickupLayer;
+        parachutist.Add(new SpriteRenderer(RotorRescueArt.Parachutist, EnemyOrder));
+        parachutist.Add(
+            new BoxCollider2D(RotorRescueArt.Parachutist.Size.X * 0.7f, RotorRescueArt.Parachutist.Size.Y)
+            {
+                IsTrigger = true,
+            }
+        );
+        parachutist.Add(new Body2D(BodyKind.Kinematic));
+        parachutist.Add(new ParachuteDrift(view, RotorRescueArt.Parachutist.Size.X / 2));
+        parachutist.Active = false;
+
+        scene.Add(
+            new HelicopterHGameController(ui, enemies, enemyHolders, levels)
+            {
+                bulletsHolder = bulletsHolder,
+                rocketsHolder = rocketsHolder,
+                bigBoss = bigBoss,
+                endPosBigBoss = BigBossStop,
+                normalBoss = normalBoss,
+                normalBoss2 = normalBoss2,
+                explosionPrefab = () => Effect("Explosion", RotorRescueArt.Boom, 0.45f),
+                explosionHolder = effects.AddChild("Explosions"),
+                coinPrefab = () => MakeFlyingCoin(view),
+                coinHolder = effects.AddChild("Coins"),
+                effectCoinPrefab = () => Effect("CoinEffect", RotorRescueArt.Sparkle, 0.3f),
+                effectCoinHolder = effects.AddChild("CoinEffects"),
+                parachutist = parachutist,
+            }
+        );
+        _ = helicopter;
+    }
+
+    private static HelicopterUIManager BuildUi(Scene scene)
+    {
+        var hangar = Hangar.Create();
+        var boy = new Node("Helicopterboy");
+        var girl = new Node("Helicoptergirl");
+        var manager = scene.Add(
+            new HelicopterUIManager(UIComMain.Create(), UIComGame.Create(), UIComOver.Create(), hangar)
+            {
+                Helicopterboy = boy,
+                Helicoptergirl = girl,
+            }
+        );
+        return manager;
+    }
+
+    private static HelicopterPlayerController BuildHelicopter(
+        Scene scene,
+        View view,
+        HelicopterUIManager ui,
+        Node playerBullets,
+        Sprite[] gunLooks,
+        Func<string, Sprite, int, float, int, Func<Node>> bullet
+    )
+    {
+        var node = scene.Add("Helicopter").Tagged("Player").At(view.Left + ExtraDistance, 0);
+        node.Layer = PlayerLayer;
+        var boy = ui.Helicopterboy;
+        var girl = ui.Helicoptergirl;
+        boy.SetParent(node, keepWorldPose: false);
+        girl.SetParent(node, keepWorldPose: false);
+        boy.Add(new SpriteRenderer(RotorRescueArt.Boy, PlayerOrder));
+        girl.Add(new SpriteRenderer(RotorRescueArt.Girl, PlayerOrder));
+        girl.Active = false;
+        var size = RotorRescueArt.Boy.Size;
+        var area = node.Add(new BoxCollider2D(size.X * 0.8f, size.Y * 0.6f) { IsTrigger = true });
+        node.Add(new BoxCollider2D(size.X * 0.7f, size.Y * 0.5f));
+        var body = node.Add(new Body2D { GravityScale = HelicopterGravity, Frozen = Freeze.All });
+        var muzzle = node.AddChild("FirePoint").At(size.X / 2, -size.Y * 0.15f);
+        var notify = node.AddChild("Rescued").At(0, size.Y * 0.8f);
+        notify.Add(new SpriteRenderer(RotorRescueArt.Sparkle, EffectOrder));
+        notify.Add(new HelicopterEventScript(1));
+        notify.Active = false;
+
+        HelicopterDrones Drone(string name, Vector2 offset)
+        {
+            var target = node.AddChild(name + "Target").At(offset);
+            var drone = scene.Add(name).At(node.Position2D + offset);
+            drone.Add(new SpriteRenderer(RotorRescueArt.Drone, PlayerOrder));
+            var droneMuzzle = drone.AddChild("FirePoint").At(RotorRescueArt.Drone.Size.X / 2, 0);
+            var gun = drone.Add(
+                new HelicopterDrones
+                {
+                    targetPosition = target,
+                    firePoint = droneMuzzle,
+                    bulletsHolder = playerBullets,
+                    bulletTypes =
+                    [
+                        .. DroneDamage.Select(damage =>
+                            bullet(
+                                "DronePBullet",
+                                RotorRescueArt.PlayerBullet,
+                                PlayerBulletLayer,
+                                PlayerBulletSpeed,
+                                damage
+                            )
+                        ),
+                    ],
+                    fireRateTypes = DroneRates,
+                }
+            );
+            drone.Active = false;
+            return gun;
+        }
+
+        return node.Add(
+            new HelicopterPlayerController
+            {
+                rigid2D = body,
+                view = view,
+                area = area,
+                extraDistance = ExtraDistance,
+                drones1 = Drone("Drones1", DroneOffset),
+                drones2 = Drone("Drones2", DroneOffset with { Y = -DroneOffset.Y }),
+                notifyRescued = notify,
+                firePoint = muzzle,
+                bulletsHolder = playerBullets,
+                bulletTypes =
+                [
+                    .. GunDamage.Select(
+                        (damage, level) =>
+                            bullet("PBullet", gunLooks[level], PlayerBulletLayer, PlayerBulletSpeed, damage)
+                    ),
+                ],
+                fireRateTypes = GunRates,
+                maxUpgradedArmorLvl = Hangar.ArmorMarks,
+                maxUpgradedGunLvl = Hangar.GunMarks,
+                maxUpgradedDronesLvl = Hangar.DroneMarks,
+            }
+        );
+    }
+
+    private static Node MakeSoldier(
+        View view,
+        string name,
+        Sprite look,
+        int hp,
+        int bonus,
+        int coins,
+        int shots,
+        float speed,
+        float? y,
+        Func<Node> enemyBullet
+    )
+    {
+        var node = new Node(name) { Layer = EnemyLayer };
+        node.Position = new(view.Right + look.Size.X, y ?? 0, 0);
+        node.Add(new SpriteRenderer(look, EnemyOrder));
+        var area = node.Add(new BoxCollider2D(look.Size.X * 0.8f, look.Size.Y * 0.7f) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        var muzzle = node.AddChild("FirePoint").At(-look.Size.X / 2, 0);
+        node.Add(
+            new HelicopterEnemySoldier(view, look.Size.X / 2)
+            {
+                area = area,
+                HP = hp,
+                bonus = bonus,
+                amountOfCoin = coins,
+                bulletPrefab = enemyBullet,
+                bulletLimit = shots,
+                fireRate = 0.25f,
+                speed = speed,
+                firePoint = muzzle,
+                hpBar = HpBar(node, look),
+            }
+        );
+        return node;
+    }
+
+    private static Node HpBar(Node owner, Sprite look)
+    {
+        var bar = owner.AddChild("HpBar").At(0, look.Size.Y / 2 + 0.15f);
+        bar.Add(new SpriteRenderer(RotorRescueArt.BarFill, EffectOrder) { Size = new(look.Size.X * 0.8f, 0.1f) });
+        return bar;
+    }
+
+    private static HelicopterEnemySoldier MakeTower(Node level, View view, int index, Func<Node> enemyBullet)
+    {
+        var look = RotorRescueArt.Tower;
+        var node = level
+            .AddChild($"Belvedere{index}")
+            .At(view.Right + look.Size.X + index * 3, GroundY + look.Size.Y / 2);
+        node.Layer = EnemyLayer;
+        node.Add(new SpriteRenderer(look, RoadOrder));
+        var area = node.Add(new BoxCollider2D(look.Size.X * 0.8f, look.Size.Y) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        var muzzle = node.AddChild("FirePoint").At(-look.Size.X / 2, look.Size.Y * 0.3f);
+        var tower = node.Add(
+            new HelicopterEnemySoldier(view, look.Size.X / 2)
+            {
+                area = area,
+                HP = 80,
+                bonus = 3,
+                amountOfCoin = 3,
+                bulletPrefab = enemyBullet,
+                bulletLimit = 3,
+                fireRate = 0.3f,
+                speed = RoadSpeed,
+                firePoint = muzzle,
+                hpBar = HpBar(node, look),
+            }
+        );
+        node.Active = false;
+        return tower;
+    }
+
+    private static Node MakeBoss(
+        Node bosses,
+        View view,
+        string name,
+        Sprite look,
+        int hp,
+        int bonus,
+        Func<Node> enemyBullet,
+        Func<Node> rocket,
+        int rockets
+    )
+    {
+        var parent = bosses.AddChild(name);
+        var boss = parent.AddChild("Boss").At(view.Right + look.Size.X, BossY);
+        boss.Layer = EnemyLayer;
+        var picture = boss.AddChild("Look");
+        picture.Add(new SpriteRenderer(look, EnemyOrder));
+        var anim = parent.Add(
+            new Animator(
+                new AnimationClip(HelicopterNormalBoss.HoverClip, HoverSeconds, loops: true).Position(
+                    picture,
+                    (0, Vector3.Zero),
+                    (HoverSeconds / 2, new(0, 0.6f, 0)),
+                    (HoverSeconds, Vector3.Zero)
+                )
+            )
+        );
+        var area = boss.Add(new BoxCollider2D(look.Size.X * 0.8f, look.Size.Y * 0.6f) { IsTrigger = true });
+        boss.Add(new Body2D(BodyKind.Kinematic));
+        Muzzles(boss, look);
+        boss.Add(
+            new HelicopterNormalBoss(view, look.Size.X / 2)
+            {
+                area = area,
+                anim = anim,
+                HP = hp,
+                bonus = bonus,
+                amountOfCoin = 10,
+                bulletPrefab = enemyBullet,
+                bulletLimit = 3,
+                fireRate = 0.3f,
+                rocketPrefab = rocket,
+                rocketLimit = rockets,
+                rocketFireRate = 0.4f,
+                hpBar = HpBar(boss, look),
+            }
+        );
+        parent.Active = false;
+        return parent;
+    }
+
+    private static Node MakeBigBoss(Node bosses, View view, Func<Node> enemyBullet)
+    {
+        var look = RotorRescueArt.Fortress;
+        var node = bosses.AddChild("Big Boss").At(view.Right + look.Size.X, BossY);
+        node.Layer = EnemyLayer;
+        node.Add(new SpriteRenderer(look, EnemyOrder));
+        var area = node.Add(new BoxCollider2D(look.Size.X * 0.8f, look.Size.Y * 0.7f) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        Muzzles(node, look);
+        node.Add(
+            new HelicopterEnemy
+            {
+                area = area,
+                HP = 500,
+                bonus = 50,
+                amountOfCoin = 16,
+                bulletPrefab = enemyBullet,
+                bulletLimit = 4,
+                fireRate = 0.25f,
+                hpBar = HpBar(node, look),
+            }
+        );
+        node.Active = false;
+        return node;
+    }
+
+    private static void Muzzles(Node owner, Sprite look)
+    {
+        for (var i = 0; i < 3; i++)
+            owner.AddChild($"BBFirePoint{i + 1}").At(-look.Size.X * 0.45f, (i - 1) * look.Size.Y * 0.3f);
+    }
+
+    private static Node MakeCoinGroup(Node level, View view, int index)
+    {
+        const int Columns = 8;
+        const int Rows = 2;
+        const float Step = 0.55f;
+        var group = level.AddChild($"Bonus{index}").At(view.Right + Columns * Step, 0);
+        group.Add(new Body2D(BodyKind.Kinematic));
+        for (var row = 0; row < Rows; row++)
+        for (var column = 0; column < Columns; column++)
+        {
+            var coin = group.AddChild("Coin").At(column * Step, row * Step);
+            coin.Layer = PickupLayer;
+            coin.Add(new SpriteRenderer(RotorRescueArt.Coin, RoadOrder));
+            coin.Add(new CircleCollider2D(RotorRescueArt.Coin.Size.X / 2) { IsTrigger = true });
+        }
+        group.Layer = PickupLayer;
+        group.Add(new HelicopterStuffOnTheRoad(view, RotorRescueArt.Coin.Size.X / 2) { speed = RoadSpeed });
+        group.Active = false;
+        return group;
+    }
+
+    private static Node MakeMine(Node level, View view, int index)
+    {
+        var look = RotorRescueArt.Mine;
+        var mine = level.AddChild($"MineEBullet{index}").At(view.Right + look.Size.X + index * 2.5f, 0);
+        mine.Layer = EnemyBulletLayer;
+        mine.Add(new SpriteRenderer(look, RoadOrder));
+        mine.Add(new CircleCollider2D(look.Size.X * 0.4f) { IsTrigger = true });
+        mine.Add(new Body2D(BodyKind.Kinematic));
+        mine.Add(new HelicopterStuffOnTheRoad(view, look.Size.X / 2) { speed = RoadSpeed + index * 0.6f });
+        mine.Active = false;
+        return mine;
+    }
+
+    private static Node MakeFlyingCoin(View view)
+    {
+        var look = RotorRescueArt.Coin;
+        var coin = new Node("Coin") { Layer = PickupLayer };
+        coin.Add(new SpriteRenderer(look, BulletOrder));
+        coin.Add(new CircleCollider2D(look.Size.X / 2) { IsTrigger = true });
+        var body = coin.Add(new Body2D { GravityScale = CoinGravity });
+        coin.Add(new HelicopterCoin(body, look.Size.Y / 2, view.Bottom));
+        return coin;
+    }
+
+    private static Node Effect(string name, Sprite look, float seconds)
+    {
+        var node = new Node(name);
+        node.Add(new SpriteRenderer(look, EffectOrder));
+        node.Add(new HelicopterEventScript(seconds));
+        return node;
+    }
+
+    /// <summary>Only the given pairs of the game's layers meet.</summary>
+    private static void IgnoreAllBut(params (int A, int B)[] meeting)
+    {
+        int[] layers = [0, PlayerLayer, PlayerBulletLayer, EnemyLayer, EnemyBulletLayer, PickupLayer];
+        foreach (var a in layers)
+        foreach (var b in layers)
+            if (a != 0 || b != 0)
+                Physics2D.IgnoreLayers(a, b, !meeting.Contains((a, b)) && !meeting.Contains((b, a)));
+    }
+}

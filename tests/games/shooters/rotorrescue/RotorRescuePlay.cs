@@ -1,0 +1,73 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+/// <summary>Flies level 1 by holding and letting go, lined up with whatever comes, to the end panel, then plays level 2.</summary>
+public sealed class RotorRescuePlay : Play<RotorRescue>
+{
+    private const float PlaySeconds = 300;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.6f).Shot("hangar");
+        Fly(app);
+        var controller = app.Find<HelicopterHGameController>();
+        Assert.True(controller.GetDataScore > 0, "Nothing was scored");
+        app.WaitForText("继续游戏", seconds: 3).Wait(0.5f).Shot("over");
+        app.Tap("继续游戏").Tap("LevelDropdown").Tap("第 2 关").Tap("开始游戏").Wait(0.6f);
+        Assert.Equal(2, app.Find<HelicopterHGameController>().mapLevel);
+        app.Wait(2.2f);
+        Fly(app, seconds: 20, toTheEnd: false);
+        Assert.True(app.Find<HelicopterHGameController>().EnemyCount > 0);
+        app.Shot("level2");
+    }
+
+    /// <summary>Holds while the helicopter is below the height of its aim, and lets go above it.</summary>
+    private static void Fly(TestApp app, float seconds = PlaySeconds, bool toTheEnd = true)
+    {
+        var controller = app.Find<HelicopterHGameController>();
+        var helicopter = app.Find<HelicopterPlayerController>();
+        var point = app.ToScreen(Vector2.Zero);
+        app.Press(point);
+        var held = true;
+        var shot = false;
+        for (var time = 0f; time < seconds && !controller.GameOver; time += 0.05f)
+        {
+            var want = Aim(controller, helicopter);
+            var hold = helicopter.Node.Position.Y < want;
+            if (hold != held)
+            {
+                if (hold)
+                    app.Press(point);
+                else
+                    app.Release();
+                held = hold;
+            }
+            app.Step(3);
+            if (!shot && controller.EnemyCount >= 6)
+            {
+                app.Shot("playing");
+                shot = true;
+            }
+        }
+        if (held)
+            app.Release();
+        if (toTheEnd)
+            Assert.True(
+                controller.GameOver,
+                $"The game did not end: {controller.EnemyCount} spawned, hit points {helicopter.HP}"
+            );
+    }
+
+    /// <summary>The parachutist first, then the nearest enemy in front.</summary>
+    private static float Aim(HelicopterHGameController controller, HelicopterPlayerController helicopter)
+    {
+        if (controller.parachutist.Active)
+            return controller.parachutist.Position.Y;
+        var x = helicopter.Node.Position.X;
+        var enemies = Scenes
+            .ActiveNodes()
+            .Where(node => node.Get<HelicopterEnemy>() is not null && node.Position.X > x + 1)
+            .OrderBy(node => node.Position.X)
+            .ToList();
+        return enemies.Count > 0 ? Math.Clamp(enemies[0].Position.Y, -3.5f, 4.5f) : 0;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Lumora.Games.Shooters.RotorRescue;
+
+public sealed class RotorRescueTests
+{
+    private static (HelicopterHGameController Controller, HelicopterPlayerController Helicopter) Start(TestApp app)
+    {
+        app.Arrive().OpenDirectly(RotorRescue.SceneName).Tap("开始游戏").Step();
+        return (app.Find<HelicopterHGameController>(), app.Find<HelicopterPlayerController>());
+    }
+
+    [Fact]
+    public void A_game_starts_with_armour_hit_points_and_the_first_touch_starts_the_level()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        Assert.Equal(200, helicopter.HP);
+        Assert.Equal(1, controller.mapLevel);
+        Assert.False(controller.StartFire);
+        app.Press(app.ToScreen(Vector2.Zero)).Wait(4.5f);
+        Assert.True(controller.StartFire, "not started");
+        Assert.True(controller.EnemyCount > 0, $"no enemy {controller.EnemyPools[1].Count} {controller.enemyAmount}");
+        Assert.True(
+            helicopter.Node.Position.Y
+                is > HelicopterPlayerController.Ceiling - 1
+                    and < HelicopterPlayerController.Ceiling + 0.5f,
+            $"at {helicopter.Node.Position.Y}"
+        );
+    }
+
+    [Theory]
+    [InlineData(2500, 500, 2, 2, 1)]
+    [InlineData(999, 999, 1, 1, 1)]
+    public void Each_start_buys_one_level_of_each_upgrade_the_coins_pay_for(
+        float coins,
+        float left,
+        int armour,
+        int gun,
+        int drones
+    )
+    {
+        using var app = new TestApp();
+        Prefs.SetFloat(HelicopterConst.COIN, coins);
+        Start(app);
+        Assert.Equal(left, Prefs.GetFloat(HelicopterConst.COIN));
+        Assert.Equal(armour, Prefs.GetInt(HelicopterConst.ARMOR_LEVEL, 1));
+        Assert.Equal(gun, Prefs.GetInt(HelicopterConst.PLAYER_GUN_LEVEL, 1));
+        Assert.Equal(drones, Prefs.GetInt(HelicopterConst.DRONES_LEVEL, 0));
+    }
+
+    [Fact]
+    public void A_coin_burst_fills_itself_from_the_pool_and_grows_it()
+    {
+        using var app = new TestApp();
+        var (controller, _) = Start(app);
+        controller.SpawnBounty(3, Vector3.Zero);
+        Assert.Equal(3, controller.CoinPool.Count(coin => coin.Active));
+        controller.SpawnBounty(0, Vector3.Zero);
+        Assert.Equal(3, controller.CoinPool.Count);
+    }
+
+    [Fact]
+    public void A_spawn_attempt_on_a_full_pool_only_grows_it()
+    {
+        using var app = new TestApp();
+        var (controller, _) = Start(app);
+        Assert.True(controller.SpawnAttempt(0));
+        Assert.False(controller.SpawnAttempt(0));
+        Assert.Equal(2, controller.EnemyPools[0].Count);
+        Assert.Equal(1, controller.enemyAmount);
+        Assert.True(controller.SpawnAttempt(0));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void The_first_boss_wins_levels_one_to_four_but_not_level_five(int level, bool wins)
+    {
+        using var app = new TestApp();
+        var (controller, _) = Start(app);
+        controller.mapLevel = level;
+        controller.EnemyDestroyed("Boss", 20);
+        Assert.Equal(wins, controller.Win);
+        Assert.Equal(wins ? 20 : 0, controller.GetDataScore);
+        Assert.Equal(!wins, controller.BossDead_1);
+    }
+
+    [Fact]
+    public void A_loss_and_a_win_in_one_game_save_the_coins_once()
+    {
+        using var app = new TestApp();
+        var (controller, helicopter) = Start(app);
+        controller.UpdateCoin();
+        helicopter.HP = 1;
+        helicopter.Dead = true;
+        var ui = app.Find<HelicopterUIManager>();
+        ui.GameOver();
+        ui.GameOver();
+        Assert.Equal(5, Prefs.GetFloat(HelicopterConst.COIN));
+        Assert.Equal(0, Prefs.GetInt("coin"));
+    }
+
+    [Fact]
+    public void Victory_stores_the_medals_it_earned()
+    {
+        using var app = new TestApp();
+        var (controller, _) = Start(app);
+        for (var i = 0; i < 5; i++)
+            controller.Rescue();
+        controller.Victory();
+        app.Wait(2.5f);
+        Assert.True(controller.GameOver);
+        Assert.Equal(1, Prefs.GetInt(HelicopterConst.RESCUE_MEDAL + 1));
+        Assert.Equal(1, Prefs.GetInt(HelicopterConst.KILL_ALL_ENEMY_MEDAL + 1));
+        app.WaitForText("继续游戏");
+    }
+}
