@@ -26,7 +26,7 @@ internal static class RotorRescueArt
                 200,
                 pen =>
                 {
-                    pen.Picture("helicopter", 120, 100, 220, mirrored: false);
+                    pen.Picture("helicopter", 120, 100, 220, mirrored: true);
                     pen.Circle(150, 78, 20, Color.Hex(0xF5C9A6));
                     pen.Ellipse(150, 62, 22, 12, Color.Hex(hair));
                     pen.Box(132, 96, 36, 18, Color.Hex(shirt), 6);
@@ -102,7 +102,7 @@ internal static class RotorRescueArt
                 240,
                 pen =>
                 {
-                    pen.Picture("helicopter", 150, 120, 290, mirrored: true);
+                    pen.Picture("helicopter", 150, 120, 290);
                     pen.Box(40, 170, 220, 20, 0x552222, 10);
                 }
             )

@@ -19,11 +19,14 @@ internal static class RotorRescueScene
     private const int BulletOrder = 6;
     private const int EffectOrder = 8;
 
-    private const float ExtraDistance = 2.6f;
+    private const float ExtraDistance = 4.6f;
     private const float HelicopterGravity = 0.6f;
+
+    /// <summary>Hit points before armour; generous, since the players are young.</summary>
+    private const int BaseHitPoints = 300;
     private const float CoinGravity = 1.4f;
     private const float PlayerBulletSpeed = 12;
-    private const float EnemyBulletSpeed = 6;
+    private const float EnemyBulletSpeed = 4.5f;
     private const float RocketSpeed = 5;
     private const float RoadSpeed = 2.5f;
     private const float TankSpeed = 3.2f;
@@ -136,7 +139,7 @@ internal static class RotorRescueScene
         Node[] enemyHolders = [enemyHolder.AddChild("T1"), enemyHolder.AddChild("T2"), enemyHolder.AddChild("T3")];
 
         var bosses = scene.Add("Bosses");
-        var normalBoss = MakeBoss(bosses, view, "NormalBoss", RotorRescueArt.Gunship, 250, 20, enemyBullet, rocket, 2);
+        var normalBoss = MakeBoss(bosses, view, "NormalBoss", RotorRescueArt.Gunship, 200, 20, enemyBullet, rocket, 2);
         var normalBoss2 = MakeBoss(
             bosses,
             view,
@@ -285,6 +288,7 @@ internal static class RotorRescueScene
                 view = view,
                 area = area,
                 extraDistance = ExtraDistance,
+                HP = BaseHitPoints,
                 drones1 = Drone("Drones1", DroneOffset),
                 drones2 = Drone("Drones2", DroneOffset with { Y = -DroneOffset.Y }),
                 notifyRescued = notify,

@@ -11,6 +11,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
         Fly(app);
         var controller = app.Find<HelicopterHGameController>();
         Assert.True(controller.GetDataScore > 0, "Nothing was scored");
+        Assert.True(controller.Win, $"Level 1 was lost with {controller.EnemyCount} spawned");
         app.WaitForText("继续游戏", seconds: 3).Wait(0.5f).Shot("over");
         app.Tap("继续游戏").Tap("LevelDropdown").Tap("第 2 关").Tap("开始游戏").Wait(0.6f);
         Assert.Equal(2, app.Find<HelicopterHGameController>().mapLevel);

@@ -13,7 +13,7 @@ public sealed class RotorRescueTests
     {
         using var app = new TestApp();
         var (controller, helicopter) = Start(app);
-        Assert.Equal(200, helicopter.HP);
+        Assert.Equal(400, helicopter.HP);
         Assert.Equal(1, controller.mapLevel);
         Assert.False(controller.StartFire);
         app.Press(app.ToScreen(Vector2.Zero)).Wait(4.5f);
