@@ -1,0 +1,55 @@
+namespace Lumora.Games.Jumpers.SpacePilot;
+
+/// <summary>Pause and resume by button, P or Escape; R restarts.</summary>
+public sealed class SpacePilotPauseManager(Dialog pausePlane) : Component
+{
+    /// <summary>The page shown.</summary>
+    public enum Page
+    {
+        PLAY = 0,
+        PAUSE = 1,
+    }
+
+    public Page CurrentPage { get; private set; } = Page.PLAY;
+
+    protected override void OnCreate()
+    {
+        SpacePilotState.Current.IsPaused = false;
+        pausePlane.Close();
+    }
+
+    protected override void OnUpdate()
+    {
+        // The game takes the back key's press, so that the shell's quit panel stays away; it answers the release.
+        Input.TakeBack();
+        if (Input.KeyDown(Key.P) || Input.KeyUp(Key.Escape))
+        {
+            if (CurrentPage == Page.PAUSE)
+                UnPauseGame();
+            else
+                PauseGame();
+        }
+        if (Input.KeyDown(Key.R))
+            SpacePilotGameController.ClickOnRestartButton();
+    }
+
+    public void PauseGame()
+    {
+        var state = SpacePilotState.Current;
+        state.IsPaused = true;
+        pausePlane.Open();
+        CurrentPage = Page.PAUSE;
+        state.IsStopGame = true;
+    }
+
+    public void UnPauseGame()
+    {
+        var state = SpacePilotState.Current;
+        state.IsPaused = false;
+        pausePlane.Close();
+        CurrentPage = Page.PLAY;
+        state.IsStopGame = false;
+    }
+
+    public static void ToogleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+}

@@ -1,0 +1,133 @@
+namespace Lumora.Games.Jumpers.SpacePilot;
+
+public sealed class SpacePilotTests
+{
+    [Theory]
+    [InlineData(SpacePilot.PlainMenu, SpacePilot.PlainGame)]
+    [InlineData(SpacePilot.RedBlueMenu, SpacePilot.RedBlueGame)]
+    [InlineData(SpacePilot.RedGreenMenu, SpacePilot.RedGreenGame)]
+    public void Each_menu_opens_its_own_game_and_the_game_returns_to_it(string menu, string game)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(menu);
+        Assert.Equal(game, SpacePilotGameController.GetSceneName(false, true));
+        Assert.Equal(menu, SpacePilotGameController.GetSceneName(true, true));
+        app.Tap("开始游戏").WaitForScene(game);
+        Assert.Equal(menu, SpacePilotGameController.GetSceneName(true, false));
+        Assert.Equal(game, SpacePilotGameController.GetSceneName(true, true));
+    }
+
+    [Fact]
+    public void A_pause_stops_the_level_clock_and_the_life_ups_so_resuming_jumps_nothing()
+    {
+        using var app = Open(SpacePilot.PlainGame, out var state);
+        var pause = app.Find<SpacePilotPauseManager>();
+        ShieldShip(app);
+        app.Wait(5);
+        pause.PauseGame();
+        app.Wait(60);
+        pause.UnPauseGame();
+        app.Step();
+        Assert.Equal(1, state.CurrentLevel);
+        Assert.DoesNotContain(Scenes.ActiveNodes(), node => node.Name == "LifeUpHelper" && node.Position.Z > 6);
+        app.Wait(10.5f);
+        Assert.Equal(2, state.CurrentLevel);
+        Assert.Equal(1.7f, state.MoveSpeed, 0.001f);
+        Assert.Equal(5.7f, state.CloneInterval, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 6)]
+    [InlineData(7, 21)]
+    [InlineData(10, 30)]
+    public void The_score_grows_each_frame_with_the_level(int level, int perFrame)
+    {
+        using var app = Open(SpacePilot.PlainGame, out var state);
+        state.CurrentLevel = level;
+        var before = state.PlayerScore;
+        app.Step();
+        Assert.Equal(perFrame, state.PlayerScore - before);
+    }
+
+    [Fact]
+    public void Lives_stay_at_three_a_blinking_ship_takes_no_hit_and_the_last_hit_ends_the_game()
+    {
+        using var app = Open(SpacePilot.PlainGame, out var state);
+        var ship = app.Find<SpacePilotPlayerManager>().Node;
+        Touch(app, ship, SpacePilotTemplates.LifeUp);
+        Assert.Equal(3, state.PlayerHealth);
+        Touch(app, ship, () => SpacePilotTemplates.Door(1));
+        Assert.Equal((2, true), (state.PlayerHealth, state.Reborn));
+        Touch(app, ship, SpacePilotTemplates.TwinDoor);
+        Assert.Equal(2, state.PlayerHealth);
+        Touch(app, ship, SpacePilotTemplates.LifeUp);
+        Assert.Equal(3, state.PlayerHealth);
+        state.PlayerHealth = 1;
+        app.Wait(2.2f);
+        Touch(app, ship, SpacePilotTemplates.Laser);
+        Assert.True(state.GameOver);
+        app.WaitForText("游戏结束", 4);
+        Assert.Equal(state.PlayerScore, Prefs.GetInt(SpacePilot.PlainGame + SpacePilotGameController.LastSuffix));
+    }
+
+    [Theory]
+    [InlineData(SpacePilot.PlainGame, false)]
+    [InlineData(SpacePilot.RedBlueGame, true)]
+    [InlineData(SpacePilot.RedGreenGame, true)]
+    public void Filter_skins_colour_each_part_red_or_their_second_colour_and_the_plain_skin_keeps_its_own(
+        string scene,
+        bool tinted
+    )
+    {
+        using var app = Open(scene, out _);
+        var door = Node.Build(SpacePilotTemplates.TwinDoor);
+        SpacePilotColours.ChangeAllChildColor(door);
+        Color[] allowed =
+            scene == SpacePilot.RedBlueGame ? [new(1, 0, 0, 1), new(0, 0, 1, 1)] : [new(1, 0, 0, 1), new(0, 1, 0, 1)];
+        foreach (var part in door.Children)
+        {
+            var colour = part.Get<MeshRenderer>()!.Material.Color;
+            Assert.Equal(tinted, allowed.Contains(colour));
+        }
+    }
+
+    [Fact]
+    public void Doors_of_the_first_level_wait_half_a_second_and_slide_slowly_to_a_stop_that_leaves_a_gap()
+    {
+        using var app = Open(SpacePilot.RedBlueGame, out _);
+        for (var i = 0; i < 20; i++)
+        {
+            var door = Node.Build(() => SpacePilotTemplates.Door(1)).Get<SpacePilotDoorManager>()!;
+            Assert.InRange(door.OpenDelay, 0.5f, 1);
+            Assert.InRange(door.ClosingSpeed, 0.06f, 0.4f);
+            Assert.InRange(door.ClosingPosition, -0.9f, -0.1f);
+            Assert.True(door.ClosingPosition - 1.2f > -SpacePilotPlayerManager.Across + 0.3f);
+        }
+    }
+
+    private static TestApp Open(string scene, out SpacePilotState state)
+    {
+        var app = new TestApp();
+        app.Arrive().OpenDirectly(scene);
+        state = SpacePilotState.Current;
+        return app;
+    }
+
+    /// <summary>Keeps the ship out of the corridor's way, so that only what a test puts on it touches it.</summary>
+    private static void ShieldShip(TestApp app) =>
+        app.Find<SpacePilotPlayerManager>().Node.Get<Collider>()!.Enabled = false;
+
+    private static void Touch(TestApp app, Node ship, Func<Node> template)
+    {
+        var thing = Node.Build(template);
+        thing.Position = ship.Position;
+        foreach (var part in thing.Tree())
+            part.Position = part.Position with { X = ship.Position.X, Z = ship.Position.Z };
+        app.Step(3);
+        if (thing.IsAlive)
+            thing.Destroy();
+        app.Step();
+    }
+}
