@@ -113,4 +113,31 @@ public sealed class RotorRescueTests
         Assert.Equal(1, Prefs.GetInt(HelicopterConst.KILL_ALL_ENEMY_MEDAL + 1));
         app.WaitForText("继续游戏");
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Levels_five_and_six_replay_their_events_until_the_last_boss_falls(int level)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(HelicopterConst.LEVEL_CHOICE, level - 1);
+        var (controller, helicopter) = Start(app);
+        app.Tap(app.ToScreen(Vector2.Zero));
+        var bossesDown = 0;
+        for (var step = 0; step < 60 * 60 * 5 && !controller.Win; step++)
+        {
+            helicopter.HP = 10000;
+            app.Step(10);
+            foreach (var boss in new[] { controller.normalBoss, controller.normalBoss2 }.Where(boss => boss.Active))
+            {
+                controller.EnemyDestroyed("Boss", 20);
+                boss.Active = false;
+                bossesDown++;
+            }
+            if (controller.bigBoss.Active)
+                controller.EnemyDestroyed("Big Boss", 50);
+        }
+        Assert.True(controller.Win);
+        Assert.Equal(level == 5 ? 2 : 4, bossesDown);
+    }
 }
