@@ -13,7 +13,9 @@ internal static class SideScrollLevelScene
         SideScrollLayers.Apply();
         var look = SideScrollLook.Of(plan.World);
         var layout = SideScrollLayout.Of(plan);
-        var camera = TrainingScene.Flat(HalfHeight);
+        // The grating shows as a border round the view, which the level's sky fills.
+        var camera = Camera.Flat(HalfHeight);
+        Grating.Around(camera);
         camera.Node.At(layout.Start.X + 3, 0, camera.Node.Position.Z);
         var view = camera.HalfSizeAt(1) * 2;
         Stage.InWorld(view.X + 0.2f, view.Y + 0.2f, look.Sky).Node.Under(camera.Node).At(0, 0, -camera.Node.Position.Z);

@@ -5,7 +5,9 @@ internal static class SideScrollMenuScene
 {
     public static void Build(Scene scene)
     {
-        var camera = TrainingScene.Flat(5);
+        // The grating shows as a border round the view, which the backdrop fills.
+        var camera = Camera.Flat(5);
+        Grating.Around(camera);
         var view = camera.HalfSizeAt(1) * 2;
         Stage.InWorld(view.X, view.Y, SideScrollLook.Meadow.Sky);
         scene
