@@ -17,6 +17,9 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private sealed record Transition(string? From, string To, Func<bool> When, float Fade);
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>The clips it plays, in the order given.</summary>
+    public IReadOnlyList<AnimationClip> Clips => clips;
     public bool Unscaled { get; init; }
     public string State => _clip?.Name ?? "";
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>The game's easing rates, its boolean settings and its waits for an animation to play out.</summary>
-public static class BoxTunnelUtils
+public static partial class BoxTunnelUtils
 {
     /// <summary>The game always takes the touch controls.</summary>
     public const bool IsMobile = true;
