@@ -21,8 +21,14 @@ public static partial class BoxTunnelUtils
             using var stream = client.GetStreamAsync(ConnectionCheckPage).GetAwaiter().GetResult();
             return stream is not null;
         }
-        catch (Exception failure) when (failure is HttpRequestException or TaskCanceledException or UriFormatException
-                or InvalidOperationException or ArgumentException)
+        catch (Exception failure)
+            when (failure
+                    is HttpRequestException
+                        or TaskCanceledException
+                        or UriFormatException
+                        or InvalidOperationException
+                        or ArgumentException
+            )
         {
             return false;
         }
@@ -48,10 +54,8 @@ public static partial class BoxTunnelUtils
     {
         public static string ColorToHex(Color32 color) => $"{color.R:X2}{color.G:X2}{color.B:X2}";
 
-        public static Color HexToColor(string hex) =>
-            new(Channel(hex, 0), Channel(hex, 2), Channel(hex, 4), 1);
+        public static Color HexToColor(string hex) => new(Channel(hex, 0), Channel(hex, 2), Channel(hex, 4), 1);
 
-        private static float Channel(string hex, int at) =>
-            Convert.ToByte(hex.Substring(at, 2), 16) / 255f;
+        private static float Channel(string hex, int at) => Convert.ToByte(hex.Substring(at, 2), 16) / 255f;
     }
 }

@@ -22,7 +22,8 @@ public static partial class BoxTunnelUtils
         {
             var v = Math.Clamp(value, 0, 1);
             var share =
-                (v + MathF.Sin(v * MathF.PI * (0.2f + 2.5f * v * v * v)) * MathF.Pow(1 - v, 2.2f)) * (1 + 1.2f * (1 - v));
+                (v + MathF.Sin(v * MathF.PI * (0.2f + 2.5f * v * v * v)) * MathF.Pow(1 - v, 2.2f))
+                * (1 + 1.2f * (1 - v));
             return start + (end - start) * share;
         }
 
