@@ -1,0 +1,10 @@
+namespace Lumora.Games.Jumpers.LaneShooter;
+
+/// <summary>The kinds of item: treasure chest, monster, obstacle, weapon.</summary>
+public enum ItemType
+{
+    BaoXiang,
+    GuaiWu,
+    ZangAi,
+    Wuqi,
+}

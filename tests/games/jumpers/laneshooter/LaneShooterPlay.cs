@@ -1,0 +1,133 @@
+namespace Lumora.Games.Jumpers.LaneShooter;
+
+/// <summary>Shoots what comes down its lane, steps aside from rocks, and once it has points lets a rock hit it.</summary>
+public sealed class LaneShooterPlay : Play<LaneShooter>
+{
+    private const int PointsWanted = 6;
+    private const float MostSeconds = 150;
+    private const float Ahead = 3.5f;
+    private const float Behind = 0.9f;
+    private const int FramesBetweenShots = 20;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1);
+        if (!scene.IsVr)
+            app.Shot("menu").Tap("开始游戏").Step();
+        var manager = app.Find<VuzirudivManager>();
+        Assert.True(manager.IsGame);
+        var player = app.Find<VuzirudivPlayer>();
+        var (isPictured, lastShot) = (false, -FramesBetweenShots);
+        for (var frame = 0; manager._score < PointsWanted; frame++)
+        {
+            Assert.True(player.IsAlive, $"Crashed with {manager._score} points");
+            Assert.True(frame < MostSeconds * 60, $"Only {manager._score} points");
+            var (own, clear) = Look(manager, player);
+            if (own is { Type: not ItemType.ZangAi } && manager.WuQiCount > 0 && frame - lastShot >= FramesBetweenShots)
+            {
+                Press(app, scene, Key.Space, Key.PadSouth);
+                lastShot = frame;
+            }
+            else if (own is { Type: ItemType.ZangAi } || (own is { Type: ItemType.GuaiWu } && manager.WuQiCount == 0))
+            {
+                if (clear < player._index)
+                    Press(app, scene, Key.Up, Key.PadUp);
+                else if (clear > player._index)
+                    Press(app, scene, Key.Down, Key.PadDown);
+                else
+                    app.Step();
+            }
+            else if (Seek(player) is { } lane && lane != player._index && own is null)
+                Press(
+                    app,
+                    scene,
+                    lane < player._index ? Key.Up : Key.Down,
+                    lane < player._index ? Key.PadUp : Key.PadDown
+                );
+            else
+                app.Step();
+            if (!isPictured && Scenes.FindAll<VuzirudivItem>().Count() >= 2)
+            {
+                app.Shot("playing");
+                isPictured = true;
+            }
+        }
+        var score = manager._score;
+        // Now into the way of whatever can end the run.
+        app.WaitUntil(
+            () =>
+            {
+                var hazard = Scenes
+                    .FindAll<VuzirudivItem>()
+                    .Where(item => item.Type is ItemType.ZangAi or ItemType.GuaiWu)
+                    .Where(item => item.Node.Position.X > player.Node.Position.X)
+                    .MinBy(item => item.Node.Position.X);
+                if (player.IsAlive && hazard is not null)
+                {
+                    var lane = Array.IndexOf(LaneShooterScene.Heights, hazard.Node.Position.Y);
+                    if (lane < player._index)
+                        player.UpArrow();
+                    else if (lane > player._index)
+                        player.DownArrow();
+                }
+                return !player.IsAlive;
+            },
+            90,
+            "a crash"
+        );
+        if (scene.IsVr)
+        {
+            app.WaitUntil(() => !manager.IsAlive, 2).Step(2);
+            Assert.True(app.Find<VuzirudivManager>().IsGame);
+            return;
+        }
+        app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        Assert.True(manager._score >= score);
+        Assert.Equal(manager._score, Prefs.GetInt(scene.Name + "History"));
+        app.Tap("再玩一次").WaitUntil(() => !manager.IsAlive).Step(2);
+        Assert.True(app.Find<VuzirudivManager>().IsGame);
+    }
+
+    /// <summary>The nearest item coming down the player's lane, and the nearest lane with nothing dangerous coming.</summary>
+    private static (VuzirudivItem? Own, int Clear) Look(VuzirudivManager manager, VuzirudivPlayer player)
+    {
+        var x = player.Node.Position.X;
+        var near = Scenes
+            .FindAll<VuzirudivItem>()
+            .Where(item => !item.Node.IsDoomed && item.Node.Position.X > x - Behind && item.Node.Position.X < x + Ahead)
+            .ToList();
+        int LaneOf(VuzirudivItem item) => Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y);
+        var own = near.Where(item => LaneOf(item) == player._index && item.Node.Position.X > x + 0.6f)
+            .MinBy(item => item.Node.Position.X);
+        var clear = Enumerable
+            .Range(0, manager.Heights.Count)
+            .Where(lane => !near.Any(item => LaneOf(item) == lane && item.Type is ItemType.ZangAi or ItemType.GuaiWu))
+            .OrderBy(lane => Math.Abs(lane - player._index))
+            .DefaultIfEmpty(player._index)
+            .First();
+        return (own, clear);
+    }
+
+    /// <summary>The lane of the nearest thing that scores, if no rock comes down the way there.</summary>
+    private static int? Seek(VuzirudivPlayer player)
+    {
+        var x = player.Node.Position.X;
+        var items = Scenes.FindAll<VuzirudivItem>().Where(item => !item.Node.IsDoomed).ToList();
+        var prize = items
+            .Where(item => item.Type is not ItemType.ZangAi && item.Node.Position.X > x + Ahead)
+            .MinBy(item => item.Node.Position.X);
+        if (prize is null)
+            return null;
+        var lane = Array.IndexOf(LaneShooterScene.Heights, prize.Node.Position.Y);
+        var step = lane < player._index ? player._index - 1 : player._index + 1;
+        var blocked = items.Any(item =>
+            item.Type is ItemType.ZangAi or ItemType.GuaiWu
+            && Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y) == step
+            && item.Node.Position.X > x - Behind
+            && item.Node.Position.X < x + Ahead
+        );
+        return blocked ? null : lane;
+    }
+
+    private static void Press(TestApp app, SceneEntry scene, Key key, Key pad) => app.Tap(scene.IsVr ? pad : key);
+}
