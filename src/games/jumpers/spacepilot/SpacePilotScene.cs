@@ -7,6 +7,7 @@ internal static class SpacePilotScene
     private const float Border = 32;
     private const float StickSize = 320;
     private const float KnobSize = 130;
+    private const float StickInset = 48;
     private static readonly Vector3 CameraAt = new(0, 12.5f, -5.5f);
     private static readonly Vector3 LookAt = new(0, 0, 1.6f);
 
@@ -67,10 +68,11 @@ internal static class SpacePilotScene
             Ui.Row(lives).Anchored(Anchor.TopLeft, 150, -110),
             score.Anchored(Anchor.Top, 0, -220),
             pauseButton,
-            disc.Anchored(Anchor.BottomLeft, 80 + StickSize / 2, 80 + StickSize / 2),
             pausePlane,
             over
         );
+        // In the window's corner, clear of the corridor where the ship flies.
+        GamePanels.Canvas(disc.Anchored(Anchor.BottomLeft, StickInset + StickSize / 2, StickInset + StickSize / 2));
         pause = scene.Add(new SpacePilotPauseManager(pausePlane));
 
         var ship = scene.Add("Ship").At(0, SpacePilotPlayerManager.Height, -3).Turned(0, 180, 0).Tagged("Player");

@@ -3,19 +3,18 @@ namespace Lumora.Games.Jumpers.SpacePilot;
 /// <summary>Starts from the menu, steers with the stick, pauses, waits in the doors' way until the last life goes, and plays again.</summary>
 public sealed class SpacePilotPlay : Play<SpacePilot>
 {
-    private static readonly Vector2 Stick = new(240, 240);
-
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1.5f);
         if (app.Shows("开始游戏"))
             app.Shot("menu").Tap("开始游戏").WaitUntil(() => Scenes.Find<SpacePilotPlayerManager>() is not null, 5);
         var ship = app.Find<SpacePilotPlayerManager>();
+        var stick = app.Find<SpacePilotVirtualJoystick>().ScreenCenter;
         var state = SpacePilotState.Current;
         var x = ship.Node.Position.X;
-        app.Press(Stick).MoveTo(Stick + new Vector2(120, 0)).Wait(0.5f).Release();
+        app.Press(stick).MoveTo(stick + new Vector2(120, 0)).Wait(0.5f).Release();
         Assert.True(ship.Node.Position.X > x + 1, $"{ship.Node.Position.X}");
-        app.Press(Stick).MoveTo(Stick + new Vector2(-120, 40)).Wait(0.5f).Release();
+        app.Press(stick).MoveTo(stick + new Vector2(-120, 40)).Wait(0.5f).Release();
         app.Wait(4).Shot("playing");
         Assert.True(state.PlayerScore > 0);
 
@@ -25,7 +24,7 @@ public sealed class SpacePilotPlay : Play<SpacePilot>
         Assert.Equal(score, state.PlayerScore);
         app.Tap(Key.P);
         for (var tries = 0; !state.GameOver && tries < 400; tries++)
-            MeetNextObstacle(app, ship);
+            MeetNextObstacle(app, ship, stick);
         app.WaitUntil(() => state.GameOver, 10).WaitForText("游戏结束", 5).Wait(0.5f).Shot("over");
         Assert.Equal(state.PlayerScore, Prefs.GetInt(Scenes.Active.Name + SpacePilotGameController.BestSuffix));
         app.Tap("再玩一次").Wait(1);
@@ -34,7 +33,7 @@ public sealed class SpacePilotPlay : Play<SpacePilot>
     }
 
     /// <summary>Steers across for a moment towards the nearest door or laser ahead.</summary>
-    private static void MeetNextObstacle(TestApp app, SpacePilotPlayerManager ship)
+    private static void MeetNextObstacle(TestApp app, SpacePilotPlayerManager ship, Vector2 stick)
     {
         var at = ship.Node.Position;
         var next = Scenes
@@ -49,6 +48,6 @@ public sealed class SpacePilotPlay : Play<SpacePilot>
             app.Wait(0.3f);
             return;
         }
-        app.Press(Stick).MoveTo(Stick + new Vector2(120 * MathF.Sign(across), 0)).Wait(0.2f).Release();
+        app.Press(stick).MoveTo(stick + new Vector2(120 * MathF.Sign(across), 0)).Wait(0.2f).Release();
     }
 }
