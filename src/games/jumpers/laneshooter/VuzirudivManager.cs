@@ -47,7 +47,7 @@ public sealed class VuzirudivManager : Component
         PanelGame = GamePanels
             .Canvas(
                 Ui.Row(_scoreText, _shotText).Anchored(Anchor.Top, 0, -Margin),
-                LeftTopLevelGrouop.Anchored(Anchor.TopLeft, Margin + PadSize, -Margin),
+                LeftTopLevelGrouop.Anchored(Anchor.TopLeft, Margin, -Margin * 3.2f),
                 GamePanels.SettingsButton(PanelSet.Open).Anchored(Anchor.TopLeft, Margin, -Margin),
                 pads.Anchored(Anchor.BottomLeft, Margin, Margin),
                 Ui.IconButton(Icons.Star, () => PlayerControl?.AttackItyem(), Theme.Orange)
