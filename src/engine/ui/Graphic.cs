@@ -28,6 +28,17 @@ public class Graphic : Component, IColored
     public bool BlocksPointer { get; set; }
     public Blend Blend { get; set; } = Blend.Alpha;
 
+    /// <summary>Changes the mesh after <see cref="BuildMesh"/> each time it is built.</summary>
+    public IMeshEffect? MeshEffect
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkDirty();
+        }
+    }
+
     /// <summary>Whether <see cref="BuildMesh"/> puts the colour into its vertices, so that only alpha multiplies them.</summary>
     protected virtual bool PaintsOwnColor => false;
 
@@ -42,6 +53,7 @@ public class Graphic : Component, IColored
             _builtRectVersion = Node.Rect.Version;
             _mesh.Clear();
             BuildMesh(_mesh);
+            MeshEffect?.ModifyMesh(_mesh);
         }
         return _mesh;
     }
@@ -51,7 +63,11 @@ public class Graphic : Component, IColored
     internal virtual void Draw(IDrawSurface surface, Color tint, float steadyPixelsPerUnit, float zoom)
     {
         surface.Blend = Blend;
-        CurrentMesh().DrawOn(surface, tint * (PaintsOwnColor ? Color.White.WithAlpha(Alpha) : Color));
+        CurrentMesh()
+            .DrawOn(
+                surface,
+                tint * (PaintsOwnColor || MeshEffect is { PaintsColor: true } ? Color.White.WithAlpha(Alpha) : Color)
+            );
     }
 
     /// <summary>Fills an empty mesh. Called only when a window draws.</summary>

@@ -16,6 +16,9 @@ public sealed class UiMesh
 
     public int VertexCount => _vertices.Count;
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>The vertices, to change in place once built.</summary>
+    public Span<Vertex> EditableVertices => CollectionsMarshal.AsSpan(_vertices);
     internal Rect Bounds => Rect.Between(_min, _max);
 
     public void Clear()

@@ -39,6 +39,14 @@ public sealed class BoxTunnelScreens
         var fill = new Node("Fill").Sized(FillWidth, 40);
         fill.AddChild("Back").Stretched().Add(FillBack);
         fill.AddChild("Front").Stretched().Add(FilledScoreImg);
+        var firstStyle = BoxTunnelArt.Palettes[0];
+        FilledScoreImg.Node.Add(
+            new BoxTunnelTextGradient
+            {
+                StartColor = Color32.From(firstStyle.FillImageColor),
+                EndColor = Color32.From(firstStyle.FillImageColorBottom),
+            }
+        );
         ScoreUI = Ui.Column(8, ScoreText, fill).Named("ScoreUI").Node;
         var free = Ui.Column(4, ProgresiveScoreText, ScorePop).Named("FreeScore").Node;
         GameModeScore = [ScoreUI, free];

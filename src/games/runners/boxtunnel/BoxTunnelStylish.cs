@@ -37,6 +37,11 @@ public sealed class BoxTunnelStylish(
     public bool ApplyNewStyles { get; init; } = true;
     public int Current { get; private set; }
 
+    /// <summary>The style that <see cref="Set"/> applies while a scene is laid out.</summary>
+    public int SetID { get; set; }
+
+    public void Set() => ChangeStyle(SetID);
+
     public void ChangeStyle(int id)
     {
         if (!ApplyNewStyles)
@@ -49,6 +54,11 @@ public sealed class BoxTunnelStylish(
         materials.ItemMat.Color = p.ItemColor;
         materials.LevelText.Color = p.LevelText;
         materials.FillImage.Color = p.FillImageColor;
+        if (materials.FillImage.Node.Get<BoxTunnelTextGradient>() is { } gradient)
+            (gradient.StartColor, gradient.EndColor) = (
+                Color32.From(p.FillImageColor),
+                Color32.From(p.FillImageColorBottom)
+            );
         materials.FillImageBack.Color = p.FillImageColor.WithAlpha(0.3f);
     }
 
