@@ -6,6 +6,9 @@ public sealed class EvasiveVegetableUIManager : Component
     private const float ReadingWidth = 110;
     private const float TipDrop = 240;
 
+    // In a headset the shell's clock stands at the top of each eye, over where the bar would be.
+    private const float HeadsetBarDrop = 110;
+
     /// <summary>Where a scene of no skin would keep its best; every scene declared has a skin.</summary>
     private const string NoKey = "SmasherDodgeHighScore";
 
@@ -37,9 +40,11 @@ public sealed class EvasiveVegetableUIManager : Component
                 GamePanels.Gauge(Pictures.Get("trophy"), ScoreText),
                 GamePanels.Gauge(Pictures.Get("stopwatch"), TextTime)
             )
-            .Anchored(Anchor.Top, 0, -Theme.Gap);
+            .Anchored(Anchor.Top, 0, GameFlow.IsVr ? -HeadsetBarDrop : -Theme.Gap);
         // Apart from the bar, so that hiding it moves no button from under a finger.
-        _gameplayGui = GamePanels.Canvas(bar, TextTip.Anchored(Anchor.Top, 0, -TipDrop)).Node.Named("GameplayGui");
+        // The canvas stays on and only its contents come and go, so that a headset's rig takes it into both eyes.
+        _gameplayGui = Ui.Group(bar, TextTip.Anchored(Anchor.Top, 0, -TipDrop)).Named("GameplayGui");
+        GamePanels.Canvas(_gameplayGui);
         _pausePanel = GamePanels.Pause(
             [GamePanels.SoundToggle(AudioKey)],
             resume: () => GameManager?.Continue(),
