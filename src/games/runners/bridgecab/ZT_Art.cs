@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The look that more than one taxi scene shares.</summary>
@@ -19,27 +21,13 @@ internal static class ZT_Art
     }
 
     /// <summary>Paper that bursts up over the finish and flutters down; it waits to be played.</summary>
-    public static ParticleEmitter Confetti(Node parent, Vector3 at) =>
-        parent
-            .AddChild("Confetti")
-            .At(at.X, at.Y, at.Z)
-            .Add(
-                new ParticleEmitter(Shapes.Square)
-                {
-                    Burst = 50,
-                    Duration = 0.01f,
-                    Lifetime = (1.4f, 2.4f),
-                    Speed = (6, 12),
-                    Spread = 50,
-                    Direction = Vector3.UnitY,
-                    In3D = true,
-                    Size = (0.2f, 0.35f),
-                    StartAngle = (0, 360),
-                    Spin = (-240, 240),
-                    Gravity = new(0, -8, 0),
-                    Drag = 1.5f,
-                    Palette = [Color.Hex(0xF2545B), Color.Hex(0xFFC83D), Color.Hex(0x2E9BF0), Color.Hex(0x6FD08C)],
-                    PlaysOnEnable = false,
-                }
-            );
+    public static ParticleEmitter Confetti(Node parent, Vector3 at) => RunnerConfetti.Make(parent, at, ConfettiLook);
+
+    private static readonly RunnerConfetti.Look ConfettiLook = new(
+        50,
+        (1.4f, 2.4f),
+        (6, 12),
+        (0.2f, 0.35f),
+        [Color.Hex(0xF2545B), Color.Hex(0xFFC83D), Color.Hex(0x2E9BF0), Color.Hex(0x6FD08C)]
+    );
 }

@@ -1,3 +1,5 @@
+using Lumora.Games.Runners.Kits;
+
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The pictures and the few emitters that more than one skateboard scene shows.</summary>
@@ -27,27 +29,7 @@ internal static class SkateArt
     );
 
     /// <summary>Paper that bursts up from a point and flutters down; it waits to be played.</summary>
-    public static ParticleEmitter Confetti(Node parent, Vector3 at) =>
-        parent
-            .AddChild("Confetti")
-            .At(at.X, at.Y, at.Z)
-            .Add(
-                new ParticleEmitter(Shapes.Square)
-                {
-                    Burst = 60,
-                    Duration = 0.01f,
-                    Lifetime = (1.6f, 2.6f),
-                    Speed = (8, 16),
-                    Spread = 50,
-                    Direction = Vector3.UnitY,
-                    In3D = true,
-                    Size = (0.25f, 0.45f),
-                    StartAngle = (0, 360),
-                    Spin = (-240, 240),
-                    Gravity = new(0, -8, 0),
-                    Drag = 1.5f,
-                    Palette = Party,
-                    PlaysOnEnable = false,
-                }
-            );
+    public static ParticleEmitter Confetti(Node parent, Vector3 at) => RunnerConfetti.Make(parent, at, ConfettiLook);
+
+    private static readonly RunnerConfetti.Look ConfettiLook = new(60, (1.6f, 2.6f), (8, 16), (0.25f, 0.45f), Party);
 }
