@@ -112,7 +112,11 @@ public abstract class PhysicsBody : PhysicsPart
         World.Remove(this);
     }
 
-    protected override void OnDestroy() => World.ReleaseIfEmpty();
+    protected override void OnDestroy()
+    {
+        World.Forget(this);
+        World.ReleaseIfEmpty();
+    }
 
     private protected void Place(Vector3 position)
     {

@@ -116,6 +116,9 @@ internal abstract class PhysicsWorld : FrameSystem
         _solver?.Remove(body);
     }
 
+    /// <summary>A switched-off body that is destroyed lets go of what the solver kept for it.</summary>
+    public void Forget(PhysicsBody body) => _solver?.Forget(body);
+
     /// <summary>Keeps the next step from sweeping a body's colliders along the way it was just moved.</summary>
     public void MarkJump(PhysicsBody body)
     {

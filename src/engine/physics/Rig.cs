@@ -43,6 +43,11 @@ internal abstract class Rig(Node node, PhysicsBody? body)
 
     public abstract void Remove();
 
+    /// <summary>Keeps its library body, switched off with its shapes, for the body to come back to; false if it cannot.</summary>
+    public virtual bool Park() => false;
+
+    public virtual void Unpark() { }
+
     protected abstract void SetShape(Collider collider, Figure figure);
 
     protected abstract void RemoveShape(Collider collider);

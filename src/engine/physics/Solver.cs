@@ -7,6 +7,7 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
     private const float RoundingShare = 5e-7f;
 
     private readonly Figure _figure = new(world.IsFlat);
+    private readonly Dictionary<PhysicsBody, Rig> _parked = [];
 
     protected PhysicsWorld World { get; } = world;
     protected List<Rig> Rigs { get; } = [];
@@ -14,12 +15,16 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
     public void Step(float seconds)
     {
         foreach (var body in World.Bodies)
-            body.Rig ??= AddRig(body.Node, body);
+            body.Rig ??= Unpark(body) ?? AddRig(body.Node, body);
+
         foreach (var collider in World.Colliders)
             Reseat(collider);
+
         foreach (var rig in Rigs)
             rig.Push(seconds);
+
         Solve(seconds);
+
         foreach (var rig in Rigs)
             rig.Pull(seconds);
     }
@@ -28,22 +33,44 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
     {
         if (collider.Seat.Rig is not { } rig)
             return;
-        rig.Detach(collider);
-        if (rig.Body is null)
-            RemoveRig(rig);
+        // Switched off with its body's node: it stays on the parked body, to come back with it.
+        if (rig.Body is { Node.IsActiveInScene: false } body && (_parked.ContainsKey(body) || body.Rig == rig))
+            return;
+        Detach(collider);
     }
 
+    /// <summary>
+    /// Parks the body's rig if its library can keep a switched-off body, so that switching it on again costs
+    /// nothing; otherwise takes it out.
+    /// </summary>
     public void Remove(PhysicsBody body)
     {
         if (body.Rig is not { } rig)
             return;
-        while (rig.Solids.Count > 0)
-            rig.Detach(rig.Solids[^1]);
-        RemoveRig(rig);
         body.Rig = null;
+        Rigs.Remove(rig);
+        if (rig.Park())
+        {
+            _parked[body] = rig;
+            return;
+        }
+        Demolish(rig);
     }
 
-    public virtual void Dispose() { }
+    /// <summary>The body is gone for good, so its parked rig goes too.</summary>
+    public void Forget(PhysicsBody body)
+    {
+        if (_parked.Remove(body, out var rig))
+            Demolish(rig);
+    }
+
+    /// <summary>A parked rig of a solver that is thrown away must not stay in its colliders' seats.</summary>
+    public virtual void Dispose()
+    {
+        foreach (var rig in _parked.Values)
+            Demolish(rig);
+        _parked.Clear();
+    }
 
     protected abstract Rig CreateRig(Node node, PhysicsBody? body);
 
@@ -53,6 +80,35 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
     {
         Rigs.Add(CreateRig(node, body));
         return Rigs[^1];
+    }
+
+    private Rig? Unpark(PhysicsBody body)
+    {
+        if (!_parked.Remove(body, out var rig))
+            return null;
+        // Colliders that stayed off leave it; those that came back are seated as they are.
+        for (var i = rig.Solids.Count - 1; i >= 0; i--)
+            if (rig.Solids[i].Id == 0)
+                rig.Detach(rig.Solids[i]);
+        rig.Unpark();
+        Rigs.Add(rig);
+        return rig;
+    }
+
+    private void Detach(Collider collider)
+    {
+        if (collider.Seat.Rig is not { } rig)
+            return;
+        rig.Detach(collider);
+        if (rig.Body is null)
+            RemoveRig(rig);
+    }
+
+    private void Demolish(Rig rig)
+    {
+        while (rig.Solids.Count > 0)
+            rig.Detach(rig.Solids[^1]);
+        rig.Remove();
     }
 
     private void RemoveRig(Rig rig)
@@ -66,7 +122,7 @@ internal abstract class Solver(PhysicsWorld world) : IDisposable
         ref var seat = ref collider.Seat;
         var filter = (collider.Node.Layer, World.LayerVersion);
         if (collider.IsTrigger || seat.Rig?.Body != collider.Carrier || seat.IsFilterStale || seat.Filter != filter)
-            Remove(collider);
+            Detach(collider);
         if (collider.IsTrigger)
             return;
         var pose = collider.Node.PoseVersion;

@@ -87,6 +87,27 @@ internal sealed class Rig2D : Rig
 
     public override void Remove() => _solver.Simulation.Remove(Simulated);
 
+    /// <summary>The library drops a switched-off body's contacts; its joints go as they would with the body.</summary>
+    public override bool Park()
+    {
+        WakeNeighbours();
+        for (var edge = Simulated.JointList; edge is not null; )
+        {
+            var next = edge.Next;
+            if (edge.Joint != _rail)
+                _solver.Simulation.Remove(edge.Joint);
+            edge = next;
+        }
+        Simulated.Enabled = false;
+        return true;
+    }
+
+    public override void Unpark()
+    {
+        Simulated.Enabled = true;
+        Simulated.Awake = true;
+    }
+
     protected override void SetShape(Collider collider, Figure figure)
     {
         if (!_fixtures.TryGetValue(collider, out var set))

@@ -36,7 +36,11 @@ internal sealed class Solver3D : Solver, IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>Whether the index has caught up with the nodes during this step.</summary>
     public bool IsIndexFresh { get; set; }
 
-    public override void Dispose() => Simulation.Dispose();
+    public override void Dispose()
+    {
+        base.Dispose();
+        Simulation.Dispose();
+    }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
         World.CanMeet(((HullShape)a).Collider, ((HullShape)b).Collider);

@@ -234,4 +234,58 @@ public sealed class Body2DTests : PhysicsTest
         App.StepSeconds(0.5f);
         Assert.Equal(passes, ball.Position.X > 1);
     }
+
+    [Fact]
+    public void A_body_switched_off_and_on_keeps_its_library_body_and_meets_nothing_meanwhile()
+    {
+        var floor = Drop(new BoxCollider2D(10, 1), 0, -0.5f, BodyKind.Static);
+        var ball = Drop(new CircleCollider2D(0.5f), 0, 0.5f);
+        var (began, ended) = (0, 0);
+        floor.ContactBegan += contact => began += contact.Other.Carrier == ball ? 1 : 0;
+        floor.ContactEnded += contact => ended += contact.Other.Carrier == ball ? 1 : 0;
+        App.StepSeconds(0.5f);
+        var simulated = ((Rig2D)ball.Rig!).Simulated;
+        var world = simulated.World;
+        var bodies = world.BodyList.Count;
+
+        ball.Node.Active = false;
+        var faller = Drop(new CircleCollider2D(0.2f), 0, 2);
+        App.StepSeconds(1);
+        Assert.Equal((1, 1), (began, ended));
+        Assert.Equal(0.2f, faller.Position.Y, 0.05f);
+
+        faller.Node.Destroy();
+        ball.Node.Active = true;
+        ball.Position = new(3, 2);
+        App.StepSeconds(1);
+        Assert.Same(simulated, ((Rig2D)ball.Rig!).Simulated);
+        Assert.Equal(bodies, world.BodyList.Count);
+        Assert.Equal((2, 1), (began, ended));
+        Near(new(3, 0.5f, 0), ball.Node.Position, 0.05f);
+
+        ball.Node.Active = false;
+        App.Step();
+        ball.Node.Destroy();
+        App.Step();
+        Assert.Equal(bodies - 1, world.BodyList.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_collider_switched_off_without_its_body_leaves_it(bool wholeNode)
+    {
+        Place(new BoxCollider2D(10, 1), 0, -0.5f);
+        var body = new Node().At(0, 1).Add(new Body2D());
+        var foot = body.Node.AddChild("Foot").At(0, -0.5f).Add(new BoxCollider2D(1, 1));
+        App.StepSeconds(0.5f);
+        Assert.Equal(1, body.Position.Y, 0.05f);
+
+        if (wholeNode)
+            foot.Node.Active = false;
+        else
+            foot.Enabled = false;
+        App.StepSeconds(0.5f);
+        Assert.True(body.Position.Y < 0, $"It stands at {body.Position.Y}.");
+    }
 }
