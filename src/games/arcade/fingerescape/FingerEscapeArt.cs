@@ -1,0 +1,124 @@
+namespace Lumora.Games.Arcade.FingerEscape;
+
+/// <summary>The pictures of each skin, the bars, the flash frames and the five sounds.</summary>
+internal static class FingerEscapeArt
+{
+    public const float CharacterSize = 1;
+    public const float EnemySize = 0.9f;
+    public const float KeySize = 0.85f;
+
+    /// <summary>A bar spans the whole field, so that a gate can only be passed through its gap.</summary>
+    public const float BarLength = 18;
+    public const float BarWidth = 0.5f;
+
+    private const int PixelsPerUnit = 100;
+    private const int BarPixels = (int)(BarLength * PixelsPerUnit);
+    private const int BarWidthPixels = (int)(BarWidth * PixelsPerUnit);
+    private const int FlamePixels = 100;
+
+    /// <summary>Played by number, in the order of the game's rules.</summary>
+    public static readonly IReadOnlyList<AudioClip> Clips =
+    [
+        Sfx.Pop.Varied(nameof(FingerEscape)).AtVolume(0.5f),
+        Sfx.Break.Varied(nameof(FingerEscape)).AtVolume(0.7f),
+        Sfx.Hurt.Varied(nameof(FingerEscape)),
+        Sfx.Coin.Varied(nameof(FingerEscape)),
+        Sfx.Click.Varied(nameof(FingerEscape)),
+    ];
+
+    /// <summary>A candy pole with a round knob at the end that faces the gap.</summary>
+    private static readonly Sprite CandyBar = Draw.Sprite(
+        BarWidthPixels,
+        BarPixels,
+        pen =>
+        {
+            pen.Box(6, 20, 38, BarPixels - 20, Color.Hex(0xFFFDF7), radius: 19);
+            for (var y = 40f; y < BarPixels; y += 60)
+                pen.Polygon([new(6, y), new(44, y - 24), new(44, y - 4), new(6, y + 20)], Color.Hex(0xF2545B));
+            pen.Box(6, 20, 38, BarPixels - 20, Brush.Stroke(Color.Hex(0xB8323A), 4), radius: 19);
+            pen.Circle(25, 24, 22, Brush.Vertical(Color.Hex(0xFFD84A), Color.Hex(0xFF8A3D)).Outlined(Color.White, 4));
+        }
+    );
+
+    /// <summary>A beam between rails, with its emitter at the end that faces the gap.</summary>
+    private static readonly Sprite LaserBar = Draw.Sprite(
+        BarWidthPixels,
+        BarPixels,
+        pen =>
+        {
+            pen.Box(4, 30, 42, BarPixels - 30, Color.Hex(0x9A9A9A), radius: 10);
+            pen.Box(16, 30, 18, BarPixels - 30, Color.Hex(0xFFFFFF), radius: 9);
+            for (var y = 80f; y < BarPixels; y += 120)
+                pen.Box(4, y, 42, 10, Color.Hex(0x6E6E6E));
+            pen.Box(0, 0, 50, 40, Color.Hex(0xD0D0D0), radius: 12);
+            pen.Circle(25, 20, 10, Color.Hex(0xFFFFFF));
+        }
+    );
+
+    /// <summary>One tongue of flame, repeated along the bar.</summary>
+    private static readonly Sprite Flame = MakeFlame();
+
+    public static readonly IReadOnlyList<Sprite> EffectFrames =
+    [
+        Draw.Sprite(
+            100,
+            100,
+            pen => pen.Star(50, 50, 22, Color.Hex(0xFFFFFF), points: 4, inner: 0.35f),
+            "EscapeFlash0"
+        ),
+        Draw.Sprite(
+            100,
+            100,
+            pen =>
+            {
+                pen.Star(50, 50, 44, Color.Hex(0xFFFFFF), points: 8, inner: 0.4f);
+                pen.Circle(50, 50, 14, Color.Hex(0xFFFFFF));
+            },
+            "EscapeFlash1"
+        ),
+        Draw.Sprite(100, 100, pen => pen.Circle(50, 50, 44, Brush.Stroke(Color.Hex(0xE0E0E0), 6)), "EscapeFlash2"),
+    ];
+
+    /// <summary>The flash's colour over a grating, where white would vanish among the stripes.</summary>
+    public static readonly Color PlainFlash = Color.Hex(0xFFD84A);
+
+    public static Sprite Picture(string name, float size, Glasses glasses)
+    {
+        var picture = Pictures.Trimmed(name);
+        var width = size * MathF.Min(1, picture.Size.X / picture.Size.Y);
+        // Over a grating a white rim keeps the picture apart from the stripes; for the glasses it turns grey.
+        var rimmed = glasses == Glasses.None ? Draw.Outlined(picture, Color.White, 0.06f) : picture;
+        return glasses.Tintable(rimmed.WithWidth(width));
+    }
+
+    /// <summary>The bar's picture and the size it is drawn at, which for flames is longer than the picture.</summary>
+    public static (Sprite Sprite, Vector2 Drawn, SpriteMode Mode) Bar(EscapeBar bar, Glasses glasses) =>
+        bar switch
+        {
+            EscapeBar.Candy => (glasses.Tintable(CandyBar), CandyBar.Size, SpriteMode.Sliced),
+            EscapeBar.Laser => (glasses.Tintable(LaserBar), LaserBar.Size, SpriteMode.Sliced),
+            _ => (glasses.Tintable(Flame), new(BarWidth, BarLength), SpriteMode.Tiled),
+        };
+
+    private static Sprite MakeFlame()
+    {
+        var flame = Draw.Sprite(
+            BarWidthPixels,
+            FlamePixels,
+            pen =>
+            {
+                pen.Path(
+                    "M25 2C40 24 48 42 46 64C44 86 34 98 25 98C16 98 6 86 4 64C2 42 10 24 25 2Z",
+                    Color.Hex(0xC8C8C8)
+                );
+                pen.Path(
+                    "M25 34C33 50 36 62 35 74C34 88 30 94 25 94C20 94 16 88 15 74C14 62 17 50 25 34Z",
+                    Color.Hex(0xFFFFFF)
+                );
+            },
+            "EscapeFlame"
+        );
+        flame.Texture.Repeats = true;
+        return flame;
+    }
+}

@@ -1,0 +1,236 @@
+namespace Lumora.Games.Arcade.FingerEscape;
+
+public sealed class FingerEscapeTests
+{
+    private static FingertipEscapeGameManager Playing(TestApp app, string scene = EscapeSkin.PlainScene)
+    {
+        app.Arrive().OpenDirectly(scene);
+        var game = app.Find<FingertipEscapeGameManager>();
+        app.Tap("开始游戏");
+        Assert.Equal(FingertipEscapeGameState.Playing, game.CurrentState);
+        // The pointer comes to rest on the character, which then stays.
+        app.MoveTo(app.ToScreen(game.Player.Position2D)).Step();
+        return game;
+    }
+
+    private static FingertipEscapeCharactor Actor(Node node) => node.Get<FingertipEscapeCharactor>()!;
+
+    [Fact]
+    public void The_character_glides_after_the_pointer_rests_near_it_and_stays_in_the_field()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var start = game.Player.Position2D;
+        app.MoveTo(app.ToScreen(start + new Vector2(0.15f, 0))).Step(30);
+        Assert.Equal(start, game.Player.Position2D);
+        app.MoveTo(app.ToScreen(start + new Vector2(4, 0))).Step(11);
+        Assert.Equal(
+            FingertipEscapeGameManager.StartSpeed * 12 / 60,
+            Vector2.Distance(start, game.Player.Position2D),
+            2
+        );
+        var corner = game.ScreenToWorldSizeDiv2;
+        app.MoveTo(new Vector2(Display.Size.X - 1, Display.Size.Y - 1)).Step(180);
+        Assert.InRange(game.Player.Position.X, corner.X - 0.3f, corner.X);
+        Assert.InRange(game.Player.Position.Y, corner.Y - 0.3f, corner.Y);
+    }
+
+    [Fact]
+    public void Every_twenty_seconds_or_so_the_game_grows_harder_and_a_restart_keeps_the_level()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        // Nothing is left on the field that could end the game.
+        for (var frame = 0; frame < 20.5f * 60; frame++)
+        {
+            game.RemoveAllEnemy();
+            game.RemoveAllObstacle();
+            app.Step();
+        }
+        Assert.Equal(2, game.Level);
+        Assert.Equal(5.3f, game.Speed, 4);
+        Assert.Equal(2.3f, game.ObstacleSpeed, 4);
+        Assert.Equal((18, 6, 31), (game.MaxEnemyCount, game.MaxKeyCount, game.MaxObstacleCount));
+        Assert.Equal(7.9f, game.EnemyCreateTimer, 4);
+        Assert.Equal(20 + MathF.Sqrt(2), game.LevelUpTimer, 4);
+        var enemy = game.GetLaunchEnemyPool()!;
+        Assert.Equal(5.3f * FingertipEscapeCharactor.SpeedMultiplier, Actor(enemy).Speed, 4);
+        game.ChangeState(FingertipEscapeGameState.GameOver);
+        app.Tap("再玩一次").Step();
+        Assert.Equal((2, 0, FingertipEscapeGameState.Playing), (game.Level, game.Score, game.CurrentState));
+    }
+
+    [Fact]
+    public void An_enemy_cannot_hurt_while_it_fades_in()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var enemy = game.GetLaunchEnemyPool()!;
+        enemy.Position = game.Player.Position;
+        app.Step(60);
+        Assert.False(Actor(enemy).Collider.Enabled);
+        Assert.False(Actor(enemy).IsCanMove);
+        Assert.Equal(FingertipEscapeGameState.Playing, game.CurrentState);
+        app.Step(20);
+        Assert.Equal(FingertipEscapeGameState.GameOver, game.CurrentState);
+    }
+
+    [Fact]
+    public void A_key_scores_once_and_one_run_over_by_a_bar_is_lost_without_a_point()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var taken = game.GetKeyPool();
+        app.Wait(1.3f);
+        app.MoveTo(app.ToScreen(taken.Position2D)).WaitUntil(() => game.Score == 1, 5);
+        Assert.Empty(game.Keys);
+        var lost = game.GetKeyPool();
+        app.Wait(1.3f);
+        Assert.True(lost.Get<FingertipEscapeCharactor>()!.Collider.Enabled, "still fading in");
+        var bar = game.GetObstaclePool();
+        bar.Position = lost.Position;
+        app.Step(2);
+        Assert.DoesNotContain(lost, game.Keys);
+        Assert.False(lost.Active);
+        Assert.Equal(1, game.Score);
+    }
+
+    [Fact]
+    public void No_more_keys_show_than_the_limit()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        for (var call = 0; call < 10_000; call++)
+            game.CreateKey();
+        Assert.Equal(game.MaxKeyCount, game.Keys.Count);
+        game.ReturnKeyPool(game.Keys[0]);
+        for (var call = 0; call < 400; call++)
+            game.CreateKey();
+        Assert.Equal(game.MaxKeyCount, game.Keys.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_gate_starts_outside_its_edge_with_a_gap_of_the_given_size(int direction)
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var (w, h, l) = (game.ScreenToWorldSizeDiv2.X, game.ScreenToWorldSizeDiv2.Y, game.ObstacleLen);
+        var character = FingerEscapeArt.Picture("mouse-face", FingerEscapeArt.CharacterSize, Glasses.None).Size;
+        Assert.True(l > 2 * w, "a bar must reach across the field");
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var (first, second) = game.GetRaondomObstaclePosition(direction);
+            var sideways = direction < 2;
+            var gap = sideways ? first.Y - second.Y - l : second.X - first.X - l;
+            var size = sideways ? character.Y : character.X;
+            Assert.InRange(gap, 2.5f * size - 0.001f, (sideways ? 6 : 8) * size + 0.001f);
+            var start = direction switch
+            {
+                0 => (first.X, -w - 1),
+                1 => (first.X, w + 1),
+                2 => (first.Y, h + 1),
+                _ => (first.Y, -h - 1),
+            };
+            Assert.Equal(start.Item2, start.Item1, 4);
+        }
+    }
+
+    [Fact]
+    public void Gates_come_from_all_four_sides_and_go_back_to_the_pool_once_each()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var sides = new HashSet<float>();
+        for (var gate = 0; gate < 40; gate++)
+        {
+            var bar = game.GetObstaclePool();
+            sides.Add(bar.Angle);
+            var partner = bar.Get<FingertipEscapeObstacle>()!.group!;
+            Assert.Equal(bar.Angle is 180 ? 0 : 90, partner.Angle, 3);
+            Assert.Equal(('1', '2'), (bar.Name[^2], partner.Name[^2]));
+            game.ReturnObstaclePool(bar);
+            game.ReturnObstaclePool(partner);
+        }
+        Assert.Equal([180, 270], sides.Order());
+        Assert.Empty(game.Gates);
+        Assert.Single(game.GatePool);
+    }
+
+    [Fact]
+    public void A_burst_shows_its_members_half_a_second_apart_and_flies_them_evenly_round()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        game.Run(game.LuachEnemy(null, 3));
+        Assert.Single(game.Enemies);
+        app.Wait(0.45f);
+        Assert.Single(game.Enemies);
+        app.Wait(0.1f);
+        Assert.Equal(2, game.Enemies.Count);
+        app.Wait(0.5f);
+        var members = game.Enemies.Select(Actor).ToList();
+        Assert.Equal([0f, 120, 240], members.Select(member => member.angle));
+        Assert.All(members, member => Assert.Equal(FingertipEscapeEnemyType.LauchByAngle, member._enemyType));
+        Assert.Single(game.Enemies.Select(enemy => enemy.Position2D).Distinct());
+    }
+
+    [Fact]
+    public void Two_hits_in_one_step_end_the_game_once_on_the_score_reached()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        game.SetScore(3, false);
+        var (one, two) = (game.GetLaunchEnemyPool()!, game.GetLaunchEnemyPool()!);
+        app.Wait(1.3f);
+        (one.Position, two.Position) = (game.Player.Position, game.Player.Position);
+        app.Step(2);
+        Assert.Equal(FingertipEscapeGameState.GameOver, game.CurrentState);
+        Assert.Equal(3, game.HighScore);
+        app.WaitForText("历史最佳：3");
+        Assert.Equal("3", game.Round.Result.Score.Text);
+    }
+
+    [Fact]
+    public void The_chaser_is_knocked_out_by_a_launched_enemy()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var launched = game.GetLaunchEnemyPool()!;
+        while (game.Chaser is null)
+            game.CreateEnemy();
+        app.Wait(1.3f);
+        game.Chaser.Position = launched.Position;
+        app.Step(2);
+        Assert.False(game.Chaser.Active);
+        Assert.True(launched.Active);
+    }
+
+    [Theory]
+    [InlineData(EscapeSkin.PlainScene, new[] { 1f, 1, 1 }, new[] { 1f, 1, 1 })]
+    [InlineData(EscapeSkin.RedBlueScene, new[] { 1f, 0, 0 }, new[] { 0f, 0, 1 })]
+    [InlineData(EscapeSkin.RedGreenScene, new[] { 1f, 0, 0 }, new[] { 0f, 1, 0 })]
+    public void Each_skin_draws_only_its_own_tints_at_every_placing(string scene, float[] first, float[] second)
+    {
+        using var app = new TestApp();
+        var game = Playing(app, scene);
+        Color[] allowed = [new(first[0], first[1], first[2]), new(second[0], second[1], second[2])];
+        var seen = new List<Color>();
+        for (var placing = 0; placing < 60; placing++)
+        {
+            var key = game.GetKeyPool();
+            var bar = game.GetObstaclePool();
+            // A key fades in through its opacity; the tint is the rest.
+            seen.AddRange([key.Get<SpriteRenderer>()!.Color.WithAlpha(1), bar.Get<SpriteRenderer>()!.Color]);
+            game.ReturnKeyPool(key);
+            game.ReturnObstaclePool(bar);
+        }
+        seen.Add(game.Player.Get<SpriteRenderer>()!.Color);
+        Assert.All(seen, colour => Assert.Contains(colour, allowed));
+        if (scene != EscapeSkin.PlainScene)
+            Assert.InRange(seen.Count(colour => colour == allowed[1]), 50, 100);
+    }
+}
