@@ -1,0 +1,100 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+/// <summary>A bullet or rocket: it flies along its own right, ends on its first contact or out of view.</summary>
+public sealed class ADBullet : Component
+{
+    public enum Bulletype
+    {
+        HUMAN_BULLET,
+        HUMAN_ROCKET,
+        ENEMY_BULLET,
+        ENEMY_ROCKET,
+    }
+
+    /// <summary>What a rocket of the top missile level adds.</summary>
+    public const int RocketBonus = 200;
+
+    private ADEventManager eventManager = null!;
+    private ADSoundManager? soundManager;
+
+    public ADBullet(Collider2D collider, Renderer look)
+    {
+        collider.TriggerEntered += OnTriggerEnter;
+        VisibilityWatcher = new VisibilityWatcher(look) { BecameInvisible = () => Node.Active = false };
+    }
+
+    /// <summary>Put on the bullet's node by its template, beside this.</summary>
+    public VisibilityWatcher VisibilityWatcher { get; }
+
+    public Bulletype bulletType { get; init; }
+
+    /// <summary>Units a second.</summary>
+    public float speed { get; init; } = 1;
+    public int originalDamage { get; private set; }
+    public int damage { get; set; } = 20;
+    public Vector3 originalPos { get; private set; }
+    public bool isCollide { get; private set; }
+
+    /// <summary>A rocket of the missile rain hits harder until it is next disabled.</summary>
+    public void IncreaseDamage()
+    {
+        if (bulletType == Bulletype.HUMAN_ROCKET)
+            damage += RocketBonus;
+    }
+
+    // The damage is noted at creation, so that a bonus given before a rocket's first flight is not kept for good.
+    protected override void OnCreate() => originalDamage = damage;
+
+    protected override void OnStart()
+    {
+        eventManager = ADEventManager.Instance;
+        soundManager = ADSoundManager.Instance;
+        originalPos = Node.LocalPosition;
+    }
+
+    protected override void OnUpdate() => Node.Position += Node.Right * speed * Time.DeltaTime;
+
+    private void OnTriggerEnter(Contact contact)
+    {
+        if (contact.Other.Node.Name == Node.Name || isCollide)
+            return;
+        isCollide = true;
+        var events = eventManager ?? ADEventManager.Instance;
+        var sounds = soundManager;
+        var wall = ADTag.Of(contact) == ADTag.TAGTYPR.HumanWall;
+        switch (bulletType)
+        {
+            case Bulletype.HUMAN_BULLET:
+                events.EffectEvent(ADEvents.HUMAN_BULLET_COLLIDE, Node.Position);
+                sounds?.PlayAudio(sounds.impactAS);
+                break;
+            case Bulletype.HUMAN_ROCKET:
+                sounds?.PlayAudio(sounds.explosionAS);
+                break;
+            case Bulletype.ENEMY_BULLET:
+                events.EffectEvent(ADEvents.ENEMY_BULLET_COLLIDE, Node.Position);
+                if (wall)
+                    events.HumanIsAttacked(damage);
+                sounds?.PlayAudio(sounds.impactAS);
+                break;
+            case Bulletype.ENEMY_ROCKET:
+                events.EffectEvent(ADEvents.EXPLODE, Node.Position);
+                if (wall)
+                    events.HumanIsAttacked(damage);
+                sounds?.PlayAudio(sounds.explosionAS);
+                break;
+        }
+        Node.Active = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (bulletType == Bulletype.HUMAN_ROCKET && !Node.IsDoomed)
+        {
+            ADEventManager.Instance.EffectEvent(ADEvents.EXPLODE, Node.Position);
+            Node.LocalPosition = originalPos;
+            damage = originalDamage;
+        }
+        isCollide = false;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+/// <summary>What a shooter fires, which chooses its shot sound.</summary>
+public enum ADBulletType
+{
+    bullet,
+    rocket,
+}

@@ -1,0 +1,112 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+/// <summary>The defender on the wall: while a finger is held it aims there, fires, and collects coins under the aim.</summary>
+public sealed class ADPlayer : ADShootable
+{
+    private const float AttackPoseSeconds = 0.25f;
+
+    /// <summary>World units around the aim point in which a coin is caught.</summary>
+    public const float PickupRadius = 0.55f;
+
+    private ADEventManager? eventManager;
+    private ADSoundManager? soundManager;
+
+    public ADPlayer()
+    {
+        bulletNumberPerShoot = 1;
+        fireRate = 0.5f;
+    }
+
+    public Camera mainCamera { get; private set; } = null!;
+    public bool touchedOnScreen { get; private set; }
+    public required SpriteRenderer crosshairSpr { get; init; }
+    public required Node armTransform { get; init; }
+    public required Animator armAnim { get; init; }
+
+    /// <summary>The layers whose colliders the pickup test looks at.</summary>
+    public int pickupLayers { get; init; } = Layers.All;
+
+    protected override void OnEnable()
+    {
+        eventManager ??= ADEventManager.Instance;
+        eventManager.OnHandDown += HandDown;
+        eventManager.OnHandUp += HandUp;
+        eventManager.OnLoseLevel += Disappear;
+    }
+
+    protected override void OnDisable()
+    {
+        if (eventManager is null)
+            return;
+        eventManager.OnHandDown -= HandDown;
+        eventManager.OnHandUp -= HandUp;
+        eventManager.OnLoseLevel -= Disappear;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        soundManager = ADSoundManager.Instance;
+        bulletsPool.Name = "Player bullet pool";
+        mainCamera = Camera.Main;
+        CheckUpgrade();
+    }
+
+    public void CheckUpgrade()
+    {
+        var (rate, bullets) = Upgrades.Player(Prefs.GetInt(ADConstants.PLAYER_UPGRADE));
+        fireRate += rate;
+        if (bullets is { } count)
+            bulletNumberPerShoot = count;
+    }
+
+    public void HandDown()
+    {
+        crosshairSpr.Node.Active = true;
+        touchedOnScreen = true;
+    }
+
+    public void HandUp()
+    {
+        crosshairSpr.Node.Active = false;
+        touchedOnScreen = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (touchedOnScreen)
+            HandleEventHandDownOnScreen();
+    }
+
+    public void HandleEventHandDownOnScreen()
+    {
+        var aim = mainCamera.ScreenToWorld(Input.PointerPosition);
+        crosshairSpr.Node.Position = new(aim.X, aim.Y, 0);
+        armTransform.Angle = AngleTowards(armTransform.Position2D, aim);
+        if (Time.Elapsed >= nextFire)
+        {
+            Shoot();
+            armAnim.Set(ArmPose.Attack, true);
+            soundManager?.PlayAudio(soundManager.humanShoot);
+            After(AttackPoseSeconds, StopAnim);
+            nextFire = Time.Elapsed + fireRate;
+        }
+        if (
+            Physics2D.OverlapCircle(aim, PickupRadius, pickupLayers) is { } found
+            && found.Node.Get<ADTag>()?.Tag == ADTag.TAGTYPR.Coin
+            && found.Node.Get<ADSingleCoin>() is { } coin
+        )
+        {
+            coin.PrepareToMove();
+            soundManager?.PlayAudio(soundManager.coinAS);
+        }
+    }
+
+    public void StopAnim()
+    {
+        if (Node.Active)
+            armAnim.Set(ArmPose.Attack, false);
+    }
+
+    public void Disappear() => Node.Active = false;
+}

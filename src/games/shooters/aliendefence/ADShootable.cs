@@ -1,0 +1,85 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+/// <summary>Anything that fires: a spread of bullets from its muzzle, taken from its own pool.</summary>
+public abstract class ADShootable : Component
+{
+    private const float FullTurn = 360;
+
+    public ADBulletType bulletType { get; set; }
+    public required Func<Node> bulletPrefab { get; init; }
+    public required Node spawnBulletPoint { get; init; }
+    public int bulletNumberPerShoot { get; set; } = 1;
+
+    /// <summary>Degrees between neighbouring bullets of one shot.</summary>
+    public float bulletAngleOffset { get; set; }
+
+    /// <summary>Seconds between two shots.</summary>
+    public float fireRate { get; set; } = 0.5f;
+
+    /// <summary>The earliest game time of the next shot.</summary>
+    public float nextFire { get; set; }
+
+    public Node bulletsPool { get; private set; } = null!;
+    public List<Node> bulletsList { get; private set; } = [];
+
+    protected override void OnStart()
+    {
+        bulletsList = [];
+        bulletsPool = new Node("Bullet pool");
+    }
+
+    /// <summary>One shot: the first bullet straight for an odd count, then pairs ever wider on both sides.</summary>
+    public void Shoot()
+    {
+        var count = bulletNumberPerShoot;
+        if (count < 1)
+            return;
+        var z = ((spawnBulletPoint.Angles.Z % FullTurn) + FullTurn) % FullTurn;
+        var d = bulletAngleOffset;
+        var released = 0;
+        if (count % 2 == 1)
+        {
+            CheckBulletsList(z);
+            released = 1;
+        }
+        for (var step = count % 2 == 1 ? 1f : 0.5f; released < count; step++)
+        {
+            CheckBulletsList(z + step * d);
+            if (++released < count)
+            {
+                CheckBulletsList(z - step * d);
+                released++;
+            }
+        }
+    }
+
+    /// <summary>Brings one bullet into play at the muzzle, turned to the given angle.</summary>
+    public void CheckBulletsList(float rotation)
+    {
+        var position = spawnBulletPoint.Position;
+        foreach (var bullet in bulletsList)
+        {
+            if (bullet.Active)
+                continue;
+            bullet.Position = position;
+            bullet.Angle = rotation;
+            bullet.Active = true;
+            return;
+        }
+        var pool = bulletsPool;
+        bulletsList.Add(
+            Node.Build(() =>
+            {
+                var made = bulletPrefab();
+                made.SetParent(pool, keepWorldPose: false);
+                made.Position = position;
+                made.Angle = rotation;
+                return made;
+            })
+        );
+    }
+
+    /// <summary>The angle in degrees from one point towards another.</summary>
+    public static float AngleTowards(Vector2 from, Vector2 to) =>
+        MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.ToDegrees;
+}

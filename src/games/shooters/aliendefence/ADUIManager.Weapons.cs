@@ -1,0 +1,100 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+public sealed partial class ADUIManager
+{
+    private const float WeaponButtonSize = 168;
+    private const int GrenadeMedalCount = 10;
+
+    /// <summary>A round weapon button with its radial cooldown cover; locked until its weapon is unlocked.</summary>
+    private static (Image Button, Image Cover) WeaponButton(string name, Action press)
+    {
+        var holder = new Node(name).Sized(WeaponButtonSize);
+        var face = holder.AddChild(name + "Button").Stretched().Add(new Image(AlienDefenceArt.LockedWeapon));
+        Ui.Tappable(face, press);
+        var cover = holder
+            .AddChild(name + "CoolDown")
+            .Stretched()
+            .Add(
+                new Image(Shapes.Circle)
+                {
+                    Color = Color.Black.WithAlpha(0.55f),
+                    FillDirection = FillDirection.Clockwise,
+                    Fill = 1,
+                }
+            );
+        cover.Node.Active = false;
+        return (face, cover);
+    }
+
+    public void CheckUnlock()
+    {
+        if (Prefs.GetInt(ADConstants.HELPER_UPGRADE_UNLOCK) == 1)
+            gameController.helper.Active = true;
+        if (Prefs.GetInt(ADConstants.MISSILE_UPGRADE_UNLOCK) == 1)
+        {
+            missileBtn.Sprite = missileSpr;
+            missileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(ADConstants.MISSILE_UPGRADE));
+        }
+        if (Prefs.GetInt(ADConstants.GRENADE_UPGRADE_UNLOCK) == 1)
+        {
+            grenadeBtn.Sprite = grenadeSpr;
+            grenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(ADConstants.GRENADE_UPGRADE));
+        }
+    }
+
+    public void DetectTouch()
+    {
+        Touching = true;
+        eventManager.PlayerHandEvent(ADEvents.HAND_DOWN);
+    }
+
+    public void LostTouch()
+    {
+        Touching = false;
+        eventManager.PlayerHandEvent(ADEvents.HAND_UP);
+    }
+
+    public void MissileAttack()
+    {
+        if (Prefs.GetInt(ADConstants.MISSILE_UPGRADE_UNLOCK) != 1 || missileCoolingDown)
+            return;
+        missileCooling = true;
+        missileCoolDownImg.Fill = 1;
+        missileCoolDownImg.Node.Active = true;
+        gameController.SpawnMissileRain();
+    }
+
+    public void GrenadeAttack()
+    {
+        if (Prefs.GetInt(ADConstants.GRENADE_UPGRADE_UNLOCK) != 1 || grenadeCoolingDown)
+            return;
+        grenadeCooling = true;
+        GrenadeCoolDownImg.Fill = 1;
+        GrenadeCoolDownImg.Node.Active = true;
+        gameController.grenade.Active = true;
+        if (grenadeUsed++ == GrenadeMedalCount - 1)
+            gameController.Award(ADConstants.MEDALS_9, 8);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The play area is all of the screen that no control or board covers.
+        if (Input.PointerDown && !Pointer.IsOverUi)
+            DetectTouch();
+        else if (Touching && !Input.PointerHeld)
+            LostTouch();
+        CoolDown(ref missileCooling, missileCoolDownImg, missileTimeCoolDown);
+        CoolDown(ref grenadeCooling, GrenadeCoolDownImg, grenadeTimeCoolDown);
+    }
+
+    private static void CoolDown(ref bool coolingDown, Image cover, float seconds)
+    {
+        if (!coolingDown)
+            return;
+        cover.Fill = Math.Clamp(cover.Fill - Time.DeltaTime / seconds, 0, 1);
+        if (cover.Fill > 0)
+            return;
+        coolingDown = false;
+        cover.Node.Active = false;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+/// <summary>Hold a finger on the screen to aim and fire from a wall at aliens, with a turret, a missile rain and a grenade.</summary>
+public sealed class AlienDefence : IGame
+{
+    internal const string HowTo = "按住屏幕瞄准开火，打倒外星人，守住城墙";
+
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(ADConstants.KeyPrefix)];
+
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            new(ADConstants.MENU, "外星人防线", AlienDefenceMenuScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+                PlaysMusic = true,
+                Course = new(Cover: "flying-saucer", HowTo: HowTo),
+            },
+            new(ADConstants.GamePlay, "外星人防线战场", AlienDefenceScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+            },
+        ];
+}

@@ -1,0 +1,31 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+/// <summary>Makes the bullets and rockets of both sides.</summary>
+internal static class Shots
+{
+    public static Node Make(
+        string name,
+        Sprite look,
+        ADBullet.Bulletype type,
+        ADTag.TAGTYPR tag,
+        int layer,
+        float speed,
+        int damage
+    )
+    {
+        var node = new Node(name).Tagged(tag, layer);
+        var picture = node.Add(new SpriteRenderer(look, Field.BulletOrder));
+        var collider = node.Add(new BoxCollider2D(look.Size.X * 0.9f, look.Size.Y * 0.8f) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        var bullet = node.Add(
+            new ADBullet(collider, picture)
+            {
+                bulletType = type,
+                speed = speed,
+                damage = damage,
+            }
+        );
+        node.Add(bullet.VisibilityWatcher);
+        return node;
+    }
+}

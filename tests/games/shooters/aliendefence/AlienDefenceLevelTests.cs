@@ -1,0 +1,53 @@
+namespace Lumora.Games.Shooters.AlienDefence;
+
+public sealed class AlienDefenceLevelTests
+{
+    private const float LevelSeconds = 400;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, AlienDefenceLevels.All.Count)];
+
+    /// <summary>
+    /// Each level is won by aiming at the nearest alien and collecting coins, with the weapons its tutorials have
+    /// unlocked and upgrades as far as such play has paid for: a level for every two played.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_level_can_be_won_by_aiming_at_the_nearest_alien(int level)
+    {
+        using var app = new TestApp();
+        var upgrade = Math.Min(ADConstants.TopUpgrade, (level - 1) / 2);
+        app.Arrive()
+            .OpenDirectly(
+                ADConstants.GamePlay,
+                () =>
+                {
+                    Prefs.SetInt(ADConstants.LEVEL, level);
+                    Prefs.SetInt(ADConstants.PLAYER_UPGRADE, upgrade);
+                    foreach (
+                        var (from, unlock, key) in new[]
+                        {
+                            (4, ADConstants.MISSILE_UPGRADE_UNLOCK, ADConstants.MISSILE_UPGRADE),
+                            (7, ADConstants.HELPER_UPGRADE_UNLOCK, ADConstants.HELPER_UPGRADE),
+                            (11, ADConstants.GRENADE_UPGRADE_UNLOCK, ADConstants.GRENADE_UPGRADE),
+                        }
+                    )
+                        if (level >= from)
+                        {
+                            Prefs.SetInt(unlock, 1);
+                            Prefs.SetInt(key, Math.Min(upgrade, (level - from) / 2));
+                        }
+                }
+            )
+            .Wait(0.3f);
+        if (level == 1)
+            app.Tap("下一页").Wait(0.2f);
+        if (ADGameController.HasTutorial(level))
+            app.Tap("开始");
+        new Gunner(app, useWeapons: true).Fight(LevelSeconds);
+        var controller = app.Find<ADGameController>();
+        Assert.True(
+            controller.Win || controller.Decided,
+            $"Level {level}: wall {controller.wallHP}, {controller.totalEnemiesDead} of {controller.TotalEnemies} dead"
+        );
+    }
+}
