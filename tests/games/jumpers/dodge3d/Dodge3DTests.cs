@@ -1,0 +1,291 @@
+namespace Lumora.Games.Jumpers.Dodge3D;
+
+public sealed class Dodge3DTests
+{
+    [Fact]
+    public void A_maze_wall_ends_the_escape_and_a_touched_enemy_ball_is_caught()
+    {
+        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
+        var player = app.Find<ZevevadIzevePlayerController>().Node;
+        app.Wait(1);
+        Assert.False(state.GameOver);
+        var piece = Scenes.ActiveNodes().First(node => node.Get<ZevevadIzeveGlobalObjectMover>() is not null);
+        var wall = piece.Children.First(child => child.Name == ZevevadIzevePlayerController.MazeChildName);
+        piece.Position += player.Position - wall.Position;
+        app.Step(3);
+        Assert.True(state.GameOver);
+
+        Reopen(app, DodgeLook.Garden.GameScene, ZevevadIzeveGameController.SurvivalMode, out state);
+        player = app.Find<ZevevadIzevePlayerController>().Node;
+        app.Wait(0.5f);
+        var ball = Scenes.ActiveNodes().First(node => node.Name == ZevevadIzevePlayerController.EnemyBallName);
+        ball.Position = player.Position + new Vector3(0.3f, 0, 0.3f);
+        app.Step(3);
+        Assert.False(ball.IsAlive);
+        Assert.False(state.GameOver);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    [InlineData(3, 6)]
+    [InlineData(4, 9)]
+    [InlineData(5, 12)]
+    [InlineData(6, 16)]
+    [InlineData(7, 21)]
+    [InlineData(8, 25)]
+    [InlineData(9, 29)]
+    [InlineData(10, 34)]
+    public void The_score_grows_each_frame_with_the_level(int level, int perFrame)
+    {
+        using var app = Open(DodgeLook.Snow.GameScene, ZevevadIzeveGameController.SurvivalMode, out var state);
+        state.CurrentLevel = level;
+        var before = state.PlayerScore;
+        app.Step();
+        Assert.Equal(perFrame, state.PlayerScore - before);
+    }
+
+    [Fact]
+    public void Levels_rise_every_25_s_of_play_and_a_pause_stops_their_clock()
+    {
+        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
+        var controller = app.Find<ZevevadIzeveGameController>();
+        Shield(app);
+        app.Wait(10);
+        controller.PauseGame();
+        app.Wait(30);
+        Assert.Equal(1, state.CurrentLevel);
+        controller.UnPauseGame();
+        app.Wait(15.5f);
+        Assert.Equal((2, 1.8f, 1.82f), (state.CurrentLevel, state.MoveSpeed, state.CloneInterval), Close);
+        app.Wait(75);
+        Assert.Equal((5, 3.6f, 1.28f), (state.CurrentLevel, state.MoveSpeed, state.CloneInterval), Close);
+        app.Wait(150);
+        Assert.Equal((10, 6.6f, 0.38f), (state.CurrentLevel, state.MoveSpeed, state.CloneInterval), Close);
+        Assert.False(state.GameOver);
+    }
+
+    [Fact]
+    public void A_pause_during_a_maze_wait_makes_the_next_wait_twice_as_long_once()
+    {
+        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
+        var controller = app.Find<ZevevadIzeveGameController>();
+        Shield(app);
+        app.Wait(0.5f);
+        controller.PauseGame();
+        controller.UnPauseGame();
+        Assert.True(controller.PauseOnce);
+        var pieces = new List<float>();
+        for (var frame = 0; frame < 9 * 60; frame++)
+        {
+            var before = Pieces();
+            app.Step();
+            if (Pieces() > before)
+                pieces.Add(Time.SinceSceneLoad);
+        }
+        // The wait under way ends as it would; the next one is doubled, and the one after is plain again.
+        Assert.Equal([2, 6, 8], pieces.Select(at => MathF.Round(at)));
+        Assert.False(controller.PauseOnce);
+
+        static int Pieces() =>
+            Scenes.ActiveNodes().Count(node => node.Get<ZevevadIzeveGlobalObjectMover>() is not null);
+    }
+
+    [Fact]
+    public void In_the_survival_a_ball_that_gets_past_ends_the_game_however_far_from_the_player()
+    {
+        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.SurvivalMode, out var state);
+        Shield(app);
+        app.Wait(0.2f);
+        var ball = Scenes.ActiveNodes().First(node => node.Name == ZevevadIzevePlayerController.EnemyBallName);
+        Assert.Equal(ZevevadIzeveGameController.StartZ, ball.Position.Z, 0.5f);
+        Assert.InRange(ball.Get<ZevevadIzeveEnemyBallController>()!.speed, 0.6f, 2);
+        ball.Position = new(4, ball.Position.Y, -6.45f);
+        app.Step(10);
+        Assert.True(state.GameOver);
+        Assert.False(ball.IsAlive);
+        app.WaitForText("游戏结束");
+        Assert.True(app.Shows(ZevevadIzeveGameController.BestPrefix + state.PlayerScore));
+        Assert.Equal(state.PlayerScore, Prefs.GetInt("ZevevadIzeveLastScore"));
+    }
+
+    [Fact]
+    public void The_best_score_stays_when_a_game_scores_less_and_pausing_after_the_end_does_nothing()
+    {
+        using var app = Open(DodgeLook.Snow.GameScene, ZevevadIzeveGameController.SurvivalMode, out var state);
+        Prefs.SetInt("VavadoRududovBestScore", 100000);
+        state.GameOver = true;
+        app.WaitForText("游戏结束");
+        Assert.True(app.Shows(ZevevadIzeveGameController.BestPrefix + 100000));
+        Assert.Equal(state.PlayerScore, Prefs.GetInt("VavadoRududovLastScore"));
+        app.Tap(Key.P);
+        Assert.False(state.IsPaused);
+        Assert.Equal(ZevevadIzeveGameController.Page.PLAY, app.Find<ZevevadIzeveGameController>().currentPage);
+    }
+
+    [Fact]
+    public void Resuming_keeps_the_sound_off_when_the_switch_is_off()
+    {
+        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
+        var controller = app.Find<ZevevadIzeveGameController>();
+        app.Tap(Key.P);
+        Assert.True(state.IsPaused);
+        Assert.Equal(0, Audio.Volume);
+        controller.ToggleMusic.IsOn = false;
+        Assert.Equal(0, Prefs.GetInt("ZevevadIzeveMusic", 1));
+        app.Tap(Key.P);
+        Assert.False(state.IsPaused);
+        Assert.Equal(0, Audio.Volume);
+        app.OpenDirectly(DodgeLook.Garden.GameScene);
+        Assert.False(app.Find<ZevevadIzeveGameController>().ToggleMusic.IsOn);
+        Assert.Equal(0, Audio.Volume);
+    }
+
+    [Fact]
+    public void A_headset_scene_draws_its_mode_at_every_load_and_starts_itself_again_after_two_seconds()
+    {
+        using var app = Open(DodgeLook.Space.VrScene, ZevevadIzeveGameController.EscapeMode, out var state);
+        var modes = new HashSet<int>();
+        for (var load = 0; load < 12 && modes.Count < 2; load++)
+        {
+            modes.Add(ZevevadIzeveState.Current.GameMode);
+            app.OpenDirectly(DodgeLook.Space.VrScene);
+        }
+        Assert.Equal([0, 1], modes.Order());
+        // Not the red/green scene: the player keeps its own colour.
+        Assert.Equal(Color.White, PlayerColour(app));
+        state = ZevevadIzeveState.Current;
+        state.GameOver = true;
+        app.Wait(1.5f);
+        Assert.Same(state, ZevevadIzeveState.Current);
+        app.WaitUntil(() => ZevevadIzeveState.Current != state, 2);
+        Assert.Equal(DodgeLook.Space.VrScene, Scenes.Active.Name);
+        // R starts the headset scene again too, rather than the look's flat game scene.
+        app.Tap(Key.R).Wait(0.2f);
+        Assert.Equal(DodgeLook.Space.VrScene, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_red_green_scene_draws_its_player_red_or_green_by_even_chance()
+    {
+        using var app = Open(DodgeLook.Space.GameScene, ZevevadIzeveGameController.EscapeMode, out _);
+        var colours = new HashSet<Color>();
+        for (var load = 0; load < 12 && colours.Count < 2; load++)
+        {
+            colours.Add(PlayerColour(app));
+            app.OpenDirectly(DodgeLook.Space.GameScene);
+        }
+        Assert.Equal([Dodge3DArt.PickedGreen, Dodge3DArt.PickedRed], colours.OrderBy(colour => colour.R));
+        Assert.Equal(Color.White, PlayerColour(Reopened(app, DodgeLook.Garden.GameScene)));
+    }
+
+    [Fact]
+    public void The_ball_follows_a_point_above_the_pointer_and_the_stick_and_stays_in_its_box()
+    {
+        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.SurvivalMode, out _);
+        Shield(app);
+        var player = app.Find<ZevevadIzevePlayerController>();
+        var target = new Vector3(2, ZevevadIzevePlayerController.Height, -1);
+        app.MoveTo(app.ToScreen(target) - new Vector2(0, player.fingerOffset)).Wait(1);
+        Assert.Equal(target, player.Node.Position, Near);
+        app.MoveTo(new(Display.Width / 2, Display.Height - 10)).Wait(1);
+        Assert.Equal(ZevevadIzevePlayerController.FurthestZ, player.Node.Position.Z, 3);
+        app.MoveTo(new(Display.Visible.Max.X - 1, Display.Visible.Min.Y + 1)).Wait(1);
+        Assert.Equal(
+            new Vector3(ZevevadIzevePlayerController.Across, 0.5f, ZevevadIzevePlayerController.NearestZ),
+            player.Node.Position,
+            Near
+        );
+
+        GameStatic.InputModel = InputModel.Gamepad;
+        app.ConnectGamepad();
+        var from = player.Node.Position;
+        app.TiltStick(new(-1, 1)).Step(9);
+        Assert.Equal(from + new Vector3(-1, 0, 1), player.Node.Position, Near);
+        app.Step(120);
+        Assert.Equal(-ZevevadIzevePlayerController.Across, player.Node.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_second_mode_button_within_the_delay_does_nothing()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(DodgeLook.Snow.MenuScene);
+        var menu = app.Find<ZevevadIzeveMenuManager>();
+        menu.ClickOnSurvivalButton();
+        menu.ClickOnEscapeButton();
+        Assert.Equal(ZevevadIzeveGameController.SurvivalMode, Prefs.GetInt(ZevevadIzeveGameController.GameModeKey));
+        app.Wait(0.4f);
+        Assert.Equal(DodgeLook.Snow.MenuScene, Scenes.Active.Name);
+        app.WaitForScene(DodgeLook.Snow.GameScene);
+        Assert.Equal(ZevevadIzeveGameController.SurvivalMode, ZevevadIzeveState.Current.GameMode);
+        app.Tap(Key.R).Wait(0.2f);
+        Assert.Equal(DodgeLook.Snow.GameScene, Scenes.Active.Name);
+    }
+
+    /// <summary>
+    /// Seven levels are just short of three minutes. Beyond them the pieces come too fast for a ball that has no room
+    /// left to fall back, as the rising speed means every game to end.
+    /// </summary>
+    [Fact]
+    public void Each_piece_can_follow_each_other_through_seven_levels_from_wherever_the_ball_comes_out()
+    {
+        const float pointerSpeed = 10;
+        for (var level = 1; level <= 7; level++)
+            Assert.Empty(MazeCheck.Blocked(pointerSpeed, level));
+        Assert.NotEmpty(MazeCheck.Blocked(pointerSpeed, ZevevadIzeveGameController.TopLevel));
+    }
+
+    [Fact]
+    public void Every_row_leaves_a_gap_inside_the_ball_box_and_its_walls_cover_the_rest()
+    {
+        Assert.True(MazePieces.All.Count >= 8);
+        foreach (var row in MazePieces.All.SelectMany(piece => piece.Rows))
+        {
+            var walls = MazePieces.Walls(row).ToArray();
+            Assert.Equal(2 * MazePieces.WallReach, walls.Sum(wall => wall.Width) + row.Gaps.Sum(gap => gap.Width), 3);
+            foreach (var gap in row.Gaps)
+                Assert.InRange(
+                    MathF.Abs(gap.Centre) + ZevevadIzeveGameController.MazeSpread,
+                    0,
+                    ZevevadIzevePlayerController.Across
+                );
+        }
+    }
+
+    private static readonly IEqualityComparer<(int, float, float)> Close = EqualityComparer<(int, float, float)>.Create(
+        (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-3f && MathF.Abs(a.Item3 - b.Item3) < 1e-3f
+    );
+
+    private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create(
+        (a, b) => Vector3.Distance(a, b) < 0.02f
+    );
+
+    /// <summary>Keeps the ball out of the way of what comes, so that only what a test does touches it.</summary>
+    private static void Shield(TestApp app) =>
+        app.Find<ZevevadIzevePlayerController>().Node.Get<Collider>()!.Enabled = false;
+
+    private static Color PlayerColour(TestApp app) =>
+        app.Find<ZevevadIzevePlayerController>().Node.Children.First().Get<MeshRenderer>()!.Material.Color;
+
+    private static TestApp Reopened(TestApp app, string scene)
+    {
+        app.OpenDirectly(scene);
+        return app;
+    }
+
+    private static TestApp Open(string scene, int mode, out ZevevadIzeveState state)
+    {
+        var app = new TestApp();
+        app.Arrive();
+        Reopen(app, scene, mode, out state);
+        return app;
+    }
+
+    private static void Reopen(TestApp app, string scene, int mode, out ZevevadIzeveState state)
+    {
+        Prefs.SetInt(ZevevadIzeveGameController.GameModeKey, mode);
+        app.OpenDirectly(scene);
+        state = ZevevadIzeveState.Current;
+    }
+}
