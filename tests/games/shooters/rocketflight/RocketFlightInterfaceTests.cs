@@ -1,0 +1,115 @@
+namespace Lumora.Games.Shooters.RocketFlight;
+
+public sealed class RocketFlightInterfaceTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Two_popups_closed_in_either_order_leave_the_menu(bool shopFirst)
+    {
+        using var app = new TestApp();
+        var ui = RocketFlightFixture.Open(app).UI;
+        ui.MenuSettingsChangeState(true);
+        ui.MenuColorSelectorChangeState(true);
+        Assert.Equal((RRGameState.POPUP, 2), (ui.gameState, ui.OpenPopups));
+        if (shopFirst)
+            ui.MenuColorSelectorChangeState(false);
+        else
+            ui.MenuSettingsChangeState(false);
+        Assert.Equal(RRGameState.POPUP, ui.gameState);
+        if (shopFirst)
+            ui.MenuSettingsChangeState(false);
+        else
+            ui.MenuColorSelectorChangeState(false);
+        Assert.Equal(RRGameState.MENU, ui.gameState);
+    }
+
+    [Fact]
+    public void Closing_with_no_popup_open_restores_the_saved_state_anyway()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app);
+        var ui = managers.UI;
+        ui.FreeSpinState(false);
+        Assert.Equal(RRGameState.MENU, ui.gameState);
+        Assert.Equal(RRGameState.POPUP, ui.SavedState);
+    }
+
+    [Fact]
+    public void Pausing_twice_plays_on_and_pausing_in_the_menu_pauses()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        managers.UI.PauseGame();
+        Assert.Equal(RRGameState.PAUSED, managers.State);
+        managers.Game.NewGame(true);
+        managers.UI.PauseGame();
+        managers.UI.PauseGame();
+        Assert.Equal(RRGameState.PLAYING, managers.State);
+    }
+
+    [Fact]
+    public void A_sound_button_switches_the_effects_and_clicks_only_while_they_are_on()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RRConstants.MUTE_EFX, 1);
+        var managers = RocketFlightFixture.Open(app);
+        managers.UI.MenuSettingsChangeState(true);
+        app.Step();
+        var button = app.Find<RRAudioButton>();
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        Assert.Equal(Icons.SoundOff, button.Shown);
+        button.EfxButtonClicked();
+        Assert.Equal(
+            (Icons.SoundOn, false, 0),
+            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RRConstants.MUTE_EFX))
+        );
+        Assert.DoesNotContain(RRAudioManager.buttonClick, heard);
+        button.EfxButtonClicked();
+        Assert.Contains(RRAudioManager.buttonClick, heard);
+        Assert.Equal(
+            (Icons.SoundOff, true, 1),
+            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RRConstants.MUTE_EFX))
+        );
+    }
+
+    [Fact]
+    public void With_music_muted_the_shield_and_power_loops_never_play_and_a_second_start_stops_a_loop()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(RRConstants.MUTE_MUSIC, 1);
+        var sound = RocketFlightFixture.Open(app).Sound;
+        sound.ShieldSoundChangeState(true);
+        Assert.False(sound.shieldSource.IsPlaying);
+
+        app.Restart();
+        Prefs.SetInt(RRConstants.MUTE_MUSIC, 0);
+        sound = RocketFlightFixture.Open(app).Sound;
+        sound.PowerSoundChangeState(true);
+        Assert.True(sound.powerSource.IsPlaying);
+        sound.PowerSoundChangeState(true);
+        Assert.False(sound.powerSource.IsPlaying);
+    }
+
+    [Fact]
+    public void Accepting_the_privacy_text_ticks_it_and_enables_ok_for_this_visit_only()
+    {
+        using var app = new TestApp();
+        RocketFlightFixture.Open(app).UI.MenuSettingsChangeState(true);
+        app.Step();
+        var privacy = app.Find<RRPrivacyPolicy>();
+        Assert.Equal(0, Prefs.GetInt(RRConstants.PRIVACY_CONSENT, -1));
+        Assert.False(privacy.check.Active || privacy.ok.Interactable);
+        privacy.PrivacyChangeState(true);
+        Assert.True(privacy.check.Active && privacy.ok.Interactable);
+        Assert.Equal(0, Prefs.GetInt(RRConstants.PRIVACY_CONSENT));
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, true)]
+    [InlineData(1200, 1920, false)]
+    [InlineData(1080, 1920, false)]
+    public void Only_an_upright_four_by_three_screen_gets_the_tablet_layout(float width, float height, bool tablet) =>
+        Assert.Equal(tablet, RRTabletFix.IsTablet(new(width, height)));
+}

@@ -1,0 +1,179 @@
+namespace Lumora.Games.Shooters.RocketFlight;
+
+/// <summary>
+/// Starts with a tap in the middle, steers after coins and items clear of danger, then flies into a planet; pays to go
+/// on once, ends, takes the wheel and the gift, visits the shop, and starts again from the shell's panel.
+/// </summary>
+public sealed class RocketFlightPlay : Play<RocketFlight>
+{
+    private const int PointsBeforeCrashing = 25;
+    private const float SecondsBeforeCrashing = 40;
+    private const float StepSeconds = 0.1f;
+    private const float Reach = 3.5f;
+
+    /// <summary>How far the rocket's middle keeps from what is deadly: its own radius and some to spare.</summary>
+    private const float Clearance = 1.2f;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu");
+        var managers = app.Find<RRGameManager>().Managers;
+        StartRound(app, managers);
+        Fly(app, managers, PointsBeforeCrashing, SecondsBeforeCrashing, picture: true);
+        var score = managers.Score.currentScore;
+        Assert.True(score > 0, "Nothing was collected");
+        app.WaitUntil(() => managers.State is RRGameState.MENU or RRGameState.PREGAMEOVER && !IsExploding(managers), 3);
+        if (managers.State == RRGameState.PREGAMEOVER)
+        {
+            app.Wait(0.5f).Shot("continue").Tap("Continue");
+            Assert.Equal(RRGameState.PLAYING, managers.State);
+            Assert.Equal(score, managers.Score.currentScore);
+            Fly(app, managers, score + 5, 15, picture: false);
+            app.WaitUntil(() => managers.State == RRGameState.MENU, RRGameManager.ContinueSeconds + 3);
+        }
+        score = managers.Score.currentScore;
+        app.Wait(0.5f).Shot("over");
+        Assert.Equal(score, Prefs.GetInt(RRConstants.BEST_SCORE));
+        Assert.True(app.Shows($"{score}"));
+
+        Rewards(app, managers);
+        app.Tap("结算").WaitForText("继续游戏").Wait(0.6f).Shot("settlement");
+        app.Tap("继续游戏").Wait(0.3f);
+        StartRound(app, managers);
+        Assert.Equal(0, managers.Score.currentScore);
+        app.Wait(1).Tap("Pause").Wait(0.4f).Shot("pause");
+        Assert.Equal(RRGameState.PAUSED, managers.State);
+        app.Tap("继续");
+        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Fly(app, managers, 3, 10, picture: false);
+    }
+
+    private static void StartRound(TestApp app, RRManagers managers)
+    {
+        app.Tap(Display.Center).Step();
+        Assert.Equal(RRGameState.PLAYING, managers.State);
+    }
+
+    private static bool IsExploding(RRManagers managers) =>
+        managers.State == RRGameState.PREGAMEOVER && managers.UI.menuPreGameover.Active == false;
+
+    /// <summary>Collects until the score or the time is reached, then flies into the nearest danger.</summary>
+    private static void Fly(TestApp app, RRManagers managers, int points, float seconds, bool picture)
+    {
+        var pictured = !picture;
+        var enemyPictured = false;
+        for (var time = 0f; managers.State == RRGameState.PLAYING; time += StepSeconds)
+        {
+            Assert.True(time < seconds + 30, $"The round went on with {managers.Score.currentScore} points");
+            var rocket = managers.Player.Node.Position2D;
+            var crashing = managers.Score.currentScore >= points || time > seconds;
+            var target = crashing
+                ? NearestDanger(rocket) ?? rocket + Vector2.UnitY * Reach
+                : SafeTarget(managers, rocket);
+            app.Press(ScreenPoint(app, target)).Wait(StepSeconds);
+            if (!pictured && time > 6)
+            {
+                app.Shot("playing");
+                pictured = true;
+            }
+            if (picture && !enemyPictured && Scenes.FindAll<RREnemy>().Any(enemy => enemy.OnScreen))
+            {
+                app.Shot("enemy");
+                enemyPictured = true;
+            }
+        }
+        app.Release();
+    }
+
+    /// <summary>The point a little way off with the most to collect and nothing deadly on the way.</summary>
+    private static Vector2 SafeTarget(RRManagers managers, Vector2 rocket)
+    {
+        var dangers = Dangers().ToList();
+        var prizes = Prizes().ToList();
+        var wall = managers.View.DISPLAY_RIGHT * managers.Walls.mapWidth - 3;
+        var best = rocket + Vector2.UnitY * Reach;
+        var bestValue = float.NegativeInfinity;
+        for (var degrees = -150; degrees <= 150; degrees += 10)
+        {
+            var point = rocket + Reach * new Vector2(-Maths.Sin(degrees), Maths.Cos(degrees));
+            var value = -0.01f * MathF.Abs(degrees);
+            if (MathF.Abs(point.X) > wall)
+                value -= 100;
+            foreach (var danger in dangers)
+            {
+                var gap = DistanceToSegment(danger.Position, rocket, point) - danger.Radius;
+                if (gap < Clearance)
+                    value -= 100 + 10 * (Clearance - gap);
+            }
+            foreach (var prize in prizes)
+                if (DistanceToSegment(prize, rocket, point) < 0.8f)
+                    value += 1;
+            if (value > bestValue)
+                (best, bestValue) = (point, value);
+        }
+        return best;
+    }
+
+    private static Vector2? NearestDanger(Vector2 rocket) =>
+        Dangers()
+            .Where(danger => danger.Position.Y > rocket.Y - 2)
+            .OrderBy(danger => Vector2.Distance(danger.Position, rocket))
+            .Select(danger => (Vector2?)danger.Position)
+            .FirstOrDefault();
+
+    private static IEnumerable<(Vector2 Position, float Radius)> Dangers() =>
+        Scenes
+            .ActiveNodes()
+            .Where(node =>
+                node.Tag is "Finish" or "Respawn" && node.Get<Collider2D>() is not null && node.Name != "Wall"
+                || node.Name.Contains("Enemy", StringComparison.Ordinal)
+                || node.Name == "Bullet"
+            )
+            .Select(node => (node.Position2D, MathF.Abs(node.WorldScale.X) * (node.Name == "Satellite" ? 0.6f : 0.5f)));
+
+    private static IEnumerable<Vector2> Prizes() =>
+        Scenes.FindAll<RRItem>().Where(item => !item.IsCollected).Select(item => item.Node.Position2D);
+
+    private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var t = Maths.Clamp01(Vector2.Dot(point - from, along) / along.LengthSquared());
+        return Vector2.Distance(point, from + along * t);
+    }
+
+    /// <summary>Kept in the middle of the screen, clear of the buttons at the top and the bars at the foot.</summary>
+    private static Vector2 ScreenPoint(TestApp app, Vector2 world)
+    {
+        var screen = app.ToScreen(world);
+        return new(
+            Math.Clamp(screen.X, 100, Display.Width - 100),
+            Math.Clamp(screen.Y, 0.3f * Display.Height, 0.72f * Display.Height)
+        );
+    }
+
+    /// <summary>The wheel and the gift are free on a first start; the shop sells a rocket once the coins allow.</summary>
+    private static void Rewards(TestApp app, RRManagers managers)
+    {
+        app.Tap("转盘").Wait(0.3f).Tap("Spin").Wait(RRRewardsManager.SpinSeconds + 0.3f).Shot("wheel");
+        var coins = managers.Coins.coins;
+        app.Tap("Claim").Wait(1.2f);
+        Assert.True(managers.Coins.coins > coins, "The wheel paid nothing");
+        Assert.Equal(RRGameState.MENU, managers.State);
+
+        coins = managers.Coins.coins;
+        app.Tap("礼物").Wait(0.3f).Tap("GiftBox").Wait(1.5f).Shot("gift").Tap("Close").Wait(0.3f);
+        Assert.Equal(coins + managers.Coins.giftRewardCoins, managers.Coins.coins);
+
+        app.Tap("免费金币").Wait(0.5f).Tap("商店").Wait(0.5f).Shot("shop");
+        if (managers.Coins.coins >= managers.Coins.rocketUnlockPrice)
+        {
+            app.Wait(0.1f);
+        }
+        app.Tap("Close").Wait(0.3f);
+        Assert.Equal(RRGameState.MENU, managers.State);
+
+        app.Tap("设置").Wait(0.3f).Tap("Accept").Wait(0.2f).Shot("settings");
+        app.Tap("好的").Wait(0.3f);
+        Assert.Equal(RRGameState.MENU, managers.State);
+    }
+}

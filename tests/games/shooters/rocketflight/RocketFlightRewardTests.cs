@@ -1,0 +1,170 @@
+namespace Lumora.Games.Shooters.RocketFlight;
+
+public sealed class RocketFlightRewardTests
+{
+    [Fact]
+    public void Both_rewards_are_free_on_a_first_start_and_the_wheel_again_thirty_seconds_after_a_claim()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        var rewards = managers.Rewards;
+        Assert.Equal(RRRewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
+        Assert.Equal(RRRewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
+        rewards.ResetNextRewardTime(RRRewardType.WHEEL);
+        Assert.StartsWith("-", Prefs.GetString(RRConstants.NEXT_LUCKY_WHEEL_TIME));
+        app.Clock.Advance(TimeSpan.FromSeconds(28.5));
+        app.Step();
+        Assert.Equal("00:00:01", rewards.wheelRewardTimer.Text);
+        app.Clock.Advance(TimeSpan.FromSeconds(1.5));
+        app.Step();
+        Assert.True(rewards.CanGetReward(RRRewardType.WHEEL));
+        Assert.Equal(RRRewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
+    }
+
+    [Theory]
+    [InlineData(25 * 3600, "01:00:00")]
+    [InlineData(3 * 3600 + 4 * 60 + 5, "03:04:05")]
+    public void The_timer_shows_hours_minutes_and_seconds_without_whole_days(int seconds, string shown) =>
+        Assert.Equal(shown, RRRewardsManager.Countdown(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("soon")]
+    [InlineData("9223372036854775807")]
+    public void A_missing_or_unreadable_stored_date_makes_the_reward_free(string stored)
+    {
+        using var app = new TestApp();
+        Prefs.SetString(RRConstants.NEXT_REWARD_TIME, stored);
+        var managers = RocketFlightFixture.Open(app);
+        Assert.True(managers.Rewards.CanGetReward(RRRewardType.GIFT));
+    }
+
+    [Fact]
+    public void A_stored_date_reads_back_as_the_same_local_time()
+    {
+        var date = new DateTime(2027, 3, 15, 10, 0, 0);
+        var text = StoredDate.Write(date);
+        Assert.True(long.Parse(text, System.Globalization.CultureInfo.InvariantCulture) < 0);
+        Assert.Equal(date, StoredDate.Read(text));
+    }
+
+    [Fact]
+    public void A_wheel_at_rest_asked_for_two_sectors_stops_at_270_degrees_and_pays_entry_six()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app, coins: 0);
+        var rewards = managers.Rewards;
+        rewards.Run(
+            rewards.SpinIt(RRRewardsManager.SpinSeconds, RRRewardsManager.SectorAngle * 2 + RRRewardsManager.FullTurns)
+        );
+        app.Wait(RRRewardsManager.SpinSeconds + 0.1f);
+        Assert.Equal(270, rewards.StartAngle, 2);
+        rewards.ClaimReward();
+        app.Wait(RRRewardsManager.FlySeconds + 0.5f);
+        Assert.Equal(rewards.coinRewards[6], managers.Coins.coins);
+    }
+
+    [Fact]
+    public void Every_spin_stops_on_a_sector_edge_whatever_the_frames()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        var rewards = managers.Rewards;
+        for (var spin = 0; spin < 4; spin++)
+        {
+            rewards.TurnWheel();
+            app.Wait(RRRewardsManager.SpinSeconds + 0.1f);
+            Assert.Equal(0, Maths.RoundToInt(rewards.StartAngle) % RRRewardsManager.SectorAngle);
+            Assert.Equal(Maths.RoundToInt(rewards.StartAngle), rewards.StartAngle, 2);
+        }
+    }
+
+    [Fact]
+    public void Doubling_pays_twice_for_that_spin_only()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app, coins: 0);
+        var rewards = managers.Rewards;
+        rewards.DoubleReward();
+        rewards.CoinReward(10);
+        app.Wait(RRRewardsManager.FlySeconds + 0.5f);
+        Assert.Equal(20, managers.Coins.coins);
+        rewards.CoinReward(10);
+        app.Wait(RRRewardsManager.FlySeconds + 0.5f);
+        Assert.Equal(30, managers.Coins.coins);
+        Assert.False(rewards.rewardIcon.Active || rewards.rewardIcon2.Active);
+    }
+
+    [Fact]
+    public void The_gift_pays_a_second_after_opening_and_a_new_gift_can_be_opened_and_doubled_again()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app, coins: 0);
+        var rewards = managers.Rewards;
+        rewards.ButtonFreeGiftClicked();
+        Assert.Equal(RRGameState.POPUP, managers.State);
+        rewards.GiftClicked();
+        rewards.ButtonDoubleCoinsGiftClicked();
+        Assert.Equal("80", rewards.giftCoinText.Text);
+        app.Wait(1.1f);
+        Assert.Equal(80, managers.Coins.coins);
+        Assert.False(rewards.CanGetReward(RRRewardType.GIFT));
+        Assert.False(rewards.giftButton.Interactable || rewards.buttonDoubleGift.Interactable);
+        managers.UI.MenuGiftChangeState(false);
+        app.Step();
+        Assert.NotEqual(RRRewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
+        app.Clock.Advance(TimeSpan.FromSeconds(31));
+        app.Step();
+        Assert.True(rewards.giftButton.Interactable && rewards.buttonDoubleGift.Interactable);
+    }
+
+    [Fact]
+    public void Counting_up_from_a_second_change_ends_on_the_final_total()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app, coins: 0);
+        var coins = managers.Coins;
+        coins.AddCoins(100);
+        app.Step(5);
+        var shown = int.Parse(coins.coinText.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, 1, 99);
+        coins.SpendCoins(40);
+        app.Wait(RRCoinManager.CountUpSeconds + 0.1f);
+        Assert.Equal(("60", 60), (coins.coinText.Text, Prefs.GetInt(RRConstants.TOTAL_COINS)));
+    }
+
+    [Theory]
+    [InlineData(80, 0, true)]
+    [InlineData(79, 79, false)]
+    public void A_rocket_costs_its_price_and_is_then_flown(int coins, int left, bool bought)
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app, coins);
+        managers.UI.MenuColorSelectorChangeState(true);
+        app.Step();
+        var button = app.FindAll<RRSelectRocketButton>().Single(button => button.Id == 2);
+        button.ThemeClicked();
+        Assert.Equal((left, bought), (managers.Coins.coins, button.Unlocked));
+        Assert.Equal(bought ? 2 : 0, Prefs.GetInt(RRConstants.SELECTED_ROCKET));
+        Assert.Equal(RocketFlightArt.Rockets[bought ? 2 : 0], managers.Player.spriteRenderer.Sprite);
+    }
+
+    [Fact]
+    public void Rocket_zero_is_always_unlocked_and_buying_the_last_one_hides_the_price()
+    {
+        using var app = new TestApp();
+        for (var id = 1; id < RocketFlightArt.Rockets.Count - 1; id++)
+            Prefs.SetInt(RRConstants.RocketKey(id), 1);
+        var managers = RocketFlightFixture.Open(app, coins: 100);
+        managers.UI.MenuColorSelectorChangeState(true);
+        app.Step();
+        Assert.Equal(1, Prefs.GetInt(RRConstants.RocketKey(0)));
+        Assert.True(managers.UI.priceRockets.Active);
+        app.FindAll<RRSelectRocketButton>()
+            .Single(button => button.Id == RocketFlightArt.Rockets.Count - 1)
+            .ThemeClicked();
+        Assert.Equal(1, Prefs.GetInt(RRConstants.ALL_ROCKETS_UNLOCKED));
+        Assert.True(managers.UI.allRocketsUnlocked);
+        Assert.False(managers.UI.priceRockets.Active);
+    }
+}

@@ -1,0 +1,144 @@
+namespace Lumora.Games.Shooters.RocketFlight;
+
+public sealed class RocketFlightRoundTests
+{
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void The_continue_offer_opens_only_for_those_who_can_pay_it(int coins, bool offered)
+    {
+        var state = offered ? RRGameState.PREGAMEOVER : RRGameState.MENU;
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app, coins);
+        managers.Game.PreGameover();
+        Assert.Equal(state, managers.State);
+        Assert.Equal(state == RRGameState.PREGAMEOVER, managers.UI.menuPreGameover.Active);
+    }
+
+    [Fact]
+    public void Continuing_keeps_the_score_and_a_countdown_that_runs_out_resets_the_world_and_stores_the_best()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app, coins: 25);
+        managers.Score.UpdateScore(12);
+        managers.Player.Node.Position = new(3, 30, 0);
+        managers.Game.PreGameover();
+        managers.UI.ContinueClicked();
+        managers.Game.NewGame(false);
+        app.Step();
+        Assert.Equal(
+            (RRGameState.PLAYING, 12, 15),
+            (managers.State, managers.Score.currentScore, managers.Coins.coins)
+        );
+        Assert.Equal(Vector2.Zero, managers.Player.Node.Position2D);
+
+        managers.Game.PreGameover();
+        app.Wait(RRGameManager.ContinueSeconds + 0.2f);
+        Assert.Equal(RRGameState.MENU, managers.State);
+        Assert.True(managers.UI.menuGameover.Active);
+        Assert.Equal(12, Prefs.GetInt(RRConstants.BEST_SCORE));
+        Assert.Equal([-20f, -10f, 0f, 10f, 20f], RocketFlightFixture.GroupHeights().Order());
+        Assert.True(managers.Player.tutorial);
+    }
+
+    [Fact]
+    public void Going_home_in_play_leaves_one_field_of_five_groups_and_no_enemies()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app);
+        managers.Game.MakeNextObstacleGroup(30, enemiesEnabled: true);
+        app.Step();
+        managers.UI.Home();
+        app.Step();
+        Assert.Equal(5, RocketFlightFixture.GroupHeights().Count);
+        Assert.Empty(app.FindAll<RREnemy>());
+        Assert.True(managers.UI.startMenu.Active);
+        Assert.False(managers.UI.menuGameover.Active);
+    }
+
+    [Fact]
+    public void A_group_beyond_twenty_units_is_replaced_across_the_camera_and_one_at_twenty_stays()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        Assert.Empty(app.FindAll<RREnemy>());
+        managers.Game.MakeNextObstacleGroup(20.5f, enemiesEnabled: false);
+        app.Step();
+        var heights = RocketFlightFixture.GroupHeights();
+        Assert.DoesNotContain(20.5f, heights);
+        Assert.Contains(-19.5f, heights);
+        Assert.Contains(20f, heights);
+        Assert.Contains(-20f, heights);
+        // Every group made by recycling carries an enemy.
+        Assert.Single(app.FindAll<RREnemy>());
+    }
+
+    [Fact]
+    public void A_full_registry_turns_an_enemy_away_one_frame_later_and_that_enemy_still_goes_when_far()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        var pooler = managers.Pooler;
+        for (var i = 0; i < pooler.maxNumberOfEnemies; i++)
+            pooler.AddEnemy(RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(i - 2, 4)));
+        managers.Game.Run(managers.Game.MakeObstacle(managers.Game.enemyPrefab[1], 1, 1, 1, 0, enemy: true));
+        Assert.Equal(5, app.FindAll<RREnemy>().Count);
+        app.Step();
+        var late = app.FindAll<RREnemy>().Single(enemy => enemy.enemyId == -1);
+        Assert.Equal((5, 6), (pooler.enemyList.Count, pooler.NextEnemyId));
+
+        late.Node.Position = new(0, 30, 0);
+        app.Step(3);
+        Assert.False(late.Node.IsAlive);
+        Assert.Equal(5, pooler.enemyList.Count);
+        var registered = pooler.enemyList[0];
+        registered.Position = new(0, -30, 0);
+        app.Step(3);
+        Assert.False(registered.IsAlive);
+        Assert.Equal(4, pooler.enemyList.Count);
+    }
+
+    [Fact]
+    public void The_right_wall_stays_mirrored_through_recycling_and_the_left_never_is()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Playing(app);
+        var camera = managers.Camera.Node;
+        for (var y = 50; y <= 400; y += 50)
+        {
+            camera.Position = new(0, y, camera.Position.Z);
+            app.Step();
+            Assert.All(managers.Walls.rightWalls, wall => Assert.True(wall.LocalScale.X < 0));
+            Assert.All(managers.Walls.leftWalls, wall => Assert.True(wall.LocalScale.X > 0));
+        }
+        var tops = managers.Walls.leftWalls.Select(wall => wall.Position.Y).Order().ToList();
+        Assert.InRange(camera.Position.Y, tops[0] - RRWall.RecycleDistance, tops[^1] + RRWall.RecycleDistance);
+    }
+
+    [Fact]
+    public void The_sixth_tap_reuses_the_first_effect_and_an_effect_goes_back_after_a_moment()
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        var pooler = managers.Pooler;
+        for (var tap = 0; tap < 6; tap++)
+            pooler.CreateTapEffect(new(tap, 1, 1));
+        Assert.Equal(new Vector3(5, 1, 1), pooler.tapEffects[0].Position);
+        Assert.Equal(new Vector3(1, 1, 1), pooler.tapEffects[1].Position);
+        app.Wait(0.4f);
+        Assert.All(pooler.tapEffects, effect => Assert.Equal(RRObjectPooler.poolPosition, effect.Position2D));
+    }
+
+    [Theory]
+    [InlineData(0.25f, false)]
+    [InlineData(0.2501f, true)]
+    [InlineData(0.75f, false)]
+    [InlineData(0.5f, true)]
+    public void Only_a_tap_strictly_inside_the_middle_half_starts_a_round(float height, bool starts)
+    {
+        using var app = new TestApp();
+        var managers = RocketFlightFixture.Open(app);
+        app.Tap(new Vector2(Display.Width / 2, height * Display.Height)).Step();
+        Assert.Equal(starts ? RRGameState.PLAYING : RRGameState.MENU, managers.State);
+    }
+}
