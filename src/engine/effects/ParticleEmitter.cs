@@ -92,6 +92,9 @@ public sealed partial class ParticleEmitter(Sprite? sprite = null) : EffectRende
     /// <summary>Emitting, or with particles still in the air.</summary>
     public bool IsPlaying => IsEmitting || Count > 0;
 
+    /// <summary>Stands still: makes no more, and those in the air neither move nor age, until it is unpaused.</summary>
+    public bool Paused { get; set; }
+
     private RandomSource Random => _random ??= new(++Node.Scene.Get<Seeds>().Last);
     private Vector3 Anchor => FollowsNode ? Node.Position : Vector3.Zero;
 
@@ -140,6 +143,8 @@ public sealed partial class ParticleEmitter(Sprite? sprite = null) : EffectRende
 
     protected override void OnLateUpdate()
     {
+        if (Paused)
+            return;
         var seconds = Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
         Age(seconds);
         if (IsEmitting)

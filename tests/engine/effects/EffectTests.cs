@@ -87,6 +87,28 @@ public sealed class EffectTests : IDisposable
         Assert.True(Vector3.Distance(new(x, -3, 0), emitter.Bounds.Center) < 0.01f);
     }
 
+    [Fact]
+    public void A_paused_emitter_holds_its_particles_where_they_are_until_it_goes_on()
+    {
+        var emitter = new Node().Add(
+            new ParticleEmitter
+            {
+                Rate = 20,
+                Lifetime = 1,
+                Speed = 2,
+            }
+        );
+        _app.StepSeconds(0.5f);
+        emitter.Paused = true;
+        var (count, bounds) = (emitter.Count, emitter.Bounds);
+        _app.StepSeconds(3);
+        Assert.Equal((count, bounds), (emitter.Count, emitter.Bounds));
+        emitter.Paused = false;
+        _app.StepSeconds(0.5f);
+        Assert.NotEqual(bounds, emitter.Bounds);
+        Assert.True(emitter.IsEmitting);
+    }
+
     private static RecordingSurface Drawn(Renderer renderer, Camera? camera = null)
     {
         var surface = new RecordingSurface(camera);

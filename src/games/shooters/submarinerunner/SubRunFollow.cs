@@ -1,0 +1,9 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>Keeps its object where the target is, each frame.</summary>
+public sealed class SubRunFollow : Component
+{
+    public required Node target { get; init; }
+
+    protected override void OnUpdate() => Node.Position = target.Position;
+}

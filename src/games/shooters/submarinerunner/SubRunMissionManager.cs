@@ -1,0 +1,164 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>Holds the three mission slots, hands the game's events to their missions and refills a slot once its mission is done.</summary>
+public sealed class SubRunMissionManager : Component
+{
+    public const string DoneMark = "1";
+    public const string OpenMark = "0";
+    public const string NoMissionText = "Completed";
+
+    public SubRunGUIManager guiManager = null!;
+    public SubRunLevelManager levelManager = null!;
+    public SubRunPowerupManager powerupManager = null!;
+    public required SubRunMissionTemplate?[] missions { get; init; }
+    public int[] missionID = [-1, -1, -1];
+    public int[] missionData = [0, 0, 0];
+    public string data = "";
+
+    public void LoadData()
+    {
+        var save = SubRunSaveManager.Current;
+        (missionID, missionData, data) = (save.missionID, save.missionData, save.missionDataString);
+        if (missions.Length < data.Length)
+            ResetMissions();
+        else if (missions.Length > data.Length)
+            AddNewMissions();
+        for (var i = 0; i < missions.Length; i++)
+        {
+            if (data[i] == DoneMark[0])
+                missions[i]?.SetCompletition(true);
+        }
+        for (var slot = 0; slot < missionID.Length; slot++)
+        {
+            if (IsFree(slot))
+                GetNewMission(slot);
+        }
+        for (var slot = 0; slot < missionID.Length; slot++)
+        {
+            if (missionID[slot] != -1 && missions[missionID[slot]] is { } mission && !mission.IsCompleted())
+                mission.SetStoredValue(missionData[slot]);
+        }
+        save.SaveMissionData();
+    }
+
+    public void SaveData()
+    {
+        var progress = new int[missionID.Length];
+        for (var slot = 0; slot < missionID.Length; slot++)
+            progress[slot] = missionID[slot] == -1 ? 0 : missions[missionID[slot]]?.MissionData() ?? 0;
+        missionData = progress;
+        var save = SubRunSaveManager.Current;
+        (save.missionData, save.missionID, save.missionDataString) = (missionData, missionID, data);
+        save.SaveMissionData();
+    }
+
+    public void DistanceEvent(int distance)
+    {
+        for (var slot = 0; slot < missionID.Length; slot++)
+        {
+            if (Open<SubRunDistanceMission>(slot) is { } mission)
+            {
+                mission.UpdateMission(distance, levelManager.collectedCoins, powerupManager.powerupUsed);
+                CheckCompleted(slot, mission);
+            }
+        }
+    }
+
+    public void CoinEvent(int collectedCoins) => ReportNumber<SubRunCoinMission>(collectedCoins);
+
+    public void CrashEvent(int distance) => ReportNumber<SubRunCrashMission>(distance);
+
+    public void CollisionEvent(string collidedWith) => ReportName<SubRunCollisionMission>(collidedWith);
+
+    public void ShopEvent(string bought)
+    {
+        Log.Info(bought);
+        ReportName<SubRunShopMission>(bought);
+    }
+
+    public string[] GetMissionTexts() =>
+        [.. missionID.Select(id => id < 0 ? NoMissionText : missions[id]?.MissionDescription() ?? "")];
+
+    public string[] GetMissionStats() => [.. missionID.Select(id => id < 0 ? "" : missions[id]?.MissionStatus() ?? "")];
+
+    public void MissionCompleted(int id)
+    {
+        var index = missionID[id];
+        guiManager.ShowMissionComplete(missions[index]!.MissionDescription());
+        data = data[..index] + DoneMark + data[(index + 1)..];
+        SaveData();
+        if (guiManager.InPlayMode())
+            return;
+        for (var slot = 0; slot < missionID.Length; slot++)
+        {
+            if (IsFree(slot))
+                GetNewMission(slot);
+        }
+    }
+
+    public void GetNewMission(int id)
+    {
+        for (var k = 0; k < data.Length; k++)
+        {
+            if (data[k] == OpenMark[0] && !missionID.Contains(k))
+            {
+                (missionID[id], missionData[id]) = (k, 0);
+                return;
+            }
+        }
+        (missionID[id], missionData[id]) = (-1, 0);
+    }
+
+    public void ResetMissions()
+    {
+        data = new string(OpenMark[0], missions.Length);
+        missionID = [-1, -1, -1];
+        missionData = [0, 0, 0];
+        var save = SubRunSaveManager.Current;
+        (save.missionID, save.missionData, save.missionDataString) = (missionID, missionData, data);
+    }
+
+    public void AddNewMissions()
+    {
+        data = data.PadRight(missions.Length, OpenMark[0]);
+        SubRunSaveManager.Current.missionDataString = data;
+    }
+
+    private bool IsFree(int slot) => missionID[slot] == -1 || missions[missionID[slot]]?.IsCompleted() != false;
+
+    private T? Open<T>(int slot)
+        where T : SubRunMissionTemplate =>
+        missionID[slot] != -1 && missions[missionID[slot]] is T mission && !mission.IsCompleted() ? mission : null;
+
+    private void ReportNumber<T>(int value)
+        where T : SubRunMissionTemplate
+    {
+        for (var slot = 0; slot < missionID.Length; slot++)
+        {
+            if (Open<T>(slot) is { } mission)
+            {
+                mission.UpdateMission(value);
+                CheckCompleted(slot, mission);
+            }
+        }
+    }
+
+    private void ReportName<T>(string name)
+        where T : SubRunMissionTemplate
+    {
+        for (var slot = 0; slot < missionID.Length; slot++)
+        {
+            if (Open<T>(slot) is { } mission)
+            {
+                mission.UpdateMission(name);
+                CheckCompleted(slot, mission);
+            }
+        }
+    }
+
+    private void CheckCompleted(int slot, SubRunMissionTemplate mission)
+    {
+        if (mission.IsCompleted())
+            MissionCompleted(slot);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>A mission of the catalogue; each kind answers the one report it handles.</summary>
+public abstract class SubRunMissionTemplate
+{
+    public string description { get; init; } = "";
+    public bool isCompleted;
+
+    /// <summary>A distance report: the run's distance, its coins, and whether a power-up was used in it.</summary>
+    public virtual void UpdateMission(int distance, int collectedCoins, bool powerupUsed) =>
+        throw new NotImplementedException();
+
+    /// <summary>A number report: coins so far in the run, or the distance of a crash.</summary>
+    public virtual void UpdateMission(int missionValue) => throw new NotImplementedException();
+
+    /// <summary>A name report: what was touched or bought.</summary>
+    public virtual void UpdateMission(string missionValue) => throw new NotImplementedException();
+
+    public virtual void SetCompletition(bool toValue) => isCompleted = toValue;
+
+    public virtual bool IsCompleted() => isCompleted;
+
+    public virtual void SetStoredValue(int savedValue) { }
+
+    public virtual int MissionData() => 0;
+
+    public virtual string MissionDescription() => description;
+
+    public virtual string MissionStatus() => "";
+
+    /// <summary>The progress text of a counting mission: the required number itself once done.</summary>
+    protected string Progress(int value, int required) => $"{(isCompleted ? required : value)}/{required}";
+}

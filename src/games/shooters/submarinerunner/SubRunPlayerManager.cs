@@ -1,0 +1,344 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>The submarine: rising while held, falling when let go, its contacts, sinking, revive, shield and skins.</summary>
+public sealed class SubRunPlayerManager : Component
+{
+    private const float FloorBelow = 0.8f;
+    private const float LandedWithin = 0.1f;
+    private const float FallSlowsWithin = 0.5f;
+    private const float SmokeWithin = 0.25f;
+    private const float SinkShare = 0.6f;
+    private const float FloorPull = 2;
+    private const float SmokeSeconds = 2;
+    private const float ShieldSeconds = 0.25f;
+    private const float GraceSeconds = 0.3f;
+    private const float ReviveStep = 0.5f;
+    private static readonly Vector2 LeaveDock = new(0.4f, 0.2f);
+    private const float LeaveDockSeconds = 0.5f;
+
+    public SubRunLevelManager levelManager = null!;
+    public SubRunGUIManager guiManager = null!;
+    public required Sprite[] subTextures { get; init; }
+    public required SpriteRenderer subRenderer { get; init; }
+    public required Node extraSpeedFront { get; init; }
+    public required Node extraSpeedTail { get; init; }
+    public required Node shield { get; init; }
+    public float minDepth { get; init; }
+    public float maxDepth { get; init; }
+    public float maxRotation { get; init; }
+    public float maxVerticalSpeed { get; init; }
+    public float depthEdge { get; init; }
+    public required ParticleEmitter smoke { get; init; }
+    public required ParticleEmitter bubbles { get; init; }
+    public required ParticleEmitter reviveParticle { get; init; }
+    public required PolygonCollider2D normalCollider { get; init; }
+    public required CircleCollider2D shieldCollider { get; init; }
+    public SubRun_PlayerStatus playerStatus;
+    public SubRun_PlayerState playerState = SubRun_PlayerState.Disabled;
+    public SubRun_PlayerVulnerability playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+    public SubRun_PowerupUsage powerupUsage = SubRun_PowerupUsage.Disabled;
+    public int currentSkinID;
+    public float speed;
+    public float newSpeed;
+    public float rotationDiv;
+    public Vector3 newRotation;
+    public float distanceToMax;
+    public float distanceToMin;
+    public Vector2 startingPos;
+
+    private Routine? _grace;
+    private Routine? _shieldScaling;
+
+    /// <summary>The sea floor, where a wreck comes to rest.</summary>
+    public float FloorY => maxDepth - FloorBelow;
+
+    protected override void OnCreate() =>
+        Node.Get<Body2D>()!.TriggerEntered += contact => OnContact(contact.Other.Node);
+
+    protected override void OnStart()
+    {
+        newRotation = Vector3.Zero;
+        startingPos = Node.Position2D;
+        playerStatus = SubRun_PlayerStatus.Idle;
+        playerState = SubRun_PlayerState.Disabled;
+        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+        powerupUsage = SubRun_PowerupUsage.Disabled;
+        rotationDiv = maxVerticalSpeed / maxRotation;
+        currentSkinID = SubRunSaveManager.Current.currentSkinID;
+        subRenderer.Sprite = Intact(currentSkinID);
+    }
+
+    public void EnableSubmarine()
+    {
+        playerStatus = SubRun_PlayerStatus.Idle;
+        playerState = SubRun_PlayerState.Enabled;
+        playerVulnerability = SubRun_PlayerVulnerability.Enabled;
+        powerupUsage = SubRun_PowerupUsage.Enabled;
+        subRenderer.Sprite = Intact(currentSkinID);
+        PlayBubbles();
+        Run(SubRunFunctionLibrary.MoveElementBy(Node, LeaveDock, LeaveDockSeconds));
+    }
+
+    public void Reset()
+    {
+        newRotation = Vector3.Zero;
+        playerStatus = SubRun_PlayerStatus.Idle;
+        playerState = SubRun_PlayerState.Disabled;
+        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+        powerupUsage = SubRun_PowerupUsage.Disabled;
+        subRenderer.Sprite = Intact(currentSkinID);
+        bubbles.Stop();
+        bubbles.Clear();
+        bubbles.Paused = false;
+        Node.LocalPosition = startingPos.WithZ(0);
+        Node.LocalRotation = Quaternion.Identity;
+        // A shield left up over a reset would stand on a submarine that a hit sinks: it is dropped with the rest.
+        _grace?.Stop();
+        _shieldScaling?.Stop();
+        shield.LocalScale = Vector3.Zero;
+        normalCollider.Enabled = true;
+        shieldCollider.Enabled = false;
+    }
+
+    public void UpdateInput(bool inputActive)
+    {
+        playerStatus = (playerStatus, inputActive) switch
+        {
+            (SubRun_PlayerStatus.Sinking or SubRun_PlayerStatus.Crashed, _) => playerStatus,
+            (SubRun_PlayerStatus.MovinUp, false) => SubRun_PlayerStatus.MovingDown,
+            _ => SubRun_PlayerStatus.MovinUp,
+        };
+    }
+
+    public void Revive() => Run(ReviveProcess());
+
+    public void ChangeSkin(int id)
+    {
+        currentSkinID = id;
+        if (playerStatus != SubRun_PlayerStatus.Crashed)
+            subRenderer.Sprite = Intact(id);
+    }
+
+    public void SetPauseState(bool pauseState)
+    {
+        playerState = pauseState ? SubRun_PlayerState.Disabled : SubRun_PlayerState.Enabled;
+        if (pauseState)
+            bubbles.Paused = true;
+        else
+            PlayBubbles();
+    }
+
+    public bool CanUsePowerup() =>
+        playerState == SubRun_PlayerState.Enabled && powerupUsage == SubRun_PowerupUsage.Enabled;
+
+    public void ActivateExtraSpeed()
+    {
+        extraSpeedFront.Active = true;
+        extraSpeedTail.Active = true;
+        RaiseShield();
+        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+        powerupUsage = SubRun_PowerupUsage.Disabled;
+    }
+
+    public void DisableExtraSpeed()
+    {
+        extraSpeedFront.Active = false;
+        extraSpeedTail.Active = false;
+        CollapseShield();
+        powerupUsage = SubRun_PowerupUsage.Enabled;
+    }
+
+    public void RaiseShield()
+    {
+        // A grace timer still counting from a lost shield would make the new one's wearer vulnerable.
+        _grace?.Stop();
+        playerVulnerability = SubRun_PlayerVulnerability.Shielded;
+        normalCollider.Enabled = false;
+        shieldCollider.Enabled = true;
+        _shieldScaling = Run(SubRunFunctionLibrary.ScaleTo(shield, Vector2.One, ShieldSeconds));
+    }
+
+    public void CollapseShield()
+    {
+        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+        normalCollider.Enabled = true;
+        shieldCollider.Enabled = false;
+        _shieldScaling = Run(SubRunFunctionLibrary.ScaleTo(shield, Vector2.Zero, ShieldSeconds));
+        _grace = Run(EnableVulnerability(GraceSeconds));
+    }
+
+    public void DisableSmoke() => smoke.Stop();
+
+    protected override void OnUpdate()
+    {
+        if (playerState != SubRun_PlayerState.Enabled)
+            return;
+        switch (playerStatus)
+        {
+            case SubRun_PlayerStatus.MovinUp or SubRun_PlayerStatus.MovingDown:
+                CalculateDistances();
+                CalculateMovement();
+                MoveAndRotate();
+                break;
+            case SubRun_PlayerStatus.Sinking:
+                Sink();
+                break;
+        }
+    }
+
+    public void CalculateDistances()
+    {
+        var y = Node.Position.Y;
+        distanceToMax = y - maxDepth;
+        distanceToMin = minDepth - y;
+    }
+
+    public void CalculateMovement()
+    {
+        var step = maxVerticalSpeed * Time.DeltaTime;
+        if (playerStatus == SubRun_PlayerStatus.MovinUp)
+        {
+            speed += step;
+            if (distanceToMin < depthEdge)
+                UpperRule();
+            else if (distanceToMax < depthEdge)
+                LowerRule();
+        }
+        else
+        {
+            speed -= step;
+            if (distanceToMax < depthEdge)
+                LowerRule();
+            else if (distanceToMin < depthEdge)
+                UpperRule();
+        }
+    }
+
+    public void MoveAndRotate()
+    {
+        newRotation = newRotation with { Z = speed / rotationDiv };
+        Node.LocalRotation = Quaternion.Euler(newRotation);
+        Node.LocalPosition += new Vector3(0, speed * Time.DeltaTime, 0);
+    }
+
+    public void Sink()
+    {
+        if (distanceToMin < depthEdge)
+            UpperRule();
+        var target = FloorY;
+        var height = Node.Position.Y - target;
+        if (height > LandedWithin)
+        {
+            speed -= SinkShare * maxVerticalSpeed * Time.DeltaTime;
+            if (height < FallSlowsWithin)
+            {
+                var floor = FloorPull * maxVerticalSpeed * (target - Node.Position.Y);
+                newSpeed = floor;
+                if (speed < floor)
+                    speed = floor;
+            }
+            MoveAndRotate();
+            if (height < SmokeWithin && !smoke.IsEmitting)
+                smoke.Play();
+            return;
+        }
+        playerStatus = SubRun_PlayerStatus.Crashed;
+        levelManager.StopLevel();
+        Run(SubRunFunctionLibrary.CallWithDelay(DisableSmoke, SmokeSeconds));
+    }
+
+    public IEnumerable<Wait> EnableVulnerability(float time)
+    {
+        for (var waited = 0f; waited < time; )
+        {
+            if (playerState == SubRun_PlayerState.Enabled)
+                waited += Time.DeltaTime;
+            yield return Wait.Frame;
+        }
+        playerVulnerability = SubRun_PlayerVulnerability.Enabled;
+    }
+
+    public IEnumerable<Wait> ReviveProcess()
+    {
+        subRenderer.Sprite = Intact(currentSkinID);
+        reviveParticle.Play();
+        newRotation = Vector3.Zero;
+        Node.LocalRotation = Quaternion.Identity;
+        var rise = MathF.Abs(Node.Position.Y - maxDepth);
+        Run(SubRunFunctionLibrary.MoveElementBy(Node, new(0, rise), ReviveStep));
+        yield return Wait.Seconds(ReviveStep);
+        playerStatus = SubRun_PlayerStatus.Idle;
+        playerState = SubRun_PlayerState.Enabled;
+        playerVulnerability = SubRun_PlayerVulnerability.Enabled;
+        PlayBubbles();
+        yield return Wait.Seconds(ReviveStep);
+        powerupUsage = SubRun_PowerupUsage.Enabled;
+        reviveParticle.Stop();
+        reviveParticle.Clear();
+    }
+
+    private void UpperRule()
+    {
+        newSpeed = maxVerticalSpeed * (minDepth - Node.Position.Y) / depthEdge;
+        if (speed > newSpeed)
+            speed = newSpeed;
+    }
+
+    private void LowerRule()
+    {
+        newSpeed = maxVerticalSpeed * (maxDepth - Node.Position.Y) / depthEdge;
+        if (speed < newSpeed)
+            speed = newSpeed;
+    }
+
+    private Sprite Intact(int skin) => subTextures[2 * skin + 1];
+
+    private void PlayBubbles()
+    {
+        bubbles.Paused = false;
+        if (!bubbles.IsEmitting)
+            bubbles.Play();
+    }
+
+    private void OnContact(Node other)
+    {
+        var audio = SubRunAudioManager.Instance;
+        if (other.Name.Contains(SubRunObjects.CoinWord, StringComparison.Ordinal))
+        {
+            levelManager.CoinCollected(other.Position2D);
+            SubRunObjects.TurnOn(other, false);
+            audio?.PlayCoinCollected();
+            return;
+        }
+        if (other.Tag == SubRunObjects.ObstacleTag)
+        {
+            levelManager.Collision(other.Name, other.Position2D);
+            SubRunObjects.TurnOn(other, false);
+            audio?.PlayExplosion();
+            if (other.Name == SubRunObjects.TorpedoName)
+                SubRunObjects.SetChildActive(other, SubRunObjects.FireName, false);
+            switch (playerVulnerability)
+            {
+                case SubRun_PlayerVulnerability.Shielded:
+                    CollapseShield();
+                    guiManager.ShowAvailablePowerups();
+                    break;
+                case SubRun_PlayerVulnerability.Enabled:
+                    playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+                    powerupUsage = SubRun_PowerupUsage.Disabled;
+                    playerStatus = SubRun_PlayerStatus.Sinking;
+                    subRenderer.Sprite = subTextures[2 * currentSkinID];
+                    bubbles.Stop();
+                    break;
+            }
+            return;
+        }
+        if (other.Tag == SubRunObjects.PowerupTag)
+        {
+            SubRunObjects.TurnOn(other, false);
+            SubRunObjects.SetChildActive(other, SubRunObjects.TrailName, false);
+            audio?.PlayPowerupCollected();
+            levelManager.PowerupPickup(other.Name);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>Whether the submarine updates or stands frozen.</summary>
+public enum SubRun_PlayerState
+{
+    Enabled = 0,
+    Disabled = 1,
+}

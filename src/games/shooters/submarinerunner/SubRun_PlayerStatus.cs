@@ -1,0 +1,11 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>Where the submarine is in its run.</summary>
+public enum SubRun_PlayerStatus
+{
+    Idle = 0,
+    MovinUp = 1,
+    MovingDown = 2,
+    Sinking = 3,
+    Crashed = 4,
+}

@@ -1,0 +1,8 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>Whether power-ups may be used, and the run paused.</summary>
+public enum SubRun_PowerupUsage
+{
+    Enabled = 0,
+    Disabled = 1,
+}

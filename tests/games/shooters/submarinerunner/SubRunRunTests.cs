@@ -1,0 +1,182 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+public sealed class SubRunRunTests
+{
+    private static (SubRunLevelGenerator Generator, SubRunPlayerManager Player, SubRunGUIManager Gui) Start(
+        TestApp app,
+        Action? setUp = null
+    )
+    {
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName, setUp).Step(2);
+        app.Tap(SubRunInterface.PlayTriggerName);
+        return (app.Find<SubRunLevelGenerator>(), app.Find<SubRunPlayerManager>(), app.Find<SubRunGUIManager>());
+    }
+
+    /// <summary>Sends a torpedo at the submarine's height and waits until it has met it.</summary>
+    private static Node Torpedo(TestApp app, SubRunLevelGenerator generator, SubRunPlayerManager player)
+    {
+        var torpedo = generator.torpedoLayer.inactive[0];
+        generator.torpedoLayer.SpawnTorpedo(player.Node.Position.Y);
+        app.WaitUntil(() => torpedo.Get<Collider2D>()!.Enabled == false, 5);
+        return torpedo;
+    }
+
+    [Fact]
+    public void The_world_speeds_up_without_a_cap_and_the_distance_follows()
+    {
+        using var app = new TestApp();
+        var (generator, player, gui) = Start(app);
+        app.Step();
+        // Nothing that meets it may stop the world.
+        player.playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+        app.Wait(10);
+        var seconds = 10 + 2 / 60f;
+        Assert.InRange(
+            generator.speedMultiplier,
+            1 + generator.speedIncreaseRate * (seconds - 0.1f),
+            1 + generator.speedIncreaseRate * seconds
+        );
+        var expected = 10 * (seconds + generator.speedIncreaseRate * seconds * seconds / 2);
+        Assert.InRange(generator.distance, expected - 2, expected + 1);
+        Assert.Equal(generator.CurrentDistance(), gui.distanceTraveled);
+    }
+
+    [Fact]
+    public void A_pause_stops_the_world_and_the_warnings_but_the_signs_go_on_bobbing()
+    {
+        using var app = new TestApp();
+        var (generator, player, gui) = Start(app);
+        app.Wait(1);
+        generator.torpedoLayer.SpawnElement(false);
+        var sign = generator.torpedoLayer.activeIndicators[0];
+        app.Tap("Pause").Wait(0.5f);
+        Assert.True(generator.paused && player.playerState == SubRun_PlayerState.Disabled);
+        var (distance, height) = (generator.distance, sign.Position.Y);
+        app.Wait(3);
+        Assert.Equal(distance, generator.distance);
+        Assert.True(sign.Active, "The warning ran out during the pause");
+        Assert.NotEqual(height, sign.Position.Y);
+        Assert.True(app.Shows("暂停"));
+        app.Tap("继续").Wait(generator.torpedoLayer.indicatorTime + 0.1f);
+        Assert.False(sign.Active);
+        Assert.False(gui.pauseMenuAnimator.Node.Active);
+    }
+
+    [Fact]
+    public void Holding_rises_faster_each_second_and_glides_to_a_stop_at_the_top()
+    {
+        using var app = new TestApp();
+        var (_, player, _) = Start(app);
+        app.Wait(0.6f).Press(app.ToScreen(new Vector2(2, 0))).Step(30);
+        Assert.InRange(player.speed, player.maxVerticalSpeed * 0.45f, player.maxVerticalSpeed * 0.55f);
+        app.Wait(3);
+        Assert.InRange(player.Node.Position.Y, player.minDepth - 0.05f, player.minDepth + 0.01f);
+        app.Release();
+        Assert.Equal(SubRun_PlayerStatus.MovingDown, player.playerStatus);
+        player.UpdateInput(false);
+        Assert.Equal(SubRun_PlayerStatus.MovinUp, player.playerStatus);
+    }
+
+    [Fact]
+    public void A_shielded_hit_breaks_the_shield_and_leaves_a_short_grace_that_a_new_shield_cancels()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app, () => { });
+        app.Wait(0.6f);
+        player.RaiseShield();
+        Torpedo(app, generator, player);
+        Assert.Equal(SubRun_PlayerVulnerability.Disabled, player.playerVulnerability);
+        Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
+        app.Wait(0.1f);
+        player.RaiseShield();
+        app.Wait(0.5f);
+        Assert.Equal(SubRun_PlayerVulnerability.Shielded, player.playerVulnerability);
+        Assert.Equal(Vector3.One with { Z = 0 }, player.shield.LocalScale);
+    }
+
+    [Fact]
+    public void An_unprotected_hit_sinks_the_submarine_and_the_crash_reaches_the_missions_after_the_slow_down()
+    {
+        using var app = new TestApp();
+        var (generator, player, gui) = Start(app);
+        app.Wait(0.6f);
+        Torpedo(app, generator, player);
+        Assert.Equal(SubRun_PlayerStatus.Sinking, player.playerStatus);
+        app.WaitUntil(() => player.playerStatus == SubRun_PlayerStatus.Crashed, 10);
+        Assert.InRange(player.Node.Position.Y, player.FloorY - 0.1f, player.FloorY + 0.1f);
+        var atStop = generator.CurrentDistance();
+        app.Wait(2.1f);
+        Assert.Equal(0, generator.speedMultiplier);
+        Assert.InRange(generator.CurrentDistance() - atStop, 8, 12);
+        // No revive in store: the finish menu opens as soon as the crash screen is due.
+        app.Wait(0.5f);
+        Assert.True(gui.finishMenuAnimator.Node.Active);
+        Assert.Equal(generator.CurrentDistance() + "M", gui.finishDistanceText.Text);
+        Assert.Equal(generator.CurrentDistance(), SubRunSaveManager.Current.bestDistance);
+    }
+
+    [Fact]
+    public void A_stored_revive_is_offered_for_three_seconds_and_raises_the_wreck()
+    {
+        using var app = new TestApp();
+        var (generator, player, gui) = Start(
+            app,
+            () =>
+            {
+                Prefs.SetInt(SubRunSaveManager.CoinKey, 1500);
+                Prefs.SetInt(SubRunSaveManager.ReviveKey, 1);
+            }
+        );
+        app.Wait(0.6f);
+        Torpedo(app, generator, player);
+        app.WaitUntil(() => player.playerStatus == SubRun_PlayerStatus.Crashed, 10).Wait(2.6f);
+        Assert.False(gui.finishMenuAnimator.Node.Active);
+        var floor = player.Node.Position.Y;
+        app.Tap("复活").Wait(0.6f);
+        Assert.Equal(0, SubRunSaveManager.Current.revive);
+        Assert.InRange(player.Node.Position.Y, player.maxDepth - 0.02f, player.maxDepth + 0.02f);
+        Assert.True(player.Node.Position.Y > floor);
+        app.Wait(4);
+        Assert.False(gui.finishMenuAnimator.Node.Active);
+        Assert.True(generator.speedMultiplier > 0.9f);
+        Assert.False(generator.canModifySpeed);
+    }
+
+    [Fact]
+    public void Retry_with_a_shield_up_drops_it_and_banks_nothing()
+    {
+        using var app = new TestApp();
+        var (generator, player, _) = Start(app);
+        app.Wait(0.6f);
+        player.RaiseShield();
+        app.Find<SubRunLevelManager>().CoinCollected(Vector2.Zero);
+        app.Wait(2).Tap("Pause").Wait(0.5f).Tap("重玩").Wait(0.5f);
+        Assert.Equal(SubRun_PlayerVulnerability.Enabled, player.playerVulnerability);
+        Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
+        Assert.Equal(Vector3.Zero, player.shield.LocalScale);
+        Assert.Equal((1500, 0), (SubRunSaveManager.Current.coinAmmount, SubRunSaveManager.Current.bestDistance));
+        Assert.True(generator.distance < 10);
+    }
+
+    [Fact]
+    public void Elements_past_the_edge_leave_one_a_frame_and_an_empty_pool_spawns_nothing()
+    {
+        using var app = new TestApp();
+        var (generator, _, _) = Start(app);
+        var layer = generator.movingLayers[1];
+        layer.SetPauseState(true);
+        while (layer.inactive.Count > 0)
+            layer.SpawnElement(false);
+        var count = layer.activeElements.Count;
+        layer.SpawnElement(false);
+        Assert.Equal(count, layer.activeElements.Count);
+        var (first, second) = (layer.activeElements[0], layer.activeElements[1]);
+        first.LocalPosition = second.LocalPosition = new(layer.resetAt - 1, 0, 0);
+        layer.SetPauseState(false);
+        app.Step();
+        Assert.Equal([first], layer.inactive);
+        app.Step();
+        Assert.Equal([first, second], layer.inactive);
+        Assert.Equal(layer.startAt, first.LocalPosition.X);
+    }
+}

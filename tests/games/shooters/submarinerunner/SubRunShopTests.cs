@@ -1,0 +1,68 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+public sealed class SubRunShopTests
+{
+    [Theory]
+    [InlineData(250, true)]
+    [InlineData(249, false)]
+    public void A_purchase_needs_the_whole_price(int coins, bool bought)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
+        SubRunSaveManager.Current.coinAmmount = coins;
+        app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f).Tap("Buy" + SubRunGUIManager.ShieldName);
+        Assert.Equal(
+            bought ? (0, 1) : (249, 0),
+            (SubRunSaveManager.Current.coinAmmount, SubRunSaveManager.Current.shield)
+        );
+        Assert.Equal(bought ? 1 : 0, Prefs.GetInt(SubRunSaveManager.ShieldKey));
+    }
+
+    [Fact]
+    public void A_skin_is_bought_once_then_only_chosen()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
+        app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f);
+        var save = SubRunSaveManager.Current;
+        var player = app.Find<SubRunPlayerManager>();
+        app.Tap("Skin2");
+        Assert.Equal(
+            (1, 1, 1500 - SubRunInterface.Prices[4]),
+            (save.currentSkinID, save.skin2Unlocked, save.coinAmmount)
+        );
+        Assert.Same(SubmarineRunnerArt.Submarines[3], player.subRenderer.Sprite);
+        app.Tap("Skin1").Tap("Skin2");
+        Assert.Equal((1, 1500 - SubRunInterface.Prices[4]), (save.currentSkinID, save.coinAmmount));
+        Assert.Equal(1, Prefs.GetInt(SubRunSaveManager.SkinKey));
+    }
+
+    [Fact]
+    public void A_shop_mission_done_in_the_menu_is_replaced_at_once()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
+        var missions = app.Find<SubRunMissionManager>();
+        Assert.IsType<SubRunShopMission>(missions.missions[missions.missionID[2]]);
+        app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f).Tap("Buy" + SubRunGUIManager.ShieldName).Step();
+        Assert.Equal([0, 1, 3], missions.missionID);
+        Assert.Equal('1', missions.data[2]);
+        Assert.True(app.Shows(missions.missions[2]!.MissionDescription()));
+    }
+
+    [Fact]
+    public void The_sound_button_turns_the_effects_off_and_keeps_the_choice()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        SubRunAudioManager.Instance!.PlayCoinCollected();
+        Assert.Contains(SubmarineRunnerArt.CoinCollected, heard);
+        app.Tap("Arrow").Wait(0.5f).Tap("声音").Step();
+        Assert.Equal(0, Prefs.GetInt(SubRunSaveManager.AudioKey, 1));
+        heard.Clear();
+        SubRunAudioManager.Instance!.PlayCoinCollected();
+        Assert.DoesNotContain(SubmarineRunnerArt.CoinCollected, heard);
+    }
+}

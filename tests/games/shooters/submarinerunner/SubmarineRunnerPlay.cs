@@ -1,0 +1,58 @@
+namespace Lumora.Games.Shooters.SubmarineRunner;
+
+/// <summary>
+/// Buys a shield, dives out of the dock and steers clear of what comes for a while, raises the shield, then lets an
+/// obstacle sink the submarine; shows the finish menu and the shared panel, and sets off again.
+/// </summary>
+public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
+{
+    private const float SteerSeconds = 40;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu");
+        app.Tap("Arrow").Wait(0.5f).Shot("topmenu").Tap("任务").Wait(0.5f).Shot("missions").Tap("关闭").Wait(0.4f);
+        app.Tap("商店").Wait(0.6f).Shot("shop");
+        app.Tap("Buy" + SubRunGUIManager.ShieldName).Wait(0.2f);
+        Assert.Equal(1, SubRunSaveManager.Current.shield);
+        app.Tap("关闭").Wait(0.6f).Tap("Arrow").Wait(0.5f);
+        app.Tap(SubRunInterface.PlayTriggerName);
+        var generator = app.Find<SubRunLevelGenerator>();
+        var player = app.Find<SubRunPlayerManager>();
+        Assert.False(generator.paused);
+
+        SubRunPilot.Steer(app, player, SteerSeconds, shots: true);
+        Assert.True(
+            player.playerStatus != SubRun_PlayerStatus.Sinking,
+            $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
+        );
+        Assert.True(generator.CurrentDistance() > 300, $"Only {generator.CurrentDistance()} metres");
+        Assert.True(app.Find<SubRunLevelManager>().collectedCoins > 0, "No coin was taken");
+
+        app.Tap(SubRunGUIManager.ShieldName).Step();
+        Assert.Equal(SubRun_PlayerVulnerability.Shielded, player.playerVulnerability);
+        app.Wait(0.3f).Shot("shield");
+
+        SubRunPilot.Crash(app, player);
+        app.WaitForText("潜艇沉没了", seconds: 20).Wait(1).Shot("over");
+        Assert.True(SubRunSaveManager.Current.bestDistance > 300);
+        app.Tap("结算").WaitForText("继续游戏").Wait(0.6f).Shot("settlement");
+        app.Tap("继续游戏").Wait(0.6f).Tap("重玩").Wait(1.5f);
+        Assert.Equal(SubRun_PlayerState.Enabled, player.playerState);
+        Assert.True(generator.CurrentDistance() < 30);
+        SubRunPilot.Steer(app, player, 5);
+        Assert.True(generator.CurrentDistance() > 30);
+    }
+
+    private static string Hit(SubRunPlayerManager player) =>
+        string.Join(
+            ", ",
+            Scenes
+                .ActiveNodes()
+                .Where(node => node.Tag == SubRunObjects.ObstacleTag && node.Get<Collider2D>() is { Enabled: false })
+                .Where(node => MathF.Abs(node.Position.X - player.Node.Position.X) < 2)
+                .Select(node =>
+                    $"{node.Parent?.Name}/{node.Name} at {node.Position2D}, submarine at {player.Node.Position2D}"
+                )
+        );
+}
