@@ -9,7 +9,7 @@ public sealed partial class ADMenu
     /// <summary>The prices of levels 1 to 6 of the player's gun, the turret, the missile rain and the grenade.</summary>
     public static readonly IReadOnlyList<IReadOnlyList<int>> Prices =
     [
-        [30, 70, 130, 220, 340, 500],
+        [20, 60, 120, 210, 330, 500],
         [50, 100, 170, 260, 380, 540],
         [40, 90, 150, 240, 360, 520],
         [50, 110, 180, 280, 400, 560],

@@ -190,7 +190,6 @@ internal static class AlienDefenceArt
         Synth.Sweep("G5", "C4", 0.3f).AtVolume(0.35f),
         Synth.Sweep("A5", "D4", 0.3f).AtVolume(0.35f),
     ];
-    public static readonly AudioClip Music = Tunes.For("aliendefence", Mood.Adventure);
 
     private static Sprite WallOf(int damage) =>
         Draw.Sprite(

@@ -187,7 +187,7 @@ internal static class AlienDefenceEnemies
                 {
                     move = new(node)
                     {
-                        pointsAppear_AxisY = [3.5f],
+                        pointsAppear_AxisY = [3.0f],
                         destinationPoints_AxisX = [2.5f, 4],
                         timeToMove = 6,
                     },

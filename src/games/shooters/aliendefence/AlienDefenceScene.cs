@@ -21,7 +21,7 @@ internal static class AlienDefenceScene
 
     private static readonly Vector2 PlayerPlace = new(Field.WallX - 0.1f, Field.GroundTop + 4.3f + 0.62f);
     private static readonly Vector2 HelperPlace = new(-8.3f, Field.GroundTop + 2.5f + 0.4f);
-    private static readonly Vector2 CoinCounter = new(-5.6f, 4.7f);
+    private static readonly Vector2 CoinCounter = new(-7.6f, 4.8f);
 
     public static void Build(Scene scene)
     {
@@ -32,14 +32,6 @@ internal static class AlienDefenceScene
             halfWidth * 2 - StageMargin * 2,
             Field.HalfHeight * 2 - StageMargin * 2,
             AlienDefenceArt.Backdrop
-        );
-        scene.Add(
-            new SoundSource(AlienDefenceArt.Music)
-            {
-                Loop = true,
-                PlayOnEnable = true,
-                Volume = 0.4f,
-            }
         );
 
         var ground = scene.Add("Ground").Tagged(ADTag.TAGTYPR.Ground, Field.GroundLayer);

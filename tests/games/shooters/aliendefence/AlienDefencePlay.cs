@@ -23,7 +23,7 @@ public sealed class AlienDefencePlay : Play<AlienDefence>
         app.Tap(ADMenu.PlayerTrack).Wait(0.2f).Shot("shop");
         if (app.CanTap("购买"))
         {
-            app.Tap("购买");
+            app.Tap("购买").Wait(0.3f).Shot("bought");
             Assert.Equal(1, Prefs.GetInt(ADConstants.PLAYER_UPGRADE));
         }
         app.TapTo("开始", ADConstants.GamePlay).Wait(0.3f).Tap("开始");
