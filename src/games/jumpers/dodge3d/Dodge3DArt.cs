@@ -50,7 +50,7 @@ internal static class Dodge3DArt
         Color.Hex(0x8FA6C4),
         Marble(Color.Hex(0xF2545B), Color.White),
         [Snowball(), Marble(Color.Hex(0x8B6CF0), Color.Hex(0xCFC2FF)), Marble(Color.Hex(0x3DBE6C), Color.White)],
-        Pieces((_, _) => (Color.Hex(0x8FD3FF), Color.White))
+        Pieces((_, _) => (Color.Hex(0x4FA3E0), Color.White))
     );
 
     public static readonly Set Space = new(
