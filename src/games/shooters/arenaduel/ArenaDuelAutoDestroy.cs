@@ -1,0 +1,9 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>Removes an effect object a while after it appeared.</summary>
+public sealed class ArenaDuelAutoDestroy : Component
+{
+    public float destroyTime = 1;
+
+    protected override void OnStart() => Node.DestroyAfter(destroyTime);
+}

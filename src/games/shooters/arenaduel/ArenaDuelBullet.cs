@@ -1,0 +1,152 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>A shot: on contact it decides by the other's name and tag whether to burst, bounce, strike or pass.</summary>
+public sealed class ArenaDuelBullet : Component
+{
+    public const string NeutralTag = "Finish";
+    public const string RandomWallTag = "Respawn";
+    public const string Untagged = "Untagged";
+    public const string WallMark = "Waalls";
+    public const float EffectSeconds = 1;
+
+    public Func<Node>? explosion;
+    public float blastForce;
+    public float blastRadius;
+    public float damage;
+    public ArenaDuelRandomEvents? randomEvents;
+
+    /// <summary>The bullets of the open scene.</summary>
+    public static List<ArenaDuelBullet> Live => Scenes.Active.Get<List<ArenaDuelBullet>>();
+
+    private bool _gone;
+
+    protected override void OnCreate()
+    {
+        Live.Add(this);
+        foreach (var collider in Node.AllInChildren<Collider2D>())
+            collider.TriggerEntered += contact => HandleCollision(contact.Other);
+    }
+
+    protected override void OnDestroy() => Live.Remove(this);
+
+    public void HandleCollision(Collider other)
+    {
+        if (_gone || !Node.IsAlive || Node.IsDoomed)
+            return;
+        var otherNode = other.Node;
+        var name = otherNode.Name;
+        // An object left untagged counts as "Untagged".
+        var tag = otherNode.Tag is "" ? Untagged : otherNode.Tag;
+        if (name is ArenaDuelPowerUpManager.ZoneName or "PlazmaBall(Clone)")
+            return;
+        var level = ArenaDuelMenuSettings.instance.levelName;
+        if (level is "Gameplay" or "Tutorial")
+        {
+            randomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();
+            var bouncy = randomEvents?.IsBouncy ?? false;
+            var fighter = FighterOf(other);
+            if (
+                (!bouncy || fighter is not null)
+                && !name.Contains("TeleportWall", StringComparison.Ordinal)
+                && tag != Untagged
+                && !name.Contains("PushWalls", StringComparison.Ordinal)
+            )
+                Blast(tag, name);
+            if (name.Contains(WallMark, StringComparison.Ordinal) && bouncy)
+            {
+                Node.Tag = NeutralTag;
+                if (
+                    name.Contains("TopCollider", StringComparison.Ordinal)
+                    || name.Contains("BottomCollider", StringComparison.Ordinal)
+                )
+                    BounceBullet(1, new(1, -1));
+                else if (
+                    name.Contains("RightCollider", StringComparison.Ordinal)
+                    || name.Contains("LeftCollider", StringComparison.Ordinal)
+                )
+                    BounceBullet(-1, new(-1, 1));
+                return;
+            }
+            var strikes =
+                (
+                    tag != Node.Tag
+                    && !name.Contains("PushWalls", StringComparison.Ordinal)
+                    && !name.Contains("RandomExplosion", StringComparison.Ordinal)
+                    && !name.Contains("PreExplosion", StringComparison.Ordinal)
+                    && !name.Contains("PlazmaBall", StringComparison.Ordinal)
+                )
+                || tag == NeutralTag;
+            if (!strikes)
+                return;
+            fighter?.TakeDamage(damage);
+            if (tag == RandomWallTag)
+                otherNode.Destroy();
+            if (!name.Contains("TeleportWall", StringComparison.Ordinal))
+                Burst(removes: true);
+            if (level != "Tutorial")
+                RemoveFromPlayerList();
+            Vanish();
+            return;
+        }
+        if (name.Contains(WallMark, StringComparison.Ordinal) && level == "CharacterSelect")
+        {
+            Burst(removes: false);
+            Vanish();
+        }
+    }
+
+    /// <summary>Knocks back every fighter near the bullet, once for each of its colliders in the circle.</summary>
+    private void Blast(string otherTag, string otherName)
+    {
+        if (
+            otherTag == Node.Tag
+            && otherTag != RandomWallTag
+            && !otherName.Contains(WallMark, StringComparison.Ordinal)
+        )
+            return;
+        var at = Node.Position2D;
+        foreach (var collider in Physics2D.OverlapCircleAll(at, blastRadius))
+        {
+            if (FighterOf(collider) is { } fighter)
+                fighter.KnockBack(fighter.Node.Position2D - at, blastForce);
+        }
+    }
+
+    public void BounceBullet(int xScaleModifier, Vector2 speedModifier)
+    {
+        var z = Node.LocalAngles.Z;
+        var scale = Node.LocalScale;
+        Node.LocalScale = scale with { X = scale.X * xScaleModifier };
+        Node.LocalAngles = new(0, 0, -z);
+        if (Node.Get<Body2D>() is { } body)
+            body.Velocity *= speedModifier;
+    }
+
+    public void RemoveFromPlayerList() => Scenes.Find<ArenaDuelEnemy>()?.playerBullets.Remove(Node);
+
+    /// <summary>Bursts in place and goes: the end of a match clears the arena so.</summary>
+    public void Destroy()
+    {
+        Burst(removes: true);
+        Vanish();
+    }
+
+    private void Vanish()
+    {
+        _gone = true;
+        Live.Remove(this);
+        Node.Destroy();
+    }
+
+    private void Burst(bool removes)
+    {
+        if (explosion is null)
+            return;
+        var effect = ArenaDuelClone.Make(explosion, Node.Root == Node ? null : Node.Root, Node.Position);
+        effect.LocalRotation = Node.Rotation;
+        if (removes)
+            effect.DestroyAfter(EffectSeconds);
+    }
+
+    public static ArenaDuelFighter? FighterOf(Collider collider) => collider.Node.GetInParents<ArenaDuelFighter>();
+}

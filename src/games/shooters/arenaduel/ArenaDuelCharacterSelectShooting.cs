@@ -1,0 +1,33 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>Makes the big demo fighter of the character select fire at the side walls in turn, every 1.2 s.</summary>
+public sealed class ArenaDuelCharacterSelectShooting : Component
+{
+    public const float Interval = 1.2f;
+    private const float Reach = 100;
+    private const float Same = 1e-5f;
+
+    public Vector2 left;
+    public Vector2 right;
+    public Vector2 current;
+    public ArenaDuelPlayer? pl;
+
+    protected override void OnStart()
+    {
+        left = Node.Position2D + new Vector2(Reach, 0);
+        right = Node.Position2D - new Vector2(Reach, 0);
+        pl = Node.Get<ArenaDuelPlayer>();
+        Run(ShootIt());
+    }
+
+    private IEnumerable<Wait> ShootIt()
+    {
+        yield return Wait.Seconds(Interval);
+        while (true)
+        {
+            pl?.RotateToShoot(current);
+            current = Vector2.Distance(current, right) <= Same ? left : right;
+            yield return Wait.Seconds(Interval);
+        }
+    }
+}

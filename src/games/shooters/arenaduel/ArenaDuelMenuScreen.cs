@@ -1,0 +1,234 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>Builds the main menu: the duel's buttons, the difficulty choice, game modes, leaving and coming-soon panels.</summary>
+internal static class ArenaDuelMenuScreen
+{
+    /// <summary>Screen pixels to a world unit, for the difficulty buttons' slide.</summary>
+    public static float PixelsPerUnit => Display.Height / 2 / ArenaDuelScene.HalfHeight;
+
+    private const float PanelSeconds = 0.2f;
+
+    public static Node Build()
+    {
+        var screen = new Node("Menu");
+        screen
+            .AddChild("Floor")
+            .Add(
+                new SpriteRenderer(ArenaDuelArt.Floor, ArenaDuelLayers.FloorOrder)
+                {
+                    Size = new(ArenaDuelArt.ArenaWidth, ArenaDuelArt.ArenaHeight),
+                }
+            );
+        ArenaDuelUIManager? ui = null;
+        ArenaDuelGameModesPanel? modes = null;
+        void Do(Action<ArenaDuelUIManager> act)
+        {
+            if (ui is not null)
+                act(ui);
+        }
+
+        var fighters = Ui.Row(24, ArenaDuelCharacters.All.Select(character => Ui.Picture(character.avatar, 110)));
+        var buttons = Ui.Column(
+                Ui.Button("开始对战", () => Do(m => m.LoadDifficultyMenu()), Icons.Play, Theme.Orange).Wide(460),
+                Ui.Button("选择角色", () => Do(m => m.LoadLevel("CharacterSelect")), Icons.User).Wide(460),
+                Ui.Button("新手教程", () => Do(m => m.LoadLevel("Tutorial")), Icons.Hint).Wide(460),
+                Ui.Row(
+                    Ui.Button("游戏模式", () => Do(m => OpenModes(m)), Icons.Settings).Wide(300),
+                    Ui.Button("排行榜", () => Do(m => m.ComingSoonActiveTrue()), Icons.Star).Wide(300),
+                    Ui.Button("离开", () => Do(m => m.LoadLeavingPanel()), Icons.Close).Wide(300)
+                )
+            )
+            .Named("Buttons");
+        var questionMark = Ui.IconButton(Icons.Hint, () => Do(m => m.ExplainStatsWindow())).Named("QuestionMark");
+        var main = Ui.Column(
+                Ui.Title("弹射对决", 96),
+                Ui.Label("开火会把自己往后推：用后坐力移动，打败电脑对手！", 40, Theme.Ink),
+                fighters,
+                buttons
+            )
+            .Anchored(Anchor.Center, 0, -20)
+            .Named("MainPanel");
+
+        var stats = Ui.Panel(
+                Ui.Title("得分说明", 56),
+                Ui.Paragraph(
+                    "赢得越快分越高；打掉对手越多生命、自己掉血越少分越高；在道具光圈里待得越久也加分。输了只得一半分。",
+                    900
+                ),
+                Ui.Button("知道了", () => Do(m => m.ExplainStatsWindow()), Icons.Check)
+            )
+            .Named("StatsExplainWindow");
+        stats.Node.Active = false;
+
+        var easy = DifficultyButton("简单", "Easy", Theme.Green, Do);
+        var medium = DifficultyButton("普通", "Medium", Theme.Blue, Do);
+        var hard = DifficultyButton("困难", "Hard", Theme.Red, Do);
+        var difficulty = new Node("ChooseDifficultyPanel")
+            .Stretched()
+            .With(
+                Ui.Panel().Sized(1300, 680).Anchored(Anchor.Center),
+                Ui.Title("选一个难度", 72).Anchored(Anchor.Center, 0, 220),
+                easy,
+                medium,
+                hard,
+                Ui.Button("返回", () => Do(m => m.BackFromDifficulty()), Icons.Back).Anchored(Anchor.Center, 0, -220)
+            );
+        var difficultyFade = difficulty.Add(new FadeGroup());
+
+        var leaving = Ui.Panel(
+                Ui.Title("要离开游戏吗？", 60),
+                Ui.Row(
+                    Ui.Button("留下", () => Do(m => m.FromLeavingToMenu()), Icons.Back, Theme.Orange),
+                    Ui.Button("离开", () => Do(m => m.Exit()), Icons.Close)
+                )
+            )
+            .Named("LeavingPanel");
+        var leavingFade = leaving.Node.Add(new FadeGroup());
+        var comingSoon = Ui.Panel(Ui.Picture("hourglass-not-done", 140), Ui.Title("敬请期待", 60))
+            .Named("ComingSoonPanel");
+        var comingFade = comingSoon.Node.Add(new FadeGroup());
+        comingSoon.Node.Active = false;
+
+        var modesPanel = ModesPanel(
+            out var toggles,
+            () =>
+            {
+                modes?.SaveStatus();
+                Do(m =>
+                {
+                    m.SetGamemodesPanelActive(false);
+                    m.BackToMain();
+                });
+            }
+        );
+        modesPanel.Active = false;
+
+        var canvas = Ui.Canvas(
+            "MenuCanvas",
+            10,
+            main,
+            questionMark.Anchored(Anchor.TopLeft, 60, -60),
+            stats,
+            difficulty,
+            leaving,
+            comingSoon,
+            modesPanel
+        );
+        canvas.Node.SetParent(screen, keepWorldPose: false);
+        modes = modesPanel.Add(
+            new ArenaDuelGameModesPanel
+            {
+                noWalls = toggles[0],
+                randomWalls = toggles[1],
+                bouncyBullets = toggles[2],
+                randomExplosions = toggles[3],
+                volcano = toggles[4],
+                increasedDamage = toggles[5],
+                healthRegen = toggles[6],
+                cooldownReduction = toggles[7],
+                tripleBullet = toggles[8],
+                shield = toggles[9],
+            }
+        );
+
+        ui = screen.Add(
+            new ArenaDuelUIManager
+            {
+                gamemodesPanel = modesPanel,
+                difficultyButtonsPositions = [easy.Node, medium.Node, hard.Node],
+                chooseDifficultyPanel = difficulty,
+                mainPanel = main.Node,
+                buttons = buttons.Node,
+                leavingPanel = leaving.Node,
+                comingSoonPanel = comingSoon.Node,
+                questionMark = questionMark.Node,
+                statsExplainWindow = stats.Node,
+                pixelsPerUnit = PixelsPerUnit,
+            }
+        );
+        screen.Add(Animator(difficultyFade, leavingFade, comingFade, () => ui.ComingSoonActiveFalse()));
+        var start = screen.Add(new ArenaDuelScriptStart());
+        start.startables = [screen];
+        return screen;
+    }
+
+    private static void OpenModes(ArenaDuelUIManager ui)
+    {
+        ui.SetGamemodesPanelActive(true);
+        if (ui.mainPanel is not null)
+            ui.mainPanel.Active = false;
+    }
+
+    private static PushButton DifficultyButton(
+        string text,
+        string difficulty,
+        Color colour,
+        Action<Action<ArenaDuelUIManager>> act
+    ) =>
+        Ui.Button(
+                text,
+                () =>
+                    act(m =>
+                    {
+                        m.ChangeDifficulty(difficulty);
+                        m.LoadLevel("Gameplay");
+                    }),
+                Icons.Play,
+                colour
+            )
+            .Wide(320)
+            .Anchored(Anchor.Center);
+
+    private static Node ModesPanel(out Toggle[] toggles, Action save)
+    {
+        string[] events = ["没有墙壁", "随机墙壁", "弹性子弹", "随机爆炸", "火山喷发"];
+        string[] powerUps = ["伤害加倍", "回血", "快速射击", "三连发", "护盾"];
+        var eventToggles = events.Select(text => Ui.Toggle(text, true).Wide(380)).ToArray();
+        var powerToggles = powerUps.Select(text => Ui.Toggle(text, true).Wide(380)).ToArray();
+        // The switches in the order of the settings: the events first, then damage, regeneration, cooldown, triple, shield.
+        toggles =
+        [
+            .. eventToggles,
+            powerToggles[0],
+            powerToggles[1],
+            powerToggles[2],
+            powerToggles[3],
+            powerToggles[4],
+        ];
+        var panel = Ui.Panel(
+            Ui.Title("游戏模式", 64),
+            Ui.Row(
+                48,
+                Ui.Column(Ui.Label("随机事件", 40, Theme.Ink), Ui.Column(12, eventToggles)),
+                Ui.Column(Ui.Label("道具", 40, Theme.Ink), Ui.Column(12, powerToggles))
+            ),
+            Ui.Button("保存", save, Icons.Check, Theme.Orange)
+        );
+        return panel.Node.Named("GameModesPanel");
+    }
+
+    /// <summary>The panels' entrances and exits.</summary>
+    private static Animator Animator(FadeGroup difficulty, FadeGroup leaving, FadeGroup coming, Action comingGone)
+    {
+        AnimationClip Fade(string name, FadeGroup group, float from, float to) =>
+            new AnimationClip(name, PanelSeconds) { Next = "Idle" }.Value(
+                alpha => group.Alpha = alpha,
+                Curve.Linear((0, from), (PanelSeconds, to))
+            );
+        return new Animator(
+            new AnimationClip("Idle", 1, loops: true),
+            Fade("DifEnter", difficulty, 0, 1),
+            Fade("DifExit", difficulty, 1, 0),
+            Fade("LeavEnter", leaving, 0, 1),
+            Fade("LeavExit", leaving, 1, 0),
+            Fade("ComingEnter", coming, 0, 1),
+            Fade("ComingExit", coming, 1, 0).Event(PanelSeconds, comingGone)
+        )
+            .OnTrigger("DifEnter", "DifEnter")
+            .OnTrigger("DifExit", "DifExit")
+            .OnTrigger("LeavEnter", "LeavEnter")
+            .OnTrigger("LeavExit", "LeavExit")
+            .OnTrigger("ComingEnter", "ComingEnter")
+            .OnTrigger("ComingExit", "ComingExit");
+    }
+}

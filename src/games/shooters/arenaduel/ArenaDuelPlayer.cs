@@ -1,0 +1,136 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>The player's fighter: a press on the arena aims and fires, and the recoil carries it the other way.</summary>
+public sealed class ArenaDuelPlayer : ArenaDuelFighter
+{
+    public const string FighterTag = "Player";
+
+    public Node? damageOverlay;
+    public ArenaDuelEnemy? enemy;
+
+    /// <summary>Turns screen points into the arena's.</summary>
+    public Camera? mainCamera;
+
+    protected override void OnStart()
+    {
+        if (Settings.levelName == "Gameplay")
+            StartGame();
+        else if (Settings.levelName == "CharacterSelect")
+            StartCharacterSelect();
+    }
+
+    public override void StartGame()
+    {
+        if (Settings.levelName == "Gameplay")
+        {
+            SetNewCharacter(Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0));
+            scoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
+            spawnPoint = Scenes.Find(ArenaDuelGameManager.LeftSpawnPoint);
+        }
+        else if (Settings.levelName == "Tutorial")
+            SetNewCharacter(0);
+        Node.LocalScale = Vector3.One;
+        Node.LocalAngles = Vector3.Zero;
+        SetBarScale(-1);
+        damageOverlay = Scenes.Find(ArenaDuelGameManager.DamageOverlay);
+        Node.Tag = FighterTag;
+        cooldown = fireRate;
+        After(HealthBarDelay, FindHealthSliders);
+    }
+
+    public void StartCharacterSelect()
+    {
+        Node.LocalScale = Vector3.One;
+        Node.LocalAngles = Vector3.Zero;
+        if (healthBar is not null)
+            healthBar.Active = false;
+        Node.Tag = FighterTag;
+        cooldown = fireRate;
+    }
+
+    public void SetNewCharacter(int index)
+    {
+        var character = Settings.scriptableCharacters[index];
+        CopyStats(character);
+        CopyLooks(character, index);
+    }
+
+    public void FindHealthSliders()
+    {
+        enemy = Scenes.Find<ArenaDuelEnemy>();
+        health = maxHealth;
+        RefreshHealthUI();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isEnabled)
+            return;
+        cooldown += Time.DeltaTime;
+        if (isGettingShield && !hasShield)
+            GetShield();
+        if (Input.PointerDown && cooldown >= fireRate * cooldownReductor && (mainCamera ?? Camera.Main) is { } camera)
+            RotateToShoot(camera.ScreenToWorld(Input.PointerPosition));
+        Settle();
+    }
+
+    public void RotateToShoot(Vector2 mouseWorldPos)
+    {
+        cooldown = 0;
+        var direction = mouseWorldPos - firePoint.Position2D;
+        Face(direction.Angle);
+        shootingDirection = direction;
+        animator?.SetTrigger("Shoot");
+    }
+
+    public override void Shoot()
+    {
+        cooldown = 0;
+        if (isTripleShooting)
+            TripleShotCallback(shootingDirection, firePoint.Position2D);
+        else
+            ShootCallback(shootingDirection, firePoint.Position2D);
+        Recoil();
+    }
+
+    protected override void Launched(Node node, ArenaDuelBullet? bullet)
+    {
+        var level = Settings.levelName;
+        if (bullet is null || level is not ("Gameplay" or "Tutorial"))
+            return;
+        bullet.randomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
+        bullet.damage = bulletDamageAmplifier * bulletDamage;
+        if (level == "Gameplay")
+            enemy?.playerBullets.Add(node);
+    }
+
+    public override void TakeDamage(float damage)
+    {
+        if (hasShield)
+        {
+            LoseShield();
+            return;
+        }
+        damageOverlay?.Get<Animator>()?.SetTrigger("DamageOverlayTrigger");
+        if (scoreCounter is not null)
+            scoreCounter.damageTaken += damage;
+        animator?.SetTrigger("PlayerHit");
+        health -= damage;
+        RefreshHealthUI();
+        if (health <= 0 && Settings.levelName != "Tutorial")
+            Stop();
+    }
+
+    /// <summary>Ends the duel: both stand still, the fallen fade out, and the game manager ends the match.</summary>
+    public void Stop()
+    {
+        var opponent = Scenes.Find<ArenaDuelEnemy>();
+        Halt();
+        opponent?.Halt();
+        if (opponent is not null && opponent.health <= 0)
+            opponent.Vanish(keepsAnimator: false);
+        if (health <= 0)
+            Vanish(keepsAnimator: true);
+        Scenes.Find<ArenaDuelGameManager>()?.EndGame();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>The plasma ball's burn: while it overlaps the opponent, a hit every half second.</summary>
+public sealed class ArenaDuelPlazmaBallDamage : Component
+{
+    public string otherTag = ArenaDuelEnemy.FighterTag;
+    public float damage = 10;
+    public float cooldown = 0.5f;
+    public float time;
+    public bool isEnemy;
+
+    protected override void OnCreate()
+    {
+        foreach (var collider in Node.AllInChildren<Collider2D>())
+        {
+            collider.TriggerStayed += contact => Stay(contact.Other);
+            collider.TriggerExited += contact => Exit(contact.Other);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isEnemy)
+            time += Time.DeltaTime;
+    }
+
+    private void Stay(Collider other)
+    {
+        if (TagOf(other) != otherTag)
+            return;
+        isEnemy = true;
+        if (time > cooldown)
+        {
+            other.Node.GetInParents<ArenaDuelEnemy>()?.TakeDamage(damage);
+            time = 0;
+        }
+    }
+
+    private void Exit(Collider other)
+    {
+        if (TagOf(other) == otherTag)
+            isEnemy = false;
+    }
+
+    private static string TagOf(Collider collider) => collider.Node.Tag;
+}

@@ -1,0 +1,19 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>On the root of each screen: starts the listed objects' parts, in list and component order.</summary>
+public sealed class ArenaDuelScriptStart : Component, ArenaDuelIStartable
+{
+    public List<Node> startables = [];
+
+    public void StartGame()
+    {
+        foreach (var node in startables)
+        {
+            foreach (var component in node.Components.ToList())
+            {
+                if (component is ArenaDuelIStartable startable && !ReferenceEquals(startable, this))
+                    startable.StartGame();
+            }
+        }
+    }
+}

@@ -1,0 +1,198 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>Builds the character select: the conveyor of figures, the big demo fighter, stats, names and buttons.</summary>
+internal static class ArenaDuelSelectScreen
+{
+    private const float ConveyorY = -3.1f;
+    private const float OffstageX = 15;
+    private const float DemoScale = 1.8f;
+    private const float SideWallX = 12.2f;
+    private static readonly Vector2 DemoAt = new(0, 2.2f);
+    private static readonly Vector2 DummyAt = new(-9, 2.6f);
+    private const float BeltSlide = 240;
+    private const float BeltY = 150;
+
+    public static Node Build()
+    {
+        var screen = new Node("CharacterSelect");
+        var characters = ArenaDuelCharacters.All;
+
+        foreach (var x in new[] { -SideWallX, SideWallX })
+        {
+            var wall = screen.AddChild(x < 0 ? "WaallsLeftSide" : "WaallsRightSide").At(x, 0).Tagged("Wall");
+            wall.Add(new BoxCollider2D(0.4f, 14));
+        }
+        TransitionPoints(screen, "Character", ConveyorY, OffstageX, out var figurePoints);
+        var beltPoints = new ArenaDuelSelectCharacter.TransitionPoints(
+            screen.AddChild("BeltLeft").At(-BeltSlide, BeltY),
+            screen.AddChild("BeltMiddle").At(0, BeltY),
+            screen.AddChild("BeltRight").At(BeltSlide, BeltY)
+        );
+
+        var figures = characters
+            .Select(
+                (_, index) =>
+                {
+                    var figure = ArenaDuelTemplates.Fighter(isPlayer: true, hasBar: false, hasBody: false);
+                    figure.Name = $"Conveyor{index}";
+                    figure.SetParent(screen, keepWorldPose: false);
+                    figure.Position = figurePoints.right.Position;
+                    return figure;
+                }
+            )
+            .ToArray();
+        var stand = screen.AddChild("DemoStand").At(DemoAt).Scaled(DemoScale);
+        var demo = ArenaDuelTemplates.Fighter(isPlayer: true, drag: 8, hasBar: false);
+        demo.Name = "DemoCharacter";
+        demo.SetParent(stand, keepWorldPose: false);
+        demo.Add(new ArenaDuelCharacterSelectShooting());
+        BuildDummy(screen);
+
+        var names = characters
+            .Select(
+                (character, index) =>
+                {
+                    var label = Ui.Label(character.Name, 64, Theme.Ink);
+                    label.Outline = new(Color.White, 6);
+                    label.Node.Active = false;
+                    return label.Node;
+                }
+            )
+            .ToArray();
+        var health = Ui.Label("", 40, Theme.Ink);
+        var damage = Ui.Label("", 40, Theme.Ink);
+        var speed = Ui.Label("", 40, Theme.Ink);
+        var bulletSpeed = Ui.Label("", 40, Theme.Ink);
+        var statsWindow = Ui.Panel(
+                Ui.Title("本领", 48),
+                StatRow("生命", health),
+                StatRow("伤害", damage),
+                StatRow("推力", speed),
+                StatRow("弹速", bulletSpeed)
+            )
+            .Named(ArenaDuelSelectCharacter.StatsName);
+        statsWindow.Node.Add(
+            new ArenaDuelCharacterSelectStats
+            {
+                healthText = health,
+                damageText = damage,
+                speedText = speed,
+                bulSpeedText = bulletSpeed,
+            }
+        );
+
+        ArenaDuelSelectCharacter? select = null;
+        ArenaDuelCharacterSelectSwipe? swipe = null;
+        var chosen = Ui.Label("", 40, Theme.Green);
+        var change = Ui.Row(
+                48,
+                Ui.IconButton(Icons.ArrowLeft, () => select?.ChangeCharacterLeft()).Named("ChangeLeft"),
+                Ui.Button(
+                    "选定",
+                    () =>
+                    {
+                        select?.SelectCharacterButton();
+                        chosen.Text = "已选定！";
+                        Audio.Play(Sfx.Select);
+                    },
+                    Icons.Check,
+                    Theme.Orange
+                ),
+                Ui.IconButton(Icons.ArrowRight, () => select?.ChangeCharacterRight()).Named("ChangeRight")
+            )
+            .Named("ChangeButtons");
+        var swipeArea = new Node("SwipeArea").Sized(1500, 300).Anchored(Anchor.Bottom, 0, 170);
+        swipeArea.Add(
+            new PointerArea
+            {
+                DragStarted = pointer => swipe?.DragStart(pointer),
+                DragEnded = pointer => swipe?.DragEnd(pointer),
+            }
+        );
+
+        var belt = new Node(ArenaDuelSelectCharacter.BeltName).Sized(2400, 110).Anchored(Anchor.Bottom, 0, BeltY);
+        belt.Add(new Image(ArenaDuelArt.Belt) { Mode = ImageMode.Tile });
+        var beltCanvas = Ui.Canvas("BeltCanvas", -10, belt);
+        beltCanvas.Mode = CanvasMode.OnCamera;
+        beltCanvas.Node.SetParent(screen, keepWorldPose: false);
+        var canvas = Ui.Canvas(
+            "SelectCanvas",
+            10,
+            Ui.Title("选择角色", 72).Anchored(Anchor.Top, 0, -50),
+            Ui.Group(names).Anchored(Anchor.Top, 0, -200),
+            statsWindow.Anchored(Anchor.Right, -110, 120),
+            swipeArea,
+            Ui.Column(change, chosen).Anchored(Anchor.Bottom, 0, 40),
+            Ui.Button("返回", () => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Menu"), Icons.Back)
+                .Anchored(Anchor.TopLeft, 60, -60)
+        );
+        canvas.Node.SetParent(screen, keepWorldPose: false);
+
+        select = screen.Add(
+            new ArenaDuelSelectCharacter
+            {
+                DemoCharacter = demo,
+                Characters = figures,
+                characterTransitionPoints = figurePoints,
+                conveyorTransitionPoints = beltPoints,
+                Names = names,
+                changeButtons = change.Node,
+            }
+        );
+        swipe = screen.Add(new ArenaDuelCharacterSelectSwipe());
+        var start = screen.Add(new ArenaDuelScriptStart());
+        start.startables = [screen];
+        return screen;
+    }
+
+    private static void TransitionPoints(
+        Node screen,
+        string name,
+        float y,
+        float x,
+        out ArenaDuelSelectCharacter.TransitionPoints points
+    ) =>
+        points = new(
+            screen.AddChild(name + "Left").At(-x, y),
+            screen.AddChild(name + "Middle").At(0, y),
+            screen.AddChild(name + "Right").At(x, y)
+        );
+
+    private static RowLayout StatRow(string caption, Label value) =>
+        Ui.Row(Ui.Label(caption, 40, Theme.Ink).Wide(120), value.Wide(140));
+
+    /// <summary>The teddy-bear target dummy that fires to either side on its own once the intro is over.</summary>
+    private static void BuildDummy(Node screen)
+    {
+        var dummy = screen.AddChild("Dummy").At(DummyAt).Tagged("Player");
+        var picture = dummy.AddChild("Figure");
+        picture.Add(new SpriteRenderer(ArenaDuelArt.Dummy, ArenaDuelLayers.FighterOrder) { Size = new(1.5f, 1.2f) });
+        var muzzle = dummy.AddChild("FirePoint").At(0.8f, 0);
+        var figure = dummy.Add(
+            new ArenaDuelCharacterSelectPrefabs
+            {
+                firePoint = muzzle,
+                bulletPrefab = DummyBullet,
+                bulletSpeed = 9,
+            }
+        );
+        picture.Add(
+            new Animator(
+                new AnimationClip("Idle", 1, loops: true),
+                new AnimationClip("Shoot", 0.3f) { Next = "Idle" }
+                    .Position(picture, (0, Vector3.Zero), (0.1f, new Vector3(-0.12f, 0, 0)), (0.3f, Vector3.Zero))
+                    .Event(0.1f, figure.Shoot)
+            ).OnTrigger("Shoot", "Shoot")
+        );
+    }
+
+    private static Node DummyBullet()
+    {
+        var node = new Node("DummyBullet") { Layer = ArenaDuelLayers.Bullet };
+        node.Add(new SpriteRenderer(ArenaDuelArt.Orb(0xFFE9A8, 0xC7A27A, 0.3f), ArenaDuelLayers.BulletOrder));
+        node.Add(new CircleCollider2D(0.12f) { IsTrigger = true });
+        node.Add(new Body2D(BodyKind.Kinematic));
+        node.Add(new ArenaDuelCharacterSelectBullet { explosion = ArenaDuelTemplates.Burst(0xC7A27A, 0.7f) });
+        return node;
+    }
+}

@@ -1,0 +1,222 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+public sealed class ArenaDuelFightTests
+{
+    [Fact]
+    public void A_press_fires_at_once_then_not_again_until_the_gun_is_ready()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var player = manager.player!;
+        Assert.Equal(player.fireRate, player.cooldown, 1);
+        app.Tap(app.ToScreen(new Vector2(0, 3))).Wait(0.25f);
+        Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
+        app.Tap(app.ToScreen(new Vector2(0, -3))).Wait(0.25f);
+        Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
+        Assert.True(player.rb2D!.Velocity.X < 0, "The recoil did not push the fighter away from its aim");
+    }
+
+    [Fact]
+    public void A_triple_shot_fans_three_bullets_thirty_degrees_apart()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var player = manager.player!;
+        player.isTripleShooting = true;
+        player.TripleShotCallback(new Vector2(1, 0), player.firePoint.Position2D);
+        var angles = Bullets(ArenaDuelPlayer.FighterTag)
+            .Select(b => MathF.Round(b.Get<Body2D>()!.Velocity.Angle))
+            .Order();
+        Assert.Equal([-30f, 0, 30], angles);
+    }
+
+    [Fact]
+    public void A_shield_takes_one_hit_and_comes_back_only_while_the_power_up_lasts()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var player = manager.player!;
+        manager.enemy!.isEnabled = false;
+        app.Find<ArenaDuelRandomEvents>().StopEventsForTutorial();
+        player.isGettingShield = true;
+        app.Step(2);
+        Assert.True(player.hasShield);
+        var health = player.health;
+        player.TakeDamage(30);
+        Assert.Equal(health, player.health);
+        Assert.Equal(0, app.Find<ArenaDuelScoreCounter>().damageTaken);
+        app.Wait(1.2f);
+        Assert.True(player.hasShield);
+        player.isGettingShield = false;
+        player.TakeDamage(30);
+        app.Wait(1.2f);
+        Assert.False(player.hasShield);
+        player.TakeDamage(30);
+        Assert.Equal(health - 30, player.health);
+    }
+
+    [Fact]
+    public void A_bounced_bullet_turns_neutral_and_hits_its_own_shooter()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var (player, enemy) = (manager.player!, manager.enemy!);
+        enemy.isEnabled = false;
+        app.Find<ArenaDuelRandomEvents>().BouncyBullets();
+        player.rb2D!.Position = new(-9, 0);
+        app.Step();
+        var health = player.health;
+        player.ShootCallback(new Vector2(-1, 0), player.Node.Position2D + new Vector2(-0.9f, 0));
+        app.WaitUntil(() => player.health < health, 3, "the bounced bullet");
+        Assert.Empty(Bullets(ArenaDuelPlayer.FighterTag));
+    }
+
+    [Fact]
+    public void A_bullet_breaks_a_random_wall_and_passes_the_power_up_zone()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        manager.enemy!.isEnabled = false;
+        var wall = ArenaDuelClone.Make(ArenaDuelTemplates.RandomWall, manager.Node.Root, new(4, 0, 0));
+        wall.LocalAngles = new(0, 0, 90);
+        var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].bulletPrefab, manager.Node.Root, new(-3, 0, 0));
+        bullet.Tag = ArenaDuelPlayer.FighterTag;
+        bullet.Get<Body2D>()!.Velocity = new(10, 0);
+        app.Wait(0.45f);
+        Assert.True(bullet.IsAlive, "The zone stopped the bullet");
+        app.Wait(0.4f);
+        Assert.False(bullet.IsAlive);
+        Assert.False(wall.IsAlive);
+    }
+
+    [Fact]
+    public void Every_zone_closing_resets_both_fighters_even_one_outside()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Hard");
+        var zone = app.Find<ArenaDuelPowerUpManager>();
+        app.Wait(0.6f);
+        foreach (var fighter in new ArenaDuelFighter[] { manager.player!, manager.enemy! })
+            (
+                fighter.bulletDamageAmplifier,
+                fighter.cooldownReductor,
+                fighter.healthRegenRate,
+                fighter.isTripleShooting
+            ) = (2, 0.5f, 1, true);
+        zone.GeneratePowerUp();
+        zone.EndPowerUp();
+        foreach (var fighter in new ArenaDuelFighter[] { manager.player!, manager.enemy! })
+            Assert.Equal(
+                (1f, 1f, 0f, false),
+                (
+                    fighter.bulletDamageAmplifier,
+                    fighter.cooldownReductor,
+                    fighter.healthRegenRate,
+                    fighter.isTripleShooting
+                )
+            );
+    }
+
+    [Fact]
+    public void Zone_time_counts_while_the_player_is_inside_the_open_zone_also_when_it_opens_around_him()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        manager.enemy!.isEnabled = false;
+        var player = manager.player!;
+        player.isEnabled = false;
+        var zone = app.Find<ArenaDuelPowerUpManager>();
+        zone.StopPowerUps();
+        app.Wait(0.6f);
+        player.rb2D!.Position = Vector2.Zero;
+        app.Wait(0.2f);
+        var counter = app.Find<ArenaDuelScoreCounter>();
+        zone.PowerUpNames = ["IncreasedDamage"];
+        zone.GeneratePowerUp();
+        zone.StopPowerUps();
+        Assert.Equal(zone.damageIncreaseRate, player.bulletDamageAmplifier);
+        app.Wait(1);
+        Assert.InRange(counter.timeInZone, 0.9f, 1.1f);
+        zone.EndPowerUp();
+        zone.StopPowerUps();
+        app.Wait(1);
+        Assert.InRange(counter.timeInZone, 0.9f, 1.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 5, 1, 0)]
+    [InlineData(-9, 5, -1, 0)]
+    public void A_bullet_level_with_the_muzzle_is_dodged_sideways(float x, float y, float dodgeX, float dodgeY)
+    {
+        using var app = new TestApp();
+        var enemy = ArenaDuelTests.Started(app, "Easy").enemy!;
+        enemy.rb2D!.Position = new(x, 0);
+        app.Step();
+        Assert.Equal(new Vector2(dodgeX, dodgeY), enemy.FindPerpendicularDirection(new Vector2(0, y)));
+    }
+
+    [Fact]
+    public void The_opponent_shoots_down_an_incoming_bullet_and_ignores_one_that_passes_by()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Medium");
+        var enemy = manager.enemy!;
+        enemy.isEnabled = false;
+        Node Fired(Vector2 from, Vector2 velocity)
+        {
+            var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].bulletPrefab, manager.Node.Root, new(from, 0));
+            bullet.Tag = ArenaDuelPlayer.FighterTag;
+            bullet.Get<Body2D>()!.Velocity = velocity;
+            enemy.playerBullets.Add(bullet);
+            return bullet;
+        }
+        var by = Fired(enemy.Node.Position2D + new Vector2(-6, 3), new(10, 0));
+        app.Step();
+        Assert.Null(enemy.GetClosestIncomingBullet(enemy.destroyIncomingBulletDistance));
+        by.Destroy();
+        var incoming = Fired(enemy.Node.Position2D + new Vector2(-8, 0), new(10, 0));
+        app.Step();
+        Assert.Same(incoming, enemy.GetClosestIncomingBullet(enemy.destroyIncomingBulletDistance));
+    }
+
+    [Fact]
+    public void Without_walls_a_fighter_crossing_an_edge_comes_back_from_the_far_side_and_its_bullets_turn_neutral()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var (player, enemy) = (manager.player!, manager.enemy!);
+        (player.isEnabled, enemy.isEnabled) = (false, false);
+        app.Wait(1);
+        app.Find<ArenaDuelRandomEvents>().TeleportWalls();
+        player.ShootCallback(new Vector2(0, 1), player.Node.Position2D + new Vector2(0, 1));
+        player.rb2D!.Position = new(-10, 0);
+        player.rb2D.Velocity = new(-6, 0);
+        app.WaitUntil(() => player.Node.Position.X > 0, 2, "the wrap");
+        Assert.All(Bullets(ArenaDuelBullet.NeutralTag), bullet => Assert.Equal(ArenaDuelBullet.NeutralTag, bullet.Tag));
+        Assert.NotEmpty(Bullets(ArenaDuelBullet.NeutralTag));
+        app.Step(10);
+        Assert.True(player.rb2D.Velocity.X < 0, "No push back inward");
+    }
+
+    [Fact]
+    public void Push_walls_push_a_fighter_inward_except_while_the_walls_are_gone()
+    {
+        using var app = new TestApp();
+        var manager = ArenaDuelTests.Started(app, "Easy");
+        var (player, enemy) = (manager.player!, manager.enemy!);
+        (player.isEnabled, enemy.isEnabled) = (false, false);
+        app.Wait(1);
+        player.rb2D!.Position = new(-10.5f, 0);
+        app.Wait(0.2f);
+        Assert.True(player.rb2D.Velocity.X > 0);
+        app.Find<ArenaDuelRandomEvents>().TeleportWalls();
+        app.Step(2);
+        player.rb2D.Position = new(-10.5f, 0);
+        player.rb2D.Velocity = Vector2.Zero;
+        app.Wait(0.2f);
+        Assert.Equal(0, player.rb2D.Velocity.X, 3);
+    }
+
+    private static List<Node> Bullets(string tag) =>
+        [.. ArenaDuelBullet.Live.Select(bullet => bullet.Node).Where(node => node.Tag == tag && !node.IsDoomed)];
+}

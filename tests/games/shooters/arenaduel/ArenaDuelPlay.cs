@@ -1,0 +1,92 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+/// <summary>
+/// The first visit's tutorial through its button, then a character, then a match on Easy fired at the opponent to its
+/// end, and a replay.
+/// </summary>
+public sealed class ArenaDuelPlay : Play<ArenaDuel>
+{
+    private const float MatchSeconds = 240;
+    private const float JustFired = 0.2f;
+    private const float MaxWait = 2;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name)
+            .WaitUntil(() => Scenes.Find<ArenaDuelTutorialManager>() is not null, 5, "the tutorial");
+        WalkTutorial(app);
+        app.WaitUntil(() => Scenes.Find<ArenaDuelUIManager>() is not null, 5, "the menu").Wait(0.5f).Shot("menu");
+
+        app.Tap("选择角色")
+            .WaitUntil(
+                () => Scenes.Find<ArenaDuelSelectCharacter>() is { } select && select.changeButtons.Active,
+                5,
+                "the conveyor"
+            );
+        app.Wait(1).Tap("ChangeRight").Wait(1).Tap("ChangeRight").Wait(1.2f).Shot("select");
+        app.Tap("选定");
+        Assert.Equal(2, Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey));
+        app.Tap("返回").WaitUntil(() => Scenes.Find<ArenaDuelUIManager>() is not null, 5, "the menu");
+
+        app.Tap("开始对战").Wait(0.5f).Shot("difficulty").Tap("简单");
+        var manager = Fight(app, shotAt: 6);
+        Assert.True(app.Find<ArenaDuelScoreCounter>().score > 0, "Nothing was scored");
+        app.WaitForText("再来一局", 3).Wait(0.6f).Shot("over");
+        app.Tap("再来一局")
+            .WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is { } next && next != manager, 5, "a new match");
+        app.WaitUntil(() => !app.Find<ArenaDuelGameManager>().gameEnded, 6, "the countdown");
+    }
+
+    /// <summary>Presses the button whenever it shows; at the shooting step, fires once.</summary>
+    private static void WalkTutorial(TestApp app)
+    {
+        var tutorial = app.Find<ArenaDuelTutorialManager>();
+        for (var press = 0; press < 13; press++)
+        {
+            app.WaitUntil(
+                () =>
+                    tutorial.proceedButton.Active
+                    || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
+                        && !tutorial.alreadyShot,
+                8,
+                $"press {press + 1}"
+            );
+            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.alreadyShot)
+            {
+                app.Tap(app.ToScreen(new Vector2(4, 2)));
+                app.WaitUntil(() => tutorial.proceedButton.Active, 5, "the button after the shot").Wait(2);
+            }
+            if (press == 3)
+                app.Wait(1).Shot("tutorial");
+            app.Tap("继续");
+        }
+    }
+
+    /// <summary>
+    /// Fires at the opponent when the gun is ready and the opponent has just fired, so that it cannot shoot the bullet
+    /// down before it arrives; now and then it fires anyway. Until one of them falls.
+    /// </summary>
+    public static ArenaDuelGameManager Fight(TestApp app, int shotAt = -1, float seconds = MatchSeconds)
+    {
+        app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is { gameEnded: false }, 8, "the match");
+        var manager = app.Find<ArenaDuelGameManager>();
+        var player = manager.player!;
+        var enemy = manager.enemy!;
+        var shots = 0;
+        var waited = 0f;
+        for (var time = 0f; time < seconds && !manager.gameEnded; time += 0.1f, waited += 0.1f)
+        {
+            var ready = player.cooldown >= player.fireRate * player.cooldownReductor;
+            if (ready && (enemy.cooldown < JustFired || waited > MaxWait))
+            {
+                waited = 0;
+                app.Tap(app.ToScreen(enemy.Node.Position2D));
+                if (++shots == shotAt)
+                    app.Shot("playing");
+            }
+            app.Step(6);
+        }
+        Assert.True(manager.gameEnded, $"The match did not end: {player.health} against {enemy.health}");
+        return manager;
+    }
+}

@@ -1,0 +1,133 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+public sealed class ArenaDuelScreensTests
+{
+    [Fact]
+    public void The_tutorial_stops_the_random_cycles_hurts_with_no_bullet_and_ends_on_the_menu_after_thirteen_presses()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ArenaDuel.SceneName);
+        app.WaitUntil(() => Scenes.Find<ArenaDuelTutorialManager>() is not null, 5, "the tutorial");
+        var tutorial = app.Find<ArenaDuelTutorialManager>();
+        var player = app.Find<ArenaDuelPlayer>();
+        app.Wait(15);
+        Assert.False(app.Find<ArenaDuelPowerUpManager>().powerUpIsOn);
+        Assert.Equal("", Scenes.Find(ArenaDuelRandomEvents.TextName)!.Get<Label>()!.Text);
+        Assert.False(player.isEnabled);
+
+        var presses = 0;
+        while (presses < 13)
+        {
+            app.WaitUntil(
+                () =>
+                    tutorial.proceedButton.Active
+                    || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
+                        && !tutorial.alreadyShot,
+                8,
+                "the button"
+            );
+            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.alreadyShot)
+            {
+                var health = player.health;
+                // A shot straight at the fighter's own side would hurt in a match.
+                var bullet = ArenaDuelClone.Make(
+                    ArenaDuelCharacters.All[0].bulletPrefab,
+                    player.Node.Root,
+                    player.Node.Position + new Vector3(3, 0, 0)
+                );
+                bullet.Tag = ArenaDuelBullet.NeutralTag;
+                bullet.Get<ArenaDuelBullet>()!.damage = 20;
+                bullet.Get<Body2D>()!.Velocity = new(-10, 0);
+                app.Tap(app.ToScreen(player.Node.Position2D + new Vector2(5, 3))).Wait(1);
+                Assert.Equal(health, player.health);
+                continue;
+            }
+            app.Tap("继续");
+            presses++;
+            app.Step();
+            // Each press hides the button for a moment, so a quick second press cannot skip a step.
+            Assert.Equal(presses == 13, tutorial.proceedButton.Active);
+        }
+        Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shield, tutorial.tutorialState);
+        Assert.False(app.Find<ArenaDuelPowerUpManager>().powerUpIsOn);
+        app.Wait(1);
+        Assert.NotNull(Scenes.Find<ArenaDuelUIManager>());
+    }
+
+    [Fact]
+    public void The_conveyor_intro_ends_on_the_first_character_and_changes_wrap_both_ways()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        app.Tap("选择角色").WaitUntil(() => Scenes.Find<ArenaDuelSelectCharacter>() is not null, 2, "the conveyor");
+        var select = app.Find<ArenaDuelSelectCharacter>();
+        app.Wait(2);
+        Assert.False(select.changeButtons.Active);
+        app.Wait(0.3f);
+        Assert.True(select.changeButtons.Active);
+        Assert.Equal((0, 0), (select.characterID, select.convCharacterID));
+        Assert.True(select.Names[0].Active);
+        select.ChangeCharacterLeft();
+        Assert.Equal(5, select.characterID);
+        Assert.Equal(
+            ArenaDuelCharacters.All[5].maxHealth.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            app.Find<ArenaDuelCharacterSelectStats>().healthText.Text
+        );
+        select.ChangeCharacterRight();
+        select.ChangeCharacterRight();
+        Assert.Equal(1, select.characterID);
+        Assert.False(Prefs.Has(ArenaDuelSelectCharacter.CharacterIndexKey));
+        var conveyor = app.ToScreen(new Vector2(0, -3));
+        app.Drag(conveyor, conveyor - new Vector2(300, 0)).Wait(0.1f);
+        Assert.Equal(0, select.characterID);
+        app.Tap("选定");
+        Assert.Equal(0, Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, -1));
+    }
+
+    [Fact]
+    public void The_modes_panel_shows_the_switches_and_saves_them_for_the_match()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        app.Tap("游戏模式").Tap("火山喷发").Tap("护盾").Tap("保存");
+        var settings = ArenaDuelMenuSettings.instance;
+        Assert.False(settings.volcano || settings.shield);
+        Assert.True(settings.noWalls && settings.tripleBullet);
+        app.Find<ArenaDuelLoadingManager>().Load("Menu");
+        app.Wait(1).Tap("游戏模式");
+        var panel = app.Find<ArenaDuelGameModesPanel>();
+        Assert.False(panel.volcano.IsOn || panel.shield.IsOn);
+        app.Tap("保存").Tap("开始对战").Tap("困难");
+        app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is not null, 5, "the match");
+        Assert.DoesNotContain("Volcano", app.Find<ArenaDuelRandomEvents>().RandomEventsNames);
+        Assert.DoesNotContain("Shield", app.Find<ArenaDuelPowerUpManager>().PowerUpNames);
+        Assert.Equal(4, app.Find<ArenaDuelPowerUpManager>().GoodPowerupIcons.Count);
+        Assert.Equal("Hard", app.Find<ArenaDuelEnemy>().difficulty);
+    }
+
+    [Fact]
+    public void The_difficulty_buttons_slide_out_and_back_and_the_stats_window_toggles()
+    {
+        using var app = new TestApp();
+        ArenaDuelTests.OnMenu(app);
+        var menu = app.Find<ArenaDuelUIManager>();
+        app.Tap("开始对战").Wait(1.5f);
+        var (easy, medium, hard) = (
+            menu.difficultyButtonsPositions[0],
+            menu.difficultyButtonsPositions[1],
+            menu.difficultyButtonsPositions[2]
+        );
+        var spread = MathF.Round(ArenaDuelUIManager.SpreadX * menu.pixelsPerUnit);
+        Assert.Equal(
+            (-spread, 0f, spread),
+            (MathF.Round(easy.Rect.Position.X), medium.Rect.Position.X, MathF.Round(hard.Rect.Position.X))
+        );
+        app.Tap("返回").Wait(1.5f);
+        Assert.Equal(0, easy.Rect.Position.X, 1);
+        Assert.False(menu.chooseDifficultyPanel!.Active);
+        menu.ExplainStatsWindow();
+        Assert.True(menu.statsExplainWindow!.Active && !menu.questionMark!.Active);
+        menu.ExplainStatsWindow();
+        Assert.True(!menu.statsExplainWindow.Active && menu.questionMark.Active);
+    }
+}

@@ -1,0 +1,231 @@
+namespace Lumora.Games.Shooters.ArenaDuel;
+
+public sealed class ArenaDuelTests
+{
+    private const int Matches = 6;
+
+    [Fact]
+    public void The_same_bot_beats_the_easy_opponent_more_often_than_the_hard_one()
+    {
+        int Beaten(string difficulty)
+        {
+            var beaten = 0;
+            for (var seed = 1; seed <= Matches; seed++)
+            {
+                using var app = new TestApp(new() { Seed = seed });
+                Match(app, difficulty);
+                ArenaDuelPlay.Fight(app);
+                if (app.Find<ArenaDuelScoreCounter>().won)
+                    beaten++;
+            }
+            return beaten;
+        }
+        var (easy, hard) = (Beaten("Easy"), Beaten("Hard"));
+        Assert.True(easy > hard + 1, $"Easy lost {easy} of {Matches}, Hard lost {hard}");
+    }
+
+    [Theory]
+    [InlineData("Easy", 0, ArenaDuelDecisionTable.Aim.Hold)]
+    [InlineData("Easy", 10, ArenaDuelDecisionTable.Aim.Hold)]
+    [InlineData("Easy", 11, ArenaDuelDecisionTable.Aim.Random)]
+    [InlineData("Easy", 40, ArenaDuelDecisionTable.Aim.Random)]
+    [InlineData("Easy", 41, ArenaDuelDecisionTable.Aim.Player)]
+    [InlineData("Medium", 15, ArenaDuelDecisionTable.Aim.Random)]
+    [InlineData("Medium", 16, ArenaDuelDecisionTable.Aim.Player)]
+    [InlineData("Hard", 0, ArenaDuelDecisionTable.Aim.Exact)]
+    [InlineData("Hard", 99, ArenaDuelDecisionTable.Aim.Exact)]
+    [InlineData("EASY", 50, ArenaDuelDecisionTable.Aim.Origin)]
+    public void The_opponent_picks_its_aim_by_difficulty_and_roll(
+        string difficulty,
+        int roll,
+        ArenaDuelDecisionTable.Aim aim
+    ) => Assert.Equal(aim, ArenaDuelDecisionTable.Choose(difficulty, roll));
+
+    [Theory]
+    [InlineData(59.999f, "00:59:99")]
+    [InlineData(600f, "10:00:00")]
+    [InlineData(67.05f, "01:07:05")]
+    public void Match_time_shows_minutes_seconds_and_hundredths(float seconds, string shown)
+    {
+        var (minutes, wholeSeconds, hundredths) = ArenaDuelScoreCounter.Split(seconds);
+        Assert.Equal(shown, $"{minutes:00}:{wholeSeconds:00}:{hundredths:00}");
+    }
+
+    [Fact]
+    public void The_score_weighs_time_damage_and_zone_and_a_match_before_any_zone_has_no_zone_term()
+    {
+        var counter = new ArenaDuelScoreCounter();
+        Assert.Equal(25000 + 25000 + 12500 + 6250, counter.Score(60, 1, 1, 5, 10), 1);
+        Assert.Equal(50000, counter.Score(0, 0, 0, 3, 0), 1);
+    }
+
+    [Fact]
+    public void A_match_ends_once_and_counts_as_won_when_both_are_down()
+    {
+        using var app = new TestApp();
+        var manager = Started(app, "Easy");
+        var counter = app.Find<ArenaDuelScoreCounter>();
+        manager.player!.health = 0;
+        manager.enemy!.TakeDamage(manager.enemy.health);
+        Assert.True(counter.won && counter.gameEnded);
+        var score = counter.score;
+        manager.player.health = 50;
+        manager.EndGame();
+        Assert.Equal(score, counter.score);
+        app.WaitForText("再来一局", 3);
+    }
+
+    [Fact]
+    public void A_loss_halves_the_score()
+    {
+        using var app = new TestApp();
+        var manager = Started(app, "Easy");
+        var counter = app.Find<ArenaDuelScoreCounter>();
+        app.Wait(2);
+        manager.player!.TakeDamage(manager.player.health);
+        Assert.False(counter.won);
+        var full = counter.Score(counter.timer, counter.damageRatio, counter.damageTakenRatio, 0, 0);
+        Assert.Equal(full / 2, counter.score, 1);
+        Assert.Equal(0, counter.damageTakenRatio);
+    }
+
+    [Fact]
+    public void The_opponent_never_gets_the_players_stored_character()
+    {
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var app = new TestApp(new() { Seed = seed });
+            app.Arrive();
+            Prefs.SetInt(ArenaDuelSelectCharacter.CharacterIndexKey, seed % 6);
+            Match(app, "Hard");
+            Assert.NotEqual(seed % 6, ArenaDuelMenuSettings.instance.enemyIndex);
+        }
+    }
+
+    [Fact]
+    public void A_first_visit_opens_the_tutorial_and_later_visits_stay_on_the_menu()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(ArenaDuel.SceneName).Wait(1.5f);
+        Assert.Equal(["Tutorial"], Screens());
+        Assert.Equal(1, Prefs.GetInt(ArenaDuelUIManager.HasPlayedKey));
+        app.OpenDirectly(ArenaDuel.SceneName).Wait(1.5f);
+        Assert.Equal(["Menu"], Screens());
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void Overlapping_loads_end_on_the_last_requested_screen(float gap)
+    {
+        using var app = new TestApp();
+        OnMenu(app);
+        var loading = app.Find<ArenaDuelLoadingManager>();
+        loading.Load("CharacterSelect");
+        app.Wait(gap);
+        loading.Load("NewScene");
+        app.Wait(1);
+        Assert.Equal(["NewScene"], Screens());
+        loading.Load("Menu");
+        app.Wait(1);
+        Assert.Equal(["Menu"], Screens());
+    }
+
+    [Fact]
+    public void Walls_markers_fireballs_and_bullets_go_with_their_screen()
+    {
+        using var app = new TestApp();
+        var manager = Started(app, "Easy");
+        var events = app.Find<ArenaDuelRandomEvents>();
+        events.SpawnWalls();
+        events.randomEventTimer = 7;
+        events.RandomExplosions();
+        app.Find<ArenaDuelVolcano>().StartVolcanoing();
+        manager.player!.RotateToShoot(Vector2.Zero);
+        app.Wait(1.2f);
+        Assert.NotEmpty(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag));
+        manager.ExitToMenu();
+        app.Wait(1);
+        Assert.Equal(["Menu"], Screens());
+        Assert.Empty(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag));
+        Assert.Empty(ArenaDuelBullet.Live);
+        Assert.DoesNotContain(
+            Scenes.ActiveNodes(),
+            node => node.Name.Contains("Explosion") || node.Name.Contains("Fireball")
+        );
+    }
+
+    [Fact]
+    public void Random_walls_come_three_to_five_and_explosion_volleys_fill_the_event_but_its_last_two_seconds()
+    {
+        using var app = new TestApp();
+        Started(app, "Easy");
+        var events = app.Find<ArenaDuelRandomEvents>();
+        var counts = new HashSet<int>();
+        for (var trial = 0; trial < 40; trial++)
+        {
+            events.SpawnWalls();
+            app.Step();
+            counts.Add(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag).Count());
+            events.DestroySpawnedWalls();
+            app.Step();
+        }
+        Assert.Equal([3, 4, 5], counts.Order());
+        Assert.Equal("", Scenes.Find(ArenaDuelRandomEvents.TextName)!.Get<Label>()!.Text);
+
+        Assert.Equal(9, Volleys(app, events, 7) * ArenaDuelRandomEvents.VolleySize);
+        Assert.Equal(0, Volleys(app, events, 2));
+    }
+
+    private static int Volleys(TestApp app, ArenaDuelRandomEvents events, float duration)
+    {
+        events.randomEventTimer = duration;
+        var made = 0;
+        var seen = new HashSet<Node>();
+        events.RandomExplosions();
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            app.Step();
+            foreach (var node in Scenes.ActiveNodes().Where(node => node.Name == "PreExplosion(Clone)"))
+            {
+                if (seen.Add(node))
+                    made++;
+            }
+        }
+        events.DestroyRandomExplosions();
+        return made / ArenaDuelRandomEvents.VolleySize;
+    }
+
+    private static List<string> Screens() =>
+        [
+            .. Scenes
+                .Active.Roots.Where(root => ArenaDuelLoadingManager.ScreenNames.Contains(root.Name) && !root.IsDoomed)
+                .Select(root => root.Name),
+        ];
+
+    internal static void OnMenu(TestApp app)
+    {
+        app.Arrive();
+        Prefs.SetInt(ArenaDuelUIManager.HasPlayedKey, 1);
+        app.OpenDirectly(ArenaDuel.SceneName)
+            .WaitUntil(() => Scenes.Find<ArenaDuelUIManager>() is not null, 5, "the menu");
+    }
+
+    /// <summary>A match asked for from the menu, spawned but still counting down.</summary>
+    internal static ArenaDuelGameManager Match(TestApp app, string difficulty)
+    {
+        OnMenu(app);
+        ArenaDuelMenuSettings.instance.difficulty = difficulty;
+        app.Find<ArenaDuelLoadingManager>().Load("Gameplay");
+        app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is not null, 5, "the match");
+        return app.Find<ArenaDuelGameManager>();
+    }
+
+    /// <summary>A match past its countdown.</summary>
+    internal static ArenaDuelGameManager Started(TestApp app, string difficulty)
+    {
+        var manager = Match(app, difficulty);
+        app.WaitUntil(() => !manager.gameEnded, 6, "the countdown");
+        return manager;
+    }
+}
