@@ -3,14 +3,15 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>Builds the character select: the conveyor of figures, the big demo fighter, stats, names and buttons.</summary>
 internal static class ArenaDuelSelectScreen
 {
-    private const float ConveyorY = -3.1f;
-    private const float OffstageX = 15;
+    private const float ConveyorY = -2.4f;
+    private const float OffstageX = 17;
     private const float DemoScale = 1.8f;
     private const float SideWallX = 12.2f;
     private static readonly Vector2 DemoAt = new(0, 2.2f);
     private static readonly Vector2 DummyAt = new(-9, 2.6f);
     private const float BeltSlide = 240;
-    private const float BeltY = 150;
+    private const float BeltY = 205;
+    private static readonly Vector2 BeltWindow = new(1780, 110);
 
     public static Node Build()
     {
@@ -24,9 +25,9 @@ internal static class ArenaDuelSelectScreen
         }
         TransitionPoints(screen, "Character", ConveyorY, OffstageX, out var figurePoints);
         var beltPoints = new ArenaDuelSelectCharacter.TransitionPoints(
-            screen.AddChild("BeltLeft").At(-BeltSlide, BeltY),
-            screen.AddChild("BeltMiddle").At(0, BeltY),
-            screen.AddChild("BeltRight").At(BeltSlide, BeltY)
+            screen.AddChild("BeltLeft").At(-BeltSlide, 0),
+            screen.AddChild("BeltMiddle").At(0, 0),
+            screen.AddChild("BeltRight").At(BeltSlide, 0)
         );
 
         var figures = characters
@@ -110,9 +111,17 @@ internal static class ArenaDuelSelectScreen
             }
         );
 
-        var belt = new Node(ArenaDuelSelectCharacter.BeltName).Sized(2400, 110).Anchored(Anchor.Bottom, 0, BeltY);
+        // The belt is wider than its window, so that its slide shows as the belt running.
+        var belt = new Node(ArenaDuelSelectCharacter.BeltName)
+            .Sized(BeltWindow.X + 2 * BeltSlide, BeltWindow.Y)
+            .Anchored(Anchor.Center);
         belt.Add(new Image(ArenaDuelArt.Belt) { Mode = ImageMode.Tile });
-        var beltCanvas = Ui.Canvas("BeltCanvas", -10, belt);
+        var window = new Node("BeltWindow")
+            .Sized(BeltWindow.X, BeltWindow.Y)
+            .Anchored(Anchor.Bottom, 0, BeltY)
+            .With(belt);
+        window.Add<Mask>();
+        var beltCanvas = Ui.Canvas("BeltCanvas", -10, window);
         beltCanvas.Mode = CanvasMode.OnCamera;
         beltCanvas.Node.SetParent(screen, keepWorldPose: false);
         var canvas = Ui.Canvas(
@@ -122,7 +131,8 @@ internal static class ArenaDuelSelectScreen
             Ui.Group(names).Anchored(Anchor.Top, 0, -200),
             statsWindow.Anchored(Anchor.Right, -110, 120),
             swipeArea,
-            Ui.Column(change, chosen).Anchored(Anchor.Bottom, 0, 40),
+            change.Anchored(Anchor.Bottom, 0, 24),
+            chosen.Anchored(Anchor.Bottom, 420, 50),
             Ui.Button("返回", () => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Menu"), Icons.Back)
                 .Anchored(Anchor.TopLeft, 60, -60)
         );
