@@ -1,0 +1,272 @@
+namespace Lumora.Games.Arcade.BricksBreaker;
+
+public sealed class BricksBreakerTests
+{
+    private static readonly Vector2 Field = new(0, -4.2f);
+
+    /// <summary>The scene opened and the start pressed: level 1 built, the main ball waiting for a tap.</summary>
+    private static BricksBreakerGameManager Waiting(TestApp app, string scene = BricksBreakerSkin.PlainScene)
+    {
+        app.Arrive().OpenDirectly(scene);
+        var game = app.Find<BricksBreakerGameManager>();
+        app.Tap(app.ToScreen(Field));
+        Assert.Equal(BricksBreakerGameState.Menu, game.CurrentState);
+        app.Tap("开始游戏");
+        Assert.Equal((BricksBreakerGameState.Interval, true), (game.CurrentState, game.IsClickToStart));
+        return game;
+    }
+
+    private static BricksBreakerGameManager Playing(TestApp app, string scene = BricksBreakerSkin.PlainScene)
+    {
+        var game = Waiting(app, scene);
+        app.Tap(app.ToScreen(Field));
+        return game;
+    }
+
+    /// <summary>The ball held still, so that nothing it does gets in the way of the test.</summary>
+    private static void Hold(BricksBreakerBall ball, Vector2 at)
+    {
+        ball.Body.Velocity = Vector2.Zero;
+        ball.Body.Position = at;
+    }
+
+    /// <summary>Runs the frames of some seconds, doing something before each.</summary>
+    private static void During(TestApp app, float seconds, Action each)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            each();
+            app.Step();
+        }
+    }
+
+    [Fact]
+    public void Only_a_tap_in_the_interval_serves_the_ball()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        Assert.Equal(BricksBreakerGameState.Playing, game.CurrentState);
+        Assert.Equal(5, game.MainBall!.Body.Velocity.Length(), 3);
+        Assert.True(game.MainBall.Body.Velocity.Y > 0);
+        app.Tap("Pause");
+        Assert.Equal(BricksBreakerGameState.Setting, game.CurrentState);
+        Assert.Equal(Vector2.Zero, game.MainBall.Body.Velocity);
+        app.Tap(app.ToScreen(Field));
+        Assert.Equal(BricksBreakerGameState.Setting, game.CurrentState);
+        app.Tap("继续");
+        Assert.Equal(5, game.MainBall.Body.Velocity.Length(), 3);
+    }
+
+    [Theory]
+    [InlineData(BricksBreakerSkin.PlainScene, 33, 90, 38)]
+    [InlineData(BricksBreakerSkin.RedGreenScene, 29, 60, 25)]
+    [InlineData(BricksBreakerSkin.RedBlueScene, 29, 60, 25)]
+    public void The_target_ends_the_level_in_the_next_frame_and_the_second_ends_the_game(
+        string scene,
+        int first,
+        int seconds,
+        int second
+    )
+    {
+        using var app = new TestApp();
+        var game = Playing(app, scene);
+        Assert.Equal(first, game.NormalBricks);
+        Assert.True(BricksBreakerLayouts.Count(game.Skin.Level1.Layout) > first);
+        Assert.True(BricksBreakerLayouts.Count(game.Skin.Level2.Layout) > second);
+        game.BreakBricks = first - 1;
+        game.SetBallCount();
+        app.Step();
+        Assert.Equal((BricksBreakerGameState.Interval, 2, true), (game.CurrentState, game.Level, game.IsClickToStart));
+        Assert.Equal((second, 0), (game.NormalBricks, game.Score));
+        Assert.Equal(seconds, game.TimeLeft, 3);
+        app.Tap(app.ToScreen(Field));
+        game.BreakBricks = second;
+        app.Step();
+        Assert.Equal(BricksBreakerGameState.GameOver, game.CurrentState);
+        Assert.True(app.Shows("过关啦！"));
+    }
+
+    [Fact]
+    public void The_clock_shows_whole_seconds_rounded_up_and_ends_the_game_only_below_zero()
+    {
+        using var app = new TestApp();
+        var game = Waiting(app);
+        Assert.True(app.Shows("90"));
+        app.Tap(app.ToScreen(Field)).Step(5);
+        Assert.True(app.Shows("90"));
+        Assert.False(app.Shows("89"));
+        for (var frame = 0; game.TimeLeft > 0.02f; frame++)
+        {
+            Hold(game.MainBall!, game.Skin.BallStart + new Vector2(0, 3));
+            app.Step();
+        }
+        Assert.Equal(BricksBreakerGameState.Playing, game.CurrentState);
+        app.Step(3);
+        Assert.Equal(BricksBreakerGameState.GameOver, game.CurrentState);
+    }
+
+    [Fact]
+    public void An_extra_ball_counts_once_and_only_the_last_ball_lost_ends_the_game()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        Hold(game.MainBall!, new(2, 2));
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y)));
+        game.DropPickup(BricksBreakerPickups.Balls, 0);
+        Assert.Equal(1, game.BallCount);
+        app.WaitUntil(() => game.Balls.Count() == 2, 3);
+        Assert.Equal(2, game.BallCount);
+        var extra = game.Balls.Single(ball => !ball.isMainGame);
+        Hold(game.MainBall!, new(2, 2));
+        extra.Body.Position = new(0, -4.2f);
+        extra.Body.Velocity = new(0, -5);
+        app.Step(10);
+        Assert.Equal((1, BricksBreakerGameState.Playing), (game.BallCount, game.CurrentState));
+        game.MainBall!.Body.Position = new(2, -4.2f);
+        game.MainBall.Body.Velocity = new(0, -5);
+        app.Step(10);
+        Assert.Equal(BricksBreakerGameState.GameOver, game.CurrentState);
+    }
+
+    [Fact]
+    public void A_lost_main_ball_hands_its_part_to_another()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var first = game.MainBall!;
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y)));
+        game.DropPickup(BricksBreakerPickups.Balls, 0);
+        Hold(first, new(2, 2));
+        app.WaitUntil(() => game.BallCount == 2, 3);
+        var extra = game.Balls.Single(ball => ball != first);
+        Hold(extra, new(-2, 2));
+        first.Body.Position = new(3, -4.2f);
+        first.Body.Velocity = new(0, -5);
+        app.Step(10);
+        Assert.Equal(extra, game.MainBall);
+        Assert.True(extra.isMainGame);
+    }
+
+    [Fact]
+    public void The_bounce_off_the_paddle_turns_by_where_the_ball_lands_on_the_unscaled_width()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
+        var paddle = game.player;
+        var edge = paddle.Width / 2 - 0.05f;
+        var ball = game.MainBall!;
+        ball.Body.Position = new(paddle.Node.Position.X + edge, -2.4f);
+        ball.Body.Velocity = new(0, -5);
+        app.WaitUntil(() => ball.Body.Velocity.Y > 0, 2);
+        var x = 2 * edge / (paddle.UnscaledWidth / 2);
+        var expected = Vector2.Normalize(new(x, 1)) * 5;
+        Assert.Equal(expected.X, ball.Body.Velocity.X, 1);
+        Assert.Equal(expected.Y, ball.Body.Velocity.Y, 1);
+        Assert.True(x < 1, "the unscaled width keeps the bounce steep");
+    }
+
+    [Fact]
+    public void A_speed_pickup_lasts_until_the_ball_next_meets_the_paddle()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var ball = game.MainBall!;
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
+        var pickup = game.DropPickup(BricksBreakerPickups.Fast, 0);
+        // The ball is kept on a free path across the middle until the pickup is caught.
+        for (var frame = 0; pickup.IsAlive && frame < 180; frame++)
+        {
+            ball.Body.Position = new(3, -1);
+            ball.Body.Velocity = new(0, 5);
+            app.Step();
+        }
+        Assert.Equal(7, ball.Body.Velocity.Length(), 2);
+        Hold(ball, new(game.player.Node.Position.X, -2.4f));
+        ball.Body.Velocity = new(0, -7);
+        app.WaitUntil(() => ball.Body.Velocity.Y > 0, 2);
+        Assert.Equal(5, ball.Body.Velocity.Length(), 2);
+    }
+
+    [Fact]
+    public void A_second_widening_within_the_time_keeps_the_first_restore()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
+        Hold(game.MainBall!, new(3, 2));
+        game.DropPickup(BricksBreakerPickups.Expand, 0);
+        app.WaitUntil(() => game.player.Node.LocalScale.X == BricksBreakerPlayer._bigSize, 3);
+        var caught = Time.SinceSceneLoad;
+        During(app, 3, () => Hold(game.MainBall!, new(3, 2)));
+        game.DropPickup(BricksBreakerPickups.Expand, 0);
+        for (var frame = 0; game.player.Node.LocalScale.X != BricksBreakerPlayer._normalSize && frame < 600; frame++)
+        {
+            Hold(game.MainBall!, new(3, 2));
+            app.Step();
+        }
+        Assert.InRange(Time.SinceSceneLoad - caught, 7.9f, 8.3f);
+    }
+
+    [Fact]
+    public void A_laser_burst_fires_twenty_pairs_a_fifth_of_a_second_apart_and_breaks_bricks()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var fired = 0;
+        Audio.Played += clip => fired += clip == BricksBreakerArt.LaserClip ? 1 : 0;
+        app.MoveTo(app.ToScreen(new Vector2(0, Field.Y))).Step();
+        Hold(game.MainBall!, new(4, -1));
+        game.DropPickup(BricksBreakerPickups.Laser, 0);
+        app.WaitUntil(() => game.player.flag, 3);
+        app.Wait(1.05f);
+        Assert.InRange(game.player._singleCreateBallCount, 5, 7);
+        game.DropPickup(BricksBreakerPickups.Laser, 0);
+        During(app, 4, () => Hold(game.MainBall!, new(4, -1)));
+        Assert.False(game.player.flag);
+        Assert.Equal(BricksBreakerPlayer.PairsPerBurst, fired);
+        Assert.True(game.BreakBricks > 0);
+        Assert.Equal(0, game.Score % BricksBreakerGameManager.BrickPoints);
+    }
+
+    [Theory]
+    [InlineData(BricksBreakerSkin.RedGreenScene)]
+    [InlineData(BricksBreakerSkin.RedBlueScene)]
+    public void In_the_colour_skins_each_object_takes_the_skin_colour_or_red(string scene)
+    {
+        using var app = new TestApp();
+        var game = Waiting(app, scene);
+        Color[] allowed = [game.color1, Color.Red];
+        var sprites = game.currentLevelInstance!.Children.Select(brick => brick.Get<SpriteRenderer>()!)
+            .Append(game.MainBall!.Node.Get<SpriteRenderer>()!)
+            .Append(game.player.Node.AllInChildren<SpriteRenderer>().Single())
+            .ToList();
+        Assert.All(sprites, sprite => Assert.Contains(sprite.Color, allowed));
+        Assert.Contains(sprites, sprite => sprite.Color == Color.Red);
+        Assert.Contains(sprites, sprite => sprite.Color == game.color1);
+    }
+
+    [Theory]
+    [InlineData(BricksBreakerSkin.PlainScene)]
+    [InlineData(BricksBreakerSkin.RedGreenScene)]
+    [InlineData(BricksBreakerSkin.RedBlueScene)]
+    public void Both_levels_can_be_cleared_in_their_time_by_a_paddle_that_follows_the_ball(string scene)
+    {
+        var cleared = new List<long>();
+        for (var seed = 1L; seed <= 5 && cleared.Count == 0; seed++)
+        {
+            using var app = new TestApp(new() { Seed = seed });
+            var game = Waiting(app, scene);
+            var pilot = new BricksPilot(game);
+            while (game.CurrentState != BricksBreakerGameState.GameOver)
+            {
+                if (game.IsClickToStart)
+                    app.Tap(app.ToScreen(Field));
+                app.MoveTo(app.ToScreen(new Vector2(pilot.Target(), Field.Y)));
+            }
+            if (game.Level == 2 && game.BreakBricks >= game.NormalBricks)
+                cleared.Add(seed);
+        }
+        Assert.NotEmpty(cleared);
+    }
+}
