@@ -91,8 +91,8 @@ internal static class SubRunInterface
         var audioButton = Ui.Picture(Icons.SoundOn, 60).Colored(Color.White);
         var sound = Button("声音", g => g.ChangeAudioState(), null, Theme.Violet);
         sound.Node.Add(audioButton.Node);
-        audioButton.Node.Anchored(Anchor.Left, 28, 0);
-        sound.Label.Node.Anchored(Anchor.Center, 30, 0);
+        audioButton.Node.Anchored(Anchor.Left, 32, 0);
+        sound.Label.Node.Anchored(Anchor.Center, 36, 0);
         var topMenuNode = Ui.Panel(
                 Ui.Row(
                     Button("任务", g => g.ToggleMissionMenu(), Icons.Flag, Theme.Green),

@@ -293,10 +293,10 @@ internal static class SubmarineRunnerArt
                 1000,
                 pen =>
                 {
-                    foreach (var (x, alpha) in (ReadOnlySpan<(float, float)>)[(60, 0.35f), (130, 0.6f), (200, 0.9f)])
+                    foreach (var (x, alpha) in (ReadOnlySpan<(float, float)>)[(60, 0.5f), (130, 0.75f), (200, 1)])
                         pen.Path(
                             $"M{x} 20 Q{x + 90} 500 {x} 980",
-                            Brush.Stroke(Color.Hex(0xD9CCFF).WithAlpha(alpha), 26)
+                            Brush.Stroke(Color.Hex(0xF0EBFF).WithAlpha(alpha), 32)
                         );
                 }
             )

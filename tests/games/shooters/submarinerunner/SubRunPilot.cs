@@ -16,7 +16,13 @@ internal static class SubRunPilot
     private const float HalfLength = 0.85f;
     private const float Middle = 0.3f;
 
-    public static void Steer(TestApp app, SubRunPlayerManager player, float seconds, bool shots = false)
+    public static void Steer(
+        TestApp app,
+        SubRunPlayerManager player,
+        float seconds,
+        bool shots = false,
+        Func<bool>? until = null
+    )
     {
         var generator = app.Find<SubRunLevelGenerator>();
         var point = app.ToScreen(new Vector2(2, -1));
@@ -24,7 +30,11 @@ internal static class SubRunPilot
         var shot = false;
         var noticed = false;
         var gui = app.Find<SubRunGUIManager>();
-        for (var time = 0f; time < seconds && !IsDown(player); time += FramesEachDecision / 60f)
+        for (
+            var time = 0f;
+            time < seconds && !IsDown(player) && until?.Invoke() != true;
+            time += FramesEachDecision / 60f
+        )
         {
             var hold = BestFirstMove(player, generator, avoid: true);
             if (hold != held)

@@ -13,15 +13,23 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         app.StartCourse(scene.Name).Wait(2).Shot("menu");
         app.Tap("Arrow").Wait(0.5f).Shot("topmenu").Tap("任务").Wait(0.5f).Shot("missions").Tap("关闭").Wait(0.4f);
         app.Tap("商店").Wait(0.6f).Shot("shop");
-        app.Tap("Buy" + SubRunGUIManager.ShieldName).Wait(0.2f);
-        Assert.Equal(1, SubRunSaveManager.Current.shield);
+        app.Tap("Buy" + SubRunGUIManager.ShieldName).Tap("Buy" + SubRunGUIManager.ExtraSpeedName);
+        app.Tap("Buy" + SubRunGUIManager.SonicBlastName).Tap("Buy" + SubRunGUIManager.ReviveName).Wait(0.2f);
+        var save = SubRunSaveManager.Current;
+        Assert.Equal((1, 1, 1, 1, 50), (save.shield, save.extraSpeed, save.sonicWave, save.revive, save.coinAmmount));
         app.Tap("关闭").Wait(0.6f).Tap("Arrow").Wait(0.5f);
         app.Tap(SubRunInterface.PlayTriggerName);
         var generator = app.Find<SubRunLevelGenerator>();
         var player = app.Find<SubRunPlayerManager>();
         Assert.False(generator.paused);
 
-        SubRunPilot.Steer(app, player, SteerSeconds, shots: true);
+        SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true);
+        app.Tap(SubRunGUIManager.ExtraSpeedName).Wait(0.6f).Shot("boost");
+        Assert.Equal(app.Find<SubRunPowerupManager>().extraSpeedFactor, generator.speedMultiplier);
+        SubRunPilot.Steer(app, player, SteerSeconds / 4);
+        app.Tap(SubRunGUIManager.SonicBlastName).Wait(0.4f).Shot("wave");
+        Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
+        SubRunPilot.Steer(app, player, SteerSeconds / 4);
         Assert.True(
             player.playerStatus != SubRun_PlayerStatus.Sinking,
             $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
@@ -33,6 +41,12 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         Assert.Equal(SubRun_PlayerVulnerability.Shielded, player.playerVulnerability);
         app.Wait(0.3f).Shot("shield");
 
+        SubRunPilot.Crash(app, player);
+        app.WaitForText("用一颗复活心继续航行", seconds: 10).Wait(0.4f).Shot("revive");
+        var revives = save.revive;
+        app.Tap("复活").Wait(1.5f);
+        Assert.Equal((SubRun_PlayerStatus.Idle, revives - 1), (player.playerStatus, save.revive));
+        SubRunPilot.Steer(app, player, 5);
         SubRunPilot.Crash(app, player);
         app.WaitForText("潜艇沉没了", seconds: 20).Wait(1).Shot("over");
         Assert.True(SubRunSaveManager.Current.bestDistance > 300);
