@@ -226,6 +226,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
             return;
         }
         animator?.SetTrigger("PlayerHit");
+        Audio.Play(ArenaDuelArt.HitClip, 0.5f, 1.2f);
         if (scoreCounter is not null)
             scoreCounter.damageDealt += damage;
         health -= damage;

@@ -16,6 +16,8 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     public const float HealthBarDelay = 0.2f;
     private const float Tiny = 1e-5f;
     private const float FanDegrees = 30;
+    private const float ShotVolume = 0.35f;
+    private const float EnemyPitch = 0.8f;
 
     public IReadOnlyList<ArenaDuelScriptableCharacter> ScriptableCharacters = [];
     public float maxHealth;
@@ -210,6 +212,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>The recoil: a push away from the aim.</summary>
     protected void Recoil()
     {
+        Audio.Play(ArenaDuelArt.ShotClip, ShotVolume, this is ArenaDuelPlayer ? 1 : EnemyPitch);
         if (shootingDirection.Length() > Tiny)
             Move(-shootingDirection.Normalized);
     }

@@ -115,6 +115,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         if (scoreCounter is not null)
             scoreCounter.damageTaken += damage;
         animator?.SetTrigger("PlayerHit");
+        Audio.Play(ArenaDuelArt.HitClip, 0.6f);
         health -= damage;
         RefreshHealthUI();
         if (health <= 0 && Settings.levelName != "Tutorial")

@@ -98,7 +98,10 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         }
         var duration = Rng.Range(minPowerUpDuration, maxPowerUpDuration);
         if (PowerUpNames.Count > 0)
+        {
             powerupZone?.SetTrigger("Spawn");
+            Audio.Play(ArenaDuelArt.PowerClip, 0.5f);
+        }
         Run(ActivatePowerUp(ShowIconDelay, powerUpIndex, true));
         if (scoreCounter is not null)
         {

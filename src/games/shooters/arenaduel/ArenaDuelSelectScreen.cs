@@ -7,6 +7,7 @@ internal static class ArenaDuelSelectScreen
     private const float OffstageX = 17;
     private const float DemoScale = 1.8f;
     private const float SideWallX = 12.2f;
+    private const float HalfHeightWalls = 7.2f;
     private static readonly Vector2 DemoAt = new(0, 2.2f);
     private static readonly Vector2 DummyAt = new(-9, 2.6f);
     private const float BeltSlide = 240;
@@ -22,6 +23,11 @@ internal static class ArenaDuelSelectScreen
         {
             var wall = screen.AddChild(x < 0 ? "WaallsLeftSide" : "WaallsRightSide").At(x, 0).Tagged("Wall");
             wall.Add(new BoxCollider2D(0.4f, 14));
+        }
+        foreach (var y in new[] { -HalfHeightWalls, HalfHeightWalls })
+        {
+            var wall = screen.AddChild(y < 0 ? "WaallsBottomSide" : "WaallsTopSide").At(0, y).Tagged("Wall");
+            wall.Add(new BoxCollider2D(2 * SideWallX, 0.4f));
         }
         TransitionPoints(screen, "Character", ConveyorY, OffstageX, out var figurePoints);
         var beltPoints = new ArenaDuelSelectCharacter.TransitionPoints(

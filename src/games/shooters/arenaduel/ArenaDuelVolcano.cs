@@ -19,7 +19,11 @@ public sealed class ArenaDuelVolcano : Component
     /// <summary>What the shake moves: the view's own node.</summary>
     public Node? view;
 
-    public void StartVolcanoing() => (isVolcanoing, shake, timer) = (true, ShakeSeconds, 0);
+    public void StartVolcanoing()
+    {
+        (isVolcanoing, shake, timer) = (true, ShakeSeconds, 0);
+        Audio.Play(ArenaDuelArt.RumbleClip, 0.6f);
+    }
 
     public void StopVolcanoing() => isVolcanoing = false;
 
