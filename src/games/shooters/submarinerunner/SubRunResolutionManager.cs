@@ -20,7 +20,7 @@ public sealed class SubRunResolutionManager : Component
     public bool scaleScreen;
 
     /// <summary>The size the screen has now, in pixels of the camera's view.</summary>
-    public Func<(int Width, int Height)> ScreenSize { get; init; } = () => ((int)Display.Size.X, (int)Display.Size.Y);
+    public Func<(int Width, int Height)> ScreenSize { get; set; } = () => ((int)Display.Size.X, (int)Display.Size.Y);
 
     protected override void OnStart()
     {
