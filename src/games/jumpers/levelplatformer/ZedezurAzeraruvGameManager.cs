@@ -1,0 +1,114 @@
+namespace Lumora.Games.Jumpers.LevelPlatformer;
+
+/// <summary>
+/// The menu or a level at once, the level's making and colours, and the buttons that move on: next level, again, home,
+/// and the sound switch. Progress is kept per skin under keys that start with the scene's name.
+/// </summary>
+public sealed class ZedezurAzeraruvGameManager : Component
+{
+    public const int LastLevel = 4;
+
+    private readonly Node Player;
+    private readonly SpriteRenderer playerSprite;
+    private readonly ZedezurAzeraruvPlayerHealth health;
+    private readonly IReadOnlyList<PlatformLevelTemplate> Levels;
+    private readonly Action<int> showBackdrop;
+
+    internal ZedezurAzeraruvGameManager(
+        Node player,
+        SpriteRenderer playerSprite,
+        ZedezurAzeraruvPlayerHealth health,
+        IReadOnlyList<PlatformLevelTemplate> levels,
+        Action<int> showBackdrop
+    ) =>
+        (Player, this.playerSprite, this.health, Levels, this.showBackdrop) = (
+            player,
+            playerSprite,
+            health,
+            levels,
+            showBackdrop
+        );
+
+    public Dialog MainPanel { get; set; } = null!;
+    public Node GamePanel { get; set; } = null!;
+    public Dialog LevelPanel { get; set; } = null!;
+    public Toggle ToggleMusic { get; set; } = null!;
+
+    public int currentLevel { get; private set; }
+
+    /// <summary>The level being played, once one has started.</summary>
+    public Node? Level { get; private set; }
+
+    private static LevelPlatformerSkin? Skin => LevelPlatformerSkin.Of(Scenes.Active.Name);
+
+    protected override void OnStart()
+    {
+        SetAudio();
+        currentLevel = Skin is { } skin ? Prefs.GetInt(skin.CurrentLevelKey) : 0;
+        showBackdrop(currentLevel);
+        var statics = ZedezurAzeraruvStatics.Current;
+        if (statics.isMenu)
+            return;
+        StartGame();
+        statics.isMenu = true;
+    }
+
+    public void SetAudio()
+    {
+        var on = Skin is not { } skin || Prefs.GetInt(skin.AudioKey, 1) == 1;
+        ToggleMusic.SetQuietly(on);
+        Audio.Volume = on ? 1 : 0;
+    }
+
+    public void AudioControll()
+    {
+        Audio.Volume = ToggleMusic.IsOn ? 1 : 0;
+        if (Skin is { } skin)
+            Prefs.SetInt(skin.AudioKey, ToggleMusic.IsOn ? 1 : 0);
+    }
+
+    public void StartGame()
+    {
+        var template = Levels[currentLevel];
+        if (Skin is { IsTinted: true } skin)
+            (playerSprite.Color, template.TileColour) = skin.DrawColours(Rng.Source);
+        MainPanel.Close();
+        LevelPanel.Close();
+        GamePanel.Active = true;
+        // A checkpoint of another level or skin must not call the chick back there.
+        ZedezurAzeraruvPlayerHealth.ClearCheckpoint();
+        showBackdrop(currentLevel);
+        Level = Node.Build(() => template.Create(currentLevel));
+        var start = template.Level.Start;
+        health.startPosition = start;
+        Player.Position = start.WithZ(0);
+        Player.Active = true;
+    }
+
+    public void LoadLevel(int index)
+    {
+        if (Skin is { } skin)
+            Prefs.SetInt(skin.CurrentLevelKey, index);
+        currentLevel = index;
+        StartGame();
+    }
+
+    public void NextLevel()
+    {
+        if (Skin is { } skin)
+        {
+            var next = Prefs.GetInt(skin.CurrentLevelKey) == LastLevel ? 0 : currentLevel + 1;
+            Prefs.SetInt(skin.CurrentLevelKey, next);
+        }
+        ZedezurAzeraruvStatics.Current.isMenu = false;
+        UtilityTool.ScenesUtility.LoadLocalScene(false);
+    }
+
+    public void RestartGame()
+    {
+        ZedezurAzeraruvStatics.Current.isMenu = false;
+        UtilityTool.ScenesUtility.LoadLocalScene(false);
+    }
+
+    public void Home() => UtilityTool.ScenesUtility.LoadLocalScene(false);
+}

@@ -1,0 +1,64 @@
+namespace Lumora.Games.Jumpers.LevelPlatformer;
+
+/// <summary>Lights a slot for each star caught; when every slot is lit the level is won a second later.</summary>
+public sealed class ZedezurAzeraruvStarManager(
+    Sprite collectedStarSprite,
+    Sprite uncollectedStarSprite,
+    IReadOnlyList<Image> starSlots,
+    Dialog winPanel,
+    ZedezurAzeraruvPlayerMovement playerMovement
+) : Component
+{
+    public const float CompleteDelay = 1;
+
+    public int starsCollected { get; private set; }
+    public IReadOnlyList<Image> StarSlots => starSlots;
+
+    /// <summary>The live star manager of the scene, the first one made.</summary>
+    public static ZedezurAzeraruvStarManager? Instance => Scenes.Active.Get<Holder>().Value;
+
+    protected override void OnCreate()
+    {
+        var holder = Scenes.Active.Get<Holder>();
+        if (holder.Value is { IsAlive: true })
+            Node.Destroy();
+        else
+            holder.Value = this;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var slot in starSlots)
+            slot.Sprite = uncollectedStarSprite;
+        winPanel.Close();
+    }
+
+    public void CollectStar()
+    {
+        if (starsCollected >= starSlots.Count)
+            return;
+        starSlots[starsCollected].Sprite = collectedStarSprite;
+        starSlots[starsCollected].Node.TweenScale(1.3f, 0.12f).Looped(2, LoopStyle.Yoyo);
+        starsCollected++;
+        if (starsCollected == starSlots.Count)
+            After(CompleteDelay, LevelComplete);
+    }
+
+    public void LevelComplete()
+    {
+        playerMovement.Enabled = false;
+        winPanel.Open();
+        Audio.Play(LevelPlatformerArt.Win);
+        var skin = LevelPlatformerSkin.Of(Scenes.Active.Name);
+        if (skin is null)
+            return;
+        var current = Prefs.GetInt(skin.CurrentLevelKey);
+        if (current >= Prefs.GetInt(skin.UnlockLevelKey))
+            Prefs.SetInt(skin.UnlockLevelKey, current + 1);
+    }
+
+    private sealed class Holder
+    {
+        public ZedezurAzeraruvStarManager? Value { get; set; }
+    }
+}
