@@ -12,6 +12,9 @@ internal static class LevelPlatformerScene
     public const float PlayerHeight = 0.9f;
 
     private const int PlayerOrder = 10;
+
+    /// <summary>The view looks a little above the chick, which keeps the ground it stands on clear of the buttons.</summary>
+    private static readonly Vector3 CameraOffset = new(0, 1.5f, -10);
     private const float ChickHeight = 1.15f;
     private const float ArrowSize = 200;
     private const float SlotSize = 84;
@@ -70,7 +73,7 @@ internal static class LevelPlatformerScene
                     index =>
                     {
                         backdrop.Show(index);
-                        camera.Node.Position = levels[index].Level.Start.WithZ(camera.Node.Position.Z);
+                        camera.Node.Position = levels[index].Level.Start.WithZ(0) + CameraOffset;
                     }
                 )
             );
@@ -83,7 +86,7 @@ internal static class LevelPlatformerScene
                 Ui.Button("下一关", game.NextLevel, Icons.Play, Theme.Orange).Named("Next")
             )
         );
-        camera.Node.Add(new ZedezurAzeraruvCameraFollow(player));
+        camera.Node.Add(new ZedezurAzeraruvCameraFollow(player) { offset = CameraOffset });
 
         var gamePanel = GamePanels.Canvas(
             Ui.Row(home, restart, HealthBar(fill, grey)).Anchored(Anchor.TopLeft, Margin, -Margin),
@@ -173,7 +176,12 @@ internal static class LevelPlatformerScene
     {
         var open = Ui.Column(
                 Ui.Label($"第{index + 1}关", Theme.BodyText),
-                Ui.Picture(LevelPlatformerArt.Grounds[index].Top, 72)
+                Ui.Picture(
+                    Ui.Look.IsDark
+                        ? Draw.Grey(LevelPlatformerArt.Grounds[index].Top)
+                        : LevelPlatformerArt.Grounds[index].Top,
+                    72
+                )
             )
             .Named("Open");
         var locked = Ui.Icon(Icons.Lock, 72, Ui.Look.SoftText).Named("Lock");

@@ -11,12 +11,23 @@ internal sealed class PlatformLevel
     public const int FillTile = 1;
     public const int LedgeTile = 2;
 
-    private PlatformLevel(IReadOnlyList<string> lines, int ground)
+    /// <summary>The solid earth round a drawing on both sides and below, so that the view never looks past it.</summary>
+    public const int SideEarth = 10;
+    public const int EarthBelow = 3;
+
+    private PlatformLevel(IReadOnlyList<string> drawing, int ground)
     {
-        (Lines, Ground) = (lines, ground);
-        Columns = lines.Max(line => line.Length);
-        if (lines.Any(line => line.Length != Columns))
+        if (drawing.Any(line => line.Length != drawing[0].Length))
             throw new FormatException("The lines of a level differ in length.");
+        var side = new string('#', SideEarth);
+        Lines =
+        [
+            .. drawing.Select(line => side + line + side),
+            .. Enumerable.Repeat(new string('#', drawing[0].Length + (2 * SideEarth)), EarthBelow),
+        ];
+        Ground = ground;
+        var lines = Lines;
+        Columns = lines[0].Length;
         Rows = lines.Count;
         var starts = new List<Vector2>();
         for (var row = 0; row < Rows; row++)
@@ -47,6 +58,7 @@ internal sealed class PlatformLevel
         Start = starts.Count == 1 ? starts[0] : throw new FormatException("A level needs one start.");
     }
 
+    /// <summary>The drawing within its earth.</summary>
     public IReadOnlyList<string> Lines { get; }
 
     /// <summary>Which of the art's grounds the level is drawn in.</summary>

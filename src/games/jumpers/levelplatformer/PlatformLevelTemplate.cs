@@ -32,8 +32,6 @@ internal sealed class PlatformLevelTemplate(PlatformLevel level, LevelPlatformer
                 SortingOrder = TileOrder,
             }
         );
-        var lines = level.Lines;
-        map.Fill(lines, _ => TileMap.Empty);
         for (var row = 0; row < level.Rows; row++)
         for (var column = 0; column < level.Columns; column++)
             map[column, row] = level.TileOf(column, row);
@@ -103,5 +101,5 @@ internal sealed class PlatformLevelTemplate(PlatformLevel level, LevelPlatformer
             .Add(new SpriteRenderer(sprite, DecorOrder));
     }
 
-    private static Sprite Tinted(Sprite sprite, bool grey) => grey ? Draw.Silhouette(sprite) : sprite;
+    private static Sprite Tinted(Sprite sprite, bool grey) => grey ? Draw.Grey(sprite) : sprite;
 }

@@ -44,10 +44,15 @@ public sealed class LevelPlatformerLevelTests
         foreach (var level in levels)
         {
             // Closed: walls at both sides up to the top, ground all along the bottom.
+            var (left, right, bottom) = (
+                PlatformLevel.SideEarth,
+                level.Columns - 1 - PlatformLevel.SideEarth,
+                PlatformLevel.EarthBelow
+            );
             for (var row = 0; row < level.Rows; row++)
-                Assert.True(level.IsSolid(0, row) && level.IsSolid(level.Columns - 1, row));
-            for (var column = 0; column < level.Columns; column++)
-                Assert.True(level.IsSolid(column, 0));
+                Assert.True(level.IsSolid(left, row) && level.IsSolid(right, row));
+            for (var column = left; column <= right; column++)
+                Assert.True(level.IsSolid(column, bottom));
         }
     }
 }

@@ -20,8 +20,8 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     [InlineData(0.2f, false)]
     public void A_jump_just_after_running_off_a_ledge_still_counts(float late, bool jumps)
     {
-        // The first ledge of the meadow: its right end is at x 13, three units up.
-        Place(12.4f, 3.46f);
+        // The first ledge of the meadow: its right end is at x 23, six units up.
+        Place(22.4f, 6.46f);
         _app.Hold(Key.Right);
         _app.WaitUntil(() => !_movement.isGrounded, seconds: 2).Release(Key.Right);
         _app.Wait(late - (1 / 60f)).Hold(Key.Space);
@@ -55,11 +55,11 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     [Fact]
     public void Only_tiles_are_ground()
     {
-        var plank = new Node("Plank").At(5, 6.5f);
+        var plank = new Node("Plank").At(15, 9.5f);
         plank.Add(new BoxCollider2D(3, 0.4f));
-        Place(5, 7.2f);
+        Place(15, 10.2f);
         _app.Wait(0.5f);
-        Assert.Equal(7.15f, _movement.Node.Position.Y, 0.05f);
+        Assert.Equal(10.15f, _movement.Node.Position.Y, 0.05f);
         Assert.False(_movement.isGrounded);
 
         _app.Tap(Key.Space).Step();
@@ -117,7 +117,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     public void A_bug_walks_to_each_end_in_turn_and_faces_its_way()
     {
         var bug = _app.FindAll<ZedezurAzeraruvEnemyPatrol>()[0];
-        var (left, right) = (18.5f, 29.5f);
+        var (left, right) = (28.5f, 39.5f);
         var (lowest, highest) = (float.MaxValue, float.MinValue);
         for (var frame = 0; frame < 60 * 14; frame++)
         {
@@ -140,7 +140,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     /// <summary>How high a jump from the meadow's floor rises with the key held for so many frames.</summary>
     private float Apex(int frames)
     {
-        Place(6, 1.46f);
+        Place(16, 4.46f);
         _app.Wait(0.3f);
         var floor = _movement.Node.Position.Y;
         var top = floor;
