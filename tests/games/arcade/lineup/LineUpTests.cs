@@ -1,0 +1,175 @@
+namespace Lumora.Games.Arcade.LineUp;
+
+public sealed class LineUpTests
+{
+    private static readonly Vector2 PressAt = new(960, 200);
+
+    /// <summary>The scene opened and started, the first block sliding.</summary>
+    private static (LineUpGameManager Game, LineUpUIManager Ui, LineUpScoreManager Score) Sliding(
+        TestApp app,
+        string scene = LineUpSkin.PlainScene
+    )
+    {
+        app.Arrive().OpenDirectly(scene).Tap("开始游戏");
+        var game = app.Find<LineUpGameManager>();
+        app.MoveTo(PressAt).WaitUntil(() => game.playing, 10);
+        return (game, app.Find<LineUpUIManager>(), app.Find<LineUpScoreManager>());
+    }
+
+    /// <summary>Holds the sliding block at a height off its neighbour's, in block heights, and presses once.</summary>
+    private static void StopAt(TestApp app, LineUpGameManager game, float heights)
+    {
+        var block = game.lastObstacle!;
+        block.Get<LineUpObstacle>()!.StopMoving();
+        block.Position = block.Position with { Y = game.Neighbour!.Position.Y + heights * game.obstacleHeight };
+        app.Hold(Key.MouseLeft).Release(Key.MouseLeft);
+    }
+
+    [Fact]
+    public void A_bridge_runs_from_the_left_edge_to_an_end_block_one_unit_lower()
+    {
+        using var app = new TestApp();
+        var (game, _, _) = Sliding(app);
+        var (end, first) = (game.Obstacles[0], game.Obstacles[1]);
+        Assert.InRange(game.bridgeLength, LineUpGameManager.minBridgeLength, LineUpGameManager.maxBridgeLength);
+        Assert.Equal(-game.screenBounds.X + game.obstacleWidth / 2, first.Position.X, 4);
+        Assert.Equal(1, first.Position.Y, 4);
+        Assert.Equal(first.Position.X + game.bridgeLength * game.obstacleWidth, end.Position.X, 4);
+        Assert.Equal(0, end.Position.Y, 4);
+        var sliding = game.lastObstacle!;
+        Assert.Equal(first.Position.X + game.obstacleWidth, sliding.Position.X, 4);
+        Assert.InRange(MathF.Abs(sliding.Get<LineUpObstacle>()!.speed), 1, 2);
+    }
+
+    [Fact]
+    public void The_camera_flies_to_the_end_block_and_back_before_the_first_block_slides()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(LineUpSkin.PlainScene).Tap("开始游戏");
+        var game = app.Find<LineUpGameManager>();
+        var start = game.camObject.Position.X;
+        app.MoveTo(PressAt).Step();
+        var end = game.bridgeEnd!.Position.X;
+        var nearest = float.MaxValue;
+        while (!game.playing)
+        {
+            app.Step();
+            nearest = MathF.Min(nearest, MathF.Abs(game.camObject.Position.X - end));
+        }
+        Assert.True(nearest < 0.3f, $"the camera came only within {nearest} of the end block");
+        Assert.True(MathF.Abs(game.camObject.Position.X - start) < 0.3f, "the camera did not come back");
+    }
+
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(0.04f, 2, true)]
+    [InlineData(0.05f, 1, true)]
+    [InlineData(0.06f, 0, false)]
+    [InlineData(-0.9f, 1, true)]
+    [InlineData(-1.01f, 0, false)]
+    public void A_stop_scores_by_its_height_against_the_neighbour(float heights, int points, bool goesOn)
+    {
+        using var app = new TestApp();
+        var (game, ui, score) = Sliding(app);
+        var block = game.lastObstacle!;
+        var neighbour = game.Neighbour!.Position.Y;
+        StopAt(app, game, heights);
+        Assert.Equal(points, score.currentScore);
+        Assert.Equal(goesOn ? LineUpGameState.PLAYING : LineUpGameState.GAMEOVER, ui.gameState);
+        if (points == 2)
+            Assert.Equal(neighbour, block.Position.Y);
+        if (goesOn)
+            Assert.NotEqual(block, game.lastObstacle);
+    }
+
+    [Fact]
+    public void A_held_press_stops_one_block_and_a_press_on_a_button_stops_none()
+    {
+        using var app = new TestApp();
+        var (game, _, score) = Sliding(app);
+        var first = game.lastObstacle!;
+        first.Get<LineUpObstacle>()!.StopMoving();
+        first.Position = first.Position with { Y = game.Neighbour!.Position.Y };
+        app.Hold(Key.MouseLeft);
+        Assert.Equal(2, score.currentScore);
+        var second = game.lastObstacle!;
+        app.Wait(0.5f);
+        Assert.True(second.Get<LineUpObstacle>()!.moving);
+        app.Release(Key.MouseLeft);
+        app.Tap("Pause").Step();
+        Assert.True(second.Get<LineUpObstacle>()!.moving);
+        var height = second.Position.Y;
+        app.Wait(0.5f);
+        Assert.Equal(height, second.Position.Y, 2);
+        app.Tap("继续").Wait(0.2f);
+        Assert.NotEqual(height, second.Position.Y);
+        app.MoveTo(PressAt).Hold(Key.MouseLeft);
+        Assert.False(second.Get<LineUpObstacle>()!.moving);
+    }
+
+    [Fact]
+    public void A_block_left_sliding_ends_the_run()
+    {
+        using var app = new TestApp();
+        var (game, ui, _) = Sliding(app);
+        app.WaitUntil(() => ui.gameState == LineUpGameState.GAMEOVER, 20);
+        Assert.True(MathF.Abs(game.lastObstacle!.Position.Y) > LineUpGameManager.LostHeight);
+    }
+
+    [Fact]
+    public void The_last_stop_completes_the_bridge_only_at_the_end_blocks_height_and_the_score_runs_on()
+    {
+        using var app = new TestApp();
+        var (game, ui, score) = Sliding(app);
+        while (game.obstacleIndex < game.bridgeLength)
+            StopAt(app, game, 0);
+        StopAt(app, game, 0);
+        Assert.True(game.IsSuccessShown);
+        var points = score.currentScore;
+        Assert.Equal(2 * (game.bridgeLength - 1), points);
+        app.WaitUntil(() => game.playing, 10);
+        // The second bridge: every block a little lower, so that the last one ends below the end block.
+        while (game.obstacleIndex < game.bridgeLength)
+            StopAt(app, game, -0.3f);
+        var last = game.Neighbour!.Position.Y - 0.3f * game.obstacleHeight;
+        Assert.True(last < game.bridgeEnd!.Position.Y, "the last block would not be below the end block");
+        StopAt(app, game, -0.3f);
+        Assert.Equal(LineUpGameState.GAMEOVER, ui.gameState);
+        Assert.True(score.currentScore > points);
+        app.WaitForText($"历史最佳：{score.currentScore}");
+        app.Tap("再玩一次").Step();
+        Assert.Equal(0, score.currentScore);
+    }
+
+    [Theory]
+    [InlineData(LineUpSkin.PlainScene)]
+    [InlineData(LineUpSkin.RedBlueScene)]
+    [InlineData(LineUpSkin.RedGreenScene)]
+    public void The_best_of_each_skin_survives_a_reload(string scene)
+    {
+        using var app = new TestApp();
+        var (game, _, _) = Sliding(app, scene);
+        StopAt(app, game, 0);
+        StopAt(app, game, 2);
+        var key = LineUpSkin.For(scene).HighScoreKey;
+        Assert.Equal(2, Prefs.GetInt(key));
+        app.Tap("菜单").WaitForText("开始游戏");
+        var (again, _, _) = Sliding(app, scene);
+        StopAt(app, again, 2);
+        app.WaitForText("历史最佳：2");
+        Assert.Equal(2, Prefs.GetInt(key));
+    }
+
+    [Theory]
+    [InlineData(LineUpSkin.RedBlueScene, new[] { 0f, 0, 1 }, new[] { 1f, 0, 0 })]
+    [InlineData(LineUpSkin.RedGreenScene, new[] { 1f, 0, 0 }, new[] { 0f, 1, 0 })]
+    public void Each_block_is_drawn_in_one_of_the_skins_tints(string scene, float[] first, float[] second)
+    {
+        using var app = new TestApp();
+        var (game, _, _) = Sliding(app, scene);
+        Color[] allowed = [new(first[0], first[1], first[2]), new(second[0], second[1], second[2])];
+        for (var stop = 0; stop < 3; stop++)
+            StopAt(app, game, 0);
+        Assert.All(game.Obstacles, block => Assert.Contains(block.Get<SpriteRenderer>()!.Color, allowed));
+    }
+}
