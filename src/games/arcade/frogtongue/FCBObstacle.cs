@@ -1,0 +1,13 @@
+namespace Lumora.Games.Arcade.FrogTongue;
+
+/// <summary>A bomb or a hedgehog crossing the pond: the tongue must not touch it.</summary>
+public sealed class FCBObstacle(FCBGameManager manager) : FCBItem
+{
+    public void Init(float moveTime)
+    {
+        (SpawnPos, TargetPos) = manager.GetRamdomEdgePosition();
+        Node.LocalPosition2D = SpawnPos;
+        MoveTime = moveTime;
+        StartMove();
+    }
+}

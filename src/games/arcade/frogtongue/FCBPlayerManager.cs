@@ -1,0 +1,71 @@
+namespace Lumora.Games.Arcade.FrogTongue;
+
+/// <summary>
+/// The frog: it turns on the spot until the fire button sends its tongue straight out; the tongue grows to its full
+/// length, or until its tip touches something, and comes back, and only then may the button be pressed again.
+/// </summary>
+public sealed class FCBPlayerManager(PushButton clickBtn, UiRect tongue, float tongueShort, float tongueLong)
+    : Component
+{
+    public float RotateSpeed { get; set; }
+    public float TongueSpeed { get; set; }
+    public bool isPlay { get; set; }
+    public bool isBack { get; set; }
+    public bool isFire { get; private set; }
+    public float TongueShort => tongueShort;
+    public float TongueLong => tongueLong;
+    public PushButton ClickBtn => clickBtn;
+    public UiRect Tongue => tongue;
+
+    /// <summary>The way the tongue goes out, in the pond's space.</summary>
+    public Vector2 Facing => Vector2.FromAngle(Node.Angle + 90);
+
+    /// <summary>The tip's first contact of a shot ends the way out.</summary>
+    public void StartBack() => isBack = true;
+
+    public void BtnClick()
+    {
+        if (!isPlay || isFire)
+            return;
+        isFire = true;
+        clickBtn.Interactable = false;
+        Audio.Play(FrogTongueArt.ShotClip);
+    }
+
+    protected override void OnStart()
+    {
+        isPlay = true;
+        isBack = isFire = false;
+        tongue.Height = tongueShort;
+        clickBtn.Clicked += BtnClick;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isPlay)
+            return;
+        var step = TongueSpeed * Time.DeltaTime;
+        if (!isFire)
+        {
+            Node.Angle += RotateSpeed * Time.DeltaTime;
+            return;
+        }
+        if (!isBack)
+        {
+            tongue.Height += step;
+            if (tongue.Height >= tongueLong)
+            {
+                tongue.Height = tongueLong;
+                isBack = true;
+            }
+        }
+        if (!isBack)
+            return;
+        tongue.Height -= step;
+        if (tongue.Height > tongueShort)
+            return;
+        tongue.Height = tongueShort;
+        isBack = isFire = false;
+        clickBtn.Interactable = true;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Lumora.Games.Arcade.FrogTongue;
+
+/// <summary>The tongue's tip: what it touches is caught, turns it back, or ends the game.</summary>
+public sealed class FCBTongue(FCBPlayerManager playerManager, FCBGameManager manager, Collider2D tip) : Component
+{
+    public const string BugWord = "Bug";
+    public const string FrameWord = "Frame";
+    public const string ObstacleWord = "Obs";
+
+    protected override void OnCreate() => tip.TriggerEntered += contact => Touch(contact.Other.Node);
+
+    private void Touch(Node other)
+    {
+        if (!manager.isPlay)
+            return;
+        if (other.Name.Contains(BugWord, StringComparison.Ordinal))
+        {
+            if (!playerManager.isFire)
+                return;
+            playerManager.StartBack();
+            if (other.Get<FCBBug>() is { IsCaught: false } bug)
+            {
+                bug.Catch(Node);
+                Audio.Play(FrogTongueArt.CatchClip);
+            }
+        }
+        else if (other.Name.Contains(FrameWord, StringComparison.Ordinal))
+            playerManager.StartBack();
+        else if (other.Name.Contains(ObstacleWord, StringComparison.Ordinal) && playerManager.isFire)
+        {
+            var obstacle = other.Get<FCBObstacle>();
+            obstacle?.StopMove();
+            if (obstacle is not null)
+                manager.HitObstacle(obstacle);
+        }
+    }
+}

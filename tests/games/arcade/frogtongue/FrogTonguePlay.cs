@@ -1,0 +1,37 @@
+namespace Lumora.Games.Arcade.FrogTongue;
+
+/// <summary>
+/// Fires whenever the shot it foresees would catch an insect and touch no obstacle; after a few catches it fires at
+/// an obstacle to end the game, or lets the time run out; then plays again.
+/// </summary>
+public sealed class FrogTonguePlay : Play<FrogTongue>
+{
+    private const int Catches = 4;
+    private const float MostSeconds = 70;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
+        if (app.Shows("选择难度"))
+            app.Tap("普通");
+        var game = app.WaitUntil(() => app.Find<FCBGameManager>().isPlay).Find<FCBGameManager>();
+        var shot = false;
+        for (var frame = 0; game.isPlay; frame++)
+        {
+            Assert.True(frame < MostSeconds * 60, "the game never ended");
+            if (!shot && app.FindAll<FCBBug>().Any(bug => bug.IsCaught))
+                shot = app.Shot("playing") is not null;
+            var wanted =
+                game.Score < Catches * game.PerAddScore ? TonguePilot.Outcome.Bug : TonguePilot.Outcome.Obstacle;
+            if (!game.Player.isFire && TonguePilot.Foresee(game) == wanted)
+                app.Tap("ClickBtn");
+            else
+                app.Step();
+        }
+        Assert.True(game.Score >= Catches * game.PerAddScore, $"only {game.Score} points");
+        app.WaitForText($"历史最佳：{game.Score}").Wait(0.5f).Shot("over");
+        Assert.Equal(game.Score, Prefs.GetInt(FCBGameManager.HistoryKey));
+        app.Tap("再玩一次").WaitUntil(() => app.Find<FCBGameManager>().isPlay);
+        Assert.Equal(0, app.Find<FCBGameManager>().Score);
+    }
+}
