@@ -1,0 +1,60 @@
+namespace Lumora.Games.Arcade.BallStream;
+
+/// <summary>
+/// Drags back from the middle of the field to aim at the lowest brick, turn after turn, until a row reaches the
+/// launcher; then plays again.
+/// </summary>
+public sealed class BallStreamPlay : Play<BallStream>
+{
+    private const float TurnLimit = 60;
+    private const float PullLength = 2.5f;
+
+    /// <summary>Inside the launcher's limit of 80 degrees from straight up.</summary>
+    private const float SteepestAim = 70;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
+        var game = app.Find<BallsGameManager>();
+        var ui = app.Find<BallsUIManager>();
+        for (var turn = 0; !game.IsOver; turn++)
+        {
+            app.WaitUntil(() => game.Player.IsAiming || game.IsOver, TurnLimit, "aiming or the end");
+            if (game.IsOver)
+                break;
+            if (turn == 2)
+                Fire(app, game, Aim(game), shot: true);
+            else
+                Fire(app, game, Aim(game));
+            if (turn == 2)
+                app.Wait(0.6f).Shot("playing");
+        }
+        Assert.True(ui.Score > 1, $"the game ended in turn {ui.Score}");
+        app.WaitForText($"历史最佳：{ui.Score}").Wait(0.5f).Shot("over");
+        Assert.Equal(ui.Score, Prefs.GetInt(BallsUIManager.HistoryKey));
+        app.Tap("再玩一次").WaitUntil(() => app.Find<BallsGameManager>().Player.IsAiming, 5);
+    }
+
+    /// <summary>Towards the lowest brick, no flatter than the steepest aim.</summary>
+    public static Vector2 Aim(BallsGameManager game)
+    {
+        var launcher = game.Player.Node.Position2D;
+        var target = game
+            .Cells.Where(cell => cell.Get<BallsCell>() is not null && cell.IsAlive)
+            .OrderBy(cell => cell.Position.Y)
+            .Select(cell => cell.Position2D)
+            .FirstOrDefault(launcher + Vector2.UnitY);
+        var angle = Math.Clamp(Vector2.UnitY.SignedAngleTo(target - launcher), -SteepestAim, SteepestAim);
+        return Vector2.UnitY.Rotated(angle);
+    }
+
+    /// <summary>Presses in the middle of the field and pulls away from the aim.</summary>
+    public static void Fire(TestApp app, BallsGameManager game, Vector2 aim, bool shot = false)
+    {
+        var from = new Vector2(0, game.BottomLimit.Y + 6);
+        app.Press(app.ToScreen(from)).SlideTo(app.ToScreen(from - aim * PullLength));
+        if (shot)
+            app.Shot("aiming");
+        app.Release().Step();
+    }
+}

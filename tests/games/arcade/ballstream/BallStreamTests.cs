@@ -1,0 +1,195 @@
+namespace Lumora.Games.Arcade.BallStream;
+
+public sealed class BallStreamTests
+{
+    private static BallsGameManager Aiming(TestApp app, BallStreamVariant? variant = null)
+    {
+        app.Arrive().OpenDirectly((variant ?? BallStreamVariant.Plain).SceneName).Tap("开始游戏");
+        var game = app.Find<BallsGameManager>();
+        app.WaitUntil(() => game.Player.IsAiming, 5);
+        return game;
+    }
+
+    private static IEnumerable<BallsCell> Bricks(BallsGameManager game) =>
+        game.Cells.Select(cell => cell.Get<BallsCell>()).OfType<BallsCell>();
+
+    [Fact]
+    public void The_first_turn_brings_bricks_of_one_a_step_down_and_a_launcher_with_one_ball_on_the_bottom_edge()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var s = game.StepX;
+        Assert.Equal(10f / 9, s, 4);
+        Assert.Equal(game.ScreenRect.Bottom, game.BottomLimit.Y, 4);
+        Assert.Equal(1, app.Find<BallsUIManager>().Score);
+        Assert.Single(game.Player.Balls);
+        Assert.Equal("x1", game.Player.CountText);
+        Assert.NotEmpty(Bricks(game));
+        Assert.All(Bricks(game), brick => Assert.Equal((1, "1"), (brick.Count, brick.NumberText)));
+        // Created at the top row and slid one step down in half a second.
+        Assert.All(game.Cells, cell => Assert.Equal(-s, cell.LocalPosition.Y, 3));
+        Assert.All(game.Cells, cell => Assert.Matches("^(Square|Candy|Gem)_[0-6]$|^AddBall$", cell.Name));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 3)]
+    [InlineData(4, 1, 7)]
+    [InlineData(5, 2, 9)]
+    [InlineData(9, 3, 17)]
+    public void The_numbers_of_new_bricks_grow_with_the_turn(int turn, int lowest, int highest)
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BallStreamVariant.Plain.SceneName);
+        var game = app.Find<BallsGameManager>();
+        // The first turn's routine has already widened the range for the second.
+        game.StartGame();
+        for (game.NTurn = 2; game.NTurn < turn; game.NTurn++)
+            game.UpgradeDifficulty();
+        Assert.Equal((lowest, highest), (game.CurrentMinCellCount, game.CurrentMaxCellCount));
+    }
+
+    [Fact]
+    public void The_ramp_blends_only_below_one_step_and_shows_the_next_colour_in_every_later_band()
+    {
+        Color[] colours = [Color.Red, Color.Green, Color.Blue, Color.White];
+        Assert.Equal(Color.Red, BallsCell.RampColour(colours, 10, 0));
+        Assert.Equal(Color.Lerp(Color.Red, Color.Green, 0.5f), BallsCell.RampColour(colours, 10, 5));
+        Assert.Equal(Color.Blue, BallsCell.RampColour(colours, 10, 10));
+        Assert.Equal(Color.Blue, BallsCell.RampColour(colours, 10, 19));
+        Assert.Equal(Color.White, BallsCell.RampColour(colours, 10, 20));
+        Assert.Equal(Color.White, BallsCell.RampColour(colours, 10, 95));
+    }
+
+    [Theory]
+    [InlineData(0, 0.39f, false, false)]
+    [InlineData(0, 2, false, true)]
+    [InlineData(80, 2, false, true)]
+    [InlineData(81, 2, false, false)]
+    [InlineData(-80, 2, false, true)]
+    [InlineData(-45, 2, true, false)]
+    [InlineData(45, 2, true, true)]
+    public void A_release_fires_only_a_long_enough_steep_enough_drag_that_does_not_point_into_the_near_edge(
+        float degreesFromUp,
+        float length,
+        bool atLeftEdge,
+        bool fires
+    )
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var player = game.Player;
+        if (atLeftEdge)
+            player.Node.Position = player.Node.Position with { X = game.ScreenRect.Left + player.Node.LocalScale.X };
+        // Clockwise from straight up, so a positive angle aims right.
+        var movement = Vector2.UnitY.Rotated(-degreesFromUp) * length;
+        player.EndFiring(movement.WithZ(0));
+        Assert.Equal(fires, !player.IsAiming);
+        Assert.Equal(fires, player.Balls[0].Node.Active);
+    }
+
+    [Fact]
+    public void The_stream_leaves_one_ball_a_quarter_second_and_the_first_ball_back_places_the_launcher()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var player = game.Player;
+        player.AddBall();
+        player.AddBall();
+        player.StartTurn();
+        player.EndFiring(new Vector3(-1, 2, 0));
+        Assert.Equal("x2", player.CountText);
+        app.Wait(0.26f);
+        Assert.Equal("x1", player.CountText);
+        app.Wait(0.25f);
+        Assert.Equal("x0", player.CountText);
+        app.Wait(0.25f + 0.75f);
+        Assert.False(player.IsCountShown);
+        var first = player.Balls[0];
+        app.WaitUntil(() => !first.Node.Active, 20);
+        Assert.Equal(first.Node.Position.X, player.Node.Position.X, 3);
+        app.WaitUntil(() => player.IsAiming, 20);
+        Assert.Equal(2, app.Find<BallsUIManager>().Score);
+    }
+
+    [Fact]
+    public void A_ball_flies_through_a_pickup_and_its_balls_join_only_when_the_next_turn_starts()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var player = game.Player;
+        var pickup = Enumerable.Range(0, 50).Select(_ => game.CreatePowerUp(3, 4)).OfType<BallsAddBall>().First();
+        player.Node.Position = player.Node.Position with { X = pickup.Node.Position.X };
+        player.EndFiring(Vector3.UnitY);
+        var ball = player.Balls[0];
+        app.WaitUntil(() => !pickup.IsAlive, 5);
+        Assert.Equal(Vector3.UnitY, ball.Direction);
+        Assert.InRange(game.BallToAddCount, 1, 2);
+        Assert.Single(player.Balls);
+        var won = game.BallToAddCount;
+        app.WaitUntil(() => player.IsAiming, 20);
+        Assert.Equal(1 + won, player.Balls.Count);
+        Assert.Equal(0, game.BallToAddCount);
+    }
+
+    [Fact]
+    public void A_ball_past_a_wall_is_turned_back_and_one_below_the_floor_ends_its_flight()
+    {
+        using var app = new TestApp();
+        var game = Aiming(app);
+        var player = game.Player;
+        player.EndFiring(Vector3.UnitY);
+        var ball = player.Balls[0];
+        ball.Node.Position = new(player.Field.Right + 1, 0, 0);
+        ball.Direction = Vector3.Normalize(new(1, 0.3f, 0));
+        app.Step(2);
+        Assert.True(ball.Node.Position.X <= player.Field.Right);
+        Assert.True(ball.Direction.X < 0);
+        ball.Node.Position = new(1, player.Field.Floor - 1, 0);
+        ball.Direction = -Vector3.UnitY;
+        app.Step(2);
+        Assert.False(ball.Node.Active);
+        app.WaitUntil(() => player.IsAiming, 5);
+    }
+
+    [Fact]
+    public void Only_the_oldest_brick_decides_the_loss_and_pickups_never_lose()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BallStreamVariant.Plain.SceneName);
+        var game = app.Find<BallsGameManager>();
+        Enumerable.Range(0, 50).Select(_ => game.CreatePowerUp(2, 8)).OfType<BallsAddBall>().First();
+        app.Step();
+        Assert.False(game.CheckLoose());
+        var higher = game.CreateBrick(1, 6);
+        game.CreateBrick(4, 7);
+        app.Step();
+        Assert.False(game.CheckLoose());
+        higher.Count = 1;
+        higher.BallHit(null!);
+        app.Step();
+        Assert.DoesNotContain(higher.Node, game.Cells);
+        Assert.True(game.CheckLoose());
+    }
+
+    [Fact]
+    public void In_the_red_blue_copy_balls_are_red_or_blue_bricks_take_a_listed_colour_at_every_hit_and_the_best_is_shared()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BallsUIManager.HistoryKey, 7);
+        var game = Aiming(app, BallStreamVariant.RedBlue);
+        for (var i = 0; i < 40; i++)
+            game.Player.AddBall();
+        var colours = game.Player.Balls.Select(ball => ball.Renderer.Color).ToList();
+        Assert.All(colours, colour => Assert.Contains(colour, new[] { Color.Red, Color.Blue }));
+        Assert.InRange(colours.Count(colour => colour == Color.Red), 8, 33);
+        var brick = game.CreateBrick(0, 3);
+        brick.Count = 50;
+        for (var hit = 0; hit < 20; hit++)
+        {
+            brick.BallHit(game.Player.Balls[0]);
+            Assert.Contains(brick.Color, new[] { Color.Red, Color.Blue });
+        }
+        game.GameOver();
+        app.WaitForText("历史最佳：7");
+    }
+}
