@@ -20,6 +20,19 @@ internal sealed class FixtureSet(Body body, Collider collider)
     /// <summary>Replaces the pieces from the first that differs, so that a growing line keeps its contacts.</summary>
     public void Match(Figure figure)
     {
+        if (!Resize(figure))
+            Rebuild(figure);
+        foreach (var fixture in _fixtures)
+            (fixture.Friction, fixture.Restitution) = (collider.Friction, collider.Bounce);
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            edge.Contact.ResetFriction();
+            edge.Contact.ResetRestitution();
+        }
+    }
+
+    private void Rebuild(Figure figure)
+    {
         var same = 0;
         while (
             same < _pieces.Count
@@ -30,13 +43,29 @@ internal sealed class FixtureSet(Body body, Collider collider)
         Truncate(same);
         for (var i = same; i < figure.Count; i++)
             Add(figure[i]);
-        foreach (var fixture in _fixtures)
-            (fixture.Friction, fixture.Restitution) = (collider.Friction, collider.Bounce);
-        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
-        {
-            edge.Contact.ResetFriction();
-            edge.Contact.ResetRestitution();
-        }
+    }
+
+    /// <summary>
+    /// A moving ball that only changes its size keeps its fixture, which would cost garbage to make again: a moving
+    /// body's shapes are measured again at each step, and a changed one is woken first.
+    /// </summary>
+    private bool Resize(Figure figure)
+    {
+        if (body.BodyType != BodyType.Dynamic || figure.Count != 1 || _pieces.Count != 1 || _fixtures.Count != 1)
+            return false;
+        var piece = figure[0];
+        var kept = _pieces[0];
+        if (
+            piece.Points.Length != 1
+            || kept.Points.Length != 1
+            || piece.Points[0] != kept.Points[0]
+            || piece.Radius <= 0
+            || _fixtures[0].Shape is not CircleShape circle
+        )
+            return false;
+        circle.Radius = piece.Radius;
+        _pieces[0] = kept with { Radius = piece.Radius };
+        return true;
     }
 
     public void Truncate(int count)

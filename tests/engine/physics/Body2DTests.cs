@@ -288,4 +288,22 @@ public sealed class Body2DTests : PhysicsTest
         App.StepSeconds(0.5f);
         Assert.True(body.Position.Y < 0, $"It stands at {body.Position.Y}.");
     }
+
+    [Fact]
+    public void A_ball_that_changes_size_keeps_its_fixture_and_rests_at_its_new_size()
+    {
+        Place(new BoxCollider2D(10, 1), 0, -0.5f);
+        var shape = new CircleCollider2D(0.5f);
+        var ball = Drop(shape, 0, 0.5f);
+        App.StepSeconds(0.5f);
+        var fixture = ((Rig2D)ball.Rig!).Simulated.FixtureList[0];
+
+        shape.Radius = 1;
+        App.StepSeconds(1);
+        Assert.Same(fixture, ((Rig2D)ball.Rig!).Simulated.FixtureList[0]);
+        Assert.Equal(1, ball.Position.Y, 0.05f);
+        shape.Radius = 0.25f;
+        App.StepSeconds(1);
+        Assert.Equal(0.25f, ball.Position.Y, 0.05f);
+    }
 }
