@@ -5,6 +5,9 @@ public sealed class HelpShowerBathtub : HelpShowerPrimitives
 {
     private const float SplashSpeed = 2;
 
+    /// <summary>Splashes that have played out are fired again, rather than a new one made for every drop.</summary>
+    private readonly List<ParticleEmitter> _splashes = [];
+
     public Node? qipao { get; private set; }
 
     protected override void OnCreate()
@@ -25,13 +28,26 @@ public sealed class HelpShowerBathtub : HelpShowerPrimitives
         {
             if (HelpShowerTelvoList.Instance is { } registry && stage is not null)
             {
-                var splash = Node.Build(registry.intowater);
-                splash.SetParent(stage.GameObjParent, keepWorldPose: false);
-                splash.Position = new(other.Position.X, Node.Position.Y + originalScale.Y * 0.5f, 0);
+                var splash = Splash(registry, stage);
+                splash.Node.Position = new(other.Position.X, Node.Position.Y + originalScale.Y * 0.5f, 0);
+                splash.Play();
             }
             HelpShowerCommon.PlaySoundEffect("SFX:intowater");
         }
         if (contact.OtherRoot.Tag == "Player" && stage is { gameState: HelpShowerLevelStage.GameState.Starting })
             stage.gameState = HelpShowerLevelStage.GameState.Success;
+    }
+
+    private ParticleEmitter Splash(HelpShowerTelvoList registry, HelpShowerLevelStage stage)
+    {
+        _splashes.RemoveAll(static splash => !splash.IsAlive);
+        if (_splashes.Find(static splash => !splash.IsPlaying) is { } done)
+            return done;
+        var made = Node.Build(registry.intowater);
+        made.SetParent(stage.GameObjParent, keepWorldPose: false);
+        var emitter = made.Require<ParticleEmitter>();
+        emitter.DestroysWhenDone = false;
+        _splashes.Add(emitter);
+        return emitter;
     }
 }

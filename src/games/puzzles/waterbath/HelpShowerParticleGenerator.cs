@@ -20,10 +20,18 @@ public sealed class HelpShowerParticleGenerator : Component
     private const float SideSpread = 0.01f;
     private const float PourImpulse = -1;
 
+    /// <summary>More than a level's pour uses until the meter runs dry; more are made as they are needed.</summary>
+    private const int SpareDrops = 400;
+
+    /// <summary>Where spare drops lie, a unit apart, through their one step: far from anything they could touch.</summary>
+    private const float SpareDepth = -1000;
+
     private float lastSpawnTime = float.MinValue;
     private Vector3 rangePos = new(0, -2.5f, 0);
     private float soundtime;
     private int i;
+    private int _physicsSteps;
+    private readonly Queue<Node> _spares = new();
 
     public HelpShowerParticleGenerator(HelpShowerPantuEvent? touchEvent = null) => _touchEvent = touchEvent;
 
@@ -107,6 +115,11 @@ public sealed class HelpShowerParticleGenerator : Component
             particle.Active = true;
             Still(particle);
         }
+        else if (particleList.Count < MaxParticles && _spares.TryDequeue(out var spare))
+        {
+            particle = spare;
+            particle.Active = true;
+        }
         else if (particleList.Count < MaxParticles)
             particle = Node.Build(particleKasto);
         else
@@ -155,6 +168,31 @@ public sealed class HelpShowerParticleGenerator : Component
         hydrantTrans.Position = new(0, hydrantPosy + HiddenRise, 0);
         hydrantTrans.Active = false;
         originalColRadius = registry.DynamicParticleRadius;
+        MakeSpares();
+    }
+
+    /// <summary>
+    /// Drops are made while the level opens and go through one physics step before they are put away, so that the
+    /// physics keeps their bodies and pouring them makes no garbage.
+    /// </summary>
+    private void MakeSpares()
+    {
+        for (var k = 0; k < SpareDrops; k++)
+        {
+            var spare = Node.Build(particleKasto);
+            spare.SetParent(mTran, keepWorldPose: false);
+            spare.Position = new(k, SpareDepth, 0);
+            _spares.Enqueue(spare);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        // The first step has made the spares' bodies by the time the second begins.
+        if (++_physicsSteps != 2)
+            return;
+        foreach (var spare in _spares)
+            spare.Active = false;
     }
 
     protected override void OnStart()
@@ -187,6 +225,7 @@ public sealed class HelpShowerParticleGenerator : Component
     {
         particleList.Clear();
         DestroiedList.Clear();
+        _spares.Clear();
         HelpShowerCommon.StopSoundEffect("SFX:draw");
         var slot = Runtime.Current.Get<Slot>();
         if (slot.Live == this)

@@ -161,6 +161,22 @@ public sealed class WaterBathTests
     }
 
     [Fact]
+    public void Pouring_takes_the_drops_made_while_the_level_opened_and_then_makes_more()
+    {
+        using var app = OpenLevel(1);
+        var pourer = HelpShowerParticleGenerator.Inst!;
+        var made = pourer.Node.Children.ToHashSet();
+        Assert.True(made.Count >= 400, $"{made.Count} drops were made.");
+        Assert.All(made, drop => Assert.False(drop.Active));
+        while (pourer.particleList.Count < made.Count)
+            pourer.WaterGenerator();
+        Assert.All(pourer.particleList, drop => Assert.Contains(drop, made));
+        Assert.All(pourer.particleList, drop => Assert.True(drop.Active));
+        pourer.WaterGenerator();
+        Assert.DoesNotContain(pourer.particleList[^1], made);
+    }
+
+    [Fact]
     public void A_duck_left_without_water_after_being_buried_falls_and_collides_again()
     {
         using var app = OpenLevel(1);
