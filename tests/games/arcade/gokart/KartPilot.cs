@@ -1,0 +1,73 @@
+namespace Lumora.Games.Arcade.GoKart;
+
+/// <summary>
+/// Chooses a lane each frame from what is coming down: one with a boost and nothing else ahead, else the nearest lane
+/// with nothing ahead, else the one whose obstacle is farthest off; and steers for it through real input.
+/// </summary>
+internal sealed class KartPilot(TestApp app, bool isVr)
+{
+    /// <summary>How far above the kart an item is worth steering for.</summary>
+    private const float LookAhead = 560;
+
+    /// <summary>Close enough to a lane's middle to stop steering.</summary>
+    private const float Near = 12;
+
+    private GoKartingPlayer.pressDirection _held;
+
+    public void Drive(GoKartingManager game)
+    {
+        var layout = isVr ? GoKartLayout.Vr : GoKartLayout.Plain;
+        var kart = game.Player.Node.LocalPosition.X;
+        var target = Enumerable
+            .Range(0, 3)
+            .OrderByDescending(lane => Worth(game, layout, lane))
+            .ThenBy(lane => MathF.Abs(LaneX(layout, lane) - kart))
+            .First();
+        var gap = LaneX(layout, target) - kart;
+        Hold(
+            MathF.Abs(gap) < Near ? GoKartingPlayer.pressDirection.none
+            : gap > 0 ? GoKartingPlayer.pressDirection.right
+            : GoKartingPlayer.pressDirection.left
+        );
+    }
+
+    public void Let() => Hold(GoKartingPlayer.pressDirection.none);
+
+    private static float LaneX(GoKartLayout layout, int lane) => (lane - 1) * layout.LaneSpacing;
+
+    private static float Worth(GoKartingManager game, GoKartLayout layout, int lane)
+    {
+        var item = game.Items[lane];
+        var ahead = item.Node.LocalPosition.Y - layout.KartY;
+        var coming = item.IsShown && ahead > -layout.KartSize && ahead < LookAhead;
+        if (!coming)
+            return 1;
+        return item.isAccelerate ? 2 : -1 + ahead / LookAhead / 2;
+    }
+
+    private void Hold(GoKartingPlayer.pressDirection direction)
+    {
+        if (isVr)
+        {
+            var x = direction switch
+            {
+                GoKartingPlayer.pressDirection.left => -1,
+                GoKartingPlayer.pressDirection.right => 1,
+                _ => 0,
+            };
+            app.TiltStick(new(x, 0));
+            return;
+        }
+        if (direction == _held)
+        {
+            app.Step();
+            return;
+        }
+        if (_held != GoKartingPlayer.pressDirection.none)
+            app.Release();
+        if (direction != GoKartingPlayer.pressDirection.none)
+            app.Press(direction == GoKartingPlayer.pressDirection.left ? "Left" : "Right");
+        _held = direction;
+        app.Step();
+    }
+}
