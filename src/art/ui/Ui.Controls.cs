@@ -65,7 +65,8 @@ public static partial class Ui
     }
 
     /// <summary>A switch after its text.</summary>
-    public static Toggle Toggle(string text, bool isOn = false, Action<bool>? changed = null)
+    /// <summary>A switch; <paramref name="clicks"/> false leaves its sound to the game, as a sound switch may want.</summary>
+    public static Toggle Toggle(string text, bool isOn = false, Action<bool>? changed = null, bool clicks = true)
     {
         RoundedBox Track(Color colour, Color knob, Vector2 side) =>
             Box(colour, RoundedBox.FullyRound)
@@ -81,7 +82,10 @@ public static partial class Ui
             text == "" ? null : Label(text).Aligned(Anchor.Left).Growing(),
             new Node("Switch").Sized(124, 68).With(on, off)
         );
-        return AddToggle(row, text, new(isOn) { OnMark = on, OffMark = off }, changed);
+        var toggle = AddToggle(row, text, new(isOn) { OnMark = on, OffMark = off }, changed);
+        if (!clicks)
+            toggle.Pressed -= PlayClick;
+        return toggle;
     }
 
     /// <summary>A box to tick before its text; a round one when it belongs to a group.</summary>

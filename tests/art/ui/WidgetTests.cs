@@ -36,6 +36,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_switch_clicks_when_pressed_unless_it_leaves_its_sound_to_the_game(bool clicks)
+    {
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        var toggle = Ui.Toggle("声音", true, clicks: clicks);
+        Ui.Canvas(toggle);
+        _app.Step();
+
+        Tap(toggle.Node);
+        Assert.False(toggle.IsOn);
+        Assert.Equal(clicks, heard.Contains(Sfx.Click));
+    }
+
     [Fact]
     public void A_dropdown_opens_on_screen_outside_any_mask_at_its_choice()
     {

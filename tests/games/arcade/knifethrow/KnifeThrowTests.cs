@@ -1,0 +1,208 @@
+namespace Lumora.Games.Arcade.KnifeThrow;
+
+public sealed class KnifeThrowTests
+{
+    private static readonly Curve Steady = Curve.Linear((0, 0), (1, 1));
+
+    private static BladeLogGamePlayManager Playing(TestApp app)
+    {
+        app.Arrive().OpenDirectly(KnifeThrow.GameScene).Wait(0.5f);
+        return app.Find<BladeLogGamePlayManager>();
+    }
+
+    /// <summary>Swaps the log in play for one made from the given template, as the stage would spawn it.</summary>
+    private static BladeLogCircle Swap(TestApp app, BladeLogGamePlayManager play, LogTemplate template)
+    {
+        play.currentCircle!.DestroyMeAndAllKnives();
+        var circle = Node.Build(() => KnifeThrowTemplates.Log(template, play.circleSpawnPoint)).Get<BladeLogCircle>()!;
+        circle.circleScale = 1;
+        play.currentCircle = circle;
+        app.Step();
+        return circle;
+    }
+
+    private static LogTemplate Still(int quota, LevelVariation layout) => new("Circle99", quota, [], [layout]);
+
+    [Fact]
+    public void Stages_five_and_fifty_are_bosses_and_past_fifty_the_log_is_drawn_from_the_twelfth_to_the_last_but_one()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        foreach (var stage in new[] { 5, 50 })
+        {
+            play.currentCircle!.DestroyMeAndAllKnives();
+            BladeLogGameManager.Stage = stage;
+            play.SpawnCircle();
+            Assert.True(play.currentCircle!.isBoss);
+            Assert.StartsWith("Boss : ", play.currentBossName, StringComparison.Ordinal);
+            Assert.Equal(play.currentBossName, play.Parts.LblStage.Text);
+        }
+        var drawn = new HashSet<string>();
+        for (var draw = 0; draw < 200; draw++)
+        {
+            play.currentCircle!.DestroyMeAndAllKnives();
+            BladeLogGameManager.Stage = 51 + draw % 4;
+            play.SpawnCircle();
+            drawn.Add(play.currentCircle!.Node.Name);
+        }
+        var indexes = drawn
+            .Select(name => int.Parse(name["Circle".Length..], System.Globalization.CultureInfo.InvariantCulture) - 1)
+            .ToList();
+        Assert.Equal(11, indexes.Min());
+        Assert.Equal(48, indexes.Max());
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 4)]
+    [InlineData(6, 1)]
+    [InlineData(9, 4)]
+    public void The_stage_row_lights_one_icon_a_stage_and_starts_again_after_a_boss(int stage, int lit)
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        BladeLogGameManager.Stage = stage;
+        Assert.Equal(lit, play.Parts.StageIcons.Count(icon => icon.Color == play.Parts.StageIconActiveColor));
+        Assert.Equal("关卡 " + stage, play.Parts.LblStage.Text);
+        BladeLogGameManager.Stage = 10;
+        Assert.Equal([false, false, false, false, true], play.Parts.StageIcons.Select(icon => icon.Node.Active));
+    }
+
+    [Fact]
+    public void A_log_turns_by_its_programme_from_the_second_step_and_without_one_stands_still()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        var layout = new LevelVariation([], []) { applePosibility = 0 };
+        var still = Swap(app, play, Still(5, layout));
+        app.Wait(1);
+        Assert.Equal(0, still.Node.LocalAngles.Z, 3);
+
+        var steps = new RotationVariation[] { new(1, 90, Steady), new(1, -45, Steady), new(1, 30, Steady) };
+        var turning = Swap(app, play, new("Circle98", 5, steps, [layout]));
+        Assert.Equal(1, turning.currentRoationIndex);
+        app.Wait(0.5f);
+        Assert.InRange(turning.Node.LocalAngles.Z, 360 - 27, 360 - 18);
+        app.Wait(1);
+        Assert.Equal(2, turning.currentRoationIndex);
+        app.Wait(1.1f);
+        Assert.Equal(0, turning.currentRoationIndex);
+    }
+
+    [Fact]
+    public void Each_stuck_knife_scores_the_last_bursts_the_log_and_the_next_stage_follows()
+    {
+        using var app = new TestApp();
+        var play = Playing(app);
+        var circle = Swap(app, play, Still(2, new([], [90]) { applePosibility = 0 }));
+        // The knife laid out in advance stands at the bottom: turn the log by half a turn by hand.
+        circle.Node.LocalAngles = new(0, 0, 180);
+        for (var knife = 0; knife < 2; knife++)
+        {
+            app.WaitUntil(() => KnifeThrower.Ready(play), 3);
+            app.Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
+            circle.Node.LocalAngles = new(0, 0, 90);
+        }
+        Assert.Equal(2, BladeLogGameManager.score);
+        Assert.Equal(2, circle.hitedKnife.Count);
+        Assert.False(circle.Picture.Enabled);
+        app.Wait(2);
+        Assert.Equal(2, BladeLogGameManager.Stage);
+        Assert.False(circle.Node.IsAlive);
+        Assert.False(BladeLogGameManager.isGameOver);
+    }
+
+    [Fact]
+    public void A_knife_into_a_knife_ends_the_game_and_later_presses_throw_nothing()
+    {
+        using var app = new TestApp();
+        BladeLogGameManager.HighScore = 0;
+        var play = Playing(app);
+        Swap(app, play, Still(5, new([], [90]) { applePosibility = 0 }));
+        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.2f);
+        Assert.True(BladeLogGameManager.isGameOver);
+        Assert.False(app.Shows("游戏结束"));
+        app.Wait(0.5f).WaitForText("游戏结束");
+        app.Tap(KnifeThrower.TapPoint(app)).Wait(0.5f);
+        Assert.Equal(0, BladeLogGameManager.score);
+        // A tie with the best score is a new best.
+        Assert.True(play.Parts.NewBestScore.Active);
+    }
+
+    [Fact]
+    public void A_knife_through_an_apple_stores_one_apple()
+    {
+        using var app = new TestApp();
+        BladeLogGameManager.Apple = 3;
+        var play = Playing(app);
+        Swap(app, play, Still(5, new([90], []) { applePosibility = 1 }));
+        app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
+        Assert.Equal(4, BladeLogGameManager.Apple);
+        Assert.Equal(1, BladeLogGameManager.score);
+    }
+
+    [Fact]
+    public void On_a_first_visit_the_gift_is_open_and_gives_forty_to_sixty_nine_apples_for_eight_hours()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(KnifeThrow.HomeScene).Wait(0.5f);
+        var menu = app.Find<BladeLogMainMenu>();
+        Assert.True(menu.Parts.GiftButton.Interactable);
+        Assert.True(app.Shows("惊喜礼包!"));
+        app.Tap("礼包").Wait(1.1f);
+        Assert.InRange(BladeLogGameManager.Apple, 40, 69);
+        Assert.False(menu.Parts.GiftButton.Interactable);
+        Assert.StartsWith("07:59:5", menu.Parts.GiftLable.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_shop_starts_with_the_first_knife_and_sells_the_others_for_apples()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(KnifeThrow.HomeScene).Wait(0.5f).Tap("刀具商店").Wait(0.5f);
+        var shop = app.Find<BladeLogKnifeShop>();
+        Assert.True(app.Shows("1/12"));
+        Assert.True(shop.shopItems[0].selected);
+
+        // Too few apples: nothing changes.
+        app.Tap(shop.shopItems[3].Node).Tap(shop.Parts.UnlockNowBtn.Node);
+        Assert.False(shop.shopItems[3].KnifeUnlock);
+        Assert.Equal(0, BladeLogGameManager.SelectedKnifeIndex);
+
+        BladeLogGameManager.Apple = 600;
+        app.Tap(shop.Parts.UnlockNowBtn.Node);
+        Assert.True(shop.shopItems[3].KnifeUnlock);
+        Assert.Equal(3, BladeLogGameManager.SelectedKnifeIndex);
+        Assert.Equal(350, BladeLogGameManager.Apple);
+        Assert.Same(KnifeThrowArt.Knives[3], BladeLogGameManager.selectedKnifePrefab);
+
+        app.Tap(shop.Parts.UnlockRandomBtn.Node);
+        Assert.True(shop.unlockingRandom);
+        app.Tap(shop.Parts.UnlockNowBtn.Node);
+        Assert.Equal(350, BladeLogGameManager.Apple);
+        app.WaitUntil(() => !shop.unlockingRandom, 10);
+        Assert.Equal(100, BladeLogGameManager.Apple);
+        Assert.Equal(3, shop.shopItems.Count(item => item.KnifeUnlock));
+        Assert.True(shop.shopItems[BladeLogGameManager.SelectedKnifeIndex].KnifeUnlock);
+        Assert.True(app.Shows("3/12"));
+
+        // A chosen owned knife, tapped again, closes the shop.
+        app.Tap(shop.shopItems[BladeLogGameManager.SelectedKnifeIndex].Node);
+        Assert.False(shop.Parts.ShopUIParent.IsOpen);
+    }
+
+    [Fact]
+    public void The_sound_switch_clicks_only_when_it_turns_sound_on()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(KnifeThrow.HomeScene).Wait(0.5f).Tap("设置").Wait(0.5f);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        app.Tap("声音");
+        Assert.False(BladeLogGameManager.Sound);
+        Assert.Empty(heard);
+        app.Tap("声音");
+        Assert.True(BladeLogGameManager.Sound);
+        Assert.Contains(KnifeThrowArt.Button, heard);
+    }
+}
