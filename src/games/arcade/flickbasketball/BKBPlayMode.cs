@@ -1,0 +1,8 @@
+namespace Lumora.Games.Arcade.FlickBasketball;
+
+public enum BKBPlayMode
+{
+    Endless,
+    Sliding,
+    TimeChallenge,
+}

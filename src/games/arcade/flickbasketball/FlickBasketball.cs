@@ -1,0 +1,28 @@
+namespace Lumora.Games.Arcade.FlickBasketball;
+
+/// <summary>Swipe the ball into the basket: a clean shot scores double and builds a combo; a miss ends the game.</summary>
+public sealed class FlickBasketball : IGame
+{
+    public const string SceneName = "BKBBasketball";
+
+    public IReadOnlyList<StoredKey> StoredKeys =>
+        [
+            StoredKey.Exact(BKBGlobalValue.Stars),
+            StoredKey.Exact(BKBGlobalValue.ModeNormal),
+            StoredKey.Exact(BKBGlobalValue.ModeSliding),
+            StoredKey.Exact(BKBGlobalValue.ModeDual),
+            StoredKey.Exact(BKBGlobalValue.ChoosenBall),
+            .. Enumerable
+                .Range(0, BKBShopItems.Prices.Count)
+                .Select(id => StoredKey.Exact(BKBItemManager.UnlockKey(id))),
+        ];
+
+    public IEnumerable<SceneEntry> Scenes =>
+        [
+            new(SceneName, "投篮高手", FlickBasketballScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+                Course = new(Cover: "basketball", HowTo: "按住篮球朝篮筐一划，空心入网得分翻倍"),
+            },
+        ];
+}

@@ -1,0 +1,9 @@
+namespace Lumora.Games.Arcade.FlickBasketball;
+
+public enum GameState
+{
+    Menu,
+    Playing,
+    Dead,
+    Finish,
+}

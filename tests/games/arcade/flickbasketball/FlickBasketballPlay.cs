@@ -1,0 +1,69 @@
+namespace Lumora.Games.Arcade.FlickBasketball;
+
+/// <summary>
+/// Starts standard play and shoots at the basket, leading it once it travels, until a miss ends the game; then
+/// plays on with a fresh score, buys a ball in the shop and tries the time challenge to its end.
+/// </summary>
+public sealed class FlickBasketballPlay : Play<FlickBasketball>
+{
+    private const int ScoreToReach = 12;
+    private const int ShotLimit = 60;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(1.5f).Shot("menu").Tap("开始游戏").Wait(0.5f);
+        var (game, shooter) = (app.Find<BKBGameManager>(), app.Find<BKBTheBall>());
+        var best = 0;
+        var shot = false;
+        for (var shots = 0; game.Point < ScoreToReach; shots++)
+        {
+            Assert.True(shots < ShotLimit, $"only {game.Point} points after {shots} shots");
+            Shoot(app, shooter);
+            best = Math.Max(best, game.Point);
+            if (!shot && game.Point >= 4)
+            {
+                app.Shot("playing");
+                shot = true;
+            }
+        }
+        // A shot far to the side is a miss, which ends the game and shows the score.
+        var waiting = WaitForBall(app, shooter);
+        BasketPilot.Swipe(app, waiting, 10);
+        app.WaitUntil(() => app.Find<BKBMenuManager>().StartMenu.IsShown && game.Point == 0, 6);
+        app.WaitForText(BKBStartMenu.BestCaption).Wait(0.5f).Shot("over");
+        Assert.True(Prefs.GetInt(BKBGlobalValue.ModeNormal) >= ScoreToReach);
+
+        app.Tap("商店").Wait(0.3f);
+        Assert.True(game.SavedStars >= BKBShopItems.Prices[1]);
+        app.Tap("Ball1").Wait(0.2f).Shot("shop").Tap("Ball1");
+        Assert.Equal(1, Prefs.GetInt(BKBGlobalValue.ChoosenBall));
+
+        app.Tap("模式").Wait(0.3f).Tap("挑战模式").Wait(0.5f);
+        Shoot(app, shooter);
+        app.Wait(2).Shot("challenge");
+        var challenge = app.Find<BKBBasketManager>().TimeChallengeBasket!;
+        while (challenge.isRunning)
+            Shoot(app, shooter);
+        Assert.True(Prefs.GetInt(BKBGlobalValue.ModeDual) > 0, "nothing scored in the challenge");
+    }
+
+    private static void Shoot(TestApp app, BKBTheBall shooter)
+    {
+        var ball = WaitForBall(app, shooter);
+        var hoop = Hoop(app);
+        var before = hoop.Position2D;
+        app.Step();
+        var velocity = (hoop.Position2D - before) / Time.DeltaTime;
+        BasketPilot.Swipe(app, ball, BasketPilot.Lead(ball.Node.Position2D, hoop.Position2D, velocity));
+        app.WaitUntil(() => app.FindAll<BKBBall>().All(flying => flying == shooter.Ball || flying.end), 5);
+    }
+
+    private static BKBBall WaitForBall(TestApp app, BKBTheBall shooter)
+    {
+        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 3);
+        return shooter.Ball!;
+    }
+
+    /// <summary>The hoop in play: the one basket of the shown mode that stands.</summary>
+    private static Node Hoop(TestApp app) => Scenes.ActiveNodes().First(node => node.Tag == BKBBall.RespawnTag).Parent!;
+}

@@ -1,0 +1,342 @@
+namespace Lumora.Games.Arcade.FlickBasketball;
+
+public sealed class FlickBasketballTests
+{
+    /// <summary>The scene opened and play pressed, with the first ball waiting.</summary>
+    private static (BKBGameManager Game, BKBTheBall Shooter) Playing(TestApp app)
+    {
+        var (game, shooter) = Opened(app);
+        app.Tap("开始游戏");
+        return (game, shooter);
+    }
+
+    private static (BKBGameManager Game, BKBTheBall Shooter) Opened(TestApp app)
+    {
+        app.Arrive().OpenDirectly(FlickBasketball.SceneName);
+        app.Step(2);
+        var shooter = app.Find<BKBTheBall>();
+        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        return (app.Find<BKBGameManager>(), shooter);
+    }
+
+    /// <summary>Every basket of the scene stands still, so that only the test moves one.</summary>
+    private static Node StillHoop(TestApp app)
+    {
+        foreach (var basket in app.FindAll<BKBBasket>())
+            basket.Enabled = false;
+        foreach (var basket in app.FindAll<BKBNormalBasket>())
+            basket.Enabled = false;
+        return Scenes.ActiveNodes().First(node => node.Tag == BKBBall.RespawnTag).Parent!;
+    }
+
+    /// <summary>A shot ball let go above the hoop, falling straight in; it may touch a wall on the way first.</summary>
+    private static BKBBall Drop(TestApp app, BKBTheBall shooter, Vector2 hoop, bool touchWallFirst = false)
+    {
+        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        var ball = shooter.Ball!;
+        BasketPilot.Swipe(app, ball, 90);
+        ball.rig.Position = touchWallFirst ? new(3.5f, 0) : hoop + new Vector2(0, 1.2f);
+        ball.rig.Velocity = touchWallFirst ? new(6, -1) : new(0, -2);
+        if (touchWallFirst)
+        {
+            app.WaitUntil(() => !ball.isPerfect, 2);
+            ball.rig.Position = hoop + new Vector2(0, 1.2f);
+            ball.rig.Velocity = new(0, -2);
+        }
+        app.WaitUntil(() => ball.end, 3);
+        return ball;
+    }
+
+    [Theory]
+    [InlineData(90, 90)]
+    [InlineData(120, 100)]
+    [InlineData(105, 105)]
+    [InlineData(100, 100)]
+    [InlineData(45, 80)]
+    [InlineData(-90, 80)]
+    [InlineData(-135, 80)]
+    public void A_swipe_shoots_within_the_cone_at_a_speed_from_one_step_of_force(float swipe, float shot)
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        var ball = shooter.Ball!;
+        var from = ball.Node.Position2D;
+        var towards = from + 1.5f * new Vector2(MathF.Cos(swipe * Maths.ToRadians), MathF.Sin(swipe * Maths.ToRadians));
+        app.Press(app.ToScreen(from)).MoveTo(app.ToScreen(towards)).Step(2);
+        Assert.Equal(shot, MathF.Atan2(shooter.direction.Y, shooter.direction.X) * Maths.ToDegrees, 0);
+        Assert.False(ball.coll.Enabled);
+        // Gravity has had a few steps at it.
+        Assert.InRange(ball.rig.Velocity.Length(), BasketPilot.Speed - 0.6f, BasketPilot.Speed + 0.1f);
+        app.WaitUntil(() => ball.rig.Velocity.Y < 0, 3);
+        app.Step();
+        Assert.True(ball.coll.Enabled);
+        Assert.Equal(0, ball.Ballsprite.Get<SpriteRenderer>()!.SortingOrder);
+    }
+
+    [Fact]
+    public void A_press_away_from_the_ball_never_shoots()
+    {
+        using var app = new TestApp();
+        var (_, shooter) = Playing(app);
+        var ball = shooter.Ball!;
+        var beside = ball.Node.Position2D + new Vector2(1.5f, 0.6f);
+        app.Press(app.ToScreen(beside)).SlideTo(app.ToScreen(beside + new Vector2(0, 3)), 0.1f).Release();
+        app.Step(5);
+        Assert.Same(ball, shooter.Ball);
+        Assert.False(ball.fire);
+    }
+
+    /// <summary>From every spawn point a swipe within the cone drops the ball cleanly through every spot of the baskets.</summary>
+    [Fact]
+    public void Every_basket_spot_can_be_hit_cleanly_from_every_spawn_point()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Playing(app);
+        var hoop = StillHoop(app);
+        Vector2[] spots =
+        [
+            new(0, 2),
+            new(-2, 2),
+            new(2, 2),
+            new(0, 2.7f),
+            new(-1.8f, 1.6f),
+            new(1.8f, 2.4f),
+            new(-2.1f, 2),
+            new(2.1f, 2),
+            new(2, 2.4f),
+            new(-2, 2.4f),
+            new(0, 1.5f),
+        ];
+        foreach (var spawn in shooter.SpawnPoint)
+        {
+            foreach (var spot in spots)
+            {
+                hoop.Position = spot.WithZ(0);
+                app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+                var ball = shooter.Ball!;
+                shooter.rigBall!.Position = spawn;
+                app.Step();
+                var before = game.Point;
+                BasketPilot.Swipe(app, ball, BasketPilot.AngleTo(spawn, spot));
+                app.WaitUntil(() => ball.end, 4);
+                Assert.True(game.Point > before, $"a shot from {spawn} missed the hoop at {spot}");
+                Assert.True(ball.isPerfect, $"a shot from {spawn} touched the hoop at {spot}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Clean_baskets_climb_the_combo_and_a_touched_one_scores_one_and_resets_it()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Playing(app);
+        BKBGlobalValue.combo = 1;
+        var hoop = StillHoop(app).Position2D;
+        foreach (var expected in new[] { 2, 6, 12 })
+        {
+            Drop(app, shooter, hoop);
+            Assert.Equal(expected, game.Point);
+        }
+        Assert.Equal(4, BKBGlobalValue.combo);
+        Assert.True(app.Shows("+6"));
+        Drop(app, shooter, hoop, touchWallFirst: true);
+        Assert.Equal((13, 1), (game.Point, BKBGlobalValue.combo));
+    }
+
+    [Fact]
+    public void A_ball_rising_through_the_basket_scores_nothing()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Playing(app);
+        var hoop = StillHoop(app).Position2D;
+        var ball = shooter.Ball!;
+        BasketPilot.Swipe(app, ball, 90);
+        ball.coll.Enabled = true;
+        ball.rig.Position = hoop - new Vector2(0, 1);
+        ball.rig.Velocity = new(0, 6);
+        app.WaitUntil(() => ball.rig.Position.Y > hoop.Y + 0.5f, 2);
+        Assert.Equal(0, game.Point);
+        Assert.False(ball.end);
+    }
+
+    [Fact]
+    public void A_miss_keeps_a_higher_best_shows_both_and_plays_on_with_a_fresh_score()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(BKBGlobalValue.ModeNormal, 50);
+        var (game, shooter) = Playing(app);
+        var hoop = StillHoop(app).Position2D;
+        Drop(app, shooter, hoop);
+        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        BasketPilot.Swipe(app, shooter.Ball!, 10);
+        app.WaitUntil(() => game.Point == 0, 5);
+        Assert.Equal(50, Prefs.GetInt(BKBGlobalValue.ModeNormal));
+        Assert.True(app.Shows("历史最佳：50"));
+        Assert.Equal(GameState.Playing, game.State);
+        Assert.Equal(1, BKBGlobalValue.combo);
+        Drop(app, shooter, hoop);
+        Assert.Equal(2, game.Point);
+    }
+
+    [Fact]
+    public void The_travelling_basket_rests_until_10_points_and_takes_a_third_spot_from_20()
+    {
+        using var app = new TestApp();
+        var (game, _) = Playing(app);
+        var baskets = app.Find<BKBBasketManager>();
+        BKBBasket? basket;
+        for (var round = 0; (basket = app.FindAll<BKBBasket>().FirstOrDefault(one => one.Enabled)) is null; round++)
+        {
+            Assert.True(round < 50, "the picker never chose a travelling basket");
+            baskets.Sliding();
+            baskets.Endless();
+            app.Step();
+        }
+        Assert.NotNull(basket);
+        app.Step(60);
+        Assert.Equal(basket.centerDes, basket.Node.Position2D);
+        game.Point = 10;
+        var visited = new HashSet<int>();
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            app.Step();
+            visited.Add(basket.currentDestination);
+        }
+        Assert.Equal([0, 1], visited.Order());
+        game.Point = 20;
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            app.Step();
+            visited.Add(basket.currentDestination);
+        }
+        Assert.Equal([0, 1, 2], visited.Order());
+    }
+
+    [Theory]
+    [InlineData(20, "20,00")]
+    [InlineData(19.999f, "19,99")]
+    [InlineData(12.5f, "12,50")]
+    [InlineData(0.07f, "00,07")]
+    public void The_challenge_clock_cuts_hundredths_down(float seconds, string shown) =>
+        Assert.Equal(shown, BKBTimeDisplay.Format(seconds));
+
+    [Fact]
+    public void The_challenge_runs_20_seconds_of_real_time_from_the_first_shot_and_its_basket_moves_in_the_last_12()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Playing(app);
+        app.Find<BKBBasketManager>().TimeChallenge();
+        app.Step();
+        Assert.True(app.Shows("20,00"));
+        var basket = app.Find<BKBBasketManager>().TimeChallengeBasket!;
+        app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
+        BasketPilot.Swipe(app, shooter.Ball!, 90);
+        Assert.True(basket.isRunning);
+        Time.Scale = 0.5f;
+        app.Wait(7);
+        Assert.False(basket.allowMoving);
+        Assert.Equal(basket.centerDes, basket.Node.Position2D);
+        app.Wait(2);
+        Assert.True(basket.allowMoving);
+        app.WaitUntil(() => !basket.isRunning, 12);
+        Assert.InRange(Time.UnscaledElapsed - basket.timeStart, 19.9f, 20.2f);
+        Time.Scale = 1;
+        Assert.True(app.Step(10).Find<BKBStartMenu>().IsShown);
+        Assert.True(app.Shows("20,00"));
+    }
+
+    [Fact]
+    public void Each_mode_keeps_its_own_best()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Playing(app);
+        var baskets = app.Find<BKBBasketManager>();
+        baskets.Sliding();
+        game.Point = 7;
+        game.GameOver();
+        baskets.Endless();
+        game.Point = 3;
+        game.GameOver();
+        Assert.Equal(
+            (3, 7, 0),
+            (
+                Prefs.GetInt(BKBGlobalValue.ModeNormal),
+                Prefs.GetInt(BKBGlobalValue.ModeSliding),
+                Prefs.GetInt(BKBGlobalValue.ModeDual)
+            )
+        );
+    }
+
+    [Fact]
+    public void The_shop_sells_for_the_stars_owned_and_chooses_only_what_is_owned()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Opened(app);
+        Assert.Equal(100, game.SavedStars);
+        app.Tap("商店").Wait(0.3f);
+        var items = app.FindAll<BKBItem>();
+        var hundred = items.Single(item => item.price == 100);
+        var dearer = items.First(item => item.price > 100);
+        app.Tap($"Ball{dearer.ID}");
+        Assert.False(dearer.isUnlock);
+        Assert.Equal(100, game.SavedStars);
+        app.Tap($"Ball{hundred.ID}");
+        Assert.True(hundred.isUnlock);
+        Assert.Equal((0, 0), (game.SavedStars, Prefs.GetInt(BKBGlobalValue.ChoosenBall)));
+        Assert.Equal(1, Prefs.GetInt(BKBItemManager.UnlockKey(hundred.ID)));
+        app.Tap($"Ball{hundred.ID}").Step();
+        Assert.Equal(hundred.ID, Prefs.GetInt(BKBGlobalValue.ChoosenBall));
+        Assert.Same(
+            app.Find<BKBItemManager>().GetItemImage(hundred.ID),
+            shooter.Ball!.Ballsprite.Get<SpriteRenderer>()!.Sprite
+        );
+        Assert.False(app.Find<BKBMenuManager>().ShopPanel.Active);
+        Assert.Null(app.Find<BKBItemManager>().GetItemImage(items.Count));
+    }
+
+    [Fact]
+    public void One_star_at_a_time_and_only_a_ball_from_above_collects_it()
+    {
+        using var app = new TestApp();
+        var (game, shooter) = Playing(app);
+        var hoop = StillHoop(app).Position2D;
+        for (var shot = 0; shooter._Star is null; shot++)
+        {
+            Assert.True(shot < 100, "no star in 100 shots");
+            shooter.SpawnTheStar();
+        }
+        var star = shooter._Star!;
+        for (var shot = 0; shot < 50; shot++)
+            shooter.SpawnTheStar();
+        Assert.Same(star, shooter._Star);
+        var ball = shooter.Ball!;
+        BasketPilot.Swipe(app, ball, 90);
+        ball.coll.Enabled = true;
+        ball.rig.Position = star.Position2D - new Vector2(0, 1);
+        ball.rig.Velocity = new(0, 5);
+        app.Step(20);
+        Assert.False(star.Get<BKBStar>()!.collected);
+        ball.rig.Position = star.Position2D + new Vector2(0, 1);
+        ball.rig.Velocity = new(0, -3);
+        app.WaitUntil(() => star.Get<BKBStar>()!.collected, 2);
+        Assert.Equal(101, game.SavedStars);
+        app.WaitUntil(() => !star.IsAlive, 5);
+        for (var shot = 0; shooter._Star == star; shot++)
+        {
+            Assert.True(shot < 100, "no new star once the first had gone");
+            shooter.SpawnTheStar();
+        }
+    }
+
+    [Fact]
+    public void Home_reloads_this_game_to_its_start_menu_with_time_running()
+    {
+        using var app = new TestApp();
+        var (game, _) = Playing(app);
+        Time.Scale = 0;
+        app.Tap("Home").WaitUntil(() => app.Find<BKBGameManager>() != game, 2).Step(2);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(GameState.Menu, app.Find<BKBGameManager>().State);
+        Assert.True(app.CanTap("开始游戏"));
+    }
+}
