@@ -1,0 +1,11 @@
+namespace Lumora.Games.Jumpers.TileClimb;
+
+/// <summary>Which of the manager's pools an object comes from and goes back to.</summary>
+public enum TileClimb_ObjectType
+{
+    Tile,
+    Item,
+    Coin,
+    Enemy,
+    Bullet,
+}

@@ -1,0 +1,127 @@
+namespace Lumora.Games.Jumpers.TileClimb;
+
+/// <summary>
+/// The climber: steered left and right by keys or held buttons, coming in at one side of the view on leaving it at the
+/// other, bounced up by the tiles, and firing shots upwards at most every quarter second.
+/// </summary>
+public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
+{
+    public const float StepShare = 0.1f;
+    public const float JumpImpulse = 10;
+    public const float FireSeconds = 0.25f;
+
+    /// <summary>In a headset the view is wider than the field, so the field's own edges bound it there.</summary>
+    public const float VrHalfWidth = 6.4f;
+
+    public TileClimb_GameManager GameManager { get; set; } = null!;
+    public required Camera Camera { get; init; }
+    public required SpriteRenderer PlayerSR { get; init; }
+    public float MoveSpeed { get; init; } = 1.5f;
+    public float rightBorder { get; private set; }
+    public float leftBorder { get; private set; }
+    public Sprite? fire { get; private set; }
+    public Sprite? normal { get; private set; }
+    public bool IsFire { get; private set; } = true;
+    public bool IsLeftRight { get; private set; }
+    public bool IsOnClick { get; private set; }
+    public Body2D Body { get; } = body;
+    public BoxCollider2D Box { get; } = box;
+
+    public void SetInitConfig(Sprite f, Sprite n)
+    {
+        if (GameFlow.IsVr)
+            (leftBorder, rightBorder) = (-VrHalfWidth, VrHalfWidth);
+        else
+            (leftBorder, rightBorder) = (
+                Camera.ViewportToWorld(new(0, 0, 0)).X,
+                Camera.ViewportToWorld(new(1, 0, 0)).X
+            );
+        (fire, normal) = (f, n);
+        PlayerSR.Sprite = f;
+    }
+
+    public void Fire()
+    {
+        if (!IsFire || GameManager.gameState != TileClimb_GameManager.TileClimb_GameState.RUNNING)
+            return;
+        // An empty pool gives no shot, and the cool-down does not start.
+        if (GameManager.GetInactiveObject(TileClimb_ObjectType.Bullet) is null)
+            return;
+        GameManager.PlaySound(1);
+        IsFire = false;
+        Run(WaitFireTime());
+    }
+
+    public void LeftArrow() => Hold(left: true);
+
+    public void RightArrow() => Hold(left: false);
+
+    public void DownArrow()
+    {
+        PlayerSR.Sprite = fire;
+        (IsLeftRight, IsOnClick) = (false, false);
+    }
+
+    /// <summary>The bounce off a tile: <paramref name="x"/> is 1, or 1.5 on a spring.</summary>
+    public void Junp(float x)
+    {
+        GameManager.PlaySound(2);
+        Body.Velocity = Vector2.Zero;
+        Body.AddImpulse(new(0, JumpImpulse * x));
+    }
+
+    public IEnumerable<Wait> WaitFireTime()
+    {
+        yield return Wait.Seconds(FireSeconds);
+        PlayerSR.Sprite = fire;
+        IsFire = true;
+    }
+
+    protected override void OnCreate()
+    {
+        Body.TriggerEntered += Touch;
+        Body.TriggerStayed += Touch;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameManager.PanelSet.IsOpen || GameManager.gameState != TileClimb_GameManager.TileClimb_GameState.RUNNING)
+            return;
+        if (Input.KeyHeld(Key.A) || Input.KeyHeld(Key.Left))
+            Hold(left: true);
+        else if (Input.KeyHeld(Key.D) || Input.KeyHeld(Key.Right))
+            Hold(left: false);
+        else if (Input.KeyUp(Key.A) || Input.KeyUp(Key.Left) || Input.KeyUp(Key.D) || Input.KeyUp(Key.Right))
+            DownArrow();
+        if (GameFlow.IsVr && Input.PointerHeld)
+            Fire();
+        if (!IsOnClick)
+            return;
+        var side = IsLeftRight ? -1 : 1;
+        Node.LocalScale = new(side, 1, 1);
+        var position = Node.LocalPosition;
+        position.X += StepShare * MoveSpeed * side;
+        if (position.X < leftBorder)
+            position.X = rightBorder;
+        else if (position.X > rightBorder)
+            position.X = leftBorder;
+        Node.LocalPosition = position with { Z = 0 };
+    }
+
+    private void Hold(bool left)
+    {
+        PlayerSR.Sprite = normal;
+        (IsLeftRight, IsOnClick) = (left, true);
+    }
+
+    private void Touch(Contact contact)
+    {
+        if (GameManager.gameState != TileClimb_GameManager.TileClimb_GameState.RUNNING)
+            return;
+        var other = contact.Other.Node;
+        if (other.Name.Contains("PlatForm", StringComparison.Ordinal))
+            Junp(1);
+        else if (other.Tag == "Finish")
+            GameManager.EndGame();
+    }
+}
