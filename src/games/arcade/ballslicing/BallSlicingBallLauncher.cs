@@ -1,0 +1,58 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+/// <summary>A launcher below the field: throws a ball or a bomb from its pools along its own up direction.</summary>
+public sealed class BallSlicingBallLauncher(
+    float forceMin,
+    float forceMax,
+    float minXValue,
+    float maxXValue,
+    AudioClip? cannonThud
+) : Component
+{
+    public static readonly Vector3 FieldGravity = new(0, -100, 0);
+    public static readonly Vector3 UsualGravity = new(0, -9.8f, 0);
+
+    private BallSlicingObjectPoolScript[] _ballPoolScripts = [];
+
+    public float force { get; private set; }
+    public bool useAudioClip { get; private set; }
+    public IReadOnlyList<BallSlicingObjectPoolScript> ballPoolScripts => _ballPoolScripts;
+    public BallSlicingObjectPoolScript? bombPoolScript { get; private set; }
+
+    public void LoadAndFireRandomBall()
+    {
+        if (_ballPoolScripts.Length == 0)
+            return;
+        Fire(_ballPoolScripts[Rng.Range(0, _ballPoolScripts.Length)].GetPooledObject(), turned: false);
+    }
+
+    public void LoadAndFireBomb() => Fire(bombPoolScript?.GetPooledObject(), turned: true);
+
+    protected override void OnStart()
+    {
+        _ballPoolScripts = [.. Scenes.Find("BallPools")?.AllInChildren<BallSlicingObjectPoolScript>() ?? []];
+        bombPoolScript = Scenes.Find("OtherPools")?.AllInChildren<BallSlicingObjectPoolScript>().FirstOrDefault();
+        useAudioClip = cannonThud is not null;
+        Physics3D.Gravity = FieldGravity;
+    }
+
+    protected override void OnDestroy() => Physics3D.Gravity = UsualGravity;
+
+    private void Fire(Node? thrown, bool turned)
+    {
+        if (thrown is null)
+            return;
+        force = Rng.Range(forceMin, forceMax);
+        var x = Rng.Range(minXValue, maxXValue);
+        thrown.Position = Node.Position;
+        thrown.Rotation = turned ? Node.Rotation : Quaternion.Identity;
+        thrown.Active = true;
+        if (thrown.Get<Body3D>() is { } body)
+        {
+            body.Position = Node.Position;
+            body.Velocity = Node.Rotation.Rotate(new Vector3(x * force, force, 0));
+        }
+        if (useAudioClip)
+            Audio.Play(cannonThud!, volume: BallSlicingArt.ThudVolume);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+/// <summary>A bomb among the balls: cut, it explodes, shakes the camera, blows the balls near it away and ends the game.</summary>
+public sealed class BallSlicingDestroyBomb(Func<Node> gameOverBombGibs, Func<Node> gameOverBombParticleEffect)
+    : Component
+{
+    public const float BlastRadius = 48;
+    public const float BlastPush = 3;
+    private static readonly Vector3 ExplosionForward = new(0, 0, -20);
+
+    public BallSlicingChromaticAberration? chroma { get; private set; }
+    public BallSlicingSimpleCameraShake? shake { get; private set; }
+
+    public void GameOverBombDestroy()
+    {
+        BallSlicingGameController.GameControllerInstance?.TakeBallAndEndGame();
+        BallSlicingSpawn.At(gameOverBombGibs, Node.Position, Quaternion.Identity);
+        BallSlicingSpawn.At(gameOverBombParticleEffect, Node.Position + ExplosionForward, Quaternion.Identity);
+        shake?.StartShake();
+        chroma?.StartAberration();
+        foreach (var collider in Physics3D.OverlapSphereAll(Node.Position, BlastRadius))
+        {
+            var thing = collider.Node;
+            if (!BallSlicingTag.Is(thing, BallSlicingTag.Tag.Ball) || thing.Get<Body3D>() is not { } body)
+                continue;
+            body.AddImpulse(BlastPush * (thing.Position - Node.Position));
+            body.AddAngularImpulse(Rng.Source.InsideSphere);
+        }
+        Audio.Play(BallSlicingArt.Boom);
+        Node.Active = false;
+    }
+
+    public void ActivateDestructionPerObjecType() => GameOverBombDestroy();
+
+    protected override void OnCreate()
+    {
+        var camera = Scenes.FindTagged(Camera.MainTag).FirstOrDefault();
+        chroma = camera?.Get<BallSlicingChromaticAberration>();
+        shake = camera?.Get<BallSlicingSimpleCameraShake>();
+    }
+}

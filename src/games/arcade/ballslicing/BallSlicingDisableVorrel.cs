@@ -1,0 +1,13 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+/// <summary>Hides its object a while after each time it is shown.</summary>
+public sealed class BallSlicingDisableVorrel(float delay) : Component
+{
+    private DelayedCall? _pending;
+
+    public void DisableObj() => Node.Active = false;
+
+    protected override void OnEnable() => _pending = After(delay, DisableObj);
+
+    protected override void OnDisable() => _pending?.Cancel();
+}

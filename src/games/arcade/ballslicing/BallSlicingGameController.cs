@@ -1,0 +1,214 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+/// <summary>
+/// The rules of one game scene: its mode, the lives of the classic mode, the ninety seconds of the timed one, the score
+/// labels, and the end, which stores the best score and the experience and brings in the menu.
+/// </summary>
+public sealed class BallSlicingGameController : Component
+{
+    public const float ChillStartDelay = 3.5f;
+    public const float ChillSeconds = 90;
+    public const float LabelRefresh = 0.33f;
+    public const float ChillEndTime = 0.01f;
+    public const int Lives = 3;
+    public const int BombMisses = 5;
+
+    private readonly Node[] _blueXRegMode;
+    private readonly Node[] _redXRegMode;
+    private readonly Label _regularModeText;
+    private readonly Label _chillModeText;
+    private readonly Label _regularModeHighestText;
+    private readonly Label _chillModeHighestText;
+    private readonly Node _slicerGO;
+    private BallSlicingCountdownTimer _roundTimer = null!;
+
+    public BallSlicingGameController(
+        BallSlicingGameModes gameModes,
+        BallSlicingGameOverPanel gameOverPanel,
+        Node[] blueXRegMode,
+        Node[] redXRegMode,
+        (Label Regular, Label Chill, Label RegularHighest, Label ChillHighest) texts,
+        Node slicerGO,
+        float waitForMenuAtEnd
+    )
+    {
+        (this.gameModes, this.gameOverPanel, _blueXRegMode, _redXRegMode) = (
+            gameModes,
+            gameOverPanel,
+            blueXRegMode,
+            redXRegMode
+        );
+        (_regularModeText, _chillModeText, _regularModeHighestText, _chillModeHighestText) = texts;
+        (_slicerGO, this.waitForMenuAtEnd) = (slicerGO, waitForMenuAtEnd);
+    }
+
+    /// <summary>The controller of the running scene, through which the other components read the mode.</summary>
+    public static BallSlicingGameController? GameControllerInstance => BallSlicingInstances.Current.GameController;
+
+    public BallSlicingGameModes gameModes { get; }
+    public BallSlicingGameOverPanel gameOverPanel { get; }
+    public BallSlicingCountdownTimer roundTimer => _roundTimer;
+    public bool gameHasStarted { get; private set; }
+    public bool gameIsRunning { get; private set; }
+    public float waitForMenuAtEnd { get; }
+    public IReadOnlyList<Node> blueXRegMode => _blueXRegMode;
+    public IReadOnlyList<Node> redXRegMode => _redXRegMode;
+
+    private static BallSlicingGameVariables Variables => BallSlicingGameVariables.Current;
+
+    /// <summary>One frame of the rules while the game runs.</summary>
+    public void MonitorGameState()
+    {
+        var launcher = BallSlicingLauncherController.LaunchControllerInstance;
+        if (gameModes == BallSlicingGameModes.RegularGameMode)
+        {
+            // The marks follow the count, so that two misses in one frame still turn two marks.
+            ShowLostLives(Math.Min(Variables.BallsMissed, Lives));
+            if (Variables.BallsMissed < Lives)
+                launcher?.ReduceLaunchTimersAndLaunchObjects();
+            else
+                EndGame();
+            return;
+        }
+        if (_roundTimer.timeLeft <= ChillEndTime && gameHasStarted)
+            EndGame();
+        else
+            launcher?.ReduceLaunchTimersAndLaunchObjects();
+    }
+
+    /// <summary>A cut bomb: the classic game ends on the next frame.</summary>
+    public void TakeBallAndEndGame()
+    {
+        Variables.BallsMissed = BombMisses;
+        if (gameModes != BallSlicingGameModes.RegularGameMode)
+            return;
+        _slicerGO.Active = false;
+        ShowLostLives(Lives);
+    }
+
+    public void UpdateHighestScore(int amt)
+    {
+        if (gameModes == BallSlicingGameModes.RegularGameMode)
+        {
+            Variables.RegularModeHighestScore = amt;
+            Prefs.SetInt(BallSlicingTags.highestRegularScore, Variables.RegularModeScore);
+        }
+        else
+        {
+            Variables.ChillModeHighestScore = amt;
+            Prefs.SetInt(BallSlicingTags.highestChillScore, Variables.ChillModeScore);
+        }
+    }
+
+    public void UpdatePlayerExperienceAndLevel(int ballsDestroyed)
+    {
+        Variables.Experience += ballsDestroyed;
+        Prefs.SetInt(BallSlicingTags.experience, Variables.Experience);
+    }
+
+    /// <summary>Brings the menu into view as the end-of-game menu, without pausing.</summary>
+    public void LocalPauseAndSettingsMenuCall() => BallSlicingSettingsAndPauseMenu.instance?.CallMenuOnly();
+
+    public void UpdateUIText()
+    {
+        _regularModeText.Text = Text(Variables.RegularModeScore);
+        _chillModeText.Text = Text(Variables.ChillModeScore);
+        _regularModeHighestText.Text = Text(Variables.RegularModeHighestScore);
+        _chillModeHighestText.Text = Text(Variables.ChillModeHighestScore);
+    }
+
+    public void StartRegularModeGame(bool hasTimer, float gameTime)
+    {
+        StartChillModeGame(hasTimer, gameTime);
+        if (!hasTimer)
+            _roundTimer.DisableTimerText();
+    }
+
+    public void StartChillModeGame(bool hasTimer, float gameTime)
+    {
+        if (hasTimer)
+            _roundTimer.StartTimer(gameTime);
+        gameHasStarted = true;
+    }
+
+    protected override void OnCreate()
+    {
+        BallSlicingInstances.Current.GameController = this;
+        _roundTimer = Node.Require<BallSlicingCountdownTimer>();
+        gameOverPanel.Node.Active = false;
+        gameIsRunning = true;
+    }
+
+    protected override void OnEnable()
+    {
+        Variables.BallsMissed = 0;
+        Variables.RegularModeScore = 0;
+        Variables.ChillModeScore = 0;
+        Variables.splatterQuadSpawnDistance = BallSlicingGameVariables.FirstSplatterDistance;
+    }
+
+    protected override void OnStart()
+    {
+        Run(StartRoutine());
+        Every(
+            LabelRefresh,
+            () =>
+            {
+                if (gameIsRunning)
+                    UpdateUIText();
+            },
+            LabelRefresh
+        );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (gameIsRunning)
+            MonitorGameState();
+    }
+
+    private IEnumerable<Wait> StartRoutine()
+    {
+        if (gameModes == BallSlicingGameModes.RegularGameMode)
+        {
+            Variables.RegularModeScore = 0;
+            _roundTimer.StopAndResetTimer();
+            _roundTimer.DisableTimerText();
+            gameHasStarted = true;
+            ShowLostLives(0);
+            yield break;
+        }
+        yield return Wait.Seconds(ChillStartDelay);
+        Variables.ChillModeScore = 0;
+        StartChillModeGame(true, ChillSeconds);
+    }
+
+    private void ShowLostLives(int lost)
+    {
+        for (var i = 0; i < Lives; i++)
+        {
+            _blueXRegMode[i].Active = i >= lost;
+            _redXRegMode[i].Active = i < lost;
+        }
+    }
+
+    private void EndGame()
+    {
+        if (gameModes == BallSlicingGameModes.RegularGameMode)
+            ShowLostLives(Lives);
+        var score = Variables.ScoreOf(gameModes);
+        _slicerGO.Active = false;
+        After(waitForMenuAtEnd, LocalPauseAndSettingsMenuCall);
+        if (score > Variables.HighestOf(gameModes))
+            UpdateHighestScore(score);
+        UpdatePlayerExperienceAndLevel(score);
+        gameIsRunning = false;
+        // Once more at the end, so that the labels hold the points of the last moment too.
+        UpdateUIText();
+        gameOverPanel.Show(score, Variables.HighestOf(gameModes));
+        OtherTool.SendScoresMessage($"{Scenes.Active.Name} {score}");
+        Audio.Play(BallSlicingArt.GameOver);
+    }
+
+    private static string Text(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

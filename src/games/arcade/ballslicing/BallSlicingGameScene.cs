@@ -1,0 +1,106 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+/// <summary>
+/// Builds a game scene: the wall, the launchers below it and the volume that catches what falls, the pools, the blade,
+/// the score, lives and clock, the combo display, the start pictures, the game-over panel and the sliding menu.
+/// </summary>
+internal static class BallSlicingGameScene
+{
+    public const float LauncherY = -62;
+    public const float BoundaryY = -82;
+    public const float RedXHeight = -42;
+    public const float WaitForMenuAtEnd = 1.5f;
+    public const int BallsInPool = 20;
+    public const int BombsInPool = 10;
+
+    private static readonly float[] LauncherXs = [-64, -32, 0, 32, 64];
+    private const float LauncherLean = 9;
+    private static readonly Vector3 BoundarySize = new(400, 20, 400);
+    private static readonly Vector2[] ComboSpots =
+    [
+        new(-55, 28),
+        new(0, 32),
+        new(55, 28),
+        new(-55, -8),
+        new(55, -8),
+        new(0, 0),
+    ];
+
+    private static readonly BallSlicingLauncherController.Settings Salvos = new(
+        BottomLauncherSalvoAmount: 1,
+        MinWaitTime: 0,
+        MaxWaitTime: 0.9f,
+        TimeBetweenLaunches: 2.6f,
+        MaximumSimultaneousBallLaunches: 6,
+        ResetBallLauncherAmount: 2,
+        ChillModeExtraBalls: 1,
+        MaxBombSalvoAmt: 3,
+        BombSalvoAmount: 1
+    );
+
+    public static void Build(Scene scene, BallSlicingGameModes mode)
+    {
+        var camera = BallSlicingField.Camera();
+        var music = BallSlicingField.Music(scene);
+
+        var ballPools = scene.Add("BallPools");
+        for (var colour = 0; colour < BallSlicingArt.Colours.Count; colour++)
+        {
+            var index = colour;
+            var pool = ballPools.AddChild($"ColorBallPool{colour}");
+            pool.Add(new BallSlicingTag(BallSlicingTag.Tag.ColorBallPools));
+            pool.Add(new BallSlicingObjectPoolScript(parent => BallSlicingTemplates.Ball(parent, index), BallsInPool));
+        }
+        var otherPools = scene.Add("OtherPools");
+        otherPools.Add(new BallSlicingTag(BallSlicingTag.Tag.OtherPools));
+        otherPools.AddChild("BombPool").Add(new BallSlicingObjectPoolScript(BallSlicingTemplates.Bomb, BombsInPool));
+
+        foreach (var x in LauncherXs)
+        {
+            var launcher = scene.Add("BottomLauncher").At(x, LauncherY).Turned(0, 0, x / LauncherXs[^1] * LauncherLean);
+            launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.BottomBallLaunchers));
+            launcher.Add(new BallSlicingBallLauncher(118, 140, -0.12f, 0.12f, BallSlicingArt.Thud));
+        }
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var launcher = scene.Add("SideLauncher").At(side * 96, -20).Turned(0, 0, side * 55);
+            launcher.Add(new BallSlicingTag(BallSlicingTag.Tag.SideBallLauchers));
+            launcher.Add(new BallSlicingBallLauncher(70, 85, -0.05f, 0.05f, BallSlicingArt.Thud));
+        }
+
+        var missMarks = Enumerable
+            .Range(0, BallSlicingGameController.Lives)
+            .Select(_ => scene.Add("BallMissedX").Hidden())
+            .ToArray();
+        foreach (var mark in missMarks)
+            mark.AddChild("Picture").Add(new SpriteRenderer(BallSlicingArt.MissMark, BallSlicingTemplates.MarkOrder));
+        var boundary = scene.Add("PlayAreaBoundary").At(0, BoundaryY);
+        var volume = boundary.Add(new BoxCollider3D(BoundarySize) { IsTrigger = true });
+        boundary.Add(new BallSlicingPlayAreaBoundaryController(volume, missMarks, RedXHeight));
+
+        foreach (var spot in ComboSpots)
+            scene.Add("ComboSpot").At(spot).Add(new BallSlicingTag(BallSlicingTag.Tag.PoosibleComboTextLocations));
+
+        var slicer = BallSlicingField.Slicer(scene);
+        BallSlicingField.Fringe(camera);
+        var hud = BallSlicingHud.Build(mode);
+        var gameOver = BallSlicingGameOverPanel.Create();
+
+        var controllerNode = scene.Add("GameController");
+        controllerNode.Add(new BallSlicingCountdownTimer(hud.Timer, 10, 0.33f, Theme.Ink, Theme.Red));
+        controllerNode.Add(
+            new BallSlicingGameController(
+                mode,
+                gameOver,
+                hud.LivesLeft,
+                hud.LivesLost,
+                hud.Texts,
+                slicer,
+                WaitForMenuAtEnd
+            )
+        );
+        controllerNode.Add(new BallSlicingLauncherController(Salvos));
+        BallSlicingMenuPanel.Build(music);
+        Ui.Canvas("GameOver", 90, gameOver.Anchored(Anchor.Top, 0, -60));
+    }
+}

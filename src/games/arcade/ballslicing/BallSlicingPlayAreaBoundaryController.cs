@@ -1,0 +1,48 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+/// <summary>The volume below the field: a ball falling in is a miss and goes back to its pool; so does a bomb, at no cost.</summary>
+public sealed class BallSlicingPlayAreaBoundaryController : Component
+{
+    private readonly Node[] _ballMissedX;
+    private readonly float _redXHeight;
+
+    public BallSlicingPlayAreaBoundaryController(Collider volume, Node[] ballMissedX, float redXHeight)
+    {
+        (_ballMissedX, _redXHeight) = (ballMissedX, redXHeight);
+        volume.TriggerEntered += OnEnter;
+    }
+
+    public Vector3 resetPosition { get; init; }
+    public int usedRedXs { get; private set; }
+
+    private void OnEnter(Contact contact)
+    {
+        var thrown = contact.OtherRoot;
+        if (BallSlicingTag.Is(thrown, BallSlicingTag.Tag.Ball))
+            Missed(thrown);
+        else if (BallSlicingTag.Is(thrown, BallSlicingTag.Tag.Bomb))
+            thrown.Active = false;
+    }
+
+    private void Missed(Node ball)
+    {
+        var variables = BallSlicingGameVariables.Current;
+        var controller = BallSlicingGameController.GameControllerInstance;
+        if (
+            controller is { gameModes: BallSlicingGameModes.RegularGameMode, gameIsRunning: true }
+            && variables.BallsMissed <= 2
+            && usedRedXs < _ballMissedX.Length
+        )
+        {
+            var mark = _ballMissedX[usedRedXs];
+            mark.Position = new(ball.Position.X, _redXHeight, ball.Position.Z);
+            mark.Active = true;
+            usedRedXs++;
+            Audio.Play(BallSlicingArt.Miss);
+        }
+        ball.Active = false;
+        ball.Position = resetPosition;
+        ball.Angles = resetPosition;
+        variables.BallsMissed++;
+    }
+}

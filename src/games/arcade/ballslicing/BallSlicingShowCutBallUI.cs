@@ -1,0 +1,16 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+/// <summary>Shows the score labels of the scene's mode and hides the other mode's.</summary>
+public sealed class BallSlicingShowCutBallUI(Node[] regularModeCutBallText, Node[] chillModeCutBallText) : Component
+{
+    protected override void OnStart()
+    {
+        foreach (var label in regularModeCutBallText.Concat(chillModeCutBallText))
+            label.Active = false;
+        var regular =
+            BallSlicingGameController.GameControllerInstance?.gameModes == BallSlicingGameModes.RegularGameMode;
+        foreach (var label in regular ? regularModeCutBallText : chillModeCutBallText)
+            label.Active = true;
+        Log.Info($"Score labels of the {(regular ? "classic" : "timed")} mode shown");
+    }
+}

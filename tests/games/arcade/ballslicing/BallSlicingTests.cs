@@ -1,0 +1,184 @@
+namespace Lumora.Games.Arcade.BallSlicing;
+
+public sealed class BallSlicingTests
+{
+    private static BallSlicingGameController Open(TestApp app, string scene)
+    {
+        app.Arrive().OpenDirectly(scene);
+        return app.Find<BallSlicingGameController>();
+    }
+
+    private static int RedMarks(BallSlicingGameController game) => game.redXRegMode.Count(mark => mark.Active);
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(180, 0)]
+    [InlineData(-170, 0)]
+    [InlineData(90, 1)]
+    [InlineData(-90, 1)]
+    [InlineData(45, 2)]
+    [InlineData(-135, 2)]
+    [InlineData(-45, 3)]
+    [InlineData(135, 3)]
+    [InlineData(22.5f, 1)]
+    [InlineData(-67.5f, 1)]
+    [InlineData(157.5f, 1)]
+    public void A_swipe_angle_picks_its_direction_class(float angle, int expected) =>
+        Assert.Equal(expected, BallSlicingSwipeSlicer.DirectionClass(angle));
+
+    [Theory]
+    [InlineData(90, "1:30")]
+    [InlineData(59.9f, "0:59")]
+    [InlineData(5.5f, "0:05")]
+    public void The_clock_reads_minutes_and_two_digit_seconds(float left, string shown)
+    {
+        var (minutes, seconds) = BallSlicingCountdownTimer.Split(left);
+        Assert.Equal(shown, BallSlicingCountdownTimer.Format(minutes, seconds));
+    }
+
+    [Theory]
+    [InlineData(499, 0)]
+    [InlineData(500, 1)]
+    [InlineData(1499, 2)]
+    public void The_level_is_the_experience_in_whole_five_hundreds(int experience, int level)
+    {
+        using var app = new TestApp();
+        Assert.Equal(level, new BallSlicingGameVariables { Experience = experience }.Level);
+    }
+
+    [Fact]
+    public void A_shake_keeps_full_strength_for_three_quarters_and_then_dies_away()
+    {
+        Assert.Equal(1, BallSlicingSimpleCameraShake.Damping(0.75f));
+        Assert.Equal(0.5f, BallSlicingSimpleCameraShake.Damping(0.875f), 3);
+        Assert.Equal(0, BallSlicingSimpleCameraShake.Damping(1));
+    }
+
+    [Fact]
+    public void Three_uncut_balls_turn_the_three_marks_and_end_the_classic_game_with_the_score_stored()
+    {
+        using var app = new TestApp();
+        var game = Open(app, BallSlicing.RegularScene);
+        Assert.Equal(0, RedMarks(game));
+        Assert.Equal(-100, Physics3D.Gravity.Y);
+        var variables = BallSlicingGameVariables.Current;
+        app.WaitUntil(() => variables.BallsMissed >= 1 || !game.gameIsRunning, 20);
+        app.Step();
+        Assert.True(RedMarks(game) >= 1);
+        app.WaitUntil(() => !game.gameIsRunning, 40);
+        Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
+        Assert.True(game.gameOverPanel.Node.Active);
+        Assert.False(BallSlicingSwipeSlicer.currentSlicer!.Node.Active);
+        Assert.Equal(0, Prefs.GetInt(BallSlicingTags.experience, -1));
+        Assert.Equal(3, app.Find<BallSlicingPlayAreaBoundaryController>().usedRedXs);
+        // No salvo follows the end, and the menu comes in on its own.
+        app.Wait(BallSlicingGameScene.WaitForMenuAtEnd + 1);
+        Assert.True(BallSlicingSettingsAndPauseMenu.instance!.onlyMenuIsUp);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_cut_bomb_ends_the_classic_game_on_the_next_frame_with_every_mark_red()
+    {
+        using var app = new TestApp();
+        var game = Open(app, BallSlicing.RegularScene);
+        BallSlicingDestroyBomb? bomb = null;
+        app.WaitUntil(
+            () =>
+                (bomb = app.FindAll<BallSlicingDestroyBomb>().FirstOrDefault(found => found.Node.Position.Y > -40))
+                    is not null,
+            60
+        );
+        Assert.Equal(0, BallSlicingGameVariables.Current.BallsMissed);
+        var lead = bomb!.Node.Get<Body3D>()!.Velocity / 60;
+        app.Press(app.ToScreen(bomb.Node.Position + lead));
+        Assert.Equal(BallSlicingGameController.BombMisses, BallSlicingGameVariables.Current.BallsMissed);
+        Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
+        app.Step();
+        Assert.False(game.gameIsRunning);
+        Assert.False(bomb.Node.Active);
+    }
+
+    [Fact]
+    public void The_third_to_ninth_cut_of_a_window_add_two_each_and_a_new_window_counts_afresh()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.ChillScene);
+        var combo = app.Find<BallSlicingBallDestroyCombo>();
+        var variables = BallSlicingGameVariables.Current;
+        app.WaitUntil(() => combo.comboAmountOfTime > 0.4f, 2);
+        combo.CheckTimeAndRecordBall(Vector3.Zero);
+        combo.CheckTimeAndRecordBall(Vector3.Zero);
+        Assert.Equal(0, variables.ChillModeScore);
+        combo.CheckTimeAndRecordBall(new(50, 25, 0));
+        Assert.Equal(BallSlicingBallDestroyCombo.ComboBonus, variables.ChillModeScore);
+        Assert.Equal(3, combo.ShownCount);
+        Assert.Equal(new Vector3(55, 28, 0), combo.selectedComboTextPoint!.Position);
+        for (var cut = 4; cut <= 10; cut++)
+            combo.CheckTimeAndRecordBall(Vector3.Zero);
+        Assert.Equal(7 * BallSlicingBallDestroyCombo.ComboBonus, variables.ChillModeScore);
+        Assert.Equal(9, combo.ShownCount);
+        app.WaitUntil(() => combo.ballsDestroyedInTime == 0, 1);
+        combo.CheckTimeAndRecordBall(Vector3.Zero);
+        Assert.Equal(1, combo.ballsDestroyedInTime);
+    }
+
+    [Fact]
+    public void The_back_key_freezes_the_game_takes_no_cuts_and_resuming_keeps_the_misses()
+    {
+        using var app = new TestApp();
+        var game = Open(app, BallSlicing.RegularScene);
+        var variables = BallSlicingGameVariables.Current;
+        app.WaitUntil(() => variables.BallsMissed == 1, 30);
+        app.Tap(Key.Escape);
+        var menu = BallSlicingSettingsAndPauseMenu.instance!;
+        var missed = variables.BallsMissed;
+        Assert.True(menu.isPaused);
+        Assert.Equal(0, Time.Scale);
+        var ball = app.FindAll<BallSlicingDestroyBall>().FirstOrDefault();
+        if (ball is not null)
+        {
+            app.Tap(app.ToScreen(ball.Node.Position));
+            Assert.True(ball.Node.Active);
+        }
+        Assert.Equal(0, variables.RegularModeScore);
+        app.Wait(1).Tap("继续");
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(missed, variables.BallsMissed);
+        app.Step();
+        Assert.Equal(Math.Min(missed, BallSlicingGameController.Lives), RedMarks(game));
+        Assert.Equal(missed < BallSlicingGameController.Lives, game.gameIsRunning);
+    }
+
+    [Fact]
+    public void Cutting_the_timed_ball_opens_the_timed_game_and_no_second_ball_is_cut()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(BallSlicing.MainMenuScene);
+        var balls = app.FindAll<BallSlicingDestroyBall>();
+        var chill = balls.Single(ball => ball.sceneToLoadIfNot == BallSlicingDestroyBall.OpensChill);
+        var regular = balls.Single(ball => ball.sceneToLoadIfNot == BallSlicingDestroyBall.OpensRegular);
+        app.Tap(app.ToScreen(chill.Node.Position));
+        Assert.True(chill.IsCut);
+        app.Tap(app.ToScreen(regular.Node.Position));
+        Assert.False(regular.IsCut);
+        app.WaitForScene(BallSlicing.ChillScene);
+        var game = app.Find<BallSlicingGameController>();
+        Assert.Equal(BallSlicingGameModes.ChillGameMode, game.gameModes);
+        // Nothing is thrown before the clock starts.
+        app.Wait(BallSlicingGameController.ChillStartDelay - 0.3f);
+        Assert.Empty(app.FindAll<BallSlicingDestroyBall>());
+        Assert.False(game.gameHasStarted);
+    }
+
+    [Fact]
+    public void Leaving_a_game_scene_puts_the_usual_gravity_back()
+    {
+        using var app = new TestApp();
+        Open(app, BallSlicing.RegularScene);
+        Assert.Equal(BallSlicingBallLauncher.FieldGravity, Physics3D.Gravity);
+        UtilityTool.ScenesUtility.LoadScene(WhackMole.WhackMole.SceneName);
+        app.WaitForScene(WhackMole.WhackMole.SceneName);
+        Assert.Equal(BallSlicingBallLauncher.UsualGravity, Physics3D.Gravity);
+    }
+}
