@@ -1,0 +1,42 @@
+namespace Lumora.Games.Arcade.DiscFootball;
+
+/// <summary>The ball: its friction by speed, the post's sound and the two goal triggers.</summary>
+public sealed class FlickDiscBallManager(TrailRenderer trail) : Component
+{
+    private const float SlowSpeed = 0.5f;
+    private const float SlowDrag = 2;
+    private const float FastDrag = 0.9f;
+
+    public FlickDiscGlobalGameManager gameController { get; set; } = null!;
+    public float ballSpeed { get; private set; }
+    public Body2D Body { get; private set; } = null!;
+    public TrailRenderer Trail => trail;
+
+    protected override void OnCreate()
+    {
+        Body = Node.Get<Body2D>()!;
+        Body.ContactBegan += contact =>
+        {
+            if (contact.Other.Node.Name == "gatePost")
+                gameController.playSfx("ballHitsThePost");
+        };
+        Body.TriggerEntered += contact =>
+        {
+            switch (contact.Other.Node.Name)
+            {
+                case "opponentGoalTrigger":
+                    gameController.Goal("Player");
+                    break;
+                case "playerGoalTrigger":
+                    gameController.Goal("Finish");
+                    break;
+            }
+        };
+    }
+
+    protected override void OnUpdate()
+    {
+        ballSpeed = Body.Velocity.Length();
+        Body.Drag = ballSpeed < SlowSpeed ? SlowDrag : FastDrag;
+    }
+}

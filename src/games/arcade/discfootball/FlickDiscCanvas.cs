@@ -1,0 +1,248 @@
+namespace Lumora.Games.Arcade.DiscFootball;
+
+/// <summary>The game's screens: home page, settings, the play bar, the game-over panel, and the one sound source.</summary>
+public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
+{
+    public const string Skin1Key = "FlickDisc_SkinConfig1";
+    public const string Skin2Key = "FlickDisc_SkinConfig2";
+    public const string SoundKey = "FlickDisc_SoundSource";
+    public const string LoadSceneAsyncKey = "FlickDisc_LoadSceneAsync";
+    public const string Side1SkinList = "皮肤配置一";
+
+    private static readonly Color Chosen = new(0, 1, 0, 1);
+    private static readonly Color Other = new(0.9607843f, 0.8039216f, 0.5686275f, 1);
+
+    public FlickDiscCanvasParts Parts => parts;
+    public int intAvailableTimes { get; private set; }
+    public int intAvailableFormations1 { get; private set; }
+    public int intAvailableFormations2 { get; private set; }
+    public FlickDiscGlobalGameManager global { get; set; } = null!;
+    public FlickDiscPlayerAI playerAI { get; set; } = null!;
+    public FlickDiscOpponentAI opponentAI { get; set; } = null!;
+    public Label TextTaskTime => parts.TextTaskTime;
+    public Label TextTaskScore1 => parts.TextTaskScore1;
+    public Label TextTaskScore2 => parts.TextTaskScore2;
+
+    private static bool TwoPlayer => FlickDiscGlobalGameManager.IsTwoPlayer;
+
+    protected override void OnStart()
+    {
+        RestSetOPtion();
+        // The stored skins are worn from the start, as the settings panel shows them.
+        parts.MaterialSkin[0].Texture = SkinAt(Prefs.GetInt(Skin1Key, 0));
+        parts.MaterialSkin[1].Texture = parts.MaterialSkin[2].Texture = SkinAt(Prefs.GetInt(Skin2Key, 0));
+        parts.TextWinTimes.Text = "胜利次数：" + Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey, 0);
+        parts.TextTaskBarFormationName2.Text = TwoPlayer ? "玩家二编队" : "智能人机编队";
+        if (Prefs.GetInt(LoadSceneAsyncKey, 0) == 1)
+        {
+            parts.OBJHomePage.Active = false;
+            BtnStartGame();
+        }
+        else
+        {
+            parts.OBJHomePage.Active = true;
+        }
+    }
+
+    public void BtnSingleGame()
+    {
+        Prefs.SetInt(FlickDiscGlobalGameManager.GameModeKey, 0);
+        OpenConfigPanel();
+        parts.TextFormationName2.Text = parts.TextTaskBarFormationName2.Text = "智能人机编队";
+    }
+
+    public void BtnDoubleGame()
+    {
+        Prefs.SetInt(FlickDiscGlobalGameManager.GameModeKey, 1);
+        OpenConfigPanel();
+        parts.TextFormationName2.Text = parts.TextTaskBarFormationName2.Text = "玩家二编队";
+    }
+
+    public void OpenConfigPanel()
+    {
+        parts.OBJHomePage.Active = false;
+        parts.OBJSet.Active = true;
+        parts.ImageFormationSkin1.Sprite = SkinAt(Prefs.GetInt(Skin1Key, 0));
+        parts.ImageFormationSkin2.Sprite = SkinAt(Prefs.GetInt(Skin2Key, 0));
+        intAvailableTimes = Clamp(
+            Prefs.GetInt(FlickDiscGlobalGameManager.TimesKey, intAvailableTimes),
+            parts.availableTimes.Count
+        );
+        intAvailableFormations1 = Clamp(
+            Prefs.GetInt(FlickDiscGlobalGameManager.Formations1Key, 0),
+            parts.availableFormations.Count
+        );
+        intAvailableFormations2 = Clamp(
+            Prefs.GetInt(FlickDiscGlobalGameManager.Formations2Key, 0),
+            parts.availableFormations.Count
+        );
+        parts.TextConfigurationTime.Text = parts.availableTimes[intAvailableTimes];
+        ShowFormation(1);
+        ShowFormation(2);
+    }
+
+    public void BtnStartGame()
+    {
+        global.InitGame();
+        if (!TwoPlayer)
+            opponentAI.InitAwake();
+        playerAI.InitAwake();
+        parts.OBJSet.Active = false;
+        parts.OBJHeadUI.Active = true;
+    }
+
+    public void But_AvailableTimes(bool IsAvailableTimes)
+    {
+        PlaySoundClip("MenuTap");
+        intAvailableTimes = Step(intAvailableTimes, parts.availableTimes.Count, IsAvailableTimes);
+        Prefs.SetInt(FlickDiscGlobalGameManager.TimesKey, intAvailableTimes);
+        parts.TextConfigurationTime.Text = parts.availableTimes[intAvailableTimes];
+    }
+
+    public void But_AvailableFormations1(bool IsAvailableFormations)
+    {
+        PlaySoundClip("MenuTap");
+        intAvailableFormations1 = Step(intAvailableFormations1, parts.availableFormations.Count, IsAvailableFormations);
+        Prefs.SetInt(FlickDiscGlobalGameManager.Formations1Key, intAvailableFormations1);
+        ShowFormation(1);
+    }
+
+    public void But_AvailableFormations2(bool IsAvailableFormations)
+    {
+        PlaySoundClip("MenuTap");
+        intAvailableFormations2 = Step(intAvailableFormations2, parts.availableFormations.Count, IsAvailableFormations);
+        Prefs.SetInt(FlickDiscGlobalGameManager.Formations2Key, intAvailableFormations2);
+        ShowFormation(2);
+    }
+
+    public void OPenOrCloseSkin(int skin)
+    {
+        var (list, chooser, key) =
+            skin == 0
+                ? (parts.OBJSkinConfig1, parts.OBJFormation1, Skin1Key)
+                : (parts.OBJSkinConfig2, parts.OBJFormation2, Skin2Key);
+        if (!list.Active && Clamp(Prefs.GetInt(key, 0), list.Children.Count) is var stored && list.Children.Count > 0)
+            Colour(list.Children[stored], Chosen);
+        list.Active = !list.Active;
+        chooser.Active = !list.Active;
+    }
+
+    public void ChooseSkin(Node entry)
+    {
+        var list = entry.Parent!;
+        for (var index = 0; index < list.Children.Count; index++)
+            Colour(list.Children[index], list.Children[index] == entry ? Chosen : Other);
+        var picture = entry.Children[0].Get<Image>()!.Sprite;
+        var chosen = entry.SiblingIndex;
+        if (list.Name == Side1SkinList)
+        {
+            parts.ImageFormationSkin1.Sprite = picture;
+            parts.MaterialSkin[0].Texture = parts.TextureSkin[chosen];
+            Prefs.SetInt(Skin1Key, chosen);
+        }
+        else
+        {
+            parts.ImageFormationSkin2.Sprite = picture;
+            parts.MaterialSkin[1].Texture = parts.MaterialSkin[2].Texture = parts.TextureSkin[chosen];
+            Prefs.SetInt(Skin2Key, chosen);
+        }
+    }
+
+    public void SoundBut()
+    {
+        Prefs.SetInt(SoundKey, Prefs.GetInt(SoundKey, 1) == 0 ? 1 : 0);
+        RestSetOPtion();
+    }
+
+    public void RestSetOPtion()
+    {
+        var on = Prefs.GetInt(SoundKey, 1) != 0;
+        parts.SoundSource.Muted = !on;
+        foreach (var image in parts.ImageSound)
+            image.Sprite = parts.SoundSprite[on ? 1 : 0];
+    }
+
+    public void PlaySoundClip(string name)
+    {
+        foreach (var clip in parts.SfxClips.Where(clip => clip.Name == name))
+            parts.SoundSource.PlayOnce(clip);
+    }
+
+    public void GameOver(bool IsWin)
+    {
+        parts.OBJGameOver.Active = true;
+        parts.GameOverFaces[1].Active = IsWin;
+        parts.GameOverFaces[0].Active = !IsWin;
+    }
+
+    public void LoadSceneAsyncZaiLai()
+    {
+        Prefs.SetInt(LoadSceneAsyncKey, 1);
+        UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
+    }
+
+    public void LoadSceneAsyncHome()
+    {
+        Prefs.SetInt(LoadSceneAsyncKey, 0);
+        UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
+    }
+
+    private void ShowFormation(int side)
+    {
+        var index = side == 1 ? intAvailableFormations1 : intAvailableFormations2;
+        (side == 1 ? parts.TextFormationForm1 : parts.TextFormationForm2).Text = parts.availableFormations[index];
+        (side == 1 ? parts.ImageFormationForm1 : parts.ImageFormationForm2).Sprite = parts.availableFormationsSprite[
+            index
+        ];
+    }
+
+    private Sprite SkinAt(int index) =>
+        parts.availableFormationsSkin[Clamp(index, parts.availableFormationsSkin.Count)];
+
+    private static int Clamp(int index, int count) => Math.Clamp(index, 0, Math.Max(0, count - 1));
+
+    private static int Step(int index, int count, bool next) =>
+        next ? (index + 1) % count : (index - 1 + count) % count;
+
+    private static void Colour(Node entry, Color colour)
+    {
+        if (entry.Get<Graphic>() is { } graphic)
+            graphic.Color = colour;
+    }
+}
+
+/// <summary>What the builder hands the canvas: its panels, labels, pictures, skins and sounds.</summary>
+public sealed record FlickDiscCanvasParts(
+    Node OBJHomePage,
+    Node OBJSet,
+    Node OBJHeadUI,
+    Node OBJSkinConfig1,
+    Node OBJSkinConfig2,
+    Node OBJFormation1,
+    Node OBJFormation2,
+    Node OBJGameOver,
+    IReadOnlyList<Node> GameOverFaces,
+    SoundSource SoundSource,
+    IReadOnlyList<AudioClip> SfxClips,
+    IReadOnlyList<Sprite> SoundSprite,
+    IReadOnlyList<Image> ImageSound,
+    IReadOnlyList<string> availableFormations,
+    IReadOnlyList<Sprite> availableFormationsSprite,
+    IReadOnlyList<Sprite> availableFormationsSkin,
+    IReadOnlyList<DiscSkin> MaterialSkin,
+    IReadOnlyList<Sprite> TextureSkin,
+    IReadOnlyList<string> availableTimes,
+    Image ImageFormationForm1,
+    Image ImageFormationForm2,
+    Image ImageFormationSkin1,
+    Image ImageFormationSkin2,
+    Label TextWinTimes,
+    Label TextConfigurationTime,
+    Label TextFormationForm1,
+    Label TextFormationForm2,
+    Label TextFormationName2,
+    Label TextTaskBarFormationName2,
+    Label TextTaskTime,
+    Label TextTaskScore1,
+    Label TextTaskScore2
+);

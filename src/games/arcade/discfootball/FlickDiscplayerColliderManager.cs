@@ -1,0 +1,14 @@
+namespace Lumora.Games.Arcade.DiscFootball;
+
+/// <summary>The knock of the ball on a disc.</summary>
+public sealed class FlickDiscplayerColliderManager : Component
+{
+    public FlickDiscCanvas flickDisc { get; set; } = null!;
+
+    protected override void OnCreate() =>
+        Node.Get<Body2D>()!.ContactBegan += contact =>
+        {
+            if (contact.Other.Node.Name == "Ball")
+                flickDisc.PlaySoundClip("BallHit" + Rng.Range(0, 3));
+        };
+}

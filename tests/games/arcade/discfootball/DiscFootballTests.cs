@@ -1,0 +1,224 @@
+namespace Lumora.Games.Arcade.DiscFootball;
+
+public sealed class DiscFootballTests
+{
+    private static readonly Vector2 IntoOpponentGoal = new(17.8f, DiscFootballScene.MiddleY);
+    private static readonly Vector2 IntoPlayerGoal = new(-17.8f, DiscFootballScene.MiddleY);
+
+    private static FlickDiscGlobalGameManager Started(TestApp app, bool twoPlayer = false)
+    {
+        app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
+        app.Tap(twoPlayer ? "双人模式" : "单人模式").Wait(0.2f).Tap("开始比赛");
+        var game = app.Find<FlickDiscGlobalGameManager>();
+        app.WaitUntil(() => DiscKicker.CanKick(game, "Player"), 5);
+        return game;
+    }
+
+    private static void Score(TestApp app, Vector2 goal)
+    {
+        app.Find<FlickDiscBallManager>().Body.Position = goal;
+        app.Step(3);
+    }
+
+    private static Node Disc(string tag) => Scenes.FindTagged(tag).First();
+
+    [Theory]
+    [InlineData(0.75f, true, 9)]
+    [InlineData(0.74f, false, 0)]
+    [InlineData(4, true, 36)]
+    public void A_drag_shoots_from_three_quarters_of_a_unit_with_power_growing_to_a_cap(
+        float drag,
+        bool shoots,
+        float power
+    )
+    {
+        using var app = new TestApp();
+        Started(app);
+        var disc = Disc("Player");
+        var from = disc.Position2D;
+        var controller = disc.Get<FlickDiscplayerController>()!;
+        app.Drag(app.ToScreen(from), app.ToScreen(from + new Vector2(0, drag)), 0.1f);
+        Assert.Equal(shoots, !FlickDiscplayerController.canShoot);
+        if (shoots)
+        {
+            Assert.Equal(power, controller.pwr, 2);
+            app.Wait(0.3f);
+            Assert.True(disc.Position2D.Y < from.Y - 0.5f, "The disc goes away from the pointer");
+        }
+    }
+
+    [Fact]
+    public void The_turn_passes_three_seconds_after_a_shot_and_a_goal_then_gives_it_to_the_side_that_conceded()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        var disc = Disc("Player");
+        app.Drag(app.ToScreen(disc.Position2D), app.ToScreen(disc.Position2D + new Vector2(-2, 0)), 0.1f);
+        app.Wait(2.5f);
+        Assert.True(FlickDiscGlobalGameManager.playersTurn);
+        app.Wait(0.6f);
+        Assert.True(FlickDiscGlobalGameManager.opponentsTurn);
+
+        // The computer shoots one second into its turn; a goal in the next three seconds keeps the turn from passing.
+        app.Wait(1.2f);
+        Assert.False(FlickDiscOpponentAI.opponentCanShoot);
+        Score(app, IntoPlayerGoal);
+        Assert.Equal(1, game.opponentGoals);
+        Assert.True(FlickDiscGlobalGameManager.goalHappened);
+        // A second goal in the same sequence does not count.
+        Score(app, IntoPlayerGoal);
+        Assert.Equal(1, game.opponentGoals);
+        app.Wait(5.2f);
+        Assert.False(FlickDiscGlobalGameManager.goalHappened);
+        Assert.True(FlickDiscGlobalGameManager.playersTurn);
+        Assert.True(FlickDiscplayerController.canShoot);
+    }
+
+    [Fact]
+    public void The_sixth_goal_ends_the_match_five_seconds_later_and_counts_one_win()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        for (var goal = 1; goal <= 6; goal++)
+        {
+            Score(app, IntoOpponentGoal);
+            Assert.Equal(goal, game.playerGoals);
+            app.Wait(4.8f);
+            Assert.False(game.gameIsFinished);
+            app.Wait(0.4f);
+            Assert.Equal(goal == 6, game.gameIsFinished);
+        }
+        Score(app, IntoOpponentGoal);
+        Assert.Equal(6, game.playerGoals);
+        Assert.Equal(1, game.Results);
+        Assert.Equal(1, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
+        Assert.True(game.Parts.Canvas.Parts.GameOverFaces[1].Active);
+    }
+
+    [Fact]
+    public void Time_running_out_level_is_a_draw_with_the_lose_face_and_no_win()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        app.Wait(177);
+        Assert.Equal("00 : 02", game.remainingTime);
+        Assert.False(game.gameIsFinished);
+        app.Wait(2);
+        Assert.True(game.gameIsFinished);
+        Assert.Equal(1, game.Results);
+        Assert.Equal(0, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
+        Assert.True(game.Parts.Canvas.Parts.GameOverFaces[0].Active);
+        Assert.False(game.Parts.Canvas.Parts.GameOverFaces[1].Active);
+    }
+
+    [Fact]
+    public void Time_running_out_during_a_goal_sequence_decides_the_match_once()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        app.Wait(176);
+        Score(app, IntoPlayerGoal);
+        app.Wait(6);
+        Assert.True(game.gameIsFinished);
+        Assert.Equal(1, game.Results);
+        Assert.False(
+            FlickDiscGlobalGameManager.playersTurn
+                && FlickDiscplayerController.canShoot
+                && !FlickDiscGlobalGameManager.goalHappened
+        );
+        Assert.True(game.Parts.Canvas.Parts.GameOverFaces[0].Active);
+    }
+
+    [Fact]
+    public void A_turn_left_over_from_an_earlier_match_does_not_let_the_computer_shoot_at_kick_off()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
+        FlickDiscGlobalGameManager.opponentsTurn = true;
+        app.Tap("单人模式").Wait(0.2f).Tap("开始比赛").Wait(2.5f);
+        Assert.True(FlickDiscGlobalGameManager.playersTurn);
+        Assert.All(Scenes.FindTagged("Finish"), disc => Assert.True(disc.Get<Body2D>()!.Velocity.Length() < 0.01f));
+    }
+
+    [Fact]
+    public void In_two_player_mode_only_the_side_whose_turn_it_is_can_flick()
+    {
+        using var app = new TestApp();
+        Started(app, twoPlayer: true);
+        Assert.Empty(Scenes.FindTagged("Finish"));
+        Assert.Equal(5, Scenes.FindTagged("Respawn").Count());
+        var red = Disc("Player");
+        app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
+        Assert.False(FlickDiscplayerController.canShoot);
+        app.Wait(3.2f);
+        Assert.True(FlickDiscGlobalGameManager.opponentsTurn);
+        app.WaitUntil(() => Scenes.FindTagged("Player").All(disc => disc.Get<Body2D>()!.Velocity.Length() < 0.05f), 5);
+        app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
+        Assert.True(FlickDiscplayerController.canShoot);
+        var blue = Disc("Respawn");
+        app.Drag(app.ToScreen(blue.Position2D), app.ToScreen(blue.Position2D + new Vector2(2, 0)), 0.1f);
+        Assert.False(FlickDiscplayerController.canShoot);
+    }
+
+    [Fact]
+    public void The_settings_wrap_round_and_the_stored_skins_sound_and_choices_hold_at_the_next_visit()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(FlickDiscGlobalGameManager.Formations1Key, 4);
+        Prefs.SetInt(FlickDiscCanvas.Skin2Key, 3);
+        Prefs.SetInt(FlickDiscCanvas.SoundKey, 0);
+        app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
+        var canvas = app.Find<FlickDiscCanvas>();
+        Assert.True(canvas.Parts.SoundSource.Muted);
+        Assert.Same(DiscFootballArt.Skins[3], canvas.Parts.MaterialSkin[1].Texture);
+        Assert.Same(DiscFootballArt.Skins[3], canvas.Parts.MaterialSkin[2].Texture);
+        canvas.SoundBut();
+        Assert.False(canvas.Parts.SoundSource.Muted);
+
+        app.Tap("单人模式").Wait(0.2f);
+        Assert.Equal(DiscFootballArt.FormationNames[4], canvas.Parts.TextFormationForm1.Text);
+        canvas.But_AvailableFormations1(true);
+        Assert.Equal(0, Prefs.GetInt(FlickDiscGlobalGameManager.Formations1Key));
+        canvas.But_AvailableFormations2(false);
+        Assert.Equal(4, Prefs.GetInt(FlickDiscGlobalGameManager.Formations2Key));
+        canvas.But_AvailableTimes(false);
+        Assert.Equal("8分钟", canvas.Parts.TextConfigurationTime.Text);
+
+        canvas.OPenOrCloseSkin(0);
+        Assert.True(canvas.Parts.OBJSkinConfig1.Active);
+        Assert.False(canvas.Parts.OBJFormation1.Active);
+        canvas.ChooseSkin(canvas.Parts.OBJSkinConfig1.Children[2]);
+        Assert.Same(DiscFootballArt.Skins[2], canvas.Parts.MaterialSkin[0].Texture);
+        Assert.Equal(2, Prefs.GetInt(FlickDiscCanvas.Skin1Key));
+    }
+
+    [Theory]
+    [InlineData(20, 5, null)]
+    [InlineData(21.5f, 5, 0)]
+    [InlineData(21.4f, 5, null)]
+    public void The_computer_takes_the_nearest_disc_standing_more_than_one_and_a_half_behind_the_ball(
+        float x,
+        float y,
+        int? chosen
+    )
+    {
+        Vector2 ball = new(20, 0);
+        Assert.Equal(chosen, FlickDiscAim.Nearest([new(x + (chosen == 0 ? 0.01f : 0), y), new(19, 0)], ball));
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0)] // in line with the goal: the centre
+    [InlineData(6, 0.4f, 0)] // level with the ball: the centre
+    [InlineData(5, 2, -0.9f)] // two above: lower, by half the depth
+    [InlineData(5, -2, 0.9f)] // two below: higher
+    [InlineData(2, 0.8f, -0.72f)]
+    [InlineData(5, 2.5f, -1.125f)]
+    [InlineData(5, 4, -1.44f)]
+    public void The_computer_aims_beside_the_ball_by_the_height_between_disc_and_ball(float x, float dy, float offset)
+    {
+        Vector2 ball = new(0, 0);
+        var aim = FlickDiscAim.AimPoint(new(x, dy), ball, new(-18, 0), DiscFootballScene.DiscDepth);
+        Assert.Equal(0, aim.X, 4);
+        Assert.Equal(offset, aim.Y, 3);
+    }
+}
