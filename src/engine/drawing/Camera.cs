@@ -33,6 +33,12 @@ public sealed class Camera : Component
     /// <summary>Draws into this texture in place of the screen.</summary>
     public Texture? Target { get; set; }
 
+    /// <summary>
+    /// Moves the whole picture across the camera's rectangle, in shares of half the view (1 moves it by half its width
+    /// or height, to the right or up). The camera stays where it is; what it sees slides the other way.
+    /// </summary>
+    public Vector2 ProjectionShift { get; set; }
+
     public Rect ScreenRect =>
         Target is null ? new(Viewport.Min * Display.Size, Viewport.Size * Display.Size) : new(default, Target.Size);
     public float Aspect => ScreenRect.Width / ScreenRect.Height;
@@ -84,11 +90,12 @@ public sealed class Camera : Component
     public Vector3 WorldToViewport(Vector3 world)
     {
         var seen = Node.Rotation.Inverted.Rotate(world - Node.Position);
-        return (seen.XY / HalfSizeAt(seen.Z) / 2 + new Vector2(0.5f)).WithZ(seen.Z);
+        return ((seen.XY / HalfSizeAt(seen.Z) + ProjectionShift) / 2 + new Vector2(0.5f)).WithZ(seen.Z);
     }
 
     public Vector3 ViewportToWorld(Vector3 point) =>
-        Node.Position + Node.Rotation.Rotate(((point.XY * 2 - Vector2.One) * HalfSizeAt(point.Z)).WithZ(point.Z));
+        Node.Position
+        + Node.Rotation.Rotate(((point.XY * 2 - Vector2.One - ProjectionShift) * HalfSizeAt(point.Z)).WithZ(point.Z));
 
     public Vector3 WorldToScreen(Vector3 world)
     {

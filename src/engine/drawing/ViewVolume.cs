@@ -19,7 +19,8 @@ internal readonly struct ViewVolume
         _view = Matrix4x4.CreateTranslation(-node.Position) * Matrix4x4.CreateFromQuaternion(node.Rotation.Inverted);
         (_bend, _orthographic, _near, _far) = (bend, camera.Orthographic, camera.Near, camera.Far);
         var perPixel = camera.HalfSizeAt(1) * 2 / own.Size;
-        _opening = new((area.Min - own.Center) * perPixel, area.Size * perPixel);
+        var shift = camera.ProjectionShift * camera.HalfSizeAt(1);
+        _opening = new((area.Min - own.Center) * perPixel - shift, area.Size * perPixel);
     }
 
     public Matrix4x4 View => _view;

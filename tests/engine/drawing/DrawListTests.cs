@@ -84,16 +84,32 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    public void A_point_is_drawn_where_the_camera_says_it_is(bool orthographic, bool fillsWindow)
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void A_point_is_drawn_where_the_camera_says_it_is(bool orthographic, bool fillsWindow, bool shifted)
     {
         Display.IsPortrait = true;
         var camera = Camera.Perspective(new(3, 4, -9), Vector3.Zero);
         (camera.Orthographic, camera.FillsWindow, camera.Viewport) = (orthographic, fillsWindow, new(0.5f, 0, 0.5f, 1));
         var point = new Vector3(1, -2, 0.5f);
+        if (shifted)
+        {
+            var before = camera.WorldToScreen(point);
+            camera.ProjectionShift = new(0.5f, -1);
+            // Half a view's half is a quarter of its width; a whole one, half its height.
+            var moved = camera.WorldToScreen(point) - before;
+            var expected = new Vector2(camera.ScreenRect.Width / 4, -camera.ScreenRect.Height / 2);
+            Assert.InRange(Vector2.Distance(expected, moved.XY), 0, 1e-3f);
+            Assert.InRange(
+                Vector3.Distance(camera.ScreenToWorld(camera.WorldToScreen(point).XY, moved.Z + before.Z), point),
+                0,
+                1e-3f
+            );
+        }
 
         var pass = _list.Build().Passes[0];
 

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Lumora.Games.Arcade.FishingHook;
+
+/// <summary>On the camera: it starts the game from the shared menu, casts on a tap, and runs the clock.</summary>
+public sealed class FishingHome(FishingManage ma, FishingRope fishingRope, UIComMain mainBase, UIComGame gameBase)
+    : Component
+{
+    public const int ScoreLabel = 0;
+    public const int TimeLabel = 1;
+
+    public FishingManage Ma => ma;
+    public FishingRope FishingRope => fishingRope;
+    public float time { get; private set; }
+    public float PlayTime { get; private set; } = FishingDifficulty.Defaults.PlayTime;
+    public bool IsTime { get; private set; }
+    public float Left => PlayTime - time;
+
+    public void Buttonplay()
+    {
+        fishingRope.RefreshDiff();
+        IsTime = true;
+        ma.Startgame = 1;
+        if (FishingDifficulty.Stored() is { } difficulty)
+            PlayTime = difficulty.PlayTime;
+    }
+
+    public void BTUFishing()
+    {
+        if (ma.Hook.Hunt == 0 && fishingRope.Length <= FishingRope.SwingLength && ma.Startgame == 1 && !ma.IsOver)
+            fishingRope.Fishing = true;
+    }
+
+    /// <summary>Reloads the active scene.</summary>
+    public static void ButtonHome() => UtilityTool.ScenesUtility.LoadLocalScene();
+
+    protected override void OnCreate() => mainBase.OnStartGame += Buttonplay;
+
+    protected override void OnUpdate()
+    {
+        if (Input.PointerDown && !Pointer.IsOverUi)
+            BTUFishing();
+        if (!IsTime)
+            return;
+        time += Time.DeltaTime;
+        gameBase.SetValueText(TimeLabel, ((int)MathF.Ceiling(Left)).ToString(CultureInfo.InvariantCulture));
+        if (Left > 0)
+            return;
+        IsTime = false;
+        ma.End = true;
+        gameBase.SetValueText(TimeLabel, "0");
+    }
+
+    protected override void OnPhysicsStep() => gameBase.SetValueText(ScoreLabel, ma.Score);
+}

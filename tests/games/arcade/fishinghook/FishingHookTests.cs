@@ -1,0 +1,140 @@
+namespace Lumora.Games.Arcade.FishingHook;
+
+public sealed class FishingHookTests
+{
+    private static readonly Vector2 Sea = new(3, -3);
+
+    private static (FishingManage Manage, FishingHome Home) Opened(TestApp app, int difficulty = 0, bool start = true)
+    {
+        Prefs.SetInt(FishingHook.SceneName + "DifficultyDropdown", difficulty);
+        app.Arrive().OpenDirectly(FishingHook.SceneName).Wait(0.5f);
+        if (start)
+            app.Tap("开始游戏").Wait(0.6f);
+        return (app.Find<FishingManage>(), app.Find<FishingHome>());
+    }
+
+    private static void ClearFish(TestApp app)
+    {
+        foreach (var fish in app.FindAll<FishingFish>())
+            fish.Node.Destroy();
+        app.Step();
+    }
+
+    /// <summary>Casts and puts a fish in the hook's way.</summary>
+    private static FishingFish2 Hooked(TestApp app, FishingManage manage)
+    {
+        app.Tap(app.ToScreen(Sea));
+        var fish = app.FindAll<FishingFish>().First();
+        app.WaitUntil(() => manage.Rope.Length > 3);
+        fish.Node.Position = manage.Hook.Node.Position.XY.WithZ(0);
+        app.WaitUntil(() => app.FindAll<FishingFish2>().Count > 0, 2);
+        return app.Find<FishingFish2>();
+    }
+
+    [Fact]
+    public void A_tap_casts_only_in_play_with_an_empty_hook_at_rest()
+    {
+        using var app = new TestApp();
+        var (manage, _) = Opened(app, start: false);
+        app.Tap(app.ToScreen(Sea)).Step();
+        Assert.False(manage.Rope.Fishing);
+        app.Tap("开始游戏").Wait(0.6f);
+        manage.Hook.Hunt = 1;
+        app.Tap(app.ToScreen(Sea)).Step();
+        Assert.False(manage.Rope.Fishing);
+        manage.Hook.Hunt = 0;
+        ClearFish(app);
+        app.Tap(app.ToScreen(Sea)).Step();
+        Assert.True(manage.Rope.Fishing);
+    }
+
+    [Fact]
+    public void A_hard_cast_runs_out_in_about_0_43_s_and_back_in_about_0_71_s()
+    {
+        using var app = new TestApp();
+        var (manage, _) = Opened(app, difficulty: 2);
+        ClearFish(app);
+        app.Tap(app.ToScreen(Sea));
+        var (outFrames, backFrames) = (0, 0);
+        for (; manage.Rope.Fishing; outFrames++)
+            app.Step();
+        for (; manage.Rope.Length > FishingRope.RestLength; backFrames++)
+            app.Step();
+        Assert.InRange(outFrames / 60f, 0.40f, 0.47f);
+        Assert.InRange(backFrames / 60f, 0.66f, 0.76f);
+    }
+
+    [Fact]
+    public void A_landed_fish_scores_and_one_eaten_on_the_way_up_leaves_a_bone_and_no_point()
+    {
+        using var app = new TestApp();
+        var (manage, _) = Opened(app);
+        var fish = Hooked(app, manage);
+        app.WaitUntil(() => !fish.IsAlive, 5);
+        Assert.Equal(1, manage.Score);
+        Assert.Equal(0, manage.Hook.Hunt);
+
+        app.WaitUntil(() => manage.Rope.Length <= FishingRope.SwingLength);
+        var caught = Hooked(app, manage);
+        var black = manage.Blacks[0];
+        black.Active = true;
+        black.Position = caught.Node.Position.XY.WithZ(0);
+        app.Step(2);
+        Assert.False(caught.IsAlive);
+        Assert.Single(app.FindAll<FishingBone>());
+        Assert.Equal(1, manage.Score);
+        Assert.True(black.Get<FishingBlackfish>()!.Hunt);
+        app.WaitUntil(() => manage.Rope.Length <= FishingRope.SwingLength);
+        app.Tap(app.ToScreen(Sea)).Step();
+        Assert.True(manage.Rope.Fishing);
+    }
+
+    [Fact]
+    public void The_black_fish_join_at_10_20_and_40()
+    {
+        using var app = new TestApp();
+        var (manage, _) = Opened(app);
+        foreach (var (score, shown) in new[] { (9, 0), (10, 1), (20, 2), (40, 3) })
+        {
+            manage.Score = score;
+            app.Step();
+            Assert.Equal(shown, manage.Blacks.Count(black => black.Active));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "过关啦！")]
+    [InlineData(3, "新纪录！")]
+    public void After_the_time_the_game_stays_over_and_a_new_best_shows_as_one(int score, string prompt)
+    {
+        using var app = new TestApp();
+        var (manage, home) = Opened(app, difficulty: 2);
+        manage.Score = score;
+        app.WaitUntil(() => manage.IsOver, FishingDifficulty.Table[2].PlayTime + 2);
+        Assert.True(app.Shows("剩余时间"));
+        var length = manage.Rope.Length;
+        app.Tap(app.ToScreen(Sea)).Wait(1.5f);
+        Assert.False(manage.Rope.Fishing);
+        Assert.Equal(length, manage.Rope.Length);
+        Assert.False(home.IsTime);
+        app.WaitForText("继续游戏", 3);
+        Assert.True(app.Shows(prompt));
+        Assert.Equal(score, Prefs.GetInt(FishingManage.BestScoreKey));
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(1, 1)]
+    public void The_sound_setting_is_kept_in_range_and_1_silences_the_game(int stored, int kept)
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(FishingManage.SoundKey, stored);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        var (manage, _) = Opened(app);
+        var fish = Hooked(app, manage);
+        app.WaitUntil(() => !fish.IsAlive, 5).Step();
+        Assert.Equal(kept, Prefs.GetInt(FishingManage.SoundKey));
+        Assert.Equal(kept == 0, heard.Contains(FishingArt.CoinClip));
+    }
+}
