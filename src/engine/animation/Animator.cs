@@ -5,6 +5,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 {
     private const float BeforeStart = -1e-6f;
 
+    private readonly List<AnimationClip> _clips = [.. clips];
     private readonly List<Transition> _transitions = [];
     private readonly Dictionary<string, float> _parameters = [];
     private AnimationClip? _clip;
@@ -19,7 +20,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     public float Speed { get; set; } = 1;
 
     /// <summary>The clips it plays, in the order given.</summary>
-    public IReadOnlyList<AnimationClip> Clips => clips;
+    public IReadOnlyList<AnimationClip> Clips => _clips;
     public bool Unscaled { get; init; }
     public string State => _clip?.Name ?? "";
 
@@ -28,15 +29,27 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     public AnimationClip this[string name]
     {
-        get
-        {
-            foreach (var clip in clips)
-            {
-                if (clip.Name == name)
-                    return clip;
-            }
-            throw new ArgumentException($"There is no clip named \"{name}\".", nameof(name));
-        }
+        get { return Find(name) ?? throw new ArgumentException($"There is no clip named \"{name}\".", nameof(name)); }
+    }
+
+    public bool Has(string name) => Find(name) is not null;
+
+    /// <summary>Adds a clip under its name, unless one of that name is there already.</summary>
+    public void Add(AnimationClip clip)
+    {
+        if (!Has(clip.Name))
+            _clips.Add(clip);
+    }
+
+    /// <summary>Makes a clip the state, at a time in seconds, and shows it there at once.</summary>
+    public void Sample(string name, float seconds)
+    {
+        var clip = this[name];
+        if (_clip != clip)
+            Restart(name);
+        _fadingClip = null;
+        _played = seconds;
+        clip.Show(seconds, 1);
     }
 
     /// <summary>Switches to a clip. One that is still playing goes on, so this may be called every frame.</summary>
@@ -88,8 +101,18 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private protected override void Join()
     {
         Runtime.Current.Get<Driver>().Animators.Add(this);
-        if (_clip is null && clips.Length > 0)
-            Restart(clips[0].Name);
+        if (_clip is null && _clips.Count > 0)
+            Restart(_clips[0].Name);
+    }
+
+    private AnimationClip? Find(string name)
+    {
+        foreach (var clip in _clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+        return null;
     }
 
     private void Advance()

@@ -79,4 +79,23 @@ public sealed class AnimationTests : IDisposable
         _app.StepSeconds(2);
         Assert.Equal(("idle", 1, Vector3.Up), (animator.State, shots, node.Position));
     }
+
+    [Fact]
+    public void A_clip_added_later_can_be_sampled_at_any_time_while_the_clock_stands_still()
+    {
+        var node = new Node();
+        var idle = new AnimationClip("idle", 1, loops: true);
+        var grow = new AnimationClip("grow", 2).Scale(node, (0, Vector3.Zero), (2, Vector3.One));
+        var animator = node.Add(new Animator(idle));
+        animator.Add(grow);
+        animator.Add(new AnimationClip("grow", 5));
+        Assert.Equal(2, animator.Clips.Count);
+        Time.Scale = 0;
+        animator.Sample("grow", 1);
+        Assert.Equal(("grow", 0.5f), (animator.State, node.LocalScale.X));
+        _app.StepSeconds(1);
+        Assert.Equal(0.5f, node.LocalScale.X, 4);
+        animator.Sample("grow", 2);
+        Assert.Equal(Vector3.One, node.LocalScale);
+    }
 }

@@ -1,0 +1,4 @@
+namespace Lumora.Games.Arcade.CoinField;
+
+/// <summary>One level of the arena: the score at which the next begins, and how many enemies may have come by then.</summary>
+public sealed record CoinFieldLevel(int scoreToNextLevel = 200, int enemyLimit = 1);

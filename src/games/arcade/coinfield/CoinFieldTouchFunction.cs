@@ -1,0 +1,28 @@
+namespace Lumora.Games.Arcade.CoinField;
+
+/// <summary>What a touch does: an operation by name, the tag of the object that runs it, and its argument.</summary>
+public sealed record CoinFieldTouchFunction(
+    string functionName = "ChangeScore",
+    string targetTag = CoinFieldTouchFunction.GameControllerTag,
+    float functionParameter = 0
+)
+{
+    public const string GameControllerTag = "GameController";
+
+    /// <summary>The target tag that means whatever did the touching.</summary>
+    public const string TouchTargetTag = "TouchTarget";
+
+    /// <summary>Sends each function in order: to the toucher with the sender's node, or to the tagged object with the parameter.</summary>
+    public static void SendAll(IReadOnlyList<CoinFieldTouchFunction> functions, Node sender, Node toucher)
+    {
+        foreach (var function in functions)
+        {
+            if (string.IsNullOrEmpty(function.functionName))
+                continue;
+            if (function.targetTag == TouchTargetTag)
+                Messages.Send(toucher, function.functionName, sender);
+            else if (!string.IsNullOrEmpty(function.targetTag))
+                Messages.SendToTagged(function.targetTag, function.functionName, function.functionParameter);
+        }
+    }
+}

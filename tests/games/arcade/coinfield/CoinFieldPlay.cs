@@ -1,0 +1,82 @@
+namespace Lumora.Games.Arcade.CoinField;
+
+/// <summary>
+/// Starts from the start panel, walks the child from treasure to treasure with a held finger while keeping clear of
+/// the wanderers, steps with the keys for a moment, climbs two levels, then walks into a wanderer and plays again.
+/// </summary>
+public sealed class CoinFieldPlay : Play<CoinField>
+{
+    /// <summary>Two levels of the table.</summary>
+    private const float ScoreToReach = 250;
+    private const float PlayLimit = 240;
+    private const float Danger = 2.2f;
+
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("start").Tap("点击开始");
+        var game = app.Find<CoinFieldGameController>();
+        app.WaitUntil(() => game.IsPlaying, 5);
+        app.Hold(Key.Right).Wait(0.5f).Release(Key.Right);
+        Assert.False(game.usingMouse);
+        var (shot, frames) = (false, 0);
+        while (game.score < ScoreToReach || game.playerObject is not { IsAlive: true })
+        {
+            Assert.False(game.isGameOver, $"caught at {game.score} points");
+            Assert.True(frames++ < PlayLimit * 60, $"only {game.score} points");
+            app.Press(app.ToScreen(Toward(game))).Step(2);
+            if (!shot && game.enemyCount >= 2 && Scenes.FindAll<CoinFieldEnemy>().All(enemy => !enemy.isSpawning))
+            {
+                app.Shot("playing");
+                shot = true;
+            }
+        }
+        Assert.True(game.currentLevel >= 2, $"level {game.currentLevel} at {game.score} points");
+        // Then into the nearest wanderer, once no power-up shields the child.
+        for (frames = 0; !game.isGameOver; frames++)
+        {
+            Assert.True(frames < 60 * 60, "never caught");
+            var target = game.powerups[CoinFieldTables.Giant].duration > 0 ? Toward(game) : Nearest(Enemies(), game);
+            app.Press(app.ToScreen(target)).Step(2);
+        }
+        app.Release();
+        Assert.False(game.playerObject is { IsAlive: true });
+        var score = game.score;
+        app.WaitForText("最高 分数 ").Wait(0.5f).Shot("over");
+        Assert.True(app.Shows("分数 " + score), string.Join(" | ", app.Texts()));
+        Assert.Equal(score, Prefs.GetFloat(CoinFieldGameController.HighScoreKey));
+        app.Tap("再玩一次").WaitUntil(() => app.Find<CoinFieldGameController>() != game, 5);
+        app.Tap("点击开始").WaitUntil(() => app.Find<CoinFieldGameController>().IsPlaying, 5);
+    }
+
+    /// <summary>Away from a wanderer that comes close, else to the treasure that lies furthest from all of them.</summary>
+    private static Vector3 Toward(CoinFieldGameController game)
+    {
+        var me = game.playerObject!.Position;
+        var enemies = Enemies();
+        var threat = enemies.Where(enemy => Vector3.Distance(enemy, me) < Danger).ToList();
+        if (threat.Count > 0)
+        {
+            var away = threat.Aggregate(Vector3.Zero, (sum, enemy) => sum + (me - enemy).Normalized);
+            // Slide along the fence rather than into it.
+            var flee = me + away.Normalized * 3;
+            var area = game.gameAreaLimits;
+            return new(Math.Clamp(flee.X, area.leftX, area.rightX), 0, Math.Clamp(flee.Z, area.nearZ, area.farZ));
+        }
+        var items = Scenes
+            .FindAll<CoinFieldItem>()
+            .Where(item => !item.isPickedUp && item.Node.IsAlive)
+            .Select(item => item.Node.Position)
+            .Where(item => enemies.All(enemy => Vector3.Distance(enemy, item) > Danger))
+            .ToList();
+        return items.Count == 0 ? new(0, 0, 2) : Nearest(items, game);
+    }
+
+    private static List<Vector3> Enemies() =>
+        [.. Scenes.FindAll<CoinFieldEnemy>().Select(enemy => enemy.Node.Position)];
+
+    private static Vector3 Nearest(List<Vector3> points, CoinFieldGameController game)
+    {
+        var me = game.playerObject?.Position ?? Vector3.Zero;
+        return points.Count == 0 ? me : points.MinBy(point => Vector3.Distance(point, me));
+    }
+}

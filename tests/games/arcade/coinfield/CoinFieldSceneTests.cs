@@ -1,0 +1,76 @@
+namespace Lumora.Games.Arcade.CoinField;
+
+public sealed class CoinFieldSceneTests
+{
+    private static (TestApp App, CoinFieldGameController Game) Started()
+    {
+        var app = new TestApp();
+        app.Arrive().OpenDirectly(CoinField.SceneName).Tap("点击开始");
+        return (app, app.Find<CoinFieldGameController>());
+    }
+
+    [Fact]
+    public void Nothing_moves_or_appears_until_the_start_delay_is_over()
+    {
+        var (app, game) = Started();
+        using var _ = app;
+        var start = game.targetPosition;
+        app.Hold(Key.Right).Wait(0.6f);
+        Assert.Equal(start, game.targetPosition);
+        Assert.Empty(app.FindAll<CoinFieldItem>());
+        app.Press(new Vector2(1700, 540)).Wait(0.3f).Release();
+        Assert.Equal(start, game.targetPosition);
+        app.Release(Key.Right).WaitUntil(() => game.IsPlaying, 2).Hold(Key.Right).Step(3);
+        Assert.InRange(game.targetPosition.X - game.playerObject!.Position.X, 0.1f, 0.2f);
+        app.Release(Key.Right).Wait(1.2f);
+        Assert.NotEmpty(app.FindAll<CoinFieldItem>());
+    }
+
+    [Fact]
+    public void A_finger_far_right_sends_the_child_to_the_fence_but_one_on_a_button_does_not()
+    {
+        var (app, game) = Started();
+        using var _ = app;
+        app.WaitUntil(() => game.IsPlaying, 2);
+        var before = game.targetPosition;
+        app.Press("Pause").Step(3).Release();
+        Assert.Equal(before, game.targetPosition);
+        app.Wait(0.2f);
+        Assert.True(game.isPaused);
+        app.Tap("继续").Step();
+        Assert.False(game.isPaused);
+        app.Press(new Vector2(1910, 600)).Step(3);
+        Assert.Equal(6, game.targetPosition.X);
+        Assert.True(game.usingMouse);
+    }
+
+    [Fact]
+    public void A_better_score_is_shown_and_kept_as_the_best()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetFloat(CoinField.SceneName + CoinFieldGameController.HighScoreSuffix, 120);
+        app.OpenDirectly(CoinField.SceneName).Tap("点击开始");
+        var game = app.Find<CoinFieldGameController>();
+        Assert.Equal(120, game.highScore);
+        app.WaitUntil(() => game.IsPlaying, 2);
+        Messages.Send(game.Node, "ChangeScore", 150f);
+        Messages.Send(game.Node, "GameOver", 0.5f);
+        app.WaitForText("最高 分数 150");
+        Assert.True(app.Shows("分数 150"));
+        Assert.Equal(150, Prefs.GetFloat(CoinFieldGameController.HighScoreKey));
+        app.Tap(Key.Enter).WaitUntil(() => app.Find<CoinFieldGameController>() != game, 3);
+    }
+
+    [Fact]
+    public void A_restart_from_the_pause_plays_on_after_the_start_delay()
+    {
+        var (app, game) = Started();
+        using var _ = app;
+        app.WaitUntil(() => game.IsPlaying, 2).Tap(Key.Escape).Step();
+        Assert.Equal(0, Time.Scale);
+        app.Tap("重玩").WaitUntil(() => app.Find<CoinFieldGameController>() != game, 3);
+        app.Tap("点击开始").WaitUntil(() => app.Find<CoinFieldGameController>().IsPlaying, 3);
+        Assert.Equal(1, Time.Scale);
+    }
+}
