@@ -1,0 +1,107 @@
+namespace Lumora.Games.Arcade.CutFruit;
+
+/// <summary>
+/// The dispenser below the screen: throws salvos of fruit up and inwards, and its trigger catches whatever falls back,
+/// charging the miss cost for every uncut fruit.
+/// </summary>
+public sealed class CutFruitDispenser : Component
+{
+    public const string FruitTag = "Player";
+    private const float DepthSpread = 5.1f;
+    private const float SpinImpulse = 0.1f;
+    private const float Inwards = -0.05f;
+    private const float Lift = -1.5f;
+
+    private readonly IReadOnlyList<Func<Node>> _fruits;
+    private CutFruitUIManager? _cutFruitUIManager;
+
+    public CutFruitDispenser(IReadOnlyList<Func<Node>> fruits, float powerScale, Collider catcher)
+    {
+        (_fruits, this.powerScale) = (fruits, powerScale);
+        catcher.TriggerEntered += OnCatch;
+    }
+
+    public float timer { get; private set; }
+    public int LoadLevel { get; set; }
+    public float powerScale { get; }
+    public bool pause { get; set; } = true;
+    public float withe { get; private set; } = 3;
+    public int _score { get; set; } = -1;
+    public bool started { get; private set; }
+
+    /// <summary>Throws one fruit.</summary>
+    public Node Spawn()
+    {
+        var x = Rng.Range(-withe, withe);
+        var z = Rng.Range(0, DepthSpread);
+        var template = _fruits[Rng.Range(0, _fruits.Count)];
+        var at = Node.Position + new Vector3(x, 0, z);
+        var rotation = Quaternion.Euler(Rng.Range(0f, 360f), Rng.Range(0f, 360f), Rng.Range(0f, 360f));
+        var fruit = Node.Build(() =>
+        {
+            var made = template();
+            made.Position = at;
+            made.Rotation = rotation;
+            return made;
+        });
+        var r1 = Rng.Range(1.5f, 1.8f);
+        var r2 = Rng.Range(0.3f, 0.8f);
+        var vy = powerScale * r1 * Physics3D.Gravity.Y * Lift;
+        var body = fruit.Require<Body3D>();
+        body.Velocity = new(x * Inwards * r2 * vy, vy, 0);
+        body.AddAngularImpulse(Rng.Source.OnSphere * SpinImpulse);
+        return fruit;
+    }
+
+    /// <summary>Throws one more than the number at once, unless paused.</summary>
+    public void FireUp(int num)
+    {
+        if (pause)
+            return;
+        for (var i = 0; i <= num; i++)
+            Spawn();
+    }
+
+    protected override void OnStart()
+    {
+        _cutFruitUIManager = Scenes.Find<CutFruitUIManager>();
+        _score =
+            _cutFruitUIManager is not null && CutFruitLevel.Of(_cutFruitUIManager.CutFruitDiffent) is { } level
+                ? level.MissCost
+                : -1;
+        withe = Camera.Main.HalfHeight;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (pause)
+            return;
+        timer -= Time.DeltaTime;
+        if (!started)
+        {
+            if (timer > 0)
+                return;
+            started = true;
+            timer = 0;
+        }
+        if (timer > 0)
+            return;
+        if (CutFruitLevel.Of(LoadLevel) is not { } level)
+            return;
+        for (var i = 0; i < level.FruitsPerSalvo; i++)
+            Spawn();
+        timer = level.SecondsBetween;
+        Audio.Play(CutFruitArt.Throw);
+    }
+
+    private void OnCatch(Contact contact)
+    {
+        var thing = contact.OtherRoot;
+        if (thing.Tag == FruitTag && !pause && _cutFruitUIManager is not null)
+        {
+            _cutFruitUIManager.SetScore(_score);
+            Audio.Play(CutFruitArt.Missed);
+        }
+        thing.Destroy();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Lumora.Games.Arcade.CutFruit;
+
+/// <summary>Swipes across the fruit as it flies for the whole five minutes, then plays again.</summary>
+public sealed class CutFruitPlay : Play<CutFruit>
+{
+    public override void Run(TestApp app, SceneEntry scene)
+    {
+        app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
+        if (app.Shows("选择难度"))
+            app.Tap("普通");
+        var game = app.Find<CutFruitUIManager>();
+        var (cuts, shot) = (0, false);
+        while (!game.IsOver)
+        {
+            if (Target(app) is not { } fruit)
+            {
+                app.Step();
+                continue;
+            }
+            var at = app.ToScreen(fruit.Node.Position + fruit.Node.Require<Body3D>().Velocity / 30);
+            app.Press(at - new Vector2(90, 40)).SlideTo(at + new Vector2(90, 40), 0.08f);
+            if (!shot && cuts >= 2)
+            {
+                app.Shot("playing");
+                shot = true;
+            }
+            app.Release();
+            cuts += fruit._killed ? 1 : 0;
+        }
+        Assert.True(game._score > CutFruitUIManager.StartScore, $"Score {game._score} after {cuts} cuts");
+        Assert.Equal(0, game.TimeCountdown);
+        app.WaitForText("历史最佳：");
+        Assert.Equal(game._score, Prefs.GetInt(CutFruitUIManager.BestKey));
+        // The five minutes are also the course's time, whose panel lies over the game's own.
+        if (app.Shows("继续训练"))
+            app.Tap("继续训练");
+        app.Wait(0.5f)
+            .Shot("over")
+            .Tap("再玩一次")
+            .WaitUntil(() => !app.Find<CutFruitUIManager>().cutFruitDispenser.pause, 5);
+    }
+
+    private static CutFruitObjectKill? Target(TestApp app) =>
+        app.FindAll<CutFruitObjectKill>()
+            .Where(fruit => !fruit._killed && fruit.Node.Tag == CutFruitDispenser.FruitTag)
+            .Where(fruit => fruit.Node.Position.Y > -2.5f && fruit.Node.Require<Body3D>().Velocity.Y < 4)
+            .FirstOrDefault();
+}

@@ -1,0 +1,106 @@
+namespace Lumora.Games.Arcade.CutFruit;
+
+public sealed class CutFruitTests
+{
+    private static CutFruitUIManager Started(TestApp app, int difficulty = 1)
+    {
+        GameStatic.GameTrainDifficulty = difficulty;
+        app.Arrive().OpenDirectly(CutFruit.SceneName).Tap("开始游戏");
+        return app.Find<CutFruitUIManager>();
+    }
+
+    private static List<CutFruitObjectKill> Flying(TestApp app) =>
+        [.. app.FindAll<CutFruitObjectKill>().Where(fruit => fruit.Node.Tag == CutFruitDispenser.FruitTag)];
+
+    [Fact]
+    public void Five_missed_fruits_at_medium_bring_the_score_from_ten_to_nothing_and_end_the_game()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        app.Step();
+        Assert.Equal(3, Flying(app).Count);
+        Assert.Equal(-2, game.cutFruitDispenser._score);
+        app.WaitUntil(() => game.IsOver, 30);
+        Assert.Equal(0, game._score);
+        Assert.True(game.TimeCountdown > 280);
+        app.WaitForText("历史最佳：0");
+    }
+
+    [Fact]
+    public void The_clock_first_reads_four_fifty_nine_a_second_into_play()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        app.Wait(0.9f);
+        Assert.Equal(CutFruitUIManager.GameSeconds, game.TimeCountdown);
+        app.Wait(0.2f);
+        Assert.Equal("04:59", game.TextGameTime.Text);
+        Assert.Equal("00:00", CutFruitUIManager.TimeText(0));
+    }
+
+    [Fact]
+    public void A_difficulty_chosen_on_the_panel_sets_the_miss_cost_the_cut_gain_and_the_size()
+    {
+        using var app = new TestApp();
+        var game = Started(app, difficulty: 3);
+        Assert.Equal(0, game.LeftTopLevelGroup.Children.Count(badge => badge.Active));
+        app.Tap("困难").Step();
+        Assert.Equal(-3, game.cutFruitDispenser._score);
+        Assert.Equal(2, Prefs.GetInt(CutFruitUIManager.DifficultyKey));
+        var fruits = Flying(app);
+        Assert.Equal(4, fruits.Count);
+        Assert.All(fruits, fruit => Assert.Equal((3, 3f), (fruit._score, fruit._scale)));
+    }
+
+    [Fact]
+    public void Pausing_stops_the_clock_and_the_salvos_and_fruit_still_falling_costs_nothing()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        app.Step();
+        app.Tap("Pause");
+        Assert.True(game.cutFruitDispenser.pause);
+        app.Wait(8);
+        Assert.Empty(Flying(app));
+        Assert.Equal(CutFruitUIManager.StartScore, game._score);
+        Assert.Equal(CutFruitUIManager.GameSeconds, game.TimeCountdown);
+        app.Tap("继续");
+        Assert.False(game.cutFruitDispenser.pause);
+        app.WaitUntil(() => Flying(app).Count > 0, CutFruitLevel.All[1].SecondsBetween + 0.5f);
+    }
+
+    [Fact]
+    public void One_swipe_across_several_fruits_cuts_each_once()
+    {
+        using var app = new TestApp();
+        var game = Started(app);
+        app.Step();
+        var fruits = Flying(app);
+        for (var i = 0; i < fruits.Count; i++)
+        {
+            var body = fruits[i].Node.Require<Body3D>();
+            (body.GravityScale, body.Position, body.Velocity) = (0, new(-2 + 2f * i, 0, 1), Vector3.Zero);
+        }
+        app.Step(2);
+        app.Press(app.ToScreen(new Vector2(-4, 0))).SlideTo(app.ToScreen(new Vector2(4.5f, 0)), 0.25f).Release();
+        Assert.All(fruits, fruit => Assert.True(fruit._killed));
+        Assert.Equal(CutFruitUIManager.StartScore + fruits.Count * 2, game._score);
+        app.Step();
+        Assert.All(fruits, fruit => Assert.False(fruit.Node.IsAlive));
+    }
+
+    [Fact]
+    public void A_restart_plays_at_once_with_the_stored_difficulty()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(CutFruitUIManager.DifficultyKey, 2);
+        app.Arrive().OpenDirectly(CutFruit.SceneName);
+        var menu = app.Find<CutFruitUIManager>();
+        Assert.True(menu.cutFruitDispenser.pause);
+        CutFruitUIManager.LoadScene(mian: false);
+        app.WaitUntil(() => app.Find<CutFruitUIManager>() != menu, 5).Step(2);
+        var game = app.Find<CutFruitUIManager>();
+        Assert.False(game.cutFruitDispenser.pause);
+        Assert.Equal(2, game.CutFruitDiffent);
+    }
+}
