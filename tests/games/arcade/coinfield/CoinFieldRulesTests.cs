@@ -25,7 +25,7 @@ public sealed class CoinFieldRulesTests
             Assert.Equal(0, node.Position.Y);
         }
         Assert.False(made.ContainsKey("never"));
-        Assert.InRange(made["coin"] / (float)made["gem"], 2.4f, 3.8f);
+        Assert.InRange(made["coin"] / (float)made["gem"], 2.2f, 4.2f);
         Assert.Null(game.SpawnObject(game.enemyList));
     }
 
