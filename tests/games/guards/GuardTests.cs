@@ -63,7 +63,7 @@ public sealed partial class GuardTests
             from second in keys
             where
                 first.game != second.game && string.CompareOrdinal(first.game.PackageName, second.game.PackageName) < 0
-            where first.key.Clashes(second.key)
+            where first.key.Clashes(second.key) && !AreNestedSceneNames(first, second)
             select $"{first.game.PackageName} {first.key} and {second.game.PackageName} {second.key}";
         NoneOf(
             clashes.Concat(
@@ -72,6 +72,18 @@ public sealed partial class GuardTests
             )
         );
     }
+
+    /// <summary>
+    /// Two games' scene names, one the start of the other ("Pop" and "PopSplit_Stage"), as their rules name them: a
+    /// key under both belongs to the game of the longer name, so they share no key.
+    /// </summary>
+    private static bool AreNestedSceneNames(
+        (DeclaredGame Game, StoredKey Key) first,
+        (DeclaredGame Game, StoredKey Key) second
+    ) => IsSceneName(first) && IsSceneName(second);
+
+    private static bool IsSceneName((DeclaredGame Game, StoredKey Key) entry) =>
+        entry.Key.IsPrefix && entry.Game.Scenes.Any(scene => scene.Name == entry.Key.Text);
 
     [Fact]
     public void The_solution_lists_every_project()

@@ -1,0 +1,229 @@
+namespace Lumora.Games.Arcade.PopSplit;
+
+public sealed class PopSplitTests
+{
+    /// <summary>The play scene opened, its start delay over and its first bubble made.</summary>
+    private static PopSplitGameController Playing(TestApp app)
+    {
+        app.Arrive().OpenDirectly(PopSplit.StageScene);
+        var game = app.Find<PopSplitGameController>();
+        app.WaitUntil(() => game.Level == 1, 2).Step();
+        return game;
+    }
+
+    private static List<PopSplitBubble> Bubbles(TestApp app) =>
+        [.. app.FindAll<PopSplitBubble>().Where(bubble => !bubble.Node.IsDoomed)];
+
+    /// <summary>A bubble of a size held still in mid-air, away from the floor.</summary>
+    private static PopSplitBubble Bubble(TestApp app, PopSplitGameController game, float scale, Vector2 at)
+    {
+        var node = Node.Build(game.bubble!.Make);
+        node.LocalScale = new(scale, scale, 1);
+        var bubble = node.Get<PopSplitBubble>()!;
+        app.Step();
+        (bubble.Body.Position, bubble.Body.Velocity) = (at, Vector2.Zero);
+        return bubble;
+    }
+
+    private static void ClearField(TestApp app)
+    {
+        foreach (var bubble in Bubbles(app))
+            bubble.Node.Destroy();
+        app.Step();
+    }
+
+    [Fact]
+    public void A_hit_splits_the_live_bubble_into_two_alike_and_one_too_small_vanishes_each_scoring_one()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        ClearField(app);
+        Bubble(app, game, 0.45f, new(0, 1));
+        app.Tap(app.ToScreen(new Vector2(0, 1))).Step(2);
+        var halves = Bubbles(app);
+        Assert.Equal(2, halves.Count);
+        Assert.All(halves, half => Assert.Equal(0.35f, half.Node.LocalScale.X, 3));
+        Assert.Equal([-5f, 5f], halves.Select(half => MathF.Round(half.Body.Velocity.X)).Order());
+        Assert.Equal(1, game.score);
+        var small = halves[0];
+        (small.Body.Position, small.Body.Velocity) = (new(-3, 1), Vector2.Zero);
+        halves[1].Body.Position = new(3, 1);
+        app.Step();
+        app.Tap(app.ToScreen(new Vector2(-3, 1))).Step(2);
+        Assert.False(small.Node.IsAlive && !small.Node.IsDoomed);
+        Assert.Single(Bubbles(app));
+        Assert.Equal(2, game.score);
+    }
+
+    [Fact]
+    public void A_tap_on_empty_air_or_on_a_button_leaves_nothing_behind()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        ClearField(app);
+        Bubble(app, game, 0.6f, new(3, 2));
+        app.Tap(app.ToScreen(new Vector2(-3, 0))).Wait(0.3f);
+        Assert.Empty(app.FindAll<PopSplitShot>());
+        Assert.Equal(0, game.score);
+        app.Tap("Pause");
+        Assert.Empty(app.FindAll<PopSplitShot>());
+        Assert.True(game.isPaused);
+    }
+
+    [Fact]
+    public void Each_cleared_field_brings_a_bigger_bubble_and_the_whole_floor_back()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        Assert.Equal(0.64f, Bubbles(app).Single().Node.LocalScale.X, 3);
+        foreach (var (level, scale) in new[] { (2, 0.72f), (3, 0.8f) })
+        {
+            game.blocks[0].Node.Active = false;
+            ClearField(app);
+            app.WaitUntil(() => game.Level == level, 3);
+            Assert.Equal(scale, Bubbles(app).Single().Node.LocalScale.X, 3);
+            Assert.All(game.blocks, block => Assert.True(block.Node.Active));
+        }
+    }
+
+    [Fact]
+    public void The_first_fall_ends_the_game_and_after_it_an_empty_field_starts_nothing()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        var heard = new List<AudioClip>();
+        Audio.Played += heard.Add;
+        var first = Bubbles(app).Single();
+        var second = Bubble(app, game, 0.4f, new(3, 0));
+        first.Body.Position = new(0, -6);
+        app.Step(2);
+        Assert.True(game.isGameOver);
+        Assert.True(game.Settlement.IsOpen);
+        var best = Prefs.GetInt(PopSplitStageSelector.BestKey);
+        second.Body.Position = new(3, -6);
+        app.Step(2);
+        Assert.Empty(Bubbles(app));
+        app.Wait(2.5f);
+        Assert.Empty(Bubbles(app));
+        Assert.DoesNotContain(PopSplitArt.LevelUp, heard);
+        Assert.Equal(best, Prefs.GetInt(PopSplitStageSelector.BestKey));
+    }
+
+    [Fact]
+    public void In_the_first_second_neither_a_shot_nor_the_pause_key_does_anything()
+    {
+        using var app = new TestApp();
+        app.Arrive().OpenDirectly(PopSplit.StageScene);
+        var game = app.Find<PopSplitGameController>();
+        app.Tap(app.ToScreen(new Vector2(0, 0))).Tap(Key.Escape);
+        Assert.Empty(app.FindAll<PopSplitShot>());
+        Assert.False(game.isPaused);
+        app.WaitUntil(() => game.Level == 1, 2).Tap(Key.Escape);
+        Assert.True(game.isPaused);
+        Assert.Equal(0, Time.Scale);
+        app.Tap(Key.Escape);
+        Assert.Equal((false, 1f), (game.isPaused, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("重玩", PopSplit.StageScene)]
+    [InlineData("菜单", PopSplit.StartMenuScene)]
+    public void Leaving_from_the_pause_lets_time_run_again(string button, string scene)
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        app.Tap("Pause");
+        Assert.Equal(0, Time.Scale);
+        app.Tap(button).WaitUntil(() => app.FindAll<PopSplitGameController>().FirstOrDefault() != game, 2);
+        Assert.Equal((scene, 1f), (app.Scene, Time.Scale));
+    }
+
+    [Fact]
+    public void The_stage_gravity_holds_in_play_and_the_usual_one_returns_after()
+    {
+        using var app = new TestApp();
+        PopSplitGameController.gravity = -4;
+        Playing(app);
+        Assert.Equal(-4, Physics2D.Gravity.Y);
+        Assert.Equal(PopSplit.StageScene, PopSplitGameController.sceneName);
+        UtilityTool.ScenesUtility.LoadScene(PopSplit.StartMenuScene);
+        app.WaitForScene(PopSplit.StartMenuScene).Step();
+        Assert.Equal(-9.8f, Physics2D.Gravity.Y, 3);
+    }
+
+    [Fact]
+    public void All_stages_share_one_best_and_a_stage_opens_with_enough_stars_in_all()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(PopSplitStageSelector.BestKey, 250);
+        Prefs.SetInt(PopSplitStageSelector.StageKey, PopSplitStages.All.Count - 1);
+        app.OpenDirectly(PopSplit.StageSelectorScene).Step(2);
+        var selector = app.Find<PopSplitStageSelector>();
+        Assert.All(selector.Stages, stage => Assert.Equal(2, selector.StarsOf(stage)));
+        Assert.Equal(2 * PopSplitStages.All.Count, selector.totalStars);
+        var last = selector.Shown;
+        Assert.True(last.starsToUnlock > selector.totalStars);
+        Assert.True(app.Shows($"还需要 {last.starsToUnlock - selector.totalStars} 个星解锁"));
+        var start = Scenes.Find("Start")!.Get<PushButton>()!;
+        Assert.False(start.Interactable);
+        app.Tap("Next");
+        Assert.Equal(0, selector.currentStage);
+        Assert.True(app.Shows(PopSplitStages.All[0].Stage.stageName));
+        Assert.True(start.Interactable);
+        app.Tap("Previous");
+        Assert.Equal(PopSplitStages.All.Count - 1, Prefs.GetInt(PopSplitStageSelector.StageKey));
+    }
+
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(-1, -1)]
+    public void A_stored_stage_out_of_range_wraps_at_the_first_refresh(int stored, int shown)
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(PopSplitStageSelector.StageKey, stored);
+        app.OpenDirectly(PopSplit.StageSelectorScene).Step(2);
+        var expected = shown < 0 ? PopSplitStages.All.Count - 1 : shown;
+        Assert.Equal(expected, app.Find<PopSplitStageSelector>().currentStage);
+    }
+
+    [Fact]
+    public void The_stage_chosen_sets_the_gravity_of_play()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetInt(PopSplitStageSelector.StageKey, 1);
+        app.OpenDirectly(PopSplit.StageSelectorScene).Step(2).Tap("Start").WaitForScene(PopSplit.StageScene).Step();
+        Assert.Equal(PopSplitStages.All[1].Stage.sceneGravity, Physics2D.Gravity.Y);
+    }
+
+    [Fact]
+    public void The_sound_switch_starts_from_the_stored_state_and_stores_each_toggle()
+    {
+        using var app = new TestApp();
+        app.Arrive();
+        Prefs.SetFloat(PopSplitToggleSound.SoundKey, 0);
+        app.OpenDirectly(PopSplit.StartMenuScene).Step(2);
+        var music = Scenes.Find(PopSplitToggleSound.SoundSourceName)!.Get<SoundSource>()!;
+        Assert.Equal(0, music.Volume);
+        app.Tap("Sound");
+        Assert.Equal((1f, 1f), (music.Volume, Prefs.GetFloat(PopSplitToggleSound.SoundKey)));
+        app.Tap("Sound");
+        Assert.Equal((0f, 0f), (music.Volume, Prefs.GetFloat(PopSplitToggleSound.SoundKey)));
+    }
+
+    [Fact]
+    public void The_pause_intro_plays_to_its_end_while_time_stands_still()
+    {
+        using var app = new TestApp();
+        var game = Playing(app);
+        app.Tap("Pause");
+        var intro = app.Find<PopSplitAnimateUI>();
+        Assert.True(intro.isAnimating);
+        app.Wait(1);
+        Assert.Equal((false, 0f), (intro.isAnimating, Time.Scale));
+        Assert.True(intro.animationTime >= intro.introAnimation!.Seconds);
+        Assert.True(game.isPaused);
+    }
+}
