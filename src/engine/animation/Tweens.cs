@@ -12,6 +12,17 @@ public static class Tweens
 
     public static void KillAll(bool complete = false) => Kill(tween => tween.Scene != Scenes.Persistent, complete);
 
+    /// <summary>Holds every playing tween of the game where it stands, until <see cref="ResumeAll"/>.</summary>
+    public static void PauseAll() => SetPaused(true);
+
+    public static void ResumeAll() => SetPaused(false);
+
+    private static void SetPaused(bool paused)
+    {
+        foreach (var tween in Playing().Where(tween => tween.Scene != Scenes.Persistent))
+            tween.Paused = paused;
+    }
+
     internal static void Kill(Func<Tween, bool> which, bool complete)
     {
         foreach (var tween in Playing().Where(which).ToArray())

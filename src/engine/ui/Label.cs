@@ -70,6 +70,9 @@ public sealed class Label : Graphic, ISelfSizing
     /// <summary>The widest that the label makes itself.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
+    /// <summary>The width that the text takes on one line, up to <see cref="MaxWidth"/>, whatever the rectangle.</summary>
+    public float PreferredWidth => _block.WidthWithin(MaxWidth);
+
     /// <summary>The size of the text as it is shown in the present rectangle.</summary>
     public Vector2 TextSize => _block.FitInto(Node.Rect.Size).Size;
     public int LineCount => _block.FitInto(Node.Rect.Size).Lines.Length;

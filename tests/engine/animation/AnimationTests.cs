@@ -64,6 +64,23 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void Pausing_all_tweens_holds_the_games_but_not_the_shells_until_resumed()
+    {
+        var (game, shell) = (new Node(), new Node());
+        shell.KeepAcrossScenes();
+        game.TweenX(1, 1).Eased(Ease.Linear);
+        shell.TweenX(1, 1).Eased(Ease.Linear);
+        _app.StepSeconds(0.5f);
+        Tweens.PauseAll();
+        _app.StepSeconds(0.5f);
+        Assert.Equal(0.5f, game.Position.X, 0.02f);
+        Assert.Equal(1, shell.Position.X);
+        Tweens.ResumeAll();
+        _app.StepSeconds(0.6f);
+        Assert.Equal(1, game.Position.X);
+    }
+
+    [Fact]
     public void A_trigger_plays_a_clip_once_with_its_event_and_returns()
     {
         var (node, shots) = (new Node(), 0);

@@ -43,6 +43,16 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_labels_preferred_width_is_its_one_line_width_whatever_its_rectangle()
+    {
+        var label = Show(new Label("一二三四五", 40)).Wide(60);
+        App.Step();
+        Assert.Equal((200f, 60f), (label.PreferredWidth, label.Node.Rect.Width));
+        label.MaxWidth = 120;
+        Assert.Equal(120, label.PreferredWidth);
+    }
+
+    [Fact]
     public void Spare_length_goes_to_growing_children_and_a_shortfall_comes_from_text()
     {
         var (one, three) = (Block(0, 10).Growing(), Block(0, 10).Growing(3));

@@ -1,0 +1,25 @@
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>One upgrade's button: its present value, and its price beside a coin.</summary>
+public sealed class ZazoZuzidUpgradeButton(
+    ZazoZuzidBaseText upgradeValueText,
+    ZazoZuzidBase priceTextHolder,
+    ZazoZuzidBaseText priceText
+) : ZazoZuzidBase
+{
+    public ZazoZuzidBaseText upgradeValueText { get; } = upgradeValueText;
+    public ZazoZuzidBase priceTextHolder { get; } = priceTextHolder;
+    public ZazoZuzidBaseText priceText { get; } = priceText;
+
+    /// <summary>Shows the price and keeps coin and number centred together.</summary>
+    public void UpdatePrice(int price)
+    {
+        priceText.SetText(price);
+        var label = priceText.GetTextComponent();
+        priceTextHolder.SetPositionX(-(priceText.GetLocalPositionX() + label.PreferredWidth) / 2);
+    }
+
+    public void UpdateValue(string value) => upgradeValueText.SetText(value);
+}

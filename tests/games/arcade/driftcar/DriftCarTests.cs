@@ -1,0 +1,250 @@
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+public sealed class DriftCarTests
+{
+    private static readonly Vector2 LeftHalf = new(200, 1100);
+
+    private static ZazoZuzidCar Opened(TestApp app)
+    {
+        app.Arrive().OpenDirectly(DriftCar.SceneName).WaitForText("漂移小车");
+        return ZazoZuzidPlayerManager.GetPlayer()!;
+    }
+
+    /// <summary>Puts the car where a test wants it: held still, or kinematic, to be moved by the test alone.</summary>
+    private static void Park(TestApp app, ZazoZuzidCar car, Vector2 at, bool movable = false)
+    {
+        car.Body.Kind = movable ? BodyKind.Kinematic : BodyKind.Static;
+        car.Body.Position = at;
+        app.Step();
+    }
+
+    [Fact]
+    public void The_car_waits_for_the_first_press_and_then_burns_its_tank_in_twelve_and_a_half_seconds()
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        app.Wait(1);
+        Assert.Equal((Vector2.Zero, 0f), (car.Body.Position, car._currentTankCapacity));
+        app.Tap(LeftHalf);
+        Assert.True(ZazoZuzidGameManager.IsGameStarted());
+        Assert.InRange(car._currentTankCapacity, 99, 100);
+        // A tank of 100 at 8 a second; the physics steps come every 0.02 s.
+        app.Wait(12.4f);
+        Assert.False(ZazoZuzidGameManager.IsGameFinished());
+        app.Wait(0.2f);
+        Assert.True(ZazoZuzidGameManager.IsGameFinished());
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(false, true, -1)]
+    [InlineData(true, false, 1)]
+    public void Both_sides_held_steer_left(bool left, bool right, int turn)
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        app.Tap(LeftHalf).Set(Key.Left, left).Set(Key.Right, right).Wait(0.3f);
+        Assert.Equal(turn, MathF.Sign(car.Body.AngularVelocity));
+    }
+
+    [Fact]
+    public void The_middle_of_the_screen_counts_as_its_right_half()
+    {
+        using var app = new TestApp();
+        Opened(app);
+        app.Press(new Vector2(Display.Width / 2, 1100)).Step();
+        Assert.Equal(
+            (false, true),
+            (ZazoZuzidInputManager.IsLeftSidePressed(), ZazoZuzidInputManager.IsRightSidePressed())
+        );
+        app.SlideTo(LeftHalf).Step();
+        Assert.True(ZazoZuzidInputManager.IsLeftSidePressed());
+        app.Release();
+        Assert.False(ZazoZuzidInputManager.IsLeftSidePressed());
+    }
+
+    [Fact]
+    public void A_finger_held_through_the_finish_restarts_nothing_when_lifted_but_the_next_tap_does()
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        app.Press(LeftHalf);
+        Park(app, car, new(0, -3));
+        app.WaitUntil(ZazoZuzidGameManager.IsGameFinished, 20);
+        Assert.True(ZazoZuzidGameManager.isPointerDownOnFinish);
+        app.Release().Step(3);
+        Assert.True(ZazoZuzidGameManager.IsGameFinished());
+        // The game-over panel covers the track, so the replay here comes through the pad's own events.
+        ZazoZuzidEvents.PointerDown.Call();
+        ZazoZuzidEvents.PointerUp.Call();
+        app.Step(2);
+        Assert.False(ZazoZuzidGameManager.IsGameFinished());
+    }
+
+    [Fact]
+    public void A_clockwise_lap_from_the_left_fills_the_ring_and_refuels_by_seven_and_the_coins_picked_up()
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        var circle = ZazoZuzidPoolsManager.GetActiveElements<ZazoZuzidCircle>().MinBy(c => c.GetPositionY())!;
+        app.Tap(LeftHalf);
+        Park(app, car, new(-8, 0), movable: true);
+        var fuelAdded = new List<int>();
+        ZazoZuzidEvents.PlayerFuelIncreased.Subscribe(fuelAdded.Add);
+        var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());
+        var coins = circle.Coins.Where(coin => coin.Node.LocalPosition.Length() > 0.1f).Take(2).ToArray();
+        foreach (var coin in coins)
+        {
+            car.Body.Position = coin.Node.Position.XY;
+            app.Step(2);
+            Assert.False(coin.Node.Active);
+        }
+        car.Body.Position = new(-8, 0);
+        app.Step(2);
+        // Outside the coins' ring, so that the lap itself picks up none.
+        var radius = circle.Radius * 0.85f;
+        // In at the left, level with the centre, then round over the top.
+        car.Body.Position = centre + new Vector2(-radius, 0);
+        app.Step(2);
+        for (var degrees = 174f; degrees >= -200 && !circle._isFilled; degrees -= 6)
+        {
+            car.Body.MoveTo(centre + new Vector2(Maths.Cos(degrees), Maths.Sin(degrees)) * radius);
+            app.Step();
+            if (degrees == 150)
+            {
+                Assert.True(circle._isMovingClockwise);
+                Assert.Equal(FillDirection.Clockwise, circle._circleImage.FillDirection);
+                Assert.Equal(270, circle.RingTurn, 3f);
+            }
+        }
+        Assert.True(circle._isFilled);
+        Assert.Equal(1, circle._circleImage.Fill);
+        Assert.Equal([ZazoZuzidCar.FuelPerCircle + coins.Length], fuelAdded);
+        Assert.All(circle.Coins, coin => Assert.False(coin.Node.Active));
+        app.WaitForText($"+{ZazoZuzidCar.FuelPerCircle + coins.Length}\n燃料").Wait(2);
+        Assert.False(app.Shows("燃料"));
+    }
+
+    [Fact]
+    public void A_ring_left_half_way_drains_at_350_degrees_a_second()
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        var circle = ZazoZuzidPoolsManager.GetActiveElements<ZazoZuzidCircle>().MinBy(c => c.GetPositionY())!;
+        app.Tap(LeftHalf);
+        Park(app, car, new(-8, 0), movable: true);
+        var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());
+        for (var degrees = 180f; degrees >= 90; degrees -= 6)
+        {
+            car.Body.MoveTo(centre + new Vector2(Maths.Cos(degrees), Maths.Sin(degrees)) * circle.Radius * 0.6f);
+            app.Step();
+        }
+        Assert.Equal(90, circle._fillAmount, 2);
+        car.Body.Position = new(-8, 0);
+        app.Step().Wait(0.1f);
+        Assert.InRange(circle._fillAmount, 40, 65);
+        app.Wait(0.3f);
+        Assert.Equal(0, circle._circleImage.Fill);
+    }
+
+    [Fact]
+    public void Fresh_upgrades_show_a_hundred_percent_and_one_of_each_costs_its_price()
+    {
+        using var app = new TestApp();
+        Opened(app);
+        Assert.Equal(100, ZazoZuzidCoinManager.GetCoinsCount());
+        Assert.Equal(2, app.Texts().Count(text => text == "100%"));
+        Assert.Contains("30", app.Texts());
+        Assert.Contains("45", app.Texts());
+
+        app.Tap("大油箱");
+        Assert.Equal((70, 1), (ZazoZuzidCoinManager.GetCoinsCount(), Prefs.GetInt("UpgradeCapacity")));
+        Assert.Contains("101%", app.Texts());
+        app.Tap("省油");
+        Assert.Equal((25, 0.95f), (ZazoZuzidCoinManager.GetCoinsCount(), Prefs.GetFloat("UpgradeLose")));
+        Assert.Contains("95%", app.Texts());
+        app.Tap("省油");
+        Assert.Equal(25, ZazoZuzidCoinManager.GetCoinsCount());
+
+        var car = ZazoZuzidPlayerManager.GetPlayer()!;
+        app.Tap(LeftHalf);
+        Assert.Equal((101f, 8 * 0.95f), (car._startTankCapacity, car._tankMinusPerSecond));
+    }
+
+    [Fact]
+    public void The_burn_stops_at_a_fifth()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(ZazoZuzidCoinManager.CoinsCountKey, 45 * 40);
+        Opened(app);
+        for (var i = 0; i < 32; i++)
+            app.Tap("省油");
+        Assert.Equal(0.2f, Prefs.GetFloat("UpgradeLose"));
+        Assert.Contains("20%", app.Texts());
+        var coins = ZazoZuzidCoinManager.GetCoinsCount();
+        app.Tap("省油");
+        Assert.Equal(coins, ZazoZuzidCoinManager.GetCoinsCount());
+    }
+
+    [Fact]
+    public void Skins_are_bought_with_coins_chosen_and_stored_and_a_bad_stored_skin_falls_back()
+    {
+        using var app = new TestApp();
+        Prefs.SetInt(ZazoZuzidCoinManager.CoinsCountKey, 30);
+        Opened(app);
+        app.Tap("商店").WaitForText("已选择");
+        var store = app.Find<ZazoZuzid_Store>();
+        store.buttons[1].OnClick();
+        Assert.Equal(30, ZazoZuzidCoinManager.GetCoinsCount());
+        Assert.Equal(ZazoZuzid_Store.TooFewCoinsMessage, store.infoText.textComponent.Text);
+
+        ZazoZuzidCoinManager.IncreaseCoins(100);
+        store.buttons[1].OnClick();
+        Assert.Equal(130 - DriftCarScene.Skins.skins[1].price, ZazoZuzidCoinManager.GetCoinsCount());
+        Assert.Equal("""{"array":[0,1]}""", Prefs.GetString("unlockedSkins"));
+        Assert.Equal(ZazoZuzid_Store.UnlockedMessage, store.infoText.textComponent.Text);
+        Assert.Equal(("已选择", 1.2f), (store.buttons[1].infoText.Text, store.buttons[1].GetScaleX()));
+        Assert.Equal(("已解锁", 1f), (store.buttons[0].infoText.Text, store.buttons[0].GetScaleX()));
+        Assert.Same(DriftCarArt.CarSprites[1], app.Find<ZazoZuzidSkinChanger>().spriteRenderer.Sprite);
+
+        Prefs.SetInt("currentSkin", 99);
+        Assert.Equal(0, ZazoZuzidSkinsManager.GetCurrentSkin().index);
+        Prefs.SetString("unlockedSkins", "[broken");
+        Assert.Equal([0], ZazoZuzidSkinsManager.GetUnlockedSkinIndexes());
+    }
+
+    [Fact]
+    public void Circles_left_out_when_the_scene_is_left_do_not_stay_on_the_reload_event()
+    {
+        using var app = new TestApp();
+        Opened(app);
+        var listeners = ZazoZuzidEvents.GameReload.subscribers.Count;
+        UtilityTool.ScenesUtility.LoadLocalScene();
+        app.Step(3);
+        Assert.Equal(listeners, ZazoZuzidEvents.GameReload.subscribers.Count);
+        ZazoZuzidGameManager.Replay();
+        app.Step(3);
+        Assert.Equal(listeners, ZazoZuzidEvents.GameReload.subscribers.Count);
+    }
+
+    [Fact]
+    public void The_display_and_the_score_show_the_distance_cut_to_whole_units_and_pausing_stops_the_game()
+    {
+        using var app = new TestApp();
+        var car = Opened(app);
+        app.Tap(LeftHalf);
+        Park(app, car, new(0, 12.9f));
+        app.Step(2);
+        Assert.Contains("12m", app.Texts());
+        app.Tap("暂停").Wait(0.6f);
+        Assert.Equal(0, Time.Scale);
+        app.Tap("继续");
+        Assert.Equal(1, Time.Scale);
+        car.Body.Position = new(0, -5);
+        app.WaitUntil(ZazoZuzidGameManager.IsGameFinished, 20).WaitForText("继续游戏");
+        Assert.Equal(12, Prefs.GetInt(ZazoZuzidDistanceManager.MaxDistanceKey));
+        Assert.Equal(12, Prefs.GetInt(DriftCar.SceneName + "BestScore"));
+    }
+}

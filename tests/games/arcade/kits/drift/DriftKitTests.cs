@@ -1,0 +1,259 @@
+namespace Lumora.Games.Arcade.Kits.Drift;
+
+public sealed class DriftKitTests : IDisposable
+{
+    private readonly Runtime _app = new();
+    private readonly List<string> _errors = [];
+
+    public DriftKitTests() => Log.Written += entry => _errors.AddRange(entry.IsError ? [entry.Message] : []);
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void An_event_calls_the_last_added_first_and_copes_with_changes_during_the_call()
+    {
+        var (calls, gameEvent) = (new List<string>(), new ZazoZuzidEvent("Test"));
+        gameEvent.Call();
+        Action? late = () => calls.Add("late");
+        Action? leaving = null;
+        leaving = () =>
+        {
+            calls.Add("B");
+            gameEvent.Unsubscribe(leaving!).Subscribe(late);
+        };
+        gameEvent.Subscribe(() => calls.Add("A")).Subscribe(leaving).Subscribe(() => calls.Add("C"));
+
+        gameEvent.Call();
+        Assert.Equal(["C", "B", "A"], calls);
+        calls.Clear();
+        gameEvent.Call();
+        Assert.Equal(["late", "C", "A"], calls);
+    }
+
+    [Fact]
+    public void A_duplicate_subscription_is_logged_with_the_events_name_and_runs_once_per_copy()
+    {
+        var calls = 0;
+        void Count() => calls++;
+        var started = ZazoZuzidEvents.GameStarted;
+        started.Subscribe(Count).Subscribe(Count);
+        Assert.Equal(
+            ["InvalidOperationException: Event duplicate subscription detected: GameStarted"],
+            _errors.Select(Tail)
+        );
+        started.Call();
+        started.Unsubscribe(Count).Call();
+        Assert.Equal(3, calls);
+        started.Unsubscribe(Count).Unsubscribe(Count).Call();
+        Assert.Equal(3, calls);
+    }
+
+    [Fact]
+    public void The_start_up_initialisers_run_once_and_a_reload_kills_the_tweens_after_the_circles_have_gone()
+    {
+        ZazoZuzidAutoLoader.LoadAutoLoadableObjects();
+        ZazoZuzidAutoLoader.LoadAutoLoadableObjects();
+        Assert.Single(ZazoZuzidEvents.GameReload.subscribers);
+        Assert.Single(ZazoZuzidEvents.ApplicationPaused.subscribers);
+
+        var node = new Node();
+        var tween = node.TweenX(5, 1);
+        var wasAliveWhenReturned = false;
+        ZazoZuzidEvents.GameReload.Subscribe(() => wasAliveWhenReturned = tween.IsActive);
+        ZazoZuzidEvents.GameReload.Call();
+        Assert.True(wasAliveWhenReturned);
+        Assert.False(tween.IsActive);
+    }
+
+    [Fact]
+    public void A_destroyed_application_manager_no_longer_raises_the_scene_loaded_event()
+    {
+        Scenes.Register("Drift", scene => scene.Add(new ZazoZuzidApplicationManager()));
+        var raised = 0;
+        ZazoZuzidEvents.SceneLoaded.Subscribe(() => raised++);
+        Scenes.Load("Drift");
+        _app.Step();
+        Scenes.Load("Drift");
+        _app.Step();
+        Assert.Equal(2, raised);
+    }
+
+    [Fact]
+    public void Positions_of_a_UI_element_are_its_anchored_position_and_it_has_no_depth()
+    {
+        var element = new Node("Element").Sized(100, 100).Add(new ZazoZuzidBase());
+        element.Node.Rect.Position = new(30, 40);
+        element.SetPositionX(12);
+        Assert.Equal(new Vector3(12, 40, 0), element.GetPosition());
+        var error = Assert.Throws<NotImplementedException>(() => element.SetPositionZ(1));
+        Assert.Equal("RectTransfrom does not have anchoredPosition.z", error.Message);
+
+        var world = new Node("World").At(1, 2, 3).Add(new ZazoZuzidBase());
+        world.SetPositionY(7);
+        Assert.Equal(new Vector3(1, 7, 3), world.GetPosition());
+        Assert.Throws<NotImplementedException>(() => world.SetFade(0.5f));
+    }
+
+    [Fact]
+    public void Fade_and_colour_act_on_the_image_before_the_text()
+    {
+        var node = new Node("Both").Sized(10, 10);
+        var (image, label) = (node.Add(new Image()), node.Add(new Label("字")));
+        node.Add(new ZazoZuzidBase()).SetFade(0.5f);
+        Assert.Equal((0.5f, 1f), (image.Color.A, label.Color.A));
+    }
+
+    [Fact]
+    public void A_sequence_on_the_UI_layer_plays_at_time_scale_0_and_one_elsewhere_waits()
+    {
+        var ui = new Node("Ui").OnLayer(ZazoZuzidBase.UiLayer).Add(new ZazoZuzidBase());
+        var world = new Node("World").Add(new ZazoZuzidBase());
+        _app.Step();
+        Time.Scale = 0;
+        ui.Sequence(ui.TweenX(1, 0.2f).Eased(Ease.Linear));
+        world.Sequence(world.TweenX(1, 0.2f).Eased(Ease.Linear));
+        _app.StepSeconds(0.5f);
+        Assert.Equal((1f, 0f), (ui.Node.Position.X, world.Node.Position.X));
+        Assert.Empty(ui.sequences);
+        Assert.Single(world.sequences);
+        world.KillSequences(false);
+        world.KillSequences(false);
+        Assert.Empty(world.sequences);
+    }
+
+    [Fact]
+    public void A_delayed_action_of_no_delay_runs_on_the_next_frame()
+    {
+        var element = new Node().Add(new ZazoZuzidBase());
+        _app.Step();
+        var ran = false;
+        element.DelayAction(0, () => ran = true, timeIndependent: false);
+        Assert.False(ran);
+        _app.Step();
+        Assert.True(ran);
+    }
+
+    [Fact]
+    public void A_pool_hands_out_new_elements_under_its_holder_and_again_those_returned()
+    {
+        Func<Node, Pooled>[] templates = [holder => holder.AddChild("Thing").Add(new Pooled())];
+        var first = ZazoZuzidPoolsManager.RetrieveElement(templates);
+        var second = ZazoZuzidPoolsManager.RetrieveElement(templates);
+        Assert.NotSame(first, second);
+        Assert.Equal("PoolPooled", first.Node.Parent!.Name);
+        Assert.Equal(("Thing", 1, 1), (first.Node.Name, first.Retrieved, first.Subscribed));
+
+        ZazoZuzidPoolsManager.ReturnElement(first);
+        Assert.False(first.Node.Active);
+        Assert.Equal((1, 0), (first.Returned, first.Subscribed));
+        Assert.Same(first, ZazoZuzidPoolsManager.RetrieveElement(templates));
+        ZazoZuzidPoolsManager.ReturnElements<Pooled>();
+        Assert.Empty(ZazoZuzidPoolsManager.GetActiveElements<Pooled>());
+
+        ZazoZuzidPoolsManager.DestroyElements<Pooled>();
+        Assert.True(ZazoZuzidPoolsManager.RetrieveElement(templates).Node.Active);
+    }
+
+    [Fact]
+    public void A_panel_shown_and_hidden_quickly_never_finishes_showing_and_ends_hidden()
+    {
+        var panel = new Node("Panel").Add(new Recording { showTime = 0.5f, hideTime = 0.3f });
+        panel.Node.Active = false;
+        panel.Hide();
+        Assert.Empty(panel.Hooks);
+        panel.Show();
+        _app.StepSeconds(0.2f);
+        panel.Hide();
+        _app.StepSeconds(0.2f);
+        Assert.True(panel.Node.Active);
+        _app.StepSeconds(0.2f);
+        Assert.Equal(["start showing", "start hiding", "finish hiding"], panel.Hooks);
+        Assert.False(panel.Node.Active);
+    }
+
+    [Fact]
+    public void A_panel_of_no_show_time_finishes_a_frame_later_and_an_instant_show_at_once()
+    {
+        var panel = new Node("Panel").Add(new Recording());
+        panel.Show();
+        Assert.Equal(["start showing"], panel.Hooks);
+        _app.Step();
+        Assert.Equal(["start showing", "finish showing"], panel.Hooks);
+        panel.InstantHide();
+        panel.InstantShow();
+        Assert.Equal("finish showing", panel.Hooks[^1]);
+    }
+
+    [Fact]
+    public void A_scale_shown_button_answers_only_after_its_show_and_a_colour_button_returns_to_normal()
+    {
+        var (scaled, clicks) = (Button((target, _) => new ZazoZuzidButtonScale(target)), 0);
+        scaled.onClick.Add(() => clicks++);
+        _app.Step();
+        scaled.AnimateScaleShow(0.1f, 0.3f);
+        scaled.OnPointerClick();
+        Assert.Equal(0, clicks);
+        _app.StepSeconds(0.5f);
+        scaled.OnPointerClick();
+        Assert.Equal((1, 1f), (clicks, scaled.target.Node.LocalScale.X));
+
+        var coloured = Button((target, _) => new ZazoZuzidButtonColor(target));
+        _app.Step();
+        coloured.OnPointerDown();
+        _app.StepSeconds(0.05f);
+        coloured.OnPointerUp();
+        _app.StepSeconds(0.5f);
+        Assert.Equal(Color.White, coloured.target.Color);
+    }
+
+    [Fact]
+    public void Typed_text_shows_tags_whole()
+    {
+        var text = new Node("Text").Sized(400, 60).Add(new Label()).Node.Add(new ZazoZuzidBaseText());
+        _app.Step();
+        text.TweenText("<b>油</b>箱", 1);
+        _app.StepSeconds(0.4f);
+        Assert.Equal("<b>油</b>", text.textComponent.Text);
+        _app.StepSeconds(1);
+        Assert.Equal("<b>油</b>箱", text.textComponent.Text);
+    }
+
+    private static T Button<T>(Func<Image, Node, T> make)
+        where T : ZazoZuzidBaseButton
+    {
+        var node = new Node("Button").Sized(100, 100);
+        node.Add(new Image());
+        var target = node.AddChild("Target").Stretched().Add(new Image());
+        return node.Add(make(target, node));
+    }
+
+    private static string Tail(string message) => message.Split('\n')[0];
+
+    private sealed class Pooled : ZazoZuzidPoolableElement
+    {
+        public int Retrieved;
+        public int Returned;
+        public int Subscribed;
+
+        public override void Subscribe() => Subscribed++;
+
+        public override void Unsubscribe() => Subscribed--;
+
+        public override void OnRetrieved() => Retrieved++;
+
+        public override void OnReturned() => Returned++;
+    }
+
+    private sealed class Recording : ZazoZuzidCanvasElement
+    {
+        public readonly List<string> Hooks = [];
+
+        public override void OnStartShowing() => Hooks.Add("start showing");
+
+        public override void OnFinishShowing() => Hooks.Add("finish showing");
+
+        public override void OnStartHiding() => Hooks.Add("start hiding");
+
+        public override void OnFinishHiding() => Hooks.Add("finish hiding");
+    }
+}
