@@ -19,7 +19,7 @@ internal static class DriftCarArt
         (0x8B6CF0, 0xFFFDF7, 120),
         (0xF0628F, 0xFFC53D, 160),
         (0xFFC53D, 0xF2545B, 220),
-        (0x26335C, 0x8FD3FF, 300),
+        (0xE6ECF5, 0x2E9BF0, 300),
     ];
 
     public static readonly Sprite[] CarSprites = [.. Skins.Select(skin => Car(skin.Body, skin.Stripe))];

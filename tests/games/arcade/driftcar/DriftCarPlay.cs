@@ -3,7 +3,7 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>
-/// Starts a run with a tap on the track, drifts round circle after circle by the arrow keys until the tank is
+/// Buys the second car in the store, starts a run with a tap on the track, drifts round circle after circle by the arrow keys until the tank is
 /// empty, checks the distance and the fuel that the laps added, and plays again from the game-over panel.
 /// </summary>
 public sealed class DriftCarPlay : Play<DriftCar>
@@ -14,6 +14,13 @@ public sealed class DriftCarPlay : Play<DriftCar>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).WaitForText("漂移小车").Shot("menu");
+        app.Tap("商店").WaitForText("已选择").Wait(0.5f);
+        var store = app.Find<ZazoZuzid_Store>();
+        var coins = ZazoZuzidCoinManager.GetCoinsCount();
+        app.Tap(store.buttons[1].Node).WaitForText(ZazoZuzid_Store.UnlockedMessage);
+        Assert.Equal(coins - DriftCarScene.Skins.skins[1].price, ZazoZuzidCoinManager.GetCoinsCount());
+        app.Wait(0.5f).Shot("store").Tap("关闭").Wait(0.5f);
+        Assert.False(store.Node.Active);
         app.Tap(new Vector2(Display.Width * 0.25f, Display.Height * 0.6f));
         Assert.True(ZazoZuzidGameManager.IsGameStarted());
         var car = ZazoZuzidPlayerManager.GetPlayer()!;
