@@ -24,17 +24,26 @@ public sealed class LumoraApp : IDisposable
                 WaitsForBackgroundWork = options.WaitsForBackgroundWork,
             }
         );
-        Runtime.Set(_fromServer);
-        Runtime.InputFeed.KeyboardAsGamepad = options.Settings.KeyboardAsGamepad;
-        options.Table.Install();
-        LogFile.Start();
-        Server = options.Settings.NeedsBundledServer() ? BundledServer.Start(ServerOptionsFor(options)) : null;
-        if (Server is not null && options.Settings.ApiUrl == "")
-            Runtime.Set<ITokenRevocation>(new BundledLogins(Server));
-        AppSettings.Current = Server?.Addresses is { } own
-            ? options.Settings.WithDefaultServers(own.Api, own.Statistics, own.Content, own.LogStore)
-            : options.Settings;
-        ContentEdition.Adopt(options.Settings.ContentUrl == "" ? Server!.Content.Edition : OutsideEdition);
+        try
+        {
+            Runtime.Set(_fromServer);
+            Runtime.InputFeed.KeyboardAsGamepad = options.Settings.KeyboardAsGamepad;
+            options.Table.Install();
+            LogFile.Start();
+            Server = options.Settings.NeedsBundledServer() ? BundledServer.Start(ServerOptionsFor(options)) : null;
+            if (Server is not null && options.Settings.ApiUrl == "")
+                Runtime.Set<ITokenRevocation>(new BundledLogins(Server));
+            AppSettings.Current = Server?.Addresses is { } own
+                ? options.Settings.WithDefaultServers(own.Api, own.Statistics, own.Content, own.LogStore)
+                : options.Settings;
+            ContentEdition.Adopt(options.Settings.ContentUrl == "" ? Server!.Content.Edition : OutsideEdition);
+        }
+        catch
+        {
+            // The runtime holds the thread: left running, it would keep any other app from starting there.
+            Dispose();
+            throw;
+        }
     }
 
     public Runtime Runtime { get; }
@@ -45,8 +54,14 @@ public sealed class LumoraApp : IDisposable
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        Server?.Dispose();
+        try
+        {
+            Runtime.Dispose();
+        }
+        finally
+        {
+            Server?.Dispose();
+        }
     }
 
     private ServerOptions ServerOptionsFor(HostOptions options)

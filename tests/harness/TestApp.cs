@@ -16,19 +16,37 @@ public sealed partial class TestApp : IDisposable
         Path.Combine(AppContext.BaseDirectory, "../../../content")
     );
 
+    /// <summary>
+    /// The app that this thread runs. A test that fails before a <c>using</c> holds its app leaves it here; the next
+    /// app closes it, or every later test that the runner gives this thread would fail at once.
+    /// </summary>
+    [ThreadStatic]
+    private static TestApp? _running;
+
     private readonly TestAppOptions _options;
     private readonly List<LogEntry> _log = [];
     private readonly List<string> _allowedErrors = [];
     private LumoraApp _app;
     private int _checkedEntries;
+    private bool _isClosed;
 
     /// <summary>Starts the app as a new user would; it is then showing its splash.</summary>
     public TestApp(TestAppOptions? options = null)
     {
+        _running?.CloseLeftBehind();
         _options = options ?? new();
-        foreach (var (path, bytes) in _options.Files)
-            SafeFile.Write(Path.Combine(DataFolder, path), bytes);
-        Launch(_options.Settings);
+        try
+        {
+            foreach (var (path, bytes) in _options.Files)
+                SafeFile.Write(Path.Combine(DataFolder, path), bytes);
+            Launch(_options.Settings);
+        }
+        catch
+        {
+            Close();
+            throw;
+        }
+        _running = this;
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("lumora-").FullName;
@@ -63,6 +81,7 @@ public sealed partial class TestApp : IDisposable
 
     public TestApp Step(int frames = 1)
     {
+        ObjectDisposedException.ThrowIf(_isClosed, this);
         for (var i = 0; i < frames; i++)
         {
             if (_options.Watcher is { } watcher)
@@ -129,9 +148,38 @@ public sealed partial class TestApp : IDisposable
 
     public void Dispose()
     {
-        _app.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (_isClosed)
+            return;
+        Close();
         FailOnLoggedErrors();
+    }
+
+    private void Close()
+    {
+        _isClosed = true;
+        if (_running == this)
+            _running = null;
+        try
+        {
+            _app?.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    /// <summary>Its test has failed already, and what it logged since says nothing more.</summary>
+    private void CloseLeftBehind()
+    {
+        try
+        {
+            Close();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary folder harms no later test.
+        }
     }
 
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_app))]

@@ -26,6 +26,33 @@ public sealed class HarnessTests
         Assert.ThrowsAny<XunitException>(() => app.Step());
     }
 
+    [Fact]
+    public void An_app_that_a_failed_test_left_behind_does_not_fail_the_next_test_on_its_thread()
+    {
+        TestApp? left = null;
+        Exception? failure = null;
+        // A thread of its own, so that a fault here cannot reach the runner's threads.
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                // As when a helper fails before the test's "using" holds the app it made.
+                Assert.ThrowsAny<XunitException>(() => (left = new TestApp()).WaitUntil(() => false, 0.1f));
+                using var next = new TestApp();
+                next.Arrive();
+                Assert.False(Directory.Exists(left!.DataFolder));
+                Assert.Throws<ObjectDisposedException>(() => left.Step());
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        });
+        thread.Start();
+        thread.Join();
+        Assert.Null(failure);
+    }
+
     private sealed class LongList(List<int> pressed) : IGame
     {
         public const string Name = "LongList";
