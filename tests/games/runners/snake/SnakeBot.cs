@@ -6,10 +6,22 @@ internal sealed class SnakeBot(TestApp app)
     private const float PointerY = 760;
     private const float StepPixels = 34;
     private const float LaneWidth = 2.4f;
-    private const float YawPerUnit = 14;
+    private const float YawPerUnit = 40;
     private const float YawSlack = 4;
     private const float Edge = 170;
-    private const float NearObstacle = 8;
+
+    // The head's middle keeps this far from an obstacle's to pass it, and is on a lane this close to its middle.
+    private const float ObstacleClearance = 1.3f;
+    private const float LaneSlack = 0.8f;
+    private const float TrackHalfWidth = 2 * LaneWidth + 0.3f;
+
+    // How far in front of and behind their middles obstacles and blocks reach.
+    private const float ObstacleReach = 1.2f;
+    private const float BlockReach = 1.6f;
+
+    // Steered as it is, the snake moves forward about twice as far as across.
+    private const float ForwardPerSideways = 2.2f;
+    private const float TurnRun = 1;
 
     private bool _pressed;
     private int _lastCount = 10;
@@ -88,17 +100,18 @@ internal sealed class SnakeBot(TestApp app)
         var blocks = pools.ListBlockControl.Where(block => block.Node.Active && Ahead(block) > -0.5f).ToList();
         var rowZ = blocks.Count == 0 ? float.MaxValue : blocks.Min(Ahead);
         var row = blocks.FindAll(block => Ahead(block) < rowZ + 0.5f);
+        // Those not yet passed on the way to the row; one beyond it waits for the next row's choice.
         var obstacles = pools
-            .ListObstacleControl.Where(obstacle => obstacle.Node.Active && Ahead(obstacle) is > -1 and < 16)
+            .ListObstacleControl.Where(obstacle =>
+                obstacle.Node.Active && Ahead(obstacle) > -ObstacleReach && Ahead(obstacle) < Math.Min(rowZ, 16)
+            )
             .ToList();
         var adders = pools
             .ListBodyPartAdder.Where(adder => adder.Node.Active && Ahead(adder) is > 0.5f and < 14)
             .ToList();
         var parts = Player.ListActiveBodyPartControl.Count;
-        var lanes = Enumerable.Range(-2, 5).Select(lane => lane * LaneWidth);
-        if (rowZ < 1.8f)
-            lanes = [Maths.RoundToInt(Head.X / LaneWidth) * LaneWidth];
-        return lanes.MinBy(Cost);
+        var lane = Enumerable.Range(-2, 5).Select(lane => lane * LaneWidth).MinBy(Cost);
+        return AroundObstacles(lane);
 
         float Cost(float x)
         {
@@ -111,22 +124,63 @@ internal sealed class SnakeBot(TestApp app)
                 : number + 7 <= parts ? -number * 3
                 : number < parts - 1 ? 200 + number * 10
                 : 1000 + number;
-            // One far down the lane can still be left in time; crossing the path of a near one cannot.
-            cost += obstacles
-                .Where(obstacle => Math.Abs(obstacle.Node.Position.X - x) < 1.45f && Ahead(obstacle) < rowZ + 8)
-                .Sum(obstacle => Ahead(obstacle) < NearObstacle ? 3000 : 1000);
-            // Nor may the way there pass close by one.
-            var (low, high) = (Math.Min(x, Head.X) - 1.2f, Math.Max(x, Head.X) + 1.2f);
-            cost +=
-                obstacles.Count(obstacle =>
-                    obstacle.Node.Position.X is var at && at > low && at < high && Ahead(obstacle) < 12
-                ) * 3000;
+            // A lane it cannot reach in time, round the obstacles on the way, would end on whatever lies in between.
+            if (!CanReach(x, rowZ))
+                cost += 2000;
             cost -= adders
                 .Where(adder => Math.Abs(adder.Node.Position.X - x) < 1.2f && Ahead(adder) < rowZ)
                 .Sum(adder => adder.BodyPartNumber * (parts < 8 ? 12 : 4));
             return cost + Math.Abs(x - Head.X) * 0.4f;
         }
+
+        // It keeps beside each obstacle until past it, then makes for the lane in what is left before the row.
+        bool CanReach(float x, float until)
+        {
+            var (from, at) = (Head.X, 0f);
+            foreach (var obstacle in obstacles.OrderBy(Ahead))
+            {
+                var ox = obstacle.Node.Position.X;
+                if (Math.Abs(ox - x) >= ObstacleClearance && !Between(ox, from, x))
+                    continue;
+                var side = Beside(ox, from);
+                var room = Ahead(obstacle) - at - ObstacleReach;
+                if (Run(from, side, 0) <= room)
+                    from = side;
+                else if (Math.Abs(from - ox) < ObstacleClearance)
+                    return false;
+                at = Ahead(obstacle) + ObstacleReach;
+            }
+            return Run(from, x, LaneSlack) <= until - BlockReach - at;
+        }
+
+        // Aims beside the nearest obstacle that stands in the way, and at the lane itself once clear.
+        float AroundObstacles(float x)
+        {
+            foreach (var obstacle in obstacles.OrderBy(Ahead))
+            {
+                var ox = obstacle.Node.Position.X;
+                if (Math.Abs(ox - x) < ObstacleClearance || Between(ox, Head.X, x))
+                    return Beside(ox, Head.X);
+            }
+            return x;
+        }
     }
+
+    /// <summary>Where to pass an obstacle: on the side that it comes from, unless the wall leaves no room there.</summary>
+    private static float Beside(float obstacle, float from)
+    {
+        var side = from < obstacle ? -1 : 1;
+        if (Math.Abs(obstacle + side * ObstacleClearance) > TrackHalfWidth)
+            side = -side;
+        return obstacle + side * ObstacleClearance;
+    }
+
+    private static bool Between(float x, float one, float other) =>
+        x > Math.Min(one, other) && x < Math.Max(one, other);
+
+    /// <summary>The way forward it needs to come within the slack of a place across, with the turn at each end.</summary>
+    private static float Run(float from, float to, float slack) =>
+        Math.Max(0, Math.Abs(to - from) - slack) * ForwardPerSideways + TurnRun;
 
     private string Describe()
     {
