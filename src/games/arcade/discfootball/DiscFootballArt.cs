@@ -6,10 +6,16 @@ internal static class DiscFootballArt
     /// <summary>The field inside its walls, in world units; its middle lies at y = −0.75.</summary>
     public const float FieldWidth = 34;
     public const float FieldHeight = 16;
-    public const float GoalMouth = 5;
+    public const float GoalMouth = 6;
     public const float GoalDepth = 1.6f;
     public const float DiscRadius = 0.9f;
     public const float BallRadius = 0.5f;
+
+    /// <summary>
+    /// The legs of the boards that cut off each corner: in a square corner no disc could get beside a ball, so it would
+    /// stay there for good.
+    /// </summary>
+    public const float CornerLeg = 2;
 
     private const int Pixels = 50;
 
@@ -101,6 +107,19 @@ internal static class DiscFootballArt
     public static Sprite Post { get; } = Shapes.Circle;
 
     public static Sprite Wall { get; } = Shapes.RoundedBox(12);
+
+    /// <summary>A right triangle filling the lower left half of its square.</summary>
+    public static Sprite Corner { get; } =
+        Draw.Sprite(
+                (int)(CornerLeg * Pixels),
+                (int)(CornerLeg * Pixels),
+                pen =>
+                {
+                    var size = CornerLeg * Pixels;
+                    pen.Polygon([new(0, 0), new(size, size), new(0, size)], Color.White);
+                }
+            )
+            .WithWidth(CornerLeg);
 
     public static Sprite Ball { get; } = Pictures.Trimmed("soccer-ball").WithWidth(BallRadius * 2);
 

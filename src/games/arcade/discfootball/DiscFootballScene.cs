@@ -11,9 +11,9 @@ internal static class DiscFootballScene
     private const float HalfHeight = 10.5f;
     private const float Wall = 1;
     private const float PostRadius = 0.3f;
-    private const float DiscMass = 2.4f;
-    private const float DiscDrag = 1.5f;
-    private const float BallMass = 1;
+    public const float DiscMass = 2.4f;
+    public const float DiscDrag = 1.5f;
+    public const float BallMass = 1;
     private const int PitchOrder = 0;
     private const int NetOrder = 1;
     private const int SelectionOrder = 2;
@@ -23,6 +23,7 @@ internal static class DiscFootballScene
 
     private static readonly PhysicsMaterial DiscSurface = new("Disc", Friction: 0.1f, Bounce: 0.5f);
     private static readonly PhysicsMaterial BallSurface = new("Ball", Friction: 0.1f, Bounce: 0.75f);
+    private static readonly Color BoardColour = Color.Hex(0xFFFDF7);
     private static readonly PhysicsMaterial Boards = new("Boards", Friction: 0.1f, Bounce: 0.6f);
 
     public static void Build(Scene scene)
@@ -47,6 +48,10 @@ internal static class DiscFootballScene
             Board(scene, new(x, (bottom + mouthBottom) / 2), new(Wall, mouthBottom - bottom));
             Goal(scene, side, halfWidth, mouthTop, mouthBottom);
         }
+        Corner(scene, new(-halfWidth, bottom), 0);
+        Corner(scene, new(halfWidth, bottom), 90);
+        Corner(scene, new(halfWidth, top), 180);
+        Corner(scene, new(-halfWidth, top), 270);
 
         var player1Skin = new DiscSkin(DiscFootballArt.Skins[0]);
         var computerSkin = new DiscSkin(DiscFootballArt.Skins[1]);
@@ -130,7 +135,19 @@ internal static class DiscFootballScene
     {
         var board = scene.Add("Board").At(at);
         board.Add(new BoxCollider2D(size) { Material = Boards });
-        board.Add(new SpriteRenderer(DiscFootballArt.Wall, NetOrder) { Size = size, Color = Color.Hex(0xFFFDF7) });
+        board.Add(new SpriteRenderer(DiscFootballArt.Wall, NetOrder) { Size = size, Color = BoardColour });
+    }
+
+    /// <summary>A triangular board across a corner, its legs along the walls; turned so that they point into the pitch.</summary>
+    private static void Corner(Scene scene, Vector2 at, float angle)
+    {
+        var leg = DiscFootballArt.CornerLeg;
+        var corner = scene.Add("Corner").At(at).Turned(angle);
+        corner.Add(new PolygonCollider2D(new(0, 0), new(leg, 0), new(0, leg)) { Material = Boards });
+        corner
+            .AddChild("Board")
+            .At(leg / 2, leg / 2)
+            .Add(new SpriteRenderer(DiscFootballArt.Corner, NetOrder) { Color = BoardColour });
     }
 
     private static void Goal(Scene scene, int side, float halfWidth, float mouthTop, float mouthBottom)
@@ -287,9 +304,9 @@ internal static class DiscFootballScene
                 Ui.Title("比赛设置", 64),
                 Ui.Row(
                     Ui.Label("比赛时间", Theme.BodyText, Theme.SoftInk),
-                    Arrow(Icons.ArrowLeft, () => canvas.But_AvailableTimes(false)),
+                    Arrow(Icons.ArrowLeft, () => canvas.But_AvailableTimes(false)).Named("ShorterMatch"),
                     time,
-                    Arrow(Icons.ArrowRight, () => canvas.But_AvailableTimes(true))
+                    Arrow(Icons.ArrowRight, () => canvas.But_AvailableTimes(true)).Named("LongerMatch")
                 ),
                 Ui.Row(80, side1, side2),
                 start

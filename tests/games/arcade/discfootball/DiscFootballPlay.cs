@@ -1,21 +1,53 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>
-/// From the home page through the settings into a match against the computer; flicks at the ball on every turn until
-/// the match ends, and plays again from the game-over panel.
+/// From the home page through the settings, where it picks the longest match, into a match against the computer; on
+/// every turn it plays the flick that its reckoning likes best, scores, and plays on to the end of the match, then
+/// plays again from the game-over panel.
 /// </summary>
 public sealed class DiscFootballPlay : Play<DiscFootball>
 {
+    private const string RestOffer = "继续训练";
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("home").Tap("单人模式").Wait(0.5f);
+        app.Tap("LongerMatch").Tap("LongerMatch").WaitForText("8分钟");
         app.Shot("settings").Tap("开始比赛");
         var game = app.Find<FlickDiscGlobalGameManager>();
         var ball = app.Find<FlickDiscBallManager>();
-        var (shots, shot) = (0, false);
+        var (shots, shot, goalSeen) = (0, false, false);
         app.WaitUntil(
             () =>
             {
+                // The course offers a rest after five minutes of training; the child carries on.
+                if (app.Shows(RestOffer))
+                    app.Tap(RestOffer);
+                if (game.playerGoals > 0 && FlickDiscGlobalGameManager.goalHappened && !goalSeen)
+                {
+                    // The goal sequence: the count shows, the play stops, and the ball goes back to the spot.
+                    goalSeen = true;
+                    Assert.Equal(
+                        game.playerGoals.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                        game.Parts.Canvas.TextTaskScore1.Text
+                    );
+                    app.Shot("goal");
+                    Assert.False(DiscKicker.CanKick(game, "Player"));
+                    app.WaitUntil(
+                        () => Vector2.Distance(ball.Body.Position, new(0, -0.81f)) < 0.01f,
+                        3,
+                        "the ball back on the spot"
+                    );
+                    app.WaitUntil(
+                        () => !FlickDiscGlobalGameManager.goalHappened || game.gameIsFinished,
+                        6,
+                        "the end of the goal sequence"
+                    );
+                    Assert.True(
+                        game.gameIsFinished || FlickDiscGlobalGameManager.opponentsTurn,
+                        "The side that conceded kicks off"
+                    );
+                }
                 if (DiscKicker.CanKick(game, "Player"))
                 {
                     DiscKicker.Kick(app, "Player");
@@ -28,12 +60,15 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                 }
                 return game.gameIsFinished;
             },
-            400,
+            600,
             "the end of the match"
         );
+        Assert.True(goalSeen, $"No goal in {shots} shots; the match ended {game.playerGoals}-{game.opponentGoals}");
         Assert.True(shots > 5, $"Only {shots} shots");
         Assert.Equal(1, game.Results);
-        Assert.True(ball.Node.Position2D != new Vector2(0, -0.81f));
+        var won = game.playerGoals > game.opponentGoals;
+        Assert.Equal(won, game.Parts.Canvas.Parts.GameOverFaces[1].Active);
+        Assert.Equal(won ? 1 : 0, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
         app.WaitForText("比赛结束").Wait(0.5f).Shot("over");
         app.Tap("再来一局").WaitUntil(() => app.Find<FlickDiscGlobalGameManager>() != game, 5);
         app.WaitUntil(() => !app.Find<FlickDiscGlobalGameManager>().gameIsFinished, 5);

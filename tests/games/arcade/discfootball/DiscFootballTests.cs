@@ -47,6 +47,38 @@ public sealed class DiscFootballTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    public void A_ball_that_has_rolled_into_a_corner_can_be_struck_out_of_it(int side, int end)
+    {
+        using var app = new TestApp();
+        Started(app);
+        var corner = new Vector2(
+            end * DiscFootballArt.FieldWidth / 2,
+            DiscFootballScene.MiddleY + side * DiscFootballArt.FieldHeight / 2
+        );
+        var ball = app.Find<FlickDiscBallManager>().Body;
+        ball.Position = corner - new Vector2(end, side) * 3;
+        ball.Velocity = new Vector2(end, side) * 3;
+        app.Wait(3);
+        var rest = ball.Position;
+        // A player's disc comes at it along the board, from as near the board as it fits.
+        var disc = Disc("Player").Get<Body2D>()!;
+        var beside = MathF.Min(side * (corner.Y - rest.Y) - DiscFootballArt.DiscRadius, 0);
+        disc.Position = new(rest.X - end * 4, rest.Y + side * beside);
+        app.Step(2);
+        var towards = Vector2.Normalize(rest - disc.Position);
+        app.Drag(app.ToScreen(disc.Position), app.ToScreen(disc.Position - towards * 3), 0.1f);
+        Assert.False(FlickDiscplayerController.canShoot);
+        app.Wait(4);
+        // In a square corner every strike would drive the ball deeper in, and no disc could ever get it out.
+        Assert.True(
+            Vector2.Distance(ball.Position, corner) > Vector2.Distance(rest, corner) + 2,
+            $"The ball stays at {ball.Position}, in the corner, from {rest}"
+        );
+    }
+
     [Fact]
     public void The_turn_passes_three_seconds_after_a_shot_and_a_goal_then_gives_it_to_the_side_that_conceded()
     {
