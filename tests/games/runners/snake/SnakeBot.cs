@@ -153,16 +153,17 @@ internal sealed class SnakeBot(TestApp app)
             return Run(from, x, LaneSlack) <= until - BlockReach - at;
         }
 
-        // Aims beside the nearest obstacle that stands in the way, and at the lane itself once clear.
+        // Aims at the lane once clear; from the furthest in, each obstacle in the way of that aim moves it beside it.
         float AroundObstacles(float x)
         {
-            foreach (var obstacle in obstacles.OrderBy(Ahead))
+            var aim = x;
+            foreach (var obstacle in obstacles.OrderByDescending(Ahead))
             {
                 var ox = obstacle.Node.Position.X;
-                if (Math.Abs(ox - x) < ObstacleClearance || Between(ox, Head.X, x))
-                    return Beside(ox, Head.X);
+                if (Math.Abs(ox - aim) < ObstacleClearance || Between(ox, Head.X, aim))
+                    aim = Beside(ox, Head.X);
             }
-            return x;
+            return aim;
         }
     }
 
