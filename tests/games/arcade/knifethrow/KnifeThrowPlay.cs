@@ -1,8 +1,8 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>
-/// From the home page into play; clears logs with safe throws until the first boss is near, then throws into a knife,
-/// and starts again from the game-over view.
+/// From the home page into play; clears logs with safe throws, through apples where it can, until the first boss is
+/// near and an apple has been hit, then throws into a knife, and starts again from the game-over view.
 /// </summary>
 public sealed class KnifeThrowPlay : Play<KnifeThrow>
 {
@@ -13,13 +13,14 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
         app.StartCourse(scene.Name).Wait(1).Shot("home");
         app.Tap("刀具商店").Wait(0.5f).Shot("shop");
         app.Tap("Close").Wait(0.3f);
+        var apples = Prefs.GetInt(BladeLogGameManager.AppleKey);
         app.Tap("开始游戏").WaitForScene(KnifeThrow.GameScene).Wait(0.5f);
         var play = app.Find<BladeLogGamePlayManager>();
         var shot = false;
         app.WaitUntil(
             () =>
             {
-                if (KnifeThrower.Ready(play) && KnifeThrower.GapOnArrival(play) > KnifeThrower.SafeGap)
+                if (SafeThrow(play))
                 {
                     app.Tap(KnifeThrower.TapPoint(app));
                     if (!shot && BladeLogGameManager.score == 3)
@@ -40,6 +41,21 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
         app.WaitUntil(() => KnifeThrower.Ready(play), 5).Wait(0.2f).Shot("boss");
         Assert.True(play.currentCircle!.isBoss);
 
+        // Apples come at random; play on, through the boss and beyond, until a knife has gone through one. A boss log
+        // fills up, so the throws go closer to the knives in it.
+        app.WaitUntil(
+            () =>
+            {
+                if (SafeThrow(play, KnifeThrower.CloseGap))
+                    app.Tap(KnifeThrower.TapPoint(app));
+                return Prefs.GetInt(BladeLogGameManager.AppleKey) > apples || BladeLogGameManager.isGameOver;
+            },
+            240,
+            "a knife through an apple"
+        );
+        Assert.False(BladeLogGameManager.isGameOver);
+        app.Wait(0.1f).Shot("apple");
+
         // Now into a knife on purpose: the game ends half a second later.
         app.WaitUntil(
             () =>
@@ -53,8 +69,19 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
         );
         app.WaitForText("游戏结束").Wait(0.5f).Shot("over");
         Assert.Equal(BladeLogGameManager.score, BladeLogGameManager.HighScore);
+        var kept = Prefs.GetInt(BladeLogGameManager.AppleKey);
         app.Tap("重新开始")
             .WaitUntil(() => app.Find<BladeLogGamePlayManager>() != play && BladeLogGameManager.score == 0, 5);
         Assert.False(BladeLogGameManager.isGameOver);
+        // Apples are kept from game to game.
+        Assert.Equal(kept, Prefs.GetInt(BladeLogGameManager.AppleKey));
     }
+
+    /// <summary>
+    /// A throw that meets clear wood, timed through an apple whenever one stands clear of the knives in the log.
+    /// </summary>
+    private static bool SafeThrow(BladeLogGamePlayManager play, float gap = KnifeThrower.SafeGap) =>
+        KnifeThrower.Ready(play)
+        && KnifeThrower.GapOnArrival(play) > gap
+        && (!KnifeThrower.AppleInReach(play) || KnifeThrower.AppleGapOnArrival(play) < KnifeThrower.AppleAim);
 }

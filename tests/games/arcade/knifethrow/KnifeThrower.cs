@@ -6,6 +6,9 @@ internal static class KnifeThrower
     /// <summary>The least gap to the nearest knife at the moment of arrival, in degrees.</summary>
     public const float SafeGap = 22;
 
+    /// <summary>The least gap for a log crowded with knives: a knife's width and a margin, as the levels are proved with.</summary>
+    public const float CloseGap = 18;
+
     /// <summary>Whether the waiting knife is ready and the log standing still in size, so that a throw counts.</summary>
     public static bool Ready(BladeLogGamePlayManager play) =>
         play.currentKnife is { isFire: false, Node.IsAlive: true } knife
@@ -14,15 +17,40 @@ internal static class KnifeThrower
         && MathF.Abs(circle.Node.LocalScale.X - circle.circleScale) < 0.001f
         && !BladeLogGameManager.isGameOver;
 
+    /// <summary>How near, in degrees, the knife must arrive to an apple's middle to go through it.</summary>
+    public const float AppleAim = 4;
+
     /// <summary>The gap, in degrees, between the knife's point of arrival and the nearest knife in the log.</summary>
-    public static float GapOnArrival(BladeLogGamePlayManager play)
+    public static float GapOnArrival(BladeLogGamePlayManager play) => ArrivalGaps(play, "Knife").Min();
+
+    /// <summary>
+    /// The gap, in degrees, between the knife's point of arrival and the nearest apple, at the worst moment of the
+    /// arrival's spread; 180 with no apple.
+    /// </summary>
+    public static float AppleGapOnArrival(BladeLogGamePlayManager play) => ArrivalGaps(play, "Apple").Max();
+
+    /// <summary>Whether some apple on the log stands clear of every knife in it, so that a knife can go through it.</summary>
+    public static bool AppleInReach(BladeLogGamePlayManager play)
+    {
+        var children = play.currentCircle!.Node.Children;
+        var knives = children.Where(child => child.Name.Contains("Knife", StringComparison.Ordinal)).Select(Angle);
+        return children
+            .Where(child => child.Name.Contains("Apple", StringComparison.Ordinal))
+            .Any(apple => knives.All(knife => BladeLogSpin.Gap(Angle(apple), knife) > SafeGap + AppleAim));
+    }
+
+    /// <summary>For each moment of the arrival's spread, the gap to the nearest child of the log so named.</summary>
+    private static IEnumerable<float> ArrivalGaps(BladeLogGamePlayManager play, string name)
     {
         var circle = play.currentCircle!;
         var knife = play.currentKnife!;
         var radius = circle.Collider.Radius * circle.Node.LocalScale.X;
         var distance = circle.Node.Position.Y - radius - knife.Node.Position.Y;
         var flight = distance / (knife.speed / knife.rb.Mass);
-        var gap = 180f;
+        var targets = circle
+            .Node.Children.Where(child => child.Name.Contains(name, StringComparison.Ordinal))
+            .Select(Angle)
+            .ToList();
         foreach (var extra in new[] { -0.03f, 0, 0.03f, 0.06f })
         {
             var angle = BladeLogSpin.AngleAt(
@@ -32,17 +60,13 @@ internal static class KnifeThrower
                 Time.Elapsed - circle.StepStartedAt + flight + extra
             );
             var bottom = BladeLogSpin.BottomInLog(angle);
-            foreach (
-                var stuck in circle.Node.Children.Where(child => child.Name.Contains("Knife", StringComparison.Ordinal))
-            )
-            {
-                var at = stuck.LocalPosition;
-                var own = MathF.Atan2(-at.Y, at.X) * Maths.ToDegrees;
-                gap = MathF.Min(gap, BladeLogSpin.Gap(own, bottom));
-            }
+            yield return targets.Count == 0 ? 180 : targets.Min(target => BladeLogSpin.Gap(target, bottom));
         }
-        return gap;
     }
+
+    /// <summary>A child's angle in the log, clockwise from its right, as the layouts give it.</summary>
+    private static float Angle(Node child) =>
+        MathF.Atan2(-child.LocalPosition.Y, child.LocalPosition.X) * Maths.ToDegrees;
 
     /// <summary>Somewhere on the field that no control covers.</summary>
     public static Vector2 TapPoint(TestApp app) => app.ToScreen(new Vector2(0, -1));
