@@ -16,8 +16,11 @@ internal static class Dodge3DScene
     private const float ShadowWidth = 1.1f;
     private const float Margin = 48;
 
-    /// <summary>Below the course timer, which each eye shows at its top.</summary>
-    private const float HeadsetScoreDrop = 220;
+    /// <summary>
+    /// In a headset the floor fills each eye, so the score stands in its top left corner, in the strip beyond the
+    /// ball's reach and level with the course timer.
+    /// </summary>
+    private const float HeadsetScoreInset = 16;
 
     public static void Build(Scene scene)
     {
@@ -86,7 +89,9 @@ internal static class Dodge3DScene
                 stopsTime: false
             );
         GamePanels.Canvas(
-            score.Anchored(Anchor.Top, 0, isVr ? -HeadsetScoreDrop : -Margin * 2),
+            isVr
+                ? score.Anchored(Anchor.TopLeft, Margin, -HeadsetScoreInset)
+                : score.Anchored(Anchor.Top, 0, -Margin * 2),
             isVr ? null : GamePanels.PauseButton(() => controller.PauseGame()).Anchored(Anchor.TopLeft, Margin, -Margin)
         );
 

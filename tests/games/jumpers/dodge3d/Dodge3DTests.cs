@@ -166,6 +166,57 @@ public sealed class Dodge3DTests
     }
 
     [Fact]
+    public void In_a_headset_each_eye_shows_the_whole_score_clear_of_the_ball_and_the_timer()
+    {
+        const float r = Dodge3DArt.BallRadius;
+        var (across, y) = (ZevevadIzevePlayerController.Across + r, ZevevadIzevePlayerController.Height);
+        var (near, far) = (ZevevadIzevePlayerController.NearestZ - r, ZevevadIzevePlayerController.FurthestZ + r);
+        Vector3[] reach =
+        [
+            .. from x in new[] { -across, across }
+            from height in new[] { y - r, y + r }
+            from z in new[] { near, far }
+            select new Vector3(x, height, z),
+        ];
+        using var app = new TestApp();
+        foreach (var look in DodgeLook.All)
+        {
+            // From a course, which puts up the timer.
+            app.StartCourse(look.VrScene);
+            var rig = VRCameraControl.Instance;
+            app.WaitUntil(() => rig.IsReady);
+            Shield(app);
+            // A long score, as a long game makes.
+            ZevevadIzeveState.Current.PlayerScore = 9_999_000;
+            app.Step();
+            var score = app.FindAll<Label>()
+                .Single(label => label.Text.StartsWith("9999", StringComparison.Ordinal))
+                .Node;
+            var timer = Scenes.Find("GameTime")!;
+            foreach (var eye in new[] { rig.LeftCamera, rig.RightCamera })
+            {
+                var shown = Seen(eye, score);
+                Assert.True(Rect.Unit.Contains(shown.Min) && Rect.Unit.Contains(shown.Max), $"Cut off: {shown}");
+                Assert.False(shown.Overlaps(Seen(eye, timer)));
+                Assert.False(shown.Overlaps(Bounds(reach.Select(point => eye.WorldToViewport(point).XY))));
+            }
+        }
+
+        static Rect Seen(Camera eye, Node node) =>
+            Bounds(
+                new[] { node.Rect.Local.Min, node.Rect.Local.Max }.Select(corner =>
+                    eye.WorldToViewport(node.PointToWorld(corner.WithZ(0))).XY
+                )
+            );
+
+        static Rect Bounds(IEnumerable<Vector2> points)
+        {
+            var all = points.ToArray();
+            return Rect.Between(all.Aggregate(Vector2.Min), all.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Fact]
     public void The_red_green_scene_draws_its_player_red_or_green_by_even_chance()
     {
         using var app = Open(DodgeLook.Space.GameScene, ZevevadIzeveGameController.EscapeMode, out _);
