@@ -8,6 +8,9 @@ internal static class GoKartArt
     /// <summary>Seconds a ground segment takes to scroll by at speed 1.</summary>
     public const float SegmentSeconds = 0.9f;
 
+    /// <summary>As wide as the stage's own rim, which <see cref="Rim"/> matches.</summary>
+    private const float RimWidth = 8;
+
     /// <summary>Picture 0 is the boost; the others slow the kart.</summary>
     public static readonly IReadOnlyList<Sprite> ItemSpritesGroup =
     [
@@ -53,6 +56,25 @@ internal static class GoKartArt
                 pen.Circle(90, 130, 34, Color.Hex(0x2E9BF0));
                 pen.Ellipse(90, 116, 24, 12, Color.Hex(0x8FD3FF));
                 pen.Text("7", 90, 178, 36, Color.White);
+            }
+        );
+
+    /// <summary>The stage's white rounded rim alone, to lie over the ground that covers the stage.</summary>
+    public static Sprite Rim(float width, float height) =>
+        Draw.Sprite(
+            (int)width,
+            (int)height,
+            pen =>
+            {
+                const float inset = RimWidth / 2;
+                pen.Box(
+                    inset,
+                    inset,
+                    width - RimWidth,
+                    height - RimWidth,
+                    Brush.Stroke(Color.White, RimWidth),
+                    Theme.Corner
+                );
             }
         );
 

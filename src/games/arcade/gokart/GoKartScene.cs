@@ -24,7 +24,8 @@ internal static class GoKartScene
             .OnCanvas(layout.SceneryWidth, GoKartLayout.RoadHeight, colour: Color.Hex(0x86D36E))
             .Named("Road")
             .At(0, GoKartLayout.RoadY);
-        stage.Node.Add<Mask>();
+        // Cut to the stage's own rounded shape, so that the scrolling ground keeps to its corners.
+        stage.Node.Add(new Mask { FollowsGraphic = true });
         var scenery = Scenery(stage.Node, layout);
         var lanes = Enumerable.Range(0, 3).Select(index => Lane(stage.Node, layout, index)).ToList();
         var kart = stage
@@ -32,6 +33,11 @@ internal static class GoKartScene
             .At(0, layout.KartY)
             .Sized(layout.KartSize, layout.KartSize * KartHeightShare);
         var picture = kart.AddChild("Picture").Add(new Image(GoKartArt.Kart)).Stretched();
+        // Over all that scrolls, as the stage's own rim lies under the ground.
+        stage
+            .Node.AddChild("Rim")
+            .Add(new Image(GoKartArt.Rim(layout.SceneryWidth, GoKartLayout.RoadHeight)))
+            .Stretched();
         var countdown = Ui.Label("", CountdownSize, Color.White).Named("Countdown");
         countdown.Outline = new(Theme.Ink, 8);
         var canvas = Ui.Canvas(stage, countdown);
