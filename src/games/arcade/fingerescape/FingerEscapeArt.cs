@@ -55,7 +55,7 @@ internal static class FingerEscapeArt
         }
     );
 
-    /// <summary>One tongue of flame, repeated along the bar.</summary>
+    /// <summary>A stretch of fire, repeated along the bar.</summary>
     private static readonly Sprite Flame = MakeFlame();
 
     public static readonly IReadOnlyList<Sprite> EffectFrames =
@@ -107,12 +107,17 @@ internal static class FingerEscapeArt
             FlamePixels,
             pen =>
             {
+                // Tongues of three heights rise from a base that runs on into the next tile, each with a bright
+                // lick inside; they point across the bar, towards its right side.
                 pen.Path(
-                    "M25 2C40 24 48 42 46 64C44 86 34 98 25 98C16 98 6 86 4 64C2 42 10 24 25 2Z",
-                    Color.Hex(0xC8C8C8)
+                    "M0 0L8 0C10 6 16 8 24 10C34 12 40 20 48 24C38 30 30 36 20 34C14 33 12 36 14 40C22 42 28 48 36 54"
+                        + "C28 60 20 64 16 64C12 64 12 68 16 70C26 72 36 80 44 86C34 94 20 98 12 96C10 96 8 98 8 100"
+                        + "L0 100Z",
+                    Color.Hex(0xA8A8A8)
                 );
                 pen.Path(
-                    "M25 34C33 50 36 62 35 74C34 88 30 94 25 94C20 94 16 88 15 74C14 62 17 50 25 34Z",
+                    "M0 0L3 0C4 6 8 10 14 12C20 14 24 18 32 20C24 24 18 28 10 26C6 28 6 36 6 42C10 44 16 48 22 52"
+                        + "C16 56 10 58 6 58C6 62 6 68 8 72C14 74 22 80 30 84C20 88 12 92 6 90C4 92 3 96 3 100L0 100Z",
                     Color.Hex(0xFFFFFF)
                 );
             },

@@ -43,7 +43,9 @@ internal static class FingerEscapeScene
         Node Bar(FingertipEscapeGameManager game, Node parent)
         {
             var bar = parent.AddChild(FingertipEscapeCharactor.ObstacleWord);
-            bar.Add(new SpriteRenderer(barSprite, BarOrder) { Size = barDrawn, Mode = barMode });
+            var picture = bar.Add(new SpriteRenderer(barSprite, BarOrder) { Size = barDrawn, Mode = barMode });
+            if (skin.Bar == EscapeBar.Flames)
+                bar.Add(new FlameFlicker(picture));
             bar.Add(new BoxCollider2D(new(BarColliderWidth, barDrawn.Y)) { IsTrigger = true });
             bar.Add(new Body2D(BodyKind.Kinematic));
             bar.Add(new FingertipEscapeObstacle(game));

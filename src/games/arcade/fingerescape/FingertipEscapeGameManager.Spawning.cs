@@ -230,11 +230,13 @@ public sealed partial class FingertipEscapeGameManager
         var numbers = EscapeNumbers.Current;
         var name = $"{FingertipEscapeCharactor.ObstacleWord}{numbers.Obstacle}";
         numbers.Obstacle++;
-        return new(Bar(), Bar());
+        // The first bar of a gate is turned half round from the second; mirrored, its flames rise on the same side.
+        return new(Bar(mirrored: _skin.Bar == EscapeBar.Flames), Bar(mirrored: false));
 
-        Node Bar()
+        Node Bar(bool mirrored)
         {
             var bar = Node.Build(() => _templates.obstaclePre(this, _obstacleParent));
+            bar.Get<SpriteRenderer>()!.FlipX = mirrored;
             // Parked while hidden, so that nothing meets it on its way to its place.
             bar.Active = false;
             bar.Position = Parked;

@@ -233,4 +233,41 @@ public sealed class FingerEscapeTests
         if (scene != EscapeSkin.PlainScene)
             Assert.InRange(seen.Count(colour => colour == allowed[1]), 50, 100);
     }
+
+    [Fact]
+    public void A_fire_gate_draws_the_flames_of_both_its_bars_rising_on_one_side_and_upward_when_they_lie_flat()
+    {
+        using var app = new TestApp();
+        var game = Playing(app, EscapeSkin.RedGreenScene);
+        var gate = game.InitObstacle();
+        var seen = new HashSet<float>();
+        for (var draw = 0; draw < 40 && seen.Count < 2; draw++)
+        {
+            game.ResetObstacle(gate.First, gate.Second);
+            var (first, second) = (FlamesPoint(gate.First), FlamesPoint(gate.Second));
+            Assert.True(Vector2.Distance(first, second) < 1e-3f, $"{first} against {second}");
+            var lying = MathF.Abs(MathF.Abs(gate.Second.Angle) - 90) < 1e-3f;
+            if (lying)
+                Assert.True(first.Y > 0.99f, $"Flames point {first}");
+            seen.Add(MathF.Round(MathF.Abs(gate.Second.Angle)));
+        }
+        Assert.Equal(2, seen.Count);
+
+        // They flicker, at no more than three changes a second.
+        var flames = gate.First.Get<SpriteRenderer>()!;
+        var changes = 0;
+        for (var (frame, was) = (0, flames.FlipY); frame < 2 * 60; frame++, was = flames.FlipY)
+        {
+            app.Step();
+            changes += flames.FlipY == was ? 0 : 1;
+        }
+        Assert.InRange(changes, 2, 6);
+
+        // The tongues of the flame picture point to its right, which a mirrored bar turns to its left.
+        static Vector2 FlamesPoint(Node bar)
+        {
+            var across = bar.Get<SpriteRenderer>()!.FlipX ? -1 : 1;
+            return bar.Rotation.Rotate(new Vector3(across, 0, 0)).XY;
+        }
+    }
 }
