@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Courses;
+
 namespace Lumora.Games.Arcade.BricksBreaker;
 
 /// <summary>Bounce the ball off the paddle to break bricks; clear two levels against the clock, catching helpful pickups.</summary>
@@ -29,11 +31,5 @@ public sealed class BricksBreaker : IGame
         ];
 
     private static SceneEntry Entry(string name, string title, Glasses glasses, string cover, string howTo) =>
-        new(name, title, BricksBreakerScene.Build)
-        {
-            Glasses = glasses,
-            Category = glasses.Category,
-            PlaysMusic = true,
-            Course = new(Cover: cover, HowTo: howTo),
-        };
+        ArcadeCourse.Entry(BricksBreakerScene.Build, name, title, glasses, cover, howTo);
 }

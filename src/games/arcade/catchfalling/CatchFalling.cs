@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Courses;
+
 namespace Lumora.Games.Arcade.CatchFalling;
 
 /// <summary>Drag the catcher under the falling things: good ones score, eight missed or one bad one caught ends the game.</summary>
@@ -23,11 +25,5 @@ public sealed class CatchFalling : IGame
         ];
 
     private static SceneEntry Entry(string name, string title, Glasses glasses, string cover, string howTo) =>
-        new(name, title, CatchFallingScene.Build)
-        {
-            Glasses = glasses,
-            Category = glasses.Category,
-            PlaysMusic = true,
-            Course = new(Cover: cover, HowTo: howTo),
-        };
+        ArcadeCourse.Entry(CatchFallingScene.Build, name, title, glasses, cover, howTo);
 }

@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Courses;
+
 namespace Lumora.Games.Arcade.FingerEscape;
 
 /// <summary>Glide after the finger to pick up keys, and slip past the chaser, the flying enemies and the gates of bars.</summary>
@@ -29,11 +31,5 @@ public sealed class FingerEscape : IGame
         ];
 
     private static SceneEntry Entry(string name, string title, Glasses glasses, string cover, string howTo) =>
-        new(name, title, FingerEscapeScene.Build)
-        {
-            Glasses = glasses,
-            Category = glasses.Category,
-            PlaysMusic = true,
-            Course = new(Cover: cover, HowTo: howTo),
-        };
+        ArcadeCourse.Entry(FingerEscapeScene.Build, name, title, glasses, cover, howTo);
 }

@@ -1,3 +1,5 @@
+using Lumora.Games.Arcade.Kits.Courses;
+
 namespace Lumora.Games.Arcade.LineUp;
 
 /// <summary>Stop each sliding block level with the last, to lay a bridge of blocks out to the end block.</summary>
@@ -29,11 +31,5 @@ public sealed class LineUp : IGame
         ];
 
     private static SceneEntry Entry(string name, string title, Glasses glasses, string cover, string howTo) =>
-        new(name, title, LineUpScene.Build)
-        {
-            Glasses = glasses,
-            Category = glasses.Category,
-            PlaysMusic = true,
-            Course = new(Cover: cover, HowTo: howTo),
-        };
+        ArcadeCourse.Entry(LineUpScene.Build, name, title, glasses, cover, howTo);
 }

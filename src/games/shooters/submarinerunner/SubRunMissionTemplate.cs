@@ -8,13 +8,13 @@ public abstract class SubRunMissionTemplate
 
     /// <summary>A distance report: the run's distance, its coins, and whether a power-up was used in it.</summary>
     public virtual void UpdateMission(int distance, int collectedCoins, bool powerupUsed) =>
-        throw new NotImplementedException();
+        throw NotItsReport("distance");
 
     /// <summary>A number report: coins so far in the run, or the distance of a crash.</summary>
-    public virtual void UpdateMission(int missionValue) => throw new NotImplementedException();
+    public virtual void UpdateMission(int missionValue) => throw NotItsReport("number");
 
     /// <summary>A name report: what was touched or bought.</summary>
-    public virtual void UpdateMission(string missionValue) => throw new NotImplementedException();
+    public virtual void UpdateMission(string missionValue) => throw NotItsReport("name");
 
     public virtual void SetCompletition(bool toValue) => isCompleted = toValue;
 
@@ -30,4 +30,7 @@ public abstract class SubRunMissionTemplate
 
     /// <summary>The progress text of a counting mission: the required number itself once done.</summary>
     protected string Progress(int value, int required) => $"{(isCompleted ? required : value)}/{required}";
+
+    /// <summary>The manager sends each kind only the report it handles, so any other is a fault of the caller.</summary>
+    private NotSupportedException NotItsReport(string report) => new($"A {GetType().Name} takes no {report} report.");
 }

@@ -92,7 +92,7 @@ public sealed class SubRunMissionTests
         collision.UpdateMission("Mine");
         shop.UpdateMission(SubRunGUIManager.ShieldName);
         Assert.True(collision.IsCompleted() && shop.IsCompleted());
-        Assert.Throws<NotImplementedException>(() => collision.UpdateMission(3));
+        Assert.Throws<NotSupportedException>(() => collision.UpdateMission(3));
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public class ZazoZuzidBase : Component
 
     public float GetPositionY() => GetPosition().Y;
 
-    public float GetPositionZ() => IsRect ? throw new NotImplementedException(NoDepth) : Node.Position.Z;
+    public float GetPositionZ() => IsRect ? throw new NotSupportedException(NoDepth) : Node.Position.Z;
 
     public Vector3 GetLocalPosition() => IsRect ? Node.Rect.Position.WithZ(0) : Node.LocalPosition;
 
@@ -33,7 +33,7 @@ public class ZazoZuzidBase : Component
 
     public float GetLocalPositionY() => GetLocalPosition().Y;
 
-    public float GetLocalPositionZ() => IsRect ? throw new NotImplementedException(NoDepth) : Node.LocalPosition.Z;
+    public float GetLocalPositionZ() => IsRect ? throw new NotSupportedException(NoDepth) : Node.LocalPosition.Z;
 
     public Quaternion GetRotation() => Node.Rotation;
 
@@ -76,7 +76,7 @@ public class ZazoZuzidBase : Component
     public void SetPositionY(float y) => SetPosition(GetPosition() with { Y = y });
 
     public void SetPositionZ(float z) =>
-        Node.Position = IsRect ? throw new NotImplementedException(NoDepth) : Node.Position with { Z = z };
+        Node.Position = IsRect ? throw new NotSupportedException(NoDepth) : Node.Position with { Z = z };
 
     public void SetLocalPosition(Vector3 position)
     {
@@ -91,7 +91,7 @@ public class ZazoZuzidBase : Component
     public void SetLocalPositionY(float y) => SetLocalPosition(GetLocalPosition() with { Y = y });
 
     public void SetLocalPositionZ(float z) =>
-        Node.LocalPosition = IsRect ? throw new NotImplementedException(NoDepth) : Node.LocalPosition with { Z = z };
+        Node.LocalPosition = IsRect ? throw new NotSupportedException(NoDepth) : Node.LocalPosition with { Z = z };
 
     public void SetRotation(Quaternion rotation) => Node.Rotation = rotation;
 
@@ -196,6 +196,6 @@ public class ZazoZuzidBase : Component
         action();
     }
 
-    /// <summary>The UI image of the object, else its UI text.</summary>
-    private Graphic Graphic => (Graphic?)Node.Get<Image>() ?? Node.Get<Label>() ?? throw new NotImplementedException();
+    /// <summary>The UI image of the object, else its UI text; an object with neither has no fade or colour to give.</summary>
+    private Graphic Graphic => (Graphic?)Node.Get<Image>() ?? Node.Get<Label>() ?? throw new NotSupportedException();
 }

@@ -85,13 +85,13 @@ public sealed class DriftKitTests : IDisposable
         element.Node.Rect.Position = new(30, 40);
         element.SetPositionX(12);
         Assert.Equal(new Vector3(12, 40, 0), element.GetPosition());
-        var error = Assert.Throws<NotImplementedException>(() => element.SetPositionZ(1));
+        var error = Assert.Throws<NotSupportedException>(() => element.SetPositionZ(1));
         Assert.Equal("RectTransfrom does not have anchoredPosition.z", error.Message);
 
         var world = new Node("World").At(1, 2, 3).Add(new ZazoZuzidBase());
         world.SetPositionY(7);
         Assert.Equal(new Vector3(1, 7, 3), world.GetPosition());
-        Assert.Throws<NotImplementedException>(() => world.SetFade(0.5f));
+        Assert.Throws<NotSupportedException>(() => world.SetFade(0.5f));
     }
 
     [Fact]
