@@ -30,7 +30,7 @@ public sealed partial class Node : IHasNode
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>Destroyed, or to be destroyed at the end of this frame.</summary>
-    public bool IsDoomed => _doomed || _dying || (_parent?.IsDoomed ?? false);
+    public bool IsDoomed => IsMarked || (_parent?.IsDoomed ?? false);
     public Node? Parent => _parent;
     public Node Root => _parent?.Root ?? this;
 
@@ -199,6 +199,9 @@ public sealed partial class Node : IHasNode
         for (var node = this; node is not null; node = node._parent)
             node.StructureVersion++;
     }
+
+    /// <summary>Doomed itself, rather than through an ancestor.</summary>
+    private bool IsMarked => _doomed || _dying;
 
     private bool ShouldBeActive => _active && !_dying && (_parent?.IsActiveInScene ?? true);
 

@@ -1,6 +1,9 @@
 namespace Lumora.Engine;
 
-/// <summary>Loading scenes by name, and look-ups across all that are loaded. Look-ups see active nodes only, in tree order.</summary>
+/// <summary>
+/// Loading scenes by name, and look-ups across all that are loaded. Look-ups see active nodes only, in tree order, and
+/// none that is doomed: a node destroyed in this frame is no longer found, though it is drawn until the frame ends.
+/// </summary>
 public static class Scenes
 {
     public static Scene Active => Stack.Loaded[0];
@@ -45,9 +48,19 @@ public static class Scenes
 
     public static IEnumerable<Node> FindTagged(string tag) => ActiveNodes().Where(node => node.Tag == tag);
 
-    public static IEnumerable<Node> ActiveNodes() => AllNodes().Where(node => node.IsActiveInScene);
+    public static IEnumerable<Node> ActiveNodes() => Found(activeOnly: true);
 
-    /// <summary>Inactive nodes too; the persistent ones come last.</summary>
-    public static IEnumerable<Node> AllNodes() =>
-        Stack.Loaded.Append(Persistent).SelectMany(scene => scene.Roots).ToArray().SelectMany(root => root.Tree());
+    /// <summary>Inactive nodes too, though none that is doomed; the persistent ones come last.</summary>
+    public static IEnumerable<Node> AllNodes() => Found(activeOnly: false);
+
+    private static List<Node> Found(bool activeOnly)
+    {
+        var nodes = new List<Node>();
+        foreach (var scene in Stack.Loaded.Append(Persistent).ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray())
+                root.CollectFound(nodes, activeOnly);
+        }
+        return nodes;
+    }
 }

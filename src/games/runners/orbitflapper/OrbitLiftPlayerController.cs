@@ -71,7 +71,7 @@ public sealed class OrbitLiftPlayerController : Component
         magnet.IsAlive && Vector3.Distance(magnet.Position, Node.Position) > MagnetReach;
 
     public bool CheckChildrenObjectByTag(string nameTag) =>
-        Node.Children.Any(child => child.Name.Contains(nameTag, StringComparison.Ordinal));
+        Node.FindChild(child => child.Name.Contains(nameTag, StringComparison.Ordinal)) is not null;
 
     protected override void OnStart()
     {
@@ -157,11 +157,7 @@ public sealed class OrbitLiftPlayerController : Component
         }
         if (other.Name.Contains("Magnet", StringComparison.Ordinal))
         {
-            foreach (
-                var earlier in Node
-                    .Children.Where(child => child.Name.Contains("Magnet", StringComparison.Ordinal))
-                    .ToArray()
-            )
+            foreach (var earlier in Node.FindChildren(child => child.Name.Contains("Magnet", StringComparison.Ordinal)))
                 earlier.Destroy();
             Run(MagnetActive(other));
         }

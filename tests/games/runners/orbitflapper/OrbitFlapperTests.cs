@@ -97,6 +97,27 @@ public sealed class OrbitFlapperTests
     }
 
     [Fact]
+    public void A_taken_magnet_hides_the_indicator_for_its_ten_seconds_and_then_shows_it_again()
+    {
+        using var app = new TestApp();
+        var game = Begin(app);
+        var bird = game.PlayerController!;
+        game.GeneratorManager.Get<OrbitLiftGeneratorMgr>()!.GenerateMagnet();
+        game.Items[^1].Position = bird.Node.Position;
+        app.WaitUntil(() => !bird.Indicator.Active, 3);
+        for (var second = 0; second < OrbitLiftPlayerController.MagnetSeconds - 1; second++)
+        {
+            game.DestroyEnemys();
+            app.Wait(1);
+        }
+        Assert.False(bird.Indicator.Active);
+        game.DestroyEnemys();
+        app.Wait(2);
+        Assert.True(bird.Indicator.Active);
+        Assert.False(bird.IsDead);
+    }
+
+    [Fact]
     public void A_scene_left_in_the_middle_of_a_run_leaves_nothing_for_the_next()
     {
         using var app = new TestApp();
