@@ -28,6 +28,7 @@ public sealed partial class TestApp : IDisposable
     private readonly List<string> _allowedErrors = [];
     private LumoraApp _app;
     private int _checkedEntries;
+    private double _ranSeconds;
     private bool _isClosed;
 
     /// <summary>Starts the app as a new user would; it is then showing its splash.</summary>
@@ -56,6 +57,9 @@ public sealed partial class TestApp : IDisposable
         _app.Server ?? throw new InvalidOperationException("This app has no bundled server.");
     public string Scene => Scenes.Active.Name;
     public IReadOnlyList<LogEntry> LogEntries => _log;
+
+    /// <summary>The game time that the frames run so far have taken.</summary>
+    public TimeSpan TimeRun => TimeSpan.FromSeconds(_ranSeconds);
 
     /// <summary>Closes the app and starts it again on the same data.</summary>
     public TestApp Restart(AppSettings? settings = null)
@@ -90,6 +94,7 @@ public sealed partial class TestApp : IDisposable
                 Runtime.Step();
             Clock.Advance(TimeSpan.FromSeconds(Time.UnscaledDeltaTime));
             FailOnLoggedErrors();
+            FailPastPatience();
         }
         return this;
     }
@@ -222,6 +227,17 @@ public sealed partial class TestApp : IDisposable
             _checkedEntries = _log.Count;
             Assert.Fail($"The app logged {entry}");
         }
+    }
+
+    private void FailPastPatience()
+    {
+        _ranSeconds += Time.UnscaledDeltaTime;
+        if (_options.Patience is not { } patience || _ranSeconds <= patience.TotalSeconds)
+            return;
+        Fail(
+            $"The app has run {patience.TotalMinutes:0.#} minutes of game time, its whole patience: a loop that never "
+                + "ends, or a wait that never comes,"
+        );
     }
 
     [System.Diagnostics.CodeAnalysis.DoesNotReturn]

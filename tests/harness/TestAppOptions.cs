@@ -17,4 +17,10 @@ public sealed record TestAppOptions
     public IReadOnlyDictionary<string, byte[]> Files { get; init; } = new Dictionary<string, byte[]>();
 
     public IWatcher? Watcher { get; init; }
+
+    /// <summary>
+    /// The game time after which the app fails its test as one that never ends, counted in frames so that every run
+    /// fails at the same moment. None when null.
+    /// </summary>
+    public TimeSpan? Patience { get; init; }
 }

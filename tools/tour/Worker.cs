@@ -31,6 +31,7 @@ internal static class Worker
                 new()
                 {
                     Seed = options.Seed,
+                    Patience = stop.Play.Patience,
                     Watcher = photographer,
                     ExtraGames = [new RestStop()],
                 }

@@ -27,6 +27,19 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void A_loop_that_never_ends_fails_once_its_patience_is_spent()
+    {
+        using var app = new TestApp(new() { Patience = TimeSpan.FromSeconds(3) });
+        Action forever = () =>
+        {
+            while (true)
+                app.Wait(1);
+        };
+        var failure = Assert.ThrowsAny<XunitException>(forever);
+        Assert.Contains("its whole patience", failure.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void An_app_that_a_failed_test_left_behind_does_not_fail_the_next_test_on_its_thread()
     {
         TestApp? left = null;

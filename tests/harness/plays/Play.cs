@@ -9,6 +9,12 @@ public abstract class Play
     /// <summary>The scenes whose frames the tour measures while it runs.</summary>
     public abstract IEnumerable<SceneEntry> OwnScenes { get; }
 
+    /// <summary>
+    /// The game time that a play may take, well past the longest, after which it fails rather than hangs. A play that
+    /// means to take longer says so here.
+    /// </summary>
+    public virtual TimeSpan Patience => TimeSpan.FromMinutes(60);
+
     /// <summary>The app has just been started for the first time.</summary>
     public abstract void Run(TestApp app, SceneEntry scene);
 }
@@ -36,7 +42,7 @@ public abstract class Play<TGame> : Play
     public void Plays(string scene) =>
         PlaySeeds.Run(seed =>
         {
-            using var app = new TestApp(new() { Seed = seed });
+            using var app = new TestApp(new() { Seed = seed, Patience = Patience });
             Run(app, All.Single(entry => entry.Name == scene));
             CheckStoredKeys(app);
         });

@@ -2,7 +2,7 @@ namespace Lumora.Games.Arcade.BallStream;
 
 /// <summary>
 /// Drags back from the middle of the field to aim at the lowest brick, turn after turn, until a row reaches the
-/// launcher; then plays again.
+/// launcher; then plays again. A long game outlasts the course's time, whose panel it answers by training on.
 /// </summary>
 public sealed class BallStreamPlay : Play<BallStream>
 {
@@ -11,6 +11,8 @@ public sealed class BallStreamPlay : Play<BallStream>
 
     /// <summary>Inside the launcher's limit of 80 degrees from straight up.</summary>
     private const float SteepestAim = 70;
+
+    private const string TrainOn = "继续训练";
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -22,10 +24,18 @@ public sealed class BallStreamPlay : Play<BallStream>
             app.WaitUntil(() => game.Player.IsAiming || game.IsOver, TurnLimit, "aiming or the end");
             if (game.IsOver)
                 break;
-            if (turn == 2)
-                Fire(app, game, Aim(game), shot: true);
-            else
-                Fire(app, game, Aim(game));
+            // The panel takes the press, as it would a child's.
+            if (app.Shows(TrainOn))
+            {
+                app.Tap(TrainOn);
+                continue;
+            }
+            var aim = Aim(game);
+            Fire(app, game, aim, shot: turn == 2);
+            Assert.True(
+                !game.Player.IsAiming || app.Shows(TrainOn),
+                $"In turn {ui.Score} the launcher at {game.Player.Node.Position} did not fire along {aim}"
+            );
             if (turn == 2)
                 app.Wait(0.6f).Shot("playing");
         }

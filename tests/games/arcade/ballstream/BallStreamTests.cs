@@ -192,4 +192,14 @@ public sealed class BallStreamTests
         game.GameOver();
         app.WaitForText("历史最佳：7");
     }
+
+    /// <summary>Under this seed the game outlasts the course's five minutes, and the panel then takes every press.</summary>
+    [Fact]
+    public void A_game_that_outlasts_the_course_time_plays_on_after_training_on()
+    {
+        var play = new BallStreamPlay();
+        using var app = new TestApp(new() { Seed = 2718281, Patience = play.Patience });
+        play.Run(app, play.Entrances.First());
+        Assert.True(app.TimeRun > TimeSpan.FromMinutes(5), $"The game ended after {app.TimeRun}");
+    }
 }
