@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Text;
 using Xunit.Abstractions;
@@ -125,9 +126,11 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                     return reply.code;
                 _acknowledged.Add((user.Id, number));
             }
-            catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+            catch (Exception error)
+                when (error is HttpRequestException or OperationCanceledException or IOException or SocketException)
             {
-                // Killed while it was sent or answered: neither acknowledged nor refused.
+                // Killed while it was sent or answered: neither acknowledged nor refused. A connection that the kill
+                // cuts while it opens can surface as a bare socket error.
             }
         }
         return 0;
