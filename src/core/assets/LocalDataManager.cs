@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The choices of skin and background music.</summary>
-public sealed class LocalDataManager : Singleton<LocalDataManager>
+public sealed class LocalDataManager : AppSingleton<LocalDataManager>
 {
     private readonly LocalDataConfig _config = LocalDataConfig.BuiltIn;
 

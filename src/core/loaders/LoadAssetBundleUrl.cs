@@ -11,7 +11,7 @@ public sealed class LoadAssetBundleUrl : UrlLoader
             OtherTool.TipWarning($"AB包检测:{abName}\n下载地址为空！");
             return null;
         }
-        var bundles = AssetBundleManager.GetInstance();
+        var bundles = AssetBundleManager.Instance;
         if (bundles.AssetBundleDic.TryGetValue(abName, out var kept))
             return kept;
 

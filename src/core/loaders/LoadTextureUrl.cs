@@ -29,7 +29,7 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
     {
         ShowLoading();
         ShowImage(false);
-        var kept = TextureDataManager.GetInstance();
+        var kept = TextureDataManager.Instance;
         var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
         var cached = kept.ContainsKey(url)
             ? kept.GetTexture(url)

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The shell: the one canvas that outlives every scene, and the way in to its parts.</summary>
-public sealed class HotUpdateCtr(Canvas canvas) : VemoSingleton<HotUpdateCtr>, IShell
+public sealed class HotUpdateCtr(Canvas canvas) : SceneSingleton<HotUpdateCtr>, IShell
 {
     /// <summary>For <see cref="UploadEvent"/>: a login by verification code, which also registers a new user.</summary>
     public const int RegistrationEvent = 1;
@@ -56,16 +56,16 @@ public sealed class HotUpdateCtr(Canvas canvas) : VemoSingleton<HotUpdateCtr>, I
     {
         Runtime.Current.Get<PlaySettings>().ResetForNextScene();
         GameStatic.IsGameMain = true;
-        AssetBundleManager.GetInstance().UnloadAssetBundle();
-        ResourcesManager.GetInstance().ClearResourecrs();
-        TextureDataManager.GetInstance().ClearTexture();
-        EngoLogManager.GetInstance().ClearLogData();
+        AssetBundleManager.Instance.UnloadAssetBundle();
+        ResourcesManager.Instance.ClearResourecrs();
+        TextureDataManager.Instance.ClearTexture();
+        EngoLogManager.Instance.ClearLogData();
     }
 
     public Task PostClickLoge(string clickLogInfo, Action? eventCallback) =>
         OnClickLogManager.PostClickLoge(clickLogInfo, eventCallback);
 
-    public void PostDevicesInfo() => VersionOSManager.GetInstance().PostDevicesInfo();
+    public void PostDevicesInfo() => VersionOSManager.Instance.PostDevicesInfo();
 
     /// <summary>Starts the analytics layer.</summary>
     public void InitAd()

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The panel stack: the back key closes panels in the reverse order of their opening, then asks about quitting.</summary>
-public sealed class SetActiveRequest(Action backWithNoPanel) : VemoSingleton<SetActiveRequest>
+public sealed class SetActiveRequest(Action backWithNoPanel) : SceneSingleton<SetActiveRequest>
 {
     private readonly List<Node> _objects = [];
 

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Sends errors to the log store: only with the user's consent, and each message once in a scene.</summary>
-public sealed class EngoLogManager : Singleton<EngoLogManager>
+public sealed class EngoLogManager : AppSingleton<EngoLogManager>
 {
     // The report travels in the address, and servers refuse one of more than about 8 KB.
     private const int MaxMessageLength = 300;
@@ -29,7 +29,7 @@ public sealed class EngoLogManager : Singleton<EngoLogManager>
             new("SceneName", UtilityTool.ScenesUtility.GetActiveScene),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
             new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),
-            new("VersionOS", VersionOSManager.GetInstance().VersionStart),
+            new("VersionOS", VersionOSManager.Instance.VersionStart),
         ]);
         var request = new HttpFromConfig("Engo报错日志", query);
         Log.Warning("Editor调试:" + request.Url);

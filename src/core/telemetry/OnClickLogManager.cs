@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Core;
 
 /// <summary>Collects the presses on the main screens' buttons, and sends them to the backend.</summary>
-public sealed class OnClickLogManager : Singleton<OnClickLogManager>
+public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
 {
     // The backend reads the day before the month.
     private const string TimeFormat = "yyyy//dd//MM HH:mm:ss";

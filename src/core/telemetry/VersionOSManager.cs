@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The description of this device, made once, that goes with each login and each error report.</summary>
-public sealed class VersionOSManager : Singleton<VersionOSManager>
+public sealed class VersionOSManager : AppSingleton<VersionOSManager>
 {
     private readonly string _versionInfo;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Acuity;
 
 /// <summary>The month of acuity results that was last fetched.</summary>
-public sealed class VisualTestMgr : Singleton<VisualTestMgr>
+public sealed class VisualTestMgr : AppSingleton<VisualTestMgr>
 {
     public IReadOnlyList<VisualTestConfig.SaveVisualCasePlugin> VisualTestDataList { get; set; } = [];
 }

@@ -39,7 +39,7 @@ public sealed class AstigmatiTestRecord
             new AstiTestQueryPlugin { year = $"{_sheet.Year}", month = $"{_sheet.Month}" },
             results =>
             {
-                AstigmatiTestManager.GetInstance().UserResults = results;
+                AstigmatiTestManager.Instance.UserResults = results;
                 CreatList();
                 if (isFirst)
                     _sheet.Open();
@@ -48,7 +48,7 @@ public sealed class AstigmatiTestRecord
 
     private void CreatList() =>
         _sheet.Fill(
-            AstigmatiTestManager.GetInstance().UserResults,
+            AstigmatiTestManager.Instance.UserResults,
             test =>
                 RecordSheet.Row(
                     RecordSheet.Cell(test.createTime, 440),

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.AudioVideo;
 
 /// <summary>A relaxation course's screen: watch its video, or just listen. The sound plays from the start either way.</summary>
-public sealed class AudioVideoController : VemoSingleton<AudioVideoController>
+public sealed class AudioVideoController : SceneSingleton<AudioVideoController>
 {
     private const string Label = "放松训练";
 

@@ -71,7 +71,7 @@ public sealed class PictureBookCtr : Component
 
     private void SetBookData()
     {
-        var episodes = AmblManager.GetInstance().SceneNameGetCourseConfig(Scenes.Active.Name)?.courseEpisodesList ?? [];
+        var episodes = AmblManager.Instance.SceneNameGetCourseConfig(Scenes.Active.Name)?.courseEpisodesList ?? [];
         foreach (var (story, episode) in Stories.All.Zip(episodes))
             _covers.With(PictureBookItem.Create(story, episode, () => OpenAudioPlay(episode, story)));
         if (episodes.Count == 0)
@@ -80,7 +80,7 @@ public sealed class PictureBookCtr : Component
 
     private void OpenAudioPlay(AmblConfig.CourseEpisodesList episode, Story story)
     {
-        var cache = AudioDataManager.GetInstance();
+        var cache = AudioDataManager.Instance;
         if (cache.ContainsKey(episode.audio))
         {
             AudioSuccess(episode, story, cache.GetTexture(episode.audio));

@@ -10,7 +10,7 @@ public sealed class SSGameManager : Component
 
     private const string ReadyClip = "SS_请做好准备";
 
-    private readonly SSData _data = SSData.GetInstance();
+    private readonly SSData _data = SSData.Instance;
     private readonly ProgramVoice _voice = new();
     private readonly SelfTestView _view;
     private readonly ISweepStage _stage;
@@ -33,7 +33,7 @@ public sealed class SSGameManager : Component
     /// <summary>Forgets the findings and starts over.</summary>
     public static void LoadScene()
     {
-        SSData.GetInstance().Clear();
+        SSData.Instance.Clear();
         UtilityTool.ScenesUtility.LoadLocalScene();
     }
 

@@ -29,6 +29,6 @@ internal sealed class AlbumCollectionCtr(AlbumCollectionView view) : StarScreenC
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
     }
 }

@@ -9,7 +9,7 @@ internal static class AlbumLoading
     public static void Replace(this LoadTextureUrl slot, string name, string url)
     {
         if (slot.ImgUrl != url)
-            TextureDataManager.GetInstance().ClearTexture(slot.ImgUrl);
+            TextureDataManager.Instance.ClearTexture(slot.ImgUrl);
         slot.LoadImage(name, url);
     }
 }

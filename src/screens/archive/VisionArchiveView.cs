@@ -83,7 +83,7 @@ internal sealed class VisionArchiveView : IHasNode
         (_chosen, _nullObj.Active, _photoImage.Node.Active) = (record, photos.Count == 0, photos.Count > 0);
         if (photos.Count == 0)
         {
-            TextureDataManager.GetInstance().ClearTexture();
+            TextureDataManager.Instance.ClearTexture();
             (_indexText.Text, _commentsText.Text) = ("", "暂无评语");
             return;
         }

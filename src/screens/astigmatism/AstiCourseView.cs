@@ -31,6 +31,6 @@ internal sealed class AstiCourseView : Component
     {
         PanelStack.Open(Node);
         (_module, _heading.Text, _vrGuide.Node.Active) = (module, module.name, !isRelaxation);
-        _grid.Show(AmblManager.GetInstance().CourseLists);
+        _grid.Show(AmblManager.Instance.CourseLists);
     }
 }

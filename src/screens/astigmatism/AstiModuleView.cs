@@ -21,7 +21,7 @@ internal sealed class AstiModuleView : Component
     private AstiModuleView(AstiCourseView courseView, AmblGuidePanel guidePanel) =>
         (_courseView, _guidePanel) = (courseView, guidePanel);
 
-    private static AmblManager Manager => AmblManager.GetInstance();
+    private static AmblManager Manager => AmblManager.Instance;
     private static AmblConfig.ModuleList? Main => Manager.ModuleLists.ElementAtOrDefault(MainModule);
 
     public static AstiModuleView Create(AstiCourseView courseView, AmblCourseTutorial tutorial, AmblGuidePanel guide)

@@ -12,6 +12,6 @@ internal sealed class AmblContorller(AmblModelView view) : ScreenCtr<AmblContorl
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
     }
 }

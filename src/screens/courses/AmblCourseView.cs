@@ -51,7 +51,7 @@ internal sealed class AmblCourseView : Component
 
     private void SetVRFilter()
     {
-        var manager = AmblManager.GetInstance();
+        var manager = AmblManager.Instance;
         var ofDifficulty = _tabs.Selected switch
         {
             1 => manager.EasyList,

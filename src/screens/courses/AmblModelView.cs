@@ -100,7 +100,7 @@ internal sealed class AmblModelView : Component
 
     private void SetModuleList()
     {
-        var modules = AmblManager.GetInstance().ModuleLists;
+        var modules = AmblManager.Instance.ModuleLists;
         (_modules.Active, _noModules.Active) = (modules.Count > 0, modules.Count == 0);
         _grid.CellSize = CellSizeFor(modules.Count);
         _items.Fill(modules, (item, module) => item.InitItem(module));

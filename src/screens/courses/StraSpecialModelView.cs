@@ -36,7 +36,7 @@ internal sealed class StraSpecialModelView
             null,
             (StraConfig.StraTrainResult plan) =>
             {
-                StraManager.GetInstance().InitStraTrainConfig(plan);
+                StraManager.Instance.InitStraTrainConfig(plan);
                 StraInit(plan);
             }
         );
@@ -64,7 +64,7 @@ internal sealed class StraSpecialModelView
 
     private void EyeSelectBtnOnClick(int eyeIndex)
     {
-        StraManager.GetInstance().SetEyeSelect(eyeIndex);
+        StraManager.Instance.SetEyeSelect(eyeIndex);
         PanelStack.Close(SelectEyePanel);
     }
 }

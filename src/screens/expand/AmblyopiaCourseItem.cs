@@ -41,7 +41,7 @@ internal sealed class AmblyopiaCourseItem : Component
     public void ClearTexture()
     {
         if (_coverImg is not null)
-            TextureDataManager.GetInstance().ClearTexture(_coverImg);
+            TextureDataManager.Instance.ClearTexture(_coverImg);
         _coverImg = null;
     }
 

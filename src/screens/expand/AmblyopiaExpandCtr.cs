@@ -12,7 +12,7 @@ internal sealed class AmblyopiaExpandCtr(AmblyopiaExpandView view) : ScreenCtr<A
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
     }
 
     private void PostCourseWeb() =>

@@ -12,7 +12,7 @@ internal sealed class SetRasterCtr(SetRasterView view) : ScreenCtr<SetRasterCtr>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        AssetBundleManager.GetInstance().UnloadAssetBundle();
+        AssetBundleManager.Instance.UnloadAssetBundle();
     }
 
     private void PostGratingList() =>
@@ -22,7 +22,7 @@ internal sealed class SetRasterCtr(SetRasterView view) : ScreenCtr<SetRasterCtr>
             null,
             (SetRasterConfig.GratingListResult result) =>
             {
-                SetRasterMgr.GetInstance().InitGratingList(result);
+                SetRasterMgr.Instance.InitGratingList(result);
                 view.InitSetRasterPanel();
             }
         );

@@ -25,7 +25,7 @@ internal sealed class SetRasterView : Component
         _slots = [.. Enumerable.Range(0, PageSize).Select(_ => SetRasterItem.Create(Width, OnClickSetRasterItem))];
     }
 
-    private static SetRasterMgr Manager => SetRasterMgr.GetInstance();
+    private static SetRasterMgr Manager => SetRasterMgr.Instance;
     private int PageCount => (_shown.Count + PageSize - 1) / PageSize;
 
     public static SetRasterView Create(RasterManager rasterManager, Action openHelp)

@@ -6,7 +6,7 @@ public static class HomeOnClick
     /// <param name="chinaName">The button's readable name; its node's name is logged beside it.</param>
     public static Button Record(Button button, string chinaName)
     {
-        button.Clicked += () => OnClickLogManager.GetInstance().AddLogData(chinaName, button.Node.Name);
+        button.Clicked += () => OnClickLogManager.Instance.AddLogData(chinaName, button.Node.Name);
         return button;
     }
 }

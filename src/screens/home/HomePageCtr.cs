@@ -15,7 +15,7 @@ internal sealed class HomePageCtr(HomePageView view) : ScreenCtr<HomePageCtr>
 
     protected override void OnDestroy()
     {
-        OnClickLogManager.GetInstance().ClearLogData();
+        OnClickLogManager.Instance.ClearLogData();
         base.OnDestroy();
     }
 
@@ -26,7 +26,7 @@ internal sealed class HomePageCtr(HomePageView view) : ScreenCtr<HomePageCtr>
             null,
             (HomePageConfig.UserHomeResult result) =>
             {
-                HomePageMgr.GetInstance().InitHomeUserInfo(result);
+                HomePageMgr.Instance.InitHomeUserInfo(result);
                 view.InitLoginPanel(result);
             },
             // For this run only: the saved login stays, so the next one tries again.

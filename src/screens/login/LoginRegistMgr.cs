@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Login;
 
 /// <summary>Keeps the login across runs. Its first use restores the saved one.</summary>
-public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
+public sealed class LoginRegistMgr : AppSingleton<LoginRegistMgr>, ILogout
 {
     public LoginRegistMgr()
     {
@@ -38,8 +38,8 @@ public sealed class LoginRegistMgr : Singleton<LoginRegistMgr>, ILogout
 
     private static void ForgetLastUser()
     {
-        StraManager.GetInstance().Clear();
-        Home.HomePageMgr.GetInstance().Clear();
+        StraManager.Instance.Clear();
+        Home.HomePageMgr.Instance.Clear();
     }
 
     private static void Adopt(string token, string? phone)

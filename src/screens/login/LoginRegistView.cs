@@ -132,7 +132,7 @@ public sealed class LoginRegistView : Component
             return;
         }
         GameStatic.User_phone = phone;
-        LoginRegistMgr.GetInstance().InitLoginRegist(result);
+        LoginRegistMgr.Instance.InitLoginRegist(result);
         HotUpdateCtr.Instance.WarmTip.ReleaseTip();
         HotUpdateCtr.Instance.UploadEvent(analyticsEvent).Forget();
     }

@@ -12,6 +12,6 @@ internal sealed class MyopiaCtr(MyopiaView view) : ScreenCtr<MyopiaCtr>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
     }
 }

@@ -16,7 +16,7 @@ internal sealed class MineCenterCtr(MineIndividual profile) : ScreenCtr<MineCent
 
     private void ShowProfile(HomePageConfig.UserHomeResult result)
     {
-        HomePageMgr.GetInstance().InitHomeUserInfo(result);
+        HomePageMgr.Instance.InitHomeUserInfo(result);
         profile.InitMineIndividual();
     }
 }

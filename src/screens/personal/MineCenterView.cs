@@ -57,7 +57,7 @@ internal static class MineCenterView
         // A verification code may still be held on show.
         HotUpdateCtr.Instance.WarmTip.ReleaseTip();
         OtherTool.TipWarning(tip);
-        LoginRegistMgr.GetInstance().DeleteMyUserInfoGameStatic();
+        LoginRegistMgr.Instance.DeleteMyUserInfoGameStatic();
     }
 
     private static void ButtonQuitLogin() => LogOut("您已退出登录！\n感谢您的信任与陪伴！");

@@ -34,7 +34,7 @@ internal sealed class LoveEyeRankCtr(LoveEyeRankView view) : ScreenCtr<LoveEyeRa
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
         GameStatic.PackageName = "";
     }
 }

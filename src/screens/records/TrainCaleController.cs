@@ -36,21 +36,19 @@ internal sealed class TrainCaleController : ScreenCtr<TrainCaleController>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
     }
 
     private void PostParentTrainingRecord() =>
-        TrainCaleManager
-            .GetInstance()
-            .Request(
-                OwnZone,
-                result =>
-                {
-                    _today.InitToday(result);
-                    _train.InitTrain(result);
-                    _course.InitCourse(result);
-                }
-            );
+        TrainCaleManager.Instance.Request(
+            OwnZone,
+            result =>
+            {
+                _today.InitToday(result);
+                _train.InitTrain(result);
+                _course.InitCourse(result);
+            }
+        );
 
     private void ToggleOnValueChange(int tab)
     {

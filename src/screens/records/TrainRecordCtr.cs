@@ -9,7 +9,7 @@ internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
     protected override void OnStart()
     {
         base.OnStart();
-        var visit = LastVisit.GetInstance();
+        var visit = LastVisit.Instance;
         if (string.IsNullOrEmpty(GameStatic.PackageName))
             GameStatic.PackageName = visit.PackageName;
         else
@@ -21,18 +21,16 @@ internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
     }
 
     private static void PostUserHome(Zone zone, TrainRecordUserInfo userInfo, TrainRecordTrainInfo trainInfo) =>
-        TrainCaleManager
-            .GetInstance()
-            .Request(
-                zone,
-                result =>
-                {
-                    userInfo.InitUserInfo(result);
-                    trainInfo.InitTrainInfo(result);
-                }
-            );
+        TrainCaleManager.Instance.Request(
+            zone,
+            result =>
+            {
+                userInfo.InitUserInfo(result);
+                trainInfo.InitTrainInfo(result);
+            }
+        );
 
-    private static void BtuBack() => Navigation.Open(LastVisit.GetInstance().PackageName);
+    private static void BtuBack() => Navigation.Open(LastVisit.Instance.PackageName);
 
     private static (TrainRecordUserInfo, TrainRecordTrainInfo) BuildLook(Zone zone)
     {
@@ -57,7 +55,7 @@ internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
     }
 
     /// <summary>The return scene that the screen last saw, by which it finds its zone again after the ranking board.</summary>
-    private sealed class LastVisit : Singleton<LastVisit>
+    private sealed class LastVisit : AppSingleton<LastVisit>
     {
         public string PackageName { get; set; } = ScreenNames.Modules(Zone.Strabismus);
     }

@@ -1,11 +1,11 @@
 namespace Lumora.Screens;
 
 /// <summary>The controller of a screen. It restores the saved login, and leaves no panel on the stack when it goes.</summary>
-public abstract class ScreenCtr<T> : VemoSingleton<T>
+public abstract class ScreenCtr<T> : SceneSingleton<T>
     where T : ScreenCtr<T>
 {
     /// <summary>An override calls this first.</summary>
-    protected override void OnStart() => Login.LoginRegistMgr.GetInstance();
+    protected override void OnStart() => _ = Login.LoginRegistMgr.Instance;
 
     /// <summary>An override calls this too.</summary>
     protected override void OnDestroy() => SetActiveRequest.Alive?.ClearObject();

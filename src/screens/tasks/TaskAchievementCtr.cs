@@ -54,7 +54,7 @@ internal sealed class TaskAchievementCtr(TaskAchievementView view) : StarScreenC
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        OnClickLogManager.GetInstance().ClearLogData();
+        OnClickLogManager.Instance.ClearLogData();
     }
 
     private void OnFocusChanged(bool hasFocus)

@@ -11,7 +11,7 @@ internal sealed class STCtr : ScreenCtr<STCtr>
 
     protected override void OnDestroy()
     {
-        OnClickLogManager.GetInstance().ClearLogData();
+        OnClickLogManager.Instance.ClearLogData();
         base.OnDestroy();
     }
 }

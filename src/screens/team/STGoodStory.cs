@@ -25,7 +25,7 @@ internal sealed class STGoodStory
 
     private void CreatClassItem()
     {
-        var news = STManager.GetInstance().GoodNews;
+        var news = STManager.Instance.GoodNews;
         _empty.Active = news.Count == 0;
         _items.Fill(news, (item, entry) => item.LoadImage("喜报", entry.imgUrl));
     }

@@ -3,7 +3,7 @@ using static Lumora.Api.STConfig;
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page's last replies, kept for the run.</summary>
-internal sealed class STManager : Singleton<STManager>
+internal sealed class STManager : AppSingleton<STManager>
 {
     public GetGzhQrcodeUrlData? GetGzhQrcodeUrl { get; private set; }
     public IReadOnlyList<VideoTreasury> VideoTreasury { get; private set; } = [];

@@ -5,7 +5,7 @@ namespace Lumora.Screens.Team;
 /// <summary>The special-team page's three requests. Each reply is in <see cref="STManager"/> when its callback runs.</summary>
 internal static class STPort
 {
-    private static STManager Manager => STManager.GetInstance();
+    private static STManager Manager => STManager.Instance;
 
     public static void PostGetGzhQrcodeUrl() =>
         Post<GetGzhQrcodeUrlData>(

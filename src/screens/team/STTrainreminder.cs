@@ -13,7 +13,7 @@ internal sealed class STTrainreminder
     public void OpenHomeTrainreminder()
     {
         PanelStack.Open(Panel);
-        if (STManager.GetInstance().GetGzhQrcodeUrl is { } reply)
+        if (STManager.Instance.GetGzhQrcodeUrl is { } reply)
             _picture.LoadImage("训练提醒", reply.result);
     }
 }

@@ -41,7 +41,7 @@ internal sealed class STVideoBook
 
     private void CreatClassItem(int tab)
     {
-        var videos = STManager.GetInstance().VideoTreasury;
+        var videos = STManager.Instance.VideoTreasury;
         (_shownTab, _empty.Active) = (tab, videos.Count == 0);
         _items.Fill(videos, (item, video) => item.InitItem(video));
     }

@@ -54,7 +54,7 @@ internal sealed class AmblyFullScreenPop : Component
 
     private void CreatActivityList()
     {
-        foreach (var activity in AmblyopiaBibleMgr.GetInstance().AmblyopiaResult.timeActivities)
+        foreach (var activity in AmblyopiaBibleMgr.Instance.AmblyopiaResult.timeActivities)
         {
             var (name, type) = (KeyPrefix + activity.id, (AdvertiType)activity.popupType);
             if (activity.whetherPopup == 1 && OpenAdverti(name, type))

@@ -46,7 +46,7 @@ internal sealed class AmblyLimitedActivity : Component
 
     public void OpenPanel()
     {
-        _list = AmblyopiaBibleMgr.GetInstance().AmblyopiaResult.timeActivities;
+        _list = AmblyopiaBibleMgr.Instance.AmblyopiaResult.timeActivities;
         if (_list.Count == 0)
             return;
         PanelStack.Open(Node);
@@ -58,7 +58,7 @@ internal sealed class AmblyLimitedActivity : Component
         _index = (_index + (isNext ? 1 : _list.Count - 1)) % _list.Count;
         if (_list[_index].titleImg == _banner.ImgUrl)
             return;
-        TextureDataManager.GetInstance().ClearTexture(_banner.ImgUrl);
+        TextureDataManager.Instance.ClearTexture(_banner.ImgUrl);
         LoadBanner();
     }
 

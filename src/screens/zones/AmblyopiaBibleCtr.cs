@@ -19,7 +19,7 @@ internal sealed class AmblyopiaBibleCtr(Hub hub, AmblyopiaBibleView view) : Scre
             null,
             (AmblyopiaBibleConfig.AmblyopiaBibleResult result) =>
             {
-                AmblyopiaBibleMgr.GetInstance().InitAmblyopiaBible(hub.Zone, result);
+                AmblyopiaBibleMgr.Instance.InitAmblyopiaBible(hub.Zone, result);
                 view.InitAmblyopiaBible();
             }
         );

@@ -1,7 +1,7 @@
 namespace Lumora.Training;
 
 /// <summary>The modules and courses that a course screen loaded last. They outlive it, so a training can find its course.</summary>
-public sealed class AmblManager : Singleton<AmblManager>
+public sealed class AmblManager : AppSingleton<AmblManager>
 {
     public IReadOnlyList<AmblConfig.ModuleList> ModuleLists { get; private set; } = [];
     public IReadOnlyList<AmblConfig.Course> CourseLists { get; private set; } = [];

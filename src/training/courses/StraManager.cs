@@ -1,7 +1,7 @@
 namespace Lumora.Training;
 
 /// <summary>The user's strabismus plan and the eye in force, which the strabismus trainings read when they start.</summary>
-public sealed class StraManager : Singleton<StraManager>
+public sealed class StraManager : AppSingleton<StraManager>
 {
     /// <summary>None before the first reply, and after a logout.</summary>
     public StraConfig.StraTrainResult? StraTrainResult { get; private set; }

@@ -14,7 +14,7 @@ public static class SkinRequest
     /// <param name="lostTip">What the user is told when the skin cannot be had.</param>
     public static void Load(int skin, Action<List<Sprite>> loaded, Action? failed = null, string lostTip = LostTip) =>
         LoadBundle(
-            LocalDataManager.GetInstance().SkinConfigFileName(Math.Clamp(skin, 0, Names.Count - 1)),
+            LocalDataManager.Instance.SkinConfigFileName(Math.Clamp(skin, 0, Names.Count - 1)),
             loaded,
             failed,
             lostTip
@@ -28,7 +28,7 @@ public static class SkinRequest
         string lostTip = LostTip
     )
     {
-        var bundles = AssetBundleManager.GetInstance();
+        var bundles = AssetBundleManager.Instance;
         // A second tap on a start button must not start the game twice, even when the background fill of the cache
         // brings the file between the two taps.
         var waiting = Scenes.Active.Get<Waiting>();

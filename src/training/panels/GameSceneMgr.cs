@@ -1,19 +1,19 @@
 namespace Lumora.Training;
 
 /// <summary>Keeps the menu list, which is made from the scenes' declarations.</summary>
-public sealed class GameSceneMgr : Singleton<GameSceneMgr>
+public sealed class GameSceneMgr : AppSingleton<GameSceneMgr>
 {
     private GameConfig.GamePanelResponse? _mainListData;
 
     /// <summary>The active scene's entry; one with a title and nothing else if the scene declares no menu.</summary>
     internal static GameConfig.GamePanelResult ActiveListData =>
-        GetInstance().GetSceneNameListData(Scenes.Active.Name)
+        Instance.GetSceneNameListData(Scenes.Active.Name)
         ?? new(Scenes.Active.Name, SceneTable.ActiveEntry?.Title ?? "");
 
     public GameConfig.GamePanelResponse GetMainListData() => _mainListData ??= MainListDataJson();
 
     public GameConfig.GamePanelResponse MainListDataJson() =>
-        ResourcesManager.GetInstance().Load(PathStatic.Resources.MainListData, FromDeclarations) ?? new([]);
+        ResourcesManager.Instance.Load(PathStatic.Resources.MainListData, FromDeclarations) ?? new([]);
 
     public GameConfig.GamePanelResult? GetSceneNameListData(string sceneName) =>
         GetMainListData().listData.LastOrDefault(entry => entry.SceneName == sceneName);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Training;
 
 /// <summary>The catalogue of gratings and the look-ups in it.</summary>
-public sealed class RasterAllManager : Singleton<RasterAllManager>
+public sealed class RasterAllManager : AppSingleton<RasterAllManager>
 {
     private static readonly string[] RotatingNames =
     [
@@ -21,9 +21,10 @@ public sealed class RasterAllManager : Singleton<RasterAllManager>
     public bool IsOldAllRaster => _rasterReceiveDatas.Count > 0;
 
     private RasterTypeConfig TypeConfig =>
-        _typeConfig ??= ResourcesManager
-            .GetInstance()
-            .Load(PathStatic.Resources.RASTERTYPECONFIG, RasterTypeConfig.BuiltIn)!;
+        _typeConfig ??= ResourcesManager.Instance.Load(
+            PathStatic.Resources.RASTERTYPECONFIG,
+            RasterTypeConfig.BuiltIn
+        )!;
 
     /// <summary>Replaces the table with the rows of a text like <see cref="GratingTable.Text"/>.</summary>
     public void InitOldAllRaster(string json)

@@ -33,7 +33,7 @@ public sealed class RasterManager : Component
     /// <summary>The seconds left for the group member on screen.</summary>
     public float TypeRunOrderTime { get; private set; }
 
-    private static RasterAllManager Catalogue => RasterAllManager.GetInstance();
+    private static RasterAllManager Catalogue => RasterAllManager.Instance;
 
     /// <summary>Draws the grating or group that <see cref="GameStatic.RasterCNName"/> names; a random one without a name.</summary>
     public void InitRaster()
@@ -94,7 +94,7 @@ public sealed class RasterManager : Component
 
     private static void GetRasterText() =>
         Catalogue.InitOldAllRaster(
-            ResourcesManager.GetInstance().Load(PathStatic.Resources.OLDALLRASTERDATA, () => GratingTable.Text)!
+            ResourcesManager.Instance.Load(PathStatic.Resources.OLDALLRASTERDATA, () => GratingTable.Text)!
         );
 
     private void SetTypeRunInit(string name) =>

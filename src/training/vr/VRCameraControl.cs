@@ -4,7 +4,7 @@ namespace Lumora.Training;
 /// The split view for a headset. Its two eyes stand 10 units behind its node, and the canvases that are active when
 /// it is created become panels at the node, which both eyes see. Move the node to move the view.
 /// </summary>
-public sealed class VRCameraControl : VemoSingleton<VRCameraControl>, IVrRig
+public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
 {
     /// <summary>The layer that neither eye draws.</summary>
     public const int UnseenLayer = 6;

@@ -13,13 +13,13 @@ public class BundledServerTests
         var at = server.Addresses;
         AppSettings.Current = new AppSettings().WithDefaultServers(at.Api, at.Statistics, at.Content, at.LogStore);
         (GameStatic.UpdateMode, GameStatic.IsMyUserStatement) = (UpdateMode.HostPlayMode, true);
-        var skin = LocalDataManager.GetInstance().SkinConfigFileName(0);
+        var skin = LocalDataManager.Instance.SkinConfigFileName(0);
         var node = new Node("Stage");
         var gif = node.Add(new LoadGifUrl(node.Add(new Image())));
 
         gif.LoadGif("等待", at.Content + ContentPaths.Spinner).Forget();
         WebTessik.GetAssetBundle(new("皮肤", at.Content + ContentPaths.Bundle(skin), rig.Note("skin"))).Forget();
-        EngoLogManager.GetInstance().Report(new(LogLevel.Error, "坏了", new string('跟', 9000)));
+        EngoLogManager.Instance.Report(new(LogLevel.Error, "坏了", new string('跟', 9000)));
         rig.Finish(PakvoTool.UpdatePackage("words", new RecordingUpdater()));
         Backend.Post("首页大厅", ApiPaths.UserHome, null);
         rig.Settle();
@@ -27,7 +27,7 @@ public class BundledServerTests
         Assert.DoesNotContain(rig.Logged, entry => entry.IsError);
         Assert.Equal(["skin", "login expired"], rig.Events);
         Assert.Equal(files["words/一.txt"], PakvoTool.GetPackage("words")?.Read("words/一.txt"));
-        Assert.True(AssetBundleManager.GetInstance().GetAssetBundleAllFileNames(skin)?.Count >= 24);
+        Assert.True(AssetBundleManager.Instance.GetAssetBundleAllFileNames(skin)?.Count >= 24);
         Assert.True(node.Components.OfType<GifPlayer>().Single().Length > 0);
     }
 }

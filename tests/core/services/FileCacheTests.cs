@@ -71,7 +71,7 @@ public class FileCacheTests
         rig.Server.Otherwise = new(
             PictureBundle.Write([("zoo/big/owl", ServiceRig.Png(3)), ("cat", ServiceRig.Png(5))])
         );
-        var bundles = AssetBundleManager.GetInstance();
+        var bundles = AssetBundleManager.Instance;
         var url = HttpsConfig.ResourceUrl + ContentPaths.Bundle("skin");
         Assert.False(bundles.IsAssetBundleFile("skin"));
 

@@ -17,11 +17,11 @@ public class LoaderTests
 
         Load(requests: 1);
         Assert.Equal(new Vector2(200, 50), loader.SuccessObj.Rect.Size);
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
         Load(requests: 1);
         File.WriteAllText(Assert.Single(rig.CachedFiles()), "junk");
         Load(requests: 1);
-        TextureDataManager.GetInstance().ClearTexture();
+        TextureDataManager.Instance.ClearTexture();
         Load(requests: 2);
     }
 
@@ -51,7 +51,7 @@ public class LoaderTests
     {
         using var rig = new ServiceRig();
         rig.Server.Otherwise = new(ServiceRig.Png(8));
-        TextureDataManager.GetInstance().AddTexture("https://a.test/kept.png", new(3, 3));
+        TextureDataManager.Instance.AddTexture("https://a.test/kept.png", new(3, 3));
         var (reused, destroyed) = (PictureView(), PictureView());
 
         reused.LoadImage("旧", rig.Server.Url + "/late.png");

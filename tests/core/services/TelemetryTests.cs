@@ -8,7 +8,7 @@ public class TelemetryTests
     public void Every_press_reaches_the_backend_once()
     {
         using var rig = new ServiceRig();
-        var clicks = OnClickLogManager.GetInstance();
+        var clicks = OnClickLogManager.Instance;
         clicks.AddLogData("首页", "first");
         clicks.ClearLogData();
         rig.Settle();
@@ -40,7 +40,7 @@ public class TelemetryTests
     {
         using var rig = new ServiceRig();
         rig.Server.Otherwise = new("");
-        var reporter = EngoLogManager.GetInstance();
+        var reporter = EngoLogManager.Instance;
         Log.Written += reporter.Report;
         rig.LoadScene("Maze");
         GameStatic.User_token = "t0ken";
@@ -65,7 +65,7 @@ public class TelemetryTests
     public void A_failing_log_store_does_not_report_itself_for_ever()
     {
         using var rig = new ServiceRig();
-        Log.Written += EngoLogManager.GetInstance().Report;
+        Log.Written += EngoLogManager.Instance.Report;
         GameStatic.IsMyUserStatement = true;
 
         Log.Error("坏了");

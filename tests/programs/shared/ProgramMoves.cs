@@ -12,7 +12,7 @@ public static class ProgramMoves
         var plan = new StraConfig.StraTrainResult { isConfig = true, eyeSelect = eye };
         (plan.leftEyeDirectionMark, plan.leftEyeTrainTimes) = eye == StraConfig.LeftEye ? (mark, passes) : (7, 9);
         (plan.rightEyeDirectionMark, plan.rightEyeTrainTimes) = eye == StraConfig.LeftEye ? (7, 9) : (mark, passes);
-        return app.Arrive().OpenDirectly(scene, () => StraManager.GetInstance().InitStraTrainConfig(plan));
+        return app.Arrive().OpenDirectly(scene, () => StraManager.Instance.InitStraTrainConfig(plan));
     }
 
     /// <summary>The names of the clips that play from now on.</summary>

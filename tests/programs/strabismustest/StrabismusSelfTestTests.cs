@@ -61,6 +61,6 @@ public sealed class StrabismusSelfTestTests
 
         app.Tap("都不困难").Tap("下一步").WaitForText("没有发现看起来困难的方向");
         app.TapTo("完成", StartScene.Name);
-        Assert.Equal(EyeFinding.NoDifficulty, SSData.GetInstance().Right.Time);
+        Assert.Equal(EyeFinding.NoDifficulty, SSData.Instance.Right.Time);
     }
 }

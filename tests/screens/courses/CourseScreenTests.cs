@@ -17,7 +17,7 @@ public sealed class CourseScreenTests
         app.StartCourse(TestCourses.Headset).WaitForText("太棒了");
         app.StartCourse(TestCourses.Pursuit);
         Assert.Matches("^(螺旋|蚊香|波纹)", GameStatic.RasterCNName);
-        Assert.Equal("课程Pursuit", AmblManager.GetInstance().SceneNameGetCourseConfig(TestCourses.Pursuit)?.name);
+        Assert.Equal("课程Pursuit", AmblManager.Instance.SceneNameGetCourseConfig(TestCourses.Pursuit)?.name);
         app.WaitForText("太棒了").TapTo("退出课程", "Strabismus");
 
         var records = app.Server.Database.Run(TrainingRecords.All);

@@ -57,7 +57,7 @@ public class SpecialModuleTests
     public void The_plan_asks_for_the_eye_and_ends_with_the_login()
     {
         using var app = Launch(ModuleNames.StrabismusSpecial, 1);
-        var plan = StraManager.GetInstance();
+        var plan = StraManager.Instance;
         app.GoToModules(Zone.Strabismus).Tap("开始训练").Settle();
         Assert.Null(plan.StraTrainResult);
 
@@ -68,7 +68,7 @@ public class SpecialModuleTests
             (plan.EyeSelect, plan.StraTrainResult!.rightEyeDirectionMark, plan.StraTrainResult.rightEyeTrainTimes)
         );
 
-        LoginRegistMgr.GetInstance().DeleteMyUserInfoGameStatic();
+        LoginRegistMgr.Instance.DeleteMyUserInfoGameStatic();
         Assert.Equal((null, 0), (plan.StraTrainResult, plan.EyeSelect));
     }
 
@@ -85,7 +85,7 @@ public class SpecialModuleTests
         app.LogIn().GoToModules(Zone.Strabismus).Tap("开始训练").Settle().Wait(0.3f);
         Assert.Equal(
             (notice, false, 1),
-            (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StraManager.GetInstance().EyeSelect)
+            (app.CanTap("联系老师"), app.Shows("哪只眼睛"), StraManager.Instance.EyeSelect)
         );
     }
 

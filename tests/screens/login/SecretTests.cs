@@ -22,8 +22,8 @@ public sealed class SecretTests
         secrets.Add(GameStatic.User_token!);
 
         ILogout.Run();
-        Assert.DoesNotContain(Road.Phone, VersionOSManager.GetInstance().VersionStart);
-        Assert.Equal("", Home.HomePageMgr.GetInstance().DisplayName);
+        Assert.DoesNotContain(Road.Phone, VersionOSManager.Instance.VersionStart);
+        Assert.Equal("", Home.HomePageMgr.Instance.DisplayName);
         app.Settle()
             .WaitForText("点击登录")
             .TapTo("点击登录", ScreenNames.LoginRegist)

@@ -18,7 +18,7 @@ public sealed class GratingTests
             Assert.True(name.Contains("光栅组合") || _grating.Shown!.Name == name, name);
             Assert.NotNull(Drawing.Picture);
         }
-        var catalogue = RasterAllManager.GetInstance();
+        var catalogue = RasterAllManager.Instance;
         Assert.Contains(Server.CourseRecords.DefaultGrating, GratingTable.Names);
         for (var i = 0; i < 50; i++)
             Assert.Contains(catalogue.RandomRasterCNName(), GratingTable.Names);
@@ -28,7 +28,7 @@ public sealed class GratingTests
     public void The_first_row_of_a_name_wins_and_a_miss_draws_the_default()
     {
         using var app = Open();
-        var catalogue = RasterAllManager.GetInstance();
+        var catalogue = RasterAllManager.Instance;
         catalogue.InitOldAllRaster("甲,rays_blackandwhite,4,12.5\r\n甲,b,1,1\n乙,c\n");
 
         Assert.Equal(new("甲", "rays_blackandwhite", 4, 12.5f), catalogue.FindCNNameRaster("甲"));

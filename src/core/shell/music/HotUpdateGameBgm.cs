@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The background music of trainings, and the panel where it is chosen.</summary>
-public sealed class HotUpdateGameBgm : VemoSingleton<HotUpdateGameBgm>
+public sealed class HotUpdateGameBgm : SceneSingleton<HotUpdateGameBgm>
 {
     private const string VolumeKey = "BgmAudioVolume";
     private const int RandomTrack = 0;
@@ -20,7 +20,7 @@ public sealed class HotUpdateGameBgm : VemoSingleton<HotUpdateGameBgm>
     /// <summary>The selection panel.</summary>
     public Node MusicSelect { get; }
 
-    private static IReadOnlyList<string> Tracks => LocalDataManager.GetInstance().BgmListNames;
+    private static IReadOnlyList<string> Tracks => LocalDataManager.Instance.BgmListNames;
     private static int StoredTrack => Math.Clamp(Prefs.GetInt(GameConst.BgmSelectDropdownBgm), 0, Tracks.Count - 1);
     private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
 

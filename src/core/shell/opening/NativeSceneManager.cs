@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Looks scenes up in the scene table.</summary>
-public sealed class NativeSceneManager : Singleton<NativeSceneManager>
+public sealed class NativeSceneManager : AppSingleton<NativeSceneManager>
 {
     private readonly IReadOnlyList<NativeSceneConfig.Config> _nativeSceneConfigs = SceneTable.Current.Config.Configs;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Opens screens and games: brings the scene's package up to date behind the loading panel, then loads it.</summary>
-public sealed class PakvoRequest(HotUpdateCtr shell) : VemoSingleton<PakvoRequest>
+public sealed class PakvoRequest(HotUpdateCtr shell) : SceneSingleton<PakvoRequest>
 {
     private Opening? _pending;
 
@@ -40,7 +40,7 @@ public sealed class PakvoRequest(HotUpdateCtr shell) : VemoSingleton<PakvoReques
 
     private static NativeSceneConfig.Config? Admit(string scene)
     {
-        var config = NativeSceneManager.GetInstance().UpdateNativeScene(scene);
+        var config = NativeSceneManager.Instance.UpdateNativeScene(scene);
         if (config is not { IsHandleIn: true } || InputTool.IsHandleIn())
             return config;
         OtherTool.TipWarning("请检查是否已连接手柄！");
@@ -53,7 +53,7 @@ public sealed class PakvoRequest(HotUpdateCtr shell) : VemoSingleton<PakvoReques
         try
         {
             opening.Action?.Invoke();
-            var path = NativeSceneManager.GetInstance().GetScenePath(config);
+            var path = NativeSceneManager.Instance.GetScenePath(config);
 
             // The old game may restart itself in its last frame, and the last load asked for wins.
             var loaded = false;

@@ -70,6 +70,6 @@ public sealed class HotUpdateWarmTip : Component
         if (!IsAlive || !EngoLogManager.IsReportable(entry))
             return;
         EngoLog(Secrets.Hide($"{entry.Level}日志:\n{entry.Message}跟踪:\n{entry.StackTrace}"));
-        EngoLogManager.GetInstance().Report(entry);
+        EngoLogManager.Instance.Report(entry);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Opens <see cref="GameStatic.VistrelViewUrl"/>, upright if asked, and leads back to where the user came from.</summary>
-public sealed class VistrelViewControl(STVistrelView vistrelView) : VemoSingleton<VistrelViewControl>
+public sealed class VistrelViewControl(STVistrelView vistrelView) : SceneSingleton<VistrelViewControl>
 {
     private const string DefaultReturnScene = SceneNames.SpecialTeam;
     private const float TurnSeconds = 1;

@@ -3,7 +3,7 @@ namespace Lumora.Games.Arcade.FallingBlocks;
 /// <summary>Turns the game's events into panel updates and camera shakes.</summary>
 /// <param name="view">The camera, or in VR the rig, so that both eyes shake together.</param>
 public sealed class RowClearController(RowClearModel model, RowClearUICanvas uiCanvas, Node view)
-    : VemoSingleton<RowClearController>
+    : SceneSingleton<RowClearController>
 {
     private const float ShakeSeconds = 0.05f;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FallingBlocks;
 
 /// <summary>The game's event hub. Listeners are called in the order they came, and stay as long as the scene.</summary>
-public sealed class RowClearEventManager : VemoSingleton<RowClearEventManager>
+public sealed class RowClearEventManager : SceneSingleton<RowClearEventManager>
 {
     private readonly Dictionary<RowClearUIEvent, List<BaseEvent>> _eventDictionary = [];
 

@@ -8,7 +8,7 @@ public sealed class RowClearGameManager(
     RowClearUICanvas uiCanvas,
     Node blockContainer,
     Node nextPos
-) : VemoSingleton<RowClearGameManager>
+) : SceneSingleton<RowClearGameManager>
 {
     public static readonly Vector2 PreviewOffset = new(-3.2f, 1.5f);
 

@@ -5,7 +5,7 @@ namespace Lumora.Games.Findpicture.ClickHappy;
 /// a timer. A right tap gains the tap's value and a wrong one loses it; the game ends when the points fall below 1 or the
 /// time runs out.
 /// </summary>
-public sealed class ClickHappy_GameManager : VemoSingleton<ClickHappy_GameManager>
+public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManager>
 {
     public const string LevelKey = "ClickHappyDropdownLevel";
     public const string DiffKey = "ClickHappyDiffent";

@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The state of a play: its score, its diamonds, and how long new platforms stand.</summary>
 public sealed class VedoDiz_GameManager(Canvas canvas, UIComMain mainBase, UIComGame gameBase, UIComOver settlement)
-    : VemoSingleton<VedoDiz_GameManager>
+    : SceneSingleton<VedoDiz_GameManager>
 {
     private const string SkinKey = "VedoDizSkinsDropdown";
     private const int ScoreLabel = 0;

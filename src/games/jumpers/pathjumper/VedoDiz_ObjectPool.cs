@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>Keeps copies of all that the path is made of. A copy is free while it is inactive, and is handed out so.</summary>
-public sealed class VedoDiz_ObjectPool : VemoSingleton<VedoDiz_ObjectPool>
+public sealed class VedoDiz_ObjectPool : SceneSingleton<VedoDiz_ObjectPool>
 {
     private const int InitSpawnCount = 5;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The game's four sound sources.</summary>
-public sealed class VedoDiz_SoundManager : VemoSingleton<VedoDiz_SoundManager>
+public sealed class VedoDiz_SoundManager : SceneSingleton<VedoDiz_SoundManager>
 {
     public SoundSource Jump { get; } = Source(nameof(Jump), Sfx.Jump);
 

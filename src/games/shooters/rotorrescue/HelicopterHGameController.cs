@@ -6,7 +6,7 @@ public sealed partial class HelicopterHGameController(
     IReadOnlyList<Func<Node>> enemyPrefabs,
     IReadOnlyList<Node> enemyHolders,
     IReadOnlyList<LevelPlan> levels
-) : VemoSingleton<HelicopterHGameController>
+) : SceneSingleton<HelicopterHGameController>
 {
     private const int RescueWorth = 10;
     private const int CoinWorth = 5;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The game's sound sources, one for each thing that sounds.</summary>
-public sealed class HelicopterSoundManager : VemoSingleton<HelicopterSoundManager>
+public sealed class HelicopterSoundManager : SceneSingleton<HelicopterSoundManager>
 {
     public required SoundSource click { get; init; }
     public required SoundSource playerExplode { get; init; }

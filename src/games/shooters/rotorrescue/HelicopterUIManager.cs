@@ -2,7 +2,7 @@ namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>Starts a game from the shared menu, fills the side panel, runs the hangar's upgrades and opens the end panel.</summary>
 public sealed class HelicopterUIManager(UIComMain mainBase, UIComGame gameBase, UIComOver settlement, Hangar hangar)
-    : VemoSingleton<HelicopterUIManager>
+    : SceneSingleton<HelicopterUIManager>
 {
     public const int HitPointsLabel = 0;
     public const int ScoreLabel = 1;

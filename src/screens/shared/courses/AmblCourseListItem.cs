@@ -33,7 +33,7 @@ public sealed class AmblCourseListItem : Component
 
     public void InitItem(AmblConfig.Course course)
     {
-        TextureDataManager.GetInstance().ClearTexture(course.coverImg);
+        TextureDataManager.Instance.ClearTexture(course.coverImg);
         (_config, Node.Name, _name.Text, _vrBadge.Node.Active) = (course, course.id, course.name, course.whetherVr);
         _cover.LoadImage("游戏Icon", course.coverImg);
     }

@@ -10,7 +10,7 @@ public static class CourseRequests
             new AmblConfig.ModulePlugin { functionType = zone.FunctionType() },
             (AmblConfig.ModuleResult result) =>
             {
-                AmblManager.GetInstance().InitModuleData(result);
+                AmblManager.Instance.InitModuleData(result);
                 done();
             }
         );
@@ -22,14 +22,14 @@ public static class CourseRequests
             new AmblConfig.CoursePlugin { moduleId = module.id, functionId = module.functionId },
             (AmblConfig.CourseResult result) =>
             {
-                AmblManager.GetInstance().InitCourseData(result);
+                AmblManager.Instance.InitCourseData(result);
                 done();
             }
         );
 
     /// <summary>The loaded module's VR guide, or the placeholder video when it has none.</summary>
     public static string VrGuideUrl() =>
-        AmblManager.GetInstance().VRVideo is { Length: > 0 } url
+        AmblManager.Instance.VRVideo is { Length: > 0 } url
             ? url
             : HttpsConfig.ResourceUrl + ContentPaths.PlaceholderVideo;
 }

@@ -51,7 +51,7 @@ public sealed class MainCourseItem : Component
 
     private void InitItem(AmblConfig.Course course)
     {
-        TextureDataManager.GetInstance().ClearTexture(course.coverImg);
+        TextureDataManager.Instance.ClearTexture(course.coverImg);
         (_config, Node.Name, GameName.Text) = (course, course.id, course.name);
         _vrTag.Node.Active = _vrGround.Node.Active = course.whetherVr;
     }

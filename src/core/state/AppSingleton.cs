@@ -1,8 +1,8 @@
 namespace Lumora.Core;
 
 /// <summary>A plain object made on first use and kept for as long as the app runs.</summary>
-public abstract class Singleton<T>
+public abstract class AppSingleton<T>
     where T : class, new()
 {
-    public static T GetInstance() => Runtime.Current.Get<T>();
+    public static T Instance => Runtime.Current.Get<T>();
 }
