@@ -36,17 +36,17 @@ internal static class CarRunnerScene
         {
             GameOver = new(Synth.Mix(Sfx.Crash, Sfx.Lose.After(0.3f)).Varied(CarRunner.SceneName)),
         };
-        var coins = scene.Add(new RACCoinManager(settings));
-        var soundManager = scene.Add(new RACSoundManager(settings, sounds));
+        var coins = scene.Add(new ShopCoinManager(settings));
+        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
         var shop = new ShopParts(
             settings,
             coins,
-            scene.Add(new RACScoreManager(settings)),
+            scene.Add(new ShopScoreManager(settings)),
             soundManager,
-            scene.Add(new RACCharacterManager(settings, CarRunnerShop.Characters)),
-            scene.Add(new RACDailyRewardController(settings)),
-            scene.Add(new RACRewardUIController(settings, coins, soundManager)),
-            scene.Add(new RACScreenshotSharer())
+            scene.Add(new ShopCharacterManager(settings, CarRunnerShop.Characters)),
+            scene.Add(new ShopDailyRewardController(settings)),
+            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
+            scene.Add(new ShopScreenshotSharer())
         );
 
         var player = Player(scene, shop, start);
@@ -71,7 +71,7 @@ internal static class CarRunnerScene
             );
         carouselCamera.Node.LookAt(CarouselPlace + new Vector3(0, 0.3f, 0));
         var screens = scene.Add(new CarScreens(manager, player));
-        var ui = scene.Add(new RACUIManager(shop, manager, CarRunnerShop.Captions, carousel, carouselCamera, screens));
+        var ui = scene.Add(new ShopUIManager(shop, manager, CarRunnerShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += player.ShowCharacter;
     }
 
@@ -104,7 +104,7 @@ internal static class CarRunnerScene
         );
     }
 
-    private static RoadTemplates Templates(Func<RAC_GameState> state) =>
+    private static RoadTemplates Templates(Func<ShopGameState> state) =>
         new(
             Piece,
             () => Lamp(CarRunnerArt.LeftLamp),
@@ -154,7 +154,7 @@ internal static class CarRunnerScene
         return thing;
     }
 
-    private static RACCarController Traffic(Mesh mesh, Func<RAC_GameState> state)
+    private static RACCarController Traffic(Mesh mesh, Func<ShopGameState> state)
     {
         var car = new Node("Car");
         var body = car.Add(new Body3D { Mass = CarMass, Frozen = RACCarController.Upright });

@@ -53,7 +53,7 @@ public sealed class RACCameraController(Camera mainCam, RACPlayerController play
 
     protected override void OnLateUpdate()
     {
-        var playing = _manager.GameState == RAC_GameState.Playing;
+        var playing = _manager.GameState == ShopGameState.Playing;
         if (!playing && !_manager.CameraAlwaysfollowPlayer)
             return;
         Node.Position = Maths.SmoothDamp(
@@ -67,9 +67,9 @@ public sealed class RACCameraController(Camera mainCam, RACPlayerController play
 
     private void OnPlayerDie() => Run(ZoomIn());
 
-    private void OnGameStateChanged(RAC_GameState state, RAC_GameState old)
+    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
     {
-        if (state != RAC_GameState.Playing)
+        if (state != ShopGameState.Playing)
             return;
         mainCam.FieldOfView = _defaultFov;
         Node.LocalRotation = _defaultRotation;
@@ -81,7 +81,7 @@ public sealed class RACCameraController(Camera mainCam, RACPlayerController play
         var end = start + side * RACPlayerController.LaneWidth;
         if (MathF.Abs(end) > RACPlayerController.OuterLane)
             yield break;
-        for (var t = 0f; t < _manager.TurnTime && _manager.GameState == RAC_GameState.Playing; )
+        for (var t = 0f; t < _manager.TurnTime && _manager.GameState == ShopGameState.Playing; )
         {
             t += Time.DeltaTime;
             Node.Position = Node.Position.WithX(start + (end - start) * Maths.Clamp01(t / _manager.TurnTime));
@@ -122,7 +122,7 @@ public sealed class RACCameraController(Camera mainCam, RACPlayerController play
             fov -= ZoomStep;
             mainCam.FieldOfView = fov;
         }
-        while (_manager.GameState != RAC_GameState.Playing)
+        while (_manager.GameState != ShopGameState.Playing)
         {
             yield return Wait.Frame;
             var height = mainCam.WorldToViewport(player.Node.Position).Y;

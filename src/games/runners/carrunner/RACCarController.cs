@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.CarRunner;
 /// A traffic car: it drives along its lane, looks ahead and moves to a free neighbouring lane when something blocks it,
 /// and is knocked away when hit.
 /// </summary>
-public sealed class RACCarController(Body3D rigid, Func<RAC_GameState> gameState) : Component
+public sealed class RACCarController(Body3D rigid, Func<ShopGameState> gameState) : Component
 {
     public const float LookAhead = 15;
     public const float LookSideways = 4;
@@ -105,7 +105,7 @@ public sealed class RACCarController(Body3D rigid, Func<RAC_GameState> gameState
             return;
         var other = contact.OtherRoot;
         var isCar = other.Name.Contains("Car", StringComparison.Ordinal);
-        var isLoosePlayer = other.Tag == "Player" && gameState() != RAC_GameState.Playing;
+        var isLoosePlayer = other.Tag == "Player" && gameState() != ShopGameState.Playing;
         if (!isCar && !isLoosePlayer)
             return;
         Run(AddForce(Node.Position - other.Position));

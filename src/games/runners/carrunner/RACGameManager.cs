@@ -27,7 +27,7 @@ public sealed class RACGameManager : Component, IShopGame
     private readonly Node _treeAndRockManager;
     private readonly Node _firstPath;
     private readonly List<Node> _listPath = [];
-    private RAC_GameState _gameState = RAC_GameState.Prepare;
+    private ShopGameState _gameState = ShopGameState.Prepare;
     private int _turn = 1;
     private int _lampCounter;
 
@@ -58,7 +58,7 @@ public sealed class RACGameManager : Component, IShopGame
     public int InitialCarNumber { get; init; } = 50;
     public int InitialGoldNumber { get; init; } = 15;
 
-    public RAC_GameState GameState
+    public ShopGameState GameState
     {
         get => _gameState;
         set
@@ -82,12 +82,12 @@ public sealed class RACGameManager : Component, IShopGame
     public int InitialTreeAndRockNumber { get; private set; }
     public RACPlayerController PlayerController => _playerController;
 
-    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
     public void StartGame()
     {
         ReplacePlayerMesh();
-        GameState = RAC_GameState.Playing;
+        GameState = ShopGameState.Playing;
         _shop.Sounds.PlayMusic(_shop.Sounds.Sounds.Background);
         Run(CountScore());
     }
@@ -100,7 +100,7 @@ public sealed class RACGameManager : Component, IShopGame
         if (_shop.Sounds.Sounds.Background is not null)
             _shop.Sounds.StopMusic();
         _shop.Sounds.PlaySound(_shop.Sounds.Sounds.GameOver);
-        GameState = RAC_GameState.GameOver;
+        GameState = ShopGameState.GameOver;
         GameCounts.Current.Count(CarRunner.SceneName);
     }
 
@@ -113,7 +113,7 @@ public sealed class RACGameManager : Component, IShopGame
     protected override void OnStart()
     {
         _shop.Score.Reset();
-        GameState = RAC_GameState.Prepare;
+        GameState = ShopGameState.Prepare;
         _shop.Score.Reset();
         ZPathSize = _firstPath.Children[0].Get<MeshRenderer>()!.Bounds.Size.Z;
         InitialTreeAndRockNumber = InitialPathNumber * ScenerySlots + ScenerySlots;
@@ -299,7 +299,7 @@ public sealed class RACGameManager : Component, IShopGame
         while (true)
         {
             yield return Wait.Seconds(ScorePeriod);
-            if (GameState != RAC_GameState.Playing)
+            if (GameState != ShopGameState.Playing)
                 yield break;
             _shop.Score.AddScore(1);
         }

@@ -27,9 +27,9 @@ public sealed class RACPlayerController : Component
     private readonly MeshRenderer _look;
     private readonly Node _particle;
     private readonly IReadOnlyList<CarLook> _cars;
-    private readonly RACSoundManager _sounds;
-    private readonly RACCoinManager _coins;
-    private readonly RACCharacterManager _characters;
+    private readonly ShopSoundManager _sounds;
+    private readonly ShopCoinManager _coins;
+    private readonly ShopCharacterManager _characters;
     private readonly Sound _hitGold;
     private RACGameManager _manager = null!;
     private RACCameraController _cameraController = null!;
@@ -92,7 +92,7 @@ public sealed class RACPlayerController : Component
 
     public void Die() => PlayerDied?.Invoke();
 
-    private bool IsPlaying => _manager.GameState == RAC_GameState.Playing;
+    private bool IsPlaying => _manager.GameState == ShopGameState.Playing;
 
     protected override void OnEnable()
     {

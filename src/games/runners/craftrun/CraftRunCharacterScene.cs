@@ -28,9 +28,9 @@ internal static class CraftRunCharacterScene
             )
             .Node.At(0, -1, 100);
         var hub = CraftRunKit.Hub();
-        EMCharacterScroller scroller = null!;
+        ServicesCharacterScroller scroller = null!;
         var controls = ServicesCarouselControls.Screen("选飞船", CraftRunArt.CoinPicture, () => scroller);
-        scroller = scene.Add(new EMCharacterScroller(hub, CraftRunKit.Settings, controls));
+        scroller = scene.Add(new ServicesCharacterScroller(hub, CraftRunKit.Settings, controls));
         GamePanels.SoundButtons(CraftRunArt.Button);
     }
 }

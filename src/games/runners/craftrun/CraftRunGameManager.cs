@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.CraftRun;
 /// track built segment by segment ahead of the craft from pooled templates, and the pool of coin bursts.
 /// </summary>
 public sealed class CraftRunGameManager(
-    EMServicesManager services,
+    ServicesManager services,
     Material groundMaterial,
     IReadOnlyList<Node> firstPaths,
     IReadOnlyList<CraftRunEnvironmentPath> listEnvironmentPathPrefab,
@@ -31,7 +31,7 @@ public sealed class CraftRunGameManager(
 
     public event Action<CraftRunGameState> GameStateChanged = delegate { };
 
-    public EMServicesManager Services => services;
+    public ServicesManager Services => services;
     public CraftRunPlayerController? Player { get; set; }
     public bool IsRevived { get; private set; }
     public int EnvironmentIndex { get; set; }

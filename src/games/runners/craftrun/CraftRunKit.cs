@@ -42,7 +42,7 @@ internal static class CraftRunKit
                 var left = node.AddChild("LeftTrail").At(craft.LeftTrail);
                 var right = node.AddChild("RightTrail").At(craft.RightTrail);
                 node.Add(
-                    new EMCharacterInfo(craft.ToCharacter(), Settings.KeyOf(craft.Name))
+                    new ServicesCharacterInfo(craft.ToCharacter(), Settings.KeyOf(craft.Name))
                     {
                         LeftTrail = left,
                         RightTrail = right,
@@ -53,7 +53,7 @@ internal static class CraftRunKit
         )),
     ];
 
-    public static EMServicesManager Hub() => EMServicesManager.Create(Settings, Sounds(), Characters);
+    public static ServicesManager Hub() => ServicesManager.Create(Settings, Sounds(), Characters);
 
     private static ServicesCharacter ToCharacter(this CraftLook craft) =>
         new(craft.Name, craft.Price, craft.IsFree, () => new Node(craft.Name));

@@ -4,8 +4,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.CraftRun;
 
 /// <summary>The coin-reward panel: counts coins into the balance one by one, then spins its light burst and hides.</summary>
-public sealed class CraftRunRewardedCoinsController(EMServicesManager services, Node sunbrust, Label coinTxt)
-    : Component
+public sealed class CraftRunRewardedCoinsController(ServicesManager services, Node sunbrust, Label coinTxt) : Component
 {
     private const float CoinStep = 0.05f;
     private const float BurstSeconds = 3;

@@ -182,14 +182,14 @@ public sealed class CraftRunUIManager : Component
 
     public void UpdateMusicButtons()
     {
-        var off = EMSoundManager.IsMusicOff();
+        var off = ServicesSoundManager.IsMusicOff();
         _musicOffBtn.Active = off;
         _musicOnBtn.Active = !off;
     }
 
     public void UpdateMuteButtons()
     {
-        var muted = EMSoundManager.IsMuted();
+        var muted = ServicesSoundManager.IsMuted();
         _soundOnBtn.Active = !muted;
         _soundOffBtn.Active = muted;
     }

@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.CurvedPathRunner;
 /// score grows; it goes back to the pool when eaten or when left behind unseen.
 /// </summary>
 public sealed class BendRoadBallController(
-    RACScoreManager score,
+    ShopScoreManager score,
     Func<BendRoadPlayerController?> roadBuilder,
     MeshRenderer look
 ) : Component

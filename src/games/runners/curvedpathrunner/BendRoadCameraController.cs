@@ -18,7 +18,7 @@ public sealed class BendRoadCameraController(Node playerTransform, BendRoadGameM
 
     protected override void OnLateUpdate()
     {
-        if (manager.GameState == RAC_GameState.Playing)
+        if (manager.GameState == ShopGameState.Playing)
             Node.Position = playerTransform.Position + _originalDistance;
     }
 

@@ -65,7 +65,7 @@ public sealed class BendRoadCreateMesh(
     /// <summary>Left behind and out of sight: the plane goes to the far end of the road.</summary>
     private void Passed()
     {
-        if (manager() is not { GameState: not Kits.RAC_GameState.GameOver } || roadBuilder() is not { } builder)
+        if (manager() is not { GameState: not Kits.ShopGameState.GameOver } || roadBuilder() is not { } builder)
             return;
         if (Node.Position.Z < builder.Node.Position.Z)
             builder.ReUsePlane(Node);

@@ -7,7 +7,7 @@ public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
 {
     public const float RestartDelay = 0.2f;
     private const float FirstTint = 1;
-    private RAC_GameState _gameState = RAC_GameState.Prepare;
+    private ShopGameState _gameState = ShopGameState.Prepare;
 
     public int TargetFrameRate { get; init; } = 30;
     public float Width { get; init; } = 50;
@@ -31,7 +31,7 @@ public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
     public int ColorIndex { get; private set; }
     public BendRoadPlayerController PlayerController { get; set; } = null!;
 
-    public RAC_GameState GameState
+    public ShopGameState GameState
     {
         get => _gameState;
         set
@@ -46,7 +46,7 @@ public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
 
     public int GameCount => GameCounts.Current.Of(CurvedPathRunner.SceneName);
 
-    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
     public Color ColorOf(ItemType kind) =>
         kind switch
@@ -56,12 +56,12 @@ public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
             _ => Color3,
         };
 
-    public void StartGame() => GameState = RAC_GameState.Playing;
+    public void StartGame() => GameState = ShopGameState.Playing;
 
     public void GameOver()
     {
         Run(shop.Sounds.CRPlaySound(shop.Sounds.Sounds.GameOver, false, true, 1));
-        GameState = RAC_GameState.GameOver;
+        GameState = ShopGameState.GameOver;
         GameCounts.Current.Count(CurvedPathRunner.SceneName);
     }
 
@@ -71,14 +71,14 @@ public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
 
     public void PrepareGame()
     {
-        GameState = RAC_GameState.Prepare;
+        GameState = ShopGameState.Prepare;
         if (GameCounts.Current.ConsumeRestart(CurvedPathRunner.SceneName))
-            GameState = RAC_GameState.Playing;
+            GameState = ShopGameState.Playing;
     }
 
     public void SkyRandColor()
     {
-        if (GameState != RAC_GameState.Playing || SkyColors.Count == 0)
+        if (GameState != ShopGameState.Playing || SkyColors.Count == 0)
             return;
         if (ColorIndex >= SkyColors.Count)
             ColorIndex = 0;

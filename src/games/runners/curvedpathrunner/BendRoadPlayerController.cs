@@ -336,9 +336,9 @@ public sealed class BendRoadPlayerController : Component
     private const float BendScale = 0.0000025f;
     private const float BendStart = 30;
 
-    private void OnGameStateChanged(RAC_GameState state, RAC_GameState old)
+    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
     {
-        if (state != RAC_GameState.Playing)
+        if (state != ShopGameState.Playing)
         {
             IsPlay = false;
             return;

@@ -28,17 +28,17 @@ internal static class CurvedScene
 
         var settings = CurvedShop.Settings;
         var sounds = ShopSounds.Stock(CurvedPathRunner.SceneName, null);
-        var coins = scene.Add(new RACCoinManager(settings));
-        var soundManager = scene.Add(new RACSoundManager(settings, sounds));
+        var coins = scene.Add(new ShopCoinManager(settings));
+        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
         var shop = new ShopParts(
             settings,
             coins,
-            scene.Add(new RACScoreManager(settings)),
+            scene.Add(new ShopScoreManager(settings)),
             soundManager,
-            scene.Add(new RACCharacterManager(settings, CurvedShop.Characters)),
-            scene.Add(new RACDailyRewardController(settings)),
-            scene.Add(new RACRewardUIController(settings, coins, soundManager)),
-            scene.Add(new RACScreenshotSharer())
+            scene.Add(new ShopCharacterManager(settings, CurvedShop.Characters)),
+            scene.Add(new ShopDailyRewardController(settings)),
+            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
+            scene.Add(new ShopScreenshotSharer())
         );
 
         // Groups further apart than the usual half second, so that a child can reach the next lane in time.
@@ -95,7 +95,7 @@ internal static class CurvedScene
                 }
             );
         carouselCamera.Node.LookAt(CarouselPlace);
-        scene.Add(new RACUIManager(shop, manager, CurvedShop.Captions, carousel, carouselCamera));
+        scene.Add(new ShopUIManager(shop, manager, CurvedShop.Captions, carousel, carouselCamera));
     }
 
     private static Node Plane(Func<BendRoadPlayerController?> builder, Func<BendRoadGameManager?> manager)
@@ -142,7 +142,7 @@ internal static class CurvedScene
         coin.Add(new BendRoadDestroyObject(look, builder));
         // Only the player's ball takes a coin, not a ball or a gate that passes through it.
         var pickup = coin.Add(
-            new RACCoinController(shop.Settings, shop.Coins)
+            new ShopCoinController(shop.Settings, shop.Coins)
             {
                 TakenBy = contact => contact.OtherRoot.Get<BendRoadPlayerBallController>() is not null,
             }

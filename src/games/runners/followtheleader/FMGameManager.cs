@@ -7,13 +7,13 @@ public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSe
 {
     public const float StartDelay = 0.05f;
     public const float RestartDelay = 0.2f;
-    private RAC_GameState _gameState = RAC_GameState.Prepare;
+    private ShopGameState _gameState = ShopGameState.Prepare;
 
     public int TargetFrameRate { get; init; } = 30;
     public float CoinFrequency { get; init; } = 0.1f;
     public FMGameSessionController GameSession => gameSession;
 
-    public RAC_GameState GameState
+    public ShopGameState GameState
     {
         get => _gameState;
         set
@@ -28,7 +28,7 @@ public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSe
 
     public int GameCount => GameCounts.Current.Of(FollowTheLeader.SceneName);
 
-    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
     public void StartGame() => Run(DelayStartGame(StartDelay));
 
@@ -37,13 +37,13 @@ public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSe
         if (gameSession.IsSessionOver)
             gameSession.Reset();
         gameSession.StartNewSession();
-        GameState = RAC_GameState.Playing;
+        GameState = ShopGameState.Playing;
     }
 
     public void GameOver()
     {
         shop.Sounds.PlaySound(shop.Sounds.Sounds.GameOver);
-        GameState = RAC_GameState.GameOver;
+        GameState = ShopGameState.GameOver;
         GameCounts.Current.Count(FollowTheLeader.SceneName);
     }
 
@@ -65,7 +65,7 @@ public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSe
 
     public void PrepareGame()
     {
-        GameState = RAC_GameState.Prepare;
+        GameState = ShopGameState.Prepare;
         if (GameCounts.Current.ConsumeRestart(FollowTheLeader.SceneName))
             Run(DelayStartGame(StartDelay));
     }
@@ -74,7 +74,7 @@ public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSe
     {
         yield return Wait.Seconds(delayTime);
         StartNewSession();
-        GameState = RAC_GameState.Playing;
+        GameState = ShopGameState.Playing;
     }
 
     private IEnumerable<Wait> CRRestartGame(float delay)

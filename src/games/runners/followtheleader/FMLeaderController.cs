@@ -8,10 +8,10 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 /// </summary>
 public sealed class FMLeaderController(
     FMEnvironmentManager envManager,
-    RACSoundManager sounds,
+    ShopSoundManager sounds,
     Sound jump,
     Animator animator,
-    RACScoreManager score,
+    ShopScoreManager score,
     FlockTemplates templates
 ) : Component
 {

@@ -21,16 +21,16 @@ internal static class FlockScene
 
         var settings = FlockShop.Settings;
         var sounds = ShopSounds.Stock(FollowTheLeader.SceneName, null);
-        var coins = scene.Add(new RACCoinManager(settings));
-        var soundManager = scene.Add(new RACSoundManager(settings, sounds));
+        var coins = scene.Add(new ShopCoinManager(settings));
+        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
         var shop = new ShopParts(
             settings,
             coins,
-            scene.Add(new RACScoreManager(settings)),
+            scene.Add(new ShopScoreManager(settings)),
             soundManager,
-            scene.Add(new RACCharacterManager(settings, FlockShop.Characters)),
-            scene.Add(new RACDailyRewardController(settings)),
-            scene.Add(new RACRewardUIController(settings, coins, soundManager)),
+            scene.Add(new ShopCharacterManager(settings, FlockShop.Characters)),
+            scene.Add(new ShopDailyRewardController(settings)),
+            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
             null
         );
         var (jump, zippy) = (new Sound(FlockArt.Jump), new Sound(FlockArt.Zippy));
@@ -71,7 +71,7 @@ internal static class FlockScene
             );
         carouselCamera.Node.LookAt(CarouselPlace);
         var screens = scene.Add(new FlockScreens(shop.Score, soundManager));
-        var ui = scene.Add(new RACUIManager(shop, manager, FlockShop.Captions, carousel, carouselCamera, screens));
+        var ui = scene.Add(new ShopUIManager(shop, manager, FlockShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;
     }
 
@@ -106,7 +106,7 @@ internal static class FlockScene
     private static FMFlockController Flock(FMEnvironmentManager environment, Func<FMFollowerController> follower) =>
         new Node("Flock").Add(new FMFlockController(environment, follower));
 
-    private static FMFollowerController Follower(AnimalLook look, RACSoundManager sounds, Sound jump, Sound zippy)
+    private static FMFollowerController Follower(AnimalLook look, ShopSoundManager sounds, Sound jump, Sound zippy)
     {
         var follower = new Node("Follower").Tagged("Respawn");
         follower.Add(new Body3D(BodyKind.Kinematic));
@@ -122,7 +122,10 @@ internal static class FlockScene
         coin.AddChild("Look").At(0, 0.5f, 0).Scaled(0.6f).Add(new MeshRenderer(Models.Coin(), Color.White));
         coin.Add(new SphereCollider3D(0.4f) { IsTrigger = true, Offset = new(0, 0.4f, 0) });
         var pickup = coin.Add(
-            new RACCoinController(shop.Settings, shop.Coins) { TakenBy = contact => contact.OtherRoot.Tag == "Respawn" }
+            new ShopCoinController(shop.Settings, shop.Coins)
+            {
+                TakenBy = contact => contact.OtherRoot.Tag == "Respawn",
+            }
         );
         pickup.Taken += () =>
         {

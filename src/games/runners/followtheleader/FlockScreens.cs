@@ -8,10 +8,10 @@ public sealed class FlockScreens : Component, IShopScreenExtras
     public const string LeaderboardCaption = "成绩";
     private const int CanvasOrder = 45;
 
-    private readonly RACScoreManager _score;
+    private readonly ShopScoreManager _score;
     private readonly UIComOver _shellSettlement;
 
-    public FlockScreens(RACScoreManager score, RACSoundManager sounds)
+    public FlockScreens(ShopScoreManager score, ShopSoundManager sounds)
     {
         _score = score;
         _shellSettlement = UIComOver.Create();

@@ -38,16 +38,16 @@ internal static class HoverPathScene
 
         var settings = HoverShop.Settings;
         var sounds = ShopSounds.Stock(HoverPathRunner.SceneName, HoverArt.Music);
-        var coins = scene.Add(new RACCoinManager(settings));
-        var soundManager = scene.Add(new RACSoundManager(settings, sounds));
+        var coins = scene.Add(new ShopCoinManager(settings));
+        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
         var shop = new ShopParts(
             settings,
             coins,
-            scene.Add(new RACScoreManager(settings)),
+            scene.Add(new ShopScoreManager(settings)),
             soundManager,
-            scene.Add(new RACCharacterManager(settings, HoverShop.Characters)),
-            scene.Add(new RACDailyRewardController(settings)),
-            scene.Add(new RACRewardUIController(settings, coins, soundManager)),
+            scene.Add(new ShopCharacterManager(settings, HoverShop.Characters)),
+            scene.Add(new ShopDailyRewardController(settings)),
+            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
             null
         );
 
@@ -87,7 +87,7 @@ internal static class HoverPathScene
             );
         carouselCamera.Node.LookAt(CarouselPlace);
         var screens = scene.Add(new HoverScreens(manager, soundManager));
-        scene.Add(new RACUIManager(shop, manager, HoverShop.Captions, carousel, carouselCamera, screens));
+        scene.Add(new ShopUIManager(shop, manager, HoverShop.Captions, carousel, carouselCamera, screens));
     }
 
     private static HoverTemplates Templates(

@@ -27,7 +27,7 @@ public sealed class TileGliderCameraController(Node playerTransform) : Component
 
     protected override void OnUpdate()
     {
-        if (_manager.GameState != RAC_GameState.Playing)
+        if (_manager.GameState != ShopGameState.Playing)
             return;
         var lead = _manager.PlayerController.Node.Position.X - Node.Position.X;
         if (lead > _manager.DistanceCamtoPlayer)

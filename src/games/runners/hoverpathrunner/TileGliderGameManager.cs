@@ -24,7 +24,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
     private readonly Dictionary<TileGliderObstacleType, ObjectPool> _obstacles = [];
     private readonly Dictionary<TileGliderItemType, ObjectPool> _items = [];
     private readonly List<TileGliderEnvironment<ObjectPool>> _listEnvironment = [];
-    private RAC_GameState _gameState = RAC_GameState.Prepare;
+    private ShopGameState _gameState = ShopGameState.Prepare;
     private ObjectPool _listPathPack = null!;
     private ObjectPool _listBlackHole = null!;
     private ObjectPool _listHitObstacle = null!;
@@ -85,7 +85,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
     public Color SkyColor { get; private set; }
     public IReadOnlyList<Node> Rows => _listPathPack.Items;
 
-    public RAC_GameState GameState
+    public ShopGameState GameState
     {
         get => _gameState;
         set
@@ -100,14 +100,14 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
 
     public int GameCount => GameCounts.Current.Of(HoverPathRunner.SceneName);
 
-    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
-    public void StartGame() => GameState = RAC_GameState.Playing;
+    public void StartGame() => GameState = ShopGameState.Playing;
 
     public void GameOver()
     {
         _shop.Sounds.PlaySound(_shop.Sounds.Sounds.GameOver, isSpecialSound: true);
-        GameState = RAC_GameState.GameOver;
+        GameState = ShopGameState.GameOver;
         GameCounts.Current.Count(HoverPathRunner.SceneName);
     }
 
@@ -137,7 +137,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
 
     public void PrepareGame()
     {
-        GameState = RAC_GameState.Prepare;
+        GameState = ShopGameState.Prepare;
         PathPackNumber = FirstPathNumber + InitialPath + 5;
         CurrentPath = _firstPathPack;
         PathSize = SizeOf(_templates.PathPackPrefab, row => row.Children[0]);
@@ -153,7 +153,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
         ShowSky(SkyColors[CurrentSkyColorIndex]);
         Run(CheckAndLerpSkyboxColor());
         if (GameCounts.Current.ConsumeRestart(HoverPathRunner.SceneName))
-            GameState = RAC_GameState.Playing;
+            GameState = ShopGameState.Playing;
     }
 
     /// <summary>Puts a finished object back in its pool: every part on again, unturned, at the origin, off.</summary>
@@ -338,9 +338,9 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
 
     private IEnumerable<Wait> CheckAndLerpSkyboxColor()
     {
-        while (GameState != RAC_GameState.Playing)
+        while (GameState != ShopGameState.Playing)
             yield return Wait.Frame;
-        while (GameState == RAC_GameState.Playing)
+        while (GameState == ShopGameState.Playing)
         {
             var seconds = Rng.Range(MinSkyColorLerpTime, MaxSkyColorLerpTime);
             var start = SkyColors[CurrentSkyColorIndex];

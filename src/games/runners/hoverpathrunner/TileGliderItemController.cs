@@ -16,7 +16,7 @@ public sealed class TileGliderItemController(TileGliderItemType itemType, ShopPa
     public void Connect(TileGliderGameManager manager) => _manager = manager;
 
     private TileGliderPlayerController Ship => _manager.PlayerController;
-    private bool IsPlaying => _manager.GameState == RAC_GameState.Playing;
+    private bool IsPlaying => _manager.GameState == ShopGameState.Playing;
 
     protected override void OnEnable()
     {

@@ -52,7 +52,7 @@ public sealed class TileGliderPlayerController : Component
         [_ships[CharacterIndex].Paint, _ships[CharacterIndex].Trim, Color.White];
     private float RotateSpeed => TurnSpeed * RotateGain;
     private int CharacterIndex => _shop.Characters.CurrentCharacterIndex;
-    private bool IsPlaying => _manager.GameState == RAC_GameState.Playing;
+    private bool IsPlaying => _manager.GameState == ShopGameState.Playing;
 
     public event Action? PlayerDied;
 

@@ -7,8 +7,7 @@ namespace Lumora.Games.Runners.Missiles;
 /// coins, shields and clouds placed ahead of the plane, the point a second, the blending sky, and the pools that all of
 /// them come from.
 /// </summary>
-public sealed class EMGameManager(EMServicesManager services, Camera camera, MissileDodgeTemplates templates)
-    : Component
+public sealed class EMGameManager(ServicesManager services, Camera camera, MissileDodgeTemplates templates) : Component
 {
     public int MaxActiveMissile { get; init; } = 5;
     public int MaxActiveCoins { get; init; } = 5;
@@ -59,7 +58,7 @@ public sealed class EMGameManager(EMServicesManager services, Camera camera, Mis
 
     public EMPlayerController? Player { get; set; }
     public bool IsRevived { get; private set; }
-    public EMServicesManager Services => services;
+    public ServicesManager Services => services;
     public IReadOnlyList<EMMissileController> Missiles => _listMissilesControl;
     public IReadOnlyList<Node> Coins => _listCoin;
     public IReadOnlyList<Node> Shields => _listShield;

@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.Missiles;
 /// The upgrade screen: the balance, each upgrade's level and price, and its button, which can be pressed while the
 /// balance covers the price. A price doubles for each level on entering the screen and grows by half with each purchase.
 /// </summary>
-public sealed class EMUpgradeController(EMServicesManager services, UpgradeControls controls) : Component
+public sealed class EMUpgradeController(ServicesManager services, UpgradeControls controls) : Component
 {
     public const string LevelFormat = "等级: {0}";
     public const int TopLevel = 30;

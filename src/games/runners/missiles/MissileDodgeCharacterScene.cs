@@ -18,9 +18,9 @@ internal static class MissileDodgeCharacterScene
                 .At(x, y)
                 .Add(new SpriteRenderer(MissileDodgeArt.Cloud.WithWidth(width), MissileDodgeScene.CloudOrder));
         var hub = MissileDodgeKit.Hub();
-        EMCharacterScroller scroller = null!;
+        ServicesCharacterScroller scroller = null!;
         var controls = ServicesCarouselControls.Screen("选飞机", MissileDodgeArt.CoinPicture, () => scroller);
-        scroller = scene.Add(new EMCharacterScroller(hub, MissileDodgeKit.Settings, controls));
+        scroller = scene.Add(new ServicesCharacterScroller(hub, MissileDodgeKit.Settings, controls));
         GamePanels.SoundButtons(MissileDodgeArt.Button);
     }
 }

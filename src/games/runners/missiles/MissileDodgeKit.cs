@@ -47,5 +47,5 @@ internal static class MissileDodgeKit
         )),
     ];
 
-    public static EMServicesManager Hub() => EMServicesManager.Create(Settings, Sounds(), Characters);
+    public static ServicesManager Hub() => ServicesManager.Create(Settings, Sounds(), Characters);
 }

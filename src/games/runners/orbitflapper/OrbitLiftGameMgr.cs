@@ -10,7 +10,7 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
 {
     private readonly ShopParts _shop;
     private readonly Func<int, OrbitLiftPlayerController> _makeCharacter;
-    private RAC_GameState _gameState = RAC_GameState.Prepare;
+    private ShopGameState _gameState = ShopGameState.Prepare;
 
     public OrbitLiftGameMgr(
         ShopParts shop,
@@ -46,7 +46,7 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
     public List<Node> Items { get; } = [];
     public List<Node> Coins { get; } = [];
 
-    public RAC_GameState GameState
+    public ShopGameState GameState
     {
         get => _gameState;
         set
@@ -61,7 +61,7 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
 
     public int GameCount => GameCounts.Current.Of(OrbitFlapper.SceneName);
 
-    public event Action<RAC_GameState, RAC_GameState>? GameStateChanged;
+    public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
     /// <summary>A new bird, made whenever one is made or chosen; the camera and the generator listen.</summary>
     public event Action<OrbitLiftPlayerController>? CharacterCreated;
@@ -74,11 +74,11 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
 
     public void StartGenerate() => GeneratorManager.Active = true;
 
-    public void PauseGame() => GameState = RAC_GameState.Paused;
+    public void PauseGame() => GameState = ShopGameState.Paused;
 
     public void GameOver()
     {
-        GameState = RAC_GameState.GameOver;
+        GameState = ShopGameState.GameOver;
         GameCounts.Current.Count(OrbitFlapper.SceneName);
         foreach (var list in new[] { Foods, Trees, Items, Enemys })
         {
@@ -137,7 +137,7 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
     public void PrepareGame()
     {
         HidePlayer();
-        GameState = RAC_GameState.Prepare;
+        GameState = ShopGameState.Prepare;
         if (GameCounts.Current.ConsumeRestart(OrbitFlapper.SceneName))
             StartGame();
     }
@@ -156,7 +156,7 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
     {
         yield return Wait.EndOfFrame;
         ShowPlayer();
-        GameState = RAC_GameState.Playing;
+        GameState = ShopGameState.Playing;
     }
 
     private IEnumerable<Wait> RestartRoutine(float delay)

@@ -52,7 +52,7 @@ public sealed class OrbitLiftGeneratorMgr(OrbitLiftGameMgr manager, OrbitTemplat
     {
         while (true)
         {
-            yield return Wait.Until(() => manager.GameState == RAC_GameState.Playing);
+            yield return Wait.Until(() => manager.GameState == ShopGameState.Playing);
             yield return Wait.Seconds(SpawnSeconds);
             GenerateIfRequired();
         }
@@ -108,7 +108,7 @@ public sealed class OrbitLiftGeneratorMgr(OrbitLiftGameMgr manager, OrbitTemplat
         Planted = true;
         do
         {
-            yield return Wait.Until(() => manager.GameState == RAC_GameState.Playing);
+            yield return Wait.Until(() => manager.GameState == ShopGameState.Playing);
             if (manager.IsPlayerWalking)
                 EPlantTree();
             yield return Wait.Seconds(TreeEvery);

@@ -103,7 +103,7 @@ public sealed class OrbitLiftPlayerController : Component
 
     protected override void OnUpdate()
     {
-        if (_manager.GameState != RAC_GameState.Playing)
+        if (_manager.GameState != ShopGameState.Playing)
             return;
         if (Input.ButtonHeld(Fire) && !IsDead)
         {
@@ -124,7 +124,7 @@ public sealed class OrbitLiftPlayerController : Component
 
     protected override void OnPhysicsStep()
     {
-        if (_manager.GameState == RAC_GameState.Playing && Node.Parent is not null)
+        if (_manager.GameState == ShopGameState.Playing && Node.Parent is not null)
             Node.LocalPosition = new(0, Node.LocalPosition.Y, 0);
     }
 
@@ -138,9 +138,9 @@ public sealed class OrbitLiftPlayerController : Component
     private static Vector3 Away(Vector3 position) =>
         position.Length() <= Near ? Vector3.Zero : Vector3.Normalize(position);
 
-    private void OnGameStateChanged(RAC_GameState state, RAC_GameState old)
+    private void OnGameStateChanged(ShopGameState state, ShopGameState old)
     {
-        if (state == RAC_GameState.Playing && Node.Parent is null)
+        if (state == ShopGameState.Playing && Node.Parent is null)
             Node.SetParent(_manager.TargetCameraController.Node, keepWorldPose: true);
     }
 

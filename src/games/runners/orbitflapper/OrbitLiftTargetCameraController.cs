@@ -18,7 +18,7 @@ public sealed class OrbitLiftTargetCameraController : Component
     {
         var manager = Manager();
         if (
-            manager.GameState != RAC_GameState.Playing
+            manager.GameState != ShopGameState.Playing
             || _target is not { IsAlive: true }
             || manager.PlayerController is not { IsDead: false }
         )

@@ -36,16 +36,16 @@ internal static class OrbitScene
 
         var settings = OrbitShop.Settings;
         var sounds = ShopSounds.Stock(OrbitFlapper.SceneName, null);
-        var coins = scene.Add(new RACCoinManager(settings));
-        var soundManager = scene.Add(new RACSoundManager(settings, sounds));
+        var coins = scene.Add(new ShopCoinManager(settings));
+        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
         var shop = new ShopParts(
             settings,
             coins,
-            scene.Add(new RACScoreManager(settings)),
+            scene.Add(new ShopScoreManager(settings)),
             soundManager,
-            scene.Add(new RACCharacterManager(settings, OrbitShop.Characters)),
-            scene.Add(new RACDailyRewardController(settings)),
-            scene.Add(new RACRewardUIController(settings, coins, soundManager)),
+            scene.Add(new ShopCharacterManager(settings, OrbitShop.Characters)),
+            scene.Add(new ShopDailyRewardController(settings)),
+            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
             null
         );
         var collectItem = new Sound(OrbitArt.CollectItem);
@@ -86,7 +86,7 @@ internal static class OrbitScene
                 }
             );
         var screens = scene.Add(new OrbitScreens(manager, soundManager));
-        var ui = scene.Add(new RACUIManager(shop, manager, OrbitShop.Captions, carousel, carouselCamera, screens));
+        var ui = scene.Add(new ShopUIManager(shop, manager, OrbitShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;
         ui.Carousel.ChangeCharacter += follow.ChangeCharacter;
     }

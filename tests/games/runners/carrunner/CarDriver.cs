@@ -19,7 +19,7 @@ internal sealed class CarDriver(TestApp app)
     {
         for (
             var waited = 0f;
-            !done() && Manager.GameState == RAC_GameState.Playing && waited < seconds;
+            !done() && Manager.GameState == ShopGameState.Playing && waited < seconds;
             waited += 0.05f
         )
         {

@@ -20,7 +20,7 @@ public sealed class CarRunnerPlay : Play<CarRunner>
         app.Tap(CarScreens.NextCaption).Tap(CarScreens.GotItCaption).Wait(AfterShot).Shot("start");
 
         app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(1);
-        var carousel = app.Find<RACUIManager>().Carousel;
+        var carousel = app.Find<ShopUIManager>().Carousel;
         app.Drag(Display.Center + new Vector2(200, 0), Display.Center - new Vector2(200, 0), 0.4f).Wait(1);
         Assert.NotEqual(0, carousel.CurrentCharacter!.CharacterSequenceNumber);
         app.Shot("cars").Wait(AfterShot).Tap(ShopCaptions.Back);
@@ -28,11 +28,11 @@ public sealed class CarRunnerPlay : Play<CarRunner>
         app.Tap(ShopSettings.ReadyCaption)
             .Wait(3)
             .Shot("gift")
-            .WaitUntil(() => !app.Find<RACRewardUIController>().IsRewarding);
-        app.Tap(RACRewardUIController.CloseCaption).Wait(AfterShot);
-        Assert.True(app.Find<RACCoinManager>().Coins >= 20);
+            .WaitUntil(() => !app.Find<ShopRewardPanel>().IsRewarding);
+        app.Tap(ShopRewardPanel.CloseCaption).Wait(AfterShot);
+        Assert.True(app.Find<ShopCoinManager>().Coins >= 20);
 
-        var coinsBefore = app.Find<RACCoinManager>().Coins;
+        var coinsBefore = app.Find<ShopCoinManager>().Coins;
         var driver = Drive(app, coinsBefore, shoot: true);
         // Traffic may cut in: a crash before the goals starts another run, as a player would.
         for (var run = 0; run < MaxRuns && !HasReached(app, coinsBefore); run++)
@@ -40,15 +40,15 @@ public sealed class CarRunnerPlay : Play<CarRunner>
             app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<RACGameManager>() != driver.Manager);
             driver = Drive(app, coinsBefore, shoot: false);
         }
-        Assert.True(app.Find<RACScoreManager>().HighScore >= GoalScore, "No run lasted");
-        Assert.True(app.Find<RACCoinManager>().Coins > coinsBefore, "No gold was gathered");
+        Assert.True(app.Find<ShopScoreManager>().HighScore >= GoalScore, "No run lasted");
+        Assert.True(app.Find<ShopCoinManager>().Coins > coinsBefore, "No gold was gathered");
         app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<RACGameManager>() != driver.Manager);
         app.Wait(0.5f).Tap(ShopCaptions.Play).Wait(1);
-        Assert.Equal(RAC_GameState.Playing, app.Find<RACGameManager>().GameState);
+        Assert.Equal(ShopGameState.Playing, app.Find<RACGameManager>().GameState);
     }
 
     private static bool HasReached(TestApp app, int coinsBefore) =>
-        app.Find<RACScoreManager>().HighScore >= GoalScore && app.Find<RACCoinManager>().Coins > coinsBefore;
+        app.Find<ShopScoreManager>().HighScore >= GoalScore && app.Find<ShopCoinManager>().Coins > coinsBefore;
 
     /// <summary>One run: a swipe up to speed, driving until the goals or a crash, then a crash on purpose.</summary>
     private static CarDriver Drive(TestApp app, int coinsBefore, bool shoot)
@@ -56,7 +56,7 @@ public sealed class CarRunnerPlay : Play<CarRunner>
         app.Wait(0.5f).Tap(ShopCaptions.Play).Wait(0.5f);
         var driver = new CarDriver(app);
         app.Drag(Display.Center, Display.Center + new Vector2(0, 500), 0.15f);
-        driver.DriveUntil(() => app.Find<RACScoreManager>().Score >= ShotScore);
+        driver.DriveUntil(() => app.Find<ShopScoreManager>().Score >= ShotScore);
         if (shoot)
             app.Shot("driving");
         driver.DriveUntil(() => HasReached(app, coinsBefore));

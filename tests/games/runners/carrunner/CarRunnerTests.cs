@@ -18,12 +18,12 @@ public sealed class CarRunnerTests
     {
         using var app = new TestApp();
         var game = Begin(app);
-        var score = app.Find<RACScoreManager>();
+        var score = app.Find<ShopScoreManager>();
         app.Wait(0.4f);
         Assert.Equal(0, score.Score);
         app.Wait(1.9f);
         Assert.Equal(4, score.Score);
-        Assert.Equal(RAC_GameState.Playing, game.GameState);
+        Assert.Equal(ShopGameState.Playing, game.GameState);
     }
 
     [Theory]
@@ -99,14 +99,14 @@ public sealed class CarRunnerTests
             reverse: false
         );
         car.Node.SetParent(game.ActiveCarManager);
-        app.WaitUntil(() => game.GameState == RAC_GameState.GameOver, 3);
+        app.WaitUntil(() => game.GameState == ShopGameState.GameOver, 3);
         Assert.True(game.PlayerController.IsDead);
         Assert.True(car.StopMoving && car.StopTurn);
         Assert.Equal(count + 1, game.GameCount);
         Assert.False(app.Shows(ShopCaptions.Restart));
         app.Wait(CarRunnerShop.Settings.GameOverDelay + 0.1f);
         Assert.True(app.Shows(ShopCaptions.Restart));
-        Assert.True(app.Find<RACScreenshotSharer>().IsReady);
+        Assert.True(app.Find<ShopScreenshotSharer>().IsReady);
     }
 
     [Fact]

@@ -181,11 +181,11 @@ public sealed class CraftRunTests
         app.Arrive().OpenDirectly(CraftRun.GameplayScene).Step().Tap("Settings").Wait(0.5f);
         Assert.True(app.CanTap("SoundOn") && app.CanTap("MusicOn"));
         app.Tap("SoundOn").Step();
-        Assert.Equal(EMSoundManager.MUTED, Prefs.GetInt(EMSoundManager.MUTE_PREF_KEY));
-        Assert.True(app.Find<EMSoundManager>().AudioSource.Muted);
+        Assert.Equal(ServicesSoundManager.MUTED, Prefs.GetInt(ServicesSoundManager.MUTE_PREF_KEY));
+        Assert.True(app.Find<ServicesSoundManager>().AudioSource.Muted);
         Assert.True(app.CanTap("SoundOff"));
         app.Tap("MusicOn").Step();
-        Assert.Equal(EMSoundManager.MUSIC_OFF, Prefs.GetInt(EMSoundManager.MUSIC_PREF_KEY));
+        Assert.Equal(ServicesSoundManager.MUSIC_OFF, Prefs.GetInt(ServicesSoundManager.MUSIC_PREF_KEY));
         Assert.True(app.CanTap("MusicOff"));
     }
 
@@ -214,11 +214,11 @@ public sealed class CraftRunTests
 
         Prefs.SetInt(CraftRunKit.Settings.CharacterKey, 0);
         app.OpenDirectly(CraftRunUIManager.CharacterScene).Step(2);
-        var scroller = app.Find<EMCharacterScroller>();
+        var scroller = app.Find<ServicesCharacterScroller>();
         Assert.True(scroller.IsCurrentCharRotating);
         var middle = app.ToScreen(Vector3.Zero);
         app.Drag(middle, middle + new Vector2(-400, 0), 0.1f).Wait(0.8f);
-        Assert.Equal(1, EMCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
+        Assert.Equal(1, ServicesCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
         Assert.Equal(0, scroller.CurrentCharacter.Position.X, 2);
         Assert.Equal(2, scroller.CurrentCharacter.Position.Z, 2);
         Assert.True(scroller.IsCurrentCharRotating);

@@ -21,7 +21,7 @@ internal sealed class BallSteerer(TestApp app)
     {
         for (
             var waited = 0f;
-            !done() && Manager.GameState == RAC_GameState.Playing && waited < seconds;
+            !done() && Manager.GameState == ShopGameState.Playing && waited < seconds;
             waited += 1 / 30f
         )
         {

@@ -14,22 +14,22 @@ public sealed class CurvedPathRunnerPlay : Play<CurvedPathRunner>
         app.StartCourse(scene.Name).Wait(1.5f).Shot("start");
         app.Tap(CurvedShop.Captions.CharacterButton).Wait(1);
         app.Drag(Display.Center + new Vector2(200, 0), Display.Center - new Vector2(200, 0), 0.4f).Wait(1);
-        Assert.NotEqual(0, app.Find<RACUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
+        Assert.NotEqual(0, app.Find<ShopUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
         app.Shot("balls").Wait(AfterShot).Tap(ShopCaptions.Back);
-        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<RACRewardUIController>().IsRewarding);
-        app.Tap(RACRewardUIController.CloseCaption).Wait(AfterShot);
+        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<ShopRewardPanel>().IsRewarding);
+        app.Tap(ShopRewardPanel.CloseCaption).Wait(AfterShot);
 
         app.Tap(ShopCaptions.Play).Wait(1);
         var steerer = new BallSteerer(app);
-        steerer.DriveUntil(() => app.Find<RACScoreManager>().Score >= 3);
+        steerer.DriveUntil(() => app.Find<ShopScoreManager>().Score >= 3);
         app.Shot("rolling").Wait(AfterShot);
-        for (var run = 0; run < MaxRuns && app.Find<RACScoreManager>().HighScore < GoalScore; run++)
+        for (var run = 0; run < MaxRuns && app.Find<ShopScoreManager>().HighScore < GoalScore; run++)
         {
-            steerer.DriveUntil(() => app.Find<RACScoreManager>().Score >= GoalScore);
-            if (steerer.Manager.GameState != RAC_GameState.Playing)
+            steerer.DriveUntil(() => app.Find<ShopScoreManager>().Score >= GoalScore);
+            if (steerer.Manager.GameState != ShopGameState.Playing)
                 steerer = Restart(app, steerer);
         }
-        Assert.True(app.Find<RACScoreManager>().HighScore >= GoalScore, "Too few balls were eaten");
+        Assert.True(app.Find<ShopScoreManager>().HighScore >= GoalScore, "Too few balls were eaten");
         steerer.DriveUntil(() => steerer.Ball!.IsDead, seekDeath: true);
         Assert.True(steerer.Ball!.IsDead);
         app.WaitForText(ShopCaptions.Restart).Wait(AfterShot).Shot("over");
@@ -40,7 +40,7 @@ public sealed class CurvedPathRunnerPlay : Play<CurvedPathRunner>
     {
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
         app.WaitUntil(() => app.Find<BendRoadGameManager>() != steerer.Manager);
-        app.WaitUntil(() => app.Find<BendRoadGameManager>().GameState == RAC_GameState.Playing).Wait(1);
+        app.WaitUntil(() => app.Find<BendRoadGameManager>().GameState == ShopGameState.Playing).Wait(1);
         return new BallSteerer(app);
     }
 }

@@ -50,7 +50,7 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         var game = Begin(app);
         var ball = game.PlayerController.PlayerBall!;
-        var score = app.Find<RACScoreManager>();
+        var score = app.Find<ShopScoreManager>();
         game.PlayerController.CreateMoveBall(ball.Node.Position.WithY(0) + new Vector3(0, 0, 20), ballNumber: 0);
         var swaying = game.PlayerController.Placed.First(thing =>
             thing.Get<BendRoadBallController>() is { Move: true }
@@ -70,7 +70,7 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         var game = Begin(app);
         var ball = game.PlayerController.PlayerBall!;
-        var coins = app.Find<RACCoinManager>();
+        var coins = app.Find<ShopCoinManager>();
         game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
         var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
         coin.Position = new(ball.Node.Position.X + 30, ball.Node.Position.Y, ball.Node.Position.Z + 100);
@@ -92,7 +92,7 @@ public sealed class CurvedPathRunnerTests
         using var app = new TestApp();
         var game = Begin(app);
         var ball = game.PlayerController.PlayerBall!;
-        var coins = app.Find<RACCoinManager>();
+        var coins = app.Find<ShopCoinManager>();
         game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
         var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
         coin.Position = ball.Node.Position + new Vector3(0, 0, 12);
@@ -115,7 +115,7 @@ public sealed class CurvedPathRunnerTests
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
         app.WaitUntil(() => app.Find<BendRoadGameManager>() != game).Step(2);
         var next = app.Find<BendRoadGameManager>();
-        Assert.Equal(RAC_GameState.Playing, next.GameState);
+        Assert.Equal(ShopGameState.Playing, next.GameState);
         Assert.Equal(count + 1, next.GameCount);
         Assert.False(app.Shows(ShopSettings.ReadyCaption));
     }

@@ -13,10 +13,10 @@ public sealed class FollowTheLeaderPlay : Play<FollowTheLeader>
         app.StartCourse(scene.Name).Wait(1.5f).Shot("start");
         app.Tap(FlockShop.Captions.CharacterButton).Wait(1);
         app.Drag(Display.Center + new Vector2(200, 0), Display.Center - new Vector2(200, 0), 0.4f).Wait(1);
-        Assert.NotEqual(0, app.Find<RACUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
+        Assert.NotEqual(0, app.Find<ShopUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
         app.Shot("animals").Wait(AfterShot).Tap(ShopCaptions.Back);
-        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<RACRewardUIController>().IsRewarding);
-        app.Tap(RACRewardUIController.CloseCaption).Wait(AfterShot);
+        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<ShopRewardPanel>().IsRewarding);
+        app.Tap(ShopRewardPanel.CloseCaption).Wait(AfterShot);
 
         app.Tap(ShopCaptions.Play).Wait(0.5f);
         var herder = new FlockHerder(app);
@@ -26,11 +26,11 @@ public sealed class FollowTheLeaderPlay : Play<FollowTheLeader>
         Assert.True(herder.Session.Routes >= GoalRoutes, $"Only {herder.Session.Routes} routes were walked");
         Assert.Equal(FMGameSessionController.InitFlockCountDefault, herder.Session.Flock!.Followers.Count);
         app.Shot("following").Wait(AfterShot);
-        herder.HerdUntil(() => herder.Manager.GameState == RAC_GameState.GameOver, astray: true);
-        Assert.Equal(RAC_GameState.GameOver, herder.Manager.GameState);
+        herder.HerdUntil(() => herder.Manager.GameState == ShopGameState.GameOver, astray: true);
+        Assert.Equal(ShopGameState.GameOver, herder.Manager.GameState);
         app.WaitForText(ShopCaptions.Restart).Wait(AfterShot).Shot("over");
         app.Tap(FlockScreens.LeaderboardCaption).Wait(1).Shot("settlement").Tap("继续游戏").Wait(0.6f);
         app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<FMGameManager>() != herder.Manager);
-        app.WaitUntil(() => app.Find<FMGameManager>().GameState == RAC_GameState.Playing, 3);
+        app.WaitUntil(() => app.Find<FMGameManager>().GameState == ShopGameState.Playing, 3);
     }
 }

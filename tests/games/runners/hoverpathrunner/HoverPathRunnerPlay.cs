@@ -17,25 +17,25 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
         app.StartCourse(scene.Name).Wait(1.5f).Shot("start");
         app.Tap(HoverShop.Captions.CharacterButton).Wait(1);
         app.Drag(Display.Center + new Vector2(200, 0), Display.Center - new Vector2(200, 0), 0.4f).Wait(1);
-        Assert.NotEqual(0, app.Find<RACUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
+        Assert.NotEqual(0, app.Find<ShopUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
         app.Shot("ships").Wait(AfterShot).Tap(ShopCaptions.Back);
-        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<RACRewardUIController>().IsRewarding);
-        app.Tap(RACRewardUIController.CloseCaption).Wait(AfterShot);
+        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<ShopRewardPanel>().IsRewarding);
+        app.Tap(ShopRewardPanel.CloseCaption).Wait(AfterShot);
 
-        var coinsBefore = app.Find<RACCoinManager>().Coins;
+        var coinsBefore = app.Find<ShopCoinManager>().Coins;
         app.Tap(ShopCaptions.Play).Wait(0.3f);
         var pilot = new HoverPilot(app);
-        pilot.FlyUntil(() => app.Find<RACScoreManager>().Score >= 6);
+        pilot.FlyUntil(() => app.Find<ShopScoreManager>().Score >= 6);
         app.Shot("flying").Wait(AfterShot);
         // A trap may still catch the pilot: the restart plays at once, as a player would go on.
         for (var run = 0; run < MaxRuns && !HasReached(app, coinsBefore); run++)
         {
             pilot.FlyUntil(() => HasReached(app, coinsBefore));
-            if (pilot.Manager.GameState != RAC_GameState.Playing)
+            if (pilot.Manager.GameState != ShopGameState.Playing)
                 pilot = Restart(app, pilot, ShopCaptions.Restart);
         }
-        Assert.True(app.Find<RACScoreManager>().HighScore >= GoalScore, "No flight lasted");
-        Assert.True(app.Find<RACCoinManager>().Coins > coinsBefore, "No coin was gathered");
+        Assert.True(app.Find<ShopScoreManager>().HighScore >= GoalScore, "No flight lasted");
+        Assert.True(app.Find<ShopCoinManager>().Coins > coinsBefore, "No coin was gathered");
 
         pilot.FlyUntil(() => pilot.Ship.IsDead, seekFall: true);
         app.Wait(0.3f).Shot("end").WaitForText(HoverScreens.FasterCaption).Wait(AfterShot).Shot("over");
@@ -46,12 +46,12 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
     }
 
     private static bool HasReached(TestApp app, int coinsBefore) =>
-        app.Find<RACScoreManager>().HighScore >= GoalScore && app.Find<RACCoinManager>().Coins > coinsBefore;
+        app.Find<ShopScoreManager>().HighScore >= GoalScore && app.Find<ShopCoinManager>().Coins > coinsBefore;
 
     private static HoverPilot Restart(TestApp app, HoverPilot pilot, string button)
     {
         app.WaitForText(button).Tap(button).WaitUntil(() => app.Find<TileGliderGameManager>() != pilot.Manager);
-        app.WaitUntil(() => app.Find<TileGliderGameManager>().GameState == RAC_GameState.Playing);
+        app.WaitUntil(() => app.Find<TileGliderGameManager>().GameState == ShopGameState.Playing);
         return new HoverPilot(app);
     }
 }

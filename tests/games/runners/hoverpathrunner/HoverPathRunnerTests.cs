@@ -47,7 +47,7 @@ public sealed class HoverPathRunnerTests
     {
         using var app = new TestApp();
         var game = Open(app, play: true);
-        var score = app.Find<RACScoreManager>();
+        var score = app.Find<ShopScoreManager>();
         app.WaitUntil(() => score.Score > 0, 10);
         Assert.Equal(1, score.Score);
     }
@@ -106,7 +106,7 @@ public sealed class HoverPathRunnerTests
         var ahead = game.Rows.Where(row => row.Active && row.Position.X > 15).MinBy(row => row.Position.X)!;
         foreach (var tile in ahead.Children)
             tile.Active = false;
-        app.WaitUntil(() => game.GameState == RAC_GameState.GameOver, 5);
+        app.WaitUntil(() => game.GameState == ShopGameState.GameOver, 5);
         app.Wait(1);
         Assert.True(game.PlayerController.DisableCheckGameOver);
         Assert.Equal(count + 1, game.GameCount);
@@ -125,11 +125,11 @@ public sealed class HoverPathRunnerTests
             ship.Node.Position + new Vector3(3, 0, 0)
         );
         app.WaitUntil(() => ship.InLaserMode, 2);
-        var score = app.Find<RACScoreManager>().Score;
+        var score = app.Find<ShopScoreManager>().Score;
         var pyramid = Trap(game, TileGliderObstacleType.PYRAMID, ship.Node.Position.WithY(0) + new Vector3(30, 0, 0));
         pyramid.LocalScale = Vector3.One;
         app.WaitUntil(() => !pyramid.Active, 3);
-        Assert.Equal(score + 1, app.Find<RACScoreManager>().Score);
+        Assert.Equal(score + 1, app.Find<ShopScoreManager>().Score);
         Assert.Same(pyramid, ship.CurrentObjectHittedByLaser);
         for (var row = 0; row < 400 && !pyramid.Active; row++)
             game.CreatePath(false);
@@ -147,7 +147,7 @@ public sealed class HoverPathRunnerTests
         app.WaitForText(HoverScreens.FasterCaption).Tap(HoverScreens.FasterCaption);
         app.WaitUntil(() => app.Find<TileGliderGameManager>() != game).Step(2);
         var next = app.Find<TileGliderGameManager>();
-        Assert.Equal(RAC_GameState.Playing, next.GameState);
+        Assert.Equal(ShopGameState.Playing, next.GameState);
         Assert.Equal(TileGliderPlayerController.Speeds[1], next.PlayerController.Speed);
         Assert.Equal(game.GameCount, next.GameCount);
     }

@@ -20,7 +20,7 @@ internal sealed class HoverPilot(TestApp app)
     {
         for (
             var waited = 0f;
-            !done() && Manager.GameState == RAC_GameState.Playing && waited < seconds;
+            !done() && Manager.GameState == ShopGameState.Playing && waited < seconds;
             waited += 0.05f
         )
         {

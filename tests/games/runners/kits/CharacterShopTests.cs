@@ -16,7 +16,7 @@ public sealed class CharacterShopTests
     public void The_best_is_stored_only_when_passed_and_the_new_best_flag_follows_the_latest_gain()
     {
         using var app = Open(new TestApp());
-        var score = app.Find<RACScoreManager>();
+        var score = app.Find<ShopScoreManager>();
         score.AddScore(3);
         Assert.True(score.HasNewHighScore);
         score.AddScore(0);
@@ -31,7 +31,7 @@ public sealed class CharacterShopTests
     public void Overlapping_plays_of_one_effect_share_the_volume_up_to_seven_and_free_their_places_after_the_hold()
     {
         using var app = Open(new TestApp());
-        var sounds = app.Find<RACSoundManager>();
+        var sounds = app.Find<ShopSoundManager>();
         var tick = sounds.Sounds.Tick;
         for (var play = 0; play < 8; play++)
             sounds.PlaySound(tick);
@@ -44,14 +44,14 @@ public sealed class CharacterShopTests
     public void Music_is_switched_for_every_game_that_shares_the_key_and_an_unchanged_choice_raises_nothing()
     {
         using var app = Open(new TestApp());
-        var sounds = app.Find<RACSoundManager>();
+        var sounds = app.Find<ShopSoundManager>();
         var changes = new List<bool>();
         sounds.MusicStatusChanged += changes.Add;
         sounds.SetMusicOn(true);
         Assert.Empty(changes);
         sounds.ToggleMusic();
         Assert.Equal([false], changes);
-        Assert.Equal(RACSoundManager.MUSIC_OFF, Prefs.GetInt(ShopKeys.Music));
+        Assert.Equal(ShopSoundManager.MUSIC_OFF, Prefs.GetInt(ShopKeys.Music));
         Assert.True(sounds.BgmSource.Muted);
         Assert.Equal(PlayingState.Stopped, sounds.MusicState);
     }
@@ -65,15 +65,15 @@ public sealed class CharacterShopTests
         using var app = new TestApp();
         Prefs.SetInt(CarRunnerShop.Settings.CharacterKey, stored);
         Open(app);
-        Assert.Equal(read, app.Find<RACCharacterManager>().CurrentCharacterIndex);
+        Assert.Equal(read, app.Find<ShopCharacterManager>().CurrentCharacterIndex);
     }
 
     [Fact]
     public void A_character_is_bought_with_exactly_its_price_and_refused_a_coin_short()
     {
         using var app = Open(new TestApp());
-        var ui = app.Find<RACUIManager>();
-        var coins = app.Find<RACCoinManager>();
+        var ui = app.Find<ShopUIManager>();
+        var coins = app.Find<ShopCoinManager>();
         app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(0.2f);
         var carousel = ui.Carousel;
         Assert.Equal(0, carousel.CurrentCharacter!.CharacterSequenceNumber);
@@ -92,7 +92,7 @@ public sealed class CharacterShopTests
         carousel.UnlockCharacter();
         Assert.True(car.IsUnlocked);
         Assert.Equal(0, coins.Coins);
-        Assert.Equal(RACCharacter.Bought, Prefs.GetInt(car.CharacterName));
+        Assert.Equal(CarouselCharacter.Bought, Prefs.GetInt(car.CharacterName));
         app.Tap("Select").Step();
         Assert.Equal(car.CharacterSequenceNumber, Prefs.GetInt(CarRunnerShop.Settings.CharacterKey));
     }
@@ -102,7 +102,7 @@ public sealed class CharacterShopTests
     {
         using var app = Open(new TestApp());
         app.Tap(CarRunnerShop.Captions.CharacterButton).Wait(0.2f);
-        var carousel = app.Find<RACUIManager>().Carousel;
+        var carousel = app.Find<ShopUIManager>().Carousel;
         var places = carousel.ListCharacter.Select(copy => copy.Node.LocalPosition).ToArray();
         Time.Scale = 0;
         app.Drag(Display.Center, Display.Center - new Vector2(300, 0), 0.3f);
@@ -122,7 +122,7 @@ public sealed class CharacterShopTests
         var angle = target - space * 0.4f;
         for (var step = 0; step < 200 && MathF.Abs(angle - target) > 0.01f; step++)
         {
-            angle = RACCharacterScroller.RingSnapStep(angle, target, frame, space, 0.3f);
+            angle = ShopCharacterScroller.RingSnapStep(angle, target, frame, space, 0.3f);
             Assert.InRange(angle, target - space * 0.4f, target);
         }
         Assert.InRange(angle, target - 0.01f, target);
@@ -132,21 +132,21 @@ public sealed class CharacterShopTests
     public void The_gift_is_ready_at_first_then_waits_six_hours_and_is_credited_even_when_the_scene_is_left()
     {
         using var app = Open(new TestApp());
-        var reward = app.Find<RACDailyRewardController>();
+        var reward = app.Find<ShopDailyRewardController>();
         Assert.True(reward.CanRewardNow());
         app.Tap(ShopSettings.ReadyCaption).Wait(0.5f);
-        Assert.True(app.Find<RACRewardUIController>().IsRewarding);
+        Assert.True(app.Find<ShopRewardPanel>().IsRewarding);
         Assert.InRange(reward.TimeUntilReward.TotalHours, 5.99, 6);
-        Assert.Equal(0, app.Find<RACCoinManager>().Coins);
+        Assert.Equal(0, app.Find<ShopCoinManager>().Coins);
 
         UtilityTool.ScenesUtility.LoadScene(CarRunner.CarRunner.SceneName);
         app.Step(3);
         var credited = Prefs.GetInt(CarRunnerShop.Settings.CoinKey);
         Assert.InRange(credited, 20, 50);
         Assert.Equal(0, credited % 5);
-        Assert.False(app.Find<RACDailyRewardController>().CanRewardNow());
+        Assert.False(app.Find<ShopDailyRewardController>().CanRewardNow());
 
         app.Clock.Advance(TimeSpan.FromHours(6));
-        Assert.True(app.Find<RACDailyRewardController>().CanRewardNow());
+        Assert.True(app.Find<ShopDailyRewardController>().CanRewardNow());
     }
 }

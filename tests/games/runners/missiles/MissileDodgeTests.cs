@@ -124,8 +124,8 @@ public sealed class MissileDodgeTests
         using var app = new TestApp();
         Prefs.SetInt(MissileDodgeKit.Settings.CharacterKey, 7);
         app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
-        var scroller = app.Find<EMCharacterScroller>();
-        Assert.Equal(4, EMCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
+        var scroller = app.Find<ServicesCharacterScroller>();
+        Assert.Equal(4, ServicesCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
         Assert.Equal(0.5f, scroller.CurrentCharacter.Position.Y, 3);
         Assert.Equal(0, scroller.CurrentCharacter.Position.X, 3);
         Assert.All(scroller.ListCharacter.Take(4), plane => Assert.True(plane.Position.X < 0));
@@ -150,7 +150,7 @@ public sealed class MissileDodgeTests
         Assert.False(app.CanTap("Select"));
         Assert.Equal(
             Color.Black,
-            app.Find<EMCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
+            app.Find<ServicesCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
         );
 
         Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, second.Price);
@@ -159,7 +159,7 @@ public sealed class MissileDodgeTests
         Assert.Equal(1, Prefs.GetInt("EM_SWIFT"));
         Assert.Equal(
             Color.White,
-            app.Find<EMCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
+            app.Find<ServicesCharacterScroller>().CurrentCharacter.GetInChildren<SpriteRenderer>()!.Color
         );
         app.TapTo("Select", MissileDodge.GameplayScene);
         Assert.Equal(1, Prefs.GetInt(MissileDodgeKit.Settings.CharacterKey));
@@ -170,7 +170,7 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
-        var scroller = app.Find<EMCharacterScroller>();
+        var scroller = app.Find<ServicesCharacterScroller>();
         var middle = app.ToScreen(new Vector2(0, 0.5f));
         app.Drag(middle, middle + new Vector2(-4, 0), 0.1f).Wait(0.5f);
         Assert.Equal(0, scroller.ListCharacter[0].Position.X, 3);
@@ -187,7 +187,7 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Step();
-        var sounds = app.Find<EMSoundManager>();
+        var sounds = app.Find<ServicesSoundManager>();
         for (var i = 0; i < 8; i++)
             sounds.PlaySound(sounds.Sounds.Coin);
         Assert.Equal(7, sounds.Sounds.Coin.SimultaneousPlayCount);
@@ -201,7 +201,7 @@ public sealed class MissileDodgeTests
         using var app = new TestApp();
         Prefs.SetInt(MissileDodgeKit.Settings.BestKey, 1);
         app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Step();
-        var score = app.Find<EMScoreManager>();
+        var score = app.Find<ServicesScoreManager>();
         score.AddScore(1);
         Assert.False(score.HasNewBestScore);
         score.AddScore(1);

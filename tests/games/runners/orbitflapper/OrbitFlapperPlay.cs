@@ -13,17 +13,17 @@ public sealed class OrbitFlapperPlay : Play<OrbitFlapper>
         app.StartCourse(scene.Name).Wait(1.5f).Shot("start");
         app.Tap(OrbitShop.Captions.CharacterButton).Wait(1);
         app.Drag(Display.Center + new Vector2(200, 0), Display.Center - new Vector2(200, 0), 0.4f).Wait(1);
-        Assert.NotEqual(0, app.Find<RACUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
+        Assert.NotEqual(0, app.Find<ShopUIManager>().Carousel.CurrentCharacter!.CharacterSequenceNumber);
         app.Shot("birds").Wait(AfterShot).Tap(ShopCaptions.Back);
-        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<RACRewardUIController>().IsRewarding);
-        app.Tap(RACRewardUIController.CloseCaption).Wait(AfterShot);
+        app.Tap(ShopSettings.ReadyCaption).WaitUntil(() => !app.Find<ShopRewardPanel>().IsRewarding);
+        app.Tap(ShopRewardPanel.CloseCaption).Wait(AfterShot);
 
         app.Tap(ShopCaptions.Play).Wait(0.5f);
         var pilot = new OrbitPilot(app);
-        pilot.FlyUntil(() => app.Find<RACScoreManager>().Score >= 2);
+        pilot.FlyUntil(() => app.Find<ShopScoreManager>().Score >= 2);
         app.Shot("flying").Wait(AfterShot);
-        pilot.FlyUntil(() => app.Find<RACScoreManager>().Score >= GoalScore);
-        Assert.True(app.Find<RACScoreManager>().Score >= GoalScore, "Too little fruit was eaten");
+        pilot.FlyUntil(() => app.Find<ShopScoreManager>().Score >= GoalScore);
+        Assert.True(app.Find<ShopScoreManager>().Score >= GoalScore, "Too little fruit was eaten");
 
         pilot.FlyUntil(() => pilot.Manager.Enemys.Count > 0, idle: true);
         app.Shot("monster").Wait(AfterShot);
@@ -31,7 +31,7 @@ public sealed class OrbitFlapperPlay : Play<OrbitFlapper>
         Assert.True(pilot.Bird.IsDead);
         app.WaitForText(ShopCaptions.Restart).Wait(AfterShot).Shot("over");
         app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<OrbitLiftGameMgr>() != pilot.Manager);
-        app.WaitUntil(() => app.Find<OrbitLiftGameMgr>().GameState == RAC_GameState.Playing, 3);
+        app.WaitUntil(() => app.Find<OrbitLiftGameMgr>().GameState == ShopGameState.Playing, 3);
         Assert.NotNull(app.Find<OrbitLiftGameMgr>().PlayerController!.Node.Parent);
     }
 }

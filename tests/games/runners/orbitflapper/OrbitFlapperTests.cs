@@ -54,7 +54,7 @@ public sealed class OrbitFlapperTests
         var game = Begin(app);
         var generator = game.GeneratorManager;
         var frame = generator.Parent!;
-        var score = app.Find<RACScoreManager>();
+        var score = app.Find<ShopScoreManager>();
         app.Wait(0.5f);
         generator.Get<OrbitLiftGeneratorMgr>()!.GenerateFood();
         var fruit = game.Foods[^1];
@@ -85,14 +85,14 @@ public sealed class OrbitFlapperTests
         fruit.Node.Position = bird.Node.Position + new Vector3(-3, 0, 0);
         fruit.ScaleZoomOut();
         app.WaitUntil(() => bird.IsDead, 10);
-        Assert.Equal(RAC_GameState.Playing, game.GameState);
+        Assert.Equal(ShopGameState.Playing, game.GameState);
         Assert.Empty(game.Enemys);
         generator.GenerateFood();
         var second = game.Foods[^1].Get<OrbitLiftFood>()!;
         second.Node.Position = bird.Node.Position;
         second.ScaleZoomOut();
         app.Wait(OrbitLiftPlayerController.DeathWait + 2);
-        Assert.Equal(RAC_GameState.GameOver, game.GameState);
+        Assert.Equal(ShopGameState.GameOver, game.GameState);
         Assert.Equal(count + 1, game.GameCount);
     }
 
@@ -139,7 +139,7 @@ public sealed class OrbitFlapperTests
     {
         using var app = new TestApp();
         var game = Begin(app);
-        app.Find<RACScoreManager>().AddScore(scored);
+        app.Find<ShopScoreManager>().AddScore(scored);
         game.GeneratorManager.Get<OrbitLiftGeneratorMgr>()!.GenerateFood();
         app.Step(2);
         Assert.Equal(speed, game.Foods[^1].Get<OrbitLiftFood>()!.Speed, 3);

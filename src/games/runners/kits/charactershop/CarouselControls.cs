@@ -5,7 +5,7 @@ public sealed record CarouselControls(
     Label TotalCoins,
     Label PriceText,
     Node PriceImg,
-    Node SelectButon,
+    Node SelectButton,
     Node UnlockButton,
     Node LockButton
 );

@@ -5,7 +5,7 @@ public sealed record ServicesCarouselControls(
     Label TotalCoinsTxt,
     Label CharacterPriceTxt,
     Node CharacterPriceUI,
-    PushButton SelectButon,
+    PushButton SelectButton,
     PushButton UnlockButton
 )
 {
@@ -17,7 +17,7 @@ public sealed record ServicesCarouselControls(
     /// Lays the controls out over the row: the title and the balance at the top, the price above the buttons at the foot.
     /// The buttons call the scroller, which is made after them.
     /// </summary>
-    public static ServicesCarouselControls Screen(string title, Sprite coin, Func<EMCharacterScroller> scroller)
+    public static ServicesCarouselControls Screen(string title, Sprite coin, Func<ServicesCharacterScroller> scroller)
     {
         var coins = Ui.Label("0", Theme.TitleText).Named("TotalCoins");
         var price = Ui.Label("0", Theme.TitleText, Theme.Ink).Named("Price");

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.Kits;
 /// Takes a picture of the game view when the player dies: what the cameras draw, without the panels. It is taken at
 /// the end of the frame of the death and counts as ready two frames later.
 /// </summary>
-public sealed class RACScreenshotSharer : Component
+public sealed class ShopScreenshotSharer : Component
 {
     private const int FramesToReady = 2;
 

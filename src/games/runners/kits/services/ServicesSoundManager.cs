@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.Kits;
 /// The effects and the music on one source. Overlapping plays of one effect share the volume, and past a limit they are
 /// dropped. The hover-craft copy also keeps the music's state and the stored mute and music choices.
 /// </summary>
-public sealed class EMSoundManager(ServicesSettings settings, ServicesSounds sounds) : Component
+public sealed class ServicesSoundManager(ServicesSettings settings, ServicesSounds sounds) : Component
 {
     public const string MUTE_PREF_KEY = "MutePreference";
     public const int MUTED = 1;

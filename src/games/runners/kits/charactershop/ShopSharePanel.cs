@@ -1,14 +1,14 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The framed picture of the crash on the game-over screen; the frame takes the picture's shape.</summary>
-public sealed class RACShareUIController : Component
+public sealed class ShopSharePanel : Component
 {
     private const float FrameRim = 12;
 
     private readonly Node _container;
     private readonly Image _staticImage;
 
-    public RACShareUIController(Vector2 containerSize, ScaleMode scaleMode)
+    public ShopSharePanel(Vector2 containerSize, ScaleMode scaleMode)
     {
         ScaleMode = scaleMode;
         _staticImage = new Node("StaticImage").Add(new Image(Shapes.Square) { Color = Theme.Ink });

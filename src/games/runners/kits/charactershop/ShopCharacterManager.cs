@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The characters in carousel order, and the one chosen, which is stored.</summary>
-public sealed class RACCharacterManager(ShopSettings settings, IReadOnlyList<ShopCharacter> characters) : Component
+public sealed class ShopCharacterManager(ShopSettings settings, IReadOnlyList<ShopCharacter> characters) : Component
 {
     public IReadOnlyList<ShopCharacter> Characters => characters;
 

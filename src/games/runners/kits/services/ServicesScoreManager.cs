@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The running game's points and the best, which is stored as soon as it is beaten.</summary>
-public sealed class EMScoreManager(ServicesSettings settings) : Component
+public sealed class ServicesScoreManager(ServicesSettings settings) : Component
 {
     public int Score { get; private set; }
     public int BestScore { get; private set; }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The music and the effects, with the stored on and off choices; overlapping plays of one effect share the volume.</summary>
-public sealed class RACSoundManager(ShopSettings settings, ShopSounds sounds) : Component
+public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) : Component
 {
     public const int MUSIC_ON = 1;
     public const int MUSIC_OFF = 0;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The game's characters in their fixed order, and the chosen one's number.</summary>
-public sealed class EMCharacterManager(ServicesSettings settings, IReadOnlyList<ServicesCharacter> characters)
+public sealed class ServicesCharacterManager(ServicesSettings settings, IReadOnlyList<ServicesCharacter> characters)
     : Component
 {
     public IReadOnlyList<ServicesCharacter> Characters => characters;
@@ -25,8 +25,8 @@ public sealed class EMCharacterManager(ServicesSettings settings, IReadOnlyList<
     {
         var node = Node.Build(characters[index].Make);
         var info =
-            node.Get<EMCharacterInfo>()
-            ?? node.Add(new EMCharacterInfo(characters[index], settings.KeyOf(characters[index].Name)));
+            node.Get<ServicesCharacterInfo>()
+            ?? node.Add(new ServicesCharacterInfo(characters[index], settings.KeyOf(characters[index].Name)));
         info.CharacterSequenceNumber = index;
         return node;
     }

@@ -6,11 +6,11 @@ namespace Lumora.Games.Runners.Kits;
 /// The carousel of characters, filmed by a camera of its own: dragged sideways past a centre point, it snaps the
 /// nearest character there, which grows and spins and can then be bought or chosen.
 /// </summary>
-public sealed class RACCharacterScroller(
+public sealed class ShopCharacterScroller(
     ShopSettings settings,
-    RACCharacterManager manager,
-    RACCoinManager coins,
-    RACSoundManager sounds,
+    ShopCharacterManager manager,
+    ShopCoinManager coins,
+    ShopSoundManager sounds,
     Camera characterScrollerCamera,
     CarouselControls controls
 ) : Component
@@ -21,7 +21,7 @@ public sealed class RACCharacterScroller(
     private const float SnapGain = 10;
     private const float SnapSettled = 0.01f;
 
-    private readonly List<RACCharacter> _listCharacter = [];
+    private readonly List<CarouselCharacter> _listCharacter = [];
     private Vector3 _centre;
     private Vector2 _startPos;
     private float _startTime;
@@ -44,9 +44,9 @@ public sealed class RACCharacterScroller(
     public Vector3 OriginalScale { get; init; } = Vector3.One;
     public Vector3 OriginalRotation { get; init; }
 
-    public IReadOnlyList<RACCharacter> ListCharacter => _listCharacter;
-    public RACCharacter? CurrentCharacter { get; private set; }
-    public RACCharacter? LastCurrentCharacter { get; private set; }
+    public IReadOnlyList<CarouselCharacter> ListCharacter => _listCharacter;
+    public CarouselCharacter? CurrentCharacter { get; private set; }
+    public CarouselCharacter? LastCurrentCharacter { get; private set; }
     public bool IsCurrentCharacterRotating { get; private set; }
     public bool IsSnapping { get; private set; }
     public float CharacterAngleSpace { get; private set; } = 1;
@@ -59,7 +59,7 @@ public sealed class RACCharacterScroller(
     {
         if (CurrentCharacter?.Unlock() != true)
             return;
-        (controls.UnlockButton.Active, controls.SelectButon.Active) = (false, true);
+        (controls.UnlockButton.Active, controls.SelectButton.Active) = (false, true);
         sounds.PlaySound(sounds.Sounds.Unlock);
     }
 
@@ -102,7 +102,7 @@ public sealed class RACCharacterScroller(
             copy.SetParent(Node, keepWorldPose: false);
             copy.LocalRotation = Quaternion.Euler(OriginalRotation.X, OriginalRotation.Y, OriginalRotation.Z);
             copy.LocalScale = OriginalScale;
-            var character = copy.Add(new RACCharacter(manager.Characters[i], i, coins));
+            var character = copy.Add(new CarouselCharacter(manager.Characters[i], i, coins));
             _listCharacter.Add(character);
             copy.LocalPosition =
                 settings.ScrollerStyle == ScrollerStyle.Circle
@@ -145,7 +145,7 @@ public sealed class RACCharacterScroller(
         if (current == LastCurrentCharacter)
             return;
         var unlocked = current.IsUnlocked;
-        controls.SelectButon.Active = unlocked;
+        controls.SelectButton.Active = unlocked;
         controls.UnlockButton.Active = !unlocked && coins.Coins >= current.Price;
         controls.LockButton.Active = !unlocked && coins.Coins < current.Price;
     }
@@ -222,13 +222,13 @@ public sealed class RACCharacterScroller(
             + new Vector3(CharacterScrollerRadius * MathF.Sin(theta), 0, -CharacterScrollerRadius * MathF.Cos(theta));
     }
 
-    private RACCharacter FindCharacterNearestToCenter()
+    private CarouselCharacter FindCharacterNearestToCenter()
     {
         var centre = Node.PointToWorld(_centre);
         return _listCharacter.MinBy(copy => Vector3.Distance(copy.Node.Position, centre))!;
     }
 
-    private RACCharacter FindCharacterNearestToCenterCircleVer()
+    private CarouselCharacter FindCharacterNearestToCenterCircleVer()
     {
         var i = (int)MathF.Round(CurrentAngle / CharacterAngleSpace, MidpointRounding.ToEven);
         return i < 0 ? _listCharacter[^1]

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>A copy of a character in the carousel, which knows whether it has been bought and can be.</summary>
-public sealed class RACCharacter(ShopCharacter character, int sequenceNumber, RACCoinManager coins) : Component
+public sealed class CarouselCharacter(ShopCharacter character, int sequenceNumber, ShopCoinManager coins) : Component
 {
     public const int Bought = 1;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>A free gift of coins at most once an interval; the next time it may be taken is stored.</summary>
-public sealed class RACDailyRewardController(ShopSettings settings) : Component
+public sealed class ShopDailyRewardController(ShopSettings settings) : Component
 {
     private const int GiftStep = 5;
 

@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.Kits;
 /// <summary>
 /// The gift panel: the box shakes, bursts, and counts the coins up before they are added. Closing waits for the end.
 /// </summary>
-public sealed class RACRewardUIController : Component
+public sealed class ShopRewardPanel : Component
 {
     public const string CongratsCaption = "恭喜你获得金币！";
     public const string CloseCaption = "收下";
@@ -25,12 +25,12 @@ public sealed class RACRewardUIController : Component
     private const int PanelOrder = 140;
 
     private readonly ShopSettings _settings;
-    private readonly RACCoinManager _coins;
-    private readonly RACSoundManager _sounds;
+    private readonly ShopCoinManager _coins;
+    private readonly ShopSoundManager _sounds;
     private readonly Animator _rewardAnimator;
     private int _uncredited;
 
-    public RACRewardUIController(ShopSettings settings, RACCoinManager coins, RACSoundManager sounds)
+    public ShopRewardPanel(ShopSettings settings, ShopCoinManager coins, ShopSoundManager sounds)
     {
         (_settings, _coins, _sounds) = (settings, coins, sounds);
         AnimatedGiftBox = Ui.Picture(ShopArt.GiftBox, GiftSize).Node;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The coin balance, written to the store on every change.</summary>
-public sealed class EMCoinManager(ServicesSettings settings) : Component
+public sealed class ServicesCoinManager(ServicesSettings settings) : Component
 {
     public int Coins { get; set; }
 

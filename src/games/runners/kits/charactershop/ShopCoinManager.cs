@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The coin balance, stored at once on every change. Its node holds the idle world coins.</summary>
-public sealed class RACCoinManager(ShopSettings settings) : Component
+public sealed class ShopCoinManager(ShopSettings settings) : Component
 {
     public int Coins { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The run's score and the best, which is stored the moment it is passed.</summary>
-public sealed class RACScoreManager(ShopSettings settings) : Component
+public sealed class ShopScoreManager(ShopSettings settings) : Component
 {
     public int Score { get; private set; }
     public int HighScore { get; private set; }

@@ -7,8 +7,8 @@ namespace Lumora.Games.Runners.Kits;
 /// the centre there on release. The centre one is drawn larger; a locked one is tinted dark and can be bought, an
 /// unlocked one chosen. The hover-craft copy spins the centre character and brings it forward as it nears the centre.
 /// </summary>
-public sealed class EMCharacterScroller(
-    EMServicesManager services,
+public sealed class ServicesCharacterScroller(
+    ServicesManager services,
     ServicesSettings settings,
     ServicesCarouselControls controls
 ) : Component
@@ -47,7 +47,7 @@ public sealed class EMCharacterScroller(
     private float Space => settings.CharacterSpace;
     private Vector3 Centre => settings.CharacterPosition;
 
-    public static EMCharacterInfo InfoOf(Node character) => character.Get<EMCharacterInfo>()!;
+    public static ServicesCharacterInfo InfoOf(Node character) => character.Get<ServicesCharacterInfo>()!;
 
     protected override void OnStart()
     {
@@ -122,7 +122,7 @@ public sealed class EMCharacterScroller(
         if (CurrentCharacter == _lastCurrentCharacter)
             return;
         var unlocked = info.IsUnlocked;
-        controls.SelectButon.Node.Active = unlocked;
+        controls.SelectButton.Node.Active = unlocked;
         controls.UnlockButton.Node.Active = !unlocked && coins >= info.CharacterPrice;
         controls.UnlockButton.Interactable = true;
     }
@@ -214,7 +214,7 @@ public sealed class EMCharacterScroller(
             return;
         Tint(CurrentCharacter, UnlockColor);
         controls.UnlockButton.Node.Active = false;
-        controls.SelectButon.Node.Active = true;
+        controls.SelectButton.Node.Active = true;
         services.SoundManager.PlaySound(services.SoundManager.Sounds.Unlock);
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>The record on a character's instance: its place in the list, its purchase key, price and free flag.</summary>
-public sealed class EMCharacterInfo(ServicesCharacter character, string key) : Component
+public sealed class ServicesCharacterInfo(ServicesCharacter character, string key) : Component
 {
     public int CharacterSequenceNumber { get; set; }
 
@@ -16,7 +16,7 @@ public sealed class EMCharacterInfo(ServicesCharacter character, string key) : C
 
     public bool IsUnlocked => IsFree || Prefs.GetInt(key) == 1;
 
-    public bool Unlock(EMCoinManager coins)
+    public bool Unlock(ServicesCoinManager coins)
     {
         if (IsUnlocked)
             return true;

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.Kits;
 /// The shop game's screens: the start, in-game and game-over layouts as the game's state changes, the character
 /// screen with its carousel, the settings and the gift; the texts are filled every frame.
 /// </summary>
-public sealed class RACUIManager : Component
+public sealed class ShopUIManager : Component
 {
     private const int MainOrder = 40;
     private const int CharacterOrder = 90;
@@ -32,10 +32,10 @@ public sealed class RACUIManager : Component
     private readonly Node _musicOffBtn;
     private readonly Animator _scoreAnimator;
     private readonly Animator _dailyRewardAnimator;
-    private readonly RACShareUIController? _shareUIController;
+    private readonly ShopSharePanel? _shareUIController;
     private Routine? _pendingGameOver;
 
-    public RACUIManager(
+    public ShopUIManager(
         ShopParts shop,
         IShopGame game,
         ShopCaptions captions,
@@ -79,7 +79,7 @@ public sealed class RACUIManager : Component
         DailyRewardBtnText = rewardButton.Get<PushButton>()!.Label;
         _dailyRewardAnimator = ShopArt.GiftButtonAnimator(DailyRewardBtn);
         if (settings.HasSharePanel)
-            _shareUIController = new Node("ShareUI").Add(new RACShareUIController(ShareSize, ScaleMode.AutoWidth));
+            _shareUIController = new Node("ShareUI").Add(new ShopSharePanel(ShareSize, ScaleMode.AutoWidth));
         ShareUI = _shareUIController?.Container;
 
         var place = Scenes.Active.IsPortrait ? Portrait : Landscape;
@@ -140,16 +140,16 @@ public sealed class RACUIManager : Component
                 .Anchored(Anchor.Top, 0, place.ShopTitle),
             view.Anchored(Anchor.Center, 0, place.Carousel),
             Ui.Row(controls.PriceImg, controls.PriceText).Anchored(Anchor.Center, 0, place.Price),
-            Ui.Group(controls.SelectButon, controls.UnlockButton, controls.LockButton)
+            Ui.Group(controls.SelectButton, controls.UnlockButton, controls.LockButton)
                 .Sized(600, 140)
                 .Anchored(Anchor.Bottom, 0, place.Buy),
             Button(ShopCaptions.Back, CloseCharacterSelectionScene, Icons.Back, Theme.Blue, "Back")
                 .Anchored(Anchor.Bottom, 0, place.Back)
         );
-        foreach (var button in new[] { controls.SelectButon, controls.UnlockButton, controls.LockButton })
+        foreach (var button in new[] { controls.SelectButton, controls.UnlockButton, controls.LockButton })
             button.Anchored(Anchor.Center, 0, 0);
         Carousel = carousel.Add(
-            new RACCharacterScroller(settings, shop.Characters, shop.Coins, shop.Sounds, carouselCamera, controls)
+            new ShopCharacterScroller(settings, shop.Characters, shop.Coins, shop.Sounds, carouselCamera, controls)
             {
                 CharacterSpace = settings.CharacterSpace,
             }
@@ -174,7 +174,7 @@ public sealed class RACUIManager : Component
     public Node DailyRewardBtn { get; }
     public Label DailyRewardBtnText { get; }
     public Node? ShareUI { get; }
-    public RACCharacterScroller Carousel { get; }
+    public ShopCharacterScroller Carousel { get; }
     public bool IsSettingsOpen => _settingsUI?.IsOpen == true;
 
     public void StartGame() => _game.StartGame();
@@ -231,7 +231,7 @@ public sealed class RACUIManager : Component
         Reset();
         ShowStartUI();
         // A game that is already under way when the screens start, as after a restart, shows its own layout.
-        if (_game.GameState == RAC_GameState.Playing)
+        if (_game.GameState == ShopGameState.Playing)
             ShowGameUI();
     }
 
@@ -339,11 +339,11 @@ public sealed class RACUIManager : Component
         (_musicOnBtn.Active, _musicOffBtn.Active) = (!off, off);
     }
 
-    private void GameManager_GameStateChanged(RAC_GameState state, RAC_GameState old)
+    private void GameManager_GameStateChanged(ShopGameState state, ShopGameState old)
     {
-        if (state == RAC_GameState.GameOver)
+        if (state == ShopGameState.GameOver)
             _pendingGameOver = Run(ShowGameOverAfter(_shop.Settings.GameOverDelay));
-        else if (state == RAC_GameState.Playing)
+        else if (state == ShopGameState.Playing)
             ShowGameUI();
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>A coin in the world: it spins and bobs, and when taken rises out of sight and goes back to its pool.</summary>
-public sealed class RACCoinController(ShopSettings settings, RACCoinManager coins) : Component
+public sealed class ShopCoinController(ShopSettings settings, ShopCoinManager coins) : Component
 {
     private const float SpinPerFrame = 2;
     private const float BobHeight = 0.5f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Kits;
 
 /// <summary>Where a character-shop game stands; the screens react to playing and to the game's end.</summary>
-public enum RAC_GameState
+public enum ShopGameState
 {
     Prepare = 0,
     Playing = 1,
