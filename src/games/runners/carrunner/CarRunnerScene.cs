@@ -50,9 +50,9 @@ internal static class CarRunnerScene
         );
 
         var player = Player(scene, shop, start);
-        RACGameManager manager = null!;
-        manager = scene.Add(new RACGameManager(player, shop, Templates(() => manager.GameState), Piece()));
-        var follow = camera.Node.Add(new RACCameraController(camera, player));
+        CarRunnerGameManager manager = null!;
+        manager = scene.Add(new CarRunnerGameManager(player, shop, Templates(() => manager.GameState), Piece()));
+        var follow = camera.Node.Add(new CarRunnerCameraController(camera, player));
         follow.Connect(manager);
         player.Connect(manager, follow);
         player.PlayerDied += shop.Screenshot!.PlayerController_PlayerDied;
@@ -75,10 +75,10 @@ internal static class CarRunnerScene
         ui.Carousel.ChangeCharacter += player.ShowCharacter;
     }
 
-    private static RACPlayerController Player(Scene scene, ShopParts shop, Vector3 start)
+    private static PlayerCarController Player(Scene scene, ShopParts shop, Vector3 start)
     {
         var node = scene.Add("Player").At(start).Tagged("Player");
-        var body = node.Add(new Body3D { Mass = CarMass, Frozen = RACCarController.Upright });
+        var body = node.Add(new Body3D { Mass = CarMass, Frozen = TrafficCarController.Upright });
         var look = node.AddChild("Look")
             .At(0, BodyDrop, 0)
             .Scaled(CarRunnerArt.CarScale)
@@ -100,7 +100,7 @@ internal static class CarRunnerScene
             }
         );
         return node.Add(
-            new RACPlayerController(body, look, boost, CarRunnerShop.Cars, shop, new(CarRunnerArt.HitGold))
+            new PlayerCarController(body, look, boost, CarRunnerShop.Cars, shop, new(CarRunnerArt.HitGold))
         );
     }
 
@@ -111,7 +111,7 @@ internal static class CarRunnerScene
             () => Lamp(CarRunnerArt.RightLamp),
             Gold,
             [.. CarRunnerArt.Scenery.Select(mesh => (Func<Node>)(() => Scenery(mesh)))],
-            [.. CarRunnerArt.Traffic.Select(mesh => (Func<RACCarController>)(() => Traffic(mesh, state)))]
+            [.. CarRunnerArt.Traffic.Select(mesh => (Func<TrafficCarController>)(() => Traffic(mesh, state)))]
         );
 
     /// <summary>A piece of road: its look first, the roadside anchors, the five lane markers, and the ground.</summary>
@@ -124,7 +124,7 @@ internal static class CarRunnerScene
         piece.AddChild("LeftBarrier").At(-BarrierX, 0, 0);
         piece.AddChild("RightBarrier").At(BarrierX, 0, 0);
         for (var lane = -2; lane <= 2; lane++)
-            piece.AddChild("Marker").At(lane * RACCarController.LaneWidth, 0, 0).Tagged("Finish");
+            piece.AddChild("Marker").At(lane * TrafficCarController.LaneWidth, 0, 0).Tagged("Finish");
         piece
             .AddChild("Ground")
             .At(0, -0.5f, 0)
@@ -154,13 +154,13 @@ internal static class CarRunnerScene
         return thing;
     }
 
-    private static RACCarController Traffic(Mesh mesh, Func<ShopGameState> state)
+    private static TrafficCarController Traffic(Mesh mesh, Func<ShopGameState> state)
     {
         var car = new Node("Car");
-        var body = car.Add(new Body3D { Mass = CarMass, Frozen = RACCarController.Upright });
+        var body = car.Add(new Body3D { Mass = CarMass, Frozen = TrafficCarController.Upright });
         car.AddChild("Look").At(0, BodyDrop, 0).Scaled(CarRunnerArt.CarScale).Add(new MeshRenderer(mesh, Color.White));
         AddBox(car, mesh);
-        return car.Add(new RACCarController(body, state));
+        return car.Add(new TrafficCarController(body, state));
     }
 
     /// <summary>A box round the model as it is drawn, a little clear of the road so it slides without friction.</summary>

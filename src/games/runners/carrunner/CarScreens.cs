@@ -23,12 +23,12 @@ public sealed class CarScreens : Component, IShopScreenExtras
     private const float DriveButton = 200;
     private static readonly Vector3 SunAngles = new(60, -30, 0);
 
-    private readonly RACGameManager _manager;
-    private readonly RACPlayerController _playerController;
+    private readonly CarRunnerGameManager _manager;
+    private readonly PlayerCarController _playerController;
     private readonly Label _velocityText;
     private float _timeCount;
 
-    public CarScreens(RACGameManager manager, RACPlayerController playerController)
+    public CarScreens(CarRunnerGameManager manager, PlayerCarController playerController)
     {
         (_manager, _playerController) = (manager, playerController);
         SwipeLR = Hint(SwipeSidewaysHint, Icons.Swap, NextCaption, ShowSwipeup, "SwipeLR");

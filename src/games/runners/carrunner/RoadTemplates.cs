@@ -7,5 +7,5 @@ public sealed record RoadTemplates(
     Func<Node> RightLampPrefab,
     Func<Node> GoldPrefab,
     IReadOnlyList<Func<Node>> TreeAndRockArray,
-    IReadOnlyList<Func<RACCarController>> CarArray
+    IReadOnlyList<Func<TrafficCarController>> CarArray
 );

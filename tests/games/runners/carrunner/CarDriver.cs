@@ -11,8 +11,8 @@ internal sealed class CarDriver(TestApp app)
     private const float SlideClear = 0.7f;
     private const float HalfLane = 2.5f;
 
-    public RACGameManager Manager { get; } = app.Find<RACGameManager>();
-    public RACPlayerController Player => Manager.PlayerController;
+    public CarRunnerGameManager Manager { get; } = app.Find<CarRunnerGameManager>();
+    public PlayerCarController Player => Manager.PlayerController;
 
     /// <summary>Plays a frame at a time until the condition holds or the game ends.</summary>
     public void DriveUntil(Func<bool> done, bool seekCrash = false, float seconds = 120)
@@ -47,12 +47,12 @@ internal sealed class CarDriver(TestApp app)
         if (TimeToReach(here) >= Horizon)
             return GoldSide(here);
         // Head for the clearest lane, one lane at a time, through lanes clear for the slide.
-        var lanes = Enumerable.Range(-2, 5).Select(lane => lane * RACPlayerController.LaneWidth);
+        var lanes = Enumerable.Range(-2, 5).Select(lane => lane * PlayerCarController.LaneWidth);
         var target = lanes.OrderByDescending(TimeToReach).ThenBy(lane => MathF.Abs(lane - here)).First();
         if (target == here || TimeToReach(target) <= TimeToReach(here) + Margin)
             return null;
         var side = MathF.Sign(target - here);
-        return TimeToReach(here + side * RACPlayerController.LaneWidth) > SlideClear ? side : null;
+        return TimeToReach(here + side * PlayerCarController.LaneWidth) > SlideClear ? side : null;
     }
 
     private bool IsFree(float lane) => TimeToReach(lane) >= Horizon;
@@ -65,7 +65,7 @@ internal sealed class CarDriver(TestApp app)
         foreach (var car in Cars())
         {
             // A car changing lane may end up in either.
-            if (MathF.Abs(car.Node.Position.X - lane) >= (car.IsTurning ? RACPlayerController.LaneWidth : HalfLane))
+            if (MathF.Abs(car.Node.Position.X - lane) >= (car.IsTurning ? PlayerCarController.LaneWidth : HalfLane))
                 continue;
             var gap = car.Node.Position.Z - z;
             var carSpeed = car.StopMoving ? 0 : car.MovingDirection.Z * car.Speed;
@@ -89,7 +89,7 @@ internal sealed class CarDriver(TestApp app)
         if (gold is null || MathF.Abs(gold.Position.X - here) < HalfLane)
             return null;
         var side = MathF.Sign(gold.Position.X - here);
-        return IsFree(here + side * RACPlayerController.LaneWidth) ? side : null;
+        return IsFree(here + side * PlayerCarController.LaneWidth) ? side : null;
     }
 
     private float? NearestCarX()
@@ -102,6 +102,6 @@ internal sealed class CarDriver(TestApp app)
             .FirstOrDefault();
     }
 
-    private IEnumerable<RACCarController> Cars() =>
-        Manager.ActiveCarManager.Children.Where(car => car.Active).Select(car => car.Get<RACCarController>()!);
+    private IEnumerable<TrafficCarController> Cars() =>
+        Manager.ActiveCarManager.Children.Where(car => car.Active).Select(car => car.Get<TrafficCarController>()!);
 }

@@ -37,14 +37,14 @@ public sealed class CarRunnerPlay : Play<CarRunner>
         // Traffic may cut in: a crash before the goals starts another run, as a player would.
         for (var run = 0; run < MaxRuns && !HasReached(app, coinsBefore); run++)
         {
-            app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<RACGameManager>() != driver.Manager);
+            app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<CarRunnerGameManager>() != driver.Manager);
             driver = Drive(app, coinsBefore, shoot: false);
         }
         Assert.True(app.Find<ShopScoreManager>().HighScore >= GoalScore, "No run lasted");
         Assert.True(app.Find<ShopCoinManager>().Coins > coinsBefore, "No gold was gathered");
-        app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<RACGameManager>() != driver.Manager);
+        app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<CarRunnerGameManager>() != driver.Manager);
         app.Wait(0.5f).Tap(ShopCaptions.Play).Wait(1);
-        Assert.Equal(ShopGameState.Playing, app.Find<RACGameManager>().GameState);
+        Assert.Equal(ShopGameState.Playing, app.Find<CarRunnerGameManager>().GameState);
     }
 
     private static bool HasReached(TestApp app, int coinsBefore) =>

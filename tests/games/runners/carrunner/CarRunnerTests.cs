@@ -4,13 +4,13 @@ namespace Lumora.Games.Runners.CarRunner;
 
 public sealed class CarRunnerTests
 {
-    private static RACGameManager Begin(TestApp app, bool play = true)
+    private static CarRunnerGameManager Begin(TestApp app, bool play = true)
     {
         Prefs.SetInt(CarScreens.FirstTimeKey, 1);
         app.Arrive().OpenDirectly(CarRunner.SceneName).Step();
         if (play)
             app.Tap(ShopCaptions.Play).Step();
-        return app.Find<RACGameManager>();
+        return app.Find<CarRunnerGameManager>();
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class CarRunnerTests
         var game = Begin(app);
         var player = game.PlayerController;
         // At such speeds the car would soon meet the traffic.
-        foreach (var car in game.UnactiveCarManager.Children.ToArray())
+        foreach (var car in game.InactiveCars.Children.ToArray())
             car.Destroy();
         app.Wait(0.6f);
         for (var press = 0; press < 4; press++)
@@ -121,7 +121,7 @@ public sealed class CarRunnerTests
         car.Place(new(4, 1, 80), speed: 20, turnTime: 0.6f, reverse: false);
         Assert.Equal(Vector3.Forward, car.MovingDirection);
         Assert.False(car.IsReverseCar || car.StopMoving || car.StopTurn);
-        Assert.Equal(RACCarController.Upright, car.Rigid.Frozen);
+        Assert.Equal(TrafficCarController.Upright, car.Rigid.Frozen);
         Assert.True(Quaternion.Dot(Quaternion.Identity, car.Node.Rotation) > 0.9999f);
     }
 
@@ -130,7 +130,7 @@ public sealed class CarRunnerTests
     {
         using var app = new TestApp();
         var game = Begin(app);
-        foreach (var car in game.UnactiveCarManager.Children.ToArray())
+        foreach (var car in game.InactiveCars.Children.ToArray())
             car.Destroy();
         app.Wait(4);
         Assert.Empty(game.ActiveCarManager.Children);
@@ -152,7 +152,7 @@ public sealed class CarRunnerTests
         var (car, blocker) = (ParkedCar(game), ParkedCar(game));
         car.Place(new(lane, 1, 300), speed: 20, turnTime: 0.6f, reverse: false);
         blocker.Place(new(lane, 1, 310), speed: 20, turnTime: 0.6f, reverse: false);
-        var others = new List<RACCarController> { car, blocker };
+        var others = new List<TrafficCarController> { car, blocker };
         if (neighbour)
         {
             var beside = ParkedCar(game);
@@ -178,11 +178,11 @@ public sealed class CarRunnerTests
         Assert.Equal([(3, -1), (6, 1), (9, -1)], lamps);
     }
 
-    private static RACCarController ParkedCar(RACGameManager game)
+    private static TrafficCarController ParkedCar(CarRunnerGameManager game)
     {
-        var node = game.UnactiveCarManager.Children[0];
+        var node = game.InactiveCars.Children[0];
         node.SetParent(null);
         node.Active = true;
-        return node.Get<RACCarController>()!;
+        return node.Get<TrafficCarController>()!;
     }
 }

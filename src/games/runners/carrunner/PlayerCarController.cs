@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.CarRunner;
 /// The player's car: it drives at its speed, changes lane by a sideways swipe or a button, speeds up by a vertical
 /// swipe or a button and slows back by itself, gathers gold, and is wrecked by traffic hit too fast or too often.
 /// </summary>
-public sealed class RACPlayerController : Component
+public sealed class PlayerCarController : Component
 {
     public const float CruisingSpeed = 45;
     public const float SpeedStep = 25;
@@ -31,14 +31,14 @@ public sealed class RACPlayerController : Component
     private readonly ShopCoinManager _coins;
     private readonly ShopCharacterManager _characters;
     private readonly Sound _hitGold;
-    private RACGameManager _manager = null!;
-    private RACCameraController _cameraController = null!;
+    private CarRunnerGameManager _manager = null!;
+    private CarRunnerCameraController _cameraController = null!;
     private Vector2 _mouseDownPosition;
     private bool _hasPress;
     private float _timeAtMouseUp;
     private int _turnsRunning;
 
-    public RACPlayerController(
+    public PlayerCarController(
         Body3D rigid,
         MeshRenderer look,
         Node particle,
@@ -67,7 +67,7 @@ public sealed class RACPlayerController : Component
     public event Action? PlayerDied;
 
     /// <summary>Wired by the scene once the manager and the camera exist.</summary>
-    public void Connect(RACGameManager manager, RACCameraController cameraController) =>
+    public void Connect(CarRunnerGameManager manager, CarRunnerCameraController cameraController) =>
         (_manager, _cameraController) = (manager, cameraController);
 
     public void ShowCharacter(int index) => _look.Mesh = _cars[Math.Clamp(index, 0, _cars.Count - 1)].Mesh;
@@ -234,7 +234,7 @@ public sealed class RACPlayerController : Component
         if (!IsPlaying || IsDead)
             return;
         var other = contact.OtherRoot;
-        if (!other.Name.Contains("Car", StringComparison.Ordinal) || other.Get<RACCarController>() is not { } car)
+        if (!other.Name.Contains("Car", StringComparison.Ordinal) || other.Get<TrafficCarController>() is not { } car)
             return;
         InitialHealth -= ContactImpulse(contact, car.Rigid);
         var toOther = other.Position - Node.Position;

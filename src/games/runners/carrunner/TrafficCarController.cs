@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.CarRunner;
 /// A traffic car: it drives along its lane, looks ahead and moves to a free neighbouring lane when something blocks it,
 /// and is knocked away when hit.
 /// </summary>
-public sealed class RACCarController(Body3D rigid, Func<ShopGameState> gameState) : Component
+public sealed class TrafficCarController(Body3D rigid, Func<ShopGameState> gameState) : Component
 {
     public const float LookAhead = 15;
     public const float LookSideways = 4;

@@ -6,13 +6,13 @@ namespace Lumora.Games.Runners.CarRunner;
 /// Follows the car smoothly, slides sideways with each lane change, shakes at the crash, then zooms in and tilts to
 /// keep the tumbling car in the picture.
 /// </summary>
-public sealed class RACCameraController(Camera mainCam, RACPlayerController player) : Component
+public sealed class CarRunnerCameraController(Camera mainCam, PlayerCarController player) : Component
 {
     private const float IdleSmoothTime = 0.5f;
     private const float ZoomStep = 2;
     private const float TiltGain = 0.8f;
 
-    private RACGameManager _manager = null!;
+    private CarRunnerGameManager _manager = null!;
     private Vector3 _velocity;
     private Vector3 _originalDistance;
     private Vector3 _defaultPlayerInViewport;
@@ -27,7 +27,7 @@ public sealed class RACCameraController(Camera mainCam, RACPlayerController play
     public float ZoomInFov { get; init; } = 40;
     public bool IsShaking => _currentShakeDuration > 0;
 
-    public void Connect(RACGameManager manager) => _manager = manager;
+    public void Connect(CarRunnerGameManager manager) => _manager = manager;
 
     public void MoveLeft() => Run(Slide(-1));
 
@@ -78,8 +78,8 @@ public sealed class RACCameraController(Camera mainCam, RACPlayerController play
     private IEnumerable<Wait> Slide(float side)
     {
         var start = (float)Maths.RoundToInt(Node.Position.X);
-        var end = start + side * RACPlayerController.LaneWidth;
-        if (MathF.Abs(end) > RACPlayerController.OuterLane)
+        var end = start + side * PlayerCarController.LaneWidth;
+        if (MathF.Abs(end) > PlayerCarController.OuterLane)
             yield break;
         for (var t = 0f; t < _manager.TurnTime && _manager.GameState == ShopGameState.Playing; )
         {

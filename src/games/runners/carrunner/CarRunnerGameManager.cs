@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.CarRunner;
 /// The car runner's rules: its states, the score that grows with the time driven, and the endless road, whose pieces
 /// are moved to the front once behind the camera and dressed again with scenery, a traffic car and gold.
 /// </summary>
-public sealed class RACGameManager : Component, IShopGame
+public sealed class CarRunnerGameManager : Component, IShopGame
 {
     public const int ScenerySlots = 6;
     public const float BehindCamera = 15;
@@ -19,10 +19,10 @@ public sealed class RACGameManager : Component, IShopGame
     private const float ScenerySpacing = 10;
     private const float SamePlace = 1e-5f;
 
-    private readonly RACPlayerController _playerController;
+    private readonly PlayerCarController _playerController;
     private readonly ShopParts _shop;
     private readonly RoadTemplates _templates;
-    private readonly Node _unactiveCarManager;
+    private readonly Node _inactiveCars;
     private readonly Node _activeCarManager;
     private readonly Node _treeAndRockManager;
     private readonly Node _firstPath;
@@ -31,10 +31,15 @@ public sealed class RACGameManager : Component, IShopGame
     private int _turn = 1;
     private int _lampCounter;
 
-    public RACGameManager(RACPlayerController playerController, ShopParts shop, RoadTemplates templates, Node firstPath)
+    public CarRunnerGameManager(
+        PlayerCarController playerController,
+        ShopParts shop,
+        RoadTemplates templates,
+        Node firstPath
+    )
     {
         (_playerController, _shop, _templates, _firstPath) = (playerController, shop, templates, firstPath);
-        _unactiveCarManager = new Node("UnactiveCarManager");
+        _inactiveCars = new Node("UnactiveCarManager");
         _activeCarManager = new Node("ActiveCarManager");
         _treeAndRockManager = new Node("TreeAndRockManager");
     }
@@ -74,13 +79,13 @@ public sealed class RACGameManager : Component, IShopGame
     public int GameCount => GameCounts.Current.Of(CarRunner.SceneName);
     public IReadOnlyList<Node> ListPath => _listPath;
     public Node ActiveCarManager => _activeCarManager;
-    public Node UnactiveCarManager => _unactiveCarManager;
+    public Node InactiveCars => _inactiveCars;
     public Node TreeAndRockManager => _treeAndRockManager;
     public Vector3 PreviousCarPos { get; private set; }
     public float ZPathSize { get; private set; }
     public int ListPathIndex { get; private set; }
     public int InitialTreeAndRockNumber { get; private set; }
-    public RACPlayerController PlayerController => _playerController;
+    public PlayerCarController PlayerController => _playerController;
 
     public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
@@ -131,7 +136,7 @@ public sealed class RACGameManager : Component, IShopGame
         for (var i = 0; i < InitialTreeAndRockNumber; i++)
             Park(Node.Build(Rng.Pick(_templates.TreeAndRockArray)), _treeAndRockManager);
         for (var i = 0; i < InitialCarNumber; i++)
-            Park(Node.Build(Rng.Pick(_templates.CarArray)).Node, _unactiveCarManager);
+            Park(Node.Build(Rng.Pick(_templates.CarArray)).Node, _inactiveCars);
         for (var i = 0; i < InitialGoldNumber; i++)
             Park(Node.Build(_templates.GoldPrefab), _shop.Coins.Node);
         for (var i = 0; i < InitialPathNumber; i++)
@@ -197,7 +202,7 @@ public sealed class RACGameManager : Component, IShopGame
             Park(thing, thing.Tag == "Respawn" ? _treeAndRockManager : _shop.Coins.Node);
     }
 
-    private Node TheFarestPath()
+    private Node FarthestRoadPiece()
     {
         var farthest = _listPath[0];
         foreach (var piece in _listPath)
@@ -208,7 +213,7 @@ public sealed class RACGameManager : Component, IShopGame
 
     private Node? GetRandomTreeAndRock() => Unpark(_treeAndRockManager);
 
-    private RACCarController? GetRandomCar() => Unpark(_unactiveCarManager)?.Get<RACCarController>();
+    private TrafficCarController? GetRandomCar() => Unpark(_inactiveCars)?.Get<TrafficCarController>();
 
     private Node? GetRandomGold()
     {
@@ -247,8 +252,8 @@ public sealed class RACGameManager : Component, IShopGame
             foreach (var car in _activeCarManager.Children.ToArray())
                 if (car.Active && car.Position.Z < limit)
                 {
-                    car.Get<RACCarController>()!.StopMoving = false;
-                    Park(car, _unactiveCarManager);
+                    car.Get<TrafficCarController>()!.StopMoving = false;
+                    Park(car, _inactiveCars);
                 }
             yield return Wait.Frame;
         }
@@ -256,7 +261,7 @@ public sealed class RACGameManager : Component, IShopGame
 
     private void Recycle(Node piece)
     {
-        piece.Position = TheFarestPath().Position + new Vector3(0, 0, ZPathSize);
+        piece.Position = FarthestRoadPiece().Position + new Vector3(0, 0, ZPathSize);
         ClearPath(ListObjectPooling(piece));
         CreateTreeAndRock(ListTreeAndRockPosition(piece), piece);
         var markers = ListCarPosition(piece);
