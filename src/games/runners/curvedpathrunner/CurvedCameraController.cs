@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.CurvedPathRunner;
 
 /// <summary>Follows the ball at a fixed offset, without smoothing or turning, and shakes when it dies.</summary>
-public sealed class BendRoadCameraController(Node playerTransform, BendRoadGameManager manager) : Component
+public sealed class CurvedCameraController(Node playerTransform, CurvedGameManager manager) : Component
 {
     private Vector3 _originalDistance;
     private float _currentShakeDuration;

@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.CurvedPathRunner;
 
 /// <summary>The curved-path runner's states, restart, game count and the sky's tint, stepped while a run is on.</summary>
-public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
+public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
 {
     public const float RestartDelay = 0.2f;
     private const float FirstTint = 1;
@@ -15,7 +15,7 @@ public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
 
     /// <summary>The ball writes its speed here every frame.</summary>
     public float Speed { get; set; } = 200;
-    public float Lenght { get; init; } = 25;
+    public float Length { get; init; } = 25;
     public float TimeCreateBall { get; init; } = 0.5f;
     public int LimitPlane { get; init; } = 60;
     public float SwipeForce { get; init; } = 2000;
@@ -29,7 +29,7 @@ public sealed class BendRoadGameManager(ShopParts shop) : Component, IShopGame
     public IReadOnlyList<Color> SkyColors { get; init; } = CurvedArt.SkyColors;
     public float TimeIndex { get; init; } = 0.3f;
     public int ColorIndex { get; private set; }
-    public BendRoadPlayerController PlayerController { get; set; } = null!;
+    public RoadBuilder PlayerController { get; set; } = null!;
 
     public ShopGameState GameState
     {

@@ -42,12 +42,12 @@ internal static class CurvedScene
         );
 
         // Groups further apart than the usual half second, so that a child can reach the next lane in time.
-        var manager = scene.Add(new BendRoadGameManager(shop) { TimeCreateBall = GroupSeconds });
-        BendRoadPlayerController builder = null!;
+        var manager = scene.Add(new CurvedGameManager(shop) { TimeCreateBall = GroupSeconds });
+        RoadBuilder builder = null!;
         var pool = scene.Add(
-            new BendRoadObjectPooling([
+            new RoadBallPool([
                 .. new[] { ItemType.Color1, ItemType.Color2, ItemType.Color3 }.Select(
-                    kind => new BendRoadObjectPooling.ObjectPoolItem(
+                    kind => new RoadBallPool.ObjectPoolItem(
                         () => RoadBall(kind, manager, shop, () => builder),
                         kind,
                         PoolSize,
@@ -56,7 +56,7 @@ internal static class CurvedScene
                 ),
             ])
         );
-        var ballSounds = new BendRoadPlayerBallController.Sounds(
+        var ballSounds = new PlayerBallController.Sounds(
             new(CurvedArt.Score),
             new(CurvedArt.Jump),
             new(CurvedArt.Wrong)
@@ -77,10 +77,10 @@ internal static class CurvedScene
         );
         var left = scene.Add("OriginalPoint1").At(-manager.Width / 2, 0, 0);
         var right = scene.Add("OriginalPoint2").At(manager.Width / 2, 0, 0);
-        builder = scene.Add(new BendRoadPlayerController(manager, shop, parts, left, right)).At(BuilderStart);
+        builder = scene.Add(new RoadBuilder(manager, shop, parts, left, right)).At(BuilderStart);
         manager.PlayerController = builder;
         builder.PlayerDied += shop.Screenshot!.PlayerController_PlayerDied;
-        camera.Node.Add(new BendRoadCameraController(builder.Node, manager));
+        camera.Node.Add(new CurvedCameraController(builder.Node, manager));
 
         var carousel = scene.Add("Carousel").At(CarouselPlace);
         var carouselCamera = carousel
@@ -98,60 +98,55 @@ internal static class CurvedScene
         scene.Add(new ShopUIManager(shop, manager, CurvedShop.Captions, carousel, carouselCamera));
     }
 
-    private static Node Plane(Func<BendRoadPlayerController?> builder, Func<BendRoadGameManager?> manager)
+    private static Node Plane(Func<RoadBuilder?> builder, Func<CurvedGameManager?> manager)
     {
         var plane = new Node("Plane");
         var look = plane.Add(new MeshRenderer(null, Color.White) { CastsShadow = false });
-        plane.Add(new BendRoadTag(ItemType.Plane));
-        plane.Add(new BendRoadCreateMesh(look, builder, manager));
+        plane.Add(new RoadThingTag(ItemType.Plane));
+        plane.Add(new RoadPlaneMesh(look, builder, manager));
         return plane;
     }
 
-    private static Node Gate(ItemType kind, BendRoadGameManager manager, Func<BendRoadPlayerController?> builder)
+    private static Node Gate(ItemType kind, CurvedGameManager manager, Func<RoadBuilder?> builder)
     {
         var gate = new Node("Gate");
         var look = gate.Add(new MeshRenderer(CurvedArt.Gate, manager.ColorOf(kind)));
         gate.Add(new BoxCollider3D(CurvedArt.GateWidth, 1.2f, 0.6f) { IsTrigger = true });
-        gate.Add(new BendRoadTag(kind));
-        gate.Add(new BendRoadDestroyObject(look, builder));
+        gate.Add(new RoadThingTag(kind));
+        gate.Add(new PassedThingRemover(look, builder));
         return gate;
     }
 
-    private static Node RoadBall(
-        ItemType kind,
-        BendRoadGameManager manager,
-        ShopParts shop,
-        Func<BendRoadPlayerController?> builder
-    )
+    private static Node RoadBall(ItemType kind, CurvedGameManager manager, ShopParts shop, Func<RoadBuilder?> builder)
     {
         var ball = new Node("Ball");
         var look = ball.Add(new MeshRenderer(CurvedArt.RoadBall, manager.ColorOf(kind)));
         ball.Add(new Body3D(BodyKind.Kinematic) { GravityScale = 0 });
         ball.Add(new SphereCollider3D(CurvedArt.RoadBallRadius) { IsTrigger = true });
-        ball.Add(new BendRoadTag(kind));
-        ball.Add(new BendRoadBallController(shop.Score, builder, look));
+        ball.Add(new RoadThingTag(kind));
+        ball.Add(new RoadBallController(shop.Score, builder, look));
         return ball;
     }
 
-    private static Node Coin(ShopParts shop, Func<BendRoadPlayerController?> builder)
+    private static Node Coin(ShopParts shop, Func<RoadBuilder?> builder)
     {
         var coin = new Node("Coin");
         var look = coin.AddChild("Look").Scaled(CoinScale).Add(new MeshRenderer(CurvedArt.Coin, Color.White));
         coin.Add(new SphereCollider3D(CoinRadius) { IsTrigger = true });
-        coin.Add(new BendRoadTag(ItemType.Gold));
-        coin.Add(new BendRoadDestroyObject(look, builder));
+        coin.Add(new RoadThingTag(ItemType.Gold));
+        coin.Add(new PassedThingRemover(look, builder));
         // Only the player's ball takes a coin, not a ball or a gate that passes through it.
         var pickup = coin.Add(
             new ShopCoinController(shop.Settings, shop.Coins)
             {
-                TakenBy = contact => contact.OtherRoot.Get<BendRoadPlayerBallController>() is not null,
+                TakenBy = contact => contact.OtherRoot.Get<PlayerBallController>() is not null,
             }
         );
         pickup.Taken += () => shop.Coins.AddCoins(1);
         return coin;
     }
 
-    private static Node PlayerBall(BallLook look, ShopParts shop, BendRoadPlayerBallController.Sounds sounds)
+    private static Node PlayerBall(BallLook look, ShopParts shop, PlayerBallController.Sounds sounds)
     {
         return Node.Build(() =>
         {
@@ -159,13 +154,13 @@ internal static class CurvedScene
             // Only the body spins: the ball itself keeps facing down the road, which is where it is driven.
             ball.Add(new Body3D { Mass = BallMass, Frozen = Freeze.Rotation });
             ball.Add(new SphereCollider3D(CurvedArt.BallRadius) { Friction = 0 });
-            ball.Add(new BendRoadTag(ItemType.Color3));
+            ball.Add(new RoadThingTag(ItemType.Color3));
             var trail = ball.AddChild("Trail").Add(new TrailRenderer(CurvedArt.BallRadius * 1.4f, 0.25f));
             trail.Node.Active = false;
             var body = ball.AddChild("Body");
             var bodyLook = body.Add(new MeshRenderer(look.Mesh, Color.White));
-            body.Add(new BendRoadTag(ItemType.Color3));
-            ball.Add(new BendRoadPlayerBallController(shop, sounds, bodyLook));
+            body.Add(new RoadThingTag(ItemType.Color3));
+            ball.Add(new PlayerBallController(shop, sounds, bodyLook));
             return ball;
         });
     }

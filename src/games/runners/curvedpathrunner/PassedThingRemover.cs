@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.CurvedPathRunner;
 
 /// <summary>Removes a placed thing that is not reused once the ball has passed it and no camera sees it.</summary>
-public sealed class BendRoadDestroyObject(Renderer look, Func<BendRoadPlayerController?> roadBuilder) : Component
+public sealed class PassedThingRemover(Renderer look, Func<RoadBuilder?> roadBuilder) : Component
 {
     protected override void OnCreate() => Node.Add(new VisibilityWatcher(look) { BecameInvisible = Passed });
 

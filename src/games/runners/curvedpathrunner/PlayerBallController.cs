@@ -6,11 +6,8 @@ namespace Lumora.Games.Runners.CurvedPathRunner;
 /// The player's ball: it drops onto the road, is driven forward, steered by dragging sideways, eats the balls of its
 /// colour, takes the colour of each gate it jumps, and dies on a ball of another colour.
 /// </summary>
-public sealed class BendRoadPlayerBallController(
-    ShopParts shop,
-    BendRoadPlayerBallController.Sounds sounds,
-    MeshRenderer bodyLook
-) : Component
+public sealed class PlayerBallController(ShopParts shop, PlayerBallController.Sounds sounds, MeshRenderer bodyLook)
+    : Component
 {
     public const float TrailBehind = 5.5f;
     public const float SteerDelay = 0.5f;
@@ -21,14 +18,14 @@ public sealed class BendRoadPlayerBallController(
     public const float JumpHeight = 15;
     public const float PopBelow = 0.75f;
 
-    private BendRoadPlayerController _builder = null!;
-    private BendRoadGameManager _manager = null!;
+    private RoadBuilder _builder = null!;
+    private CurvedGameManager _manager = null!;
     private ParticleEmitter _scoreEffect = null!;
     private ParticleEmitter _collisionEffect = null!;
     private Body3D _rigiBody = null!;
     private TrailRenderer _trail = null!;
-    private BendRoadTag _selfTag = null!;
-    private BendRoadTag _bodyTag = null!;
+    private RoadThingTag _selfTag = null!;
+    private RoadThingTag _bodyTag = null!;
     private Node _body = null!;
     private Vector2 _prevPoint;
     private bool _first = true;
@@ -54,8 +51,8 @@ public sealed class BendRoadPlayerBallController(
     public sealed record Sounds(Sound Score, Sound Jump, Sound Wrong);
 
     public void Connect(
-        BendRoadPlayerController builder,
-        BendRoadGameManager manager,
+        RoadBuilder builder,
+        CurvedGameManager manager,
         ParticleEmitter score,
         ParticleEmitter collision
     ) => (_builder, _manager, _scoreEffect, _collisionEffect) = (builder, manager, score, collision);
@@ -65,7 +62,7 @@ public sealed class BendRoadPlayerBallController(
         _rigiBody = Node.Get<Body3D>()!;
         _trail = Node.Children[0].Get<TrailRenderer>()!;
         _body = Node.Children[1];
-        (_selfTag, _bodyTag) = (Node.Get<BendRoadTag>()!, _body.Get<BendRoadTag>()!);
+        (_selfTag, _bodyTag) = (Node.Get<RoadThingTag>()!, _body.Get<RoadThingTag>()!);
     }
 
     protected override void OnStart()
@@ -158,7 +155,7 @@ public sealed class BendRoadPlayerBallController(
 
     private void OnContactBegan(Contact contact)
     {
-        if (IsDead || !_first || contact.OtherRoot.Get<BendRoadTag>() is not { Type: ItemType.Plane } plane)
+        if (IsDead || !_first || contact.OtherRoot.Get<RoadThingTag>() is not { Type: ItemType.Plane } plane)
             return;
         IsCollision = true;
         LimitDistance = _manager.Width * 0.5f;
@@ -172,14 +169,14 @@ public sealed class BendRoadPlayerBallController(
 
     private void OnTriggerEntered(Contact contact)
     {
-        if (IsDead || contact.OtherRoot.Get<BendRoadTag>() is not { } other)
+        if (IsDead || contact.OtherRoot.Get<RoadThingTag>() is not { } other)
             return;
         var kind = other.Type;
         if (kind == _selfTag.Type)
         {
             CreateCollisionEffect(Node.Position);
             CreateScoreEffect(other.Node.Position);
-            var road = other.Node.Get<BendRoadBallController>();
+            var road = other.Node.Get<RoadBallController>();
             _builder.AddScore(Node.Position - new Vector3(0, PopBelow, 0), Node, road?.Move == true ? 4 : 1);
             shop.Sounds.PlaySound(sounds.Score);
             CoordinatesScore = other.Node.Position.Z;
@@ -191,9 +188,9 @@ public sealed class BendRoadPlayerBallController(
             shop.Sounds.PlaySound(shop.Sounds.Sounds.Coin);
             _builder.AddCoin(Node.Position - new Vector3(0, PopBelow, 0), Node);
         }
-        if (BendRoadTag.IsGate(kind) && Collision)
+        if (RoadThingTag.IsGate(kind) && Collision)
             PassGate(kind);
-        if (kind == _selfTag.Type || kind == ItemType.Plane || BendRoadTag.IsGate(kind) || kind == ItemType.Gold)
+        if (kind == _selfTag.Type || kind == ItemType.Plane || RoadThingTag.IsGate(kind) || kind == ItemType.Gold)
             return;
         if (other.Node.Position.Z == CoordinatesScore)
             return;
@@ -205,19 +202,19 @@ public sealed class BendRoadPlayerBallController(
         Collision = false;
         Change = true;
         Recolour(_manager.ColorOf(gate));
-        _selfTag.Type = _bodyTag.Type = BendRoadTag.BallOf(gate);
+        _selfTag.Type = _bodyTag.Type = RoadThingTag.BallOf(gate);
         Speed = Speed < _manager.LimitSpeed ? Speed + _manager.IncreaseSpeedRatio * Speed : _manager.LimitSpeed;
         shop.Sounds.PlaySound(sounds.Jump);
         CreateCollisionEffect(Node.Position);
         Run(FixPosition());
     }
 
-    private void DieOn(BendRoadTag other)
+    private void DieOn(RoadThingTag other)
     {
         if (other.Node.Get<Collider>() is { } solid)
             solid.IsTrigger = false;
         IsDead = true;
-        Camera.Main.Node.Get<BendRoadCameraController>()?.ShakeCamera();
+        Camera.Main.Node.Get<CurvedCameraController>()?.ShakeCamera();
         Node.LocalScale = Vector3.Zero;
         if (Node.Children.Count > 0)
             Node.Children[0].SetParent(null, keepWorldPose: true);

@@ -6,11 +6,8 @@ namespace Lumora.Games.Runners.CurvedPathRunner;
 /// A ball on the road, standing or swaying across it. Its own half of a contact with the player's ball is where the
 /// score grows; it goes back to the pool when eaten or when left behind unseen.
 /// </summary>
-public sealed class BendRoadBallController(
-    ShopScoreManager score,
-    Func<BendRoadPlayerController?> roadBuilder,
-    MeshRenderer look
-) : Component
+public sealed class RoadBallController(ShopScoreManager score, Func<RoadBuilder?> roadBuilder, MeshRenderer look)
+    : Component
 {
     private bool _eatenWhileMoving;
 
@@ -48,9 +45,9 @@ public sealed class BendRoadBallController(
 
     private void OnTriggerEntered(Contact contact)
     {
-        if (contact.OtherRoot.Get<BendRoadTag>() is not { } other)
+        if (contact.OtherRoot.Get<RoadThingTag>() is not { } other)
             return;
-        var own = Node.Get<BendRoadTag>()!.Type;
+        var own = Node.Get<RoadThingTag>()!.Type;
         if (other.Type == own)
             score.AddScore(Move || _eatenWhileMoving ? 4 : 1);
         _eatenWhileMoving = false;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.CurvedPathRunner;
 
 /// <summary>The road balls of each colour, made at the start; a colour that may grow makes one more when all are out.</summary>
-public sealed class BendRoadObjectPooling(IReadOnlyList<BendRoadObjectPooling.ObjectPoolItem> itemsToPool) : Component
+public sealed class RoadBallPool(IReadOnlyList<RoadBallPool.ObjectPoolItem> itemsToPool) : Component
 {
     private readonly List<Node> _pooledObjects = [];
 
@@ -10,7 +10,7 @@ public sealed class BendRoadObjectPooling(IReadOnlyList<BendRoadObjectPooling.Ob
     public Node? GetPooledObjectByTag(ItemType tag)
     {
         foreach (var pooled in _pooledObjects)
-            if (pooled.IsAlive && !pooled.IsActiveInScene && pooled.Get<BendRoadTag>()!.Type == tag)
+            if (pooled.IsAlive && !pooled.IsActiveInScene && pooled.Get<RoadThingTag>()!.Type == tag)
                 return pooled;
         var entry = itemsToPool.FirstOrDefault(item => item.Kind == tag && item.ShouldExpand);
         return entry is null ? null : Make(entry);

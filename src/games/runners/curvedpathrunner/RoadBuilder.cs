@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.CurvedPathRunner;
 /// them with rows of balls, swaying balls, coins and colour gates; it also makes the player's ball and its pop-ups.
 /// Its node rides on the ball.
 /// </summary>
-public sealed class BendRoadPlayerController : Component
+public sealed class RoadBuilder : Component
 {
     public const float ItemHeight = 2.5f;
     public const float ItemAhead = 10;
@@ -20,13 +20,13 @@ public sealed class BendRoadPlayerController : Component
     public const float PopSeconds = 1.5f;
     private static readonly Vector2 StartBend = new(-1000, 819.13f);
 
-    private readonly BendRoadGameManager _manager;
+    private readonly CurvedGameManager _manager;
     private readonly ShopParts _shop;
     private readonly Func<Node> _planePrefab;
     private readonly IReadOnlyList<Func<Node>> _changeTag;
     private readonly IReadOnlyList<ItemType> _changeKinds;
     private readonly Func<Node> _coin;
-    private readonly BendRoadObjectPooling _pool;
+    private readonly RoadBallPool _pool;
     private readonly Func<int, Node> _makeBall;
     private readonly ParticleEmitter _scoreEffect;
     private readonly ParticleEmitter _collisionEffect;
@@ -42,8 +42,8 @@ public sealed class BendRoadPlayerController : Component
     private int _randomScore = 10;
     private ItemType _oldTag = ItemType.ChangeToColor3;
 
-    public BendRoadPlayerController(
-        BendRoadGameManager manager,
+    public RoadBuilder(
+        CurvedGameManager manager,
         ShopParts shop,
         RoadParts parts,
         Node originalPoint1,
@@ -73,7 +73,7 @@ public sealed class BendRoadPlayerController : Component
     public IReadOnlyList<int> Lanes => _array;
     public int PlaneCount { get; private set; }
     public IReadOnlyList<Node> Planes => _planes;
-    public BendRoadPlayerBallController? PlayerBall { get; private set; }
+    public PlayerBallController? PlayerBall { get; private set; }
     public Node? Trail { get; private set; }
 
     /// <summary>The gates and coins on the road now; the balls are the pool's.</summary>
@@ -98,7 +98,7 @@ public sealed class BendRoadPlayerController : Component
 
     protected override void OnStart()
     {
-        Height = _manager.Lenght;
+        Height = _manager.Length;
         (OffsetShaderX, OffsetShaderY) = (StartBend.X, StartBend.Y);
         NewTag = ItemType.Color3;
         var d = MathF.Abs(_originalPoint1.Position.X - _originalPoint2.Position.X);
@@ -119,7 +119,7 @@ public sealed class BendRoadPlayerController : Component
         var plane = Node.Build(_planePrefab);
         plane.Position = (p1 + p2) / 2;
         var along = new Vector3(0, 0, Height);
-        plane.Get<BendRoadCreateMesh>()!.CreateMesh(p1, p2, p1 + along, p2 + along);
+        plane.Get<RoadPlaneMesh>()!.CreateMesh(p1, p2, p1 + along, p2 + along);
         _planes.Add(plane);
         Dress(plane);
         if (_first)
@@ -155,7 +155,7 @@ public sealed class BendRoadPlayerController : Component
 
     private void Bend(Node thing)
     {
-        var tag = thing.Get<BendRoadTag>()!;
+        var tag = thing.Get<RoadThingTag>()!;
         (tag.BendOffsetOld, tag.BendOffset) = (_oldOffsetShader, CurrentBend);
     }
 
@@ -180,12 +180,12 @@ public sealed class BendRoadPlayerController : Component
         var index = _changeKinds[a] == _oldTag ? a + 1 : a;
         var template = _changeTag[index];
         var gate = Node.Build(template);
-        NewTag = BendRoadTag.BallOf(gate.Get<BendRoadTag>()!.Type);
+        NewTag = RoadThingTag.BallOf(gate.Get<RoadThingTag>()!.Type);
         gate.Position = at + new Vector3(0, ItemHeight, 0);
         gate.Rotation = Quaternion.Euler(ItemTilt, 0, 0);
         NewScale(gate, _manager.Width);
         _score = 0;
-        _oldTag = gate.Get<BendRoadTag>()!.Type;
+        _oldTag = gate.Get<RoadThingTag>()!.Type;
         Bend(gate);
         _randomScore = Rng.Range(0, 15);
         SpawnMoveBall = Rng.Range(0, 3) == 1;
@@ -207,10 +207,10 @@ public sealed class BendRoadPlayerController : Component
         var a = Rng.Range(1, 3);
         var offset = a == 1 ? _manager.Spacing : -_manager.Spacing;
         _score++;
-        if (_pool.GetPooledObjectByTag(BendRoadTag.BallOfSlot(ballNumber)) is not { } ball)
+        if (_pool.GetPooledObjectByTag(RoadThingTag.BallOfSlot(ballNumber)) is not { } ball)
             return;
         Place(ball, at + new Vector3(offset, ItemHeight, ItemAhead), kinematic: false);
-        var sway = ball.Get<BendRoadBallController>()!;
+        var sway = ball.Get<RoadBallController>()!;
         sway.Velocity = (a == 1 ? -SwayShare : SwayShare) * _manager.Width;
         sway.Move = true;
     }
@@ -225,7 +225,7 @@ public sealed class BendRoadPlayerController : Component
                 lane == 0 ? 0
                 : lane == 1 ? _manager.Spacing
                 : -_manager.Spacing;
-            if (_pool.GetPooledObjectByTag(BendRoadTag.BallOfSlot(_array[lane])) is not { } ball)
+            if (_pool.GetPooledObjectByTag(RoadThingTag.BallOfSlot(_array[lane])) is not { } ball)
                 return;
             Place(ball, at + new Vector3(offset, ItemHeight, ItemAhead), kinematic: true);
         }
@@ -346,7 +346,7 @@ public sealed class BendRoadPlayerController : Component
         IsPlay = true;
         var ball = _makeBall(_shop.Characters.CurrentCharacterIndex);
         ball.Position = Node.Position;
-        PlayerBall = ball.Get<BendRoadPlayerBallController>()!;
+        PlayerBall = ball.Get<PlayerBallController>()!;
         PlayerBall.Connect(this, _manager, _scoreEffect, _collisionEffect);
         Trail = ball.Children[0];
         Trail.Active = true;

@@ -6,7 +6,7 @@ public sealed record RoadParts(
     IReadOnlyList<Func<Node>> ChangeTag,
     IReadOnlyList<ItemType> ChangeKinds,
     Func<Node> Coin,
-    BendRoadObjectPooling Pool,
+    RoadBallPool Pool,
     Func<int, Node> MakeBall,
     ParticleEmitter ScoreEffect,
     ParticleEmitter CollisionEffect

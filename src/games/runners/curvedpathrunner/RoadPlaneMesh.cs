@@ -1,11 +1,8 @@
 namespace Lumora.Games.Runners.CurvedPathRunner;
 
 /// <summary>A plane of road: a slab one unit thick between four corners, built once and kept when the plane moves on.</summary>
-public sealed class BendRoadCreateMesh(
-    MeshRenderer look,
-    Func<BendRoadPlayerController?> roadBuilder,
-    Func<BendRoadGameManager?> manager
-) : Component
+public sealed class RoadPlaneMesh(MeshRenderer look, Func<RoadBuilder?> roadBuilder, Func<CurvedGameManager?> manager)
+    : Component
 {
     private static readonly Vector3 Normal = new(0, 0, -1);
     private static readonly int[] Triangles =

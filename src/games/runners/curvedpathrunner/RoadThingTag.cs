@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.CurvedPathRunner;
 
 /// <summary>The kind of a thing on the road, and the road's bend frozen on it when it was placed.</summary>
-public sealed class BendRoadTag(ItemType type) : Component
+public sealed class RoadThingTag(ItemType type) : Component
 {
     public ItemType Type { get; set; } = type;
 

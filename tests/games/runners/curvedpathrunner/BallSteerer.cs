@@ -13,9 +13,9 @@ internal sealed class BallSteerer(TestApp app)
     private Vector2 _pointer;
     private bool _held;
 
-    public BendRoadGameManager Manager { get; } = app.Find<BendRoadGameManager>();
-    public BendRoadPlayerController Builder => Manager.PlayerController;
-    public BendRoadPlayerBallController? Ball => Builder.PlayerBall;
+    public CurvedGameManager Manager { get; } = app.Find<CurvedGameManager>();
+    public RoadBuilder Builder => Manager.PlayerController;
+    public PlayerBallController? Ball => Builder.PlayerBall;
 
     public void DriveUntil(Func<bool> done, bool seekDeath = false, float seconds = 120)
     {
@@ -53,12 +53,12 @@ internal sealed class BallSteerer(TestApp app)
         app.MoveTo(_pointer);
     }
 
-    private float? TargetX(BendRoadPlayerBallController ball, bool seekDeath)
+    private float? TargetX(PlayerBallController ball, bool seekDeath)
     {
         var z = ball.Node.Position.Z;
         var ahead = Builder
             .Placed.Where(thing =>
-                thing.IsAlive && thing.IsActiveInScene && thing.Get<BendRoadBallController>() is not null
+                thing.IsAlive && thing.IsActiveInScene && thing.Get<RoadBallController>() is not null
             )
             .Where(thing => thing.Position.Z - z is > 4 and < LookAhead)
             .OrderBy(thing => thing.Position.Z)
@@ -66,7 +66,7 @@ internal sealed class BallSteerer(TestApp app)
         if (ahead.Count == 0)
             return null;
         var row = ahead.Where(thing => MathF.Abs(thing.Position.Z - ahead[0].Position.Z) < 1).ToList();
-        var wanted = row.FirstOrDefault(thing => (thing.Get<BendRoadTag>()!.Type == ball.Kind) != seekDeath);
+        var wanted = row.FirstOrDefault(thing => (thing.Get<RoadThingTag>()!.Type == ball.Kind) != seekDeath);
         return wanted?.Position.X ?? row.MinBy(thing => MathF.Abs(thing.Position.X - ball.Node.Position.X))!.Position.X;
     }
 }

@@ -39,8 +39,8 @@ public sealed class CurvedPathRunnerPlay : Play<CurvedPathRunner>
     private static BallSteerer Restart(TestApp app, BallSteerer steerer)
     {
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
-        app.WaitUntil(() => app.Find<BendRoadGameManager>() != steerer.Manager);
-        app.WaitUntil(() => app.Find<BendRoadGameManager>().GameState == ShopGameState.Playing).Wait(1);
+        app.WaitUntil(() => app.Find<CurvedGameManager>() != steerer.Manager);
+        app.WaitUntil(() => app.Find<CurvedGameManager>().GameState == ShopGameState.Playing).Wait(1);
         return new BallSteerer(app);
     }
 }

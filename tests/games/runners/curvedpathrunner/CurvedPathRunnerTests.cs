@@ -4,11 +4,11 @@ namespace Lumora.Games.Runners.CurvedPathRunner;
 
 public sealed class CurvedPathRunnerTests
 {
-    private static BendRoadGameManager Begin(TestApp app)
+    private static CurvedGameManager Begin(TestApp app)
     {
         app.Arrive().OpenDirectly(CurvedPathRunner.SceneName).Step(2);
         app.Tap(ShopCaptions.Play);
-        var game = app.Find<BendRoadGameManager>();
+        var game = app.Find<CurvedGameManager>();
         app.WaitUntil(() => game.PlayerController.PlayerBall is { Start: true }, 5);
         return game;
     }
@@ -22,7 +22,7 @@ public sealed class CurvedPathRunnerTests
         for (var row = 0; row < 50; row++)
         {
             var before = lanes.ToArray();
-            BendRoadPlayerController.Shuffle(lanes);
+            RoadBuilder.Shuffle(lanes);
             Assert.All(Enumerable.Range(0, 3), lane => Assert.NotEqual(before[lane], lanes[lane]));
         }
     }
@@ -52,9 +52,7 @@ public sealed class CurvedPathRunnerTests
         var ball = game.PlayerController.PlayerBall!;
         var score = app.Find<ShopScoreManager>();
         game.PlayerController.CreateMoveBall(ball.Node.Position.WithY(0) + new Vector3(0, 0, 20), ballNumber: 0);
-        var swaying = game.PlayerController.Placed.First(thing =>
-            thing.Get<BendRoadBallController>() is { Move: true }
-        );
+        var swaying = game.PlayerController.Placed.First(thing => thing.Get<RoadBallController>() is { Move: true });
         swaying.Get<Body3D>()!.Kind = BodyKind.Kinematic;
         swaying.Position = ball.Node.Position + new Vector3(0, 0, 15);
         app.WaitUntil(() => !swaying.Active, 2);
@@ -74,7 +72,7 @@ public sealed class CurvedPathRunnerTests
         game.PlayerController.CreateCoin(ball.Node.Position.WithY(0) + new Vector3(0, 0, 200));
         var coin = game.PlayerController.Placed.First(thing => thing.Name == "Coin");
         coin.Position = new(ball.Node.Position.X + 30, ball.Node.Position.Y, ball.Node.Position.Z + 100);
-        var passer = app.Find<BendRoadObjectPooling>().GetPooledObjectByTag(ItemType.Color1)!;
+        var passer = app.Find<RoadBallPool>().GetPooledObjectByTag(ItemType.Color1)!;
         passer.Active = true;
         passer.Position = coin.Position - new Vector3(10, 0, 0);
         passer.Get<Body3D>()!.Kind = BodyKind.Dynamic;
@@ -113,8 +111,8 @@ public sealed class CurvedPathRunnerTests
         var count = game.GameCount;
         game.GameOver();
         app.WaitForText(ShopCaptions.Restart).Tap(ShopCaptions.Restart);
-        app.WaitUntil(() => app.Find<BendRoadGameManager>() != game).Step(2);
-        var next = app.Find<BendRoadGameManager>();
+        app.WaitUntil(() => app.Find<CurvedGameManager>() != game).Step(2);
+        var next = app.Find<CurvedGameManager>();
         Assert.Equal(ShopGameState.Playing, next.GameState);
         Assert.Equal(count + 1, next.GameCount);
         Assert.False(app.Shows(ShopSettings.ReadyCaption));
