@@ -1,11 +1,11 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>A rectangle of the field: which of its cells can be walked, which way the path runs, and its look.</summary>
-public sealed class FMEnvironmentChunk
+public sealed class FieldChunk
 {
     private Node? _visualizer;
 
-    public FMEnvironmentChunk(Cell forward, Cell size, Cell indexOffset)
+    public FieldChunk(Cell forward, Cell size, Cell indexOffset)
     {
         (ForwardVector, Size, IndexOffset) = (forward, size, indexOffset);
         RightVector =
@@ -33,11 +33,11 @@ public sealed class FMEnvironmentChunk
 
     public bool IsWalkableAt(Cell cell) => WalkableMap[cell.X - IndexOffset.X, cell.Y - IndexOffset.Y];
 
-    public void SetVisualContoller(Node visualizer)
+    public void SetVisualizer(Node visualizer)
     {
         _visualizer = visualizer;
-        visualizer.LocalPosition = FMEnvironmentUnitToRealWorldConverter.ConvertBoardToRealWorldPos(IndexOffset);
-        FMEnvironmentChunkVisualController.UpdateObstacles(visualizer, WalkableMap);
+        visualizer.LocalPosition = FieldGrid.ConvertBoardToRealWorldPos(IndexOffset);
+        FieldChunkDresser.UpdateObstacles(visualizer, WalkableMap);
     }
 
     public void DisableVisualizer()

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 /// Builds the next chunk of the winding field: straight on, or turned left or right but never back, with obstacle
 /// cells along its long edges where a noise field runs high, and a three-cell passage kept open at every turn.
 /// </summary>
-public sealed class FMEnvironmentChunkBuilder(Node container, Func<TurnType, Node> visual, RandomSource random)
+public sealed class FieldChunkBuilder(Node container, Func<TurnType, Node> visual, RandomSource random)
 {
     public const int ChunkUnitSize = 6;
     public static readonly Cell ChunkDimension = new(1, 6);
@@ -16,7 +16,7 @@ public sealed class FMEnvironmentChunkBuilder(Node container, Func<TurnType, Nod
     public static int W => ChunkUnitSize * ChunkDimension.X;
     public static int L => ChunkUnitSize * ChunkDimension.Y;
 
-    public FMEnvironmentChunk Build(FMEnvironmentChunk? previousChunk)
+    public FieldChunk Build(FieldChunk? previousChunk)
     {
         Cell forward,
             size,
@@ -42,11 +42,11 @@ public sealed class FMEnvironmentChunkBuilder(Node container, Func<TurnType, Nod
                 _ => (new Cell(L, W), new Cell(p.X + s.X, p.Y)),
             };
         }
-        var chunk = new FMEnvironmentChunk(forward, size, offset);
+        var chunk = new FieldChunk(forward, size, offset);
         MarkObstacles(chunk, previousChunk, turn);
         var look = visual(turn);
         look.SetParent(container, keepWorldPose: false);
-        chunk.SetVisualContoller(look);
+        chunk.SetVisualizer(look);
         return chunk;
     }
 
@@ -63,7 +63,7 @@ public sealed class FMEnvironmentChunkBuilder(Node container, Func<TurnType, Nod
             _ => TurnType.VerToVer,
         };
 
-    private void MarkObstacles(FMEnvironmentChunk chunk, FMEnvironmentChunk? previous, TurnType turn)
+    private void MarkObstacles(FieldChunk chunk, FieldChunk? previous, TurnType turn)
     {
         var isTurn = turn is TurnType.VerToLeft or TurnType.VerToRight or TurnType.LeftToVer or TurnType.RightToVer;
         var r = chunk.RightVector;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>Dresses a chunk's obstacle cells: trees on 2 by 2 blocks, fences and hay on the outer columns, bushes elsewhere.</summary>
-public static class FMEnvironmentChunkVisualController
+public static class FieldChunkDresser
 {
     private const float FenceChance = 0.1f;
     private const float HayChance = 0.5f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>Between cells of the grid and places in the world: one unit a cell, the grid's y along the world's z.</summary>
-public static class FMEnvironmentUnitToRealWorldConverter
+public static class FieldGrid
 {
     public static Vector3 ConvertBoardToRealWorldPos(Cell cell) => new(cell.X, 0, cell.Y);
 

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>The chunks of the field in building order, and what the leader and the flock ask of it.</summary>
-public sealed class FMEnvironmentManager(FMEnvironmentChunkBuilder chunkBuilder) : Component
+public sealed class FieldManager(FieldChunkBuilder chunkBuilder) : Component
 {
-    private readonly List<FMEnvironmentChunk> _generatedChunks = [];
+    private readonly List<FieldChunk> _generatedChunks = [];
 
-    public IReadOnlyList<FMEnvironmentChunk> GeneratedChunks => _generatedChunks;
+    public IReadOnlyList<FieldChunk> GeneratedChunks => _generatedChunks;
 
     public void GenerateNextChunk() =>
         _generatedChunks.Add(chunkBuilder.Build(_generatedChunks.Count == 0 ? null : _generatedChunks[^1]));
@@ -18,7 +18,7 @@ public sealed class FMEnvironmentManager(FMEnvironmentChunkBuilder chunkBuilder)
     public Cell GetRightDir(Cell cell) =>
         GetChunkIndex(cell) is >= 0 and var i ? _generatedChunks[i].RightVector : Dirs.Right;
 
-    public bool IsWalkableCeil(Cell cell) =>
+    public bool IsWalkableCell(Cell cell) =>
         GetChunkIndex(cell) is >= 0 and var i && _generatedChunks[i].IsWalkableAt(cell);
 
     public void DisableChunks(int maxIndex)

@@ -1,18 +1,17 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>The chain of followers that the player moves a cell at a time; each follower hops into its leader's cell.</summary>
-public sealed class FMFlockController(FMEnvironmentManager environmentManager, Func<FMFollowerController> makeFollower)
-    : Component
+public sealed class FlockController(FieldManager environmentManager, Func<FollowerController> makeFollower) : Component
 {
     public const float RetrySeconds = 0.01f;
 
-    private readonly List<FMFollowerController> _followers = [];
+    private readonly List<FollowerController> _followers = [];
     private Routine? _delayInput;
 
     public bool AllowToMove { get; set; }
     public Cell Position { get; private set; }
     public Cell LastMovingDirection { get; private set; } = Dirs.Up;
-    public IReadOnlyList<FMFollowerController> Followers => _followers;
+    public IReadOnlyList<FollowerController> Followers => _followers;
     public bool IsMoving => _followers.Any(follower => follower.IsMoving);
 
     public void CreateFollowers(int count, Cell position)
@@ -40,7 +39,7 @@ public sealed class FMFlockController(FMEnvironmentManager environmentManager, F
         _delayInput?.Stop();
         _delayInput = null;
         var target = _followers[0].CrrPosition + direction;
-        if (!environmentManager.IsWalkableCeil(target) || _followers.Any(follower => follower.CrrPosition == target))
+        if (!environmentManager.IsWalkableCell(target) || _followers.Any(follower => follower.CrrPosition == target))
             return;
         LastMovingDirection = direction;
         JumpToPosition(target);

@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>The flock game's states, start, restart and game count; the turns themselves are the session's.</summary>
-public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSession) : Component, IShopGame
+public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) : Component, IShopGame
 {
     public const float StartDelay = 0.05f;
     public const float RestartDelay = 0.2f;
@@ -11,7 +11,7 @@ public sealed class FMGameManager(ShopParts shop, FMGameSessionController gameSe
 
     public int TargetFrameRate { get; init; } = 30;
     public float CoinFrequency { get; init; } = 0.1f;
-    public FMGameSessionController GameSession => gameSession;
+    public FlockSession GameSession => gameSession;
 
     public ShopGameState GameState
     {

@@ -36,14 +36,14 @@ internal static class FlockScene
         var (jump, zippy) = (new Sound(FlockArt.Jump), new Sound(FlockArt.Zippy));
 
         var field = scene.Add("Field");
-        var builder = new FMEnvironmentChunkBuilder(field, Chunk, new RandomSource(Rng.Range(0, int.MaxValue)));
-        var environment = scene.Add(new FMEnvironmentManager(builder));
-        var input = scene.Add(new FMInputHandler());
+        var builder = new FieldChunkBuilder(field, Chunk, new RandomSource(Rng.Range(0, int.MaxValue)));
+        var environment = scene.Add(new FieldManager(builder));
+        var input = scene.Add(new SwipeInput());
         var container = scene.Add("Animals");
         var templates = new FlockTemplates(StepEffect, () => Coin(shop), JumpLine);
         AnimalLook Current() => FlockShop.Animals[shop.Characters.CurrentCharacterIndex];
         var session = scene.Add(
-            new FMGameSessionController(
+            new FlockSession(
                 environment,
                 input,
                 follow,
@@ -55,7 +55,7 @@ internal static class FlockScene
                 container
             )
         );
-        var manager = scene.Add(new FMGameManager(shop, session));
+        var manager = scene.Add(new FlockGameManager(shop, session));
 
         var carousel = scene.Add("Carousel").At(CarouselPlace);
         var carouselCamera = carousel
@@ -78,8 +78,8 @@ internal static class FlockScene
     /// <summary>Chunks that run up are narrow and long; those that run sideways the other way round.</summary>
     private static Cell SizeOf(TurnType turn) =>
         turn is TurnType.VerToVer or TurnType.LeftToVer or TurnType.RightToVer
-            ? new(FMEnvironmentChunkBuilder.W, FMEnvironmentChunkBuilder.L)
-            : new(FMEnvironmentChunkBuilder.L, FMEnvironmentChunkBuilder.W);
+            ? new(FieldChunkBuilder.W, FieldChunkBuilder.L)
+            : new(FieldChunkBuilder.L, FieldChunkBuilder.W);
 
     private static Node Chunk(TurnType turn)
     {
@@ -88,9 +88,9 @@ internal static class FlockScene
         return chunk;
     }
 
-    private static FMLeaderController Leader(
+    private static LeaderController Leader(
         AnimalLook look,
-        FMEnvironmentManager environment,
+        FieldManager environment,
         ShopParts shop,
         Sound jump,
         FlockTemplates templates
@@ -100,20 +100,20 @@ internal static class FlockScene
         var body = leader.AddChild("Look");
         body.Add(new MeshRenderer(look.Leader, Color.White));
         var animator = AnimalMotion.For(body, HopSeconds);
-        return leader.Add(new FMLeaderController(environment, shop.Sounds, jump, animator, shop.Score, templates));
+        return leader.Add(new LeaderController(environment, shop.Sounds, jump, animator, shop.Score, templates));
     }
 
-    private static FMFlockController Flock(FMEnvironmentManager environment, Func<FMFollowerController> follower) =>
-        new Node("Flock").Add(new FMFlockController(environment, follower));
+    private static FlockController Flock(FieldManager environment, Func<FollowerController> follower) =>
+        new Node("Flock").Add(new FlockController(environment, follower));
 
-    private static FMFollowerController Follower(AnimalLook look, ShopSoundManager sounds, Sound jump, Sound zippy)
+    private static FollowerController Follower(AnimalLook look, ShopSoundManager sounds, Sound jump, Sound zippy)
     {
         var follower = new Node("Follower").Tagged("Respawn");
         follower.Add(new Body3D(BodyKind.Kinematic));
         follower.Add(new SphereCollider3D(0.3f) { Offset = new(0, 0.3f, 0) });
         var body = follower.AddChild("Look");
         body.Add(new MeshRenderer(look.Follower, Color.White));
-        return follower.Add(new FMFollowerController(sounds, jump, zippy, AnimalMotion.For(body, HopSeconds)));
+        return follower.Add(new FollowerController(sounds, jump, zippy, AnimalMotion.For(body, HopSeconds)));
     }
 
     private static Node Coin(ShopParts shop)
@@ -149,7 +149,7 @@ internal static class FlockScene
                 Palette = [Color.White, Color.Hex(0xDDF2FF)],
             }
         );
-        puff.Add<FMAutoDestroySelf>();
+        puff.Add<TimedRemoval>();
         return puff;
     }
 
@@ -157,7 +157,7 @@ internal static class FlockScene
     {
         var line = new Node("JumpLine");
         var renderer = line.Add(new LineRenderer(0.12f) { InWorld = true });
-        line.Add(new FMJumpLineController(renderer, Color.Hex(0xFFD84A), Color.Hex(0xFF8A3D)));
+        line.Add(new HopLine(renderer, Color.Hex(0xFFD84A), Color.Hex(0xFF8A3D)));
         return line;
     }
 }

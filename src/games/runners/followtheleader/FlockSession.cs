@@ -6,12 +6,12 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 /// The turn loop: the leader hops a route, then the flock must walk the same cells in order; a wrong cell costs the
 /// first follower. Every few routes they grow longer and more winding, and that difficulty is kept.
 /// </summary>
-public sealed class FMGameSessionController(
-    FMEnvironmentManager environmentManager,
-    FMInputHandler inputHandler,
+public sealed class FlockSession(
+    FieldManager environmentManager,
+    SwipeInput inputHandler,
     FlockCamera leaderCam,
-    Func<FMLeaderController> makeLeader,
-    Func<FMFlockController> makeFlock,
+    Func<LeaderController> makeLeader,
+    Func<FlockController> makeFlock,
     Node container
 ) : Component
 {
@@ -32,8 +32,8 @@ public sealed class FMGameSessionController(
     public float ChangeDirRateIncreasePerDifficulty { get; init; } = 0.1f;
     public int TurnPerDifficulty { get; init; } = 4;
     public float CoinFrequency { get; set; } = 0.1f;
-    public FMLeaderController? Leader { get; private set; }
-    public FMFlockController? Flock { get; private set; }
+    public LeaderController? Leader { get; private set; }
+    public FlockController? Flock { get; private set; }
     public bool IsSessionOver { get; private set; }
     public int Routes { get; private set; }
 
@@ -79,8 +79,7 @@ public sealed class FMGameSessionController(
         Run(GameSessionLoop());
     }
 
-    public void OnInput_Swiped(Vector3 vector) =>
-        Flock?.MoveInDirection(FMEnvironmentUnitToRealWorldConverter.NormalizeWorldVector(vector));
+    public void OnInput_Swiped(Vector3 vector) => Flock?.MoveInDirection(FieldGrid.NormalizeWorldVector(vector));
 
     public void OnInput_Tapped() => Flock?.MoveInDirection(Flock.LastMovingDirection);
 

@@ -12,8 +12,8 @@ public sealed class FollowTheLeader : IGame
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
             .. ShopKeys.Of(FlockShop.Settings, FlockShop.Animals.Select(animal => animal.Name)),
-            StoredKey.Exact(FMGameSessionController.MaxStepKey),
-            StoredKey.Exact(FMGameSessionController.ChangeDirKey),
+            StoredKey.Exact(FlockSession.MaxStepKey),
+            StoredKey.Exact(FlockSession.ChangeDirKey),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -3,8 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>One of the flock: it hops to the cell it is sent to, and falls when it leaves the flock.</summary>
-public sealed class FMFollowerController(ShopSoundManager sounds, Sound jump, Sound zippy, Animator animator)
-    : Component
+public sealed class FollowerController(ShopSoundManager sounds, Sound jump, Sound zippy, Animator animator) : Component
 {
     public const float DestroyAfter = 0.5f;
 
@@ -15,7 +14,7 @@ public sealed class FMFollowerController(ShopSoundManager sounds, Sound jump, So
     public void SetPosition(Cell cell)
     {
         CrrPosition = cell;
-        Node.LocalPosition = FMEnvironmentUnitToRealWorldConverter.ConvertBoardToRealWorldPos(cell);
+        Node.LocalPosition = FieldGrid.ConvertBoardToRealWorldPos(cell);
     }
 
     public void JumpToPosition(Cell cell) => Run(JumpToPositionCR(cell));
@@ -35,8 +34,8 @@ public sealed class FMFollowerController(ShopSoundManager sounds, Sound jump, So
         IsMoving = true;
         sounds.PlaySound(jump);
         animator.SetTrigger(AnimalMotion.Jump);
-        var (from, to) = (Node.LocalPosition, FMEnvironmentUnitToRealWorldConverter.ConvertBoardToRealWorldPos(cell));
-        FMLeaderController.Face(Node, from, to);
+        var (from, to) = (Node.LocalPosition, FieldGrid.ConvertBoardToRealWorldPos(cell));
+        LeaderController.Face(Node, from, to);
         for (var t = 0f; t < JumpStepTime; )
         {
             yield return Wait.Frame;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>The line the leader's hops leave in the air, which fades once the route is done.</summary>
-public sealed class FMJumpLineController(LineRenderer lineRenderer, Color start, Color end) : Component
+public sealed class HopLine(LineRenderer lineRenderer, Color start, Color end) : Component
 {
     public float FadeOutDuration { get; init; } = 1.5f;
     public LineRenderer Line => lineRenderer;

@@ -6,8 +6,8 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 /// The leader: it plans a random route of neighbouring walkable cells, never back against the field's way, that is
 /// followed by ten more free steps, and hops it, leaving a line in the air and now and then a coin.
 /// </summary>
-public sealed class FMLeaderController(
-    FMEnvironmentManager envManager,
+public sealed class LeaderController(
+    FieldManager envManager,
     ShopSoundManager sounds,
     Sound jump,
     Animator animator,
@@ -23,7 +23,7 @@ public sealed class FMLeaderController(
 
     public float JumpStepTime { get; init; } = 0.1666667f;
     public float DelayBetweenJump { get; init; } = 0.05f;
-    public Cell LastJumpCeil { get; private set; }
+    public Cell LastJumpCell { get; private set; }
     public Cell CurrentIndexPosition { get; private set; } = new(3, 0);
     public bool IsMoving { get; private set; }
     public float DirectionChangeRate { get; set; } = 0.4f;
@@ -32,10 +32,10 @@ public sealed class FMLeaderController(
     public float CoinFrequency { get; set; } = 0.1f;
     public IReadOnlyList<Cell> RecentJumpHistory => _recentJumpHistory;
 
-    public void SetPosition(Cell position, Cell lastJumpCeil)
+    public void SetPosition(Cell position, Cell lastJumpCell)
     {
-        (CurrentIndexPosition, LastJumpCeil) = (position, lastJumpCeil);
-        Node.LocalPosition = FMEnvironmentUnitToRealWorldConverter.ConvertBoardToRealWorldPos(position);
+        (CurrentIndexPosition, LastJumpCell) = (position, lastJumpCell);
+        Node.LocalPosition = FieldGrid.ConvertBoardToRealWorldPos(position);
     }
 
     public void StartJumpToNextStop()
@@ -44,19 +44,19 @@ public sealed class FMLeaderController(
         Run(JumpToNextStopCR());
     }
 
-    public List<Cell> GetJumpRoute(Cell lastCeil, Cell crrCeil, int jumpStepCount)
+    public List<Cell> GetJumpRoute(Cell lastCell, Cell currentCell, int jumpStepCount)
     {
-        var forward = envManager.GetUpDir(crrCeil);
-        var right = envManager.GetRightDir(crrCeil);
+        var forward = envManager.GetUpDir(currentCell);
+        var right = envManager.GetRightDir(currentCell);
         var candidates = new List<Cell> { forward, right, Dirs.Back(right) };
-        candidates.Remove(lastCeil - crrCeil);
-        candidates.RemoveAll(step => !envManager.IsWalkableCeil(crrCeil + step));
+        candidates.Remove(lastCell - currentCell);
+        candidates.RemoveAll(step => !envManager.IsWalkableCell(currentCell + step));
         if (candidates.Count == 0)
             return [];
-        var route = new List<Cell> { crrCeil };
+        var route = new List<Cell> { currentCell };
         if (jumpStepCount == 0)
             return route;
-        var straight = crrCeil - lastCeil;
+        var straight = currentCell - lastCell;
         // A fair shuffle: a sort by a comparison that answers at random is no ordering at all.
         if (Rng.Value < DirectionChangeRate || !candidates.Contains(straight))
             Rng.Shuffle(candidates);
@@ -67,8 +67,8 @@ public sealed class FMLeaderController(
         }
         foreach (var step in candidates)
         {
-            var sub = GetJumpRoute(crrCeil, crrCeil + step, jumpStepCount - 1);
-            if (sub.Count == jumpStepCount && !sub.Contains(crrCeil))
+            var sub = GetJumpRoute(currentCell, currentCell + step, jumpStepCount - 1);
+            if (sub.Count == jumpStepCount && !sub.Contains(currentCell))
             {
                 route.AddRange(sub);
                 return route;
@@ -123,7 +123,7 @@ public sealed class FMLeaderController(
         for (var attempt = 0; attempt < RouteTries; attempt++)
         {
             var beyond = Math.Max(0, LookBeyond - attempt * 3);
-            var route = GetJumpRoute(LastJumpCeil, CurrentIndexPosition, n + beyond);
+            var route = GetJumpRoute(LastJumpCell, CurrentIndexPosition, n + beyond);
             if (route.Count >= n)
                 return route.GetRange(0, n);
             envManager.GenerateNextChunk();
@@ -137,24 +137,22 @@ public sealed class FMLeaderController(
         var n = low == high ? low : Rng.Range(low, high);
         var route = PlanRoute(Math.Max(1, n));
         _recentJumpHistory.Clear();
-        _recentJumpHistory.Add(LastJumpCeil);
+        _recentJumpHistory.Add(LastJumpCell);
         _recentJumpHistory.AddRange(route);
         _positionActivated.Clear();
         foreach (var cell in _recentJumpHistory)
             if (_positionActivated.All(entry => entry.Cell != cell))
                 _positionActivated.Add((cell, false));
-        ActivatePosition(LastJumpCeil);
+        ActivatePosition(LastJumpCell);
         var line = Node.Build(templates.JumpLine);
         for (var i = 0; i < route.Count; i++)
         {
             yield return Wait.For(JumpToPositionCR(route[i]));
             if (i > 0 && Rng.Value < CoinFrequency)
-                Node.Build(templates.Coin).Position = FMEnvironmentUnitToRealWorldConverter.ConvertBoardToRealWorldPos(
-                    route[i - 1]
-                );
-            line.Get<FMJumpLineController>()!.AddPosition(Node.Position + new Vector3(0, LineHeight, 0));
+                Node.Build(templates.Coin).Position = FieldGrid.ConvertBoardToRealWorldPos(route[i - 1]);
+            line.Get<HopLine>()!.AddPosition(Node.Position + new Vector3(0, LineHeight, 0));
         }
-        line.Get<FMJumpLineController>()!.FadeOut();
+        line.Get<HopLine>()!.FadeOut();
     }
 
     private IEnumerable<Wait> JumpToPositionCR(Cell cell)
@@ -166,7 +164,7 @@ public sealed class FMLeaderController(
         Node.Build(templates.StepEffect).Position = Node.Position;
         sounds.PlaySound(jump);
         animator.SetTrigger(AnimalMotion.Jump);
-        var (from, to) = (Node.LocalPosition, FMEnvironmentUnitToRealWorldConverter.ConvertBoardToRealWorldPos(cell));
+        var (from, to) = (Node.LocalPosition, FieldGrid.ConvertBoardToRealWorldPos(cell));
         Face(Node, from, to);
         for (var t = 0f; t < JumpStepTime; )
         {
@@ -174,7 +172,7 @@ public sealed class FMLeaderController(
             t += Time.DeltaTime;
             Node.LocalPosition = Vector3.Lerp(from, to, Maths.Clamp01(t / JumpStepTime));
         }
-        (LastJumpCeil, CurrentIndexPosition) = (CurrentIndexPosition, cell);
+        (LastJumpCell, CurrentIndexPosition) = (CurrentIndexPosition, cell);
         Node.LocalPosition = to;
         IsMoving = false;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>Turns a press into one swipe, sent once it has gone a tenth of the screen, or a short small tap.</summary>
-public sealed class FMInputHandler(Camera? eventCamera = null) : Component
+public sealed class SwipeInput(Camera? eventCamera = null) : Component
 {
     public const float TapSeconds = 0.1f;
     private Vector2 _touchDownPosition;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.FollowTheLeader;
 
 /// <summary>Removes its object a while after it starts.</summary>
-public sealed class FMAutoDestroySelf : Component
+public sealed class TimedRemoval : Component
 {
     public float DestroyTime { get; init; } = 1;
 

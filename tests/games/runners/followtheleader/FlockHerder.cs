@@ -7,8 +7,8 @@ internal sealed class FlockHerder(TestApp app)
 {
     private const float SwipeShare = 0.16f;
 
-    public FMGameManager Manager { get; } = app.Find<FMGameManager>();
-    public FMGameSessionController Session => Manager.GameSession;
+    public FlockGameManager Manager { get; } = app.Find<FlockGameManager>();
+    public FlockSession Session => Manager.GameSession;
 
     /// <summary>Walks routes until the condition holds; when astray, steps sideways off the route instead.</summary>
     public void HerdUntil(Func<bool> done, bool astray = false, float seconds = 120)
@@ -35,14 +35,14 @@ internal sealed class FlockHerder(TestApp app)
         }
     }
 
-    private Cell Sideways(FMFlockController flock)
+    private Cell Sideways(FlockController flock)
     {
         foreach (var step in new[] { Dirs.Left, Dirs.Right, Dirs.Up })
         {
             var target = flock.Followers[0].CrrPosition + step;
             var leader = Session.Leader!;
             if (
-                app.Find<FMEnvironmentManager>().IsWalkableCeil(target)
+                app.Find<FieldManager>().IsWalkableCell(target)
                 && !leader.IsPositionOnRecentPath(target)
                 && flock.Followers.All(follower => follower.CrrPosition != target)
             )

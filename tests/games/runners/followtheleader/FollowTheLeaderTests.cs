@@ -4,12 +4,12 @@ namespace Lumora.Games.Runners.FollowTheLeader;
 
 public sealed class FollowTheLeaderTests
 {
-    private static FMGameManager Open(TestApp app, bool play = false)
+    private static FlockGameManager Open(TestApp app, bool play = false)
     {
         app.Arrive().OpenDirectly(FollowTheLeader.SceneName).Step(2);
         if (play)
             app.Tap(ShopCaptions.Play).Wait(0.3f);
-        return app.Find<FMGameManager>();
+        return app.Find<FlockGameManager>();
     }
 
     [Fact]
@@ -17,7 +17,7 @@ public sealed class FollowTheLeaderTests
     {
         using var app = new TestApp();
         Open(app);
-        var field = app.Find<FMEnvironmentManager>();
+        var field = app.Find<FieldManager>();
         var first = field.GeneratedChunks[0];
         Assert.Equal((new Cell(0, 0), new Cell(6, 36), Dirs.Up), (first.IndexOffset, first.Size, first.ForwardVector));
         for (var i = 0; i < 60; i++)
@@ -39,14 +39,14 @@ public sealed class FollowTheLeaderTests
     [InlineData(1f, 1f, 0, 1)]
     [InlineData(-2f, 1f, -1, 0)]
     public void A_world_vector_becomes_the_grid_step_along_its_larger_axis(float x, float z, int cellX, int cellY) =>
-        Assert.Equal(new Cell(cellX, cellY), FMEnvironmentUnitToRealWorldConverter.NormalizeWorldVector(new(x, 0, z)));
+        Assert.Equal(new Cell(cellX, cellY), FieldGrid.NormalizeWorldVector(new(x, 0, z)));
 
     [Fact]
     public void A_planned_route_is_made_of_distinct_neighbouring_walkable_cells()
     {
         using var app = new TestApp();
         var game = Open(app);
-        var field = app.Find<FMEnvironmentManager>();
+        var field = app.Find<FieldManager>();
         field.GenerateNextChunk();
         var leader = game.GameSession.Leader!;
         for (var trial = 0; trial < 20; trial++)
@@ -54,7 +54,7 @@ public sealed class FollowTheLeaderTests
             var route = leader.GetJumpRoute(new(3, 4), new(3, 5), 13);
             Assert.Equal(14, route.Count);
             Assert.Equal(route.Count, route.Distinct().Count());
-            Assert.All(route, cell => Assert.True(field.IsWalkableCeil(cell)));
+            Assert.All(route, cell => Assert.True(field.IsWalkableCell(cell)));
             for (var i = 1; i < route.Count; i++)
                 Assert.Equal(1, Math.Abs(route[i].X - route[i - 1].X) + Math.Abs(route[i].Y - route[i - 1].Y));
         }
@@ -87,7 +87,7 @@ public sealed class FollowTheLeaderTests
         app.Wait(0.4f);
         Assert.Equal(Dirs.Up, flock.LastMovingDirection);
         var lost = onRoute ? 0 : 1;
-        Assert.Equal(FMGameSessionController.InitFlockCountDefault - lost, flock.Followers.Count);
+        Assert.Equal(FlockSession.InitFlockCountDefault - lost, flock.Followers.Count);
         Assert.Equal(onRoute ? head + Dirs.Up : head, flock.Position);
     }
 
@@ -99,7 +99,7 @@ public sealed class FollowTheLeaderTests
         var session = game.GameSession;
         session.Run(session.AutoInput());
         app.WaitUntil(() => session.Routes >= 12, 120);
-        Assert.Equal(FMGameSessionController.InitFlockCountDefault, session.Flock!.Followers.Count);
+        Assert.Equal(FlockSession.InitFlockCountDefault, session.Flock!.Followers.Count);
         Assert.False(session.IsSessionOver);
     }
 
@@ -115,6 +115,6 @@ public sealed class FollowTheLeaderTests
         herder.HerdUntil(() => session.Routes >= 4);
         Assert.Equal(4, session.PlayerUnlockedMaxStep);
         Assert.Equal(0.4f, session.PlayerChangeDirRate, 3);
-        Assert.Equal(4, Prefs.GetInt(FMGameSessionController.MaxStepKey));
+        Assert.Equal(4, Prefs.GetInt(FlockSession.MaxStepKey));
     }
 }
