@@ -3,9 +3,9 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.HoverPathRunner;
 
 /// <summary>Lets the ship run ahead by a lead, then follows it smoothly; it shakes when the ship hits a trap.</summary>
-public sealed class TileGliderCameraController(Node playerTransform) : Component
+public sealed class HoverCameraController(Node playerTransform) : Component
 {
-    private TileGliderGameManager _manager = null!;
+    private HoverGameManager _manager = null!;
     private Vector3 _velocity;
     private Vector3 _originalDistance;
     private float _currentShakeDuration;
@@ -17,7 +17,7 @@ public sealed class TileGliderCameraController(Node playerTransform) : Component
     public bool IsFollow { get; private set; }
     public bool IsShaking => _currentShakeDuration > 0;
 
-    public void Connect(TileGliderGameManager manager) => _manager = manager;
+    public void Connect(HoverGameManager manager) => _manager = manager;
 
     public void ShakeCamera() => Run(Shake());
 

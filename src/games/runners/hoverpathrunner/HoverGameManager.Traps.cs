@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.HoverPathRunner;
 
 // The traps that a row may carry: one of eleven, each placed on a tile of its own choosing.
-public sealed partial class TileGliderGameManager
+public sealed partial class HoverGameManager
 {
     private const float PyramidSink = 0.1f;
     private const float Half = 0.5f;
@@ -14,34 +14,32 @@ public sealed partial class TileGliderGameManager
                 HideGround(row);
                 break;
             case 1:
-                Place(TileGliderObstacleType.BOXES, row.Position);
+                Place(TrapType.BOXES, row.Position);
                 break;
             case 2:
-                Place(
-                    TileGliderObstacleType.ROLLING_ROCK,
-                    RandomTile(row).Position + new Vector3(0, RollingObstacleSize.Y / 2, 0)
-                );
+                Place(TrapType.ROLLING_ROCK, RandomTile(row).Position + new Vector3(0, RollingObstacleSize.Y / 2, 0));
                 break;
             case 3:
                 CreateBarrier(row);
                 break;
             case 4:
             case 8:
-                Place(
-                    TileGliderObstacleType.PYRAMID,
-                    RandomTile(row).Position - new Vector3(0, PyramidSink, 0)
-                ).LocalScale = new(1, 0, 1);
+                Place(TrapType.PYRAMID, RandomTile(row).Position - new Vector3(0, PyramidSink, 0)).LocalScale = new(
+                    1,
+                    0,
+                    1
+                );
                 break;
             case 5:
-                Place(TileGliderObstacleType.ROTATING_WALL, RandomTile(row).Position);
+                Place(TrapType.ROTATING_WALL, RandomTile(row).Position);
                 break;
             case 6:
-                Place(TileGliderObstacleType.SPINDLE, InnerTile(row).Position);
+                Place(TrapType.SPINDLE, InnerTile(row).Position);
                 break;
             case 7:
                 var tile = InnerTile(row);
                 var side = tile.Name == "MiddleLeft" ? 1 : -1;
-                Place(TileGliderObstacleType.HINGE, tile.Position + new Vector3(0, 0, side * PathSize.Z / 2));
+                Place(TrapType.HINGE, tile.Position + new Vector3(0, 0, side * PathSize.Z / 2));
                 break;
             case 9:
                 CreateBombs(row);
@@ -49,7 +47,7 @@ public sealed partial class TileGliderGameManager
             default:
                 var edgeName = Rng.Value <= Half ? "LastLeft" : "LastRight";
                 var edge = row.Children.First(child => child.Name == edgeName);
-                Place(TileGliderObstacleType.ROLLING_BALL, AtShipHeight(edge));
+                Place(TrapType.ROLLING_BALL, AtShipHeight(edge));
                 break;
         }
     }
@@ -81,7 +79,7 @@ public sealed partial class TileGliderGameManager
         var a = RandomTile(row);
         if (kind == 0)
         {
-            Place(TileGliderObstacleType.BOMB, AtShipHeight(a));
+            Place(TrapType.BOMB, AtShipHeight(a));
             return;
         }
         Node b;
@@ -89,8 +87,8 @@ public sealed partial class TileGliderGameManager
         while (Vector3.DistanceSquared(a.Position, b.Position) < SamePlace);
         if (kind == 1)
         {
-            Place(TileGliderObstacleType.BOMB, AtShipHeight(a));
-            Place(TileGliderObstacleType.BOMB, AtShipHeight(b));
+            Place(TrapType.BOMB, AtShipHeight(a));
+            Place(TrapType.BOMB, AtShipHeight(b));
             return;
         }
         foreach (var tile in row.Children)
@@ -98,10 +96,10 @@ public sealed partial class TileGliderGameManager
                 Vector3.DistanceSquared(tile.Position, a.Position) >= SamePlace
                 && Vector3.DistanceSquared(tile.Position, b.Position) >= SamePlace
             )
-                Place(TileGliderObstacleType.BOMB, AtShipHeight(tile));
+                Place(TrapType.BOMB, AtShipHeight(tile));
     }
 
-    private Node Place(TileGliderObstacleType kind, Vector3 position)
+    private Node Place(TrapType kind, Vector3 position)
     {
         var obstacle = GetObject(_obstacles[kind]);
         obstacle.Position = position;

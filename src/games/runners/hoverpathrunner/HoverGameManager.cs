@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 /// The hover path runner's rules: its states, the pools, and the path built a row at a time ahead of the ship, each
 /// row with its scenery, one trap and maybe an item; the settings change every so many points, and the sky fades.
 /// </summary>
-public sealed partial class TileGliderGameManager : Component, IShopGame
+public sealed partial class HoverGameManager : Component, IShopGame
 {
     public const int CoinNumber = 20;
     public const int ObstacleNumber = 10;
@@ -21,9 +21,9 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
     private readonly ShopParts _shop;
     private readonly Node _firstPathPack;
     private readonly Camera _camera;
-    private readonly Dictionary<TileGliderObstacleType, ObjectPool> _obstacles = [];
-    private readonly Dictionary<TileGliderItemType, ObjectPool> _items = [];
-    private readonly List<TileGliderEnvironment<ObjectPool>> _listEnvironment = [];
+    private readonly Dictionary<TrapType, ObjectPool> _obstacles = [];
+    private readonly Dictionary<HoverItemType, ObjectPool> _items = [];
+    private readonly List<HoverScenery<ObjectPool>> _listEnvironment = [];
     private ShopGameState _gameState = ShopGameState.Prepare;
     private ObjectPool _listPathPack = null!;
     private ObjectPool _listBlackHole = null!;
@@ -32,8 +32,8 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
     private ObjectPool _listLeftBarrier = null!;
     private ObjectPool _listRightBarrier = null!;
 
-    public TileGliderGameManager(
-        TileGliderPlayerController playerController,
+    public HoverGameManager(
+        HoverShipController playerController,
         ShopParts shop,
         HoverTemplates templates,
         Node firstPathPack,
@@ -72,7 +72,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
     public float MagnetFrequency { get; init; } = 0.1f;
     public float DistanceCamtoPlayer { get; init; } = 5.5f;
 
-    public TileGliderPlayerController PlayerController { get; }
+    public HoverShipController PlayerController { get; }
     public int PathPackNumber { get; private set; }
     public Node CurrentPath { get; private set; } = null!;
     public Vector3 PathSize { get; private set; }
@@ -118,7 +118,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
     public void RestartGame(int index)
     {
         if (index is >= 0 and < 3)
-            Prefs.SetFloat(TileGliderPlayerController.SpeedKey, TileGliderPlayerController.Speeds[index]);
+            Prefs.SetFloat(HoverShipController.SpeedKey, HoverShipController.Speeds[index]);
         Run(CRRestartGame(RestartDelay));
     }
 
@@ -141,7 +141,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
         PathPackNumber = FirstPathNumber + InitialPath + 5;
         CurrentPath = _firstPathPack;
         PathSize = SizeOf(_templates.PathPackPrefab, row => row.Children[0]);
-        RollingObstacleSize = SizeOf(_templates.Obstacles[TileGliderObstacleType.ROLLING_ROCK], rock => rock);
+        RollingObstacleSize = SizeOf(_templates.Obstacles[TrapType.ROLLING_ROCK], rock => rock);
         InitialObject();
         EnvironmentIndex = Rng.Range(0, _listEnvironment.Count);
         PlaceScenery(_firstPathPack.Position);
@@ -161,7 +161,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
     {
         foreach (var child in thing.Children)
             child.Active = true;
-        thing.Get<TileGliderObstacleController>()?.RestoreParts();
+        thing.Get<TrapController>()?.RestoreParts();
         thing.Rotation = Quaternion.Identity;
         thing.SetParent(Node, keepWorldPose: false);
         thing.LocalPosition = Vector3.Zero;
@@ -209,28 +209,22 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
         foreach (
             var kind in new[]
             {
-                TileGliderObstacleType.BOXES,
-                TileGliderObstacleType.ROLLING_ROCK,
-                TileGliderObstacleType.PYRAMID,
-                TileGliderObstacleType.ROTATING_WALL,
-                TileGliderObstacleType.SPINDLE,
-                TileGliderObstacleType.HINGE,
+                TrapType.BOXES,
+                TrapType.ROLLING_ROCK,
+                TrapType.PYRAMID,
+                TrapType.ROTATING_WALL,
+                TrapType.SPINDLE,
+                TrapType.HINGE,
             }
         )
             _obstacles[kind] = Filled(_templates.Obstacles[kind], ObstacleNumber);
-        _obstacles[TileGliderObstacleType.BOMB] = Filled(
-            _templates.Obstacles[TileGliderObstacleType.BOMB],
-            2 * ObstacleNumber
-        );
-        _obstacles[TileGliderObstacleType.ROLLING_BALL] = Filled(
-            _templates.Obstacles[TileGliderObstacleType.ROLLING_BALL],
-            ObstacleNumber
-        );
-        _listLeftBarrier = Filled(_templates.Obstacles[TileGliderObstacleType.LEFT_BARRIER], ObstacleNumber / 2);
-        _listRightBarrier = Filled(_templates.Obstacles[TileGliderObstacleType.RIGHT_BARRIER], ObstacleNumber / 2);
-        _items[TileGliderItemType.COIN] = Filled(_templates.Items[TileGliderItemType.COIN], CoinNumber);
-        _items[TileGliderItemType.LASER] = Filled(_templates.Items[TileGliderItemType.LASER], OtherItemNumber);
-        _items[TileGliderItemType.MAGNET] = Filled(_templates.Items[TileGliderItemType.MAGNET], OtherItemNumber);
+        _obstacles[TrapType.BOMB] = Filled(_templates.Obstacles[TrapType.BOMB], 2 * ObstacleNumber);
+        _obstacles[TrapType.ROLLING_BALL] = Filled(_templates.Obstacles[TrapType.ROLLING_BALL], ObstacleNumber);
+        _listLeftBarrier = Filled(_templates.Obstacles[TrapType.LEFT_BARRIER], ObstacleNumber / 2);
+        _listRightBarrier = Filled(_templates.Obstacles[TrapType.RIGHT_BARRIER], ObstacleNumber / 2);
+        _items[HoverItemType.COIN] = Filled(_templates.Items[HoverItemType.COIN], CoinNumber);
+        _items[HoverItemType.LASER] = Filled(_templates.Items[HoverItemType.LASER], OtherItemNumber);
+        _items[HoverItemType.MAGNET] = Filled(_templates.Items[HoverItemType.MAGNET], OtherItemNumber);
         _listHitObstacle = Filled(_templates.HitObstacle, CoinNumber);
         _listHitItem = Filled(_templates.HitItem, CoinNumber + OtherItemNumber);
     }
@@ -277,7 +271,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
         if (IsCreatingCoinPath && !createPathOnly)
         {
             var kept = row.Children[PathChildIndex];
-            CreateItem(kept, TileGliderItemType.COIN, 1);
+            CreateItem(kept, HoverItemType.COIN, 1);
             foreach (var tile in row.Children)
                 if (tile != kept)
                     tile.Active = false;
@@ -291,15 +285,15 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
             do tile = Rng.Pick(row.Children);
             while (!tile.Active);
             if (Rng.Value <= CoinFrequency)
-                CreateItem(tile, TileGliderItemType.COIN, 1);
+                CreateItem(tile, HoverItemType.COIN, 1);
             else
                 switch (Rng.Range(0, 3))
                 {
                     case 2:
-                        CreateItem(tile, TileGliderItemType.LASER, LaserFrequency);
+                        CreateItem(tile, HoverItemType.LASER, LaserFrequency);
                         break;
                     case 1:
-                        CreateItem(tile, TileGliderItemType.MAGNET, MagnetFrequency);
+                        CreateItem(tile, HoverItemType.MAGNET, MagnetFrequency);
                         break;
                     default:
                         if (Rng.Value <= CoinPathFrequency)
@@ -328,7 +322,7 @@ public sealed partial class TileGliderGameManager : Component, IShopGame
         IsCreatingCoinPath = true;
     }
 
-    private void CreateItem(Node tile, TileGliderItemType kind, float frequency)
+    private void CreateItem(Node tile, HoverItemType kind, float frequency)
     {
         if (Rng.Value > frequency)
             return;

@@ -3,26 +3,26 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.HoverPathRunner;
 
 /// <summary>A pick-up: it spins; a coin also flies to the ship while the magnet is on and it is near enough.</summary>
-public sealed class TileGliderItemController(TileGliderItemType itemType, ShopParts shop, Sound item) : Component
+public sealed class HoverItemController(HoverItemType itemType, ShopParts shop, Sound item) : Component
 {
     public const float SpinPerFrame = 5;
     public const float PullGain = 2;
 
-    private TileGliderGameManager _manager = null!;
+    private HoverGameManager _manager = null!;
 
-    public TileGliderItemType ItemType => itemType;
+    public HoverItemType ItemType => itemType;
     public bool IsPulled { get; private set; }
 
-    public void Connect(TileGliderGameManager manager) => _manager = manager;
+    public void Connect(HoverGameManager manager) => _manager = manager;
 
-    private TileGliderPlayerController Ship => _manager.PlayerController;
+    private HoverShipController Ship => _manager.PlayerController;
     private bool IsPlaying => _manager.GameState == ShopGameState.Playing;
 
     protected override void OnEnable()
     {
         IsPulled = false;
         Run(Rotate());
-        if (itemType == TileGliderItemType.COIN)
+        if (itemType == HoverItemType.COIN)
             Run(WaitForMagnetMode());
         Node.Get<Collider>()!.TriggerEntered += OnTouched;
     }
@@ -69,7 +69,7 @@ public sealed class TileGliderItemController(TileGliderItemType itemType, ShopPa
             return;
         shop.Sounds.PlaySound(item);
         _manager.ItemExplore(contact.OtherRoot.Position);
-        if (itemType == TileGliderItemType.COIN)
+        if (itemType == HoverItemType.COIN)
             shop.Coins.AddCoins(1);
         Node.Active = false;
     }

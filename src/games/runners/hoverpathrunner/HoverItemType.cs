@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.HoverPathRunner;
 
 /// <summary>The pick-ups: a coin, the laser and the magnet.</summary>
-public enum TileGliderItemType
+public enum HoverItemType
 {
     COIN = 0,
     LASER = 1,

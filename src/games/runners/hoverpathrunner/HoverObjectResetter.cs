@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 /// A wall behind the ship that takes back whatever the ship has passed: a row scores a point and brings the next
 /// row ahead; a trap made of parts goes back whole when its first part arrives.
 /// </summary>
-public sealed class TileGliderObjectResetter(TileGliderGameManager manager, Node ship, float behind) : Component
+public sealed class HoverObjectResetter(HoverGameManager manager, Node ship, float behind) : Component
 {
     protected override void OnEnable() => Node.Get<Collider>()!.TriggerEntered += OnEntered;
 

@@ -12,7 +12,7 @@ public sealed class HoverPathRunner : IGame
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
             .. ShopKeys.Of(HoverShop.Settings, HoverShop.Ships.Select(ship => ship.Name)),
-            StoredKey.Exact(TileGliderPlayerController.SpeedKey),
+            StoredKey.Exact(HoverShipController.SpeedKey),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

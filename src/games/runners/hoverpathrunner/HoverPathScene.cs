@@ -57,21 +57,21 @@ internal static class HoverPathScene
         var look = ship.AddChild("Look")
             .Scaled(HoverArt.ShipScale)
             .Add(new MeshRenderer(HoverShop.Ships[0].Mesh, Color.White));
-        var player = ship.Add(new TileGliderPlayerController(look, HoverShop.Ships, shop));
-        var follow = camera.Node.Add(new TileGliderCameraController(ship));
+        var player = ship.Add(new HoverShipController(look, HoverShop.Ships, shop));
+        var follow = camera.Node.Add(new HoverCameraController(ship));
 
-        TileGliderGameManager manager = null!;
+        HoverGameManager manager = null!;
         var item = new Sound(HoverArt.Item);
         var explode = new Sound(HoverArt.ObjectExplore);
         var templates = Templates(() => manager, shop, item, explode);
-        manager = scene.Add(new TileGliderGameManager(player, shop, templates, Row(), camera));
+        manager = scene.Add(new HoverGameManager(player, shop, templates, Row(), camera));
         player.Connect(manager, follow);
         follow.Connect(manager);
 
         var resetter = scene.Add("ObjectResetter").At(-ResetterBehind, 0, 0);
         resetter.Add(new Body3D(BodyKind.Kinematic));
         resetter.Add(new BoxCollider3D(2, 40, 60) { IsTrigger = true });
-        resetter.Add(new TileGliderObjectResetter(manager, ship, ResetterBehind));
+        resetter.Add(new HoverObjectResetter(manager, ship, ResetterBehind));
 
         var carousel = scene.Add("Carousel").At(CarouselPlace);
         var carouselCamera = carousel
@@ -90,72 +90,67 @@ internal static class HoverPathScene
         scene.Add(new ShopUIManager(shop, manager, HoverShop.Captions, carousel, carouselCamera, screens));
     }
 
-    private static HoverTemplates Templates(
-        Func<TileGliderGameManager> manager,
-        ShopParts shop,
-        Sound item,
-        Sound explode
-    )
+    private static HoverTemplates Templates(Func<HoverGameManager> manager, ShopParts shop, Sound item, Sound explode)
     {
-        Func<Node> Obstacle(TileGliderObstacleType kind, Func<Node> make) =>
+        Func<Node> Obstacle(TrapType kind, Func<Node> make) =>
             () =>
             {
                 var node = make();
-                node.Add(new TileGliderObstacleController(kind)).Connect(manager());
+                node.Add(new TrapController(kind)).Connect(manager());
                 return node;
             };
-        Func<Node> Item(TileGliderItemType kind, Mesh mesh, float scale) =>
+        Func<Node> Item(HoverItemType kind, Mesh mesh, float scale) =>
             () =>
             {
                 var node = new Node(kind.ToString());
                 node.AddChild("Look").Scaled(scale).Add(new MeshRenderer(mesh, Color.White));
                 node.Add(new SphereCollider3D(1) { IsTrigger = true });
-                node.Add(new TileGliderItemController(kind, shop, item)).Connect(manager());
+                node.Add(new HoverItemController(kind, shop, item)).Connect(manager());
                 return node;
             };
         return new()
         {
             PathPackPrefab = Row,
             BlackHolePrefab = BlackHole,
-            Obstacles = new Dictionary<TileGliderObstacleType, Func<Node>>
+            Obstacles = new Dictionary<TrapType, Func<Node>>
             {
-                [TileGliderObstacleType.BOXES] = Obstacle(TileGliderObstacleType.BOXES, Boxes),
-                [TileGliderObstacleType.ROLLING_ROCK] = Obstacle(
-                    TileGliderObstacleType.ROLLING_ROCK,
+                [TrapType.BOXES] = Obstacle(TrapType.BOXES, Boxes),
+                [TrapType.ROLLING_ROCK] = Obstacle(
+                    TrapType.ROLLING_ROCK,
                     () => Solid("RollingRock", HoverArt.RollingRock, new(2.8f, 2.8f, 2.8f), default)
                 ),
-                [TileGliderObstacleType.LEFT_BARRIER] = Obstacle(TileGliderObstacleType.LEFT_BARRIER, Barrier),
-                [TileGliderObstacleType.RIGHT_BARRIER] = Obstacle(TileGliderObstacleType.RIGHT_BARRIER, Barrier),
-                [TileGliderObstacleType.PYRAMID] = Obstacle(
-                    TileGliderObstacleType.PYRAMID,
+                [TrapType.LEFT_BARRIER] = Obstacle(TrapType.LEFT_BARRIER, Barrier),
+                [TrapType.RIGHT_BARRIER] = Obstacle(TrapType.RIGHT_BARRIER, Barrier),
+                [TrapType.PYRAMID] = Obstacle(
+                    TrapType.PYRAMID,
                     () => Solid("Pyramid", HoverArt.Pyramid, new(2.4f, 3, 2.4f), new(0, 1.5f, 0))
                 ),
-                [TileGliderObstacleType.ROTATING_WALL] = Obstacle(
-                    TileGliderObstacleType.ROTATING_WALL,
+                [TrapType.ROTATING_WALL] = Obstacle(
+                    TrapType.ROTATING_WALL,
                     () => Solid("RotatingWall", HoverArt.RotatingWall, new(8, 3, 0.8f), new(0, 1.5f, 0))
                 ),
-                [TileGliderObstacleType.SPINDLE] = Obstacle(
-                    TileGliderObstacleType.SPINDLE,
+                [TrapType.SPINDLE] = Obstacle(
+                    TrapType.SPINDLE,
                     () => Solid("Spindle", HoverArt.Spindle, new(0.6f, 2.4f, 6.4f), new(0, 1.2f, 0))
                 ),
-                [TileGliderObstacleType.HINGE] = Obstacle(
-                    TileGliderObstacleType.HINGE,
+                [TrapType.HINGE] = Obstacle(
+                    TrapType.HINGE,
                     () => Solid("Hinge", HoverArt.Hinge, new(6, 0.6f, 1.2f), new(3, 0.3f, 0))
                 ),
-                [TileGliderObstacleType.BOMB] = Obstacle(
-                    TileGliderObstacleType.BOMB,
+                [TrapType.BOMB] = Obstacle(
+                    TrapType.BOMB,
                     () => Solid("Bomb", HoverArt.Bomb, new(1.8f, 1.8f, 1.8f), default)
                 ),
-                [TileGliderObstacleType.ROLLING_BALL] = Obstacle(
-                    TileGliderObstacleType.ROLLING_BALL,
+                [TrapType.ROLLING_BALL] = Obstacle(
+                    TrapType.ROLLING_BALL,
                     () => Solid("RollingBall", HoverArt.RollingBall, new(2.4f, 2.4f, 2.4f), default)
                 ),
             },
-            Items = new Dictionary<TileGliderItemType, Func<Node>>
+            Items = new Dictionary<HoverItemType, Func<Node>>
             {
-                [TileGliderItemType.COIN] = Item(TileGliderItemType.COIN, HoverArt.Coin, 1.3f),
-                [TileGliderItemType.LASER] = Item(TileGliderItemType.LASER, HoverArt.Laser, 1.2f),
-                [TileGliderItemType.MAGNET] = Item(TileGliderItemType.MAGNET, HoverArt.Magnet, 1.4f),
+                [HoverItemType.COIN] = Item(HoverItemType.COIN, HoverArt.Coin, 1.3f),
+                [HoverItemType.LASER] = Item(HoverItemType.LASER, HoverArt.Laser, 1.2f),
+                [HoverItemType.MAGNET] = Item(HoverItemType.MAGNET, HoverArt.Magnet, 1.4f),
             },
             HitItem = () => Burst("HitItem", [Color.Hex(0xFFE066), Color.White, Color.Hex(0x8FD3FF)], 0.5f),
             HitObstacle = () =>
@@ -163,7 +158,7 @@ internal static class HoverPathScene
             ObjectExplore = explode,
             Environments =
             [
-                .. HoverArt.Environments.Select(setting => new TileGliderEnvironment<Func<Node>>(
+                .. HoverArt.Environments.Select(setting => new HoverScenery<Func<Node>>(
                     [.. setting.Left.Select(mesh => (Func<Node>)(() => Side(mesh, 1)))],
                     [.. setting.Right.Select(mesh => (Func<Node>)(() => Side(mesh, -1)))]
                 )),
@@ -178,7 +173,7 @@ internal static class HoverPathScene
         foreach (var (name, z) in Tiles)
         {
             var tile = row.AddChild(name).At(0, 0, z);
-            tile.Layer = TileGliderGameManager.TileLayer;
+            tile.Layer = HoverGameManager.TileLayer;
             tile.Add(new MeshRenderer(HoverArt.Tile, Color.White) { CastsShadow = false });
             tile.Add(
                 new BoxCollider3D(

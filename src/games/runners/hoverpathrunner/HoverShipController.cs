@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 /// levels out when let go. The laser speeds it up and shoots the traps ahead; the magnet pulls the coins. It dies on a
 /// trap, or falls when there is no floor under its nose.
 /// </summary>
-public sealed class TileGliderPlayerController : Component
+public sealed class HoverShipController : Component
 {
     public const string SpeedKey = "TileGliderPlayerControllerSpeed";
     public const float PathEdge = 6;
@@ -23,15 +23,15 @@ public sealed class TileGliderPlayerController : Component
     private readonly IReadOnlyList<ShipLook> _ships;
     private readonly ShopParts _shop;
     private readonly List<LineRenderer> _listLaserPoint = [];
-    private TileGliderGameManager _manager = null!;
-    private TileGliderCameraController _cameraController = null!;
+    private HoverGameManager _manager = null!;
+    private HoverCameraController _cameraController = null!;
     private Routine? _laserModeCoroutine;
     private Routine? _magnetModeCoroutine;
     private Routine? _fixRotation;
     private bool _isFixedRotation;
     private bool _stopFixRotation;
 
-    public TileGliderPlayerController(MeshRenderer look, IReadOnlyList<ShipLook> ships, ShopParts shop) =>
+    public HoverShipController(MeshRenderer look, IReadOnlyList<ShipLook> ships, ShopParts shop) =>
         (_look, _ships, _shop) = (look, ships, shop);
 
     public float NormalSpeed { get; private set; } = 15;
@@ -46,7 +46,7 @@ public sealed class TileGliderPlayerController : Component
     public bool DisableCheckGameOver { get; private set; }
     public bool DisableTouch { get; private set; }
     public bool IsDead { get; private set; }
-    public Node? CurrentObjectHittedByLaser { get; private set; }
+    public Node? CurrentObjectHitByLaser { get; private set; }
     public IReadOnlyList<LineRenderer> LaserPoints => _listLaserPoint;
     public IReadOnlyList<Color> ExplosionColours =>
         [_ships[CharacterIndex].Paint, _ships[CharacterIndex].Trim, Color.White];
@@ -57,7 +57,7 @@ public sealed class TileGliderPlayerController : Component
     public event Action? PlayerDied;
 
     /// <summary>Wired by the scene once the manager and the camera exist.</summary>
-    public void Connect(TileGliderGameManager manager, TileGliderCameraController cameraController) =>
+    public void Connect(HoverGameManager manager, HoverCameraController cameraController) =>
         (_manager, _cameraController) = (manager, cameraController);
 
     public void IncreaseSpeed()
@@ -83,11 +83,11 @@ public sealed class TileGliderPlayerController : Component
     /// <summary>An object handed out anew is no longer the one the beams shot last, so they may shoot it again.</summary>
     public void Forget(Node thing)
     {
-        if (CurrentObjectHittedByLaser == thing)
-            CurrentObjectHittedByLaser = null;
+        if (CurrentObjectHitByLaser == thing)
+            CurrentObjectHitByLaser = null;
     }
 
-    public void ResetObjectHittedByLaser(Node ob)
+    public void ResetObjectHitByLaser(Node ob)
     {
         _manager.ObstacleExplore(ob.Position);
         _shop.Score.AddScore(1);
@@ -185,17 +185,17 @@ public sealed class TileGliderPlayerController : Component
         if (Physics3D.Raycast(new Ray(from, Vector3.Right), _manager.LaserLength) is not { } hit)
             return;
         var target = hit.Node;
-        if (target.Tag != "Respawn" || target == CurrentObjectHittedByLaser)
+        if (target.Tag != "Respawn" || target == CurrentObjectHitByLaser)
             return;
-        CurrentObjectHittedByLaser = target;
-        ResetObjectHittedByLaser(target);
+        CurrentObjectHitByLaser = target;
+        ResetObjectHitByLaser(target);
     }
 
     public void CheckPlayerFallDown()
     {
         var front = Node.Position + new Vector3(_look.Bounds.Size.X / 2, 0, 0);
         // Only the tiles hold the ship up: not the void beneath, nor a pick-up.
-        var floor = Layers.Mask(TileGliderGameManager.TileLayer);
+        var floor = Layers.Mask(HoverGameManager.TileLayer);
         if (Physics3D.Raycast(new Ray(front, Vector3.Down), FloorRay, floor, triggers: false) is not null)
             return;
         DisableCheckGameOver = DisableTouch = true;
@@ -247,14 +247,14 @@ public sealed class TileGliderPlayerController : Component
             _manager.PlayerExplodes(Node.Position, 0);
             return;
         }
-        switch (contact.OtherRoot.Get<TileGliderItemController>()?.ItemType)
+        switch (contact.OtherRoot.Get<HoverItemController>()?.ItemType)
         {
-            case TileGliderItemType.MAGNET:
+            case HoverItemType.MAGNET:
                 InMagnetMode = true;
                 _magnetModeCoroutine?.Stop();
                 _magnetModeCoroutine = Run(CountDown(_manager.MagnetModeTime, () => InMagnetMode = false));
                 break;
-            case TileGliderItemType.LASER:
+            case HoverItemType.LASER:
                 InLaserMode = true;
                 SetLaserState(true);
                 _laserModeCoroutine?.Stop();

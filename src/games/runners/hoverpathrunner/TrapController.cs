@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 /// A trap on the path: it lies still until the ship comes near, then makes its one move: sinking boxes, a rock that
 /// tips, a falling barrier, a growing pyramid, a turning wall or hinge, a rolling ball, or a spin that goes on.
 /// </summary>
-public sealed class TileGliderObstacleController(TileGliderObstacleType obstacleType) : Component
+public sealed class TrapController(TrapType obstacleType) : Component
 {
     public const float StepsPerSecond = 30;
     public const float SinkSpeed = 6;
@@ -14,16 +14,16 @@ public sealed class TileGliderObstacleController(TileGliderObstacleType obstacle
     private const float TwoBoxes = 0.7f;
     private const float RollTurnGain = 12;
 
-    private TileGliderGameManager _manager = null!;
+    private HoverGameManager _manager = null!;
     private Vector3[] _partPlaces = [];
 
-    public TileGliderObstacleType ObstacleType => obstacleType;
+    public TrapType ObstacleType => obstacleType;
     public Vector3 Size { get; private set; }
     public float CheckingDistance { get; private set; }
     public float HandlingTime { get; private set; }
     public bool HasMoved { get; private set; }
 
-    public void Connect(TileGliderGameManager manager) => _manager = manager;
+    public void Connect(HoverGameManager manager) => _manager = manager;
 
     /// <summary>
     /// Puts sunk boxes back in the wall: a wall handed out again is whole, as a trap is meant to come back.
@@ -50,13 +50,13 @@ public sealed class TileGliderObstacleController(TileGliderObstacleType obstacle
         HandlingTime = Rng.Range(_manager.MinObstacleHandlingTime, _manager.MaxObstacleHandlingTime);
         HasMoved = false;
         Run(CheckAndDoFunction());
-        if (obstacleType == TileGliderObstacleType.BOMB)
+        if (obstacleType == TrapType.BOMB)
             Node.Get<Collider>()!.TriggerEntered += OnBombTouched;
     }
 
     protected override void OnDisable()
     {
-        if (obstacleType == TileGliderObstacleType.BOMB)
+        if (obstacleType == TrapType.BOMB)
             Node.Get<Collider>()!.TriggerEntered -= OnBombTouched;
     }
 
@@ -70,14 +70,14 @@ public sealed class TileGliderObstacleController(TileGliderObstacleType obstacle
         HasMoved = true;
         var move = obstacleType switch
         {
-            TileGliderObstacleType.BOXES => DoHide(),
-            TileGliderObstacleType.ROLLING_ROCK => DoRoll(),
-            TileGliderObstacleType.LEFT_BARRIER => Rotating(Node.Position, Vector3.Left, 90),
-            TileGliderObstacleType.RIGHT_BARRIER => Rotating(Node.Position, Vector3.Right, 90),
-            TileGliderObstacleType.PYRAMID => GrowUp(),
-            TileGliderObstacleType.ROTATING_WALL => DoRotating(),
-            TileGliderObstacleType.HINGE => Rotating(Node.Position, Vector3.Forward, 90),
-            TileGliderObstacleType.ROLLING_BALL => Rolling(),
+            TrapType.BOXES => DoHide(),
+            TrapType.ROLLING_ROCK => DoRoll(),
+            TrapType.LEFT_BARRIER => Rotating(Node.Position, Vector3.Left, 90),
+            TrapType.RIGHT_BARRIER => Rotating(Node.Position, Vector3.Right, 90),
+            TrapType.PYRAMID => GrowUp(),
+            TrapType.ROTATING_WALL => DoRotating(),
+            TrapType.HINGE => Rotating(Node.Position, Vector3.Forward, 90),
+            TrapType.ROLLING_BALL => Rolling(),
             _ => Spinning(),
         };
         foreach (var step in move)

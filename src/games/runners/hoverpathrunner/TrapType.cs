@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.HoverPathRunner;
 
 /// <summary>The kinds of trap, each with its one move.</summary>
-public enum TileGliderObstacleType
+public enum TrapType
 {
     BOXES = 0,
     ROLLING_ROCK = 1,

@@ -40,7 +40,7 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
         pilot.FlyUntil(() => pilot.Ship.IsDead, seekFall: true);
         app.Wait(0.3f).Shot("end").WaitForText(HoverScreens.FasterCaption).Wait(AfterShot).Shot("over");
         pilot = Restart(app, pilot, HoverScreens.FastestCaption);
-        Assert.Equal(TileGliderPlayerController.Speeds[2], pilot.Ship.Speed);
+        Assert.Equal(HoverShipController.Speeds[2], pilot.Ship.Speed);
         app.Wait(1);
         Assert.True(pilot.Ship.Node.Position.X > 30);
     }
@@ -50,8 +50,8 @@ public sealed class HoverPathRunnerPlay : Play<HoverPathRunner>
 
     private static HoverPilot Restart(TestApp app, HoverPilot pilot, string button)
     {
-        app.WaitForText(button).Tap(button).WaitUntil(() => app.Find<TileGliderGameManager>() != pilot.Manager);
-        app.WaitUntil(() => app.Find<TileGliderGameManager>().GameState == ShopGameState.Playing);
+        app.WaitForText(button).Tap(button).WaitUntil(() => app.Find<HoverGameManager>() != pilot.Manager);
+        app.WaitUntil(() => app.Find<HoverGameManager>().GameState == ShopGameState.Playing);
         return new HoverPilot(app);
     }
 }

@@ -4,15 +4,15 @@ namespace Lumora.Games.Runners.HoverPathRunner;
 
 public sealed class HoverPathRunnerTests
 {
-    private static TileGliderGameManager Open(TestApp app, bool play = false)
+    private static HoverGameManager Open(TestApp app, bool play = false)
     {
         app.Arrive().OpenDirectly(HoverPathRunner.SceneName).Step();
         if (play)
             app.Tap(ShopCaptions.Play).Step();
-        return app.Find<TileGliderGameManager>();
+        return app.Find<HoverGameManager>();
     }
 
-    private static Node FromPool(TileGliderGameManager game, Func<Node, bool> isKind, Vector3 at)
+    private static Node FromPool(HoverGameManager game, Func<Node, bool> isKind, Vector3 at)
     {
         var thing = game.Node.Children.First(child => !child.Active && isKind(child));
         thing.SetParent(null);
@@ -21,8 +21,8 @@ public sealed class HoverPathRunnerTests
         return thing;
     }
 
-    private static Node Trap(TileGliderGameManager game, TileGliderObstacleType kind, Vector3 at) =>
-        FromPool(game, child => child.Get<TileGliderObstacleController>()?.ObstacleType == kind, at);
+    private static Node Trap(HoverGameManager game, TrapType kind, Vector3 at) =>
+        FromPool(game, child => child.Get<TrapController>()?.ObstacleType == kind, at);
 
     [Fact]
     public void The_first_five_rows_are_bare_and_every_later_row_carries_a_trap()
@@ -31,7 +31,7 @@ public sealed class HoverPathRunnerTests
         var game = Open(app);
         var rows = game.Rows.Where(row => row.Active).OrderBy(row => row.Position.X).ToArray();
         Assert.Equal(game.FirstPathNumber + game.InitialPath, rows.Length);
-        var traps = app.FindAll<TileGliderObstacleController>().Where(trap => trap.Node.IsActiveInScene).ToArray();
+        var traps = app.FindAll<TrapController>().Where(trap => trap.Node.IsActiveInScene).ToArray();
         bool IsTrapped(Node row) =>
             row.Children.Any(tile => !tile.Active)
             || traps.Any(trap => MathF.Abs(trap.Node.Position.X - row.Position.X) < game.PathSize.X / 2);
@@ -71,11 +71,7 @@ public sealed class HoverPathRunnerTests
     {
         using var app = new TestApp();
         var game = Open(app);
-        var wall = Trap(
-            game,
-            TileGliderObstacleType.BOXES,
-            game.PlayerController.Node.Position + new Vector3(20, 0, 0)
-        );
+        var wall = Trap(game, TrapType.BOXES, game.PlayerController.Node.Position + new Vector3(20, 0, 0));
         var places = wall.Children.Select(box => box.LocalPosition).ToArray();
         app.Wait(1.5f);
         Assert.Contains(wall.Children, box => box.LocalPosition.Y < places[0].Y - 5);
@@ -84,9 +80,9 @@ public sealed class HoverPathRunnerTests
     }
 
     [Theory]
-    [InlineData(TileGliderObstacleType.LEFT_BARRIER, 7.5f)]
-    [InlineData(TileGliderObstacleType.RIGHT_BARRIER, -7.5f)]
-    public void A_barrier_falls_onto_the_path_and_ends_square_at_its_height(TileGliderObstacleType kind, float z)
+    [InlineData(TrapType.LEFT_BARRIER, 7.5f)]
+    [InlineData(TrapType.RIGHT_BARRIER, -7.5f)]
+    public void A_barrier_falls_onto_the_path_and_ends_square_at_its_height(TrapType kind, float z)
     {
         using var app = new TestApp();
         var game = Open(app);
@@ -121,20 +117,20 @@ public sealed class HoverPathRunnerTests
         var ship = game.PlayerController;
         FromPool(
             game,
-            child => child.Get<TileGliderItemController>()?.ItemType == TileGliderItemType.LASER,
+            child => child.Get<HoverItemController>()?.ItemType == HoverItemType.LASER,
             ship.Node.Position + new Vector3(3, 0, 0)
         );
         app.WaitUntil(() => ship.InLaserMode, 2);
         var score = app.Find<ShopScoreManager>().Score;
-        var pyramid = Trap(game, TileGliderObstacleType.PYRAMID, ship.Node.Position.WithY(0) + new Vector3(30, 0, 0));
+        var pyramid = Trap(game, TrapType.PYRAMID, ship.Node.Position.WithY(0) + new Vector3(30, 0, 0));
         pyramid.LocalScale = Vector3.One;
         app.WaitUntil(() => !pyramid.Active, 3);
         Assert.Equal(score + 1, app.Find<ShopScoreManager>().Score);
-        Assert.Same(pyramid, ship.CurrentObjectHittedByLaser);
+        Assert.Same(pyramid, ship.CurrentObjectHitByLaser);
         for (var row = 0; row < 400 && !pyramid.Active; row++)
             game.CreatePath(false);
         Assert.True(pyramid.Active);
-        Assert.Null(ship.CurrentObjectHittedByLaser);
+        Assert.Null(ship.CurrentObjectHitByLaser);
     }
 
     [Fact]
@@ -142,13 +138,13 @@ public sealed class HoverPathRunnerTests
     {
         using var app = new TestApp();
         var game = Open(app, play: true);
-        Assert.Equal(TileGliderPlayerController.Speeds[0], game.PlayerController.Speed);
+        Assert.Equal(HoverShipController.Speeds[0], game.PlayerController.Speed);
         game.GameOver();
         app.WaitForText(HoverScreens.FasterCaption).Tap(HoverScreens.FasterCaption);
-        app.WaitUntil(() => app.Find<TileGliderGameManager>() != game).Step(2);
-        var next = app.Find<TileGliderGameManager>();
+        app.WaitUntil(() => app.Find<HoverGameManager>() != game).Step(2);
+        var next = app.Find<HoverGameManager>();
         Assert.Equal(ShopGameState.Playing, next.GameState);
-        Assert.Equal(TileGliderPlayerController.Speeds[1], next.PlayerController.Speed);
+        Assert.Equal(HoverShipController.Speeds[1], next.PlayerController.Speed);
         Assert.Equal(game.GameCount, next.GameCount);
     }
 }

@@ -12,8 +12,8 @@ internal sealed class HoverPilot(TestApp app)
     private const float Settled = 0.35f;
     private static readonly float[] Lanes = [-6, -3, 0, 3, 6];
 
-    public TileGliderGameManager Manager { get; } = app.Find<TileGliderGameManager>();
-    public TileGliderPlayerController Ship => Manager.PlayerController;
+    public HoverGameManager Manager { get; } = app.Find<HoverGameManager>();
+    public HoverShipController Ship => Manager.PlayerController;
     private int _held;
 
     public void FlyUntil(Func<bool> done, bool seekFall = false, float seconds = 120)
@@ -73,7 +73,7 @@ internal sealed class HoverPilot(TestApp app)
     private bool HasCoin(float lane) =>
         Items()
             .Any(item =>
-                item.ItemType == TileGliderItemType.COIN
+                item.ItemType == HoverItemType.COIN
                 && MathF.Abs(item.Node.Position.Z - lane) < 1.5f
                 && item.Node.Position.X - Ship.Node.Position.X is > 3 and < 30
             );
@@ -92,32 +92,32 @@ internal sealed class HoverPilot(TestApp app)
     /// <summary>Where each trap is or may soon be, across the path, with the x at which it begins.</summary>
     private IEnumerable<(float Start, float From, float To)> Hazards()
     {
-        foreach (var trap in app.FindAll<TileGliderObstacleController>().Where(trap => trap.Node.IsActiveInScene))
+        foreach (var trap in app.FindAll<TrapController>().Where(trap => trap.Node.IsActiveInScene))
         {
             var p = trap.Node.Position;
             var (from, to) = trap.ObstacleType switch
             {
-                TileGliderObstacleType.LEFT_BARRIER => (-0.5f, 9f),
-                TileGliderObstacleType.RIGHT_BARRIER => (-9f, 0.5f),
-                TileGliderObstacleType.ROTATING_WALL => (p.Z - 4.5f, p.Z + 4.5f),
-                TileGliderObstacleType.ROLLING_BALL => (-8f, 8f),
-                TileGliderObstacleType.SPINDLE => (p.Z - 3.5f, p.Z + 3.5f),
-                TileGliderObstacleType.ROLLING_ROCK => (p.Z - 4.5f, p.Z + 4.5f),
-                TileGliderObstacleType.HINGE => (p.Z - 1f, p.Z + 1f),
-                TileGliderObstacleType.BOXES => (0f, 0f),
+                TrapType.LEFT_BARRIER => (-0.5f, 9f),
+                TrapType.RIGHT_BARRIER => (-9f, 0.5f),
+                TrapType.ROTATING_WALL => (p.Z - 4.5f, p.Z + 4.5f),
+                TrapType.ROLLING_BALL => (-8f, 8f),
+                TrapType.SPINDLE => (p.Z - 3.5f, p.Z + 3.5f),
+                TrapType.ROLLING_ROCK => (p.Z - 4.5f, p.Z + 4.5f),
+                TrapType.HINGE => (p.Z - 1f, p.Z + 1f),
+                TrapType.BOXES => (0f, 0f),
                 _ => (p.Z - 1.2f, p.Z + 1.2f),
             };
-            if (trap.ObstacleType == TileGliderObstacleType.BOXES)
+            if (trap.ObstacleType == TrapType.BOXES)
             {
                 foreach (var box in trap.Node.Children.Where(box => box.Active && box.Position.Y > -0.5f))
                     yield return (p.X - 2, box.Position.Z - 1.5f, box.Position.Z + 1.5f);
                 continue;
             }
-            var reach = trap.ObstacleType == TileGliderObstacleType.HINGE ? 0 : 4;
+            var reach = trap.ObstacleType == TrapType.HINGE ? 0 : 4;
             yield return (p.X - reach, from, to);
         }
     }
 
-    private IEnumerable<TileGliderItemController> Items() =>
-        app.FindAll<TileGliderItemController>().Where(item => item.Node.IsActiveInScene);
+    private IEnumerable<HoverItemController> Items() =>
+        app.FindAll<HoverItemController>().Where(item => item.Node.IsActiveInScene);
 }
