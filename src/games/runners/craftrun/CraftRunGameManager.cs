@@ -64,7 +64,7 @@ public sealed class CraftRunGameManager(
         _listEnvironmentPath = [.. listEnvironmentPathPrefab.Select(_ => new List<Node>())];
         for (var i = 0; i < FirstPathNumer; i++)
             CreateNextEnvironmentPath();
-        if (CraftRunRun.Current.IsRestart)
+        if (CraftRunSession.Current.IsRestart)
             PlayingGame();
     }
 
@@ -80,7 +80,7 @@ public sealed class CraftRunGameManager(
     {
         GameState = CraftRunGameState.GameOver;
         StopBackgroundMusic(MusicDelay);
-        CraftRunRun.Current.IsRestart = true;
+        CraftRunSession.Current.IsRestart = true;
     }
 
     /// <summary>Offered to the scene; nothing in the game calls it. The craft answers it by dying.</summary>

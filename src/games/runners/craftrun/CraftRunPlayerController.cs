@@ -103,7 +103,7 @@ public sealed class CraftRunPlayerController(
         _meshRender.Enabled = true;
         lefTrail.Active = rightTrail.Active = true;
         Run(FlashingPlayer());
-        Run(IncreaseFowardSpeed());
+        Run(IncreaseForwardSpeed());
     }
 
     public void PlayerDie()
@@ -164,7 +164,7 @@ public sealed class CraftRunPlayerController(
         }
     }
 
-    private IEnumerable<Wait> IncreaseFowardSpeed()
+    private IEnumerable<Wait> IncreaseForwardSpeed()
     {
         while (PlayerState == CraftRunPlayerState.Living)
         {

@@ -4,7 +4,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.CraftRun;
 
 /// <summary>The coin-reward panel: counts coins into the balance one by one, then spins its light burst and hides.</summary>
-public sealed class CraftRunRewardedCoinsController(ServicesManager services, Node sunbrust, Label coinTxt) : Component
+public sealed class CraftRunRewardedCoinsController(ServicesManager services, Node sunburst, Label coinTxt) : Component
 {
     private const float CoinStep = 0.05f;
     private const float BurstSeconds = 3;
@@ -14,7 +14,7 @@ public sealed class CraftRunRewardedCoinsController(ServicesManager services, No
 
     private IEnumerable<Wait> Rewarding(int amount)
     {
-        sunbrust.Active = false;
+        sunburst.Active = false;
         for (var i = 1; i <= amount; i++)
         {
             services.SoundManager.PlaySound(services.SoundManager.Sounds.Coin);
@@ -22,11 +22,11 @@ public sealed class CraftRunRewardedCoinsController(ServicesManager services, No
             coinTxt.Text = i.ToString(CultureInfo.InvariantCulture);
             yield return Wait.Seconds(CoinStep);
         }
-        sunbrust.Active = true;
+        sunburst.Active = true;
         for (var t = 0f; t < BurstSeconds; )
         {
             t += Time.DeltaTime;
-            sunbrust.Rotate(0, 0, BurstDegreesPerSecond * Time.DeltaTime);
+            sunburst.Rotate(0, 0, BurstDegreesPerSecond * Time.DeltaTime);
             yield return Wait.Frame;
         }
         Node.Active = false;

@@ -236,7 +236,7 @@ internal static class CraftRunSegments
             box.Get<BoxCollider3D>()!.Offset = Vector3.Zero;
             boxes.Add(box);
         }
-        root.Add(new CraftRunRollingBoxsPathController(boxes) { RotateDirection = CraftRunRotateRirection.LEFT });
+        root.Add(new CraftRunRollingBoxesPathController(boxes) { RotateDirection = CraftRunRotateDirection.LEFT });
         Coins(root, game, [0, 0, 0]);
         return root;
     }

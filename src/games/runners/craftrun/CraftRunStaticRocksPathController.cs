@@ -1,8 +1,8 @@
 namespace Lumora.Games.Runners.CraftRun;
 
 /// <summary>Rocks, stretched anew along each axis on every pass.</summary>
-public sealed class CraftRunStaticRocksPathController(IReadOnlyList<Node> scallingRocks)
-    : CraftRunPathController(scallingRocks)
+public sealed class CraftRunStaticRocksPathController(IReadOnlyList<Node> scalingRocks)
+    : CraftRunPathController(scalingRocks)
 {
     public float MinScaleX { get; init; } = 1;
     public float MaxScaleX { get; init; } = 3;

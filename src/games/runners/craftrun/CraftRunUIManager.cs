@@ -119,7 +119,7 @@ public sealed class CraftRunUIManager : Component
     }
 
     public CraftRunRewardedCoinsController RewardedCoinsControl { get; }
-    public int IndexConut { get; set; }
+    public int IndexCount { get; set; }
     public bool IsGameOverShown => _gameOverUI.IsOpen;
 
     /// <summary>One place in the panel's column where the two button rows take turns.</summary>
@@ -144,7 +144,7 @@ public sealed class CraftRunUIManager : Component
 
     protected override void OnStart()
     {
-        if (CraftRunRun.Current.IsRestart)
+        if (CraftRunSession.Current.IsRestart)
             return;
         _gameplayUI.Active = false;
         RewardedCoinsControl.Node.Active = false;
@@ -230,8 +230,8 @@ public sealed class CraftRunUIManager : Component
         _gameOverUI.Open();
         _gameNameTxt.Active = false;
         _bestScoreTxt.Node.Active = true;
-        IndexConut++;
-        if (IndexConut >= ReloadAfterGameOvers)
+        IndexCount++;
+        if (IndexCount >= ReloadAfterGameOvers)
             UtilityTool.ScenesUtility.LoadScene(UtilityTool.ScenesUtility.GetActiveScene, false);
     }
 

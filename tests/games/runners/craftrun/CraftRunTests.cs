@@ -118,7 +118,7 @@ public sealed class CraftRunTests
         app.Step(4);
         Assert.Equal(CraftRunGameState.GameOver, game.GameState);
         Assert.Equal(CraftRunPlayerState.Die, craft.PlayerState);
-        Assert.True(CraftRunRun.Current.IsRestart);
+        Assert.True(CraftRunSession.Current.IsRestart);
     }
 
     [Fact]

@@ -4,14 +4,14 @@ namespace Lumora.Games.Runners.CraftRun;
 /// Boxes that roll over their lower edges together: two rolls one way, four back and two again, so that each cycle
 /// ends where it began. A roll counts frames, not seconds. Retired mid-roll, the boxes come back in their first layout.
 /// </summary>
-public sealed class CraftRunRollingBoxsPathController(IReadOnlyList<Node> rollingBoxs) : Component
+public sealed class CraftRunRollingBoxesPathController(IReadOnlyList<Node> rollingBoxs) : Component
 {
     private const float RollAngle = 90;
     private const float StepsPerSecond = 30;
 
     public float MinRotatingTime { get; init; } = 1;
     public float MaxRotatingTime { get; init; } = 2;
-    public CraftRunRotateRirection RotateDirection { get; init; }
+    public CraftRunRotateDirection RotateDirection { get; init; }
 
     private readonly List<Vector3> _listOriginalPos = [];
     private readonly List<Vector3> _listOriginalAngles = [];
@@ -50,7 +50,7 @@ public sealed class CraftRunRollingBoxsPathController(IReadOnlyList<Node> rollin
             for (var phase = 0; phase < 4; phase++)
             {
                 var outward = phase is 0 or 3;
-                var right = RotateDirection == CraftRunRotateRirection.RIGHT ? outward : !outward;
+                var right = RotateDirection == CraftRunRotateDirection.RIGHT ? outward : !outward;
                 for (var roll = 0; roll < 2; roll++)
                 {
                     var size = _render!.Bounds.Size;
