@@ -1,11 +1,11 @@
 namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>An explosion from the pool: it bursts once and switches itself off when its particles have lived out.</summary>
-public sealed class EMParticleController : Component
+public sealed class ExplosionController : Component
 {
     private ParticleEmitter? _parSys;
 
-    public void StartExposion()
+    public void StartExplosion()
     {
         _parSys ??= Node.Get<ParticleEmitter>()!;
         Run(Explode(_parSys));

@@ -6,14 +6,14 @@ namespace Lumora.Games.Runners.Missiles;
 /// A coin or a shield waiting ahead of the plane. A taken coin is credited at once and flies to the coin counter; on
 /// its way it can no longer be taken.
 /// </summary>
-public sealed class EMItemController(EMGameManager game, EMUIManager screens) : Component
+public sealed class ItemController(MissileDodgeGameManager game, MissileDodgeUIManager screens) : Component
 {
     public const string ItemName = "Item";
     public const float LeaveDistance = 20;
     private const float FlightSpeed = 20;
     private const float ArrivalDistance = 0.5f;
 
-    public required E_M_ItemType ItemType { get; init; }
+    public required ItemType ItemType { get; init; }
     public bool IsFlying { get; private set; }
 
     protected override void OnCreate() => Node.Get<Body2D>()!.TriggerEntered += Touched;
@@ -22,10 +22,10 @@ public sealed class EMItemController(EMGameManager game, EMUIManager screens) : 
 
     protected override void OnUpdate()
     {
-        if (game.GameState == E_M_GameState.Revive)
+        if (game.GameState == MissileDodgeGameState.Revive)
             Node.Active = false;
         else if (
-            game.GameState == E_M_GameState.Playing
+            game.GameState == MissileDodgeGameState.Playing
             && game.Player is { } player
             && Vector2.Distance(player.Node.Position2D, Node.Position2D) >= LeaveDistance
         )
@@ -34,10 +34,10 @@ public sealed class EMItemController(EMGameManager game, EMUIManager screens) : 
 
     private void Touched(Contact contact)
     {
-        if (IsFlying || !contact.OtherRoot.Name.Contains(EMPlayerController.PlayerName, StringComparison.Ordinal))
+        if (IsFlying || !contact.OtherRoot.Name.Contains(PlayerPlaneController.PlayerName, StringComparison.Ordinal))
             return;
         var sounds = game.Services.SoundManager;
-        if (ItemType == E_M_ItemType.Shield)
+        if (ItemType == ItemType.Shield)
         {
             sounds.PlaySound(sounds.Sounds.Protector);
             Node.Active = false;

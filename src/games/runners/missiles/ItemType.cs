@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>What a pick-up gives.</summary>
-public enum E_M_ItemType
+public enum ItemType
 {
     Coin = 0,
     Shield = 1,

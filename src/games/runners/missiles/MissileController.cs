@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.Missiles;
 /// scaled to length 1), so it overshoots and can be led into another; it explodes on the plane, another missile or
 /// anything marked, and at the first step after play stops.
 /// </summary>
-public sealed class EMMissileController(EMGameManager game) : Component
+public sealed class MissileController(MissileDodgeGameManager game) : Component
 {
     public const string MissileTag = "Finish";
     public const string PlayerTag = "Player";
@@ -56,7 +56,7 @@ public sealed class EMMissileController(EMGameManager game) : Component
             _rigid.Frozen |= Freeze.Rotation;
         }
         _rigid.Velocity = up * MovingSpeed;
-        if (game.GameState != E_M_GameState.Playing)
+        if (game.GameState != MissileDodgeGameState.Playing)
             Explode();
     }
 
@@ -65,7 +65,7 @@ public sealed class EMMissileController(EMGameManager game) : Component
         // A missile that has already gone off this step meets nothing more.
         if (!Node.Active || !_contactList.Contains(contact.OtherRoot.Tag))
             return;
-        if (game.GameState == E_M_GameState.Playing)
+        if (game.GameState == MissileDodgeGameState.Playing)
             game.Services.SoundManager.PlaySound(game.Services.SoundManager.Sounds.GameOver);
         Explode();
     }

@@ -12,8 +12,8 @@ public sealed class MissileDodge : IGame
             StoredKey.Exact(MissileDodgeKit.Settings.CoinKey),
             StoredKey.Exact(MissileDodgeKit.Settings.BestKey),
             StoredKey.Exact(MissileDodgeKit.Settings.CharacterKey),
-            StoredKey.Exact(EMDataController.ST_Level_PPK),
-            StoredKey.Exact(EMDataController.TS_Level_PPK),
+            StoredKey.Exact(UpgradeLevels.ShieldTimeLevelKey),
+            StoredKey.Exact(UpgradeLevels.TurningSpeedLevelKey),
             .. MissileDodgeArt.Planes.Select(plane => StoredKey.Exact(MissileDodgeKit.Settings.KeyOf(plane.Name))),
         ];
 
@@ -25,11 +25,11 @@ public sealed class MissileDodge : IGame
                 Course = new(Cover: "rocket", HowTo: HowTo),
                 PlaysMusic = true,
             },
-            new(EMUIManager.UpgradeScene, $"{Title}升级", MissileDodgeUpgradeScene.Build)
+            new(MissileDodgeUIManager.UpgradeScene, $"{Title}升级", MissileDodgeUpgradeScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },
-            new(EMUIManager.CharacterScene, $"{Title}机库", MissileDodgeCharacterScene.Build)
+            new(MissileDodgeUIManager.CharacterScene, $"{Title}机库", MissileDodgeCharacterScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },

@@ -7,7 +7,8 @@ namespace Lumora.Games.Runners.Missiles;
 /// coins, shields and clouds placed ahead of the plane, the point a second, the blending sky, and the pools that all of
 /// them come from.
 /// </summary>
-public sealed class EMGameManager(ServicesManager services, Camera camera, MissileDodgeTemplates templates) : Component
+public sealed class MissileDodgeGameManager(ServicesManager services, Camera camera, MissileDodgeTemplates templates)
+    : Component
 {
     public int MaxActiveMissile { get; init; } = 5;
     public int MaxActiveCoins { get; init; } = 5;
@@ -40,7 +41,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
         new(OutsideHigh, OutsideHigh),
     ];
 
-    private readonly List<EMMissileController> _listMissilesControl = [];
+    private readonly List<MissileController> _listMissilesControl = [];
     private readonly List<Node> _listMissileExplosion = [];
     private readonly List<Node> _listCoin = [];
     private readonly List<Node> _listShield = [];
@@ -54,17 +55,17 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
     /// </summary>
     private RandomSource _random = new(0);
 
-    public event Action<E_M_GameState> GameStateChanged = delegate { };
+    public event Action<MissileDodgeGameState> GameStateChanged = delegate { };
 
-    public EMPlayerController? Player { get; set; }
+    public PlayerPlaneController? Player { get; set; }
     public bool IsRevived { get; private set; }
     public ServicesManager Services => services;
-    public IReadOnlyList<EMMissileController> Missiles => _listMissilesControl;
+    public IReadOnlyList<MissileController> Missiles => _listMissilesControl;
     public IReadOnlyList<Node> Coins => _listCoin;
     public IReadOnlyList<Node> Shields => _listShield;
     public IReadOnlyList<Node> Clouds => _listClouds;
 
-    public E_M_GameState GameState
+    public MissileDodgeGameState GameState
     {
         get;
         set
@@ -74,7 +75,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
             field = value;
             GameStateChanged(value);
         }
-    } = E_M_GameState.GameOver;
+    } = MissileDodgeGameState.GameOver;
 
     protected override void OnStart()
     {
@@ -85,7 +86,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
 
     public void PrepareGame()
     {
-        GameState = E_M_GameState.Prepare;
+        GameState = MissileDodgeGameState.Prepare;
         IsRevived = false;
         _listClouds.AddRange(templates.FirstClouds);
         if (MissileDodgeRun.Current.IsRestart)
@@ -94,7 +95,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
 
     public void PlayingGame()
     {
-        GameState = E_M_GameState.Playing;
+        GameState = MissileDodgeGameState.Playing;
         Run(SpamMissiles());
         Run(SpamItems());
         Run(CountScore());
@@ -104,7 +105,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
 
     public void GameOver()
     {
-        GameState = E_M_GameState.GameOver;
+        GameState = MissileDodgeGameState.GameOver;
         StopBackgroundMusic(MusicStopDelay);
         MissileDodgeRun.Current.IsRestart = true;
     }
@@ -112,7 +113,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
     /// <summary>Offered to the scene; nothing in the game calls it.</summary>
     public void Revive()
     {
-        GameState = E_M_GameState.Revive;
+        GameState = MissileDodgeGameState.Revive;
         StopBackgroundMusic(MusicStopDelay);
     }
 
@@ -128,7 +129,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
     public void LoadScene(string sceneName, float delay) =>
         After(delay, () => UtilityTool.ScenesUtility.LoadScene(sceneName, false));
 
-    public Node? GetMisile(int difficultyIndex)
+    public Node? GetMissile(int difficultyIndex)
     {
         foreach (var missile in _listMissilesControl)
             if (!missile.Node.Active && missile.DifficultyIndex == difficultyIndex)
@@ -140,7 +141,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
             return null;
         var made = Node.Build(templates.Missiles[difficultyIndex]);
         (made.Position, made.Rotation) = (Vector3.Zero, Quaternion.Identity);
-        _listMissilesControl.Add(made.Get<EMMissileController>()!);
+        _listMissilesControl.Add(made.Get<MissileController>()!);
         return made;
     }
 
@@ -178,19 +179,19 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
     {
         var explosion = GetMissileExplosion();
         explosion.Position = position.WithZ(0);
-        explosion.Get<EMParticleController>()!.StartExposion();
+        explosion.Get<ExplosionController>()!.StartExplosion();
     }
 
     private IEnumerable<Wait> SpamMissiles()
     {
-        while (GameState == E_M_GameState.Playing)
+        while (GameState == MissileDodgeGameState.Playing)
         {
             yield return Wait.Seconds(Rng.Range(MinSpamMissileDelay, MaxSpamMissileDelay));
             if (CountActive(_listMissilesControl) < MaxActiveMissile)
             {
                 var point = ListPosition()[Rng.Range(0, Corners.Length)];
                 var kinds = Math.Min(services.ScoreManager.Score / TimeToAddMissiles + 1, templates.Missiles.Count);
-                if (GetMisile(Rng.Range(0, kinds)) is { } missile)
+                if (GetMissile(Rng.Range(0, kinds)) is { } missile)
                     missile.Position = point.WithZ(0);
             }
         }
@@ -199,7 +200,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
     private IEnumerable<Wait> SpamItems()
     {
         _random = new(Time.Now.Millisecond);
-        while (GameState == E_M_GameState.Playing)
+        while (GameState == MissileDodgeGameState.Playing)
         {
             if (_random.Value <= CoinFrequency)
             {
@@ -214,7 +215,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
 
     private IEnumerable<Wait> CreateClouds()
     {
-        while (GameState == E_M_GameState.Playing)
+        while (GameState == MissileDodgeGameState.Playing)
         {
             if (GetActiveCloudsNumber() < MaxActiveClouds)
             {
@@ -228,14 +229,14 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
 
     private IEnumerable<Wait> CountScore()
     {
-        if (GameState != E_M_GameState.Playing)
+        if (GameState != MissileDodgeGameState.Playing)
             yield break;
         do
         {
             yield return Wait.Seconds(ScoreInterval);
             // The second that was running when the game ended still counts.
             services.ScoreManager.AddScore(1);
-        } while (GameState == E_M_GameState.Playing);
+        } while (GameState == MissileDodgeGameState.Playing);
     }
 
     private IEnumerable<Wait> LerpBackgroundColor()
@@ -243,7 +244,7 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
         _random = new(Time.Now.Millisecond);
         var colours = templates.BackgroundColors;
         var index = _random.Range(0, colours.Count);
-        while (GameState != E_M_GameState.GameOver)
+        while (GameState != MissileDodgeGameState.GameOver)
         {
             var start = colours[index];
             index = (index + 1) % colours.Count;
@@ -281,5 +282,5 @@ public sealed class EMGameManager(ServicesManager services, Camera camera, Missi
 
     private static int CountActive(List<Node> pool) => pool.Count(thing => thing.Active);
 
-    private static int CountActive(List<EMMissileController> pool) => pool.Count(missile => missile.Node.Active);
+    private static int CountActive(List<MissileController> pool) => pool.Count(missile => missile.Node.Active);
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>Where a run of the missile dodger stands.</summary>
-public enum E_M_GameState
+public enum MissileDodgeGameState
 {
     Prepare = 0,
     Playing = 1,

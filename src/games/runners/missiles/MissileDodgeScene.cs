@@ -44,23 +44,23 @@ internal static class MissileDodgeScene
         Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
         var hub = MissileDodgeKit.Hub();
 
-        EMGameManager game = null!;
-        EMUIManager screens = null!;
+        MissileDodgeGameManager game = null!;
+        MissileDodgeUIManager screens = null!;
         var firstClouds = new List<Node>();
         var templates = new MissileDodgeTemplates(
             [.. MissileKinds.Select((kind, index) => (Func<Node>)(() => Missile(game, index, kind)))],
             () => Explosion(1),
-            () => PickUp(game, screens, E_M_ItemType.Coin, MissileDodgeArt.CoinPicture),
-            () => PickUp(game, screens, E_M_ItemType.Shield, MissileDodgeArt.ShieldPicture),
+            () => PickUp(game, screens, ItemType.Coin, MissileDodgeArt.CoinPicture),
+            () => PickUp(game, screens, ItemType.Shield, MissileDodgeArt.ShieldPicture),
             [.. CloudWidths.Select(width => (Func<Node>)(() => Cloud(game, width)))],
             firstClouds,
             MissileDodgeArt.Skies
         );
-        game = scene.Add(new EMGameManager(hub, camera, templates));
-        screens = scene.Add(new EMUIManager(game, MissileDodge.Title, MissileDodge.HowTo));
+        game = scene.Add(new MissileDodgeGameManager(hub, camera, templates));
+        screens = scene.Add(new MissileDodgeUIManager(game, MissileDodge.Title, MissileDodge.HowTo));
         firstClouds.AddRange(FirstClouds.Select(cloud => Cloud(game, cloud.Width).At(cloud.At)));
 
-        var plane = scene.Add(EMPlayerController.PlayerName).Tagged(EMMissileController.PlayerTag);
+        var plane = scene.Add(PlayerPlaneController.PlayerName).Tagged(MissileController.PlayerTag);
         plane.AddChild("Picture").Add(new SpriteRenderer(MissileDodgeArt.Planes[0].Picture, PlaneOrder));
         plane.Add(new PolygonCollider2D(MissileDodgeArt.Planes[0].Outline) { IsTrigger = true });
         plane.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
@@ -82,7 +82,7 @@ internal static class MissileDodgeScene
                 }
             );
         plane.Add(
-            new EMPlayerController(
+            new PlayerPlaneController(
                 game,
                 screens.Joystick,
                 MissileDodgeArt.Planes,
@@ -94,17 +94,17 @@ internal static class MissileDodgeScene
                 FlyingSpeed = PlaneSpeed,
             }
         );
-        camera.Node.Add(new EMCameraController(game, plane));
+        camera.Node.Add(new MissileDodgeCamera(game, plane));
         GamePanels.SoundButtons(MissileDodgeArt.Button);
     }
 
     private static Node Missile(
-        EMGameManager game,
+        MissileDodgeGameManager game,
         int kind,
         (float MinSpeed, float MaxSpeed, float MinTurn, float MaxTurn) tuning
     )
     {
-        var missile = new Node($"Missile{kind}").Tagged(EMMissileController.MissileTag);
+        var missile = new Node($"Missile{kind}").Tagged(MissileController.MissileTag);
         missile.Add(new SpriteRenderer(MissileDodgeArt.Missiles[kind], MissileOrder));
         missile.Add(
             new BoxCollider2D(
@@ -117,7 +117,7 @@ internal static class MissileDodgeScene
         );
         missile.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
         missile.Add(
-            new EMMissileController(game)
+            new MissileController(game)
             {
                 DifficultyIndex = kind,
                 MinMovingSpeed = tuning.MinSpeed,
@@ -129,17 +129,22 @@ internal static class MissileDodgeScene
         return missile;
     }
 
-    private static Node PickUp(EMGameManager game, EMUIManager screens, E_M_ItemType type, Sprite picture)
+    private static Node PickUp(
+        MissileDodgeGameManager game,
+        MissileDodgeUIManager screens,
+        ItemType type,
+        Sprite picture
+    )
     {
-        var item = new Node($"{type}{EMItemController.ItemName}");
+        var item = new Node($"{type}{ItemController.ItemName}");
         item.Add(new SpriteRenderer(picture.WithWidth(MissileDodgeArt.PickUpSize), ItemOrder));
         item.Add(new CircleCollider2D(MissileDodgeArt.PickUpSize / 2) { IsTrigger = true });
         item.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
-        item.Add(new EMItemController(game, screens) { ItemType = type });
+        item.Add(new ItemController(game, screens) { ItemType = type });
         return item;
     }
 
-    private static Node Cloud(EMGameManager game, float width)
+    private static Node Cloud(MissileDodgeGameManager game, float width)
     {
         var cloud = new Node("Cloud");
         cloud.Add(
@@ -148,7 +153,7 @@ internal static class MissileDodgeScene
                 Color = Color.White.WithAlpha(CloudAlpha),
             }
         );
-        cloud.Add(new EMCloudController(game));
+        cloud.Add(new CloudController(game));
         return cloud;
     }
 
@@ -168,7 +173,7 @@ internal static class MissileDodgeScene
                 PlaysOnEnable = false,
             }
         );
-        blast.Add(new EMParticleController());
+        blast.Add(new ExplosionController());
         return blast;
     }
 }

@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.Missiles;
 /// The gameplay scene's screens: the title, which also serves as the game-over screen; the play view with the clock and
 /// the coin counter; the revive panel; and the hand-over of the score to the shared over panel.
 /// </summary>
-public sealed class EMUIManager : Component
+public sealed class MissileDodgeUIManager : Component
 {
     public const string BestFormat = "最佳记录: {0}";
     public const string UpgradeScene = "Missile_Dodge_Upgrade";
@@ -21,7 +21,7 @@ public sealed class EMUIManager : Component
     private const float JoystickFromFoot = 40;
     private const float HudFromTop = -36;
 
-    private readonly EMGameManager _game;
+    private readonly MissileDodgeGameManager _game;
     private readonly Node _gameplayUI;
     private readonly Label _scoreTxt = Ui.Label("00:00:00", Theme.TitleText, Theme.Ink).Named("Clock");
     private readonly Label _coinTxt = Ui.Label("0", Theme.TitleText, Theme.Ink).Named("Coins");
@@ -37,14 +37,14 @@ public sealed class EMUIManager : Component
     private readonly UIComOver _shellSettlement;
     private (int Score, int Best, int Coins) _shown = (-1, -1, -1);
 
-    public EMUIManager(EMGameManager game, string title, string howTo)
+    public MissileDodgeUIManager(MissileDodgeGameManager game, string title, string howTo)
     {
         _game = game;
         _coinImg = Ui.Picture(MissileDodgeArt.CoinPicture, CoinPicture);
         var knob = Ui.Picture(MissileDodgeArt.JoystickKnob, JoystickSize * 0.4f).Named("Knob");
         var stickBase = Ui.Picture(MissileDodgeArt.JoystickBase, JoystickSize).Named("Joystick");
         knob.Under(stickBase.Node);
-        Joystick = stickBase.Node.Add(new EMVirtualJoystick(knob.Node));
+        Joystick = stickBase.Node.Add(new VirtualJoystick(knob.Node));
         var hud = Ui.Row(Chip(_coinImg, _coinTxt), Chip(Ui.Icon(Icons.Clock, 56, Theme.Ink), _scoreTxt))
             .Anchored(Anchor.Top, 0, HudFromTop);
         _gameplayUI = Ui.Group(hud, stickBase.Anchored(Anchor.Bottom, 0, JoystickFromFoot)).Named("GameplayUI");
@@ -85,7 +85,7 @@ public sealed class EMUIManager : Component
         _shellSettlement = UIComOver.Create();
     }
 
-    public EMVirtualJoystick Joystick { get; }
+    public VirtualJoystick Joystick { get; }
     public bool IsGameOverShown => _gameOverUI.IsOpen;
     public bool IsReviveShown => _reviveUI.IsOpen;
     public UIComOver ShellSettlement => _shellSettlement;
@@ -139,20 +139,20 @@ public sealed class EMUIManager : Component
     public static string Clock(int seconds) =>
         TimeSpan.FromSeconds(seconds).ToString("c", CultureInfo.InvariantCulture);
 
-    private void GameManager_GameStateChanged(E_M_GameState state)
+    private void GameManager_GameStateChanged(MissileDodgeGameState state)
     {
         switch (state)
         {
-            case E_M_GameState.Playing:
+            case MissileDodgeGameState.Playing:
                 _gameOverUI.Close();
                 _reviveUI.Close();
                 _gameplayUI.Active = true;
                 break;
-            case E_M_GameState.Revive:
+            case MissileDodgeGameState.Revive:
                 _reviveUI.Open();
                 Run(ReviveCountDown());
                 break;
-            case E_M_GameState.GameOver:
+            case MissileDodgeGameState.GameOver:
                 After(GameOverDelay, ShowGameOverUI);
                 break;
         }

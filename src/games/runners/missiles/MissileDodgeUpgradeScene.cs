@@ -14,7 +14,7 @@ internal static class MissileDodgeUpgradeScene
         Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
         Sky();
         var hub = MissileDodgeKit.Hub();
-        EMUpgradeController upgrades = null!;
+        UpgradeController upgrades = null!;
 
         var coins = Ui.Label("0", Theme.TitleText).Named("TotalCoins");
         var (shieldCard, shieldLevel, shieldPrice, shieldButton) = Card(
@@ -28,7 +28,7 @@ internal static class MissileDodgeUpgradeScene
             "转弯速度",
             "飞机转弯更灵活",
             MissileDodgeArt.Planes[0].Picture,
-            () => upgrades.UpgradTuringSpeedBtn(),
+            () => upgrades.UpgradeTurningSpeedBtn(),
             "UpgradeTurning"
         );
         GamePanels.Canvas(
@@ -42,7 +42,7 @@ internal static class MissileDodgeUpgradeScene
                 .Anchored(Anchor.Center, 0, -60)
         );
         upgrades = scene.Add(
-            new EMUpgradeController(
+            new UpgradeController(
                 hub,
                 new(coins, shieldLevel, turnLevel, shieldPrice, turnPrice, shieldButton, turnButton)
             )

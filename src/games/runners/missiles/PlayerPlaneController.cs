@@ -6,9 +6,9 @@ namespace Lumora.Games.Runners.Missiles;
 /// The plane: it always flies forward and turns toward the stick's last direction, fastest when that lies at right
 /// angles. A missile ends the run unless the shield is up; a shield pick-up raises it for the upgraded time.
 /// </summary>
-public sealed class EMPlayerController(
-    EMGameManager game,
-    EMVirtualJoystick virtualJoystick,
+public sealed class PlayerPlaneController(
+    MissileDodgeGameManager game,
+    VirtualJoystick virtualJoystick,
     IReadOnlyList<PlaneLook> planes,
     Node protector,
     TrailRenderer trail,
@@ -26,12 +26,12 @@ public sealed class EMPlayerController(
     private PolygonCollider2D _playerCollider = null!;
     private bool _isDying;
 
-    public event Action<E_M_PlayerState> PlayerStateChanged = delegate { };
+    public event Action<PlayerState> PlayerStateChanged = delegate { };
 
     public Vector2 FlyingDirection { get; private set; } = Vector2.Up;
     public bool IsProtectorOn { get; private set; }
 
-    public E_M_PlayerState PlayerState
+    public PlayerState PlayerState
     {
         get;
         private set
@@ -41,7 +41,7 @@ public sealed class EMPlayerController(
             field = value;
             PlayerStateChanged(value);
         }
-    } = E_M_PlayerState.Die;
+    } = PlayerState.Die;
 
     protected override void OnCreate()
     {
@@ -56,17 +56,17 @@ public sealed class EMPlayerController(
 
     protected override void OnDisable() => game.GameStateChanged -= GameManager_GameStateChanged;
 
-    private void GameManager_GameStateChanged(E_M_GameState state)
+    private void GameManager_GameStateChanged(MissileDodgeGameState state)
     {
-        if (state == E_M_GameState.Prepare)
+        if (state == MissileDodgeGameState.Prepare)
             PlayerPrepare();
-        else if (state == E_M_GameState.Playing)
+        else if (state == MissileDodgeGameState.Playing)
             PlayerLiving();
     }
 
     public void PlayerPrepare()
     {
-        PlayerState = E_M_PlayerState.Prepare;
+        PlayerState = PlayerState.Prepare;
         var look = planes[game.Services.CharacterManager.SelectedCharacter];
         _spRender.Sprite = look.Picture;
         _playerCollider.Points = look.Outline;
@@ -77,7 +77,7 @@ public sealed class EMPlayerController(
 
     public void PlayerLiving()
     {
-        PlayerState = E_M_PlayerState.Living;
+        PlayerState = PlayerState.Living;
         _isDying = false;
         _spRender.Enabled = true;
         _playerCollider.Enabled = true;
@@ -87,7 +87,7 @@ public sealed class EMPlayerController(
 
     public void PlayerDie()
     {
-        PlayerState = E_M_PlayerState.Die;
+        PlayerState = PlayerState.Die;
         _rigid.AngularVelocity = 0;
         _rigid.Velocity = Vector2.Zero;
         _spRender.Enabled = false;
@@ -98,7 +98,7 @@ public sealed class EMPlayerController(
 
     protected override void OnUpdate()
     {
-        if (game.GameState != E_M_GameState.Playing)
+        if (game.GameState != MissileDodgeGameState.Playing)
             return;
         var direction = virtualJoystick.InputDirection;
         if (direction.LengthSquared() < SmallestDirection)
@@ -108,14 +108,14 @@ public sealed class EMPlayerController(
         if (direction.LengthSquared() < SmallestDirection)
             return;
         var up = Node.Up.XY;
-        _rigid.AngularVelocity = EMDataController.GetTurningSpeed() * (up.X * direction.Y - up.Y * direction.X);
+        _rigid.AngularVelocity = UpgradeLevels.GetTurningSpeed() * (up.X * direction.Y - up.Y * direction.X);
         _rigid.Velocity = up * FlyingSpeed;
     }
 
     private void Touched(Contact contact)
     {
         var other = contact.OtherRoot;
-        if (other.Tag == EMMissileController.MissileTag)
+        if (other.Tag == MissileController.MissileTag)
         {
             // Two missiles in one step end the run once.
             if (IsProtectorOn || _isDying)
@@ -125,8 +125,8 @@ public sealed class EMPlayerController(
             Run(SetGamestate());
         }
         else if (
-            other.Name.Contains(EMItemController.ItemName, StringComparison.Ordinal)
-            && other.Get<EMItemController>() is { ItemType: E_M_ItemType.Shield, IsFlying: false }
+            other.Name.Contains(ItemController.ItemName, StringComparison.Ordinal)
+            && other.Get<ItemController>() is { ItemType: ItemType.Shield, IsFlying: false }
             && !IsProtectorOn
         )
         {
@@ -146,7 +146,7 @@ public sealed class EMPlayerController(
 
     private IEnumerable<Wait> ProtectCountDown()
     {
-        yield return Wait.Seconds(EMDataController.GetShieldTime());
+        yield return Wait.Seconds(UpgradeLevels.GetShieldTime());
         IsProtectorOn = false;
         protector.Active = false;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Missiles;
 
 /// <summary>Where the plane stands.</summary>
-public enum E_M_PlayerState
+public enum PlayerState
 {
     Prepare = 0,
     Living = 1,

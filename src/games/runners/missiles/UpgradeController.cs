@@ -7,7 +7,7 @@ namespace Lumora.Games.Runners.Missiles;
 /// The upgrade screen: the balance, each upgrade's level and price, and its button, which can be pressed while the
 /// balance covers the price. A price doubles for each level on entering the screen and grows by half with each purchase.
 /// </summary>
-public sealed class EMUpgradeController(ServicesManager services, UpgradeControls controls) : Component
+public sealed class UpgradeController(ServicesManager services, UpgradeControls controls) : Component
 {
     public const string LevelFormat = "等级: {0}";
     public const int TopLevel = 30;
@@ -23,8 +23,8 @@ public sealed class EMUpgradeController(ServicesManager services, UpgradeControl
 
     protected override void OnStart()
     {
-        ShieldTimePrice = PriceAt(CoinToUpgradeShieldTime, EMDataController.Get_ST_Level());
-        TurningSpeedPrice = PriceAt(CoinToUpgradeTurningSpeed, EMDataController.Get_TS_Level());
+        ShieldTimePrice = PriceAt(CoinToUpgradeShieldTime, UpgradeLevels.GetShieldTimeLevel());
+        TurningSpeedPrice = PriceAt(CoinToUpgradeTurningSpeed, UpgradeLevels.GetTurningSpeedLevel());
     }
 
     /// <summary>The base doubled once for every level above 1.</summary>
@@ -35,8 +35,8 @@ public sealed class EMUpgradeController(ServicesManager services, UpgradeControl
         var coins = services.CoinManager.Coins;
         var now = (
             coins,
-            EMDataController.Get_ST_Level(),
-            EMDataController.Get_TS_Level(),
+            UpgradeLevels.GetShieldTimeLevel(),
+            UpgradeLevels.GetTurningSpeedLevel(),
             ShieldTimePrice,
             TurningSpeedPrice
         );
@@ -44,33 +44,33 @@ public sealed class EMUpgradeController(ServicesManager services, UpgradeControl
         {
             controls.TotalCoinsTxt.Text = coins.ToString(CultureInfo.InvariantCulture);
             controls.ShieldTimeLevelTxt.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item2);
-            controls.TuringSpeedLevelTxt.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item3);
-            controls.ST_UpgradePriceTxt.Text = ShieldTimePrice.ToString(CultureInfo.InvariantCulture);
-            controls.TS_UpgradePriceTxt.Text = TurningSpeedPrice.ToString(CultureInfo.InvariantCulture);
+            controls.TurningSpeedLevelTxt.Text = string.Format(CultureInfo.InvariantCulture, LevelFormat, now.Item3);
+            controls.ShieldTimeUpgradePriceTxt.Text = ShieldTimePrice.ToString(CultureInfo.InvariantCulture);
+            controls.TurningSpeedUpgradePriceTxt.Text = TurningSpeedPrice.ToString(CultureInfo.InvariantCulture);
             _shown = now;
         }
-        controls.ST_UpgradeBtn.Interactable = coins >= ShieldTimePrice;
-        controls.TS_UpgradeBtn.Interactable = coins >= TurningSpeedPrice;
+        controls.ShieldTimeUpgradeBtn.Interactable = coins >= ShieldTimePrice;
+        controls.TurningSpeedUpgradeBtn.Interactable = coins >= TurningSpeedPrice;
     }
 
     public void UpgradeShieldTimeBtn()
     {
         PlayUnlock();
-        if (EMDataController.Get_ST_Level() >= TopLevel)
+        if (UpgradeLevels.GetShieldTimeLevel() >= TopLevel)
             return;
         services.CoinManager.RemoveCoins((int)ShieldTimePrice);
         ShieldTimePrice += ShieldTimePrice / 2;
-        EMDataController.Increase_ST_Level(1);
+        UpgradeLevels.IncreaseShieldTimeLevel(1);
     }
 
-    public void UpgradTuringSpeedBtn()
+    public void UpgradeTurningSpeedBtn()
     {
         PlayUnlock();
-        if (EMDataController.Get_TS_Level() >= TopLevel)
+        if (UpgradeLevels.GetTurningSpeedLevel() >= TopLevel)
             return;
         services.CoinManager.RemoveCoins((int)TurningSpeedPrice);
         TurningSpeedPrice += TurningSpeedPrice / 2;
-        EMDataController.Increase_TS_Level(1);
+        UpgradeLevels.IncreaseTurningSpeedLevel(1);
     }
 
     public void BackBtn()

@@ -4,9 +4,9 @@ namespace Lumora.Games.Runners.Missiles;
 public sealed record UpgradeControls(
     Label TotalCoinsTxt,
     Label ShieldTimeLevelTxt,
-    Label TuringSpeedLevelTxt,
-    Label ST_UpgradePriceTxt,
-    Label TS_UpgradePriceTxt,
-    PushButton ST_UpgradeBtn,
-    PushButton TS_UpgradeBtn
+    Label TurningSpeedLevelTxt,
+    Label ShieldTimeUpgradePriceTxt,
+    Label TurningSpeedUpgradePriceTxt,
+    PushButton ShieldTimeUpgradeBtn,
+    PushButton TurningSpeedUpgradeBtn
 );

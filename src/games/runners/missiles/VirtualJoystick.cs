@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.Missiles;
 /// base's lower-left corner through (0, 0) at its centre; the knob follows a third of the way. Letting go gives (0, 0).
 /// There is no dead zone.
 /// </summary>
-public sealed class EMVirtualJoystick(Node knob) : Component
+public sealed class VirtualJoystick(Node knob) : Component
 {
     private const float KnobReach = 3;
 

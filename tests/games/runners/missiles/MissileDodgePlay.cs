@@ -20,19 +20,23 @@ public sealed class MissileDodgePlay : Play<MissileDodge>
         app.WaitForText("继续游戏").Wait(0.6f).Shot("over").Tap("继续游戏").Wait(0.3f).Shot("game-over");
         Assert.True(Prefs.GetInt(MissileDodgeKit.Settings.BestKey) >= score);
 
-        app.TapTo("升级", EMUIManager.UpgradeScene)
+        app.TapTo("升级", MissileDodgeUIManager.UpgradeScene)
             .Wait(0.5f)
             .Shot("upgrade")
             .TapTo("返回", MissileDodge.GameplayScene);
         pilot.FlyFor(2);
         app.WaitForText("继续游戏").Wait(0.6f).Tap("继续游戏");
 
-        app.TapTo("换飞机", EMUIManager.CharacterScene).Wait(0.5f);
+        app.TapTo("换飞机", MissileDodgeUIManager.CharacterScene).Wait(0.5f);
         var middle = app.ToScreen(new Vector2(0, 0.5f));
         app.Drag(middle, middle + new Vector2(-300, 0), 0.3f).Wait(0.6f).Shot("planes");
         app.TapTo("返回", MissileDodge.GameplayScene);
         pilot.FlyFor(1);
         app.WaitForText("继续游戏").Wait(0.6f).Tap("继续游戏").TapTo("再玩一次", MissileDodge.GameplayScene);
-        app.WaitUntil(() => app.Find<EMGameManager>().GameState == E_M_GameState.Playing, 3, "the next game to start");
+        app.WaitUntil(
+            () => app.Find<MissileDodgeGameManager>().GameState == MissileDodgeGameState.Playing,
+            3,
+            "the next game to start"
+        );
     }
 }

@@ -11,10 +11,10 @@ public sealed class MissileDodgeTests
     public void Each_level_adds_its_share_of_the_shield_time_and_the_turn_speed(int level, float shield, float turn)
     {
         using var app = new TestApp();
-        Prefs.SetInt(EMDataController.ST_Level_PPK, level);
-        Prefs.SetInt(EMDataController.TS_Level_PPK, level);
-        Assert.Equal(shield, EMDataController.GetShieldTime(), 2);
-        Assert.Equal(turn, EMDataController.GetTurningSpeed(), 1);
+        Prefs.SetInt(UpgradeLevels.ShieldTimeLevelKey, level);
+        Prefs.SetInt(UpgradeLevels.TurningSpeedLevelKey, level);
+        Assert.Equal(shield, UpgradeLevels.GetShieldTime(), 2);
+        Assert.Equal(turn, UpgradeLevels.GetTurningSpeed(), 1);
     }
 
     [Theory]
@@ -22,32 +22,32 @@ public sealed class MissileDodgeTests
     [InlineData(3, 20L)]
     [InlineData(30, 2_684_354_560L)]
     public void A_price_doubles_for_every_level_and_the_top_one_does_not_overflow(int level, long price) =>
-        Assert.Equal(price, EMUpgradeController.PriceAt(5, level));
+        Assert.Equal(price, UpgradeController.PriceAt(5, level));
 
     [Theory]
     [InlineData(65, "00:01:05")]
     [InlineData(3725, "01:02:05")]
     [InlineData(86400, "1.00:00:00")]
     public void The_score_shows_as_a_clock(int seconds, string shown) =>
-        Assert.Equal(shown, EMUIManager.Clock(seconds));
+        Assert.Equal(shown, MissileDodgeUIManager.Clock(seconds));
 
     [Fact]
     public void A_purchase_raises_the_price_by_half_which_the_next_visit_recomputes_by_doubling()
     {
         using var app = new TestApp();
         Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, 5);
-        app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Wait(0.2f);
-        var upgrades = app.Find<EMUpgradeController>();
+        app.Arrive().OpenDirectly(MissileDodgeUIManager.UpgradeScene).Wait(0.2f);
+        var upgrades = app.Find<UpgradeController>();
         Assert.Equal(5, upgrades.ShieldTimePrice);
         app.Tap("UpgradeShield").Wait(0.2f);
         Assert.Equal(0, Prefs.GetInt(MissileDodgeKit.Settings.CoinKey));
-        Assert.Equal(2, EMDataController.Get_ST_Level());
+        Assert.Equal(2, UpgradeLevels.GetShieldTimeLevel());
         Assert.Equal(7, upgrades.ShieldTimePrice);
         Assert.Contains("等级: 2", app.Texts());
         Assert.False(app.FindAll<PushButton>().Single(button => button.Node.Name == "UpgradeShield").Interactable);
 
-        app.OpenDirectly(EMUIManager.UpgradeScene).Wait(0.2f);
-        Assert.Equal(10, app.Find<EMUpgradeController>().ShieldTimePrice);
+        app.OpenDirectly(MissileDodgeUIManager.UpgradeScene).Wait(0.2f);
+        Assert.Equal(10, app.Find<UpgradeController>().ShieldTimePrice);
     }
 
     [Fact]
@@ -55,13 +55,13 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏").Step();
-        var game = app.Find<EMGameManager>();
+        var game = app.Find<MissileDodgeGameManager>();
         var plane = game.Player!.Node;
         var coin = game.GetCoin();
         coin.Position = plane.Position + new Vector3(0, 0.5f, 0);
         app.Step(3);
         Assert.Equal(1, game.Services.CoinManager.Coins);
-        Assert.True(coin.Get<EMItemController>()!.IsFlying);
+        Assert.True(coin.Get<ItemController>()!.IsFlying);
         coin.Position = plane.Position;
         app.Step(3);
         Assert.Equal(1, Prefs.GetInt(MissileDodgeKit.Settings.CoinKey));
@@ -72,15 +72,15 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏").Step();
-        var game = app.Find<EMGameManager>();
+        var game = app.Find<MissileDodgeGameManager>();
         var plane = game.Player!.Node;
-        var missiles = new[] { game.GetMisile(0)!, game.GetMisile(0)! };
+        var missiles = new[] { game.GetMissile(0)!, game.GetMissile(0)! };
         missiles[0].Position = plane.Position + new Vector3(0.2f, 0.9f, 0);
         missiles[1].Position = plane.Position + new Vector3(-0.2f, 0.9f, 0);
         app.Step(3);
-        Assert.Equal(E_M_GameState.GameOver, game.GameState);
+        Assert.Equal(MissileDodgeGameState.GameOver, game.GameState);
         Assert.All(missiles, missile => Assert.False(missile.Active));
-        Assert.Single(app.FindAll<ParticleEmitter>(), blast => blast.Node.Name == EMPlayerController.ExplosionName);
+        Assert.Single(app.FindAll<ParticleEmitter>(), blast => blast.Node.Name == PlayerPlaneController.ExplosionName);
         Assert.True(MissileDodgeRun.Current.IsRestart);
     }
 
@@ -89,19 +89,19 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Tap("开始游戏").Step();
-        var game = app.Find<EMGameManager>();
+        var game = app.Find<MissileDodgeGameManager>();
         var plane = game.Player!.Node;
         var shield = game.GetShield();
         shield.Position = plane.Position + new Vector3(0, 0.5f, 0);
         app.Step(3);
         Assert.True(game.Player.IsProtectorOn);
         Assert.False(shield.Active);
-        var missile = game.GetMisile(0)!;
+        var missile = game.GetMissile(0)!;
         missile.Position = plane.Position + new Vector3(0, 0.6f, 0);
         app.Step(3);
         Assert.False(missile.Active);
-        Assert.Equal(E_M_GameState.Playing, game.GameState);
-        app.Wait(EMDataController.GetShieldTime());
+        Assert.Equal(MissileDodgeGameState.Playing, game.GameState);
+        app.Wait(UpgradeLevels.GetShieldTime());
         Assert.False(game.Player.IsProtectorOn);
     }
 
@@ -110,12 +110,12 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(MissileDodge.GameplayScene).Wait(3);
-        var game = app.Find<EMGameManager>();
-        Assert.Equal(E_M_GameState.Prepare, game.GameState);
+        var game = app.Find<MissileDodgeGameManager>();
+        Assert.Equal(MissileDodgeGameState.Prepare, game.GameState);
         Assert.Empty(game.Missiles);
         MissileDodgeRun.Current.IsRestart = true;
-        app.OpenDirectly(EMUIManager.CharacterScene).TapTo("返回", MissileDodge.GameplayScene).Step();
-        Assert.Equal(E_M_GameState.Playing, app.Find<EMGameManager>().GameState);
+        app.OpenDirectly(MissileDodgeUIManager.CharacterScene).TapTo("返回", MissileDodge.GameplayScene).Step();
+        Assert.Equal(MissileDodgeGameState.Playing, app.Find<MissileDodgeGameManager>().GameState);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         Prefs.SetInt(MissileDodgeKit.Settings.CharacterKey, 7);
-        app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
+        app.Arrive().OpenDirectly(MissileDodgeUIManager.CharacterScene).Step(2);
         var scroller = app.Find<ServicesCharacterScroller>();
         Assert.Equal(4, ServicesCharacterScroller.InfoOf(scroller.CurrentCharacter).CharacterSequenceNumber);
         Assert.Equal(0.5f, scroller.CurrentCharacter.Position.Y, 3);
@@ -133,7 +133,7 @@ public sealed class MissileDodgeTests
         app.OpenDirectly(MissileDodge.GameplayScene).Step();
         Assert.Equal(
             MissileDodgeArt.Planes[^1].Outline,
-            app.Find<EMPlayerController>().Node.Get<PolygonCollider2D>()!.Points
+            app.Find<PlayerPlaneController>().Node.Get<PolygonCollider2D>()!.Points
         );
     }
 
@@ -144,7 +144,7 @@ public sealed class MissileDodgeTests
         var second = MissileDodgeArt.Planes[1];
         Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, second.Price - 1);
         Prefs.SetInt(MissileDodgeKit.Settings.CharacterKey, 1);
-        app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
+        app.Arrive().OpenDirectly(MissileDodgeUIManager.CharacterScene).Step(2);
         Assert.Contains($"{second.Price}", app.Texts());
         Assert.False(app.CanTap("Unlock"));
         Assert.False(app.CanTap("Select"));
@@ -154,7 +154,7 @@ public sealed class MissileDodgeTests
         );
 
         Prefs.SetInt(MissileDodgeKit.Settings.CoinKey, second.Price);
-        app.OpenDirectly(EMUIManager.CharacterScene).Step(2).Tap("Unlock").Step();
+        app.OpenDirectly(MissileDodgeUIManager.CharacterScene).Step(2).Tap("Unlock").Step();
         Assert.Equal(0, Prefs.GetInt(MissileDodgeKit.Settings.CoinKey));
         Assert.Equal(1, Prefs.GetInt("EM_SWIFT"));
         Assert.Equal(
@@ -169,7 +169,7 @@ public sealed class MissileDodgeTests
     public void A_swipe_snaps_the_nearest_plane_to_the_centre_and_a_tiny_one_moves_nothing()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(EMUIManager.CharacterScene).Step(2);
+        app.Arrive().OpenDirectly(MissileDodgeUIManager.CharacterScene).Step(2);
         var scroller = app.Find<ServicesCharacterScroller>();
         var middle = app.ToScreen(new Vector2(0, 0.5f));
         app.Drag(middle, middle + new Vector2(-4, 0), 0.1f).Wait(0.5f);
@@ -186,7 +186,7 @@ public sealed class MissileDodgeTests
     public void Overlapping_plays_of_one_sound_share_the_volume_and_past_seven_are_dropped()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Step();
+        app.Arrive().OpenDirectly(MissileDodgeUIManager.UpgradeScene).Step();
         var sounds = app.Find<ServicesSoundManager>();
         for (var i = 0; i < 8; i++)
             sounds.PlaySound(sounds.Sounds.Coin);
@@ -200,7 +200,7 @@ public sealed class MissileDodgeTests
     {
         using var app = new TestApp();
         Prefs.SetInt(MissileDodgeKit.Settings.BestKey, 1);
-        app.Arrive().OpenDirectly(EMUIManager.UpgradeScene).Step();
+        app.Arrive().OpenDirectly(MissileDodgeUIManager.UpgradeScene).Step();
         var score = app.Find<ServicesScoreManager>();
         score.AddScore(1);
         Assert.False(score.HasNewBestScore);

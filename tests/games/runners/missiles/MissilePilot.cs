@@ -13,31 +13,31 @@ internal sealed class MissilePilot(TestApp app)
     private const float StickReach = 0.85f;
     private const int FramesABeat = 4;
 
-    private EMGameManager Game => app.Find<EMGameManager>();
-    private EMUIManager Screens => app.Find<EMUIManager>();
+    private MissileDodgeGameManager Game => app.Find<MissileDodgeGameManager>();
+    private MissileDodgeUIManager Screens => app.Find<MissileDodgeUIManager>();
 
     /// <summary>Steers until the score reaches the given seconds, then lets go and waits for the end.</summary>
     public int FlyFor(int seconds, string? shotAt = null)
     {
         const int ShotSecond = 4;
         var game = Game;
-        app.WaitUntil(() => game.GameState == E_M_GameState.Playing, 5, "play to begin");
+        app.WaitUntil(() => game.GameState == MissileDodgeGameState.Playing, 5, "play to begin");
         var box = Screens.Joystick.ScreenBox;
         var (centre, radius) = (box.Center, box.Width / 2 * StickReach);
         app.Press(centre);
-        while (game.GameState == E_M_GameState.Playing && game.Services.ScoreManager.Score < seconds)
+        while (game.GameState == MissileDodgeGameState.Playing && game.Services.ScoreManager.Score < seconds)
         {
             app.SlideTo(centre + Heading(game) * radius, FramesABeat / 60f);
             if (shotAt is not null && game.Services.ScoreManager.Score == ShotSecond)
                 (_, shotAt) = (app.Shot(shotAt), null);
         }
         app.Release();
-        app.WaitUntil(() => game.GameState == E_M_GameState.GameOver, 90, "a missile to catch the plane");
+        app.WaitUntil(() => game.GameState == MissileDodgeGameState.GameOver, 90, "a missile to catch the plane");
         return game.Services.ScoreManager.Score;
     }
 
     /// <summary>On screen, y grows upward like the world's, so a world direction is a stick direction.</summary>
-    private static Vector2 Heading(EMGameManager game)
+    private static Vector2 Heading(MissileDodgeGameManager game)
     {
         var plane = game.Player!.Node.Position2D;
         var flee = Vector2.Zero;
@@ -52,7 +52,7 @@ internal sealed class MissilePilot(TestApp app)
             return Vector2.Normalize(flee);
         var lure = game
             .Coins.Concat(game.Shields)
-            .Where(item => item.Active && !item.Get<EMItemController>()!.IsFlying)
+            .Where(item => item.Active && !item.Get<ItemController>()!.IsFlying)
             .Select(item => item.Position2D - plane)
             .Where(offset => offset.Length() < Lure)
             .OrderBy(offset => offset.Length())
