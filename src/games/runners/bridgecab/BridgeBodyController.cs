@@ -1,25 +1,25 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>A quarter unit of bridge; the last one left on a good bridge shows the tail.</summary>
-internal sealed class ZT_BridgeBodyController(MeshRenderer meshRenderer, Node pool) : Component
+internal sealed class BridgeBodyController(MeshRenderer meshRenderer, Node pool) : Component
 {
     public Vector3 CenterPosition => meshRenderer.Bounds.Center + new Vector3(0, 0.01f, 0);
 
-    public bool IsTail => meshRenderer.Mesh == ZT_Models.Tail;
+    public bool IsTail => meshRenderer.Mesh == BridgeCabModels.Tail;
 
-    public static ZT_BridgeBodyController Create(Node pool)
+    public static BridgeBodyController Create(Node pool)
     {
         var node = pool.AddChild("BridgeBody");
         return node.Add(
-            new ZT_BridgeBodyController(node.Add(new MeshRenderer(ZT_Models.Piece) { CastsShadow = false }), pool)
+            new BridgeBodyController(node.Add(new MeshRenderer(BridgeCabModels.Piece) { CastsShadow = false }), pool)
         );
     }
 
-    public void ChangeToTail() => meshRenderer.Mesh = ZT_Models.Tail;
+    public void ChangeToTail() => meshRenderer.Mesh = BridgeCabModels.Tail;
 
-    public void OnDeactive()
+    public void Deactivate()
     {
-        meshRenderer.Mesh = ZT_Models.Piece;
+        meshRenderer.Mesh = BridgeCabModels.Piece;
         Node.SetParent(pool, keepWorldPose: true);
         Node.Angles = Vector3.Zero;
         Node.Active = false;

@@ -12,18 +12,18 @@ public sealed class BridgeCab : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Prefix(SavrinKeys.CharacterPrefix),
-            StoredKey.Exact(SavrinKeys.PPK_SAVED_LEVEL),
-            StoredKey.Exact(SavrinKeys.PPK_TOTAL_COINS),
-            StoredKey.Exact(SavrinKeys.PPK_SELECTED_CHARACTER),
-            StoredKey.Exact(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD),
-            StoredKey.Exact(SavrinKeys.PPK_SAVED_DAY_TIME_OF_LATEST_REWARD),
-            StoredKey.Exact(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX),
+            StoredKey.Prefix(BridgeCabKeys.CharacterPrefix),
+            StoredKey.Exact(BridgeCabKeys.SavedLevel),
+            StoredKey.Exact(BridgeCabKeys.TotalCoins),
+            StoredKey.Exact(BridgeCabKeys.SelectedCharacter),
+            StoredKey.Exact(BridgeCabKeys.LastRewardClaimed),
+            StoredKey.Exact(BridgeCabKeys.LatestRewardTime),
+            StoredKey.Exact(BridgeCabKeys.DailyRewardIndex),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(HomeScene, "搭桥出租车", ZT_HomeScene.Build)
+            new(HomeScene, "搭桥出租车", BridgeCabHomeScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
                 Course = new("taxi", "按住按钮让桥变长，按放下让桥倒向下一个平台，出租车开过去"),
@@ -37,19 +37,22 @@ public sealed class BridgeCab : IGame
                     Kits.LoadingScene.Build(
                         scene,
                         HomeScene,
-                        ZT_Art.LoadingFirst,
+                        BridgeCabArt.LoadingFirst,
                         "搭桥出租车",
                         fillsFirst: true,
                         percentPrefix: "Loading...",
-                        alternate: ZT_Art.LoadingSecond
+                        alternate: BridgeCabArt.LoadingSecond
                     );
                 }
             )
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },
-            new(IngameScene, "搭桥出租车关卡", ZT_IngameScene.Build) { Category = NativeSceneConfig.Type.FineVision },
-            new(CharacterScene, "搭桥出租车车库", ZT_CharacterScene.Build)
+            new(IngameScene, "搭桥出租车关卡", BridgeCabIngameScene.Build)
+            {
+                Category = NativeSceneConfig.Type.FineVision,
+            },
+            new(CharacterScene, "搭桥出租车车库", BridgeCabCharacterScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },

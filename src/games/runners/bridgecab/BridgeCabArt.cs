@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The look that more than one taxi scene shares.</summary>
-internal static class ZT_Art
+internal static class BridgeCabArt
 {
     /// <summary>A narrow border of grating round the 3D view of a portrait screen.</summary>
     public static readonly Insets Border = new(56, 56);

@@ -3,17 +3,20 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The taxi shop: the taxis in a row along z on their platforms, seen from the side, swiped and snapped.</summary>
-internal static class ZT_CharacterScene
+internal static class BridgeCabCharacterScene
 {
     private const int FrameRate = 60;
 
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
-        Grating.Around(Camera.Perspective(new(-9, 4, -1.5f), lookAt: new(0, 0.6f, 0), fieldOfView: 45), ZT_Art.Border);
-        ZT_Art.Light();
-        var services = scene.Add(new ZT_ServicesManager());
-        var views = scene.Add(new RunnerViewManager<ZT_ViewType>(services.SoundManager, BridgeCab.LoadingScene));
+        Grating.Around(
+            Camera.Perspective(new(-9, 4, -1.5f), lookAt: new(0, 0.6f, 0), fieldOfView: 45),
+            BridgeCabArt.Border
+        );
+        BridgeCabArt.Light();
+        var services = scene.Add(new BridgeCabServicesManager());
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, BridgeCab.LoadingScene));
         var container = services.CharacterContainer;
         var figures = container.Characters.Select((taxi, i) => Figure(scene, taxi, container.IsUnlocked(i))).ToList();
         var carousel = scene.Add(
@@ -25,7 +28,7 @@ internal static class ZT_CharacterScene
             }
         );
 
-        ZT_CharacterViewController view = null!;
+        CharacterViewController view = null!;
         var title = Ui.Title("选择出租车", 80, Color.White);
         title.Outline = new(Theme.Ink, 8);
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
@@ -53,18 +56,18 @@ internal static class ZT_CharacterScene
         var fade = root.Add(new FadeGroup());
         Ui.Canvas(root);
         view = root.Add(
-            new ZT_CharacterViewController(services, views, fade, select, unlock, unlockView.Node, price, coins.Label)
+            new CharacterViewController(services, views, fade, select, unlock, unlockView.Node, price, coins.Label)
         );
         // Told from the start, before the view first shows.
         carousel.Centred += view.UpdateCharacterInfor;
-        views.Register(ZT_ViewType.CHARACTER_VIEW, view);
+        views.Register(ViewType.CHARACTER_VIEW, view);
         scene.Add(
             new Hooks
             {
                 WhenStarted = () =>
                 {
                     Time.FrameRate = FrameRate;
-                    views.OnShowView(ZT_ViewType.CHARACTER_VIEW);
+                    views.OnShowView(ViewType.CHARACTER_VIEW);
                 },
             }
         );
@@ -75,7 +78,7 @@ internal static class ZT_CharacterScene
         var node = scene.Add(taxi.CharacterName);
         var renderer = node.Add(new MeshRenderer(taxi.FirstMesh));
         node.AddChild("Platform")
-            .Add(new MeshRenderer(ZT_Models.Platform(ZT_PlatformSize.BIG, ZT_PlatformType.YELLOW, false)));
+            .Add(new MeshRenderer(BridgeCabModels.Platform(PlatformSize.BIG, PlatformType.YELLOW, false)));
         var figure = node.Add(new CharacterFigure(taxi, [renderer]));
         figure.Recolour(unlocked);
         return figure;

@@ -3,33 +3,36 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The taxi's home: the chosen taxi on a platform above the sky, turning slowly, with play, rewards and the shop.</summary>
-internal static class ZT_HomeScene
+internal static class BridgeCabHomeScene
 {
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
-        Grating.Around(Camera.Perspective(new(0, 5, -10), lookAt: new(0, 0.5f, 2), fieldOfView: 50), ZT_Art.Border);
-        ZT_Art.Light();
-        var services = scene.Add(new ZT_ServicesManager());
-        var views = scene.Add(new RunnerViewManager<ZT_ViewType>(services.SoundManager, BridgeCab.LoadingScene));
+        Grating.Around(
+            Camera.Perspective(new(0, 5, -10), lookAt: new(0, 0.5f, 2), fieldOfView: 50),
+            BridgeCabArt.Border
+        );
+        BridgeCabArt.Light();
+        var services = scene.Add(new BridgeCabServicesManager());
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, BridgeCab.LoadingScene));
 
-        var stage = scene.Add("Stage").Add(new ZT_CameraRotator());
+        var stage = scene.Add("Stage").Add(new CameraRotator());
         stage
             .Node.AddChild("Platform")
-            .Add(new MeshRenderer(ZT_Models.Platform(ZT_PlatformSize.HUGE, ZT_PlatformType.YELLOW, false)));
+            .Add(new MeshRenderer(BridgeCabModels.Platform(PlatformSize.HUGE, PlatformType.YELLOW, false)));
         stage.Node.AddChild("Taxi").Add(new MeshRenderer(services.CharacterContainer.Selected.FirstMesh));
         for (var i = 0; i < 3; i++)
             scene
                 .Add("Island")
                 .At(-7 + i * 7, -1.5f - i, 9 + i * 4)
-                .Add(new MeshRenderer(ZT_Models.Platform((ZT_PlatformSize)(i + 1), (ZT_PlatformType)(i * 3), false)));
+                .Add(new MeshRenderer(BridgeCabModels.Platform((PlatformSize)(i + 1), (PlatformType)(i * 3), false)));
 
-        ZT_HomeViewController home = null!;
+        HomeViewController home = null!;
         var title = Ui.Title("搭桥出租车", 120, Color.White);
         title.Outline = new(Theme.Ink, 10);
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
         services.CoinCounter.Target = coins.Label;
-        var best = Ui.Pill($"历史最佳：{Prefs.GetInt(SavrinKeys.History)}", Icons.Trophy, size: Theme.LargeText);
+        var best = Ui.Pill($"历史最佳：{Prefs.GetInt(BridgeCabKeys.History)}", Icons.Trophy, size: Theme.LargeText);
         var reward = Ui.Button("每日签到", () => home.OnClickRewardButton(), Icons.Gift, Theme.Violet)
             .Named("DailyReward");
         var homeRoot = Ui.Group(
@@ -50,9 +53,9 @@ internal static class ZT_HomeScene
             )
             .Stretched()
             .Named("HomeView");
-        home = homeRoot.Add(new ZT_HomeViewController(services, views, reward.Label));
+        home = homeRoot.Add(new HomeViewController(services, views, reward.Label));
 
-        ZT_DailyRewardViewController daily = null!;
+        DailyRewardViewController daily = null!;
         var items = Ui.Grid(3, []).Spaced(16);
         var claim = Ui.Button("领取", () => daily.OnClickClaimButton(), Icons.Gift, Theme.Green).Named("Claim");
         var rewardCoin = Ui.Label("0", Theme.LargeText);
@@ -73,17 +76,17 @@ internal static class ZT_HomeScene
         var dailyRoot = Ui.Group(dailyPanel).Stretched().Named("DailyRewardView");
         var fade = dailyRoot.Add(new FadeGroup());
         daily = dailyRoot.Add(
-            new ZT_DailyRewardViewController(services, views, fade, items.Node, claim.Node, rewardCoin, wait)
+            new DailyRewardViewController(services, views, fade, items.Node, claim.Node, rewardCoin, wait)
         );
         Ui.Canvas(homeRoot, dailyRoot);
-        views.Register(ZT_ViewType.HOME_VIEW, home);
-        views.Register(ZT_ViewType.DAILY_REWARD_VIEW, daily);
-        scene.Add(new Hooks { WhenStarted = () => views.OnShowView(ZT_ViewType.HOME_VIEW) });
+        views.Register(ViewType.HOME_VIEW, home);
+        views.Register(ViewType.DAILY_REWARD_VIEW, daily);
+        scene.Add(new Hooks { WhenStarted = () => views.OnShowView(ViewType.HOME_VIEW) });
     }
 }
 
 /// <summary>Turns its object about the vertical axis at 10 degrees a second, the yaw falling.</summary>
-internal sealed class ZT_CameraRotator : Component
+internal sealed class CameraRotator : Component
 {
     private const float DegreesPerSecond = 10;
 

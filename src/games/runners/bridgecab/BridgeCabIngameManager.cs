@@ -6,42 +6,43 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// Directs one numbered level: rolls its platforms from the level's range, keeps one platform ready ahead of the taxi,
 /// runs the one timer of the whole level, and moves between play, the offer to go on, the end and the finish.
 /// </summary>
-internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManager pools, Node confettiRoot) : Component
+internal sealed class BridgeCabIngameManager(BridgeCabServicesManager services, PoolManager pools, Node confettiRoot)
+    : Component
 {
     public const float StartDelay = 0.15f;
     public const float ViewDelay = 1;
     public const float FirstDistance = 5;
 
-    private readonly List<ZT_PlatformParams> _listPlatformParams = [];
-    private ZT_IngameState _ingameState = ZT_IngameState.Ingame_GameOver;
+    private readonly List<PlatformParams> _listPlatformParams = [];
+    private IngameState _ingameState = IngameState.Ingame_GameOver;
     private Vector3 _nextPlatformPos;
     private int _platformParamsIndex;
     private bool _failed;
 
     /// <summary>Raised after each change of the state, with the new one.</summary>
-    public event Action<ZT_IngameState> IngameStateChanged = delegate { };
+    public event Action<IngameState> IngameStateChanged = delegate { };
 
-    public required ZT_PlayerController Player { get; init; }
-    public required ZT_CameraRootController Camera { get; init; }
-    public required RunnerViewManager<ZT_ViewType> Views { get; init; }
-    public required IReadOnlyList<ZT_LevelConfiguration> ListLevelConfiguration { get; init; }
+    public required PlayerController Player { get; init; }
+    public required CameraRootController Camera { get; init; }
+    public required RunnerViewManager<ViewType> Views { get; init; }
+    public required IReadOnlyList<LevelConfiguration> ListLevelConfiguration { get; init; }
     public required IReadOnlyList<ParticleEmitter> ConfettiEffects { get; init; }
     public Action<int> UpdateTimeText { get; set; } = _ => { };
 
     /// <summary>Any level but 0 is played every run, and completing it stores nothing.</summary>
     public int TestingLevel { get; init; }
 
-    public ZT_PlatformController NextPlatform { get; private set; } = null!;
-    public ZT_PlatformController CurrentPlatform { get; private set; } = null!;
+    public PlatformController NextPlatform { get; private set; } = null!;
+    public PlatformController CurrentPlatform { get; private set; } = null!;
     public int BridgeBuildingSpeed { get; private set; }
     public int CurrentLevel { get; private set; }
     public bool IsRevived { get; private set; }
     public int TimeToCompleteLevel { get; private set; }
-    public ZT_LevelConfiguration CurrentLevelConfigs { get; private set; } = new();
-    public IReadOnlyList<ZT_PlatformParams> PlatformParams => _listPlatformParams;
+    public LevelConfiguration CurrentLevelConfigs { get; private set; } = new();
+    public IReadOnlyList<PlatformParams> PlatformParams => _listPlatformParams;
     public int PlatformParamsIndex => _platformParamsIndex;
 
-    public ZT_IngameState IngameState
+    public IngameState IngameState
     {
         get => _ingameState;
         private set
@@ -53,11 +54,11 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
         }
     }
 
-    public static ZT_LevelConfiguration? ConfigurationOf(IReadOnlyList<ZT_LevelConfiguration> table, int level) =>
+    public static LevelConfiguration? ConfigurationOf(IReadOnlyList<LevelConfiguration> table, int level) =>
         table.FirstOrDefault(configuration => configuration.Covers(level));
 
     /// <summary>A size by weight; a draw of the whole total falls through to the first.</summary>
-    public static ZT_PlatformSize GetPlatformSize(IReadOnlyList<ZT_PlatformSizeConfiguration> sizes, float draw)
+    public static PlatformSize GetPlatformSize(IReadOnlyList<PlatformSizeConfiguration> sizes, float draw)
     {
         foreach (var size in sizes)
         {
@@ -71,10 +72,10 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
     protected override void OnStart()
     {
         services.CoinManager.SetCollectedCoins(0);
-        Run(ShowViewWithDelay(ZT_ViewType.INGAME_VIEW, 0));
+        Run(ShowViewWithDelay(ViewType.INGAME_VIEW, 0));
         IsRevived = false;
         confettiRoot.Active = false;
-        CurrentLevel = TestingLevel != 0 ? TestingLevel : Prefs.GetInt(SavrinKeys.PPK_SAVED_LEVEL, 1);
+        CurrentLevel = TestingLevel != 0 ? TestingLevel : Prefs.GetInt(BridgeCabKeys.SavedLevel, 1);
         CurrentLevelConfigs = ConfigurationOf(ListLevelConfiguration, CurrentLevel) ?? ListLevelConfiguration[^1];
         var level = CurrentLevelConfigs;
         BridgeBuildingSpeed = Rng.Range(level.MinBridgeBuildingSpeed, level.MaxBridgeBuildingSpeed);
@@ -93,7 +94,7 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
                 }
             );
         }
-        CurrentPlatform = pools.GetPlatformController(level.PlatformType, ZT_PlatformSize.MEDIUM);
+        CurrentPlatform = pools.GetPlatformController(level.PlatformType, PlatformSize.MEDIUM);
         CurrentPlatform.Node.Position = Player.Node.Position;
         CurrentPlatform.Node.Angles = Vector3.Zero;
         CurrentPlatform.Node.Active = true;
@@ -105,10 +106,10 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
     public void PlayingGame()
     {
         _failed = false;
-        IngameState = ZT_IngameState.Ingame_Playing;
+        IngameState = IngameState.Ingame_Playing;
         if (IsRevived)
         {
-            Run(ShowViewWithDelay(ZT_ViewType.INGAME_VIEW, 0));
+            Run(ShowViewWithDelay(ViewType.INGAME_VIEW, 0));
             CurrentPlatform.OnReset();
         }
         else
@@ -156,8 +157,8 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
 
     public void CompletedLevel()
     {
-        IngameState = ZT_IngameState.Ingame_CompleteLevel;
-        Run(ShowViewWithDelay(ZT_ViewType.ENDGAME_VIEW, ViewDelay));
+        IngameState = IngameState.Ingame_CompleteLevel;
+        Run(ShowViewWithDelay(ViewType.ENDGAME_VIEW, ViewDelay));
         services.PlaySound("levelCompleted");
         foreach (var confetti in ConfettiEffects)
         {
@@ -165,13 +166,13 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
             confetti.Play();
         }
         if (TestingLevel == 0)
-            Prefs.SetInt(SavrinKeys.PPK_SAVED_LEVEL, Prefs.GetInt(SavrinKeys.PPK_SAVED_LEVEL, 1) + 1);
+            Prefs.SetInt(BridgeCabKeys.SavedLevel, Prefs.GetInt(BridgeCabKeys.SavedLevel, 1) + 1);
     }
 
     /// <summary>One failure a life: a time-out during a fall, or a fall after a time-out, is the same failure.</summary>
     public void HandlePlayerDied()
     {
-        if (_failed || IngameState != ZT_IngameState.Ingame_Playing)
+        if (_failed || IngameState != IngameState.Ingame_Playing)
             return;
         _failed = true;
         if (!IsRevived)
@@ -179,21 +180,21 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
             Revive();
             return;
         }
-        IngameState = ZT_IngameState.Ingame_GameOver;
-        Run(ShowViewWithDelay(ZT_ViewType.ENDGAME_VIEW, ViewDelay));
+        IngameState = IngameState.Ingame_GameOver;
+        Run(ShowViewWithDelay(ViewType.ENDGAME_VIEW, ViewDelay));
         services.PlaySound("levelFailed");
     }
 
     public void Revive()
     {
-        IngameState = ZT_IngameState.Ingame_Revive;
-        Run(ShowViewWithDelay(ZT_ViewType.REVIVE_VIEW, ViewDelay));
+        IngameState = IngameState.Ingame_Revive;
+        Run(ShowViewWithDelay(ViewType.REVIVE_VIEW, ViewDelay));
     }
 
     public void GameOver()
     {
-        IngameState = ZT_IngameState.Ingame_GameOver;
-        Run(ShowViewWithDelay(ZT_ViewType.ENDGAME_VIEW, 0.25f));
+        IngameState = IngameState.Ingame_GameOver;
+        Run(ShowViewWithDelay(ViewType.ENDGAME_VIEW, 0.25f));
         services.PlaySound("levelFailed");
     }
 
@@ -212,7 +213,7 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
             if (time <= 0)
             {
                 // A taxi that has already fallen has failed once; its fall reports it.
-                if (Player.PlayerState == ZT_PlayerState.Player_Living)
+                if (Player.PlayerState == PlayerState.Player_Living)
                 {
                     Player.HandleTimeOut();
                     HandlePlayerDied();
@@ -222,12 +223,12 @@ internal sealed class ZT_IngameManager(ZT_ServicesManager services, ZT_PoolManag
             time -= Time.DeltaTime;
             yield return Wait.Frame;
             UpdateTimeText((int)MathF.Round(Math.Max(time, 0), MidpointRounding.ToEven));
-            if (IngameState != ZT_IngameState.Ingame_Playing)
+            if (IngameState != IngameState.Ingame_Playing)
                 yield break;
         }
     }
 
-    private IEnumerable<Wait> ShowViewWithDelay(ZT_ViewType view, float delay)
+    private IEnumerable<Wait> ShowViewWithDelay(ViewType view, float delay)
     {
         yield return delay > 0 ? Wait.Seconds(delay) : Wait.Frame;
         Views.OnShowView(view);

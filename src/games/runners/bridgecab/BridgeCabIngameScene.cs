@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>Builds a level: the camera rig behind the taxi, the pools, the taxi and the four views of play.</summary>
-internal static class ZT_IngameScene
+internal static class BridgeCabIngameScene
 {
     private static readonly Vector3 CameraAt = new(4.5f, 9, -9);
     private static readonly Vector3 LookAt = new(0, 0, 5);
@@ -15,42 +15,42 @@ internal static class ZT_IngameScene
         var camera = Camera.Perspective(CameraAt, lookAt: LookAt, fieldOfView: 55);
         camera.Node.SetParent(rig, keepWorldPose: true);
         camera.Far = 95;
-        Grating.Around(camera, ZT_Art.Border);
-        ZT_Art.Light();
+        Grating.Around(camera, BridgeCabArt.Border);
+        BridgeCabArt.Light();
 
-        var services = scene.Add(new ZT_ServicesManager());
-        var effects = scene.Add(new ZT_EffectManager());
-        var pools = scene.Add(new ZT_PoolManager(services, effects));
-        var views = scene.Add(new RunnerViewManager<ZT_ViewType>(services.SoundManager, BridgeCab.LoadingScene));
+        var services = scene.Add(new BridgeCabServicesManager());
+        var effects = scene.Add(new EffectManager());
+        var pools = scene.Add(new PoolManager(services, effects));
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, BridgeCab.LoadingScene));
         var confettiRoot = scene.Add("Confetti");
-        var confetti = new[] { -1.5f, 1.5f }.Select(x => ZT_Art.Confetti(confettiRoot, new(x, 0, 0))).ToArray();
+        var confetti = new[] { -1.5f, 1.5f }.Select(x => BridgeCabArt.Confetti(confettiRoot, new(x, 0, 0))).ToArray();
 
-        var taxi = scene.Add("Taxi").Layered(ZT_Layers.Player);
-        var renderer = taxi.Add(new MeshRenderer(ZT_Models.Taxis[0].FirstMesh));
-        var bounds = ZT_Models.Taxis[0].FirstMesh.Bounds;
+        var taxi = scene.Add("Taxi").Layered(BridgeCabLayers.Player);
+        var renderer = taxi.Add(new MeshRenderer(BridgeCabModels.Taxis[0].FirstMesh));
+        var bounds = BridgeCabModels.Taxis[0].FirstMesh.Bounds;
         taxi.Add(new BoxCollider3D(bounds.Size.X, bounds.Size.Y, bounds.Size.Z) { Offset = bounds.Center });
         var body = taxi.Add(new Body3D(BodyKind.Kinematic) { Mass = 1 });
         GroundShadow.Beneath(taxi, 1.6f);
-        var player = taxi.Add(new ZT_PlayerController(services, body, renderer) { Effects = effects });
-        var follow = rig.Add(new ZT_CameraRootController(() => player, camera.Node));
+        var player = taxi.Add(new PlayerController(services, body, renderer) { Effects = effects });
+        var follow = rig.Add(new CameraRootController(() => player, camera.Node));
 
-        ZT_IngameManager manager = null!;
-        var banked = new ZT_Banked();
+        BridgeCabIngameManager manager = null!;
+        var banked = new BankedCoins();
         var ingame = IngameView(services, views, () => manager);
         var revive = OverView(services, views, () => manager, banked, revive: true);
         var end = OverView(services, views, () => manager, banked, revive: false);
         Ui.Canvas(ingame.Node, revive.Node, end.Node);
-        views.Register(ZT_ViewType.INGAME_VIEW, ingame);
-        views.Register(ZT_ViewType.REVIVE_VIEW, revive);
-        views.Register(ZT_ViewType.ENDGAME_VIEW, end);
+        views.Register(ViewType.INGAME_VIEW, ingame);
+        views.Register(ViewType.REVIVE_VIEW, revive);
+        views.Register(ViewType.ENDGAME_VIEW, end);
 
         manager = scene.Add(
-            new ZT_IngameManager(services, pools, confettiRoot)
+            new BridgeCabIngameManager(services, pools, confettiRoot)
             {
                 Player = player,
                 Camera = follow,
                 Views = views,
-                ListLevelConfiguration = ZT_Levels.All,
+                ListLevelConfiguration = BridgeCabLevels.All,
                 ConfettiEffects = confetti,
                 UpdateTimeText = ingame.UpdateTimeText,
             }
@@ -59,13 +59,13 @@ internal static class ZT_IngameScene
         effects.NextPlatform = () => manager.NextPlatform;
     }
 
-    private static ZT_IngameViewController IngameView(
-        ZT_ServicesManager services,
-        RunnerViewManager<ZT_ViewType> views,
-        Func<ZT_IngameManager> manager
+    private static IngameViewController IngameView(
+        BridgeCabServicesManager services,
+        RunnerViewManager<ViewType> views,
+        Func<BridgeCabIngameManager> manager
     )
     {
-        ZT_IngameViewController view = null!;
+        IngameViewController view = null!;
         var level = Ui.Title("第1关", 72, Color.White);
         level.Outline = new(Theme.Ink, 8);
         var time = Ui.Pill("0", Icons.Clock, size: Theme.LargeText);
@@ -77,7 +77,7 @@ internal static class ZT_IngameScene
                 Ui.IconButton(Icons.Home, () => view.OnClickHomeButton()).Named("Home")
             )
             .Anchored(Anchor.TopLeft, 60, -60);
-        var sound = Ui.Toggle("声音", Audio.Volume > 0, ZT_IngameViewController.Toggle_Music)
+        var sound = Ui.Toggle("声音", Audio.Volume > 0, IngameViewController.Toggle_Music)
             .Named("Sound")
             .Anchored(Anchor.TopRight, -60, -200);
         var build = Ui.HoldButton(
@@ -98,18 +98,18 @@ internal static class ZT_IngameScene
             )
             .Anchored(Anchor.Bottom, 0, 120);
         var root = Ui.Group(top, corner, sound, bottom).Stretched().Named("IngameView");
-        return view = root.Add(new ZT_IngameViewController(services, views, manager, time.Label, coins.Label, level));
+        return view = root.Add(new IngameViewController(services, views, manager, time.Label, coins.Label, level));
     }
 
-    private static ZT_OverViewController OverView(
-        ZT_ServicesManager services,
-        RunnerViewManager<ZT_ViewType> views,
-        Func<ZT_IngameManager> manager,
-        ZT_Banked banked,
+    private static OverViewController OverView(
+        BridgeCabServicesManager services,
+        RunnerViewManager<ViewType> views,
+        Func<BridgeCabIngameManager> manager,
+        BankedCoins banked,
         bool revive
     )
     {
-        ZT_OverViewController view = null!;
+        OverViewController view = null!;
         var score = Ui.Title("1", 160, Theme.Orange);
         var history = Ui.Label("历史最佳：0", Theme.LargeText);
         var buttons = revive
@@ -130,13 +130,13 @@ internal static class ZT_IngameScene
         var root = Ui.Group(panel).Stretched().Named(revive ? "ReviveView" : "EndGameView");
         var fade = revive ? root.Add(new FadeGroup()) : null;
         return view = root.Add(
-            new ZT_OverViewController(services, views, manager, fade, score, history, banked, revive ? null : title)
+            new OverViewController(services, views, manager, fade, score, history, banked, revive ? null : title)
         );
     }
 }
 
 /// <summary>Puts a node on a collision layer as it is made.</summary>
-internal static class ZT_NodeLayers
+internal static class NodeLayers
 {
     public static Node Layered(this Node node, int layer)
     {

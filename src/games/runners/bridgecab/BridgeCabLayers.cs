@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The collision layers of a taxi run.</summary>
-internal static class ZT_Layers
+internal static class BridgeCabLayers
 {
     public const int Player = 8;
 }

@@ -4,67 +4,40 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// The level table: ten ranges, one for each colour, covering every level from 1 up; the last is open. Levels grow longer,
 /// the gaps wider and the platforms smaller as they rise, and every time limit covers the slowest hand with room to spare.
 /// </summary>
-internal static class ZT_Levels
+internal static class BridgeCabLevels
 {
-    private static readonly ZT_PlatformSizeConfiguration[] Large =
+    private static readonly PlatformSizeConfiguration[] Large =
     [
-        new(ZT_PlatformSize.HUGE, 1),
-        new(ZT_PlatformSize.BIG, 1),
-        new(ZT_PlatformSize.MEDIUM, 0.5f),
+        new(PlatformSize.HUGE, 1),
+        new(PlatformSize.BIG, 1),
+        new(PlatformSize.MEDIUM, 0.5f),
     ];
 
-    private static readonly ZT_PlatformSizeConfiguration[] Mixed =
+    private static readonly PlatformSizeConfiguration[] Mixed =
     [
-        new(ZT_PlatformSize.BIG, 1),
-        new(ZT_PlatformSize.MEDIUM, 1),
-        new(ZT_PlatformSize.NORMAL, 1),
+        new(PlatformSize.BIG, 1),
+        new(PlatformSize.MEDIUM, 1),
+        new(PlatformSize.NORMAL, 1),
     ];
 
-    private static readonly ZT_PlatformSizeConfiguration[] Small =
+    private static readonly PlatformSizeConfiguration[] Small =
     [
-        new(ZT_PlatformSize.MEDIUM, 1),
-        new(ZT_PlatformSize.NORMAL, 1.5f),
-        new(ZT_PlatformSize.SMALL, 1),
+        new(PlatformSize.MEDIUM, 1),
+        new(PlatformSize.NORMAL, 1.5f),
+        new(PlatformSize.SMALL, 1),
     ];
 
-    public static readonly ZT_LevelConfiguration[] All =
+    public static readonly LevelConfiguration[] All =
     [
-        Range(1, 3, ZT_PlatformType.GREEN, platforms: (3, 5), distance: (5, 8), build: (6, 9), time: (70, 90), Large),
-        Range(3, 5, ZT_PlatformType.BLUE, platforms: (4, 6), distance: (5, 9), build: (6, 9), time: (80, 100), Large),
-        Range(
-            5,
-            8,
-            ZT_PlatformType.YELLOW,
-            platforms: (4, 7),
-            distance: (6, 9),
-            build: (7, 10),
-            time: (90, 110),
-            Mixed
-        ),
-        Range(
-            8,
-            12,
-            ZT_PlatformType.RED,
-            platforms: (5, 8),
-            distance: (6, 10),
-            build: (7, 10),
-            time: (100, 120),
-            Mixed
-        ),
-        Range(
-            12,
-            16,
-            ZT_PlatformType.PINK,
-            platforms: (6, 9),
-            distance: (6, 10),
-            build: (7, 11),
-            time: (110, 130),
-            Mixed
-        ),
+        Range(1, 3, PlatformType.GREEN, platforms: (3, 5), distance: (5, 8), build: (6, 9), time: (70, 90), Large),
+        Range(3, 5, PlatformType.BLUE, platforms: (4, 6), distance: (5, 9), build: (6, 9), time: (80, 100), Large),
+        Range(5, 8, PlatformType.YELLOW, platforms: (4, 7), distance: (6, 9), build: (7, 10), time: (90, 110), Mixed),
+        Range(8, 12, PlatformType.RED, platforms: (5, 8), distance: (6, 10), build: (7, 10), time: (100, 120), Mixed),
+        Range(12, 16, PlatformType.PINK, platforms: (6, 9), distance: (6, 10), build: (7, 11), time: (110, 130), Mixed),
         Range(
             16,
             21,
-            ZT_PlatformType.CYAN,
+            PlatformType.CYAN,
             platforms: (6, 10),
             distance: (7, 11),
             build: (8, 12),
@@ -74,7 +47,7 @@ internal static class ZT_Levels
         Range(
             21,
             27,
-            ZT_PlatformType.ORANGE,
+            PlatformType.ORANGE,
             platforms: (7, 10),
             distance: (7, 11),
             build: (8, 12),
@@ -84,7 +57,7 @@ internal static class ZT_Levels
         Range(
             27,
             34,
-            ZT_PlatformType.GRAY,
+            PlatformType.GRAY,
             platforms: (7, 11),
             distance: (7, 11),
             build: (8, 13),
@@ -94,7 +67,7 @@ internal static class ZT_Levels
         Range(
             34,
             42,
-            ZT_PlatformType.BROWN,
+            PlatformType.BROWN,
             platforms: (8, 11),
             distance: (7, 11),
             build: (9, 13),
@@ -104,7 +77,7 @@ internal static class ZT_Levels
         Range(
             42,
             int.MaxValue,
-            ZT_PlatformType.PURPLE,
+            PlatformType.PURPLE,
             platforms: (8, 12),
             distance: (7, 11),
             build: (9, 14),
@@ -113,15 +86,15 @@ internal static class ZT_Levels
         ),
     ];
 
-    private static ZT_LevelConfiguration Range(
+    private static LevelConfiguration Range(
         int from,
         int to,
-        ZT_PlatformType colour,
+        PlatformType colour,
         (int Min, int Max) platforms,
         (int Min, int Max) distance,
         (int Min, int Max) build,
         (int Min, int Max) time,
-        ZT_PlatformSizeConfiguration[] sizes
+        PlatformSizeConfiguration[] sizes
     ) =>
         new()
         {

@@ -4,7 +4,7 @@ using static Lumora.Engine.Color;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The platforms, the bridge, the coin and the taxis, all of coloured primitives.</summary>
-internal static class ZT_Models
+internal static class BridgeCabModels
 {
     public const float PieceLength = 0.25f;
     public const float PillarHeight = 30;
@@ -30,7 +30,7 @@ internal static class ZT_Models
     ];
 
     /// <summary>A square pillar of one size and colour, its top at the origin; the finish one is chequered on top.</summary>
-    public static Mesh Platform(ZT_PlatformSize size, ZT_PlatformType type, bool finish)
+    public static Mesh Platform(PlatformSize size, PlatformType type, bool finish)
     {
         var half = HalfSides[(int)size];
         var colour = PlatformColours[(int)type];

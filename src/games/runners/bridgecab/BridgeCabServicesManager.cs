@@ -3,17 +3,17 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>What every part of a taxi scene reaches: the purse and its counter, the sounds, the taxis, the daily reward.</summary>
-internal sealed class ZT_ServicesManager : Component
+internal sealed class BridgeCabServicesManager : Component
 {
     public const int MinRewardedCoins = 100;
     public const int MaxRewardedCoins = 150;
     public const float CountSeconds = 0.25f;
     public const float RemoveSeconds = 0.15f;
 
-    public CoinManager CoinManager { get; } = new(SavrinKeys.PPK_TOTAL_COINS, SavrinKeys.InitialCoins);
+    public CoinManager CoinManager { get; } = new(BridgeCabKeys.TotalCoins, BridgeCabKeys.InitialCoins);
     public CharacterContainer CharacterContainer { get; } =
-        new(ZT_Models.Taxis, SavrinKeys.CharacterPrefix, SavrinKeys.PPK_SELECTED_CHARACTER);
-    public ZT_DailyRewardManager DailyRewardManager { get; } = new(ZT_DailyRewardManager.Days);
+        new(BridgeCabModels.Taxis, BridgeCabKeys.CharacterPrefix, BridgeCabKeys.SelectedCharacter);
+    public DailyRewardManager DailyRewardManager { get; } = new(DailyRewardManager.Days);
     public RunnerSoundManager SoundManager { get; private set; } = null!;
 
     /// <summary>Counts banked, rewarded and spent coins on the labels, the purse taking each amount in full at once.</summary>
@@ -26,7 +26,7 @@ internal sealed class ZT_ServicesManager : Component
 
     protected override void OnAttached()
     {
-        SoundManager = Node.Add(new RunnerSoundManager(ZT_Sounds.Clips));
+        SoundManager = Node.Add(new RunnerSoundManager(BridgeCabSounds.Clips));
         CoinCounter = Node.Add(
             new RewardCoinCounter(CoinManager, SoundManager)
             {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The taxi game's twelve clips, under the names its rules play them by.</summary>
-internal static class ZT_Sounds
+internal static class BridgeCabSounds
 {
     public static readonly IReadOnlyDictionary<string, AudioClip> Clips = new Dictionary<string, AudioClip>
     {

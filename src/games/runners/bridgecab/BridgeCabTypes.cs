@@ -1,6 +1,6 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
-internal enum ZT_IngameState
+internal enum IngameState
 {
     Ingame_Playing = 0,
     Ingame_Revive = 1,
@@ -9,7 +9,7 @@ internal enum ZT_IngameState
 }
 
 /// <summary>The colour of a level's platforms.</summary>
-internal enum ZT_PlatformType
+internal enum PlatformType
 {
     GREEN = 0,
     BLUE = 1,
@@ -23,7 +23,7 @@ internal enum ZT_PlatformType
     PURPLE = 9,
 }
 
-internal enum ZT_PlatformSize
+internal enum PlatformSize
 {
     HUGE = 0,
     BIG = 1,
@@ -32,7 +32,7 @@ internal enum ZT_PlatformSize
     SMALL = 4,
 }
 
-internal enum ZT_PlayerState
+internal enum PlayerState
 {
     Player_Prepare = 0,
     Player_Living = 1,
@@ -40,13 +40,13 @@ internal enum ZT_PlayerState
     Player_CompletedLevel = 3,
 }
 
-internal enum ZT_ItemType
+internal enum ItemType
 {
     COIN = 0,
 }
 
 /// <summary>The views of the taxi's scenes; 1 names none.</summary>
-internal enum ZT_ViewType
+internal enum ViewType
 {
     HOME_VIEW = 0,
     DAILY_REWARD_VIEW = 2,
@@ -57,7 +57,7 @@ internal enum ZT_ViewType
     CHARACTER_VIEW = 7,
 }
 
-internal enum ZT_DayType
+internal enum DayType
 {
     DAY_1 = 0,
     DAY_2 = 1,
@@ -71,10 +71,10 @@ internal enum ZT_DayType
 }
 
 /// <summary>A platform size with its weight among a level's sizes.</summary>
-internal sealed record ZT_PlatformSizeConfiguration(ZT_PlatformSize PlatformSize, float Frequency);
+internal sealed record PlatformSizeConfiguration(PlatformSize PlatformSize, float Frequency);
 
 /// <summary>One range of levels, from its first level up to (not including) its last, and how its levels are rolled.</summary>
-internal sealed record ZT_LevelConfiguration
+internal sealed record LevelConfiguration
 {
     public int MinLevel { get; init; } = 1;
     public int MaxLevel { get; init; } = 1;
@@ -86,24 +86,24 @@ internal sealed record ZT_LevelConfiguration
     public int MaxBridgeBuildingSpeed { get; init; } = 10;
     public int MinCoinItemAmount { get; init; } = 1;
     public int MaxCoinItemAmount { get; init; } = 5;
-    public ZT_PlatformType PlatformType { get; init; } = ZT_PlatformType.GREEN;
+    public PlatformType PlatformType { get; init; } = PlatformType.GREEN;
     public int MinPlatformAmount { get; init; } = 10;
     public int MaxPlatformAmount { get; init; } = 20;
     public int MinPlatformDistance { get; init; } = 8;
     public int MaxPlatformDistance { get; init; } = 15;
-    public IReadOnlyList<ZT_PlatformSizeConfiguration> ListPlatformSize { get; init; } = [];
+    public IReadOnlyList<PlatformSizeConfiguration> ListPlatformSize { get; init; } = [];
 
     public bool Covers(int level) => MinLevel <= level && level < MaxLevel;
 }
 
 /// <summary>One regular platform of a level: its size, the distance on to the next, and its coins.</summary>
-internal sealed class ZT_PlatformParams
+internal sealed class PlatformParams
 {
     public bool IsFirstPlatform { get; set; }
-    public ZT_PlatformSize PlatformSize { get; set; }
+    public PlatformSize PlatformSize { get; set; }
     public int PlatformDistance { get; set; }
     public int CoinItemAmount { get; set; }
 }
 
 /// <summary>The coins of one day of the reward cycle.</summary>
-internal sealed record ZT_DailyRewardConfiguration(ZT_DayType DayType, int CoinAmount);
+internal sealed record DailyRewardConfiguration(DayType DayType, int CoinAmount);

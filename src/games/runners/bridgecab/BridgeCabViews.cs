@@ -3,9 +3,9 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The home: play, the daily reward (its button says whether today's is taken) and the taxi shop.</summary>
-internal sealed class ZT_HomeViewController(
-    ZT_ServicesManager services,
-    RunnerViewManager<ZT_ViewType> views,
+internal sealed class HomeViewController(
+    BridgeCabServicesManager services,
+    RunnerViewManager<ViewType> views,
     Label textReward
 ) : RunnerView
 {
@@ -21,7 +21,7 @@ internal sealed class ZT_HomeViewController(
     public void OnClickRewardButton()
     {
         views.PlayClickButtonSound();
-        views.OnShowView(ZT_ViewType.DAILY_REWARD_VIEW);
+        views.OnShowView(ViewType.DAILY_REWARD_VIEW);
     }
 
     public void OnClickCharacterButton() => Leave(BridgeCab.CharacterScene);
@@ -37,10 +37,10 @@ internal sealed class ZT_HomeViewController(
 /// The display over play: the time left, the coins, the level; the build control held to grow the bridge and the place
 /// control that drops it; and the ways to start again or go home.
 /// </summary>
-internal sealed class ZT_IngameViewController(
-    ZT_ServicesManager services,
-    RunnerViewManager<ZT_ViewType> views,
-    Func<ZT_IngameManager> manager,
+internal sealed class IngameViewController(
+    BridgeCabServicesManager services,
+    RunnerViewManager<ViewType> views,
+    Func<BridgeCabIngameManager> manager,
     Label timeCountText,
     Label coinCountText,
     Label levelText
@@ -93,7 +93,7 @@ internal sealed class ZT_IngameViewController(
     private void Leave(string scene)
     {
         views.PlayClickButtonSound();
-        views.LoadScene(scene, ZT_HomeViewController.LeaveDelay);
+        views.LoadScene(scene, HomeViewController.LeaveDelay);
     }
 }
 
@@ -101,14 +101,14 @@ internal sealed class ZT_IngameViewController(
 /// The end of a run, and the offer to go on after a first failure: the level reached, the best, and the coins banked.
 /// Each coin is banked once, however many of the two views open.
 /// </summary>
-internal sealed class ZT_OverViewController(
-    ZT_ServicesManager services,
-    RunnerViewManager<ZT_ViewType> views,
-    Func<ZT_IngameManager> manager,
+internal sealed class OverViewController(
+    BridgeCabServicesManager services,
+    RunnerViewManager<ViewType> views,
+    Func<BridgeCabIngameManager> manager,
     FadeGroup? canvasGroup,
     Label textOverScore,
     Label textOverHistory,
-    ZT_Banked banked,
+    BankedCoins banked,
     Label? title = null
 ) : RunnerView
 {
@@ -125,7 +125,7 @@ internal sealed class ZT_OverViewController(
             services.CoinCounter.RewardTotalCoins(fresh, BankDelay);
         banked.Coins += Math.Max(fresh, 0);
         if (title is not null)
-            title.Text = manager().IngameState == ZT_IngameState.Ingame_CompleteLevel ? "过关啦！" : "本局结束";
+            title.Text = manager().IngameState == IngameState.Ingame_CompleteLevel ? "过关啦！" : "本局结束";
         GameOver();
     }
 
@@ -137,12 +137,12 @@ internal sealed class ZT_OverViewController(
 
     public void GameOver()
     {
-        var level = Prefs.GetInt(SavrinKeys.PPK_SAVED_LEVEL, 1);
+        var level = Prefs.GetInt(BridgeCabKeys.SavedLevel, 1);
         textOverScore.Text = $"{level}";
         OtherTool.SendScoresMessage($"{level}");
-        if (Prefs.GetInt(SavrinKeys.History) < level)
-            Prefs.SetInt(SavrinKeys.History, level);
-        textOverHistory.Text = $"历史最佳：{Prefs.GetInt(SavrinKeys.History)}";
+        if (Prefs.GetInt(BridgeCabKeys.History) < level)
+            Prefs.SetInt(BridgeCabKeys.History, level);
+        textOverHistory.Text = $"历史最佳：{Prefs.GetInt(BridgeCabKeys.History)}";
     }
 
     public void OnClickPlayButton() => Leave(BridgeCab.IngameScene);
@@ -165,12 +165,12 @@ internal sealed class ZT_OverViewController(
     private void Leave(string scene)
     {
         views.PlayClickButtonSound();
-        views.LoadScene(scene, ZT_HomeViewController.LeaveDelay);
+        views.LoadScene(scene, HomeViewController.LeaveDelay);
     }
 }
 
 /// <summary>The coins of a run already banked by one of its views.</summary>
-internal sealed class ZT_Banked
+internal sealed class BankedCoins
 {
     public int Coins { get; set; }
 }

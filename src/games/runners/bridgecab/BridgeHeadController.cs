@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The bridge's foot on a platform's front edge, which carries the pieces and the length label.</summary>
-internal sealed class ZT_BridgeHeadController(ZT_PoolManager pools, WorldText lengthText) : Component
+internal sealed class BridgeHeadController(PoolManager pools, WorldText lengthText) : Component
 {
     public const float RecycleDistance = 25;
     private const float LabelHeight = 0.6f;
@@ -9,12 +9,12 @@ internal sealed class ZT_BridgeHeadController(ZT_PoolManager pools, WorldText le
 
     public string Label => lengthText.Text;
 
-    public static ZT_BridgeHeadController Create(Node pool, ZT_PoolManager pools)
+    public static BridgeHeadController Create(Node pool, PoolManager pools)
     {
         var node = pool.AddChild("BridgeHead");
-        node.Add(new MeshRenderer(ZT_Models.Head) { CastsShadow = false });
+        node.Add(new MeshRenderer(BridgeCabModels.Head) { CastsShadow = false });
         var text = node.AddChild("Length").Add(new WorldText("", 0.5f) { Bold = true, Outline = new(Theme.Ink, 5) });
-        return node.Add(new ZT_BridgeHeadController(pools, text));
+        return node.Add(new BridgeHeadController(pools, text));
     }
 
     /// <summary>The length in metres, a quarter unit a piece and the head: 0.25M, 0.5M, 1M.</summary>
@@ -35,22 +35,22 @@ internal sealed class ZT_BridgeHeadController(ZT_PoolManager pools, WorldText le
     protected override void OnUpdate()
     {
         if (
-            pools.Player.PlayerState == ZT_PlayerState.Player_Living
+            pools.Player.PlayerState == PlayerState.Player_Living
             && Vector3.Distance(pools.Player.Node.Position, Node.Position) >= RecycleDistance
         )
-            OnDeactive();
+            Deactivate();
     }
 
-    public void OnDeactive()
+    public void Deactivate()
     {
         foreach (
             var piece in Node
-                .Children.Select(child => child.Get<ZT_BridgeBodyController>())
-                .OfType<ZT_BridgeBodyController>()
+                .Children.Select(child => child.Get<BridgeBodyController>())
+                .OfType<BridgeBodyController>()
                 .ToList()
         )
             if (piece.Node.Active)
-                piece.OnDeactive();
+                piece.Deactivate();
         Node.SetParent(pools.Node, keepWorldPose: true);
         Node.Angles = Vector3.Zero;
         Node.Active = false;

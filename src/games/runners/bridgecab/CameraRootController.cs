@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The camera rig: it follows the living taxi at its starting offset and turns with it; its camera shakes on a death.</summary>
-internal sealed class ZT_CameraRootController(Func<ZT_PlayerController> taxi, Node cameraTrans) : Component
+internal sealed class CameraRootController(Func<PlayerController> taxi, Node cameraTrans) : Component
 {
     public float SmoothTime { get; init; } = 0.15f;
     public float ShakeDuration { get; init; } = 0.5f;
@@ -23,7 +23,7 @@ internal sealed class ZT_CameraRootController(Func<ZT_PlayerController> taxi, No
     protected override void OnUpdate()
     {
         var player = taxi();
-        if (player.PlayerState != ZT_PlayerState.Player_Living || !IsFollowPlayer)
+        if (player.PlayerState != PlayerState.Player_Living || !IsFollowPlayer)
             return;
         var at = player.Node.Position;
         var target = new Vector3(at.X + _offset.X, Node.Position.Y, at.Z + _offset.Z);

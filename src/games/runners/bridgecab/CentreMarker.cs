@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The centre marker of a platform: a tip that lands on it makes a perfect bridge, and it widens and fades.</summary>
-internal sealed class ZT_CenterController(MeshRenderer meshRenderer) : Component
+internal sealed class CentreMarker(MeshRenderer meshRenderer) : Component
 {
     public const float Seconds = 0.3f;
 

@@ -3,9 +3,9 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The taxi shop: the purse, and select or unlock for the taxi in the middle of the row.</summary>
-internal sealed class ZT_CharacterViewController(
-    ZT_ServicesManager services,
-    RunnerViewManager<ZT_ViewType> views,
+internal sealed class CharacterViewController(
+    BridgeCabServicesManager services,
+    RunnerViewManager<ViewType> views,
     FadeGroup canvasGroup,
     Button selectButton,
     Button unlockButton,
@@ -53,12 +53,12 @@ internal sealed class ZT_CharacterViewController(
         views.PlayClickButtonSound();
         if (CurrentCharacterInforController is { } figure)
             services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
-        views.LoadScene(BridgeCab.HomeScene, ZT_HomeViewController.LeaveDelay);
+        views.LoadScene(BridgeCab.HomeScene, HomeViewController.LeaveDelay);
     }
 
     public void OnClickCloseButton()
     {
         views.PlayClickButtonSound();
-        views.LoadScene(BridgeCab.HomeScene, ZT_HomeViewController.LeaveDelay);
+        views.LoadScene(BridgeCab.HomeScene, HomeViewController.LeaveDelay);
     }
 }

@@ -6,52 +6,50 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// A cycle of daily coins: one claim at most every 24 hours, days need not follow one another, and a day after the
 /// cycle's last claim it starts again. An unreadable claim time counts as none.
 /// </summary>
-internal sealed class ZT_DailyRewardManager(IReadOnlyList<ZT_DailyRewardConfiguration> configurations)
+internal sealed class DailyRewardManager(IReadOnlyList<DailyRewardConfiguration> configurations)
 {
     public const int DaySeconds = 86400;
 
-    public static readonly ZT_DailyRewardConfiguration[] Days =
+    public static readonly DailyRewardConfiguration[] Days =
     [
-        new(ZT_DayType.DAY_1, 50),
-        new(ZT_DayType.DAY_2, 80),
-        new(ZT_DayType.DAY_3, 100),
-        new(ZT_DayType.DAY_4, 120),
-        new(ZT_DayType.DAY_5, 150),
-        new(ZT_DayType.DAY_6, 200),
-        new(ZT_DayType.DAY_7, 300),
+        new(DayType.DAY_1, 50),
+        new(DayType.DAY_2, 80),
+        new(DayType.DAY_3, 100),
+        new(DayType.DAY_4, 120),
+        new(DayType.DAY_5, 150),
+        new(DayType.DAY_6, 200),
+        new(DayType.DAY_7, 300),
     ];
 
-    public IReadOnlyList<ZT_DailyRewardConfiguration> DailyRewardConfigurations => configurations;
+    public IReadOnlyList<DailyRewardConfiguration> DailyRewardConfigurations => configurations;
 
-    public int ClaimedCount => Prefs.GetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX);
+    public int ClaimedCount => Prefs.GetInt(BridgeCabKeys.DailyRewardIndex);
 
     /// <summary>Raised when a finished cycle starts again, so that the tiles refresh.</summary>
     public event Action CycleRestarted = delegate { };
 
     public void Prepare()
     {
-        if (!Prefs.Has(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX))
-            Prefs.SetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX, 0);
-        if (!Prefs.Has(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD))
-            Prefs.SetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD, 0);
+        if (!Prefs.Has(BridgeCabKeys.DailyRewardIndex))
+            Prefs.SetInt(BridgeCabKeys.DailyRewardIndex, 0);
+        if (!Prefs.Has(BridgeCabKeys.LastRewardClaimed))
+            Prefs.SetInt(BridgeCabKeys.LastRewardClaimed, 0);
     }
 
     /// <summary>Seconds until the next claim; 0 when one may be made now.</summary>
     public int TimeRemainsTillNextReward()
     {
-        if (
-            DailyRewardTile.ReadTime(Prefs.GetString(SavrinKeys.PPK_SAVED_DAY_TIME_OF_LATEST_REWARD)) is not { } claimed
-        )
+        if (DailyRewardTile.ReadTime(Prefs.GetString(BridgeCabKeys.LatestRewardTime)) is not { } claimed)
             return 0;
         var remaining = DaySeconds - (long)(Time.Now - claimed).TotalSeconds;
         if (remaining > DaySeconds)
             return DaySeconds;
         if (remaining > 0)
             return (int)remaining;
-        if (Prefs.GetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD) == 1)
+        if (Prefs.GetInt(BridgeCabKeys.LastRewardClaimed) == 1)
         {
-            Prefs.SetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD, 0);
-            Prefs.SetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX, 0);
+            Prefs.SetInt(BridgeCabKeys.LastRewardClaimed, 0);
+            Prefs.SetInt(BridgeCabKeys.DailyRewardIndex, 0);
             CycleRestarted();
         }
         return 0;
@@ -67,13 +65,13 @@ internal sealed class ZT_DailyRewardManager(IReadOnlyList<ZT_DailyRewardConfigur
     {
         var now = Time.Now;
         Prefs.SetString(
-            SavrinKeys.PPK_SAVED_DAY_TIME_OF_LATEST_REWARD,
+            BridgeCabKeys.LatestRewardTime,
             $"{now.Year}:{now.Month}:{now.Day}:{now.Hour}:{now.Minute}:{now.Second}"
         );
         var count = ClaimedCount + 1;
-        Prefs.SetInt(SavrinKeys.PPK_SAVED_DAILY_REWARD_CONFIGURATION_INDEX, count);
+        Prefs.SetInt(BridgeCabKeys.DailyRewardIndex, count);
         if (count == configurations.Count)
-            Prefs.SetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD, 1);
+            Prefs.SetInt(BridgeCabKeys.LastRewardClaimed, 1);
     }
 
     /// <summary>Hours, minutes and the seconds rounded half to even, without leading zeros: 3725 reads 1:2:5.</summary>

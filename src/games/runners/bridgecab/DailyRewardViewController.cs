@@ -3,9 +3,9 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>The daily coins: a tile a day of the cycle with the claimed ones marked, the claim button or the time to wait.</summary>
-internal sealed class ZT_DailyRewardViewController(
-    ZT_ServicesManager services,
-    RunnerViewManager<ZT_ViewType> views,
+internal sealed class DailyRewardViewController(
+    BridgeCabServicesManager services,
+    RunnerViewManager<ViewType> views,
     FadeGroup canvasGroup,
     Node itemsPanel,
     Node claimButton,
@@ -16,9 +16,9 @@ internal sealed class ZT_DailyRewardViewController(
     public const float FadeSeconds = 0.75f;
     public const float ClaimDelay = 0.25f;
 
-    private readonly List<ZT_DailyRewardItemController> _listDailyRewardItemController = [];
+    private readonly List<DailyRewardItemController> _listDailyRewardItemController = [];
 
-    public IReadOnlyList<ZT_DailyRewardItemController> Items => _listDailyRewardItemController;
+    public IReadOnlyList<DailyRewardItemController> Items => _listDailyRewardItemController;
 
     public override void OnShow()
     {
@@ -26,7 +26,7 @@ internal sealed class ZT_DailyRewardViewController(
         if (_listDailyRewardItemController.Count == 0)
         {
             foreach (var day in services.DailyRewardManager.DailyRewardConfigurations)
-                _listDailyRewardItemController.Add(ZT_DailyRewardItemController.Create(itemsPanel, services, day));
+                _listDailyRewardItemController.Add(DailyRewardItemController.Create(itemsPanel, services, day));
             services.DailyRewardManager.CycleRestarted += UpdateClaimedPanelOfAllItems;
         }
         UpdateClaimedPanelOfAllItems();
@@ -43,7 +43,7 @@ internal sealed class ZT_DailyRewardViewController(
         claimButton.Active = remaining < 1;
         nextRewardTimeText.Node.Active = remaining >= 1;
         if (remaining >= 1)
-            nextRewardTimeText.Text = ZT_DailyRewardManager.SecondsToTimeFormat(remaining);
+            nextRewardTimeText.Text = DailyRewardManager.SecondsToTimeFormat(remaining);
     }
 
     public void UpdateClaimedPanelOfAllItems()
@@ -67,20 +67,20 @@ internal sealed class ZT_DailyRewardViewController(
     public void OnClickCloseButton()
     {
         views.PlayClickButtonSound();
-        views.OnShowView(ZT_ViewType.HOME_VIEW);
+        views.OnShowView(ViewType.HOME_VIEW);
     }
 }
 
 /// <summary>One day's tile: "第 N 天", its coins, and the claimed mark once the cycle has passed it.</summary>
-internal sealed class ZT_DailyRewardItemController(ZT_ServicesManager services, Node claimedPanel, string dayTime)
+internal sealed class DailyRewardItemController(BridgeCabServicesManager services, Node claimedPanel, string dayTime)
     : Component
 {
     public bool IsClaimed => claimedPanel.Active;
 
-    public static ZT_DailyRewardItemController Create(
+    public static DailyRewardItemController Create(
         Node panel,
-        ZT_ServicesManager services,
-        ZT_DailyRewardConfiguration day
+        BridgeCabServicesManager services,
+        DailyRewardConfiguration day
     )
     {
         var dayTime = $"{day.DayType}".Split('_', 2)[1].ToUpperInvariant();
@@ -94,7 +94,7 @@ internal sealed class ZT_DailyRewardItemController(ZT_ServicesManager services, 
         card.Shadow = 0;
         card.Wide(220);
         card.Node.SetParent(panel, keepWorldPose: false);
-        return card.Node.Add(new ZT_DailyRewardItemController(services, claimed, dayTime));
+        return card.Node.Add(new DailyRewardItemController(services, claimed, dayTime));
     }
 
     public void HandleClaimedPanel() =>

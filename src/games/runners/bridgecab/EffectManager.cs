@@ -6,18 +6,18 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// The effects of a run, each kind reused once idle: the coin sparkle and the taxi's explosion, busy for 2 s; the fading
 /// bridge pieces; and the square ripples, one pool to a platform size.
 /// </summary>
-internal sealed class ZT_EffectManager : Component
+internal sealed class EffectManager : Component
 {
     public const float HoldSeconds = 2;
     private const string CoinKind = "collectCoinItem";
     private const string ExplodeKind = "playerExplode";
 
-    private readonly List<ZT_BridgeBodyFader> _listBridgeBodyFader = [];
-    private readonly List<ZT_SquareController> _listSquareController = [];
+    private readonly List<BridgeBodyFader> _listBridgeBodyFader = [];
+    private readonly List<SquareController> _listSquareController = [];
     private RunnerEffectManager _effects = null!;
 
-    public Func<ZT_PlatformController?> NextPlatform { get; set; } = () => null;
-    public IReadOnlyList<ZT_SquareController> Squares => _listSquareController;
+    public Func<PlatformController?> NextPlatform { get; set; } = () => null;
+    public IReadOnlyList<SquareController> Squares => _listSquareController;
 
     public void PlayCollectCoinItemEffect(Vector3 at) => _effects.PlayOnce(CoinKind, at);
 
@@ -97,27 +97,27 @@ internal sealed class ZT_EffectManager : Component
         );
     }
 
-    private ZT_BridgeBodyFader NewFader()
+    private BridgeBodyFader NewFader()
     {
         var node = Node.AddChild("BridgeBodyFader");
-        var renderer = node.Add(new MeshRenderer(ZT_Models.Piece, new Material { Color = Color.White }));
-        var fader = node.Add(new ZT_BridgeBodyFader([renderer]));
+        var renderer = node.Add(new MeshRenderer(BridgeCabModels.Piece, new Material { Color = Color.White }));
+        var fader = node.Add(new BridgeBodyFader([renderer]));
         _listBridgeBodyFader.Add(fader);
         return fader;
     }
 
-    private ZT_SquareController NewSquare(ZT_PlatformSize size)
+    private SquareController NewSquare(PlatformSize size)
     {
         var node = Node.AddChild($"Square{size}");
         var renderer = node.AddChild("Ripple")
-            .Scaled(ZT_Models.HalfSides[(int)size] * 2.4f)
+            .Scaled(BridgeCabModels.HalfSides[(int)size] * 2.4f)
             .Add(
-                new MeshRenderer(ZT_Models.Ripple, new Material { Color = Color.White.WithAlpha(0.9f) })
+                new MeshRenderer(BridgeCabModels.Ripple, new Material { Color = Color.White.WithAlpha(0.9f) })
                 {
                     CastsShadow = false,
                 }
             );
-        var square = node.Add(new ZT_SquareController(size, renderer));
+        var square = node.Add(new SquareController(size, renderer));
         _listSquareController.Add(square);
         return square;
     }

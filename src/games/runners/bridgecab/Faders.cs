@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>A trimmed bridge piece that widens and fades, then waits in its pool.</summary>
-internal sealed class ZT_BridgeBodyFader(IReadOnlyList<MeshRenderer> meshRenderers) : Component
+internal sealed class BridgeBodyFader(IReadOnlyList<MeshRenderer> meshRenderers) : Component
 {
     public const float Seconds = 0.3f;
 
@@ -40,14 +40,14 @@ internal sealed class ZT_BridgeBodyFader(IReadOnlyList<MeshRenderer> meshRendere
 }
 
 /// <summary>A square ripple that spreads over a platform of its size and fades.</summary>
-internal sealed class ZT_SquareController(ZT_PlatformSize platformSize, MeshRenderer meshRenderer) : Component
+internal sealed class SquareController(PlatformSize platformSize, MeshRenderer meshRenderer) : Component
 {
     public const float Seconds = 1;
     public const float Linger = 0.25f;
     private static readonly Vector3 Small = new(0.1f, 0.001f, 0.1f);
     private static readonly Vector3 Full = new(1, 0.001f, 1);
 
-    public ZT_PlatformSize PlatformSize => platformSize;
+    public PlatformSize PlatformSize => platformSize;
 
     public void ScaleAndFadeOut()
     {

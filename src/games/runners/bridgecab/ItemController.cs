@@ -1,22 +1,21 @@
 namespace Lumora.Games.Runners.BridgeCab;
 
 /// <summary>A coin on a bridge piece: it grows in, spins, and is collected when the taxi's box meets it.</summary>
-internal sealed class ZT_ItemController(ZT_PoolManager pools, ZT_ItemType itemType, MeshRenderer meshRenderer)
-    : Component
+internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshRenderer meshRenderer) : Component
 {
     public const float MinRotatingSpeed = 150;
     public const float MaxRotatingSpeed = 350;
     public const float GrowSeconds = 0.25f;
     public const float RecycleDistance = 25;
 
-    public ZT_ItemType ItemType => itemType;
+    public ItemType ItemType => itemType;
     public float RotatingSpeed { get; private set; }
 
-    public static ZT_ItemController Create(Node pool, ZT_PoolManager pools, ZT_ItemType type)
+    public static ItemController Create(Node pool, PoolManager pools, ItemType type)
     {
         var node = pool.AddChild($"{type}");
-        var renderer = node.AddChild("Model").At(0, 0.35f, 0).Scaled(0.8f).Add(new MeshRenderer(ZT_Models.Coin));
-        return node.Add(new ZT_ItemController(pools, type, renderer));
+        var renderer = node.AddChild("Model").At(0, 0.35f, 0).Scaled(0.8f).Add(new MeshRenderer(BridgeCabModels.Coin));
+        return node.Add(new ItemController(pools, type, renderer));
     }
 
     public void OnSetup()
@@ -40,9 +39,9 @@ internal sealed class ZT_ItemController(ZT_PoolManager pools, ZT_ItemType itemTy
             Node.Angles += new Vector3(0, RotatingSpeed * Time.DeltaTime, 0);
             var box = meshRenderer.Bounds;
             if (
-                Physics3D.OverlapBox(box.Center, box.Size, Layers.Mask(ZT_Layers.Player), rotation: Node.Rotation)
+                Physics3D.OverlapBox(box.Center, box.Size, Layers.Mask(BridgeCabLayers.Player), rotation: Node.Rotation)
                     is not null
-                && itemType == ZT_ItemType.COIN
+                && itemType == ItemType.COIN
             )
             {
                 pools.Services.PlaySound("collectCoinItem");
@@ -53,7 +52,7 @@ internal sealed class ZT_ItemController(ZT_PoolManager pools, ZT_ItemType itemTy
             }
             var player = pools.Player;
             if (
-                player.PlayerState == ZT_PlayerState.Player_Living
+                player.PlayerState == PlayerState.Player_Living
                 && Vector3.Distance(player.Node.Position, Node.Position) >= RecycleDistance
             )
             {

@@ -4,11 +4,11 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// A platform: it rises into place, grows a bridge up from its front edge while the build control is held, tips it over
 /// when it is placed, and judges where it landed: short, long, on the next platform, or on its centre marker.
 /// </summary>
-internal sealed class ZT_PlatformController(
-    ZT_PoolManager pools,
-    ZT_PlatformType platformType,
-    ZT_PlatformSize platformSize,
-    ZT_CenterController centerController,
+internal sealed class PlatformController(
+    PoolManager pools,
+    PlatformType platformType,
+    PlatformSize platformSize,
+    CentreMarker centerController,
     MeshRenderer meshRenderer
 ) : Component
 {
@@ -23,19 +23,19 @@ internal sealed class ZT_PlatformController(
     private const float UpAngle = 270;
     private const float DownAngle = 90;
 
-    private readonly List<ZT_BridgeBodyController> _listBridgeBody = [];
-    private ZT_BridgeHeadController? _bridgeHead;
+    private readonly List<BridgeBodyController> _listBridgeBody = [];
+    private BridgeHeadController? _bridgeHead;
     private float _timeCount;
     private int _coinItem;
 
-    public ZT_PlatformType PlatformType => platformType;
-    public ZT_PlatformSize PlatformSize => platformSize;
-    public ZT_CenterController CenterController => centerController;
+    public PlatformType PlatformType => platformType;
+    public PlatformSize PlatformSize => platformSize;
+    public CentreMarker CenterController => centerController;
     public bool IsFinishPlatform { get; private set; }
     public bool IsReady { get; private set; }
     public bool IsCreatedBridge => _bridgeHead is not null;
-    public ZT_BridgeHeadController? BridgeHead => _bridgeHead;
-    public IReadOnlyList<ZT_BridgeBodyController> Pieces => _listBridgeBody;
+    public BridgeHeadController? BridgeHead => _bridgeHead;
+    public IReadOnlyList<BridgeBodyController> Pieces => _listBridgeBody;
     public int CoinItem => _coinItem;
 
     /// <summary>Half the platform's depth along the world's z, whichever way it faces.</summary>
@@ -45,31 +45,31 @@ internal sealed class ZT_PlatformController(
 
     private bool IsFacingForward => (Node.Forward - Vector3.UnitZ).LengthSquared() < 1e-10f;
 
-    public static ZT_PlatformController Create(
+    public static PlatformController Create(
         Node pool,
-        ZT_PoolManager pools,
-        ZT_PlatformType type,
-        ZT_PlatformSize size,
+        PoolManager pools,
+        PlatformType type,
+        PlatformSize size,
         bool finish
     )
     {
         var node = pool.AddChild(finish ? "FinishPlatform" : $"Platform{type}{size}");
-        var renderer = node.Add(new MeshRenderer(ZT_Models.Platform(size, type, finish)) { CastsShadow = false });
-        var half = ZT_Models.HalfSides[(int)size];
+        var renderer = node.Add(new MeshRenderer(BridgeCabModels.Platform(size, type, finish)) { CastsShadow = false });
+        var half = BridgeCabModels.HalfSides[(int)size];
         node.Add(
-            new BoxCollider3D(half * 2, ZT_Models.PillarHeight, half * 2)
+            new BoxCollider3D(half * 2, BridgeCabModels.PillarHeight, half * 2)
             {
-                Offset = new(0, -ZT_Models.PillarHeight / 2, 0),
+                Offset = new(0, -BridgeCabModels.PillarHeight / 2, 0),
             }
         );
         var marker = node.AddChild("Center").At(0, 0, 0);
         var markerRenderer = marker.Add(
-            new MeshRenderer(ZT_Models.Center, new Material { Color = Color.White }) { CastsShadow = false }
+            new MeshRenderer(BridgeCabModels.Center, new Material { Color = Color.White }) { CastsShadow = false }
         );
         if (finish)
             markerRenderer.Enabled = false;
-        var center = marker.Add(new ZT_CenterController(markerRenderer));
-        return node.Add(new ZT_PlatformController(pools, type, size, center, renderer));
+        var center = marker.Add(new CentreMarker(markerRenderer));
+        return node.Add(new PlatformController(pools, type, size, center, renderer));
     }
 
     public void OnSetup(int coinItemAmount, bool finishPlatform)
@@ -85,7 +85,7 @@ internal sealed class ZT_PlatformController(
     public void OnReset()
     {
         (IsReady, _timeCount) = (true, 0);
-        _bridgeHead?.OnDeactive();
+        _bridgeHead?.Deactivate();
         _bridgeHead = null;
         _listBridgeBody.Clear();
     }
@@ -113,7 +113,7 @@ internal sealed class ZT_PlatformController(
         var piece = pools.GetBridgeBodyController();
         piece.Node.SetParent(_bridgeHead.Node, keepWorldPose: false);
         piece.Node.LocalAngles = Vector3.Zero;
-        piece.Node.LocalPosition = new(0, 0, (_listBridgeBody.Count + 1) * ZT_Models.PieceLength);
+        piece.Node.LocalPosition = new(0, 0, (_listBridgeBody.Count + 1) * BridgeCabModels.PieceLength);
         piece.Node.Active = true;
         _listBridgeBody.Add(piece);
         _bridgeHead.UpdateLength(_listBridgeBody.Count);
@@ -129,7 +129,7 @@ internal sealed class ZT_PlatformController(
     public static (float Min, float Max) Landing(float distance, float fromHalf, float toHalf) =>
         (Round2(distance - fromHalf - toHalf), Round2(distance - fromHalf + toHalf));
 
-    public static float LengthOf(int pieces) => Round2((pieces + 1) * ZT_Models.PieceLength);
+    public static float LengthOf(int pieces) => Round2((pieces + 1) * BridgeCabModels.PieceLength);
 
     /// <summary>Where a coin goes on a bridge that missed the centre: the middle piece.</summary>
     public static int MiddlePiece(int pieces) => (int)MathF.Round(pieces * 0.5f, MidpointRounding.ToEven);
@@ -169,7 +169,7 @@ internal sealed class ZT_PlatformController(
             yield return step;
         foreach (var step in Turning(Quaternion.Euler(0, Yaw, 0), FallSeconds, u => MathF.Pow(u, 5)))
             yield return step;
-        if (manager.IngameState != ZT_IngameState.Ingame_Playing)
+        if (manager.IngameState != IngameState.Ingame_Playing)
             yield break;
         var next = manager.NextPlatform;
         var (minLength, maxLength) = Landing(Vector3.Distance(Node.Position, next.Node.Position), ZSize, next.ZSize);
@@ -177,7 +177,9 @@ internal sealed class ZT_PlatformController(
         var length = LengthOf(pieces);
         // A bridge of the head alone has no last piece: the taxi drives to the head's far end instead.
         var end =
-            pieces > 0 ? _listBridgeBody[^1].Node.Position : head.Node.Position + Node.Forward * ZT_Models.PieceLength;
+            pieces > 0
+                ? _listBridgeBody[^1].Node.Position
+                : head.Node.Position + Node.Forward * BridgeCabModels.PieceLength;
         var player = pools.Player;
         if (length < minLength || length > maxLength)
         {
@@ -194,7 +196,7 @@ internal sealed class ZT_PlatformController(
         }
         else
         {
-            var tip = end + Node.Forward * ZT_Models.PieceLength;
+            var tip = end + Node.Forward * BridgeCabModels.PieceLength;
             if (next.CenterController.IsInside(tip with { Y = next.CenterController.Node.Position.Y }))
             {
                 pools.Services.PlaySound("placedCenter");
@@ -219,12 +221,12 @@ internal sealed class ZT_PlatformController(
             for (
                 var extra = Round2(length - minLength);
                 extra > 0 && _listBridgeBody.Count > 0;
-                extra = Round2(extra - ZT_Models.PieceLength)
+                extra = Round2(extra - BridgeCabModels.PieceLength)
             )
             {
                 var last = _listBridgeBody[^1];
                 pools.Effects.CreateBridgeFaderEffect(last.Node.Position, Node.Forward);
-                last.OnDeactive();
+                last.Deactivate();
                 _listBridgeBody.RemoveAt(_listBridgeBody.Count - 1);
                 yield return Wait.Seconds(TrimSeconds);
                 head.UpdateLength(_listBridgeBody.Count);
@@ -236,7 +238,7 @@ internal sealed class ZT_PlatformController(
         while (Node.Active)
         {
             if (
-                player.PlayerState == ZT_PlayerState.Player_Living
+                player.PlayerState == PlayerState.Player_Living
                 && Vector3.Distance(player.Node.Position, Node.Position) >= RecycleDistance
             )
             {
@@ -250,9 +252,9 @@ internal sealed class ZT_PlatformController(
         }
     }
 
-    private void PlaceCoin(ZT_BridgeBodyController piece)
+    private void PlaceCoin(BridgeBodyController piece)
     {
-        var coin = pools.GetItemController(ZT_ItemType.COIN);
+        var coin = pools.GetItemController(ItemType.COIN);
         coin.Node.Position = piece.CenterPosition;
         coin.Node.Active = true;
         coin.OnSetup();

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// The taxi: it drives over a good bridge to the next platform's centre and turns to its facing, drives off the end of a
 /// bad one and falls, and explodes when the level's time runs out.
 /// </summary>
-internal sealed class ZT_PlayerController(ZT_ServicesManager services, Body3D rigidbody3D, MeshRenderer meshRenderer)
+internal sealed class PlayerController(BridgeCabServicesManager services, Body3D rigidbody3D, MeshRenderer meshRenderer)
     : Component
 {
     public const float TurnSeconds = 1;
@@ -12,19 +12,19 @@ internal sealed class ZT_PlayerController(ZT_ServicesManager services, Body3D ri
     public const float SpinImpulse = 15;
     public const float CameraBack = 0.5f;
 
-    private ZT_PlayerState _playerState = ZT_PlayerState.Player_Prepare;
+    private PlayerState _playerState = PlayerState.Player_Prepare;
 
     /// <summary>Raised on every change of the state; nothing listens.</summary>
-    public event Action<ZT_PlayerState> PlayerStateChanged = delegate { };
+    public event Action<PlayerState> PlayerStateChanged = delegate { };
 
-    public ZT_IngameManager Manager { get; set; } = null!;
-    public ZT_CameraRootController Camera { get; set; } = null!;
-    public ZT_EffectManager Effects { get; set; } = null!;
+    public BridgeCabIngameManager Manager { get; set; } = null!;
+    public CameraRootController Camera { get; set; } = null!;
+    public EffectManager Effects { get; set; } = null!;
     public int MovementSpeed { get; private set; } = 4;
     public MeshRenderer MeshRenderer => meshRenderer;
     public Body3D Body => rigidbody3D;
 
-    public ZT_PlayerState PlayerState
+    public PlayerState PlayerState
     {
         get => _playerState;
         private set
@@ -44,33 +44,33 @@ internal sealed class ZT_PlayerController(ZT_ServicesManager services, Body3D ri
 
     protected override void OnStart()
     {
-        PlayerState = ZT_PlayerState.Player_Prepare;
+        PlayerState = PlayerState.Player_Prepare;
         // The stored choice is clamped, so that a list that has shrunk still dresses the taxi.
         meshRenderer.Mesh = services.CharacterContainer.Selected.FirstMesh;
     }
 
-    private void OnIngameStateChanged(ZT_IngameState state)
+    private void OnIngameStateChanged(IngameState state)
     {
-        if (state == ZT_IngameState.Ingame_Playing)
+        if (state == IngameState.Ingame_Playing)
             PlayerLiving();
-        else if (state == ZT_IngameState.Ingame_CompleteLevel)
+        else if (state == IngameState.Ingame_CompleteLevel)
             PlayerCompletedLevel();
     }
 
     public void PlayerLiving()
     {
-        PlayerState = ZT_PlayerState.Player_Living;
+        PlayerState = PlayerState.Player_Living;
         if (Manager.IsRevived)
             Run(HandleActionsAfterRevived());
     }
 
     public void PlayerDied()
     {
-        PlayerState = ZT_PlayerState.Player_Died;
+        PlayerState = PlayerState.Player_Died;
         Camera.Shake();
     }
 
-    public void PlayerCompletedLevel() => PlayerState = ZT_PlayerState.Player_CompletedLevel;
+    public void PlayerCompletedLevel() => PlayerState = PlayerState.Player_CompletedLevel;
 
     public void MoveToNextPlatform()
     {
@@ -114,7 +114,7 @@ internal sealed class ZT_PlayerController(ZT_ServicesManager services, Body3D ri
             t += Time.DeltaTime;
             Node.Position = Vector3.Lerp(start, end, Math.Clamp(1 + MathF.Pow(t / seconds - 1, 3), 0, 1));
             yield return Wait.Frame;
-            if (PlayerState != ZT_PlayerState.Player_Living)
+            if (PlayerState != PlayerState.Player_Living)
                 yield break;
         }
         if (Node.Forward != next.Node.Forward)
@@ -127,7 +127,7 @@ internal sealed class ZT_PlayerController(ZT_ServicesManager services, Body3D ri
                 if (facing.LengthSquared() > 1e-8f)
                     Node.LookAt(Node.Position + facing);
                 yield return Wait.Frame;
-                if (PlayerState != ZT_PlayerState.Player_Living)
+                if (PlayerState != PlayerState.Player_Living)
                     yield break;
             }
             Node.LookAt(Node.Position + to);
@@ -147,7 +147,7 @@ internal sealed class ZT_PlayerController(ZT_ServicesManager services, Body3D ri
             t += Time.DeltaTime;
             Node.Position = Vector3.Lerp(start, endPos, Math.Clamp(t / seconds, 0, 1));
             yield return Wait.Frame;
-            if (PlayerState != ZT_PlayerState.Player_Living)
+            if (PlayerState != PlayerState.Player_Living)
                 yield break;
         }
         services.PlaySound("playerFalldown");

@@ -16,8 +16,8 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
             .Shot("reward")
             .Tap("Claim")
             .Wait(0.6f);
-        var coins = Prefs.GetInt(SavrinKeys.PPK_TOTAL_COINS);
-        Assert.Equal(SavrinKeys.InitialCoins + ZT_DailyRewardManager.Days[0].CoinAmount, coins);
+        var coins = Prefs.GetInt(BridgeCabKeys.TotalCoins);
+        Assert.Equal(BridgeCabKeys.InitialCoins + DailyRewardManager.Days[0].CoinAmount, coins);
         app.Tap("CloseReward").Tap("Play").WaitForScene(BridgeCab.LoadingScene).Wait(0.4f).Shot("loading");
         app.WaitForScene(BridgeCab.IngameScene);
 
@@ -25,13 +25,13 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         bot.Bridge();
         app.Wait(0.2f).Shot("bridge");
         bot.PlayLevel();
-        Assert.Equal(ZT_IngameState.Ingame_CompleteLevel, bot.Manager.IngameState);
-        var collected = app.Find<ZT_PoolManager>().Services.CoinManager.CollectedCoins;
+        Assert.Equal(IngameState.Ingame_CompleteLevel, bot.Manager.IngameState);
+        var collected = app.Find<PoolManager>().Services.CoinManager.CollectedCoins;
         Assert.True(collected > 0);
         app.Wait(1.8f).Shot("completed");
         Assert.Equal(
             (2, coins + collected),
-            (Prefs.GetInt(SavrinKeys.PPK_SAVED_LEVEL), Prefs.GetInt(SavrinKeys.PPK_TOTAL_COINS))
+            (Prefs.GetInt(BridgeCabKeys.SavedLevel), Prefs.GetInt(BridgeCabKeys.TotalCoins))
         );
 
         app.Tap("Again").WaitForScene(BridgeCab.LoadingScene).WaitForScene(BridgeCab.IngameScene);
@@ -40,20 +40,20 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         var first = bot.Bridge();
         app.WaitUntil(() => bot.Manager.CurrentPlatform != first, 20);
         bot.Bridge(miss: true);
-        app.WaitUntil(() => bot.Manager.IngameState == ZT_IngameState.Ingame_Revive, 10).Wait(1.5f).Shot("revive");
-        var banked = Prefs.GetInt(SavrinKeys.PPK_TOTAL_COINS);
+        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Ingame_Revive, 10).Wait(1.5f).Shot("revive");
+        var banked = Prefs.GetInt(BridgeCabKeys.TotalCoins);
         app.Tap("Continue").Wait(1);
-        Assert.Equal(ZT_IngameState.Ingame_Playing, bot.Manager.IngameState);
+        Assert.Equal(IngameState.Ingame_Playing, bot.Manager.IngameState);
         var missed = bot.Bridge(miss: true);
-        if (!app.TryWaitUntil(() => bot.Manager.IngameState == ZT_IngameState.Ingame_GameOver, 10))
+        if (!app.TryWaitUntil(() => bot.Manager.IngameState == IngameState.Ingame_GameOver, 10))
             Assert.Fail(
                 $"{bot.Manager.IngameState} {bot.Player.PlayerState} {bot.Player.Node.Position} {missed.Node.Position} {missed.IsCreatedBridge} {missed.Pieces.Count} {missed.IsReady} {bot.Manager.NextPlatform.Node.Position}"
             );
         app.Wait(1.5f).Shot("over");
         // The revive view banked the run's coins; the end view banks only what came after.
         Assert.Equal(
-            coins + collected + app.Find<ZT_PoolManager>().Services.CoinManager.CollectedCoins,
-            Prefs.GetInt(SavrinKeys.PPK_TOTAL_COINS)
+            coins + collected + app.Find<PoolManager>().Services.CoinManager.CollectedCoins,
+            Prefs.GetInt(BridgeCabKeys.TotalCoins)
         );
         Assert.True(app.Shows("历史最佳：2"));
 
@@ -66,13 +66,13 @@ public sealed class BridgeCabPlay : Play<BridgeCab>
         app.Drag(new(800, 900), new(300, 900), 0.3f).Wait(1);
         var carousel = app.Find<Kits.SwipeCarousel>();
         Assert.Equal(1, carousel.CurrentCharacterIndex);
-        var purse = Prefs.GetInt(SavrinKeys.PPK_TOTAL_COINS);
-        var price = ZT_Models.Taxis[1].CharacterPrice;
+        var purse = Prefs.GetInt(BridgeCabKeys.TotalCoins);
+        var price = BridgeCabModels.Taxis[1].CharacterPrice;
         if (purse >= price)
             app.Tap("UnlockTaxi").Wait(0.5f).Shot("bought").Tap("SelectTaxi");
         else
             app.Tap("Back");
         app.WaitForScene(BridgeCab.LoadingScene).WaitForScene(BridgeCab.HomeScene).Wait(0.5f).Shot("home-again");
-        Assert.Equal(purse >= price ? 1 : 0, Prefs.GetInt(SavrinKeys.PPK_SELECTED_CHARACTER));
+        Assert.Equal(purse >= price ? 1 : 0, Prefs.GetInt(BridgeCabKeys.SelectedCharacter));
     }
 }

@@ -9,22 +9,22 @@ public sealed class BridgeCabTests
     public void The_level_table_covers_every_level_from_1_up()
     {
         foreach (var level in Enumerable.Range(1, 3000).Append(int.MaxValue - 1))
-            Assert.NotNull(ZT_IngameManager.ConfigurationOf(ZT_Levels.All, level));
+            Assert.NotNull(BridgeCabIngameManager.ConfigurationOf(BridgeCabLevels.All, level));
     }
 
     [Fact]
     public void Every_range_leaves_gaps_a_placed_bridge_can_span_and_time_for_the_slowest_hand()
     {
-        var halves = ZT_Models.HalfSides;
-        foreach (var range in ZT_Levels.All)
+        var halves = BridgeCabModels.HalfSides;
+        foreach (var range in BridgeCabLevels.All)
         {
             var sizes = range.ListPlatformSize.Select(size => halves[(int)size.PlatformSize]).ToList();
             Assert.NotEmpty(sizes);
             // The first crossing is fixed: 5 from the middle-sized start platform.
-            Assert.True(ZT_IngameManager.FirstDistance - halves[(int)ZT_PlatformSize.MEDIUM] - sizes.Max() >= 0.5f);
+            Assert.True(BridgeCabIngameManager.FirstDistance - halves[(int)PlatformSize.MEDIUM] - sizes.Max() >= 0.5f);
             Assert.True(range.MinPlatformDistance - 2 * sizes.Max() >= 0.5f, $"{range.PlatformType}");
             var longest = range.MaxPlatformDistance - 1;
-            var pieces = MathF.Ceiling((longest - sizes.Min() + sizes.Max()) / ZT_Models.PieceLength);
+            var pieces = MathF.Ceiling((longest - sizes.Min() + sizes.Max()) / BridgeCabModels.PieceLength);
             var crossing =
                 pieces / range.MinBridgeBuildingSpeed + (float)longest / range.MinPlayerMovementSpeed + CrossingSeconds;
             var bridges = range.MaxPlatformAmount;
@@ -42,7 +42,7 @@ public sealed class BridgeCabTests
     [InlineData(4, "1.25M")]
     [InlineData(11, "3M")]
     public void The_label_reads_the_bridge_length_in_quarter_metres(int pieces, string label) =>
-        Assert.Equal(label, ZT_BridgeHeadController.LengthOf(pieces));
+        Assert.Equal(label, BridgeHeadController.LengthOf(pieces));
 
     [Theory]
     [InlineData(4, 2)]
@@ -50,35 +50,29 @@ public sealed class BridgeCabTests
     [InlineData(3, 2)]
     [InlineData(1, 0)]
     public void A_bridge_off_the_centre_carries_its_one_coin_on_the_middle_piece(int pieces, int index) =>
-        Assert.Equal(index, ZT_PlatformController.MiddlePiece(pieces));
+        Assert.Equal(index, PlatformController.MiddlePiece(pieces));
 
     [Fact]
     public void A_bridge_lands_from_the_gap_to_the_gap_and_the_next_platforms_depth_both_included()
     {
-        var (min, max) = ZT_PlatformController.Landing(distance: 8, fromHalf: 1.4f, toHalf: 1.1f);
+        var (min, max) = PlatformController.Landing(distance: 8, fromHalf: 1.4f, toHalf: 1.1f);
         Assert.Equal((5.5f, 7.7f), (min, max));
-        Assert.Equal(5.5f, ZT_PlatformController.LengthOf(21));
-        Assert.True(ZT_PlatformController.LengthOf(0) < ZT_PlatformController.Landing(5, 1.4f, 2).Min);
+        Assert.Equal(5.5f, PlatformController.LengthOf(21));
+        Assert.True(PlatformController.LengthOf(0) < PlatformController.Landing(5, 1.4f, 2).Min);
     }
 
     [Fact]
     public void Sizes_are_drawn_by_weight_and_a_draw_of_the_whole_total_falls_to_the_first()
     {
-        ZT_PlatformSizeConfiguration[] sizes =
+        PlatformSizeConfiguration[] sizes =
         [
-            new(ZT_PlatformSize.HUGE, 1),
-            new(ZT_PlatformSize.BIG, 1),
-            new(ZT_PlatformSize.SMALL, 2),
+            new(PlatformSize.HUGE, 1),
+            new(PlatformSize.BIG, 1),
+            new(PlatformSize.SMALL, 2),
         ];
         Assert.Equal(
-            [
-                ZT_PlatformSize.HUGE,
-                ZT_PlatformSize.BIG,
-                ZT_PlatformSize.SMALL,
-                ZT_PlatformSize.SMALL,
-                ZT_PlatformSize.HUGE,
-            ],
-            new[] { 0.5f, 1.5f, 2.5f, 3.9f, 4 }.Select(draw => ZT_IngameManager.GetPlatformSize(sizes, draw))
+            [PlatformSize.HUGE, PlatformSize.BIG, PlatformSize.SMALL, PlatformSize.SMALL, PlatformSize.HUGE],
+            new[] { 0.5f, 1.5f, 2.5f, 3.9f, 4 }.Select(draw => BridgeCabIngameManager.GetPlatformSize(sizes, draw))
         );
     }
 
@@ -87,28 +81,28 @@ public sealed class BridgeCabTests
     [InlineData(86399, "23:59:59")]
     [InlineData(0, "0:0:0")]
     public void The_wait_reads_without_leading_zeros(double seconds, string shown) =>
-        Assert.Equal(shown, ZT_DailyRewardManager.SecondsToTimeFormat(seconds));
+        Assert.Equal(shown, DailyRewardManager.SecondsToTimeFormat(seconds));
 
     [Fact]
     public void Rewards_come_once_a_day_and_the_cycle_starts_again_a_day_after_its_last_claim()
     {
         using var app = new TestApp();
         app.Arrive().Step();
-        var rewards = new ZT_DailyRewardManager(ZT_DailyRewardManager.Days);
+        var rewards = new DailyRewardManager(DailyRewardManager.Days);
         rewards.Prepare();
-        for (var day = 0; day < ZT_DailyRewardManager.Days.Length; day++)
+        for (var day = 0; day < DailyRewardManager.Days.Length; day++)
         {
             Assert.Equal(0, rewards.TimeRemainsTillNextReward());
-            Assert.Equal(ZT_DailyRewardManager.Days[day].CoinAmount, rewards.GetCoinAmountOfCurrentDailyReward());
+            Assert.Equal(DailyRewardManager.Days[day].CoinAmount, rewards.GetCoinAmountOfCurrentDailyReward());
             rewards.HandleClaimedCurrentDailyReward();
-            Assert.Equal(ZT_DailyRewardManager.DaySeconds, rewards.TimeRemainsTillNextReward());
+            Assert.Equal(DailyRewardManager.DaySeconds, rewards.TimeRemainsTillNextReward());
             app.Clock.Advance(TimeSpan.FromHours(23).Add(TimeSpan.FromMinutes(59)));
             Assert.Equal(60, rewards.TimeRemainsTillNextReward());
             app.Clock.Advance(TimeSpan.FromMinutes(1));
         }
-        Assert.Equal(1, Prefs.GetInt(SavrinKeys.PPK_IS_CLAIMED_LAST_REWARD));
+        Assert.Equal(1, Prefs.GetInt(BridgeCabKeys.LastRewardClaimed));
         Assert.Equal((0, 0), (rewards.TimeRemainsTillNextReward(), rewards.ClaimedCount));
-        Assert.Equal(ZT_DailyRewardManager.Days[0].CoinAmount, rewards.GetCoinAmountOfCurrentDailyReward());
+        Assert.Equal(DailyRewardManager.Days[0].CoinAmount, rewards.GetCoinAmountOfCurrentDailyReward());
     }
 
     [Theory]
@@ -118,8 +112,8 @@ public sealed class BridgeCabTests
     {
         using var app = new TestApp();
         app.Arrive().Step();
-        Prefs.SetString(SavrinKeys.PPK_SAVED_DAY_TIME_OF_LATEST_REWARD, stored);
-        Assert.Equal(0, new ZT_DailyRewardManager(ZT_DailyRewardManager.Days).TimeRemainsTillNextReward());
+        Prefs.SetString(BridgeCabKeys.LatestRewardTime, stored);
+        Assert.Equal(0, new DailyRewardManager(DailyRewardManager.Days).TimeRemainsTillNextReward());
     }
 
     [Fact]
@@ -127,7 +121,7 @@ public sealed class BridgeCabTests
     {
         using var app = new TestApp();
         app.Arrive().Step();
-        var drawn = Enumerable.Range(0, 400).Select(_ => ZT_ServicesManager.GetRewardedCoins()).ToHashSet();
+        var drawn = Enumerable.Range(0, 400).Select(_ => BridgeCabServicesManager.GetRewardedCoins()).ToHashSet();
         Assert.Subset(Enumerable.Range(20, 10).Select(n => n * 5).ToHashSet(), drawn);
     }
 
@@ -135,15 +129,15 @@ public sealed class BridgeCabTests
     public void A_failure_in_the_fall_after_another_counts_once_and_the_next_after_going_on_ends_the_run()
     {
         using var app = Level();
-        var manager = app.Find<ZT_IngameManager>();
+        var manager = app.Find<BridgeCabIngameManager>();
         manager.HandlePlayerDied();
         manager.HandlePlayerDied();
-        Assert.Equal((ZT_IngameState.Ingame_Revive, false), (manager.IngameState, manager.IsRevived));
+        Assert.Equal((IngameState.Ingame_Revive, false), (manager.IngameState, manager.IsRevived));
         manager.SetContinueGame();
         app.Wait(0.2f);
-        Assert.Equal(ZT_IngameState.Ingame_Playing, manager.IngameState);
+        Assert.Equal(IngameState.Ingame_Playing, manager.IngameState);
         manager.HandlePlayerDied();
-        Assert.Equal(ZT_IngameState.Ingame_GameOver, manager.IngameState);
+        Assert.Equal(IngameState.Ingame_GameOver, manager.IngameState);
     }
 
     [Fact]
@@ -151,24 +145,24 @@ public sealed class BridgeCabTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(SavrinKeys.PPK_SELECTED_CHARACTER, 40);
+        Prefs.SetInt(BridgeCabKeys.SelectedCharacter, 40);
         app.OpenDirectly(BridgeCab.IngameScene).Step(2);
-        Assert.Same(ZT_Models.Taxis[^1].FirstMesh, app.Find<ZT_PlayerController>().MeshRenderer.Mesh);
+        Assert.Same(BridgeCabModels.Taxis[^1].FirstMesh, app.Find<PlayerController>().MeshRenderer.Mesh);
     }
 
     [Fact]
     public void A_perfect_bridge_carries_a_coin_on_each_piece_up_to_the_platforms_share()
     {
         using var app = Level();
-        var manager = app.Find<ZT_IngameManager>();
+        var manager = app.Find<BridgeCabIngameManager>();
         var (from, to) = (manager.CurrentPlatform, manager.NextPlatform);
         var wanted = TaxiBot.PiecesToCentre(from, to);
         from.CreateBridge();
         while (from.Pieces.Count < wanted)
             from.BuildBridge();
         from.PlaceBridge();
-        app.Wait(ZT_PlatformController.LeanSeconds + ZT_PlatformController.FallSeconds + 0.1f);
-        var coins = app.FindAll<ZT_ItemController>();
+        app.Wait(PlatformController.LeanSeconds + PlatformController.FallSeconds + 0.1f);
+        var coins = app.FindAll<ItemController>();
         Assert.Equal(Math.Min(wanted, from.CoinItem), coins.Count);
         Assert.Equal(coins.Count, coins.Select(coin => MathF.Round(coin.Node.Position.Z, 2)).Distinct().Count());
     }
@@ -177,9 +171,10 @@ public sealed class BridgeCabTests
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(BridgeCab.IngameScene);
-        app.WaitUntil(() => app.Find<ZT_IngameManager>().IngameState == ZT_IngameState.Ingame_Playing);
+        app.WaitUntil(() => app.Find<BridgeCabIngameManager>().IngameState == IngameState.Ingame_Playing);
         app.WaitUntil(() =>
-            app.Find<ZT_IngameManager>().CurrentPlatform.IsReady && app.Find<ZT_IngameManager>().NextPlatform.IsReady
+            app.Find<BridgeCabIngameManager>().CurrentPlatform.IsReady
+            && app.Find<BridgeCabIngameManager>().NextPlatform.IsReady
         );
         return app;
     }

@@ -6,25 +6,25 @@ namespace Lumora.Games.Runners.BridgeCab;
 /// </summary>
 internal sealed class TaxiBot(TestApp app)
 {
-    public ZT_IngameManager Manager { get; } =
-        app.WaitUntil(() => Scenes.Find<ZT_IngameManager>() is not null).Find<ZT_IngameManager>();
-    public ZT_PlayerController Player => Manager.Player;
+    public BridgeCabIngameManager Manager { get; } =
+        app.WaitUntil(() => Scenes.Find<BridgeCabIngameManager>() is not null).Find<BridgeCabIngameManager>();
+    public PlayerController Player => Manager.Player;
 
     /// <summary>The pieces that bring the bridge's tip to the next platform's centre.</summary>
-    public static int PiecesToCentre(ZT_PlatformController from, ZT_PlatformController to)
+    public static int PiecesToCentre(PlatformController from, PlatformController to)
     {
         var reach = Vector3.Distance(from.Node.Position, to.Node.Position) - from.ZSize;
-        return Math.Max((int)MathF.Round(reach / ZT_Models.PieceLength) - 1, 0);
+        return Math.Max((int)MathF.Round(reach / BridgeCabModels.PieceLength) - 1, 0);
     }
 
     /// <summary>Builds one bridge once both platforms stand ready; a short one when told to miss.</summary>
-    public ZT_PlatformController Bridge(bool miss = false)
+    public PlatformController Bridge(bool miss = false)
     {
         app.WaitUntil(
             () =>
                 Manager.CurrentPlatform.IsReady
                 && Manager.NextPlatform.IsReady
-                && Player.PlayerState == ZT_PlayerState.Player_Living,
+                && Player.PlayerState == PlayerState.Player_Living,
             20
         );
         var (from, to) = (Manager.CurrentPlatform, Manager.NextPlatform);
@@ -39,11 +39,11 @@ internal sealed class TaxiBot(TestApp app)
     /// <summary>Bridges until the level is over one way or the other.</summary>
     public void PlayLevel()
     {
-        while (Manager.IngameState == ZT_IngameState.Ingame_Playing)
+        while (Manager.IngameState == IngameState.Ingame_Playing)
         {
             var from = Bridge();
             app.WaitUntil(
-                () => Manager.CurrentPlatform != from || Manager.IngameState != ZT_IngameState.Ingame_Playing,
+                () => Manager.CurrentPlatform != from || Manager.IngameState != IngameState.Ingame_Playing,
                 30
             );
         }
