@@ -19,8 +19,8 @@ internal static class SkateCharacterScene
         Lighting.Current.Outdoors(top, horizon, fogStart: 30, fogEnd: 80);
         Lighting.Current.Shadows = false;
 
-        var services = scene.Add(new HSServicesManager(SkateSounds.HomeMusic));
-        var views = scene.Add(new RunnerViewManager<HSViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
+        var services = scene.Add(new SkateServicesManager(SkateSounds.HomeMusic));
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
         Backdrop(scene, environment);
         var container = services.CharacterContainer;
         var figures = container
@@ -31,7 +31,7 @@ internal static class SkateCharacterScene
         );
         var confetti = new[] { -3f, 3 }.Select(z => SkateArt.Confetti(scene.Add("Party"), new(0, 0, z))).ToArray();
 
-        HSCharacterViewController view = null!;
+        CharacterViewController view = null!;
         var title = Ui.Title("选择滑手", 72, Color.White);
         title.Outline = new(Theme.Ink, 8);
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
@@ -57,7 +57,7 @@ internal static class SkateCharacterScene
         var fade = root.Add(new FadeGroup());
         Ui.Canvas(root);
         view = root.Add(
-            new HSCharacterViewController(
+            new CharacterViewController(
                 services,
                 views,
                 new(fade, topPanel.Node, bottomPanel.Node, select, unlock, unlockRow.Node, price, coins.Label),
@@ -66,14 +66,14 @@ internal static class SkateCharacterScene
         );
         // Told from the start, before the view first shows.
         carousel.Centred += view.UpdateCharacterInfor;
-        views.Register(HSViewType.CHARACTER_VIEW, view);
+        views.Register(ViewType.CHARACTER_VIEW, view);
         scene.Add(
             new Hooks
             {
                 WhenStarted = () =>
                 {
                     Time.FrameRate = FrameRate;
-                    views.OnShowView(HSViewType.CHARACTER_VIEW);
+                    views.OnShowView(ViewType.CHARACTER_VIEW);
                 },
             }
         );
@@ -91,7 +91,7 @@ internal static class SkateCharacterScene
     }
 
     /// <summary>Road pieces along the row, with the world's ground beside each.</summary>
-    private static void Backdrop(Scene scene, HSEnvironmentType environment)
+    private static void Backdrop(Scene scene, EnvironmentType environment)
     {
         var configuration = SkateModels.Grounds.First(entry => entry.EnvironmentType == environment);
         var half = SkateModels.Road.Bounds.Extents.X;
@@ -102,10 +102,10 @@ internal static class SkateCharacterScene
             road.Add(new MeshRenderer(SkateModels.Road) { CastsShadow = false });
             road.AddChild("Left")
                 .At(-half, 0, 0)
-                .Add(new MeshRenderer(Rng.Pick(configuration.ListLeftGroundControllerKestun).Mesh));
+                .Add(new MeshRenderer(Rng.Pick(configuration.LeftGroundTemplates).Mesh));
             road.AddChild("Right")
                 .At(half, 0, 0)
-                .Add(new MeshRenderer(Rng.Pick(configuration.ListRightGroundControllerKestun).Mesh));
+                .Add(new MeshRenderer(Rng.Pick(configuration.RightGroundTemplates).Mesh));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.Skate;
 /// <summary>The world of the level played last, kept for the app's run and not stored: the forest until a level is played.</summary>
 internal sealed class SkateChoice
 {
-    public HSEnvironmentType EnvironmentType { get; set; } = HSEnvironmentType.FOREST;
+    public EnvironmentType EnvironmentType { get; set; } = EnvironmentType.FOREST;
 
     public static SkateChoice Current => Runtime.Current.Get<SkateChoice>();
 }

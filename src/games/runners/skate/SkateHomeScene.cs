@@ -15,8 +15,8 @@ internal static class SkateHomeScene
         Lighting.Current.Outdoors(top, horizon, fogStart: 30, fogEnd: 80);
         Lighting.Current.Shadows = false;
 
-        var services = scene.Add(new HSServicesManager(SkateSounds.HomeMusic));
-        var views = scene.Add(new RunnerViewManager<HSViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
+        var services = scene.Add(new SkateServicesManager(SkateSounds.HomeMusic));
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
         var roads = scene.Add("Roads");
         for (var i = 0; i < RoadPieces; i++)
             roads
@@ -28,7 +28,7 @@ internal static class SkateHomeScene
         var board = figure.AddChild("Board").Add(new MeshRenderer(SkateModels.Characters[0].SecondMesh));
         GroundShadow.Beneath(figure, 1.4f);
 
-        HSHomeViewController view = null!;
+        HomeViewController view = null!;
         var title = Ui.Title("滑板闯关", 120, Color.White);
         title.Outline = new(Theme.Ink, 10);
         var level = Ui.Pill("关卡: 1", Icons.Flag, size: Theme.LargeText);
@@ -52,13 +52,13 @@ internal static class SkateHomeScene
         var root = Ui.Group(topPanel, bottomPanel).Stretched().Named("HomeView");
         Ui.Canvas(root);
         view = root.Add(
-            new HSHomeViewController(
+            new HomeViewController(
                 services,
                 views,
                 new(topPanel.Node, bottomPanel.Node, title.Node, play.Node, level.Label, coins.Label)
             )
         );
-        views.Register(HSViewType.HOME_VIEW, view);
-        scene.Add(new HSHomeManager(services, views, roads, rider, board));
+        views.Register(ViewType.HOME_VIEW, view);
+        scene.Add(new SkateHomeManager(services, views, roads, rider, board));
     }
 }

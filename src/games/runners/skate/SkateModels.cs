@@ -73,29 +73,24 @@ internal static class SkateModels
         }
     );
 
-    public static readonly HSGroundKestunConfiguration[] Grounds =
+    public static readonly GroundTemplateSet[] Grounds =
     [
-        World(HSEnvironmentType.FOREST, "Forest", Hex(0x7ACB61), [Models.Tree(), Models.Pine(), Models.Bush()]),
+        World(EnvironmentType.FOREST, "Forest", Hex(0x7ACB61), [Models.Tree(), Models.Pine(), Models.Bush()]),
         World(
-            HSEnvironmentType.DESERT,
+            EnvironmentType.DESERT,
             "Desert",
             Hex(0xF2D48F),
             [Models.Cactus(), Models.Rock(Hex(0xD9A066)), Models.Palm()]
         ),
+        World(EnvironmentType.CEMETERY, "Cemetery", Hex(0x7E8C74), [Stone, Models.Tree(Hex(0x6E7F5A)), Models.Rock()]),
         World(
-            HSEnvironmentType.CEMETERY,
-            "Cemetery",
-            Hex(0x7E8C74),
-            [Stone, Models.Tree(Hex(0x6E7F5A)), Models.Rock()]
-        ),
-        World(
-            HSEnvironmentType.SNOWY,
+            EnvironmentType.SNOWY,
             "Snowy",
             Hex(0xEEF6FF),
             [Models.Pine(Hex(0x4C9A7A)), Models.Rock(Hex(0xC8D6EA)), Snowman]
         ),
         World(
-            HSEnvironmentType.CITY,
+            EnvironmentType.CITY,
             "City",
             Hex(0xB8C2D6),
             [Models.House(), Models.Building(), Models.Building(Hex(0xF7C59F))]
@@ -169,9 +164,9 @@ internal static class SkateModels
     /// Two left and two right strips of a world, each starting at the road's edge and reaching outwards, dotted with the
     /// world's props; the right ones are the left ones mirrored.
     /// </summary>
-    private static HSGroundKestunConfiguration World(HSEnvironmentType type, string name, Color ground, Mesh[] props)
+    private static GroundTemplateSet World(EnvironmentType type, string name, Color ground, Mesh[] props)
     {
-        HSGroundTemplate Strip(string side, int variant, float direction)
+        GroundTemplate Strip(string side, int variant, float direction)
         {
             var random = new RandomSource(variant * 31 + (int)type * 7 + (direction > 0 ? 1 : 0));
             var model = new ModelBuilder().Box(

@@ -12,8 +12,9 @@ internal static class SkateRunScene
 
     public static void Build(Scene scene)
     {
-        var level = Prefs.GetInt(HSKeys.SavedLevel, 1);
-        var environment = HSIngameManager.BandOf(HSLevels.Bands, level)?.EnvironmentType ?? HSEnvironmentType.FOREST;
+        var level = Prefs.GetInt(SkateKeys.SavedLevel, 1);
+        var environment =
+            SkateIngameManager.BandOf(SkateLevels.Bands, level)?.EnvironmentType ?? EnvironmentType.FOREST;
         var camera = Camera.Perspective(
             SkaterStart + CameraOffset,
             lookAt: SkaterStart + new Vector3(0, 0, 9),
@@ -26,25 +27,25 @@ internal static class SkateRunScene
         // Spots under things in place of cast shadows, which a long lit road cannot afford.
         Lighting.Current.Shadows = false;
 
-        var services = scene.Add(new HSServicesManager(SkateSounds.RunMusic));
-        var effects = scene.Add(new HSEffectManager());
-        var pools = scene.Add(new HSPoolManager(services, effects));
-        var views = scene.Add(new RunnerViewManager<HSViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
+        var services = scene.Add(new SkateServicesManager(SkateSounds.RunMusic));
+        var effects = scene.Add(new EffectManager());
+        var pools = scene.Add(new PoolManager(services, effects));
+        var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, SkateLaneRunner.LoadingScene));
         var confettiRoot = scene.Add("Confetti");
         var confetti = new[] { -8f, 0, 8 }.Select(x => SkateArt.Confetti(confettiRoot, new(x, 0, 0))).ToArray();
 
-        HSIngameManager manager = null!;
-        HSPlayerController player = null!;
+        SkateIngameManager manager = null!;
+        SkaterController player = null!;
         var ingame = IngameView(() => manager, () => player);
         var endGame = EndGameView(services, views, () => manager);
         Ui.Canvas(ingame.Node, endGame.Node);
-        views.Register(HSViewType.INGAME_VIEW, ingame);
-        views.Register(HSViewType.ENDGAME_VIEW, endGame);
+        views.Register(ViewType.INGAME_VIEW, ingame);
+        views.Register(ViewType.ENDGAME_VIEW, endGame);
 
         var skater = scene.Add("Skater").At(SkaterStart.X, SkaterStart.Y, SkaterStart.Z);
-        var follow = camera.Node.Add(new HSCameraController(() => player));
+        var follow = camera.Node.Add(new SkateCameraController(() => player));
         player = skater.Add(
-            new HSPlayerController(services, Parts(skater, services.CharacterContainer.Selected))
+            new SkaterController(services, Parts(skater, services.CharacterContainer.Selected))
             {
                 View = ingame,
                 Effects = effects,
@@ -52,19 +53,19 @@ internal static class SkateRunScene
             }
         );
         manager = scene.Add(
-            new HSIngameManager(services, pools, confettiRoot)
+            new SkateIngameManager(services, pools, confettiRoot)
             {
                 Player = player,
                 View = ingame,
                 Views = views,
-                ListLevelConfiguration = HSLevels.Bands,
+                ListLevelConfiguration = SkateLevels.Bands,
                 ConfettiEffects = confetti,
             }
         );
         (player.Manager, pools.Manager, pools.Player) = (manager, manager, player);
     }
 
-    private static HSSkaterParts Parts(Node skater, RunnerCharacter character)
+    private static SkaterParts Parts(Node skater, RunnerCharacter character)
     {
         var rider = skater.AddChild("Rider").At(0, 0.17f, 0).Layered(SkateLayers.Player);
         var riderRenderer = rider.Add(new MeshRenderer(character.FirstMesh));
@@ -108,7 +109,7 @@ internal static class SkateRunScene
         );
     }
 
-    private static HSIngameViewController IngameView(Func<HSIngameManager> manager, Func<HSPlayerController> player)
+    private static IngameViewController IngameView(Func<SkateIngameManager> manager, Func<SkaterController> player)
     {
         var slider = Ui.ProgressBar(0, 560, Theme.Green);
         var (current, next) = (Ui.Title("1", 56, Color.White), Ui.Title("2", 56, Color.White));
@@ -123,7 +124,7 @@ internal static class SkateRunScene
         var modes = Ui.Column(12, magnet, shield).Anchored(Anchor.BottomLeft, 40, 60);
         var root = Ui.Group(levels, health, modes).Stretched().Named("IngameView");
         return root.Add(
-            new HSIngameViewController(
+            new IngameViewController(
                 new(
                     levels.Node,
                     health.Node,
@@ -142,13 +143,13 @@ internal static class SkateRunScene
         );
     }
 
-    private static HSEndGameViewController EndGameView(
-        HSServicesManager services,
-        RunnerViewManager<HSViewType> views,
-        Func<HSIngameManager> manager
+    private static EndGameViewController EndGameView(
+        SkateServicesManager services,
+        RunnerViewManager<ViewType> views,
+        Func<SkateIngameManager> manager
     )
     {
-        HSEndGameViewController view = null!;
+        EndGameViewController view = null!;
         var level = Ui.Title("关卡: 1", 64, Color.White);
         level.Outline = new(Theme.Ink, 8);
         var total = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
@@ -177,7 +178,7 @@ internal static class SkateRunScene
         var root = Ui.Group(picture, top, bottom).Stretched().Named("EndGameView");
         var fade = root.Add(new FadeGroup());
         view = root.Add(
-            new HSEndGameViewController(
+            new EndGameViewController(
                 services,
                 views,
                 new(

@@ -13,30 +13,30 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
         app.Wait(0.5f).Shot("start");
         bot.PlayUntil(() => bot.Player.Node.Position.Z > 60);
         app.Shot("ride");
-        bot.PlayUntil(() => bot.Manager.IngameState != HSIngameState.Ingame_Playing);
-        Assert.Equal(HSIngameState.Ingame_CompleteLevel, bot.Manager.IngameState);
-        Assert.Equal(2, Prefs.GetInt(HSKeys.SavedLevel));
+        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Ingame_Playing);
+        Assert.Equal(IngameState.Ingame_CompleteLevel, bot.Manager.IngameState);
+        Assert.Equal(2, Prefs.GetInt(SkateKeys.SavedLevel));
         var collected = bot.Pools.Services.CoinManager.CollectedCoins;
-        var total = Prefs.GetInt(HSKeys.TotalCoins, HSKeys.InitialCoins);
+        var total = Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins);
         app.Wait(2).Shot("completed");
         if (collected > 0)
             app.Tap("Claim").Wait(1);
-        Assert.Equal(total + collected, Prefs.GetInt(HSKeys.TotalCoins, HSKeys.InitialCoins));
+        Assert.Equal(total + collected, Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins));
 
         app.Tap("NextLevel").WaitForScene(SkateLaneRunner.LoadingScene).Wait(0.4f).Shot("loading");
         app.WaitForScene(SkateLaneRunner.IngameScene);
         bot = new SkaterBot(app) { IsReckless = true };
         Assert.Equal(2, bot.Manager.CurrentLevel);
-        app.WaitUntil(() => bot.Manager.IngameState == HSIngameState.Ingame_Playing);
-        bot.PlayUntil(() => bot.Manager.IngameState != HSIngameState.Ingame_Playing);
-        Assert.Equal(HSIngameState.Ingame_GameOver, bot.Manager.IngameState);
+        app.WaitUntil(() => bot.Manager.IngameState == IngameState.Ingame_Playing);
+        bot.PlayUntil(() => bot.Manager.IngameState != IngameState.Ingame_Playing);
+        Assert.Equal(IngameState.Ingame_GameOver, bot.Manager.IngameState);
         Assert.Equal(0, bot.Player.LifeAmount);
         app.Wait(2).Shot("failed").Tap("Character").WaitForScene(SkateLaneRunner.CharacterScene).Wait(1).Shot("shop");
 
         var carousel = app.Find<Kits.SwipeCarousel>();
         app.Drag(new(1200, 540), new(700, 540), 0.3f).Wait(1);
         Assert.Equal(1, carousel.CurrentCharacterIndex);
-        var coins = Prefs.GetInt(HSKeys.TotalCoins, HSKeys.InitialCoins);
+        var coins = Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins);
         var price = SkateModels.Characters[1].CharacterPrice;
         if (coins >= price)
             app.Tap("UnlockSkater").Wait(0.8f).Shot("bought").Tap("SelectSkater");
@@ -45,7 +45,7 @@ public sealed class SkatePlay : Play<SkateLaneRunner>
         app.WaitForScene(SkateLaneRunner.HomeScene).Wait(1);
         Assert.Equal(
             (coins >= price ? 1 : 0, coins >= price ? coins - price : coins),
-            (Prefs.GetInt(HSKeys.CurrentCharacterIndex), Prefs.GetInt(HSKeys.TotalCoins, HSKeys.InitialCoins))
+            (Prefs.GetInt(SkateKeys.CurrentCharacterIndex), Prefs.GetInt(SkateKeys.TotalCoins, SkateKeys.InitialCoins))
         );
         app.Shot("home-again");
     }

@@ -8,14 +8,14 @@ public sealed class SkateTests
     [InlineData(4, new float[] { 0, 2, -2, 4 })]
     [InlineData(5, new float[] { 0, 2, -2, 4, -4 })]
     public void Coins_lie_alternately_ahead_of_and_behind_the_first(int amount, float[] offsets) =>
-        Assert.Equal(offsets, HSRoadController.CoinOffsets(amount));
+        Assert.Equal(offsets, RoadController.CoinOffsets(amount));
 
     [Fact]
     public void The_bands_cover_every_level_from_1_up_and_an_empty_band_covers_none()
     {
         foreach (var level in Enumerable.Range(1, 3000).Append(int.MaxValue - 1))
-            Assert.NotNull(HSIngameManager.BandOf(HSLevels.Bands, level));
-        Assert.Null(HSIngameManager.BandOf([new() { MinLevel = 4, MaxLevel = 4 }], 4));
+            Assert.NotNull(SkateIngameManager.BandOf(SkateLevels.Bands, level));
+        Assert.Null(SkateIngameManager.BandOf([new() { MinLevel = 4, MaxLevel = 4 }], 4));
     }
 
     [Theory]
@@ -28,20 +28,20 @@ public sealed class SkateTests
         using var app = new TestApp();
         app.Arrive().Step();
         if (stored is { } level)
-            Prefs.SetInt(HSKeys.SavedLevel, level);
-        HSHomeManager.RepairSavedLevel();
-        Assert.Equal(mended, Prefs.GetInt(HSKeys.SavedLevel));
+            Prefs.SetInt(SkateKeys.SavedLevel, level);
+        SkateHomeManager.RepairSavedLevel();
+        Assert.Equal(mended, Prefs.GetInt(SkateKeys.SavedLevel));
     }
 
     [Fact]
     public void A_segment_whose_chances_are_all_certain_uses_every_lane_once()
     {
         using var app = Level();
-        var pools = app.Find<HSPoolManager>();
+        var pools = app.Find<PoolManager>();
         var road = pools.GetRoadController();
         road.Node.Position = new(0, 1, 400);
         road.Node.Active = true;
-        var all = new HSRoadParametersConfiguration
+        var all = new RoadParametersConfiguration
         {
             CoinItemFrequency = 1,
             CoinAmount = 1,
@@ -54,7 +54,7 @@ public sealed class SkateTests
         road.OnSetup(all, isCreateObjects: true);
         var placed = Scenes
             .FindAll<Component>()
-            .Where(thing => thing is HSVehicleController or HSObstacleController or HSItemController)
+            .Where(thing => thing is VehicleController or ObstacleController or ItemController)
             .Where(thing => thing.Node.Position.Z is > 380 and < 420)
             .Select(thing => MathF.Round(thing.Node.Position.X))
             .Order();
@@ -68,7 +68,7 @@ public sealed class SkateTests
     public void A_car_in_an_outer_lane_can_only_turn_inwards(float x, bool left, bool right)
     {
         using var app = Level();
-        var car = app.Find<HSPoolManager>().GetVehicleController();
+        var car = app.Find<PoolManager>().GetVehicleController();
         car.Node.Position = new(x, 1, 300);
         Assert.Equal((left, right), (car.IsAbleTurningLeft(), car.IsAbleTurningRight()));
     }
@@ -77,7 +77,7 @@ public sealed class SkateTests
     public void A_car_falls_in_behind_a_slower_one_and_keeps_within_the_road()
     {
         using var app = Level();
-        var pools = app.Find<HSPoolManager>();
+        var pools = app.Find<PoolManager>();
         var (slow, fast) = (pools.GetVehicleController(), pools.GetVehicleController());
         Drive(slow, new(0, 1, 300), 3);
         Drive(fast, new(0, 1, 315), 20);
@@ -95,25 +95,25 @@ public sealed class SkateTests
     public void The_first_ending_of_a_level_stands(bool finishedFirst)
     {
         using var app = Level();
-        var manager = app.Find<HSIngameManager>();
-        Prefs.SetInt(HSKeys.SavedLevel, 5);
+        var manager = app.Find<SkateIngameManager>();
+        Prefs.SetInt(SkateKeys.SavedLevel, 5);
         Action[] endings = finishedFirst
             ? [manager.CompletedLevel, manager.HandlePlayerDied]
             : [manager.HandlePlayerDied, manager.CompletedLevel];
         foreach (var ending in endings)
             ending();
         Assert.Equal(
-            finishedFirst ? HSIngameState.Ingame_CompleteLevel : HSIngameState.Ingame_GameOver,
+            finishedFirst ? IngameState.Ingame_CompleteLevel : IngameState.Ingame_GameOver,
             manager.IngameState
         );
-        Assert.Equal(finishedFirst ? 6 : 5, Prefs.GetInt(HSKeys.SavedLevel));
+        Assert.Equal(finishedFirst ? 6 : 5, Prefs.GetInt(SkateKeys.SavedLevel));
     }
 
     [Fact]
     public void A_rider_thrown_out_of_the_world_still_ends_the_level_when_no_life_is_left()
     {
         using var app = Level();
-        var (player, manager) = (app.Find<HSPlayerController>(), app.Find<HSIngameManager>());
+        var (player, manager) = (app.Find<SkaterController>(), app.Find<SkateIngameManager>());
         player.SetupPlayerParams(
             new()
             {
@@ -127,23 +127,23 @@ public sealed class SkateTests
         app.Step(3);
         player.Parts.SkaterBody.Position = new(0, -100, 0);
         player.Parts.SkaterBody.Velocity = new(0, -50, 0);
-        app.WaitUntil(() => manager.IngameState == HSIngameState.Ingame_GameOver, HSPlayerController.LongestFall + 1);
+        app.WaitUntil(() => manager.IngameState == IngameState.Ingame_GameOver, SkaterController.LongestFall + 1);
     }
 
     [Fact]
     public void A_crash_costs_a_heart_and_the_skater_comes_back_in_the_middle_blinking_and_speeding_up()
     {
         using var app = Level();
-        var (player, view) = (app.Find<HSPlayerController>(), app.Find<HSIngameViewController>());
+        var (player, view) = (app.Find<SkaterController>(), app.Find<IngameViewController>());
         var lives = player.LifeAmount;
         player.Node.Position = new(12.5f, 1, player.Node.Position.Z);
         app.WaitUntil(() => player.IsStopControl, 2);
         Assert.Equal((lives - 1, lives - 1), (player.LifeAmount, view.ActiveHearts.Count));
         Assert.Single(view.CreatedHearts, heart => heart.IsDisabled);
-        app.WaitUntil(() => !player.IsStopControl, HSPlayerController.LongestFall + 1);
+        app.WaitUntil(() => !player.IsStopControl, SkaterController.LongestFall + 1);
         Assert.Equal((0, 1, true), (player.Node.Position.X, player.Node.Position.Y, player.IsFlashing));
         Assert.True(player.MovementSpeed < player.PlayerParams.MovementSpeed);
-        app.Wait(HSPlayerController.RampSeconds + 0.1f);
+        app.Wait(SkaterController.RampSeconds + 0.1f);
         Assert.Equal((false, player.PlayerParams.MovementSpeed), (player.IsFlashing, player.MovementSpeed));
     }
 
@@ -151,7 +151,7 @@ public sealed class SkateTests
     public void A_magnet_counts_a_coin_and_a_second_one_does_not_restart_its_time()
     {
         using var app = Level();
-        var (player, pools) = (app.Find<HSPlayerController>(), app.Find<HSPoolManager>());
+        var (player, pools) = (app.Find<SkaterController>(), app.Find<PoolManager>());
         var magnet = pools.GetMagnetItemController();
         magnet.Node.Position = player.Node.Position;
         magnet.Node.Active = true;
@@ -170,7 +170,7 @@ public sealed class SkateTests
         app.Arrive();
         var before = Time.FrameRate;
         app.OpenDirectly(SkateLaneRunner.HomeScene).Step(2);
-        Assert.Equal(HSHomeManager.FrameRate, Time.FrameRate);
+        Assert.Equal(SkateHomeManager.FrameRate, Time.FrameRate);
         app.OpenDirectly(SkateLaneRunner.LoadingScene).Step(2);
         Assert.Equal(before, Time.FrameRate);
     }
@@ -179,11 +179,11 @@ public sealed class SkateTests
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(SkateLaneRunner.IngameScene);
-        app.WaitUntil(() => app.Find<HSIngameManager>().IngameState == HSIngameState.Ingame_Playing);
+        app.WaitUntil(() => app.Find<SkateIngameManager>().IngameState == IngameState.Ingame_Playing);
         return app;
     }
 
-    private static void Drive(HSVehicleController car, Vector3 at, float speed)
+    private static void Drive(VehicleController car, Vector3 at, float speed)
     {
         car.Node.Position = at;
         car.Node.LookAt(at - Vector3.UnitZ);

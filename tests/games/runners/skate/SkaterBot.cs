@@ -15,10 +15,10 @@ internal sealed class SkaterBot(TestApp app)
 
     private bool _held;
 
-    public HSPlayerController Player { get; } =
-        app.WaitUntil(() => Scenes.Find<HSPlayerController>() is not null).Find<HSPlayerController>();
-    public HSIngameManager Manager { get; } = app.Find<HSIngameManager>();
-    public HSPoolManager Pools { get; } = app.Find<HSPoolManager>();
+    public SkaterController Player { get; } =
+        app.WaitUntil(() => Scenes.Find<SkaterController>() is not null).Find<SkaterController>();
+    public SkateIngameManager Manager { get; } = app.Find<SkateIngameManager>();
+    public PoolManager Pools { get; } = app.Find<PoolManager>();
 
     /// <summary>Makes for the barrier instead.</summary>
     public bool IsReckless { get; set; }

@@ -4,8 +4,8 @@ namespace Lumora.Games.Runners.Skate;
 /// A car driving towards the skater: it speeds up to its top speed and, with a car or an obstacle 10 to 20 units ahead,
 /// swerves to a side and falls in behind, within the road. The shield knocks it away, burning, for the rest of the level.
 /// </summary>
-internal sealed class HSVehicleController(
-    HSPoolManager pools,
+internal sealed class VehicleController(
+    PoolManager pools,
     string vehicleName,
     MeshRenderer meshRenderer,
     Collider3D meshCollider,
@@ -40,11 +40,11 @@ internal sealed class HSVehicleController(
         _driving = Run(MovingBackward(movementSpeed));
     }
 
-    public HSVehicleController? DetectedVehicle()
+    public VehicleController? DetectedVehicle()
     {
         var hit = Sweep(SkateLayers.Vehicle);
         return hit?.Collider.Node is { } node
-            ? node.Get<HSVehicleController>() ?? node.Parent?.Get<HSVehicleController>()
+            ? node.Get<VehicleController>() ?? node.Parent?.Get<VehicleController>()
             : null;
     }
 

@@ -3,10 +3,10 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The skater shop: the coins, and select or unlock for the skater in the middle of the row.</summary>
-internal sealed class HSCharacterViewController(
-    HSServicesManager services,
-    RunnerViewManager<HSViewType> views,
-    HSCharacterParts parts,
+internal sealed class CharacterViewController(
+    SkateServicesManager services,
+    RunnerViewManager<ViewType> views,
+    CharacterParts parts,
     IReadOnlyList<ParticleEmitter> confettiEffects
 ) : RunnerView
 {
@@ -69,18 +69,18 @@ internal sealed class HSCharacterViewController(
         views.PlayClickButtonSound();
         if (CurrentCharacterInforController is { } figure)
             services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
-        views.LoadScene(SkateLaneRunner.HomeScene, HSEndGameViewController.LeaveDelay);
+        views.LoadScene(SkateLaneRunner.HomeScene, EndGameViewController.LeaveDelay);
     }
 
     public void OnClickCloseButton()
     {
         views.PlayClickButtonSound();
-        views.LoadScene(SkateLaneRunner.HomeScene, HSEndGameViewController.LeaveDelay);
+        views.LoadScene(SkateLaneRunner.HomeScene, EndGameViewController.LeaveDelay);
     }
 }
 
 /// <summary>The parts of the skater shop.</summary>
-internal sealed record HSCharacterParts(
+internal sealed record CharacterParts(
     FadeGroup Fade,
     Node TopPanel,
     Node BottomPanel,

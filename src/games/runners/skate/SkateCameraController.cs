@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>Follows the living skater at the offset it started with, smoothly and at its own height; shakes on a crash.</summary>
-internal sealed class HSCameraController(Func<HSPlayerController> skater) : Component
+internal sealed class SkateCameraController(Func<SkaterController> skater) : Component
 {
     public float SmoothTime { get; init; } = 0.15f;
     public float ShakeDuration { get; init; } = 0.5f;
@@ -11,14 +11,14 @@ internal sealed class HSCameraController(Func<HSPlayerController> skater) : Comp
 
     private Vector3 _offset;
 
-    private HSPlayerController Player => skater();
+    private SkaterController Player => skater();
     private Vector3 _velocity;
 
     protected override void OnStart() => _offset = Node.Position - Player.Node.Position;
 
     protected override void OnLateUpdate()
     {
-        if (Player.PlayerState != HSPlayerState.Player_Living)
+        if (Player.PlayerState != SkaterState.Player_Living)
             return;
         var at = Player.Node.Position;
         var target = new Vector3(at.X + _offset.X, Node.Position.Y, at.Z + _offset.Z);

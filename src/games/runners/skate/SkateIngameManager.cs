@@ -6,7 +6,8 @@ namespace Lumora.Games.Runners.Skate;
 /// Directs one numbered level: rolls the skater and the road from the level's band, lays the road ahead of the skater
 /// and the finish road after it, and ends the level at the finish line or on the last life. The first ending stands.
 /// </summary>
-internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager pools, Node confettiRoot) : Component
+internal sealed class SkateIngameManager(SkateServicesManager services, PoolManager pools, Node confettiRoot)
+    : Component
 {
     public const int FrameRate = 60;
     public const float StartDelay = 0.15f;
@@ -14,18 +15,18 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
     public const float MusicFade = 0.5f;
     public const int FirstEmptyRoads = 3;
 
-    private readonly List<HSRoadParametersConfiguration> _listRoadParamsConfiguration = [];
-    private HSIngameState _ingameState = HSIngameState.Ingame_GameOver;
+    private readonly List<RoadParametersConfiguration> _listRoadParamsConfiguration = [];
+    private IngameState _ingameState = IngameState.Ingame_GameOver;
     private Vector3 _nextRoadPosition;
     private int _roadParamIndex;
 
     /// <summary>Raised after each change of the state, with the new one.</summary>
-    public event Action<HSIngameState> IngameStateChanged = delegate { };
+    public event Action<IngameState> IngameStateChanged = delegate { };
 
-    public required HSPlayerController Player { get; set; }
-    public required HSIngameViewController View { get; init; }
-    public required RunnerViewManager<HSViewType> Views { get; init; }
-    public required IReadOnlyList<HSLevelConfiguration> ListLevelConfiguration { get; init; }
+    public required SkaterController Player { get; set; }
+    public required IngameViewController View { get; init; }
+    public required RunnerViewManager<ViewType> Views { get; init; }
+    public required IReadOnlyList<LevelConfiguration> ListLevelConfiguration { get; init; }
     public required IReadOnlyList<ParticleEmitter> ConfettiEffects { get; init; }
 
     /// <summary>Any level but 0 is played every run, leaving the stored level as it is.</summary>
@@ -38,12 +39,12 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
     public Vector3 RoadSize { get; private set; }
     public int CurrentLevel { get; private set; }
     public bool IsRevived { get; private set; }
-    public HSLevelConfiguration CurrentLevelConfigs { get; private set; } = new();
-    public IReadOnlyList<HSRoadParametersConfiguration> RoadParams => _listRoadParamsConfiguration;
+    public LevelConfiguration CurrentLevelConfigs { get; private set; } = new();
+    public IReadOnlyList<RoadParametersConfiguration> RoadParams => _listRoadParamsConfiguration;
     public int RoadParamIndex => _roadParamIndex;
     public Node ConfettiRoot => confettiRoot;
 
-    public HSIngameState IngameState
+    public IngameState IngameState
     {
         get => _ingameState;
         private set
@@ -56,7 +57,7 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
     }
 
     /// <summary>The band of a level: the first that covers it.</summary>
-    public static HSLevelConfiguration? BandOf(IReadOnlyList<HSLevelConfiguration> bands, int level) =>
+    public static LevelConfiguration? BandOf(IReadOnlyList<LevelConfiguration> bands, int level) =>
         bands.FirstOrDefault(band => band.Covers(level));
 
     public float GetMagnetModeActiveTime() => CurrentLevelConfigs.MagnetModeActiveTime;
@@ -67,12 +68,12 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
     {
         Time.FrameRate = FrameRate;
         services.CoinManager.SetCollectedCoins(0);
-        Run(ShowingViewWithDelay(HSViewType.INGAME_VIEW, 0));
+        Run(ShowingViewWithDelay(ViewType.INGAME_VIEW, 0));
         IsRevived = false;
         confettiRoot.Active = false;
         _nextRoadPosition = Player.Node.Position;
         RoadSize = pools.GetRoadSize();
-        CurrentLevel = TestingLevel != 0 ? TestingLevel : Prefs.GetInt(HSKeys.SavedLevel, 1);
+        CurrentLevel = TestingLevel != 0 ? TestingLevel : Prefs.GetInt(SkateKeys.SavedLevel, 1);
         if (BandOf(ListLevelConfiguration, CurrentLevel) is { } band)
             Roll(band);
         for (var i = 0; i < InitialRoadAmount; i++)
@@ -80,7 +81,7 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
         After(StartDelay, PlayingGame);
     }
 
-    private void Roll(HSLevelConfiguration band)
+    private void Roll(LevelConfiguration band)
     {
         CurrentLevelConfigs = band;
         SkateChoice.Current.EnvironmentType = band.EnvironmentType;
@@ -137,10 +138,10 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
 
     public void PlayingGame()
     {
-        IngameState = HSIngameState.Ingame_Playing;
+        IngameState = IngameState.Ingame_Playing;
         if (IsRevived)
         {
-            Run(ShowingViewWithDelay(HSViewType.INGAME_VIEW, 0));
+            Run(ShowingViewWithDelay(ViewType.INGAME_VIEW, 0));
             services.SoundManager.ResumeMusic(MusicFade);
             return;
         }
@@ -150,10 +151,10 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
     /// <summary>A lost level stays lost: a finish line reached after the last life is ignored.</summary>
     public void CompletedLevel()
     {
-        if (IngameState != HSIngameState.Ingame_Playing)
+        if (IngameState != IngameState.Ingame_Playing)
             return;
-        IngameState = HSIngameState.Ingame_CompleteLevel;
-        Run(ShowingViewWithDelay(HSViewType.ENDGAME_VIEW, EndViewDelay));
+        IngameState = IngameState.Ingame_CompleteLevel;
+        Run(ShowingViewWithDelay(ViewType.ENDGAME_VIEW, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelCompleted");
         confettiRoot.Active = true;
@@ -163,32 +164,32 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
             confetti.Play();
         }
         if (TestingLevel == 0)
-            Prefs.SetInt(HSKeys.SavedLevel, Prefs.GetInt(HSKeys.SavedLevel) + 1);
+            Prefs.SetInt(SkateKeys.SavedLevel, Prefs.GetInt(SkateKeys.SavedLevel) + 1);
     }
 
     /// <summary>A completed level stays completed: a last life lost in its finish is ignored.</summary>
     public void HandlePlayerDied()
     {
-        if (IngameState != HSIngameState.Ingame_Playing)
+        if (IngameState != IngameState.Ingame_Playing)
             return;
-        IngameState = HSIngameState.Ingame_GameOver;
-        Run(ShowingViewWithDelay(HSViewType.ENDGAME_VIEW, EndViewDelay));
+        IngameState = IngameState.Ingame_GameOver;
+        Run(ShowingViewWithDelay(ViewType.ENDGAME_VIEW, EndViewDelay));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");
     }
 
     public void GameOver()
     {
-        IngameState = HSIngameState.Ingame_GameOver;
-        Run(ShowingViewWithDelay(HSViewType.ENDGAME_VIEW, 0.25f));
+        IngameState = IngameState.Ingame_GameOver;
+        Run(ShowingViewWithDelay(ViewType.ENDGAME_VIEW, 0.25f));
         services.SoundManager.StopMusic(MusicFade);
         services.PlaySound("levelFailed");
     }
 
     public void Revive()
     {
-        IngameState = HSIngameState.Ingame_Revive;
-        Run(ShowingViewWithDelay(HSViewType.REVIVE_VIEW, 1));
+        IngameState = IngameState.Ingame_Revive;
+        Run(ShowingViewWithDelay(ViewType.REVIVE_VIEW, 1));
         services.SoundManager.PauseMusic(MusicFade);
     }
 
@@ -198,7 +199,7 @@ internal sealed class HSIngameManager(HSServicesManager services, HSPoolManager 
         After(0.05f, PlayingGame);
     }
 
-    private IEnumerable<Wait> ShowingViewWithDelay(HSViewType view, float delay)
+    private IEnumerable<Wait> ShowingViewWithDelay(ViewType view, float delay)
     {
         yield return delay > 0 ? Wait.Seconds(delay) : Wait.Frame;
         Views.OnShowView(view);

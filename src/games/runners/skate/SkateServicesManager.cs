@@ -3,11 +3,11 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>What every part of a skateboard scene reaches: coins, characters, the reward counter, sound and music.</summary>
-internal sealed class HSServicesManager(AudioClip? music) : Component
+internal sealed class SkateServicesManager(AudioClip? music) : Component
 {
-    public CoinManager CoinManager { get; } = new(HSKeys.TotalCoins, HSKeys.InitialCoins);
+    public CoinManager CoinManager { get; } = new(SkateKeys.TotalCoins, SkateKeys.InitialCoins);
     public CharacterContainer CharacterContainer { get; } =
-        new(SkateModels.Characters, HSKeys.CharacterPrefix, HSKeys.CurrentCharacterIndex);
+        new(SkateModels.Characters, SkateKeys.CharacterPrefix, SkateKeys.CurrentCharacterIndex);
     public RunnerSoundManager SoundManager { get; private set; } = null!;
     public RewardCoinCounter RewardCoinManager { get; private set; } = null!;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The skateboard game's settings keys, as its rules name them.</summary>
-internal static class HSKeys
+internal static class SkateKeys
 {
     public const string SavedLevel = "H_S_VOSTEL_SAVED_LEVEL";
     public const string TotalCoins = "H_S_VOSTEL_TOTAL_COINS";

@@ -1,6 +1,6 @@
 namespace Lumora.Games.Runners.Skate;
 
-internal enum HSPlayerState
+internal enum SkaterState
 {
     Player_Prepare = 0,
     Player_Living = 1,
@@ -8,7 +8,7 @@ internal enum HSPlayerState
     Player_CompletedLevel = 3,
 }
 
-internal enum HSIngameState
+internal enum IngameState
 {
     Ingame_Playing = 0,
     Ingame_Revive = 1,
@@ -16,7 +16,7 @@ internal enum HSIngameState
     Ingame_CompleteLevel = 3,
 }
 
-internal enum HSEnvironmentType
+internal enum EnvironmentType
 {
     FOREST = 0,
     DESERT = 1,
@@ -25,7 +25,7 @@ internal enum HSEnvironmentType
     CITY = 4,
 }
 
-internal enum HSItemType
+internal enum ItemType
 {
     COIN = 0,
     MAGNET = 1,
@@ -33,7 +33,7 @@ internal enum HSItemType
 }
 
 /// <summary>The views of the skateboard scenes; the revive view has none.</summary>
-internal enum HSViewType
+internal enum ViewType
 {
     HOME_VIEW = 0,
     LOADING_VIEW = 3,
@@ -44,7 +44,7 @@ internal enum HSViewType
 }
 
 /// <summary>The skater's speeds and lives for one level.</summary>
-internal sealed class HSPlayerParamsConfiguration
+internal sealed class SkaterParamsConfiguration
 {
     public float MovementSpeed { get; set; }
     public float SteeringSpeed { get; set; }
@@ -52,7 +52,7 @@ internal sealed class HSPlayerParamsConfiguration
 }
 
 /// <summary>The chances and amounts of what one road segment carries.</summary>
-internal sealed class HSRoadParametersConfiguration
+internal sealed class RoadParametersConfiguration
 {
     public float CoinItemFrequency { get; set; }
     public int CoinAmount { get; set; }
@@ -64,7 +64,7 @@ internal sealed class HSRoadParametersConfiguration
 }
 
 /// <summary>One band of levels, from its first level up to (not including) its last, and how they are rolled.</summary>
-internal sealed record HSLevelConfiguration
+internal sealed record LevelConfiguration
 {
     public int MinLevel { get; init; } = 1;
     public int MaxLevel { get; init; } = 1;
@@ -80,7 +80,7 @@ internal sealed record HSLevelConfiguration
     public int MagnetModeActiveTime { get; init; } = 15;
     public float ShieldItemFrequency { get; init; } = 0.1f;
     public int ShieldModeActiveTime { get; init; } = 10;
-    public HSEnvironmentType EnvironmentType { get; init; } = HSEnvironmentType.FOREST;
+    public EnvironmentType EnvironmentType { get; init; } = EnvironmentType.FOREST;
     public int MinRoadAmount { get; init; } = 20;
     public int MaxRoadAmount { get; init; } = 30;
     public float VehicleFrequency { get; init; } = 0.1f;
@@ -92,11 +92,11 @@ internal sealed record HSLevelConfiguration
 }
 
 /// <summary>The ground templates of one environment, for the left and the right side of the road.</summary>
-internal sealed record HSGroundKestunConfiguration(
-    HSEnvironmentType EnvironmentType,
-    IReadOnlyList<HSGroundTemplate> ListLeftGroundControllerKestun,
-    IReadOnlyList<HSGroundTemplate> ListRightGroundControllerKestun
+internal sealed record GroundTemplateSet(
+    EnvironmentType EnvironmentType,
+    IReadOnlyList<GroundTemplate> LeftGroundTemplates,
+    IReadOnlyList<GroundTemplate> RightGroundTemplates
 );
 
 /// <summary>A ground strip by its name, by which the pool reuses it.</summary>
-internal sealed record HSGroundTemplate(string GroundName, Mesh Mesh);
+internal sealed record GroundTemplate(string GroundName, Mesh Mesh);

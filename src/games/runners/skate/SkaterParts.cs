@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The skater's pieces: rider and board, each with its renderer, collider and body; two wheel trails; the bubble.</summary>
-internal sealed record HSSkaterParts(
+internal sealed record SkaterParts(
     MeshRenderer SkaterMeshRenderer,
     Collider3D SkaterMeshCollider,
     Body3D SkaterBody,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>A ground or an obstacle: back to its pool 25 units behind the living skater. An obstacle restarts its sparkle.</summary>
-internal sealed class HSRecycled(HSPoolManager pools, string name, ParticleEmitter? particles = null) : Component
+internal sealed class Recycled(PoolManager pools, string name, ParticleEmitter? particles = null) : Component
 {
     public const float RecycleDistance = 25;
 
@@ -17,7 +17,7 @@ internal sealed class HSRecycled(HSPoolManager pools, string name, ParticleEmitt
     protected override void OnUpdate()
     {
         if (
-            pools.Player is { PlayerState: HSPlayerState.Player_Living } player
+            pools.Player is { PlayerState: SkaterState.Player_Living } player
             && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
         )
             Node.Active = false;

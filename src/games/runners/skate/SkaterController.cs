@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.Skate;
 /// The skater: held, he curves right, released, left. Each frame his board's box is tested against cars, obstacles,
 /// barriers and the finish; a hit costs a life and throws rider and board off by physics until they rest.
 /// </summary>
-internal sealed class HSPlayerController(HSServicesManager services, HSSkaterParts parts) : Component
+internal sealed class SkaterController(SkateServicesManager services, SkaterParts parts) : Component
 {
     public const float RampSeconds = 2;
     public const float FlashSeconds = 2;
@@ -23,25 +23,25 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
     private const float RecoveryHeight = 1;
     private const float TinyLength = 0.00001f;
 
-    private HSPlayerParamsConfiguration _playerParams = new();
+    private SkaterParamsConfiguration _playerParams = new();
     private Vector3 _savedStakerLocalPos;
-    private Vector3 _savedStakeboardLocalPos;
+    private Vector3 _savedSkateboardLocalPos;
     private Vector3 _steeringDirection;
     private float _movementSpeed;
     private int _lifeAmount;
     private int _savedZPos;
     private bool _isStopControl = true;
     private bool _isFlashing;
-    private HSPlayerState _playerState = HSPlayerState.Player_Prepare;
+    private SkaterState _playerState = SkaterState.Player_Prepare;
     private Node? _detectedVehicle;
 
     /// <summary>Raised on every change of the state; nothing listens.</summary>
-    public event Action<HSPlayerState> PlayerStateChanged = delegate { };
+    public event Action<SkaterState> PlayerStateChanged = delegate { };
 
-    public HSIngameManager Manager { get; set; } = null!;
-    public required HSIngameViewController View { get; init; }
-    public required HSEffectManager Effects { get; init; }
-    public required HSCameraController Camera { get; init; }
+    public SkateIngameManager Manager { get; set; } = null!;
+    public required IngameViewController View { get; init; }
+    public required EffectManager Effects { get; init; }
+    public required SkateCameraController Camera { get; init; }
 
     public bool IsActiveMagnetMode { get; private set; }
     public bool IsActiveShieldMode { get; private set; }
@@ -50,10 +50,10 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
     public bool IsFlashing => _isFlashing;
     public Vector3 SteeringDirection => _steeringDirection;
     public float MovementSpeed => _movementSpeed;
-    public HSPlayerParamsConfiguration PlayerParams => _playerParams;
-    public HSSkaterParts Parts => parts;
+    public SkaterParamsConfiguration PlayerParams => _playerParams;
+    public SkaterParts Parts => parts;
 
-    public HSPlayerState PlayerState
+    public SkaterState PlayerState
     {
         get => _playerState;
         private set
@@ -65,7 +65,7 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
         }
     }
 
-    public void SetupPlayerParams(HSPlayerParamsConfiguration config) =>
+    public void SetupPlayerParams(SkaterParamsConfiguration config) =>
         (_playerParams, _lifeAmount) = (config, config.PlayerLifeAmount);
 
     public void ActiveMagnetMode()
@@ -87,7 +87,7 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
 
     public void PlayerDied()
     {
-        PlayerState = HSPlayerState.Player_Died;
+        PlayerState = SkaterState.Player_Died;
         Camera.Shake();
     }
 
@@ -97,7 +97,7 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
 
     protected override void OnStart()
     {
-        PlayerState = HSPlayerState.Player_Prepare;
+        PlayerState = SkaterState.Player_Prepare;
         var character = services.CharacterContainer.Selected;
         parts.SkaterMeshRenderer.Mesh = character.FirstMesh;
         parts.SkateboardMeshRenderer.Mesh = character.SecondMesh;
@@ -107,21 +107,21 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
         SetBodies(BodyKind.Kinematic);
         _steeringDirection = Vector3.Zero;
         _savedStakerLocalPos = parts.SkaterBody.Node.LocalPosition;
-        _savedStakeboardLocalPos = parts.SkateboardBody.Node.LocalPosition;
+        _savedSkateboardLocalPos = parts.SkateboardBody.Node.LocalPosition;
         (_isStopControl, _isFlashing) = (true, false);
     }
 
-    private void OnIngameStateChanged(HSIngameState state)
+    private void OnIngameStateChanged(IngameState state)
     {
-        if (state == HSIngameState.Ingame_Playing)
+        if (state == IngameState.Ingame_Playing)
             PlayerLiving();
-        else if (state == HSIngameState.Ingame_CompleteLevel)
+        else if (state == IngameState.Ingame_CompleteLevel)
             PlayerCompletedLevel();
     }
 
     private void PlayerLiving()
     {
-        PlayerState = HSPlayerState.Player_Living;
+        PlayerState = SkaterState.Player_Living;
         if (Manager.IsRevived)
         {
             Run(HandlingActionsAfterRevived());
@@ -135,14 +135,14 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
 
     private void PlayerCompletedLevel()
     {
-        PlayerState = HSPlayerState.Player_CompletedLevel;
+        PlayerState = SkaterState.Player_CompletedLevel;
         Run(HandlingActionsReachedFinishLine());
         _isStopControl = true;
     }
 
     protected override void OnUpdate()
     {
-        if (PlayerState != HSPlayerState.Player_Living || _isStopControl)
+        if (PlayerState != SkaterState.Player_Living || _isStopControl)
             return;
         var target = Input.PointerHeld ? Vector3.UnitX : -Vector3.UnitX;
         var k = Math.Clamp(_playerParams.SteeringSpeed * Time.DeltaTime, 0, 1);
@@ -176,11 +176,11 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
         if (hits.Count == 0)
             return;
         var first = hits[0].Node;
-        var root = first.Get<HSVehicleController>() is null ? first.Parent ?? first : first;
+        var root = first.Get<VehicleController>() is null ? first.Parent ?? first : first;
         if (root == _detectedVehicle)
             return;
         _detectedVehicle = root;
-        if (root.Get<HSVehicleController>() is { } vehicle)
+        if (root.Get<VehicleController>() is { } vehicle)
             vehicle.HandleCollideWithPlayer();
         else
             Log.Error("H_S_PlayerC:vehicleColliders[0].GetComponent<H_S_VehicleController> is NULL");
@@ -272,7 +272,7 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
         SetBodies(BodyKind.Kinematic);
         parts.SkaterBody.Node.LocalPosition = _savedStakerLocalPos;
         parts.SkaterBody.Node.LocalAngles = Vector3.Zero;
-        parts.SkateboardBody.Node.LocalPosition = _savedStakeboardLocalPos;
+        parts.SkateboardBody.Node.LocalPosition = _savedSkateboardLocalPos;
         parts.SkateboardBody.Node.LocalAngles = Vector3.Zero;
     }
 
@@ -346,7 +346,7 @@ internal sealed class HSPlayerController(HSServicesManager services, HSSkaterPar
             yield return Wait.Frame;
             left -= Time.DeltaTime;
             show(maxTime, left);
-            if (PlayerState != HSPlayerState.Player_Living || left <= 0)
+            if (PlayerState != SkaterState.Player_Living || left <= 0)
                 break;
         }
         end();

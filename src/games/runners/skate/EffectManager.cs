@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The bursts of a run from their pools, each busy for 2 s; the burning of a knocked car; the life-lost markers.</summary>
-internal sealed class HSEffectManager : Component
+internal sealed class EffectManager : Component
 {
     public const float HoldSeconds = 2;
     public const string CollectCoin = "collectCoinItem";
@@ -11,13 +11,13 @@ internal sealed class HSEffectManager : Component
     public const string CollectShield = "collectShieldItem";
     public const string VehicleBurn = "vehicleBurn";
 
-    private readonly Pool<HSLifeEffectController> _lifeMarkers;
+    private readonly Pool<LifeEffectController> _lifeMarkers;
     private RunnerEffectManager _effects = null!;
 
-    public HSEffectManager() => _lifeMarkers = new(LifeMarker);
+    public EffectManager() => _lifeMarkers = new(LifeMarker);
 
     public RunnerEffectManager Effects => _effects;
-    public IReadOnlyList<HSLifeEffectController> LifeMarkers => _lifeMarkers.Items;
+    public IReadOnlyList<LifeEffectController> LifeMarkers => _lifeMarkers.Items;
 
     public void PlayCollectCoinItemEffect(Vector3 at) => _effects.PlayOnce(CollectCoin, at);
 
@@ -77,7 +77,7 @@ internal sealed class HSEffectManager : Component
             }
         );
 
-    private HSLifeEffectController LifeMarker()
+    private LifeEffectController LifeMarker()
     {
         var node = new Node("LifeLost");
         node.SetParent(Node, keepWorldPose: false);
@@ -85,6 +85,6 @@ internal sealed class HSEffectManager : Component
         var text = node.AddChild("Text")
             .At(0, -0.9f, 0)
             .Add(new WorldText("生命 -1", 0.5f) { Bold = true, SortingOrder = 21 });
-        return node.Add(new HSLifeEffectController(picture, text));
+        return node.Add(new LifeEffectController(picture, text));
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>One heart of the life bar, marked when that life is lost.</summary>
-internal sealed class HSHeartItemController(Node disabledImageTrans) : Component
+internal sealed class HeartItemController(Node disabledImageTrans) : Component
 {
     public bool IsDisabled => disabledImageTrans.Active;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The road after the last segment, with the finish line on it; laid once a level and never reused.</summary>
-internal sealed class HSFinishRoadController(HSPoolManager pools, IReadOnlyList<MeshRenderer> meshRenderers) : Component
+internal sealed class FinishRoadController(PoolManager pools, IReadOnlyList<MeshRenderer> meshRenderers) : Component
 {
     public void OnSetup()
     {

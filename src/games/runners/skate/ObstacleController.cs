@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>An obstacle on the road, reused by its name.</summary>
-internal sealed class HSObstacleController(string obstacleName, MeshRenderer meshRenderer) : Component
+internal sealed class ObstacleController(string obstacleName, MeshRenderer meshRenderer) : Component
 {
     public string ObstacleName => obstacleName;
 

@@ -3,10 +3,10 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The display over a run: the level's progress to the finish, the hearts, and the time left of each power-up.</summary>
-internal sealed class HSIngameViewController(
-    HSIngameParts parts,
-    Func<HSIngameManager> manager,
-    Func<HSPlayerController> player
+internal sealed class IngameViewController(
+    IngameParts parts,
+    Func<SkateIngameManager> manager,
+    Func<SkaterController> player
 ) : RunnerView
 {
     public const float SlideSeconds = 0.5f;
@@ -15,12 +15,12 @@ internal sealed class HSIngameViewController(
     private const float HealthHidden = -100;
     private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
 
-    private readonly List<HSHeartItemController> _listHeartItemController = [];
-    private readonly List<HSHeartItemController> _listActiveHeartItem = [];
+    private readonly List<HeartItemController> _listHeartItemController = [];
+    private readonly List<HeartItemController> _listActiveHeartItem = [];
     private float _finishZ = 1;
 
-    public IReadOnlyList<HSHeartItemController> CreatedHearts => _listHeartItemController;
-    public IReadOnlyList<HSHeartItemController> ActiveHearts => _listActiveHeartItem;
+    public IReadOnlyList<HeartItemController> CreatedHearts => _listHeartItemController;
+    public IReadOnlyList<HeartItemController> ActiveHearts => _listActiveHeartItem;
     public float LevelFill => parts.LevelSlider.Value;
 
     public override void OnShow()
@@ -49,7 +49,7 @@ internal sealed class HSIngameViewController(
 
     protected override void OnUpdate()
     {
-        if (player() is { PlayerState: HSPlayerState.Player_Living } living)
+        if (player() is { PlayerState: SkaterState.Player_Living } living)
             parts.LevelSlider.Value = Math.Clamp(living.Node.Position.Z / _finishZ, 0, 1);
     }
 
@@ -98,19 +98,19 @@ internal sealed class HSIngameViewController(
         fill.Value = 1;
     }
 
-    private HSHeartItemController NewHeart()
+    private HeartItemController NewHeart()
     {
         var lost = Ui.Picture(Pictures.Get("broken-heart"), 76).Named("Lost").Floating().Node;
         var heart = Ui.Group(Ui.Picture(Pictures.Get("red-heart"), 76), lost).Sized(84, 84);
         heart.SetParent(parts.HeartRow, keepWorldPose: false);
-        var controller = heart.Add(new HSHeartItemController(lost));
+        var controller = heart.Add(new HeartItemController(lost));
         _listHeartItemController.Add(controller);
         return controller;
     }
 }
 
 /// <summary>The parts of the run's display.</summary>
-internal sealed record HSIngameParts(
+internal sealed record IngameParts(
     Node LevelsPanel,
     Node HealthPanel,
     Node HeartRow,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The marker where the skater loses a life: it rises 15 units in 1.5 s, fading, then waits in its pool.</summary>
-internal sealed class HSLifeEffectController(SpriteRenderer spriteRenderer, WorldText text) : Component
+internal sealed class LifeEffectController(SpriteRenderer spriteRenderer, WorldText text) : Component
 {
     public const float Seconds = 1.5f;
     public const float Rise = 15;

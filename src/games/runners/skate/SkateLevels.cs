@@ -4,9 +4,9 @@ namespace Lumora.Games.Runners.Skate;
 /// The level bands, covering every level from 1 up without a gap: the last band is open. The worlds take turns band by
 /// band; speed, traffic and length rise with the level.
 /// </summary>
-internal static class HSLevels
+internal static class SkateLevels
 {
-    public static readonly HSLevelConfiguration[] Bands =
+    public static readonly LevelConfiguration[] Bands =
     [
         new()
         {
@@ -22,7 +22,7 @@ internal static class HSLevels
             MaxCoinItemAmount = 6,
             MagnetItemFrequency = 0.08f,
             ShieldItemFrequency = 0.08f,
-            EnvironmentType = HSEnvironmentType.FOREST,
+            EnvironmentType = EnvironmentType.FOREST,
             MinRoadAmount = 12,
             MaxRoadAmount = 15,
             VehicleFrequency = 0.2f,
@@ -41,7 +41,7 @@ internal static class HSLevels
             CoinItemFrequency = 0.45f,
             MinCoinItemAmount = 3,
             MaxCoinItemAmount = 7,
-            EnvironmentType = HSEnvironmentType.DESERT,
+            EnvironmentType = EnvironmentType.DESERT,
             MinRoadAmount = 14,
             MaxRoadAmount = 18,
             VehicleFrequency = 0.3f,
@@ -60,7 +60,7 @@ internal static class HSLevels
             CoinItemFrequency = 0.4f,
             MinCoinItemAmount = 3,
             MaxCoinItemAmount = 7,
-            EnvironmentType = HSEnvironmentType.CITY,
+            EnvironmentType = EnvironmentType.CITY,
             MinRoadAmount = 16,
             MaxRoadAmount = 20,
             VehicleFrequency = 0.35f,
@@ -79,7 +79,7 @@ internal static class HSLevels
             CoinItemFrequency = 0.4f,
             MinCoinItemAmount = 4,
             MaxCoinItemAmount = 8,
-            EnvironmentType = HSEnvironmentType.SNOWY,
+            EnvironmentType = EnvironmentType.SNOWY,
             MinRoadAmount = 18,
             MaxRoadAmount = 24,
             VehicleFrequency = 0.4f,
@@ -99,7 +99,7 @@ internal static class HSLevels
             CoinItemFrequency = 0.4f,
             MinCoinItemAmount = 4,
             MaxCoinItemAmount = 8,
-            EnvironmentType = HSEnvironmentType.CEMETERY,
+            EnvironmentType = EnvironmentType.CEMETERY,
             MinRoadAmount = 20,
             MaxRoadAmount = 28,
             VehicleFrequency = 0.45f,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>Every object of one kind made in a level, each reused once inactive; new ones are made inactive.</summary>
-internal sealed class HSPool<T>
+internal sealed class SkatePool<T>
     where T : Component
 {
     private readonly List<(string Name, T Item)> _items = [];

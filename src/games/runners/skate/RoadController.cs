@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.Skate;
 /// One segment of road: five lanes, and by chance a car, an obstacle, a row of coins, a magnet and a shield, each in a
 /// lane of its own. It asks for the next segment and goes back to its pool 50 units behind the skater.
 /// </summary>
-internal sealed class HSRoadController(HSPoolManager pools, MeshRenderer meshRenderer) : Component
+internal sealed class RoadController(PoolManager pools, MeshRenderer meshRenderer) : Component
 {
     public const float RecycleDistance = 50;
     public static readonly float[] LaneOffsets = [0, -5, -10, 5, 10];
@@ -32,7 +32,7 @@ internal sealed class HSRoadController(HSPoolManager pools, MeshRenderer meshRen
         Place(pools.GetRightGroundController(), Node.Position + Vector3.UnitX * half);
     }
 
-    public void OnSetup(HSRoadParametersConfiguration config, bool isCreateObjects)
+    public void OnSetup(RoadParametersConfiguration config, bool isCreateObjects)
     {
         _lanes.Clear();
         _used.Clear();
@@ -65,12 +65,12 @@ internal sealed class HSRoadController(HSPoolManager pools, MeshRenderer meshRen
         if (Happens(config.MagnetItemFrequency))
             Place(pools.GetMagnetItemController(), FreeLane());
         if (Happens(config.ShieldItemFrequency))
-            Place(pools.GetShielItemdController(), FreeLane());
+            Place(pools.GetShieldItemController(), FreeLane());
     }
 
     protected override void OnUpdate()
     {
-        if (pools.Player is not { PlayerState: HSPlayerState.Player_Living } player)
+        if (pools.Player is not { PlayerState: SkaterState.Player_Living } player)
             return;
         if (Node.Position.Z > player.Node.Position.Z - RecycleDistance)
             return;

@@ -3,10 +3,10 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.Skate;
 
 /// <summary>The home screen: title, coins and the level to play above; play, the shop, rewards and settings below.</summary>
-internal sealed class HSHomeViewController(
-    HSServicesManager services,
-    RunnerViewManager<HSViewType> views,
-    HSHomeParts parts
+internal sealed class HomeViewController(
+    SkateServicesManager services,
+    RunnerViewManager<ViewType> views,
+    HomeParts parts
 ) : RunnerView
 {
     private const float TopHidden = 200;
@@ -19,7 +19,7 @@ internal sealed class HSHomeViewController(
         ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.75f, Ease);
         ViewMotion.ScaleRect(this, parts.GameName, Vector2.Zero, Vector2.One, 1, Ease);
         ViewMotion.ScaleRect(this, parts.PlayButton, Vector2.Zero, Vector2.One, 0.5f, Ease);
-        parts.Level.Text = $"关卡: {Prefs.GetInt(HSKeys.SavedLevel, 1)}";
+        parts.Level.Text = $"关卡: {Prefs.GetInt(SkateKeys.SavedLevel, 1)}";
     }
 
     protected override void HideLayout()
@@ -46,12 +46,12 @@ internal sealed class HSHomeViewController(
     private void Leave(string scene)
     {
         views.PlayClickButtonSound();
-        views.LoadScene(scene, HSEndGameViewController.LeaveDelay);
+        views.LoadScene(scene, EndGameViewController.LeaveDelay);
     }
 }
 
 /// <summary>The parts of the home screen that move.</summary>
-internal sealed record HSHomeParts(
+internal sealed record HomeParts(
     Node TopPanel,
     Node BottomPanel,
     Node GameName,

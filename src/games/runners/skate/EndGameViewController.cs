@@ -6,11 +6,11 @@ namespace Lumora.Games.Runners.Skate;
 /// The end of a level: completed or failed, the coins collected with their claim button, and play on, the shop or home.
 /// The sunburst behind the picture turns, twice as fast while coins wait to be claimed.
 /// </summary>
-internal sealed class HSEndGameViewController(
-    HSServicesManager services,
-    RunnerViewManager<HSViewType> views,
-    HSEndGameParts parts,
-    Func<HSIngameManager> manager
+internal sealed class EndGameViewController(
+    SkateServicesManager services,
+    RunnerViewManager<ViewType> views,
+    EndGameParts parts,
+    Func<SkateIngameManager> manager
 ) : RunnerView
 {
     public const float FadeSeconds = 0.75f;
@@ -31,7 +31,7 @@ internal sealed class HSEndGameViewController(
         ViewMotion.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Ease);
         ViewMotion.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Ease);
         Run(Turning());
-        var completed = manager().IngameState == HSIngameState.Ingame_CompleteLevel;
+        var completed = manager().IngameState == IngameState.Ingame_CompleteLevel;
         parts.Completed.Active = parts.NextLevel.Active = completed;
         parts.Failed.Active = parts.Replay.Active = !completed;
         var collected = services.CoinManager.CollectedCoins > 0;
@@ -41,7 +41,7 @@ internal sealed class HSEndGameViewController(
             ViewMotion.FadeIn(this, parts.CollectedFade, CoinsFadeSeconds, CoinsDelay);
             Run(Turning());
         }
-        parts.Level.Text = $"关卡: {Prefs.GetInt(HSKeys.SavedLevel, 1)}";
+        parts.Level.Text = $"关卡: {Prefs.GetInt(SkateKeys.SavedLevel, 1)}";
     }
 
     protected override void HideLayout()
@@ -89,7 +89,7 @@ internal sealed class HSEndGameViewController(
 }
 
 /// <summary>The parts of the end of a level.</summary>
-internal sealed record HSEndGameParts(
+internal sealed record EndGameParts(
     FadeGroup MainFade,
     FadeGroup CollectedFade,
     Node CollectedPanel,

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.Skate;
 /// Hands out the road, the grounds, the traffic and the pickups of a level, reusing an inactive object before it makes
 /// one. Cars, obstacles and grounds are drawn by kind first and then reused by their name.
 /// </summary>
-internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager effects) : Component
+internal sealed class PoolManager(SkateServicesManager services, EffectManager effects) : Component
 {
     private const string Single = "";
 
@@ -19,55 +19,54 @@ internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager 
     /// <summary>Wider than the road, so that no way round the finish line is left.</summary>
     private const float FinishLineWidth = 80;
 
-    private readonly HSPool<HSItemController> _coins = new();
-    private readonly HSPool<HSItemController> _magnets = new();
-    private readonly HSPool<HSItemController> _shields = new();
-    private readonly HSPool<HSRoadController> _roads = new();
-    private readonly HSPool<HSVehicleController> _vehicles = new();
-    private readonly HSPool<HSRecycled> _obstacles = new();
-    private readonly HSPool<HSRecycled> _leftGrounds = new();
-    private readonly HSPool<HSRecycled> _rightGrounds = new();
+    private readonly SkatePool<ItemController> _coins = new();
+    private readonly SkatePool<ItemController> _magnets = new();
+    private readonly SkatePool<ItemController> _shields = new();
+    private readonly SkatePool<RoadController> _roads = new();
+    private readonly SkatePool<VehicleController> _vehicles = new();
+    private readonly SkatePool<Recycled> _obstacles = new();
+    private readonly SkatePool<Recycled> _leftGrounds = new();
+    private readonly SkatePool<Recycled> _rightGrounds = new();
 
-    public HSIngameManager Manager { get; set; } = null!;
-    public HSPlayerController? Player { get; set; }
-    public HSServicesManager Services => services;
-    public HSEffectManager Effects => effects;
-    public IReadOnlyList<HSGroundKestunConfiguration> GroundKestunConfigurations { get; init; } = SkateModels.Grounds;
+    public SkateIngameManager Manager { get; set; } = null!;
+    public SkaterController? Player { get; set; }
+    public SkateServicesManager Services => services;
+    public EffectManager Effects => effects;
+    public IReadOnlyList<GroundTemplateSet> GroundTemplateSets { get; init; } = SkateModels.Grounds;
 
-    public IEnumerable<HSVehicleController> Vehicles => _vehicles.Items;
-    public IEnumerable<HSItemController> Coins => _coins.Items;
-    public IEnumerable<HSObstacleController> ObstacleList =>
-        _obstacles.Items.Select(item => item.Node.Get<HSObstacleController>()!);
+    public IEnumerable<VehicleController> Vehicles => _vehicles.Items;
+    public IEnumerable<ItemController> Coins => _coins.Items;
+    public IEnumerable<ObstacleController> ObstacleList =>
+        _obstacles.Items.Select(item => item.Node.Get<ObstacleController>()!);
 
-    public HSItemController GetCoinItemController() =>
-        _coins.Take(Single, () => Item(HSItemType.COIN, SkateModels.Coin));
+    public ItemController GetCoinItemController() => _coins.Take(Single, () => Item(ItemType.COIN, SkateModels.Coin));
 
-    public HSItemController GetMagnetItemController() =>
-        _magnets.Take(Single, () => Item(HSItemType.MAGNET, SkateModels.Magnet));
+    public ItemController GetMagnetItemController() =>
+        _magnets.Take(Single, () => Item(ItemType.MAGNET, SkateModels.Magnet));
 
-    public HSItemController GetShielItemdController() =>
-        _shields.Take(Single, () => Item(HSItemType.SHIELD, SkateModels.Shield));
+    public ItemController GetShieldItemController() =>
+        _shields.Take(Single, () => Item(ItemType.SHIELD, SkateModels.Shield));
 
-    public HSRoadController GetRoadController() => _roads.Take(Single, Road);
+    public RoadController GetRoadController() => _roads.Take(Single, Road);
 
-    public HSVehicleController GetVehicleController()
+    public VehicleController GetVehicleController()
     {
         var kind = Rng.Range(0, SkateModels.Cars.Length);
         return _vehicles.Take($"Vehicle_{kind}", () => Vehicle(kind));
     }
 
-    public HSObstacleController GetObstacleController()
+    public ObstacleController GetObstacleController()
     {
         var (name, mesh) = Rng.Pick(SkateModels.Obstacles);
-        return _obstacles.Take(name, () => Obstacle(name, mesh)).Node.Get<HSObstacleController>()!;
+        return _obstacles.Take(name, () => Obstacle(name, mesh)).Node.Get<ObstacleController>()!;
     }
 
-    public HSRecycled GetLeftGroundController() => Ground(_leftGrounds, left: true);
+    public Recycled GetLeftGroundController() => Ground(_leftGrounds, left: true);
 
-    public HSRecycled GetRightGroundController() => Ground(_rightGrounds, left: false);
+    public Recycled GetRightGroundController() => Ground(_rightGrounds, left: false);
 
     /// <summary>Made anew for each level, and kept in no pool.</summary>
-    public HSFinishRoadController GetFinishRoadController()
+    public FinishRoadController GetFinishRoadController()
     {
         var node = Template("FinishRoad");
         var pieces = new List<MeshRenderer>();
@@ -80,10 +79,10 @@ internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager 
             Solids(piece);
         }
         node.AddChild("Arch").At(0, 0, -SkateModels.RoadLength / 2 + 1).Add(new MeshRenderer(SkateModels.FinishArch));
-        var line = node.AddChild(HSPlayerController.FinishLineName).At(0, 1.5f, -SkateModels.RoadLength / 2 + 1);
+        var line = node.AddChild(SkaterController.FinishLineName).At(0, 1.5f, -SkateModels.RoadLength / 2 + 1);
         line.Layer = SkateLayers.Finish;
         line.Add(new BoxCollider3D(FinishLineWidth, 4, 1) { IsTrigger = true });
-        var finish = node.Add(new HSFinishRoadController(this, pieces));
+        var finish = node.Add(new FinishRoadController(this, pieces));
         node.Active = false;
         return finish;
     }
@@ -91,13 +90,11 @@ internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager 
     /// <summary>The whole size of a road segment: its length along z, the road's width along x.</summary>
     public Vector3 GetRoadSize() => SkateModels.Road.Bounds.Size;
 
-    private HSRecycled Ground(HSPool<HSRecycled> pool, bool left)
+    private Recycled Ground(SkatePool<Recycled> pool, bool left)
     {
         var type = SkateChoice.Current.EnvironmentType;
-        var configuration = GroundKestunConfigurations.First(entry => entry.EnvironmentType == type);
-        var templates = left
-            ? configuration.ListLeftGroundControllerKestun
-            : configuration.ListRightGroundControllerKestun;
+        var configuration = GroundTemplateSets.First(entry => entry.EnvironmentType == type);
+        var templates = left ? configuration.LeftGroundTemplates : configuration.RightGroundTemplates;
         var template = Rng.Pick(templates);
         return pool.Take(
             template.GroundName,
@@ -110,17 +107,17 @@ internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager 
                     .At(reach, -0.3f, 0)
                     .Layered(SkateLayers.Road)
                     .Add(new BoxCollider3D(SkateModels.GroundWidth, 0.6f, SkateModels.RoadLength));
-                return node.Add(new HSRecycled(this, template.GroundName));
+                return node.Add(new Recycled(this, template.GroundName));
             }
         );
     }
 
-    private HSRoadController Road()
+    private RoadController Road()
     {
         var node = Template("Road");
         var renderer = node.Add(new MeshRenderer(SkateModels.Road) { CastsShadow = false });
         Solids(node);
-        return node.Add(new HSRoadController(this, renderer));
+        return node.Add(new RoadController(this, renderer));
     }
 
     /// <summary>The road's floor, on which a thrown skater lands, and its two barriers.</summary>
@@ -139,7 +136,7 @@ internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager 
                 .Add(new BoxCollider3D(0.6f, HazardHeight, SkateModels.RoadLength));
     }
 
-    private HSVehicleController Vehicle(int kind)
+    private VehicleController Vehicle(int kind)
     {
         var mesh = SkateModels.Cars[kind];
         var node = Template($"Vehicle_{kind}");
@@ -154,11 +151,11 @@ internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager 
             }
         );
         var body = node.Add(new Body3D(BodyKind.Kinematic) { Mass = 20 });
-        return node.Add(new HSVehicleController(this, $"Vehicle_{kind}", renderer, collider, body));
+        return node.Add(new VehicleController(this, $"Vehicle_{kind}", renderer, collider, body));
     }
 
     /// <summary>Its box reaches higher than the thing itself, so that a skater set back a unit above the road still meets it.</summary>
-    private HSRecycled Obstacle(string name, Mesh mesh)
+    private Recycled Obstacle(string name, Mesh mesh)
     {
         var node = Template(name);
         node.Layer = SkateLayers.Obstacle;
@@ -171,17 +168,17 @@ internal sealed class HSPoolManager(HSServicesManager services, HSEffectManager 
                 Offset = new(bounds.Center.X, HazardBottom + HazardHeight / 2, bounds.Center.Z),
             }
         );
-        node.Add(new HSObstacleController(name, renderer));
-        return node.Add(new HSRecycled(this, name));
+        node.Add(new ObstacleController(name, renderer));
+        return node.Add(new Recycled(this, name));
     }
 
-    private HSItemController Item(HSItemType type, Mesh mesh)
+    private ItemController Item(ItemType type, Mesh mesh)
     {
         var node = Template($"{type}");
-        var model = node.AddChild("Model").At(0, 0.4f, 0).Scaled(type == HSItemType.COIN ? 1.4f : 1.2f);
+        var model = node.AddChild("Model").At(0, 0.4f, 0).Scaled(type == ItemType.COIN ? 1.4f : 1.2f);
         var renderer = model.Add(new MeshRenderer(mesh));
         GroundShadow.Beneath(node, 0.9f);
-        return node.Add(new HSItemController(this, type, renderer));
+        return node.Add(new ItemController(this, type, renderer));
     }
 
     private Node Template(string name)

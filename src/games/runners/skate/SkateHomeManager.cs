@@ -6,9 +6,9 @@ namespace Lumora.Games.Runners.Skate;
 /// The home's backdrop: the chosen skater on an endless strip of road with the world's ground on both sides. It also
 /// mends the stored level, and gives back the frame rate it lowered when the home goes.
 /// </summary>
-internal sealed class HSHomeManager(
-    HSServicesManager services,
-    RunnerViewManager<HSViewType> views,
+internal sealed class SkateHomeManager(
+    SkateServicesManager services,
+    RunnerViewManager<ViewType> views,
     Node roadsTrans,
     MeshRenderer skater,
     MeshRenderer skateboard
@@ -25,11 +25,11 @@ internal sealed class HSHomeManager(
     /// <summary>A missing level becomes 1 and one past the highest falls back to 1000.</summary>
     public static void RepairSavedLevel()
     {
-        Log.Info($"{Prefs.GetInt(HSKeys.SavedLevel, 1)}");
-        if (!Prefs.Has(HSKeys.SavedLevel))
-            Prefs.SetInt(HSKeys.SavedLevel, 1);
-        else if (Prefs.GetInt(HSKeys.SavedLevel) >= HighestLevel)
-            Prefs.SetInt(HSKeys.SavedLevel, LoweredLevel);
+        Log.Info($"{Prefs.GetInt(SkateKeys.SavedLevel, 1)}");
+        if (!Prefs.Has(SkateKeys.SavedLevel))
+            Prefs.SetInt(SkateKeys.SavedLevel, 1);
+        else if (Prefs.GetInt(SkateKeys.SavedLevel) >= HighestLevel)
+            Prefs.SetInt(SkateKeys.SavedLevel, LoweredLevel);
     }
 
     protected override void OnCreate() => RepairSavedLevel();
@@ -38,7 +38,7 @@ internal sealed class HSHomeManager(
     {
         _previousFrameRate = Time.FrameRate;
         Time.FrameRate = FrameRate;
-        views.OnShowView(HSViewType.HOME_VIEW);
+        views.OnShowView(ViewType.HOME_VIEW);
         var character = services.CharacterContainer.Selected;
         (skater.Mesh, skateboard.Mesh) = (character.FirstMesh, character.SecondMesh);
         var configuration = SkateModels.Grounds.First(entry =>
@@ -47,8 +47,8 @@ internal sealed class HSHomeManager(
         var half = SkateModels.Road.Bounds.Extents.X;
         foreach (var road in roadsTrans.Children)
         {
-            Ground(road, Rng.Pick(configuration.ListLeftGroundControllerKestun), -half);
-            Ground(road, Rng.Pick(configuration.ListRightGroundControllerKestun), half);
+            Ground(road, Rng.Pick(configuration.LeftGroundTemplates), -half);
+            Ground(road, Rng.Pick(configuration.RightGroundTemplates), half);
         }
     }
 
@@ -70,6 +70,6 @@ internal sealed class HSHomeManager(
         first.SiblingIndex = roadsTrans.Children.Count - 1;
     }
 
-    private static void Ground(Node road, HSGroundTemplate template, float x) =>
+    private static void Ground(Node road, GroundTemplate template, float x) =>
         road.AddChild(template.GroundName).At(x, 0, 0).Add(new MeshRenderer(template.Mesh) { CastsShadow = false });
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.Skate;
 /// A coin, magnet or shield spinning in its lane, picked up when the skater's rider or board touches it, in any state of
 /// his. Coins ahead fly to him while his magnet is on, and keep flying once they have started.
 /// </summary>
-internal sealed class HSItemController(HSPoolManager pools, HSItemType itemType, MeshRenderer meshRenderer) : Component
+internal sealed class ItemController(PoolManager pools, ItemType itemType, MeshRenderer meshRenderer) : Component
 {
     public const float MinRotatingSpeed = 150;
     public const float MaxRotatingSpeed = 350;
@@ -12,13 +12,13 @@ internal sealed class HSItemController(HSPoolManager pools, HSItemType itemType,
     public const float MagnetReach = 50;
     public const float FlySpeed = 150;
 
-    public HSItemType ItemType => itemType;
+    public ItemType ItemType => itemType;
     public float RotatingSpeed { get; private set; }
 
     protected override void OnEnable()
     {
         RotatingSpeed = Rng.Range(MinRotatingSpeed, MaxRotatingSpeed);
-        if (itemType == HSItemType.COIN)
+        if (itemType == ItemType.COIN)
             Run(MovingToPlayer());
     }
 
@@ -35,7 +35,7 @@ internal sealed class HSItemController(HSPoolManager pools, HSItemType itemType,
             return;
         }
         if (
-            pools.Player is { PlayerState: HSPlayerState.Player_Living } player
+            pools.Player is { PlayerState: SkaterState.Player_Living } player
             && Node.Position.Z <= player.Node.Position.Z - RecycleDistance
         )
             Leave();
@@ -46,12 +46,12 @@ internal sealed class HSItemController(HSPoolManager pools, HSItemType itemType,
         var player = pools.Player!;
         switch (itemType)
         {
-            case HSItemType.SHIELD:
+            case ItemType.SHIELD:
                 pools.Services.PlaySound("enableShieldMode");
                 pools.Effects.PlayCollectShieldItemEffect(at);
                 player.ActiveShieldMode();
                 break;
-            case HSItemType.MAGNET:
+            case ItemType.MAGNET:
                 pools.Services.PlaySound("enableMagnetMode");
                 pools.Services.CoinManager.AddCollectedCoins(1);
                 pools.Effects.PlayCollectMagnetItemEffect(at);
@@ -78,7 +78,7 @@ internal sealed class HSItemController(HSPoolManager pools, HSItemType itemType,
         var player = pools.Player!;
         while (!(player.IsActiveMagnetMode && Node.Position.Z - player.Node.Position.Z is > 0 and <= MagnetReach))
             yield return Wait.Frame;
-        while (pools.Manager.IngameState == HSIngameState.Ingame_Playing)
+        while (pools.Manager.IngameState == IngameState.Ingame_Playing)
         {
             var towards = player.Node.Position - Node.Position;
             if (towards.Length() >= 0.00001f)
