@@ -17,6 +17,28 @@ public sealed class AnimationTests : IDisposable
                 );
     }
 
+    [Theory]
+    [InlineData(Ease.InWobble, 0.1f, 0.7846f)]
+    [InlineData(Ease.InWobble, 0.6f, 0.9827f)]
+    [InlineData(Ease.OutWobble, 0.3f, -0.0167f)]
+    [InlineData(Ease.OutWobble, 0.9f, 0.2154f)]
+    [InlineData(Ease.InOutWobble, 0.25f, -0.0013f)]
+    [InlineData(Ease.InOutWobble, 0.5f, 0.5f)]
+    [InlineData(Ease.InOutWobble, 0.55f, 0.8923f)]
+    public void The_wobbles_follow_their_damped_sines_and_the_in_out_meets_at_a_half(Ease ease, float t, float value) =>
+        Assert.Equal(value, ease.At(t), 3);
+
+    [Theory]
+    [InlineData(Ease.InOutQuad, 1.05f, 0.995f)]
+    [InlineData(Ease.OutQuad, 1.1f, 0.99f)]
+    [InlineData(Ease.InCubic, -0.5f, -0.125f)]
+    [InlineData(Ease.Linear, 1.5f, 1.5f)]
+    public void Unclamped_reads_a_curve_past_its_ends_where_At_holds_them(Ease ease, float t, float value)
+    {
+        Assert.Equal(value, ease.Unclamped(t), 5);
+        Assert.Equal(Maths.Clamp01(t), ease.At(t));
+    }
+
     [Fact]
     public void Tweens_on_two_axes_combine_and_read_their_start_after_the_delay()
     {
