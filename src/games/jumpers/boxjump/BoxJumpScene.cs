@@ -47,15 +47,15 @@ internal static class BoxJumpScene
         player.Add(new SphereCollider3D(FootRadius) { Offset = new(0, FootRadius, 0), Friction = Friction });
         player.Add(new BoxCollider3D(TorsoSize) { Offset = TorsoCentre, Friction = Friction });
         var figure = player.AddChild("Figure");
-        var body = figure.AddChild("Body").Scaled(DozoReruPlayer.RestBodyScale);
+        var body = figure.AddChild("Body").Scaled(BoxJumpPlayer.RestBodyScale);
         body.Add(new MeshRenderer(BoxJumpArt.Body, new Material()));
-        var head = figure.AddChild("Head").At(0, DozoReruPlayer.RestHeadHeight, 0);
+        var head = figure.AddChild("Head").At(0, BoxJumpPlayer.RestHeadHeight, 0);
         head.Add(new MeshRenderer(BoxJumpArt.Head, new Material()));
         var particle = player.AddChild("Charge").Hidden();
         particle.Add(BoxJumpArt.ChargeSparks());
 
         player.Add(
-            new DozoReruPlayer(
+            new BoxJumpPlayer(
                 new(
                     Factor,
                     stage,
@@ -83,8 +83,8 @@ internal static class BoxJumpScene
 
     private static Node Box(Mesh mesh)
     {
-        var box = new Node("Box").At(0, DozoReruPlayer.RestBoxHeight, 0);
-        box.LocalScale = new(1, DozoReruPlayer.RestBoxScale, 1);
+        var box = new Node("Box").At(0, BoxJumpPlayer.RestBoxHeight, 0);
+        box.LocalScale = new(1, BoxJumpPlayer.RestBoxScale, 1);
         box.Add(new MeshRenderer(mesh, new Material()));
         box.Add(new BoxCollider3D(Vector3.One) { Friction = Friction });
         return box;

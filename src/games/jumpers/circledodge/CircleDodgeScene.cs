@@ -41,9 +41,9 @@ internal static class CircleDodgeScene
         scene.Add("Circle").Add(new EdgeCollider2D(CirclePoints2D()));
 
         var ringNode = scene.Add("Ring");
-        var controller = scene.Add(new VodaduVavezezoUIController(ringNode));
-        camera.Node.Add(new VodaduVavezezoMenuController(controller));
-        var ring = ringNode.Add(new VodaduVavezezoRotationManager(controller));
+        var controller = scene.Add(new CircleDodgeController(ringNode));
+        camera.Node.Add(new CameraShake(controller));
+        var ring = ringNode.Add(new RingRotation(controller));
 
         var crash = scene.Add("CrashParticle");
         crash.Add(
@@ -70,14 +70,14 @@ internal static class CircleDodgeScene
             .Add(new SpriteRenderer(CircleDodgeArt.Rocket(glasses).WithWidth(RocketSize), RocketOrder));
         player.Add(new CircleCollider2D(RocketRadius));
         player.Add(new Body2D(BodyKind.Kinematic));
-        player.Add(new VodaduVavezezoPlayerManager(controller, ring, rocket, crash));
+        player.Add(new Rocket(controller, ring, rocket, crash));
 
         var obstacles = Pool("Obstacle", CircleDodgeArt.ObstacleNames, isScore: false);
         var stars = Pool("ScoreObjects", CircleDodgeArt.ScoreNames, isScore: true);
-        scene.Add(new VodaduVavezezoObstacleSpawner(scene.Add("Center"), obstacles, stars));
+        scene.Add(new ObstacleSpawner(scene.Add("Center"), obstacles, stars));
         GamePanels.SoundButtons(CircleDodgeArt.Sounds[0]);
 
-        VodaduVavezezoObstacleBehavior[] Pool(string name, string[] pictures, bool isScore) =>
+        SpaceObject[] Pool(string name, string[] pictures, bool isScore) =>
             [
                 .. Enumerable
                     .Range(0, PoolSize)
@@ -95,9 +95,9 @@ internal static class CircleDodgeScene
                             );
                         var trigger = node.Add(new CircleCollider2D(ThingRadius) { IsTrigger = true });
                         node.Add(new Body2D(BodyKind.Kinematic));
-                        var behaviour = node.Add(new VodaduVavezezoObstacleBehavior(controller, picture));
+                        var behaviour = node.Add(new SpaceObject(controller, picture));
                         if (isScore)
-                            node.Add(new VodaduVavezezoAddInScore(controller, trigger));
+                            node.Add(new CaughtStar(controller, trigger));
                         node.Active = false;
                         return behaviour;
                     }),

@@ -23,6 +23,6 @@ public sealed class BoxJumpPlay : Play<BoxJump>
         Assert.Equal(score, player.Score);
         app.Tap("继续游戏").WaitForText("开始游戏").Tap("开始游戏").Wait(0.8f);
         new Jumper(app).JumpToNext();
-        Assert.True(app.Find<DozoReruPlayer>().Score > 0);
+        Assert.True(app.Find<BoxJumpPlayer>().Score > 0);
     }
 }

@@ -30,7 +30,7 @@ public sealed class BoxJumpTests
             var (from, to) = (player.CurrentStage.Position, player.NextStage.Position);
             var step = to - from;
             Assert.Equal(step.Length(), Vector3.Dot(step, player.Direction), 0.001f);
-            Assert.InRange(step.Length(), DozoReruPlayer.NearestBox, BoxJumpScene.MaxDistance);
+            Assert.InRange(step.Length(), BoxJumpPlayer.NearestBox, BoxJumpScene.MaxDistance);
             Assert.Equal(from.Y, to.Y);
             directions.Add(player.Direction);
             DropOnto(app, player, player.NextStage, 0.15f);
@@ -52,7 +52,7 @@ public sealed class BoxJumpTests
         Assert.Equal((2 * BoxJumpScene.Factor).ToString("f3"), side.Slots[1].Text);
         Assert.InRange(player.CurrentStage.LocalScale.Y, 0.29f, 0.31f);
         app.Release().Wait(0.3f);
-        Assert.Equal(DozoReruPlayer.RestBoxScale, player.CurrentStage.LocalScale.Y, 0.001f);
+        Assert.Equal(BoxJumpPlayer.RestBoxScale, player.CurrentStage.LocalScale.Y, 0.001f);
         Assert.False(player.AcceptsInput);
     }
 
@@ -61,11 +61,11 @@ public sealed class BoxJumpTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxJump.SceneName);
-        var player = app.Find<DozoReruPlayer>();
+        var player = app.Find<BoxJumpPlayer>();
         app.Press(new Vector2(540, 1500)).Wait(0.5f).Release();
         app.Tap("开始游戏").Wait(0.1f).Press(new Vector2(540, 900)).Wait(0.2f).Release().Wait(1);
         Assert.Equal(0, player.Node.Position.X, 0.01f);
-        Assert.True(player.IsGame);
+        Assert.True(player.IsPlaying);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public sealed class BoxJumpTests
         body.Velocity = player.Direction * 3;
         app.Wait(1);
         Assert.True(player.IsOver);
-        Assert.Equal(player.CurrentStage, Scenes.Find<DozoReruPlayer>()!.CurrentStage);
+        Assert.Equal(player.CurrentStage, Scenes.Find<BoxJumpPlayer>()!.CurrentStage);
         DropOnto(app, player, next, 0);
         app.Wait(1);
         Assert.Equal(0, player.Score);
@@ -101,17 +101,17 @@ public sealed class BoxJumpTests
         Assert.True(app.Shows("历史最佳:1"));
     }
 
-    private static TestApp Begin(out DozoReruPlayer player)
+    private static TestApp Begin(out BoxJumpPlayer player)
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(BoxJump.SceneName);
         app.Tap("开始游戏").Wait(0.8f);
-        player = app.Find<DozoReruPlayer>();
+        player = app.Find<BoxJumpPlayer>();
         return app;
     }
 
     /// <summary>Lets the figure fall onto a box from just above it, off its middle along the way ahead.</summary>
-    private static void DropOnto(TestApp app, DozoReruPlayer player, Node box, float offCentre)
+    private static void DropOnto(TestApp app, BoxJumpPlayer player, Node box, float offCentre)
     {
         var body = player.Node.Get<Body3D>()!;
         var top = box.Position.Y + box.LocalScale.Y / 2;

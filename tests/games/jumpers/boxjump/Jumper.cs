@@ -8,15 +8,15 @@ internal sealed class Jumper(TestApp app)
 {
     private const float FirstGuess = 0.97f;
     private const int MidwayFrames = 20;
-    private readonly DozoReruPlayer _player = app.Find<DozoReruPlayer>();
+    private readonly BoxJumpPlayer _player = app.Find<BoxJumpPlayer>();
     private float _share = FirstGuess;
 
-    public DozoReruPlayer Player => _player;
+    public BoxJumpPlayer Player => _player;
 
     /// <summary>How far a thrown body goes after holding so long, from where the figure stands now.</summary>
     public float Reach(float hold)
     {
-        var (gravity, up) = (-Physics3D.Gravity.Y, DozoReruPlayer.JumpUp);
+        var (gravity, up) = (-Physics3D.Gravity.Y, BoxJumpPlayer.JumpUp);
         var drop = _player.Node.Position.Y;
         return _share * hold * BoxJumpScene.Factor * (up + MathF.Sqrt(up * up + 2 * gravity * drop)) / gravity;
     }

@@ -12,24 +12,24 @@ public sealed class CircleDodgePlay : Play<CircleDodge>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("menu").Tap("开始游戏");
-        var game = app.Find<VodaduVavezezoUIController>();
+        var game = app.Find<CircleDodgeController>();
         app.Wait(0.5f).Shot("ready").Tap("点击开始");
         var pilot = new Pilot(app);
         var shot = false;
-        while (game.State == VodaduVavezezoGameState.Playing)
+        while (game.State == CircleDodgeState.Playing)
         {
-            var wantsCrash = game.playScore >= Goal || pilot.Seconds > MaxSeconds;
+            var wantsCrash = game.Score >= Goal || pilot.Seconds > MaxSeconds;
             pilot.Steer(wantsCrash);
-            if (!shot && game.playScore >= 1 && game.playingMode)
+            if (!shot && game.Score >= 1 && game.IsPlaying)
                 (shot, _) = (true, app.Shot("playing"));
         }
-        Assert.True(game.playScore >= Goal, $"Only {game.playScore} stars were caught");
-        Assert.Equal(VodaduVavezezoGameState.Gameover, game.State);
+        Assert.True(game.Score >= Goal, $"Only {game.Score} stars were caught");
+        Assert.Equal(CircleDodgeState.Gameover, game.State);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.Equal(game.playScore, VodaduVavezezoGamePreferences.HighScore);
-        Assert.True(app.Shows($"历史最佳：{game.playScore}"));
+        Assert.Equal(game.Score, CircleDodgeBest.HighScore);
+        Assert.True(app.Shows($"历史最佳：{game.Score}"));
         app.Tap("再玩一次").Tap("点击开始");
-        Assert.Equal(VodaduVavezezoGameState.Playing, game.State);
+        Assert.Equal(CircleDodgeState.Playing, game.State);
         app.Wait(1).Tap("Pause").Tap("菜单").WaitForText("开始游戏");
     }
 }

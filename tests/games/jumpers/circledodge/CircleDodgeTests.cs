@@ -2,11 +2,11 @@ namespace Lumora.Games.Jumpers.CircleDodge;
 
 public sealed class CircleDodgeTests
 {
-    private static (TestApp App, VodaduVavezezoUIController Game) Started(string scene)
+    private static (TestApp App, CircleDodgeController Game) Started(string scene)
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(scene).Tap("开始游戏").Tap("点击开始");
-        return (app, app.Find<VodaduVavezezoUIController>());
+        return (app, app.Find<CircleDodgeController>());
     }
 
     [Fact]
@@ -14,17 +14,17 @@ public sealed class CircleDodgeTests
     {
         var (app, game) = Started(CircleDodge.PlainScene);
         using var _ = app;
-        var ring = app.Find<VodaduVavezezoRotationManager>();
-        Assert.Equal(VodaduVavezezoRotationManager.StartSpeed, ring.rotationSpeed);
-        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
+        var ring = app.Find<RingRotation>();
+        Assert.Equal(RingRotation.StartSpeed, ring.RotationSpeed);
+        var spawner = app.Find<ObstacleSpawner>();
         app.Step();
         Assert.Contains(spawner.Obstacles.Concat(spawner.ScoreObjects), thing => thing.Node.Active);
         app.Tap(new Vector2(Display.Width / 2, 300));
-        Assert.Equal(-VodaduVavezezoRotationManager.StartSpeed, ring.rotationSpeed);
+        Assert.Equal(-RingRotation.StartSpeed, ring.RotationSpeed);
         app.Tap("Pause");
         var angle = ring.Node.Angle;
         app.Wait(1);
-        Assert.Equal(VodaduVavezezoGameState.Pause, game.State);
+        Assert.Equal(CircleDodgeState.Pause, game.State);
         Assert.Equal(angle, ring.Node.Angle);
         app.Tap("继续").Step(2);
         Assert.NotEqual(angle, ring.Node.Angle);
@@ -38,8 +38,8 @@ public sealed class CircleDodgeTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(scene).Step();
         var second = new Color(r, g, b, 1);
-        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
-        var rocket = app.Find<VodaduVavezezoPlayerManager>().Node.Children[0].Get<SpriteRenderer>()!;
+        var spawner = app.Find<ObstacleSpawner>();
+        var rocket = app.Find<Rocket>().Node.Children[0].Get<SpriteRenderer>()!;
         List<Color> pictures =
         [
             rocket.Color,
@@ -55,31 +55,31 @@ public sealed class CircleDodgeTests
     {
         var (app, game) = Started(CircleDodge.PlainScene);
         using var _ = app;
-        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
-        var player = app.Find<VodaduVavezezoPlayerManager>().Node;
+        var spawner = app.Find<ObstacleSpawner>();
+        var player = app.Find<Rocket>().Node;
 
         var star = spawner.ScoreObjects[^1];
         star.Node.Active = true;
         star.Node.LocalScale = new(0.7f, 0.7f, 0.7f);
         star.Node.Position = player.Position;
         app.Step(3);
-        Assert.True(star.Node.Get<VodaduVavezezoAddInScore>()!.moveTowardsTarget);
-        Assert.Equal(0, game.playScore);
+        Assert.True(star.Node.Get<CaughtStar>()!.IsFlying);
+        Assert.Equal(0, game.Score);
         app.WaitUntil(() => !star.Node.Active, 3);
-        Assert.Equal(VodaduVavezezoUIController.ScoreFactor, game.playScore);
+        Assert.Equal(CircleDodgeController.ScoreFactor, game.Score);
 
         var rock = spawner.Obstacles[^1];
         rock.Node.Active = true;
         rock.Node.LocalScale = new(0.7f, 0.7f, 0.7f);
         rock.Node.Position = player.Position;
         app.Step(3);
-        Assert.False(game.playingMode);
+        Assert.False(game.IsPlaying);
         Assert.False(player.Active);
-        Assert.Equal(VodaduVavezezoGameState.Playing, game.State);
+        Assert.Equal(CircleDodgeState.Playing, game.State);
         app.Wait(0.6f);
-        Assert.Equal(VodaduVavezezoGameState.Playing, game.State);
+        Assert.Equal(CircleDodgeState.Playing, game.State);
         app.Wait(0.3f);
-        Assert.Equal(VodaduVavezezoGameState.Gameover, game.State);
+        Assert.Equal(CircleDodgeState.Gameover, game.State);
         Assert.Equal(1, Prefs.GetInt("VodaduVavezezoHigh Score"));
         app.WaitForText("历史最佳：1");
     }
@@ -89,10 +89,10 @@ public sealed class CircleDodgeTests
     {
         var (app, _) = Started(CircleDodge.PlainScene);
         using var __ = app;
-        var spawner = app.Find<VodaduVavezezoObstacleSpawner>();
-        Assert.Equal(VodaduVavezezoObstacleSpawner.FirstMinWait, spawner.minWaitTime, 3);
+        var spawner = app.Find<ObstacleSpawner>();
+        Assert.Equal(ObstacleSpawner.FirstMinWait, spawner.MinWaitTime, 3);
         app.Wait(4);
-        Assert.True(spawner.minWaitTime < VodaduVavezezoObstacleSpawner.FirstMinWait);
-        Assert.True(spawner.maxWaitTime < VodaduVavezezoObstacleSpawner.FirstMaxWait);
+        Assert.True(spawner.MinWaitTime < ObstacleSpawner.FirstMinWait);
+        Assert.True(spawner.MaxWaitTime < ObstacleSpawner.FirstMaxWait);
     }
 }

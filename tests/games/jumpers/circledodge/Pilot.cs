@@ -11,14 +11,14 @@ internal sealed class Pilot(TestApp app)
     private const float Safe = 1.1f;
     private const float TapPoint = 0.2f;
 
-    private readonly VodaduVavezezoRotationManager _ring = app.Find<VodaduVavezezoRotationManager>();
-    private readonly VodaduVavezezoObstacleSpawner _spawner = app.Find<VodaduVavezezoObstacleSpawner>();
+    private readonly RingRotation _ring = app.Find<RingRotation>();
+    private readonly ObstacleSpawner _spawner = app.Find<ObstacleSpawner>();
 
     public float Seconds { get; private set; }
 
     public void Steer(bool wantsCrash)
     {
-        var speed = _ring.rotationSpeed;
+        var speed = _ring.RotationSpeed;
         var (keep, turn) = (Nearest(speed, _spawner.Obstacles), Nearest(-speed, _spawner.Obstacles));
         bool reverse;
         if (wantsCrash)
@@ -41,24 +41,20 @@ internal sealed class Pilot(TestApp app)
     }
 
     /// <summary>The closest that the rocket comes to any of these things over the next moments, going round at this speed.</summary>
-    private float Nearest(float speed, IReadOnlyList<VodaduVavezezoObstacleBehavior> things)
+    private float Nearest(float speed, IReadOnlyList<SpaceObject> things)
     {
         var start = _ring.Node.Angle + 90;
         var nearest = float.MaxValue;
         foreach (var thing in things)
         {
-            if (!thing.Node.Active || !thing.moveTowardsDirection)
+            if (!thing.Node.Active || !thing.IsMoving)
                 continue;
             var position = thing.Node.Position2D;
             for (var time = 0f; time <= LookAhead; time += Step)
             {
                 var angle = (start + speed * time) * MathF.PI / 180;
                 var rocket = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * CircleDodgeScene.OrbitRadius;
-                var at = VodaduVavezezoObstacleBehavior.MoveTowards(
-                    position,
-                    thing.Direction,
-                    VodaduVavezezoObstacleBehavior.Speed * time
-                );
+                var at = SpaceObject.MoveTowards(position, thing.Direction, SpaceObject.Speed * time);
                 if (at.Length() > CircleDodgeScene.CircleRadius + 0.3f)
                     break;
                 nearest = MathF.Min(nearest, Vector2.Distance(rocket, at) + time * 0.3f);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.BoxJump;
 
 /// <summary>The figure and the whole game: charge, jump, land, score, and the end.</summary>
-public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
+public sealed class BoxJumpPlayer(BoxJumpPlayer.Setup setup) : Component
 {
     public const float RestBodyScale = 0.1f;
     public const float RestHeadHeight = 0.29f;
@@ -35,7 +35,7 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
     private float _scoreAnimationStartTime;
     private int _lastReward = 1;
     private bool _enableInput = true;
-    private bool _IsGame;
+    private bool _isPlaying;
 
     /// <summary>What the scene gives the figure; the game only reads it.</summary>
     public sealed record Setup(
@@ -47,20 +47,20 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
         Node Head,
         Node Body,
         Node Figure,
-        Label SingleScoreText,
-        UIComGame GameBase,
-        UIComMain MainBase,
-        UIComOver Settlement,
-        AudioClip Readygo,
-        AudioClip[] SUAudioClips,
-        AudioClip[] LOAudioClips
+        Label PopUpScore,
+        UIComGame SidePanel,
+        UIComMain MenuPanel,
+        UIComOver OverPanel,
+        AudioClip ReadyGo,
+        AudioClip[] LandedClips,
+        AudioClip[] LostClips
     )
     {
         public float MaxDistance { get; init; } = 5;
     }
 
     public int Score => _score;
-    public bool IsGame => _IsGame;
+    public bool IsPlaying => _isPlaying;
     public bool IsOver { get; private set; }
     public bool AcceptsInput => _enableInput;
     public Node CurrentStage => _currentStage;
@@ -75,7 +75,7 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
         _rigidbody.CenterOfMass = Vector3.Zero;
         SpawnStage();
         _cameraRelativePosition = Camera.Main.Node.Position - Node.Position;
-        setup.MainBase.OnStartGame += Init;
+        setup.MenuPanel.OnStartGame += Init;
         _rigidbody.ContactBegan += OnContactBegan;
         _rigidbody.ContactEnded += OnContactEnded;
     }
@@ -84,7 +84,7 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
 
     protected override void OnUpdate()
     {
-        if (!_IsGame)
+        if (!_isPlaying)
             return;
         if (_enableInput && !IsOver)
             HandlePointer();
@@ -95,15 +95,15 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
     private void Init()
     {
         Run(WaitTime());
-        setup.GameBase.SetValueText(ScoreSlot, _score);
-        setup.GameBase.SetValueText(ChargeSlot, "0");
-        Audio.Play(setup.Readygo);
+        setup.SidePanel.SetValueText(ScoreSlot, _score);
+        setup.SidePanel.SetValueText(ChargeSlot, "0");
+        Audio.Play(setup.ReadyGo);
     }
 
     private IEnumerable<Wait> WaitTime()
     {
         yield return Wait.Seconds(StartDelay);
-        _IsGame = true;
+        _isPlaying = true;
     }
 
     private void HandlePointer()
@@ -132,7 +132,7 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
         }
         if (Input.PointerHeld && setup.Particle.Active)
         {
-            setup.GameBase.SetValueText(ChargeSlot, ((now - _startTime) * setup.Factor).ToString("f3"));
+            setup.SidePanel.SetValueText(ChargeSlot, ((now - _startTime) * setup.Factor).ToString("f3"));
             if (_currentStage.LocalScale.Y > LeastSquashedBox)
                 Squash(Time.DeltaTime);
         }
@@ -157,7 +157,7 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
 
     private void OnContactBegan(Contact contact)
     {
-        if (!_IsGame || IsOver)
+        if (!_isPlaying || IsOver)
             return;
         var other = contact.OtherRoot;
         if (other.Name == "Ground" || contact.PointCount != 1)
@@ -183,19 +183,19 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
 
     private void OnContactEnded(Contact contact)
     {
-        if (_IsGame)
+        if (_isPlaying)
             _enableInput = false;
     }
 
     private void AddScore(Contact contact)
     {
-        Audio.Play(Rng.Pick(setup.SUAudioClips));
+        Audio.Play(Rng.Pick(setup.LandedClips));
         var offset = contact.Point - _currentStage.Position;
         var d = new Vector2(offset.X, offset.Z).Length();
         var reward = d < CentreDistance ? _lastReward * 2 : 1;
         _lastReward = reward;
         _score += reward;
-        setup.GameBase.SetValueText(ScoreSlot, _score);
+        setup.SidePanel.SetValueText(ScoreSlot, _score);
         ShowScoreAnimation();
     }
 
@@ -224,7 +224,7 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
     {
         _isUpdateScoreAnimation = true;
         _scoreAnimationStartTime = Time.Elapsed;
-        setup.SingleScoreText.Text = "+" + _lastReward;
+        setup.PopUpScore.Text = "+" + _lastReward;
     }
 
     private void UpdateScoreAnimation()
@@ -234,8 +234,8 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
         if (since > PopUpSeconds)
             _isUpdateScoreAnimation = false;
         var screen = Camera.Main.WorldToScreen(Node.Position).XY;
-        setup.SingleScoreText.Node.Position2D = screen + new Vector2(0, PopUpRise * t);
-        setup.SingleScoreText.Color = Color.Black.WithAlpha(1 - t);
+        setup.PopUpScore.Node.Position2D = screen + new Vector2(0, PopUpRise * t);
+        setup.PopUpScore.Color = Color.Black.WithAlpha(1 - t);
     }
 
     /// <summary>Runs once: later contacts of a fallen figure neither sound again nor reopen the panel.</summary>
@@ -243,7 +243,7 @@ public sealed class DozoReruPlayer(DozoReruPlayer.Setup setup) : Component
     {
         IsOver = true;
         setup.Particle.Active = false;
-        Audio.Play(Rng.Pick(setup.LOAudioClips));
-        setup.Settlement.OpenOverPanel(_score, true, UIComOver.GameType.Persevering);
+        Audio.Play(Rng.Pick(setup.LostClips));
+        setup.OverPanel.OpenOverPanel(_score, true, UIComOver.GameType.Persevering);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>On the camera: shakes it after a crash, and at the end of the shake opens the game-over panel.</summary>
-public sealed class VodaduVavezezoMenuController(VodaduVavezezoUIController controller) : Component
+public sealed class CameraShake(CircleDodgeController controller) : Component
 {
     public const float shakeAmount = 0.2f;
     public const float decreaseFactor = 0.8f;
@@ -9,14 +9,14 @@ public sealed class VodaduVavezezoMenuController(VodaduVavezezoUIController cont
     private Vector3 _originalPos;
     private bool _cameraShakeFlag;
 
-    public float shakeDuration { get; private set; }
+    public float ShakeDuration { get; private set; }
 
     public void Init() => _originalPos = Node.LocalPosition;
 
     public void ShakeCamera(float duration)
     {
         _originalPos = Node.LocalPosition;
-        shakeDuration = duration;
+        ShakeDuration = duration;
         _cameraShakeFlag = true;
     }
 
@@ -26,12 +26,12 @@ public sealed class VodaduVavezezoMenuController(VodaduVavezezoUIController cont
 
     protected override void OnUpdate()
     {
-        if (!_cameraShakeFlag || controller.State != VodaduVavezezoGameState.Playing)
+        if (!_cameraShakeFlag || controller.State != CircleDodgeState.Playing)
             return;
-        if (shakeDuration > 0)
+        if (ShakeDuration > 0)
         {
             Node.LocalPosition = _originalPos + InsideUnitSphere() * shakeAmount;
-            shakeDuration -= Time.DeltaTime * decreaseFactor;
+            ShakeDuration -= Time.DeltaTime * decreaseFactor;
             return;
         }
         _cameraShakeFlag = false;

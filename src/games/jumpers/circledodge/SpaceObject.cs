@@ -1,19 +1,18 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>On every rock and star: drifts from the portal to a random point far beyond the ring.</summary>
-public sealed class VodaduVavezezoObstacleBehavior(VodaduVavezezoUIController controller, SpriteRenderer picture)
-    : Component
+public sealed class SpaceObject(CircleDodgeController controller, SpriteRenderer picture) : Component
 {
     public const float Speed = 1.2f;
     public const float Reach = 5;
 
     public Vector2 Direction { get; private set; }
-    public bool moveTowardsDirection { get; set; }
+    public bool IsMoving { get; set; }
     public SpriteRenderer Picture => picture;
 
     public void Init()
     {
-        moveTowardsDirection = false;
+        IsMoving = false;
         Direction = RandomVector(-Reach, Reach);
         Node.Position = Vector3.Zero;
     }
@@ -36,7 +35,7 @@ public sealed class VodaduVavezezoObstacleBehavior(VodaduVavezezoUIController co
 
     protected override void OnUpdate()
     {
-        if (controller.State != VodaduVavezezoGameState.Playing || !moveTowardsDirection || !controller.playingMode)
+        if (controller.State != CircleDodgeState.Playing || !IsMoving || !controller.IsPlaying)
             return;
         Node.Position2D = MoveTowards(Node.Position2D, Direction, Speed * Time.DeltaTime);
     }
@@ -50,7 +49,7 @@ public sealed class VodaduVavezezoObstacleBehavior(VodaduVavezezoUIController co
 
     private void OnTrigger(Contact contact)
     {
-        if (controller.State != VodaduVavezezoGameState.Playing)
+        if (controller.State != CircleDodgeState.Playing)
             return;
         if (
             contact.Other.Node.Name.Contains("Circle", StringComparison.Ordinal)

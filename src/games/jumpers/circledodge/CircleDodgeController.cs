@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>The flow of a run: the menu, the tap to start, the pause, the score and the game-over panel.</summary>
-public sealed class VodaduVavezezoUIController : Component
+public sealed class CircleDodgeController : Component
 {
     /// <summary>Points for each star that reaches the score.</summary>
     public const int ScoreFactor = 1;
@@ -17,11 +17,11 @@ public sealed class VodaduVavezezoUIController : Component
     private readonly Node _ring;
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly GameRound _round;
-    private VodaduVavezezoObstacleSpawner _spawner = null!;
-    private VodaduVavezezoPlayerManager _player = null!;
-    private VodaduVavezezoMenuController _camera = null!;
+    private ObstacleSpawner _spawner = null!;
+    private Rocket _player = null!;
+    private CameraShake _camera = null!;
 
-    public VodaduVavezezoUIController(Node ring)
+    public CircleDodgeController(Node ring)
     {
         _ring = ring;
         PausePanel = GamePanels.Pause(
@@ -31,29 +31,26 @@ public sealed class VodaduVavezezoUIController : Component
             menu: RestartGame,
             stopsTime: false
         );
-        clickBtn = GamePanels.MainButton("点击开始", StartGame, Icons.Play);
+        StartButton = GamePanels.MainButton("点击开始", StartGame, Icons.Play);
         GamePanel = GamePanels
             .Canvas(
                 _scoreText.Anchored(Anchor.Top, 0, -ScoreTop),
                 GamePanels.PauseButton(PauseGame).Anchored(Anchor.TopLeft, GamePanels.SideRoom + Margin, -Margin),
-                clickBtn.Anchored(Anchor.Center, 0, ButtonBelow)
+                StartButton.Anchored(Anchor.Center, 0, ButtonBelow)
             )
             .Node;
         var result = GamePanels.Result(restart: RestartGameSec, menu: RestartGame);
-        _round = new(GamePanels.Start(OnClickToPrePare), result, new(VodaduVavezezoGamePreferences.Key), GamePanel)
-        {
-            LogsScore = false,
-        };
+        _round = new(GamePanels.Start(Prepare), result, new(CircleDodgeBest.Key), GamePanel) { LogsScore = false };
     }
 
     /// <summary>The run is live: cleared at the crash, while the camera still shakes.</summary>
-    public bool playingMode { get; private set; }
+    public bool IsPlaying { get; private set; }
 
-    public VodaduVavezezoGameState State { get; private set; }
+    public CircleDodgeState State { get; private set; }
     public Dialog PausePanel { get; }
     public Node GamePanel { get; }
-    public PushButton clickBtn { get; }
-    public int playScore { get; private set; }
+    public PushButton StartButton { get; }
+    public int Score { get; private set; }
 
     /// <summary>The click, the star reaching the score, the crash.</summary>
     public IReadOnlyList<AudioClip> AllAudio { get; } = CircleDodgeArt.Sounds;
@@ -63,32 +60,32 @@ public sealed class VodaduVavezezoUIController : Component
 
     public void Play(int index) => Audio.Play(AllAudio[index]);
 
-    public void OnClickToPrePare()
+    public void Prepare()
     {
-        State = VodaduVavezezoGameState.Prepare;
+        State = CircleDodgeState.Prepare;
         _round.Begin();
-        clickBtn.Node.Active = true;
+        StartButton.Node.Active = true;
     }
 
     public void StartGame()
     {
-        State = VodaduVavezezoGameState.Playing;
-        clickBtn.Node.Active = false;
+        State = CircleDodgeState.Playing;
+        StartButton.Node.Active = false;
         _spawner.Spawner(this);
-        playingMode = true;
+        IsPlaying = true;
     }
 
     public void PauseGame()
     {
-        if (State != VodaduVavezezoGameState.Playing || !playingMode)
+        if (State != CircleDodgeState.Playing || !IsPlaying)
             return;
-        State = VodaduVavezezoGameState.Pause;
+        State = CircleDodgeState.Pause;
         PausePanel.Open();
     }
 
     public void ResumeGame()
     {
-        State = VodaduVavezezoGameState.Playing;
+        State = CircleDodgeState.Playing;
         PausePanel.Close();
         Run(WaitToResume());
     }
@@ -99,7 +96,7 @@ public sealed class VodaduVavezezoUIController : Component
     public void RestartGameSec()
     {
         StopRoutines();
-        playScore = 0;
+        Score = 0;
         _scoreText.Show(0);
         foreach (var child in _ring.Children)
             child.Active = true;
@@ -107,15 +104,15 @@ public sealed class VodaduVavezezoUIController : Component
         _spawner.Init();
         _player.Init();
         _round.Result.Close();
-        OnClickToPrePare();
+        Prepare();
     }
 
     public void OnClickToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 
     public void DisplayScore()
     {
-        playScore += ScoreFactor;
-        _scoreText.Show(playScore);
+        Score += ScoreFactor;
+        _scoreText.Show(Score);
         _scoreText.Punch();
     }
 
@@ -123,11 +120,11 @@ public sealed class VodaduVavezezoUIController : Component
     public void LoadGameover()
     {
         StopRoutines();
-        State = VodaduVavezezoGameState.Gameover;
-        _round.End(playScore);
+        State = CircleDodgeState.Gameover;
+        _round.End(Score);
     }
 
-    public void GameOver() => playingMode = false;
+    public void GameOver() => IsPlaying = false;
 
     public IEnumerable<Wait> WaitToResume()
     {
@@ -136,9 +133,9 @@ public sealed class VodaduVavezezoUIController : Component
 
     protected override void OnEnable()
     {
-        State = VodaduVavezezoGameState.Menu;
-        _spawner = Scenes.Find<VodaduVavezezoObstacleSpawner>()!;
-        _player = Scenes.Find<VodaduVavezezoPlayerManager>()!;
-        _camera = Scenes.Find<VodaduVavezezoMenuController>()!;
+        State = CircleDodgeState.Menu;
+        _spawner = Scenes.Find<ObstacleSpawner>()!;
+        _player = Scenes.Find<Rocket>()!;
+        _camera = Scenes.Find<CameraShake>()!;
     }
 }

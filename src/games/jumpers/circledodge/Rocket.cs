@@ -1,9 +1,9 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>The rocket on the ring: a rock ends the run, a star is sent to the score.</summary>
-public sealed class VodaduVavezezoPlayerManager(
-    VodaduVavezezoUIController controller,
-    VodaduVavezezoRotationManager ring,
+public sealed class Rocket(
+    CircleDodgeController controller,
+    RingRotation ring,
     SpriteRenderer picture,
     Node crashParticle
 ) : Component
@@ -26,26 +26,26 @@ public sealed class VodaduVavezezoPlayerManager(
     protected override void OnEnable() => Init();
 
     protected override void OnLateUpdate() =>
-        picture.Node.Angle = ring.rotationSpeed < 0 ? ClockwiseHeading : AnticlockwiseHeading;
+        picture.Node.Angle = ring.RotationSpeed < 0 ? ClockwiseHeading : AnticlockwiseHeading;
 
     private void OnTrigger(Contact contact)
     {
-        if (controller.State != VodaduVavezezoGameState.Playing)
+        if (controller.State != CircleDodgeState.Playing)
             return;
         var other = contact.Other.Node;
         if (other.Name.Contains("Obstacle", StringComparison.Ordinal) && other.Active)
         {
-            controller.Play(VodaduVavezezoUIController.CrashAudio);
+            controller.Play(CircleDodgeController.CrashAudio);
             other.Active = false;
             crashParticle.Position = Node.Position;
             if (crashParticle.Get<ParticleEmitter>() is { } burst)
                 burst.Color = picture.Color;
             crashParticle.Active = true;
-            Scenes.Find<VodaduVavezezoMenuController>()!.ShakeCamera(CrashShake);
+            Scenes.Find<CameraShake>()!.ShakeCamera(CrashShake);
             controller.GameOver();
             Node.Active = false;
         }
         if (other.Name.Contains("ScoreObjects", StringComparison.Ordinal))
-            other.Get<VodaduVavezezoAddInScore>()?.Collect();
+            other.Get<CaughtStar>()?.Collect();
     }
 }

@@ -1,19 +1,19 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>Turns the ring that carries the rocket; a tap reverses it.</summary>
-public sealed class VodaduVavezezoRotationManager(VodaduVavezezoUIController controller) : Component
+public sealed class RingRotation(CircleDodgeController controller) : Component
 {
     public const float StartSpeed = -110;
 
     /// <summary>Degrees a second; negative turns clockwise.</summary>
-    public float rotationSpeed { get; private set; } = StartSpeed;
+    public float RotationSpeed { get; private set; } = StartSpeed;
 
     protected override void OnUpdate()
     {
-        if (controller.State != VodaduVavezezoGameState.Playing || !controller.playingMode)
+        if (controller.State != CircleDodgeState.Playing || !controller.IsPlaying)
             return;
         if (Input.PointerDown && !Pointer.IsOverUi)
-            rotationSpeed = -rotationSpeed;
-        Node.Angle += rotationSpeed * Time.DeltaTime;
+            RotationSpeed = -RotationSpeed;
+        Node.Angle += RotationSpeed * Time.DeltaTime;
     }
 }

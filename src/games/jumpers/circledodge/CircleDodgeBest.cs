@@ -1,11 +1,11 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>The best score, kept for each scene under its name.</summary>
-public static class VodaduVavezezoGamePreferences
+public static class CircleDodgeBest
 {
-    public const string HIGH_SCORE = "High Score";
+    public const string HighScoreSuffix = "High Score";
 
-    public static string Key => Scenes.Active.Name + HIGH_SCORE;
+    public static string Key => Scenes.Active.Name + HighScoreSuffix;
 
     public static int HighScore
     {

@@ -1,10 +1,10 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>Sends rocks and stars out of the portal, each grown from nothing, ever more often.</summary>
-public sealed class VodaduVavezezoObstacleSpawner(
+public sealed class ObstacleSpawner(
     Node center,
-    IReadOnlyList<VodaduVavezezoObstacleBehavior> obstacles,
-    IReadOnlyList<VodaduVavezezoObstacleBehavior> scoreObjects
+    IReadOnlyList<SpaceObject> obstacles,
+    IReadOnlyList<SpaceObject> scoreObjects
 ) : Component
 {
     public const float FirstMinWait = 1.2f;
@@ -17,19 +17,19 @@ public sealed class VodaduVavezezoObstacleSpawner(
     private const float MaxWaitFloor = 1.2f;
     private static readonly Vector3 ScaleFactor = new(0.05f, 0.05f, 0.05f);
 
-    private VodaduVavezezoUIController _controller = null!;
+    private CircleDodgeController _controller = null!;
     private int _obstacleIndex;
     private int _scoreObjectsIndex;
 
-    public float minWaitTime { get; private set; } = FirstMinWait;
-    public float maxWaitTime { get; private set; } = FirstMaxWait;
-    public IReadOnlyList<VodaduVavezezoObstacleBehavior> Obstacles => obstacles;
-    public IReadOnlyList<VodaduVavezezoObstacleBehavior> ScoreObjects => scoreObjects;
+    public float MinWaitTime { get; private set; } = FirstMinWait;
+    public float MaxWaitTime { get; private set; } = FirstMaxWait;
+    public IReadOnlyList<SpaceObject> Obstacles => obstacles;
+    public IReadOnlyList<SpaceObject> ScoreObjects => scoreObjects;
 
     public void Init()
     {
         (_obstacleIndex, _scoreObjectsIndex) = (0, 0);
-        (minWaitTime, maxWaitTime) = (FirstMinWait, FirstMaxWait);
+        (MinWaitTime, MaxWaitTime) = (FirstMinWait, FirstMaxWait);
         foreach (var thing in obstacles.Concat(scoreObjects))
         {
             thing.Node.Active = false;
@@ -40,7 +40,7 @@ public sealed class VodaduVavezezoObstacleSpawner(
     }
 
     /// <summary>Play begins: the first thing comes at once.</summary>
-    public void Spawner(VodaduVavezezoUIController controller)
+    public void Spawner(CircleDodgeController controller)
     {
         _controller = controller;
         controller.Run(SpawnObjects(0));
@@ -50,42 +50,41 @@ public sealed class VodaduVavezezoObstacleSpawner(
     {
         yield return Wait.Seconds(waitTime);
         SpawningFunction(ChooseTheObject());
-        while (_controller.State != VodaduVavezezoGameState.Playing)
+        while (_controller.State != CircleDodgeState.Playing)
             yield return Wait.Frame;
-        _controller.Run(SpawnObjects(Rng.Range(minWaitTime, maxWaitTime)));
-        if (minWaitTime > MinWaitFloor)
-            minWaitTime -= Quicken;
-        if (maxWaitTime > MaxWaitFloor)
-            maxWaitTime -= Quicken;
+        _controller.Run(SpawnObjects(Rng.Range(MinWaitTime, MaxWaitTime)));
+        if (MinWaitTime > MinWaitFloor)
+            MinWaitTime -= Quicken;
+        if (MaxWaitTime > MaxWaitFloor)
+            MaxWaitTime -= Quicken;
     }
 
-    public VodaduVavezezoObstacleBehavior ChooseTheObject() =>
-        Rng.Range(0, 10) % 3 == 0 ? SpawnScoreObjects() : SpawnObstacle();
+    public SpaceObject ChooseTheObject() => Rng.Range(0, 10) % 3 == 0 ? SpawnScoreObjects() : SpawnObstacle();
 
-    public VodaduVavezezoObstacleBehavior SpawnObstacle()
+    public SpaceObject SpawnObstacle()
     {
         var next = obstacles[_obstacleIndex];
         _obstacleIndex = (_obstacleIndex + 1) % obstacles.Count;
         return next;
     }
 
-    public VodaduVavezezoObstacleBehavior SpawnScoreObjects()
+    public SpaceObject SpawnScoreObjects()
     {
         var next = scoreObjects[_scoreObjectsIndex];
         _scoreObjectsIndex = (_scoreObjectsIndex + 1) % scoreObjects.Count;
         return next;
     }
 
-    public void SpawningFunction(VodaduVavezezoObstacleBehavior thing)
+    public void SpawningFunction(SpaceObject thing)
     {
         thing.Node.Position = center.Position;
         thing.Node.Active = true;
         thing.Node.LocalScale = Vector3.Zero;
-        thing.moveTowardsDirection = true;
-        Run(ScaleIN(thing.Node));
+        thing.IsMoving = true;
+        Run(ScaleIn(thing.Node));
     }
 
-    public IEnumerable<Wait> ScaleIN(Node thing)
+    public IEnumerable<Wait> ScaleIn(Node thing)
     {
         while (thing.LocalScale.X < FullScale)
         {

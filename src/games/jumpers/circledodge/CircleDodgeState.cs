@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.CircleDodge;
 
 /// <summary>Which screen the circle dodge shows.</summary>
-public enum VodaduVavezezoGameState
+public enum CircleDodgeState
 {
     Menu = 0,
     Prepare = 1,
