@@ -11,7 +11,7 @@ internal static class Dodge3DMenuScene
         scene.IsPortrait = true;
         var glasses = TrainingScene.Glasses;
         TrainingScene.Flat();
-        var menu = scene.Add(new ZevevadIzeveMenuManager(scene.Add(new SoundSource())));
+        var menu = scene.Add(new Dodge3DMenu(scene.Add(new SoundSource())));
         var cover = Pictures.Get(look.Cover);
         Ui.Canvas(
             Ui.Panel(

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.Dodge3D;
 internal static class Dodge3DScene
 {
     /// <summary>The ball's middle lies at the pointer's depth below the camera, so that it rolls under the point it follows.</summary>
-    private const float CameraHeight = ZevevadIzevePlayerController.Height + ZevevadIzevePlayerController.PointerDepth;
+    private const float CameraHeight = PlayerBall.Height + PlayerBall.PointerDepth;
 
     private const float WindowFieldOfView = 84;
     private const float HeadsetFieldOfView = 62;
@@ -29,87 +29,20 @@ internal static class Dodge3DScene
         scene.IsPortrait = !isVr;
         var set = Dodge3DArt.For(name);
         var tinted = DodgeLook.IsRedGreen(name);
-        var at = new Vector3(0, CameraHeight, isVr ? HeadsetCameraZ : WindowCameraZ);
-        var lookAt = at.WithY(0);
-        if (isVr)
-        {
-            TrainingScene.Perspective(at, lookAt, HeadsetFieldOfView).Background = null;
-            // Two views to draw: their edges go unsmoothed, so that a frame keeps to its time.
-            Display.Quality = Quality.Low;
-        }
-        else
-        {
-            var camera = Camera.Perspective(at, lookAt, WindowFieldOfView);
-            if (tinted)
-            {
-                Ui.UseDarkLook();
-                camera.Background = Color.Black;
-            }
-            else
-            {
-                camera.Background = set.Backdrop;
-                Grating.Around(camera, new(Border, Border));
-            }
-        }
+        Cameras(set, tinted, isVr);
         Lighting.Current.Shadows = false;
         Lighting.Current.Fog = null;
         Ground(scene, set, tinted);
 
         var source = scene.Add(new SoundSource());
-        var score = Ui.Title("0", 96, Color.White);
-        // Pure white through the glasses, where a dark rim would show to both eyes in part.
-        if (!tinted)
-            score.Outline = new(Theme.Ink, 6);
-        var (latest, best) = (Ui.Title("0", 96), Ui.Label(ZevevadIzeveGameController.BestPrefix + 0, 48));
-        ZevevadIzeveGameController controller = null!;
-        var toggle = GamePanels.SoundToggle(true, _ => controller.ButtonAudio());
-        var over = GamePanels.Popup(
-            "游戏结束",
-            latest,
-            best,
-            isVr
-                ? Ui.Label("马上重新开始")
-                : Ui.Row(
-                    Ui.Button("菜单", ZevevadIzeveGameController.ClickOnMenuButton, Icons.Menu),
-                    Ui.Button(
-                        "再玩一次",
-                        ZevevadIzeveGameController.ClickOnRestartButton,
-                        Icons.Restart,
-                        tinted ? null : Theme.Orange
-                    )
-                )
-        );
-        var pause = isVr
-            ? null
-            : GamePanels.Pause(
-                [toggle],
-                resume: () => controller.UnPauseGame(),
-                restart: ZevevadIzeveGameController.ClickOnRestartButton,
-                menu: ZevevadIzeveGameController.ClickOnMenuButton,
-                stopsTime: false
-            );
-        GamePanels.Canvas(
-            isVr
-                ? score.Anchored(Anchor.TopLeft, Margin, -HeadsetScoreInset)
-                : score.Anchored(Anchor.Top, 0, -Margin * 2),
-            isVr ? null : GamePanels.PauseButton(() => controller.PauseGame()).Anchored(Anchor.TopLeft, Margin, -Margin)
-        );
-
-        var player = scene.Add("Player").At(0, ZevevadIzevePlayerController.Height, PlayerStartZ).Tagged("Player");
-        var look = player.AddChild("Look").Add(new MeshRenderer(set.Player, new Material()));
-        look.Node.Add(new BallRoll(Dodge3DArt.BallRadius));
-        if (!tinted)
-            GroundShadow.Beneath(player, ShadowWidth, groundY: 0);
-        player.Add(new SphereCollider3D(Dodge3DArt.BallRadius));
-        // Moved by hand, never by physics, yet it meets the walls and the balls it touches.
-        var body = player.Add(new Body3D { GravityScale = 0, Frozen = Freeze.All });
-        player.Add(new ZevevadIzevePlayerController(body, score));
-
+        Dodge3DController controller = null!;
+        var hud = Panels(tinted, isVr, () => controller);
+        var (player, look) = Player(scene, set, tinted, hud.Score);
         var homeLine = HomeLine(scene, set, tinted);
         controller = scene
             .Add("GameController")
             .Add(
-                new ZevevadIzeveGameController(
+                new Dodge3DController(
                     new(
                         [
                             .. Enumerable
@@ -117,13 +50,13 @@ internal static class Dodge3DScene
                                 .Select(index => (Func<Node>)(() => Maze(set, index))),
                         ],
                         [.. set.Balls.Select(mesh => (Func<Node>)(() => EnemyBall(mesh, tinted)))],
-                        over,
-                        pause,
+                        hud.Over,
+                        hud.Pause,
                         player,
                         look,
-                        latest,
-                        best,
-                        toggle,
+                        hud.Latest,
+                        hud.Best,
+                        hud.Toggle,
                         source,
                         Dodge3DArt.LevelAdvance,
                         Dodge3DArt.GameOver
@@ -133,11 +66,96 @@ internal static class Dodge3DScene
         controller.Node.Add(
             new Hooks
             {
-                WhenStarted = () =>
-                    homeLine.Active = ZevevadIzeveState.Current.GameMode == ZevevadIzeveGameController.SurvivalMode,
+                WhenStarted = () => homeLine.Active = Dodge3DState.Current.GameMode == Dodge3DController.SurvivalMode,
             }
         );
         GamePanels.SoundButtons(Dodge3DArt.Click);
+    }
+
+    /// <summary>The score, the game-over panel and, outside a headset, the pause panel and its button.</summary>
+    private sealed record Hud(Label Score, Label Latest, Label Best, Toggle Toggle, Dialog Over, Dialog? Pause);
+
+    private static void Cameras(Dodge3DArt.Set set, bool tinted, bool isVr)
+    {
+        var at = new Vector3(0, CameraHeight, isVr ? HeadsetCameraZ : WindowCameraZ);
+        var lookAt = at.WithY(0);
+        if (isVr)
+        {
+            TrainingScene.Perspective(at, lookAt, HeadsetFieldOfView).Background = null;
+            // Two views to draw: their edges go unsmoothed, so that a frame keeps to its time.
+            Display.Quality = Quality.Low;
+            return;
+        }
+        var camera = Camera.Perspective(at, lookAt, WindowFieldOfView);
+        if (tinted)
+        {
+            Ui.UseDarkLook();
+            camera.Background = Color.Black;
+        }
+        else
+        {
+            camera.Background = set.Backdrop;
+            Grating.Around(camera, new(Border, Border));
+        }
+    }
+
+    /// <param name="controller">Read when a button is pressed, by which time the scene has made it.</param>
+    private static Hud Panels(bool tinted, bool isVr, Func<Dodge3DController> controller)
+    {
+        var score = Ui.Title("0", 96, Color.White);
+        // Pure white through the glasses, where a dark rim would show to both eyes in part.
+        if (!tinted)
+            score.Outline = new(Theme.Ink, 6);
+        var (latest, best) = (Ui.Title("0", 96), Ui.Label(Dodge3DController.BestPrefix + 0, 48));
+        var toggle = GamePanels.SoundToggle(true, _ => controller().ButtonAudio());
+        var over = GamePanels.Popup(
+            "游戏结束",
+            latest,
+            best,
+            isVr
+                ? Ui.Label("马上重新开始")
+                : Ui.Row(
+                    Ui.Button("菜单", Dodge3DController.ClickOnMenuButton, Icons.Menu),
+                    Ui.Button(
+                        "再玩一次",
+                        Dodge3DController.ClickOnRestartButton,
+                        Icons.Restart,
+                        tinted ? null : Theme.Orange
+                    )
+                )
+        );
+        var pause = isVr
+            ? null
+            : GamePanels.Pause(
+                [toggle],
+                resume: () => controller().ResumeGame(),
+                restart: Dodge3DController.ClickOnRestartButton,
+                menu: Dodge3DController.ClickOnMenuButton,
+                stopsTime: false
+            );
+        GamePanels.Canvas(
+            isVr
+                ? score.Anchored(Anchor.TopLeft, Margin, -HeadsetScoreInset)
+                : score.Anchored(Anchor.Top, 0, -Margin * 2),
+            isVr
+                ? null
+                : GamePanels.PauseButton(() => controller().PauseGame()).Anchored(Anchor.TopLeft, Margin, -Margin)
+        );
+        return new(score, latest, best, toggle, over, pause);
+    }
+
+    private static (Node Player, MeshRenderer Look) Player(Scene scene, Dodge3DArt.Set set, bool tinted, Label score)
+    {
+        var player = scene.Add("Player").At(0, PlayerBall.Height, PlayerStartZ).Tagged("Player");
+        var look = player.AddChild("Look").Add(new MeshRenderer(set.Player, new Material()));
+        look.Node.Add(new BallRoll(Dodge3DArt.BallRadius));
+        if (!tinted)
+            GroundShadow.Beneath(player, ShadowWidth, groundY: 0);
+        player.Add(new SphereCollider3D(Dodge3DArt.BallRadius));
+        // Moved by hand, never by physics, yet it meets the walls and the balls it touches.
+        var body = player.Add(new Body3D { GravityScale = 0, Frozen = Freeze.All });
+        player.Add(new PlayerBall(body, score));
+        return (player, look);
     }
 
     private static void Ground(Scene scene, Dodge3DArt.Set set, bool tinted)
@@ -186,23 +204,23 @@ internal static class Dodge3DScene
         node.Add(new MeshRenderer(set.Pieces[index], Dodge3DArt.WallMaterial));
         foreach (var row in piece.Rows)
         foreach (var (x, width) in MazePieces.Walls(row))
-            node.AddChild(ZevevadIzevePlayerController.MazeChildName)
+            node.AddChild(PlayerBall.MazeChildName)
                 .At(x, 0, row.Z)
                 .Add(new BoxCollider3D(width, MazePieces.WallHeight, MazePieces.RowDepth));
         node.Add(new Body3D(BodyKind.Kinematic));
-        node.Add<ZevevadIzeveGlobalObjectMover>();
+        node.Add<ObjectMover>();
         return node;
     }
 
     private static Node EnemyBall(Mesh mesh, bool tinted)
     {
-        var node = new Node(ZevevadIzevePlayerController.EnemyBallName);
+        var node = new Node(PlayerBall.EnemyBallName);
         node.AddChild("Look").Add(new MeshRenderer(mesh)).Node.Add(new BallRoll(Dodge3DArt.BallRadius));
         if (!tinted)
             GroundShadow.Beneath(node, ShadowWidth, groundY: 0);
         node.Add(new SphereCollider3D(Dodge3DArt.BallRadius));
         node.Add(new Body3D(BodyKind.Kinematic));
-        node.Add<ZevevadIzeveEnemyBallController>();
+        node.Add<RollingBall>();
         return node;
     }
 }

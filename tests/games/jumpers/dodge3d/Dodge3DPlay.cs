@@ -25,13 +25,10 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
         }
         var look = DodgeLook.Of(scene.Name);
         app.Wait(1.5f).Shot("menu").Tap("逃离模式").WaitForScene(look.GameScene).Wait(0.5f);
-        var state = ZevevadIzeveState.Current;
-        Assert.Equal(ZevevadIzeveGameController.EscapeMode, state.GameMode);
+        var state = Dodge3DState.Current;
+        Assert.Equal(Dodge3DController.EscapeMode, state.GameMode);
         Steer(app, PlaySeconds, Dodge);
-        Assert.False(
-            state.GameOver,
-            $"Hit a wall at {app.Find<ZevevadIzevePlayerController>().Node.Position} near {Nearby()}"
-        );
+        Assert.False(state.GameOver, $"Hit a wall at {app.Find<PlayerBall>().Node.Position} near {Nearby()}");
         Assert.True(state.PlayerScore > 0);
         app.Shot("playing");
 
@@ -43,30 +40,30 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
         Steer(app, MostSeconds, RunIntoWall);
         Assert.True(state.GameOver, "Found no wall to run into");
         app.WaitForText("游戏结束").Wait(0.5f).Shot("over");
-        Assert.Equal(state.PlayerScore, Prefs.GetInt(look.Word + ZevevadIzeveGameController.BestScoreSuffix));
+        Assert.Equal(state.PlayerScore, Prefs.GetInt(look.Word + Dodge3DController.BestScoreSuffix));
 
         app.Tap("菜单").WaitForScene(look.MenuScene).Wait(0.5f).Tap("生存模式").WaitForScene(look.GameScene).Wait(0.5f);
-        state = ZevevadIzeveState.Current;
-        Assert.Equal(ZevevadIzeveGameController.SurvivalMode, state.GameMode);
+        state = Dodge3DState.Current;
+        Assert.Equal(Dodge3DController.SurvivalMode, state.GameMode);
         Steer(app, PlaySeconds, Catch);
         Assert.False(state.GameOver, "Let a ball past while catching");
         app.Shot("survival");
-        Steer(app, MostSeconds, _ => new(ZevevadIzevePlayerController.Across, HoldZ));
+        Steer(app, MostSeconds, _ => new(PlayerBall.Across, HoldZ));
         Assert.True(state.GameOver, "No ball got past");
         app.WaitForText("游戏结束")
             .Wait(0.5f)
             .Tap("再玩一次")
-            .WaitUntil(() => ZevevadIzeveState.Current != state, 5)
+            .WaitUntil(() => Dodge3DState.Current != state, 5)
             .Wait(0.5f);
-        Assert.False(ZevevadIzeveState.Current.GameOver);
+        Assert.False(Dodge3DState.Current.GameOver);
     }
 
     private static void PlayInHeadset(TestApp app)
     {
         app.Wait(0.5f);
-        var state = ZevevadIzeveState.Current;
-        var player = app.Find<ZevevadIzevePlayerController>();
-        var play = state.GameMode == ZevevadIzeveGameController.EscapeMode ? Dodge : (Func<Vector3, Vector2>)Catch;
+        var state = Dodge3DState.Current;
+        var player = app.Find<PlayerBall>();
+        var play = state.GameMode == Dodge3DController.EscapeMode ? Dodge : (Func<Vector3, Vector2>)Catch;
         Tilt(app, player, PlaySeconds, play);
         Assert.False(state.GameOver);
         Assert.True(state.PlayerScore > 0);
@@ -75,39 +72,34 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
             app,
             player,
             MostSeconds,
-            state.GameMode == ZevevadIzeveGameController.EscapeMode ? RunIntoWall : _ => new(-4.5f, HoldZ)
+            state.GameMode == Dodge3DController.EscapeMode ? RunIntoWall : _ => new(-4.5f, HoldZ)
         );
         Assert.True(state.GameOver);
         app.TiltStick(Vector2.Zero).WaitForText("游戏结束").Wait(0.3f).Shot("over");
-        app.WaitUntil(() => ZevevadIzeveState.Current != state, 5, "the restart by itself").Wait(0.5f);
-        Assert.False(ZevevadIzeveState.Current.GameOver);
+        app.WaitUntil(() => Dodge3DState.Current != state, 5, "the restart by itself").Wait(0.5f);
+        Assert.False(Dodge3DState.Current.GameOver);
     }
 
     /// <summary>Moves the pointer each frame so that the ball, which follows a point a little above it, heads for the target.</summary>
     private static void Steer(TestApp app, float seconds, Func<Vector3, Vector2> target)
     {
-        var player = app.Find<ZevevadIzevePlayerController>();
-        var state = ZevevadIzeveState.Current;
+        var player = app.Find<PlayerBall>();
+        var state = Dodge3DState.Current;
         for (var frame = 0; frame < seconds * Time.FrameRate && !state.GameOver; frame++)
         {
             var aim = target(player.Node.Position);
-            var point = app.ToScreen(new Vector3(aim.X, ZevevadIzevePlayerController.Height, aim.Y));
-            app.MoveTo(point - new Vector2(0, player.fingerOffset));
+            var point = app.ToScreen(new Vector3(aim.X, PlayerBall.Height, aim.Y));
+            app.MoveTo(point - new Vector2(0, player.FingerOffset));
         }
     }
 
-    private static void Tilt(
-        TestApp app,
-        ZevevadIzevePlayerController player,
-        float seconds,
-        Func<Vector3, Vector2> target
-    )
+    private static void Tilt(TestApp app, PlayerBall player, float seconds, Func<Vector3, Vector2> target)
     {
-        var state = ZevevadIzeveState.Current;
+        var state = Dodge3DState.Current;
         for (var frame = 0; frame < seconds * Time.FrameRate && !state.GameOver; frame++)
         {
             var at = player.Node.Position;
-            var way = (target(at) - new Vector2(at.X, at.Z)) / ZevevadIzevePlayerController.StickStep;
+            var way = (target(at) - new Vector2(at.X, at.Z)) / PlayerBall.StickStep;
             app.TiltStick(way.Length() > 1 ? way.Normalized : way);
         }
     }
@@ -150,7 +142,7 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
         if (next.Walls is null)
             return new(at.X, HoldZ);
         var wall = next.Walls.OrderBy(x => MathF.Abs(x - at.X)).First();
-        return new(Math.Clamp(wall, -ZevevadIzevePlayerController.Across, ZevevadIzevePlayerController.Across), HoldZ);
+        return new(Math.Clamp(wall, -PlayerBall.Across, PlayerBall.Across), HoldZ);
     }
 
     /// <summary>Towards the ball that is nearest to getting past.</summary>
@@ -158,7 +150,7 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
     {
         var ball = Scenes
             .ActiveNodes()
-            .Where(node => node.Get<ZevevadIzeveEnemyBallController>() is not null && !node.IsDoomed)
+            .Where(node => node.Get<RollingBall>() is not null && !node.IsDoomed)
             .OrderBy(node => node.Position.Z)
             .FirstOrDefault();
         return ball is null ? new(at.X, HoldZ) : new(ball.Position.X, ball.Position.Z);
@@ -168,8 +160,8 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
     {
         var inset = Dodge3DArt.BallRadius + Room;
         return (
-            MathF.Max(offset + gap.Left + inset, -ZevevadIzevePlayerController.Across),
-            MathF.Min(offset + gap.Right - inset, ZevevadIzevePlayerController.Across)
+            MathF.Max(offset + gap.Left + inset, -PlayerBall.Across),
+            MathF.Min(offset + gap.Right - inset, PlayerBall.Across)
         );
     }
 
@@ -188,7 +180,7 @@ public sealed class Dodge3DPlay : Play<Dodge3D>
     private static IEnumerable<(float Z, (float From, float To)[] Ways, float[] Walls)> Rows() =>
         Scenes
             .ActiveNodes()
-            .Where(node => node.Get<ZevevadIzeveGlobalObjectMover>() is not null && !node.IsDoomed)
+            .Where(node => node.Get<ObjectMover>() is not null && !node.IsDoomed)
             .SelectMany(node =>
             {
                 var piece = MazePieces.All.First(piece => node.Name == "Maze" + piece.Name);

@@ -5,20 +5,20 @@ public sealed class Dodge3DTests
     [Fact]
     public void A_maze_wall_ends_the_escape_and_a_touched_enemy_ball_is_caught()
     {
-        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
-        var player = app.Find<ZevevadIzevePlayerController>().Node;
+        using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.EscapeMode, out var state);
+        var player = app.Find<PlayerBall>().Node;
         app.Wait(1);
         Assert.False(state.GameOver);
-        var piece = Scenes.ActiveNodes().First(node => node.Get<ZevevadIzeveGlobalObjectMover>() is not null);
-        var wall = piece.Children.First(child => child.Name == ZevevadIzevePlayerController.MazeChildName);
+        var piece = Scenes.ActiveNodes().First(node => node.Get<ObjectMover>() is not null);
+        var wall = piece.Children.First(child => child.Name == PlayerBall.MazeChildName);
         piece.Position += player.Position - wall.Position;
         app.Step(3);
         Assert.True(state.GameOver);
 
-        Reopen(app, DodgeLook.Garden.GameScene, ZevevadIzeveGameController.SurvivalMode, out state);
-        player = app.Find<ZevevadIzevePlayerController>().Node;
+        Reopen(app, DodgeLook.Garden.GameScene, Dodge3DController.SurvivalMode, out state);
+        player = app.Find<PlayerBall>().Node;
         app.Wait(0.5f);
-        var ball = Scenes.ActiveNodes().First(node => node.Name == ZevevadIzevePlayerController.EnemyBallName);
+        var ball = Scenes.ActiveNodes().First(node => node.Name == PlayerBall.EnemyBallName);
         ball.Position = player.Position + new Vector3(0.3f, 0, 0.3f);
         app.Step(3);
         Assert.False(ball.IsAlive);
@@ -38,7 +38,7 @@ public sealed class Dodge3DTests
     [InlineData(10, 34)]
     public void The_score_grows_each_frame_with_the_level(int level, int perFrame)
     {
-        using var app = Open(DodgeLook.Snow.GameScene, ZevevadIzeveGameController.SurvivalMode, out var state);
+        using var app = Open(DodgeLook.Snow.GameScene, Dodge3DController.SurvivalMode, out var state);
         state.CurrentLevel = level;
         var before = state.PlayerScore;
         app.Step();
@@ -48,14 +48,14 @@ public sealed class Dodge3DTests
     [Fact]
     public void Levels_rise_every_25_s_of_play_and_a_pause_stops_their_clock()
     {
-        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
-        var controller = app.Find<ZevevadIzeveGameController>();
+        using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.EscapeMode, out var state);
+        var controller = app.Find<Dodge3DController>();
         Shield(app);
         app.Wait(10);
         controller.PauseGame();
         app.Wait(30);
         Assert.Equal(1, state.CurrentLevel);
-        controller.UnPauseGame();
+        controller.ResumeGame();
         app.Wait(15.5f);
         Assert.Equal((2, 1.8f, 1.82f), (state.CurrentLevel, state.MoveSpeed, state.CloneInterval), Close);
         app.Wait(75);
@@ -68,12 +68,12 @@ public sealed class Dodge3DTests
     [Fact]
     public void A_pause_during_a_maze_wait_makes_the_next_wait_twice_as_long_once()
     {
-        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
-        var controller = app.Find<ZevevadIzeveGameController>();
+        using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.EscapeMode, out var state);
+        var controller = app.Find<Dodge3DController>();
         Shield(app);
         app.Wait(0.5f);
         controller.PauseGame();
-        controller.UnPauseGame();
+        controller.ResumeGame();
         Assert.True(controller.PauseOnce);
         var pieces = new List<float>();
         for (var frame = 0; frame < 9 * 60; frame++)
@@ -87,47 +87,46 @@ public sealed class Dodge3DTests
         Assert.Equal([2, 6, 8], pieces.Select(at => MathF.Round(at)));
         Assert.False(controller.PauseOnce);
 
-        static int Pieces() =>
-            Scenes.ActiveNodes().Count(node => node.Get<ZevevadIzeveGlobalObjectMover>() is not null);
+        static int Pieces() => Scenes.ActiveNodes().Count(node => node.Get<ObjectMover>() is not null);
     }
 
     [Fact]
     public void In_the_survival_a_ball_that_gets_past_ends_the_game_however_far_from_the_player()
     {
-        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.SurvivalMode, out var state);
+        using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.SurvivalMode, out var state);
         Shield(app);
         app.Wait(0.2f);
-        var ball = Scenes.ActiveNodes().First(node => node.Name == ZevevadIzevePlayerController.EnemyBallName);
-        Assert.Equal(ZevevadIzeveGameController.StartZ, ball.Position.Z, 0.5f);
-        Assert.InRange(ball.Get<ZevevadIzeveEnemyBallController>()!.speed, 0.6f, 2);
+        var ball = Scenes.ActiveNodes().First(node => node.Name == PlayerBall.EnemyBallName);
+        Assert.Equal(Dodge3DController.StartZ, ball.Position.Z, 0.5f);
+        Assert.InRange(ball.Get<RollingBall>()!.Speed, 0.6f, 2);
         ball.Position = new(4, ball.Position.Y, -6.45f);
         app.Step(10);
         Assert.True(state.GameOver);
         Assert.False(ball.IsAlive);
         app.WaitForText("游戏结束");
-        Assert.True(app.Shows(ZevevadIzeveGameController.BestPrefix + state.PlayerScore));
+        Assert.True(app.Shows(Dodge3DController.BestPrefix + state.PlayerScore));
         Assert.Equal(state.PlayerScore, Prefs.GetInt("ZevevadIzeveLastScore"));
     }
 
     [Fact]
     public void The_best_score_stays_when_a_game_scores_less_and_pausing_after_the_end_does_nothing()
     {
-        using var app = Open(DodgeLook.Snow.GameScene, ZevevadIzeveGameController.SurvivalMode, out var state);
+        using var app = Open(DodgeLook.Snow.GameScene, Dodge3DController.SurvivalMode, out var state);
         Prefs.SetInt("VavadoRududovBestScore", 100000);
         state.GameOver = true;
         app.WaitForText("游戏结束");
-        Assert.True(app.Shows(ZevevadIzeveGameController.BestPrefix + 100000));
+        Assert.True(app.Shows(Dodge3DController.BestPrefix + 100000));
         Assert.Equal(state.PlayerScore, Prefs.GetInt("VavadoRududovLastScore"));
         app.Tap(Key.P);
         Assert.False(state.IsPaused);
-        Assert.Equal(ZevevadIzeveGameController.Page.PLAY, app.Find<ZevevadIzeveGameController>().currentPage);
+        Assert.Equal(Dodge3DController.Page.PLAY, app.Find<Dodge3DController>().CurrentPage);
     }
 
     [Fact]
     public void Resuming_keeps_the_sound_off_when_the_switch_is_off()
     {
-        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.EscapeMode, out var state);
-        var controller = app.Find<ZevevadIzeveGameController>();
+        using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.EscapeMode, out var state);
+        var controller = app.Find<Dodge3DController>();
         app.Tap(Key.P);
         Assert.True(state.IsPaused);
         Assert.Equal(0, Audio.Volume);
@@ -137,28 +136,28 @@ public sealed class Dodge3DTests
         Assert.False(state.IsPaused);
         Assert.Equal(0, Audio.Volume);
         app.OpenDirectly(DodgeLook.Garden.GameScene);
-        Assert.False(app.Find<ZevevadIzeveGameController>().ToggleMusic.IsOn);
+        Assert.False(app.Find<Dodge3DController>().ToggleMusic.IsOn);
         Assert.Equal(0, Audio.Volume);
     }
 
     [Fact]
     public void A_headset_scene_draws_its_mode_at_every_load_and_starts_itself_again_after_two_seconds()
     {
-        using var app = Open(DodgeLook.Space.VrScene, ZevevadIzeveGameController.EscapeMode, out var state);
+        using var app = Open(DodgeLook.Space.VrScene, Dodge3DController.EscapeMode, out var state);
         var modes = new HashSet<int>();
         for (var load = 0; load < 12 && modes.Count < 2; load++)
         {
-            modes.Add(ZevevadIzeveState.Current.GameMode);
+            modes.Add(Dodge3DState.Current.GameMode);
             app.OpenDirectly(DodgeLook.Space.VrScene);
         }
         Assert.Equal([0, 1], modes.Order());
         // Not the red/green scene: the player keeps its own colour.
         Assert.Equal(Color.White, PlayerColour(app));
-        state = ZevevadIzeveState.Current;
+        state = Dodge3DState.Current;
         state.GameOver = true;
         app.Wait(1.5f);
-        Assert.Same(state, ZevevadIzeveState.Current);
-        app.WaitUntil(() => ZevevadIzeveState.Current != state, 2);
+        Assert.Same(state, Dodge3DState.Current);
+        app.WaitUntil(() => Dodge3DState.Current != state, 2);
         Assert.Equal(DodgeLook.Space.VrScene, Scenes.Active.Name);
         // R starts the headset scene again too, rather than the look's flat game scene.
         app.Tap(Key.R).Wait(0.2f);
@@ -169,8 +168,8 @@ public sealed class Dodge3DTests
     public void In_a_headset_each_eye_shows_the_whole_score_clear_of_the_ball_and_the_timer()
     {
         const float r = Dodge3DArt.BallRadius;
-        var (across, y) = (ZevevadIzevePlayerController.Across + r, ZevevadIzevePlayerController.Height);
-        var (near, far) = (ZevevadIzevePlayerController.NearestZ - r, ZevevadIzevePlayerController.FurthestZ + r);
+        var (across, y) = (PlayerBall.Across + r, PlayerBall.Height);
+        var (near, far) = (PlayerBall.NearestZ - r, PlayerBall.FurthestZ + r);
         Vector3[] reach =
         [
             .. from x in new[] { -across, across }
@@ -187,7 +186,7 @@ public sealed class Dodge3DTests
             app.WaitUntil(() => rig.IsReady);
             Shield(app);
             // A long score, as a long game makes.
-            ZevevadIzeveState.Current.PlayerScore = 9_999_000;
+            Dodge3DState.Current.PlayerScore = 9_999_000;
             app.Step();
             var score = app.FindAll<Label>()
                 .Single(label => label.Text.StartsWith("9999", StringComparison.Ordinal))
@@ -219,7 +218,7 @@ public sealed class Dodge3DTests
     [Fact]
     public void The_red_green_scene_draws_its_player_red_or_green_by_even_chance()
     {
-        using var app = Open(DodgeLook.Space.GameScene, ZevevadIzeveGameController.EscapeMode, out _);
+        using var app = Open(DodgeLook.Space.GameScene, Dodge3DController.EscapeMode, out _);
         var colours = new HashSet<Color>();
         for (var load = 0; load < 12 && colours.Count < 2; load++)
         {
@@ -233,20 +232,16 @@ public sealed class Dodge3DTests
     [Fact]
     public void The_ball_follows_a_point_above_the_pointer_and_the_stick_and_stays_in_its_box()
     {
-        using var app = Open(DodgeLook.Garden.GameScene, ZevevadIzeveGameController.SurvivalMode, out _);
+        using var app = Open(DodgeLook.Garden.GameScene, Dodge3DController.SurvivalMode, out _);
         Shield(app);
-        var player = app.Find<ZevevadIzevePlayerController>();
-        var target = new Vector3(2, ZevevadIzevePlayerController.Height, -1);
-        app.MoveTo(app.ToScreen(target) - new Vector2(0, player.fingerOffset)).Wait(1);
+        var player = app.Find<PlayerBall>();
+        var target = new Vector3(2, PlayerBall.Height, -1);
+        app.MoveTo(app.ToScreen(target) - new Vector2(0, player.FingerOffset)).Wait(1);
         Assert.Equal(target, player.Node.Position, Near);
         app.MoveTo(new(Display.Width / 2, Display.Height - 10)).Wait(1);
-        Assert.Equal(ZevevadIzevePlayerController.FurthestZ, player.Node.Position.Z, 3);
+        Assert.Equal(PlayerBall.FurthestZ, player.Node.Position.Z, 3);
         app.MoveTo(new(Display.Visible.Max.X - 1, Display.Visible.Min.Y + 1)).Wait(1);
-        Assert.Equal(
-            new Vector3(ZevevadIzevePlayerController.Across, 0.5f, ZevevadIzevePlayerController.NearestZ),
-            player.Node.Position,
-            Near
-        );
+        Assert.Equal(new Vector3(PlayerBall.Across, 0.5f, PlayerBall.NearestZ), player.Node.Position, Near);
 
         GameStatic.InputModel = InputModel.Gamepad;
         app.ConnectGamepad();
@@ -254,7 +249,7 @@ public sealed class Dodge3DTests
         app.TiltStick(new(-1, 1)).Step(9);
         Assert.Equal(from + new Vector3(-1, 0, 1), player.Node.Position, Near);
         app.Step(120);
-        Assert.Equal(-ZevevadIzevePlayerController.Across, player.Node.Position.X, 3);
+        Assert.Equal(-PlayerBall.Across, player.Node.Position.X, 3);
     }
 
     [Fact]
@@ -262,14 +257,14 @@ public sealed class Dodge3DTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(DodgeLook.Snow.MenuScene);
-        var menu = app.Find<ZevevadIzeveMenuManager>();
+        var menu = app.Find<Dodge3DMenu>();
         menu.ClickOnSurvivalButton();
         menu.ClickOnEscapeButton();
-        Assert.Equal(ZevevadIzeveGameController.SurvivalMode, Prefs.GetInt(ZevevadIzeveGameController.GameModeKey));
+        Assert.Equal(Dodge3DController.SurvivalMode, Prefs.GetInt(Dodge3DController.GameModeKey));
         app.Wait(0.4f);
         Assert.Equal(DodgeLook.Snow.MenuScene, Scenes.Active.Name);
         app.WaitForScene(DodgeLook.Snow.GameScene);
-        Assert.Equal(ZevevadIzeveGameController.SurvivalMode, ZevevadIzeveState.Current.GameMode);
+        Assert.Equal(Dodge3DController.SurvivalMode, Dodge3DState.Current.GameMode);
         app.Tap(Key.R).Wait(0.2f);
         Assert.Equal(DodgeLook.Snow.GameScene, Scenes.Active.Name);
     }
@@ -284,7 +279,7 @@ public sealed class Dodge3DTests
         const float pointerSpeed = 10;
         for (var level = 1; level <= 7; level++)
             Assert.Empty(MazeCheck.Blocked(pointerSpeed, level));
-        Assert.NotEmpty(MazeCheck.Blocked(pointerSpeed, ZevevadIzeveGameController.TopLevel));
+        Assert.NotEmpty(MazeCheck.Blocked(pointerSpeed, Dodge3DController.TopLevel));
     }
 
     [Fact]
@@ -296,11 +291,7 @@ public sealed class Dodge3DTests
             var walls = MazePieces.Walls(row).ToArray();
             Assert.Equal(2 * MazePieces.WallReach, walls.Sum(wall => wall.Width) + row.Gaps.Sum(gap => gap.Width), 3);
             foreach (var gap in row.Gaps)
-                Assert.InRange(
-                    MathF.Abs(gap.Centre) + ZevevadIzeveGameController.MazeSpread,
-                    0,
-                    ZevevadIzevePlayerController.Across
-                );
+                Assert.InRange(MathF.Abs(gap.Centre) + Dodge3DController.MazeSpread, 0, PlayerBall.Across);
         }
     }
 
@@ -313,11 +304,10 @@ public sealed class Dodge3DTests
     );
 
     /// <summary>Keeps the ball out of the way of what comes, so that only what a test does touches it.</summary>
-    private static void Shield(TestApp app) =>
-        app.Find<ZevevadIzevePlayerController>().Node.Get<Collider>()!.Enabled = false;
+    private static void Shield(TestApp app) => app.Find<PlayerBall>().Node.Get<Collider>()!.Enabled = false;
 
     private static Color PlayerColour(TestApp app) =>
-        app.Find<ZevevadIzevePlayerController>().Node.Children.First().Get<MeshRenderer>()!.Material.Color;
+        app.Find<PlayerBall>().Node.Children.First().Get<MeshRenderer>()!.Material.Color;
 
     private static TestApp Reopened(TestApp app, string scene)
     {
@@ -325,7 +315,7 @@ public sealed class Dodge3DTests
         return app;
     }
 
-    private static TestApp Open(string scene, int mode, out ZevevadIzeveState state)
+    private static TestApp Open(string scene, int mode, out Dodge3DState state)
     {
         var app = new TestApp();
         app.Arrive();
@@ -333,10 +323,10 @@ public sealed class Dodge3DTests
         return app;
     }
 
-    private static void Reopen(TestApp app, string scene, int mode, out ZevevadIzeveState state)
+    private static void Reopen(TestApp app, string scene, int mode, out Dodge3DState state)
     {
-        Prefs.SetInt(ZevevadIzeveGameController.GameModeKey, mode);
+        Prefs.SetInt(Dodge3DController.GameModeKey, mode);
         app.OpenDirectly(scene);
-        state = ZevevadIzeveState.Current;
+        state = Dodge3DState.Current;
     }
 }

@@ -15,18 +15,17 @@ internal static class MazeCheck
     /// <summary>Piece origins apart and speed towards the ball at a level: its spacing, met at the next level's speed.</summary>
     public static (float Spacing, float Speed) Level(int level)
     {
-        var (speed, interval) = (ZevevadIzeveState.FirstMoveSpeed, ZevevadIzeveState.FirstCloneInterval);
+        var (speed, interval) = (Dodge3DState.FirstMoveSpeed, Dodge3DState.FirstCloneInterval);
         for (var step = 1; step < level; step++)
         {
-            speed += ZevevadIzeveGameController.MoveSpeedStep;
+            speed += Dodge3DController.MoveSpeedStep;
             interval = MathF.Max(
-                interval - ZevevadIzeveGameController.CloneIntervalStep,
-                ZevevadIzeveGameController.ShortestCloneInterval
+                interval - Dodge3DController.CloneIntervalStep,
+                Dodge3DController.ShortestCloneInterval
             );
         }
-        var mover = new ZevevadIzeveGlobalObjectMover().speed;
-        var next =
-            level < ZevevadIzeveGameController.TopLevel ? speed + ZevevadIzeveGameController.MoveSpeedStep : speed;
+        var mover = new ObjectMover().Speed;
+        var next = level < Dodge3DController.TopLevel ? speed + Dodge3DController.MoveSpeedStep : speed;
         return (interval * speed * mover, next * mover);
     }
 
@@ -66,8 +65,8 @@ internal static class MazeCheck
     private static IEnumerable<float> Offsets()
     {
         for (
-            var offset = -ZevevadIzeveGameController.MazeSpread;
-            offset <= ZevevadIzeveGameController.MazeSpread + 1e-3f;
+            var offset = -Dodge3DController.MazeSpread;
+            offset <= Dodge3DController.MazeSpread + 1e-3f;
             offset += OffsetStep
         )
             yield return offset;
@@ -79,8 +78,8 @@ internal static class MazeCheck
             .. row
                 .Gaps.Select(gap =>
                     (
-                        From: MathF.Max(gap.Left + offset + Radius + Clearance, -ZevevadIzevePlayerController.Across),
-                        To: MathF.Min(gap.Right + offset - Radius - Clearance, ZevevadIzevePlayerController.Across)
+                        From: MathF.Max(gap.Left + offset + Radius + Clearance, -PlayerBall.Across),
+                        To: MathF.Min(gap.Right + offset - Radius - Clearance, PlayerBall.Across)
                     )
                 )
                 .Where(span => span.From <= span.To),

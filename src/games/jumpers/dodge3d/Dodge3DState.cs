@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.Dodge3D;
 
 /// <summary>The play state that every part of a game scene reads; made afresh with each scene.</summary>
-public sealed class ZevevadIzeveState
+public sealed class Dodge3DState
 {
     public const float FirstMoveSpeed = 1.2f;
     public const float FirstCloneInterval = 2;
@@ -24,5 +24,5 @@ public sealed class ZevevadIzeveState
 
     public bool IsRunning => !GameOver && !IsPaused;
 
-    public static ZevevadIzeveState Current => Scenes.Active.Get<ZevevadIzeveState>();
+    public static Dodge3DState Current => Scenes.Active.Get<Dodge3DState>();
 }

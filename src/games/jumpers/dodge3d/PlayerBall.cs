@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.Dodge3D;
 /// The player's ball: it follows the pointer, a little above it, or the left stick with a gamepad; it scores every frame
 /// and meets the maze walls and the enemy balls.
 /// </summary>
-public sealed class ZevevadIzevePlayerController(Body3D body, Label scoreTextDynamic) : Component
+public sealed class PlayerBall(Body3D body, Label scoreTextDynamic) : Component
 {
     public const string MazeChildName = "MazeChild";
     public const string EnemyBallName = "EnemyBall";
@@ -20,16 +20,16 @@ public sealed class ZevevadIzevePlayerController(Body3D body, Label scoreTextDyn
     public const float PointerDepth = 10;
     private const int FrameRate = 60;
 
-    public float followSpeedDelay { get; init; } = 0.1f;
-    public int fingerOffset { get; init; } = 100;
-    public float xVelocity => _xVelocity;
-    public float zVelocity => _zVelocity;
-    public Vector3 screenToWorldVector { get; private set; }
+    public float FollowSpeedDelay { get; init; } = 0.1f;
+    public int FingerOffset { get; init; } = 100;
+    public float XVelocity => _xVelocity;
+    public float ZVelocity => _zVelocity;
+    public Vector3 ScreenToWorldVector { get; private set; }
 
     private float _xVelocity;
     private float _zVelocity;
 
-    private static ZevevadIzeveState State => ZevevadIzeveState.Current;
+    private static Dodge3DState State => Dodge3DState.Current;
 
     protected override void OnCreate()
     {
@@ -64,13 +64,13 @@ public sealed class ZevevadIzevePlayerController(Body3D body, Label scoreTextDyn
             return;
         }
         // A desktop build: the mouse counts without a press, as it does where the platform has one.
-        var pointer = Input.PointerPosition + new Vector2(0, fingerOffset);
-        screenToWorldVector = Camera.Main.ScreenToWorld(pointer, PointerDepth);
+        var pointer = Input.PointerPosition + new Vector2(0, FingerOffset);
+        ScreenToWorldVector = Camera.Main.ScreenToWorld(pointer, PointerDepth);
         var at = Node.Position;
         Node.Position = new(
-            Maths.SmoothDamp(at.X, screenToWorldVector.X, ref _xVelocity, followSpeedDelay, Time.DeltaTime),
+            Maths.SmoothDamp(at.X, ScreenToWorldVector.X, ref _xVelocity, FollowSpeedDelay, Time.DeltaTime),
             at.Y,
-            Maths.SmoothDamp(at.Z, screenToWorldVector.Z, ref _zVelocity, followSpeedDelay, Time.DeltaTime)
+            Maths.SmoothDamp(at.Z, ScreenToWorldVector.Z, ref _zVelocity, FollowSpeedDelay, Time.DeltaTime)
         );
     }
 

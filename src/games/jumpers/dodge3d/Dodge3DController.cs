@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.Dodge3D;
 /// Runs a game: places maze pieces or enemy balls at the far end on their clocks, raises the level every 25 s of play,
 /// keeps the scores and the sound switch, and answers the pause, restart and menu controls.
 /// </summary>
-public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup setup) : Component
+public sealed class Dodge3DController(Dodge3DController.Setup setup) : Component
 {
     public const string GameModeKey = "ZevevadIzeveGameMode";
     public const string LastScoreSuffix = "LastScore";
@@ -29,12 +29,12 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
     private bool _isFirstEnable = true;
 
     /// <summary>What the scene gives the controller.</summary>
-    /// <param name="PausePlane">Null where the scene has no pause panel, as in a headset.</param>
+    /// <param name="PausePanel">Null where the scene has no pause panel, as in a headset.</param>
     public sealed record Setup(
         IReadOnlyList<Func<Node>> Maze,
         IReadOnlyList<Func<Node>> EnemyBall,
-        Dialog GameOverPlane,
-        Dialog? PausePlane,
+        Dialog GameOverPanel,
+        Dialog? PausePanel,
         Node Player,
         MeshRenderer PlayerLook,
         Label ScoreText,
@@ -42,7 +42,7 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
         Toggle ToggleMusic,
         SoundSource Source,
         AudioClip LevelAdvanceSfx,
-        AudioClip GameoverSfx
+        AudioClip GameOverSfx
     );
 
     /// <summary>The page shown.</summary>
@@ -52,37 +52,37 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
         PAUSE = 1,
     }
 
-    public float levelJump { get; init; } = 25;
-    public float levelStartTime { get; private set; }
-    public float levelPassedTime { get; private set; }
-    public Vector3 startPoint { get; private set; }
-    public bool gameOverFlag { get; private set; }
-    public bool createMaze { get; private set; }
-    public bool createEnemyBall { get; private set; }
+    public float LevelJump { get; init; } = 25;
+    public float LevelStartTime { get; private set; }
+    public float LevelPassedTime { get; private set; }
+    public Vector3 StartPoint { get; private set; }
+    public bool IsOver { get; private set; }
+    public bool CreatesMaze { get; private set; }
+    public bool CreatesBalls { get; private set; }
     public bool PauseOnce { get; private set; }
-    public Page currentPage { get; set; }
+    public Page CurrentPage { get; set; }
     public Toggle ToggleMusic => setup.ToggleMusic;
 
     /// <summary>The start of the scene's settings keys: its look's word.</summary>
     public static string Prefix => DodgeLook.Of(Scenes.Active.Name).Word;
 
-    private static ZevevadIzeveState State => ZevevadIzeveState.Current;
+    private static Dodge3DState State => Dodge3DState.Current;
 
     protected override void OnCreate()
     {
         var state = State;
         state.IsPaused = false;
         PauseOnce = false;
-        setup.PausePlane?.Close();
-        setup.GameOverPlane.Close();
-        createMaze = createEnemyBall = true;
+        setup.PausePanel?.Close();
+        setup.GameOverPanel.Close();
+        CreatesMaze = CreatesBalls = true;
         state.CurrentLevel = 1;
-        levelPassedTime = levelStartTime = 0;
+        LevelPassedTime = LevelStartTime = 0;
         state.GameOver = false;
-        state.MoveSpeed = ZevevadIzeveState.FirstMoveSpeed;
-        state.CloneInterval = ZevevadIzeveState.FirstCloneInterval;
+        state.MoveSpeed = Dodge3DState.FirstMoveSpeed;
+        state.CloneInterval = Dodge3DState.FirstCloneInterval;
         state.PauseTime = 0;
-        gameOverFlag = false;
+        IsOver = false;
         SetAudio();
     }
 
@@ -104,22 +104,22 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
         Shortcuts();
         if (state.GameOver)
         {
-            if (!gameOverFlag)
+            if (!IsOver)
             {
-                gameOverFlag = true;
-                playSfx(setup.GameoverSfx);
-                processGameover();
+                IsOver = true;
+                PlaySfx(setup.GameOverSfx);
+                ProcessGameOver();
             }
             return;
         }
         if (!state.IsPaused)
         {
-            if (state.GameMode == SurvivalMode && createEnemyBall)
-                cloneEnemyBall();
-            else if (state.GameMode == EscapeMode && createMaze)
-                cloneMaze();
+            if (state.GameMode == SurvivalMode && CreatesBalls)
+                CloneBall();
+            else if (state.GameMode == EscapeMode && CreatesMaze)
+                CloneMaze();
         }
-        modifyLevelDifficulty();
+        ModifyLevelDifficulty();
     }
 
     /// <summary>P or a released Escape pauses and resumes; R starts again.</summary>
@@ -129,40 +129,40 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
         Input.TakeBack();
         if (Input.KeyDown(Key.P) || Input.KeyUp(Key.Escape))
         {
-            if (currentPage == Page.PAUSE)
-                UnPauseGame();
-            else if (currentPage == Page.PLAY)
+            if (CurrentPage == Page.PAUSE)
+                ResumeGame();
+            else if (CurrentPage == Page.PLAY)
                 PauseGame();
             else
-                currentPage = Page.PLAY;
+                CurrentPage = Page.PLAY;
         }
         if (Input.KeyDown(Key.R))
             ClickOnRestartButton();
     }
 
-    public void modifyLevelDifficulty()
+    public void ModifyLevelDifficulty()
     {
         var state = State;
-        levelPassedTime = Time.SinceSceneLoad - state.PauseTime;
-        if (levelPassedTime <= levelStartTime + levelJump || state.CurrentLevel >= TopLevel)
+        LevelPassedTime = Time.SinceSceneLoad - state.PauseTime;
+        if (LevelPassedTime <= LevelStartTime + LevelJump || state.CurrentLevel >= TopLevel)
             return;
         state.CurrentLevel++;
-        playSfx(setup.LevelAdvanceSfx);
+        PlaySfx(setup.LevelAdvanceSfx);
         state.MoveSpeed += MoveSpeedStep;
         state.CloneInterval = MathF.Max(state.CloneInterval - CloneIntervalStep, ShortestCloneInterval);
-        levelStartTime += levelJump;
+        LevelStartTime += LevelJump;
     }
 
-    public void cloneMaze()
+    public void CloneMaze()
     {
-        createMaze = false;
-        Run(reactiveMazeCreation());
-        startPoint = new(Rng.Range(-MazeSpread, MazeSpread), ZevevadIzevePlayerController.Height, StartZ);
+        CreatesMaze = false;
+        Run(ReactivateMazeCreation());
+        StartPoint = new(Rng.Range(-MazeSpread, MazeSpread), PlayerBall.Height, StartZ);
         var piece = Node.Build(Rng.Pick(setup.Maze));
-        piece.Position = startPoint;
+        piece.Position = StartPoint;
     }
 
-    public IEnumerable<Wait> reactiveMazeCreation()
+    public IEnumerable<Wait> ReactivateMazeCreation()
     {
         if (PauseOnce)
         {
@@ -170,43 +170,43 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
             PauseOnce = false;
         }
         yield return Wait.Seconds(State.CloneInterval);
-        createMaze = true;
+        CreatesMaze = true;
     }
 
-    public void cloneEnemyBall()
+    public void CloneBall()
     {
-        createEnemyBall = false;
-        startPoint = new(Rng.Range(-EnemyBallSpread, EnemyBallSpread), ZevevadIzevePlayerController.Height, StartZ);
+        CreatesBalls = false;
+        StartPoint = new(Rng.Range(-EnemyBallSpread, EnemyBallSpread), PlayerBall.Height, StartZ);
         var ball = Node.Build(Rng.Pick(setup.EnemyBall));
-        (ball.Position, ball.Rotation) = (startPoint, Quaternion.Euler(0, EnemyBallTurn, 0));
-        ball.Name = ZevevadIzevePlayerController.EnemyBallName;
+        (ball.Position, ball.Rotation) = (StartPoint, Quaternion.Euler(0, EnemyBallTurn, 0));
+        ball.Name = PlayerBall.EnemyBallName;
         var squash = Rng.Range(LeastSquash, MostSquash);
         ball.LocalScale += new Vector3(squash, 0, squash);
-        Run(reactiveEnemyBallCreation());
+        Run(ReactivateBallCreation());
     }
 
-    public IEnumerable<Wait> reactiveEnemyBallCreation()
+    public IEnumerable<Wait> ReactivateBallCreation()
     {
         yield return Wait.Seconds(EnemyBallInterval);
-        createEnemyBall = true;
+        CreatesBalls = true;
     }
 
-    public void processGameover()
+    public void ProcessGameOver()
     {
         DisplayEndScore();
-        setup.GameOverPlane.Open();
+        setup.GameOverPanel.Open();
         if (GameFlow.IsHandsFree)
             Run(RestartGame());
     }
 
     public void DisplayEndScore()
     {
-        saveScore();
+        SaveScore();
         setup.ScoreText.Text = State.PlayerScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
         setup.BestScoreText.Text = BestPrefix + Prefs.GetInt(Prefix + BestScoreSuffix);
     }
 
-    public static void saveScore()
+    public static void SaveScore()
     {
         var score = State.PlayerScore;
         Prefs.SetInt(Prefix + LastScoreSuffix, score);
@@ -239,7 +239,7 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
         setup.PlayerLook.Material.Color = Rng.Chance(0.5f) ? Dodge3DArt.PickedRed : Dodge3DArt.PickedGreen;
 
     /// <summary>Gives the clip to the game's sound source, and starts it unless it is playing already.</summary>
-    public void playSfx(AudioClip clip)
+    public void PlaySfx(AudioClip clip)
     {
         setup.Source.Clip = clip;
         if (!setup.Source.IsPlaying)
@@ -254,17 +254,17 @@ public sealed class ZevevadIzeveGameController(ZevevadIzeveGameController.Setup 
         state.IsPaused = true;
         PauseOnce = true;
         Audio.Volume = 0;
-        setup.PausePlane?.Open();
-        currentPage = Page.PAUSE;
+        setup.PausePanel?.Open();
+        CurrentPage = Page.PAUSE;
     }
 
     /// <summary>Resuming gives back the sound that the switch sets, rather than sound whatever the switch says.</summary>
-    public void UnPauseGame()
+    public void ResumeGame()
     {
         State.IsPaused = false;
         Audio.Volume = setup.ToggleMusic.IsOn ? 1 : 0;
-        setup.PausePlane?.Close();
-        currentPage = Page.PLAY;
+        setup.PausePanel?.Close();
+        CurrentPage = Page.PLAY;
     }
 
     /// <summary>A headset scene starts itself again; any other opens its look's game scene.</summary>
