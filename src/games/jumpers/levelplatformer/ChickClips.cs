@@ -28,7 +28,7 @@ internal static class ChickClips
                 .Frames<Sprite>(Show, [standing])
                 .Angles(figure, (0, Vector3.Zero), (0.3f, Vector3.Zero))
                 .Scale(figure, (0, new(0.85f, 1.18f, 1)), (0.3f, Vector3.One)),
-            new AnimationClip("Die", ZedezurAzeraruvPlayerHealth.RespawnDelay)
+            new AnimationClip("Die", PlayerHealth.RespawnDelay)
                 .Frames<Sprite>(Show, [hurt])
                 .Angles(
                     figure,

@@ -7,6 +7,6 @@ internal sealed record LevelPlatformerParts(
     Sprite CollectedStar,
     Sprite UncollectedStar,
     Dialog WinPanel,
-    ZedezurAzeraruvPlayerMovement Movement,
+    PlayerMovement Movement,
     Func<int, List<Image>> StarSlots
 );

@@ -65,7 +65,7 @@ internal static class LevelPlatformerScene
         var game = scene
             .Add("GameManager")
             .Add(
-                new ZedezurAzeraruvGameManager(
+                new PlatformerGame(
                     player,
                     sprite,
                     health,
@@ -86,20 +86,33 @@ internal static class LevelPlatformerScene
                 Ui.Button("下一关", game.NextLevel, Icons.Play, Theme.Orange).Named("Next")
             )
         );
-        camera.Node.Add(new ZedezurAzeraruvCameraFollow(player) { offset = CameraOffset });
+        camera.Node.Add(new ChickCamera(player) { Offset = CameraOffset });
 
+        Panels(game, levels.Count, Ui.Row(home, restart, HealthBar(fill, grey)), slotRow, (left, right, jump));
+        GamePanels.SoundButtons(LevelPlatformerArt.Click);
+    }
+
+    /// <summary>The panel in play, the level chooser and the start menu, which the game opens and closes.</summary>
+    private static void Panels(
+        PlatformerGame game,
+        int levelCount,
+        RowLayout topLeft,
+        RowLayout slotRow,
+        (PushButton Left, PushButton Right, PushButton Jump) arrows
+    )
+    {
         var gamePanel = GamePanels.Canvas(
-            Ui.Row(home, restart, HealthBar(fill, grey)).Anchored(Anchor.TopLeft, Margin, -Margin),
+            topLeft.Anchored(Anchor.TopLeft, Margin, -Margin),
             slotRow.Anchored(Anchor.Top, 0, -Margin),
-            Ui.Row(Theme.Gap * 2, left, right).Anchored(Anchor.BottomLeft, Margin * 2, Margin * 2),
-            jump.Anchored(Anchor.BottomRight, -Margin * 2, Margin * 2)
+            Ui.Row(Theme.Gap * 2, arrows.Left, arrows.Right).Anchored(Anchor.BottomLeft, Margin * 2, Margin * 2),
+            arrows.Jump.Anchored(Anchor.BottomRight, -Margin * 2, Margin * 2)
         );
         gamePanel.Node.Active = false;
         game.GamePanel = gamePanel.Node;
-        game.ToggleMusic = GamePanels.SoundToggle(true, _ => game.AudioControll());
+        game.ToggleMusic = GamePanels.SoundToggle(true, _ => game.ToggleAudio());
         game.LevelPanel = GamePanels.Popup(
             "选择关卡",
-            Ui.Row(Enumerable.Range(0, levels.Count).Select(index => LevelButton(index, game)))
+            Ui.Row(Enumerable.Range(0, levelCount).Select(index => LevelButton(index, game)))
         );
         game.MainPanel = GamePanels.Start(
             game.StartGame,
@@ -110,7 +123,6 @@ internal static class LevelPlatformerScene
             game.LevelPanel.Close();
             game.MainPanel.Open();
         });
-        GamePanels.SoundButtons(LevelPlatformerArt.Click);
 
         void OpenLevels()
         {
@@ -119,7 +131,7 @@ internal static class LevelPlatformerScene
         }
     }
 
-    private static (Node, SpriteRenderer, ZedezurAzeraruvPlayerHealth, ZedezurAzeraruvPlayerMovement) Chick(
+    private static (Node, SpriteRenderer, PlayerHealth, PlayerMovement) Chick(
         Scene scene,
         Glasses glasses,
         Node fill,
@@ -143,10 +155,8 @@ internal static class LevelPlatformerScene
         var sprite = figure.Add(new SpriteRenderer(standing, PlayerOrder));
         var animator = figure.Add(ChickClips.Animator(figure, sprite, standing, hurt));
         var sounds = player.Add(new SoundSource());
-        var movement = player.Add(new ZedezurAzeraruvPlayerMovement(body, animator, groundCheck, left, right, jump));
-        var health = player.Add(
-            new ZedezurAzeraruvPlayerHealth(trigger, animator, sounds, fill.Get<Image>()!, movement)
-        );
+        var movement = player.Add(new PlayerMovement(body, animator, groundCheck, left, right, jump));
+        var health = player.Add(new PlayerHealth(trigger, animator, sounds, fill.Get<Image>()!, movement));
         player.Active = false;
         return (player, sprite, health, movement);
     }
@@ -172,7 +182,7 @@ internal static class LevelPlatformerScene
         return slots;
     }
 
-    private static Node LevelButton(int index, ZedezurAzeraruvGameManager game)
+    private static Node LevelButton(int index, PlatformerGame game)
     {
         var open = Ui.Column(
                 Ui.Label($"第{index + 1}关", Theme.BodyText),
@@ -190,7 +200,7 @@ internal static class LevelPlatformerScene
         var button = Ui.Tappable(face, () => game.LoadLevel(index));
         button.Interactable = false;
         open.Node.Active = false;
-        face.Node.Add(new ZedezurAzeraruvButtonLevel(button));
+        face.Node.Add(new LevelUnlock(button));
         return face.Node;
     }
 

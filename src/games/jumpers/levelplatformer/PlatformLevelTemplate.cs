@@ -48,15 +48,7 @@ internal sealed class PlatformLevelTemplate(PlatformLevel level, LevelPlatformer
                 Decor(root, at, isBush);
 
         var slots = parts.StarSlots(level.Stars.Count);
-        root.Add(
-            new ZedezurAzeraruvStarManager(
-                parts.CollectedStar,
-                parts.UncollectedStar,
-                slots,
-                parts.WinPanel,
-                parts.Movement
-            )
-        );
+        root.Add(new StarManager(parts.CollectedStar, parts.UncollectedStar, slots, parts.WinPanel, parts.Movement));
         return root;
     }
 
@@ -90,7 +82,7 @@ internal sealed class PlatformLevelTemplate(PlatformLevel level, LevelPlatformer
             new SpriteRenderer(Tinted(LevelPlatformerArt.Bug, grey).WithWidth(BugSize), ThingOrder) { FlipX = true }
         );
         picture.TweenAngle(8, 0.25f).Eased(Ease.InOutSine).Looped(-1, LoopStyle.Yoyo);
-        bug.Add(new ZedezurAzeraruvEnemyPatrol(leftPoint, rightPoint));
+        bug.Add(new EnemyPatrol(leftPoint, rightPoint));
     }
 
     private static void Decor(Node root, Vector2 at, bool isBush)

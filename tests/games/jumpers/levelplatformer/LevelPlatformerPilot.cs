@@ -21,17 +21,17 @@ internal sealed class LevelPlatformerPilot(TestApp app)
     /// <summary>Plays until every star is caught; true when the level was won in time.</summary>
     public bool Play(float seconds = 240)
     {
-        var game = app.Find<ZedezurAzeraruvGameManager>();
-        var movement = app.Find<ZedezurAzeraruvPlayerMovement>();
-        var health = app.Find<ZedezurAzeraruvPlayerHealth>();
-        var routes = RoutesOf(LevelPlatformerLevels.All[game.currentLevel]);
+        var game = app.Find<PlatformerGame>();
+        var movement = app.Find<PlayerMovement>();
+        var health = app.Find<PlayerHealth>();
+        var routes = RoutesOf(LevelPlatformerLevels.All[game.CurrentLevel]);
         var stars = game.Level!.Children.Where(node => node.Name == "Star").ToList();
         var frames = (int)(seconds * 60);
         for (var frame = 0; frame < frames; frame++)
         {
             if (stars.All(star => !star.Active))
                 return Let();
-            if (!movement.Enabled || health.isDead || !Settled(movement))
+            if (!movement.Enabled || health.IsDead || !Settled(movement))
             {
                 Let();
                 app.Step();
@@ -52,15 +52,11 @@ internal sealed class LevelPlatformerPilot(TestApp app)
         return Let() && false;
     }
 
-    private static bool Settled(ZedezurAzeraruvPlayerMovement movement) =>
-        movement.isGrounded && MathF.Abs(movement.Body.Velocity.Y) < 0.01f;
+    private static bool Settled(PlayerMovement movement) =>
+        movement.IsGrounded && MathF.Abs(movement.Body.Velocity.Y) < 0.01f;
 
     /// <summary>Carries out one move; gives the frames it took.</summary>
-    private int Make(
-        PlatformRoutes.Move move,
-        ZedezurAzeraruvPlayerMovement movement,
-        ZedezurAzeraruvPlayerHealth health
-    )
+    private int Make(PlatformRoutes.Move move, PlayerMovement movement, PlayerHealth health)
     {
         var frames = Align(move.Kind == PlatformRoutes.MoveKind.Walk ? move.To.Middle.X : move.From.Middle.X, movement);
         if (move.Kind == PlatformRoutes.MoveKind.Walk)
@@ -72,7 +68,7 @@ internal sealed class LevelPlatformerPilot(TestApp app)
         for (var frame = 0; frame < MoveSeconds * 60; frame++, frames++)
         {
             app.Step();
-            if (!movement.Enabled || health.isDead)
+            if (!movement.Enabled || health.IsDead)
                 break;
             var travelled = MathF.Abs(movement.Node.Position2D.X - start);
             if (
@@ -80,7 +76,7 @@ internal sealed class LevelPlatformerPilot(TestApp app)
                 && travelled >= (move.HoldSteps * PlatformRoutes.Step * PlatformRoutes.Speed) - 0.001f
             )
                 Let(null, move.Kind == PlatformRoutes.MoveKind.Jump);
-            airborne |= !movement.isGrounded;
+            airborne |= !movement.IsGrounded;
             if (airborne && Settled(movement))
                 break;
         }
@@ -89,7 +85,7 @@ internal sealed class LevelPlatformerPilot(TestApp app)
     }
 
     /// <summary>Walks until the chick's middle is within reach of the point, letting go early for the step still to come.</summary>
-    private int Align(float x, ZedezurAzeraruvPlayerMovement movement)
+    private int Align(float x, PlayerMovement movement)
     {
         var frames = 0;
         for (; frames < MoveSeconds * 60; frames++)

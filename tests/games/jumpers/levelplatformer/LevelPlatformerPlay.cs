@@ -18,12 +18,12 @@ public sealed class LevelPlatformerPlay : Play<LevelPlatformer>
         Assert.Equal(1, Prefs.GetInt(skin.UnlockLevelKey));
 
         app.Tap("Next").Wait(1.5f);
-        var game = app.Find<ZedezurAzeraruvGameManager>();
-        Assert.Equal(1, game.currentLevel);
+        var game = app.Find<PlatformerGame>();
+        Assert.Equal(1, game.CurrentLevel);
         new LevelPlatformerPilot(app).Play(seconds: 8);
         app.Shot("second");
         app.Tap("Restart").Wait(1);
-        Assert.Equal(0, ZedezurAzeraruvStarManager.Instance!.starsCollected);
+        Assert.Equal(0, StarManager.Instance!.StarsCollected);
         app.Tap("Home").WaitForText("开始游戏").Wait(0.5f);
     }
 }

@@ -4,13 +4,13 @@ namespace Lumora.Games.Jumpers.LevelPlatformer;
 public sealed class LevelPlatformerPlayerTests : IDisposable
 {
     private readonly TestApp _app = new();
-    private readonly ZedezurAzeraruvPlayerMovement _movement;
-    private readonly ZedezurAzeraruvPlayerHealth _health;
+    private readonly PlayerMovement _movement;
+    private readonly PlayerHealth _health;
 
     public LevelPlatformerPlayerTests()
     {
         _app.Arrive().OpenDirectly("ZedezurAzeraruv").Wait(0.3f).Tap("开始游戏").Wait(1);
-        (_movement, _health) = (_app.Find<ZedezurAzeraruvPlayerMovement>(), _app.Find<ZedezurAzeraruvPlayerHealth>());
+        (_movement, _health) = (_app.Find<PlayerMovement>(), _app.Find<PlayerHealth>());
     }
 
     public void Dispose() => _app.Dispose();
@@ -23,7 +23,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
         // The first ledge of the meadow: its right end is at x 23, six units up.
         Place(22.4f, 6.46f);
         _app.Hold(Key.Right);
-        _app.WaitUntil(() => !_movement.isGrounded, seconds: 2).Release(Key.Right);
+        _app.WaitUntil(() => !_movement.IsGrounded, seconds: 2).Release(Key.Right);
         _app.Wait(late - (1 / 60f)).Hold(Key.Space);
         Assert.Equal(jumps, _movement.Body.Velocity.Y > 5);
         _app.Release(Key.Space);
@@ -43,11 +43,11 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     public void An_on_screen_arrow_wins_over_the_keyboard()
     {
         _app.Hold(Key.Left).Press("Right").Step(3);
-        Assert.Equal(1, _movement.moveInput);
-        Assert.True(_movement.isFacingRight);
+        Assert.Equal(1, _movement.MoveInput);
+        Assert.True(_movement.IsFacingRight);
         _app.Release().Step(2);
-        Assert.Equal(-1, _movement.moveInput);
-        Assert.False(_movement.isFacingRight);
+        Assert.Equal(-1, _movement.MoveInput);
+        Assert.False(_movement.IsFacingRight);
         Assert.True(_movement.Node.LocalScale.X < 0);
         _app.Release(Key.Left);
     }
@@ -60,7 +60,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
         Place(15, 10.2f);
         _app.Wait(0.5f);
         Assert.Equal(10.15f, _movement.Node.Position.Y, 0.05f);
-        Assert.False(_movement.isGrounded);
+        Assert.False(_movement.IsGrounded);
 
         _app.Tap(Key.Space).Step();
         Assert.True(_movement.Body.Velocity.Y <= 0.01f);
@@ -71,9 +71,9 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     [InlineData("Checkpoint2", false)]
     public void Only_a_thing_named_exactly_checkpoint_stores_the_place(string name, bool stores)
     {
-        ZedezurAzeraruvPlayerHealth.ClearCheckpoint();
+        PlayerHealth.ClearCheckpoint();
         Touch(name);
-        Assert.Equal(stores, ZedezurAzeraruvPlayerHealth.HasCheckpoint());
+        Assert.Equal(stores, PlayerHealth.HasCheckpoint());
     }
 
     [Fact]
@@ -82,22 +82,22 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         Touch("Checkpoint");
-        var checkpoint = ZedezurAzeraruvPlayerHealth.GetCheckpoint();
+        var checkpoint = PlayerHealth.GetCheckpoint();
         Touch("Enemy");
         Touch("Enemy");
-        Assert.Equal(1, _health.currentHealth);
+        Assert.Equal(1, _health.CurrentHealth);
         Touch("Enemy");
-        Assert.True(_health.isDead);
+        Assert.True(_health.IsDead);
         Assert.False(_movement.Enabled);
 
         Touch("Enemy");
         Assert.Equal(4, heard.Count(clip => clip == LevelPlatformerArt.Damage));
-        Assert.Equal(0, _health.currentHealth);
+        Assert.Equal(0, _health.CurrentHealth);
 
-        _app.Wait(ZedezurAzeraruvPlayerHealth.RespawnDelay + 0.1f);
-        Assert.False(_health.isDead);
+        _app.Wait(PlayerHealth.RespawnDelay + 0.1f);
+        Assert.False(_health.IsDead);
         Assert.True(_movement.Enabled);
-        Assert.Equal(3, _health.currentHealth);
+        Assert.Equal(3, _health.CurrentHealth);
         Assert.Contains(LevelPlatformerArt.Respawn, heard);
         Assert.True(Vector2.Distance(checkpoint, _movement.Node.Position2D) < 0.3f);
     }
@@ -106,17 +106,17 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
     public void A_checkpoint_of_one_level_is_forgotten_when_a_level_starts()
     {
         Touch("Checkpoint");
-        Assert.True(ZedezurAzeraruvPlayerHealth.HasCheckpoint());
+        Assert.True(PlayerHealth.HasCheckpoint());
 
         _app.Tap("Restart").Wait(0.5f);
 
-        Assert.False(ZedezurAzeraruvPlayerHealth.HasCheckpoint());
+        Assert.False(PlayerHealth.HasCheckpoint());
     }
 
     [Fact]
     public void A_bug_walks_to_each_end_in_turn_and_faces_its_way()
     {
-        var bug = _app.FindAll<ZedezurAzeraruvEnemyPatrol>()[0];
+        var bug = _app.FindAll<EnemyPatrol>()[0];
         var (left, right) = (28.5f, 39.5f);
         var (lowest, highest) = (float.MaxValue, float.MinValue);
         for (var frame = 0; frame < 60 * 14; frame++)
@@ -124,7 +124,7 @@ public sealed class LevelPlatformerPlayerTests : IDisposable
             _app.Step();
             var x = bug.Node.Position.X;
             (lowest, highest) = (MathF.Min(lowest, x), MathF.Max(highest, x));
-            Assert.Equal(bug.movingRight ? 0.6f : -0.6f, bug.Node.LocalScale.X);
+            Assert.Equal(bug.MovingRight ? 0.6f : -0.6f, bug.Node.LocalScale.X);
         }
         Assert.InRange(lowest, left, left + 0.2f);
         Assert.InRange(highest, right - 0.2f, right);

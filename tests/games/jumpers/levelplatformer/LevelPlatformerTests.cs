@@ -13,8 +13,8 @@ public sealed class LevelPlatformerTests
     {
         using var app = Open(Plain, unlocked: 4);
         app.Tap("Levels").Wait(0.3f).Tap($"{index}").Wait(0.5f);
-        var game = app.Find<ZedezurAzeraruvGameManager>();
-        Assert.Equal(index, game.currentLevel);
+        var game = app.Find<PlatformerGame>();
+        Assert.Equal(index, game.CurrentLevel);
 
         Assert.True(new LevelPlatformerPilot(app).Play(), $"Level {index + 1} was not won");
 
@@ -31,7 +31,7 @@ public sealed class LevelPlatformerTests
         app.Tap("Levels").Wait(0.3f);
         Assert.True(IsOpen(app, 0));
         Assert.All(Enumerable.Range(1, 4), level => Assert.False(IsOpen(app, level)));
-        Assert.Empty(app.FindAll<ZedezurAzeraruvPlayerMovement>());
+        Assert.Empty(app.FindAll<PlayerMovement>());
     }
 
     [Theory]
@@ -42,13 +42,13 @@ public sealed class LevelPlatformerTests
     {
         using var app = Open(Plain, unlocked: unlocked, current: current);
         app.Tap("开始游戏").Wait(0.3f);
-        var stars = ZedezurAzeraruvStarManager.Instance!;
+        var stars = StarManager.Instance!;
         for (var i = 0; i < stars.StarSlots.Count + 2; i++)
             stars.CollectStar();
-        Assert.Equal(stars.StarSlots.Count, stars.starsCollected);
-        app.Wait(ZedezurAzeraruvStarManager.CompleteDelay + 0.2f);
+        Assert.Equal(stars.StarSlots.Count, stars.StarsCollected);
+        app.Wait(StarManager.CompleteDelay + 0.2f);
         Assert.True(app.Shows("下一关"));
-        Assert.False(app.Find<ZedezurAzeraruvPlayerMovement>().Enabled);
+        Assert.False(app.Find<PlayerMovement>().Enabled);
         Assert.Equal(after, Prefs.GetInt(Plain + "UnlockLevel"));
         Assert.Equal(0, Prefs.GetInt(RedBlue + "UnlockLevel"));
     }
@@ -60,10 +60,10 @@ public sealed class LevelPlatformerTests
     {
         using var app = Open(Plain, unlocked: 4, current: current);
         app.Tap("开始游戏").Wait(0.3f);
-        app.Find<ZedezurAzeraruvGameManager>().NextLevel();
+        app.Find<PlatformerGame>().NextLevel();
         app.Wait(0.5f);
-        var game = app.Find<ZedezurAzeraruvGameManager>();
-        Assert.Equal(next, game.currentLevel);
+        var game = app.Find<PlatformerGame>();
+        Assert.Equal(next, game.CurrentLevel);
         Assert.NotNull(game.Level);
         Assert.True(game.GamePanel.Active);
     }
@@ -73,13 +73,13 @@ public sealed class LevelPlatformerTests
     {
         using var app = Open(Plain, unlocked: 2, current: 2);
         app.Tap("开始游戏").Wait(0.3f).Tap("Restart").Wait(0.5f);
-        var game = app.Find<ZedezurAzeraruvGameManager>();
-        Assert.Equal(2, game.currentLevel);
+        var game = app.Find<PlatformerGame>();
+        Assert.Equal(2, game.CurrentLevel);
         Assert.NotNull(game.Level);
         Assert.False(app.Shows("开始游戏"));
 
         app.Tap("Home").Wait(0.5f);
-        Assert.Null(app.Find<ZedezurAzeraruvGameManager>().Level);
+        Assert.Null(app.Find<PlatformerGame>().Level);
         Assert.True(app.Shows("开始游戏"));
     }
 
@@ -91,8 +91,8 @@ public sealed class LevelPlatformerTests
         for (var round = 0; round < 12; round++)
         {
             app.Tap(round == 0 ? "开始游戏" : "Restart").Wait(0.3f);
-            var chick = app.Find<ZedezurAzeraruvPlayerMovement>().Node.GetInChildren<SpriteRenderer>()!.Color;
-            var tiles = app.Find<ZedezurAzeraruvGameManager>().Level!.GetInChildren<TileMap>()!.Color;
+            var chick = app.Find<PlayerMovement>().Node.GetInChildren<SpriteRenderer>()!.Color;
+            var tiles = app.Find<PlatformerGame>().Level!.GetInChildren<TileMap>()!.Color;
             Assert.Contains(chick, new[] { Color.Red, Color.Blue });
             Assert.NotEqual(chick, tiles);
             Assert.Contains(tiles, new[] { Color.Red, Color.Blue });
@@ -106,25 +106,22 @@ public sealed class LevelPlatformerTests
     {
         using var app = Open(Plain);
         app.Tap("开始游戏").Wait(0.3f);
-        Assert.Equal(
-            Color.White,
-            app.Find<ZedezurAzeraruvPlayerMovement>().Node.GetInChildren<SpriteRenderer>()!.Color
-        );
-        Assert.Equal(Color.White, app.Find<ZedezurAzeraruvGameManager>().Level!.GetInChildren<TileMap>()!.Color);
+        Assert.Equal(Color.White, app.Find<PlayerMovement>().Node.GetInChildren<SpriteRenderer>()!.Color);
+        Assert.Equal(Color.White, app.Find<PlatformerGame>().Level!.GetInChildren<TileMap>()!.Color);
     }
 
     [Fact]
     public void The_sound_switch_is_kept_for_each_skin_on_its_own()
     {
         using var app = Open(RedBlue);
-        var game = app.Find<ZedezurAzeraruvGameManager>();
+        var game = app.Find<PlatformerGame>();
         game.ToggleMusic.IsOn = false;
         Assert.Equal(0, Audio.Volume);
         Assert.Equal(0, Prefs.GetInt(RedBlue + "Audio", 1));
 
         app.Arrive().OpenDirectly(Plain).Wait(0.3f);
         Assert.Equal(1, Audio.Volume);
-        Assert.True(app.Find<ZedezurAzeraruvGameManager>().ToggleMusic.IsOn);
+        Assert.True(app.Find<PlatformerGame>().ToggleMusic.IsOn);
         app.Arrive().OpenDirectly(RedBlue).Wait(0.3f);
         Assert.Equal(0, Audio.Volume);
     }
@@ -132,7 +129,7 @@ public sealed class LevelPlatformerTests
     /// <summary>Whether the level's button can be used and shows its number rather than its lock.</summary>
     internal static bool IsOpen(TestApp app, int level)
     {
-        var node = app.FindAll<ZedezurAzeraruvButtonLevel>().Single(button => button.Node.Name == $"{level}").Node;
+        var node = app.FindAll<LevelUnlock>().Single(button => button.Node.Name == $"{level}").Node;
         return node.Get<Button>()!.Interactable && node.Children[0].Active && !node.Children[1].Active;
     }
 

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.LevelPlatformer;
 /// A level button, named by its level's index. Once the skin has unlocked that level it becomes usable and shows its
 /// first child (the number) in place of its second (the lock); otherwise it stays locked as it was made.
 /// </summary>
-public sealed class ZedezurAzeraruvButtonLevel(Button button) : Component
+public sealed class LevelUnlock(Button button) : Component
 {
     protected override void OnStart()
     {

@@ -4,20 +4,20 @@ namespace Lumora.Games.Jumpers.LevelPlatformer;
 /// The menu or a level at once, the level's making and colours, and the buttons that move on: next level, again, home,
 /// and the sound switch. Progress is kept per skin under keys that start with the scene's name.
 /// </summary>
-public sealed class ZedezurAzeraruvGameManager : Component
+public sealed class PlatformerGame : Component
 {
     public const int LastLevel = 4;
 
     private readonly Node Player;
     private readonly SpriteRenderer playerSprite;
-    private readonly ZedezurAzeraruvPlayerHealth health;
+    private readonly PlayerHealth health;
     private readonly IReadOnlyList<PlatformLevelTemplate> Levels;
     private readonly Action<int> showBackdrop;
 
-    internal ZedezurAzeraruvGameManager(
+    internal PlatformerGame(
         Node player,
         SpriteRenderer playerSprite,
-        ZedezurAzeraruvPlayerHealth health,
+        PlayerHealth health,
         IReadOnlyList<PlatformLevelTemplate> levels,
         Action<int> showBackdrop
     ) =>
@@ -34,7 +34,7 @@ public sealed class ZedezurAzeraruvGameManager : Component
     public Dialog LevelPanel { get; set; } = null!;
     public Toggle ToggleMusic { get; set; } = null!;
 
-    public int currentLevel { get; private set; }
+    public int CurrentLevel { get; private set; }
 
     /// <summary>The level being played, once one has started.</summary>
     public Node? Level { get; private set; }
@@ -44,13 +44,13 @@ public sealed class ZedezurAzeraruvGameManager : Component
     protected override void OnStart()
     {
         SetAudio();
-        currentLevel = Skin is { } skin ? Prefs.GetInt(skin.CurrentLevelKey) : 0;
-        showBackdrop(currentLevel);
-        var statics = ZedezurAzeraruvStatics.Current;
-        if (statics.isMenu)
+        CurrentLevel = Skin is { } skin ? Prefs.GetInt(skin.CurrentLevelKey) : 0;
+        showBackdrop(CurrentLevel);
+        var statics = PlatformerSession.Current;
+        if (statics.IsMenu)
             return;
         StartGame();
-        statics.isMenu = true;
+        statics.IsMenu = true;
     }
 
     public void SetAudio()
@@ -60,7 +60,7 @@ public sealed class ZedezurAzeraruvGameManager : Component
         Audio.Volume = on ? 1 : 0;
     }
 
-    public void AudioControll()
+    public void ToggleAudio()
     {
         Audio.Volume = ToggleMusic.IsOn ? 1 : 0;
         if (Skin is { } skin)
@@ -69,18 +69,18 @@ public sealed class ZedezurAzeraruvGameManager : Component
 
     public void StartGame()
     {
-        var template = Levels[currentLevel];
+        var template = Levels[CurrentLevel];
         if (Skin is { IsTinted: true } skin)
             (playerSprite.Color, template.TileColour) = skin.DrawColours(Rng.Source);
         MainPanel.Close();
         LevelPanel.Close();
         GamePanel.Active = true;
         // A checkpoint of another level or skin must not call the chick back there.
-        ZedezurAzeraruvPlayerHealth.ClearCheckpoint();
-        showBackdrop(currentLevel);
-        Level = Node.Build(() => template.Create(currentLevel));
+        PlayerHealth.ClearCheckpoint();
+        showBackdrop(CurrentLevel);
+        Level = Node.Build(() => template.Create(CurrentLevel));
         var start = template.Level.Start;
-        health.startPosition = start;
+        health.StartPosition = start;
         Player.Position = start.WithZ(0);
         Player.Active = true;
     }
@@ -89,7 +89,7 @@ public sealed class ZedezurAzeraruvGameManager : Component
     {
         if (Skin is { } skin)
             Prefs.SetInt(skin.CurrentLevelKey, index);
-        currentLevel = index;
+        CurrentLevel = index;
         StartGame();
     }
 
@@ -97,16 +97,16 @@ public sealed class ZedezurAzeraruvGameManager : Component
     {
         if (Skin is { } skin)
         {
-            var next = Prefs.GetInt(skin.CurrentLevelKey) == LastLevel ? 0 : currentLevel + 1;
+            var next = Prefs.GetInt(skin.CurrentLevelKey) == LastLevel ? 0 : CurrentLevel + 1;
             Prefs.SetInt(skin.CurrentLevelKey, next);
         }
-        ZedezurAzeraruvStatics.Current.isMenu = false;
+        PlatformerSession.Current.IsMenu = false;
         UtilityTool.ScenesUtility.LoadLocalScene(false);
     }
 
     public void RestartGame()
     {
-        ZedezurAzeraruvStatics.Current.isMenu = false;
+        PlatformerSession.Current.IsMenu = false;
         UtilityTool.ScenesUtility.LoadLocalScene(false);
     }
 

@@ -4,13 +4,13 @@ namespace Lumora.Games.Jumpers.LevelPlatformer;
 /// Walks by the keyboard's axis or the on-screen arrows and jumps by "Jump" or the on-screen button, with a grace time
 /// after leaving the ground and a cut while the jump is let go. Only tile maps are ground.
 /// </summary>
-public sealed class ZedezurAzeraruvPlayerMovement : Component
+public sealed class PlayerMovement : Component
 {
-    public float moveSpeed = 5;
-    public float jumpForce = 12;
-    public float coyoteTime = 0.15f;
-    public float jumpCutMultiplier = 0.5f;
-    public float groundCheckRadius = 0.2f;
+    public float MoveSpeed { get; set; } = 5;
+    public float JumpForce { get; set; } = 12;
+    public float CoyoteTime { get; set; } = 0.15f;
+    public float JumpCutMultiplier { get; set; } = 0.5f;
+    public float GroundCheckRadius { get; set; } = 0.2f;
 
     private readonly Node groundCheck;
     private readonly Body2D rb;
@@ -19,7 +19,7 @@ public sealed class ZedezurAzeraruvPlayerMovement : Component
     private readonly PushButton? rightButton;
     private readonly PushButton? jumpButton;
 
-    public ZedezurAzeraruvPlayerMovement(
+    public PlayerMovement(
         Body2D body,
         Animator animator,
         Node groundCheck,
@@ -35,13 +35,13 @@ public sealed class ZedezurAzeraruvPlayerMovement : Component
         SetupJumpButtonListeners();
     }
 
-    public float moveInput { get; private set; }
-    public bool isGrounded { get; private set; }
-    public float coyoteTimeCounter { get; private set; }
-    public bool isFacingRight { get; private set; } = true;
-    public bool isLeftPressed { get; private set; }
-    public bool isRightPressed { get; private set; }
-    public bool isJumpButtonPressed { get; private set; }
+    public float MoveInput { get; private set; }
+    public bool IsGrounded { get; private set; }
+    public float CoyoteTimeCounter { get; private set; }
+    public bool IsFacingRight { get; private set; } = true;
+    public bool IsLeftPressed { get; private set; }
+    public bool IsRightPressed { get; private set; }
+    public bool IsJumpPressed { get; private set; }
     public Body2D Body => rb;
 
     public void SetupButtonListeners(PushButton? button, bool isLeft)
@@ -56,8 +56,8 @@ public sealed class ZedezurAzeraruvPlayerMovement : Component
     {
         if (jumpButton is null)
             return;
-        jumpButton.Pressed += () => isJumpButtonPressed = true;
-        jumpButton.Released += () => isJumpButtonPressed = false;
+        jumpButton.Pressed += () => IsJumpPressed = true;
+        jumpButton.Released += () => IsJumpPressed = false;
     }
 
     protected override void OnStart()
@@ -73,8 +73,8 @@ public sealed class ZedezurAzeraruvPlayerMovement : Component
     {
         HandleInput();
         HandleJump();
-        animator.Set("Speed", MathF.Abs(moveInput));
-        animator.Set("IsJumping", !isGrounded);
+        animator.Set("Speed", MathF.Abs(MoveInput));
+        animator.Set("IsJumping", !IsGrounded);
     }
 
     protected override void OnPhysicsStep()
@@ -89,46 +89,46 @@ public sealed class ZedezurAzeraruvPlayerMovement : Component
     public void HandleInput()
     {
         // Leaving a held button lets go of it, as lifting the finger does.
-        isLeftPressed &= leftButton?.IsHovered ?? false;
-        isRightPressed &= rightButton?.IsHovered ?? false;
-        isJumpButtonPressed &= jumpButton?.IsHovered ?? false;
+        IsLeftPressed &= leftButton?.IsHovered ?? false;
+        IsRightPressed &= rightButton?.IsHovered ?? false;
+        IsJumpPressed &= jumpButton?.IsHovered ?? false;
         var buttons =
-            isLeftPressed ? -1
-            : isRightPressed ? 1
+            IsLeftPressed ? -1
+            : IsRightPressed ? 1
             : 0;
-        moveInput = buttons != 0 ? buttons : Input.RawAxes.X;
-        if ((moveInput > 0 && !isFacingRight) || (moveInput < 0 && isFacingRight))
+        MoveInput = buttons != 0 ? buttons : Input.RawAxes.X;
+        if ((MoveInput > 0 && !IsFacingRight) || (MoveInput < 0 && IsFacingRight))
             Flip();
     }
 
     public void HandleJump()
     {
-        coyoteTimeCounter = isGrounded ? coyoteTime : coyoteTimeCounter - Time.DeltaTime;
-        if ((isJumpButtonPressed || Input.ButtonDown("Jump")) && coyoteTimeCounter > 0)
-            rb.Velocity = rb.Velocity with { Y = jumpForce };
-        if (!isJumpButtonPressed && !Input.ButtonHeld("Jump") && rb.Velocity.Y > 0)
-            rb.Velocity = rb.Velocity with { Y = rb.Velocity.Y * jumpCutMultiplier };
+        CoyoteTimeCounter = IsGrounded ? CoyoteTime : CoyoteTimeCounter - Time.DeltaTime;
+        if ((IsJumpPressed || Input.ButtonDown("Jump")) && CoyoteTimeCounter > 0)
+            rb.Velocity = rb.Velocity with { Y = JumpForce };
+        if (!IsJumpPressed && !Input.ButtonHeld("Jump") && rb.Velocity.Y > 0)
+            rb.Velocity = rb.Velocity with { Y = rb.Velocity.Y * JumpCutMultiplier };
     }
 
     public void CheckGrounded()
     {
         var point = groundCheck.Position2D;
         var mask = LevelPlatformerLayers.NotPlayer;
-        isGrounded =
-            Physics2D.OverlapCircle(point, groundCheckRadius, mask, triggers: false) is { } first
+        IsGrounded =
+            Physics2D.OverlapCircle(point, GroundCheckRadius, mask, triggers: false) is { } first
             && (
                 first.Node.Get<TileMap>() is not null
                 || Physics2D
-                    .OverlapCircleAll(point, groundCheckRadius, mask, triggers: false)
+                    .OverlapCircleAll(point, GroundCheckRadius, mask, triggers: false)
                     .Exists(collider => collider.Node.Get<TileMap>() is not null)
             );
     }
 
-    public void ApplyMovement() => rb.Velocity = rb.Velocity with { X = moveSpeed * moveInput };
+    public void ApplyMovement() => rb.Velocity = rb.Velocity with { X = MoveSpeed * MoveInput };
 
     public void Flip()
     {
-        isFacingRight = !isFacingRight;
+        IsFacingRight = !IsFacingRight;
         var scale = Node.LocalScale;
         Node.LocalScale = scale with { X = -scale.X };
     }
@@ -136,8 +136,8 @@ public sealed class ZedezurAzeraruvPlayerMovement : Component
     private void SetPressed(bool isLeft, bool pressed)
     {
         if (isLeft)
-            isLeftPressed = pressed;
+            IsLeftPressed = pressed;
         else
-            isRightPressed = pressed;
+            IsRightPressed = pressed;
     }
 }

@@ -1,21 +1,21 @@
 namespace Lumora.Games.Jumpers.LevelPlatformer;
 
 /// <summary>Lights a slot for each star caught; when every slot is lit the level is won a second later.</summary>
-public sealed class ZedezurAzeraruvStarManager(
+public sealed class StarManager(
     Sprite collectedStarSprite,
     Sprite uncollectedStarSprite,
     IReadOnlyList<Image> starSlots,
     Dialog winPanel,
-    ZedezurAzeraruvPlayerMovement playerMovement
+    PlayerMovement playerMovement
 ) : Component
 {
     public const float CompleteDelay = 1;
 
-    public int starsCollected { get; private set; }
+    public int StarsCollected { get; private set; }
     public IReadOnlyList<Image> StarSlots => starSlots;
 
     /// <summary>The live star manager of the scene, the first one made.</summary>
-    public static ZedezurAzeraruvStarManager? Instance => Scenes.Active.Get<Holder>().Value;
+    public static StarManager? Instance => Scenes.Active.Get<Holder>().Value;
 
     protected override void OnCreate()
     {
@@ -35,12 +35,12 @@ public sealed class ZedezurAzeraruvStarManager(
 
     public void CollectStar()
     {
-        if (starsCollected >= starSlots.Count)
+        if (StarsCollected >= starSlots.Count)
             return;
-        starSlots[starsCollected].Sprite = collectedStarSprite;
-        starSlots[starsCollected].Node.TweenScale(1.3f, 0.12f).Looped(2, LoopStyle.Yoyo);
-        starsCollected++;
-        if (starsCollected == starSlots.Count)
+        starSlots[StarsCollected].Sprite = collectedStarSprite;
+        starSlots[StarsCollected].Node.TweenScale(1.3f, 0.12f).Looped(2, LoopStyle.Yoyo);
+        StarsCollected++;
+        if (StarsCollected == starSlots.Count)
             After(CompleteDelay, LevelComplete);
     }
 
@@ -59,6 +59,6 @@ public sealed class ZedezurAzeraruvStarManager(
 
     private sealed class Holder
     {
-        public ZedezurAzeraruvStarManager? Value { get; set; }
+        public StarManager? Value { get; set; }
     }
 }

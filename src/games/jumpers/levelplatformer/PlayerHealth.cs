@@ -4,95 +4,95 @@ namespace Lumora.Games.Jumpers.LevelPlatformer;
 /// Three hits and the chick is down for a second, then back at the last checkpoint or the level's start with full
 /// health. Also picks up stars and checkpoints through its trigger.
 /// </summary>
-public sealed class ZedezurAzeraruvPlayerHealth : Component
+public sealed class PlayerHealth : Component
 {
     public const float RespawnDelay = 1;
 
-    public float maxHealth = 3;
-    public float damageAmount = 1;
+    public float MaxHealth { get; set; } = 3;
+    public float DamageAmount { get; set; } = 1;
 
     private readonly Animator animator;
     private readonly SoundSource audioSource;
     private readonly Image fillImage;
-    private readonly ZedezurAzeraruvPlayerMovement movement;
+    private readonly PlayerMovement movement;
 
-    public ZedezurAzeraruvPlayerHealth(
+    public PlayerHealth(
         Collider2D trigger,
         Animator animator,
         SoundSource audioSource,
         Image fillImage,
-        ZedezurAzeraruvPlayerMovement movement
+        PlayerMovement movement
     )
     {
         (this.animator, this.audioSource, this.fillImage, this.movement) = (animator, audioSource, fillImage, movement);
         trigger.TriggerEntered += contact => OnTriggerEnter(contact.Other.Node);
     }
 
-    public float currentHealth { get; private set; }
-    public bool isDead { get; private set; }
+    public float CurrentHealth { get; private set; }
+    public bool IsDead { get; private set; }
 
     /// <summary>The level's start, where a respawn without a checkpoint puts the chick.</summary>
-    public Vector2 startPosition { get; set; }
+    public Vector2 StartPosition { get; set; }
 
-    public AudioClip pickup { get; init; } = LevelPlatformerArt.Pickup;
-    public AudioClip damage { get; init; } = LevelPlatformerArt.Damage;
-    public AudioClip respawn { get; init; } = LevelPlatformerArt.Respawn;
+    public AudioClip PickupClip { get; init; } = LevelPlatformerArt.Pickup;
+    public AudioClip DamageClip { get; init; } = LevelPlatformerArt.Damage;
+    public AudioClip RespawnClip { get; init; } = LevelPlatformerArt.Respawn;
 
     public static void SetCheckpoint(Vector2 position)
     {
-        var statics = ZedezurAzeraruvStatics.Current;
-        (statics.checkpointPosition, statics.hasCheckpoint) = (position, true);
+        var statics = PlatformerSession.Current;
+        (statics.CheckpointPosition, statics.HasCheckpoint) = (position, true);
     }
 
-    public static bool HasCheckpoint() => ZedezurAzeraruvStatics.Current.hasCheckpoint;
+    public static bool HasCheckpoint() => PlatformerSession.Current.HasCheckpoint;
 
-    public static Vector2 GetCheckpoint() => ZedezurAzeraruvStatics.Current.checkpointPosition;
+    public static Vector2 GetCheckpoint() => PlatformerSession.Current.CheckpointPosition;
 
     /// <summary>Forgets the checkpoint, so that a level never sends the chick back to a point of another.</summary>
     public static void ClearCheckpoint()
     {
-        var statics = ZedezurAzeraruvStatics.Current;
-        (statics.checkpointPosition, statics.hasCheckpoint) = (Vector2.Zero, false);
+        var statics = PlatformerSession.Current;
+        (statics.CheckpointPosition, statics.HasCheckpoint) = (Vector2.Zero, false);
     }
 
     protected override void OnStart()
     {
-        currentHealth = maxHealth;
-        UpdateHealth(currentHealth, maxHealth);
+        CurrentHealth = MaxHealth;
+        UpdateHealth(CurrentHealth, MaxHealth);
     }
 
     private void OnTriggerEnter(Node other)
     {
         if (other.Name.Contains("Star", StringComparison.Ordinal))
         {
-            audioSource.PlayOnce(pickup);
-            ZedezurAzeraruvStarManager.Instance?.CollectStar();
+            audioSource.PlayOnce(PickupClip);
+            StarManager.Instance?.CollectStar();
             other.Active = false;
         }
         if (other.Name == "Checkpoint")
             SetCheckpoint(Node.Position2D);
         if (other.Name.Contains("Enemy", StringComparison.Ordinal))
         {
-            audioSource.PlayOnce(damage);
-            TakeDamage(damageAmount);
+            audioSource.PlayOnce(DamageClip);
+            TakeDamage(DamageAmount);
         }
     }
 
     public void TakeDamage(float amount)
     {
-        if (isDead)
+        if (IsDead)
             return;
-        currentHealth -= amount;
-        UpdateHealth(currentHealth, maxHealth);
-        if (currentHealth <= 0)
+        CurrentHealth -= amount;
+        UpdateHealth(CurrentHealth, MaxHealth);
+        if (CurrentHealth <= 0)
             Die();
     }
 
     public void Die()
     {
-        if (isDead)
+        if (IsDead)
             return;
-        isDead = true;
+        IsDead = true;
         animator.SetTrigger("Die");
         movement.Enabled = false;
         Run(HandleDeath());
@@ -101,14 +101,14 @@ public sealed class ZedezurAzeraruvPlayerHealth : Component
     public IEnumerable<Wait> HandleDeath()
     {
         yield return Wait.Seconds(RespawnDelay);
-        movement.Body.Position = HasCheckpoint() ? GetCheckpoint() : startPosition;
-        audioSource.PlayOnce(respawn);
-        if (currentHealth == 0)
+        movement.Body.Position = HasCheckpoint() ? GetCheckpoint() : StartPosition;
+        audioSource.PlayOnce(RespawnClip);
+        if (CurrentHealth == 0)
             movement.Body.Velocity = Vector2.Zero;
-        currentHealth = maxHealth;
-        UpdateHealth(currentHealth, maxHealth);
+        CurrentHealth = MaxHealth;
+        UpdateHealth(CurrentHealth, MaxHealth);
         movement.Enabled = true;
-        isDead = false;
+        IsDead = false;
         animator.Set("IsJumping", true);
     }
 
