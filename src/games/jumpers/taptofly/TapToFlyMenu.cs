@@ -19,11 +19,11 @@ public sealed class TapToFlyMenu : Component
 
     public Toggle ToggleMusic { get; }
 
-    public void Play() => UtilityTool.ScenesUtility.LoadScene(RerudaVezevGameManager.GameSceneFor(Scenes.Active.Name));
+    public void Play() => UtilityTool.ScenesUtility.LoadScene(FlightGame.GameSceneFor(Scenes.Active.Name));
 
     protected override void OnStart()
     {
-        var isOn = Prefs.GetInt(RerudaVezevGameManager.MusicKey, 1) == 1;
+        var isOn = Prefs.GetInt(FlightGame.MusicKey, 1) == 1;
         ToggleMusic.SetQuietly(isOn);
         Audio.Volume = isOn ? 1 : 0;
     }
@@ -31,6 +31,6 @@ public sealed class TapToFlyMenu : Component
     private static void ButtonMusic(bool isOn)
     {
         Audio.Volume = isOn ? 1 : 0;
-        Prefs.SetInt(RerudaVezevGameManager.MusicKey, isOn ? 1 : 0);
+        Prefs.SetInt(FlightGame.MusicKey, isOn ? 1 : 0);
     }
 }

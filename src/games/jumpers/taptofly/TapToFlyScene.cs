@@ -49,7 +49,7 @@ internal static class TapToFlyScene
         scene
             .Add("Sky")
             .At(0, ObstacleGroups.SkyBottom + 0.5f)
-            .Tagged(RerudaVezevMovement.FinishTag)
+            .Tagged(Scroller.FinishTag)
             .Add(new BoxCollider2D(StageWidth + 4, 1) { IsTrigger = true });
 
         var columnColour = glasses == Glasses.None ? TapToFlyArt.ColumnColour(skin) : glasses.SecondTint;
@@ -68,8 +68,8 @@ internal static class TapToFlyScene
         var body = player.Add(
             new Body2D { GravityScale = Fall / -Physics2D.Gravity.Y, Frozen = Freeze.X | Freeze.Rotation }
         );
-        var manager = scene.Add(new RerudaVezevGameManager(skin, templates, picture, star));
-        player.Add(new RerudaVezevPlayerControl(body, manager));
+        var manager = scene.Add(new FlightGame(skin, templates, picture, star));
+        player.Add(new FlyerControl(body, manager));
         GamePanels.SoundButtons(TapToFlyArt.Click);
     }
 
@@ -84,12 +84,12 @@ internal static class TapToFlyScene
     )
     {
         var margin = GameFlow.IsVr ? HeadsetMargin : 0;
-        var node = new Node($"Obstacle{index + 1}").At(GroupStart + margin, 0).Tagged(RerudaVezevMovement.FinishTag);
-        node.Add(new RerudaVezevMovement(GroupSpeed, GroupStart + margin, GroupEnd - margin));
+        var node = new Node($"Obstacle{index + 1}").At(GroupStart + margin, 0).Tagged(Scroller.FinishTag);
+        node.Add(new Scroller(GroupSpeed, GroupStart + margin, GroupEnd - margin));
         var column = TapToFlyArt.Column(skin);
         foreach (var block in group.Blocks)
         {
-            var piece = node.AddChild("Column").At(block.Centre).Tagged(RerudaVezevMovement.FinishTag);
+            var piece = node.AddChild("Column").At(block.Centre).Tagged(Scroller.FinishTag);
             piece.Add(new BoxCollider2D(block.Width, block.Height) { IsTrigger = true });
             piece.Add(
                 new SpriteRenderer(column, ColumnOrder)
@@ -117,7 +117,7 @@ internal static class TapToFlyScene
         }
         foreach (var place in group.Stars)
         {
-            var item = node.AddChild(RerudaVezevPlayerControl.StarName).At(place);
+            var item = node.AddChild(FlyerControl.StarName).At(place);
             item.Add(new CircleCollider2D(StarRadius) { IsTrigger = true });
             item.Add(new SpriteRenderer(star.WithWidth(StarSize), StarOrder) { Color = starColour });
         }
@@ -133,7 +133,7 @@ internal static class TapToFlyScene
         for (var copy = 0; copy < 2; copy++)
         {
             var node = scene.Add($"Background{depth + 1}").At(copy * width, y);
-            node.Add(new RerudaVezevMovement(speed, width, -width));
+            node.Add(new Scroller(speed, width, -width));
             node.Add(new SpriteRenderer(strip, LayerOrder + depth) { Size = new(width + 0.02f, LayerHeight) });
         }
     }
@@ -141,10 +141,7 @@ internal static class TapToFlyScene
     /// <summary>The deadly ground: fixed, so that nothing scrolling can take it away.</summary>
     private static void Ground(Scene scene, FlyerSkin skin)
     {
-        var ground = scene
-            .Add("Ground")
-            .At(0, -StageHeight / 2 + GroundHeight / 2)
-            .Tagged(RerudaVezevMovement.FinishTag);
+        var ground = scene.Add("Ground").At(0, -StageHeight / 2 + GroundHeight / 2).Tagged(Scroller.FinishTag);
         ground.Add(new BoxCollider2D(StageWidth + 4, GroundHeight) { IsTrigger = true });
         ground.Add(
             new SpriteRenderer(TapToFlyArt.Ground(skin), GroundOrder)

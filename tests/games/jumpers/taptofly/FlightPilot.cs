@@ -20,8 +20,8 @@ internal static class FlightPilot
     public static bool WantsTap(TestApp app)
     {
         _ = app;
-        var flyer = Scenes.Find<RerudaVezevPlayerControl>()!;
-        var (position, velocity) = (flyer.rb.Position, flyer.rb.Velocity);
+        var flyer = Scenes.Find<FlyerControl>()!;
+        var (position, velocity) = (flyer.Body.Position, flyer.Body.Velocity);
         var groups = Groups();
         var target = NextStar(groups, position)?.Y ?? 0.3f;
         var apex = position.Y + MathF.Max(velocity.Y, 0) * velocity.Y / (2 * TapToFlyScene.Fall);
@@ -32,8 +32,7 @@ internal static class FlightPilot
 
         bool IsSafe(bool tap)
         {
-            var speed =
-                (tap ? RerudaVezevPlayerControl.FlapSpeed : velocity.Y) - TapToFlyScene.Fall * FlightSearch.Step;
+            var speed = (tap ? FlyerControl.FlapSpeed : velocity.Y) - TapToFlyScene.Fall * FlightSearch.Step;
             var height = position.Y + speed * FlightSearch.Step;
             var moved = groups.Select(group =>
                 (group.Left - TapToFlyScene.GroupSpeed * FlightSearch.Step, group.Group)
@@ -45,7 +44,7 @@ internal static class FlightPilot
     private static List<(float Left, ObstacleGroups.Group Group)> Groups() =>
         [
             .. Scenes
-                .FindAll<RerudaVezevMovement>()
+                .FindAll<Scroller>()
                 .Where(mover => mover.Node.Name.StartsWith("Obstacle", StringComparison.Ordinal))
                 .Select(mover =>
                 {

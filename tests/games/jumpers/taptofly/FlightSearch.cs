@@ -45,7 +45,7 @@ internal static class FlightSearch
             var next = new Dictionary<(int, int), (float Y, float V)>();
             foreach (var (height, speed) in states.Values)
             {
-                foreach (var start in (float[])[speed, RerudaVezevPlayerControl.FlapSpeed])
+                foreach (var start in (float[])[speed, FlyerControl.FlapSpeed])
                 {
                     var newSpeed = start - TapToFlyScene.Fall * Step;
                     var newY = height + newSpeed * Step;

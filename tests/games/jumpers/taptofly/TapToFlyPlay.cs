@@ -13,36 +13,36 @@ public sealed class TapToFlyPlay : Play<TapToFly>
         if (!scene.IsVr)
         {
             app.Wait(2).Shot("menu").Tap("开始游戏");
-            app.WaitForScene(RerudaVezevGameManager.GameSceneFor(scene.Name)).Wait(0.5f);
+            app.WaitForScene(FlightGame.GameSceneFor(scene.Name)).Wait(0.5f);
         }
-        var flyer = app.Find<RerudaVezevPlayerControl>();
+        var flyer = app.Find<FlyerControl>();
         var isPictured = false;
-        for (var frame = 0; flyer.moneyAmout < StarsWanted && !RerudaVezevGameManager.isOver; frame++)
+        for (var frame = 0; flyer.StarsCaught < StarsWanted && !FlightGame.IsOver; frame++)
         {
-            Assert.True(frame < MostSeconds * 60, $"Only {flyer.moneyAmout} stars in {MostSeconds} s");
+            Assert.True(frame < MostSeconds * 60, $"Only {flyer.StarsCaught} stars in {MostSeconds} s");
             if (FlightPilot.WantsTap(app))
                 Tap(app, scene);
             else
                 app.Step();
-            if (!isPictured && flyer.moneyAmout == 2)
+            if (!isPictured && flyer.StarsCaught == 2)
             {
                 app.Shot("playing");
                 isPictured = true;
             }
         }
-        Assert.False(RerudaVezevGameManager.isOver, $"Crashed after {flyer.moneyAmout} stars at {flyer.rb.Position}");
-        app.WaitUntil(() => RerudaVezevGameManager.isOver, 10, "the fall");
+        Assert.False(FlightGame.IsOver, $"Crashed after {flyer.StarsCaught} stars at {flyer.Body.Position}");
+        app.WaitUntil(() => FlightGame.IsOver, 10, "the fall");
         // It may catch one more on the way down.
-        var stars = flyer.moneyAmout;
-        app.WaitForText(RerudaVezevGameManager.GameOverTitle);
+        var stars = flyer.StarsCaught;
+        app.WaitForText(FlightGame.GameOverTitle);
         app.Wait(0.5f).Shot("over");
-        Assert.True(app.Shows(RerudaVezevGameManager.BestPrefix + stars));
-        Assert.Equal(stars, Prefs.GetInt(RerudaVezevPlayerControl.BestKey));
+        Assert.True(app.Shows(FlightGame.BestPrefix + stars));
+        Assert.Equal(stars, Prefs.GetInt(FlyerControl.BestKey));
         if (!scene.IsVr)
             app.Tap("重玩");
         app.WaitUntil(() => !flyer.IsAlive, 5, "the restart").Wait(0.5f);
-        Assert.False(RerudaVezevGameManager.isOver);
-        Assert.Equal(0, app.Find<RerudaVezevPlayerControl>().moneyAmout);
+        Assert.False(FlightGame.IsOver);
+        Assert.Equal(0, app.Find<FlyerControl>().StarsCaught);
     }
 
     private static void Tap(TestApp app, SceneEntry scene)

@@ -5,7 +5,7 @@ public sealed class TapToFlyTests
     [Fact]
     public void Every_group_can_be_flown_through_after_every_other()
     {
-        var count = RerudaVezevGameManager.GroupCount;
+        var count = FlightGame.GroupCount;
         Assert.Equal(count, ObstacleGroups.All.Count);
         var blocked =
             from first in Enumerable.Range(0, count)
@@ -58,9 +58,9 @@ public sealed class TapToFlyTests
     [InlineData("VudorOvuvedGameVR", "RerudaVezevBestScoreVR", "VudorOvuvedMusic", "VudorOvuvedMenu")]
     public void Keys_and_the_menu_follow_the_scene_name(string scene, string best, string music, string menu)
     {
-        Assert.Equal(best, RerudaVezevPlayerControl.BestKeyFor(scene));
-        Assert.Equal(music, RerudaVezevGameManager.MusicKeyFor(scene));
-        Assert.Equal(menu, RerudaVezevGameManager.MenuSceneFor(scene));
+        Assert.Equal(best, FlyerControl.BestKeyFor(scene));
+        Assert.Equal(music, FlightGame.MusicKeyFor(scene));
+        Assert.Equal(menu, FlightGame.MenuSceneFor(scene));
     }
 
     [Theory]
@@ -77,16 +77,16 @@ public sealed class TapToFlyTests
     public void A_pause_holds_the_flyer_and_restarts_the_spawn_clock()
     {
         using var app = Game(TapToFly.CarpetGame);
-        var manager = app.Find<RerudaVezevGameManager>();
-        var flyer = app.Find<RerudaVezevPlayerControl>();
+        var manager = app.Find<FlightGame>();
+        var flyer = app.Find<FlyerControl>();
         app.Wait(0.3f);
         app.Tap("Pause").Step();
-        var height = flyer.rb.Position.Y;
+        var height = flyer.Body.Position.Y;
         app.Wait(5);
-        Assert.Equal(height, flyer.rb.Position.Y, 3);
+        Assert.Equal(height, flyer.Body.Position.Y, 3);
         Assert.Empty(Groups());
         app.Tap("继续");
-        Fly(app, manager.maxTime - 0.1f);
+        Fly(app, manager.GroupSeconds - 0.1f);
         Assert.Empty(Groups());
         Fly(app, 0.2f);
         Assert.Single(Groups());
@@ -96,30 +96,30 @@ public sealed class TapToFlyTests
     public void After_a_crash_nothing_counts_and_resume_does_not_play_on()
     {
         using var app = Game(TapToFly.BirdGame);
-        var manager = app.Find<RerudaVezevGameManager>();
-        var flyer = app.Find<RerudaVezevPlayerControl>();
+        var manager = app.Find<FlightGame>();
+        var flyer = app.Find<FlyerControl>();
         Prefs.SetInt("VudorOvuvedBestScore", 5);
         // Keep in the air until the first star, then fall.
-        while (flyer.moneyAmout == 0)
+        while (flyer.StarsCaught == 0)
         {
             if (FlightPilot.WantsTap(app))
                 app.Tap(app.ToScreen(new Vector2(2, -1)));
             else
                 app.Step();
         }
-        app.WaitUntil(() => RerudaVezevGameManager.isOver, 10);
-        app.Wait(manager.maxTime + 0.1f);
+        app.WaitUntil(() => FlightGame.IsOver, 10);
+        app.Wait(manager.GroupSeconds + 0.1f);
         Assert.Equal(manager.SpritePlayer3, manager.Player.Sprite);
-        app.WaitForText(RerudaVezevGameManager.GameOverTitle).WaitForText(RerudaVezevGameManager.BestPrefix + 5);
+        app.WaitForText(FlightGame.GameOverTitle).WaitForText(FlightGame.BestPrefix + 5);
         Assert.Equal("1", manager.CurrentScore.Text);
         // A star that the falling flyer would pass, and the resume of a pause, change nothing.
-        var star = new Node(RerudaVezevPlayerControl.StarName).At(flyer.rb.Position - new Vector2(0, 0.5f));
+        var star = new Node(FlyerControl.StarName).At(flyer.Body.Position - new Vector2(0, 0.5f));
         star.Add(new CircleCollider2D(1) { IsTrigger = true });
         app.Wait(0.5f);
         manager.Resume();
         app.Wait(0.5f);
-        Assert.True(RerudaVezevGameManager.isPause && RerudaVezevGameManager.isOver);
-        Assert.Equal(1, flyer.moneyAmout);
+        Assert.True(FlightGame.IsPaused && FlightGame.IsOver);
+        Assert.Equal(1, flyer.StarsCaught);
         Assert.Equal(5, Prefs.GetInt("VudorOvuvedBestScore"));
         // Without a headset or gamepad nothing restarts by itself.
         app.Wait(4);
@@ -130,10 +130,10 @@ public sealed class TapToFlyTests
     public void The_flap_pictures_stop_at_a_pause_and_start_again_from_the_second()
     {
         using var app = Game(TapToFly.CarpetGame);
-        var manager = app.Find<RerudaVezevGameManager>();
+        var manager = app.Find<FlightGame>();
         app.Step();
         Assert.Equal(manager.SpritePlayer2, manager.Player.Sprite);
-        app.Wait(RerudaVezevGameManager.FlapSeconds + 0.05f);
+        app.Wait(FlightGame.FlapSeconds + 0.05f);
         Assert.Equal(manager.SpritePlayer1, manager.Player.Sprite);
         app.Tap("Pause").Wait(2);
         Assert.Equal(manager.SpritePlayer1, manager.Player.Sprite);
@@ -145,14 +145,14 @@ public sealed class TapToFlyTests
     public void The_sound_switch_is_on_at_first_and_remembered_per_look()
     {
         using var app = Game(TapToFly.BeeGame);
-        var manager = app.Find<RerudaVezevGameManager>();
+        var manager = app.Find<FlightGame>();
         Assert.True(manager.ToggleMusic.IsOn);
         Assert.Equal(1, Audio.Volume);
         manager.ToggleMusic.IsOn = false;
         Assert.Equal(0, Audio.Volume);
         Assert.Equal(0, Prefs.GetInt("RuzoriridOviduzorMusic", 1));
         app.OpenDirectly(TapToFly.BeeGame);
-        Assert.False(app.Find<RerudaVezevGameManager>().ToggleMusic.IsOn);
+        Assert.False(app.Find<FlightGame>().ToggleMusic.IsOn);
         Assert.Equal(0, Audio.Volume);
     }
 
@@ -160,8 +160,8 @@ public sealed class TapToFlyTests
     public void The_red_green_flyer_is_pure_red_or_pure_green()
     {
         using var app = Game(TapToFly.BeeGame);
-        var colour = app.Find<RerudaVezevGameManager>().Player.Color;
-        Assert.Contains(colour, (Color[])[RerudaVezevGameManager.Red, RerudaVezevGameManager.Green]);
+        var colour = app.Find<FlightGame>().Player.Color;
+        Assert.Contains(colour, (Color[])[FlightGame.Red, FlightGame.Green]);
         Assert.Contains(colour.ToHex(), (string[])["#FF0000", "#00FF00"]);
     }
 
@@ -169,12 +169,12 @@ public sealed class TapToFlyTests
     public void A_headset_scene_restarts_by_itself_two_seconds_after_the_crash()
     {
         using var app = Game(TapToFly.BirdVr);
-        var manager = app.Find<RerudaVezevGameManager>();
-        app.WaitUntil(() => RerudaVezevGameManager.isOver, 10);
-        app.Wait(RerudaVezevPlayerControl.OverDelay + RerudaVezevGameManager.OverSeconds - 0.2f);
+        var manager = app.Find<FlightGame>();
+        app.WaitUntil(() => FlightGame.IsOver, 10);
+        app.Wait(FlyerControl.OverDelay + FlightGame.OverSeconds - 0.2f);
         Assert.True(manager.IsAlive);
         app.WaitUntil(() => !manager.IsAlive, 1).Step(2);
-        Assert.False(RerudaVezevGameManager.isOver);
+        Assert.False(FlightGame.IsOver);
     }
 
     private static TestApp Game(string scene)
@@ -196,6 +196,6 @@ public sealed class TapToFlyTests
         }
     }
 
-    private static List<RerudaVezevMovement> Groups() =>
-        [.. Scenes.FindAll<RerudaVezevMovement>().Where(mover => mover.Node.Tag == RerudaVezevMovement.FinishTag)];
+    private static List<Scroller> Groups() =>
+        [.. Scenes.FindAll<Scroller>().Where(mover => mover.Node.Tag == Scroller.FinishTag)];
 }

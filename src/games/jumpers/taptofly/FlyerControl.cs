@@ -3,22 +3,22 @@ using System.Globalization;
 namespace Lumora.Games.Jumpers.TapToFly;
 
 /// <summary>The flyer: each tap sends it up, the ground, the sky and the columns end the run, and stars count.</summary>
-public sealed class RerudaVezevPlayerControl : Component
+public sealed class FlyerControl : Component
 {
     public const string StarName = "Star";
     public const float FlapSpeed = 7;
     public const float OverDelay = 1;
 
-    private readonly RerudaVezevGameManager _gameManager;
+    private readonly FlightGame _gameManager;
 
-    public RerudaVezevPlayerControl(Body2D body, RerudaVezevGameManager gameManager)
+    public FlyerControl(Body2D body, FlightGame gameManager)
     {
-        (rb, _gameManager) = (body, gameManager);
-        rb.TriggerEntered += OnTriggerEnter;
+        (Body, _gameManager) = (body, gameManager);
+        Body.TriggerEntered += OnTriggerEnter;
     }
 
-    public Body2D rb { get; }
-    public int moneyAmout { get; private set; }
+    public Body2D Body { get; }
+    public int StarsCaught { get; private set; }
 
     /// <summary>The settings key of the best count, by the scene's name; every headset scene shares one.</summary>
     public static string BestKey => BestKeyFor(Scenes.Active.Name);
@@ -35,34 +35,34 @@ public sealed class RerudaVezevPlayerControl : Component
 
     public IEnumerable<Wait> GameOver()
     {
-        _gameManager.CurrentScore.Text = moneyAmout.ToString(CultureInfo.InvariantCulture);
-        _gameManager.BestScore.Text = RerudaVezevGameManager.BestPrefix + Prefs.GetInt(BestKey);
+        _gameManager.CurrentScore.Text = StarsCaught.ToString(CultureInfo.InvariantCulture);
+        _gameManager.BestScore.Text = FlightGame.BestPrefix + Prefs.GetInt(BestKey);
         yield return Wait.Seconds(OverDelay);
         _gameManager.GameOver();
     }
 
     protected override void OnStart()
     {
-        rb.Velocity = new(0, FlapSpeed);
-        moneyAmout = 0;
+        Body.Velocity = new(0, FlapSpeed);
+        StarsCaught = 0;
         _gameManager.MoneyText.Text = "0";
     }
 
     protected override void OnUpdate()
     {
-        if (RerudaVezevGameManager.isPause)
+        if (FlightGame.IsPaused)
         {
             // After a crash the flyer goes on falling.
-            if (!RerudaVezevGameManager.isOver)
-                rb.Frozen = Freeze.All;
+            if (!FlightGame.IsOver)
+                Body.Frozen = Freeze.All;
             return;
         }
-        rb.Frozen = Freeze.X | Freeze.Rotation;
+        Body.Frozen = Freeze.X | Freeze.Rotation;
         var isPointerTap = Input.PointerDown && !Pointer.IsOverUi;
         // The mouse answers both questions; one press is one flap.
         if (isPointerTap || (InputTool.TapDown() && !Input.PointerDown))
         {
-            rb.Velocity = new(0, FlapSpeed);
+            Body.Velocity = new(0, FlapSpeed);
             Audio.Play(TapToFlyArt.Flap);
         }
     }
@@ -70,23 +70,23 @@ public sealed class RerudaVezevPlayerControl : Component
     private void OnTriggerEnter(Contact contact)
     {
         // The crash is final: nothing that is touched afterwards counts.
-        if (RerudaVezevGameManager.isOver)
+        if (FlightGame.IsOver)
             return;
         var other = contact.Other.Node;
-        if (other.Tag == RerudaVezevMovement.FinishTag)
+        if (other.Tag == Scroller.FinishTag)
         {
-            RerudaVezevGameManager.isPause = true;
-            RerudaVezevGameManager.isOver = true;
+            FlightGame.IsPaused = true;
+            FlightGame.IsOver = true;
             Run(GameOver());
             return;
         }
         if (other.Name != StarName || other.IsDoomed)
             return;
         other.Destroy();
-        moneyAmout += 1;
-        _gameManager.MoneyText.Text = moneyAmout.ToString(CultureInfo.InvariantCulture);
-        if (Prefs.GetInt(BestKey) < moneyAmout)
-            Prefs.SetInt(BestKey, moneyAmout);
+        StarsCaught += 1;
+        _gameManager.MoneyText.Text = StarsCaught.ToString(CultureInfo.InvariantCulture);
+        if (Prefs.GetInt(BestKey) < StarsCaught)
+            Prefs.SetInt(BestKey, StarsCaught);
         Audio.Play(TapToFlyArt.StarSound);
     }
 }

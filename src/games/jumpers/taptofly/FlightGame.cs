@@ -1,10 +1,10 @@
 namespace Lumora.Games.Jumpers.TapToFly;
 
 /// <summary>
-/// Sends a random group of columns every <see cref="maxTime"/> seconds, flaps the flyer's wings, and answers the
+/// Sends a random group of columns every <see cref="GroupSeconds"/> seconds, flaps the flyer's wings, and answers the
 /// pause, restart, menu and music buttons of the game scene.
 /// </summary>
-public sealed class RerudaVezevGameManager : Component
+public sealed class FlightGame : Component
 {
     public const string GameOverTitle = "游戏结束";
     public const string BestPrefix = "历史最佳：";
@@ -23,12 +23,7 @@ public sealed class RerudaVezevGameManager : Component
     private readonly IReadOnlyList<Sprite> _frames;
     private readonly Node _playPanel;
 
-    public RerudaVezevGameManager(
-        FlyerSkin skin,
-        IReadOnlyList<Func<Node>> obstacles,
-        SpriteRenderer player,
-        Sprite star
-    )
+    public FlightGame(FlyerSkin skin, IReadOnlyList<Func<Node>> obstacles, SpriteRenderer player, Sprite star)
     {
         (_obstacles, Player, _frames) = (obstacles, player, TapToFlyArt.Frames(skin));
         var isVr = GameFlow.IsVr;
@@ -44,7 +39,7 @@ public sealed class RerudaVezevGameManager : Component
                 isVr ? null : GamePanels.PauseButton(Pause).Anchored(Anchor.TopLeft, Margin, -Margin)
             )
             .Node;
-        imageOver = GamePanels.Popup(
+        OverPanel = GamePanels.Popup(
             GameOverTitle,
             Ui.Row(Ui.Picture(star, 96), CurrentScore),
             BestScore,
@@ -57,23 +52,23 @@ public sealed class RerudaVezevGameManager : Component
         );
     }
 
-    public static bool isPause
+    public static bool IsPaused
     {
         get => Flags.IsPause;
         set => Flags.IsPause = value;
     }
 
-    public static bool isOver
+    public static bool IsOver
     {
         get => Flags.IsOver;
         set => Flags.IsOver = value;
     }
 
-    public float maxTime { get; } = 1.5f;
-    public float timer { get; private set; }
-    public int chooseObstacle { get; private set; }
+    public float GroupSeconds { get; } = 1.5f;
+    public float SpawnTimer { get; private set; }
+    public int ChosenGroup { get; private set; }
     public SpriteRenderer Player { get; }
-    public Dialog imageOver { get; }
+    public Dialog OverPanel { get; }
     public Dialog PausePanel { get; }
     public Toggle ToggleMusic { get; }
 
@@ -105,16 +100,16 @@ public sealed class RerudaVezevGameManager : Component
 
     public void GenerateObstacle()
     {
-        if (isPause)
+        if (IsPaused)
             return;
-        chooseObstacle = Rng.Range(1, GroupCount + 1);
-        Node.Build(_obstacles[chooseObstacle - 1]);
+        ChosenGroup = Rng.Range(1, GroupCount + 1);
+        Node.Build(_obstacles[ChosenGroup - 1]);
     }
 
     public void GameOver()
     {
         _playPanel.Active = false;
-        imageOver.Open();
+        OverPanel.Open();
         if (GameFlow.IsHandsFree)
             Run(Restart());
     }
@@ -140,19 +135,19 @@ public sealed class RerudaVezevGameManager : Component
 
     public IEnumerable<Wait> PlayerAnim()
     {
-        while (!isPause)
+        while (!IsPaused)
         {
             foreach (var frame in (Sprite[])[SpritePlayer2, SpritePlayer1])
             {
                 Player.Sprite = frame;
-                if (isOver)
+                if (IsOver)
                 {
                     Player.Sprite = SpritePlayer3;
                     yield break;
                 }
                 yield return Wait.Seconds(FlapSeconds);
             }
-            if (isOver)
+            if (IsOver)
             {
                 Player.Sprite = SpritePlayer3;
                 yield break;
@@ -162,18 +157,18 @@ public sealed class RerudaVezevGameManager : Component
 
     public void Pause()
     {
-        if (isOver)
+        if (IsOver)
             return;
-        isPause = true;
+        IsPaused = true;
         PausePanel.Open();
     }
 
     /// <summary>Only a pause is resumed: after a crash the run stays over.</summary>
     public void Resume()
     {
-        if (isOver)
+        if (IsOver)
             return;
-        isPause = false;
+        IsPaused = false;
         Run(PlayerAnim());
     }
 
@@ -197,8 +192,8 @@ public sealed class RerudaVezevGameManager : Component
 
     protected override void OnStart()
     {
-        isPause = false;
-        isOver = false;
+        IsPaused = false;
+        IsOver = false;
         SetMusic();
         Run(PlayerAnim());
         if (Scenes.Active.Name.Contains(FlyerSkin.Bee.Word, StringComparison.Ordinal))
@@ -207,10 +202,10 @@ public sealed class RerudaVezevGameManager : Component
 
     protected override void OnUpdate()
     {
-        timer = isPause ? 0 : timer + Time.DeltaTime;
-        if (timer < maxTime)
+        SpawnTimer = IsPaused ? 0 : SpawnTimer + Time.DeltaTime;
+        if (SpawnTimer < GroupSeconds)
             return;
         GenerateObstacle();
-        timer = 0;
+        SpawnTimer = 0;
     }
 }
