@@ -3,8 +3,8 @@ namespace Lumora.Games.Jumpers.LaneShooter;
 /// <summary>The kinds of item: treasure chest, monster, obstacle, weapon.</summary>
 public enum ItemType
 {
-    BaoXiang,
-    GuaiWu,
-    ZangAi,
-    Wuqi,
+    Chest,
+    Monster,
+    Obstacle,
+    Weapon,
 }

@@ -23,42 +23,42 @@ internal static class LaneShooterScene
                 .At(0, height - 0.75f)
                 .Add(new SpriteRenderer(Shapes.Square, LaneOrder) { Size = new(20, 0.04f), Color = Color.Grey });
 
-        var player = scene.Add("Player").Tagged(VuzirudivItem.PlayerTag);
+        var player = scene.Add("Player").Tagged(LaneItem.PlayerTag);
         var hero = player.Add(new SpriteRenderer(LaneShooterArt.Hero.WithWidth(HeroSize), HeroOrder));
         player.Add(new CircleCollider2D(0.45f));
         player.Add(new Body2D(BodyKind.Kinematic));
-        var finish = scene.Add("Finish").Tagged(VuzirudivItem.FinishTag);
+        var finish = scene.Add("Finish").Tagged(LaneItem.FinishTag);
         finish.Add(new BoxCollider2D(1, 20) { IsTrigger = true });
         var pool = scene.Add("Pool");
 
         Skins[] skins =
         [
-            new(ItemType.BaoXiang, [.. LaneShooterArt.Chests.Select(LaneShooterArt.Grey)]),
-            new(ItemType.GuaiWu, [.. LaneShooterArt.Monsters.Select(LaneShooterArt.Grey)]),
-            new(ItemType.ZangAi, [.. LaneShooterArt.Obstacles.Select(LaneShooterArt.Grey)]),
-            new(ItemType.Wuqi, [.. LaneShooterArt.Weapons.Select(LaneShooterArt.Grey)]),
+            new(ItemType.Chest, [.. LaneShooterArt.Chests.Select(LaneShooterArt.Grey)]),
+            new(ItemType.Monster, [.. LaneShooterArt.Monsters.Select(LaneShooterArt.Grey)]),
+            new(ItemType.Obstacle, [.. LaneShooterArt.Obstacles.Select(LaneShooterArt.Grey)]),
+            new(ItemType.Weapon, [.. LaneShooterArt.Weapons.Select(LaneShooterArt.Grey)]),
         ];
-        var manager = scene.Add(new VuzirudivManager(camera, player, finish, pool, Heights, skins));
-        manager.ItemPre = () =>
+        var manager = scene.Add(new LaneShooterGame(camera, player, finish, pool, Heights, skins));
+        manager.ItemTemplate = () =>
         {
             var node = new Node("Item");
             var picture = node.Add(new SpriteRenderer(skins[0].Sprites[0], ItemOrder) { Size = new(ItemSize) });
             var trigger = node.Add(new CircleCollider2D(ItemRadius) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add(new VuzirudivItem(manager, picture, trigger));
+            node.Add(new LaneItem(manager, picture, trigger));
             return node;
         };
-        player.Add(new VuzirudivPlayer(manager, hero, Shot));
+        player.Add(new Shooter(manager, hero, Shot));
         GamePanels.SoundButtons(LaneShooterArt.Click);
     }
 
     private static Node Shot()
     {
-        var node = new Node("Attack").Tagged(VuzirudivItem.ShotTag);
+        var node = new Node("Attack").Tagged(LaneItem.ShotTag);
         node.AddChild("Picture").Add(new SpriteRenderer(LaneShooterArt.Bolt.WithWidth(ShotWidth), HeroOrder));
         node.Add(new BoxCollider2D(ShotWidth, 0.25f) { IsTrigger = true });
         node.Add(new Body2D(BodyKind.Kinematic));
-        node.Add(new VuzirudivShot());
+        node.Add(new Projectile());
         return node;
     }
 }

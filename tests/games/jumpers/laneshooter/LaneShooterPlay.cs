@@ -14,60 +14,55 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
         app.StartCourse(scene.Name).Wait(1);
         if (!scene.IsVr)
             app.Shot("menu").Tap("开始游戏").Step();
-        var manager = app.Find<VuzirudivManager>();
-        Assert.True(manager.IsGame);
-        var player = app.Find<VuzirudivPlayer>();
+        var manager = app.Find<LaneShooterGame>();
+        Assert.True(manager.IsPlaying);
+        var player = app.Find<Shooter>();
         var (isPictured, lastShot) = (false, -FramesBetweenShots);
-        for (var frame = 0; manager._score < PointsWanted; frame++)
+        for (var frame = 0; manager.Score < PointsWanted; frame++)
         {
-            Assert.True(player.IsAlive, $"Crashed with {manager._score} points");
-            Assert.True(frame < MostSeconds * 60, $"Only {manager._score} points");
+            Assert.True(player.IsAlive, $"Crashed with {manager.Score} points");
+            Assert.True(frame < MostSeconds * 60, $"Only {manager.Score} points");
             var (own, clear) = Look(manager, player);
-            if (own is { Type: not ItemType.ZangAi } && manager.WuQiCount > 0 && frame - lastShot >= FramesBetweenShots)
+            if (own is { Type: not ItemType.Obstacle } && manager.Shots > 0 && frame - lastShot >= FramesBetweenShots)
             {
                 Press(app, scene, Key.Space, Key.PadSouth);
                 lastShot = frame;
             }
-            else if (own is { Type: ItemType.ZangAi } || (own is { Type: ItemType.GuaiWu } && manager.WuQiCount == 0))
+            else if (own is { Type: ItemType.Obstacle } || (own is { Type: ItemType.Monster } && manager.Shots == 0))
             {
-                if (clear < player._index)
+                if (clear < player.Lane)
                     Press(app, scene, Key.Up, Key.PadUp);
-                else if (clear > player._index)
+                else if (clear > player.Lane)
                     Press(app, scene, Key.Down, Key.PadDown);
                 else
                     app.Step();
             }
-            else if (Seek(player) is { } lane && lane != player._index && own is null)
-                Press(
-                    app,
-                    scene,
-                    lane < player._index ? Key.Up : Key.Down,
-                    lane < player._index ? Key.PadUp : Key.PadDown
-                );
+            else if (Seek(player) is { } lane && lane != player.Lane && own is null)
+                Press(app, scene, lane < player.Lane ? Key.Up : Key.Down, lane < player.Lane ? Key.PadUp : Key.PadDown);
             else
                 app.Step();
-            if (!isPictured && Scenes.FindAll<VuzirudivItem>().Count() >= 2)
+            if (!isPictured && Scenes.FindAll<LaneItem>().Count() >= 2)
             {
                 app.Shot("playing");
                 isPictured = true;
             }
         }
-        var score = manager._score;
+        var score = manager.Score;
         // Now into the way of whatever can end the run.
         app.WaitUntil(
             () =>
             {
                 var hazard = Scenes
-                    .FindAll<VuzirudivItem>()
-                    .Where(item => item.Type is ItemType.ZangAi or ItemType.GuaiWu)
+                    .FindAll<LaneItem>()
+                    .Where(item => item.Type is ItemType.Obstacle or ItemType.Monster)
                     .Where(item => item.Node.Position.X > player.Node.Position.X)
                     .MinBy(item => item.Node.Position.X);
                 if (player.IsAlive && hazard is not null)
                 {
                     var lane = Array.IndexOf(LaneShooterScene.Heights, hazard.Node.Position.Y);
-                    if (lane < player._index)
+                    if (lane < player.Lane)
                         player.UpArrow();
-                    else if (lane > player._index)
+                    else if (lane > player.Lane)
                         player.DownArrow();
                 }
                 return !player.IsAlive;
@@ -78,50 +73,52 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
         if (scene.IsVr)
         {
             app.WaitUntil(() => !manager.IsAlive, 2).Step(2);
-            Assert.True(app.Find<VuzirudivManager>().IsGame);
+            Assert.True(app.Find<LaneShooterGame>().IsPlaying);
             return;
         }
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.True(manager._score >= score);
-        Assert.Equal(manager._score, Prefs.GetInt(scene.Name + "History"));
+        Assert.True(manager.Score >= score);
+        Assert.Equal(manager.Score, Prefs.GetInt(scene.Name + "History"));
         app.Tap("再玩一次").WaitUntil(() => !manager.IsAlive).Step(2);
-        Assert.True(app.Find<VuzirudivManager>().IsGame);
+        Assert.True(app.Find<LaneShooterGame>().IsPlaying);
     }
 
     /// <summary>The nearest item coming down the player's lane, and the nearest lane with nothing dangerous coming.</summary>
-    private static (VuzirudivItem? Own, int Clear) Look(VuzirudivManager manager, VuzirudivPlayer player)
+    private static (LaneItem? Own, int Clear) Look(LaneShooterGame manager, Shooter player)
     {
         var x = player.Node.Position.X;
         var near = Scenes
-            .FindAll<VuzirudivItem>()
+            .FindAll<LaneItem>()
             .Where(item => !item.Node.IsDoomed && item.Node.Position.X > x - Behind && item.Node.Position.X < x + Ahead)
             .ToList();
-        int LaneOf(VuzirudivItem item) => Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y);
-        var own = near.Where(item => LaneOf(item) == player._index && item.Node.Position.X > x + 0.6f)
+        int LaneOf(LaneItem item) => Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y);
+        var own = near.Where(item => LaneOf(item) == player.Lane && item.Node.Position.X > x + 0.6f)
             .MinBy(item => item.Node.Position.X);
         var clear = Enumerable
             .Range(0, manager.Heights.Count)
-            .Where(lane => !near.Any(item => LaneOf(item) == lane && item.Type is ItemType.ZangAi or ItemType.GuaiWu))
-            .OrderBy(lane => Math.Abs(lane - player._index))
-            .DefaultIfEmpty(player._index)
+            .Where(lane =>
+                !near.Any(item => LaneOf(item) == lane && item.Type is ItemType.Obstacle or ItemType.Monster)
+            )
+            .OrderBy(lane => Math.Abs(lane - player.Lane))
+            .DefaultIfEmpty(player.Lane)
             .First();
         return (own, clear);
     }
 
     /// <summary>The lane of the nearest thing that scores, if no rock comes down the way there.</summary>
-    private static int? Seek(VuzirudivPlayer player)
+    private static int? Seek(Shooter player)
     {
         var x = player.Node.Position.X;
-        var items = Scenes.FindAll<VuzirudivItem>().Where(item => !item.Node.IsDoomed).ToList();
+        var items = Scenes.FindAll<LaneItem>().Where(item => !item.Node.IsDoomed).ToList();
         var prize = items
-            .Where(item => item.Type is not ItemType.ZangAi && item.Node.Position.X > x + Ahead)
+            .Where(item => item.Type is not ItemType.Obstacle && item.Node.Position.X > x + Ahead)
             .MinBy(item => item.Node.Position.X);
         if (prize is null)
             return null;
         var lane = Array.IndexOf(LaneShooterScene.Heights, prize.Node.Position.Y);
-        var step = lane < player._index ? player._index - 1 : player._index + 1;
+        var step = lane < player.Lane ? player.Lane - 1 : player.Lane + 1;
         var blocked = items.Any(item =>
-            item.Type is ItemType.ZangAi or ItemType.GuaiWu
+            item.Type is ItemType.Obstacle or ItemType.Monster
             && Array.IndexOf(LaneShooterScene.Heights, item.Node.Position.Y) == step
             && item.Node.Position.X > x - Behind
             && item.Node.Position.X < x + Ahead

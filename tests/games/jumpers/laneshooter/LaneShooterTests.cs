@@ -6,21 +6,21 @@ public sealed class LaneShooterTests
     public void The_last_shot_leaves_and_a_collected_weapon_gives_one_more()
     {
         using var app = Started(LaneShooter.RedGreenScene);
-        var (manager, player) = (app.Find<VuzirudivManager>(), app.Find<VuzirudivPlayer>());
-        manager.WuQiCount = 1;
+        var (manager, player) = (app.Find<LaneShooterGame>(), app.Find<Shooter>());
+        manager.Shots = 1;
         app.Tap(Key.Space).Step();
-        Assert.Equal(0, manager.WuQiCount);
-        Assert.Single(Scenes.FindAll<VuzirudivShot>());
-        app.Wait(VuzirudivShot.Life + 0.1f);
+        Assert.Equal(0, manager.Shots);
+        Assert.Single(Scenes.FindAll<Projectile>());
+        app.Wait(Projectile.Life + 0.1f);
         app.Tap(Key.Space).Step();
-        Assert.Empty(Scenes.FindAll<VuzirudivShot>());
-        Assert.Equal(0, manager.WuQiCount);
-        var weapon = Item(manager, ItemType.Wuqi, player.Node.Position.X + 0.3f, 0);
+        Assert.Empty(Scenes.FindAll<Projectile>());
+        Assert.Equal(0, manager.Shots);
+        var weapon = Item(manager, ItemType.Weapon, player.Node.Position.X + 0.3f, 0);
         app.Step(3);
         Assert.False(weapon.IsAlive);
-        Assert.Equal(1, manager.WuQiCount);
+        Assert.Equal(1, manager.Shots);
         app.Tap(Key.Space).Step();
-        Assert.Single(Scenes.FindAll<VuzirudivShot>());
+        Assert.Single(Scenes.FindAll<Projectile>());
     }
 
     [Theory]
@@ -31,48 +31,48 @@ public sealed class LaneShooterTests
     {
         Assert.Equal(new Color(r, g, b, 1), LaneShooterColours.Second(scene));
         using var app = Started(scene);
-        var manager = app.Find<VuzirudivManager>();
+        var manager = app.Find<LaneShooterGame>();
         // One more than there are lanes: the last finds none free and sends nothing.
         for (var index = 0; index <= LaneShooterScene.Heights.Length; index++)
             manager.RandomItem();
-        Assert.Equal(LaneShooterScene.Heights.Length, Scenes.FindAll<VuzirudivItem>().Count());
+        Assert.Equal(LaneShooterScene.Heights.Length, Scenes.FindAll<LaneItem>().Count());
         Color[] allowed = [LaneShooterColours.Red, new(r, g, b, 1)];
-        Assert.All(Scenes.FindAll<VuzirudivItem>(), item => Assert.Contains(item.SpriteRenderer.Color, allowed));
-        Assert.Contains(app.Find<VuzirudivPlayer>().Node.Get<SpriteRenderer>()!.Color, allowed);
+        Assert.All(Scenes.FindAll<LaneItem>(), item => Assert.Contains(item.SpriteRenderer.Color, allowed));
+        Assert.Contains(app.Find<Shooter>().Node.Get<SpriteRenderer>()!.Color, allowed);
     }
 
     [Fact]
     public void Monsters_score_their_hit_points_obstacles_absorb_shots_and_weapons_let_them_pass()
     {
         using var app = Started(LaneShooter.RedBlueScene);
-        var (manager, player) = (app.Find<VuzirudivManager>(), app.Find<VuzirudivPlayer>());
+        var (manager, player) = (app.Find<LaneShooterGame>(), app.Find<Shooter>());
         var x = player.Node.Position.X + 3.5f;
-        var weapon = Item(manager, ItemType.Wuqi, x, 0);
-        var rock = Item(manager, ItemType.ZangAi, x + 1.5f, 0);
-        app.Tap(Key.Space).Wait(VuzirudivShot.Life);
+        var weapon = Item(manager, ItemType.Weapon, x, 0);
+        var rock = Item(manager, ItemType.Obstacle, x + 1.5f, 0);
+        app.Tap(Key.Space).Wait(Projectile.Life);
         Assert.True(weapon.IsAlive && rock.IsAlive);
-        Assert.Equal(0, manager._score);
+        Assert.Equal(0, manager.Score);
         weapon.Destroy();
         rock.Destroy();
-        var monster = Item(manager, ItemType.GuaiWu, x + 2.5f, 0).Get<VuzirudivItem>()!;
-        var points = monster._guaiWuBlood;
+        var monster = Item(manager, ItemType.Monster, x + 2.5f, 0).Get<LaneItem>()!;
+        var points = monster.MaxHealth;
         for (var shot = 0; shot < points; shot++)
-            app.Tap(Key.Space).Wait(VuzirudivShot.Life);
+            app.Tap(Key.Space).Wait(Projectile.Life);
         Assert.False(monster.IsAlive);
-        Assert.Equal(points, manager._score);
+        Assert.Equal(points, manager.Score);
     }
 
     [Fact]
     public void An_item_three_units_in_still_blocks_its_lane()
     {
         using var app = Started(LaneShooter.RedGreenScene);
-        var manager = app.Find<VuzirudivManager>();
-        var spawn = 0.85f - manager._width;
-        var item = Item(manager, ItemType.ZangAi, spawn - VuzirudivManager.LaneRoom, LaneShooterScene.Heights[1]);
-        Assert.False(manager.IsCreatItem(1));
-        Assert.True(manager.IsCreatItem(0));
-        item.Position = new(spawn - VuzirudivManager.LaneRoom - 0.01f, LaneShooterScene.Heights[1], 0);
-        Assert.True(manager.IsCreatItem(1));
+        var manager = app.Find<LaneShooterGame>();
+        var spawn = 0.85f - manager.Width;
+        var item = Item(manager, ItemType.Obstacle, spawn - LaneShooterGame.LaneRoom, LaneShooterScene.Heights[1]);
+        Assert.False(manager.HasRoom(1));
+        Assert.True(manager.HasRoom(0));
+        item.Position = new(spawn - LaneShooterGame.LaneRoom - 0.01f, LaneShooterScene.Heights[1], 0);
+        Assert.True(manager.HasRoom(1));
     }
 
     [Fact]
@@ -82,11 +82,11 @@ public sealed class LaneShooterTests
         app.Arrive();
         GameStatic.GameTrainDifficulty = 3;
         app.OpenDirectly(LaneShooter.RedGreenScene).Tap("开始游戏").WaitForText("困难").Tap("困难").Step();
-        var manager = app.Find<VuzirudivManager>();
-        Assert.Equal(20, manager.WuQiCount);
+        var manager = app.Find<LaneShooterGame>();
+        Assert.Equal(20, manager.Shots);
         Assert.Equal(2, Prefs.GetInt(LaneShooter.RedGreenScene + "Over"));
         app.OpenDirectly(LaneShooter.HeadsetScene).Step();
-        Assert.Equal(30, app.Find<VuzirudivManager>().WuQiCount);
+        Assert.Equal(30, app.Find<LaneShooterGame>().Shots);
     }
 
     private static TestApp Started(string scene)
@@ -99,14 +99,14 @@ public sealed class LaneShooterTests
         return app;
     }
 
-    private static Node Item(VuzirudivManager manager, ItemType type, float x, float y)
+    private static Node Item(LaneShooterGame manager, ItemType type, float x, float y)
     {
-        var item = Node.Build(manager.ItemPre);
+        var item = Node.Build(manager.ItemTemplate);
         item.SetParent(manager.Pool);
         var skin = manager.SkinsList.First(entry => entry.Type == type);
-        item.Get<VuzirudivItem>()!.SetItem(skin with { });
+        item.Get<LaneItem>()!.SetItem(skin with { });
         item.Position = new(x, y, 0);
-        item.Get<VuzirudivItem>()!.Enabled = true;
+        item.Get<LaneItem>()!.Enabled = true;
         return item;
     }
 }

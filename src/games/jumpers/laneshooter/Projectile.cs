@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.LaneShooter;
 
 /// <summary>A shot's own flight: straight to the right, gone after a short while.</summary>
-public sealed class VuzirudivShot : Component
+public sealed class Projectile : Component
 {
     public const float Speed = 9;
     public const float Life = 0.9f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.LaneShooter;
 
 /// <summary>The flow of the game and its five panels, the shots and the score, and the items sent into free lanes.</summary>
-public sealed class VuzirudivManager : Component
+public sealed class LaneShooterGame : Component
 {
     public const string BestPrefix = "历史最佳：";
 
@@ -19,7 +19,7 @@ public sealed class VuzirudivManager : Component
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly ResultPanel _over;
 
-    public VuzirudivManager(
+    public LaneShooterGame(
         Camera camera,
         Node player,
         Node finish,
@@ -29,10 +29,10 @@ public sealed class VuzirudivManager : Component
     )
     {
         (_camera, Player, Finish, Pool, Heights, SkinsList) = (camera, player, finish, pool, heights, skins);
-        PanelMain = GamePanels.Start(OnPlayerBtnOnClick);
+        PanelMain = GamePanels.Start(OnPlayClicked);
         LevelPanel = GamePanels.Difficulty(StartGame);
         PanelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music)],
+            [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic)],
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             stopsTime: false,
@@ -47,10 +47,10 @@ public sealed class VuzirudivManager : Component
         PanelGame = GamePanels
             .Canvas(
                 Ui.Row(_scoreText, _shotText).Anchored(Anchor.Top, 0, -Margin),
-                LeftTopLevelGrouop.Anchored(Anchor.TopLeft, Margin, -Margin * 3.2f),
+                DifficultyBadges.Anchored(Anchor.TopLeft, Margin, -Margin * 3.2f),
                 GamePanels.SettingsButton(PanelSet.Open).Anchored(Anchor.TopLeft, Margin, -Margin),
                 pads.Anchored(Anchor.BottomLeft, Margin, Margin),
-                Ui.IconButton(Icons.Star, () => PlayerControl?.AttackItyem(), Theme.Orange)
+                Ui.IconButton(Icons.Star, () => PlayerControl?.Shoot(), Theme.Orange)
                     .Named("Fire")
                     .Sized(PadSize * 1.2f)
                     .Anchored(Anchor.BottomRight, -Margin, Margin)
@@ -69,80 +69,80 @@ public sealed class VuzirudivManager : Component
     public Dialog PanelSet { get; }
     public Node PanelOver { get; }
     public Dialog LevelPanel { get; }
-    public Node LeftTopLevelGrouop { get; } = DifficultyBadge.Group();
+    public Node DifficultyBadges { get; } = DifficultyBadge.Group();
 
     /// <summary>Makes an item; set by the builder.</summary>
-    public Func<Node> ItemPre { get; set; } = null!;
+    public Func<Node> ItemTemplate { get; set; } = null!;
 
-    public float _width { get; private set; }
-    public float _height { get; private set; }
-    public float _timer { get; private set; }
-    public int _score { get; private set; }
-    public bool IsGame { get; private set; }
-    public float Timer { get; private set; } = 3;
-    public int WuQiCount { get; set; }
-    public int _diff { get; private set; }
+    public float Width { get; private set; }
+    public float Height { get; private set; }
+    public float SinceItem { get; private set; }
+    public int Score { get; private set; }
+    public bool IsPlaying { get; private set; }
+    public float ItemSeconds { get; private set; } = 3;
+    public int Shots { get; set; }
+    public int Difficulty { get; private set; }
 
     public static string OverKey => Scenes.Active.Name + "Over";
 
-    private float SpawnX => 0.85f - _width;
-    private VuzirudivPlayer? PlayerControl => Player.IsAlive ? Player.Get<VuzirudivPlayer>() : null;
+    private float SpawnX => 0.85f - Width;
+    private Shooter? PlayerControl => Player.IsAlive ? Player.Get<Shooter>() : null;
 
-    public void OnPlayerBtnOnClick()
+    public void OnPlayClicked()
     {
-        if (_diff < 3)
-            StartGame(_diff);
+        if (Difficulty < 3)
+            StartGame(Difficulty);
         else
             LevelPanel.Open();
     }
 
-    public void StartGame(int diffent)
+    public void StartGame(int difficulty)
     {
-        Prefs.SetInt(OverKey, diffent);
-        GameStart(diffent);
+        Prefs.SetInt(OverKey, difficulty);
+        GameStart(difficulty);
     }
 
-    public void GameStart(int diffent)
+    public void GameStart(int difficulty)
     {
         LevelPanel.Close();
         PanelGame.Active = true;
         PanelMain.Close();
-        IsGame = true;
-        (WuQiCount, Timer) = Difficulties[diffent is >= 0 and <= 2 ? diffent : 1];
-        _scoreText.Show(_score);
+        IsPlaying = true;
+        (Shots, ItemSeconds) = Difficulties[difficulty is >= 0 and <= 2 ? difficulty : 1];
+        _scoreText.Show(Score);
     }
 
     public void AddScore(int score)
     {
-        _score += score;
-        _scoreText.Show(_score);
+        Score += score;
+        _scoreText.Show(Score);
         _scoreText.Punch();
     }
 
     /// <summary>The panel shows, and the items go on coming behind it.</summary>
     public void GameOver()
     {
-        OtherTool.SendScoresMessage($"{_score}");
-        _over.Show($"{_score}", BestPrefix + OtherTool.HistoryScore(_score));
+        OtherTool.SendScoresMessage($"{Score}");
+        _over.Show($"{Score}", BestPrefix + OtherTool.HistoryScore(Score));
         Audio.Play(LaneShooterArt.Crash);
     }
 
-    public void LoadScene(bool mian)
+    public void LoadScene(bool toMenu)
     {
-        GameStatic.IsGameMain = mian;
+        GameStatic.IsGameMain = toMenu;
         UtilityTool.ScenesUtility.LoadLocalScene(false);
     }
 
-    public void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+    public void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 
     public void RandomItem()
     {
         // When every lane is taken nothing comes this time, rather than drawing lanes for ever.
-        if (!Enumerable.Range(0, Heights.Count).Any(IsCreatItem))
+        if (!Enumerable.Range(0, Heights.Count).Any(HasRoom))
             return;
         int lane;
         do lane = Rng.Range(0, Heights.Count);
-        while (!IsCreatItem(lane));
+        while (!HasRoom(lane));
         var height = Heights[lane];
         var kind = Rng.Range(0, 13) switch
         {
@@ -151,46 +151,46 @@ public sealed class VuzirudivManager : Component
             <= 10 => 2,
             _ => 3,
         };
-        var item = Node.Build(ItemPre);
+        var item = Node.Build(ItemTemplate);
         item.SetParent(Pool);
-        item.Get<VuzirudivItem>()!.SetItem(SkinsList[kind]);
+        item.Get<LaneItem>()!.SetItem(SkinsList[kind]);
         item.Position = new(SpawnX, height, 0);
     }
 
     /// <summary>Whether no item of the lane is still within a few units of the spawn point.</summary>
-    public bool IsCreatItem(int index) =>
+    public bool HasRoom(int index) =>
         !Pool.Children.Any(item =>
             !item.IsDoomed && item.Position.Y == Heights[index] && SpawnX - item.Position.X <= LaneRoom
         );
 
     protected override void OnCreate()
     {
-        _height = _camera.ScreenToWorld(new Vector2(0, 1)).Y;
-        _width = _camera.ScreenToWorld(new Vector2(1, 0)).X;
+        Height = _camera.ScreenToWorld(new Vector2(0, 1)).Y;
+        Width = _camera.ScreenToWorld(new Vector2(1, 0)).X;
     }
 
     protected override void OnEnable()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        if (_diff < 3)
-            DifficultyBadge.Show(LeftTopLevelGrouop, _diff);
-        Finish.Position = new(_width - 1.5f, 0, 0);
-        Player.Position = new(_width + 2.85f, 0, 0);
+        Difficulty = GameStatic.GameTrainDifficulty;
+        if (Difficulty < 3)
+            DifficultyBadge.Show(DifficultyBadges, Difficulty);
+        Finish.Position = new(Width - 1.5f, 0, 0);
+        Player.Position = new(Width + 2.85f, 0, 0);
         if (!GameStatic.IsGameMain)
             GameStart(Prefs.GetInt(OverKey));
         if (GameFlow.IsHandsFree)
-            GameStart(_diff);
+            GameStart(Difficulty);
     }
 
     protected override void OnUpdate()
     {
-        if (!IsGame || PanelSet.IsOpen)
+        if (!IsPlaying || PanelSet.IsOpen)
             return;
-        _shotText.Show(WuQiCount);
-        _timer += Time.DeltaTime;
-        if (_timer <= Timer)
+        _shotText.Show(Shots);
+        SinceItem += Time.DeltaTime;
+        if (SinceItem <= ItemSeconds)
             return;
-        _timer = 0;
+        SinceItem = 0;
         RandomItem();
     }
 }

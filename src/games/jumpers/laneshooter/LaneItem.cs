@@ -1,15 +1,15 @@
 namespace Lumora.Games.Jumpers.LaneShooter;
 
 /// <summary>A chest, monster, obstacle or weapon that drifts in from the right.</summary>
-public sealed class VuzirudivItem : Component
+public sealed class LaneItem : Component
 {
     public const string PlayerTag = "Player";
     public const string ShotTag = "Respawn";
     public const string FinishTag = "Finish";
 
-    private readonly VuzirudivManager _manager;
+    private readonly LaneShooterGame _manager;
 
-    public VuzirudivItem(VuzirudivManager manager, SpriteRenderer spriteRenderer, Collider trigger)
+    public LaneItem(LaneShooterGame manager, SpriteRenderer spriteRenderer, Collider trigger)
     {
         (_manager, SpriteRenderer) = (manager, spriteRenderer);
         trigger.TriggerEntered += OnTrigger;
@@ -19,8 +19,8 @@ public sealed class VuzirudivItem : Component
     public float Speed { get; private set; }
     public Vector3 MovementDirection { get; init; } = new(-1, 0, 0);
     public SpriteRenderer SpriteRenderer { get; }
-    public int GuaiWuBlood { get; private set; }
-    public int _guaiWuBlood { get; private set; }
+    public int Health { get; private set; }
+    public int MaxHealth { get; private set; }
 
     public void SetItem(Skins skin)
     {
@@ -28,8 +28,8 @@ public sealed class VuzirudivItem : Component
         Type = skin.Type;
         SpriteRenderer.Sprite = Rng.Pick(skin.Sprites);
         SpriteRenderer.Color = LaneShooterColours.Pick();
-        if (Type == ItemType.GuaiWu)
-            GuaiWuBlood = _guaiWuBlood = Rng.Range(1, 3);
+        if (Type == ItemType.Monster)
+            Health = MaxHealth = Rng.Range(1, 3);
     }
 
     protected override void OnUpdate() => Node.Position += MovementDirection * Speed * Time.DeltaTime;
@@ -51,20 +51,20 @@ public sealed class VuzirudivItem : Component
     {
         switch (Type)
         {
-            case ItemType.GuaiWu or ItemType.ZangAi:
+            case ItemType.Monster or ItemType.Obstacle:
                 player.Destroy();
                 if (GameStatic.InputModel == InputModel.Gamepad)
                     UtilityTool.ScenesUtility.LoadLocalScene(false);
                 else
                     _manager.GameOver();
                 break;
-            case ItemType.BaoXiang:
+            case ItemType.Chest:
                 Node.Destroy();
                 _manager.AddScore(Rng.Range(2, 5));
                 break;
-            case ItemType.Wuqi:
+            case ItemType.Weapon:
                 Node.Destroy();
-                _manager.WuQiCount++;
+                _manager.Shots++;
                 break;
         }
     }
@@ -73,17 +73,17 @@ public sealed class VuzirudivItem : Component
     {
         switch (Type)
         {
-            case ItemType.GuaiWu:
+            case ItemType.Monster:
                 shot.Destroy();
-                if (--GuaiWuBlood > 0)
+                if (--Health > 0)
                     return;
-                _manager.AddScore(_guaiWuBlood);
+                _manager.AddScore(MaxHealth);
                 Node.Destroy();
                 break;
-            case ItemType.ZangAi:
+            case ItemType.Obstacle:
                 shot.Destroy();
                 break;
-            case ItemType.BaoXiang:
+            case ItemType.Chest:
                 shot.Destroy();
                 Node.Destroy();
                 _manager.AddScore(Rng.Range(2, 5));
