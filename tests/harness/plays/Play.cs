@@ -26,6 +26,9 @@ public abstract class Play
 public abstract class Play<TGame> : Play
     where TGame : IGame, new()
 {
+    /// <summary>A minute of play, and time enough to find the way back into the scene after each escape.</summary>
+    private static readonly TimeSpan RandomPatience = TimeSpan.FromMinutes(10);
+
     private static readonly DeclaredGame Declared = new(new TGame());
     private static readonly SceneEntry[] All = [.. Declared.Scenes];
     private static readonly SceneEntry[] Courses = [.. All.Where(scene => scene.Course is not null)];
@@ -51,8 +54,16 @@ public abstract class Play<TGame> : Play
     [MemberData(nameof(SceneNames))]
     public void Survives_a_minute_of_random_input(string scene)
     {
-        var seed = $"{GetType().Name}{scene}".Sum(letter => letter);
-        using var app = new TestApp(new() { Seed = seed });
+        // A fixed seed of its own, unless seeds were chosen for a soak.
+        if (PlaySeeds.AreChosen)
+            PlaySeeds.Run(seed => PlayAtRandom(scene, seed));
+        else
+            PlayAtRandom(scene, $"{GetType().Name}{scene}".Sum(letter => letter));
+    }
+
+    private static void PlayAtRandom(string scene, long seed)
+    {
+        using var app = new TestApp(new() { Seed = seed, Patience = RandomPatience });
         new RandomPlayer(app.Arrive().LogIn(), scene, seed).Play(seconds: 60);
         CheckStoredKeys(app);
     }
