@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.LaneRunner;
 /// <summary>Run down three lanes of a tunnel: swerve, jump and roll, and gather coins.</summary>
 public sealed class LaneRunner : IGame
 {
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(DeridavAdeGameController.SelectPlayerKey)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(LaneRunnerGameController.SelectPlayerKey)];
 
     public const string SceneName = "LaneRunner";
     internal const string Title = "隧道跑酷";

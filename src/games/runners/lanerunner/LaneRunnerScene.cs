@@ -7,25 +7,25 @@ internal static class LaneRunnerScene
 
     public static void Build(Scene scene)
     {
-        var camera = Camera.Perspective(DeridavAdeCameraFollow.StartView, lookAt: Vector3.Zero);
+        var camera = Camera.Perspective(RunnerCamera.StartView, lookAt: Vector3.Zero);
         Grating.Around(camera, Grating.WideBorder);
         var tunnel = scene.Add(new Tunnel(camera));
 
         var game = scene.Add("Game");
-        game.Add(new DeridavAdeSetFPS(FrameRate));
-        var run = game.Add(new DeridavAdeGameAttribute());
-        var sounds = game.Add(new DeridavAdeSoundManager(LaneRunnerSounds.All));
-        var follow = camera.Node.Add(new DeridavAdeCameraFollow(run));
+        game.Add(new FrameRateSetter(FrameRate));
+        var run = game.Add(new RunState());
+        var sounds = game.Add(new LaneRunnerSoundManager(LaneRunnerSounds.All));
+        var follow = camera.Node.Add(new RunnerCamera(run));
         run.Shaken += follow.ActiveShake;
 
-        var items = ItemKind.All.Select(kind => (Func<DeridavAdeItem>)(() => kind.Create(run, sounds)));
-        var road = game.Add(new DeridavAdePatternSystem([.. items], tunnel.CreateFloor, Patterns.All));
+        var items = ItemKind.All.Select(kind => (Func<RoadItem>)(() => kind.Create(run, sounds)));
+        var road = game.Add(new RoadPatternSystem([.. items], tunnel.CreateFloor, Patterns.All));
         var players = Outfit.All.Select(outfit =>
-            (Func<DeridavAdeController>)(() => PlayerTemplate.Create(outfit, run, sounds))
+            (Func<RunnerController>)(() => PlayerTemplate.Create(outfit, run, sounds))
         );
-        var controller = game.Add(new DeridavAdeGameController(run, road, follow, tunnel, [.. players]));
+        var controller = game.Add(new LaneRunnerGameController(run, road, follow, tunnel, [.. players]));
 
         game.Add(new RunHud(run, controller));
-        game.Add(new LoadingCard(road, game.Add(new DeridavAdeCalOnGUI())));
+        game.Add(new LoadingCard(road, game.Add(new ScreenRectScaler())));
     }
 }

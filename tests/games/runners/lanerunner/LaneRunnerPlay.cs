@@ -14,10 +14,10 @@ public sealed class LaneRunnerPlay : Play<LaneRunner>
         app.Wait(1).Shot("start").Drag(Display.Center, Display.Center + new Vector2(200, 0)).Wait(0.3f);
         Assert.Equal(Position.Right, player.PositionStand);
 
-        var road = app.Find<DeridavAdePatternSystem>();
+        var road = app.Find<RoadPatternSystem>();
         bool IsNear(Func<ItemKind, bool> isSought) =>
             road
-                .QueneFloor.SelectMany(floor => floor.GetItem)
+                .Floors.SelectMany(floor => floor.GetItem)
                 .Any(item => isSought(item.Kind) && item.Node.Position.Z - player.Node.Position.Z is > 2 and < 5);
 
         (string Moment, Func<bool> HasCome)[] moments =

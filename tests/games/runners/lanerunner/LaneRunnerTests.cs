@@ -28,7 +28,7 @@ public sealed class LaneRunnerTests
     {
         using var app = new TestApp();
         var bot = Begin(app);
-        var road = app.Find<DeridavAdePatternSystem>();
+        var road = app.Find<RoadPatternSystem>();
         var sizes = Patterns.All.Select(pattern => ItemKind.All.Sum(kind => pattern.CountOf(kind.Number))).ToHashSet();
         bot.PlayUntil(
             () =>
@@ -37,10 +37,10 @@ public sealed class LaneRunnerTests
                 if (bot.Player.TimeSprint.Left > 0)
                     bot.Player.TimeSprint.Start(0);
                 bot.Run.Speed = speed;
-                var front = road.QueneFloor.Last();
+                var front = road.Floors.Last();
                 Assert.Contains(front.GetItem.Count, sizes);
                 Assert.True(front.FloorObj.Position.Z + 16 > Camera.Main.Node.Position.Z + Camera.Main.Far);
-                return bot.Run.Distance > floors * DeridavAdePatternSystem.NextPosFloor;
+                return bot.Run.Distance > floors * RoadPatternSystem.NextPosFloor;
             },
             seconds: 900
         );
@@ -50,12 +50,8 @@ public sealed class LaneRunnerTests
     public void Every_sequence_of_patterns_has_a_way_through_at_every_speed_from_5_to_20()
     {
         // Every speed that the curve or the end of a sprint can give, up to one step past the cap.
-        const float step = DeridavAdeGameAttribute.SpeedAdd;
-        for (
-            var speed = DeridavAdeGameAttribute.StarterSpeed;
-            speed <= DeridavAdeGameAttribute.SpeedMax + step;
-            speed += step
-        )
+        const float step = RunState.SpeedAdd;
+        for (var speed = RunState.StarterSpeed; speed <= RunState.SpeedMax + step; speed += step)
         {
             var exits = Patterns
                 .All.Select(pattern => new RouteSearch(pattern, speed))
@@ -85,13 +81,13 @@ public sealed class LaneRunnerTests
         var wall = new SetItem();
         for (var column = 0; column < SetItem.Columns; column += 2)
             wall[column, SetItem.FarZ] = new(ItemKind.Crates.Number);
-        Assert.Empty(new RouteSearch(wall, DeridavAdeGameAttribute.StarterSpeed).ExitsFrom(0));
+        Assert.Empty(new RouteSearch(wall, RunState.StarterSpeed).ExitsFrom(0));
     }
 
     [Fact]
     public void Speed_rises_in_steps_to_a_cap_that_only_the_end_of_a_sprint_passes()
     {
-        var run = new DeridavAdeGameAttribute();
+        var run = new RunState();
         foreach (var step in (float[])[299, 6, 299])
             run.Cover(step);
         Assert.Equal(5.5f, run.Speed);
@@ -158,7 +154,7 @@ public sealed class LaneRunnerTests
             1
         );
         Assert.InRange(lastRolled, 0.95f, 0.95f + 1.01f / 60 / clip[PuppetClips.Roll].Seconds);
-        Assert.Equal(RunnerState.Run, app.Find<DeridavAdeAnimationManager>().State);
+        Assert.Equal(RunnerState.Run, app.Find<RunnerAnimator>().State);
     }
 
     [Fact]
@@ -170,7 +166,7 @@ public sealed class LaneRunnerTests
         app.Tap(Key.D).WaitUntil(() => bot.Player.PositionStand == Position.Middle, 0.5f).Tap(Key.A).Wait(0.5f);
         Assert.Equal((Position.Middle, 1), (bot.Player.PositionStand, bot.Run.Life));
         Assert.Equal(0, bot.Player.Node.Position.X, 0.05f);
-        Assert.Equal(Position.Left, app.Tap(Key.A).Find<DeridavAdeController>().PositionStand);
+        Assert.Equal(Position.Left, app.Tap(Key.A).Find<RunnerController>().PositionStand);
     }
 
     [Fact]
@@ -212,7 +208,7 @@ public sealed class LaneRunnerTests
         var top = 0f;
         app.WaitUntil(() => (top = MathF.Max(top, player.Node.Position.Y)) > 0 && player.IsGrounded, 2);
         Assert.InRange(top, lowest, highest);
-        Assert.True(app.Wait(0.2f).Find<DeridavAdeController>().IsGrounded);
+        Assert.True(app.Wait(0.2f).Find<RunnerController>().IsGrounded);
     }
 
     [Fact]
@@ -250,11 +246,11 @@ public sealed class LaneRunnerTests
     public void Reference_rectangles_scale_to_the_screen()
     {
         using var app = new TestApp();
-        var gui = app.Arrive().OpenDirectly(LaneRunner.SceneName).Find<DeridavAdeCalOnGUI>();
+        var gui = app.Arrive().OpenDirectly(LaneRunner.SceneName).Find<ScreenRectScaler>();
         Assert.Equal(new(930, 510, 60, 60), gui.SetGUI(1024, 768, 64, 64));
-        Assert.Equal(new(960, 510, 120, 60), gui.SetGUI_Left(1024, 768, 128, 64));
+        Assert.Equal(new(960, 510, 120, 60), gui.LeftAligned(1024, 768, 128, 64));
         Assert.Equal(new(487, 359, 50, 50), gui.SetGUI(1024, 768, 100, 100, 1024, 768));
-        Assert.Equal(126, DeridavAdeGUICalculate.FontSize(14));
+        Assert.Equal(126, CentredRectScaler.FontSize(14));
     }
 
     /// <summary>The runner on the start line, with 20 units of empty road ahead.</summary>
@@ -265,12 +261,10 @@ public sealed class LaneRunnerTests
         return bot;
     }
 
-    private static DeridavAdeItem Lay(TestApp app, ItemKind kind, float x, float ahead)
+    private static RoadItem Lay(TestApp app, ItemKind kind, float x, float ahead)
     {
-        var item = Node.Build(() =>
-            kind.Create(app.Find<DeridavAdeGameAttribute>(), app.Find<DeridavAdeSoundManager>())
-        );
-        item.Place(app.Find<Tunnel>().Node, new(x, 0, app.Find<DeridavAdeController>().Node.Position.Z + ahead));
+        var item = Node.Build(() => kind.Create(app.Find<RunState>(), app.Find<LaneRunnerSoundManager>()));
+        item.Place(app.Find<Tunnel>().Node, new(x, 0, app.Find<RunnerController>().Node.Position.Z + ahead));
         return item;
     }
 }

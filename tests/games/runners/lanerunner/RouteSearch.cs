@@ -10,10 +10,10 @@ internal sealed class RouteSearch(SetItem pattern, float speed)
     private const int FramesPerCommand = 6;
     private const int RollFrames = 42;
     private const float Margin = 0.15f;
-    private const float SideStep = DeridavAdeController.SideSpeed * Frame;
-    private const float HalfFloor = DeridavAdePatternSystem.NextPosFloor / 2;
+    private const float SideStep = RunnerController.SideSpeed * Frame;
+    private const float HalfFloor = RoadPatternSystem.NextPosFloor / 2;
 
-    private static readonly int StepsPerLane = Maths.RoundToInt(DeridavAdeController.LaneWidth / SideStep);
+    private static readonly int StepsPerLane = Maths.RoundToInt(RunnerController.LaneWidth / SideStep);
 
     private readonly List<(ItemKind Kind, Vector3 Place)> _obstacles =
     [
@@ -47,9 +47,7 @@ internal sealed class RouteSearch(SetItem pattern, float speed)
     private static Runner Running(int lane) => new(lane, lane * StepsPerLane, 0, 0);
 
     private static float Height(int airFrames) =>
-        (DeridavAdeController.JumpValue - DeridavAdeController.Gravity * (airFrames + 1) * Frame / 2)
-        * airFrames
-        * Frame;
+        (RunnerController.JumpValue - RunnerController.Gravity * (airFrames + 1) * Frame / 2) * airFrames * Frame;
 
     private static IEnumerable<Runner> Choices(Runner runner)
     {
@@ -98,7 +96,7 @@ internal sealed class RouteSearch(SetItem pattern, float speed)
         foreach (var (kind, place) in _obstacles)
         {
             var room = kind.Size / 2 + new Vector3(PlayerTemplate.Radius + Margin);
-            var sinceWaking = runner.Z + DeridavAdeCoinRotation.Reach - (place.Z - kind.Size.Z / 2);
+            var sinceWaking = runner.Z + ItemWaker.Reach - (place.Z - kind.Size.Z / 2);
             var z = place.Z - kind.SpeedMove * MathF.Max(sinceWaking, 0) / speed;
             // A frame's run more, since the frames may fall anywhere on the floor.
             var isLevel = MathF.Abs(runner.Z - z) < room.Z + speed * Frame && MathF.Abs(runner.X - place.X) < room.X;

@@ -7,11 +7,11 @@ internal sealed class RunnerBot(TestApp app)
     private const float RowDepth = 7;
     private const float Clearance = 0.35f;
 
-    private readonly DeridavAdePatternSystem _road = app.Find<DeridavAdePatternSystem>();
+    private readonly RoadPatternSystem _road = app.Find<RoadPatternSystem>();
 
-    public DeridavAdeGameAttribute Run { get; } = app.Find<DeridavAdeGameAttribute>();
-    public DeridavAdeController Player { get; } =
-        app.WaitUntil(() => app.Find<DeridavAdeGameController>().Player is not null).Find<DeridavAdeController>();
+    public RunState Run { get; } = app.Find<RunState>();
+    public RunnerController Player { get; } =
+        app.WaitUntil(() => app.Find<LaneRunnerGameController>().Player is not null).Find<RunnerController>();
 
     /// <summary>Steers into crates instead. A truck would drive on over the fallen runner and hide it.</summary>
     public bool IsReckless { get; set; }
@@ -38,15 +38,14 @@ internal sealed class RunnerBot(TestApp app)
         }
     }
 
-    private static int LaneOf(DeridavAdeItem item) =>
-        Maths.RoundToInt(item.Node.Position.X / DeridavAdeController.LaneWidth);
+    private static int LaneOf(RoadItem item) => Maths.RoundToInt(item.Node.Position.X / RunnerController.LaneWidth);
 
-    private float Ahead(DeridavAdeItem item) => item.Node.Position.Z - Player.Node.Position.Z;
+    private float Ahead(RoadItem item) => item.Node.Position.Z - Player.Node.Position.Z;
 
     private Key? Choose()
     {
         var items = _road
-            .QueneFloor.SelectMany(floor => floor.GetItem)
+            .Floors.SelectMany(floor => floor.GetItem)
             .Where(item => item.Node.Active && Ahead(item) > -item.Kind.Size.Z / 2 - Clearance && Ahead(item) < 24)
             .OrderBy(Ahead)
             .ToList();

@@ -10,7 +10,7 @@ internal static class LaneRunnerSounds
     public const string Step = "Step";
     public const string Roll = "Roll";
 
-    public static IReadOnlyList<DeridavAdeSoundManager.SoundGroup> All { get; } =
+    public static IReadOnlyList<LaneRunnerSoundManager.SoundGroup> All { get; } =
     [
         Own(GetCoin, Sfx.Coin),
         Own(HitObstacle, Synth.Mix(Sfx.Thud, Sfx.Hurt)),
@@ -20,6 +20,6 @@ internal static class LaneRunnerSounds
         Own(Roll, Sfx.Whoosh),
     ];
 
-    private static DeridavAdeSoundManager.SoundGroup Own(string name, AudioClip clip) =>
+    private static LaneRunnerSoundManager.SoundGroup Own(string name, AudioClip clip) =>
         new(name, clip.Varied("lanerunner"));
 }

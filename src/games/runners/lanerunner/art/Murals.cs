@@ -92,7 +92,7 @@ internal static class Murals
             pen =>
             {
                 const float Unit = RoadSide / TunnelModels.Width;
-                const float Lane = DeridavAdeController.LaneWidth * Unit;
+                const float Lane = RunnerController.LaneWidth * Unit;
                 const float Edge = (RoadSide - 3 * Lane) / 2;
                 const float Slab = RoadSide / 4f;
                 pen.Fill(verge);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The dust at the runner's heels, the wind of a sprint and the stars of a fall; and the effects' templates.</summary>
-internal sealed class RunEffects(DeridavAdeController player, DeridavAdeGameAttribute run) : Component
+internal sealed class RunEffects(RunnerController player, RunState run) : Component
 {
     private const float BurstSeconds = 0.5f;
     private const float DustRate = 14;
@@ -71,7 +71,7 @@ internal sealed class RunEffects(DeridavAdeController player, DeridavAdeGameAttr
     private static Node Burst(Sprite shape, int count, Color[] palette)
     {
         var effect = new Node("Effect");
-        effect.Add(new DeridavAdeDestroyEffect(BurstSeconds));
+        effect.Add(new TimedEffectRemoval(BurstSeconds));
         effect.Add(
             new ParticleEmitter(shape)
             {

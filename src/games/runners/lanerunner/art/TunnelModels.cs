@@ -8,7 +8,7 @@ internal static class TunnelModels
     public const float Width = 8;
     public const float BayLength = 8;
 
-    private const float Length = DeridavAdePatternSystem.NextPosFloor;
+    private const float Length = RoadPatternSystem.NextPosFloor;
     private const int Pieces = 16;
     private const float WallHeight = 3.2f;
     private const float VaultHeight = 3.7f;

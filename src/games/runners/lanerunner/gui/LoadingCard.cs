@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Shows the controls and the loading bar until the road stands.</summary>
-public sealed class LoadingCard(DeridavAdePatternSystem patSysm, DeridavAdeCalOnGUI calOnGUI) : Component
+public sealed class LoadingCard(RoadPatternSystem patSysm, ScreenRectScaler calOnGUI) : Component
 {
     private const float EaseRate = 5;
     private const float KeyWidth = 250;
@@ -16,7 +16,7 @@ public sealed class LoadingCard(DeridavAdePatternSystem patSysm, DeridavAdeCalOn
 
     protected override void OnAttached()
     {
-        _bar = calOnGUI.SetGUI_Left(
+        _bar = calOnGUI.LeftAligned(
             RectProgressbar.X,
             RectProgressbar.Y,
             RectProgressbar.Width,

@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The coins gathered, and a badge that runs down for each power-up in force.</summary>
-public sealed class RunHud(DeridavAdeGameAttribute run, DeridavAdeGameController game) : Component
+public sealed class RunHud(RunState run, LaneRunnerGameController game) : Component
 {
     private const float BadgeSize = 104;
 
     private readonly StatBox _cointext = Ui.Stat("金币");
-    private readonly (Image Ring, Func<DeridavAdeController, PowerTimer> Timer)[] _badges =
+    private readonly (Image Ring, Func<RunnerController, PowerTimer> Timer)[] _badges =
     [
         (Badge(Badges.Sprint), player => player.TimeSprint),
         (Badge(Badges.Magnet), player => player.TimeMagnet),

@@ -69,13 +69,13 @@ public sealed record ItemKind(TypeItem TypeItem)
     /// <summary>Only its front hurts: its sides turn the runner back, and its top can be run along.</summary>
     public bool IsSolid { get; init; }
 
-    public DeridavAdeItem Create(DeridavAdeGameAttribute run, DeridavAdeSoundManager sounds)
+    public RoadItem Create(RunState run, LaneRunnerSoundManager sounds)
     {
         var node = new Node("Item");
         if (DecreaseLife == 0)
-            return node.Add(new DeridavAdeItem(this, run, sounds) { ItemRotate = BuildPickUp(node) });
+            return node.Add(new RoadItem(this, run, sounds) { ItemRotate = BuildPickUp(node) });
         BuildObstacle(node);
-        return node.Add(new DeridavAdeItem(this, run, sounds));
+        return node.Add(new RoadItem(this, run, sounds));
     }
 
     private static ItemKind Obstacle(TypeItem type, Mesh model, Vector3 size) =>
@@ -95,7 +95,7 @@ public sealed record ItemKind(TypeItem TypeItem)
             EffectHit = RunEffects.Stars,
         };
 
-    private DeridavAdeItemRotate BuildPickUp(Node node)
+    private ItemAnimator BuildPickUp(Node node)
     {
         node.Add(new SphereCollider3D(0.5f) { IsTrigger = true, Offset = Vector3.Up * HoverHeight });
         GroundShadow.Beneath(node, 0.7f);
@@ -109,7 +109,7 @@ public sealed record ItemKind(TypeItem TypeItem)
                 Lit = false,
             };
         look.Add(new MeshRenderer(Model, material));
-        return look.Add(new DeridavAdeItemRotate(spins: Badge is null));
+        return look.Add(new ItemAnimator(spins: Badge is null));
     }
 
     private void BuildObstacle(Node node)

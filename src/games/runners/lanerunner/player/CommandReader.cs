@@ -23,7 +23,7 @@ public sealed class CommandReader
         var way = to - from;
         if (MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) <= ShortestSwipe)
             return DirectionInput.Null;
-        if (MathF.Abs(DeridavAdeCalculateAngle.GetAngle(from, to)) >= Diagonal)
+        if (MathF.Abs(SwipeAngle.GetAngle(from, to)) >= Diagonal)
             return way.Y > 0 ? DirectionInput.Up : DirectionInput.Down;
         return way.X > 0 ? DirectionInput.Right : DirectionInput.Left;
     }

@@ -4,5 +4,5 @@ namespace Lumora.Games.Runners.LaneRunner;
 public sealed class QueueFloor(Node floorObj)
 {
     public Node FloorObj => floorObj;
-    public Queue<DeridavAdeItem> GetItem { get; } = new();
+    public Queue<RoadItem> GetItem { get; } = new();
 }

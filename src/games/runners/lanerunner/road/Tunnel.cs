@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.LaneRunner;
 /// <summary>The tunnel's light, air and surfaces, the stretch before the first floor, and the template of a floor.</summary>
 public sealed class Tunnel(Camera camera) : Component
 {
-    private const float Length = DeridavAdePatternSystem.NextPosFloor;
+    private const float Length = RoadPatternSystem.NextPosFloor;
     private const float FogStart = 14;
 
     /// <summary>Short of where the road ends while a floor is being moved at top speed.</summary>

@@ -1,8 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Plays the clip of the runner's state, and hands over to the next state as the clip ends.</summary>
-public sealed class DeridavAdeAnimationManager(Puppet figure, CapsuleMover mover, DeridavAdeGameAttribute run)
-    : Component
+public sealed class RunnerAnimator(Puppet figure, CapsuleMover mover, RunState run) : Component
 {
     private const float HandOver = 0.95f;
     private const float QuickFade = 0.07f;

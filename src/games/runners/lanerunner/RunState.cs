@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The state of one run: speed, life and score. Nothing of it is kept for the next.</summary>
-public sealed class DeridavAdeGameAttribute : Component
+public sealed class RunState : Component
 {
     public const float StarterSpeed = 5;
     public const float StarterLife = 1;
@@ -25,7 +25,7 @@ public sealed class DeridavAdeGameAttribute : Component
     public bool Ageless { get; set; }
 
     /// <summary>While set, touching any item does nothing.</summary>
-    public bool DeleyDetect { get; set; }
+    public bool DelayDetect { get; set; }
 
     /// <summary>The speed steps taken; it counts on after the speed is capped.</summary>
     public int CountAddSpeed { get; private set; }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Sets the scene's frame rate.</summary>
-public sealed class DeridavAdeSetFPS(int fpsTarget) : Component
+public sealed class FrameRateSetter(int fpsTarget) : Component
 {
     protected override void OnStart() => Time.FrameRate = fpsTarget;
 }

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Chooses the tunnel's look, brings in the runner once the road stands, and counts the distance.</summary>
-public sealed class DeridavAdeGameController(
-    DeridavAdeGameAttribute run,
-    DeridavAdePatternSystem patSysm,
-    DeridavAdeCameraFollow cameraFol,
+public sealed class LaneRunnerGameController(
+    RunState run,
+    RoadPatternSystem patSysm,
+    RunnerCamera cameraFol,
     Tunnel tunnel,
-    IReadOnlyList<Func<DeridavAdeController>> characters
+    IReadOnlyList<Func<RunnerController>> characters
 ) : Component
 {
     public const string SelectPlayerKey = "SelectPlayer";
@@ -15,7 +15,7 @@ public sealed class DeridavAdeGameController(
     private static readonly Vector3 PosStart = new(0, 0.02f, -3);
 
     /// <summary>Null while the road is loading.</summary>
-    public DeridavAdeController? Player { get; private set; }
+    public RunnerController? Player { get; private set; }
 
     public void ChangeGS() => tunnel.Show(Rng.Pick(TunnelLook.All));
 
@@ -31,7 +31,7 @@ public sealed class DeridavAdeGameController(
         Run(InitPlayer(characters.ElementAtOrDefault(selectPlayer) ?? characters[0]));
     }
 
-    private IEnumerable<Wait> InitPlayer(Func<DeridavAdeController> template)
+    private IEnumerable<Wait> InitPlayer(Func<RunnerController> template)
     {
         Player = Node.Build(() => template().At(PosStart));
         cameraFol.Target = patSysm.Player = Player.Node;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Follows the runner from behind and above, and shakes at a knock.</summary>
-public sealed class DeridavAdeCameraFollow(DeridavAdeGameAttribute run) : Component
+public sealed class RunnerCamera(RunState run) : Component
 {
     private const float Angle = 15;
     private const float Distance = -4;

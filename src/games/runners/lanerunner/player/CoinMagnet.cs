@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Pulls in the coins of all three lanes while its node is shown.</summary>
-public sealed class DeridavAdeMagnet(DeridavAdeController player) : Component
+public sealed class CoinMagnet(RunnerController player) : Component
 {
     private const float Reach = 4.5f;
 
@@ -10,7 +10,7 @@ public sealed class DeridavAdeMagnet(DeridavAdeController player) : Component
 
     private void Pull(Contact contact)
     {
-        if (DeridavAdeItem.Met(contact) is { Kind.TypeItem: TypeItem.Coin } coin)
+        if (RoadItem.Met(contact) is { Kind.TypeItem: TypeItem.Coin } coin)
             coin.StartAbsorb(Node, player);
     }
 }

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The runner: lanes, jumps, rolls, the bounce off an obstacle's side, the power-ups and the fall.</summary>
-public sealed class DeridavAdeController(
+public sealed class RunnerController(
     CapsuleMover characterController,
-    DeridavAdeAnimationManager animation,
+    RunnerAnimator animation,
     Node magnet,
-    DeridavAdeGameAttribute run,
-    DeridavAdeSoundManager sounds
+    RunState run,
+    LaneRunnerSoundManager sounds
 ) : Component
 {
     public const float LaneWidth = 1.8f;
@@ -31,7 +31,7 @@ public sealed class DeridavAdeController(
     private float _upSpeed;
     private bool _jumpSecond;
     private bool _checkSideCollision;
-    private float _countDeleyInput;
+    private float _countDelayInput;
 
     /// <summary>The lane that it is in or heading for.</summary>
     public Position PositionStand { get; private set; }
@@ -63,7 +63,7 @@ public sealed class DeridavAdeController(
 
     protected override void OnCreate()
     {
-        characterController.TriggerEntered += contact => DeridavAdeItem.Met(contact)?.ItemGet(this);
+        characterController.TriggerEntered += contact => RoadItem.Met(contact)?.ItemGet(this);
         After(WaitStart, () => Run(UpdateAction()));
     }
 
@@ -156,7 +156,7 @@ public sealed class DeridavAdeController(
         else
         {
             if (command == DirectionInput.Up && _jumpSecond)
-                JumpSeccond();
+                DoubleJump();
             if (command == DirectionInput.Down)
                 QuickGround();
             if (
@@ -178,7 +178,7 @@ public sealed class DeridavAdeController(
         _jumpSecond = IsDoubleJump;
     }
 
-    private void JumpSeccond()
+    private void DoubleJump()
     {
         animation.Enter(RunnerState.JumpSecond);
         _upSpeed += SecondJumpShare * JumpValue;
@@ -196,9 +196,9 @@ public sealed class DeridavAdeController(
             if (lane == Position.Middle)
                 Log.Info("Hit");
             run.ActiveShakeCamera();
-            (PositionStand, _checkSideCollision, _countDeleyInput) = (lane, true, 0);
+            (PositionStand, _checkSideCollision, _countDelayInput) = (lane, true, 0);
         }
-        if (_checkSideCollision && (_countDeleyInput += Time.DeltaTime) >= LongestBounce)
+        if (_checkSideCollision && (_countDelayInput += Time.DeltaTime) >= LongestBounce)
             _checkSideCollision = false;
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Carries centred rectangles laid out on 2048 x 1024 over to the screen.</summary>
-public static class DeridavAdeGUICalculate
+public static class CentredRectScaler
 {
     private const int FontSteps = 10;
 
@@ -9,19 +9,18 @@ public static class DeridavAdeGUICalculate
 
     public static Vector2 Factor() => Display.Size / Reference;
 
-    public static Rect RectWithScreen_Width(Vector2 position, Vector2 size) =>
+    public static Rect ScaledByWidth(Vector2 position, Vector2 size) =>
         Rect.Around(position * Factor().X, size * Factor().X);
 
-    public static Rect RectWithScreen_Height(Vector2 position, Vector2 size) =>
+    public static Rect ScaledByHeight(Vector2 position, Vector2 size) =>
         Rect.Around(position * Factor().Y, size * Factor().Y);
 
-    public static Rect RectWithScrren_WidthAndHeight_SizeMix(Vector2 position, Vector2 size) =>
-        new(Corner(position, size), size * Factor());
+    public static Rect PlacedAndSized(Vector2 position, Vector2 size) => new(Corner(position, size), size * Factor());
 
-    public static Rect RectWithScrren_WidthAndHeight_SizeWidth(Vector2 position, Vector2 size) =>
+    public static Rect PlacedSizedByWidth(Vector2 position, Vector2 size) =>
         new(Corner(position, size), size * Factor().X);
 
-    public static Rect RectWithScrren_WidthAndHeight_Sizeheight(Vector2 position, Vector2 size) =>
+    public static Rect PlacedSizedByHeight(Vector2 position, Vector2 size) =>
         new(Corner(position, size), size * Factor().Y);
 
     public static int FontSize(int fontSize) => Math.Max(1, fontSize * (int)(Factor().X * FontSteps));

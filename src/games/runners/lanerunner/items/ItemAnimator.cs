@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Brings a pick-up's look to life once the runner is near: a coin spins, a flat badge throbs.</summary>
-public sealed class DeridavAdeItemRotate(bool spins) : Component
+public sealed class ItemAnimator(bool spins) : Component
 {
     private const float Seconds = 1.2f;
     private const float Throb = 1.2f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The slope of a swipe.</summary>
-public static class DeridavAdeCalculateAngle
+public static class SwipeAngle
 {
     /// <summary>From -90 to 90 degrees, whichever way along the line the swipe went.</summary>
     public static float GetAngle(Vector2 from, Vector2 to) =>

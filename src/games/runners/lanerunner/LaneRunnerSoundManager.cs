@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Plays the game's sounds by name.</summary>
-public sealed class DeridavAdeSoundManager(IReadOnlyList<DeridavAdeSoundManager.SoundGroup> soundList) : Component
+public sealed class LaneRunnerSoundManager(IReadOnlyList<LaneRunnerSoundManager.SoundGroup> soundList) : Component
 {
     /// <summary>The sound's place in the list, or the list's length if it is not there.</summary>
     public int FindSound(string soundName)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Carries rectangles laid out on 2048 x 1536 over to the screen. Their y counts down from the top.</summary>
-public sealed class DeridavAdeCalOnGUI : Component
+public sealed class ScreenRectScaler : Component
 {
     private static readonly Vector2 Reference = new(2048, 1536);
 
@@ -34,7 +34,7 @@ public sealed class DeridavAdeCalOnGUI : Component
     }
 
     /// <summary>Its left edge at x, centred on y, and sized by the screen's width.</summary>
-    public Rect SetGUI_Left(float x, float y, float width, float height) =>
+    public Rect LeftAligned(float x, float y, float width, float height) =>
         new(x * Fx, y * Fy - height * Fx / 2, width * Fx, height * Fx);
 
     public Rect SquareByHeight(float x, float y, float size) => Rect.Around(new Vector2(x, y) * Fy, new(size * Fy));

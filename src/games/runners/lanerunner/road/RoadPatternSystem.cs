@@ -4,8 +4,8 @@ namespace Lumora.Games.Runners.LaneRunner;
 /// Keeps the road ahead of the runner. Every floor and item is made while loading, and from then on the rearmost floor
 /// is cleared, laid out anew and moved to the front. Both are done a small step a frame.
 /// </summary>
-public sealed class DeridavAdePatternSystem(
-    IReadOnlyList<Func<DeridavAdeItem>> itemPref,
+public sealed class RoadPatternSystem(
+    IReadOnlyList<Func<RoadItem>> itemPref,
     Func<Node> floorPref,
     IReadOnlyList<SetItem> patternItem
 ) : Component
@@ -19,9 +19,9 @@ public sealed class DeridavAdePatternSystem(
     /// <summary>Where whatever is out of play waits.</summary>
     public static readonly Vector3 PosStart = new(-100);
 
-    private readonly List<Queue<DeridavAdeItem>> _pools = [];
-    private readonly Queue<QueueFloor> _queneFloor = new();
-    private readonly DeridavAdeColliderSpawnCheck _colSpawnCheck = new();
+    private readonly List<Queue<RoadItem>> _pools = [];
+    private readonly Queue<QueueFloor> _floors = new();
+    private readonly FloorRecyclePoint _colSpawnCheck = new();
     private float _posFloorLast = NextPosFloor;
 
     public bool LoadingComplete { get; private set; }
@@ -31,7 +31,7 @@ public sealed class DeridavAdePatternSystem(
     public IReadOnlyList<int> AmountItemSpawn { get; private set; } = [];
 
     /// <summary>Rearmost first.</summary>
-    public IReadOnlyCollection<QueueFloor> QueneFloor => _queneFloor;
+    public IReadOnlyCollection<QueueFloor> Floors => _floors;
 
     public Node? Player
     {
@@ -57,7 +57,7 @@ public sealed class DeridavAdePatternSystem(
     private IEnumerable<Wait> CalAmountItem()
     {
         LoadingPercent = 1;
-        var itemTypeMax = ConvertPatternToItemTpyeSet().Select(counts => counts.Max()).ToList();
+        var itemTypeMax = ConvertPatternToItemTypeSet().Select(counts => counts.Max()).ToList();
         LoadingPercent = 3;
         AmountItemSpawn = [.. itemTypeMax.Select(most => most * AmountFloorSpawn + 1)];
         yield return Wait.Frame;
@@ -66,7 +66,7 @@ public sealed class DeridavAdePatternSystem(
     }
 
     /// <summary>For each kind, how often each pattern uses it.</summary>
-    private IEnumerable<IEnumerable<int>> ConvertPatternToItemTpyeSet() =>
+    private IEnumerable<IEnumerable<int>> ConvertPatternToItemTypeSet() =>
         itemPref.Select((_, i) => patternItem.Select(pattern => pattern.CountOf(i + 1)));
 
     private IEnumerable<Wait> InitBuilding()
@@ -87,7 +87,7 @@ public sealed class DeridavAdePatternSystem(
         LoadingPercent = 70;
         for (var floor = 0; floor < AmountFloorSpawn; floor++)
         {
-            _queneFloor.Enqueue(new(Node.Build(floorPref).Named($"Floor[{floor}]").At(PosStart)));
+            _floors.Enqueue(new(Node.Build(floorPref).Named($"Floor[{floor}]").At(PosStart)));
             yield return Wait.Frame;
         }
         LoadingPercent = 100;
@@ -96,7 +96,7 @@ public sealed class DeridavAdePatternSystem(
 
     private IEnumerable<Wait> SetPosStarter()
     {
-        foreach (var floor in _queneFloor)
+        foreach (var floor in _floors)
         {
             AddBuildingToFloor(floor, Rng.Pick(patternItem));
             MoveToFront(floor);
@@ -112,7 +112,7 @@ public sealed class DeridavAdePatternSystem(
         _colSpawnCheck.Node.Position += Vector3.Forward * NextPosFloor;
         for (var frame = 0; frame < ClearingFrames; frame++)
             yield return Wait.Frame;
-        while (_queneFloor.Peek().GetItem.TryDequeue(out var item))
+        while (_floors.Peek().GetItem.TryDequeue(out var item))
         {
             ReturnItem(item);
             yield return Wait.Frame;
@@ -121,13 +121,13 @@ public sealed class DeridavAdePatternSystem(
 
     private IEnumerable<Wait> AddBuilding()
     {
-        var floor = _queneFloor.Dequeue();
+        var floor = _floors.Dequeue();
         var pattern = Rng.Pick(patternItem);
         yield return Wait.Frame;
         AddBuildingToFloor(floor, pattern);
         yield return Wait.Frame;
         MoveToFront(floor);
-        _queneFloor.Enqueue(floor);
+        _floors.Enqueue(floor);
     }
 
     /// <summary>Each slot gets the oldest free item of its kind, or stays empty if there is none.</summary>
@@ -149,7 +149,7 @@ public sealed class DeridavAdePatternSystem(
         _posFloorLast += NextPosFloor;
     }
 
-    private void ReturnItem(DeridavAdeItem item)
+    private void ReturnItem(RoadItem item)
     {
         item.Reset();
         _pools[item.ItemID - 1].Enqueue(item);

@@ -1,8 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>A coin, an obstacle or a power-up on the road.</summary>
-public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, DeridavAdeSoundManager sounds)
-    : Component
+public sealed class RoadItem(ItemKind kind, RunState run, LaneRunnerSoundManager sounds) : Component
 {
     private const float CatchDistance = 0.6f;
     private const float AbsorbRate = 2;
@@ -12,14 +11,14 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
 
     public ItemKind Kind => kind;
     public int ItemID { get; set; }
-    public DeridavAdeItemRotate? ItemRotate { get; init; }
+    public ItemAnimator? ItemRotate { get; init; }
 
     /// <summary>Whether it belongs to a floor, collected or not.</summary>
     public bool ItemActive { get; private set; }
     public bool IsAbsorbing { get; private set; }
 
     /// <summary>The item that a trigger has met, if it is one.</summary>
-    public static DeridavAdeItem? Met(Contact contact) => contact.Other.Node.Get<DeridavAdeItem>();
+    public static RoadItem? Met(Contact contact) => contact.Other.Node.Get<RoadItem>();
 
     public void Place(Node floor, Vector3 at)
     {
@@ -34,14 +33,14 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
     }
 
     /// <summary>The runner has touched it.</summary>
-    public void ItemGet(DeridavAdeController player)
+    public void ItemGet(RunnerController player)
     {
         if (IsAbsorbing)
         {
             IsAbsorbing = false;
             StopRoutines();
         }
-        if (run.DeleyDetect)
+        if (run.DelayDetect)
             return;
         switch (kind.TypeItem)
         {
@@ -70,13 +69,13 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
             _moving = Run(MovingItem());
     }
 
-    public void StartAbsorb(Node targetObj, DeridavAdeController player)
+    public void StartAbsorb(Node targetObj, RunnerController player)
     {
         if (!IsAbsorbing)
             Run(UseAbsorb(targetObj, player));
     }
 
-    private void Empower(DeridavAdeController player)
+    private void Empower(RunnerController player)
     {
         switch (kind.TypeItem)
         {
@@ -96,7 +95,7 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
         }
     }
 
-    private void HitCoin(DeridavAdeController player)
+    private void HitCoin(RunnerController player)
     {
         run.Coin += kind.ScoreAdd * (player.IsMultiply ? run.MultiplyValue : 1);
         sounds.PlayingSound(LaneRunnerSounds.GetCoin);
@@ -104,7 +103,7 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
         HideObj();
     }
 
-    private void HitObstacle(DeridavAdeController player)
+    private void HitObstacle(RunnerController player)
     {
         if (run.Ageless)
             return;
@@ -125,10 +124,10 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
             return;
         Node.Active = false;
         Node.SetParent(null);
-        Node.Position = DeridavAdePatternSystem.PosStart;
+        Node.Position = RoadPatternSystem.PosStart;
     }
 
-    private void InitEffect(DeridavAdeController player)
+    private void InitEffect(RunnerController player)
     {
         if (kind.EffectHit is { } template)
             Node.Build(() => template().Under(player.Node).At(0, EffectHeight));
@@ -145,7 +144,7 @@ public sealed class DeridavAdeItem(ItemKind kind, DeridavAdeGameAttribute run, D
         }
     }
 
-    private IEnumerable<Wait> UseAbsorb(Node targetObj, DeridavAdeController player)
+    private IEnumerable<Wait> UseAbsorb(Node targetObj, RunnerController player)
     {
         IsAbsorbing = true;
         while (true)

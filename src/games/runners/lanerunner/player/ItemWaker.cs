@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>A trigger that reaches ahead of the runner and wakes the items there: coins spin, trucks drive off.</summary>
-public sealed class DeridavAdeCoinRotation : Component
+public sealed class ItemWaker : Component
 {
     public const float Reach = 16;
     private const float Span = 10;
@@ -13,7 +13,7 @@ public sealed class DeridavAdeCoinRotation : Component
 
     private static void Wake(Contact contact)
     {
-        if (DeridavAdeItem.Met(contact) is not { } item)
+        if (RoadItem.Met(contact) is not { } item)
             return;
         item.ItemRotate?.PlayCoin();
         if (item.Kind.TypeItem == TypeItem.Moving_Obstacle)
