@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>A developer's aid that no scene carries: add it to one, and the Insert key stores more coins.</summary>
-internal sealed class VizuvudIvuzaAddMoneyInput(string coinName = PlaneKeys.Coin, int coinAddCount = 1000) : Component
+internal sealed class AddCoinsKey(string coinName = PlaneKeys.Coin, int coinAddCount = 1000) : Component
 {
     protected override void OnUpdate()
     {

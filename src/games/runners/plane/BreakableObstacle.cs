@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>An obstacle that flashes at each hit and breaks after enough of them.</summary>
-internal sealed class VizuvudIvuzaZhangaiDestroy(MeshRenderer look, int hp = 10) : Component
+internal sealed class BreakableObstacle(MeshRenderer look, int hp = 10) : Component
 {
     private const float FlashSeconds = 0.1f;
 

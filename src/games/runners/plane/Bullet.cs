@@ -1,9 +1,9 @@
-using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+using static Lumora.Games.Runners.Plane.TunnelTag;
 
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>A bullet: it flies straight on until it hits an obstacle or its time is up.</summary>
-internal sealed class VizuvudIvuzaBullet : Component
+internal sealed class Bullet : Component
 {
     private const float Spread = 0.08f;
     private const float Radius = 0.25f;
@@ -11,14 +11,14 @@ internal sealed class VizuvudIvuzaBullet : Component
 
     public float Speed { get; set; } = 55;
 
-    public static VizuvudIvuzaBullet Create(Node muzzle)
+    public static Bullet Create(Node muzzle)
     {
         var scatter = new Vector3(Rng.Range(-Spread, Spread), Rng.Range(-Spread, Spread), 0);
         var node = new Node("Bullet") { Position = muzzle.Position + scatter, Rotation = muzzle.Rotation };
         node.Add(new MeshRenderer(TunnelArt.Bullet, new Material { Lit = false }));
         node.Add(new SphereCollider3D(Radius) { IsTrigger = true });
         node.DestroyAfter(Lifetime);
-        var bullet = node.Add<VizuvudIvuzaBullet>();
+        var bullet = node.Add<Bullet>();
         node.Add(new Body3D(BodyKind.Kinematic)).TriggerEntered += bullet.Meet;
         return bullet;
     }
@@ -27,9 +27,9 @@ internal sealed class VizuvudIvuzaBullet : Component
 
     private void Meet(Contact contact)
     {
-        if (Of(contact) is not (ItemType.Zhangai or ItemType.ZhangaiDestroy))
+        if (Of(contact) is not (ItemType.Obstacle or ItemType.Breakable))
             return;
-        contact.Other.Node.Get<VizuvudIvuzaZhangaiDestroy>()?.Hit();
+        contact.Other.Node.Get<BreakableObstacle>()?.Hit();
         TunnelEffects.Hit(Node.Position);
         Node.Destroy();
     }

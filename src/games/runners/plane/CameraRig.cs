@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>The camera's rig: it keeps its distance behind the plane and follows its roll a little late.</summary>
-internal sealed class VizuvudIvuzaCameraRotate(Node player) : Component
+internal sealed class CameraRig(Node player) : Component
 {
     private const float Smooth = 0.3f;
 

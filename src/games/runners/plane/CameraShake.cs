@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>Shakes the camera after a crash.</summary>
-internal sealed class VizuvudIvuzaCameraJump : Component
+internal sealed class CameraShake : Component
 {
     private const float JumpCD = 0.01f;
     private const float JumpLength = 0.5f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>One flight's score and coins, its end, and its buttons.</summary>
-internal sealed class VizuvudIvuzaGameManage(VizuvudIvuzaPlayerControl player) : Component
+internal sealed class FlightManager(PlaneController player) : Component
 {
     private const float ModelScale = 0.75f;
     private const float UnitsPerPoint = 10;

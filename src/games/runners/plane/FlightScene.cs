@@ -9,7 +9,7 @@ internal static class FlightScene
     private const float FogStart = 25;
 
     /// <summary>Where the tunnel may end, seen from the camera, just before the next segment is laid.</summary>
-    private const float FogEnd = VizuvudIvuzaCreate.CreateDistInStart - VizuvudIvuzaCreate.HoleLenght + CameraBehind;
+    private const float FogEnd = TunnelBuilder.CreateDistInStart - TunnelBuilder.SegmentLength + CameraBehind;
     private const float SteerSize = 216;
     private const float SteerInset = 60;
 
@@ -31,32 +31,21 @@ internal static class FlightScene
         light.Fog = new(TunnelArt.Air, FogStart, FogEnd);
 
         var controller = scene.Add("GameController").Tagged("GameController");
-        var player = Player(
-            scene,
-            controller.Add<VizuvudIvuzaSoundResources>(),
-            camera.Node.Add<VizuvudIvuzaCameraJump>()
-        );
-        var game = controller.Add(new VizuvudIvuzaGameManage(player));
+        var player = Player(scene, controller.Add<PlaneSounds>(), camera.Node.Add<CameraShake>());
+        var game = controller.Add(new FlightManager(player));
 
         // The roll turns the rig and the bend tilts the camera inside it, so neither undoes the other.
-        scene.Add(new VizuvudIvuzaCameraRotate(player)).With(camera);
-        scene.Add(new VizuvudIvuzaCurveController(camera) { CanUpdate = true });
+        scene.Add(new CameraRig(player)).With(camera);
+        scene.Add(new TunnelBend(camera) { CanUpdate = true });
 
-        var tunnel = scene.Add(new VizuvudIvuzaCreate(player));
-        TunnelSegments.Empty(TunnelArt.BlueWall).Under(tunnel).At(0, 0, -VizuvudIvuzaCreate.HoleLenght);
-        scene
-            .Add(new VizuvudIvuzaDestroyBox())
-            .At(0, 0, -DestroyBoxBehind)
-            .Node.Add(new VizuvudIvuzaSmoothFollow(player));
+        var tunnel = scene.Add(new TunnelBuilder(player));
+        TunnelSegments.Empty(TunnelArt.BlueWall).Under(tunnel).At(0, 0, -TunnelBuilder.SegmentLength);
+        scene.Add(new SegmentRemover()).At(0, 0, -DestroyBoxBehind).Node.Add(new TunnelFollow(player));
         scene.Add(SoundSource.Looping(Music, volume: 0.45f));
         AddControls(game);
     }
 
-    private static VizuvudIvuzaPlayerControl Player(
-        Scene scene,
-        VizuvudIvuzaSoundResources sounds,
-        VizuvudIvuzaCameraJump shake
-    )
+    private static PlaneController Player(Scene scene, PlaneSounds sounds, CameraShake shake)
     {
         var player = scene.Add("Player").Tagged("Player");
         player.Add(new Body3D(BodyKind.Kinematic));
@@ -71,7 +60,7 @@ internal static class FlightScene
                 .Add(new TrailRenderer(width: 0.07f, seconds: 0.22f));
         Node Muzzle(float x) => plane.AddChild("FirePoint").At(x, 0, 0.8f);
         return player.Add(
-            new VizuvudIvuzaPlayerControl(plane, sounds, shake)
+            new PlaneController(plane, sounds, shake)
             {
                 PlanePoint = planePoint,
                 FirePoint = [Muzzle(-0.45f), Muzzle(0.45f)],
@@ -79,7 +68,7 @@ internal static class FlightScene
         );
     }
 
-    private static void AddControls(VizuvudIvuzaGameManage game)
+    private static void AddControls(FlightManager game)
     {
         GamePanels.Side([game.ScoreText, game.CoinText, game.BulletCountText]);
         GamePanels.Canvas(

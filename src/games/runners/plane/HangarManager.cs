@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>The menu: it shows one plane at a time, sells it, and starts a flight with one that is owned.</summary>
-internal sealed class VizuvudIvuzaGameManageMain(Node planePoint) : Component
+internal sealed class HangarManager(Node planePoint) : Component
 {
     private Node? _planeTemp;
 

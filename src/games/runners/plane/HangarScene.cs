@@ -39,7 +39,7 @@ internal static class HangarScene
         scene.Add(SoundSource.Looping(Music, volume: 0.45f));
 
         var menu = scene.Add(
-            new VizuvudIvuzaGameManageMain(PlanePoint(scene))
+            new HangarManager(PlanePoint(scene))
             {
                 NameText = Ui.Title("", 96, Color.White),
                 PieceText = Ui.Pill("", Pictures.Get("coin")),

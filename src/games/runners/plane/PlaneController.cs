@@ -1,13 +1,9 @@
-using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+using static Lumora.Games.Runners.Plane.TunnelTag;
 
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>The plane's flight, roll and guns. Its node is on the tunnel's axis, and the visible plane hangs below it.</summary>
-internal sealed class VizuvudIvuzaPlayerControl(
-    Node plane,
-    VizuvudIvuzaSoundResources sounds,
-    VizuvudIvuzaCameraJump shake
-) : Component
+internal sealed class PlaneController(Node plane, PlaneSounds sounds, CameraShake shake) : Component
 {
     public const float StartSpeed = 10;
     public const float TopSpeed = 34;
@@ -22,7 +18,7 @@ internal sealed class VizuvudIvuzaPlayerControl(
     private const float BankPerRollRate = 0.12f;
     private const float BankSeconds = 0.1f;
 
-    private VizuvudIvuzaGameManage _game = null!;
+    private FlightManager _game = null!;
     private float _nextGainZ;
     private float _nextVolleyTime;
     private bool _isFiring;
@@ -39,13 +35,13 @@ internal sealed class VizuvudIvuzaPlayerControl(
     public float Speed { get; set; } = StartSpeed;
 
     /// <summary>The roll that is running: -1 left, 1 right, 0 none.</summary>
-    public int Fangxiang { get; private set; }
+    public int RollDirection { get; private set; }
 
     /// <summary>The volleys left.</summary>
     public int BulletCountTemp { get; private set; }
     public bool GameOverDO { get; private set; }
 
-    public void Begin(VizuvudIvuzaGameManage game, int bulletCount)
+    public void Begin(FlightManager game, int bulletCount)
     {
         _game = game;
         _nextGainZ = Node.Position.Z + SpeedAddDist;
@@ -77,8 +73,8 @@ internal sealed class VizuvudIvuzaPlayerControl(
 
     private void Roll(int direction)
     {
-        if (direction != Fangxiang)
-            (Fangxiang, _rollRate) = (direction, 0);
+        if (direction != RollDirection)
+            (RollDirection, _rollRate) = (direction, 0);
     }
 
     private void Fly()
@@ -92,12 +88,12 @@ internal sealed class VizuvudIvuzaPlayerControl(
 
     private void Turn()
     {
-        if (Fangxiang != 0)
+        if (RollDirection != 0)
         {
             _rollRate = Maths.SmoothDamp(_rollRate, SpeedRotate, ref _rollRateVelocity, SmoothTime, Time.DeltaTime);
-            Node.Angle += _rollRate * Fangxiang * Time.DeltaTime;
+            Node.Angle += _rollRate * RollDirection * Time.DeltaTime;
         }
-        var bank = -Fangxiang * _rollRate * BankPerRollRate;
+        var bank = -RollDirection * _rollRate * BankPerRollRate;
         PlanePoint.Angle = _bank = Maths.SmoothDamp(_bank, bank, ref _bankVelocity, BankSeconds, Time.DeltaTime);
     }
 
@@ -106,18 +102,18 @@ internal sealed class VizuvudIvuzaPlayerControl(
         foreach (var muzzle in FirePoint)
         {
             TunnelEffects.MuzzleFlash(muzzle);
-            VizuvudIvuzaBullet.Create(muzzle).Speed += Speed - StartSpeed;
+            Bullet.Create(muzzle).Speed += Speed - StartSpeed;
         }
         _nextVolleyTime = Time.Elapsed + FireCD;
         AddVolleys(-1);
-        sounds.Play(VizuvudIvuzaSoundResources.Fire);
+        sounds.Play(PlaneSounds.Fire);
     }
 
     private void ReadKeys()
     {
-        if (Input.KeyDown(Key.A) && Fangxiang != -1)
+        if (Input.KeyDown(Key.A) && RollDirection != -1)
             SlideL();
-        else if (Input.KeyDown(Key.D) && Fangxiang != 1)
+        else if (Input.KeyDown(Key.D) && RollDirection != 1)
             SlideR();
         else if (Input.KeyUp(Key.D) || Input.KeyUp(Key.A))
             SlideOff();
@@ -136,7 +132,7 @@ internal sealed class VizuvudIvuzaPlayerControl(
             return;
         switch (Of(contact))
         {
-            case ItemType.Zhangai or ItemType.ZhangaiDestroy:
+            case ItemType.Obstacle or ItemType.Breakable:
                 Crash();
                 break;
             case ItemType.BulletObj:
@@ -154,7 +150,7 @@ internal sealed class VizuvudIvuzaPlayerControl(
     {
         TunnelEffects.PickUp(item.Position, Node);
         item.Destroy();
-        sounds.Play(VizuvudIvuzaSoundResources.Coin);
+        sounds.Play(PlaneSounds.Coin);
     }
 
     private void Crash()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>The guns' and the pick-ups' sounds. They share one source, so each cuts off the last.</summary>
-internal sealed class VizuvudIvuzaSoundResources : Component
+internal sealed class PlaneSounds : Component
 {
     public const string Fire = "fire";
     public const string Coin = "coin";

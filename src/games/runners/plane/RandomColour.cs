@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>Gives a material a new random colour every second.</summary>
-internal sealed class VizuvudIvuzaRandColor(Material material) : Component
+internal sealed class RandomColour(Material material) : Component
 {
     private const float WaitTime = 1;
 

@@ -1,9 +1,9 @@
-using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+using static Lumora.Games.Runners.Plane.TunnelTag;
 
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>A trigger behind the plane that removes the segments it reaches.</summary>
-internal sealed class VizuvudIvuzaDestroyBox : Component
+internal sealed class SegmentRemover : Component
 {
     protected override void OnCreate()
     {

@@ -6,7 +6,7 @@ internal static class TunnelArt
     private const int Sides = 16;
     private const int Rings = 5;
     private const float Radius = TunnelSegments.Radius;
-    private const float RingLength = VizuvudIvuzaCreate.HoleLenght / Rings;
+    private const float RingLength = TunnelBuilder.SegmentLength / Rings;
     private const float RibRadius = Radius - 0.42f;
     private const float RibDepth = 0.3f;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>Swings the tunnel's bend from side to side and up and down, and tilts the camera into it.</summary>
-internal sealed class VizuvudIvuzaCurveController(Node camera) : Component
+internal sealed class TunnelBend(Node camera) : Component
 {
     private const float TimeToChange = 4;
     private const float SpeedToChange = 0.4f;

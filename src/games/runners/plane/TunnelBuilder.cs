@@ -1,12 +1,12 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>Lays the tunnel ahead of the plane, with a stretch of coins or an ammunition box every so often.</summary>
-internal sealed class VizuvudIvuzaCreate(Node player) : Component
+internal sealed class TunnelBuilder(Node player) : Component
 {
-    public const float HoleLenght = 15;
+    public const float SegmentLength = 15;
     public const float CreateDistInStart = 105;
 
-    private const int SegmentsAhead = (int)(CreateDistInStart / HoleLenght);
+    private const int SegmentsAhead = (int)(CreateDistInStart / SegmentLength);
     private const float CoinTime = 4;
     private const float CoinTimeCD = 14;
     private const float BulletCD = 18;
@@ -15,7 +15,7 @@ internal sealed class VizuvudIvuzaCreate(Node player) : Component
     private float _nextBulletTime;
     private bool _isCoinTime;
     private bool _isBulletDue;
-    private float _playerPosZ = HoleLenght;
+    private float _playerPosZ = SegmentLength;
 
     protected override void OnStart()
     {
@@ -35,9 +35,9 @@ internal sealed class VizuvudIvuzaCreate(Node player) : Component
         }
         if (player.Position.Z > _playerPosZ)
         {
-            var current = Maths.FloorToInt(player.Position.Z / HoleLenght);
+            var current = Maths.FloorToInt(player.Position.Z / SegmentLength);
             Lay(NextSegment(), current + SegmentsAhead - 1);
-            _playerPosZ = (current + 1) * HoleLenght;
+            _playerPosZ = (current + 1) * SegmentLength;
         }
         if (Time.Elapsed > _nextBulletTime)
         {
@@ -59,5 +59,5 @@ internal sealed class VizuvudIvuzaCreate(Node player) : Component
         return segment.Turned(Rng.Range(0, 360));
     }
 
-    private void Lay(Node segment, int place) => segment.Under(Node).At(0, 0, place * HoleLenght);
+    private void Lay(Node segment, int place) => segment.Under(Node).At(0, 0, place * SegmentLength);
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>Keeps its node at the same distance from a target along the tunnel.</summary>
-internal sealed class VizuvudIvuzaSmoothFollow(Node target) : Component
+internal sealed class TunnelFollow(Node target) : Component
 {
     private float _dist;
 

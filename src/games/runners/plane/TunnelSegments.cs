@@ -1,4 +1,4 @@
-using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+using static Lumora.Games.Runners.Plane.TunnelTag;
 
 namespace Lumora.Games.Runners.Plane;
 
@@ -13,7 +13,7 @@ internal static class TunnelSegments
     /// <summary>How far from the axis the plane flies.</summary>
     public const float FlightRadius = 3.4f;
 
-    private const float Length = VizuvudIvuzaCreate.HoleLenght;
+    private const float Length = TunnelBuilder.SegmentLength;
     private const float PickUpRadius = 0.9f;
     private const float CoinScale = 1.15f;
     private const int CoinLanes = 3;
@@ -38,12 +38,12 @@ internal static class TunnelSegments
     public static Node Empty(Mesh wall)
     {
         var segment = new Node("Segment");
-        segment.Add(new VizuvudIvuzaTag(ItemType.Hole));
+        segment.Add(new TunnelTag(ItemType.Hole));
         // At the far end, so that the destroy box reaches it only when all of the segment is behind the camera.
         segment.Add(new BoxCollider3D(Vector3.One) { IsTrigger = true, Offset = new(0, 0, Length) });
         segment.Add(new MeshRenderer(wall));
         var lamps = segment.Add(new MeshRenderer(TunnelArt.Lamps, new Material { Lit = false }));
-        segment.Add(new VizuvudIvuzaRandColor(lamps.Material));
+        segment.Add(new RandomColour(lamps.Material));
         return segment;
     }
 
@@ -52,12 +52,12 @@ internal static class TunnelSegments
         var segment = Empty(layout.Wall);
         foreach (var (kind, angle) in layout.Obstacles)
         {
-            var type = kind.Hits is null ? ItemType.Zhangai : ItemType.ZhangaiDestroy;
+            var type = kind.Hits is null ? ItemType.Obstacle : ItemType.Breakable;
             var obstacle = Item(segment, type, angle, Radius, Length / 2);
             obstacle.Add(new BoxCollider3D(kind.Size) { IsTrigger = true, Offset = new(0, kind.Size.Y / 2, 0) });
             var look = obstacle.Add(new MeshRenderer(kind.Mesh, kind.Color));
             if (kind.Hits is { } hits)
-                obstacle.Add(new VizuvudIvuzaZhangaiDestroy(look, hits));
+                obstacle.Add(new BreakableObstacle(look, hits));
         }
         return segment;
     }
@@ -92,7 +92,7 @@ internal static class TunnelSegments
     private static Node Item(Node segment, ItemType type, float angle, float radius, float z)
     {
         var item = segment.AddChild($"{type}").At((Vector2.Down.Rotated(angle) * radius).WithZ(z)).Turned(angle);
-        return item.Add(new VizuvudIvuzaTag(type)).Node;
+        return item.Add(new TunnelTag(type)).Node;
     }
 
     private static void MakePickUp(Node item, Mesh mesh, float scale)

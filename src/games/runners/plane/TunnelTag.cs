@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.Plane;
 
 /// <summary>Says what kind of thing in the tunnel its node is.</summary>
-internal sealed class VizuvudIvuzaTag(VizuvudIvuzaTag.ItemType itemType) : Component
+internal sealed class TunnelTag(TunnelTag.ItemType itemType) : Component
 {
     public enum ItemType
     {
@@ -9,10 +9,10 @@ internal sealed class VizuvudIvuzaTag(VizuvudIvuzaTag.ItemType itemType) : Compo
         Hole,
 
         /// <summary>An obstacle that bullets cannot break.</summary>
-        Zhangai,
+        Obstacle,
 
         /// <summary>An obstacle that bullets can break.</summary>
-        ZhangaiDestroy,
+        Breakable,
 
         /// <summary>An ammunition box.</summary>
         BulletObj,
@@ -24,5 +24,5 @@ internal sealed class VizuvudIvuzaTag(VizuvudIvuzaTag.ItemType itemType) : Compo
     public ItemType GetItemType => itemType;
 
     /// <summary>The kind of the other side of a contact, if it has one.</summary>
-    public static ItemType? Of(Contact contact) => contact.Other.Node.Get<VizuvudIvuzaTag>()?.GetItemType;
+    public static ItemType? Of(Contact contact) => contact.Other.Node.Get<TunnelTag>()?.GetItemType;
 }

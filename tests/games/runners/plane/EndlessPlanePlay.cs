@@ -1,4 +1,4 @@
-using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+using static Lumora.Games.Runners.Plane.TunnelTag;
 
 namespace Lumora.Games.Runners.Plane;
 
@@ -11,7 +11,7 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
         app.Tap("Next").Wait(0.5f).Shot("starship").Wait(0.3f).Tap("购 买").WaitForText("金币不足").Tap("好的");
         app.Tap("Next").Tap("开 始").WaitForScene(EndlessPlane.GameScene);
 
-        var (pilot, game) = (new Pilot(app), app.Find<VizuvudIvuzaGameManage>());
+        var (pilot, game) = (new Pilot(app), app.Find<FlightManager>());
         pilot.Fly(4).Shot("start");
         pilot.Fly(8).Hold(Key.Space);
         pilot.Fly(0.5f).Shot("firing");
@@ -28,11 +28,11 @@ public sealed class EndlessPlanePlay : Play<EndlessPlane>
         Assert.False(pilot.Player.GameOverDO, "The plane crashed on its way to an ammunition box");
         Assert.Equal(volleys + 50, pilot.Player.BulletCountTemp);
 
-        pilot.Wants = ItemType.Zhangai;
+        pilot.Wants = ItemType.Obstacle;
         pilot.FlyUntil(() => pilot.Player.GameOverDO, 40).Wait(0.15f).Shot("crash");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over").Tap("再玩一次").WaitForScene(EndlessPlane.GameScene);
         app.Tap("Pause").Tap("菜单").WaitForScene(scene.Name);
-        Assert.Equal(game.CoinCount, app.Find<VizuvudIvuzaGameManageMain>().CoinCount);
+        Assert.Equal(game.CoinCount, app.Find<HangarManager>().CoinCount);
 
         bool TakeAmmunitionPicture()
         {

@@ -1,4 +1,4 @@
-using static Lumora.Games.Runners.Plane.VizuvudIvuzaTag;
+using static Lumora.Games.Runners.Plane.TunnelTag;
 
 namespace Lumora.Games.Runners.Plane;
 
@@ -16,7 +16,7 @@ public sealed class EndlessPlaneTests
         app.Tap("Previous").Tap("购 买").WaitForText("金币不足").Tap("好的");
         Assert.Equal(0, Prefs.GetInt("plane2"));
         app.Tap("Next").Tap("开 始").WaitForScene(EndlessPlane.GameScene).Step();
-        Assert.Equal(last.BulletCount, app.Find<VizuvudIvuzaPlayerControl>().BulletCountTemp);
+        Assert.Equal(last.BulletCount, app.Find<PlaneController>().BulletCountTemp);
     }
 
     [Fact]
@@ -30,9 +30,9 @@ public sealed class EndlessPlaneTests
         Assert.False(player.GameOverDO);
         Assert.Equal(
             [90, 105, 120, 135, 150, 165, 180],
-            app.Find<VizuvudIvuzaCreate>().Node.Children.Select(segment => segment.Position.Z)
+            app.Find<TunnelBuilder>().Node.Children.Select(segment => segment.Position.Z)
         );
-        Assert.Equal(10, app.Find<VizuvudIvuzaGameManage>().Score);
+        Assert.Equal(10, app.Find<FlightManager>().Score);
         Assert.All(
             TunnelSegments.Layouts.SelectMany(layout => layout.Obstacles),
             obstacle => Assert.InRange(obstacle.Angle, 45, 315)
@@ -57,20 +57,17 @@ public sealed class EndlessPlaneTests
         using var app = new TestApp();
         var player = TakeOff(app).Player;
         app.Press("Right").MoveTo(Display.Center).Wait(0.1f);
-        Assert.Equal(1, player.Fangxiang);
+        Assert.Equal(1, player.RollDirection);
         app.Release();
-        Assert.Equal(0, player.Fangxiang);
+        Assert.Equal(0, player.RollDirection);
         Assert.InRange(player.Node.Angle, 1, 15);
 
         app.Press("Fire");
-        Assert.Empty(app.FindAll<VizuvudIvuzaBullet>());
-        app.Wait(VizuvudIvuzaPlayerControl.FireCD + 0.03f);
-        Assert.Equal(
-            (2, PlaneKind.All[0].BulletCount - 1),
-            (app.FindAll<VizuvudIvuzaBullet>().Count, player.BulletCountTemp)
-        );
+        Assert.Empty(app.FindAll<Bullet>());
+        app.Wait(PlaneController.FireCD + 0.03f);
+        Assert.Equal((2, PlaneKind.All[0].BulletCount - 1), (app.FindAll<Bullet>().Count, player.BulletCountTemp));
         app.Wait(7);
-        Assert.Equal((0, 0), (app.FindAll<VizuvudIvuzaBullet>().Count, player.BulletCountTemp));
+        Assert.Equal((0, 0), (app.FindAll<Bullet>().Count, player.BulletCountTemp));
     }
 
     [Theory]
@@ -107,19 +104,13 @@ public sealed class EndlessPlaneTests
         const float frame = 1 / 60f;
         var plane = FlightScene.HitBox;
         var depth = TunnelSegments.Layouts.SelectMany(layout => layout.Obstacles).Max(obstacle => obstacle.Kind.Size.Z);
-        var seconds = (VizuvudIvuzaCreate.HoleLenght - depth - plane.Z) / VizuvudIvuzaPlayerControl.TopSpeed;
+        var seconds = (TunnelBuilder.SegmentLength - depth - plane.Z) / PlaneController.TopSpeed;
         float reach = 0,
             rate = 0,
             velocity = 0;
         for (var time = frame; time < seconds; time += frame)
         {
-            rate = Maths.SmoothDamp(
-                rate,
-                VizuvudIvuzaPlayerControl.SpeedRotate,
-                ref velocity,
-                VizuvudIvuzaPlayerControl.SmoothTime,
-                frame
-            );
+            rate = Maths.SmoothDamp(rate, PlaneController.SpeedRotate, ref velocity, PlaneController.SmoothTime, frame);
             reach += rate * frame;
         }
 
@@ -171,14 +162,14 @@ public sealed class EndlessPlaneTests
         using var app = new TestApp();
         var player = TakeOff(app).Player;
         TunnelSegments.WithCoins();
-        app.WaitUntil(() => app.Find<VizuvudIvuzaGameManage>().CoinCount > 0).Tap("Pause");
+        app.WaitUntil(() => app.Find<FlightManager>().CoinCount > 0).Tap("Pause");
         var pausedAt = player.Node.Position.Z;
         app.Wait(1);
         Assert.Equal(pausedAt, player.Node.Position.Z, 0.01f);
 
         app.Tap("重玩").WaitUntil(() => !player.IsAlive).Wait(1);
-        Assert.True(app.Find<VizuvudIvuzaPlayerControl>().Node.Position.Z > 5);
-        Assert.Equal(0, app.Find<VizuvudIvuzaGameManage>().CoinCount);
+        Assert.True(app.Find<PlaneController>().Node.Position.Z > 5);
+        Assert.Equal(0, app.Find<FlightManager>().CoinCount);
     }
 
     [Fact]
@@ -187,8 +178,8 @@ public sealed class EndlessPlaneTests
         using var app = new TestApp();
         TakeOff(app);
         var kind = ObstacleKind.Crate;
-        var look = app.Find<VizuvudIvuzaCreate>().Node.AddChild("Target").Add(new MeshRenderer(kind.Mesh, kind.Color));
-        var obstacle = look.Node.Add(new VizuvudIvuzaZhangaiDestroy(look, kind.Hits!.Value));
+        var look = app.Find<TunnelBuilder>().Node.AddChild("Target").Add(new MeshRenderer(kind.Mesh, kind.Color));
+        var obstacle = look.Node.Add(new BreakableObstacle(look, kind.Hits!.Value));
         obstacle.Hit();
         app.Wait(0.06f);
         obstacle.Hit();

@@ -7,13 +7,13 @@ internal sealed class Pilot(TestApp app)
     private const float Clearance = 15;
     private const float Tolerance = 4;
 
-    private readonly Node _tunnel = app.Find<VizuvudIvuzaCreate>();
-    private readonly List<VizuvudIvuzaTag> _ahead = [];
+    private readonly Node _tunnel = app.Find<TunnelBuilder>();
+    private readonly List<TunnelTag> _ahead = [];
 
-    public VizuvudIvuzaPlayerControl Player { get; } = app.Find<VizuvudIvuzaPlayerControl>();
+    public PlaneController Player { get; } = app.Find<PlaneController>();
 
     /// <summary>What it flies into if that comes next.</summary>
-    public VizuvudIvuzaTag.ItemType? Wants { get; set; }
+    public TunnelTag.ItemType? Wants { get; set; }
 
     public TestApp FlyUntil(Func<bool> done, float seconds)
     {
@@ -27,7 +27,7 @@ internal sealed class Pilot(TestApp app)
         return FlyUntil(() => Time.Elapsed >= end, seconds + 1);
     }
 
-    public bool Sees(VizuvudIvuzaTag.ItemType type, float within) =>
+    public bool Sees(TunnelTag.ItemType type, float within) =>
         _ahead is [var next, ..] && next.GetItemType == type && next.Node.Position.Z - Player.Node.Position.Z < within;
 
     private bool Steer()
@@ -47,7 +47,7 @@ internal sealed class Pilot(TestApp app)
             var items = _tunnel.Children[s].Children;
             for (var i = 0; i < items.Count; i++)
                 if (items[i].Position.Z > passed)
-                    _ahead.Add(items[i].Require<VizuvudIvuzaTag>());
+                    _ahead.Add(items[i].Require<TunnelTag>());
         }
     }
 
@@ -69,7 +69,7 @@ internal sealed class Pilot(TestApp app)
         return 0;
     }
 
-    private float TurnTo(VizuvudIvuzaTag item) => Maths.DeltaAngle(Player.Node.Angle, item.Node.Angles.Z);
+    private float TurnTo(TunnelTag item) => Maths.DeltaAngle(Player.Node.Angle, item.Node.Angles.Z);
 
     private bool IsFree(float turn, float clearance)
     {
