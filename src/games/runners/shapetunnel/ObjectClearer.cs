@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>Behind the player: whatever reaches it is cleared away, but the pipe.</summary>
-public sealed class ZizuzIzuzorObjectDestroyer : Component
+public sealed class ObjectClearer : Component
 {
     protected override void OnCreate() => Node.Get<Collider>()!.TriggerEntered += Entered;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>A ring of pieces: it may spin one way or the other, and it clears itself once fewer than two pieces are left.</summary>
-public sealed class ZizuzIzuzorMainObstacles : Component
+public sealed class ObstacleRing : Component
 {
     public int RotationSpeedMin { get; init; } = 20;
     public int RotationSpeedMax { get; init; } = 60;

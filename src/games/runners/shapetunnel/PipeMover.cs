@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>The pipe: pushed once toward the player and put back every 1.32 s, one pattern on, so it runs without end.</summary>
-public sealed class ZizuzIzuzorPipeMove : Component
+public sealed class PipeMover : Component
 {
     public const float ResetSeconds = 1.32f;
 

@@ -4,8 +4,8 @@ namespace Lumora.Games.Runners.ShapeTunnel;
 /// The player's contacts: a gate of its own shape scores and gives it a new shape and colour; a gate of another shape
 /// ends the game; a diamond rings and sparkles.
 /// </summary>
-public sealed class ZizuzIzuzorCollision(
-    ZizuzIzuzorGameManager game,
+public sealed class PlayerContacts(
+    ShapeTunnelGameManager game,
     IReadOnlyList<(string Name, Mesh Mesh)> meshes,
     IReadOnlyList<Color> playerMaterials,
     Func<Node> collisionParticle,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>Turns the player round the pipe's axis: by the pointer's sideways drag, or while A or D is held.</summary>
-public sealed class ZizuzIzuzorPlayerMovement : Component
+public sealed class PlayerMovement : Component
 {
     public float ComputerSpeed { get; set; } = 2;
     public float MovementSpeed { get; init; } = 30;

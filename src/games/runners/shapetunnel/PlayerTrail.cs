@@ -1,8 +1,7 @@
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>The player's trail, coloured like the player, and the burst that ends it.</summary>
-public sealed class ZizuzIzuzorPlayerParticleController(ParticleEmitter basicParticle, ParticleEmitter deathParticle)
-    : Component
+public sealed class PlayerTrail(ParticleEmitter basicParticle, ParticleEmitter deathParticle) : Component
 {
     protected override void OnEnable() => basicParticle.Play();
 

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.ShapeTunnel;
 /// A piece of a ring, pushed once toward the player. A gate template takes a random shape and the name of that
 /// shape's gate; every piece turns about its own up axis, and all stop when the game ends.
 /// </summary>
-public sealed class ZizuzIzuzorObstacle(ZizuzIzuzorGameManager game, IReadOnlyList<Mesh> obstMeshes) : Component
+public sealed class RingPiece(ShapeTunnelGameManager game, IReadOnlyList<Mesh> obstMeshes) : Component
 {
     public const string GateTemplateName = "PrismInstance";
     public static readonly string[] GateNames = ["Cube Instance", "Prism Instance", "Sphere Instance"];

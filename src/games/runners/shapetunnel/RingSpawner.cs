@@ -1,11 +1,8 @@
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>At the pipe's far end: sends rings at a shrinking interval, and now and then a diamond after one.</summary>
-public sealed class ZizuzIzuzorSpawner(
-    ZizuzIzuzorGameManager game,
-    IReadOnlyList<Func<Node>> obstacles,
-    Func<Node> token
-) : Component
+public sealed class RingSpawner(ShapeTunnelGameManager game, IReadOnlyList<Func<Node>> obstacles, Func<Node> token)
+    : Component
 {
     public float TimeBetweenSpawns { get; private set; } = 2.2f;
     public float TimeReduce { get; init; } = 0.05f;

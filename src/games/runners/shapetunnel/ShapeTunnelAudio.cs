@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>The game's three sounds: a token, a pass and the end.</summary>
-public sealed class ZizuzIzuzorAudioManager : Component
+public sealed class ShapeTunnelAudio : Component
 {
     public void TokenSound() => Audio.Play(ShapeTunnelArt.Token);
 

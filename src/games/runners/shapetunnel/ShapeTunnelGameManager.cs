@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.ShapeTunnel;
 /// The run: the speed choice, the tunnel's colour drawn once a visit, the start of the moving parts, and the end, which
 /// opens the shared over panel and keeps the game's own best.
 /// </summary>
-public sealed class ZizuzIzuzorGameManager : Component
+public sealed class ShapeTunnelGameManager : Component
 {
     public const string HighScoreKey = "ZizuzIzuzorHighScore";
     public const string BestFormat = "最佳分数\n {0}";
@@ -22,13 +22,13 @@ public sealed class ZizuzIzuzorGameManager : Component
 
     public float MovementSpeed { get; private set; }
     public Node ActPlayer { get; set; } = null!;
-    public ZizuzIzuzorCollision Collision { get; set; } = null!;
-    public ZizuzIzuzorPlayerMovement Movement { get; set; } = null!;
-    public ZizuzIzuzorPlayerParticleController Particles { get; set; } = null!;
-    public ZizuzIzuzorSpawner Spawner { get; set; } = null!;
-    public ZizuzIzuzorPipeMove Pipe { get; set; } = null!;
-    public ZizuzIzuzorScoreManager Score { get; set; } = null!;
-    public ZizuzIzuzorAudioManager Audio { get; set; } = null!;
+    public PlayerContacts Collision { get; set; } = null!;
+    public PlayerMovement Movement { get; set; } = null!;
+    public PlayerTrail Particles { get; set; } = null!;
+    public RingSpawner Spawner { get; set; } = null!;
+    public PipeMover Pipe { get; set; } = null!;
+    public ShapeTunnelScore Score { get; set; } = null!;
+    public ShapeTunnelAudio Audio { get; set; } = null!;
 
     protected override void OnEnable()
     {

@@ -45,7 +45,7 @@ internal static class ShapeTunnelScene
         var scoreText = Ui.Title("0", 120, Color.White).Named("Score");
         scoreText.Outline = new(Theme.Ink, 6);
         var highScoreText = Ui.Label("", Theme.BodyText, Color.White).Named("HighScore");
-        ZizuzIzuzorGameManager game = null!;
+        ShapeTunnelGameManager game = null!;
         string[] speeds = ["慢", "中", "快"];
         Color[] colours = [Theme.Green, Theme.Orange, Theme.Red];
         var startPanel = Ui.Dialog(
@@ -66,7 +66,7 @@ internal static class ShapeTunnelScene
             startPanel
         );
         game = scene.Add(
-            new ZizuzIzuzorGameManager
+            new ShapeTunnelGameManager
             {
                 Settlement = UIComOver.Create(),
                 StartPanel = startPanel,
@@ -113,7 +113,7 @@ internal static class ShapeTunnelScene
         Mesh[] gateMeshes = [ShapeTunnelArt.CubeGate, ShapeTunnelArt.PrismGate, ShapeTunnelArt.SphereGate];
         game.ActPlayer = player;
         game.Collision = player.Add(
-            new ZizuzIzuzorCollision(
+            new PlayerContacts(
                 game,
                 [("Cube", ShapeTunnelArt.Cube), ("Prism", ShapeTunnelArt.Prism), ("Sphere", ShapeTunnelArt.Sphere)],
                 ShapeTunnelArt.PlayerColours,
@@ -121,23 +121,20 @@ internal static class ShapeTunnelScene
                 () => Burst(Shapes.Sparkle, 16)
             )
         );
-        game.Movement = player.Add(new ZizuzIzuzorPlayerMovement());
-        game.Particles = player.Add(new ZizuzIzuzorPlayerParticleController(trail, death));
-        game.Pipe = pipe.Add(new ZizuzIzuzorPipeMove());
-        game.Score = scene.Add(new ZizuzIzuzorScoreManager(scoreText));
-        game.Audio = scene.Add(new ZizuzIzuzorAudioManager());
+        game.Movement = player.Add(new PlayerMovement());
+        game.Particles = player.Add(new PlayerTrail(trail, death));
+        game.Pipe = pipe.Add(new PipeMover());
+        game.Score = scene.Add(new ShapeTunnelScore(scoreText));
+        game.Audio = scene.Add(new ShapeTunnelAudio());
         Func<Node>[] rings =
         [
             .. Enumerable.Range(0, 4).Select(template => (Func<Node>)(() => Ring(game, gateMeshes, template))),
         ];
-        game.Spawner = scene
-            .Add("Spawner")
-            .At(0, 0, SpawnZ)
-            .Add(new ZizuzIzuzorSpawner(game, rings, () => Token(game)));
+        game.Spawner = scene.Add("Spawner").At(0, 0, SpawnZ).Add(new RingSpawner(game, rings, () => Token(game)));
 
         var destroyer = scene.Add("Destroyer").At(0, 0, DestroyerZ);
         destroyer.Add(new BoxCollider3D(new(20, 20, 2)) { IsTrigger = true });
-        destroyer.Add<ZizuzIzuzorObjectDestroyer>();
+        destroyer.Add<ObjectClearer>();
         GamePanels.SoundButtons(Sfx.Click);
     }
 
@@ -145,7 +142,7 @@ internal static class ShapeTunnelScene
     /// A ring of gates round the pipe with one slot left open, so every ring can be passed; the templates differ in
     /// which slot is open and in how many gates they carry.
     /// </summary>
-    private static Node Ring(ZizuzIzuzorGameManager game, IReadOnlyList<Mesh> gateMeshes, int template)
+    private static Node Ring(ShapeTunnelGameManager game, IReadOnlyList<Mesh> gateMeshes, int template)
     {
         var ring = new Node("Ring");
         var open = template % Slots;
@@ -155,24 +152,24 @@ internal static class ShapeTunnelScene
                 continue;
             var angle = slot * 360f / Slots;
             var at = Quaternion.Euler(0, 0, angle).Rotate(new Vector3(0, -ShapeTunnelArt.Ride, 0));
-            var gate = ring.AddChild(ZizuzIzuzorObstacle.GateTemplateName).At(at);
+            var gate = ring.AddChild(RingPiece.GateTemplateName).At(at);
             gate.AddChild("Look").Add(new MeshRenderer(gateMeshes[1]));
             gate.Add(new BoxCollider3D(Vector3.One * GateBox) { IsTrigger = true });
             gate.Add(new Body3D { GravityScale = 0, Mass = PieceMass });
-            gate.Add(new ZizuzIzuzorObstacle(game, gateMeshes));
+            gate.Add(new RingPiece(game, gateMeshes));
         }
-        ring.Add(new ZizuzIzuzorMainObstacles());
+        ring.Add(new ObstacleRing());
         return ring;
     }
 
-    private static Node Token(ZizuzIzuzorGameManager game)
+    private static Node Token(ShapeTunnelGameManager game)
     {
         var token = new Node("Diamond");
         var gem = token.AddChild("DiamondGem").At(0, -ShapeTunnelArt.Ride, 0);
         gem.Add(new MeshRenderer(ShapeTunnelArt.Diamond));
         gem.Add(new SphereCollider3D(0.6f) { IsTrigger = true });
         token.Add(new Body3D { GravityScale = 0, Mass = PieceMass });
-        token.Add(new ZizuzIzuzorObstacle(game, []) { RotationSpeed = 0 });
+        token.Add(new RingPiece(game, []) { RotationSpeed = 0 });
         return token;
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Games.Runners.ShapeTunnel;
 
 /// <summary>The points of the run: one for each gate of the player's own shape; none once the game is over.</summary>
-public sealed class ZizuzIzuzorScoreManager(Label scoreText) : Component
+public sealed class ShapeTunnelScore(Label scoreText) : Component
 {
     public int Score { get; private set; }
 

@@ -12,7 +12,7 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("start").Tap("Speed0");
-        var game = app.Find<ZizuzIzuzorGameManager>();
+        var game = app.Find<ShapeTunnelGameManager>();
         var shot = false;
         Key? held = null;
         for (var frame = 0; !game.Collision.GameIsOver && frame < 60 * 120; frame += 2)
@@ -41,17 +41,17 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
             app.Set(key, held: false);
         Assert.True(game.Score.Score >= 1, $"Only {game.Score.Score} passes");
         app.WaitForText("继续游戏").Wait(0.6f).Shot("over");
-        Assert.Equal(game.Score.Score, Prefs.GetInt(ZizuzIzuzorGameManager.HighScoreKey));
+        Assert.Equal(game.Score.Score, Prefs.GetInt(ShapeTunnelGameManager.HighScoreKey));
         app.TapTo("继续游戏", ShapeTunnel.SceneName).Wait(0.3f);
         Assert.True(app.CanTap("Speed0"));
     }
 
     /// <summary>Degrees to turn, A-wise, toward the gate to take in the nearest ring ahead; 0 with none.</summary>
-    private static float Turn(ZizuzIzuzorGameManager game, bool wrong)
+    private static float Turn(ShapeTunnelGameManager game, bool wrong)
     {
         var player = game.ActPlayer.Position;
         var gates = Scenes
-            .FindAll<ZizuzIzuzorObstacle>()
+            .FindAll<RingPiece>()
             .Select(piece => piece.Node)
             .Where(node =>
                 node.Name.EndsWith(" Instance", StringComparison.Ordinal) && node.Position.Z > player.Z + 0.8f

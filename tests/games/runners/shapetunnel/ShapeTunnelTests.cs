@@ -2,10 +2,10 @@ namespace Lumora.Games.Runners.ShapeTunnel;
 
 public sealed class ShapeTunnelTests
 {
-    private static ZizuzIzuzorGameManager Open(TestApp app, int speed)
+    private static ShapeTunnelGameManager Open(TestApp app, int speed)
     {
         app.Arrive().OpenDirectly(ShapeTunnel.SceneName).Step().Tap($"Speed{speed}").Step();
-        return app.Find<ZizuzIzuzorGameManager>();
+        return app.Find<ShapeTunnelGameManager>();
     }
 
     [Theory]
@@ -46,12 +46,12 @@ public sealed class ShapeTunnelTests
         app.Wait(0.15f);
         Assert.True(player.Get<Collider>()!.Enabled);
 
-        var other = ZizuzIzuzorObstacle.GateNames.First(name => name != $"{game.Collision.CurrentShape} Instance");
+        var other = RingPiece.GateNames.First(name => name != $"{game.Collision.CurrentShape} Instance");
         Gate(app, other, player.Position);
         app.Step(3);
         Assert.True(game.Collision.GameIsOver);
         Assert.True(app.WaitForText("继续游戏").Shows("继续游戏"));
-        Assert.Equal(1, Prefs.GetInt(ZizuzIzuzorGameManager.HighScoreKey));
+        Assert.Equal(1, Prefs.GetInt(ShapeTunnelGameManager.HighScoreKey));
         game.Score.IncrementScore(game.Collision.GameIsOver);
         Assert.Equal(1, game.Score.Score);
     }
