@@ -1,17 +1,17 @@
 namespace Lumora.Games.Runners.ZigZagBall;
 
 /// <summary>The ball list: each ball's picture and price, bought with drops or chosen, and the drops owned.</summary>
-public sealed class DeruZevidizPlayerSelectUI : Component
+public sealed class BallList : Component
 {
     private const int Columns = 3;
 
-    private readonly DeruZevidizGameManager _manager;
+    private readonly ZigZagBallGameManager _manager;
     private readonly Dialog _panel;
     private readonly StatBox _coinsAmountText = Ui.Stat("金币");
     private readonly GridLayout _listContent;
-    private List<DeruZevidizPlayerSelectListItem>? _listItems;
+    private List<BallListItem>? _listItems;
 
-    public DeruZevidizPlayerSelectUI(DeruZevidizGameManager manager)
+    public BallList(ZigZagBallGameManager manager)
     {
         _manager = manager;
         _listContent = Ui.Grid(Columns).Named("ListContent");
@@ -19,7 +19,7 @@ public sealed class DeruZevidizPlayerSelectUI : Component
         _panel = GamePanels.Popup("选小球", _coinsAmountText, _listContent, back);
     }
 
-    public IReadOnlyList<DeruZevidizPlayerSelectListItem> ListItems => _listItems ?? [];
+    public IReadOnlyList<BallListItem> ListItems => _listItems ?? [];
 
     public void Show(bool shown)
     {
@@ -49,9 +49,9 @@ public sealed class DeruZevidizPlayerSelectUI : Component
             _coinsAmountText.Show((int)_manager.Drops);
     }
 
-    private DeruZevidizPlayerSelectListItem NewItem(int index)
+    private BallListItem NewItem(int index)
     {
-        var item = new DeruZevidizPlayerSelectListItem(_manager, this);
+        var item = new BallListItem(_manager, this);
         item.Node.Under(_listContent.Node);
         return item;
     }

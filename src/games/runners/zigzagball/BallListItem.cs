@@ -3,11 +3,11 @@ using System.Globalization;
 namespace Lumora.Games.Runners.ZigZagBall;
 
 /// <summary>One ball of the list: its picture, its price and a buy button while locked, a choose button or a mark after.</summary>
-public sealed class DeruZevidizPlayerSelectListItem
+public sealed class BallListItem
 {
     private const float PictureSize = 130;
-    private readonly DeruZevidizGameManager _manager;
-    private readonly DeruZevidizPlayerSelectUI _list;
+    private readonly ZigZagBallGameManager _manager;
+    private readonly BallList _list;
     private readonly Image _picture = Ui.Picture((Sprite?)null, PictureSize);
     private readonly PushButton _unlockButton;
     private readonly PushButton _selectButton;
@@ -18,7 +18,7 @@ public sealed class DeruZevidizPlayerSelectListItem
         colour: TrainingScene.Glasses == Glasses.None ? Theme.UnderWhiteText(Theme.Green) : Color.White
     );
 
-    public DeruZevidizPlayerSelectListItem(DeruZevidizGameManager manager, DeruZevidizPlayerSelectUI list)
+    public BallListItem(ZigZagBallGameManager manager, BallList list)
     {
         (_manager, _list) = (manager, list);
         _unlockButton = Ui.Button("", UnlockClicked, Pictures.Get("coin"), Theme.Orange).Named("Unlock");
@@ -52,7 +52,7 @@ public sealed class DeruZevidizPlayerSelectListItem
         var info = _manager.PlayerInfos[PlayerInfoIndex];
         if (_manager.Drops < info.UnlockAmount)
             return;
-        _manager.PlayerAudio(DeruZevidizGameManager.UnlockClip);
+        _manager.PlayerAudio(ZigZagBallGameManager.UnlockClip);
         _manager.Drops -= info.UnlockAmount;
         _manager.SwapPlayer(PlayerInfoIndex);
         _manager.AddUnlocked(PlayerInfoIndex);

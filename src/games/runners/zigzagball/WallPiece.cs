@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.ZigZagBall;
 
 /// <summary>A wall piece: the ball touching it ends the run.</summary>
-public sealed class DeruZevidizGun(DeruZevidizGameManager manager) : Component
+public sealed class WallPiece(ZigZagBallGameManager manager) : Component
 {
     public const string PlayerMark = "Player";
     public const string GunMark = "DeruZevidizGun";

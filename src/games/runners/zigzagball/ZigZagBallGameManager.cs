@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.ZigZagBall;
 /// The game: the panels by state, the ball that climbs diagonally and turns at a tap, the camera that follows it, the
 /// corridor kept growing ahead of it, the score and the drops, and the balls that drops unlock.
 /// </summary>
-public sealed class DeruZevidizGameManager : Component
+public sealed class ZigZagBallGameManager : Component
 {
     public const int CoinClip = 0;
     public const int OverClip = 1;
@@ -26,7 +26,7 @@ public sealed class DeruZevidizGameManager : Component
     private Vector3 _cameraOffset;
     private Routine? _refresher;
 
-    public DeruZevidizGameManager(
+    public ZigZagBallGameManager(
         Camera cam,
         IReadOnlyList<PlayerInfo> playerInfos,
         Func<int, Node> playerPrefab,
@@ -38,14 +38,14 @@ public sealed class DeruZevidizGameManager : Component
         _bling = Scenes.Active.Name.Contains(ZigZagBall.RedGreenName, StringComparison.Ordinal)
             ? cam.Node.Add(new CameraBling(cam))
             : null;
-        Ui = new DeruZevidizGameUI(this);
-        SelectUi = new DeruZevidizPlayerSelectUI(this);
+        Ui = new ZigZagBallPanels(this);
+        SelectUi = new BallList(this);
     }
 
     public IReadOnlyList<PlayerInfo> PlayerInfos { get; }
     public ZigZagCorridor Corridor { get; }
-    public DeruZevidizGameUI Ui { get; }
-    public DeruZevidizPlayerSelectUI SelectUi { get; }
+    public ZigZagBallPanels Ui { get; }
+    public BallList SelectUi { get; }
     public ScoreClock Clock { get; } = new();
     public GameState GameState { get; private set; }
     public Node? Player { get; private set; }

@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Lumora.Games.Runners.ZigZagBall;
 
 /// <summary>The start, game, pause and game-over panels and their buttons; the running score.</summary>
-public sealed class DeruZevidizGameUI : Component
+public sealed class ZigZagBallPanels : Component
 {
     public const string BestFormat = "历史最佳: {0}";
     private const float ClickToStartFromFoot = 320;
 
-    private readonly DeruZevidizGameManager _manager;
+    private readonly ZigZagBallGameManager _manager;
     private readonly Dialog _startUI;
     private readonly Node _gameUI;
     private readonly Dialog _pauseUI;
@@ -17,7 +17,7 @@ public sealed class DeruZevidizGameUI : Component
     private readonly StatBox _currentScoreText = Ui.Stat("得分");
     private readonly StatBox _dropsText;
 
-    public DeruZevidizGameUI(DeruZevidizGameManager manager)
+    public ZigZagBallPanels(ZigZagBallGameManager manager)
     {
         _manager = manager;
         var choose = Ui.Button("选小球", () => manager.ChangeGameState(GameState.PlayerSelect), Icons.Shop)

@@ -31,7 +31,7 @@ internal static class ZigZagBallScene
             }
         );
 
-        DeruZevidizGameManager manager = null!;
+        ZigZagBallGameManager manager = null!;
         var wallSprite = (glasses == Glasses.None ? ZigZagBallArt.Wall : ZigZagBallArt.GreyWall).WithWidth(
             ZigZagBallArt.WallWidth
         );
@@ -46,13 +46,7 @@ internal static class ZigZagBallScene
             .Balls.Select(ball => new PlayerInfo(Pictures.Get(ball.Picture), ball.Price))
             .ToArray();
         manager = scene.Add(
-            new DeruZevidizGameManager(
-                camera,
-                balls,
-                index => Ball(balls[index].Picture),
-                corridor,
-                ZigZagBallArt.Clips
-            )
+            new ZigZagBallGameManager(camera, balls, index => Ball(balls[index].Picture), corridor, ZigZagBallArt.Clips)
         );
         manager.Node.Add(manager.Ui);
         manager.Node.Add(manager.SelectUi);
@@ -70,7 +64,7 @@ internal static class ZigZagBallScene
         return ball;
     }
 
-    private static Node Wall(Sprite sprite, float length, DeruZevidizGameManager manager)
+    private static Node Wall(Sprite sprite, float length, ZigZagBallGameManager manager)
     {
         var piece = new Node("Gun") { Layer = WallLayer };
         piece.Add(
@@ -81,16 +75,16 @@ internal static class ZigZagBallScene
             }
         );
         piece.Add(new BoxCollider2D(WallCollider, length) { IsTrigger = true });
-        piece.Add(new DeruZevidizGun(manager));
+        piece.Add(new WallPiece(manager));
         return piece;
     }
 
-    private static Node Coin(Sprite sprite, DeruZevidizGameManager manager)
+    private static Node Coin(Sprite sprite, ZigZagBallGameManager manager)
     {
         var coin = new Node("Coin");
         coin.Add(new SpriteRenderer(sprite, CoinOrder));
         coin.Add(new CircleCollider2D(ZigZagBallArt.CoinSize / 2) { IsTrigger = true });
-        coin.Add(new DeruZevidizCoin(manager));
+        coin.Add(new CorridorCoin(manager));
         return coin;
     }
 }

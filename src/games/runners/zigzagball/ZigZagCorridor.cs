@@ -222,9 +222,9 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         piece.Name = name;
         piece.Under(MapParent!);
         piece.Position = centre.WithZ(0);
-        piece.Get<DeruZevidizGun>()!.Number = number;
+        piece.Get<WallPiece>()!.Number = number;
         return piece;
     }
 
-    private static int NumberOf(Node piece) => piece.Get<DeruZevidizGun>()?.Number ?? -1;
+    private static int NumberOf(Node piece) => piece.Get<WallPiece>()?.Number ?? -1;
 }

@@ -11,7 +11,7 @@ public sealed class ZigZagBallPlay : Play<ZigZagBall>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<DeruZevidizGameManager>();
+        var game = app.Find<ZigZagBallGameManager>();
         var shotTaken = false;
         while (game.GameState == GameState.Playing && game.CurrentScore < ScoreToReach)
         {
@@ -25,13 +25,13 @@ public sealed class ZigZagBallPlay : Play<ZigZagBall>
         Assert.True(game.CurrentScore >= ScoreToReach, $"The ball scored only {game.CurrentScore}");
         app.WaitUntil(() => game.GameState == GameState.Over, 20, "the ball to reach a wall");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.Equal(game.CurrentScore, Prefs.GetInt(DeruZevidizGameManager.Key("HighScore")));
+        Assert.Equal(game.CurrentScore, Prefs.GetInt(ZigZagBallGameManager.Key("HighScore")));
         app.Tap("再玩一次").WaitUntil(() => game.GameState == GameState.WaitToStart);
         app.Tap("点击开始").WaitUntil(() => game.GameState == GameState.Playing);
 
         // Home through the settings panel, to the ball list, and a new run from the start panel.
         app.Tap("SettingBtn").Tap("菜单").WaitForText("选小球").Tap("选小球").Wait(0.5f).Shot("balls");
-        game = app.Find<DeruZevidizGameManager>();
+        game = app.Find<ZigZagBallGameManager>();
         Assert.Equal(GameState.PlayerSelect, game.GameState);
         Assert.True(game.SelectUi.ListItems[game.CurrentPlayerIndex].IsMarked);
         app.Tap("返回").Tap("开始游戏").WaitUntil(() => game.GameState == GameState.Playing);
@@ -44,7 +44,7 @@ public sealed class ZigZagBallPlay : Play<ZigZagBall>
 /// </summary>
 internal static class Steering
 {
-    public static bool ShouldTurn(DeruZevidizGameManager game)
+    public static bool ShouldTurn(ZigZagBallGameManager game)
     {
         var ball = game.Player!.Position2D;
         var along = Vector2.Normalize(new(game.IsLeftMove ? 1 : -1, 1));

@@ -43,8 +43,8 @@ public sealed class ZigZagBallTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ZigZagBall.PlainName);
-        var game = app.Find<DeruZevidizGameManager>();
-        Assert.Equal("0", Prefs.GetString(DeruZevidizGameManager.Key("UnlockedPlayerInfos")));
+        var game = app.Find<ZigZagBallGameManager>();
+        Assert.Equal("0", Prefs.GetString(ZigZagBallGameManager.Key("UnlockedPlayerInfos")));
         Assert.Equal((0, 0f, 0), (game.CurrentPlayerIndex, game.Drops, game.HighScore));
         Assert.Equal(ZigZagCorridor.StartPairs, game.Corridor.Pairs.Count);
     }
@@ -55,7 +55,7 @@ public sealed class ZigZagBallTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ZigZagBall.PlainName);
-        var game = app.Find<DeruZevidizGameManager>();
+        var game = app.Find<ZigZagBallGameManager>();
         for (var run = 0; run < 20; run++)
         {
             game.Reset(GameState.Idle);
@@ -80,7 +80,7 @@ public sealed class ZigZagBallTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ZigZagBall.PlainName).Tap("开始游戏");
-        var game = app.Find<DeruZevidizGameManager>();
+        var game = app.Find<ZigZagBallGameManager>();
         app.Step(3);
         Assert.True(game.IsLeftMove);
         app.Tap(app.ToScreen(game.Player!.Position2D + new Vector2(0, 30)));
@@ -100,7 +100,7 @@ public sealed class ZigZagBallTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ZigZagBall.PlainName).Tap("开始游戏");
-        var game = app.Find<DeruZevidizGameManager>();
+        var game = app.Find<ZigZagBallGameManager>();
         app.WaitUntil(() => game.GameState == GameState.Over, 10, "the ball to run into a wall");
         var score = game.CurrentScore;
         Assert.True(score > 0);
@@ -116,14 +116,14 @@ public sealed class ZigZagBallTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(ZigZagBall.PlainName);
-        var game = app.Find<DeruZevidizGameManager>();
+        var game = app.Find<ZigZagBallGameManager>();
         game.Drops = ZigZagBallArt.Balls[1].Price;
         app.Tap("选小球").Step();
         var items = game.SelectUi.ListItems;
         Assert.True(items[0].IsMarked);
         app.Tap(app.FindAll<PushButton>().First(button => button.Node.Name == "Unlock" && button.Node.Active).Node);
         Assert.Equal((0f, 1), (game.Drops, game.CurrentPlayerIndex));
-        Assert.Equal("0;1", Prefs.GetString(DeruZevidizGameManager.Key("UnlockedPlayerInfos")));
+        Assert.Equal("0;1", Prefs.GetString(ZigZagBallGameManager.Key("UnlockedPlayerInfos")));
         Assert.True(items[1].IsMarked);
         Assert.False(items[0].IsMarked);
         app.Tap(app.FindAll<PushButton>().First(button => button.Node.Name == "Select" && button.Node.Active).Node);
@@ -140,7 +140,7 @@ public sealed class ZigZagBallTests
         Prefs.SetInt(ZigZagBall.PlainName + "CurrentPlayerIndex", 99);
         Prefs.SetString(ZigZagBall.PlainName + "UnlockedPlayerInfos", "0;2;99");
         app.Arrive().OpenDirectly(ZigZagBall.PlainName);
-        var game = app.Find<DeruZevidizGameManager>();
+        var game = app.Find<ZigZagBallGameManager>();
         Assert.Equal(0, game.CurrentPlayerIndex);
         Assert.False(game.PlayerInfos[2].Locked);
         Assert.True(game.PlayerInfos[1].Locked);
@@ -153,7 +153,7 @@ public sealed class ZigZagBallTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(scene);
-        var game = app.Find<DeruZevidizGameManager>();
+        var game = app.Find<ZigZagBallGameManager>();
         var seen = new HashSet<Color>();
         for (var reset = 0; reset < 20; reset++)
         {
