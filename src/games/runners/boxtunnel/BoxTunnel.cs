@@ -8,7 +8,7 @@ public sealed class BoxTunnel : IGame
     internal const string Title = "盒子隧道";
     internal const string HowTo = "按屏幕左边或右边移动，按中间翻到对面墙上，躲开方块";
 
-    public IReadOnlyList<StoredKey> StoredKeys => [.. BoxTunnelKeyMasters.All.Select(StoredKey.Exact)];
+    public IReadOnlyList<StoredKey> StoredKeys => [.. BoxTunnelKeys.All.Select(StoredKey.Exact)];
 
     public IEnumerable<SceneEntry> Scenes =>
         [

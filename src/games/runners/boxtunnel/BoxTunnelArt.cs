@@ -58,7 +58,7 @@ internal static class BoxTunnelArt
         Wall(0xE0D6FF, 0x8B6CF0, pen => Stripes(pen, 0x8B6CF0)),
     ];
 
-    public static readonly IReadOnlyList<BoxTunnelStylish.Palette> Palettes =
+    public static readonly IReadOnlyList<BoxTunnelStyles.Palette> Palettes =
     [
         Style(0xFF8A3D, 0xF2545B, 0xFFC83D, 0x26335C, 0x3DBE6C),
         Style(0x2E9BF0, 0x8B6CF0, 0xFFD84A, 0x26335C, 0x2E9BF0),
@@ -66,7 +66,7 @@ internal static class BoxTunnelArt
         Style(0x3DBE6C, 0xF2545B, 0xFFFDF7, 0x26335C, 0x8B6CF0),
     ];
 
-    private static BoxTunnelStylish.Palette Style(uint player, uint obstacles, uint item, uint text, uint fill) =>
+    private static BoxTunnelStyles.Palette Style(uint player, uint obstacles, uint item, uint text, uint fill) =>
         new(
             Color.Hex(player),
             Color.White,

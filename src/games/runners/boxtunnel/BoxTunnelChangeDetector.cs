@@ -10,6 +10,6 @@ public sealed class BoxTunnelChangeDetector : Component
     private void Entered(Contact contact)
     {
         if (contact.OtherRoot.Tag == BoxTunnelPlayerController.PlayerTag)
-            BoxTunnelChangerManager.Instance?.Change(this);
+            BoxTunnelChangerManager.Find()?.Change(this);
     }
 }

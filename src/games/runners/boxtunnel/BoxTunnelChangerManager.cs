@@ -2,7 +2,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>Which wall the box lies on; a change tells the box, the camera and the tilt.</summary>
 public sealed class BoxTunnelChangerManager(IReadOnlyList<BoxTunnelSidesInfo> sides)
-    : BoxTunnelSingleton<BoxTunnelChangerManager>
+    : SceneSingleton<BoxTunnelChangerManager>
 {
     private const int StartEntry = 3;
 
@@ -16,10 +16,10 @@ public sealed class BoxTunnelChangerManager(IReadOnlyList<BoxTunnelSidesInfo> si
     {
         CurrentSide = sides.FirstOrDefault(entry => entry.Side == side) ?? sides[0];
         _ = new BoxTunnelGlobalEvents.OnChangeSide(CurrentSide.Side, byFlip);
-        BoxTunnelPlayerController.Instance?.DoChanger(smooth);
+        BoxTunnelPlayerController.Find()?.DoChanger(smooth);
     }
 
     public void Change(BoxTunnelChangeDetector zone) => Change(zone.Side, false, false);
 
-    public void Flip() => Change(CurrentSide.Oposite, true, true);
+    public void Flip() => Change(CurrentSide.Opposite, true, true);
 }

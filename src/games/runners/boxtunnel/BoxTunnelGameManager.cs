@@ -6,8 +6,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The run: waiting, playing, paused and over; the two modes and their scores; the level table and its speeds; the
 /// game-over sequence with its stored scores; the render quality, which is put back when the scene is left.
 /// </summary>
-public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
-    : BoxTunnelSingleton<BoxTunnelGameManager>
+public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) : SceneSingleton<BoxTunnelGameManager>
 {
     public const string MenuScene = "BoxTunnelMenu";
     private const int FrameRate = 60;
@@ -24,7 +23,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     public float RateTimeScore { get; init; } = 0.25f;
     public Vector2 PerSecondPoints { get; init; } = new(3, 7);
     public required AudioClip PointSound { get; init; }
-    public required AudioClip ProgresivePointSound { get; init; }
+    public required AudioClip ProgressivePointSound { get; init; }
     public required IReadOnlyList<Material> LevelMats { get; init; }
     public required BoxTunnelMusicMix Mix { get; init; }
 
@@ -33,13 +32,13 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     private int _nextScoreByLevel;
     private int _lastLevel;
     private int _cacheLastScore;
-    private DelayedCall? _progresiveTimer;
+    private DelayedCall? _progressiveTimer;
     private DelayedCall? _hideTexts;
     private bool _leftQuality;
     private (Quality Quality, bool Paused, float Volume) _before;
 
     public BoxTunnelGameMode MGameMode { get; private set; }
-    public int ProgresiveScoreValue { get; private set; }
+    public int ProgressiveScoreValue { get; private set; }
     public int CacheScore { get; private set; }
     public int PlayTimes { get; private set; }
     public int CurrentObstacleLevel { get; private set; }
@@ -51,7 +50,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     public int CurrentLevel => _lastLevel + 1;
     public int LastLevel => _lastLevel;
     public float FillAmount => screens.FilledScoreImg.Fill;
-    private Vector3 _cacheDeafultPlayerPosition;
+    private Vector3 _cachedDefaultPlayerPosition;
 
     public int Point
     {
@@ -83,6 +82,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         _before = (Display.Quality, Audio.Paused, Audio.Volume);
         IsGameOver = true;
         LoadSettings();
@@ -92,7 +92,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         screens.FilledScoreImg.Fill = 0;
         screens.HideLevelTexts(at: true);
         CacheDefaultPlayerScale = player.LocalScale;
-        _cacheDeafultPlayerPosition = player.LocalPosition;
+        _cachedDefaultPlayerPosition = player.LocalPosition;
     }
 
     /// <summary>Leaving the game puts the app's sound and picture back as they were.</summary>
@@ -107,15 +107,15 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
 
     private void LoadSettings()
     {
-        MGameMode = BoxTunnelKeyMasters.StoredMode;
+        MGameMode = BoxTunnelKeys.StoredMode;
         // One default for both readers: high quality until the player chooses low.
-        LowSettings = BoxTunnelUtils.GetBool(BoxTunnelKeyMasters.Quality, false);
-        Audio.Volume = BoxTunnelKeyMasters.SoundOn ? Prefs.GetFloat(BoxTunnelKeyMasters.Volume, 1) : 0;
+        LowSettings = BoxTunnelUtils.GetBool(BoxTunnelKeys.Quality, false);
+        Audio.Volume = BoxTunnelKeys.SoundOn ? Prefs.GetFloat(BoxTunnelKeys.Volume, 1) : 0;
         ChangeQualityGame(LowSettings);
         screens.ShowModeScore(MGameMode);
     }
 
-    protected override void OnStart() => BoxTunnelStylish.Instance?.WallHorizonatalMatTexyrue();
+    protected override void OnStart() => BoxTunnelStyles.Find()?.WallHorizontalMaterialTexture();
 
     protected override void OnUpdate()
     {
@@ -131,79 +131,79 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         Mix.BlendTo(muffled: false, 1.5f);
         player.Active = true;
         BoxTunnelBoxEvent.Global.DispatchEvent(new BoxTunnelGlobalEvents.OnStartPlay());
-        BoxTunnelChangerManager.Instance?.Change(BoxTunnelLevelSides.Down, false, false);
-        (_point, _pointByLevel, ProgresiveScoreValue) = (0, 0, 0);
+        BoxTunnelChangerManager.Find()?.Change(BoxTunnelLevelSides.Down, false, false);
+        (_point, _pointByLevel, ProgressiveScoreValue) = (0, 0, 0);
         screens.PlayVoice(Levels[0].AudioClip, VoiceDelay);
         if (MGameMode == BoxTunnelGameMode.Free)
-            _progresiveTimer = Every(RateTimeScore, ProgresiveScore, firstAfter: 1);
+            _progressiveTimer = Every(RateTimeScore, ProgressiveScore, firstAfter: 1);
         else
             _nextScoreByLevel = Levels[_lastLevel].PointsNeeded;
         _ = new BoxTunnelGlobalEvents.OnPoint(0);
         IsGameOver = false;
-        BoxTunnelStylish.Instance?.ChangeStyle(0);
+        BoxTunnelStyles.Find()?.ChangeStyle(0);
         PlayTimes++;
         ShowLevelTexts(StartTextsHide);
     }
 
     private void PointStep()
     {
-        if (BoxTunnelKeyMasters.SoundOn)
+        if (BoxTunnelKeys.SoundOn)
             screens.SfxSource.PlayOnce(PointSound);
         _pointByLevel++;
         screens.FilledScoreImg.Fill = _nextScoreByLevel == 0 ? 0 : _pointByLevel * 100 / _nextScoreByLevel / 100f;
-        BoxTunnelShowwave.Instance?.Play("middle", Color.Black);
+        BoxTunnelScreenFlash.Find()?.Play("middle", Color.Black);
         if (_lastLevel != Levels.Count - 1 && _point > Levels[_lastLevel].PointsNeeded)
         {
             _lastLevel++;
             LevelStep();
         }
-        BoxTunnelShaker.Instance?.Do(PointShake);
+        BoxTunnelShaker.Find()?.Do(PointShake);
     }
 
     private void LevelStep()
     {
         var level = Levels[_lastLevel];
-        BoxTunnelStylish.Instance?.WallHorizonatalMatTexyrue();
+        BoxTunnelStyles.Find()?.WallHorizontalMaterialTexture();
         CurrentObstacleLevel = Math.Max(CurrentObstacleLevel, level.ObstaclesLevel);
         ShowLevelTexts(LevelTextsHide);
-        BoxTunnelSlowMotion.Instance?.DoSlow(SlowSeconds, SlowScale, true);
+        BoxTunnelSlowMotion.Find()?.DoSlow(SlowSeconds, SlowScale, true);
         if (MGameMode == BoxTunnelGameMode.PickUp)
         {
             _pointByLevel = 0;
             _nextScoreByLevel = level.PointsNeeded - (_lastLevel > 0 ? Levels[_lastLevel - 1].PointsNeeded : 0);
         }
         if (level.IsNewLevel)
-            BoxTunnelStylish.Instance?.ChangeStyle(++CurrentCompleteLevel);
+            BoxTunnelStyles.Find()?.ChangeStyle(++CurrentCompleteLevel);
         screens.PlayVoice(level.AudioClip, VoiceDelay);
     }
 
-    public void ProgresiveScore()
+    public void ProgressiveScore()
     {
         if (MGameMode != BoxTunnelGameMode.Free)
         {
-            _progresiveTimer?.Cancel();
+            _progressiveTimer?.Cancel();
             return;
         }
-        ProgresiveScoreValue += (int)Rng.Range(PerSecondPoints.X, PerSecondPoints.Y);
-        screens.ShowProgresive(ProgresiveScoreValue);
-        if (_lastLevel != Levels.Count - 1 && ProgresiveScoreValue > Levels[_lastLevel].ProgresiveNeeded)
+        ProgressiveScoreValue += (int)Rng.Range(PerSecondPoints.X, PerSecondPoints.Y);
+        screens.ShowProgressive(ProgressiveScoreValue);
+        if (_lastLevel != Levels.Count - 1 && ProgressiveScoreValue > Levels[_lastLevel].ProgressiveNeeded)
         {
             _lastLevel++;
             LevelStep();
         }
     }
 
-    public void SetProgresivePoint(int points)
+    public void SetProgressivePoint(int points)
     {
         if (IsGameOver)
             return;
-        if (BoxTunnelKeyMasters.SoundOn)
-            screens.SfxSource.PlayOnce(ProgresivePointSound);
-        ProgresiveScoreValue += points;
-        screens.ShowProgresive(ProgresiveScoreValue);
-        BoxTunnelShaker.Instance?.Do(BonusShake);
-        screens.PopProgresive(ProgresiveScoreValue);
-        BoxTunnelShowwave.Instance?.Play("little", Color.Black);
+        if (BoxTunnelKeys.SoundOn)
+            screens.SfxSource.PlayOnce(ProgressivePointSound);
+        ProgressiveScoreValue += points;
+        screens.ShowProgressive(ProgressiveScoreValue);
+        BoxTunnelShaker.Find()?.Do(BonusShake);
+        screens.PopProgressive(ProgressiveScoreValue);
+        BoxTunnelScreenFlash.Find()?.Play("little", Color.Black);
     }
 
     private void ShowLevelTexts(float hideAfter)
@@ -244,14 +244,14 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         screens.HidePause();
         IsGameOver = true;
         StoreScores();
-        BoxTunnelShowwave.Instance?.Play("full", Color.White, BoxTunnelShowwave.Type.Full);
-        _progresiveTimer?.Cancel();
+        BoxTunnelScreenFlash.Find()?.Play("full", Color.White, BoxTunnelScreenFlash.Type.Full);
+        _progressiveTimer?.Cancel();
         Mix.BlendTo(muffled: true, 1);
         _ = new BoxTunnelGlobalEvents.OnFailGame();
-        BoxTunnelShaker.Instance?.Do(FailShake);
+        BoxTunnelShaker.Find()?.Do(FailShake);
         screens.FilledScoreImg.Fill = 0;
         (_lastLevel, _point, _pointByLevel, CurrentCompleteLevel) = (0, 0, 0, 0);
-        player.LocalPosition = _cacheDeafultPlayerPosition;
+        player.LocalPosition = _cachedDefaultPlayerPosition;
     }
 
     /// <summary>
@@ -261,10 +261,10 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     private void StoreScores()
     {
         var free = MGameMode == BoxTunnelGameMode.Free;
-        var score = free ? ProgresiveScoreValue : _point;
+        var score = free ? ProgressiveScoreValue : _point;
         var (lastKey, bestKey) = free
-            ? (BoxTunnelKeyMasters.LastScoreProgresive, BoxTunnelKeyMasters.BestScoreProgresive)
-            : (BoxTunnelKeyMasters.LastScore, BoxTunnelKeyMasters.BestScore);
+            ? (BoxTunnelKeys.LastScoreProgressive, BoxTunnelKeys.BestScoreProgressive)
+            : (BoxTunnelKeys.LastScore, BoxTunnelKeys.BestScore);
         CacheScore = score;
         _cacheLastScore = score;
         Prefs.SetInt(lastKey, _cacheLastScore);
@@ -276,7 +276,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         Prefs.Save();
     }
 
-    public void ShowLoaderboard() => screens.Settlement.OpenOverPanel(CacheScore, true, UIComOver.GameType.PassLevel);
+    public void ShowLeaderboard() => screens.Settlement.OpenOverPanel(CacheScore, true, UIComOver.GameType.PassLevel);
 
     public void Quit() => UtilityTool.ScenesUtility.LoadScene(MenuScene, false);
 

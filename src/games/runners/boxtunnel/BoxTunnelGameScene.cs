@@ -28,10 +28,10 @@ internal static class BoxTunnelGameScene
         string sub,
         int speed,
         int points,
-        int progresive,
+        int progressive,
         bool isNew,
         int index
-    ) => new(name, sub, speed, points, progresive, 0, isNew, BoxTunnelArt.LevelChime(index));
+    ) => new(name, sub, speed, points, progressive, 0, isNew, BoxTunnelArt.LevelChime(index));
 
     public static readonly IReadOnlyList<BoxTunnelSidesInfo> Sides =
     [
@@ -83,7 +83,7 @@ internal static class BoxTunnelGameScene
         camera.Node.LocalPosition = Vector3.Zero;
         camera.Node.Rotation = aim;
         Grating.Around(camera, Grating.WideBorder);
-        tilt.Add(new BoxTunnelCameraTil());
+        tilt.Add(new BoxTunnelCameraTilt());
         scene.Add(
             new BoxTunnelShaker(
                 shake,
@@ -117,7 +117,7 @@ internal static class BoxTunnelGameScene
             new(
                 () => game.StartGame(),
                 () => game.Pause(),
-                () => game.ShowLoaderboard(),
+                () => game.ShowLeaderboard(),
                 () => game.Quit(),
                 () => ui.OnPlayAgain(),
                 page => ui.ChangePauseWindow(page),
@@ -131,7 +131,7 @@ internal static class BoxTunnelGameScene
             SfxSource = sfx,
             VoiceSource = voice,
         };
-        var materials = new BoxTunnelStylish.Materials(
+        var materials = new BoxTunnelStyles.Materials(
             wallsHorizontal,
             wallsVertical,
             new Material { Color = BoxTunnelArt.Palettes[0].Obstacles },
@@ -142,14 +142,14 @@ internal static class BoxTunnelGameScene
             screens.FillBack,
             BoxTunnelArt.WallTextures
         );
-        scene.Add(new BoxTunnelStylish(materials, BoxTunnelArt.Palettes));
-        scene.Add(new BoxTunnelShowwave(screens.Flash, BoxTunnelArt.Vignette, Sprite.White));
+        scene.Add(new BoxTunnelStyles(materials, BoxTunnelArt.Palettes));
+        scene.Add(new BoxTunnelScreenFlash(screens.Flash, BoxTunnelArt.Vignette, Sprite.White));
         game = scene.Add(
             new BoxTunnelGameManager(screens, player)
             {
                 Levels = Levels,
                 PointSound = BoxTunnelArt.Point,
-                ProgresivePointSound = BoxTunnelArt.Bonus,
+                ProgressivePointSound = BoxTunnelArt.Bonus,
                 LevelMats = [wallsHorizontal, wallsVertical],
                 Mix = mix,
             }

@@ -37,7 +37,7 @@ internal static class BoxTunnelLayouts
         string Cells,
         Extra Extra = Extra.None,
         float ExtraSpaceTime = 0,
-        int[]? Secuence = null,
+        int[]? Sequence = null,
         int[]? Rejects = null
     )
     {
@@ -51,11 +51,11 @@ internal static class BoxTunnelLayouts
         new(0, "#.. ... ... ..."),
         new(1, ".#. ... ... ..."),
         new(2, "..# ... ... ..."),
-        new(3, "#.# ... ... ...", Secuence: [1, 2, 1, 0]),
+        new(3, "#.# ... ... ...", Sequence: [1, 2, 1, 0]),
         new(4, "### ... ... ...", ExtraSpaceTime: 3, Rejects: [6, 7]),
         new(5, "##. .#. ... ..."),
         new(6, ".#. ... ### ...", ExtraSpaceTime: 3, Rejects: [4, 7]),
-        new(7, "... ### ... ###", ExtraSpaceTime: 3, Secuence: [1, 3, 2, 0], Rejects: [4, 6]),
+        new(7, "... ### ... ###", ExtraSpaceTime: 3, Sequence: [1, 3, 2, 0], Rejects: [4, 6]),
         new(8, ".## ... ... .#."),
         new(9, "#.. .#. ..# .#."),
         new(10, "... ... ... ...", Extra.Slider, ExtraSpaceTime: 2),

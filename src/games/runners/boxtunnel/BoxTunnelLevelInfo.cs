@@ -6,7 +6,7 @@ public sealed record BoxTunnelLevelInfo(
     string SubName,
     int Speed,
     int PointsNeeded,
-    int ProgresiveNeeded,
+    int ProgressiveNeeded,
     int ObstaclesLevel,
     bool IsNewLevel,
     AudioClip? AudioClip

@@ -4,8 +4,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The menu scene: four pages paged through by their titles, the choice of mode, the quality, sound and volume, and
 /// the start of the game scene once a mode has been chosen in this visit.
 /// </summary>
-public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
-    : BoxTunnelSingleton<BoxTunnelMenuManager>
+public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls) : SceneSingleton<BoxTunnelMenuManager>
 {
     public const string GameScene = "BoxTunnelGame";
     private const float TitleDelay = 0.25f;
@@ -36,10 +35,11 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         controls.MenuNameText.Text = controls.MenuNames[CurrentMenu];
-        ChangeQuality(BoxTunnelUtils.GetBool(BoxTunnelKeyMasters.Quality, false));
-        ChangeAudio(Prefs.GetInt(BoxTunnelKeyMasters.Sound, 1) == 1);
-        var volume = Prefs.GetFloat(BoxTunnelKeyMasters.Volume, 1);
+        ChangeQuality(BoxTunnelUtils.GetBool(BoxTunnelKeys.Quality, false));
+        ChangeAudio(Prefs.GetInt(BoxTunnelKeys.Sound, 1) == 1);
+        var volume = Prefs.GetFloat(BoxTunnelKeys.Volume, 1);
         controls.VolumeSlider.SetQuietly(volume);
         Volume(volume);
         controls.NonSelectGMText.Color = controls.NonSelectGMText.Color.WithAlpha(0);
@@ -73,17 +73,17 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
     {
         IsLowQuality = low;
         controls.QualityText.Text = low ? "低等" : "优良";
-        BoxTunnelUtils.SetBool(BoxTunnelKeyMasters.Quality, low);
+        BoxTunnelUtils.SetBool(BoxTunnelKeys.Quality, low);
     }
 
     public void ChangeAudio(bool on)
     {
         IsAudioOn = on;
         controls.AudioText.Text = on ? "打开" : "关闭";
-        Prefs.SetInt(BoxTunnelKeyMasters.Sound, on ? 1 : 0);
+        Prefs.SetInt(BoxTunnelKeys.Sound, on ? 1 : 0);
     }
 
-    public void Volume(float volume) => Prefs.SetFloat(BoxTunnelKeyMasters.Volume, volume);
+    public void Volume(float volume) => Prefs.SetFloat(BoxTunnelKeys.Volume, volume);
 
     public void SelectGameModeButton(PushButton pressed)
     {
@@ -94,7 +94,7 @@ public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
 
     public void SelectGameMode(int mode)
     {
-        Prefs.SetInt(BoxTunnelKeyMasters.GameMode, mode);
+        Prefs.SetInt(BoxTunnelKeys.GameMode, mode);
         GMSelect = true;
     }
 

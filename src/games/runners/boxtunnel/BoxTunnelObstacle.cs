@@ -11,8 +11,8 @@ public sealed class BoxTunnelObstacle(BoxTunnelObstacleRoot root) : Component
 
     public required int ID { get; init; }
     public float ExtraSpaceTime { get; init; }
-    public bool UseSecuence { get; init; }
-    public IReadOnlyList<int> Secuence { get; init; } = [];
+    public bool UseSequence { get; init; }
+    public IReadOnlyList<int> Sequence { get; init; } = [];
     public int Possibilities { get; init; } = 2;
     public bool ApplyRejects { get; init; }
     public IReadOnlyList<int> Rejects { get; init; } = [];
@@ -23,7 +23,7 @@ public sealed class BoxTunnelObstacle(BoxTunnelObstacleRoot root) : Component
     /// <summary>Runs once, the first time the layout is shown.</summary>
     protected override void OnStart()
     {
-        if (BoxTunnelKeyMasters.StoredMode == BoxTunnelGameMode.PickUp)
+        if (BoxTunnelKeys.StoredMode == BoxTunnelGameMode.PickUp)
             PlaceItem();
     }
 
@@ -34,7 +34,7 @@ public sealed class BoxTunnelObstacle(BoxTunnelObstacleRoot root) : Component
             var candidate = Candidate();
             if (Physics3D.OverlapBox(candidate, FreeBox) is not null)
                 continue;
-            var manager = BoxTunnelObstaclesManager.Instance;
+            var manager = BoxTunnelObstaclesManager.Find();
             CacheObject = manager is { UsePoolMethod: true } ? manager.GetItem() : Node.Build(root.ItemPrefab);
             CacheObject.Under(Node);
             CacheObject.Position = candidate;

@@ -16,6 +16,6 @@ public sealed class BoxTunnelObstacleCollision : Component
                 root.DoExplosion(other.Position);
                 break;
             }
-        BoxTunnelGameManager.Instance?.GameOver();
+        BoxTunnelGameManager.Find()?.GameOver();
     }
 }

@@ -4,8 +4,8 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// Sends segments down the tunnel one at a time, faster as the score grows, from a pool; chooses each segment's layout
 /// at random without repeats and rejects, or by a scripted sequence that a layout may start.
 /// </summary>
-public sealed class BoxTunnelObstaclesManager(Node spawnObtacles, Node itemParent)
-    : BoxTunnelSingleton<BoxTunnelObstaclesManager>
+public sealed class BoxTunnelObstaclesManager(Node spawnObstacles, Node itemParent)
+    : SceneSingleton<BoxTunnelObstaclesManager>
 {
     private const float FirstWait = 1.5f;
     private const int ItemPoolSize = 10;
@@ -13,48 +13,51 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObtacles, Node itemParen
     public bool StartObstacles { get; init; } = true;
     public bool UsePoolMethod { get; init; } = true;
     public float SpeedMultiplier { get; init; } = 2;
-    public int SpaceBetweenSecuences { get; init; } = 4;
-    public int SpaceBetweenSecuencesInfinity { get; init; } = 4;
+    public int SpaceBetweenSequences { get; init; } = 4;
+    public int SpaceBetweenSequencesInfinity { get; init; } = 4;
     public int MaxObstacles { get; init; } = 5;
     public float MaxWaitBetweenObstacles { get; init; } = 2;
     public float MaxWaitBetweenObstaclesInfinity { get; init; } = 2;
-    public int ProgresivePointsPerObstacles { get; init; } = 5;
+    public int ProgressivePointsPerObstacle { get; init; } = 5;
     public required IReadOnlyList<Func<Node>> ObstaclePrefabs { get; init; }
     public required Func<Node> ItemPrefab { get; init; }
 
     private readonly List<Node> _poolArray = [];
     private readonly List<Node> _poolItemArray = [];
-    private readonly List<int> _secuenceArray = [];
-    private int _currenPoolObject = -1;
-    private int _currenItemObject = -1;
-    private int _currentSecuence;
-    private int _defaultSpaceBetwwenSecuences;
+    private readonly List<int> _sequenceArray = [];
+    private int _currentPoolObject = -1;
+    private int _currentItemObject = -1;
+    private int _currentSequence;
+    private int _defaultSpaceBetweenSequences;
     private Routine? _spawn;
 
     public BoxTunnelObstacle? LastObstacle { get; set; }
     public bool IsGameOver { get; private set; } = true;
     public int Score { get; private set; }
-    public bool IsInSecuence { get; private set; }
+    public bool IsInSequence { get; private set; }
     public IReadOnlyList<Node> Pool => _poolArray;
 
-    protected override void OnCreate() =>
-        _defaultSpaceBetwwenSecuences =
-            _currentSecuence
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _defaultSpaceBetweenSequences =
+            _currentSequence
             - (
-                BoxTunnelKeyMasters.StoredMode == BoxTunnelGameMode.Free
-                    ? SpaceBetweenSecuences
-                    : SpaceBetweenSecuencesInfinity
+                BoxTunnelKeys.StoredMode == BoxTunnelGameMode.Free
+                    ? SpaceBetweenSequences
+                    : SpaceBetweenSequencesInfinity
             );
+    }
 
     protected override void OnStart()
     {
         if (!UsePoolMethod)
             return;
         for (var i = 0; i < MaxObstacles * 2; i++)
-            _poolArray.Add(Made(ObstaclePrefabs[0], spawnObtacles));
+            _poolArray.Add(Made(ObstaclePrefabs[0], spawnObstacles));
         for (var i = 0; i < ItemPoolSize; i++)
             _poolItemArray.Add(Made(ItemPrefab, itemParent));
-        _poolArray.ForEach(segment => segment.Position = spawnObtacles.Position);
+        _poolArray.ForEach(segment => segment.Position = spawnObstacles.Position);
     }
 
     private static Node Made(Func<Node> template, Node parent)
@@ -82,7 +85,7 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObtacles, Node itemParen
 
     private void StartPlay(BoxTunnelGlobalEvents.OnStartPlay message)
     {
-        foreach (var segment in spawnObtacles.Children.ToList())
+        foreach (var segment in spawnObstacles.Children.ToList())
             if (segment.Active && segment.Get<BoxTunnelObstacleRoot>() is { } root)
                 root.Destroy();
         StopRoutines();
@@ -100,35 +103,35 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObtacles, Node itemParen
     private void Pointed(BoxTunnelGlobalEvents.OnPoint message)
     {
         Score = message.Point;
-        if (!IsInSecuence)
-            _currentSecuence--;
+        if (!IsInSequence)
+            _currentSequence--;
     }
 
     public Node GetItem()
     {
-        _currenItemObject = (_currenItemObject + 1) % ItemPoolSize;
-        return _poolItemArray[_currenItemObject];
+        _currentItemObject = (_currentItemObject + 1) % ItemPoolSize;
+        return _poolItemArray[_currentItemObject];
     }
 
     /// <summary>The layout that the segment is to show.</summary>
     public int SelectNext(BoxTunnelObstacleRoot root)
     {
-        if (IsInSecuence)
+        if (IsInSequence)
         {
-            _currentSecuence++;
-            if (_currentSecuence < _secuenceArray.Count - 1)
-                return _secuenceArray[_currentSecuence];
-            (_currentSecuence, IsInSecuence) = (0, false);
+            _currentSequence++;
+            if (_currentSequence < _sequenceArray.Count - 1)
+                return _sequenceArray[_currentSequence];
+            (_currentSequence, IsInSequence) = (0, false);
             return 0;
         }
-        if (_currentSecuence <= _defaultSpaceBetwwenSecuences && LastObstacle is { UseSecuence: true } last)
+        if (_currentSequence <= _defaultSpaceBetweenSequences && LastObstacle is { UseSequence: true } last)
         {
             if (Rng.Range(0, last.Possibilities) == 0)
             {
-                _secuenceArray.Clear();
-                _secuenceArray.AddRange(last.Secuence);
-                (_currentSecuence, IsInSecuence) = (0, true);
-                return _secuenceArray.Count > 0 ? _secuenceArray[0] : 0;
+                _sequenceArray.Clear();
+                _sequenceArray.AddRange(last.Sequence);
+                (_currentSequence, IsInSequence) = (0, true);
+                return _sequenceArray.Count > 0 ? _sequenceArray[0] : 0;
             }
         }
         var candidates = root.AllObstacles.Select(layout => layout.ID).ToList();
@@ -146,7 +149,7 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObtacles, Node itemParen
     private IEnumerable<Wait> Spawning()
     {
         yield return Wait.Seconds(FirstWait);
-        var game = BoxTunnelGameManager.Instance!;
+        var game = BoxTunnelGameManager.Find()!;
         var wait =
             game.MGameMode == BoxTunnelGameMode.PickUp ? MaxWaitBetweenObstacles : MaxWaitBetweenObstaclesInfinity;
         while (true)
@@ -154,9 +157,9 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObtacles, Node itemParen
             var interval = MathF.Max(wait - Score / 10f, wait / 3);
             if (UsePoolMethod)
             {
-                _currenPoolObject = (_currenPoolObject + 1) % _poolArray.Count;
-                var segment = _poolArray[_currenPoolObject];
-                segment.Position = spawnObtacles.Position;
+                _currentPoolObject = (_currentPoolObject + 1) % _poolArray.Count;
+                var segment = _poolArray[_currentPoolObject];
+                segment.Position = spawnObstacles.Position;
                 segment.LocalRotation = Quaternion.Identity;
                 segment.Active = true;
                 yield return Wait.Seconds(
@@ -166,10 +169,10 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObtacles, Node itemParen
             else
             {
                 var made = Node.Build(ObstaclePrefabs[Math.Min(game.CurrentObstacleLevel, ObstaclePrefabs.Count - 1)])
-                    .Under(spawnObtacles);
-                (made.Position, made.LocalRotation) = (spawnObtacles.Position, Quaternion.Identity);
+                    .Under(spawnObstacles);
+                (made.Position, made.LocalRotation) = (spawnObstacles.Position, Quaternion.Identity);
                 yield return Wait.Seconds(interval);
-                yield return Wait.Until(() => spawnObtacles.Children.Count < MaxObstacles);
+                yield return Wait.Until(() => spawnObstacles.Children.Count < MaxObstacles);
             }
             if (IsGameOver)
                 yield break;

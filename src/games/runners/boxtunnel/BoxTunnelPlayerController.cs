@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The box on its wall: the outer screen thirds steer it along the wall, the middle third flips it to the opposite one
 /// at most every 0.2 s. It waits out a short start at every game and squashes after each change of wall.
 /// </summary>
-public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlayerController>
+public sealed class BoxTunnelPlayerController : SceneSingleton<BoxTunnelPlayerController>
 {
     public const string PlayerTag = "Player";
     public const string PlayerName = "Player";
@@ -28,14 +28,15 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
     private bool _isRegister;
 
     public float MoveDirection { get; private set; }
-    public bool CanControll { get; private set; }
+    public bool CanControl { get; private set; }
 
     /// <summary>The start sequence's little hop onto the wall.</summary>
     public Func<IEnumerable<Wait>>? InitGame { get; init; }
 
     protected override void OnCreate()
     {
-        _changerManager = BoxTunnelChangerManager.Instance;
+        base.OnCreate();
+        _changerManager = BoxTunnelChangerManager.Find();
         Display.Quality = Quality.High;
     }
 
@@ -59,11 +60,11 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
     }
 
     protected override void OnStart() =>
-        MScale.DefaultScale = BoxTunnelGameManager.Instance?.CacheDefaultPlayerScale ?? Node.LocalScale;
+        MScale.DefaultScale = BoxTunnelGameManager.Find()?.CacheDefaultPlayerScale ?? Node.LocalScale;
 
     protected override void OnUpdate()
     {
-        if (CanControll)
+        if (CanControl)
         {
             ReadTouches();
             Move();
@@ -189,7 +190,7 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
     private void StartPlay(BoxTunnelGlobalEvents.OnStartPlay message)
     {
         StopAll();
-        CanControll = false;
+        CanControl = false;
         _start = Run(StartSequence());
     }
 
@@ -200,13 +201,13 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
             yield return Wait.For(InitGame());
         else
             yield return Wait.Seconds(InitGameLength);
-        CanControll = true;
+        CanControl = true;
     }
 
     private void FailGame(BoxTunnelGlobalEvents.OnFailGame message)
     {
         MoveDirection = 0;
-        CanControll = false;
+        CanControl = false;
         Node.Active = false;
     }
 

@@ -23,8 +23,8 @@ public sealed class BoxTunnelScreens
         LevelText.Outline = new(Theme.Ink, 6);
         SubLevelText = Ui.Label("", Theme.LargeText, Color.White).Named("SubLevelText");
         SubLevelText.Outline = new(Theme.Ink, 4);
-        ProgresiveScoreText = Ui.Label("000000", Theme.TitleText, Color.White).Named("ProgresiveScore");
-        ProgresiveScoreText.Outline = new(Theme.Ink, 5);
+        ProgressiveScoreText = Ui.Label("000000", Theme.TitleText, Color.White).Named("ProgresiveScore");
+        ProgressiveScoreText.Outline = new(Theme.Ink, 5);
         ScorePop = Ui.Label("", Theme.LargeText, Theme.Gold).Named("ScorePop");
         ScorePop.Outline = new(Theme.Ink, 4);
         ScoreText = Ui.Label("0", Theme.TitleText, Color.White).Named("Score");
@@ -48,7 +48,7 @@ public sealed class BoxTunnelScreens
             }
         );
         ScoreUI = Ui.Column(8, ScoreText, fill).Named("ScoreUI").Node;
-        var free = Ui.Column(4, ProgresiveScoreText, ScorePop).Named("FreeScore").Node;
+        var free = Ui.Column(4, ProgressiveScoreText, ScorePop).Named("FreeScore").Node;
         GameModeScore = [ScoreUI, free];
         ComboText = Ui.Label("", Theme.LargeText, Theme.Orange).Named("Combo");
         ComboText.Outline = new(Color.White, 5);
@@ -87,7 +87,7 @@ public sealed class BoxTunnelScreens
             Ui.Row(40, BestScoreText, GameOverScoreText, LastScoreText),
             Ui.Row(
                 Ui.Button("菜单", actions.Quit, Icons.Home, Theme.Blue).Named("QuitOver"),
-                Ui.Button("成绩", actions.ShowLoaderboard, Icons.Star, Theme.Green).Named("Leaderboard"),
+                Ui.Button("成绩", actions.ShowLeaderboard, Icons.Star, Theme.Green).Named("Leaderboard"),
                 GamePanels.MainButton("再玩一次", actions.PlayAgain, Icons.Restart).Named("PlayAgain")
             )
         );
@@ -156,7 +156,7 @@ public sealed class BoxTunnelScreens
     public sealed record Actions(
         Action StartGame,
         Action Pause,
-        Action ShowLoaderboard,
+        Action ShowLeaderboard,
         Action Quit,
         Action PlayAgain,
         Action<int> ChangePauseWindow,
@@ -168,7 +168,7 @@ public sealed class BoxTunnelScreens
     public Fog Fog { get; }
     public Label LevelText { get; }
     public Label SubLevelText { get; }
-    public Label ProgresiveScoreText { get; }
+    public Label ProgressiveScoreText { get; }
     public Label ScorePop { get; }
     public Label ScoreText { get; }
     public Label ComboText { get; }
@@ -211,10 +211,10 @@ public sealed class BoxTunnelScreens
             GameModeScore[index].Active = true;
     }
 
-    public void ShowProgresive(int score) =>
-        ProgresiveScoreText.Text = score.ToString("000000", CultureInfo.InvariantCulture);
+    public void ShowProgressive(int score) =>
+        ProgressiveScoreText.Text = score.ToString("000000", CultureInfo.InvariantCulture);
 
-    public void PopProgresive(int score)
+    public void PopProgressive(int score)
     {
         ScorePop.Text = score.ToString("000000", CultureInfo.InvariantCulture);
         ScorePop.KillTweens();

@@ -5,7 +5,7 @@ internal static class BoxTunnelSegments
 {
     private const float Limit = BoxTunnelLayouts.Half - 0.5f;
 
-    public static Node Segment(BoxTunnelStylish.Materials materials)
+    public static Node Segment(BoxTunnelStyles.Materials materials)
     {
         var node = new Node("Segment");
         var effect = node.AddChild("PickupEffect");
@@ -41,7 +41,7 @@ internal static class BoxTunnelSegments
         Node segment,
         BoxTunnelObstacleRoot root,
         BoxTunnelLayouts.Layout layout,
-        BoxTunnelStylish.Materials materials
+        BoxTunnelStyles.Materials materials
     )
     {
         var node = segment.AddChild($"Layout{layout.ID}");
@@ -55,8 +55,8 @@ internal static class BoxTunnelSegments
             {
                 ID = layout.ID,
                 ExtraSpaceTime = layout.ExtraSpaceTime,
-                UseSecuence = layout.Secuence is not null,
-                Secuence = layout.Secuence ?? [],
+                UseSequence = layout.Sequence is not null,
+                Sequence = layout.Sequence ?? [],
                 ApplyRejects = layout.Rejects is not null,
                 Rejects = layout.Rejects ?? [],
             }
@@ -65,7 +65,7 @@ internal static class BoxTunnelSegments
         return obstacle;
     }
 
-    private static Node Block(Node layout, (Vector3 At, Vector3 Size) box, BoxTunnelStylish.Materials materials)
+    private static Node Block(Node layout, (Vector3 At, Vector3 Size) box, BoxTunnelStyles.Materials materials)
     {
         var block = layout.AddChild("Block").At(box.At).Scaled(box.Size.X, box.Size.Y, box.Size.Z);
         block.Add(new MeshRenderer(BoxTunnelArt.Block, materials.ObstaclesMat));
@@ -74,7 +74,7 @@ internal static class BoxTunnelSegments
         return block;
     }
 
-    private static void AddExtra(Node layout, BoxTunnelLayouts.Extra extra, BoxTunnelStylish.Materials materials)
+    private static void AddExtra(Node layout, BoxTunnelLayouts.Extra extra, BoxTunnelStyles.Materials materials)
     {
         switch (extra)
         {
@@ -164,7 +164,7 @@ internal static class BoxTunnelSegments
         BoxTunnelScaleDynamic? scale = null
     ) => new(part, position ?? new(), rotation ?? new(), scale ?? new());
 
-    public static Node Item(BoxTunnelStylish.Materials materials)
+    public static Node Item(BoxTunnelStyles.Materials materials)
     {
         var item = new Node("Item");
         item.Add(new MeshRenderer(BoxTunnelArt.Star, materials.ItemMat));

@@ -13,7 +13,7 @@ public sealed class BoxTunnelSideLimitDetector : Component
 
     protected override void OnCreate()
     {
-        _cm = BoxTunnelChangerManager.Instance;
+        _cm = BoxTunnelChangerManager.Find();
         Node.Get<Collider>()!.TriggerStayed += Stayed;
     }
 

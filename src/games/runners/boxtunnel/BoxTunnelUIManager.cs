@@ -25,7 +25,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     public bool Quality => _quality;
     public bool AudioEnable => _audioEnable;
 
-    private static BoxTunnelGameManager? Game => BoxTunnelGameManager.Instance;
+    private static BoxTunnelGameManager? Game => BoxTunnelGameManager.Find();
 
     protected override void OnStart()
     {
@@ -54,12 +54,12 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
 
     private void LoadSettings()
     {
-        _audioEnable = BoxTunnelUtils.GetBool(BoxTunnelKeyMasters.Sound, true);
+        _audioEnable = BoxTunnelUtils.GetBool(BoxTunnelKeys.Sound, true);
         Audio.Paused = !_audioEnable;
         screens.AudioEnableText.Text = _audioEnable ? "开" : "关";
-        _quality = BoxTunnelUtils.GetBool(BoxTunnelKeyMasters.Quality, false);
+        _quality = BoxTunnelUtils.GetBool(BoxTunnelKeys.Quality, false);
         screens.QualityText.Text = _quality ? "低" : "高";
-        var volume = Prefs.GetFloat(BoxTunnelKeyMasters.Volume, 1);
+        var volume = Prefs.GetFloat(BoxTunnelKeys.Volume, 1);
         SetVolume(volume);
         screens.VolumeSlider.SetQuietly(volume);
     }
@@ -81,11 +81,11 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
         screens.LevelGameOverText.Text = game.CurrentLevel.ToString(CultureInfo.InvariantCulture);
         screens.BestScoreText.Text = Fill(
             free ? FreeBest : PickUpBest,
-            Prefs.GetInt(free ? BoxTunnelKeyMasters.BestScoreProgresive : BoxTunnelKeyMasters.BestScore)
+            Prefs.GetInt(free ? BoxTunnelKeys.BestScoreProgressive : BoxTunnelKeys.BestScore)
         );
         screens.LastScoreText.Text = Fill(
             free ? FreeLast : PickUpLast,
-            Prefs.GetInt(free ? BoxTunnelKeyMasters.LastScoreProgresive : BoxTunnelKeyMasters.LastScore)
+            Prefs.GetInt(free ? BoxTunnelKeys.LastScoreProgressive : BoxTunnelKeys.LastScore)
         );
         screens.GameOverScoreText.Text = Fill(free ? FreeScore : PickUpScore, game.CacheScore);
     }
@@ -150,7 +150,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
         _quality = !_quality;
         Game?.ChangeQualityGame(_quality);
         screens.QualityText.Text = _quality ? "低" : "高";
-        BoxTunnelUtils.SetBool(BoxTunnelKeyMasters.Quality, _quality);
+        BoxTunnelUtils.SetBool(BoxTunnelKeys.Quality, _quality);
     }
 
     public void SetAudioEnable()
@@ -158,12 +158,12 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
         _audioEnable = !_audioEnable;
         Audio.Paused = !_audioEnable;
         screens.AudioEnableText.Text = _audioEnable ? "开" : "关";
-        BoxTunnelUtils.SetBool(BoxTunnelKeyMasters.Sound, _audioEnable);
+        BoxTunnelUtils.SetBool(BoxTunnelKeys.Sound, _audioEnable);
     }
 
     public void SetVolume(float volume)
     {
         Audio.Volume = volume;
-        Prefs.SetFloat(BoxTunnelKeyMasters.Volume, volume);
+        Prefs.SetFloat(BoxTunnelKeys.Volume, volume);
     }
 }

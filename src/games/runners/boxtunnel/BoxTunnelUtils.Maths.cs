@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 public static partial class BoxTunnelUtils
 {
     /// <summary>Interpolation curves, nearest points on lines and closeness tests.</summary>
-    public static class MathfUtils
+    public static class MathUtils
     {
         private const float CoincidentDistance = 0.00001f;
         private const float BounceTurn = 6.28f;
@@ -11,14 +11,14 @@ public static partial class BoxTunnelUtils
         public static float Hermite(float start, float end, float value) =>
             Toward(start, end, Math.Clamp(value * value * (3 - 2 * value), 0, 1));
 
-        public static float Sinerp(float start, float end, float value) =>
+        public static float SineLerp(float start, float end, float value) =>
             Toward(start, end, Math.Clamp(MathF.Sin(value * MathF.PI / 2), 0, 1));
 
-        public static float Coserp(float start, float end, float value) =>
+        public static float CosineLerp(float start, float end, float value) =>
             Toward(start, end, Math.Clamp(1 - MathF.Cos(value * MathF.PI / 2), 0, 1));
 
         /// <summary>Overshoots the end and settles back on it.</summary>
-        public static float Berp(float start, float end, float value)
+        public static float BounceLerp(float start, float end, float value)
         {
             var v = Math.Clamp(value, 0, 1);
             var share =
@@ -62,7 +62,7 @@ public static partial class BoxTunnelUtils
             Vector3.DistanceSquared(val, about) < range * range;
 
         /// <summary>Turns from one angle in degrees to another the short way round.</summary>
-        public static float Clerp(float start, float end, float value) =>
+        public static float AngleLerp(float start, float end, float value) =>
             (end - start) switch
             {
                 < -180 => start + (360 - start + end) * value,

@@ -8,28 +8,28 @@ public static partial class BoxTunnelUtils
         private const float UnknownLength = 1;
 
         /// <summary>The length of the animator's last clip of that name, or 1 s when it has none.</summary>
-        public static float GetAnimationLenght(Animator animator, string animClip) =>
+        public static float GetAnimationLength(Animator animator, string animClip) =>
             animator.Clips.LastOrDefault(clip => clip.Name == animClip)?.Seconds ?? UnknownLength;
     }
 
     /// <summary>Objects switched off and on after a time; the waits run on this component.</summary>
-    public sealed class CorrutinesUtils : Component
+    public sealed class CoroutineUtils : Component
     {
-        public void WaitForDesactive(Node target, float time) => Run(WaitForDesactiveIE(target, time));
+        public void WaitThenDeactivate(Node target, float time) => Run(WaitThenDeactivateRoutine(target, time));
 
-        public static IEnumerable<Wait> WaitForDesactiveIE(Node target, float time)
+        public static IEnumerable<Wait> WaitThenDeactivateRoutine(Node target, float time)
         {
             yield return Wait.Seconds(time);
             target.Active = false;
         }
 
-        public void WaitForDesactiveActive(Node desactive, Node active, float time) =>
-            Run(WaitForDesactiveActiveIE(desactive, active, time));
+        public void WaitThenSwapActive(Node deactivate, Node active, float time) =>
+            Run(WaitThenSwapActiveRoutine(deactivate, active, time));
 
-        public static IEnumerable<Wait> WaitForDesactiveActiveIE(Node desactive, Node active, float time)
+        public static IEnumerable<Wait> WaitThenSwapActiveRoutine(Node deactivate, Node active, float time)
         {
             yield return Wait.Seconds(time);
-            desactive.Active = false;
+            deactivate.Active = false;
             active.Active = true;
         }
 

@@ -29,7 +29,7 @@ public static partial class BoxTunnelUtils
     public static bool GetBool(string name, bool defaultValue = false) => Prefs.GetInt(name, defaultValue ? 1 : 0) == 1;
 
     /// <summary>Switches a panel off once its closing animation, of the given length, has played out.</summary>
-    public static IEnumerable<Wait> WaitAnimationLenghtForDesactive(Node panel, float length)
+    public static IEnumerable<Wait> WaitAnimationLengthThenDeactivate(Node panel, float length)
     {
         yield return Wait.Seconds(length);
         panel.Active = false;

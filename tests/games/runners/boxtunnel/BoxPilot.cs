@@ -19,9 +19,9 @@ internal sealed class BoxPilot(TestApp app)
     /// <summary>Dodges until the score passes the given points or the time runs out, then holds still until a block comes.</summary>
     public int Play(int points, float seconds, string? shotAt = null)
     {
-        var game = BoxTunnelGameManager.Instance!;
-        var player = BoxTunnelPlayerController.Instance!;
-        app.WaitUntil(() => player.CanControll, 5, "the box to be steerable");
+        var game = BoxTunnelGameManager.Find()!;
+        var player = BoxTunnelPlayerController.Find()!;
+        app.WaitUntil(() => player.CanControl, 5, "the box to be steerable");
         for (var t = 0f; !game.IsGameOver && t < seconds && Score(game) < points; t += FramesABeat / 60f)
         {
             Hold(Decide(player));
@@ -35,7 +35,7 @@ internal sealed class BoxPilot(TestApp app)
     }
 
     private static int Score(BoxTunnelGameManager game) =>
-        game.MGameMode == BoxTunnelGameMode.Free ? game.ProgresiveScoreValue : game.Point;
+        game.MGameMode == BoxTunnelGameMode.Free ? game.ProgressiveScoreValue : game.Point;
 
     private void Hold(int? third)
     {
@@ -50,7 +50,7 @@ internal sealed class BoxPilot(TestApp app)
 
     internal static int? Decide(BoxTunnelPlayerController player)
     {
-        var changer = BoxTunnelChangerManager.Instance!;
+        var changer = BoxTunnelChangerManager.Find()!;
         var at = player.Node.Position;
         var blocks = Blocks(at.Z).ToList();
         var threatened = blocks.Any(box => Hits(box, at));
@@ -79,7 +79,7 @@ internal sealed class BoxPilot(TestApp app)
                 ? null
                 : Steer(changer.Side, AlongOf(changer.Side, at), wanted);
         }
-        var opposite = changer.GetSideInfo().Oposite;
+        var opposite = changer.GetSideInfo().Opposite;
         if (OnWall(opposite, star))
             return 1;
         return Toward(changer.Side, star);

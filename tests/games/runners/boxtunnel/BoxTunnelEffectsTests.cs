@@ -72,7 +72,7 @@ public sealed class BoxTunnelEffectsTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
-        var stylish = BoxTunnelStylish.Instance!;
+        var stylish = BoxTunnelStyles.Find()!;
         stylish.SetID = 2;
         stylish.Set();
         var style = BoxTunnelArt.Palettes[2];
@@ -105,7 +105,7 @@ public sealed class BoxTunnelEffectsTests
         app.Arrive().OpenDirectly(BoxTunnel.MenuScene).Wait(0.3f);
         var node = new Node("Badge");
         var image = node.Add(new Image { Alpha = 0.2f });
-        node.Add(new BoxTunnelDesactiveInTime { Time = 2, FadeImage = true });
+        node.Add(new BoxTunnelDeactivateInTime { Time = 2, FadeImage = true });
         app.Wait(0.5f);
         Assert.Equal(1, image.Alpha);
         app.Wait(1.5f);

@@ -25,7 +25,7 @@ public sealed class BoxTunnelPlay : Play<BoxTunnel>
         }
         Assert.True(score >= 1, $"The box took only {score} stars");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.Equal(score, Prefs.GetInt(BoxTunnelKeyMasters.LastScore));
+        Assert.Equal(score, Prefs.GetInt(BoxTunnelKeys.LastScore));
 
         app.Tap("PlayAgain").Wait(0.5f).Tap("StartGame").Wait(2.5f).Tap("Pause").Wait(0.3f).Shot("paused");
         Assert.Equal(0, Time.Scale);
@@ -42,7 +42,7 @@ public sealed class BoxTunnelPlay : Play<BoxTunnel>
             .Wait(0.5f)
             .Tap("StartGame");
         pilot.Play(points: 60, seconds: 30);
-        Assert.True(Prefs.GetInt(BoxTunnelKeyMasters.LastScoreProgresive) > 0);
+        Assert.True(Prefs.GetInt(BoxTunnelKeys.LastScoreProgressive) > 0);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("free-over");
     }
 }

@@ -52,7 +52,7 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
-        var game = BoxTunnelGameManager.Instance!;
+        var game = BoxTunnelGameManager.Find()!;
         var needed = BoxTunnelGameScene.Levels[0].PointsNeeded;
         game.Point = 1;
         Assert.Equal(0.25f, game.FillAmount, 3);
@@ -72,8 +72,8 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
-        var game = BoxTunnelGameManager.Instance!;
-        BoxTunnelSlowMotion.Instance!.DoSlow(0.5f, 0.1f, false);
+        var game = BoxTunnelGameManager.Find()!;
+        BoxTunnelSlowMotion.Find()!.DoSlow(0.5f, 0.1f, false);
         game.Pause();
         Assert.Equal(0, Time.Scale);
         app.Wait(1);
@@ -86,14 +86,14 @@ public sealed class BoxTunnelTests
     public void Every_finished_game_is_kept_as_the_last_score_the_first_included()
     {
         using var app = new TestApp();
-        Prefs.SetInt(BoxTunnelKeyMasters.LastScore, 9);
+        Prefs.SetInt(BoxTunnelKeys.LastScore, 9);
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame").Wait(0.1f);
-        var game = BoxTunnelGameManager.Instance!;
+        var game = BoxTunnelGameManager.Find()!;
         game.Point = 3;
         game.GameOver();
         game.GameOver();
-        Assert.Equal(3, Prefs.GetInt(BoxTunnelKeyMasters.LastScore));
-        Assert.Equal(3, Prefs.GetInt(BoxTunnelKeyMasters.BestScore));
+        Assert.Equal(3, Prefs.GetInt(BoxTunnelKeys.LastScore));
+        Assert.Equal(3, Prefs.GetInt(BoxTunnelKeys.BestScore));
         Assert.Equal(3, game.CacheScore);
         Assert.Equal(0, game.Point);
     }
@@ -102,9 +102,9 @@ public sealed class BoxTunnelTests
     public void With_no_quality_stored_both_readers_agree_on_high_and_leaving_restores_the_app()
     {
         using var app = new TestApp();
-        Prefs.SetInt(BoxTunnelKeyMasters.Sound, 0);
+        Prefs.SetInt(BoxTunnelKeys.Sound, 0);
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
-        Assert.False(BoxTunnelGameManager.Instance!.LowSettings);
+        Assert.False(BoxTunnelGameManager.Find()!.LowSettings);
         Assert.False(app.Find<BoxTunnelUIManager>().Quality);
         Assert.Equal(Quality.High, Display.Quality);
         Assert.True(Audio.Paused);
@@ -118,7 +118,7 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f).Tap("StartGame");
-        var manager = BoxTunnelObstaclesManager.Instance!;
+        var manager = BoxTunnelObstaclesManager.Find()!;
         var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
         for (var point = 1; point <= 5; point++)
             _ = new BoxTunnelGlobalEvents.OnPoint(point);
@@ -127,7 +127,7 @@ public sealed class BoxTunnelTests
         for (var draw = 0; draw < 40 && shown.Count < 4; draw++)
         {
             var id = manager.SelectNext(root);
-            if (manager.IsInSecuence || shown.Count > 0)
+            if (manager.IsInSequence || shown.Count > 0)
                 shown.Add(id);
             else
                 manager.LastObstacle = root.AllObstacles.Single(layout => layout.ID == 3);
@@ -140,7 +140,7 @@ public sealed class BoxTunnelTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.GameScene).Wait(0.3f);
-        var manager = BoxTunnelObstaclesManager.Instance!;
+        var manager = BoxTunnelObstaclesManager.Find()!;
         var root = manager.Pool[0].Get<BoxTunnelObstacleRoot>()!;
         var hard = root.AllObstacles.Single(layout => layout.ID == 4);
         for (var draw = 0; draw < 200; draw++)

@@ -25,19 +25,19 @@ public sealed class BoxTunnelUtilsTests
     [Fact]
     public void The_curves_meet_their_ends_and_lerp_runs_on_past_them()
     {
-        Assert.Equal(5, MathfUtils.Hermite(0, 10, 0.5f), 4);
-        Assert.Equal(10, MathfUtils.Sinerp(0, 10, 1), 4);
-        Assert.Equal(0, MathfUtils.Coserp(0, 10, 0), 4);
-        Assert.Equal(10, MathfUtils.Coserp(0, 10, 1), 4);
-        Assert.Equal(0, MathfUtils.Berp(0, 10, -1), 4);
-        Assert.Equal(10, MathfUtils.Berp(0, 10, 2), 4);
-        Assert.True(MathfUtils.Berp(0, 10, 0.6f) > 10);
-        Assert.Equal(0.5f, MathfUtils.SmoothStep(5, 0, 10), 4);
-        Assert.Equal(1, MathfUtils.SmoothStep(50, 0, 10), 4);
-        Assert.Equal(20, MathfUtils.Lerp(0, 10, 2), 4);
-        Assert.Equal(0, MathfUtils.Bounce(1), 4);
-        Assert.True(MathfUtils.Approx(1, 1.05f, 0.1f));
-        Assert.False(MathfUtils.Approx(new Vector3(0, 0, 0), new Vector3(0, 0.1f, 0), 0.1f));
+        Assert.Equal(5, MathUtils.Hermite(0, 10, 0.5f), 4);
+        Assert.Equal(10, MathUtils.SineLerp(0, 10, 1), 4);
+        Assert.Equal(0, MathUtils.CosineLerp(0, 10, 0), 4);
+        Assert.Equal(10, MathUtils.CosineLerp(0, 10, 1), 4);
+        Assert.Equal(0, MathUtils.BounceLerp(0, 10, -1), 4);
+        Assert.Equal(10, MathUtils.BounceLerp(0, 10, 2), 4);
+        Assert.True(MathUtils.BounceLerp(0, 10, 0.6f) > 10);
+        Assert.Equal(0.5f, MathUtils.SmoothStep(5, 0, 10), 4);
+        Assert.Equal(1, MathUtils.SmoothStep(50, 0, 10), 4);
+        Assert.Equal(20, MathUtils.Lerp(0, 10, 2), 4);
+        Assert.Equal(0, MathUtils.Bounce(1), 4);
+        Assert.True(MathUtils.Approx(1, 1.05f, 0.1f));
+        Assert.False(MathUtils.Approx(new Vector3(0, 0, 0), new Vector3(0, 0.1f, 0), 0.1f));
     }
 
     [Theory]
@@ -45,18 +45,18 @@ public sealed class BoxTunnelUtilsTests
     [InlineData(10, 350, 0.5f, 0)]
     [InlineData(10, 90, 0.5f, 50)]
     public void Angles_turn_the_short_way(float start, float end, float value, float angle) =>
-        Assert.Equal(angle, MathfUtils.Clerp(start, end, value), 4);
+        Assert.Equal(angle, MathUtils.AngleLerp(start, end, value), 4);
 
     [Fact]
     public void The_nearest_point_lies_on_the_line_or_within_the_segment()
     {
         var (start, end) = (Vector3.Zero, new Vector3(10, 0, 0));
-        Assert.Equal(new Vector3(5, 0, 0), MathfUtils.NearestPoint(start, end, new(5, 3, 0)));
-        Assert.Equal(new Vector3(15, 0, 0), MathfUtils.NearestPoint(start, end, new(15, 3, 0)));
-        Assert.Equal(new Vector3(10, 0, 0), MathfUtils.NearestPointStrict(start, end, new(15, 3, 0)));
-        Assert.Equal(Vector3.Zero, MathfUtils.NearestPointStrict(start, end, new(-4, 1, 0)));
+        Assert.Equal(new Vector3(5, 0, 0), MathUtils.NearestPoint(start, end, new(5, 3, 0)));
+        Assert.Equal(new Vector3(15, 0, 0), MathUtils.NearestPoint(start, end, new(15, 3, 0)));
+        Assert.Equal(new Vector3(10, 0, 0), MathUtils.NearestPointStrict(start, end, new(15, 3, 0)));
+        Assert.Equal(Vector3.Zero, MathUtils.NearestPointStrict(start, end, new(-4, 1, 0)));
         // A line of no length has no direction; its start is the nearest point, not a number divided by zero.
-        Assert.Equal(start, MathfUtils.NearestPoint(start, start, new(3, 3, 3)));
+        Assert.Equal(start, MathUtils.NearestPoint(start, start, new(3, 3, 3)));
     }
 
     [Fact]
@@ -103,8 +103,8 @@ public sealed class BoxTunnelUtilsTests
     public void An_animation_length_is_its_last_clip_of_that_name_or_one_second()
     {
         var animator = new Animator(new("show", 2), new("hide", 5), new("show", 3));
-        Assert.Equal(3, AnimatorUtils.GetAnimationLenght(animator, "show"));
-        Assert.Equal(1, AnimatorUtils.GetAnimationLenght(animator, "missing"));
+        Assert.Equal(3, AnimatorUtils.GetAnimationLength(animator, "show"));
+        Assert.Equal(1, AnimatorUtils.GetAnimationLength(animator, "missing"));
     }
 
     [Theory]
@@ -125,10 +125,10 @@ public sealed class BoxTunnelUtilsTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(BoxTunnel.MenuScene).Wait(0.3f);
-        var waits = new Node("Waits").Add(new CorrutinesUtils());
+        var waits = new Node("Waits").Add(new CoroutineUtils());
         Node[] objects = [new("A"), new("B"), new("C")];
-        waits.Run(CorrutinesUtils.WaitActiveInArray(objects, 1, 1));
-        waits.WaitForDesactiveActive(objects[0], objects[2], 3);
+        waits.Run(CoroutineUtils.WaitActiveInArray(objects, 1, 1));
+        waits.WaitThenSwapActive(objects[0], objects[2], 3);
         app.Wait(0.5f);
         Assert.All(objects, each => Assert.True(each.Active));
         app.Wait(1);

@@ -1,7 +1,8 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>A flash over the screen: a vignette for a point, the whole screen at game over.</summary>
-public sealed class BoxTunnelShowwave(Image image, Sprite vignette, Sprite full) : BoxTunnelSingleton<BoxTunnelShowwave>
+public sealed class BoxTunnelScreenFlash(Image image, Sprite vignette, Sprite full)
+    : SceneSingleton<BoxTunnelScreenFlash>
 {
     /// <summary>Which picture flashes.</summary>
     public enum Type

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>An object that hides itself a while after it shows, fading its image out on the way if asked.</summary>
-public sealed class BoxTunnelDesactiveInTime : Component
+public sealed class BoxTunnelDeactivateInTime : Component
 {
     private const float DelaySeconds = 1;
 

@@ -1,10 +1,10 @@
 namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>The colour styles that levels move through, and the wall textures drawn anew at every level-up.</summary>
-public sealed class BoxTunnelStylish(
-    BoxTunnelStylish.Materials materials,
-    IReadOnlyList<BoxTunnelStylish.Palette> palettes
-) : BoxTunnelSingleton<BoxTunnelStylish>
+public sealed class BoxTunnelStyles(
+    BoxTunnelStyles.Materials materials,
+    IReadOnlyList<BoxTunnelStyles.Palette> palettes
+) : SceneSingleton<BoxTunnelStyles>
 {
     /// <summary>A style's colours; the four wall colours are kept with it, though the walls change by texture.</summary>
     public sealed record Palette(
@@ -23,7 +23,7 @@ public sealed class BoxTunnelStylish(
 
     /// <summary>What a style paints: the shared materials, the level title and the progress fill.</summary>
     public sealed record Materials(
-        Material WallHorizonatalMat,
+        Material WallHorizontalMaterial,
         Material WallVerticalMat,
         Material ObstaclesMat,
         Material PlayerMat,
@@ -31,7 +31,7 @@ public sealed class BoxTunnelStylish(
         Label LevelText,
         Image FillImage,
         Image FillImageBack,
-        IReadOnlyList<Texture> WallHorizonatalMatList
+        IReadOnlyList<Texture> WallHorizontalMaterials
     );
 
     public bool ApplyNewStyles { get; init; } = true;
@@ -49,7 +49,7 @@ public sealed class BoxTunnelStylish(
         Current = Math.Clamp(id, 0, palettes.Count - 1);
         var p = palettes[Current];
         materials.PlayerMat.Color = p.PlayerColor;
-        WallHorizonatalMatTexyrue();
+        WallHorizontalMaterialTexture();
         materials.ObstaclesMat.Color = p.Obstacles;
         materials.ItemMat.Color = p.ItemColor;
         materials.LevelText.Color = p.LevelText;
@@ -62,10 +62,10 @@ public sealed class BoxTunnelStylish(
         materials.FillImageBack.Color = p.FillImageColor.WithAlpha(0.3f);
     }
 
-    public void WallHorizonatalMatTexyrue()
+    public void WallHorizontalMaterialTexture()
     {
-        var textures = materials.WallHorizonatalMatList;
-        materials.WallHorizonatalMat.Texture = textures[Rng.Range(0, textures.Count)];
+        var textures = materials.WallHorizontalMaterials;
+        materials.WallHorizontalMaterial.Texture = textures[Rng.Range(0, textures.Count)];
         materials.WallVerticalMat.Texture = textures[Rng.Range(0, textures.Count)];
     }
 }
