@@ -16,7 +16,7 @@ public sealed class CubeSnake : IGame
             StoredKey.Exact(SnakeKeys.BestDistance),
             .. SnakeKeys.EnvironmentNames.Select(StoredKey.Exact),
             .. SnakeCharacters.All.Select(character => StoredKey.Exact(character.CharacterName)),
-            .. Enum.GetNames<C_S_DayItem>()
+            .. Enum.GetNames<RewardDay>()
                 .SelectMany(day => new[] { StoredKey.Exact($"CLAIMED_{day}"), StoredKey.Exact($"TIME_{day}") }),
         ];
 

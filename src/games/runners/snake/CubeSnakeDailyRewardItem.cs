@@ -2,7 +2,7 @@ using Lumora.Games.Runners.Kits;
 
 namespace Lumora.Games.Runners.Snake;
 
-internal enum C_S_DayItem
+internal enum RewardDay
 {
     DAY_1 = 0,
     DAY_2 = 1,
@@ -21,6 +21,6 @@ internal static class CubeSnakeDailyRewardItem
 
     public static readonly DailyRewardDay[] DailyRewardItems =
     [
-        .. Enum.GetValues<C_S_DayItem>().Select(day => new DailyRewardDay($"{day}", Coins[(int)day])),
+        .. Enum.GetValues<RewardDay>().Select(day => new DailyRewardDay($"{day}", Coins[(int)day])),
     ];
 }

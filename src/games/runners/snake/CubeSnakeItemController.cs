@@ -61,7 +61,7 @@ internal sealed class CubeSnakeItemController(
             case CubeSnakeItemType.MAGNET:
                 services.PlayOneSound("enableMagnetMode");
                 if (!player.IsOnMagnetMode)
-                    player.SetMagetMode(true);
+                    player.SetMagnetMode(true);
                 break;
             case CubeSnakeItemType.SHIELD:
                 services.PlayOneSound("enableShield");

@@ -87,7 +87,7 @@ internal sealed class CubeSnakePlayerController(
 
     public void EnableAllShields() => Run(Shield());
 
-    public void SetMagetMode(bool isActive)
+    public void SetMagnetMode(bool isActive)
     {
         IsOnMagnetMode = isActive;
         if (isActive)

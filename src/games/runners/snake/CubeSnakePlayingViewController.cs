@@ -129,6 +129,6 @@ internal sealed class CubeSnakePlayingViewController : Component
         }
         if (generation == _magnetGeneration)
             MagnetView.Active = false;
-        _player.SetMagetMode(false);
+        _player.SetMagnetMode(false);
     }
 }

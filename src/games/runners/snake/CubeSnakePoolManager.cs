@@ -24,17 +24,14 @@ internal sealed class CubeSnakePoolManager : Component
     {
         (_environment, _bodyMesh) = (environment, bodyMesh);
         _grounds = new(Ground);
-        _leftWalls = new(() => Wall(Rng.Pick(environment.ListLeftWallKestun), 0));
-        _rightWalls = new(() => Wall(Rng.Pick(environment.ListRightWallKestun), 180));
+        _leftWalls = new(() => Wall(Rng.Pick(environment.LeftWallMeshes), 0));
+        _rightWalls = new(() => Wall(Rng.Pick(environment.RightWallMeshes), 180));
         _blocks =
         [
             .. Enum.GetValues<CubeSnakeBlockType>()
                 .Select(type => new Pool<CubeSnakeBlockController>(() => Block(type))),
         ];
-        _obstacles =
-        [
-            .. environment.ListObstacleKestun.Select(mesh => new Pool<CubeSnakeRecycled>(() => Obstacle(mesh))),
-        ];
+        _obstacles = [.. environment.ObstacleMeshes.Select(mesh => new Pool<CubeSnakeRecycled>(() => Obstacle(mesh)))];
         _adders = new(Adder);
         _bodyParts = new(BodyPart);
         _coins = new(() => Item(CubeSnakeItemType.COIN, SnakeModels.Coin));
@@ -101,7 +98,7 @@ internal sealed class CubeSnakePoolManager : Component
     private CubeSnakeGroundController Ground()
     {
         var node = Template("Ground");
-        node.Add(new MeshRenderer(_environment.GroundKestun) { CastsShadow = false });
+        node.Add(new MeshRenderer(_environment.GroundMesh) { CastsShadow = false });
         node.Add(
             new BoxCollider3D(SnakeModels.GroundWidth, 0.4f, 0.4f)
             {

@@ -102,9 +102,9 @@ internal static class SnakeCharacterScene
         for (var i = 0; i < GroundPieces; i++)
         {
             var z = (i - GroundPieces / 2) * SnakeModels.GroundLength;
-            scene.Add(new MeshRenderer(environment.GroundKestun) { CastsShadow = false }).At(0, 0, z);
-            scene.Add(new MeshRenderer(Rng.Pick(environment.ListLeftWallKestun))).At(-half, 0, z);
-            scene.Add(new MeshRenderer(Rng.Pick(environment.ListRightWallKestun))).At(half, 0, z).Turned(0, 180, 0);
+            scene.Add(new MeshRenderer(environment.GroundMesh) { CastsShadow = false }).At(0, 0, z);
+            scene.Add(new MeshRenderer(Rng.Pick(environment.LeftWallMeshes))).At(-half, 0, z);
+            scene.Add(new MeshRenderer(Rng.Pick(environment.RightWallMeshes))).At(half, 0, z).Turned(0, 180, 0);
         }
     }
 }

@@ -19,21 +19,19 @@ internal static class SnakeHomeScene
         );
         Lighting.Current.Outdoors(environment.SkyTop, environment.SkyHorizon, fogStart: 30, fogEnd: 70);
         Lighting.Current.Shadows = false;
-        scene.Add(new MeshRenderer(environment.GroundKestun) { CastsShadow = false });
-        scene
-            .Add(new MeshRenderer(environment.GroundKestun) { CastsShadow = false })
-            .At(0, 0, SnakeModels.GroundLength);
+        scene.Add(new MeshRenderer(environment.GroundMesh) { CastsShadow = false });
+        scene.Add(new MeshRenderer(environment.GroundMesh) { CastsShadow = false }).At(0, 0, SnakeModels.GroundLength);
         foreach (
             var (z, mesh) in new[]
             {
-                (0f, environment.ListLeftWallKestun[0]),
-                (SnakeModels.GroundLength, environment.ListLeftWallKestun[1]),
+                (0f, environment.LeftWallMeshes[0]),
+                (SnakeModels.GroundLength, environment.LeftWallMeshes[1]),
             }
         )
         {
             scene.Add(new MeshRenderer(mesh)).At(-SnakeModels.GroundWidth / 2, 0, z);
             scene
-                .Add(new MeshRenderer(environment.ListRightWallKestun[0]))
+                .Add(new MeshRenderer(environment.RightWallMeshes[0]))
                 .At(SnakeModels.GroundWidth / 2, 0, z)
                 .Turned(0, 180, 0);
         }
