@@ -19,7 +19,7 @@ public sealed class SpikeDodgeSpikeSpawner : Component
     private const int MostSameWall = 2;
 
     private readonly XDirection[] _xDir;
-    private int _lastClrChngrIndex;
+    private int _lastColourChangerIndex;
     private int _directionCount;
     private int _randObstacle;
 
@@ -126,12 +126,12 @@ public sealed class SpikeDodgeSpikeSpawner : Component
     {
         var x = Rng.Chance(0.5f) ? PickUpX : -PickUpX;
         var y = LastObject!.Position.Y + Rng.Range(PickUpGap.From, PickUpGap.To);
-        var item = BonusItems[_lastClrChngrIndex];
+        var item = BonusItems[_lastColourChangerIndex];
         item.Position = new(x, y, 0);
         item.LocalScale = new(x > 0 ? PickUpScale : -PickUpScale, PickUpScale, PickUpScale);
         item.Active = true;
         LastObject = item;
-        _lastClrChngrIndex = (_lastClrChngrIndex + 1) % BonusItems.Count;
+        _lastColourChangerIndex = (_lastColourChangerIndex + 1) % BonusItems.Count;
         GenerateObstacle(spike);
     }
 
