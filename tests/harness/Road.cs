@@ -53,7 +53,7 @@ public static partial class Road
         {
             if (new[] { "退出课程", "返回首页", "GameTime", "Back" }.FirstOrDefault(app.CanTap) is not { } wayOut)
                 break;
-            app.Tap(wayOut).Settle().WaitUntil(() => !PakvoRequest.Instance.IsOpening).Settle();
+            app.Tap(wayOut).Settle().WaitUntil(() => !SceneOpener.Instance.IsOpening).Settle();
         }
         // A scene that was opened directly may have no way out.
         if (app.Scene != ScreenNames.HomePage)
@@ -83,7 +83,7 @@ public static partial class Road
         var before = Scenes.Active;
         GameStatic.RasterCNName ??= CourseRecords.DefaultGrating;
         app.PlugInFor(scene);
-        IShell.Current!.UpdatePackage(scene, action);
+        IShell.Current!.Open(scene, action);
         return app.WaitUntil(() => Scenes.Active != before && app.Scene == scene, 15, $"the scene {scene}").Settle();
     }
 

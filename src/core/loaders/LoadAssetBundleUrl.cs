@@ -44,7 +44,7 @@ public sealed class LoadAssetBundleUrl : UrlLoader
         var savePath = FileCache.PathOf(url, DownloadFileType.ASSETBUNDLE);
         if (await Downloads.ReadCached(savePath, AssetBundle.Decode) is { } cached)
             return cached;
-        CorvixWeb.DownFileDate(new(name, url, savePath));
-        return await WebTessik.GetAssetBundles(new(name, url, savePath));
+        BackendClient.DownloadToCache(new(name, url, savePath));
+        return await AwaitableClient.GetAssetBundleUncached(new(name, url, savePath));
     }
 }

@@ -41,9 +41,9 @@ public sealed class LoadAudioUrl(SoundSource audioSource) : UrlLoader
         var savePath = FileCache.PathOf(url, DownloadFileType.AUDIOFILE);
         if (await Downloads.ReadCached(savePath, Downloads.DecodeAudio) is { } cached)
             return cached;
-        CorvixWeb.DownFileDate(new(name, url, savePath));
+        BackendClient.DownloadToCache(new(name, url, savePath));
         var request = new HttpFromConfig { Name = $"音频{name}\n", Url = url };
-        await WebTessik.GetAudioClip(request);
+        await AwaitableClient.GetAudioClip(request);
         return request.AudioClip;
     }
 }

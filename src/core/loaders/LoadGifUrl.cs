@@ -54,9 +54,9 @@ public sealed class LoadGifUrl(Image image) : PictureLoader(image)
         var savePath = FileCache.PathOf(url, DownloadFileType.TEXTUREFILE);
         if (await Downloads.ReadCached(savePath, Downloads.OpenGif) is { } cached)
             return cached.Pictures;
-        CorvixWeb.DownFileDate(new(name, url, savePath));
+        BackendClient.DownloadToCache(new(name, url, savePath));
         var request = new HttpFromConfig { Name = name + "\n", Url = url };
-        await WebTessik.GetTextureGif(request);
+        await AwaitableClient.GetTextureGif(request);
         return request.Gif;
     }
 }

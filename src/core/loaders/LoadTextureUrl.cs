@@ -37,7 +37,7 @@ public sealed class LoadTextureUrl(Image image) : PictureLoader(image)
         if (cached is not null)
             Arrive(cached);
         else
-            CorvixWeb.GetTextureDate(
+            BackendClient.GetTexture(
                 new(name, url, savePath, reply => Arrive(reply.Texture2D), _ => Arrive(null)) { OutlivesScene = true }
             );
 

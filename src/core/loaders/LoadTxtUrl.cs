@@ -11,7 +11,7 @@ public sealed class LoadTxtUrl : UrlLoader
         var savePath = FileCache.PathOf(url, DownloadFileType.TEXTFILE);
         var text = await Downloads.ReadCached(savePath, Downloads.DecodeText);
         if (text is null)
-            await CorvixWeb.GetTxtDate(
+            await BackendClient.GetText(
                 new(name, url, savePath, reply => text = reply.TextContent) { OutlivesScene = true }
             );
         return IsAlive ? text : await new TaskCompletionSource<string?>().Task;

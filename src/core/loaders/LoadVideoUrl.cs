@@ -53,7 +53,7 @@ public sealed class LoadVideoUrl : UrlLoader
         else if (WebRequest.IsAllowed(url))
         {
             VideoPlayer.Url = url;
-            CorvixWeb.DownFileDate(new(name, url, savePath));
+            BackendClient.DownloadToCache(new(name, url, savePath));
         }
         else
         {

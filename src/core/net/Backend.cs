@@ -2,7 +2,7 @@ namespace Lumora.Core;
 
 /// <summary>
 /// The short way to call the backend: a request record in, the reply's record out. Failures are shown to the user by
-/// <see cref="CorvixWeb"/>, and no callback runs once the calling scene has gone, unless it outlives the scene.
+/// <see cref="BackendClient"/>, and no callback runs once the calling scene has gone, unless it outlives the scene.
 /// </summary>
 public static class Backend
 {
@@ -43,7 +43,7 @@ public static class Backend
     )
     {
         var upload = body is null ? null : new JsonUpload(body);
-        CorvixWeb.PostJson(
+        BackendClient.PostJson(
             new(name, path, upload, spinner, success, _ => failed?.Invoke()) { OutlivesScene = outlivesScene }
         );
     }

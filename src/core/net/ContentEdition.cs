@@ -14,7 +14,7 @@ public static class ContentEdition
     /// </summary>
     public static void Adopt(string edition)
     {
-        foreach (var folder in FileCache.Folders.Append(PathStatic.PersistentDataPath.PAKVO))
+        foreach (var folder in FileCache.Folders.Append(PathStatic.PersistentDataPath.PACKAGES))
             SafeFile.DeleteDrafts(folder);
 
         var mark = Path.Combine(PathStatic.PersistentDataPath.PERSISTENTDATA, FileName);

@@ -30,7 +30,7 @@ public sealed class HttpFromConfig()
 
     /// <summary>A line for the log store.</summary>
     public HttpFromConfig(string name, string parameters)
-        : this(name, HttpsConfig.FormEngoLog + parameters, success: null) { }
+        : this(name, HttpsConfig.ErrorLogUrl + parameters, success: null) { }
 
     /// <summary>A download into a cache file.</summary>
     public HttpFromConfig(
@@ -59,10 +59,10 @@ public sealed class HttpFromConfig()
     public string AbName { get; set; } = "";
     public string Url { get; set; } = "";
 
-    /// <summary>The body for <see cref="WebTessik.PostJson"/>.</summary>
+    /// <summary>The body for <see cref="AwaitableClient.PostJson"/>.</summary>
     public string ToJson { get; set; } = "";
 
-    /// <summary>The body for <see cref="CorvixWeb.PostJson"/>.</summary>
+    /// <summary>The body for <see cref="BackendClient.PostJson"/>.</summary>
     public JsonUpload? Stream { get; set; }
     public string SavePath { get; set; } = "";
 

@@ -19,7 +19,7 @@ public sealed class HotUpdateCtr(Canvas canvas) : SceneSingleton<HotUpdateCtr>, 
     public required HotUpdateWarmTip WarmTip { get; init; }
     public required HotUpdateGaming Gaming { get; init; }
 
-    public void UpdatePackage(string scene, Action? action = null) => PakvoRequest.Alive?.UpdatePackage(scene, action);
+    public void Open(string scene, Action? action = null) => SceneOpener.Alive?.Open(scene, action);
 
     public void OpenGameTime(AmblConfig.Course course) => Gaming.OpenGameTime(course);
 
@@ -59,7 +59,7 @@ public sealed class HotUpdateCtr(Canvas canvas) : SceneSingleton<HotUpdateCtr>, 
         AssetBundleManager.Instance.UnloadAssetBundle();
         ResourcesManager.Instance.ClearResourecrs();
         TextureDataManager.Instance.ClearTexture();
-        EngoLogManager.Instance.ClearLogData();
+        ErrorReporter.Instance.ClearLogData();
     }
 
     public Task PostClickLoge(string clickLogInfo, Action? eventCallback) =>

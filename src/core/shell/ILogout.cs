@@ -9,7 +9,7 @@ public interface ILogout
         if (Runtime.Current.Find<ILogout>() is { } manager)
             manager.DeleteMyUserInfoGameStatic();
         else
-            PakvoRequest.Alive?.UpdatePackage(GameConst.MainPackageName);
+            SceneOpener.Alive?.Open(GameConst.MainPackageName);
     }
 
     /// <summary>Forgets the login, empties the panel stack and opens the home page.</summary>

@@ -18,5 +18,5 @@ public interface IShell
     void PackageLogError(string title, string content);
 
     /// <summary>Opens a scene of the scene table; <paramref name="action"/> runs just before it loads.</summary>
-    void UpdatePackage(string scene, Action? action = null);
+    void Open(string scene, Action? action = null);
 }

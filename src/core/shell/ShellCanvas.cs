@@ -49,7 +49,7 @@ public static class ShellCanvas
             }
         );
         root.Add(new SetActiveRequest(system.QuitAppPanelSet));
-        root.Add(new PakvoRequest(shell));
+        root.Add(new SceneOpener(shell));
         return shell;
     }
 

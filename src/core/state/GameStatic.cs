@@ -99,10 +99,10 @@ public static class GameStatic
     }
 
     /// <summary>The address that the in-app web page opens.</summary>
-    public static string? VistrelViewUrl
+    public static string? WebPageUrl
     {
-        get => State.VistrelViewUrl;
-        set => State.VistrelViewUrl = value;
+        get => State.WebPageUrl;
+        set => State.WebPageUrl = value;
     }
 
     /// <summary>The display name of the grating that the next training draws.</summary>
@@ -155,7 +155,7 @@ public static class GameStatic
         public string? User_token;
         public string? User_phone;
         public string? RasterId;
-        public string? VistrelViewUrl;
+        public string? WebPageUrl;
         public string? RasterCNName;
         public string PackageName = "";
         public UpdateMode UpdateMode = UpdateMode.OfflinePlayMode;

@@ -27,7 +27,7 @@ public static class HttpsConfig
     }
 
     /// <summary>The log store, ready for an error's fields to be appended.</summary>
-    public static string FormEngoLog =>
+    public static string ErrorLogUrl =>
         Settings.LogUrl.EndsWith(LogQueryStart, StringComparison.Ordinal)
             ? Settings.LogUrl
             : Settings.LogUrl + (Settings.LogUrl.Contains('?') ? "&" : "?") + LogQueryStart;

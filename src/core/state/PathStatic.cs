@@ -25,7 +25,7 @@ public static class PathStatic
         public static string ASSETBUNDLE => Folder("assetbundle");
 
         /// <summary>The asset packages.</summary>
-        public static string PAKVO => Folder("pakvo");
+        public static string PACKAGES => Folder("pakvo");
         public static string VIDEOFILE => Folder("videofile");
         public static string AUDIOFILE => Folder("audiofile");
         public static string TEXTUREFILE => Folder("texturefile");

@@ -17,7 +17,7 @@ public sealed class OnClickLogManager : AppSingleton<OnClickLogManager>
 
     /// <summary>Posts a click log; <paramref name="accepted"/> runs if the backend takes it.</summary>
     public static Task PostClickLoge(string clickLogInfo, Action? accepted) =>
-        WebTessik.PostJson(
+        AwaitableClient.PostJson(
             new("点击日志\n", HttpsConfig.FormalUrl + ApiPaths.ClickLog, reply => reply.EventCallback?.Invoke())
             {
                 ToJson = ApiJson.Write(new HomePageConfig.ClickLogPlugin { clickLogInfo = clickLogInfo }),

@@ -21,7 +21,7 @@ public static class OtherTool
         if (GameStatic.IsLogin)
             return true;
         TipWarning("需要登录才能查看呦！\n正在为你跳转登录界面！");
-        IShell.Current?.UpdatePackage(LoginScene);
+        IShell.Current?.Open(LoginScene);
         return false;
     }
 

@@ -61,7 +61,7 @@ public sealed class AstigmatiTest : Component
         _pages.Show(_mainPlane);
     }
 
-    private static void BackBtnOnClick() => PakvoRequest.Instance.UpdatePackage(SceneNames.Hub(Zone.Astigmatism));
+    private static void BackBtnOnClick() => SceneOpener.Instance.Open(SceneNames.Hub(Zone.Astigmatism));
 
     private static void ButBackHome() => UtilityTool.ScenesUtility.LoadLocalScene();
 

@@ -22,10 +22,7 @@ internal sealed class AstiTrainMenu
             Ui.Row(EyeBriefing.Eyes.Select(eye => ProgramUi.EyeChoice(eye, () => SetSelectEyes(eye)))),
             Ui.Row(
                 Ui.Button("视频教程", help, Icons.Help),
-                ProgramUi.TwinButton(
-                    isVr,
-                    () => PakvoRequest.Alive?.UpdatePackage(isVr ? AstiTrain.Flat : AstiTrain.Vr)
-                )
+                ProgramUi.TwinButton(isVr, () => SceneOpener.Alive?.Open(isVr ? AstiTrain.Flat : AstiTrain.Vr))
             )
         );
         _selectType = ProgramUi.Page(

@@ -39,8 +39,7 @@ public abstract class MyopiaManager(MyopiaFrame frame) : Component
             BeginPractice();
     }
 
-    public void SwitchToTwin() =>
-        PakvoRequest.Alive?.UpdatePackage(frame.IsVr ? frame.Program.Name : frame.Program.VrName);
+    public void SwitchToTwin() => SceneOpener.Alive?.Open(frame.IsVr ? frame.Program.Name : frame.Program.VrName);
 
     /// <summary>The back button of the flat form.</summary>
     public virtual void LeavePractice() => LoadScene();

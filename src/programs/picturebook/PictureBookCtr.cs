@@ -86,7 +86,7 @@ public sealed class PictureBookCtr : Component
             AudioSuccess(episode, story, cache.GetTexture(episode.audio));
             return;
         }
-        WebTessik
+        AwaitableClient
             .GetAudioClip(new("绘本故事音频\n", episode.audio, Success, _ => OtherTool.TipWarning(AudioLostTip)))
             .Forget();
 

@@ -62,7 +62,7 @@ public sealed class VisionTestCtr : Component
 
     public ChoiceBox Question => _choiceBoxs[_questionIndex];
 
-    private static void ButtonBlackHome() => PakvoRequest.Instance.UpdatePackage(SceneNames.SpecialTeam);
+    private static void ButtonBlackHome() => SceneOpener.Instance.Open(SceneNames.SpecialTeam);
 
     private static string WithLineBreaks(string text) => text.Replace('n', '\n');
 

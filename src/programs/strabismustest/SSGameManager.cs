@@ -28,7 +28,7 @@ public sealed class SSGameManager : Component
     /// <summary>Null until the result panel has opened.</summary>
     public SSConfig? Config { get; private set; }
 
-    public static void BtnLevelResult() => PakvoRequest.Instance.UpdatePackage(SceneNames.Modules(Zone.Strabismus));
+    public static void BtnLevelResult() => SceneOpener.Instance.Open(SceneNames.Modules(Zone.Strabismus));
 
     /// <summary>Forgets the findings and starts over.</summary>
     public static void LoadScene()

@@ -10,21 +10,21 @@ internal sealed class CartoonControl
 
     private readonly Slider _sliderAlpha = Ui.Slider(Prefs.GetFloat(AlphaKey, 1), min: Least).Named("SliderAlpha");
     private readonly Slider _sliderSize = Ui.Slider(Prefs.GetFloat(SizeKey, 1), min: Least).Named("SliderSize");
-    private readonly CartoonVistrel _vistrel;
+    private readonly CartoonPageFrame _page;
     private string _url = "";
 
     /// <param name="leave">Called when the page fails, or the back key is pressed on it.</param>
     public CartoonControl(Action leave)
     {
-        _vistrel = new Node("SetTransform")
+        _page = new Node("SetTransform")
             .Sized(FullSize.X, FullSize.Y)
             .At(0, -Page.HeaderHeight / 2)
-            .Add(new CartoonVistrel(leave));
+            .Add(new CartoonPageFrame(leave));
         // The header has to read over any grating.
         var bar = Ui.Box(Theme.Paper)
             .Sized(Page.SheetWidth + Theme.Margin, Page.HeaderHeight - Theme.Gap)
             .Anchored(Anchor.Top, 0, -Theme.Gap / 2);
-        VideoPanel = Ui.Group(bar, _vistrel).Named("VideoPanel").Hidden();
+        VideoPanel = Ui.Group(bar, _page).Named("VideoPanel").Hidden();
         SetPanel = Ui.Dialog(
                 "画面设置",
                 Ui.Row(Ui.Label("画面大小"), _sliderSize),
@@ -39,10 +39,10 @@ internal sealed class CartoonControl
     public Node VideoPanel { get; }
     public Node SetPanel { get; }
 
-    public void OpenVistrelView(string url)
+    public void OpenPage(string url)
     {
         _url = url;
-        _vistrel.Scaled(_sliderSize.Value).OpenVistrelView(url, _sliderAlpha.Value);
+        _page.Scaled(_sliderSize.Value).OpenPage(url, _sliderAlpha.Value);
     }
 
     public void ButtonPanelSet(bool isShow)
@@ -56,16 +56,16 @@ internal sealed class CartoonControl
     public void Close()
     {
         ButtonPanelSet(false);
-        _vistrel.CloseWebView();
+        _page.CloseWebView();
     }
 
-    private void ShowPage(bool isShown) => _vistrel.WebView?.Visible = isShown;
+    private void ShowPage(bool isShown) => _page.WebView?.Visible = isShown;
 
     private void ButtonSaveSet()
     {
         Prefs.SetFloat(AlphaKey, _sliderAlpha.Value);
         Prefs.SetFloat(SizeKey, _sliderSize.Value);
         Close();
-        OpenVistrelView(_url);
+        OpenPage(_url);
     }
 }

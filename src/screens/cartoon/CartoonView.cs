@@ -158,14 +158,14 @@ internal sealed class CartoonView : ScreenCtr<CartoonView>
     private void OpenVideoPanel(Diversity episode)
     {
         Show(_control.VideoPanel, $"{_cartoonSkins}-{episode.id}");
-        _control.OpenVistrelView(Chosen.Url + episode.vid);
+        _control.OpenPage(Chosen.Url + episode.vid);
     }
 
     private void ButtonOpenUrl()
     {
         _isSelect = true;
         Show(_control.VideoPanel, Chosen.Name + "频道");
-        _control.OpenVistrelView(Chosen.OfficialUrl);
+        _control.OpenPage(Chosen.OfficialUrl);
     }
 
     private void CloseVideoPanel()

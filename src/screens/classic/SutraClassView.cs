@@ -51,7 +51,7 @@ internal sealed class SutraClassView
     private static void ButtonRefresh() => UtilityTool.ScenesUtility.LoadLocalScene();
 
     private static void ButtonEnterGame(AmblConfig.Course course) =>
-        PakvoRequest.Alive?.UpdatePackage(
+        SceneOpener.Alive?.Open(
             course.sceneName,
             () =>
             {

@@ -3,7 +3,7 @@ namespace Lumora.Screens.Expand;
 /// <summary>Plays an expansion course's page under a clock. No training record comes of it.</summary>
 public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
 {
-    private readonly CourseVistrel _vistrel = new Node("Page").Stretched(Theme.Gap).Add<CourseVistrel>();
+    private readonly CoursePageFrame _page = new Node("Page").Stretched(Theme.Gap).Add<CoursePageFrame>();
     private readonly Pill _textTime = Ui.Pill("00:00", Pictures.Get("alarm-clock")).Sized(250, Theme.SmallestControl);
     private readonly Node _waiting = EmptyState.Create("正在打开课程");
     private readonly Node _lost = EmptyState.Create("课程没有打开，点刷新再试一次", Mascot.Sad).Hidden();
@@ -23,7 +23,7 @@ public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
         Page.Create(
             Zone.Amblyopia.Backdrop(),
             Page.Header(Course?.name ?? "拓展课程", player.ButQuit, refresh, player._textTime),
-            Page.Sheet(player._waiting, player._lost, player._vistrel)
+            Page.Sheet(player._waiting, player._lost, player._page)
         );
     }
 
@@ -39,7 +39,7 @@ public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
         _timer += Time.DeltaTime;
         if ((int)_timer != second)
             _textTime.Text = UtilityTool.TimeUtility.TimeOfMs1(_timer);
-        (_waiting.Active, _lost.Active) = (_vistrel.WebView is { Visible: false }, _vistrel.WebView is null);
+        (_waiting.Active, _lost.Active) = (_page.WebView is { Visible: false }, _page.WebView is null);
     }
 
     protected override void OnDestroy()
@@ -51,12 +51,12 @@ public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
     private void OpenCourse()
     {
         if (Course is { } course)
-            _vistrel.OpenVistrelView(course.imagesHtml);
+            _page.OpenPage(course.imagesHtml);
     }
 
     private void ButRest()
     {
-        if (_vistrel.WebView is { } page)
+        if (_page.WebView is { } page)
             page.Reload();
         else
             OpenCourse();
@@ -64,7 +64,7 @@ public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
 
     private void ButQuit()
     {
-        _vistrel.CloseWebView();
+        _page.CloseWebView();
         Navigation.Open(ScreenNames.AmblyopiaExpand);
     }
 

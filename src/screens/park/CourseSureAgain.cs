@@ -40,14 +40,14 @@ internal sealed class CourseSureAgain : IHasNode
         var course = _config;
         if (_paid.Contains(course))
             OnTaskReceive(course);
-        else if (PakvoRequest.Instance.CanOpen(course.sceneName))
+        else if (SceneOpener.Instance.CanOpen(course.sceneName))
             CourseParkCtr.Instance.PostTaskReceive(course.taskId, course.ruleId, () => OnTaskReceive(course));
     }
 
     private void OnTaskReceive(AmblConfig.Course course)
     {
         _paid.Add(course);
-        PakvoRequest.Instance.UpdatePackage(
+        SceneOpener.Instance.Open(
             course.sceneName,
             () =>
             {

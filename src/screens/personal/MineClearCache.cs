@@ -21,7 +21,7 @@ internal sealed class MineClearCache : Component
         [
             ("视频", "movie-camera", VIDEOFILE),
             ("图片", "framed-picture", TEXTUREFILE),
-            ("课程包", "package", PAKVO),
+            ("课程包", "package", PACKAGES),
             ("皮肤", "artist-palette", ASSETBUNDLE),
             ("声音", "musical-notes", AUDIOFILE),
             ("文字", "scroll", TEXTFILE),
@@ -79,8 +79,8 @@ internal sealed class MineClearCache : Component
         await Delay.RealSeconds(QuitSeconds, Scenes.Persistent);
         try
         {
-            await PakvoTool.RemoveAllPackage();
-            FileUtility.DeleteDirectory(PAKVO);
+            await PackageTool.RemoveAllPackage();
+            FileUtility.DeleteDirectory(PACKAGES);
             FileUtility.DeleteDirectory(DATAPACKET);
         }
         finally

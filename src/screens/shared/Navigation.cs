@@ -3,7 +3,7 @@ namespace Lumora.Screens;
 /// <summary>The ways from one screen to the next.</summary>
 public static class Navigation
 {
-    public static void Open(string scene) => PakvoRequest.Alive?.UpdatePackage(scene);
+    public static void Open(string scene) => SceneOpener.Alive?.Open(scene);
 
     /// <summary>A guest is sent to the login screen instead.</summary>
     public static void OpenLoggedIn(string scene)

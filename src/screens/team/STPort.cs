@@ -39,6 +39,6 @@ internal static class STPort
             store(reply);
             done?.Invoke();
         }
-        WebTessik.PostJson(new(name, url, Success) { ToJson = body is null ? "" : ApiJson.Write(body) }).Forget();
+        AwaitableClient.PostJson(new(name, url, Success) { ToJson = body is null ? "" : ApiJson.Write(body) }).Forget();
     }
 }

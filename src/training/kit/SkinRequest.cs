@@ -41,7 +41,7 @@ public static class SkinRequest
         }
         waiting.Name = name;
         var url = HttpsConfig.ResourceUrl + ContentPaths.Bundle(name);
-        WebTessik.GetAssetBundle(new("通用皮肤\n", url, Received, Lost) { AbName = name }).Forget();
+        AwaitableClient.GetAssetBundle(new("通用皮肤\n", url, Received, Lost) { AbName = name }).Forget();
 
         void Deliver() => loaded([.. bundles.AssetBundleDic[name].Sprites]);
 

@@ -21,7 +21,7 @@ public sealed class RasterManager : Component
     }
 
     public TypeRunRaster TypeRun { get; }
-    public PlayerQuenmar Quenmar { get; } = new();
+    public AnimatedGratingPlayer AnimatedGrating { get; } = new();
     public Canvas Canvas => _view.Canvas;
 
     /// <summary>Set where the screen calls <see cref="InitRaster"/> itself.</summary>
@@ -64,7 +64,7 @@ public sealed class RasterManager : Component
     public void SetRasterJson(string json)
     {
         var scale = Canvas.Node.Rect.Width / VectorWidth;
-        Quenmar.Scaled(scale, -scale, 0).InitQuenmar("新的动画光栅");
+        AnimatedGrating.Scaled(scale, -scale, 0).Play("新的动画光栅");
     }
 
     public Task RasterAssetBundleRequest(Image image, string abName) =>
@@ -74,7 +74,7 @@ public sealed class RasterManager : Component
     {
         Node.Add(_loadAssetBundleUrl);
         Node.AddChild("TypeRun").Stretched().Add(TypeRun);
-        Node.AddChild("Quenmar").Add(Quenmar);
+        Node.AddChild("Quenmar").Add(AnimatedGrating);
     }
 
     protected override void OnStart()

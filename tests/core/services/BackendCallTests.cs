@@ -36,7 +36,7 @@ public class BackendCallTests
         if (fault == Fault.NeverAnswers)
             HttpTransport.Current.TimeoutScale = 0.15;
 
-        CorvixWeb.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
+        BackendClient.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
         Assert.True(rig.Spinner);
         rig.Settle();
 
@@ -55,7 +55,7 @@ public class BackendCallTests
         using var rig = new ServiceRig();
         (HttpsConfig.FormalUrl, Network.Simulated) = (address, connected);
 
-        CorvixWeb.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
+        BackendClient.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
         rig.Settle();
 
         Assert.Equal(expected, string.Join('|', rig.Events));
@@ -80,7 +80,9 @@ public class BackendCallTests
         rig.Server.Otherwise = new(body, status);
 
         rig.Finish(
-            WebTessik.PostJson(new("请求", rig.Server.Url, rig.Note("success"), rig.Note("fail")) { IsPopup = spinner })
+            AwaitableClient.PostJson(
+                new("请求", rig.Server.Url, rig.Note("success"), rig.Note("fail")) { IsPopup = spinner }
+            )
         );
 
         Assert.Equal(expected.Replace("URL", rig.Server.Url), string.Join('|', rig.Events));
@@ -105,7 +107,7 @@ public class BackendCallTests
         });
         HttpsConfig.FormalUrl = $"https://{door.LocalEndpoint}";
 
-        CorvixWeb.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
+        BackendClient.PostJson(new("请求", "/save", null, rig.Note("success"), rig.Note("fail")));
         rig.Settle();
 
         Assert.Equal((Broken, 3), (string.Join('|', rig.Events), knocks));
@@ -177,9 +179,9 @@ public class BackendCallTests
         var fields = new Dictionary<string, string> { ["q"] = "a b&c", ["n"] = "眼" };
         var search = new HttpFromConfig { Url = rig.Server.Url + "/find" };
 
-        rig.Finish(WebTessik.GetWithParams(search, fields));
+        rig.Finish(AwaitableClient.GetWithParams(search, fields));
         var refusal = Assert.Throws<HttpRequestException>(() =>
-            rig.Finish(WebTessik.PostForm(new() { Url = rig.Server.Url + "/form" }, fields))
+            rig.Finish(AwaitableClient.PostForm(new() { Url = rig.Server.Url + "/form" }, fields))
         );
 
         Assert.Equal("found", search.TextContent);

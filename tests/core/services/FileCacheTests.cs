@@ -37,7 +37,7 @@ public class FileCacheTests
         int? WidthOf(string path)
         {
             var request = new HttpFromConfig { Url = rig.Server.Url + path };
-            rig.Finish(WebTessik.GetTexture(request));
+            rig.Finish(AwaitableClient.GetTexture(request));
             return request.Texture2D?.Width;
         }
     }
@@ -56,9 +56,9 @@ public class FileCacheTests
         OtherTool.IsFileExists(url, DownloadFileType.TEXTUREFILE, out var path);
         HttpFromConfig Request() => new("图", url, path, rig.Note("success"), rig.Note("fail"));
 
-        CorvixWeb.DownFileDate(Request());
-        CorvixWeb.GetTextureDate(Request());
-        rig.Finish(WebTessik.GetTexture(Request()));
+        BackendClient.DownloadToCache(Request());
+        BackendClient.GetTexture(Request());
+        rig.Finish(AwaitableClient.GetTexture(Request()));
 
         Assert.Equal(["fail", "fail", "fail"], rig.Events);
         Assert.Empty(rig.CachedFiles());
@@ -75,12 +75,12 @@ public class FileCacheTests
         var url = HttpsConfig.ResourceUrl + ContentPaths.Bundle("skin");
         Assert.False(bundles.IsAssetBundleFile("skin"));
 
-        rig.Finish(WebTessik.GetAssetBundle(new("皮肤", url, rig.Note("success"))));
+        rig.Finish(AwaitableClient.GetAssetBundle(new("皮肤", url, rig.Note("success"))));
         Assert.Equal(["owl", "cat"], bundles.GetAssetBundleAllFileNames("skin"));
         Assert.Equal(5, bundles.GetAssetBundleFileNames<Sprite>("skin", "cat")?.Texture.Width);
 
         File.WriteAllText(Assert.Single(rig.CachedFiles()), "junk");
-        rig.Finish(WebTessik.GetAssetBundle(new("皮肤", url, rig.Note("success"))));
+        rig.Finish(AwaitableClient.GetAssetBundle(new("皮肤", url, rig.Note("success"))));
         Assert.Equal(["success", "success"], rig.Events);
         Assert.Equal(2, rig.Server.Requests.Count);
         Assert.DoesNotContain(rig.Logged, entry => entry.IsError);
@@ -94,7 +94,7 @@ public class FileCacheTests
         File.WriteAllBytes(secret, ServiceRig.Png(3));
         var url = OtherTool.GetPlatSavePath(PathStatic.PersistentDataPath.TEXTUREFILE + "/../secret.png");
 
-        rig.Finish(WebTessik.GetTextureGif(new("图", url, rig.Note("success"), rig.Note("fail"))));
+        rig.Finish(AwaitableClient.GetTextureGif(new("图", url, rig.Note("success"), rig.Note("fail"))));
 
         Assert.Equal(["fail"], rig.Events);
         Assert.True(File.Exists(secret));

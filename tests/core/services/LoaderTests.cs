@@ -117,7 +117,7 @@ public class LoaderTests
         Assert.Single(rig.CachedFiles());
 
         var config = new HttpFromConfig("图", url, success: null);
-        rig.Finish(WebTessik.GetTextureGif(config));
+        rig.Finish(AwaitableClient.GetTextureGif(config));
         Assert.Equal(file, config.Byte);
         Assert.Equal(8, config.Gif?.Texture.Width);
     }

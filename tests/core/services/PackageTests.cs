@@ -123,7 +123,7 @@ public class PackageTests
         var file = Folder + Publish(rig, ("a", "data")).files[0].RemoteName;
         Update(rig);
 
-        rig.Finish(PakvoTool.RemoveAllPackage());
+        rig.Finish(PackageTool.RemoveAllPackage());
         Update(rig);
 
         Assert.Equal(2, rig.Server.CountOf(file));
@@ -140,7 +140,7 @@ public class PackageTests
         var updater = new RecordingUpdater();
         GameStatic.UpdateMode = mode;
 
-        rig.Finish(PakvoTool.UpdatePackage(Name, updater));
+        rig.Finish(PackageTool.UpdatePackage(Name, updater));
 
         Assert.Contains("ready", updater.Heard);
         Assert.Equal((asksServer, asksServer), (rig.Server.Requests.Count > 0, Prefs.Has("mazeGameVersion")));
@@ -164,7 +164,7 @@ public class PackageTests
     {
         GameStatic.UpdateMode = UpdateMode.HostPlayMode;
         var updater = new RecordingUpdater();
-        rig.Finish(PakvoTool.UpdatePackage(Name, updater));
+        rig.Finish(PackageTool.UpdatePackage(Name, updater));
         return updater;
     }
 
@@ -173,7 +173,7 @@ public class PackageTests
     {
         string? text = null;
         Scenes.Register("Maze", _ => text = Package.ReadText(file));
-        rig.Finish(PakvoTool.LoadSceneAsync("Assets/HotUpdateResources/Other/maze/Maze", package: Name));
+        rig.Finish(PackageTool.LoadSceneAsync("Assets/HotUpdateResources/Other/maze/Maze", package: Name));
         return text;
     }
 }

@@ -105,6 +105,6 @@ internal sealed class ServiceRig : IDisposable
 
         public void PackageLogError(string title, string content) => rig.Events.Add($"error {title}{content}");
 
-        public void UpdatePackage(string scene, Action? action = null) => rig.Events.Add($"open {scene}");
+        public void Open(string scene, Action? action = null) => rig.Events.Add($"open {scene}");
     }
 }

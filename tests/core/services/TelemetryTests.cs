@@ -40,7 +40,7 @@ public class TelemetryTests
     {
         using var rig = new ServiceRig();
         rig.Server.Otherwise = new("");
-        var reporter = EngoLogManager.Instance;
+        var reporter = ErrorReporter.Instance;
         Log.Written += reporter.Report;
         rig.LoadScene("Maze");
         GameStatic.User_token = "t0ken";
@@ -65,7 +65,7 @@ public class TelemetryTests
     public void A_failing_log_store_does_not_report_itself_for_ever()
     {
         using var rig = new ServiceRig();
-        Log.Written += EngoLogManager.Instance.Report;
+        Log.Written += ErrorReporter.Instance.Report;
         GameStatic.IsMyUserStatement = true;
 
         Log.Error("坏了");

@@ -2,18 +2,18 @@ namespace Lumora.Core.Tests.Shell;
 
 public sealed class SceneOpeningTests
 {
-    private static PakvoRequest Opener => PakvoRequest.Instance;
+    private static SceneOpener Opener => SceneOpener.Instance;
 
     [Fact]
     public void A_refused_opening_gives_a_tip_and_leaves_the_pending_one_whole()
     {
         using var app = Stage.AtHome();
         var actions = new List<string>();
-        Opener.UpdatePackage("Zone", () => actions.Add($"zone from {app.Scene}"));
+        Opener.Open("Zone", () => actions.Add($"zone from {app.Scene}"));
 
-        Opener.UpdatePackage("Nowhere", () => actions.Add("nowhere"));
+        Opener.Open("Nowhere", () => actions.Add("nowhere"));
         Assert.True(app.Shows("检查该版本没有此课程"));
-        Opener.UpdatePackage("GameVR", () => actions.Add("vr"));
+        Opener.Open("GameVR", () => actions.Add("vr"));
         Assert.True(app.Shows("请检查是否已连接手柄！"));
         Assert.Equal(InputModel.Gamepad, GameStatic.InputModel);
 
@@ -29,9 +29,9 @@ public sealed class SceneOpeningTests
         var events = new List<string>();
         Scenes.Loaded += scene => events.Add(scene.Name);
 
-        Opener.UpdatePackage("Zone", () => events.Add("first action"));
+        Opener.Open("Zone", () => events.Add("first action"));
         app.Step();
-        Opener.UpdatePackage("VistrelView", () => events.Add("second action"));
+        Opener.Open("VistrelView", () => events.Add("second action"));
         app.Wait(1);
 
         Assert.Equal(["second action", "VistrelView"], events);
@@ -50,7 +50,7 @@ public sealed class SceneOpeningTests
                 scene.Add(new Hooks { WhenDestroyed = Spoil });
         };
 
-        Opener.UpdatePackage("Zone", () => Scenes.Active.Add(new LastMomentRestart()));
+        Opener.Open("Zone", () => Scenes.Active.Add(new LastMomentRestart()));
         app.WaitForScene("Zone");
 
         Assert.Equal((1f, 60, 1f, false), (Time.Scale, Time.FrameRate, Audio.Volume, Audio.Paused));
@@ -78,12 +78,12 @@ public sealed class SceneOpeningTests
         Assert.True(app.Shows("版本信息：" + version));
         app.WaitForScene(Stage.Home);
 
-        Opener.UpdatePackage("VistrelView");
-        Opener.UpdatePackage("Zone");
+        Opener.Open("VistrelView");
+        Opener.Open("Zone");
         app.WaitForScene("Zone");
         Assert.False(app.Shows("请检查设备网络连接！"));
 
-        Opener.UpdatePackage("VistrelView");
+        Opener.Open("VistrelView");
         app.Tap("退出应用");
         Assert.True(app.Runtime.QuitRequested);
     }
@@ -92,7 +92,7 @@ public sealed class SceneOpeningTests
     public void An_action_that_throws_does_not_leave_the_loading_panel_up()
     {
         using var app = Stage.AtHome().AllowError("broken action");
-        Opener.UpdatePackage("Zone", () => throw new InvalidOperationException("broken action"));
+        Opener.Open("Zone", () => throw new InvalidOperationException("broken action"));
         app.Wait(1);
 
         Assert.Equal(Stage.Home, app.Scene);

@@ -22,7 +22,7 @@ internal sealed class Stage : IGame
 
     /// <summary>An app that has just been started.</summary>
     public static TestApp Launch(AppSettings? settings = null) =>
-        new(new() { Settings = settings ?? new(), Table = new([new Stage(), new VistrelView()]) });
+        new(new() { Settings = settings ?? new(), Table = new([new Stage(), new WebPageScreen()]) });
 
     /// <summary>An app on its home page.</summary>
     public static TestApp AtHome(AppSettings? settings = null) => Launch(settings).WaitForScene(Home);

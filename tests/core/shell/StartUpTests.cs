@@ -89,7 +89,7 @@ public sealed class StartUpTests
         string[] cutShort =
         [
             SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.TEXTUREFILE, "cover.png")),
-            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.PAKVO, Stage.Home, "files", "0123")),
+            SafeFile.DraftOf(Path.Combine(PathStatic.PersistentDataPath.PACKAGES, Stage.Home, "files", "0123")),
         ];
         foreach (var draft in cutShort)
             File.WriteAllText(draft, "the first half");

@@ -9,9 +9,9 @@ public sealed class WebPageTests
     [InlineData("action?key=x401-000", "Zone")]
     [InlineData("action?key=001", "quit")]
     [InlineData("action?key=401", "logout")]
-    [InlineData("action?key=002", VistrelView.SceneName)]
-    [InlineData("action", VistrelView.SceneName)]
-    [InlineData("other?key=000", VistrelView.SceneName)]
+    [InlineData("action?key=002", WebPageScreen.SceneName)]
+    [InlineData("action", WebPageScreen.SceneName)]
+    [InlineData("other?key=000", WebPageScreen.SceneName)]
     public void The_page_is_obeyed(string message, string outcome)
     {
         var (browser, logout) = (new ScriptedBrowser(), new CountingLogout());
@@ -57,12 +57,12 @@ public sealed class WebPageTests
     {
         var app = Stage.AtHome();
         app.Runtime.Get<MediaHost>().Browser = browser;
-        (GameStatic.VistrelViewUrl, GameStatic.PackageName, GameStatic.IsPortrait) = (
+        (GameStatic.WebPageUrl, GameStatic.PackageName, GameStatic.IsPortrait) = (
             "https://example.org/",
             returnScene,
             isPortrait
         );
-        return app.OpenDirectly(VistrelView.SceneName);
+        return app.OpenDirectly(WebPageScreen.SceneName);
     }
 
     /// <summary>A browser of one page, which loads at once and then says what the test tells it to.</summary>

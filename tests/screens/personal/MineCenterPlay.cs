@@ -47,7 +47,7 @@ public sealed class MineCenterPlay : Play<MineCenter>
     public void Clearing_the_packages_warns_of_the_puzzles_takes_their_saves_and_quits()
     {
         using var app = Enter(new());
-        string[] folders = [PathStatic.PersistentDataPath.PAKVO, PathStatic.PersistentDataPath.DATAPACKET];
+        string[] folders = [PathStatic.PersistentDataPath.PACKAGES, PathStatic.PersistentDataPath.DATAPACKET];
         foreach (var folder in folders)
             UtilityTool.FileUtility.WriteAllText(Path.Combine(folder, "inner", "file"), "data");
 

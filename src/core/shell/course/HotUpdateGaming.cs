@@ -76,7 +76,7 @@ public sealed class HotUpdateGaming : Component
         TrainComplete.SetPanel(false);
         HotUpdateGameBgm.Alive?.PauseGameBgm();
         HotUpdateGameBgm.Alive?.ButtonClosePanel();
-        PakvoRequest.Alive?.UpdatePackage(
+        SceneOpener.Alive?.Open(
             string.IsNullOrEmpty(GameStatic.PackageName) ? StartScene.Name : GameStatic.PackageName
         );
         GameStatic.PackageName = "";

@@ -55,10 +55,10 @@ public sealed class HotUpdatePackage : Component
     public void BtnReload()
     {
         PackageMessage.Active = false;
-        PakvoRequest.Alive?.RestUpdatePackage();
+        SceneOpener.Alive?.Retry();
 
         // A retry that is refused, as when the gamepad has gone meanwhile, must not leave the user with no button.
-        if (PakvoRequest.Alive is { HasFailed: true })
+        if (SceneOpener.Alive is { HasFailed: true })
             PackageMessage.Active = true;
     }
 

@@ -49,7 +49,7 @@ public sealed class HotUpdateWarmTip : Component
     public void ReleaseTip() => ShowTips(null, _tip);
 
     /// <summary>Replaces the on-screen log for a while.</summary>
-    public void EngoLog(string logString)
+    public void ShowLog(string logString)
     {
         TextLogToScreen.Text = LogLines.Fit(logString);
         AfterReal(LogSeconds, () => TextLogToScreen.Text = "");
@@ -67,9 +67,9 @@ public sealed class HotUpdateWarmTip : Component
 
     private void LogMessageReceived(LogEntry entry)
     {
-        if (!IsAlive || !EngoLogManager.IsReportable(entry))
+        if (!IsAlive || !ErrorReporter.IsReportable(entry))
             return;
-        EngoLog(Secrets.Hide($"{entry.Level}日志:\n{entry.Message}跟踪:\n{entry.StackTrace}"));
-        EngoLogManager.Instance.Report(entry);
+        ShowLog(Secrets.Hide($"{entry.Level}日志:\n{entry.Message}跟踪:\n{entry.StackTrace}"));
+        ErrorReporter.Instance.Report(entry);
     }
 }

@@ -105,7 +105,7 @@ public sealed class VRCountController : Component
             yield return Wait.Seconds(1);
         }
         // Someone is already leaving, by either button or by the timer, and that scene is still on its way.
-        if (PakvoRequest.Alive is not { IsOpening: true })
+        if (SceneOpener.Alive is not { IsOpening: true })
             OverYesBtnOnClick();
     }
 
@@ -121,7 +121,7 @@ public sealed class VRCountController : Component
                 ProgramUi.QuitTraining();
                 break;
             default:
-                PakvoRequest.Alive?.UpdatePackage($"{NextSceneName}");
+                SceneOpener.Alive?.Open($"{NextSceneName}");
                 Prefs.SetInt(HotUpdateGaming.AutoChainKey, 1);
                 break;
         }

@@ -25,7 +25,7 @@ public sealed class TestPages
     }
 
     /// <summary>Leaves for the hub that the app starts in.</summary>
-    public static void Leave() => PakvoRequest.Instance.UpdatePackage(StartScene.Name);
+    public static void Leave() => SceneOpener.Instance.Open(StartScene.Name);
 
     /// <summary>A hidden page on a sheet of paper, with its children in a column.</summary>
     public Node Sheet(string name, params IEnumerable<IHasNode?> children)

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Opens screens and games: brings the scene's package up to date behind the loading panel, then loads it.</summary>
-public sealed class PakvoRequest(HotUpdateCtr shell) : SceneSingleton<PakvoRequest>
+public sealed class SceneOpener(HotUpdateCtr shell) : SceneSingleton<SceneOpener>
 {
     private Opening? _pending;
 
@@ -22,20 +22,20 @@ public sealed class PakvoRequest(HotUpdateCtr shell) : SceneSingleton<PakvoReque
 
     /// <summary>Returns at once. A later request takes this one's place.</summary>
     /// <param name="action">Runs just before the old scene goes.</param>
-    public void UpdatePackage(string scene, Action? action = null)
+    public void Open(string scene, Action? action = null)
     {
         if (Admit(scene) is not { } config)
             return;
         _pending = new(this, shell, config, action);
         shell.Package.OpenLoadSceneAsync();
-        PakvoTool.UpdatePackage(config.PackageName, _pending).Forget();
+        PackageTool.UpdatePackage(config.PackageName, _pending).Forget();
     }
 
     /// <summary>Tries the pending request again, from the start.</summary>
-    public void RestUpdatePackage()
+    public void Retry()
     {
         if (_pending is { } failed)
-            UpdatePackage(failed.Config.SceneName, failed.Action);
+            Open(failed.Config.SceneName, failed.Action);
     }
 
     private static NativeSceneConfig.Config? Admit(string scene)
@@ -60,7 +60,7 @@ public sealed class PakvoRequest(HotUpdateCtr shell) : SceneSingleton<PakvoReque
             while (!loaded && opening.IsPending)
             {
                 shell.InitGlobalConfig();
-                loaded = await PakvoTool.LoadSceneAsync(path, additive: false, config.PackageName);
+                loaded = await PackageTool.LoadSceneAsync(path, additive: false, config.PackageName);
             }
             if (opening.IsPending && config.IsPlayGameMusic)
                 HotUpdateGameBgm.Alive?.PlayGameBgm();
@@ -77,7 +77,7 @@ public sealed class PakvoRequest(HotUpdateCtr shell) : SceneSingleton<PakvoReque
 
     /// <summary>One request. Its update runs on after it is replaced, but is no longer listened to.</summary>
     private sealed class Opening(
-        PakvoRequest opener,
+        SceneOpener opener,
         HotUpdateCtr shell,
         NativeSceneConfig.Config config,
         Action? action

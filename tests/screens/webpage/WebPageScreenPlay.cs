@@ -1,7 +1,7 @@
 namespace Lumora.Screens.WebPage;
 
 /// <summary>Opens the special-team page's web pages in the real browser, and taps each of the four page messages.</summary>
-public sealed class VistrelViewPlay : Play<VistrelView>
+public sealed class WebPageScreenPlay : Play<WebPageScreen>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -25,5 +25,5 @@ public sealed class VistrelViewPlay : Play<VistrelView>
         app.WaitOnBrowser(() => app.Runtime.QuitRequested);
     }
 
-    private static TestApp Open(TestApp app, string button) => app.TapTo(button, VistrelView.SceneName).WaitForPage();
+    private static TestApp Open(TestApp app, string button) => app.TapTo(button, WebPageScreen.SceneName).WaitForPage();
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Sends errors to the log store: only with the user's consent, and each message once in a scene.</summary>
-public sealed class EngoLogManager : AppSingleton<EngoLogManager>
+public sealed class ErrorReporter : AppSingleton<ErrorReporter>
 {
     // The report travels in the address, and servers refuse one of more than about 8 KB.
     private const int MaxMessageLength = 300;
@@ -24,7 +24,7 @@ public sealed class EngoLogManager : AppSingleton<EngoLogManager>
         if (!IsReportable(entry) || IsHaveLogData(entry.Message))
             return;
         AddLogData(entry.Message);
-        var query = WebTessik.Query([
+        var query = AwaitableClient.Query([
             new("Phone", GameStatic.User_phone ?? ""),
             new("SceneName", UtilityTool.ScenesUtility.GetActiveScene),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
@@ -33,7 +33,7 @@ public sealed class EngoLogManager : AppSingleton<EngoLogManager>
         ]);
         var request = new HttpFromConfig("Engo报错日志", query);
         Log.Warning("Editor调试:" + request.Url);
-        CorvixWeb.GetDate(request);
+        BackendClient.Get(request);
     }
 
     private static string Excerpt(string text, int maxLength) => string.Concat(Secrets.Hide(text).Take(maxLength));

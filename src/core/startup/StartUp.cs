@@ -1,29 +1,29 @@
 namespace Lumora.Core;
 
 /// <summary>Prepares the app's state and folders, and opens the start scene when the splash is over.</summary>
-public sealed class InitEngo(ChannelType channelType, AppRunType appRunType) : Component
+public sealed class StartUp(ChannelType channelType, AppRunType appRunType) : Component
 {
     protected override void OnCreate()
     {
         GameStatic.UpdateMode = UpdateMode.HostPlayMode;
         GameStatic.ChannelType = channelType;
-        InitSoftwareSet();
-        InitCreateDirectory();
+        ReadSettings();
+        CreateFolders();
     }
 
     protected override void OnStart() => AfterReal(Boot.SplashSeconds, OpenStartScene);
 
     private static void OpenStartScene()
     {
-        if (PakvoRequest.Alive is not { } opener)
+        if (SceneOpener.Alive is not { } opener)
             return;
-        opener.UpdatePackage(StartScene.Name);
+        opener.Open(StartScene.Name);
         // A zone that this version no longer has would leave the user on the boot scene for good.
         if (!opener.IsOpening)
-            opener.UpdatePackage(GameConst.MainPackageName);
+            opener.Open(GameConst.MainPackageName);
     }
 
-    private static void InitCreateDirectory()
+    private static void CreateFolders()
     {
         string[] folders =
         [
@@ -39,7 +39,7 @@ public sealed class InitEngo(ChannelType channelType, AppRunType appRunType) : C
             Directory.CreateDirectory(folder);
     }
 
-    private void InitSoftwareSet()
+    private void ReadSettings()
     {
         GameStatic.IsMyUserStatement = Prefs.GetInt(GameConst.MyUserStatement) == 1;
         HttpsConfig.FormalUrl = appRunType switch

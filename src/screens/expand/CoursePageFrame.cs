@@ -1,12 +1,12 @@
 namespace Lumora.Screens.Expand;
 
 /// <summary>Holds a course's page in its rectangle, hidden until it has loaded.</summary>
-internal sealed class CourseVistrel : Component
+internal sealed class CoursePageFrame : Component
 {
     /// <summary>None before a page is opened, and after it has failed or been closed.</summary>
     public WebView? WebView { get; private set; }
 
-    public void OpenVistrelView(string url)
+    public void OpenPage(string url)
     {
         var view = WebView = Node.Add(new WebView { Visible = false, Transparent = true });
         view.Loaded += _ => view.Visible = true;

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Shows a web page on its node, and does what the page asks of the app.</summary>
-public sealed class STVistrelView : Component
+public sealed class WebPageView : Component
 {
     private const string MessagePath = "action";
     private const string CodeArgument = "key";
@@ -13,7 +13,7 @@ public sealed class STVistrelView : Component
 
     private WebView? _webView;
 
-    public void OpenVistrelView(string url)
+    public void OpenPage(string url)
     {
         Log.Warning(Secrets.Hide("开始加载网址\n" + url));
         _webView = Node.Add<WebView>();
@@ -48,7 +48,7 @@ public sealed class STVistrelView : Component
     private void GoBack()
     {
         CloseWebView();
-        VistrelViewControl.Alive?.ButtonSceneBack();
+        WebPageControl.Alive?.ButtonSceneBack();
     }
 
     private void OnLoadingErrorReceived(PageFailure failure)
@@ -75,7 +75,7 @@ public sealed class STVistrelView : Component
     private void LogOut()
     {
         CloseWebView();
-        VistrelViewControl.Alive?.IsPortraitSet();
+        WebPageControl.Alive?.IsPortraitSet();
         ILogout.Run();
     }
 }

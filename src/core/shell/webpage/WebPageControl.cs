@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
-/// <summary>Opens <see cref="GameStatic.VistrelViewUrl"/>, upright if asked, and leads back to where the user came from.</summary>
-public sealed class VistrelViewControl(STVistrelView vistrelView) : SceneSingleton<VistrelViewControl>
+/// <summary>Opens <see cref="GameStatic.WebPageUrl"/>, upright if asked, and leads back to where the user came from.</summary>
+public sealed class WebPageControl(WebPageView view) : SceneSingleton<WebPageControl>
 {
     private const string DefaultReturnScene = SceneNames.SpecialTeam;
     private const float TurnSeconds = 1;
@@ -21,7 +21,7 @@ public sealed class VistrelViewControl(STVistrelView vistrelView) : SceneSinglet
     {
         CancelCalls();
         IsPortraitSet();
-        PakvoRequest.Alive?.UpdatePackage(
+        SceneOpener.Alive?.Open(
             string.IsNullOrEmpty(GameStatic.PackageName) ? DefaultReturnScene : GameStatic.PackageName
         );
     }
@@ -41,7 +41,7 @@ public sealed class VistrelViewControl(STVistrelView vistrelView) : SceneSinglet
 
     private void OpenPage()
     {
-        if (!string.IsNullOrEmpty(GameStatic.VistrelViewUrl))
-            vistrelView.OpenVistrelView(GameStatic.VistrelViewUrl);
+        if (!string.IsNullOrEmpty(GameStatic.WebPageUrl))
+            view.OpenPage(GameStatic.WebPageUrl);
     }
 }

@@ -1,11 +1,11 @@
 namespace Lumora.Screens.Cartoon;
 
 /// <summary>Holds a cartoon's page in its rectangle.</summary>
-internal sealed class CartoonVistrel(Action leave) : Component
+internal sealed class CartoonPageFrame(Action leave) : Component
 {
     public WebView? WebView { get; private set; }
 
-    public void OpenVistrelView(string url, float alpha)
+    public void OpenPage(string url, float alpha)
     {
         WebView = Node.Add(new WebView { Alpha = alpha, Transparent = true });
         WebView.Failed += OnLoadingErrorReceived;

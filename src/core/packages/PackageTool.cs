@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Brings asset packages up to date and loads scenes from them. Its tasks go on across scene loads.</summary>
-public static class PakvoTool
+public static class PackageTool
 {
     private const string VersionKeySuffix = "GameVersion";
     private const string NoConnection = "请检查设备网络连接！";
@@ -19,7 +19,7 @@ public static class PakvoTool
         ?? (
             Shelf.Packages[packageName] = GameStatic.UpdateMode switch
             {
-                UpdateMode.HostPlayMode => Hosted(packageName, PathStatic.PersistentDataPath.PAKVO),
+                UpdateMode.HostPlayMode => Hosted(packageName, PathStatic.PersistentDataPath.PACKAGES),
                 UpdateMode.WebPlayMode => Hosted(packageName, DataFolder.Scratch),
                 _ => new BuiltInPackage(packageName),
             }

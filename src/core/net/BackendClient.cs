@@ -1,14 +1,14 @@
 namespace Lumora.Core;
 
 /// <summary>The main HTTP client: backend calls, the error log, and the loaders' plain downloads.</summary>
-public static class CorvixWeb
+public static class BackendClient
 {
     private const int Retries = 2;
     private const int BackgroundRetries = 1;
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>Whether a server, by default the backend, can be reached; if not, the no-network panel opens.</summary>
-    public static bool IsNetworkReachability(string? url = null)
+    public static bool IsNetworkReachable(string? url = null)
     {
         if (Network.CanReach(url ?? HttpsConfig.FormalUrl))
             return true;
@@ -20,20 +20,20 @@ public static class CorvixWeb
     /// <summary>Calls the backend. No callback runs without a network, or when the login has expired.</summary>
     public static void PostJson(HttpFromConfig config)
     {
-        if (IsNetworkReachability(config.Url))
+        if (IsNetworkReachable(config.Url))
             Post(config).Forget();
     }
 
     /// <summary>A plain GET, with no token, spinner or tip.</summary>
-    public static void GetDate(HttpFromConfig config)
+    public static void Get(HttpFromConfig config)
     {
-        if (IsNetworkReachability(config.Url))
-            GetTxtDate(config).Forget();
+        if (IsNetworkReachable(config.Url))
+            GetText(config).Forget();
     }
 
     /// <summary>Downloads a text into the descriptor, and into its cache file if it names one.</summary>
-    public static Task GetTxtDate(HttpFromConfig config) =>
-        Get(
+    public static Task GetText(HttpFromConfig config) =>
+        Fetch(
             config,
             Downloads.DecodeText,
             text =>
@@ -44,13 +44,13 @@ public static class CorvixWeb
         );
 
     /// <summary>Downloads a picture into the descriptor and its cache file.</summary>
-    public static void GetTextureDate(HttpFromConfig config) =>
-        Get(config, Texture.DecodePixels, texture => config.Texture2D = texture).Forget();
+    public static void GetTexture(HttpFromConfig config) =>
+        Fetch(config, Texture.DecodePixels, texture => config.Texture2D = texture).Forget();
 
     /// <summary>Fills a cache file in the background, without holding it in memory.</summary>
-    public static void DownFileDate(HttpFromConfig config) => Download(config).Forget();
+    public static void DownloadToCache(HttpFromConfig config) => Download(config).Forget();
 
-    private static WebRequest SetGlobalConfig(WebRequest request) =>
+    private static WebRequest WithDefaults(WebRequest request) =>
         request with
         {
             Timeout = RequestTimeout,
@@ -69,9 +69,9 @@ public static class CorvixWeb
         IShell.Current?.WaitLoadActiveSet(config.IsPopup);
         try
         {
-            var transfer = await Runtime.Await(HttpTransport.Current.Send(SetGlobalConfig(request)));
-            CodeInfoMes(transfer, config);
-            DataFromJson(transfer, config);
+            var transfer = await Runtime.Await(HttpTransport.Current.Send(WithDefaults(request)));
+            NoteOutcome(transfer, config);
+            HandleReply(transfer, config);
         }
         finally
         {
@@ -79,7 +79,7 @@ public static class CorvixWeb
         }
     }
 
-    private static void DataFromJson(Transfer transfer, HttpFromConfig config)
+    private static void HandleReply(Transfer transfer, HttpFromConfig config)
     {
         if (transfer.State != TransferState.Finished)
         {
@@ -100,11 +100,11 @@ public static class CorvixWeb
         }
     }
 
-    private static async Task Get<T>(HttpFromConfig config, Func<byte[], T?> decode, Action<T> keep)
+    private static async Task Fetch<T>(HttpFromConfig config, Func<byte[], T?> decode, Action<T> keep)
         where T : class
     {
         config.Begin();
-        var (transfer, content) = await Downloads.Fetch(SetGlobalConfig(new(config.Url)), decode, config.SavePath);
+        var (transfer, content) = await Downloads.Fetch(WithDefaults(new(config.Url)), decode, config.SavePath);
         if (content is not null)
             keep(content);
         End(transfer, config);
@@ -122,7 +122,7 @@ public static class CorvixWeb
 
     private static void End(Transfer transfer, HttpFromConfig config)
     {
-        CodeInfoMes(transfer, config);
+        NoteOutcome(transfer, config);
         if (transfer.IsSuccess)
         {
             config.CallSuccess();
@@ -132,7 +132,7 @@ public static class CorvixWeb
         config.CallFail();
     }
 
-    private static void CodeInfoMes(Transfer transfer, HttpFromConfig config) =>
+    private static void NoteOutcome(Transfer transfer, HttpFromConfig config) =>
         config.Log =
             $"Info:{config.Name}\nMeg:"
             + transfer.State switch

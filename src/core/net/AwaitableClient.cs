@@ -7,7 +7,7 @@ namespace Lumora.Core;
 /// The awaitable HTTP client: it checks no network first and repeats nothing. A task ends after the request's callbacks
 /// have run, whether or not the scene that sent it is still there.
 /// </summary>
-public static partial class WebTessik
+public static partial class AwaitableClient
 {
     /// <summary>Posts <see cref="HttpFromConfig.ToJson"/> and judges the reply's envelope.</summary>
     public static async Task PostJson(HttpFromConfig config)
@@ -22,7 +22,7 @@ public static partial class WebTessik
                 Token = Replies.Token,
             }
         );
-        ResponseCodeResult(transfer, config);
+        NoteOutcome(transfer, config);
         if (transfer.IsSuccess)
         {
             var body = transfer.Text;
@@ -32,7 +32,7 @@ public static partial class WebTessik
                 return;
         }
         LogFailure(config, transfer.IsSuccess ? "The reply could not be read." : transfer.Error);
-        ResponseCodeFile(transfer, config);
+        Fail(transfer, config);
     }
 
     /// <summary>A plain GET, with no token, spinner or tip.</summary>
@@ -40,7 +40,7 @@ public static partial class WebTessik
     {
         config.Begin();
         var transfer = await Send(new(config.Url));
-        ResponseCodeResult(transfer, config);
+        NoteOutcome(transfer, config);
         if (transfer.IsSuccess)
         {
             config.TextContent = transfer.Text;
@@ -74,7 +74,7 @@ public static partial class WebTessik
 
     private static Task<Transfer> Send(WebRequest request) => Runtime.Await(HttpTransport.Current.Send(request));
 
-    private static void ResponseCodeResult(Transfer transfer, HttpFromConfig config) =>
+    private static void NoteOutcome(Transfer transfer, HttpFromConfig config) =>
         config.Log =
             $"Code:{transfer.Status},Info:{config.Name}"
             + transfer.State switch
@@ -87,7 +87,7 @@ public static partial class WebTessik
                 _ => GameConst.WebConnectionError,
             };
 
-    private static void ResponseCodeFile(Transfer transfer, HttpFromConfig config)
+    private static void Fail(Transfer transfer, HttpFromConfig config)
     {
         config.CallFail();
         IShell.Current?.WaitLoadActiveSet(false);

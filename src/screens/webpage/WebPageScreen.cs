@@ -1,7 +1,7 @@
 namespace Lumora.Screens.WebPage;
 
 /// <summary>The scene that shows a web page inside the app.</summary>
-public sealed class VistrelView : IGame
+public sealed class WebPageScreen : IGame
 {
     public const string SceneName = "VistrelView";
 
@@ -12,14 +12,14 @@ public sealed class VistrelView : IGame
 
     private static void Build(Scene scene)
     {
-        var page = new Node("Page").Stretched(new(0, 0, 0, BarHeight)).Add<STVistrelView>();
-        var control = scene.Add(new VistrelViewControl(page));
+        var page = new Node("Page").Stretched(new(0, 0, 0, BarHeight)).Add<WebPageView>();
+        var control = scene.Add(new WebPageControl(page));
         Ui.Canvas("Ground", -1, new Node("Sky").Add(new Image { Color = Theme.Sky }).Stretched()).CoversMargins = true;
         Ui.Canvas(
             new Node("Paper").Add(new Image { Color = Theme.Paper }).Stretched(new(0, 0, 0, BarHeight)),
             Ui.Column(
                 Ui.Picture(Mascot.Thinking, 280),
-                Ui.Label(string.IsNullOrEmpty(GameStatic.VistrelViewUrl) ? "这里还没有网页" : "正在打开网页")
+                Ui.Label(string.IsNullOrEmpty(GameStatic.WebPageUrl) ? "这里还没有网页" : "正在打开网页")
             ),
             page,
             Ui.BackButton(control.ButtonSceneBack)

@@ -1,6 +1,6 @@
 namespace Lumora.Core;
 
-public static partial class WebTessik
+public static partial class AwaitableClient
 {
     private const string WholeRange = "bytes=0-";
 
@@ -34,7 +34,7 @@ public static partial class WebTessik
         Load(config, Bundles, bundle => config.AssetBundle = bundle, DownloadFileType.ASSETBUNDLE);
 
     /// <summary>Loads a bundle past the cache, and returns it.</summary>
-    public static Task<AssetBundle?> GetAssetBundles(HttpFromConfig config) => Load(config, Bundles);
+    public static Task<AssetBundle?> GetAssetBundleUncached(HttpFromConfig config) => Load(config, Bundles);
 
     /// <summary>Fills the cache with these bundles, one after another, in the background.</summary>
     public static void GetAssetBundleList(string downloadUrl, IEnumerable<string> abNames)
@@ -82,7 +82,7 @@ public static partial class WebTessik
         if (content is null && wasCached)
             (transfer, content) = await Fetch();
 
-        ResponseCodeResult(transfer, config);
+        NoteOutcome(transfer, config);
         if (content is null)
         {
             if (!transfer.IsAppClosing)
