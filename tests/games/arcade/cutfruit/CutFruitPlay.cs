@@ -18,7 +18,12 @@ public sealed class CutFruitPlay : Play<CutFruit>
                 continue;
             }
             var at = app.ToScreen(fruit.Node.Position + fruit.Node.Require<Body3D>().Velocity / 30);
-            app.Press(at - new Vector2(90, 40)).SlideTo(at + new Vector2(90, 40), 0.08f);
+            if (Stroke(at) is not { } half)
+            {
+                app.Step();
+                continue;
+            }
+            app.Press(at - half).SlideTo(at + half, 0.08f);
             if (!shot && cuts >= 2)
             {
                 app.Shot("playing");
@@ -38,6 +43,21 @@ public sealed class CutFruitPlay : Play<CutFruit>
             .Shot("over")
             .Tap("再玩一次")
             .WaitUntil(() => !app.Find<CutFruitUIManager>().cutFruitDispenser.pause, 5);
+    }
+
+    /// <summary>
+    /// Half of a swipe through the point that stays in the window, as a child near an edge swipes along it rather
+    /// than off it; none where the point itself is hardly in sight.
+    /// </summary>
+    private static Vector2? Stroke(Vector2 at)
+    {
+        Vector2[] halves = [new(90, 40), new(90, -40), new(90, 0), new(0, 60)];
+        foreach (var half in halves)
+        {
+            if (Display.Visible.Contains(at - half) && Display.Visible.Contains(at + half))
+                return half;
+        }
+        return null;
     }
 
     private static CutFruitObjectKill? Target(TestApp app) =>
