@@ -18,7 +18,13 @@ public sealed class TowerHopPlay : Play<TowerHop>
         var second = new Turner(app).Play(ringsLeft: 20);
         app.Shot("second");
         second.Fall();
-        Assert.True(second.Game.IsOver);
+        if (!second.Game.IsOver)
+        {
+            // A ring holds a spike only by chance at this level: where none came, win it and fall in the next.
+            app.WaitForText("过关啦！", 8).Tap("下一关").Wait(1);
+            second = new Turner(app).Fall();
+        }
+        Assert.True(second.Game.IsOver && second.Game.TierList.Count > 0, "no spike to fall on in two levels");
         app.WaitForText("失败了").Wait(0.5f).Shot("over").Tap("主菜单").WaitForText("皮肤").Tap("皮肤").Wait(0.5f);
         var shop = app.Find<ZoroZidozoSkinView>();
         app.Drag(new Vector2(800, 1100), new Vector2(420, 1100)).Wait(0.6f).Shot("shop");
