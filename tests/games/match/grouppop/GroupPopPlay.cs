@@ -1,6 +1,6 @@
 namespace Lumora.Games.Match.GroupPop;
 
-/// <summary>Taps the smallest group each time, which leaves the big ones to grow, level after level until one is lost.</summary>
+/// <summary>Taps the smallest group each time, which leaves the big ones to grow, level after level until one is lost or three are passed.</summary>
 public sealed class GroupPopPlay : Play<GroupPop>
 {
     private const int MaxLevels = 3;
@@ -9,11 +9,12 @@ public sealed class GroupPopPlay : Play<GroupPop>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
         var (logic, board) = (app.Find<HaMaGameLogic>(), app.Find<HaMaGameBoardManager>());
-        for (var level = 1; level <= MaxLevels; level++)
+        for (var level = 1; ; level++)
         {
             PlayLevel(app, board, shoot: level == 1);
             Assert.True(logic.Score > 0);
-            if (!app.Wait(0.6f).CanTap("下一关"))
+            // The over panel stands after the last level played, whether it was passed or lost.
+            if (!app.Wait(0.6f).CanTap("下一关") || level == MaxLevels)
                 break;
             app.Shot("passed").Tap("下一关").Wait(0.5f);
             Assert.Equal(level + 1, logic.CurrentLevel);
