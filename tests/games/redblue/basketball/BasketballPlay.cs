@@ -10,6 +10,19 @@ public sealed class BasketballPlay : Play<Basketball>
 {
     private const int Baskets = 3;
 
+    /// <summary>The ball's middle must come down this close to the ring's, for the ring is not much wider than the ball.</summary>
+    private const float AimedWithin = 0.15f;
+
+    private const float Throw = 10;
+
+    /// <summary>The knob at the front of the ring, and the room a throw leaves above it.</summary>
+    private const float RimKnob = 0.16f;
+    private const float RimClearance = 0.1f;
+
+    /// <summary>The ball's bounce, and the least speed at which a contact bounces at all.</summary>
+    private const float Bounce = 0.55f;
+    private const float LeastBounce = 1;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
@@ -40,8 +53,9 @@ public sealed class BasketballPlay : Play<Basketball>
         for (var time = 0f; game.Score < baskets && time < seconds && !game.IsOver; time += Time.DeltaTime)
         {
             sinceThrow += Time.DeltaTime;
-            var (lastMiss, _) = (miss, miss = Miss(game));
-            var aimed = lastMiss * miss <= 0 && MathF.Abs(miss) < 1;
+            // Across a basket's pause the ball and the hoop jump, so the miss before it is no guide.
+            var (lastMiss, _) = (miss, miss = game.IsShotOpen ? Miss(game) : float.NaN);
+            var aimed = lastMiss * miss <= 0 && MathF.Abs(miss) < AimedWithin;
             if (game.IsShotOpen && sinceThrow > 0.25f && (aimed || IsLow(game)))
             {
                 log?.Invoke(aimed ? "aim" : "nudge");
@@ -55,16 +69,45 @@ public sealed class BasketballPlay : Play<Basketball>
         }
     }
 
-    /// <summary>How far short of the ring's middle (towards the stand) a throw now would come down; NaN if it could not reach.</summary>
+    /// <summary>
+    /// How far short of the ring's middle (towards the stand) a throw now would come down; NaN if it could not reach,
+    /// or would hit the front of the ring on its way up.
+    /// </summary>
     private static float Miss(BBasketballManager game)
     {
         var (ball, rim, g) = (game.BallPosition, game.RimCenter, game.Gravity);
-        var up = 10f;
-        var reach = up * up - 2 * g * (rim.Y + 0.3f - ball.Y);
-        if (reach < 0)
+        var lid = game._high - BasketballArt.BallSize / 2;
+        var ahead = (rim.X - ball.X) * game.MovePos.X;
+        if (!ClearsFrontRim(ahead, ball.Y, rim.Y, lid, g))
             return float.NaN;
-        var t = (up + MathF.Sqrt(reach)) / g;
-        return (rim.X - ball.X) * game.MovePos.X - 2 * t;
+        return ahead - 2 * FallTime(ball.Y, rim.Y + 0.3f, lid, g);
+    }
+
+    /// <summary>Whether a throw now would pass over the front of the ring, rather than hit it from below.</summary>
+    private static bool ClearsFrontRim(float ahead, float from, float rimY, float lid, float g)
+    {
+        var over = rimY + BasketballArt.BallSize / 2 + RimClearance;
+        var gap = ahead - (BasketballArt.RimTo - BasketballArt.RimFrom) / 2 - BasketballArt.BallSize / 2 - RimKnob;
+        if (gap <= 0)
+            return from > over;
+        var seconds = gap / 2;
+        return MathF.Min(from + Throw * seconds - g * seconds * seconds / 2, lid) > over;
+    }
+
+    /// <summary>
+    /// Seconds from a throw at a height until the ball comes down to another, where a throw that would rise past the lid
+    /// over the view meets it and falls from there, thrown back at half its speed unless that is too slow to bounce.
+    /// </summary>
+    private static float FallTime(float from, float to, float lid, float g)
+    {
+        if (from + Throw * Throw / (2 * g) <= lid)
+        {
+            var reach = Throw * Throw - 2 * g * (to - from);
+            return reach < 0 ? float.NaN : (Throw + MathF.Sqrt(reach)) / g;
+        }
+        var atLid = MathF.Sqrt(Throw * Throw - 2 * g * (lid - from));
+        var back = atLid > LeastBounce ? atLid * Bounce : 0;
+        return (Throw - atLid) / g + (-back + MathF.Sqrt(back * back + 2 * g * (lid - to))) / g;
     }
 
     /// <summary>Keeps the ball up and moving, so that a throw from some point of its way will drop it in.</summary>
