@@ -67,8 +67,8 @@ internal static class CraftRunSegments
                                 root.Add(
                                     new CraftRunGrowingConesPathController(items)
                                     {
-                                        ScalingUpLerpType = CraftRunLerpType.EaseOutQuad,
-                                        ScalingDownLerpType = CraftRunLerpType.EaseInQuad,
+                                        ScalingUpEase = Ease.OutQuad,
+                                        ScalingDownEase = Ease.InQuad,
                                     }
                                 )
                         ),
@@ -85,12 +85,7 @@ internal static class CraftRunSegments
                                 root.Add(
                                     new CraftRunGrowingThornsPathController(items)
                                     {
-                                        LerpTypes =
-                                        [
-                                            CraftRunLerpType.EaseOutCubic,
-                                            CraftRunLerpType.EaseOutQuart,
-                                            CraftRunLerpType.Liner,
-                                        ],
+                                        Eases = [Ease.OutCubic, Ease.OutQuart, Ease.Linear],
                                     }
                                 ),
                             thorns: true

@@ -67,7 +67,7 @@ public sealed class CharacterFigure(RunnerCharacter character, IReadOnlyList<Mes
         {
             t += Time.DeltaTime;
             var u = Math.Clamp(t / seconds, 0, 1);
-            Node.Angles = start * (1 - (eased ? RunnerEasing.EaseInOutQuart(u) : u));
+            Node.Angles = start * (1 - (eased ? Ease.InOutQuart.Unclamped(u) : u));
             yield return Wait.Frame;
         }
         Node.Angles = Vector3.Zero;
@@ -78,7 +78,7 @@ public sealed class CharacterFigure(RunnerCharacter character, IReadOnlyList<Mes
         for (var t = 0f; t < seconds; )
         {
             t += Time.DeltaTime;
-            Node.Position = Vector3.Lerp(from, to, RunnerEasing.EaseInOutQuart(Math.Clamp(t / seconds, 0, 1)));
+            Node.Position = Vector3.Lerp(from, to, Ease.InOutQuart.Unclamped(Math.Clamp(t / seconds, 0, 1)));
             yield return Wait.Frame;
         }
     }
@@ -88,7 +88,7 @@ public sealed class CharacterFigure(RunnerCharacter character, IReadOnlyList<Mes
         for (var t = 0f; t < seconds; )
         {
             t += Time.DeltaTime;
-            var scale = Maths.Lerp(from, to, RunnerEasing.EaseInOutQuart(Math.Clamp(t / seconds, 0, 1)));
+            var scale = Maths.Lerp(from, to, Ease.InOutQuart.Unclamped(Math.Clamp(t / seconds, 0, 1)));
             Node.LocalScale = new(scale, scale, scale);
             yield return Wait.Frame;
         }

@@ -110,7 +110,7 @@ public sealed class RewardCoinCounter(CoinManager coins, RunnerSoundManager? sou
         {
             if (!IsRunning)
                 return _waiting > 0 ? _held : stored;
-            var t = RunnerEasing.EaseOutQuad(Math.Clamp(_elapsed / _length, 0, 1));
+            var t = Ease.OutQuad.Unclamped(Math.Clamp(_elapsed / _length, 0, 1));
             var value = _from + (stored - _from) * t;
             return toEven ? (int)MathF.Round(value, MidpointRounding.ToEven) : (int)value;
         }

@@ -8,14 +8,14 @@ public static class ViewMotion
 {
     /// <summary>Slides an element from where it stands to an anchored position; a move to where it already is, to the
     /// nearest whole unit, leaves it untouched.</summary>
-    public static Routine MoveRect(Component host, Node element, Vector2 end, float seconds, Func<float, float> ease) =>
+    public static Routine MoveRect(Component host, Node element, Vector2 end, float seconds, Ease ease) =>
         host.Run(Move(element, element.Rect.Position, end, seconds, ease));
 
     /// <summary>Slides an element along one axis, keeping the other where it stands.</summary>
-    public static Routine MoveRectY(Component host, Node element, float y, float seconds, Func<float, float> ease) =>
+    public static Routine MoveRectY(Component host, Node element, float y, float seconds, Ease ease) =>
         MoveRect(host, element, new(element.Rect.Position.X, y), seconds, ease);
 
-    public static Routine MoveRectX(Component host, Node element, float x, float seconds, Func<float, float> ease) =>
+    public static Routine MoveRectX(Component host, Node element, float x, float seconds, Ease ease) =>
         MoveRect(host, element, new(x, element.Rect.Position.Y), seconds, ease);
 
     public static Routine ScaleRect(
@@ -24,7 +24,7 @@ public static class ViewMotion
         Vector2 start,
         Vector2 end,
         float seconds,
-        Func<float, float> ease
+        Ease ease
     ) => host.Run(Scale(element, start, end, seconds, ease));
 
     /// <summary>Fades a group in after a delay, which is at least a frame.</summary>
@@ -39,13 +39,7 @@ public static class ViewMotion
 
     public static void PlaceX(Node element, float x) => element.Rect.Position = new(x, element.Rect.Position.Y);
 
-    private static IEnumerable<Wait> Move(
-        Node element,
-        Vector2 start,
-        Vector2 end,
-        float seconds,
-        Func<float, float> ease
-    )
+    private static IEnumerable<Wait> Move(Node element, Vector2 start, Vector2 end, float seconds, Ease ease)
     {
         var rounded = new Vector2(
             MathF.Round(start.X, MidpointRounding.ToEven),
@@ -57,26 +51,20 @@ public static class ViewMotion
         for (var t = 0f; t < seconds; )
         {
             t += Time.DeltaTime;
-            var eased = Math.Clamp(ease(t / seconds), 0, 1);
+            var eased = Math.Clamp(ease.Unclamped(t / seconds), 0, 1);
             element.Rect.Position = start + (end - start) * eased;
             yield return Wait.Frame;
         }
     }
 
-    private static IEnumerable<Wait> Scale(
-        Node element,
-        Vector2 start,
-        Vector2 end,
-        float seconds,
-        Func<float, float> ease
-    )
+    private static IEnumerable<Wait> Scale(Node element, Vector2 start, Vector2 end, float seconds, Ease ease)
     {
         // Depth keeps 1: a flat element has no depth to scale, and 0 would leave its pointer hits undefined.
         element.LocalScale = new(start.X, start.Y, 1);
         for (var t = 0f; t < seconds; )
         {
             t += Time.DeltaTime;
-            var scale = Vector2.Lerp(start, end, Math.Clamp(ease(t / seconds), 0, 1));
+            var scale = Vector2.Lerp(start, end, Math.Clamp(ease.Unclamped(t / seconds), 0, 1));
             element.LocalScale = new(scale.X, scale.Y, 1);
             yield return Wait.Frame;
         }
@@ -94,7 +82,7 @@ public static class ViewMotion
         for (var t = 0f; t < seconds; )
         {
             t += Time.DeltaTime;
-            var eased = Math.Clamp(RunnerEasing.EaseOutQuart(t / seconds), 0, 1);
+            var eased = Math.Clamp(Ease.OutQuart.Unclamped(t / seconds), 0, 1);
             group.Alpha = fadesIn ? eased : 1 - eased;
             yield return Wait.Frame;
         }

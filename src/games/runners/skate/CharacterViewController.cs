@@ -13,15 +13,15 @@ internal sealed class CharacterViewController(
     public const float UnlockDelay = 0.15f;
     private const float TopHidden = 150;
     private const float BottomHidden = -500;
-    private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
+    private const Ease Curve = Ease.OutQuart;
 
     public CharacterFigure? CurrentCharacterInforController { get; private set; }
 
     public override void OnShow()
     {
         ViewMotion.FadeIn(this, parts.Fade, 0.75f);
-        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Ease);
-        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.5f, Ease);
+        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Curve);
+        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.5f, Curve);
     }
 
     protected override void HideLayout()

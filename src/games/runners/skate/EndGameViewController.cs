@@ -22,14 +22,14 @@ internal sealed class EndGameViewController(
     public const float LeaveDelay = 0.25f;
     private const float TopHidden = 300;
     private const float BottomHidden = -500;
-    private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
+    private const Ease Curve = Ease.OutQuart;
 
     public override void OnShow()
     {
         ViewMotion.FadeIn(this, parts.MainFade, FadeSeconds);
-        ViewMotion.MoveRectY(this, parts.TopPanel, 0, SlideSeconds, Ease);
-        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Ease);
-        ViewMotion.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Ease);
+        ViewMotion.MoveRectY(this, parts.TopPanel, 0, SlideSeconds, Curve);
+        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, SlideSeconds, Curve);
+        ViewMotion.ScaleRect(this, parts.MainButtons, Vector2.Zero, Vector2.One, SlideSeconds, Curve);
         Run(Turning());
         var completed = manager().IngameState == IngameState.Ingame_CompleteLevel;
         parts.Completed.Active = parts.NextLevel.Active = completed;

@@ -11,14 +11,14 @@ internal sealed class HomeViewController(
 {
     private const float TopHidden = 200;
     private const float BottomHidden = -500;
-    private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
+    private const Ease Curve = Ease.OutQuart;
 
     public override void OnShow()
     {
-        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Ease);
-        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.75f, Ease);
-        ViewMotion.ScaleRect(this, parts.GameName, Vector2.Zero, Vector2.One, 1, Ease);
-        ViewMotion.ScaleRect(this, parts.PlayButton, Vector2.Zero, Vector2.One, 0.5f, Ease);
+        ViewMotion.MoveRectY(this, parts.TopPanel, 0, 0.5f, Curve);
+        ViewMotion.MoveRectY(this, parts.BottomPanel, 0, 0.75f, Curve);
+        ViewMotion.ScaleRect(this, parts.GameName, Vector2.Zero, Vector2.One, 1, Curve);
+        ViewMotion.ScaleRect(this, parts.PlayButton, Vector2.Zero, Vector2.One, 0.5f, Curve);
         parts.Level.Text = $"关卡: {Prefs.GetInt(SkateKeys.SavedLevel, 1)}";
     }
 

@@ -13,7 +13,7 @@ internal sealed class IngameViewController(
     private const float LevelsShown = 300;
     private const float LevelsHidden = -500;
     private const float HealthHidden = -100;
-    private static readonly Func<float, float> Ease = RunnerEasing.EaseOutQuart;
+    private const Ease Curve = Ease.OutQuart;
 
     private readonly List<HeartItemController> _listHeartItemController = [];
     private readonly List<HeartItemController> _listActiveHeartItem = [];
@@ -25,8 +25,8 @@ internal sealed class IngameViewController(
 
     public override void OnShow()
     {
-        ViewMotion.MoveRectY(Motions, parts.LevelsPanel, LevelsShown, SlideSeconds, Ease);
-        ViewMotion.MoveRectX(Motions, parts.HealthPanel, 0, SlideSeconds, Ease);
+        ViewMotion.MoveRectY(Motions, parts.LevelsPanel, LevelsShown, SlideSeconds, Curve);
+        ViewMotion.MoveRectX(Motions, parts.HealthPanel, 0, SlideSeconds, Curve);
         var level = manager().CurrentLevel;
         parts.CurrentLevel.Text = $"{level}";
         parts.NextLevel.Text = $"{level + 1}";

@@ -14,16 +14,16 @@ internal sealed class CubeSnakeCharacterViewController(
     private const float TopHidden = 100;
     private const float BottomHidden = -100;
     private const float StepButtonHidden = 100;
-    private static readonly Func<float, float> Ease = RunnerEasing.EaseInOutQuart;
+    private const Ease Curve = Ease.InOutQuart;
 
     public CharacterFigure? CurrentSkinInfor { get; private set; }
 
     public override void OnShow()
     {
-        ViewMotion.MoveRectY(views, parts.TopBar, 0, ShowSeconds, Ease);
-        ViewMotion.MoveRectY(views, parts.BottomBar, 0, ShowSeconds, Ease);
-        ViewMotion.MoveRectX(views, parts.ScrollLeft, 0, ShowSeconds, Ease);
-        ViewMotion.MoveRectX(views, parts.ScrollRight, 0, ShowSeconds, Ease);
+        ViewMotion.MoveRectY(views, parts.TopBar, 0, ShowSeconds, Curve);
+        ViewMotion.MoveRectY(views, parts.BottomBar, 0, ShowSeconds, Curve);
+        ViewMotion.MoveRectX(views, parts.ScrollLeft, 0, ShowSeconds, Curve);
+        ViewMotion.MoveRectX(views, parts.ScrollRight, 0, ShowSeconds, Curve);
     }
 
     protected override void HideLayout()

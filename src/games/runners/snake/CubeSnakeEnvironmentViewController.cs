@@ -11,7 +11,7 @@ internal sealed class CubeSnakeEnvironmentViewController(RunnerViewManager<strin
     /// <summary>Told when the close button is pressed, before the view hides.</summary>
     public Action? Closed { get; set; }
 
-    public override void OnShow() => ViewMotion.MoveRectY(views, list, 0, ShowSeconds, RunnerEasing.EaseInOutQuart);
+    public override void OnShow() => ViewMotion.MoveRectY(views, list, 0, ShowSeconds, Ease.InOutQuart);
 
     protected override void HideLayout() => ViewMotion.PlaceY(list, HiddenY);
 

@@ -23,7 +23,7 @@ internal sealed class CubeSnakeHomeViewController(
     private const float TitleRaised = 100;
     private const float WarningDelay = 0.5f;
 
-    private static readonly Func<float, float> Ease = RunnerEasing.EaseInOutQuart;
+    private const Ease Curve = Ease.InOutQuart;
 
     public bool IsLocked { get; private set; }
 
@@ -134,7 +134,7 @@ internal sealed class CubeSnakeHomeViewController(
         parts.MusicOff.Active = services.SoundManager.IsMusicOff();
     }
 
-    private void Slide(Node element, float y) => ViewMotion.MoveRectY(views, element, y, SlideSeconds, Ease);
+    private void Slide(Node element, float y) => ViewMotion.MoveRectY(views, element, y, SlideSeconds, Curve);
 }
 
 /// <summary>The parts of the home screen that move or switch.</summary>
