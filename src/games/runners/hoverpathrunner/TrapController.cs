@@ -34,12 +34,6 @@ public sealed class TrapController(TrapType obstacleType) : Component
             Node.Children[i].LocalPosition = _partPlaces[i];
     }
 
-    public static float EaseOutQuart(float t)
-    {
-        var clamped = Maths.Clamp01(t);
-        return 1 - MathF.Pow(1 - clamped, 4);
-    }
-
     protected override void OnCreate() => _partPlaces = [.. Node.Children.Select(child => child.LocalPosition)];
 
     protected override void OnEnable()
@@ -153,7 +147,7 @@ public sealed class TrapController(TrapType obstacleType) : Component
         for (var t = 0f; t < HandlingTime; )
         {
             t += Time.DeltaTime;
-            Node.LocalScale = Node.LocalScale with { Y = start + (1 - start) * EaseOutQuart(t / HandlingTime) };
+            Node.LocalScale = Node.LocalScale with { Y = start + (1 - start) * Ease.OutQuart.At(t / HandlingTime) };
             yield return Wait.Frame;
         }
     }
