@@ -41,9 +41,14 @@ static int Play(string dataFolder)
 static void ListScenes()
 {
     var catalogue = new Catalogue(CourseListings.Of(Installation.Table));
+    // Each module once, the one a course calls its own first.
     var modules = catalogue
-        .Courses.DistinctBy(course => course.Listing.SceneName)
-        .ToDictionary(course => course.Listing.SceneName, course => catalogue.HomeOf(course).Info.Name);
+        .Courses.GroupBy(course => course.Listing.SceneName)
+        .ToDictionary(
+            scene => scene.Key,
+            scene =>
+                string.Join(' ', scene.SelectMany(catalogue.ModulesOf).Select(module => module.Info.Name).Distinct())
+        );
     foreach (var game in Installation.Table.Games)
     foreach (var scene in game.Scenes)
         Console.WriteLine($"{scene.Name}\t{game.Family}\t{modules.GetValueOrDefault(scene.Name, "-")}");

@@ -3,9 +3,10 @@ namespace Lumora.Host;
 /// <summary>Turns the scenes' declarations into what the bundled server's catalogue is made from.</summary>
 public static class CourseListings
 {
-    public static IReadOnlyList<CourseListing> Of(SceneTable table) => [.. table.Entries.SelectMany(Of)];
+    public static IReadOnlyList<CourseListing> Of(SceneTable table) =>
+        [.. table.Games.SelectMany(game => game.Scenes.SelectMany(scene => Of(scene, game.PackageName)))];
 
-    private static IEnumerable<CourseListing> Of(SceneEntry scene) =>
+    private static IEnumerable<CourseListing> Of(SceneEntry scene, string game) =>
         scene
             .MoreCourses.Prepend(scene.Course)
             .OfType<CourseEntry>()
@@ -16,6 +17,7 @@ public static class CourseListings
             )
             {
                 Glasses = scene.Glasses,
+                Game = game,
                 IsVr = scene.IsVr,
                 Cover = course.Cover,
                 HowTo = course.HowTo,

@@ -68,4 +68,74 @@ public class CatalogueTests
         Assert.Equal([1, 0], catalogue.In(Zone.Myopia).Select(module => module.Courses.Count));
         Assert.Empty(catalogue.In(Zone.Amblyopia));
     }
+
+    [Fact]
+    public void A_shelved_course_stands_in_its_own_module_and_in_every_zone_that_has_a_further_one()
+    {
+        Shelf shelf = new("Catches what falls", [ModuleNames.HandEye, ModuleNames.EyeMovement], ["Catch", "Chosen"]);
+        var catalogue = new Catalogue(
+            [
+                new("Catch", "接水果", CourseCategory.FineVision),
+                new("Chosen", "只在视功能", CourseCategory.FineVision) { Zones = [Zone.Visual] },
+            ],
+            [shelf]
+        );
+        string Where(string scene) =>
+            string.Join(
+                " ",
+                catalogue
+                    .ModulesOf(catalogue.Courses.Single(course => course.Listing.SceneName == scene))
+                    .Select(module => $"{module.Zone}:{module.Info.Name}")
+            );
+
+        Assert.Equal(
+            "Amblyopia:精细目力 Amblyopia:手眼协调 Strabismus:眼球运动 Visual:眼球运动 Visual:手眼协调 Visual:精细目力 Astigmatism:精细目力",
+            Where("Catch")
+        );
+        Assert.Equal("Visual:精细目力 Visual:眼球运动 Visual:手眼协调", Where("Chosen"));
+        Assert.All(
+            catalogue.Courses,
+            course => Assert.Equal(ModuleNames.FineVision, catalogue.HomeOf(course).Info.Name)
+        );
+    }
+
+    [Fact]
+    public void A_module_lists_its_own_courses_first_and_every_game_once_before_its_other_looks()
+    {
+        var catalogue = new Catalogue(
+            [
+                new("Red", "红蓝跑跑", CourseCategory.FusedVision) { Game = "Runner", Glasses = Glasses.RedBlue },
+                new("Plain", "跑跑", CourseCategory.FineVision) { Game = "Runner" },
+                new("Headset", "VR飞飞", CourseCategory.FineVision) { Game = "Flyer", IsVr = true },
+                new("Flat", "飞飞", CourseCategory.FineVision) { Game = "Flyer" },
+                new("Drift", "漂移", CourseCategory.Lumora),
+                new("Shoot", "射击", CourseCategory.FineVision),
+            ],
+            [
+                new("Shoots", [ModuleNames.HandEye], ["Shoot"]),
+                new("Runs", [ModuleNames.HandEye], ["Red", "Plain"]),
+                new("Flies", [ModuleNames.HandEye], ["Headset", "Flat"]),
+            ]
+        );
+
+        var handEye = catalogue.In(Zone.Amblyopia).Single(module => module.Info.Name == ModuleNames.HandEye);
+        Assert.Equal(
+            ["漂移", "射击", "红蓝跑跑", "飞飞", "跑跑", "VR飞飞"],
+            handEye.Courses.Select(course => course.Name)
+        );
+    }
+
+    [Fact]
+    public void A_difficulty_on_a_shelf_replaces_the_declared_one_and_a_scene_stands_on_one_shelf()
+    {
+        CourseListing[] listings = [new("Flash", "闪图", CourseCategory.Other) { Module = ModuleNames.Stimulation }];
+
+        var graded = new Catalogue(listings, [new("Brief", [], ["Flash"]) { Difficulty = 3 }]);
+
+        Assert.Equal(3, Assert.Single(graded.Courses).Difficulty);
+        Assert.Equal(1, Assert.Single(new Catalogue(listings, []).Courses).Difficulty);
+        Assert.Throws<ArgumentException>(() =>
+            new Catalogue(listings, [new("One", [ModuleNames.HandEye], ["Flash"]), new("Two", [], ["Flash"])])
+        );
+    }
 }

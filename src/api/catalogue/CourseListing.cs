@@ -6,6 +6,9 @@ public sealed record CourseListing(string SceneName, string Title, CourseCategor
     public Glasses Glasses { get; init; }
     public bool IsVr { get; init; }
 
+    /// <summary>The game that plays it; the courses of one game in other glasses or looks share it. Empty: its own.</summary>
+    public string Game { get; init; } = "";
+
     /// <summary>A name in the picture library.</summary>
     public string Cover { get; init; } = "eyes";
 

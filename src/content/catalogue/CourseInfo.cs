@@ -8,9 +8,10 @@ public sealed class CourseInfo
     // Apps cache files by address, so the address changes with what the file shows.
     private readonly string _fileName;
 
-    internal CourseInfo(CourseListing listing)
+    internal CourseInfo(CourseListing listing, Shelf? shelf)
     {
         Listing = listing;
+        Shelf = shelf;
         Id = $"{listing.SceneName}-{Fingerprint.Of($"{listing.Title}|{listing.Glasses}")}";
         // The course screens filter on the name.
         Name = listing.IsVr && !listing.Title.Contains(VrMark) ? listing.Title + VrMark : listing.Title;
@@ -19,6 +20,15 @@ public sealed class CourseInfo
     }
 
     public CourseListing Listing { get; }
+
+    /// <summary>What it trains beyond its own module, if anything.</summary>
+    public Shelf? Shelf { get; }
+
+    /// <summary>1 easy, 2 middling, 3 a challenge; in the fusion module 1 convergence, 2 divergence, 3 both.</summary>
+    public int Difficulty => Shelf?.Difficulty ?? Listing.Difficulty;
+
+    /// <summary>Shared by the courses of one game in its other glasses and looks.</summary>
+    public string Game => Listing.Game is { Length: > 0 } game ? game : Listing.SceneName;
 
     /// <summary>The same in every run, as long as scene, title and glasses stay.</summary>
     public string Id { get; }

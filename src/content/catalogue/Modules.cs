@@ -126,7 +126,7 @@ public static class Modules
     ];
 
     /// <summary>A zone's own modules in display order.</summary>
-    internal static IReadOnlyList<ModuleInfo> Of(Zone zone) =>
+    public static IReadOnlyList<ModuleInfo> Of(Zone zone) =>
         zone switch
         {
             Zone.Amblyopia =>

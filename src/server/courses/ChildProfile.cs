@@ -33,7 +33,7 @@ internal sealed record ChildProfile(int Age, double WeakerEye, TrainingType Type
                 module
                     .Courses.Where(Suits)
                     .OrderBy(Excess)
-                    .ThenByDescending(course => course.Listing.Difficulty)
+                    .ThenByDescending(course => course.Difficulty)
                     .Select((course, turn) => (Course: course, Module: module, Turn: turn))
             )
             .OrderBy(pick => Excess(pick.Course))
@@ -43,7 +43,7 @@ internal sealed record ChildProfile(int Age, double WeakerEye, TrainingType Type
             .Take(CourseCount)
             .Select(pick => (pick.Course, pick.Module));
 
-    private int Excess(CourseInfo course) => Math.Max(0, course.Listing.Difficulty - Difficulty);
+    private int Excess(CourseInfo course) => Math.Max(0, course.Difficulty - Difficulty);
 
     private bool Suits(CourseInfo course) =>
         !course.IsParkOnly

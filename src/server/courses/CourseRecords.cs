@@ -32,7 +32,7 @@ public static class CourseRecords
         {
             id = course.Id,
             name = course.Name,
-            difficulty = Math.Clamp(course.Listing.Difficulty, Easiest, Hardest).ToString(),
+            difficulty = Math.Clamp(course.Difficulty, Easiest, Hardest).ToString(),
             coverImg = call.Url(course.CoverPath),
             video = call.Url(course.TutorialVideoPath),
             imagesTexts = call.Url(course.TutorialPicturePath),
