@@ -52,5 +52,26 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
             (record.Zone, record.ModuleId, record.CourseId, record.Completed)
         );
         Assert.Equal(course.Seconds, record.Seconds, tolerance: 0.1);
+
+        ShootShelves(app, zone);
+    }
+
+    /// <summary>The first screen of every module of the zone, and its hardest tab.</summary>
+    private static void ShootShelves(TestApp app, Zone zone)
+    {
+        foreach (var module in app.Server.Catalogue.In(zone))
+        {
+            app.Tap(module.Id).Tap("开始训练").Settle();
+            (app.Shows("今天练哪只眼睛") ? app.Tap("右眼") : app).ClosePanels(leaving: 1).Wait(0.3f);
+            app.Shot($"shelf-{module.Info.Key}");
+            Assert.Equal(
+                module.Courses.Select(listed => listed.Id),
+                app.Find<CourseGrid>().CourseLists.Select(listed => listed.id)
+            );
+            app.Tap(module.Info.Name == ModuleNames.Fusion ? "聚散" : "挑战")
+                .Wait(0.3f)
+                .Shot($"shelf-{module.Info.Key}-hard");
+            app.ClosePanels();
+        }
     }
 }
