@@ -3,35 +3,35 @@ namespace Lumora.Games.Jumpers.PathJumper;
 /// <summary>The game's event bus. It lasts as long as the app, and all listeners to one code must be of one kind.</summary>
 public static partial class EventCenter
 {
-    private static Dictionary<EventDefine, Delegate?> EventTable =>
-        Runtime.Current.Get<Dictionary<EventDefine, Delegate?>>();
+    private static Dictionary<PathEvent, Delegate?> EventTable =>
+        Runtime.Current.Get<Dictionary<PathEvent, Delegate?>>();
 
-    public static void AddListener(EventDefine eventType, CallBack callBack) => Add(eventType, callBack);
+    public static void AddListener(PathEvent eventType, CallBack callBack) => Add(eventType, callBack);
 
-    public static void RemoveListener(EventDefine eventType, CallBack callBack) => Remove(eventType, callBack);
+    public static void RemoveListener(PathEvent eventType, CallBack callBack) => Remove(eventType, callBack);
 
-    public static void Broadcast(EventDefine eventType) => Listeners<CallBack>(eventType)?.Invoke();
+    public static void Broadcast(PathEvent eventType) => Listeners<CallBack>(eventType)?.Invoke();
 
-    private static void Add(EventDefine eventType, Delegate callBack)
+    private static void Add(PathEvent eventType, Delegate callBack)
     {
         OnListenerAdding(eventType, callBack);
         EventTable[eventType] = Delegate.Combine(EventTable[eventType], callBack);
     }
 
-    private static void Remove(EventDefine eventType, Delegate callBack)
+    private static void Remove(PathEvent eventType, Delegate callBack)
     {
         OnListenerRemoving(eventType, callBack);
         EventTable[eventType] = Delegate.Remove(EventTable[eventType], callBack);
         OnListenerRemoved(eventType);
     }
 
-    private static T? Listeners<T>(EventDefine eventType)
+    private static T? Listeners<T>(PathEvent eventType)
         where T : Delegate =>
         EventTable.TryGetValue(eventType, out var stored)
             ? stored as T ?? throw new InvalidOperationException($"广播事件错误：事件{eventType}对应委托具有不同的类型")
             : null;
 
-    private static void OnListenerAdding(EventDefine eventType, Delegate callBack)
+    private static void OnListenerAdding(PathEvent eventType, Delegate callBack)
     {
         EventTable.TryAdd(eventType, null);
         if (EventTable[eventType] is { } stored && stored.GetType() != callBack.GetType())
@@ -42,7 +42,7 @@ public static partial class EventCenter
         }
     }
 
-    private static void OnListenerRemoving(EventDefine eventType, Delegate callBack)
+    private static void OnListenerRemoving(PathEvent eventType, Delegate callBack)
     {
         if (!EventTable.TryGetValue(eventType, out var stored))
             throw new InvalidOperationException($"移除监听错误：没有事件码{eventType}");
@@ -56,7 +56,7 @@ public static partial class EventCenter
         }
     }
 
-    private static void OnListenerRemoved(EventDefine eventType)
+    private static void OnListenerRemoved(PathEvent eventType)
     {
         if (EventTable[eventType] is null)
             EventTable.Remove(eventType);

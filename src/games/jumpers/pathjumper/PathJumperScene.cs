@@ -14,7 +14,7 @@ internal static class PathJumperScene
     {
         scene.IsPortrait = true;
         var camera = Camera.Flat(HalfHeight).At(0, CameraY, -10);
-        camera.Node.Add<VedoDiz_CameraFollow>();
+        camera.Node.Add<PathCamera>();
         Grating.Around(camera, new(Border, Border));
         var sky = Ui.Backdrop(Sprite.White);
         var canvas = Ui.Canvas("Canvas", Stage.SortingOrder, sky);
@@ -22,10 +22,10 @@ internal static class PathJumperScene
         scene.Add(new DriftingClouds(camera));
         Ui.Canvas("Hints", 0, Hint(Anchor.BottomLeft, side: -1), Hint(Anchor.BottomRight, side: 1));
 
-        scene.Add(new VedoDiz_SoundManager());
-        scene.Add(new VedoDiz_GameManager(canvas, UIComMain.Create(), UIComGame.Create(), UIComOver.Create()));
-        scene.Add(new VedoDiz_ObjectPool());
-        scene.Add("World").AddChild("Spawner").Add(new VedoDiz_PlatFormSpawner(StartSpawnPos, sky));
+        scene.Add(new PathSounds());
+        scene.Add(new PathJumperGame(canvas, UIComMain.Create(), UIComGame.Create(), UIComOver.Create()));
+        scene.Add(new PathPool());
+        scene.Add("World").AddChild("Spawner").Add(new PlatformSpawner(StartSpawnPos, sky));
     }
 
     /// <summary>An arrow that shows where a tap on its half of the screen leads.</summary>

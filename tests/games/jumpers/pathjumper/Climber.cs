@@ -5,10 +5,7 @@ internal static class Climber
 {
     /// <summary>-1 where the next platform is on the left, 1 on the right.</summary>
     public static int WayUp(this TestApp app) =>
-        Assert.Single(
-            [-1, 1],
-            side => app.FindAll<VedoDiz_PlatFormScript>().Any(platform => IsNext(app, platform, side))
-        );
+        Assert.Single([-1, 1], side => app.FindAll<PathPlatform>().Any(platform => IsNext(app, platform, side)));
 
     public static bool FacesObstacle(this TestApp app) =>
         Scenes.FindTagged("Finish").Any(obstacle => IsNext(app, obstacle, -app.WayUp()));
@@ -17,9 +14,9 @@ internal static class Climber
 
     public static TestApp Climb(this TestApp app, int steps = 1)
     {
-        var player = app.Find<VedoDiz_PlayerController>();
+        var player = app.Find<PathPlayer>();
         for (var step = 0; step < steps; step++)
-            app.Hop(app.WayUp()).WaitUntil(() => !player.IsJump, 1);
+            app.Hop(app.WayUp()).WaitUntil(() => !player.IsJumping, 1);
         return app;
     }
 
@@ -33,6 +30,6 @@ internal static class Climber
     private static bool IsNext(TestApp app, IHasNode thing, int side) =>
         Vector2.Distance(
             thing.Node.Position2D,
-            app.Find<VedoDiz_PlayerController>().Node.Position2D + new Vector2(side * 0.554f, 0.2f)
+            app.Find<PathPlayer>().Node.Position2D + new Vector2(side * 0.554f, 0.2f)
         ) < 0.2f;
 }

@@ -11,9 +11,9 @@ public sealed class PathJumperTests
         var game = Begin(app);
         app.Climb(300);
         Assert.Equal((300, false), (game.GameScore, game.IsGameOver));
-        Assert.InRange(game.GameDiamond, 30, 90);
-        Assert.InRange(app.Find<VedoDiz_ObjectPool>().Node.Children.Count, 75, 110);
-        Assert.InRange(app.ToScreen(app.Find<VedoDiz_PlayerController>().Node).X, 340, 740);
+        Assert.InRange(game.Diamonds, 30, 90);
+        Assert.InRange(app.Find<PathPool>().Node.Children.Count, 75, 110);
+        Assert.InRange(app.ToScreen(app.Find<PathPlayer>().Node).X, 340, 740);
     }
 
     [Fact]
@@ -22,8 +22,8 @@ public sealed class PathJumperTests
         using var app = new TestApp();
         Begin(app);
         for (var step = 0; step < 100; step++)
-            EventCenter.Broadcast(EventDefine.Show_VedoDiz_DecidePath);
-        var rows = app.FindAll<VedoDiz_PlatFormScript>()
+            EventCenter.Broadcast(PathEvent.DecidePath);
+        var rows = app.FindAll<PathPlatform>()
             .GroupBy(
                 platform => MathF.Round((platform.Node.Position.Y + 2.4f) / 0.645f),
                 platform => platform.Node.Position.X
@@ -49,10 +49,10 @@ public sealed class PathJumperTests
         using var app = new TestApp();
         var game = Begin(app);
         app.Tap(new Vector2(540, 700));
-        var laid = app.FindAll<VedoDiz_PlatFormScript>().Count;
+        var laid = app.FindAll<PathPlatform>().Count;
         app.Hop(1).Wait(0.6f);
-        Assert.Equal((1, laid), (game.GameScore, app.FindAll<VedoDiz_PlatFormScript>().Count));
-        Assert.Equal(-0.554f, app.Find<VedoDiz_PlayerController>().Node.Position.X, 0.01f);
+        Assert.Equal((1, laid), (game.GameScore, app.FindAll<PathPlatform>().Count));
+        Assert.Equal(-0.554f, app.Find<PathPlayer>().Node.Position.X, 0.01f);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class PathJumperTests
         ];
         foreach (var (score, fallTime, labels) in cases)
         {
-            game.IsScoreLevel(score);
+            game.SetBandFor(score);
             var shown = string.Join(" ", app.Find<UIComGame>().Slots.Skip(2).Select(slot => slot.Text));
             Assert.Equal((fallTime, labels), (game.FallTime, shown));
         }
@@ -91,7 +91,7 @@ public sealed class PathJumperTests
     public void The_bus_calls_in_order_and_refuses_to_mix_kinds()
     {
         using var runtime = new Runtime();
-        const EventDefine code = EventDefine.Show_VedoDiz_AddScore;
+        const PathEvent code = PathEvent.AddScore;
         var heard = "";
         CallBack first = () => heard += "a",
             second = () => heard += "b";
@@ -111,6 +111,6 @@ public sealed class PathJumperTests
             Assert.Contains(why, Assert.Throws<InvalidOperationException>(act).Message);
     }
 
-    private static VedoDiz_GameManager Begin(TestApp app) =>
-        app.Arrive().OpenDirectly("VedoDiz").Tap("开始游戏").Wait(0.6f).Find<VedoDiz_GameManager>();
+    private static PathJumperGame Begin(TestApp app) =>
+        app.Arrive().OpenDirectly("VedoDiz").Tap("开始游戏").Wait(0.6f).Find<PathJumperGame>();
 }

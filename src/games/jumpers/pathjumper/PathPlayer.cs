@@ -1,10 +1,9 @@
-using static Lumora.Games.Jumpers.PathJumper.VedoDiz_ManagerVars;
+using static Lumora.Games.Jumpers.PathJumper.PathTemplates;
 
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The player: jumps at a tap, and feels with rays for the platform below and the obstacles beside it.</summary>
-public sealed class VedoDiz_PlayerController(Body2D body, Collider2D collider, SpriteRenderer picture, Node rayDown)
-    : Component
+public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer picture, Node rayDown) : Component
 {
     private const string SkinKey = "VedoDiz_Player";
     private const float SidewaysSeconds = 0.2f;
@@ -23,10 +22,10 @@ public sealed class VedoDiz_PlayerController(Body2D body, Collider2D collider, S
     private bool _isMove;
 
     /// <summary>From an accepted tap to the landing. The first drop counts too: until it ends there is nowhere to jump to.</summary>
-    public bool IsJump { get; private set; } = true;
+    public bool IsJumping { get; private set; } = true;
 
-    private static VedoDiz_GameManager Game => VedoDiz_GameManager.Instance;
-    private static VedoDiz_SoundManager Sounds => VedoDiz_SoundManager.Instance;
+    private static PathJumperGame Game => PathJumperGame.Instance;
+    private static PathSounds Sounds => PathSounds.Instance;
 
     /// <summary>A number that is no skin gives the first.</summary>
     public void Wear(int skin) =>
@@ -45,25 +44,25 @@ public sealed class VedoDiz_PlayerController(Body2D body, Collider2D collider, S
     {
         if (!Game.IsPlaying || Time.Scale == 0)
             return;
-        if (Input.PointerDown && !IsJump)
+        if (Input.PointerDown && !IsJumping)
             Jump(isMoveLeft: Input.PointerPosition.X <= (int)Display.Width / 2);
 
         if (body.Velocity.Y < 0 && !IsRayPlatform())
             FallThrough();
-        else if (IsJump && IsRayobstaslc())
+        else if (IsJumping && IsRayobstaslc())
             Burst();
-        else if (VedoDiz_CameraFollow.HasLeftBehind(Node))
+        else if (PathCamera.HasLeftBehind(Node))
             Die();
     }
 
     private void Jump(bool isMoveLeft)
     {
         if (!_isMove)
-            EventCenter.Broadcast(EventDefine.Show_VedoDiz_PlayerMove);
-        EventCenter.Broadcast(EventDefine.Show_VedoDiz_DecidePath);
-        (_isMove, IsJump) = (true, true);
+            EventCenter.Broadcast(PathEvent.PlayerMove);
+        EventCenter.Broadcast(PathEvent.DecidePath);
+        (_isMove, IsJumping) = (true, true);
 
-        Sounds.JumpPlay();
+        Sounds.PlayJump();
         Node.Scaled(isMoveLeft ? -1 : 1, 1);
         var target = isMoveLeft ? _nextPlatfoemLeft : _nextPlatfoemRight;
         // Weightless while it rises, or it would count as falling while it crosses the gap.
@@ -79,7 +78,7 @@ public sealed class VedoDiz_PlayerController(Body2D body, Collider2D collider, S
         var platform = contact.Other.Node.Position2D;
         _nextPlatfoemLeft = platform + new Vector2(-NextXPos, NextYPos);
         _nextPlatfoemRight = platform + new Vector2(NextXPos, NextYPos);
-        IsJump = false;
+        IsJumping = false;
         // With the menu still up no ray has found the first platform, and the second must score.
         _lastHitGo ??= contact.Other.Node;
         picture.KillTweens();
@@ -91,10 +90,10 @@ public sealed class VedoDiz_PlayerController(Body2D body, Collider2D collider, S
         var other = contact.Other.Node;
         if (!other.Name.Contains(DiamondName, StringComparison.Ordinal))
             return;
-        EventCenter.Broadcast(EventDefine.Show_VedoDiz_AddDiamond);
+        EventCenter.Broadcast(PathEvent.AddDiamond);
         Bursts.Sparkle(other, size: 0.7f).SortingLayer = (int)SortingLayerName.Player;
         other.Active = false;
-        Sounds.DiamondPlay();
+        Sounds.PlayDiamond();
     }
 
     /// <summary>Also scores each platform that it finds after the first.</summary>
@@ -103,7 +102,7 @@ public sealed class VedoDiz_PlayerController(Body2D body, Collider2D collider, S
         if (Feel(Vector2.Down, PlatformReach, PlatformLayer) is not { Tag: PlatformTag } platform)
             return false;
         if (_lastHitGo is not null && platform != _lastHitGo)
-            EventCenter.Broadcast(EventDefine.Show_VedoDiz_AddScore);
+            EventCenter.Broadcast(PathEvent.AddScore);
         _lastHitGo = platform;
         return true;
     }
@@ -124,15 +123,15 @@ public sealed class VedoDiz_PlayerController(Body2D body, Collider2D collider, S
 
     private void Burst()
     {
-        VedoDiz_ObjectPool.Instance.GetDeathEffectPre().At(Node.Position).Active = true;
+        PathPool.Instance.GetDeathEffect().At(Node.Position).Active = true;
         picture.Enabled = false;
         Die();
     }
 
     private void Die()
     {
-        Sounds.DealPlay();
+        Sounds.PlayDeath();
         Game.IsGameOver = true;
-        After(OverSeconds, Game.DealyShowGameOverPanel);
+        After(OverSeconds, Game.ShowGameOverPanel);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The templates, and the steps and marks by which they fit together.</summary>
-public static class VedoDiz_ManagerVars
+public static class PathTemplates
 {
     /// <summary>From one step of the path to the next.</summary>
     public const float NextXPos = 0.554f;
@@ -21,13 +21,13 @@ public static class VedoDiz_ManagerVars
     /// <summary>Where a jump lands that should have led onto the platform but goes the other way.</summary>
     private const float ObstacleX = NextXPos * 2;
 
-    public static IReadOnlyList<Func<Node>> CommonPlatformGrop { get; } = Obstacles("rock", "wood", "construction");
-    public static IReadOnlyList<Func<Node>> GrassPlatformGrop { get; } =
+    public static IReadOnlyList<Func<Node>> CommonPlatforms { get; } = Obstacles("rock", "wood", "construction");
+    public static IReadOnlyList<Func<Node>> GrassPlatforms { get; } =
         Obstacles("deciduous-tree", "mushroom", "cactus", "sunflower");
-    public static IReadOnlyList<Func<Node>> WinterPlatformGrop { get; } =
+    public static IReadOnlyList<Func<Node>> WinterPlatforms { get; } =
         Obstacles("snowman-without-snow", "evergreen-tree", "ice");
 
-    public static VedoDiz_PlayerController CharactersPre()
+    public static PathPlayer NewPlayer()
     {
         var node = new Node("Player").Tagged(PlayerTag);
         var picture = node.AddChild("Picture")
@@ -36,16 +36,16 @@ public static class VedoDiz_ManagerVars
         var rayDown = node.AddChild("RayDown").At(0, -PlayerHalfHeight + 0.05f);
         var collider = node.Add(new BoxCollider2D(0.2f, PlayerHalfHeight * 2));
         var body = node.Add(new Body2D { Frozen = Freeze.Rotation });
-        return node.Add(new VedoDiz_PlayerController(body, collider, picture, rayDown));
+        return node.Add(new PathPlayer(body, collider, picture, rayDown));
     }
 
-    public static Node NormalPlatformPre() => Platform();
+    public static Node NormalPlatform() => Platform();
 
-    public static Node SpikePlatFormLeft() => Platform(Obstacle(PathJumperArt.Spikes, -ObstacleX));
+    public static Node SpikePlatformLeft() => Platform(Obstacle(PathJumperArt.Spikes, -ObstacleX));
 
-    public static Node SpikePlatFormRight() => Platform(Obstacle(PathJumperArt.Spikes, ObstacleX));
+    public static Node SpikePlatformRight() => Platform(Obstacle(PathJumperArt.Spikes, ObstacleX));
 
-    public static Node DeathEffectPre() =>
+    public static Node DeathEffect() =>
         new Node("DeathEffect").Add(
             new ParticleEmitter(Shapes.Star)
             {
@@ -61,7 +61,7 @@ public static class VedoDiz_ManagerVars
             }
         );
 
-    public static Node DiamondPre()
+    public static Node NewDiamond()
     {
         var node = new Node(DiamondName);
         var gem = new SpriteRenderer(PathJumperArt.Diamond) { SortingLayer = (int)SortingLayerName.PickUp };
@@ -87,7 +87,7 @@ public static class VedoDiz_ManagerVars
             .Add(new BoxCollider2D(0.16f, 0.12f) { Offset = new(0, Surface), IsTrigger = true });
         var body = node.Add(new Body2D(BodyKind.Static) { Frozen = Freeze.Rotation });
         SpriteRenderer[] blocks = obstacle is null ? [Block(node)] : [Block(node), Block(obstacle)];
-        return node.Add(new VedoDiz_PlatFormScript(body, blocks, mirrors ? obstacle : null));
+        return node.Add(new PathPlatform(body, blocks, mirrors ? obstacle : null));
     }
 
     private static SpriteRenderer Block(Node parent) =>

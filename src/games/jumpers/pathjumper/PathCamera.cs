@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>Keeps the player in view. The camera moves only when it can move up, and so never follows a fall.</summary>
-public sealed class VedoDiz_CameraFollow : Component
+public sealed class PathCamera : Component
 {
     private const float SmoothTime = 0.05f;
     private const float Slack = 2;
@@ -17,7 +17,7 @@ public sealed class VedoDiz_CameraFollow : Component
     {
         if (_target is not null)
             return;
-        _target = Scenes.FindTagged(VedoDiz_ManagerVars.PlayerTag).FirstOrDefault();
+        _target = Scenes.FindTagged(PathTemplates.PlayerTag).FirstOrDefault();
         if (_target is not null)
             _offset = _target.Position2D - Node.Position2D;
     }

@@ -1,8 +1,8 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The state of a play: its score, its diamonds, and how long new platforms stand.</summary>
-public sealed class VedoDiz_GameManager(Canvas canvas, UIComMain mainBase, UIComGame gameBase, UIComOver settlement)
-    : SceneSingleton<VedoDiz_GameManager>
+public sealed class PathJumperGame(Canvas canvas, UIComMain mainBase, UIComGame gameBase, UIComOver settlement)
+    : SceneSingleton<PathJumperGame>
 {
     private const string SkinKey = "VedoDizSkinsDropdown";
     private const int ScoreLabel = 0;
@@ -23,69 +23,69 @@ public sealed class VedoDiz_GameManager(Canvas canvas, UIComMain mainBase, UICom
 
     public bool IsGameStarted { get; private set; }
     public bool IsGameOver { get; set; }
-    public bool IsPause { get; set; }
+    public bool IsPaused { get; set; }
 
     /// <summary>Whether the first jump has been made. Until then no platform falls and no diamond is laid.</summary>
-    public bool IsPlayMove { get; private set; }
+    public bool HasMoved { get; private set; }
 
     /// <summary>The seconds that a platform laid now will stand.</summary>
     public float FallTime { get; private set; } = 7;
     public int GameScore { get; private set; }
-    public int GameDiamond { get; private set; }
-    public bool IsPlaying => IsGameStarted && !IsGameOver && !IsPause;
+    public int Diamonds { get; private set; }
+    public bool IsPlaying => IsGameStarted && !IsGameOver && !IsPaused;
 
-    public void IsScoreLevel(int score)
+    public void SetBandFor(int score)
     {
         var band = Bands.Last(band => band.From <= score);
         FallTime = band.FallTime;
         Show(band);
     }
 
-    public void DealyShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, UIComOver.GameType.Persevering);
+    public void ShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, UIComOver.GameType.Persevering);
 
     public void SetCanvasLayer(SortingLayerName name) => canvas.SortingLayer = (int)name;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        EventCenter.AddListener(EventDefine.Show_VedoDiz_AddScore, AddGameScore);
-        EventCenter.AddListener(EventDefine.Show_VedoDiz_PlayerMove, PlayerMove);
-        EventCenter.AddListener(EventDefine.Show_VedoDiz_AddDiamond, AddGameDiamond);
+        EventCenter.AddListener(PathEvent.AddScore, AddGameScore);
+        EventCenter.AddListener(PathEvent.PlayerMove, PlayerMove);
+        EventCenter.AddListener(PathEvent.AddDiamond, AddDiamond);
         mainBase.OnStartGame += Init;
     }
 
     protected override void OnDestroy()
     {
-        EventCenter.RemoveListener(EventDefine.Show_VedoDiz_AddScore, AddGameScore);
-        EventCenter.RemoveListener(EventDefine.Show_VedoDiz_PlayerMove, PlayerMove);
-        EventCenter.RemoveListener(EventDefine.Show_VedoDiz_AddDiamond, AddGameDiamond);
+        EventCenter.RemoveListener(PathEvent.AddScore, AddGameScore);
+        EventCenter.RemoveListener(PathEvent.PlayerMove, PlayerMove);
+        EventCenter.RemoveListener(PathEvent.AddDiamond, AddDiamond);
     }
 
     private void Init()
     {
-        VedoDiz_SoundManager.Instance.ButtonClickPlay();
+        PathSounds.Instance.PlayButtonClick();
         IsGameStarted = true;
         SetCanvasLayer(SortingLayerName.Default);
         gameBase.SetValueText(ScoreLabel, 0);
         gameBase.SetValueText(DiamondLabel, 0);
         Show(Bands[0]);
-        Scenes.Find<VedoDiz_PlayerController>()!.Wear(Prefs.GetInt(SkinKey));
+        Scenes.Find<PathPlayer>()!.Wear(Prefs.GetInt(SkinKey));
     }
 
-    private void PlayerMove() => IsPlayMove = true;
+    private void PlayerMove() => HasMoved = true;
 
     private void AddGameScore()
     {
         if (!IsPlaying)
             return;
         gameBase.SetValueText(ScoreLabel, ++GameScore);
-        IsScoreLevel(GameScore);
+        SetBandFor(GameScore);
     }
 
-    private void AddGameDiamond()
+    private void AddDiamond()
     {
         if (IsPlaying)
-            gameBase.SetValueText(DiamondLabel, ++GameDiamond);
+            gameBase.SetValueText(DiamondLabel, ++Diamonds);
     }
 
     private void Show(Band band)

@@ -2,7 +2,7 @@ namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>Lays the path a step at a time: short runs that end in an obstacle and turn, and dead ends behind spikes.</summary>
 /// <param name="sky">Takes the backdrop of the theme that is drawn.</param>
-public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : Component
+public sealed class PlatformSpawner(Vector2 startSpawnPos, Image sky) : Component
 {
     private const int FirstSteps = 5;
     private const int LongestRun = 3;
@@ -19,30 +19,30 @@ public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : 
     private int _afterSpawnSpikeSpawnCount;
     private bool _isLeftSpawn;
     private Sprite _selectPlatformSprite = Sprite.White;
-    private VedoDiz_PaltformGroup _groupType;
+    private ObstacleSet _groupType;
 
-    private static VedoDiz_ObjectPool Pool => VedoDiz_ObjectPool.Instance;
+    private static PathPool Pool => PathPool.Instance;
 
-    protected override void OnCreate() => EventCenter.AddListener(EventDefine.Show_VedoDiz_DecidePath, DecidePath);
+    protected override void OnCreate() => EventCenter.AddListener(PathEvent.DecidePath, DecidePath);
 
     protected override void OnStart()
     {
         RandomPlatformTheme();
         for (var step = 0; step < FirstSteps; step++)
             DecidePath();
-        Node.Build(() => VedoDiz_ManagerVars.CharactersPre().Under(Node.Parent!).At(PlayerStart));
+        Node.Build(() => PathTemplates.NewPlayer().Under(Node.Parent!).At(PlayerStart));
     }
 
-    protected override void OnDestroy() => EventCenter.RemoveListener(EventDefine.Show_VedoDiz_DecidePath, DecidePath);
+    protected override void OnDestroy() => EventCenter.RemoveListener(PathEvent.DecidePath, DecidePath);
 
     private static Vector2 Step(bool left) =>
-        new(left ? -VedoDiz_ManagerVars.NextXPos : VedoDiz_ManagerVars.NextXPos, VedoDiz_ManagerVars.NextYPos);
+        new(left ? -PathTemplates.NextXPos : PathTemplates.NextXPos, PathTemplates.NextYPos);
 
     private void RandomPlatformTheme()
     {
         var index = Rng.Range(0, PlatformTheme.All.Count);
         (_selectPlatformSprite, sky.Sprite) = PlatformTheme.All[index];
-        _groupType = index == PlatformTheme.WinterIndex ? VedoDiz_PaltformGroup.Winter : VedoDiz_PaltformGroup.Grass;
+        _groupType = index == PlatformTheme.WinterIndex ? ObstacleSet.Winter : ObstacleSet.Grass;
     }
 
     private void DecidePath()
@@ -66,8 +66,8 @@ public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : 
             SpawnNormalPlatform(randObstacleDir);
         else
             EndRun(randObstacleDir);
-        if (Rng.Chance(DiamondChance) && VedoDiz_GameManager.Instance.IsPlayMove)
-            Pool.GetDiamondPre().At(_platformSpawnPosition + Vector2.Up * DiamondHeight).Active = true;
+        if (Rng.Chance(DiamondChance) && PathJumperGame.Instance.HasMoved)
+            Pool.GetDiamond().At(_platformSpawnPosition + Vector2.Up * DiamondHeight).Active = true;
         _platformSpawnPosition += Step(_isLeftSpawn);
     }
 
@@ -78,7 +78,7 @@ public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : 
             case 0:
                 SpawnCommonPlatform(obstacleDir);
                 break;
-            case 1 when _groupType == VedoDiz_PaltformGroup.Winter:
+            case 1 when _groupType == ObstacleSet.Winter:
                 SpawnWinterPlatform(obstacleDir);
                 break;
             case 1:
@@ -107,7 +107,7 @@ public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : 
         _afterSpawnSpikeSpawnCount = PairsAfterSpike;
         _spikeDirSpawnPosition =
             _platformSpawnPosition
-            + new Vector2(spikeSpawnLeft ? -BranchDistance : BranchDistance, VedoDiz_ManagerVars.NextYPos);
+            + new Vector2(spikeSpawnLeft ? -BranchDistance : BranchDistance, PathTemplates.NextYPos);
         var platform = spikeSpawnLeft ? Pool.GetLeftSpikePlatform() : Pool.GetRightSpikePlatform();
         Place(platform, _platformSpawnPosition, obstacleDir: spikeSpawnLeft ? 1 : 0);
     }
@@ -126,8 +126,8 @@ public sealed class VedoDiz_PlatFormSpawner(Vector2 startSpawnPos, Image sky) : 
     {
         platform
             .At(position)
-            .Require<VedoDiz_PlatFormScript>()
-            .Init(_selectPlatformSprite, obstacleDir, VedoDiz_GameManager.Instance.FallTime);
+            .Require<PathPlatform>()
+            .Init(_selectPlatformSprite, obstacleDir, PathJumperGame.Instance.FallTime);
         platform.Active = true;
     }
 }

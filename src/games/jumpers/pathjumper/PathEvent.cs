@@ -1,10 +1,10 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>What the player tells the manager and the path spawner through the <see cref="EventCenter"/>.</summary>
-public enum EventDefine
+public enum PathEvent
 {
-    Show_VedoDiz_DecidePath,
-    Show_VedoDiz_AddScore,
-    Show_VedoDiz_PlayerMove,
-    Show_VedoDiz_AddDiamond,
+    DecidePath,
+    AddScore,
+    PlayerMove,
+    AddDiamond,
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>Which obstacles go with a play's platforms.</summary>
-public enum VedoDiz_PaltformGroup
+public enum ObstacleSet
 {
     Grass,
     Winter,

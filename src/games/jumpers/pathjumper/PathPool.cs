@@ -1,18 +1,18 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>Keeps copies of all that the path is made of. A copy is free while it is inactive, and is handed out so.</summary>
-public sealed class VedoDiz_ObjectPool : SceneSingleton<VedoDiz_ObjectPool>
+public sealed class PathPool : SceneSingleton<PathPool>
 {
     private const int InitSpawnCount = 5;
 
-    private readonly Shelf _normalPlatformList = new(VedoDiz_ManagerVars.NormalPlatformPre);
-    private readonly Shelf _commonPlatformList = new(VedoDiz_ManagerVars.CommonPlatformGrop);
-    private readonly Shelf _grassPlatformList = new(VedoDiz_ManagerVars.GrassPlatformGrop);
-    private readonly Shelf _winterPlatformList = new(VedoDiz_ManagerVars.WinterPlatformGrop);
-    private readonly Shelf _spikePlatformLeft = new(VedoDiz_ManagerVars.SpikePlatFormLeft);
-    private readonly Shelf _spikePlatformRight = new(VedoDiz_ManagerVars.SpikePlatFormRight);
-    private readonly Shelf _deathEffectList = new(VedoDiz_ManagerVars.DeathEffectPre);
-    private readonly Shelf _diamontList = new(VedoDiz_ManagerVars.DiamondPre);
+    private readonly Shelf _normalPlatformList = new(PathTemplates.NormalPlatform);
+    private readonly Shelf _commonPlatformList = new(PathTemplates.CommonPlatforms);
+    private readonly Shelf _grassPlatformList = new(PathTemplates.GrassPlatforms);
+    private readonly Shelf _winterPlatformList = new(PathTemplates.WinterPlatforms);
+    private readonly Shelf _spikePlatformLeft = new(PathTemplates.SpikePlatformLeft);
+    private readonly Shelf _spikePlatformRight = new(PathTemplates.SpikePlatformRight);
+    private readonly Shelf _deathEffectList = new(PathTemplates.DeathEffect);
+    private readonly Shelf _diamondList = new(PathTemplates.NewDiamond);
 
     public Node GetNormalPlatform() => Take(_normalPlatformList);
 
@@ -26,9 +26,9 @@ public sealed class VedoDiz_ObjectPool : SceneSingleton<VedoDiz_ObjectPool>
 
     public Node GetRightSpikePlatform() => Take(_spikePlatformRight);
 
-    public Node GetDeathEffectPre() => Take(_deathEffectList);
+    public Node GetDeathEffect() => Take(_deathEffectList);
 
-    public Node GetDiamondPre() => Take(_diamontList);
+    public Node GetDiamond() => Take(_diamondList);
 
     protected override void OnStart() =>
         Init(
@@ -39,7 +39,7 @@ public sealed class VedoDiz_ObjectPool : SceneSingleton<VedoDiz_ObjectPool>
             _spikePlatformLeft,
             _spikePlatformRight,
             _deathEffectList,
-            _diamontList
+            _diamondList
         );
 
     private void Init(params Shelf[] shelves)

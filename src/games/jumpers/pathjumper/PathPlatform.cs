@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.PathJumper;
 /// <summary>A platform: it stands for its time, falls, and goes back to the pool.</summary>
 /// <param name="spriteRenderers">Those that take the play's platform skin.</param>
 /// <param name="obstacle">One that may stand on either side.</param>
-public sealed class VedoDiz_PlatFormScript(Body2D body, SpriteRenderer[] spriteRenderers, Node? obstacle) : Component
+public sealed class PathPlatform(Body2D body, SpriteRenderer[] spriteRenderers, Node? obstacle) : Component
 {
     private const float HideSeconds = 1;
 
@@ -20,19 +20,19 @@ public sealed class VedoDiz_PlatFormScript(Body2D body, SpriteRenderer[] spriteR
             renderer.Sprite = sprite;
         // Each step lies behind the one below it.
         foreach (var renderer in Node.AllInChildren<SpriteRenderer>())
-            renderer.SortingOrder = -Maths.RoundToInt(Node.Position.Y / VedoDiz_ManagerVars.NextYPos);
+            renderer.SortingOrder = -Maths.RoundToInt(Node.Position.Y / PathTemplates.NextYPos);
         if (obstacleDir == 0)
             obstacle?.LocalPosition2D *= new Vector2(-1, 1);
     }
 
     protected override void OnUpdate()
     {
-        if (VedoDiz_GameManager.Instance is not { IsGameStarted: true, IsPlayMove: true, IsPause: false })
+        if (PathJumperGame.Instance is not { IsGameStarted: true, HasMoved: true, IsPaused: false })
             return;
         FallTime -= Time.DeltaTime;
         if (FallTime < 0 && body.Kind == BodyKind.Static)
             body.Kind = BodyKind.Dynamic;
-        if (!_isHiding && (FallTime < 0 || VedoDiz_CameraFollow.HasLeftBehind(Node)))
+        if (!_isHiding && (FallTime < 0 || PathCamera.HasLeftBehind(Node)))
             Run(DealyHide());
     }
 
