@@ -8,7 +8,11 @@ public sealed class StairJump : IGame
     public IEnumerable<SceneEntry> Scenes => StairJumpVariant.All.Select(Entry);
 
     public IReadOnlyList<StoredKey> StoredKeys =>
-        [StoredKey.Exact(SJScore.LastKey), StoredKey.Exact(SJScore.BestKey), StoredKey.Exact(SJGameManager.DiamondKey)];
+        [
+            StoredKey.Exact(StairJumpScore.LastKey),
+            StoredKey.Exact(StairJumpScore.BestKey),
+            StoredKey.Exact(StairJumpGame.DiamondKey),
+        ];
 
     private static SceneEntry Entry(StairJumpVariant variant) =>
         variant.IsGlasses

@@ -41,19 +41,19 @@ internal static class StairJumpScene
     private static void BuildPlain(Scene scene, StairJumpVariant variant)
     {
         var camera = Camera.Flat(CameraSize, Theme.Sky).At(0, CameraYOffset, -10);
-        camera.Node.Add(new SJMainCameraManager(variant));
+        camera.Node.Add(new StairCamera(variant));
         Grating.Around(camera, Grating.WideBorder);
         var sky = Ui.Canvas("Sky", Stage.SortingOrder, Ui.Backdrop(StairJumpArt.Sky));
         (sky.Mode, sky.Camera) = (CanvasMode.OnCamera, camera);
 
         var (menu, side, over) = (UIComMain.Create(), UIComGame.Create(), UIComOver.Create());
-        scene.Add("Input").Add(new SJInputTouch(variant, menu));
-        scene.Add("Canvas").Add(new SJCanvasManager(menu, side, over));
-        scene.Add("Sound").Add(new SJSoundManager(variant));
+        scene.Add("Input").Add(new TouchInput(variant, menu));
+        scene.Add("Canvas").Add(new MenuCanvas(menu, side, over));
+        scene.Add("Sound").Add(new StairSounds(variant));
         Hints(Theme.Orange);
 
         Platform(variant).At(0, 0).Named("StartPlatform").Active = true;
-        scene.Add("Platforms").Add(new SJGameManager(() => Platform(variant), Vector2.Zero, variant));
+        scene.Add("Platforms").Add(new StairJumpGame(() => Platform(variant), Vector2.Zero, variant));
         Player(variant, [.. StairJumpArt.Skins.Select(skin => skin.Sprite)], menu);
         Wall(variant).At(0, 0);
     }
@@ -62,20 +62,20 @@ internal static class StairJumpScene
     {
         var camera = TrainingScene.Flat(CameraSize);
         var view = variant.IsVr ? camera.Node.Root.At(0, CameraYOffset) : camera.Node.At(0, CameraYOffset, -10);
-        view.Add(new SJMainCameraManager(variant));
+        view.Add(new StairCamera(variant));
         var background = view.AddChild("BGChild")
             .At(0, 0, BackgroundDepth)
             .Scaled(BackgroundScale)
             .Add(new SpriteRenderer(null, BackgroundOrder));
         Physics2D.IgnoreLayers(WallLayer, DiamondLayer);
 
-        scene.Add("Input").Add(new SJInputTouch(variant));
-        var canvas = scene.Add("Canvas").Add(new DisSJCanvasManager(variant, background));
-        scene.Add("Sound").Add(new SJSoundManager(variant));
+        scene.Add("Input").Add(new TouchInput(variant));
+        var canvas = scene.Add("Canvas").Add(new GlassesCanvas(variant, background));
+        scene.Add("Sound").Add(new StairSounds(variant));
         Hints(Color.Grey);
 
         Platform(variant).At(0, 0).Named("StartPlatform").Active = true;
-        scene.Add("Platforms").Add(new SJGameManager(() => Platform(variant), Vector2.Zero, variant));
+        scene.Add("Platforms").Add(new StairJumpGame(() => Platform(variant), Vector2.Zero, variant));
         Player(variant, [], null).Add(new Body2D(BodyKind.Kinematic));
         GlassesWall(variant, canvas.PanelSet.Node).At(0, 0);
     }
@@ -85,7 +85,7 @@ internal static class StairJumpScene
         var left = Hint("点左边 跳一格", Anchor.BottomLeft, 1, colour);
         var right = Hint("点右边 跳两格", Anchor.BottomRight, -1, colour);
         var hints = Ui.Group(left, right).Named("Hints");
-        hints.Add(new SJAnimationTextTuto(left, right));
+        hints.Add(new TutorialText(left, right));
         Ui.Canvas("HintCanvas", 0, hints);
     }
 
@@ -96,10 +96,10 @@ internal static class StairJumpScene
 
     private static Node Platform(StairJumpVariant variant)
     {
-        var node = new Node("Platform").OnLayer(SJPlayerManager.PlatformLayer);
+        var node = new Node("Platform").OnLayer(StairPlayer.PlatformLayer);
         node.Add(new BoxCollider2D(PlatformBox.X, PlatformBox.Y) { Offset = new(0, -PlatformBox.Y / 2 - 0.1f) });
         var child = node.AddChild("Child").Add(new SpriteRenderer(StairJumpArt.Platform, PlatformOrder));
-        var diamond = node.AddChild("Diamond").Add(new SJDiamondLogic(variant));
+        var diamond = node.AddChild("Diamond").Add(new DiamondPickup(variant));
         var gem = variant.IsGlasses ? Draw.Grey(StairJumpArt.Diamond) : StairJumpArt.Diamond;
         diamond
             .Node.AddChild("Picture")
@@ -112,15 +112,13 @@ internal static class StairJumpScene
         {
             var best = Marker(node, "BestScore", StairJumpArt.BestMarker);
             var last = Marker(node, "LastScore", StairJumpArt.LastMarker);
-            return node.Add(new SJPlatformLogic(diamond, last, best, variant, child, [])).Node;
+            return node.Add(new StairPlatform(diamond, last, best, variant, child, [])).Node;
         }
         diamond.Node.OnLayer(DiamondLayer).Add(new CircleCollider2D(DiamondReach) { IsTrigger = true });
         var head = variant.ColoursHead
             ? node.AddChild("Head").At(0, 0, -0.05f).Add(new SpriteRenderer(StairJumpArt.GlassesHead, PlatformOrder))
             : null;
-        return node.Add(
-            new SJPlatformLogic(diamond, null, null, variant, child, StairJumpArt.GlassesBlocks, head)
-        ).Node;
+        return node.Add(new StairPlatform(diamond, null, null, variant, child, StairJumpArt.GlassesBlocks, head)).Node;
     }
 
     private static Node Marker(Node platform, string name, Sprite sprite) =>
@@ -131,7 +129,7 @@ internal static class StairJumpScene
         var node = new Node("Player").OnLayer(PlayerLayer);
         node.Add(new BoxCollider2D(PlayerBox.X, PlayerBox.Y) { Offset = new(0, PlayerBox.Y / 2 + 0.05f) });
         var mask = node.AddChild("Skin").Scaled(SkinScale).Add(new SpriteRenderer(null, PlayerOrder));
-        return node.Add(new SJPlayerManager(variant, mask, skins, menu)).Node;
+        return node.Add(new StairPlayer(variant, mask, skins, menu)).Node;
     }
 
     private static Node GlassesWall(StairJumpVariant variant, Node settings)
@@ -140,7 +138,7 @@ internal static class StairJumpScene
         node.Add(new BoxCollider2D(1.2f, WallHeight) { IsTrigger = true, Offset = new(0.3f, 0) });
         node.Add(new Body2D(BodyKind.Kinematic));
         var picture = node.AddChild("Picture").Add(new SpriteRenderer(StairJumpArt.GlassesWall, WallOrder));
-        node.Add(new SJContinuousMove(variant, sr: picture, PanelSet: settings));
+        node.Add(new ChasingWall(variant, sr: picture, PanelSet: settings));
         return node;
     }
 
@@ -155,7 +153,7 @@ internal static class StairJumpScene
             .Add(new SpriteRenderer(Sprite.White, WallOrder) { Color = StairJumpArt.WallColour });
         var spikes = node.AddChild("SpikeColumn").Scaled(SpikeColumnScale).AddChild("Spikes").Turned(90);
         var first = Spike().Under(spikes);
-        node.Add(new SJContinuousMove(variant, spikes, first, Spike));
+        node.Add(new ChasingWall(variant, spikes, first, Spike));
         return node;
     }
 

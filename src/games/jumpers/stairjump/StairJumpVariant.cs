@@ -6,7 +6,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// </summary>
 public sealed record StairJumpVariant(string Scene, string Title, Glasses Glasses)
 {
-    public static StairJumpVariant Plain { get; } = new(SJGameManager.SceneName, "阶梯跳跳", Glasses.None);
+    public static StairJumpVariant Plain { get; } = new(StairJumpGame.SceneName, "阶梯跳跳", Glasses.None);
 
     public static IReadOnlyList<StairJumpVariant> All { get; } =
     [

@@ -12,10 +12,10 @@ public sealed class StairJumpTests
         using var app = new TestApp(new() { Seed = seed });
         var game = Begin(app);
         app.Climb(150);
-        Assert.InRange(game.SCORE.point, 150, 300);
-        Assert.Equal(SJGameManager.ActivePlatforms, game.GetCount());
-        Assert.InRange(game.obstacleRectanglePrefabList.Count, 50, 60);
-        Assert.True(game.diamond > 0);
+        Assert.InRange(game.Score.Point, 150, 300);
+        Assert.Equal(StairJumpGame.ActivePlatforms, game.GetCount());
+        Assert.InRange(game.Platforms.Count, 50, 60);
+        Assert.True(game.Diamonds > 0);
     }
 
     [Fact]
@@ -23,13 +23,13 @@ public sealed class StairJumpTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(SJScore.BestKey, 120);
-        Prefs.SetInt(SJScore.LastKey, 95);
+        Prefs.SetInt(StairJumpScore.BestKey, 120);
+        Prefs.SetInt(StairJumpScore.LastKey, 95);
         var game = Begin(app, arrived: true);
         app.Climb(60);
-        Assert.Equal((120, 95), (game.positionDisplayedBest, game.positionDisplayedLast));
-        var best = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.bestScore!.Active);
-        var last = Assert.Single(game.obstacleRectanglePrefabList, platform => platform.lastScore!.Active);
+        Assert.Equal((120, 95), (game.BestShownAt, game.LastShownAt));
+        var best = Assert.Single(game.Platforms, platform => platform.BestMarker!.Active);
+        var last = Assert.Single(game.Platforms, platform => platform.LastMarker!.Active);
         Assert.Equal(Step * 121, best.Node.Position2D);
         Assert.Equal(Step * 96, last.Node.Position2D);
     }
@@ -39,13 +39,13 @@ public sealed class StairJumpTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(SJGameManager.DiamondKey, -5);
+        Prefs.SetInt(StairJumpGame.DiamondKey, -5);
         var game = Begin(app, arrived: true);
-        var player = app.Find<SJPlayerManager>();
-        Prefs.SetInt(SJPlayerManager.SkinKey, 9);
+        var player = app.Find<StairPlayer>();
+        Prefs.SetInt(StairPlayer.SkinKey, 9);
         player.ChangePlayerMask();
         Assert.Same(StairJumpArt.Skins[0].Sprite, player.Mask.Sprite);
-        Assert.Equal((0, 0), (game.diamond, Prefs.GetInt(SJGameManager.DiamondKey)));
+        Assert.Equal((0, 0), (game.Diamonds, Prefs.GetInt(StairJumpGame.DiamondKey)));
     }
 
     [Fact]
@@ -53,12 +53,12 @@ public sealed class StairJumpTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(SJContinuousMove.DifficultyKey, 2);
+        Prefs.SetInt(ChasingWall.DifficultyKey, 2);
         var game = Begin(app, arrived: true);
         app.Climb(3);
         app.WaitForText("继续游戏", seconds: 15);
-        Assert.True(app.Find<SJPlayerManager>().isGameOver);
-        Assert.Equal((3, 3), (Prefs.GetInt(SJScore.LastKey), game.SCORE.point));
+        Assert.True(app.Find<StairPlayer>().IsGameOver);
+        Assert.Equal((3, 3), (Prefs.GetInt(StairJumpScore.LastKey), game.Score.Point));
     }
 
     [Theory]
@@ -72,9 +72,9 @@ public sealed class StairJumpTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("FuseStairJump").Wait(0.5f);
-        var canvas = app.Find<DisSJCanvasManager>();
+        var canvas = app.Find<GlassesCanvas>();
         canvas.StartGame(difficulty);
-        Assert.Equal(wallFactor, app.Find<SJContinuousMove>().MoveSpeed);
+        Assert.Equal(wallFactor, app.Find<ChasingWall>().MoveSpeed);
         int[] steps =
         [
             .. new Action[]
@@ -84,13 +84,13 @@ public sealed class StairJumpTests
                 canvas.SetDiamondText,
             }.Select(step =>
             {
-                var before = canvas._score;
+                var before = canvas.Score;
                 step();
-                return canvas._score - before;
+                return canvas.Score - before;
             }),
         ];
         Assert.Equal([2 + difficulty, 3 + difficulty, 1 + difficulty], steps);
-        Assert.Equal(difficulty, Prefs.GetInt(DisSJCanvasManager.DifficultyKey));
+        Assert.Equal(difficulty, Prefs.GetInt(GlassesCanvas.DifficultyKey));
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class StairJumpTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly("DisStairJump").Wait(0.5f).Tap("开始游戏").Wait(0.5f);
-        var (canvas, wall) = (app.Find<DisSJCanvasManager>(), app.Find<SJContinuousMove>());
+        var (canvas, wall) = (app.Find<GlassesCanvas>(), app.Find<ChasingWall>());
         app.Climb(1);
         canvas.PanelSet.Open();
         var x = wall.Node.Position.X;
@@ -109,10 +109,10 @@ public sealed class StairJumpTests
         Assert.True(wall.Node.Position.X > x);
     }
 
-    private static SJGameManager Begin(TestApp app, bool arrived = false)
+    private static StairJumpGame Begin(TestApp app, bool arrived = false)
     {
         if (!arrived)
             app.Arrive();
-        return app.OpenDirectly(SJGameManager.SceneName).Tap("开始游戏").Wait(1.2f).Find<SJGameManager>();
+        return app.OpenDirectly(StairJumpGame.SceneName).Tap("开始游戏").Wait(1.2f).Find<StairJumpGame>();
     }
 }

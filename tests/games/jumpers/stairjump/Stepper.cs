@@ -5,9 +5,9 @@ internal static class Stepper
 {
     public static bool HasPlatform(this TestApp app, int slotsAhead)
     {
-        var game = app.Find<SJGameManager>();
-        var target = app.Find<SJPlayerManager>().Node.Position2D + new Vector2(game.smallSpace, 2) * slotsAhead;
-        return game.obstacleRectanglePrefabList.Any(platform =>
+        var game = app.Find<StairJumpGame>();
+        var target = app.Find<StairPlayer>().Node.Position2D + new Vector2(game.SmallSpace, 2) * slotsAhead;
+        return game.Platforms.Any(platform =>
             platform.Node.IsActiveInScene && Vector2.Distance(platform.Node.Position2D, target) < 0.01f
         );
     }
@@ -17,11 +17,11 @@ internal static class Stepper
 
     public static TestApp Climb(this TestApp app, int jumps)
     {
-        var player = app.Find<SJPlayerManager>();
+        var player = app.Find<StairPlayer>();
         for (var jump = 0; jump < jumps; jump++)
         {
-            app.Jump(isSmall: app.HasPlatform(1)).WaitUntil(() => !player.isMoving, 1);
-            Assert.False(player.isGameOver);
+            app.Jump(isSmall: app.HasPlatform(1)).WaitUntil(() => !player.IsMoving, 1);
+            Assert.False(player.IsGameOver);
         }
         return app;
     }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// The filter-glasses jumper's own front end: the main panel with the skin choice and the difficulty mark, the choice
 /// of difficulty, the score in play, the settings and the game-over panel with the best score.
 /// </summary>
-public sealed class DisSJCanvasManager : SJVemoBehaviorHelper
+public sealed class GlassesCanvas : StairJumpPart
 {
     public const string DifficultyKey = "StairJumpDiff";
     public const string SkinKey = "StairJumpSkin";
@@ -16,17 +16,17 @@ public sealed class DisSJCanvasManager : SJVemoBehaviorHelper
 
     private readonly StairJumpVariant _variant;
 
-    public DisSJCanvasManager(StairJumpVariant variant, SpriteRenderer bgChild)
+    public GlassesCanvas(StairJumpVariant variant, SpriteRenderer bgChild)
     {
         _variant = variant;
         BGChild = bgChild;
         var (skinRow, dropdown) = GamePanels.Choice("皮肤", SkinListMask.Select(skin => skin.Name));
         DropdownSkin = dropdown;
         LeftTopLevelGroup = DifficultyBadge.Group();
-        PanelMain = GamePanels.Start(OnPlayBtnOnClick, LeftTopLevelGroup, skinRow);
+        PanelMain = GamePanels.Start(OnPlayClicked, LeftTopLevelGroup, skinRow);
         PanelChoose = GamePanels.Difficulty(StartGame);
         PanelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music, "音乐", Icons.Music)],
+            [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic, "音乐", Icons.Music)],
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             stopsTime: false,
@@ -44,13 +44,13 @@ public sealed class DisSJCanvasManager : SJVemoBehaviorHelper
         PanelOver = GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true));
     }
 
-    public int _score { get; private set; }
-    public int _diff { get; private set; }
-    public int _difficulty { get; private set; }
+    public int Score { get; private set; }
+    public int Difficulty { get; private set; }
+    public int ChosenDifficulty { get; private set; }
     public Dropdown DropdownSkin { get; }
     public Label TextGameScore { get; }
-    public Label txt_score => PanelOver.Score;
-    public Label txt_history => PanelOver.Best;
+    public Label ScoreText => PanelOver.Score;
+    public Label BestText => PanelOver.Best;
     public IReadOnlyList<Sprite> SkinListMask { get; } = StairJumpArt.GlassesSkins;
     public IReadOnlyList<Sprite> BgGameList { get; } = StairJumpArt.GlassesBackgrounds;
     public Dialog PanelMain { get; }
@@ -61,12 +61,12 @@ public sealed class DisSJCanvasManager : SJVemoBehaviorHelper
     public SpriteRenderer BGChild { get; }
     public Node LeftTopLevelGroup { get; }
 
-    public void OnPlayBtnOnClick()
+    public void OnPlayClicked()
     {
-        if (_difficulty > HardestDifficulty)
+        if (ChosenDifficulty > HardestDifficulty)
             PanelChoose.Open();
         else
-            StartGame(_difficulty);
+            StartGame(ChosenDifficulty);
     }
 
     public void StartGame(int index)
@@ -80,55 +80,55 @@ public sealed class DisSJCanvasManager : SJVemoBehaviorHelper
     {
         PanelMain.Close();
         PanelGame.Active = true;
-        _diff = index + 1;
-        Scenes.Find<SJInputTouch>()!.init();
-        continuousMove.MoveSpeed = SJContinuousMove.DifficultyFactor(index);
-        playerManager.Mask.Sprite = SkinListMask[Math.Clamp(DropdownSkin.Value, 0, SkinListMask.Count - 1)];
+        Difficulty = index + 1;
+        Scenes.Find<TouchInput>()!.init();
+        Wall.MoveSpeed = ChasingWall.DifficultyFactor(index);
+        PlayerManager.Mask.Sprite = SkinListMask[Math.Clamp(DropdownSkin.Value, 0, SkinListMask.Count - 1)];
     }
 
     public void SetTagLevel()
     {
-        _difficulty = GameStatic.GameTrainDifficulty;
-        if (_difficulty is < 0 or > HardestDifficulty)
+        ChosenDifficulty = GameStatic.GameTrainDifficulty;
+        if (ChosenDifficulty is < 0 or > HardestDifficulty)
             return;
-        Prefs.SetInt(DifficultyKey, _difficulty);
-        DifficultyBadge.Show(LeftTopLevelGroup, _difficulty);
+        Prefs.SetInt(DifficultyKey, ChosenDifficulty);
+        DifficultyBadge.Show(LeftTopLevelGroup, ChosenDifficulty);
     }
 
-    public void LoadScene(bool mian) => GameFlow.Reload(mian);
+    public void LoadScene(bool toMenu) => GameFlow.Reload(toMenu);
 
     /// <summary>Silences or restores every sound of the app; the choice is not kept.</summary>
-    public void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+    public void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 
     public void SetPointText(int point)
     {
-        _score += point + _diff;
-        TextGameScore.Text = $"{_score}";
+        Score += point + Difficulty;
+        TextGameScore.Text = $"{Score}";
     }
 
     public void SetDiamondText()
     {
-        _score += _diff;
-        TextGameScore.Text = $"{_score}";
+        Score += Difficulty;
+        TextGameScore.Text = $"{Score}";
     }
 
     public void OnGameOverEnded()
     {
-        OtherTool.SendScoresMessage($"{_score}");
-        if (Prefs.GetInt(HistoryKey) < _score)
-            Prefs.SetInt(HistoryKey, _score);
-        PanelOver.Show($"{_score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
+        OtherTool.SendScoresMessage($"{Score}");
+        if (Prefs.GetInt(HistoryKey) < Score)
+            Prefs.SetInt(HistoryKey, Score);
+        PanelOver.Show($"{Score}", $"历史最佳：{Prefs.GetInt(HistoryKey)}");
         if (_variant.IsVr)
             After(VrRestartSeconds, VRGameOver);
     }
 
     public void VRGameOver() => LoadScene(false);
 
-    protected override void OnEnable() => gameManager.OnGameOverEnded += OnGameOverEnded;
+    protected override void OnEnable() => GameManager.OnGameOverEnded += OnGameOverEnded;
 
     protected override void OnDisable()
     {
-        if (Existing<SJGameManager>() is { } game)
+        if (Existing<StairJumpGame>() is { } game)
             game.OnGameOverEnded -= OnGameOverEnded;
     }
 

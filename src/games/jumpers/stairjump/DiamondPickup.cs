@@ -1,13 +1,13 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>A diamond on a platform, taken by landing on it. With the filter glasses it is taken by whatever enters it.</summary>
-public sealed class SJDiamondLogic(StairJumpVariant variant) : SJVemoBehaviorHelper
+public sealed class DiamondPickup(StairJumpVariant variant) : StairJumpPart
 {
     private const float Reach = 0.1f;
 
     private Node? _p;
 
-    public Node p => _p is { IsAlive: true } ? _p : _p = playerManager.Node;
+    public Node Player => _p is { IsAlive: true } ? _p : _p = PlayerManager.Node;
 
     protected override void OnCreate()
     {
@@ -17,9 +17,9 @@ public sealed class SJDiamondLogic(StairJumpVariant variant) : SJVemoBehaviorHel
 
     protected override void OnUpdate()
     {
-        if (variant.IsGlasses || Vector2.Distance(Node.Position2D, p.Position2D) >= Reach)
+        if (variant.IsGlasses || Vector2.Distance(Node.Position2D, Player.Position2D) >= Reach)
             return;
-        gameManager.diamond++;
+        GameManager.Diamonds++;
         Bursts.Sparkle(Node, size: 1.2f);
         Node.Active = false;
     }
@@ -28,8 +28,8 @@ public sealed class SJDiamondLogic(StairJumpVariant variant) : SJVemoBehaviorHel
     {
         if (!Node.IsActiveInScene)
             return;
-        Scenes.Find<DisSJCanvasManager>()!.SetDiamondText();
-        soundManager.playFX(StairJumpArt.Coin, 1);
+        Scenes.Find<GlassesCanvas>()!.SetDiamondText();
+        SoundManager.PlayEffect(StairJumpArt.Coin, 1);
         Node.Active = false;
     }
 }

@@ -4,16 +4,16 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <param name="makeSpike">Makes a spike like <paramref name="spikeToClone"/>, the only child of the spikes at first.</param>
 /// <param name="sr">With the filter glasses the wall is this one picture, in one eye's colour.</param>
 /// <param name="PanelSet">With the filter glasses the wall stands still while this settings panel is open.</param>
-public sealed class SJContinuousMove(
+public sealed class ChasingWall(
     StairJumpVariant variant,
     Node? spikes = null,
     Node? spikeToClone = null,
     Func<Node>? makeSpike = null,
     SpriteRenderer? sr = null,
     Node? PanelSet = null
-) : SJVemoBehaviorHelper
+) : StairJumpPart
 {
-    public const string DifficultyKey = SJGameManager.SceneName + "DifficultyDropdown";
+    public const string DifficultyKey = StairJumpGame.SceneName + "DifficultyDropdown";
 
     private const int SpikeCount = 200;
     private const float SpikeSpacing = 0.0163f;
@@ -26,15 +26,15 @@ public sealed class SJContinuousMove(
     private readonly List<Node> _l = [];
 
     /// <summary>While set the wall stands still and the camera does not zoom.</summary>
-    public bool BLOCK_ME { get; set; }
-    public Node? spikesParent => spikes;
+    public bool IsBlocked { get; set; }
+    public Node? SpikesParent => spikes;
     public SpriteRenderer? Sr => sr;
 
     /// <summary>With the filter glasses, the share of the closing speed that the chosen difficulty allows.</summary>
     public float MoveSpeed { get; set; } = 1;
-    public bool isMoving { get; private set; }
-    public float speed { get; private set; } = 1;
-    public IReadOnlyList<Node> l => _l;
+    public bool IsMoving { get; private set; }
+    public float Speed { get; private set; } = 1;
+    public IReadOnlyList<Node> Spikes => _l;
 
     /// <summary>The share of the closing speed that the chosen difficulty allows.</summary>
     public static float DifficultyFactor(int difficulty) =>
@@ -45,16 +45,16 @@ public sealed class SJContinuousMove(
             _ => 1,
         };
 
-    public void DoMove() => isMoving = true;
+    public void DoMove() => IsMoving = true;
 
-    public void StopMove() => isMoving = false;
+    public void StopMove() => IsMoving = false;
 
-    public void OnSetPoint(int p) => speed++;
+    public void OnSetPoint(int p) => Speed++;
 
     public void Reposition() =>
         Node.Position = Node.Position with { X = cam.Node.Position.X - cam.HalfHeight * cam.Aspect };
 
-    public float GetDistance() => playerManager.Node.Position.X - Node.Position.X;
+    public float GetDistance() => PlayerManager.Node.Position.X - Node.Position.X;
 
     public void DoMoveSpikes()
     {
@@ -67,24 +67,24 @@ public sealed class SJContinuousMove(
 
     protected override void OnEnable()
     {
-        gameManager.OnGameStart += DoMove;
-        gameManager.OnGameOverStarted += StopMove;
+        GameManager.OnGameStart += DoMove;
+        GameManager.OnGameOverStarted += StopMove;
         if (!variant.IsGlasses)
-            gameManager.OnSetPoint += OnSetPoint;
-        playerManager.OnPlayerJumpStarted += DoMove;
+            GameManager.OnSetPoint += OnSetPoint;
+        PlayerManager.OnPlayerJumpStarted += DoMove;
         if (variant.RecoloursWallWhenEnabled)
             sr!.Color = variant.RandomTint();
     }
 
     protected override void OnDisable()
     {
-        if (Existing<SJGameManager>() is { } game)
+        if (Existing<StairJumpGame>() is { } game)
         {
             game.OnGameStart -= DoMove;
             game.OnGameOverStarted -= StopMove;
             game.OnSetPoint -= OnSetPoint;
         }
-        if (Existing<SJPlayerManager>() is { } player)
+        if (Existing<StairPlayer>() is { } player)
             player.OnPlayerJumpStarted -= DoMove;
     }
 
@@ -105,12 +105,12 @@ public sealed class SJContinuousMove(
 
     protected override void OnUpdate()
     {
-        if (BLOCK_ME || !isMoving || PanelSet is { IsActiveInScene: true })
+        if (IsBlocked || !IsMoving || PanelSet is { IsActiveInScene: true })
             return;
         var f = variant.IsGlasses ? MoveSpeed : DifficultyFactor(Prefs.GetInt(DifficultyKey));
-        var step = f * Time.DeltaTime * (GetDistance() + LeadAllowance + speed / SpeedShare);
+        var step = f * Time.DeltaTime * (GetDistance() + LeadAllowance + Speed / SpeedShare);
         var position = Node.Position + cam.Node.Right * step;
-        var towardsPlayer = (playerManager.Node.Position.Y - position.Y) * Math.Clamp(Time.DeltaTime, 0, 1);
+        var towardsPlayer = (PlayerManager.Node.Position.Y - position.Y) * Math.Clamp(Time.DeltaTime, 0, 1);
         Node.Position = new(position.X, position.Y + towardsPlayer, 0);
     }
 
@@ -140,9 +140,9 @@ public sealed class SJContinuousMove(
 
     private void Touch(Contact contact)
     {
-        if (contact.Other.Node.GetInParents<SJPlatformLogic>() is { } platform)
+        if (contact.Other.Node.GetInParents<StairPlatform>() is { } platform)
             platform.DoMove();
-        else if (contact.Other.Node.GetInParents<SJPlayerManager>() is { } player)
+        else if (contact.Other.Node.GetInParents<StairPlayer>() is { } player)
             player.LaunchGameOver();
     }
 }

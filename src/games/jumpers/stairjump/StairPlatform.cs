@@ -3,40 +3,40 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <summary>A platform of the pool: stands on its slot until it is left or the wall reaches it, then falls away.</summary>
 /// <param name="pictures">For the filter glasses: the pictures, of which each platform shows one in <paramref name="child"/>.</param>
 /// <param name="head">Coloured with <paramref name="child"/> where the variant says so.</param>
-public sealed class SJPlatformLogic(
-    SJDiamondLogic diamond,
-    Node? lastScore,
-    Node? bestScore,
+public sealed class StairPlatform(
+    DiamondPickup diamond,
+    Node? LastMarker,
+    Node? BestMarker,
     StairJumpVariant variant,
     SpriteRenderer child,
     IReadOnlyList<Sprite> pictures,
     SpriteRenderer? head = null
-) : SJVemoBehaviorHelper
+) : StairJumpPart
 {
     private const float FallSeconds = 2;
 
     private Collider2D? _col;
 
-    public SJDiamondLogic diamond { get; } = diamond;
-    public Node? lastScore { get; } = lastScore;
-    public Node? bestScore { get; } = bestScore;
+    public DiamondPickup Diamond { get; } = diamond;
+    public Node? LastMarker { get; } = LastMarker;
+    public Node? BestMarker { get; } = BestMarker;
     public SpriteRenderer Child => child;
     public SpriteRenderer? Head => head;
-    public Collider2D col => _col ??= Node.Get<Collider2D>()!;
+    public Collider2D Collider => _col ??= Node.Get<Collider2D>()!;
 
-    public Vector2 position
+    public Vector2 Position
     {
         set => Node.At(value.X, value.Y, 0);
     }
 
-    public void ActivateDiamond() => diamond.Node.Active = true;
+    public void ActivateDiamond() => Diamond.Node.Active = true;
 
     public void DoMove() =>
         Node.TweenY(Node.Position.Y - 2 * cam.HalfHeight, FallSeconds)
             .OnComplete(() =>
             {
                 Node.Active = false;
-                gameManager.DoSpawn();
+                GameManager.DoSpawn();
                 Node.KillTweens();
             });
 
@@ -57,7 +57,7 @@ public sealed class SJPlatformLogic(
     protected override void OnEnable()
     {
         if (!variant.IsGlasses)
-            col.Enabled = true;
+            Collider.Enabled = true;
         Node.KillTweens();
     }
 
@@ -69,8 +69,8 @@ public sealed class SJPlatformLogic(
 
     private void HideAll()
     {
-        diamond.Node.Active = false;
-        lastScore?.Active = false;
-        bestScore?.Active = false;
+        Diamond.Node.Active = false;
+        LastMarker?.Active = false;
+        BestMarker?.Active = false;
     }
 }

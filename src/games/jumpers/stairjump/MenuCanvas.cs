@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Fills the side panel, opens the game-over panel, and raises the canvas's transitions.</summary>
-public sealed class SJCanvasManager(UIComMain mainBase, UIComGame gameBase, UIComOver settlement) : SJVemoBehaviorHelper
+public sealed class MenuCanvas(UIComMain mainBase, UIComGame gameBase, UIComOver settlement) : StairJumpPart
 {
     private const int ScoreLabel = 0;
     private const int BestLabel = 1;
@@ -16,14 +16,14 @@ public sealed class SJCanvasManager(UIComMain mainBase, UIComGame gameBase, UICo
 
     public UIComGame GameBase => gameBase;
     public UIComOver Settlement => settlement;
-    public int point { get; private set; }
-    public int diamond { get; private set; }
+    public int Point { get; private set; }
+    public int Diamonds { get; private set; }
 
     public void SetPointText(int point)
     {
-        this.point = point;
+        Point = point;
         gameBase.SetValueText(ScoreLabel, point);
-        if (point > gameManager.SCORE.best)
+        if (point > GameManager.Score.Best)
             gameBase.SetValueText(BestLabel, point);
     }
 
@@ -31,32 +31,32 @@ public sealed class SJCanvasManager(UIComMain mainBase, UIComGame gameBase, UICo
 
     public void SetDiamondText(int diamond)
     {
-        this.diamond = diamond;
+        Diamonds = diamond;
         gameBase.SetValueText(DiamondLabel, diamond);
     }
 
-    public void OnGameOverEnded() => settlement.OpenOverPanel(point, true, UIComOver.GameType.Persevering);
+    public void OnGameOverEnded() => settlement.OpenOverPanel(Point, true, UIComOver.GameType.Persevering);
 
-    public void _AnimationTransitionInStart() => OnAnimationTransitionInStart?.Invoke();
+    public void RaiseTransitionInStart() => OnAnimationTransitionInStart?.Invoke();
 
-    public void _AnimationTransitionInEnd() => OnAnimationTransitionInEnd?.Invoke();
+    public void RaiseTransitionInEnd() => OnAnimationTransitionInEnd?.Invoke();
 
-    public void _AnimationTransitionOutStart() => OnAnimationTransitionOutStart?.Invoke();
+    public void RaiseTransitionOutStart() => OnAnimationTransitionOutStart?.Invoke();
 
-    public void _AnimationTransitionOutEnd() => OnAnimationTransitionOutEnd?.Invoke();
+    public void RaiseTransitionOutEnd() => OnAnimationTransitionOutEnd?.Invoke();
 
     protected override void OnCreate() => mainBase.OnStartGame += PlayOpening;
 
     protected override void OnEnable()
     {
-        gameManager.OnSetPoint += SetPointText;
-        gameManager.OnSetDiamond += SetDiamondText;
-        gameManager.OnGameOverEnded += OnGameOverEnded;
+        GameManager.OnSetPoint += SetPointText;
+        GameManager.OnSetDiamond += SetDiamondText;
+        GameManager.OnGameOverEnded += OnGameOverEnded;
     }
 
     protected override void OnDisable()
     {
-        if (Existing<SJGameManager>() is not { } game)
+        if (Existing<StairJumpGame>() is not { } game)
             return;
         game.OnSetPoint -= SetPointText;
         game.OnSetDiamond -= SetDiamondText;
@@ -65,16 +65,16 @@ public sealed class SJCanvasManager(UIComMain mainBase, UIComGame gameBase, UICo
 
     protected override void OnStart()
     {
-        SetBestScoreText(gameManager.SCORE.best);
+        SetBestScoreText(GameManager.Score.Best);
         SetPointText(0);
-        gameBase.SetValueText(LastLabel, gameManager.SCORE.last);
-        SetDiamondText(gameManager.diamond);
+        gameBase.SetValueText(LastLabel, GameManager.Score.Last);
+        SetDiamondText(GameManager.Diamonds);
     }
 
     /// <summary>The canvas's opening as the menu gives way: the view zooms in, the player spins in, the hints slide in.</summary>
     private void PlayOpening()
     {
-        _AnimationTransitionOutStart();
-        After(TransitionSeconds, _AnimationTransitionOutEnd);
+        RaiseTransitionOutStart();
+        After(TransitionSeconds, RaiseTransitionOutEnd);
     }
 }

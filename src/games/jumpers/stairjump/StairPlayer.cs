@@ -2,14 +2,14 @@ namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The player: jumps one or two slots up the staircase, and scores or falls where it lands.</summary>
 /// <param name="listMask">The skins of the plain jumper; with the filter glasses the canvas chooses the picture.</param>
-public sealed class SJPlayerManager(
+public sealed class StairPlayer(
     StairJumpVariant variant,
     SpriteRenderer mask,
     IReadOnlyList<Sprite> listMask,
     UIComMain? mainBase = null
-) : SJVemoBehaviorHelper
+) : StairJumpPart
 {
-    public const string SkinKey = SJGameManager.SceneName + "SkinsDropdown";
+    public const string SkinKey = StairJumpGame.SceneName + "SkinsDropdown";
 
     /// <summary>The layer of what a jump may land on; the player, the wall and the diamonds lie on others.</summary>
     public const int PlatformLayer = 8;
@@ -27,21 +27,21 @@ public sealed class SJPlayerManager(
     public event Action? OnPlayerJumpEnded;
     public event Action<float, float, float, float>? OnPlayerJump;
 
-    public bool canJump { get; private set; }
-    public bool isGameOver { get; private set; }
+    public bool CanJump { get; private set; }
+    public bool IsGameOver { get; private set; }
     public SpriteRenderer Mask => mask;
-    public float animTime { get; init; } = 0.12f;
-    public float jumpHeight { get; init; } = variant.JumpHeight;
-    public bool isDoingMoveX { get; private set; }
-    public bool isDoingMoveY { get; private set; }
-    public bool isDoingRotate { get; private set; }
-    public bool isMoving => isDoingMoveX || isDoingMoveY || isDoingRotate;
+    public float AnimTime { get; init; } = 0.12f;
+    public float JumpHeight { get; init; } = variant.JumpHeight;
+    public bool IsMovingX { get; private set; }
+    public bool IsMovingY { get; private set; }
+    public bool IsRotating { get; private set; }
+    public bool IsMoving => IsMovingX || IsMovingY || IsRotating;
 
     public void OnTouchLeft() => DoMove(true);
 
     public void OnTouchRight() => DoMove(false);
 
-    public float GetFinalPosX(bool isSmall) => Node.Position.X + gameManager.smallSpace * (isSmall ? 1 : 2);
+    public float GetFinalPosX(bool isSmall) => Node.Position.X + GameManager.SmallSpace * (isSmall ? 1 : 2);
 
     public float GetFinalPosY(bool isSmall) => Node.Position.Y + ShortRise * (isSmall ? 1 : 2);
 
@@ -49,10 +49,10 @@ public sealed class SJPlayerManager(
 
     public void DoMove(bool isSmall)
     {
-        if (!canJump || isGameOver || isMoving)
+        if (!CanJump || IsGameOver || IsMoving)
             return;
-        soundManager.playFX(StairJumpArt.Jump, JumpSoundVolume);
-        switch (FeelBelow()?.Node.GetInParents<SJPlatformLogic>())
+        SoundManager.PlayEffect(StairJumpArt.Jump, JumpSoundVolume);
+        switch (FeelBelow()?.Node.GetInParents<StairPlatform>())
         {
             case { } platform:
                 platform.DoMove();
@@ -62,9 +62,9 @@ public sealed class SJPlayerManager(
                 break;
         }
         var final = GetFinalVector(isSmall);
-        mainCameraManager.UpdatePos(Node.Position, final);
+        MainCamera.UpdatePos(Node.Position, final);
         OnPlayerJumpStarted?.Invoke();
-        OnPlayerJump?.Invoke(animTime, final.X - Node.Position.X, final.Y - Node.Position.Y, jumpHeight);
+        OnPlayerJump?.Invoke(AnimTime, final.X - Node.Position.X, final.Y - Node.Position.Y, JumpHeight);
         DoMoveY(isSmall, () => Landed(isSmall));
         DoMoveX(isSmall, () => Landed(isSmall));
     }
@@ -72,13 +72,13 @@ public sealed class SJPlayerManager(
     public void DoMoveX(bool isSmall, Action callback)
     {
         var x = GetFinalPosX(isSmall);
-        isDoingMoveX = true;
-        Node.TweenX(x, animTime)
-            .OnUpdate(() => isDoingMoveX = true)
+        IsMovingX = true;
+        Node.TweenX(x, AnimTime)
+            .OnUpdate(() => IsMovingX = true)
             .OnComplete(() =>
             {
                 Node.Position = Node.Position with { X = x };
-                isDoingMoveX = false;
+                IsMovingX = false;
                 callback();
             });
     }
@@ -86,17 +86,17 @@ public sealed class SJPlayerManager(
     public void DoMoveY(bool isSmall, Action callback)
     {
         var h = GetFinalPosY(isSmall);
-        isDoingMoveY = true;
-        Node.TweenY(h + jumpHeight, animTime / 2)
-            .OnUpdate(() => isDoingMoveY = true)
+        IsMovingY = true;
+        Node.TweenY(h + JumpHeight, AnimTime / 2)
+            .OnUpdate(() => IsMovingY = true)
             .OnComplete(() =>
-                Node.TweenY(h, animTime / 2)
+                Node.TweenY(h, AnimTime / 2)
                     .Eased(Ease.Linear)
-                    .OnUpdate(() => isDoingMoveY = true)
+                    .OnUpdate(() => IsMovingY = true)
                     .OnComplete(() =>
                     {
                         Node.Position = Node.Position with { Y = h };
-                        isDoingMoveY = false;
+                        IsMovingY = false;
                         callback();
                     })
             );
@@ -111,16 +111,16 @@ public sealed class SJPlayerManager(
         if (FeelBelow() is null)
             LaunchGameOver();
         else if (variant.IsGlasses)
-            Scenes.Find<DisSJCanvasManager>()!.SetPointText(isSmall ? 1 : 2);
+            Scenes.Find<GlassesCanvas>()!.SetPointText(isSmall ? 1 : 2);
         else
-            gameManager.AddPoint(isSmall ? 1 : 2);
+            GameManager.AddPoint(isSmall ? 1 : 2);
     }
 
     public void LaunchGameOver()
     {
-        if (isGameOver)
+        if (IsGameOver)
             return;
-        isGameOver = true;
+        IsGameOver = true;
         StopRoutines();
         Run(GameOver());
     }
@@ -139,23 +139,21 @@ public sealed class SJPlayerManager(
     /// <summary>Back to play after a game over, on the nearest platform ahead; where there is none it stays put.</summary>
     public void Continue()
     {
-        canJump = true;
-        isGameOver = false;
-        continuousMove.Reposition();
+        CanJump = true;
+        IsGameOver = false;
+        Wall.Reposition();
         var x = Node.Position.X;
-        var ahead = gameManager
-            .obstacleRectanglePrefabList.Where(platform =>
-                platform.Node.IsActiveInScene && platform.Node.Position.X > x
-            )
+        var ahead = GameManager
+            .Platforms.Where(platform => platform.Node.IsActiveInScene && platform.Node.Position.X > x)
             .MinBy(platform => platform.Node.Position.X);
         if (ahead is not null)
             Node.Position = ahead.Node.Position + new Vector3(0, Above, 0);
-        mainCameraManager.UpdatePos(Node.Position, Node.Position);
+        MainCamera.UpdatePos(Node.Position, Node.Position);
     }
 
     public void OnAnimationTransitionOutStart()
     {
-        Scenes.Find<SJCanvasManager>()!.OnAnimationTransitionOutStart -= OnAnimationTransitionOutStart;
+        Scenes.Find<MenuCanvas>()!.OnAnimationTransitionOutStart -= OnAnimationTransitionOutStart;
         if (!mask.Node.IsActiveInScene)
             return;
         mask.Node.LocalScale = new(EntranceScale, EntranceScale, 1);
@@ -166,16 +164,16 @@ public sealed class SJPlayerManager(
     protected override void OnCreate()
     {
         ChangePlayerMask();
-        var input = Scenes.Find<SJInputTouch>()!;
+        var input = Scenes.Find<TouchInput>()!;
         input.OnTouchLeft += OnTouchLeft;
         input.OnTouchRight += OnTouchRight;
-        Scenes.Find<SJCanvasManager>()?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
+        Scenes.Find<MenuCanvas>()?.OnAnimationTransitionOutStart += OnAnimationTransitionOutStart;
     }
 
     protected override void OnStart()
     {
-        canJump = true;
-        isGameOver = false;
+        CanJump = true;
+        IsGameOver = false;
         mainBase?.OnStartGame += Init;
         if (variant.IsGlasses)
             mask.Color = variant.RandomTint();
@@ -183,7 +181,7 @@ public sealed class SJPlayerManager(
 
     private void Landed(bool isSmall)
     {
-        if (!isMoving)
+        if (!IsMoving)
             CheckIfOnPlatform(isSmall);
     }
 
@@ -192,12 +190,12 @@ public sealed class SJPlayerManager(
 
     private IEnumerable<Wait> GameOver()
     {
-        gameManager.GameOverStart();
-        soundManager.PlayMusicGameOver();
+        GameManager.GameOverStart();
+        SoundManager.PlayMusicGameOver();
         if (!variant.IsGlasses)
             yield return Wait.Frame;
         yield return Wait.Seconds(variant.GameOverWait);
-        gameManager.GameOverEnd();
+        GameManager.GameOverEnd();
         Node.TweenY(Node.Position.Y - 2 * cam.HalfHeight, OverSeconds).Eased(Ease.Linear);
     }
 }

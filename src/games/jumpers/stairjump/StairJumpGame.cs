@@ -1,8 +1,8 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The round: the score, the diamonds, and the platforms laid slot by slot up the staircase.</summary>
-public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 lastPos, StairJumpVariant variant)
-    : SJVemoBehaviorHelper
+public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 LastPos, StairJumpVariant variant)
+    : StairJumpPart
 {
     public const string SceneName = "StairJump";
     public const string DiamondKey = "SJ_DIAMOND";
@@ -18,7 +18,7 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
     private const int DiamondOdds = 5;
     private const float Rise = 2;
 
-    private readonly List<SJPlatformLogic> _pool = [];
+    private readonly List<StairPlatform> _pool = [];
 
     public event Action? OnGameStart;
     public event Action? OnGameOverStarted;
@@ -26,31 +26,31 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
     public event Action<int>? OnSetPoint;
     public event Action<int>? OnSetDiamond;
 
-    public IReadOnlyList<SJPlatformLogic> obstacleRectanglePrefabList => _pool;
-    public SJScore SCORE { get; } = new();
-    public float smallSpace { get; init; } = 3;
-    public Vector2 lastPos { get; private set; } = lastPos;
-    public int countSpawn { get; private set; }
+    public IReadOnlyList<StairPlatform> Platforms => _pool;
+    public StairJumpScore Score { get; } = new();
+    public float SmallSpace { get; init; } = 3;
+    public Vector2 LastPos { get; private set; } = LastPos;
+    public int SpawnCount { get; private set; }
 
     /// <summary>
     /// Counts every slot since the scene opened. The gap and diamond rules start again with the first touch, but the
     /// markers of the best and last runs stand at their true places on the staircase.
     /// </summary>
-    public int slotIndex { get; private set; }
-    public int diamondSpawnCount { get; init; }
-    public bool lastIsBig { get; private set; }
-    public int positionDisplayedBest { get; private set; } = -1;
-    public int positionDisplayedLast { get; private set; } = -1;
+    public int SlotIndex { get; private set; }
+    public int DiamondSpawnCount { get; init; }
+    public bool LastIsBig { get; private set; }
+    public int BestShownAt { get; private set; } = -1;
+    public int LastShownAt { get; private set; } = -1;
     public bool IsStarted { get; private set; }
 
-    public int diamond
+    public int Diamonds
     {
         get
         {
             var stored = Prefs.GetInt(DiamondKey);
             if (stored >= 0)
                 return stored;
-            diamond = 0;
+            Diamonds = 0;
             return 0;
         }
         set
@@ -62,9 +62,9 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
 
     public int AddPoint(int p)
     {
-        SCORE.point += p;
-        OnSetPoint?.Invoke(SCORE.point);
-        return SCORE.point;
+        Score.Point += p;
+        OnSetPoint?.Invoke(Score.Point);
+        return Score.Point;
     }
 
     public void GameOverStart() => OnGameOverStarted?.Invoke();
@@ -72,16 +72,16 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
     public void GameOverEnd()
     {
         OnGameOverEnded?.Invoke();
-        SCORE.Save();
+        Score.Save();
     }
 
-    public int GestBestScore() => SCORE.best;
+    public int GetBestScore() => Score.Best;
 
-    public int GestLastScore() => SCORE.last;
+    public int GetLastScore() => Score.Last;
 
     public void DoSpawnStart()
     {
-        while (countSpawn < ActivePlatforms)
+        while (SpawnCount < ActivePlatforms)
             DoSpawn();
     }
 
@@ -97,21 +97,21 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
             CreateRectangle();
     }
 
-    public SJPlatformLogic CreateRectangle()
+    public StairPlatform CreateRectangle()
     {
-        var platform = Node.Build(() => obstacleRectanglePrefab().Under(Node).Hidden()).Require<SJPlatformLogic>();
+        var platform = Node.Build(() => obstacleRectanglePrefab().Under(Node).Hidden()).Require<StairPlatform>();
         _pool.Add(platform);
         return platform;
     }
 
-    public SJPlatformLogic GetRectangle() =>
+    public StairPlatform GetRectangle() =>
         _pool.FirstOrDefault(platform => !platform.Node.IsActiveInScene) ?? CreateRectangle();
 
     public int GetCount() => _pool.Count(platform => platform.Node.IsActiveInScene);
 
     public void OnTouchScreen()
     {
-        Scenes.Find<SJInputTouch>()!.OnTouchScreen -= OnTouchScreen;
+        Scenes.Find<TouchInput>()!.OnTouchScreen -= OnTouchScreen;
         OnStart();
     }
 
@@ -119,10 +119,10 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
     public new void OnStart()
     {
         IsStarted = true;
-        SCORE.point = 0;
+        Score.Point = 0;
         OnGameStart?.Invoke();
         OnSetPoint?.Invoke(0);
-        countSpawn = 0;
+        SpawnCount = 0;
     }
 
     protected override void OnCreate()
@@ -132,53 +132,53 @@ public sealed class SJGameManager(Func<Node> obstacleRectanglePrefab, Vector2 la
         DoSpawnStart();
     }
 
-    protected override void OnEnable() => Scenes.Find<SJInputTouch>()!.OnTouchScreen += OnTouchScreen;
+    protected override void OnEnable() => Scenes.Find<TouchInput>()!.OnTouchScreen += OnTouchScreen;
 
     protected override void OnDisable()
     {
-        if (Scenes.Find<SJInputTouch>() is { } input)
+        if (Scenes.Find<TouchInput>() is { } input)
             input.OnTouchScreen -= OnTouchScreen;
     }
 
     private void SpawnSlot()
     {
-        lastPos += new Vector2(smallSpace, Rise);
-        var (c, slot, last, best) = (countSpawn, slotIndex, SCORE.last, SCORE.best);
+        LastPos += new Vector2(SmallSpace, Rise);
+        var (c, slot, last, best) = (SpawnCount, SlotIndex, Score.Last, Score.Best);
         var marks = !variant.IsGlasses;
         var hasPlatform =
             (marks && slot == best)
             || (marks && slot == last)
             || c < Rng.Range(AlwaysFirst, ForcedUpTo + 1)
-            || lastIsBig
+            || LastIsBig
             || Rng.Range(0, 2) == 0;
         if (hasPlatform)
         {
-            lastIsBig = false;
+            LastIsBig = false;
             var platform = GetRectangle();
-            platform.position = lastPos;
+            platform.Position = LastPos;
             platform.Node.Active = true;
-            if (diamondSpawnCount < c % DiamondCycle && Rng.Range(0, DiamondOdds) == 0)
+            if (DiamondSpawnCount < c % DiamondCycle && Rng.Range(0, DiamondOdds) == 0)
                 platform.ActivateDiamond();
             if (marks)
                 ShowMarkers(platform, slot, last, best);
         }
         else
-            lastIsBig = true;
-        countSpawn++;
-        slotIndex++;
+            LastIsBig = true;
+        SpawnCount++;
+        SlotIndex++;
     }
 
-    private void ShowMarkers(SJPlatformLogic platform, int slot, int last, int best)
+    private void ShowMarkers(StairPlatform platform, int slot, int last, int best)
     {
         {
-            var showsBest = slot == best && positionDisplayedBest == -1;
-            platform.bestScore!.Active = showsBest;
+            var showsBest = slot == best && BestShownAt == -1;
+            platform.BestMarker!.Active = showsBest;
             if (showsBest)
-                positionDisplayedBest = slot;
-            var showsLast = last != best && slot == last && positionDisplayedLast == -1;
-            platform.lastScore!.Active = showsLast;
+                BestShownAt = slot;
+            var showsLast = last != best && slot == last && LastShownAt == -1;
+            platform.LastMarker!.Active = showsLast;
             if (showsLast)
-                positionDisplayedLast = slot;
+                LastShownAt = slot;
         }
     }
 }

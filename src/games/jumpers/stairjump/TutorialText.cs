@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The two hints, one for each half of the screen: they pulse when their half is touched and leave after the first touch.</summary>
-public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoBehaviorHelper
+public sealed class TutorialText(Node textLeft, Node textRight) : StairJumpPart
 {
     private const float SlideSeconds = 1;
     private const float PulseScale = 0.8f;
@@ -9,11 +9,11 @@ public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoB
 
     private readonly Dictionary<Node, Vector2> _home = [];
 
-    public float delay { get; init; }
-    public bool firstTouchDone { get; private set; }
+    public float Delay { get; init; }
+    public bool FirstTouchDone { get; private set; }
     public Node TextLeft => textLeft;
     public Node TextRight => textRight;
-    public float animTime => playerManager.animTime / 2;
+    public float AnimTime => PlayerManager.AnimTime / 2;
 
     public void OnTouchLeft()
     {
@@ -29,21 +29,21 @@ public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoB
 
     public void OnTouch()
     {
-        if (firstTouchDone)
+        if (FirstTouchDone)
             return;
-        firstTouchDone = true;
+        FirstTouchDone = true;
         After(LeaveAfter, DoAnimOut);
     }
 
     public void DoAnimIn()
     {
-        Scenes.Find<SJCanvasManager>()?.OnAnimationTransitionOutStart -= DoAnimIn;
+        Scenes.Find<MenuCanvas>()?.OnAnimationTransitionOutStart -= DoAnimIn;
         var side = 1;
         foreach (var child in Node.Children)
         {
             var home = Home(child);
             child.Rect.Position = home with { X = side * 2 * Display.Width };
-            child.TweenRectPosition(home, SlideSeconds).Delayed(delay).Eased(Ease.OutBack);
+            child.TweenRectPosition(home, SlideSeconds).Delayed(Delay).Eased(Ease.OutBack);
             side = -side;
         }
     }
@@ -56,7 +56,7 @@ public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoB
             var home = Home(child);
             child
                 .TweenRectPosition(home with { X = side * 2 * Display.Width }, SlideSeconds)
-                .Delayed(delay)
+                .Delayed(Delay)
                 .Eased(Ease.InBack)
                 .OnComplete(() =>
                 {
@@ -67,23 +67,23 @@ public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoB
         }
     }
 
-    private static SJInputTouch Input => Scenes.Find<SJInputTouch>()!;
+    private static TouchInput Input => Scenes.Find<TouchInput>()!;
 
     protected override void OnEnable()
     {
         Input.OnTouchLeft += OnTouchLeft;
         Input.OnTouchRight += OnTouchRight;
-        Scenes.Find<SJCanvasManager>()?.OnAnimationTransitionOutStart += DoAnimIn;
+        Scenes.Find<MenuCanvas>()?.OnAnimationTransitionOutStart += DoAnimIn;
     }
 
     protected override void OnDisable()
     {
-        if (Scenes.Find<SJInputTouch>() is { } input)
+        if (Scenes.Find<TouchInput>() is { } input)
         {
             input.OnTouchLeft -= OnTouchLeft;
             input.OnTouchRight -= OnTouchRight;
         }
-        if (Scenes.Find<SJCanvasManager>() is { } canvas)
+        if (Scenes.Find<MenuCanvas>() is { } canvas)
             canvas.OnAnimationTransitionOutStart -= DoAnimIn;
     }
 
@@ -92,8 +92,8 @@ public sealed class SJAnimationTextTuto(Node textLeft, Node textRight) : SJVemoB
 
     private void Pulse(Node text)
     {
-        text.TweenScale(new Vector3(PulseScale, PulseScale, 1), animTime)
+        text.TweenScale(new Vector3(PulseScale, PulseScale, 1), AnimTime)
             .Eased(Ease.OutBack)
-            .OnComplete(() => text.TweenScale(Vector3.One, animTime).Eased(Ease.InBack));
+            .OnComplete(() => text.TweenScale(Vector3.One, AnimTime).Eased(Ease.InBack));
     }
 }

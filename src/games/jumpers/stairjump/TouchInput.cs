@@ -4,16 +4,16 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// Turns the first contact of a touch into a short jump on the left half of the screen, a long one on the right. With
 /// the filter glasses a held left or right control does the same, with a gamepad or in a headset.
 /// </summary>
-public sealed class SJInputTouch(StairJumpVariant variant, UIComMain? mainBase = null) : Component
+public sealed class TouchInput(StairJumpVariant variant, UIComMain? mainBase = null) : Component
 {
     public event Action? OnTouchLeft;
     public event Action? OnTouchRight;
     public event Action? OnTouchScreen;
 
     /// <summary>Set once the start menu has started the game.</summary>
-    public bool IsGame { get; private set; }
+    public bool IsPlaying { get; private set; }
 
-    public void init() => IsGame = true;
+    public void init() => IsPlaying = true;
 
     public void _OnTouchLeft()
     {
@@ -31,7 +31,7 @@ public sealed class SJInputTouch(StairJumpVariant variant, UIComMain? mainBase =
 
     protected override void OnUpdate()
     {
-        if (!IsGame || (variant.IsGlasses && Pointer.IsOverUi))
+        if (!IsPlaying || (variant.IsGlasses && Pointer.IsOverUi))
             return;
         if (Input.Touch is { Phase: TouchPhase.Began } touch)
         {
