@@ -24,7 +24,7 @@ internal static class TileClimbArt
         Tile(0xB57BE8, 0x7A45B0, "up-down tile", arrows: "M24 34V10l-8 9m8-9l8 9M156 10v24l-8-9m8 9l8-9"),
     ];
 
-    public static IReadOnlyList<TileClimb_GameManager.Skin> Skins { get; } =
+    public static IReadOnlyList<TileClimbGame.Skin> Skins { get; } =
     [
         Skin("小青蛙", "frog"),
         Skin("小兔子", "rabbit-face"),
@@ -101,7 +101,7 @@ internal static class TileClimbArt
     /// <summary>Played by number: 1 the shot, 2 the bounce, 3 a coin and the end; none at 0.</summary>
     public static IReadOnlyList<AudioClip?> Sounds { get; } = [null, Sfx.Laser, Sfx.Bounce, Sfx.Coin];
 
-    private static TileClimb_GameManager.Skin Skin(string name, string picture)
+    private static TileClimbGame.Skin Skin(string name, string picture)
     {
         var standing = Outlined(picture, PlayerSize);
         var moving = Draw.Sprite(

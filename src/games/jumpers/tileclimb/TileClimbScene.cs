@@ -42,26 +42,26 @@ internal static class TileClimbScene
 
         var (player, worn) = Player(scene, camera, bottom + PlatformDepth + 1);
         var parent = scene.Add("Parent");
-        var advance = new TileClimb_GameSetting();
+        var advance = new TileClimbSettings();
         var manager = scene
             .Add("GameManager")
             .Add(
-                new TileClimb_GameManager(
+                new TileClimbGame(
                     [Tile, Item(worn), Coin, Enemy, Shot],
                     advance,
                     bottom + PlatformDepth + FirstTileRise
                 )
                 {
                     PlayerSkins = TileClimbArt.Skins,
-                    SounClips = TileClimbArt.Sounds,
-                    floor = floor,
+                    SoundClips = TileClimbArt.Sounds,
+                    Floor = floor,
                     Player = player,
                     Parent = parent,
-                    bulletSpawnPos = player.Node.Find("BulletSpawnPos")!,
+                    BulletSpawnPoint = player.Node.Find("BulletSpawnPos")!,
                 }
             );
         player.GameManager = manager;
-        view.Add(new TileClimb_FollowTarget(view) { Target = player.Node, camera1 = camera });
+        view.Add(new CameraFollow(view) { Target = player.Node, ViewCamera = camera });
         GamePanels.SoundButtons(Sfx.Click);
     }
 
@@ -94,11 +94,11 @@ internal static class TileClimbScene
         return (camera, camera.Node);
     }
 
-    private static (TileClimb_Player Player, Node[] Worn) Player(Scene scene, Camera camera, float y)
+    private static (TileClimbPlayer Player, Node[] Worn) Player(Scene scene, Camera camera, float y)
     {
         var node = scene.Add("Player").At(0, y);
         node.Tag = "Player";
-        var look = node.AddChild("Look").Add(new SpriteRenderer(TileClimbArt.Skins[0].PlatFormSkin, PlayerOrder));
+        var look = node.AddChild("Look").Add(new SpriteRenderer(TileClimbArt.Skins[0].PlatformSkin, PlayerOrder));
         var box = node.Add(new BoxCollider2D(0.8f, 0.9f));
         var body = node.Add(
             new Body2D
@@ -115,7 +115,7 @@ internal static class TileClimbScene
             worn[i].Add(new SpriteRenderer(TileClimbArt.Worn[i], PlayerOrder - 1));
             worn[i].Active = false;
         }
-        return (node.Add(new TileClimb_Player(body, box) { Camera = camera, PlayerSR = look }), worn);
+        return (node.Add(new TileClimbPlayer(body, box) { Camera = camera, PlayerSprite = look }), worn);
     }
 
     private static Node Tile()
@@ -124,7 +124,7 @@ internal static class TileClimbScene
         var look = node.Add(new SpriteRenderer(TileClimbArt.Tiles[0], TileOrder));
         node.Add(new BoxCollider2D(TileClimbArt.TileWidth, TileClimbArt.TileHeight) { IsTrigger = true });
         var body = node.Add(new Body2D { GravityScale = 0, Frozen = Freeze.RotationZ });
-        node.Add(new TileClimb_Tile(look, body) { sprites = TileClimbArt.Tiles });
+        node.Add(new ClimbTile(look, body) { Sprites = TileClimbArt.Tiles });
         return node;
     }
 
@@ -136,11 +136,11 @@ internal static class TileClimbScene
             node.Add(new CircleCollider2D(TileClimbArt.ItemSize / 2) { IsTrigger = true });
             var body = node.Add(new Body2D(BodyKind.Kinematic));
             node.Add(
-                new TileClimb_PowerUp(look, body)
+                new PowerUp(look, body)
                 {
-                    sprites = TileClimbArt.Items,
-                    powerTime = PowerSeconds,
-                    used = worn,
+                    Sprites = TileClimbArt.Items,
+                    PowerTime = PowerSeconds,
+                    Worn = worn,
                 }
             );
             return node;
@@ -152,7 +152,7 @@ internal static class TileClimbScene
         node.Add(new SpriteRenderer(TileClimbArt.Coin, ThingOrder));
         node.Add(new CircleCollider2D(TileClimbArt.CoinSize / 2) { IsTrigger = true });
         var body = node.Add(new Body2D(BodyKind.Kinematic));
-        node.Add(new TileClimb_Coin(body));
+        node.Add(new CoinPickup(body));
         return node;
     }
 
@@ -163,10 +163,10 @@ internal static class TileClimbScene
         node.Add(new CircleCollider2D(TileClimbArt.EnemySize * 0.4f) { IsTrigger = true });
         var body = node.Add(new Body2D(BodyKind.Kinematic));
         node.Add(
-            new TileClimb_Enemy(look, body)
+            new ClimbEnemy(look, body)
             {
-                Speed = EnemySpeeds,
-                Distance = EnemyRanges,
+                Speeds = EnemySpeeds,
+                Distances = EnemyRanges,
                 Sprites = TileClimbArt.Enemies,
             }
         );
@@ -179,7 +179,7 @@ internal static class TileClimbScene
         node.Add(new SpriteRenderer(TileClimbArt.Shot, ShotOrder));
         node.Add(new CircleCollider2D(TileClimbArt.ShotSize / 2) { IsTrigger = true });
         var body = node.Add(new Body2D { GravityScale = ShotGravity, Sweeps = false });
-        node.Add(new TileClimb_Bullet(body));
+        node.Add(new Bullet(body));
         return node;
     }
 }

@@ -13,7 +13,7 @@ internal static class Climber
     private const float Close = 0.25f;
 
     /// <summary>Climbs, shooting what hangs above, until the score has reached <paramref name="score"/> or the game ends.</summary>
-    public static TestApp Climb(this TestApp app, TileClimb_GameManager manager, int score, bool picture)
+    public static TestApp Climb(this TestApp app, TileClimbGame manager, int score, bool picture)
     {
         var isPictured = !picture;
         for (var frame = 0; frame < MostSeconds * 60 && manager.Score < score && IsRunning(manager); frame++)
@@ -30,7 +30,7 @@ internal static class Climber
     }
 
     /// <summary>Climbs on and steers into the first monster that comes level, which ends the game.</summary>
-    public static TestApp MeetMonster(this TestApp app, TileClimb_GameManager manager)
+    public static TestApp MeetMonster(this TestApp app, TileClimbGame manager)
     {
         for (var frame = 0; frame < MostSeconds * 60 && IsRunning(manager); frame++)
         {
@@ -48,7 +48,7 @@ internal static class Climber
     /// The tile to come down on: of those that the player can get over before it falls to them, the highest; the
     /// start platform counts as one.
     /// </summary>
-    private static Node? Target(TileClimb_GameManager manager)
+    private static Node? Target(TileClimbGame manager)
     {
         var player = manager.Player;
         var reachable = Tiles(manager)
@@ -60,7 +60,7 @@ internal static class Climber
     }
 
     /// <summary>Whether the player, steering at full speed, is over the tile by the time it has come down to it.</summary>
-    private static bool CanReach(TileClimb_Player player, Vector3 tile)
+    private static bool CanReach(TileClimbPlayer player, Vector3 tile)
     {
         var at = player.Node.Position;
         var rise = player.Body.Velocity.Y;
@@ -68,32 +68,30 @@ internal static class Climber
         if (drop < 0)
             return false;
         var seconds = (rise + MathF.Sqrt(drop)) / Gravity;
-        var speed = TileClimb_Player.StepShare * player.MoveSpeed * 60;
+        var speed = TileClimbPlayer.StepShare * player.MoveSpeed * 60;
         return MathF.Abs(Gap(player, tile.X)) <= speed * seconds - Close;
     }
 
     /// <summary>How far to the right the point lies, the shorter way round the wrapping view.</summary>
-    private static float Gap(TileClimb_Player player, float x)
+    private static float Gap(TileClimbPlayer player, float x)
     {
-        var width = player.rightBorder - player.leftBorder;
+        var width = player.RightBorder - player.LeftBorder;
         var gap = x - player.Node.Position.X;
         return MathF.Abs(gap) > width / 2 ? gap - MathF.Sign(gap) * width : gap;
     }
 
-    private static bool IsRunning(TileClimb_GameManager manager) =>
-        manager.gameState == TileClimb_GameManager.TileClimb_GameState.RUNNING;
+    private static bool IsRunning(TileClimbGame manager) => manager.State == TileClimbGame.GameState.RUNNING;
 
-    private static bool IsAbove(TileClimb_Player player, Node thing, float width) =>
+    private static bool IsAbove(TileClimbPlayer player, Node thing, float width) =>
         thing.Position.Y > player.Node.Position.Y && MathF.Abs(thing.Position.X - player.Node.Position.X) < width;
 
-    private static IEnumerable<Node> Tiles(TileClimb_GameManager manager) =>
-        manager.Node.Children.Where(tile => tile.Active);
+    private static IEnumerable<Node> Tiles(TileClimbGame manager) => manager.Node.Children.Where(tile => tile.Active);
 
-    private static IEnumerable<Node> Enemies(TileClimb_GameManager manager) =>
-        manager.Parent.Children.Where(node => node.Active && node.Get<TileClimb_Enemy>() is not null);
+    private static IEnumerable<Node> Enemies(TileClimbGame manager) =>
+        manager.Parent.Children.Where(node => node.Active && node.Get<ClimbEnemy>() is not null);
 
     /// <summary>Left or right, the shorter way round the wrapping view; null once it is close enough.</summary>
-    private static bool? Way(TileClimb_Player player, float? x)
+    private static bool? Way(TileClimbPlayer player, float? x)
     {
         if (x is null)
             return null;

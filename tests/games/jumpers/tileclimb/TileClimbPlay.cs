@@ -18,22 +18,22 @@ public sealed class TileClimbPlay : Play<TileClimb>
             if (app.Wait(0.3f).Shows("普通"))
                 app.Tap("普通");
         }
-        var manager = app.Find<TileClimb_GameManager>();
-        Assert.Equal(TileClimb_GameManager.TileClimb_GameState.RUNNING, manager.gameState);
+        var manager = app.Find<TileClimbGame>();
+        Assert.Equal(TileClimbGame.GameState.RUNNING, manager.State);
         app.Wait(0.5f).Shot("start");
         app.Climb(manager, ClimbScore, picture: true);
         app.MeetMonster(manager).Wait(0.6f).Shot("over");
-        Assert.Equal(TileClimb_GameManager.TileClimb_GameState.GAMEOVER, manager.gameState);
-        Assert.True(Prefs.GetInt(TileClimb_GameManager.HistoryKey) >= manager.Score);
+        Assert.Equal(TileClimbGame.GameState.GAMEOVER, manager.State);
+        Assert.True(Prefs.GetInt(TileClimbGame.HistoryKey) >= manager.Score);
         Assert.True(app.Shows("历史最佳"));
 
         if (isVr)
-            app.WaitUntil(() => app.Find<TileClimb_GameManager>() != manager, 6);
+            app.WaitUntil(() => app.Find<TileClimbGame>() != manager, 6);
         else
             app.Tap("再玩一次");
-        var again = app.Wait(0.5f).Find<TileClimb_GameManager>();
-        Assert.Equal(TileClimb_GameManager.TileClimb_GameState.RUNNING, again.gameState);
+        var again = app.Wait(0.5f).Find<TileClimbGame>();
+        Assert.Equal(TileClimbGame.GameState.RUNNING, again.State);
         app.Climb(again, 6, picture: false).MeetMonster(again);
-        Assert.Equal(TileClimb_GameManager.TileClimb_GameState.GAMEOVER, again.gameState);
+        Assert.Equal(TileClimbGame.GameState.GAMEOVER, again.State);
     }
 }

@@ -13,58 +13,58 @@ public sealed class TileClimbTests
     )
     {
         using var app = Open(TileClimb.SceneName, difficulty, isMain: false);
-        var manager = app.Find<TileClimb_GameManager>();
-        Assert.Equal(difficulty, Prefs.GetInt(TileClimb_GameManager.DifficultyKey));
-        Assert.Equal(TileClimb_GameManager.TileClimb_GameState.RUNNING, manager.gameState);
-        var (score, chance) = (manager.Score, manager.Advance.enemyProbabillity);
+        var manager = app.Find<TileClimbGame>();
+        Assert.Equal(difficulty, Prefs.GetInt(TileClimbGame.DifficultyKey));
+        Assert.Equal(TileClimbGame.GameState.RUNNING, manager.State);
+        var (score, chance) = (manager.Score, manager.Advance.EnemyProbability);
         app.Wait(0.2f);
         manager.CreateTile();
         // A second step within a tenth of a second raises the chance no further.
         manager.CreateTile();
         Assert.Equal(score + 2 * perTile, manager.Score);
-        Assert.Equal(chance + step, manager.Advance.enemyProbabillity, 1e-5f);
+        Assert.Equal(chance + step, manager.Advance.EnemyProbability, 1e-5f);
     }
 
     [Fact]
     public void The_first_tiles_hold_no_broken_one_and_thirty_stay_in_play_as_the_view_rises()
     {
         using var app = Open(TileClimb.SceneName, 1, isMain: false);
-        var manager = app.Find<TileClimb_GameManager>();
+        var manager = app.Find<TileClimbGame>();
         var tiles = manager.Node.Children.Where(tile => tile.Active).ToList();
-        Assert.Equal(manager.initialSize, tiles.Count);
+        Assert.Equal(manager.InitialSize, tiles.Count);
         Assert.DoesNotContain(tiles, tile => tile.Name == "1");
         Assert.All(
-            manager.Parent.Children.Where(node => node.Active && node.Get<TileClimb_Coin>() is not null),
-            coin => Assert.Equal(manager.currentY, coin.Position.Y, 0.01f)
+            manager.Parent.Children.Where(node => node.Active && node.Get<CoinPickup>() is not null),
+            coin => Assert.Equal(manager.CurrentY, coin.Position.Y, 0.01f)
         );
 
         var lowest = tiles.MinBy(tile => tile.Position.Y)!;
         var falling = lowest.Require<Body2D>();
         (falling.GravityScale, falling.Velocity) = (1.5f, new(0, -8));
-        manager.floor.Position = manager.floor.Position with { Y = lowest.Position.Y + 2 };
+        manager.Floor.Position = manager.Floor.Position with { Y = lowest.Position.Y + 2 };
         app.Step(2);
         Assert.True(lowest.Active, "The tile was not laid again.");
         Assert.True(lowest.Position.Y > tiles.Max(tile => tile.Position.Y) - 0.01f);
         Assert.Equal((Vector2.Zero, 0f), (falling.Velocity, falling.GravityScale));
-        Assert.Equal(manager.initialSize, manager.Node.Children.Count(tile => tile.Active));
+        Assert.Equal(manager.InitialSize, manager.Node.Children.Count(tile => tile.Active));
     }
 
     [Fact]
     public void A_trainer_without_a_difficulty_is_asked_for_one_and_the_best_score_only_rises()
     {
         using var app = Open(TileClimb.SceneName, 3, isMain: true);
-        var manager = app.Find<TileClimb_GameManager>();
-        Assert.Equal(TileClimb_GameManager.TileClimb_GameState.PAUSED, manager.gameState);
+        var manager = app.Find<TileClimbGame>();
+        Assert.Equal(TileClimbGame.GameState.PAUSED, manager.State);
         app.Tap("开始游戏").Wait(0.3f);
         Assert.True(manager.PanelChoose.IsOpen);
         app.Tap("困难").Wait(0.3f);
-        Assert.Equal((2, TileClimb_GameManager.TileClimb_GameState.RUNNING), (manager.diffent, manager.gameState));
+        Assert.Equal((2, TileClimbGame.GameState.RUNNING), (manager.Difficulty, manager.State));
 
-        Prefs.SetInt(TileClimb_GameManager.HistoryKey, 50);
+        Prefs.SetInt(TileClimbGame.HistoryKey, 50);
         manager.Score = 50;
         manager.EndGame();
         manager.EndGame();
-        Assert.Equal(50, Prefs.GetInt(TileClimb_GameManager.HistoryKey));
+        Assert.Equal(50, Prefs.GetInt(TileClimbGame.HistoryKey));
         Assert.True(app.Wait(0.3f).Shows("历史最佳：50"));
         var score = manager.Score;
         manager.CreateTile();
@@ -75,23 +75,20 @@ public sealed class TileClimbTests
     public void A_headset_game_starts_at_once_and_starts_again_four_seconds_after_its_end()
     {
         using var app = Open(TileClimb.VrSceneName, 1, isMain: true);
-        var manager = app.Find<TileClimb_GameManager>();
-        Assert.Equal(TileClimb_GameManager.TileClimb_GameState.RUNNING, manager.gameState);
+        var manager = app.Find<TileClimbGame>();
+        Assert.Equal(TileClimbGame.GameState.RUNNING, manager.State);
         manager.EndGame();
         app.Wait(3.5f);
-        Assert.Same(manager, app.Find<TileClimb_GameManager>());
-        app.WaitUntil(() => app.Find<TileClimb_GameManager>() != manager, 1.5f, "the restart");
-        Assert.Equal(
-            TileClimb_GameManager.TileClimb_GameState.RUNNING,
-            app.Wait(0.3f).Find<TileClimb_GameManager>().gameState
-        );
+        Assert.Same(manager, app.Find<TileClimbGame>());
+        app.WaitUntil(() => app.Find<TileClimbGame>() != manager, 1.5f, "the restart");
+        Assert.Equal(TileClimbGame.GameState.RUNNING, app.Wait(0.3f).Find<TileClimbGame>().State);
     }
 
     [Fact]
     public void Left_beats_right_the_view_wraps_and_shots_come_a_quarter_second_apart_while_the_pool_lasts()
     {
         using var app = Open(TileClimb.SceneName, 1, isMain: false);
-        var manager = app.Find<TileClimb_GameManager>();
+        var manager = app.Find<TileClimbGame>();
         var player = manager.Player;
         app.Set(Key.Right, true).Set(Key.Left, true).Step();
         Assert.True(player.IsLeftRight && player.IsOnClick);
@@ -101,17 +98,17 @@ public sealed class TileClimbTests
         Assert.False(player.IsOnClick);
 
         var height = player.Node.Position.Y;
-        player.Node.Position = new(player.leftBorder + 0.05f, height, 0);
+        player.Node.Position = new(player.LeftBorder + 0.05f, height, 0);
         app.Set(Key.A, true).Step().Set(Key.A, false);
-        Assert.Equal(player.rightBorder, player.Node.Position.X, 0.01f);
+        Assert.Equal(player.RightBorder, player.Node.Position.X, 0.01f);
 
-        var shots = manager.Pool(TileClimb_ObjectType.Bullet).Count;
+        var shots = manager.Pool(PooledKind.Bullet).Count;
         player.Fire();
         app.Wait(0.1f);
         player.Fire();
-        Assert.Equal(shots - 1, manager.Pool(TileClimb_ObjectType.Bullet).Count);
-        while (manager.Pool(TileClimb_ObjectType.Bullet).Count > 0)
-            manager.GetInactiveObject(TileClimb_ObjectType.Bullet)!.Active = false;
+        Assert.Equal(shots - 1, manager.Pool(PooledKind.Bullet).Count);
+        while (manager.Pool(PooledKind.Bullet).Count > 0)
+            manager.GetInactiveObject(PooledKind.Bullet)!.Active = false;
         app.Wait(0.3f);
         player.Fire();
         Assert.True(player.IsFire);
@@ -121,47 +118,47 @@ public sealed class TileClimbTests
     public void A_rising_shot_takes_an_enemy_for_ten_but_a_falling_one_does_not()
     {
         using var app = Open(TileClimb.SceneName, 1, isMain: false);
-        var manager = app.Find<TileClimb_GameManager>();
-        var enemy = Place(manager, TileClimb_ObjectType.Enemy, "0", new(0, 200, 0));
+        var manager = app.Find<TileClimbGame>();
+        var enemy = Place(manager, PooledKind.Enemy, "0", new(0, 200, 0));
         var score = manager.Score;
         var shot = Shoot(manager, new(0, 199.2f, 0));
         app.Step(3);
         Assert.False(enemy.Active || shot.Active);
-        Assert.Equal(score + TileClimb_Enemy.ShotScore, manager.Score);
+        Assert.Equal(score + ClimbEnemy.ShotScore, manager.Score);
 
-        enemy = Place(manager, TileClimb_ObjectType.Enemy, "1", new(0, 300, 0));
+        enemy = Place(manager, PooledKind.Enemy, "1", new(0, 300, 0));
         shot = Shoot(manager, new(0, 301, 0));
         shot.Require<Body2D>().Velocity = new(0, -3);
         app.Step(3);
         Assert.True(enemy.Active);
-        Assert.Equal(score + TileClimb_Enemy.ShotScore, manager.Score);
+        Assert.Equal(score + ClimbEnemy.ShotScore, manager.Score);
     }
 
     [Fact]
     public void A_power_up_carries_the_player_up_untouchable_for_its_time_and_shows_again_when_laid_anew()
     {
         using var app = Open(TileClimb.SceneName, 1, isMain: false);
-        var manager = app.Find<TileClimb_GameManager>();
+        var manager = app.Find<TileClimbGame>();
         var player = manager.Player;
         var at = player.Node.Position;
-        var item = Place(manager, TileClimb_ObjectType.Item, "0", at);
-        var power = item.Require<TileClimb_PowerUp>();
+        var item = Place(manager, PooledKind.Item, "0", at);
+        var power = item.Require<PowerUp>();
         app.Step(2);
-        Assert.True(power.fly);
+        Assert.True(power.IsFlying);
         Assert.Equal((BodyKind.Kinematic, false), (player.Body.Kind, player.Box.Enabled));
-        app.Wait(power.powerTime[0] + 0.3f);
-        Assert.True(player.Node.Position.Y > at.Y + 12 * power.powerTime[0]);
-        Assert.True(power.fly);
+        app.Wait(power.PowerTime[0] + 0.3f);
+        Assert.True(player.Node.Position.Y > at.Y + 12 * power.PowerTime[0]);
+        Assert.True(power.IsFlying);
         app.Wait(0.4f);
-        Assert.Equal((BodyKind.Dynamic, true, false), (player.Body.Kind, player.Box.Enabled, power.fly));
+        Assert.Equal((BodyKind.Dynamic, true, false), (player.Body.Kind, player.Box.Enabled, power.IsFlying));
 
-        manager.AddInActiveObjectToPool(item, TileClimb_ObjectType.Item);
-        while (manager.GetInactiveObject(TileClimb_ObjectType.Item) is { } next && next != item) { }
+        manager.AddInActiveObjectToPool(item, PooledKind.Item);
+        while (manager.GetInactiveObject(PooledKind.Item) is { } next && next != item) { }
         item.Name = "1";
         item.Position = new(100, 500, 0);
         item.Active = true;
-        Assert.True(power.sr.Enabled);
-        Assert.Equal(1, power.itemType);
+        Assert.True(power.Renderer.Enabled);
+        Assert.Equal(1, power.ItemType);
     }
 
     /// <summary>The scene at a difficulty: its menu, or as after "再玩一次", playing at once.</summary>
@@ -171,13 +168,13 @@ public sealed class TileClimbTests
         app.OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty).Wait(0.3f);
         if (isMain)
             return app;
-        var menu = app.Find<TileClimb_GameManager>();
+        var menu = app.Find<TileClimbGame>();
         menu.LoadScene(false);
-        return app.WaitUntil(() => app.Find<TileClimb_GameManager>() != menu, 5, "the restart").Wait(0.3f);
+        return app.WaitUntil(() => app.Find<TileClimbGame>() != menu, 5, "the restart").Wait(0.3f);
     }
 
     /// <summary>Takes an object from its pool and lays it, as the manager would.</summary>
-    private static Node Place(TileClimb_GameManager manager, TileClimb_ObjectType type, string kind, Vector3 at)
+    private static Node Place(TileClimbGame manager, PooledKind type, string kind, Vector3 at)
     {
         var node = manager.GetInactiveObject(type)!;
         (node.Name, node.Position) = (kind, at);
@@ -185,9 +182,9 @@ public sealed class TileClimbTests
         return node;
     }
 
-    private static Node Shoot(TileClimb_GameManager manager, Vector3 from)
+    private static Node Shoot(TileClimbGame manager, Vector3 from)
     {
-        manager.bulletSpawnPos.Position = from;
-        return manager.GetInactiveObject(TileClimb_ObjectType.Bullet)!;
+        manager.BulletSpawnPoint.Position = from;
+        return manager.GetInactiveObject(PooledKind.Bullet)!;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TileClimb;
 
 /// <summary>Which of the manager's pools an object comes from and goes back to.</summary>
-public enum TileClimb_ObjectType
+public enum PooledKind
 {
     Tile,
     Item,

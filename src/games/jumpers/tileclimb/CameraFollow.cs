@@ -1,12 +1,12 @@
 namespace Lumora.Games.Jumpers.TileClimb;
 
 /// <summary>Raises the view smoothly to keep the target in its middle, and never lowers it.</summary>
-public sealed class TileClimb_FollowTarget(Node view) : Component
+public sealed class CameraFollow(Node view) : Component
 {
     public Node? Target { get; set; }
-    public required Camera camera1 { get; init; }
-    public Vector3 velocity { get; private set; }
-    public float damoTime { get; init; } = 0.5f;
+    public required Camera ViewCamera { get; init; }
+    public Vector3 Velocity { get; private set; }
+    public float DampTime { get; init; } = 0.5f;
 
     protected override void OnLateUpdate()
     {
@@ -17,8 +17,8 @@ public sealed class TileClimb_FollowTarget(Node view) : Component
         var at = view.Position;
         if (at.Y >= wanted)
             return;
-        var speed = velocity;
-        view.Position = Maths.SmoothDamp(at, new(0, wanted, at.Z), ref speed, damoTime, Time.DeltaTime);
-        velocity = speed;
+        var speed = Velocity;
+        view.Position = Maths.SmoothDamp(at, new(0, wanted, at.Z), ref speed, DampTime, Time.DeltaTime);
+        Velocity = speed;
     }
 }

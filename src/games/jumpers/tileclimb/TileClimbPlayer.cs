@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TileClimb;
 /// The climber: steered left and right by keys or held buttons, coming in at one side of the view on leaving it at the
 /// other, bounced up by the tiles, and firing shots upwards at most every quarter second.
 /// </summary>
-public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
+public sealed class TileClimbPlayer(Body2D body, BoxCollider2D box) : Component
 {
     public const float StepShare = 0.1f;
     public const float JumpImpulse = 10;
@@ -13,14 +13,14 @@ public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
     /// <summary>In a headset the view is wider than the field, so the field's own edges bound it there.</summary>
     public const float VrHalfWidth = 6.4f;
 
-    public TileClimb_GameManager GameManager { get; set; } = null!;
+    public TileClimbGame GameManager { get; set; } = null!;
     public required Camera Camera { get; init; }
-    public required SpriteRenderer PlayerSR { get; init; }
+    public required SpriteRenderer PlayerSprite { get; init; }
     public float MoveSpeed { get; init; } = 1.5f;
-    public float rightBorder { get; private set; }
-    public float leftBorder { get; private set; }
-    public Sprite? fire { get; private set; }
-    public Sprite? normal { get; private set; }
+    public float RightBorder { get; private set; }
+    public float LeftBorder { get; private set; }
+    public Sprite? FireSprite { get; private set; }
+    public Sprite? NormalSprite { get; private set; }
     public bool IsFire { get; private set; } = true;
     public bool IsLeftRight { get; private set; }
     public bool IsOnClick { get; private set; }
@@ -30,22 +30,22 @@ public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
     public void SetInitConfig(Sprite f, Sprite n)
     {
         if (GameFlow.IsVr)
-            (leftBorder, rightBorder) = (-VrHalfWidth, VrHalfWidth);
+            (LeftBorder, RightBorder) = (-VrHalfWidth, VrHalfWidth);
         else
-            (leftBorder, rightBorder) = (
+            (LeftBorder, RightBorder) = (
                 Camera.ViewportToWorld(new(0, 0, 0)).X,
                 Camera.ViewportToWorld(new(1, 0, 0)).X
             );
-        (fire, normal) = (f, n);
-        PlayerSR.Sprite = f;
+        (FireSprite, NormalSprite) = (f, n);
+        PlayerSprite.Sprite = f;
     }
 
     public void Fire()
     {
-        if (!IsFire || GameManager.gameState != TileClimb_GameManager.TileClimb_GameState.RUNNING)
+        if (!IsFire || GameManager.State != TileClimbGame.GameState.RUNNING)
             return;
         // An empty pool gives no shot, and the cool-down does not start.
-        if (GameManager.GetInactiveObject(TileClimb_ObjectType.Bullet) is null)
+        if (GameManager.GetInactiveObject(PooledKind.Bullet) is null)
             return;
         GameManager.PlaySound(1);
         IsFire = false;
@@ -58,12 +58,12 @@ public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
 
     public void DownArrow()
     {
-        PlayerSR.Sprite = fire;
+        PlayerSprite.Sprite = FireSprite;
         (IsLeftRight, IsOnClick) = (false, false);
     }
 
     /// <summary>The bounce off a tile: <paramref name="x"/> is 1, or 1.5 on a spring.</summary>
-    public void Junp(float x)
+    public void Jump(float x)
     {
         GameManager.PlaySound(2);
         Body.Velocity = Vector2.Zero;
@@ -73,7 +73,7 @@ public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
     public IEnumerable<Wait> WaitFireTime()
     {
         yield return Wait.Seconds(FireSeconds);
-        PlayerSR.Sprite = fire;
+        PlayerSprite.Sprite = FireSprite;
         IsFire = true;
     }
 
@@ -85,7 +85,7 @@ public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
 
     protected override void OnUpdate()
     {
-        if (GameManager.PanelSet.IsOpen || GameManager.gameState != TileClimb_GameManager.TileClimb_GameState.RUNNING)
+        if (GameManager.PanelSet.IsOpen || GameManager.State != TileClimbGame.GameState.RUNNING)
             return;
         if (Input.KeyHeld(Key.A) || Input.KeyHeld(Key.Left))
             Hold(left: true);
@@ -101,26 +101,26 @@ public sealed class TileClimb_Player(Body2D body, BoxCollider2D box) : Component
         Node.LocalScale = new(side, 1, 1);
         var position = Node.LocalPosition;
         position.X += StepShare * MoveSpeed * side;
-        if (position.X < leftBorder)
-            position.X = rightBorder;
-        else if (position.X > rightBorder)
-            position.X = leftBorder;
+        if (position.X < LeftBorder)
+            position.X = RightBorder;
+        else if (position.X > RightBorder)
+            position.X = LeftBorder;
         Node.LocalPosition = position with { Z = 0 };
     }
 
     private void Hold(bool left)
     {
-        PlayerSR.Sprite = normal;
+        PlayerSprite.Sprite = NormalSprite;
         (IsLeftRight, IsOnClick) = (left, true);
     }
 
     private void Touch(Contact contact)
     {
-        if (GameManager.gameState != TileClimb_GameManager.TileClimb_GameState.RUNNING)
+        if (GameManager.State != TileClimbGame.GameState.RUNNING)
             return;
         var other = contact.Other.Node;
         if (other.Name.Contains("PlatForm", StringComparison.Ordinal))
-            Junp(1);
+            Jump(1);
         else if (other.Tag == "Finish")
             GameManager.EndGame();
     }

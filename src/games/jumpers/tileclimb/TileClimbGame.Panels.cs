@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TileClimb;
 
 /// <summary>The manager's own panels: start menu, difficulty choice, play, settings and game over.</summary>
-public sealed partial class TileClimb_GameManager
+public sealed partial class TileClimbGame
 {
     private const float ScoreSize = 88;
     private const float CoinSize = 60;
@@ -17,23 +17,23 @@ public sealed partial class TileClimb_GameManager
     public Dropdown DropdownSkin { get; private set; } = null!;
     public Label TextGameScore { get; private set; } = null!;
     public Label TextGameCoin { get; private set; } = null!;
-    public Label txt_score => PanelOver.Score;
-    public Label txt_history => PanelOver.Best;
+    public Label ScoreText => PanelOver.Score;
+    public Label BestText => PanelOver.Best;
 
     /// <summary>The on-screen holds for left and right, and the fire button.</summary>
-    public TileClimb_ButtonControl LeftButton { get; private set; } = null!;
-    public TileClimb_ButtonControl RightButton { get; private set; } = null!;
-    public TileClimb_ButtonControl FireButton { get; private set; } = null!;
+    public ArrowButton LeftButton { get; private set; } = null!;
+    public ArrowButton RightButton { get; private set; } = null!;
+    public ArrowButton FireButton { get; private set; } = null!;
 
     private void BuildPanels()
     {
         var (skinRow, dropdown) = GamePanels.Choice("皮肤", TileClimbArt.Skins.Select(skin => skin.Name));
         DropdownSkin = dropdown;
         LeftTopLevelGroup = DifficultyBadge.Group();
-        PanelMain = GamePanels.Start(OnPlayBtnOnClick, LeftTopLevelGroup, skinRow);
+        PanelMain = GamePanels.Start(OnPlayClicked, LeftTopLevelGroup, skinRow);
         PanelChoose = GamePanels.Difficulty(StartGame);
         PanelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music, "音乐", Icons.Music)],
+            [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic, "音乐", Icons.Music)],
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
             stopsTime: false,
@@ -48,11 +48,11 @@ public sealed partial class TileClimb_GameManager
             Control(Icons.ArrowUp, Theme.Orange, "Fire", "射击")
         );
         (LeftButton, RightButton, FireButton) = (left.Button, right.Button, fire.Button);
-        LeftButton.keyDown.Add(() => Player.LeftArrow());
-        LeftButton.keyUp.Add(() => Player.DownArrow());
-        RightButton.keyDown.Add(() => Player.RightArrow());
-        RightButton.keyUp.Add(() => Player.DownArrow());
-        FireButton.keyDown.Add(() => Player.Fire());
+        LeftButton.KeyDown.Add(() => Player.LeftArrow());
+        LeftButton.KeyUp.Add(() => Player.DownArrow());
+        RightButton.KeyDown.Add(() => Player.RightArrow());
+        RightButton.KeyUp.Add(() => Player.DownArrow());
+        FireButton.KeyDown.Add(() => Player.Fire());
         // The canvas stays on, so that a headset takes it into both eyes; only its content waits for play.
         PanelGame = Ui.Group(
                 Ui.Column(TextGameScore, coinRow).Anchored(Anchor.Top, 0, -Theme.Margin),
@@ -69,12 +69,7 @@ public sealed partial class TileClimb_GameManager
     }
 
     /// <summary>A round held button with a white icon and its word.</summary>
-    private static (Node Placed, TileClimb_ButtonControl Button) Control(
-        Sprite icon,
-        Color colour,
-        string name,
-        string caption
-    )
+    private static (Node Placed, ArrowButton Button) Control(Sprite icon, Color colour, string name, string caption)
     {
         var round = Ui.Box(colour, RoundedBox.FullyRound)
             .Sized(ControlSize)
@@ -86,6 +81,6 @@ public sealed partial class TileClimb_GameManager
                 )
             )
             .Named(name);
-        return (round.Node, round.Node.Add(new TileClimb_ButtonControl()));
+        return (round.Node, round.Node.Add(new ArrowButton()));
     }
 }

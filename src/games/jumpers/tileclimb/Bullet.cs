@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TileClimb;
 
 /// <summary>A shot: thrown upwards when it is switched on, it rises and falls, and goes back below the floor.</summary>
-public sealed class TileClimb_Bullet(Body2D body) : Component
+public sealed class Bullet(Body2D body) : Component
 {
     public const float Impulse = 12;
 
@@ -13,7 +13,7 @@ public sealed class TileClimb_Bullet(Body2D body) : Component
 
     protected override void OnUpdate()
     {
-        if (TileClimb_GameManager.Instance is { } manager && manager.floor.Position.Y > Node.Position.Y + 1)
-            manager.AddInActiveObjectToPool(Node, TileClimb_ObjectType.Bullet);
+        if (TileClimbGame.Alive is { } manager && manager.Floor.Position.Y > Node.Position.Y + 1)
+            manager.AddInActiveObjectToPool(Node, PooledKind.Bullet);
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TileClimb;
 /// Runs the climb: the start menu or an immediate start, the five pools, the tiles placed above the player as others
 /// drop out below, the items, coins and enemies among them, the rising enemy chance, the score and the end.
 /// </summary>
-public sealed partial class TileClimb_GameManager : Component
+public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
 {
     public const string HistoryKey = "TileClimbhistory";
     public const string DifficultyKey = "TileClimbDiff";
@@ -25,40 +25,36 @@ public sealed partial class TileClimb_GameManager : Component
     private readonly Queue<Node>[] _pools = [new(), new(), new(), new(), new()];
     private bool _isInit = true;
 
-    public TileClimb_GameManager(IReadOnlyList<Func<Node>> templates, TileClimb_GameSetting advance, float firstTileY)
+    public TileClimbGame(IReadOnlyList<Func<Node>> templates, TileClimbSettings advance, float firstTileY)
     {
-        (_templates, Advance, currentY) = ([.. templates], advance, firstTileY);
+        (_templates, Advance, CurrentY) = ([.. templates], advance, firstTileY);
         BuildPanels();
     }
 
-    public enum TileClimb_GameState
+    public enum GameState
     {
         PAUSED,
         RUNNING,
         GAMEOVER,
     }
 
-    /// <summary>The scene's manager, while one lives.</summary>
-    public static TileClimb_GameManager? Instance =>
-        Runtime.Current.Get<Slot>().Live is { IsAlive: true } live ? live : null;
-
     public required IReadOnlyList<Skin> PlayerSkins { get; init; }
-    public required IReadOnlyList<AudioClip?> SounClips { get; init; }
-    public TileClimb_GameSetting Advance { get; }
-    public TileClimb_GameState gameState { get; private set; } = TileClimb_GameState.PAUSED;
-    public required Node floor { get; init; }
-    public required TileClimb_Player Player { get; init; }
+    public required IReadOnlyList<AudioClip?> SoundClips { get; init; }
+    public TileClimbSettings Advance { get; }
+    public GameState State { get; private set; } = GameState.PAUSED;
+    public required Node Floor { get; init; }
+    public required TileClimbPlayer Player { get; init; }
     public required Node Parent { get; init; }
-    public required Node bulletSpawnPos { get; init; }
+    public required Node BulletSpawnPoint { get; init; }
     public SoundSource SoundSource { get; } = new();
-    public int initialSize { get; } = 30;
-    public int diffent { get; private set; }
-    public int _diff { get; private set; }
-    public float totalsum { get; private set; }
-    public float currentY { get; private set; }
-    public float lastTime { get; private set; }
-    public float enemyProbabillity { get; private set; } = 0.01f;
-    public bool isInit => _isInit;
+    public int InitialSize { get; } = 30;
+    public int Difficulty { get; private set; }
+    public int ChosenDifficulty { get; private set; }
+    public float TotalWeight { get; private set; }
+    public float CurrentY { get; private set; }
+    public float LastTime { get; private set; }
+    public float EnemyProbability { get; private set; } = 0.01f;
+    public bool IsInit => _isInit;
 
     public int Coin
     {
@@ -81,14 +77,14 @@ public sealed partial class TileClimb_GameManager : Component
     }
 
     /// <summary>The objects waiting in a pool, first out first.</summary>
-    public IReadOnlyCollection<Node> Pool(TileClimb_ObjectType type) => _pools[(int)type];
+    public IReadOnlyCollection<Node> Pool(PooledKind type) => _pools[(int)type];
 
-    public void OnPlayBtnOnClick()
+    public void OnPlayClicked()
     {
-        if (_diff > HardestDifficulty)
+        if (ChosenDifficulty > HardestDifficulty)
             PanelChoose.Open();
         else
-            StartGame(_diff);
+            StartGame(ChosenDifficulty);
     }
 
     public void StartGame(int diff)
@@ -100,8 +96,8 @@ public sealed partial class TileClimb_GameManager : Component
 
     public void GameInit(int diff)
     {
-        diffent = diff;
-        enemyProbabillity = diff switch
+        Difficulty = diff;
+        EnemyProbability = diff switch
         {
             2 => 0.04f,
             1 => 0.02f,
@@ -117,78 +113,78 @@ public sealed partial class TileClimb_GameManager : Component
         GenerateEnemyPool();
         GenerateBulletPool();
         _isInit = true;
-        for (var i = 0; i < initialSize; i++)
+        for (var i = 0; i < InitialSize; i++)
             GenerateTile();
         _isInit = false;
-        for (var i = 0; i < initialSize; i++)
+        for (var i = 0; i < InitialSize; i++)
             GenerateItem();
-        for (var i = 0; i < initialSize; i++)
+        for (var i = 0; i < InitialSize; i++)
             GenerateCoin();
-        for (var i = 0; i < initialSize; i++)
+        for (var i = 0; i < InitialSize; i++)
             GenerateEnemy();
         var skin = PlayerSkins[Math.Clamp(DropdownSkin.Value, 0, PlayerSkins.Count - 1)];
         Player.Node.Active = true;
-        Player.SetInitConfig(skin.PlatFormSkin, skin.MoveSkin);
-        gameState = TileClimb_GameState.RUNNING;
+        Player.SetInitConfig(skin.PlatformSkin, skin.MoveSkin);
+        State = GameState.RUNNING;
     }
 
     public void SetTagLevel()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        if (_diff > HardestDifficulty)
+        ChosenDifficulty = GameStatic.GameTrainDifficulty;
+        if (ChosenDifficulty > HardestDifficulty)
             return;
-        Prefs.SetInt(DifficultyKey, _diff);
-        DifficultyBadge.Show(LeftTopLevelGroup, _diff);
+        Prefs.SetInt(DifficultyKey, ChosenDifficulty);
+        DifficultyBadge.Show(LeftTopLevelGroup, ChosenDifficulty);
     }
 
     public void GetAllWeight()
     {
-        totalsum = 0;
+        TotalWeight = 0;
         for (var kind = 0; kind <= 5; kind++)
-            totalsum += Advance.Kind(kind).weight;
+            TotalWeight += Advance.Kind(kind).weight;
     }
 
-    public void GenerateTilePool() => Fill(TileClimb_ObjectType.Tile, Node);
+    public void GenerateTilePool() => Fill(PooledKind.Tile, Node);
 
-    public void GenerateItemPool() => Fill(TileClimb_ObjectType.Item, Parent);
+    public void GenerateItemPool() => Fill(PooledKind.Item, Parent);
 
-    public void GenerateCoinPool() => Fill(TileClimb_ObjectType.Coin, Parent);
+    public void GenerateCoinPool() => Fill(PooledKind.Coin, Parent);
 
-    public void GenerateEnemyPool() => Fill(TileClimb_ObjectType.Enemy, Parent);
+    public void GenerateEnemyPool() => Fill(PooledKind.Enemy, Parent);
 
-    public void GenerateBulletPool() => Fill(TileClimb_ObjectType.Bullet, Parent);
+    public void GenerateBulletPool() => Fill(PooledKind.Bullet, Parent);
 
     public void GenerateTile()
     {
-        if (!_pools[(int)TileClimb_ObjectType.Tile].TryDequeue(out var tile))
+        if (!_pools[(int)PooledKind.Tile].TryDequeue(out var tile))
             return;
-        var kind = SetTileByRandomNumber(Rng.Range(0f, totalsum));
+        var kind = SetTileByRandomNumber(Rng.Range(0f, TotalWeight));
         if (_isInit && kind == 1)
-            kind = IsRandNum(kind);
+            kind = UnbrokenUnlessStarted(kind);
         var x = Rng.Range(-TileRange, TileRange);
         if (kind == -1)
         {
-            _pools[(int)TileClimb_ObjectType.Tile].Enqueue(tile);
+            _pools[(int)PooledKind.Tile].Enqueue(tile);
             return;
         }
-        tile.Position = new(x, currentY, 0);
+        tile.Position = new(x, CurrentY, 0);
         var setting = Advance.Kind(kind);
-        currentY += Rng.Range(setting.minHeight, setting.maxHeight);
+        CurrentY += Rng.Range(setting.MinHeight, setting.MaxHeight);
         tile.Name = $"{kind}";
         tile.Active = true;
     }
 
     public void GenerateItem()
     {
-        if (Rng.Range(0f, 1f) >= Advance.itemProbabillity)
+        if (Rng.Range(0f, 1f) >= Advance.ItemProbability)
             return;
-        var tiles = Node.Children.Take(initialSize).ToList();
+        var tiles = Node.Children.Take(InitialSize).ToList();
         if (!tiles.Any(CarriesItem))
             return;
         var under = Rng.Pick(tiles);
         while (!CarriesItem(under))
             under = Rng.Pick(tiles);
-        if (!_pools[(int)TileClimb_ObjectType.Item].TryDequeue(out var item))
+        if (!_pools[(int)PooledKind.Item].TryDequeue(out var item))
             return;
         item.Name = $"{Rng.Range(0, 2)}";
         item.Position = under.Position + new Vector3(0, ItemLift, 0);
@@ -197,25 +193,25 @@ public sealed partial class TileClimb_GameManager : Component
 
     public void GenerateCoin()
     {
-        if (Rng.Range(0f, 1f) >= Advance.coinProbabillity)
+        if (Rng.Range(0f, 1f) >= Advance.CoinProbability)
             return;
         var x = Rng.Range(-ScatterRange, ScatterRange);
-        if (!_pools[(int)TileClimb_ObjectType.Coin].TryDequeue(out var coin))
+        if (!_pools[(int)PooledKind.Coin].TryDequeue(out var coin))
             return;
         coin.Name = "Coin";
-        coin.Position = new(x, currentY, 0);
+        coin.Position = new(x, CurrentY, 0);
         coin.Active = true;
     }
 
     public void GenerateEnemy()
     {
-        if (Rng.Range(0f, 1f) >= Advance.enemyProbabillity)
+        if (Rng.Range(0f, 1f) >= Advance.EnemyProbability)
             return;
         var x = Rng.Range(-ScatterRange, ScatterRange);
-        if (!_pools[(int)TileClimb_ObjectType.Enemy].TryDequeue(out var enemy))
+        if (!_pools[(int)PooledKind.Enemy].TryDequeue(out var enemy))
             return;
-        enemy.Name = $"{Rng.Range(0, TileClimb_Enemy.Kinds)}";
-        enemy.Position = new(x, currentY, 0);
+        enemy.Name = $"{Rng.Range(0, ClimbEnemy.Kinds)}";
+        enemy.Position = new(x, CurrentY, 0);
         enemy.Active = true;
     }
 
@@ -233,55 +229,55 @@ public sealed partial class TileClimb_GameManager : Component
     }
 
     /// <summary>While the first tiles are laid, a broken one is swapped for one of the others, evenly.</summary>
-    public int IsRandNum(int rand) => _isInit && rand == 1 ? Rng.Pick(UnbrokenKinds) : rand;
+    public int UnbrokenUnlessStarted(int rand) => _isInit && rand == 1 ? Rng.Pick(UnbrokenKinds) : rand;
 
     /// <summary>Takes the next object of a pool, or null when it is empty; a shot also goes to the muzzle and on.</summary>
-    public Node? GetInactiveObject(TileClimb_ObjectType type)
+    public Node? GetInactiveObject(PooledKind type)
     {
         if (!_pools[(int)type].TryDequeue(out var taken))
             return null;
-        if (type == TileClimb_ObjectType.Bullet)
+        if (type == PooledKind.Bullet)
         {
-            taken.Position = bulletSpawnPos.Position;
+            taken.Position = BulletSpawnPoint.Position;
             taken.Active = true;
         }
         return taken;
     }
 
-    public void AddInActiveObjectToPool(Node go, TileClimb_ObjectType type)
+    public void AddInActiveObjectToPool(Node go, PooledKind type)
     {
         go.Active = false;
         _pools[(int)type].Enqueue(go);
-        if (type == TileClimb_ObjectType.Tile)
+        if (type == PooledKind.Tile)
             CreateTile();
     }
 
     /// <summary>One step of the climb, for every tile that has dropped out below.</summary>
     public void CreateTile()
     {
-        if (gameState == TileClimb_GameState.GAMEOVER)
+        if (State == GameState.GAMEOVER)
             return;
         GenerateTile();
         GenerateItem();
         GenerateEnemy();
         GenerateCoin();
-        IncreaseDifficult(DifficultyStepSeconds);
-        Score += diffent + 1;
+        IncreaseDifficulty(DifficultyStepSeconds);
+        Score += Difficulty + 1;
     }
 
-    public void IncreaseDifficult(float time)
+    public void IncreaseDifficulty(float time)
     {
-        if (Time.Elapsed - lastTime <= time)
+        if (Time.Elapsed - LastTime <= time)
             return;
-        lastTime = Time.Elapsed;
-        Advance.enemyProbabillity += enemyProbabillity;
+        LastTime = Time.Elapsed;
+        Advance.EnemyProbability += EnemyProbability;
     }
 
     public void EndGame()
     {
-        if (gameState == TileClimb_GameState.GAMEOVER)
+        if (State == GameState.GAMEOVER)
             return;
-        gameState = TileClimb_GameState.GAMEOVER;
+        State = GameState.GAMEOVER;
         PlaySound(3);
         Player.Node.Active = false;
         if (Prefs.GetInt(HistoryKey) < Score)
@@ -293,19 +289,19 @@ public sealed partial class TileClimb_GameManager : Component
 
     public void VRGameOver() => LoadScene(false);
 
-    public void LoadScene(bool mian) => GameFlow.Reload(mian);
+    public void LoadScene(bool toMenu) => GameFlow.Reload(toMenu);
 
-    public void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 1 : 0;
+    public void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
 
     public void PlaySound(int index)
     {
-        if (index >= 0 && index < SounClips.Count && SounClips[index] is { } clip)
+        if (index >= 0 && index < SoundClips.Count && SoundClips[index] is { } clip)
             SoundSource.PlayOnce(clip);
     }
 
     protected override void OnCreate()
     {
-        Runtime.Current.Get<Slot>().Live = this;
+        base.OnCreate();
         Node.Add(SoundSource);
         DropdownSkin.SetQuietly(Prefs.GetInt(SkinKey));
         Player.Node.Active = false;
@@ -319,23 +315,16 @@ public sealed partial class TileClimb_GameManager : Component
         GameInit(Prefs.GetInt(DifficultyKey));
     }
 
-    protected override void OnDestroy()
-    {
-        var slot = Runtime.Current.Get<Slot>();
-        if (slot.Live == this)
-            slot.Live = null;
-    }
-
     private static bool CarriesItem(Node tile) =>
         tile.Active
         && int.TryParse(tile.Name, out var kind)
         && kind is >= 0 and <= 3
         && tile.Position.Y > ItemLeastHeight;
 
-    private void Fill(TileClimb_ObjectType type, Node parent)
+    private void Fill(PooledKind type, Node parent)
     {
         var pool = _pools[(int)type];
-        for (var i = 0; i < initialSize; i++)
+        for (var i = 0; i < InitialSize; i++)
         {
             var made = Node.Build(() => _templates[(int)type]().Under(parent));
             made.Active = false;
@@ -345,10 +334,5 @@ public sealed partial class TileClimb_GameManager : Component
     }
 
     /// <summary>A look of the player: its name in the menu, and its pictures standing and moving.</summary>
-    public sealed record Skin(string Name, Sprite PlatFormSkin, Sprite MoveSkin);
-
-    private sealed class Slot
-    {
-        public TileClimb_GameManager? Live;
-    }
+    public sealed record Skin(string Name, Sprite PlatformSkin, Sprite MoveSkin);
 }
