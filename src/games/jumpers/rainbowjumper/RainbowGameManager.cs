@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.RainbowJumper;
 /// The climb: lays out the player and the first line, jumps while the touch is held and the player has touched a bar,
 /// ends the run when the player drops out of the view or is carried out at a side, and starts it again.
 /// </summary>
-public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
+public sealed class RainbowGameManager(RainbowJumperParts parts) : SceneSingleton<RainbowGameManager>
 {
     /// <summary>The upward push of a jump, for one physics step.</summary>
     public const float JumpForce = 190;
@@ -15,21 +15,19 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
 
     private bool _jumpPending;
 
-    public static RainbowGameManager? Instance => Scenes.Active.Get<SceneSingleton<RainbowGameManager>>().Instance;
-
-    public IReadOnlyList<Color> colorTable => parts.ColorTable;
-    public float obstacleHeight { get; init; } = 0.2f;
-    public float minObstacleWidth { get; init; } = 1;
-    public float maxObstacleWidth { get; init; } = 3;
-    public float verticalGapBetweenLines { get; init; } = 2;
-    public float minHorizontalGap { get; init; } = 1;
-    public float maxHorizontalGap { get; init; } = 2;
-    public float minHorizontalSpeed { get; init; } = 1.5f;
-    public float maxHorizontalSpeed { get; init; } = 2.5f;
-    public bool started { get; private set; }
-    public int lineNumber { get; set; }
-    public bool inAir { get; set; }
-    public Vector2 screenSize { get; private set; }
+    public IReadOnlyList<Color> ColorTable => parts.ColorTable;
+    public float ObstacleHeight { get; init; } = 0.2f;
+    public float MinObstacleWidth { get; init; } = 1;
+    public float MaxObstacleWidth { get; init; } = 3;
+    public float VerticalGapBetweenLines { get; init; } = 2;
+    public float MinHorizontalGap { get; init; } = 1;
+    public float MaxHorizontalGap { get; init; } = 2;
+    public float MinHorizontalSpeed { get; init; } = 1.5f;
+    public float MaxHorizontalSpeed { get; init; } = 2.5f;
+    public bool IsStarted { get; private set; }
+    public int LineNumber { get; set; }
+    public bool InAir { get; set; }
+    public Vector2 ScreenSize { get; private set; }
     public Node Player => parts.Player;
     public Body2D PlayerBody => parts.PlayerBody;
     public float CameraY => parts.Follow.Node.Position.Y;
@@ -47,8 +45,8 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
     public void CreateScene()
     {
         parts.Follow.ResetCameraPosition();
-        lineNumber = 0;
-        inAir = false;
+        LineNumber = 0;
+        InAir = false;
         ShowPlayer();
         SpawnObstacle();
     }
@@ -59,13 +57,13 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
         PlayerIndex = index;
         Color colour;
         if (IsRainbow)
-            colour = colorTable[index];
+            colour = ColorTable[index];
         else
         {
-            colour = colorTable[Rng.Range(0, 2)];
+            colour = ColorTable[Rng.Range(0, 2)];
             parts.PlayerPicture.Color = colour;
         }
-        started = false;
+        IsStarted = false;
         Player.Active = true;
         if (parts.Trail is { } trail)
             trail.Color = colour;
@@ -83,37 +81,37 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
         if (IsRainbow)
             platform.Sprite = parts.PlatformSprites[index];
         else
-            platform.Color = colorTable[Rng.Range(0, 2)];
+            platform.Color = ColorTable[Rng.Range(0, 2)];
     }
 
     public void SpawnObstacle()
     {
-        var speed = Rng.Range(minHorizontalSpeed, maxHorizontalSpeed);
+        var speed = Rng.Range(MinHorizontalSpeed, MaxHorizontalSpeed);
         var sprite = GetRandomSprite();
-        var width = Rng.Range(minObstacleWidth, maxObstacleWidth);
+        var width = Rng.Range(MinObstacleWidth, MaxObstacleWidth);
         MakeBar()
-            .InitOBstacle(
+            .InitObstacle(
                 sprite,
                 false,
                 Vector2.Zero,
                 speed,
-                screenSize.X,
-                screenSize.Y,
-                minHorizontalGap,
-                maxHorizontalGap,
-                verticalGapBetweenLines,
+                ScreenSize.X,
+                ScreenSize.Y,
+                MinHorizontalGap,
+                MaxHorizontalGap,
+                VerticalGapBetweenLines,
                 width
             );
-        lineNumber++;
+        LineNumber++;
     }
 
     public void GameOver()
     {
-        var ui = RainbowUIManager.Instance!;
-        if (ui.gameState != RainbowGameState.PLAYING)
+        var ui = RainbowUIManager.Instance;
+        if (ui.State != RainbowGameState.PLAYING)
             return;
         parts.Score.StopCounting();
-        ui.PlayOnce(ui.gameOver);
+        ui.PlayOnce(ui.GameOverClip);
         ui.ShowGameOver();
         HidePlayer();
         parts.Score.UpdateScoreGameover();
@@ -125,32 +123,37 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
         ClearScene();
         CreateScene();
         parts.Score.ResetCurrentScore();
-        started = false;
-        RainbowUIManager.Instance!.ShowGameplay();
+        IsStarted = false;
+        RainbowUIManager.Instance.ShowGameplay();
     }
 
     public void ClearScene()
     {
-        started = false;
+        IsStarted = false;
         foreach (var bar in parts.ObstaclesParent.Children.ToArray())
             bar.Destroy();
     }
 
     protected override void OnCreate()
     {
-        if (!Scenes.Active.Get<SceneSingleton<RainbowGameManager>>().Claim(this))
+        // The first one made stays the scene's; a later one removes itself.
+        if (Alive is { } first && first != this)
+        {
+            Node.Destroy();
             return;
+        }
+        base.OnCreate();
         // The top-right corner of the view with the camera where a run starts it.
         parts.Follow.ResetCameraPosition();
         var camera = parts.View;
-        screenSize = new(camera.HalfHeight * camera.Aspect, camera.HalfHeight);
+        ScreenSize = new(camera.HalfHeight * camera.Aspect, camera.HalfHeight);
         Player.Active = false;
         parts.StartPlatform.Node.Active = false;
     }
 
     protected override void OnUpdate()
     {
-        var state = RainbowUIManager.Instance!.gameState;
+        var state = RainbowUIManager.Instance.State;
         if (state == RainbowGameState.PAUSED)
         {
             SetBodies(BodyKind.Static);
@@ -163,7 +166,7 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
         if (!RainbowUIManager.Instance.IsButton() && Input.PointerHeld)
             Hold();
         var player = Player.Position;
-        if (player.Y < CameraY - screenSize.Y || player.X > screenSize.X || player.X < -screenSize.X)
+        if (player.Y < CameraY - ScreenSize.Y || player.X > ScreenSize.X || player.X < -ScreenSize.X)
             GameOver();
     }
 
@@ -177,22 +180,22 @@ public sealed class RainbowGameManager(RainbowJumperParts parts) : Component
 
     private void Hold()
     {
-        if (!started)
+        if (!IsStarted)
         {
-            started = true;
+            IsStarted = true;
             if (parts.Trail is { } trail)
                 trail.Emitting = true;
             parts.Score.StartCounting();
             parts.StartPlatform.Node.Active = false;
             return;
         }
-        if (inAir)
+        if (InAir)
             return;
         PlayerBody.Velocity = Vector2.Zero;
         _jumpPending = true;
-        var ui = RainbowUIManager.Instance!;
-        ui.PlayOnce(ui.jump);
-        inAir = true;
+        var ui = RainbowUIManager.Instance;
+        ui.PlayOnce(ui.JumpClip);
+        InAir = true;
     }
 
     private void HidePlayer()

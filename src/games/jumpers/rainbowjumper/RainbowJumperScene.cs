@@ -31,23 +31,8 @@ internal static class RainbowJumperScene
         stage.SetParent(view.Node, keepWorldPose: false);
         stage.LocalPosition = new(0, 0, -view.Node.Position.Z);
 
-        var player = scene.Add("Player").Tagged("Player");
-        var picture = player
-            .AddChild("Picture")
-            .Add(new SpriteRenderer(RainbowJumperArt.Balls[0].WithWidth(PlayerSize), PlayerOrder));
-        player.Add(new CircleCollider2D(PlayerRadius) { Friction = 1 });
-        var body = player.Add(new Body2D { Mass = PlayerMass, Frozen = Freeze.Rotation });
-        var trail = rainbow
-            ? player.Add(new TrailRenderer(TrailWidth, TrailSeconds) { Emitting = false, SortingOrder = TrailOrder })
-            : null;
-
-        var platformNode = scene.Add("StartPlatform");
-        var platform = platformNode.Add(
-            new SpriteRenderer(RainbowJumperArt.Bars[0], BarOrder) { Size = new(PlatformWidth, PlatformHeight) }
-        );
-        platformNode.Add(new BoxCollider2D(PlatformWidth, PlatformHeight) { Friction = 1 });
-        if (!rainbow)
-            platform.Sprite = RainbowJumperArt.WhiteBars[0];
+        var (player, picture, body, trail) = Player(scene, rainbow);
+        var platform = StartPlatform(scene, rainbow);
 
         var score = Ui.Stat("得分", "0.0");
         var finalScore = Ui.Label("0.0", Theme.TitleText).Named("FinalScore");
@@ -57,10 +42,10 @@ internal static class RainbowJumperScene
         var ui = uiNode.Add(
             new RainbowUIManager(() => game!, score, finalScore, bestScore)
             {
-                efxSource = uiNode.Add(new SoundSource()),
+                EffectsSource = uiNode.Add(new SoundSource()),
             }
         );
-        var follow = view.Node.Add(new RainbowCameraFollow(player, ui) { yOffset = CameraLead });
+        var follow = view.Node.Add(new RainbowCameraFollow(player, ui) { YOffset = CameraLead });
         var scoreKeeper = scene.Add(new RainbowScoreManager(score, finalScore, bestScore));
 
         var bars = scene.Add("Obstacles");
@@ -88,6 +73,36 @@ internal static class RainbowJumperScene
             )
         );
         GamePanels.SoundButtons(null);
+    }
+
+    private static (Node Player, SpriteRenderer Picture, Body2D Body, TrailRenderer? Trail) Player(
+        Scene scene,
+        bool rainbow
+    )
+    {
+        var player = scene.Add("Player").Tagged("Player");
+        var picture = player
+            .AddChild("Picture")
+            .Add(new SpriteRenderer(RainbowJumperArt.Balls[0].WithWidth(PlayerSize), PlayerOrder));
+        player.Add(new CircleCollider2D(PlayerRadius) { Friction = 1 });
+        var body = player.Add(new Body2D { Mass = PlayerMass, Frozen = Freeze.Rotation });
+        var trail = rainbow
+            ? player.Add(new TrailRenderer(TrailWidth, TrailSeconds) { Emitting = false, SortingOrder = TrailOrder })
+            : null;
+
+        return (player, picture, body, trail);
+    }
+
+    private static SpriteRenderer StartPlatform(Scene scene, bool rainbow)
+    {
+        var platformNode = scene.Add("StartPlatform");
+        var platform = platformNode.Add(
+            new SpriteRenderer(RainbowJumperArt.Bars[0], BarOrder) { Size = new(PlatformWidth, PlatformHeight) }
+        );
+        platformNode.Add(new BoxCollider2D(PlatformWidth, PlatformHeight) { Friction = 1 });
+        if (!rainbow)
+            platform.Sprite = RainbowJumperArt.WhiteBars[0];
+        return platform;
     }
 
     private static RainbowObstacle Bar(Node parent)

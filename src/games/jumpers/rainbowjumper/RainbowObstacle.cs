@@ -8,125 +8,125 @@ public sealed class RainbowObstacle(Body2D body, SpriteRenderer picture, BoxColl
 {
     public const float BarHeight = 1;
 
-    public float obstacleSpeed { get; private set; }
-    public bool createdNew { get; private set; }
-    public bool createdNewLine { get; private set; }
-    public float screenWidth { get; private set; }
-    public float screenHeight { get; private set; }
-    public float minGap { get; private set; }
-    public float maxGap { get; private set; }
-    public float verticalGap { get; private set; }
-    public float width { get; private set; }
-    public RainbowObstacle? nextObstacle { get; private set; }
+    public float ObstacleSpeed { get; private set; }
+    public bool CreatedNew { get; private set; }
+    public bool CreatedNewLine { get; private set; }
+    public float ScreenWidth { get; private set; }
+    public float ScreenHeight { get; private set; }
+    public float MinGap { get; private set; }
+    public float MaxGap { get; private set; }
+    public float VerticalGap { get; private set; }
+    public float Width { get; private set; }
+    public RainbowObstacle? NextObstacle { get; private set; }
     public Body2D Body => body;
     public SpriteRenderer Picture => picture;
 
-    private static RainbowGameManager Game => RainbowGameManager.Instance!;
+    private static RainbowGameManager Game => RainbowGameManager.Instance;
 
-    public void InitOBstacle(
+    public void InitObstacle(
         Sprite sprite,
         bool newLine,
         Vector2 position,
         float speed,
         float halfWidth,
         float halfHeight,
-        float minHorizontalGap,
-        float maxHorizontalGap,
+        float MinHorizontalGap,
+        float MaxHorizontalGap,
         float gapAbove,
         float barWidth
     )
     {
         Node.Position = position.WithZ(0);
         body.Position = position;
-        (obstacleSpeed, screenWidth, screenHeight) = (speed, halfWidth, halfHeight);
-        (minGap, maxGap, verticalGap, width) = (minHorizontalGap, maxHorizontalGap, gapAbove, barWidth);
-        createdNewLine = newLine;
+        (ObstacleSpeed, ScreenWidth, ScreenHeight) = (speed, halfWidth, halfHeight);
+        (MinGap, MaxGap, VerticalGap, Width) = (MinHorizontalGap, MaxHorizontalGap, gapAbove, barWidth);
+        CreatedNewLine = newLine;
         picture.Sprite = sprite;
         picture.Size = new(barWidth, BarHeight);
         box.Size = new(barWidth, BarHeight);
         if (!Scenes.Active.Name.Contains(RainbowJumper.RainbowScene, StringComparison.Ordinal))
-            picture.Color = Game.colorTable[Rng.Range(0, 2)];
+            picture.Color = Game.ColorTable[Rng.Range(0, 2)];
     }
 
     public void NewLine()
     {
-        createdNewLine = true;
-        if (nextObstacle is not null)
+        CreatedNewLine = true;
+        if (NextObstacle is not null)
             return;
         var game = Game;
-        var barWidth = Rng.Range(game.minObstacleWidth, game.maxObstacleWidth);
+        var barWidth = Rng.Range(game.MinObstacleWidth, game.MaxObstacleWidth);
         var speed =
-            game.lineNumber % 2 == 1
-                ? Rng.Range(-game.maxHorizontalSpeed, -game.minHorizontalSpeed)
-                : Rng.Range(game.minHorizontalSpeed, game.maxHorizontalSpeed);
+            game.LineNumber % 2 == 1
+                ? Rng.Range(-game.MaxHorizontalSpeed, -game.MinHorizontalSpeed)
+                : Rng.Range(game.MinHorizontalSpeed, game.MaxHorizontalSpeed);
         var sprite = game.GetRandomSprite();
-        var above = new Vector2(0, Node.Position.Y + game.obstacleHeight + verticalGap);
+        var above = new Vector2(0, Node.Position.Y + game.ObstacleHeight + VerticalGap);
         game.MakeBar()
-            .InitOBstacle(
+            .InitObstacle(
                 sprite,
                 false,
                 above,
                 speed,
-                screenWidth,
-                screenHeight,
-                minGap,
-                maxGap,
-                verticalGap,
+                ScreenWidth,
+                ScreenHeight,
+                MinGap,
+                MaxGap,
+                VerticalGap,
                 barWidth
             );
-        game.lineNumber++;
+        game.LineNumber++;
     }
 
     public void NewObstacle()
     {
         var game = Game;
-        var barWidth = Rng.Range(game.minObstacleWidth, game.maxObstacleWidth);
-        var gap = Rng.Range(minGap, maxGap);
+        var barWidth = Rng.Range(game.MinObstacleWidth, game.MaxObstacleWidth);
+        var gap = Rng.Range(MinGap, MaxGap);
         var x = Node.Position.X;
-        x = obstacleSpeed < 0 ? x + gap + width * 0.5f + barWidth * 0.5f : x - gap - width * 0.5f - barWidth * 0.5f;
-        nextObstacle = game.MakeBar();
-        nextObstacle.InitOBstacle(
+        x = ObstacleSpeed < 0 ? x + gap + Width * 0.5f + barWidth * 0.5f : x - gap - Width * 0.5f - barWidth * 0.5f;
+        NextObstacle = game.MakeBar();
+        NextObstacle.InitObstacle(
             game.GetRandomSprite(),
-            createdNewLine,
+            CreatedNewLine,
             new(x, Node.Position.Y),
-            obstacleSpeed,
-            screenWidth,
-            screenHeight,
-            minGap,
-            maxGap,
-            verticalGap,
+            ObstacleSpeed,
+            ScreenWidth,
+            ScreenHeight,
+            MinGap,
+            MaxGap,
+            VerticalGap,
             barWidth
         );
-        createdNew = true;
+        CreatedNew = true;
     }
 
-    protected override void OnCreate() => body.ContactBegan += _ => Game.inAir = false;
+    protected override void OnCreate() => body.ContactBegan += _ => Game.InAir = false;
 
     protected override void OnUpdate()
     {
-        if (RainbowUIManager.Instance?.gameState == RainbowGameState.PAUSED || Node.IsDoomed)
+        if (RainbowUIManager.Alive?.State == RainbowGameState.PAUSED || Node.IsDoomed)
             return;
         if (body.Kind == BodyKind.Dynamic)
-            body.Velocity = new(obstacleSpeed, 0);
+            body.Velocity = new(ObstacleSpeed, 0);
         var (x, y) = (Node.Position.X, Node.Position.Y);
         var cameraY = Game.CameraY;
-        if (!createdNewLine && y < cameraY + screenHeight)
+        if (!CreatedNewLine && y < cameraY + ScreenHeight)
             NewLine();
-        if (obstacleSpeed < 0)
+        if (ObstacleSpeed < 0)
         {
-            if (!createdNew && x < screenWidth)
+            if (!CreatedNew && x < ScreenWidth)
                 NewObstacle();
-            if (x + width * 0.5f < -screenWidth)
+            if (x + Width * 0.5f < -ScreenWidth)
                 Node.Destroy();
         }
         else
         {
-            if (!createdNew && x > -screenWidth)
+            if (!CreatedNew && x > -ScreenWidth)
                 NewObstacle();
-            if (x - width * 0.5f > screenWidth)
+            if (x - Width * 0.5f > ScreenWidth)
                 Node.Destroy();
         }
-        if (y < cameraY - screenHeight)
+        if (y < cameraY - ScreenHeight)
             Node.Destroy();
     }
 }

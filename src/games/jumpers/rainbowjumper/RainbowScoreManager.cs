@@ -7,76 +7,79 @@ public sealed class RainbowScoreManager(
     StatBox currentScoreLabel,
     Label currentScoreGameOverLabel,
     Label highScoreGameOverLabel
-) : Component
+) : SceneSingleton<RainbowScoreManager>
 {
     public const float Step = 0.1f;
 
-    public float currentScore { get; private set; }
-    public float highScore { get; private set; }
-    public bool counting { get; private set; }
-
-    public static RainbowScoreManager? Instance => Scenes.Active.Get<SceneSingleton<RainbowScoreManager>>().Instance;
+    public float CurrentScore { get; private set; }
+    public float HighScore { get; private set; }
+    public bool IsCounting { get; private set; }
 
     private static string HighScoreKey => Scenes.Active.Name + "HighScore";
 
     public void StartCounting()
     {
-        counting = true;
+        IsCounting = true;
         Run(Counter());
     }
 
-    public void StopCounting() => counting = false;
+    public void StopCounting() => IsCounting = false;
 
     public IEnumerable<Wait> Counter()
     {
-        while (counting)
+        while (IsCounting)
         {
-            if (RainbowUIManager.Instance?.gameState == RainbowGameState.PAUSED)
+            if (RainbowUIManager.Alive?.State == RainbowGameState.PAUSED)
             {
                 yield return Wait.Frame;
                 continue;
             }
-            currentScore += Step;
-            Show(currentScoreLabel, currentScore);
+            CurrentScore += Step;
+            Show(currentScoreLabel, CurrentScore);
             yield return Wait.Seconds(Step);
         }
     }
 
     public void UpdateScore(int value)
     {
-        currentScore += value;
-        Show(currentScoreLabel, currentScore);
+        CurrentScore += value;
+        Show(currentScoreLabel, CurrentScore);
     }
 
     public void ResetCurrentScore()
     {
-        currentScore = 0;
+        CurrentScore = 0;
         UpdateScore(0);
     }
 
     public void UpdateHighScore()
     {
-        if (currentScore > highScore)
-            highScore = currentScore;
-        Prefs.SetFloat(HighScoreKey, highScore);
+        if (CurrentScore > HighScore)
+            HighScore = CurrentScore;
+        Prefs.SetFloat(HighScoreKey, HighScore);
     }
 
     public void UpdateScoreGameover()
     {
         UpdateHighScore();
-        Show(currentScoreGameOverLabel, currentScore);
-        highScoreGameOverLabel.Text = string.Format(CultureInfo.CurrentCulture, "历史最佳：{0:F1}", highScore);
+        Show(currentScoreGameOverLabel, CurrentScore);
+        highScoreGameOverLabel.Text = string.Format(CultureInfo.CurrentCulture, "历史最佳：{0:F1}", HighScore);
     }
 
     protected override void OnCreate()
     {
-        if (!Scenes.Active.Get<SceneSingleton<RainbowScoreManager>>().Claim(this))
+        // The first one made stays the scene's; a later one removes itself.
+        if (Alive is { } first && first != this)
+        {
+            Node.Destroy();
             return;
+        }
+        base.OnCreate();
         if (!Prefs.Has(HighScoreKey))
             Prefs.SetFloat(HighScoreKey, 0);
-        highScore = Prefs.GetFloat(HighScoreKey);
+        HighScore = Prefs.GetFloat(HighScoreKey);
         UpdateHighScore();
-        currentScore = 0;
+        CurrentScore = 0;
         UpdateScore(0);
     }
 

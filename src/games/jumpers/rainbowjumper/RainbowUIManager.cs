@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.RainbowJumper;
 /// Holds the state of the run and its four panels (menu, play, pause, game over), the hint shown until the first
 /// touch, the sounds and the sound switch.
 /// </summary>
-public sealed class RainbowUIManager : Component
+public sealed class RainbowUIManager : SceneSingleton<RainbowUIManager>
 {
     private const float Margin = 48;
     private const float ScoreTop = 40;
@@ -18,17 +18,17 @@ public sealed class RainbowUIManager : Component
     public RainbowUIManager(Func<RainbowGameManager> game, StatBox score, Label finalScore, Label bestScore)
     {
         _game = game;
-        mainMenuGui = GamePanels.Start(StartGame);
+        MainMenu = GamePanels.Start(StartGame);
         TipText = Ui.Label("按住屏幕开始跳", Theme.TitleText).Named("TipText");
-        gameplayGui = GamePanels
+        GameplayPanel = GamePanels
             .Canvas(
                 score.Anchored(Anchor.Top, 0, -ScoreTop),
                 GamePanels.PauseButton(ShowPauseMenu).Anchored(Anchor.TopLeft, Margin, -Margin),
                 TipText.Anchored(Anchor.Bottom, 0, TipAbove)
             )
             .Node;
-        _toggleMusic = GamePanels.SoundToggle(true, _ => AudioControll());
-        pauseGui = GamePanels.Popup(
+        _toggleMusic = GamePanels.SoundToggle(true, _ => ToggleAudio());
+        PauseMenu = GamePanels.Popup(
             "暂停",
             _toggleMusic,
             Ui.Row(
@@ -36,7 +36,7 @@ public sealed class RainbowUIManager : Component
                 Ui.Button("继续", HidePauseMenu, Icons.Play, Theme.Orange)
             )
         );
-        gameOverGui = GamePanels.Popup(
+        GameOverPanel = GamePanels.Popup(
             "游戏结束",
             finalScore,
             bestScore,
@@ -47,23 +47,21 @@ public sealed class RainbowUIManager : Component
         );
     }
 
-    public static RainbowUIManager? Instance => Scenes.Active.Get<SceneSingleton<RainbowUIManager>>().Instance;
-
-    public Dialog mainMenuGui { get; }
-    public Dialog pauseGui { get; }
-    public Node gameplayGui { get; }
-    public Dialog gameOverGui { get; }
+    public Dialog MainMenu { get; }
+    public Dialog PauseMenu { get; }
+    public Node GameplayPanel { get; }
+    public Dialog GameOverPanel { get; }
     public Label TipText { get; }
-    public RainbowGameState gameState { get; private set; }
-    public SoundSource? efxSource { get; init; }
-    public AudioClip buttonClick { get; init; } = RainbowJumperArt.Click;
-    public AudioClip gameOver { get; init; } = RainbowJumperArt.GameOver;
-    public AudioClip jump { get; init; } = RainbowJumperArt.Jump;
+    public RainbowGameState State { get; private set; }
+    public SoundSource? EffectsSource { get; init; }
+    public AudioClip ButtonClick { get; init; } = RainbowJumperArt.Click;
+    public AudioClip GameOverClip { get; init; } = RainbowJumperArt.GameOver;
+    public AudioClip JumpClip { get; init; } = RainbowJumperArt.Jump;
     public Toggle ToggleMusic => _toggleMusic;
 
     private static string AudioKey => Scenes.Active.Name + "Audio";
 
-    public void PlayOnce(AudioClip clip) => efxSource?.PlayOnce(clip);
+    public void PlayOnce(AudioClip clip) => EffectsSource?.PlayOnce(clip);
 
     /// <summary>Whether the pointer is over a button, which takes the press for itself.</summary>
     public bool IsButton() =>
@@ -82,51 +80,51 @@ public sealed class RainbowUIManager : Component
 
     public void StartGame()
     {
-        PlayOnce(buttonClick);
-        mainMenuGui.Close();
-        gameplayGui.Active = true;
+        PlayOnce(ButtonClick);
+        MainMenu.Close();
+        GameplayPanel.Active = true;
         _game().CreateScene();
-        gameState = RainbowGameState.GAME;
+        State = RainbowGameState.GAME;
     }
 
     public void ShowGameplay()
     {
-        pauseGui.Close();
-        gameOverGui.Close();
+        PauseMenu.Close();
+        GameOverPanel.Close();
         TipText.Node.Active = false;
-        gameState = RainbowGameState.PLAYING;
+        State = RainbowGameState.PLAYING;
     }
 
     public void ShowPauseMenu()
     {
         // A run that is over has nothing to pause: resuming would bring it back to life.
-        if (gameState is RainbowGameState.PAUSED or RainbowGameState.GAMEOVER)
+        if (State is RainbowGameState.PAUSED or RainbowGameState.GAMEOVER)
             return;
-        pauseGui.Open();
-        PlayOnce(buttonClick);
-        if (gameState != RainbowGameState.GAME)
-            gameState = RainbowGameState.PAUSED;
+        PauseMenu.Open();
+        PlayOnce(ButtonClick);
+        if (State != RainbowGameState.GAME)
+            State = RainbowGameState.PAUSED;
     }
 
     public void HidePauseMenu()
     {
-        pauseGui.Close();
-        PlayOnce(buttonClick);
-        if (gameState == RainbowGameState.PAUSED)
-            gameState = RainbowGameState.PLAYING;
+        PauseMenu.Close();
+        PlayOnce(ButtonClick);
+        if (State == RainbowGameState.PAUSED)
+            State = RainbowGameState.PLAYING;
     }
 
     public void ShowGameOver()
     {
-        mainMenuGui.Close();
-        pauseGui.Close();
-        gameOverGui.Open();
-        gameState = RainbowGameState.GAMEOVER;
+        MainMenu.Close();
+        PauseMenu.Close();
+        GameOverPanel.Open();
+        State = RainbowGameState.GAMEOVER;
     }
 
     public void ShowMainMenu() => UtilityTool.ScenesUtility.LoadLocalScene(false);
 
-    public void AudioControll()
+    public void ToggleAudio()
     {
         Audio.Volume = _toggleMusic.IsOn ? 1 : 0;
         Prefs.SetInt(AudioKey, _toggleMusic.IsOn ? 1 : 0);
@@ -134,20 +132,25 @@ public sealed class RainbowUIManager : Component
 
     protected override void OnCreate()
     {
-        if (!Scenes.Active.Get<SceneSingleton<RainbowUIManager>>().Claim(this))
+        // The first one made stays the scene's; a later one removes itself.
+        if (Alive is { } first && first != this)
+        {
+            Node.Destroy();
             return;
+        }
+        base.OnCreate();
         SetAudio();
-        mainMenuGui.Open();
+        MainMenu.Open();
         TipText.Node.Active = true;
-        pauseGui.Close();
-        gameplayGui.Active = false;
-        gameOverGui.Close();
-        gameState = RainbowGameState.MENU;
+        PauseMenu.Close();
+        GameplayPanel.Active = false;
+        GameOverPanel.Close();
+        State = RainbowGameState.MENU;
     }
 
     protected override void OnUpdate()
     {
-        if (Input.PointerDown && gameState == RainbowGameState.GAME && !IsButton())
+        if (Input.PointerDown && State == RainbowGameState.GAME && !IsButton())
         {
             TipText.Node.Active = false;
             ShowGameplay();

@@ -15,7 +15,7 @@ public sealed class RainbowJumperTests
         var (app, game, _) = Ready(RainbowJumper.RainbowScene);
         using var __ = app;
         app.Press(new Vector2(Display.Width / 2, 300));
-        app.WaitUntil(() => game.inAir, 1).Step();
+        app.WaitUntil(() => game.InAir, 1).Step();
         var launch = game.PlayerBody.Velocity.Y;
         Assert.Equal(RainbowGameManager.JumpForce * Time.PhysicsStep / RainbowJumperScene.PlayerMass, launch, 0.5f);
         // From the start platform's top to the top of a bar of the first line is 2.6; each further line is 2.2 higher.
@@ -32,8 +32,8 @@ public sealed class RainbowJumperTests
         var lines = game.Bars.GroupBy(bar => MathF.Round(bar.Node.Position.Y, 2)).OrderBy(line => line.Key).ToList();
         Assert.Equal([0, 2.2f, 4.4f, 6.6f], lines.Select(line => line.Key));
         for (var index = 0; index < lines.Count; index++)
-            Assert.All(lines[index], bar => Assert.Equal(index % 2 == 0, bar.obstacleSpeed > 0));
-        Assert.Equal(lines.Count, game.lineNumber);
+            Assert.All(lines[index], bar => Assert.Equal(index % 2 == 0, bar.ObstacleSpeed > 0));
+        Assert.Equal(lines.Count, game.LineNumber);
     }
 
     [Fact]
@@ -58,18 +58,18 @@ public sealed class RainbowJumperTests
         var (app, game, ui) = Ready(RainbowJumper.RainbowScene);
         using var _ = app;
         app.Tap("Pause");
-        Assert.Equal(RainbowGameState.GAME, ui.gameState);
+        Assert.Equal(RainbowGameState.GAME, ui.State);
         app.Tap("继续");
-        Assert.Equal(RainbowGameState.GAME, ui.gameState);
+        Assert.Equal(RainbowGameState.GAME, ui.State);
 
         app.Press(new Vector2(Display.Width / 2, 300)).Step(2).Release();
         game.Player.Position = new(0, -20, 0);
         game.PlayerBody.Position = new(0, -20);
         app.Step(2);
-        Assert.Equal(RainbowGameState.GAMEOVER, ui.gameState);
+        Assert.Equal(RainbowGameState.GAMEOVER, ui.State);
         ui.ShowPauseMenu();
         ui.HidePauseMenu();
-        Assert.Equal(RainbowGameState.GAMEOVER, ui.gameState);
+        Assert.Equal(RainbowGameState.GAMEOVER, ui.State);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class RainbowJumperTests
         game.Player.Position = new(0, -20, 0);
         game.PlayerBody.Position = new(0, -20);
         app.Step(2);
-        Assert.Equal(RainbowGameState.GAMEOVER, ui.gameState);
+        Assert.Equal(RainbowGameState.GAMEOVER, ui.State);
     }
 
     [Fact]
