@@ -38,10 +38,10 @@ internal static class RocketLanesScene
                     }
                 );
 
-        LaneRocketSkin[] skins =
+        RocketSkin[] skins =
         [
             .. RocketLanesArt.Rockets.Select(
-                (name, index) => new LaneRocketSkin(RocketLanesArt.Upright(name), RocketLanesArt.Prices[index])
+                (name, index) => new RocketSkin(RocketLanesArt.Upright(name), RocketLanesArt.Prices[index])
             ),
         ];
         var gameCreate = scene.Add("GameCreate");
@@ -52,7 +52,7 @@ internal static class RocketLanesScene
                 (skin, index) =>
                     parts
                         .AddChild($"Body{index + 1}")
-                        .Add(new SpriteRenderer(skin.RenWu.WithWidth(RocketSize), RocketOrder))
+                        .Add(new SpriteRenderer(skin.Picture.WithWidth(RocketSize), RocketOrder))
             )
             .ToList();
         rocketNode.AddChild("Front").At(0, 0.3f).Add(new BoxCollider2D(PartWidth, 0.3f));
@@ -61,61 +61,61 @@ internal static class RocketLanesScene
         var tilt = new Animator(Tilt("Move-Left", parts, 14), Tilt("Move-Right", parts, -14));
         parts.Add(tilt);
 
-        var canvas = scene.Add(new LaneRocketUICanvas(skins, bodies[0], gameCreate));
-        var spawner = gameCreate.AddChild("Spawner").Add(new LaneRocketObstacleLineSpawner(canvas));
-        var rocket = rocketNode.Add(new LaneRocketRocketController(parts, tilt, spawner));
+        var canvas = scene.Add(new RocketLanesCanvas(skins, bodies[0], gameCreate));
+        var spawner = gameCreate.AddChild("Spawner").Add(new LineSpawner(canvas));
+        var rocket = rocketNode.Add(new RocketController(parts, tilt, spawner));
         var rocks = RocketLanesArt.Rocks.Select(Pictures.Trimmed).ToList();
         var fruits = RocketLanesArt.Fruits.Select(Pictures.Trimmed).ToList();
         Func<Node>[] obstacles = [() => Obstacle(rocks, rocket, canvas)];
         spawner.LineTemplate = owner =>
         {
             var line = new Node("ObstaclesLine");
-            line.Add(new LaneRocketObstaclesLine(owner, obstacles, () => Coin(canvas), () => Fruit(fruits, canvas)));
+            line.Add(new ObstacleLine(owner, obstacles, () => Coin(canvas), () => Fruit(fruits, canvas)));
             return line;
         };
         gameCreate.Active = false;
 
-        camera.Node.Add(new LaneRocketCameraController(rocketNode));
+        camera.Node.Add(new RocketCamera(rocketNode));
         var spinner = Ui.Picture(Shapes.DashedRing, 72);
-        spinner.Node.Add(new LaneRocketLoadBar());
+        spinner.Node.Add(new LoadBar());
         GamePanels.Canvas(spinner.Anchored(Anchor.TopRight, -110, -170));
         GamePanels.SoundButtons(RocketLanesArt.Click);
     }
 
-    private static Node Obstacle(List<Sprite> rocks, LaneRocketRocketController rocket, LaneRocketUICanvas canvas)
+    private static Node Obstacle(List<Sprite> rocks, RocketController rocket, RocketLanesCanvas canvas)
     {
         var node = new Node("Obstacle");
         var picture = node.Add(new SpriteRenderer(rocks[0], ObjectOrder) { Size = new(ObjectSize) });
         var trigger = node.Add(new CircleCollider2D(ObjectRadius) { IsTrigger = true });
-        node.Add(new LaneRocketObstacle(trigger, picture, rocks, rocket, canvas));
+        node.Add(new FallingRock(trigger, picture, rocks, rocket, canvas));
         return node;
     }
 
-    private static Node Coin(LaneRocketUICanvas canvas)
+    private static Node Coin(RocketLanesCanvas canvas)
     {
         var node = new Node("Coin");
         var picture = node.AddChild("Picture");
         picture.Add(new SpriteRenderer(Pictures.Trimmed("coin").WithWidth(ObjectSize * 0.8f), ObjectOrder));
         var trigger = node.Add(new CircleCollider2D(ObjectRadius) { IsTrigger = true });
         var animator = node.Add(new Animator(Taken(picture)));
-        node.Add(new LaneRocketCoin(trigger, animator, canvas));
+        node.Add(new CoinPickup(trigger, animator, canvas));
         return node;
     }
 
-    private static Node Fruit(List<Sprite> fruits, LaneRocketUICanvas canvas)
+    private static Node Fruit(List<Sprite> fruits, RocketLanesCanvas canvas)
     {
         var node = new Node("Fruit");
         var picture = node.AddChild("Picture");
         var renderer = picture.Add(new SpriteRenderer(fruits[0], ObjectOrder) { Size = new(ObjectSize) });
         var trigger = node.Add(new CircleCollider2D(ObjectRadius) { IsTrigger = true });
         var animator = node.Add(new Animator(Taken(picture)));
-        node.Add(new LaneRocketFruit(trigger, renderer, fruits, animator, canvas));
+        node.Add(new FruitPickup(trigger, renderer, fruits, animator, canvas));
         return node;
     }
 
     /// <summary>A caught coin or fruit drops a little, shrinks and goes.</summary>
     private static AnimationClip Taken(Node picture) =>
-        new AnimationClip(LaneRocketCoin.TakenClip, TakenSeconds)
+        new AnimationClip(CoinPickup.TakenClip, TakenSeconds)
             .Position(picture, (0, Vector3.Zero), (TakenSeconds, new(0, -0.6f, 0)))
             .Scale(picture, (0, Vector3.One), (TakenSeconds * 0.3f, new(1.3f)), (TakenSeconds, Vector3.Zero));
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The round: the score, the diamonds, and the platforms laid slot by slot up the staircase.</summary>
-public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 LastPos, StairJumpVariant variant)
+public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 lastPos, StairJumpVariant variant)
     : StairJumpPart
 {
     public const string SceneName = "StairJump";
@@ -29,7 +29,7 @@ public sealed class StairJumpGame(Func<Node> obstacleRectanglePrefab, Vector2 La
     public IReadOnlyList<StairPlatform> Platforms => _pool;
     public StairJumpScore Score { get; } = new();
     public float SmallSpace { get; init; } = 3;
-    public Vector2 LastPos { get; private set; } = LastPos;
+    public Vector2 LastPos { get; private set; } = lastPos;
     public int SpawnCount { get; private set; }
 
     /// <summary>

@@ -5,8 +5,8 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// <param name="head">Coloured with <paramref name="child"/> where the variant says so.</param>
 public sealed class StairPlatform(
     DiamondPickup diamond,
-    Node? LastMarker,
-    Node? BestMarker,
+    Node? lastMarker,
+    Node? bestMarker,
     StairJumpVariant variant,
     SpriteRenderer child,
     IReadOnlyList<Sprite> pictures,
@@ -18,8 +18,8 @@ public sealed class StairPlatform(
     private Collider2D? _col;
 
     public DiamondPickup Diamond { get; } = diamond;
-    public Node? LastMarker { get; } = LastMarker;
-    public Node? BestMarker { get; } = BestMarker;
+    public Node? LastMarker { get; } = lastMarker;
+    public Node? BestMarker { get; } = bestMarker;
     public SpriteRenderer Child => child;
     public SpriteRenderer? Head => head;
     public Collider2D Collider => _col ??= Node.Get<Collider2D>()!;

@@ -17,46 +17,46 @@ public sealed class RocketLanesPlay : Play<RocketLanes>
         app.Tap("购买").Step();
         Assert.Equal(1, Prefs.GetInt("LaneRocketSkinUnLock0"));
         app.Tap("开始游戏").Wait(0.5f);
-        var canvas = app.Find<LaneRocketUICanvas>();
-        var rocket = app.Find<LaneRocketRocketController>();
+        var canvas = app.Find<RocketLanesCanvas>();
+        var rocket = app.Find<RocketController>();
         var isPictured = false;
-        for (var frame = 0; canvas._score < PointsWanted; frame++)
+        for (var frame = 0; canvas.Score < PointsWanted; frame++)
         {
-            Assert.False(rocket.paused, $"Crashed with {canvas._score} points");
-            Assert.True(frame < MostSeconds * 60, $"Only {canvas._score} points");
+            Assert.False(rocket.IsPaused, $"Crashed with {canvas.Score} points");
+            Assert.True(frame < MostSeconds * 60, $"Only {canvas.Score} points");
             var lane = SafeLane(rocket);
-            if (lane < rocket.lane)
+            if (lane < rocket.Lane)
                 app.Tap("Left");
-            else if (lane > rocket.lane)
+            else if (lane > rocket.Lane)
                 app.Tap("Right");
             else
                 app.Step();
-            if (!isPictured && canvas._score >= 8)
+            if (!isPictured && canvas.Score >= 8)
             {
                 app.Shot("playing");
                 isPictured = true;
             }
         }
         // Now sit still until a rock comes.
-        app.WaitUntil(() => rocket.paused, 30, "a crash").WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        var score = canvas._score;
-        Assert.Equal(score, Prefs.GetInt(LaneRocketUICanvas.HistoryKey));
-        Assert.True(app.Shows(LaneRocketUICanvas.BestPrefix + score));
+        app.WaitUntil(() => rocket.IsPaused, 30, "a crash").WaitForText("再玩一次").Wait(0.5f).Shot("over");
+        var score = canvas.Score;
+        Assert.Equal(score, Prefs.GetInt(RocketLanesCanvas.HistoryKey));
+        Assert.True(app.Shows(RocketLanesCanvas.BestPrefix + score));
         app.Tap("再玩一次").WaitUntil(() => !canvas.IsAlive).Wait(0.5f);
-        Assert.True(app.Find<LaneRocketUICanvas>().GameCreate.Active);
+        Assert.True(app.Find<RocketLanesCanvas>().GameCreate.Active);
     }
 
     /// <summary>The rocket's lane if no rock is coming down it, else the nearest lane that is clear.</summary>
-    private static int SafeLane(LaneRocketRocketController rocket)
+    private static int SafeLane(RocketController rocket)
     {
         var y = rocket.Node.Position.Y;
         var rocks = Scenes
-            .FindAll<LaneRocketObstacle>()
+            .FindAll<FallingRock>()
             .Select(rock => rock.Node.Position)
             .Where(rock => rock.Y < y + Ahead && rock.Y > y - Behind)
             .ToList();
         var reach = RocketLanesScene.ObjectRadius + RocketLanesScene.PartWidth / 2 + Room;
         var clear = Enumerable.Range(-2, 5).Where(lane => rocks.All(rock => MathF.Abs(rock.X - lane) > reach));
-        return clear.OrderBy(lane => Math.Abs(lane - rocket.lane)).DefaultIfEmpty(rocket.lane).First();
+        return clear.OrderBy(lane => Math.Abs(lane - rocket.Lane)).DefaultIfEmpty(rocket.Lane).First();
     }
 }

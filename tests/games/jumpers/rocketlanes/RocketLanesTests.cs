@@ -10,14 +10,14 @@ public sealed class RocketLanesTests
     {
         using var app = Menu(difficulty);
         app.Tap("开始游戏").Step();
-        var spawner = app.Find<LaneRocketObstacleLineSpawner>();
-        Assert.True(app.Find<LaneRocketUICanvas>().LeftTopLevelGroup.Children.ElementAt(difficulty).Active);
-        Assert.Equal(spawnPlace, spawner.spawnPlace);
-        var lines = Scenes.FindAll<LaneRocketObstaclesLine>().ToList();
+        var spawner = app.Find<LineSpawner>();
+        Assert.True(app.Find<RocketLanesCanvas>().LeftTopLevelGroup.Children.ElementAt(difficulty).Active);
+        Assert.Equal(spawnPlace, spawner.SpawnPlace);
+        var lines = Scenes.FindAll<ObstacleLine>().ToList();
         Assert.NotEmpty(lines);
         foreach (var line in lines)
-            Assert.Equal(rocks, line.Node.AllInChildren<LaneRocketObstacle>().Count());
-        Assert.Equal(difficulty, Prefs.GetInt(LaneRocketObstacleLineSpawner.DifficultyKey));
+            Assert.Equal(rocks, line.Node.AllInChildren<FallingRock>().Count());
+        Assert.Equal(difficulty, Prefs.GetInt(LineSpawner.DifficultyKey));
     }
 
     [Fact]
@@ -25,41 +25,41 @@ public sealed class RocketLanesTests
     {
         using var app = Menu(3);
         app.Wait(3);
-        Assert.Empty(Scenes.FindAll<LaneRocketObstaclesLine>());
-        Assert.DoesNotContain(app.Find<LaneRocketUICanvas>().LeftTopLevelGroup.Children, mark => mark.Active);
+        Assert.Empty(Scenes.FindAll<ObstacleLine>());
+        Assert.DoesNotContain(app.Find<RocketLanesCanvas>().LeftTopLevelGroup.Children, mark => mark.Active);
         app.Tap("开始游戏").WaitForText("困难").Tap("困难").Step();
-        Assert.Equal(3, app.Find<LaneRocketObstacleLineSpawner>().minObstacles);
+        Assert.Equal(3, app.Find<LineSpawner>().MinObstacles);
     }
 
     [Fact]
     public void A_restart_plays_at_once_with_the_stored_difficulty_and_the_chosen_rocket()
     {
         using var app = Menu(1);
-        var canvas = app.Find<LaneRocketUICanvas>();
-        Prefs.SetInt(LaneRocketUICanvas.CoinKey, 40);
+        var canvas = app.Find<RocketLanesCanvas>();
+        Prefs.SetInt(RocketLanesCanvas.CoinKey, 40);
         app.OpenDirectly(RocketLanes.SceneName);
-        canvas = app.Find<LaneRocketUICanvas>();
+        canvas = app.Find<RocketLanesCanvas>();
         app.Tap("Next").Step();
         Assert.True(canvas.ButtonMainCoin.Node.Active && canvas.ButtonMainCoin.Interactable);
         app.Tap("购买").Step();
-        Assert.Equal(1, Prefs.GetInt(LaneRocketUICanvas.IndexKey));
-        Assert.Equal(40 - canvas.SkinList[1].Price, Prefs.GetInt(LaneRocketUICanvas.CoinKey));
-        canvas.StarGame(2);
+        Assert.Equal(1, Prefs.GetInt(RocketLanesCanvas.IndexKey));
+        Assert.Equal(40 - canvas.SkinList[1].Price, Prefs.GetInt(RocketLanesCanvas.CoinKey));
+        canvas.StartGame(2);
         canvas.LoadScene(false);
         app.Step(2);
-        canvas = app.Find<LaneRocketUICanvas>();
+        canvas = app.Find<RocketLanesCanvas>();
         Assert.True(canvas.GameCreate.Active);
-        Assert.Equal(3, app.Find<LaneRocketObstacleLineSpawner>().minObstacles);
-        Assert.Equal(canvas.SkinList[1].RenWu, canvas.PlayerSkin.Sprite);
+        Assert.Equal(3, app.Find<LineSpawner>().MinObstacles);
+        Assert.Equal(canvas.SkinList[1].Picture, canvas.PlayerSkin.Sprite);
     }
 
     [Fact]
     public void The_shop_wraps_round_and_a_dear_rocket_cannot_be_bought()
     {
         using var app = Menu(1);
-        var canvas = app.Find<LaneRocketUICanvas>();
+        var canvas = app.Find<RocketLanesCanvas>();
         app.Tap("Previous").Step();
-        Assert.Equal(canvas.SkinList.Count - 1, canvas._index);
+        Assert.Equal(canvas.SkinList.Count - 1, canvas.SkinIndex);
         Assert.True(canvas.ButtonMainCoin.Node.Active);
         Assert.False(canvas.ButtonMainCoin.Interactable);
         Assert.True(app.Shows($"{canvas.SkinList[^1].Price}"));
@@ -73,17 +73,17 @@ public sealed class RocketLanesTests
     {
         using var app = Menu(0);
         app.Tap("开始游戏").Step();
-        var (canvas, rocket) = (app.Find<LaneRocketUICanvas>(), app.Find<LaneRocketRocketController>());
+        var (canvas, rocket) = (app.Find<RocketLanesCanvas>(), app.Find<RocketController>());
         app.Tap("Left").Step();
         Assert.Equal(-1, rocket.Node.Position.X, 4);
         canvas.AddCoin();
         Assert.Equal(
-            LaneRocketUICanvas.FirstCoins,
-            Prefs.GetInt(LaneRocketUICanvas.CoinKey, LaneRocketUICanvas.FirstCoins)
+            RocketLanesCanvas.FirstCoins,
+            Prefs.GetInt(RocketLanesCanvas.CoinKey, RocketLanesCanvas.FirstCoins)
         );
-        app.WaitUntil(() => rocket.paused, 60, "a crash");
-        Assert.Equal(canvas._coin, Prefs.GetInt(LaneRocketUICanvas.CoinKey));
-        Assert.Equal(0, LaneRocketObstaclesLine.speed);
+        app.WaitUntil(() => rocket.IsPaused, 60, "a crash");
+        Assert.Equal(canvas.Coins, Prefs.GetInt(RocketLanesCanvas.CoinKey));
+        Assert.Equal(0, ObstacleLine.Speed);
         // The buttons still count lanes, but the rocket stays where it crashed.
         var x = rocket.Node.Position.X;
         canvas.RightPad.Node.Active = true;

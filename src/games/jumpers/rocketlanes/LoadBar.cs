@@ -1,22 +1,22 @@
 namespace Lumora.Games.Jumpers.RocketLanes;
 
 /// <summary>A small spinner that goes on from where the last one stopped, across scene loads.</summary>
-public sealed class LaneRocketLoadBar : Component
+public sealed class LoadBar : Component
 {
     /// <summary>Degrees a frame.</summary>
-    public float progress { get; init; } = -3;
+    public float Spin { get; init; } = -3;
 
-    public static float lastRotation
+    public static float LastRotation
     {
         get => Runtime.Current.Get<Saved>().Rotation;
         set => Runtime.Current.Get<Saved>().Rotation = value;
     }
 
-    public void saveRotation() => lastRotation = Node.Angle;
+    public void SaveRotation() => LastRotation = Node.Angle;
 
-    protected override void OnCreate() => Node.Angle = lastRotation;
+    protected override void OnCreate() => Node.Angle = LastRotation;
 
-    protected override void OnUpdate() => Node.Angle += progress;
+    protected override void OnUpdate() => Node.Angle += Spin;
 
     private sealed class Saved
     {

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Jumpers.RocketLanes;
 
 /// <summary>What a falling thing shares: it reacts only to the rocket's "Front" and "Back", once.</summary>
-public abstract class LaneRocketFalling : Component
+public abstract class FallingThing : Component
 {
     public static readonly string[] RocketParts = ["Front", "Back"];
 
-    protected LaneRocketFalling(Collider trigger) => trigger.TriggerEntered += OnTrigger;
+    protected FallingThing(Collider trigger) => trigger.TriggerEntered += OnTrigger;
 
     protected abstract bool IsSpent { get; }
 

@@ -1,8 +1,8 @@
 namespace Lumora.Games.Jumpers.RocketLanes;
 
 /// <summary>A line of rocks, maybe a coin and maybe a fruit, that falls from the top to the bottom and then goes.</summary>
-public sealed class LaneRocketObstaclesLine(
-    LaneRocketObstacleLineSpawner lineSpawner,
+public sealed class ObstacleLine(
+    LineSpawner lineSpawner,
     IReadOnlyList<Func<Node>> obstacles,
     Func<Node> coin,
     Func<Node> fruit
@@ -12,52 +12,52 @@ public sealed class LaneRocketObstaclesLine(
     public const float Bottom = -7;
     private const float Reached = 0.00001f;
 
-    public static float speed
+    public static float Speed
     {
         get => Runtime.Current.Get<LineSpeed>().Value;
         set => Runtime.Current.Get<LineSpeed>().Value = value;
     }
 
-    public float duration { get; private set; }
-    public Vector3 startPos { get; private set; }
-    public Vector3 endPos { get; private set; }
-    public bool newLineSpawned { get; private set; }
+    public float Progress { get; private set; }
+    public Vector3 StartPos { get; private set; }
+    public Vector3 EndPos { get; private set; }
+    public bool NewLineSpawned { get; private set; }
 
     protected override void OnCreate() => Node.Position = Node.Position with { Y = Top };
 
     protected override void OnEnable()
     {
-        if (startPos != endPos)
+        if (StartPos != EndPos)
             return;
         LayOut();
-        startPos = Node.Position;
-        endPos = startPos with { Y = Bottom };
+        StartPos = Node.Position;
+        EndPos = StartPos with { Y = Bottom };
     }
 
     protected override void OnUpdate()
     {
-        if (Vector3.Distance(Node.Position, endPos) < Reached)
+        if (Vector3.Distance(Node.Position, EndPos) < Reached)
         {
             Node.Destroy();
             return;
         }
-        if (speed == 0)
+        if (Speed == 0)
             return;
-        duration += Time.DeltaTime / (10 - speed);
-        Node.Position = startPos + (endPos - startPos) * Math.Clamp(duration, 0, 1);
-        if (duration > lineSpawner.spawnPlace && !newLineSpawned)
+        Progress += Time.DeltaTime / (10 - Speed);
+        Node.Position = StartPos + (EndPos - StartPos) * Math.Clamp(Progress, 0, 1);
+        if (Progress > lineSpawner.SpawnPlace && !NewLineSpawned)
         {
-            newLineSpawned = true;
+            NewLineSpawned = true;
             lineSpawner.SpawnLine();
         }
     }
 
     private void LayOut()
     {
-        var count = Rng.Range(lineSpawner.minObstacles, lineSpawner.maxObstacles);
+        var count = Rng.Range(lineSpawner.MinObstacles, lineSpawner.MaxObstacles);
         for (var index = 0; index < count; index++)
             Place(Rng.Pick(obstacles));
-        if (Rng.Value < lineSpawner.coinSpawnRate)
+        if (Rng.Value < lineSpawner.CoinSpawnRate)
             Place(coin);
         if (Rng.Value < lineSpawner.FruitSpawnRate)
             Place(fruit);
@@ -65,9 +65,9 @@ public sealed class LaneRocketObstaclesLine(
 
     private void Place(Func<Node> template)
     {
-        var half = lineSpawner.randomizeObstaclesXOffest;
+        var half = lineSpawner.RandomizeObstaclesXOffset;
         var item = Node.Build(template);
         item.SetParent(Node);
-        item.LocalPosition = new(Rng.Range(-half, half), Rng.Range(0, lineSpawner.randomizeObstaclesOffest), 0);
+        item.LocalPosition = new(Rng.Range(-half, half), Rng.Range(0, lineSpawner.RandomizeObstaclesOffset), 0);
     }
 }

@@ -1,20 +1,19 @@
 namespace Lumora.Games.Jumpers.RocketLanes;
 
 /// <summary>A coin for the shop.</summary>
-public sealed class LaneRocketCoin(Collider trigger, Animator animator, LaneRocketUICanvas canvas)
-    : LaneRocketFalling(trigger)
+public sealed class CoinPickup(Collider trigger, Animator animator, RocketLanesCanvas canvas) : FallingThing(trigger)
 {
     public const string TakenClip = "Coin-Destroy-Down";
 
-    public bool taken { get; private set; }
+    public bool IsTaken { get; private set; }
 
-    protected override bool IsSpent => taken;
+    protected override bool IsSpent => IsTaken;
 
     protected override void Hit()
     {
         canvas.AddCoin();
         animator.Play(TakenClip);
         Audio.Play(RocketLanesArt.Coin);
-        taken = true;
+        IsTaken = true;
     }
 }

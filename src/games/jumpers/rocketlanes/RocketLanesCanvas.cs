@@ -6,7 +6,7 @@ namespace Lumora.Games.Jumpers.RocketLanes;
 /// The flow of the game and its five panels: the start menu with the rocket shop, the play display, the settings,
 /// the difficulty choice and the game-over panel; the score and the coins.
 /// </summary>
-public sealed class LaneRocketUICanvas : Component
+public sealed class RocketLanesCanvas : Component
 {
     public const string HistoryKey = "LaneRocketHistory";
     public const string CoinKey = "LaneRocketCoin";
@@ -25,26 +25,26 @@ public sealed class LaneRocketUICanvas : Component
     private readonly Label _price;
     private readonly ResultPanel _over;
 
-    public LaneRocketUICanvas(IReadOnlyList<LaneRocketSkin> skins, SpriteRenderer playerSkin, Node gameCreate)
+    public RocketLanesCanvas(IReadOnlyList<RocketSkin> skins, SpriteRenderer playerSkin, Node gameCreate)
     {
         (SkinList, PlayerSkin, GameCreate) = (skins, playerSkin, gameCreate);
-        _coin = Prefs.GetInt(CoinKey, FirstCoins);
-        _index = Prefs.GetInt(IndexKey);
-        _coinText.Show(_coin);
-        _skinPicture = Ui.Picture(skins[0].RenWu, SkinSize);
+        Coins = Prefs.GetInt(CoinKey, FirstCoins);
+        SkinIndex = Prefs.GetInt(IndexKey);
+        _coinText.Show(Coins);
+        _skinPicture = Ui.Picture(skins[0].Picture, SkinSize);
         _price = Ui.Label("0");
-        ButtonMainCoin = Ui.Button("购买", BuySkinIndex, Pictures.Get("coin"), Theme.Green);
+        ButtonMainCoin = Ui.Button("购买", BuySkin, Pictures.Get("coin"), Theme.Green);
         _price.Under(ButtonMainCoin);
         var shop = Ui.Row(
             Ui.IconButton(Icons.ArrowLeft, () => LeftOrRight(true), Theme.Violet).Named("Previous"),
             _skinPicture,
             Ui.IconButton(Icons.ArrowRight, () => LeftOrRight(false), Theme.Violet).Named("Next")
         );
-        var sound = GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music);
-        PanelMain = GamePanels.Start(OnPlayButtonOnClick, shop, ButtonMainCoin, sound);
-        PanelChoose = GamePanels.Difficulty(StarGame);
+        var sound = GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic);
+        PanelMain = GamePanels.Start(OnPlayClicked, shop, ButtonMainCoin, sound);
+        PanelChoose = GamePanels.Difficulty(StartGame);
         PanelSet = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, Toggle_Music)],
+            [GamePanels.SoundToggle(Audio.Volume > 0, ToggleMusic)],
             resume: () => Rocket.Resume(),
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
@@ -70,7 +70,7 @@ public sealed class LaneRocketUICanvas : Component
     /// <summary>The three difficulty marks.</summary>
     public Node LeftTopLevelGroup { get; } = DifficultyBadge.Group();
 
-    public IReadOnlyList<LaneRocketSkin> SkinList { get; }
+    public IReadOnlyList<RocketSkin> SkinList { get; }
     public SpriteRenderer PlayerSkin { get; }
     public Node GameCreate { get; }
     public Dialog PanelMain { get; }
@@ -82,24 +82,24 @@ public sealed class LaneRocketUICanvas : Component
     public PushButton LeftPad { get; }
     public PushButton RightPad { get; }
 
-    public int _score { get; private set; }
-    public int _coin { get; private set; }
-    public int _diff { get; private set; }
-    public int _index { get; private set; }
+    public int Score { get; private set; }
+    public int Coins { get; private set; }
+    public int Difficulty { get; private set; }
+    public int SkinIndex { get; private set; }
 
-    private LaneRocketRocketController Rocket => GameCreate.AllInChildren<LaneRocketRocketController>().First();
+    private RocketController Rocket => GameCreate.AllInChildren<RocketController>().First();
 
-    public void OnPlayButtonOnClick()
+    public void OnPlayClicked()
     {
-        if (_diff > 2)
+        if (Difficulty > 2)
             PanelChoose.Open();
         else
-            StarGame(_diff);
+            StartGame(Difficulty);
     }
 
-    public void StarGame(int diff)
+    public void StartGame(int diff)
     {
-        Prefs.SetInt(LaneRocketObstacleLineSpawner.DifficultyKey, diff);
+        Prefs.SetInt(LineSpawner.DifficultyKey, diff);
         GameInit();
     }
 
@@ -113,85 +113,85 @@ public sealed class LaneRocketUICanvas : Component
 
     public void AddScore(int score)
     {
-        _score += score;
-        _scoreText.Show(_score);
+        Score += score;
+        _scoreText.Show(Score);
     }
 
     public void AddCoin()
     {
-        _coin++;
-        _coinText.Show(_coin);
+        Coins++;
+        _coinText.Show(Coins);
         _coinText.Punch();
     }
 
     public void GameOver()
     {
         var best = Prefs.GetInt(HistoryKey);
-        if (best < _score)
-            Prefs.SetInt(HistoryKey, best = _score);
-        Prefs.SetInt(CoinKey, _coin);
+        if (best < Score)
+            Prefs.SetInt(HistoryKey, best = Score);
+        Prefs.SetInt(CoinKey, Coins);
         PanelGame.Active = false;
-        _over.Show(_score.ToString(CultureInfo.InvariantCulture), BestPrefix + best);
+        _over.Show(Score.ToString(CultureInfo.InvariantCulture), BestPrefix + best);
     }
 
-    public void LoadScene(bool mian)
+    public void LoadScene(bool toMenu)
     {
-        Scenes.Find<LaneRocketLoadBar>()?.saveRotation();
-        GameStatic.IsGameMain = mian;
+        Scenes.Find<LoadBar>()?.SaveRotation();
+        GameStatic.IsGameMain = toMenu;
         UtilityTool.ScenesUtility.LoadScene(RocketLanes.SceneName);
     }
 
-    public void LeftOrRight(bool isleft)
+    public void LeftOrRight(bool isLeft)
     {
         var count = SkinList.Count;
-        _index = isleft ? (_index + count - 1) % count : (_index + 1) % count;
-        SetSkinShow(_index);
+        SkinIndex = isLeft ? (SkinIndex + count - 1) % count : (SkinIndex + 1) % count;
+        SetSkinShow(SkinIndex);
     }
 
     public void SetSkinShow(int index)
     {
         var skin = SkinList[index];
-        _skinPicture.Sprite = skin.RenWu;
+        _skinPicture.Sprite = skin.Picture;
         if (IsUnlocked(index))
         {
             Prefs.SetInt(IndexKey, index);
-            PlayerSkin.Sprite = skin.RenWu;
+            PlayerSkin.Sprite = skin.Picture;
             ButtonMainCoin.Node.Active = false;
             return;
         }
         ButtonMainCoin.Node.Active = true;
         _price.Text = skin.Price.ToString(CultureInfo.InvariantCulture);
-        ButtonMainCoin.Interactable = _coin >= skin.Price;
+        ButtonMainCoin.Interactable = Coins >= skin.Price;
     }
 
     /// <summary>A bought rocket is also the chosen one from now on.</summary>
-    public void BuySkinIndex()
+    public void BuySkin()
     {
-        var skin = SkinList[_index];
-        if (_coin < skin.Price)
+        var skin = SkinList[SkinIndex];
+        if (Coins < skin.Price)
             return;
-        _coin -= skin.Price;
-        _coinText.Show(_coin);
-        PlayerSkin.Sprite = skin.RenWu;
-        Prefs.SetInt(string.Format(CultureInfo.InvariantCulture, UnlockKey, _index), 1);
-        Prefs.SetInt(CoinKey, _coin);
-        Prefs.SetInt(IndexKey, _index);
+        Coins -= skin.Price;
+        _coinText.Show(Coins);
+        PlayerSkin.Sprite = skin.Picture;
+        Prefs.SetInt(string.Format(CultureInfo.InvariantCulture, UnlockKey, SkinIndex), 1);
+        Prefs.SetInt(CoinKey, Coins);
+        Prefs.SetInt(IndexKey, SkinIndex);
         ButtonMainCoin.Node.Active = false;
         Audio.Play(RocketLanesArt.Buy);
     }
 
-    public void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+    public void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 
     protected override void OnEnable()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        if (_diff < 3)
-            DifficultyBadge.Show(LeftTopLevelGroup, _diff);
+        Difficulty = GameStatic.GameTrainDifficulty;
+        if (Difficulty < 3)
+            DifficultyBadge.Show(LeftTopLevelGroup, Difficulty);
         // The chosen rocket flies in every game, also one that starts without the menu.
-        if (IsUnlocked(_index))
-            PlayerSkin.Sprite = SkinList[_index].RenWu;
+        if (IsUnlocked(SkinIndex))
+            PlayerSkin.Sprite = SkinList[SkinIndex].Picture;
         if (GameStatic.IsGameMain)
-            SetSkinShow(_index);
+            SetSkinShow(SkinIndex);
         else
             GameInit();
     }
@@ -201,7 +201,7 @@ public sealed class LaneRocketUICanvas : Component
 
     private void OpenSettings()
     {
-        if (Rocket.paused)
+        if (Rocket.IsPaused)
             return;
         Rocket.Pause();
         PanelSet.Open();
