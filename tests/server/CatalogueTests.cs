@@ -138,4 +138,56 @@ public class CatalogueTests
             new Catalogue(listings, [new("One", [ModuleNames.HandEye], ["Flash"]), new("Two", [], ["Flash"])])
         );
     }
+
+    [Fact]
+    public async Task A_borrowed_course_goes_out_with_the_module_that_lists_it_and_its_training_is_booked_there()
+    {
+        // Scenes that the bundled shelves borrow: whack-a-mole for hand-eye, and the flash icons made a challenge.
+        using var test = new TestServer(options =>
+            options with
+            {
+                Courses =
+                [
+                    new("WhackMole", "打地鼠", CourseCategory.FineVision),
+                    new("Desensitization", "闪图脱敏", CourseCategory.Other) { Module = ModuleNames.Stimulation },
+                ],
+            }
+        );
+        var token = await test.LogIn();
+        var modules = test.Server.Catalogue.In(Zone.Amblyopia).ToDictionary(module => module.Info.Name);
+        async Task<AmblConfig.Course> Listed(ZoneModule module) =>
+            Assert.Single(
+                (
+                    await test.Result<AmblConfig.CourseResult>(
+                        ApiPaths.Course + ApiPaths.UserSuffix,
+                        new { moduleId = module.Id, functionId = Zone.Amblyopia.FunctionType() },
+                        token
+                    )
+                ).courseList
+            );
+
+        var ownCourse = await Listed(modules[ModuleNames.FineVision]);
+        var borrowed = await Listed(modules[ModuleNames.HandEye]);
+        var flash = await Listed(modules[ModuleNames.Stimulation]);
+
+        Assert.Equal(
+            (ownCourse.id, modules[ModuleNames.HandEye].Id, ModuleNames.HandEye),
+            (borrowed.id, borrowed.moduleId, borrowed.moduleName)
+        );
+        Assert.Equal(("1", "3"), (borrowed.difficulty, flash.difficulty));
+        test.Clock.Advance(TimeSpan.FromMinutes(10));
+        await test.Result<object>(
+            ApiPaths.SaveTrainingRecord,
+            new
+            {
+                borrowed.moduleId,
+                courseId = borrowed.id,
+                borrowed.functionId,
+                durationSeconds = 60,
+            },
+            token
+        );
+        var record = Assert.Single(test.Server.Database.Run(TrainingRecords.All));
+        Assert.Equal((borrowed.moduleId, ModuleNames.HandEye), (record.ModuleId, record.ModuleName));
+    }
 }

@@ -320,7 +320,7 @@ public static class Shelves
             "RedBlueTurret"
         ),
         Also("The snake and what it eats flicker for each eye", [Simultaneous], "RedBlueJoystickSnake"),
-        Also("The kitchen blinks in the two colours, one for each eye", [Simultaneous], "RedBlueCakeBaking"),
+        Also("Its foods and buttons blink in the two colours, one for each eye", [Simultaneous], "RedBlueCakeBaking"),
         Also(
             "Each side's pieces in one colour: the board is whole only to both eyes at once",
             [Simultaneous],
