@@ -42,6 +42,8 @@ public sealed class BallStreamPlay : Play<BallStream>
         Assert.True(ui.Score > 1, $"the game ended in turn {ui.Score}");
         app.WaitForText($"历史最佳：{ui.Score}").Wait(0.5f).Shot("over");
         Assert.Equal(ui.Score, Prefs.GetInt(BallsUIManager.HistoryKey));
+        if (app.Shows(TrainOn))
+            app.Tap(TrainOn);
         app.Tap("再玩一次").WaitUntil(() => app.Find<BallsGameManager>().Player.IsAiming, 5);
     }
 

@@ -8,6 +8,21 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
     /// <summary>Below the catcher's line, where only items already missed pass.</summary>
     private const float FingerY = -4.1f;
 
+    /// <summary>Where an item's circle meets the catcher's box as it falls: between its bottom and its top edge.</summary>
+    private const float BandTop = FoodPlayerScript.Line + 0.35f + 0.4f;
+
+    private const float BandBottom = FoodPlayerScript.Line - 0.15f - 0.4f;
+
+    /// <summary>Half the catcher's box and an item's radius: the sideways distance at which the two meet.</summary>
+    private const float Reach = 0.65f + 0.4f;
+
+    private const float Margin = 0.2f;
+    private const int Spots = 25;
+
+    private static float CatcherSpeed => FoodPlayerScript.Step * Time.FrameRate;
+
+    private static float FallSpeed => FoodObjectMove.Step / Time.PhysicsStep;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
@@ -28,22 +43,36 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
         app.Tap("再玩一次");
         app.WaitUntil(() => app.Find<FoodGameManager>().IsPlaying, 5);
 
-        // The lowest item still above the catcher of the kind wanted; while scoring, a bad item about to land beside the
-        // catcher sends it to the far side instead.
+        // While scoring: the lowest good item that the catcher can still reach, by a way that no bomb falls into, or
+        // else the nearest spot that no bomb threatens; then the lowest bomb.
         float? Target(bool good)
         {
-            var above = Items().Where(item => item.Position.Y > FoodPlayerScript.Line - 0.2f).ToList();
+            var above = Items().Where(item => item.Position.Y > BandBottom).ToList();
             var x = catcher.Position.X;
-            if (
-                good
-                && above.FirstOrDefault(item =>
-                    item.Tag == CatchItem.BadTag && item.Position.Y < 0 && MathF.Abs(item.Position.X - x) < 1.6f
-                )
-                    is { } bomb
-            )
-                return bomb.Position.X > x ? -FoodGameManager.SpawnReach : FoodGameManager.SpawnReach;
-            var tag = good ? CatchItem.GoodTag : CatchItem.BadTag;
-            return above.Where(item => item.Tag == tag).OrderBy(item => item.Position.Y).FirstOrDefault()?.Position.X;
+            if (!good)
+                return above
+                    .Where(item => item.Tag == CatchItem.BadTag)
+                    .OrderBy(item => item.Position.Y)
+                    .FirstOrDefault()
+                    ?.Position.X;
+            var bombs = above.Where(item => item.Tag == CatchItem.BadTag).Select(item => item.Position2D).ToList();
+            var goods = above
+                .Where(item => item.Tag == CatchItem.GoodTag)
+                .Select(item => item.Position2D)
+                .Where(item => MathF.Abs(item.X - x) - Reach <= CatcherSpeed * (item.Y - BandBottom) / FallSpeed)
+                .OrderBy(item => item.Y)
+                .Select(item => item.X)
+                .ToList();
+            var wanted = goods.Count > 0 ? goods[0] : x;
+            var spots = Enumerable
+                .Range(0, Spots)
+                .Select(i => -FoodGameManager.SpawnReach + 2 * FoodGameManager.SpawnReach * i / (Spots - 1))
+                .OrderBy(spot => MathF.Abs(spot - wanted));
+            var candidates = goods.Concat(spots).ToList();
+            foreach (var spot in candidates)
+                if (Clearance(x, spot, bombs) > Reach + Margin)
+                    return spot;
+            return candidates.MaxBy(spot => Clearance(x, spot, bombs));
         }
 
         static IEnumerable<Node> Items() =>
@@ -51,5 +80,27 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
                 .FindTagged(CatchItem.GoodTag)
                 .Concat(Scenes.FindTagged(CatchItem.BadTag))
                 .Where(item => !item.IsDoomed);
+    }
+
+    /// <summary>
+    /// How near a falling bomb comes to the catcher as it heads from x to the spot, a step a frame, and waits there,
+    /// over the time that the bombs take to pass.
+    /// </summary>
+    private static float Clearance(float x, float spot, List<Vector2> bombs)
+    {
+        var nearest = float.MaxValue;
+        var frames =
+            bombs.Count == 0 ? 0 : (int)((bombs.Max(bomb => bomb.Y) - BandBottom) / FallSpeed * Time.FrameRate) + 1;
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            foreach (var bomb in bombs)
+            {
+                var y = bomb.Y - FallSpeed * frame / Time.FrameRate;
+                if (y < BandTop && y > BandBottom)
+                    nearest = MathF.Min(nearest, MathF.Abs(bomb.X - x));
+            }
+            x = MathF.Abs(spot - x) <= FoodPlayerScript.Step ? x : x + MathF.Sign(spot - x) * FoodPlayerScript.Step;
+        }
+        return nearest;
     }
 }

@@ -35,7 +35,11 @@ public sealed class CoinFieldPlay : Play<CoinField>
         for (frames = 0; !game.isGameOver; frames++)
         {
             Assert.True(frames < 60 * 60, "never caught");
-            var target = game.powerups[CoinFieldTables.Giant].duration > 0 ? Toward(game) : Nearest(Enemies(), game);
+            // A wanderer still coming in from beyond the fence is sought at the fence.
+            var target =
+                game.powerups[CoinFieldTables.Giant].duration > 0
+                    ? Toward(game)
+                    : Fenced(Nearest(Enemies(), game), game);
             app.Press(app.ToScreen(target)).Step(2);
         }
         app.Release();
@@ -58,9 +62,7 @@ public sealed class CoinFieldPlay : Play<CoinField>
         {
             var away = threat.Aggregate(Vector3.Zero, (sum, enemy) => sum + (me - enemy).Normalized);
             // Slide along the fence rather than into it.
-            var flee = me + away.Normalized * 3;
-            var area = game.gameAreaLimits;
-            return new(Math.Clamp(flee.X, area.leftX, area.rightX), 0, Math.Clamp(flee.Z, area.nearZ, area.farZ));
+            return Fenced(me + away.Normalized * 3, game);
         }
         var items = Scenes
             .FindAll<CoinFieldItem>()
@@ -69,6 +71,12 @@ public sealed class CoinFieldPlay : Play<CoinField>
             .Where(item => enemies.All(enemy => Vector3.Distance(enemy, item) > Danger))
             .ToList();
         return items.Count == 0 ? new(0, 0, 2) : Nearest(items, game);
+    }
+
+    private static Vector3 Fenced(Vector3 point, CoinFieldGameController game)
+    {
+        var area = game.gameAreaLimits;
+        return new(Math.Clamp(point.X, area.leftX, area.rightX), 0, Math.Clamp(point.Z, area.nearZ, area.farZ));
     }
 
     private static List<Vector3> Enemies() =>

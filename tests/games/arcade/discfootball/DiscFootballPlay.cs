@@ -3,30 +3,53 @@ namespace Lumora.Games.Arcade.DiscFootball;
 /// <summary>
 /// From the home page through the settings, where it picks the longest match, into a match against the computer; on
 /// every turn it plays the flick that its reckoning likes best, scores, and plays on to the end of the match, then
-/// plays again from the game-over panel.
+/// plays again from the game-over panel, into another match if this one brought no goal.
 /// </summary>
 public sealed class DiscFootballPlay : Play<DiscFootball>
 {
     private const string RestOffer = "继续训练";
+
+    /// <summary>A match can end goalless; a child who has not scored yet plays another.</summary>
+    private const int MostMatches = 3;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("home").Tap("单人模式").Wait(0.5f);
         app.Tap("LongerMatch").Tap("LongerMatch").WaitForText("8分钟");
         app.Shot("settings").Tap("开始比赛");
-        var game = app.Find<FlickDiscGlobalGameManager>();
+        var (wins, goalSeen, shot) = (0, false, false);
+        for (var match = 1; !goalSeen; match++)
+        {
+            Assert.True(match <= MostMatches, $"No goal in {MostMatches} matches");
+            var game = app.Find<FlickDiscGlobalGameManager>();
+            var shots = PlayMatch(app, game, ref goalSeen, ref shot);
+            Assert.True(shots > 5, $"Only {shots} shots");
+            Assert.Equal(1, game.Results);
+            var won = game.playerGoals > game.opponentGoals;
+            wins += won ? 1 : 0;
+            Assert.Equal(won, game.Parts.Canvas.Parts.GameOverFaces[1].Active);
+            Assert.Equal(wins, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
+            app.WaitForText("比赛结束").Wait(0.5f).Shot("over");
+            app.Tap("再来一局").WaitUntil(() => app.Find<FlickDiscGlobalGameManager>() != game, 5);
+            app.WaitUntil(() => !app.Find<FlickDiscGlobalGameManager>().gameIsFinished, 5);
+        }
+    }
+
+    /// <summary>Plays the match to its end; returns the shots taken.</summary>
+    private static int PlayMatch(TestApp app, FlickDiscGlobalGameManager game, ref bool goalSeen, ref bool shot)
+    {
         var ball = app.Find<FlickDiscBallManager>();
-        var (shots, shot, goalSeen) = (0, false, false);
+        var (shots, seen, taken) = (0, goalSeen, shot);
         app.WaitUntil(
             () =>
             {
                 // The course offers a rest after five minutes of training; the child carries on.
                 if (app.Shows(RestOffer))
                     app.Tap(RestOffer);
-                if (game.playerGoals > 0 && FlickDiscGlobalGameManager.goalHappened && !goalSeen)
+                if (game.playerGoals > 0 && FlickDiscGlobalGameManager.goalHappened && !seen)
                 {
                     // The goal sequence: the count shows, the play stops, and the ball goes back to the spot.
-                    goalSeen = true;
+                    seen = true;
                     Assert.Equal(
                         game.playerGoals.ToString(System.Globalization.CultureInfo.InvariantCulture),
                         game.Parts.Canvas.TextTaskScore1.Text
@@ -52,10 +75,10 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                 {
                     DiscKicker.Kick(app, "Player");
                     shots++;
-                    if (!shot)
+                    if (!taken)
                     {
                         app.Wait(0.4f).Shot("playing");
-                        shot = true;
+                        taken = true;
                     }
                 }
                 return game.gameIsFinished;
@@ -63,14 +86,7 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
             600,
             "the end of the match"
         );
-        Assert.True(goalSeen, $"No goal in {shots} shots; the match ended {game.playerGoals}-{game.opponentGoals}");
-        Assert.True(shots > 5, $"Only {shots} shots");
-        Assert.Equal(1, game.Results);
-        var won = game.playerGoals > game.opponentGoals;
-        Assert.Equal(won, game.Parts.Canvas.Parts.GameOverFaces[1].Active);
-        Assert.Equal(won ? 1 : 0, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
-        app.WaitForText("比赛结束").Wait(0.5f).Shot("over");
-        app.Tap("再来一局").WaitUntil(() => app.Find<FlickDiscGlobalGameManager>() != game, 5);
-        app.WaitUntil(() => !app.Find<FlickDiscGlobalGameManager>().gameIsFinished, 5);
+        (goalSeen, shot) = (seen, taken);
+        return shots;
     }
 }

@@ -34,8 +34,28 @@ internal static class BasketPilot
         return root < 0 ? float.NaN : (up + MathF.Sqrt(root)) / gravity;
     }
 
-    private static float LandingX(Vector2 from, float degrees, float y) =>
+    public static float LandingX(Vector2 from, float degrees, float y) =>
         from.X + Speed * MathF.Cos(degrees * Maths.ToRadians) * FlightTime(from, degrees, y);
+
+    /// <summary>
+    /// Of the angles that the shooter takes, the one that brings the ball down furthest from a hoop moving on at its
+    /// present speed, short of a wall that could bounce it back in.
+    /// </summary>
+    public static float MissAngle(Vector2 from, Vector2 hoop, Vector2 velocity, float wallX)
+    {
+        var (best, bestGap) = (90f, float.MinValue);
+        for (var degrees = 80f; degrees <= 110; degrees++)
+        {
+            var time = FlightTime(from, degrees, hoop.Y - Depth);
+            var landing = LandingX(from, degrees, hoop.Y - Depth);
+            if (float.IsNaN(time))
+                return degrees;
+            var gap = MathF.Abs(landing - (hoop.X + velocity.X * time)) - (MathF.Abs(landing) > wallX ? 10 : 0);
+            if (gap > bestGap)
+                (best, bestGap) = (degrees, gap);
+        }
+        return best;
+    }
 
     /// <summary>The angle for a hoop that moves on at its present speed.</summary>
     public static float Lead(Vector2 from, Vector2 hoop, Vector2 velocity)

@@ -9,6 +9,9 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
     private const int ScoreToReach = 12;
     private const int ShotLimit = 60;
 
+    /// <summary>Inside the side walls, whose bounce could send a miss back into the hoop.</summary>
+    private const float WallReach = 4;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1.5f).Shot("menu").Tap("开始游戏").Wait(0.5f);
@@ -26,9 +29,8 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
                 shot = true;
             }
         }
-        // A shot far to the side is a miss, which ends the game and shows the score.
-        var waiting = WaitForBall(app, shooter);
-        BasketPilot.Swipe(app, waiting, 10);
+        // A shot that comes down far from the hoop is a miss, which ends the game and shows the score.
+        Shoot(app, shooter, miss: true);
         app.WaitUntil(() => app.Find<BKBMenuManager>().StartMenu.IsShown && game.Point == 0, 6);
         app.WaitForText(BKBStartMenu.BestCaption).Wait(0.5f).Shot("over");
         Assert.True(Prefs.GetInt(BKBGlobalValue.ModeNormal) >= ScoreToReach);
@@ -47,14 +49,19 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
         Assert.True(Prefs.GetInt(BKBGlobalValue.ModeDual) > 0, "nothing scored in the challenge");
     }
 
-    private static void Shoot(TestApp app, BKBTheBall shooter)
+    private static void Shoot(TestApp app, BKBTheBall shooter, bool miss = false)
     {
         var ball = WaitForBall(app, shooter);
         var hoop = Hoop(app);
         var before = hoop.Position2D;
         app.Step();
         var velocity = (hoop.Position2D - before) / Time.DeltaTime;
-        BasketPilot.Swipe(app, ball, BasketPilot.Lead(ball.Node.Position2D, hoop.Position2D, velocity));
+        var (from, at) = (ball.Node.Position2D, hoop.Position2D);
+        BasketPilot.Swipe(
+            app,
+            ball,
+            miss ? BasketPilot.MissAngle(from, at, velocity, WallReach) : BasketPilot.Lead(from, at, velocity)
+        );
         app.WaitUntil(() => app.FindAll<BKBBall>().All(flying => flying == shooter.Ball || flying.end), 5);
     }
 
