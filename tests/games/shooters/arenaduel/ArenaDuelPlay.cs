@@ -80,7 +80,7 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
             if (ready && (enemy.cooldown < JustFired || waited > MaxWait))
             {
                 waited = 0;
-                app.Tap(app.ToScreen(enemy.Node.Position2D));
+                app.Tap(Toward(app, player.Node.Position2D, enemy.Node.Position2D));
                 if (++shots == shotAt)
                     app.Shot("playing");
             }
@@ -88,5 +88,20 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
         }
         Assert.True(manager.gameEnded, $"The match did not end: {player.health} against {enemy.health}");
         return manager;
+    }
+
+    /// <summary>
+    /// A point of the window on the way from the player to the opponent that no panel or button covers: the shot goes
+    /// the way of the tap, and an opponent in a corner may stand under the buttons there.
+    /// </summary>
+    private static Vector2 Toward(TestApp app, Vector2 player, Vector2 enemy)
+    {
+        foreach (var share in (ReadOnlySpan<float>)[1, 0.8f, 0.6f, 0.4f])
+        {
+            var point = app.ToScreen(Vector2.Lerp(player, enemy, share));
+            if (Pointer.HitTest(point) is null)
+                return point;
+        }
+        return app.ToScreen(enemy);
     }
 }

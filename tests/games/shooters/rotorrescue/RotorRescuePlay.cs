@@ -4,6 +4,15 @@ namespace Lumora.Games.Shooters.RotorRescue;
 public sealed class RotorRescuePlay : Play<RotorRescue>
 {
     private const float PlaySeconds = 300;
+    private const float Lowest = -3.5f;
+    private const float Highest = 4.5f;
+    private const float HeightStep = 0.25f;
+
+    /// <summary>Bullets that reach the helicopter's line sooner than this are dodged.</summary>
+    private const float SoonSeconds = 1.5f;
+
+    /// <summary>Half the helicopter's height and a bullet's, with room to spare.</summary>
+    private const float BulletClearance = 1.1f;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -69,6 +78,40 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
             .Where(node => node.Get<HelicopterEnemy>() is not null && node.Position.X > x + 1)
             .OrderBy(node => node.Position.X)
             .ToList();
-        return enemies.Count > 0 ? Math.Clamp(enemies[0].Position.Y, -3.5f, 4.5f) : 0;
+        var aim = enemies.Count > 0 ? Math.Clamp(enemies[0].Position.Y, Lowest, Highest) : 0;
+        return Dodge(aim, helicopter.Node.Position2D);
+    }
+
+    /// <summary>
+    /// The height nearest the aim that no enemy bullet will cross soon: each flies straight, so where it will pass the
+    /// helicopter's line shows from where it is and the way it points.
+    /// </summary>
+    private static float Dodge(float aim, Vector2 helicopter)
+    {
+        var crossings = new List<float>();
+        foreach (var bullet in Scenes.FindAll<HelicopterBulletMove>())
+        {
+            if (!bullet.IsEnemy || !bullet.Node.IsAlive)
+                continue;
+            var at = bullet.Node.Position2D;
+            var way = new Vector2(
+                MathF.Cos(bullet.Node.Angle * Maths.ToRadians),
+                MathF.Sin(bullet.Node.Angle * Maths.ToRadians)
+            );
+            if (way.X > -0.1f || at.X < helicopter.X)
+                continue;
+            var seconds = (at.X - helicopter.X) / (-way.X * bullet.speed);
+            if (seconds < SoonSeconds)
+                crossings.Add(at.Y + way.Y / way.X * (helicopter.X - at.X));
+        }
+        if (crossings.Count == 0)
+            return aim;
+        var heights = Enumerable
+            .Range(0, (int)((Highest - Lowest) / HeightStep) + 1)
+            .Select(i => Lowest + i * HeightStep);
+        var clear = heights.Where(height => crossings.All(y => MathF.Abs(y - height) > BulletClearance)).ToList();
+        return clear.Count == 0
+            ? heights.MaxBy(height => crossings.Min(y => MathF.Abs(y - height)))
+            : clear.MinBy(height => MathF.Abs(height - aim));
     }
 }
