@@ -18,11 +18,11 @@ public sealed class BigWolfVirtualJoystick : Component
 
     public Vector2 InputVector { get; private set; }
 
-    /// <summary>Makes the stick: a grey base and a white knob, for both eyes.</summary>
+    /// <summary>Makes the stick: a grey base and a white knob, for both eyes, and solid, so that no tint shows through it.</summary>
     public static BigWolfVirtualJoystick Create()
     {
         var background = Ui.Picture(Shapes.Circle, Size).Named("Joystick");
-        background.Color = Color.Hex(0x5A5A5A, 0.8f);
+        background.Color = Color.Hex(0x4A4A4A);
         var ring = Ui.Picture(Shapes.Ring, Size).Anchored(Anchor.Center).Under(background);
         ring.Color = Color.Hex(0x9A9A9A);
         var knob = Ui.Picture(Shapes.Circle, KnobSize).Anchored(Anchor.Center).Under(background);

@@ -1,6 +1,9 @@
 namespace Lumora.Games.RedBlue.WolfChase;
 
-/// <summary>The pictures and the sounds: bright grey art for the tint, plain grey for what both eyes see.</summary>
+/// <summary>
+/// The pictures and the sounds: bright grey art for the tint, plain grey for what both eyes see. Whatever moves over
+/// the house or another animal has a black rim, so that its edge never blends into a colour meant for the other eye.
+/// </summary>
 internal static class WolfChaseArt
 {
     public const float PigSize = 1.1f;
@@ -11,6 +14,9 @@ internal static class WolfChaseArt
     public const float CannonLength = 1.1f;
 
     private const int PixelsPerUnit = 100;
+
+    /// <summary>The black rim, as a share of a picture's width.</summary>
+    private const float Rim = 0.04f;
 
     /// <summary>A little door chime as the pig gets in.</summary>
     public static readonly AudioClip ClipEnter = Synth.Arpeggio(Instrument.Bell, "C5 E5 G5 C6", step: 0.08f);
@@ -39,8 +45,8 @@ internal static class WolfChaseArt
 
     public static readonly AudioClip ClipOver = Synth.Arpeggio(Instrument.Marimba, "E5 C5 G4 C4 - -", 0.15f);
 
-    public static Sprite Pig { get; } = Pictures.Grey("pig").WithWidth(PigSize);
-    public static Sprite Wolf { get; } = Pictures.Grey("wolf").WithWidth(WolfSize);
+    public static Sprite Pig { get; } = Rimmed(Pictures.Grey("pig")).WithWidth(PigSize * (1 + 2 * Rim));
+    public static Sprite Wolf { get; } = Rimmed(Pictures.Grey("wolf")).WithWidth(WolfSize * (1 + 2 * Rim));
     public static Sprite House { get; } = Pictures.Grey("house").WithWidth(HouseSize);
 
     /// <summary>The dashed ring round the house, where wolves stop.</summary>
@@ -60,33 +66,41 @@ internal static class WolfChaseArt
 
     /// <summary>The barrel, pointing up from its foot, where it turns.</summary>
     public static Sprite Cannon { get; } =
-        Draw.Sprite(
-            60,
-            (int)(CannonLength * PixelsPerUnit),
-            pen =>
+        Rimmed(
+            Draw.Sprite(
+                60,
+                (int)(CannonLength * PixelsPerUnit),
+                pen =>
+                {
+                    pen.Box(12, 0, 36, 96, Brush.Vertical(Color.Hex(0xF0F0F0), Color.Hex(0xB8B8B8)), radius: 10);
+                    pen.Box(6, 0, 48, 18, 0xFFFFFF, radius: 8);
+                    pen.Box(16, 40, 28, 8, 0x8A8A8A, radius: 4);
+                    pen.Circle(30, 96, 24, Brush.Solid(Color.Hex(0xD0D0D0)));
+                    pen.Circle(30, 96, 10, Brush.Solid(Color.Hex(0x7A7A7A)));
+                }
+            ) with
             {
-                pen.Box(12, 0, 36, 96, Brush.Vertical(Color.Hex(0xF0F0F0), Color.Hex(0xB8B8B8)), radius: 10);
-                pen.Box(6, 0, 48, 18, 0xFFFFFF, radius: 8);
-                pen.Box(16, 40, 28, 8, 0x8A8A8A, radius: 4);
-                pen.Circle(30, 96, 24, Brush.Solid(Color.Hex(0xD0D0D0)));
-                pen.Circle(30, 96, 10, Brush.Solid(Color.Hex(0x7A7A7A)));
-            }
-        ) with
-        {
-            Pivot = new(0.5f, 0.12f),
-            PixelsPerUnit = PixelsPerUnit,
-        };
+                Pivot = new(0.5f, 0.12f),
+                PixelsPerUnit = PixelsPerUnit,
+            },
+            thickness: 0.1f
+        );
 
     /// <summary>A cannon ball, grey: both eyes follow the shot.</summary>
     public static Sprite Ball { get; } =
-        Draw.Sprite(
-                64,
-                64,
-                pen =>
-                {
-                    pen.Circle(32, 32, 28, Brush.Radial(Color.Hex(0xFFFFFF), Color.Hex(0x9A9A9A)));
-                    pen.Circle(24, 40, 8, Brush.Solid(Color.Hex(0xFFFFFF)));
-                }
+        Rimmed(
+                Draw.Sprite(
+                    64,
+                    64,
+                    pen =>
+                    {
+                        pen.Circle(32, 32, 28, Brush.Radial(Color.Hex(0xFFFFFF), Color.Hex(0x9A9A9A)));
+                        pen.Circle(24, 40, 8, Brush.Solid(Color.Hex(0xFFFFFF)));
+                    }
+                ),
+                thickness: 0.08f
             )
             .WithWidth(BallSize);
+
+    private static Sprite Rimmed(Sprite sprite, float thickness = Rim) => Draw.Outlined(sprite, Color.Black, thickness);
 }
