@@ -11,10 +11,32 @@ internal sealed class GameFolders
     public GameFolders(string family, IEnumerable<DeclaredGame> games)
     {
         FamilyFolder = Path.Combine(Repository.GamesFolder, family);
+        TestsFolder = Path.Combine(Repository.GameTestsFolder, family);
         _games = [.. games.Select(game => (game, FolderOf(game)))];
     }
 
     public string FamilyFolder { get; }
+
+    /// <summary>The family's tests, laid out as its sources are.</summary>
+    public string TestsFolder { get; }
+
+    public IEnumerable<DeclaredGame> Games => _games.Select(entry => entry.Game);
+
+    /// <summary>
+    /// The family's sources, each with the game whose folder holds it (none for the kit's), and the tests that lie in a
+    /// game's folder, with that game. Tests of the kit, and those beside the games, may play any of them.
+    /// </summary>
+    public IEnumerable<(string File, DeclaredGame? Game)> CodeFiles()
+    {
+        foreach (var file in SourceFiles(FamilyFolder))
+            yield return (file, IsInKit(file) ? null : OwnerOfFile(file));
+        foreach (var file in SourceFiles(TestsFolder))
+        {
+            var source = Path.Combine(FamilyFolder, Path.GetRelativePath(TestsFolder, file));
+            if (!IsInKit(source) && OwnerOfFile(source) is { } owner)
+                yield return (file, owner);
+        }
+    }
 
     public static bool IsKit(string space) => space.Split('.').Contains(KitSegment);
 
@@ -34,6 +56,13 @@ internal sealed class GameFolders
             .OrderByDescending(entry => entry.Folder.Length)
             .Select(entry => entry.Game)
             .FirstOrDefault();
+
+    private static IEnumerable<string> SourceFiles(string folder) =>
+        Directory.Exists(folder)
+            ? Directory
+                .EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+                .Where(file => !Repository.RelativePath(file).Split('/').Any(part => part is "bin" or "obj"))
+            : [];
 
     public bool IsInKit(string file) =>
         file.StartsWith(Path.Combine(FamilyFolder, KitFolder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);

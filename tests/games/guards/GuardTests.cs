@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Lumora.Content;
@@ -49,10 +50,75 @@ public sealed partial class GuardTests
                     .Select(other => $"{assembly.GetName().Name} uses the family {other.Name}")
             );
             faults.AddRange(FilesOutsideTheirGame(folders));
-            faults.AddRange(UsesOfOtherGames(folders, assembly.GetTypes()));
+            var (games, tests) = (assembly, FamilyNames.WithTests(assembly)[1]);
+            faults.AddRange(UsesOfOtherGames(folders, games.GetTypes(), [games], testsOnly: false));
+            faults.AddRange(UsesOfOtherGames(folders, tests.GetTypes(), [games, tests], testsOnly: true));
         }
         NoneOf(faults);
     }
+
+    /// <summary>
+    /// The compiler copies a constant or an enum's value into its user, so the assemblies do not show such a use; the
+    /// sources do. A game's tests keep to the game as its code does.
+    /// </summary>
+    [Fact]
+    public void Games_and_their_tests_name_no_sibling_game_in_their_sources()
+    {
+        var faults = new List<string>();
+        foreach (var family in Declarations.Games.GroupBy(game => game.Family))
+        {
+            var folders = new GameFolders(family.Key, family);
+            var assembly = Declarations.AssemblyOf(family.First());
+            faults.AddRange(ProjectsUsingOtherFamilies(folders.TestsFolder, family.Key));
+            var names = new FamilyNames(folders, FamilyNames.WithTests(assembly));
+            foreach (var (file, user) in folders.CodeFiles())
+            {
+                faults.AddRange(
+                    SourceNames
+                        .Of(File.ReadAllText(file))
+                        .Distinct()
+                        .Select(chain => (chain, owner: SiblingNamed(chain, user, folders, names)))
+                        .Where(use => use.owner is not null)
+                        .Select(use =>
+                            $"{Repository.RelativePath(file)} ({user?.PackageName ?? "kit"}) names {use.chain} of {use.owner!.PackageName}"
+                        )
+                );
+            }
+        }
+        NoneOf(faults);
+    }
+
+    /// <summary>The sibling game that a mention names: by its namespace, by a type only it declares, or by its folder's namespace.</summary>
+    private static DeclaredGame? SiblingNamed(string chain, DeclaredGame? user, GameFolders folders, FamilyNames names)
+    {
+        var parts = chain.Split('.');
+        for (var length = parts.Length; length > 1; length--)
+        {
+            if (folders.OwnerOfNamespace(string.Join('.', parts[..length])) is { } owner)
+                return owner == user ? null : owner;
+        }
+        if (names.SiblingOwning(parts[0], user) is { } declaring)
+            return declaring;
+        return parts.Length > 1 && !names.IsFree(parts[0], user)
+            ? folders.Games.FirstOrDefault(game =>
+                game != user && GameFolders.NamespaceOf(game).EndsWith("." + parts[0], StringComparison.Ordinal)
+            )
+            : null;
+    }
+
+    /// <summary>A family's tests build on its own games only.</summary>
+    private static IEnumerable<string> ProjectsUsingOtherFamilies(string testsFolder, string family) =>
+        Directory
+            .EnumerateFiles(testsFolder, "*.csproj")
+            .SelectMany(project =>
+                XDocument
+                    .Load(project)
+                    .Descendants("ProjectReference")
+                    .Select(reference => reference.Attribute("Include")!.Value.Replace('\\', '/'))
+                    .Where(path => path.Contains("/src/games/", StringComparison.Ordinal))
+                    .Where(path => !path.Contains($"/src/games/{family}/", StringComparison.Ordinal))
+                    .Select(path => $"{Repository.RelativePath(project)} uses {path}")
+            );
 
     [Fact]
     public void No_two_games_may_store_the_same_key()
@@ -135,17 +201,25 @@ public sealed partial class GuardTests
         }
     }
 
-    private static IEnumerable<string> UsesOfOtherGames(GameFolders folders, IEnumerable<Type> types)
+    /// <param name="testsOnly">Tests of the kit, and those beside the games, may play any game.</param>
+    private static IEnumerable<string> UsesOfOtherGames(
+        GameFolders folders,
+        IEnumerable<Type> types,
+        IReadOnlyCollection<Assembly> family,
+        bool testsOnly
+    )
     {
         foreach (
             var type in types.Where(type => type.Namespace?.StartsWith("Lumora.", StringComparison.Ordinal) == true)
         )
         {
             var user = GameFolders.IsKit(type.Namespace!) ? null : folders.OwnerOfNamespace(type.Namespace!);
+            if (testsOnly && user is null)
+                continue;
             foreach (
                 var used in CodeReferences
                     .Of(type)
-                    .Where(used => used.Assembly == type.Assembly && used.Namespace is not null)
+                    .Where(used => family.Contains(used.Assembly) && used.Namespace is not null)
             )
             {
                 if (
@@ -154,8 +228,10 @@ public sealed partial class GuardTests
                 )
                     continue;
                 var owner = folders.OwnerOfNamespace(used.Namespace!);
-                if (owner != user)
-                    yield return $"{type.FullName} ({user?.PackageName ?? "kit"}) uses {used.FullName} ({owner?.PackageName ?? "no game"})";
+                if (owner != user && owner is not null)
+                    yield return $"{type.FullName} ({user?.PackageName ?? "kit"}) uses {used.FullName} ({owner.PackageName})";
+                else if (owner != user && !testsOnly)
+                    yield return $"{type.FullName} ({user?.PackageName ?? "kit"}) uses {used.FullName} (no game)";
             }
         }
     }

@@ -9,6 +9,8 @@ internal static class Repository
 
     public static string GamesFolder => Path.Combine(Root, "src", "games");
 
+    public static string GameTestsFolder => Path.Combine(Root, "tests", "games");
+
     public static string RelativePath(string path) => Path.GetRelativePath(Root, path).Replace('\\', '/');
 
     private static string FindRoot()

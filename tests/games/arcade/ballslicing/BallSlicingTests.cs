@@ -177,8 +177,8 @@ public sealed class BallSlicingTests
         using var app = new TestApp();
         Open(app, BallSlicing.RegularScene);
         Assert.Equal(BallSlicingBallLauncher.FieldGravity, Physics3D.Gravity);
-        UtilityTool.ScenesUtility.LoadScene(WhackMole.WhackMole.SceneName);
-        app.WaitForScene(WhackMole.WhackMole.SceneName);
+        UtilityTool.ScenesUtility.LoadScene(GameConst.MainPackageName);
+        app.WaitForScene(GameConst.MainPackageName);
         Assert.Equal(BallSlicingBallLauncher.UsualGravity, Physics3D.Gravity);
     }
 }
