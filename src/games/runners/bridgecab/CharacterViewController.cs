@@ -17,7 +17,7 @@ internal sealed class CharacterViewController(
     public const float FadeSeconds = 0.75f;
     public const float UnlockDelay = 0.15f;
 
-    public CharacterFigure? CurrentCharacterInforController { get; private set; }
+    public CharacterFigure? CurrentCharacterInfoController { get; private set; }
 
     public override void OnShow() => ViewMotion.FadeIn(this, canvasGroup, FadeSeconds);
 
@@ -27,7 +27,7 @@ internal sealed class CharacterViewController(
 
     public void UpdateCharacterInfor(CharacterFigure figure)
     {
-        CurrentCharacterInforController = figure;
+        CurrentCharacterInfoController = figure;
         var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
         selectButton.Node.Active = unlocked;
         unlockView.Active = !unlocked;
@@ -39,7 +39,7 @@ internal sealed class CharacterViewController(
 
     public void OnClickUnlockButton()
     {
-        if (CurrentCharacterInforController is not { } figure)
+        if (CurrentCharacterInfoController is not { } figure)
             return;
         services.CharacterContainer.Unlock(figure.SequenceNumber);
         services.PlaySound("unlock");
@@ -51,7 +51,7 @@ internal sealed class CharacterViewController(
     public void OnClickSelectButton()
     {
         views.PlayClickButtonSound();
-        if (CurrentCharacterInforController is { } figure)
+        if (CurrentCharacterInfoController is { } figure)
             services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
         views.LoadScene(BridgeCab.HomeScene, HomeViewController.LeaveDelay);
     }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Runners.LaneRunner;
 /// <summary>Chooses the tunnel's look, brings in the runner once the road stands, and counts the distance.</summary>
 public sealed class LaneRunnerGameController(
     RunState run,
-    RoadPatternSystem patSysm,
+    RoadPatternSystem patterns,
     RunnerCamera cameraFol,
     Tunnel tunnel,
     IReadOnlyList<Func<RunnerController>> characters
@@ -27,14 +27,14 @@ public sealed class LaneRunnerGameController(
 
     private IEnumerable<Wait> WaitLoading(int selectPlayer)
     {
-        yield return Wait.Until(() => patSysm.LoadingComplete);
+        yield return Wait.Until(() => patterns.LoadingComplete);
         Run(InitPlayer(characters.ElementAtOrDefault(selectPlayer) ?? characters[0]));
     }
 
     private IEnumerable<Wait> InitPlayer(Func<RunnerController> template)
     {
         Player = Node.Build(() => template().At(PosStart));
-        cameraFol.Target = patSysm.Player = Player.Node;
+        cameraFol.Target = patterns.Player = Player.Node;
         yield return Wait.Frame;
         Run(UpdatePerDistance(Player.Node));
     }

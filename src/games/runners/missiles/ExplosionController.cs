@@ -3,12 +3,12 @@ namespace Lumora.Games.Runners.Missiles;
 /// <summary>An explosion from the pool: it bursts once and switches itself off when its particles have lived out.</summary>
 public sealed class ExplosionController : Component
 {
-    private ParticleEmitter? _parSys;
+    private ParticleEmitter? _particles;
 
     public void StartExplosion()
     {
-        _parSys ??= Node.Get<ParticleEmitter>()!;
-        Run(Explode(_parSys));
+        _particles ??= Node.Get<ParticleEmitter>()!;
+        Run(Explode(_particles));
     }
 
     private IEnumerable<Wait> Explode(ParticleEmitter particles)

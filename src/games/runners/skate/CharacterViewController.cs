@@ -15,7 +15,7 @@ internal sealed class CharacterViewController(
     private const float BottomHidden = -500;
     private const Ease Curve = Ease.OutQuart;
 
-    public CharacterFigure? CurrentCharacterInforController { get; private set; }
+    public CharacterFigure? CurrentCharacterInfoController { get; private set; }
 
     public override void OnShow()
     {
@@ -36,7 +36,7 @@ internal sealed class CharacterViewController(
     /// <summary>Offers select for a bought skater, else unlock with the price, usable only if the coins suffice.</summary>
     public void UpdateCharacterInfor(CharacterFigure figure)
     {
-        CurrentCharacterInforController = figure;
+        CurrentCharacterInfoController = figure;
         var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
         parts.SelectButton.Node.Active = unlocked;
         parts.UnlockView.Active = !unlocked;
@@ -49,7 +49,7 @@ internal sealed class CharacterViewController(
     /// <summary>The coins are taken in full at once; the figure counts down after a moment.</summary>
     public void OnClickUnlockButton()
     {
-        if (CurrentCharacterInforController is not { } figure)
+        if (CurrentCharacterInfoController is not { } figure)
             return;
         services.CharacterContainer.Unlock(figure.SequenceNumber);
         services.PlaySound("unlock");
@@ -67,7 +67,7 @@ internal sealed class CharacterViewController(
     public void OnClickSelectButton()
     {
         views.PlayClickButtonSound();
-        if (CurrentCharacterInforController is { } figure)
+        if (CurrentCharacterInfoController is { } figure)
             services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
         views.LoadScene(SkateLaneRunner.HomeScene, EndGameViewController.LeaveDelay);
     }

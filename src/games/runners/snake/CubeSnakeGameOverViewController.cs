@@ -30,7 +30,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
         (_manager, _player, _resultPanel) = (manager, player, resultPanel);
         NewBestScoreImg = Ui.Pill("新纪录！", Icons.Crown, Theme.Pink).Node;
         CollectCoinsBtnView = Ui.Button("领取金币", CollectCoins, Icons.Coin, Theme.Green).Named("Collect").Node;
-        InforViewTrans = Ui.Panel(
+        InfoViewTrans = Ui.Panel(
                 Ui.Label("本局得分"),
                 _currentScore,
                 NewBestScoreImg,
@@ -52,18 +52,18 @@ internal sealed class CubeSnakeGameOverViewController : Component
 
     public Node TopBarTrans { get; }
     public Node BottomBarTrans { get; }
-    public Node InforViewTrans { get; }
+    public Node InfoViewTrans { get; }
     public Node NewBestScoreImg { get; }
     public Node CollectCoinsBtnView { get; }
 
-    public IEnumerable<Node> Parts => [TopBarTrans, BottomBarTrans, InforViewTrans];
+    public IEnumerable<Node> Parts => [TopBarTrans, BottomBarTrans, InfoViewTrans];
 
     public void OnShow()
     {
         foreach (var part in Parts)
             part.Active = true;
         CollectCoinsBtnView.Active = true;
-        ViewMotion.ScaleRect(this, InforViewTrans, Vector2.Zero, Vector2.One, ShowSeconds, Ease.InOutQuart);
+        ViewMotion.ScaleRect(this, InfoViewTrans, Vector2.Zero, Vector2.One, ShowSeconds, Ease.InOutQuart);
         ViewMotion.MoveRect(this, TopBarTrans, TopShown, ShowSeconds, Ease.InOutQuart);
         ViewMotion.MoveRect(this, BottomBarTrans, BottomShown, ShowSeconds, Ease.InOutQuart);
         var scores = _manager.Services.ScoreManager;
@@ -81,7 +81,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
             part.Active = false;
         TopBarTrans.Rect.Position = TopHidden;
         BottomBarTrans.Rect.Position = BottomHidden;
-        InforViewTrans.LocalScale = Vector3.Zero;
+        InfoViewTrans.LocalScale = Vector3.Zero;
     }
 
     protected override void OnUpdate()

@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.ZigZagBall;
 public sealed class WallPiece(ZigZagBallGameManager manager) : Component
 {
     public const string PlayerMark = "Player";
-    public const string GunMark = "DeruZevidizGun";
+    public const string WallMark = "DeruZevidizGun";
 
     /// <summary>The two pieces of a pair have consecutive numbers.</summary>
     public int Number { get; set; }
@@ -19,7 +19,7 @@ public sealed class WallPiece(ZigZagBallGameManager manager) : Component
             manager.ChangeGameState(GameState.Over);
             manager.OverGame();
         }
-        if (other.Contains(GunMark, StringComparison.Ordinal) && manager.GameState == GameState.Playing)
-            manager.Corridor.RemoveGun(Number);
+        if (other.Contains(WallMark, StringComparison.Ordinal) && manager.GameState == GameState.Playing)
+            manager.Corridor.RemoveWall(Number);
     }
 }

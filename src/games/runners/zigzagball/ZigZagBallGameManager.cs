@@ -189,7 +189,7 @@ public sealed class ZigZagBallGameManager : Component
                 Corridor.Pairs[0].First.Position.Y < Player!.Position.Y - FarBehind
                 && GameState == GameState.Playing
             )
-                Corridor.RemoveGun(-1);
+                Corridor.RemoveWall(-1);
             yield return Wait.Seconds(CreateIntervalTime);
         }
     }

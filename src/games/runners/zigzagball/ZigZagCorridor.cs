@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.ZigZagBall;
 /// The corridor: pairs of straight wall pieces at 45°, each piece starting where the last of its wall ended, with a
 /// template pair chosen so that the corridor stays wider than the ball, and coins laid between the walls.
 /// </summary>
-public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)> gunPrefabs, Func<Node> coinPrefab)
+public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)> wallPrefabs, Func<Node> coinPrefab)
 {
     public const float Half = 0.70710677f;
     public const float Quarter = 0.35355338f;
@@ -42,14 +42,14 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
     public IReadOnlyList<RoadPair> Pairs => _goList;
     public IReadOnlyList<Node> CoinPool => _coinList;
 
-    public float LengthOf(int template) => gunPrefabs[template].Length;
+    public float LengthOf(int template) => wallPrefabs[template].Length;
 
     public void InitMap(bool isLeftMove)
     {
         foreach (var pair in _goList)
         {
-            pair.First.BaseGunInfo.GunPrefab?.Destroy();
-            pair.Second.BaseGunInfo.GunPrefab?.Destroy();
+            pair.First.WallPieceInfo.WallPrefab?.Destroy();
+            pair.Second.WallPieceInfo.WallPrefab?.Destroy();
         }
         _goList.Clear();
         MapParent?.Destroy();
@@ -143,9 +143,9 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         var last = _goList[^1];
         var (p1, l1, p2, l2) = (
             last.First.Position,
-            last.First.BaseGunInfo.Length,
+            last.First.WallPieceInfo.Length,
             last.Second.Position,
-            last.Second.BaseGunInfo.Length
+            last.Second.WallPieceInfo.Length
         );
         var (t1, t2) = (LengthOf(group.A), LengthOf(group.B));
         var side = isLeft ? -1 : 1;
@@ -156,13 +156,13 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
     }
 
     /// <summary>Drops the oldest pair, or every pair that holds the piece with that number.</summary>
-    public void RemoveGun(int n)
+    public void RemoveWall(int n)
     {
         for (var pair = _goList.Count - 1; pair >= 0; pair--)
         {
             var (first, second) = (
-                _goList[pair].First.BaseGunInfo.GunPrefab!,
-                _goList[pair].Second.BaseGunInfo.GunPrefab!
+                _goList[pair].First.WallPieceInfo.WallPrefab!,
+                _goList[pair].Second.WallPieceInfo.WallPrefab!
             );
             var matches = n == -1 ? pair == 0 : NumberOf(first) == n || NumberOf(second) == n;
             if (!matches)
@@ -178,11 +178,11 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
         var pair = _goList[pairIndex];
         var onSecond = Rng.Range(0, 2) == 1;
         var wall = onSecond ? pair.Second : pair.First;
-        var length = wall.BaseGunInfo.Length;
+        var length = wall.WallPieceInfo.Length;
         var dy = Rng.Range(SafeDist - length / 2, length / 2 - SafeDist);
         var dx = Rng.Range(SafeDist, pair.First.ParallelOffset - SafeDist);
         var position = wall.Position + new Vector2(onSecond ? dx : -dx, dy);
-        var piece = wall.BaseGunInfo.GunPrefab!;
+        var piece = wall.WallPieceInfo.WallPrefab!;
         var coin = GetFromCoinPool();
         coin.Name = $"Coin_{piece.Name}";
         coin.Under(piece);
@@ -218,7 +218,7 @@ public sealed class ZigZagCorridor(IReadOnlyList<(float Length, Func<Node> Make)
 
     private Node Place(int template, Vector2 centre, string name, int number)
     {
-        var piece = Node.Build(gunPrefabs[template].Make);
+        var piece = Node.Build(wallPrefabs[template].Make);
         piece.Name = name;
         piece.Under(MapParent!);
         piece.Position = centre.WithZ(0);

@@ -66,8 +66,8 @@ internal static class Steering
     private static Vector2 Mouth(RoadPair pair, Vector2 along) =>
         (
             pair.First.Position
-            + along * pair.First.BaseGunInfo.Length / 2
+            + along * pair.First.WallPieceInfo.Length / 2
             + pair.Second.Position
-            + along * pair.Second.BaseGunInfo.Length / 2
+            + along * pair.Second.WallPieceInfo.Length / 2
         ) / 2;
 }

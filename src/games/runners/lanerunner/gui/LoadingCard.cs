@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>Shows the controls and the loading bar until the road stands.</summary>
-public sealed class LoadingCard(RoadPatternSystem patSysm, ScreenRectScaler calOnGUI) : Component
+public sealed class LoadingCard(RoadPatternSystem patterns, ScreenRectScaler calOnGUI) : Component
 {
     private const float EaseRate = 5;
     private const float KeyWidth = 250;
@@ -40,9 +40,9 @@ public sealed class LoadingCard(RoadPatternSystem patSysm, ScreenRectScaler calO
 
     protected override void OnUpdate()
     {
-        _percentCount = Maths.Lerp(_percentCount, patSysm.LoadingPercent, EaseRate * Time.DeltaTime);
+        _percentCount = Maths.Lerp(_percentCount, patterns.LoadingPercent, EaseRate * Time.DeltaTime);
         _shown.Rect.Width = _percentCount / 100 * _bar.Width;
-        _card.Active = Enabled = !patSysm.LoadingComplete;
+        _card.Active = Enabled = !patterns.LoadingComplete;
     }
 
     private static RoundedBox Hint(Sprite picture, string swipe, string key) =>
