@@ -52,64 +52,12 @@ internal static class BoxTunnelGameScene
         var wallsHorizontal = new Material { Texture = BoxTunnelArt.WallTextures[0], TwoSided = true };
         var wallsVertical = new Material { Texture = BoxTunnelArt.WallTextures[1], TwoSided = true };
         Walls(scene, wallsHorizontal, wallsVertical);
-
-        var changer = scene.Add(new BoxTunnelChangerManager(Sides));
-        var player = scene
-            .Add(BoxTunnelPlayerController.PlayerName)
-            .At(0, -PlayerPlane, 0)
-            .Tagged(BoxTunnelPlayerController.PlayerTag);
+        scene.Add(new BoxTunnelChangerManager(Sides));
         var playerMat = new Material { Color = BoxTunnelArt.Palettes[0].PlayerColor };
-        player.AddChild("Look").Add(new MeshRenderer(BoxTunnelArt.Box, playerMat));
-        player.Add(new BoxCollider3D(new(0.9f, 0.9f, 0.9f)) { IsTrigger = true });
-        player.Add(new Body3D(BodyKind.Kinematic));
-        var look = player.Children[0];
-        player.Add(
-            new BoxTunnelPlayerController
-            {
-                MoveSpeed = 0.15f,
-                FlipLerp = 16,
-                HorizontalClamp = new(-PlayerPlane, PlayerPlane),
-                VerticalClamp = new(-PlayerPlane, PlayerPlane),
-                InitGame = () => Hop(look),
-            }
-        );
+        var player = Player(scene, playerMat);
         Corners(scene);
-
-        var rig = scene.Add("CameraRig").At(camera.Node.Position);
-        var tilt = rig.AddChild("Tilt");
-        var shake = tilt.AddChild("Shake");
-        var aim = camera.Node.Rotation;
-        camera.Node.Under(shake);
-        camera.Node.LocalPosition = Vector3.Zero;
-        camera.Node.Rotation = aim;
-        Grating.Around(camera, Grating.WideBorder);
-        tilt.Add(new BoxTunnelCameraTilt());
-        scene.Add(
-            new BoxTunnelShaker(
-                shake,
-                [
-                    new(ShakeIntensity: 0.05f),
-                    new(ShakeIntensity: 0.3f, ShakeDecay: 0.01f),
-                    new(),
-                    new(ShakeIntensity: 0.12f, ShakeDecay: 0.004f),
-                    new(ShakeIntensity: 0.04f),
-                ]
-            )
-        );
-        rig.Add(new BoxTunnelCameraController(player, camera) { FoVTarget = 100 });
-
-        var music = scene.Add(
-            new SoundSource(BoxTunnelArt.Music)
-            {
-                Loop = true,
-                PlayOnEnable = true,
-                Volume = 0.2f,
-            }
-        );
-        var mix = music.Node.Add(new BoxTunnelMusicMix(music));
-        var sfx = scene.Add("Sfx").Add(new SoundSource());
-        var voice = scene.Add("Voice").Add(new SoundSource());
-        scene.Add(new BoxTunnelSlowMotion(sfx, BoxTunnelArt.SlowIn, BoxTunnelArt.SlowOut));
+        CameraRig(scene, camera, player);
+        var (mix, sfx, voice) = Sound(scene);
 
         BoxTunnelGameManager game = null!;
         BoxTunnelUIManager ui = null!;
@@ -156,7 +104,81 @@ internal static class BoxTunnelGameScene
         );
         ui = scene.Add(new BoxTunnelUIManager(screens));
         scene.Add(new BoxTunnelStreakManager(screens.ComboText));
+        Spawner(scene, materials);
+        GamePanels.SoundButtons(BoxTunnelArt.Click);
+    }
 
+    /// <summary>The box on the floor: its look, a trigger, a kinematic body and its controller.</summary>
+    private static Node Player(Scene scene, Material playerMat)
+    {
+        var player = scene
+            .Add(BoxTunnelPlayerController.PlayerName)
+            .At(0, -PlayerPlane, 0)
+            .Tagged(BoxTunnelPlayerController.PlayerTag);
+        player.AddChild("Look").Add(new MeshRenderer(BoxTunnelArt.Box, playerMat));
+        player.Add(new BoxCollider3D(new(0.9f, 0.9f, 0.9f)) { IsTrigger = true });
+        player.Add(new Body3D(BodyKind.Kinematic));
+        var look = player.Children[0];
+        player.Add(
+            new BoxTunnelPlayerController
+            {
+                MoveSpeed = 0.15f,
+                FlipLerp = 16,
+                HorizontalClamp = new(-PlayerPlane, PlayerPlane),
+                VerticalClamp = new(-PlayerPlane, PlayerPlane),
+                InitGame = () => Hop(look),
+            }
+        );
+        return player;
+    }
+
+    /// <summary>The camera hangs under a rig, a tilt and a shake, so that each moves it on its own.</summary>
+    private static void CameraRig(Scene scene, Camera camera, Node player)
+    {
+        var rig = scene.Add("CameraRig").At(camera.Node.Position);
+        var tilt = rig.AddChild("Tilt");
+        var shake = tilt.AddChild("Shake");
+        var aim = camera.Node.Rotation;
+        camera.Node.Under(shake);
+        camera.Node.LocalPosition = Vector3.Zero;
+        camera.Node.Rotation = aim;
+        Grating.Around(camera, Grating.WideBorder);
+        tilt.Add(new BoxTunnelCameraTilt());
+        scene.Add(
+            new BoxTunnelShaker(
+                shake,
+                [
+                    new(ShakeIntensity: 0.05f),
+                    new(ShakeIntensity: 0.3f, ShakeDecay: 0.01f),
+                    new(),
+                    new(ShakeIntensity: 0.12f, ShakeDecay: 0.004f),
+                    new(ShakeIntensity: 0.04f),
+                ]
+            )
+        );
+        rig.Add(new BoxTunnelCameraController(player, camera) { FoVTarget = 100 });
+    }
+
+    /// <summary>The music and its mix, the effect and voice sources, and the slow motion that plays on the effects.</summary>
+    private static (BoxTunnelMusicMix Mix, SoundSource Sfx, SoundSource Voice) Sound(Scene scene)
+    {
+        var music = scene.Add(
+            new SoundSource(BoxTunnelArt.Music)
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.2f,
+            }
+        );
+        var mix = music.Node.Add(new BoxTunnelMusicMix(music));
+        var sfx = scene.Add("Sfx").Add(new SoundSource());
+        var voice = scene.Add("Voice").Add(new SoundSource());
+        scene.Add(new BoxTunnelSlowMotion(sfx, BoxTunnelArt.SlowIn, BoxTunnelArt.SlowOut));
+        return (mix, sfx, voice);
+    }
+
+    private static void Spawner(Scene scene, BoxTunnelStyles.Materials materials)
+    {
         var spawn = scene.Add("SpawnObtacles").At(0, 0, SpawnZ);
         var items = scene.Add("ItemParent");
         scene.Add(
@@ -166,7 +188,6 @@ internal static class BoxTunnelGameScene
                 ItemPrefab = () => BoxTunnelSegments.Item(materials),
             }
         );
-        GamePanels.SoundButtons(BoxTunnelArt.Click);
     }
 
     /// <summary>The little hop onto the floor that every game starts with.</summary>

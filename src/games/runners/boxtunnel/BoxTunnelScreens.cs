@@ -19,16 +19,11 @@ public sealed class BoxTunnelScreens
     public BoxTunnelScreens(Actions actions, Fog fog)
     {
         Fog = fog;
-        LevelText = Ui.Title("", Theme.TitleText, Color.White).Named("LevelText");
-        LevelText.Outline = new(Theme.Ink, 6);
-        SubLevelText = Ui.Label("", Theme.LargeText, Color.White).Named("SubLevelText");
-        SubLevelText.Outline = new(Theme.Ink, 4);
-        ProgressiveScoreText = Ui.Label("000000", Theme.TitleText, Color.White).Named("ProgresiveScore");
-        ProgressiveScoreText.Outline = new(Theme.Ink, 5);
-        ScorePop = Ui.Label("", Theme.LargeText, Theme.Gold).Named("ScorePop");
-        ScorePop.Outline = new(Theme.Ink, 4);
-        ScoreText = Ui.Label("0", Theme.TitleText, Color.White).Named("Score");
-        ScoreText.Outline = new(Theme.Ink, 5);
+        LevelText = Outlined(Ui.Title("", Theme.TitleText, Color.White).Named("LevelText"), 6);
+        SubLevelText = Outlined(Ui.Label("", Theme.LargeText, Color.White).Named("SubLevelText"), 4);
+        ProgressiveScoreText = Outlined(Ui.Label("000000", Theme.TitleText, Color.White).Named("ProgresiveScore"), 5);
+        ScorePop = Outlined(Ui.Label("", Theme.LargeText, Theme.Gold).Named("ScorePop"), 4);
+        ScoreText = Outlined(Ui.Label("0", Theme.TitleText, Color.White).Named("Score"), 5);
         FilledScoreImg = new Image(Shapes.RoundedBox(20))
         {
             FillDirection = FillDirection.Right,
@@ -36,6 +31,45 @@ public sealed class BoxTunnelScreens
             Color = Theme.Green,
         };
         FillBack = new Image(Shapes.RoundedBox(20)) { Color = Color.White.WithAlpha(0.3f) };
+        ScoreUI = Ui.Column(8, ScoreText, ScoreFill()).Named("ScoreUI").Node;
+        var free = Ui.Column(4, ProgressiveScoreText, ScorePop).Named("FreeScore").Node;
+        GameModeScore = [ScoreUI, free];
+        ComboText = Ui.Label("", Theme.LargeText, Theme.Orange).Named("Combo");
+        ComboText.Outline = new(Color.White, 5);
+        ComboText.Node.Active = false;
+        Flash = new Image(BoxTunnelArt.Vignette) { Color = Color.White.WithAlpha(0) };
+        InstructionText = Ui.Label("按左边、右边移动，按中间翻到对面", Theme.BodyText, Theme.Ink).Named("Instruction");
+
+        BeginScreen = StartScreen(actions);
+        GameOverScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("GameOverScore");
+        BestScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("BestScore");
+        LastScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("LastScore");
+        LevelGameOverText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("LevelGameOver");
+        NewHighScoreBox = Ui.Pill("新纪录！", Icons.Star, Theme.Orange).Named("NewHighScore").Node;
+        GameOverMenu = GameOverScreen(actions);
+        QualityText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("QualityLabel");
+        AudioEnableText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("AudioLabel");
+        VolumeSlider = Ui.Slider(1, actions.SetVolume).Named("Volume");
+        PauseWindows = [SettingsPage(actions), HelpPage()];
+        PauseWindow = PauseScreen(actions);
+        PauseWindows[1].Active = false;
+        PauseButton = GamePanels.PauseButton(actions.Pause);
+
+        LayOut(free);
+        GameOverMenu.Close();
+        PauseWindow.Close();
+        Settlement = UIComOver.Create();
+    }
+
+    private static Label Outlined(Label label, float width)
+    {
+        label.Outline = new(Theme.Ink, width);
+        return label;
+    }
+
+    /// <summary>The level's progress bar under the score, tinted like the first style.</summary>
+    private Node ScoreFill()
+    {
         var fill = new Node("Fill").Sized(FillWidth, 40);
         fill.AddChild("Back").Stretched().Add(FillBack);
         fill.AddChild("Front").Stretched().Add(FilledScoreImg);
@@ -47,26 +81,11 @@ public sealed class BoxTunnelScreens
                 EndColor = Color32.From(firstStyle.FillImageColorBottom),
             }
         );
-        ScoreUI = Ui.Column(8, ScoreText, fill).Named("ScoreUI").Node;
-        var free = Ui.Column(4, ProgressiveScoreText, ScorePop).Named("FreeScore").Node;
-        GameModeScore = [ScoreUI, free];
-        ComboText = Ui.Label("", Theme.LargeText, Theme.Orange).Named("Combo");
-        ComboText.Outline = new(Color.White, 5);
-        ComboText.Node.Active = false;
+        return fill;
+    }
 
-        Flash = new Image(BoxTunnelArt.Vignette) { Color = Color.White.WithAlpha(0) };
-        var flash = new Node("Showwave").Stretched().Add(Flash);
-
-        var thirds = Ui.Row(
-                ThirdHint(Icons.ArrowLeft, "左移"),
-                ThirdHint(Icons.Restart, "翻面"),
-                ThirdHint(Icons.ArrowRight, "右移")
-            )
-            .Spaced(260)
-            .Named("Thirds");
-        InstructionText = Ui.Label("按左边、右边移动，按中间翻到对面", Theme.BodyText, Theme.Ink).Named("Instruction");
-
-        BeginScreen = Ui.Dialog(
+    private static Dialog StartScreen(Actions actions) =>
+        Ui.Dialog(
             "盒子隧道",
             GamePanels.HowTo("按屏幕左边或右边移动，按中间翻到对面墙上，躲开方块", "package"),
             Ui.Row(
@@ -75,12 +94,8 @@ public sealed class BoxTunnelScreens
             )
         );
 
-        GameOverScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("GameOverScore");
-        BestScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("BestScore");
-        LastScoreText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("LastScore");
-        LevelGameOverText = Ui.Label("", Theme.LargeText, Theme.Ink).Named("LevelGameOver");
-        NewHighScoreBox = Ui.Pill("新纪录！", Icons.Star, Theme.Orange).Named("NewHighScore").Node;
-        GameOverMenu = Ui.Dialog(
+    private Dialog GameOverScreen(Actions actions) =>
+        Ui.Dialog(
             "游戏结束",
             NewHighScoreBox,
             Ui.Row(Ui.Label("关卡", Theme.BodyText, Theme.Ink), LevelGameOverText),
@@ -92,32 +107,31 @@ public sealed class BoxTunnelScreens
             )
         );
 
-        QualityText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("QualityLabel");
-        AudioEnableText = Ui.Label("", Theme.BodyText, Theme.Ink).Named("AudioLabel");
-        VolumeSlider = Ui.Slider(1, actions.SetVolume).Named("Volume");
-        PauseWindows =
-        [
-            Ui.Column(
-                    Ui.Row(
-                        Ui.Button("画质", actions.SetQuality, Icons.Settings, Theme.Violet).Named("Quality"),
-                        QualityText
-                    ),
-                    Ui.Row(
-                        Ui.Button("声音", actions.SetAudioEnable, Icons.SoundOn, Theme.Green).Named("Audio"),
-                        AudioEnableText
-                    ),
-                    Ui.Row(Ui.Label("音量", Theme.BodyText, Theme.Ink), VolumeSlider)
-                )
-                .Named("SettingsPage")
-                .Node,
-            Ui.Column(
-                    Ui.Paragraph("按屏幕左边三分之一向左移，右边三分之一向右移，中间三分之一翻到对面墙上。", 640),
-                    Ui.Paragraph("走到墙角再往前按，就转到旁边的墙上。吃到星星得分。", 640)
-                )
-                .Named("HelpPage")
-                .Node,
-        ];
-        PauseWindow = Ui.Dialog(
+    private Node SettingsPage(Actions actions) =>
+        Ui.Column(
+                Ui.Row(
+                    Ui.Button("画质", actions.SetQuality, Icons.Settings, Theme.Violet).Named("Quality"),
+                    QualityText
+                ),
+                Ui.Row(
+                    Ui.Button("声音", actions.SetAudioEnable, Icons.SoundOn, Theme.Green).Named("Audio"),
+                    AudioEnableText
+                ),
+                Ui.Row(Ui.Label("音量", Theme.BodyText, Theme.Ink), VolumeSlider)
+            )
+            .Named("SettingsPage")
+            .Node;
+
+    private static Node HelpPage() =>
+        Ui.Column(
+                Ui.Paragraph("按屏幕左边三分之一向左移，右边三分之一向右移，中间三分之一翻到对面墙上。", 640),
+                Ui.Paragraph("走到墙角再往前按，就转到旁边的墙上。吃到星星得分。", 640)
+            )
+            .Named("HelpPage")
+            .Node;
+
+    private Dialog PauseScreen(Actions actions) =>
+        Ui.Dialog(
             "暂停",
             Ui.Row(
                 Ui.Button("设置", () => actions.ChangePauseWindow(0), Icons.Settings, Theme.Violet)
@@ -131,14 +145,22 @@ public sealed class BoxTunnelScreens
                 GamePanels.MainButton("继续", actions.Pause, Icons.Play).Named("Resume")
             )
         );
-        PauseWindows[1].Active = false;
-        PauseButton = GamePanels.PauseButton(actions.Pause);
 
+    /// <summary>The canvas, back to front: the flash, the texts and scores, the hints, then the panels.</summary>
+    private void LayOut(Node freeScore)
+    {
+        var thirds = Ui.Row(
+                ThirdHint(Icons.ArrowLeft, "左移"),
+                ThirdHint(Icons.Restart, "翻面"),
+                ThirdHint(Icons.ArrowRight, "右移")
+            )
+            .Spaced(260)
+            .Named("Thirds");
         GamePanels.Canvas(
-            flash,
+            new Node("Showwave").Stretched().Add(Flash),
             Ui.Column(LevelText, SubLevelText).Anchored(Anchor.Center, 0, 220),
             ScoreUI.Anchored(Anchor.Top, 0, -40),
-            free.Anchored(Anchor.Top, 0, -40),
+            freeScore.Anchored(Anchor.Top, 0, -40),
             ComboText.Anchored(Anchor.Center, 0, -120),
             thirds.Anchored(Anchor.Bottom, 0, 70),
             InstructionText.Anchored(Anchor.Bottom, 0, 200),
@@ -147,9 +169,6 @@ public sealed class BoxTunnelScreens
             GameOverMenu,
             PauseWindow
         );
-        GameOverMenu.Close();
-        PauseWindow.Close();
-        Settlement = UIComOver.Create();
     }
 
     /// <summary>What the screens' buttons call.</summary>
