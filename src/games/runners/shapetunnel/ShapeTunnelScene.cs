@@ -28,43 +28,10 @@ internal static class ShapeTunnelScene
                 Volume = 0.4f,
             }
         );
+        var (pipe, renderers) = Pipe(scene);
 
-        var pipe = scene.Add("Pipe").At(0, 0, -6);
-        var renderers = new List<MeshRenderer>();
-        for (var part = 0; part < PipeParts; part++)
-        {
-            var piece = pipe.AddChild("PipePart").At(0, 0, part * ShapeTunnelArt.PipePeriod);
-            renderers.Add(
-                piece.Add(
-                    new MeshRenderer(ShapeTunnelArt.PipePart, new Material { TwoSided = true }) { CastsShadow = false }
-                )
-            );
-        }
-        pipe.Add(new Body3D { GravityScale = 0, Mass = 1 });
-
-        var scoreText = Ui.Title("0", 120, Color.White).Named("Score");
-        scoreText.Outline = new(Theme.Ink, 6);
-        var highScoreText = Ui.Label("", Theme.BodyText, Color.White).Named("HighScore");
         ShapeTunnelGameManager game = null!;
-        string[] speeds = ["慢", "中", "快"];
-        Color[] colours = [Theme.Green, Theme.Orange, Theme.Red];
-        var startPanel = Ui.Dialog(
-            "形状隧道",
-            GamePanels.HowTo("左右拖动转圈，钻进和自己形状一样的门", "gem-stone"),
-            Ui.Row(
-                speeds.Select(
-                    (name, index) =>
-                        (IHasNode)
-                            Ui.Button(name, () => game.StartButton(index), Icons.Play, colours[index])
-                                .Named($"Speed{index}")
-                )
-            )
-        );
-        GamePanels.Canvas(
-            scoreText.Anchored(Anchor.Top, 0, -60),
-            highScoreText.Anchored(Anchor.Bottom, 0, 60),
-            startPanel
-        );
+        var (scoreText, highScoreText, startPanel) = Panels(index => game.StartButton(index));
         game = scene.Add(
             new ShapeTunnelGameManager
             {
@@ -77,6 +44,82 @@ internal static class ShapeTunnelScene
             }
         );
 
+        var (player, trail, death) = Player(scene);
+        Mesh[] gateMeshes = [ShapeTunnelArt.CubeGate, ShapeTunnelArt.PrismGate, ShapeTunnelArt.SphereGate];
+        game.ActPlayer = player;
+        game.Collision = player.Add(
+            new PlayerContacts(
+                game,
+                [("Cube", ShapeTunnelArt.Cube), ("Prism", ShapeTunnelArt.Prism), ("Sphere", ShapeTunnelArt.Sphere)],
+                ShapeTunnelArt.PlayerColours,
+                () => Burst(Shapes.Star, 24),
+                () => Burst(Shapes.Sparkle, 16)
+            )
+        );
+        game.Movement = player.Add(new PlayerMovement());
+        game.Particles = player.Add(new PlayerTrail(trail, death));
+        game.Pipe = pipe.Add(new PipeMover());
+        game.Score = scene.Add(new ShapeTunnelScore(scoreText));
+        game.Audio = scene.Add(new ShapeTunnelAudio());
+        Func<Node>[] rings =
+        [
+            .. Enumerable.Range(0, 4).Select(template => (Func<Node>)(() => Ring(game, gateMeshes, template))),
+        ];
+        game.Spawner = scene.Add("Spawner").At(0, 0, SpawnZ).Add(new RingSpawner(game, rings, () => Token(game)));
+
+        var destroyer = scene.Add("Destroyer").At(0, 0, DestroyerZ);
+        destroyer.Add(new BoxCollider3D(new(20, 20, 2)) { IsTrigger = true });
+        destroyer.Add<ObjectClearer>();
+        GamePanels.SoundButtons(Sfx.Click);
+    }
+
+    /// <summary>The pipe's parts in a row along its axis, whose renderers take the tunnel's colour.</summary>
+    private static (Node Pipe, List<MeshRenderer> Renderers) Pipe(Scene scene)
+    {
+        var pipe = scene.Add("Pipe").At(0, 0, -6);
+        var renderers = new List<MeshRenderer>();
+        for (var part = 0; part < PipeParts; part++)
+        {
+            var piece = pipe.AddChild("PipePart").At(0, 0, part * ShapeTunnelArt.PipePeriod);
+            renderers.Add(
+                piece.Add(
+                    new MeshRenderer(ShapeTunnelArt.PipePart, new Material { TwoSided = true }) { CastsShadow = false }
+                )
+            );
+        }
+        pipe.Add(new Body3D { GravityScale = 0, Mass = 1 });
+        return (pipe, renderers);
+    }
+
+    /// <summary>The score, the best score and the start panel with a button for each speed.</summary>
+    private static (Label Score, Label HighScore, Dialog Start) Panels(Action<int> start)
+    {
+        var scoreText = Ui.Title("0", 120, Color.White).Named("Score");
+        scoreText.Outline = new(Theme.Ink, 6);
+        var highScoreText = Ui.Label("", Theme.BodyText, Color.White).Named("HighScore");
+        string[] speeds = ["慢", "中", "快"];
+        Color[] colours = [Theme.Green, Theme.Orange, Theme.Red];
+        var startPanel = Ui.Dialog(
+            "形状隧道",
+            GamePanels.HowTo("左右拖动转圈，钻进和自己形状一样的门", "gem-stone"),
+            Ui.Row(
+                speeds.Select(
+                    (name, index) =>
+                        (IHasNode)Ui.Button(name, () => start(index), Icons.Play, colours[index]).Named($"Speed{index}")
+                )
+            )
+        );
+        GamePanels.Canvas(
+            scoreText.Anchored(Anchor.Top, 0, -60),
+            highScoreText.Anchored(Anchor.Bottom, 0, 60),
+            startPanel
+        );
+        return (scoreText, highScoreText, startPanel);
+    }
+
+    /// <summary>The player's cube low in the pipe, its trail, and the burst it leaves at the end.</summary>
+    private static (Node Player, ParticleEmitter Trail, ParticleEmitter Death) Player(Scene scene)
+    {
         var player = scene.Add("Player").At(0, -ShapeTunnelArt.Ride, 0).Scaled(PlayerScale).Tagged("Player");
         player.Add(new MeshRenderer(ShapeTunnelArt.Cube) { Color = ShapeTunnelArt.PlayerColours[0] });
         player.Add(new SphereCollider3D(0.45f) { IsTrigger = true });
@@ -110,32 +153,7 @@ internal static class ShapeTunnelScene
                     PlaysOnEnable = false,
                 }
             );
-        Mesh[] gateMeshes = [ShapeTunnelArt.CubeGate, ShapeTunnelArt.PrismGate, ShapeTunnelArt.SphereGate];
-        game.ActPlayer = player;
-        game.Collision = player.Add(
-            new PlayerContacts(
-                game,
-                [("Cube", ShapeTunnelArt.Cube), ("Prism", ShapeTunnelArt.Prism), ("Sphere", ShapeTunnelArt.Sphere)],
-                ShapeTunnelArt.PlayerColours,
-                () => Burst(Shapes.Star, 24),
-                () => Burst(Shapes.Sparkle, 16)
-            )
-        );
-        game.Movement = player.Add(new PlayerMovement());
-        game.Particles = player.Add(new PlayerTrail(trail, death));
-        game.Pipe = pipe.Add(new PipeMover());
-        game.Score = scene.Add(new ShapeTunnelScore(scoreText));
-        game.Audio = scene.Add(new ShapeTunnelAudio());
-        Func<Node>[] rings =
-        [
-            .. Enumerable.Range(0, 4).Select(template => (Func<Node>)(() => Ring(game, gateMeshes, template))),
-        ];
-        game.Spawner = scene.Add("Spawner").At(0, 0, SpawnZ).Add(new RingSpawner(game, rings, () => Token(game)));
-
-        var destroyer = scene.Add("Destroyer").At(0, 0, DestroyerZ);
-        destroyer.Add(new BoxCollider3D(new(20, 20, 2)) { IsTrigger = true });
-        destroyer.Add<ObjectClearer>();
-        GamePanels.SoundButtons(Sfx.Click);
+        return (player, trail, death);
     }
 
     /// <summary>
