@@ -11,30 +11,7 @@ internal static class SnakeHomeScene
 
     public static void Build(Scene scene)
     {
-        var index = Math.Clamp(SnakeChoice.Current.EnvironmentIndex, 0, SnakeModels.Environments.Length - 1);
-        var environment = SnakeModels.Environments[index];
-        Grating.Around(
-            Camera.Perspective(new(0, 6.5f, -10.5f), lookAt: new(0, 2.4f, 1.5f), fieldOfView: 50),
-            SnakeModels.Border
-        );
-        Lighting.Current.Outdoors(environment.SkyTop, environment.SkyHorizon, fogStart: 30, fogEnd: 70);
-        Lighting.Current.Shadows = false;
-        scene.Add(new MeshRenderer(environment.GroundMesh) { CastsShadow = false });
-        scene.Add(new MeshRenderer(environment.GroundMesh) { CastsShadow = false }).At(0, 0, SnakeModels.GroundLength);
-        foreach (
-            var (z, mesh) in new[]
-            {
-                (0f, environment.LeftWallMeshes[0]),
-                (SnakeModels.GroundLength, environment.LeftWallMeshes[1]),
-            }
-        )
-        {
-            scene.Add(new MeshRenderer(mesh)).At(-SnakeModels.GroundWidth / 2, 0, z);
-            scene
-                .Add(new MeshRenderer(environment.RightWallMeshes[0]))
-                .At(SnakeModels.GroundWidth / 2, 0, z)
-                .Turned(0, 180, 0);
-        }
+        World(scene);
         var services = scene.Add(new CubeSnakeServicesManager());
         CurledSnake(scene, services.CharacterContainer.Selected);
         services.SoundManager.SceneMusic = SnakeSounds.HomeMusic;
@@ -55,31 +32,9 @@ internal static class SnakeHomeScene
         var (environments, list) = EnvironmentView(services, views, () => home.OnEnvironmentViewClose());
         var rewardButton = Ui.Button("每日奖励", () => home.RewardBtn(), Icons.Gift, Theme.Violet).Named("DailyReward");
         badge.SetParent(rewardButton.Node, keepWorldPose: false);
-        var soundOn = Ui.Button("音效：开", () => home.ToggleSound(), Icons.SoundOn).Named("SoundOn");
-        var soundOff = Ui.Button("音效：关", () => home.ToggleSound(), Icons.SoundOff).Named("SoundOff");
-        var musicOn = Ui.Button("音乐：开", () => home.ToggleMusic(), Icons.Music).Named("MusicOn");
-        var musicOff = Ui.Button("音乐：关", () => home.ToggleMusic(), Icons.Music).Named("MusicOff");
-        var settings = Ui.Panel(
-                Ui.Column(
-                    16,
-                    Ui.Row(16, soundOn, soundOff, musicOn, musicOff),
-                    Ui.Button("好", () => home.CloseSettingViewBtn(), Icons.Check, Theme.Green).Named("SettingsDone")
-                )
-            )
-            .Anchored(Anchor.Bottom, 0, -350);
+        var (settings, soundOn, soundOff, musicOn, musicOff) = SettingsPanel(() => home);
         var topBar = Ui.Column(12, title, Ui.Row(24, best, coins)).Anchored(Anchor.Top, 0, 150);
-        var bottomBar = Ui.Column(
-                20,
-                Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""),
-                Ui.Row(
-                    24,
-                    rewardButton,
-                    Ui.Button("角色", () => home.CharacterBtn(), Icons.Star, Theme.Orange).Named("Character"),
-                    Ui.Button("成绩", () => home.Settlement(), Icons.Trophy, Theme.Blue).Named("Settlement"),
-                    Ui.Button("设置", () => home.SettingBtn(), Icons.Settings).Named("Settings")
-                )
-            )
-            .Anchored(Anchor.Bottom, 0, -150);
+        var bottomBar = BottomBar(rewardButton, () => home);
         var homeRoot = Ui.Group(topBar, bottomBar).Stretched().Named("HomeView");
         Ui.Canvas(homeRoot, settings, environments.Node, reward.Panel);
         home = homeRoot.Add(
@@ -88,9 +43,9 @@ internal static class SnakeHomeScene
                 views,
                 new(
                     topBar.Node,
-                    bottomBar.Node,
+                    bottomBar,
                     title.Node,
-                    settings.Node,
+                    settings,
                     badge,
                     best.Label,
                     soundOn.Node,
@@ -120,6 +75,74 @@ internal static class SnakeHomeScene
         );
         scene.Add(new ScrollSnap(list, CardWidth, CardSpacing, services.SoundManager));
     }
+
+    /// <summary>The camera, the light and two lengths of the chosen world's ground between its walls.</summary>
+    private static void World(Scene scene)
+    {
+        var index = Math.Clamp(SnakeChoice.Current.EnvironmentIndex, 0, SnakeModels.Environments.Length - 1);
+        var environment = SnakeModels.Environments[index];
+        Grating.Around(
+            Camera.Perspective(new(0, 6.5f, -10.5f), lookAt: new(0, 2.4f, 1.5f), fieldOfView: 50),
+            SnakeModels.Border
+        );
+        Lighting.Current.Outdoors(environment.SkyTop, environment.SkyHorizon, fogStart: 30, fogEnd: 70);
+        Lighting.Current.Shadows = false;
+        scene.Add(new MeshRenderer(environment.GroundMesh) { CastsShadow = false });
+        scene.Add(new MeshRenderer(environment.GroundMesh) { CastsShadow = false }).At(0, 0, SnakeModels.GroundLength);
+        foreach (
+            var (z, mesh) in new[]
+            {
+                (0f, environment.LeftWallMeshes[0]),
+                (SnakeModels.GroundLength, environment.LeftWallMeshes[1]),
+            }
+        )
+        {
+            scene.Add(new MeshRenderer(mesh)).At(-SnakeModels.GroundWidth / 2, 0, z);
+            scene
+                .Add(new MeshRenderer(environment.RightWallMeshes[0]))
+                .At(SnakeModels.GroundWidth / 2, 0, z)
+                .Turned(0, 180, 0);
+        }
+    }
+
+    private static (
+        Node Panel,
+        PushButton SoundOn,
+        PushButton SoundOff,
+        PushButton MusicOn,
+        PushButton MusicOff
+    ) SettingsPanel(Func<CubeSnakeHomeViewController> home)
+    {
+        var soundOn = Ui.Button("音效：开", () => home().ToggleSound(), Icons.SoundOn).Named("SoundOn");
+        var soundOff = Ui.Button("音效：关", () => home().ToggleSound(), Icons.SoundOff).Named("SoundOff");
+        var musicOn = Ui.Button("音乐：开", () => home().ToggleMusic(), Icons.Music).Named("MusicOn");
+        var musicOff = Ui.Button("音乐：关", () => home().ToggleMusic(), Icons.Music).Named("MusicOff");
+        var settings = Ui.Panel(
+                Ui.Column(
+                    16,
+                    Ui.Row(16, soundOn, soundOff, musicOn, musicOff),
+                    Ui.Button("好", () => home().CloseSettingViewBtn(), Icons.Check, Theme.Green).Named("SettingsDone")
+                )
+            )
+            .Anchored(Anchor.Bottom, 0, -350)
+            .Node;
+        return (settings, soundOn, soundOff, musicOn, musicOff);
+    }
+
+    private static Node BottomBar(PushButton rewardButton, Func<CubeSnakeHomeViewController> home) =>
+        Ui.Column(
+                20,
+                Ui.Pill(SceneTable.ActiveEntry?.Course?.HowTo ?? ""),
+                Ui.Row(
+                    24,
+                    rewardButton,
+                    Ui.Button("角色", () => home().CharacterBtn(), Icons.Star, Theme.Orange).Named("Character"),
+                    Ui.Button("成绩", () => home().Settlement(), Icons.Trophy, Theme.Blue).Named("Settlement"),
+                    Ui.Button("设置", () => home().SettingBtn(), Icons.Settings).Named("Settings")
+                )
+            )
+            .Anchored(Anchor.Bottom, 0, -150)
+            .Node;
 
     private static void CurledSnake(Scene scene, RunnerCharacter character)
     {

@@ -69,11 +69,7 @@ public sealed class ShopUIManager : Component
         NewBestScore = Ui.Picture(ShopArt.NewBestBadge, 360).Node;
         PlayBtn = Button(ShopCaptions.Play, StartGame, Icons.Play, Theme.Orange, "Play");
         RestartBtn = Button(ShopCaptions.Restart, RestartGame, Icons.Restart, Theme.Orange, "Restart");
-        var characterButton = Button(captions.CharacterButton, ShowCharacterSelectionScene, Icons.Shop, Theme.Violet);
-        var settingsButton = settings.HasSettingsPanel
-            ? Button(ShopCaptions.Settings, ShowSettingsUI, Icons.Settings, Theme.Blue)
-            : null;
-        MenuButtons = Ui.Row(characterButton, settingsButton).Node;
+        MenuButtons = MenuRow(captions.CharacterButton, settings.HasSettingsPanel);
         var rewardButton = Button(ShopSettings.ReadyCaption, GrabDailyReward, Icons.Gift, Theme.Green, "DailyReward");
         DailyRewardBtn = rewardButton;
         DailyRewardBtnText = rewardButton.Get<PushButton>()!.Label;
@@ -81,21 +77,8 @@ public sealed class ShopUIManager : Component
         if (settings.HasSharePanel)
             _shareUIController = new Node("ShareUI").Add(new ShopSharePanel(ShareSize, ScaleMode.AutoWidth));
         ShareUI = _shareUIController?.Container;
-
         var place = Scenes.Active.IsPortrait ? Portrait : Landscape;
-        MainCanvas = Ui.Canvas(
-            "MainCanvas",
-            MainOrder,
-            Header.Anchored(Anchor.TopLeft, Edge, -Edge),
-            Title.Anchored(Anchor.Top, 0, place.Title),
-            Score.Anchored(Anchor.Top, 0, place.Score),
-            NewBestScore.Anchored(Anchor.Top, 0, place.Badge),
-            ShareUI?.Anchored(Anchor.Center, 0, -10),
-            PlayBtn.Anchored(Anchor.Bottom, 0, place.Play),
-            RestartBtn.Anchored(Anchor.Bottom, 0, place.Play),
-            MenuButtons.Anchored(Anchor.Bottom, 0, place.Menu),
-            DailyRewardBtn.Anchored(Anchor.Bottom, 0, place.Reward)
-        ).Node;
+        MainCanvas = MainScreen(place);
 
         (_soundOnBtn, _soundOffBtn) = (
             Button(ShopCaptions.Sound, ToggleSound, Icons.SoundOn, Theme.Green, "SoundOn"),
@@ -113,7 +96,47 @@ public sealed class ShopUIManager : Component
                 )
                 .WithCloseButton(HideSettingsUI)
                 .Hidden();
+        (CharacterSelectionUI, Carousel) = CharacterScreen(captions.CharacterButton, carousel, carouselCamera, place);
+        _carouselRoot = carousel;
+    }
 
+    private Node MenuRow(string characterCaption, bool hasSettings)
+    {
+        var characterButton = Button(characterCaption, ShowCharacterSelectionScene, Icons.Shop, Theme.Violet);
+        var settingsButton = hasSettings
+            ? Button(ShopCaptions.Settings, ShowSettingsUI, Icons.Settings, Theme.Blue)
+            : null;
+        return Ui.Row(characterButton, settingsButton).Node;
+    }
+
+    /// <summary>The start, in-game and game-over layouts share one canvas; the state shows and hides its parts.</summary>
+    private Node MainScreen(Layout place) =>
+        Ui.Canvas(
+            "MainCanvas",
+            MainOrder,
+            Header.Anchored(Anchor.TopLeft, Edge, -Edge),
+            Title.Anchored(Anchor.Top, 0, place.Title),
+            Score.Anchored(Anchor.Top, 0, place.Score),
+            NewBestScore.Anchored(Anchor.Top, 0, place.Badge),
+            ShareUI?.Anchored(Anchor.Center, 0, -10),
+            PlayBtn.Anchored(Anchor.Bottom, 0, place.Play),
+            RestartBtn.Anchored(Anchor.Bottom, 0, place.Play),
+            MenuButtons.Anchored(Anchor.Bottom, 0, place.Menu),
+            DailyRewardBtn.Anchored(Anchor.Bottom, 0, place.Reward)
+        ).Node;
+
+    /// <summary>
+    /// The character screen: the purse, the carousel drawn by its own camera into a picture, the price and the select,
+    /// unlock and locked buttons in one place, and the way back.
+    /// </summary>
+    private (Node Screen, ShopCharacterScroller Scroller) CharacterScreen(
+        string title,
+        Node carousel,
+        Camera carouselCamera,
+        Layout place
+    )
+    {
+        var settings = _shop.Settings;
         var controls = new CarouselControls(
             Ui.Label("0", Theme.TitleText, Theme.Ink),
             Ui.Label("0", Theme.TitleText, Theme.Ink),
@@ -136,8 +159,7 @@ public sealed class ShopUIManager : Component
             CharacterOrder,
             Ui.Box(Theme.Paper, 0).Stretched(),
             Ui.Row(Ui.Picture(ShopArt.CoinIcon, 72), controls.TotalCoins).Anchored(Anchor.TopLeft, Edge, -Edge),
-            Ui.Title(captions.CharacterButton, Theme.TitleText * 1.3f, Theme.Ink)
-                .Anchored(Anchor.Top, 0, place.ShopTitle),
+            Ui.Title(title, Theme.TitleText * 1.3f, Theme.Ink).Anchored(Anchor.Top, 0, place.ShopTitle),
             view.Anchored(Anchor.Center, 0, place.Carousel),
             Ui.Row(controls.PriceImg, controls.PriceText).Anchored(Anchor.Center, 0, place.Price),
             Ui.Group(controls.SelectButton, controls.UnlockButton, controls.LockButton)
@@ -148,14 +170,13 @@ public sealed class ShopUIManager : Component
         );
         foreach (var button in new[] { controls.SelectButton, controls.UnlockButton, controls.LockButton })
             button.Anchored(Anchor.Center, 0, 0);
-        Carousel = carousel.Add(
-            new ShopCharacterScroller(settings, shop.Characters, shop.Coins, shop.Sounds, carouselCamera, controls)
+        var scroller = carousel.Add(
+            new ShopCharacterScroller(settings, _shop.Characters, _shop.Coins, _shop.Sounds, carouselCamera, controls)
             {
                 CharacterSpace = settings.CharacterSpace,
             }
         );
-        CharacterSelectionUI = characterCanvas.Node;
-        _carouselRoot = carousel;
+        return (characterCanvas.Node, scroller);
     }
 
     private readonly Node _carouselRoot;
