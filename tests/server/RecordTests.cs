@@ -84,6 +84,66 @@ public sealed class RecordTests : IDisposable
         Assert.Equal([fruit.Id], paid);
     }
 
+    [Fact]
+    public void The_overlap_check_reads_as_much_at_ten_thousand_records_as_at_ten()
+    {
+        var (few, many) = _test.Server.Database.Run(db =>
+        {
+            var now = _test.Server.Options.Clock.GetLocalNow();
+            var ids = (
+                Users.FindOrCreate(db, TestServer.Phone, now).Id,
+                Users.FindOrCreate(db, TestServer.OtherPhone, now).Id
+            );
+            var course = _test.Server.Catalogue.Courses[0];
+            var home = _test.Server.Catalogue.HomeOf(course);
+            foreach (var (id, count) in (ReadOnlySpan<(long, int)>)[(ids.Item1, 10), (ids.Item2, 10_000)])
+                for (var number = 0; number < count; number++)
+                {
+                    var ended = now.AddMinutes(-10 * number);
+                    TrainingRecords.Add(
+                        db,
+                        new(
+                            id,
+                            home.Zone,
+                            home.Id,
+                            home.Info.Name,
+                            course.Id,
+                            course.Name,
+                            60,
+                            false,
+                            DateOnly.FromDateTime(ended.DateTime),
+                            ended
+                        )
+                    );
+                }
+            return ids;
+        });
+
+        Assert.Equal(StepsOfLastEnd(few), StepsOfLastEnd(many));
+    }
+
+    /// <summary>The steps of SQLite's machine that finding the user's last end takes, on a connection of its own.</summary>
+    private long StepsOfLastEnd(long userId)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(_test.Server.Options.DataFolder, "server.db")};Pooling=False"
+        );
+        connection.Open();
+        var steps = 0L;
+        SQLitePCL.raw.sqlite3_progress_handler(
+            connection.Handle,
+            1,
+            _ =>
+            {
+                steps++;
+                return 0;
+            },
+            null
+        );
+        Assert.NotNull(TrainingRecords.LastEnd(new Transaction(connection, isReader: true), userId));
+        return steps;
+    }
+
     [Theory]
     [InlineData(ApiPaths.AstiTestSave, "astigmatism_tests", """{"eye":"左眼","result":"TEXT"}""")]
     [InlineData(ApiPaths.SaveMyopiaFatigueTest, "fatigue_tests", """{"rightEye":1,"leftEye":1,"advice":"TEXT"}""")]

@@ -48,7 +48,9 @@ internal sealed class TrainingEndpoints : IEndpointGroup
                 SELECT user_id, zone, SUM(seconds), SUM(completed) FROM training_records GROUP BY user_id, zone;
             INSERT INTO training_days
                 SELECT user_id, zone, day, SUM(completed) FROM training_records GROUP BY user_id, zone, day;
-            """
+            """,
+            // The overlap check reads the last end at every upload, however long the history.
+            "CREATE INDEX training_records_by_end ON training_records (user_id, ended_at);"
         );
 
     public void Map(Routes routes) => routes.User<SaveTrainingRecordPlugin>(ApiPaths.SaveTrainingRecord, Save);
@@ -94,9 +96,7 @@ internal sealed class TrainingEndpoints : IEndpointGroup
     /// <summary>A child trains one course at a time, so no training began before the last one ended.</summary>
     private static double SecondsSinceLastTraining(ApiCall call)
     {
-        var last = call.Db.Value<DateTimeOffset?>(
-            $"SELECT MAX(ended_at) FROM training_records WHERE user_id = {call.User.Id}"
-        );
+        var last = TrainingRecords.LastEnd(call.Db, call.User.Id);
         // A clock that was set back cannot tell.
         return last is { } ended && ended <= call.Now ? (call.Now - ended).TotalSeconds : double.MaxValue;
     }

@@ -40,6 +40,10 @@ public static class TrainingRecords
             Read
         );
 
+    /// <summary>When the user's latest training ended; null before the first. An index lookup, whatever the history.</summary>
+    public static DateTimeOffset? LastEnd(Transaction db, long userId) =>
+        db.Value<DateTimeOffset?>($"SELECT MAX(ended_at) FROM training_records WHERE user_id = {userId}");
+
     /// <summary>Those of every account.</summary>
     public static List<TrainingRecord> All(Transaction db) =>
         db.Query($"SELECT * FROM training_records ORDER BY id", Read);
