@@ -58,6 +58,43 @@ public class PersonalTests
     }
 
     [Theory]
+    [InlineData("\u3164\u3164")]
+    [InlineData("\u115F\u1160")]
+    [InlineData("\uFFA0")]
+    [InlineData("\u2800\u2800\u2800")]
+    [InlineData("A\u200Bl\u200Bi\u200Bc\u200Be")]
+    [InlineData("Alice\u3164")]
+    [InlineData("小\u2028明")]
+    [InlineData("好\U000E0041\U000E0042")]
+    [InlineData("①③⑧⓪⓪⓪⓪⓪⓪⓪②")]
+    [InlineData("¹³⁸⁰⁰⁰⁰⁰⁰⁰²")]
+    [InlineData("𝟏𝟑𝟖𝟎𝟎𝟎𝟎𝟎𝟎𝟎𝟐")]
+    [InlineData("一三八〇〇〇〇〇〇〇二")]
+    [InlineData("\uD800好")]
+    [InlineData("Z\u0301\u0302\u0303\u0304\u0305")]
+    public async Task A_nickname_that_hides_or_passes_for_a_phone_is_refused_with_the_tip(string nickName)
+    {
+        using var test = new TestServer();
+        var token = await test.LogIn();
+
+        var reply = await test.Post(ApiPaths.UpdateUserInfo, new { nickName }, token);
+        Assert.Equal((false, "昵称要有1到12个字"), (reply.success, reply.message));
+        Assert.Equal("", (await State(test, token)).NickName);
+    }
+
+    [Theory]
+    [InlineData("Ｌｉｌｙ１号", "Lily1号")]
+    [InlineData("e\u0301a\u0300", "éà")]
+    public async Task A_nickname_is_kept_in_its_compatibility_form(string typed, string kept)
+    {
+        using var test = new TestServer();
+        var token = await test.LogIn();
+
+        await test.Result<object>(ApiPaths.UpdateUserInfo, new { nickName = typed }, token);
+        Assert.Equal(kept, (await State(test, token)).NickName);
+    }
+
+    [Theory]
     [InlineData("🐼🐼🐼🐼🐼🐼🐼")]
     [InlineData("👨‍👩‍👧👨‍👩‍👧好好好好好好好好好好")]
     [InlineData("小明2015")]

@@ -5,30 +5,93 @@ namespace Lumora.Server;
 
 /// <summary>
 /// What a nickname may be: 1 to <see cref="MineCenterConfig.LongestNickName"/> characters as they are seen, some of
-/// them visible, none that turns the text around, and no phone number, which the boards would then show.
+/// them visible, none that hides, stacks or turns the text around, and no phone number, which the boards would then
+/// show. It is judged and kept in its compatibility form (NFKC), in which a circled or a wide digit is a digit.
 /// </summary>
 internal static class NickNames
 {
     /// <summary>Fewer than any phone number has, more than a year or a class.</summary>
     private const int MostDigits = 6;
 
+    /// <summary>Enough for any script's accents and for an emoji's keycap; a pile of them would cover the board.</summary>
+    private const int MostMarksOnACharacter = 3;
+
+    private const int SpaceBar = ' ';
+    private const int ZeroWidthJoiner = 0x200D;
+    private const int EmojiStyle = 0xFE0F;
+
+    /// <summary>Letters of no ink: the Hangul fillers, the Khmer inherent vowels and the blank braille cell.</summary>
+    private static readonly HashSet<int> BlankLetters = [0x115F, 0x1160, 0x3164, 0xFFA0, 0x17B4, 0x17B5, 0x2800];
+
+    /// <summary>The Chinese ways of writing the digits, which read out a phone number as well as 0 to 9 do.</summary>
+    private const string ChineseDigits = "〇零一二三四五六七八九壹贰叁肆伍陆柒捌玖两幺";
+
     public static string Checked(string typed)
     {
-        var name = typed.Trim();
+        // A lone half of a surrogate pair is no character at all.
+        var whole = !typed.EnumerateRunes().Contains(Rune.ReplacementChar);
+        var name = whole ? CompatibilityForm.Of(typed).Trim() : "";
+        Rune[] runes = [.. name.EnumerateRunes()];
         var length = new StringInfo(name).LengthInTextElements;
         return
             length is > 0 and <= MineCenterConfig.LongestNickName
-            && name.EnumerateRunes().Any(IsVisible)
-            && !name.EnumerateRunes().Any(rune => Rune.IsControl(rune) || TurnsText(rune))
-            && name.Count(char.IsDigit) <= MostDigits
+            && runes.Any(IsVisible)
+            && !runes.Where((_, index) => Hides(runes, index)).Any()
+            && MostMarksOnOneCharacter(name) <= MostMarksOnACharacter
+            && runes.Count(IsDigit) <= MostDigits
             ? name
             : throw new Refusal($"昵称要有1到{MineCenterConfig.LongestNickName}个字");
     }
 
     private static bool IsVisible(Rune rune) =>
         !Rune.IsWhiteSpace(rune)
+        && !BlankLetters.Contains(rune.Value)
         && Rune.GetUnicodeCategory(rune)
             is not (UnicodeCategory.Format or UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark);
+
+    /// <summary>
+    /// Whether the character is one that cannot be seen where it stands, or that turns what follows around: either can
+    /// make a name pass for another one. A joiner inside an emoji, which makes one picture of several, can be seen.
+    /// </summary>
+    private static bool Hides(Rune[] runes, int index)
+    {
+        var rune = runes[index];
+        if (rune.Value == ZeroWidthJoiner)
+            return !(index > 0 && index < runes.Length - 1 && JoinsFrom(runes[index - 1]) && IsEmoji(runes[index + 1]));
+        return Rune.IsControl(rune)
+            || TurnsText(rune)
+            || BlankLetters.Contains(rune.Value)
+            || (Rune.IsWhiteSpace(rune) && rune.Value != SpaceBar)
+            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format;
+    }
+
+    private static bool JoinsFrom(Rune rune) =>
+        IsEmoji(rune) || rune.Value == EmojiStyle || Rune.GetUnicodeCategory(rune) is UnicodeCategory.ModifierSymbol;
+
+    private static bool IsEmoji(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.OtherSymbol;
+
+    private static int MostMarksOnOneCharacter(string name)
+    {
+        var most = 0;
+        var characters = StringInfo.GetTextElementEnumerator(name);
+        while (characters.MoveNext())
+            most = Math.Max(
+                most,
+                characters
+                    .GetTextElement()
+                    .EnumerateRunes()
+                    .Count(rune =>
+                        Rune.GetUnicodeCategory(rune)
+                            is UnicodeCategory.NonSpacingMark
+                                or UnicodeCategory.EnclosingMark
+                                or UnicodeCategory.SpacingCombiningMark
+                    )
+            );
+        return most;
+    }
+
+    private static bool IsDigit(Rune rune) =>
+        Rune.IsDigit(rune) || (rune.IsBmp && ChineseDigits.Contains((char)rune.Value));
 
     // The embeddings, overrides and isolates, and the marks that change the direction of what follows.
     private static bool TurnsText(Rune rune) =>
