@@ -66,20 +66,49 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task A_phone_has_ten_wrong_tries_an_hour_however_many_codes_it_is_sent()
+    public async Task Guessing_never_spoils_a_code_sent_after_it_and_no_code_is_sent_that_could_not_be_tried()
     {
         for (var code = 0; code < 2; code++)
         {
             await _test.RequestCode();
             for (var i = 0; i < 5; i++)
                 Assert.False(await LogsIn("wrong"));
-            _test.Clock.Advance(TimeSpan.FromMinutes(5));
+            _test.Clock.Advance(TimeSpan.FromSeconds(30));
         }
-        Assert.False(await LogsIn(await _test.RequestCode()));
+        Assert.False(await AsksForCode());
         Assert.True(await LogsIn(await _test.RequestCode(OtherPhone), OtherPhone));
 
-        _test.Clock.Advance(TimeSpan.FromMinutes(50));
+        // One wrong try comes back every six minutes, and a code gets no more than the phone has.
+        _test.Clock.Advance(TimeSpan.FromMinutes(6));
+        await _test.RequestCode();
+        Assert.False(await LogsIn("wrong"));
+        Assert.False(await LogsIn(_test.LastCode));
+        _test.Clock.Advance(TimeSpan.FromMinutes(6));
         Assert.True(await LogsIn(await _test.RequestCode()));
+
+        _test.Clock.Advance(TimeSpan.FromMinutes(30));
+        var sent = await _test.RequestCode();
+        for (var i = 0; i < 4; i++)
+            Assert.False(await LogsIn("wrong"));
+        Assert.True(await LogsIn(sent));
+    }
+
+    [Fact]
+    public async Task A_phone_takes_ten_wrong_tries_an_hour_however_many_codes_it_is_sent()
+    {
+        var judged = 0;
+        for (var turn = 0; turn < 2 * 120; turn++)
+        {
+            if (await AsksForCode())
+                while (
+                    (await _test.Post(ApiPaths.CodeLogin, new { phone = Phone, code = "000000" })).message
+                    == "验证码不正确"
+                )
+                    judged++;
+            _test.Clock.Advance(TimeSpan.FromSeconds(30));
+        }
+        // Ten at once, and ten more in each hour.
+        Assert.InRange(judged, 25, 30);
     }
 
     [Fact]

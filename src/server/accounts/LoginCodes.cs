@@ -5,7 +5,8 @@ namespace Lumora.Server;
 
 /// <summary>
 /// Verification codes: one at a time for a phone and purpose, short-lived, good once. A code's tries are few, and so are
-/// a phone's over an hour, whatever the number of codes sent to it.
+/// a phone's over an hour, whatever the number of codes sent to it. That limit is kept when a code is sent, which gets
+/// only the tries that the phone has left, and never when one is typed: a code that was sent is always judged.
 /// </summary>
 internal static class LoginCodes
 {
@@ -18,6 +19,9 @@ internal static class LoginCodes
     // Shorter than the app's countdown, so that its button never meets this limit.
     private static readonly TimeSpan ResendPause = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan TriesWindow = TimeSpan.FromHours(1);
+
+    /// <summary>A phone's wrong tries come back one at a time, so that nobody who guessed can keep its owner out for long.</summary>
+    private static readonly TimeSpan TryComesBack = TriesWindow / MaxWrongTriesAnHour;
 
     public static LoginCode Issue(ApiCall call, string phone, string purpose)
     {
@@ -35,12 +39,16 @@ internal static class LoginCodes
             )
         )
             throw new Refusal("验证码获取太频繁，请稍后再试");
+        // A code that could not be tried even once is not sent: its owner would type it in vain.
+        var tries = Math.Min(MaxWrongTries, TriesLeft(call, phone));
+        if (tries <= 0)
+            throw new Refusal("验证码获取太频繁，请稍后再试");
         var code = RandomNumberGenerator.GetString("0123456789", Digits);
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
         call.Db.Execute(
             $"""
-            REPLACE INTO login_codes (phone, purpose, salt, hash, sent_at)
-            VALUES ({phone}, {purpose}, {salt}, {Hash(call, code, salt)}, {call.Now})
+            REPLACE INTO login_codes (phone, purpose, salt, hash, sent_at, wrong_tries)
+            VALUES ({phone}, {purpose}, {salt}, {Hash(call, code, salt)}, {call.Now}, {MaxWrongTries - tries})
             """
         );
         return new(phone, code);
@@ -50,10 +58,6 @@ internal static class LoginCodes
     public static void Redeem(ApiCall call, string phone, string purpose, string code)
     {
         RemoveExpired(call);
-        var window = call.Now - TriesWindow;
-        call.Db.Execute($"DELETE FROM code_failures WHERE failed_at <= {window} OR failed_at > {call.Now}");
-        if (call.Db.Value<int>($"SELECT count(*) FROM code_failures WHERE phone = {phone}") >= MaxWrongTriesAnHour)
-            throw new Refusal("验证码错误次数太多，请一小时后再试");
         var sent = call.Db.Query(
             $"SELECT id, salt, hash FROM login_codes WHERE phone = {phone} AND purpose = {purpose} AND wrong_tries < {MaxWrongTries}",
             row => (Id: row.Get<long>("id"), Salt: row.Get<byte[]>("salt")!, Hash: row.Get<byte[]>("hash")!)
@@ -63,10 +67,44 @@ internal static class LoginCodes
         if (!CryptographicOperations.FixedTimeEquals(hash, Hash(call, code.Trim(), salt)))
         {
             call.Db.Execute($"UPDATE login_codes SET wrong_tries = wrong_tries + 1 WHERE id = {id}");
-            call.Db.Execute($"INSERT INTO code_failures VALUES ({phone}, {call.Now})");
+            CountWrongTry(call, phone);
             throw new Refusal("验证码不正确") { KeepsChanges = true };
         }
         call.Db.Execute($"DELETE FROM login_codes WHERE id = {id}");
+    }
+
+    /// <summary>
+    /// The wrong tries that the phone may still make, less those that its other live code holds. The phone's count of
+    /// wrong tries goes down by one every <see cref="TryComesBack"/>.
+    /// </summary>
+    private static int TriesLeft(ApiCall call, string phone)
+    {
+        var counted = Counted(call, phone);
+        var held = call.Db.Value<int>(
+            $"SELECT sum({MaxWrongTries} - wrong_tries) FROM login_codes WHERE phone = {phone} AND wrong_tries < {MaxWrongTries}"
+        );
+        return MaxWrongTriesAnHour - (int)Math.Ceiling(counted) - held;
+    }
+
+    private static void CountWrongTry(ApiCall call, string phone)
+    {
+        // A count is gone within the hour; what is left of those is nothing.
+        call.Db.Execute(
+            $"DELETE FROM code_guesses WHERE abs({call.Now} - counted_at) >= {TriesWindow.TotalMilliseconds}"
+        );
+        call.Db.Execute(
+            $"REPLACE INTO code_guesses (phone, counted, counted_at) VALUES ({phone}, {Counted(call, phone) + 1}, {call.Now})"
+        );
+    }
+
+    private static double Counted(ApiCall call, string phone)
+    {
+        var last = call.Db.Query(
+            $"SELECT counted, counted_at FROM code_guesses WHERE phone = {phone}",
+            row => (Count: row.Get<double>(0), At: row.Get<DateTimeOffset>(1))
+        );
+        // Either way round, or a clock that was set back would hold the tries back.
+        return last is [var (count, at)] ? Math.Max(0, count - (call.Now - at).Duration() / TryComesBack) : 0;
     }
 
     // A code from the future is what a clock that was set back leaves behind; it would block new ones.
@@ -78,10 +116,10 @@ internal static class LoginCodes
     private static byte[] Hash(ApiCall call, string code, byte[] salt) =>
         HMACSHA256.HashData(call.Options.CodeKey, (byte[])[.. salt, .. Encoding.UTF8.GetBytes(code)]);
 
-    // The phones of the failed tries of the last hour go with their accounts.
+    // The phones of the wrong tries go with their accounts.
     internal static void Forget(Transaction db, string phone)
     {
         db.Execute($"DELETE FROM login_codes WHERE phone = {phone}");
-        db.Execute($"DELETE FROM code_failures WHERE phone = {phone}");
+        db.Execute($"DELETE FROM code_guesses WHERE phone = {phone}");
     }
 }

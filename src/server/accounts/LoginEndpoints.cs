@@ -41,6 +41,11 @@ internal sealed class LoginEndpoints : IEndpointGroup
             CREATE INDEX code_failures_by_phone ON code_failures (phone);
             ALTER TABLE tokens ADD COLUMN used_at INTEGER NOT NULL DEFAULT 0;
             UPDATE tokens SET used_at = issued_at;
+            """,
+            // A count per phone that goes down with time, in place of the wrong tries of the last hour.
+            """
+            DROP TABLE code_failures;
+            CREATE TABLE code_guesses (phone TEXT PRIMARY KEY, counted REAL NOT NULL, counted_at INTEGER NOT NULL);
             """
         );
 
