@@ -50,7 +50,7 @@ internal sealed class TrainingEndpoints : IEndpointGroup
                 SELECT user_id, zone, day, SUM(completed) FROM training_records GROUP BY user_id, zone, day;
             """,
             // The overlap check reads the last end at every upload, however long the history.
-            "CREATE INDEX training_records_by_end ON training_records (user_id, ended_at);"
+            "CREATE INDEX IF NOT EXISTS training_records_by_end ON training_records (user_id, ended_at);"
         );
 
     public void Map(Routes routes) => routes.User<SaveTrainingRecordPlugin>(ApiPaths.SaveTrainingRecord, Save);
