@@ -27,7 +27,7 @@ internal static class OrbitScene
     public static void Build(Scene scene)
     {
         var rig = scene.Add("Rig");
-        var target = rig.Add(new OrbitLiftTargetCameraController());
+        var target = rig.Add(new OrbitCameraRig());
         var camera = Camera.Flat(HalfHeight, OrbitArt.Sky);
         camera.Node.SetParent(rig, keepWorldPose: false);
         camera.Node.LocalPosition = new(0, StartHeight + CameraAbove, -10);
@@ -51,7 +51,7 @@ internal static class OrbitScene
         var collectItem = new Sound(OrbitArt.CollectItem);
         var explosion = new Sound(OrbitArt.Explosion);
 
-        OrbitLiftGameMgr manager = null!;
+        OrbitGameManager manager = null!;
         // The generator's frame stands upright on the planet ahead, so its heights are heights above the ground.
         var frame = rig.AddChild("GeneratorFrame")
             .At(Maths.Sin(GeneratorAhead) * GeneratorFrameHeight, Maths.Cos(GeneratorAhead) * GeneratorFrameHeight, 0)
@@ -59,19 +59,19 @@ internal static class OrbitScene
         var generatorNode = frame.AddChild("Generator");
         generatorNode.Active = false;
         manager = scene.Add(
-            new OrbitLiftGameMgr(shop, generatorNode, target, index => Player(() => manager, shop, collectItem, index))
+            new OrbitGameManager(shop, generatorNode, target, index => Player(() => manager, shop, collectItem, index))
             {
                 StartPlayerPosition = new(0, StartHeight, 0),
             }
         );
         target.Manager = () => manager;
-        generatorNode.Add(new OrbitLiftGeneratorMgr(manager, Templates(() => manager, shop, collectItem, explosion)));
-        var follow = camera.Node.Add(new OrbitLiftCameraController(manager));
+        generatorNode.Add(new OrbitSkyFiller(manager, Templates(() => manager, shop, collectItem, explosion)));
+        var follow = camera.Node.Add(new OrbitCameraController(manager));
 
         var edge = rig.AddChild("LeftBound").At(EdgeBehind, R + 5, 0);
         edge.Add(new Body2D(BodyKind.Kinematic));
         edge.Add(new BoxCollider2D(1, 24) { IsTrigger = true });
-        edge.Add<OrbitLiftLeftBound>();
+        edge.Add<OrbitTrailingEdge>();
 
         var carousel = scene.Add("Carousel").At(CarouselPlace);
         var carouselCamera = carousel
@@ -113,8 +113,8 @@ internal static class OrbitScene
         land.AddChild(name).Add(new EdgeCollider2D(points));
     }
 
-    private static OrbitLiftPlayerController Player(
-        Func<OrbitLiftGameMgr> manager,
+    private static OrbitBirdController Player(
+        Func<OrbitGameManager> manager,
         ShopParts shop,
         Sound collectItem,
         int index
@@ -145,7 +145,7 @@ internal static class OrbitScene
                 .Node;
             var range = node.AddChild("PlayerRange");
             range.Add(new CircleCollider2D(RangeRadius) { IsTrigger = true });
-            range.Add(new OrbitLiftRangeCollect(shop));
+            range.Add(new OrbitBirdReach(shop));
             var splash = node.AddChild("Splash")
                 .At(0, -0.5f, 0)
                 .Add(
@@ -160,11 +160,11 @@ internal static class OrbitScene
                         PlaysOnEnable = false,
                     }
                 );
-            return node.Add(new OrbitLiftPlayerController(manager(), shop, collectItem, body, splash, indicator));
+            return node.Add(new OrbitBirdController(manager(), shop, collectItem, body, splash, indicator));
         });
 
     private static OrbitTemplates Templates(
-        Func<OrbitLiftGameMgr> manager,
+        Func<OrbitGameManager> manager,
         ShopParts shop,
         Sound collectItem,
         Sound explosion
@@ -188,7 +188,7 @@ internal static class OrbitScene
                 .Node.Active = false;
             var picture = enemy.Add(new SpriteRenderer(OrbitArt.Enemy, 8));
             enemy.Add(new CircleCollider2D(0.6f) { IsTrigger = true });
-            enemy.Add(new OrbitLiftEnemy(manager, picture));
+            enemy.Add(new OrbitMonster(manager, picture));
             return enemy;
         }
         Func<Node> Item(string name, Sprite sprite, float radius, Action<Node>? extra = null) =>
@@ -203,7 +203,7 @@ internal static class OrbitScene
         return new(
             [
                 .. OrbitArt.Foods.Select(sprite =>
-                    Item("Food", sprite, ItemRadius, food => food.Add(new OrbitLiftFood(manager(), shop.Score, Enemy)))
+                    Item("Food", sprite, ItemRadius, food => food.Add(new OrbitFruit(manager(), shop.Score, Enemy)))
                 ),
             ],
             [
@@ -213,7 +213,7 @@ internal static class OrbitScene
                         {
                             var tree = new Node("Tree");
                             tree.Add(new SpriteRenderer(sprite, -3));
-                            tree.Add(new OrbitLiftTree(manager));
+                            tree.Add(new OrbitTree(manager));
                             return tree;
                         }
                     )
@@ -226,7 +226,7 @@ internal static class OrbitScene
                 var picture = magnet.Add(new SpriteRenderer(OrbitArt.Magnet, 6));
                 magnet.Add(new Body2D(BodyKind.Kinematic));
                 magnet.Add(new CircleCollider2D(MagnetReach) { IsTrigger = true });
-                magnet.Add(new OrbitLiftMagnet(manager, picture));
+                magnet.Add(new OrbitMagnet(manager, picture));
                 return magnet;
             },
             () =>
@@ -247,7 +247,7 @@ internal static class OrbitScene
                 star.Add(new SpriteRenderer(OrbitArt.Star, 7));
                 star.Add(new Body2D(BodyKind.Kinematic));
                 star.Add(new CircleCollider2D(0.7f) { IsTrigger = true });
-                star.Add(new OrbitLiftProtecter(manager, shop, collectItem, explosion, halo));
+                star.Add(new OrbitStarGuard(manager, shop, collectItem, explosion, halo));
                 return star;
             }
         );

@@ -7,10 +7,10 @@ public sealed class OrbitScreens : Component, IShopScreenExtras
 {
     private const int CanvasOrder = 45;
 
-    private readonly OrbitLiftGameMgr _manager;
+    private readonly OrbitGameManager _manager;
     private readonly PushButton _pause;
 
-    public OrbitScreens(OrbitLiftGameMgr manager, ShopSoundManager sounds)
+    public OrbitScreens(OrbitGameManager manager, ShopSoundManager sounds)
     {
         _manager = manager;
         _pause = Ui.IconButton(

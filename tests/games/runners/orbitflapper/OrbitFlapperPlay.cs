@@ -30,8 +30,8 @@ public sealed class OrbitFlapperPlay : Play<OrbitFlapper>
         pilot.FlyUntil(() => pilot.Bird.IsDead, idle: true);
         Assert.True(pilot.Bird.IsDead);
         app.WaitForText(ShopCaptions.Restart).Wait(AfterShot).Shot("over");
-        app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<OrbitLiftGameMgr>() != pilot.Manager);
-        app.WaitUntil(() => app.Find<OrbitLiftGameMgr>().GameState == ShopGameState.Playing, 3);
-        Assert.NotNull(app.Find<OrbitLiftGameMgr>().PlayerController!.Node.Parent);
+        app.Tap(ShopCaptions.Restart).WaitUntil(() => app.Find<OrbitGameManager>() != pilot.Manager);
+        app.WaitUntil(() => app.Find<OrbitGameManager>().GameState == ShopGameState.Playing, 3);
+        Assert.NotNull(app.Find<OrbitGameManager>().PlayerController!.Node.Parent);
     }
 }

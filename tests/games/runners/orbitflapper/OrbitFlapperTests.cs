@@ -4,15 +4,15 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 
 public sealed class OrbitFlapperTests
 {
-    private static OrbitLiftGameMgr Begin(TestApp app, bool play = true)
+    private static OrbitGameManager Begin(TestApp app, bool play = true)
     {
         app.Arrive().OpenDirectly(OrbitFlapper.SceneName).Step(2);
         if (play)
             app.Tap(ShopCaptions.Play).Step(2);
-        return app.Find<OrbitLiftGameMgr>();
+        return app.Find<OrbitGameManager>();
     }
 
-    private static float TurnOf(OrbitLiftGameMgr game) => game.TargetCameraController.Node.Angles.Z;
+    private static float TurnOf(OrbitGameManager game) => game.TargetCameraController.Node.Angles.Z;
 
     [Fact]
     public void The_rig_stands_before_play_and_turns_ten_degrees_a_second_clockwise_in_play()
@@ -56,7 +56,7 @@ public sealed class OrbitFlapperTests
         var frame = generator.Parent!;
         var score = app.Find<ShopScoreManager>();
         app.Wait(0.5f);
-        generator.Get<OrbitLiftGeneratorMgr>()!.GenerateFood();
+        generator.Get<OrbitSkyFiller>()!.GenerateFood();
         var fruit = game.Foods[^1];
         fruit.Position = frame.PointToWorld(new(generator.LocalPosition.X, height, 0));
         var rig = game.TargetCameraController.Node;
@@ -79,19 +79,19 @@ public sealed class OrbitFlapperTests
         var game = Begin(app);
         var bird = game.PlayerController!;
         var count = game.GameCount;
-        var generator = game.GeneratorManager.Get<OrbitLiftGeneratorMgr>()!;
+        var generator = game.GeneratorManager.Get<OrbitSkyFiller>()!;
         generator.GenerateFood();
-        var fruit = game.Foods[^1].Get<OrbitLiftFood>()!;
+        var fruit = game.Foods[^1].Get<OrbitFruit>()!;
         fruit.Node.Position = bird.Node.Position + new Vector3(-3, 0, 0);
         fruit.ScaleZoomOut();
         app.WaitUntil(() => bird.IsDead, 10);
         Assert.Equal(ShopGameState.Playing, game.GameState);
         Assert.Empty(game.Enemys);
         generator.GenerateFood();
-        var second = game.Foods[^1].Get<OrbitLiftFood>()!;
+        var second = game.Foods[^1].Get<OrbitFruit>()!;
         second.Node.Position = bird.Node.Position;
         second.ScaleZoomOut();
-        app.Wait(OrbitLiftPlayerController.DeathWait + 2);
+        app.Wait(OrbitBirdController.DeathWait + 2);
         Assert.Equal(ShopGameState.GameOver, game.GameState);
         Assert.Equal(count + 1, game.GameCount);
     }
@@ -102,10 +102,10 @@ public sealed class OrbitFlapperTests
         using var app = new TestApp();
         var game = Begin(app);
         var bird = game.PlayerController!;
-        game.GeneratorManager.Get<OrbitLiftGeneratorMgr>()!.GenerateMagnet();
+        game.GeneratorManager.Get<OrbitSkyFiller>()!.GenerateMagnet();
         game.Items[^1].Position = bird.Node.Position;
         app.WaitUntil(() => !bird.Indicator.Active, 3);
-        for (var second = 0; second < OrbitLiftPlayerController.MagnetSeconds - 1; second++)
+        for (var second = 0; second < OrbitBirdController.MagnetSeconds - 1; second++)
         {
             game.DestroyEnemys();
             app.Wait(1);
@@ -126,7 +126,7 @@ public sealed class OrbitFlapperTests
         Assert.NotEmpty(game.Foods.Concat(game.Enemys).Concat(game.Coins).Concat(game.Items));
         UtilityTool.ScenesUtility.LoadScene(OrbitFlapper.SceneName);
         app.Step(3);
-        var next = app.Find<OrbitLiftGameMgr>();
+        var next = app.Find<OrbitGameManager>();
         Assert.NotSame(game, next);
         Assert.Empty(next.Foods.Concat(next.Enemys).Concat(next.Coins).Concat(next.Items).Concat(next.Trees));
     }
@@ -140,8 +140,8 @@ public sealed class OrbitFlapperTests
         using var app = new TestApp();
         var game = Begin(app);
         app.Find<ShopScoreManager>().AddScore(scored);
-        game.GeneratorManager.Get<OrbitLiftGeneratorMgr>()!.GenerateFood();
+        game.GeneratorManager.Get<OrbitSkyFiller>()!.GenerateFood();
         app.Step(2);
-        Assert.Equal(speed, game.Foods[^1].Get<OrbitLiftFood>()!.Speed, 3);
+        Assert.Equal(speed, game.Foods[^1].Get<OrbitFruit>()!.Speed, 3);
     }
 }

@@ -8,8 +8,8 @@ internal sealed class OrbitPilot(TestApp app)
     private const float Margin = 0.3f;
     private bool _held;
 
-    public OrbitLiftGameMgr Manager { get; } = app.Find<OrbitLiftGameMgr>();
-    public OrbitLiftPlayerController Bird => Manager.PlayerController!;
+    public OrbitGameManager Manager { get; } = app.Find<OrbitGameManager>();
+    public OrbitBirdController Bird => Manager.PlayerController!;
 
     public void FlyUntil(Func<bool> done, bool idle = false, float seconds = 120)
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.OrbitFlapper;
 
 /// <summary>A magnet: it flies to the bird that comes near, and once taken pulls the fruit and coins that it touches.</summary>
-public sealed class OrbitLiftMagnet(Func<OrbitLiftGameMgr> manager, SpriteRenderer picture) : Component
+public sealed class OrbitMagnet(Func<OrbitGameManager> manager, SpriteRenderer picture) : Component
 {
     public const float StepToPlayer = 1;
     public const float PullStop = 1;
@@ -43,9 +43,9 @@ public sealed class OrbitLiftMagnet(Func<OrbitLiftGameMgr> manager, SpriteRender
     private void OnEntered(Contact contact)
     {
         if (
-            contact.OtherRoot.Get<OrbitLiftProtecter>() is { } guard
+            contact.OtherRoot.Get<OrbitStarGuard>() is { } guard
             && contact.OtherRoot.Name.Contains("Protecter", StringComparison.Ordinal)
         )
-            guard.ProtecPlayer();
+            guard.ProtectPlayer();
     }
 }

@@ -6,17 +6,17 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 /// The orbit flapper's rules: its states, the live fruit, monsters, trees, pick-ups and coins of this scene, the
 /// start, pause, end and restart of a run, and the making of the chosen bird.
 /// </summary>
-public sealed class OrbitLiftGameMgr : Component, IShopGame
+public sealed class OrbitGameManager : Component, IShopGame
 {
     private readonly ShopParts _shop;
-    private readonly Func<int, OrbitLiftPlayerController> _makeCharacter;
+    private readonly Func<int, OrbitBirdController> _makeCharacter;
     private ShopGameState _gameState = ShopGameState.Prepare;
 
-    public OrbitLiftGameMgr(
+    public OrbitGameManager(
         ShopParts shop,
         Node generatorManager,
-        OrbitLiftTargetCameraController targetCameraController,
-        Func<int, OrbitLiftPlayerController> makeCharacter
+        OrbitCameraRig targetCameraController,
+        Func<int, OrbitBirdController> makeCharacter
     )
     {
         (_shop, GeneratorManager, TargetCameraController, _makeCharacter) = (
@@ -33,8 +33,8 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
     public float MagnetFrequency { get; init; } = 0.1f;
     public float StarFrequency { get; init; } = 0.2f;
     public Node GeneratorManager { get; }
-    public OrbitLiftTargetCameraController TargetCameraController { get; }
-    public OrbitLiftPlayerController? PlayerController { get; private set; }
+    public OrbitCameraRig TargetCameraController { get; }
+    public OrbitBirdController? PlayerController { get; private set; }
 
     /// <summary>Whether the bird stands on grass.</summary>
     public bool IsPlayerWalking { get; set; }
@@ -64,7 +64,7 @@ public sealed class OrbitLiftGameMgr : Component, IShopGame
     public event Action<ShopGameState, ShopGameState>? GameStateChanged;
 
     /// <summary>A new bird, made whenever one is made or chosen; the camera and the generator listen.</summary>
-    public event Action<OrbitLiftPlayerController>? CharacterCreated;
+    public event Action<OrbitBirdController>? CharacterCreated;
 
     public void StartGame()
     {

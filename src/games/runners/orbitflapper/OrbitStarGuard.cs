@@ -6,8 +6,8 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 /// The star: touched by the bird's reach it becomes a guard, which flies at the first monster of the chain and blows
 /// it up, using itself up; with no monster about it waits behind the bird.
 /// </summary>
-public sealed class OrbitLiftProtecter(
-    Func<OrbitLiftGameMgr> manager,
+public sealed class OrbitStarGuard(
+    Func<OrbitGameManager> manager,
     ShopParts shop,
     Sound collectItem,
     Sound explosion,
@@ -28,7 +28,7 @@ public sealed class OrbitLiftProtecter(
     public int Speed { get; init; } = 12;
     public Vector3 GuardPos => _guardPos;
 
-    public void ProtecPlayer()
+    public void ProtectPlayer()
     {
         if (!_isActive)
             shop.Sounds.PlaySound(collectItem);
@@ -64,7 +64,7 @@ public sealed class OrbitLiftProtecter(
         if (other.Name.Contains("Enemy", StringComparison.Ordinal) && CanKill && other == Target)
             Boom(other);
         if (contact.Other.Node.Name.Contains("PlayerRange", StringComparison.Ordinal))
-            ProtecPlayer();
+            ProtectPlayer();
     }
 
     private IEnumerable<Wait> KillEnemy()
@@ -80,7 +80,7 @@ public sealed class OrbitLiftProtecter(
             Target = enemys[0];
             if (Target.IsAlive)
             {
-                OrbitLiftEnemy.RotateToward(Node, Target.Position);
+                OrbitMonster.RotateToward(Node, Target.Position);
                 Node.Position = Maths.MoveTowards(Node.Position, Target.Position, Speed * Time.DeltaTime);
             }
             yield return Wait.EndOfFrame;
@@ -104,7 +104,7 @@ public sealed class OrbitLiftProtecter(
                 Maths.Clamp01(Time.DeltaTime * GuardGlide)
             );
             if (game.PlayerController is { } player)
-                OrbitLiftEnemy.RotateToward(Node, player.Node.Position);
+                OrbitMonster.RotateToward(Node, player.Node.Position);
             yield return Wait.EndOfFrame;
         }
     }
@@ -116,14 +116,14 @@ public sealed class OrbitLiftProtecter(
             collider.Enabled = false;
         Node.Destroy();
         enemy.Children[0].Active = true;
-        if (enemy.Get<OrbitLiftEnemy>() is { } monster)
+        if (enemy.Get<OrbitMonster>() is { } monster)
             monster.Picture.Enabled = false;
         shop.Sounds.PlaySound(explosion);
         var index = game.Enemys.IndexOf(enemy);
         if (
             game.Enemys.Count > 1
             && index + 1 < game.Enemys.Count
-            && game.Enemys[index + 1].Get<OrbitLiftEnemy>() is { } next
+            && game.Enemys[index + 1].Get<OrbitMonster>() is { } next
         )
             next.Picture.Enabled = true;
         game.Enemys.Remove(enemy);

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 /// The bird: while the button is held it rises straight away from the planet's centre, otherwise a pull brings it
 /// down onto the grass or the sea. It rides the turning rig, so only its height is its own. A monster kills it.
 /// </summary>
-public sealed class OrbitLiftPlayerController : Component
+public sealed class OrbitBirdController : Component
 {
     public const string Fire = "Fire1";
     public const float DeathWait = 2;
@@ -15,7 +15,7 @@ public sealed class OrbitLiftPlayerController : Component
     private const float Near = 0.00001f;
     private const float CeilingMargin = 0.5f;
 
-    private readonly OrbitLiftGameMgr _manager;
+    private readonly OrbitGameManager _manager;
     private readonly ShopParts _shop;
     private readonly Sound _collectItem;
     private readonly Collider2D _body;
@@ -23,8 +23,8 @@ public sealed class OrbitLiftPlayerController : Component
     private readonly Node _indicator;
     private Body2D _playerRigidbody = null!;
 
-    public OrbitLiftPlayerController(
-        OrbitLiftGameMgr manager,
+    public OrbitBirdController(
+        OrbitGameManager manager,
         ShopParts shop,
         Sound collectItem,
         Collider2D body,
@@ -217,7 +217,7 @@ public sealed class OrbitLiftPlayerController : Component
         }
         _shop.Sounds.PlaySound(_collectItem);
         magnet.SetParent(Node, keepWorldPose: true);
-        var pull = magnet.Get<OrbitLiftMagnet>()!;
+        var pull = magnet.Get<OrbitMagnet>()!;
         pull.IsPlayerEatMagnet = true;
         pull.Picture.Enabled = false;
         _indicator.Active = false;

@@ -6,7 +6,7 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 /// Fills the sky ahead of the bird: a fruit every three seconds and, by chance, a magnet, a star and a coin; and
 /// plants trees where the bird walks.
 /// </summary>
-public sealed class OrbitLiftGeneratorMgr(OrbitLiftGameMgr manager, OrbitTemplates templates) : Component
+public sealed class OrbitSkyFiller(OrbitGameManager manager, OrbitTemplates templates) : Component
 {
     public const float SpawnSeconds = 3;
     public const float FirstTreeAfter = 0.2f;
@@ -15,7 +15,7 @@ public sealed class OrbitLiftGeneratorMgr(OrbitLiftGameMgr manager, OrbitTemplat
     public static readonly (float Low, float High) FoodHeights = (-5, 0);
     public static readonly (float Low, float High) ItemHeights = (-7, 1);
 
-    private OrbitLiftPlayerController? _player;
+    private OrbitBirdController? _player;
 
     public bool IsPlayerDead { get; private set; }
     public bool Planted { get; private set; }
@@ -34,7 +34,7 @@ public sealed class OrbitLiftGeneratorMgr(OrbitLiftGameMgr manager, OrbitTemplat
 
     protected override void OnStart() => Run(GeneratorCheck());
 
-    private void Watch(OrbitLiftPlayerController? player)
+    private void Watch(OrbitBirdController? player)
     {
         if (_player is not null)
         {

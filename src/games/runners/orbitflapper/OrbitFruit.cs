@@ -3,8 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.OrbitFlapper;
 
 /// <summary>A fruit in the sky: from a score of 20 it bobs along the line to the centre; missed, it grows into a monster.</summary>
-public sealed class OrbitLiftFood(OrbitLiftGameMgr manager, ShopScoreManager score, Func<Node> enemyAvailable)
-    : Component
+public sealed class OrbitFruit(OrbitGameManager manager, ShopScoreManager score, Func<Node> enemyAvailable) : Component
 {
     public const int ScorePerLevel = 20;
     public const float SpeedPerLevel = 1.2f;

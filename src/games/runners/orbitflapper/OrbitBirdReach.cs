@@ -3,7 +3,7 @@ using Lumora.Games.Runners.Kits;
 namespace Lumora.Games.Runners.OrbitFlapper;
 
 /// <summary>The bird's reach: a fruit it touches scores, a coin adds to the coins.</summary>
-public sealed class OrbitLiftRangeCollect(ShopParts shop) : Component
+public sealed class OrbitBirdReach(ShopParts shop) : Component
 {
     protected override void OnEnable() => Node.Get<Collider>()!.TriggerEntered += OnEntered;
 

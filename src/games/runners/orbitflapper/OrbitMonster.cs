@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 /// A monster grown from a missed fruit. The first chases the bird, each later one the monster made before it; a
 /// follower that catches up merges into it, making it bigger and faster.
 /// </summary>
-public sealed class OrbitLiftEnemy(Func<OrbitLiftGameMgr> manager, SpriteRenderer picture) : Component
+public sealed class OrbitMonster(Func<OrbitGameManager> manager, SpriteRenderer picture) : Component
 {
     public const float MergeDistance = 0.8f;
     public const float MergeEvery = 0.1f;
@@ -95,7 +95,7 @@ public sealed class OrbitLiftEnemy(Func<OrbitLiftGameMgr> manager, SpriteRendere
                 && enemys.Count > 0
                 && Index - 1 < enemys.Count
                 && Vector3.Distance(Node.Position, target.Position) < MergeDistance
-                && enemys[Index - 1].Get<OrbitLiftEnemy>() is { } ahead
+                && enemys[Index - 1].Get<OrbitMonster>() is { } ahead
             )
             {
                 ahead.TargetScale = TargetScale * MergeGrowth;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.OrbitFlapper;
 
 /// <summary>A tree that plants itself on the line from the centre through the camera, a little below the camera.</summary>
-public sealed class OrbitLiftTree(Func<OrbitLiftGameMgr> manager) : Component
+public sealed class OrbitTree(Func<OrbitGameManager> manager) : Component
 {
     public const float BelowCamera = 3.75f;
     private Node? _cameras;

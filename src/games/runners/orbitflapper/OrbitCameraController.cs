@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.OrbitFlapper;
 /// <summary>
 /// Rides the rig and keeps its offset to the bird there, with a short smoothing, turned as the bird is; it can shake.
 /// </summary>
-public sealed class OrbitLiftCameraController(OrbitLiftGameMgr manager) : Component
+public sealed class OrbitCameraController(OrbitGameManager manager) : Component
 {
     public const float WaitForPlayer = 0.05f;
 

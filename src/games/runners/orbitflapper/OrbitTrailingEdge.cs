@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.OrbitFlapper;
 
 /// <summary>The trailing edge of the view: missed fruit starts to grow there, and other leftovers go.</summary>
-public sealed class OrbitLiftLeftBound : Component
+public sealed class OrbitTrailingEdge : Component
 {
     public const float RemoveAfter = 3;
 
@@ -18,10 +18,10 @@ public sealed class OrbitLiftLeftBound : Component
         if (name.Contains("Enemy", StringComparison.Ordinal) || name.Contains("Player", StringComparison.Ordinal))
             return;
         if (name.Contains("Food", StringComparison.Ordinal))
-            other.Get<OrbitLiftFood>()?.ScaleZoomOut();
+            other.Get<OrbitFruit>()?.ScaleZoomOut();
         else if (name.Contains("Protecter", StringComparison.Ordinal))
         {
-            if (other.Get<OrbitLiftProtecter>() is not { CanKill: true })
+            if (other.Get<OrbitStarGuard>() is not { CanKill: true })
                 After(RemoveAfter, () => Remove(other));
         }
         else
