@@ -90,6 +90,19 @@ public sealed class Window : IDisposable
     /// <summary>The picture that <see cref="Draw"/> last made, margins included.</summary>
     public Texture Capture() => _painter.Read(0, 0, Width, Height);
 
+    /// <summary>
+    /// Like <see cref="Capture"/>, into a picture that the caller keeps for the next one, so that taking many leaves no
+    /// garbage; a picture of another size than the window's is replaced.
+    /// </summary>
+    public Texture CaptureInto(Texture? picture)
+    {
+        if (picture is null || picture.Width != Width || picture.Height != Height)
+            return Capture();
+        _painter.ReadInto(0, 0, picture);
+        picture.MarkChanged();
+        return picture;
+    }
+
     /// <summary>The milliseconds that this machine takes for three blended full-window textures: the budgets' unit.</summary>
     public double MeasureFloorMs() => TimeFloorFrames(FloorFrames).Order().ElementAt(FloorFrames / 2);
 
@@ -104,6 +117,9 @@ public sealed class Window : IDisposable
         SkiaSharp.SKGraphics.PurgeResourceCache();
         NativeHeap.Trim();
     }
+
+    /// <summary>What the textures loaded now take.</summary>
+    public TextureUse TextureUse => _painter.TextureUse;
 
     public void Dispose()
     {

@@ -109,9 +109,14 @@ internal sealed class Guide(TourOptions options)
         foreach (var error in marathon?.Errors ?? [])
             Console.WriteLine($"FAILED marathon: {error}");
         if (marathon is not null)
+        {
             Console.WriteLine(
                 $"Marathon: {marathon.Courses} courses, {marathon.FirstRoundMb} MB, then {marathon.SecondRoundMb} MB."
             );
+            Console.WriteLine($"Memory on the home page: {marathon.Home}");
+            Console.WriteLine($"Memory after the first round: {marathon.FirstRound}");
+            Console.WriteLine($"Memory after the second round: {marathon.SecondRound}");
+        }
         Console.WriteLine(
             $"Tour: {scenes.Count(scene => scene.Ok)} of {scenes.Count} scenes are well; floors {floors.FirstOrDefault()} to {floors.LastOrDefault()} ms, median {floorMs} ms; see {options.Folder}"
         );

@@ -2,7 +2,16 @@ using Lumora.Desktop;
 
 namespace Lumora.Tour;
 
-internal sealed record MarathonReport(int Courses, long FirstRoundMb, long SecondRoundMb, List<string> Errors);
+/// <param name="Home">Where the memory went when resting on the home page after logging in, before any course.</param>
+internal sealed record MarathonReport(
+    int Courses,
+    long FirstRoundMb,
+    long SecondRoundMb,
+    List<string> Errors,
+    MemoryUse? Home = null,
+    MemoryUse? FirstRound = null,
+    MemoryUse? SecondRound = null
+);
 
 /// <summary>Every course twice in one process: nothing may leak from one into the next, and memory must level off.</summary>
 internal sealed class Marathon(Window window, long seed)
@@ -10,6 +19,7 @@ internal sealed class Marathon(Window window, long seed)
     private const float SecondsPerCourse = 4;
     private const long BudgetMb = 400;
     private const double MostGrowth = 1.05;
+    private const float RestingSeconds = 2;
 
     private readonly List<string> _errors = [];
 
@@ -21,16 +31,25 @@ internal sealed class Marathon(Window window, long seed)
             .ToList();
         long first = 0,
             second = 0;
+        MemoryUse? home = null,
+            afterFirst = null,
+            afterSecond = null;
         try
         {
             using var app = new TestApp(new() { Seed = seed, ExtraGames = [new RestStop()] });
             window.Attach(app.Runtime);
-            var calm = StateAtRest(app.Arrive().LogIn());
+            home = Resting(app.Arrive().LogIn());
+            var calm = StateAtRest(app);
             Round(app, courses, calm);
-            (first, var mappedMb) = (Environment.WorkingSet >> 20, MappedFilesMb());
+            (first, var mappedMb, afterFirst) = (
+                Environment.WorkingSet >> 20,
+                MappedFilesMb(),
+                MemoryUse.Measure(window)
+            );
             Round(app, courses, calm);
             // The system drops and reloads pages of program files as it likes; that is no growth of ours.
             second = (Environment.WorkingSet >> 20) - MappedFilesMb() + mappedMb;
+            afterSecond = MemoryUse.Measure(window);
         }
         catch (Exception error)
         {
@@ -40,7 +59,16 @@ internal sealed class Marathon(Window window, long seed)
             _errors.Add($"Memory stands at {second} MB; the budget is {BudgetMb}.");
         if (second > first * MostGrowth)
             _errors.Add($"The second round raised memory from {first} to {second} MB.");
-        return new(courses.Count, first, second, [.. _errors.Distinct()]);
+        return new(courses.Count, first, second, [.. _errors.Distinct()], home, afterFirst, afterSecond);
+    }
+
+    /// <summary>The home page as a family leaves it open: drawn, settled, and with the memory its first picture freed.</summary>
+    private MemoryUse Resting(TestApp app)
+    {
+        window.Draw(app.Runtime);
+        app.Wait(RestingSeconds);
+        window.Draw(app.Runtime);
+        return MemoryUse.Measure(window);
     }
 
     private void Round(TestApp app, List<string> courses, string calm)

@@ -19,6 +19,9 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
     private readonly HashSet<string> _measured = [.. measuredScenes];
     private readonly Dictionary<string, Figures> _scenes = [];
     private WeakReference<Scene?> _open = new(null);
+
+    /// <summary>The last picture taken, whose pixels the next one reuses.</summary>
+    private Texture? _picture;
     private float _openedAt;
     private int _framesToDraw;
 
@@ -60,7 +63,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
         var report = FiguresOf(Scenes.Active.Name).Report;
         LetVideosCatchUp();
         window.Draw(runtime);
-        var picture = window.Capture();
+        var picture = _picture = window.CaptureInto(_picture);
         var name = $"{report.Name}-{moment}";
         var file = Save(picture, name);
         report.Shots.Add(file);
@@ -71,7 +74,8 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
             report.Shots.Add(Save(Lenses.SideBySide(picture, entry.Glasses), name + Lenses.Suffix));
             LookForGhosts(report, picture, entry, moment, file);
         }
-        report.PeakMb = Math.Max(report.PeakMb, Environment.WorkingSet >> 20);
+        if (Environment.WorkingSet >> 20 is var resident && resident > report.PeakMb)
+            (report.PeakMb, report.Memory) = (resident, MemoryUse.Measure(window));
         if (_measured.Contains(report.Name))
             DrawNextFrames(FramesAfterShot);
     }

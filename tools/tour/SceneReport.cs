@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Lumora.Desktop;
 
 namespace Lumora.Tour;
 
@@ -19,6 +20,10 @@ internal sealed record SceneReport(string Name, string Family)
     public double UpdateMs { get; set; }
     public long BytesPerFrame { get; set; }
     public long PeakMb { get; set; }
+
+    /// <summary>Where the memory went at the scene's peak.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public MemoryUse? Memory { get; set; }
 
     /// <summary>For a filter-glasses scene: the largest share of ghosts among the lit pixels of its pictures.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
@@ -50,6 +55,7 @@ internal sealed record SceneReport(string Name, string Family)
             UpdateMs = Math.Round(reports.Max(report => report.UpdateMs), 2),
             BytesPerFrame = reports.Max(report => report.BytesPerFrame),
             PeakMb = reports.Max(report => report.PeakMb),
+            Memory = reports.MaxBy(report => report.PeakMb)?.Memory,
             GhostShare = ghostly?.GhostShare is { } share ? Math.Round(share, 4) : null,
             GhostPicture = ghostly?.GhostPicture,
         };

@@ -34,6 +34,8 @@ internal sealed class PictureLibrary
                 reader.Skip();
         }
         Names = [.. _entries.Keys];
+        // Indexing touched every page of the file; drawing reads back only the pictures it needs.
+        MappedPages.Release(Bytes);
     }
 
     public static PictureLibrary Shared { get; } = new();

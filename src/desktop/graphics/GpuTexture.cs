@@ -51,6 +51,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Says nothing of a camera's target, or on a graphics card, which has no use for it.</summary>
     public TextureMap Map { get; private set; } = new();
     public long Bytes => 4L * _size.Width * _size.Height;
+    public (int Width, int Height) Size => _size;
+
+    /// <summary>All that the copy takes: its mipmaps, its depth buffer and its halved pixels too.</summary>
+    public long StoredBytes => (_hasMipmaps ? Bytes * 4 / 3 : Bytes) + (_depth != 0 ? Bytes : 0) + _halved.Length;
+
+    /// <summary>The bytes of pixels that the picture itself holds beside this copy.</summary>
+    public long SourceBytes => _source.HoldsPixels ? 4L * _source.Width * _source.Height : 0;
 
     /// <summary>Notes one of this frame's uses.</summary>
     public void Want(in DrawBatch batch, long frame)
@@ -129,13 +136,22 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         _version = _source.Version;
         (width, height) = size;
-        var pixels =
-            painted ? Paint(width, height)
-            : halvings > 0 ? Halved(halvings)
-            : _source.Pixels;
+        if (painted)
+        {
+            // The driver copies what it is given, so the picture is painted into memory that goes straight back.
+            using var canvas = new NativePixels(width, height);
+            Paint(canvas.Span, width, height);
+            UploadAndSurvey(width, height, canvas.Span, inDetail: !_source.Repeats);
+        }
+        else
+            UploadAndSurvey(width, height, halvings > 0 ? Halved(halvings) : _source.Pixels, inDetail: false);
+    }
+
+    private void UploadAndSurvey(int width, int height, ReadOnlySpan<byte> pixels, bool inDetail)
+    {
         Upload(width, height, pixels);
         if (_gl.IsSoftware)
-            Map.Survey(pixels, width, height, inDetail: painted && !_source.Repeats);
+            Map.Survey(pixels, width, height, inDetail);
     }
 
     private Span<byte> Halved(int halvings)
@@ -149,16 +165,16 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>A recipe that fails leaves a hole in the picture; it does not take the window down.</summary>
-    private byte[] Paint(int width, int height)
+    private void Paint(Span<byte> pixels, int width, int height)
     {
         try
         {
-            return _source.Render(width, height);
+            _source.RenderInto(pixels, width, height);
         }
         catch (Exception exception)
         {
             Log.Error($"Painting the texture '{_source.Name}' failed: {exception}");
-            return new byte[width * height * 4];
+            pixels.Clear();
         }
     }
 

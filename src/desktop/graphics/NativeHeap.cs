@@ -29,6 +29,15 @@ internal static unsafe class NativeHeap
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
+    /// <summary>The bytes handed out, and those freed but held for later; zero with another allocator.</summary>
+    public static (long InUse, long FreeHeld) Statistics()
+    {
+        if (Find("mallinfo2") is not { } info)
+            return (0, 0);
+        var figures = ((delegate* unmanaged<HeapFigures>)info)();
+        return ((long)(figures.InUse + figures.Mapped), (long)figures.Free);
+    }
+
     private static void SetOption(int option, int value)
     {
         if (Find("mallopt") is { } set)
@@ -39,4 +48,20 @@ internal static unsafe class NativeHeap
         NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var at)
             ? at
             : null;
+
+    /// <summary>The C library's <c>struct mallinfo2</c>.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapFigures
+    {
+        public readonly nuint Arena;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint MappedChunks;
+        public readonly nuint Mapped;
+        public readonly nuint MostUsed;
+        public readonly nuint FastFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint TopFree;
+    }
 }

@@ -79,6 +79,8 @@ internal sealed unsafe class Painter
 
     public void FreeUnusedTextures() => _textures.FreeUnused();
 
+    public TextureUse TextureUse => _textures.Use();
+
     public void WaitUntilDone() => _gl.Finish();
 
     /// <summary>A piece of the back buffer the size of the picture, painted into it; the read buffer is kept.</summary>
@@ -98,17 +100,25 @@ internal sealed unsafe class Painter
     }
 
     /// <summary>A piece of the back buffer, as an opaque picture.</summary>
+    /// <remarks>Read into the picture's own pixels and turned over in place, so that a capture makes one array.</remarks>
     public Texture Read(int x, int y, int width, int height)
     {
-        var bottomUp = new byte[width * height * 4];
-        fixed (byte* address = bottomUp)
-            _gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, address);
-        for (var alpha = 3; alpha < bottomUp.Length; alpha += 4)
-            bottomUp[alpha] = byte.MaxValue;
         var picture = new Texture(width, height);
+        var pixels = picture.Pixels;
+        fixed (byte* address = pixels)
+            _gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, address);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
         var stride = width * 4;
-        for (var row = 0; row < height; row++)
-            bottomUp.AsSpan(row * stride, stride).CopyTo(picture.Pixels[((height - 1 - row) * stride)..]);
+        var spare = new byte[stride];
+        for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
+        {
+            var upper = pixels.Slice(top * stride, stride);
+            var lower = pixels.Slice(bottom * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
         return picture;
     }
 

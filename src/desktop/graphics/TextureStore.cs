@@ -34,6 +34,24 @@ internal sealed class TextureStore(Gl gl)
         FreeIdle(bytes, ComfortableBytes);
     }
 
+    /// <summary>What the loaded textures take: the copies, the pixels their pictures keep, and the largest copies.</summary>
+    public TextureUse Use()
+    {
+        const int largestListed = 5;
+        var (bytes, kept) = (0L, 0L);
+        foreach (var copy in _loaded.Values)
+            (bytes, kept) = (bytes + copy.StoredBytes, kept + copy.SourceBytes);
+        var largest = _loaded
+            .OrderByDescending(loaded => loaded.Value.StoredBytes)
+            .Take(largestListed)
+            .Select(loaded => $"{Named(loaded.Key)} {loaded.Value.Size.Width}x{loaded.Value.Size.Height}")
+            .ToList();
+        return new(_loaded.Count, bytes, kept, largest);
+    }
+
+    private static string Named(Texture texture) =>
+        texture.Name.Length > 0 ? texture.Name : $"{texture.Width}x{texture.Height} unnamed";
+
     /// <summary>Frees all that the last frame did not use.</summary>
     public void FreeUnused() => FreeIdle(bytes: long.MaxValue, comfortable: 0);
 

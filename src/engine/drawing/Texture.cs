@@ -37,6 +37,9 @@ public sealed class Texture
     /// <summary>Whether the texture is still just its recipe, and so can be drawn sharp at any scale.</summary>
     public bool IsPainted => _paint is not null && _pixels is null;
 
+    /// <summary>Whether its pixels are held in memory, as opposed to made from its recipe when needed.</summary>
+    public bool HoldsPixels => _pixels is not null;
+
     /// <summary>Rises with every change, so that a window knows when to upload again.</summary>
     public int Version { get; private set; }
 
@@ -125,16 +128,26 @@ public sealed class Texture
     }
 
     /// <summary>The picture at any size, laid out like <see cref="Pixels"/>.</summary>
-    public unsafe byte[] Render(int width, int height)
+    public byte[] Render(int width, int height)
     {
         var pixels = new byte[width * height * 4];
+        RenderInto(pixels, width, height);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Like <see cref="Render"/>, into memory the caller holds, which must be clear and 4 x width x height bytes long:
+    /// a window that only uploads the pixels leaves no large array behind for the collector.
+    /// </summary>
+    public unsafe void RenderInto(Span<byte> pixels, int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * 4);
         fixed (byte* address = pixels)
         {
             using var surface = SKSurface.Create(Format(width, height), (nint)address);
             surface.Canvas.Scale((float)width / Width, (float)height / Height);
             DrawOn(surface.Canvas);
         }
-        return pixels;
     }
 
     public byte[] EncodePng()

@@ -45,6 +45,22 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void A_picture_painted_into_held_memory_is_the_one_rendered_and_needs_room_for_it()
+    {
+        var picture = Texture.Painted(
+            30,
+            10,
+            canvas => canvas.DrawCircle(15, 5, 4, new SKPaint { Color = SKColors.Red })
+        );
+        var held = new byte[4 * 60 * 20];
+
+        picture.RenderInto(held, 60, 20);
+
+        Assert.Equal(picture.Render(60, 20), held);
+        Assert.Throws<ArgumentOutOfRangeException>(() => picture.RenderInto(new byte[4 * 60 * 19], 60, 20));
+    }
+
+    [Fact]
     public void A_blur_spreads_only_the_sprites_own_region_and_keeps_its_place()
     {
         var sheet = Texture.Painted(
