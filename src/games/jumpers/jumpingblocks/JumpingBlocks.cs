@@ -19,14 +19,14 @@ public sealed class JumpingBlocks : IGame
 
     private static SceneEntry[] Pair(string menu, string title, Glasses glasses) =>
         [
-            new(menu, title, JumpStripMenuScene.Build)
+            new(menu, title, JumpingBlocksMenuScene.Build)
             {
                 Glasses = glasses,
                 Category = glasses.Category,
                 PlaysMusic = true,
                 Course = new(Cover: "brick", HowTo: HowTo),
             },
-            new(menu + GameSuffix, title, JumpStripScene.Build)
+            new(menu + GameSuffix, title, JumpingBlocksScene.Build)
             {
                 Glasses = glasses,
                 Category = glasses.Category,

@@ -19,16 +19,16 @@ public sealed class JumpingBlocksPlay : Play<JumpingBlocks>
             app.StartCourse(scene.Name).Wait(1).Shot("menu").Tap("开始游戏").WaitForScene(game);
         else
             app.Arrive().OpenDirectly(game).Step(5);
-        var ui = app.Find<JumpStripIngameUI>();
+        var ui = app.Find<JumpingBlocksHud>();
         Run(app, crashAfter: Goal, shotAt: fromMenu ? 3 : -1);
-        Assert.True(ui.score >= Goal, $"Only {ui.score} seconds were run");
+        Assert.True(ui.Score >= Goal, $"Only {ui.Score} seconds were run");
         app.Wait(0.5f);
         if (fromMenu)
             app.Shot("over");
-        Assert.True(app.Shows($"历史最佳: {ui.score}"));
-        Assert.Equal(ui.score, Prefs.GetInt(game + "Best"));
-        app.Tap("ReplayButton").WaitUntil(() => !JumpStripFlags.Current.isGameOver, 3);
-        Assert.Equal(0, ui.score);
+        Assert.True(app.Shows($"历史最佳: {ui.Score}"));
+        Assert.Equal(ui.Score, Prefs.GetInt(game + "Best"));
+        app.Tap("ReplayButton").WaitUntil(() => !JumpingBlocksFlags.Current.IsGameOver, 3);
+        Assert.Equal(0, ui.Score);
         Run(app, crashAfter: 1, shotAt: -1);
         app.Wait(0.5f).Tap("HomeButton").WaitForScene(menu);
     }
@@ -37,14 +37,14 @@ public sealed class JumpingBlocksPlay : Play<JumpingBlocks>
     private static void Run(TestApp app, int crashAfter, int shotAt)
     {
         var (ui, player, manager) = (
-            app.Find<JumpStripIngameUI>(),
-            app.Find<JumpStripPlayer>(),
-            app.Find<JumpStripGameManager>()
+            app.Find<JumpingBlocksHud>(),
+            app.Find<BlockRunner>(),
+            app.Find<JumpingBlocksGame>()
         );
         var shot = false;
-        for (var frame = 0; frame < MaxFrames && !JumpStripFlags.Current.isGameOver; frame++)
+        for (var frame = 0; frame < MaxFrames && !JumpingBlocksFlags.Current.IsGameOver; frame++)
         {
-            if (ui.score >= crashAfter || !player.IsGrounded() || !Ahead(player, manager))
+            if (ui.Score >= crashAfter || !player.IsGrounded() || !Ahead(player, manager))
             {
                 app.Step();
                 continue;
@@ -52,18 +52,18 @@ public sealed class JumpingBlocksPlay : Play<JumpingBlocks>
             var middle = new Vector2(Display.Width / 2, Display.Height / 2);
             var across = new Vector2(0, player.IsBot() ? 60 : -60);
             app.Press(middle).MoveTo(middle + across).Release();
-            if (!shot && ui.score >= shotAt && shotAt >= 0)
+            if (!shot && ui.Score >= shotAt && shotAt >= 0)
                 (shot, _) = (true, app.Shot("running"));
         }
-        Assert.True(JumpStripFlags.Current.isGameOver, "The run never ended");
+        Assert.True(JumpingBlocksFlags.Current.IsGameOver, "The run never ended");
     }
 
     /// <summary>An obstacle on the runner's side close ahead, and none on the other side just there.</summary>
-    private static bool Ahead(JumpStripPlayer player, JumpStripGameManager manager)
+    private static bool Ahead(BlockRunner player, JumpingBlocksGame manager)
     {
         var x = player.Node.Position.X;
-        var reach = player.speed / 5 * 0.25f + 0.8f;
-        return manager.obstacles.Any(obstacle =>
+        var reach = player.Speed / 5 * 0.25f + 0.8f;
+        return manager.Obstacles.Any(obstacle =>
         {
             var top = obstacle.Children[0].LocalPosition.Y > 0;
             var gap = obstacle.Position.X - x;

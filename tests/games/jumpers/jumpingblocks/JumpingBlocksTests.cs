@@ -4,13 +4,13 @@ public sealed class JumpingBlocksTests
 {
     private const string Game = JumpingBlocks.RedBlueMenu + JumpingBlocks.GameSuffix;
 
-    private static (TestApp App, JumpStripGameManager Manager, JumpStripPlayer Player, JumpStripIngameUI Ui) Opened(
+    private static (TestApp App, JumpingBlocksGame Manager, BlockRunner Player, JumpingBlocksHud Ui) Opened(
         string scene = Game
     )
     {
         var app = new TestApp();
         app.Arrive().OpenDirectly(scene).Step(10);
-        return (app, app.Find<JumpStripGameManager>(), app.Find<JumpStripPlayer>(), app.Find<JumpStripIngameUI>());
+        return (app, app.Find<JumpingBlocksGame>(), app.Find<BlockRunner>(), app.Find<JumpingBlocksHud>());
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public sealed class JumpingBlocksTests
         var top = player.Body.Position.Y;
         app.Press(middle).MoveTo(middle - new Vector2(0, 60)).Release().Step(3);
         Assert.True(player.IsBot());
-        Assert.Equal(top - player.swapDifference, player.Body.Position.Y, 1);
+        Assert.Equal(top - player.SwapDifference, player.Body.Position.Y, 1);
         app.Press(middle).MoveTo(middle + new Vector2(0, 60)).Release().Step(3);
         Assert.False(player.IsBot());
         Assert.Equal(top, player.Body.Position.Y, 1);
@@ -39,9 +39,9 @@ public sealed class JumpingBlocksTests
     {
         var (app, _, player, _) = Opened();
         using var __ = app;
-        var (x, speed) = (player.Body.Position.X, player.speed);
+        var (x, speed) = (player.Body.Position.X, player.Speed);
         app.Wait(1);
-        Assert.Equal(speed + 1, player.speed, 1);
+        Assert.Equal(speed + 1, player.Speed, 1);
         Assert.Equal((speed + 0.5f) / 5, player.Body.Position.X - x, 1);
     }
 
@@ -51,15 +51,15 @@ public sealed class JumpingBlocksTests
         var (app, _, player, ui) = Opened();
         using var __ = app;
         app.Wait(2.4f);
-        Assert.Equal(2, ui.score);
+        Assert.Equal(2, ui.Score);
         ui.ButtonSetting(true);
         var held = player.Body.Position;
         app.Wait(5);
-        Assert.Equal(2, ui.score);
+        Assert.Equal(2, ui.Score);
         Assert.Equal(held.X, player.Body.Position.X, 2);
         ui.ButtonSetting(false);
         app.Wait(1.2f);
-        Assert.Equal(3, ui.score);
+        Assert.Equal(3, ui.Score);
     }
 
     [Fact]
@@ -67,21 +67,21 @@ public sealed class JumpingBlocksTests
     {
         var (app, manager, _, _) = Opened();
         using var __ = app;
-        var kinds = manager.obstacles.Count / manager.poolCount;
-        var ahead = manager.obstacles.Max(obstacle => obstacle.Position.X);
-        var order = manager.obstacles.OrderBy(obstacle => obstacle.Position.X).ToList();
+        var kinds = manager.Obstacles.Count / manager.PoolCount;
+        var ahead = manager.Obstacles.Max(obstacle => obstacle.Position.X);
+        var order = manager.Obstacles.OrderBy(obstacle => obstacle.Position.X).ToList();
         for (var passed = 1; passed <= kinds; passed++)
         {
             Pass(order[passed - 1]);
             manager.CheckPositions();
         }
-        Assert.Equal(kinds - 1, manager.passedObstacles.Count);
-        Assert.True(manager.obstacles.Max(obstacle => obstacle.Position.X) > ahead);
+        Assert.Equal(kinds - 1, manager.PassedObstacles.Count);
+        Assert.True(manager.Obstacles.Max(obstacle => obstacle.Position.X) > ahead);
 
         void Pass(Node obstacle)
         {
-            var player = app.Find<JumpStripPlayer>();
-            player.Node.Position = new(obstacle.Position.X + manager.platformWidth + 1, 5, 0);
+            var player = app.Find<BlockRunner>();
+            player.Node.Position = new(obstacle.Position.X + manager.PlatformWidth + 1, 5, 0);
         }
     }
 
@@ -93,14 +93,14 @@ public sealed class JumpingBlocksTests
         app.Wait(3.2f);
         manager.SetGameOver();
         app.Step();
-        Assert.Equal("历史最佳: 0", ui.gameOverBestText.Text);
+        Assert.Equal("历史最佳: 0", ui.GameOverBestText.Text);
         app.Step();
-        Assert.Equal("历史最佳: 3", ui.gameOverBestText.Text);
+        Assert.Equal("历史最佳: 3", ui.GameOverBestText.Text);
         Assert.Equal(3, Prefs.GetInt(Game + "Best"));
 
         app.OpenDirectly(Game).Step(3);
-        Assert.False(JumpStripFlags.Current.isGameOver);
-        Assert.False(app.Find<JumpStripIngameUI>().gameoverPanel.IsOpen);
+        Assert.False(JumpingBlocksFlags.Current.IsGameOver);
+        Assert.False(app.Find<JumpingBlocksHud>().GameOverPanel.IsOpen);
     }
 
     [Theory]

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.JumpingBlocks;
 
 /// <summary>Builds a game scene: the strip, the obstacle kinds on both sides, the runner, the camera and the panels.</summary>
-internal static class JumpStripScene
+internal static class JumpingBlocksScene
 {
     public const int EffectOrder = 30;
     public const float StripWidth = 8;
@@ -41,55 +41,14 @@ internal static class JumpStripScene
         var spawn = scene.Add("SpawnPoint").At(0, StripHeight / 2 + RunnerSize / 2 + 0.02f);
         var gameNode = scene.Add("GameManager");
         var sounds = gameNode.Add(new SoundSource());
-        var ui = new JumpStripIngameUI();
+        var ui = new JumpingBlocksHud();
         var player = Runner(scene, spawn.Position2D, plain);
         gameNode.Add(
-            new JumpStripGameManager(
+            new JumpingBlocksGame(
                 new(
                     startBox,
                     parent => Piece(parent, stripSprite, plain),
-                    [
-                        parent =>
-                            Obstacle(
-                                parent,
-                                "SpikeObstacle",
-                                JumpingBlocksArt.Spike(SpikeWidth, SpikeHeight),
-                                SpikeWidth,
-                                SpikeHeight,
-                                top: true,
-                                plain
-                            ),
-                        parent =>
-                            Obstacle(
-                                parent,
-                                "HangingObstacle",
-                                JumpingBlocksArt.Spike(SpikeWidth, SpikeHeight),
-                                SpikeWidth,
-                                SpikeHeight,
-                                top: false,
-                                plain
-                            ),
-                        parent =>
-                            Obstacle(
-                                parent,
-                                "WallObstacle",
-                                JumpingBlocksArt.Wall(WallWidth, WallHeight),
-                                WallWidth,
-                                WallHeight,
-                                top: true,
-                                plain
-                            ),
-                        parent =>
-                            Obstacle(
-                                parent,
-                                "DeepObstacle",
-                                JumpingBlocksArt.Wall(WallWidth, WallHeight),
-                                WallWidth,
-                                WallHeight,
-                                top: false,
-                                plain
-                            ),
-                    ],
+                    Obstacles(plain),
                     spawn,
                     player,
                     ui,
@@ -99,11 +58,56 @@ internal static class JumpStripScene
             )
         );
         gameNode.Add(ui);
-        camera.Node.Add(new JumpStripPlayerCamera(player.Node, CameraOffsets));
+        camera.Node.Add(new RunnerCamera(player.Node, CameraOffsets));
         GamePanels.SoundButtons(null);
     }
 
-    private static JumpStripPlayer Runner(Scene scene, Vector2 at, bool plain)
+    /// <summary>The four kinds of obstacle: spikes on top and hanging beneath, and a wall either way.</summary>
+    private static Func<Node, Node>[] Obstacles(bool plain) =>
+        [
+            parent =>
+                Obstacle(
+                    parent,
+                    "SpikeObstacle",
+                    JumpingBlocksArt.Spike(SpikeWidth, SpikeHeight),
+                    SpikeWidth,
+                    SpikeHeight,
+                    top: true,
+                    plain
+                ),
+            parent =>
+                Obstacle(
+                    parent,
+                    "HangingObstacle",
+                    JumpingBlocksArt.Spike(SpikeWidth, SpikeHeight),
+                    SpikeWidth,
+                    SpikeHeight,
+                    top: false,
+                    plain
+                ),
+            parent =>
+                Obstacle(
+                    parent,
+                    "WallObstacle",
+                    JumpingBlocksArt.Wall(WallWidth, WallHeight),
+                    WallWidth,
+                    WallHeight,
+                    top: true,
+                    plain
+                ),
+            parent =>
+                Obstacle(
+                    parent,
+                    "DeepObstacle",
+                    JumpingBlocksArt.Wall(WallWidth, WallHeight),
+                    WallWidth,
+                    WallHeight,
+                    top: false,
+                    plain
+                ),
+        ];
+
+    private static BlockRunner Runner(Scene scene, Vector2 at, bool plain)
     {
         var node = scene.Add("Player").At(at.X, at.Y).Tagged("Player");
         var colour = plain ? JumpingBlocksArt.PlainRunner : Color.White;
@@ -135,9 +139,9 @@ internal static class JumpStripScene
             );
         var sounds = node.Add(new SoundSource());
         // The input reads the swipes before the runner acts on them in the same frame.
-        JumpStripPlayer? player = null;
-        node.Add(new JumpStripPlayerInput(() => player?.IsBot() ?? false));
-        player = node.Add(new JumpStripPlayer(body, box, animator, sounds));
+        BlockRunner? player = null;
+        node.Add(new SwipeInput(() => player?.IsBot() ?? false));
+        player = node.Add(new BlockRunner(body, box, animator, sounds));
         return player;
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.JumpingBlocks;
 
 /// <summary>The menu scene: the title, how to play, and the button that opens the game scene.</summary>
-internal static class JumpStripMenuScene
+internal static class JumpingBlocksMenuScene
 {
     public static void Build(Scene scene)
     {

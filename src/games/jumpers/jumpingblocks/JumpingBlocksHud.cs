@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.JumpingBlocks;
 /// The score (whole seconds played), the best score, the game-over panel with replay and home, the settings panel that
 /// pauses, and the music switch.
 /// </summary>
-public sealed class JumpStripIngameUI : Component
+public sealed class JumpingBlocksHud : Component
 {
     private const float Margin = 48;
     private const float ScoreTop = 40;
@@ -13,13 +13,13 @@ public sealed class JumpStripIngameUI : Component
     private readonly Toggle _toggleMusic;
     private DelayedCall? _adding;
     private SoundSource _sounds = null!;
-    private JumpStripGameManager _manager = null!;
+    private JumpingBlocksGame _manager = null!;
 
-    public JumpStripIngameUI()
+    public JumpingBlocksHud()
     {
-        gameOverText = Ui.Label("0", Theme.TitleText).Named("GameOverText");
-        gameOverBestText = Ui.Label("", Theme.BodyText).Named("GameOverBestText");
-        _toggleMusic = GamePanels.SoundToggle(true, _ => AudioControll(), "音乐");
+        GameOverText = Ui.Label("0", Theme.TitleText).Named("GameOverText");
+        GameOverBestText = Ui.Label("", Theme.BodyText).Named("GameOverBestText");
+        _toggleMusic = GamePanels.SoundToggle(true, _ => ToggleAudio(), "音乐");
         Settings = GamePanels.Popup(
             "设置",
             _toggleMusic,
@@ -29,10 +29,10 @@ public sealed class JumpStripIngameUI : Component
             _currentScore.Anchored(Anchor.Top, 0, -ScoreTop),
             GamePanels.SettingsButton(() => ButtonSetting(true)).Anchored(Anchor.TopLeft, Margin, -Margin)
         );
-        gameoverPanel = GamePanels.Popup(
+        GameOverPanel = GamePanels.Popup(
             "游戏结束",
-            gameOverText,
-            gameOverBestText,
+            GameOverText,
+            GameOverBestText,
             Ui.Row(
                 Ui.Button("主页", ButtonBackHome, Icons.Home).Named("HomeButton"),
                 Ui.Button("再玩一次", ButtonReplay, Icons.Restart, Theme.Orange).Named("ReplayButton")
@@ -40,14 +40,14 @@ public sealed class JumpStripIngameUI : Component
         );
     }
 
-    public Dialog gameoverPanel { get; }
+    public Dialog GameOverPanel { get; }
     public Dialog Settings { get; }
-    public Label gameOverText { get; }
-    public Label gameOverBestText { get; }
+    public Label GameOverText { get; }
+    public Label GameOverBestText { get; }
     public Toggle ToggleMusic => _toggleMusic;
-    public AudioClip clickSFX { get; init; } = JumpingBlocksArt.Click;
-    public int score { get; private set; }
-    public int best { get; private set; }
+    public AudioClip ClickClip { get; init; } = JumpingBlocksArt.Click;
+    public int Score { get; private set; }
+    public int Best { get; private set; }
     public string ScoreShown => _currentScore.Text;
 
     private static string Prefix => Scenes.Active.Name;
@@ -74,25 +74,25 @@ public sealed class JumpStripIngameUI : Component
 
     public void AddScore()
     {
-        if (!JumpStripFlags.Current.isPause)
-            score++;
+        if (!JumpingBlocksFlags.Current.IsPaused)
+            Score++;
     }
 
     public void GameOver()
     {
         _adding?.Cancel();
-        best = LoadBestScore();
-        if (best < score)
+        Best = LoadBestScore();
+        if (Best < Score)
             SaveScore();
-        gameOverText.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        gameOverBestText.Text = "历史最佳: " + best.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (!gameoverPanel.IsOpen)
-            gameoverPanel.Open();
+        GameOverText.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        GameOverBestText.Text = "历史最佳: " + Best.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (!GameOverPanel.IsOpen)
+            GameOverPanel.Open();
     }
 
     public int LoadBestScore() => Prefs.GetInt(Prefix + "Best");
 
-    public void SaveScore() => Prefs.SetInt(Prefix + "Best", score);
+    public void SaveScore() => Prefs.SetInt(Prefix + "Best", Score);
 
     public IEnumerable<Wait> ResetGame()
     {
@@ -103,15 +103,15 @@ public sealed class JumpStripIngameUI : Component
 
     public void Reset()
     {
-        gameoverPanel.Close();
-        score = 0;
+        GameOverPanel.Close();
+        Score = 0;
         CalculateScore();
     }
 
     public void ButtonBackHome()
     {
-        PlaySFX(_sounds, clickSFX, false);
-        JumpStripFlags.Current.isGameOver = false;
+        PlaySFX(_sounds, ClickClip, false);
+        JumpingBlocksFlags.Current.IsGameOver = false;
         var name = Scenes.Active.Name;
         Scenes.Load(
             name.Contains(JumpingBlocks.PlainMenu, StringComparison.Ordinal) ? JumpingBlocks.PlainMenu
@@ -122,22 +122,22 @@ public sealed class JumpStripIngameUI : Component
 
     public void ButtonReplay()
     {
-        PlaySFX(_sounds, clickSFX, false);
+        PlaySFX(_sounds, ClickClip, false);
         _adding?.Cancel();
         Run(ResetGame());
     }
 
     public void ButtonSetting(bool isPaused)
     {
-        PlaySFX(_sounds, clickSFX, false);
-        JumpStripFlags.Current.isPause = isPaused;
+        PlaySFX(_sounds, ClickClip, false);
+        JumpingBlocksFlags.Current.IsPaused = isPaused;
         if (isPaused)
             Settings.Open();
         else
             Settings.Close();
     }
 
-    public void AudioControll()
+    public void ToggleAudio()
     {
         Audio.Volume = _toggleMusic.IsOn ? 1 : 0;
         Prefs.SetInt(Prefix + "Audio", _toggleMusic.IsOn ? 1 : 0);
@@ -146,15 +146,15 @@ public sealed class JumpStripIngameUI : Component
     protected override void OnCreate()
     {
         SetAudio();
-        _manager = Node.Get<JumpStripGameManager>()!;
+        _manager = Node.Get<JumpingBlocksGame>()!;
         _sounds = Node.Get<SoundSource>()!;
         CalculateScore();
     }
 
     protected override void OnUpdate()
     {
-        _currentScore.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (JumpStripFlags.Current.isGameOver)
+        _currentScore.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (JumpingBlocksFlags.Current.IsGameOver)
             GameOver();
     }
 }

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Jumpers.JumpingBlocks;
 
 /// <summary>What the builder makes for the manager: the start platform, templates, the player and the sounds.</summary>
-public sealed record JumpStripParts(
+public sealed record JumpingBlocksParts(
     BoxCollider2D StartPlatform,
     Func<Node, Node> Platform,
     IReadOnlyList<Func<Node, Node>> Obstacles,
     Node SpawnPoint,
-    JumpStripPlayer Player,
-    JumpStripIngameUI Ui,
+    BlockRunner Player,
+    JumpingBlocksHud Ui,
     SoundSource Sounds,
     AudioClip GameOverSfx
 );
