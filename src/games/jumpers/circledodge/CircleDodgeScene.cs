@@ -45,6 +45,24 @@ internal static class CircleDodgeScene
         camera.Node.Add(new CameraShake(controller));
         var ring = ringNode.Add(new RingRotation(controller));
 
+        var crash = CrashParticle(scene, glasses);
+
+        var player = ringNode.AddChild("Player").At(0, OrbitRadius).Tagged("Player");
+        var rocket = player
+            .AddChild("Picture")
+            .Add(new SpriteRenderer(CircleDodgeArt.Rocket(glasses).WithWidth(RocketSize), RocketOrder));
+        player.Add(new CircleCollider2D(RocketRadius));
+        player.Add(new Body2D(BodyKind.Kinematic));
+        player.Add(new Rocket(controller, ring, rocket, crash));
+
+        var obstacles = Pool(scene, controller, glasses, "Obstacle", CircleDodgeArt.ObstacleNames, isScore: false);
+        var stars = Pool(scene, controller, glasses, "ScoreObjects", CircleDodgeArt.ScoreNames, isScore: true);
+        scene.Add(new ObstacleSpawner(scene.Add("Center"), obstacles, stars));
+        GamePanels.SoundButtons(CircleDodgeArt.Sounds[0]);
+    }
+
+    private static Node CrashParticle(Scene scene, Glasses glasses)
+    {
         var crash = scene.Add("CrashParticle");
         crash.Add(
             new ParticleEmitter(Shapes.Sparkle)
@@ -63,46 +81,40 @@ internal static class CircleDodgeScene
         );
 
         crash.Active = false;
-
-        var player = ringNode.AddChild("Player").At(0, OrbitRadius).Tagged("Player");
-        var rocket = player
-            .AddChild("Picture")
-            .Add(new SpriteRenderer(CircleDodgeArt.Rocket(glasses).WithWidth(RocketSize), RocketOrder));
-        player.Add(new CircleCollider2D(RocketRadius));
-        player.Add(new Body2D(BodyKind.Kinematic));
-        player.Add(new Rocket(controller, ring, rocket, crash));
-
-        var obstacles = Pool("Obstacle", CircleDodgeArt.ObstacleNames, isScore: false);
-        var stars = Pool("ScoreObjects", CircleDodgeArt.ScoreNames, isScore: true);
-        scene.Add(new ObstacleSpawner(scene.Add("Center"), obstacles, stars));
-        GamePanels.SoundButtons(CircleDodgeArt.Sounds[0]);
-
-        SpaceObject[] Pool(string name, string[] pictures, bool isScore) =>
-            [
-                .. Enumerable
-                    .Range(0, PoolSize)
-                    .Select(index =>
-                    {
-                        var node = scene.Add($"{name}{index + 1}");
-                        var picture = node.AddChild("Picture")
-                            .Add(
-                                new SpriteRenderer(
-                                    CircleDodgeArt
-                                        .Picture(pictures[index % pictures.Length], glasses)
-                                        .WithWidth(ThingSize),
-                                    ThingOrder
-                                )
-                            );
-                        var trigger = node.Add(new CircleCollider2D(ThingRadius) { IsTrigger = true });
-                        node.Add(new Body2D(BodyKind.Kinematic));
-                        var behaviour = node.Add(new SpaceObject(controller, picture));
-                        if (isScore)
-                            node.Add(new CaughtStar(controller, trigger));
-                        node.Active = false;
-                        return behaviour;
-                    }),
-            ];
+        return crash;
     }
+
+    /// <summary>The things of one kind that the spawner sends out, parked until then; a star also flies to the score.</summary>
+    private static SpaceObject[] Pool(
+        Scene scene,
+        CircleDodgeController controller,
+        Glasses glasses,
+        string name,
+        string[] pictures,
+        bool isScore
+    ) =>
+        [
+            .. Enumerable
+                .Range(0, PoolSize)
+                .Select(index =>
+                {
+                    var node = scene.Add($"{name}{index + 1}");
+                    var picture = node.AddChild("Picture")
+                        .Add(
+                            new SpriteRenderer(
+                                CircleDodgeArt.Picture(pictures[index % pictures.Length], glasses).WithWidth(ThingSize),
+                                ThingOrder
+                            )
+                        );
+                    var trigger = node.Add(new CircleCollider2D(ThingRadius) { IsTrigger = true });
+                    node.Add(new Body2D(BodyKind.Kinematic));
+                    var behaviour = node.Add(new SpaceObject(controller, picture));
+                    if (isScore)
+                        node.Add(new CaughtStar(controller, trigger));
+                    node.Active = false;
+                    return behaviour;
+                }),
+        ];
 
     private static IEnumerable<Vector2> CirclePoints2D() =>
         Enumerable
