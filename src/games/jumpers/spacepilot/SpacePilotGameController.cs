@@ -28,18 +28,18 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
         Func<Node>[] VisualArrays,
         AudioClip LevelAdvanceSfx,
         AudioClip GameOverSfx,
-        Dialog GameOverPlane,
+        Dialog GameOverPanel,
         Node Player,
         Label BestScoreText,
         Label NewScoreText
     );
 
     public int BestScore { get; private set; }
-    public bool IsGameOverShown => setup.GameOverPlane.IsOpen;
+    public bool IsGameOverShown => setup.GameOverPanel.IsOpen;
 
     private static SpacePilotState State => SpacePilotState.Current;
 
-    protected override void OnCreate() => setup.GameOverPlane.Close();
+    protected override void OnCreate() => setup.GameOverPanel.Close();
 
     protected override void OnUpdate()
     {
@@ -154,7 +154,7 @@ public sealed class SpacePilotGameController(SpacePilotGameController.Setup setu
             yield return Wait.Frame;
         }
         if (ship.Position.Z < ShownBehind)
-            setup.GameOverPlane.Open();
+            setup.GameOverPanel.Open();
     }
 
     private static void SaveScore()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>Pause and resume by button, P or Escape; R restarts.</summary>
-public sealed class SpacePilotPauseManager(Dialog pausePlane) : Component
+public sealed class SpacePilotPauseManager(Dialog pausePanel) : Component
 {
     /// <summary>The page shown.</summary>
     public enum Page
@@ -15,7 +15,7 @@ public sealed class SpacePilotPauseManager(Dialog pausePlane) : Component
     protected override void OnCreate()
     {
         SpacePilotState.Current.IsPaused = false;
-        pausePlane.Close();
+        pausePanel.Close();
     }
 
     protected override void OnUpdate()
@@ -25,7 +25,7 @@ public sealed class SpacePilotPauseManager(Dialog pausePlane) : Component
         if (Input.KeyDown(Key.P) || Input.KeyUp(Key.Escape))
         {
             if (CurrentPage == Page.PAUSE)
-                UnPauseGame();
+                ResumeGame();
             else
                 PauseGame();
         }
@@ -37,19 +37,19 @@ public sealed class SpacePilotPauseManager(Dialog pausePlane) : Component
     {
         var state = SpacePilotState.Current;
         state.IsPaused = true;
-        pausePlane.Open();
+        pausePanel.Open();
         CurrentPage = Page.PAUSE;
         state.IsStopGame = true;
     }
 
-    public void UnPauseGame()
+    public void ResumeGame()
     {
         var state = SpacePilotState.Current;
         state.IsPaused = false;
-        pausePlane.Close();
+        pausePanel.Close();
         CurrentPage = Page.PLAY;
         state.IsStopGame = false;
     }
 
-    public static void ToogleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+    public static void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 }

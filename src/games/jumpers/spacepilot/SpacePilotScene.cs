@@ -15,52 +15,18 @@ internal static class SpacePilotScene
     {
         scene.IsPortrait = true;
         var glasses = TrainingScene.Glasses;
-        var camera = Camera.Perspective(CameraAt, LookAt, FieldOfView);
-        if (glasses == Glasses.None)
-        {
-            camera.Background = SpacePilotArt.Space;
-            Grating.Around(camera, new(Border, Border));
-        }
-        else
-        {
-            Ui.UseDarkLook();
-            camera.Background = Color.Black;
-        }
+        Cameras(glasses);
         Lighting.Current.Shadows = false;
         Lighting.Current.Fog = null;
         Corridor(scene, glasses);
 
         var (lives, score) = (Lives(glasses), Ui.Label("0", 88, Color.White));
         Color? action = glasses == Glasses.None ? Theme.Orange : null;
-        var knob = Ui.Box(Color.White, RoundedBox.FullyRound).Sized(KnobSize);
-        // Opaque, so that no see-through grey lies over the tinted ship beneath it.
-        var disc = Ui.Box(Color.Hex(0x4A4A4A), RoundedBox.FullyRound)
-            .Sized(StickSize)
-            .With(knob.Anchored(Anchor.Center));
-        var joystick = disc.Node.Add(new SpacePilotVirtualJoystick(new(new(StickSize)), knob.Node));
+        var (disc, joystick) = Joystick();
 
-        var (best, latest) = (Ui.Label(SpacePilotGameController.BestPrefix + 0, 48), Ui.Label("0", 96));
-        var over = Ui.Dialog(
-                "游戏结束",
-                latest,
-                best,
-                Ui.Row(
-                    Ui.Button("菜单", SpacePilotGameController.ClickOnMenuButton, Icons.Home),
-                    Ui.Button("再玩一次", SpacePilotGameController.ClickOnRestartButton, Icons.Restart, action)
-                )
-            )
-            .Hidden();
+        var (over, best, latest) = GameOver(action);
         SpacePilotPauseManager pause = null!;
-        var pausePlane = Ui.Dialog(
-                "暂停",
-                Ui.Toggle("声音", isOn: Audio.Volume > 0, changed: SpacePilotPauseManager.ToogleMusic),
-                Ui.Row(
-                    Ui.Button("菜单", SpacePilotGameController.ClickOnMenuButton, Icons.Home),
-                    Ui.Button("重玩", SpacePilotGameController.ClickOnRestartButton, Icons.Restart),
-                    Ui.Button("继续", () => pause.UnPauseGame(), Icons.Play, action)
-                )
-            )
-            .Hidden();
+        var pausePanel = PausePanel(() => pause, action);
         var pauseButton = Ui.IconButton(Icons.Pause, () => pause.PauseGame()).Anchored(Anchor.TopRight, -120, -120);
         Ui.Canvas(
             "UI",
@@ -68,19 +34,14 @@ internal static class SpacePilotScene
             Ui.Row(lives).Anchored(Anchor.TopLeft, 150, -110),
             score.Anchored(Anchor.Top, 0, -220),
             pauseButton,
-            pausePlane,
+            pausePanel,
             over
         );
         // In the window's corner, clear of the corridor where the ship flies.
         GamePanels.Canvas(disc.Anchored(Anchor.BottomLeft, StickInset + StickSize / 2, StickInset + StickSize / 2));
-        pause = scene.Add(new SpacePilotPauseManager(pausePlane));
+        pause = scene.Add(new SpacePilotPauseManager(pausePanel));
 
-        var ship = scene.Add("Ship").At(0, SpacePilotPlayerManager.Height, -3).Turned(0, 180, 0).Tagged("Player");
-        var look = ship.AddChild("Hull")
-            .Add(new MeshRenderer(SpacePilotArt.Ship, new Material { Color = SpacePilotArt.Hull }));
-        ship.Add(new BoxCollider3D(0.7f, 0.3f, 0.9f) { IsTrigger = true });
-        ship.Add(new Body3D(BodyKind.Kinematic));
-        ship.Add(new SpacePilotPlayerManager(lives, joystick, score, look, SpacePilotArt.Eat, SpacePilotArt.Hit));
+        var ship = Ship(scene, lives, joystick, score);
 
         var controller = scene.Add("GameController");
         controller.Add(
@@ -102,6 +63,73 @@ internal static class SpacePilotScene
         );
         scene.Add(new SpacePilotHelperController([SpacePilotTemplates.LifeUp]));
         scene.Add(SoundSource.Looping(SpacePilotArt.Music, volume: 0.35f));
+    }
+
+    private static void Cameras(Glasses glasses)
+    {
+        var camera = Camera.Perspective(CameraAt, LookAt, FieldOfView);
+        if (glasses == Glasses.None)
+        {
+            camera.Background = SpacePilotArt.Space;
+            Grating.Around(camera, new(Border, Border));
+        }
+        else
+        {
+            Ui.UseDarkLook();
+            camera.Background = Color.Black;
+        }
+    }
+
+    /// <summary>The stick's disc, to be anchored, and the stick that reads it.</summary>
+    private static (RoundedBox Disc, SpacePilotVirtualJoystick Stick) Joystick()
+    {
+        var knob = Ui.Box(Color.White, RoundedBox.FullyRound).Sized(KnobSize);
+        // Opaque, so that no see-through grey lies over the tinted ship beneath it.
+        var disc = Ui.Box(Color.Hex(0x4A4A4A), RoundedBox.FullyRound)
+            .Sized(StickSize)
+            .With(knob.Anchored(Anchor.Center));
+        var joystick = disc.Node.Add(new SpacePilotVirtualJoystick(new(new(StickSize)), knob.Node));
+        return (disc, joystick);
+    }
+
+    private static (Dialog Over, Label Best, Label Latest) GameOver(Color? action)
+    {
+        var (best, latest) = (Ui.Label(SpacePilotGameController.BestPrefix + 0, 48), Ui.Label("0", 96));
+        var over = Ui.Dialog(
+                "游戏结束",
+                latest,
+                best,
+                Ui.Row(
+                    Ui.Button("菜单", SpacePilotGameController.ClickOnMenuButton, Icons.Home),
+                    Ui.Button("再玩一次", SpacePilotGameController.ClickOnRestartButton, Icons.Restart, action)
+                )
+            )
+            .Hidden();
+        return (over, best, latest);
+    }
+
+    /// <param name="pause">Read when a button is pressed, by which time the scene has made it.</param>
+    private static Dialog PausePanel(Func<SpacePilotPauseManager> pause, Color? action) =>
+        Ui.Dialog(
+                "暂停",
+                Ui.Toggle("声音", isOn: Audio.Volume > 0, changed: SpacePilotPauseManager.ToggleMusic),
+                Ui.Row(
+                    Ui.Button("菜单", SpacePilotGameController.ClickOnMenuButton, Icons.Home),
+                    Ui.Button("重玩", SpacePilotGameController.ClickOnRestartButton, Icons.Restart),
+                    Ui.Button("继续", () => pause().ResumeGame(), Icons.Play, action)
+                )
+            )
+            .Hidden();
+
+    private static Node Ship(Scene scene, Node[] lives, SpacePilotVirtualJoystick joystick, Label score)
+    {
+        var ship = scene.Add("Ship").At(0, SpacePilotPlayerManager.Height, -3).Turned(0, 180, 0).Tagged("Player");
+        var look = ship.AddChild("Hull")
+            .Add(new MeshRenderer(SpacePilotArt.Ship, new Material { Color = SpacePilotArt.Hull }));
+        ship.Add(new BoxCollider3D(0.7f, 0.3f, 0.9f) { IsTrigger = true });
+        ship.Add(new Body3D(BodyKind.Kinematic));
+        ship.Add(new SpacePilotPlayerManager(lives, joystick, score, look, SpacePilotArt.Eat, SpacePilotArt.Hit));
+        return ship;
     }
 
     /// <summary>Red hearts, or white ones that both eyes see alike through filter glasses.</summary>

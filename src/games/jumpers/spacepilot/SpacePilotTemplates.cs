@@ -39,7 +39,7 @@ internal static class SpacePilotTemplates
         Part(root, "EmitterRight", SpacePilotArt.Emitter, SpacePilotArt.LaserRed).At(3.2f, 0, 0);
         Part(root, "EmitterLeft", SpacePilotArt.Emitter, SpacePilotArt.LaserRed).At(-3.2f, 0, 0);
         root.Add(new SpacePilotGlobalObjectMover());
-        root.Add(new SpacePilotLaserManagar(beam, hurt, SpacePilotArt.LaserActive));
+        root.Add(new SpacePilotLaserManager(beam, hurt, SpacePilotArt.LaserActive));
         return root;
     }
 

@@ -26,7 +26,7 @@ public sealed class SpacePilotTests
         app.Wait(5);
         pause.PauseGame();
         app.Wait(60);
-        pause.UnPauseGame();
+        pause.ResumeGame();
         app.Step();
         Assert.Equal(1, state.CurrentLevel);
         Assert.DoesNotContain(Scenes.ActiveNodes(), node => node.Name == "LifeUpHelper" && node.Position.Z > 6);

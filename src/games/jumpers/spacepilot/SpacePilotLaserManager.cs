@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SpacePilot;
 
 /// <summary>A beam across the corridor, lit for 1.25 s of every 3.25 s.</summary>
-public sealed class SpacePilotLaserManagar(Renderer beam, Collider hurt, AudioClip laserActive) : Component
+public sealed class SpacePilotLaserManager(Renderer beam, Collider hurt, AudioClip laserActive) : Component
 {
     public const float LaserOnTime = 1.25f;
     public const float LaserOffTime = 2;
