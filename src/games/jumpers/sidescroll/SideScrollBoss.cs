@@ -6,9 +6,9 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
 {
     private const float FollowFraction = 0.3f;
 
-    public float minAttackTime = 1;
-    public float maxAttackTime = 3;
-    public float offsetPlayer = 6;
+    public float MinAttackTime { get; set; } = 1;
+    public float MaxAttackTime { get; set; } = 3;
+    public float PlayerOffset { get; set; } = 6;
     private Node? _player;
 
     public int Dropped { get; private set; }
@@ -16,7 +16,7 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
     protected override void OnStart()
     {
         _player = Scenes.FindTagged("Player").FirstOrDefault();
-        Run(Attack(Rng.Range(minAttackTime, maxAttackTime)));
+        Run(Attack(Rng.Range(MinAttackTime, MaxAttackTime)));
     }
 
     private IEnumerable<Wait> Attack(float time)
@@ -35,7 +35,7 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
             }
             else if (Scenes.Find<SideScrollGameManager>() is { HasStarted: true })
                 yield break;
-            time = Rng.Range(minAttackTime, maxAttackTime);
+            time = Rng.Range(MinAttackTime, MaxAttackTime);
         }
     }
 
@@ -52,6 +52,6 @@ public sealed class SideScrollBoss(Node eyes, Node dropMonsterPoint, IReadOnlyLi
         if (_player is null || !_player.Active)
             return;
         var x = Node.Position.X;
-        Node.Position2D = new(x + ((_player.Position.X + offsetPlayer - x) * FollowFraction), Node.Position.Y);
+        Node.Position2D = new(x + ((_player.Position.X + PlayerOffset - x) * FollowFraction), Node.Position.Y);
     }
 }

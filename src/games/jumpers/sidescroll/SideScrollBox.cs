@@ -3,18 +3,18 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>A splash of water where the player passes, at most once a second.</summary>
 public sealed class SideScrollBox : Component
 {
-    public const float delayTime = 1;
+    public const float DelaySeconds = 1;
 
     public SideScrollBox(Collider2D zone) =>
         zone.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Tag != "Player" || delay)
+            if (contact.OtherRoot.Tag != "Player" || IsDelayed)
                 return;
             SideScrollSoundManager.PlaySfx(SideScrollArt.SplashClip);
             SideScrollEffects.Splash(Node.Position2D);
-            delay = true;
-            After(delayTime, () => delay = false);
+            IsDelayed = true;
+            After(DelaySeconds, () => IsDelayed = false);
         };
 
-    public bool delay { get; private set; }
+    public bool IsDelayed { get; private set; }
 }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>A plank bridge that shakes and falls soon after the player steps on it.</summary>
 public sealed class SideScrollBridge(Body2D body, Node picture) : Component
 {
-    public float delayFalling = 0.5f;
+    public float FallDelay { get; set; } = 0.5f;
 
     public void Work()
     {
@@ -12,7 +12,7 @@ public sealed class SideScrollBridge(Body2D body, Node picture) : Component
         SideScrollSoundManager.PlaySfx(SideScrollArt.BridgeClip);
         picture.KillTweens();
         picture.TweenLocalX(0.05f, 0.05f).Looped(10, LoopStyle.Yoyo);
-        Run(Falling(delayFalling));
+        Run(Falling(FallDelay));
     }
 
     private IEnumerable<Wait> Falling(float time)

@@ -20,29 +20,29 @@ public sealed class SideScrollCheckPoint : Component
 
     protected override void OnStart()
     {
-        if (!Global.checkpoint)
+        if (!Global.HasCheckpoint)
             return;
-        _player.rig.Position = Node.Position2D;
+        _player.Rig.Position = Node.Position2D;
         _player.Node.Position2D = Node.Position2D;
         var camera = Camera.Main.Node;
         camera.Position = camera.Position with { X = Node.Position.X };
         var game = Scenes.Find<SideScrollGameManager>()!;
         (game.Stars, game.Bullets, game.Score) = (
-            Global.checkpointstars,
-            Global.checkpointbullet,
-            Global.checkpointscore
+            Global.CheckpointStars,
+            Global.CheckpointBullets,
+            Global.CheckpointScore
         );
         Raise();
     }
 
     private void Pass()
     {
-        if (Global.checkpoint)
+        if (Global.HasCheckpoint)
             return;
         var game = Scenes.Find<SideScrollGameManager>()!;
-        Global.checkpoint = true;
-        Global.isUsingJetpack = _player.isUsingJetPack;
-        (Global.checkpointstars, Global.checkpointbullet, Global.checkpointscore) = (
+        Global.HasCheckpoint = true;
+        Global.IsUsingJetpack = _player.UsesJetPack;
+        (Global.CheckpointStars, Global.CheckpointBullets, Global.CheckpointScore) = (
             game.Stars,
             game.Bullets,
             game.Score

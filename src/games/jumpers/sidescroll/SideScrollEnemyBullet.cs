@@ -3,16 +3,16 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>An enemy's fireball: flies left, can be landed on, and is gone once no camera sees it.</summary>
 public sealed class SideScrollEnemyBullet(Collider2D head, float top) : SideScrollMonster(head, top)
 {
-    public float speed = 0.1f;
+    public float Speed { get; set; } = 0.1f;
     private bool _seen;
     private bool _launched;
 
-    public bool isStop { get; private set; }
+    public bool IsStopped { get; private set; }
 
     protected override void OnPhysicsStep()
     {
-        if (_launched && !isStop)
-            Node.Position2D -= Node.Right.XY * speed;
+        if (_launched && !IsStopped)
+            Node.Position2D -= Node.Right.XY * Speed;
         var view = Camera.Main.WorldToViewport(Node.Position);
         var inView = view.X is >= 0 and <= 1 && view.Y is >= 0 and <= 1;
         if (_seen && !inView)
@@ -25,7 +25,7 @@ public sealed class SideScrollEnemyBullet(Collider2D head, float top) : SideScro
 
     protected override void Collide()
     {
-        isStop = true;
+        IsStopped = true;
         Game.GameOver();
     }
 }

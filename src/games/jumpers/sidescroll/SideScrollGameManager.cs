@@ -10,19 +10,19 @@ public sealed class SideScrollGameManager : Component
     private readonly LevelPlan _plan;
     private int _heart = StartHearts;
 
-    public SideScrollGameManager(LevelPlan plan, SideScrollPlayerController player)
+    public SideScrollGameManager(LevelPlan plan, SideScrollPlayerController Player)
     {
-        (_plan, this.player) = (plan, player);
+        (_plan, this.Player) = (plan, Player);
         Bullets = LevelPlan.Bullets;
-        (star1, star2, star3) = plan.Thresholds;
-        isFinishWorld = plan.IsLastOfWorld;
+        (Star1, Star2, Star3) = plan.Thresholds;
+        IsFinishWorld = plan.IsLastOfWorld;
     }
 
-    public bool isFinishWorld { get; }
-    public int star1 { get; }
-    public int star2 { get; }
-    public int star3 { get; }
-    public SideScrollPlayerController player { get; }
+    public bool IsFinishWorld { get; }
+    public int Star1 { get; }
+    public int Star2 { get; }
+    public int Star3 { get; }
+    public SideScrollPlayerController Player { get; }
 
     public GameState CurrentState { get; set; } = GameState.Menu;
     public int Score { get; set; }
@@ -47,20 +47,20 @@ public sealed class SideScrollGameManager : Component
 
     public int HighestLevel
     {
-        get => SideScrollProgress.HighestLevel(Global.worldPlaying);
-        set => SideScrollProgress.SetHighestLevel(Global.worldPlaying, value);
+        get => SideScrollProgress.HighestLevel(Global.WorldPlaying);
+        set => SideScrollProgress.SetHighestLevel(Global.WorldPlaying, value);
     }
 
     public int Best
     {
-        get => SideScrollProgress.Best(Global.worldPlaying, Global.levelPlaying);
-        set => Prefs.SetInt(SideScrollProgress.BestKey(Global.worldPlaying, Global.levelPlaying), value);
+        get => SideScrollProgress.Best(Global.WorldPlaying, Global.LevelPlaying);
+        set => Prefs.SetInt(SideScrollProgress.BestKey(Global.WorldPlaying, Global.LevelPlaying), value);
     }
 
     public int BestStars
     {
-        get => SideScrollProgress.BestStars(Global.worldPlaying, Global.levelPlaying);
-        set => Prefs.SetInt(SideScrollProgress.StarsKey(Global.worldPlaying, Global.levelPlaying), value);
+        get => SideScrollProgress.BestStars(Global.WorldPlaying, Global.LevelPlaying);
+        set => Prefs.SetInt(SideScrollProgress.StarsKey(Global.WorldPlaying, Global.LevelPlaying), value);
     }
 
     protected override void OnUpdate()
@@ -73,7 +73,7 @@ public sealed class SideScrollGameManager : Component
     {
         HasStarted = true;
         CurrentState = GameState.Playing;
-        player.Play();
+        Player.Play();
         Started?.Invoke();
     }
 
@@ -84,7 +84,7 @@ public sealed class SideScrollGameManager : Component
         CurrentState = GameState.Menu;
         Run(Restartcheckpoint(ReloadDelay));
         SideScrollSoundManager.PlaySfx(SideScrollArt.FailClip, 0.5f);
-        player.Dead();
+        Player.Dead();
     }
 
     private IEnumerable<Wait> Restartcheckpoint(float time)
@@ -97,18 +97,18 @@ public sealed class SideScrollGameManager : Component
     {
         CurrentState = GameState.Menu;
         IsWon = true;
-        if (Global.levelPlaying >= HighestLevel)
-            HighestLevel = Global.levelPlaying + 1;
+        if (Global.LevelPlaying >= HighestLevel)
+            HighestLevel = Global.LevelPlaying + 1;
         if (Best < Score)
         {
             Best = Score;
-            var rating = SideScrollProgress.Rating(Score, star1, star2, star3);
+            var rating = SideScrollProgress.Rating(Score, Star1, Star2, Star3);
             if (rating > BestStars)
                 BestStars = rating;
         }
         SideScrollSoundManager.PlaySfx(SideScrollArt.SuccessClip);
-        if (isFinishWorld && SideScrollProgress.WorldReached == Global.worldPlaying)
-            SideScrollProgress.WorldReached = Global.worldPlaying + 1;
+        if (IsFinishWorld && SideScrollProgress.WorldReached == Global.WorldPlaying)
+            SideScrollProgress.WorldReached = Global.WorldPlaying + 1;
         Won?.Invoke();
     }
 

@@ -18,7 +18,7 @@ public sealed class SideScrollLevel
     }
 
     public IHasNode Button { get; }
-    public string levelName => _plan.SceneName;
+    public string LevelName => _plan.SceneName;
 
     public void CheckStars()
     {
@@ -32,9 +32,9 @@ public sealed class SideScrollLevel
     public void LoadLevel()
     {
         var global = SideScrollGlobalValue.Current;
-        (global.worldPlaying, global.levelPlaying) = (_plan.World, _plan.Number);
+        (global.WorldPlaying, global.LevelPlaying) = (_plan.World, _plan.Number);
         // A level opened from the list starts from its beginning, whatever checkpoint an earlier visit left.
         global.ClearCheckpoint();
-        _home.LoadLevel(levelName);
+        _home.LoadLevel(LevelName);
     }
 }

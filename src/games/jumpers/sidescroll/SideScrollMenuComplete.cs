@@ -27,8 +27,8 @@ public sealed class SideScrollMenuComplete : Component
     }
 
     public Dialog Panel { get; }
-    public bool finishCounting { get; private set; }
-    public int score { get; private set; }
+    public bool FinishedCounting { get; private set; }
+    public int Score { get; private set; }
     public int LitStars => _stars.Count;
 
     public void Show()
@@ -37,7 +37,7 @@ public sealed class SideScrollMenuComplete : Component
         _buttons.Active = false;
         _best.Text = $"最高分：{_game.Best}";
         _scoreRunning = Math.Max(1, _game.Score / CountSteps);
-        (score, finishCounting, _stars.Count) = (0, false, 0);
+        (Score, FinishedCounting, _stars.Count) = (0, false, 0);
         Enabled = true;
     }
 
@@ -45,23 +45,23 @@ public sealed class SideScrollMenuComplete : Component
 
     protected override void OnUpdate()
     {
-        if (finishCounting)
+        if (FinishedCounting)
             return;
-        score += _scoreRunning;
-        if (score >= _game.Score)
+        Score += _scoreRunning;
+        if (Score >= _game.Score)
         {
-            finishCounting = true;
-            score = _game.Score;
+            FinishedCounting = true;
+            Score = _game.Score;
             _buttons.Active = true;
-            _next.Node.Active = !_game.isFinishWorld;
+            _next.Node.Active = !_game.IsFinishWorld;
         }
         // The stars follow the counted value but never pass what the final score earns.
-        var counted = Math.Min(score, _game.Score);
-        var lit = SideScrollProgress.Rating(counted, _game.star1, _game.star2, _game.star3);
+        var counted = Math.Min(Score, _game.Score);
+        var lit = SideScrollProgress.Rating(counted, _game.Star1, _game.Star2, _game.Star3);
         if (lit > _stars.Count)
             SideScrollSoundManager.PlaySfx(SideScrollArt.StarClip);
         _stars.Count = lit;
-        _score.Text = score.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _score.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (++_shown % 6 == 0)
             SideScrollSoundManager.PlaySfx(SideScrollArt.CountClip, 0.4f);
     }

@@ -40,13 +40,13 @@ public sealed class SideScrollMenuManager : Component
         if (_pause.IsOpen)
         {
             _pause.Close();
-            PlayerController.play = true;
+            PlayerController.IsPlaying = true;
             _game.SetPaused(false);
         }
         else if (_game.CurrentState == GameState.Playing)
         {
             _pause.Open();
-            PlayerController.play = false;
+            PlayerController.IsPlaying = false;
             _game.SetPaused(true);
         }
     }
@@ -57,15 +57,15 @@ public sealed class SideScrollMenuManager : Component
 
     public void NextLevel()
     {
-        Global.levelPlaying++;
+        Global.LevelPlaying++;
         Leave(NextScene(Scenes.Active.Name));
     }
 
     /// <summary>The scene after a level's: the next of its world, or the menu after the world's last.</summary>
-    public static string NextScene(string levelName)
+    public static string NextScene(string LevelName)
     {
-        var number = int.Parse(levelName[3..], System.Globalization.CultureInfo.InvariantCulture) + 1;
-        var world = levelName[..3];
+        var number = int.Parse(LevelName[3..], System.Globalization.CultureInfo.InvariantCulture) + 1;
+        var world = LevelName[..3];
         var count = world switch
         {
             "W1-" => 15,

@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>The heads-up display of hearts, stars and snowballs, and the drain that takes a heart every few seconds.</summary>
 public sealed class SideScrollMenuUI : Component
 {
-    public const float reduceHeartTime = 3;
+    public const float ReduceHeartSeconds = 3;
     private const float HeartSize = 64;
 
     private readonly SideScrollGameManager _game;
@@ -37,7 +37,7 @@ public sealed class SideScrollMenuUI : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(reduceHeartTime);
+            yield return Wait.Seconds(ReduceHeartSeconds);
             // Only a running play drains: the wait before the first press, a pause and the end panel hold it.
             if (_game.CurrentState != GameState.Playing)
                 continue;

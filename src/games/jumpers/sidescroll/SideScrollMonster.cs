@@ -9,14 +9,14 @@ public abstract class SideScrollMonster : Component
     /// <summary>How far below the top a falling player's feet may be and still land on it.</summary>
     private const float LandingTolerance = 0.25f;
 
-    public int scoreRewarded = 200;
+    public int ScoreRewarded { get; set; } = 200;
 
     protected SideScrollMonster(Collider2D head, float top)
     {
         Top = top;
         head.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Get<SideScrollPlayerController>() is { die: false } player && CanBeStomped)
+            if (contact.OtherRoot.Get<SideScrollPlayerController>() is { IsDying: false } player && CanBeStomped)
                 Stomped(player);
         };
     }
@@ -24,11 +24,11 @@ public abstract class SideScrollMonster : Component
     /// <summary>Height of its top above its node.</summary>
     protected float Top { get; }
 
-    public bool isDead { get; protected set; }
+    public bool IsDead { get; protected set; }
 
-    public virtual bool IsHarmful => !isDead;
+    public virtual bool IsHarmful => !IsDead;
 
-    protected virtual bool CanBeStomped => !isDead;
+    protected virtual bool CanBeStomped => !IsDead;
 
     protected static SideScrollGameManager Game => Scenes.Find<SideScrollGameManager>()!;
 
@@ -37,8 +37,8 @@ public abstract class SideScrollMonster : Component
     {
         if (!IsHarmful)
             return;
-        var feet = player.rig.Position.Y;
-        if (CanBeStomped && player.rig.Velocity.Y <= 0 && feet >= Node.Position2D.Y + Top - LandingTolerance)
+        var feet = player.Rig.Position.Y;
+        if (CanBeStomped && player.Rig.Velocity.Y <= 0 && feet >= Node.Position2D.Y + Top - LandingTolerance)
             Stomped(player);
         else
             Collide();
@@ -55,9 +55,9 @@ public abstract class SideScrollMonster : Component
     /// <summary>The defeat: its sound, its reward, its effect, and it is gone.</summary>
     public virtual void Dead()
     {
-        isDead = true;
+        IsDead = true;
         SideScrollSoundManager.PlaySfx(SideScrollArt.StompClip);
-        Game.Score += scoreRewarded;
+        Game.Score += ScoreRewarded;
         SideScrollEffects.Puff(Node.Position2D);
         Node.Destroy();
     }

@@ -3,8 +3,8 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>Eyes that blink: open a second, shut a moment.</summary>
 public sealed class SideScrollMonsterEyes(SpriteRenderer rend) : Component
 {
-    public float open = 1;
-    public float close = 0.3f;
+    public float OpenSeconds { get; set; } = 1;
+    public float ClosedSeconds { get; set; } = 0.3f;
 
     protected override void OnStart() => Run(Open());
 
@@ -13,9 +13,9 @@ public sealed class SideScrollMonsterEyes(SpriteRenderer rend) : Component
         while (true)
         {
             rend.Enabled = true;
-            yield return Wait.Seconds(open);
+            yield return Wait.Seconds(OpenSeconds);
             rend.Enabled = false;
-            yield return Wait.Seconds(close);
+            yield return Wait.Seconds(ClosedSeconds);
         }
     }
 }

@@ -7,17 +7,17 @@ public sealed class SideScrollMonsterWalk(Collider2D head, float top, Node pictu
     private const float TurnRay = 0.45f;
     private const float SlopeRay = 2;
 
-    public float speed = 0.02f;
-    public float dieDelay = 1;
+    public float Speed { get; set; } = 0.02f;
+    public float DieDelay { get; set; } = 1;
     private float _direction = -1;
     private float _speedWalk;
 
-    protected override void OnStart() => _speedWalk = -speed;
+    protected override void OnStart() => _speedWalk = -Speed;
 
     protected override void OnPhysicsStep()
     {
         var position = body.Position;
-        if (!isDead)
+        if (!IsDead)
         {
             body.Position = position + (Node.Right.XY * _speedWalk);
             if (Physics2D.Raycast(position, new(_direction, 0), TurnRay, SideScrollLayers.GroundMask) is not null)
@@ -32,22 +32,22 @@ public sealed class SideScrollMonsterWalk(Collider2D head, float top, Node pictu
 
     protected override void Collide()
     {
-        isDead = true;
+        IsDead = true;
         Game.GameOver();
     }
 
     public override void Dead()
     {
-        isDead = true;
+        IsDead = true;
         SideScrollSoundManager.PlaySfx(SideScrollArt.StompClip);
         Node.LocalScale = new(1, 0.2f, 1);
-        Game.Score += scoreRewarded;
+        Game.Score += ScoreRewarded;
         Run(WaitAndDie());
     }
 
     private IEnumerable<Wait> WaitAndDie()
     {
-        yield return Wait.Seconds(dieDelay);
+        yield return Wait.Seconds(DieDelay);
         SideScrollEffects.Puff(Node.Position2D);
         Node.Destroy();
     }

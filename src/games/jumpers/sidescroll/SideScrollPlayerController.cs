@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>The penguin: runs on its own, jumps, slides, throws, flies with the jetpack and collects what it touches.</summary>
 public sealed class SideScrollPlayerController : Component
 {
-    public const float jumpForce = 500;
+    public const float JumpUp = 500;
     public const float StompBounce = 300;
     public const float BoostFactor = 1.45f;
     public const float GroundRadius = 0.2f;
@@ -11,37 +11,37 @@ public sealed class SideScrollPlayerController : Component
     private const float ThrowAngle = 30;
     private const float SmokeInterval = 0.1f;
 
-    public float speed = 0.07f;
-    public float gravityJump = 1.2f;
-    public float gravitySlide = 5;
-    public float throwForce = 300;
-    public float jetPackForce = 50;
-    public float magnetTimer = 10;
+    public float Speed { get; set; } = 0.07f;
+    public float GravityJump { get; set; } = 1.2f;
+    public float GravitySlide { get; set; } = 5;
+    public float ThrowForce { get; set; } = 300;
+    public float JetpackForce { get; set; } = 50;
+    public float MagnetSeconds { get; set; } = 10;
 
     private readonly PenguinParts _parts;
     private Routine? _smoke;
     private Routine? _magnetTimer;
     private SideScrollGameManager? _game;
 
-    public SideScrollPlayerController(PenguinParts parts, Body2D rig, float gravityNormal)
+    public SideScrollPlayerController(PenguinParts parts, Body2D Rig, float GravityNormal)
     {
-        (_parts, this.rig, this.gravityNormal) = (parts, rig, gravityNormal);
-        rig.TriggerEntered += contact => PickUp(contact.Other.Node);
-        rig.ContactBegan += contact => Touch(contact.OtherRoot, contact.Other.Node);
+        (_parts, this.Rig, this.GravityNormal) = (parts, Rig, GravityNormal);
+        Rig.TriggerEntered += contact => PickUp(contact.Other.Node);
+        Rig.ContactBegan += contact => Touch(contact.OtherRoot, contact.Other.Node);
     }
 
-    public Body2D rig { get; }
-    public float gravityNormal { get; }
-    public bool play { get; set; }
-    public bool die { get; private set; }
-    public bool isGrounded { get; private set; } = true;
-    public bool isUsingJetPack { get; private set; }
-    public bool isJumpHold { get; private set; }
-    public bool isCannonFiring { get; private set; }
-    public bool isBoost { get; private set; }
+    public Body2D Rig { get; }
+    public float GravityNormal { get; }
+    public bool IsPlaying { get; set; }
+    public bool IsDying { get; private set; }
+    public bool IsGrounded { get; private set; } = true;
+    public bool UsesJetPack { get; private set; }
+    public bool IsJumpHeld { get; private set; }
+    public bool IsCannonFiring { get; private set; }
+    public bool IsBoosted { get; private set; }
     public bool IsSliding { get; private set; }
     public bool MagnetOn => _parts.Magnet.Active;
-    public float timeStuck { get; private set; } = StuckTime;
+    public float TimeStuck { get; private set; } = StuckTime;
 
     private SideScrollGameManager Game => _game ??= Scenes.Find<SideScrollGameManager>()!;
 
@@ -49,13 +49,13 @@ public sealed class SideScrollPlayerController : Component
     {
         _parts.Magnet.Active = false;
         _parts.JetPack.Active = false;
-        if (SideScrollGlobalValue.Current.isUsingJetpack)
+        if (SideScrollGlobalValue.Current.IsUsingJetpack)
             SetJetPack(true);
     }
 
     protected override void OnUpdate()
     {
-        if (die)
+        if (IsDying)
             return;
         if (Input.KeyDown(Key.Up) || Input.KeyDown(Key.W))
             Jump();
@@ -67,59 +67,59 @@ public sealed class SideScrollPlayerController : Component
             Slide(true);
         if (Input.KeyUp(Key.Down) || Input.KeyUp(Key.S))
             Slide(false);
-        _parts.Pose(rig.Velocity.Y, isGrounded, IsSliding, play && !isCannonFiring);
+        _parts.Pose(Rig.Velocity.Y, IsGrounded, IsSliding, IsPlaying && !IsCannonFiring);
     }
 
     public void Play()
     {
-        play = true;
+        IsPlaying = true;
     }
 
     public void Jump()
     {
-        if (Game.CurrentState != GameState.Playing || die)
+        if (Game.CurrentState != GameState.Playing || IsDying)
             return;
-        isJumpHold = true;
-        if (isUsingJetPack)
+        IsJumpHeld = true;
+        if (UsesJetPack)
         {
             _parts.Flame(strong: true);
-            rig.GravityScale = gravityNormal;
+            Rig.GravityScale = GravityNormal;
         }
-        else if (isGrounded)
+        else if (IsGrounded)
         {
             SideScrollSoundManager.PlaySfx(SideScrollArt.JumpClip);
-            rig.GravityScale = gravityJump;
-            rig.Velocity = Vector2.Zero;
-            rig.AddImpulse(Vector2.Up * jumpForce * Time.PhysicsStep);
+            Rig.GravityScale = GravityJump;
+            Rig.Velocity = Vector2.Zero;
+            Rig.AddImpulse(Vector2.Up * JumpUp * Time.PhysicsStep);
             SideScrollEffects.Dust(_parts.SmokePoint.Position2D);
         }
     }
 
     public void JumpOff()
     {
-        isJumpHold = false;
-        if (isUsingJetPack)
+        IsJumpHeld = false;
+        if (UsesJetPack)
             _parts.Flame(strong: false);
         else
-            rig.GravityScale = gravityNormal;
+            Rig.GravityScale = GravityNormal;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (die)
+        if (IsDying)
             return;
-        if (play && !isCannonFiring)
+        if (IsPlaying && !IsCannonFiring)
         {
             // The run is by position: what the ground's push-back leaves as sideways speed is dropped.
-            rig.Velocity = rig.Velocity with
+            Rig.Velocity = Rig.Velocity with
             {
                 X = 0,
             };
-            rig.Position += new Vector2(speed, 0);
+            Rig.Position += new Vector2(Speed, 0);
         }
-        if (isUsingJetPack && isJumpHold)
-            rig.AddForce(Vector2.Up * jetPackForce);
-        isGrounded =
+        if (UsesJetPack && IsJumpHeld)
+            Rig.AddForce(Vector2.Up * JetpackForce);
+        IsGrounded =
             Physics2D.OverlapCircle(
                 _parts.CheckGround.Position2D,
                 GroundRadius,
@@ -127,17 +127,17 @@ public sealed class SideScrollPlayerController : Component
                 triggers: false
             )
                 is not null;
-        if (isGrounded)
-            isCannonFiring = false;
-        if (rig.Velocity.Y != 0 || isGrounded || isUsingJetPack)
-            timeStuck = StuckTime;
-        else if ((timeStuck -= Time.PhysicsStep) <= 0)
+        if (IsGrounded)
+            IsCannonFiring = false;
+        if (Rig.Velocity.Y != 0 || IsGrounded || UsesJetPack)
+            TimeStuck = StuckTime;
+        else if ((TimeStuck -= Time.PhysicsStep) <= 0)
             Game.GameOver();
     }
 
     public void Slide(bool slide)
     {
-        if (die)
+        if (IsDying)
             return;
         IsSliding = slide;
         _parts.Standing.ForEach(box => box.Enabled = !slide);
@@ -145,15 +145,15 @@ public sealed class SideScrollPlayerController : Component
         {
             _smoke?.Stop();
             _smoke = Run(CreateSmoke(SmokeInterval));
-            rig.GravityScale = gravitySlide;
+            Rig.GravityScale = GravitySlide;
             SideScrollSoundManager.PlaySfx(SideScrollArt.SlideClip, 0.6f);
         }
         else
         {
             // Only the smoke ends with the slide; a magnet picked up before keeps its own timer.
             _smoke?.Stop();
-            if (!isJumpHold)
-                rig.GravityScale = gravityNormal;
+            if (!IsJumpHeld)
+                Rig.GravityScale = GravityNormal;
         }
     }
 
@@ -162,7 +162,7 @@ public sealed class SideScrollPlayerController : Component
         while (true)
         {
             yield return Wait.Seconds(time);
-            if (isGrounded)
+            if (IsGrounded)
                 SideScrollEffects.Smoke(_parts.SmokePoint.Position2D);
             time = SmokeInterval;
         }
@@ -170,17 +170,17 @@ public sealed class SideScrollPlayerController : Component
 
     public void Attack()
     {
-        if (die || isCannonFiring || Game.Bullets <= 0)
+        if (IsDying || IsCannonFiring || Game.Bullets <= 0)
             return;
         Game.Bullets--;
         SideScrollSoundManager.PlaySfx(SideScrollArt.ThrowClip);
         _parts.Throw();
-        SideScrollBullet.Launch(_parts.ThrowPoint.Position2D, ThrowAngle, throwForce * Time.PhysicsStep);
+        SideScrollBullet.Launch(_parts.ThrowPoint.Position2D, ThrowAngle, ThrowForce * Time.PhysicsStep);
     }
 
     private void PickUp(Node item)
     {
-        if (die)
+        if (IsDying)
             return;
         if (SideScrollTag.Marks(item, "Fruit_", ItemType.Fruit))
         {
@@ -200,7 +200,7 @@ public sealed class SideScrollPlayerController : Component
             SideScrollSoundManager.PlaySfx(SideScrollArt.CollectClip);
             _parts.Magnet.Active = true;
             _magnetTimer?.Stop();
-            _magnetTimer = Run(WaitAndDisableMagnet(magnetTimer));
+            _magnetTimer = Run(WaitAndDisableMagnet(MagnetSeconds));
             item.Destroy();
         }
         else if (SideScrollTag.Marks(item, "Star_", ItemType.Star))
@@ -215,14 +215,14 @@ public sealed class SideScrollPlayerController : Component
             item.Get<SideScrollBridge>()?.Work();
         else if (SideScrollTag.Marks(item, "JetPack_", ItemType.JetPack))
         {
-            SetJetPack(!isUsingJetPack);
+            SetJetPack(!UsesJetPack);
             SideScrollSoundManager.PlaySfx(SideScrollArt.PowerClip);
             item.Destroy();
         }
         else if (SideScrollTag.Marks(item, "SpeedBoost_", ItemType.SpeedBoost))
         {
-            speed = isBoost ? speed / BoostFactor : speed * BoostFactor;
-            isBoost = !isBoost;
+            Speed = IsBoosted ? Speed / BoostFactor : Speed * BoostFactor;
+            IsBoosted = !IsBoosted;
             SideScrollSoundManager.PlaySfx(SideScrollArt.PowerClip);
             item.Destroy();
         }
@@ -230,11 +230,11 @@ public sealed class SideScrollPlayerController : Component
 
     private void SetJetPack(bool on)
     {
-        isUsingJetPack = on;
-        rig.Velocity = Vector2.Zero;
+        UsesJetPack = on;
+        Rig.Velocity = Vector2.Zero;
         _parts.JetPack.Active = on;
         if (!on)
-            rig.GravityScale = gravityNormal;
+            Rig.GravityScale = GravityNormal;
     }
 
     private IEnumerable<Wait> WaitAndDisableMagnet(float time)
@@ -245,7 +245,7 @@ public sealed class SideScrollPlayerController : Component
 
     private void Touch(Node root, Node part)
     {
-        if (die)
+        if (IsDying)
             return;
         // A monster that was stomped or has not yet become dangerous harms no one.
         if (root.Get<SideScrollMonster>() is { IsHarmful: false })
@@ -260,28 +260,28 @@ public sealed class SideScrollPlayerController : Component
 
     public void Dead()
     {
-        if (die)
+        if (IsDying)
             return;
-        die = true;
+        IsDying = true;
         _parts.Die();
         _parts.JetPack.Active = false;
         StopRoutines();
-        rig.Velocity = Vector2.Zero;
-        rig.GravityScale = 0.5f;
+        Rig.Velocity = Vector2.Zero;
+        Rig.GravityScale = 0.5f;
         foreach (var collider in Node.AllInChildren<Collider2D>())
             collider.Enabled = false;
     }
 
     public void CannonFire()
     {
-        isCannonFiring = true;
+        IsCannonFiring = true;
         _parts.Pose(0, false, false, true);
     }
 
     /// <summary>The stomp bounce of a defeated monster.</summary>
     public void Bounce()
     {
-        rig.Velocity = Vector2.Zero;
-        rig.AddImpulse(Vector2.Up * StompBounce * Time.PhysicsStep);
+        Rig.Velocity = Vector2.Zero;
+        Rig.AddImpulse(Vector2.Up * StompBounce * Time.PhysicsStep);
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 public sealed class SideScrollSprings : Component
 {
     private const float Rate = 0.3f;
-    public float force = 750;
+    public float Force { get; set; } = 750;
     private readonly Node _coil;
 
     public SideScrollSprings(Collider2D pad, Node coil)
@@ -12,18 +12,18 @@ public sealed class SideScrollSprings : Component
         _coil = coil;
         pad.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Get<SideScrollPlayerController>() is { } player && allowPush && !isJump)
+            if (contact.OtherRoot.Get<SideScrollPlayerController>() is { } player && AllowsPush && !IsJumping)
                 Push(player);
         };
         pad.TriggerExited += contact =>
         {
             if (contact.OtherRoot.Tag == "Player")
-                isJump = false;
+                IsJumping = false;
         };
     }
 
-    public bool allowPush { get; private set; } = true;
-    public bool isJump { get; private set; }
+    public bool AllowsPush { get; private set; } = true;
+    public bool IsJumping { get; private set; }
     public int Pushes { get; private set; }
 
     private void Push(SideScrollPlayerController player)
@@ -32,17 +32,17 @@ public sealed class SideScrollSprings : Component
         _coil.LocalScale = new(1, 1.6f, 1);
         _coil.TweenScale(1, 0.3f);
         SideScrollSoundManager.PlaySfx(SideScrollArt.SpringClip);
-        player.rig.Velocity = Vector2.Zero;
-        player.rig.AddImpulse(Vector2.Up * force * Time.PhysicsStep);
-        isJump = true;
+        player.Rig.Velocity = Vector2.Zero;
+        player.Rig.AddImpulse(Vector2.Up * Force * Time.PhysicsStep);
+        IsJumping = true;
         Pushes++;
         Run(Wait(Rate));
     }
 
     private IEnumerable<Wait> Wait(float time)
     {
-        allowPush = false;
+        AllowsPush = false;
         yield return Lumora.Engine.Wait.Seconds(time);
-        allowPush = true;
+        AllowsPush = true;
     }
 }

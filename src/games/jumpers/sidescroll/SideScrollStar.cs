@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 public sealed class SideScrollStar : Component
 {
     public const int Points = 10;
-    public float speed = 10;
+    public float Speed { get; set; } = 10;
     private Node? _player;
 
     protected override void OnCreate() => Enabled = false;
@@ -17,7 +17,7 @@ public sealed class SideScrollStar : Component
             Node.Position2D = Maths.MoveTowards(
                 Node.Position2D,
                 _player.Position2D + new Vector2(0, 0.5f),
-                speed * Time.DeltaTime
+                Speed * Time.DeltaTime
             );
     }
 }

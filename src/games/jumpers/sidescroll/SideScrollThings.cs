@@ -137,7 +137,7 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         node.Add(new BoxCollider2D(0.75f, 0.8f));
         node.Add(new Body2D { Mass = 1, Frozen = Freeze.Rotation });
         Picture(node, look.Stander);
-        node.Add(new SideScrollMonsterV(Head(node, 0.85f, half), half));
+        node.Add(new SideScrollStandingMonster(Head(node, 0.85f, half), half));
         return node;
     }
 
@@ -171,13 +171,13 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
         var linePoint = scene.Add("LinePoint").At(at.X, at.Y + 6);
         var line = node.AddChild("Thread")
             .Add(new LineRenderer(0.05f) { Color = Color.Hex(0xE8ECF5), SortingOrder = SideScrollArt.ActorOrder - 1 });
-        node.Add(new SideScrollMonsterIV(Head(node, 0.8f, 0.35f), 0.35f, linePoint, line, body));
+        node.Add(new SideScrollHangingMonster(Head(node, 0.8f, 0.35f), 0.35f, linePoint, line, body));
         _lastHanger = node;
     }
 
     public void HangerDetector(Vector2 at)
     {
-        var monster = _lastHanger!.Get<SideScrollMonsterIV>()!;
+        var monster = _lastHanger!.Get<SideScrollHangingMonster>()!;
         Detector("DetectMonsterFalling", at, monster.Drop);
     }
 
@@ -264,14 +264,14 @@ internal sealed class SideScrollThings(Scene scene, SideScrollLook look)
     {
         var node = scene.Add("Canon").At(feet.X, feet.Y);
         var barrel = node.AddChild("Barrel").At(0, 1.1f);
-        barrel.LocalAngles = new(0, 0, SideScrollCanon.LowAngle);
+        barrel.LocalAngles = new(0, 0, SideScrollCannon.LowAngle);
         barrel.Add(new SpriteRenderer(SideScrollArt.Barrel, SideScrollArt.ActorOrder + 2));
         var firePoint = barrel.AddChild("FirePoint").At(1.6f, 0);
         var head = barrel.AddChild("PenguinHead").At(1.35f, 0.2f);
         head.Add(new SpriteRenderer(SideScrollArt.Penguin.WithWidth(0.6f), SideScrollArt.ActorOrder + 1));
         node.AddChild("Base").Add(new SpriteRenderer(SideScrollArt.CannonBase, SideScrollArt.ActorOrder + 3));
         var mouth = node.Add(new BoxCollider2D(1.4f, 2) { IsTrigger = true, Offset = new(-0.2f, 1) });
-        node.Add(new SideScrollCanon(mouth, barrel, firePoint, head));
+        node.Add(new SideScrollCannon(mouth, barrel, firePoint, head));
     }
 
     public void Plank(Vector2 top)

@@ -3,8 +3,8 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>One world's page of level buttons, five to a block, slid a block at a time.</summary>
 public sealed class SideScrollWorld1
 {
-    public const float step = 720;
-    public const float smooth = 10;
+    public const float Step = 720;
+    public const float Smoothing = 10;
     private const float SnapDistance = 10;
     private const int PerBlock = 5;
 
@@ -15,12 +15,12 @@ public sealed class SideScrollWorld1
     public SideScrollWorld1(int world, SideScrollMenuHomeScreen home)
     {
         var plans = SideScrollLevels.All.Where(plan => plan.World == world).ToList();
-        howManyBlocks = (plans.Count + PerBlock - 1) / PerBlock;
+        BlockCount = (plans.Count + PerBlock - 1) / PerBlock;
         var blocks = plans
             .Chunk(PerBlock)
-            .Select(block => Ui.Row(block.Select(plan => new SideScrollLevel(plan, home).Button)).Wide(step));
+            .Select(block => Ui.Row(block.Select(plan => new SideScrollLevel(plan, home).Button)).Wide(Step));
         _blockLevel = Ui.Row(0, blocks).Anchored(Anchor.Left, 0, 0).Node;
-        var window = Ui.Box(Color.Clear).Sized(step, 300);
+        var window = Ui.Box(Color.Clear).Sized(Step, 300);
         _blockLevel.Under(window.Node);
         window.Node.Add<Mask>();
         Page = Ui.Column(
@@ -37,32 +37,32 @@ public sealed class SideScrollWorld1
         Page.Add(new Hooks { EachFrame = Slide });
     }
 
-    public int howManyBlocks { get; }
-    public bool sliding { get; private set; }
+    public int BlockCount { get; }
+    public bool IsSliding { get; private set; }
     public Node Page { get; }
 
-    public void Next() => Move(-step);
+    public void Next() => Move(-Step);
 
-    public void Pre() => Move(step);
+    public void Pre() => Move(Step);
 
     private void Move(float by)
     {
-        if (sliding)
+        if (IsSliding)
             return;
         _baseX ??= _blockLevel.LocalPosition.X;
-        _newPosX = Math.Clamp(_newPosX + by, -step * (howManyBlocks - 1), 0);
-        sliding = true;
+        _newPosX = Math.Clamp(_newPosX + by, -Step * (BlockCount - 1), 0);
+        IsSliding = true;
     }
 
     private void Slide()
     {
-        if (!sliding)
+        if (!IsSliding)
             return;
         // The page's x is counted from where the layout first put the blocks.
         var x = _blockLevel.LocalPosition.X - _baseX!.Value;
-        x += (_newPosX - x) * Math.Clamp(smooth * Time.DeltaTime, 0, 1);
+        x += (_newPosX - x) * Math.Clamp(Smoothing * Time.DeltaTime, 0, 1);
         if (MathF.Abs(_newPosX - x) < SnapDistance)
-            (x, sliding) = (_newPosX, false);
+            (x, IsSliding) = (_newPosX, false);
         _blockLevel.LocalPosition = _blockLevel.LocalPosition with { X = x + _baseX.Value };
     }
 }

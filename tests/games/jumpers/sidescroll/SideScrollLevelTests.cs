@@ -13,16 +13,16 @@ public sealed class SideScrollLevelTests
         using var app = new TestApp();
         app.Arrive();
         var global = SideScrollGlobalValue.Current;
-        (global.worldPlaying, global.levelPlaying) = (plan.World, plan.Number);
+        (global.WorldPlaying, global.LevelPlaying) = (plan.World, plan.Number);
         app.OpenDirectly(sceneName);
         var won = new SideScrollPilot(app, plan).Play();
         var game = app.Find<SideScrollGameManager>();
-        var player = game.player;
+        var player = game.Player;
         Assert.True(
             won,
-            $"{sceneName}: the penguin stopped at x {player.rig.Position.X:0.0} of {SideScrollLayout.Of(plan).Length:0}, hearts {game.Hearts}"
+            $"{sceneName}: the penguin stopped at x {player.Rig.Position.X:0.0} of {SideScrollLayout.Of(plan).Length:0}, hearts {game.Hearts}"
         );
-        Assert.True(game.Score >= game.star1, $"{sceneName}: {game.Score} points earn no star");
+        Assert.True(game.Score >= game.Star1, $"{sceneName}: {game.Score} points earn no star");
     }
 
     [Fact]

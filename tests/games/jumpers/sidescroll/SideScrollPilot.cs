@@ -31,7 +31,7 @@ internal sealed class SideScrollPilot(TestApp app, LevelPlan plan)
         {
             if (game.IsWon)
                 return Let(false, false);
-            if (player.die || !game.Node.IsAlive)
+            if (player.IsDying || !game.Node.IsAlive)
                 return Let(false, false) && false;
             Decide(player);
             watch?.Invoke(frame);
@@ -42,18 +42,18 @@ internal sealed class SideScrollPilot(TestApp app, LevelPlan plan)
 
     private void Decide(SideScrollPlayerController player)
     {
-        if (Scenes.FindAll<SideScrollCanon>().FirstOrDefault(cannon => cannon.isRotate) is { } cannon)
+        if (Scenes.FindAll<SideScrollCannon>().FirstOrDefault(cannon => cannon.IsRotating) is { } cannon)
         {
             if (!player.Node.Active && cannon.BarrelAngle is > CannonLow and < CannonHigh)
                 app.Tap(Key.Space);
             return;
         }
-        var x = player.rig.Position.X;
+        var x = player.Rig.Position.X;
         var now = Time.Elapsed;
-        if (player.isUsingJetPack)
+        if (player.UsesJetPack)
         {
             var overGround = _layout.Grounds.Any(piece => piece.From <= x - 0.5f && piece.To >= x + 1.5f);
-            Let(!overGround && player.rig.Position.Y + (player.rig.Velocity.Y * 0.3f) < FlightHeight, false);
+            Let(!overGround && player.Rig.Position.Y + (player.Rig.Velocity.Y * 0.3f) < FlightHeight, false);
             return;
         }
         while (_nextCue < _layout.Cues.Count && _layout.Cues[_nextCue].X <= x)
@@ -64,10 +64,10 @@ internal sealed class SideScrollPilot(TestApp app, LevelPlan plan)
             else
                 _slideUntil = cue.Amount;
         }
-        if (_pendingHold < 0 && _jumpRelease < now && player.isGrounded && !player.IsSliding && MonsterAhead(player))
+        if (_pendingHold < 0 && _jumpRelease < now && player.IsGrounded && !player.IsSliding && MonsterAhead(player))
             _pendingHold = MonsterJumpHold;
         // A jump only starts from the ground, so a move that falls due in the air waits for the landing.
-        if (_pendingHold >= 0 && player.isGrounded && !player.IsSliding && !_up)
+        if (_pendingHold >= 0 && player.IsGrounded && !player.IsSliding && !_up)
             (_jumpRelease, _pendingHold) = (now + _pendingHold, -1);
         var sliding = !float.IsNaN(_slideUntil) && x < _slideUntil;
         if (!sliding)
@@ -77,7 +77,7 @@ internal sealed class SideScrollPilot(TestApp app, LevelPlan plan)
 
     private static bool MonsterAhead(SideScrollPlayerController player)
     {
-        var at = player.rig.Position;
+        var at = player.Rig.Position;
         return Scenes
             .FindAll<SideScrollMonster>()
             .Any(monster =>

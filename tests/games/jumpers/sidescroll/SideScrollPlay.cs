@@ -18,8 +18,8 @@ public sealed class SideScrollPlay : Play<SideScroll>
         Assert.Equal(2, SideScrollProgress.HighestLevel(1));
         app.TapTo("下一关", "W1-2").Wait(0.5f).Tap(Key.Space).Wait(1.5f).Shot("running");
         // Doing nothing lets the first monster end the run, and the level starts again.
-        var player = app.Find<SideScrollGameManager>().player;
-        app.WaitUntil(() => player.die, seconds: 30).Wait(0.5f).Shot("lost");
+        var player = app.Find<SideScrollGameManager>().Player;
+        app.WaitUntil(() => player.IsDying, seconds: 30).Wait(0.5f).Shot("lost");
         app.WaitUntil(() => Scenes.Find<SideScrollGameManager>() is { HasStarted: false }, seconds: 5);
 
         // Then every other level, from its world's page once all are unlocked, and back through the pause panel.

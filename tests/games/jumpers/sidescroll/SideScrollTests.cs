@@ -8,7 +8,7 @@ public sealed class SideScrollTests
         var app = new TestApp();
         app.Arrive();
         var global = SideScrollGlobalValue.Current;
-        (global.worldPlaying, global.levelPlaying) = (plan.World, plan.Number);
+        (global.WorldPlaying, global.LevelPlaying) = (plan.World, plan.Number);
         app.OpenDirectly(sceneName);
         return (app, app.Find<SideScrollGameManager>());
     }
@@ -25,7 +25,7 @@ public sealed class SideScrollTests
         game.GameOver();
         app.Tap(Key.Space).Step();
         Assert.Equal(GameState.Menu, game.CurrentState);
-        Assert.True(game.player.die);
+        Assert.True(game.Player.IsDying);
     }
 
     [Fact]
@@ -35,15 +35,15 @@ public sealed class SideScrollTests
         using var _ = app;
         app.Wait(4);
         Assert.Equal(SideScrollGameManager.StartHearts, game.Hearts);
-        game.player.speed = 0;
+        game.Player.Speed = 0;
         app.Tap(Key.Space).Wait(3.2f);
         Assert.Equal(SideScrollGameManager.StartHearts - 1, game.Hearts);
         var menu = app.Find<SideScrollMenuManager>();
         menu.Pause();
-        var x = game.player.rig.Position.X;
+        var x = game.Player.Rig.Position.X;
         app.Wait(7);
         Assert.Equal(SideScrollGameManager.StartHearts - 1, game.Hearts);
-        Assert.Equal(x, game.player.rig.Position.X, 3);
+        Assert.Equal(x, game.Player.Rig.Position.X, 3);
         menu.Pause();
         Assert.Equal(GameState.Playing, game.CurrentState);
         app.Wait(3.1f);
@@ -62,23 +62,23 @@ public sealed class SideScrollTests
         var checkpoint = app.Find<SideScrollCheckPoint>().Node.Position2D;
         app.Tap(Key.Space);
         (game.Score, game.Stars, game.Bullets) = (120, 7, 3);
-        game.player.rig.Position = checkpoint + new Vector2(0, 0.5f);
+        game.Player.Rig.Position = checkpoint + new Vector2(0, 0.5f);
         app.Wait(0.2f);
-        Assert.True(SideScrollGlobalValue.Current.checkpoint);
+        Assert.True(SideScrollGlobalValue.Current.HasCheckpoint);
         game.GameOver();
         app.WaitUntil(() => Scenes.Find<SideScrollGameManager>() is { } next && next != game, seconds: 4).Step(2);
         var again = app.Find<SideScrollGameManager>();
         // What the checkpoint kept: the counters of the moment it was passed, the stars beside it included.
         var kept = SideScrollGlobalValue.Current;
-        Assert.Equal(3, kept.checkpointbullet);
-        Assert.InRange(kept.checkpointscore, 120, 200);
+        Assert.Equal(3, kept.CheckpointBullets);
+        Assert.InRange(kept.CheckpointScore, 120, 200);
         Assert.Equal(3, again.Bullets);
-        Assert.InRange(again.Stars - kept.checkpointstars, 0, 2);
+        Assert.InRange(again.Stars - kept.CheckpointStars, 0, 2);
         Assert.Equal(
-            kept.checkpointscore + ((again.Stars - kept.checkpointstars) * SideScrollStar.Points),
+            kept.CheckpointScore + ((again.Stars - kept.CheckpointStars) * SideScrollStar.Points),
             again.Score
         );
-        Assert.Equal(checkpoint.X, again.player.rig.Position.X, 1);
+        Assert.Equal(checkpoint.X, again.Player.Rig.Position.X, 1);
 
         SideScrollProgress.SetHighestLevel(1, 2);
         app.OpenDirectly(SideScroll.MenuScene)
@@ -88,10 +88,10 @@ public sealed class SideScrollTests
             .Wait(0.3f)
             .TapTo("W1-2", "W1-2")
             .Step(2);
-        Assert.False(SideScrollGlobalValue.Current.checkpoint);
+        Assert.False(SideScrollGlobalValue.Current.HasCheckpoint);
         var fresh = app.Find<SideScrollGameManager>();
         Assert.Equal((0, 0, LevelPlan.Bullets), (fresh.Score, fresh.Stars, fresh.Bullets));
-        Assert.True(fresh.player.rig.Position.X < checkpoint.X - 10);
+        Assert.True(fresh.Player.Rig.Position.X < checkpoint.X - 10);
     }
 
     [Fact]
@@ -101,14 +101,14 @@ public sealed class SideScrollTests
         using var _ = app;
         app.Tap(Key.Space);
         var magnet = Scenes.ActiveNodes().First(node => node.Name == "Magnet_");
-        game.player.rig.Position = magnet.Position2D - new Vector2(0, 0.6f);
+        game.Player.Rig.Position = magnet.Position2D - new Vector2(0, 0.6f);
         app.Wait(0.2f);
-        game.player.speed = 0;
-        Assert.True(game.player.MagnetOn);
+        game.Player.Speed = 0;
+        Assert.True(game.Player.MagnetOn);
         app.Hold(Key.Down).Wait(0.5f).Release(Key.Down).Wait(1);
-        Assert.True(game.player.MagnetOn);
-        app.Wait(game.player.magnetTimer);
-        Assert.False(game.player.MagnetOn);
+        Assert.True(game.Player.MagnetOn);
+        app.Wait(game.Player.MagnetSeconds);
+        Assert.False(game.Player.MagnetOn);
     }
 
     [Fact]
@@ -136,13 +136,13 @@ public sealed class SideScrollTests
         var (app, game) = Open(plan.SceneName);
         using var _ = app;
         app.Tap(Key.Space);
-        game.player.Node.Active = false;
+        game.Player.Node.Active = false;
         game.Score = score;
         game.GameSuccess();
         var panel = app.Find<SideScrollMenuComplete>();
-        app.WaitUntil(() => panel.finishCounting, seconds: 6);
+        app.WaitUntil(() => panel.FinishedCounting, seconds: 6);
         Assert.Equal(stars, panel.LitStars);
-        Assert.Equal(score, panel.score);
+        Assert.Equal(score, panel.Score);
         Assert.Equal(stars, SideScrollProgress.BestStars(plan.World, plan.Number));
         Assert.Equal(plan.Number + 1, SideScrollProgress.HighestLevel(plan.World));
     }
@@ -153,7 +153,7 @@ public sealed class SideScrollTests
         var (app, game) = Open("W1-15");
         using var _ = app;
         app.Tap(Key.Space);
-        game.player.Node.Active = false;
+        game.Player.Node.Active = false;
         game.Score = 600;
         game.GameSuccess();
         Assert.Equal(2, SideScrollProgress.WorldReached);
@@ -162,7 +162,7 @@ public sealed class SideScrollTests
         game.GameSuccess();
         Assert.Equal(900, SideScrollProgress.Best(1, 15));
         Assert.Equal(
-            SideScrollProgress.Rating(600, game.star1, game.star2, game.star3),
+            SideScrollProgress.Rating(600, game.Star1, game.Star2, game.Star3),
             SideScrollProgress.BestStars(1, 15)
         );
         Assert.Equal(2, SideScrollProgress.WorldReached);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>A monster hanging on a thread; its detector lets it drop in front of the player.</summary>
-public sealed class SideScrollMonsterIV(Collider2D head, float top, Node linePoint, LineRenderer line, Body2D body)
+public sealed class SideScrollHangingMonster(Collider2D head, float top, Node linePoint, LineRenderer line, Body2D body)
     : SideScrollMonster(head, top)
 {
     protected override void OnLateUpdate() =>

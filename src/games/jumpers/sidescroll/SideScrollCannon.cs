@@ -1,12 +1,12 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>A cannon that takes the player in, swings its barrel, and shoots the player out at the next press.</summary>
-public sealed class SideScrollCanon : Component
+public sealed class SideScrollCannon : Component
 {
     public const float LowAngle = 15;
     public const float HighAngle = 75;
     public const float SwingSeconds = 1.6f;
-    public float force = 750;
+    public float Force { get; set; } = 750;
 
     private readonly Collider2D _mouth;
     private readonly Node _barrel;
@@ -15,18 +15,18 @@ public sealed class SideScrollCanon : Component
     private SideScrollPlayerController? _player;
     private float _swing;
 
-    public SideScrollCanon(Collider2D mouth, Node barrel, Node firePoint, Node penguinHead)
+    public SideScrollCannon(Collider2D mouth, Node barrel, Node firePoint, Node penguinHead)
     {
         (_mouth, _barrel, _firePoint, _penguinHead) = (mouth, barrel, firePoint, penguinHead);
         penguinHead.Active = false;
         mouth.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Get<SideScrollPlayerController>() is { die: false } player && _mouth.Enabled)
+            if (contact.OtherRoot.Get<SideScrollPlayerController>() is { IsDying: false } player && _mouth.Enabled)
                 TakeIn(player);
         };
     }
 
-    public bool isRotate { get; private set; }
+    public bool IsRotating { get; private set; }
     public bool HasFired { get; private set; }
 
     /// <summary>The barrel's angle now, in degrees above the horizon.</summary>
@@ -35,10 +35,10 @@ public sealed class SideScrollCanon : Component
     private void TakeIn(SideScrollPlayerController player)
     {
         _player = player;
-        isRotate = true;
+        IsRotating = true;
         _swing = 0;
         _mouth.Enabled = false;
-        player.play = true;
+        player.IsPlaying = true;
         After(0.1f, DisablePlayer);
     }
 
@@ -50,7 +50,7 @@ public sealed class SideScrollCanon : Component
 
     protected override void OnUpdate()
     {
-        if (!isRotate)
+        if (!IsRotating)
             return;
         _swing += Time.DeltaTime;
         var wave = (1 - MathF.Cos(_swing / SwingSeconds * MathF.Tau)) / 2;
@@ -62,15 +62,15 @@ public sealed class SideScrollCanon : Component
     private void Fire(SideScrollPlayerController player)
     {
         SideScrollSoundManager.PlaySfx(SideScrollArt.CannonClip);
-        isRotate = false;
+        IsRotating = false;
         HasFired = true;
         _penguinHead.Active = false;
         player.Node.Position2D = _firePoint.Position2D;
-        player.rig.Position = _firePoint.Position2D;
+        player.Rig.Position = _firePoint.Position2D;
         player.Node.Active = true;
         player.CannonFire();
-        player.rig.Velocity = Vector2.Zero;
-        player.rig.AddImpulse(_firePoint.Right.XY * force * Time.PhysicsStep);
+        player.Rig.Velocity = Vector2.Zero;
+        player.Rig.AddImpulse(_firePoint.Right.XY * Force * Time.PhysicsStep);
         SideScrollEffects.Puff(_firePoint.Position2D);
     }
 }

@@ -1,4 +1,0 @@
-namespace Lumora.Games.Jumpers.SideScroll;
-
-/// <summary>A monster that stands still.</summary>
-public sealed class SideScrollMonsterV(Collider2D head, float top) : SideScrollMonster(head, top);
