@@ -86,14 +86,22 @@ public sealed class SideScrollLayout
 
     private void Jump(float x, float hold) => _cues.Add(new(x - JumpLead, CueKind.Jump, hold));
 
+    /// <summary>Lays the next stretch of the level at the run's end.</summary>
     private void Add(Chunk chunk)
     {
         var x = _x;
+        _ = Terrain(chunk, x) || Monsters(chunk, x) || Pickups(chunk, x);
+    }
+
+    /// <summary>The ground's own shapes: gaps, steps, springs, cannons, bridges, jet-pack flights and slopes. False for another kind.</summary>
+    // One case for each kind of ground chunk, which reads best side by side, so it runs past 60 lines.
+    private bool Terrain(Chunk chunk, float x)
+    {
         switch (chunk.Kind)
         {
             case ChunkKind.Flat:
                 Ground(chunk.Size);
-                break;
+                return true;
             case ChunkKind.Gap:
                 StarArc(x - 0.5f, x + chunk.Size + 0.5f, 1.8f);
                 Jump(
@@ -104,63 +112,26 @@ public sealed class SideScrollLayout
                 );
                 _x += chunk.Size;
                 Ground(3, stars: false);
-                break;
+                return true;
             case ChunkKind.Step:
                 Ground(1, stars: false);
                 Jump(_x, chunk.Size > 1.5f ? 0.3f : 0.1f);
                 Ground(4, GroundY + chunk.Size);
                 Ground(2, stars: false);
-                break;
-            case ChunkKind.Walker:
-                Ground(9);
-                _things.Add(new(ChunkKind.Walker, new(x + 7.5f, GroundY)));
-                break;
-            case ChunkKind.Stander:
-            case ChunkKind.Pipe:
-            case ChunkKind.Fire:
-                Ground(7, stars: false);
-                _things.Add(new(chunk.Kind, new(x + 4, GroundY)));
-                StarArc(x + 2.5f, x + 5.5f, 2.2f);
-                Jump(chunk.Kind == ChunkKind.Pipe ? x + 2.4f : x + 2.8f, chunk.Kind == ChunkKind.Pipe ? 0.35f : 0.15f);
-                break;
-            case ChunkKind.Hanger:
-                Ground(10);
-                _things.Add(new(ChunkKind.Hanger, new(x + 7.5f, GroundY + 3.2f)));
-                _things.Add(new(ChunkKind.Hanger, new(x + 2.5f, GroundY), Size: 1));
-                break;
-            case ChunkKind.Fish:
-                Ground(6, stars: false);
-                _things.Add(new(ChunkKind.Fish, new(x + 8, GroundY - 1.4f)));
-                _things.Add(new(ChunkKind.Fish, new(x + 1, GroundY), Size: 1));
-                StarArc(x + 5.5f, x + 9, 1.8f);
-                Jump(x + 6, 0.3f);
-                _x += 2.4f;
-                Ground(3, stars: false);
-                break;
-            case ChunkKind.Fireball:
-                Ground(13);
-                _things.Add(new(ChunkKind.Fireball, new(x + 12, GroundY + 0.45f)));
-                _things.Add(new(ChunkKind.Fireball, new(x + 1, GroundY), Size: 1));
-                break;
-            case ChunkKind.Slide:
-                Ground(9, stars: false);
-                _things.Add(new(ChunkKind.Slide, new(x + 2.5f, GroundY + 0.85f), Size: 4));
-                StarRow(x + 2.5f, x + 6.5f, GroundY + 0.3f);
-                _cues.Add(new(x + 1.4f, CueKind.Slide, x + 7.2f));
-                break;
+                return true;
             case ChunkKind.Spring:
                 Ground(4);
                 _things.Add(new(ChunkKind.Spring, new(x + 2, GroundY)));
                 Ground(6, GroundY + 2.6f);
                 Ground(2, stars: false);
-                break;
+                return true;
             case ChunkKind.Cannon:
                 Ground(4.5f, stars: false);
                 _things.Add(new(ChunkKind.Cannon, new(x + 2, GroundY)));
                 StarArc(x + 4, x + 11, 4.5f);
                 _x = x + 10;
                 Ground(6);
-                break;
+                return true;
             case ChunkKind.Bridge:
                 Ground(2, stars: false);
                 for (var plank = 0; plank < 4; plank++)
@@ -168,7 +139,7 @@ public sealed class SideScrollLayout
                 StarRow(x + 2.5f, x + 5.5f, GroundY + RunHeight);
                 _x += 4;
                 Ground(3, stars: false);
-                break;
+                return true;
             case ChunkKind.JetPack:
                 Ground(3, stars: false);
                 _things.Add(new(ChunkKind.JetPack, new(x + 1.5f, GroundY + 0.6f)));
@@ -177,7 +148,7 @@ public sealed class SideScrollLayout
                 _x += chunk.Size;
                 Ground(7, stars: false);
                 _things.Add(new(ChunkKind.JetPack, new(x + chunk.Size + 7, GroundY + 0.6f)));
-                break;
+                return true;
             case ChunkKind.Slope:
                 Ground(12, stars: false);
                 _slopes.Add([
@@ -187,7 +158,68 @@ public sealed class SideScrollLayout
                     new(x + 11, GroundY),
                 ]);
                 StarRow(x + 5.2f, x + 7.8f, GroundY + 1.2f + RunHeight);
-                break;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Stretches with a monster, fire or the boss on them. False for another kind.</summary>
+    private bool Monsters(Chunk chunk, float x)
+    {
+        switch (chunk.Kind)
+        {
+            case ChunkKind.Walker:
+                Ground(9);
+                _things.Add(new(ChunkKind.Walker, new(x + 7.5f, GroundY)));
+                return true;
+            case ChunkKind.Stander:
+            case ChunkKind.Pipe:
+            case ChunkKind.Fire:
+                Ground(7, stars: false);
+                _things.Add(new(chunk.Kind, new(x + 4, GroundY)));
+                StarArc(x + 2.5f, x + 5.5f, 2.2f);
+                Jump(chunk.Kind == ChunkKind.Pipe ? x + 2.4f : x + 2.8f, chunk.Kind == ChunkKind.Pipe ? 0.35f : 0.15f);
+                return true;
+            case ChunkKind.Hanger:
+                Ground(10);
+                _things.Add(new(ChunkKind.Hanger, new(x + 7.5f, GroundY + 3.2f)));
+                _things.Add(new(ChunkKind.Hanger, new(x + 2.5f, GroundY), Size: 1));
+                return true;
+            case ChunkKind.Fish:
+                Ground(6, stars: false);
+                _things.Add(new(ChunkKind.Fish, new(x + 8, GroundY - 1.4f)));
+                _things.Add(new(ChunkKind.Fish, new(x + 1, GroundY), Size: 1));
+                StarArc(x + 5.5f, x + 9, 1.8f);
+                Jump(x + 6, 0.3f);
+                _x += 2.4f;
+                Ground(3, stars: false);
+                return true;
+            case ChunkKind.Fireball:
+                Ground(13);
+                _things.Add(new(ChunkKind.Fireball, new(x + 12, GroundY + 0.45f)));
+                _things.Add(new(ChunkKind.Fireball, new(x + 1, GroundY), Size: 1));
+                return true;
+            case ChunkKind.Boss:
+                Ground(chunk.Size);
+                _things.Add(new(ChunkKind.Boss, new(x + 1, GroundY), chunk.Size));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Stretches with a slide, a power-up or a checkpoint. False for another kind.</summary>
+    private bool Pickups(Chunk chunk, float x)
+    {
+        switch (chunk.Kind)
+        {
+            case ChunkKind.Slide:
+                Ground(9, stars: false);
+                _things.Add(new(ChunkKind.Slide, new(x + 2.5f, GroundY + 0.85f), Size: 4));
+                StarRow(x + 2.5f, x + 6.5f, GroundY + 0.3f);
+                _cues.Add(new(x + 1.4f, CueKind.Slide, x + 7.2f));
+                return true;
             case ChunkKind.Boost:
             case ChunkKind.Magnet:
             case ChunkKind.Ammo:
@@ -195,15 +227,13 @@ public sealed class SideScrollLayout
                 _things.Add(new(chunk.Kind, new(x + 3, GroundY + 0.6f)));
                 if (chunk.Kind == ChunkKind.Magnet)
                     StarRow(x + 6, x + 14, GroundY + 3.4f);
-                break;
+                return true;
             case ChunkKind.Checkpoint:
                 Ground(5);
                 _things.Add(new(ChunkKind.Checkpoint, new(x + 2.5f, GroundY)));
-                break;
-            case ChunkKind.Boss:
-                Ground(chunk.Size);
-                _things.Add(new(ChunkKind.Boss, new(x + 1, GroundY), chunk.Size));
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 

@@ -31,21 +31,7 @@ internal static class SideScrollLevelScene
             );
 
         var things = new SideScrollThings(scene, look);
-        things.Ground(-LeadIn, layout.Grounds[0].From, SideScrollLayout.GroundY);
-        foreach (var (from, to, top) in layout.Grounds)
-            things.Ground(from, to, top);
-        foreach (var slope in layout.Slopes)
-            things.Slope(slope);
-        for (var x = 1f; x < layout.Length; x += DecorSpacing)
-        {
-            if (
-                layout.Grounds.Any(piece =>
-                    piece.From <= x - 1 && piece.To >= x + 1 && piece.Top == SideScrollLayout.GroundY
-                )
-            )
-                things.Decor(x);
-        }
-        things.Water(layout.Length + LeadIn);
+        Land(things, layout);
 
         var player = PenguinParts.Build(scene, layout.Start);
         foreach (var star in layout.Stars)
@@ -74,6 +60,26 @@ internal static class SideScrollLevelScene
             menu.PausePanel,
             menu.LoadingPanel
         );
+    }
+
+    /// <summary>The ground, slopes, decor and water that the level runs over.</summary>
+    private static void Land(SideScrollThings things, SideScrollLayout layout)
+    {
+        things.Ground(-LeadIn, layout.Grounds[0].From, SideScrollLayout.GroundY);
+        foreach (var (from, to, top) in layout.Grounds)
+            things.Ground(from, to, top);
+        foreach (var slope in layout.Slopes)
+            things.Slope(slope);
+        for (var x = 1f; x < layout.Length; x += DecorSpacing)
+        {
+            if (
+                layout.Grounds.Any(piece =>
+                    piece.From <= x - 1 && piece.To >= x + 1 && piece.Top == SideScrollLayout.GroundY
+                )
+            )
+                things.Decor(x);
+        }
+        things.Water(layout.Length + LeadIn);
     }
 
     private static void Place(SideScrollThings things, Placed thing, SideScrollPlayerController player)
