@@ -167,15 +167,15 @@ public class PersonalTests
         using var test = new TestServer();
         List<string> urls =
         [
-            ApiJson.Read<STConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.GetGzhQrcodeUrl)).result,
+            ApiJson.Read<TeamConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.GetGzhQrcodeUrl)).result,
         ];
-        foreach (var videoCategory in new[] { STConfig.GratingVideos, STConfig.TrainingVideos, STConfig.HabitVideos })
+        foreach (var videoCategory in new[] { TeamConfig.GratingVideos, TeamConfig.TrainingVideos, TeamConfig.HabitVideos })
         {
-            var videos = await test.Result<List<STConfig.VideoTreasury>>(ApiPaths.VideoTreasury, new { videoCategory });
+            var videos = await test.Result<List<TeamConfig.VideoTreasury>>(ApiPaths.VideoTreasury, new { videoCategory });
             Assert.Equal([videoCategory], videos.Select(video => video.videoCategory).Distinct());
             urls.AddRange(videos.SelectMany(video => new[] { video.coverUrl, video.videoUrl }));
         }
-        urls.AddRange((await test.Result<List<STConfig.GoodNews>>(ApiPaths.GoodNews)).Select(news => news.imgUrl));
+        urls.AddRange((await test.Result<List<TeamConfig.GoodNews>>(ApiPaths.GoodNews)).Select(news => news.imgUrl));
         var types = (await test.Result<AmblyopiaExpandConfig.CourseWebResult>(ApiPaths.CourseWeb)).moduleList;
         urls.AddRange(
             types.SelectMany(type => type.courseList).SelectMany(course => new[] { course.coverImg, course.imagesHtml })

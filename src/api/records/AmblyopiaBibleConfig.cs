@@ -22,7 +22,7 @@ public static class AmblyopiaBibleConfig
         /// <summary>1 when the activity is also offered as a full-screen popup.</summary>
         public int whetherPopup { get; set; }
 
-        /// <summary>An <see cref="AdvertiType"/>.</summary>
+        /// <summary>An <see cref="PopupFrequency"/>.</summary>
         public int popupType { get; set; }
         public string popupImg { get; set; } = "";
     }

@@ -7,13 +7,13 @@ public static class MineCenterConfig
     public const int LongestComment = 500;
 
     /// <summary>A report or a piece of feedback.</summary>
-    public sealed record CommentPugin
+    public sealed record CommentPlugin
     {
         public string comment { get; set; } = "";
     }
 
     /// <summary>A change of the profile; what is not set stays as it is.</summary>
-    public sealed record UpdateUserInfoPugin
+    public sealed record UpdateUserInfoPlugin
     {
         public string? nickName { get; set; }
         public string? avatar { get; set; }

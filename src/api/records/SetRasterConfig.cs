@@ -22,7 +22,7 @@ public static class SetRasterConfig
     }
 
     /// <summary>A change of mode, with the chosen grating when one is saved.</summary>
-    public sealed record ManualSettingsPugin
+    public sealed record ManualSettingsPlugin
     {
         public string? gratingId { get; set; }
         public bool whetherManual { get; set; }

@@ -122,7 +122,7 @@ public static class TaskAchievementConfig
         public int points { get; set; }
     }
 
-    public sealed record StarRecordsata : Envelope<StarRecordsResult>;
+    public sealed record StarRecordsData : Envelope<StarRecordsResult>;
 
     public sealed record StarRecordsResult
     {

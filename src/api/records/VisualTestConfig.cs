@@ -24,5 +24,5 @@ public static class VisualTestConfig
         public int month { get; set; }
     }
 
-    public sealed record VisualVisualTestData : Envelope<List<SaveVisualCasePlugin>>;
+    public sealed record VisualTestListData : Envelope<List<SaveVisualCasePlugin>>;
 }

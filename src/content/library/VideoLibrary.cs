@@ -1,4 +1,4 @@
-using static Lumora.Api.STConfig;
+using static Lumora.Api.TeamConfig;
 
 namespace Lumora.Content;
 

@@ -9,7 +9,7 @@ public sealed record HubActivity(
     string Text,
     string Picture,
     string Jump,
-    AdvertiType? Popup = null
+    PopupFrequency? Popup = null
 )
 {
     public static IReadOnlyList<HubActivity> All { get; } =
@@ -20,7 +20,7 @@ public sealed record HubActivity(
             "签到、完成训练，都能得到星星",
             "glowing-star",
             "Scene:TaskAchievement",
-            AdvertiType.SevenDay
+            PopupFrequency.SevenDay
         ),
         new("outdoors", "到户外去玩", "每天在户外活动两小时", "kite", "WarningTip:练完眼睛，和家人出去走一走吧！"),
     ];

@@ -21,7 +21,7 @@ public sealed class Afterimage : IGame
                     Flash,
                     "后像闪图",
                     new("high-voltage", "盯住中间的红点，变黑后找一找图案的影子"),
-                    () => new AEManager()
+                    () => new FlashTraining()
                 )
             ),
             .. WithVr(
@@ -29,29 +29,24 @@ public sealed class Afterimage : IGame
                     Improve,
                     "后像提升",
                     new("framed-picture", "一次看四张图，变黑后说出它们的名字"),
-                    () => new AImproveManager()
+                    () => new ImproveTraining()
                 )
             ),
             Entry(
                 Special,
                 "后像专项",
                 new("input-numbers", "记住每个位置的图案，听到几号就说出它"),
-                () => new AS_Manager()
+                () => new SpecialTraining()
             ),
             .. WithVr(
-                Entry(
-                    Spoken,
-                    "后像听音",
-                    new("headphone", "亮的时候看图案，黑的时候看影子"),
-                    () => new PSTGameController()
-                )
+                Entry(Spoken, "后像听音", new("headphone", "亮的时候看图案，黑的时候看影子"), () => new AudioTraining())
             ),
             .. WithVr(
                 Entry(
                     Relaxation,
                     "后像放松",
                     new("milky-way", "看着画面中间，慢慢呼吸，让眼睛放松"),
-                    () => new AIRGameController()
+                    () => new RelaxationTraining()
                 )
             ),
         ];

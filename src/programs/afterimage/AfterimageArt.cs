@@ -21,7 +21,7 @@ internal static class AfterimageArt
         Group("tropical-fish", "octopus", "crab", "spouting-whale"),
     ];
 
-    public static readonly IReadOnlyList<AS_Manager.Skin> Categories =
+    public static readonly IReadOnlyList<SpecialTraining.Skin> Categories =
     [
         new("动物", [.. PictureSets.Animals.Take(12).Select(picture => picture.Sprite)]),
         new("水果", [.. PictureSets.Fruit.Take(12).Select(picture => picture.Sprite)]),

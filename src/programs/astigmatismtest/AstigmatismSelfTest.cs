@@ -5,5 +5,6 @@ public sealed class AstigmatismSelfTest : IGame
 {
     public const string SceneName = SceneNames.AstigmatismSelfTest;
 
-    public IEnumerable<SceneEntry> Scenes => [new(SceneName, "散光自测", scene => scene.Add(new AstigmatiTest()))];
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(SceneName, "散光自测", scene => scene.Add(new AstigmatismTestScreen()))];
 }

@@ -10,7 +10,7 @@ public sealed class JumpingPicture : IGame
         [Entry(Flat, "图片跳跳", "SH_DropdownSkin"), Entry(Vr, "图片跳跳VR", "SH_VRDropdownSkin")];
 
     private static SceneEntry Entry(string name, string title, string skinKey) =>
-        new(name, title, scene => scene.Add(new SH_GameManager(skinKey)))
+        new(name, title, scene => scene.Add(new JumpingPictureGame(skinKey)))
         {
             Category = NativeSceneConfig.Type.Strabismus,
             Course = new("kangaroo", "头不动，图片跳到哪里，眼睛就看哪里") { Module = ModuleNames.EyeMovement },

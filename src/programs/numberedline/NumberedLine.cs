@@ -7,7 +7,7 @@ public sealed class NumberedLine : IGame
         new[] { Variant.Flat, Variant.Vr }.Select(variant => new SceneEntry(
             variant.Scene,
             variant.Title,
-            scene => scene.Add(new ST_GM_2(variant))
+            scene => scene.Add(new NumberedLineGame(variant))
         )
         {
             Category = NativeSceneConfig.Type.Strabismus,

@@ -18,7 +18,7 @@ internal sealed class Settlement
     {
         _variant = variant;
         _confirm = Ui.Button("本次训练结束", confirmed, Icons.Check, Theme.Orange);
-        var numbers = Enumerable.Range(0, ST_Line.Stars).Chunk(7).Select(row => Ui.Row(row.Select(NumberToggle)));
+        var numbers = Enumerable.Range(0, DialLine.Stars).Chunk(7).Select(row => Ui.Row(row.Select(NumberToggle)));
         var table = Ui.Card(
             Ui.Row(Cell("记录"), Cell("左眼"), Cell("右眼")),
             Ui.Row([Cell("上次"), .. _last]),

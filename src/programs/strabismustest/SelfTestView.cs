@@ -19,7 +19,7 @@ public sealed class SelfTestView
     private readonly Label _textLevelResultLeft = Ui.Title("");
     private readonly Label _textLevelResultRight = Ui.Title("");
 
-    public SelfTestView(SSGameManager game, bool inHeadset)
+    public SelfTestView(SelfTestRunner game, bool inHeadset)
     {
         _inHeadset = inHeadset;
         PanelDirectionMain = Pages.Sheet("PanelDirectionMain", EyeChoice(Theme.Blue, game.BtnSelectLeftRightEye));
@@ -67,7 +67,7 @@ public sealed class SelfTestView
                 ResultCard(true, _textDirectionResultRight, _textLevelResultRight)
             ),
             Disclaimer(),
-            ClosingButtons(SSGameManager.BtnLevelResult)
+            ClosingButtons(SelfTestRunner.BtnLevelResult)
         );
     }
 
@@ -81,7 +81,7 @@ public sealed class SelfTestView
 
     public void ShowLevelStart(bool isRight) => Pages.Show(_levelStarts[isRight ? 1 : 0]);
 
-    public void ShowResult(SSConfig result)
+    public void ShowResult(SelfTestResult result)
     {
         (_textDirectionResultLeft.Text, _textLevelResultLeft.Text) = (result.LeftEyDirection, result.LeftEyeDegree);
         (_textDirectionResultRight.Text, _textLevelResultRight.Text) = (result.RightEyDirection, result.RightEyeDegree);
@@ -106,7 +106,7 @@ public sealed class SelfTestView
     }
 
     private static Node ClosingButtons(Action done) =>
-        Ui.Row(Ui.Button("再测一次", SSGameManager.LoadScene, Icons.Restart), Main("完成", done, Icons.Check));
+        Ui.Row(Ui.Button("再测一次", SelfTestRunner.LoadScene, Icons.Restart), Main("完成", done, Icons.Check));
 
     private static Node ResultCard(bool isRight, Label direction, Label degree)
     {

@@ -8,7 +8,7 @@ public sealed class StrabismusSelfTest : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(FlatScene, "斜视自测", scene => scene.Add(new SSGameManager(inHeadset: false))),
-            new(VrScene, "斜视自测VR", scene => scene.Add(new SSGameManager(inHeadset: true))),
+            new(FlatScene, "斜视自测", scene => scene.Add(new SelfTestRunner(inHeadset: false))),
+            new(VrScene, "斜视自测VR", scene => scene.Add(new SelfTestRunner(inHeadset: true))),
         ];
 }

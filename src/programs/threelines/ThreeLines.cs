@@ -7,7 +7,7 @@ public sealed class ThreeLines : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(SceneName, "三线追踪", scene => scene.Add(new ST_GameManager()))
+            new(SceneName, "三线追踪", scene => scene.Add(new ThreeLinesGame()))
             {
                 Category = NativeSceneConfig.Type.Strabismus,
                 Course = new("folding-hand-fan", "头不动，眼睛跟着图片沿三条线来回跳"),

@@ -6,7 +6,7 @@ internal sealed class SutraClassView
     private const string HelpKey = "SutraClassHelp";
 
     private readonly AmblCourseTutorial _tutorial = AmblCourseTutorial.Create("经典课程视频", "经典课程封面");
-    private readonly SCIndividuation _individuation = new();
+    private readonly SutraClassProfilePanel _individuation = new();
     private readonly CourseGrid _courses;
     private SutraClassConfig.RecommendResult? _result;
 

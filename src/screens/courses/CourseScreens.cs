@@ -30,6 +30,6 @@ public sealed class CourseScreens : IGame
             plan.NoClassPanel,
             plan.SelectEyePanel
         );
-        scene.Add(new AmblContorller(modules));
+        scene.Add(new AmblController(modules));
     }
 }

@@ -25,7 +25,7 @@ internal static class SetRasterManual
             Send(new() { whetherManual = isManual });
     }
 
-    private static void Send(SetRasterConfig.ManualSettingsPugin request) =>
+    private static void Send(SetRasterConfig.ManualSettingsPlugin request) =>
         Backend.Post("光栅设置", ApiPaths.ManualSettings, request, ManualSettingsSuccess);
 
     private static void ManualSettingsSuccess()

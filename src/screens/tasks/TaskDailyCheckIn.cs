@@ -8,7 +8,7 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
     private const int DaySlots = 7;
 
     private readonly Label _textCheckInTime = Ui.Label("0", 84, Theme.UnderWhiteText(Theme.Orange));
-    private readonly GridLayout _days = Ui.Grid(4, TaskWsskDayItem.Size).Aligned(Anchor.TopLeft).Stretched();
+    private readonly GridLayout _days = Ui.Grid(4, TaskCheckInDayItem.Size).Aligned(Anchor.TopLeft).Stretched();
 
     public TaskDailyCheckIn()
         : base("每日签到", "", ApiPaths.DailyCheckIn) =>
@@ -20,7 +20,7 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
                     Ui.Label("本月已签到", 36),
                     Ui.Row(8, _textCheckInTime, Ui.Label("天"))
                 )
-                .Sized(TaskWsskDayItem.Size.X, TaskWsskDayItem.Size.Y)
+                .Sized(TaskCheckInDayItem.Size.X, TaskCheckInDayItem.Size.Y)
                 .Anchored(Anchor.BottomRight)
         );
 
@@ -32,6 +32,6 @@ internal sealed class TaskDailyCheckIn : TaskPanel<DailyCheckInResult>
     {
         TextTip.Text = result.ruleDesc;
         _textCheckInTime.Text = result.monthSignedCount;
-        _days.Refill(result.weekDays.Take(DaySlots), (day, _) => new TaskWsskDayItem(day));
+        _days.Refill(result.weekDays.Take(DaySlots), (day, _) => new TaskCheckInDayItem(day));
     }
 }

@@ -7,7 +7,7 @@ public sealed class SpecialTeam : IGame
 
     private static void Build(Scene scene)
     {
-        STView.Build();
-        scene.Add(new STCtr());
+        TeamView.Build();
+        scene.Add(new TeamController());
     }
 }

@@ -21,14 +21,14 @@ internal sealed class AmblyFullScreenPop : Component
     }
 
     /// <summary>Whether the popup with this settings key is due.</summary>
-    private static bool OpenAdverti(string name, AdvertiType type) =>
+    private static bool OpenAdverti(string name, PopupFrequency type) =>
         type switch
         {
-            AdvertiType.OpenSoftware => !GameStatic.IsAdvertisement,
-            AdvertiType.FirstTime => !Prefs.Has(name),
-            AdvertiType.SevenDay => DaySet(name, 7),
-            AdvertiType.ThreeDay => DaySet(name, 3),
-            AdvertiType.EveryDay => DaySet(name, 1),
+            PopupFrequency.OpenSoftware => !GameStatic.IsAdvertisement,
+            PopupFrequency.FirstTime => !Prefs.Has(name),
+            PopupFrequency.SevenDay => DaySet(name, 7),
+            PopupFrequency.ThreeDay => DaySet(name, 3),
+            PopupFrequency.EveryDay => DaySet(name, 1),
             _ => false,
         };
 
@@ -43,9 +43,9 @@ internal sealed class AmblyFullScreenPop : Component
         )
         || (Time.Now - closed).TotalDays >= day;
 
-    private static void ButtonBack(string name, AdvertiType type, Node item)
+    private static void ButtonBack(string name, PopupFrequency type, Node item)
     {
-        if (type == AdvertiType.OpenSoftware)
+        if (type == PopupFrequency.OpenSoftware)
             GameStatic.IsAdvertisement = true;
         else
             Prefs.SetString(name, Time.Now.ToString(TimeFormat, CultureInfo.InvariantCulture));
@@ -56,7 +56,7 @@ internal sealed class AmblyFullScreenPop : Component
     {
         foreach (var activity in AmblyopiaBibleMgr.Instance.AmblyopiaResult.timeActivities)
         {
-            var (name, type) = (KeyPrefix + activity.id, (AdvertiType)activity.popupType);
+            var (name, type) = (KeyPrefix + activity.id, (PopupFrequency)activity.popupType);
             if (activity.whetherPopup == 1 && OpenAdverti(name, type))
                 AddItem(activity, item => ButtonBack(name, type, item));
         }

@@ -13,7 +13,7 @@ internal sealed class GratingEndpoints : IEndpointGroup
     public void Map(Routes routes)
     {
         routes.UserOrGuest(ApiPaths.GratingList, List);
-        routes.User<ManualSettingsPugin>(ApiPaths.ManualSettings, Choose);
+        routes.User<ManualSettingsPlugin>(ApiPaths.ManualSettings, Choose);
     }
 
     private static GratingListResult List(ApiCall call) =>
@@ -24,7 +24,7 @@ internal sealed class GratingEndpoints : IEndpointGroup
             gratingName = call.GratingName(),
         };
 
-    private static object? Choose(ApiCall call, ManualSettingsPugin request)
+    private static object? Choose(ApiCall call, ManualSettingsPlugin request)
     {
         var name = request switch
         {

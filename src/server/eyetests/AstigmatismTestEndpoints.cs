@@ -1,4 +1,4 @@
-using static Lumora.Api.AstigmatiTestConfig;
+using static Lumora.Api.AstigmatismTestConfig;
 
 namespace Lumora.Server;
 

@@ -1,5 +1,5 @@
 using static Lumora.Api.AmblyopiaExpandConfig;
-using static Lumora.Api.STConfig;
+using static Lumora.Api.TeamConfig;
 
 namespace Lumora.Server;
 

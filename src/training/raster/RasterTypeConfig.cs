@@ -3,7 +3,7 @@ namespace Lumora.Training;
 /// <summary>The groups of gratings, and the further pictures of the switching ball gratings.</summary>
 public sealed record RasterTypeConfig(
     IReadOnlyList<RasterTypeConfig.OldRasterOrder> OldRasterOrderConfigs,
-    IReadOnlyList<RasterTypeConfig.OutergBallRaster> OutergBallConfigs
+    IReadOnlyList<RasterTypeConfig.BallPictureSwitch> OutergBallConfigs
 )
 {
     /// <summary>How a grating moves. The last three have no motion of their own.</summary>
@@ -28,7 +28,7 @@ public sealed record RasterTypeConfig(
     public sealed record OldRaster(string Name, string RasterName, SportsType Type, float Speed, float Timer = 0);
 
     /// <summary>The pictures that a ball picture switches with.</summary>
-    public sealed record OutergBallRaster(string Name, IReadOnlyList<string> RasterNames);
+    public sealed record BallPictureSwitch(string Name, IReadOnlyList<string> RasterNames);
 
     internal static RasterTypeConfig BuiltIn()
     {
@@ -40,7 +40,7 @@ public sealed record RasterTypeConfig(
                     [.. group.Members.Select(member => rows[member].ToRaster(group.SecondsEach))]
                 )),
             ],
-            [.. GratingTable.BallSwitches.Select(ball => new OutergBallRaster(ball.Key, ball.Value))]
+            [.. GratingTable.BallSwitches.Select(ball => new BallPictureSwitch(ball.Key, ball.Value))]
         );
     }
 }

@@ -9,8 +9,8 @@ public sealed class AfterimageTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(AEManager.RoundKey, stored);
-        var manager = Start(app, Afterimage.Flash).Wait(1).Find<AEManager>();
+        Prefs.SetInt(FlashTraining.RoundKey, stored);
+        var manager = Start(app, Afterimage.Flash).Wait(1).Find<FlashTraining>();
         Assert.Equal(Pictures.Get(first), manager.Slots[0].Sprite);
         foreach (var slot in manager.Slots)
         {
@@ -20,7 +20,7 @@ public sealed class AfterimageTests
             Assert.True(manager.BlackMask.Active);
             app.Wait(FlashProgram.IntervalDark);
         }
-        Assert.Equal(next, Prefs.GetInt(AEManager.RoundKey));
+        Assert.Equal(next, Prefs.GetInt(FlashTraining.RoundKey));
     }
 
     [Fact]
@@ -51,14 +51,14 @@ public sealed class AfterimageTests
             Enumerable.Range(1, 6).SelectMany(number => new[] { $"{number}", category }),
             heard.Where(name => name == category || int.TryParse(name, out _))
         );
-        Assert.Equal(2, Prefs.GetInt(AS_Manager.DifficultyKey));
+        Assert.Equal(2, Prefs.GetInt(SpecialTraining.DifficultyKey));
     }
 
     [Fact]
     public void The_audio_training_shows_each_picture_twice()
     {
         using var app = new TestApp();
-        var item = Start(app.Arrive(), Afterimage.Spoken).Wait(1).Find<PSTGameController>().Item;
+        var item = Start(app.Arrive(), Afterimage.Spoken).Wait(1).Find<AudioTraining>().Item;
         var shown = new List<Sprite?>();
         for (var showing = 0; showing < 4; showing++, app.Wait(2.5f))
         {

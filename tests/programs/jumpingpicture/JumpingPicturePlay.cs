@@ -4,7 +4,12 @@ public sealed class JumpingPicturePlay : Play<JumpingPicture>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        var picture = app.StartCourse(scene.Name).Step(2).Shot("menu").Tap("开始训练").Find<SH_GameManager>().Picture;
+        var picture = app.StartCourse(scene.Name)
+            .Step(2)
+            .Shot("menu")
+            .Tap("开始训练")
+            .Find<JumpingPictureGame>()
+            .Picture;
         app.WaitUntil(() => picture.Node.IsActiveInScene, 30).Wait(1).Shot("small");
         var small = picture.Node.Rect.Width;
         app.Wait(2).Shot("large");

@@ -8,9 +8,9 @@ public sealed class NumberedLinePlay : Play<NumberedLine>
         if (scene.IsVr)
         {
             app.WaitForText("马上开始", 20).Wait(2).Shot("countdown").AssertSeenBy(TrainedEye.Both);
-            Assert.True(app.Find<ST_GM_2>().ImageGameCount.Node.IsActiveInScene);
+            Assert.True(app.Find<NumberedLineGame>().ImageGameCount.Node.IsActiveInScene);
         }
-        var items = app.Settle().Find<ST_GM_2>().Items;
+        var items = app.Settle().Find<NumberedLineGame>().Items;
         app.WaitUntil(() => items[8].Node.IsActiveInScene, 60).Wait(0.5f).Shot("line");
         if (scene.IsVr)
             app.AssertSeenBy(TrainedEye.Left);
@@ -22,7 +22,7 @@ public sealed class NumberedLinePlay : Play<NumberedLine>
         // As for a guest, who has no plan and chooses.
         StraManager.Instance.Clear();
         app.OpenDirectly(scene.Name).Choose("眼睛", "右眼").Choose("方向", "1点钟方向").Step(2).Shot("choices");
-        items = app.Tap("下一步").Tap("开始训练").Settle().Find<ST_GM_2>().Items;
+        items = app.Tap("下一步").Tap("开始训练").Settle().Find<NumberedLineGame>().Items;
         app.WaitUntil(() => items[^1].Node.IsActiveInScene, 70).Wait(0.5f).Shot("slant");
         if (scene.IsVr)
             app.AssertSeenBy(TrainedEye.Right);

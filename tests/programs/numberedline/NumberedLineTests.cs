@@ -11,7 +11,7 @@ public sealed class NumberedLineTests
         app.OpenWithPlan(Variant.Flat.Scene, StraConfig.RightEye, mark: 9, planned);
         Assert.False(app.Shows("方向"));
         var heard = app.Tap("下一步").Listen();
-        var manager = app.Tap("开始训练").Settle().Find<ST_GM_2>();
+        var manager = app.Tap("开始训练").Settle().Find<NumberedLineGame>();
         Assert.Equal(new Vector2(100, 540), manager.Items[^1].Node.ScreenCenter, (a, b) => Vector2.Distance(a, b) < 1);
 
         for (var left = passes; left > 0; left--)

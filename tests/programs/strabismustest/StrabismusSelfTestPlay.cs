@@ -25,9 +25,9 @@ public sealed class StrabismusSelfTestPlay : Play<StrabismusSelfTest>
         Assert.True(app.Shows("方向5；程度7；") && app.Shows("暂无数据"));
 
         app.Tap("下一步").Shot("result");
-        Assert.Equal(new("5", "7", "内斜", "轻度+", "-1", "-1", "--", "--"), app.Find<SSGameManager>().Config);
+        Assert.Equal(new("5", "7", "内斜", "轻度+", "-1", "-1", "--", "--"), app.Find<SelfTestRunner>().Config);
         app.TapTo("再测一次", scene.Name);
-        Assert.Equal(EyeFinding.Untested, SSData.Instance.Right.Time);
+        Assert.Equal(EyeFinding.Untested, SelfTestChoices.Instance.Right.Time);
     }
 
     private static void OnlyOneEyeSees(SceneEntry scene, bool isRight)

@@ -52,7 +52,7 @@ public sealed class StrabismusSelfTestTests
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
         var start = Time.Elapsed;
-        app.Find<SSGameManager>().BtnEyeDirectionStart();
+        app.Find<SelfTestRunner>().BtnEyeDirectionStart();
         app.WaitForText("坚持5秒困难的时间点", 100);
 
         var prompts = heard[0].Length + (countdown > 0 ? heard[countdown + 1].Length : 0);
@@ -61,6 +61,6 @@ public sealed class StrabismusSelfTestTests
 
         app.Tap("都不困难").Tap("下一步").WaitForText("没有发现看起来困难的方向");
         app.TapTo("完成", StartScene.Name);
-        Assert.Equal(EyeFinding.NoDifficulty, SSData.Instance.Right.Time);
+        Assert.Equal(EyeFinding.NoDifficulty, SelfTestChoices.Instance.Right.Time);
     }
 }

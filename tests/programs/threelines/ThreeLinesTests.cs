@@ -8,9 +8,9 @@ public sealed class ThreeLinesTests
     [InlineData(2, 2, "6A 7 8 9 10 11 10 9 8 7 6rest 7 8 9 10 11 10 9 8 7 6")]
     public void A_line_is_run_out_and_back(int count, int stage, string expected)
     {
-        var steps = StItem.ImageCreate([count], stage);
+        var steps = SequenceStep.ImageCreate([count], stage);
         Assert.Equal(expected, string.Join(' ', steps.Select(step => $"{step.Index}{step.Prompt}")));
-        Assert.All(steps.Where(step => step.Prompt == StItem.RestPrompt), step => Assert.Equal(10, step.Seconds));
+        Assert.All(steps.Where(step => step.Prompt == SequenceStep.RestPrompt), step => Assert.Equal(10, step.Seconds));
     }
 
     [Fact]

@@ -14,14 +14,17 @@ public sealed class SpecialTeamTests
         {
             statistics.Otherwise = Videos(app, count);
             app.Tap(tab).Settle();
-            Assert.Equal(count, app.FindAll<STBookItem>().Count);
+            Assert.Equal(count, app.FindAll<TeamBookItem>().Count);
             Assert.True(app.Shows($"第{count}个视频") && !app.Shows($"第{count + 1}个视频"));
         }
-        Assert.Equal(5, app.Find<STBookItem>().Node.Parent!.Children.Count);
+        Assert.Equal(5, app.Find<TeamBookItem>().Node.Parent!.Children.Count);
 
         statistics.Otherwise = Videos(app, 4);
         app.ClosePanels().Tap("视频宝典").Settle();
-        Assert.Equal((2, steps.Length), (app.FindAll<STBookItem>().Count, statistics.CountOf(ApiPaths.VideoTreasury)));
+        Assert.Equal(
+            (2, steps.Length),
+            (app.FindAll<TeamBookItem>().Count, statistics.CountOf(ApiPaths.VideoTreasury))
+        );
     }
 
     [Fact]
@@ -54,7 +57,7 @@ public sealed class SpecialTeamTests
     {
         var videos = Enumerable
             .Range(1, count)
-            .Select(n => new STConfig.VideoTreasury { coverUrl = app.AnyPicture(), videoIntro = $"第{n}个视频" });
+            .Select(n => new TeamConfig.VideoTreasury { coverUrl = app.AnyPicture(), videoIntro = $"第{n}个视频" });
         return new(ApiJson.Write(new { code = Envelope.Ok, result = videos }));
     }
 }

@@ -14,12 +14,12 @@ public sealed class ActivityTests : IDisposable
     public void Dispose() => _backend.Dispose();
 
     [Theory]
-    [InlineData(AdvertiType.OpenSoftware, Never, true)]
-    [InlineData(AdvertiType.FirstTime, Never, false)]
-    [InlineData(AdvertiType.SevenDay, 7 * 24, true)]
-    [InlineData(AdvertiType.ThreeDay, 3 * 24, true)]
-    [InlineData(AdvertiType.EveryDay, 24, true)]
-    public void A_popup_shows_until_it_is_closed_and_then_rests(AdvertiType type, double hours, bool showsAgain)
+    [InlineData(PopupFrequency.OpenSoftware, Never, true)]
+    [InlineData(PopupFrequency.FirstTime, Never, false)]
+    [InlineData(PopupFrequency.SevenDay, 7 * 24, true)]
+    [InlineData(PopupFrequency.ThreeDay, 3 * 24, true)]
+    [InlineData(PopupFrequency.EveryDay, 24, true)]
+    public void A_popup_shows_until_it_is_closed_and_then_rests(PopupFrequency type, double hours, bool showsAgain)
     {
         using var app = Launch(new TimeActivities { whetherPopup = 1, popupType = (int)type });
         Assert.True(app.OpenDirectly(Hub).ClosePanels().OpenDirectly(Hub).CanTap("PopUp"));

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Afterimage;
 
 /// <summary>Flashes four pictures of a skin at a time.</summary>
-public sealed class AImproveManager : FlashProgram
+public sealed class ImproveTraining : FlashProgram
 {
     public const string SkinKey = "AImproveSkin";
 
@@ -13,10 +13,10 @@ public sealed class AImproveManager : FlashProgram
     private readonly Dropdown _skinDropdown;
     private List<Sprite> _skin = [];
 
-    public AImproveManager()
+    public ImproveTraining()
         : this(GamePanels.Choice("皮肤", SkinRequest.Names, SkinKey)) { }
 
-    private AImproveManager((Node Row, Dropdown Dropdown) skin)
+    private ImproveTraining((Node Row, Dropdown Dropdown) skin)
         : base([.. Corners.Select(corner => Ui.Picture((Sprite?)null, SlotSize).At(corner * SlotOffset))], skin.Row)
     {
         _skinDropdown = skin.Dropdown;

@@ -1,11 +1,11 @@
-using static Lumora.Api.STConfig;
+using static Lumora.Api.TeamConfig;
 
 namespace Lumora.Screens.Team;
 
-/// <summary>The special-team page's three requests. Each reply is in <see cref="STManager"/> when its callback runs.</summary>
-internal static class STPort
+/// <summary>The special-team page's three requests. Each reply is in <see cref="TeamManager"/> when its callback runs.</summary>
+internal static class TeamRequests
 {
-    private static STManager Manager => STManager.Instance;
+    private static TeamManager Manager => TeamManager.Instance;
 
     public static void PostGetGzhQrcodeUrl() =>
         Post<GetGzhQrcodeUrlData>(

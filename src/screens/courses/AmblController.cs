@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Courses;
 
 /// <summary>The controller of a course screen with a module list.</summary>
-internal sealed class AmblContorller(AmblModelView view) : ScreenCtr<AmblContorller>
+internal sealed class AmblController(AmblModelView view) : ScreenCtr<AmblController>
 {
     protected override void OnStart()
     {

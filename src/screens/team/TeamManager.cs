@@ -1,9 +1,9 @@
-using static Lumora.Api.STConfig;
+using static Lumora.Api.TeamConfig;
 
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page's last replies, kept for the run.</summary>
-internal sealed class STManager : AppSingleton<STManager>
+internal sealed class TeamManager : AppSingleton<TeamManager>
 {
     public GetGzhQrcodeUrlData? GetGzhQrcodeUrl { get; private set; }
     public IReadOnlyList<VideoTreasury> VideoTreasury { get; private set; } = [];

@@ -4,7 +4,7 @@ using Lumora.Screens.WebPage;
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page: a carousel of banners beside its six main entries, over a row of links.</summary>
-internal static class STView
+internal static class TeamView
 {
     private const string VisionTestScene = SceneNames.VisionTest;
     private const int Columns = 3;
@@ -15,9 +15,9 @@ internal static class STView
     public static void Build()
     {
         var player = VideoPanel.Create();
-        var library = new STVideoBook(player);
-        var news = new STGoodStory();
-        var reminder = new STTrainreminder();
+        var library = new TeamVideoBook(player);
+        var news = new TeamGoodStory();
+        var reminder = new TeamTrainingReminder();
         var banners = ImageSwiper.Create(
             BannerSize,
             [

@@ -1,14 +1,14 @@
 namespace Lumora.Programs.NumberedLine;
 
 /// <summary>A numbered picture on the line. It is hidden until its turn.</summary>
-public sealed class ST_item_2
+public sealed class NumberedPicture
 {
     private const float DiscSize = 78;
 
     private readonly AudioClip? _clip;
     private readonly RoundedBox _disc = Ui.Box(Color.White, RoundedBox.FullyRound).Sized(DiscSize);
 
-    public ST_item_2(int number, Sprite picture, AudioClip? clip, ST_Line line)
+    public NumberedPicture(int number, Sprite picture, AudioClip? clip, DialLine line)
     {
         (Number, _clip) = (number, clip);
         Node = _disc

@@ -3,21 +3,21 @@ using Lumora.Programs.EyeTests;
 namespace Lumora.Programs.StrabismusTest;
 
 /// <summary>Runs the strabismus self-test, flat or in a headset: the direction sweeps, then the degree sweeps.</summary>
-public sealed class SSGameManager : Component
+public sealed class SelfTestRunner : Component
 {
     public const float EveryDirectionTime = 5;
     public const float EveryLevelTime = 5;
 
     private const string ReadyClip = "SS_请做好准备";
 
-    private readonly SSData _data = SSData.Instance;
+    private readonly SelfTestChoices _data = SelfTestChoices.Instance;
     private readonly ProgramVoice _voice = new();
     private readonly SelfTestView _view;
     private readonly ISweepStage _stage;
     private readonly string _clipSuffix;
     private bool _isRight;
 
-    public SSGameManager(bool inHeadset)
+    public SelfTestRunner(bool inHeadset)
     {
         _view = new(this, inHeadset);
         _stage = inHeadset ? new HeadsetStage(_view.Pages, _voice) : new FlatStage(_view.Pages);
@@ -26,14 +26,14 @@ public sealed class SSGameManager : Component
     }
 
     /// <summary>Null until the result panel has opened.</summary>
-    public SSConfig? Config { get; private set; }
+    public SelfTestResult? Config { get; private set; }
 
     public static void BtnLevelResult() => SceneOpener.Instance.Open(SceneNames.Modules(Zone.Strabismus));
 
     /// <summary>Forgets the findings and starts over.</summary>
     public static void LoadScene()
     {
-        SSData.Instance.Clear();
+        SelfTestChoices.Instance.Clear();
         UtilityTool.ScenesUtility.LoadLocalScene();
     }
 

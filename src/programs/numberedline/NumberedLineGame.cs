@@ -1,7 +1,7 @@
 namespace Lumora.Programs.NumberedLine;
 
 /// <summary>Runs the numbered line for as many passes as the plan asks. In VR only the trained eye sees it.</summary>
-public sealed class ST_GM_2 : Component
+public sealed class NumberedLineGame : Component
 {
     /// <summary>Seconds from one picture to the next.</summary>
     public const float EveryImageTime = 3;
@@ -14,7 +14,7 @@ public sealed class ST_GM_2 : Component
     private readonly Variant _variant;
     private readonly EyePlan? _givenPlan = EyePlan.Current;
     private readonly ProgramVoice _voice = new();
-    private readonly List<ST_item_2> _items = [];
+    private readonly List<NumberedPicture> _items = [];
     private readonly Label _textGameCount = Ui.Label("", 44, Color.White);
     private readonly Node _board = Ui.Group();
     private readonly Node _panelGame;
@@ -28,7 +28,7 @@ public sealed class ST_GM_2 : Component
     private bool _isFilling;
     private float _timer;
 
-    public ST_GM_2(Variant variant)
+    public NumberedLineGame(Variant variant)
     {
         _variant = variant;
         var hours = Enumerable.Range(0, EyePlan.Hours).Select(hour => $"{(hour == 0 ? EyePlan.Hours : hour)}点钟方向");
@@ -44,7 +44,7 @@ public sealed class ST_GM_2 : Component
             BtnEyeStart
         );
         _settlement = new(variant, BtnSettlementStart);
-        _panelGame = Ui.Group(ST_Line.Lines(variant.IsVr), _board, PassCounter()).Hidden();
+        _panelGame = Ui.Group(DialLine.Lines(variant.IsVr), _board, PassCounter()).Hidden();
         if (variant.IsVr)
         {
             var (stage, countdown) = (new EyeStage(_panelGame), _voice.NewCountdown());
@@ -59,7 +59,7 @@ public sealed class ST_GM_2 : Component
     }
 
     /// <summary>In the order of the pass being run.</summary>
-    public IReadOnlyList<ST_item_2> Items => _items;
+    public IReadOnlyList<NumberedPicture> Items => _items;
 
     /// <summary>The ring of passes left.</summary>
     public Image ImageGameCount { get; } = Ui.Icon(Shapes.Ring, 150, Theme.Gold);
@@ -118,9 +118,9 @@ public sealed class ST_GM_2 : Component
 
     private void InstantiateTime(int time, List<Sprite> pictures)
     {
-        var line = new ST_Line(time, _variant.IsVr);
+        var line = new DialLine(time, _variant.IsVr);
         ProgressBar = line.IM_Zhu;
-        for (var number = 0; number < ST_Line.Stars; number++)
+        for (var number = 0; number < DialLine.Stars; number++)
         {
             // On the flat screen the start prompt is speaking when the first picture appears.
             var clip = number > 0 || _variant.IsVr ? _voice.Clip($"{number}") : null;

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.NumberedLine;
 
 /// <summary>One line of the dial: it runs through the middle, from the opposite side to its hour.</summary>
-public sealed class ST_Line
+public sealed class DialLine
 {
     public const int Stars = 13;
 
@@ -15,7 +15,7 @@ public sealed class ST_Line
     private static readonly Sprite FlatDial = Dial(1920, 1080, FlatRadius);
     private static readonly Sprite VrDial = Dial(EyeStage.Side, EyeStage.Side, VrRadius);
 
-    public ST_Line(int hour, bool isVr)
+    public DialLine(int hour, bool isVr)
     {
         var end = EyePlan.Towards(hour) * (isVr ? VrRadius : FlatRadius);
         LineStar = [.. Enumerable.Range(0, Stars).Select(star => Vector2.Lerp(-end, end, star / (Stars - 1f)))];

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Afterimage;
 
 /// <summary>Flashes one picture at a time, smaller through each group. A run goes on with the group where the last one stopped.</summary>
-public sealed class AEManager() : FlashProgram([.. SlotSizes.Select(size => Ui.Picture((Sprite?)null, size))])
+public sealed class FlashTraining() : FlashProgram([.. SlotSizes.Select(size => Ui.Picture((Sprite?)null, size))])
 {
     public const string RoundKey = "AERound";
 

@@ -1,11 +1,11 @@
 namespace Lumora.Screens.Team;
 
 /// <summary>The training reminder's panel, with the picture that the backend has named for it.</summary>
-internal sealed class STTrainreminder
+internal sealed class TeamTrainingReminder
 {
     private readonly LoadTextureUrl _picture = RemoteMedia.Picture(510, 680, Pictures.Get("alarm-clock"));
 
-    public STTrainreminder() =>
+    public TeamTrainingReminder() =>
         Panel = Ui.Dialog("训练提醒", Ui.Row(48, Ui.Picture(Mascot.Pointing, 340), _picture)).AsPanel("Trainreminder");
 
     public Node Panel { get; }
@@ -13,7 +13,7 @@ internal sealed class STTrainreminder
     public void OpenHomeTrainreminder()
     {
         PanelStack.Open(Panel);
-        if (STManager.Instance.GetGzhQrcodeUrl is { } reply)
+        if (TeamManager.Instance.GetGzhQrcodeUrl is { } reply)
             _picture.LoadImage("训练提醒", reply.result);
     }
 }

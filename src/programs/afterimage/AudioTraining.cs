@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Afterimage;
 
 /// <summary>The audio training: each picture of a skin is shown twice, and a sound announces every showing.</summary>
-public sealed class PSTGameController : Component
+public sealed class AudioTraining : Component
 {
     public const string SkinKey = "PSTDropdownSkin";
 
@@ -20,7 +20,7 @@ public sealed class PSTGameController : Component
     private float _totalTime = Afterimage.RunSeconds;
     private bool _isGame;
 
-    public PSTGameController()
+    public AudioTraining()
     {
         _light.With(Item).Hidden();
         _frame = new(Ui.Group(_dark, _light, AfterimageArt.FixationPoint()), ButtonHome);

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Afterimage;
 
 /// <summary>Afterimage relaxation: one of three looping videos, with music.</summary>
-public sealed class AIRGameController : Component
+public sealed class RelaxationTraining : Component
 {
     public const string VideoKey = "AIRDropdownSkin";
 
@@ -11,7 +11,7 @@ public sealed class AIRGameController : Component
     private readonly Dialog? _settingPanel;
     private readonly Dropdown _dropdownSkin;
 
-    public AIRGameController()
+    public RelaxationTraining()
     {
         _frame = new(LoadVideoUrl.Node, GameFlow.Reload);
         (var row, _dropdownSkin) = GamePanels.Choice("画面", ["璀璨星空", "气球漩涡", "海底世界"], VideoKey);

@@ -3,7 +3,7 @@ using static Lumora.Api.SutraClassConfig;
 namespace Lumora.Screens.Classic;
 
 /// <summary>The panel that asks for the child's age, the sight of each eye and the kind of training.</summary>
-internal sealed class SCIndividuation : IHasNode
+internal sealed class SutraClassProfilePanel : IHasNode
 {
     private const float FieldWidth = 440;
 
@@ -30,7 +30,7 @@ internal sealed class SCIndividuation : IHasNode
     private readonly Dropdown _rightEye = Ui.Dropdown(Sights, width: FieldWidth).Named("SCDropdownRightEye");
     private readonly Dropdown _type = Ui.Dropdown(Types, width: FieldWidth).Named("SCDropdownType");
 
-    public SCIndividuation() =>
+    public SutraClassProfilePanel() =>
         Node = Ui.Dialog(
                 "定制课程",
                 Ui.Label("请家长按最近一次检查的结果选择", colour: Theme.SoftInk),

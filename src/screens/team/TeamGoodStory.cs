@@ -1,14 +1,14 @@
 namespace Lumora.Screens.Team;
 
 /// <summary>The good-news board's panel.</summary>
-internal sealed class STGoodStory
+internal sealed class TeamGoodStory
 {
     private const int Columns = 4;
 
     private readonly Node _empty = EmptyState.Create("这里还没有喜报");
     private readonly ItemList<LoadTextureUrl> _items;
 
-    public STGoodStory()
+    public TeamGoodStory()
     {
         var grid = Ui.Grid(Columns).Aligned(Anchor.Top);
         _items = new(grid, () => RemoteMedia.Picture(390, 520, Pictures.Get("party-popper")));
@@ -20,12 +20,12 @@ internal sealed class STGoodStory
     public void OpenPanel()
     {
         PanelStack.Open(Panel);
-        STPort.PostGoodNews(CreatClassItem);
+        TeamRequests.PostGoodNews(CreatClassItem);
     }
 
     private void CreatClassItem()
     {
-        var news = STManager.Instance.GoodNews;
+        var news = TeamManager.Instance.GoodNews;
         _empty.Active = news.Count == 0;
         _items.Fill(news, (item, entry) => item.LoadImage("喜报", entry.imgUrl));
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.ThreeLines;
 
 /// <summary>One step of the sequence: a place on a line, how long the picture stays, and what is said on arrival.</summary>
-public sealed record StItem(int Line, int Index, int Seconds, string? Prompt = null)
+public sealed record SequenceStep(int Line, int Index, int Seconds, string? Prompt = null)
 {
     public const string RestPrompt = "rest";
 
@@ -23,14 +23,14 @@ public sealed record StItem(int Line, int Index, int Seconds, string? Prompt = n
     public string Name => $"{LineNames[Line]}Count:第{Line}轮{Index}序列";
 
     /// <summary>The whole sequence, given the runs on each line.</summary>
-    public static List<StItem> ImageCreate(IEnumerable<int> counts, int stage) =>
+    public static List<SequenceStep> ImageCreate(IEnumerable<int> counts, int stage) =>
         [.. counts.SelectMany((count, line) => CreatST_item(line, count, stage))];
 
-    private static IEnumerable<StItem> CreatST_item(int line, int count, int stage)
+    private static IEnumerable<SequenceStep> CreatST_item(int line, int count, int stage)
     {
         var times = Times[stage];
         var start = stage == OuterStage ? times.Count(time => time == 0) : 0;
-        StItem At(int index) => new(line, index, times[index]);
+        SequenceStep At(int index) => new(line, index, times[index]);
 
         yield return At(start) with
         {

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.ThreeLines;
 
 /// <summary>Takes the choices, then moves the picture through the sequence without end.</summary>
-public sealed class ST_GameManager : Component
+public sealed class ThreeLinesGame : Component
 {
     public const string SkinKey = "ST_DropdownSkin";
 
@@ -18,7 +18,7 @@ public sealed class ST_GameManager : Component
     private readonly Dropdown _stage;
     private readonly EyeBriefing _briefing;
 
-    public ST_GameManager()
+    public ThreeLinesGame()
     {
         (var skinRow, _skin) = GamePanels.Choice("皮肤", SkinRequest.Names, SkinKey);
         (var directionRow, _direction) = GamePanels.Choice("方向", Fan.DirectionNames(_eye));
@@ -40,7 +40,7 @@ public sealed class ST_GameManager : Component
 
     /// <summary>The picture that hops.</summary>
     public Node STItem { get; }
-    public StItem? Step { get; private set; }
+    public SequenceStep? Step { get; private set; }
 
     protected override void OnAttached() => Node.Add(_voice);
 
@@ -64,7 +64,7 @@ public sealed class ST_GameManager : Component
 
     private IEnumerable<Wait> XiYiGe(Fan fan, List<Sprite> pictures)
     {
-        var steps = StItem.ImageCreate(fan.Counts, _stage.Value);
+        var steps = SequenceStep.ImageCreate(fan.Counts, _stage.Value);
         foreach (var step in steps)
             Log.Warning($"{fan.Lines[step.Line][step.Index]}");
         var stones = fan.Lines.Select(line => line.Select(Stone).ToList()).ToList();

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Team;
 
 /// <summary>A video's card in the library.</summary>
-internal sealed class STBookItem : Component
+internal sealed class TeamBookItem : Component
 {
     private const float Width = 448;
     private const float Height = 280;
@@ -13,11 +13,11 @@ internal sealed class STBookItem : Component
         ImageMode.Cover
     );
     private readonly Label _intro = Ui.Label("", 44).Sized(Width, 76);
-    private STConfig.VideoTreasury _config = new();
+    private TeamConfig.VideoTreasury _config = new();
 
-    public static STBookItem Create(VideoPanel player)
+    public static TeamBookItem Create(VideoPanel player)
     {
-        var item = new STBookItem();
+        var item = new TeamBookItem();
         var play = Ui.Icon(Shapes.Circle, 84, Theme.UnderWhiteText(Theme.Orange))
             .With(Ui.Icon(Icons.Play, 48, Color.White));
         item._cover.With(RoundCorners.Create(Color.White), play.Anchored(Anchor.BottomRight, -16, 16));
@@ -28,7 +28,7 @@ internal sealed class STBookItem : Component
             .Node.Add(item);
     }
 
-    public void InitItem(STConfig.VideoTreasury video)
+    public void InitItem(TeamConfig.VideoTreasury video)
     {
         (_config, _intro.Text) = (video, video.videoIntro);
         _cover.LoadImage("视频宝典封面", video.coverUrl);

@@ -4,7 +4,7 @@ using static Lumora.Programs.EyeTests.TestWidgets;
 namespace Lumora.Programs.AstigmatismTest;
 
 /// <summary>Leads from the choice of an eye to the dial, takes the numbers of the darker lines and saves the answer.</summary>
-public sealed class AstigmatiTest : Component
+public sealed class AstigmatismTestScreen : Component
 {
     private const string AllClear = "无黑实线; 无散光";
     private const float AsideWidth = 700;
@@ -26,9 +26,9 @@ public sealed class AstigmatiTest : Component
     private readonly Toggle[] _toggles;
     private bool _isRight;
 
-    public AstigmatiTest()
+    public AstigmatismTestScreen()
     {
-        _pages = new("散光自测", Backdrops.Beach(), BackBtnOnClick, new AstigmatiTestRecord().OpenRecordPanel);
+        _pages = new("散光自测", Backdrops.Beach(), BackBtnOnClick, new AstigmatismTestRecord().OpenRecordPanel);
         _toggles = [.. Enumerable.Range(0, AstigmatismDial.Positions).Select(NumberToggle)];
         _mainPlane = _pages.Sheet("MainPlane", EyeChoice(Theme.Pink, ButChoiceEye));
         _testPlane = DialPage(
@@ -105,7 +105,7 @@ public sealed class AstigmatiTest : Component
 
     private void Answer(string result, Sprite picture, string advice)
     {
-        var eye = _isRight ? AstigmatiTestConfig.RightEye : AstigmatiTestConfig.LeftEye;
+        var eye = _isRight ? AstigmatismTestConfig.RightEye : AstigmatismTestConfig.LeftEye;
         (_answerTitle.Text, _textAnswer.Text, _answerImage.Sprite, _advice.Text) = (
             $"{eye}自测结果",
             result,
@@ -117,7 +117,7 @@ public sealed class AstigmatiTest : Component
         Backend.Post(
             "散光自测保存",
             ApiPaths.AstiTestSave,
-            new AstigmatiTestConfig.AstiTestSavePlugin { eye = eye, result = result }
+            new AstigmatismTestConfig.AstiTestSavePlugin { eye = eye, result = result }
         );
     }
 

@@ -1,12 +1,12 @@
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page's controller.</summary>
-internal sealed class STCtr : ScreenCtr<STCtr>
+internal sealed class TeamController : ScreenCtr<TeamController>
 {
     protected override void OnStart()
     {
         base.OnStart();
-        STPort.PostGetGzhQrcodeUrl();
+        TeamRequests.PostGetGzhQrcodeUrl();
     }
 
     protected override void OnDestroy()

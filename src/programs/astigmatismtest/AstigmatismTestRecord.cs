@@ -1,17 +1,17 @@
 using Lumora.Programs.EyeTests;
-using static Lumora.Api.AstigmatiTestConfig;
+using static Lumora.Api.AstigmatismTestConfig;
 
 namespace Lumora.Programs.AstigmatismTest;
 
 /// <summary>The list of a month's answers. It opens on the month that was last chosen, at first on this one.</summary>
-public sealed class AstigmatiTestRecord
+public sealed class AstigmatismTestRecord
 {
     private const string YearKey = "AstiSelfTestYear";
     private const string MonthKey = "AstiSelfTestMonth";
 
     private readonly RecordSheet _sheet;
 
-    public AstigmatiTestRecord() =>
+    public AstigmatismTestRecord() =>
         _sheet = new(
             "散光自测记录",
             () => Choose(YearKey, _sheet!.DropdownYear),
@@ -39,7 +39,7 @@ public sealed class AstigmatiTestRecord
             new AstiTestQueryPlugin { year = $"{_sheet.Year}", month = $"{_sheet.Month}" },
             results =>
             {
-                AstigmatiTestManager.Instance.UserResults = results;
+                AstigmatismTestManager.Instance.UserResults = results;
                 CreatList();
                 if (isFirst)
                     _sheet.Open();
@@ -48,7 +48,7 @@ public sealed class AstigmatiTestRecord
 
     private void CreatList() =>
         _sheet.Fill(
-            AstigmatiTestManager.Instance.UserResults,
+            AstigmatismTestManager.Instance.UserResults,
             test =>
                 RecordSheet.Row(
                     RecordSheet.Cell(test.createTime, 440),

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>The special-team page: its reminder picture, video library and good-news board.</summary>
-public static class STConfig
+public static class TeamConfig
 {
     public const string GratingVideos = "认识光栅";
     public const string TrainingVideos = "训练方法";

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>The astigmatism self-test: an answer, and a month of them.</summary>
-public static class AstigmatiTestConfig
+public static class AstigmatismTestConfig
 {
     public const string LeftEye = "左眼";
     public const string RightEye = "右眼";

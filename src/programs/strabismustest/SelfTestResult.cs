@@ -1,7 +1,7 @@
 namespace Lumora.Programs.StrabismusTest;
 
 /// <summary>A finished self-test, as its result panel shows it.</summary>
-public sealed record SSConfig(
+public sealed record SelfTestResult(
     string RightEyeTime,
     string RightEyeButton,
     string RightEyDirection,
@@ -12,7 +12,7 @@ public sealed record SSConfig(
     string LeftEyeDegree
 )
 {
-    public SSConfig(EyeFinding right, EyeFinding left)
+    public SelfTestResult(EyeFinding right, EyeFinding left)
         : this(
             $"{right.Time}",
             $"{right.Number}",

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>How often an activity's popup may show.</summary>
-public enum AdvertiType
+public enum PopupFrequency
 {
     /// <summary>Once in each run of the app.</summary>
     OpenSoftware = 0,

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Afterimage;
 
 /// <summary>The special training: numbered pictures light up, and in each dark pause a voice asks for the next of them.</summary>
-public sealed class AS_Manager : Component
+public sealed class SpecialTraining : Component
 {
     public const string DifficultyKey = "AfterimageSpecialTrainDiffent";
 
@@ -29,7 +29,7 @@ public sealed class AS_Manager : Component
     private float _time;
     private bool _isPlaying;
 
-    public AS_Manager()
+    public SpecialTraining()
     {
         _frame = new(Ui.Group(_dark.With(_question), Group, AfterimageArt.FixationPoint()), GameFlow.Reload);
         _frame.AddSettingsButton(_panelSet.Open);

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.JumpingPicture;
 
 /// <summary>Makes the picture jump until the course ends. In VR a countdown comes first, and both eyes see it.</summary>
-public sealed class SH_GameManager : Component
+public sealed class JumpingPictureGame : Component
 {
     private const float SmallSeconds = 2;
     private const float LargeSeconds = 3;
@@ -17,7 +17,7 @@ public sealed class SH_GameManager : Component
     private readonly Node _panelGame;
     private readonly (EyeStage Stage, VrCountdown Countdown, VrEndPanel Over)? _headset;
 
-    public SH_GameManager(string skinKey)
+    public JumpingPictureGame(string skinKey)
     {
         _skinKey = skinKey;
         (var skinRow, _dropdownSkin) = GamePanels.Choice("皮肤", SkinRequest.Names, skinKey);
