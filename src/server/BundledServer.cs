@@ -25,6 +25,7 @@ public sealed class BundledServer : IDisposable
     private BundledServer(ServerOptions options)
     {
         Options = options;
+        Hashing = new(options.Clock);
         IEndpointGroup[] groups = [.. BuiltIn, .. options.FurtherEndpoints];
         Database = new(
             Path.Combine(options.DataFolder, "server.db"),
@@ -56,6 +57,7 @@ public sealed class BundledServer : IDisposable
     public Database Database { get; }
     public Catalogue Catalogue => _catalogue.Value;
     public ContentStore Content => _content.Value;
+    internal PasswordHashing Hashing { get; }
 
     /// <summary>Returns once the port is open. Database, catalogue and content wait until they are first needed.</summary>
     public static BundledServer Start(ServerOptions options) => new(options);

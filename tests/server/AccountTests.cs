@@ -128,32 +128,39 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public async Task A_wrong_password_takes_as_long_for_a_phone_that_has_none()
+    public async Task Every_phone_is_answered_alike_and_hashed_for_whether_it_has_a_password_or_one_that_is_paused()
     {
-        await _test.Result<object>(
-            ApiPaths.ModifyPassword,
-            new
-            {
-                phone = Phone,
-                code = await _test.RequestCode(type: CodeForPassword),
-                password = Password,
-            }
-        );
+        await SetPassword();
         await _test.LogIn(OtherPhone);
+        for (var i = 0; i < 5; i++)
+            Assert.False(await TryPassword("guess"));
 
-        var times = new Dictionary<string, double>();
-        foreach (var phone in (string[])[Phone, OtherPhone, "13800000003"])
+        foreach (
+            var (phone, password) in ((string, string)[])
+                [(Phone, Password), (Phone, "guess"), (OtherPhone, "guess"), ("13800000003", "guess")]
+        )
         {
-            times[phone] = double.MaxValue;
-            for (var i = 0; i < 3; i++)
-            {
-                var watch = System.Diagnostics.Stopwatch.StartNew();
-                Assert.False((await _test.Post(ApiPaths.PasswordLogin, new { phone, password = "guess-123" })).success);
-                times[phone] = Math.Min(times[phone], watch.Elapsed.TotalMilliseconds);
-            }
+            var hashes = _test.Server.Hashing.Hashes;
+            var reply = await _test.Post(ApiPaths.PasswordLogin, new { phone, password });
+            Assert.Equal((phone, false, "手机号或密码不正确"), (phone, reply.success, reply.message));
+            Assert.Equal(hashes + 1, _test.Server.Hashing.Hashes);
         }
-        // Without the hash the answer came some hundred times sooner.
-        Assert.All(times.Values, time => Assert.InRange(time, times[Phone] / 4, double.MaxValue));
+    }
+
+    [Fact]
+    public async Task A_phone_is_hashed_for_ten_times_in_five_minutes_and_the_others_go_on()
+    {
+        var phones = (string[])["13800000003", "13800000004"];
+        for (var i = 0; i < 2 * PasswordHashing.PhoneBurst; i++)
+            Assert.False(
+                (await _test.Post(ApiPaths.PasswordLogin, new { phone = phones[0], password = "guess" })).success
+            );
+        Assert.Equal(PasswordHashing.PhoneBurst, _test.Server.Hashing.Hashes);
+
+        await _test.Post(ApiPaths.PasswordLogin, new { phone = phones[1], password = "guess" });
+        _test.Clock.Advance(PasswordHashing.PhonePeriod / PasswordHashing.PhoneBurst);
+        await _test.Post(ApiPaths.PasswordLogin, new { phone = phones[0], password = "guess" });
+        Assert.Equal(PasswordHashing.PhoneBurst + 2, _test.Server.Hashing.Hashes);
     }
 
     [Fact]
@@ -290,6 +297,17 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(Envelope.LoginExpired, (await _test.Post(ApiPaths.UserHome, token: leaving)).code);
         Assert.True((await _test.Post(ApiPaths.UserHome, token: staying)).success);
     }
+
+    private async Task SetPassword() =>
+        await _test.Result<object>(
+            ApiPaths.ModifyPassword,
+            new
+            {
+                phone = Phone,
+                code = await _test.RequestCode(type: CodeForPassword),
+                password = Password,
+            }
+        );
 
     private async Task<bool> AsksForCode() =>
         (await _test.Post(ApiPaths.SendCode, new { phone = Phone, type = CodeForLogin })).success;

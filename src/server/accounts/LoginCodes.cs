@@ -54,17 +54,17 @@ internal static class LoginCodes
         return new(phone, code);
     }
 
+    /// <summary>Whether the code is that of a live code, without using it up or counting a wrong try.</summary>
+    public static bool Matches(ApiCall call, string phone, string purpose, string code) =>
+        Live(call, phone, purpose) is [var (_, salt, hash)] && Matches(call, code, salt, hash);
+
     /// <summary>Uses the code up, or refuses the request.</summary>
     public static void Redeem(ApiCall call, string phone, string purpose, string code)
     {
         RemoveExpired(call);
-        var sent = call.Db.Query(
-            $"SELECT id, salt, hash FROM login_codes WHERE phone = {phone} AND purpose = {purpose} AND wrong_tries < {MaxWrongTries}",
-            row => (Id: row.Get<long>("id"), Salt: row.Get<byte[]>("salt")!, Hash: row.Get<byte[]>("hash")!)
-        );
-        if (sent is not [var (id, salt, hash)])
+        if (Live(call, phone, purpose) is not [var (id, salt, hash)])
             throw new Refusal("验证码已失效，请重新获取");
-        if (!CryptographicOperations.FixedTimeEquals(hash, Hash(call, code.Trim(), salt)))
+        if (!Matches(call, code, salt, hash))
         {
             call.Db.Execute($"UPDATE login_codes SET wrong_tries = wrong_tries + 1 WHERE id = {id}");
             CountWrongTry(call, phone);
@@ -106,6 +106,19 @@ internal static class LoginCodes
         // Either way round, or a clock that was set back would hold the tries back.
         return last is [var (count, at)] ? Math.Max(0, count - (call.Now - at).Duration() / TryComesBack) : 0;
     }
+
+    private static List<(long Id, byte[] Salt, byte[] Hash)> Live(ApiCall call, string phone, string purpose) =>
+        call.Db.Query(
+            $"""
+            SELECT id, salt, hash FROM login_codes
+            WHERE phone = {phone} AND purpose = {purpose} AND wrong_tries < {MaxWrongTries}
+                AND abs({call.Now} - sent_at) < {TimeSpan.FromMinutes(LifetimeMinutes).TotalMilliseconds}
+            """,
+            row => (row.Get<long>("id"), row.Get<byte[]>("salt")!, row.Get<byte[]>("hash")!)
+        );
+
+    private static bool Matches(ApiCall call, string code, byte[] salt, byte[] hash) =>
+        CryptographicOperations.FixedTimeEquals(hash, Hash(call, code.Trim(), salt));
 
     // A code from the future is what a clock that was set back leaves behind; it would block new ones.
     private static void RemoveExpired(ApiCall call) =>

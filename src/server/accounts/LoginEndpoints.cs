@@ -79,7 +79,11 @@ internal sealed class LoginEndpoints : IEndpointGroup
     private static object? SetPassword(ApiCall call, ModifyPasswordPlugin request)
     {
         var phone = Phone(request.phone);
-        var password = Passwords.Prepare(call, request.password);
+        Passwords.CheckLength(request.password);
+        // A wrong code is counted and turned down before any hash is made, so that guessing codes costs no hashes.
+        if (!LoginCodes.Matches(call, phone, CodeForPassword, request.code))
+            LoginCodes.Redeem(call, phone, CodeForPassword, request.code);
+        var password = Passwords.Prepare(call, phone, request.password);
         LoginCodes.Redeem(call, phone, CodeForPassword, request.code);
         var user = Users.FindOrCreate(call.Db, phone, call.Now);
         Passwords.Set(call.Db, user, password);

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Lumora.Server;
 
-/// <summary>Salted password hashes, and a pause after too many wrong tries.</summary>
+/// <summary>Salted password hashes, and a pause after too many wrong tries, which looks like any wrong password.</summary>
 internal static class Passwords
 {
     private const int MinLength = 6;
@@ -16,18 +16,23 @@ internal static class Passwords
     private static readonly byte[] StandInSalt = RandomNumberGenerator.GetBytes(SaltBytes);
 
     /// <summary>Salts and hashes a new password, before the handler's first write, so as not to hold up the others.</summary>
-    public static (byte[] Salt, byte[] Hash) Prepare(ApiCall call, string password)
+    public static (byte[] Salt, byte[] Hash) Prepare(ApiCall call, string phone, string password)
     {
-        if (password.Length is < MinLength or > MaxLength)
-            throw new Refusal($"密码需要{MinLength}到{MaxLength}位");
+        CheckLength(password);
         return call.Slow(
             "new password",
             () =>
             {
                 var salt = RandomNumberGenerator.GetBytes(SaltBytes);
-                return (salt, Hash(password, salt, Iterations));
+                return Hashed(call, phone, () => (salt, Hash(password, salt, Iterations)));
             }
         );
+    }
+
+    public static void CheckLength(string password)
+    {
+        if (password.Length is < MinLength or > MaxLength)
+            throw new Refusal($"密码需要{MinLength}到{MaxLength}位");
     }
 
     public static void Set(Transaction db, User user, (byte[] Salt, byte[] Hash) prepared) =>
@@ -38,7 +43,11 @@ internal static class Passwords
             """
         );
 
-    /// <summary>The owner of phone and password; refuses the request when there is none.</summary>
+    /// <summary>
+    /// The owner of phone and password; refuses the request when there is none. Every phone is hashed for and answered
+    /// alike, whether it has an account, a password, or one that is paused, so that neither the answer nor its time tells
+    /// which phones have a password.
+    /// </summary>
     public static User Check(ApiCall call, string phone, string password)
     {
         var user = Users.Find(call.Db, phone);
@@ -47,23 +56,32 @@ internal static class Passwords
             : call
                 .Db.Query($"SELECT * FROM passwords WHERE user_id = {user.Id}", row => new Stored(row))
                 .FirstOrDefault();
+        var matches = call.Slow(
+            "password",
+            () => Hashed(call, phone, () => stored?.Matches(password) ?? MatchesNone(password))
+        );
         if (user is null || stored is null)
-        {
-            // Hashed all the same, so that the time of the answer does not tell which phones have a password.
-            call.Slow("no password", () => Hash(password, StandInSalt, Iterations));
             throw new Refusal(Wrong);
-        }
         // Either way round, or a clock that was set back would prolong the pause.
         var tries = Math.Abs((call.Now - stored.TriedAt).TotalMinutes) >= PauseMinutes ? 0 : stored.WrongTries;
         if (tries >= MaxWrongTries)
-            throw new Refusal($"密码错误次数太多\n请{PauseMinutes}分钟后再试，或用验证码登录");
-
-        var matches = call.Slow($"password {Convert.ToHexString(stored.Hash)}", () => stored.Matches(password));
+            throw new Refusal(Wrong);
         call.Db.Execute(
             $"UPDATE passwords SET wrong_tries = {(matches ? 0 : tries + 1)}, tried_at = {call.Now} WHERE user_id = {user.Id}"
         );
         return matches ? user : throw new Refusal(Wrong) { KeepsChanges = true };
     }
+
+    // Hashed like a stored password, so that a phone without one takes as long.
+    private static bool MatchesNone(string password)
+    {
+        Hash(password, StandInSalt, Iterations);
+        return false;
+    }
+
+    // A hash that the limits turn down is answered as a wrong password: the same for every phone.
+    private static T Hashed<T>(ApiCall call, string phone, Func<T> hash) =>
+        call.Hashing.TryRun(phone, call.Client, hash, out var result) ? result : throw new Refusal(Wrong);
 
     private static byte[] Hash(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA512, SHA512.HashSizeInBytes);

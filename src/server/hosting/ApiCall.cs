@@ -11,11 +11,12 @@ public sealed class ApiCall
         Transaction db,
         User? user,
         string body,
+        string client,
         DateTimeOffset now,
         Dictionary<string, object?> slowResults
     )
     {
-        (_server, Db, UserOrNull, Body, Now, _slowResults) = (server, db, user, body, now, slowResults);
+        (_server, Db, UserOrNull, Body, Client, Now, _slowResults) = (server, db, user, body, client, now, slowResults);
     }
 
     public Transaction Db { get; }
@@ -31,6 +32,11 @@ public sealed class ApiCall
     public ServerOptions Options => _server.Options;
 
     internal string Body { get; }
+
+    /// <summary>The address that the request came from.</summary>
+    internal string Client { get; }
+
+    internal PasswordHashing Hashing => _server.Hashing;
 
     /// <summary>
     /// Work that needs no database, such as a slow hash, done once for the request under its key. A handler that writes

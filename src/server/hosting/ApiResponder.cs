@@ -44,6 +44,7 @@ internal sealed class ApiResponder(BundledServer server)
         var token = request.Headers[ApiPaths.TokenHeader].ToString();
         var checksToken =
             endpoint.Login == Routes.Login.Required || (endpoint.Login == Routes.Login.Optional && token.Length > 0);
+        var client = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
         var now = server.Options.Clock.GetLocalNow();
         var slowResults = new Dictionary<string, object?>();
         return server.Database.Serve(db =>
@@ -51,7 +52,7 @@ internal sealed class ApiResponder(BundledServer server)
             var user = checksToken
                 ? Tokens.UserOf(db, token, now, server.Options.TokenLifetime) ?? throw Refusal.LoginExpired()
                 : null;
-            return endpoint.Handle(new(server, db, user, body, now, slowResults));
+            return endpoint.Handle(new(server, db, user, body, client, now, slowResults));
         });
     }
 }

@@ -1,0 +1,59 @@
+namespace Lumora.Server;
+
+/// <summary>
+/// Runs the slow password hashes a few at a time, and at a bounded rate for each phone and each client, so that a flood
+/// of logins, which anybody can send without an account, cannot take the processor from the other requests. On the
+/// loopback port every program of the machine is one client.
+/// </summary>
+internal sealed class PasswordHashing(TimeProvider clock)
+{
+    /// <summary>How many hashes run at once.</summary>
+    public const int PoolSize = 2;
+
+    /// <summary>How many may wait for a place; any more are turned away at once.</summary>
+    public const int MostWaiting = 8;
+
+    /// <summary>Twice the wrong tries that bring a pause, and the same again each pause.</summary>
+    public const int PhoneBurst = 10;
+    public const int ClientBurst = 30;
+    public static readonly TimeSpan PhonePeriod = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan ClientPeriod = TimeSpan.FromMinutes(1);
+    public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
+
+    private readonly SemaphoreSlim _pool = new(PoolSize);
+    private readonly RateLimit _perPhone = new(PhoneBurst, PhonePeriod);
+    private readonly RateLimit _perClient = new(ClientBurst, ClientPeriod);
+    private int _taken;
+    private long _hashes;
+
+    /// <summary>How many hashes have been run.</summary>
+    public long Hashes => Interlocked.Read(ref _hashes);
+
+    /// <summary>False, without running it, when the phone or the client has hashed too often or the pool is full.</summary>
+    public bool TryRun<T>(string phone, string client, Func<T> hash, out T result)
+    {
+        result = default!;
+        var now = clock.GetUtcNow();
+        if (!_perPhone.TryTake(phone, now) || !_perClient.TryTake(client, now))
+            return false;
+        try
+        {
+            if (Interlocked.Increment(ref _taken) > PoolSize + MostWaiting || !_pool.Wait(LongestWait))
+                return false;
+            try
+            {
+                result = hash();
+                Interlocked.Increment(ref _hashes);
+                return true;
+            }
+            finally
+            {
+                _pool.Release();
+            }
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _taken);
+        }
+    }
+}
