@@ -6,7 +6,9 @@ public sealed class LaneShooterPlay : Play<LaneShooter>
     private const int PointsWanted = 6;
     private const float MostSeconds = 150;
     private const float Ahead = 3.5f;
-    private const float Behind = 0.9f;
+
+    /// <summary>An item this far behind the hero still reaches it: more than the two circles' 0.9, with room to spare.</summary>
+    private const float Behind = 1.3f;
     private const int FramesBetweenShots = 20;
 
     public override void Run(TestApp app, SceneEntry scene)
