@@ -92,8 +92,15 @@ internal static class SubRunPilot
     private static bool IsDown(SubRunPlayerManager player) =>
         player.playerStatus is SubRun_PlayerStatus.Sinking or SubRun_PlayerStatus.Crashed;
 
+    /// <summary>Whether every plan runs into something: the moment for a power-up that clears the way.</summary>
+    public static bool Trapped(SubRunPlayerManager player, SubRunLevelGenerator generator) =>
+        Best(player, generator, avoid: true).Score < 0;
+
     /// <summary>Whether the best plan starts by holding.</summary>
-    private static bool BestFirstMove(SubRunPlayerManager player, SubRunLevelGenerator generator, bool avoid)
+    private static bool BestFirstMove(SubRunPlayerManager player, SubRunLevelGenerator generator, bool avoid) =>
+        Best(player, generator, avoid).Hold;
+
+    private static (bool Hold, float Score) Best(SubRunPlayerManager player, SubRunLevelGenerator generator, bool avoid)
     {
         var dangers = Dangers(generator).ToList();
         var (bestHold, bestScore) = (false, float.MinValue);
@@ -106,7 +113,7 @@ internal static class SubRunPilot
                     (bestHold, bestScore) = (holdFirst, score);
             }
         }
-        return bestHold;
+        return (bestHold, bestScore);
     }
 
     /// <summary>The least clearance a plan keeps from every danger, less a little for straying from the middle.</summary>

@@ -26,10 +26,17 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true);
         app.Tap(SubRunGUIManager.ExtraSpeedName).Wait(0.6f).Shot("boost");
         Assert.Equal(app.Find<SubRunPowerupManager>().extraSpeedFactor, generator.speedMultiplier);
-        SubRunPilot.Steer(app, player, SteerSeconds / 4);
+        // Once the boost is over, the wave goes out when there is no way round what comes, or else after a while.
+        var started = Time.Elapsed;
+        SubRunPilot.Steer(
+            app,
+            player,
+            SteerSeconds / 4,
+            until: () => player.CanUsePowerup() && SubRunPilot.Trapped(player, generator)
+        );
         app.Tap(SubRunGUIManager.SonicBlastName).Wait(0.4f).Shot("wave");
         Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
-        SubRunPilot.Steer(app, player, SteerSeconds / 4);
+        SubRunPilot.Steer(app, player, SteerSeconds / 2 - (Time.Elapsed - started));
         Assert.True(
             player.playerStatus != SubRun_PlayerStatus.Sinking,
             $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
