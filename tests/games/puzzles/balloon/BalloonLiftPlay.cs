@@ -60,19 +60,25 @@ public sealed class BalloonLiftPlay : Play<BalloonLift>
             app.Shot("won");
     }
 
-    /// <summary>Drags the balloon down onto the bar from above and lets go as soon as it hooks.</summary>
+    /// <summary>
+    /// Drags the balloon down onto the bar from above and lets go as soon as it hooks. The bar tips and rises once one
+    /// balloon holds it, so the hook is aimed, frame by frame, at the point of the bar as it is then.
+    /// </summary>
     public static void Hook(TestApp app, BalloonHook hook)
     {
         var balloon = Scenes.Find($"Level/Balloon{hook.Balloon}")!.Require<BalloonLiftBalloon>();
-        var bar = Scenes.Find("Level/MainBar")!.Position.XY;
+        var bar = Scenes.Find("Level/MainBar")!;
         var start = balloon.Node.Position.XY;
-        var target = new Vector2(bar.X + hook.Offset, bar.Y) - (balloon.ThreadMiddle - start);
-        var above = new Vector2(target.X, MathF.Max(start.Y, target.Y + 1.6f));
+        Vector2 Target() =>
+            bar.PointToWorld(new Vector3(hook.Offset, 0, 0)).XY - (balloon.ThreadMiddle - balloon.Node.Position.XY);
+        Vector2 Above() => Target() with { Y = MathF.Max(start.Y, Target().Y + 1.6f) };
         app.Press(app.ToScreen(start));
-        foreach (var (from, to) in new[] { (start, above), (above, target) })
+        var from = start;
+        foreach (var to in new Func<Vector2>[] { Above, Target })
         {
             for (var frame = 1; frame <= 16 && !balloon.m_IsAttached; frame++)
-                app.MoveTo(app.ToScreen(Vector2.Lerp(from, to, frame / 16f))).Step();
+                app.MoveTo(app.ToScreen(Vector2.Lerp(from, to(), frame / 16f))).Step();
+            from = to();
         }
         Assert.True(balloon.m_IsAttached);
         app.Release().Wait(0.4f);
