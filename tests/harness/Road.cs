@@ -26,8 +26,8 @@ public static partial class Road
         app.Arrive();
         if (GameStatic.IsLogin)
             return app;
-        if (app.Scene != ScreenNames.LoginRegist)
-            app.GoHome().TapTo("点击登录", ScreenNames.LoginRegist);
+        if (app.Scene != ScreenNames.Login)
+            app.GoHome().TapTo("点击登录", ScreenNames.Login);
         app.Fill("请输入手机号", phone).Tap("我已阅读并同意").Tap("获取验证码").Settle();
         return app.Fill("请输入验证码", app.ReadCode()).TapTo("登录", ScreenNames.HomePage).ClearHomePanels();
     }

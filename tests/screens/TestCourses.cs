@@ -48,7 +48,7 @@ internal sealed class TestCourses : IGame
             {
                 Table = new([
                     new HomePage(),
-                    new LoginRegist(),
+                    new LoginScreen(),
                     new ZoneHubs(),
                     new CourseScreens(),
                     new TestCourses(),

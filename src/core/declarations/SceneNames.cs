@@ -7,7 +7,7 @@ namespace Lumora.Core;
 public static class SceneNames
 {
     public const string HomePage = GameConst.MainPackageName;
-    public const string LoginRegist = "LoginRegist";
+    public const string Login = "LoginRegist";
     public const string CoursePark = "CoursePark";
     public const string SpecialTeam = "SpecialTeam";
 

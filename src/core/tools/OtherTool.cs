@@ -5,7 +5,7 @@ namespace Lumora.Core;
 /// <summary>What screens and games ask of the shell without knowing it.</summary>
 public static class OtherTool
 {
-    private const string LoginScene = SceneNames.LoginRegist;
+    private const string LoginScene = SceneNames.Login;
     private const string HistoryKeySuffix = "History";
 
     /// <summary>Shows a short tip in the status bar, and logs it.</summary>
@@ -16,7 +16,7 @@ public static class OtherTool
     }
 
     /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>
-    public static bool IsBackLoginRegist()
+    public static bool RequireLogin()
     {
         if (GameStatic.IsLogin)
             return true;

@@ -16,7 +16,7 @@ internal sealed class AlbumCollectionCtr(AlbumCollectionView view) : StarScreenC
     /// <summary>Buys the picture's next fragment.</summary>
     public void BtnLightBuy(Collection picture)
     {
-        if (!IsBackLoginRegist())
+        if (!RequireLogin())
             return;
         if (view.Result?.points >= picture.rewardCount)
             PostTaskReceive(picture.taskId, picture.ruleId, PostImgCollection);

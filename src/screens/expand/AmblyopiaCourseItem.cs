@@ -47,7 +47,7 @@ internal sealed class AmblyopiaCourseItem : Component
 
     private void ButOnClick()
     {
-        if (!OtherTool.IsBackLoginRegist())
+        if (!OtherTool.RequireLogin())
             return;
         CourseWebCtr.Course = _config;
         Navigation.Open(ExpandScreens.PlayerScene);

@@ -11,7 +11,7 @@ internal static class SetRasterManual
 
     public static void BtnSave()
     {
-        if (!OtherTool.IsBackLoginRegist())
+        if (!OtherTool.RequireLogin())
             return;
         if (string.IsNullOrEmpty(GameStatic.RasterId))
             OtherTool.TipWarning("请先光栅选择！\n才能保存光栅呦！");
@@ -21,7 +21,7 @@ internal static class SetRasterManual
 
     private static void SetMode(bool isManual)
     {
-        if (OtherTool.IsBackLoginRegist())
+        if (OtherTool.RequireLogin())
             Send(new() { whetherManual = isManual });
     }
 

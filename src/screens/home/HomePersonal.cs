@@ -37,7 +37,7 @@ internal sealed class HomePersonal : Component
         if (GameStatic.IsLogin)
             card.OpenHeadState();
         else
-            Navigation.Open(ScreenNames.LoginRegist);
+            Navigation.Open(ScreenNames.Login);
     }
 
     private void ShowLoginState()

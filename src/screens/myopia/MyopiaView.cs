@@ -78,7 +78,7 @@ internal sealed class MyopiaView : Component
 
     private static void OpenRecords()
     {
-        if (OtherTool.IsBackLoginRegist())
+        if (OtherTool.RequireLogin())
             Navigation.OpenAndReturn(ScreenNames.TrainRecord);
     }
 

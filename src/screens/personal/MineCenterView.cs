@@ -57,7 +57,7 @@ internal static class MineCenterView
         // A verification code may still be held on show.
         HotUpdateCtr.Instance.WarmTip.ReleaseTip();
         OtherTool.TipWarning(tip);
-        LoginRegistMgr.Instance.DeleteMyUserInfoGameStatic();
+        LoginManager.Instance.DeleteMyUserInfoGameStatic();
     }
 
     private static void ButtonQuitLogin() => LogOut("您已退出登录！\n感谢您的信任与陪伴！");
@@ -65,7 +65,7 @@ internal static class MineCenterView
     private static Action LoggedIn(Action action) =>
         () =>
         {
-            if (OtherTool.IsBackLoginRegist())
+            if (OtherTool.RequireLogin())
                 action();
         };
 

@@ -21,7 +21,7 @@ internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
     }
 
     private static void PostUserHome(Zone zone, TrainRecordUserInfo userInfo, TrainRecordTrainInfo trainInfo) =>
-        TrainCaleManager.Instance.Request(
+        TrainingCalendarManager.Instance.Request(
             zone,
             result =>
             {

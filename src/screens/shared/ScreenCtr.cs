@@ -5,7 +5,7 @@ public abstract class ScreenCtr<T> : SceneSingleton<T>
     where T : ScreenCtr<T>
 {
     /// <summary>An override calls this first.</summary>
-    protected override void OnStart() => _ = Login.LoginRegistMgr.Instance;
+    protected override void OnStart() => _ = Login.LoginManager.Instance;
 
     /// <summary>An override calls this too.</summary>
     protected override void OnDestroy() => SetActiveRequest.Alive?.ClearObject();

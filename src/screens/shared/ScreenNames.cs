@@ -4,7 +4,7 @@ namespace Lumora.Screens;
 public static class ScreenNames
 {
     public const string HomePage = SceneNames.HomePage;
-    public const string LoginRegist = SceneNames.LoginRegist;
+    public const string Login = SceneNames.Login;
     public const string MineCenter = "MineCenter";
     public const string TaskAchievement = "TaskAchievement";
     public const string AlbumCollection = "AlbumCollection";

@@ -5,12 +5,12 @@ public abstract class StarScreenCtr<T> : ScreenCtr<T>
     where T : StarScreenCtr<T>
 {
     /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>
-    public bool IsBackLoginRegist()
+    public bool RequireLogin()
     {
         if (GameStatic.IsLogin)
             return true;
         OtherTool.TipWarning("需要登录才能使用呦！\n正在为你跳转登录界面！");
-        Navigation.Open(ScreenNames.LoginRegist);
+        Navigation.Open(ScreenNames.Login);
         return false;
     }
 

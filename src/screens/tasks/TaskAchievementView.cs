@@ -92,7 +92,7 @@ internal sealed class TaskAchievementView : Component
 
     private void OpenTaskRecords()
     {
-        if (TaskAchievementCtr.Instance.IsBackLoginRegist())
+        if (TaskAchievementCtr.Instance.RequireLogin())
             _records.OpenPanel();
     }
 }

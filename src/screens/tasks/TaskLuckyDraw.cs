@@ -84,7 +84,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
 
     private void ButStartDraw()
     {
-        if (!TaskAchievementCtr.Instance.IsBackLoginRegist())
+        if (!TaskAchievementCtr.Instance.RequireLogin())
             return;
         if (Result is { luckDrawCount: >= 1 })
             StartDraw(Result).Forget();

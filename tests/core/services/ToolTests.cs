@@ -48,9 +48,9 @@ public class ToolTests
     public void The_login_gate_sends_guests_to_the_login()
     {
         using var rig = new ServiceRig();
-        Assert.False(OtherTool.IsBackLoginRegist());
+        Assert.False(OtherTool.RequireLogin());
         GameStatic.IsLogin = true;
-        Assert.True(OtherTool.IsBackLoginRegist());
+        Assert.True(OtherTool.RequireLogin());
         Assert.Equal(["tip 需要登录才能查看呦！\n正在为你跳转登录界面！", "open LoginRegist"], rig.Events);
     }
 

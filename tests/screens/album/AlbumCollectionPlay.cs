@@ -7,7 +7,7 @@ public sealed class AlbumCollectionPlay : Play<AlbumCollection>
     {
         app.GoToTasks().TapTo("图集", scene.Name).Shot("guest").Wait(0.2f);
         app.Tap("规则").Settle().Wait(0.3f).Shot("rules").Tap("Close").Tap("我的礼物").Wait(0.2f).Shot("no-gifts");
-        app.Tap("动物朋友").TapTo("点亮碎片", ScreenNames.LoginRegist).LogIn();
+        app.Tap("动物朋友").TapTo("点亮碎片", ScreenNames.Login).LogIn();
         app.GoToTasks().TapTo("图集", scene.Name).Tap("点亮碎片").WaitForText("您的星星数量不足");
 
         app.TapTo("赚星星", ScreenNames.TaskAchievement)

@@ -7,7 +7,7 @@ public sealed class SutraClassPlay : Play<SutraClass>
 
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.GoToHub(Zone.Amblyopia).TapTo(Entry, ScreenNames.LoginRegist).LogIn();
+        app.GoToHub(Zone.Amblyopia).TapTo(Entry, ScreenNames.Login).LogIn();
         app.GoToHub(Zone.Myopia).TapTo("训练记录", ScreenNames.TrainRecord);
         app.GoToHub(Zone.Amblyopia).TapTo(Entry, scene.Name).WaitUntil(() => app.Find<VideoPlayer>().IsPlaying);
         app.Tap("图文教程").Settle().Wait(0.3f).Shot("tutorial").Tap(Key.Escape);

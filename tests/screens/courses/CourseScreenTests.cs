@@ -74,7 +74,7 @@ public sealed class CourseScreenTests
     public void A_guest_sees_the_courses_but_is_sent_to_log_in_for_one(string control)
     {
         using var app = TestCourses.Launch();
-        app.GoToModules(Zone.Visual).Tap("开始训练").Tap("我知道了").TapTo(control, ScreenNames.LoginRegist);
+        app.GoToModules(Zone.Visual).Tap("开始训练").Tap("我知道了").TapTo(control, ScreenNames.Login);
         Assert.False(HotUpdateCtr.Instance.Gaming.IsCounting);
         app.TapTo("Back", "VisualBible");
     }

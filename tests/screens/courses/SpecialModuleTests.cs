@@ -68,7 +68,7 @@ public class SpecialModuleTests
             (plan.EyeSelect, plan.StraTrainResult!.rightEyeDirectionMark, plan.StraTrainResult.rightEyeTrainTimes)
         );
 
-        LoginRegistMgr.Instance.DeleteMyUserInfoGameStatic();
+        LoginManager.Instance.DeleteMyUserInfoGameStatic();
         Assert.Equal((null, 0), (plan.StraTrainResult, plan.EyeSelect));
     }
 
@@ -96,7 +96,7 @@ public class SpecialModuleTests
                 Settings = settings ?? new(),
                 Table = new([
                     new HomePage(),
-                    new LoginRegist(),
+                    new LoginScreen(),
                     new ZoneHubs(),
                     new CourseScreens(),
                     new AstigmatismScreen(),

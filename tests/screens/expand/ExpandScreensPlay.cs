@@ -116,7 +116,7 @@ public sealed class ExpandScreensPlay : Play<ExpandScreens>
             .Settle()
             .Shot("guest");
         Assert.True(app.Shows("追小鱼") && !app.Shows("数字排队"));
-        Enter(app.TapTo("ButYou", ScreenNames.LoginRegist).LogIn()).Wait(4).Shot("courses").Wait(0.5f);
+        Enter(app.TapTo("ButYou", ScreenNames.Login).LogIn()).Wait(4).Shot("courses").Wait(0.5f);
         Assert.True(app.CanTap("ButTrain") && !app.Shows("怎么玩"));
         app.TapTo("Back", ScreenNames.Hub(Zone.Amblyopia));
     }

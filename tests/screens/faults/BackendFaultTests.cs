@@ -61,7 +61,7 @@ public sealed class BackendFaultTests
         using var backend = new UnrulyServer { Otherwise = new("""{"code":200,"result":{"token":null}}""") };
         using var app = TestCourses.LaunchOn(backend.Url);
 
-        app.Arrive().TapTo("点击登录", ScreenNames.LoginRegist).Tap("我已阅读并同意");
+        app.Arrive().TapTo("点击登录", ScreenNames.Login).Tap("我已阅读并同意");
         app.Fill("请输入手机号", Road.Phone).Fill("请输入验证码", "1").Tap("登录").WaitForText("登录没有成功");
 
         Assert.False(GameStatic.IsLogin);

@@ -11,7 +11,7 @@ public sealed class SetRasterPlay : Play<SetRaster>
         Assert.True(app.Shows(GratingTable.Names[^1]) && app.Shows("游客"));
         app.Tap("Next").Tap(second).Settle();
         Assert.Equal(second, GameStatic.RasterCNName);
-        app.TapTo("改为手动", ScreenNames.LoginRegist).LogIn();
+        app.TapTo("改为手动", ScreenNames.Login).LogIn();
 
         Enter(app).TapTo("改为手动", scene.Name).Tap("保存光栅").WaitForText("请先光栅选择").Wait(3);
         var turning = GratingTable.Names.First(name => name.Contains("顺时") || name.Contains("逆时"));

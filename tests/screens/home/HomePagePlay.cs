@@ -7,7 +7,7 @@ public sealed class HomePagePlay : Play<HomePage>
     {
         app.WaitForScene(scene.Name).Wait(0.3f).Shot("declaration").Arrive().Wait(0.3f).Shot("guest").Wait(0.3f);
 
-        app.TapTo("我的", ScreenNames.LoginRegist).WaitForText("需要登录才能查看呦！");
+        app.TapTo("我的", ScreenNames.Login).WaitForText("需要登录才能查看呦！");
         app.Fill("请输入手机号", Road.Phone).Tap("我已阅读并同意").Tap("获取验证码");
         app.Fill("请输入验证码", app.ReadCode()).TapTo("登录", scene.Name).Wait(2).Shot("welcome");
 

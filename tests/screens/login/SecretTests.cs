@@ -17,18 +17,14 @@ public sealed class SecretTests
             return secrets[^1];
         }
 
-        app.Arrive().TapTo("点击登录", ScreenNames.LoginRegist).Tap("我已阅读并同意").Fill("请输入手机号", Road.Phone);
+        app.Arrive().TapTo("点击登录", ScreenNames.Login).Tap("我已阅读并同意").Fill("请输入手机号", Road.Phone);
         app.Tap("获取验证码").Fill("请输入验证码", Code()).TapTo("登录", ScreenNames.HomePage);
         secrets.Add(GameStatic.User_token!);
 
         ILogout.Run();
         Assert.DoesNotContain(Road.Phone, VersionOSManager.Instance.VersionStart);
         Assert.Equal("", Home.HomePageMgr.Instance.DisplayName);
-        app.Settle()
-            .WaitForText("点击登录")
-            .TapTo("点击登录", ScreenNames.LoginRegist)
-            .Tap("我已阅读并同意")
-            .Tap("设置密码");
+        app.Settle().WaitForText("点击登录").TapTo("点击登录", ScreenNames.Login).Tap("我已阅读并同意").Tap("设置密码");
         app.Fill("请输入手机号", Road.Phone)
             .Tap("获取验证码")
             .Fill("请输入验证码", Code())

@@ -5,7 +5,7 @@ public sealed class MyopiaScreenPlay : Play<MyopiaScreen>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.GoToModules(Zone.Myopia).Shot("main").Wait(0.5f);
-        app.TapTo("疲劳检测", ScreenNames.LoginRegist).LogIn().GoToModules(Zone.Myopia).Wait(4);
+        app.TapTo("疲劳检测", ScreenNames.Login).LogIn().GoToModules(Zone.Myopia).Wait(4);
 
         app.Tap("放松训练").Settle().Shot("relaxation").Tap("Back");
         app.Tap("护眼知识").Tap("保护视力").Wait(0.3f).Shot("notes");

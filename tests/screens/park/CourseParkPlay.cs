@@ -11,7 +11,7 @@ public sealed class CourseParkPlay : Play<CoursePark>
         if (app.Shows("乐园里还没有课程"))
             return;
         app.Tap(Icons.Help.Name).Settle().Wait(0.3f).Shot("tutorial").ClosePanels();
-        app.TapTo("星星不足", ScreenNames.LoginRegist).LogIn();
+        app.TapTo("星星不足", ScreenNames.Login).LogIn();
         app.GoToTasks().TapTo("课程乐园", scene.Name).Tap("星星不足").WaitForText("无法训练该课程");
 
         app.TapTo("Back", ScreenNames.TaskAchievement)

@@ -6,7 +6,7 @@ public sealed class MineCenterPlay : Play<MineCenter>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.GoHome().TapTo("我的", ScreenNames.LoginRegist);
+        app.GoHome().TapTo("我的", ScreenNames.Login);
         Enter(app).WaitForText(Road.Phone).Wait(3).Shot("profile").Wait(0.5f);
 
         app.Tap("修改昵称").Tap("确定").WaitForText("检测您的昵称为空！").Wait(3);

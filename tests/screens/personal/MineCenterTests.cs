@@ -15,7 +15,7 @@ public sealed class MineCenterTests
         {
             app.OpenDirectly(ScreenNames.MineCenter);
             Assert.True(app.Shows("还没有登录"));
-            app.TapTo(entry, ScreenNames.LoginRegist);
+            app.TapTo(entry, ScreenNames.Login);
         }
         app.OpenDirectly(ScreenNames.MineCenter).Tap("清理缓存").WaitForText("一共占用");
         Assert.Equal(profilesBefore, backend.CountOf(ApiPaths.UserHome));

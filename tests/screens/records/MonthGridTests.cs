@@ -14,7 +14,7 @@ public sealed class MonthGridTests
             monthCalendar = [.. Enumerable.Repeat(new TrainCaleConfig.TrainCaleCalendar(), days)],
         };
 
-        var cells = TrainCaleTrain.Cells(result, new(2027, 3, 15));
+        var cells = TrainingCalendarMonthTab.Cells(result, new(2027, 3, 15));
 
         Assert.Equal(before, string.Join(' ', cells.TakeWhile(cell => cell.Day is null).Select(cell => cell.Number)));
         Assert.Equal(Enumerable.Range(1, days), cells.Where(cell => cell.Day is not null).Select(cell => cell.Number));

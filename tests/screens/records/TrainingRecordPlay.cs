@@ -8,7 +8,7 @@ public sealed class TrainingRecordPlay : Play<TrainingRecordScreens>
     public override void Run(TestApp app, SceneEntry scene)
     {
         var zone = scene.Name == ScreenNames.AmblyopiaRecord ? Zone.Amblyopia : Zone.Myopia;
-        app.GoToHub(zone).TapTo(Entry, ScreenNames.LoginRegist).LogIn();
+        app.GoToHub(zone).TapTo(Entry, ScreenNames.Login).LogIn();
         app.GoToHub(zone).TapTo(Entry, scene.Name).WaitForText("今天还没有训练").Wait(2).Shot("empty").Wait(0.2f);
         app.Trained(zone, 900).DaysLater(1).Trained(zone, 30).DaysLater(1).Trained(zone, 600, 60, 30);
         app.TapTo("Back", ScreenNames.Hub(zone)).ClosePanels().TapTo(Entry, scene.Name).Shot("today").Wait(0.2f);
@@ -29,7 +29,7 @@ public sealed class TrainingRecordPlay : Play<TrainingRecordScreens>
     {
         app.WaitForText("今日已训练").WaitForText("11.5分钟");
         Assert.Equal(0.76f, app.FindAll<Image>().Single(image => image.Node.Name == "Goal").Fill);
-        var days = app.Tap("训练日历").Wait(0.1f).Shot("month").FindAll<TrainCaleDayItem>();
+        var days = app.Tap("训练日历").Wait(0.1f).Shot("month").FindAll<TrainingCalendarDayCell>();
         Assert.Equal(
             [("15", Color.Hex(0x97D4FF)), ("16", Color.Hex(0xFFAD6A)), ("17", Color.Hex(0x97D4FF))],
             days.Where(day => day.DayBG.Color != Color.White).Select(day => (day.DayText.Text, day.DayBG.Color))

@@ -23,7 +23,7 @@ internal sealed class StarScreens : IGame
             {
                 Table = new([
                     new HomePage(),
-                    new LoginRegist(),
+                    new LoginScreen(),
                     new ZoneHubs(),
                     new CourseScreens(),
                     new TrainingRecordScreens(),

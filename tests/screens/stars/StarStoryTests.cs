@@ -11,7 +11,7 @@ public sealed class StarStoryTests
         Train(app);
 
         app.GoToHub(Zone.Amblyopia).TapTo("训练记录", ScreenNames.AmblyopiaRecord).WaitForText("今日已训练");
-        var days = app.Tap("训练日历").FindAll<Records.TrainCaleDayItem>();
+        var days = app.Tap("训练日历").FindAll<Records.TrainingCalendarDayCell>();
         Assert.Equal(["15", "16"], days.Where(day => day.DayBG.Color != Color.White).Select(day => day.DayText.Text));
 
         Assert.Equal(5, app.GoToTasks().ClaimAll("每日签到").Stars());

@@ -6,7 +6,7 @@ public sealed class TaskAchievementPlay : Play<TaskAchievement>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.GoToTasks().Shot("guest").Wait(0.2f);
-        app.TapTo("CanGet", ScreenNames.LoginRegist).WaitForText("需要登录才能使用呦！").LogIn().Wait(2).GoToTasks();
+        app.TapTo("CanGet", ScreenNames.Login).WaitForText("需要登录才能使用呦！").LogIn().Wait(2).GoToTasks();
         app.Tap("记录").WaitForText("这个月还没有记录").Wait(0.3f).Shot("no-records").Tap("Close");
 
         app.Tap("周二")

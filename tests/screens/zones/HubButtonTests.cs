@@ -45,7 +45,7 @@ public sealed class HubButtonTests
             {
                 var isStopped = isGuest && button.Contains("gate");
                 GameStatic.PackageName = "";
-                app.OpenDirectly(hub).TapTo(button[0], isStopped ? ScreenNames.LoginRegist : button[1]);
+                app.OpenDirectly(hub).TapTo(button[0], isStopped ? ScreenNames.Login : button[1]);
                 Assert.Equal(button.Contains("return") && !isStopped ? hub : "", GameStatic.PackageName);
             }
         }

@@ -40,7 +40,7 @@ public sealed class AmblCourseListItem : Component
 
     public void OpenTutorialPanel()
     {
-        if (OtherTool.IsBackLoginRegist())
+        if (OtherTool.RequireLogin())
             _tutorial?.OpenTutorialPanel(_config);
     }
 

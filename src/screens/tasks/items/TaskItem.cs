@@ -37,7 +37,7 @@ internal abstract class TaskItem : IHasNode
 
     private void ButtonOnClick()
     {
-        if (!TaskAchievementCtr.Instance.IsBackLoginRegist())
+        if (!TaskAchievementCtr.Instance.RequireLogin())
             return;
         if (Config.rewardStatus == RewardStatus.Achieved)
             Claim();

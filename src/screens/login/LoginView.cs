@@ -3,10 +3,10 @@ using static Lumora.Api.LoginRegistConfig;
 namespace Lumora.Screens.Login;
 
 /// <summary>The login form, in code mode or in password mode.</summary>
-public sealed class LoginRegistView : Component
+public sealed class LoginView : Component
 {
-    private readonly LoginRegistCtr _controller;
-    private readonly LoginRegistPasswordSet _passwordSet;
+    private readonly LoginController _controller;
+    private readonly LoginPasswordPanel _passwordSet;
     private readonly SoftwareDeclaration _agreePanel;
     private readonly AccountFields _fields;
     private readonly Toggle _togglePolicy = Ui.Checkbox("我已阅读并同意");
@@ -14,11 +14,7 @@ public sealed class LoginRegistView : Component
     private readonly Node _passwordButtons;
     private readonly Node _codeButtons;
 
-    private LoginRegistView(
-        LoginRegistCtr controller,
-        LoginRegistPasswordSet passwordSet,
-        SoftwareDeclaration agreePanel
-    )
+    private LoginView(LoginController controller, LoginPasswordPanel passwordSet, SoftwareDeclaration agreePanel)
     {
         (_controller, _passwordSet, _agreePanel) = (controller, passwordSet, agreePanel);
         _fields = new("请输入密码", GetCodeBtnOnClick, LoginBtnOnClick);
@@ -30,14 +26,14 @@ public sealed class LoginRegistView : Component
 
     private bool IsCodeMode => _passwordButtons.Active;
 
-    public static LoginRegistView Create(
-        LoginRegistCtr controller,
-        LoginRegistPasswordSet passwordSet,
+    public static LoginView Create(
+        LoginController controller,
+        LoginPasswordPanel passwordSet,
         SoftwareDeclaration agreePanel,
         AgreementPolicyCtr policy
     )
     {
-        var view = new LoginRegistView(controller, passwordSet, agreePanel);
+        var view = new LoginView(controller, passwordSet, agreePanel);
         var panel = Ui.Panel(
             Ui.Column(4, Ui.Title("欢迎登录", 64), view._hint),
             view._fields.Phone,
@@ -109,7 +105,7 @@ public sealed class LoginRegistView : Component
                 "验证码注册登陆",
                 ApiPaths.CodeLogin,
                 new CodeLoginPlugin { phone = phone, code = _fields.Code.Text },
-                (LoginRegistResult result) => LoginRegistSuccess(result, phone, HotUpdateCtr.RegistrationEvent)
+                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateCtr.RegistrationEvent)
             );
     }
 
@@ -120,11 +116,11 @@ public sealed class LoginRegistView : Component
                 "账号密码登录",
                 ApiPaths.PasswordLogin,
                 new PasswordLoginPlugin { phone = phone, password = _fields.Password.Text },
-                (LoginRegistResult result) => LoginRegistSuccess(result, phone, HotUpdateCtr.PasswordLoginEvent)
+                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateCtr.PasswordLoginEvent)
             );
     }
 
-    private static void LoginRegistSuccess(LoginRegistResult result, string phone, int analyticsEvent)
+    private static void OnLoggedIn(LoginRegistResult result, string phone, int analyticsEvent)
     {
         if (result.token == "")
         {
@@ -132,7 +128,7 @@ public sealed class LoginRegistView : Component
             return;
         }
         GameStatic.User_phone = phone;
-        LoginRegistMgr.Instance.InitLoginRegist(result);
+        LoginManager.Instance.InitLoginRegist(result);
         HotUpdateCtr.Instance.WarmTip.ReleaseTip();
         HotUpdateCtr.Instance.UploadEvent(analyticsEvent).Forget();
     }

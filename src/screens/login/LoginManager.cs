@@ -1,9 +1,9 @@
 namespace Lumora.Screens.Login;
 
 /// <summary>Keeps the login across runs. Its first use restores the saved one.</summary>
-public sealed class LoginRegistMgr : AppSingleton<LoginRegistMgr>, ILogout
+public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
 {
-    public LoginRegistMgr()
+    public LoginManager()
     {
         Runtime.Current.Set<ILogout>(this);
         if (ProtectedStorage.Get(GameConst.MyUserAutomaticLogin) is { } token)

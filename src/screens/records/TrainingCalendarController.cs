@@ -1,16 +1,16 @@
 namespace Lumora.Screens.Records;
 
 /// <summary>The training calendar: today, the month and the user's card on three tabs, fed by one request.</summary>
-internal sealed class TrainCaleController : ScreenCtr<TrainCaleController>
+internal sealed class TrainingCalendarController : ScreenCtr<TrainingCalendarController>
 {
     private const Zone OwnZone = Zone.Amblyopia;
 
-    private readonly TrainCaleToday _today = new(OwnZone.Colour());
-    private readonly TrainCaleTrain _train = new();
-    private readonly TrainCaleCourse _course = new(OwnZone.Colour());
+    private readonly TrainingCalendarTodayTab _today = new(OwnZone.Colour());
+    private readonly TrainingCalendarMonthTab _train = new();
+    private readonly TrainingCalendarCardTab _course = new(OwnZone.Colour());
     private readonly TabBar _tabs;
 
-    public TrainCaleController()
+    public TrainingCalendarController()
     {
         _tabs = Ui.Tabs(["今日训练", "训练日历", "常练课程"], ToggleOnValueChange, colour: OwnZone.Colour());
         Page.Create(
@@ -40,7 +40,7 @@ internal sealed class TrainCaleController : ScreenCtr<TrainCaleController>
     }
 
     private void PostParentTrainingRecord() =>
-        TrainCaleManager.Instance.Request(
+        TrainingCalendarManager.Instance.Request(
             OwnZone,
             result =>
             {

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Records;
 
 /// <summary>The calendar's first tab: today's status, the share of the daily goal, and the modules trained.</summary>
-internal sealed class TrainCaleToday : IHasNode
+internal sealed class TrainingCalendarTodayTab : IHasNode
 {
     private const float StatusWidth = 720;
     private const float RingSize = 520;
@@ -16,7 +16,7 @@ internal sealed class TrainCaleToday : IHasNode
     private readonly Image _timeFillImage = Ui.Icon(Shapes.Circle, RingSize, Theme.Green).Named("Goal");
     private readonly ModuleMinutes _modules;
 
-    public TrainCaleToday(Color colour)
+    public TrainingCalendarTodayTab(Color colour)
     {
         (_timeFillImage.FillDirection, _timeFillImage.Fill) = (FillDirection.Clockwise, 0);
         _modules = new(Theme.Blue, Wells.Width - StatusWidth - Theme.Gap);

@@ -3,13 +3,13 @@ using static Lumora.Api.LoginRegistConfig;
 namespace Lumora.Screens.Login;
 
 /// <summary>The panel that sets a first password, or replaces a forgotten one, with a verification code.</summary>
-public sealed class LoginRegistPasswordSet : Component
+public sealed class LoginPasswordPanel : Component
 {
-    private readonly LoginRegistCtr _controller;
+    private readonly LoginController _controller;
     private readonly AccountFields _fields;
     private readonly Dialog _dialog;
 
-    private LoginRegistPasswordSet(LoginRegistCtr controller)
+    private LoginPasswordPanel(LoginController controller)
     {
         _controller = controller;
         _fields = new("请输入新密码", SendCode, ModifyPassword);
@@ -19,9 +19,9 @@ public sealed class LoginRegistPasswordSet : Component
     }
 
     /// <summary>The hidden panel.</summary>
-    public static LoginRegistPasswordSet Create(LoginRegistCtr controller)
+    public static LoginPasswordPanel Create(LoginController controller)
     {
-        var panel = new LoginRegistPasswordSet(controller);
+        var panel = new LoginPasswordPanel(controller);
         return panel._dialog.Node.Add(panel);
     }
 

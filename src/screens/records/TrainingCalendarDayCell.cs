@@ -3,7 +3,7 @@ using static Lumora.Api.TrainCaleConfig;
 namespace Lumora.Screens.Records;
 
 /// <summary>A cell of the month grid.</summary>
-internal sealed class TrainCaleDayItem : Component
+internal sealed class TrainingCalendarDayCell : Component
 {
     private static readonly Color OtherMonth = Color.Hex(0xBFBFBF);
     private static readonly Color ThisMonth = Color.Hex(0x1A1A1A);
@@ -14,9 +14,9 @@ internal sealed class TrainCaleDayItem : Component
     public Label DayText { get; } = Ui.Label("", 52);
     public RoundedBox DayBG { get; } = new(Color.White, 24);
 
-    public static TrainCaleDayItem Create()
+    public static TrainingCalendarDayCell Create()
     {
-        var item = new TrainCaleDayItem();
+        var item = new TrainingCalendarDayCell();
         return new Node("Day").Add(item.DayBG).With(item.DayText, item._tick).Node.Add(item);
     }
 

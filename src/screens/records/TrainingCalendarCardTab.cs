@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Records;
 
 /// <summary>The calendar's third tab: the user's card and today's leading courses.</summary>
-internal sealed class TrainCaleCourse : IHasNode
+internal sealed class TrainingCalendarCardTab : IHasNode
 {
     private const float CardWidth = 720;
 
@@ -9,7 +9,7 @@ internal sealed class TrainCaleCourse : IHasNode
     private readonly HeadPicture _headImg = new(360);
     private readonly TopCourses _rankList = new(Theme.Gold, Wells.Width - CardWidth - Theme.Gap);
 
-    public TrainCaleCourse(Color colour)
+    public TrainingCalendarCardTab(Color colour)
     {
         _textUserInfo.ReadsTags = false;
         var portrait = Ui.Icon(Shapes.Circle, 400, Color.White).With(_headImg);

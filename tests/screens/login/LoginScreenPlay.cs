@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Login;
 
 /// <summary>Sets a password with a code, and logs in with it.</summary>
-public sealed class LoginRegistPlay : Play<LoginRegist>
+public sealed class LoginScreenPlay : Play<LoginScreen>
 {
     private const string Password = "little-owl-42";
 

@@ -3,7 +3,7 @@ using static Lumora.Api.TrainCaleConfig;
 namespace Lumora.Screens.Records;
 
 /// <summary>The calendar's second tab: the month as a grid of coloured days.</summary>
-internal sealed class TrainCaleTrain : IHasNode
+internal sealed class TrainingCalendarMonthTab : IHasNode
 {
     private const string Weekdays = "一二三四五六日";
     private const int FewestCells = 35;
@@ -14,11 +14,11 @@ internal sealed class TrainCaleTrain : IHasNode
     private const float LegendWidth = 440;
 
     private readonly GridLayout _dayContent = Ui.Grid(Weekdays.Length).Spaced(Gap);
-    private readonly ItemList<TrainCaleDayItem> _days;
+    private readonly ItemList<TrainingCalendarDayCell> _days;
 
-    public TrainCaleTrain()
+    public TrainingCalendarMonthTab()
     {
-        _days = new(_dayContent, TrainCaleDayItem.Create);
+        _days = new(_dayContent, TrainingCalendarDayCell.Create);
         var legend = Wells.Column(
             Theme.Green,
             LegendWidth,
@@ -71,7 +71,7 @@ internal sealed class TrainCaleTrain : IHasNode
 
     private static RowLayout Key(string status, string text)
     {
-        var swatch = Ui.Box(TrainCaleDayItem.ColourOf(status), 16).Sized(64);
+        var swatch = Ui.Box(TrainingCalendarDayCell.ColourOf(status), 16).Sized(64);
         swatch.Border = new(Color.White, 4);
         return Ui.Row(swatch, Ui.Label(text));
     }

@@ -1,16 +1,16 @@
 namespace Lumora.Screens.Login;
 
 /// <summary>Logging in by code or password, and setting a password.</summary>
-public sealed class LoginRegist : IGame
+public sealed class LoginScreen : IGame
 {
-    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.LoginRegist, "登录", Build)];
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.Login, "登录", Build)];
 
     private static void Build(Scene scene)
     {
-        var controller = scene.Add<LoginRegistCtr>(new());
+        var controller = scene.Add<LoginController>(new());
         var policy = AgreementPolicyCtr.Create();
-        var passwordSet = LoginRegistPasswordSet.Create(controller);
-        var form = LoginRegistView.Create(controller, passwordSet, SoftwareDeclaration.Create(policy), policy);
+        var passwordSet = LoginPasswordPanel.Create(controller);
+        var form = LoginView.Create(controller, passwordSet, SoftwareDeclaration.Create(policy), policy);
         Page.Create(
             Backdrops.Meadow(),
             Page.Header("", Navigation.BackToStart),

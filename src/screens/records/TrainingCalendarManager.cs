@@ -3,7 +3,7 @@ using static Lumora.Api.TrainCaleConfig;
 namespace Lumora.Screens.Records;
 
 /// <summary>Asks for a zone's training record and keeps the last one.</summary>
-internal sealed class TrainCaleManager : AppSingleton<TrainCaleManager>
+internal sealed class TrainingCalendarManager : AppSingleton<TrainingCalendarManager>
 {
     public TrainCaleResult TrainCaleResult { get; private set; } = new();
 
