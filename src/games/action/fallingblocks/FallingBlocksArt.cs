@@ -6,6 +6,9 @@ internal static class FallingBlocksArt
     private static readonly Color Light = new(0.8f, 0.8f, 0.8f);
     private static readonly Color Mid = new(0.6f, 0.6f, 0.6f);
 
+    /// <summary>The black rim round the tower's bricks and marks, as a share of its width: some eight pixels.</summary>
+    private const float TowerRim = 0.006f;
+
     /// <summary>The same from all four sides, since it turns with its shape.</summary>
     public static Sprite Block { get; } =
         Draw.Sprite(
@@ -19,12 +22,19 @@ internal static class FallingBlocksArt
             }
         );
 
-    /// <summary>The walls and the grid, with the middle of the bottom left cell as its pivot.</summary>
+    /// <summary>
+    /// The walls and the grid, with the middle of the bottom left cell as its pivot. Solid black fills the gaps between
+    /// the bricks and rims the marks, so that a burst of the other eye's colour behind it never blends into their edges.
+    /// </summary>
     public static Sprite Tower { get; } =
-        Draw.Sprite(1240, 2340, PaintTower) with
-        {
-            Pivot = new(170f / 1240, 170f / 2340),
-        };
+        Draw.Outlined(
+            Draw.Sprite(1240, 2340, PaintTower) with
+            {
+                Pivot = new(170f / 1240, 170f / 2340),
+            },
+            Color.Black,
+            TowerRim
+        );
 
     /// <summary>Its pivot is the preview's bottom row.</summary>
     public static Sprite PreviewFrame { get; } =

@@ -14,6 +14,7 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
     private const int LandingScore = 20;
     private const float FlashSeconds = 0.2f;
     private const int Flashes = 4;
+    private const int SparkleOrder = -2;
 
     private SpriteRenderer?[,] _map = new SpriteRenderer?[MaxColumns, MaxRows];
 
@@ -92,8 +93,11 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
     private IEnumerable<Wait> ClearOneRow(List<int> rows)
     {
         var hasEnded = IsGameOver();
-        foreach (var mask in rows.Select(row => mapMask[row]))
+        foreach (var row in rows)
         {
+            // The flash takes the row's own colour: white half over a tint would show to both eyes.
+            var mask = mapMask[row];
+            mask.Color = _map[0, row]!.Color.WithAlpha(0);
             mask.TweenAlpha(1, FlashSeconds)
                 .Eased(Ease.Linear)
                 .Looped(Flashes)
@@ -111,7 +115,8 @@ public sealed class RowClearModel(IReadOnlyList<SpriteRenderer> mapMask) : Compo
         for (var column = 0; column < MaxColumns; column++)
         {
             var block = _map[column, row]!;
-            Bursts.Sparkle(block, size: 1.5f, tint: block.Color);
+            // Behind the tower, whose walls are the other eye's colour; they fly out over the black field.
+            Bursts.Sparkle(block, size: 1.5f, tint: block.Color).SortingOrder = SparkleOrder;
             block.Node.Destroy();
             _map[column, row] = null;
         }
