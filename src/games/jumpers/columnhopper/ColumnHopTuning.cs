@@ -6,21 +6,25 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// </summary>
 public static class ColumnHopTuning
 {
-    /// <summary>Units a second squared.</summary>
-    public const float Gravity = 13;
+    /// <summary>
+    /// Units a second squared: a full leap, at (4, 20), rises ten units and comes down eight across, and the widest gap
+    /// can still be climbed to the highest column.
+    /// </summary>
+    public const float Gravity = 20;
 
-    public const float ChargeMax = 17;
+    public const float ChargeMax = 20;
 
     /// <summary>A full charge in two thirds of a second.</summary>
-    public const float ChargeSpeed = 25.5f;
+    public const float ChargeSpeed = 30;
 
-    public const float MoveSpeed = 3;
+    public const float MoveSpeed = 4;
     public const float ColumnWidth = 1.4f;
     public const float ColumnLength = 12;
     public const float PlayerWidth = 0.7f;
     public const float PlayerHeight = 0.8f;
 
-    public static readonly Vector2 GapRange = new(3, 7);
+    /// <summary>Closer than this, the arc at four across is too flat to climb five units onto a column and stay on it.</summary>
+    public static readonly Vector2 GapRange = new(3.5f, 7);
     public static readonly Vector2 HeightRange = new(-4, 0);
     public static readonly Vector2 HeightMax = new(-4, 1);
 

@@ -2,6 +2,8 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 
 public sealed class ColumnHopperTests
 {
+    private const float ChargePerFrame = ColumnHopTuning.ChargeSpeed / 60;
+
     private static (TestApp App, ColumnHopGameController Game) Opened(string scene = ColumnHopper.RedBlueScene)
     {
         var app = new TestApp();
@@ -19,7 +21,8 @@ public sealed class ColumnHopperTests
             for (var rise = -highest; rise <= highest + 1e-3f; rise += 0.25f)
             {
                 var reachable = false;
-                for (var charge = 0f; charge <= ColumnHopTuning.ChargeMax && !reachable; charge += 0.05f)
+                // A charge grows by whole frames, so only those charges can be let go.
+                for (var charge = 0f; charge <= ColumnHopTuning.ChargeMax && !reachable; charge += ChargePerFrame)
                 {
                     var landing = ColumnHopTuning.LandingX(charge, rise);
                     var clears = ColumnHopTuning.HeightAt(charge, gap - half - ColumnHopTuning.PlayerWidth / 2) >= rise;
@@ -30,6 +33,28 @@ public sealed class ColumnHopperTests
         }
         // The lowest column top lies above the death line, so standing and continuing are safe.
         Assert.True(ColumnHopTuning.HeightMax.X > ColumnHopTuning.DeathLine);
+    }
+
+    [Fact]
+    public void A_held_charge_climbs_in_pitch_to_its_full_twenty_in_two_thirds_of_a_second_and_leaps_at_four_across()
+    {
+        var (app, game) = Opened();
+        using var _ = app;
+        Assert.True(new Hopper(app).WaitForLanding());
+        var player = game.Player!;
+        app.Press(Hopper.TouchPoint);
+        var (frames, highest) = (0, 0f);
+        for (; player.startJump && frames < 120; frames++)
+        {
+            app.Step();
+            highest = MathF.Max(highest, game.SoundSource!.Pitch);
+        }
+        var leap = player.Body.Velocity;
+        app.Release();
+        Assert.InRange(frames, 40, 41);
+        Assert.InRange(highest, 2.29f, 2.36f);
+        Assert.Equal(4, leap.X, 3);
+        Assert.InRange(leap.Y, 20, 20.5f);
     }
 
     [Fact]

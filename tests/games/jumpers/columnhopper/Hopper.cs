@@ -13,7 +13,7 @@ internal sealed class Hopper(TestApp app)
     private const float ShortBy = 1.6f;
 
     /// <summary>Low in the field, clear of every button.</summary>
-    private static Vector2 TouchPoint => new(Display.Width / 2, Display.Height * 0.25f);
+    public static Vector2 TouchPoint => new(Display.Width / 2, Display.Height * 0.25f);
 
     private ColumnHopGameController Game => app.Find<ColumnHopGameController>();
     private ColumnHopPlayer Player => Game.Player!;
