@@ -18,11 +18,11 @@ public sealed class DriftCar : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(ZazoZuzidCoinManager.CoinsCountKey),
-            StoredKey.Exact(ZazoZuzidDistanceManager.MaxDistanceKey),
-            StoredKey.Exact(ZazoZuzidUpgradeManager.AdditionalTankCapacityKey),
-            StoredKey.Exact(ZazoZuzidUpgradeManager.TankLoseMultiplierKey),
-            StoredKey.Exact(ZazoZuzidSkinsManager.CurrentSkinIndexKey),
-            StoredKey.Exact(ZazoZuzidSkinsManager.UnlockedSkinsIndexesKey),
+            StoredKey.Exact(CoinManager.CoinsCountKey),
+            StoredKey.Exact(DistanceManager.MaxDistanceKey),
+            StoredKey.Exact(UpgradeManager.AdditionalTankCapacityKey),
+            StoredKey.Exact(UpgradeManager.TankLoseMultiplierKey),
+            StoredKey.Exact(SkinsManager.CurrentSkinIndexKey),
+            StoredKey.Exact(SkinsManager.UnlockedSkinsIndexesKey),
         ];
 }

@@ -30,9 +30,9 @@ internal static class DriftCarScene
         (3.5f, [(1.6f, 45), (1.6f, 135), (1.6f, 225), (1.6f, 315), (0, 0)]),
     ];
 
-    public static readonly ZazoZuzidUpgradeSettings Upgrades = new();
+    public static readonly UpgradeSettings Upgrades = new();
 
-    public static readonly ZazoZuzidSkinsSettings Skins = ZazoZuzidSkinsSettings.Of(
+    public static readonly SkinsSettings Skins = SkinsSettings.Of(
         0,
         [.. DriftCarArt.Skins.Select((skin, i) => (skin.Price, DriftCarArt.CarSprites[i]))]
     );
@@ -40,8 +40,8 @@ internal static class DriftCarScene
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
-        ZazoZuzidAutoLoader.LoadAutoLoadableObjects();
-        ZazoZuzidTweenManager.InitializeGlidex();
+        AutoLoader.LoadAutoLoadableObjects();
+        TweenManager.SetDefaultEase();
 
         var camera = TrainingScene.Flat(HalfHeight);
         camera.Node.Position = camera.Node.Position with { X = 0, Y = CameraStartY };
@@ -49,28 +49,24 @@ internal static class DriftCarScene
         var track = Track(viewWidth);
 
         var car = Car();
-        var carBase = car.Node.Get<ZazoZuzidBase>()!;
-        camera.Node.Add(new ZazoZuzidCameraMain(camera, carBase, CameraOffsetY));
+        var carBase = car.Node.Get<DriftComponent>()!;
+        camera.Node.Add(new CarCamera(camera, carBase, CameraOffsetY));
         track.Add(new Hooks { EachFrame = () => FollowCamera(track, camera) });
         Bounds(camera);
 
         var managers = scene.Add("Managers");
-        managers.Add(new ZazoZuzidApplicationManager());
-        managers.Add(new ZazoZuzidGameManager());
-        managers.Add(new ZazoZuzidPlayerManager(car));
-        managers.Add(new ZazoZuzidCoinManager());
-        managers.Add(new ZazoZuzidDistanceManager(car.Node));
-        managers.Add(new ZazoZuzidUpgradeManager(Upgrades));
-        managers.Add(new ZazoZuzidSkinsManager(Skins));
+        managers.Add(new ApplicationManager());
+        managers.Add(new GameManager());
+        managers.Add(new PlayerManager(car));
+        managers.Add(new CoinManager());
+        managers.Add(new DistanceManager(car.Node));
+        managers.Add(new UpgradeManager(Upgrades));
+        managers.Add(new SkinsManager(Skins));
         var sound = managers.AddChild("Sound").Add(new SoundSource());
-        managers.Add(new ZazoZuzidSoundManager(sound, DriftCarArt.Sounds));
+        managers.Add(new SoundManager(sound, DriftCarArt.Sounds));
         managers.Add(
-            new ZazoZuzidCirclesGenerator(
-                [
-                    .. CircleTemplates.Select(template =>
-                        (Func<Node, ZazoZuzidCircle>)(holder => Circle(holder, template))
-                    ),
-                ],
+            new CirclesGenerator(
+                [.. CircleTemplates.Select(template => (Func<Node, Circle>)(holder => Circle(holder, template)))],
                 car.Node,
                 DistanceBetweenCircles,
                 StartOffset
@@ -78,11 +74,11 @@ internal static class DriftCarScene
         );
 
         var touchpad = DriftCarScreens.Build();
-        managers.Add(new ZazoZuzidInputManager(touchpad));
+        managers.Add(new InputManager(touchpad));
         GamePanels.SoundButtons(DriftCarArt.ClickClip);
     }
 
-    private static ZazoZuzidCar Car()
+    private static Car Car()
     {
         var node = new Node("Car").At(0, 0);
         var body = node.Add(new Body2D { Frozen = Freeze.None });
@@ -97,7 +93,7 @@ internal static class DriftCarScene
                     Size = new(DriftCarArt.CarWidth, DriftCarArt.CarLength),
                 }
             );
-        var car = node.Add(new ZazoZuzidCar(body, collider));
+        var car = node.Add(new Car(body, collider));
         var halfWidth = DriftCarArt.CarWidth * 0.4f;
         var rear = -DriftCarArt.CarLength * 0.3f;
         Node[] wheels =
@@ -105,8 +101,8 @@ internal static class DriftCarScene
             node.AddChild("WheelLeft").At(-halfWidth, rear),
             node.AddChild("WheelRight").At(halfWidth, rear),
         ];
-        node.Add(new ZazoZuzidCarTrail(car, SkidTrail, wheels));
-        node.Add(new ZazoZuzidSkinChanger(picture));
+        node.Add(new CarTrail(car, SkidTrail, wheels));
+        node.Add(new SkinChanger(picture));
         return car;
     }
 
@@ -150,10 +146,10 @@ internal static class DriftCarScene
     {
         var holder = camera.Node.AddChild("Bounds");
         BoxCollider2D Wall(string name) => holder.AddChild(name).Add(new BoxCollider2D(1, 1) { Friction = 0 });
-        holder.Add(new ZazoZuzidBoundsManager(camera, Wall("LeftBound"), Wall("RightBound"), Wall("BottomBound")));
+        holder.Add(new BoundsManager(camera, Wall("LeftBound"), Wall("RightBound"), Wall("BottomBound")));
     }
 
-    private static ZazoZuzidCircle Circle(Node holder, (float Radius, (float Distance, float Angle)[] Coins) template)
+    private static Circle Circle(Node holder, (float Radius, (float Distance, float Angle)[] Coins) template)
     {
         var node = holder.AddChild("Circle");
         var trigger = node.Add(new CircleCollider2D(template.Radius) { IsTrigger = true });
@@ -181,7 +177,7 @@ internal static class DriftCarScene
                 }
             );
 
-        var coins = new List<ZazoZuzidCoin>();
+        var coins = new List<Coin>();
         foreach (var (distance, angle) in template.Coins)
         {
             var coin = node.AddChild("Coin").At(distance * Maths.Cos(angle), distance * Maths.Sin(angle));
@@ -194,8 +190,8 @@ internal static class DriftCarScene
             var collider = coin.Add(
                 new CircleCollider2D(DriftCarArt.CoinSize * CoinColliderShare) { IsTrigger = true }
             );
-            coins.Add(coin.Add(new ZazoZuzidCoin(collider)));
+            coins.Add(coin.Add(new Coin(collider)));
         }
-        return node.Add(new ZazoZuzidCircle(trigger, pivot, fill, [.. coins], gloss, DriftCarArt.Shines));
+        return node.Add(new Circle(trigger, pivot, fill, [.. coins], gloss, DriftCarArt.Shines));
     }
 }

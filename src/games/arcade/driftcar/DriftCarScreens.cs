@@ -16,19 +16,19 @@ internal static class DriftCarScreens
     private static readonly Color Dim = Color.Black.WithAlpha(0.45f);
 
     /// <summary>Builds the canvas and returns its touch pad.</summary>
-    public static ZazoZuzidTouchpadInput Build()
+    public static TouchpadInput Build()
     {
         var pad = new Node("Touchpad").Stretched();
         pad.Add(new Image { Color = Color.Clear });
-        var touchpad = pad.Add(new ZazoZuzidTouchpadInput());
+        var touchpad = pad.Add(new TouchpadInput());
 
         var canvas = Ui.Canvas(pad, Coins(), Menu(), Upgrades(), Running(), FuelPopup(), Pause(), Store(), Finish());
-        canvas.Node.Add(new ZazoZuzidCanvasManager());
+        canvas.Node.Add(new CanvasManager());
         return touchpad;
     }
 
     private static T Panel<T>(Node node, T element)
-        where T : ZazoZuzidCanvasElement
+        where T : CanvasElement
     {
         node.Add(element);
         (element.showTime, element.hideTime) = (ShowSeconds, HideSeconds);
@@ -42,22 +42,22 @@ internal static class DriftCarScreens
         var (holder, text) = CoinAndNumber(Theme.LargeText);
         var node = Stretched("Coins");
         Ui.Pill("", null, Theme.Paper).Sized(300, 110).Anchored(Anchor.TopLeft, 48, -48).Under(node).Node.With(holder);
-        Panel(node, new ZazoZuzidCoins(holder.Get<ZazoZuzidBase>()!, text));
+        Panel(node, new CoinsCounter(holder.Get<DriftComponent>()!, text));
         return node;
     }
 
     /// <summary>A coin with a number to its right, in a group that can be moved to centre the two.</summary>
-    private static (Node Holder, ZazoZuzidBaseText Text) CoinAndNumber(float size)
+    private static (Node Holder, DriftText Text) CoinAndNumber(float size)
     {
         var holder = new Node("CoinHolder").Sized(10, size);
-        holder.Add(new ZazoZuzidBase());
+        holder.Add(new DriftComponent());
         holder.AddChild("Coin").Sized(size).At(-size / 2 - 8, 0).Add(new Image(DriftCarArt.Coin));
         var label = Ui.Label("0", size, Theme.Ink);
         label.Align = new(0, 0.5f);
         label.Node.Sized(260, size + 10).Under(holder);
         label.Node.Rect.Pivot = new(0, 0.5f);
         label.Node.Rect.Position = Vector2.Zero;
-        return (holder, label.Node.Add(new ZazoZuzidBaseText()));
+        return (holder, label.Node.Add(new DriftText()));
     }
 
     private static Node Menu()
@@ -65,8 +65,8 @@ internal static class DriftCarScreens
         var node = Stretched("Menu");
         var carPivot = new Node("CarPivot").Sized(140, 238);
         carPivot.Add(new Image(DriftCarArt.CarSprites[0]));
-        var pivotBase = carPivot.Add(new ZazoZuzidBase());
-        carPivot.Add(new ZazoZuzidSkinPicture());
+        var pivotBase = carPivot.Add(new DriftComponent());
+        carPivot.Add(new SkinPicture());
         var best = Ui.Label("0m", Theme.TitleText, Theme.Orange);
         // A press anywhere but on a button starts the run, so the card lets the pointer through to the pad.
         var card = Ui.Panel(
@@ -79,7 +79,7 @@ internal static class DriftCarScreens
             .Anchored(Anchor.Top, 0, -170)
             .Under(node);
         card.BlocksPointer = false;
-        var menu = Panel(node, new ZazoZuzidMenu(pivotBase, best.Node.Add(new ZazoZuzidBaseText())));
+        var menu = Panel(node, new MenuScreen(pivotBase, best.Node.Add(new DriftText())));
         KitButton("商店", Icons.Shop, Theme.Violet, new(300, ButtonHeight), menu.OnShowStore).Node.Under(card.Node);
         Ui.Pill("点一下屏幕开始", Icons.Play, Theme.Orange, Theme.LargeText)
             .Anchored(Anchor.Bottom, 0, 150)
@@ -90,7 +90,7 @@ internal static class DriftCarScreens
     private static Node Upgrades()
     {
         var node = Stretched("Upgrade");
-        ZazoZuzidUpgrade? screen = null;
+        UpgradeScreen? screen = null;
         var tank = UpgradeCard("大油箱", Pictures.Get("fuel-pump"), () => screen!.OnUpgradeTankCapacity());
         var burn = UpgradeCard(
             "省油",
@@ -98,11 +98,11 @@ internal static class DriftCarScreens
             () => screen!.OnUpgradeTankLoseMultiplier()
         );
         Ui.Row(tank.Card, burn.Card).Anchored(Anchor.Bottom, 0, 420).Under(node);
-        screen = Panel(node, new ZazoZuzidUpgrade(tank.Button, burn.Button));
+        screen = Panel(node, new UpgradeScreen(tank.Button, burn.Button));
         return node;
     }
 
-    private static (Node Card, ZazoZuzidUpgradeButton Button) UpgradeCard(string title, Sprite picture, Action buy)
+    private static (Node Card, UpgradeButton Button) UpgradeCard(string title, Sprite picture, Action buy)
     {
         var (holder, price) = CoinAndNumber(Theme.BodyText);
         var value = Ui.Label("100%", Theme.LargeText, Theme.Ink);
@@ -116,7 +116,7 @@ internal static class DriftCarScreens
             .Anchored(Anchor.Center)
             .Under(kit.target.Node);
         var button = kit.Node.Add(
-            new ZazoZuzidUpgradeButton(value.Node.Add(new ZazoZuzidBaseText()), holder.Get<ZazoZuzidBase>()!, price)
+            new UpgradeButton(value.Node.Add(new DriftText()), holder.Get<DriftComponent>()!, price)
         );
         kit.Node.Named(title);
         return (kit.Node, button);
@@ -131,11 +131,11 @@ internal static class DriftCarScreens
             .Node.AddChild("Fill")
             .Stretched()
             .Add(new Image(Shapes.RoundedBox(22)) { Color = Theme.Green, FillDirection = FillDirection.Right });
-        var progress = gaugeFill.Node.Add(new ZazoZuzidProgress());
+        var progress = gaugeFill.Node.Add(new ProgressBar());
         Ui.Panel(distance, Ui.Row(16, Ui.Picture(Pictures.Get("fuel-pump"), 64), gaugeBack))
             .Anchored(Anchor.Top, 0, -170)
             .Under(node);
-        var game = Panel(node, new ZazoZuzidGame(progress, distance.Node.Add(new ZazoZuzidBaseText())));
+        var game = Panel(node, new GameScreen(progress, distance.Node.Add(new DriftText())));
         KitButton("暂停", Icons.Pause, Theme.Blue, new(240, ButtonHeight), game.OnPause)
             .Node.Anchored(Anchor.TopLeft, 48, -200)
             .Under(node);
@@ -148,7 +148,7 @@ internal static class DriftCarScreens
         var text = Ui.Label("+7\n燃料", Theme.TitleText, Theme.Green);
         text.Outline = new(Color.White);
         text.Node.Sized(400, 220).Anchored(Anchor.Center, 0, 120).Under(node);
-        Panel(node, new ZazoZuzidFuelIncrease(text.Node.Add(new ZazoZuzidBaseText())));
+        Panel(node, new FuelIncrease(text.Node.Add(new DriftText())));
         return node;
     }
 
@@ -156,15 +156,15 @@ internal static class DriftCarScreens
     {
         var node = Stretched("Pause");
         node.Add(new Image { Color = Dim, BlocksPointer = true });
-        ZazoZuzidPause? pause = null;
+        PauseScreen? pause = null;
         var resume = KitButton("继续", Icons.Play, Theme.Orange, new(360, ButtonHeight), () => pause!.OnResume());
         var replay = KitButton("重玩", Icons.Restart, Theme.Blue, new(360, ButtonHeight), () => pause!.OnReplay());
-        resume.Node.OnLayer(ZazoZuzidBase.UiLayer);
-        replay.Node.OnLayer(ZazoZuzidBase.UiLayer);
+        resume.Node.OnLayer(DriftComponent.UiLayer);
+        replay.Node.OnLayer(DriftComponent.UiLayer);
         Ui.Panel(Ui.Title("暂停"), Ui.Label("休息一下吧", Theme.BodyText, Theme.SoftInk), resume, replay)
             .Anchored(Anchor.Center)
             .Under(node);
-        pause = Panel(node, new ZazoZuzidPause(resume, replay));
+        pause = Panel(node, new PauseScreen(resume, replay));
         return node;
     }
 
@@ -175,35 +175,35 @@ internal static class DriftCarScreens
         var skins = DriftCarScene.Skins.skins;
         var buttons = skins.Select(_ => StoreButton()).ToArray();
         var info = Ui.Label(" ", Theme.LargeText, Theme.Orange);
-        ZazoZuzid_Store? store = null;
+        StoreScreen? store = null;
         var close = KitButton("关闭", Icons.Close, Theme.Blue, new(300, ButtonHeight), () => store!.OnCloseStore());
         Ui.Panel(Ui.Title("商店"), Ui.Grid(4, SkinCell, buttons.Select(button => button.Node)), info, close)
             .Anchored(Anchor.Center)
             .Under(node);
-        store = Panel(node, new ZazoZuzid_Store(info.Node.Add(new ZazoZuzidBaseText()), buttons));
+        store = Panel(node, new StoreScreen(info.Node.Add(new DriftText()), buttons));
         return node;
     }
 
-    private static ZazoZuzidStoreButton StoreButton()
+    private static StoreButton StoreButton()
     {
         var node = new Node("Skin").Sized(SkinCell.X - 16, SkinCell.Y - 16);
         node.Add(new RoundedBox(Theme.Ink.Darker(0.1f)) { Shadow = 8 });
         var icon = node.AddChild("Icon").Sized(110, 190).Anchored(Anchor.Top, 0, -16).Add(new Image());
         var text = Ui.Label("0", Theme.BodyText, Color.White);
         text.Node.Sized(180, 56).Anchored(Anchor.Bottom, 0, 16).Under(node);
-        return node.Add(new ZazoZuzidStoreButton(icon, text));
+        return node.Add(new StoreButton(icon, text));
     }
 
     private static Node Finish()
     {
         var over = UIComOver.Create();
         var node = Stretched("Finish");
-        Panel(node, new ZazoZuzidFinish(over));
+        Panel(node, new FinishScreen(over));
         return node;
     }
 
     /// <summary>A kit button: a clear hit area over a rounded picture, which shrinks a little while pressed.</summary>
-    private static ZazoZuzidButtonScale KitButton(string text, Sprite? icon, Color colour, Vector2 size, Action click)
+    private static ScaleButton KitButton(string text, Sprite? icon, Color colour, Vector2 size, Action click)
     {
         var node = new Node(text == "" ? "Button" : text).Sized(size.X, size.Y);
         node.Add(new Image { Color = Color.Clear });
@@ -217,7 +217,7 @@ internal static class DriftCarScreens
                 .Anchored(Anchor.Center)
                 .Under(target.Node);
         }
-        var button = node.Add(new ZazoZuzidButtonScale(target));
+        var button = node.Add(new ScaleButton(target));
         button.onClick.Add(click);
         return button;
     }

@@ -6,14 +6,14 @@ public sealed class DriftCarTests
 {
     private static readonly Vector2 LeftHalf = new(200, 1100);
 
-    private static ZazoZuzidCar Opened(TestApp app)
+    private static Car Opened(TestApp app)
     {
         app.Arrive().OpenDirectly(DriftCar.SceneName).WaitForText("漂移小车");
-        return ZazoZuzidPlayerManager.GetPlayer()!;
+        return PlayerManager.GetPlayer()!;
     }
 
     /// <summary>Puts the car where a test wants it: held still, or kinematic, to be moved by the test alone.</summary>
-    private static void Park(TestApp app, ZazoZuzidCar car, Vector2 at, bool movable = false)
+    private static void Park(TestApp app, Car car, Vector2 at, bool movable = false)
     {
         car.Body.Kind = movable ? BodyKind.Kinematic : BodyKind.Static;
         car.Body.Position = at;
@@ -28,13 +28,13 @@ public sealed class DriftCarTests
         app.Wait(1);
         Assert.Equal((Vector2.Zero, 0f), (car.Body.Position, car._currentTankCapacity));
         app.Tap(LeftHalf);
-        Assert.True(ZazoZuzidGameManager.IsGameStarted());
+        Assert.True(GameManager.IsGameStarted());
         Assert.InRange(car._currentTankCapacity, 99, 100);
         // A tank of 100 at 8 a second; the physics steps come every 0.02 s.
         app.Wait(12.4f);
-        Assert.False(ZazoZuzidGameManager.IsGameFinished());
+        Assert.False(GameManager.IsGameFinished());
         app.Wait(0.2f);
-        Assert.True(ZazoZuzidGameManager.IsGameFinished());
+        Assert.True(GameManager.IsGameFinished());
     }
 
     [Theory]
@@ -55,14 +55,11 @@ public sealed class DriftCarTests
         using var app = new TestApp();
         Opened(app);
         app.Press(new Vector2(Display.Width / 2, 1100)).Step();
-        Assert.Equal(
-            (false, true),
-            (ZazoZuzidInputManager.IsLeftSidePressed(), ZazoZuzidInputManager.IsRightSidePressed())
-        );
+        Assert.Equal((false, true), (InputManager.IsLeftSidePressed(), InputManager.IsRightSidePressed()));
         app.SlideTo(LeftHalf).Step();
-        Assert.True(ZazoZuzidInputManager.IsLeftSidePressed());
+        Assert.True(InputManager.IsLeftSidePressed());
         app.Release();
-        Assert.False(ZazoZuzidInputManager.IsLeftSidePressed());
+        Assert.False(InputManager.IsLeftSidePressed());
     }
 
     [Fact]
@@ -72,15 +69,15 @@ public sealed class DriftCarTests
         var car = Opened(app);
         app.Press(LeftHalf);
         Park(app, car, new(0, -3));
-        app.WaitUntil(ZazoZuzidGameManager.IsGameFinished, 20);
-        Assert.True(ZazoZuzidGameManager.isPointerDownOnFinish);
+        app.WaitUntil(GameManager.IsGameFinished, 20);
+        Assert.True(GameManager.isPointerDownOnFinish);
         app.Release().Step(3);
-        Assert.True(ZazoZuzidGameManager.IsGameFinished());
+        Assert.True(GameManager.IsGameFinished());
         // The game-over panel covers the track, so the replay here comes through the pad's own events.
-        ZazoZuzidEvents.PointerDown.Call();
-        ZazoZuzidEvents.PointerUp.Call();
+        DriftEvents.PointerDown.Call();
+        DriftEvents.PointerUp.Call();
         app.Step(2);
-        Assert.False(ZazoZuzidGameManager.IsGameFinished());
+        Assert.False(GameManager.IsGameFinished());
     }
 
     [Fact]
@@ -88,11 +85,11 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         var car = Opened(app);
-        var circle = ZazoZuzidPoolsManager.GetActiveElements<ZazoZuzidCircle>().MinBy(c => c.GetPositionY())!;
+        var circle = PoolsManager.GetActiveElements<Circle>().MinBy(c => c.GetPositionY())!;
         app.Tap(LeftHalf);
         Park(app, car, new(-8, 0), movable: true);
         var fuelAdded = new List<int>();
-        ZazoZuzidEvents.PlayerFuelIncreased.Subscribe(fuelAdded.Add);
+        DriftEvents.PlayerFuelIncreased.Subscribe(fuelAdded.Add);
         var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());
         var coins = circle.Coins.Where(coin => coin.Node.LocalPosition.Length() > 0.1f).Take(2).ToArray();
         foreach (var coin in coins)
@@ -121,9 +118,9 @@ public sealed class DriftCarTests
         }
         Assert.True(circle._isFilled);
         Assert.Equal(1, circle._circleImage.Fill);
-        Assert.Equal([ZazoZuzidCar.FuelPerCircle + coins.Length], fuelAdded);
+        Assert.Equal([Car.FuelPerCircle + coins.Length], fuelAdded);
         Assert.All(circle.Coins, coin => Assert.False(coin.Node.Active));
-        app.WaitForText($"+{ZazoZuzidCar.FuelPerCircle + coins.Length}\n燃料").Wait(2);
+        app.WaitForText($"+{Car.FuelPerCircle + coins.Length}\n燃料").Wait(2);
         Assert.False(app.Shows("燃料"));
     }
 
@@ -132,7 +129,7 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         var car = Opened(app);
-        var circle = ZazoZuzidPoolsManager.GetActiveElements<ZazoZuzidCircle>().MinBy(c => c.GetPositionY())!;
+        var circle = PoolsManager.GetActiveElements<Circle>().MinBy(c => c.GetPositionY())!;
         app.Tap(LeftHalf);
         Park(app, car, new(-8, 0), movable: true);
         var centre = new Vector2(circle.GetPositionX(), circle.GetPositionY());
@@ -154,21 +151,21 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         Opened(app);
-        Assert.Equal(100, ZazoZuzidCoinManager.GetCoinsCount());
+        Assert.Equal(100, CoinManager.GetCoinsCount());
         Assert.Equal(2, app.Texts().Count(text => text == "100%"));
         Assert.Contains("30", app.Texts());
         Assert.Contains("45", app.Texts());
 
         app.Tap("大油箱");
-        Assert.Equal((70, 1), (ZazoZuzidCoinManager.GetCoinsCount(), Prefs.GetInt("UpgradeCapacity")));
+        Assert.Equal((70, 1), (CoinManager.GetCoinsCount(), Prefs.GetInt("UpgradeCapacity")));
         Assert.Contains("101%", app.Texts());
         app.Tap("省油");
-        Assert.Equal((25, 0.95f), (ZazoZuzidCoinManager.GetCoinsCount(), Prefs.GetFloat("UpgradeLose")));
+        Assert.Equal((25, 0.95f), (CoinManager.GetCoinsCount(), Prefs.GetFloat("UpgradeLose")));
         Assert.Contains("95%", app.Texts());
         app.Tap("省油");
-        Assert.Equal(25, ZazoZuzidCoinManager.GetCoinsCount());
+        Assert.Equal(25, CoinManager.GetCoinsCount());
 
-        var car = ZazoZuzidPlayerManager.GetPlayer()!;
+        var car = PlayerManager.GetPlayer()!;
         app.Tap(LeftHalf);
         Assert.Equal((101f, 8 * 0.95f), (car._startTankCapacity, car._tankMinusPerSecond));
     }
@@ -177,42 +174,42 @@ public sealed class DriftCarTests
     public void The_burn_stops_at_a_fifth()
     {
         using var app = new TestApp();
-        Prefs.SetInt(ZazoZuzidCoinManager.CoinsCountKey, 45 * 40);
+        Prefs.SetInt(CoinManager.CoinsCountKey, 45 * 40);
         Opened(app);
         for (var i = 0; i < 32; i++)
             app.Tap("省油");
         Assert.Equal(0.2f, Prefs.GetFloat("UpgradeLose"));
         Assert.Contains("20%", app.Texts());
-        var coins = ZazoZuzidCoinManager.GetCoinsCount();
+        var coins = CoinManager.GetCoinsCount();
         app.Tap("省油");
-        Assert.Equal(coins, ZazoZuzidCoinManager.GetCoinsCount());
+        Assert.Equal(coins, CoinManager.GetCoinsCount());
     }
 
     [Fact]
     public void Skins_are_bought_with_coins_chosen_and_stored_and_a_bad_stored_skin_falls_back()
     {
         using var app = new TestApp();
-        Prefs.SetInt(ZazoZuzidCoinManager.CoinsCountKey, 30);
+        Prefs.SetInt(CoinManager.CoinsCountKey, 30);
         Opened(app);
         app.Tap("商店").WaitForText("已选择");
-        var store = app.Find<ZazoZuzid_Store>();
+        var store = app.Find<StoreScreen>();
         store.buttons[1].OnClick();
-        Assert.Equal(30, ZazoZuzidCoinManager.GetCoinsCount());
-        Assert.Equal(ZazoZuzid_Store.TooFewCoinsMessage, store.infoText.textComponent.Text);
+        Assert.Equal(30, CoinManager.GetCoinsCount());
+        Assert.Equal(StoreScreen.TooFewCoinsMessage, store.infoText.textComponent.Text);
 
-        ZazoZuzidCoinManager.IncreaseCoins(100);
+        CoinManager.IncreaseCoins(100);
         store.buttons[1].OnClick();
-        Assert.Equal(130 - DriftCarScene.Skins.skins[1].price, ZazoZuzidCoinManager.GetCoinsCount());
+        Assert.Equal(130 - DriftCarScene.Skins.skins[1].price, CoinManager.GetCoinsCount());
         Assert.Equal("""{"array":[0,1]}""", Prefs.GetString("unlockedSkins"));
-        Assert.Equal(ZazoZuzid_Store.UnlockedMessage, store.infoText.textComponent.Text);
+        Assert.Equal(StoreScreen.UnlockedMessage, store.infoText.textComponent.Text);
         Assert.Equal(("已选择", 1.2f), (store.buttons[1].infoText.Text, store.buttons[1].GetScaleX()));
         Assert.Equal(("已解锁", 1f), (store.buttons[0].infoText.Text, store.buttons[0].GetScaleX()));
-        Assert.Same(DriftCarArt.CarSprites[1], app.Find<ZazoZuzidSkinChanger>().spriteRenderer.Sprite);
+        Assert.Same(DriftCarArt.CarSprites[1], app.Find<SkinChanger>().spriteRenderer.Sprite);
 
         Prefs.SetInt("currentSkin", 99);
-        Assert.Equal(0, ZazoZuzidSkinsManager.GetCurrentSkin().index);
+        Assert.Equal(0, SkinsManager.GetCurrentSkin().index);
         Prefs.SetString("unlockedSkins", "[broken");
-        Assert.Equal([0], ZazoZuzidSkinsManager.GetUnlockedSkinIndexes());
+        Assert.Equal([0], SkinsManager.GetUnlockedSkinIndexes());
     }
 
     [Fact]
@@ -220,13 +217,13 @@ public sealed class DriftCarTests
     {
         using var app = new TestApp();
         Opened(app);
-        var listeners = ZazoZuzidEvents.GameReload.subscribers.Count;
+        var listeners = DriftEvents.GameReload.subscribers.Count;
         UtilityTool.ScenesUtility.LoadLocalScene();
         app.Step(3);
-        Assert.Equal(listeners, ZazoZuzidEvents.GameReload.subscribers.Count);
-        ZazoZuzidGameManager.Replay();
+        Assert.Equal(listeners, DriftEvents.GameReload.subscribers.Count);
+        GameManager.Replay();
         app.Step(3);
-        Assert.Equal(listeners, ZazoZuzidEvents.GameReload.subscribers.Count);
+        Assert.Equal(listeners, DriftEvents.GameReload.subscribers.Count);
     }
 
     [Fact]
@@ -243,8 +240,8 @@ public sealed class DriftCarTests
         app.Tap("继续");
         Assert.Equal(1, Time.Scale);
         car.Body.Position = new(0, -5);
-        app.WaitUntil(ZazoZuzidGameManager.IsGameFinished, 20).WaitForText("继续游戏");
-        Assert.Equal(12, Prefs.GetInt(ZazoZuzidDistanceManager.MaxDistanceKey));
+        app.WaitUntil(GameManager.IsGameFinished, 20).WaitForText("继续游戏");
+        Assert.Equal(12, Prefs.GetInt(DistanceManager.MaxDistanceKey));
         Assert.Equal(12, Prefs.GetInt(DriftCar.SceneName + "BestScore"));
     }
 }

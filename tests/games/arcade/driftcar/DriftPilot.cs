@@ -19,13 +19,13 @@ internal static class DriftPilot
         Right,
     }
 
-    public static ZazoZuzidCircle? NextCircle(ZazoZuzidCar car) =>
-        ZazoZuzidPoolsManager
-            .GetActiveElements<ZazoZuzidCircle>()
+    public static Circle? NextCircle(Car car) =>
+        PoolsManager
+            .GetActiveElements<Circle>()
             .Where(circle => !circle._isFilled && circle.GetPositionY() > car.Body.Position.Y - circle.Radius)
             .MinBy(circle => circle.GetPositionY());
 
-    public static Side Decide(ZazoZuzidCar car)
+    public static Side Decide(Car car)
     {
         var position = car.Body.Position;
         var velocity = car.Body.Velocity;

@@ -1,77 +1,32 @@
 namespace Lumora.Games.Arcade.Kits.Drift;
 
-/// <summary>An event of the hub with one argument.</summary>
-public sealed class Event<T>(string name) : ZazoZuzid_IEvent(name)
+/// <summary>An event of the hub without arguments.</summary>
+public sealed class Event(string name) : EventBase(name)
 {
-    public List<Action<T>> subscribers { get; } = [];
+    public List<Action> subscribers { get; } = [];
 
-    public static Event<T> operator +(Event<T> gameEvent, Action<T> callback) => gameEvent.Subscribe(callback);
+    public static Event operator +(Event gameEvent, Action callback) => gameEvent.Subscribe(callback);
 
-    public static Event<T> operator -(Event<T> gameEvent, Action<T> callback) => gameEvent.Unsubscribe(callback);
+    public static Event operator -(Event gameEvent, Action callback) => gameEvent.Unsubscribe(callback);
 
-    public Event<T> Subscribe(Action<T> callback)
+    public Event Subscribe(Action callback)
     {
         DoubleSubscriptionCheck(callback);
         subscribers.Add(callback);
         return this;
     }
 
-    public Event<T> Unsubscribe(Action<T> callback)
+    public Event Unsubscribe(Action callback)
     {
         subscribers.Remove(callback);
         return this;
     }
 
-    public void DoubleSubscriptionCheck(Action<T> callback)
+    public void DoubleSubscriptionCheck(Action callback)
     {
         if (subscribers.Contains(callback))
             ThrowSubscribeException();
     }
 
-    public void Call(T argument) => EventList.Call(subscribers, callback => callback(argument));
-}
-
-/// <summary>An event with two arguments, which behaves as the one-argument form.</summary>
-public sealed class Event<T1, T2>(string name) : ZazoZuzid_IEvent(name)
-{
-    public List<Action<T1, T2>> subscribers { get; } = [];
-
-    public Event<T1, T2> Subscribe(Action<T1, T2> callback)
-    {
-        if (subscribers.Contains(callback))
-            ThrowSubscribeException();
-        subscribers.Add(callback);
-        return this;
-    }
-
-    public Event<T1, T2> Unsubscribe(Action<T1, T2> callback)
-    {
-        subscribers.Remove(callback);
-        return this;
-    }
-
-    public void Call(T1 first, T2 second) => EventList.Call(subscribers, callback => callback(first, second));
-}
-
-/// <summary>An event with three arguments, which behaves as the one-argument form.</summary>
-public sealed class Event<T1, T2, T3>(string name) : ZazoZuzid_IEvent(name)
-{
-    public List<Action<T1, T2, T3>> subscribers { get; } = [];
-
-    public Event<T1, T2, T3> Subscribe(Action<T1, T2, T3> callback)
-    {
-        if (subscribers.Contains(callback))
-            ThrowSubscribeException();
-        subscribers.Add(callback);
-        return this;
-    }
-
-    public Event<T1, T2, T3> Unsubscribe(Action<T1, T2, T3> callback)
-    {
-        subscribers.Remove(callback);
-        return this;
-    }
-
-    public void Call(T1 first, T2 second, T3 third) =>
-        EventList.Call(subscribers, callback => callback(first, second, third));
+    public void Call() => EventList.Call(subscribers, callback => callback());
 }

@@ -12,7 +12,7 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void An_event_calls_the_last_added_first_and_copes_with_changes_during_the_call()
     {
-        var (calls, gameEvent) = (new List<string>(), new ZazoZuzidEvent("Test"));
+        var (calls, gameEvent) = (new List<string>(), new Event("Test"));
         gameEvent.Call();
         Action? late = () => calls.Add("late");
         Action? leaving = null;
@@ -35,7 +35,7 @@ public sealed class DriftKitTests : IDisposable
     {
         var calls = 0;
         void Count() => calls++;
-        var started = ZazoZuzidEvents.GameStarted;
+        var started = DriftEvents.GameStarted;
         started.Subscribe(Count).Subscribe(Count);
         Assert.Equal(
             ["InvalidOperationException: Event duplicate subscription detected: GameStarted"],
@@ -51,16 +51,16 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void The_start_up_initialisers_run_once_and_a_reload_kills_the_tweens_after_the_circles_have_gone()
     {
-        ZazoZuzidAutoLoader.LoadAutoLoadableObjects();
-        ZazoZuzidAutoLoader.LoadAutoLoadableObjects();
-        Assert.Single(ZazoZuzidEvents.GameReload.subscribers);
-        Assert.Single(ZazoZuzidEvents.ApplicationPaused.subscribers);
+        AutoLoader.LoadAutoLoadableObjects();
+        AutoLoader.LoadAutoLoadableObjects();
+        Assert.Single(DriftEvents.GameReload.subscribers);
+        Assert.Single(DriftEvents.ApplicationPaused.subscribers);
 
         var node = new Node();
         var tween = node.TweenX(5, 1);
         var wasAliveWhenReturned = false;
-        ZazoZuzidEvents.GameReload.Subscribe(() => wasAliveWhenReturned = tween.IsActive);
-        ZazoZuzidEvents.GameReload.Call();
+        DriftEvents.GameReload.Subscribe(() => wasAliveWhenReturned = tween.IsActive);
+        DriftEvents.GameReload.Call();
         Assert.True(wasAliveWhenReturned);
         Assert.False(tween.IsActive);
     }
@@ -68,9 +68,9 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void A_destroyed_application_manager_no_longer_raises_the_scene_loaded_event()
     {
-        Scenes.Register("Drift", scene => scene.Add(new ZazoZuzidApplicationManager()));
+        Scenes.Register("Drift", scene => scene.Add(new ApplicationManager()));
         var raised = 0;
-        ZazoZuzidEvents.SceneLoaded.Subscribe(() => raised++);
+        DriftEvents.SceneLoaded.Subscribe(() => raised++);
         Scenes.Load("Drift");
         _app.Step();
         Scenes.Load("Drift");
@@ -81,14 +81,14 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void Positions_of_a_UI_element_are_its_anchored_position_and_it_has_no_depth()
     {
-        var element = new Node("Element").Sized(100, 100).Add(new ZazoZuzidBase());
+        var element = new Node("Element").Sized(100, 100).Add(new DriftComponent());
         element.Node.Rect.Position = new(30, 40);
         element.SetPositionX(12);
         Assert.Equal(new Vector3(12, 40, 0), element.GetPosition());
         var error = Assert.Throws<NotSupportedException>(() => element.SetPositionZ(1));
         Assert.Equal("RectTransfrom does not have anchoredPosition.z", error.Message);
 
-        var world = new Node("World").At(1, 2, 3).Add(new ZazoZuzidBase());
+        var world = new Node("World").At(1, 2, 3).Add(new DriftComponent());
         world.SetPositionY(7);
         Assert.Equal(new Vector3(1, 7, 3), world.GetPosition());
         Assert.Throws<NotSupportedException>(() => world.SetFade(0.5f));
@@ -99,15 +99,15 @@ public sealed class DriftKitTests : IDisposable
     {
         var node = new Node("Both").Sized(10, 10);
         var (image, label) = (node.Add(new Image()), node.Add(new Label("字")));
-        node.Add(new ZazoZuzidBase()).SetFade(0.5f);
+        node.Add(new DriftComponent()).SetFade(0.5f);
         Assert.Equal((0.5f, 1f), (image.Color.A, label.Color.A));
     }
 
     [Fact]
     public void A_sequence_on_the_UI_layer_plays_at_time_scale_0_and_one_elsewhere_waits()
     {
-        var ui = new Node("Ui").OnLayer(ZazoZuzidBase.UiLayer).Add(new ZazoZuzidBase());
-        var world = new Node("World").Add(new ZazoZuzidBase());
+        var ui = new Node("Ui").OnLayer(DriftComponent.UiLayer).Add(new DriftComponent());
+        var world = new Node("World").Add(new DriftComponent());
         _app.Step();
         Time.Scale = 0;
         ui.Sequence(ui.TweenX(1, 0.2f).Eased(Ease.Linear));
@@ -124,7 +124,7 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void A_delayed_action_of_no_delay_runs_on_the_next_frame()
     {
-        var element = new Node().Add(new ZazoZuzidBase());
+        var element = new Node().Add(new DriftComponent());
         _app.Step();
         var ran = false;
         element.DelayAction(0, () => ran = true, timeIndependent: false);
@@ -137,21 +137,21 @@ public sealed class DriftKitTests : IDisposable
     public void A_pool_hands_out_new_elements_under_its_holder_and_again_those_returned()
     {
         Func<Node, Pooled>[] templates = [holder => holder.AddChild("Thing").Add(new Pooled())];
-        var first = ZazoZuzidPoolsManager.RetrieveElement(templates);
-        var second = ZazoZuzidPoolsManager.RetrieveElement(templates);
+        var first = PoolsManager.RetrieveElement(templates);
+        var second = PoolsManager.RetrieveElement(templates);
         Assert.NotSame(first, second);
         Assert.Equal("PoolPooled", first.Node.Parent!.Name);
         Assert.Equal(("Thing", 1, 1), (first.Node.Name, first.Retrieved, first.Subscribed));
 
-        ZazoZuzidPoolsManager.ReturnElement(first);
+        PoolsManager.ReturnElement(first);
         Assert.False(first.Node.Active);
         Assert.Equal((1, 0), (first.Returned, first.Subscribed));
-        Assert.Same(first, ZazoZuzidPoolsManager.RetrieveElement(templates));
-        ZazoZuzidPoolsManager.ReturnElements<Pooled>();
-        Assert.Empty(ZazoZuzidPoolsManager.GetActiveElements<Pooled>());
+        Assert.Same(first, PoolsManager.RetrieveElement(templates));
+        PoolsManager.ReturnElements<Pooled>();
+        Assert.Empty(PoolsManager.GetActiveElements<Pooled>());
 
-        ZazoZuzidPoolsManager.DestroyElements<Pooled>();
-        Assert.True(ZazoZuzidPoolsManager.RetrieveElement(templates).Node.Active);
+        PoolsManager.DestroyElements<Pooled>();
+        Assert.True(PoolsManager.RetrieveElement(templates).Node.Active);
     }
 
     [Fact]
@@ -187,7 +187,7 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void A_scale_shown_button_answers_only_after_its_show_and_a_colour_button_returns_to_normal()
     {
-        var (scaled, clicks) = (Button((target, _) => new ZazoZuzidButtonScale(target)), 0);
+        var (scaled, clicks) = (Button((target, _) => new ScaleButton(target)), 0);
         scaled.onClick.Add(() => clicks++);
         _app.Step();
         scaled.AnimateScaleShow(0.1f, 0.3f);
@@ -197,7 +197,7 @@ public sealed class DriftKitTests : IDisposable
         scaled.OnPointerClick();
         Assert.Equal((1, 1f), (clicks, scaled.target.Node.LocalScale.X));
 
-        var coloured = Button((target, _) => new ZazoZuzidButtonColor(target));
+        var coloured = Button((target, _) => new ColorButton(target));
         _app.Step();
         coloured.OnPointerDown();
         _app.StepSeconds(0.05f);
@@ -209,7 +209,7 @@ public sealed class DriftKitTests : IDisposable
     [Fact]
     public void Typed_text_shows_tags_whole()
     {
-        var text = new Node("Text").Sized(400, 60).Add(new Label()).Node.Add(new ZazoZuzidBaseText());
+        var text = new Node("Text").Sized(400, 60).Add(new Label()).Node.Add(new DriftText());
         _app.Step();
         text.TweenText("<b>油</b>箱", 1);
         _app.StepSeconds(0.4f);
@@ -219,7 +219,7 @@ public sealed class DriftKitTests : IDisposable
     }
 
     private static T Button<T>(Func<Image, Node, T> make)
-        where T : ZazoZuzidBaseButton
+        where T : DriftButton
     {
         var node = new Node("Button").Sized(100, 100);
         node.Add(new Image());
@@ -229,7 +229,7 @@ public sealed class DriftKitTests : IDisposable
 
     private static string Tail(string message) => message.Split('\n')[0];
 
-    private sealed class Pooled : ZazoZuzidPoolableElement
+    private sealed class Pooled : PoolableElement
     {
         public int Retrieved;
         public int Returned;
@@ -244,7 +244,7 @@ public sealed class DriftKitTests : IDisposable
         public override void OnReturned() => Returned++;
     }
 
-    private sealed class Recording : ZazoZuzidCanvasElement
+    private sealed class Recording : CanvasElement
     {
         public readonly List<string> Hooks = [];
 

@@ -1,0 +1,135 @@
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>
+/// The car: always moving forward, it turns while one side is held and slides toward the outside of the turn, which
+/// is the drift. It burns fuel every second of the run; a filled circle refuels it; an empty tank ends the run.
+/// </summary>
+public sealed class Car : DriftComponent
+{
+    public const float CollisionAngularVelocity = 40;
+    public const float CollisionAngularVelocityPerpendicular = 480;
+
+    /// <summary>Fuel for a lap, before the coins picked up on it.</summary>
+    public const int FuelPerCircle = 7;
+
+    /// <summary>Below this speed against a bound the car counts as stuck and spins round fast.</summary>
+    private const float StuckSpeed = 1;
+
+    private readonly Body2D _rb2D;
+    private readonly Collider2D _collider2D;
+    private bool _isInCollisionWithBound;
+
+    public Car(Body2D body, Collider2D collider) => (_rb2D, _collider2D) = (body, collider);
+
+    public float _velocity { get; init; } = 4;
+    public float _lerpSpeedVelocity { get; init; } = 0.5f;
+    public float _angularVelocity { get; init; } = 270;
+    public float _lerpSpeedAngularVelocity { get; init; } = 1;
+    public float _minVelocityXForDrifting { get; init; } = 0.3f;
+    public float _startTankCapacity { get; private set; } = 100;
+    public float _tankMinusPerSecond { get; private set; } = 8;
+    public float _currentTankCapacity { get; private set; }
+    public Vector2 _localVelocity { get; private set; }
+    public Body2D Body => _rb2D;
+
+    public bool IsDrifting() => MathF.Abs(_localVelocity.X) > _minVelocityXForDrifting;
+
+    /// <summary>Above 1 when refuelling has filled the tank beyond its size.</summary>
+    public float GetTankCapacityProgress() => _currentTankCapacity / _startTankCapacity;
+
+    public void IncreaseTankCapacity(int value)
+    {
+        _currentTankCapacity += value;
+        DriftEvents.PlayerFuelIncreased.Call(value);
+    }
+
+    public void UpdateTankCapacity() => _currentTankCapacity -= _tankMinusPerSecond * Time.DeltaTime;
+
+    protected override void OnCreate()
+    {
+        DriftEvents.GameStarted.Subscribe(OnGameStarted);
+        DriftEvents.CircleFilled.Subscribe(OnCircleFilled);
+        (_rb2D.Kind, _rb2D.GravityScale, _collider2D.IsTrigger) = (BodyKind.Dynamic, 0, false);
+        _rb2D.ContactBegan += _ => _isInCollisionWithBound = true;
+        _rb2D.ContactEnded += _ =>
+        {
+            _isInCollisionWithBound = false;
+            _rb2D.AngularVelocity = 0;
+        };
+        _localVelocity = new(0, _velocity);
+    }
+
+    protected override void OnDestroy()
+    {
+        DriftEvents.GameStarted.Unsubscribe(OnGameStarted);
+        DriftEvents.CircleFilled.Unsubscribe(OnCircleFilled);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!GameManager.IsGameStarted())
+            return;
+        if (_currentTankCapacity <= 0)
+        {
+            if (GameManager.IsGameFinished())
+                StopCar();
+            else
+                GameManager.Finish();
+            return;
+        }
+        UpdateLocalVelocity();
+        _currentTankCapacity -= _tankMinusPerSecond * Time.DeltaTime;
+    }
+
+    private void OnGameStarted()
+    {
+        _startTankCapacity += UpgradeManager.GetAdditionalTankCapacity();
+        _tankMinusPerSecond *= UpgradeManager.GetTankLoseMultiplier();
+        _currentTankCapacity = _startTankCapacity;
+    }
+
+    private void OnCircleFilled(PoolableElement filled)
+    {
+        var circle = (Circle)filled;
+        IncreaseTankCapacity(FuelPerCircle + circle.Coins.Count(coin => !coin.Node.Active));
+    }
+
+    private void UpdateLocalVelocity()
+    {
+        var dt = Time.DeltaTime;
+        var a = Maths.Clamp01(dt * _lerpSpeedAngularVelocity);
+        var b = Maths.Clamp01(dt * _lerpSpeedVelocity);
+        var (w, s) = (_rb2D.AngularVelocity, _localVelocity.X);
+        var side =
+            InputManager.IsLeftSidePressed() ? 1
+            : InputManager.IsRightSidePressed() ? -1
+            : 0;
+        if (_isInCollisionWithBound)
+        {
+            var spin =
+                _rb2D.Velocity.Length() > StuckSpeed ? CollisionAngularVelocity : CollisionAngularVelocityPerpendicular;
+            w = side * spin;
+            s = side == 0 ? Toward(s, 0, b) : 0;
+        }
+        else
+        {
+            w = Toward(w, side * _angularVelocity, a);
+            s = Toward(s, side * _velocity, b);
+        }
+        _rb2D.AngularVelocity = w;
+        _localVelocity = new(s, _velocity);
+        var (right, forward) = (Node.Right.XY, Node.Up.XY);
+        _rb2D.Velocity = right * _localVelocity.X + forward * _localVelocity.Y;
+    }
+
+    private void StopCar()
+    {
+        var dt = Time.DeltaTime;
+        _rb2D.AngularVelocity = Toward(_rb2D.AngularVelocity, 0, Maths.Clamp01(dt * _lerpSpeedAngularVelocity));
+        _rb2D.Velocity = Vector2.Lerp(_rb2D.Velocity, Vector2.Zero, Maths.Clamp01(dt));
+    }
+
+    private static float Toward(float value, float target, float share) => value + (target - value) * share;
+}

@@ -1,0 +1,22 @@
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>The end of a run: the shell's game-over panel with the distance as the score.</summary>
+public sealed class FinishScreen(UIComOver settlement) : CanvasElement
+{
+    public UIComOver settlement { get; } = settlement;
+
+    public override void Subscribe() => DriftEvents.GameFinished.Subscribe(OnGameFinished);
+
+    public override void Unsubscribe() => DriftEvents.GameFinished.Unsubscribe(OnGameFinished);
+
+    public override void OnStartShowing()
+    {
+        base.OnStartShowing();
+        settlement.Node.Active = true;
+        settlement.OpenOverPanel(DistanceManager.GetPlayerCurrentPassedDistance(), true, UIComOver.GameType.PassLevel);
+    }
+
+    public void OnGameFinished() => Show();
+}

@@ -1,0 +1,17 @@
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>Dresses the car in the chosen skin, at the start and whenever it changes.</summary>
+public sealed class SkinChanger(SpriteRenderer spriteRenderer) : Component
+{
+    public SpriteRenderer spriteRenderer { get; } = spriteRenderer;
+
+    protected override void OnCreate() => DriftEvents.SkinChanged.Subscribe(ShowSkin);
+
+    protected override void OnStart() => ShowSkin();
+
+    protected override void OnDestroy() => DriftEvents.SkinChanged.Unsubscribe(ShowSkin);
+
+    private void ShowSkin() => spriteRenderer.Sprite = SkinsManager.GetCurrentSkin().sprite;
+}

@@ -1,0 +1,15 @@
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>Shows the chosen skin on a UI picture, such as the menu's turning car.</summary>
+public sealed class SkinPicture : Component
+{
+    protected override void OnCreate() => DriftEvents.SkinChanged.Subscribe(ShowSkin);
+
+    protected override void OnStart() => ShowSkin();
+
+    protected override void OnDestroy() => DriftEvents.SkinChanged.Unsubscribe(ShowSkin);
+
+    private void ShowSkin() => Node.Get<Image>()!.Sprite = SkinsManager.GetCurrentSkin().sprite;
+}

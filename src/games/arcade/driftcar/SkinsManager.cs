@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>Which car pictures the player owns, and which one the car wears, kept in the settings store.</summary>
+public sealed class SkinsManager(SkinsSettings skinsSettings) : Component
+{
+    public const string CurrentSkinIndexKey = "currentSkin";
+    public const string UnlockedSkinsIndexesKey = "unlockedSkins";
+
+    public SkinsSettings skinsSettings { get; } = skinsSettings;
+
+    public static SkinsSettings s_skinsSettings =>
+        Runtime.Current.Get<Held>().Settings ?? throw new InvalidOperationException("No skin list yet.");
+
+    public static SkinInfo[] GetAllSkins() => s_skinsSettings.skins;
+
+    /// <summary>The stored skin; a stored place outside the list falls back to the default skin.</summary>
+    public static SkinInfo GetCurrentSkin()
+    {
+        var (skins, fallback) = (s_skinsSettings.skins, s_skinsSettings.defaultSkinIndex);
+        var place = Prefs.GetInt(CurrentSkinIndexKey, fallback);
+        return skins[place >= 0 && place < skins.Length ? place : Math.Clamp(fallback, 0, skins.Length - 1)];
+    }
+
+    /// <summary>The owned skins; damaged stored text counts as only the default skin owned.</summary>
+    public static int[] GetUnlockedSkinIndexes()
+    {
+        var text = Prefs.GetString(UnlockedSkinsIndexesKey, GetDefaultSkinIndexJson());
+        try
+        {
+            return JsonSerializer.Deserialize<JsonArrayWrapper>(text)?.array ?? [s_skinsSettings.defaultSkinIndex];
+        }
+        catch (JsonException)
+        {
+            return [s_skinsSettings.defaultSkinIndex];
+        }
+    }
+
+    public static string GetDefaultSkinIndexJson() => Json([s_skinsSettings.defaultSkinIndex]);
+
+    public static bool IsSkinUnlocked(int index) => GetUnlockedSkinIndexes().Contains(index);
+
+    public static bool TryUnlockSkin(int index)
+    {
+        if (IsSkinUnlocked(index))
+            throw new InvalidOperationException($"Skin with index {index} has already been unlocked.");
+        var price = s_skinsSettings.skins[index].price;
+        if (!CoinManager.IsCoinsEnough(price))
+        {
+            DriftEvents.SkinUnlockFailed.Call();
+            return false;
+        }
+        CoinManager.ReduceCoins(price);
+        SetUnlockedSkinIndexes(AddElementsToArray(GetUnlockedSkinIndexes(), index));
+        DriftEvents.SkinUnlocked.Call(index);
+        SetCurrentSkin(index);
+        return true;
+    }
+
+    public static void SetCurrentSkin(int index)
+    {
+        if (!IsSkinUnlocked(index))
+            throw new InvalidOperationException(
+                string.Format(CultureInfo.InvariantCulture, "Skin with index {0} is not unlocked yet", index)
+            );
+        if (index == GetCurrentSkin().index)
+            return;
+        Prefs.SetInt(CurrentSkinIndexKey, index);
+        DriftEvents.SkinChanged.Call();
+    }
+
+    public static int[] AddElementsToArray(int[] array, params int[] elements) => [.. array, .. elements];
+
+    public static void SetUnlockedSkinIndexes(int[] array) => Prefs.SetString(UnlockedSkinsIndexesKey, Json(array));
+
+    protected override void OnCreate() => Runtime.Current.Get<Held>().Settings = skinsSettings;
+
+    private static string Json(int[] array) => JsonSerializer.Serialize(new JsonArrayWrapper { array = array });
+
+    /// <summary>The stored form of the owned skins: <c>{"array":[0,2]}</c>.</summary>
+    public sealed class JsonArrayWrapper
+    {
+        [JsonPropertyName("array")]
+        public int[] array { get; set; } = [];
+    }
+
+    private sealed class Held
+    {
+        public SkinsSettings? Settings;
+    }
+}

@@ -1,0 +1,70 @@
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>The store of car skins, opened from the menu, with a line that tells how a purchase went.</summary>
+public sealed class StoreScreen(DriftText infoText, StoreButton[] buttons) : CanvasElement
+{
+    public const string UnlockedMessage = "皮肤解锁!";
+    public const string TooFewCoinsMessage = "没有足够的金币!";
+
+    public DriftText infoText { get; } = infoText;
+    public StoreButton[] buttons { get; } = buttons;
+
+    public override void Subscribe()
+    {
+        DriftEvents.RequestStoreShow.Subscribe(Show);
+        DriftEvents.SkinUnlocked.Subscribe(OnSkinUnlocked);
+        DriftEvents.SkinUnlockFailed.Subscribe(OnSkinUnlockFailed);
+        DriftEvents.SkinChanged.Subscribe(OnSkinChanged);
+    }
+
+    public override void Unsubscribe()
+    {
+        DriftEvents.RequestStoreShow.Unsubscribe(Show);
+        DriftEvents.SkinUnlocked.Unsubscribe(OnSkinUnlocked);
+        DriftEvents.SkinUnlockFailed.Unsubscribe(OnSkinUnlockFailed);
+        DriftEvents.SkinChanged.Unsubscribe(OnSkinChanged);
+    }
+
+    public override void OnStartShowing()
+    {
+        UpdateButtonsInfo();
+        infoText.SetFade(0);
+    }
+
+    public override void OnStartHiding() => DriftEvents.StoreClose.Call();
+
+    public void UpdateButtonsInfo()
+    {
+        var skins = SkinsManager.GetAllSkins();
+        for (var j = 0; j < buttons.Length; j++)
+        {
+            buttons[j].Node.Active = j < skins.Length;
+            if (j < skins.Length)
+                buttons[j].UpdateInfo(skins[j]);
+        }
+    }
+
+    public void OnCloseStore() => Hide();
+
+    /// <summary>A new message cuts the one that is showing.</summary>
+    public void UpdateInfoText(string text)
+    {
+        infoText.KillSequences(complete: false);
+        infoText.SetText(text);
+        infoText.Sequence(
+            infoText.TweenFade(1, 0.4f).Eased(Ease.InSine),
+            infoText.Delay(2),
+            infoText.TweenFade(0, 0.8f).Eased(Ease.InSine)
+        );
+    }
+
+    protected override void OnDestroy() => Tweens.KillAll();
+
+    private void OnSkinUnlocked(int index) => UpdateInfoText(UnlockedMessage);
+
+    private void OnSkinUnlockFailed() => UpdateInfoText(TooFewCoinsMessage);
+
+    private void OnSkinChanged() => UpdateButtonsInfo();
+}

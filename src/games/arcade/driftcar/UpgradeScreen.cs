@@ -1,0 +1,74 @@
+using System.Globalization;
+using Lumora.Games.Arcade.Kits.Drift;
+
+namespace Lumora.Games.Arcade.DriftCar;
+
+/// <summary>The upgrade screen, up with the menu before a run: a bigger tank and a lower burn.</summary>
+public sealed class UpgradeScreen(UpgradeButton tankCapacityButton, UpgradeButton tankLoseMultiplierButton)
+    : CanvasElement
+{
+    /// <summary>The burn never goes below this share.</summary>
+    public const float LowestMultiplier = 0.2f;
+
+    private const int Percent = 100;
+
+    public UpgradeButton tankCapacityButton { get; } = tankCapacityButton;
+    public UpgradeButton tankLoseMultiplierButton { get; } = tankLoseMultiplierButton;
+
+    public override void Subscribe()
+    {
+        DriftEvents.SceneLoaded.Subscribe(OnSceneLoaded);
+        DriftEvents.GameStarted.Subscribe(OnGameStarted);
+    }
+
+    public override void Unsubscribe()
+    {
+        DriftEvents.SceneLoaded.Unsubscribe(OnSceneLoaded);
+        DriftEvents.GameStarted.Unsubscribe(OnGameStarted);
+    }
+
+    public override void OnStartShowing()
+    {
+        base.OnStartShowing();
+        UpdateTankCapacityButtonInfo();
+        UpdateTankLoseMultiplierButtonInfo();
+    }
+
+    public void OnSceneLoaded() => Show();
+
+    public void OnGameStarted() => Hide();
+
+    public void UpdateTankCapacityButtonInfo()
+    {
+        tankCapacityButton.UpdatePrice(UpgradeManager.GetAdditionalTankCapacityPrice());
+        tankCapacityButton.UpdateValue($"{UpgradeManager.GetAdditionalTankCapacity() + Percent}%");
+    }
+
+    public void UpdateTankLoseMultiplierButtonInfo()
+    {
+        var multiplier = UpgradeManager.GetTankLoseMultiplier();
+        if (multiplier <= LowestMultiplier)
+        {
+            Prefs.SetFloat(UpgradeManager.TankLoseMultiplierKey, LowestMultiplier);
+            tankLoseMultiplierButton.UpdateValue("20%");
+            return;
+        }
+        tankLoseMultiplierButton.UpdatePrice(UpgradeManager.GetTankLoseMultiplierPrice());
+        // In single precision, as stored: 0.95 shows as 95, not 94.
+        var shown = (int)(multiplier * (float)Percent);
+        tankLoseMultiplierButton.UpdateValue(shown.ToString(CultureInfo.InvariantCulture) + "%");
+    }
+
+    public void OnUpgradeTankCapacity()
+    {
+        UpgradeManager.UpgradeTankCapacity();
+        UpdateTankCapacityButtonInfo();
+    }
+
+    public void OnUpgradeTankLoseMultiplier()
+    {
+        if (UpgradeManager.GetTankLoseMultiplier() > LowestMultiplier)
+            UpgradeManager.UpgradeTankLoseMultiplier();
+        UpdateTankLoseMultiplierButtonInfo();
+    }
+}

@@ -1,6 +1,0 @@
-using Lumora.Games.Arcade.Kits.Drift;
-
-namespace Lumora.Games.Arcade.DriftCar;
-
-/// <summary>A car picture that the store sells.</summary>
-public sealed record ZazoZuzidSkinInfo(string name, int index, int price, Sprite sprite);

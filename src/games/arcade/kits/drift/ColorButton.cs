@@ -1,0 +1,28 @@
+namespace Lumora.Games.Arcade.Kits.Drift;
+
+/// <summary>A button whose picture darkens while pressed.</summary>
+public sealed class ColorButton(Image target) : DriftButton(target)
+{
+    private const float Seconds = 0.2f;
+
+    public Color pressedColor { get; set; } = new(200 / 255f, 200 / 255f, 200 / 255f, 1);
+    public Color normalColor { get; set; }
+
+    public override void AnimatePress()
+    {
+        KillSequences(complete: false);
+        Sequence(target.TweenColor(pressedColor, Seconds));
+    }
+
+    public override void AnimateUnpress()
+    {
+        KillSequences(complete: false);
+        Sequence(target.TweenColor(normalColor, Seconds));
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        normalColor = target.Color;
+    }
+}
