@@ -105,7 +105,7 @@ internal static class BallSlicingTemplates
             half.Add(new SpriteRenderer(BallSlicingArt.Halves[colour], HalfOrder));
             Loose(half);
         }
-        halves.Add(new BallSlicingDestroyVorrel(HalfLife, destroyChildren: true, HalfPush));
+        halves.Add(new BallSlicingDestroyAfterDelay(HalfLife, destroyChildren: true, HalfPush));
         return halves;
     }
 
@@ -120,7 +120,7 @@ internal static class BallSlicingTemplates
             drop.Add(new SpriteRenderer(BallSlicingArt.Drops[colour], DebrisOrder));
             Loose(drop);
         }
-        gibs.Add(new BallSlicingDestroyVorrel(DebrisLife, destroyChildren: true, DropPush));
+        gibs.Add(new BallSlicingDestroyAfterDelay(DebrisLife, destroyChildren: true, DropPush));
         return gibs;
     }
 
@@ -133,7 +133,7 @@ internal static class BallSlicingTemplates
             shard.Add(new SpriteRenderer(i % 3 == 0 ? BallSlicingArt.Spark : BallSlicingArt.Shard, DebrisOrder));
             Loose(shard);
         }
-        gibs.Add(new BallSlicingDestroyVorrel(BombDebrisLife, destroyChildren: true, BombShardPush));
+        gibs.Add(new BallSlicingDestroyAfterDelay(BombDebrisLife, destroyChildren: true, BombShardPush));
         return gibs;
     }
 

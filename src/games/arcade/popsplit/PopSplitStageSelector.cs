@@ -16,7 +16,7 @@ public sealed class PopSplitStageSelector(
 
     public Label? highScoreText { get; init; }
     public int currentStage { get; private set; }
-    public string stageSavrin { get; init; } = StageKey;
+    public string SavedStageKey { get; init; } = StageKey;
     public IReadOnlyList<PopSplitStage> Stages => stages;
     public Label? starTextObject { get; init; }
     public string startText { get; init; } = "";
@@ -39,7 +39,7 @@ public sealed class PopSplitStageSelector(
             currentStage = 0;
         else if (currentStage < 0)
             currentStage = stages.Count - 1;
-        Prefs.SetInt(stageSavrin, currentStage);
+        Prefs.SetInt(SavedStageKey, currentStage);
         var stage = Shown;
         if (starBar is not null)
             starBar.Sized(starBarSize.X / maximumStars * StarsOf(stage), starBarSize.Y);
@@ -73,7 +73,7 @@ public sealed class PopSplitStageSelector(
             stages[index].highscore = Prefs.GetInt(BestKey);
             totalStars += StarsOf(stages[index]);
         }
-        currentStage = Prefs.GetInt(stageSavrin, currentStage);
+        currentStage = Prefs.GetInt(SavedStageKey, currentStage);
         ChangeStage(0);
     }
 }

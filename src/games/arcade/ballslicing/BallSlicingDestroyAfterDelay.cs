@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.BallSlicing;
 
 /// <summary>Debris: pushes its pieces apart, sounds, and goes after a delay, taking its pieces with it or leaving them.</summary>
-public sealed class BallSlicingDestroyVorrel(float delay, bool destroyChildren, float pushChildAmount) : Component
+public sealed class BallSlicingDestroyAfterDelay(float delay, bool destroyChildren, float pushChildAmount) : Component
 {
     public AudioClip? destroySound { get; init; }
     public AudioClip? destroySoundTwo { get; init; }

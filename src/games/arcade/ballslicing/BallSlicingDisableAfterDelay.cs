@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.BallSlicing;
 
 /// <summary>Hides its object a while after each time it is shown.</summary>
-public sealed class BallSlicingDisableVorrel(float delay) : Component
+public sealed class BallSlicingDisableAfterDelay(float delay) : Component
 {
     private DelayedCall? _pending;
 
