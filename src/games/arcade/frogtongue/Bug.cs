@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FrogTongue;
 
 /// <summary>An insect, red or blue, which faces the way it crawls; caught, it rides the tongue home and scores.</summary>
-public sealed class FCBBug(FCBGameManager manager, Image picture) : FCBItem
+public sealed class Bug(FrogTongueGame manager, Image picture) : CrossingItem
 {
     private bool _isTinted;
 

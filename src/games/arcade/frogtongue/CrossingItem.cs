@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FrogTongue;
 
 /// <summary>Something that crosses the pond in a straight line from one edge to the other, and is gone at the far edge.</summary>
-public abstract class FCBItem : Component
+public abstract class CrossingItem : Component
 {
     public Vector2 TargetPos { get; protected set; }
     public Vector2 SpawnPos { get; protected set; }

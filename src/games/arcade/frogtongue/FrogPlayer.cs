@@ -4,12 +4,11 @@ namespace Lumora.Games.Arcade.FrogTongue;
 /// The frog: it turns on the spot until the fire button sends its tongue straight out; the tongue grows to its full
 /// length, or until its tip touches something, and comes back, and only then may the button be pressed again.
 /// </summary>
-public sealed class FCBPlayerManager(PushButton clickBtn, UiRect tongue, float tongueShort, float tongueLong)
-    : Component
+public sealed class FrogPlayer(PushButton clickBtn, UiRect tongue, float tongueShort, float tongueLong) : Component
 {
     public float RotateSpeed { get; set; }
     public float TongueSpeed { get; set; }
-    public bool isPlay { get; set; }
+    public bool IsPlaying { get; set; }
     public bool isBack { get; set; }
     public bool isFire { get; private set; }
     public float TongueShort => tongueShort;
@@ -25,7 +24,7 @@ public sealed class FCBPlayerManager(PushButton clickBtn, UiRect tongue, float t
 
     public void BtnClick()
     {
-        if (!isPlay || isFire)
+        if (!IsPlaying || isFire)
             return;
         isFire = true;
         clickBtn.Interactable = false;
@@ -34,7 +33,7 @@ public sealed class FCBPlayerManager(PushButton clickBtn, UiRect tongue, float t
 
     protected override void OnStart()
     {
-        isPlay = true;
+        IsPlaying = true;
         isBack = isFire = false;
         tongue.Height = tongueShort;
         clickBtn.Clicked += BtnClick;
@@ -42,7 +41,7 @@ public sealed class FCBPlayerManager(PushButton clickBtn, UiRect tongue, float t
 
     protected override void OnUpdate()
     {
-        if (!isPlay)
+        if (!IsPlaying)
             return;
         var step = TongueSpeed * Time.DeltaTime;
         if (!isFire)

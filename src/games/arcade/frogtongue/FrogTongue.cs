@@ -17,5 +17,5 @@ public sealed class FrogTongue : IGame
         ];
 
     public IReadOnlyList<StoredKey> StoredKeys =>
-        [StoredKey.Exact(FCBGameManager.DifficultyKey), StoredKey.Exact(FCBGameManager.HistoryKey)];
+        [StoredKey.Exact(FrogTongueGame.DifficultyKey), StoredKey.Exact(FrogTongueGame.HistoryKey)];
 }

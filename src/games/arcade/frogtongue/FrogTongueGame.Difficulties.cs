@@ -1,6 +1,6 @@
 namespace Lumora.Games.Arcade.FrogTongue;
 
-public sealed partial class FCBGameManager
+public sealed partial class FrogTongueGame
 {
     /// <summary>One difficulty: the frog's turn and tongue speeds, the crossing and spawning times, points and seconds.</summary>
     /// <param name="PlayerRotateSpeed">Degrees a second.</param>
@@ -11,7 +11,7 @@ public sealed partial class FCBGameManager
     /// <param name="ObsRespawnTime">Seconds between obstacles.</param>
     /// <param name="AddScore">Points an insect.</param>
     /// <param name="Time">Seconds of play.</param>
-    public sealed record DiffSet(
+    public sealed record DifficultySetting(
         string Name,
         float PlayerRotateSpeed,
         float PlayerTongueSpeed,
@@ -24,7 +24,7 @@ public sealed partial class FCBGameManager
     );
 
     /// <summary>Easy, normal and hard.</summary>
-    public static readonly IReadOnlyList<DiffSet> DiffSets =
+    public static readonly IReadOnlyList<DifficultySetting> Difficulties =
     [
         new("简单", 50, 1500, 7, 9, 0.9f, 4.5f, 10, 60),
         new("普通", 75, 1650, 5.5f, 7, 0.8f, 3.5f, 10, 60),

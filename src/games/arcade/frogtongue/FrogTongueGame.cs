@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FrogTongue;
 /// The round on the pond: the panels, the chosen difficulty, the two spawners of insects and obstacles, the score, the
 /// countdown and the end. Positions are in the pond's canvas units, with its middle at the origin.
 /// </summary>
-public sealed partial class FCBGameManager : Component
+public sealed partial class FrogTongueGame : Component
 {
     public const string DifficultyKey = "FCBDifficulty";
     public const string HistoryKey = "FCBHistory";
@@ -22,9 +22,9 @@ public sealed partial class FCBGameManager : Component
     private readonly StatBox _textGameScore;
     private readonly StatBox _textGameTime;
     private readonly Node _leftTopLevelGroup;
-    private readonly Func<FCBGameManager, Node, Node> _bugPrefab;
-    private readonly Func<FCBGameManager, Node, Node> _obsPrefab1;
-    private readonly Func<FCBGameManager, Node, Node> _obsPrefab2;
+    private readonly Func<FrogTongueGame, Node, Node> _bugPrefab;
+    private readonly Func<FrogTongueGame, Node, Node> _obsPrefab1;
+    private readonly Func<FrogTongueGame, Node, Node> _obsPrefab2;
     private readonly IReadOnlyList<Sprite> _bugSkin;
     private readonly Node _bugParent;
     private readonly Node _obsParent;
@@ -42,7 +42,13 @@ public sealed partial class FCBGameManager : Component
     private Routine? _bugCoro;
     private Routine? _obsCoro;
 
-    public FCBGameManager(FCBPlayerManager player, FCBPrefabs prefabs, Node bugParent, Node obsParent, Node partParent)
+    public FrogTongueGame(
+        FrogPlayer player,
+        FrogTongueTemplates prefabs,
+        Node bugParent,
+        Node obsParent,
+        Node partParent
+    )
     {
         Player = player;
         (_bugPrefab, _obsPrefab1, _obsPrefab2, _bugSkin) = (
@@ -61,7 +67,7 @@ public sealed partial class FCBGameManager : Component
             menu: () => LoadScene(true),
             title: "设置"
         );
-        _panelDiff = GamePanels.Difficulty(DiffPlayBtn, [.. DiffSets.Select(set => set.Name)]);
+        _panelDiff = GamePanels.Difficulty(DiffPlayBtn, [.. Difficulties.Select(set => set.Name)]);
         var start = GamePanels.Start(PlayBtnOnClick);
         _panelGame = GamePanels.Side(
             [_textGameScore, _textGameTime, _leftTopLevelGroup],
@@ -80,9 +86,9 @@ public sealed partial class FCBGameManager : Component
         _panelStart = start.Node;
     }
 
-    public FCBPlayerManager Player { get; }
+    public FrogPlayer Player { get; }
     public int Score { get; private set; }
-    public bool isPlay { get; private set; }
+    public bool IsPlaying { get; private set; }
     public int TimeLeft => _time;
     public int PerAddScore => _perAddScore;
     public int Difficulty => _diff;
@@ -91,9 +97,9 @@ public sealed partial class FCBGameManager : Component
     public ResultPanel PanelOver => _round.Result;
     public Dialog PanelSet => _panelSet;
     public Dialog PanelDiff => _panelDiff;
-    public IEnumerable<FCBBug> Bugs => _bugParent.Children.Select(child => child.Get<FCBBug>()).OfType<FCBBug>();
-    public IEnumerable<FCBObstacle> Obstacles =>
-        _obsParent.Children.Select(child => child.Get<FCBObstacle>()).OfType<FCBObstacle>();
+    public IEnumerable<Bug> Bugs => _bugParent.Children.Select(child => child.Get<Bug>()).OfType<Bug>();
+    public IEnumerable<Obstacle> Obstacles =>
+        _obsParent.Children.Select(child => child.Get<Obstacle>()).OfType<Obstacle>();
 
     public void PlayBtnOnClick()
     {
@@ -135,7 +141,7 @@ public sealed partial class FCBGameManager : Component
     }
 
     /// <summary>The tongue touched an obstacle: the burst where it stood, and the end.</summary>
-    public void HitObstacle(FCBObstacle obstacle)
+    public void HitObstacle(Obstacle obstacle)
     {
         var burst = _partParent.AddChild("Particle").At(obstacle.Node.LocalPosition2D);
         burst.Rotation = Node.Rotation;
@@ -164,7 +170,7 @@ public sealed partial class FCBGameManager : Component
 
     protected override void OnStart()
     {
-        isPlay = false;
+        IsPlaying = false;
         Score = 0;
         _time = 0;
         _timer = 0;
@@ -187,7 +193,7 @@ public sealed partial class FCBGameManager : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!isPlay)
+        if (!IsPlaying)
             return;
         _timer += Time.DeltaTime;
         // Fifty steps of 0.02 s add up to a little under 1 in floats; without the margin every second takes 51.
@@ -214,14 +220,14 @@ public sealed partial class FCBGameManager : Component
     {
         _diff = Prefs.GetInt(DifficultyKey);
         // A stored number from elsewhere must not reach past the table.
-        var set = DiffSets[Math.Clamp(_diff, 0, DiffSets.Count - 1)];
+        var set = Difficulties[Math.Clamp(_diff, 0, Difficulties.Count - 1)];
         (_playerRotateSpeed, _playerTongueSpeed) = (set.PlayerRotateSpeed, set.PlayerTongueSpeed);
         (_bugMoveTime, _obsMoveTime) = (set.BugMoveTime, set.ObsMoveTime);
         (_bugRespawnTime, _obsRespawnTime) = (set.BugRespawnTime, set.ObsRespawnTime);
         (_perAddScore, _time) = (set.AddScore, set.Time);
         _textGameTime.Show(_time);
-        isPlay = true;
-        Player.isPlay = true;
+        IsPlaying = true;
+        Player.IsPlaying = true;
         Player.RotateSpeed = _playerRotateSpeed;
         Player.TongueSpeed = _playerTongueSpeed;
         _bugCoro = Run(BugSpawner());
@@ -231,13 +237,13 @@ public sealed partial class FCBGameManager : Component
     private IEnumerable<Wait> BugSpawner()
     {
         var t = 0f;
-        while (isPlay)
+        while (IsPlaying)
         {
             t += Time.DeltaTime;
             if (t > _bugRespawnTime)
             {
                 t = 0;
-                var bug = Node.Build(() => _bugPrefab(this, _bugParent)).Get<FCBBug>()!;
+                var bug = Node.Build(() => _bugPrefab(this, _bugParent)).Get<Bug>()!;
                 bug.canvasSize = CanvasSize;
                 bug.Init(_bugMoveTime, _bugSkin[Rng.Range(0, 10)]);
             }
@@ -248,14 +254,14 @@ public sealed partial class FCBGameManager : Component
     private IEnumerable<Wait> ObstacleSpawner()
     {
         var t = 0f;
-        while (isPlay)
+        while (IsPlaying)
         {
             t += Time.DeltaTime;
             if (t > _obsRespawnTime)
             {
                 t = 0;
                 var prefab = Rng.Range(0, 2) == 1 ? _obsPrefab2 : _obsPrefab1;
-                Node.Build(() => prefab(this, _obsParent)).Get<FCBObstacle>()!.Init(_obsMoveTime);
+                Node.Build(() => prefab(this, _obsParent)).Get<Obstacle>()!.Init(_obsMoveTime);
             }
             yield return Wait.Frame;
         }
@@ -263,10 +269,10 @@ public sealed partial class FCBGameManager : Component
 
     private void GameOver()
     {
-        if (!isPlay)
+        if (!IsPlaying)
             return;
-        isPlay = false;
-        Player.isPlay = false;
+        IsPlaying = false;
+        Player.IsPlaying = false;
         Audio.Play(FrogTongueArt.OverClip);
         _round.End(Score);
     }

@@ -67,16 +67,16 @@ internal static class FrogTongueScene
         frog.AddChild("Picture").Add(new Image(FrogTongueArt.Frog)).Sized(FrogTongueArt.FrogSize);
 
         var fire = GamePanels.MainButton("吐舌头", () => { }).Named("ClickBtn").Sized(FireWidth, FireHeight);
-        var player = frog.Add(new FCBPlayerManager(fire, tongue.Rect, TongueShort, TongueLong));
-        var prefabs = new FCBPrefabs(
+        var player = frog.Add(new FrogPlayer(fire, tongue.Rect, TongueShort, TongueLong));
+        var prefabs = new FrogTongueTemplates(
             Bug,
             (game, parent) => Obstacle(game, parent, "Obs1", FrogTongueArt.Bomb),
             (game, parent) => Obstacle(game, parent, "Obs2", FrogTongueArt.Hedgehog),
             FrogTongueArt.BugSkin
         );
-        var manager = pond.Node.Add(new FCBGameManager(player, prefabs, bugParent, obsParent, partParent));
+        var manager = pond.Node.Add(new FrogTongueGame(player, prefabs, bugParent, obsParent, partParent));
         manager.PanelGame.With(fire.Anchored(Anchor.BottomRight, -FireMargin, FireMargin));
-        tip.Add(new FCBTongue(player, manager, tipCollider));
+        tip.Add(new Tongue(player, manager, tipCollider));
         Ui.Canvas(pond);
         GamePanels.SoundButtons(FrogTongueArt.ClickClip);
     }
@@ -98,7 +98,7 @@ internal static class FrogTongueScene
             frame.AddChild("FrameSide").At(x, y).Add(new BoxCollider2D(width, height));
     }
 
-    private static Node Bug(FCBGameManager game, Node parent)
+    private static Node Bug(FrogTongueGame game, Node parent)
     {
         var bug = parent.AddChild("Bug(Clone)").Sized(FrogTongueArt.BugSize);
         var picture = bug.Add(new Image());
@@ -108,17 +108,17 @@ internal static class FrogTongueScene
                 IsTrigger = true,
             }
         );
-        bug.Add(new FCBBug(game, picture));
+        bug.Add(new Bug(game, picture));
         return bug;
     }
 
-    private static Node Obstacle(FCBGameManager game, Node parent, string name, Sprite sprite)
+    private static Node Obstacle(FrogTongueGame game, Node parent, string name, Sprite sprite)
     {
         var obstacle = parent.AddChild($"{name}(Clone)").Sized(FrogTongueArt.ObstacleSize);
         obstacle.Add(new Image(sprite));
         var side = FrogTongueArt.ObstacleSize * BugColliderShare;
         obstacle.Add(new BoxCollider2D(side, side) { IsTrigger = true });
-        obstacle.Add(new FCBObstacle(game));
+        obstacle.Add(new Obstacle(game));
         return obstacle;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FrogTongue;
 
 /// <summary>A bomb or a hedgehog crossing the pond: the tongue must not touch it.</summary>
-public sealed class FCBObstacle(FCBGameManager manager) : FCBItem
+public sealed class Obstacle(FrogTongueGame manager) : CrossingItem
 {
     public void Init(float moveTime)
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FrogTongue;
 
 /// <summary>The tongue's tip: what it touches is caught, turns it back, or ends the game.</summary>
-public sealed class FCBTongue(FCBPlayerManager playerManager, FCBGameManager manager, Collider2D tip) : Component
+public sealed class Tongue(FrogPlayer playerManager, FrogTongueGame manager, Collider2D tip) : Component
 {
     public const string BugWord = "Bug";
     public const string FrameWord = "Frame";
@@ -11,14 +11,14 @@ public sealed class FCBTongue(FCBPlayerManager playerManager, FCBGameManager man
 
     private void Touch(Node other)
     {
-        if (!manager.isPlay)
+        if (!manager.IsPlaying)
             return;
         if (other.Name.Contains(BugWord, StringComparison.Ordinal))
         {
             if (!playerManager.isFire)
                 return;
             playerManager.StartBack();
-            if (other.Get<FCBBug>() is { IsCaught: false } bug)
+            if (other.Get<Bug>() is { IsCaught: false } bug)
             {
                 bug.Catch(Node);
                 Audio.Play(FrogTongueArt.CatchClip);
@@ -28,7 +28,7 @@ public sealed class FCBTongue(FCBPlayerManager playerManager, FCBGameManager man
             playerManager.StartBack();
         else if (other.Name.Contains(ObstacleWord, StringComparison.Ordinal) && playerManager.isFire)
         {
-            var obstacle = other.Get<FCBObstacle>();
+            var obstacle = other.Get<Obstacle>();
             obstacle?.StopMove();
             if (obstacle is not null)
                 manager.HitObstacle(obstacle);

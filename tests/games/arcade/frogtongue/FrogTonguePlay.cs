@@ -14,12 +14,12 @@ public sealed class FrogTonguePlay : Play<FrogTongue>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         if (app.Shows("选择难度"))
             app.Tap("普通");
-        var game = app.WaitUntil(() => app.Find<FCBGameManager>().isPlay).Find<FCBGameManager>();
+        var game = app.WaitUntil(() => app.Find<FrogTongueGame>().IsPlaying).Find<FrogTongueGame>();
         var shot = false;
-        for (var frame = 0; game.isPlay; frame++)
+        for (var frame = 0; game.IsPlaying; frame++)
         {
             Assert.True(frame < MostSeconds * 60, "the game never ended");
-            if (!shot && app.FindAll<FCBBug>().Any(bug => bug.IsCaught))
+            if (!shot && app.FindAll<Bug>().Any(bug => bug.IsCaught))
                 shot = app.Shot("playing") is not null;
             var wanted =
                 game.Score < Catches * game.PerAddScore ? TonguePilot.Outcome.Bug : TonguePilot.Outcome.Obstacle;
@@ -30,8 +30,8 @@ public sealed class FrogTonguePlay : Play<FrogTongue>
         }
         Assert.True(game.Score >= Catches * game.PerAddScore, $"only {game.Score} points");
         app.WaitForText($"历史最佳：{game.Score}").Wait(0.5f).Shot("over");
-        Assert.Equal(game.Score, Prefs.GetInt(FCBGameManager.HistoryKey));
-        app.Tap("再玩一次").WaitUntil(() => app.Find<FCBGameManager>().isPlay);
-        Assert.Equal(0, app.Find<FCBGameManager>().Score);
+        Assert.Equal(game.Score, Prefs.GetInt(FrogTongueGame.HistoryKey));
+        app.Tap("再玩一次").WaitUntil(() => app.Find<FrogTongueGame>().IsPlaying);
+        Assert.Equal(0, app.Find<FrogTongueGame>().Score);
     }
 }

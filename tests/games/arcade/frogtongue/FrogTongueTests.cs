@@ -6,28 +6,28 @@ public sealed class FrogTongueTests
     private static readonly float TowardsCorner =
         MathF.Atan2(FrogTongueScene.PondHeight, -FrogTongueScene.PondWidth) * Maths.ToDegrees - 90;
 
-    private static FCBGameManager Started(TestApp app)
+    private static FrogTongueGame Started(TestApp app)
     {
         app.Arrive().OpenDirectly(FrogTongue.SceneName).Tap("开始游戏");
-        return app.Find<FCBGameManager>();
+        return app.Find<FrogTongueGame>();
     }
 
     /// <summary>Steps with nothing on the pond but the items kept.</summary>
-    private static void StepClear(TestApp app, FCBGameManager game, params FCBItem[] kept)
+    private static void StepClear(TestApp app, FrogTongueGame game, params CrossingItem[] kept)
     {
-        foreach (var item in game.Bugs.Concat<FCBItem>(game.Obstacles).Except(kept))
+        foreach (var item in game.Bugs.Concat<CrossingItem>(game.Obstacles).Except(kept))
             item.Node.Destroy();
         app.Step();
     }
 
-    private static void Aim(FCBGameManager game, float angle)
+    private static void Aim(FrogTongueGame game, float angle)
     {
         game.Player.RotateSpeed = 0;
         game.Player.Node.Angle = angle;
     }
 
-    private static T Planted<T>(TestApp app, FCBGameManager game, Func<IEnumerable<T>> items, Vector2 at)
-        where T : FCBItem
+    private static T Planted<T>(TestApp app, FrogTongueGame game, Func<IEnumerable<T>> items, Vector2 at)
+        where T : CrossingItem
     {
         app.WaitUntil(() => items().Any());
         var item = items().First();
@@ -61,7 +61,7 @@ public sealed class FrogTongueTests
             Assert.InRange(longest, player.TongueLong - step - 0.01f, player.TongueLong);
         else
             Assert.InRange(longest, FrogTongueScene.PondHeight / 2 - 150, player.TongueLong - 100);
-        Assert.True(game.isPlay);
+        Assert.True(game.IsPlaying);
     }
 
     [Fact]
@@ -99,12 +99,12 @@ public sealed class FrogTongueTests
         var facing = game.Player.Facing;
         var obstacle = Planted(app, game, () => game.Obstacles, facing * 90);
         app.Wait(0.5f);
-        Assert.True(game.isPlay);
+        Assert.True(game.IsPlaying);
         obstacle.Node.LocalPosition2D = -facing * 300;
         app.Tap("ClickBtn");
         app.WaitUntil(() => game.Player.isBack);
         obstacle.Node.LocalPosition2D = facing * 250;
-        app.WaitUntil(() => !game.isPlay, 2);
+        app.WaitUntil(() => !game.IsPlaying, 2);
         Assert.True(game.PanelOver.IsOpen);
         Assert.False(obstacle.IsMoving);
     }
@@ -114,11 +114,11 @@ public sealed class FrogTongueTests
     {
         using var app = new TestApp();
         var game = Started(app);
-        Assert.Equal(FCBGameManager.DiffSets[1].Time, game.TimeLeft);
-        app.Wait(FCBGameManager.DiffSets[1].Time - 0.5f);
-        Assert.True(game.isPlay);
+        Assert.Equal(FrogTongueGame.Difficulties[1].Time, game.TimeLeft);
+        app.Wait(FrogTongueGame.Difficulties[1].Time - 0.5f);
+        Assert.True(game.IsPlaying);
         app.Wait(1);
-        Assert.False(game.isPlay);
+        Assert.False(game.IsPlaying);
         Assert.Equal(0, game.TimeLeft);
         Assert.True(app.Shows("历史最佳：0"));
     }
@@ -131,8 +131,8 @@ public sealed class FrogTongueTests
         using var app = new TestApp();
         GameStatic.GameTrainDifficulty = difficulty;
         var game = Started(app);
-        Assert.Equal(difficulty, Prefs.GetInt(FCBGameManager.DifficultyKey));
-        Assert.Equal(FCBGameManager.DiffSets[difficulty].PlayerRotateSpeed, game.Player.RotateSpeed);
+        Assert.Equal(difficulty, Prefs.GetInt(FrogTongueGame.DifficultyKey));
+        Assert.Equal(FrogTongueGame.Difficulties[difficulty].PlayerRotateSpeed, game.Player.RotateSpeed);
         Assert.True(app.Shows(GamePanels.Difficulties[difficulty]));
     }
 
@@ -142,15 +142,15 @@ public sealed class FrogTongueTests
         using var app = new TestApp();
         GameStatic.GameTrainDifficulty = 3;
         var game = Started(app);
-        Assert.False(game.isPlay);
+        Assert.False(game.IsPlaying);
         app.Tap("困难");
-        Assert.True(game.isPlay);
-        Assert.Equal(2, Prefs.GetInt(FCBGameManager.DifficultyKey));
-        FCBGameManager.LoadScene(false);
+        Assert.True(game.IsPlaying);
+        Assert.Equal(2, Prefs.GetInt(FrogTongueGame.DifficultyKey));
+        FrogTongueGame.LoadScene(false);
         app.Step(2);
-        var again = app.Find<FCBGameManager>();
-        Assert.True(again.isPlay);
-        Assert.Equal(FCBGameManager.DiffSets[2].PlayerRotateSpeed, again.Player.RotateSpeed);
+        var again = app.Find<FrogTongueGame>();
+        Assert.True(again.IsPlaying);
+        Assert.Equal(FrogTongueGame.Difficulties[2].PlayerRotateSpeed, again.Player.RotateSpeed);
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class FrogTongueTests
         var sides = new HashSet<int>();
         for (var path = 0; path < 400; path++)
         {
-            var (start, end) = FCBGameManager.EdgePath(size, random);
+            var (start, end) = FrogTongueGame.EdgePath(size, random);
             var side =
                 start.Y == size.Y / 2 ? 0
                 : start.Y == -size.Y / 2 ? 1

@@ -20,7 +20,7 @@ internal static class TonguePilot
         Obstacle,
     }
 
-    public static Outcome Foresee(FCBGameManager game)
+    public static Outcome Foresee(FrogTongueGame game)
     {
         var player = game.Player;
         var facing = player.Facing;
@@ -45,6 +45,6 @@ internal static class TonguePilot
         return Outcome.Nothing;
     }
 
-    private static Vector2 Ahead(FCBItem item, float seconds) =>
+    private static Vector2 Ahead(CrossingItem item, float seconds) =>
         item.Node.LocalPosition2D + (item.TargetPos - item.SpawnPos) / item.MoveTime * seconds;
 }
