@@ -29,43 +29,22 @@ internal static class DiscFootballScene
     public static void Build(Scene scene)
     {
         TrainingScene.Flat(HalfHeight);
+        Pitch(scene);
         var halfWidth = DiscFootballArt.FieldWidth / 2;
-        var top = MiddleY + DiscFootballArt.FieldHeight / 2;
-        var bottom = MiddleY - DiscFootballArt.FieldHeight / 2;
-        var mouthTop = MiddleY + DiscFootballArt.GoalMouth / 2;
-        var mouthBottom = MiddleY - DiscFootballArt.GoalMouth / 2;
-
-        scene
-            .Add("Pitch")
-            .At(0, MiddleY)
-            .Add(new SpriteRenderer(DiscFootballArt.Pitch.WithWidth(DiscFootballArt.FieldWidth + 2), PitchOrder));
-        Board(scene, new(0, top + Wall / 2), new(DiscFootballArt.FieldWidth + 2 * Wall, Wall));
-        Board(scene, new(0, bottom - Wall / 2), new(DiscFootballArt.FieldWidth + 2 * Wall, Wall));
-        foreach (var side in new[] { -1, 1 })
-        {
-            var x = side * (halfWidth + Wall / 2);
-            Board(scene, new(x, (top + mouthTop) / 2), new(Wall, top - mouthTop));
-            Board(scene, new(x, (bottom + mouthBottom) / 2), new(Wall, mouthBottom - bottom));
-            Goal(scene, side, halfWidth, mouthTop, mouthBottom);
-        }
-        Corner(scene, new(-halfWidth, bottom), 0);
-        Corner(scene, new(halfWidth, bottom), 90);
-        Corner(scene, new(halfWidth, top), 180);
-        Corner(scene, new(-halfWidth, top), 270);
 
         var player1Skin = new DiscSkin(DiscFootballArt.Skins[0]);
         var computerSkin = new DiscSkin(DiscFootballArt.Skins[1]);
         var player2Skin = new DiscSkin(DiscFootballArt.Skins[1]);
 
-        var game = scene.Add("GameController").Add(new FlickDiscGlobalGameManager());
-        var playerAI = scene.Add("PlayerAIController").Add(new FlickDiscPlayerAI());
-        var opponentAI = scene.Add("OpponentAIController").Add(new FlickDiscOpponentAI { gameController = game });
+        var game = scene.Add("GameController").Add(new MatchManager());
+        var playerAI = scene.Add("PlayerAIController").Add(new HumanTeams());
+        var opponentAI = scene.Add("OpponentAIController").Add(new ComputerTeam { gameController = game });
         var helperBegin = scene.Add("HelperBegin");
-        helperBegin.Add(new FlickDiscMouseFollow());
+        helperBegin.Add(new PointerFollow());
         var helperEnd = scene.Add("HelperEnd");
         var arrow = scene.Add("Arrow").Add(new SpriteRenderer(DiscFootballArt.Arrow, ArrowOrder) { Enabled = false });
 
-        var (canvas, _) = Screens(scene, player1Skin, computerSkin, player2Skin);
+        var canvas = DiscFootballScreens.Build(scene, player1Skin, computerSkin, player2Skin);
         opponentAI.PlayerBasketCenter = scene
             .Add("PlayerBasketCenter")
             .At(-halfWidth - DiscFootballArt.GoalDepth / 2, MiddleY);
@@ -104,6 +83,45 @@ internal static class DiscFootballScene
             discs.Add(Computer(scene, slot, computerSkin, canvas));
         }
 
+        var (ball, ballManager) = Ball(scene, game);
+        opponentAI.ball = ball;
+
+        game.Parts = new(ballManager, opponentAI, canvas, discs);
+        canvas.global = game;
+        canvas.playerAI = playerAI;
+        canvas.opponentAI = opponentAI;
+    }
+
+    /// <summary>The pitch, its boards, the corners and both goals.</summary>
+    private static void Pitch(Scene scene)
+    {
+        var halfWidth = DiscFootballArt.FieldWidth / 2;
+        var top = MiddleY + DiscFootballArt.FieldHeight / 2;
+        var bottom = MiddleY - DiscFootballArt.FieldHeight / 2;
+        var mouthTop = MiddleY + DiscFootballArt.GoalMouth / 2;
+        var mouthBottom = MiddleY - DiscFootballArt.GoalMouth / 2;
+
+        scene
+            .Add("Pitch")
+            .At(0, MiddleY)
+            .Add(new SpriteRenderer(DiscFootballArt.Pitch.WithWidth(DiscFootballArt.FieldWidth + 2), PitchOrder));
+        Board(scene, new(0, top + Wall / 2), new(DiscFootballArt.FieldWidth + 2 * Wall, Wall));
+        Board(scene, new(0, bottom - Wall / 2), new(DiscFootballArt.FieldWidth + 2 * Wall, Wall));
+        foreach (var side in new[] { -1, 1 })
+        {
+            var x = side * (halfWidth + Wall / 2);
+            Board(scene, new(x, (top + mouthTop) / 2), new(Wall, top - mouthTop));
+            Board(scene, new(x, (bottom + mouthBottom) / 2), new(Wall, mouthBottom - bottom));
+            Goal(scene, side, halfWidth, mouthTop, mouthBottom);
+        }
+        Corner(scene, new(-halfWidth, bottom), 0);
+        Corner(scene, new(halfWidth, bottom), 90);
+        Corner(scene, new(halfWidth, top), 180);
+        Corner(scene, new(-halfWidth, top), 270);
+    }
+
+    private static (Node Ball, BallManager Manager) Ball(Scene scene, MatchManager game)
+    {
         var ball = scene.Add("Ball").At(0, -0.81f);
         ball.Add(new SpriteRenderer(DiscFootballArt.Ball, BallOrder));
         ball.Add(new CircleCollider2D(DiscFootballArt.BallRadius) { Material = BallSurface });
@@ -122,13 +140,7 @@ internal static class DiscFootballScene
                 SortingOrder = BallOrder - 1,
             }
         );
-        var ballManager = ball.Add(new FlickDiscBallManager(trail) { gameController = game });
-        opponentAI.ball = ball;
-
-        game.Parts = new(ballManager, opponentAI, canvas, discs);
-        canvas.global = game;
-        canvas.playerAI = playerAI;
-        canvas.opponentAI = opponentAI;
+        return (ball, ball.Add(new BallManager(trail) { gameController = game }));
     }
 
     private static void Board(Scene scene, Vector2 at, Vector2 size)
@@ -212,8 +224,8 @@ internal static class DiscFootballScene
         int slot,
         DiscSkin skin,
         Color rim,
-        FlickDiscGlobalGameManager game,
-        FlickDiscCanvas canvas,
+        MatchManager game,
+        DiscFootballCanvas canvas,
         Node helperBegin,
         Node helperEnd,
         SpriteRenderer arrow
@@ -221,243 +233,21 @@ internal static class DiscFootballScene
     {
         var disc = Disc(scene, tag, slot, skin, rim, out var selection);
         disc.Add(
-            new FlickDiscplayerController(selection, arrow)
+            new HumanDisc(selection, arrow)
             {
                 helperBegin = helperBegin,
                 helperEnd = helperEnd,
                 gameController = game,
             }
         );
-        disc.Add(new FlickDiscplayerColliderManager { flickDisc = canvas });
+        disc.Add(new DiscKnock { flickDisc = canvas });
         return disc;
     }
 
-    private static Node Computer(Scene scene, int slot, DiscSkin skin, FlickDiscCanvas canvas)
+    private static Node Computer(Scene scene, int slot, DiscSkin skin, DiscFootballCanvas canvas)
     {
         var disc = Disc(scene, "Finish", slot, skin, DiscFootballArt.OpponentColour, out var selection);
-        disc.Add(new FlickDiscOpponentUnitController(selection) { flickDisc = canvas });
+        disc.Add(new ComputerDisc(selection) { flickDisc = canvas });
         return disc;
-    }
-
-    private static (FlickDiscCanvas, IReadOnlyList<Node>) Screens(
-        Scene scene,
-        DiscSkin player1,
-        DiscSkin computer,
-        DiscSkin player2
-    )
-    {
-        FlickDiscCanvas canvas = null!;
-        var sound = scene.Add("SoundSource").Add(new SoundSource());
-        var soundImages = new List<Image>();
-        PushButton SoundButton()
-        {
-            var button = Ui.IconButton(Icons.SoundOn, () => canvas.SoundBut(), Theme.Blue);
-            button.Sound = null;
-            soundImages.Add(button.Symbol);
-            return button;
-        }
-        PushButton Button(string text, Action action, Sprite icon, Color colour)
-        {
-            var button = Ui.Button(text, action, icon, colour);
-            button.Sound = null;
-            return button;
-        }
-        PushButton Arrow(Sprite icon, Action action)
-        {
-            var button = Ui.IconButton(icon, action, Theme.Orange);
-            button.Sound = null;
-            return button;
-        }
-
-        // Home page.
-        var wins = Ui.Label("胜利次数：0", Theme.BodyText, Theme.Ink);
-        var home = Ui.Panel(
-                Ui.Title("弹指足球", 80),
-                Ui.Picture("soccer-ball", 200),
-                Ui.Label(DiscFootball.HowTo, Theme.BodyText, Theme.SoftInk),
-                wins,
-                Ui.Row(
-                    Button("单人模式", () => canvas.BtnSingleGame(), Icons.User, Theme.Orange),
-                    Button("双人模式", () => canvas.BtnDoubleGame(), Icons.Gamepad, Theme.Violet),
-                    SoundButton()
-                )
-            )
-            .Anchored(Anchor.Center);
-        home.Node.Active = false;
-
-        // Settings panel.
-        var time = Ui.Label("3分钟", Theme.BodyText, Theme.Ink).Wide(200);
-        var (side1, form1, formName1, formPicture1, skin1, skinPicture1) = Side(
-            0,
-            "玩家一编队",
-            DiscFootballArt.Player1Colour
-        );
-        var side2Title = Ui.Label("智能人机编队", Theme.BodyText, Color.White);
-        var (side2, form2, formName2, formPicture2, skin2, skinPicture2) = Side(
-            1,
-            side2Title,
-            DiscFootballArt.OpponentColour
-        );
-        var start = Button("开始比赛", () => canvas.BtnStartGame(), Icons.Play, Theme.Orange);
-        start.Node.Add(new FlickDiscScaleAnimator());
-        var settings = Ui.Panel(
-                Ui.Title("比赛设置", 64),
-                Ui.Row(
-                    Ui.Label("比赛时间", Theme.BodyText, Theme.SoftInk),
-                    Arrow(Icons.ArrowLeft, () => canvas.But_AvailableTimes(false)).Named("ShorterMatch"),
-                    time,
-                    Arrow(Icons.ArrowRight, () => canvas.But_AvailableTimes(true)).Named("LongerMatch")
-                ),
-                Ui.Row(80, side1, side2),
-                start
-            )
-            .Anchored(Anchor.Center);
-        settings.Node.Active = false;
-
-        // The play bar.
-        var score1 = Ui.Label("0", 64, Theme.Ink);
-        var score2 = Ui.Label("0", 64, Theme.Ink);
-        var clock = Ui.Label("03 : 00", 56, Theme.Ink);
-        var bar2 = Ui.Label("智能人机编队", Theme.BodyText, Color.White);
-        var bar = Ui.Panel(
-                Ui.Row(
-                    Ui.Pill("玩家一", null, DiscFootballArt.Player1Colour.Darker(0.15f)),
-                    score1,
-                    Ui.Icon(Icons.Clock, 48, Theme.Ink),
-                    clock,
-                    score2,
-                    new Node("Side2")
-                        .With(
-                            Ui.Box(DiscFootballArt.OpponentColour.Darker(0.2f), RoundedBox.FullyRound).Stretched(),
-                            bar2.Node
-                        )
-                        .Sized(280, 72),
-                    SoundButton()
-                )
-            )
-            .Padded(24, 6)
-            .Anchored(Anchor.Top, -120, -6);
-        bar.Node.Active = false;
-
-        // Game over.
-        var lose = Ui.Column(Ui.Picture(DiscFootballArt.LoseFace, 260), Ui.Title("再接再厉！", 56))
-            .Named("LoseFace")
-            .Hidden();
-        var win = Ui.Column(Ui.Picture(DiscFootballArt.WinFace, 260), Ui.Title("你赢了！", 56))
-            .Named("WinFace")
-            .Hidden();
-        var faces = Ui.Column(lose, win);
-        var over = Ui.Panel(
-                Ui.Title("比赛结束", 64),
-                faces,
-                Ui.Row(
-                    Button("主页", () => canvas.LoadSceneAsyncHome(), Icons.Home, Theme.Blue),
-                    Button("再来一局", () => canvas.LoadSceneAsyncZaiLai(), Icons.Restart, Theme.Orange)
-                )
-            )
-            .Anchored(Anchor.Center);
-        over.Node.Active = false;
-
-        var node = Ui.Canvas(home, settings, bar, over).Node;
-        canvas = node.Add(
-            new FlickDiscCanvas(
-                new(
-                    home.Node,
-                    settings.Node,
-                    bar.Node,
-                    skin1,
-                    skin2,
-                    form1,
-                    form2,
-                    over.Node,
-                    [lose.Node, win.Node],
-                    sound,
-                    DiscFootballArt.Clips,
-                    [Icons.SoundOff, Icons.SoundOn],
-                    soundImages,
-                    DiscFootballArt.FormationNames,
-                    DiscFootballArt.FormationPictures,
-                    DiscFootballArt.Skins,
-                    [player1, computer, player2],
-                    DiscFootballArt.Skins,
-                    DiscFootballArt.TimeNames,
-                    formPicture1,
-                    formPicture2,
-                    skinPicture1,
-                    skinPicture2,
-                    wins,
-                    time,
-                    formName1,
-                    formName2,
-                    side2Title,
-                    bar2,
-                    clock,
-                    score1,
-                    score2
-                )
-            )
-        );
-        return (canvas, [lose.Node, win.Node]);
-
-        (Node Column, Node Chooser, Label Name, Image Picture, Node Skins, Image SkinPicture) Side(
-            int side,
-            object title,
-            Color colour
-        )
-        {
-            var name = Ui.Label("", Theme.BodyText, Theme.Ink);
-            var picture = Ui.Picture(DiscFootballArt.FormationPictures[0], 240);
-            var chooser = Ui.Column(
-                Ui.Row(
-                    Arrow(
-                        Icons.ArrowLeft,
-                        () =>
-                            (
-                                side == 0
-                                    ? (Action<bool>)canvas.But_AvailableFormations1
-                                    : canvas.But_AvailableFormations2
-                            )(false)
-                    ),
-                    picture,
-                    Arrow(
-                        Icons.ArrowRight,
-                        () =>
-                            (
-                                side == 0
-                                    ? (Action<bool>)canvas.But_AvailableFormations1
-                                    : canvas.But_AvailableFormations2
-                            )(true)
-                    )
-                ),
-                name
-            );
-            var entries = DiscFootballArt.Skins.Select(
-                (skin, index) =>
-                {
-                    var entry = Ui.Box(new(0.9607843f, 0.8039216f, 0.5686275f, 1), 20).Sized(110);
-                    entry.Node.Name = DiscFootballArt.SkinNames[index];
-                    entry.Node.With(Ui.Picture(skin, 90).Floating());
-                    entry.Node.Add(new Button(() => canvas.ChooseSkin(entry.Node)));
-                    return (IHasNode)entry;
-                }
-            );
-            var list = Ui.Grid(3, new Vector2(120), entries);
-            list.Node.Name = side == 0 ? FlickDiscCanvas.Side1SkinList : "皮肤配置二";
-            list.Node.Active = false;
-            var skinPicture = Ui.Picture(DiscFootballArt.Skins[0], 90);
-            var skinButton = Ui.Tappable(
-                Ui.Row(Ui.Label("皮肤", Theme.BodyText, Theme.SoftInk), skinPicture),
-                () => canvas.OPenOrCloseSkin(side)
-            );
-            var heading = title is Label label ? label : Ui.Label((string)title, Theme.BodyText, Color.White);
-            var column = Ui.Column(
-                new Node("Heading")
-                    .With(Ui.Box(colour.Darker(0.15f), RoundedBox.FullyRound).Stretched(), heading.Node)
-                    .Sized(300, 64),
-                new Node("Choice").Sized(500, 260).With(chooser.Node.Floating(), list.Node.Floating()),
-                skinButton
-            );
-            return (column.Node, chooser.Node, name, picture, list.Node, skinPicture);
-        }
     }
 }

@@ -21,24 +21,24 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
         for (var match = 1; !goalSeen; match++)
         {
             Assert.True(match <= MostMatches, $"No goal in {MostMatches} matches");
-            var game = app.Find<FlickDiscGlobalGameManager>();
+            var game = app.Find<MatchManager>();
             var shots = PlayMatch(app, game, ref goalSeen, ref shot);
             Assert.True(shots > 5, $"Only {shots} shots");
             Assert.Equal(1, game.Results);
             var won = game.playerGoals > game.opponentGoals;
             wins += won ? 1 : 0;
             Assert.Equal(won, game.Parts.Canvas.Parts.GameOverFaces[1].Active);
-            Assert.Equal(wins, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
+            Assert.Equal(wins, Prefs.GetInt(MatchManager.PlayerWinsKey));
             app.WaitForText("比赛结束").Wait(0.5f).Shot("over");
-            app.Tap("再来一局").WaitUntil(() => app.Find<FlickDiscGlobalGameManager>() != game, 5);
-            app.WaitUntil(() => !app.Find<FlickDiscGlobalGameManager>().gameIsFinished, 5);
+            app.Tap("再来一局").WaitUntil(() => app.Find<MatchManager>() != game, 5);
+            app.WaitUntil(() => !app.Find<MatchManager>().gameIsFinished, 5);
         }
     }
 
     /// <summary>Plays the match to its end; returns the shots taken.</summary>
-    private static int PlayMatch(TestApp app, FlickDiscGlobalGameManager game, ref bool goalSeen, ref bool shot)
+    private static int PlayMatch(TestApp app, MatchManager game, ref bool goalSeen, ref bool shot)
     {
-        var ball = app.Find<FlickDiscBallManager>();
+        var ball = app.Find<BallManager>();
         var (shots, seen, taken) = (0, goalSeen, shot);
         app.WaitUntil(
             () =>
@@ -46,7 +46,7 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                 // The course offers a rest after five minutes of training; the child carries on.
                 if (app.Shows(RestOffer))
                     app.Tap(RestOffer);
-                if (game.playerGoals > 0 && FlickDiscGlobalGameManager.goalHappened && !seen)
+                if (game.playerGoals > 0 && MatchManager.goalHappened && !seen)
                 {
                     // The goal sequence: the count shows, the play stops, and the ball goes back to the spot.
                     seen = true;
@@ -62,14 +62,11 @@ public sealed class DiscFootballPlay : Play<DiscFootball>
                         "the ball back on the spot"
                     );
                     app.WaitUntil(
-                        () => !FlickDiscGlobalGameManager.goalHappened || game.gameIsFinished,
+                        () => !MatchManager.goalHappened || game.gameIsFinished,
                         6,
                         "the end of the goal sequence"
                     );
-                    Assert.True(
-                        game.gameIsFinished || FlickDiscGlobalGameManager.opponentsTurn,
-                        "The side that conceded kicks off"
-                    );
+                    Assert.True(game.gameIsFinished || MatchManager.opponentsTurn, "The side that conceded kicks off");
                 }
                 if (DiscKicker.CanKick(game, "Player"))
                 {

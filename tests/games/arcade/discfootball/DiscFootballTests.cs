@@ -5,18 +5,18 @@ public sealed class DiscFootballTests
     private static readonly Vector2 IntoOpponentGoal = new(17.8f, DiscFootballScene.MiddleY);
     private static readonly Vector2 IntoPlayerGoal = new(-17.8f, DiscFootballScene.MiddleY);
 
-    private static FlickDiscGlobalGameManager Started(TestApp app, bool twoPlayer = false)
+    private static MatchManager Started(TestApp app, bool twoPlayer = false)
     {
         app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
         app.Tap(twoPlayer ? "双人模式" : "单人模式").Wait(0.2f).Tap("开始比赛");
-        var game = app.Find<FlickDiscGlobalGameManager>();
+        var game = app.Find<MatchManager>();
         app.WaitUntil(() => DiscKicker.CanKick(game, "Player"), 5);
         return game;
     }
 
     private static void Score(TestApp app, Vector2 goal)
     {
-        app.Find<FlickDiscBallManager>().Body.Position = goal;
+        app.Find<BallManager>().Body.Position = goal;
         app.Step(3);
     }
 
@@ -36,9 +36,9 @@ public sealed class DiscFootballTests
         Started(app);
         var disc = Disc("Player");
         var from = disc.Position2D;
-        var controller = disc.Get<FlickDiscplayerController>()!;
+        var controller = disc.Get<HumanDisc>()!;
         app.Drag(app.ToScreen(from), app.ToScreen(from + new Vector2(0, drag)), 0.1f);
-        Assert.Equal(shoots, !FlickDiscplayerController.canShoot);
+        Assert.Equal(shoots, !HumanDisc.canShoot);
         if (shoots)
         {
             Assert.Equal(power, controller.pwr, 2);
@@ -58,7 +58,7 @@ public sealed class DiscFootballTests
             end * DiscFootballArt.FieldWidth / 2,
             DiscFootballScene.MiddleY + side * DiscFootballArt.FieldHeight / 2
         );
-        var ball = app.Find<FlickDiscBallManager>().Body;
+        var ball = app.Find<BallManager>().Body;
         ball.Position = corner - new Vector2(end, side) * 3;
         ball.Velocity = new Vector2(end, side) * 3;
         app.Wait(3);
@@ -70,7 +70,7 @@ public sealed class DiscFootballTests
         app.Step(2);
         var towards = Vector2.Normalize(rest - disc.Position);
         app.Drag(app.ToScreen(disc.Position), app.ToScreen(disc.Position - towards * 3), 0.1f);
-        Assert.False(FlickDiscplayerController.canShoot);
+        Assert.False(HumanDisc.canShoot);
         app.Wait(4);
         // In a square corner every strike would drive the ball deeper in, and no disc could ever get it out.
         Assert.True(
@@ -87,23 +87,23 @@ public sealed class DiscFootballTests
         var disc = Disc("Player");
         app.Drag(app.ToScreen(disc.Position2D), app.ToScreen(disc.Position2D + new Vector2(-2, 0)), 0.1f);
         app.Wait(2.5f);
-        Assert.True(FlickDiscGlobalGameManager.playersTurn);
+        Assert.True(MatchManager.playersTurn);
         app.Wait(0.6f);
-        Assert.True(FlickDiscGlobalGameManager.opponentsTurn);
+        Assert.True(MatchManager.opponentsTurn);
 
         // The computer shoots one second into its turn; a goal in the next three seconds keeps the turn from passing.
         app.Wait(1.2f);
-        Assert.False(FlickDiscOpponentAI.opponentCanShoot);
+        Assert.False(ComputerTeam.opponentCanShoot);
         Score(app, IntoPlayerGoal);
         Assert.Equal(1, game.opponentGoals);
-        Assert.True(FlickDiscGlobalGameManager.goalHappened);
+        Assert.True(MatchManager.goalHappened);
         // A second goal in the same sequence does not count.
         Score(app, IntoPlayerGoal);
         Assert.Equal(1, game.opponentGoals);
         app.Wait(5.2f);
-        Assert.False(FlickDiscGlobalGameManager.goalHappened);
-        Assert.True(FlickDiscGlobalGameManager.playersTurn);
-        Assert.True(FlickDiscplayerController.canShoot);
+        Assert.False(MatchManager.goalHappened);
+        Assert.True(MatchManager.playersTurn);
+        Assert.True(HumanDisc.canShoot);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class DiscFootballTests
         Score(app, IntoOpponentGoal);
         Assert.Equal(6, game.playerGoals);
         Assert.Equal(1, game.Results);
-        Assert.Equal(1, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
+        Assert.Equal(1, Prefs.GetInt(MatchManager.PlayerWinsKey));
         Assert.True(game.Parts.Canvas.Parts.GameOverFaces[1].Active);
     }
 
@@ -138,7 +138,7 @@ public sealed class DiscFootballTests
         app.Wait(2);
         Assert.True(game.gameIsFinished);
         Assert.Equal(1, game.Results);
-        Assert.Equal(0, Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey));
+        Assert.Equal(0, Prefs.GetInt(MatchManager.PlayerWinsKey));
         Assert.True(game.Parts.Canvas.Parts.GameOverFaces[0].Active);
         Assert.False(game.Parts.Canvas.Parts.GameOverFaces[1].Active);
     }
@@ -153,11 +153,7 @@ public sealed class DiscFootballTests
         app.Wait(6);
         Assert.True(game.gameIsFinished);
         Assert.Equal(1, game.Results);
-        Assert.False(
-            FlickDiscGlobalGameManager.playersTurn
-                && FlickDiscplayerController.canShoot
-                && !FlickDiscGlobalGameManager.goalHappened
-        );
+        Assert.False(MatchManager.playersTurn && HumanDisc.canShoot && !MatchManager.goalHappened);
         Assert.True(game.Parts.Canvas.Parts.GameOverFaces[0].Active);
     }
 
@@ -166,9 +162,9 @@ public sealed class DiscFootballTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
-        FlickDiscGlobalGameManager.opponentsTurn = true;
+        MatchManager.opponentsTurn = true;
         app.Tap("单人模式").Wait(0.2f).Tap("开始比赛").Wait(2.5f);
-        Assert.True(FlickDiscGlobalGameManager.playersTurn);
+        Assert.True(MatchManager.playersTurn);
         Assert.All(Scenes.FindTagged("Finish"), disc => Assert.True(disc.Get<Body2D>()!.Velocity.Length() < 0.01f));
     }
 
@@ -181,47 +177,47 @@ public sealed class DiscFootballTests
         Assert.Equal(5, Scenes.FindTagged("Respawn").Count());
         var red = Disc("Player");
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
-        Assert.False(FlickDiscplayerController.canShoot);
+        Assert.False(HumanDisc.canShoot);
         app.Wait(3.2f);
-        Assert.True(FlickDiscGlobalGameManager.opponentsTurn);
+        Assert.True(MatchManager.opponentsTurn);
         app.WaitUntil(() => Scenes.FindTagged("Player").All(disc => disc.Get<Body2D>()!.Velocity.Length() < 0.05f), 5);
         app.Drag(app.ToScreen(red.Position2D), app.ToScreen(red.Position2D + new Vector2(-2, 0)), 0.1f);
-        Assert.True(FlickDiscplayerController.canShoot);
+        Assert.True(HumanDisc.canShoot);
         var blue = Disc("Respawn");
         app.Drag(app.ToScreen(blue.Position2D), app.ToScreen(blue.Position2D + new Vector2(2, 0)), 0.1f);
-        Assert.False(FlickDiscplayerController.canShoot);
+        Assert.False(HumanDisc.canShoot);
     }
 
     [Fact]
     public void The_settings_wrap_round_and_the_stored_skins_sound_and_choices_hold_at_the_next_visit()
     {
         using var app = new TestApp();
-        Prefs.SetInt(FlickDiscGlobalGameManager.Formations1Key, 4);
-        Prefs.SetInt(FlickDiscCanvas.Skin2Key, 3);
-        Prefs.SetInt(FlickDiscCanvas.SoundKey, 0);
+        Prefs.SetInt(MatchManager.Formations1Key, 4);
+        Prefs.SetInt(DiscFootballCanvas.Skin2Key, 3);
+        Prefs.SetInt(DiscFootballCanvas.SoundKey, 0);
         app.Arrive().OpenDirectly(DiscFootball.SceneName).Wait(0.3f);
-        var canvas = app.Find<FlickDiscCanvas>();
+        var canvas = app.Find<DiscFootballCanvas>();
         Assert.True(canvas.Parts.SoundSource.Muted);
         Assert.Same(DiscFootballArt.Skins[3], canvas.Parts.MaterialSkin[1].Texture);
         Assert.Same(DiscFootballArt.Skins[3], canvas.Parts.MaterialSkin[2].Texture);
-        canvas.SoundBut();
+        canvas.ToggleSound();
         Assert.False(canvas.Parts.SoundSource.Muted);
 
         app.Tap("单人模式").Wait(0.2f);
         Assert.Equal(DiscFootballArt.FormationNames[4], canvas.Parts.TextFormationForm1.Text);
-        canvas.But_AvailableFormations1(true);
-        Assert.Equal(0, Prefs.GetInt(FlickDiscGlobalGameManager.Formations1Key));
-        canvas.But_AvailableFormations2(false);
-        Assert.Equal(4, Prefs.GetInt(FlickDiscGlobalGameManager.Formations2Key));
-        canvas.But_AvailableTimes(false);
+        canvas.ChangeFormation1(true);
+        Assert.Equal(0, Prefs.GetInt(MatchManager.Formations1Key));
+        canvas.ChangeFormation2(false);
+        Assert.Equal(4, Prefs.GetInt(MatchManager.Formations2Key));
+        canvas.ChangeMatchTime(false);
         Assert.Equal("8分钟", canvas.Parts.TextConfigurationTime.Text);
 
-        canvas.OPenOrCloseSkin(0);
+        canvas.ToggleSkinList(0);
         Assert.True(canvas.Parts.OBJSkinConfig1.Active);
         Assert.False(canvas.Parts.OBJFormation1.Active);
         canvas.ChooseSkin(canvas.Parts.OBJSkinConfig1.Children[2]);
         Assert.Same(DiscFootballArt.Skins[2], canvas.Parts.MaterialSkin[0].Texture);
-        Assert.Equal(2, Prefs.GetInt(FlickDiscCanvas.Skin1Key));
+        Assert.Equal(2, Prefs.GetInt(DiscFootballCanvas.Skin1Key));
     }
 
     [Theory]
@@ -235,7 +231,7 @@ public sealed class DiscFootballTests
     )
     {
         Vector2 ball = new(20, 0);
-        Assert.Equal(chosen, FlickDiscAim.Nearest([new(x + (chosen == 0 ? 0.01f : 0), y), new(19, 0)], ball));
+        Assert.Equal(chosen, ComputerAim.Nearest([new(x + (chosen == 0 ? 0.01f : 0), y), new(19, 0)], ball));
     }
 
     [Theory]
@@ -249,7 +245,7 @@ public sealed class DiscFootballTests
     public void The_computer_aims_beside_the_ball_by_the_height_between_disc_and_ball(float x, float dy, float offset)
     {
         Vector2 ball = new(0, 0);
-        var aim = FlickDiscAim.AimPoint(new(x, dy), ball, new(-18, 0), DiscFootballScene.DiscDepth);
+        var aim = ComputerAim.AimPoint(new(x, dy), ball, new(-18, 0), DiscFootballScene.DiscDepth);
         Assert.Equal(0, aim.X, 4);
         Assert.Equal(offset, aim.Y, 3);
     }

@@ -37,12 +37,12 @@ internal static class DiscKicker
     private const float ComputerPower = 40;
 
     /// <summary>Whether a disc of the side may be flicked now: its turn, a shot left, and the pitch settled.</summary>
-    public static bool CanKick(FlickDiscGlobalGameManager game, string tag) =>
-        FlickDiscplayerController.canShoot
+    public static bool CanKick(MatchManager game, string tag) =>
+        HumanDisc.canShoot
         && game.timer > 1.6f
         && !game.gameIsFinished
-        && !FlickDiscGlobalGameManager.goalHappened
-        && (tag == "Player" ? FlickDiscGlobalGameManager.playersTurn : FlickDiscGlobalGameManager.opponentsTurn)
+        && !MatchManager.goalHappened
+        && (tag == "Player" ? MatchManager.playersTurn : MatchManager.opponentsTurn)
         && Scenes.FindTagged(tag).All(disc => disc.Get<CircleCollider2D>()!.Enabled)
         && Bodies().All(body => body.Velocity.Length() < StillSpeed);
 
@@ -55,7 +55,7 @@ internal static class DiscKicker
         var flick = Choose(tag);
         var from = flick.Disc.Position2D;
         app.Drag(app.ToScreen(from), app.ToScreen(from - flick.Run * flick.Pull), 0.15f);
-        if (FlickDiscplayerController.canShoot && !FlickDiscGlobalGameManager.IsTwoPlayer)
+        if (HumanDisc.canShoot && !MatchManager.IsTwoPlayer)
         {
             // The disc did not take the drag: pull it back towards the middle of the window, where there is room.
             var run = Vector2.Normalize(from - Camera.Main.Node.Position2D);
@@ -103,7 +103,7 @@ internal static class DiscKicker
             void Consider(Node disc, Vector2 run, Vector2 way, Vector2 contact, float length)
             {
                 var pull = Pull(at, run);
-                if (pull < FlickDiscplayerController.LeastDrag + 0.05f)
+                if (pull < HumanDisc.LeastDrag + 0.05f)
                     return;
                 var arrival = pull * PowerPerUnit / DiscFootballScene.DiscMass - DiscFootballScene.DiscDrag * length;
                 if (arrival <= 1)
@@ -185,7 +185,7 @@ internal static class DiscKicker
         var pull = MathF.Min(
             MathF.Max(
                 length * DiscFootballScene.DiscDrag * DiscFootballScene.DiscMass / PowerPerUnit,
-                FlickDiscplayerController.LeastDrag + 0.05f
+                HumanDisc.LeastDrag + 0.05f
             ),
             Pull(disc.Position2D, run)
         );
@@ -197,14 +197,14 @@ internal static class DiscKicker
     /// </summary>
     private static BallRoll.Outcome Reply(Vector2 ball, List<Vector2> computer, Vector2 shooterEnd)
     {
-        if (FlickDiscAim.Nearest(computer, ball) is not { } chosen)
+        if (ComputerAim.Nearest(computer, ball) is not { } chosen)
             return new(ball, 0, 0);
         var shooter = computer[chosen];
         var goal = new Vector2(
             -DiscFootballArt.FieldWidth / 2 - DiscFootballArt.GoalDepth / 2,
             DiscFootballScene.MiddleY
         );
-        var aim = FlickDiscAim.AimPoint(shooter, ball, goal, DiscFootballScene.DiscDepth);
+        var aim = ComputerAim.AimPoint(shooter, ball, goal, DiscFootballScene.DiscDepth);
         if (Vector2.Distance(aim, shooter) < 0.0001f)
             return new(ball, 0, 0);
         var run = Vector2.Normalize(aim - shooter);
@@ -230,7 +230,7 @@ internal static class DiscKicker
         var camera = Camera.Main;
         var half = camera.HalfSizeAt(10) - new Vector2(EdgeMargin);
         var centre = camera.Node.Position2D;
-        var pull = FlickDiscGlobalGameManager.maxDistance;
+        var pull = MatchManager.maxDistance;
         var back = -run;
         if (MathF.Abs(back.X) > 0.0001f)
             pull = MathF.Min(pull, (centre.X + MathF.Sign(back.X) * half.X - from.X) / back.X);

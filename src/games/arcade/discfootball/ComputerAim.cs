@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The computer's choice of shooter and of the point it aims at, as plain rules.</summary>
-public static class FlickDiscAim
+public static class ComputerAim
 {
     /// <summary>A disc must stand this far behind the ball, seen from player 1's goal, to be a candidate.</summary>
     public const float Behind = 1.5f;

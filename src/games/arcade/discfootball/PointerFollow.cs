@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>Follows the pointer across the pitch: the end of a drag.</summary>
-public sealed class FlickDiscMouseFollow : Component
+public sealed class PointerFollow : Component
 {
     public float zOffset { get; init; } = -0.5f;
     public Vector3 tmpPosition { get; private set; }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>A human disc: drag back from it and let go to flick it, like a slingshot.</summary>
-public sealed class FlickDiscplayerController(SpriteRenderer selectionCircle, SpriteRenderer arrowPlane) : Component
+public sealed class HumanDisc(SpriteRenderer selectionCircle, SpriteRenderer arrowPlane) : Component
 {
     /// <summary>A release nearer the disc than this is no shot.</summary>
     public const float LeastDrag = 0.75f;
@@ -13,14 +13,14 @@ public sealed class FlickDiscplayerController(SpriteRenderer selectionCircle, Sp
     /// <summary>One shot is allowed in the current turn, for every human disc.</summary>
     public static bool canShoot
     {
-        get => FlickDiscStatics.Current.CanShoot;
-        set => FlickDiscStatics.Current.CanShoot = value;
+        get => MatchState.Current.CanShoot;
+        set => MatchState.Current.CanShoot = value;
     }
 
     public int unitIndex { get; set; }
     public Node helperBegin { get; set; } = null!;
     public Node helperEnd { get; set; } = null!;
-    public FlickDiscGlobalGameManager gameController { get; set; } = null!;
+    public MatchManager gameController { get; set; } = null!;
     public float currentDistance { get; private set; }
     public float safeDistance { get; private set; }
     public float pwr { get; private set; }
@@ -48,30 +48,29 @@ public sealed class FlickDiscplayerController(SpriteRenderer selectionCircle, Sp
 
     protected override void OnUpdate()
     {
-        var free = !FlickDiscGlobalGameManager.goalHappened;
+        var free = !MatchManager.goalHappened;
         selectionCircle.Enabled =
-            (FlickDiscGlobalGameManager.playersTurn && Node.Tag == "Player" && free)
-            || (FlickDiscGlobalGameManager.opponentsTurn && Node.Tag == "Respawn" && free);
+            (MatchManager.playersTurn && Node.Tag == "Player" && free)
+            || (MatchManager.opponentsTurn && Node.Tag == "Respawn" && free);
     }
 
     private bool IsOwnTurn =>
-        (FlickDiscGlobalGameManager.playersTurn && Node.Tag == "Player")
-        || (FlickDiscGlobalGameManager.opponentsTurn && Node.Tag == "Respawn");
+        (MatchManager.playersTurn && Node.Tag == "Player") || (MatchManager.opponentsTurn && Node.Tag == "Respawn");
 
     private void Aim()
     {
         if (!canShoot || !IsOwnTurn)
             return;
-        helperBegin.Get<FlickDiscMouseFollow>()?.Follow();
+        helperBegin.Get<PointerFollow>()?.Follow();
         var disc = Node.Position2D;
         var pointer = helperBegin.Position2D;
         currentDistance = Vector2.Distance(disc, pointer);
-        safeDistance = MathF.Min(currentDistance, FlickDiscGlobalGameManager.maxDistance);
+        safeDistance = MathF.Min(currentDistance, MatchManager.maxDistance);
         pwr = MathF.Abs(safeDistance) * PowerPerUnit;
         var toPointer = pointer - disc;
         var unit = currentDistance > Tiny ? toPointer / currentDistance : Vector2.Zero;
         manageArrowTransform(disc, pointer, unit);
-        helperEnd.Position = (disc - unit * currentDistance).WithZ(FlickDiscFormationManager.fixedZ);
+        helperEnd.Position = (disc - unit * currentDistance).WithZ(Formations.fixedZ);
         shootDirectionVector = unit.WithZ(0);
     }
 
@@ -79,13 +78,11 @@ public sealed class FlickDiscplayerController(SpriteRenderer selectionCircle, Sp
     {
         arrowPlane.Enabled = true;
         var place =
-            currentDistance <= FlickDiscGlobalGameManager.maxDistance
-                ? 2 * disc - pointer
-                : disc - unit * FlickDiscGlobalGameManager.maxDistance;
+            currentDistance <= MatchManager.maxDistance ? 2 * disc - pointer : disc - unit * MatchManager.maxDistance;
         arrowPlane.Node.Position = place.WithZ(ArrowZ);
         // The angle from the disc's right axis, signed by the side of its forward axis, which lies along −y on the pitch.
-        var angle = FlickDiscAim.AngleBetween(pointer - disc, Vector2.Right);
-        var beyondForward = FlickDiscAim.AngleBetween(pointer - disc, Vector2.Down) > 90;
+        var angle = ComputerAim.AngleBetween(pointer - disc, Vector2.Right);
+        var beyondForward = ComputerAim.AngleBetween(pointer - disc, Vector2.Down) > 90;
         arrowPlane.Node.LocalAngles = new(0, 0, beyondForward ? angle : -angle);
         var scale = MathF.Log2(safeDistance * 0.5f + 1) * 2.2f + 1;
         arrowPlane.Node.LocalScale = new(scale, scale, 0.001f);
@@ -94,8 +91,7 @@ public sealed class FlickDiscplayerController(SpriteRenderer selectionCircle, Sp
     private void Flick()
     {
         var wrongSide =
-            (FlickDiscGlobalGameManager.playersTurn && Node.Tag == "Respawn")
-            || (FlickDiscGlobalGameManager.opponentsTurn && Node.Tag == "Player");
+            (MatchManager.playersTurn && Node.Tag == "Respawn") || (MatchManager.opponentsTurn && Node.Tag == "Player");
         if (wrongSide || currentDistance < LeastDrag)
         {
             arrowPlane.Enabled = false;
@@ -106,7 +102,7 @@ public sealed class FlickDiscplayerController(SpriteRenderer selectionCircle, Sp
         canShoot = false;
         arrowPlane.Enabled = false;
         Body.AddImpulse(-shootDirectionVector.XY * pwr);
-        var shooter = FlickDiscGlobalGameManager.IsTwoPlayer ? Node.Tag : "Player";
+        var shooter = MatchManager.IsTwoPlayer ? Node.Tag : "Player";
         gameController.Run(gameController.managePostShoot(shooter));
     }
 }

@@ -1,26 +1,26 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The computer side: moves its discs into formation and, on its turn, flicks the best-placed one at the ball.</summary>
-public sealed class FlickDiscOpponentAI : Component
+public sealed class ComputerTeam : Component
 {
     private const float ThinkSeconds = 1;
     private const float Tiny = 0.00001f;
 
     public static bool opponentCanShoot
     {
-        get => FlickDiscStatics.Current.OpponentCanShoot;
-        set => FlickDiscStatics.Current.OpponentCanShoot = value;
+        get => MatchState.Current.OpponentCanShoot;
+        set => MatchState.Current.OpponentCanShoot = value;
     }
 
     public static Node[] myTeam
     {
-        get => FlickDiscStatics.Current.OpponentTeam;
-        set => FlickDiscStatics.Current.OpponentTeam = value;
+        get => MatchState.Current.OpponentTeam;
+        set => MatchState.Current.OpponentTeam = value;
     }
 
     public Node ball { get; set; } = null!;
     public Node PlayerBasketCenter { get; set; } = null!;
-    public FlickDiscGlobalGameManager gameController { get; set; } = null!;
+    public MatchManager gameController { get; set; } = null!;
     public Vector3 directionToTarget { get; private set; }
     public float shootPower { get; init; } = 40;
     public int opponentFormation { get; private set; }
@@ -29,22 +29,22 @@ public sealed class FlickDiscOpponentAI : Component
     public void InitAwake()
     {
         opponentCanShoot = true;
-        opponentFormation = Prefs.GetInt(FlickDiscGlobalGameManager.Formations2Key, 0);
+        opponentFormation = Prefs.GetInt(MatchManager.Formations2Key, 0);
         myTeam = [.. Scenes.FindTagged("Finish").Where(disc => disc.IsActiveInScene)];
         for (var n = 1; n <= myTeam.Length; n++)
         {
             myTeam[n - 1].Name = "Opponent-Player-" + n;
-            myTeam[n - 1].Get<FlickDiscOpponentUnitController>()!.unitIndex = n;
+            myTeam[n - 1].Get<ComputerDisc>()!.unitIndex = n;
         }
         changeFormation(opponentFormation, 1);
     }
 
     public void changeFormation(int formationIndex, float speed) =>
-        Run(FlickDiscFormationManager.Move(myTeam, formationIndex, speed, -1));
+        Run(Formations.Move(myTeam, formationIndex, speed, -1));
 
     protected override void OnUpdate()
     {
-        if (!FlickDiscGlobalGameManager.opponentsTurn || !opponentCanShoot)
+        if (!MatchManager.opponentsTurn || !opponentCanShoot)
             return;
         opponentCanShoot = false;
         Run(shoot());
@@ -56,14 +56,9 @@ public sealed class FlickDiscOpponentAI : Component
         if (gameController.gameIsFinished || myTeam.Length == 0)
             yield break;
         var ballAt = ball.Position2D;
-        var chosen = FlickDiscAim.Nearest([.. myTeam.Select(disc => disc.Position2D)], ballAt);
+        var chosen = ComputerAim.Nearest([.. myTeam.Select(disc => disc.Position2D)], ballAt);
         var shooter = bestShooter = myTeam[chosen ?? Rng.Range(0, myTeam.Length)];
-        var aim = FlickDiscAim.AimPoint(
-            shooter.Position2D,
-            ballAt,
-            PlayerBasketCenter.Position2D,
-            shooter.LocalScale.Z
-        );
+        var aim = ComputerAim.AimPoint(shooter.Position2D, ballAt, PlayerBasketCenter.Position2D, shooter.LocalScale.Z);
         var direction = aim - shooter.Position2D;
         directionToTarget = direction.WithZ(0);
         var length = direction.Length();

@@ -1,9 +1,9 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The knock of the ball on a disc.</summary>
-public sealed class FlickDiscplayerColliderManager : Component
+public sealed class DiscKnock : Component
 {
-    public FlickDiscCanvas flickDisc { get; set; } = null!;
+    public DiscFootballCanvas flickDisc { get; set; } = null!;
 
     protected override void OnCreate() =>
         Node.Get<Body2D>()!.ContactBegan += contact =>

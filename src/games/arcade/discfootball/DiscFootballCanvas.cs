@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The game's screens: home page, settings, the play bar, the game-over panel, and the one sound source.</summary>
-public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
+public sealed class DiscFootballCanvas(DiscFootballCanvasParts parts) : Component
 {
     public const string Skin1Key = "FlickDisc_SkinConfig1";
     public const string Skin2Key = "FlickDisc_SkinConfig2";
@@ -12,18 +12,18 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
     private static readonly Color Chosen = new(0, 1, 0, 1);
     private static readonly Color Other = new(0.9607843f, 0.8039216f, 0.5686275f, 1);
 
-    public FlickDiscCanvasParts Parts => parts;
+    public DiscFootballCanvasParts Parts => parts;
     public int intAvailableTimes { get; private set; }
     public int intAvailableFormations1 { get; private set; }
     public int intAvailableFormations2 { get; private set; }
-    public FlickDiscGlobalGameManager global { get; set; } = null!;
-    public FlickDiscPlayerAI playerAI { get; set; } = null!;
-    public FlickDiscOpponentAI opponentAI { get; set; } = null!;
+    public MatchManager global { get; set; } = null!;
+    public HumanTeams playerAI { get; set; } = null!;
+    public ComputerTeam opponentAI { get; set; } = null!;
     public Label TextTaskTime => parts.TextTaskTime;
     public Label TextTaskScore1 => parts.TextTaskScore1;
     public Label TextTaskScore2 => parts.TextTaskScore2;
 
-    private static bool TwoPlayer => FlickDiscGlobalGameManager.IsTwoPlayer;
+    private static bool TwoPlayer => MatchManager.IsTwoPlayer;
 
     protected override void OnStart()
     {
@@ -31,12 +31,12 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
         // The stored skins are worn from the start, as the settings panel shows them.
         parts.MaterialSkin[0].Texture = SkinAt(Prefs.GetInt(Skin1Key, 0));
         parts.MaterialSkin[1].Texture = parts.MaterialSkin[2].Texture = SkinAt(Prefs.GetInt(Skin2Key, 0));
-        parts.TextWinTimes.Text = "胜利次数：" + Prefs.GetInt(FlickDiscGlobalGameManager.PlayerWinsKey, 0);
+        parts.TextWinTimes.Text = "胜利次数：" + Prefs.GetInt(MatchManager.PlayerWinsKey, 0);
         parts.TextTaskBarFormationName2.Text = TwoPlayer ? "玩家二编队" : "智能人机编队";
         if (Prefs.GetInt(LoadSceneAsyncKey, 0) == 1)
         {
             parts.OBJHomePage.Active = false;
-            BtnStartGame();
+            StartMatch();
         }
         else
         {
@@ -44,16 +44,16 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
         }
     }
 
-    public void BtnSingleGame()
+    public void StartSinglePlayer()
     {
-        Prefs.SetInt(FlickDiscGlobalGameManager.GameModeKey, 0);
+        Prefs.SetInt(MatchManager.GameModeKey, 0);
         OpenConfigPanel();
         parts.TextFormationName2.Text = parts.TextTaskBarFormationName2.Text = "智能人机编队";
     }
 
-    public void BtnDoubleGame()
+    public void StartTwoPlayers()
     {
-        Prefs.SetInt(FlickDiscGlobalGameManager.GameModeKey, 1);
+        Prefs.SetInt(MatchManager.GameModeKey, 1);
         OpenConfigPanel();
         parts.TextFormationName2.Text = parts.TextTaskBarFormationName2.Text = "玩家二编队";
     }
@@ -64,24 +64,15 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
         parts.OBJSet.Active = true;
         parts.ImageFormationSkin1.Sprite = SkinAt(Prefs.GetInt(Skin1Key, 0));
         parts.ImageFormationSkin2.Sprite = SkinAt(Prefs.GetInt(Skin2Key, 0));
-        intAvailableTimes = Clamp(
-            Prefs.GetInt(FlickDiscGlobalGameManager.TimesKey, intAvailableTimes),
-            parts.availableTimes.Count
-        );
-        intAvailableFormations1 = Clamp(
-            Prefs.GetInt(FlickDiscGlobalGameManager.Formations1Key, 0),
-            parts.availableFormations.Count
-        );
-        intAvailableFormations2 = Clamp(
-            Prefs.GetInt(FlickDiscGlobalGameManager.Formations2Key, 0),
-            parts.availableFormations.Count
-        );
+        intAvailableTimes = Clamp(Prefs.GetInt(MatchManager.TimesKey, intAvailableTimes), parts.availableTimes.Count);
+        intAvailableFormations1 = Clamp(Prefs.GetInt(MatchManager.Formations1Key, 0), parts.availableFormations.Count);
+        intAvailableFormations2 = Clamp(Prefs.GetInt(MatchManager.Formations2Key, 0), parts.availableFormations.Count);
         parts.TextConfigurationTime.Text = parts.availableTimes[intAvailableTimes];
         ShowFormation(1);
         ShowFormation(2);
     }
 
-    public void BtnStartGame()
+    public void StartMatch()
     {
         global.InitGame();
         if (!TwoPlayer)
@@ -91,31 +82,31 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
         parts.OBJHeadUI.Active = true;
     }
 
-    public void But_AvailableTimes(bool IsAvailableTimes)
+    public void ChangeMatchTime(bool IsAvailableTimes)
     {
         PlaySoundClip("MenuTap");
         intAvailableTimes = Step(intAvailableTimes, parts.availableTimes.Count, IsAvailableTimes);
-        Prefs.SetInt(FlickDiscGlobalGameManager.TimesKey, intAvailableTimes);
+        Prefs.SetInt(MatchManager.TimesKey, intAvailableTimes);
         parts.TextConfigurationTime.Text = parts.availableTimes[intAvailableTimes];
     }
 
-    public void But_AvailableFormations1(bool IsAvailableFormations)
+    public void ChangeFormation1(bool IsAvailableFormations)
     {
         PlaySoundClip("MenuTap");
         intAvailableFormations1 = Step(intAvailableFormations1, parts.availableFormations.Count, IsAvailableFormations);
-        Prefs.SetInt(FlickDiscGlobalGameManager.Formations1Key, intAvailableFormations1);
+        Prefs.SetInt(MatchManager.Formations1Key, intAvailableFormations1);
         ShowFormation(1);
     }
 
-    public void But_AvailableFormations2(bool IsAvailableFormations)
+    public void ChangeFormation2(bool IsAvailableFormations)
     {
         PlaySoundClip("MenuTap");
         intAvailableFormations2 = Step(intAvailableFormations2, parts.availableFormations.Count, IsAvailableFormations);
-        Prefs.SetInt(FlickDiscGlobalGameManager.Formations2Key, intAvailableFormations2);
+        Prefs.SetInt(MatchManager.Formations2Key, intAvailableFormations2);
         ShowFormation(2);
     }
 
-    public void OPenOrCloseSkin(int skin)
+    public void ToggleSkinList(int skin)
     {
         var (list, chooser, key) =
             skin == 0
@@ -148,7 +139,7 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
         }
     }
 
-    public void SoundBut()
+    public void ToggleSound()
     {
         Prefs.SetInt(SoundKey, Prefs.GetInt(SoundKey, 1) == 0 ? 1 : 0);
         RestSetOPtion();
@@ -175,13 +166,13 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
         parts.GameOverFaces[0].Active = !IsWin;
     }
 
-    public void LoadSceneAsyncZaiLai()
+    public void PlayAgain()
     {
         Prefs.SetInt(LoadSceneAsyncKey, 1);
         UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
     }
 
-    public void LoadSceneAsyncHome()
+    public void GoHome()
     {
         Prefs.SetInt(LoadSceneAsyncKey, 0);
         UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
@@ -212,7 +203,7 @@ public sealed class FlickDiscCanvas(FlickDiscCanvasParts parts) : Component
 }
 
 /// <summary>What the builder hands the canvas: its panels, labels, pictures, skins and sounds.</summary>
-public sealed record FlickDiscCanvasParts(
+public sealed record DiscFootballCanvasParts(
     Node OBJHomePage,
     Node OBJSet,
     Node OBJHeadUI,

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The ball: its friction by speed, the post's sound and the two goal triggers.</summary>
-public sealed class FlickDiscBallManager(TrailRenderer trail) : Component
+public sealed class BallManager(TrailRenderer trail) : Component
 {
     private const float SlowSpeed = 0.5f;
     private const float SlowDrag = 2;
     private const float FastDrag = 0.9f;
 
-    public FlickDiscGlobalGameManager gameController { get; set; } = null!;
+    public MatchManager gameController { get; set; } = null!;
     public float ballSpeed { get; private set; }
     public Body2D Body { get; private set; } = null!;
     public TrailRenderer Trail => trail;

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>A computer disc: shows its selection circle on the computer's turn and knocks when the ball hits it.</summary>
-public sealed class FlickDiscOpponentUnitController(SpriteRenderer selectionCircle) : Component
+public sealed class ComputerDisc(SpriteRenderer selectionCircle) : Component
 {
     public int unitIndex { get; set; }
     public bool canShowSelectionCircle { get; set; } = true;
-    public FlickDiscCanvas flickDisc { get; set; } = null!;
+    public DiscFootballCanvas flickDisc { get; set; } = null!;
 
     protected override void OnCreate() =>
         Node.Get<Body2D>()!.ContactBegan += contact =>
@@ -15,8 +15,5 @@ public sealed class FlickDiscOpponentUnitController(SpriteRenderer selectionCirc
         };
 
     protected override void OnUpdate() =>
-        selectionCircle.Enabled =
-            FlickDiscGlobalGameManager.opponentsTurn
-            && canShowSelectionCircle
-            && !FlickDiscGlobalGameManager.goalHappened;
+        selectionCircle.Enabled = MatchManager.opponentsTurn && canShowSelectionCircle && !MatchManager.goalHappened;
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>What the game's components share across a scene reload: whose turn it is, and the teams.</summary>
-internal sealed class FlickDiscStatics
+internal sealed class MatchState
 {
     public bool GoalHappened;
     public bool PlayersTurn;
@@ -14,5 +14,5 @@ internal sealed class FlickDiscStatics
     public int PlayerFormation;
     public int Player2Formation;
 
-    public static FlickDiscStatics Current => Runtime.Current.Get<FlickDiscStatics>();
+    public static MatchState Current => Runtime.Current.Get<MatchState>();
 }

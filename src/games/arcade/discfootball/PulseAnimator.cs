@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>Makes a button swell and shrink again, over and over while it is shown.</summary>
-public sealed class FlickDiscScaleAnimator : Component
+public sealed class PulseAnimator : Component
 {
     private const float Gap = 0.01f;
 

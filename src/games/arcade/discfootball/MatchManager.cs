@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The match: kick-off, whose turn it is, goals, the clock and the result.</summary>
-public sealed class FlickDiscGlobalGameManager : Component
+public sealed class MatchManager : Component
 {
     public const string GameModeKey = "FlickDisc_GameMode";
     public const string TimesKey = "FlickDisc_intAvailableTimes";
@@ -19,24 +19,24 @@ public sealed class FlickDiscGlobalGameManager : Component
 
     public static bool goalHappened
     {
-        get => FlickDiscStatics.Current.GoalHappened;
-        set => FlickDiscStatics.Current.GoalHappened = value;
+        get => MatchState.Current.GoalHappened;
+        set => MatchState.Current.GoalHappened = value;
     }
 
     public static bool playersTurn
     {
-        get => FlickDiscStatics.Current.PlayersTurn;
-        set => FlickDiscStatics.Current.PlayersTurn = value;
+        get => MatchState.Current.PlayersTurn;
+        set => MatchState.Current.PlayersTurn = value;
     }
 
     public static bool opponentsTurn
     {
-        get => FlickDiscStatics.Current.OpponentsTurn;
-        set => FlickDiscStatics.Current.OpponentsTurn = value;
+        get => MatchState.Current.OpponentsTurn;
+        set => MatchState.Current.OpponentsTurn = value;
     }
 
     /// <summary>Set by the builder, before any hook runs.</summary>
-    public FlickDiscMatchParts Parts { get; set; } = null!;
+    public MatchParts Parts { get; set; } = null!;
     public int round { get; private set; }
     public float timeStepToAdvanceRound { get; init; } = 3;
     public int goalLimit { get; init; } = 5;
@@ -62,7 +62,7 @@ public sealed class FlickDiscGlobalGameManager : Component
         playersTurn = true;
         // A turn left over from the last match would let the computer shoot at kick-off.
         opponentsTurn = false;
-        FlickDiscOpponentAI.opponentCanShoot = false;
+        ComputerTeam.opponentCanShoot = false;
         round = 1;
         seconds = minutes = 0;
         playerGoals = opponentGoals = 0;
@@ -78,10 +78,10 @@ public sealed class FlickDiscGlobalGameManager : Component
             return;
         playersTurn = round % 2 == 1;
         opponentsTurn = !playersTurn;
-        FlickDiscplayerController.canShoot = playersTurn;
-        FlickDiscOpponentAI.opponentCanShoot = opponentsTurn;
+        HumanDisc.canShoot = playersTurn;
+        ComputerTeam.opponentCanShoot = opponentsTurn;
         if (IsTwoPlayer)
-            FlickDiscplayerController.canShoot = true;
+            HumanDisc.canShoot = true;
     }
 
     public IEnumerable<Wait> managePostShoot(string shootBy)
@@ -134,10 +134,10 @@ public sealed class FlickDiscGlobalGameManager : Component
         yield return Wait.Seconds(1);
 
         ball.Trail.Emitting = true;
-        var statics = FlickDiscStatics.Current;
-        Run(FlickDiscFormationManager.Move(statics.PlayerTeam, Prefs.GetInt(Formations1Key, 0), ReturnSpeed, 1));
+        var statics = MatchState.Current;
+        Run(Formations.Move(statics.PlayerTeam, Prefs.GetInt(Formations1Key, 0), ReturnSpeed, 1));
         if (IsTwoPlayer)
-            Run(FlickDiscFormationManager.Move(statics.Player2Team, Prefs.GetInt(Formations2Key, 0), ReturnSpeed, -1));
+            Run(Formations.Move(statics.Player2Team, Prefs.GetInt(Formations2Key, 0), ReturnSpeed, -1));
         else
             Parts.Opponent.changeFormation(Prefs.GetInt(Formations2Key, 0), ReturnSpeed);
         yield return Wait.Seconds(3);
@@ -234,9 +234,9 @@ public sealed class FlickDiscGlobalGameManager : Component
 }
 
 /// <summary>What the builder hands the match manager.</summary>
-public sealed record FlickDiscMatchParts(
-    FlickDiscBallManager Ball,
-    FlickDiscOpponentAI Opponent,
-    FlickDiscCanvas Canvas,
+public sealed record MatchParts(
+    BallManager Ball,
+    ComputerTeam Opponent,
+    DiscFootballCanvas Canvas,
     IReadOnlyList<Node> Player2Team
 );

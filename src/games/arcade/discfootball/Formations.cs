@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The five formations: where each of a team's five discs stands on player 1's half.</summary>
-public static class FlickDiscFormationManager
+public static class Formations
 {
     public const int formations = 5;
     public const float fixedZ = -0.5f;

@@ -1,40 +1,40 @@
 namespace Lumora.Games.Arcade.DiscFootball;
 
 /// <summary>The human teams: found by their tags, numbered, and moved into their formations.</summary>
-public sealed class FlickDiscPlayerAI : Component
+public sealed class HumanTeams : Component
 {
     public static Node[] playerTeam
     {
-        get => FlickDiscStatics.Current.PlayerTeam;
-        set => FlickDiscStatics.Current.PlayerTeam = value;
+        get => MatchState.Current.PlayerTeam;
+        set => MatchState.Current.PlayerTeam = value;
     }
 
     public static Node[] player2Team
     {
-        get => FlickDiscStatics.Current.Player2Team;
-        set => FlickDiscStatics.Current.Player2Team = value;
+        get => MatchState.Current.Player2Team;
+        set => MatchState.Current.Player2Team = value;
     }
 
     public static int playerFormation
     {
-        get => FlickDiscStatics.Current.PlayerFormation;
-        set => FlickDiscStatics.Current.PlayerFormation = value;
+        get => MatchState.Current.PlayerFormation;
+        set => MatchState.Current.PlayerFormation = value;
     }
 
     public static int player2Formation
     {
-        get => FlickDiscStatics.Current.Player2Formation;
-        set => FlickDiscStatics.Current.Player2Formation = value;
+        get => MatchState.Current.Player2Formation;
+        set => MatchState.Current.Player2Formation = value;
     }
 
     public void InitAwake()
     {
-        playerFormation = Prefs.GetInt(FlickDiscGlobalGameManager.Formations1Key, 0);
+        playerFormation = Prefs.GetInt(MatchManager.Formations1Key, 0);
         playerTeam = Team("Player", "PlayerUnit-");
-        var two = FlickDiscGlobalGameManager.IsTwoPlayer;
+        var two = MatchManager.IsTwoPlayer;
         if (two)
         {
-            player2Formation = Prefs.GetInt(FlickDiscGlobalGameManager.Formations2Key, 0);
+            player2Formation = Prefs.GetInt(MatchManager.Formations2Key, 0);
             player2Team = Team("Respawn", "Player2Unit-");
         }
         Run(changeFormation(playerTeam, playerFormation, 1, 1));
@@ -43,7 +43,7 @@ public sealed class FlickDiscPlayerAI : Component
     }
 
     public IEnumerable<Wait> changeFormation(IReadOnlyList<Node> team, int formationIndex, float speed, int dir) =>
-        FlickDiscFormationManager.Move(team, formationIndex, speed, dir);
+        Formations.Move(team, formationIndex, speed, dir);
 
     private static Node[] Team(string tag, string name)
     {
@@ -51,7 +51,7 @@ public sealed class FlickDiscPlayerAI : Component
         for (var n = 1; n <= team.Length; n++)
         {
             team[n - 1].Name = name + n;
-            team[n - 1].Get<FlickDiscplayerController>()!.unitIndex = n;
+            team[n - 1].Get<HumanDisc>()!.unitIndex = n;
         }
         return team;
     }
