@@ -181,60 +181,79 @@ internal sealed class PlatformController(
                 ? _listBridgeBody[^1].Node.Position
                 : head.Node.Position + Node.Forward * BridgeCabModels.PieceLength;
         var player = pools.Player;
-        if (length < minLength || length > maxLength)
+        var steps =
+            length < minLength || length > maxLength
+                ? Missed(end, length < minLength)
+                : Landed(next, head, end, length - minLength);
+        foreach (var step in steps)
+            yield return step;
+        foreach (var step in RecycleOncePassed(player))
+            yield return step;
+    }
+
+    /// <summary>Too short or too long: the taxi drives to the bridge's end, and a short bridge swings down under it.</summary>
+    private IEnumerable<Wait> Missed(Vector3 end, bool tooShort)
+    {
+        var player = pools.Player;
+        pools.Manager.Camera.FollowPlayer(false);
+        player.MoveToEndOfBridge(end with { Y = 0 });
+        if (!tooShort)
+            yield break;
+        yield return Wait.Seconds(Vector3.Distance(player.Node.Position, end) / player.MovementSpeed);
+        foreach (var step in Turning(Quaternion.Euler(DownAngle, Yaw, 0), SwingSeconds, u => 1 + MathF.Pow(u - 1, 3)))
+            yield return step;
+    }
+
+    /// <summary>
+    /// On the next platform: coins on the bridge (more for a tip in the centre), the pieces past the shortest landing
+    /// trimmed one by one, and the taxi drives on.
+    /// </summary>
+    private IEnumerable<Wait> Landed(PlatformController next, BridgeHeadController head, Vector3 end, float spare)
+    {
+        var pieces = _listBridgeBody.Count;
+        var tip = end + Node.Forward * BridgeCabModels.PieceLength;
+        if (next.CenterController.IsInside(tip with { Y = next.CenterController.Node.Position.Y }))
         {
-            manager.Camera.FollowPlayer(false);
-            player.MoveToEndOfBridge(end with { Y = 0 });
-            if (length < minLength)
+            pools.Services.PlaySound("placedCenter");
+            next.CenterController.ScaleAndFadeOut();
+            var chosen = new List<int>();
+            for (var k = Math.Min(pieces, _coinItem); chosen.Count < k; )
             {
-                yield return Wait.Seconds(Vector3.Distance(player.Node.Position, end) / player.MovementSpeed);
-                foreach (
-                    var step in Turning(Quaternion.Euler(DownAngle, Yaw, 0), SwingSeconds, u => 1 + MathF.Pow(u - 1, 3))
-                )
-                    yield return step;
+                var index = Rng.Range(0, pieces);
+                if (!chosen.Contains(index))
+                    chosen.Add(index);
             }
+            foreach (var index in chosen)
+                PlaceCoin(_listBridgeBody[index]);
         }
         else
         {
-            var tip = end + Node.Forward * BridgeCabModels.PieceLength;
-            if (next.CenterController.IsInside(tip with { Y = next.CenterController.Node.Position.Y }))
-            {
-                pools.Services.PlaySound("placedCenter");
-                next.CenterController.ScaleAndFadeOut();
-                var chosen = new List<int>();
-                for (var k = Math.Min(pieces, _coinItem); chosen.Count < k; )
-                {
-                    var index = Rng.Range(0, pieces);
-                    if (!chosen.Contains(index))
-                        chosen.Add(index);
-                }
-                foreach (var index in chosen)
-                    PlaceCoin(_listBridgeBody[index]);
-            }
-            else
-            {
-                pools.Services.PlaySound("placedBridge");
-                pools.Effects.CreateSquareFadingEffect();
-                if (pieces > 0)
-                    PlaceCoin(_listBridgeBody[MiddlePiece(pieces)]);
-            }
-            for (
-                var extra = Round2(length - minLength);
-                extra > 0 && _listBridgeBody.Count > 0;
-                extra = Round2(extra - BridgeCabModels.PieceLength)
-            )
-            {
-                var last = _listBridgeBody[^1];
-                pools.Effects.CreateBridgeFaderEffect(last.Node.Position, Node.Forward);
-                last.Deactivate();
-                _listBridgeBody.RemoveAt(_listBridgeBody.Count - 1);
-                yield return Wait.Seconds(TrimSeconds);
-                head.UpdateLength(_listBridgeBody.Count);
-            }
-            if (_listBridgeBody.Count > 0)
-                _listBridgeBody[^1].ChangeToTail();
-            player.MoveToNextPlatform();
+            pools.Services.PlaySound("placedBridge");
+            pools.Effects.CreateSquareFadingEffect();
+            if (pieces > 0)
+                PlaceCoin(_listBridgeBody[MiddlePiece(pieces)]);
         }
+        for (
+            var extra = Round2(spare);
+            extra > 0 && _listBridgeBody.Count > 0;
+            extra = Round2(extra - BridgeCabModels.PieceLength)
+        )
+        {
+            var last = _listBridgeBody[^1];
+            pools.Effects.CreateBridgeFaderEffect(last.Node.Position, Node.Forward);
+            last.Deactivate();
+            _listBridgeBody.RemoveAt(_listBridgeBody.Count - 1);
+            yield return Wait.Seconds(TrimSeconds);
+            head.UpdateLength(_listBridgeBody.Count);
+        }
+        if (_listBridgeBody.Count > 0)
+            _listBridgeBody[^1].ChangeToTail();
+        pools.Player.MoveToNextPlatform();
+    }
+
+    /// <summary>Once the living taxi is far enough past it, the platform forgets its bridge and goes back.</summary>
+    private IEnumerable<Wait> RecycleOncePassed(PlayerController player)
+    {
         while (Node.Active)
         {
             if (
