@@ -34,20 +34,7 @@ internal static class OrbitScene
         Grating.Around(camera, Grating.WideBorder);
         Land(scene);
 
-        var settings = OrbitShop.Settings;
-        var sounds = ShopSounds.Stock(OrbitFlapper.SceneName, null);
-        var coins = scene.Add(new ShopCoinManager(settings));
-        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
-        var shop = new ShopParts(
-            settings,
-            coins,
-            scene.Add(new ShopScoreManager(settings)),
-            soundManager,
-            scene.Add(new ShopCharacterManager(settings, OrbitShop.Characters)),
-            scene.Add(new ShopDailyRewardController(settings)),
-            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
-            null
-        );
+        var shop = Shop(scene);
         var collectItem = new Sound(OrbitArt.CollectItem);
         var explosion = new Sound(OrbitArt.Explosion);
 
@@ -73,6 +60,35 @@ internal static class OrbitScene
         edge.Add(new BoxCollider2D(1, 24) { IsTrigger = true });
         edge.Add<OrbitTrailingEdge>();
 
+        var (carousel, carouselCamera) = Carousel(scene);
+        var screens = scene.Add(new OrbitScreens(manager, shop.Sounds));
+        var ui = scene.Add(new ShopUIManager(shop, manager, OrbitShop.Captions, carousel, carouselCamera, screens));
+        ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;
+        ui.Carousel.ChangeCharacter += follow.ChangeCharacter;
+    }
+
+    /// <summary>The character shop's managers, on the game's own keys.</summary>
+    private static ShopParts Shop(Scene scene)
+    {
+        var settings = OrbitShop.Settings;
+        var sounds = ShopSounds.Stock(OrbitFlapper.SceneName, null);
+        var coins = scene.Add(new ShopCoinManager(settings));
+        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
+        return new ShopParts(
+            settings,
+            coins,
+            scene.Add(new ShopScoreManager(settings)),
+            soundManager,
+            scene.Add(new ShopCharacterManager(settings, OrbitShop.Characters)),
+            scene.Add(new ShopDailyRewardController(settings)),
+            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
+            null
+        );
+    }
+
+    /// <summary>The characters' carousel, far below the planet, with the camera that draws it into the shop.</summary>
+    private static (Node Carousel, Camera Camera) Carousel(Scene scene)
+    {
         var carousel = scene.Add("Carousel").At(CarouselPlace);
         var carouselCamera = carousel
             .AddChild("CarouselCamera")
@@ -85,10 +101,7 @@ internal static class OrbitScene
                     Depth = -1,
                 }
             );
-        var screens = scene.Add(new OrbitScreens(manager, soundManager));
-        var ui = scene.Add(new ShopUIManager(shop, manager, OrbitShop.Captions, carousel, carouselCamera, screens));
-        ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;
-        ui.Carousel.ChangeCharacter += follow.ChangeCharacter;
+        return (carousel, carouselCamera);
     }
 
     /// <summary>The planet: arcs of grass and sea, each a collider of its own named for what it is.</summary>
@@ -168,88 +181,95 @@ internal static class OrbitScene
         ShopParts shop,
         Sound collectItem,
         Sound explosion
-    )
-    {
-        Node Enemy()
-        {
-            var enemy = new Node("Enemy").Scaled(0.6f);
-            enemy
-                .AddChild("Explosion")
-                .Add(
-                    new ParticleEmitter(Shapes.Circle)
-                    {
-                        Burst = 30,
-                        Lifetime = (0.3f, 0.5f),
-                        Speed = (3, 7),
-                        Size = (0.15f, 0.4f),
-                        Palette = [Color.Hex(0xFF8A3D), Color.Hex(0xFFE066), Color.Hex(0xF2545B)],
-                    }
-                )
-                .Node.Active = false;
-            var picture = enemy.Add(new SpriteRenderer(OrbitArt.Enemy, 8));
-            enemy.Add(new CircleCollider2D(0.6f) { IsTrigger = true });
-            enemy.Add(new OrbitMonster(manager, picture));
-            return enemy;
-        }
-        Func<Node> Item(string name, Sprite sprite, float radius, Action<Node>? extra = null) =>
-            () =>
-            {
-                var node = new Node(name);
-                node.Add(new SpriteRenderer(sprite, 6));
-                node.Add(new CircleCollider2D(radius) { IsTrigger = true });
-                extra?.Invoke(node);
-                return node;
-            };
-        return new(
+    ) =>
+        new(
             [
                 .. OrbitArt.Foods.Select(sprite =>
-                    Item("Food", sprite, ItemRadius, food => food.Add(new OrbitFruit(manager(), shop.Score, Enemy)))
-                ),
-            ],
-            [
-                .. OrbitArt.Trees.Select(sprite =>
-                    (Func<Node>)(
-                        () =>
-                        {
-                            var tree = new Node("Tree");
-                            tree.Add(new SpriteRenderer(sprite, -3));
-                            tree.Add(new OrbitTree(manager));
-                            return tree;
-                        }
+                    Item(
+                        "Food",
+                        sprite,
+                        ItemRadius,
+                        food => food.Add(new OrbitFruit(manager(), shop.Score, () => Monster(manager)))
                     )
                 ),
             ],
+            [.. OrbitArt.Trees.Select(sprite => (Func<Node>)(() => Tree(manager, sprite)))],
             [Item("Coin", OrbitArt.Coin, ItemRadius)],
-            () =>
-            {
-                var magnet = new Node("Magnet");
-                var picture = magnet.Add(new SpriteRenderer(OrbitArt.Magnet, 6));
-                magnet.Add(new Body2D(BodyKind.Kinematic));
-                magnet.Add(new CircleCollider2D(MagnetReach) { IsTrigger = true });
-                magnet.Add(new OrbitMagnet(manager, picture));
-                return magnet;
-            },
-            () =>
-            {
-                var star = new Node("Protecter");
-                var halo = star.AddChild("Halo")
-                    .Add(
-                        new ParticleEmitter(Shapes.Glow)
-                        {
-                            Lifetime = (0.4f, 0.7f),
-                            Speed = (0.5f, 1.5f),
-                            Size = (0.3f, 0.6f),
-                            Additive = true,
-                            Palette = [Color.Hex(0xFFE066), Color.White],
-                            PlaysOnEnable = false,
-                        }
-                    );
-                star.Add(new SpriteRenderer(OrbitArt.Star, 7));
-                star.Add(new Body2D(BodyKind.Kinematic));
-                star.Add(new CircleCollider2D(0.7f) { IsTrigger = true });
-                star.Add(new OrbitStarGuard(manager, shop, collectItem, explosion, halo));
-                return star;
-            }
+            () => Magnet(manager),
+            () => Star(manager, shop, collectItem, explosion)
         );
+
+    private static Func<Node> Item(string name, Sprite sprite, float radius, Action<Node>? extra = null) =>
+        () =>
+        {
+            var node = new Node(name);
+            node.Add(new SpriteRenderer(sprite, 6));
+            node.Add(new CircleCollider2D(radius) { IsTrigger = true });
+            extra?.Invoke(node);
+            return node;
+        };
+
+    /// <summary>A monster that a missed fruit grows into, with the burst it leaves when a guard blows it up.</summary>
+    private static Node Monster(Func<OrbitGameManager> manager)
+    {
+        var enemy = new Node("Enemy").Scaled(0.6f);
+        enemy
+            .AddChild("Explosion")
+            .Add(
+                new ParticleEmitter(Shapes.Circle)
+                {
+                    Burst = 30,
+                    Lifetime = (0.3f, 0.5f),
+                    Speed = (3, 7),
+                    Size = (0.15f, 0.4f),
+                    Palette = [Color.Hex(0xFF8A3D), Color.Hex(0xFFE066), Color.Hex(0xF2545B)],
+                }
+            )
+            .Node.Active = false;
+        var picture = enemy.Add(new SpriteRenderer(OrbitArt.Enemy, 8));
+        enemy.Add(new CircleCollider2D(0.6f) { IsTrigger = true });
+        enemy.Add(new OrbitMonster(manager, picture));
+        return enemy;
+    }
+
+    private static Node Tree(Func<OrbitGameManager> manager, Sprite sprite)
+    {
+        var tree = new Node("Tree");
+        tree.Add(new SpriteRenderer(sprite, -3));
+        tree.Add(new OrbitTree(manager));
+        return tree;
+    }
+
+    private static Node Magnet(Func<OrbitGameManager> manager)
+    {
+        var magnet = new Node("Magnet");
+        var picture = magnet.Add(new SpriteRenderer(OrbitArt.Magnet, 6));
+        magnet.Add(new Body2D(BodyKind.Kinematic));
+        magnet.Add(new CircleCollider2D(MagnetReach) { IsTrigger = true });
+        magnet.Add(new OrbitMagnet(manager, picture));
+        return magnet;
+    }
+
+    /// <summary>The star, with the halo it shows once it has become a guard.</summary>
+    private static Node Star(Func<OrbitGameManager> manager, ShopParts shop, Sound collectItem, Sound explosion)
+    {
+        var star = new Node("Protecter");
+        var halo = star.AddChild("Halo")
+            .Add(
+                new ParticleEmitter(Shapes.Glow)
+                {
+                    Lifetime = (0.4f, 0.7f),
+                    Speed = (0.5f, 1.5f),
+                    Size = (0.3f, 0.6f),
+                    Additive = true,
+                    Palette = [Color.Hex(0xFFE066), Color.White],
+                    PlaysOnEnable = false,
+                }
+            );
+        star.Add(new SpriteRenderer(OrbitArt.Star, 7));
+        star.Add(new Body2D(BodyKind.Kinematic));
+        star.Add(new CircleCollider2D(0.7f) { IsTrigger = true });
+        star.Add(new OrbitStarGuard(manager, shop, collectItem, explosion, halo));
+        return star;
     }
 }
