@@ -79,66 +79,14 @@ internal static class BoxTunnelSegments
         switch (extra)
         {
             case BoxTunnelLayouts.Extra.Slider:
-            {
-                var slider = Block(layout, BoxTunnelLayouts.BlockOf(0, 0), materials);
-                layout.Add(
-                    new BoxTunnelObstacleDynamic([
-                        Moving(
-                            slider,
-                            position: new()
-                            {
-                                Enable = true,
-                                To = slider.LocalPosition with { X = BoxTunnelLayouts.Cell },
-                                Lerp = 4,
-                                Delay = 0.3f,
-                            }
-                        ),
-                    ])
-                );
+                Slider(layout, materials);
                 break;
-            }
             case BoxTunnelLayouts.Extra.Growers:
-            {
-                var parts = new List<BoxTunnelDynamicInfo>();
-                foreach (var cell in new[] { 0, 2 })
-                {
-                    var (at, size) = BoxTunnelLayouts.BlockOf(0, cell);
-                    var grower = Block(layout, (at, size * 0.3f), materials);
-                    parts.Add(
-                        Moving(
-                            grower,
-                            scale: new()
-                            {
-                                Enable = true,
-                                To = size,
-                                Lerp = 3,
-                                Delay = 0.5f,
-                            }
-                        )
-                    );
-                }
-                layout.Add(new BoxTunnelObstacleDynamic(parts));
+                Growers(layout, materials);
                 break;
-            }
             case BoxTunnelLayouts.Extra.Gate:
-            {
-                var gate = Block(layout, BoxTunnelLayouts.BlockOf(0, 1), materials);
-                layout.Add(
-                    new BoxTunnelObstacleDynamic([
-                        Moving(
-                            gate,
-                            rotation: new()
-                            {
-                                Enable = true,
-                                To = new(0, 90, 0),
-                                Lerp = 3,
-                                Delay = 0.4f,
-                            }
-                        ),
-                    ])
-                );
+                Gate(layout, materials);
                 break;
-            }
             case BoxTunnelLayouts.Extra.Pad:
             {
                 var pad = layout.AddChild("ChangePad").At(0, -BoxTunnelLayouts.Half + 0.05f, 0);
@@ -155,6 +103,70 @@ internal static class BoxTunnelSegments
                 break;
             }
         }
+    }
+
+    /// <summary>A block that slides across to the next cell as the box comes near.</summary>
+    private static void Slider(Node layout, BoxTunnelStyles.Materials materials)
+    {
+        var slider = Block(layout, BoxTunnelLayouts.BlockOf(0, 0), materials);
+        layout.Add(
+            new BoxTunnelObstacleDynamic([
+                Moving(
+                    slider,
+                    position: new()
+                    {
+                        Enable = true,
+                        To = slider.LocalPosition with { X = BoxTunnelLayouts.Cell },
+                        Lerp = 4,
+                        Delay = 0.3f,
+                    }
+                ),
+            ])
+        );
+    }
+
+    /// <summary>Two small blocks in the outer cells that grow to full size.</summary>
+    private static void Growers(Node layout, BoxTunnelStyles.Materials materials)
+    {
+        var parts = new List<BoxTunnelDynamicInfo>();
+        foreach (var cell in new[] { 0, 2 })
+        {
+            var (at, size) = BoxTunnelLayouts.BlockOf(0, cell);
+            var grower = Block(layout, (at, size * 0.3f), materials);
+            parts.Add(
+                Moving(
+                    grower,
+                    scale: new()
+                    {
+                        Enable = true,
+                        To = size,
+                        Lerp = 3,
+                        Delay = 0.5f,
+                    }
+                )
+            );
+        }
+        layout.Add(new BoxTunnelObstacleDynamic(parts));
+    }
+
+    /// <summary>A block in the middle cell that turns a quarter round.</summary>
+    private static void Gate(Node layout, BoxTunnelStyles.Materials materials)
+    {
+        var gate = Block(layout, BoxTunnelLayouts.BlockOf(0, 1), materials);
+        layout.Add(
+            new BoxTunnelObstacleDynamic([
+                Moving(
+                    gate,
+                    rotation: new()
+                    {
+                        Enable = true,
+                        To = new(0, 90, 0),
+                        Lerp = 3,
+                        Delay = 0.4f,
+                    }
+                ),
+            ])
+        );
     }
 
     private static BoxTunnelDynamicInfo Moving(

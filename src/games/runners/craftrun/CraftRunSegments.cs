@@ -28,91 +28,96 @@ internal static class CraftRunSegments
     }
 
     public static IReadOnlyList<CraftRunEnvironmentPath> Environments(Material ground, CraftRunGameManager game) =>
-        [
-            new(
-                CraftRunArt.Meadow,
-                [
-                    () =>
-                        Static(
-                            "PinesPath",
-                            ground,
-                            game,
-                            CraftRunArt.Pine,
-                            new(6, 16, 6),
-                            [-10, 12, 0],
-                            reach: 7,
-                            (root, items) => root.Add(new CraftRunStaticPinesPathController(items))
-                        ),
-                    () =>
-                        Static(
-                            "RocksPath",
-                            ground,
-                            game,
-                            CraftRunArt.Rock,
-                            new(7, 6, 6),
-                            [8, -14, -4],
-                            reach: 12,
-                            (root, items) => root.Add(new CraftRunStaticRocksPathController(items))
-                        ),
-                    () =>
-                        Static(
-                            "ConesPath",
-                            ground,
-                            game,
-                            CraftRunArt.Cone,
-                            new(6, 10, 6),
-                            [-6, 14, 6],
-                            reach: 8,
-                            (root, items) =>
-                                root.Add(
-                                    new CraftRunGrowingConesPathController(items)
-                                    {
-                                        ScalingUpEase = Ease.OutQuad,
-                                        ScalingDownEase = Ease.InQuad,
-                                    }
-                                )
-                        ),
-                    () =>
-                        Static(
-                            "ThornsPath",
-                            ground,
-                            game,
-                            CraftRunArt.Thorn,
-                            new(8, 9, 8),
-                            [10, -8, 2],
-                            reach: 9,
-                            (root, items) =>
-                                root.Add(
-                                    new CraftRunGrowingThornsPathController(items)
-                                    {
-                                        Eases = [Ease.OutCubic, Ease.OutQuart, Ease.Linear],
-                                    }
-                                ),
-                            thorns: true
-                        ),
-                ]
-            ),
-            new(
-                CraftRunArt.Sand,
-                [
-                    () =>
-                        Static(
-                            "PyramidsPath",
-                            ground,
-                            game,
-                            CraftRunArt.Pyramid,
-                            new(10, 9, 10),
-                            [-12, 6, -2],
-                            reach: 10,
-                            (root, items) => root.Add(new CraftRunRotatingPyramidsPathController(items)),
-                            spins: true
-                        ),
-                    () => Boxes(ground, game),
-                    () => Spindles(ground, game),
-                    () => Walls(ground, game),
-                ]
-            ),
-        ];
+        [Meadow(ground, game), Sand(ground, game)];
+
+    /// <summary>Pines, rocks, growing cones and growing thorns on grass.</summary>
+    private static CraftRunEnvironmentPath Meadow(Material ground, CraftRunGameManager game) =>
+        new(
+            CraftRunArt.Meadow,
+            [
+                () =>
+                    Static(
+                        "PinesPath",
+                        ground,
+                        game,
+                        CraftRunArt.Pine,
+                        new(6, 16, 6),
+                        [-10, 12, 0],
+                        reach: 7,
+                        (root, items) => root.Add(new CraftRunStaticPinesPathController(items))
+                    ),
+                () =>
+                    Static(
+                        "RocksPath",
+                        ground,
+                        game,
+                        CraftRunArt.Rock,
+                        new(7, 6, 6),
+                        [8, -14, -4],
+                        reach: 12,
+                        (root, items) => root.Add(new CraftRunStaticRocksPathController(items))
+                    ),
+                () =>
+                    Static(
+                        "ConesPath",
+                        ground,
+                        game,
+                        CraftRunArt.Cone,
+                        new(6, 10, 6),
+                        [-6, 14, 6],
+                        reach: 8,
+                        (root, items) =>
+                            root.Add(
+                                new CraftRunGrowingConesPathController(items)
+                                {
+                                    ScalingUpEase = Ease.OutQuad,
+                                    ScalingDownEase = Ease.InQuad,
+                                }
+                            )
+                    ),
+                () =>
+                    Static(
+                        "ThornsPath",
+                        ground,
+                        game,
+                        CraftRunArt.Thorn,
+                        new(8, 9, 8),
+                        [10, -8, 2],
+                        reach: 9,
+                        (root, items) =>
+                            root.Add(
+                                new CraftRunGrowingThornsPathController(items)
+                                {
+                                    Eases = [Ease.OutCubic, Ease.OutQuart, Ease.Linear],
+                                }
+                            ),
+                        thorns: true
+                    ),
+            ]
+        );
+
+    /// <summary>Turning pyramids, rolling boxes, spindles and moving walls on sand.</summary>
+    private static CraftRunEnvironmentPath Sand(Material ground, CraftRunGameManager game) =>
+        new(
+            CraftRunArt.Sand,
+            [
+                () =>
+                    Static(
+                        "PyramidsPath",
+                        ground,
+                        game,
+                        CraftRunArt.Pyramid,
+                        new(10, 9, 10),
+                        [-12, 6, -2],
+                        reach: 10,
+                        (root, items) => root.Add(new CraftRunRotatingPyramidsPathController(items)),
+                        spins: true
+                    ),
+                () => Boxes(ground, game),
+                () => Spindles(ground, game),
+                () => Walls(ground, game),
+            ]
+        );
 
     /// <summary>The ground of a segment, its root, and the two side walls that the resetter meets first.</summary>
     private static Node Root(string name, Material ground, float length, Mesh wall)
