@@ -36,18 +36,7 @@ internal static class CarRunnerScene
         {
             GameOver = new(Synth.Mix(Sfx.Crash, Sfx.Lose.After(0.3f)).Varied(CarRunner.SceneName)),
         };
-        var coins = scene.Add(new ShopCoinManager(settings));
-        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
-        var shop = new ShopParts(
-            settings,
-            coins,
-            scene.Add(new ShopScoreManager(settings)),
-            soundManager,
-            scene.Add(new ShopCharacterManager(settings, CarRunnerShop.Characters)),
-            scene.Add(new ShopDailyRewardController(settings)),
-            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
-            scene.Add(new ShopScreenshotSharer())
-        );
+        var shop = ShopParts.Add(scene, settings, sounds, CarRunnerShop.Characters, sharesScreenshots: true);
 
         var player = Player(scene, shop, start);
         CarRunnerGameManager manager = null!;

@@ -28,18 +28,7 @@ internal static class CurvedScene
 
         var settings = CurvedShop.Settings;
         var sounds = ShopSounds.Stock(CurvedPathRunner.SceneName, null);
-        var coins = scene.Add(new ShopCoinManager(settings));
-        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
-        var shop = new ShopParts(
-            settings,
-            coins,
-            scene.Add(new ShopScoreManager(settings)),
-            soundManager,
-            scene.Add(new ShopCharacterManager(settings, CurvedShop.Characters)),
-            scene.Add(new ShopDailyRewardController(settings)),
-            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
-            scene.Add(new ShopScreenshotSharer())
-        );
+        var shop = ShopParts.Add(scene, settings, sounds, CurvedShop.Characters, sharesScreenshots: true);
 
         // Groups further apart than the usual half second, so that a child can reach the next lane in time.
         var manager = scene.Add(new CurvedGameManager(shop) { TimeCreateBall = GroupSeconds });

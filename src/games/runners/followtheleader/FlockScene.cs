@@ -21,18 +21,7 @@ internal static class FlockScene
 
         var settings = FlockShop.Settings;
         var sounds = ShopSounds.Stock(FollowTheLeader.SceneName, null);
-        var coins = scene.Add(new ShopCoinManager(settings));
-        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
-        var shop = new ShopParts(
-            settings,
-            coins,
-            scene.Add(new ShopScoreManager(settings)),
-            soundManager,
-            scene.Add(new ShopCharacterManager(settings, FlockShop.Characters)),
-            scene.Add(new ShopDailyRewardController(settings)),
-            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
-            null
-        );
+        var shop = ShopParts.Add(scene, settings, sounds, FlockShop.Characters);
         var (jump, zippy) = (new Sound(FlockArt.Jump), new Sound(FlockArt.Zippy));
 
         var field = scene.Add("Field");
@@ -50,7 +39,7 @@ internal static class FlockScene
                 () => Node.Build(() => Leader(Current(), environment, shop, jump, templates)),
                 () =>
                     Node.Build(() =>
-                        Flock(environment, () => Node.Build(() => Follower(Current(), soundManager, jump, zippy)))
+                        Flock(environment, () => Node.Build(() => Follower(Current(), shop.Sounds, jump, zippy)))
                     ),
                 container
             )
@@ -70,7 +59,7 @@ internal static class FlockScene
                 }
             );
         carouselCamera.Node.LookAt(CarouselPlace);
-        var screens = scene.Add(new FlockScreens(shop.Score, soundManager));
+        var screens = scene.Add(new FlockScreens(shop.Score, shop.Sounds));
         var ui = scene.Add(new ShopUIManager(shop, manager, FlockShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;
     }

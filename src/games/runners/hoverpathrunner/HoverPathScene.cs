@@ -38,18 +38,7 @@ internal static class HoverPathScene
 
         var settings = HoverShop.Settings;
         var sounds = ShopSounds.Stock(HoverPathRunner.SceneName, HoverArt.Music);
-        var coins = scene.Add(new ShopCoinManager(settings));
-        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
-        var shop = new ShopParts(
-            settings,
-            coins,
-            scene.Add(new ShopScoreManager(settings)),
-            soundManager,
-            scene.Add(new ShopCharacterManager(settings, HoverShop.Characters)),
-            scene.Add(new ShopDailyRewardController(settings)),
-            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
-            null
-        );
+        var shop = ShopParts.Add(scene, settings, sounds, HoverShop.Characters);
 
         var ship = scene.Add("Player").At(start).Tagged("Player");
         ship.Add(new Body3D(BodyKind.Kinematic));
@@ -86,7 +75,7 @@ internal static class HoverPathScene
                 }
             );
         carouselCamera.Node.LookAt(CarouselPlace);
-        var screens = scene.Add(new HoverScreens(manager, soundManager));
+        var screens = scene.Add(new HoverScreens(manager, shop.Sounds));
         scene.Add(new ShopUIManager(shop, manager, HoverShop.Captions, carousel, carouselCamera, screens));
     }
 

@@ -34,7 +34,12 @@ internal static class OrbitScene
         Grating.Around(camera, Grating.WideBorder);
         Land(scene);
 
-        var shop = Shop(scene);
+        var shop = ShopParts.Add(
+            scene,
+            OrbitShop.Settings,
+            ShopSounds.Stock(OrbitFlapper.SceneName, null),
+            OrbitShop.Characters
+        );
         var collectItem = new Sound(OrbitArt.CollectItem);
         var explosion = new Sound(OrbitArt.Explosion);
 
@@ -65,25 +70,6 @@ internal static class OrbitScene
         var ui = scene.Add(new ShopUIManager(shop, manager, OrbitShop.Captions, carousel, carouselCamera, screens));
         ui.Carousel.ChangeCharacter += manager.CreateNewCharacter;
         ui.Carousel.ChangeCharacter += follow.ChangeCharacter;
-    }
-
-    /// <summary>The character shop's managers, on the game's own keys.</summary>
-    private static ShopParts Shop(Scene scene)
-    {
-        var settings = OrbitShop.Settings;
-        var sounds = ShopSounds.Stock(OrbitFlapper.SceneName, null);
-        var coins = scene.Add(new ShopCoinManager(settings));
-        var soundManager = scene.Add(new ShopSoundManager(settings, sounds));
-        return new ShopParts(
-            settings,
-            coins,
-            scene.Add(new ShopScoreManager(settings)),
-            soundManager,
-            scene.Add(new ShopCharacterManager(settings, OrbitShop.Characters)),
-            scene.Add(new ShopDailyRewardController(settings)),
-            scene.Add(new ShopRewardPanel(settings, coins, soundManager)),
-            null
-        );
     }
 
     /// <summary>The characters' carousel, far below the planet, with the camera that draws it into the shop.</summary>
