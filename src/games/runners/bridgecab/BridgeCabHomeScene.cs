@@ -16,17 +16,36 @@ internal static class BridgeCabHomeScene
         var services = scene.Add(new BridgeCabServicesManager());
         var views = scene.Add(new RunnerViewManager<ViewType>(services.SoundManager, BridgeCab.LoadingScene));
 
+        Stage(scene, services.CharacterContainer.Selected.FirstMesh);
+
+        var (homeRoot, home) = HomeView(services, views);
+        var (dailyRoot, daily) = DailyRewardView(services, views);
+        Ui.Canvas(homeRoot, dailyRoot);
+        views.Register(ViewType.HOME_VIEW, home);
+        views.Register(ViewType.DAILY_REWARD_VIEW, daily);
+        scene.Add(new Hooks { WhenStarted = () => views.OnShowView(ViewType.HOME_VIEW) });
+    }
+
+    /// <summary>The chosen taxi on a huge platform that turns, and three islands below it.</summary>
+    private static void Stage(Scene scene, Mesh taxi)
+    {
         var stage = scene.Add("Stage").Add(new CameraRotator());
         stage
             .Node.AddChild("Platform")
             .Add(new MeshRenderer(BridgeCabModels.Platform(PlatformSize.HUGE, PlatformType.YELLOW, false)));
-        stage.Node.AddChild("Taxi").Add(new MeshRenderer(services.CharacterContainer.Selected.FirstMesh));
+        stage.Node.AddChild("Taxi").Add(new MeshRenderer(taxi));
         for (var i = 0; i < 3; i++)
             scene
                 .Add("Island")
                 .At(-7 + i * 7, -1.5f - i, 9 + i * 4)
                 .Add(new MeshRenderer(BridgeCabModels.Platform((PlatformSize)(i + 1), (PlatformType)(i * 3), false)));
+    }
 
+    private static (Node Root, HomeViewController Controller) HomeView(
+        BridgeCabServicesManager services,
+        RunnerViewManager<ViewType> views
+    )
+    {
         HomeViewController home = null!;
         var title = Ui.Title("搭桥出租车", 120, Color.White);
         title.Outline = new(Theme.Ink, 10);
@@ -54,7 +73,14 @@ internal static class BridgeCabHomeScene
             .Stretched()
             .Named("HomeView");
         home = homeRoot.Add(new HomeViewController(services, views, reward.Label));
+        return (homeRoot, home);
+    }
 
+    private static (Node Root, DailyRewardViewController Controller) DailyRewardView(
+        BridgeCabServicesManager services,
+        RunnerViewManager<ViewType> views
+    )
+    {
         DailyRewardViewController daily = null!;
         var items = Ui.Grid(3, []).Spaced(16);
         var claim = Ui.Button("领取", () => daily.OnClickClaimButton(), Icons.Gift, Theme.Green).Named("Claim");
@@ -78,10 +104,7 @@ internal static class BridgeCabHomeScene
         daily = dailyRoot.Add(
             new DailyRewardViewController(services, views, fade, items.Node, claim.Node, rewardCoin, wait)
         );
-        Ui.Canvas(homeRoot, dailyRoot);
-        views.Register(ViewType.HOME_VIEW, home);
-        views.Register(ViewType.DAILY_REWARD_VIEW, daily);
-        scene.Add(new Hooks { WhenStarted = () => views.OnShowView(ViewType.HOME_VIEW) });
+        return (dailyRoot, daily);
     }
 }
 

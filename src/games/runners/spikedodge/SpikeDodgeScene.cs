@@ -53,6 +53,25 @@ internal static class SpikeDodgeScene
         var controller = scene.Add(new SpikeDodgeUIController());
         var shake = camera.Node.Add(new SpikeDodgeCameraShake());
 
+        Well(scene, controller, isTinted);
+
+        var crash = CrashEffect(scene, isTinted);
+        Runner(scene, glasses, controller, shake, crash);
+
+        var spikes = Enumerable.Range(0, SpikeCount).Select(index => Spike(scene, controller, index)).ToArray();
+        var bonuses = PickUps.Select((name, index) => PickUp(scene, controller, name, index)).ToArray();
+        var catcher = scene.Add("Spawner").At(0, CatcherY);
+        catcher.Add(new BoxCollider2D(SpikeDodgeArt.WellWidth + 2, 1));
+        catcher.Add(new Body2D { GravityScale = 0, Frozen = Freeze.X | Freeze.Y | Freeze.RotationZ });
+        catcher.Add(
+            new SpikeDodgeSpikeSpawner(spikes, bonuses, [new(-SpikeX, 1), new(SpikeX, -1)], StartingPos, MinY, MaxY)
+        );
+        GamePanels.SoundButtons(SpikeDodgeArt.Click);
+    }
+
+    /// <summary>The well's wall, tiled one screen and a tile more, scrolling past.</summary>
+    private static void Well(Scene scene, SpikeDodgeUIController controller, bool isTinted)
+    {
         var wellSprite = isTinted ? SpikeDodgeArt.DarkWell : SpikeDodgeArt.Well;
         var tile = SpikeDodgeArt.WellWidth;
         scene
@@ -65,7 +84,10 @@ internal static class SpikeDodgeScene
                 }
             )
             .Node.Add(new SpikeDodgeObjectScrolling(controller, ScrollSpeed, tile));
+    }
 
+    private static Node CrashEffect(Scene scene, bool isTinted)
+    {
         var crash = scene.Add("CrashEffect");
         crash.Add(
             new ParticleEmitter(Shapes.Star)
@@ -82,7 +104,17 @@ internal static class SpikeDodgeScene
             }
         );
         crash.Active = false;
+        return crash;
+    }
 
+    private static void Runner(
+        Scene scene,
+        Glasses glasses,
+        SpikeDodgeUIController controller,
+        SpikeDodgeCameraShake shake,
+        Node crash
+    )
+    {
         var runner = scene.Add("Runner").At(-RunnerX, RunnerY);
         var picture = runner
             .AddChild("Picture")
@@ -98,16 +130,6 @@ internal static class SpikeDodgeScene
         runner.Add(new BoxCollider2D(RunnerBox, RunnerBox));
         runner.Add(new Body2D { GravityScale = 0, Frozen = Freeze.X | Freeze.Y | Freeze.RotationZ });
         runner.Add(new SpikeDodgePlayerManager(controller, shake, crash));
-
-        var spikes = Enumerable.Range(0, SpikeCount).Select(index => Spike(scene, controller, index)).ToArray();
-        var bonuses = PickUps.Select((name, index) => PickUp(scene, controller, name, index)).ToArray();
-        var catcher = scene.Add("Spawner").At(0, CatcherY);
-        catcher.Add(new BoxCollider2D(SpikeDodgeArt.WellWidth + 2, 1));
-        catcher.Add(new Body2D { GravityScale = 0, Frozen = Freeze.X | Freeze.Y | Freeze.RotationZ });
-        catcher.Add(
-            new SpikeDodgeSpikeSpawner(spikes, bonuses, [new(-SpikeX, 1), new(SpikeX, -1)], StartingPos, MinY, MaxY)
-        );
-        GamePanels.SoundButtons(SpikeDodgeArt.Click);
     }
 
     private static Node Spike(Scene scene, SpikeDodgeUIController controller, int index)
