@@ -81,13 +81,6 @@ internal static class HoverPathScene
 
     private static HoverTemplates Templates(Func<HoverGameManager> manager, ShopParts shop, Sound item, Sound explode)
     {
-        Func<Node> Obstacle(TrapType kind, Func<Node> make) =>
-            () =>
-            {
-                var node = make();
-                node.Add(new TrapController(kind)).Connect(manager());
-                return node;
-            };
         Func<Node> Item(HoverItemType kind, Mesh mesh, float scale) =>
             () =>
             {
@@ -101,40 +94,7 @@ internal static class HoverPathScene
         {
             PathPackPrefab = Row,
             BlackHolePrefab = BlackHole,
-            Obstacles = new Dictionary<TrapType, Func<Node>>
-            {
-                [TrapType.BOXES] = Obstacle(TrapType.BOXES, Boxes),
-                [TrapType.ROLLING_ROCK] = Obstacle(
-                    TrapType.ROLLING_ROCK,
-                    () => Solid("RollingRock", HoverArt.RollingRock, new(2.8f, 2.8f, 2.8f), default)
-                ),
-                [TrapType.LEFT_BARRIER] = Obstacle(TrapType.LEFT_BARRIER, Barrier),
-                [TrapType.RIGHT_BARRIER] = Obstacle(TrapType.RIGHT_BARRIER, Barrier),
-                [TrapType.PYRAMID] = Obstacle(
-                    TrapType.PYRAMID,
-                    () => Solid("Pyramid", HoverArt.Pyramid, new(2.4f, 3, 2.4f), new(0, 1.5f, 0))
-                ),
-                [TrapType.ROTATING_WALL] = Obstacle(
-                    TrapType.ROTATING_WALL,
-                    () => Solid("RotatingWall", HoverArt.RotatingWall, new(8, 3, 0.8f), new(0, 1.5f, 0))
-                ),
-                [TrapType.SPINDLE] = Obstacle(
-                    TrapType.SPINDLE,
-                    () => Solid("Spindle", HoverArt.Spindle, new(0.6f, 2.4f, 6.4f), new(0, 1.2f, 0))
-                ),
-                [TrapType.HINGE] = Obstacle(
-                    TrapType.HINGE,
-                    () => Solid("Hinge", HoverArt.Hinge, new(6, 0.6f, 1.2f), new(3, 0.3f, 0))
-                ),
-                [TrapType.BOMB] = Obstacle(
-                    TrapType.BOMB,
-                    () => Solid("Bomb", HoverArt.Bomb, new(1.8f, 1.8f, 1.8f), default)
-                ),
-                [TrapType.ROLLING_BALL] = Obstacle(
-                    TrapType.ROLLING_BALL,
-                    () => Solid("RollingBall", HoverArt.RollingBall, new(2.4f, 2.4f, 2.4f), default)
-                ),
-            },
+            Obstacles = Traps(manager),
             Items = new Dictionary<HoverItemType, Func<Node>>
             {
                 [HoverItemType.COIN] = Item(HoverItemType.COIN, HoverArt.Coin, 1.3f),
@@ -152,6 +112,52 @@ internal static class HoverPathScene
                     [.. setting.Right.Select(mesh => (Func<Node>)(() => Side(mesh, -1)))]
                 )),
             ],
+        };
+    }
+
+    /// <summary>Each trap's template, which gives the trap its controller and connects it to the manager.</summary>
+    private static Dictionary<TrapType, Func<Node>> Traps(Func<HoverGameManager> manager)
+    {
+        Func<Node> Obstacle(TrapType kind, Func<Node> make) =>
+            () =>
+            {
+                var node = make();
+                node.Add(new TrapController(kind)).Connect(manager());
+                return node;
+            };
+        return new()
+        {
+            [TrapType.BOXES] = Obstacle(TrapType.BOXES, Boxes),
+            [TrapType.ROLLING_ROCK] = Obstacle(
+                TrapType.ROLLING_ROCK,
+                () => Solid("RollingRock", HoverArt.RollingRock, new(2.8f, 2.8f, 2.8f), default)
+            ),
+            [TrapType.LEFT_BARRIER] = Obstacle(TrapType.LEFT_BARRIER, Barrier),
+            [TrapType.RIGHT_BARRIER] = Obstacle(TrapType.RIGHT_BARRIER, Barrier),
+            [TrapType.PYRAMID] = Obstacle(
+                TrapType.PYRAMID,
+                () => Solid("Pyramid", HoverArt.Pyramid, new(2.4f, 3, 2.4f), new(0, 1.5f, 0))
+            ),
+            [TrapType.ROTATING_WALL] = Obstacle(
+                TrapType.ROTATING_WALL,
+                () => Solid("RotatingWall", HoverArt.RotatingWall, new(8, 3, 0.8f), new(0, 1.5f, 0))
+            ),
+            [TrapType.SPINDLE] = Obstacle(
+                TrapType.SPINDLE,
+                () => Solid("Spindle", HoverArt.Spindle, new(0.6f, 2.4f, 6.4f), new(0, 1.2f, 0))
+            ),
+            [TrapType.HINGE] = Obstacle(
+                TrapType.HINGE,
+                () => Solid("Hinge", HoverArt.Hinge, new(6, 0.6f, 1.2f), new(3, 0.3f, 0))
+            ),
+            [TrapType.BOMB] = Obstacle(
+                TrapType.BOMB,
+                () => Solid("Bomb", HoverArt.Bomb, new(1.8f, 1.8f, 1.8f), default)
+            ),
+            [TrapType.ROLLING_BALL] = Obstacle(
+                TrapType.ROLLING_BALL,
+                () => Solid("RollingBall", HoverArt.RollingBall, new(2.4f, 2.4f, 2.4f), default)
+            ),
         };
     }
 
