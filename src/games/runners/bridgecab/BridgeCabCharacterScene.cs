@@ -28,6 +28,28 @@ internal static class BridgeCabCharacterScene
             }
         );
 
+        var view = CharacterView(services, views);
+        // Told from the start, before the view first shows.
+        carousel.Centred += view.UpdateCharacterInfo;
+        views.Register(ViewType.CHARACTER_VIEW, view);
+        scene.Add(
+            new Hooks
+            {
+                WhenStarted = () =>
+                {
+                    Time.FrameRate = FrameRate;
+                    views.OnShowView(ViewType.CHARACTER_VIEW);
+                },
+            }
+        );
+    }
+
+    /// <summary>The shop's title, purse and buy or choose row, and the controller that answers them.</summary>
+    private static CharacterViewController CharacterView(
+        BridgeCabServicesManager services,
+        RunnerViewManager<ViewType> views
+    )
+    {
         CharacterViewController view = null!;
         var title = Ui.Title("选择出租车", 80, Color.White);
         title.Outline = new(Theme.Ink, 8);
@@ -55,21 +77,8 @@ internal static class BridgeCabCharacterScene
             .Named("CharacterView");
         var fade = root.Add(new FadeGroup());
         Ui.Canvas(root);
-        view = root.Add(
+        return view = root.Add(
             new CharacterViewController(services, views, fade, select, unlock, unlockView.Node, price, coins.Label)
-        );
-        // Told from the start, before the view first shows.
-        carousel.Centred += view.UpdateCharacterInfor;
-        views.Register(ViewType.CHARACTER_VIEW, view);
-        scene.Add(
-            new Hooks
-            {
-                WhenStarted = () =>
-                {
-                    Time.FrameRate = FrameRate;
-                    views.OnShowView(ViewType.CHARACTER_VIEW);
-                },
-            }
         );
     }
 

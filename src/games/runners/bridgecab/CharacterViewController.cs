@@ -25,7 +25,7 @@ internal sealed class CharacterViewController(
 
     protected override void OnUpdate() => totalCoinsText.Text = $"{services.CoinCounter.Shown}";
 
-    public void UpdateCharacterInfor(CharacterFigure figure)
+    public void UpdateCharacterInfo(CharacterFigure figure)
     {
         CurrentCharacterInfoController = figure;
         var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
@@ -45,7 +45,7 @@ internal sealed class CharacterViewController(
         services.PlaySound("unlock");
         services.CoinCounter.RemoveTotalCoins(figure.Character.CharacterPrice, UnlockDelay);
         figure.Recolour(unlocked: true);
-        UpdateCharacterInfor(figure);
+        UpdateCharacterInfo(figure);
     }
 
     public void OnClickSelectButton()

@@ -34,7 +34,7 @@ internal sealed class CharacterViewController(
     protected override void OnUpdate() => parts.TotalCoins.Text = $"{services.RewardCoinManager.Shown}";
 
     /// <summary>Offers select for a bought skater, else unlock with the price, usable only if the coins suffice.</summary>
-    public void UpdateCharacterInfor(CharacterFigure figure)
+    public void UpdateCharacterInfo(CharacterFigure figure)
     {
         CurrentCharacterInfoController = figure;
         var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
@@ -55,7 +55,7 @@ internal sealed class CharacterViewController(
         services.PlaySound("unlock");
         services.RewardCoinManager.RemoveTotalCoins(figure.Character.CharacterPrice, UnlockDelay);
         figure.Recolour(unlocked: true);
-        UpdateCharacterInfor(figure);
+        UpdateCharacterInfo(figure);
         foreach (var confetti in confettiEffects)
         {
             confetti.Stop();

@@ -31,6 +31,29 @@ internal static class SkateCharacterScene
         );
         var confetti = new[] { -3f, 3 }.Select(z => SkateArt.Confetti(scene.Add("Party"), new(0, 0, z))).ToArray();
 
+        var view = CharacterView(services, views, confetti);
+        // Told from the start, before the view first shows.
+        carousel.Centred += view.UpdateCharacterInfo;
+        views.Register(ViewType.CHARACTER_VIEW, view);
+        scene.Add(
+            new Hooks
+            {
+                WhenStarted = () =>
+                {
+                    Time.FrameRate = FrameRate;
+                    views.OnShowView(ViewType.CHARACTER_VIEW);
+                },
+            }
+        );
+    }
+
+    /// <summary>The shop's title, purse and buy or choose row, and the controller that answers them.</summary>
+    private static CharacterViewController CharacterView(
+        SkateServicesManager services,
+        RunnerViewManager<ViewType> views,
+        ParticleEmitter[] confetti
+    )
+    {
         CharacterViewController view = null!;
         var title = Ui.Title("选择滑手", 72, Color.White);
         title.Outline = new(Theme.Ink, 8);
@@ -56,26 +79,13 @@ internal static class SkateCharacterScene
         var root = Ui.Group(topPanel, bottomPanel).Stretched().Named("CharacterView");
         var fade = root.Add(new FadeGroup());
         Ui.Canvas(root);
-        view = root.Add(
+        return view = root.Add(
             new CharacterViewController(
                 services,
                 views,
                 new(fade, topPanel.Node, bottomPanel.Node, select, unlock, unlockRow.Node, price, coins.Label),
                 confetti
             )
-        );
-        // Told from the start, before the view first shows.
-        carousel.Centred += view.UpdateCharacterInfor;
-        views.Register(ViewType.CHARACTER_VIEW, view);
-        scene.Add(
-            new Hooks
-            {
-                WhenStarted = () =>
-                {
-                    Time.FrameRate = FrameRate;
-                    views.OnShowView(ViewType.CHARACTER_VIEW);
-                },
-            }
         );
     }
 

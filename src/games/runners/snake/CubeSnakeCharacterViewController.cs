@@ -16,7 +16,7 @@ internal sealed class CubeSnakeCharacterViewController(
     private const float StepButtonHidden = 100;
     private const Ease Curve = Ease.InOutQuart;
 
-    public CharacterFigure? CurrentSkinInfor { get; private set; }
+    public CharacterFigure? CurrentSkinInfo { get; private set; }
 
     public override void OnShow()
     {
@@ -37,7 +37,7 @@ internal sealed class CubeSnakeCharacterViewController(
     /// <summary>Offers select for a bought snake, else unlock with its price, usable only if the coins suffice.</summary>
     public void UpdateUI(CharacterFigure figure)
     {
-        CurrentSkinInfor = figure;
+        CurrentSkinInfo = figure;
         var unlocked = services.CharacterContainer.IsUnlocked(figure.SequenceNumber);
         parts.SelectBtnView.Active = unlocked;
         parts.UnlockBtnView.Active = !unlocked;
@@ -50,7 +50,7 @@ internal sealed class CubeSnakeCharacterViewController(
     /// <summary>Pays at once, without the counter.</summary>
     public void UnlockBtn()
     {
-        if (CurrentSkinInfor is not { } figure)
+        if (CurrentSkinInfo is not { } figure)
             return;
         services.CharacterContainer.Unlock(figure.SequenceNumber);
         services.PlayOneSound("unlock");
@@ -62,7 +62,7 @@ internal sealed class CubeSnakeCharacterViewController(
     public void SelectBtn()
     {
         views.PlayClickButtonSound();
-        if (CurrentSkinInfor is { } figure)
+        if (CurrentSkinInfo is { } figure)
             services.CharacterContainer.SetSelectedIndex(figure.SequenceNumber);
         BackBtn();
     }

@@ -24,6 +24,19 @@ internal static class SnakeCharacterScene
         var carousel = scene.Add(new StepCarousel(figures, container.SelectedIndex));
         var views = scene.Add(new RunnerViewManager<string>(services.SoundManager, CubeSnake.LoadingScene));
 
+        var view = CharacterView(services, views, carousel);
+        carousel.Centred += view.UpdateUI;
+        views.Register(CubeSnake.CharacterScene, view);
+        scene.Add(new Hooks { WhenStarted = () => views.ShowOnly(CubeSnake.CharacterScene) });
+    }
+
+    /// <summary>The shop's bars and arrows over the row, and the controller that answers them.</summary>
+    private static CubeSnakeCharacterViewController CharacterView(
+        CubeSnakeServicesManager services,
+        RunnerViewManager<string> views,
+        StepCarousel carousel
+    )
+    {
         CubeSnakeCharacterViewController view = null!;
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);
         var price = Ui.Label("0", Theme.LargeText);
@@ -55,7 +68,7 @@ internal static class SnakeCharacterScene
             .Stretched()
             .Named("CharacterView");
         Ui.Canvas(root);
-        view = root.Add(
+        return view = root.Add(
             new CubeSnakeCharacterViewController(
                 services,
                 views,
@@ -76,9 +89,6 @@ internal static class SnakeCharacterScene
                 MotionHost = views,
             }
         );
-        carousel.Centred += view.UpdateUI;
-        views.Register(CubeSnake.CharacterScene, view);
-        scene.Add(new Hooks { WhenStarted = () => views.ShowOnly(CubeSnake.CharacterScene) });
     }
 
     private static CharacterFigure Figure(Scene scene, RunnerCharacter character, bool unlocked)
