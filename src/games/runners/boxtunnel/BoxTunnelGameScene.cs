@@ -41,6 +41,7 @@ internal static class BoxTunnelGameScene
         new(BoxTunnelLevelSides.Down, BoxTunnelLevelSides.Up, -PlayerPlane),
     ];
 
+    // Over 60 lines: the screens, the styles and the managers share materials and call one another, so they meet here.
     public static void Build(Scene scene)
     {
         var camera = Camera.Perspective(new(0, -2.2f, -7), new(0, -3.2f, 20), fieldOfView: 62);

@@ -31,6 +31,7 @@ internal static class CraftRunSegments
         [Meadow(ground, game), Sand(ground, game)];
 
     /// <summary>Pines, rocks, growing cones and growing thorns on grass.</summary>
+    // Over 60 lines: a table of the meadow's four paths, read most easily whole.
     private static CraftRunEnvironmentPath Meadow(Material ground, CraftRunGameManager game) =>
         new(
             CraftRunArt.Meadow,

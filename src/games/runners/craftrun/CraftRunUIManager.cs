@@ -84,25 +84,37 @@ public sealed class CraftRunUIManager : Component
         _settingAnim = settings.Add(new SlidingButtons(SettingBtns_Show, SettingBtns_Hide));
         settings.Active = false;
 
-        string[] speedNames = ["慢速", "中速", "快速"];
-        Color[] speedColours = [Theme.Green, Theme.Orange, Theme.Red];
-        var speedButtons = Ui.Row(
-            speedNames.Select(
-                (name, index) =>
-                    (IHasNode)
-                        Ui.Button(name, () => PlayBtn(index), Icons.Play, speedColours[index]).Named($"Play{index}")
-            )
-        );
         _gameNameTxt = Ui.Title(title).Named("GameName").Node;
         _gameOverUI = Ui.Dialog(
             "",
             _gameNameTxt,
             GamePanels.HowTo(howTo, "flying-saucer"),
             _bestScoreTxt,
-            speedButtons,
+            SpeedButtons(),
             ButtonSlot(services, settings)
         );
 
+        var reward = RewardDialog(game);
+        RewardedCoinsControl = reward.Node.Get<CraftRunRewardedCoinsController>()!;
+        GamePanels.Canvas(_gameplayUI, _gameOverUI, reward);
+    }
+
+    private RowLayout SpeedButtons()
+    {
+        string[] speedNames = ["慢速", "中速", "快速"];
+        Color[] speedColours = [Theme.Green, Theme.Orange, Theme.Red];
+        return Ui.Row(
+            speedNames.Select(
+                (name, index) =>
+                    (IHasNode)
+                        Ui.Button(name, () => PlayBtn(index), Icons.Play, speedColours[index]).Named($"Play{index}")
+            )
+        );
+    }
+
+    /// <summary>The coins a run earned, counted up over a turning sunburst; it starts closed.</summary>
+    private static Dialog RewardDialog(CraftRunGameManager game)
+    {
         var sunburst = Ui.Picture(Shapes.Rays, 420);
         sunburst.Color = Theme.Gold.WithAlpha(0.7f);
         var rewardCount = Ui.Label("0", Theme.TitleText, Theme.Ink);
@@ -111,11 +123,9 @@ public sealed class CraftRunUIManager : Component
             Ui.Group(sunburst, Ui.Picture(CraftRunArt.CoinPicture, 160)).Sized(420),
             rewardCount
         );
-        RewardedCoinsControl = reward.Node.Add(
-            new CraftRunRewardedCoinsController(game.Services, sunburst.Node, rewardCount)
-        );
+        reward.Node.Add(new CraftRunRewardedCoinsController(game.Services, sunburst.Node, rewardCount));
         reward.Close();
-        GamePanels.Canvas(_gameplayUI, _gameOverUI, reward);
+        return reward;
     }
 
     public CraftRunRewardedCoinsController RewardedCoinsControl { get; }

@@ -71,6 +71,13 @@ internal static class CurvedScene
         builder.PlayerDied += shop.Screenshot!.PlayerController_PlayerDied;
         camera.Node.Add(new CurvedCameraController(builder.Node, manager));
 
+        var (carousel, carouselCamera) = Carousel(scene);
+        scene.Add(new ShopUIManager(shop, manager, CurvedShop.Captions, carousel, carouselCamera));
+    }
+
+    /// <summary>The balls' carousel, far below the road, with the camera that draws it into the shop.</summary>
+    private static (Node Carousel, Camera Camera) Carousel(Scene scene)
+    {
         var carousel = scene.Add("Carousel").At(CarouselPlace);
         var carouselCamera = carousel
             .AddChild("CarouselCamera")
@@ -84,7 +91,7 @@ internal static class CurvedScene
                 }
             );
         carouselCamera.Node.LookAt(CarouselPlace);
-        scene.Add(new ShopUIManager(shop, manager, CurvedShop.Captions, carousel, carouselCamera));
+        return (carousel, carouselCamera);
     }
 
     private static Node Plane(Func<RoadBuilder?> builder, Func<CurvedGameManager?> manager)

@@ -9,6 +9,7 @@ internal static class SnakeHomeScene
     private const float CardWidth = 360;
     private const float CardSpacing = 24;
 
+    // Over 60 lines: the home view's controller takes every part of the screen at once, so they are made side by side.
     public static void Build(Scene scene)
     {
         World(scene);

@@ -35,6 +35,7 @@ public sealed class ShopUIManager : Component
     private readonly ShopSharePanel? _shareUIController;
     private Routine? _pendingGameOver;
 
+    // Over 60 lines: the screens' parts are get-only properties, which only the constructor can set.
     public ShopUIManager(
         ShopParts shop,
         IShopGame game,
