@@ -58,6 +58,7 @@ public sealed class BundledServer : IDisposable
     public Catalogue Catalogue => _catalogue.Value;
     public ContentStore Content => _content.Value;
     internal PasswordHashing Hashing { get; }
+    internal WriteLimits Limits { get; } = new();
 
     /// <summary>Returns once the port is open. Database, catalogue and content wait until they are first needed.</summary>
     public static BundledServer Start(ServerOptions options) => new(options);

@@ -169,9 +169,14 @@ public class PersonalTests
         [
             ApiJson.Read<TeamConfig.GetGzhQrcodeUrlData>(await test.PostRaw(ApiPaths.GetGzhQrcodeUrl)).result,
         ];
-        foreach (var videoCategory in new[] { TeamConfig.GratingVideos, TeamConfig.TrainingVideos, TeamConfig.HabitVideos })
+        foreach (
+            var videoCategory in new[] { TeamConfig.GratingVideos, TeamConfig.TrainingVideos, TeamConfig.HabitVideos }
+        )
         {
-            var videos = await test.Result<List<TeamConfig.VideoTreasury>>(ApiPaths.VideoTreasury, new { videoCategory });
+            var videos = await test.Result<List<TeamConfig.VideoTreasury>>(
+                ApiPaths.VideoTreasury,
+                new { videoCategory }
+            );
             Assert.Equal([videoCategory], videos.Select(video => video.videoCategory).Distinct());
             urls.AddRange(videos.SelectMany(video => new[] { video.coverUrl, video.videoUrl }));
         }

@@ -31,6 +31,7 @@ internal sealed class ProfileEndpoints : IEndpointGroup
     {
         if (request.comment.Trim() is not { Length: > 0 and <= LongestComment } text)
             throw new Refusal($"留言要有1到{LongestComment}个字");
+        call.TakeTurn("comment", call.Limits.Comments);
         call.Db.Execute($"INSERT INTO comments VALUES ({call.User.Id}, {text}, {call.Now})");
         return null;
     }

@@ -38,6 +38,7 @@ internal sealed class AcuityEndpoints : IEndpointGroup
             row => row.Get<double>(0)
         );
         var trend = Math.Sign(mark - before.FirstOrDefault(mark));
+        call.TakeTurn("eye test", call.Limits.EyeTests);
         call.Db.Execute(
             $"INSERT INTO acuity_tests VALUES (NULL, {call.User.Id}, {test.testEye}, {mark}, {trend}, {TestTimes.Stamp(call)})"
         );

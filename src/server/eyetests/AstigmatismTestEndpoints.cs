@@ -30,6 +30,7 @@ internal sealed class AstigmatismTestEndpoints : IEndpointGroup
         if (test is not { eye: LeftEye or RightEye, result.Length: > 0 })
             throw new Refusal("检测结果不正确");
         TextLimits.Check(TextLimits.Sentences, "检测结果太长了", test.result);
+        call.TakeTurn("eye test", call.Limits.EyeTests);
         call.Db.Execute(
             $"INSERT INTO astigmatism_tests VALUES (NULL, {call.User.Id}, {test.eye}, {test.result}, {TestTimes.Stamp(call)})"
         );

@@ -38,6 +38,7 @@ internal sealed class FatigueEndpoints : IEndpointGroup
             throw new Refusal("检测结果不正确");
         TextLimits.Check(TextLimits.Short, "检测结果太长了", test.testCm, test.brightness);
         TextLimits.Check(TextLimits.Sentences, "检测结果太长了", test.advice);
+        call.TakeTurn("eye test", call.Limits.EyeTests);
         call.Db.Execute(
             $"""
             INSERT INTO fatigue_tests VALUES (

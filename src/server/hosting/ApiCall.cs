@@ -37,6 +37,14 @@ public sealed class ApiCall
     internal string Client { get; }
 
     internal PasswordHashing Hashing => _server.Hashing;
+    internal WriteLimits Limits => _server.Limits;
+
+    /// <summary>Takes one of the user's turns at the limit of that name, once for the request, or turns it down.</summary>
+    internal void TakeTurn(string name, RateLimit limit)
+    {
+        if (!Slow($"turn {name}", () => limit.TryTake($"{User.Id}", Now)))
+            throw new Refusal(WriteLimits.TooOften);
+    }
 
     /// <summary>
     /// Work that needs no database, such as a slow hash, done once for the request under its key. A handler that writes

@@ -47,12 +47,22 @@ internal sealed class ApiResponder(BundledServer server)
         var client = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
         var now = server.Options.Clock.GetLocalNow();
         var slowResults = new Dictionary<string, object?>();
-        return server.Database.Serve(db =>
-        {
-            var user = checksToken
-                ? Tokens.UserOf(db, token, now, server.Options.TokenLifetime) ?? throw Refusal.LoginExpired()
-                : null;
-            return endpoint.Handle(new(server, db, user, body, client, now, slowResults));
-        });
+        // A request without a login is anybody's: its writes wait for the others, and each client has few of them.
+        var withoutLogin = !checksToken;
+        return server.Database.Serve(
+            db =>
+            {
+                var user = checksToken
+                    ? Tokens.UserOf(db, token, now, server.Options.TokenLifetime) ?? throw Refusal.LoginExpired()
+                    : null;
+                return endpoint.Handle(new(server, db, user, body, client, now, slowResults));
+            },
+            yields: withoutLogin,
+            beforeWriting: () =>
+            {
+                if (withoutLogin && !server.Limits.TryWriteWithoutLogin(client, now))
+                    throw new Refusal(WriteLimits.TooOften);
+            }
+        );
     }
 }

@@ -26,7 +26,7 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
             else if (IsFromForeignPage(context.Request))
                 context.Response.StatusCode = StatusCodes.Status403Forbidden;
             else if (path == ServerAddresses.LogPath)
-                server.Database.Run(db => LogStore.Add(db, context.Request.Query, server.Options.Clock.GetUtcNow()));
+                AddLogLine(context);
             else
                 await _api.Respond(context);
         }
@@ -37,6 +37,16 @@ internal sealed class RequestDispatcher(BundledServer server) : IHttpApplication
             if (path != ServerAddresses.LogPath)
                 server.Options.OnError($"The bundled server could not answer {path}: {error}");
         }
+    }
+
+    // Anybody may send to the log store, so it waits for the other writers, and each client has few turns.
+    private void AddLogLine(HttpContext context)
+    {
+        var now = server.Options.Clock.GetUtcNow();
+        if (!server.Limits.TryWriteWithoutLogin(context.Connection.RemoteIpAddress?.ToString() ?? "", now))
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+        else
+            server.Database.Run(db => LogStore.Add(db, context.Request.Query, now), yields: true);
     }
 
     // A web site can point its own name at this machine, and a browser then lets it read the answers.

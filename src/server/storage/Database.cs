@@ -12,16 +12,23 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
     private const int CheckpointAttempts = 100;
     private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(10);
 
-    private readonly Lock _writerGate = new();
+    private readonly object _writerGate = new();
     private readonly Lock _readersGate = new();
     private readonly Stack<SqliteConnection> _idleReaders = [];
     private SqliteConnection? _writer;
+    private bool _writing;
+    private int _firstWaiting;
     private volatile bool _disposed;
 
     /// <summary>Runs the work in a transaction, which is on disk when this returns and undone when the work throws.</summary>
-    public T Run<T>(Func<Transaction, T> work)
+    /// <param name="yields">
+    /// Whether it lets every writer that does not yield go first: for what anybody may send without a login, so that
+    /// however much of it comes, it never queues ahead of a child's records.
+    /// </param>
+    public T Run<T>(Func<Transaction, T> work, bool yields = false)
     {
-        lock (_writerGate)
+        TakeTurn(yields);
+        try
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
             _writer ??= Open();
@@ -44,13 +51,18 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
                 EmptyLog();
             return result;
         }
+        finally
+        {
+            EndTurn();
+        }
     }
 
     /// <summary>
     /// Runs the work as a reader, outside the writers' turn; work that turns out to write is run again from its start
-    /// as a writer. So it does what cannot be undone, such as telling a code, only after its first write.
+    /// as a writer, once <paramref name="beforeWriting"/> has let it. So it does what cannot be undone, such as telling a
+    /// code, only after its first write.
     /// </summary>
-    public T Serve<T>(Func<Transaction, T> work)
+    public T Serve<T>(Func<Transaction, T> work, bool yields = false, Action? beforeWriting = null)
     {
         try
         {
@@ -59,16 +71,55 @@ public sealed class Database(string file, IReadOnlyList<Schema> schemas) : IDisp
         catch (Exception error)
             when (error is Transaction.WriterNeeded or SqliteException { SqliteErrorCode: ReadOnlyError })
         {
-            return Run(work);
+            beforeWriting?.Invoke();
+            return Run(work, yields);
+        }
+    }
+
+    /// <summary>The writers that do not yield and are waiting for their turn.</summary>
+    internal int FirstWaiting
+    {
+        get
+        {
+            lock (_writerGate)
+                return _firstWaiting;
+        }
+    }
+
+    private void TakeTurn(bool yields)
+    {
+        lock (_writerGate)
+        {
+            if (!yields)
+                _firstWaiting++;
+            while (_writing || (yields && _firstWaiting > 0))
+                Monitor.Wait(_writerGate);
+            if (!yields)
+                _firstWaiting--;
+            _writing = true;
+        }
+    }
+
+    private void EndTurn()
+    {
+        lock (_writerGate)
+        {
+            _writing = false;
+            Monitor.PulseAll(_writerGate);
         }
     }
 
     public void Dispose()
     {
-        lock (_writerGate)
+        TakeTurn(yields: false);
+        try
         {
             _disposed = true;
             _writer?.Dispose();
+        }
+        finally
+        {
+            EndTurn();
         }
         lock (_readersGate)
         {

@@ -1,0 +1,29 @@
+namespace Lumora.Server;
+
+/// <summary>How much one account or one client may write in a period; a request beyond that is turned down.</summary>
+internal sealed class WriteLimits
+{
+    public const string TooOften = "操作太频繁，请稍后再试";
+
+    /// <summary>Far more than anyone writes to the app in a day, far less than would fill a disk.</summary>
+    public const int CommentsADay = 20;
+
+    /// <summary>Each eye of each kind of test, taken again and again.</summary>
+    public const int EyeTestsADay = 60;
+
+    /// <summary>
+    /// Writes by requests without a login: a guest's click logs, the log store, codes and logins. Enough for the app's
+    /// bursts of them, and little beside a child's records, which go first anyway.
+    /// </summary>
+    public const int WritesWithoutLoginAMinute = 600;
+
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    public RateLimit Comments { get; } = new(CommentsADay, Day);
+    public RateLimit EyeTests { get; } = new(EyeTestsADay, Day);
+
+    private readonly RateLimit _withoutLogin = new(WritesWithoutLoginAMinute, TimeSpan.FromMinutes(1));
+
+    /// <summary>Takes one of the client's turns to write without a login; false when it has none left.</summary>
+    public bool TryWriteWithoutLogin(string client, DateTimeOffset now) => _withoutLogin.TryTake(client, now);
+}
