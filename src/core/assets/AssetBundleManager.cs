@@ -5,7 +5,7 @@ public sealed class AssetBundleManager : AppSingleton<AssetBundleManager>
 {
     private readonly Dictionary<string, AssetBundle> _bundles = [];
 
-    public IReadOnlyDictionary<string, AssetBundle> AssetBundleDic => _bundles;
+    public IReadOnlyDictionary<string, AssetBundle> Loaded => _bundles;
 
     /// <summary>Whether the bundle is at hand, loading it from the cache folder if need be.</summary>
     public bool IsAssetBundleFile(string abName)

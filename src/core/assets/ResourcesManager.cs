@@ -13,7 +13,7 @@ public sealed class ResourcesManager : AppSingleton<ResourcesManager>
     /// <inheritdoc cref="Load"/>
     public T[]? LoadAll<T>(string path, Func<T[]> load) => Cached(_resourceSets, path, load);
 
-    public void ClearResourecrs()
+    public void ClearResources()
     {
         _resources.Clear();
         _resourceSets.Clear();

@@ -12,14 +12,14 @@ public sealed class LoadAssetBundleUrl : UrlLoader
             return null;
         }
         var bundles = AssetBundleManager.Instance;
-        if (bundles.AssetBundleDic.TryGetValue(abName, out var kept))
+        if (bundles.Loaded.TryGetValue(abName, out var kept))
             return kept;
 
         var bundle = await Fetch("AB包：" + Node.Name, url);
         if (bundle is null || !IsAlive)
             return bundle;
         bundles.AddAssetBundleFile(abName, bundle);
-        return bundles.AssetBundleDic[abName];
+        return bundles.Loaded[abName];
     }
 
     /// <summary>Gives the image the picture that is named like its bundle.</summary>

@@ -57,7 +57,7 @@ public sealed class HotUpdateCtr(Canvas canvas) : SceneSingleton<HotUpdateCtr>, 
         Runtime.Current.Get<PlaySettings>().ResetForNextScene();
         GameStatic.IsGameMain = true;
         AssetBundleManager.Instance.UnloadAssetBundle();
-        ResourcesManager.Instance.ClearResourecrs();
+        ResourcesManager.Instance.ClearResources();
         TextureDataManager.Instance.ClearTexture();
         ErrorReporter.Instance.ClearLogData();
     }

@@ -45,12 +45,12 @@ public sealed class RelaxationTraining : Component
         _frame.Show(_frame.PanelGame);
         _audioSource.Play();
         Prefs.SetInt(VideoKey, _dropdownSkin.Value);
-        SlectSkin(
+        SelectSkin(
             GameFlow.IsVr ? Rng.Pick(ContentPaths.AfterimageVideos) : ContentPaths.AfterimageVideos[_dropdownSkin.Value]
         );
     }
 
-    private void SlectSkin(string video) => LoadVideoUrl.VideoLoading("放松训练", HttpsConfig.ResourceUrl + video);
+    private void SelectSkin(string video) => LoadVideoUrl.VideoLoading("放松训练", HttpsConfig.ResourceUrl + video);
 
     private void Setting()
     {

@@ -45,7 +45,7 @@ public sealed class SpecialTraining : Component
                                 GamePanels.Difficulties[index],
                                 Pictures.Get(level.Picture),
                                 level.Colour,
-                                () => SetDiffent(index)
+                                () => SetDifficulty(index)
                             )
                     )
                 )
@@ -97,10 +97,10 @@ public sealed class SpecialTraining : Component
         if (GameFlow.AsksDifficulty)
             _frame.Show(_panelChoose);
         else
-            SetDiffent(GameStatic.GameTrainDifficulty);
+            SetDifficulty(GameStatic.GameTrainDifficulty);
     }
 
-    private void SetDiffent(int diff)
+    private void SetDifficulty(int diff)
     {
         Prefs.SetInt(DifficultyKey, _diff = diff);
         _frame.Show(_panelIntro);

@@ -36,7 +36,7 @@ public sealed class AstiTrainManager : Component
         }
         else
         {
-            Ui.Canvas(_menu.Node, _practice.With(Ui.BackButton(BackPractiveUI)));
+            Ui.Canvas(_menu.Node, _practice.With(Ui.BackButton(BackPracticeUI)));
         }
         _tutorial = AmblCourseTutorial.Create();
         _tutorial.Node.Require<Dialog>().Panel.At(-TutorialShift, 0);
@@ -55,7 +55,7 @@ public sealed class AstiTrainManager : Component
         Run(Train());
     }
 
-    private void BackPractiveUI()
+    private void BackPracticeUI()
     {
         StopRoutines();
         _voice.Source.Stop();

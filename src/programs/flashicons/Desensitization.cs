@@ -19,7 +19,7 @@ public sealed class Desensitization : Component
     private static readonly AudioClip Flash = Sfx.Shutter.Varied("flashicons");
 
     private readonly ProgramVoice _voice = new();
-    private readonly Node[] _pracLst = [.. Eyes.Select(eye => ProgramUi.EyeTip(eye, inHeadset: false).Node)];
+    private readonly Node[] _practiceList = [.. Eyes.Select(eye => ProgramUi.EyeTip(eye, inHeadset: false).Node)];
     private readonly Node[] _pages;
     private readonly Node _selectIconPanel;
     private readonly Dialog _finishPractice = ProgramUi.Over(ProgramPages.Reload, ProgramUi.QuitTraining);
@@ -55,7 +55,7 @@ public sealed class Desensitization : Component
                 setting,
                 () => Show(Page.Menu),
                 OnClickStartGame,
-                [.. _pracLst, ProgramUi.Tip("看清闪过的图案\n再把它点出来", Pictures.Get("camera-with-flash"))]
+                [.. _practiceList, ProgramUi.Tip("看清闪过的图案\n再把它点出来", Pictures.Get("camera-with-flash"))]
             ),
             // A veil over the scenery keeps the flash the only thing that stands out.
             Ui.Group(
@@ -116,7 +116,7 @@ public sealed class Desensitization : Component
 
     private void OnClickSelectEye(int eye)
     {
-        ProgramPages.ShowOnly(_pracLst, eye);
+        ProgramPages.ShowOnly(_practiceList, eye);
         Show(Page.Instructions);
     }
 

@@ -28,8 +28,8 @@ public sealed class DialLine
         Node = Ui.Group(Bar(Color.Hex(0x6879B8)));
         if (!isVr)
         {
-            IM_Zhu = Bar(Theme.Gold).Under(Node);
-            (IM_Zhu.FillDirection, IM_Zhu.Fill) = (FillDirection.Right, 0);
+            ProgressBar = Bar(Theme.Gold).Under(Node);
+            (ProgressBar.FillDirection, ProgressBar.Fill) = (FillDirection.Right, 0);
         }
         Node.With(LineStar.Select(star => Ui.Icon(Shapes.Star, 40, Theme.Sky).At(star)));
     }
@@ -43,7 +43,7 @@ public sealed class DialLine
     public Vector2 NumberPlace { get; }
 
     /// <summary>The bar that fills along the line; there is none in VR.</summary>
-    public Image? IM_Zhu { get; }
+    public Image? ProgressBar { get; }
 
     public static Image Lines(bool isVr) => Ui.Backdrop(isVr ? VrDial : FlatDial);
 

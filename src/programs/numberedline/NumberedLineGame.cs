@@ -119,7 +119,7 @@ public sealed class NumberedLineGame : Component
     private void InstantiateTime(int time, List<Sprite> pictures)
     {
         var line = new DialLine(time, _variant.IsVr);
-        ProgressBar = line.IM_Zhu;
+        ProgressBar = line.ProgressBar;
         for (var number = 0; number < DialLine.Stars; number++)
         {
             // On the flat screen the start prompt is speaking when the first picture appears.

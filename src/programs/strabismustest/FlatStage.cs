@@ -11,7 +11,7 @@ public sealed class FlatStage : ISweepStage
     private readonly Pill _eye = Ui.Pill("", Icons.Eye, Theme.Blue);
     private readonly Image[] _marks =
     [
-        .. SweepArt.WeiXunZhong.Select((mark, i) => Ui.Picture(mark, MarkLine.MarkSide).Named($"Mark {i}")),
+        .. SweepArt.Unlit.Select((mark, i) => Ui.Picture(mark, MarkLine.MarkSide).Named($"Mark {i}")),
     ];
     private readonly Node _levelGame;
 
@@ -50,7 +50,7 @@ public sealed class FlatStage : ISweepStage
     public void Highlight(int mark)
     {
         foreach (var (index, image) in _marks.Index())
-            image.Sprite = (index == mark ? SweepArt.Xuanzhong : SweepArt.WeiXunZhong)[index];
+            image.Sprite = (index == mark ? SweepArt.Lit : SweepArt.Unlit)[index];
         _marks[mark].PunchScale();
     }
 }

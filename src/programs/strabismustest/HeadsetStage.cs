@@ -71,7 +71,7 @@ public sealed class HeadsetStage : ISweepStage
         foreach (var (index, renderer) in _marks.Index())
         {
             var isLit = index == mark;
-            renderer.Sprite = (isLit ? SweepArt.Xuanzhong : SweepArt.WeiXunZhong)[index].WithWidth(MarkWidth);
+            renderer.Sprite = (isLit ? SweepArt.Lit : SweepArt.Unlit)[index].WithWidth(MarkWidth);
             renderer.Scaled(isLit ? LitMarkScale : 1).SortingOrder = isLit ? 1 : 0;
         }
     }

@@ -42,7 +42,7 @@ public sealed class SelfTestRunner : Component
     public void BtnEyeDirectionStart() => StartSweep(StartTimeRun());
 
     /// <summary>The child's hour, or <see cref="EyeFinding.NoDifficulty"/>.</summary>
-    public void EmpToggleTrans(int time)
+    public void ChooseHour(int time)
     {
         _data.Eye(_isRight).Time = time;
         ShowFindings();
@@ -64,7 +64,7 @@ public sealed class SelfTestRunner : Component
 
     public void OpenPanelLevelGame(bool isRight) => _view.ShowLevelStart(_isRight = isRight);
 
-    public void BtnEyelLevel() => StartSweep(WaitEyelLevel());
+    public void BtnEyeLevel() => StartSweep(WaitEyelLevel());
 
     /// <summary>The child's number.</summary>
     public void LevelToggleTrans(int number)

@@ -33,13 +33,13 @@ public sealed class SelfTestView
             "程度",
             "头不动，从0看到12，每个看5秒",
             "记住从哪个数字开始很难坚持",
-            game.BtnEyelLevel
+            game.BtnEyeLevel
         );
         PanelDirectionTest = new(
             Pages,
             "PanelDirectionTest",
             Hours(),
-            game.EmpToggleTrans,
+            game.ChooseHour,
             game.BtnSelectLeftRightEye,
             game.BtnDirectionTest
         );

@@ -29,10 +29,10 @@ public static class SweepArt
     public static Sprite Start { get; } = Draw.Sprite(600, 600, PaintStart, "start");
 
     /// <summary>The mark to look at.</summary>
-    public static IReadOnlyList<Sprite> Xuanzhong { get; } = Marks(isLit: true);
+    public static IReadOnlyList<Sprite> Lit { get; } = Marks(isLit: true);
 
     /// <summary>Every other mark.</summary>
-    public static IReadOnlyList<Sprite> WeiXunZhong { get; } = Marks(isLit: false);
+    public static IReadOnlyList<Sprite> Unlit { get; } = Marks(isLit: false);
 
     private static Sprite[] Marks(bool isLit) =>
         [

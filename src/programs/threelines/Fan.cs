@@ -3,14 +3,14 @@ namespace Lumora.Programs.ThreeLines;
 /// <summary>The three lines that an eye and a direction call for, in screen pixels, and the runs on each.</summary>
 public sealed record Fan(IReadOnlyList<Vector2[]> Lines, IReadOnlyList<int> Counts)
 {
-    public const int Positions = PosDuan + 1;
+    public const int Positions = Segments + 1;
     public const float PictureSize = 120;
 
     /// <summary>The gaps along a line.</summary>
-    private const int PosDuan = 11;
+    private const int Segments = 11;
 
     /// <summary>A side of the screen has five divisions, of which a slanted line spans three.</summary>
-    private const float BianDuan = 5;
+    private const float EdgeSegments = 5;
     private const float QuBianDuan = 3;
 
     /// <summary>Right eye first, six directions each. A line is named by the hour it starts at, and runs to the opposite one.</summary>
@@ -66,7 +66,7 @@ public sealed record Fan(IReadOnlyList<Vector2[]> Lines, IReadOnlyList<int> Coun
             return [.. Line(startHour + opposite).Reverse()];
 
         var (size, half) = (Display.Landscape, PictureSize / 2);
-        var near = size / BianDuan;
+        var near = size / EdgeSegments;
         var far = near + near * QuBianDuan;
         var (from, to) = startHour switch
         {
@@ -76,6 +76,6 @@ public sealed record Fan(IReadOnlyList<Vector2[]> Lines, IReadOnlyList<int> Coun
             10 => (new(half, far.Y), new(size.X - half, near.Y)),
             _ => (new(near.X, size.Y - half), new(far.X, half)),
         };
-        return [.. Enumerable.Range(0, Positions).Select(i => Vector2.Lerp(from, to, (float)i / PosDuan))];
+        return [.. Enumerable.Range(0, Positions).Select(i => Vector2.Lerp(from, to, (float)i / Segments))];
     }
 }

@@ -10,7 +10,7 @@ internal sealed class AlbumCollectionCtr(AlbumCollectionView view) : StarScreenC
             "图集收藏",
             HttpsConfig.WithLoginSuffix(ApiPaths.ImgCollection),
             null,
-            view.InitAlbumCollecionView
+            view.InitAlbumCollectionView
         );
 
     /// <summary>Buys the picture's next fragment.</summary>

@@ -29,7 +29,7 @@ internal sealed class AlbumCollectionView
     /// <summary>The last reply; null until the first has come.</summary>
     public ImgCollectionResult? Result { get; private set; }
 
-    public void InitAlbumCollecionView(ImgCollectionResult result)
+    public void InitAlbumCollectionView(ImgCollectionResult result)
     {
         Result = result;
         _balance.Show(result.points);

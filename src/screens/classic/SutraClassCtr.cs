@@ -15,7 +15,7 @@ internal sealed class SutraClassCtr(SutraClassView view) : ScreenCtr<SutraClassC
                 GameStatic.RasterCNName = result.gratingName;
                 Log.Warning("光栅名字：" + result.gratingName);
                 action?.Invoke();
-                view.IntiRecommend(result);
+                view.InitRecommend(result);
             }
         );
 

@@ -52,7 +52,7 @@ internal sealed class SutraClassProfilePanel : IHasNode
 
     private Dropdown[] Dropdowns => [_age, _leftEye, _rightEye, _type];
 
-    public void OpenIndividuationPanel()
+    public void OpenProfilePanel()
     {
         PanelStack.Open(Node);
         foreach (var dropdown in Dropdowns)

@@ -18,7 +18,7 @@ internal sealed class SutraClassView
                 Page.Header(
                     "经典课程",
                     ButtonBlack,
-                    Page.Chip("定制课程", "clipboard", _individuation.OpenIndividuationPanel),
+                    Page.Chip("定制课程", "clipboard", _individuation.OpenProfilePanel),
                     Page.Chip("训练教程", "television", ButHelp),
                     ServiceContact.Chip(),
                     Page.Chip("刷新", "counterclockwise-arrows-button", ButtonRefresh)
@@ -31,14 +31,14 @@ internal sealed class SutraClassView
     }
 
     /// <summary>Shows a reply: its courses, or the personalisation panel when it has none.</summary>
-    public void IntiRecommend(SutraClassConfig.RecommendResult result)
+    public void InitRecommend(SutraClassConfig.RecommendResult result)
     {
         _result = result;
         // An empty reply leaves the cards that are there.
         if (result.list.Count > 0 || _courses.CourseLists.Count == 0)
             _courses.Show(result.list);
         if (result.list.Count == 0)
-            _individuation.OpenIndividuationPanel();
+            _individuation.OpenProfilePanel();
 
         // Last, so that its video does not play behind the other panel.
         if (!Prefs.Has(HelpKey))

@@ -128,7 +128,7 @@ public sealed class LoginView : Component
             return;
         }
         GameStatic.User_phone = phone;
-        LoginManager.Instance.InitLoginRegist(result);
+        LoginManager.Instance.InitLogin(result);
         HotUpdateCtr.Instance.WarmTip.ReleaseTip();
         HotUpdateCtr.Instance.UploadEvent(analyticsEvent).Forget();
     }

@@ -14,12 +14,12 @@ public static class ServiceContact
             HttpsConfig.ServiceImgUrl = qrCodeUrl;
     }
 
-    public static void OpenURLAddingMicro() => OtherTool.OpenLink(HttpsConfig.ServiceUrl);
+    public static void OpenServiceLink() => OtherTool.OpenLink(HttpsConfig.ServiceUrl);
 
     /// <summary>The link as a header's chip.</summary>
-    public static Button Chip() => Page.Chip(Caption, "teacher", OpenURLAddingMicro);
+    public static Button Chip() => Page.Chip(Caption, "teacher", OpenServiceLink);
 
     /// <summary>The link as a panel's button.</summary>
     public static PushButton Button(string caption = Caption, Color? colour = null) =>
-        Ui.Button(caption, OpenURLAddingMicro, Icons.User, colour);
+        Ui.Button(caption, OpenServiceLink, Icons.User, colour);
 }

@@ -11,7 +11,7 @@ internal sealed class TaskAchievementView : Component
     private readonly StarBalance _balance = new();
     private readonly TaskLeftTopGroup _leftTopGroup = new();
     private readonly TaskRecords _records = new();
-    private readonly Label _textAcceptTipe = Ui.Label("", Theme.LargeText);
+    private readonly Label _textAcceptTip = Ui.Label("", Theme.LargeText);
     private readonly LoadAudioUrl _music = new(new SoundSource { Loop = true, Volume = MusicVolume });
     private readonly Dialog _acceptTipe;
     private readonly Dialog _taskComplete;
@@ -19,7 +19,7 @@ internal sealed class TaskAchievementView : Component
 
     public TaskAchievementView()
     {
-        _acceptTipe = Message("恭喜你", Mascot.Cheering, _textAcceptTipe, "收下啦");
+        _acceptTipe = Message("恭喜你", Mascot.Cheering, _textAcceptTip, "收下啦");
         _taskComplete = Message(
             "任务完成",
             Mascot.Cheering,
@@ -58,7 +58,7 @@ internal sealed class TaskAchievementView : Component
     public void OpenAcceptTipe(string tip)
     {
         PanelStack.Open(_acceptTipe);
-        _textAcceptTipe.Text = tip;
+        _textAcceptTip.Text = tip;
         Audio.Play(Sfx.Fanfare);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
     }

@@ -20,10 +20,10 @@ internal sealed class TeamGoodStory
     public void OpenPanel()
     {
         PanelStack.Open(Panel);
-        TeamRequests.PostGoodNews(CreatClassItem);
+        TeamRequests.PostGoodNews(CreateClassItem);
     }
 
-    private void CreatClassItem()
+    private void CreateClassItem()
     {
         var news = TeamManager.Instance.GoodNews;
         _empty.Active = news.Count == 0;

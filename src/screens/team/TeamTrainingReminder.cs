@@ -10,7 +10,7 @@ internal sealed class TeamTrainingReminder
 
     public Node Panel { get; }
 
-    public void OpenHomeTrainreminder()
+    public void OpenHomeTrainingReminder()
     {
         PanelStack.Open(Panel);
         if (TeamManager.Instance.GetGzhQrcodeUrl is { } reply)

@@ -20,7 +20,7 @@ internal sealed class TeamVideoBook
     {
         var grid = Ui.Grid(Columns).Aligned(Anchor.Top);
         _items = new(grid, () => TeamBookItem.Create(player));
-        _tabs = Ui.Tabs(Categories, ToggleSeletType);
+        _tabs = Ui.Tabs(Categories, ToggleSelectType);
         Panel = Ui.Dialog("视频宝典", _tabs, Ui.Scroll(grid, 1600, 480).With(_empty.Floating())).AsPanel("VideoBook");
     }
 
@@ -29,17 +29,17 @@ internal sealed class TeamVideoBook
     public void OpenPanel()
     {
         PanelStack.Open(Panel);
-        ToggleSeletType(_tabs.Selected);
+        ToggleSelectType(_tabs.Selected);
     }
 
     // Only an answered request counts, so that a failed one is sent again.
-    private void ToggleSeletType(int tab)
+    private void ToggleSelectType(int tab)
     {
         if (tab != _shownTab)
-            TeamRequests.PostVideoTreasury(Categories[tab], () => CreatClassItem(tab));
+            TeamRequests.PostVideoTreasury(Categories[tab], () => CreateClassItem(tab));
     }
 
-    private void CreatClassItem(int tab)
+    private void CreateClassItem(int tab)
     {
         var videos = TeamManager.Instance.VideoTreasury;
         (_shownTab, _empty.Active) = (tab, videos.Count == 0);

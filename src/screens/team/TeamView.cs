@@ -31,12 +31,12 @@ internal static class TeamView
             Card("护眼喜报", "party-popper", Theme.Pink, news.OpenPanel),
             Card("动画频道", "television", Theme.Violet, () => Navigation.Open(CartoonChannel.SceneName)),
             Card("视力问卷", "clipboard", Theme.Green, BtuVisionTest),
-            Card("训练提醒", "alarm-clock", Theme.Orange, reminder.OpenHomeTrainreminder),
+            Card("训练提醒", "alarm-clock", Theme.Orange, reminder.OpenHomeTrainingReminder),
             Card("课程看板", "bar-chart", Theme.Blue, () => BtnDataDashboardUrl(Address(PagePaths.Dashboard)))
         );
         var links = Ui.Row(
             Page.Chip("使用帮助", "light-bulb", () => BtnAiWebUrl(Address(ContentPaths.HelpPage))),
-            Page.Chip("关于我们", "baby-chick", () => BtnPinPaiWebUrl(Address(PagePaths.Brand))),
+            Page.Chip("关于我们", "baby-chick", () => BtnBrandWebUrl(Address(PagePaths.Brand))),
             ServiceContact.Chip(),
             Page.Chip("官方网站", "globe-showing-asia-australia", OpenOfficialWebsiteUrl)
         );
@@ -62,7 +62,7 @@ internal static class TeamView
 
     private static void BtnAiWebUrl(string url) => OpenWebPage(url, isPortrait: true);
 
-    private static void BtnPinPaiWebUrl(string url) => OpenWebPage(url, isPortrait: false);
+    private static void BtnBrandWebUrl(string url) => OpenWebPage(url, isPortrait: false);
 
     private static string Address(string path) => HttpsConfig.ResourceUrl + path;
 

@@ -21,7 +21,7 @@ internal sealed class AmblyFullScreenPop : Component
     }
 
     /// <summary>Whether the popup with this settings key is due.</summary>
-    private static bool OpenAdverti(string name, PopupFrequency type) =>
+    private static bool OpenAdvert(string name, PopupFrequency type) =>
         type switch
         {
             PopupFrequency.OpenSoftware => !GameStatic.IsAdvertisement,
@@ -57,7 +57,7 @@ internal sealed class AmblyFullScreenPop : Component
         foreach (var activity in AmblyopiaBibleMgr.Instance.AmblyopiaResult.timeActivities)
         {
             var (name, type) = (KeyPrefix + activity.id, (PopupFrequency)activity.popupType);
-            if (activity.whetherPopup == 1 && OpenAdverti(name, type))
+            if (activity.whetherPopup == 1 && OpenAdvert(name, type))
                 AddItem(activity, item => ButtonBack(name, type, item));
         }
     }
@@ -68,7 +68,7 @@ internal sealed class AmblyFullScreenPop : Component
         var item = Ui.Dialog("", picture).Under(Node);
         item.Panel.Padded(Theme.Gap);
         item.WithCloseButton(() => close(item));
-        Ui.Tappable(picture, () => close(item)).Clicked += () => AmblyLimitedActivity.ButTextrueSet(activity);
+        Ui.Tappable(picture, () => close(item)).Clicked += () => AmblyLimitedActivity.ButTextureSet(activity);
         picture.LoadImage("", activity.popupImg);
     }
 }

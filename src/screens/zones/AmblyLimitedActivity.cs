@@ -17,7 +17,7 @@ internal sealed class AmblyLimitedActivity : Component
             Ui.IconButton(Icons.Back, () => panel.ButNextOrTop(isNext: false)).Named("Previous"),
             Ui.Tappable(
                 panel._banner.With(RoundCorners.Create(Theme.Paper)),
-                () => ButTextrueSet(panel._list[panel._index])
+                () => ButTextureSet(panel._list[panel._index])
             ),
             Ui.IconButton(Icons.Forward, () => panel.ButNextOrTop(isNext: true)).Named("Next")
         );
@@ -25,7 +25,7 @@ internal sealed class AmblyLimitedActivity : Component
     }
 
     /// <summary>Carries out an activity's jump: to a scene, a tip, nowhere, or a web page.</summary>
-    public static void ButTextrueSet(TimeActivities config)
+    public static void ButTextureSet(TimeActivities config)
     {
         var jump = config.jumpUrl;
         if (jump.Contains("Scene"))

@@ -95,7 +95,7 @@ internal sealed class AmblyopiaBibleView : Component
 
     public void OpenTrainIntroPanel() => _video.OpenVideo("训练介绍", "视频教程", Result.softwareIntro);
 
-    public void OpenWenShiVideo() =>
+    public void OpenWarmCompressVideo() =>
         _video.OpenVideo("温敷护眼", "视频教程", HttpsConfig.ResourceUrl + ContentPaths.WarmEyesVideo);
 
     private Canvas BuildPage()

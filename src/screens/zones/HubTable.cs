@@ -69,7 +69,7 @@ internal static class HubTable
                 Test("疲劳检测", ScreenNames.FatigueTest),
                 Tasks,
                 new("自动VR训练", "goggles", _ => AmblyopiaBibleView.OpenAutoVRCourse()),
-                new("温敷护眼", "relieved-face", view => view.OpenWenShiVideo()),
+                new("温敷护眼", "relieved-face", view => view.OpenWarmCompressVideo()),
                 Archive,
             ],
             Dock =

@@ -43,7 +43,7 @@ public static class SkinRequest
         var url = HttpsConfig.ResourceUrl + ContentPaths.Bundle(name);
         AwaitableClient.GetAssetBundle(new("通用皮肤\n", url, Received, Lost) { AbName = name }).Forget();
 
-        void Deliver() => loaded([.. bundles.AssetBundleDic[name].Sprites]);
+        void Deliver() => loaded([.. bundles.Loaded[name].Sprites]);
 
         void Received(HttpFromConfig reply)
         {

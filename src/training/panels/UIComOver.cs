@@ -7,7 +7,7 @@ public sealed class UIComOver : Component
     private const float GrowSeconds = 0.5f;
 
     private readonly Dialog _dialog;
-    private bool _isLoadScen;
+    private bool _isLoadScene;
 
     private UIComOver()
     {
@@ -60,7 +60,7 @@ public sealed class UIComOver : Component
         Node.Active = true;
         this.KillTweens();
         this.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
-        _isLoadScen = isLoadScen;
+        _isLoadScene = isLoadScen;
 
         var key = UtilityTool.ScenesUtility.GetActiveScene + BestKey;
         var best = Prefs.GetInt(key);
@@ -77,7 +77,7 @@ public sealed class UIComOver : Component
 
     public void ButtonContinueGame()
     {
-        if (_isLoadScen)
+        if (_isLoadScene)
             UtilityTool.ScenesUtility.LoadLocalScene();
         else
             Node.Active = false;

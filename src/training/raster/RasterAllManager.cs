@@ -51,7 +51,7 @@ public sealed class RasterAllManager : AppSingleton<RasterAllManager>
     public IReadOnlyList<RasterTypeConfig.OldRaster> NameFindOldRasterOrder(string name) =>
         TypeConfig.OldRasterOrderConfigs.FirstOrDefault(group => group.Name == name)?.OldRasterConfigs ?? [];
 
-    public RasterTypeConfig.BallPictureSwitch? NameFindOutergBallRaster(string name) =>
+    public RasterTypeConfig.BallPictureSwitch? FindBallPictureSwitch(string name) =>
         TypeConfig.OutergBallConfigs.FirstOrDefault(ball => ball.Name == name);
 
     /// <summary>One of the slowly turning gratings of the strabismus and visual-function courses.</summary>

@@ -157,7 +157,7 @@ public sealed class TypeRunRaster : Component
     {
         var further = GratingNames.SwitchedPictures(
             textName,
-            ball => RasterAllManager.Instance.NameFindOutergBallRaster(ball)?.RasterNames
+            ball => RasterAllManager.Instance.FindBallPictureSwitch(ball)?.RasterNames
         );
         Fetch(layer[0], textName);
         for (var i = 0; i < further.Count; i++)

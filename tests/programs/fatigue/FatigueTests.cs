@@ -59,7 +59,7 @@ public sealed class FatigueTests
     {
         using var app = Ready();
         app.Tap("开始检测").Answer(new('-', 56));
-        var card = app.Find<FatigueUIManager>().Calibration.SFZWidth * Display.Scale;
+        var card = app.Find<FatigueUIManager>().Calibration.MeasuredCardWidth * Display.Scale;
         Assert.Equal(card * 72.72f / 54 / 11, new DrawnE().SideByInk, tolerance: 0.05f);
         Assert.Contains("1", app.Answer("-").Texts());
         Assert.True(app.CanTap("重测右眼"));

@@ -55,7 +55,7 @@ public sealed class StarScreenTests
         int Slots(bool gifts, int count)
         {
             view ??= Node.Build(() => new AlbumCollectionView());
-            view.InitAlbumCollecionView(
+            view.InitAlbumCollectionView(
                 new()
                 {
                     type =

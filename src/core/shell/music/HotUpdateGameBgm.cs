@@ -24,10 +24,10 @@ public sealed class HotUpdateGameBgm : SceneSingleton<HotUpdateGameBgm>
     private static int StoredTrack => Math.Clamp(Prefs.GetInt(GameConst.BgmSelectDropdownBgm), 0, Tracks.Count - 1);
     private static float StoredVolume => Prefs.GetFloat(VolumeKey, 1);
 
-    public void PlayGameBgm() => LoadBgmCilp(StoredTrack);
+    public void PlayGameBgm() => LoadBgmClip(StoredTrack);
 
     /// <summary>Plays an entry of the track list; entry 0 stands for a random track.</summary>
-    public void LoadBgmCilp(int index)
+    public void LoadBgmClip(int index)
     {
         var track = index == RandomTrack ? Rng.Range(1, Tracks.Count) : index;
         GameBgmSource.Volume = StoredVolume;
@@ -65,7 +65,7 @@ public sealed class HotUpdateGameBgm : SceneSingleton<HotUpdateGameBgm>
     private void Choose(int index)
     {
         Prefs.SetInt(GameConst.BgmSelectDropdownBgm, index);
-        LoadBgmCilp(index);
+        LoadBgmClip(index);
     }
 
     private Node BuildView() =>

@@ -35,7 +35,7 @@ public sealed class AdjustManager(MyopiaFrame frame, Image imageIcon) : MyopiaMa
     {
         (imageIcon.Color, imageIcon.Sprite) = (Optotypes.RandomTint(), Rng.Pick(_sprites));
         imageIcon
-            .Scaled(AdjustConfig.SmarDoScale)
+            .Scaled(AdjustConfig.SmallScale)
             .TweenScale(AdjustConfig.BigDoScale, AdjustConfig.DoTime)
             .Eased(AdjustConfig.ChangeEaseOut)
             .OnComplete(Shrink);
@@ -45,7 +45,7 @@ public sealed class AdjustManager(MyopiaFrame frame, Image imageIcon) : MyopiaMa
     {
         Audio.Play(BigClip);
         imageIcon
-            .TweenScale(AdjustConfig.SmarDoScale, AdjustConfig.DoTime)
+            .TweenScale(AdjustConfig.SmallScale, AdjustConfig.DoTime)
             .Eased(AdjustConfig.ChangeEaseIn)
             .OnComplete(() =>
             {

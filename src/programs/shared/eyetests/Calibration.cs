@@ -27,8 +27,8 @@ public sealed class Calibration
     /// <param name="done">Leaves the distance page forwards.</param>
     public Calibration(TestPages pages, HelpVideoPanel videos, Action back, Action done)
     {
-        SFZImage.Anchored(Anchor.Top, 0, -24);
-        var stage = Ui.Box(Theme.Mist).Sized(1000, 800).With(Ui.Group(SFZImage).Add<Mask>());
+        CardImage.Anchored(Anchor.Top, 0, -24);
+        var stage = Ui.Box(Theme.Mist).Sized(1000, 800).With(Ui.Group(CardImage).Add<Mask>());
         DistancePanel = pages.Sheet(
             "DistancePanel",
             Heading("量一量：眼睛离屏幕有多远？"),
@@ -64,22 +64,22 @@ public sealed class Calibration
     public Node DistancePanel { get; }
 
     /// <summary>The card picture.</summary>
-    public Node SFZImage { get; } = new Node("Card").Add(new Image(Card)).Sized(CardWidth, CardHeight);
+    public Node CardImage { get; } = new Node("Card").Add(new Image(Card)).Sized(CardWidth, CardHeight);
 
     /// <summary>The screen pixels that stand for <see cref="CardMillimetres"/>.</summary>
-    public float SFZWidth { get; private set; } = CardWidth;
+    public float MeasuredCardWidth { get; private set; } = CardWidth;
 
     /// <summary>The viewing distance in centimetres.</summary>
     public int CurrentDis { get; private set; }
 
     /// <summary>A length in the window's real pixels, so that resizing the window does not undo the calibration.</summary>
-    public float RealPixels(float millimetres) => SFZWidth * millimetres / CardMillimetres * _calibratedScale;
+    public float RealPixels(float millimetres) => MeasuredCardWidth * millimetres / CardMillimetres * _calibratedScale;
 
-    private void OnSliderSizeValueChanged(float value) => SFZImage.Scaled(value / UnscaledValue);
+    private void OnSliderSizeValueChanged(float value) => CardImage.Scaled(value / UnscaledValue);
 
     private void ButtonObtainSize(TestPages pages)
     {
-        (SFZWidth, _calibratedScale) = (SFZImage.Rect.Width * SFZImage.LocalScale.X, Display.Scale);
+        (MeasuredCardWidth, _calibratedScale) = (CardImage.Rect.Width * CardImage.LocalScale.X, Display.Scale);
         pages.Show(DistancePanel);
     }
 

@@ -20,14 +20,14 @@ public sealed class ImageSwiper : Component, IHoverHandler, IDragHandler
     private ImageSwiper(ScrollView scroll, Layout layout, Node tipParent, SwipeDir swipeDir) =>
         (_scroll, _layout, _tipParent, _swipeDir) = (scroll, layout, tipParent, swipeDir);
 
-    public bool EnbaleAuto { get; set; } = true;
+    public bool EnableAuto { get; set; } = true;
     public bool EnbaleDrag { get; set; } = true;
 
     /// <summary>By how many items the content must exceed the view before it wraps round.</summary>
     public int ItemNum { get; set; } = 1;
 
     /// <summary>The seconds between two automatic steps.</summary>
-    public float SwipeDura { get; set; } = 5;
+    public float SwipeDuration { get; set; } = 5;
 
     /// <summary>The seconds that a move takes.</summary>
     public float SwipeTime { get; set; } = 0.5f;
@@ -148,8 +148,8 @@ public sealed class ImageSwiper : Component, IHoverHandler, IDragHandler
     private void Schedule()
     {
         CancelCalls();
-        if (EnbaleAuto && IsRunning)
-            After(SwipeDura, StartAutoSwipe);
+        if (EnableAuto && IsRunning)
+            After(SwipeDuration, StartAutoSwipe);
     }
 
     private Node? FirstItem() => IsForward ? Items.FirstOrDefault() : Items.LastOrDefault();
