@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.TowerHop;
 /// <summary>The balls, the colour sets, the effects and the sounds.</summary>
 internal static class TowerHopArt
 {
-    public const int SkinCount = ZoroZidozoCarManager.SkinCount;
+    public const int SkinCount = BallSkins.SkinCount;
 
     private static readonly Color[] BallColours =
     [
@@ -54,11 +54,11 @@ internal static class TowerHopArt
 
     public static readonly Sprite[] BallPictures = [.. Enumerable.Range(0, SkinCount).Select(DrawBall)];
 
-    public static IReadOnlyList<ZoroZidozoAmbientColorSet> ColourSets() =>
+    public static IReadOnlyList<LevelLook> ColourSets() =>
         [
             .. Looks.Select(
                 (look, index) =>
-                    new ZoroZidozoAmbientColorSet(
+                    new LevelLook(
                         look.Light.Darker(0.22f),
                         look.Light.Darker(0.55f),
                         new Material { Color = look.Ring },
@@ -71,7 +71,7 @@ internal static class TowerHopArt
 
     public static Color RingColour(int look) => Looks[look].Ring;
 
-    public static readonly AudioClip HitPlat = Sfx.Bounce.Varied("towerhop");
+    public static readonly AudioClip HitPlatform = Sfx.Bounce.Varied("towerhop");
     public static readonly AudioClip HitGlass = Sfx.Shatter.Varied("towerhop");
     public static readonly AudioClip HitCoin = Sfx.Coin.Varied("towerhop");
     public static readonly AudioClip Death = Sfx.Lose.Varied("towerhop");
@@ -81,11 +81,11 @@ internal static class TowerHopArt
     public static IReadOnlyDictionary<string, AudioClip> Clips() =>
         new Dictionary<string, AudioClip>
         {
-            [ZoroZidozoGlobal.HitPlat] = HitPlat,
-            [ZoroZidozoGlobal.HitGlass] = HitGlass,
-            [ZoroZidozoGlobal.HitCoin] = HitCoin,
-            [ZoroZidozoGlobal.Death] = Death,
-            [ZoroZidozoGlobal.Win] = Win,
+            [TowerHopSounds.HitPlatform] = HitPlatform,
+            [TowerHopSounds.HitGlass] = HitGlass,
+            [TowerHopSounds.HitCoin] = HitCoin,
+            [TowerHopSounds.Death] = Death,
+            [TowerHopSounds.Win] = Win,
         };
 
     private static (Color Main, Color Second, int Pattern) Skin(int id) =>
@@ -94,7 +94,7 @@ internal static class TowerHopArt
     private static Mesh MakeBall(int id)
     {
         var (main, second, pattern) = Skin(id);
-        var radius = ZoroZidozoBallController.BallRadius;
+        var radius = TowerBall.BallRadius;
         var builder = new ModelBuilder { Smooth = true }.Sphere(Vector3.Zero, radius, main);
         switch (pattern)
         {

@@ -6,7 +6,7 @@ internal static class TowerHopLevels
     /// <summary>Rings in a level.</summary>
     public const int Tier = 24;
 
-    public static readonly ZoroZidozoLevelMessage[] Table =
+    public static readonly LevelRule[] Table =
     [
         new(5, new(1, 1), 2, false, false, false, false),
         new(10, new(1, 1), 2, false, false, false, true),

@@ -6,7 +6,7 @@ internal static class TowerHopPieces
     public const int WallLayer = 8;
     public const int BallLayer = 9;
 
-    private const float Rise = ZoroZidozoGamePlay.TierStep;
+    private const float Rise = TowerHopGame.TierStep;
     private static readonly Color SpikeGrey = Color.Hex(0x5B6478);
     private static readonly Color ButtonRed = Color.Hex(0xF2545B);
     private static readonly Color CageGold = Color.Hex(0xFFC83D);
@@ -68,14 +68,14 @@ internal static class TowerHopPieces
         var spike = new Node("ZhangAiWu");
         spike.Add(new MeshRenderer(SpikeMesh, new Material()));
         spike.Add(new BoxCollider3D(0.12f, 0.2f, 0.12f) { Offset = new(0, 0.1f, 0), IsTrigger = true });
-        spike.Add(new ZoroZidozoZhangAiWuAni(Grow));
+        spike.Add(new GrowingSpike(Grow));
         return spike;
     }
 
     public static Node MovingSpike()
     {
         var moving = new Node("RotateZhangAi");
-        moving.Add(new ZoroZidozoRotateObj());
+        moving.Add(new Orbiter());
         Spike().Under(moving).At(0, 0.1f - Rise, TowerHopRings.Path);
         return moving;
     }
@@ -97,7 +97,7 @@ internal static class TowerHopPieces
     public static Node MovingWall()
     {
         var moving = new Node("RotateWall");
-        moving.Add(new ZoroZidozoRotateObj());
+        moving.Add(new Orbiter());
         Wall().Under(moving).At(0, -Rise, 0);
         return moving;
     }
@@ -109,7 +109,7 @@ internal static class TowerHopPieces
         var press = button.AddChild("anniu");
         press.Add(new MeshRenderer(SmallButtonMesh, new Material()));
         press.Add(new BoxCollider3D(0.2f, 0.06f, 0.2f));
-        press.Add(new ZoroZidozoAnNuiObj());
+        press.Add(new CageButton());
         return button;
     }
 
@@ -119,7 +119,7 @@ internal static class TowerHopPieces
         var button = new Node("AnNui");
         var press = button.AddChild("anniu");
         press.Add(new MeshRenderer(ButtonMesh, new Material()));
-        press.Add(new ZoroZidozoAnNuiObj());
+        press.Add(new CageButton());
         for (var index = 0; index < TowerHopRings.Parts; index++)
         {
             var heading = index * TowerHopRings.PartDegrees;
@@ -137,7 +137,7 @@ internal static class TowerHopPieces
         var coin = new Node("Coins");
         coin.AddChild("Model").Scaled(0.28f).Turned(90, 0, 0).Add(new MeshRenderer(CoinMesh, new Material()));
         coin.Add(new SphereCollider3D(0.1f) { IsTrigger = true });
-        coin.Add(new ZoroZidozoCoinAni());
+        coin.Add(new SpinningCoin());
         return coin;
     }
 
@@ -146,7 +146,7 @@ internal static class TowerHopPieces
         var flying = new Node("FlyingCoin");
         var figure = flying.AddChild("Coin").Scaled(0.3f);
         figure.AddChild("Model").Turned(90, 0, 0).Add(new MeshRenderer(CoinMesh, new Material()));
-        flying.Add(new ZoroZidozoCoinMove(figure, new(0.15f)));
+        flying.Add(new CoinFlight(figure, new(0.15f)));
         return flying;
     }
 
@@ -173,9 +173,9 @@ internal static class TowerHopPieces
         };
         var padlocks = locks.Select(at => TowerHopRings.Padlock().Under(cage).At(at).Scaled(0.9f)).ToArray();
         platform.Add(
-            new ZoroZidozoLastPlatformObj(
+            new CagePlatform(
                 new(
-                    button.Children[0].Get<ZoroZidozoAnNuiObj>()!,
+                    button.Children[0].Get<CageButton>()!,
                     [floor, bars, padlocks[0], padlocks[1], padlocks[2]],
                     spawnPoint,
                     bars,

@@ -86,7 +86,7 @@ internal static class TowerHopRings
         }
         var lockPoint = ring.AddChild("LockPoint").At(AtHeading(glass[^1] * PartDegrees, Path, 0.01f));
         ring.Add(
-            new ZoroZidozoPlatformObj(
+            new TowerRing(
                 new(
                     canLock,
                     isReward,

@@ -22,18 +22,18 @@ internal static class TowerHopScene
 
         var colourSets = TowerHopArt.ColourSets();
         var pieceLook = new Material { Color = Color.White, Lit = false };
-        var pool = new ZoroZidozoPoolManager(Pools(colourSets));
-        var global = scene.Add(new ZoroZidozoGlobal(TowerHopArt.Clips(), pool));
-        ZoroZidozoGamePlay game = null!;
-        ZoroZidozoSkinView shop = null!;
-        var view = scene.Add(new ZoroZidozoGameView(() => shop.Open(), () => game.NextLevel(), Pictures.Get("coin")));
-        shop = scene.Add(new ZoroZidozoSkinView(view, TowerHopArt.BallPictures, Pictures.Get("coin")));
+        var pool = new EffectPools(Pools(colourSets));
+        var global = scene.Add(new TowerHopSounds(TowerHopArt.Clips(), pool));
+        TowerHopGame game = null!;
+        SkinShop shop = null!;
+        var view = scene.Add(new TowerHopPanels(() => shop.Open(), () => game.NextLevel(), Pictures.Get("coin")));
+        shop = scene.Add(new SkinShop(view, TowerHopArt.BallPictures, Pictures.Get("coin")));
 
         var level = scene.Add("GamePlay");
         var tower = level.AddChild("Tower");
         tower.Add(new Body3D(BodyKind.Kinematic));
         var dragArea = new Node("DragArea").Stretched();
-        var touch = dragArea.Add(new ZoroZidozoTouchRotate(tower, level, Layers.Mask(TowerHopPieces.WallLayer)));
+        var touch = dragArea.Add(new DragToTurn(tower, level, Layers.Mask(TowerHopPieces.WallLayer)));
         var dragCanvas = Ui.Canvas("Drag", -1, dragArea);
         view.Canvas.Node.SiblingIndex = int.MaxValue;
         var coinTarget = scene.Add("CoinTarget").At(1.6f, 3.2f, -1.5f);
@@ -46,7 +46,7 @@ internal static class TowerHopScene
                     (Func<Node>)(() => TowerHopRings.Ring(pattern, canLock: pattern % 2 == 0, pieceLook))
                 ),
         ];
-        var obstacles = new ZoroZidozoObstacles(
+        var obstacles = new ObstacleTemplates(
             TowerHopPieces.Spike,
             TowerHopPieces.MovingSpike,
             TowerHopPieces.Wall,
@@ -55,10 +55,10 @@ internal static class TowerHopScene
             TowerHopRings.Padlock,
             TowerHopPieces.Coin,
             () => game.Ball.Node.Position,
-            () => game.CurrentBgAndColor.Yuanhuan
+            () => game.CurrentLook.SolidRing
         );
         game = level.Add(
-            new ZoroZidozoGamePlay(
+            new TowerHopGame(
                 new(
                     tower,
                     id => Ball(id, game, touch),
@@ -90,22 +90,22 @@ internal static class TowerHopScene
         scene.Add(SoundSource.Looping(TowerHopArt.Music, volume: 0.4f));
     }
 
-    private static Node Ball(int id, ZoroZidozoGamePlay game, ZoroZidozoTouchRotate touch)
+    private static Node Ball(int id, TowerHopGame game, DragToTurn touch)
     {
         var ball = new Node("Ball") { Layer = TowerHopPieces.BallLayer }.Tagged("Player");
         ball.Add(new Body3D { Mass = 1, Frozen = Freeze.X | Freeze.Z | Freeze.Rotation });
-        ball.Add(new SphereCollider3D(ZoroZidozoBallController.BallRadius));
+        ball.Add(new SphereCollider3D(TowerBall.BallRadius));
         var figure = ball.AddChild("Figure");
         var body = figure.AddChild("Body");
         body.Add(new MeshRenderer(TowerHopArt.BallMesh(id), new Material()));
-        ball.Add(new ZoroZidozoBallShadow(touch, TowerHopPieces.BallShadow, Layers.Mask(0), figure));
-        ball.Add(new ZoroZidozoBallController(game, figure, TowerHopPieces.Squash, body) { ColorId = id, Wudi = true });
+        ball.Add(new BallShadow(touch, TowerHopPieces.BallShadow, Layers.Mask(0), figure));
+        ball.Add(new TowerBall(game, figure, TowerHopPieces.Squash, body) { ColorId = id, IsInvincible = true });
         return ball;
     }
 
-    private static IEnumerable<ZoroZidozoObjectPool> Pools(IReadOnlyList<ZoroZidozoAmbientColorSet> colourSets)
+    private static IEnumerable<EffectPool> Pools(IReadOnlyList<LevelLook> colourSets)
     {
-        yield return new(ZoroZidozoGamePlay.Splash, TowerHopPieces.SplashMark);
+        yield return new(TowerHopGame.Splash, TowerHopPieces.SplashMark);
         foreach (var (name, index) in TowerHopArt.BurstPools.Select((name, index) => (name, index)))
         {
             var tint = TowerHopArt.RingColour(index);
@@ -115,10 +115,10 @@ internal static class TowerHopScene
             );
         }
         yield return new(
-            ZoroZidozoGamePlay.PerfectBurst,
+            TowerHopGame.PerfectBurst,
             () =>
                 TowerHopPieces.Burst(
-                    ZoroZidozoGamePlay.PerfectBurst,
+                    TowerHopGame.PerfectBurst,
                     Shapes.Star,
                     22,
                     0.16f,
@@ -127,23 +127,23 @@ internal static class TowerHopScene
                 )
         );
         yield return new(
-            ZoroZidozoGamePlay.PerfectRing,
-            () => TowerHopPieces.RingWave(ZoroZidozoGamePlay.PerfectRing, Color.Hex(0xFFD84A))
+            TowerHopGame.PerfectRing,
+            () => TowerHopPieces.RingWave(TowerHopGame.PerfectRing, Color.Hex(0xFFD84A))
         );
         yield return new(
-            ZoroZidozoGamePlay.RiseRing,
-            () => TowerHopPieces.RingWave(ZoroZidozoGamePlay.RiseRing, Color.White.WithAlpha(0.6f))
+            TowerHopGame.RiseRing,
+            () => TowerHopPieces.RingWave(TowerHopGame.RiseRing, Color.White.WithAlpha(0.6f))
         );
-        yield return new(ZoroZidozoGamePlay.FlyingCoin, TowerHopPieces.FlyingCoin);
+        yield return new(TowerHopGame.FlyingCoin, TowerHopPieces.FlyingCoin);
         yield return new(
-            ZoroZidozoGamePlay.CoinBurst,
-            () => TowerHopPieces.Burst(ZoroZidozoGamePlay.CoinBurst, Shapes.Sparkle, 10, 0.1f, Color.Hex(0xFFD84A))
+            TowerHopGame.CoinBurst,
+            () => TowerHopPieces.Burst(TowerHopGame.CoinBurst, Shapes.Sparkle, 10, 0.1f, Color.Hex(0xFFD84A))
         );
         yield return new(
-            ZoroZidozoGamePlay.LockBurst,
+            TowerHopGame.LockBurst,
             () =>
                 TowerHopPieces.Burst(
-                    ZoroZidozoGamePlay.LockBurst,
+                    TowerHopGame.LockBurst,
                     Shapes.Sparkle,
                     24,
                     0.14f,

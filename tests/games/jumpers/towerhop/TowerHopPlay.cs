@@ -11,10 +11,10 @@ public sealed class TowerHopPlay : Play<TowerHop>
         turner.Play();
         Assert.False(turner.Game.IsOver && turner.Game.TierList.Count > 0, "died on the way down");
         app.Wait(0.4f).Shot("cage").WaitForText("过关啦！", 8).Shot("won");
-        Assert.Equal(2, ZoroZidozoCarManager.Instance.Cars[19].LockedNum);
-        Assert.True(ZoroZidozoGlobal_Score(app) >= TowerHopLevels.Tier);
+        Assert.Equal(2, BallSkins.Instance.Cars[19].LockedNum);
+        Assert.True(GameScore(app) >= TowerHopLevels.Tier);
         app.Tap("下一关").Wait(1);
-        Assert.Equal(1, ZoroZidozoPlayer.Instance.CurrentLevel);
+        Assert.Equal(1, TowerHopProgress.Instance.CurrentLevel);
         var second = new Turner(app).Play(ringsLeft: 20);
         app.Shot("second");
         second.Fall();
@@ -26,14 +26,14 @@ public sealed class TowerHopPlay : Play<TowerHop>
         }
         Assert.True(second.Game.IsOver && second.Game.TierList.Count > 0, "no spike to fall on in two levels");
         app.WaitForText("失败了").Wait(0.5f).Shot("over").Tap("主菜单").WaitForText("皮肤").Tap("皮肤").Wait(0.5f);
-        var shop = app.Find<ZoroZidozoSkinView>();
+        var shop = app.Find<SkinShop>();
         app.Drag(new Vector2(800, 1100), new Vector2(420, 1100)).Wait(0.6f).Shot("shop");
         Assert.NotEqual(0, shop.D);
         var skin = shop.D;
         app.Tap("开始游戏").Wait(0.3f);
-        Assert.Equal(skin, ZoroZidozoCarManager.Instance.CurrentCar.Id);
+        Assert.Equal(skin, BallSkins.Instance.CurrentCar.Id);
         new Turner(app).Play(ringsLeft: 22);
     }
 
-    private static int ZoroZidozoGlobal_Score(TestApp app) => app.Find<ZoroZidozoGlobal>().Score;
+    private static int GameScore(TestApp app) => app.Find<TowerHopSounds>().Score;
 }

@@ -9,10 +9,10 @@ public sealed class TowerHopTests
     [InlineData(12, 2)]
     public void Spike_groups_climb_through_each_block_of_five_levels(int level, int groups)
     {
-        var row = new ZoroZidozoLevelMessage(100, new(1, 3), 2, false, false, false, false);
+        var row = new LevelRule(100, new(1, 3), 2, false, false, false, false);
         Assert.Equal(groups, row.GroupsAt(level));
-        Assert.Same(TowerHopLevels.Table[^1], ZoroZidozoLevelMessage.For(TowerHopLevels.Table, 500));
-        Assert.Same(TowerHopLevels.Table[1], ZoroZidozoLevelMessage.For(TowerHopLevels.Table, 5));
+        Assert.Same(TowerHopLevels.Table[^1], LevelRule.For(TowerHopLevels.Table, 500));
+        Assert.Same(TowerHopLevels.Table[1], LevelRule.For(TowerHopLevels.Table, 5));
     }
 
     [Fact]
@@ -20,7 +20,7 @@ public sealed class TowerHopTests
     {
         const int farPoints = TowerHopRings.Parts - 3;
         foreach (var row in TowerHopLevels.Table)
-            Assert.True(row.jianciduiRange.Y * row.jianciMaxNum <= farPoints - 2, $"{row}");
+            Assert.True(row.SpikeGroupRange.Y * row.MostSpikes <= farPoints - 2, $"{row}");
         Assert.All(TowerHopRings.Patterns, pattern => Assert.Contains(0, pattern));
     }
 
@@ -31,14 +31,14 @@ public sealed class TowerHopTests
     public void Rings_of_later_levels_can_be_played_through(int level)
     {
         using var app = new TestApp();
-        ZoroZidozoTarnlow.ZoroZidozoSavrin.SetInt(ZoroZidozoPlayer.LevelKey, level);
+        TowerHopStorage.Settings.SetInt(TowerHopProgress.LevelKey, level);
         app.Arrive().OpenDirectly(TowerHop.SceneName);
         app.Tap("开始游戏").Wait(0.5f);
         var turner = new Turner(app).Play(ringsLeft: 8);
         Assert.False(turner.Game.IsOver);
         Assert.True(
             turner.Game.TierList.Count <= 8,
-            $"{turner.Game.TierList.Count} of {turner.Game.Tier} at {ZoroZidozoPlayer.Instance.CurrentLevel}, {Time.Elapsed}"
+            $"{turner.Game.TierList.Count} of {turner.Game.Tier} at {TowerHopProgress.Instance.CurrentLevel}, {Time.Elapsed}"
         );
     }
 
@@ -47,49 +47,49 @@ public sealed class TowerHopTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(TowerHop.SceneName);
-        var cars = ZoroZidozoCarManager.Instance;
+        var cars = BallSkins.Instance;
         Assert.Equal((false, 19), (cars.Cars[0].Locked, cars.NextCar!.Id));
         Assert.All(cars.Cars.Skip(1), car => Assert.Equal((true, 3), (car.Locked, car.LockedNum)));
         foreach (var left in new[] { 2, 1, 0 })
         {
-            var game = app.Find<ZoroZidozoGamePlay>();
+            var game = app.Find<TowerHopGame>();
             game.LastPlatform.Show();
             game.LastPlatform.Hi();
             // Both the count and the unlock are stored at the press.
             Assert.Equal((left, left > 0), (cars.Cars[19].LockedNum, cars.Cars[19].Locked));
-            Assert.Equal(left > 0, ZoroZidozoTarnlow.ZoroZidozoSavrin.GetBool(ZoroZidozoCarData.LockedKey + 19, true));
+            Assert.Equal(left > 0, TowerHopStorage.Settings.GetBool(BallSkin.LockedKey + 19, true));
             app.Wait(3.5f);
             if (left > 0)
                 app.Tap("下一关").Wait(0.5f);
         }
         app.Wait(0.5f);
-        var reward = app.Find<ZoroZidozoGamePlay>();
+        var reward = app.Find<TowerHopGame>();
         Assert.True(reward.IsReward);
         Assert.NotNull(reward.Player1);
-        Assert.Equal(3, ZoroZidozoPlayer.Instance.CurrentLevel);
-        var coins = ZoroZidozoPlayer.Instance.Coins;
+        Assert.Equal(3, TowerHopProgress.Instance.CurrentLevel);
+        var coins = TowerHopProgress.Instance.Coins;
         new Turner(app).Play();
         app.WaitForText("过关啦！", 6);
         Assert.Equal(19, cars.CurrentCar.Id);
         Assert.Equal(18, cars.NextCar!.Id);
-        Assert.Equal(coins + 2 * TowerHopLevels.Tier, ZoroZidozoPlayer.Instance.Coins);
-        Assert.Equal(3, ZoroZidozoPlayer.Instance.CurrentLevel);
+        Assert.Equal(coins + 2 * TowerHopLevels.Tier, TowerHopProgress.Instance.Coins);
+        Assert.Equal(3, TowerHopProgress.Instance.CurrentLevel);
     }
 
     [Fact]
     public void The_ball_is_the_selected_skin_and_two_glass_hits_in_one_step_break_one_ring()
     {
         using var app = new TestApp();
-        ZoroZidozoTarnlow.ZoroZidozoSavrin.SetInt(ZoroZidozoCarManager.CurrentCarKey, 7);
+        TowerHopStorage.Settings.SetInt(BallSkins.CurrentCarKey, 7);
         app.Arrive().OpenDirectly(TowerHop.SceneName);
-        var game = app.Find<ZoroZidozoGamePlay>();
+        var game = app.Find<TowerHopGame>();
         Assert.Equal(7, game.Ball.ColorId);
         var (rings, top) = (game.TierList.Count, game.TierList[^1]);
         var glass = top.Node.Children.First(part => part.Name == "HopPlatform");
         game.Ball.HitGlass(glass);
         game.Ball.HitGlass(glass);
         Assert.Equal(rings - 1, game.TierList.Count);
-        Assert.InRange(app.Find<ZoroZidozoGlobal>().Score, 1, 2);
+        Assert.InRange(app.Find<TowerHopSounds>().Score, 1, 2);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class TowerHopTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(TowerHop.SceneName);
-        var game = app.Find<ZoroZidozoGamePlay>();
+        var game = app.Find<TowerHopGame>();
         game.Ball.Node.Get<Body3D>()!.Kind = BodyKind.Kinematic;
         for (var perfect = 0; perfect < 3; perfect++)
         {
@@ -107,12 +107,12 @@ public sealed class TowerHopTests
         var turned = game.TierList.TakeLast(5).ToList();
         Assert.All(turned, ring => Assert.True(ring.IsTurned));
         Assert.False(game.TierList[^6].IsTurned);
-        Assert.Equal(6, app.Find<ZoroZidozoGlobal>().Score);
+        Assert.Equal(6, app.Find<TowerHopSounds>().Score);
         app.Wait(1);
         var top = game.TierList[^1];
         Assert.Equal(180, top.Node.Angles.Y, 1f);
         game.Ball.HitGlass(top.Node.Children.First(part => part.Name == "HopPlatform"));
-        Assert.Equal(7, app.Find<ZoroZidozoGlobal>().Score);
+        Assert.Equal(7, app.Find<TowerHopSounds>().Score);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class TowerHopTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(TowerHop.SceneName);
-        var pool = new ZoroZidozoObjectPool("Test", () => new Node("Copy"), maxCount: 3);
+        var pool = new EffectPool("Test", () => new Node("Copy"), maxCount: 3);
         var copies = Enumerable.Range(0, 3).Select(_ => pool.GetObject()).ToList();
         var fourth = pool.GetObject();
         Assert.Equal(3, pool.PrefabList.Count);
@@ -134,11 +134,11 @@ public sealed class TowerHopTests
     public void The_shop_offers_a_locked_skin_for_200_coins_and_tells_when_they_are_too_few()
     {
         using var app = new TestApp();
-        ZoroZidozoTarnlow.ZoroZidozoSavrin.SetInt(ZoroZidozoPlayer.CoinsKey, 150);
+        TowerHopStorage.Settings.SetInt(TowerHopProgress.CoinsKey, 150);
         app.Arrive().OpenDirectly(TowerHop.SceneName);
-        Assert.Equal((1.25f, 1f), ZoroZidozoSkinView.Placing(0.75f));
+        Assert.Equal((1.25f, 1f), SkinShop.Placing(0.75f));
         app.Tap("皮肤").Wait(0.3f).Drag(new(800, 1100), new(620, 1100)).Wait(0.6f);
-        var shop = app.Find<ZoroZidozoSkinView>();
+        var shop = app.Find<SkinShop>();
         Assert.NotEqual(0, shop.D);
         Assert.Equal((false, true), (shop.BuyShown, shop.NBuyShown));
         app.Tap("金币不够").Wait(0.2f);
@@ -146,13 +146,13 @@ public sealed class TowerHopTests
         app.Wait(0.5f);
         Assert.False(shop.NoticeShown);
 
-        ZoroZidozoPlayer.Instance.Coins = 200;
+        TowerHopProgress.Instance.Coins = 200;
         shop.UpdateButtonStates();
         app.Step();
         Assert.True(shop.BuyShown);
         app.Tap("购买 200").Wait(0.2f);
-        Assert.Equal(0, ZoroZidozoPlayer.Instance.Coins);
-        Assert.False(ZoroZidozoCarManager.Instance.Cars[shop.D].Locked);
-        Assert.False(ZoroZidozoTarnlow.ZoroZidozoSavrin.GetBool(ZoroZidozoCarData.LockedKey + shop.D, true));
+        Assert.Equal(0, TowerHopProgress.Instance.Coins);
+        Assert.False(BallSkins.Instance.Cars[shop.D].Locked);
+        Assert.False(TowerHopStorage.Settings.GetBool(BallSkin.LockedKey + shop.D, true));
     }
 }

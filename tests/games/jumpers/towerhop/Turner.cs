@@ -7,9 +7,9 @@ internal sealed class Turner(TestApp app)
     private const float StepPixels = 18;
     private static readonly Vector2 DragFrom = new(540, 700);
 
-    private readonly ZoroZidozoGamePlay _game = app.Find<ZoroZidozoGamePlay>();
+    private readonly TowerHopGame _game = app.Find<TowerHopGame>();
 
-    public ZoroZidozoGamePlay Game => _game;
+    public TowerHopGame Game => _game;
 
     /// <summary>Plays until the level ends, the ball dies, or the rings left fall to a number.</summary>
     public Turner Play(int ringsLeft = 0, float seconds = 120)
@@ -35,7 +35,7 @@ internal sealed class Turner(TestApp app)
             if (_game.IsOver || _game.TierList.Count == 0)
                 break;
             var ring = _game.TierList[^1];
-            var spike = ring.Node.AllInChildren<ZoroZidozoZhangAiWuAni>().FirstOrDefault();
+            var spike = ring.Node.AllInChildren<GrowingSpike>().FirstOrDefault();
             TurnTo(spike is null ? Target(ring) : HeadingOf(ring, spike.Node.Position));
             app.WaitUntil(() => _game.IsOver || !Rising(), 3);
         }
@@ -49,11 +49,11 @@ internal sealed class Turner(TestApp app)
         var need = Maths.DeltaAngle(ring.Angles.Y, BallHeading - ringHeading);
         app.Press(DragFrom);
         var x = DragFrom.X;
-        var touch = app.Find<ZoroZidozoTouchRotate>();
+        var touch = app.Find<DragToTurn>();
         var (way, turnedBack) = (MathF.Sign(need), false);
         for (var frames = 0; MathF.Abs(need) > 1 && frames < 90 && ring.IsAlive; frames++)
         {
-            var pixels = Math.Clamp(-need / ZoroZidozoTouchRotate.Speed, -StepPixels, StepPixels);
+            var pixels = Math.Clamp(-need / DragToTurn.Speed, -StepPixels, StepPixels);
             if ((pixels > 0 && !touch.CanRight) || (pixels < 0 && !touch.CanLeft))
             {
                 // A wall stands that way: go round the other way, once.
@@ -72,18 +72,18 @@ internal sealed class Turner(TestApp app)
     }
 
     /// <summary>Where on the ring the ball should come down: on the lock's button first, then on glass with no spike.</summary>
-    public float Target(ZoroZidozoPlatformObj ring)
+    public float Target(TowerRing ring)
     {
         if (
             ring.Locked
-            && ring.Node.AllInChildren<ZoroZidozoAnNuiObj>().FirstOrDefault(button => !button.Collision) is { } button
+            && ring.Node.AllInChildren<CageButton>().FirstOrDefault(button => !button.Collision) is { } button
         )
             return HeadingOf(ring, button.Node.Position);
         // A pressed button stays, and the ball would hop on it.
         var spikes = ring
-            .Node.AllInChildren<ZoroZidozoZhangAiWuAni>()
+            .Node.AllInChildren<GrowingSpike>()
             .Select(spike => spike.Node.Position)
-            .Concat(ring.Node.AllInChildren<ZoroZidozoAnNuiObj>().Select(button => button.Node.Position))
+            .Concat(ring.Node.AllInChildren<CageButton>().Select(button => button.Node.Position))
             .Select(at => PartOf(ring, at))
             .ToHashSet();
         var free = Enumerable
@@ -103,16 +103,16 @@ internal sealed class Turner(TestApp app)
 
     private bool Rising() => _game.Ball.Node.Get<Body3D>()!.Velocity.Y > 1;
 
-    private static bool IsGlass(ZoroZidozoPlatformObj ring, int part) =>
+    private static bool IsGlass(TowerRing ring, int part) =>
         ring.Node.Children.Where(child => child.Name is "HopPlatform" or "Platform1").ElementAt(part).Name
         == "HopPlatform";
 
-    private static float HeadingOf(ZoroZidozoPlatformObj ring, Vector3 world)
+    private static float HeadingOf(TowerRing ring, Vector3 world)
     {
         var local = ring.Node.PointToLocal(world);
         return MathF.Atan2(local.X, local.Z) * 180 / MathF.PI;
     }
 
-    private static int PartOf(ZoroZidozoPlatformObj ring, Vector3 world) =>
+    private static int PartOf(TowerRing ring, Vector3 world) =>
         ((int)MathF.Round(HeadingOf(ring, world) / 30) % 12 + 12) % 12;
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The skin shop: a carousel of the balls, swiped sideways; a locked one costs 200 coins, any one can be played.</summary>
-public sealed class ZoroZidozoSkinView : Component
+public sealed class SkinShop : Component
 {
     public const int Price = 200;
     public const float CharacterSpace = 3;
@@ -22,7 +22,7 @@ public sealed class ZoroZidozoSkinView : Component
     private const float CarouselWidth = 1000;
     private const float CarouselHeight = 320;
 
-    private readonly ZoroZidozoGameView _view;
+    private readonly TowerHopPanels _view;
     private readonly Node _skinPanel;
     private readonly Node _carousel;
     private readonly Node _message;
@@ -36,7 +36,7 @@ public sealed class ZoroZidozoSkinView : Component
     private bool _isBuy;
     private bool _isStart;
 
-    public ZoroZidozoSkinView(ZoroZidozoGameView view, IReadOnlyList<Sprite> balls, Sprite coin)
+    public SkinShop(TowerHopPanels view, IReadOnlyList<Sprite> balls, Sprite coin)
     {
         _view = view;
         _carousel = new Node("Carousel").Sized(CarouselWidth, CarouselHeight).Anchored(Anchor.Center, 0, 100);
@@ -84,7 +84,7 @@ public sealed class ZoroZidozoSkinView : Component
     {
         _skinPanel.Active = true;
         _view.ShowSkinShop();
-        _textCoin.Text = ZoroZidozoPlayer.Instance.Coins.ToString();
+        _textCoin.Text = TowerHopProgress.Instance.Coins.ToString();
         UpdateInfo();
         UpdateButtonStates();
     }
@@ -127,8 +127,8 @@ public sealed class ZoroZidozoSkinView : Component
         }
         if (_isBuy)
         {
-            var cars = ZoroZidozoCarManager.Instance;
-            var player = ZoroZidozoPlayer.Instance;
+            var cars = BallSkins.Instance;
+            var player = TowerHopProgress.Instance;
             cars.Cars[D].Locked = false;
             player.Coins -= Price;
             _textCoin.Text = player.Coins.ToString();
@@ -138,7 +138,7 @@ public sealed class ZoroZidozoSkinView : Component
         }
         if (_isStart)
         {
-            ZoroZidozoCarManager.Instance.SelectCar(D);
+            BallSkins.Instance.SelectCar(D);
             _skinPanel.Active = false;
             _view.BackFromShop(play: true);
             _isStart = false;
@@ -159,15 +159,15 @@ public sealed class ZoroZidozoSkinView : Component
 
     public void UpdateInfo()
     {
-        var cars = ZoroZidozoCarManager.Instance;
+        var cars = BallSkins.Instance;
         foreach (var (item, index) in _listCharacter.Select((item, index) => (item, index)))
             item.Padlock.Active = cars.Cars[index].Locked;
     }
 
     public void UpdateButtonStates()
     {
-        var locked = ZoroZidozoCarManager.Instance.Cars[D].Locked;
-        if (!locked || ZoroZidozoPlayer.Instance.Coins >= Price)
+        var locked = BallSkins.Instance.Cars[D].Locked;
+        if (!locked || TowerHopProgress.Instance.Coins >= Price)
         {
             _buttonBuy.Node.Active = locked;
             _buttonNBuy.Node.Active = false;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>Copies of one effect template, the oldest recycled once <see cref="MaxCount"/> are all in use.</summary>
-public sealed class ZoroZidozoObjectPool(string name, Func<Node> prefab, int maxCount = 20)
+public sealed class EffectPool(string name, Func<Node> prefab, int maxCount = 20)
 {
     public string Name => name;
     public int MaxCount => maxCount;

@@ -1,9 +1,9 @@
-using static Lumora.Games.Jumpers.TowerHop.ZoroZidozoTarnlow;
+using static Lumora.Games.Jumpers.TowerHop.TowerHopStorage;
 
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>One ball skin: whether it is still locked, and how many locks its cage has left.</summary>
-public sealed class ZoroZidozoCarData(int id)
+public sealed class BallSkin(int id)
 {
     public const string LockedKey = "ZoroZidozo_LOCKED";
     public const string LockedNumKey = "ZoroZidozo_LOCKED_NUM";
@@ -17,9 +17,9 @@ public sealed class ZoroZidozoCarData(int id)
         set
         {
             field = value;
-            ZoroZidozoSavrin.SetBool(LockedKey + id, value);
+            Settings.SetBool(LockedKey + id, value);
         }
-    } = ZoroZidozoSavrin.GetBool(LockedKey + id, true);
+    } = Settings.GetBool(LockedKey + id, true);
 
     public int LockedNum
     {
@@ -27,7 +27,7 @@ public sealed class ZoroZidozoCarData(int id)
         set
         {
             field = value;
-            ZoroZidozoSavrin.SetInt(LockedNumKey + id, value);
+            Settings.SetInt(LockedNumKey + id, value);
         }
-    } = ZoroZidozoSavrin.GetInt(LockedNumKey + id, Locks);
+    } = Settings.GetInt(LockedNumKey + id, Locks);
 }

@@ -1,15 +1,15 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>Fills a normal level's top rings with spike groups, one other obstacle now and then, a lock and coins.</summary>
-public sealed class ZoroZidozoSpawnLevel(
-    int jianduiNum,
-    int jianciMaxNum,
-    bool yidongjianci,
+public sealed class NormalLevelFiller(
+    int spikeGroupCount,
+    int mostSpikes,
+    bool movingSpikes,
     bool wall,
-    bool yidongwall,
+    bool movingWall,
     bool locked,
-    ZoroZidozoObstacles obstacles
-) : ZoroZidozoISpawn
+    ObstacleTemplates obstacles
+) : IRingFiller
 {
     private const float NearAngle = 30;
     private const int ExtraOdds = 6;
@@ -17,45 +17,45 @@ public sealed class ZoroZidozoSpawnLevel(
     private const int NoCoinsBelow = 4;
     private const int MovingTurns = 60;
 
-    private ZoroZidozoPlatformObj _platformObj = null!;
+    private TowerRing _platformObj = null!;
     private Vector3 _dir;
 
-    public int GroupCount => jianduiNum;
+    public int GroupCount => spikeGroupCount;
 
-    public void Spwan(ZoroZidozoPlatformObj platformObj, List<Node> spawnPoints, Node[] wallPoints)
+    public void Fill(TowerRing platformObj, List<Node> spawnPoints, Node[] wallPoints)
     {
         _platformObj = platformObj;
         var ball = obstacles.BallPosition();
         _dir = new(ball.X, 0, ball.Z);
-        for (var group = 0; group < jianduiNum; group++)
-            SpawnJianCi(spawnPoints);
+        for (var group = 0; group < spikeGroupCount; group++)
+            SpawnSpikes(spawnPoints);
         var kind = Rng.Range(0, platformObj.CanLock ? 3 : 2);
-        if (kind == 0 && yidongjianci && Rng.Range(0, 10) >= ExtraOdds)
-            SpawnYiDongJianCi(platformObj.Node);
-        else if (kind == 1 && yidongwall && Rng.Range(0, 10) >= ExtraOdds)
-            SpawnYiDongWall(platformObj.Node);
+        if (kind == 0 && movingSpikes && Rng.Range(0, 10) >= ExtraOdds)
+            SpawnMovingSpikes(platformObj.Node);
+        else if (kind == 1 && movingWall && Rng.Range(0, 10) >= ExtraOdds)
+            SpawnMovingWall(platformObj.Node);
         else if (kind == 2 && wall && Rng.Range(0, 10) >= ExtraOdds)
             SpawnWall(wallPoints);
         if (locked && platformObj.CanLock && Rng.Range(0, 10) >= LockOdds)
-            SpwanLockObj(platformObj, spawnPoints);
+            FillLock(platformObj, spawnPoints);
         SpawnCoins(spawnPoints);
     }
 
     /// <summary>One group: spikes on the next far points, the first of them left free; the points near the ball go unused.</summary>
-    public void SpawnJianCi(List<Node> points)
+    public void SpawnSpikes(List<Node> points)
     {
         var (near, far) = (new List<Node>(), new List<Node>());
         foreach (var point in points)
             (AngleToBall(point.Forward.WithY(0)) <= NearAngle ? near : far).Add(point);
         Rng.Range(0, Math.Max(far.Count, 1));
-        var count = Rng.Range(1, jianciMaxNum + 1);
+        var count = Rng.Range(1, mostSpikes + 1);
         // More than remain is a fault of the level table, which its test rules out; the group then ends early.
         for (var i = 0; i < Math.Min(count, far.Count); i++)
         {
             if (!near.Contains(far[i]))
                 near.Add(far[i]);
             if (i > 0)
-                Place(obstacles.ZhangAiWu, far[i], ZoroZidozoObstacles.ZhangAiPos, spawned: true);
+                Place(obstacles.Spike, far[i], ObstacleTemplates.SpikePosition, spawned: true);
         }
         points.RemoveAll(near.Contains);
     }
@@ -71,20 +71,20 @@ public sealed class ZoroZidozoSpawnLevel(
         Paint(wallNode);
     }
 
-    public void SpawnYiDongWall(Node ring) => Paint(SpawnMoving(obstacles.RotateWall, ring));
+    public void SpawnMovingWall(Node ring) => Paint(SpawnMoving(obstacles.RotateWall, ring));
 
-    public void SpawnYiDongJianCi(Node ring) => SpawnMoving(obstacles.RotateZhangAi, ring);
+    public void SpawnMovingSpikes(Node ring) => SpawnMoving(obstacles.MovingSpike, ring);
 
-    public void SpwanLockObj(ZoroZidozoPlatformObj ring, List<Node> points)
+    public void FillLock(TowerRing ring, List<Node> points)
     {
         if (points.Count == 0)
             return;
         var lockPlace = ring.LockPoint.Position;
         var point = points.MinBy(point => Vector3.Distance(point.Position, lockPlace))!;
-        var button = Node.Build(obstacles.AnNui).Under(point);
-        (button.LocalPosition, button.LocalRotation) = (ZoroZidozoObstacles.ZhangAiPos, Quaternion.Identity);
+        var button = Node.Build(obstacles.ButtonTemplate).Under(point);
+        (button.LocalPosition, button.LocalRotation) = (ObstacleTemplates.SpikePosition, Quaternion.Identity);
         points.Remove(point);
-        button.Children[0].Get<ZoroZidozoAnNuiObj>()!.Init(ring.OnAnNuiCol);
+        button.Children[0].Get<CageButton>()!.Init(ring.OnButtonContact);
         Place(obstacles.LockedObj, ring.LockPoint, Vector3.Zero, spawned: true);
         ring.Locked = true;
     }
@@ -97,7 +97,7 @@ public sealed class ZoroZidozoSpawnLevel(
         for (var placed = 0; placed < count && placed < points.Count; placed++)
         {
             var point = points[Rng.Range(0, points.Count)];
-            Place(obstacles.CoinObj, point, ZoroZidozoObstacles.CoinsPos, spawned: false);
+            Place(obstacles.CoinObj, point, ObstacleTemplates.CoinsPos, spawned: false);
             points.Remove(point);
         }
     }

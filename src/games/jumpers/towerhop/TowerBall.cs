@@ -1,12 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The ball: it hops on solid parts, breaks glass, presses buttons, and dies on spikes unless still blinking.</summary>
-public sealed class ZoroZidozoBallController(
-    ZoroZidozoGamePlay game,
-    Node? aniTransform,
-    Curve donghuaAnimation,
-    Node bodyObj
-) : Component
+public sealed class TowerBall(TowerHopGame game, Node? aniTransform, Curve growAnimation, Node bodyObj) : Component
 {
     public const float JumpForce = 5;
     public const float BallRadius = 0.16f;
@@ -18,17 +13,17 @@ public sealed class ZoroZidozoBallController(
 
     private Body3D _rigidbody = null!;
     private bool _jumping;
-    private bool _donghua;
-    private float _donghuatimer;
+    private bool _animation;
+    private float _animationTimer;
     private float _ssTimer;
-    private float _bodytimer;
-    private bool _subcolora;
+    private float _bodyTimer;
+    private bool _subColour;
 
     /// <summary>The colour set that goes with this skin.</summary>
     public int ColorId { get; init; }
 
     /// <summary>Safe from spikes while it blinks, at the start.</summary>
-    public bool Wudi { get; set; }
+    public bool IsInvincible { get; set; }
 
     public int Hops { get; private set; }
 
@@ -43,18 +38,18 @@ public sealed class ZoroZidozoBallController(
 
     protected override void OnUpdate()
     {
-        if (_donghua && aniTransform is not null)
+        if (_animation && aniTransform is not null)
         {
-            _donghuatimer += Time.DeltaTime;
-            if (_donghuatimer > SquashSeconds)
-                (_donghua, _donghuatimer, aniTransform.LocalScale) = (false, 0, Vector3.One);
+            _animationTimer += Time.DeltaTime;
+            if (_animationTimer > SquashSeconds)
+                (_animation, _animationTimer, aniTransform.LocalScale) = (false, 0, Vector3.One);
             else
             {
-                var a = donghuaAnimation.Evaluate(_donghuatimer);
+                var a = growAnimation.Evaluate(_animationTimer);
                 aniTransform.LocalScale = new(a, 2 - a, 1);
             }
         }
-        if (Wudi)
+        if (IsInvincible)
             Blink();
     }
 
@@ -62,13 +57,13 @@ public sealed class ZoroZidozoBallController(
     {
         if (_jumping)
             return;
-        game.Global.PlayAudio(ZoroZidozoGlobal.HitPlat);
+        game.Global.PlayAudio(TowerHopSounds.HitPlatform);
         _rigidbody.Velocity = Vector3.Zero;
         _rigidbody.AddImpulse(new(0, JumpForce, 0));
         _jumping = true;
         Hops++;
         if (aniTransform is not null)
-            (_donghua, _donghuatimer) = (true, 0);
+            (_animation, _animationTimer) = (true, 0);
     }
 
     private void OnContact(Contact contact)
@@ -91,7 +86,7 @@ public sealed class ZoroZidozoBallController(
         else if (name == "anniu")
         {
             Hop();
-            (other.Get<ZoroZidozoAnNuiObj>() ?? other.Parent?.Get<ZoroZidozoAnNuiObj>())?.Press();
+            (other.Get<CageButton>() ?? other.Parent?.Get<CageButton>())?.Press();
         }
     }
 
@@ -99,7 +94,7 @@ public sealed class ZoroZidozoBallController(
     {
         if (Physics3D.Raycast(Node.Position, Vector3.Down, triggers: false) is not { } hit)
             return;
-        if (glass.Parent?.Get<ZoroZidozoPlatformObj>() is not { IsCleared: false } ring)
+        if (glass.Parent?.Get<TowerRing>() is not { IsCleared: false } ring)
             return;
         if (ring.Locked)
         {
@@ -107,21 +102,23 @@ public sealed class ZoroZidozoBallController(
             Hop();
             return;
         }
-        game.Global.PlayAudio(ZoroZidozoGlobal.HitGlass);
+        game.Global.PlayAudio(TowerHopSounds.HitGlass);
         if (ring.IsReward)
         {
             ring.Clear();
             game.NormalUp();
         }
-        else if (!ring.IsTurned && ring.Pians.Any(piece => Vector3.Distance(hit.Point, piece.Position) <= PerfectReach))
+        else if (
+            !ring.IsTurned && ring.Pieces.Any(piece => Vector3.Distance(hit.Point, piece.Position) <= PerfectReach)
+        )
         {
-            game.Effect(ZoroZidozoGamePlay.PerfectBurst, hit.Point);
+            game.Effect(TowerHopGame.PerfectBurst, hit.Point);
             ring.Clear();
             game.PerfectUp();
         }
         else
         {
-            game.Effect(game.CurrentBgAndColor.PreName, hit.Point);
+            game.Effect(game.CurrentLook.BurstPool, hit.Point);
             ring.Clear();
             game.NormalUp();
         }
@@ -134,26 +131,26 @@ public sealed class ZoroZidozoBallController(
         var name = contact.Other.Node.Name;
         if (name.Contains("Coins", StringComparison.Ordinal))
             game.PickUpCoin(contact.Other.Node);
-        else if (name.Contains("ZhangAi", StringComparison.Ordinal) && !Wudi)
+        else if (name.Contains("ZhangAi", StringComparison.Ordinal) && !IsInvincible)
             game.GameOver(contact.Other.Node);
     }
 
     private void Blink()
     {
         _ssTimer += Time.DeltaTime;
-        if (_subcolora)
+        if (_subColour)
         {
-            _bodytimer -= BlinkRate * Time.DeltaTime;
-            if (_bodytimer <= 0)
-                (bodyObj.Active, _subcolora) = (false, false);
+            _bodyTimer -= BlinkRate * Time.DeltaTime;
+            if (_bodyTimer <= 0)
+                (bodyObj.Active, _subColour) = (false, false);
         }
         else
         {
-            _bodytimer += BlinkRate * Time.DeltaTime;
-            if (_bodytimer >= 1)
-                (bodyObj.Active, _subcolora) = (true, true);
+            _bodyTimer += BlinkRate * Time.DeltaTime;
+            if (_bodyTimer >= 1)
+                (bodyObj.Active, _subColour) = (true, true);
         }
         if (_ssTimer > BlinkSeconds)
-            (bodyObj.Active, _ssTimer, Wudi) = (true, 0, false);
+            (bodyObj.Active, _ssTimer, IsInvincible) = (true, 0, false);
     }
 }

@@ -1,10 +1,9 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The game's sounds by name: one hop sound at a time, the others over each other.</summary>
-public sealed class ZoroZidozoGlobal(IReadOnlyDictionary<string, AudioClip> audioClips, ZoroZidozoPoolManager pool)
-    : Component
+public sealed class TowerHopSounds(IReadOnlyDictionary<string, AudioClip> audioClips, EffectPools pool) : Component
 {
-    public const string HitPlat = "hit plat";
+    public const string HitPlatform = "hit plat";
     public const string HitGlass = "hit glass";
     public const string HitCoin = "hit_coin";
     public const string Death = "death";
@@ -15,7 +14,7 @@ public sealed class ZoroZidozoGlobal(IReadOnlyDictionary<string, AudioClip> audi
 
     /// <summary>The score of the level being played.</summary>
     public int Score { get; set; }
-    public ZoroZidozoPoolManager Pool => pool;
+    public EffectPools Pool => pool;
 
     protected override void OnCreate()
     {
@@ -29,7 +28,7 @@ public sealed class ZoroZidozoGlobal(IReadOnlyDictionary<string, AudioClip> audi
     {
         if (LoadAudio(name) is not { } clip)
             return;
-        if (name == HitPlat)
+        if (name == HitPlatform)
             _audioSource1.Play(clip);
         else
             _audioSource2.PlayOnce(clip);

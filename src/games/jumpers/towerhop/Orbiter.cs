@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>Circles the tower, one way or the other, at half a turn a second.</summary>
-public sealed class ZoroZidozoRotateObj : Component
+public sealed class Orbiter : Component
 {
     private float _speed = 180;
 

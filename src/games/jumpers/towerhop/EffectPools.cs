@@ -1,9 +1,9 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The effect pools by name.</summary>
-public sealed class ZoroZidozoPoolManager(IEnumerable<ZoroZidozoObjectPool> pools)
+public sealed class EffectPools(IEnumerable<EffectPool> pools)
 {
-    private readonly Dictionary<string, ZoroZidozoObjectPool> _poolDict = pools.ToDictionary(pool => pool.Name);
+    private readonly Dictionary<string, EffectPool> _poolDict = pools.ToDictionary(pool => pool.Name);
 
     public void InitAllPool()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>A spike that grows out of the ring along its curve, twice as fast as the curve runs.</summary>
-public sealed class ZoroZidozoZhangAiWuAni(Curve ani) : Component
+public sealed class GrowingSpike(Curve ani) : Component
 {
     private const float Pace = 2;
     private float _timer;

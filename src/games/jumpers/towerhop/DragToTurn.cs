@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TowerHop;
 /// The drag area: a sideways drag turns the tower under the ball, unless a wall stands beside the ball that way, when
 /// the tower snaps so that the wall rests just beside it.
 /// </summary>
-public sealed class ZoroZidozoTouchRotate(Node target, Node gamePlay, int layerMask) : Component, IPressHandler
+public sealed class DragToTurn(Node target, Node gamePlay, int layerMask) : Component, IPressHandler
 {
     public const float Speed = 0.7f;
     private const float MostInput = 20;

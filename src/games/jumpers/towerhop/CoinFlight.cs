@@ -1,21 +1,21 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>A picked-up coin on its way to the counter, swinging out to its own side; it counts on arrival.</summary>
-public sealed class ZoroZidozoCoinMove(Node child, Vector3 targetScale) : Component
+public sealed class CoinFlight(Node child, Vector3 targetScale) : Component
 {
     private const float Pace = 1.5f;
     private const float Spin = 150;
 
-    private ZoroZidozoGamePlay _game = null!;
+    private TowerHopGame _game = null!;
     private float _timer;
     private Vector3 _startPos;
     private Curve _curve = Curve.Linear((0, 0), (1, 0));
     private bool _right;
 
-    public void Init(ZoroZidozoGamePlay game, Vector3 position)
+    public void Init(TowerHopGame game, Vector3 position)
     {
         _game = game;
-        game.Effect(ZoroZidozoGamePlay.CoinBurst, position);
+        game.Effect(TowerHopGame.CoinBurst, position);
         (_timer, _startPos, _right) = (0, position, position.X >= 0);
         Node.SetParent(null, keepWorldPose: false);
         Node.Position = position;

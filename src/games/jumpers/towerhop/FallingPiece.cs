@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>A piece of a broken ring: thrown up and out for a moment, then falling faster and faster.</summary>
-public sealed class ZoroZidozoPlatformMove : Component
+public sealed class FallingPiece : Component
 {
     private const float LastsBelow = -4;
     private static readonly Vector3 Throw = new(0, 0.7f, 1);

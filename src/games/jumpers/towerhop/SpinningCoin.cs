@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>A coin lying on a ring, turning slowly.</summary>
-public sealed class ZoroZidozoCoinAni : Component
+public sealed class SpinningCoin : Component
 {
     private const float Turn = 2;
 

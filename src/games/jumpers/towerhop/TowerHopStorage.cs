@@ -1,10 +1,10 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The game's storage helpers.</summary>
-public static class ZoroZidozoTarnlow
+public static class TowerHopStorage
 {
     /// <summary>Settings of the game, with switches stored as the words "true" and "false".</summary>
-    public static class ZoroZidozoSavrin
+    public static class Settings
     {
         public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
 

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>One ring of the tower: solid parts the ball hops on, glass parts it breaks, and what was placed on it.</summary>
-public sealed class ZoroZidozoPlatformObj(ZoroZidozoPlatformObj.Parts parts) : Component
+public sealed class TowerRing(TowerRing.Parts parts) : Component
 {
     private const float SettleRate = 15;
     private static readonly Quaternion TargetQua = Quaternion.Euler(0, 180, 0);
 
-    private ZoroZidozoGamePlay? _game;
+    private TowerHopGame? _game;
     private bool _getReward;
 
     /// <summary>What a ring model is made of.</summary>
@@ -15,17 +15,17 @@ public sealed class ZoroZidozoPlatformObj(ZoroZidozoPlatformObj.Parts parts) : C
         bool IsReward,
         Node LockPoint,
         Node[] WallPoints,
-        Node[] Pians,
-        Node[] RewardPians,
-        MeshRenderer[] Yuanhuans,
-        MeshRenderer[] TouMingHuan,
+        Node[] Pieces,
+        Node[] RewardPieces,
+        MeshRenderer[] SolidSegments,
+        MeshRenderer[] GlassSegments,
         List<Node> SpawnPoints
     );
 
     public bool CanLock => parts.CanLock;
     public bool IsReward => parts.IsReward;
     public Node LockPoint => parts.LockPoint;
-    public IReadOnlyList<Node> Pians => parts.Pians;
+    public IReadOnlyList<Node> Pieces => parts.Pieces;
     public List<Node> SpawnPoints => parts.SpawnPoints;
     public bool Locked { get; set; }
     public bool IsTurned { get; private set; }
@@ -36,7 +36,7 @@ public sealed class ZoroZidozoPlatformObj(ZoroZidozoPlatformObj.Parts parts) : C
     /// <summary>The obstacles and the lock placed on the ring, which its unlock removes.</summary>
     public List<Node> Spawned { get; private set; } = [];
 
-    public void Attach(ZoroZidozoGamePlay game)
+    public void Attach(TowerHopGame game)
     {
         _game = game;
         SetColor();
@@ -50,11 +50,11 @@ public sealed class ZoroZidozoPlatformObj(ZoroZidozoPlatformObj.Parts parts) : C
             Node.Rotation = Quaternion.Slerp(Node.Rotation, TargetQua, Math.Clamp(SettleRate * Time.DeltaTime, 0, 1));
     }
 
-    public void SetPian(bool shown)
+    public void SetPieces(bool shown)
     {
         if (IsTurned)
             return;
-        foreach (var piece in parts.IsReward ? parts.RewardPians : parts.Pians)
+        foreach (var piece in parts.IsReward ? parts.RewardPieces : parts.Pieces)
             piece.Active = shown;
     }
 
@@ -63,20 +63,20 @@ public sealed class ZoroZidozoPlatformObj(ZoroZidozoPlatformObj.Parts parts) : C
         if (IsTurned || _game is null)
             return;
         Spawned = [];
-        _game.Spawner.Spwan(this, parts.SpawnPoints, parts.WallPoints);
+        _game.Spawner.Fill(this, parts.SpawnPoints, parts.WallPoints);
     }
 
     /// <summary>Sets the ring free of the tower: it settles with its glass under the ball and loses its obstacles.</summary>
     public void Turn()
     {
-        SetPian(false);
+        SetPieces(false);
         IsTurned = true;
         if (_game is not null)
             Node.SetParent(_game.Node, keepWorldPose: true);
-        OnAnNuiCol();
+        OnButtonContact();
     }
 
-    public void OnAnNuiCol()
+    public void OnButtonContact()
     {
         foreach (var placed in Spawned)
             placed.Destroy();
@@ -94,21 +94,21 @@ public sealed class ZoroZidozoPlatformObj(ZoroZidozoPlatformObj.Parts parts) : C
             _game?.GetReward();
             _getReward = true;
         }
-        foreach (var segment in parts.Yuanhuans)
+        foreach (var segment in parts.SolidSegments)
         {
             segment.Node.SetParent(null, keepWorldPose: true);
-            segment.Node.Add(new ZoroZidozoPlatformMove());
+            segment.Node.Add(new FallingPiece());
         }
         Node.Destroy();
     }
 
     public void SetColor()
     {
-        if (_game?.CurrentBgAndColor is not { } colours)
+        if (_game?.CurrentLook is not { } colours)
             return;
-        foreach (var segment in parts.Yuanhuans)
-            segment.Material = colours.Yuanhuan;
-        foreach (var glass in parts.TouMingHuan)
-            glass.Material = colours.Toumingyuanhuan;
+        foreach (var segment in parts.SolidSegments)
+            segment.Material = colours.SolidRing;
+        foreach (var glass in parts.GlassSegments)
+            glass.Material = colours.GlassRing;
     }
 }

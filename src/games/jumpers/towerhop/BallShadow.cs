@@ -1,12 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The ball's shadow on the ring below, larger the higher the ball; the ball rolls as the tower turns.</summary>
-public sealed class ZoroZidozoBallShadow(
-    ZoroZidozoTouchRotate touch,
-    Func<Node> shadowTemplate,
-    int layerMask,
-    Node figure
-) : Component
+public sealed class BallShadow(DragToTurn touch, Func<Node> shadowTemplate, int layerMask, Node figure) : Component
 {
     public static readonly Vector3 ShadowTempPos = new(0, 0.02f, 0);
     private static readonly Vector3 MinSize = new(0.2f);

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TowerHop;
 /// The level: it stacks the rings, scores each break, lifts the tower a ring at a time, and ends at the last platform
 /// or on a spike.
 /// </summary>
-public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Component
+public sealed class TowerHopGame(TowerHopGame.Setup setup) : Component
 {
     public const string Splash = "Ball0";
     public const string PerfectBurst = "Partical_hitextrm";
@@ -31,7 +31,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
     private static readonly Vector3 RewardBallAt = new(-0.9f, 1.99f, -0.87f);
     private static readonly Vector3 SecondBallAt = new(0.9f, 1.99f, -0.87f);
 
-    private readonly List<Node> _pintaiLizi = [];
+    private readonly List<Node> _platformBurst = [];
     private bool _isUp;
     private float _upTimer;
     private Vector3 _targetPos;
@@ -42,44 +42,44 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
     public sealed record Setup(
         Node RotateTransform,
         Func<int, Node> Balls,
-        Func<Node>[] GameObjs0,
-        Func<Node> RewardGameObjs,
+        Func<Node>[] RingTemplates,
+        Func<Node> RewardRing,
         Func<Node> BottomObj,
         Func<Node> PartialWin,
         int Tier,
-        IReadOnlyList<ZoroZidozoLevelMessage> LevelMessage,
-        Func<ZoroZidozoLevelMessage, int, ZoroZidozoISpawn> NewSpawner,
-        IReadOnlyList<ZoroZidozoAmbientColorSet> Colorset,
-        ZoroZidozoGlobal Global,
-        ZoroZidozoTouchRotate Touch,
-        ZoroZidozoGameView GameView,
+        IReadOnlyList<LevelRule> LevelMessage,
+        Func<LevelRule, int, IRingFiller> NewSpawner,
+        IReadOnlyList<LevelLook> Looks,
+        TowerHopSounds Global,
+        DragToTurn Touch,
+        TowerHopPanels GameView,
         Node CoinTarget
     );
 
-    public ZoroZidozoGlobal Global => setup.Global;
-    public ZoroZidozoGameView GameView => setup.GameView;
-    public ZoroZidozoISpawn Spawner { get; private set; } = new ZoroZidozoSpawnLevelReawd();
-    public ZoroZidozoAmbientColorSet CurrentBgAndColor { get; private set; } = null!;
-    public List<ZoroZidozoPlatformObj> TierList { get; } = [];
+    public TowerHopSounds Global => setup.Global;
+    public TowerHopPanels GameView => setup.GameView;
+    public IRingFiller Spawner { get; private set; } = new RewardLevelFiller();
+    public LevelLook CurrentLook { get; private set; } = null!;
+    public List<TowerRing> TierList { get; } = [];
     public int Tier { get; private set; }
     public bool IsReward { get; private set; }
     public bool IsOver { get; private set; }
-    public ZoroZidozoBallController Ball { get; private set; } = null!;
-    public ZoroZidozoLastPlatformObj LastPlatform { get; private set; } = null!;
+    public TowerBall Ball { get; private set; } = null!;
+    public CagePlatform LastPlatform { get; private set; } = null!;
     public Node? Player1 { get; private set; }
     public Node CoinTarget => setup.CoinTarget;
-    public ZoroZidozoTouchRotate Touch => setup.Touch;
+    public DragToTurn Touch => setup.Touch;
     public Func<Node> PartialWin => setup.PartialWin;
 
-    private static ZoroZidozoPlayer Player => ZoroZidozoPlayer.Instance;
-    private static ZoroZidozoCarManager Cars => ZoroZidozoCarManager.Instance;
+    private static TowerHopProgress Player => TowerHopProgress.Instance;
+    private static BallSkins Cars => BallSkins.Instance;
 
     protected override void OnCreate()
     {
         Time.FrameRate = 60;
         SetCurrentColor(Cars.CurrentCar.Id);
         setup.Global.Pool.InitAllPool();
-        IsReward = ZoroZidozoRun.Current.Reward;
+        IsReward = TowerHopRun.Instance.Reward;
         if (IsReward)
         {
             SpawnRewardLevel();
@@ -108,29 +108,29 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
 
     public void SpawnNormalLevel()
     {
-        var row = ZoroZidozoLevelMessage.For(setup.LevelMessage, Player.CurrentLevel);
+        var row = LevelRule.For(setup.LevelMessage, Player.CurrentLevel);
         Spawner = setup.NewSpawner(row, Player.CurrentLevel);
         SpawnBottom(isReward: false);
         for (var i = 0; i < setup.Tier; i++)
         {
             var heading = Rng.Range(0, Headings) * HeadingStep;
-            AddRing(Rng.Pick(setup.GameObjs0), i, heading);
+            AddRing(Rng.Pick(setup.RingTemplates), i, heading);
         }
         Tier = TierList.Count;
         var top = TierList[^1];
-        top.SetPian(true);
+        top.SetPieces(true);
         top.Node.LocalRotation = Quaternion.Euler(0, 90 * Rng.Range(-1, 2) + 30, 0);
         Node.Position = new(0, -TierStep * (Tier - 1), 0);
     }
 
     public void SpawnRewardLevel()
     {
-        Spawner = new ZoroZidozoSpawnLevelReawd();
+        Spawner = new RewardLevelFiller();
         SpawnBottom(isReward: true);
         for (var i = 0; i < setup.Tier; i++)
-            AddRing(setup.RewardGameObjs, i, Rng.Range(0, Headings) * HeadingStep);
+            AddRing(setup.RewardRing, i, Rng.Range(0, Headings) * HeadingStep);
         Tier = TierList.Count;
-        TierList[^1].SetPian(true);
+        TierList[^1].SetPieces(true);
         Node.Position = new(0, -TierStep * (Tier - 1), 0);
     }
 
@@ -154,9 +154,9 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
 
     public void SetCurrentColor(int id)
     {
-        CurrentBgAndColor = setup.Colorset[id % setup.Colorset.Count];
-        Lighting.Current.Ambient = CurrentBgAndColor.AmbientColorSet;
-        Lighting.Current.Sun = CurrentBgAndColor.LightColorSet;
+        CurrentLook = setup.Looks[id % setup.Looks.Count];
+        Lighting.Current.Ambient = CurrentLook.AmbientColorSet;
+        Lighting.Current.Sun = CurrentLook.LightColorSet;
         LastPlatform?.SetColor();
         foreach (var ring in TierList)
             ring.SetColor();
@@ -168,7 +168,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
         Up();
         _perfectNum = 0;
         if (TierList.Count > 0)
-            TierList[^1].SetPian(true);
+            TierList[^1].SetPieces(true);
     }
 
     public void PerfectUp()
@@ -185,7 +185,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
                     turned.Turn();
         }
         else if (TierList.Count >= 2)
-            TierList[^2].SetPian(true);
+            TierList[^2].SetPieces(true);
         Up();
     }
 
@@ -197,7 +197,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
         _targetPos += new Vector3(0, TierStep, 0);
         if (TierList.Count > 0)
         {
-            foreach (var mark in _pintaiLizi)
+            foreach (var mark in _platformBurst)
                 setup.Global.Pool.HideObject(mark);
             Effect(RiseRing, Vector3.Zero);
             TierList.RemoveAt(TierList.Count - 1);
@@ -221,12 +221,12 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
     /// <summary>A splash mark under the ball, and under the second ball of a reward level.</summary>
     public void GetPa(Vector3 point)
     {
-        GetPatt(point, Splash);
+        GetPattern(point, Splash);
         if (IsReward && Player1 is { } second)
-            GetPatt(new(second.Position.X, point.Y, second.Position.Z), Splash);
+            GetPattern(new(second.Position.X, point.Y, second.Position.Z), Splash);
     }
 
-    public void GetPatt(Vector3 point, string effectName)
+    public void GetPattern(Vector3 point, string effectName)
     {
         if (setup.Global.Pool.GetObject(effectName) is not { } mark)
             return;
@@ -234,7 +234,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
         mark.SetParent(setup.RotateTransform, keepWorldPose: false);
         mark.Position = point + new Vector3(0, SplashLift, 0);
         mark.Rotation = Quaternion.Euler(0, Rng.Range(0, 360), 0);
-        _pintaiLizi.Add(mark);
+        _platformBurst.Add(mark);
     }
 
     /// <summary>Takes a pooled effect and shows it at a point in the world.</summary>
@@ -253,7 +253,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
         if (IsOver)
             return;
         IsOver = true;
-        setup.Global.PlayAudio(ZoroZidozoGlobal.Death);
+        setup.Global.PlayAudio(TowerHopSounds.Death);
         setup.Touch.IsDown = false;
         setup.GameView.ShowOver();
         Ball.Node.Active = false;
@@ -261,7 +261,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
 
     public IEnumerable<Wait> RewardWin()
     {
-        setup.Global.PlayAudio(ZoroZidozoGlobal.Win);
+        setup.Global.PlayAudio(TowerHopSounds.Win);
         Node.Build(setup.PartialWin).Position = Vector3.Zero;
         yield return Wait.Seconds(RewardWinSeconds);
         GameWin(false);
@@ -277,7 +277,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
             Cars.SelectCar(freed.Id);
             Cars.SetNextCar();
         }
-        ZoroZidozoRun.Current.Reward = isLocked;
+        TowerHopRun.Instance.Reward = isLocked;
         if (isLocked)
             NextLevel();
         else
@@ -286,7 +286,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
 
     public void NextLevel()
     {
-        ZoroZidozoRun.Current.IsMain = false;
+        TowerHopRun.Instance.IsMain = false;
         Scenes.Load(TowerHop.SceneName);
     }
 
@@ -298,7 +298,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
 
     public void PickUpCoin(Node coin)
     {
-        setup.Global.PlayAudio(ZoroZidozoGlobal.HitCoin);
+        setup.Global.PlayAudio(TowerHopSounds.HitCoin);
         FlyCoin(coin.Position);
         coin.Destroy();
     }
@@ -321,7 +321,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
     private void FlyCoin(Vector3 from)
     {
         if (setup.Global.Pool.GetObject(FlyingCoin) is { } coin)
-            coin.Get<ZoroZidozoCoinMove>()!.Init(this, from);
+            coin.Get<CoinFlight>()!.Init(this, from);
     }
 
     private void AddScore(int points)
@@ -337,7 +337,7 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
     {
         var bottom = Node.Build(setup.BottomObj).Under(setup.RotateTransform);
         (bottom.LocalPosition, bottom.LocalRotation) = (BottomAt, Quaternion.Identity);
-        LastPlatform = bottom.Get<ZoroZidozoLastPlatformObj>()!;
+        LastPlatform = bottom.Get<CagePlatform>()!;
         LastPlatform.Attach(this, isReward);
     }
 
@@ -346,18 +346,18 @@ public sealed class ZoroZidozoGamePlay(ZoroZidozoGamePlay.Setup setup) : Compone
         var node = Node.Build(template).Under(setup.RotateTransform);
         node.LocalPosition = new(0, TierStep * index, 0);
         node.Rotation = Quaternion.Euler(0, heading, 0);
-        var ring = node.Get<ZoroZidozoPlatformObj>()!;
+        var ring = node.Get<TowerRing>()!;
         ring.Attach(this);
-        ring.SetPian(false);
+        ring.SetPieces(false);
         TierList.Add(ring);
     }
 
-    private ZoroZidozoBallController MakeBall(int id, Vector3 at)
+    private TowerBall MakeBall(int id, Vector3 at)
     {
         var ball = Node.Build(() => setup.Balls(id));
         ball.Position = at;
         setup.Touch.Ball = ball;
-        return ball.Get<ZoroZidozoBallController>()!;
+        return ball.Get<TowerBall>()!;
     }
 
     public Node MakeCagedBall(int id) => Node.Build(() => setup.Balls(id));

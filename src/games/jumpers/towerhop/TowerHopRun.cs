@@ -1,10 +1,8 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>What outlives a reload of the scene for the rest of the run, and nothing longer.</summary>
-public sealed class ZoroZidozoRun
+public sealed class TowerHopRun : AppSingleton<TowerHopRun>
 {
-    public static ZoroZidozoRun Current => Runtime.Current.Get<ZoroZidozoRun>();
-
     /// <summary>The next level to open is a reward level.</summary>
     public bool Reward { get; set; }
 

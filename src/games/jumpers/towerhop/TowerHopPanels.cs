@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The game's panels: menu, play display, win and over.</summary>
-public sealed class ZoroZidozoGameView : Component
+public sealed class TowerHopPanels : Component
 {
     public const string BestPrefix = "历史最佳: ";
     private const float MessageRise = 160;
@@ -13,29 +13,29 @@ public sealed class ZoroZidozoGameView : Component
     private readonly Node _gamePanel;
     private readonly Dialog _over;
     private readonly Dialog _winPanel;
-    private readonly Label _txtBestScore;
-    private readonly Label _txtBestScore2;
-    private readonly Label _txtWinBest;
+    private readonly Label _bestScoreText;
+    private readonly Label _bestScoreText2;
+    private readonly Label _winBestText;
     private readonly Label _textCoin;
-    private readonly Label _txtCoins;
-    private readonly Label _txtScore;
-    private readonly Label _txtCurrentLevel;
-    private readonly Label _txtNextLevel;
-    private readonly ProgressBar _imgProgress;
+    private readonly Label _coinsText;
+    private readonly Label _scoreText;
+    private readonly Label _currentLevelText;
+    private readonly Label _nextLevelText;
+    private readonly ProgressBar _progressImage;
     private readonly Node _info;
     private readonly Node _buttonSetting;
     private readonly Toggle _toggleMusic;
     private readonly Node _messages;
 
-    public ZoroZidozoGameView(Action openSkin, Action next, Sprite coin)
+    public TowerHopPanels(Action openSkin, Action next, Sprite coin)
     {
-        _txtBestScore = Ui.Label(BestPrefix + 0, 48);
+        _bestScoreText = Ui.Label(BestPrefix + 0, 48);
         _textCoin = Ui.Label("0", 48);
         _toggleMusic = Ui.Toggle("音乐", isOn: true, changed: _ => AudioMute());
         _mainPanel = Ui.Dialog(
             "旋转塔跳跳球",
             Ui.Label("左右拖动转动高塔，让小球穿过玻璃，别碰到尖刺", 36),
-            _txtBestScore,
+            _bestScoreText,
             Ui.Row(Ui.Picture(coin, 64), _textCoin),
             _toggleMusic,
             Ui.Row(
@@ -43,12 +43,14 @@ public sealed class ZoroZidozoGameView : Component
                 Ui.Button("开始游戏", StartPlay, Icons.Play, Theme.Orange)
             )
         );
-        _txtCoins = Ui.Label("0", 56);
-        _txtScore = Ui.Label("0", 120);
-        _txtCurrentLevel = Ui.Label("1", 44);
-        _txtNextLevel = Ui.Label("2", 44);
-        _imgProgress = Ui.ProgressBar(0, 520, Theme.Orange);
-        _info = Ui.Row(Level(_txtCurrentLevel), _imgProgress, Level(_txtNextLevel)).Anchored(Anchor.Top, 0, -220).Node;
+        _coinsText = Ui.Label("0", 56);
+        _scoreText = Ui.Label("0", 120);
+        _currentLevelText = Ui.Label("1", 44);
+        _nextLevelText = Ui.Label("2", 44);
+        _progressImage = Ui.ProgressBar(0, 520, Theme.Orange);
+        _info = Ui.Row(Level(_currentLevelText), _progressImage, Level(_nextLevelText))
+            .Anchored(Anchor.Top, 0, -220)
+            .Node;
         _buttonSetting = Ui.IconButton(Icons.SoundOn, () => _toggleMusic.IsOn = !_toggleMusic.IsOn)
             .Anchored(Anchor.BottomLeft, 140, 140)
             .Node;
@@ -56,27 +58,27 @@ public sealed class ZoroZidozoGameView : Component
         _gamePanel = Ui.Group(
                 _info,
                 _buttonSetting,
-                _txtScore.Anchored(Anchor.Top, 0, -400),
-                Ui.Row(Ui.Picture(coin, 72), _txtCoins).Anchored(Anchor.TopRight, -140, -140),
+                _scoreText.Anchored(Anchor.Top, 0, -400),
+                Ui.Row(Ui.Picture(coin, 72), _coinsText).Anchored(Anchor.TopRight, -140, -140),
                 _messages
             )
             .Hidden();
-        _txtBestScore2 = Ui.Label(BestPrefix + 0, 48);
+        _bestScoreText2 = Ui.Label(BestPrefix + 0, 48);
         _over = Ui.Dialog(
                 "失败了",
-                _txtBestScore2,
+                _bestScoreText2,
                 Ui.Row(
-                    Ui.Button("主菜单", () => OnbtnRestartClick(true), Icons.Home),
-                    Ui.Button("再玩一次", () => OnbtnRestartClick(false), Icons.Restart, Theme.Orange)
+                    Ui.Button("主菜单", () => OnRestartClicked(true), Icons.Home),
+                    Ui.Button("再玩一次", () => OnRestartClicked(false), Icons.Restart, Theme.Orange)
                 )
             )
             .Hidden();
-        _txtWinBest = Ui.Label(BestPrefix + 0, 48);
+        _winBestText = Ui.Label(BestPrefix + 0, 48);
         _winPanel = Ui.Dialog(
                 "过关啦！",
-                _txtWinBest,
+                _winBestText,
                 Ui.Row(
-                    Ui.Button("主菜单", () => OnbtnRestartClick(true), Icons.Home),
+                    Ui.Button("主菜单", () => OnRestartClicked(true), Icons.Home),
                     Ui.Button("下一关", next, Icons.Play, Theme.Orange)
                 )
             )
@@ -88,30 +90,30 @@ public sealed class ZoroZidozoGameView : Component
     public bool IsPlaying => _gamePanel.Active;
     public bool IsOverShown => _over.IsOpen;
     public bool IsWinShown => _winPanel.IsOpen;
-    public string ScoreText => _txtScore.Text;
-    public float Progress => _imgProgress.Value;
+    public string ScoreText => _scoreText.Text;
+    public float Progress => _progressImage.Value;
 
     protected override void OnCreate()
     {
-        var run = ZoroZidozoRun.Current;
+        var run = TowerHopRun.Instance;
         if (!run.IsMain)
         {
             _mainPanel.Close();
             _gamePanel.Active = true;
             run.IsMain = true;
         }
-        var player = ZoroZidozoPlayer.Instance;
+        var player = TowerHopProgress.Instance;
         _textCoin.Text = player.Coins.ToString();
-        _txtBestScore.Text = _txtBestScore2.Text = BestPrefix + player.HighScore;
+        _bestScoreText.Text = _bestScoreText2.Text = BestPrefix + player.HighScore;
     }
 
     public void Init(int coins, int score, int currentLevel, int nextLevel, bool isReward)
     {
-        _txtCoins.Text = _textCoin.Text = coins.ToString();
-        _txtScore.Text = score.ToString();
-        _imgProgress.Value = 0;
-        _txtCurrentLevel.Text = (currentLevel + 1).ToString();
-        _txtNextLevel.Text = (nextLevel + 1).ToString();
+        _coinsText.Text = _textCoin.Text = coins.ToString();
+        _scoreText.Text = score.ToString();
+        _progressImage.Value = 0;
+        _currentLevelText.Text = (currentLevel + 1).ToString();
+        _nextLevelText.Text = (nextLevel + 1).ToString();
         _info.Active = _buttonSetting.Active = !isReward;
     }
 
@@ -133,16 +135,16 @@ public sealed class ZoroZidozoGameView : Component
 
     public void UpdateScore(int score)
     {
-        _txtScore.Text = score.ToString();
-        _txtScore.KillTweens();
-        new Sequence(_txtScore.Node)
-            .Append(_txtScore.TweenScale(Punch, PunchSeconds))
-            .Append(_txtScore.TweenScale(1, PunchSeconds));
+        _scoreText.Text = score.ToString();
+        _scoreText.KillTweens();
+        new Sequence(_scoreText.Node)
+            .Append(_scoreText.TweenScale(Punch, PunchSeconds))
+            .Append(_scoreText.TweenScale(1, PunchSeconds));
     }
 
-    public void UpdateCoins(int coins) => _txtCoins.Text = _textCoin.Text = coins.ToString();
+    public void UpdateCoins(int coins) => _coinsText.Text = _textCoin.Text = coins.ToString();
 
-    public void SetProgress(float remaining) => _imgProgress.Value = 1 - remaining;
+    public void SetProgress(float remaining) => _progressImage.Value = 1 - remaining;
 
     public void ShowMessage(string text)
     {
@@ -154,19 +156,19 @@ public sealed class ZoroZidozoGameView : Component
 
     public void ShowOver()
     {
-        _txtBestScore2.Text = BestPrefix + ZoroZidozoPlayer.Instance.HighScore;
+        _bestScoreText2.Text = BestPrefix + TowerHopProgress.Instance.HighScore;
         _over.Open();
     }
 
     public void ShowWin(int best)
     {
-        _txtWinBest.Text = BestPrefix + best;
+        _winBestText.Text = BestPrefix + best;
         _winPanel.Open();
     }
 
-    public void OnbtnRestartClick(bool main)
+    public void OnRestartClicked(bool main)
     {
-        ZoroZidozoRun.Current.IsMain = main;
+        TowerHopRun.Instance.IsMain = main;
         Scenes.Load(TowerHop.SceneName);
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>A button the ball presses flat once, which then calls its handler.</summary>
-public sealed class ZoroZidozoAnNuiObj : Component
+public sealed class CageButton : Component
 {
     private const float PressedHeight = 0.3f;
 

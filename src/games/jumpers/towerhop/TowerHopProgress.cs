@@ -1,17 +1,15 @@
-using static Lumora.Games.Jumpers.TowerHop.ZoroZidozoTarnlow;
+using static Lumora.Games.Jumpers.TowerHop.TowerHopStorage;
 
 namespace Lumora.Games.Jumpers.TowerHop;
 
 /// <summary>The saved coins, best level score and level reached; each change is stored at once.</summary>
-public sealed class ZoroZidozoPlayer
+public sealed class TowerHopProgress : AppSingleton<TowerHopProgress>
 {
     public const string CoinsKey = "ZoroZidozo_COINS";
     public const string ScoreKey = "ZoroZidozo_SCORE";
     public const string LevelKey = "ZoroZidozo_CURRENT_LEVEL";
 
-    public ZoroZidozoPlayer() => LoadData();
-
-    public static ZoroZidozoPlayer Instance => Runtime.Current.Get<ZoroZidozoPlayer>();
+    public TowerHopProgress() => LoadData();
 
     public int Coins
     {
@@ -19,7 +17,7 @@ public sealed class ZoroZidozoPlayer
         set
         {
             field = value;
-            ZoroZidozoSavrin.SetInt(CoinsKey, value);
+            Settings.SetInt(CoinsKey, value);
         }
     }
 
@@ -29,7 +27,7 @@ public sealed class ZoroZidozoPlayer
         set
         {
             field = value;
-            ZoroZidozoSavrin.SetInt(ScoreKey, value);
+            Settings.SetInt(ScoreKey, value);
         }
     }
 
@@ -39,15 +37,15 @@ public sealed class ZoroZidozoPlayer
         set
         {
             field = value;
-            ZoroZidozoSavrin.SetInt(LevelKey, value);
+            Settings.SetInt(LevelKey, value);
         }
     }
 
     public void LoadData()
     {
-        Coins = ZoroZidozoSavrin.GetInt(CoinsKey, 0);
-        HighScore = ZoroZidozoSavrin.GetInt(ScoreKey, 0);
-        CurrentLevel = ZoroZidozoSavrin.GetInt(LevelKey, 0);
+        Coins = Settings.GetInt(CoinsKey, 0);
+        HighScore = Settings.GetInt(ScoreKey, 0);
+        CurrentLevel = Settings.GetInt(LevelKey, 0);
     }
 
     public void AddCoins(int count) => Coins += count;

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.TowerHop;
 /// The platform under the last ring. At a normal level's end it shows the next skin's ball in a cage with its locks;
 /// the button under the ball breaks one lock and wins the level, the last lock frees the skin.
 /// </summary>
-public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts parts) : Component
+public sealed class CagePlatform(CagePlatform.Parts parts) : Component
 {
     private const float LockFlight = 0.5f;
     private const float PartFlight = 0.3f;
@@ -16,15 +16,15 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
     private static readonly Vector3 C2Goal = new(-1.8f, -0.18f, -1.625f);
     private static readonly Vector3 C3Goal = new(-0.159f, 5.251f, -0.078f);
 
-    private ZoroZidozoGamePlay _game = null!;
+    private TowerHopGame _game = null!;
     private Body3D? _rig;
     private bool _show;
     private bool _turn;
 
     /// <summary>The cage (0, 1), its locks (3 first, then 4, then 2), the ball's place and the parts that fly off.</summary>
     public sealed record Parts(
-        ZoroZidozoAnNuiObj AnNuiObj,
-        Node[] ShowGameObjs,
+        CageButton Button,
+        Node[] CageParts,
         Node SpawnPoint,
         Node C1,
         Node C2,
@@ -35,7 +35,7 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
     public bool IsReward { get; private set; }
     public bool IsShown => _show;
 
-    public void Attach(ZoroZidozoGamePlay game, bool isReward)
+    public void Attach(TowerHopGame game, bool isReward)
     {
         (_game, IsReward) = (game, isReward);
         SetColor();
@@ -43,9 +43,9 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
 
     protected override void OnCreate()
     {
-        foreach (var shown in parts.ShowGameObjs)
+        foreach (var shown in parts.CageParts)
             shown.Active = false;
-        parts.AnNuiObj.Init(Hi);
+        parts.Button.Init(Hi);
     }
 
     protected override void OnUpdate()
@@ -63,16 +63,16 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
         if (_show || IsReward)
             return;
         _show = true;
-        if (ZoroZidozoCarManager.Instance.NextCar is not { } next)
+        if (BallSkins.Instance.NextCar is not { } next)
             return;
-        parts.ShowGameObjs[0].Active = parts.ShowGameObjs[1].Active = true;
+        parts.CageParts[0].Active = parts.CageParts[1].Active = true;
         foreach (var index in LocksShown(next.LockedNum))
-            parts.ShowGameObjs[index].Active = true;
+            parts.CageParts[index].Active = true;
         var caged = _game.MakeCagedBall(next.Id).Under(parts.SpawnPoint);
         (caged.LocalPosition, caged.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         _rig = caged.Get<Body3D>();
         _rig?.Kind = BodyKind.Kinematic;
-        caged.Get<ZoroZidozoBallController>()?.Enabled = false;
+        caged.Get<TowerBall>()?.Enabled = false;
     }
 
     /// <summary>The locks shown for so many left: the last to break is lock 3.</summary>
@@ -90,7 +90,7 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
         _game.Ball.Node.SetParent(Node, keepWorldPose: true);
         _game.Touch.Enabled = false;
         _turn = true;
-        var cars = ZoroZidozoCarManager.Instance;
+        var cars = BallSkins.Instance;
         if (IsReward || cars.NextCar is not { } next)
             return;
         next.LockedNum--;
@@ -106,9 +106,9 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
             _ => null,
         };
         if (broken is { } index)
-            Run(BreakLock(parts.ShowGameObjs[index], isLocked));
+            Run(BreakLock(parts.CageParts[index], isLocked));
         Node.Build(_game.PartialWin).Position = Vector3.Zero;
-        _game.Global.PlayAudio(ZoroZidozoGlobal.Win);
+        _game.Global.PlayAudio(TowerHopSounds.Win);
         Run(Win(isLocked));
     }
 
@@ -120,8 +120,8 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
 
     public void SetColor()
     {
-        if (_game?.CurrentBgAndColor is { } colours)
-            parts.MeshRenderer.Material = colours.Dibuyuanhuan[0];
+        if (_game?.CurrentLook is { } colours)
+            parts.MeshRenderer.Material = colours.BottomRing[0];
     }
 
     private IEnumerable<Wait> BreakLock(Node padlock, bool isLast)
@@ -135,7 +135,7 @@ public sealed class ZoroZidozoLastPlatformObj(ZoroZidozoLastPlatformObj.Parts pa
             parts.C3.TweenPosition(C3Goal, TopFlight);
             _rig?.Kind = BodyKind.Dynamic;
         }
-        _game.Effect(ZoroZidozoGamePlay.LockBurst, padlock.Position);
+        _game.Effect(TowerHopGame.LockBurst, padlock.Position);
         padlock.Destroy();
     }
 }
