@@ -33,7 +33,7 @@ public sealed class BlockRunner(Body2D body, BoxCollider2D box, Animator animato
     public Vector3 DefaultScale { get; private set; }
     public Body2D Body => body;
 
-    private static JumpingBlocksFlags Flags => JumpingBlocksFlags.Current;
+    private static JumpingBlocksFlags Flags => JumpingBlocksFlags.Instance;
     private Node Normal => Node.Children[0];
     private Node Dead => Node.Children[1];
 

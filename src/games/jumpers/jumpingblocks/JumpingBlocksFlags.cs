@@ -1,12 +1,10 @@
 namespace Lumora.Games.Jumpers.JumpingBlocks;
 
 /// <summary>The flags that outlast a scene: whether the run is over or paused, and this frame's jump and flip commands.</summary>
-public sealed class JumpingBlocksFlags
+public sealed class JumpingBlocksFlags : AppSingleton<JumpingBlocksFlags>
 {
     public bool IsGameOver { get; set; }
     public bool IsPaused { get; set; }
     public bool Jump { get; set; }
     public bool Swap { get; set; }
-
-    public static JumpingBlocksFlags Current => Runtime.Current.Get<JumpingBlocksFlags>();
 }

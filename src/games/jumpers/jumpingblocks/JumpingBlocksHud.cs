@@ -74,7 +74,7 @@ public sealed class JumpingBlocksHud : Component
 
     public void AddScore()
     {
-        if (!JumpingBlocksFlags.Current.IsPaused)
+        if (!JumpingBlocksFlags.Instance.IsPaused)
             Score++;
     }
 
@@ -111,7 +111,7 @@ public sealed class JumpingBlocksHud : Component
     public void ButtonBackHome()
     {
         PlaySFX(_sounds, ClickClip, false);
-        JumpingBlocksFlags.Current.IsGameOver = false;
+        JumpingBlocksFlags.Instance.IsGameOver = false;
         var name = Scenes.Active.Name;
         Scenes.Load(
             name.Contains(JumpingBlocks.PlainMenu, StringComparison.Ordinal) ? JumpingBlocks.PlainMenu
@@ -130,7 +130,7 @@ public sealed class JumpingBlocksHud : Component
     public void ButtonSetting(bool isPaused)
     {
         PlaySFX(_sounds, ClickClip, false);
-        JumpingBlocksFlags.Current.IsPaused = isPaused;
+        JumpingBlocksFlags.Instance.IsPaused = isPaused;
         if (isPaused)
             Settings.Open();
         else
@@ -154,7 +154,7 @@ public sealed class JumpingBlocksHud : Component
     protected override void OnUpdate()
     {
         _currentScore.Text = Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (JumpingBlocksFlags.Current.IsGameOver)
+        if (JumpingBlocksFlags.Instance.IsGameOver)
             GameOver();
     }
 }

@@ -13,7 +13,7 @@ public sealed class SwipeInput(Func<bool> isBottom) : Component
 
     protected override void OnUpdate()
     {
-        var flags = JumpingBlocksFlags.Current;
+        var flags = JumpingBlocksFlags.Instance;
         var pointer = Input.PointerPosition;
         if (Input.PointerDown)
             TouchStart = pointer;

@@ -46,7 +46,7 @@ public sealed class PlatformerGame : Component
         SetAudio();
         CurrentLevel = Skin is { } skin ? Prefs.GetInt(skin.CurrentLevelKey) : 0;
         showBackdrop(CurrentLevel);
-        var statics = PlatformerSession.Current;
+        var statics = PlatformerSession.Instance;
         if (statics.IsMenu)
             return;
         StartGame();
@@ -100,13 +100,13 @@ public sealed class PlatformerGame : Component
             var next = Prefs.GetInt(skin.CurrentLevelKey) == LastLevel ? 0 : CurrentLevel + 1;
             Prefs.SetInt(skin.CurrentLevelKey, next);
         }
-        PlatformerSession.Current.IsMenu = false;
+        PlatformerSession.Instance.IsMenu = false;
         UtilityTool.ScenesUtility.LoadLocalScene(false);
     }
 
     public void RestartGame()
     {
-        PlatformerSession.Current.IsMenu = false;
+        PlatformerSession.Instance.IsMenu = false;
         UtilityTool.ScenesUtility.LoadLocalScene(false);
     }
 

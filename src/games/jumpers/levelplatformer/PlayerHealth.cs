@@ -40,18 +40,18 @@ public sealed class PlayerHealth : Component
 
     public static void SetCheckpoint(Vector2 position)
     {
-        var statics = PlatformerSession.Current;
+        var statics = PlatformerSession.Instance;
         (statics.CheckpointPosition, statics.HasCheckpoint) = (position, true);
     }
 
-    public static bool HasCheckpoint() => PlatformerSession.Current.HasCheckpoint;
+    public static bool HasCheckpoint() => PlatformerSession.Instance.HasCheckpoint;
 
-    public static Vector2 GetCheckpoint() => PlatformerSession.Current.CheckpointPosition;
+    public static Vector2 GetCheckpoint() => PlatformerSession.Instance.CheckpointPosition;
 
     /// <summary>Forgets the checkpoint, so that a level never sends the chick back to a point of another.</summary>
     public static void ClearCheckpoint()
     {
-        var statics = PlatformerSession.Current;
+        var statics = PlatformerSession.Instance;
         (statics.CheckpointPosition, statics.HasCheckpoint) = (Vector2.Zero, false);
     }
 

@@ -33,10 +33,10 @@ public sealed class PathPlatform(Body2D body, SpriteRenderer[] spriteRenderers, 
         if (FallTime < 0 && body.Kind == BodyKind.Static)
             body.Kind = BodyKind.Dynamic;
         if (!_isHiding && (FallTime < 0 || PathCamera.HasLeftBehind(Node)))
-            Run(DealyHide());
+            Run(HideAfterDelay());
     }
 
-    private IEnumerable<Wait> DealyHide()
+    private IEnumerable<Wait> HideAfterDelay()
     {
         _isHiding = true;
         yield return Wait.Seconds(HideSeconds);

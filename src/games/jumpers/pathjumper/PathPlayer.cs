@@ -16,8 +16,8 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
 
     private static readonly Vector3 Squashed = new(1.18f, 0.8f, 1);
 
-    private Vector2 _nextPlatfoemLeft;
-    private Vector2 _nextPlatfoemRight;
+    private Vector2 _nextPlatformLeft;
+    private Vector2 _nextPlatformRight;
     private Node? _lastHitGo;
     private bool _isMove;
 
@@ -49,7 +49,7 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
 
         if (body.Velocity.Y < 0 && !IsRayPlatform())
             FallThrough();
-        else if (IsJumping && IsRayobstaslc())
+        else if (IsJumping && IsObstacleAhead())
             Burst();
         else if (PathCamera.HasLeftBehind(Node))
             Die();
@@ -64,7 +64,7 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
 
         Sounds.PlayJump();
         Node.Scaled(isMoveLeft ? -1 : 1, 1);
-        var target = isMoveLeft ? _nextPlatfoemLeft : _nextPlatfoemRight;
+        var target = isMoveLeft ? _nextPlatformLeft : _nextPlatformRight;
         // Weightless while it rises, or it would count as falling while it crosses the gap.
         (body.Velocity, body.GravityScale) = (Vector2.Zero, 0);
         Node.TweenX(target.X, SidewaysSeconds);
@@ -76,8 +76,8 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
         if (contact.Other.Node.Tag != PlatformTag)
             return;
         var platform = contact.Other.Node.Position2D;
-        _nextPlatfoemLeft = platform + new Vector2(-NextXPos, NextYPos);
-        _nextPlatfoemRight = platform + new Vector2(NextXPos, NextYPos);
+        _nextPlatformLeft = platform + new Vector2(-NextXPos, NextYPos);
+        _nextPlatformRight = platform + new Vector2(NextXPos, NextYPos);
         IsJumping = false;
         // With the menu still up no ray has found the first platform, and the second must score.
         _lastHitGo ??= contact.Other.Node;
@@ -107,7 +107,7 @@ public sealed class PathPlayer(Body2D body, Collider2D collider, SpriteRenderer 
         return true;
     }
 
-    private bool IsRayobstaslc() =>
+    private bool IsObstacleAhead() =>
         Feel(Vector2.Left, ObstacleReach, ObstacleLayer)?.Tag == ObstacleTag
         || Feel(Vector2.Right, ObstacleReach, ObstacleLayer)?.Tag == ObstacleTag;
 

@@ -16,7 +16,7 @@ public sealed class SideScrollCheckPoint : Component
         };
     }
 
-    private static SideScrollGlobalValue Global => SideScrollGlobalValue.Current;
+    private static SideScrollSession Global => SideScrollSession.Instance;
 
     protected override void OnStart()
     {

@@ -43,7 +43,7 @@ public sealed class SideScrollGameManager : Component
     public event Action? Started;
     public event Action? Won;
 
-    private static SideScrollGlobalValue Global => SideScrollGlobalValue.Current;
+    private static SideScrollSession Global => SideScrollSession.Instance;
 
     public int HighestLevel
     {
@@ -82,12 +82,12 @@ public sealed class SideScrollGameManager : Component
         if (CurrentState != GameState.Playing)
             return;
         CurrentState = GameState.Menu;
-        Run(Restartcheckpoint(ReloadDelay));
+        Run(RestartAtCheckpoint(ReloadDelay));
         SideScrollSoundManager.PlaySfx(SideScrollArt.FailClip, 0.5f);
         Player.Dead();
     }
 
-    private IEnumerable<Wait> Restartcheckpoint(float time)
+    private IEnumerable<Wait> RestartAtCheckpoint(float time)
     {
         yield return Wait.Seconds(time);
         Scenes.Reload();

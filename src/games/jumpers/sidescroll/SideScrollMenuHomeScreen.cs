@@ -59,7 +59,7 @@ public sealed class SideScrollMenuHomeScreen : Component
     {
         if (world > 1 && WorldReached < world)
             return;
-        SideScrollGlobalValue.Current.WorldPlaying = world;
+        SideScrollSession.Instance.WorldPlaying = world;
         _worlds[world - 1].Active = true;
         _worldChoose.Panel.Active = false;
     }

@@ -49,7 +49,7 @@ public sealed class SideScrollPlayerController : Component
     {
         _parts.Magnet.Active = false;
         _parts.JetPack.Active = false;
-        if (SideScrollGlobalValue.Current.IsUsingJetpack)
+        if (SideScrollSession.Instance.IsUsingJetpack)
             SetJetPack(true);
     }
 

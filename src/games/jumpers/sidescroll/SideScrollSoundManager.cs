@@ -3,7 +3,7 @@ namespace Lumora.Games.Jumpers.SideScroll;
 /// <summary>Plays the level's effects at the effects volume, and its music.</summary>
 public static class SideScrollSoundManager
 {
-    private static float SoundVolume => SideScrollGlobalValue.Current.IsSound ? 1 : 0;
+    private static float SoundVolume => SideScrollSession.Instance.IsSound ? 1 : 0;
 
     public static void PlaySfx(AudioClip? clip, float volume = 1) => Audio.Play(clip, SoundVolume * volume);
 

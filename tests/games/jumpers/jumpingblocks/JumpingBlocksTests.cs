@@ -99,7 +99,7 @@ public sealed class JumpingBlocksTests
         Assert.Equal(3, Prefs.GetInt(Game + "Best"));
 
         app.OpenDirectly(Game).Step(3);
-        Assert.False(JumpingBlocksFlags.Current.IsGameOver);
+        Assert.False(JumpingBlocksFlags.Instance.IsGameOver);
         Assert.False(app.Find<JumpingBlocksHud>().GameOverPanel.IsOpen);
     }
 

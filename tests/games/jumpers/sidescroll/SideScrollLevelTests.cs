@@ -12,7 +12,7 @@ public sealed class SideScrollLevelTests
         var plan = SideScrollLevels.Find(sceneName)!;
         using var app = new TestApp();
         app.Arrive();
-        var global = SideScrollGlobalValue.Current;
+        var global = SideScrollSession.Instance;
         (global.WorldPlaying, global.LevelPlaying) = (plan.World, plan.Number);
         app.OpenDirectly(sceneName);
         var won = new SideScrollPilot(app, plan).Play();

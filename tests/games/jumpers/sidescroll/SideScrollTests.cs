@@ -7,7 +7,7 @@ public sealed class SideScrollTests
         var plan = SideScrollLevels.Find(sceneName)!;
         var app = new TestApp();
         app.Arrive();
-        var global = SideScrollGlobalValue.Current;
+        var global = SideScrollSession.Instance;
         (global.WorldPlaying, global.LevelPlaying) = (plan.World, plan.Number);
         app.OpenDirectly(sceneName);
         return (app, app.Find<SideScrollGameManager>());
@@ -64,12 +64,12 @@ public sealed class SideScrollTests
         (game.Score, game.Stars, game.Bullets) = (120, 7, 3);
         game.Player.Rig.Position = checkpoint + new Vector2(0, 0.5f);
         app.Wait(0.2f);
-        Assert.True(SideScrollGlobalValue.Current.HasCheckpoint);
+        Assert.True(SideScrollSession.Instance.HasCheckpoint);
         game.GameOver();
         app.WaitUntil(() => Scenes.Find<SideScrollGameManager>() is { } next && next != game, seconds: 4).Step(2);
         var again = app.Find<SideScrollGameManager>();
         // What the checkpoint kept: the counters of the moment it was passed, the stars beside it included.
-        var kept = SideScrollGlobalValue.Current;
+        var kept = SideScrollSession.Instance;
         Assert.Equal(3, kept.CheckpointBullets);
         Assert.InRange(kept.CheckpointScore, 120, 200);
         Assert.Equal(3, again.Bullets);
@@ -88,7 +88,7 @@ public sealed class SideScrollTests
             .Wait(0.3f)
             .TapTo("W1-2", "W1-2")
             .Step(2);
-        Assert.False(SideScrollGlobalValue.Current.HasCheckpoint);
+        Assert.False(SideScrollSession.Instance.HasCheckpoint);
         var fresh = app.Find<SideScrollGameManager>();
         Assert.Equal((0, 0, LevelPlan.Bullets), (fresh.Score, fresh.Stars, fresh.Bullets));
         Assert.True(fresh.Player.Rig.Position.X < checkpoint.X - 10);

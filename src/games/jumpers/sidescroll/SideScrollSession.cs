@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.SideScroll;
 
 /// <summary>What lasts across the level scenes for the app's whole run: the level being played and its checkpoint.</summary>
-public sealed class SideScrollGlobalValue
+public sealed class SideScrollSession : AppSingleton<SideScrollSession>
 {
     public bool IsSound { get; set; } = true;
     public bool IsMusic { get; set; } = true;
@@ -12,8 +12,6 @@ public sealed class SideScrollGlobalValue
     public int CheckpointStars { get; set; }
     public int CheckpointBullets { get; set; }
     public int CheckpointScore { get; set; }
-
-    public static SideScrollGlobalValue Current => Runtime.Current.Get<SideScrollGlobalValue>();
 
     public void ClearCheckpoint() => (HasCheckpoint, IsUsingJetpack) = (false, false);
 }
