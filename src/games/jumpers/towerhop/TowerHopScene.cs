@@ -12,13 +12,7 @@ internal static class TowerHopScene
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
-        var camera = Camera.Perspective(CameraAt, LookAt, FieldOfView);
-        camera.Background = Sky;
-        Grating.Around(camera, new(Border, Border));
-        var light = Lighting.Current;
-        light.Shadows = false;
-        light.Fog = new(Sky, 7, 16);
-        Physics3D.IgnoreLayers(TowerHopPieces.BallLayer, TowerHopPieces.WallLayer);
+        View();
 
         var colourSets = TowerHopArt.ColourSets();
         var pieceLook = new Material { Color = Color.White, Lit = false };
@@ -38,14 +32,7 @@ internal static class TowerHopScene
         view.Canvas.Node.SiblingIndex = int.MaxValue;
         var coinTarget = scene.Add("CoinTarget").At(1.6f, 3.2f, -1.5f);
 
-        Func<Node>[] rings =
-        [
-            .. Enumerable
-                .Range(0, TowerHopRings.Patterns.Length)
-                .Select(pattern =>
-                    (Func<Node>)(() => TowerHopRings.Ring(pattern, canLock: pattern % 2 == 0, pieceLook))
-                ),
-        ];
+        var rings = Rings(pieceLook);
         var obstacles = new ObstacleTemplates(
             TowerHopPieces.Spike,
             TowerHopPieces.MovingSpike,
@@ -65,16 +52,7 @@ internal static class TowerHopScene
                     rings,
                     () => TowerHopRings.RewardRing(pieceLook),
                     TowerHopPieces.LastPlatform,
-                    () =>
-                        TowerHopPieces.Burst(
-                            "Win",
-                            Shapes.Star,
-                            40,
-                            0.18f,
-                            Theme.Orange,
-                            Theme.Pink,
-                            Color.Hex(0xFFD84A)
-                        ),
+                    WinBurst,
                     TowerHopLevels.Tier,
                     TowerHopLevels.Table,
                     (row, index) => row.Spawner(index, obstacles),
@@ -89,6 +67,31 @@ internal static class TowerHopScene
         _ = dragCanvas;
         scene.Add(SoundSource.Looping(TowerHopArt.Music, volume: 0.4f));
     }
+
+    /// <summary>The camera above and in front of the tower, in a border of grating, and the sky's light and fog.</summary>
+    private static void View()
+    {
+        var camera = Camera.Perspective(CameraAt, LookAt, FieldOfView);
+        camera.Background = Sky;
+        Grating.Around(camera, new(Border, Border));
+        var light = Lighting.Current;
+        light.Shadows = false;
+        light.Fog = new(Sky, 7, 16);
+        Physics3D.IgnoreLayers(TowerHopPieces.BallLayer, TowerHopPieces.WallLayer);
+    }
+
+    /// <summary>A template for each ring pattern; every other pattern may carry a lock.</summary>
+    private static Func<Node>[] Rings(Material pieceLook) =>
+        [
+            .. Enumerable
+                .Range(0, TowerHopRings.Patterns.Length)
+                .Select(pattern =>
+                    (Func<Node>)(() => TowerHopRings.Ring(pattern, canLock: pattern % 2 == 0, pieceLook))
+                ),
+        ];
+
+    private static Node WinBurst() =>
+        TowerHopPieces.Burst("Win", Shapes.Star, 40, 0.18f, Theme.Orange, Theme.Pink, Color.Hex(0xFFD84A));
 
     private static Node Ball(int id, TowerHopGame game, DragToTurn touch)
     {
