@@ -93,6 +93,38 @@ public sealed class StarTests : IDisposable
     }
 
     [Fact]
+    public async Task Training_round_the_clock_is_all_kept_and_pays_no_more_than_a_childs_day()
+    {
+        var games = Enumerable
+            .Range(0, 300)
+            .Select(number => new CourseListing($"Game{number}", $"游戏{number}", CourseCategory.FineVision));
+        _test.Restart(options => options with { Courses = [.. games] });
+        var token = await Welcomed();
+        var before = await Balance(token);
+        var courses = _test.Server.Catalogue.Courses;
+        var day = new DateTimeOffset(2026, 3, 11, 0, 0, 0, TimeSpan.FromHours(8));
+        _test.Clock.Now = day;
+        var uploaded = 0;
+        for (_test.Clock.Advance(TimeSpan.FromSeconds(310)); _test.Clock.Now < day.AddDays(1); uploaded++)
+        {
+            var courseId = courses[uploaded % courses.Count].Id;
+            await _test.Result<object>(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds = 300 }, token);
+            _test.Clock.Advance(TimeSpan.FromSeconds(310));
+        }
+        _test.Clock.Now = day.AddDays(1).AddSeconds(-1);
+        foreach (var task in await Reached(token))
+            Assert.True(await Claim(token, task.taskId, task.ruleId));
+
+        Assert.Equal(278, _test.Server.Database.Run(TrainingRecords.All).Count);
+        // The day's tasks, three new courses and the first rungs of the regular ones.
+        Assert.InRange(await Balance(token) - before, 40, 100);
+
+        // Courses tried beyond a day's three pay on the days after, three a day.
+        _test.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(3, (await Reached(token)).Count(task => task.taskId == TaskKinds.NewCourseTrial));
+    }
+
+    [Fact]
     public async Task A_draw_pays_the_prize_that_was_shown_and_uses_up_its_chance()
     {
         var token = await _test.LogIn();
@@ -195,6 +227,22 @@ public sealed class StarTests : IDisposable
         _test.Clock.Advance(TimeSpan.FromSeconds(seconds));
         await _test.Result<object>(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds = seconds }, token);
         return courseId;
+    }
+
+    /// <summary>The training tasks that can be claimed.</summary>
+    private async Task<List<Tasks.Task>> Reached(string token)
+    {
+        var daily = await List<Tasks.DailyTrainingResult>(ApiPaths.DailyTraining, token);
+        var regular = await List<Tasks.RegularTasksResult>(ApiPaths.RegularTasks, token);
+        var trials = await List<Tasks.NewCourseResult>(ApiPaths.NewCourse, token);
+        return
+        [
+            .. daily
+                .type.Concat(regular.type)
+                .SelectMany(group => group.trains)
+                .Concat(trials.list)
+                .Where(task => task.rewardStatus == RewardStatus.Achieved),
+        ];
     }
 
     private Task<T> List<T>(string path, string token)

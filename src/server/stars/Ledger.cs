@@ -23,6 +23,9 @@ internal sealed class Ledger
         """
     );
 
+    /// <summary>More than a child trains in a day, so that no day's stars come from more.</summary>
+    public const int PaidSecondsADay = 2 * 60 * 60;
+
     private readonly List<LedgerEntry> _entries;
     private List<TrainingRecord>? _trainings;
 
@@ -41,9 +44,12 @@ internal sealed class Ledger
     public int Balance => _entries.Sum(entry => entry.Stars);
     public int Draws => _entries.Sum(entry => entry.Draws);
 
-    /// <summary>What the caller has trained, which most rewards go by.</summary>
+    /// <summary>
+    /// What the caller has trained that pays, which most rewards go by: each day's trainings in the order they ended,
+    /// until they make <see cref="PaidSecondsADay"/>. Those after are kept and shown like any other, but pay nothing.
+    /// </summary>
     public IReadOnlyList<TrainingRecord> Trainings =>
-        _trainings ??= Call.UserOrNull is { } user ? TrainingRecords.Of(Call.Db, user) : [];
+        _trainings ??= Call.UserOrNull is { } user ? Paid(TrainingRecords.Of(Call.Db, user)) : [];
 
     public IEnumerable<LedgerEntry> Of(string kind) => _entries.Where(entry => entry.Kind == kind);
 
@@ -84,6 +90,17 @@ internal sealed class Ledger
             rewardType = offer.Draws > 0 ? "draw" : "star",
             rewardStatus = StatusOf(offer),
         };
+
+    private static List<TrainingRecord> Paid(List<TrainingRecord> trainings)
+    {
+        var before = new Dictionary<DateOnly, double>();
+        return trainings.FindAll(training =>
+        {
+            var earlier = before.GetValueOrDefault(training.Day);
+            before[training.Day] = earlier + training.Seconds;
+            return earlier < PaidSecondsADay;
+        });
+    }
 
     private static LedgerEntry Read(Row row) =>
         new(
