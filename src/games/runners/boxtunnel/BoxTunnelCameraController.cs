@@ -12,7 +12,7 @@ public sealed class BoxTunnelCameraController(Node target, Camera camera) : Comp
     public float FoVTarget { get; init; } = 160;
 
     private float _distance;
-    private float _verticalDif;
+    private float _verticalDifference;
     private float _rateWaitFollow;
     private float _rateWaitRot;
     private float _defaultFoV;
@@ -35,7 +35,7 @@ public sealed class BoxTunnelCameraController(Node target, Camera camera) : Comp
     protected override void OnCreate()
     {
         _distance = Node.Position.Z - target.Position.Z;
-        _verticalDif = Node.Position.Y - target.Position.Y;
+        _verticalDifference = Node.Position.Y - target.Position.Y;
         _defaultFoV = camera.FieldOfView;
         (_defaultPosition, _defaultRotation) = (Node.Position, Node.Rotation);
     }
@@ -91,10 +91,10 @@ public sealed class BoxTunnelCameraController(Node target, Camera camera) : Comp
                 ? _defaultPosition
                 : side switch
                 {
-                    BoxTunnelLevelSides.Left => at with { X = at.X + _verticalDif },
-                    BoxTunnelLevelSides.Right => at with { X = at.X - _verticalDif },
-                    BoxTunnelLevelSides.Up => at with { Y = at.Y - _verticalDif },
-                    _ => at with { Y = at.Y + _verticalDif },
+                    BoxTunnelLevelSides.Left => at with { X = at.X + _verticalDifference },
+                    BoxTunnelLevelSides.Right => at with { X = at.X - _verticalDifference },
+                    BoxTunnelLevelSides.Up => at with { Y = at.Y - _verticalDifference },
+                    _ => at with { Y = at.Y + _verticalDifference },
                 };
             Node.Position = Vector3.Lerp(
                 Node.Position,

@@ -54,7 +54,7 @@ public sealed class CarRunnerCameraController(Camera mainCam, PlayerCarControlle
     protected override void OnLateUpdate()
     {
         var playing = _manager.GameState == ShopGameState.Playing;
-        if (!playing && !_manager.CameraAlwaysfollowPlayer)
+        if (!playing && !_manager.CameraAlwaysFollowsPlayer)
             return;
         Node.Position = Maths.SmoothDamp(
             Node.Position,

@@ -59,7 +59,7 @@ public sealed class CarRunnerGameManager : Component, IShopGame
     public float HorizontalThresholdSwipe { get; init; } = 0.05f;
     public float VerticalThresholdSwipe { get; init; } = 0.05f;
     public float RotateAngle { get; init; } = 15;
-    public bool CameraAlwaysfollowPlayer { get; init; } = true;
+    public bool CameraAlwaysFollowsPlayer { get; init; } = true;
     public int InitialCarNumber { get; init; } = 50;
     public int InitialGoldNumber { get; init; } = 15;
 
@@ -124,14 +124,14 @@ public sealed class CarRunnerGameManager : Component, IShopGame
         InitialTreeAndRockNumber = InitialPathNumber * ScenerySlots + ScenerySlots;
         _firstPath.SetParent(Node);
         _listPath.Add(_firstPath);
-        CRStartGame();
+        StartGameRoutine();
         CreateTreeAndRock(ListTreeAndRockPosition(_firstPath), _firstPath);
         Run(CheckAndDisableMovePath());
     }
 
     private void PlayerController_PlayerDied() => GameOver();
 
-    private void CRStartGame()
+    private void StartGameRoutine()
     {
         for (var i = 0; i < InitialTreeAndRockNumber; i++)
             Park(Node.Build(Rng.Pick(_templates.TreeAndRockArray)), _treeAndRockManager);

@@ -31,7 +31,7 @@ public sealed class CarScreens : Component, IShopScreenExtras
     public CarScreens(CarRunnerGameManager manager, PlayerCarController playerController)
     {
         (_manager, _playerController) = (manager, playerController);
-        SwipeLR = Hint(SwipeSidewaysHint, Icons.Swap, NextCaption, ShowSwipeup, "SwipeLR");
+        SwipeLR = Hint(SwipeSidewaysHint, Icons.Swap, NextCaption, ShowSwipeUp, "SwipeLR");
         SwipeUp = Hint(SwipeUpHint, Icons.ArrowUp, GotItCaption, HideTutorial, "SwipeUp");
         var dim = Ui.Box(Theme.Ink.WithAlpha(0.6f), 0).Stretched();
         dim.BlocksPointer = true;
@@ -67,7 +67,7 @@ public sealed class CarScreens : Component, IShopScreenExtras
     public float MaxSpeed { get; private set; }
     public string VelocityText => _velocityText.Text;
 
-    public void ShowSwipeup() => (SwipeLR.Active, SwipeUp.Active) = (false, true);
+    public void ShowSwipeUp() => (SwipeLR.Active, SwipeUp.Active) = (false, true);
 
     public void ShowTutorial() => (Tutorial.Active, SwipeLR.Active, SwipeUp.Active) = (true, true, false);
 

@@ -9,7 +9,7 @@ namespace Lumora.Games.Runners.CraftRun;
 public sealed class CraftRunPlayerController(
     CraftRunGameManager game,
     IReadOnlyList<CraftLook> crafts,
-    Node lefTrail,
+    Node leftTrail,
     Node rightTrail,
     Func<ParticleEmitter> playerExplodePrefab
 ) : Component
@@ -86,14 +86,14 @@ public sealed class CraftRunPlayerController(
         var look = crafts[game.Services.CharacterManager.SelectedCharacter];
         _meshRender.Mesh = look.Model;
         _meshCollider.Wrap(look.Model);
-        lefTrail.LocalPosition = look.LeftTrail;
+        leftTrail.LocalPosition = look.LeftTrail;
         rightTrail.LocalPosition = look.RightTrail;
         MovingSpeed = MinForwardSpeed;
         _playerExplode = Node.Build(playerExplodePrefab);
         (_playerExplode.Node.Position, _playerExplode.Node.Rotation) = (Vector3.Zero, Quaternion.Identity);
         _playerExplode.Node.Active = false;
         _meshRender.Enabled = false;
-        lefTrail.Active = rightTrail.Active = false;
+        leftTrail.Active = rightTrail.Active = false;
     }
 
     public void PlayerLiving()
@@ -101,7 +101,7 @@ public sealed class CraftRunPlayerController(
         PlayerState = CraftRunPlayerState.Living;
         _isDying = false;
         _meshRender.Enabled = true;
-        lefTrail.Active = rightTrail.Active = true;
+        leftTrail.Active = rightTrail.Active = true;
         Run(FlashingPlayer());
         Run(IncreaseForwardSpeed());
     }
@@ -112,7 +112,7 @@ public sealed class CraftRunPlayerController(
         game.Services.SoundManager.PlaySound(game.Services.SoundManager.Sounds.GameOver);
         Run(PlayExplodeParticle());
         _meshRender.Enabled = false;
-        lefTrail.Active = rightTrail.Active = false;
+        leftTrail.Active = rightTrail.Active = false;
     }
 
     protected override void OnUpdate()
@@ -204,10 +204,10 @@ public sealed class CraftRunPlayerController(
         if (contact.Other.Node.Tag != ObstacleTag || PlayerState != CraftRunPlayerState.Living || _isDying)
             return;
         _isDying = true;
-        Run(SetGamestate());
+        Run(SetGameState());
     }
 
-    private IEnumerable<Wait> SetGamestate()
+    private IEnumerable<Wait> SetGameState()
     {
         yield return Wait.Frame;
         PlayerDie();

@@ -60,14 +60,14 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
 
     public void GameOver()
     {
-        Run(shop.Sounds.CRPlaySound(shop.Sounds.Sounds.GameOver, false, true, 1));
+        Run(shop.Sounds.PlaySoundRoutine(shop.Sounds.Sounds.GameOver, false, true, 1));
         GameState = ShopGameState.GameOver;
         GameCounts.Current.Count(CurvedPathRunner.SceneName);
     }
 
     public void RestartGame() => RestartGame(RestartDelay);
 
-    public void RestartGame(float delay) => Run(CRRestartGame(delay));
+    public void RestartGame(float delay) => Run(RestartGameRoutine(delay));
 
     public void PrepareGame()
     {
@@ -104,7 +104,7 @@ public sealed class CurvedGameManager(ShopParts shop) : Component, IShopGame
         Every(TimeIndex, SkyRandColor);
     }
 
-    private IEnumerable<Wait> CRRestartGame(float delay)
+    private IEnumerable<Wait> RestartGameRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
         GameCounts.Current.MarkRestart(CurvedPathRunner.SceneName);

@@ -22,7 +22,7 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
     private CurvedGameManager _manager = null!;
     private ParticleEmitter _scoreEffect = null!;
     private ParticleEmitter _collisionEffect = null!;
-    private Body3D _rigiBody = null!;
+    private Body3D _rigidBody = null!;
     private TrailRenderer _trail = null!;
     private RoadThingTag _selfTag = null!;
     private RoadThingTag _bodyTag = null!;
@@ -45,7 +45,7 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
     public float LimitDistance { get; private set; }
     public float CoordinatesScore { get; private set; } = float.NaN;
     public ItemType Kind => _selfTag.Type;
-    public Body3D Rigidbody => _rigiBody;
+    public Body3D Rigidbody => _rigidBody;
 
     /// <summary>The sounds of the ball's own doings.</summary>
     public sealed record Sounds(Sound Score, Sound Jump, Sound Wrong);
@@ -59,7 +59,7 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
 
     protected override void OnCreate()
     {
-        _rigiBody = Node.Get<Body3D>()!;
+        _rigidBody = Node.Get<Body3D>()!;
         _trail = Node.Children[0].Get<TrailRenderer>()!;
         _body = Node.Children[1];
         (_selfTag, _bodyTag) = (Node.Get<RoadThingTag>()!, _body.Get<RoadThingTag>()!);
@@ -75,14 +75,14 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
 
     protected override void OnEnable()
     {
-        _rigiBody.ContactBegan += OnContactBegan;
-        _rigiBody.TriggerEntered += OnTriggerEntered;
+        _rigidBody.ContactBegan += OnContactBegan;
+        _rigidBody.TriggerEntered += OnTriggerEntered;
     }
 
     protected override void OnDisable()
     {
-        _rigiBody.ContactBegan -= OnContactBegan;
-        _rigiBody.TriggerEntered -= OnTriggerEntered;
+        _rigidBody.ContactBegan -= OnContactBegan;
+        _rigidBody.TriggerEntered -= OnTriggerEntered;
     }
 
     protected override void OnUpdate()
@@ -105,24 +105,24 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
             if (EnableRotating)
                 _body.Rotate(_manager.Speed * Time.DeltaTime * SpinGain, 0, 0);
             if (IsCollision)
-                _rigiBody.Velocity = Velocity;
+                _rigidBody.Velocity = Velocity;
             if (Start)
                 ReadPointer();
         }
         else
-            _rigiBody.Velocity = Vector3.Zero;
+            _rigidBody.Velocity = Vector3.Zero;
         var limit = LimitDistance;
         var x = Node.Position.X;
         var clamped = Maths.Clamp(x, -limit, limit - RightInset);
         if (clamped <= -limit)
         {
             _leftTurn = false;
-            _rigiBody.Position = _rigiBody.Position with { X = clamped };
+            _rigidBody.Position = _rigidBody.Position with { X = clamped };
         }
         else if (clamped >= limit - RightInset)
         {
             _rightTurn = false;
-            _rigiBody.Position = _rigiBody.Position with { X = clamped };
+            _rigidBody.Position = _rigidBody.Position with { X = clamped };
         }
         if (clamped > -limit)
             _leftTurn = true;
@@ -147,9 +147,9 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
             var m = MathF.Min(MathF.Abs(travel.X), MaxSwipe);
             var right = Node.Right;
             if (travel.X > 0 && _rightTurn && IsCollision)
-                _rigiBody.AddForce(right * m * _manager.SwipeForce);
+                _rigidBody.AddForce(right * m * _manager.SwipeForce);
             if (travel.X < 0 && _leftTurn && IsCollision)
-                _rigiBody.AddForce(-right * m * _manager.SwipeForce);
+                _rigidBody.AddForce(-right * m * _manager.SwipeForce);
         }
     }
 
@@ -159,7 +159,7 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
             return;
         IsCollision = true;
         LimitDistance = _manager.Width * 0.5f;
-        _rigiBody.Velocity = Vector3.Zero;
+        _rigidBody.Velocity = Vector3.Zero;
         Node.Rotation = plane.Node.Rotation;
         Move = true;
         Physics3D.Gravity = plane.Node.Up * -RoadGravity;
@@ -221,10 +221,10 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
         CreateScoreEffect(Node.Position);
         shop.Sounds.PlaySound(sounds.Wrong);
         _builder.Die();
-        _rigiBody.GravityScale = 0;
+        _rigidBody.GravityScale = 0;
         Velocity = Vector3.Zero;
         IsCollision = false;
-        _rigiBody.Velocity = Vector3.Zero;
+        _rigidBody.Velocity = Vector3.Zero;
     }
 
     private IEnumerable<Wait> FixPosition()
@@ -235,7 +235,7 @@ public sealed class PlayerBallController(ShopParts shop, PlayerBallController.So
         for (var elapsed = 0f; elapsed < runTime; )
         {
             elapsed += Time.DeltaTime;
-            _rigiBody.Position = _rigiBody.Position with { Y = curve.Evaluate(Maths.Clamp01(elapsed / runTime)) };
+            _rigidBody.Position = _rigidBody.Position with { Y = curve.Evaluate(Maths.Clamp01(elapsed / runTime)) };
             yield return Wait.Frame;
         }
         Collision = true;

@@ -47,7 +47,7 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) :
         GameCounts.Current.Count(FollowTheLeader.SceneName);
     }
 
-    public void RestartGame() => Run(CRRestartGame(RestartDelay));
+    public void RestartGame() => Run(RestartGameRoutine(RestartDelay));
 
     public void CreateNewCharacter(int curChar) => gameSession.Reset();
 
@@ -77,7 +77,7 @@ public sealed class FlockGameManager(ShopParts shop, FlockSession gameSession) :
         GameState = ShopGameState.Playing;
     }
 
-    private IEnumerable<Wait> CRRestartGame(float delay)
+    private IEnumerable<Wait> RestartGameRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
         GameCounts.Current.MarkRestart(FollowTheLeader.SceneName);

@@ -8,7 +8,7 @@ public sealed class SwipeInput(Camera? eventCamera = null) : Component
     private bool _sendSwipe;
     private float _downTime;
 
-    public float SwipeThresHold { get; init; } = 0.1f;
+    public float SwipeThreshold { get; init; } = 0.1f;
     public Camera EventCamera => eventCamera ?? Camera.Main;
 
     public event Action<Vector3>? Swiped;
@@ -16,7 +16,7 @@ public sealed class SwipeInput(Camera? eventCamera = null) : Component
 
     protected override void OnUpdate()
     {
-        var reach = SwipeThresHold * Display.Size.Y;
+        var reach = SwipeThreshold * Display.Size.Y;
         var pointer = Input.PointerPosition;
         if (Input.PointerDown)
         {

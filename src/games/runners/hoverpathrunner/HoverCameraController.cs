@@ -30,7 +30,7 @@ public sealed class HoverCameraController(Node playerTransform) : Component
         if (_manager.GameState != ShopGameState.Playing)
             return;
         var lead = _manager.PlayerController.Node.Position.X - Node.Position.X;
-        if (lead > _manager.DistanceCamtoPlayer)
+        if (lead > _manager.DistanceCameraToPlayer)
         {
             Node.Position = Maths.SmoothDamp(
                 Node.Position,

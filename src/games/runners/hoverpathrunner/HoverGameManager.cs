@@ -70,7 +70,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     public float CoinPathFrequency { get; init; } = 0.1f;
     public float LaserFrequency { get; init; } = 0.1f;
     public float MagnetFrequency { get; init; } = 0.1f;
-    public float DistanceCamtoPlayer { get; init; } = 5.5f;
+    public float DistanceCameraToPlayer { get; init; } = 5.5f;
 
     public HoverShipController PlayerController { get; }
     public int PathPackNumber { get; private set; }
@@ -119,7 +119,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     {
         if (index is >= 0 and < 3)
             Prefs.SetFloat(HoverShipController.SpeedKey, HoverShipController.Speeds[index]);
-        Run(CRRestartGame(RestartDelay));
+        Run(RestartGameRoutine(RestartDelay));
     }
 
     public const float RestartDelay = 0.2f;
@@ -182,7 +182,7 @@ public sealed partial class HoverGameManager : Component, IShopGame
     public void PlayerExplodes(Vector3 position, float delay) =>
         Run(Exploding(_listHitObstacle, position, false, true, delay));
 
-    private IEnumerable<Wait> CRRestartGame(float delay)
+    private IEnumerable<Wait> RestartGameRoutine(float delay)
     {
         yield return Wait.Seconds(delay);
         GameCounts.Current.MarkRestart(HoverPathRunner.SceneName);

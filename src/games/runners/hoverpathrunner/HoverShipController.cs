@@ -77,7 +77,7 @@ public sealed class HoverShipController : Component
         IsDead = true;
         PlayerDied?.Invoke();
         if (disappearAfter >= 0)
-            Run(CRDisappear(disappearAfter));
+            Run(DisappearRoutine(disappearAfter));
     }
 
     /// <summary>An object handed out anew is no longer the one the beams shot last, so they may shoot it again.</summary>
@@ -229,7 +229,7 @@ public sealed class HoverShipController : Component
         Node.Angles = Vector3.Zero;
     }
 
-    private IEnumerable<Wait> CRDisappear(float seconds)
+    private IEnumerable<Wait> DisappearRoutine(float seconds)
     {
         yield return Wait.Seconds(seconds);
         Node.Active = false;

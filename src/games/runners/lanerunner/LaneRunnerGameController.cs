@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.LaneRunner;
 public sealed class LaneRunnerGameController(
     RunState run,
     RoadPatternSystem patterns,
-    RunnerCamera cameraFol,
+    RunnerCamera cameraFollow,
     Tunnel tunnel,
     IReadOnlyList<Func<RunnerController>> characters
 ) : Component
@@ -34,7 +34,7 @@ public sealed class LaneRunnerGameController(
     private IEnumerable<Wait> InitPlayer(Func<RunnerController> template)
     {
         Player = Node.Build(() => template().At(PosStart));
-        cameraFol.Target = patterns.Player = Player.Node;
+        cameraFollow.Target = patterns.Player = Player.Node;
         yield return Wait.Frame;
         Run(UpdatePerDistance(Player.Node));
     }

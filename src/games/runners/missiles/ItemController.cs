@@ -46,11 +46,11 @@ public sealed class ItemController(MissileDodgeGameManager game, MissileDodgeUIM
         {
             sounds.PlaySound(sounds.Sounds.Coin);
             IsFlying = true;
-            Run(MovetoCoingImgPos());
+            Run(MoveToCoinImagePos());
         }
     }
 
-    private IEnumerable<Wait> MovetoCoingImgPos()
+    private IEnumerable<Wait> MoveToCoinImagePos()
     {
         game.Services.CoinManager.AddCoins(1);
         while (true)

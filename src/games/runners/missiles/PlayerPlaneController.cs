@@ -122,7 +122,7 @@ public sealed class PlayerPlaneController(
                 return;
             _isDying = true;
             game.Services.SoundManager.PlaySound(game.Services.SoundManager.Sounds.GameOver);
-            Run(SetGamestate());
+            Run(SetGameState());
         }
         else if (
             other.Name.Contains(ItemController.ItemName, StringComparison.Ordinal)
@@ -136,7 +136,7 @@ public sealed class PlayerPlaneController(
         }
     }
 
-    private IEnumerable<Wait> SetGamestate()
+    private IEnumerable<Wait> SetGameState()
     {
         yield return Wait.Frame;
         PlayerDie();

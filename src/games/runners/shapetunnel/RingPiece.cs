@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.ShapeTunnel;
 /// A piece of a ring, pushed once toward the player. A gate template takes a random shape and the name of that
 /// shape's gate; every piece turns about its own up axis, and all stop when the game ends.
 /// </summary>
-public sealed class RingPiece(ShapeTunnelGameManager game, IReadOnlyList<Mesh> obstMeshes) : Component
+public sealed class RingPiece(ShapeTunnelGameManager game, IReadOnlyList<Mesh> obstacleMeshes) : Component
 {
     public const string GateTemplateName = "PrismInstance";
     public static readonly string[] GateNames = ["Cube Instance", "Prism Instance", "Sphere Instance"];
@@ -33,10 +33,10 @@ public sealed class RingPiece(ShapeTunnelGameManager game, IReadOnlyList<Mesh> o
 
     public void ChooseShape()
     {
-        var k = Rng.Range(0, obstMeshes.Count);
+        var k = Rng.Range(0, obstacleMeshes.Count);
         var look = Node.Children.FirstOrDefault()?.Get<MeshRenderer>();
         if (look is not null)
-            look.Mesh = obstMeshes[k];
+            look.Mesh = obstacleMeshes[k];
         Node.Name = k < GateNames.Length ? GateNames[k] : "";
         if (k == 0)
             Node.Rotate(90, 0, 0);

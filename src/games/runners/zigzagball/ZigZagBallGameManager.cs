@@ -22,7 +22,7 @@ public sealed class ZigZagBallGameManager : Component
     private readonly Camera _cam;
     private readonly Func<int, Node> _playerPrefab;
     private readonly AudioClip[] _clips;
-    private readonly CameraBling? _bling;
+    private readonly CameraBreathing? _bling;
     private Vector3 _cameraOffset;
     private Routine? _refresher;
 
@@ -36,7 +36,7 @@ public sealed class ZigZagBallGameManager : Component
     {
         (_cam, PlayerInfos, _playerPrefab, Corridor, _clips) = (cam, playerInfos, playerPrefab, corridor, clips);
         _bling = Scenes.Active.Name.Contains(ZigZagBall.RedGreenName, StringComparison.Ordinal)
-            ? cam.Node.Add(new CameraBling(cam))
+            ? cam.Node.Add(new CameraBreathing(cam))
             : null;
         Ui = new ZigZagBallPanels(this);
         SelectUi = new BallList(this);

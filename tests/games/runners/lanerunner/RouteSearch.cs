@@ -100,7 +100,11 @@ internal sealed class RouteSearch(SetItem pattern, float speed)
             var z = place.Z - kind.SpeedMove * MathF.Max(sinceWaking, 0) / speed;
             // A frame's run more, since the frames may fall anywhere on the floor.
             var isLevel = MathF.Abs(runner.Z - z) < room.Z + speed * Frame && MathF.Abs(runner.X - place.X) < room.X;
-            if (isLevel && runner.Y < kind.Size.Y + Margin && !(isRolling && kind.TypeItem == TypeItem.Obstacle_Roll))
+            if (
+                isLevel
+                && runner.Y < kind.Size.Y + Margin
+                && !(isRolling && kind.TouchEffect == TouchEffect.Obstacle_Roll)
+            )
                 return true;
         }
         return false;

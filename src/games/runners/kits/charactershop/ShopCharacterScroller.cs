@@ -76,7 +76,7 @@ public sealed class ShopCharacterScroller(
         StopRotation();
         if (CurrentCharacter is null)
             return;
-        _rotateCoroutine = Run(CRRotateCharacter(CurrentCharacter.Node));
+        _rotateCoroutine = Run(RotateCharacterRoutine(CurrentCharacter.Node));
         IsCurrentCharacterRotating = true;
     }
 
@@ -85,7 +85,7 @@ public sealed class ShopCharacterScroller(
         StopRotation();
         IsCurrentCharacterRotating = false;
         if (resetRotation && CurrentCharacter is not null)
-            _rotateCoroutine = Run(CRResetCharacterRotation(CurrentCharacter.Node));
+            _rotateCoroutine = Run(ResetCharacterRotationRoutine(CurrentCharacter.Node));
     }
 
     protected override void OnStart()
@@ -296,7 +296,7 @@ public sealed class ShopCharacterScroller(
         }
     }
 
-    private IEnumerable<Wait> CRRotateCharacter(Node character)
+    private IEnumerable<Wait> RotateCharacterRoutine(Node character)
     {
         while (true)
         {
@@ -305,7 +305,7 @@ public sealed class ShopCharacterScroller(
         }
     }
 
-    private IEnumerable<Wait> CRResetCharacterRotation(Node character)
+    private IEnumerable<Wait> ResetCharacterRotationRoutine(Node character)
     {
         var start = character.LocalAngles;
         var end = OriginalRotation;

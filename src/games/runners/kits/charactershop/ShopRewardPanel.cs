@@ -64,7 +64,7 @@ public sealed class ShopRewardPanel : Component
     public void Reward(int rewardValue)
     {
         if (!IsRewarding)
-            Run(CRPlayRewardAnim(rewardValue));
+            Run(PlayRewardAnimRoutine(rewardValue));
     }
 
     public void Close()
@@ -89,7 +89,7 @@ public sealed class ShopRewardPanel : Component
         return dim;
     }
 
-    private IEnumerable<Wait> CRPlayRewardAnim(int rewardValue)
+    private IEnumerable<Wait> PlayRewardAnimRoutine(int rewardValue)
     {
         IsRewarding = true;
         _uncredited = rewardValue;

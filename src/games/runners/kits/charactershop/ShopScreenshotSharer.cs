@@ -14,9 +14,9 @@ public sealed class ShopScreenshotSharer : Component
     /// <summary>Whether the latest capture is ready.</summary>
     public bool IsReady { get; private set; }
 
-    public void PlayerController_PlayerDied() => Run(CRCaptureScreenshot());
+    public void PlayerController_PlayerDied() => Run(CaptureScreenshotRoutine());
 
-    private IEnumerable<Wait> CRCaptureScreenshot()
+    private IEnumerable<Wait> CaptureScreenshotRoutine()
     {
         IsReady = false;
         yield return Wait.EndOfFrame;

@@ -106,10 +106,15 @@ public sealed class ShopSoundManager(ShopSettings settings, ShopSounds sounds) :
     )
     {
         if (sound is not null)
-            Run(CRPlaySound(sound, isSpecialSound, autoScaleVolume, maxVolumeScale));
+            Run(PlaySoundRoutine(sound, isSpecialSound, autoScaleVolume, maxVolumeScale));
     }
 
-    public IEnumerable<Wait> CRPlaySound(Sound sound, bool isSpecialSound, bool autoScaleVolume, float maxVolumeScale)
+    public IEnumerable<Wait> PlaySoundRoutine(
+        Sound sound,
+        bool isSpecialSound,
+        bool autoScaleVolume,
+        float maxVolumeScale
+    )
     {
         if (sound.SimultaneousPlayCount >= MaxSimultaneousSounds)
             yield break;

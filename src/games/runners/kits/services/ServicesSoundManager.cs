@@ -37,10 +37,10 @@ public sealed class ServicesSoundManager(ServicesSettings settings, ServicesSoun
     public void PlaySound(Sound? sound, bool autoScaleVolume = true, float maxVolumeScale = 1)
     {
         if (sound is not null)
-            Run(CRPlaySound(sound, autoScaleVolume, maxVolumeScale));
+            Run(PlaySoundRoutine(sound, autoScaleVolume, maxVolumeScale));
     }
 
-    public IEnumerable<Wait> CRPlaySound(Sound sound, bool autoScaleVolume, float maxVolumeScale)
+    public IEnumerable<Wait> PlaySoundRoutine(Sound sound, bool autoScaleVolume, float maxVolumeScale)
     {
         if (sound.SimultaneousPlayCount >= MaxSimultaneousSounds)
             yield break;

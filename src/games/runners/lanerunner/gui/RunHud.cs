@@ -7,7 +7,7 @@ public sealed class RunHud(RunState run, LaneRunnerGameController game) : Compon
 {
     private const float BadgeSize = 104;
 
-    private readonly StatBox _cointext = Ui.Stat("金币");
+    private readonly StatBox _coinText = Ui.Stat("金币");
     private readonly (Image Ring, Func<RunnerController, PowerTimer> Timer)[] _badges =
     [
         (Badge(Badges.Sprint), player => player.TimeSprint),
@@ -18,14 +18,14 @@ public sealed class RunHud(RunState run, LaneRunnerGameController game) : Compon
     private float _shown;
 
     protected override void OnAttached() =>
-        GamePanels.Side([_cointext, Ui.Grid(2, _badges.Select(badge => Backed(badge.Ring)))]);
+        GamePanels.Side([_coinText, Ui.Grid(2, _badges.Select(badge => Backed(badge.Ring)))]);
 
     protected override void OnLateUpdate()
     {
         if (_shown != run.Coin)
         {
-            _cointext.Text = (_shown = run.Coin).ToString(CultureInfo.InvariantCulture);
-            _cointext.Punch();
+            _coinText.Text = (_shown = run.Coin).ToString(CultureInfo.InvariantCulture);
+            _coinText.Punch();
         }
         if (game.Player is not { } player)
             return;

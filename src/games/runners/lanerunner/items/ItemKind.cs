@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>The template of an item: its rules, its size and its look.</summary>
-public sealed record ItemKind(TypeItem TypeItem)
+public sealed record ItemKind(TouchEffect TouchEffect)
 {
     private const float HoverHeight = 0.7f;
 
@@ -9,20 +9,24 @@ public sealed record ItemKind(TypeItem TypeItem)
     private const float TriggerDepth = 0.3f;
     private const float TriggerMargin = 0.12f;
 
-    public static readonly ItemKind Coin = new(TypeItem.Coin)
+    public static readonly ItemKind Coin = new(TouchEffect.Coin)
     {
         ScoreAdd = 1,
         Model = ItemModels.Coin,
         EffectHit = RunEffects.Glitter,
     };
-    public static readonly ItemKind Hurdle = Obstacle(TypeItem.Obstacle, ItemModels.Hurdle, new(1.4f, 0.6f, 0.3f));
-    public static readonly ItemKind Gate = Obstacle(TypeItem.Obstacle_Roll, ItemModels.Gate, new(1.4f, 1.8f, 0.3f));
-    public static readonly ItemKind Crates = Obstacle(TypeItem.Obstacle, ItemModels.Crates, new(1.4f, 1.85f, 1.4f)) with
+    public static readonly ItemKind Hurdle = Obstacle(TouchEffect.Obstacle, ItemModels.Hurdle, new(1.4f, 0.6f, 0.3f));
+    public static readonly ItemKind Gate = Obstacle(TouchEffect.Obstacle_Roll, ItemModels.Gate, new(1.4f, 1.8f, 0.3f));
+    public static readonly ItemKind Crates = Obstacle(
+        TouchEffect.Obstacle,
+        ItemModels.Crates,
+        new(1.4f, 1.85f, 1.4f)
+    ) with
     {
         IsSolid = true,
     };
     public static readonly ItemKind Truck = Obstacle(
-        TypeItem.Moving_Obstacle,
+        TouchEffect.Moving_Obstacle,
         ItemModels.Truck,
         new(1.4f, 1.8f, 3.3f)
     ) with
@@ -30,10 +34,15 @@ public sealed record ItemKind(TypeItem TypeItem)
         IsSolid = true,
         SpeedMove = 2.5f,
     };
-    public static readonly ItemKind DoubleJump = PowerUp(TypeItem.ItemJump, Badges.DoubleJump, seconds: 12);
-    public static readonly ItemKind Sprint = PowerUp(TypeItem.ItemSprint, Badges.Sprint, seconds: 4, value: 14);
-    public static readonly ItemKind Magnet = PowerUp(TypeItem.ItemMagnet, Badges.Magnet, seconds: 10);
-    public static readonly ItemKind Multiply = PowerUp(TypeItem.ItemMultiply, Badges.Multiply, seconds: 10, value: 2);
+    public static readonly ItemKind DoubleJump = PowerUp(TouchEffect.ItemJump, Badges.DoubleJump, seconds: 12);
+    public static readonly ItemKind Sprint = PowerUp(TouchEffect.ItemSprint, Badges.Sprint, seconds: 4, value: 14);
+    public static readonly ItemKind Magnet = PowerUp(TouchEffect.ItemMagnet, Badges.Magnet, seconds: 10);
+    public static readonly ItemKind Multiply = PowerUp(
+        TouchEffect.ItemMultiply,
+        Badges.Multiply,
+        seconds: 10,
+        value: 2
+    );
 
     private static readonly ItemKind[] Kinds =
     [
@@ -78,7 +87,7 @@ public sealed record ItemKind(TypeItem TypeItem)
         return node.Add(new RoadItem(this, run, sounds));
     }
 
-    private static ItemKind Obstacle(TypeItem type, Mesh model, Vector3 size) =>
+    private static ItemKind Obstacle(TouchEffect type, Mesh model, Vector3 size) =>
         new(type)
         {
             DecreaseLife = 1,
@@ -86,7 +95,7 @@ public sealed record ItemKind(TypeItem TypeItem)
             Size = size,
         };
 
-    private static ItemKind PowerUp(TypeItem type, Sprite badge, float seconds, float value = 0) =>
+    private static ItemKind PowerUp(TouchEffect type, Sprite badge, float seconds, float value = 0) =>
         new(type)
         {
             Badge = badge,

@@ -42,15 +42,15 @@ public sealed class RoadItem(ItemKind kind, RunState run, LaneRunnerSoundManager
         }
         if (run.DelayDetect)
             return;
-        switch (kind.TypeItem)
+        switch (kind.TouchEffect)
         {
-            case TypeItem.Null:
-            case TypeItem.Obstacle_Roll when player.IsRoll:
+            case TouchEffect.Null:
+            case TouchEffect.Obstacle_Roll when player.IsRoll:
                 break;
-            case TypeItem.Coin:
+            case TouchEffect.Coin:
                 HitCoin(player);
                 break;
-            case TypeItem.Obstacle or TypeItem.Obstacle_Roll or TypeItem.Moving_Obstacle:
+            case TouchEffect.Obstacle or TouchEffect.Obstacle_Roll or TouchEffect.Moving_Obstacle:
                 HitObstacle(player);
                 sounds.PlayingSound(LaneRunnerSounds.HitObstacle);
                 break;
@@ -77,18 +77,18 @@ public sealed class RoadItem(ItemKind kind, RunState run, LaneRunnerSoundManager
 
     private void Empower(RunnerController player)
     {
-        switch (kind.TypeItem)
+        switch (kind.TouchEffect)
         {
-            case TypeItem.ItemJump:
+            case TouchEffect.ItemJump:
                 player.JumpDouble(kind.Duration);
                 break;
-            case TypeItem.ItemSprint:
+            case TouchEffect.ItemSprint:
                 player.Sprint(kind.ItemEffectValue, kind.Duration);
                 break;
-            case TypeItem.ItemMagnet:
+            case TouchEffect.ItemMagnet:
                 player.Magnet(kind.Duration);
                 break;
-            case TypeItem.ItemMultiply:
+            case TouchEffect.ItemMultiply:
                 player.Multiply(kind.Duration);
                 run.MultiplyValue = kind.ItemEffectValue;
                 break;

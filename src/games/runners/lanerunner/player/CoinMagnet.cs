@@ -10,7 +10,7 @@ public sealed class CoinMagnet(RunnerController player) : Component
 
     private void Pull(Contact contact)
     {
-        if (RoadItem.Met(contact) is { Kind.TypeItem: TypeItem.Coin } coin)
+        if (RoadItem.Met(contact) is { Kind.TouchEffect: TouchEffect.Coin } coin)
             coin.StartAbsorb(Node, player);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.ZigZagBall;
 
 /// <summary>The red/green scene's camera effect: while it is on, the view breathes gently in and out, once a second.</summary>
-public sealed class CameraBling(Camera camera) : Component
+public sealed class CameraBreathing(Camera camera) : Component
 {
     private const float Depth = 0.03f;
     private float _baseHalfHeight;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Runners.LaneRunner;
 
 /// <summary>What touching an item does.</summary>
-public enum TypeItem
+public enum TouchEffect
 {
     Null,
     Coin,
