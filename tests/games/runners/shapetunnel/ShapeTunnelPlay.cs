@@ -9,6 +9,9 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
     private const int Passes = 3;
     private const float Aligned = 6;
 
+    /// <summary>The closing speed of a way round on which the gate runs away as fast as the player turns.</summary>
+    private const float Outrun = 1e-3f;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("start").Tap("Speed0");
@@ -46,7 +49,10 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
         Assert.True(app.CanTap("Speed0"));
     }
 
-    /// <summary>Degrees to turn, A-wise, toward the gate to take in the nearest ring ahead; 0 with none.</summary>
+    /// <summary>
+    /// Degrees to turn, A-wise, toward the gate to take in the nearest ring ahead; 0 with none. A ring may spin, so the
+    /// way round that meets its gate soonest is taken, which is not always the shorter.
+    /// </summary>
     private static float Turn(ShapeTunnelGameManager game, bool wrong)
     {
         var player = game.ActPlayer.Position;
@@ -61,6 +67,7 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
             return 0;
         var nearest = gates.Min(node => node.Position.Z);
         var ring = gates.Where(node => node.Position.Z < nearest + 1).ToList();
+        var spin = Spin(ring[0]);
         var own = $"{game.Collision.CurrentShape} Instance";
         var targets = ring.Where(node => wrong ? node.Name != own : node.Name == own)
             .Select(node => AngleOf(node.Position))
@@ -70,8 +77,29 @@ public sealed class ShapeTunnelPlay : Play<ShapeTunnel>
         if (targets.Count == 0)
             return 0;
         var here = AngleOf(player);
-        return targets.Select(target => Delta(here, target)).OrderBy(MathF.Abs).First();
+        var speed = game.Movement.ComputerSpeed * game.Movement.MovementSpeed;
+        return targets
+            .SelectMany(target => Ways(here, target))
+            .MinBy(way => MathF.Abs(way) / MathF.Max(speed - MathF.Sign(way) * spin, Outrun));
     }
+
+    /// <summary>The two ways round from here to the target, as signed degrees.</summary>
+    private static float[] Ways(float here, float target)
+    {
+        var up = ((target - here) % 360 + 360) % 360;
+        return [up, up - 360];
+    }
+
+    /// <summary>How fast the ring carries its gates round, in degrees a second, A-wise.</summary>
+    private static float Spin(Node piece) =>
+        piece.Parent?.Get<ObstacleRing>() is { } ring
+            ? ring.RandomRot switch
+            {
+                1 => ring.RotationSpeed,
+                2 => -ring.RotationSpeed,
+                _ => 0,
+            }
+            : 0;
 
     /// <summary>The angles round the pipe where this ring has no gate.</summary>
     private static IEnumerable<float> OpenSlots(List<Node> ring)
