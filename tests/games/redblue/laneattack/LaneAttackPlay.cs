@@ -44,15 +44,14 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
     {
         var figure = game.Player.Node.Position2D;
         var myLane = LaneOf(figure.Y);
-        var firsts = new AIProduct?[3];
-        foreach (
-            var item in game
-                .PoolProduct.Where(item => item.Node.Active && item.Node.Position2D.X > figure.X - Overlap)
-                .OrderByDescending(item => item.Node.Position2D.X)
-        )
-            firsts[LaneOf(item.Node.Position2D.Y) + 1] = item;
-        AIProduct? First(int lane) => firsts[lane + 1];
-        float Room(int lane) => First(lane) is { } item ? item.Node.Position2D.X - figure.X : float.MaxValue;
+        var coming = game
+            .PoolProduct.Where(item => item.Node.Active && item.Node.Position2D.X > figure.X - Overlap)
+            .OrderBy(item => item.Node.Position2D.X)
+            .ToList();
+        IEnumerable<AIProduct> In(int lane) => coming.Where(item => LaneOf(item.Node.Position2D.Y) == lane);
+        AIProduct? First(int lane) => In(lane).FirstOrDefault();
+        float RoomTo(AIProduct item) => item.Node.Position2D.X - figure.X;
+        float Room(int lane) => First(lane) is { } item ? RoomTo(item) : float.MaxValue;
 
         var mine = First(myLane);
         if (
@@ -66,14 +65,18 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
             app.Tap("Attack");
             return;
         }
+        // Whatever comes close down the lane, not only its first item: a wall may follow right behind a pack.
         bool IsDanger(int lane) =>
-            First(lane)?._itemState switch
-            {
-                AIProduct.ItemState.Barrier => Room(lane) < WallRoom,
-                AIProduct.ItemState.EnemyBig or AIProduct.ItemState.EnemySmall => Room(lane) < EnemyRoom
-                    && game.Weapon == 0,
-                _ => false,
-            };
+            In(lane)
+                .Any(item =>
+                    item._itemState switch
+                    {
+                        AIProduct.ItemState.Barrier => RoomTo(item) < WallRoom,
+                        AIProduct.ItemState.EnemyBig or AIProduct.ItemState.EnemySmall => RoomTo(item) < EnemyRoom
+                            && game.Weapon == 0,
+                        _ => false,
+                    }
+                );
         bool IsGood(int lane) => First(lane)?._itemState is AIProduct.ItemState.Weapon or AIProduct.ItemState.Food;
         int[] lanes = [.. new[] { -1, 0, 1 }.OrderBy(lane => Math.Abs(lane - myLane))];
         var goal = seekWall
@@ -81,10 +84,12 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
             : lanes.FirstOrDefault(lane => IsGood(lane) && !IsDanger(lane), myLane);
         if (!seekWall && IsDanger(goal))
             goal = lanes.FirstOrDefault(lane => !IsDanger(lane), myLane);
-        if (goal == myLane)
+        // A press moves one lane, so the way to a lane two away crosses the middle one, which must be clear too.
+        var next = myLane + Math.Sign(goal - myLane);
+        if (goal == myLane || (!seekWall && IsDanger(next) && !IsDanger(myLane)))
             app.Step();
         else
-            app.Tap(goal > myLane ? "Up" : "Down");
+            app.Tap(next > myLane ? "Up" : "Down");
     }
 
     private static int LaneOf(float y) => (int)MathF.Round(y / AIPlayer.LaneStep);
