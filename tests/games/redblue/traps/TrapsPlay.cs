@@ -7,6 +7,7 @@ namespace Lumora.Games.RedBlue.Traps;
 public sealed class TrapsPlay : Play<Traps>
 {
     private const int Catches = 12;
+    private const float DragSeconds = 0.1f;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -24,7 +25,12 @@ public sealed class TrapsPlay : Play<Traps>
                 app.Step();
                 continue;
             }
-            app.Press(app.ToScreen(target.Node.Position2D)).Step();
+            var at = target.Node.Position2D;
+            // Under a panel or button a press sets no trap: it is set in the open and dragged onto the target.
+            if (Pointer.HitTest(app.ToScreen(at)) is null)
+                app.Press(app.ToScreen(at)).Step();
+            else
+                app.Press(Open(app, at)).SlideTo(app.ToScreen(at), DragSeconds);
             if (game._score == game._diff)
                 app.Shot("catch");
             app.Release().Step();
@@ -38,6 +44,18 @@ public sealed class TrapsPlay : Play<Traps>
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game._score, Prefs.GetInt($"{scene.Name}History"));
         app.Tap("再玩一次").WaitUntil(() => app.Find<DT_Manager>()._isGame);
+    }
+
+    /// <summary>The nearest point towards the middle of the field from the target that nothing on a canvas covers.</summary>
+    private static Vector2 Open(TestApp app, Vector2 target)
+    {
+        for (var share = 0.1f; share < 1; share += 0.1f)
+        {
+            var point = app.ToScreen(Vector2.Lerp(target, Vector2.Zero, share));
+            if (Pointer.HitTest(point) is null)
+                return point;
+        }
+        return app.ToScreen(Vector2.Zero);
     }
 
     /// <summary>The wave's targets still wandering, those well inside the field first.</summary>
