@@ -6,23 +6,23 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// </summary>
 public sealed class ColumnHopButtonFunction : Component, IPressHandler
 {
-    public string mouseDownFunction { get; init; } = "StartJump";
-    public string mouseUpFunction { get; init; } = "EndJump";
-    public ColumnHopGameController? targetObject { get; set; }
+    public string MouseDownFunction { get; init; } = "StartJump";
+    public string MouseUpFunction { get; init; } = "EndJump";
+    public ColumnHopGameController? TargetObject { get; set; }
 
-    public void ExecuteMouseDown() => Execute(mouseDownFunction);
+    public void ExecuteMouseDown() => Execute(MouseDownFunction);
 
-    public void ExecuteMouseUp() => Execute(mouseUpFunction);
+    public void ExecuteMouseUp() => Execute(MouseUpFunction);
 
     public void OnPress(PointerEvent pointer) => ExecuteMouseDown();
 
     public void OnRelease(PointerEvent pointer) => ExecuteMouseUp();
 
-    protected override void OnStart() => targetObject ??= ColumnHopGameController.Instance;
+    protected override void OnStart() => TargetObject ??= ColumnHopGameController.Instance;
 
     private void Execute(string name)
     {
-        if (name.Length > 0 && targetObject is not null)
-            targetObject.Call(name);
+        if (name.Length > 0 && TargetObject is not null)
+            TargetObject.Call(name);
     }
 }

@@ -6,27 +6,27 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// </summary>
 public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour) : Component
 {
-    public bool giveBonus { get; private set; } = true;
-    public bool movingColumn { get; init; }
-    public float startingHeight { get; private set; }
-    public Vector2 moveRange { get; private set; }
-    public float moveSpeed { get; init; } = 1;
+    public bool GiveBonus { get; private set; } = true;
+    public bool MovingColumn { get; init; }
+    public float StartingHeight { get; private set; }
+    public Vector2 MoveRange { get; private set; }
+    public float MoveSpeed { get; init; } = 1;
     public SpriteRenderer Sprite => sp;
 
-    public void SetMoveRange(Vector2 range) => moveRange = range;
+    public void SetMoveRange(Vector2 range) => MoveRange = range;
 
-    public void NoBonus() => giveBonus = false;
+    public void NoBonus() => GiveBonus = false;
 
     /// <summary>The height of a moving column this many seconds into the game.</summary>
     public float HeightAt(float seconds)
     {
-        var span = moveRange.Y - moveRange.X;
-        return moveRange.X + span * 0.5f + span * 0.5f * MathF.Sin(moveSpeed * seconds + startingHeight);
+        var span = MoveRange.Y - MoveRange.X;
+        return MoveRange.X + span * 0.5f + span * 0.5f * MathF.Sin(MoveSpeed * seconds + StartingHeight);
     }
 
     protected override void OnCreate()
     {
-        startingHeight = Rng.Range(-1f, 1f);
+        StartingHeight = Rng.Range(-1f, 1f);
         sp.Color = Rng.Range(0, 2) == 0 ? Color.Red : secondColour;
         foreach (var collider in Node.AllInChildren<Collider2D>())
             collider.ContactBegan += OnContact;
@@ -34,7 +34,7 @@ public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour) : Com
 
     protected override void OnUpdate()
     {
-        if (movingColumn && ColumnHopGameController.Instance is { } game)
+        if (MovingColumn && ColumnHopGameController.Instance is { } game)
             Node.Position = Node.Position with { Y = HeightAt(game.SecondsPlayed) };
     }
 
@@ -49,9 +49,9 @@ public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour) : Com
         if (player.Body.Velocity.Y > 0)
             return;
         player.PlayerLanded();
-        if (giveBonus)
+        if (GiveBonus)
             player.ChangeScore(Node);
-        giveBonus = false;
+        GiveBonus = false;
         player.Ride(Node);
     }
 }

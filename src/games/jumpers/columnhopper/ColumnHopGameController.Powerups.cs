@@ -5,28 +5,28 @@ public sealed partial class ColumnHopGameController
     /// <summary>Starts a power-up, or gives a running one its full length again.</summary>
     public IEnumerable<Wait> ActivatePowerup(int powerupIndex)
     {
-        var powerup = powerups[powerupIndex];
-        if (powerup.duration > 0)
+        var powerup = Powerups[powerupIndex];
+        if (powerup.Duration > 0)
         {
-            powerup.duration = powerup.durationMax;
+            powerup.Duration = powerup.DurationMax;
             yield break;
         }
-        if (powerup.icon is { } shown)
+        if (powerup.Icon is { } shown)
             shown.Active = true;
-        if (powerup.startFunction.Length > 0)
-            Call(powerup.startFunction, powerup.startParamater);
-        powerup.duration = powerup.durationMax;
-        var fill = powerup.icon?.Find("FillAmount")?.Get<Image>();
-        while (powerup.duration > 0)
+        if (powerup.StartFunction.Length > 0)
+            Call(powerup.StartFunction, powerup.StartParameter);
+        powerup.Duration = powerup.DurationMax;
+        var fill = powerup.Icon?.Find("FillAmount")?.Get<Image>();
+        while (powerup.Duration > 0)
         {
             yield return Wait.Frame;
-            powerup.duration -= Time.DeltaTime;
+            powerup.Duration -= Time.DeltaTime;
             if (fill is not null)
-                fill.Fill = Math.Max(powerup.duration, 0) / powerup.durationMax;
+                fill.Fill = Math.Max(powerup.Duration, 0) / powerup.DurationMax;
         }
-        if (powerup.endFunction.Length > 0)
-            Call(powerup.endFunction, powerup.endParamater);
-        if (powerup.icon is { } hidden)
+        if (powerup.EndFunction.Length > 0)
+            Call(powerup.EndFunction, powerup.EndParameter);
+        if (powerup.Icon is { } hidden)
             hidden.Active = false;
     }
 

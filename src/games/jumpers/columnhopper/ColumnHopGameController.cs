@@ -26,56 +26,56 @@ public sealed partial class ColumnHopGameController : Component
     public ColumnHopGameController(ColumnHopperParts parts)
     {
         _parts = parts;
-        powerups = parts.Powerups;
-        landingBonuses = parts.LandingBonuses;
+        Powerups = parts.Powerups;
+        LandingBonuses = parts.LandingBonuses;
     }
 
     /// <summary>The active scene's controller; the last one made wins.</summary>
     public static ColumnHopGameController? Instance => Scenes.Active.Get<Slot>().Controller;
 
-    public IReadOnlyList<Node> playerObjects => _parts.Players;
-    public int currentPlayer { get; private set; }
-    public float cameraSpeed { get; init; } = 10;
-    public float movingColumnChance { get; private set; } = 0.1f;
-    public Vector2 columnGapRange { get; init; } = ColumnHopTuning.GapRange;
-    public Vector2 columnHeightRange => _columnHeightRange;
-    public int precreateColumns { get; init; } = 20;
-    public Vector2 nextColumnPosition => _nextColumnPosition;
-    public int itemRate { get; init; } = 8;
-    public int itemRateCount { get; private set; }
-    public IReadOnlyList<ColumnHopPowerup> powerups { get; }
-    public string jumpButton { get; init; } = "Jump";
-    public bool playerAutoJump { get; init; } = true;
-    public IReadOnlyList<ColumnHopLandingBonus> landingBonuses { get; }
-    public int currentStreak { get; private set; }
-    public int score { get; set; }
-    public int highScore { get; private set; }
-    public int scoreMultiplier { get; private set; } = 1;
-    public int levelUpEveryScore { get; init; } = 1000;
-    public int levelProgress { get; private set; }
-    public Vector2 columnHeightIncrease { get; init; } = new(-0.2f, 0.2f);
-    public Vector2 columnHeightMax { get; init; } = ColumnHopTuning.HeightMax;
-    public float increaseMovingColumnChance { get; init; } = 0.05f;
-    public float deathLineHeight { get; init; } = ColumnHopTuning.DeathLine;
-    public int continues { get; private set; } = 1;
-    public Node? lastLandedObject { get; private set; }
-    public bool isGameOver { get; private set; }
-    public bool isPaused { get; private set; }
+    public IReadOnlyList<Node> PlayerObjects => _parts.Players;
+    public int CurrentPlayer { get; private set; }
+    public float CameraSpeed { get; init; } = 10;
+    public float MovingColumnChance { get; private set; } = 0.1f;
+    public Vector2 ColumnGapRange { get; init; } = ColumnHopTuning.GapRange;
+    public Vector2 ColumnHeightRange => _columnHeightRange;
+    public int PrecreateColumns { get; init; } = 20;
+    public Vector2 NextColumnPosition => _nextColumnPosition;
+    public int ItemRate { get; init; } = 8;
+    public int ItemRateCount { get; private set; }
+    public IReadOnlyList<ColumnHopPowerup> Powerups { get; }
+    public string JumpButton { get; init; } = "Jump";
+    public bool PlayerAutoJump { get; init; } = true;
+    public IReadOnlyList<ColumnHopLandingBonus> LandingBonuses { get; }
+    public int CurrentStreak { get; private set; }
+    public int Score { get; set; }
+    public int HighScore { get; private set; }
+    public int ScoreMultiplier { get; private set; } = 1;
+    public int LevelUpEveryScore { get; init; } = 1000;
+    public int LevelProgress { get; private set; }
+    public Vector2 ColumnHeightIncrease { get; init; } = new(-0.2f, 0.2f);
+    public Vector2 ColumnHeightMax { get; init; } = ColumnHopTuning.HeightMax;
+    public float IncreaseMovingColumnChance { get; init; } = 0.05f;
+    public float DeathLineHeight { get; init; } = ColumnHopTuning.DeathLine;
+    public int Continues { get; private set; } = 1;
+    public Node? LastLandedObject { get; private set; }
+    public bool IsGameOver { get; private set; }
+    public bool IsPaused { get; private set; }
 
     /// <summary>There is no menu scene: the menu action starts the scene afresh.</summary>
-    public string mainMenuLevelName { get; init; } = Scenes.Active.Name;
+    public string MainMenuLevelName { get; init; } = Scenes.Active.Name;
 
-    public string confirmButton { get; init; } = "Submit";
-    public string pauseButton { get; init; } = "Cancel";
-    public int currentDistance { get; private set; }
-    public int longestDistance { get; private set; }
+    public string ConfirmButton { get; init; } = "Submit";
+    public string PauseButton { get; init; } = "Cancel";
+    public int CurrentDistance { get; private set; }
+    public int LongestDistance { get; private set; }
     public int Level { get; private set; }
 
     /// <summary>Seconds since the game started, which swing the moving columns.</summary>
     public float SecondsPlayed { get; private set; }
 
     public SoundSource? SoundSource => _parts.Sounds;
-    public Node? CurrentPlayerObject => currentPlayer < playerObjects.Count ? playerObjects[currentPlayer] : null;
+    public Node? CurrentPlayerObject => CurrentPlayer < PlayerObjects.Count ? PlayerObjects[CurrentPlayer] : null;
     public ColumnHopPlayer? Player => CurrentPlayerObject?.Get<ColumnHopPlayer>();
     public IReadOnlyList<ColumnHopColumn> Columns => _columns;
     public IReadOnlyList<ColumnHopItem> Items => _items;
@@ -85,156 +85,156 @@ public sealed partial class ColumnHopGameController : Component
 
     private string Prefix => ColumnHopper.KeyPrefix(Scenes.Active.Name);
 
-    public void createColumn(int columnCount, bool giveBonus)
+    public void CreateColumn(int columnCount, bool giveBonus)
     {
         for (var made = 0; made < columnCount; made++)
         {
             var chance = Rng.Range(0f, 1f);
-            var templates = movingColumnChance > chance ? _parts.MovingColumns : _parts.Columns;
+            var templates = MovingColumnChance > chance ? _parts.MovingColumns : _parts.Columns;
             var template = templates[Rng.Range(0, templates.Count)];
             var column = template(_columnHolder);
             column.Node.Position = _nextColumnPosition.WithZ(0);
             if (!giveBonus)
-                lastLandedObject = column.Node;
-            _nextColumnPosition.X += Rng.Range(columnGapRange.X, columnGapRange.Y);
+                LastLandedObject = column.Node;
+            _nextColumnPosition.X += Rng.Range(ColumnGapRange.X, ColumnGapRange.Y);
             _nextColumnPosition.Y = Rng.Range(_columnHeightRange.X, _columnHeightRange.Y);
             column.SetMoveRange(_columnHeightRange);
             // A moving column starts where its swing has it, not where it was made, so that it never leaps into anyone.
-            if (column.movingColumn)
+            if (column.MovingColumn)
                 column.Node.Position = column.Node.Position with { Y = column.HeightAt(SecondsPlayed) };
             if (!giveBonus)
                 column.NoBonus();
             _columns.Add(column);
-            if (++itemRateCount < itemRate)
+            if (++ItemRateCount < ItemRate)
                 continue;
             var item = _parts.Items[Rng.Range(0, _parts.Items.Count)](column.Node);
             item.Node.LocalPosition = new(0, ItemHeight, 0);
             _items.Add(item);
-            itemRateCount = 0;
+            ItemRateCount = 0;
         }
     }
 
     public void ChangeScore(Node landedObject)
     {
-        lastLandedObject = landedObject;
+        LastLandedObject = landedObject;
         if (CurrentPlayerObject is not { } player)
             return;
         var distance = MathF.Abs(landedObject.Position.X - player.Position.X);
-        for (var index = 0; index < landingBonuses.Count; index++)
+        for (var index = 0; index < LandingBonuses.Count; index++)
         {
-            var bonus = landingBonuses[index];
-            if (distance > bonus.landDistance)
+            var bonus = LandingBonuses[index];
+            if (distance > bonus.LandDistance)
                 continue;
             int added;
             if (index == 0)
             {
-                currentStreak++;
-                added = bonus.bonusValue * currentStreak * scoreMultiplier;
-                Player?.PerfectLanding(currentStreak);
+                CurrentStreak++;
+                added = bonus.BonusValue * CurrentStreak * ScoreMultiplier;
+                Player?.PerfectLanding(CurrentStreak);
             }
             else
             {
-                currentStreak = 0;
-                added = bonus.bonusValue * scoreMultiplier;
+                CurrentStreak = 0;
+                added = bonus.BonusValue * ScoreMultiplier;
             }
-            (score, levelProgress) = (score + added, levelProgress + added);
+            (Score, LevelProgress) = (Score + added, LevelProgress + added);
             _parts.BonusText?.Show(
                 player.Position2D,
-                currentStreak > 1
-                    ? $"+{added} {currentStreak}X"
-                    : $"+{(bonus.bonusValue * scoreMultiplier).ToString(CultureInfo.InvariantCulture)}"
+                CurrentStreak > 1
+                    ? $"+{added} {CurrentStreak}X"
+                    : $"+{(bonus.BonusValue * ScoreMultiplier).ToString(CultureInfo.InvariantCulture)}"
             );
             break;
         }
         UpdateScore();
-        currentDistance++;
+        CurrentDistance++;
     }
 
     public void UpdateScore()
     {
-        _parts.Hud.ShowScore(score);
-        if (levelProgress < levelUpEveryScore)
+        _parts.Hud.ShowScore(Score);
+        if (LevelProgress < LevelUpEveryScore)
             return;
-        levelProgress -= levelUpEveryScore;
+        LevelProgress -= LevelUpEveryScore;
         LevelUp();
     }
 
     public void LevelUp()
     {
         Level++;
-        _columnHeightRange += columnHeightIncrease;
-        if (_columnHeightRange.X < columnHeightMax.X)
-            _columnHeightRange.X = columnHeightMax.X;
-        if (_columnHeightRange.Y > columnHeightMax.Y)
-            _columnHeightRange.Y = columnHeightMax.Y;
-        movingColumnChance += increaseMovingColumnChance;
+        _columnHeightRange += ColumnHeightIncrease;
+        if (_columnHeightRange.X < ColumnHeightMax.X)
+            _columnHeightRange.X = ColumnHeightMax.X;
+        if (_columnHeightRange.Y > ColumnHeightMax.Y)
+            _columnHeightRange.Y = ColumnHeightMax.Y;
+        MovingColumnChance += IncreaseMovingColumnChance;
         SoundSource?.PlayOnce(_parts.SoundLevelUp);
     }
 
-    public void StartJump() => Player?.StartJump(playerAutoJump);
+    public void StartJump() => Player?.StartJump(PlayerAutoJump);
 
     public void EndJump() => Player?.EndJump();
 
     public void Pause()
     {
-        isPaused = true;
+        IsPaused = true;
         _parts.Hud.ShowPause(true);
     }
 
     public void Unpause()
     {
-        isPaused = false;
+        IsPaused = false;
         _parts.Hud.ShowPause(false);
     }
 
     public IEnumerable<Wait> GameOver(float delay)
     {
-        foreach (var powerup in powerups)
-            powerup.duration = 0;
+        foreach (var powerup in Powerups)
+            powerup.Duration = 0;
         SaveStats();
         yield return Wait.Seconds(delay);
         SoundSource?.PlayOnce(_parts.SoundGameOver);
-        isGameOver = true;
-        OtherTool.SendScoresMessage(score.ToString(CultureInfo.InvariantCulture));
-        if (score > highScore)
+        IsGameOver = true;
+        OtherTool.SendScoresMessage(Score.ToString(CultureInfo.InvariantCulture));
+        if (Score > HighScore)
         {
-            highScore = score;
-            Prefs.SetInt(Prefix + "HighScore", highScore);
+            HighScore = Score;
+            Prefs.SetInt(Prefix + "HighScore", HighScore);
         }
-        _parts.Hud.ShowGameOver(score, BestPrefix + highScore.ToString(CultureInfo.InvariantCulture), continues > 0);
+        _parts.Hud.ShowGameOver(Score, BestPrefix + HighScore.ToString(CultureInfo.InvariantCulture), Continues > 0);
     }
 
     public void SaveStats()
     {
-        longestDistance = Prefs.GetInt(ColumnHopper.LongestDistanceKey, longestDistance);
-        if (longestDistance >= currentDistance)
+        LongestDistance = Prefs.GetInt(ColumnHopper.LongestDistanceKey, LongestDistance);
+        if (LongestDistance >= CurrentDistance)
             return;
-        longestDistance = currentDistance;
-        Prefs.SetInt(ColumnHopper.LongestDistanceKey, currentDistance);
+        LongestDistance = CurrentDistance;
+        Prefs.SetInt(ColumnHopper.LongestDistanceKey, CurrentDistance);
     }
 
     public void Continue()
     {
-        if (continues <= 0 || lastLandedObject is null || Player is not { } player)
+        if (Continues <= 0 || LastLandedObject is null || Player is not { } player)
             return;
-        player.PlaceOn(lastLandedObject);
+        player.PlaceOn(LastLandedObject);
         player.NotDead();
-        isGameOver = false;
+        IsGameOver = false;
         _parts.Hud.ShowPlaying();
         ChangeContinues(-1);
     }
 
     public void ChangeContinues(int changeValue)
     {
-        continues += changeValue;
-        _parts.Hud.ShowContinue(continues > 0);
+        Continues += changeValue;
+        _parts.Hud.ShowContinue(Continues > 0);
     }
 
     public void Restart() => Scenes.Load(Scenes.Active.Name);
 
-    public void MainMenu() => Scenes.Load(mainMenuLevelName);
+    public void MainMenu() => Scenes.Load(MainMenuLevelName);
 
-    public void SetScoreMultiplier(int setValue) => scoreMultiplier = setValue;
+    public void SetScoreMultiplier(int setValue) => ScoreMultiplier = setValue;
 
     public void RescalePlayer(float targetScale)
     {
@@ -244,12 +244,12 @@ public sealed partial class ColumnHopGameController : Component
 
     public void SetPlayer(int playerNumber)
     {
-        currentPlayer = playerNumber;
-        for (var index = 0; index < playerObjects.Count; index++)
-            playerObjects[index].Active = index == playerNumber;
+        CurrentPlayer = playerNumber;
+        for (var index = 0; index < PlayerObjects.Count; index++)
+            PlayerObjects[index].Active = index == playerNumber;
     }
 
-    public void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 1 : 0;
+    public void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
 
     protected override void OnCreate()
     {
@@ -257,25 +257,25 @@ public sealed partial class ColumnHopGameController : Component
         _columnHolder = Scenes.Active.Add("Columns");
         UpdateScore();
         _parts.Hud.ShowPlaying();
-        highScore = Prefs.GetInt(Prefix + "HighScore");
-        currentPlayer = Math.Clamp(Prefs.GetInt(Prefix + "CurrentPlayer", currentPlayer), 0, playerObjects.Count - 1);
-        SetPlayer(currentPlayer);
+        HighScore = Prefs.GetInt(Prefix + "HighScore");
+        CurrentPlayer = Math.Clamp(Prefs.GetInt(Prefix + "CurrentPlayer", CurrentPlayer), 0, PlayerObjects.Count - 1);
+        SetPlayer(CurrentPlayer);
         foreach (var layer in _parts.Backgrounds)
         {
-            layer.backgroundObject.ClipTime = layer.animationOffset;
-            layer.backgroundObject.ApplyPose();
-            layer.backgroundObject.Play();
+            layer.BackgroundObject.ClipTime = layer.AnimationOffset;
+            layer.BackgroundObject.ApplyPose();
+            layer.BackgroundObject.Play();
         }
-        createColumn(1, false);
+        CreateColumn(1, false);
         // The first column may be a moving one: the player starts standing on it wherever it is.
-        if (Player is { } player && lastLandedObject is { } first)
+        if (Player is { } player && LastLandedObject is { } first)
             player.PlaceOn(first);
-        createColumn(precreateColumns, true);
-        foreach (var powerup in powerups)
+        CreateColumn(PrecreateColumns, true);
+        foreach (var powerup in Powerups)
         {
-            powerup.durationMax = powerup.duration;
-            powerup.duration = 0;
-            if (powerup.icon is { } icon)
+            powerup.DurationMax = powerup.Duration;
+            powerup.Duration = 0;
+            if (powerup.Icon is { } icon)
                 icon.Active = false;
         }
         ChangeContinues(0);
@@ -284,18 +284,18 @@ public sealed partial class ColumnHopGameController : Component
     protected override void OnUpdate()
     {
         SecondsPlayed += Time.DeltaTime;
-        if (isGameOver)
+        if (IsGameOver)
         {
-            if (Input.ButtonDown(confirmButton))
+            if (Input.ButtonDown(ConfirmButton))
                 Restart();
-            else if (Input.ButtonDown(pauseButton))
+            else if (Input.ButtonDown(PauseButton))
                 MainMenu();
         }
         else
         {
-            if (Input.ButtonDown(pauseButton))
+            if (Input.ButtonDown(PauseButton))
             {
-                if (isPaused)
+                if (IsPaused)
                     Unpause();
                 else
                     Pause();
@@ -303,9 +303,9 @@ public sealed partial class ColumnHopGameController : Component
             FollowAndSteer();
         }
         foreach (var layer in _parts.Backgrounds)
-            layer.backgroundObject.Speed = layer.animationSpeed * _cameraVelocityX;
-        if (_nextColumnPosition.X - _parts.Camera.Position.X < precreateColumns * LeadPerColumn)
-            createColumn(1, true);
+            layer.BackgroundObject.Speed = layer.AnimationSpeed * _cameraVelocityX;
+        if (_nextColumnPosition.X - _parts.Camera.Position.X < PrecreateColumns * LeadPerColumn)
+            CreateColumn(1, true);
     }
 
     private void FollowAndSteer()
@@ -314,13 +314,13 @@ public sealed partial class ColumnHopGameController : Component
         if (CurrentPlayerObject is not { } player)
             return;
         var camera = _parts.Camera;
-        _cameraVelocityX = cameraSpeed * (player.Position.X - camera.Position.X);
+        _cameraVelocityX = CameraSpeed * (player.Position.X - camera.Position.X);
         camera.Position += new Vector3(_cameraVelocityX * Time.DeltaTime, 0, 0);
-        if (Input.ButtonDown(jumpButton))
+        if (Input.ButtonDown(JumpButton))
             StartJump();
-        else if (Input.ButtonUp(jumpButton))
+        else if (Input.ButtonUp(JumpButton))
             EndJump();
-        if (player.Position.Y < deathLineHeight)
+        if (player.Position.Y < DeathLineHeight)
             Player?.Die();
     }
 

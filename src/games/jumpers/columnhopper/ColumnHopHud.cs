@@ -36,29 +36,10 @@ public sealed class ColumnHopHud
             )
             .Node;
 
-        PauseCanvas = GamePanels.Popup(
-            "暂停",
-            GamePanels.SoundToggle(Audio.Volume > 0, isOn => game().Toggle_Music(isOn), "音乐"),
-            Ui.Row(Ui.Button("角色", OpenCharacters), Ui.Button("记录", () => Statistics!.Open())),
-            Ui.Row(
-                Ui.Button("菜单", () => game().MainMenu(), Icons.Menu),
-                Ui.Button("重玩", () => game().Restart(), Icons.Restart),
-                Ui.Button("继续", () => game().Unpause(), Icons.Play, Theme.Orange)
-            )
-        );
+        PauseCanvas = PausePanel(game, OpenCharacters);
 
         _continue = Ui.Button("接着跳", () => game().Continue(), Icons.Play, Theme.Orange).Named("ButtonContinue");
-        GameOverCanvas = GamePanels.Popup(
-            "游戏结束",
-            _nowScore,
-            _highScore,
-            Ui.Row(Ui.Button("角色", OpenCharacters), Ui.Button("记录", () => Statistics!.Open())),
-            Ui.Row(
-                Ui.Button("菜单", () => game().MainMenu(), Icons.Menu),
-                Ui.Button("再玩一次", () => game().Restart(), Icons.Restart),
-                _continue
-            )
-        );
+        GameOverCanvas = GameOverPanel(game, OpenCharacters);
 
         LockBadge = Ui.Row(Ui.Picture(ColumnHopperArt.Token, LockSize), Ui.Label("0").Named("Text")).Node;
         LockBadge.Name = "TokenIcon";
@@ -75,15 +56,7 @@ public sealed class ColumnHopHud
             )
             .WithCloseButton();
 
-        Statistics = GamePanels.Popup(
-            "我的记录",
-            Row("已解锁角色", "TextCharacters"),
-            Row("最远连跳", "TextDistance"),
-            Row("金币", "TextTokens"),
-            Row("最高分", "TextPowerups")
-        );
-        Statistics.WithCloseButton();
-        Statistics.Node.Add(new ColumnHopStatistics());
+        Statistics = StatisticsPanel();
 
         void OpenCharacters()
         {
@@ -134,4 +107,43 @@ public sealed class ColumnHopHud
 
     private static Node Row(string caption, string textName) =>
         Ui.Row(Ui.Label(caption).Wide(260), Ui.Label("0").Named(textName).Wide(160)).Node;
+
+    private Dialog PausePanel(Func<ColumnHopGameController> game, Action openCharacters) =>
+        GamePanels.Popup(
+            "暂停",
+            GamePanels.SoundToggle(Audio.Volume > 0, isOn => game().ToggleMusic(isOn), "音乐"),
+            Ui.Row(Ui.Button("角色", openCharacters), Ui.Button("记录", () => Statistics!.Open())),
+            Ui.Row(
+                Ui.Button("菜单", () => game().MainMenu(), Icons.Menu),
+                Ui.Button("重玩", () => game().Restart(), Icons.Restart),
+                Ui.Button("继续", () => game().Unpause(), Icons.Play, Theme.Orange)
+            )
+        );
+
+    private Dialog GameOverPanel(Func<ColumnHopGameController> game, Action openCharacters) =>
+        GamePanels.Popup(
+            "游戏结束",
+            _nowScore,
+            _highScore,
+            Ui.Row(Ui.Button("角色", openCharacters), Ui.Button("记录", () => Statistics!.Open())),
+            Ui.Row(
+                Ui.Button("菜单", () => game().MainMenu(), Icons.Menu),
+                Ui.Button("再玩一次", () => game().Restart(), Icons.Restart),
+                _continue
+            )
+        );
+
+    private static Dialog StatisticsPanel()
+    {
+        var statistics = GamePanels.Popup(
+            "我的记录",
+            Row("已解锁角色", "TextCharacters"),
+            Row("最远连跳", "TextDistance"),
+            Row("金币", "TextTokens"),
+            Row("最高分", "TextPowerups")
+        );
+        statistics.WithCloseButton();
+        statistics.Node.Add(new ColumnHopStatistics());
+        return statistics;
+    }
 }

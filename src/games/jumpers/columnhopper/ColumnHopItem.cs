@@ -13,9 +13,9 @@ public sealed class ColumnHopItem(Collider2D trigger) : Component
     public const int BigScore = 20;
     public const int TokensEach = 2;
 
-    public string hitTargetTag { get; init; } = "Player";
+    public string HitTargetTag { get; init; } = "Player";
     public int PrefsType { get; init; }
-    public AudioClip? soundHit { get; init; }
+    public AudioClip? SoundHit { get; init; }
 
     /// <summary>What else a scene does when this is collected, such as starting a power-up.</summary>
     public Action? Collected { get; init; }
@@ -24,16 +24,16 @@ public sealed class ColumnHopItem(Collider2D trigger) : Component
 
     private void OnTrigger(Contact contact)
     {
-        if (Node.IsDoomed || contact.OtherRoot.Tag != hitTargetTag)
+        if (Node.IsDoomed || contact.OtherRoot.Tag != HitTargetTag)
             return;
         var game = ColumnHopGameController.Instance;
         switch (PrefsType)
         {
             case BigScoreKind when game is not null:
-                game.score += BigScore;
+                game.Score += BigScore;
                 break;
             case SmallScoreKind when game is not null:
-                game.score += SmallScore;
+                game.Score += SmallScore;
                 break;
             case TokenKind:
                 var key = ColumnHopper.KeyPrefix(Scenes.Active.Name) + "Tokens";
@@ -42,10 +42,10 @@ public sealed class ColumnHopItem(Collider2D trigger) : Component
         }
         Collected?.Invoke();
         Node.Destroy();
-        if (soundHit is not null && game?.SoundSource is { } source)
+        if (SoundHit is not null && game?.SoundSource is { } source)
         {
             source.Pitch = 1;
-            source.PlayOnce(soundHit);
+            source.PlayOnce(SoundHit);
         }
     }
 }

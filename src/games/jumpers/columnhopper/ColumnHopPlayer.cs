@@ -20,22 +20,22 @@ public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopCha
 
     private string? _queuedClip;
 
-    public float jumpChargeSpeed { get; init; } = ColumnHopTuning.ChargeSpeed;
-    public float jumpPower { get; private set; } = 2;
-    public float jumpChargeMax { get; init; } = ColumnHopTuning.ChargeMax;
-    public bool autoJump { get; private set; } = true;
-    public float moveSpeed { get; init; } = ColumnHopTuning.MoveSpeed;
-    public bool startJump { get; private set; }
-    public bool isJumping { get; private set; }
-    public bool isLanded { get; private set; }
-    public bool isFalling { get; private set; }
-    public bool isDead { get; private set; }
+    public float JumpChargeSpeed { get; init; } = ColumnHopTuning.ChargeSpeed;
+    public float JumpPower { get; private set; } = 2;
+    public float JumpChargeMax { get; init; } = ColumnHopTuning.ChargeMax;
+    public bool AutoJump { get; private set; } = true;
+    public float MoveSpeed { get; init; } = ColumnHopTuning.MoveSpeed;
+    public bool ChargeStarted { get; private set; }
+    public bool IsJumping { get; private set; }
+    public bool IsLanded { get; private set; }
+    public bool IsFalling { get; private set; }
+    public bool IsDead { get; private set; }
 
-    public AudioClip? soundStartJump { get; init; } = ColumnHopperArt.StartJump;
-    public AudioClip? soundEndJump { get; init; } = ColumnHopperArt.EndJump;
-    public AudioClip? soundLand { get; init; } = ColumnHopperArt.Land;
-    public AudioClip? soundCrash { get; init; } = ColumnHopperArt.Crash;
-    public AudioClip? soundPerfect { get; init; } = ColumnHopperArt.Perfect;
+    public AudioClip? SoundStartJump { get; init; } = ColumnHopperArt.StartJump;
+    public AudioClip? SoundEndJump { get; init; } = ColumnHopperArt.EndJump;
+    public AudioClip? SoundLand { get; init; } = ColumnHopperArt.Land;
+    public AudioClip? SoundCrash { get; init; } = ColumnHopperArt.Crash;
+    public AudioClip? SoundPerfect { get; init; } = ColumnHopperArt.Perfect;
 
     /// <summary>The column it stands on and moves with, if any.</summary>
     public Node? Riding { get; private set; }
@@ -47,49 +47,49 @@ public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopCha
 
     public void StartJump(bool playerAutoJump)
     {
-        if (isDead)
+        if (IsDead)
             return;
-        autoJump = playerAutoJump;
-        if (!isLanded)
+        AutoJump = playerAutoJump;
+        if (!IsLanded)
             return;
-        jumpPower = 0;
-        startJump = true;
+        JumpPower = 0;
+        ChargeStarted = true;
         if (powerBar is not null)
         {
             powerBar.Node.Position = Node.Position;
             powerBar.Show(0);
         }
         PlayClip(JumpStartClip);
-        Sounds?.PlayOnce(soundStartJump);
+        Sounds?.PlayOnce(SoundStartJump);
     }
 
     public void EndJump()
     {
-        if (isDead || !isLanded || !startJump)
+        if (IsDead || !IsLanded || !ChargeStarted)
             return;
         LetGo();
-        (startJump, isJumping, isLanded, isFalling) = (false, true, false, false);
-        body.Velocity = new(moveSpeed, jumpPower);
+        (ChargeStarted, IsJumping, IsLanded, IsFalling) = (false, true, false, false);
+        body.Velocity = new(MoveSpeed, JumpPower);
         powerBar?.Hide();
         PlayClip(JumpEndClip);
         Effect(Bursts.Puff);
         if (Sounds is { } source)
         {
             source.Stop();
-            source.Pitch = jumpPower * 0.05f + 0.6f;
-            source.PlayOnce(soundEndJump);
+            source.Pitch = JumpPower * 0.05f + 0.6f;
+            source.PlayOnce(SoundEndJump);
         }
     }
 
     public void PlayerLanded()
     {
-        isLanded = true;
+        IsLanded = true;
         PlayClip(LandedClip);
         Effect(Bursts.Puff);
         if (Sounds is { } source)
         {
             source.Pitch = 1;
-            source.PlayOnce(soundLand);
+            source.PlayOnce(SoundLand);
         }
     }
 
@@ -99,23 +99,23 @@ public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopCha
     {
         Effect(Bursts.Sparkle);
         if (Sounds is { } source)
-            source.PlayOnce(soundPerfect);
+            source.PlayOnce(SoundPerfect);
     }
 
     public void Die()
     {
-        if (isDead)
+        if (IsDead)
             return;
         Game?.Run(Game.GameOver(ColumnHopGameController.DyingSeconds));
-        isDead = true;
+        IsDead = true;
         if (Sounds is { } source)
         {
             source.Pitch = 1;
-            source.PlayOnce(soundCrash);
+            source.PlayOnce(SoundCrash);
         }
     }
 
-    public void NotDead() => isDead = false;
+    public void NotDead() => IsDead = false;
 
     /// <summary>Stands on the column and moves with it.</summary>
     public void Ride(Node column)
@@ -133,8 +133,8 @@ public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopCha
         body.Velocity = Vector2.Zero;
         body.Position = column.Position2D;
         Node.Position = column.Position;
-        (startJump, isJumping, isFalling) = (false, false, false);
-        isLanded = false;
+        (ChargeStarted, IsJumping, IsFalling) = (false, false, false);
+        IsLanded = false;
     }
 
     /// <summary>Grows or shrinks towards the target over about a second, counted in physics steps, then snaps to it.</summary>
@@ -160,25 +160,25 @@ public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopCha
     {
         if (_queuedClip is { } queued && animator.NormalizedTime >= 1)
             (_queuedClip, _) = (null, PlayClipReturning(queued));
-        if (isDead)
+        if (IsDead)
             return;
-        if (startJump)
+        if (ChargeStarted)
         {
-            if (jumpPower < jumpChargeMax)
+            if (JumpPower < JumpChargeMax)
             {
-                jumpPower += Time.DeltaTime * jumpChargeSpeed;
-                powerBar?.Show(jumpPower / jumpChargeMax);
+                JumpPower += Time.DeltaTime * JumpChargeSpeed;
+                powerBar?.Show(JumpPower / JumpChargeMax);
                 if (Sounds is { } source)
-                    source.Pitch = jumpPower * 0.1f + 0.3f;
+                    source.Pitch = JumpPower * 0.1f + 0.3f;
             }
-            else if (autoJump)
+            else if (AutoJump)
                 EndJump();
             else
                 animator.Play(FullPowerClip);
         }
-        if (!isFalling && Riding is null && body.Velocity.Y < 0)
+        if (!IsFalling && Riding is null && body.Velocity.Y < 0)
         {
-            isFalling = true;
+            IsFalling = true;
             _queuedClip = FallingClip;
         }
     }

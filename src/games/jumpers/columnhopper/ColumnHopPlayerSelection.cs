@@ -12,30 +12,30 @@ public sealed class ColumnHopPlayerSelection(IReadOnlyList<ColumnHopPlayerUnlock
     private const float LockedAlpha = 0.3f;
 
     public IReadOnlyList<ColumnHopPlayerUnlock> PlayerList => playerList;
-    public int currentPlayer { get; private set; }
+    public int CurrentPlayer { get; private set; }
 
     /// <summary>How many characters the stored tokens have unlocked.</summary>
     public int TextCharacters { get; private set; }
 
-    public int tokens { get; private set; }
+    public int Tokens { get; private set; }
 
     private static string Prefix => ColumnHopper.KeyPrefix(Scenes.Active.Name);
 
     public void SetPlayer(int playerNumber)
     {
-        currentPlayer = playerNumber;
-        TextCharacters = playerList.Count(entry => tokens >= entry.tokensToUnlock);
+        CurrentPlayer = playerNumber;
+        TextCharacters = playerList.Count(entry => Tokens >= entry.TokensToUnlock);
         for (var index = 0; index < playerList.Count; index++)
-            playerList[index].playerIcon.Active = index == playerNumber;
+            playerList[index].PlayerIcon.Active = index == playerNumber;
         var shown = playerList[playerNumber];
-        var locked = tokens < shown.tokensToUnlock;
-        foreach (var sprite in shown.playerIcon.AllInChildren<Image>())
+        var locked = Tokens < shown.TokensToUnlock;
+        foreach (var sprite in shown.PlayerIcon.AllInChildren<Image>())
             sprite.Color = sprite.Color.WithAlpha(locked ? LockedAlpha : 1);
         if (tokenIcon is not null)
         {
             tokenIcon.Active = locked;
             if (locked && tokenIcon.Find("Text")?.Get<Label>() is { } missing)
-                missing.Text = (shown.tokensToUnlock - tokens).ToString(CultureInfo.InvariantCulture);
+                missing.Text = (shown.TokensToUnlock - Tokens).ToString(CultureInfo.InvariantCulture);
         }
         if (locked)
             return;
@@ -45,7 +45,7 @@ public sealed class ColumnHopPlayerSelection(IReadOnlyList<ColumnHopPlayerUnlock
 
     public void ChangePlayer(int changeValue)
     {
-        var next = currentPlayer + changeValue;
+        var next = CurrentPlayer + changeValue;
         if (next > playerList.Count - 1)
             next = 0;
         else if (next < 0)
@@ -56,14 +56,14 @@ public sealed class ColumnHopPlayerSelection(IReadOnlyList<ColumnHopPlayerUnlock
     /// <summary>Reads the tokens again, as when the panel opens after a run has collected some.</summary>
     public void Refresh()
     {
-        tokens = Prefs.GetInt(Prefix + "Tokens");
-        SetPlayer(currentPlayer);
+        Tokens = Prefs.GetInt(Prefix + "Tokens");
+        SetPlayer(CurrentPlayer);
     }
 
     protected override void OnCreate()
     {
-        tokens = Prefs.GetInt(Prefix + "Tokens");
-        currentPlayer = Math.Clamp(Prefs.GetInt(Prefix + "CurrentPlayer"), 0, playerList.Count - 1);
-        SetPlayer(currentPlayer);
+        Tokens = Prefs.GetInt(Prefix + "Tokens");
+        CurrentPlayer = Math.Clamp(Prefs.GetInt(Prefix + "CurrentPlayer"), 0, playerList.Count - 1);
+        SetPlayer(CurrentPlayer);
     }
 }

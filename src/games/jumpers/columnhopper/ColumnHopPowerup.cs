@@ -3,16 +3,16 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// <summary>A timed power-up: a controller operation, by name, to call at its start and another at its end.</summary>
 public sealed class ColumnHopPowerup
 {
-    public string startFunction { get; init; } = "SetScoreMultiplier";
-    public float startParamater { get; init; } = 2;
+    public string StartFunction { get; init; } = "SetScoreMultiplier";
+    public float StartParameter { get; init; } = 2;
 
     /// <summary>The length in seconds as authored; while playing, the time left (0 when not running).</summary>
-    public float duration { get; set; } = 10;
+    public float Duration { get; set; } = 10;
 
-    public float durationMax { get; set; }
-    public string endFunction { get; init; } = "SetScoreMultiplier";
-    public float endParamater { get; init; } = 1;
+    public float DurationMax { get; set; }
+    public string EndFunction { get; init; } = "SetScoreMultiplier";
+    public float EndParameter { get; init; } = 1;
 
     /// <summary>Shown while it runs; its "FillAmount" child shows the time left.</summary>
-    public Node? icon { get; init; }
+    public Node? Icon { get; init; }
 }

@@ -55,7 +55,7 @@ internal static class ColumnHopperScene
             .ToArray();
         var hud = new ColumnHopHud(
             () => controller!,
-            [.. powerups.Select(powerup => powerup.icon!)],
+            [.. powerups.Select(powerup => powerup.Icon!)],
             characterIcons,
             () => selection!
         );
@@ -65,11 +65,7 @@ internal static class ColumnHopperScene
             .Range(0, characterIcons.Length)
             .Select(index => Character(scene, index, bar))
             .ToArray();
-        var bonus = scene.Add("BonusText");
-        var bonusText = bonus.Add(
-            new ColumnHopBonusText(bonus.Add(new WorldText("", BonusFontSize) { SortingOrder = BonusOrder }))
-        );
-        bonus.Active = false;
+        var bonusText = BonusText(scene);
 
         var second = glasses.SecondTint;
         var parts = new ColumnHopperParts(
@@ -77,12 +73,7 @@ internal static class ColumnHopperScene
             camera.Node,
             [parent => Column(parent, second, moving: false)],
             [parent => Column(parent, second, moving: true)],
-            [
-                parent => Item(parent, ColumnHopperArt.Token, ColumnHopItem.TokenKind),
-                parent => Item(parent, ColumnHopperArt.SmallScore, ColumnHopItem.SmallScoreKind),
-                parent => Item(parent, ColumnHopperArt.BigScore, ColumnHopItem.BigScoreKind),
-                parent => Item(parent, ColumnHopperArt.PowerupItem, ColumnHopItem.PowerupKind, StartPowerup),
-            ],
+            Items(StartPowerup),
             powerups,
             [new(0.2f, 100), new(0.45f, 50), new(1.2f, 20)],
             backgrounds,
@@ -104,6 +95,25 @@ internal static class ColumnHopperScene
         void StartPowerup() => controller!.Run(controller.ActivatePowerup(Rng.Range(0, powerups.Count)));
     }
 
+    private static ColumnHopBonusText BonusText(Scene scene)
+    {
+        var bonus = scene.Add("BonusText");
+        var bonusText = bonus.Add(
+            new ColumnHopBonusText(bonus.Add(new WorldText("", BonusFontSize) { SortingOrder = BonusOrder }))
+        );
+        bonus.Active = false;
+        return bonusText;
+    }
+
+    /// <summary>The pick-ups a column may carry: a token, a small and a big score, and a power-up.</summary>
+    private static Func<Node, ColumnHopItem>[] Items(Action startPowerup) =>
+        [
+            parent => Item(parent, ColumnHopperArt.Token, ColumnHopItem.TokenKind),
+            parent => Item(parent, ColumnHopperArt.SmallScore, ColumnHopItem.SmallScoreKind),
+            parent => Item(parent, ColumnHopperArt.BigScore, ColumnHopItem.BigScoreKind),
+            parent => Item(parent, ColumnHopperArt.PowerupItem, ColumnHopItem.PowerupKind, startPowerup),
+        ];
+
     private static ColumnHopColumn Column(Node parent, Color second, bool moving) =>
         Node.Build(() =>
         {
@@ -113,7 +123,7 @@ internal static class ColumnHopperScene
             node.AddChild("Shaft")
                 .At(0, -ColumnHopTuning.ColumnLength / 2)
                 .Add(new BoxCollider2D(ColumnHopTuning.ColumnWidth, ColumnHopTuning.ColumnLength) { Friction = 0 });
-            return node.Add(new ColumnHopColumn(sprite, second) { movingColumn = moving });
+            return node.Add(new ColumnHopColumn(sprite, second) { MovingColumn = moving });
         });
 
     private static ColumnHopItem Item(Node column, Sprite picture, int kind, Action? collected = null) =>
@@ -126,7 +136,7 @@ internal static class ColumnHopperScene
                 new ColumnHopItem(trigger)
                 {
                     PrefsType = kind,
-                    soundHit = ColumnHopperArt.Collect,
+                    SoundHit = ColumnHopperArt.Collect,
                     Collected = collected,
                 }
             );
@@ -196,23 +206,23 @@ internal static class ColumnHopperScene
 
     private static List<ColumnHopPowerup> Powerups() =>
         [
-            new() { icon = PowerupIcon("x2") },
+            new() { Icon = PowerupIcon("x2") },
             new()
             {
-                startFunction = nameof(ColumnHopGameController.RescalePlayer),
-                startParamater = 1.4f,
-                duration = 8,
-                endFunction = nameof(ColumnHopGameController.RescalePlayer),
-                endParamater = 1,
-                icon = PowerupIcon("大"),
+                StartFunction = nameof(ColumnHopGameController.RescalePlayer),
+                StartParameter = 1.4f,
+                Duration = 8,
+                EndFunction = nameof(ColumnHopGameController.RescalePlayer),
+                EndParameter = 1,
+                Icon = PowerupIcon("大"),
             },
             new()
             {
-                startFunction = nameof(ColumnHopGameController.ChangeContinues),
-                startParamater = 1,
-                duration = 3,
-                endFunction = "",
-                icon = PowerupIcon("+1"),
+                StartFunction = nameof(ColumnHopGameController.ChangeContinues),
+                StartParameter = 1,
+                Duration = 3,
+                EndFunction = "",
+                Icon = PowerupIcon("+1"),
             },
         ];
 

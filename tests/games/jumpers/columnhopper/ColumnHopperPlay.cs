@@ -16,25 +16,25 @@ public sealed class ColumnHopperPlay : Play<ColumnHopper>
         Assert.True(hopper.WaitForLanding(), "The player never stood on the first column");
         app.Shot("start");
         HopAndFall(app, hopper, "playing");
-        var first = game.score;
+        var first = game.Score;
         Assert.True(first > 0, "No landing scored");
         app.WaitForText("接着跳").Wait(0.5f).Shot("over");
         Assert.True(app.Shows($"历史最佳：{first}"));
         app.Tap("接着跳");
-        Assert.False(game.isGameOver);
+        Assert.False(game.IsGameOver);
         Assert.True(hopper.WaitForLanding(), "The continue did not put the player back on a column");
         HopAndFall(app, hopper, null);
-        Assert.True(game.score > first, "No landing scored after the continue");
+        Assert.True(game.Score > first, "No landing scored after the continue");
         app.WaitForText("再玩一次").Wait(0.5f);
-        Assert.Equal(game.continues > 0, app.Shows("接着跳"));
-        Assert.Equal(game.score, Prefs.GetInt(ColumnHopper.KeyPrefix(scene.Name) + "HighScore"));
+        Assert.Equal(game.Continues > 0, app.Shows("接着跳"));
+        Assert.Equal(game.Score, Prefs.GetInt(ColumnHopper.KeyPrefix(scene.Name) + "HighScore"));
         app.Tap("记录").Wait(0.5f).Shot("records");
         app.Tap("Close").Tap("再玩一次").Wait(1);
         var again = app.Find<ColumnHopGameController>();
         Assert.NotSame(game, again);
         Assert.True(
             new Hopper(app).WaitForLanding(),
-            $"{again.CurrentPlayerObject?.Position} {again.Player?.isDead} {again.isGameOver} {again.currentPlayer}"
+            $"{again.CurrentPlayerObject?.Position} {again.Player?.IsDead} {again.IsGameOver} {again.CurrentPlayer}"
         );
     }
 

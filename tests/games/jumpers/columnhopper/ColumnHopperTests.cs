@@ -44,7 +44,7 @@ public sealed class ColumnHopperTests
         var player = game.Player!;
         app.Press(Hopper.TouchPoint);
         var (frames, highest) = (0, 0f);
-        for (; player.startJump && frames < 120; frames++)
+        for (; player.ChargeStarted && frames < 120; frames++)
         {
             app.Step();
             highest = MathF.Max(highest, game.SoundSource!.Pitch);
@@ -69,11 +69,11 @@ public sealed class ColumnHopperTests
         foreach (var offset in new[] { 0.2f, -0.1f, 0f, 0.3f, 5f })
         {
             game.ChangeScore(At(offset));
-            seen.Add((game.score, app.Find<ColumnHopBonusText>().Text));
+            seen.Add((game.Score, app.Find<ColumnHopBonusText>().Text));
         }
         Assert.Equal([(100, "+100"), (300, "+200 2X"), (600, "+300 3X"), (650, "+50"), (650, "+50")], seen);
-        Assert.Equal(0, game.currentStreak);
-        Assert.Equal(5, game.currentDistance);
+        Assert.Equal(0, game.CurrentStreak);
+        Assert.Equal(5, game.CurrentDistance);
     }
 
     [Fact]
@@ -85,14 +85,14 @@ public sealed class ColumnHopperTests
         Node At(float offset) => Scenes.Active.Add("Landed").At(player.Position.X + offset, 0);
         game.SetScoreMultiplier(10);
         game.ChangeScore(At(0));
-        Assert.Equal((1, 0), (game.Level, game.levelProgress));
+        Assert.Equal((1, 0), (game.Level, game.LevelProgress));
         // The second best landing adds 2000: one level-up now, the other waits for the next landing, even one that misses.
         game.ChangeScore(At(0));
-        Assert.Equal((2, 1000), (game.Level, game.levelProgress));
+        Assert.Equal((2, 1000), (game.Level, game.LevelProgress));
         game.ChangeScore(At(5));
-        Assert.Equal((3, 0), (game.Level, game.levelProgress));
-        Assert.Equal(new Vector2(-4, 0.6f), game.columnHeightRange);
-        Assert.Equal(0.25f, game.movingColumnChance, 3);
+        Assert.Equal((3, 0), (game.Level, game.LevelProgress));
+        Assert.Equal(new Vector2(-4, 0.6f), game.ColumnHeightRange);
+        Assert.Equal(0.25f, game.MovingColumnChance, 3);
     }
 
     [Fact]
@@ -101,18 +101,18 @@ public sealed class ColumnHopperTests
         var (app, game) = Opened();
         using var _ = app;
         game.Run(game.ActivatePowerup(ColumnHopperScene.PowerupDouble));
-        Assert.Equal(2, game.scoreMultiplier);
+        Assert.Equal(2, game.ScoreMultiplier);
         app.Wait(8);
         game.Run(game.ActivatePowerup(ColumnHopperScene.PowerupDouble));
         app.Wait(9);
-        Assert.Equal(2, game.scoreMultiplier);
+        Assert.Equal(2, game.ScoreMultiplier);
         app.Wait(1.2f);
-        Assert.Equal(1, game.scoreMultiplier);
+        Assert.Equal(1, game.ScoreMultiplier);
 
         game.Run(game.ActivatePowerup(ColumnHopperScene.PowerupDouble));
         game.Player!.Die();
         app.Step(2);
-        Assert.Equal(1, game.scoreMultiplier);
+        Assert.Equal(1, game.ScoreMultiplier);
     }
 
     [Fact]
@@ -125,16 +125,16 @@ public sealed class ColumnHopperTests
         selection.Refresh();
         Assert.Equal(1, selection.TextCharacters);
         selection.ChangePlayer(1);
-        var picture = selection.PlayerList[1].playerIcon.Get<Image>()!;
+        var picture = selection.PlayerList[1].PlayerIcon.Get<Image>()!;
         Assert.Equal(0.3f, picture.Color.A, 3);
         var missing = Scenes.AllNodes().First(node => node.Name == "TokenIcon").Find("Text")!.Get<Label>()!;
         Assert.Equal("2", missing.Text);
         Assert.Equal(0, Prefs.GetInt("BlCurrentPlayer"));
         selection.ChangePlayer(-1);
         selection.ChangePlayer(-1);
-        Assert.Equal(selection.PlayerList.Count - 1, selection.currentPlayer);
+        Assert.Equal(selection.PlayerList.Count - 1, selection.CurrentPlayer);
         selection.ChangePlayer(1);
-        Assert.Equal(0, selection.currentPlayer);
+        Assert.Equal(0, selection.CurrentPlayer);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class ColumnHopperTests
         app.Wait(0.3f);
         Assert.True(app.Shows("接着跳"));
         app.Tap("接着跳");
-        Assert.Equal(game.lastLandedObject!.Position.X, game.CurrentPlayerObject!.Position.X, 3);
+        Assert.Equal(game.LastLandedObject!.Position.X, game.CurrentPlayerObject!.Position.X, 3);
         Assert.True(hopper.WaitForLanding());
         hopper.Fall();
         app.Wait(0.3f);

@@ -23,9 +23,9 @@ internal sealed class Hopper(TestApp app)
     {
         for (var frame = 0; frame < LandingFrames; frame++)
         {
-            if (Player.isDead || Game.isGameOver)
+            if (Player.IsDead || Game.IsGameOver)
                 return false;
-            if (Player.isLanded && Player.Riding is not null)
+            if (Player.IsLanded && Player.Riding is not null)
                 return true;
             app.Step();
         }
@@ -42,7 +42,7 @@ internal sealed class Hopper(TestApp app)
             .MinBy(column => column.Node.Position.X)!;
         var target = ChargeFor(next, from, shortBy);
         app.Press(TouchPoint);
-        while (player.startJump && player.jumpPower + ChargePerFrame / 2 < target)
+        while (player.ChargeStarted && player.JumpPower + ChargePerFrame / 2 < target)
             app.Step();
         app.Release();
     }
@@ -50,17 +50,17 @@ internal sealed class Hopper(TestApp app)
     /// <summary>Jumps short of the next column, into the gap, until the run is over.</summary>
     public void Fall()
     {
-        for (var attempt = 0; attempt < LandingFrames && !Game.isGameOver; attempt++)
+        for (var attempt = 0; attempt < LandingFrames && !Game.IsGameOver; attempt++)
         {
-            if (Player.isLanded && !Player.isDead)
+            if (Player.IsLanded && !Player.IsDead)
                 Hop(ShortBy);
             else
                 app.Step();
         }
         var player = Player;
         Assert.True(
-            Game.isGameOver,
-            $"The run did not end after dropping into a gap: at {player.Node.Position}, moving {player.Body.Velocity}, landed {player.isLanded}, riding {player.Riding?.Position}, dead {player.isDead}, charging {player.startJump}, continues {Game.continues}, touch meets {Pointer.HitTest(TouchPoint)?.Path}"
+            Game.IsGameOver,
+            $"The run did not end after dropping into a gap: at {player.Node.Position}, moving {player.Body.Velocity}, landed {player.IsLanded}, riding {player.Riding?.Position}, dead {player.IsDead}, charging {player.ChargeStarted}, continues {Game.Continues}, touch meets {Pointer.HitTest(TouchPoint)?.Path}"
         );
     }
 
@@ -73,7 +73,7 @@ internal sealed class Hopper(TestApp app)
         for (var charge = 0f; charge <= ColumnHopTuning.ChargeMax; charge += 0.05f)
         {
             var chargeSeconds = charge / ColumnHopTuning.ChargeSpeed;
-            var top = column.movingColumn
+            var top = column.MovingColumn
                 ? column.HeightAt(Game.SecondsPlayed + chargeSeconds + flight)
                 : column.Node.Position.Y;
             if (ColumnHopTuning.LandingX(charge, top - from.Y) is not { } landing)
