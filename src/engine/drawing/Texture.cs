@@ -74,8 +74,10 @@ public sealed class Texture
     }
 
     /// <summary>
-    /// Like <see cref="Decode"/>, but keeps the decoded pixels in place of the file, so that drawing the picture at any
-    /// size decodes nothing more. For a picture decoded off the main thread to be shown there.
+    /// Like <see cref="Decode"/>, but decodes at once, so that the first drawing of the picture decodes nothing: for a
+    /// picture decoded off the main thread to be shown there. The pixels serve that first painting only; afterwards the
+    /// picture keeps its file, far smaller, as <see cref="Decode"/> does. A screen of a hundred pictures would otherwise
+    /// hold all of their pixels beside the window's copies.
     /// </summary>
     public static Texture? DecodePixels(byte[] file)
     {
@@ -86,13 +88,15 @@ public sealed class Texture
         var format = Format(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
             return null;
-        // The pixels stay in a managed array, which the collector counts, and are wrapped only while painting.
+        byte[]? unpainted = pixels;
         return Painted(
             format.Width,
             format.Height,
             canvas =>
             {
-                using var image = SKImage.FromPixelCopy(format, pixels);
+                using var image = Interlocked.Exchange(ref unpainted, null) is { } decoded
+                    ? SKImage.FromPixelCopy(format, decoded)
+                    : SKImage.FromEncodedData(file);
                 DrawPicture(canvas, image);
             }
         );

@@ -39,6 +39,7 @@ internal sealed class SceneStack
             UnloadScenes();
             Runtime.Current.Clock.BeginScene();
             Runtime.Current.RunSystems(static system => system.OnSceneUnloaded());
+            Runtime.Current.Find<GlyphAtlas>()?.OnSceneChange();
             Loaded.Clear();
             Build(load);
         }

@@ -11,6 +11,12 @@ internal sealed class GlyphAtlas
     // Small pages keep the upload that follows a new glyph cheap.
     private const int PageSize = 512;
     private const int MaxPages = 16;
+
+    /// <summary>
+    /// Pages that may pass from one scene into the next. A long session visits many scenes; each holds on to the
+    /// glyphs of its texts and sizes, whose pages would otherwise stay until the atlas is full.
+    /// </summary>
+    private const int PagesKeptBetweenScenes = 4;
     private const int Margin = 2;
 
     private readonly Dictionary<Key, Entry> _entries = [];
@@ -22,6 +28,16 @@ internal sealed class GlyphAtlas
 
     /// <summary>Rises when the full atlas starts afresh; texts then build again and so let go of the old pages.</summary>
     public int Generation { get; private set; }
+
+    /// <summary>How many pages hold glyphs, counting the one being filled.</summary>
+    public int Pages => _pageCount;
+
+    /// <summary>Between scenes: an atlas that has grown past a few pages starts afresh with the next scene's texts.</summary>
+    public void OnSceneChange()
+    {
+        if (_pageCount > PagesKeptBetweenScenes)
+            StartAfresh();
+    }
 
     /// <summary>The white picture of a letter, thickened all round by <paramref name="outline"/> pixels.</summary>
     public Entry Get(in Letter letter, int pixelSize, float outline)
@@ -71,17 +87,21 @@ internal sealed class GlyphAtlas
             (_x, _y, _shelfHeight) = (0, _y + _shelfHeight, 0);
         if (_page is null || _y + height > PageSize)
         {
-            if (++_pageCount > MaxPages)
-            {
-                _entries.Clear();
-                _pageCount = 1;
-                Generation++;
-            }
+            if (_pageCount + 1 > MaxPages)
+                StartAfresh();
+            _pageCount++;
             _page = new(PageSize, PageSize) { Name = "glyphs" };
             (_x, _y, _shelfHeight) = (0, 0, 0);
         }
         _shelfHeight = Math.Max(_shelfHeight, height);
         return _page;
+    }
+
+    private void StartAfresh()
+    {
+        _entries.Clear();
+        (_page, _pageCount) = (null, 0);
+        Generation++;
     }
 
     /// <summary>The box is in pixels from the pen's place on the baseline. A blank glyph has no page.</summary>

@@ -39,6 +39,7 @@ public sealed class PictureTests
         Assert.Equal(kept.Size, decoded.Size);
         Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
         Assert.Equal(kept.Render(10, 5), decoded.Render(10, 5));
+        Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
         // A damaged header claims a size far too large to decode.
         var damaged = "GIF89a and no more"u8.ToArray();
         Assert.Equal((null, null), (Texture.Decode(damaged), Texture.DecodePixels(damaged)));

@@ -26,6 +26,38 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void A_new_scene_lets_go_of_the_glyphs_of_many_earlier_scenes_but_keeps_a_few_pages()
+    {
+        var atlas = App.Get<GlyphAtlas>();
+        var layout = new TextLayout();
+        layout.SetText("一二三四五六七八九十", 10, bold: false, readsTags: false);
+        var letters = layout.Letters.ToArray();
+        Scenes.Register("Next", _ => { });
+        void Fill(int pages)
+        {
+            for (var size = GlyphAtlas.MaxPixelSize; atlas.Pages < pages; size--)
+                foreach (var letter in letters.TakeWhile(_ => atlas.Pages < pages))
+                    atlas.Get(letter, size, 0);
+        }
+        void ChangeScene()
+        {
+            Scenes.Load("Next");
+            App.Step();
+        }
+
+        Fill(pages: 3);
+        var (generation, pages) = (atlas.Generation, atlas.Pages);
+        ChangeScene();
+        Assert.Equal((generation, pages), (atlas.Generation, atlas.Pages));
+
+        Fill(pages: 6);
+        ChangeScene();
+        Assert.Equal((generation + 1, 0), (atlas.Generation, atlas.Pages));
+        Assert.NotNull(atlas.Get(letters[0], 40, 0).Page);
+        Assert.Equal(1, atlas.Pages);
+    }
+
+    [Fact]
     public void Tags_nest_and_end()
     {
         var layout = new TextLayout();
