@@ -75,9 +75,10 @@ public sealed class Texture
 
     /// <summary>
     /// Like <see cref="Decode"/>, but decodes at once, so that the first drawing of the picture decodes nothing: for a
-    /// picture decoded off the main thread to be shown there. The pixels serve that first painting only; afterwards the
-    /// picture keeps its file, far smaller, as <see cref="Decode"/> does. A screen of a hundred pictures would otherwise
-    /// hold all of their pixels beside the window's copies.
+    /// picture decoded off the main thread to be shown there. The pixels serve that first painting only, and only while
+    /// the collector has not needed their room; otherwise the picture keeps its file, far smaller, as
+    /// <see cref="Decode"/> does. A screen of a hundred pictures, most of them out of sight, would otherwise hold all of
+    /// their pixels.
     /// </summary>
     public static Texture? DecodePixels(byte[] file)
     {
@@ -88,15 +89,16 @@ public sealed class Texture
         var format = Format(codec.Info.Width, codec.Info.Height);
         if (codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
             return null;
-        byte[]? unpainted = pixels;
+        var unpainted = new WeakReference<byte[]?>(pixels);
         return Painted(
             format.Width,
             format.Height,
             canvas =>
             {
-                using var image = Interlocked.Exchange(ref unpainted, null) is { } decoded
+                using var image = unpainted.TryGetTarget(out var decoded)
                     ? SKImage.FromPixelCopy(format, decoded)
                     : SKImage.FromEncodedData(file);
+                unpainted.SetTarget(null);
                 DrawPicture(canvas, image);
             }
         );

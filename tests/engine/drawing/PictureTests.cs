@@ -40,6 +40,10 @@ public sealed class PictureTests
         Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
         Assert.Equal(kept.Render(10, 5), decoded.Render(10, 5));
         Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
+        // Pixels that the collector took before the first drawing are decoded again from the file.
+        var collected = Texture.DecodePixels(file)!;
+        GC.Collect();
+        Assert.Equal(kept.Render(40, 20), collected.Render(40, 20));
         // A damaged header claims a size far too large to decode.
         var damaged = "GIF89a and no more"u8.ToArray();
         Assert.Equal((null, null), (Texture.Decode(damaged), Texture.DecodePixels(damaged)));
