@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lumora.Server;
 
 /// <summary>
@@ -20,14 +22,21 @@ internal sealed class PasswordHashing(TimeProvider clock)
     public static readonly TimeSpan ClientPeriod = TimeSpan.FromMinutes(1);
     public static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
 
+    /// <summary>About what a hash takes, until one has been timed.</summary>
+    private static readonly TimeSpan FirstHashTime = TimeSpan.FromMilliseconds(250);
+
     private readonly SemaphoreSlim _pool = new(PoolSize);
     private readonly RateLimit _perPhone = new(PhoneBurst, PhonePeriod);
     private readonly RateLimit _perClient = new(ClientBurst, ClientPeriod);
     private int _taken;
     private long _hashes;
+    private long _hashTicks = FirstHashTime.Ticks;
 
     /// <summary>How many hashes have been run.</summary>
     public long Hashes => Interlocked.Read(ref _hashes);
+
+    /// <summary>How long the last hash took: what a request that the limits turn away waits for its answer.</summary>
+    public TimeSpan HashTime => TimeSpan.FromTicks(Interlocked.Read(ref _hashTicks));
 
     /// <summary>False, without running it, when the phone or the client has hashed too often or the pool is full.</summary>
     public bool TryRun<T>(string phone, string client, Func<T> hash, out T result)
@@ -42,7 +51,9 @@ internal sealed class PasswordHashing(TimeProvider clock)
                 return false;
             try
             {
+                var started = Stopwatch.GetTimestamp();
                 result = hash();
+                Interlocked.Exchange(ref _hashTicks, Stopwatch.GetElapsedTime(started).Ticks);
                 Interlocked.Increment(ref _hashes);
                 return true;
             }

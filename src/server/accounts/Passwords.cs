@@ -79,9 +79,11 @@ internal static class Passwords
         return false;
     }
 
-    // A hash that the limits turn down is answered as a wrong password: the same for every phone.
+    // A hash that the limits turn down is answered as a wrong password, the same for every phone, and as late.
     private static T Hashed<T>(ApiCall call, string phone, Func<T> hash) =>
-        call.Hashing.TryRun(phone, call.Client, hash, out var result) ? result : throw new Refusal(Wrong);
+        call.Hashing.TryRun(phone, call.Client, hash, out var result)
+            ? result
+            : throw new Refusal(Wrong) { Delay = call.Hashing.HashTime };
 
     private static byte[] Hash(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA512, SHA512.HashSizeInBytes);

@@ -16,6 +16,9 @@ internal sealed class ApiResponder(BundledServer server)
         catch (Refusal refusal)
         {
             (reply.code, reply.message) = (refusal.Code, refusal.Message);
+            // Whether or not the client stops waiting.
+            if (refusal.Delay > TimeSpan.Zero)
+                await Task.Delay(refusal.Delay, context.RequestAborted).ContinueWith(_ => { });
         }
         catch (BadHttpRequestException)
         {
@@ -61,7 +64,7 @@ internal sealed class ApiResponder(BundledServer server)
             beforeWriting: () =>
             {
                 if (withoutLogin && !server.Limits.TryWriteWithoutLogin(client, now))
-                    throw new Refusal(WriteLimits.TooOften);
+                    throw new Refusal(WriteLimits.TooOften) { Delay = WriteLimits.FloodDelay };
             }
         );
     }

@@ -12,5 +12,11 @@ public sealed class Refusal(string message, int code = Refusal.BadRequest) : Exc
     /// <summary>Commits what was written all the same: a wrong try has to be counted.</summary>
     public bool KeepsChanges { get; init; }
 
+    /// <summary>
+    /// How long the answer waits, without holding a thread: for a request turned away by a limit, so that whoever sends
+    /// a flood of them is slowed down as the limit's work would have slowed them.
+    /// </summary>
+    public TimeSpan Delay { get; init; }
+
     public static Refusal LoginExpired() => new("登录已失效，请重新登录", Envelope.LoginExpired);
 }

@@ -17,6 +17,9 @@ internal sealed class WriteLimits
     /// </summary>
     public const int WritesWithoutLoginAMinute = 600;
 
+    /// <summary>How long a client waits to hear that it has written too much without a login.</summary>
+    public static readonly TimeSpan FloodDelay = TimeSpan.FromSeconds(1);
+
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     public RateLimit Comments { get; } = new(CommentsADay, Day);
