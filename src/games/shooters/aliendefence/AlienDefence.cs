@@ -5,17 +5,17 @@ public sealed class AlienDefence : IGame
 {
     internal const string HowTo = "按住屏幕瞄准开火，打倒外星人，守住城墙";
 
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(ADConstants.KeyPrefix)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(AlienDefenceConstants.KeyPrefix)];
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(ADConstants.MENU, "外星人防线", AlienDefenceMenuScene.Build)
+            new(AlienDefenceConstants.MENU, "外星人防线", AlienDefenceMenuScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "flying-saucer", HowTo: HowTo),
             },
-            new(ADConstants.GamePlay, "外星人防线战场", AlienDefenceScene.Build)
+            new(AlienDefenceConstants.GamePlay, "外星人防线战场", AlienDefenceScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },

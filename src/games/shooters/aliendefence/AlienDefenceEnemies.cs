@@ -110,8 +110,8 @@ internal static class AlienDefenceEnemies
             return Shots.Make(
                 rocket ? "Enemy rocket" : "Enemy bullet",
                 look,
-                rocket ? ADBullet.Bulletype.ENEMY_ROCKET : ADBullet.Bulletype.ENEMY_BULLET,
-                rocket ? ADTag.TAGTYPR.EnemyRocket : ADTag.TAGTYPR.EnemyBullet,
+                rocket ? Bullet.Bulletype.ENEMY_ROCKET : Bullet.Bulletype.ENEMY_BULLET,
+                rocket ? ContactTag.Kind.EnemyRocket : ContactTag.Kind.EnemyBullet,
                 Field.EnemyBulletLayer,
                 speed,
                 damage
@@ -126,7 +126,7 @@ internal static class AlienDefenceEnemies
             var picture = Picture(node, look);
             var (_, animator) = Arm(node, AlienDefenceArt.Claw, new(-look.Size.X * 0.35f, -0.05f), LeftAngle, 0.3f);
             node.Add(
-                new ADEnemyMelee
+                new MeleeEnemy
                 {
                     move = new(node)
                     {
@@ -149,11 +149,11 @@ internal static class AlienDefenceEnemies
         () =>
         {
             var look = AlienDefenceArt.Bomber;
-            var node = Root("Boom").Tagged(ADTag.TAGTYPR.Enemy, Field.EnemyLayer);
+            var node = Root("Boom").Tagged(ContactTag.Kind.Enemy, Field.EnemyLayer);
             var picture = Picture(node, look);
             var hitBox = node.Add(new BoxCollider2D(look.Size.X * 0.75f, look.Size.Y * 0.75f) { IsTrigger = true });
             node.Add(
-                new ADEnemyBoom(hitBox)
+                new Bomber(hitBox)
                 {
                     move = new(node)
                     {
@@ -183,7 +183,7 @@ internal static class AlienDefenceEnemies
             gate.Add(new SpriteRenderer(AlienDefenceArt.Hatch, Field.EnemyOrder + 1));
             var spawn = node.AddChild("Spawn Enemy Point").At(0, -look.Size.Y * 0.4f);
             node.Add(
-                new ADEnemyShip
+                new EnemyShip
                 {
                     move = new(node)
                     {
@@ -211,7 +211,7 @@ internal static class AlienDefenceEnemies
         Picture(node, look);
         var (arm, animator) = Arm(node, AlienDefenceArt.AlienGun, new(-look.Size.X * 0.3f, -0.1f), LeftAngle, 0.12f);
         node.Add(
-            new ADMiniEnemy
+            new MiniEnemy
             {
                 bulletPrefab = bullet,
                 spawnBulletPoint = Muzzle(arm),
@@ -241,9 +241,9 @@ internal static class AlienDefenceEnemies
             0.15f
         );
         node.Add(
-            new ADEnemy
+            new RangedEnemy
             {
-                bulletType = kind.Rockets ? ADBulletType.rocket : ADBulletType.bullet,
+                bulletType = kind.Rockets ? BulletType.rocket : BulletType.bullet,
                 bulletPrefab = bullet,
                 spawnBulletPoint = Muzzle(arm),
                 bulletNumberPerShoot = kind.Bullets,
@@ -292,10 +292,10 @@ internal static class AlienDefenceEnemies
     /// <summary>The hit box and hit points, on a child with the health bar above the picture.</summary>
     private static void Body(Node node, Sprite look, int hp, int coins, float score, float heightShare = 0.8f)
     {
-        var body = node.AddChild("Body").Tagged(ADTag.TAGTYPR.Enemy, Field.EnemyLayer);
+        var body = node.AddChild("Body").Tagged(ContactTag.Kind.Enemy, Field.EnemyLayer);
         var hitBox = body.Add(new BoxCollider2D(look.Size.X * 0.75f, look.Size.Y * heightShare) { IsTrigger = true });
         body.Add(
-            new ADEnemyBody(hitBox)
+            new EnemyBody(hitBox)
             {
                 hpBar = Bar(node, look),
                 HP = hp,

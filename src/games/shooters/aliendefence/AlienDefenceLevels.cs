@@ -1,4 +1,4 @@
-using static Lumora.Games.Shooters.AlienDefence.ADEnemyType;
+using static Lumora.Games.Shooters.AlienDefence.EnemyType;
 
 namespace Lumora.Games.Shooters.AlienDefence;
 
@@ -100,7 +100,7 @@ internal static class AlienDefenceLevels
         ]),
     ];
 
-    private static Phase P(ADEnemyType type, float delay, int amount, float rate) =>
+    private static Phase P(EnemyType type, float delay, int amount, float rate) =>
         new()
         {
             type = type,

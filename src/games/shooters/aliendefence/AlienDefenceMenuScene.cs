@@ -16,7 +16,7 @@ internal static class AlienDefenceMenuScene
         );
         var sounds = scene.Add("Sounds");
         var menu = scene.Add(
-            new ADMenu
+            new Menu
             {
                 btnclickAS = sounds.AddChild("Click").Add(new SoundSource(AlienDefenceArt.Click)),
                 buyAS = sounds.AddChild("Buy").Add(new SoundSource(AlienDefenceArt.BuyClip)),

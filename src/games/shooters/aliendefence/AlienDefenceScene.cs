@@ -34,7 +34,7 @@ internal static class AlienDefenceScene
             AlienDefenceArt.Backdrop
         );
 
-        var ground = scene.Add("Ground").Tagged(ADTag.TAGTYPR.Ground, Field.GroundLayer);
+        var ground = scene.Add("Ground").Tagged(ContactTag.Kind.Ground, Field.GroundLayer);
         ground.At(0, Field.GroundTop - 1);
         ground.Add(new BoxCollider2D(40, 2));
         scene
@@ -45,7 +45,7 @@ internal static class AlienDefenceScene
         var (wallSprite, wallAnim) = Wall(scene);
         var sounds = Sounds(scene);
         var ui = scene.Add(
-            new ADUIManager { missileSpr = AlienDefenceArt.MissileIcon, grenadeSpr = AlienDefenceArt.GrenadeIcon }
+            new UIManager { missileSpr = AlienDefenceArt.MissileIcon, grenadeSpr = AlienDefenceArt.GrenadeIcon }
         );
         ui.missileTimeCoolDown = MissileCooldown;
         ui.grenadeTimeCoolDown = GrenadeCooldown;
@@ -56,8 +56,8 @@ internal static class AlienDefenceScene
                 Shots.Make(
                     "Human bullet",
                     AlienDefenceArt.PlayerBullet,
-                    ADBullet.Bulletype.HUMAN_BULLET,
-                    ADTag.TAGTYPR.HumanBullet,
+                    Bullet.Bulletype.HUMAN_BULLET,
+                    ContactTag.Kind.HumanBullet,
                     Field.HumanBulletLayer,
                     PlayerBulletSpeed,
                     damage
@@ -71,7 +71,7 @@ internal static class AlienDefenceScene
         var pointPullCoin = scene.Add("Point Pull Coin").At(CoinCounter);
 
         scene.Add(
-            new ADGameController
+            new GameController
             {
                 normalOnGround = AlienDefenceEnemies.NormalOnGround(enemyBullet),
                 bigOnGround = AlienDefenceEnemies.BigOnGround(enemyRocket),
@@ -111,19 +111,19 @@ internal static class AlienDefenceScene
             )
         );
         // The wall's side: whatever an alien shoots that reaches it hits the wall.
-        var side = scene.Add("Human Wall").Tagged(ADTag.TAGTYPR.HumanWall, Field.WallLayer);
+        var side = scene.Add("Human Wall").Tagged(ContactTag.Kind.HumanWall, Field.WallLayer);
         var width = 6;
         side.At(Field.WallFront - width / 2f, 1).Add(new BoxCollider2D(width, 14) { IsTrigger = true });
         return (sprite, fall);
     }
 
-    private static ADSoundManager Sounds(Scene scene)
+    private static SoundManager Sounds(Scene scene)
     {
         var holder = scene.Add("Sounds");
         SoundSource Source(AudioClip clip) => holder.AddChild(clip.Name).Add(new SoundSource(clip));
         SoundSource[] Pool(AudioClip clip) => [.. Enumerable.Range(0, PoolSize).Select(_ => Source(clip))];
         return holder.Add(
-            new ADSoundManager
+            new SoundManager
             {
                 btnclickAS = Source(AlienDefenceArt.Click),
                 winAS = Source(AlienDefenceArt.WinClip),
@@ -155,7 +155,7 @@ internal static class AlienDefenceScene
         var crosshair = scene.Add("Crosshair").Add(new SpriteRenderer(AlienDefenceArt.Crosshair, Field.CrosshairOrder));
         crosshair.Node.Active = false;
         node.Add(
-            new ADPlayer
+            new Player
             {
                 bulletPrefab = bullet,
                 spawnBulletPoint = muzzle,
@@ -180,12 +180,12 @@ internal static class AlienDefenceScene
         barrel.Add(new SpriteRenderer(AlienDefenceArt.TurretBarrel, Field.DefenderOrder + 1));
         var muzzle = arm.AddChild("Muzzle").At(AlienDefenceArt.TurretBarrel.Size.X * 0.85f, 0);
         var animator = arm.Add(ArmPose.For(barrel, 0.1f));
-        var vision = node.AddChild("Helper Vision").Tagged(ADTag.TAGTYPR.HelperVision, Field.VisionLayer);
+        var vision = node.AddChild("Helper Vision").Tagged(ContactTag.Kind.HelperVision, Field.VisionLayer);
         var reach = Field.VisionEdge - Field.WallFront;
         vision.Position = new(Field.WallFront + reach / 2, 0, 0);
         vision.Add(new BoxCollider2D(reach, 14) { IsTrigger = true });
         node.Add(
-            new ADHelper
+            new Turret
             {
                 bulletPrefab = bullet,
                 spawnBulletPoint = muzzle,
@@ -202,13 +202,13 @@ internal static class AlienDefenceScene
     {
         var node = scene
             .Add("Grenade")
-            .Tagged(ADTag.TAGTYPR.Grenada, Field.GrenadeLayer)
+            .Tagged(ContactTag.Kind.Grenada, Field.GrenadeLayer)
             .At(PlayerPlace + new Vector2(0.4f, 0.3f));
         node.Add(new SpriteRenderer(AlienDefenceArt.Grenade, Field.BulletOrder));
         var collider = node.Add(new CircleCollider2D(0.26f) { Bounce = 0.45f });
         var body = node.Add(new Body2D { Mass = 1 });
         node.Add(
-            new ADGrenada(collider)
+            new Grenade(collider)
             {
                 rg2D = body,
                 horizontalForce = 6.5f,
@@ -232,8 +232,8 @@ internal static class AlienDefenceScene
                     var rocket = Shots.Make(
                         "Human rocket",
                         AlienDefenceArt.HumanRocket,
-                        ADBullet.Bulletype.HUMAN_ROCKET,
-                        ADTag.TAGTYPR.HumanRocket,
+                        Bullet.Bulletype.HUMAN_ROCKET,
+                        ContactTag.Kind.HumanRocket,
                         Field.HumanBulletLayer,
                         RocketSpeed,
                         RocketDamage
@@ -253,7 +253,7 @@ internal static class AlienDefenceScene
         var node = new Node(name);
         var picture = node.AddChild("Look");
         picture.Add(new SpriteRenderer(look, Field.EffectOrder));
-        var off = node.Add(new ADDisappear());
+        var off = node.Add(new EffectDisappear());
         node.Add(
             new Animator(
                 new AnimationClip("Burst", seconds)
@@ -271,11 +271,11 @@ internal static class AlienDefenceScene
 
     private static Node Coin(Node counter)
     {
-        var node = new Node("Coin").Tagged(ADTag.TAGTYPR.Coin, Field.CoinLayer);
+        var node = new Node("Coin").Tagged(ContactTag.Kind.Coin, Field.CoinLayer);
         node.Add(new SpriteRenderer(AlienDefenceArt.Coin, Field.CoinOrder));
         node.Add(new CircleCollider2D(AlienDefenceArt.Coin.Size.X / 2) { Bounce = 0.3f, Friction = 0.8f });
         var body = node.Add(new Body2D { Frozen = Freeze.Rotation });
-        node.Add(new ADSingleCoin { rigid2D = body, target = () => counter.Position });
+        node.Add(new Coin { rigid2D = body, target = () => counter.Position });
         return node;
     }
 }

@@ -66,11 +66,11 @@ internal static class Field
     }
 
     /// <summary>A node on a layer, tagged for the contact handlers.</summary>
-    public static Node Tagged(this Node node, ADTag.TAGTYPR tag, int layer)
+    public static Node Tagged(this Node node, ContactTag.Kind tag, int layer)
     {
         node.Layer = layer;
         node.Tag = tag.ToString();
-        node.Add(new ADTag(tag));
+        node.Add(new ContactTag(tag));
         return node;
     }
 }

@@ -4,19 +4,19 @@ namespace Lumora.Games.Shooters.AlienDefence;
 internal static class Hurt
 {
     /// <summary>Whether the partner is the turret's vision area.</summary>
-    public static bool IsVision(Contact contact) => ADTag.Of(contact) == ADTag.TAGTYPR.HelperVision;
+    public static bool IsVision(Contact contact) => ContactTag.Of(contact) == ContactTag.Kind.HelperVision;
 
     /// <summary>The damage of a bullet, rocket or grenade, with its object; null for anything else.</summary>
     public static (int Damage, Node Projectile)? Projectile(Contact contact)
     {
         var other = contact.Other.Node;
-        return ADTag.Of(contact) switch
+        return ContactTag.Of(contact) switch
         {
-            ADTag.TAGTYPR.HumanBullet or ADTag.TAGTYPR.HumanRocket when other.Get<ADBullet>() is { } bullet => (
+            ContactTag.Kind.HumanBullet or ContactTag.Kind.HumanRocket when other.Get<Bullet>() is { } bullet => (
                 bullet.damage,
                 other
             ),
-            ADTag.TAGTYPR.Grenada when other.Get<ADGrenada>() is { } grenade => (grenade.damage, other),
+            ContactTag.Kind.Grenada when other.Get<Grenade>() is { } grenade => (grenade.damage, other),
             _ => null,
         };
     }

@@ -6,8 +6,8 @@ internal static class Shots
     public static Node Make(
         string name,
         Sprite look,
-        ADBullet.Bulletype type,
-        ADTag.TAGTYPR tag,
+        Bullet.Bulletype type,
+        ContactTag.Kind tag,
         int layer,
         float speed,
         int damage
@@ -18,7 +18,7 @@ internal static class Shots
         var collider = node.Add(new BoxCollider2D(look.Size.X * 0.9f, look.Size.Y * 0.8f) { IsTrigger = true });
         node.Add(new Body2D(BodyKind.Kinematic));
         var bullet = node.Add(
-            new ADBullet(collider, picture)
+            new Bullet(collider, picture)
             {
                 bulletType = type,
                 speed = speed,

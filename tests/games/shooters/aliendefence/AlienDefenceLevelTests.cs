@@ -15,20 +15,20 @@ public sealed class AlienDefenceLevelTests
     public void Every_level_can_be_won_by_aiming_at_the_nearest_alien(int level)
     {
         using var app = new TestApp();
-        var upgrade = Math.Min(ADConstants.TopUpgrade, (level - 1) / 2);
+        var upgrade = Math.Min(AlienDefenceConstants.TopUpgrade, (level - 1) / 2);
         app.Arrive()
             .OpenDirectly(
-                ADConstants.GamePlay,
+                AlienDefenceConstants.GamePlay,
                 () =>
                 {
-                    Prefs.SetInt(ADConstants.LEVEL, level);
-                    Prefs.SetInt(ADConstants.PLAYER_UPGRADE, upgrade);
+                    Prefs.SetInt(AlienDefenceConstants.LEVEL, level);
+                    Prefs.SetInt(AlienDefenceConstants.PLAYER_UPGRADE, upgrade);
                     foreach (
                         var (from, unlock, key) in new[]
                         {
-                            (4, ADConstants.MISSILE_UPGRADE_UNLOCK, ADConstants.MISSILE_UPGRADE),
-                            (7, ADConstants.HELPER_UPGRADE_UNLOCK, ADConstants.HELPER_UPGRADE),
-                            (11, ADConstants.GRENADE_UPGRADE_UNLOCK, ADConstants.GRENADE_UPGRADE),
+                            (4, AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, AlienDefenceConstants.MISSILE_UPGRADE),
+                            (7, AlienDefenceConstants.HELPER_UPGRADE_UNLOCK, AlienDefenceConstants.HELPER_UPGRADE),
+                            (11, AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, AlienDefenceConstants.GRENADE_UPGRADE),
                         }
                     )
                         if (level >= from)
@@ -41,10 +41,10 @@ public sealed class AlienDefenceLevelTests
             .Wait(0.3f);
         if (level == 1)
             app.Tap("下一页").Wait(0.2f);
-        if (ADGameController.HasTutorial(level))
+        if (GameController.HasTutorial(level))
             app.Tap("开始");
         new Gunner(app, useWeapons: true).Fight(LevelSeconds);
-        var controller = app.Find<ADGameController>();
+        var controller = app.Find<GameController>();
         Assert.True(
             controller.Win || controller.Decided,
             $"Level {level}: wall {controller.wallHP}, {controller.totalEnemiesDead} of {controller.TotalEnemies} dead"

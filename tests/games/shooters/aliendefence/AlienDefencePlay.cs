@@ -10,29 +10,29 @@ public sealed class AlienDefencePlay : Play<AlienDefence>
 
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Wait(0.5f).Shot("menu").TapTo("开始", ADConstants.GamePlay).Wait(0.3f);
+        app.StartCourse(scene.Name).Wait(0.5f).Shot("menu").TapTo("开始", AlienDefenceConstants.GamePlay).Wait(0.3f);
         app.Shot("tutorial").Tap("下一页").Wait(0.2f).Tap("开始");
         new Gunner(app).Fight(LevelSeconds, () => app.Shot("playing"));
-        var controller = app.Find<ADGameController>();
+        var controller = app.Find<GameController>();
         Assert.True(controller.Win, $"Level 1 ended with the wall at {controller.wallHP}");
         Assert.True(controller.score > 0 && controller.CurrentCoin > 0);
         app.WaitForText("获胜", seconds: 3).Wait(0.5f).Shot("won");
 
-        app.TapTo("商店", ADConstants.MENU).Wait(0.3f);
-        Assert.True(Prefs.GetFloat(ADConstants.COIN) > 0);
-        app.Tap(ADMenu.PlayerTrack).Wait(0.2f).Shot("shop");
+        app.TapTo("商店", AlienDefenceConstants.MENU).Wait(0.3f);
+        Assert.True(Prefs.GetFloat(AlienDefenceConstants.COIN) > 0);
+        app.Tap(Menu.PlayerTrack).Wait(0.2f).Shot("shop");
         if (app.CanTap("购买"))
         {
             app.Tap("购买").Wait(0.3f).Shot("bought");
-            Assert.Equal(1, Prefs.GetInt(ADConstants.PLAYER_UPGRADE));
+            Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.PLAYER_UPGRADE));
         }
-        app.TapTo("开始", ADConstants.GamePlay).Wait(0.3f).Tap("开始");
-        Assert.Equal(2, app.Find<ADGameController>().currentLevel);
+        app.TapTo("开始", AlienDefenceConstants.GamePlay).Wait(0.3f).Tap("开始");
+        Assert.Equal(2, app.Find<GameController>().currentLevel);
         app.Wait(3).Tap("Pause").Wait(0.3f).Shot("paused").Tap("继续");
         new Gunner(app).Fight(LevelSeconds);
-        Assert.True(app.Find<ADGameController>().Win, "Level 2 was not won");
-        app.WaitForText("获胜", seconds: 3).TapTo("菜单", ADConstants.MENU);
+        Assert.True(app.Find<GameController>().Win, "Level 2 was not won");
+        app.WaitForText("获胜", seconds: 3).TapTo("菜单", AlienDefenceConstants.MENU);
         app.Tap("勋章").Wait(0.3f).Shot("medals").Tap("返回");
-        Assert.Equal(3, Prefs.GetInt(ADConstants.LEVEL));
+        Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.LEVEL));
     }
 }

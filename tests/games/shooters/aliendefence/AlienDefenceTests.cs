@@ -11,7 +11,7 @@ public sealed class AlienDefenceTests
     public void A_shot_spreads_its_bullets_pair_by_pair_about_the_muzzle(int bullets, float[] angles)
     {
         using var app = new TestApp();
-        var player = Play(app).Find<ADPlayer>();
+        var player = Play(app).Find<Player>();
         player.bulletNumberPerShoot = bullets;
         player.bulletAngleOffset = 10;
         player.Shoot();
@@ -22,7 +22,7 @@ public sealed class AlienDefenceTests
     public void The_wall_cracks_at_65_and_30_and_falls_once_and_a_kill_after_its_fall_wins_nothing()
     {
         using var app = new TestApp();
-        var controller = Play(app).Find<ADGameController>();
+        var controller = Play(app).Find<GameController>();
         controller.DecreaseWallHP(35);
         Assert.Same(AlienDefenceArt.WallDamaged, controller.wallSprite.Sprite);
         controller.DecreaseWallHP(35);
@@ -31,13 +31,13 @@ public sealed class AlienDefenceTests
         controller.DecreaseWallHP(5);
         Assert.True(controller.Lost);
         Assert.Equal(0, controller.wallHP);
-        Assert.Equal("0", app.Find<ADUIManager>().wallHPTxt.Text);
+        Assert.Equal("0", app.Find<UIManager>().wallHPTxt.Text);
 
         // The level's waves have not begun, so this kill would end it.
         controller.CheckTotalEnemies();
         Assert.False(controller.Win);
-        Assert.Equal(2, Prefs.GetInt(ADConstants.LEVEL));
-        Assert.Equal(1, Prefs.GetInt(ADConstants.MEDALS_1));
+        Assert.Equal(2, Prefs.GetInt(AlienDefenceConstants.LEVEL));
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_1));
         app.WaitForText("击败", seconds: 2);
     }
 
@@ -45,10 +45,10 @@ public sealed class AlienDefenceTests
     public void A_won_level_stores_the_next_and_is_not_lost_to_a_late_hit()
     {
         using var app = new TestApp();
-        var controller = Play(app).Find<ADGameController>();
+        var controller = Play(app).Find<GameController>();
         controller.CheckTotalEnemies();
         Assert.True(controller.Win);
-        Assert.Equal(3, Prefs.GetInt(ADConstants.LEVEL));
+        Assert.Equal(3, Prefs.GetInt(AlienDefenceConstants.LEVEL));
         controller.DecreaseWallHP(500);
         Assert.False(controller.Lost);
         Assert.Equal(100, controller.wallHP);
@@ -61,26 +61,26 @@ public sealed class AlienDefenceTests
     public void Leaving_a_lost_visit_keeps_ten_coins_only_when_more_than_thirty_were_won(int won, float kept)
     {
         using var app = new TestApp();
-        var controller = Play(app, () => Prefs.SetFloat(ADConstants.COIN, 100)).Find<ADGameController>();
+        var controller = Play(app, () => Prefs.SetFloat(AlienDefenceConstants.COIN, 100)).Find<GameController>();
         controller.CurrentCoin += won;
         controller.DecreaseWallHP(100);
-        app.Find<ADUIManager>().BackToMenu(1);
-        app.WaitForScene(ADConstants.MENU);
-        Assert.Equal(kept, Prefs.GetFloat(ADConstants.COIN));
-        Assert.True(app.Find<ADMenu>().shop.Active);
+        app.Find<UIManager>().BackToMenu(1);
+        app.WaitForScene(AlienDefenceConstants.MENU);
+        Assert.Equal(kept, Prefs.GetFloat(AlienDefenceConstants.COIN));
+        Assert.True(app.Find<Menu>().shop.Active);
     }
 
     [Fact]
     public void Playing_on_after_a_win_keeps_the_visits_coins_and_counts()
     {
         using var app = new TestApp();
-        var controller = Play(app).Find<ADGameController>();
+        var controller = Play(app).Find<GameController>();
         controller.CurrentCoin = 77;
         controller.CheckTotalEnemies();
-        app.WaitForText("获胜", seconds: 2).TapTo("再战", ADConstants.GamePlay);
-        Assert.Equal(77, Prefs.GetFloat(ADConstants.COIN));
-        Assert.Equal(1, Prefs.GetInt(ADConstants.ENEMIES_DEAD));
-        Assert.Equal(3, app.Find<ADGameController>().currentLevel);
+        app.WaitForText("获胜", seconds: 2).TapTo("再战", AlienDefenceConstants.GamePlay);
+        Assert.Equal(77, Prefs.GetFloat(AlienDefenceConstants.COIN));
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.ENEMIES_DEAD));
+        Assert.Equal(3, app.Find<GameController>().currentLevel);
     }
 
     [Theory]
@@ -96,22 +96,22 @@ public sealed class AlienDefenceTests
             app,
             () =>
             {
-                Prefs.SetInt(ADConstants.MISSILE_UPGRADE_UNLOCK, 1);
-                Prefs.SetInt(ADConstants.MISSILE_UPGRADE, level);
-                Prefs.SetInt(ADConstants.MISSILES_USED, 27);
+                Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE, level);
+                Prefs.SetInt(AlienDefenceConstants.MISSILES_USED, 27);
             }
         );
-        var controller = app.Find<ADGameController>();
-        app.Find<ADUIManager>().MissileAttack();
+        var controller = app.Find<GameController>();
+        app.Find<UIManager>().MissileAttack();
         Assert.Equal(Math.Min(27 + rockets, 30), controller.MissilesUsed);
         Assert.Equal(
             rockets,
             Scenes
-                .FindAll<ADBullet>()
-                .Count(rocket => rocket.bulletType == ADBullet.Bulletype.HUMAN_ROCKET && rocket.Node.Active)
+                .FindAll<Bullet>()
+                .Count(rocket => rocket.bulletType == Bullet.Bulletype.HUMAN_ROCKET && rocket.Node.Active)
         );
-        Assert.Equal(1, Prefs.GetInt(ADConstants.MEDALS_10));
-        Assert.True(app.Find<ADUIManager>().missileCoolingDown);
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_10));
+        Assert.True(app.Find<UIManager>().missileCoolingDown);
     }
 
     [Fact]
@@ -122,13 +122,13 @@ public sealed class AlienDefenceTests
             app,
             () =>
             {
-                Prefs.SetInt(ADConstants.GRENADE_UPGRADE_UNLOCK, 1);
-                Prefs.SetInt(ADConstants.GRENADES_USED, 9);
+                Prefs.SetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.GRENADES_USED, 9);
             }
         );
-        var ui = app.Find<ADUIManager>();
+        var ui = app.Find<UIManager>();
         ui.GrenadeAttack();
-        Assert.Equal(1, Prefs.GetInt(ADConstants.MEDALS_9));
+        Assert.Equal(1, Prefs.GetInt(AlienDefenceConstants.MEDALS_9));
         Assert.True(ui.grenadeCoolingDown);
         app.Wait(ui.grenadeTimeCoolDown + 0.2f);
         Assert.False(ui.grenadeCoolingDown);
@@ -136,15 +136,17 @@ public sealed class AlienDefenceTests
     }
 
     [Theory]
-    [InlineData(3, ADConstants.MISSILE_UPGRADE_UNLOCK)]
-    [InlineData(6, ADConstants.HELPER_UPGRADE_UNLOCK)]
-    [InlineData(10, ADConstants.GRENADE_UPGRADE_UNLOCK)]
+    [InlineData(3, AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK)]
+    [InlineData(6, AlienDefenceConstants.HELPER_UPGRADE_UNLOCK)]
+    [InlineData(10, AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK)]
     public void A_tutorial_unlocks_its_weapon_at_once_and_closing_it_starts_the_level(int level, string key)
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(ADConstants.GamePlay, () => Prefs.SetInt(ADConstants.LEVEL, level)).Wait(0.3f);
+        app.Arrive()
+            .OpenDirectly(AlienDefenceConstants.GamePlay, () => Prefs.SetInt(AlienDefenceConstants.LEVEL, level))
+            .Wait(0.3f);
         Assert.Equal(1, Prefs.GetInt(key));
-        var controller = app.Find<ADGameController>();
+        var controller = app.Find<GameController>();
         Assert.Equal(level == 6, controller.helper.Active);
         Assert.False(controller.isSpawningEnemies);
         app.Tap("开始").Step();
@@ -157,22 +159,22 @@ public sealed class AlienDefenceTests
         using var app = new TestApp();
         app.Arrive()
             .OpenDirectly(
-                ADConstants.MENU,
+                AlienDefenceConstants.MENU,
                 () =>
                 {
-                    Prefs.SetFloat(ADConstants.COIN, 5000);
-                    Prefs.SetFloat(ADConstants.SCORE, 100);
+                    Prefs.SetFloat(AlienDefenceConstants.COIN, 5000);
+                    Prefs.SetFloat(AlienDefenceConstants.SCORE, 100);
                 }
             )
             .Wait(0.2f);
-        var menu = app.Find<ADMenu>();
+        var menu = app.Find<Menu>();
         menu.GoToShop();
         var player = menu.Tracks[0];
         menu.UpgradeHighlight(player.Border);
         for (var level = 0; level < 7; level++)
             menu.Buy();
-        Assert.Equal(ADConstants.TopUpgrade, player.Level);
-        Assert.Equal(5000 - ADMenu.Prices[0].Sum(), Prefs.GetFloat(ADConstants.COIN));
+        Assert.Equal(AlienDefenceConstants.TopUpgrade, player.Level);
+        Assert.Equal(5000 - Menu.Prices[0].Sum(), Prefs.GetFloat(AlienDefenceConstants.COIN));
         Assert.False(menu.buyButton.Active);
         Assert.Equal(("-", ""), (menu.costTxt.Text, menu.nextPower.Text));
         Assert.True(player.Marks[^1].Active);
@@ -183,12 +185,12 @@ public sealed class AlienDefenceTests
 
         menu.ResetAllUpgrade();
         Assert.Equal(0, player.Level);
-        Assert.Equal(5000, Prefs.GetFloat(ADConstants.COIN));
+        Assert.Equal(5000, Prefs.GetFloat(AlienDefenceConstants.COIN));
         Assert.All(player.Marks, mark => Assert.False(mark.Active));
 
-        Prefs.SetFloat(ADConstants.COIN, 10);
+        Prefs.SetFloat(AlienDefenceConstants.COIN, 10);
         menu.Buy();
-        Assert.Equal((0, 10f), (player.Level, Prefs.GetFloat(ADConstants.COIN)));
+        Assert.Equal((0, 10f), (player.Level, Prefs.GetFloat(AlienDefenceConstants.COIN)));
     }
 
     [Fact]
@@ -197,28 +199,28 @@ public sealed class AlienDefenceTests
         using var app = new TestApp();
         app.Arrive()
             .OpenDirectly(
-                ADConstants.MENU,
+                AlienDefenceConstants.MENU,
                 () =>
                 {
-                    Prefs.SetInt(ADConstants.LEVEL, ADConstants.WipeLevel);
-                    Prefs.SetFloat(ADConstants.COIN, 300);
-                    Prefs.SetInt(ADConstants.MEDALS_1, 1);
+                    Prefs.SetInt(AlienDefenceConstants.LEVEL, AlienDefenceConstants.WipeLevel);
+                    Prefs.SetFloat(AlienDefenceConstants.COIN, 300);
+                    Prefs.SetInt(AlienDefenceConstants.MEDALS_1, 1);
                 }
             )
             .Wait(0.2f);
-        Assert.False(Prefs.Has(ADConstants.COIN));
-        Assert.False(Prefs.Has(ADConstants.MEDALS_1));
-        app.TapTo("开始", ADConstants.GamePlay);
+        Assert.False(Prefs.Has(AlienDefenceConstants.COIN));
+        Assert.False(Prefs.Has(AlienDefenceConstants.MEDALS_1));
+        app.TapTo("开始", AlienDefenceConstants.GamePlay);
     }
 
     /// <summary>Opens the gameplay on level 2, whose tutorial holds its waves back.</summary>
     private static TestApp Play(TestApp app, Action? setUp = null) =>
         app.Arrive()
             .OpenDirectly(
-                ADConstants.GamePlay,
+                AlienDefenceConstants.GamePlay,
                 () =>
                 {
-                    Prefs.SetInt(ADConstants.LEVEL, 2);
+                    Prefs.SetInt(AlienDefenceConstants.LEVEL, 2);
                     setUp?.Invoke();
                 }
             )

@@ -8,7 +8,7 @@ internal sealed class Gunner(TestApp app, bool useWeapons = false)
     /// <summary>Holds and aims until the level ends, or for so long; the game's own end comes first.</summary>
     public void Fight(float seconds, Action? midway = null)
     {
-        var controller = app.Find<ADGameController>();
+        var controller = app.Find<GameController>();
         var held = false;
         var shot = false;
         for (var time = 0f; time < seconds && !Ended(controller); time += FramesEachLook / 60f)
@@ -18,9 +18,9 @@ internal sealed class Gunner(TestApp app, bool useWeapons = false)
             {
                 var screen = app.ToScreen(point);
                 // A press that began over a notice or a button is no touch: lift and press again.
-                if (held && !app.Find<ADUIManager>().Touching)
+                if (held && !app.Find<UIManager>().Touching)
                     app.Release();
-                if (!held || !app.Find<ADUIManager>().Touching)
+                if (!held || !app.Find<UIManager>().Touching)
                     app.Press(screen);
                 else
                     app.MoveTo(screen);
@@ -34,7 +34,7 @@ internal sealed class Gunner(TestApp app, bool useWeapons = false)
             if (useWeapons && Scenes.ActiveNodes().Count(IsAlien) >= 3)
             {
                 // A test's shortcut: the buttons' own handlers, as a tap would call them.
-                var ui = app.Find<ADUIManager>();
+                var ui = app.Find<UIManager>();
                 ui.MissileAttack();
                 ui.GrenadeAttack();
             }
@@ -49,14 +49,14 @@ internal sealed class Gunner(TestApp app, bool useWeapons = false)
             app.Release();
     }
 
-    public static bool Ended(ADGameController controller) => controller.Win || controller.Lost || controller.Decided;
+    public static bool Ended(GameController controller) => controller.Win || controller.Lost || controller.Decided;
 
     /// <summary>A coin on the ground first, then the living alien nearest the wall that is in view.</summary>
     private static Vector2? Target()
     {
         var coin = Scenes
             .ActiveNodes()
-            .Where(node => node.Get<ADSingleCoin>() is { isMoving: false } && InView(node))
+            .Where(node => node.Get<Coin>() is { isMoving: false } && InView(node))
             .OrderBy(node => node.Position.X)
             .FirstOrDefault();
         if (coin is not null)
@@ -73,9 +73,9 @@ internal sealed class Gunner(TestApp app, bool useWeapons = false)
     private static bool InView(Node node) => node.Position is { X: > -9 and < 9, Y: > -5 and < 4 };
 
     private static bool IsAlien(Node node) =>
-        node.Get<ADEnemy>() is not null
-        || node.Get<ADEnemyMelee>() is not null
-        || node.Get<ADEnemyBoom>() is not null
-        || node.Get<ADEnemyShip>() is not null
-        || node.Get<ADMiniEnemy>() is not null;
+        node.Get<RangedEnemy>() is not null
+        || node.Get<MeleeEnemy>() is not null
+        || node.Get<Bomber>() is not null
+        || node.Get<EnemyShip>() is not null
+        || node.Get<MiniEnemy>() is not null;
 }

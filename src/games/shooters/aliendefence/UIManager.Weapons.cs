@@ -1,6 +1,6 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
-public sealed partial class ADUIManager
+public sealed partial class UIManager
 {
     private const float WeaponButtonSize = 168;
     private const int GrenadeMedalCount = 10;
@@ -28,35 +28,35 @@ public sealed partial class ADUIManager
 
     public void CheckUnlock()
     {
-        if (Prefs.GetInt(ADConstants.HELPER_UPGRADE_UNLOCK) == 1)
+        if (Prefs.GetInt(AlienDefenceConstants.HELPER_UPGRADE_UNLOCK) == 1)
             gameController.helper.Active = true;
-        if (Prefs.GetInt(ADConstants.MISSILE_UPGRADE_UNLOCK) == 1)
+        if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) == 1)
         {
             missileBtn.Sprite = missileSpr;
-            missileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(ADConstants.MISSILE_UPGRADE));
+            missileTimeCoolDown -= Upgrades.MissileCooldownCut(Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE));
         }
-        if (Prefs.GetInt(ADConstants.GRENADE_UPGRADE_UNLOCK) == 1)
+        if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) == 1)
         {
             grenadeBtn.Sprite = grenadeSpr;
-            grenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(ADConstants.GRENADE_UPGRADE));
+            grenadeTimeCoolDown -= Upgrades.GrenadeCooldownCut(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE));
         }
     }
 
     public void DetectTouch()
     {
         Touching = true;
-        eventManager.PlayerHandEvent(ADEvents.HAND_DOWN);
+        eventManager.PlayerHandEvent(EventKind.HAND_DOWN);
     }
 
     public void LostTouch()
     {
         Touching = false;
-        eventManager.PlayerHandEvent(ADEvents.HAND_UP);
+        eventManager.PlayerHandEvent(EventKind.HAND_UP);
     }
 
     public void MissileAttack()
     {
-        if (Prefs.GetInt(ADConstants.MISSILE_UPGRADE_UNLOCK) != 1 || missileCoolingDown)
+        if (Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK) != 1 || missileCoolingDown)
             return;
         missileCooling = true;
         missileCoolDownImg.Fill = 1;
@@ -66,14 +66,14 @@ public sealed partial class ADUIManager
 
     public void GrenadeAttack()
     {
-        if (Prefs.GetInt(ADConstants.GRENADE_UPGRADE_UNLOCK) != 1 || grenadeCoolingDown)
+        if (Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK) != 1 || grenadeCoolingDown)
             return;
         grenadeCooling = true;
         GrenadeCoolDownImg.Fill = 1;
         GrenadeCoolDownImg.Node.Active = true;
         gameController.grenade.Active = true;
         if (grenadeUsed++ == GrenadeMedalCount - 1)
-            gameController.Award(ADConstants.MEDALS_9, 8);
+            gameController.Award(AlienDefenceConstants.MEDALS_9, 8);
     }
 
     protected override void OnUpdate()

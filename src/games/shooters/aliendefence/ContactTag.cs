@@ -1,9 +1,9 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>Says what an object is to the contact handlers on the other side.</summary>
-public sealed class ADTag(ADTag.TAGTYPR tag) : Component
+public sealed class ContactTag(ContactTag.Kind tag) : Component
 {
-    public enum TAGTYPR
+    public enum Kind
     {
         Enemy,
         HelperVision,
@@ -17,8 +17,8 @@ public sealed class ADTag(ADTag.TAGTYPR tag) : Component
         Ground,
     }
 
-    public TAGTYPR Tag { get; set; } = tag;
+    public Kind Value { get; set; } = tag;
 
     /// <summary>The tag that a contact partner carries, or null for an untagged one.</summary>
-    public static TAGTYPR? Of(Contact contact) => contact.Other.Node.Get<ADTag>()?.Tag;
+    public static Kind? Of(Contact contact) => contact.Other.Node.Get<ContactTag>()?.Value;
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The game's front: the main menu, the upgrade shop, the medal board and clearing the saved game.</summary>
-public sealed partial class ADMenu : ADSingleton<ADMenu>
+public sealed partial class Menu : SceneSingleton<Menu>
 {
     private const float DimMedal = 100f / 255;
 
@@ -37,19 +37,19 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
     /// <summary>The canvas of all of it, for the builder to place.</summary>
     public Canvas Canvas { get; }
 
-    public ADMenu()
+    public Menu()
     {
         coinTxt = Ui.Label("0", Theme.LargeText);
         costTxt = Ui.Label("-", Theme.LargeText);
         nextPower = Ui.Label("", Theme.BodyText);
         Tracks =
         [
-            Track(PlayerTrack, "枪法", ADConstants.PLAYER_UPGRADE, null, AlienDefenceArt.PlayerIcon, null, 0),
+            Track(PlayerTrack, "枪法", AlienDefenceConstants.PLAYER_UPGRADE, null, AlienDefenceArt.PlayerIcon, null, 0),
             Track(
                 HelperTrack,
                 "炮台",
-                ADConstants.HELPER_UPGRADE,
-                ADConstants.HELPER_UPGRADE_UNLOCK,
+                AlienDefenceConstants.HELPER_UPGRADE,
+                AlienDefenceConstants.HELPER_UPGRADE_UNLOCK,
                 AlienDefenceArt.LockedWeapon,
                 AlienDefenceArt.TurretIcon,
                 1
@@ -57,8 +57,8 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
             Track(
                 MissileTrack,
                 "导弹雨",
-                ADConstants.MISSILE_UPGRADE,
-                ADConstants.MISSILE_UPGRADE_UNLOCK,
+                AlienDefenceConstants.MISSILE_UPGRADE,
+                AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK,
                 AlienDefenceArt.LockedWeapon,
                 AlienDefenceArt.MissileIcon,
                 2
@@ -66,8 +66,8 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
             Track(
                 GrenadeTrack,
                 "手雷",
-                ADConstants.GRENADE_UPGRADE,
-                ADConstants.GRENADE_UPGRADE_UNLOCK,
+                AlienDefenceConstants.GRENADE_UPGRADE,
+                AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK,
                 AlienDefenceArt.LockedWeapon,
                 AlienDefenceArt.GrenadeIcon,
                 3
@@ -127,17 +127,17 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt(ADConstants.LEVEL, 1) == ADConstants.WipeLevel)
+        if (Prefs.GetInt(AlienDefenceConstants.LEVEL, 1) == AlienDefenceConstants.WipeLevel)
             ClearSaveGame();
         Time.Scale = 1;
         CheckMedals();
         CheckUpgradeBoard();
-        if (Prefs.GetInt(ADConstants.GO_TO_SHOP) != 0)
+        if (Prefs.GetInt(AlienDefenceConstants.GO_TO_SHOP) != 0)
         {
             mainMenu.Active = false;
             UpdateShop();
             shop.Active = true;
-            Prefs.SetInt(ADConstants.GO_TO_SHOP, 0);
+            Prefs.SetInt(AlienDefenceConstants.GO_TO_SHOP, 0);
         }
         else
         {
@@ -149,7 +149,7 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
     public void CheckMedals()
     {
         for (var index = 0; index < medalsArray.Count; index++)
-            if (Prefs.GetInt(ADConstants.Medals[index]) == 1)
+            if (Prefs.GetInt(AlienDefenceConstants.Medals[index]) == 1)
                 medalsArray[index].Color = Color.White;
     }
 
@@ -162,7 +162,7 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
             if (track.Icon is { } icon && track.UnlockedSprite is { } sprite)
                 icon.Sprite = sprite;
             var level = track.Level;
-            if (level == ADConstants.TopUpgrade)
+            if (level == AlienDefenceConstants.TopUpgrade)
             {
                 track.PriceLabel.Text = Price(track.Prices[^1]);
                 track.Marks[^1].Active = true;
@@ -174,15 +174,15 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
         }
     }
 
-    public void UpdateShop() => coinTxt.Text = ADUIManager.Shortest(Prefs.GetFloat(ADConstants.COIN));
+    public void UpdateShop() => coinTxt.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
 
-    public void PlayGame() => Scenes.Load(ADConstants.GamePlay);
+    public void PlayGame() => Scenes.Load(AlienDefenceConstants.GamePlay);
 
     public void GoToShop()
     {
-        if (Prefs.GetFloat(ADConstants.SCORE) == 0)
+        if (Prefs.GetFloat(AlienDefenceConstants.SCORE) == 0)
         {
-            Scenes.Load(ADConstants.GamePlay);
+            Scenes.Load(AlienDefenceConstants.GamePlay);
             return;
         }
         mainMenu.Active = false;
@@ -212,22 +212,22 @@ public sealed partial class ADMenu : ADSingleton<ADMenu>
     {
         string[] keys =
         [
-            ADConstants.LEVEL,
-            ADConstants.SCORE,
-            ADConstants.COIN,
-            ADConstants.GO_TO_SHOP,
-            ADConstants.PLAYER_UPGRADE,
-            ADConstants.HELPER_UPGRADE_UNLOCK,
-            ADConstants.HELPER_UPGRADE,
-            ADConstants.MISSILE_UPGRADE_UNLOCK,
-            ADConstants.MISSILE_UPGRADE,
-            ADConstants.GRENADE_UPGRADE_UNLOCK,
-            ADConstants.GRENADE_UPGRADE,
-            ADConstants.ENEMIES_DEAD,
-            ADConstants.GRENADES_USED,
-            ADConstants.MISSILES_USED,
-            ADConstants.COINS_REACHED,
-            .. ADConstants.Medals,
+            AlienDefenceConstants.LEVEL,
+            AlienDefenceConstants.SCORE,
+            AlienDefenceConstants.COIN,
+            AlienDefenceConstants.GO_TO_SHOP,
+            AlienDefenceConstants.PLAYER_UPGRADE,
+            AlienDefenceConstants.HELPER_UPGRADE_UNLOCK,
+            AlienDefenceConstants.HELPER_UPGRADE,
+            AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK,
+            AlienDefenceConstants.MISSILE_UPGRADE,
+            AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK,
+            AlienDefenceConstants.GRENADE_UPGRADE,
+            AlienDefenceConstants.ENEMIES_DEAD,
+            AlienDefenceConstants.GRENADES_USED,
+            AlienDefenceConstants.MISSILES_USED,
+            AlienDefenceConstants.COINS_REACHED,
+            .. AlienDefenceConstants.Medals,
         ];
         foreach (var key in keys)
             Prefs.Delete(key);

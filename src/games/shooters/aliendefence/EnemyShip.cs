@@ -1,11 +1,11 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>A ship that flies in, stops and drops waves of small aliens through its hatch.</summary>
-public sealed class ADEnemyShip : Component
+public sealed class EnemyShip : Component
 {
     private const float EntryWidths = 0.5f;
 
-    private ADEventManager? eventManager;
+    private EventManager? eventManager;
     private Routine? launch;
 
     public required EnemyMove move { get; init; }
@@ -33,7 +33,7 @@ public sealed class ADEnemyShip : Component
 
     protected override void OnEnable()
     {
-        eventManager ??= ADEventManager.Instance;
+        eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
         move.isMoving = canSpawn = false;
         gate.Active = false;

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>A bomber: it runs at the wall and blows itself up against it, unless it is shot first.</summary>
-public sealed class ADEnemyBoom : Component
+public sealed class Bomber : Component
 {
-    private ADEventManager? eventManager;
-    private ADGameController? gameController;
-    private ADSoundManager? soundManager;
+    private EventManager? eventManager;
+    private GameController? gameController;
+    private SoundManager? soundManager;
 
-    public ADEnemyBoom(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
+    public Bomber(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 
     public required EnemyMove move { get; init; }
     public required SpriteRenderer spriteRender { get; init; }
@@ -23,7 +23,7 @@ public sealed class ADEnemyBoom : Component
     public bool isDead { get; private set; }
 
     /// <summary>The tag of the last contact partner.</summary>
-    public ADTag? col2DTag { get; private set; }
+    public ContactTag? col2DTag { get; private set; }
 
     public float startPointAxisX => move.startPointAxisX;
 
@@ -31,7 +31,7 @@ public sealed class ADEnemyBoom : Component
 
     protected override void OnEnable()
     {
-        eventManager ??= ADEventManager.Instance;
+        eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
         isDetected = isDead = false;
         if (originalHP != 0)
@@ -46,8 +46,8 @@ public sealed class ADEnemyBoom : Component
 
     protected override void OnStart()
     {
-        gameController = ADGameController.Instance;
-        soundManager = ADSoundManager.Instance;
+        gameController = GameController.Alive;
+        soundManager = SoundManager.Alive;
         originalHP = HP;
     }
 
@@ -65,8 +65,8 @@ public sealed class ADEnemyBoom : Component
         isDead = true;
         HP = 0;
         eventManager.HumanIsAttacked(attackDamage);
-        eventManager.EffectEvent(ADEvents.EXPLODE, Node.Position);
-        eventManager.HelperEvent(ADEvents.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
+        eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
+        eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
         soundManager?.PlayAudio(soundManager.explosionAS);
         Node.Active = false;
     }
@@ -75,13 +75,13 @@ public sealed class ADEnemyBoom : Component
     {
         if (eventManager is null)
             return;
-        col2DTag = contact.Other.Node.Get<ADTag>() ?? col2DTag;
+        col2DTag = contact.Other.Node.Get<ContactTag>() ?? col2DTag;
         if (Hurt.IsVision(contact))
         {
             if (!isDetected)
             {
                 isDetected = true;
-                eventManager.HelperEvent(ADEvents.HELPER_DETECT_ENEMY, Node);
+                eventManager.HelperEvent(EventKind.HELPER_DETECT_ENEMY, Node);
             }
             return;
         }
@@ -93,10 +93,10 @@ public sealed class ADEnemyBoom : Component
         {
             isDead = true;
             hpBar.LocalScale = new(0, 1, 1);
-            eventManager.EffectEvent(ADEvents.EXPLODE, Node.Position);
+            eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
             eventManager.SpawnCoinEvent(coinNumber, Node.Position);
             eventManager.AddScore(scoreBonus);
-            eventManager.HelperEvent(ADEvents.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
+            eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, Node);
             soundManager?.PlayAudio(soundManager.explosionAS);
             Node.Active = false;
         }

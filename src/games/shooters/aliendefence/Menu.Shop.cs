@@ -1,6 +1,6 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
-public sealed partial class ADMenu
+public sealed partial class Menu
 {
     private const float MarkSize = 44;
     private const float MarkWidth = 264;
@@ -93,8 +93,8 @@ public sealed partial class ADMenu
             return;
         Selected = track;
         var level = track.Level;
-        nextPower.Text = level < ADConstants.TopUpgrade ? track.NextPowers[level] : "";
-        if (level == ADConstants.TopUpgrade)
+        nextPower.Text = level < AlienDefenceConstants.TopUpgrade ? track.NextPowers[level] : "";
+        if (level == AlienDefenceConstants.TopUpgrade)
         {
             buyButton.Active = false;
             track.PriceLabel.Text = Price(track.Prices[^1]);
@@ -103,7 +103,7 @@ public sealed partial class ADMenu
         }
         else
         {
-            buyButton.Active = Prefs.GetFloat(ADConstants.COIN) >= track.Prices[level];
+            buyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= track.Prices[level];
             costTxt.Text = track.PriceLabel.Text = Price(track.Prices[level]);
         }
         ToggleUpgradeBoard(border);
@@ -126,13 +126,16 @@ public sealed partial class ADMenu
     public void BuyUpgrade(UpgradeTrack track)
     {
         var level = track.Level;
-        if (level >= ADConstants.TopUpgrade || Prefs.GetFloat(ADConstants.COIN) < track.Prices[level])
+        if (
+            level >= AlienDefenceConstants.TopUpgrade
+            || Prefs.GetFloat(AlienDefenceConstants.COIN) < track.Prices[level]
+        )
             return;
-        var coins = Prefs.GetFloat(ADConstants.COIN) - track.Prices[level];
-        coinTxt.Text = ADUIManager.Shortest(coins);
-        Prefs.SetFloat(ADConstants.COIN, coins);
+        var coins = Prefs.GetFloat(AlienDefenceConstants.COIN) - track.Prices[level];
+        coinTxt.Text = UIManager.Shortest(coins);
+        Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
         Prefs.SetInt(track.Key, level + 1);
-        if (level + 1 == ADConstants.TopUpgrade)
+        if (level + 1 == AlienDefenceConstants.TopUpgrade)
         {
             track.Marks[^1].Active = true;
             track.PriceLabel.Text = Price(track.Prices[^1]);
@@ -156,12 +159,12 @@ public sealed partial class ADMenu
             return;
         nextPower.Text = selected.NextPowers[0];
         costTxt.Text = selected.PriceLabel.Text;
-        buyButton.Active = Prefs.GetFloat(ADConstants.COIN) >= selected.Prices[0];
+        buyButton.Active = Prefs.GetFloat(AlienDefenceConstants.COIN) >= selected.Prices[0];
     }
 
     public void ResetUpgrade(UpgradeTrack track)
     {
-        var coins = Prefs.GetFloat(ADConstants.COIN);
+        var coins = Prefs.GetFloat(AlienDefenceConstants.COIN);
         var level = track.Level;
         if (level > 0)
         {
@@ -171,7 +174,7 @@ public sealed partial class ADMenu
             Prefs.SetInt(track.Key, 0);
             track.PriceLabel.Text = Price(track.Prices[0]);
         }
-        coinTxt.Text = ADUIManager.Shortest(coins);
-        Prefs.SetFloat(ADConstants.COIN, coins);
+        coinTxt.Text = UIManager.Shortest(coins);
+        Prefs.SetFloat(AlienDefenceConstants.COIN, coins);
     }
 }

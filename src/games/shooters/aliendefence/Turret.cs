@@ -1,14 +1,14 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The turret on the wall: it fires at the first alien that entered its vision and is still alive.</summary>
-public sealed class ADHelper : ADShootable
+public sealed class Turret : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
-    private ADEventManager? eventManager;
-    private ADSoundManager? soundManager;
+    private EventManager? eventManager;
+    private SoundManager? soundManager;
 
-    public ADHelper()
+    public Turret()
     {
         bulletNumberPerShoot = 1;
         fireRate = 0.5f;
@@ -20,7 +20,7 @@ public sealed class ADHelper : ADShootable
 
     protected override void OnEnable()
     {
-        eventManager ??= ADEventManager.Instance;
+        eventManager ??= EventManager.Instance;
         eventManager.OnHelperDetectEnemy += DetectEnemy;
         eventManager.OnEnemyDisappearAwayHelperVision += EnemyOutOfVision;
         eventManager.OnLoseLevel += Disappear;
@@ -38,7 +38,7 @@ public sealed class ADHelper : ADShootable
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = ADSoundManager.Instance;
+        soundManager = SoundManager.Alive;
         bulletsPool.Name = "Helper bullet pool";
         enemiesInVision = [];
         CheckUpgrade();
@@ -46,7 +46,7 @@ public sealed class ADHelper : ADShootable
 
     public void CheckUpgrade()
     {
-        var (rate, bullets) = Upgrades.Helper(Prefs.GetInt(ADConstants.HELPER_UPGRADE));
+        var (rate, bullets) = Upgrades.Helper(Prefs.GetInt(AlienDefenceConstants.HELPER_UPGRADE));
         fireRate += rate;
         if (bullets is { } count)
             bulletNumberPerShoot = count;
@@ -68,7 +68,7 @@ public sealed class ADHelper : ADShootable
 
     public void ShootEnemies()
     {
-        if (enemiesInVision.Count == 0 || ADGameController.Instance is not { Win: false })
+        if (enemiesInVision.Count == 0 || GameController.Alive is not { Win: false })
             return;
         armTransform.Angle = AngleTowards(armTransform.Position2D, enemiesInVision[0].Position2D);
         if (Time.Elapsed < nextFire)

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>Anything that fires: a spread of bullets from its muzzle, taken from its own pool.</summary>
-public abstract class ADShootable : Component
+public abstract class Shooter : Component
 {
     private const float FullTurn = 360;
 
-    public ADBulletType bulletType { get; set; }
+    public BulletType bulletType { get; set; }
     public required Func<Node> bulletPrefab { get; init; }
     public required Node spawnBulletPoint { get; init; }
     public int bulletNumberPerShoot { get; set; } = 1;

@@ -1,17 +1,17 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The defender on the wall: while a finger is held it aims there, fires, and collects coins under the aim.</summary>
-public sealed class ADPlayer : ADShootable
+public sealed class Player : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
     /// <summary>World units around the aim point in which a coin is caught.</summary>
     public const float PickupRadius = 0.55f;
 
-    private ADEventManager? eventManager;
-    private ADSoundManager? soundManager;
+    private EventManager? eventManager;
+    private SoundManager? soundManager;
 
-    public ADPlayer()
+    public Player()
     {
         bulletNumberPerShoot = 1;
         fireRate = 0.5f;
@@ -28,7 +28,7 @@ public sealed class ADPlayer : ADShootable
 
     protected override void OnEnable()
     {
-        eventManager ??= ADEventManager.Instance;
+        eventManager ??= EventManager.Instance;
         eventManager.OnHandDown += HandDown;
         eventManager.OnHandUp += HandUp;
         eventManager.OnLoseLevel += Disappear;
@@ -46,7 +46,7 @@ public sealed class ADPlayer : ADShootable
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = ADSoundManager.Instance;
+        soundManager = SoundManager.Alive;
         bulletsPool.Name = "Player bullet pool";
         mainCamera = Camera.Main;
         CheckUpgrade();
@@ -54,7 +54,7 @@ public sealed class ADPlayer : ADShootable
 
     public void CheckUpgrade()
     {
-        var (rate, bullets) = Upgrades.Player(Prefs.GetInt(ADConstants.PLAYER_UPGRADE));
+        var (rate, bullets) = Upgrades.Player(Prefs.GetInt(AlienDefenceConstants.PLAYER_UPGRADE));
         fireRate += rate;
         if (bullets is { } count)
             bulletNumberPerShoot = count;
@@ -93,8 +93,8 @@ public sealed class ADPlayer : ADShootable
         }
         if (
             Physics2D.OverlapCircle(aim, PickupRadius, pickupLayers) is { } found
-            && found.Node.Get<ADTag>()?.Tag == ADTag.TAGTYPR.Coin
-            && found.Node.Get<ADSingleCoin>() is { } coin
+            && found.Node.Get<ContactTag>()?.Value == ContactTag.Kind.Coin
+            && found.Node.Get<Coin>() is { } coin
         )
         {
             coin.PrepareToMove();

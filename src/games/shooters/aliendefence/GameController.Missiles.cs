@@ -1,18 +1,18 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
-public sealed partial class ADGameController
+public sealed partial class GameController
 {
     private const int MissileMedalCount = 30;
 
     /// <summary>Launches one rain: the group of three, or from missile level 3 the group of five, harder at level 6.</summary>
     public void SpawnMissileRain()
     {
-        var level = Prefs.GetInt(ADConstants.MISSILE_UPGRADE);
+        var level = Prefs.GetInt(AlienDefenceConstants.MISSILE_UPGRADE);
         var group = level <= Upgrades.SmallRainTop ? humanRocketGroup3 : humanRocketGroup5;
         foreach (var rocket in group)
         {
-            if (level == ADConstants.TopUpgrade && group == humanRocketGroup5)
-                rocket.Get<ADBullet>()?.IncreaseDamage();
+            if (level == AlienDefenceConstants.TopUpgrade && group == humanRocketGroup5)
+                rocket.Get<Bullet>()?.IncreaseDamage();
             rocket.Active = true;
             CountMissile();
         }
@@ -25,6 +25,6 @@ public sealed partial class ADGameController
             return;
         MissilesUsed += 1;
         if (MissilesUsed >= MissileMedalCount)
-            getMedal_10 = Award(ADConstants.MEDALS_10, 9);
+            getMedal_10 = Award(AlienDefenceConstants.MEDALS_10, 9);
     }
 }

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>A ranged alien on the ground or in the air: it walks or flies to its stopping point and fires at the wall.</summary>
-public sealed class ADEnemy : ADShootable
+public sealed class RangedEnemy : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
-    private ADEventManager? eventManager;
-    private ADSoundManager? soundManager;
+    private EventManager? eventManager;
+    private SoundManager? soundManager;
     private Sprite? originalArmSpr;
 
     public required EnemyMove move { get; init; }
@@ -21,7 +21,7 @@ public sealed class ADEnemy : ADShootable
 
     protected override void OnEnable()
     {
-        eventManager ??= ADEventManager.Instance;
+        eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
         move.isMoving = canShoot = false;
         move.SetPointAppear();
@@ -31,7 +31,7 @@ public sealed class ADEnemy : ADShootable
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = ADSoundManager.Instance;
+        soundManager = SoundManager.Alive;
         originalArmSpr = armSpr.Sprite;
         bulletsPool.Name = Node.Name + " bullet pool";
     }
@@ -50,7 +50,7 @@ public sealed class ADEnemy : ADShootable
         Shoot();
         armAnim.Set(ArmPose.Attack, true);
         if (soundManager is { } sounds)
-            sounds.PlayAudio(bulletType == ADBulletType.rocket ? sounds.enemyShootMissileAS : sounds.enemyShootBullet);
+            sounds.PlayAudio(bulletType == BulletType.rocket ? sounds.enemyShootMissileAS : sounds.enemyShootBullet);
         After(AttackPoseSeconds, StopAnim);
         nextFire = Time.Elapsed + fireRate;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The seven kinds of alien, in the order of the controller's templates.</summary>
-public enum ADEnemyType
+public enum EnemyType
 {
     NORMAL_ON_GROUND,
     BIG_ON_GROUND,

@@ -5,18 +5,16 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// themselves when they are disabled, so a scene change leaves it empty. Field-like events add and remove their
 /// handlers by compare-and-swap.
 /// </summary>
-public sealed class ADEventManager
+public sealed class EventManager : AppSingleton<EventManager>
 {
     public delegate void DetectHand();
     public delegate void DetectEnemy(object enemy);
-    public delegate void SpawnEffect(ADEvents eventName, float x, float y, float z);
+    public delegate void SpawnEffect(EventKind eventName, float x, float y, float z);
     public delegate void SpawnCoin(int coinNumber, Vector3 position);
     public delegate void GetCoin();
     public delegate void GetScore(float score);
     public delegate void HumanWallIsAttacked(int damage);
     public delegate void GameOver();
-
-    public static ADEventManager Instance => Runtime.Current.Get<ADEventManager>();
 
     public event DetectHand? OnHandDown;
     public event DetectHand? OnHandUp;
@@ -29,23 +27,23 @@ public sealed class ADEventManager
     public event HumanWallIsAttacked? OnHumanWallIsAttack;
     public event GameOver? OnLoseLevel;
 
-    public void PlayerHandEvent(ADEvents eventName)
+    public void PlayerHandEvent(EventKind eventName)
     {
-        if (eventName == ADEvents.HAND_DOWN)
+        if (eventName == EventKind.HAND_DOWN)
             OnHandDown?.Invoke();
-        else if (eventName == ADEvents.HAND_UP)
+        else if (eventName == EventKind.HAND_UP)
             OnHandUp?.Invoke();
     }
 
-    public void HelperEvent(ADEvents eventName, object obj)
+    public void HelperEvent(EventKind eventName, object obj)
     {
-        if (eventName == ADEvents.HELPER_DETECT_ENEMY)
+        if (eventName == EventKind.HELPER_DETECT_ENEMY)
             OnHelperDetectEnemy?.Invoke(obj);
-        else if (eventName == ADEvents.ENEMY_DISAPPEAR_AWAY_HELPER_VISION)
+        else if (eventName == EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION)
             OnEnemyDisappearAwayHelperVision?.Invoke(obj);
     }
 
-    public void EffectEvent(ADEvents eventName, Vector3 position) =>
+    public void EffectEvent(EventKind eventName, Vector3 position) =>
         OnSpawnEffect?.Invoke(eventName, position.X, position.Y, position.Z);
 
     public void SpawnCoinEvent(int coinNumber, Vector3 position) => OnSpawnCoin?.Invoke(coinNumber, position);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The gameplay's sounds: three single sources, and seven small pools so that sounds of a kind overlap.</summary>
-public sealed class ADSoundManager : ADSingleton<ADSoundManager>
+public sealed class SoundManager : SceneSingleton<SoundManager>
 {
     public required SoundSource btnclickAS { get; init; }
     public required SoundSource winAS { get; init; }

@@ -1,9 +1,9 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>An alien that walks up to the wall and strikes it at a steady rate.</summary>
-public sealed class ADEnemyMelee : Component
+public sealed class MeleeEnemy : Component
 {
-    private ADEventManager? eventManager;
+    private EventManager? eventManager;
 
     public required EnemyMove move { get; init; }
     public required SpriteRenderer spriteRender { get; init; }
@@ -21,7 +21,7 @@ public sealed class ADEnemyMelee : Component
 
     protected override void OnEnable()
     {
-        eventManager ??= ADEventManager.Instance;
+        eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
         move.isMoving = canAttack = false;
         armAnim.Set(ArmPose.Attack, false);

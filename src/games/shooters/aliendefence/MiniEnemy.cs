@@ -1,15 +1,15 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>A small alien dropped by a ship: it falls to the ground, runs to its stopping point and fires.</summary>
-public sealed class ADMiniEnemy : ADShootable
+public sealed class MiniEnemy : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
-    private ADEventManager? eventManager;
-    private ADSoundManager? soundManager;
+    private EventManager? eventManager;
+    private SoundManager? soundManager;
     private Sprite? originalArmSpr;
 
-    public ADMiniEnemy()
+    public MiniEnemy()
     {
         bulletNumberPerShoot = 1;
         fireRate = 0.5f;
@@ -30,12 +30,12 @@ public sealed class ADMiniEnemy : ADShootable
 
     protected override void OnEnable()
     {
-        eventManager ??= ADEventManager.Instance;
+        eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
         isFalling = true;
         canShoot = false;
         PrepareToMove(Node.Position.X, Rng.Pick(startPointToRun_AxisY), 0);
-        if (ADGameController.Instance is { } controller)
+        if (GameController.Alive is { } controller)
             controller.TotalEnemies++;
     }
 
@@ -44,7 +44,7 @@ public sealed class ADMiniEnemy : ADShootable
     protected override void OnStart()
     {
         base.OnStart();
-        soundManager = ADSoundManager.Instance;
+        soundManager = SoundManager.Alive;
         originalArmSpr = armSpr.Sprite;
         bulletsPool.Name = Node.Name + " bullet pool";
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>What a shooter fires, which chooses its shot sound.</summary>
-public enum ADBulletType
+public enum BulletType
 {
     bullet,
     rocket,

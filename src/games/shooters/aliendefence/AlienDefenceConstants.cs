@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>Every settings key, scene name and tag name of the game.</summary>
-public static class ADConstants
+public static class AlienDefenceConstants
 {
     public const string MENU = "AlienDefense_Menu";
     public const string GamePlay = "AlienDefenseGamePlay";

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>A bullet or rocket: it flies along its own right, ends on its first contact or out of view.</summary>
-public sealed class ADBullet : Component
+public sealed class Bullet : Component
 {
     public enum Bulletype
     {
@@ -14,10 +14,10 @@ public sealed class ADBullet : Component
     /// <summary>What a rocket of the top missile level adds.</summary>
     public const int RocketBonus = 200;
 
-    private ADEventManager eventManager = null!;
-    private ADSoundManager? soundManager;
+    private EventManager eventManager = null!;
+    private SoundManager? soundManager;
 
-    public ADBullet(Collider2D collider, Renderer look)
+    public Bullet(Collider2D collider, Renderer look)
     {
         collider.TriggerEntered += OnTriggerEnter;
         VisibilityWatcher = new VisibilityWatcher(look) { BecameInvisible = () => Node.Active = false };
@@ -47,8 +47,8 @@ public sealed class ADBullet : Component
 
     protected override void OnStart()
     {
-        eventManager = ADEventManager.Instance;
-        soundManager = ADSoundManager.Instance;
+        eventManager = EventManager.Instance;
+        soundManager = SoundManager.Alive;
         originalPos = Node.LocalPosition;
     }
 
@@ -59,26 +59,26 @@ public sealed class ADBullet : Component
         if (contact.Other.Node.Name == Node.Name || isCollide)
             return;
         isCollide = true;
-        var events = eventManager ?? ADEventManager.Instance;
+        var events = eventManager ?? EventManager.Instance;
         var sounds = soundManager;
-        var wall = ADTag.Of(contact) == ADTag.TAGTYPR.HumanWall;
+        var wall = ContactTag.Of(contact) == ContactTag.Kind.HumanWall;
         switch (bulletType)
         {
             case Bulletype.HUMAN_BULLET:
-                events.EffectEvent(ADEvents.HUMAN_BULLET_COLLIDE, Node.Position);
+                events.EffectEvent(EventKind.HUMAN_BULLET_COLLIDE, Node.Position);
                 sounds?.PlayAudio(sounds.impactAS);
                 break;
             case Bulletype.HUMAN_ROCKET:
                 sounds?.PlayAudio(sounds.explosionAS);
                 break;
             case Bulletype.ENEMY_BULLET:
-                events.EffectEvent(ADEvents.ENEMY_BULLET_COLLIDE, Node.Position);
+                events.EffectEvent(EventKind.ENEMY_BULLET_COLLIDE, Node.Position);
                 if (wall)
                     events.HumanIsAttacked(damage);
                 sounds?.PlayAudio(sounds.impactAS);
                 break;
             case Bulletype.ENEMY_ROCKET:
-                events.EffectEvent(ADEvents.EXPLODE, Node.Position);
+                events.EffectEvent(EventKind.EXPLODE, Node.Position);
                 if (wall)
                     events.HumanIsAttacked(damage);
                 sounds?.PlayAudio(sounds.explosionAS);
@@ -91,7 +91,7 @@ public sealed class ADBullet : Component
     {
         if (bulletType == Bulletype.HUMAN_ROCKET && !Node.IsDoomed)
         {
-            ADEventManager.Instance.EffectEvent(ADEvents.EXPLODE, Node.Position);
+            EventManager.Instance.EffectEvent(EventKind.EXPLODE, Node.Position);
             Node.LocalPosition = originalPos;
             damage = originalDamage;
         }

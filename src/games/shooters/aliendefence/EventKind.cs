@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>What a raised event is about: the hand, the turret's vision, or the effect to show.</summary>
-public enum ADEvents
+public enum EventKind
 {
     HAND_DOWN,
     HAND_UP,

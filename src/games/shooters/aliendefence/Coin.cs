@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>A coin that jumps out of a dead alien and, caught under the aim, flies to the coin counter.</summary>
-public sealed class ADSingleCoin : Component
+public sealed class Coin : Component
 {
     private const float ExpirySeconds = 5;
     private const float MinUp = 4;
@@ -9,7 +9,7 @@ public sealed class ADSingleCoin : Component
     private const float MinSide = 0.75f;
     private const float MaxSide = 2;
 
-    private ADEventManager? eventManager;
+    private EventManager? eventManager;
     private DelayedCall? expiry;
 
     public required Body2D rigid2D { get; init; }
@@ -34,7 +34,7 @@ public sealed class ADSingleCoin : Component
         expiry = After(ExpirySeconds, Disappear);
     }
 
-    protected override void OnStart() => eventManager = ADEventManager.Instance;
+    protected override void OnStart() => eventManager = EventManager.Instance;
 
     public void PrepareToMove()
     {
@@ -64,7 +64,7 @@ public sealed class ADSingleCoin : Component
         if (t < 1)
             return;
         isMoving = false;
-        (eventManager ?? ADEventManager.Instance).PlayerGetCoin();
+        (eventManager ?? EventManager.Instance).PlayerGetCoin();
         Node.Active = false;
     }
 

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The hit box and hit points of an alien: it takes the player's bullets, rockets and grenade, and dies.</summary>
-public sealed class ADEnemyBody : Component
+public sealed class EnemyBody : Component
 {
-    private ADEventManager eventManager = null!;
-    private ADGameController? gameController;
-    private ADSoundManager? soundManager;
+    private EventManager eventManager = null!;
+    private GameController? gameController;
+    private SoundManager? soundManager;
 
-    public ADEnemyBody(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
+    public EnemyBody(Collider2D hitBox) => hitBox.TriggerEntered += OnTriggerEnter;
 
     public Node objectParent { get; private set; } = null!;
 
@@ -33,9 +33,9 @@ public sealed class ADEnemyBody : Component
 
     protected override void OnStart()
     {
-        eventManager = ADEventManager.Instance;
-        gameController = ADGameController.Instance;
-        soundManager = ADSoundManager.Instance;
+        eventManager = EventManager.Instance;
+        gameController = GameController.Alive;
+        soundManager = SoundManager.Alive;
         objectParent = Node.Parent ?? Node;
         originalHP = HP;
     }
@@ -47,7 +47,7 @@ public sealed class ADEnemyBody : Component
             if (!isDetected)
             {
                 isDetected = true;
-                eventManager.HelperEvent(ADEvents.HELPER_DETECT_ENEMY, objectParent);
+                eventManager.HelperEvent(EventKind.HELPER_DETECT_ENEMY, objectParent);
             }
             return;
         }
@@ -59,10 +59,10 @@ public sealed class ADEnemyBody : Component
         {
             isDead = true;
             hpBar.LocalScale = new(0, 1, 1);
-            eventManager.EffectEvent(ADEvents.EXPLODE, Node.Position);
+            eventManager.EffectEvent(EventKind.EXPLODE, Node.Position);
             eventManager.SpawnCoinEvent(coinNumber, objectParent.Position);
             eventManager.AddScore(scoreBonus);
-            eventManager.HelperEvent(ADEvents.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, objectParent);
+            eventManager.HelperEvent(EventKind.ENEMY_DISAPPEAR_AWAY_HELPER_VISION, objectParent);
             if (soundManager is { } sounds)
             {
                 sounds.PlayAudio(sounds.explosionAS);

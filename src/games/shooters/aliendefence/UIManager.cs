@@ -7,16 +7,16 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// pause; the result board and the final panel; the weapon buttons with their cooldowns; and the way back to the
 /// menu, which stores the visit's progress.
 /// </summary>
-public sealed partial class ADUIManager : ADSingleton<ADUIManager>
+public sealed partial class UIManager : SceneSingleton<UIManager>
 {
     private const float MedalNoticeSeconds = 2.5f;
     private const float EndBoardDelay = 1;
     private const int LoseCoinAllowance = 30;
     private const int LoseCoinKept = 10;
 
-    public ADEventManager eventManager { get; private set; } = null!;
-    public ADGameController gameController { get; private set; } = null!;
-    public ADSoundManager soundManager { get; private set; } = null!;
+    public EventManager eventManager { get; private set; } = null!;
+    public GameController gameController { get; private set; } = null!;
+    public SoundManager soundManager { get; private set; } = null!;
 
     public Label stageTxt { get; }
     public Label coinBoardTxt { get; }
@@ -52,7 +52,7 @@ public sealed partial class ADUIManager : ADSingleton<ADUIManager>
     /// <summary>The canvas of all of it, for the builder to place.</summary>
     public Canvas Canvas { get; }
 
-    public ADUIManager()
+    public UIManager()
     {
         stageTxt = Ui.Label("", Theme.TitleText, Color.White).Named("Stage");
         stageTxt.Outline = new(Theme.Ink);
@@ -121,10 +121,10 @@ public sealed partial class ADUIManager : ADSingleton<ADUIManager>
 
     protected override void OnStart()
     {
-        eventManager = ADEventManager.Instance;
-        gameController = ADGameController.Instance!;
-        soundManager = ADSoundManager.Instance!;
-        grenadeUsed = Prefs.GetInt(ADConstants.GRENADES_USED);
+        eventManager = EventManager.Instance;
+        gameController = GameController.Alive!;
+        soundManager = SoundManager.Alive!;
+        grenadeUsed = Prefs.GetInt(AlienDefenceConstants.GRENADES_USED);
         CheckUnlock();
     }
 
@@ -141,17 +141,17 @@ public sealed partial class ADUIManager : ADSingleton<ADUIManager>
                 break;
             case 3:
                 tutorials[3].Active = true;
-                Prefs.SetInt(ADConstants.MISSILE_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.MISSILE_UPGRADE_UNLOCK, 1);
                 missileBtn.Sprite = missileSpr;
                 break;
             case 6:
                 tutorials[4].Active = true;
-                Prefs.SetInt(ADConstants.HELPER_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.HELPER_UPGRADE_UNLOCK, 1);
                 gameController.helper.Active = true;
                 break;
             case 10:
                 tutorials[5].Active = true;
-                Prefs.SetInt(ADConstants.GRENADE_UPGRADE_UNLOCK, 1);
+                Prefs.SetInt(AlienDefenceConstants.GRENADE_UPGRADE_UNLOCK, 1);
                 grenadeBtn.Sprite = grenadeSpr;
                 break;
         }
@@ -235,26 +235,26 @@ public sealed partial class ADUIManager : ADSingleton<ADUIManager>
         Time.Scale = 1;
         if (winGame)
             StoreVisit();
-        Scenes.Load(ADConstants.GamePlay);
+        Scenes.Load(AlienDefenceConstants.GamePlay);
     }
 
     public void BackToMenu(int goToShop)
     {
-        Prefs.SetInt(ADConstants.GO_TO_SHOP, goToShop);
+        Prefs.SetInt(AlienDefenceConstants.GO_TO_SHOP, goToShop);
         if (winGame)
             StoreVisit();
-        else if (gameController.CurrentCoin - Prefs.GetFloat(ADConstants.COIN) > LoseCoinAllowance)
-            Prefs.SetFloat(ADConstants.COIN, Prefs.GetFloat(ADConstants.COIN) + LoseCoinKept);
-        Scenes.Load(ADConstants.MENU);
+        else if (gameController.CurrentCoin - Prefs.GetFloat(AlienDefenceConstants.COIN) > LoseCoinAllowance)
+            Prefs.SetFloat(AlienDefenceConstants.COIN, Prefs.GetFloat(AlienDefenceConstants.COIN) + LoseCoinKept);
+        Scenes.Load(AlienDefenceConstants.MENU);
     }
 
     private void StoreVisit()
     {
-        Prefs.SetFloat(ADConstants.COIN, gameController.CurrentCoin);
-        Prefs.SetFloat(ADConstants.COINS_REACHED, gameController.CoinsReached);
-        Prefs.SetInt(ADConstants.ENEMIES_DEAD, gameController.EnemiesDead);
-        Prefs.SetInt(ADConstants.MISSILES_USED, gameController.MissilesUsed);
-        Prefs.SetInt(ADConstants.GRENADES_USED, grenadeUsed);
+        Prefs.SetFloat(AlienDefenceConstants.COIN, gameController.CurrentCoin);
+        Prefs.SetFloat(AlienDefenceConstants.COINS_REACHED, gameController.CoinsReached);
+        Prefs.SetInt(AlienDefenceConstants.ENEMIES_DEAD, gameController.EnemiesDead);
+        Prefs.SetInt(AlienDefenceConstants.MISSILES_USED, gameController.MissilesUsed);
+        Prefs.SetInt(AlienDefenceConstants.GRENADES_USED, grenadeUsed);
     }
 
     /// <summary>A number as its shortest decimal text.</summary>

@@ -5,18 +5,18 @@ namespace Lumora.Games.Shooters.AlienDefence;
 /// effects and coins, keeps the wall, the coins and the score, awards the medals of kills and coins, and decides the
 /// level. Once the level is won or lost, that outcome stands.
 /// </summary>
-public sealed partial class ADGameController : ADSingleton<ADGameController>
+public sealed partial class GameController : SceneSingleton<GameController>
 {
     private const int DamagedTop = 65;
     private const int BadlyDamagedTop = 30;
     private const int MedalSevenLevel = 7;
 
-    private readonly Dictionary<ADEnemyType, (Func<Node> Template, Node Holder, List<Node> List)> enemies = [];
+    private readonly Dictionary<EnemyType, (Func<Node> Template, Node Holder, List<Node> List)> enemies = [];
     private Routine? waves;
 
-    public ADEventManager eventManager { get; private set; } = null!;
-    public ADUIManager uiManager { get; private set; } = null!;
-    public ADSoundManager soundManager { get; private set; } = null!;
+    public EventManager eventManager { get; private set; } = null!;
+    public UIManager uiManager { get; private set; } = null!;
+    public SoundManager soundManager { get; private set; } = null!;
 
     public required Func<Node> normalOnGround { get; init; }
     public required Func<Node> bigOnGround { get; init; }
@@ -81,7 +81,7 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
 
     protected override void OnEnable()
     {
-        eventManager = ADEventManager.Instance;
+        eventManager = EventManager.Instance;
         eventManager.OnSpawnEffect += GetEffect;
         eventManager.OnSpawnCoin += SpawnCoin;
         eventManager.OnGetCoin += IncreaseCoin;
@@ -100,15 +100,15 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
 
     protected override void OnStart()
     {
-        uiManager = ADUIManager.Instance!;
-        soundManager = ADSoundManager.Instance!;
-        CurrentCoin = Prefs.GetFloat(ADConstants.COIN);
+        uiManager = UIManager.Alive!;
+        soundManager = SoundManager.Alive!;
+        CurrentCoin = Prefs.GetFloat(AlienDefenceConstants.COIN);
         uiManager.UpdateCoin(CurrentCoin);
-        score = Prefs.GetFloat(ADConstants.SCORE);
+        score = Prefs.GetFloat(AlienDefenceConstants.SCORE);
         uiManager.UpdateScore(score);
-        CoinsReached = Prefs.GetFloat(ADConstants.COINS_REACHED);
-        MissilesUsed = Prefs.GetInt(ADConstants.MISSILES_USED);
-        EnemiesDead = Prefs.GetInt(ADConstants.ENEMIES_DEAD);
+        CoinsReached = Prefs.GetFloat(AlienDefenceConstants.COINS_REACHED);
+        MissilesUsed = Prefs.GetInt(AlienDefenceConstants.MISSILES_USED);
+        EnemiesDead = Prefs.GetInt(AlienDefenceConstants.ENEMIES_DEAD);
         InitSomeObject();
         CheckMedals();
         CheckLevelStatus();
@@ -122,30 +122,30 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
         coinPool = new Node("Coin pack pool");
         (humanBulletCollideList, enemyBulletCollideList, explosionsList, coinList) = ([], [], [], []);
         enemies.Clear();
-        enemies[ADEnemyType.NORMAL_ON_GROUND] = (normalOnGround, new Node("Normal On Ground Pool"), []);
-        enemies[ADEnemyType.BIG_ON_GROUND] = (bigOnGround, new Node("Big On Ground Pool"), []);
-        enemies[ADEnemyType.MELEE_ON_GROUND] = (meleeOnGround, new Node("Melee On Ground Pool"), []);
-        enemies[ADEnemyType.BOOM] = (boom, new Node("Boom Pool"), []);
-        enemies[ADEnemyType.NORMAL_ON_AIR] = (normalOnAir, new Node("Normal On Air Pool"), []);
-        enemies[ADEnemyType.BIG_ON_AIR] = (bigOnAir, new Node("Big On Air Pool"), []);
-        enemies[ADEnemyType.SHIP] = (ship, new Node("Ship Pool"), []);
+        enemies[EnemyType.NORMAL_ON_GROUND] = (normalOnGround, new Node("Normal On Ground Pool"), []);
+        enemies[EnemyType.BIG_ON_GROUND] = (bigOnGround, new Node("Big On Ground Pool"), []);
+        enemies[EnemyType.MELEE_ON_GROUND] = (meleeOnGround, new Node("Melee On Ground Pool"), []);
+        enemies[EnemyType.BOOM] = (boom, new Node("Boom Pool"), []);
+        enemies[EnemyType.NORMAL_ON_AIR] = (normalOnAir, new Node("Normal On Air Pool"), []);
+        enemies[EnemyType.BIG_ON_AIR] = (bigOnAir, new Node("Big On Air Pool"), []);
+        enemies[EnemyType.SHIP] = (ship, new Node("Ship Pool"), []);
     }
 
     /// <summary>The pooled aliens of one kind, active or not.</summary>
-    public IReadOnlyList<Node> EnemyList(ADEnemyType type) => enemies[type].List;
+    public IReadOnlyList<Node> EnemyList(EnemyType type) => enemies[type].List;
 
     public void CheckMedals()
     {
         static bool Held(string key) => Prefs.GetInt(key) == 1;
-        getMedal_1 = Held(ADConstants.MEDALS_1);
-        getMedal_2 = Held(ADConstants.MEDALS_2);
-        getMedal_3 = Held(ADConstants.MEDALS_3);
-        getMedal_4 = Held(ADConstants.MEDALS_4);
-        getMedal_5 = Held(ADConstants.MEDALS_5);
-        getMedal_6 = Held(ADConstants.MEDALS_6);
-        getMedal_7 = Held(ADConstants.MEDALS_7);
-        getMedal_8 = Held(ADConstants.MEDALS_8);
-        getMedal_10 = Held(ADConstants.MEDALS_10);
+        getMedal_1 = Held(AlienDefenceConstants.MEDALS_1);
+        getMedal_2 = Held(AlienDefenceConstants.MEDALS_2);
+        getMedal_3 = Held(AlienDefenceConstants.MEDALS_3);
+        getMedal_4 = Held(AlienDefenceConstants.MEDALS_4);
+        getMedal_5 = Held(AlienDefenceConstants.MEDALS_5);
+        getMedal_6 = Held(AlienDefenceConstants.MEDALS_6);
+        getMedal_7 = Held(AlienDefenceConstants.MEDALS_7);
+        getMedal_8 = Held(AlienDefenceConstants.MEDALS_8);
+        getMedal_10 = Held(AlienDefenceConstants.MEDALS_10);
     }
 
     /// <summary>The levels whose tutorial the player closes before it starts.</summary>
@@ -153,7 +153,7 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
 
     public void CheckLevelStatus()
     {
-        currentLevel = Prefs.GetInt(ADConstants.LEVEL, 1);
+        currentLevel = Prefs.GetInt(AlienDefenceConstants.LEVEL, 1);
         if (HasTutorial(currentLevel))
             uiManager.ShowTutorials(currentLevel);
         else
@@ -185,7 +185,7 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
         isSpawningEnemies = false;
     }
 
-    public void GetEnemies(ADEnemyType type)
+    public void GetEnemies(EnemyType type)
     {
         var (_, holder, list) = enemies[type];
         foreach (var enemy in list)
@@ -198,7 +198,7 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
         CreateEnemy(type, holder);
     }
 
-    public void CreateEnemy(ADEnemyType type, Node holder)
+    public void CreateEnemy(EnemyType type, Node holder)
     {
         var (template, _, list) = enemies[type];
         var enemy = Node.Build(() =>
@@ -209,21 +209,29 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
             return made;
         });
         list.Add(enemy);
-        enemy.Get<ADEnemy>()?.GetBoundCamera();
-        enemy.Get<ADEnemyMelee>()?.GetBoundCamera();
-        enemy.Get<ADEnemyBoom>()?.GetBoundCamera();
-        enemy.Get<ADEnemyShip>()?.GetBoundCamera();
+        enemy.Get<RangedEnemy>()?.GetBoundCamera();
+        enemy.Get<MeleeEnemy>()?.GetBoundCamera();
+        enemy.Get<Bomber>()?.GetBoundCamera();
+        enemy.Get<EnemyShip>()?.GetBoundCamera();
         enemy.Active = false;
         enemy.Active = true;
     }
 
-    public void GetEffect(ADEvents eventName, float x, float y, float z)
+    public void GetEffect(EventKind eventName, float x, float y, float z)
     {
         var (template, holder, list) = eventName switch
         {
-            ADEvents.HUMAN_BULLET_COLLIDE => (humanBulletCollidePrefab, humanBulletCollidePool, humanBulletCollideList),
-            ADEvents.ENEMY_BULLET_COLLIDE => (enemyBulletCollidePrefab, enemyBulletCollidePool, enemyBulletCollideList),
-            ADEvents.EXPLODE => (explosionPrefab, explosionPool, explosionsList),
+            EventKind.HUMAN_BULLET_COLLIDE => (
+                humanBulletCollidePrefab,
+                humanBulletCollidePool,
+                humanBulletCollideList
+            ),
+            EventKind.ENEMY_BULLET_COLLIDE => (
+                enemyBulletCollidePrefab,
+                enemyBulletCollidePool,
+                enemyBulletCollideList
+            ),
+            EventKind.EXPLODE => (explosionPrefab, explosionPool, explosionsList),
             _ => (null, null, null),
         };
         if (template is null || holder is null || list is null)
@@ -276,9 +284,9 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
         CoinsReached += coinFactor;
         uiManager.UpdateCoin(CurrentCoin);
         if (!getMedal_2 && CoinsReached >= 200)
-            getMedal_2 = Award(ADConstants.MEDALS_2, 1);
+            getMedal_2 = Award(AlienDefenceConstants.MEDALS_2, 1);
         if (!getMedal_3 && CoinsReached >= 500)
-            getMedal_3 = Award(ADConstants.MEDALS_3, 2);
+            getMedal_3 = Award(AlienDefenceConstants.MEDALS_3, 2);
     }
 
     public void IncreaseScore(float bonus)
@@ -318,31 +326,31 @@ public sealed partial class ADGameController : ADSingleton<ADGameController>
     {
         totalEnemiesDead++;
         if (!getMedal_1)
-            getMedal_1 = Award(ADConstants.MEDALS_1, 0);
+            getMedal_1 = Award(AlienDefenceConstants.MEDALS_1, 0);
         EnemiesDead++;
         if (!getMedal_4 && EnemiesDead >= 100)
-            getMedal_4 = Award(ADConstants.MEDALS_4, 3);
+            getMedal_4 = Award(AlienDefenceConstants.MEDALS_4, 3);
         if (!getMedal_5 && EnemiesDead >= 300)
-            getMedal_5 = Award(ADConstants.MEDALS_5, 4);
+            getMedal_5 = Award(AlienDefenceConstants.MEDALS_5, 4);
         if (!getMedal_6 && EnemiesDead >= 600)
-            getMedal_6 = Award(ADConstants.MEDALS_6, 5);
+            getMedal_6 = Award(AlienDefenceConstants.MEDALS_6, 5);
         // After the wall's fall, or once the level is won, the outcome stands.
         if (totalEnemiesDead < TotalEnemies || isSpawningEnemies || Lost || Win || Decided)
             return;
         if (currentLevel < levels.Count)
         {
             if (currentLevel == MedalSevenLevel && !getMedal_7)
-                getMedal_7 = Award(ADConstants.MEDALS_7, 6);
+                getMedal_7 = Award(AlienDefenceConstants.MEDALS_7, 6);
             currentLevel++;
-            Prefs.SetInt(ADConstants.LEVEL, currentLevel);
-            Prefs.SetFloat(ADConstants.SCORE, score);
+            Prefs.SetInt(AlienDefenceConstants.LEVEL, currentLevel);
+            Prefs.SetFloat(AlienDefenceConstants.SCORE, score);
             Win = true;
             uiManager.PrepareShowEndGameNotify(true);
         }
         else
         {
             if (!getMedal_8)
-                getMedal_8 = Award(ADConstants.MEDALS_8, 7);
+                getMedal_8 = Award(AlienDefenceConstants.MEDALS_8, 7);
             Decided = true;
             uiManager.PrepareShowFinalNotify();
         }

@@ -1,16 +1,16 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The grenade: thrown from the wall, it bounces on the ground and explodes, or on the first alien it meets.</summary>
-public sealed class ADGrenada : Component
+public sealed class Grenade : Component
 {
     private const float Spin = -0.2f;
 
     /// <summary>Marks a throwing position not yet recorded.</summary>
     public static readonly Vector3 Unrecorded = new(999, 999, 999);
 
-    private ADEventManager? eventManager;
+    private EventManager? eventManager;
 
-    public ADGrenada(Collider2D collider)
+    public Grenade(Collider2D collider)
     {
         collider.ContactBegan += OnCollisionEnter;
         collider.TriggerEntered += OnTriggerEnter;
@@ -28,14 +28,14 @@ public sealed class ADGrenada : Component
 
     protected override void OnStart()
     {
-        eventManager = ADEventManager.Instance;
+        eventManager = EventManager.Instance;
         originalPos = Node.Position;
         CheckUpgrade();
     }
 
     public void CheckUpgrade()
     {
-        if (Upgrades.GrenadeBounces(Prefs.GetInt(ADConstants.GRENADE_UPGRADE)) is { } bounces)
+        if (Upgrades.GrenadeBounces(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE)) is { } bounces)
             bounceNumber = bounces;
     }
 
@@ -55,7 +55,7 @@ public sealed class ADGrenada : Component
 
     private void OnCollisionEnter(Contact contact)
     {
-        if (ADTag.Of(contact) != ADTag.TAGTYPR.Ground || !Node.Active)
+        if (ContactTag.Of(contact) != ContactTag.Kind.Ground || !Node.Active)
             return;
         currentBounce++;
         if (currentBounce >= bounceNumber)
@@ -67,7 +67,7 @@ public sealed class ADGrenada : Component
 
     private void Explode()
     {
-        (eventManager ?? ADEventManager.Instance).EffectEvent(ADEvents.EXPLODE, Node.Position);
+        (eventManager ?? EventManager.Instance).EffectEvent(EventKind.EXPLODE, Node.Position);
         Node.Active = false;
     }
 }
