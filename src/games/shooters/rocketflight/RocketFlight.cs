@@ -10,8 +10,8 @@ public sealed class RocketFlight : IGame
             StoredKey.Prefix("RR_"),
             .. Enumerable
                 .Range(0, RocketFlightArt.Rockets.Count)
-                .Select(id => StoredKey.Exact(RRConstants.RocketKey(id))),
-            StoredKey.Shared(RRConstants.MUTE_EFX),
+                .Select(id => StoredKey.Exact(RocketFlightKeys.RocketKey(id))),
+            StoredKey.Shared(RocketFlightKeys.MUTE_EFX),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

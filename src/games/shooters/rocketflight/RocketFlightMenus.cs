@@ -17,10 +17,43 @@ internal sealed class RocketFlightMenus
     private static readonly Color Card = Color.Hex(0x1E2550).WithAlpha(0.9f);
     private static readonly Color Unaccepted = Color.Hex(0x9AA7C2);
 
-    public RocketFlightMenus(RRManagers managers, int rockets)
-    {
-        var ui = () => managers.UI;
+    private readonly Managers _managers;
 
+    public RocketFlightMenus(Managers managers, int rockets)
+    {
+        _managers = managers;
+        MainMenu();
+        GameOverMenu();
+        GameplayScreen();
+        ContinueOffer();
+        var pauseSound = PauseMenu();
+        var settingsSound = SettingsMenu();
+        SoundButtons = [pauseSound, settingsSound];
+        Shop(rockets);
+        GiftMenu();
+        LuckyWheel();
+
+        Canvas = Ui.Canvas(
+            "RocketFlightMenus",
+            CanvasOrder,
+            MenuMain,
+            MenuGameover,
+            GameplayUI,
+            MenuPreGameover,
+            MenuPause,
+            MenuSettings,
+            MenuRocketSelector,
+            MenuGift,
+            FreeSpin
+        );
+        Canvas.ReferenceSize = Display.Portrait;
+    }
+
+    private UIManager UI => _managers.UI;
+
+    /// <summary>The menu: the coins, the start screen and the row of buttons along the foot.</summary>
+    private void MainMenu()
+    {
         CoinText = Ui.Label("0", Theme.LargeText, Color.White);
         CoinCounter = Ui.Row(12, Ui.Picture(RocketFlightArt.Coin, 72), CoinText)
             .Padded(28, 12)
@@ -44,20 +77,40 @@ internal sealed class RocketFlightMenus
         // The menu's buttons along the foot, with the reward timers under theirs.
         WheelTimer = Ui.Label("", Theme.SmallText, Color.White);
         GiftTimer = Ui.Label("", Theme.SmallText, Color.White);
-        var shop = MenuButton("商店", Pictures.Get("rocket"), () => ui().MenuColorSelectorChangeState(true), out _);
+        var shop = MenuButton("商店", Pictures.Get("rocket"), () => UI.MenuColorSelectorChangeState(true), out _);
         var wheel = MenuButton(
             "转盘",
             RocketFlightArt.Wheel([1, 2, 3, 4, 5, 6, 7, 8]),
-            () => managers.Rewards.ButtonFreeSpinClicked(),
+            () => _managers.Rewards.ButtonFreeSpinClicked(),
             out var wheelPicture
         );
         var gift = MenuButton(
             "礼物",
             RocketFlightArt.Gift,
-            () => managers.Rewards.ButtonFreeGiftClicked(),
+            () => _managers.Rewards.ButtonFreeGiftClicked(),
             out var giftPicture
         );
-        var settings = MenuButton("设置", Pictures.Get("gear"), () => ui().MenuSettingsChangeState(true), out _);
+        var settings = MenuButton("设置", Pictures.Get("gear"), () => UI.MenuSettingsChangeState(true), out _);
+        SpinAndGiftAnimators(wheelPicture, giftPicture);
+        shop.Node.With(ShopArrow());
+        MenuMain = Ui.Group(
+                CoinCounter,
+                StartMenu,
+                PlayButton,
+                Ui.Row(
+                        Theme.Gap,
+                        Ui.Column(8, shop, Ui.Space(40)),
+                        Ui.Column(8, wheel, WheelTimer),
+                        Ui.Column(8, gift, GiftTimer),
+                        Ui.Column(8, settings, Ui.Space(40))
+                    )
+                    .Node.Anchored(Anchor.Bottom, 0, 40)
+            )
+            .Named("MenuMain");
+    }
+
+    private void SpinAndGiftAnimators(Image wheelPicture, Image giftPicture)
+    {
         SpinAnimator = wheelPicture.Node.Add(
             new Animator(
                 new AnimationClip("FreeSpin", 2.4f, loops: true).Angles(
@@ -89,6 +142,11 @@ internal sealed class RocketFlightMenus
                 )
             )
         );
+    }
+
+    /// <summary>The arrow that bounces over the shop's button while a rocket can be bought.</summary>
+    private Node ShopArrow()
+    {
         var arrowPicture = Ui.Icon(Icons.ArrowDown, 72, Theme.Gold).Named("Arrow");
         var arrowHolder = Ui.Group(arrowPicture.Node.Anchored(Anchor.Center)).Floating();
         ArrowAnimator = arrowPicture.Node.Add(
@@ -102,22 +160,11 @@ internal sealed class RocketFlightMenus
             )
         );
         ArrowPicture = arrowPicture;
-        shop.Node.With(arrowHolder);
-        MenuMain = Ui.Group(
-                CoinCounter,
-                StartMenu,
-                PlayButton,
-                Ui.Row(
-                        Theme.Gap,
-                        Ui.Column(8, shop, Ui.Space(40)),
-                        Ui.Column(8, wheel, WheelTimer),
-                        Ui.Column(8, gift, GiftTimer),
-                        Ui.Column(8, settings, Ui.Space(40))
-                    )
-                    .Node.Anchored(Anchor.Bottom, 0, 40)
-            )
-            .Named("MenuMain");
+        return arrowHolder;
+    }
 
+    private void GameOverMenu()
+    {
         // The scores of the last round, with their buttons above the menu's.
         CurrentScoreText = Ui.Label("0", 96, Color.White);
         BestScoreText = Ui.Label("0", Theme.LargeText, Theme.Gold);
@@ -133,11 +180,11 @@ internal sealed class RocketFlightMenus
                     .Node.Anchored(Anchor.Top, 0, -200),
                 Ui.Row(
                         Theme.Gap,
-                        Ui.Button("主页", () => ui().Home(), Icons.Home, Theme.Blue),
-                        Ui.Button("结算", () => managers.Game.SettlementPanel(), Icons.Star, Theme.Violet),
+                        Ui.Button("主页", () => UI.Home(), Icons.Home, Theme.Blue),
+                        Ui.Button("结算", () => _managers.Game.SettlementPanel(), Icons.Star, Theme.Violet),
                         Ui.Button(
                             "免费金币",
-                            () => ui().ButtonWatchVideoForCoinsClicked(),
+                            () => UI.ButtonWatchVideoForCoinsClicked(),
                             RocketFlightArt.Coin,
                             Theme.Green
                         )
@@ -146,21 +193,24 @@ internal sealed class RocketFlightMenus
             )
             .Named("MenuGameover")
             .Hidden();
+    }
 
+    private void GameplayScreen()
+    {
         // In play: the score, the pause button and the three bars.
         ScoreLabel = Ui.Label("0", 96, Color.White);
         ScoreLabel.Outline = new(Theme.Ink, 8);
         FuelBar = Bar("燃料", Theme.Green, Pictures.Get("fuel-pump"), null);
-        PowerBar = Bar("能量", Theme.Orange, Pictures.Get("high-voltage"), () => managers.Game.powerManager.ClickOn());
-        ShieldBar = Bar("护盾", Theme.Blue, Pictures.Get("shield"), () => managers.Game.shieldManager.ClickOn());
+        PowerBar = Bar("能量", Theme.Orange, Pictures.Get("high-voltage"), () => _managers.Game.powerManager.ClickOn());
+        ShieldBar = Bar("护盾", Theme.Blue, Pictures.Get("shield"), () => _managers.Game.shieldManager.ClickOn());
         GameplayUI = Ui.Group(
                 ScoreLabel.Node.Anchored(Anchor.Top, 0, -150),
                 Ui.IconButton(
                         Icons.Pause,
                         () =>
                         {
-                            ui().PauseGame();
-                            ui().MenuPauseChangeState(true);
+                            UI.PauseGame();
+                            UI.MenuPauseChangeState(true);
                         }
                     )
                     .Named("Pause")
@@ -169,7 +219,10 @@ internal sealed class RocketFlightMenus
             )
             .Named("GameplayUI")
             .Hidden();
+    }
 
+    private void ContinueOffer()
+    {
         // The continue offer, over the field while the countdown runs.
         ClockSand = new Image(Shapes.Circle)
         {
@@ -188,28 +241,31 @@ internal sealed class RocketFlightMenus
                 "金币继续",
                 () =>
                 {
-                    ui().ContinueClicked();
-                    managers.Game.NewGame(false);
+                    UI.ContinueClicked();
+                    _managers.Game.NewGame(false);
                 },
                 RocketFlightArt.Coin,
                 Theme.Orange
             )
             .Named("Continue");
         MenuPreGameover = Ui.Dialog("继续飞行？", clock, ButtonContinue).Named("MenuPreGameover").Hidden().Node;
+    }
 
+    private PushButton PauseMenu()
+    {
         var pauseSound = Ui.IconButton(Icons.SoundOn);
         MenuPause = Ui.Dialog(
                 "暂停",
                 GamePanels.Piko(Mascot.Sleeping),
                 Ui.Row(
                     pauseSound,
-                    Ui.Button("主页", () => ui().Home(), Icons.Home),
+                    Ui.Button("主页", () => UI.Home(), Icons.Home),
                     Ui.Button(
                         "继续",
                         () =>
                         {
-                            ui().PauseGame();
-                            ui().MenuPauseChangeState(false);
+                            UI.PauseGame();
+                            UI.MenuPauseChangeState(false);
                         },
                         Icons.Play,
                         Theme.Orange
@@ -219,7 +275,11 @@ internal sealed class RocketFlightMenus
             .Named("MenuPause")
             .Hidden()
             .Node;
+        return pauseSound;
+    }
 
+    private PushButton SettingsMenu()
+    {
         // Settings: the sound and the privacy panel.
         var settingsSound = Ui.IconButton(Icons.SoundOn);
         var tick = Ui.Icon(Icons.Check, 56, Color.White).Named("Tick");
@@ -228,7 +288,7 @@ internal sealed class RocketFlightMenus
                 Box(88, 88, new Node("Box").Add(acceptBox).Node.Stretched(), tick.Node.Anchored(Anchor.Center))
             )
             .Named("Accept");
-        var ok = Ui.Button("好的", () => ui().MenuSettingsChangeState(false), Icons.Check, Theme.Green);
+        var ok = Ui.Button("好的", () => UI.MenuSettingsChangeState(false), Icons.Check, Theme.Green);
         var privacy = Ui.Column(
             Theme.Gap,
             Ui.Paragraph(
@@ -240,7 +300,7 @@ internal sealed class RocketFlightMenus
             ok
         );
         Privacy = privacy.Node.Add(
-            new RRPrivacyPolicy
+            new PrivacyPolicy
             {
                 accept = acceptBox,
                 ok = ok,
@@ -251,12 +311,15 @@ internal sealed class RocketFlightMenus
         );
         accept.SetAction(() => Privacy.PrivacyChangeState(true));
         MenuSettings = Ui.Dialog("设置", Ui.Row(Theme.Gap, settingsSound, Ui.Label("音效", Theme.BodyText)), privacy)
-            .WithCloseButton(() => ui().MenuSettingsChangeState(false))
+            .WithCloseButton(() => UI.MenuSettingsChangeState(false))
             .Named("MenuSettings")
             .Hidden()
             .Node;
-        SoundButtons = [pauseSound, settingsSound];
+        return settingsSound;
+    }
 
+    private void Shop(int rockets)
+    {
         // The shop: one button a rocket, named by its id.
         PriceText = Ui.Label("80", Theme.BodyText);
         PriceRockets = Ui.Row(
@@ -272,17 +335,20 @@ internal sealed class RocketFlightMenus
                 Ui.Grid(4, RocketButtons.Select(button => button.Button)),
                 PriceRockets
             )
-            .WithCloseButton(() => ui().MenuColorSelectorChangeState(false))
+            .WithCloseButton(() => UI.MenuColorSelectorChangeState(false))
             .Named("MenuRocketSelector")
             .Hidden()
             .Node;
+    }
 
+    private void GiftMenu()
+    {
         // The free gift.
         var giftBox = Ui.Picture(RocketFlightArt.Gift, 300);
         var opened = Ui.Picture(RocketFlightArt.CoinHeap, 260).Named("Opened");
         GiftBox = Ui.Tappable(
                 Box(320, 320, opened.Node.Anchored(Anchor.Center), giftBox.Node.Anchored(Anchor.Center)),
-                () => managers.Rewards.GiftClicked()
+                () => _managers.Rewards.GiftClicked()
             )
             .Named("GiftBox");
         GiftBoxAnimator = giftBox.Node.Add(
@@ -311,7 +377,7 @@ internal sealed class RocketFlightMenus
         GiftCoinText = Ui.Label("40", Theme.LargeText);
         ButtonDoubleGift = Ui.Button(
             "再领一份",
-            () => managers.Rewards.ButtonDoubleCoinsGiftClicked(),
+            () => _managers.Rewards.ButtonDoubleCoinsGiftClicked(),
             RocketFlightArt.Coin,
             Theme.Orange
         );
@@ -321,11 +387,14 @@ internal sealed class RocketFlightMenus
                 Ui.Row(12, Ui.Picture(RocketFlightArt.Coin, 64), GiftCoinText),
                 ButtonDoubleGift
             )
-            .WithCloseButton(() => ui().MenuGiftChangeState(false))
+            .WithCloseButton(() => UI.MenuGiftChangeState(false))
             .Named("MenuGift")
             .Hidden()
             .Node;
+    }
 
+    private void LuckyWheel()
+    {
         // The lucky wheel.
         WheelRewards = [5, 10, 15, 20, 25, 30, 40, 50];
         var wheelImage = Ui.Picture(RocketFlightArt.Wheel(WheelRewards), 560);
@@ -334,10 +403,10 @@ internal sealed class RocketFlightMenus
         RewardIcon2Start = new Node("RewardIcon2Start").Sized(1, 1);
         RewardIcon = RewardIconNode("RewardIcon");
         RewardIcon2 = RewardIconNode("RewardIcon2");
-        SpinButton = Ui.Button("转一转", () => managers.Rewards.TurnWheel(), Icons.Play, Theme.Orange).Named("Spin");
-        ClaimButton = Ui.Button("领取", () => managers.Rewards.ClaimReward(), RocketFlightArt.Coin, Theme.Green)
+        SpinButton = Ui.Button("转一转", () => _managers.Rewards.TurnWheel(), Icons.Play, Theme.Orange).Named("Spin");
+        ClaimButton = Ui.Button("领取", () => _managers.Rewards.ClaimReward(), RocketFlightArt.Coin, Theme.Green)
             .Named("Claim");
-        DoubleButton = Ui.Button("翻倍", () => managers.Rewards.DoubleReward(), Icons.Star, Theme.Violet)
+        DoubleButton = Ui.Button("翻倍", () => _managers.Rewards.DoubleReward(), Icons.Star, Theme.Violet)
             .Named("Double");
         // The result's controls wait for the wheel to stop.
         ClaimButton.Node.Active = DoubleButton.Node.Active = false;
@@ -352,74 +421,60 @@ internal sealed class RocketFlightMenus
             RewardIcon2.Anchored(Anchor.Center, 60, 0)
         );
         FreeSpin = Ui.Dialog("幸运转盘", wheelFace, Ui.Row(Theme.Gap, SpinButton, ClaimButton, DoubleButton))
-            .WithCloseButton(() => ui().FreeSpinState(false));
+            .WithCloseButton(() => UI.FreeSpinState(false));
         CloseWheel = FreeSpin.Panel.Node.Find("Close")!;
         FreeSpin.Named("FreeSpin").Hidden();
-
-        Canvas = Ui.Canvas(
-            "RocketFlightMenus",
-            CanvasOrder,
-            MenuMain,
-            MenuGameover,
-            GameplayUI,
-            MenuPreGameover,
-            MenuPause,
-            MenuSettings,
-            MenuRocketSelector,
-            MenuGift,
-            FreeSpin
-        );
-        Canvas.ReferenceSize = Display.Portrait;
     }
 
     public Canvas Canvas { get; }
-    public Label CoinText { get; }
-    public Node CoinCounter { get; }
-    public Node StartMenu { get; }
-    public Node PlayButton { get; }
-    public Node MenuMain { get; }
-    public Label WheelTimer { get; }
-    public Label GiftTimer { get; }
-    public Animator SpinAnimator { get; }
-    public Animator GiftAnimator { get; }
-    public Image ArrowPicture { get; }
-    public Animator ArrowAnimator { get; }
-    public Node MenuGameover { get; }
-    public Label CurrentScoreText { get; }
-    public Label BestScoreText { get; }
-    public Label ScoreLabel { get; }
-    public (Node Row, Image Fill, Animator Low) FuelBar { get; }
-    public (Node Row, Image Fill, Animator Low) PowerBar { get; }
-    public (Node Row, Image Fill, Animator Low) ShieldBar { get; }
-    public Node GameplayUI { get; }
-    public Image ClockSand { get; }
-    public PushButton ButtonContinue { get; }
-    public Node MenuPreGameover { get; }
-    public Node MenuPause { get; }
-    public RRPrivacyPolicy Privacy { get; }
-    public Node MenuSettings { get; }
-    public IReadOnlyList<PushButton> SoundButtons { get; }
-    public Label PriceText { get; }
-    public Node PriceRockets { get; }
-    public IReadOnlyList<(Button Button, Node Frame, Image Picture, Node Lock)> RocketButtons { get; }
-    public Node MenuRocketSelector { get; }
-    public Button GiftBox { get; }
-    public Animator GiftBoxAnimator { get; }
-    public ParticleEmitter StarsPof { get; }
-    public Label GiftCoinText { get; }
-    public PushButton ButtonDoubleGift { get; }
-    public Node MenuGift { get; }
-    public int[] WheelRewards { get; }
-    public Node Circle { get; }
-    public Node RewardIconStart { get; }
-    public Node RewardIcon2Start { get; }
-    public Node RewardIcon { get; }
-    public Node RewardIcon2 { get; }
-    public PushButton SpinButton { get; }
-    public PushButton ClaimButton { get; }
-    public PushButton DoubleButton { get; }
-    public Node CloseWheel { get; }
-    public Dialog FreeSpin { get; }
+    public Label CoinText { get; private set; } = null!;
+    public Node CoinCounter { get; private set; } = null!;
+    public Node StartMenu { get; private set; } = null!;
+    public Node PlayButton { get; private set; } = null!;
+    public Node MenuMain { get; private set; } = null!;
+    public Label WheelTimer { get; private set; } = null!;
+    public Label GiftTimer { get; private set; } = null!;
+    public Animator SpinAnimator { get; private set; } = null!;
+    public Animator GiftAnimator { get; private set; } = null!;
+    public Image ArrowPicture { get; private set; } = null!;
+    public Animator ArrowAnimator { get; private set; } = null!;
+    public Node MenuGameover { get; private set; } = null!;
+    public Label CurrentScoreText { get; private set; } = null!;
+    public Label BestScoreText { get; private set; } = null!;
+    public Label ScoreLabel { get; private set; } = null!;
+    public (Node Row, Image Fill, Animator Low) FuelBar { get; private set; }
+    public (Node Row, Image Fill, Animator Low) PowerBar { get; private set; }
+    public (Node Row, Image Fill, Animator Low) ShieldBar { get; private set; }
+    public Node GameplayUI { get; private set; } = null!;
+    public Image ClockSand { get; private set; } = null!;
+    public PushButton ButtonContinue { get; private set; } = null!;
+    public Node MenuPreGameover { get; private set; } = null!;
+    public Node MenuPause { get; private set; } = null!;
+    public PrivacyPolicy Privacy { get; private set; } = null!;
+    public Node MenuSettings { get; private set; } = null!;
+    public IReadOnlyList<PushButton> SoundButtons { get; private set; } = null!;
+    public Label PriceText { get; private set; } = null!;
+    public Node PriceRockets { get; private set; } = null!;
+    public IReadOnlyList<(Button Button, Node Frame, Image Picture, Node Lock)> RocketButtons { get; private set; } =
+        null!;
+    public Node MenuRocketSelector { get; private set; } = null!;
+    public Button GiftBox { get; private set; } = null!;
+    public Animator GiftBoxAnimator { get; private set; } = null!;
+    public ParticleEmitter StarsPof { get; private set; } = null!;
+    public Label GiftCoinText { get; private set; } = null!;
+    public PushButton ButtonDoubleGift { get; private set; } = null!;
+    public Node MenuGift { get; private set; } = null!;
+    public int[] WheelRewards { get; private set; } = null!;
+    public Node Circle { get; private set; } = null!;
+    public Node RewardIconStart { get; private set; } = null!;
+    public Node RewardIcon2Start { get; private set; } = null!;
+    public Node RewardIcon { get; private set; } = null!;
+    public Node RewardIcon2 { get; private set; } = null!;
+    public PushButton SpinButton { get; private set; } = null!;
+    public PushButton ClaimButton { get; private set; } = null!;
+    public PushButton DoubleButton { get; private set; } = null!;
+    public Node CloseWheel { get; private set; } = null!;
+    public Dialog FreeSpin { get; private set; } = null!;
 
     /// <summary>A fixed-size place for children that are anchored in it.</summary>
     private static Node Box(float width, float height, params IEnumerable<IHasNode?> children) =>
@@ -436,7 +491,7 @@ internal sealed class RocketFlightMenus
     }
 
     /// <summary>Puts the coin manager's prices on the buttons that charge them.</summary>
-    public void ShowPrices(RRCoinManager coins)
+    public void ShowPrices(CoinManager coins)
     {
         ButtonContinue.Text = $"{coins.continuePlayPrice} 金币继续";
         foreach (var bar in new[] { PowerBar, ShieldBar })
@@ -499,7 +554,6 @@ internal sealed class RocketFlightMenus
     private static Node RewardIconNode(string name)
     {
         var icon = Ui.Picture(RocketFlightArt.Coin, 120).Named(name);
-        icon.Node.Add(new RRLerper());
         var animator = icon.Node.Add(
             new Animator(
                 new AnimationClip("Pulse", 0.6f, loops: true).Scale(

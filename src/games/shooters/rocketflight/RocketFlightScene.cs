@@ -17,7 +17,7 @@ internal static class RocketFlightScene
         scene.IsPortrait = true;
         var camera = TrainingScene.Flat(HalfHeight);
         camera.Far = CameraFar;
-        var managers = new RRManagers { Camera = camera };
+        var managers = new Managers { Camera = camera };
         MeetOnlyTheRocket();
 
         var halfWidth = HalfHeight * Display.Portrait.X / Display.Portrait.Y;
@@ -27,29 +27,11 @@ internal static class RocketFlightScene
             .Add(new SpriteRenderer(RocketFlightArt.Space, -30) { Size = new(2 * halfWidth, 2 * HalfHeight) });
 
         var menus = new RocketFlightMenus(managers, RocketFlightArt.Rockets.Count);
-        var sounds = scene.Add("Sounds");
-        var music = sounds.AddChild("Music").Add(SoundSource.Looping(RRAudioManager.Music, 0.5f));
-        music.PlayOnEnable = true;
-        managers.Sound = scene.Add(
-            new RRAudioManager
-            {
-                efxSource = sounds.AddChild("Effects").Add(new SoundSource()),
-                musicSource = music,
-                shieldSource = sounds.AddChild("Shield").Add(Loop(RRAudioManager.ShieldLoop)),
-                powerSource = sounds.AddChild("Power").Add(Loop(RRAudioManager.PowerLoop)),
-            }
-        );
-        foreach (var button in menus.SoundButtons)
-        {
-            var sound = button.Node.Add(
-                new RRAudioButton(managers, button) { onSprite = Icons.SoundOn, offSprite = Icons.SoundOff }
-            );
-            button.SetAction(sound.EfxButtonClicked);
-        }
+        BuildSounds(scene, managers, menus);
 
-        managers.View = scene.Add(new RRDisplayManager(camera));
+        managers.View = scene.Add(new DisplayManager(camera));
         managers.Score = scene.Add(
-            new RRScoreManager
+            new ScoreManager
             {
                 Order = -2,
                 scoreLabel = menus.ScoreLabel,
@@ -57,13 +39,65 @@ internal static class RocketFlightScene
                 currentScoreText = menus.CurrentScoreText,
             }
         );
-        managers.Coins = scene.Add(new RRCoinManager { Order = -2, coinText = menus.CoinText });
+        managers.Coins = scene.Add(new CoinManager { Order = -2, coinText = menus.CoinText });
         menus.ShowPrices(managers.Coins);
-        managers.Pooler = scene.Add(new RRObjectPooler { tapPrefab = RocketFlightTemplates.TapEffect });
+        managers.Pooler = scene.Add(new ObjectPooler { tapPrefab = RocketFlightTemplates.TapEffect });
 
         var player = BuildRocket(scene, managers);
-        managers.UI = menus.MenuMain.Add(
-            new RRUIManager(managers)
+        managers.UI = BuildUIManager(managers, menus, player);
+        // On the scene root, so that the menu's own switching does not stop the start tap.
+        scene.Add(new PlayArea(managers));
+        managers.Themes = scene.Add(new ThemeManager(managers));
+
+        var fuel = Bar(menus.FuelBar, ItemType.FUEL, null, managers, player);
+        var power = Bar(menus.PowerBar, ItemType.POWER, player.powerParticles, managers, player);
+        var shield = Bar(menus.ShieldBar, ItemType.SHIELD, player.shieldParticles, managers, player);
+        (player.fuelManager, player.powerManager, player.shieldManager) = (fuel, power, shield);
+
+        managers.CameraFollow = camera.Node.Add(
+            new CameraFollowTarget(managers) { TargetXFollow = player.Node, TargetYFollow = player.Node }
+        );
+        managers.Walls = scene.Add(
+            new WallManager(managers)
+            {
+                wallPrefab = () => RocketFlightTemplates.Wall(managers, WallHeight),
+                wallHeight = WallHeight,
+            }
+        );
+
+        managers.Game = scene.Add(BuildGameManager(managers, menus, player, halfWidth));
+        managers.Rewards = scene.Add(BuildRewards(managers, menus));
+        BuildShop(managers, menus);
+        menus.Canvas.Node.Add(new TabletFix(menus.Canvas));
+        GamePanels.SoundButtons(null);
+    }
+
+    private static void BuildSounds(Scene scene, Managers managers, RocketFlightMenus menus)
+    {
+        var sounds = scene.Add("Sounds");
+        var music = sounds.AddChild("Music").Add(SoundSource.Looping(AudioManager.Music, 0.5f));
+        music.PlayOnEnable = true;
+        managers.Sound = scene.Add(
+            new AudioManager
+            {
+                efxSource = sounds.AddChild("Effects").Add(new SoundSource()),
+                musicSource = music,
+                shieldSource = sounds.AddChild("Shield").Add(Loop(AudioManager.ShieldLoop)),
+                powerSource = sounds.AddChild("Power").Add(Loop(AudioManager.PowerLoop)),
+            }
+        );
+        foreach (var button in menus.SoundButtons)
+        {
+            var sound = button.Node.Add(
+                new AudioButton(managers, button) { onSprite = Icons.SoundOn, offSprite = Icons.SoundOff }
+            );
+            button.SetAction(sound.EfxButtonClicked);
+        }
+    }
+
+    private static UIManager BuildUIManager(Managers managers, RocketFlightMenus menus, Rocket player) =>
+        menus.MenuMain.Add(
+            new UIManager(managers)
             {
                 Order = -1,
                 menuSettings = menus.MenuSettings,
@@ -82,77 +116,60 @@ internal static class RocketFlightScene
                 player = player.Node,
             }
         );
-        // On the scene root, so that the menu's own switching does not stop the start tap.
-        scene.Add(new RRPlay(managers));
-        managers.Themes = scene.Add(new RRThemeManager(managers));
 
-        var fuel = Bar(menus.FuelBar, RRItemType.FUEL, null, managers, player);
-        var power = Bar(menus.PowerBar, RRItemType.POWER, player.powerParticles, managers, player);
-        var shield = Bar(menus.ShieldBar, RRItemType.SHIELD, player.shieldParticles, managers, player);
-        (player.fuelManager, player.powerManager, player.shieldManager) = (fuel, power, shield);
-
-        managers.CameraFollow = camera.Node.Add(
-            new RRCameraFollowTarget(managers) { TargetXFollow = player.Node, TargetYFollow = player.Node }
-        );
-        managers.Walls = scene.Add(
-            new RRWallManager(managers)
-            {
-                wallPrefab = () => RocketFlightTemplates.Wall(managers, WallHeight),
-                wallHeight = WallHeight,
-            }
-        );
-
-        Func<Node> Item(RRItemType type, Sprite look) =>
+    /// <summary>The round's manager, with the makings of the field of obstacle groups: planets, satellites, coins, items, enemies.</summary>
+    private static GameManager BuildGameManager(
+        Managers managers,
+        RocketFlightMenus menus,
+        Rocket player,
+        float halfWidth
+    )
+    {
+        Func<Node> Item(ItemType type, Sprite look) =>
             () => RocketFlightTemplates.Item(managers, type, look, "FuelPowerShield" + type);
         Vector2[] saucerGuns = [new(-0.35f, 0.45f), new(0.35f, 0.45f)];
         Vector2[] fighterGuns = [new(0, 0.62f)];
         var settlement = UIComOver.Create();
-        managers.Game = scene.Add(
-            new RRGameManager(managers)
-            {
-                player = player.Node,
-                mainCam = camera.Node,
-                fuelManager = fuel,
-                powerManager = power,
-                shieldManager = shield,
-                planetPrefab = RocketFlightTemplates.Planet,
-                numOfBigPlanets = 2,
-                bigPlanetMinSize = 1.5f,
-                bigPlanetMaxSize = 2.3f,
-                numOfSmallPlanets = 3,
-                smallPlanetMinSize = 0.6f,
-                smallPlanetMaxSize = 0.95f,
-                satellitePrefab = RocketFlightTemplates.Satellite,
-                numberOfSatellites = 2,
-                satelliteSizeMin = 0.8f,
-                satelliteSizeMax = 1.1f,
-                coinPrefabs = RocketFlightTemplates.CoinPatternTemplates(managers),
-                numberOfCoins = 3,
-                fuelPrefab = Item(RRItemType.FUEL, RocketFlightArt.Fuel),
-                numberOfFuels = 2,
-                powerPrefab = Item(RRItemType.POWER, RocketFlightArt.Power),
-                numberOfPowers = 1,
-                shieldPrefab = Item(RRItemType.SHIELD, RocketFlightArt.Shield),
-                numberOfShields = 1,
-                enemyPrefab =
-                [
-                    () => RocketFlightTemplates.Enemy(managers, RocketFlightArt.EnemyShips[0], saucerGuns, 0.5f, 1),
-                    () => RocketFlightTemplates.Enemy(managers, RocketFlightArt.EnemyShips[1], fighterGuns, 0.7f, 1),
-                ],
-                numberOfEnemies = 1,
-                spaceShadowPrefab = RocketFlightTemplates.SpaceShadow,
-                numberOfShadows = 3,
-                shadowSizeMin = 3,
-                shadowSizeMax = 6,
-                groupParent = () => RocketFlightTemplates.Group(managers, halfWidth * 3),
-                clockSand = menus.ClockSand,
-                settlement = settlement,
-            }
-        );
-        managers.Rewards = scene.Add(BuildRewards(managers, menus));
-        BuildShop(managers, menus);
-        menus.Canvas.Node.Add(new RRTabletFix(menus.Canvas));
-        GamePanels.SoundButtons(null);
+        return new GameManager(managers)
+        {
+            player = player.Node,
+            mainCam = managers.Camera.Node,
+            fuelManager = player.fuelManager,
+            powerManager = player.powerManager,
+            shieldManager = player.shieldManager,
+            planetPrefab = RocketFlightTemplates.Planet,
+            numOfBigPlanets = 2,
+            bigPlanetMinSize = 1.5f,
+            bigPlanetMaxSize = 2.3f,
+            numOfSmallPlanets = 3,
+            smallPlanetMinSize = 0.6f,
+            smallPlanetMaxSize = 0.95f,
+            satellitePrefab = RocketFlightTemplates.Satellite,
+            numberOfSatellites = 2,
+            satelliteSizeMin = 0.8f,
+            satelliteSizeMax = 1.1f,
+            coinPrefabs = RocketFlightTemplates.CoinPatternTemplates(managers),
+            numberOfCoins = 3,
+            fuelPrefab = Item(ItemType.FUEL, RocketFlightArt.Fuel),
+            numberOfFuels = 2,
+            powerPrefab = Item(ItemType.POWER, RocketFlightArt.Power),
+            numberOfPowers = 1,
+            shieldPrefab = Item(ItemType.SHIELD, RocketFlightArt.Shield),
+            numberOfShields = 1,
+            enemyPrefab =
+            [
+                () => RocketFlightTemplates.Enemy(managers, RocketFlightArt.EnemyShips[0], saucerGuns, 0.5f, 1),
+                () => RocketFlightTemplates.Enemy(managers, RocketFlightArt.EnemyShips[1], fighterGuns, 0.7f, 1),
+            ],
+            numberOfEnemies = 1,
+            spaceShadowPrefab = RocketFlightTemplates.SpaceShadow,
+            numberOfShadows = 3,
+            shadowSizeMin = 3,
+            shadowSizeMax = 6,
+            groupParent = () => RocketFlightTemplates.Group(managers, halfWidth * 3),
+            clockSand = menus.ClockSand,
+            settlement = settlement,
+        };
     }
 
     /// <summary>A loop that waits for the bar that starts it.</summary>
@@ -163,7 +180,7 @@ internal static class RocketFlightScene
         return source;
     }
 
-    private static RRPlayer BuildRocket(Scene scene, RRManagers managers)
+    private static Rocket BuildRocket(Scene scene, Managers managers)
     {
         var node = scene.Add("Player").Tagged("Player");
         node.Layer = RocketFlightTemplates.RocketLayer;
@@ -199,7 +216,7 @@ internal static class RocketFlightScene
         drag.Active = false;
 
         var player = node.Add(
-            new RRPlayer(managers)
+            new Rocket(managers)
             {
                 spriteRenderer = look,
                 playerSprites = RocketFlightArt.Rockets,
@@ -217,15 +234,15 @@ internal static class RocketFlightScene
         return player;
     }
 
-    private static RRFillManager Bar(
+    private static FillBar Bar(
         (Node Row, Image Fill, Animator Low) bar,
-        RRItemType type,
+        ItemType type,
         Node? effect,
-        RRManagers managers,
-        RRPlayer player
+        Managers managers,
+        Rocket player
     ) =>
         bar.Row.Add(
-            new RRFillManager(managers)
+            new FillBar(managers)
             {
                 fillAnimator = bar.Low,
                 fillIndicator = bar.Fill,
@@ -235,7 +252,7 @@ internal static class RocketFlightScene
             }
         );
 
-    private static RRRewardsManager BuildRewards(RRManagers managers, RocketFlightMenus menus) =>
+    private static RewardsManager BuildRewards(Managers managers, RocketFlightMenus menus) =>
         new(managers)
         {
             wheelSpinningCurve = new Curve(new Curve.Key(0, 0, 0, 2.2f), new Curve.Key(1, 1)),
@@ -262,12 +279,12 @@ internal static class RocketFlightScene
             buttonDoubleGift = menus.ButtonDoubleGift,
         };
 
-    private static void BuildShop(RRManagers managers, RocketFlightMenus menus)
+    private static void BuildShop(Managers managers, RocketFlightMenus menus)
     {
         foreach (var (button, frame, picture, locked) in menus.RocketButtons)
         {
             var shopButton = button.Node.Add(
-                new RRSelectRocketButton(managers)
+                new SelectRocketButton(managers)
                 {
                     frame = frame,
                     img = picture,
@@ -276,8 +293,10 @@ internal static class RocketFlightScene
             );
             button.SetAction(shopButton.ThemeClicked);
         }
-        menus.PriceText.Node.Add(new RRBuyPrice(managers) { priceText = menus.PriceText });
-        menus.ArrowPicture.Node.Add(new RRArrow(managers) { img = menus.ArrowPicture, animator = menus.ArrowAnimator });
+        menus.PriceText.Node.Add(new BuyPrice(managers) { priceText = menus.PriceText });
+        menus.ArrowPicture.Node.Add(
+            new ShopArrow(managers) { img = menus.ArrowPicture, animator = menus.ArrowAnimator }
+        );
     }
 
     /// <summary>The rocket meets everything; nothing else meets anything.</summary>

@@ -36,21 +36,21 @@ internal static class RocketFlightTemplates
         [.. Enumerable.Range(0, 6).Select(i => new Vector2((i % 2 - 0.5f) * CoinStep, (i / 2 - 1) * CoinStep))],
     ];
 
-    public static Node Group(RRManagers managers, float halfWidth)
+    public static Node Group(Managers managers, float halfWidth)
     {
-        var group = new Node("ObstaclesGroup") { Tag = RRGameManager.FieldTag };
-        group.Add(new RRObstaclesGroup(managers));
+        var group = new Node("ObstaclesGroup") { Tag = GameManager.FieldTag };
+        group.Add(new ObstaclesGroup(managers));
         for (var i = 0; i < DotsPerGroup; i++)
         {
             var dot = group
                 .AddChild("SpaceDot")
                 .At(
                     Rng.Range(-halfWidth, halfWidth),
-                    Rng.Range(-RRGameManager.GroupHalfHeight, RRGameManager.GroupHalfHeight)
+                    Rng.Range(-GameManager.GroupHalfHeight, GameManager.GroupHalfHeight)
                 )
                 .Scaled(Rng.Range(0.5f, 1.2f));
             var look = dot.Add(new SpriteRenderer(RocketFlightArt.Dot, DotOrder));
-            dot.Add(new RRSpaceDot(look, RocketFlightArt.StarColours));
+            dot.Add(new SpaceDot(look, RocketFlightArt.StarColours));
         }
         return group;
     }
@@ -59,9 +59,9 @@ internal static class RocketFlightTemplates
     {
         var node = new Node("Planet") { Tag = "Finish", Layer = FieldLayer };
         var look = node.Add(new SpriteRenderer(null, PlanetOrder));
-        node.Add(new RRRandomSprite(look, RocketFlightArt.Planets));
+        node.Add(new RandomSprite(look, RocketFlightArt.Planets));
         node.Add(new CircleCollider2D(RocketFlightArt.PlanetWidth * 0.48f) { IsTrigger = true });
-        node.Add(new RRObstacleRotation { minSpeed = -25, maxSpeed = 25 });
+        node.Add(new ObstacleRotation { minSpeed = -25, maxSpeed = 25 });
         return node;
     }
 
@@ -70,7 +70,7 @@ internal static class RocketFlightTemplates
         var node = new Node("Satellite") { Tag = "Finish", Layer = FieldLayer };
         node.Add(new SpriteRenderer(RocketFlightArt.Satellite, SatelliteOrder));
         node.Add(new BoxCollider2D(RocketFlightArt.SatelliteWidth * 0.9f, 0.4f) { IsTrigger = true });
-        node.Add(new RRObstacleRotation { minSpeed = 20, maxSpeed = 60 });
+        node.Add(new ObstacleRotation { minSpeed = 20, maxSpeed = 60 });
         return node;
     }
 
@@ -78,14 +78,14 @@ internal static class RocketFlightTemplates
     {
         var node = new Node("SpaceShadow");
         var look = node.Add(new SpriteRenderer(null, ShadowOrder));
-        node.Add(new RRRandomSprite(look, RocketFlightArt.Nebulae));
+        node.Add(new RandomSprite(look, RocketFlightArt.Nebulae));
         return node;
     }
 
-    public static IReadOnlyList<Func<Node>> CoinPatternTemplates(RRManagers managers) =>
+    public static IReadOnlyList<Func<Node>> CoinPatternTemplates(Managers managers) =>
         [.. CoinPatterns.Select(pattern => (Func<Node>)(() => CoinPattern(managers, pattern)))];
 
-    public static Node Item(RRManagers managers, RRItemType type, Sprite look, string name)
+    public static Node Item(Managers managers, ItemType type, Sprite look, string name)
     {
         var node = new Node(name) { Layer = FieldLayer };
         var picture = node.AddChild("Look");
@@ -106,7 +106,7 @@ internal static class RocketFlightTemplates
         );
         var animator = node.Add(
             new Animator(
-                new AnimationClip(RRItem.CollectedState, CollectSeconds).Scale(
+                new AnimationClip(Collectable.CollectedState, CollectSeconds).Scale(
                     picture,
                     (0, Vector3.One),
                     (0.15f, new(1.5f, 1.5f, 1)),
@@ -122,7 +122,7 @@ internal static class RocketFlightTemplates
         );
         animator.Play("Idle");
         node.Add(
-            new RRItem(managers)
+            new Collectable(managers)
             {
                 itemType = type,
                 animator = animator,
@@ -134,14 +134,14 @@ internal static class RocketFlightTemplates
         return node;
     }
 
-    public static Node Enemy(RRManagers managers, Sprite look, Vector2[] guns, float speed, int fireRate)
+    public static Node Enemy(Managers managers, Sprite look, Vector2[] guns, float speed, int fireRate)
     {
         var node = new Node("Enemy") { Layer = EnemyLayer };
         var picture = node.Add(new SpriteRenderer(look, EnemyOrder));
         node.Add(new CircleCollider2D(look.Size.X * 0.42f) { IsTrigger = true });
         node.Add(new Body2D(BodyKind.Kinematic));
         node.Add(
-            new RREnemy(managers)
+            new EnemyShip(managers)
             {
                 bulletPrefab = Bullet,
                 spawnPoints = [.. guns.Select(gun => node.AddChild("Gun").At(gun))],
@@ -164,7 +164,7 @@ internal static class RocketFlightTemplates
     }
 
     /// <summary>A segment of the left wall: rock from far outside up to its face, which faces the middle.</summary>
-    public static Node Wall(RRManagers managers, float height)
+    public static Node Wall(Managers managers, float height)
     {
         var node = new Node("Wall") { Tag = "Finish", Layer = FieldLayer };
         var width = WallFace + WallBack;
@@ -196,7 +196,7 @@ internal static class RocketFlightTemplates
                     }),
             ];
         node.Add(
-            new RRWall(managers)
+            new Wall(managers)
             {
                 rocks = Decoration("Boulder", 5, RocketFlightArt.Boulder, WallOrder + 1, deadly: true),
                 shadows = Decoration("Crater", 4, RocketFlightArt.Crater, WallOrder + 1, deadly: false),
@@ -229,11 +229,11 @@ internal static class RocketFlightTemplates
 
     public static Node SmokeExplosion() => Bursts.Puff(Vector3.Zero, 1.4f, Color.Hex(0xC9D2E3)).Node;
 
-    private static Node CoinPattern(RRManagers managers, Vector2[] pattern)
+    private static Node CoinPattern(Managers managers, Vector2[] pattern)
     {
         var node = new Node("CoinPattern");
         foreach (var at in pattern)
-            Item(managers, RRItemType.COIN, RocketFlightArt.Coin, "StarCoin").Under(node).At(at);
+            Item(managers, ItemType.COIN, RocketFlightArt.Coin, "StarCoin").Under(node).At(at);
         return node;
     }
 

@@ -3,16 +3,16 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>Opens the scene straight away, with a coin total of the test's choosing, and reaches its parts.</summary>
 internal static class RocketFlightFixture
 {
-    public static RRManagers Open(TestApp app, int? coins = null)
+    public static Managers Open(TestApp app, int? coins = null)
     {
         if (coins is { } total)
-            Prefs.SetInt(RRConstants.TOTAL_COINS, total);
+            Prefs.SetInt(RocketFlightKeys.TOTAL_COINS, total);
         app.Arrive().OpenDirectly(RocketFlight.SceneName).Step();
-        return app.Find<RRGameManager>().Managers;
+        return app.Find<GameManager>().Managers;
     }
 
     /// <summary>A round under way, the rocket standing still at the start point, where nothing reaches it.</summary>
-    public static RRManagers Playing(TestApp app, int? coins = null)
+    public static Managers Playing(TestApp app, int? coins = null)
     {
         var managers = Open(app, coins);
         managers.Game.NewGame(true);
@@ -25,7 +25,7 @@ internal static class RocketFlightFixture
     public static List<float> GroupHeights() =>
         [
             .. Scenes
-                .FindAll<RRObstaclesGroup>()
+                .FindAll<ObstaclesGroup>()
                 .Where(group => !group.Node.IsDoomed)
                 .Select(group => group.Node.Position.Y),
         ];

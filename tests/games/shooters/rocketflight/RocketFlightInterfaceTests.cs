@@ -11,17 +11,17 @@ public sealed class RocketFlightInterfaceTests
         var ui = RocketFlightFixture.Open(app).UI;
         ui.MenuSettingsChangeState(true);
         ui.MenuColorSelectorChangeState(true);
-        Assert.Equal((RRGameState.POPUP, 2), (ui.gameState, ui.OpenPopups));
+        Assert.Equal((GameState.POPUP, 2), (ui.gameState, ui.OpenPopups));
         if (shopFirst)
             ui.MenuColorSelectorChangeState(false);
         else
             ui.MenuSettingsChangeState(false);
-        Assert.Equal(RRGameState.POPUP, ui.gameState);
+        Assert.Equal(GameState.POPUP, ui.gameState);
         if (shopFirst)
             ui.MenuSettingsChangeState(false);
         else
             ui.MenuColorSelectorChangeState(false);
-        Assert.Equal(RRGameState.MENU, ui.gameState);
+        Assert.Equal(GameState.MENU, ui.gameState);
     }
 
     [Fact]
@@ -31,8 +31,8 @@ public sealed class RocketFlightInterfaceTests
         var managers = RocketFlightFixture.Playing(app);
         var ui = managers.UI;
         ui.FreeSpinState(false);
-        Assert.Equal(RRGameState.MENU, ui.gameState);
-        Assert.Equal(RRGameState.POPUP, ui.SavedState);
+        Assert.Equal(GameState.MENU, ui.gameState);
+        Assert.Equal(GameState.POPUP, ui.SavedState);
     }
 
     [Fact]
@@ -41,36 +41,36 @@ public sealed class RocketFlightInterfaceTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         managers.UI.PauseGame();
-        Assert.Equal(RRGameState.PAUSED, managers.State);
+        Assert.Equal(GameState.PAUSED, managers.State);
         managers.Game.NewGame(true);
         managers.UI.PauseGame();
         managers.UI.PauseGame();
-        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Assert.Equal(GameState.PLAYING, managers.State);
     }
 
     [Fact]
     public void A_sound_button_switches_the_effects_and_clicks_only_while_they_are_on()
     {
         using var app = new TestApp();
-        Prefs.SetInt(RRConstants.MUTE_EFX, 1);
+        Prefs.SetInt(RocketFlightKeys.MUTE_EFX, 1);
         var managers = RocketFlightFixture.Open(app);
         managers.UI.MenuSettingsChangeState(true);
         app.Step();
-        var button = app.Find<RRAudioButton>();
+        var button = app.Find<AudioButton>();
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         Assert.Equal(Icons.SoundOff, button.Shown);
         button.EfxButtonClicked();
         Assert.Equal(
             (Icons.SoundOn, false, 0),
-            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RRConstants.MUTE_EFX))
+            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
         );
-        Assert.DoesNotContain(RRAudioManager.buttonClick, heard);
+        Assert.DoesNotContain(AudioManager.buttonClick, heard);
         button.EfxButtonClicked();
-        Assert.Contains(RRAudioManager.buttonClick, heard);
+        Assert.Contains(AudioManager.buttonClick, heard);
         Assert.Equal(
             (Icons.SoundOff, true, 1),
-            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RRConstants.MUTE_EFX))
+            (button.Shown, managers.Sound.IsEfxMute(), Prefs.GetInt(RocketFlightKeys.MUTE_EFX))
         );
     }
 
@@ -78,13 +78,13 @@ public sealed class RocketFlightInterfaceTests
     public void With_music_muted_the_shield_and_power_loops_never_play_and_a_second_start_stops_a_loop()
     {
         using var app = new TestApp();
-        Prefs.SetInt(RRConstants.MUTE_MUSIC, 1);
+        Prefs.SetInt(RocketFlightKeys.MUTE_MUSIC, 1);
         var sound = RocketFlightFixture.Open(app).Sound;
         sound.ShieldSoundChangeState(true);
         Assert.False(sound.shieldSource.IsPlaying);
 
         app.Restart();
-        Prefs.SetInt(RRConstants.MUTE_MUSIC, 0);
+        Prefs.SetInt(RocketFlightKeys.MUTE_MUSIC, 0);
         sound = RocketFlightFixture.Open(app).Sound;
         sound.PowerSoundChangeState(true);
         Assert.True(sound.powerSource.IsPlaying);
@@ -98,12 +98,12 @@ public sealed class RocketFlightInterfaceTests
         using var app = new TestApp();
         RocketFlightFixture.Open(app).UI.MenuSettingsChangeState(true);
         app.Step();
-        var privacy = app.Find<RRPrivacyPolicy>();
-        Assert.Equal(0, Prefs.GetInt(RRConstants.PRIVACY_CONSENT, -1));
+        var privacy = app.Find<PrivacyPolicy>();
+        Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PRIVACY_CONSENT, -1));
         Assert.False(privacy.check.Active || privacy.ok.Interactable);
         privacy.PrivacyChangeState(true);
         Assert.True(privacy.check.Active && privacy.ok.Interactable);
-        Assert.Equal(0, Prefs.GetInt(RRConstants.PRIVACY_CONSENT));
+        Assert.Equal(0, Prefs.GetInt(RocketFlightKeys.PRIVACY_CONSENT));
     }
 
     [Theory]
@@ -111,5 +111,5 @@ public sealed class RocketFlightInterfaceTests
     [InlineData(1200, 1920, false)]
     [InlineData(1080, 1920, false)]
     public void Only_an_upright_four_by_three_screen_gets_the_tablet_layout(float width, float height, bool tablet) =>
-        Assert.Equal(tablet, RRTabletFix.IsTablet(new(width, height)));
+        Assert.Equal(tablet, TabletFix.IsTablet(new(width, height)));
 }

@@ -17,23 +17,23 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu");
-        var managers = app.Find<RRGameManager>().Managers;
+        var managers = app.Find<GameManager>().Managers;
         StartRound(app, managers);
         Fly(app, managers, PointsBeforeCrashing, SecondsBeforeCrashing, picture: true);
         var score = managers.Score.currentScore;
         Assert.True(score > 0, "Nothing was collected");
-        app.WaitUntil(() => managers.State is RRGameState.MENU or RRGameState.PREGAMEOVER && !IsExploding(managers), 3);
-        if (managers.State == RRGameState.PREGAMEOVER)
+        app.WaitUntil(() => managers.State is GameState.MENU or GameState.PREGAMEOVER && !IsExploding(managers), 3);
+        if (managers.State == GameState.PREGAMEOVER)
         {
             app.Wait(0.5f).Shot("continue").Tap("Continue");
-            Assert.Equal(RRGameState.PLAYING, managers.State);
+            Assert.Equal(GameState.PLAYING, managers.State);
             Assert.Equal(score, managers.Score.currentScore);
             Fly(app, managers, score + 5, 15, picture: false);
-            app.WaitUntil(() => managers.State == RRGameState.MENU, RRGameManager.ContinueSeconds + 3);
+            app.WaitUntil(() => managers.State == GameState.MENU, GameManager.ContinueSeconds + 3);
         }
         score = managers.Score.currentScore;
         app.Wait(0.5f).Shot("over");
-        Assert.Equal(score, Prefs.GetInt(RRConstants.BEST_SCORE));
+        Assert.Equal(score, Prefs.GetInt(RocketFlightKeys.BEST_SCORE));
         Assert.True(app.Shows($"{score}"));
 
         Rewards(app, managers);
@@ -42,27 +42,27 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
         StartRound(app, managers);
         Assert.Equal(0, managers.Score.currentScore);
         app.Wait(1).Tap("Pause").Wait(0.4f).Shot("pause");
-        Assert.Equal(RRGameState.PAUSED, managers.State);
+        Assert.Equal(GameState.PAUSED, managers.State);
         app.Tap("继续");
-        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Assert.Equal(GameState.PLAYING, managers.State);
         Fly(app, managers, 3, 10, picture: false);
     }
 
-    private static void StartRound(TestApp app, RRManagers managers)
+    private static void StartRound(TestApp app, Managers managers)
     {
         app.Tap(Display.Center).Step();
-        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Assert.Equal(GameState.PLAYING, managers.State);
     }
 
-    private static bool IsExploding(RRManagers managers) =>
-        managers.State == RRGameState.PREGAMEOVER && managers.UI.menuPreGameover.Active == false;
+    private static bool IsExploding(Managers managers) =>
+        managers.State == GameState.PREGAMEOVER && managers.UI.menuPreGameover.Active == false;
 
     /// <summary>Collects until the score or the time is reached, then flies into the nearest danger.</summary>
-    private static void Fly(TestApp app, RRManagers managers, int points, float seconds, bool picture)
+    private static void Fly(TestApp app, Managers managers, int points, float seconds, bool picture)
     {
         var pictured = !picture;
         var enemyPictured = false;
-        for (var time = 0f; managers.State == RRGameState.PLAYING; time += StepSeconds)
+        for (var time = 0f; managers.State == GameState.PLAYING; time += StepSeconds)
         {
             Assert.True(time < seconds + 30, $"The round went on with {managers.Score.currentScore} points");
             var rocket = managers.Player.Node.Position2D;
@@ -76,7 +76,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
                 app.Shot("playing");
                 pictured = true;
             }
-            if (picture && !enemyPictured && Scenes.FindAll<RREnemy>().Any(enemy => enemy.OnScreen))
+            if (picture && !enemyPictured && Scenes.FindAll<EnemyShip>().Any(enemy => enemy.OnScreen))
             {
                 app.Shot("enemy");
                 enemyPictured = true;
@@ -86,7 +86,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     }
 
     /// <summary>The point a little way off with the most to collect and nothing deadly on the way.</summary>
-    private static Vector2 SafeTarget(RRManagers managers, Vector2 rocket)
+    private static Vector2 SafeTarget(Managers managers, Vector2 rocket)
     {
         var dangers = Dangers().ToList();
         var prizes = Prizes().ToList();
@@ -132,7 +132,7 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
             .Select(node => (node.Position2D, MathF.Abs(node.WorldScale.X) * (node.Name == "Satellite" ? 0.6f : 0.5f)));
 
     private static IEnumerable<Vector2> Prizes() =>
-        Scenes.FindAll<RRItem>().Where(item => !item.IsCollected).Select(item => item.Node.Position2D);
+        Scenes.FindAll<Collectable>().Where(item => !item.IsCollected).Select(item => item.Node.Position2D);
 
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
@@ -152,13 +152,13 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
     }
 
     /// <summary>The wheel and the gift are free on a first start; the shop sells a rocket once the coins allow.</summary>
-    private static void Rewards(TestApp app, RRManagers managers)
+    private static void Rewards(TestApp app, Managers managers)
     {
-        app.Tap("转盘").Wait(0.3f).Tap("Spin").Wait(RRRewardsManager.SpinSeconds + 0.3f).Shot("wheel");
+        app.Tap("转盘").Wait(0.3f).Tap("Spin").Wait(RewardsManager.SpinSeconds + 0.3f).Shot("wheel");
         var coins = managers.Coins.coins;
         app.Tap("Claim").Wait(1.2f);
         Assert.True(managers.Coins.coins > coins, "The wheel paid nothing");
-        Assert.Equal(RRGameState.MENU, managers.State);
+        Assert.Equal(GameState.MENU, managers.State);
 
         coins = managers.Coins.coins;
         app.Tap("礼物").Wait(0.3f).Tap("GiftBox").Wait(1.5f).Shot("gift").Tap("Close").Wait(0.3f);
@@ -170,10 +170,10 @@ public sealed class RocketFlightPlay : Play<RocketFlight>
             app.Wait(0.1f);
         }
         app.Tap("Close").Wait(0.3f);
-        Assert.Equal(RRGameState.MENU, managers.State);
+        Assert.Equal(GameState.MENU, managers.State);
 
         app.Tap("设置").Wait(0.3f).Tap("Accept").Wait(0.2f).Shot("settings");
         app.Tap("好的").Wait(0.3f);
-        Assert.Equal(RRGameState.MENU, managers.State);
+        Assert.Equal(GameState.MENU, managers.State);
     }
 }

@@ -8,24 +8,24 @@ public sealed class RocketFlightRewardTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         var rewards = managers.Rewards;
-        Assert.Equal(RRRewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
-        Assert.Equal(RRRewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
-        rewards.ResetNextRewardTime(RRRewardType.WHEEL);
-        Assert.StartsWith("-", Prefs.GetString(RRConstants.NEXT_LUCKY_WHEEL_TIME));
+        Assert.Equal(RewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
+        Assert.Equal(RewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
+        rewards.ResetNextRewardTime(RewardType.WHEEL);
+        Assert.StartsWith("-", Prefs.GetString(RocketFlightKeys.NEXT_LUCKY_WHEEL_TIME));
         app.Clock.Advance(TimeSpan.FromSeconds(28.5));
         app.Step();
         Assert.Equal("00:00:01", rewards.wheelRewardTimer.Text);
         app.Clock.Advance(TimeSpan.FromSeconds(1.5));
         app.Step();
-        Assert.True(rewards.CanGetReward(RRRewardType.WHEEL));
-        Assert.Equal(RRRewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
+        Assert.True(rewards.CanGetReward(RewardType.WHEEL));
+        Assert.Equal(RewardsManager.FreeWheelText, rewards.wheelRewardTimer.Text);
     }
 
     [Theory]
     [InlineData(25 * 3600, "01:00:00")]
     [InlineData(3 * 3600 + 4 * 60 + 5, "03:04:05")]
     public void The_timer_shows_hours_minutes_and_seconds_without_whole_days(int seconds, string shown) =>
-        Assert.Equal(shown, RRRewardsManager.Countdown(TimeSpan.FromSeconds(seconds)));
+        Assert.Equal(shown, RewardsManager.Countdown(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
     [InlineData("")]
@@ -34,9 +34,9 @@ public sealed class RocketFlightRewardTests
     public void A_missing_or_unreadable_stored_date_makes_the_reward_free(string stored)
     {
         using var app = new TestApp();
-        Prefs.SetString(RRConstants.NEXT_REWARD_TIME, stored);
+        Prefs.SetString(RocketFlightKeys.NEXT_REWARD_TIME, stored);
         var managers = RocketFlightFixture.Open(app);
-        Assert.True(managers.Rewards.CanGetReward(RRRewardType.GIFT));
+        Assert.True(managers.Rewards.CanGetReward(RewardType.GIFT));
     }
 
     [Fact]
@@ -55,12 +55,12 @@ public sealed class RocketFlightRewardTests
         var managers = RocketFlightFixture.Open(app, coins: 0);
         var rewards = managers.Rewards;
         rewards.Run(
-            rewards.SpinIt(RRRewardsManager.SpinSeconds, RRRewardsManager.SectorAngle * 2 + RRRewardsManager.FullTurns)
+            rewards.SpinIt(RewardsManager.SpinSeconds, RewardsManager.SectorAngle * 2 + RewardsManager.FullTurns)
         );
-        app.Wait(RRRewardsManager.SpinSeconds + 0.1f);
+        app.Wait(RewardsManager.SpinSeconds + 0.1f);
         Assert.Equal(270, rewards.StartAngle, 2);
         rewards.ClaimReward();
-        app.Wait(RRRewardsManager.FlySeconds + 0.5f);
+        app.Wait(RewardsManager.FlySeconds + 0.5f);
         Assert.Equal(rewards.coinRewards[6], managers.Coins.coins);
     }
 
@@ -73,8 +73,8 @@ public sealed class RocketFlightRewardTests
         for (var spin = 0; spin < 4; spin++)
         {
             rewards.TurnWheel();
-            app.Wait(RRRewardsManager.SpinSeconds + 0.1f);
-            Assert.Equal(0, Maths.RoundToInt(rewards.StartAngle) % RRRewardsManager.SectorAngle);
+            app.Wait(RewardsManager.SpinSeconds + 0.1f);
+            Assert.Equal(0, Maths.RoundToInt(rewards.StartAngle) % RewardsManager.SectorAngle);
             Assert.Equal(Maths.RoundToInt(rewards.StartAngle), rewards.StartAngle, 2);
         }
     }
@@ -87,10 +87,10 @@ public sealed class RocketFlightRewardTests
         var rewards = managers.Rewards;
         rewards.DoubleReward();
         rewards.CoinReward(10);
-        app.Wait(RRRewardsManager.FlySeconds + 0.5f);
+        app.Wait(RewardsManager.FlySeconds + 0.5f);
         Assert.Equal(20, managers.Coins.coins);
         rewards.CoinReward(10);
-        app.Wait(RRRewardsManager.FlySeconds + 0.5f);
+        app.Wait(RewardsManager.FlySeconds + 0.5f);
         Assert.Equal(30, managers.Coins.coins);
         Assert.False(rewards.rewardIcon.Active || rewards.rewardIcon2.Active);
     }
@@ -102,17 +102,17 @@ public sealed class RocketFlightRewardTests
         var managers = RocketFlightFixture.Open(app, coins: 0);
         var rewards = managers.Rewards;
         rewards.ButtonFreeGiftClicked();
-        Assert.Equal(RRGameState.POPUP, managers.State);
+        Assert.Equal(GameState.POPUP, managers.State);
         rewards.GiftClicked();
         rewards.ButtonDoubleCoinsGiftClicked();
         Assert.Equal("80", rewards.giftCoinText.Text);
         app.Wait(1.1f);
         Assert.Equal(80, managers.Coins.coins);
-        Assert.False(rewards.CanGetReward(RRRewardType.GIFT));
+        Assert.False(rewards.CanGetReward(RewardType.GIFT));
         Assert.False(rewards.giftButton.Interactable || rewards.buttonDoubleGift.Interactable);
         managers.UI.MenuGiftChangeState(false);
         app.Step();
-        Assert.NotEqual(RRRewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
+        Assert.NotEqual(RewardsManager.FreeGiftText, rewards.giftRewardTimer.Text);
         app.Clock.Advance(TimeSpan.FromSeconds(31));
         app.Step();
         Assert.True(rewards.giftButton.Interactable && rewards.buttonDoubleGift.Interactable);
@@ -129,8 +129,8 @@ public sealed class RocketFlightRewardTests
         var shown = int.Parse(coins.coinText.Text, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(shown, 1, 99);
         coins.SpendCoins(40);
-        app.Wait(RRCoinManager.CountUpSeconds + 0.1f);
-        Assert.Equal(("60", 60), (coins.coinText.Text, Prefs.GetInt(RRConstants.TOTAL_COINS)));
+        app.Wait(CoinManager.CountUpSeconds + 0.1f);
+        Assert.Equal(("60", 60), (coins.coinText.Text, Prefs.GetInt(RocketFlightKeys.TOTAL_COINS)));
     }
 
     [Theory]
@@ -142,10 +142,10 @@ public sealed class RocketFlightRewardTests
         var managers = RocketFlightFixture.Open(app, coins);
         managers.UI.MenuColorSelectorChangeState(true);
         app.Step();
-        var button = app.FindAll<RRSelectRocketButton>().Single(button => button.Id == 2);
+        var button = app.FindAll<SelectRocketButton>().Single(button => button.Id == 2);
         button.ThemeClicked();
         Assert.Equal((left, bought), (managers.Coins.coins, button.Unlocked));
-        Assert.Equal(bought ? 2 : 0, Prefs.GetInt(RRConstants.SELECTED_ROCKET));
+        Assert.Equal(bought ? 2 : 0, Prefs.GetInt(RocketFlightKeys.SELECTED_ROCKET));
         Assert.Equal(RocketFlightArt.Rockets[bought ? 2 : 0], managers.Player.spriteRenderer.Sprite);
     }
 
@@ -154,16 +154,16 @@ public sealed class RocketFlightRewardTests
     {
         using var app = new TestApp();
         for (var id = 1; id < RocketFlightArt.Rockets.Count - 1; id++)
-            Prefs.SetInt(RRConstants.RocketKey(id), 1);
+            Prefs.SetInt(RocketFlightKeys.RocketKey(id), 1);
         var managers = RocketFlightFixture.Open(app, coins: 100);
         managers.UI.MenuColorSelectorChangeState(true);
         app.Step();
-        Assert.Equal(1, Prefs.GetInt(RRConstants.RocketKey(0)));
+        Assert.Equal(1, Prefs.GetInt(RocketFlightKeys.RocketKey(0)));
         Assert.True(managers.UI.priceRockets.Active);
-        app.FindAll<RRSelectRocketButton>()
+        app.FindAll<SelectRocketButton>()
             .Single(button => button.Id == RocketFlightArt.Rockets.Count - 1)
             .ThemeClicked();
-        Assert.Equal(1, Prefs.GetInt(RRConstants.ALL_ROCKETS_UNLOCKED));
+        Assert.Equal(1, Prefs.GetInt(RocketFlightKeys.ALL_ROCKETS_UNLOCKED));
         Assert.True(managers.UI.allRocketsUnlocked);
         Assert.False(managers.UI.priceRockets.Active);
     }

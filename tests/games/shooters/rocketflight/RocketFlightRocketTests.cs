@@ -15,10 +15,10 @@ public sealed class RocketFlightRocketTests
         managers.UI.PauseGame();
         app.Step(665);
         Assert.True(fuel.Level > 0);
-        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Assert.Equal(GameState.PLAYING, managers.State);
         app.Step(3);
         Assert.Equal(0, fuel.Level);
-        Assert.Equal(RRGameState.PREGAMEOVER, managers.State);
+        Assert.Equal(GameState.PREGAMEOVER, managers.State);
     }
 
     [Fact]
@@ -35,9 +35,9 @@ public sealed class RocketFlightRocketTests
         fuel.ReduceFill(85);
         managers.Player.Touched(RocketFlightFixture.Make(RocketFlightTemplates.Bullet, new(4, 4)));
         Assert.Equal(0, fuel.Level);
-        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Assert.Equal(GameState.PLAYING, managers.State);
         app.Step();
-        Assert.Equal(RRGameState.PREGAMEOVER, managers.State);
+        Assert.Equal(GameState.PREGAMEOVER, managers.State);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class RocketFlightRocketTests
         app.Step(3);
         Assert.True(fuel.IsLow && fuel.IsAnimating);
         app.Step(3);
-        Assert.Single(heard, clip => clip == RRAudioManager.alert);
+        Assert.Single(heard, clip => clip == AudioManager.alert);
         fuel.FillIndic();
         app.Step(2);
         Assert.False(fuel.IsLow || fuel.IsAnimating);
@@ -95,12 +95,12 @@ public sealed class RocketFlightRocketTests
         player.Touched(bigPlanet);
         player.Touched(bullet);
         Assert.False(bigPlanet.IsDoomed || bullet.IsDoomed);
-        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Assert.Equal(GameState.PLAYING, managers.State);
         Assert.True(managers.Game.fuelManager.Level > 0.99f);
 
         player.shieldActive = false;
         player.Touched(bigPlanet);
-        Assert.Equal(RRGameState.PREGAMEOVER, managers.State);
+        Assert.Equal(GameState.PREGAMEOVER, managers.State);
         Assert.False(player.spriteRenderer.Enabled);
     }
 
@@ -124,8 +124,8 @@ public sealed class RocketFlightRocketTests
         Assert.Equal(13, managers.Score.currentScore);
         Assert.Equal(2, managers.Coins.coins);
         Assert.Equal(0.25f, managers.Game.shieldManager.Level);
-        Assert.True(coin.Require<RRItem>().IsCollected);
-        app.Wait(RRItem.HideSeconds + 0.1f);
+        Assert.True(coin.Require<Collectable>().IsCollected);
+        app.Wait(Collectable.HideSeconds + 0.1f);
         Assert.False(coin.IsAlive);
     }
 
@@ -137,11 +137,11 @@ public sealed class RocketFlightRocketTests
         var wall = managers.Walls.leftWalls[0];
         managers.Player.shieldActive = true;
         managers.Player.Crashed(wall);
-        Assert.Equal(RRGameState.PLAYING, managers.State);
+        Assert.Equal(GameState.PLAYING, managers.State);
         managers.Player.shieldActive = false;
         managers.Player.Crashed(wall);
         // Without coins for the offer the round is over at once, with no second of explosion.
-        Assert.Equal(RRGameState.MENU, managers.State);
+        Assert.Equal(GameState.MENU, managers.State);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class RocketFlightRocketTests
             (left, bought, bought),
             (managers.Coins.coins, managers.Game.shieldManager.IsActive, managers.Player.shieldActive)
         );
-        Assert.Equal(!bought, heard.Contains(RRAudioManager.noMoney));
+        Assert.Equal(!bought, heard.Contains(AudioManager.noMoney));
     }
 
     [Fact]
@@ -188,8 +188,8 @@ public sealed class RocketFlightRocketTests
         var near = RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(2, 5));
         var far = RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(2, 12));
         app.Step();
-        Assert.True(near.Require<RREnemy>().OnScreen);
-        Assert.False(far.Require<RREnemy>().OnScreen);
+        Assert.True(near.Require<EnemyShip>().OnScreen);
+        Assert.False(far.Require<EnemyShip>().OnScreen);
         var start = near.Position;
         app.Wait(1.5f);
         Assert.True(Vector2.Distance(near.Position2D, Vector2.Zero) < Vector2.Distance(start.XY, Vector2.Zero));

@@ -7,12 +7,12 @@ public sealed class RocketFlightRoundTests
     [InlineData(10, true)]
     public void The_continue_offer_opens_only_for_those_who_can_pay_it(int coins, bool offered)
     {
-        var state = offered ? RRGameState.PREGAMEOVER : RRGameState.MENU;
+        var state = offered ? GameState.PREGAMEOVER : GameState.MENU;
         using var app = new TestApp();
         var managers = RocketFlightFixture.Playing(app, coins);
         managers.Game.PreGameover();
         Assert.Equal(state, managers.State);
-        Assert.Equal(state == RRGameState.PREGAMEOVER, managers.UI.menuPreGameover.Active);
+        Assert.Equal(state == GameState.PREGAMEOVER, managers.UI.menuPreGameover.Active);
     }
 
     [Fact]
@@ -27,16 +27,16 @@ public sealed class RocketFlightRoundTests
         managers.Game.NewGame(false);
         app.Step();
         Assert.Equal(
-            (RRGameState.PLAYING, 12, 15),
+            (GameState.PLAYING, 12, 15),
             (managers.State, managers.Score.currentScore, managers.Coins.coins)
         );
         Assert.Equal(Vector2.Zero, managers.Player.Node.Position2D);
 
         managers.Game.PreGameover();
-        app.Wait(RRGameManager.ContinueSeconds + 0.2f);
-        Assert.Equal(RRGameState.MENU, managers.State);
+        app.Wait(GameManager.ContinueSeconds + 0.2f);
+        Assert.Equal(GameState.MENU, managers.State);
         Assert.True(managers.UI.menuGameover.Active);
-        Assert.Equal(12, Prefs.GetInt(RRConstants.BEST_SCORE));
+        Assert.Equal(12, Prefs.GetInt(RocketFlightKeys.BEST_SCORE));
         Assert.Equal([-20f, -10f, 0f, 10f, 20f], RocketFlightFixture.GroupHeights().Order());
         Assert.True(managers.Player.tutorial);
     }
@@ -51,7 +51,7 @@ public sealed class RocketFlightRoundTests
         managers.UI.Home();
         app.Step();
         Assert.Equal(5, RocketFlightFixture.GroupHeights().Count);
-        Assert.Empty(app.FindAll<RREnemy>());
+        Assert.Empty(app.FindAll<EnemyShip>());
         Assert.True(managers.UI.startMenu.Active);
         Assert.False(managers.UI.menuGameover.Active);
     }
@@ -61,7 +61,7 @@ public sealed class RocketFlightRoundTests
     {
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
-        Assert.Empty(app.FindAll<RREnemy>());
+        Assert.Empty(app.FindAll<EnemyShip>());
         managers.Game.MakeNextObstacleGroup(20.5f, enemiesEnabled: false);
         app.Step();
         var heights = RocketFlightFixture.GroupHeights();
@@ -70,7 +70,7 @@ public sealed class RocketFlightRoundTests
         Assert.Contains(20f, heights);
         Assert.Contains(-20f, heights);
         // Every group made by recycling carries an enemy.
-        Assert.Single(app.FindAll<RREnemy>());
+        Assert.Single(app.FindAll<EnemyShip>());
     }
 
     [Fact]
@@ -82,9 +82,9 @@ public sealed class RocketFlightRoundTests
         for (var i = 0; i < pooler.maxNumberOfEnemies; i++)
             pooler.AddEnemy(RocketFlightFixture.Make(managers.Game.enemyPrefab[0], new(i - 2, 4)));
         managers.Game.Run(managers.Game.MakeObstacle(managers.Game.enemyPrefab[1], 1, 1, 1, 0, enemy: true));
-        Assert.Equal(5, app.FindAll<RREnemy>().Count);
+        Assert.Equal(5, app.FindAll<EnemyShip>().Count);
         app.Step();
-        var late = app.FindAll<RREnemy>().Single(enemy => enemy.enemyId == -1);
+        var late = app.FindAll<EnemyShip>().Single(enemy => enemy.enemyId == -1);
         Assert.Equal((5, 6), (pooler.enemyList.Count, pooler.NextEnemyId));
 
         late.Node.Position = new(0, 30, 0);
@@ -112,7 +112,7 @@ public sealed class RocketFlightRoundTests
             Assert.All(managers.Walls.leftWalls, wall => Assert.True(wall.LocalScale.X > 0));
         }
         var tops = managers.Walls.leftWalls.Select(wall => wall.Position.Y).Order().ToList();
-        Assert.InRange(camera.Position.Y, tops[0] - RRWall.RecycleDistance, tops[^1] + RRWall.RecycleDistance);
+        Assert.InRange(camera.Position.Y, tops[0] - Wall.RecycleDistance, tops[^1] + Wall.RecycleDistance);
     }
 
     [Fact]
@@ -126,7 +126,7 @@ public sealed class RocketFlightRoundTests
         Assert.Equal(new Vector3(5, 1, 1), pooler.tapEffects[0].Position);
         Assert.Equal(new Vector3(1, 1, 1), pooler.tapEffects[1].Position);
         app.Wait(0.4f);
-        Assert.All(pooler.tapEffects, effect => Assert.Equal(RRObjectPooler.poolPosition, effect.Position2D));
+        Assert.All(pooler.tapEffects, effect => Assert.Equal(ObjectPooler.poolPosition, effect.Position2D));
     }
 
     [Theory]
@@ -139,6 +139,6 @@ public sealed class RocketFlightRoundTests
         using var app = new TestApp();
         var managers = RocketFlightFixture.Open(app);
         app.Tap(new Vector2(Display.Width / 2, height * Display.Height)).Step();
-        Assert.Equal(starts ? RRGameState.PLAYING : RRGameState.MENU, managers.State);
+        Assert.Equal(starts ? GameState.PLAYING : GameState.MENU, managers.State);
     }
 }

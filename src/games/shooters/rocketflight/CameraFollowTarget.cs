@@ -1,0 +1,28 @@
+namespace Lumora.Games.Shooters.RocketFlight;
+
+/// <summary>Eases the camera after the rocket while a round is played, and stands still otherwise.</summary>
+internal sealed class CameraFollowTarget(Managers managers) : Component
+{
+    public required Node TargetYFollow { get; init; }
+    public required Node TargetXFollow { get; init; }
+    public float speed { get; init; } = 6;
+    public float yOffset { get; init; }
+    public float xOffset { get; init; }
+
+    private float interpolation;
+    private Vector3 position;
+
+    public void ResetCameraPosition() => Node.Position = new(0, 0, Node.Position.Z);
+
+    protected override void OnLateUpdate()
+    {
+        if (!managers.IsPlaying)
+            return;
+        interpolation = speed * Time.DeltaTime;
+        var step = Maths.Clamp01(interpolation);
+        position = Node.Position;
+        position.Y += (TargetYFollow.Position.Y + yOffset - position.Y) * step;
+        position.X += (TargetXFollow.Position.X + xOffset - position.X) * step;
+        Node.Position = position;
+    }
+}

@@ -1,7 +1,0 @@
-namespace Lumora.Games.Shooters.RocketFlight;
-
-/// <summary>A far star, in one of a few colours.</summary>
-internal sealed class RRSpaceDot(SpriteRenderer renderer, IReadOnlyList<Color> colors) : Component
-{
-    protected override void OnStart() => renderer.Color = colors[Rng.Range(0, colors.Count)];
-}
