@@ -155,7 +155,7 @@ internal static class AlienDefenceScene
         var crosshair = scene.Add("Crosshair").Add(new SpriteRenderer(AlienDefenceArt.Crosshair, Field.CrosshairOrder));
         crosshair.Node.Active = false;
         node.Add(
-            new Player
+            new Defender
             {
                 bulletPrefab = bullet,
                 spawnBulletPoint = muzzle,

@@ -11,7 +11,7 @@ public sealed class AlienDefenceTests
     public void A_shot_spreads_its_bullets_pair_by_pair_about_the_muzzle(int bullets, float[] angles)
     {
         using var app = new TestApp();
-        var player = Play(app).Find<Player>();
+        var player = Play(app).Find<Defender>();
         player.bulletNumberPerShoot = bullets;
         player.bulletAngleOffset = 10;
         player.Shoot();

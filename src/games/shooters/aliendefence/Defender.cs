@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.AlienDefence;
 
 /// <summary>The defender on the wall: while a finger is held it aims there, fires, and collects coins under the aim.</summary>
-public sealed class Player : Shooter
+public sealed class Defender : Shooter
 {
     private const float AttackPoseSeconds = 0.25f;
 
@@ -11,7 +11,7 @@ public sealed class Player : Shooter
     private EventManager? eventManager;
     private SoundManager? soundManager;
 
-    public Player()
+    public Defender()
     {
         bulletNumberPerShoot = 1;
         fireRate = 0.5f;
