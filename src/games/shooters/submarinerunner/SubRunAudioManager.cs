@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SubmarineRunner;
 
 /// <summary>The game's one effect player: each new sound cuts off the one before, and nothing plays with the sound off.</summary>
-public sealed class SubRunAudioManager : Component
+public sealed class SubRunAudioManager : SceneSingleton<SubRunAudioManager>
 {
     public required SoundSource effectPlayer { get; init; }
     public AudioClip? menuClickClip { get; init; }
@@ -11,15 +11,15 @@ public sealed class SubRunAudioManager : Component
     public AudioClip? powerupCollectedClip { get; init; }
     public AudioClip? powerupUsedClip { get; init; }
     public AudioClip? reviveClip { get; init; }
-    public bool audioEnabled;
+    public bool AudioEnabled { get; set; }
 
-    /// <summary>The scene's sound manager, set at its first frame.</summary>
-    public static SubRunAudioManager? Instance => Scenes.Active.Get<Holder>().Manager;
+    /// <summary>Whether its first frame has come, when it takes the stored sound setting.</summary>
+    public bool IsStarted { get; private set; }
 
     protected override void OnStart()
     {
-        Node.Scene.Get<Holder>().Manager = this;
-        audioEnabled = SubRunSaveManager.Current.audioEnabled == 1;
+        AudioEnabled = SubRunSaveManager.Instance.AudioEnabled == 1;
+        IsStarted = true;
     }
 
     public void PlayMenuClick() => PlayClip(menuClickClip);
@@ -38,13 +38,7 @@ public sealed class SubRunAudioManager : Component
 
     private void PlayClip(AudioClip? clip)
     {
-        if (clip is not null && audioEnabled)
+        if (clip is not null && AudioEnabled)
             effectPlayer.Play(clip);
-    }
-
-    /// <summary>Keeps the scene's one manager.</summary>
-    private sealed class Holder
-    {
-        public SubRunAudioManager? Manager { get; set; }
     }
 }

@@ -15,31 +15,31 @@ public sealed partial class SubRunGUIManager
 
     public void UpdateShopDisplay()
     {
-        coinAmmount.Text = Save.coinAmmount.ToString(CultureInfo.InvariantCulture);
-        int[] owned = [Save.extraSpeed, Save.shield, Save.sonicWave, Save.revive];
+        coinAmount.Text = Save.CoinAmount.ToString(CultureInfo.InvariantCulture);
+        int[] owned = [Save.ExtraSpeed, Save.Shield, Save.SonicWave, Save.Revive];
         for (var i = 0; i < ShopOwnedItems.Length; i++)
             ShopOwnedItems[i].Text = owned[i].ToString(CultureInfo.InvariantCulture);
         for (var skin = 0; skin < shopSubmarineButtons.Length; skin++)
         {
             var look =
-                skin == Save.currentSkinID ? SkinInUse
+                skin == Save.CurrentSkinId ? SkinInUse
                 : Save.Owns(skin) ? SkinOwned
                 : SkinForSale;
             shopSubmarineButtons[skin].Sprite = ShopSkinButtonSprites[look];
         }
     }
 
-    public void BuySpeed(Label priceTag) => Buy(priceTag, () => Save.extraSpeed++, ExtraSpeedName);
+    public void BuySpeed(Label priceTag) => Buy(priceTag, () => Save.ExtraSpeed++, ExtraSpeedName);
 
-    public void BuyShield(Label priceTag) => Buy(priceTag, () => Save.shield++, ShieldName);
+    public void BuyShield(Label priceTag) => Buy(priceTag, () => Save.Shield++, ShieldName);
 
-    public void BuySonicBlast(Label priceTag) => Buy(priceTag, () => Save.sonicWave++, SonicBlastName);
+    public void BuySonicBlast(Label priceTag) => Buy(priceTag, () => Save.SonicWave++, SonicBlastName);
 
-    public void BuyRevive(Label priceTag) => Buy(priceTag, () => Save.revive++, ReviveName);
+    public void BuyRevive(Label priceTag) => Buy(priceTag, () => Save.Revive++, ReviveName);
 
     public void BuySubmarine1()
     {
-        Save.currentSkinID = 0;
+        Save.CurrentSkinId = 0;
         Save.SaveData();
         playerManager.ChangeSkin(0);
         UpdateShopDisplay();
@@ -51,7 +51,7 @@ public sealed partial class SubRunGUIManager
 
     public void ShowAvailablePowerups()
     {
-        int[] owned = [Save.extraSpeed, Save.shield, Save.sonicWave];
+        int[] owned = [Save.ExtraSpeed, Save.Shield, Save.SonicWave];
         for (var i = 0; i < owned.Length; i++)
         {
             if (owned[i] > 0)
@@ -60,12 +60,12 @@ public sealed partial class SubRunGUIManager
     }
 
     public void UseExtraSpeed(Animator anim) =>
-        Use(anim, () => Save.extraSpeed, () => Save.extraSpeed--, powerupManager.ExtraSpeed);
+        Use(anim, () => Save.ExtraSpeed, () => Save.ExtraSpeed--, powerupManager.ExtraSpeed);
 
-    public void UseShield(Animator anim) => Use(anim, () => Save.shield, () => Save.shield--, powerupManager.Shield);
+    public void UseShield(Animator anim) => Use(anim, () => Save.Shield, () => Save.Shield--, powerupManager.Shield);
 
     public void UseSonicWave(Animator anim) =>
-        Use(anim, () => Save.sonicWave, () => Save.sonicWave--, powerupManager.SonicBlast);
+        Use(anim, () => Save.SonicWave, () => Save.SonicWave--, powerupManager.SonicBlast);
 
     /// <summary>A pickup: one more of its kind, not yet stored.</summary>
     public void ShowPowerup(string name)
@@ -73,19 +73,19 @@ public sealed partial class SubRunGUIManager
         switch (name)
         {
             case ExtraSpeedName:
-                Save.extraSpeed++;
+                Save.ExtraSpeed++;
                 powerupButtons[0].Set(Visible, true);
                 break;
             case ShieldName:
-                Save.shield++;
+                Save.Shield++;
                 powerupButtons[1].Set(Visible, true);
                 break;
             case SonicBlastName:
-                Save.sonicWave++;
+                Save.SonicWave++;
                 powerupButtons[2].Set(Visible, true);
                 break;
             case ReviveName:
-                Save.revive++;
+                Save.Revive++;
                 break;
         }
     }
@@ -96,9 +96,9 @@ public sealed partial class SubRunGUIManager
 
     private void Buy(Label priceTag, Action addOne, string name)
     {
-        if (Price(priceTag) is not { } price || Save.coinAmmount - price < 0)
+        if (Price(priceTag) is not { } price || Save.CoinAmount - price < 0)
             return;
-        Save.coinAmmount -= price;
+        Save.CoinAmount -= price;
         addOne();
         Save.SaveData();
         missionManager.ShopEvent(name);
@@ -109,20 +109,20 @@ public sealed partial class SubRunGUIManager
     {
         if (Save.Owns(skin))
         {
-            if (Save.currentSkinID == skin)
+            if (Save.CurrentSkinId == skin)
                 return;
-            Save.currentSkinID = skin;
+            Save.CurrentSkinId = skin;
         }
         else
         {
-            if (Price(priceTag) is not { } price || Save.coinAmmount - price < 0)
+            if (Price(priceTag) is not { } price || Save.CoinAmount - price < 0)
                 return;
-            Save.currentSkinID = skin;
+            Save.CurrentSkinId = skin;
             if (skin == 1)
-                Save.skin2Unlocked = 1;
+                Save.Skin2Unlocked = 1;
             else
-                Save.skin3Unlocked = 1;
-            Save.coinAmmount -= price;
+                Save.Skin3Unlocked = 1;
+            Save.CoinAmount -= price;
         }
         Save.SaveData();
         playerManager.ChangeSkin(skin);
@@ -135,7 +135,7 @@ public sealed partial class SubRunGUIManager
             return;
         takeOne();
         apply();
-        SubRunAudioManager.Instance?.PlayPowerupUsed();
+        SubRunAudioManager.Alive?.PlayPowerupUsed();
         Save.SaveData();
         anim.Set(Visible, false);
     }

@@ -49,7 +49,7 @@ public sealed partial class SubRunGUIManager : Component
     public required Animator[] powerupButtons { get; init; }
     public required Animator[] missionNotifications { get; init; }
     public required Node[] missionPanelElements { get; init; }
-    public required Label coinAmmount { get; init; }
+    public required Label coinAmount { get; init; }
     public required Label[] ShopOwnedItems { get; init; }
     public required Image[] shopSubmarineButtons { get; init; }
     public required Image[] audioButtons { get; init; }
@@ -68,12 +68,12 @@ public sealed partial class SubRunGUIManager : Component
         set => Runtime.Current.Get<LastRun>().Score = value;
     }
 
-    private static SubRunSaveManager Save => SubRunSaveManager.Current;
+    private static SubRunSaveManager Save => SubRunSaveManager.Instance;
 
     protected override void OnStart()
     {
         UpdateAudioButtons();
-        hangarDistanceText.Text = Save.bestDistance + " " + DistanceUnit;
+        hangarDistanceText.Text = Save.BestDistance + " " + DistanceUnit;
         finishMenuAnimator.Node.Active = false;
     }
 
@@ -138,16 +138,16 @@ public sealed partial class SubRunGUIManager : Component
     /// <summary>Turns the sound on or off and keeps the choice.</summary>
     public void ChangeAudioState()
     {
-        Save.audioEnabled = Save.audioEnabled == 1 ? 0 : 1;
+        Save.AudioEnabled = Save.AudioEnabled == 1 ? 0 : 1;
         Save.SaveData();
-        if (SubRunAudioManager.Instance is { } audio)
-            audio.audioEnabled = Save.audioEnabled == 1;
+        if (SubRunAudioManager.Alive is { } audio)
+            audio.AudioEnabled = Save.AudioEnabled == 1;
         UpdateAudioButtons();
     }
 
     public void UpdateAudioButtons()
     {
-        var on = SubRunAudioManager.Instance?.audioEnabled ?? Save.audioEnabled == 1;
+        var on = SubRunAudioManager.Alive is { IsStarted: true } audio ? audio.AudioEnabled : Save.AudioEnabled == 1;
         foreach (var button in audioButtons)
             button.Sprite = audioSprites[on ? 0 : 1];
     }
@@ -196,7 +196,7 @@ public sealed partial class SubRunGUIManager : Component
 
     public void ShowCrashScreen(int distance)
     {
-        if (Save.revive < 1)
+        if (Save.Revive < 1)
         {
             ShowFinishMenu();
             return;
@@ -206,11 +206,11 @@ public sealed partial class SubRunGUIManager : Component
 
     public void RevivePlayer()
     {
-        if (Save.revive <= 0)
+        if (Save.Revive <= 0)
             return;
-        Save.revive--;
+        Save.Revive--;
         Save.SaveData();
-        SubRunAudioManager.Instance?.PlayRevive();
+        SubRunAudioManager.Alive?.PlayRevive();
         powerupManager.Revive();
         levelManager.ReviveUsed();
         _revive?.Stop();
@@ -228,7 +228,7 @@ public sealed partial class SubRunGUIManager : Component
         Score = distanceTraveled;
         finishCoinText.Text = collectedCoins.ToString(CultureInfo.InvariantCulture);
         levelManager.LevelEnded();
-        hangarDistanceText.Text = Save.bestDistance + " " + DistanceUnit;
+        hangarDistanceText.Text = Save.BestDistance + " " + DistanceUnit;
         collectedCoins = 0;
     }
 

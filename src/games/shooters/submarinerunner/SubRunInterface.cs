@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumora.Games.Shooters.SubmarineRunner;
 
 /// <summary>Builds the interface's canvas, panels and buttons and the manager that answers them.</summary>
-internal static class SubRunInterface
+internal sealed class SubRunInterface
 {
     public const string PlayTriggerName = "PlayTrigger";
     public const string InputAreaName = "InputArea";
@@ -20,23 +20,87 @@ internal static class SubRunInterface
     /// <summary>The shop's prices: extra speed, shield, sonic blast, revive, then skins 1 and 2.</summary>
     public static readonly int[] Prices = [300, 250, 400, 500, 1000, 2000];
 
-    public static SubRunGUIManager Build(WorldText hangarSign)
-    {
-        SubRunGUIManager gui = null!;
-        Action Click(Action<SubRunGUIManager> act) =>
-            () =>
-            {
-                SubRunAudioManager.Instance?.PlayMenuClick();
-                act(gui);
-            };
-        PushButton Button(string text, Action<SubRunGUIManager> act, Sprite? icon = null, Color? colour = null)
-        {
-            var button = Ui.Button(text, Click(act), icon, colour);
-            button.Sound = null;
-            return button;
-        }
+    private readonly Animator[] _orbs = new Animator[4];
+    private readonly Node[] _rows = [.. Enumerable.Range(0, 9).Select(_ => MissionRow())];
+    private SubRunGUIManager _gui = null!;
 
-        // The run's interface: the touch area under everything, the counters, the pause button, the power-ups.
+    public static SubRunGUIManager Build(WorldText hangarSign) => new SubRunInterface().Make(hangarSign);
+
+    private SubRunGUIManager Make(WorldText hangarSign)
+    {
+        var (mainUI, input, coinText, distanceText) = RunScreen();
+        var (overlayNode, overlay) = Overlay();
+        var (topMenuNode, topMenu, arrow, audioButton) = TopMenu();
+        var (missionMenuNode, missionMenu) = MissionMenu();
+        var (shopNode, shop, coinAmount, owned, skins) = Shop();
+        var (pauseNode, pauseMenu) = PauseMenu();
+        var (finishNode, finishMenu, finishDistance, finishCoins) = FinishMenu();
+        var notices = Notices();
+        var playTrigger = new Node(PlayTriggerName).Stretched();
+        Ui.Tappable(playTrigger, Click(g => g.PlayTrigger(arrow)));
+        Ui.Canvas(
+            "SubRunCanvas",
+            CanvasOrder,
+            [
+                playTrigger,
+                mainUI,
+                overlayNode,
+                topMenuNode,
+                missionMenuNode,
+                shopNode,
+                pauseNode,
+                finishNode,
+                .. notices.Select(notice => notice.Node),
+            ]
+        );
+
+        _gui = new SubRunGUIManager
+        {
+            hangarDistanceText = hangarSign,
+            distanceText = distanceText,
+            coinText = coinText,
+            finishDistanceText = finishDistance,
+            finishCoinText = finishCoins,
+            mainUI = mainUI,
+            arrowSprites = [Icons.ArrowDown, Icons.ArrowUp],
+            audioSprites = [Icons.SoundOn, Icons.SoundOff],
+            ShopSkinButtonSprites = SubmarineRunnerArt.SkinBadges,
+            overlayAnimator = overlay,
+            topMenuAnimator = topMenu,
+            shopAnimator = shop,
+            missionMenuAnimator = missionMenu,
+            pauseMenuAnimator = pauseMenu,
+            finishMenuAnimator = finishMenu,
+            powerupButtons = _orbs,
+            missionNotifications = notices,
+            missionPanelElements = _rows,
+            coinAmount = coinAmount,
+            ShopOwnedItems = owned,
+            shopSubmarineButtons = skins,
+            audioButtons = [audioButton],
+            settlement = UIComOver.Create(),
+        };
+        input.Node.Scene.Add(_gui);
+        return _gui;
+    }
+
+    private Action Click(Action<SubRunGUIManager> act) =>
+        () =>
+        {
+            SubRunAudioManager.Alive?.PlayMenuClick();
+            act(_gui);
+        };
+
+    private PushButton Button(string text, Action<SubRunGUIManager> act, Sprite? icon = null, Color? colour = null)
+    {
+        var button = Ui.Button(text, Click(act), icon, colour);
+        button.Sound = null;
+        return button;
+    }
+
+    /// <summary>The run's interface: the touch area under everything, the counters, the pause button, the power-ups.</summary>
+    private (Node MainUI, SubRunInputManager Input, Label Coins, Label Distance) RunScreen()
+    {
         var inputArea = new Node(InputAreaName).Stretched();
         var input = inputArea.Add(new SubRunInputManager());
         var coinText = Ui.Label("0000", Theme.LargeText);
@@ -49,15 +113,14 @@ internal static class SubRunInterface
                 Ui.Card(Ui.Row(distanceText, Ui.Label("米", Theme.BodyText)))
             )
             .Anchored(Anchor.TopLeft, Theme.Margin + 24, -Theme.Margin - 16);
-        var orbs = new Animator[4];
         Node Orb(int index, Sprite orb, string name, Action<SubRunGUIManager, Animator> use)
         {
             // A picture of its own, since a button would tint it.
             var picture = Ui.Picture(orb, OrbButton * 0.8f);
             picture.Node.Anchored(Anchor.Center);
             var button = Ui.Box(Color.White, RoundedBox.FullyRound).Sized(OrbButton).With(picture).Named(name);
-            Ui.Tappable(button, Click(g => use(g, orbs[index])));
-            orbs[index] = SubRunPanelMotion.Pop(button.Node);
+            Ui.Tappable(button, Click(g => use(g, _orbs[index])));
+            _orbs[index] = SubRunPanelMotion.Pop(button.Node);
             return button.Node;
         }
         var powerups = Ui.Row(
@@ -71,16 +134,26 @@ internal static class SubRunInterface
         var reviveHolder = Ui.Card(Ui.Label("用一颗复活心继续航行", Theme.BodyText), revive)
             .Anchored(Anchor.Center, 0, 0)
             .Node.Named("ReviveOffer");
-        orbs[3] = SubRunPanelMotion.Pop(reviveHolder);
+        _orbs[3] = SubRunPanelMotion.Pop(reviveHolder);
         var mainUI = Ui.Group(inputArea, counters, powerups, reviveHolder).Named("MainUI");
         mainUI.Active = false;
 
-        // The dimming behind the menus.
+        return (mainUI, input, coinText, distanceText);
+    }
+
+    /// <summary>The dimming behind the menus.</summary>
+    private static (Node Node, Animator Animator) Overlay()
+    {
         var overlayNode = new Node("Overlay").Stretched();
         overlayNode.Add(new Image(Sprite.White) { Color = Color.Black });
         var overlay = SubRunPanelMotion.Fade(overlayNode.Add(new FadeGroup()), 0.45f);
 
-        // The top menu: a shade pulled down by its handle, with the missions, the shop and the sound.
+        return (overlayNode, overlay);
+    }
+
+    /// <summary>The top menu: a shade pulled down by its handle, with the missions, the shop and the sound.</summary>
+    private (Node Node, Animator Animator, Image Arrow, Image Audio) TopMenu()
+    {
         var arrow = Ui.Picture(Icons.ArrowDown, 64).Colored(Theme.Ink);
         var arrowButton = Ui.Tappable(
                 Ui.Box(Theme.Mist, RoundedBox.FullyRound).Sized(120, 88).With(arrow),
@@ -115,21 +188,29 @@ internal static class SubRunInterface
             ("Up", new(0, TopMenuDrop), a => !a.GetBool(SubRunGUIManager.Hide) && !a.GetBool(SubRunGUIManager.MoveDown))
         );
 
-        // Mission rows: the mission menu's, the pause menu's, the finish menu's.
-        var rows = Enumerable.Range(0, 9).Select(_ => MissionRow()).ToArray();
+        return (topMenuNode, topMenu, arrow, audioButton);
+    }
+
+    /// <summary>The mission menu, on the first three of the mission rows; the pause and finish menus have the others.</summary>
+    private (Node Node, Animator Animator) MissionMenu()
+    {
         var missionMenuNode = Ui.Panel(
                 Ui.Title("任务"),
-                rows[0],
-                rows[1],
-                rows[2],
+                _rows[0],
+                _rows[1],
+                _rows[2],
                 Button("关闭", g => g.ToggleMissionMenu(), Icons.Close, Theme.Blue)
             )
             .Anchored(Anchor.Center, 0, -60)
             .Node.Named("MissionMenu");
         var missionMenu = SubRunPanelMotion.Pop(missionMenuNode, SubRunGUIManager.ShowMissions);
 
-        // The shop.
-        var coinAmmount = Ui.Label("0", Theme.LargeText);
+        return (missionMenuNode, missionMenu);
+    }
+
+    private (Node Node, Animator Animator, Label Coins, Label[] Owned, Image[] Skins) Shop()
+    {
+        var coinAmount = Ui.Label("0", Theme.LargeText);
         var owned = Enumerable.Range(0, 4).Select(_ => Ui.Label("0", Theme.BodyText)).ToArray();
         var prices = Prices
             .Select(price => Ui.Label(price.ToString(CultureInfo.InvariantCulture), Theme.BodyText, Color.White))
@@ -161,7 +242,7 @@ internal static class SubRunInterface
                 .Node.Named($"Skin{skin + 1}");
         }
         var shopNode = Ui.Panel(
-                Ui.Row(Ui.Title("商店"), Ui.Row(Ui.Picture(SubmarineRunnerArt.Coin, 72), coinAmmount)),
+                Ui.Row(Ui.Title("商店"), Ui.Row(Ui.Picture(SubmarineRunnerArt.Coin, 72), coinAmount)),
                 Ui.Row(
                     Item(
                         0,
@@ -204,12 +285,16 @@ internal static class SubRunInterface
         var shop = SubRunPanelMotion.Slide(shopNode, SubRunGUIManager.ShowPanel, new(0, PanelAway), new(0, -10));
         shopNode.Active = false;
 
-        // The pause and finish menus.
+        return (shopNode, shop, coinAmount, owned, skins);
+    }
+
+    private (Node Node, Animator Animator) PauseMenu()
+    {
         var pauseNode = Ui.Panel(
                 Ui.Title("暂停"),
-                rows[3],
-                rows[4],
-                rows[5],
+                _rows[3],
+                _rows[4],
+                _rows[5],
                 Ui.Row(
                     Button("重玩", g => g.Retry(), Icons.Restart, Theme.Blue),
                     Button("主菜单", g => g.QuitToMain(), Icons.Home, Theme.Violet),
@@ -220,6 +305,11 @@ internal static class SubRunInterface
             .Node.Named("PauseMenu");
         var pauseMenu = SubRunPanelMotion.Pop(pauseNode);
         pauseNode.Active = false;
+        return (pauseNode, pauseMenu);
+    }
+
+    private (Node Node, Animator Animator, Label Distance, Label Coins) FinishMenu()
+    {
         var finishDistance = Ui.Label("0M", Theme.LargeText);
         var finishCoins = Ui.Label("0", Theme.LargeText);
         var finishNode = Ui.Panel(
@@ -230,9 +320,9 @@ internal static class SubRunInterface
                     Ui.Picture(SubmarineRunnerArt.Coin, 64),
                     finishCoins
                 ),
-                rows[6],
-                rows[7],
-                rows[8],
+                _rows[6],
+                _rows[7],
+                _rows[8],
                 Ui.Row(
                     Button("重玩", g => g.Retry(), Icons.Restart, Theme.Orange),
                     Button("主菜单", g => g.QuitToMain(), Icons.Home, Theme.Violet),
@@ -243,8 +333,12 @@ internal static class SubRunInterface
             .Node.Named("FinishMenu");
         var finishMenu = SubRunPanelMotion.Pop(finishNode);
 
-        // The notices of completed missions, which slide in from the right below the clock.
-        var notices = Enumerable
+        return (finishNode, finishMenu, finishDistance, finishCoins);
+    }
+
+    /// <summary>The notices of completed missions, which slide in from the right below the clock.</summary>
+    private static Animator[] Notices() =>
+        Enumerable
             .Range(0, 3)
             .Select(k =>
             {
@@ -266,54 +360,6 @@ internal static class SubRunInterface
                 );
             })
             .ToArray();
-
-        var playTrigger = new Node(PlayTriggerName).Stretched();
-        Ui.Tappable(playTrigger, Click(g => g.PlayTrigger(arrow)));
-        Ui.Canvas(
-            "SubRunCanvas",
-            CanvasOrder,
-            [
-                playTrigger,
-                mainUI,
-                overlayNode,
-                topMenuNode,
-                missionMenuNode,
-                shopNode,
-                pauseNode,
-                finishNode,
-                .. notices.Select(notice => notice.Node),
-            ]
-        );
-
-        gui = new SubRunGUIManager
-        {
-            hangarDistanceText = hangarSign,
-            distanceText = distanceText,
-            coinText = coinText,
-            finishDistanceText = finishDistance,
-            finishCoinText = finishCoins,
-            mainUI = mainUI,
-            arrowSprites = [Icons.ArrowDown, Icons.ArrowUp],
-            audioSprites = [Icons.SoundOn, Icons.SoundOff],
-            ShopSkinButtonSprites = SubmarineRunnerArt.SkinBadges,
-            overlayAnimator = overlay,
-            topMenuAnimator = topMenu,
-            shopAnimator = shop,
-            missionMenuAnimator = missionMenu,
-            pauseMenuAnimator = pauseMenu,
-            finishMenuAnimator = finishMenu,
-            powerupButtons = orbs,
-            missionNotifications = notices,
-            missionPanelElements = rows,
-            coinAmmount = coinAmmount,
-            ShopOwnedItems = owned,
-            shopSubmarineButtons = skins,
-            audioButtons = [audioButton],
-            settlement = UIComOver.Create(),
-        };
-        input.Node.Scene.Add(gui);
-        return gui;
-    }
 
     /// <summary>A mission's row: its description and, to the right, its progress.</summary>
     private static Node MissionRow()

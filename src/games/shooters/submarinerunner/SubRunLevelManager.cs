@@ -22,7 +22,7 @@ public sealed class SubRunLevelManager : Component
     {
         Time.FrameRate = TargetFrameRate;
         collectedCoins = 0;
-        var save = SubRunSaveManager.Current;
+        var save = SubRunSaveManager.Instance;
         save.LoadData();
         save.LoadMissionData();
         missionManager.LoadData();
@@ -88,11 +88,11 @@ public sealed class SubRunLevelManager : Component
 
     public void SaveStats()
     {
-        var save = SubRunSaveManager.Current;
+        var save = SubRunSaveManager.Instance;
         var distance = levelGenerator.CurrentDistance();
-        if (distance > save.bestDistance)
-            save.bestDistance = distance;
-        save.coinAmmount += collectedCoins;
+        if (distance > save.BestDistance)
+            save.BestDistance = distance;
+        save.CoinAmount += collectedCoins;
         save.SaveData();
     }
 

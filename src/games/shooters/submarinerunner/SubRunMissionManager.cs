@@ -17,8 +17,8 @@ public sealed class SubRunMissionManager : Component
 
     public void LoadData()
     {
-        var save = SubRunSaveManager.Current;
-        (missionID, missionData, data) = (save.missionID, save.missionData, save.missionDataString);
+        var save = SubRunSaveManager.Instance;
+        (missionID, missionData, data) = (save.MissionIds, save.MissionData, save.MissionDataText);
         if (missions.Length < data.Length)
             ResetMissions();
         else if (missions.Length > data.Length)
@@ -47,8 +47,8 @@ public sealed class SubRunMissionManager : Component
         for (var slot = 0; slot < missionID.Length; slot++)
             progress[slot] = missionID[slot] == -1 ? 0 : missions[missionID[slot]]?.MissionData() ?? 0;
         missionData = progress;
-        var save = SubRunSaveManager.Current;
-        (save.missionData, save.missionID, save.missionDataString) = (missionData, missionID, data);
+        var save = SubRunSaveManager.Instance;
+        (save.MissionData, save.MissionIds, save.MissionDataText) = (missionData, missionID, data);
         save.SaveMissionData();
     }
 
@@ -114,14 +114,14 @@ public sealed class SubRunMissionManager : Component
         data = new string(OpenMark[0], missions.Length);
         missionID = [-1, -1, -1];
         missionData = [0, 0, 0];
-        var save = SubRunSaveManager.Current;
-        (save.missionID, save.missionData, save.missionDataString) = (missionID, missionData, data);
+        var save = SubRunSaveManager.Instance;
+        (save.MissionIds, save.MissionData, save.MissionDataText) = (missionID, missionData, data);
     }
 
     public void AddNewMissions()
     {
         data = data.PadRight(missions.Length, OpenMark[0]);
-        SubRunSaveManager.Current.missionDataString = data;
+        SubRunSaveManager.Instance.MissionDataText = data;
     }
 
     private bool IsFree(int slot) => missionID[slot] == -1 || missions[missionID[slot]]?.IsCompleted() != false;

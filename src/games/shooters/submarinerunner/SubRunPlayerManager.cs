@@ -47,7 +47,7 @@ public sealed class SubRunPlayerManager : Component
     public Vector2 startingPos;
 
     private Routine? _grace;
-    private Routine? _shieldScaling;
+    private Tween? _shieldScaling;
 
     /// <summary>The sea floor, where a wreck comes to rest.</summary>
     public float FloorY => maxDepth - FloorBelow;
@@ -64,7 +64,7 @@ public sealed class SubRunPlayerManager : Component
         playerVulnerability = SubRun_PlayerVulnerability.Disabled;
         powerupUsage = SubRun_PowerupUsage.Disabled;
         rotationDiv = maxVerticalSpeed / maxRotation;
-        currentSkinID = SubRunSaveManager.Current.currentSkinID;
+        currentSkinID = SubRunSaveManager.Instance.CurrentSkinId;
         subRenderer.Sprite = Intact(currentSkinID);
     }
 
@@ -76,7 +76,7 @@ public sealed class SubRunPlayerManager : Component
         powerupUsage = SubRun_PowerupUsage.Enabled;
         subRenderer.Sprite = Intact(currentSkinID);
         PlayBubbles();
-        Run(SubRunFunctionLibrary.MoveElementBy(Node, LeaveDock, LeaveDockSeconds));
+        MoveBy(LeaveDock, LeaveDockSeconds);
     }
 
     public void Reset()
@@ -94,7 +94,7 @@ public sealed class SubRunPlayerManager : Component
         Node.LocalRotation = Quaternion.Identity;
         // A shield left up over a reset would stand on a submarine that a hit sinks: it is dropped with the rest.
         _grace?.Stop();
-        _shieldScaling?.Stop();
+        _shieldScaling?.Kill();
         shield.LocalScale = Vector3.Zero;
         normalCollider.Enabled = true;
         shieldCollider.Enabled = false;
@@ -155,7 +155,7 @@ public sealed class SubRunPlayerManager : Component
         playerVulnerability = SubRun_PlayerVulnerability.Shielded;
         normalCollider.Enabled = false;
         shieldCollider.Enabled = true;
-        _shieldScaling = Run(SubRunFunctionLibrary.ScaleTo(shield, Vector2.One, ShieldSeconds));
+        _shieldScaling = ScaleShield(Vector2.One);
     }
 
     public void CollapseShield()
@@ -163,11 +163,30 @@ public sealed class SubRunPlayerManager : Component
         playerVulnerability = SubRun_PlayerVulnerability.Disabled;
         normalCollider.Enabled = true;
         shieldCollider.Enabled = false;
-        _shieldScaling = Run(SubRunFunctionLibrary.ScaleTo(shield, Vector2.Zero, ShieldSeconds));
+        _shieldScaling = ScaleShield(Vector2.Zero);
         _grace = Run(EnableVulnerability(GraceSeconds));
     }
 
     public void DisableSmoke() => smoke.Stop();
+
+    /// <summary>Slides the submarine by the offset at an even pace; the game's pause does not hold it.</summary>
+    private Tween MoveBy(Vector2 offset, float seconds) =>
+        Node.TweenFrom(
+                () => Node.Position2D,
+                seconds,
+                (start, t) => Node.LocalPosition = Vector2.Lerp(start, start + offset, t).WithZ(0)
+            )
+            .Eased(Ease.Linear);
+
+    /// <summary>Grows or shrinks the shield in its plane at an even pace.</summary>
+    private Tween ScaleShield(Vector2 to) =>
+        shield
+            .TweenFrom(
+                () => shield.LocalScale.XY,
+                ShieldSeconds,
+                (start, t) => shield.LocalScale = Vector2.Lerp(start, to, t).WithZ(0)
+            )
+            .Eased(Ease.Linear);
 
     protected override void OnUpdate()
     {
@@ -244,7 +263,7 @@ public sealed class SubRunPlayerManager : Component
         }
         playerStatus = SubRun_PlayerStatus.Crashed;
         levelManager.StopLevel();
-        Run(SubRunFunctionLibrary.CallWithDelay(DisableSmoke, SmokeSeconds));
+        After(SmokeSeconds, DisableSmoke);
     }
 
     public IEnumerable<Wait> EnableVulnerability(float time)
@@ -265,7 +284,7 @@ public sealed class SubRunPlayerManager : Component
         newRotation = Vector3.Zero;
         Node.LocalRotation = Quaternion.Identity;
         var rise = MathF.Abs(Node.Position.Y - maxDepth);
-        Run(SubRunFunctionLibrary.MoveElementBy(Node, new(0, rise), ReviveStep));
+        MoveBy(new(0, rise), ReviveStep);
         yield return Wait.Seconds(ReviveStep);
         playerStatus = SubRun_PlayerStatus.Idle;
         playerState = SubRun_PlayerState.Enabled;
@@ -302,7 +321,7 @@ public sealed class SubRunPlayerManager : Component
 
     private void OnContact(Node other)
     {
-        var audio = SubRunAudioManager.Instance;
+        var audio = SubRunAudioManager.Alive;
         if (other.Name.Contains(SubRunObjects.CoinWord, StringComparison.Ordinal))
         {
             levelManager.CoinCollected(other.Position2D);

@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// The runner's lasting values: coins, best distance, owned power-ups, skins, sound and the three mission slots. One
 /// lives as long as the app, so the values outlast a scene reload; the store is read again whenever the scene opens.
 /// </summary>
-public sealed class SubRunSaveManager
+public sealed class SubRunSaveManager : AppSingleton<SubRunSaveManager>
 {
     public const string CoinKey = "SubRun_Coinammount";
     public const string BestDistanceKey = "SubRun_BestDistance";
@@ -20,22 +20,19 @@ public sealed class SubRunSaveManager
     public const int StartingCoins = 1500;
     public const int SlotCount = 3;
 
-    public int coinAmmount = StartingCoins;
-    public int bestDistance;
-    public int extraSpeed;
-    public int shield;
-    public int sonicWave;
-    public int revive;
-    public int currentSkinID;
-    public int skin2Unlocked;
-    public int skin3Unlocked;
-    public int audioEnabled = 1;
-    public int[] missionID = [-1, -1, -1];
-    public int[] missionData = [0, 0, 0];
-    public string missionDataString = "";
-
-    /// <summary>The app's one holder.</summary>
-    public static SubRunSaveManager Current => Runtime.Current.Get<SubRunSaveManager>();
+    public int CoinAmount { get; set; } = StartingCoins;
+    public int BestDistance { get; set; }
+    public int ExtraSpeed { get; set; }
+    public int Shield { get; set; }
+    public int SonicWave { get; set; }
+    public int Revive { get; set; }
+    public int CurrentSkinId { get; set; }
+    public int Skin2Unlocked { get; set; }
+    public int Skin3Unlocked { get; set; }
+    public int AudioEnabled { get; set; } = 1;
+    public int[] MissionIds { get; set; } = [-1, -1, -1];
+    public int[] MissionData { get; set; } = [0, 0, 0];
+    public string MissionDataText { get; set; } = "";
 
     public static string MissionKey(int slot) => $"SubRun_Mission{slot + 1}";
 
@@ -45,79 +42,79 @@ public sealed class SubRunSaveManager
     {
         if (Prefs.Has(CoinKey))
         {
-            coinAmmount = Prefs.GetInt(CoinKey);
-            bestDistance = Prefs.GetInt(BestDistanceKey);
-            extraSpeed = Prefs.GetInt(ExtraSpeedKey);
-            shield = Prefs.GetInt(ShieldKey);
-            sonicWave = Prefs.GetInt(SonicWaveKey);
-            revive = Prefs.GetInt(ReviveKey);
-            audioEnabled = Prefs.GetInt(AudioKey);
+            CoinAmount = Prefs.GetInt(CoinKey);
+            BestDistance = Prefs.GetInt(BestDistanceKey);
+            ExtraSpeed = Prefs.GetInt(ExtraSpeedKey);
+            Shield = Prefs.GetInt(ShieldKey);
+            SonicWave = Prefs.GetInt(SonicWaveKey);
+            Revive = Prefs.GetInt(ReviveKey);
+            AudioEnabled = Prefs.GetInt(AudioKey);
         }
         else
             SaveData();
         if (Prefs.Has(SkinKey))
         {
-            currentSkinID = Prefs.GetInt(SkinKey);
-            skin2Unlocked = Prefs.GetInt(Skin2Key);
+            CurrentSkinId = Prefs.GetInt(SkinKey);
+            Skin2Unlocked = Prefs.GetInt(Skin2Key);
         }
         else
         {
-            Prefs.SetInt(SkinKey, currentSkinID);
-            Prefs.SetInt(Skin2Key, skin2Unlocked);
+            Prefs.SetInt(SkinKey, CurrentSkinId);
+            Prefs.SetInt(Skin2Key, Skin2Unlocked);
         }
         if (Prefs.Has(Skin3Key))
-            skin3Unlocked = Prefs.GetInt(Skin3Key);
+            Skin3Unlocked = Prefs.GetInt(Skin3Key);
         else
-            Prefs.SetInt(Skin3Key, skin3Unlocked);
+            Prefs.SetInt(Skin3Key, Skin3Unlocked);
         Prefs.Save();
     }
 
     public void SaveData()
     {
-        Prefs.SetInt(CoinKey, coinAmmount);
-        Prefs.SetInt(BestDistanceKey, bestDistance);
-        Prefs.SetInt(ExtraSpeedKey, extraSpeed);
-        Prefs.SetInt(ShieldKey, shield);
-        Prefs.SetInt(SonicWaveKey, sonicWave);
-        Prefs.SetInt(ReviveKey, revive);
-        Prefs.SetInt(AudioKey, audioEnabled);
-        Prefs.SetInt(SkinKey, currentSkinID);
-        Prefs.SetInt(Skin2Key, skin2Unlocked);
-        Prefs.SetInt(Skin3Key, skin3Unlocked);
+        Prefs.SetInt(CoinKey, CoinAmount);
+        Prefs.SetInt(BestDistanceKey, BestDistance);
+        Prefs.SetInt(ExtraSpeedKey, ExtraSpeed);
+        Prefs.SetInt(ShieldKey, Shield);
+        Prefs.SetInt(SonicWaveKey, SonicWave);
+        Prefs.SetInt(ReviveKey, Revive);
+        Prefs.SetInt(AudioKey, AudioEnabled);
+        Prefs.SetInt(SkinKey, CurrentSkinId);
+        Prefs.SetInt(Skin2Key, Skin2Unlocked);
+        Prefs.SetInt(Skin3Key, Skin3Unlocked);
         Prefs.Save();
     }
 
     public void LoadMissionData()
     {
-        missionID = [-1, -1, -1];
-        missionData = [0, 0, 0];
+        MissionIds = [-1, -1, -1];
+        MissionData = [0, 0, 0];
         if (!Prefs.Has(MissionsKey))
         {
-            missionDataString = "";
+            MissionDataText = "";
             SaveMissionData();
             return;
         }
-        missionDataString = Prefs.GetString(MissionsKey);
+        MissionDataText = Prefs.GetString(MissionsKey);
         for (var slot = 0; slot < SlotCount; slot++)
-            missionID[slot] = Prefs.GetInt(MissionKey(slot));
+            MissionIds[slot] = Prefs.GetInt(MissionKey(slot));
         for (var slot = 0; slot < SlotCount; slot++)
-            missionData[slot] = Prefs.GetInt(MissionDataKey(slot));
+            MissionData[slot] = Prefs.GetInt(MissionDataKey(slot));
     }
 
     public void SaveMissionData()
     {
         for (var slot = 0; slot < SlotCount; slot++)
-            Prefs.SetInt(MissionKey(slot), missionID[slot]);
+            Prefs.SetInt(MissionKey(slot), MissionIds[slot]);
         for (var slot = 0; slot < SlotCount; slot++)
-            Prefs.SetInt(MissionDataKey(slot), missionData[slot]);
-        Prefs.SetString(MissionsKey, missionDataString);
+            Prefs.SetInt(MissionDataKey(slot), MissionData[slot]);
+        Prefs.SetString(MissionsKey, MissionDataText);
     }
 
     public void ResetMissions()
     {
-        missionID = [-1, -1, -1];
-        missionData = [0, 0, 0];
-        missionDataString = "";
+        MissionIds = [-1, -1, -1];
+        MissionData = [0, 0, 0];
+        MissionDataText = "";
         SaveMissionData();
     }
 
@@ -125,8 +122,8 @@ public sealed class SubRunSaveManager
     public bool Owns(int skin) =>
         skin switch
         {
-            1 => skin2Unlocked == 1,
-            2 => skin3Unlocked == 1,
+            1 => Skin2Unlocked == 1,
+            2 => Skin3Unlocked == 1,
             _ => true,
         };
 }

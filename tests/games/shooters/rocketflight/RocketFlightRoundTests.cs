@@ -26,10 +26,7 @@ public sealed class RocketFlightRoundTests
         managers.UI.ContinueClicked();
         managers.Game.NewGame(false);
         app.Step();
-        Assert.Equal(
-            (GameState.PLAYING, 12, 15),
-            (managers.State, managers.Score.currentScore, managers.Coins.coins)
-        );
+        Assert.Equal((GameState.PLAYING, 12, 15), (managers.State, managers.Score.currentScore, managers.Coins.coins));
         Assert.Equal(Vector2.Zero, managers.Player.Node.Position2D);
 
         managers.Game.PreGameover();

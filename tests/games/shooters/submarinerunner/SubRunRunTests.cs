@@ -112,7 +112,7 @@ public sealed class SubRunRunTests
         app.Wait(0.5f);
         Assert.True(gui.finishMenuAnimator.Node.Active);
         Assert.Equal(generator.CurrentDistance() + "M", gui.finishDistanceText.Text);
-        Assert.Equal(generator.CurrentDistance(), SubRunSaveManager.Current.bestDistance);
+        Assert.Equal(generator.CurrentDistance(), SubRunSaveManager.Instance.BestDistance);
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class SubRunRunTests
         Assert.False(gui.finishMenuAnimator.Node.Active);
         var floor = player.Node.Position.Y;
         app.Tap("复活").Wait(0.6f);
-        Assert.Equal(0, SubRunSaveManager.Current.revive);
+        Assert.Equal(0, SubRunSaveManager.Instance.Revive);
         Assert.InRange(player.Node.Position.Y, player.maxDepth - 0.02f, player.maxDepth + 0.02f);
         Assert.True(player.Node.Position.Y > floor);
         app.Wait(4);
@@ -154,7 +154,7 @@ public sealed class SubRunRunTests
         Assert.Equal(SubRun_PlayerVulnerability.Enabled, player.playerVulnerability);
         Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
         Assert.Equal(Vector3.Zero, player.shield.LocalScale);
-        Assert.Equal((1500, 0), (SubRunSaveManager.Current.coinAmmount, SubRunSaveManager.Current.bestDistance));
+        Assert.Equal((1500, 0), (SubRunSaveManager.Instance.CoinAmount, SubRunSaveManager.Instance.BestDistance));
         Assert.True(generator.distance < 10);
     }
 

@@ -7,14 +7,14 @@ public sealed class SubRunSaveTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
-        var save = SubRunSaveManager.Current;
+        var save = SubRunSaveManager.Instance;
         Assert.Equal(
             (1500, 0, 0, 0, 0, 0),
-            (save.coinAmmount, save.bestDistance, save.extraSpeed, save.shield, save.sonicWave, save.revive)
+            (save.CoinAmount, save.BestDistance, save.ExtraSpeed, save.Shield, save.SonicWave, save.Revive)
         );
-        Assert.Equal((0, 0, 0, 1), (save.currentSkinID, save.skin2Unlocked, save.skin3Unlocked, save.audioEnabled));
+        Assert.Equal((0, 0, 0, 1), (save.CurrentSkinId, save.Skin2Unlocked, save.Skin3Unlocked, save.AudioEnabled));
         Assert.Equal(1500, Prefs.GetInt(SubRunSaveManager.CoinKey));
-        Assert.Equal([0, 1, 2], save.missionID);
+        Assert.Equal([0, 1, 2], save.MissionIds);
         Assert.Equal(
             new string('0', SubRunMissionCatalogue.Create().Length),
             Prefs.GetString(SubRunSaveManager.MissionsKey)
@@ -29,8 +29,8 @@ public sealed class SubRunSaveTests
         app.Arrive();
         Prefs.SetInt(SubRunSaveManager.CoinKey, 40);
         app.OpenDirectly(SubmarineRunner.SceneName).Step(2);
-        Assert.Equal((40, 0), (SubRunSaveManager.Current.coinAmmount, SubRunSaveManager.Current.audioEnabled));
-        Assert.False(app.Find<SubRunAudioManager>().audioEnabled);
+        Assert.Equal((40, 0), (SubRunSaveManager.Instance.CoinAmount, SubRunSaveManager.Instance.AudioEnabled));
+        Assert.False(app.Find<SubRunAudioManager>().AudioEnabled);
     }
 
     [Fact]
@@ -39,17 +39,17 @@ public sealed class SubRunSaveTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         var missions = app.Find<SubRunMissionManager>();
-        var save = SubRunSaveManager.Current;
+        var save = SubRunSaveManager.Instance;
         var count = missions.missions.Length;
 
-        save.missionDataString = "1" + new string('0', count - 2);
-        save.missionID = [1, 2, 3];
+        save.MissionDataText = "1" + new string('0', count - 2);
+        save.MissionIds = [1, 2, 3];
         missions.LoadData();
         Assert.Equal('1', missions.data[0]);
         Assert.Equal(count, missions.data.Length);
         Assert.Equal([1, 2, 3], missions.missionID);
 
-        save.missionDataString = "1" + new string('0', count);
+        save.MissionDataText = "1" + new string('0', count);
         missions.LoadData();
         Assert.Equal(new string('0', count), missions.data);
         Assert.Equal([0, 1, 2], missions.missionID);

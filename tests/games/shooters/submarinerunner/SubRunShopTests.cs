@@ -9,11 +9,11 @@ public sealed class SubRunShopTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
-        SubRunSaveManager.Current.coinAmmount = coins;
+        SubRunSaveManager.Instance.CoinAmount = coins;
         app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f).Tap("Buy" + SubRunGUIManager.ShieldName);
         Assert.Equal(
             bought ? (0, 1) : (249, 0),
-            (SubRunSaveManager.Current.coinAmmount, SubRunSaveManager.Current.shield)
+            (SubRunSaveManager.Instance.CoinAmount, SubRunSaveManager.Instance.Shield)
         );
         Assert.Equal(bought ? 1 : 0, Prefs.GetInt(SubRunSaveManager.ShieldKey));
     }
@@ -24,16 +24,16 @@ public sealed class SubRunShopTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f);
-        var save = SubRunSaveManager.Current;
+        var save = SubRunSaveManager.Instance;
         var player = app.Find<SubRunPlayerManager>();
         app.Tap("Skin2");
         Assert.Equal(
             (1, 1, 1500 - SubRunInterface.Prices[4]),
-            (save.currentSkinID, save.skin2Unlocked, save.coinAmmount)
+            (save.CurrentSkinId, save.Skin2Unlocked, save.CoinAmount)
         );
         Assert.Same(SubmarineRunnerArt.Submarines[3], player.subRenderer.Sprite);
         app.Tap("Skin1").Tap("Skin2");
-        Assert.Equal((1, 1500 - SubRunInterface.Prices[4]), (save.currentSkinID, save.coinAmmount));
+        Assert.Equal((1, 1500 - SubRunInterface.Prices[4]), (save.CurrentSkinId, save.CoinAmount));
         Assert.Equal(1, Prefs.GetInt(SubRunSaveManager.SkinKey));
     }
 
@@ -57,12 +57,12 @@ public sealed class SubRunShopTests
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
-        SubRunAudioManager.Instance!.PlayCoinCollected();
+        SubRunAudioManager.Alive!.PlayCoinCollected();
         Assert.Contains(SubmarineRunnerArt.CoinCollected, heard);
         app.Tap("Arrow").Wait(0.5f).Tap("声音").Step();
         Assert.Equal(0, Prefs.GetInt(SubRunSaveManager.AudioKey, 1));
         heard.Clear();
-        SubRunAudioManager.Instance!.PlayCoinCollected();
+        SubRunAudioManager.Alive!.PlayCoinCollected();
         Assert.DoesNotContain(SubmarineRunnerArt.CoinCollected, heard);
     }
 }

@@ -15,8 +15,8 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         app.Tap("商店").Wait(0.6f).Shot("shop");
         app.Tap("Buy" + SubRunGUIManager.ShieldName).Tap("Buy" + SubRunGUIManager.ExtraSpeedName);
         app.Tap("Buy" + SubRunGUIManager.SonicBlastName).Tap("Buy" + SubRunGUIManager.ReviveName).Wait(0.2f);
-        var save = SubRunSaveManager.Current;
-        Assert.Equal((1, 1, 1, 1, 50), (save.shield, save.extraSpeed, save.sonicWave, save.revive, save.coinAmmount));
+        var save = SubRunSaveManager.Instance;
+        Assert.Equal((1, 1, 1, 1, 50), (save.Shield, save.ExtraSpeed, save.SonicWave, save.Revive, save.CoinAmount));
         app.Tap("关闭").Wait(0.6f).Tap("Arrow").Wait(0.5f);
         app.Tap(SubRunInterface.PlayTriggerName);
         var generator = app.Find<SubRunLevelGenerator>();
@@ -50,13 +50,13 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
 
         SubRunPilot.Crash(app, player);
         app.WaitForText("用一颗复活心继续航行", seconds: 10).Wait(0.4f).Shot("revive");
-        var revives = save.revive;
+        var revives = save.Revive;
         app.Tap("复活").Wait(1.5f);
-        Assert.Equal((SubRun_PlayerStatus.Idle, revives - 1), (player.playerStatus, save.revive));
+        Assert.Equal((SubRun_PlayerStatus.Idle, revives - 1), (player.playerStatus, save.Revive));
         SubRunPilot.Steer(app, player, 5);
         SubRunPilot.Crash(app, player);
         app.WaitForText("潜艇沉没了", seconds: 20).Wait(1).Shot("over");
-        Assert.True(SubRunSaveManager.Current.bestDistance > 300);
+        Assert.True(SubRunSaveManager.Instance.BestDistance > 300);
         app.Tap("结算").WaitForText("继续游戏").Wait(0.6f).Shot("settlement");
         app.Tap("继续游戏").Wait(0.6f).Tap("重玩").Wait(1.5f);
         Assert.Equal(SubRun_PlayerState.Enabled, player.playerState);
