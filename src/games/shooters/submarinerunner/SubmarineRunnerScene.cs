@@ -46,9 +46,57 @@ internal static class SubmarineRunnerScene
         Physics2D.IgnoreLayers(WaveLayer, WaveLayer);
         Physics2D.IgnoreLayers(PlayerLayer, PlayerLayer);
         var halfWidth = HalfHeight * camera.Aspect;
-        var width = halfWidth * 2 + 1;
         var stretch = camera.Aspect / SubRunResolutionManager.LayoutAspect;
 
+        var (scrolling, sandNode, sand) = BuildBackdrop(scene, halfWidth * 2 + 1);
+        var (hangar, signText) = BuildHangar(scene);
+        var trigger = BuildPlayTriggerer(scene);
+        var (player, smoke) = BuildSubmarine(scene);
+        var (decorLayer, obstacleLayer) = BuildDecorAndObstacles(scene, halfWidth);
+        var torpedoLayer = BuildTorpedoes(scene, halfWidth);
+        var powerupLayer = BuildPowerups(scene, halfWidth);
+        var particleLayer = BuildEffects(scene);
+        var sonicBlast = BuildSonicWave(scene, halfWidth, stretch);
+        BuildAudio(scene);
+
+        var gui = SubRunInterface.Build(signText);
+        var missions = scene.Add(new SubRunMissionManager { missions = SubRunMissionCatalogue.Create() });
+        var powerupManager = scene.Add(new SubRunPowerupManager { extraSpeedFactor = 3, extraSpeedLength = 4 });
+        var generator = scene.Add(
+            new SubRunLevelGenerator
+            {
+                movingLayers = [decorLayer, obstacleLayer],
+                scrollingLayers = scrolling,
+                torpedoLayer = torpedoLayer,
+                powerupLayer = powerupLayer,
+                particleLayer = particleLayer,
+                hangar = hangar,
+                playTriggerer = trigger,
+                speedIncreaseRate = SpeedIncreaseRate,
+            }
+        );
+        var level = scene.Add(new SubRunLevelManager());
+        scene.Add(
+            new SubRunResolutionManager
+            {
+                toScale = [sandNode],
+                toReposition = [player.Node, hangar, trigger],
+                sand = sand,
+                camera = camera,
+                checkEveryFrame = true,
+            }
+        );
+        smoke.Node.Add(new SubRunFollow { target = player.Node });
+
+        Wire(player, gui, generator, missions, powerupManager, level, sonicBlast);
+    }
+
+    /// <summary>The far sea, the weeds, the surface and the sand, each scrolling at its own pace.</summary>
+    private static (List<SubRunScrollingLayer> Layers, Node SandNode, SubRunTiledStrip Sand) BuildBackdrop(
+        Scene scene,
+        float width
+    )
+    {
         var scrolling = new List<SubRunScrollingLayer>
         {
             Strip(
@@ -89,6 +137,12 @@ internal static class SubmarineRunnerScene
             )
         );
 
+        return (scrolling, sandNode, sand);
+    }
+
+    /// <summary>The dock, with the sign that shows the best distance.</summary>
+    private static (Node Hangar, WorldText Sign) BuildHangar(Scene scene)
+    {
         var hangar = scene.Add("Hangar").At(HangarPlace);
         hangar.Add(new SpriteRenderer(SubmarineRunnerArt.Hangar, HangarOrder));
         var board = hangar.AddChild("Sign").At(0, 2.75f);
@@ -96,9 +150,14 @@ internal static class SubmarineRunnerScene
         var signText = board.AddChild("Best").At(0.35f, 0).Add(new WorldText("0 M", 0.55f) { Color = Theme.Ink });
         signText.Node.Add(new SubRunSetRenderingLayer { sortingLayer = "Default", sortingOrder = HangarOrder + 1 });
 
-        var trigger = BuildPlayTriggerer(scene);
-        var (player, smoke) = BuildSubmarine(scene);
+        return (hangar, signText);
+    }
 
+    private static (SubRunMovingLayer Decor, SubRunMovingLayer Obstacles) BuildDecorAndObstacles(
+        Scene scene,
+        float halfWidth
+    )
+    {
         var decor = BuildLayer(scene, "Decor", SubRunDecor.Build(), halfWidth);
         var decorLayer = decor.Add(
             new SubRunMovingLayer
@@ -131,6 +190,12 @@ internal static class SubmarineRunnerScene
             }
         );
 
+        return (decorLayer, obstacleLayer);
+    }
+
+    /// <summary>The torpedoes and the warnings that come before them.</summary>
+    private static SubRunTorpedoLayer BuildTorpedoes(Scene scene, float halfWidth)
+    {
         var torpedoes = BuildLayer(scene, "Torpedoes", [.. Enumerable.Range(0, 4).Select(_ => Torpedo())], halfWidth);
         var signs = scene.Add("Warnings");
         for (var i = 0; i < 4; i++)
@@ -140,7 +205,7 @@ internal static class SubmarineRunnerScene
             sign.Add(new SubRunTorpedoIndicator());
             sign.Active = false;
         }
-        var torpedoLayer = torpedoes.Add(
+        return torpedoes.Add(
             new SubRunTorpedoLayer
             {
                 container = torpedoes,
@@ -157,7 +222,10 @@ internal static class SubmarineRunnerScene
                 maxTorpedoes = 2,
             }
         );
+    }
 
+    private static SubRunPowerupLayer BuildPowerups(Scene scene, float halfWidth)
+    {
         var powerups = BuildLayer(
             scene,
             "Powerups",
@@ -169,7 +237,7 @@ internal static class SubmarineRunnerScene
             ],
             halfWidth
         );
-        var powerupLayer = powerups.Add(
+        return powerups.Add(
             new SubRunPowerupLayer
             {
                 container = powerups,
@@ -182,9 +250,12 @@ internal static class SubmarineRunnerScene
                 maxDepth = 1.8f,
             }
         );
+    }
 
+    private static SubRunParticleLayer BuildEffects(Scene scene)
+    {
         var effects = scene.Add("Effects");
-        var particleLayer = effects.Add(
+        return effects.Add(
             new SubRunParticleLayer
             {
                 container = effects,
@@ -193,7 +264,11 @@ internal static class SubmarineRunnerScene
                 startingSpeed = WorldSpeed,
             }
         );
+    }
 
+    /// <summary>The sonic blast's wave, which sweeps the screen from the submarine's place when used.</summary>
+    private static SubRunSonicBlast BuildSonicWave(Scene scene, float halfWidth, float stretch)
+    {
         var wave = scene.Add("SonicWave").At(SubmarineStart.X * stretch, 0);
         wave.Layer = WaveLayer;
         wave.Add(new SpriteRenderer(SubmarineRunnerArt.Wave, EffectOrder));
@@ -209,6 +284,11 @@ internal static class SubmarineRunnerScene
         );
         wave.Active = false;
 
+        return sonicBlast;
+    }
+
+    private static void BuildAudio(Scene scene)
+    {
         var audio = scene.Add("Audio");
         audio.Add(
             new SubRunAudioManager
@@ -223,36 +303,19 @@ internal static class SubmarineRunnerScene
                 reviveClip = SubmarineRunnerArt.Revive,
             }
         );
+    }
 
-        var gui = SubRunInterface.Build(signText);
-        var missions = scene.Add(new SubRunMissionManager { missions = SubRunMissionCatalogue.Create() });
-        var powerupManager = scene.Add(new SubRunPowerupManager { extraSpeedFactor = 3, extraSpeedLength = 4 });
-        var generator = scene.Add(
-            new SubRunLevelGenerator
-            {
-                movingLayers = [decorLayer, obstacleLayer],
-                scrollingLayers = scrolling,
-                torpedoLayer = torpedoLayer,
-                powerupLayer = powerupLayer,
-                particleLayer = particleLayer,
-                hangar = hangar,
-                playTriggerer = trigger,
-                speedIncreaseRate = SpeedIncreaseRate,
-            }
-        );
-        var level = scene.Add(new SubRunLevelManager());
-        scene.Add(
-            new SubRunResolutionManager
-            {
-                toScale = [sandNode],
-                toReposition = [player.Node, hangar, trigger],
-                sand = sand,
-                camera = camera,
-                checkEveryFrame = true,
-            }
-        );
-        smoke.Node.Add(new SubRunFollow { target = player.Node });
-
+    /// <summary>Hands each manager the others that it talks to.</summary>
+    private static void Wire(
+        SubRunPlayerManager player,
+        SubRunGUIManager gui,
+        SubRunLevelGenerator generator,
+        SubRunMissionManager missions,
+        SubRunPowerupManager powerupManager,
+        SubRunLevelManager level,
+        SubRunSonicBlast sonicBlast
+    )
+    {
         (level.playerManager, level.guiManager, level.levelGenerator, level.missionManager, level.powerupManager) = (
             player,
             gui,
