@@ -52,7 +52,10 @@ public sealed class ChasingWall(
     public void OnSetPoint(int p) => Speed++;
 
     public void Reposition() =>
-        Node.Position = Node.Position with { X = cam.Node.Position.X - cam.HalfHeight * cam.Aspect };
+        Node.Position = Node.Position with
+        {
+            X = ViewCamera.Node.Position.X - ViewCamera.HalfHeight * ViewCamera.Aspect,
+        };
 
     public float GetDistance() => PlayerManager.Node.Position.X - Node.Position.X;
 
@@ -109,7 +112,7 @@ public sealed class ChasingWall(
             return;
         var f = variant.IsGlasses ? MoveSpeed : DifficultyFactor(Prefs.GetInt(DifficultyKey));
         var step = f * Time.DeltaTime * (GetDistance() + LeadAllowance + Speed / SpeedShare);
-        var position = Node.Position + cam.Node.Right * step;
+        var position = Node.Position + ViewCamera.Node.Right * step;
         var towardsPlayer = (PlayerManager.Node.Position.Y - position.Y) * Math.Clamp(Time.DeltaTime, 0, 1);
         Node.Position = new(position.X, position.Y + towardsPlayer, 0);
     }

@@ -81,7 +81,7 @@ public sealed class GlassesCanvas : StairJumpPart
         PanelMain.Close();
         PanelGame.Active = true;
         Difficulty = index + 1;
-        Scenes.Find<TouchInput>()!.init();
+        Scenes.Find<TouchInput>()!.Begin();
         Wall.MoveSpeed = ChasingWall.DifficultyFactor(index);
         PlayerManager.Mask.Sprite = SkinListMask[Math.Clamp(DropdownSkin.Value, 0, SkinListMask.Count - 1)];
     }

@@ -41,9 +41,9 @@ public sealed class StairCamera(StairJumpVariant variant) : StairJumpPart
             {
                 Scenes.Find<MenuCanvas>()!.OnAnimationTransitionOutStart -= OnAnimationTransitionOutStart;
                 CanZoom = false;
-                var size = cam.HalfHeight;
-                cam.HalfHeight = SmallestSize;
-                this.TweenValue(SmallestSize, size, ZoomSeconds, value => cam.HalfHeight = value)
+                var size = ViewCamera.HalfHeight;
+                ViewCamera.HalfHeight = SmallestSize;
+                this.TweenValue(SmallestSize, size, ZoomSeconds, value => ViewCamera.HalfHeight = value)
                     .OnComplete(() => CanZoom = true);
             }
         );
@@ -64,16 +64,16 @@ public sealed class StairCamera(StairJumpVariant variant) : StairJumpPart
     {
         if (!CanZoom || Wall.IsBlocked)
             return;
-        var size = cam.HalfHeight;
+        var size = ViewCamera.HalfHeight;
         if (variant.IsGlasses && !IsGameOver)
             return;
         if (IsGameOver && !variant.IsGlasses)
         {
-            cam.HalfHeight = size + (MaxZoomIn - size) * Math.Clamp(GameOverRate * Time.DeltaTime, 0, 1);
+            ViewCamera.HalfHeight = size + (MaxZoomIn - size) * Math.Clamp(GameOverRate * Time.DeltaTime, 0, 1);
             return;
         }
         var target = MathF.Max(MaxZoomIn, GetDistance());
         var rate = (size < target ? WideningRate : NarrowingRate) * Time.DeltaTime;
-        cam.HalfHeight = size + (target - size) * Math.Clamp(rate, 0, 1);
+        ViewCamera.HalfHeight = size + (target - size) * Math.Clamp(rate, 0, 1);
     }
 }

@@ -13,7 +13,7 @@ public abstract class StairJumpPart : Component
     protected StairJumpGame GameManager => Cached(ref _gameManager);
     protected StairPlayer PlayerManager => Cached(ref _playerManager);
     protected StairSounds SoundManager => Cached(ref _soundManager);
-    protected Camera cam => _cam is { IsAlive: true } ? _cam : _cam = Camera.Main;
+    protected Camera ViewCamera => _cam is { IsAlive: true } ? _cam : _cam = Camera.Main;
     protected StairCamera MainCamera => Cached(ref _mainCameraManager);
     protected ChasingWall Wall => Cached(ref _continuousMove);
 

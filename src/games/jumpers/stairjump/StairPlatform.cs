@@ -32,7 +32,7 @@ public sealed class StairPlatform(
     public void ActivateDiamond() => Diamond.Node.Active = true;
 
     public void DoMove() =>
-        Node.TweenY(Node.Position.Y - 2 * cam.HalfHeight, FallSeconds)
+        Node.TweenY(Node.Position.Y - 2 * ViewCamera.HalfHeight, FallSeconds)
             .OnComplete(() =>
             {
                 Node.Active = false;

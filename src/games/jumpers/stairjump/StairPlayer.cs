@@ -196,6 +196,6 @@ public sealed class StairPlayer(
             yield return Wait.Frame;
         yield return Wait.Seconds(variant.GameOverWait);
         GameManager.GameOverEnd();
-        Node.TweenY(Node.Position.Y - 2 * cam.HalfHeight, OverSeconds).Eased(Ease.Linear);
+        Node.TweenY(Node.Position.Y - 2 * ViewCamera.HalfHeight, OverSeconds).Eased(Ease.Linear);
     }
 }

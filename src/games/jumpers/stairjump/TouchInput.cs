@@ -13,21 +13,21 @@ public sealed class TouchInput(StairJumpVariant variant, UIComMain? mainBase = n
     /// <summary>Set once the start menu has started the game.</summary>
     public bool IsPlaying { get; private set; }
 
-    public void init() => IsPlaying = true;
+    public void Begin() => IsPlaying = true;
 
-    public void _OnTouchLeft()
+    public void RaiseTouchLeft()
     {
         OnTouchScreen?.Invoke();
         OnTouchLeft?.Invoke();
     }
 
-    public void _OnTouchRight()
+    public void RaiseTouchRight()
     {
         OnTouchScreen?.Invoke();
         OnTouchRight?.Invoke();
     }
 
-    protected override void OnCreate() => mainBase?.OnStartGame += init;
+    protected override void OnCreate() => mainBase?.OnStartGame += Begin;
 
     protected override void OnUpdate()
     {
@@ -36,15 +36,15 @@ public sealed class TouchInput(StairJumpVariant variant, UIComMain? mainBase = n
         if (Input.Touch is { Phase: TouchPhase.Began } touch)
         {
             if (touch.Position.X < Display.Width / 2)
-                _OnTouchLeft();
+                RaiseTouchLeft();
             else
-                _OnTouchRight();
+                RaiseTouchRight();
         }
         if (!variant.IsGlasses || !(GameStatic.InputModel == InputModel.Gamepad || variant.IsVr))
             return;
         if (InputTool.LeftArrow())
-            _OnTouchLeft();
+            RaiseTouchLeft();
         if (InputTool.RightArrow())
-            _OnTouchRight();
+            RaiseTouchRight();
     }
 }

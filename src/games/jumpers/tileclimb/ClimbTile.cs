@@ -42,7 +42,7 @@ public sealed class ClimbTile(SpriteRenderer sr, Body2D body) : Component
         if (TileClimbGame.Alive is { } manager && TileType is 4 or 5)
         {
             var setting = TileType == 4 ? manager.Advance.MovingHorizontally : manager.Advance.MovingVertically;
-            (Speed, Distance) = (setting.speed, setting.distance);
+            (Speed, Distance) = (setting.Speed, setting.Distance);
         }
         StartPos = Node.Position;
     }

@@ -141,7 +141,7 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
     {
         TotalWeight = 0;
         for (var kind = 0; kind <= 5; kind++)
-            TotalWeight += Advance.Kind(kind).weight;
+            TotalWeight += Advance.Kind(kind).Weight;
     }
 
     public void GenerateTilePool() => Fill(PooledKind.Tile, Node);
@@ -221,7 +221,7 @@ public sealed partial class TileClimbGame : SceneSingleton<TileClimbGame>
         var sum = 0f;
         for (var kind = 0; kind <= 5; kind++)
         {
-            sum += Advance.Kind(kind).weight;
+            sum += Advance.Kind(kind).Weight;
             if (sum >= number)
                 return kind;
         }

@@ -1,23 +1,23 @@
 namespace Lumora.Games.Jumpers.TileClimb;
 
 /// <summary>A standing tile kind: the gap above it to the next tile, and its share of the draw.</summary>
-public record NormalTile(float MinHeight, float MaxHeight, float weight);
+public record NormalTile(float MinHeight, float MaxHeight, float Weight);
 
-public sealed record BrokenTile(float MinHeight, float MaxHeight, float weight)
-    : NormalTile(MinHeight, MaxHeight, weight);
+public sealed record BrokenTile(float MinHeight, float MaxHeight, float Weight)
+    : NormalTile(MinHeight, MaxHeight, Weight);
 
-public sealed record OneTimeOnly(float MinHeight, float MaxHeight, float weight)
-    : NormalTile(MinHeight, MaxHeight, weight);
+public sealed record OneTimeOnly(float MinHeight, float MaxHeight, float Weight)
+    : NormalTile(MinHeight, MaxHeight, Weight);
 
-public sealed record SpringTile(float MinHeight, float MaxHeight, float weight)
-    : NormalTile(MinHeight, MaxHeight, weight);
+public sealed record SpringTile(float MinHeight, float MaxHeight, float Weight)
+    : NormalTile(MinHeight, MaxHeight, Weight);
 
 /// <summary>A moving tile kind, which also goes back and forth this far from where it was placed at this speed.</summary>
-public record MovingHorizontally(float MinHeight, float MaxHeight, float distance, float speed, float weight)
-    : NormalTile(MinHeight, MaxHeight, weight);
+public record MovingHorizontally(float MinHeight, float MaxHeight, float Distance, float Speed, float Weight)
+    : NormalTile(MinHeight, MaxHeight, Weight);
 
-public sealed record MovingVertically(float MinHeight, float MaxHeight, float distance, float speed, float weight)
-    : MovingHorizontally(MinHeight, MaxHeight, distance, speed, weight);
+public sealed record MovingVertically(float MinHeight, float MaxHeight, float Distance, float Speed, float Weight)
+    : MovingHorizontally(MinHeight, MaxHeight, Distance, Speed, Weight);
 
 /// <summary>The tuning of the climb: the six tile kinds and the chances of an item, a coin and an enemy per step.</summary>
 public sealed class TileClimbSettings
