@@ -9,69 +9,89 @@ public static class TileOutline
     /// <summary>Each loop in the map's coordinates, its first corner repeated at its end.</summary>
     public static List<Vector2[]> Trace(TileMap map)
     {
-        var corners = map.Columns + 1;
-        // Each side starts at a corner of the grid; where two filled cells touch only at a corner, two sides start there.
-        var first = new int[corners * (map.Rows + 1)];
-        var second = new int[first.Length];
-        Array.Fill(first, -1);
-        Array.Fill(second, -1);
-        var sides = new List<(int From, int To, (int X, int Y) Step)>();
+        var sides = new Sides(map.Columns + 1, map.Rows + 1);
         for (var row = 0; row < map.Rows; row++)
         for (var column = 0; column < map.Columns; column++)
         {
             if (!map.HasTile(column, row))
                 continue;
-            var (low, high) = ((row * corners) + column, ((row + 1) * corners) + column);
+            var (low, high) = ((row * sides.Corners) + column, ((row + 1) * sides.Corners) + column);
             if (!map.HasTile(column, row - 1))
-                Add(low, low + 1, (1, 0));
+                sides.Add(low, low + 1, (1, 0));
             if (!map.HasTile(column + 1, row))
-                Add(low + 1, high + 1, (0, 1));
+                sides.Add(low + 1, high + 1, (0, 1));
             if (!map.HasTile(column, row + 1))
-                Add(high + 1, high, (-1, 0));
+                sides.Add(high + 1, high, (-1, 0));
             if (!map.HasTile(column - 1, row))
-                Add(high, low, (0, -1));
+                sides.Add(high, low, (0, -1));
+        }
+        return sides.Loops(map.CellSize);
+    }
+
+    /// <summary>The sides between filled and empty cells, found by the corner of the grid where each starts.</summary>
+    private sealed class Sides
+    {
+        // Where two filled cells touch only at a corner, two sides start there.
+        private readonly int[] _first;
+        private readonly int[] _second;
+        private readonly List<(int From, int To, (int X, int Y) Step)> _sides = [];
+        private bool[] _used = [];
+
+        public Sides(int corners, int cornerRows)
+        {
+            Corners = corners;
+            _first = new int[corners * cornerRows];
+            _second = new int[_first.Length];
+            Array.Fill(_first, -1);
+            Array.Fill(_second, -1);
         }
 
-        var used = new bool[sides.Count];
-        var loops = new List<Vector2[]>();
-        var points = new List<Vector2>();
-        for (var start = 0; start < sides.Count; start++)
-        {
-            if (used[start])
-                continue;
-            points.Clear();
-            var side = start;
-            while (side >= 0 && !used[side])
-            {
-                used[side] = true;
-                points.Add(PointOf(sides[side].From));
-                side = Next(sides[side].To, sides[side].Step);
-            }
-            loops.Add(Closed(points, map.CellSize));
-        }
-        return loops;
+        /// <summary>Corners in a row of the grid.</summary>
+        public int Corners { get; }
 
-        void Add(int from, int to, (int X, int Y) step)
+        public void Add(int from, int to, (int X, int Y) step)
         {
-            if (first[from] < 0)
-                first[from] = sides.Count;
+            if (_first[from] < 0)
+                _first[from] = _sides.Count;
             else
-                second[from] = sides.Count;
-            sides.Add((from, to, step));
+                _second[from] = _sides.Count;
+            _sides.Add((from, to, step));
+        }
+
+        public List<Vector2[]> Loops(float cellSize)
+        {
+            _used = new bool[_sides.Count];
+            var loops = new List<Vector2[]>();
+            var points = new List<Vector2>();
+            for (var start = 0; start < _sides.Count; start++)
+            {
+                if (_used[start])
+                    continue;
+                points.Clear();
+                var side = start;
+                while (side >= 0 && !_used[side])
+                {
+                    _used[side] = true;
+                    points.Add(PointOf(_sides[side].From));
+                    side = Next(_sides[side].To, _sides[side].Step);
+                }
+                loops.Add(Closed(points, cellSize));
+            }
+            return loops;
         }
 
         // Where two sides leave a corner, the left turn keeps cells that meet only at that corner in loops of their own.
-        int Next(int corner, (int X, int Y) step)
+        private int Next(int corner, (int X, int Y) step)
         {
-            var (a, b) = (first[corner], second[corner]);
-            if (b < 0 || used[b])
-                return a >= 0 && !used[a] ? a : -1;
-            if (a < 0 || used[a])
+            var (a, b) = (_first[corner], _second[corner]);
+            if (b < 0 || _used[b])
+                return a >= 0 && !_used[a] ? a : -1;
+            if (a < 0 || _used[a])
                 return b;
-            return sides[b].Step == (-step.Y, step.X) ? b : a;
+            return _sides[b].Step == (-step.Y, step.X) ? b : a;
         }
 
-        Vector2 PointOf(int corner) => new(corner % corners, corner / corners);
+        private Vector2 PointOf(int corner) => new(corner % Corners, corner / Corners);
     }
 
     /// <summary>Drops the corners where the way goes straight on, so that a straight run is one side.</summary>

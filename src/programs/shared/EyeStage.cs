@@ -78,7 +78,7 @@ public sealed class EyeStage
         while (!_rig.IsReady)
             yield return Wait.Frame;
         _rig.SetCameraModel(
-            (int)(eye == TrainedEye.Left ? VRCameraControl.VRtrainModel.LeftEye : VRCameraControl.VRtrainModel.RightEye)
+            (int)(eye == TrainedEye.Left ? VRCameraControl.TrainedEyes.LeftEye : VRCameraControl.TrainedEyes.RightEye)
         );
     }
 }

@@ -75,7 +75,7 @@ internal sealed class TaskRecords : IHasNode
     private void SetTaskTypeItem(DailyTraining group)
     {
         _noData.Active = group.trains.Count == 0;
-        _records.Refill(group.trains, (record, _) => TaskRecTaskItem.Create(record, Width - 2 * Theme.Gap));
+        _records.Refill(group.trains, (record, _) => TaskStarRecordItem.Create(record, Width - 2 * Theme.Gap));
         _list.Offset = Vector2.Zero;
     }
 }

@@ -25,7 +25,7 @@ public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
     private VRCameraControl(Camera left, Camera right) => (LeftCamera, RightCamera) = (left, right);
 
     /// <summary>Which eyes see the scene.</summary>
-    public enum VRtrainModel
+    public enum TrainedEyes
     {
         Binoculus,
         LeftEye,
@@ -68,12 +68,12 @@ public sealed class VRCameraControl : SceneSingleton<VRCameraControl>, IVrRig
         return rig;
     }
 
-    /// <param name="index">A <see cref="VRtrainModel"/>; any other number means both eyes.</param>
+    /// <param name="index">A <see cref="TrainedEyes"/>; any other number means both eyes.</param>
     public void SetCameraModel(int index)
     {
         var seen = ~Layers.Mask(UnseenLayer);
-        LeftCamera.LayerMask = index == (int)VRtrainModel.RightEye ? Layers.None : seen;
-        RightCamera.LayerMask = index == (int)VRtrainModel.LeftEye ? Layers.None : seen;
+        LeftCamera.LayerMask = index == (int)TrainedEyes.RightEye ? Layers.None : seen;
+        RightCamera.LayerMask = index == (int)TrainedEyes.LeftEye ? Layers.None : seen;
     }
 
     public void SetUICanvasScale(float size)

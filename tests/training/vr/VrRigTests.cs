@@ -35,7 +35,7 @@ public sealed class VrRigTests
         using var app = SampleGame.Open(
             _ =>
             {
-                GameStatic.VRCameraModel = (int)VRCameraControl.VRtrainModel.LeftEye;
+                GameStatic.VRCameraModel = (int)VRCameraControl.TrainedEyes.LeftEye;
                 canvas = Ui.Canvas("UICanvas");
                 TrainingScene.Flat();
             },

@@ -49,6 +49,37 @@ public sealed class BalloonGenerator : ILevelGenerator
     {
         var width = 4 + index % 10 * 0.25f;
         var barX = random.Range(-1.5f, 1.5f);
+        var loads = Spread(Loads(index, width, random), width);
+
+        var weight = (BalloonField.BarMass + loads.Sum(load => load.Mass)) * Gravity;
+        var needed = (int)MathF.Ceiling(weight * 1.2f / Lift);
+        var count = needed + 1 + index % 2;
+        var balloons = Enumerable
+            .Range(0, count)
+            .Select(b => new BalloonSpot(
+                -5.2f + b * 10.4f / Math.Max(count - 1, 1) + random.Range(-0.3f, 0.3f),
+                random.Range(2.2f, 3.6f)
+            ))
+            .ToArray();
+        BalloonSpot[] blades =
+            index >= 50
+                ? [new(barX + (random.Chance(0.5f) ? -1 : 1) * (width / 2 + 1.4f), random.Range(0.5f, 2.5f))]
+                : [];
+        var winds = Winds(index, random);
+        return new()
+        {
+            Bar = new(barX, -1.6f),
+            BarWidth = width,
+            Loads = [.. loads],
+            Balloons = balloons,
+            Blades = blades,
+            Winds = winds,
+        };
+    }
+
+    /// <summary>What hangs from the bar: cargo from the first level, more kinds later on.</summary>
+    private static List<BalloonLoad> Loads(int index, float width, RandomSource random)
+    {
         var loads = new List<BalloonLoad>
         {
             new(
@@ -71,45 +102,22 @@ public sealed class BalloonGenerator : ILevelGenerator
             loads.Add(new(BalloonLoadKind.Sphere, random.Range(-width / 3, width / 3), 0.6f, random.Range(0.5f, 1f)));
         if (index >= 120)
             loads.Add(new(BalloonLoadKind.Loose, random.Range(-width / 3, width / 3), 0.6f, random.Range(0.3f, 0.8f)));
-        loads = Spread(loads, width);
-
-        var weight = (BalloonField.BarMass + loads.Sum(load => load.Mass)) * Gravity;
-        var needed = (int)MathF.Ceiling(weight * 1.2f / Lift);
-        var count = needed + 1 + index % 2;
-        var balloons = Enumerable
-            .Range(0, count)
-            .Select(b => new BalloonSpot(
-                -5.2f + b * 10.4f / Math.Max(count - 1, 1) + random.Range(-0.3f, 0.3f),
-                random.Range(2.2f, 3.6f)
-            ))
-            .ToArray();
-        BalloonSpot[] blades =
-            index >= 50
-                ? [new(barX + (random.Chance(0.5f) ? -1 : 1) * (width / 2 + 1.4f), random.Range(0.5f, 2.5f))]
-                : [];
-        BalloonWind[] winds =
-            index >= 20
-                ?
-                [
-                    new(
-                        random.Range(-4f, 4f),
-                        1.2f,
-                        random.Range(1.6f, 2.6f),
-                        7,
-                        (random.Chance(0.5f) ? -1 : 1) * random.Range(1f, 2.5f)
-                    ),
-                ]
-                : [];
-        return new()
-        {
-            Bar = new(barX, -1.6f),
-            BarWidth = width,
-            Loads = [.. loads],
-            Balloons = balloons,
-            Blades = blades,
-            Winds = winds,
-        };
+        return loads;
     }
+
+    private static BalloonWind[] Winds(int index, RandomSource random) =>
+        index >= 20
+            ?
+            [
+                new(
+                    random.Range(-4f, 4f),
+                    1.2f,
+                    random.Range(1.6f, 2.6f),
+                    7,
+                    (random.Chance(0.5f) ? -1 : 1) * random.Range(1f, 2.5f)
+                ),
+            ]
+            : [];
 
     private static bool HoldsForOtherChances(BalloonLevel level) =>
         Enumerable

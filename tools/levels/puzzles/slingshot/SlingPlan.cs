@@ -153,115 +153,130 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
             );
             return SwitchTarget(device) is null ? null : frame;
         }
+        // A part that this shot's switch takes away counts as met this many frames on.
+        const int Held = 8;
         switch (device)
         {
             case SlingDevice.Bouncer:
-                Add(
-                    new()
-                    {
-                        Kind = SlingKind.Bouncer,
-                        X = at.X + across.X * 0.3f * Side(),
-                        Y = at.Y + across.Y * 0.3f,
-                        Width = 0.9f,
-                    }
-                );
-                break;
+                PlaceBouncer(at, across, Side(), from: 0);
+                return frame;
             case SlingDevice.Bubble when at.Y < 4:
-                Add(
-                    new()
-                    {
-                        Kind = SlingKind.Bubble,
-                        X = at.X,
-                        Y = at.Y,
-                    }
-                );
-                break;
+                PlaceBubble(at);
+                return frame;
             case SlingDevice.Teleporter:
-                var exit = Spot(PinArea, 1.6f, 20);
-                if (exit is not { } to || Vector2.Distance(to, at) < 2)
-                    return null;
-                Add(
-                    new()
-                    {
-                        Kind = SlingKind.Teleporter,
-                        X = at.X,
-                        Y = at.Y,
-                        ToX = to.X,
-                        ToY = to.Y,
-                        Angle = random.Range(-60f, 60f),
-                    }
-                );
-                break;
+                return PlaceTeleporter(at) ? frame : null;
             case SlingDevice.Fan or SlingDevice.SwitchFanStart:
-                var fan = at - new Vector2(0, 2.6f);
-                if (!FeatureArea.Contains(fan) || !IsClear(fan, 1))
-                    return null;
-                var fanIndex = Add(
-                    new()
-                    {
-                        Kind = SlingKind.Fan,
-                        X = fan.X,
-                        Y = fan.Y,
-                        Width = 1.2f,
-                        Height = 3.2f,
-                        Speed = 70,
-                    },
-                    from: device is SlingDevice.SwitchFanStart ? shot : 0
-                );
-                if (device is SlingDevice.SwitchFanStart)
-                    Retarget(fanIndex);
-                break;
+                return PlaceFan(device, at, shot) ? frame : null;
             case SlingDevice.SwitchAppear:
-                var bouncer = Add(
-                    new()
-                    {
-                        Kind = SlingKind.Bouncer,
-                        X = at.X + across.X * 0.3f,
-                        Y = at.Y + across.Y * 0.3f,
-                        Width = 0.9f,
-                    },
-                    from: shot
-                );
-                Retarget(bouncer);
-                break;
+                Retarget(PlaceBouncer(at, across, side: 1, from: shot));
+                return frame;
             case SlingDevice.SwitchGate:
-                var gate = Add(
-                    new()
-                    {
-                        Kind = SlingKind.Block,
-                        X = at.X,
-                        Y = at.Y,
-                        Width = 1.4f,
-                        Height = 0.25f,
-                        Angle = facing + 90,
-                    },
-                    until: shot
-                );
-                Retarget(gate);
-                return frame + 8;
+                Retarget(PlaceGate(at, facing, shot));
+                return frame + Held;
             case SlingDevice.SwitchFanStop:
-                var blower = at - new Vector2(0, 2.6f);
-                if (!FeatureArea.Contains(blower) || !IsClear(blower, 1))
-                    return null;
-                Retarget(
-                    Add(
-                        new()
-                        {
-                            Kind = SlingKind.Fan,
-                            X = blower.X,
-                            Y = blower.Y,
-                            Width = 1.2f,
-                            Height = 3.2f,
-                            Speed = -70,
-                        },
-                        until: shot
-                    )
-                );
-                return frame + 8;
+                return PlaceFanStop(at, shot) ? frame + Held : null;
             default:
                 return null;
         }
-        return frame;
+    }
+
+    private int PlaceBouncer(Vector2 at, Vector2 across, float side, int from) =>
+        Add(
+            new()
+            {
+                Kind = SlingKind.Bouncer,
+                X = at.X + across.X * 0.3f * side,
+                Y = at.Y + across.Y * 0.3f,
+                Width = 0.9f,
+            },
+            from: from
+        );
+
+    private int PlaceBubble(Vector2 at) =>
+        Add(
+            new()
+            {
+                Kind = SlingKind.Bubble,
+                X = at.X,
+                Y = at.Y,
+            }
+        );
+
+    private bool PlaceTeleporter(Vector2 at)
+    {
+        var exit = Spot(PinArea, 1.6f, 20);
+        if (exit is not { } to || Vector2.Distance(to, at) < 2)
+            return false;
+        Add(
+            new()
+            {
+                Kind = SlingKind.Teleporter,
+                X = at.X,
+                Y = at.Y,
+                ToX = to.X,
+                ToY = to.Y,
+                Angle = random.Range(-60f, 60f),
+            }
+        );
+        return true;
+    }
+
+    private bool PlaceFan(SlingDevice device, Vector2 at, int shot)
+    {
+        var fan = at - new Vector2(0, 2.6f);
+        if (!FeatureArea.Contains(fan) || !IsClear(fan, 1))
+            return false;
+        var fanIndex = Add(
+            new()
+            {
+                Kind = SlingKind.Fan,
+                X = fan.X,
+                Y = fan.Y,
+                Width = 1.2f,
+                Height = 3.2f,
+                Speed = 70,
+            },
+            from: device is SlingDevice.SwitchFanStart ? shot : 0
+        );
+        if (device is SlingDevice.SwitchFanStart)
+            Retarget(fanIndex);
+        return true;
+    }
+
+    private int PlaceGate(Vector2 at, float facing, int shot) =>
+        Add(
+            new()
+            {
+                Kind = SlingKind.Block,
+                X = at.X,
+                Y = at.Y,
+                Width = 1.4f,
+                Height = 0.25f,
+                Angle = facing + 90,
+            },
+            until: shot
+        );
+
+    private bool PlaceFanStop(Vector2 at, int shot)
+    {
+        var blower = at - new Vector2(0, 2.6f);
+        if (!FeatureArea.Contains(blower) || !IsClear(blower, 1))
+            return false;
+        Retarget(
+            Add(
+                new()
+                {
+                    Kind = SlingKind.Fan,
+                    X = blower.X,
+                    Y = blower.Y,
+                    Width = 1.2f,
+                    Height = 3.2f,
+                    Speed = -70,
+                },
+                until: shot
+            )
+        );
+        return true;
     }
 
     /// <summary>Makes what a switch of shot 0 acts on, when it is not a device of a later shot's path.</summary>
@@ -335,62 +350,65 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
                 if (gap < near || gap > far)
                     continue;
             }
-            return device switch
-            {
-                SlingDevice.Bomb => Add(
-                    new()
-                    {
-                        Kind = SlingKind.Bomb,
-                        X = at.X,
-                        Y = at.Y,
-                    }
-                ),
-                SlingDevice.Magnet => Add(
-                    new()
-                    {
-                        Kind = SlingKind.Magnet,
-                        X = at.X,
-                        Y = at.Y,
-                        Width = 1.6f,
-                        Speed = 40,
-                    }
-                ),
-                SlingDevice.Spinner => Add(
-                    new()
-                    {
-                        Kind = SlingKind.Spinner,
-                        X = at.X,
-                        Y = at.Y,
-                        Speed = random.Range(60f, 120f) * Side(),
-                    }
-                ),
-                SlingDevice.Bar => Add(
-                    new()
-                    {
-                        Kind = SlingKind.Spinner,
-                        X = at.X,
-                        Y = at.Y,
-                        Width = 2.2f,
-                        Height = 0.22f,
-                        Speed = random.Range(5f, 10f) * Side(),
-                    }
-                ),
-                SlingDevice.Flipper => Add(
-                    new()
-                    {
-                        Kind = SlingKind.Flipper,
-                        X = at.X,
-                        Y = at.Y,
-                        Width = 1.4f,
-                        Angle = random.Range(-15f, 15f),
-                        Speed = 50,
-                    }
-                ),
-                _ => Laser(at, path),
-            };
+            return AddHazard(device, at, path);
         }
         return null;
     }
+
+    private int? AddHazard(SlingDevice device, Vector2 at, List<Vector2>? path) =>
+        device switch
+        {
+            SlingDevice.Bomb => Add(
+                new()
+                {
+                    Kind = SlingKind.Bomb,
+                    X = at.X,
+                    Y = at.Y,
+                }
+            ),
+            SlingDevice.Magnet => Add(
+                new()
+                {
+                    Kind = SlingKind.Magnet,
+                    X = at.X,
+                    Y = at.Y,
+                    Width = 1.6f,
+                    Speed = 40,
+                }
+            ),
+            SlingDevice.Spinner => Add(
+                new()
+                {
+                    Kind = SlingKind.Spinner,
+                    X = at.X,
+                    Y = at.Y,
+                    Speed = random.Range(60f, 120f) * Side(),
+                }
+            ),
+            SlingDevice.Bar => Add(
+                new()
+                {
+                    Kind = SlingKind.Spinner,
+                    X = at.X,
+                    Y = at.Y,
+                    Width = 2.2f,
+                    Height = 0.22f,
+                    Speed = random.Range(5f, 10f) * Side(),
+                }
+            ),
+            SlingDevice.Flipper => Add(
+                new()
+                {
+                    Kind = SlingKind.Flipper,
+                    X = at.X,
+                    Y = at.Y,
+                    Width = 1.4f,
+                    Angle = random.Range(-15f, 15f),
+                    Speed = 50,
+                }
+            ),
+            _ => Laser(at, path),
+        };
 
     private int? Laser(Vector2 at, List<Vector2>? path)
     {
@@ -518,66 +536,87 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
                 );
                 return true;
             case SlingDevice.CircleHolder:
-                var (width, height) = (0.5f, 0.4f);
-                var pivot =
-                    at + new Vector2(0, HolderDrop) - new Vector2(width * MathF.Cos(1.2f), height * MathF.Sin(1.2f));
-                Add(
-                    new()
-                    {
-                        Kind = SlingKind.CircleHolder,
-                        X = pivot.X,
-                        Y = pivot.Y,
-                        Width = width,
-                        Height = height,
-                        Speed = 1,
-                    },
-                    pinOf: shot
-                );
+                PlaceCircleHolder(at, shot);
                 return true;
             case SlingDevice.TeleportPin when shot == 0 && frame < 70:
-                if (Spot(PinArea, Apart, 20) is not { } hop)
-                    return false;
-                Add(
-                    new()
-                    {
-                        Kind = SlingKind.TeleportPin,
-                        X = at.X,
-                        Y = at.Y,
-                        ToX = hop.X,
-                        ToY = hop.Y,
-                    },
-                    pinOf: shot
-                );
-                return true;
+                return PlaceTeleportPin(at, shot);
             case SlingDevice.Mover when !rising:
-                var end = at - new Vector2(0, SlingField.PinHeight / 2 + 0.12f);
-                var start = end + new Vector2(random.Range(-1.5f, 1.5f), random.Range(-0.6f, 0.6f));
-                var mover = Add(
-                    new()
-                    {
-                        Kind = SlingKind.Mover,
-                        X = start.X,
-                        Y = start.Y,
-                        ToX = end.X,
-                        ToY = end.Y,
-                        Width = 0.9f,
-                        Height = 0.2f,
-                        Speed = 0.25f,
-                    }
-                );
-                var pin = at + (start - end);
-                Add(
-                    new()
-                    {
-                        Kind = SlingKind.Pin,
-                        X = pin.X,
-                        Y = pin.Y,
-                        Parent = mover,
-                    },
-                    pinOf: shot
-                );
+                PlaceMovingPin(at, shot);
                 return true;
         }
+        PlaceStandingPin(style, at, rising, path, frame, shot);
+        return true;
+    }
+
+    private void PlaceCircleHolder(Vector2 at, int shot)
+    {
+        var (width, height) = (0.5f, 0.4f);
+        var pivot = at + new Vector2(0, HolderDrop) - new Vector2(width * MathF.Cos(1.2f), height * MathF.Sin(1.2f));
+        Add(
+            new()
+            {
+                Kind = SlingKind.CircleHolder,
+                X = pivot.X,
+                Y = pivot.Y,
+                Width = width,
+                Height = height,
+                Speed = 1,
+            },
+            pinOf: shot
+        );
+    }
+
+    private bool PlaceTeleportPin(Vector2 at, int shot)
+    {
+        if (Spot(PinArea, Apart, 20) is not { } hop)
+            return false;
+        Add(
+            new()
+            {
+                Kind = SlingKind.TeleportPin,
+                X = at.X,
+                Y = at.Y,
+                ToX = hop.X,
+                ToY = hop.Y,
+            },
+            pinOf: shot
+        );
+        return true;
+    }
+
+    private void PlaceMovingPin(Vector2 at, int shot)
+    {
+        var end = at - new Vector2(0, SlingField.PinHeight / 2 + 0.12f);
+        var start = end + new Vector2(random.Range(-1.5f, 1.5f), random.Range(-0.6f, 0.6f));
+        var mover = Add(
+            new()
+            {
+                Kind = SlingKind.Mover,
+                X = start.X,
+                Y = start.Y,
+                ToX = end.X,
+                ToY = end.Y,
+                Width = 0.9f,
+                Height = 0.2f,
+                Speed = 0.25f,
+            }
+        );
+        var pin = at + (start - end);
+        Add(
+            new()
+            {
+                Kind = SlingKind.Pin,
+                X = pin.X,
+                Y = pin.Y,
+                Parent = mover,
+            },
+            pinOf: shot
+        );
+    }
+
+    /// <summary>A pin on a plank, or on a chain where a plank would be in the way.</summary>
+    private void PlaceStandingPin(SlingDevice style, Vector2 at, bool rising, List<Vector2> path, int frame, int shot)
+    {
         var plank = at - new Vector2(0, SlingField.PinHeight / 2 + 0.1f);
         var earlier = path.Take(frame)
             .Any(point => MathF.Abs(point.X - plank.X) < 0.75f && MathF.Abs(point.Y - plank.Y) < 0.45f);
@@ -592,7 +631,7 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
                 },
                 pinOf: shot
             );
-            return true;
+            return;
         }
         Add(
             new()
@@ -613,7 +652,6 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
             },
             pinOf: shot
         );
-        return true;
     }
 
     private Vector2? Spot(Rect area, float apart, int tries)

@@ -66,6 +66,21 @@ internal static class SlidePlan
 
     private static SlideLevel Furnish(SlideRecipe recipe, SlideCell[] path, RandomSource random)
     {
+        List<SlideTile> tiles = [.. PathTiles(recipe, path, random)];
+        tiles.AddRange(OtherTiles(recipe, path, random));
+        return new SlideLevel
+        {
+            Columns = recipe.Columns,
+            Rows = recipe.Rows,
+            Tiles = [.. tiles],
+            Hints = path,
+            Solution = [],
+        };
+    }
+
+    /// <summary>The start, the goal and the track between them, laid so that it joins up.</summary>
+    private static List<SlideTile> PathTiles(SlideRecipe recipe, SlideCell[] path, RandomSource random)
+    {
         List<SlideTile> tiles = [];
         var starAt = Enumerable.Range(1, Stars).Select(star => star * (path.Length - 1) / (Stars + 1)).ToHashSet();
         for (var i = 0; i < path.Length; i++)
@@ -95,7 +110,13 @@ internal static class SlidePlan
                 }
             );
         }
+        return tiles;
+    }
 
+    /// <summary>The cells off the path: some left empty, then solids, fixed tracks and loose ones, shuffled.</summary>
+    private static List<SlideTile> OtherTiles(SlideRecipe recipe, SlideCell[] path, RandomSource random)
+    {
+        List<SlideTile> tiles = [];
         var rest = random.Shuffled(
             from column in Enumerable.Range(0, recipe.Columns)
             from row in Enumerable.Range(0, recipe.Rows)
@@ -123,14 +144,7 @@ internal static class SlidePlan
                 }
             );
         }
-        return new SlideLevel
-        {
-            Columns = recipe.Columns,
-            Rows = recipe.Rows,
-            Tiles = [.. tiles],
-            Hints = path,
-            Solution = [],
-        };
+        return tiles;
     }
 
     private static Side? SideTo(SlideCell from, SlideCell to) => Sides.First(side => from.Beside(side) == to);

@@ -4,7 +4,7 @@ using TaskEntry = Lumora.Api.TaskAchievementConfig.Task;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>A line of the star records: one change of the balance.</summary>
-internal static class TaskRecTaskItem
+internal static class TaskStarRecordItem
 {
     private static readonly Color Gain = Color.Hex(0x4CB02B);
     private static readonly Color Loss = Color.Hex(0xFF0000);
