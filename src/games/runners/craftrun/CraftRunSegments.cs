@@ -71,8 +71,8 @@ internal static class CraftRunSegments
                             root.Add(
                                 new CraftRunGrowingConesPathController(items)
                                 {
-                                    ScalingUpEase = Ease.OutQuad,
-                                    ScalingDownEase = Ease.InQuad,
+                                    ScalingUpLerpType = CraftRunLerpType.EaseOutQuad,
+                                    ScalingDownLerpType = CraftRunLerpType.EaseInQuad,
                                 }
                             )
                     ),
@@ -89,7 +89,12 @@ internal static class CraftRunSegments
                             root.Add(
                                 new CraftRunGrowingThornsPathController(items)
                                 {
-                                    Eases = [Ease.OutCubic, Ease.OutQuart, Ease.Linear],
+                                    LerpTypes =
+                                    [
+                                        CraftRunLerpType.EaseOutCubic,
+                                        CraftRunLerpType.EaseOutQuart,
+                                        CraftRunLerpType.Linear,
+                                    ],
                                 }
                             ),
                         thorns: true
