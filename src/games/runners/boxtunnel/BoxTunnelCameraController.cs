@@ -83,7 +83,7 @@ public sealed class BoxTunnelCameraController(Node target, Camera camera) : Comp
 
     protected override void OnLateUpdate()
     {
-        var side = BoxTunnelChangerManager.Find()?.Side ?? BoxTunnelLevelSides.Down;
+        var side = BoxTunnelChangerManager.Instance?.Side ?? BoxTunnelLevelSides.Down;
         if (_rateWaitFollow <= Time.Elapsed)
         {
             var at = target.Position with { Z = target.Position.Z + _distance };
@@ -107,7 +107,7 @@ public sealed class BoxTunnelCameraController(Node target, Camera camera) : Comp
             var aim = IsPlay ? Quaternion.Euler(Node.Angles with { Z = RollOf(side) }) : _defaultRotation;
             Node.Rotation = Maths.Slerp(Node.Rotation, aim, Time.DeltaTime * BoxTunnelUtils.EaseLerpExtreme(LerpRot));
         }
-        var d = BoxTunnelGameManager.Find()?.DeltaTime ?? Time.UnscaledDeltaTime;
+        var d = BoxTunnelGameManager.Instance?.DeltaTime ?? Time.UnscaledDeltaTime;
         camera.FieldOfView = InZoom
             ? float.Lerp(camera.FieldOfView, FoVTarget, Math.Clamp(d, 0, 1))
             : float.Lerp(camera.FieldOfView, _defaultFoV, Math.Clamp(4 * d, 0, 1));

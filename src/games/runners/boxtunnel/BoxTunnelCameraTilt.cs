@@ -19,7 +19,7 @@ public sealed class BoxTunnelCameraTilt : Component
 
     protected override void OnUpdate()
     {
-        var direction = BoxTunnelPlayerController.Find()?.MoveDirection ?? 0;
+        var direction = BoxTunnelPlayerController.Instance?.MoveDirection ?? 0;
         var aim = Quaternion.Euler(0, 0, Math.Clamp(direction * TiltAngle, -TiltAngle, TiltAngle));
         Node.LocalRotation = Maths.Slerp(
             Node.LocalRotation,

@@ -10,6 +10,6 @@ public sealed class BoxTunnelChangeDetector : Component
     private void Entered(Contact contact)
     {
         if (contact.OtherRoot.Tag == BoxTunnelPlayerController.PlayerTag)
-            BoxTunnelChangerManager.Find()?.Change(this);
+            BoxTunnelChangerManager.Instance?.Change(this);
     }
 }

@@ -2,7 +2,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>Which wall the box lies on; a change tells the box, the camera and the tilt.</summary>
 public sealed class BoxTunnelChangerManager(IReadOnlyList<BoxTunnelSidesInfo> sides)
-    : SceneSingleton<BoxTunnelChangerManager>
+    : BoxTunnelSingleton<BoxTunnelChangerManager>
 {
     private const int StartEntry = 3;
 
@@ -16,7 +16,7 @@ public sealed class BoxTunnelChangerManager(IReadOnlyList<BoxTunnelSidesInfo> si
     {
         CurrentSide = sides.FirstOrDefault(entry => entry.Side == side) ?? sides[0];
         _ = new BoxTunnelGlobalEvents.OnChangeSide(CurrentSide.Side, byFlip);
-        BoxTunnelPlayerController.Find()?.DoChanger(smooth);
+        BoxTunnelPlayerController.Instance?.DoChanger(smooth);
     }
 
     public void Change(BoxTunnelChangeDetector zone) => Change(zone.Side, false, false);

@@ -6,7 +6,8 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The run: waiting, playing, paused and over; the two modes and their scores; the level table and its speeds; the
 /// game-over sequence with its stored scores; the render quality, which is put back when the scene is left.
 /// </summary>
-public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) : SceneSingleton<BoxTunnelGameManager>
+public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
+    : BoxTunnelSingleton<BoxTunnelGameManager>
 {
     public const string MenuScene = "BoxTunnelMenu";
     private const int FrameRate = 60;
@@ -115,7 +116,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         screens.ShowModeScore(MGameMode);
     }
 
-    protected override void OnStart() => BoxTunnelStyles.Find()?.WallHorizontalMaterialTexture();
+    protected override void OnStart() => BoxTunnelStyles.Instance?.WallHorizontalMaterialTexture();
 
     protected override void OnUpdate()
     {
@@ -131,7 +132,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         Mix.BlendTo(muffled: false, 1.5f);
         player.Active = true;
         BoxTunnelBoxEvent.Global.DispatchEvent(new BoxTunnelGlobalEvents.OnStartPlay());
-        BoxTunnelChangerManager.Find()?.Change(BoxTunnelLevelSides.Down, false, false);
+        BoxTunnelChangerManager.Instance?.Change(BoxTunnelLevelSides.Down, false, false);
         (_point, _pointByLevel, ProgressiveScoreValue) = (0, 0, 0);
         screens.PlayVoice(Levels[0].AudioClip, VoiceDelay);
         if (MGameMode == BoxTunnelGameMode.Free)
@@ -140,7 +141,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
             _nextScoreByLevel = Levels[_lastLevel].PointsNeeded;
         _ = new BoxTunnelGlobalEvents.OnPoint(0);
         IsGameOver = false;
-        BoxTunnelStyles.Find()?.ChangeStyle(0);
+        BoxTunnelStyles.Instance?.ChangeStyle(0);
         PlayTimes++;
         ShowLevelTexts(StartTextsHide);
     }
@@ -151,29 +152,29 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
             screens.SfxSource.PlayOnce(PointSound);
         _pointByLevel++;
         screens.FilledScoreImg.Fill = _nextScoreByLevel == 0 ? 0 : _pointByLevel * 100 / _nextScoreByLevel / 100f;
-        BoxTunnelScreenFlash.Find()?.Play("middle", Color.Black);
+        BoxTunnelScreenFlash.Instance?.Play("middle", Color.Black);
         if (_lastLevel != Levels.Count - 1 && _point > Levels[_lastLevel].PointsNeeded)
         {
             _lastLevel++;
             LevelStep();
         }
-        BoxTunnelShaker.Find()?.Do(PointShake);
+        BoxTunnelShaker.Instance?.Do(PointShake);
     }
 
     private void LevelStep()
     {
         var level = Levels[_lastLevel];
-        BoxTunnelStyles.Find()?.WallHorizontalMaterialTexture();
+        BoxTunnelStyles.Instance?.WallHorizontalMaterialTexture();
         CurrentObstacleLevel = Math.Max(CurrentObstacleLevel, level.ObstaclesLevel);
         ShowLevelTexts(LevelTextsHide);
-        BoxTunnelSlowMotion.Find()?.DoSlow(SlowSeconds, SlowScale, true);
+        BoxTunnelSlowMotion.Instance?.DoSlow(SlowSeconds, SlowScale, true);
         if (MGameMode == BoxTunnelGameMode.PickUp)
         {
             _pointByLevel = 0;
             _nextScoreByLevel = level.PointsNeeded - (_lastLevel > 0 ? Levels[_lastLevel - 1].PointsNeeded : 0);
         }
         if (level.IsNewLevel)
-            BoxTunnelStyles.Find()?.ChangeStyle(++CurrentCompleteLevel);
+            BoxTunnelStyles.Instance?.ChangeStyle(++CurrentCompleteLevel);
         screens.PlayVoice(level.AudioClip, VoiceDelay);
     }
 
@@ -201,9 +202,9 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
             screens.SfxSource.PlayOnce(ProgressivePointSound);
         ProgressiveScoreValue += points;
         screens.ShowProgressive(ProgressiveScoreValue);
-        BoxTunnelShaker.Find()?.Do(BonusShake);
+        BoxTunnelShaker.Instance?.Do(BonusShake);
         screens.PopProgressive(ProgressiveScoreValue);
-        BoxTunnelScreenFlash.Find()?.Play("little", Color.Black);
+        BoxTunnelScreenFlash.Instance?.Play("little", Color.Black);
     }
 
     private void ShowLevelTexts(float hideAfter)
@@ -244,11 +245,11 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player) 
         screens.HidePause();
         IsGameOver = true;
         StoreScores();
-        BoxTunnelScreenFlash.Find()?.Play("full", Color.White, BoxTunnelScreenFlash.Type.Full);
+        BoxTunnelScreenFlash.Instance?.Play("full", Color.White, BoxTunnelScreenFlash.Type.Full);
         _progressiveTimer?.Cancel();
         Mix.BlendTo(muffled: true, 1);
         _ = new BoxTunnelGlobalEvents.OnFailGame();
-        BoxTunnelShaker.Find()?.Do(FailShake);
+        BoxTunnelShaker.Instance?.Do(FailShake);
         screens.FilledScoreImg.Fill = 0;
         (_lastLevel, _point, _pointByLevel, CurrentCompleteLevel) = (0, 0, 0, 0);
         player.LocalPosition = _cachedDefaultPlayerPosition;

@@ -12,10 +12,10 @@ public sealed class BoxTunnelItemPickUp : Component
             || !Node.Active
         )
             return;
-        if (BoxTunnelGameManager.Find() is { } game)
+        if (BoxTunnelGameManager.Instance is { } game)
             game.Point++;
         Node.Parent?.Parent?.Get<BoxTunnelObstacleRoot>()?.OnPickUp(Node);
-        if (BoxTunnelObstaclesManager.Find() is { UsePoolMethod: true })
+        if (BoxTunnelObstaclesManager.Instance is { UsePoolMethod: true })
             Node.Active = false;
         else
             Node.Destroy();

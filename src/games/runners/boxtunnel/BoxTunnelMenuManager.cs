@@ -4,7 +4,8 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The menu scene: four pages paged through by their titles, the choice of mode, the quality, sound and volume, and
 /// the start of the game scene once a mode has been chosen in this visit.
 /// </summary>
-public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls) : SceneSingleton<BoxTunnelMenuManager>
+public sealed class BoxTunnelMenuManager(BoxTunnelMenuManager.Controls controls)
+    : BoxTunnelSingleton<BoxTunnelMenuManager>
 {
     public const string GameScene = "BoxTunnelGame";
     private const float TitleDelay = 0.25f;

@@ -34,7 +34,7 @@ public sealed class BoxTunnelObstacle(BoxTunnelObstacleRoot root) : Component
             var candidate = Candidate();
             if (Physics3D.OverlapBox(candidate, FreeBox) is not null)
                 continue;
-            var manager = BoxTunnelObstaclesManager.Find();
+            var manager = BoxTunnelObstaclesManager.Instance;
             CacheObject = manager is { UsePoolMethod: true } ? manager.GetItem() : Node.Build(root.ItemPrefab);
             CacheObject.Under(Node);
             CacheObject.Position = candidate;

@@ -16,6 +16,6 @@ public sealed class BoxTunnelObstacleCollision : Component
                 root.DoExplosion(other.Position);
                 break;
             }
-        BoxTunnelGameManager.Find()?.GameOver();
+        BoxTunnelGameManager.Instance?.GameOver();
     }
 }

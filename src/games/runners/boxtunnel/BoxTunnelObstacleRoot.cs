@@ -27,7 +27,7 @@ public sealed class BoxTunnelObstacleRoot : Component
             layout.Node.Active = false;
         PickupEffect.Active = false;
         PassPlayer = false;
-        var manager = BoxTunnelObstaclesManager.Find();
+        var manager = BoxTunnelObstaclesManager.Instance;
         var id = manager?.SelectNext(this) ?? 0;
         foreach (var layout in AllObstacles)
             layout.Node.Active = layout.ID == id;
@@ -38,7 +38,7 @@ public sealed class BoxTunnelObstacleRoot : Component
 
     protected override void OnUpdate()
     {
-        var (game, manager) = (BoxTunnelGameManager.Find(), BoxTunnelObstaclesManager.Find());
+        var (game, manager) = (BoxTunnelGameManager.Instance, BoxTunnelObstaclesManager.Instance);
         if (game is null || manager is null)
             return;
         Node.Position += Node.Forward * -(manager.SpeedMultiplier * game.ScrollSpeed * Time.DeltaTime * SpeedFactor);
@@ -67,7 +67,7 @@ public sealed class BoxTunnelObstacleRoot : Component
 
     public void Destroy()
     {
-        if (BoxTunnelObstaclesManager.Find() is { UsePoolMethod: true })
+        if (BoxTunnelObstaclesManager.Instance is { UsePoolMethod: true })
             Node.Active = false;
         else
             Node.Destroy();

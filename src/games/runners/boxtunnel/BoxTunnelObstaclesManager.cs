@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// at random without repeats and rejects, or by a scripted sequence that a layout may start.
 /// </summary>
 public sealed class BoxTunnelObstaclesManager(Node spawnObstacles, Node itemParent)
-    : SceneSingleton<BoxTunnelObstaclesManager>
+    : BoxTunnelSingleton<BoxTunnelObstaclesManager>
 {
     private const float FirstWait = 1.5f;
     private const int ItemPoolSize = 10;
@@ -149,7 +149,7 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObstacles, Node itemPare
     private IEnumerable<Wait> Spawning()
     {
         yield return Wait.Seconds(FirstWait);
-        var game = BoxTunnelGameManager.Find()!;
+        var game = BoxTunnelGameManager.Instance!;
         var wait =
             game.MGameMode == BoxTunnelGameMode.PickUp ? MaxWaitBetweenObstacles : MaxWaitBetweenObstaclesInfinity;
         while (true)

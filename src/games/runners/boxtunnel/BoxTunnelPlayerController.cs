@@ -4,7 +4,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// The box on its wall: the outer screen thirds steer it along the wall, the middle third flips it to the opposite one
 /// at most every 0.2 s. It waits out a short start at every game and squashes after each change of wall.
 /// </summary>
-public sealed class BoxTunnelPlayerController : SceneSingleton<BoxTunnelPlayerController>
+public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlayerController>
 {
     public const string PlayerTag = "Player";
     public const string PlayerName = "Player";
@@ -36,7 +36,7 @@ public sealed class BoxTunnelPlayerController : SceneSingleton<BoxTunnelPlayerCo
     protected override void OnCreate()
     {
         base.OnCreate();
-        _changerManager = BoxTunnelChangerManager.Find();
+        _changerManager = BoxTunnelChangerManager.Instance;
         Display.Quality = Quality.High;
     }
 
@@ -60,7 +60,7 @@ public sealed class BoxTunnelPlayerController : SceneSingleton<BoxTunnelPlayerCo
     }
 
     protected override void OnStart() =>
-        MScale.DefaultScale = BoxTunnelGameManager.Find()?.CacheDefaultPlayerScale ?? Node.LocalScale;
+        MScale.DefaultScale = BoxTunnelGameManager.Instance?.CacheDefaultPlayerScale ?? Node.LocalScale;
 
     protected override void OnUpdate()
     {

@@ -2,7 +2,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 
 /// <summary>A flash over the screen: a vignette for a point, the whole screen at game over.</summary>
 public sealed class BoxTunnelScreenFlash(Image image, Sprite vignette, Sprite full)
-    : SceneSingleton<BoxTunnelScreenFlash>
+    : BoxTunnelSingleton<BoxTunnelScreenFlash>
 {
     /// <summary>Which picture flashes.</summary>
     public enum Type

@@ -13,7 +13,7 @@ public sealed class BoxTunnelSideLimitDetector : Component
 
     protected override void OnCreate()
     {
-        _cm = BoxTunnelChangerManager.Find();
+        _cm = BoxTunnelChangerManager.Instance;
         Node.Get<Collider>()!.TriggerStayed += Stayed;
     }
 

@@ -5,7 +5,7 @@ namespace Lumora.Games.Runners.BoxTunnel;
 /// when it ends, it stays paused rather than running on behind the pause window.
 /// </summary>
 public sealed class BoxTunnelSlowMotion(SoundSource source, AudioClip? slowInAudio, AudioClip? slowOutAudio)
-    : SceneSingleton<BoxTunnelSlowMotion>
+    : BoxTunnelSingleton<BoxTunnelSlowMotion>
 {
     private const int EndShake = 3;
     private Routine? _slow;
@@ -26,11 +26,11 @@ public sealed class BoxTunnelSlowMotion(SoundSource source, AudioClip? slowInAud
             source.PlayOnce(slowInAudio);
         Time.Scale = timeScale;
         yield return Wait.RealSeconds(duration);
-        Time.Scale = BoxTunnelGameManager.Find() is { IsPause: true } ? 0 : 1;
+        Time.Scale = BoxTunnelGameManager.Instance is { IsPause: true } ? 0 : 1;
         if (slowOutAudio is not null)
             source.PlayOnce(slowOutAudio);
         IsAuto = false;
         if (shake)
-            BoxTunnelShaker.Find()?.Do(EndShake);
+            BoxTunnelShaker.Instance?.Do(EndShake);
     }
 }

@@ -25,7 +25,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     public bool Quality => _quality;
     public bool AudioEnable => _audioEnable;
 
-    private static BoxTunnelGameManager? Game => BoxTunnelGameManager.Find();
+    private static BoxTunnelGameManager? Game => BoxTunnelGameManager.Instance;
 
     protected override void OnStart()
     {

@@ -19,8 +19,8 @@ internal sealed class BoxPilot(TestApp app)
     /// <summary>Dodges until the score passes the given points or the time runs out, then holds still until a block comes.</summary>
     public int Play(int points, float seconds, string? shotAt = null)
     {
-        var game = BoxTunnelGameManager.Find()!;
-        var player = BoxTunnelPlayerController.Find()!;
+        var game = BoxTunnelGameManager.Instance!;
+        var player = BoxTunnelPlayerController.Instance!;
         app.WaitUntil(() => player.CanControl, 5, "the box to be steerable");
         for (var t = 0f; !game.IsGameOver && t < seconds && Score(game) < points; t += FramesABeat / 60f)
         {
@@ -50,7 +50,7 @@ internal sealed class BoxPilot(TestApp app)
 
     internal static int? Decide(BoxTunnelPlayerController player)
     {
-        var changer = BoxTunnelChangerManager.Find()!;
+        var changer = BoxTunnelChangerManager.Instance!;
         var at = player.Node.Position;
         var blocks = Blocks(at.Z).ToList();
         var threatened = blocks.Any(box => Hits(box, at));
