@@ -55,9 +55,12 @@ internal sealed class FloorProbe(Painter painter)
         _size = (width, height);
         _batches = new DrawBatch[Layers];
         for (var i = 0; i < Layers; i++)
-            _batches[i] = new(new(new Texture(width, height)), 0, Indices.Length, 1, 1, null);
+            _batches[i] = new(new(Clear(width, height)), 0, Indices.Length, 1, 1, null);
         return _batches;
     }
+
+    /// <summary>A clear picture that is only a recipe, so that no copy of its pixels stays beside the window's.</summary>
+    private static Texture Clear(int width, int height) => Texture.Painted(width, height, _ => { });
 
     private static DrawVertex Corner(int x, int y) => new(new(x * 2 - 1, y * 2 - 1, 0.5f), new(x, y), HalfClear, 0);
 }

@@ -11,7 +11,7 @@ internal sealed unsafe class Painter
     private const float SmallestCover = 0.25f;
 
     private readonly Gl _gl = new();
-    private byte[] _readBuffer = [];
+    private byte[] _spareRow = [];
     private readonly ShaderProgram?[] _programs = new ShaderProgram?[2 * (int)ShaderFeatures.Cutout];
     private readonly TextureStore _textures;
     private readonly SmoothBuffer? _multisampled;
@@ -83,34 +83,31 @@ internal sealed unsafe class Painter
 
     public void WaitUntilDone() => _gl.Finish();
 
-    /// <summary>A piece of the back buffer the size of the picture, painted into it; the read buffer is kept.</summary>
-    public void ReadInto(int x, int y, Texture into)
-    {
-        var (width, height) = (into.Width, into.Height);
-        if (_readBuffer.Length != width * height * 4)
-            _readBuffer = new byte[width * height * 4];
-        fixed (byte* address = _readBuffer)
-            _gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, address);
-        for (var alpha = 3; alpha < _readBuffer.Length; alpha += 4)
-            _readBuffer[alpha] = byte.MaxValue;
-        var stride = width * 4;
-        var pixels = into.Pixels;
-        for (var row = 0; row < height; row++)
-            _readBuffer.AsSpan(row * stride, stride).CopyTo(pixels[((height - 1 - row) * stride)..]);
-    }
+    /// <summary>A piece of the back buffer the size of the picture, painted into it.</summary>
+    public void ReadInto(int x, int y, Texture into) => ReadTurned(x, y, into.Width, into.Height, into.Pixels);
 
     /// <summary>A piece of the back buffer, as an opaque picture.</summary>
-    /// <remarks>Read into the picture's own pixels and turned over in place, so that a capture makes one array.</remarks>
     public Texture Read(int x, int y, int width, int height)
     {
         var picture = new Texture(width, height);
-        var pixels = picture.Pixels;
+        ReadTurned(x, y, width, height, picture.Pixels);
+        return picture;
+    }
+
+    /// <summary>
+    /// Reads straight into pixels laid out top row first, opaque, and turns the rows over in place: a window-sized
+    /// buffer kept for reading would be as large as the picture itself.
+    /// </summary>
+    private void ReadTurned(int x, int y, int width, int height, Span<byte> pixels)
+    {
         fixed (byte* address = pixels)
             _gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, address);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         var stride = width * 4;
-        var spare = new byte[stride];
+        if (_spareRow.Length < stride)
+            _spareRow = new byte[stride];
+        var spare = _spareRow.AsSpan(0, stride);
         for (var (top, bottom) = (0, height - 1); top < bottom; top++, bottom--)
         {
             var upper = pixels.Slice(top * stride, stride);
@@ -119,7 +116,6 @@ internal sealed unsafe class Painter
             lower.CopyTo(upper);
             spare.CopyTo(lower);
         }
-        return picture;
     }
 
     private static void Attribute(uint index, int count, int type, int offset)
