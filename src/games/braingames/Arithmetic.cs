@@ -6,15 +6,15 @@ public sealed class Arithmetic : IGame
     /// <summary>The colourful-numbers task asks for the sum of one colour's numbers, in the same four colours in every copy.</summary>
     private static readonly PrescribedColours NumberColours = new(
         "The colourful-numbers task is told by its colours, the same red, yellow, green and blue in every copy",
-        [.. Enum.GetValues<NumberColor>().Select(MASecondaryFunctions.GetColorForGame)]
+        [.. Enum.GetValues<NumberColor>().Select(TaskDraws.GetColorForGame)]
     );
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Prefix(MAPlayerDataManager.ProgressPrefix),
-            StoredKey.Exact(MAPlayerDataManager.InitialisedKey),
-            StoredKey.Exact(MASoundManager.FxKey),
-            StoredKey.Exact(MASoundManager.MusicKey),
+            StoredKey.Prefix(PlayerData.ProgressPrefix),
+            StoredKey.Exact(PlayerData.InitialisedKey),
+            StoredKey.Exact(SoundManager.FxKey),
+            StoredKey.Exact(SoundManager.MusicKey),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

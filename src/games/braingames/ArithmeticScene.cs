@@ -12,11 +12,11 @@ internal static class ArithmeticScene
         if (variant.IsColoured)
             Ui.UseDarkLook();
         Camera.Flat(background: Color.Black);
-        if (MAPlayerDataManager.IsFirstRun)
-            MAPlayerDataManager.InitPlayerData();
-        var player = new MAPlayerDataManager(variant);
+        if (PlayerData.IsFirstRun)
+            PlayerData.InitPlayerData();
+        var player = new PlayerData(variant);
         var sound = scene.Add(
-            new MASoundManager(variant, scene.Add(new SoundSource { Loop = true, Volume = MusicVolume }))
+            new SoundManager(variant, scene.Add(new SoundSource { Loop = true, Volume = MusicVolume }))
         );
         var screens = new ArithmeticScreens(
             new(variant),
@@ -36,6 +36,6 @@ internal static class ArithmeticScene
             screens.Completed.Dialog,
             screens.Settings.Dialog
         );
-        scene.Add(new MAGameManager(variant, player, sound, screens));
+        scene.Add(new GameManager(variant, player, sound, screens));
     }
 }

@@ -15,7 +15,7 @@ public sealed class ArithmeticPlay : Play<Arithmetic>
             app.Tap("开始");
             if (index == 0)
                 app.Wait(0.45f).Shot("countdown");
-            for (var task = 0; task < MAGameManager.TotalLevelsInGame; task++)
+            for (var task = 0; task < GameManager.TotalLevelsInGame; task++)
             {
                 app.Answer(right: task >= mistakes);
                 if (task == 3 && IsWorthAPicture(type))
@@ -26,7 +26,7 @@ public sealed class ArithmeticPlay : Play<Arithmetic>
                 app.Shot("completed").Tap("下一关").WaitForText("第2关").Tap("Back").Wait(0.2f).Shot("levels");
             else
                 app.Tap("选关");
-            var player = app.Find<MAGameManager>().Player;
+            var player = app.Find<GameManager>().Player;
             Assert.Equal(
                 ((true, 5 - mistakes), (true, 0)),
                 (player.GetGamesData(type, 1), player.GetGamesData(type, 2))

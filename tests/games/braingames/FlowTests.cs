@@ -21,10 +21,7 @@ public sealed class FlowTests
     public void The_last_level_opens_nothing()
     {
         using var app = new TestApp();
-        app.Arrive()
-            .OpenDirectly("BrainGames")
-            .Find<MAGameManager>()
-            .Player.SetLevelOpening(TaskType.Choose2Symbols, 5);
+        app.Arrive().OpenDirectly("BrainGames").Find<GameManager>().Player.SetLevelOpening(TaskType.Choose2Symbols, 5);
         app.Tap("开始游戏").Tap("选择俩符号");
         Assert.False(app.CanTap("Level 6"));
         Finish(app.Tap("Level 5").Tap("开始"), mistakes: 0);
@@ -109,7 +106,7 @@ public sealed class FlowTests
     public void Flashing_keeps_answers_closed_and_the_bar_still_also_after_a_whole_sample()
     {
         using var app = new TestApp();
-        var game = app.Arrive().OpenDirectly("BrainGames").Find<MAGameManager>();
+        var game = app.Arrive().OpenDirectly("BrainGames").Find<GameManager>();
         app.Tap("开始游戏").Tap("闪烁数字").Tap("Level 1").Wait(11);
         TapEveryAnswer(TapEveryAnswer(app, game).Tap("开始").Wait(5), game).Answer().WaitForText("2/10");
         var (start, size) = (Time.Elapsed, game.Game.TimeBar.Size);
@@ -149,26 +146,26 @@ public sealed class FlowTests
         Finish(app, mistakes: 1).Tap("选关");
         Assert.Empty(heard);
         app.Tap("Settings").Tap("音乐");
-        Assert.Equal((true, MASoundManager.InGameTheme), (sound.MusicPlays, sound.CurrentMusic));
-        Assert.False(app.OpenDirectly("BrainGames").Find<MASoundManager>().FxEnable);
+        Assert.Equal((true, SoundManager.InGameTheme), (sound.MusicPlays, sound.CurrentMusic));
+        Assert.False(app.OpenDirectly("BrainGames").Find<SoundManager>().FxEnable);
     }
 
-    private static MAGameManager Begin(TestApp app, TaskType type, string scene = "BrainGames") =>
+    private static GameManager Begin(TestApp app, TaskType type, string scene = "BrainGames") =>
         app.Arrive()
             .OpenDirectly(scene)
             .Tap("开始游戏")
             .Tap(type.ShownName)
             .Tap("Level 1")
             .Tap("开始")
-            .Find<MAGameManager>();
+            .Find<GameManager>();
 
     private static TestApp Finish(TestApp app, int mistakes)
     {
-        for (var task = 0; task < MAGameManager.TotalLevelsInGame; task++)
+        for (var task = 0; task < GameManager.TotalLevelsInGame; task++)
             app.Answer(right: task >= mistakes);
         return app.WaitForText("关卡完成");
     }
 
-    private static TestApp TapEveryAnswer(TestApp app, MAGameManager game) =>
+    private static TestApp TapEveryAnswer(TestApp app, GameManager game) =>
         game.Game.Pad.Buttons.Aggregate(app, (_, button) => app.Tap(button.Node.ScreenCenter));
 }

@@ -6,7 +6,7 @@ namespace Lumora.Games.BrainGames;
 internal static partial class Pupil
 {
     /// <summary>Whether the picks make the shown task true. Flashed numbers must have been watched.</summary>
-    public static Func<string[], bool> Read(MAGameManager game, int flashedSum = 0)
+    public static Func<string[], bool> Read(GameManager game, int flashedSum = 0)
     {
         var (board, type) = (game.Game.Board, game.CurrentType);
         var task = Tags().Replace(board.Simple.Label.Text, "");
@@ -40,7 +40,7 @@ internal static partial class Pupil
     }
 
     /// <summary>Every way to answer: each button, or each ordered pair of them in an equation.</summary>
-    public static IEnumerable<AnswerButton[]> Choices(MAGameManager game)
+    public static IEnumerable<AnswerButton[]> Choices(GameManager game)
     {
         var buttons = game.Game.Pad.Buttons;
         return game.CurrentType == TaskType.Equation
@@ -53,7 +53,7 @@ internal static partial class Pupil
     /// <summary>Waits for the answers to open, then taps a right or a wrong one.</summary>
     public static TestApp Answer(this TestApp app, bool right = true)
     {
-        var game = app.Find<MAGameManager>();
+        var game = app.Find<GameManager>();
         var flashed = new HashSet<string>();
         var watches = game.CurrentType == TaskType.FlashingNumbers;
         app.WaitUntil(

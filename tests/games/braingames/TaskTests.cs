@@ -4,7 +4,7 @@ public sealed class TaskTests
 {
     private const int TasksPerLevel = 400;
 
-    private readonly MASecondaryFunctions _functions = new(new RandomSource(7));
+    private readonly TaskDraws _functions = new(new RandomSource(7));
 
     [Theory]
     [InlineData("BrainGames")]
@@ -13,7 +13,7 @@ public sealed class TaskTests
     public void Every_level_shows_solvable_tasks_and_accepts_exactly_the_true_answers(string scene)
     {
         using var app = new TestApp();
-        var game = app.Arrive().OpenDirectly(scene).Find<MAGameManager>();
+        var game = app.Arrive().OpenDirectly(scene).Find<GameManager>();
         foreach (var type in TaskType.All.Where(type => type != TaskType.FlashingNumbers))
         {
             game.SelectGameTypeHandler(type);
@@ -88,7 +88,7 @@ public sealed class TaskTests
     {
         for (var i = 0; i < TasksPerLevel; i++)
         {
-            var task = new MAFlashingNumbersTaskCreator(new(level), _functions);
+            var task = new FlashingNumbersTaskCreator(new(level), _functions);
             Assert.Equal(count, task.Operands.Distinct().Count());
             Assert.Equal(task.Operands.Sum(), task.CorrectResult);
             Assert.Equal(4, task.IncorrectAnswers.Append(task.CorrectResult).Distinct().Count());
@@ -120,10 +120,10 @@ public sealed class TaskTests
     [InlineData(3, new[] { Operator.Plus, Operator.Minus, Operator.Times, Operator.Divide })]
     public void Wrong_operators_come_four_in_a_new_array(int operators, Operator[] expected)
     {
-        var first = MASecondaryFunctions.CreateRandomOperatorsForWrongAnswer(operators);
+        var first = TaskDraws.CreateRandomOperatorsForWrongAnswer(operators);
         Assert.Equal(expected, first);
         first[0] = Operator.Divide;
-        Assert.Equal(expected, MASecondaryFunctions.CreateRandomOperatorsForWrongAnswer(operators));
+        Assert.Equal(expected, TaskDraws.CreateRandomOperatorsForWrongAnswer(operators));
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class TaskTests
     {
         var counts = Enumerable
             .Range(0, 50_000)
-            .Select(_ => new MAColorfulNumbersTaskCreator(new(level), _functions).Numbers.Count)
+            .Select(_ => new ColorfulNumbersTaskCreator(new(level), _functions).Numbers.Count)
             .ToList();
         Assert.Equal((fewest, most), (counts.Min(), counts.Max()));
     }
@@ -149,7 +149,7 @@ public sealed class TaskTests
     {
         for (var i = 0; i < TasksPerLevel; i++)
         {
-            var task = new MAColorfulNumbersTaskCreator(new(1), _functions);
+            var task = new ColorfulNumbersTaskCreator(new(1), _functions);
             var asked = task.SelectedColorForCounting;
             Assert.Equal(asked == NumberColor.Blue ? 2 : 3, task.Numbers.Count(number => number.Color == asked));
         }

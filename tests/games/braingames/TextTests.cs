@@ -5,7 +5,7 @@ public sealed class TextTests
     [Fact]
     public void A_level_without_stars_gets_one_of_its_five_remarks_with_the_right_answers_counted()
     {
-        var texts = new MAStringsForTasks(Variant.RedBlue);
+        var texts = new TaskTypeTexts(Variant.RedBlue);
         var random = new RandomSource(3);
         var drawn = Enumerable
             .Range(0, 400)
@@ -40,7 +40,7 @@ public sealed class TextTests
         var random = new RandomSource(11);
         var drawn = Enumerable
             .Range(0, 100)
-            .Select(_ => new MAStringsForTasks(variant).GetTextForPanelLevelCompleted(stars, mistakes, 10, random));
+            .Select(_ => new TaskTypeTexts(variant).GetTextForPanelLevelCompleted(stars, mistakes, 10, random));
         Assert.Contains(text, drawn);
     }
 }

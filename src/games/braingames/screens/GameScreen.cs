@@ -17,12 +17,12 @@ public sealed class GameScreen : IHasNode
     private readonly Node _clock;
     private int _shownCount;
 
-    public GameScreen(Variant variant, MAPlayerDataManager player)
+    public GameScreen(Variant variant, PlayerData player)
     {
         (Board, Pad) = (new(variant), new(variant));
         var bar = Ui.ProgressBar(1, variant.IsColoured ? 760 : 880).Tall(52);
         var percent = variant.IsColoured ? Ui.Label("100", 48).Wide(96).Aligned(Anchor.Right) : null;
-        TimeBar = bar.Node.Add(new MATimeBar(bar, Stars, percent, player));
+        TimeBar = bar.Node.Add(new TimeBar(bar, Stars, percent, player));
         _clock = Ui.Row(
             Ui.Picture("stopwatch", 96),
             bar,
@@ -60,8 +60,8 @@ public sealed class GameScreen : IHasNode
     public Node Node { get; }
     public Board Board { get; }
     public AnswerPad Pad { get; }
-    public MATimeBar TimeBar { get; }
-    public StarRow Stars { get; } = Ui.Stars(MAPlayerDataManager.MostStars, MAPlayerDataManager.MostStars);
+    public TimeBar TimeBar { get; }
+    public StarRow Stars { get; } = Ui.Stars(PlayerData.MostStars, PlayerData.MostStars);
     public Pill Counter { get; } = Ui.Pill("", Icons.Pencil, size: 44);
     public PushButton Back { get; } = Widgets.BackButton();
     public PushButton Help { get; } = Ui.IconButton(Icons.Help, colour: Theme.Green).Silent().Named("Help");

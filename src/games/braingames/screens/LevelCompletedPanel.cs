@@ -3,7 +3,7 @@ namespace Lumora.Games.BrainGames;
 /// <summary>The stars and a word on how the level went.</summary>
 public sealed class LevelCompletedPanel
 {
-    private readonly StarRow _stars = Ui.Stars(0, MAPlayerDataManager.MostStars, 132);
+    private readonly StarRow _stars = Ui.Stars(0, PlayerData.MostStars, 132);
     private readonly Label _text = Ui.Paragraph("", 880).Aligned(Anchor.Center);
     private readonly Image _piko = Ui.Picture(sprite: null, 240);
 
@@ -34,7 +34,7 @@ public sealed class LevelCompletedPanel
     public void SetPanelLevelCompleted(int stars, string text, bool hasNext)
     {
         (_text.Text, Next.Node.Active) = (text, hasNext);
-        _rays.Node.Active = _variant.IsColoured && stars == MAPlayerDataManager.MostStars;
+        _rays.Node.Active = _variant.IsColoured && stars == PlayerData.MostStars;
         _piko.Sprite = Widgets.InLook(stars > 0 ? Mascot.Cheering : Mascot.Waving);
         Dialog.Open();
         SetRaitingStarsInCompletedPanel(stars);

@@ -9,7 +9,7 @@ public sealed class LevelEntry : IHasNode
     private readonly RoundedBox _sheet = Widgets.Sheet(Size.X, Size.Y);
     private readonly Image _mark = Ui.Picture(sprite: null).Named("image_lock_icon");
     private readonly Label _number;
-    private readonly StarRow _stars = Ui.Stars(0, MAPlayerDataManager.MostStars, 58);
+    private readonly StarRow _stars = Ui.Stars(0, PlayerData.MostStars, 58);
 
     public LevelEntry(Variant variant, int level, Action chosen)
     {

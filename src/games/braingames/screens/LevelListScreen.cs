@@ -40,11 +40,11 @@ public sealed class LevelListScreen : IHasNode
     public void ShowType(TaskType type, TaskTexts texts)
     {
         (_name.Text, _description.Text, _help.Text) = (type.ShownName, texts.Description, texts.Help);
-        SetIconInLevelListScreen(MAGraphicsManager.IconOf(type));
+        SetIconInLevelListScreen(GraphicsManager.IconOf(type));
         SetVisibleLevelsList(type.TotalStagesInGame);
     }
 
-    public void RaitingStarsSetInLevelsList(TaskType type, MAPlayerDataManager player)
+    public void RaitingStarsSetInLevelsList(TaskType type, PlayerData player)
     {
         for (var level = 1; level <= type.TotalStagesInGame; level++)
         {

@@ -3,7 +3,7 @@ namespace Lumora.Games.BrainGames;
 /// <summary>The sound switches and, with filter glasses, the ways to start afresh.</summary>
 public sealed class SettingsPanel
 {
-    public SettingsPanel(Variant variant, MASoundManager sound)
+    public SettingsPanel(Variant variant, SoundManager sound)
     {
         var effects = GamePanels.SoundToggle(sound.FxEnable, _ => sound.ToggleFx(), "音效", Icons.Star);
         IHasNode[] controls = variant.IsColoured

@@ -39,7 +39,7 @@ public sealed class TypeChoiceScreen : IHasNode
             .With(
                 well.Sized(CardSize.X - 24, 180)
                     .Anchored(Anchor.Top, 0, -12)
-                    .With(Ui.Picture(MAGraphicsManager.IconOf(type), 150)),
+                    .With(Ui.Picture(GraphicsManager.IconOf(type), 150)),
                 Ui.Label(type.ShownName, 46).Anchored(Anchor.Bottom, 0, 14)
             )
             .Node.Add(new Button(() => Chosen?.Invoke(type)));

@@ -3,7 +3,7 @@ namespace Lumora.Games.BrainGames;
 /// <summary>A sum whose result is asked for, with three wrong results.</summary>
 public abstract class ResultTaskCreator
 {
-    protected ResultTaskCreator(OperatorLevel level, MASecondaryFunctions functions, int wrongAnswerBound)
+    protected ResultTaskCreator(OperatorLevel level, TaskDraws functions, int wrongAnswerBound)
     {
         Sum = functions.CreateSum(level);
         IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, wrongAnswerBound, Sum.Result);

@@ -1,15 +1,15 @@
 namespace Lumora.Games.BrainGames;
 
 /// <summary>Builds the tasks of one type, shows them on the board and hands their answers to the manager.</summary>
-public abstract class TaskPlaceholder(MAGameManager manager) : Component
+public abstract class TaskPlaceholder(GameManager manager) : Component
 {
     /// <summary>The part of the board that its tasks appear on.</summary>
     public abstract TaskScreen Screen { get; }
 
-    protected MAGameManager Manager => manager;
+    protected GameManager Manager => manager;
     protected Variant Variant => manager.Variant;
     protected Board Board => manager.Game.Board;
-    protected MASecondaryFunctions Functions { get; } = new(Rng.Source);
+    protected TaskDraws Functions { get; } = new(Rng.Source);
 
     public abstract void StartWork(int levelNumber);
 

@@ -1,0 +1,19 @@
+namespace Lumora.Games.BrainGames;
+
+/// <summary>A sum with one of its two numbers missing.</summary>
+public sealed class ChooseANumberTaskCreator
+{
+    private const int WrongAnswerReach = 6;
+
+    public ChooseANumberTaskCreator(ChooseANumberLevels level, TaskDraws functions)
+    {
+        Sum = functions.CreateSum(level);
+        HidesFirst = functions.UpTo(2) == 1;
+        IncorrectAnswers = functions.CreateRandomNumbersForWrongAnswer(3, Hidden + WrongAnswerReach, Hidden);
+    }
+
+    public Sum Sum { get; }
+    public bool HidesFirst { get; }
+    public int Hidden => HidesFirst ? Sum.FirstOperand : Sum.SecondOperand;
+    public int[] IncorrectAnswers { get; }
+}

@@ -1,0 +1,17 @@
+using static Lumora.Games.BrainGames.Operators;
+
+namespace Lumora.Games.BrainGames;
+
+/// <summary>A level of the equation task.</summary>
+public sealed record EquationLevels(int LevelNumber)
+    : OperatorLevel(
+        LevelNumber switch
+        {
+            2 => (20, PlusMinus),
+            3 => (100, PlusOnly),
+            4 => (100, TimesDivide),
+            5 or 6 => (100, PlusMinus),
+            7 => (100, All),
+            _ => (20, PlusOnly),
+        }
+    );

@@ -1,5 +1,0 @@
-namespace Lumora.Games.BrainGames;
-
-/// <summary>A sum whose two numbers are shown as groups of pictures.</summary>
-public sealed class MACountingPicturesTaskCreator(MACountingPicturesLevels level, MASecondaryFunctions functions)
-    : ResultTaskCreator(level, functions, wrongAnswerBound: 2 * level.MaxValueOperand);
