@@ -7,14 +7,12 @@ public sealed class FlickBasketball : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(BKBGlobalValue.Stars),
-            StoredKey.Exact(BKBGlobalValue.ModeNormal),
-            StoredKey.Exact(BKBGlobalValue.ModeSliding),
-            StoredKey.Exact(BKBGlobalValue.ModeDual),
-            StoredKey.Exact(BKBGlobalValue.ChoosenBall),
-            .. Enumerable
-                .Range(0, BKBShopItems.Prices.Count)
-                .Select(id => StoredKey.Exact(BKBItemManager.UnlockKey(id))),
+            StoredKey.Exact(StoredValues.Stars),
+            StoredKey.Exact(StoredValues.ModeNormal),
+            StoredKey.Exact(StoredValues.ModeSliding),
+            StoredKey.Exact(StoredValues.ModeDual),
+            StoredKey.Exact(StoredValues.ChoosenBall),
+            .. Enumerable.Range(0, ShopItems.Prices.Count).Select(id => StoredKey.Exact(ShopItemManager.UnlockKey(id))),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

@@ -11,24 +11,24 @@ internal sealed class FlickBasketballPanels
     private const float ShopPicture = 120;
     private const float ShopCell = 200;
 
-    private readonly BKBGameManager _game;
-    private readonly BKBItemManager _items;
-    private readonly BKBSoundManager _sound;
+    private readonly GameManager _game;
+    private readonly ShopItemManager _items;
+    private readonly SoundManager _sound;
     private readonly Dialog _shop;
     private readonly GridLayout _shelf;
 
     private FlickBasketballPanels(
-        BKBGameManager game,
-        BKBBasketManager baskets,
-        BKBSoundManager sound,
-        BKBItemManager items,
+        GameManager game,
+        BasketManager baskets,
+        SoundManager sound,
+        ShopItemManager items,
         Node clockPoint
     )
     {
         (_game, _items, _sound) = (game, items, sound);
         var starPicture = Ui.Picture(FlickBasketballArt.Star, StarIcon).Named("StarCounter");
         var stars = Ui.Label("0", Theme.TitleText);
-        var mode = Ui.Label(BKBUI.Title(BKBPlayMode.Endless)).Named("ModeTitle");
+        var mode = Ui.Label(Hud.Title(PlayMode.Endless)).Named("ModeTitle");
         var starRow = Ui.Column(8, Ui.Row(starPicture, stars), mode)
             .Padded(Theme.Gap, 16)
             .Node.Add(new RoundedBox(Ui.Look.Card));
@@ -46,8 +46,8 @@ internal sealed class FlickBasketballPanels
                 Ui.Label("划动篮球，再来一局", colour: Ui.Look.SoftText)
             )
             .Named("ScorePanel");
-        BKBStartMenu startMenu = null!;
-        BKBMenuManager menu = null!;
+        StartMenu startMenu = null!;
+        MenuManager menu = null!;
         var play = GamePanels.MainButton("开始游戏", () => startMenu.Play(), Icons.Play).Named("PlayBut");
         var card = Ui.Panel(
                 Ui.Title("投篮高手"),
@@ -64,10 +64,10 @@ internal sealed class FlickBasketballPanels
             .Named("StartMenu")
             .Anchored(Anchor.Center, 0, CardY);
         var holder = Ui.Group(card).Named("StartMenuHolder");
-        var anim = holder.Add(new Animator(BKBStartMenu.Clips(card.Node)));
+        var anim = holder.Add(new Animator(StartMenu.Clips(card.Node)));
         var scoreCard = Ui.Panel(Ui.Label("得分", colour: Ui.Look.SoftText), score1).Named("ScoreCard");
         startMenu = holder.Add(
-            new BKBStartMenu(card.Node, play.Node, score1, score2, best, scorePanel.Node, anim)
+            new StartMenu(card.Node, play.Node, score1, score2, best, scorePanel.Node, anim)
             {
                 ScoreShown = scoreCard.Node,
             }
@@ -83,7 +83,7 @@ internal sealed class FlickBasketballPanels
                     .Anchored(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
             )
             .Named("GUI");
-        gui.Add(new BKBUI(game, baskets, stars, mode));
+        gui.Add(new Hud(game, baskets, stars, mode));
 
         _shelf = Ui.Grid(4);
         _shop = GamePanels
@@ -101,21 +101,21 @@ internal sealed class FlickBasketballPanels
         var root = Ui.Group(gui, clockHolder, holder).Named("MenuManager");
         GamePanels.Canvas(root);
         menu = root.Add(
-            new BKBMenuManager(startMenu, gui, _shop.Node, modes.Node, starPicture.Node) { soundManager = sound }
+            new MenuManager(startMenu, gui, _shop.Node, modes.Node, starPicture.Node) { soundManager = sound }
         );
         (startMenu.game, startMenu.menuManager, startMenu.soundManager) = (game, menu, sound);
-        root.Add(new BKBTimeDisplay(baskets, clockPoint, clock.Node, clock));
+        root.Add(new TimeDisplay(baskets, clockPoint, clock.Node, clock));
         (StartMenu, Menu) = (startMenu, menu);
     }
 
-    public BKBStartMenu StartMenu { get; }
-    public BKBMenuManager Menu { get; }
+    public StartMenu StartMenu { get; }
+    public MenuManager Menu { get; }
 
     public static FlickBasketballPanels Build(
-        BKBGameManager game,
-        BKBBasketManager baskets,
-        BKBSoundManager sound,
-        BKBItemManager items,
+        GameManager game,
+        BasketManager baskets,
+        SoundManager sound,
+        ShopItemManager items,
         Node clockPoint
     ) => new(game, baskets, sound, items, clockPoint);
 
@@ -124,23 +124,23 @@ internal sealed class FlickBasketballPanels
     {
         var label = Ui.Label("", FloatingSize, Color.Red);
         label.Outline = new(Color.White, 6);
-        label.Node.Floating().Add(new BKBFloatingText(label));
+        label.Node.Floating().Add(new FloatingText(label));
         return label.Node;
     }
 
     /// <summary>The shop's entries, which choose a ball for the shooter.</summary>
-    public void Wire(BKBTheBall shooter)
+    public void Wire(Shooter shooter)
     {
-        for (var id = 0; id < BKBShopItems.Prices.Count; id++)
+        for (var id = 0; id < ShopItems.Prices.Count; id++)
         {
-            var price = BKBShopItems.Prices[id];
+            var price = ShopItems.Prices[id];
             var picture = Ui.Picture(Draw.Grey(FlickBasketballArt.LockedBall(id)), ShopPicture);
             var tag = Ui.Row(8, Ui.Picture(FlickBasketballArt.Star, 44), Ui.Label($"{price}")).Named("Price");
-            BKBItem item = null!;
+            ShopItem item = null!;
             var entry = Ui.Tappable(Ui.Card(picture, tag).Sized(ShopCell, ShopCell), () => item.Click())
                 .Named($"Ball{id}");
             item = entry.Node.Add(
-                new BKBItem(_items, _game, shooter, picture, tag.Node, _shop.Node)
+                new ShopItem(_items, _game, shooter, picture, tag.Node, _shop.Node)
                 {
                     ID = id,
                     price = price,

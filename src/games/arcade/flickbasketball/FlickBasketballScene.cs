@@ -43,31 +43,33 @@ internal static class FlickBasketballScene
         scene
             .Add("MissZone")
             .At(0, MissY)
-            .Tagged(BKBBall.FinishTag)
+            .Tagged(Basketball.FinishTag)
             .Add(new BoxCollider2D(new(30, 0.6f)) { IsTrigger = true });
 
         var sound = scene
             .Add("SoundManager")
             .Add(
-                new BKBSoundManager
+                new SoundManager
                 {
                     musicsGame = FlickBasketballArt.Music,
                     soundClick = FlickBasketballArt.Click,
                     soundGameover = FlickBasketballArt.GameOver,
                 }
             );
-        var game = scene.Add("GameManager").Add(new BKBGameManager { soundManager = sound });
+        var game = scene.Add("GameManager").Add(new GameManager { soundManager = sound });
         var items = scene
             .Add("ItemManager")
-            .Add(new BKBItemManager([.. FlickBasketballArt.BallNames.Select((_, id) => FlickBasketballArt.Ball(id))]));
+            .Add(new ShopItemManager([.. FlickBasketballArt.BallNames.Select((_, id) => FlickBasketballArt.Ball(id))]));
 
         var (endless, sliding, challenge) = (scene.Add("Endless"), scene.Add("Sliding"), scene.Add("TimeChallenge"));
-        var picker = endless.AddChild("Baskets").Add(new BKBBaskList()).Node;
+        var picker = endless.AddChild("Baskets").Add(new BasketList()).Node;
         Hoop(picker, "BasketA", new(0, 2))
-            .Add(new BKBBasket(game) { Destination = [new(-2, 2), new(2, 2), new(0, 2.7f)], centerDes = new(0, 2) });
+            .Add(
+                new StandardBasket(game) { Destination = [new(-2, 2), new(2, 2), new(0, 2.7f)], centerDes = new(0, 2) }
+            );
         Hoop(picker, "BasketB", new(0, 1.8f))
             .Add(
-                new BKBBasket(game)
+                new StandardBasket(game)
                 {
                     Destination = [new(-1.8f, 1.6f), new(1.8f, 2.4f), new(0, 1.5f)],
                     centerDes = new(0, 1.8f),
@@ -75,9 +77,9 @@ internal static class FlickBasketballScene
             );
         var gliding = Hoop(picker, "BasketWaypoints", new(0, 2));
         // A resting travel basket rides along, so that stars and resets find this hoop as they do the others.
-        gliding.Add(new BKBBasket(game) { Destination = [new(0, 2), new(0, 2)], Enabled = false });
+        gliding.Add(new StandardBasket(game) { Destination = [new(0, 2), new(0, 2)], Enabled = false });
         gliding.Add(
-            new BKBNormalBasket(game)
+            new GlidingBasket(game)
             {
                 localWaypoints = [Vector3.Zero, new(2, 0.4f, 0), new(-2, 0.4f, 0)],
                 speed = 1.2f,
@@ -88,24 +90,24 @@ internal static class FlickBasketballScene
         );
         var slideFrom = sliding.AddChild("SlideStart").At(2.1f, 2);
         var slideTo = sliding.AddChild("SlideEnd").At(-2.1f, 2);
-        Hoop(sliding, "SlidingBasket", new(2.1f, 2)).Add(new BKBBasketSliding(slideTo, slideFrom));
+        Hoop(sliding, "SlidingBasket", new(2.1f, 2)).Add(new SlidingBasket(slideTo, slideFrom));
         Hoop(challenge, "ChallengeBasket", new(0, 2))
             .Add(
-                new BKBBasketTimeChallenge(game)
+                new TimeChallengeBasket(game)
                 {
                     Destination = [new(-2, 2), new(2, 2), new(0, 2.6f)],
                     centerDes = new(0, 2),
                 }
             );
         var clockPoint = challenge.AddChild("ClockPoint").At(0, 3.95f);
-        var baskets = scene.Add("BasketManager").Add(new BKBBasketManager(endless, sliding, challenge));
+        var baskets = scene.Add("BasketManager").Add(new BasketManager(endless, sliding, challenge));
 
         var ui = FlickBasketballPanels.Build(game, baskets, sound, items, clockPoint);
         var shooter = scene
             .Add("TheBall")
             .At(0, ShooterY)
             .Add(
-                new BKBTheBall(game, baskets, ui.StartMenu, items, sound, camera, Ball, Star)
+                new Shooter(game, baskets, ui.StartMenu, items, sound, camera, Ball, Star)
                 {
                     force = ShotForce,
                     SpawnPoint = [new(-SpawnSpread, ShooterY), new(0, ShooterY), new(SpawnSpread, ShooterY)],
@@ -120,20 +122,20 @@ internal static class FlickBasketballScene
 
         Node Ball(Vector2 at)
         {
-            var ball = new Node("Ball").At(at).Tagged(BKBStar.BallTag);
+            var ball = new Node("Ball").At(at).Tagged(BonusStar.BallTag);
             ball.Add(new Body2D(BodyKind.Kinematic) { Mass = BallMass });
             ball.Add(new CircleCollider2D(BallRadius) { Material = Rubber, Enabled = false });
             var picture = ball.AddChild("Ballsprite");
-            picture.Add(new SpriteRenderer(FlickBasketballArt.Ball(0), BKBBall.RisingOrder));
+            picture.Add(new SpriteRenderer(FlickBasketballArt.Ball(0), Basketball.RisingOrder));
             var disappear = new AnimationClip("Disappear", DisappearSeconds).Scale(
                 picture,
                 (0, Vector3.One),
                 (DisappearSeconds, Vector3.Zero)
             );
             var idle = new AnimationClip("Idle", DisappearSeconds, loops: true);
-            ball.Add(new Animator(idle, disappear)).OnTrigger(BKBBall.DisappearTrigger, "Disappear");
+            ball.Add(new Animator(idle, disappear)).OnTrigger(Basketball.DisappearTrigger, "Disappear");
             ball.Add(
-                new BKBBall(game, sound, picture)
+                new Basketball(game, sound, picture)
                 {
                     scaleTo = new(0.9f, 0.9f, 1),
                     bounceSound = FlickBasketballArt.Bounces,
@@ -148,7 +150,7 @@ internal static class FlickBasketballScene
             var star = new Node("Star").At(at);
             star.Add(new SpriteRenderer(FlickBasketballArt.Star, StarOrder));
             star.Add(new CircleCollider2D(StarRadius) { IsTrigger = true });
-            star.Add(new BKBStar(game, sound, ui.Menu.StarMenu) { sound = FlickBasketballArt.StarCollected });
+            star.Add(new BonusStar(game, sound, ui.Menu.StarMenu) { sound = FlickBasketballArt.StarCollected });
             return star;
         }
     }
@@ -169,7 +171,7 @@ internal static class FlickBasketballScene
             hoop.AddChild("RimEnd").At(side * RimEnd, 0).Add(new CircleCollider2D(RimRadius) { Material = Rubber });
         hoop.AddChild("Score")
             .At(0, -0.3f)
-            .Tagged(BKBBall.RespawnTag)
+            .Tagged(Basketball.RespawnTag)
             .Add(new BoxCollider2D(ScoreZone) { IsTrigger = true });
         return hoop;
     }

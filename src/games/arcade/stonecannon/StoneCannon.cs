@@ -8,18 +8,18 @@ public sealed class StoneCannon : IGame
 {
     private const string HowTo = "按住屏幕开炮，左右移动大炮，别让石头砸到";
 
-    public IReadOnlyList<StoredKey> StoredKeys => [.. Ball_Data.Keys.Select(StoredKey.Exact)];
+    public IReadOnlyList<StoredKey> StoredKeys => [.. StoneCannonData.Keys.Select(StoredKey.Exact)];
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(Ball_Data.PlainScene, "石头大炮", StoneCannonScene.Build)
+            new(StoneCannonData.PlainScene, "石头大炮", StoneCannonScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "rock", HowTo: HowTo),
                 Menu = new() { Skins = StoneCannonArt.SkinNames, SideLabels = ["得分", "金币"] },
             },
-            new(Ball_Data.VariantScene, "红绿石头大炮", StoneCannonScene.Build)
+            new(StoneCannonData.VariantScene, "红绿石头大炮", StoneCannonScene.Build)
             {
                 Glasses = Glasses.RedGreen,
                 Category = Glasses.RedGreen.Category,

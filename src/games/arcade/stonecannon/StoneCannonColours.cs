@@ -6,10 +6,10 @@ namespace Lumora.Games.Arcade.StoneCannon;
 /// </summary>
 public static class StoneCannonColours
 {
-    public const string LevelKey = Ball_Data.VariantScene + "LevelDropdown";
-    public const string DifficultyKey = Ball_Data.VariantScene + "DifficultyDropdown";
-    public const string PlainSkinKey = Ball_Data.PlainScene + "SkinsDropdown";
-    public const string VariantSkinKey = Ball_Data.VariantScene + "SkinsDropdown";
+    public const string LevelKey = StoneCannonData.VariantScene + "LevelDropdown";
+    public const string DifficultyKey = StoneCannonData.VariantScene + "DifficultyDropdown";
+    public const string PlainSkinKey = StoneCannonData.PlainScene + "SkinsDropdown";
+    public const string VariantSkinKey = StoneCannonData.VariantScene + "SkinsDropdown";
 
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = Color.Bytes(2, 124, 87);

@@ -48,7 +48,7 @@ internal static class StoneCannonScene
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
-        var plain = Ball_Data.IsPlain;
+        var plain = StoneCannonData.IsPlain;
         var camera = TrainingScene.Flat(HalfHeight);
         camera.Node.Position = CameraStart;
         if (plain)
@@ -72,8 +72,8 @@ internal static class StoneCannonScene
         var menu = UIComMain.Create();
         var side = UIComGame.Create();
         var over = UIComOver.Create();
-        var surface = new Node("UniversalInput").Stretched().Tagged(Ball_Tags.Input);
-        var input = surface.Add(new Ball_UniversalInput(camera));
+        var surface = new Node("UniversalInput").Stretched().Tagged(StoneCannonTags.Input);
+        var input = surface.Add(new TouchInput(camera));
         Ui.Canvas("Touch", -1, surface);
 
         var best = Ui.Stat("最高分");
@@ -81,33 +81,31 @@ internal static class StoneCannonScene
         var bestScoreName = Ui.Row(best, coins).Spaced(32).Anchored(Anchor.Top, 0, -110).Named("BestScoreName");
         var game = scene
             .Add("GameController")
-            .Tagged(Ball_Tags.GameManager)
+            .Tagged(StoneCannonTags.GameManager)
             .Add(
-                new Ball_GameManager(bestScoreName, input, side, menu, over)
+                new GameManager(bestScoreName, input, side, menu, over)
                 {
                     Sprites = plain ? StoneCannonArt.Boulders : StoneCannonArt.GreyBoulders,
                 }
             );
-        var upperBound = scene.Add(Ball_Tags.UpperBound).At(0, UpperBoundY).OnLayer(BoundLayer);
+        var upperBound = scene.Add(StoneCannonTags.UpperBound).At(0, UpperBoundY).OnLayer(BoundLayer);
         upperBound.Add(new BoxCollider2D(2, 0.5f) { IsTrigger = true });
         var player = Cannon(scene, game, input, camera, upperBound);
         game.Player = player;
-        scene.Add("Bounds").Add(new Ball_BoundsGenerator(camera, node => Wall(node, plain)));
+        scene.Add("Bounds").Add(new BoundsGenerator(camera, node => Wall(node, plain)));
 
         var templates = new StoneCannonStones(game, plain);
-        var generator = scene
-            .Add("StoneGenerator")
-            .Add(new Ball_StoneGenerator(game, player, templates.Waves, EntryPoints));
-        scene.Add("ScoreCounter").Add(new Ball_ScoreCounter(game, generator, best));
-        scene.Add("CoinsCounter").Add(new Ball_CoinsCounter(player, game, coins));
-        camera.Node.Add(new Ball_CameraFollowOnGameStarted(game, CameraPlay, FollowSpeed));
+        var generator = scene.Add("StoneGenerator").Add(new StoneGenerator(game, player, templates.Waves, EntryPoints));
+        scene.Add("ScoreCounter").Add(new ScoreCounter(game, generator, best));
+        scene.Add("CoinsCounter").Add(new CoinsCounter(player, game, coins));
+        camera.Node.Add(new CameraFollowOnGameStarted(game, CameraPlay, FollowSpeed));
 
-        var upgrades = new Ball_UpgradeManager(game);
+        var upgrades = new UpgradeManager(game);
         var hint = Ui.Label("按住屏幕开炮\n左右移动大炮", HintSize).Anchored(Anchor.Top, 0, -420).Named("Hint");
-        hint.Node.Add(new Ball_GameStartedDisappearingUIObject(game));
+        hint.Node.Add(new HiddenWhilePlaying(game));
         var panel = upgrades.Panel.Anchored(Anchor.Bottom, 0, 430);
         panel.Add(upgrades);
-        panel.Add(new Ball_GameStartedDisappearingUIObject(game));
+        panel.Add(new HiddenWhilePlaying(game));
         // On the upright screen itself, above the touch surface.
         Ui.Canvas("BeforePlay", 1, bestScoreName, hint, panel);
         GamePanels.SoundButtons(Sfx.Click);
@@ -142,13 +140,7 @@ internal static class StoneCannonScene
         return node.Add(new BoxCollider2D(WallWidth, 1) { Bounce = 1, Friction = 0 });
     }
 
-    private static Ball_Player Cannon(
-        Scene scene,
-        Ball_GameManager game,
-        Ball_UniversalInput input,
-        Camera camera,
-        Node upperBound
-    )
+    private static Cannon Cannon(Scene scene, GameManager game, TouchInput input, Camera camera, Node upperBound)
     {
         var node = scene.Add("Player").OnLayer(CannonLayer);
         var skins = StoneCannonArt.Skins;
@@ -164,17 +156,17 @@ internal static class StoneCannonScene
                     (0.1f, Vector3.One)
                 )
             )
-                .When(() => gun.Get<Animator>()!.GetBool(Ball_PlayerBase.IsShootingParameterName), "Shoot", "Idle")
-                .When(() => !gun.Get<Animator>()!.GetBool(Ball_PlayerBase.IsShootingParameterName), "Idle", "Shoot")
+                .When(() => gun.Get<Animator>()!.GetBool(GunAnimation.IsShootingParameterName), "Shoot", "Idle")
+                .When(() => !gun.Get<Animator>()!.GetBool(GunAnimation.IsShootingParameterName), "Idle", "Shoot")
         );
-        gun.Add(new Ball_PlayerBase(game, input));
+        gun.Add(new GunAnimation(game, input));
         var left = Wheel(node, "WheelLeft", -WheelAt.X, skins.Wheels[0]);
         var right = Wheel(node, "WheelRight", WheelAt.X, skins.Wheels[0]);
         var muzzles = Muzzles.Select((at, index) => node.AddChild($"Muzzle{index}").At(at)).ToList();
         node.Add(new BoxCollider2D(CannonSize) { IsTrigger = true });
         node.Add(new Body2D(BodyKind.Kinematic));
         return node.Add(
-            new Ball_Player(game, input, camera, skins, bullet => Bullet(bullet, skins), muzzles)
+            new Cannon(game, input, camera, skins, bullet => Bullet(bullet, skins), muzzles)
             {
                 Player_Base = gunPicture,
                 Player_Wheel_Left = left,
@@ -188,16 +180,16 @@ internal static class StoneCannonScene
     {
         var wheel = cannon.AddChild(name).At(x, WheelAt.Y);
         var picture = wheel.Add(new SpriteRenderer(sprite, WheelOrder));
-        wheel.Add(new Ball_Wheel(cannon, picture));
+        wheel.Add(new Wheel(cannon, picture));
         return picture;
     }
 
-    private static Ball_Bullet Bullet(Node node, StoneCannonSkins skins)
+    private static Bullet Bullet(Node node, StoneCannonSkins skins)
     {
         node.Layer = BulletLayer;
         var picture = node.Add(new SpriteRenderer(skins.Bullets[0], BulletOrder));
         node.Add(new CircleCollider2D(StoneCannonArt.BulletSize / 2));
         node.Add(new Body2D(BodyKind.Kinematic));
-        return node.Add(new Ball_Bullet(BulletVelocity, picture, skins.Bullets));
+        return node.Add(new Bullet(BulletVelocity, picture, skins.Bullets));
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.StoneCannon;
 /// The stone templates: each stone carries two smaller pieces, which may carry pieces of their own, and a few coins, all
 /// hidden until it breaks. Small stones are two splits deep, medium and big ones three.
 /// </summary>
-internal sealed class StoneCannonStones(Ball_GameManager game, bool plain)
+internal sealed class StoneCannonStones(GameManager game, bool plain)
 {
     private const int SmallStoneCount = 3;
     private const int MediumStoneCount = 4;
@@ -28,10 +28,10 @@ internal sealed class StoneCannonStones(Ball_GameManager game, bool plain)
         new(Both(2, 2), SmallStoneCount, Both(3, 3), MediumStoneCount, Both(4, 3), MaxStoneCountInScene);
 
     /// <summary>The same stone rolling off to the left and to the right.</summary>
-    private IReadOnlyList<Func<Node, Ball_Stone>> Both(int size, int depth) =>
+    private IReadOnlyList<Func<Node, StoneBlock>> Both(int size, int depth) =>
         [node => Stone(node, size, depth, new(-RollSpeed, 0)), node => Stone(node, size, depth, new(RollSpeed, 0))];
 
-    private Ball_Stone Stone(Node node, int size, int depth, Vector2 velocity)
+    private StoneBlock Stone(Node node, int size, int depth, Vector2 velocity)
     {
         var radius = Radii[size];
         node.Layer = StoneCannonScene.StoneLayer;
@@ -46,7 +46,7 @@ internal sealed class StoneCannonStones(Ball_GameManager game, bool plain)
                     (0.05f, new(0.9f)),
                     (0.12f, Vector3.One)
                 )
-            ).OnTrigger(Ball_Stone.HitTriggerParameter, "Hit")
+            ).OnTrigger(StoneBlock.HitTriggerParameter, "Hit")
         );
         var hp = node.AddChild("HP")
             .Add(
@@ -58,17 +58,17 @@ internal sealed class StoneCannonStones(Ball_GameManager game, bool plain)
                     Outline = plain ? new(Theme.Ink, 3) : null,
                 }
             );
-        List<Ball_Stone> pieces = [];
+        List<StoneBlock> pieces = [];
         if (depth > 0)
             foreach (var side in new[] { -1, 1 })
             {
-                var piece = node.AddChild(Ball_Tags.Stone).At(side * radius / 2, 0);
+                var piece = node.AddChild(StoneCannonTags.Stone).At(side * radius / 2, 0);
                 pieces.Add(Stone(piece, size - 1, depth - 1, PieceVelocity with { X = side * PieceVelocity.X }));
                 piece.Active = false;
             }
-        List<Ball_Coin> coins = [];
+        List<Coin> coins = [];
         for (var i = 0; i <= size - 1; i++)
-            coins.Add(Coin(node.AddChild(Ball_Tags.Coin), CoinVelocities[i % CoinVelocities.Length]));
+            coins.Add(Coin(node.AddChild(StoneCannonTags.Coin), CoinVelocities[i % CoinVelocities.Length]));
         node.Add(
             new CircleCollider2D(radius)
             {
@@ -78,16 +78,16 @@ internal sealed class StoneCannonStones(Ball_GameManager game, bool plain)
             }
         );
         node.Add(new Body2D(BodyKind.Kinematic) { GravityScale = GravityScale, Frozen = Freeze.Rotation });
-        return node.Add(new Ball_Stone(game, picture, hp, pieces, coins, velocity));
+        return node.Add(new StoneBlock(game, picture, hp, pieces, coins, velocity));
     }
 
-    private Ball_Coin Coin(Node node, Vector2 velocity)
+    private Coin Coin(Node node, Vector2 velocity)
     {
         node.Layer = StoneCannonScene.CoinLayer;
         node.Add(new SpriteRenderer(plain ? StoneCannonArt.Coin : StoneCannonArt.GreyCoin, 6));
         node.Add(new CircleCollider2D(StoneCannonArt.CoinSize / 2) { IsTrigger = true });
         node.Add(new Body2D(BodyKind.Kinematic));
-        var coin = node.Add(new Ball_Coin(game, velocity));
+        var coin = node.Add(new Coin(game, velocity));
         // Hidden from the start, so that it is credited only when its stone throws it.
         node.Active = false;
         return coin;

@@ -2,10 +2,10 @@ namespace Lumora.Games.Arcade.StoneCannon;
 
 /// <summary>The stone templates of each size, the quotas of small and medium stones and the most stones in play.</summary>
 public sealed record StoneCannonWaves(
-    IReadOnlyList<Func<Node, Ball_Stone>> Small,
+    IReadOnlyList<Func<Node, StoneBlock>> Small,
     int SmallStoneCount,
-    IReadOnlyList<Func<Node, Ball_Stone>> Medium,
+    IReadOnlyList<Func<Node, StoneBlock>> Medium,
     int MediumStoneCount,
-    IReadOnlyList<Func<Node, Ball_Stone>> Big,
+    IReadOnlyList<Func<Node, StoneBlock>> Big,
     int MaxStoneCountInScene
 );

@@ -70,7 +70,7 @@ internal static class BasketPilot
     }
 
     /// <summary>Presses on the waiting ball and swipes it off at the angle.</summary>
-    public static void Swipe(TestApp app, BKBBall ball, float degrees)
+    public static void Swipe(TestApp app, Basketball ball, float degrees)
     {
         var from = ball.Node.Position2D;
         var to = from + 1.5f * new Vector2(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));

@@ -15,7 +15,7 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1.5f).Shot("menu").Tap("开始游戏").Wait(0.5f);
-        var (game, shooter) = (app.Find<BKBGameManager>(), app.Find<BKBTheBall>());
+        var (game, shooter) = (app.Find<GameManager>(), app.Find<Shooter>());
         var best = 0;
         var shot = false;
         for (var shots = 0; game.Point < ScoreToReach; shots++)
@@ -31,25 +31,25 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
         }
         // A shot that comes down far from the hoop is a miss, which ends the game and shows the score.
         Shoot(app, shooter, miss: true);
-        app.WaitUntil(() => app.Find<BKBMenuManager>().StartMenu.IsShown && game.Point == 0, 6);
-        app.WaitForText(BKBStartMenu.BestCaption).Wait(0.5f).Shot("over");
-        Assert.True(Prefs.GetInt(BKBGlobalValue.ModeNormal) >= ScoreToReach);
+        app.WaitUntil(() => app.Find<MenuManager>().StartMenu.IsShown && game.Point == 0, 6);
+        app.WaitForText(StartMenu.BestCaption).Wait(0.5f).Shot("over");
+        Assert.True(Prefs.GetInt(StoredValues.ModeNormal) >= ScoreToReach);
 
         app.Tap("商店").Wait(0.3f);
-        Assert.True(game.SavedStars >= BKBShopItems.Prices[1]);
+        Assert.True(game.SavedStars >= ShopItems.Prices[1]);
         app.Tap("Ball1").Wait(0.2f).Shot("shop").Tap("Ball1");
-        Assert.Equal(1, Prefs.GetInt(BKBGlobalValue.ChoosenBall));
+        Assert.Equal(1, Prefs.GetInt(StoredValues.ChoosenBall));
 
         app.Tap("模式").Wait(0.3f).Tap("挑战模式").Wait(0.5f);
         Shoot(app, shooter);
         app.Wait(2).Shot("challenge");
-        var challenge = app.Find<BKBBasketManager>().TimeChallengeBasket!;
+        var challenge = app.Find<BasketManager>().TimeChallengeBasket!;
         while (challenge.isRunning)
             Shoot(app, shooter);
-        Assert.True(Prefs.GetInt(BKBGlobalValue.ModeDual) > 0, "nothing scored in the challenge");
+        Assert.True(Prefs.GetInt(StoredValues.ModeDual) > 0, "nothing scored in the challenge");
     }
 
-    private static void Shoot(TestApp app, BKBTheBall shooter, bool miss = false)
+    private static void Shoot(TestApp app, Shooter shooter, bool miss = false)
     {
         var ball = WaitForBall(app, shooter);
         var hoop = Hoop(app);
@@ -62,15 +62,16 @@ public sealed class FlickBasketballPlay : Play<FlickBasketball>
             ball,
             miss ? BasketPilot.MissAngle(from, at, velocity, WallReach) : BasketPilot.Lead(from, at, velocity)
         );
-        app.WaitUntil(() => app.FindAll<BKBBall>().All(flying => flying == shooter.Ball || flying.end), 5);
+        app.WaitUntil(() => app.FindAll<Basketball>().All(flying => flying == shooter.Ball || flying.end), 5);
     }
 
-    private static BKBBall WaitForBall(TestApp app, BKBTheBall shooter)
+    private static Basketball WaitForBall(TestApp app, Shooter shooter)
     {
         app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 3);
         return shooter.Ball!;
     }
 
     /// <summary>The hoop in play: the one basket of the shown mode that stands.</summary>
-    private static Node Hoop(TestApp app) => Scenes.ActiveNodes().First(node => node.Tag == BKBBall.RespawnTag).Parent!;
+    private static Node Hoop(TestApp app) =>
+        Scenes.ActiveNodes().First(node => node.Tag == Basketball.RespawnTag).Parent!;
 }

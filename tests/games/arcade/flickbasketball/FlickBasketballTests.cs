@@ -3,34 +3,34 @@ namespace Lumora.Games.Arcade.FlickBasketball;
 public sealed class FlickBasketballTests
 {
     /// <summary>The scene opened and play pressed, with the first ball waiting.</summary>
-    private static (BKBGameManager Game, BKBTheBall Shooter) Playing(TestApp app)
+    private static (GameManager Game, Shooter Shooter) Playing(TestApp app)
     {
         var (game, shooter) = Opened(app);
         app.Tap("开始游戏");
         return (game, shooter);
     }
 
-    private static (BKBGameManager Game, BKBTheBall Shooter) Opened(TestApp app)
+    private static (GameManager Game, Shooter Shooter) Opened(TestApp app)
     {
         app.Arrive().OpenDirectly(FlickBasketball.SceneName);
         app.Step(2);
-        var shooter = app.Find<BKBTheBall>();
+        var shooter = app.Find<Shooter>();
         app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
-        return (app.Find<BKBGameManager>(), shooter);
+        return (app.Find<GameManager>(), shooter);
     }
 
     /// <summary>Every basket of the scene stands still, so that only the test moves one.</summary>
     private static Node StillHoop(TestApp app)
     {
-        foreach (var basket in app.FindAll<BKBBasket>())
+        foreach (var basket in app.FindAll<StandardBasket>())
             basket.Enabled = false;
-        foreach (var basket in app.FindAll<BKBNormalBasket>())
+        foreach (var basket in app.FindAll<GlidingBasket>())
             basket.Enabled = false;
-        return Scenes.ActiveNodes().First(node => node.Tag == BKBBall.RespawnTag).Parent!;
+        return Scenes.ActiveNodes().First(node => node.Tag == Basketball.RespawnTag).Parent!;
     }
 
     /// <summary>A shot ball let go above the hoop, falling straight in; it may touch a wall on the way first.</summary>
-    private static BKBBall Drop(TestApp app, BKBTheBall shooter, Vector2 hoop, bool touchWallFirst = false)
+    private static Basketball Drop(TestApp app, Shooter shooter, Vector2 hoop, bool touchWallFirst = false)
     {
         app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
         var ball = shooter.Ball!;
@@ -130,17 +130,17 @@ public sealed class FlickBasketballTests
     {
         using var app = new TestApp();
         var (game, shooter) = Playing(app);
-        BKBGlobalValue.combo = 1;
+        StoredValues.combo = 1;
         var hoop = StillHoop(app).Position2D;
         foreach (var expected in new[] { 2, 6, 12 })
         {
             Drop(app, shooter, hoop);
             Assert.Equal(expected, game.Point);
         }
-        Assert.Equal(4, BKBGlobalValue.combo);
+        Assert.Equal(4, StoredValues.combo);
         Assert.True(app.Shows("+6"));
         Drop(app, shooter, hoop, touchWallFirst: true);
-        Assert.Equal((13, 1), (game.Point, BKBGlobalValue.combo));
+        Assert.Equal((13, 1), (game.Point, StoredValues.combo));
     }
 
     [Fact]
@@ -163,17 +163,17 @@ public sealed class FlickBasketballTests
     public void A_miss_keeps_a_higher_best_shows_both_and_plays_on_with_a_fresh_score()
     {
         using var app = new TestApp();
-        Prefs.SetInt(BKBGlobalValue.ModeNormal, 50);
+        Prefs.SetInt(StoredValues.ModeNormal, 50);
         var (game, shooter) = Playing(app);
         var hoop = StillHoop(app).Position2D;
         Drop(app, shooter, hoop);
         app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
         BasketPilot.Swipe(app, shooter.Ball!, 10);
         app.WaitUntil(() => game.Point == 0, 5);
-        Assert.Equal(50, Prefs.GetInt(BKBGlobalValue.ModeNormal));
+        Assert.Equal(50, Prefs.GetInt(StoredValues.ModeNormal));
         Assert.True(app.Shows("历史最佳：50"));
         Assert.Equal(GameState.Playing, game.State);
-        Assert.Equal(1, BKBGlobalValue.combo);
+        Assert.Equal(1, StoredValues.combo);
         Drop(app, shooter, hoop);
         Assert.Equal(2, game.Point);
     }
@@ -183,9 +183,13 @@ public sealed class FlickBasketballTests
     {
         using var app = new TestApp();
         var (game, _) = Playing(app);
-        var baskets = app.Find<BKBBasketManager>();
-        BKBBasket? basket;
-        for (var round = 0; (basket = app.FindAll<BKBBasket>().FirstOrDefault(one => one.Enabled)) is null; round++)
+        var baskets = app.Find<BasketManager>();
+        StandardBasket? basket;
+        for (
+            var round = 0;
+            (basket = app.FindAll<StandardBasket>().FirstOrDefault(one => one.Enabled)) is null;
+            round++
+        )
         {
             Assert.True(round < 50, "the picker never chose a travelling basket");
             baskets.Sliding();
@@ -218,17 +222,17 @@ public sealed class FlickBasketballTests
     [InlineData(12.5f, "12,50")]
     [InlineData(0.07f, "00,07")]
     public void The_challenge_clock_cuts_hundredths_down(float seconds, string shown) =>
-        Assert.Equal(shown, BKBTimeDisplay.Format(seconds));
+        Assert.Equal(shown, TimeDisplay.Format(seconds));
 
     [Fact]
     public void The_challenge_runs_20_seconds_of_real_time_from_the_first_shot_and_its_basket_moves_in_the_last_12()
     {
         using var app = new TestApp();
         var (game, shooter) = Playing(app);
-        app.Find<BKBBasketManager>().TimeChallenge();
+        app.Find<BasketManager>().TimeChallenge();
         app.Step();
         Assert.True(app.Shows("20,00"));
-        var basket = app.Find<BKBBasketManager>().TimeChallengeBasket!;
+        var basket = app.Find<BasketManager>().TimeChallengeBasket!;
         app.WaitUntil(() => shooter.Ball is { coll.Enabled: true }, 2);
         BasketPilot.Swipe(app, shooter.Ball!, 90);
         Assert.True(basket.isRunning);
@@ -241,7 +245,7 @@ public sealed class FlickBasketballTests
         app.WaitUntil(() => !basket.isRunning, 12);
         Assert.InRange(Time.UnscaledElapsed - basket.timeStart, 19.9f, 20.2f);
         Time.Scale = 1;
-        Assert.True(app.Step(10).Find<BKBStartMenu>().IsShown);
+        Assert.True(app.Step(10).Find<StartMenu>().IsShown);
         Assert.True(app.Shows("20,00"));
     }
 
@@ -250,7 +254,7 @@ public sealed class FlickBasketballTests
     {
         using var app = new TestApp();
         var (game, shooter) = Playing(app);
-        var baskets = app.Find<BKBBasketManager>();
+        var baskets = app.Find<BasketManager>();
         baskets.Sliding();
         game.Point = 7;
         game.GameOver();
@@ -260,9 +264,9 @@ public sealed class FlickBasketballTests
         Assert.Equal(
             (3, 7, 0),
             (
-                Prefs.GetInt(BKBGlobalValue.ModeNormal),
-                Prefs.GetInt(BKBGlobalValue.ModeSliding),
-                Prefs.GetInt(BKBGlobalValue.ModeDual)
+                Prefs.GetInt(StoredValues.ModeNormal),
+                Prefs.GetInt(StoredValues.ModeSliding),
+                Prefs.GetInt(StoredValues.ModeDual)
             )
         );
     }
@@ -274,7 +278,7 @@ public sealed class FlickBasketballTests
         var (game, shooter) = Opened(app);
         Assert.Equal(100, game.SavedStars);
         app.Tap("商店").Wait(0.3f);
-        var items = app.FindAll<BKBItem>();
+        var items = app.FindAll<ShopItem>();
         var hundred = items.Single(item => item.price == 100);
         var dearer = items.First(item => item.price > 100);
         app.Tap($"Ball{dearer.ID}");
@@ -282,16 +286,16 @@ public sealed class FlickBasketballTests
         Assert.Equal(100, game.SavedStars);
         app.Tap($"Ball{hundred.ID}");
         Assert.True(hundred.isUnlock);
-        Assert.Equal((0, 0), (game.SavedStars, Prefs.GetInt(BKBGlobalValue.ChoosenBall)));
-        Assert.Equal(1, Prefs.GetInt(BKBItemManager.UnlockKey(hundred.ID)));
+        Assert.Equal((0, 0), (game.SavedStars, Prefs.GetInt(StoredValues.ChoosenBall)));
+        Assert.Equal(1, Prefs.GetInt(ShopItemManager.UnlockKey(hundred.ID)));
         app.Tap($"Ball{hundred.ID}").Step();
-        Assert.Equal(hundred.ID, Prefs.GetInt(BKBGlobalValue.ChoosenBall));
+        Assert.Equal(hundred.ID, Prefs.GetInt(StoredValues.ChoosenBall));
         Assert.Same(
-            app.Find<BKBItemManager>().GetItemImage(hundred.ID),
+            app.Find<ShopItemManager>().GetItemImage(hundred.ID),
             shooter.Ball!.Ballsprite.Get<SpriteRenderer>()!.Sprite
         );
-        Assert.False(app.Find<BKBMenuManager>().ShopPanel.Active);
-        Assert.Null(app.Find<BKBItemManager>().GetItemImage(items.Count));
+        Assert.False(app.Find<MenuManager>().ShopPanel.Active);
+        Assert.Null(app.Find<ShopItemManager>().GetItemImage(items.Count));
     }
 
     [Fact]
@@ -315,10 +319,10 @@ public sealed class FlickBasketballTests
         ball.rig.Position = star.Position2D - new Vector2(0, 1);
         ball.rig.Velocity = new(0, 5);
         app.Step(20);
-        Assert.False(star.Get<BKBStar>()!.collected);
+        Assert.False(star.Get<BonusStar>()!.collected);
         ball.rig.Position = star.Position2D + new Vector2(0, 1);
         ball.rig.Velocity = new(0, -3);
-        app.WaitUntil(() => star.Get<BKBStar>()!.collected, 2);
+        app.WaitUntil(() => star.Get<BonusStar>()!.collected, 2);
         Assert.Equal(101, game.SavedStars);
         app.WaitUntil(() => !star.IsAlive, 5);
         for (var shot = 0; shooter._Star == star; shot++)
@@ -334,9 +338,9 @@ public sealed class FlickBasketballTests
         using var app = new TestApp();
         var (game, _) = Playing(app);
         Time.Scale = 0;
-        app.Tap("Home").WaitUntil(() => app.Find<BKBGameManager>() != game, 2).Step(2);
+        app.Tap("Home").WaitUntil(() => app.Find<GameManager>() != game, 2).Step(2);
         Assert.Equal(1, Time.Scale);
-        Assert.Equal(GameState.Menu, app.Find<BKBGameManager>().State);
+        Assert.Equal(GameState.Menu, app.Find<GameManager>().State);
         Assert.True(app.CanTap("开始游戏"));
     }
 }

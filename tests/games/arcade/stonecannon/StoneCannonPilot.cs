@@ -1,14 +1,14 @@
 namespace Lumora.Games.Arcade.StoneCannon;
 
 /// <summary>Chooses where the finger goes, from the stones in play and where the cannon stands.</summary>
-public sealed class StoneCannonPilot(Ball_Player player)
+public sealed class StoneCannonPilot(Cannon player)
 {
     /// <summary>How low a stone may come above the cannon before the pilot gets out of its way.</summary>
     private const float DangerHeight = -3.2f;
 
     private const float Room = 1.3f;
 
-    public float Dodge(IEnumerable<Ball_Stone> stones)
+    public float Dodge(IEnumerable<StoneBlock> stones)
     {
         var free = Free(stones).ToList();
         var x = player.Node.Position.X;
@@ -26,15 +26,15 @@ public sealed class StoneCannonPilot(Ball_Player player)
     }
 
     /// <summary>Under the lowest stone.</summary>
-    public float Surrender(IEnumerable<Ball_Stone> stones) =>
+    public float Surrender(IEnumerable<StoneBlock> stones) =>
         Math.Clamp(
             Free(stones).OrderBy(stone => stone.Node.Position.Y).FirstOrDefault()?.Node.Position.X ?? 0,
             player.CameraBounds.X,
             player.CameraBounds.Y
         );
 
-    private static IEnumerable<Ball_Stone> Free(IEnumerable<Ball_Stone> stones) =>
+    private static IEnumerable<StoneBlock> Free(IEnumerable<StoneBlock> stones) =>
         stones.Where(stone => stone.IsAlive && stone.Node.IsActiveInScene && stone.IsMoving);
 
-    private static float Radius(Ball_Stone stone) => stone.Picture.Size.X / 2;
+    private static float Radius(StoneBlock stone) => stone.Picture.Size.X / 2;
 }

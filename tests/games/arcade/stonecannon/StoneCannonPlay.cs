@@ -16,16 +16,16 @@ public sealed class StoneCannonPlay : Play<StoneCannon>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<Ball_GameManager>();
+        var game = app.Find<GameManager>();
         app.WaitUntil(() => game.IsPanelEnd, 5);
-        var upgrades = app.Find<Ball_UpgradeManager>();
-        var coins = Ball_Data.GetCoinsCount();
+        var upgrades = app.Find<UpgradeManager>();
+        var coins = StoneCannonData.GetCoinsCount();
         app.Wait(0.6f).Tap(upgrades.PowerButton).Step();
         // The first level of each kind costs nothing.
-        Assert.Equal(coins, Ball_Data.GetCoinsCount());
-        Assert.Equal(2, Ball_Data.GetShootPower());
+        Assert.Equal(coins, StoneCannonData.GetCoinsCount());
+        Assert.Equal(2, StoneCannonData.GetShootPower());
         app.Shot("ready");
-        var score = app.Find<Ball_ScoreCounter>();
+        var score = app.Find<ScoreCounter>();
         var pilot = new StoneCannonPilot(game.Player);
         app.Press(app.ToScreen(new Vector2(0, TouchY)));
         Assert.True(game.IsGameStarted);
@@ -35,8 +35,8 @@ public sealed class StoneCannonPlay : Play<StoneCannon>
             Assert.True(frame < PlayLimit * 60, "no stone ever reached the cannon");
             var x =
                 score.CurrentScore < EnoughScore
-                    ? pilot.Dodge(app.FindAll<Ball_Stone>())
-                    : pilot.Surrender(app.FindAll<Ball_Stone>());
+                    ? pilot.Dodge(app.FindAll<StoneBlock>())
+                    : pilot.Surrender(app.FindAll<StoneBlock>());
             app.MoveTo(app.ToScreen(new Vector2(x, TouchY)));
             if (!shot && score.CurrentScore >= ShotScore)
                 (shot, _) = (true, app.Shot("playing"));
@@ -44,10 +44,10 @@ public sealed class StoneCannonPlay : Play<StoneCannon>
         app.Release();
         Assert.True(score.CurrentScore > 0, "no stone was hit");
         app.WaitUntil(() => game.Settlement.IsOpen, 5).Wait(0.6f).Shot("over");
-        Assert.Equal((int)score.CurrentScore, Ball_Data.GetBestScore());
+        Assert.Equal((int)score.CurrentScore, StoneCannonData.GetBestScore());
         // The reload brings the shell's menu back.
         app.Tap("继续游戏").WaitForText("开始游戏").Tap("开始游戏");
-        app.WaitUntil(() => app.Find<Ball_GameManager>().IsPanelEnd, 5);
-        Assert.False(app.Find<Ball_GameManager>().IsGameStarted);
+        app.WaitUntil(() => app.Find<GameManager>().IsPanelEnd, 5);
+        Assert.False(app.Find<GameManager>().IsGameStarted);
     }
 }

@@ -2,10 +2,10 @@ namespace Lumora.Games.Arcade.StoneCannon;
 
 public sealed class StoneCannonTests
 {
-    private static Ball_GameManager Ready(TestApp app, string scene = Ball_Data.PlainScene)
+    private static GameManager Ready(TestApp app, string scene = StoneCannonData.PlainScene)
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏");
-        var game = app.Find<Ball_GameManager>();
+        var game = app.Find<GameManager>();
         // The menu shrinks away for half a second.
         app.WaitUntil(() => game.IsPanelEnd, 5).Wait(0.6f);
         return game;
@@ -17,17 +17,22 @@ public sealed class StoneCannonTests
     public void Saved_values_start_from_their_defaults_and_the_red_green_scene_keeps_its_own()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(Ball_Data.PlainScene);
+        app.Arrive().OpenDirectly(StoneCannonData.PlainScene);
         Assert.Equal((1000, 1, 0.07f, 0), Saved());
-        Ball_Data.SetCoinsCount(1234);
-        app.OpenDirectly(Ball_Data.VariantScene);
+        StoneCannonData.SetCoinsCount(1234);
+        app.OpenDirectly(StoneCannonData.VariantScene);
         Assert.Equal((1000, 1, 0.07f, 0), Saved());
-        Ball_Data.SetCoinsCount(5);
+        StoneCannonData.SetCoinsCount(5);
         Assert.Equal(5, Prefs.GetInt("VarozavIvadiver_Ball_CoinsCount"));
         Assert.Equal(1234, Prefs.GetInt("Ball_CoinsCount"));
 
         static (int, int, float, int) Saved() =>
-            (Ball_Data.GetCoinsCount(), Ball_Data.GetShootPower(), Ball_Data.GetShootSpeed(), Ball_Data.GetBestScore());
+            (
+                StoneCannonData.GetCoinsCount(),
+                StoneCannonData.GetShootPower(),
+                StoneCannonData.GetShootSpeed(),
+                StoneCannonData.GetBestScore()
+            );
     }
 
     [Theory]
@@ -60,21 +65,21 @@ public sealed class StoneCannonTests
     [InlineData(4, 1, 0.07f, 4)]
     [InlineData(1, 5, 0.02f, 5)]
     public void Hit_points_grow_with_every_break_and_with_the_cannon(int k, int power, float interval, int growth) =>
-        Assert.Equal(growth, Ball_StoneGenerator.Growth(k, power, interval));
+        Assert.Equal(growth, StoneGenerator.Growth(k, power, interval));
 
     [Theory]
     [InlineData(14, 5, 5)]
     [InlineData(4, 5, 4)]
     [InlineData(2, 3, 2)]
     public void A_hit_scores_the_power_but_never_more_than_the_hit_points_left(int hp, int power, int damage) =>
-        Assert.Equal(damage, Ball_Stone.Damage(hp, power));
+        Assert.Equal(damage, StoneBlock.Damage(hp, power));
 
     [Fact]
     public void A_touch_before_the_menu_is_left_is_not_kept_and_the_first_touch_after_starts_play_once()
     {
         using var app = new TestApp();
-        app.Arrive().OpenDirectly(Ball_Data.PlainScene);
-        var game = app.Find<Ball_GameManager>();
+        app.Arrive().OpenDirectly(StoneCannonData.PlainScene);
+        var game = app.Find<GameManager>();
         app.Tap(app.ToScreen(new Vector2(0, -7.6f))).Step(5);
         app.Tap("开始游戏");
         app.WaitUntil(() => game.IsPanelEnd, 5).Wait(0.6f);
@@ -91,15 +96,15 @@ public sealed class StoneCannonTests
     {
         using var app = new TestApp();
         var game = Ready(app);
-        var generator = app.Find<Ball_StoneGenerator>();
+        var generator = app.Find<StoneGenerator>();
         app.Tap(Field(app)).Step();
         Assert.Equal(11, generator.BaseHp);
-        var stone = app.FindAll<Ball_Stone>().Single(stone => stone.Node.Parent is null);
+        var stone = app.FindAll<StoneBlock>().Single(stone => stone.Node.Parent is null);
         Assert.InRange(stone.Hp, 14, 15);
         Assert.All(stone.ChildStones, piece => Assert.Equal(7, piece.Hp));
         Assert.All(stone.ChildStones.SelectMany(piece => piece.ChildStones), piece => Assert.Equal(3, piece.Hp));
         Assert.Equal(7, generator.StoneCountInScene);
-        Assert.Equal(1000, Ball_Data.GetCoinsCount());
+        Assert.Equal(1000, StoneCannonData.GetCoinsCount());
     }
 
     [Fact]
@@ -107,20 +112,20 @@ public sealed class StoneCannonTests
     {
         using var app = new TestApp();
         var game = Ready(app);
-        Ball_Data.SetShootPower(3);
+        StoneCannonData.SetShootPower(3);
         app.Tap(Field(app)).Step();
-        var stone = app.FindAll<Ball_Stone>().Single(stone => stone.Node.Parent is null);
+        var stone = app.FindAll<StoneBlock>().Single(stone => stone.Node.Parent is null);
         app.WaitUntil(() => stone.IsMoving, 10);
         stone.UpdateHP(2);
         var bullet = game.Player.Bullets.First(bullet => !bullet.Node.Active);
         bullet.Node.Position = (stone.Node.Position - new Vector3(0, 1.5f, 0)).WithZ(0);
         bullet.EnableMovement();
         app.WaitUntil(() => !stone.Node.IsAlive, 2);
-        Assert.Equal(2, app.Find<Ball_ScoreCounter>().CurrentScore);
-        Assert.Equal(1000 + stone.Coins.Count * Ball_Coin.CoinValue, Ball_Data.GetCoinsCount());
+        Assert.Equal(2, app.Find<ScoreCounter>().CurrentScore);
+        Assert.Equal(1000 + stone.Coins.Count * Coin.CoinValue, StoneCannonData.GetCoinsCount());
         Assert.All(stone.ChildStones, piece => Assert.True(piece.Node.IsActiveInScene && piece.IsMoving));
         // 10 + 3 at the start and 6 for the break, with power 3.
-        Assert.Equal(19, app.Find<Ball_StoneGenerator>().BaseHp);
+        Assert.Equal(19, app.Find<StoneGenerator>().BaseHp);
     }
 
     [Fact]
@@ -132,7 +137,7 @@ public sealed class StoneCannonTests
         Assert.Equal(-0.8f * camera.HalfHeight, game.Player.PosY, 4);
         app.Press(app.ToScreen(new Vector2(0, 3))).MoveTo(new Vector2(1, Display.Size.Y / 2)).Step(60);
         var halfWidth = camera.HalfHeight * Display.Size.X / Display.Size.Y;
-        Assert.Equal(-halfWidth + Ball_Player.BoundOffset, game.Player.Node.Position.X, 3);
+        Assert.Equal(-halfWidth + Cannon.BoundOffset, game.Player.Node.Position.X, 3);
     }
 
     [Fact]
@@ -140,17 +145,20 @@ public sealed class StoneCannonTests
     {
         using var app = new TestApp();
         Ready(app);
-        var upgrades = app.Find<Ball_UpgradeManager>();
+        var upgrades = app.Find<UpgradeManager>();
         Assert.Equal(("点击升级\n0金币", "点击升级\n0金币"), (upgrades.SpeedCaption, upgrades.PowerCaption));
         upgrades.UpgradeSpeedAbility();
-        Assert.Equal(0.0695f, Ball_Data.GetShootSpeed(), 6);
+        Assert.Equal(0.0695f, StoneCannonData.GetShootSpeed(), 6);
         Assert.Equal(("点击升级\n100金币", "等级：1"), (upgrades.SpeedCaption, upgrades.SpeedTab));
         upgrades.UpgradePowerAbility();
-        Assert.Equal((2, "等级：1", 1000), (Ball_Data.GetShootPower(), upgrades.PowerTab, Ball_Data.GetCoinsCount()));
-        Ball_Data.SetCoinsCount(40);
+        Assert.Equal(
+            (2, "等级：1", 1000),
+            (StoneCannonData.GetShootPower(), upgrades.PowerTab, StoneCannonData.GetCoinsCount())
+        );
+        StoneCannonData.SetCoinsCount(40);
         upgrades.UpgradeSpeedAbility();
-        Assert.Equal((40, "等级：1"), (Ball_Data.GetCoinsCount(), upgrades.SpeedTab));
-        Ball_Data.SetCoinsCount(int.MaxValue / 2);
+        Assert.Equal((40, "等级：1"), (StoneCannonData.GetCoinsCount(), upgrades.SpeedTab));
+        StoneCannonData.SetCoinsCount(int.MaxValue / 2);
         for (var level = 1; level < 100 && upgrades.SpeedButton.Interactable; level++)
             upgrades.UpgradeSpeedAbility();
         Assert.Equal(("无法升级\n等级最大", "等级：Max"), (upgrades.SpeedCaption, upgrades.SpeedTab));

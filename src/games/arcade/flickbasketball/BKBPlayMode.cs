@@ -1,8 +1,0 @@
-namespace Lumora.Games.Arcade.FlickBasketball;
-
-public enum BKBPlayMode
-{
-    Endless,
-    Sliding,
-    TimeChallenge,
-}

@@ -1,0 +1,8 @@
+namespace Lumora.Games.Arcade.FlickBasketball;
+
+public enum PlayMode
+{
+    Endless,
+    Sliding,
+    TimeChallenge,
+}
