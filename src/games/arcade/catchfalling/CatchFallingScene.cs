@@ -18,20 +18,20 @@ internal static class CatchFallingScene
         var pictures = theme.Items.ToDictionary(item => item, item => CatchFallingArt.Item(item, glasses));
         var items = scene.Add("Items");
 
-        var game = scene.Add("Game").Add(new FoodGameManager(theme, glasses, MakeItem));
-        var catcher = scene.Add("Catcher").At(0, FoodPlayerScript.Line);
+        var game = scene.Add("Game").Add(new CatchFallingGame(theme, glasses, MakeItem));
+        var catcher = scene.Add("Catcher").At(0, Catcher.Line);
         catcher.Add(new SpriteRenderer(CatchFallingArt.Catcher(theme, glasses), CatcherOrder));
         catcher.Add(new BoxCollider2D(CatchArea) { IsTrigger = true, Offset = new(0, 0.1f) });
-        catcher.Add(new FoodPlayerScript(game, camera));
+        catcher.Add(new Catcher(game, camera));
         GamePanels.SoundButtons(Sfx.Click);
 
-        Node MakeItem(CatchItem item, FoodGameManager game)
+        Node MakeItem(CatchItem item, CatchFallingGame game)
         {
             var node = items.AddChild(item.Name).Tagged(item.Tag);
             node.Add(new SpriteRenderer(pictures[item], ItemOrder));
             node.Add(new CircleCollider2D(ItemRadius) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add(new FoodObjectMove(game));
+            node.Add(new FallingItem(game));
             return node;
         }
     }

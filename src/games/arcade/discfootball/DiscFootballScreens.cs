@@ -82,7 +82,13 @@ internal sealed class DiscFootballScreens
         return (home, wins);
     }
 
-    private sealed record SettingsPanel(RoundedBox Panel, Label Time, SideChooser Side1, SideChooser Side2, Label Side2Title);
+    private sealed record SettingsPanel(
+        RoundedBox Panel,
+        Label Time,
+        SideChooser Side1,
+        SideChooser Side2,
+        Label Side2Title
+    );
 
     private SettingsPanel Settings()
     {
@@ -160,7 +166,14 @@ internal sealed class DiscFootballScreens
     }
 
     /// <summary>One side's settings: its heading, the formation chooser, and the skin list behind its button.</summary>
-    private sealed record SideChooser(Node Column, Node Chooser, Label Name, Image Picture, Node Skins, Image SkinPicture);
+    private sealed record SideChooser(
+        Node Column,
+        Node Chooser,
+        Label Name,
+        Image Picture,
+        Node Skins,
+        Image SkinPicture
+    );
 
     private SideChooser Side(int side, Label heading, Color colour)
     {

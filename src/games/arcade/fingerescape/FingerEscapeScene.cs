@@ -37,18 +37,18 @@ internal static class FingerEscapeScene
             key,
             (barSprite, barDrawn)
         );
-        scene.Add("Game").Add(new FingertipEscapeGameManager(templates, camera));
-        GamePanels.SoundButtons(FingerEscapeArt.Clips[FingertipEscapeGameManager.ButtonClip]);
+        scene.Add("Game").Add(new FingerEscapeGame(templates, camera));
+        GamePanels.SoundButtons(FingerEscapeArt.Clips[FingerEscapeGame.ButtonClip]);
 
-        Node Bar(FingertipEscapeGameManager game, Node parent)
+        Node Bar(FingerEscapeGame game, Node parent)
         {
-            var bar = parent.AddChild(FingertipEscapeCharactor.ObstacleWord);
+            var bar = parent.AddChild(Character.ObstacleWord);
             var picture = bar.Add(new SpriteRenderer(barSprite, BarOrder) { Size = barDrawn, Mode = barMode });
             if (skin.Bar == EscapeBar.Flames)
                 bar.Add(new FlameFlicker(picture));
             bar.Add(new BoxCollider2D(new(BarColliderWidth, barDrawn.Y)) { IsTrigger = true });
             bar.Add(new Body2D(BodyKind.Kinematic));
-            bar.Add(new FingertipEscapeObstacle(game));
+            bar.Add(new GateBar(game));
             return bar;
         }
     }
@@ -56,7 +56,7 @@ internal static class FingerEscapeScene
     private static BoxCollider2D Box(Sprite sprite) => new(sprite.Size * ColliderShare);
 
     private static Node Actor(
-        FingertipEscapeGameManager game,
+        FingerEscapeGame game,
         Node parent,
         string name,
         Sprite? sprite,
@@ -69,7 +69,7 @@ internal static class FingerEscapeScene
         collider.IsTrigger = true;
         actor.Add(collider);
         actor.Add(new Body2D(BodyKind.Kinematic));
-        actor.Add(new FingertipEscapeCharactor(game));
+        actor.Add(new Character(game));
         return actor;
     }
 }

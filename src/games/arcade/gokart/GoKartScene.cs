@@ -51,11 +51,9 @@ internal static class GoKartScene
         var right = Steer(Icons.ArrowRight, "Right", Anchor.Right, -SteerInset);
         if (!GameFlow.IsVr)
             controls.AddRange([left.Button, right.Button]);
-        var manager = scene
-            .Add("GameManager")
-            .Add(new GoKartingManager(lanes, [scenery], distance, countdown, controls));
+        var manager = scene.Add("GameManager").Add(new GoKartGame(lanes, [scenery], distance, countdown, controls));
         var animator = kart.Add(HitAnimator(picture.Node));
-        var player = kart.Add(new GoKartingPlayer(manager, animator, canvas, layout.KartSpeed));
+        var player = kart.Add(new Kart(manager, animator, canvas, layout.KartSpeed));
         manager.Player = player;
         var collider = kart.Add(
             new BoxCollider2D(layout.KartSize * ColliderShare, layout.KartSize * KartHeightShare * ColliderShare)
@@ -73,10 +71,10 @@ internal static class GoKartScene
         left.Button.Sound = right.Button.Sound = null;
     }
 
-    private static GoKartingButtonControl Steer(Sprite icon, string name, Vector2 side, float inset)
+    private static SteeringButton Steer(Sprite icon, string name, Vector2 side, float inset)
     {
         var button = Ui.HoldButton(icon, size: SteerSize).Named(name).Anchored(side, inset, SteerY);
-        return button.Node.Add(new GoKartingButtonControl(button));
+        return button.Node.Add(new SteeringButton(button));
     }
 
     /// <summary>Copies of the ground stacked up, scrolling down by one copy and starting again.</summary>
@@ -108,7 +106,7 @@ internal static class GoKartScene
         var collider = item.Add(
             new BoxCollider2D(layout.ItemSize * ColliderShare, layout.ItemSize * ColliderShare) { IsTrigger = true }
         );
-        item.Add(new GoKartingItem(picture, collider));
+        item.Add(new RoadItem(picture, collider));
         var (top, bottom) = (
             GoKartLayout.RoadHeight / 2 + layout.ItemSize,
             -GoKartLayout.RoadHeight / 2 - layout.ItemSize
@@ -119,16 +117,11 @@ internal static class GoKartScene
             _ => item.LocalPosition2D = new(0, top),
             Curve.Linear((0, 0), (1, 0))
         );
-        var down = new AnimationClip(GoKartingManager.ObstacleState, seconds).Value(
+        var down = new AnimationClip(GoKartGame.ObstacleState, seconds).Value(
             y => item.LocalPosition2D = new(0, y),
             Curve.Linear((0, top), (seconds, bottom))
         );
-        lane.Add(
-            new Animator(idle, down) { Speed = 0 }.OnTrigger(
-                GoKartingManager.PushTrigger,
-                GoKartingManager.ObstacleState
-            )
-        );
+        lane.Add(new Animator(idle, down) { Speed = 0 }.OnTrigger(GoKartGame.PushTrigger, GoKartGame.ObstacleState));
         return lane;
     }
 

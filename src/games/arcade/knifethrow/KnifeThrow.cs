@@ -13,11 +13,11 @@ public sealed class KnifeThrow : IGame
 
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(BladeLogGameManager.AppleKey),
-            StoredKey.Exact(BladeLogGameManager.HighScoreKey),
-            StoredKey.Exact(BladeLogGameManager.SelectedKnifeIndexKey),
-            StoredKey.Exact(BladeLogGameManager.NextGiftTimeKey),
-            StoredKey.Prefix(BladeLogShopItem.UnlockKeyPrefix),
+            StoredKey.Exact(KnifeThrowState.AppleKey),
+            StoredKey.Exact(KnifeThrowState.HighScoreKey),
+            StoredKey.Exact(KnifeThrowState.SelectedKnifeIndexKey),
+            StoredKey.Exact(KnifeThrowState.NextGiftTimeKey),
+            StoredKey.Prefix(ShopItem.UnlockKeyPrefix),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

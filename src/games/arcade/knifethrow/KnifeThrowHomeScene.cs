@@ -14,20 +14,18 @@ internal static class KnifeThrowHomeScene
         scene.IsPortrait = true;
         TrainingScene.Flat(HalfHeight);
         Stage.InWorld(StageWidth, StageHeight, KnifeThrowArt.Backdrop);
-        scene.Add(new BladeLogSoundManager(KnifeThrowArt.Button));
+        scene.Add(new SoundManager(KnifeThrowArt.Button));
 
         var apples = KnifeThrowPanels.ApplePill();
         var knife = Ui.Picture(KnifeThrowArt.Knives[0].Sprite, KnifePicture);
         var log = Ui.Picture(KnifeThrowArt.Wood, LogPicture);
         var giftLabel = Ui.Label("惊喜礼包!", Theme.BodyText, Theme.Ink);
         var fade = giftLabel.Node.Add(new FadeGroup());
-        BladeLogMainMenu menu = null!;
+        MainMenu menu = null!;
         var gift = KnifeThrowPanels.Quiet(Ui.Button("礼包", () => menu.OnGiftClick(), Icons.Gift, Theme.Pink));
         var blackScreen = Ui.Box(Color.Black.WithAlpha(0.55f), 0).Stretched().Node.Hidden();
         blackScreen.Add(new FadeGroup { BlocksPointer = true });
-        menu = scene.Add(
-            new BladeLogMainMenu(new(gift, giftLabel, fade, blackScreen, KnifeThrowArt.GiftParticle, knife))
-        );
+        menu = scene.Add(new MainMenu(new(gift, giftLabel, fade, blackScreen, KnifeThrowArt.GiftParticle, knife)));
 
         Ui.Canvas(
             apples.Anchored(Anchor.TopLeft, 60, -70),

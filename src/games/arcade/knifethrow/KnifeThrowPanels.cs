@@ -15,7 +15,7 @@ internal static class KnifeThrowPanels
     public static Pill ApplePill() => Ui.Pill("0", KnifeThrowArt.AppleIcon, Theme.Paper);
 
     /// <summary>Builds the shop and the settings panel under a canvas and adds their components; both start hidden.</summary>
-    public static (BladeLogKnifeShop Shop, BladeLogSettingUI Settings) Build(Label appleLbl)
+    public static (KnifeShop Shop, SettingsPanel Settings) Build(Label appleLbl)
     {
         var content = Ui.Grid(ShopColumns, new Vector2(CellSize), []);
         var counter = Ui.Label("1/12", Theme.BodyText, Theme.Ink);
@@ -43,7 +43,7 @@ internal static class KnifeThrowPanels
             .WithCloseButton()
             .Hidden();
         var shop = new Node("KnifeShop").Add(
-            new BladeLogKnifeShop(
+            new KnifeShop(
                 new(
                     dialog,
                     parent => Cell(parent),
@@ -69,7 +69,7 @@ internal static class KnifeThrowPanels
         var settingsDialog = Ui.Dialog("设置", sound.Node.Wide(520), vibration.Node.Wide(520))
             .WithCloseButton()
             .Hidden();
-        var settings = new Node("SettingUI").Add(new BladeLogSettingUI(sound, vibration, settingsDialog, appleLbl));
+        var settings = new Node("SettingUI").Add(new SettingsPanel(sound, vibration, settingsDialog, appleLbl));
         Ui.Canvas("Panels", 50, dialog, settingsDialog);
         return (shop, settings);
     }
@@ -80,7 +80,7 @@ internal static class KnifeThrowPanels
         return button;
     }
 
-    private static BladeLogShopItem Cell(Node parent)
+    private static ShopItem Cell(Node parent)
     {
         var background = Ui.Box(Owned, 24);
         var frame = Ui.Box(Theme.Orange, 30);
@@ -92,7 +92,7 @@ internal static class KnifeThrowPanels
             .Sized(CellSize - 14)
             .With(frame.Stretched(), background.Stretched(FrameWidth), knife.Floating());
         node.Under(parent);
-        var item = node.Add(new BladeLogShopItem(background, knife, mask, overlay, frame.Node));
+        var item = node.Add(new ShopItem(background, knife, mask, overlay, frame.Node));
         node.Add(new Button(item.OnClick));
         frame.Node.Active = false;
         return item;

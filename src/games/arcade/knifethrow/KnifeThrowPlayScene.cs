@@ -24,7 +24,7 @@ internal static class KnifeThrowPlayScene
         scene.IsPortrait = true;
         TrainingScene.Flat(HalfHeight);
         Stage.InWorld(StageWidth, StageHeight, KnifeThrowArt.Backdrop);
-        scene.Add(new BladeLogSoundManager(KnifeThrowArt.Button));
+        scene.Add(new SoundManager(KnifeThrowArt.Button));
 
         var circleSpawn = scene.Add("CircleSpawnPoint").At(0, LogY);
         var knifeSpawn = scene.Add("KnifeSpawnPoint").At(0, KnifeY);
@@ -38,11 +38,7 @@ internal static class KnifeThrowPlayScene
         var apples = KnifeThrowPanels.ApplePill();
         var counterColumn = Ui.Column(6, []).Anchored(Anchor.BottomLeft, 70, 90);
         counterColumn.Node.Add(
-            new BladeLogKnifeCounter(
-                () => Ui.Icon(KnifeThrowArt.KnifeIcon, CounterIconHeight),
-                CounterActive,
-                CounterSpent
-            )
+            new KnifeCounter(() => Ui.Icon(KnifeThrowArt.KnifeIcon, CounterIconHeight), CounterActive, CounterSpent)
         );
 
         var bossStart = Banner("BOSS 来袭！", "skull", Theme.Red);
@@ -52,8 +48,8 @@ internal static class KnifeThrowPlayScene
         var overStage = Ui.Label("关卡 1", Theme.BodyText, Theme.SoftInk);
         var newBest = Ui.Pill("新纪录！", Icons.Star, Theme.Gold);
         var parts = new BladeLogPlayParts(
-            BladeLogLevels.Circles,
-            BladeLogLevels.BossList,
+            KnifeThrowLevels.Circles,
+            KnifeThrowLevels.BossList,
             circleSpawn,
             KnifeThrowArt.Knives[0],
             knifeSpawn,
@@ -71,7 +67,7 @@ internal static class KnifeThrowPlayScene
             overStage,
             newBest.Node
         );
-        BladeLogGamePlayManager play = null!;
+        PlayManager play = null!;
         var over = Ui.Dialog(
                 "游戏结束",
                 Ui.Label("得分", Theme.BodyText, Theme.SoftInk),
@@ -88,7 +84,7 @@ internal static class KnifeThrowPlayScene
                 )
             )
             .Hidden();
-        play = scene.Add(new BladeLogGamePlayManager(parts with { GameOverView = over }));
+        play = scene.Add(new PlayManager(parts with { GameOverView = over }));
 
         Ui.Canvas(
             Ui.Column(score, Ui.Row(10, [stage, .. icons])).Anchored(Anchor.Top, 0, -60),

@@ -25,7 +25,7 @@ internal static class KnifeThrowTemplates
         var sprite = template.BossSprite ?? KnifeThrowArt.Wood;
         var picture = log.Add(new SpriteRenderer(sprite, LogOrder));
         var collider = log.Add(new CircleCollider2D(sprite.Size.X / 2 * RimShare));
-        log.Add(new BladeLogCircle(template, picture, collider));
+        log.Add(new SpinningLog(template, picture, collider));
         return log;
     }
 
@@ -44,7 +44,7 @@ internal static class KnifeThrowTemplates
             }
         );
         knife.Add(
-            new BladeLogKnife(picture, blade, handle)
+            new Knife(picture, blade, handle)
             {
                 speed = ThrowImpulse,
                 knifeClashsfx = KnifeThrowArt.Clash,
@@ -60,7 +60,7 @@ internal static class KnifeThrowTemplates
         var picture = apple.Add(new SpriteRenderer(KnifeThrowArt.Apple, KnifeOrder));
         var collider = apple.Add(new CircleCollider2D(AppleRadius) { IsTrigger = true });
         apple.Add(new Body2D(BodyKind.Kinematic));
-        apple.Add(new BladeLogApple(picture, collider));
+        apple.Add(new Apple(picture, collider));
         return apple;
     }
 }

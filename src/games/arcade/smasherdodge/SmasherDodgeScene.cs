@@ -37,12 +37,10 @@ internal static class SmasherDodgeScene
             .Add(new SpriteRenderer(Shapes.Square, OverlayOrder) { Size = screenSize * 2, Color = Color.Black });
 
         var game = scene.Add("Game");
-        var ui = game.Add(new EvasiveVegetableUIManager(skin, glasses, picture, template));
-        var score = game.Add(new EvasiveVegetableScoreManager(ui.ScoreText, ui.Round));
-        var manager = game.Add(
-            new EvasiveVegetableGameManager(ui, score, picture, obstacle, template, overlay, screenSize)
-        );
-        player.Add(new EvasiveVegetablePlayer(manager.GameOver));
+        var ui = game.Add(new UIManager(skin, glasses, picture, template));
+        var score = game.Add(new ScoreManager(ui.ScoreText, ui.Round));
+        var manager = game.Add(new SmasherDodgeGame(ui, score, picture, obstacle, template, overlay, screenSize));
+        player.Add(new Dodger(manager.GameOver));
         GamePanels.SoundButtons(SmasherDodgeArt.ButtonClick);
     }
 }

@@ -2,7 +2,7 @@ namespace Lumora.Games.Arcade.SmasherDodge;
 
 /// <summary>What the scene's name chooses: the prefix of the stored keys, the characters and the colours drawn.</summary>
 /// <param name="Prefix">Null for a scene of no skin, which stores nothing.</param>
-/// <param name="Colours">The indexes into <see cref="EvasiveVegetableUIManager.Colors"/> drawn from; empty for none.</param>
+/// <param name="Colours">The indexes into <see cref="UIManager.Colors"/> drawn from; empty for none.</param>
 public sealed record SmasherSkin(string? Prefix, IReadOnlyList<string> Characters, IReadOnlyList<int> Colours)
 {
     private const int Blue = 0;

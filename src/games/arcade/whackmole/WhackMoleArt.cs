@@ -43,7 +43,7 @@ internal static class WhackMoleArt
     [
         .. Skins.Select(skin =>
             (IReadOnlyList<Sprite>)
-                [.. skin.Select((name, index) => index < WhackMole_Item.Targets ? Dizzy(name) : Crossed(name))]
+                [.. skin.Select((name, index) => index < MoleHole.Targets ? Dizzy(name) : Crossed(name))]
         ),
     ];
 

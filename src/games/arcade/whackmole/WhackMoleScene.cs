@@ -29,7 +29,7 @@ internal static class WhackMoleScene
         TrainingScene.Flat(HalfHeight);
         Stage.InWorld(StageWidth, StageHeight, Backdrops.Meadow(1150, 930));
         var maps = Maps.Select((map, index) => scene.Add($"Map{index}")).ToList();
-        var game = scene.Add("GameController").Tagged("GameController").Add(new WhackMole_GameManager(maps));
+        var game = scene.Add("GameController").Tagged("GameController").Add(new WhackMoleGame(maps));
         for (var index = 0; index < Maps.Length; index++)
         {
             var (columns, rows) = Maps[index];
@@ -40,7 +40,7 @@ internal static class WhackMoleScene
         GamePanels.SoundButtons(Sfx.Click);
     }
 
-    private static void Hole(Node map, Vector2 at, WhackMole_GameManager game)
+    private static void Hole(Node map, Vector2 at, WhackMoleGame game)
     {
         var hole = map.AddChild("Hole").At(at);
         var mark = hole.AddChild("Mark").At(MarkOffset);
@@ -50,6 +50,6 @@ internal static class WhackMoleScene
         hole.AddChild("Ground").At(HoleOffset).Add(new SpriteRenderer(WhackMoleArt.Hole, HoleOrder));
         var picture = hole.AddChild("Picture").Add(new SpriteRenderer(null, PictureOrder));
         picture.Node.Add(new BoxCollider2D(TapArea));
-        hole.Add(new WhackMole_Item(game, picture, mark, hammer));
+        hole.Add(new MoleHole(game, picture, mark, hammer));
     }
 }

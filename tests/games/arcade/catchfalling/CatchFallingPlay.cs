@@ -9,9 +9,9 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
     private const float FingerY = -4.1f;
 
     /// <summary>Where an item's circle meets the catcher's box as it falls: between its bottom and its top edge.</summary>
-    private const float BandTop = FoodPlayerScript.Line + 0.35f + 0.4f;
+    private const float BandTop = Catcher.Line + 0.35f + 0.4f;
 
-    private const float BandBottom = FoodPlayerScript.Line - 0.15f - 0.4f;
+    private const float BandBottom = Catcher.Line - 0.15f - 0.4f;
 
     /// <summary>Half the catcher's box and an item's radius: the sideways distance at which the two meet.</summary>
     private const float Reach = 0.65f + 0.4f;
@@ -19,15 +19,15 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
     private const float Margin = 0.2f;
     private const int Spots = 25;
 
-    private static float CatcherSpeed => FoodPlayerScript.Step * Time.FrameRate;
+    private static float CatcherSpeed => Catcher.Step * Time.FrameRate;
 
-    private static float FallSpeed => FoodObjectMove.Step / Time.PhysicsStep;
+    private static float FallSpeed => FallingItem.Step / Time.PhysicsStep;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<FoodGameManager>();
-        var catcher = app.Find<FoodPlayerScript>().Node;
+        var game = app.Find<CatchFallingGame>();
+        var catcher = app.Find<Catcher>().Node;
         app.Press(app.ToScreen(new Vector2(0, FingerY)));
         for (var frame = 0; !game.IsOver; frame++)
         {
@@ -41,7 +41,7 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
         app.WaitForText("历史最佳：").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
         app.Tap("再玩一次");
-        app.WaitUntil(() => app.Find<FoodGameManager>().IsPlaying, 5);
+        app.WaitUntil(() => app.Find<CatchFallingGame>().IsPlaying, 5);
 
         // While scoring: the lowest good item that the catcher can still reach, by a way that no bomb falls into, or
         // else the nearest spot that no bomb threatens; then the lowest bomb.
@@ -66,7 +66,7 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
             var wanted = goods.Count > 0 ? goods[0] : x;
             var spots = Enumerable
                 .Range(0, Spots)
-                .Select(i => -FoodGameManager.SpawnReach + 2 * FoodGameManager.SpawnReach * i / (Spots - 1))
+                .Select(i => -CatchFallingGame.SpawnReach + 2 * CatchFallingGame.SpawnReach * i / (Spots - 1))
                 .OrderBy(spot => MathF.Abs(spot - wanted));
             var candidates = goods.Concat(spots).ToList();
             foreach (var spot in candidates)
@@ -99,7 +99,7 @@ public sealed class CatchFallingPlay : Play<CatchFalling>
                 if (y < BandTop && y > BandBottom)
                     nearest = MathF.Min(nearest, MathF.Abs(bomb.X - x));
             }
-            x = MathF.Abs(spot - x) <= FoodPlayerScript.Step ? x : x + MathF.Sign(spot - x) * FoodPlayerScript.Step;
+            x = MathF.Abs(spot - x) <= Catcher.Step ? x : x + MathF.Sign(spot - x) * Catcher.Step;
         }
         return nearest;
     }

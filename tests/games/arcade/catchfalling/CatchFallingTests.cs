@@ -2,13 +2,13 @@ namespace Lumora.Games.Arcade.CatchFalling;
 
 public sealed class CatchFallingTests
 {
-    private static FoodGameManager Started(TestApp app, string scene = "CatchFalling")
+    private static CatchFallingGame Started(TestApp app, string scene = "CatchFalling")
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏");
-        return app.Find<FoodGameManager>();
+        return app.Find<CatchFallingGame>();
     }
 
-    private static Node Catcher(TestApp app) => app.Find<FoodPlayerScript>().Node;
+    private static Node CatcherNode(TestApp app) => app.Find<Catcher>().Node;
 
     /// <summary>Puts an item of the theme just over the catcher.</summary>
     private static void DropOnCatcher(TestApp app, string name)
@@ -17,7 +17,7 @@ public sealed class CatchFallingTests
         var item = Falling().First(item => item.Position.Y > 0);
         item.Name = name;
         item.Tag = name == "Bomb" ? CatchItem.BadTag : CatchItem.GoodTag;
-        item.Position = new(Catcher(app).Position.X, FoodPlayerScript.Line + 0.9f, 0);
+        item.Position = new(CatcherNode(app).Position.X, Catcher.Line + 0.9f, 0);
         app.Wait(0.5f);
     }
 
@@ -55,7 +55,7 @@ public sealed class CatchFallingTests
     {
         using var app = new TestApp();
         var game = Started(app);
-        for (var missed = 0; missed < FoodGameManager.Lives; missed++)
+        for (var missed = 0; missed < CatchFallingGame.Lives; missed++)
         {
             Assert.False(game.IsOver);
             game.LostFood--;
@@ -71,10 +71,10 @@ public sealed class CatchFallingTests
         var game = Started(app);
         var item = Falling().First();
         item.Tag = CatchItem.GoodTag;
-        item.Position = new(FoodGameManager.SpawnReach, FoodObjectMove.Bottom + 0.1f, 0);
+        item.Position = new(CatchFallingGame.SpawnReach, FallingItem.Bottom + 0.1f, 0);
         app.Wait(0.2f);
         Assert.False(item.IsAlive);
-        Assert.Equal(FoodGameManager.Lives - 1, game.LostFood);
+        Assert.Equal(CatchFallingGame.Lives - 1, game.LostFood);
     }
 
     [Fact]
@@ -82,14 +82,14 @@ public sealed class CatchFallingTests
     {
         using var app = new TestApp();
         Started(app);
-        var catcher = Catcher(app);
+        var catcher = CatcherNode(app);
         // On the catcher itself nothing moves.
         app.Press(app.ToScreen(catcher.Position2D + new Vector2(0.3f, 0))).Step(10);
         Assert.Equal(0, catcher.Position.X, 3);
         app.Release().Press(app.ToScreen(new Vector2(3, -4))).Step(10).Release();
         // A tenth of a unit a frame, for the ten frames and the press's own.
-        Assert.InRange(catcher.Position.X, 0.95f, 11.05f * FoodPlayerScript.Step);
-        Assert.Equal(FoodPlayerScript.Line, catcher.Position.Y, 3);
+        Assert.InRange(catcher.Position.X, 0.95f, 11.05f * Catcher.Step);
+        Assert.Equal(Catcher.Line, catcher.Position.Y, 3);
     }
 
     [Fact]
@@ -131,7 +131,7 @@ public sealed class CatchFallingTests
         var renderers = Scenes
             .FindTagged(CatchItem.GoodTag)
             .Concat(Scenes.FindTagged(CatchItem.BadTag))
-            .Append(Catcher(app))
+            .Append(CatcherNode(app))
             .Select(node => node.Get<SpriteRenderer>()!.Color);
         Assert.All(renderers, colour => Assert.Contains(colour, allowed));
     }

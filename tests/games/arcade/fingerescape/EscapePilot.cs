@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FingerEscape;
 /// Chooses where the pointer goes from what the field shows now: towards the nearest key, lined up with the gap of each
 /// gate that comes near, by the straight glide that stays clear of every enemy and bar for the next second or so.
 /// </summary>
-internal sealed class EscapePilot(FingertipEscapeGameManager game)
+internal sealed class EscapePilot(FingerEscapeGame game)
 {
     /// <summary>Seconds ahead in which a gate's gap becomes the goal across its travel.</summary>
     private const float Foresight = 2.5f;
@@ -40,7 +40,7 @@ internal sealed class EscapePilot(FingertipEscapeGameManager game)
         var enemies = Enemies();
         var bars = game
             .Gates.SelectMany(gate => new[] { gate.First, gate.Second })
-            .Select(bar => (Bar: bar, Speed: bar.Get<FingertipEscapeObstacle>()!.Speed.XY))
+            .Select(bar => (Bar: bar, Speed: bar.Get<GateBar>()!.Speed.XY))
             .ToList();
         var best = player;
         var bestCost = float.MaxValue;
@@ -108,7 +108,7 @@ internal sealed class EscapePilot(FingertipEscapeGameManager game)
         List<(Node Bar, Vector2 Speed)> bars
     )
     {
-        var speed = game.Player.Get<FingertipEscapeCharactor>()!.Speed;
+        var speed = game.Player.Get<Character>()!.Speed;
         var position = player;
         var danger = 0f;
         for (var t = Tick; t <= Horizon; t += Tick)
@@ -156,7 +156,7 @@ internal sealed class EscapePilot(FingertipEscapeGameManager game)
         var soonest = float.MaxValue;
         foreach (var gate in game.Gates)
         {
-            var speed = gate.First.Get<FingertipEscapeObstacle>()!.Speed;
+            var speed = gate.First.Get<GateBar>()!.Speed;
             var travel = sideways ? speed.X : speed.Y;
             if (travel == 0)
                 continue;

@@ -14,7 +14,7 @@ public sealed class FingerEscapePlay : Play<FingerEscape>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<FingertipEscapeGameManager>();
+        var game = app.Find<FingerEscapeGame>();
         var pilot = new EscapePilot(game);
         for (var round = 0; round < MostGames && game.HighScore == 0; round++)
         {
@@ -28,16 +28,16 @@ public sealed class FingerEscapePlay : Play<FingerEscape>
         Assert.Equal(best, Prefs.GetInt($"{scene.Name}HighScore"));
         var level = game.Level;
         app.Tap("再玩一次").Step();
-        Assert.Equal(FingertipEscapeGameState.Playing, game.CurrentState);
+        Assert.Equal(GameState.Playing, game.CurrentState);
         // The level clock runs on from where it stood, so it may rise in this very frame.
         Assert.Equal(0, game.Score);
         Assert.InRange(game.Level, level, level + 1);
     }
 
-    private static void PlayOnce(TestApp app, FingertipEscapeGameManager game, EscapePilot pilot, bool shoots)
+    private static void PlayOnce(TestApp app, FingerEscapeGame game, EscapePilot pilot, bool shoots)
     {
-        Assert.Equal(FingertipEscapeGameState.Playing, game.CurrentState);
-        for (var frame = 0; game.CurrentState == FingertipEscapeGameState.Playing; frame++)
+        Assert.Equal(GameState.Playing, game.CurrentState);
+        for (var frame = 0; game.CurrentState == GameState.Playing; frame++)
         {
             Assert.True(frame < PlayLimit * 60, "the game never ended");
             var target = game.Score < KeysToTake ? pilot.Evade() : pilot.Surrender();
@@ -45,6 +45,6 @@ public sealed class FingerEscapePlay : Play<FingerEscape>
             if (shoots && frame == 400)
                 app.Shot("playing");
         }
-        Assert.Equal(FingertipEscapeGameState.GameOver, game.CurrentState);
+        Assert.Equal(GameState.GameOver, game.CurrentState);
     }
 }

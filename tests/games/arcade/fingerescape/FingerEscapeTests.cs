@@ -2,18 +2,18 @@ namespace Lumora.Games.Arcade.FingerEscape;
 
 public sealed class FingerEscapeTests
 {
-    private static FingertipEscapeGameManager Playing(TestApp app, string scene = EscapeSkin.PlainScene)
+    private static FingerEscapeGame Playing(TestApp app, string scene = EscapeSkin.PlainScene)
     {
         app.Arrive().OpenDirectly(scene);
-        var game = app.Find<FingertipEscapeGameManager>();
+        var game = app.Find<FingerEscapeGame>();
         app.Tap("开始游戏");
-        Assert.Equal(FingertipEscapeGameState.Playing, game.CurrentState);
+        Assert.Equal(GameState.Playing, game.CurrentState);
         // The pointer comes to rest on the character, which then stays.
         app.MoveTo(app.ToScreen(game.Player.Position2D)).Step();
         return game;
     }
 
-    private static FingertipEscapeCharactor Actor(Node node) => node.Get<FingertipEscapeCharactor>()!;
+    private static Character Actor(Node node) => node.Get<Character>()!;
 
     [Fact]
     public void The_character_glides_after_the_pointer_rests_near_it_and_stays_in_the_field()
@@ -24,11 +24,7 @@ public sealed class FingerEscapeTests
         app.MoveTo(app.ToScreen(start + new Vector2(0.15f, 0))).Step(30);
         Assert.Equal(start, game.Player.Position2D);
         app.MoveTo(app.ToScreen(start + new Vector2(4, 0))).Step(11);
-        Assert.Equal(
-            FingertipEscapeGameManager.StartSpeed * 12 / 60,
-            Vector2.Distance(start, game.Player.Position2D),
-            2
-        );
+        Assert.Equal(FingerEscapeGame.StartSpeed * 12 / 60, Vector2.Distance(start, game.Player.Position2D), 2);
         var corner = game.ScreenToWorldSizeDiv2;
         app.MoveTo(new Vector2(Display.Size.X - 1, Display.Size.Y - 1)).Step(180);
         Assert.InRange(game.Player.Position.X, corner.X - 0.3f, corner.X);
@@ -54,10 +50,10 @@ public sealed class FingerEscapeTests
         Assert.Equal(7.9f, game.EnemyCreateTimer, 4);
         Assert.Equal(20 + MathF.Sqrt(2), game.LevelUpTimer, 4);
         var enemy = game.GetLaunchEnemyPool()!;
-        Assert.Equal(5.3f * FingertipEscapeCharactor.SpeedMultiplier, Actor(enemy).Speed, 4);
-        game.ChangeState(FingertipEscapeGameState.GameOver);
+        Assert.Equal(5.3f * Character.SpeedMultiplier, Actor(enemy).Speed, 4);
+        game.ChangeState(GameState.GameOver);
         app.Tap("再玩一次").Step();
-        Assert.Equal((2, 0, FingertipEscapeGameState.Playing), (game.Level, game.Score, game.CurrentState));
+        Assert.Equal((2, 0, GameState.Playing), (game.Level, game.Score, game.CurrentState));
     }
 
     [Fact]
@@ -70,9 +66,9 @@ public sealed class FingerEscapeTests
         app.Step(60);
         Assert.False(Actor(enemy).Collider.Enabled);
         Assert.False(Actor(enemy).IsCanMove);
-        Assert.Equal(FingertipEscapeGameState.Playing, game.CurrentState);
+        Assert.Equal(GameState.Playing, game.CurrentState);
         app.Step(20);
-        Assert.Equal(FingertipEscapeGameState.GameOver, game.CurrentState);
+        Assert.Equal(GameState.GameOver, game.CurrentState);
     }
 
     [Fact]
@@ -86,7 +82,7 @@ public sealed class FingerEscapeTests
         Assert.Empty(game.Keys);
         var lost = game.GetKeyPool();
         app.Wait(1.3f);
-        Assert.True(lost.Get<FingertipEscapeCharactor>()!.Collider.Enabled, "still fading in");
+        Assert.True(lost.Get<Character>()!.Collider.Enabled, "still fading in");
         var bar = game.GetObstaclePool();
         bar.Position = lost.Position;
         app.Step(2);
@@ -149,7 +145,7 @@ public sealed class FingerEscapeTests
         {
             var bar = game.GetObstaclePool();
             sides.Add(bar.Angle);
-            var partner = bar.Get<FingertipEscapeObstacle>()!.group!;
+            var partner = bar.Get<GateBar>()!.group!;
             Assert.Equal(bar.Angle is 180 ? 0 : 90, partner.Angle, 3);
             Assert.Equal(('1', '2'), (bar.Name[^2], partner.Name[^2]));
             game.ReturnObstaclePool(bar);
@@ -174,7 +170,7 @@ public sealed class FingerEscapeTests
         app.Wait(0.5f);
         var members = game.Enemies.Select(Actor).ToList();
         Assert.Equal([0f, 120, 240], members.Select(member => member.angle));
-        Assert.All(members, member => Assert.Equal(FingertipEscapeEnemyType.LauchByAngle, member._enemyType));
+        Assert.All(members, member => Assert.Equal(EnemyType.LauchByAngle, member._enemyType));
         Assert.Single(game.Enemies.Select(enemy => enemy.Position2D).Distinct());
     }
 
@@ -188,7 +184,7 @@ public sealed class FingerEscapeTests
         app.Wait(1.3f);
         (one.Position, two.Position) = (game.Player.Position, game.Player.Position);
         app.Step(2);
-        Assert.Equal(FingertipEscapeGameState.GameOver, game.CurrentState);
+        Assert.Equal(GameState.GameOver, game.CurrentState);
         Assert.Equal(3, game.HighScore);
         app.WaitForText("历史最佳：3");
         Assert.Equal("3", game.Round.Result.Score.Text);

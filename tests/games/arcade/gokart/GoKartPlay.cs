@@ -13,7 +13,7 @@ public sealed class GoKartPlay : Play<GoKart>
         app.StartCourse(scene.Name).Wait(1);
         if (!scene.IsVr)
             app.Shot("menu").Tap("开始游戏");
-        var game = app.WaitUntil(() => app.Find<GoKartingManager>().IsGame, 10).Find<GoKartingManager>();
+        var game = app.WaitUntil(() => app.Find<GoKartGame>().IsGame, 10).Find<GoKartGame>();
         var pilot = new KartPilot(app, scene.IsVr);
         var shot = false;
         for (var frame = 0; game.IsGame; frame++)
@@ -27,12 +27,12 @@ public sealed class GoKartPlay : Play<GoKart>
         Assert.True(game.IsWinPanle, $"lost with {game.CurDistance} to go");
         Assert.True(game.score > 0);
         app.WaitForText($"历史最佳：{game.score}").Wait(0.5f).Shot("over");
-        Assert.Equal(game.score, Prefs.GetInt(GoKartingManager.HistoryKey));
+        Assert.Equal(game.score, Prefs.GetInt(GoKartGame.HistoryKey));
         if (scene.IsVr)
-            app.Wait(GoKartingManager.VrRestartSeconds);
+            app.Wait(GoKartGame.VrRestartSeconds);
         else
             app.Tap("再玩一次");
-        app.WaitUntil(() => app.Find<GoKartingManager>() != game && app.Find<GoKartingManager>().IsGame, 10);
-        Assert.Equal(GoKartingManager.Distance, app.Find<GoKartingManager>().CurDistance, 1);
+        app.WaitUntil(() => app.Find<GoKartGame>() != game && app.Find<GoKartGame>().IsGame, 10);
+        Assert.Equal(GoKartGame.Distance, app.Find<GoKartGame>().CurDistance, 1);
     }
 }

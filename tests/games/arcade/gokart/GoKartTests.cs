@@ -2,12 +2,12 @@ namespace Lumora.Games.Arcade.GoKart;
 
 public sealed class GoKartTests
 {
-    private static GoKartingManager Racing(TestApp app, string scene = GoKart.SceneName)
+    private static GoKartGame Racing(TestApp app, string scene = GoKart.SceneName)
     {
         var opened = app.Arrive().OpenDirectly(scene);
         if (scene == GoKart.SceneName)
             opened.Tap("开始游戏");
-        return app.WaitUntil(() => app.Find<GoKartingManager>().IsGame, 10).Find<GoKartingManager>();
+        return app.WaitUntil(() => app.Find<GoKartGame>().IsGame, 10).Find<GoKartGame>();
     }
 
     [Fact]
@@ -21,7 +21,7 @@ public sealed class GoKartTests
         Assert.False(game.IsGame);
         Assert.True(game.IsWinPanle);
         // The last step may also cross a hundred units.
-        Assert.InRange(game.score - before, 12 * GoKartingManager.AddScore, 13 * GoKartingManager.AddScore);
+        Assert.InRange(game.score - before, 12 * GoKartGame.AddScore, 13 * GoKartGame.AddScore);
         app.WaitForText($"历史最佳：{game.score}");
     }
 
@@ -49,14 +49,14 @@ public sealed class GoKartTests
         app.Wait(1);
         game.TouchAccelerate();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartingManager.AccelerateRate, game.curSpeed, 3);
+        Assert.Equal(normal * GoKartGame.AccelerateRate, game.curSpeed, 3);
         app.Wait(0.2f);
         Assert.Equal(normal, game.curSpeed, 3);
         game.TouchAccelerate();
         app.Wait(0.5f);
         game.TouchObstacle();
         app.Wait(1.9f);
-        Assert.Equal(normal * GoKartingManager.DecelerateRate, game.curSpeed, 3);
+        Assert.Equal(normal * GoKartGame.DecelerateRate, game.curSpeed, 3);
         app.Wait(0.2f);
         Assert.Equal(normal, game.curSpeed, 3);
     }
@@ -84,7 +84,7 @@ public sealed class GoKartTests
     {
         using var app = new TestApp();
         var game = Racing(app, GoKart.VrSceneName);
-        app.TiltStick(new(GoKartingPlayer.StickDeadZone, 0)).Wait(0.5f);
+        app.TiltStick(new(Kart.StickDeadZone, 0)).Wait(0.5f);
         Assert.Equal(0, game.Player.Node.LocalPosition.X);
         app.TiltStick(new(-0.3f, 0)).Wait(0.5f);
         Assert.True(game.Player.Node.LocalPosition.X < 0);
@@ -104,12 +104,12 @@ public sealed class GoKartTests
             app.Step();
             foreach (var (index, lane) in game.LaneAnimators.Index())
             {
-                if (lane.State == GoKartingManager.ObstacleState && lane.NormalizedTime < last[index])
+                if (lane.State == GoKartGame.ObstacleState && lane.NormalizedTime < last[index])
                 {
                     Assert.True(last[index] >= 1, $"lane {index} was pushed at {last[index]}");
                     pushes++;
                 }
-                last[index] = lane.State == GoKartingManager.ObstacleState ? lane.NormalizedTime : 1;
+                last[index] = lane.State == GoKartGame.ObstacleState ? lane.NormalizedTime : 1;
             }
         }
         Assert.True(pushes > 5);
@@ -120,7 +120,7 @@ public sealed class GoKartTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(GoKart.SceneName).Tap("开始游戏").Wait(1);
-        var game = app.Find<GoKartingManager>();
+        var game = app.Find<GoKartGame>();
         app.Tap("Pause").Wait(10);
         Assert.False(game.IsGame);
         app.Tap("继续").Wait(2);
@@ -147,8 +147,8 @@ public sealed class GoKartTests
         app.Arrive().OpenDirectly(GoKart.SceneName).Tap("开始游戏");
         Assert.True(app.Shows("选择难度"));
         app.Tap("困难");
-        var game = app.Find<GoKartingManager>();
-        Assert.Equal(GoKartingManager.Range[2], game.Record);
-        Assert.Equal(GoKartingManager.Range[2].Time, game.curTime);
+        var game = app.Find<GoKartGame>();
+        Assert.Equal(GoKartGame.Range[2], game.Record);
+        Assert.Equal(GoKartGame.Range[2].Time, game.curTime);
     }
 }

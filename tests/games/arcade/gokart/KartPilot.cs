@@ -12,9 +12,9 @@ internal sealed class KartPilot(TestApp app, bool isVr)
     /// <summary>Close enough to a lane's middle to stop steering.</summary>
     private const float Near = 12;
 
-    private GoKartingPlayer.pressDirection _held;
+    private Kart.pressDirection _held;
 
-    public void Drive(GoKartingManager game)
+    public void Drive(GoKartGame game)
     {
         var layout = isVr ? GoKartLayout.Vr : GoKartLayout.Plain;
         var kart = game.Player.Node.LocalPosition.X;
@@ -25,17 +25,17 @@ internal sealed class KartPilot(TestApp app, bool isVr)
             .First();
         var gap = LaneX(layout, target) - kart;
         Hold(
-            MathF.Abs(gap) < Near ? GoKartingPlayer.pressDirection.none
-            : gap > 0 ? GoKartingPlayer.pressDirection.right
-            : GoKartingPlayer.pressDirection.left
+            MathF.Abs(gap) < Near ? Kart.pressDirection.none
+            : gap > 0 ? Kart.pressDirection.right
+            : Kart.pressDirection.left
         );
     }
 
-    public void Let() => Hold(GoKartingPlayer.pressDirection.none);
+    public void Let() => Hold(Kart.pressDirection.none);
 
     private static float LaneX(GoKartLayout layout, int lane) => (lane - 1) * layout.LaneSpacing;
 
-    private static float Worth(GoKartingManager game, GoKartLayout layout, int lane)
+    private static float Worth(GoKartGame game, GoKartLayout layout, int lane)
     {
         var item = game.Items[lane];
         var ahead = item.Node.LocalPosition.Y - layout.KartY;
@@ -45,14 +45,14 @@ internal sealed class KartPilot(TestApp app, bool isVr)
         return item.isAccelerate ? 2 : -1 + ahead / LookAhead / 2;
     }
 
-    private void Hold(GoKartingPlayer.pressDirection direction)
+    private void Hold(Kart.pressDirection direction)
     {
         if (isVr)
         {
             var x = direction switch
             {
-                GoKartingPlayer.pressDirection.left => -1,
-                GoKartingPlayer.pressDirection.right => 1,
+                Kart.pressDirection.left => -1,
+                Kart.pressDirection.right => 1,
                 _ => 0,
             };
             app.TiltStick(new(x, 0));
@@ -63,10 +63,10 @@ internal sealed class KartPilot(TestApp app, bool isVr)
             app.Step();
             return;
         }
-        if (_held != GoKartingPlayer.pressDirection.none)
+        if (_held != Kart.pressDirection.none)
             app.Release();
-        if (direction != GoKartingPlayer.pressDirection.none)
-            app.Press(direction == GoKartingPlayer.pressDirection.left ? "Left" : "Right");
+        if (direction != Kart.pressDirection.none)
+            app.Press(direction == Kart.pressDirection.left ? "Left" : "Right");
         _held = direction;
         app.Step();
     }

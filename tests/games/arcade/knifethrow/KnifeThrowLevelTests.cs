@@ -13,23 +13,23 @@ public sealed class KnifeThrowLevelTests
 
     public static TheoryData<string> Logs =>
         [
-            .. BladeLogLevels.Circles.Select(log => log.Name),
-            .. BladeLogLevels.BossList.Select(boss => boss.BossPrefab.Name),
+            .. KnifeThrowLevels.Circles.Select(log => log.Name),
+            .. KnifeThrowLevels.BossList.Select(boss => boss.BossPrefab.Name),
         ];
 
     [Theory]
     [MemberData(nameof(Logs))]
     public void Every_layout_of_every_log_can_be_cleared(string name)
     {
-        var log = BladeLogLevels
-            .Circles.Concat(BladeLogLevels.BossList.Select(boss => boss.BossPrefab))
+        var log = KnifeThrowLevels
+            .Circles.Concat(KnifeThrowLevels.BossList.Select(boss => boss.BossPrefab))
             .Single(log => log.Name == name);
         Assert.NotEmpty(log.RandomLevels);
         foreach (var layout in log.RandomLevels)
         {
             var knives = layout.KnifeAngles.ToList();
             Assert.All(
-                knives.SelectMany((a, i) => knives.Skip(i + 1).Select(b => BladeLogSpin.Gap(a, b))),
+                knives.SelectMany((a, i) => knives.Skip(i + 1).Select(b => LogSpin.Gap(a, b))),
                 gap => Assert.True(gap >= KnifeGap)
             );
             Assert.True(Clears(log, knives), $"{name} cannot be cleared from knives at {string.Join(", ", knives)}");
@@ -39,7 +39,7 @@ public sealed class KnifeThrowLevelTests
     [Fact]
     public void The_ordered_stages_rise_in_quota_and_speed_and_the_first_is_gentle()
     {
-        var logs = BladeLogLevels.Circles;
+        var logs = KnifeThrowLevels.Circles;
         Assert.Equal(50, logs.Count);
         Assert.All(logs, log => Assert.DoesNotContain("Knife", log.Name, StringComparison.Ordinal));
         Assert.Equal(5, logs[0].totalKnife);
@@ -47,7 +47,7 @@ public sealed class KnifeThrowLevelTests
         Assert.True(logs[^1].totalKnife > logs[0].totalKnife);
         static float Speed(LogTemplate log) => MathF.Abs(log.RandomRotation[0].z / log.RandomRotation[0].time);
         Assert.True(Speed(logs[^1]) > 2 * Speed(logs[0]));
-        Assert.Equal(5, BladeLogLevels.BossList.Select(boss => boss.Bossname).Distinct().Count());
+        Assert.Equal(5, KnifeThrowLevels.BossList.Select(boss => boss.Bossname).Distinct().Count());
     }
 
     /// <summary>Throws whenever the point of arrival is clear; the log is cleared when its quota is stuck in time.</summary>
@@ -60,10 +60,8 @@ public sealed class KnifeThrowLevelTests
         {
             if (time < ready)
                 continue;
-            var bottom = BladeLogSpin.BottomInLog(
-                BladeLogSpin.AngleAt(log.RandomRotation, index, start, time - began + Flight)
-            );
-            if (knives.Any(knife => BladeLogSpin.Gap(knife, bottom) < KnifeGap + 6))
+            var bottom = LogSpin.BottomInLog(LogSpin.AngleAt(log.RandomRotation, index, start, time - began + Flight));
+            if (knives.Any(knife => LogSpin.Gap(knife, bottom) < KnifeGap + 6))
                 continue;
             knives.Add(bottom);
             if (++stuck == log.totalKnife)

@@ -13,9 +13,9 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
         app.StartCourse(scene.Name).Wait(1).Shot("home");
         app.Tap("刀具商店").Wait(0.5f).Shot("shop");
         app.Tap("Close").Wait(0.3f);
-        var apples = Prefs.GetInt(BladeLogGameManager.AppleKey);
+        var apples = Prefs.GetInt(KnifeThrowState.AppleKey);
         app.Tap("开始游戏").WaitForScene(KnifeThrow.GameScene).Wait(0.5f);
-        var play = app.Find<BladeLogGamePlayManager>();
+        var play = app.Find<PlayManager>();
         var shot = false;
         app.WaitUntil(
             () =>
@@ -23,19 +23,19 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
                 if (SafeThrow(play))
                 {
                     app.Tap(KnifeThrower.TapPoint(app));
-                    if (!shot && BladeLogGameManager.score == 3)
+                    if (!shot && KnifeThrowState.score == 3)
                     {
                         app.Wait(0.2f).Shot("playing");
                         shot = true;
                     }
                 }
-                return BladeLogGameManager.Stage > StagesToClear || BladeLogGameManager.isGameOver;
+                return KnifeThrowState.Stage > StagesToClear || KnifeThrowState.isGameOver;
             },
             120,
             "four logs cleared"
         );
-        Assert.False(BladeLogGameManager.isGameOver);
-        var cleared = BladeLogGameManager.score;
+        Assert.False(KnifeThrowState.isGameOver);
+        var cleared = KnifeThrowState.score;
         Assert.True(cleared >= 20, $"Only {cleared} knives stuck");
         app.WaitForText("BOSS 来袭！").Wait(0.3f).Shot("boss-banner");
         app.WaitUntil(() => KnifeThrower.Ready(play), 5).Wait(0.2f).Shot("boss");
@@ -48,12 +48,12 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
             {
                 if (SafeThrow(play, KnifeThrower.CloseGap))
                     app.Tap(KnifeThrower.TapPoint(app));
-                return Prefs.GetInt(BladeLogGameManager.AppleKey) > apples || BladeLogGameManager.isGameOver;
+                return Prefs.GetInt(KnifeThrowState.AppleKey) > apples || KnifeThrowState.isGameOver;
             },
             240,
             "a knife through an apple"
         );
-        Assert.False(BladeLogGameManager.isGameOver);
+        Assert.False(KnifeThrowState.isGameOver);
         app.Wait(0.1f).Shot("apple");
 
         // Now into a knife on purpose: the game ends half a second later.
@@ -62,25 +62,24 @@ public sealed class KnifeThrowPlay : Play<KnifeThrow>
             {
                 if (KnifeThrower.Ready(play) && KnifeThrower.GapOnArrival(play) is var gap && (gap < 4 || gap >= 180))
                     app.Tap(KnifeThrower.TapPoint(app));
-                return BladeLogGameManager.isGameOver;
+                return KnifeThrowState.isGameOver;
             },
             60,
             "a knife on a knife"
         );
         app.WaitForText("游戏结束").Wait(0.5f).Shot("over");
-        Assert.Equal(BladeLogGameManager.score, BladeLogGameManager.HighScore);
-        var kept = Prefs.GetInt(BladeLogGameManager.AppleKey);
-        app.Tap("重新开始")
-            .WaitUntil(() => app.Find<BladeLogGamePlayManager>() != play && BladeLogGameManager.score == 0, 5);
-        Assert.False(BladeLogGameManager.isGameOver);
+        Assert.Equal(KnifeThrowState.score, KnifeThrowState.HighScore);
+        var kept = Prefs.GetInt(KnifeThrowState.AppleKey);
+        app.Tap("重新开始").WaitUntil(() => app.Find<PlayManager>() != play && KnifeThrowState.score == 0, 5);
+        Assert.False(KnifeThrowState.isGameOver);
         // Apples are kept from game to game.
-        Assert.Equal(kept, Prefs.GetInt(BladeLogGameManager.AppleKey));
+        Assert.Equal(kept, Prefs.GetInt(KnifeThrowState.AppleKey));
     }
 
     /// <summary>
     /// A throw that meets clear wood, timed through an apple whenever one stands clear of the knives in the log.
     /// </summary>
-    private static bool SafeThrow(BladeLogGamePlayManager play, float gap = KnifeThrower.SafeGap) =>
+    private static bool SafeThrow(PlayManager play, float gap = KnifeThrower.SafeGap) =>
         KnifeThrower.Ready(play)
         && KnifeThrower.GapOnArrival(play) > gap
         && (!KnifeThrower.AppleInReach(play) || KnifeThrower.AppleGapOnArrival(play) < KnifeThrower.AppleAim);

@@ -4,17 +4,17 @@ public sealed class KnifeThrowTests
 {
     private static readonly Curve Steady = Curve.Linear((0, 0), (1, 1));
 
-    private static BladeLogGamePlayManager Playing(TestApp app)
+    private static PlayManager Playing(TestApp app)
     {
         app.Arrive().OpenDirectly(KnifeThrow.GameScene).Wait(0.5f);
-        return app.Find<BladeLogGamePlayManager>();
+        return app.Find<PlayManager>();
     }
 
     /// <summary>Swaps the log in play for one made from the given template, as the stage would spawn it.</summary>
-    private static BladeLogCircle Swap(TestApp app, BladeLogGamePlayManager play, LogTemplate template)
+    private static SpinningLog Swap(TestApp app, PlayManager play, LogTemplate template)
     {
         play.currentCircle!.DestroyMeAndAllKnives();
-        var circle = Node.Build(() => KnifeThrowTemplates.Log(template, play.circleSpawnPoint)).Get<BladeLogCircle>()!;
+        var circle = Node.Build(() => KnifeThrowTemplates.Log(template, play.circleSpawnPoint)).Get<SpinningLog>()!;
         circle.circleScale = 1;
         play.currentCircle = circle;
         app.Step();
@@ -31,7 +31,7 @@ public sealed class KnifeThrowTests
         foreach (var stage in new[] { 5, 50 })
         {
             play.currentCircle!.DestroyMeAndAllKnives();
-            BladeLogGameManager.Stage = stage;
+            KnifeThrowState.Stage = stage;
             play.SpawnCircle();
             Assert.True(play.currentCircle!.isBoss);
             Assert.StartsWith("Boss : ", play.currentBossName, StringComparison.Ordinal);
@@ -41,7 +41,7 @@ public sealed class KnifeThrowTests
         for (var draw = 0; draw < 200; draw++)
         {
             play.currentCircle!.DestroyMeAndAllKnives();
-            BladeLogGameManager.Stage = 51 + draw % 4;
+            KnifeThrowState.Stage = 51 + draw % 4;
             play.SpawnCircle();
             drawn.Add(play.currentCircle!.Node.Name);
         }
@@ -61,10 +61,10 @@ public sealed class KnifeThrowTests
     {
         using var app = new TestApp();
         var play = Playing(app);
-        BladeLogGameManager.Stage = stage;
+        KnifeThrowState.Stage = stage;
         Assert.Equal(lit, play.Parts.StageIcons.Count(icon => icon.Color == play.Parts.StageIconActiveColor));
         Assert.Equal("关卡 " + stage, play.Parts.LblStage.Text);
-        BladeLogGameManager.Stage = 10;
+        KnifeThrowState.Stage = 10;
         Assert.Equal([false, false, false, false, true], play.Parts.StageIcons.Select(icon => icon.Node.Active));
     }
 
@@ -103,28 +103,28 @@ public sealed class KnifeThrowTests
             app.Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
             circle.Node.LocalAngles = new(0, 0, 90);
         }
-        Assert.Equal(2, BladeLogGameManager.score);
+        Assert.Equal(2, KnifeThrowState.score);
         Assert.Equal(2, circle.hitedKnife.Count);
         Assert.False(circle.Picture.Enabled);
         app.Wait(2);
-        Assert.Equal(2, BladeLogGameManager.Stage);
+        Assert.Equal(2, KnifeThrowState.Stage);
         Assert.False(circle.Node.IsAlive);
-        Assert.False(BladeLogGameManager.isGameOver);
+        Assert.False(KnifeThrowState.isGameOver);
     }
 
     [Fact]
     public void A_knife_into_a_knife_ends_the_game_and_later_presses_throw_nothing()
     {
         using var app = new TestApp();
-        BladeLogGameManager.HighScore = 0;
+        KnifeThrowState.HighScore = 0;
         var play = Playing(app);
         Swap(app, play, Still(5, new([], [90]) { applePosibility = 0 }));
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.2f);
-        Assert.True(BladeLogGameManager.isGameOver);
+        Assert.True(KnifeThrowState.isGameOver);
         Assert.False(app.Shows("游戏结束"));
         app.Wait(0.5f).WaitForText("游戏结束");
         app.Tap(KnifeThrower.TapPoint(app)).Wait(0.5f);
-        Assert.Equal(0, BladeLogGameManager.score);
+        Assert.Equal(0, KnifeThrowState.score);
         // A tie with the best score is a new best.
         Assert.True(play.Parts.NewBestScore.Active);
     }
@@ -133,12 +133,12 @@ public sealed class KnifeThrowTests
     public void A_knife_through_an_apple_stores_one_apple()
     {
         using var app = new TestApp();
-        BladeLogGameManager.Apple = 3;
+        KnifeThrowState.Apple = 3;
         var play = Playing(app);
         Swap(app, play, Still(5, new([90], []) { applePosibility = 1 }));
         app.WaitUntil(() => KnifeThrower.Ready(play), 3).Tap(KnifeThrower.TapPoint(app)).Wait(0.3f);
-        Assert.Equal(4, BladeLogGameManager.Apple);
-        Assert.Equal(1, BladeLogGameManager.score);
+        Assert.Equal(4, KnifeThrowState.Apple);
+        Assert.Equal(1, KnifeThrowState.score);
     }
 
     [Fact]
@@ -146,11 +146,11 @@ public sealed class KnifeThrowTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(KnifeThrow.HomeScene).Wait(0.5f);
-        var menu = app.Find<BladeLogMainMenu>();
+        var menu = app.Find<MainMenu>();
         Assert.True(menu.Parts.GiftButton.Interactable);
         Assert.True(app.Shows("惊喜礼包!"));
         app.Tap("礼包").Wait(1.1f);
-        Assert.InRange(BladeLogGameManager.Apple, 40, 69);
+        Assert.InRange(KnifeThrowState.Apple, 40, 69);
         Assert.False(menu.Parts.GiftButton.Interactable);
         Assert.StartsWith("07:59:5", menu.Parts.GiftLable.Text, StringComparison.Ordinal);
     }
@@ -160,34 +160,34 @@ public sealed class KnifeThrowTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(KnifeThrow.HomeScene).Wait(0.5f).Tap("刀具商店").Wait(0.5f);
-        var shop = app.Find<BladeLogKnifeShop>();
+        var shop = app.Find<KnifeShop>();
         Assert.True(app.Shows("1/12"));
         Assert.True(shop.shopItems[0].selected);
 
         // Too few apples: nothing changes.
         app.Tap(shop.shopItems[3].Node).Tap(shop.Parts.UnlockNowBtn.Node);
         Assert.False(shop.shopItems[3].KnifeUnlock);
-        Assert.Equal(0, BladeLogGameManager.SelectedKnifeIndex);
+        Assert.Equal(0, KnifeThrowState.SelectedKnifeIndex);
 
-        BladeLogGameManager.Apple = 600;
+        KnifeThrowState.Apple = 600;
         app.Tap(shop.Parts.UnlockNowBtn.Node);
         Assert.True(shop.shopItems[3].KnifeUnlock);
-        Assert.Equal(3, BladeLogGameManager.SelectedKnifeIndex);
-        Assert.Equal(350, BladeLogGameManager.Apple);
-        Assert.Same(KnifeThrowArt.Knives[3], BladeLogGameManager.selectedKnifePrefab);
+        Assert.Equal(3, KnifeThrowState.SelectedKnifeIndex);
+        Assert.Equal(350, KnifeThrowState.Apple);
+        Assert.Same(KnifeThrowArt.Knives[3], KnifeThrowState.selectedKnifePrefab);
 
         app.Tap(shop.Parts.UnlockRandomBtn.Node);
         Assert.True(shop.unlockingRandom);
         app.Tap(shop.Parts.UnlockNowBtn.Node);
-        Assert.Equal(350, BladeLogGameManager.Apple);
+        Assert.Equal(350, KnifeThrowState.Apple);
         app.WaitUntil(() => !shop.unlockingRandom, 10);
-        Assert.Equal(100, BladeLogGameManager.Apple);
+        Assert.Equal(100, KnifeThrowState.Apple);
         Assert.Equal(3, shop.shopItems.Count(item => item.KnifeUnlock));
-        Assert.True(shop.shopItems[BladeLogGameManager.SelectedKnifeIndex].KnifeUnlock);
+        Assert.True(shop.shopItems[KnifeThrowState.SelectedKnifeIndex].KnifeUnlock);
         Assert.True(app.Shows("3/12"));
 
         // A chosen owned knife, tapped again, closes the shop.
-        app.Tap(shop.shopItems[BladeLogGameManager.SelectedKnifeIndex].Node);
+        app.Tap(shop.shopItems[KnifeThrowState.SelectedKnifeIndex].Node);
         Assert.False(shop.Parts.ShopUIParent.IsOpen);
     }
 
@@ -199,10 +199,10 @@ public sealed class KnifeThrowTests
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         app.Tap("声音");
-        Assert.False(BladeLogGameManager.Sound);
+        Assert.False(KnifeThrowState.Sound);
         Assert.Empty(heard);
         app.Tap("声音");
-        Assert.True(BladeLogGameManager.Sound);
+        Assert.True(KnifeThrowState.Sound);
         Assert.Contains(KnifeThrowArt.Button, heard);
     }
 }

@@ -10,37 +10,37 @@ internal static class KnifeThrower
     public const float CloseGap = 18;
 
     /// <summary>Whether the waiting knife is ready and the log standing still in size, so that a throw counts.</summary>
-    public static bool Ready(BladeLogGamePlayManager play) =>
+    public static bool Ready(PlayManager play) =>
         play.currentKnife is { isFire: false, Node.IsAlive: true } knife
         && MathF.Abs(knife.Node.LocalPosition.Y) < 0.001f
         && play.currentCircle is { Node.IsAlive: true, Collider.Enabled: true } circle
         && MathF.Abs(circle.Node.LocalScale.X - circle.circleScale) < 0.001f
-        && !BladeLogGameManager.isGameOver;
+        && !KnifeThrowState.isGameOver;
 
     /// <summary>How near, in degrees, the knife must arrive to an apple's middle to go through it.</summary>
     public const float AppleAim = 4;
 
     /// <summary>The gap, in degrees, between the knife's point of arrival and the nearest knife in the log.</summary>
-    public static float GapOnArrival(BladeLogGamePlayManager play) => ArrivalGaps(play, "Knife").Min();
+    public static float GapOnArrival(PlayManager play) => ArrivalGaps(play, "Knife").Min();
 
     /// <summary>
     /// The gap, in degrees, between the knife's point of arrival and the nearest apple, at the worst moment of the
     /// arrival's spread; 180 with no apple.
     /// </summary>
-    public static float AppleGapOnArrival(BladeLogGamePlayManager play) => ArrivalGaps(play, "Apple").Max();
+    public static float AppleGapOnArrival(PlayManager play) => ArrivalGaps(play, "Apple").Max();
 
     /// <summary>Whether some apple on the log stands clear of every knife in it, so that a knife can go through it.</summary>
-    public static bool AppleInReach(BladeLogGamePlayManager play)
+    public static bool AppleInReach(PlayManager play)
     {
         var children = play.currentCircle!.Node.Children;
         var knives = children.Where(child => child.Name.Contains("Knife", StringComparison.Ordinal)).Select(Angle);
         return children
             .Where(child => child.Name.Contains("Apple", StringComparison.Ordinal))
-            .Any(apple => knives.All(knife => BladeLogSpin.Gap(Angle(apple), knife) > SafeGap + AppleAim));
+            .Any(apple => knives.All(knife => LogSpin.Gap(Angle(apple), knife) > SafeGap + AppleAim));
     }
 
     /// <summary>For each moment of the arrival's spread, the gap to the nearest child of the log so named.</summary>
-    private static IEnumerable<float> ArrivalGaps(BladeLogGamePlayManager play, string name)
+    private static IEnumerable<float> ArrivalGaps(PlayManager play, string name)
     {
         var circle = play.currentCircle!;
         var knife = play.currentKnife!;
@@ -53,14 +53,14 @@ internal static class KnifeThrower
             .ToList();
         foreach (var extra in new[] { -0.03f, 0, 0.03f, 0.06f })
         {
-            var angle = BladeLogSpin.AngleAt(
+            var angle = LogSpin.AngleAt(
                 circle.RandomRotation,
                 circle.currentRoationIndex,
                 circle.StepStartAngle,
                 Time.Elapsed - circle.StepStartedAt + flight + extra
             );
-            var bottom = BladeLogSpin.BottomInLog(angle);
-            yield return targets.Count == 0 ? 180 : targets.Min(target => BladeLogSpin.Gap(target, bottom));
+            var bottom = LogSpin.BottomInLog(angle);
+            yield return targets.Count == 0 ? 180 : targets.Min(target => LogSpin.Gap(target, bottom));
         }
     }
 

@@ -10,10 +10,10 @@ public sealed class SmasherDodgePlay : Play<SmasherDodge>
         app.StartCourse(scene.Name).Wait(2);
         if (!scene.IsVr)
             app.Shot("menu").Tap("难度").Wait(0.3f).Tap("困难").Wait(0.3f).Tap("开始游戏");
-        var game = app.Find<EvasiveVegetableGameManager>();
+        var game = app.Find<SmasherDodgeGame>();
         for (var turn = 0; turn <= TurnsToSurvive; turn++)
         {
-            app.WaitUntil(() => game.State == EvasiveVegetableGameState.PLAYING && game.SecondsLeft > 0, 20);
+            app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 20);
             var target =
                 turn < TurnsToSurvive ? game.indexShorterSmasher
                 : game.indexShorterSmasher > 0 ? game.indexShorterSmasher - 1
@@ -23,15 +23,15 @@ public sealed class SmasherDodgePlay : Play<SmasherDodge>
             if (turn == 0)
                 app.Shot("playing");
             var score = game.CurrentScore;
-            app.WaitUntil(() => game.CurrentScore > score || game.State == EvasiveVegetableGameState.GAMEOVER, 20);
+            app.WaitUntil(() => game.CurrentScore > score || game.State == GameState.GAMEOVER, 20);
         }
-        Assert.Equal(EvasiveVegetableGameState.GAMEOVER, game.State);
+        Assert.Equal(GameState.GAMEOVER, game.State);
         Assert.Equal(TurnsToSurvive, game.CurrentScore);
         app.WaitForText($"历史最佳：{TurnsToSurvive}").Wait(0.5f).Shot("over");
         Assert.Equal(TurnsToSurvive, Prefs.GetInt(SmasherSkin.For(scene.Name).Prefix + "HighScore"));
         if (!scene.IsVr)
             app.Tap("再玩一次");
-        app.WaitUntil(() => game.State == EvasiveVegetableGameState.PLAYING && game.CurrentScore == 0, 10);
+        app.WaitUntil(() => game.State == GameState.PLAYING && game.CurrentScore == 0, 10);
     }
 
     /// <summary>One lane over: by pad in the headset, else by turns an arrow key or a tap on that half of the screen.</summary>

@@ -2,11 +2,11 @@ namespace Lumora.Games.Arcade.SmasherDodge;
 
 public sealed class SmasherDodgeTests
 {
-    private static EvasiveVegetableGameManager Playing(TestApp app, string scene = "EvasiveVegetable")
+    private static SmasherDodgeGame Playing(TestApp app, string scene = "EvasiveVegetable")
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏");
-        var game = app.Find<EvasiveVegetableGameManager>();
-        app.WaitUntil(() => game.State == EvasiveVegetableGameState.PLAYING && game.SecondsLeft > 0, 10);
+        var game = app.Find<SmasherDodgeGame>();
+        app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 10);
         return game;
     }
 
@@ -15,14 +15,14 @@ public sealed class SmasherDodgeTests
     {
         using var app = new TestApp();
         var game = Playing(app);
-        for (var press = 0; press < EvasiveVegetableGameManager.maxNumberOfSmashers; press++)
+        for (var press = 0; press < SmasherDodgeGame.maxNumberOfSmashers; press++)
             app.Tap(Key.Left).Step();
         Assert.Equal(0, game.currentPosition);
         app.Hold(Key.Right).Step().Step();
         Assert.Equal(1, game.currentPosition);
         app.Release(Key.Right).Step();
         Assert.Equal(game.BottomSmashers[1].Position.X, game.PlayerPosition.X, 3);
-        for (var press = 0; press < EvasiveVegetableGameManager.maxNumberOfSmashers; press++)
+        for (var press = 0; press < SmasherDodgeGame.maxNumberOfSmashers; press++)
             app.Tap(Key.Right).Step();
         Assert.Equal(game.numOfSmashers - 1, game.currentPosition);
     }
@@ -55,8 +55,8 @@ public sealed class SmasherDodgeTests
             var (lower, upper) = (game.BottomSmashers[lane], game.UpSmashers[lane]);
             Assert.Equal(width * (lane + 0.5f) - game.ScreenSize.X, lower.Position.X, 3);
             var opened = Bottom(upper) - Bottom(lower) - Height(lower);
-            var safeGap = lane == game.indexShorterSmasher ? EvasiveVegetableGameManager.SafeGap : 0;
-            Assert.Equal(EvasiveVegetableGameManager.moveDistance + safeGap, opened, 3);
+            var safeGap = lane == game.indexShorterSmasher ? SmasherDodgeGame.SafeGap : 0;
+            Assert.Equal(SmasherDodgeGame.moveDistance + safeGap, opened, 3);
         }
     }
 
@@ -67,9 +67,9 @@ public sealed class SmasherDodgeTests
         var game = Playing(app);
         WalkTo(app, game, game.indexShorterSmasher);
         app.WaitUntil(() => game.CurrentScore == 1, 20);
-        app.WaitUntil(() => game.State == EvasiveVegetableGameState.PLAYING && game.SecondsLeft > 0, 10);
+        app.WaitUntil(() => game.State == GameState.PLAYING && game.SecondsLeft > 0, 10);
         WalkTo(app, game, game.indexShorterSmasher == 0 ? 1 : 0);
-        app.WaitUntil(() => game.State == EvasiveVegetableGameState.GAMEOVER, 20);
+        app.WaitUntil(() => game.State == GameState.GAMEOVER, 20);
         Assert.Equal(1, game.CurrentScore);
         Assert.Equal(1, Prefs.GetInt("EvasiveVegetableHighScore"));
         app.WaitForText("历史最佳：1");
@@ -98,7 +98,7 @@ public sealed class SmasherDodgeTests
         using var app = new TestApp();
         var game = Playing(app, scene);
         Color[] allowed = [new(first[0], first[1], first[2]), new(second[0], second[1], second[2])];
-        var player = app.Find<EvasiveVegetablePlayer>().Node.Get<SpriteRenderer>()!;
+        var player = app.Find<Dodger>().Node.Get<SpriteRenderer>()!;
         foreach (
             var renderer in game
                 .UpSmashers.Concat(game.BottomSmashers)
@@ -121,7 +121,7 @@ public sealed class SmasherDodgeTests
         Assert.Equal(difficulty, Prefs.GetInt("EvasiveVegetableDifficultyLevel"));
     }
 
-    private static void WalkTo(TestApp app, EvasiveVegetableGameManager game, int lane)
+    private static void WalkTo(TestApp app, SmasherDodgeGame game, int lane)
     {
         while (game.currentPosition != lane)
             app.Tap(lane > game.currentPosition ? Key.Right : Key.Left).Step();

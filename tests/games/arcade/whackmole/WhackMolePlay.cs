@@ -8,7 +8,7 @@ public sealed class WhackMolePlay : Play<WhackMole>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         if (app.Shows("选择难度"))
             app.Tap("普通");
-        var game = app.Find<WhackMole_GameManager>();
+        var game = app.Find<WhackMoleGame>();
         var (hits, wrong, shot) = (0, false, false);
         while (game.IsStartGame)
         {
@@ -28,12 +28,12 @@ public sealed class WhackMolePlay : Play<WhackMole>
             }
         }
         Assert.True(hits > 10, $"Only {hits} hits");
-        Assert.True(game.Score > WhackMole_GameManager.StartScore);
+        Assert.True(game.Score > WhackMoleGame.StartScore);
         app.WaitForText("历史最佳：").Wait(0.5f).Shot("over");
-        Assert.Equal(game.Score, Prefs.GetInt(WhackMole_GameManager.HistoryKey));
-        app.Tap("再玩一次").WaitUntil(() => app.Find<WhackMole_GameManager>().IsStartGame, 5);
+        Assert.Equal(game.Score, Prefs.GetInt(WhackMoleGame.HistoryKey));
+        app.Tap("再玩一次").WaitUntil(() => app.Find<WhackMoleGame>().IsStartGame, 5);
     }
 
-    private static IEnumerable<WhackMole_Item> Holes(WhackMole_GameManager game) =>
-        game.ShownMap!.Children.Select(hole => hole.Get<WhackMole_Item>()!);
+    private static IEnumerable<MoleHole> Holes(WhackMoleGame game) =>
+        game.ShownMap!.Children.Select(hole => hole.Get<MoleHole>()!);
 }

@@ -2,20 +2,20 @@ namespace Lumora.Games.Arcade.WhackMole;
 
 public sealed class WhackMoleTests
 {
-    private static WhackMole_GameManager Started(TestApp app, int level = 0)
+    private static WhackMoleGame Started(TestApp app, int level = 0)
     {
-        Prefs.SetInt(WhackMole_GameManager.LevelKey, level);
+        Prefs.SetInt(WhackMoleGame.LevelKey, level);
         app.Arrive().OpenDirectly(WhackMole.SceneName).Tap("开始游戏");
-        return app.Find<WhackMole_GameManager>();
+        return app.Find<WhackMoleGame>();
     }
 
-    private static WhackMole_Item WaitForOpen(TestApp app, WhackMole_GameManager game, bool target)
+    private static MoleHole WaitForOpen(TestApp app, WhackMoleGame game, bool target)
     {
-        WhackMole_Item? found = null;
+        MoleHole? found = null;
         app.WaitUntil(
             () =>
                 (
-                    found = game.ShownMap!.Children.Select(hole => hole.Get<WhackMole_Item>()!)
+                    found = game.ShownMap!.Children.Select(hole => hole.Get<MoleHole>()!)
                         .FirstOrDefault(hole => hole.IsTappable && hole.IsTarget == target)
                 )
                     is not null,
@@ -33,10 +33,10 @@ public sealed class WhackMoleTests
         var game = Started(app, level);
         var hole = WaitForOpen(app, game, target: true);
         app.Tap(app.ToScreen(hole.Node.Position2D));
-        Assert.Equal(WhackMole_GameManager.StartScore + WhackMoleConfig.All[1].AddScore + bonus, game.Score);
+        Assert.Equal(WhackMoleGame.StartScore + WhackMoleConfig.All[1].AddScore + bonus, game.Score);
         // Tapped once, it takes no second tap.
         app.Tap(app.ToScreen(hole.Node.Position2D));
-        Assert.Equal(WhackMole_GameManager.StartScore + WhackMoleConfig.All[1].AddScore + bonus, game.Score);
+        Assert.Equal(WhackMoleGame.StartScore + WhackMoleConfig.All[1].AddScore + bonus, game.Score);
     }
 
     [Fact]
@@ -55,12 +55,12 @@ public sealed class WhackMoleTests
     public void The_clock_ends_the_game_and_holes_left_alone_cost_nothing()
     {
         using var app = new TestApp();
-        Prefs.SetInt(WhackMole_GameManager.HistoryKey, 100);
+        Prefs.SetInt(WhackMoleGame.HistoryKey, 100);
         var game = Started(app);
         app.Wait(WhackMoleConfig.All[1].DaoTime + 1);
         Assert.False(game.IsStartGame);
         Assert.Equal(0, game.Timer);
-        Assert.Equal(WhackMole_GameManager.StartScore, game.Score);
+        Assert.Equal(WhackMoleGame.StartScore, game.Score);
         app.WaitForText("历史最佳：100");
     }
 
@@ -69,12 +69,12 @@ public sealed class WhackMoleTests
     {
         using var app = new TestApp();
         var game = Started(app);
-        var holes = game.ShownMap!.Children.Select(hole => hole.Get<WhackMole_Item>()!).ToList();
+        var holes = game.ShownMap!.Children.Select(hole => hole.Get<MoleHole>()!).ToList();
         app.WaitUntil(() => holes.Any(hole => !hole.IsRandStart && !hole.IsClickWait), 10);
         var fading = holes.First(hole => !hole.IsRandStart && !hole.IsClickWait);
         Assert.False(fading.IsTappable);
         app.Tap(app.ToScreen(fading.Node.Position2D));
-        Assert.Equal(WhackMole_GameManager.StartScore, game.Score);
+        Assert.Equal(WhackMoleGame.StartScore, game.Score);
     }
 
     [Theory]
@@ -87,6 +87,6 @@ public sealed class WhackMoleTests
         app.Arrive().OpenDirectly(WhackMole.SceneName).Tap("开始游戏");
         Assert.Equal(asks, app.Shows("选择难度"));
         if (!asks)
-            Assert.Equal(difficulty, Prefs.GetInt(WhackMole_GameManager.DifficultyKey));
+            Assert.Equal(difficulty, Prefs.GetInt(WhackMoleGame.DifficultyKey));
     }
 }

@@ -1,7 +1,0 @@
-namespace Lumora.Games.Arcade.FingerEscape;
-
-/// <summary>The two bars of a gate, kept together by reference: their names repeat once the numbers reach two digits.</summary>
-public sealed record FingertipEscapeGate(Node First, Node Second)
-{
-    public bool Holds(Node bar) => bar == First || bar == Second;
-}

@@ -1,0 +1,104 @@
+namespace Lumora.Games.Arcade.KnifeThrow;
+
+/// <summary>A knife: waits below the log, flies up when thrown, sticks in the log or glances off another knife.</summary>
+public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollider2D handle) : Component
+{
+    private const float GameOverDelay = 0.5f;
+    private const float FadeSeconds = 2;
+
+    /// <summary>How near another knife counts as touching it, in world units.</summary>
+    private const float TouchMargin = 0.04f;
+
+    /// <summary>The upward impulse of a throw; with the knife's mass of 1, its speed in units a second.</summary>
+    public float speed { get; set; } = 1;
+    public bool isFire { get; set; }
+    public bool isHitted { get; set; }
+    public Body2D rb { get; private set; } = null!;
+    public AudioClip? knifeClashsfx { get; init; }
+    public AudioClip? ThrowKnifeSfx { get; init; }
+    public SpriteRenderer Picture => picture;
+
+    protected override void OnCreate()
+    {
+        rb = Node.Get<Body2D>() ?? Node.Children.Select(child => child.Get<Body2D>()).First(body => body is not null)!;
+        rb.Kind = BodyKind.Kinematic;
+        rb.ContactBegan += OnContact;
+        SetColliders(false);
+    }
+
+    public void SetColliders(bool enabled) => blade.Enabled = handle.Enabled = enabled;
+
+    public void ThrowKnife()
+    {
+        if (isFire || KnifeThrowState.isGameOver)
+            return;
+        isFire = true;
+        SetColliders(true);
+        rb.Kind = BodyKind.Dynamic;
+        rb.AddImpulse(new Vector2(0, speed));
+        SoundManager.PlaySingle(ThrowKnifeSfx, 1);
+    }
+
+    /// <summary>Fades out and goes.</summary>
+    public void DestroyMe() => picture.TweenAlpha(0, FadeSeconds).OnComplete(Node.Destroy);
+
+    public void gameOver() => PlayManager.instance?.GameOver();
+
+    private void OnContact(Contact contact)
+    {
+        var other = contact.Other.Node;
+        if (IsKnife(other.Name) && KnifeOf(other) is { isFire: true } && !isHitted && isFire)
+        {
+            if (!KnifeThrowState.isGameOver)
+                Clash();
+            return;
+        }
+        if (
+            (
+                other.Name.Contains("Circle", StringComparison.Ordinal)
+                || other.Name.Contains("Boss", StringComparison.Ordinal)
+            )
+            && !isHitted
+            && !KnifeThrowState.isGameOver
+        )
+        {
+            // A knife met in the same step wins over the log: the log would otherwise hold a knife that struck another.
+            if (TouchesFiredKnife())
+            {
+                Clash();
+                return;
+            }
+            other.Get<SpinningLog>()?.OnBladeLog(this);
+        }
+    }
+
+    private void Clash()
+    {
+        isHitted = true;
+        KnifeThrowState.isGameOver = true;
+        SetColliders(false);
+        SoundManager.PlaySingle(knifeClashsfx, 1);
+        rb.Frozen = Freeze.None;
+        rb.Velocity = Vector2.Zero;
+        rb.AngularVelocity = Rng.Range(20f, 50f) * 25;
+        rb.AddImpulse(new Vector2(Rng.Range(-5f, 5f), -30));
+        DestroyMe();
+        After(GameOverDelay, gameOver);
+    }
+
+    private bool TouchesFiredKnife()
+    {
+        var bounds = blade.Bounds;
+        var size = new Vector2(bounds.Size.X, bounds.Size.Y) + new Vector2(TouchMargin);
+        foreach (var other in Physics2D.OverlapBoxAll(new(bounds.Center.X, bounds.Center.Y), size, triggers: false))
+        {
+            if (other.Node != Node && IsKnife(other.Node.Name) && KnifeOf(other.Node) is { isFire: true })
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsKnife(string name) => name.Contains("Knife", StringComparison.Ordinal);
+
+    private static Knife? KnifeOf(Node node) => node.Get<Knife>() ?? node.Parent?.Get<Knife>();
+}

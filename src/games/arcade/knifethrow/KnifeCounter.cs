@@ -1,0 +1,46 @@
+namespace Lumora.Games.Arcade.KnifeThrow;
+
+/// <summary>The row of knife icons: lit for the knives still to come in this stage.</summary>
+public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color deactiveColor) : Component
+{
+    public List<Image> iconList { get; private set; } = [];
+
+    public static KnifeCounter? intance => Scenes.Active.Get<Holder>().Counter;
+
+    protected override void OnCreate()
+    {
+        var holder = Scenes.Active.Get<Holder>();
+        if (holder.Counter is { Node.IsAlive: true })
+        {
+            Node.Destroy();
+            return;
+        }
+        holder.Counter = this;
+        iconList = [];
+    }
+
+    public void setUpCounter(int totalKnife)
+    {
+        foreach (var icon in iconList)
+            icon.Node.Destroy();
+        iconList.Clear();
+        for (var index = 0; index < totalKnife; index++)
+        {
+            var icon = knifeIcon();
+            icon.Node.SetParent(Node, keepWorldPose: false);
+            icon.Color = activeColor;
+            iconList.Add(icon);
+        }
+    }
+
+    public void setHitedKnife(int val)
+    {
+        for (var index = 0; index < iconList.Count; index++)
+            iconList[index].Color = index < val ? deactiveColor : activeColor;
+    }
+
+    private sealed class Holder
+    {
+        public KnifeCounter? Counter;
+    }
+}

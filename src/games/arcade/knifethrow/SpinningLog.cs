@@ -1,0 +1,175 @@
+namespace Lumora.Games.Arcade.KnifeThrow;
+
+/// <summary>A log: turns by its programme, holds the knives stuck in it, and bursts when its quota is full.</summary>
+public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, CircleCollider2D collider) : Component
+{
+    private const float AppleGap = 0.28f;
+    private const float AppleOffset = -90;
+    private const float KnifeOffset = 90;
+    private const float BumpHeight = 0.1f;
+    private const float BumpSeconds = 0.05f;
+    private const float SplashShare = 10;
+    private const float BurstPause = 0.02f;
+    private const float DebrisSeconds = 1.5f;
+    private const float DebrisGravity = 2.5f;
+    private const float DebrisSpin = 35;
+
+    public LogTemplate Template => template;
+    public int totalKnife => template.totalKnife;
+    public IReadOnlyList<RotationVariation> RandomRotation => template.RandomRotation;
+    public IReadOnlyList<LevelVariation> RandomLevels => template.RandomLevels;
+    public bool isBoss => template.isBoss;
+    public List<Knife> hitedKnife { get; } = [];
+    public int currentRoationIndex { get; private set; }
+    public int currentLevelndex { get; private set; }
+    public float circleScale { get; set; } = 1;
+    public CircleCollider2D Collider => collider;
+    public SpriteRenderer Picture => picture;
+
+    /// <summary>When the running step began, and from which angle: what a steady hand reads to time its throw.</summary>
+    public float StepStartedAt { get; private set; }
+    public float StepStartAngle { get; private set; }
+
+    private static PlayManager Play => PlayManager.instance!;
+
+    /// <summary>Places obj at an angle on the circle, clockwise from its right, and turns it by offset less the angle.</summary>
+    public static void SetPosInCircle(
+        SpinningLog circle,
+        Node obj,
+        float angle,
+        float spaceBetweenCircleAndObject,
+        float objAngelOffset
+    )
+    {
+        var distance = circle.Collider.Radius + spaceBetweenCircleAndObject;
+        var radians = angle * Maths.ToRadians;
+        obj.LocalPosition = new(MathF.Cos(radians) * distance, -MathF.Sin(radians) * distance, 0);
+        obj.LocalAngles = new(0, 0, objAngelOffset - angle);
+    }
+
+    /// <summary>Creates the effect, places and plays it, and hands it back.</summary>
+    public static Node PlayParticle(Vector3 position, Func<Node> particle)
+    {
+        var effect = Node.Build(particle);
+        effect.Position = position;
+        return effect;
+    }
+
+    protected override void OnStart()
+    {
+        if (!isBoss)
+            picture.Sprite = KnifeThrowState.Stage % 10 < 5 ? KnifeThrowArt.Wood : KnifeThrowArt.BlueWood;
+        if (RandomRotation.Count > 0)
+            ApplyRotation();
+        currentLevelndex = Rng.Range(0, RandomLevels.Count);
+        if (RandomLevels[currentLevelndex].applePosibility > Rng.Value)
+            SpawnApple();
+        SpawnKnife();
+    }
+
+    public void ApplyRotation()
+    {
+        currentRoationIndex = LogSpin.Next(currentRoationIndex, RandomRotation.Count);
+        var step = RandomRotation[currentRoationIndex];
+        var from = (Node.LocalAngles.Z % 360 + 360) % 360;
+        (StepStartedAt, StepStartAngle) = (Time.Elapsed, from);
+        this.TweenValue(from, from + step.z, step.time, angle => Node.LocalAngles = new(0, 0, angle))
+            .Eased(step.curve)
+            .OnComplete(ApplyRotation);
+    }
+
+    public void SpawnApple()
+    {
+        foreach (var angle in RandomLevels[currentLevelndex].AppleAngles)
+        {
+            var apple = Node.Build(() => KnifeThrowTemplates.Apple(Node));
+            SetPosInCircle(this, apple, angle, AppleGap, AppleOffset);
+            apple.LocalScale = Vector3.One;
+        }
+    }
+
+    public void SpawnKnife()
+    {
+        foreach (var angle in RandomLevels[currentLevelndex].KnifeAngles)
+        {
+            var node = Node.Build(() => KnifeThrowTemplates.Knife(Play.knifePrefab, Node));
+            var knife = node.Get<Knife>()!;
+            knife.isHitted = knife.isFire = true;
+            knife.SetColliders(true);
+            SetPosInCircle(this, node, angle, 0, KnifeOffset);
+            node.LocalScale = new(Play.knifeScale / circleScale);
+        }
+    }
+
+    public void OnBladeLog(Knife knife)
+    {
+        knife.rb.Kind = BodyKind.Kinematic;
+        knife.rb.Velocity = Vector2.Zero;
+        // The step may stop a fast knife short of the rim or let it sink in: seat it on the rim, as a knife laid out is.
+        var centre = Node.Position;
+        var outward = (knife.Node.Position - centre).Normalized;
+        knife.rb.Position = (centre + outward * collider.Radius * Node.LocalScale.X).XY;
+        knife.Node.SetParent(Node, keepWorldPose: true);
+        knife.isHitted = true;
+        hitedKnife.Add(knife);
+
+        PlayParticle(knife.Node.Position, KnifeThrowArt.HitChips);
+        this.TweenLocalY(BumpHeight, BumpSeconds).Looped(2, LoopStyle.Yoyo);
+
+        if (hitedKnife.Count < totalKnife)
+        {
+            var splash = PlayParticle(Play.circleSpawnPoint.Position, KnifeThrowArt.Splash);
+            splash.LocalScale = new(2 * collider.Radius * Node.LocalScale.X / SplashShare);
+            SoundManager.PlaySingle(KnifeThrowArt.WoodHit, 1);
+        }
+        else if (!KnifeThrowState.isGameOver)
+        {
+            Run(RelaseAllKnife());
+            SoundManager.PlaySingle(KnifeThrowArt.LastHit, 1);
+        }
+        KnifeThrowState.score++;
+    }
+
+    public IEnumerable<Wait> RelaseAllKnife()
+    {
+        this.KillTweens();
+        var blue = !isBoss && KnifeThrowState.Stage % 10 >= 5;
+        PlayParticle(Node.Position, blue ? KnifeThrowArt.BlueWoodSplat : KnifeThrowArt.WoodSplat);
+        picture.Enabled = false;
+        yield return Wait.Seconds(BurstPause);
+        foreach (var child in Node.Children.ToList())
+        {
+            if (child.Name.Contains("Knife", StringComparison.Ordinal) && child.Get<Knife>() is { } knife)
+            {
+                knife.SetColliders(false);
+                Fling(knife.rb, 10, knife.Picture);
+                knife.DestroyMe();
+            }
+            else if (child.Name.Contains("Apple", StringComparison.Ordinal) && child.Get<Apple>() is { } apple)
+            {
+                Fling(apple.rb, 6, apple.Sprite);
+                apple.Collider.Enabled = false;
+            }
+        }
+        collider.Enabled = false;
+        yield return Wait.Seconds(DebrisSeconds);
+        Play.NextLevel();
+    }
+
+    public void DestroyMeAndAllKnives()
+    {
+        foreach (var knife in hitedKnife.Where(knife => knife.Node.IsAlive))
+            knife.Node.Destroy();
+        Node.Destroy();
+    }
+
+    private void Fling(Body2D body, float sideways, SpriteRenderer sprite)
+    {
+        body.Kind = BodyKind.Dynamic;
+        body.GravityScale = DebrisGravity;
+        body.Frozen = Freeze.None;
+        body.AngularVelocity = Rng.Range(-20f, 20f) * DebrisSpin;
+        body.AddImpulse(new Vector2(Rng.Range(-sideways, sideways), Rng.Range(3f, 10f)));
+        sprite.SortingOrder = picture.SortingOrder + 1;
+    }
+}
