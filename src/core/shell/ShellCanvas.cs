@@ -12,7 +12,7 @@ public static class ShellCanvas
     private static readonly Vector2 Square = new(Display.Portrait.X);
 
     /// <summary>Call it in a scene's builder; the shell then stays for the rest of the run.</summary>
-    public static HotUpdateCtr Build()
+    public static HotUpdateController Build()
     {
         var canvas = new Node(Name).Add(new Canvas(SortingOrder) { CoversMargins = true });
         var root = canvas.Node;
@@ -40,7 +40,7 @@ public static class ShellCanvas
         );
 
         var shell = root.Add(
-            new HotUpdateCtr(canvas)
+            new HotUpdateController(canvas)
             {
                 Package = package,
                 System = system,

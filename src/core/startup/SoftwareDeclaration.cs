@@ -15,16 +15,16 @@ public sealed class SoftwareDeclaration : Component
 
     /// <summary>The hidden dialog, over the scene's other dialogs.</summary>
     /// <param name="policy">The scene's agreement panel, if it has one already.</param>
-    public static SoftwareDeclaration Create(AgreementPolicyCtr? policy = null)
+    public static SoftwareDeclaration Create(AgreementPolicyController? policy = null)
     {
-        policy ??= AgreementPolicyCtr.Create();
+        policy ??= AgreementPolicyController.Create();
         var declaration = new SoftwareDeclaration();
         var dialog = Ui.Dialog(
             $"欢迎来到 {AppInfo.ProductName}",
             Ui.Row(40, ShellArt.Piko(Mascot.Waving, 320), Ui.Paragraph(Summary, TextWidth)),
             Ui.Row(
-                DocumentButton("用户协议", Icons.Book, AgreementPolicyCtr.Agreement),
-                DocumentButton("隐私政策", Icons.Lock, AgreementPolicyCtr.Privacy)
+                DocumentButton("用户协议", Icons.Book, AgreementPolicyController.Agreement),
+                DocumentButton("隐私政策", Icons.Lock, AgreementPolicyController.Privacy)
             ),
             Ui.Button("同意", declaration.ButtonYes, Icons.Check, Theme.Orange).Wide(480)
         );
@@ -55,7 +55,7 @@ public sealed class SoftwareDeclaration : Component
             Prefs.SetInt(GameConst.MyUserStatement, 1);
             Prefs.Save();
             GameStatic.IsMyUserStatement = true;
-            HotUpdateCtr.Alive?.InitAd();
+            HotUpdateController.Alive?.InitAd();
         }
         OnActive?.Invoke();
         ClosePanel();

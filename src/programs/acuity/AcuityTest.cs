@@ -5,5 +5,6 @@ public sealed class AcuityTest : IGame
 {
     public const string SceneName = SceneNames.VisualTest;
 
-    public IEnumerable<SceneEntry> Scenes => [new(SceneName, "视力检测", scene => scene.Add(new VisualTestUIMgr()))];
+    public IEnumerable<SceneEntry> Scenes =>
+        [new(SceneName, "视力检测", scene => scene.Add(new VisualTestUIManager()))];
 }

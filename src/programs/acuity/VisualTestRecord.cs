@@ -26,7 +26,7 @@ public sealed class VisualTestRecord
 
     private void Show(List<SaveVisualCasePlugin> tests)
     {
-        var manager = VisualTestMgr.Instance;
+        var manager = VisualTestManager.Instance;
         manager.VisualTestDataList = tests;
         _sheet.Open();
         _sheet.Fill(manager.VisualTestDataList, VisualTestRecordItem);

@@ -35,7 +35,7 @@ public sealed class FatigueTestRecord
 
     private void CreateRecordItem(List<SaveVisionCasePlugin> tests)
     {
-        var manager = FatigueTestMgr.Instance;
+        var manager = FatigueTestManager.Instance;
         manager.MyopiaFatigueTestList = tests;
         _sheet.Open();
         _sheet.Fill(manager.MyopiaFatigueTestList, FatigueTestItem);

@@ -7,7 +7,7 @@ public sealed class PictureBook : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(SceneName, "Piko讲故事", scene => scene.Add(new PictureBookCtr()))
+            new(SceneName, "Piko讲故事", scene => scene.Add(new PictureBookController()))
             {
                 Category = NativeSceneConfig.Type.PictureBook,
                 Course = new("open-book", "选一本绘本，一边听故事，一边看图画")

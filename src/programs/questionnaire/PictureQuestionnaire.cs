@@ -6,5 +6,5 @@ public sealed class PictureQuestionnaire : IGame
     public const string SceneName = SceneNames.VisionTest;
 
     public IEnumerable<SceneEntry> Scenes =>
-        [new(SceneName, "看图自测", scene => scene.Add(new VisionTestCtr(Questions.Table)))];
+        [new(SceneName, "看图自测", scene => scene.Add(new VisionTestController(Questions.Table)))];
 }

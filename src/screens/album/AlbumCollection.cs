@@ -6,5 +6,5 @@ namespace Lumora.Screens.Album;
 public sealed class AlbumCollection : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.AlbumCollection, "图集收藏", scene => scene.Add(new AlbumCollectionCtr(new())))];
+        [new(ScreenNames.AlbumCollection, "图集收藏", scene => scene.Add(new AlbumCollectionController(new())))];
 }

@@ -35,7 +35,12 @@ internal sealed class AlbumPuzzle : IHasNode
         ];
         _light = Ui.Row(
             12,
-            Ui.Button("点亮碎片", () => AlbumCollectionCtr.Instance.BtnLightBuy(_config!), Icons.Hint, Theme.Orange)
+            Ui.Button(
+                    "点亮碎片",
+                    () => AlbumCollectionController.Instance.BtnLightBuy(_config!),
+                    Icons.Hint,
+                    Theme.Orange
+                )
                 .Wide(380),
             Ui.Space(12),
             Ui.Picture(StarUi.Star, 64),

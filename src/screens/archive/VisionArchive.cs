@@ -4,5 +4,5 @@ namespace Lumora.Screens.Archive;
 public sealed class VisionArchive : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.VisionArchive, "视力档案", scene => scene.Add(new VisionArchiveCtr()))];
+        [new(ScreenNames.VisionArchive, "视力档案", scene => scene.Add(new VisionArchiveController()))];
 }

@@ -88,7 +88,7 @@ internal sealed class VisionArchiveAnalysis : Component
     private static string Describe(float value) => value > 0 ? FormattableString.Invariant($"{value}") : "未测";
 
     private void BtnAnalysis() =>
-        VisionArchiveCtr.PostAnalysis(new() { year = FirstYear + _dropdownYear.Value }, InitAnalysisData);
+        VisionArchiveController.PostAnalysis(new() { year = FirstYear + _dropdownYear.Value }, InitAnalysisData);
 
     private void InitAnalysisData(VisionArchiveConfig.AnalysisResult analysis)
     {

@@ -67,7 +67,7 @@ internal sealed class VisionArchiveView : IHasNode
     public void BtnArchive()
     {
         PanelStack.Open(Node);
-        VisionArchiveCtr.PostArchives(new() { type = TypeIndex }, InitArchivesData);
+        VisionArchiveController.PostArchives(new() { type = TypeIndex }, InitArchivesData);
     }
 
     private void InitArchivesData(ArchivesResult archives)

@@ -12,6 +12,6 @@ public sealed class AstigmatismScreen : IGame
         var courses = AstiCourseView.Create(tutorial, guide);
         var main = AstiModuleView.Create(courses, tutorial, guide);
         Page.Create(Zone.Astigmatism.Backdrop(), main, courses.InPlaceOf(main), tutorial, guide);
-        scene.Add(new AstigmatismCtr(main));
+        scene.Add(new AstigmatismController(main));
     }
 }

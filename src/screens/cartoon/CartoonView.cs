@@ -3,7 +3,7 @@ using static Lumora.Screens.Cartoon.CartoonConfig;
 namespace Lumora.Screens.Cartoon;
 
 /// <summary>The channel's four panels, of which one shows: welcome, series, episodes and the page.</summary>
-internal sealed class CartoonView : ScreenCtr<CartoonView>
+internal sealed class CartoonView : ScreenController<CartoonView>
 {
     private const string ChannelKey = "CartoonDropdownChannel";
     private const string Title = "动画频道";

@@ -4,5 +4,5 @@ namespace Lumora.Screens.Classic;
 public sealed class SutraClass : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.SutraClass, "经典课程", scene => scene.Add(new SutraClassCtr(new())))];
+        [new(ScreenNames.SutraClass, "经典课程", scene => scene.Add(new SutraClassController(new())))];
 }

@@ -72,7 +72,7 @@ internal sealed class SutraClassProfilePanel : IHasNode
             type = _type.Value + 1,
         };
         Log.Info("确认参数：\n" + ApiJson.Write(profile));
-        SutraClassCtr.Instance.PostRecommend(profile, OnRecommend);
+        SutraClassController.Instance.PostRecommend(profile, OnRecommend);
     }
 
     private void OnRecommend()

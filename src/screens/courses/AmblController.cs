@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Courses;
 
 /// <summary>The controller of a course screen with a module list.</summary>
-internal sealed class AmblController(AmblModelView view) : ScreenCtr<AmblController>
+internal sealed class AmblController(AmblModelView view) : ScreenController<AmblController>
 {
     protected override void OnStart()
     {

@@ -49,7 +49,7 @@ internal sealed class AmblyopiaCourseItem : Component
     {
         if (!OtherTool.RequireLogin())
             return;
-        CourseWebCtr.Course = _config;
+        CourseWebController.Course = _config;
         Navigation.Open(ExpandScreens.PlayerScene);
     }
 }

@@ -7,7 +7,7 @@ public sealed class ExpandScreens : IGame
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(ScreenNames.AmblyopiaExpand, "拓展课程", scene => scene.Add(new AmblyopiaExpandCtr(new()))),
-            new(PlayerScene, "拓展课程播放", CourseWebCtr.Build),
+            new(ScreenNames.AmblyopiaExpand, "拓展课程", scene => scene.Add(new AmblyopiaExpandController(new()))),
+            new(PlayerScene, "拓展课程播放", CourseWebController.Build),
         ];
 }

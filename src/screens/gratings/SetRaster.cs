@@ -13,6 +13,6 @@ public sealed class SetRaster : IGame
             () => help.Open("光栅设置帮助", "设置光栅帮助", HttpsConfig.ResourceUrl + PagePaths.GratingHelpVideo)
         );
         Ui.Canvas(view, help);
-        scene.Add(new SetRasterCtr(view));
+        scene.Add(new SetRasterController(view));
     }
 }

@@ -25,7 +25,7 @@ internal sealed class SetRasterView : Component
         _slots = [.. Enumerable.Range(0, PageSize).Select(_ => SetRasterItem.Create(Width, OnClickSetRasterItem))];
     }
 
-    private static SetRasterMgr Manager => SetRasterMgr.Instance;
+    private static SetRasterManager Manager => SetRasterManager.Instance;
     private int PageCount => (_shown.Count + PageSize - 1) / PageSize;
 
     public static SetRasterView Create(RasterManager rasterManager, Action openHelp)
@@ -60,7 +60,7 @@ internal sealed class SetRasterView : Component
             _textPageNumber,
             Ui.IconButton(Icons.Forward, () => ButtonArrow(next: true), size: Theme.SmallestControl).Named("Next")
         );
-        var tabs = Ui.Tabs(SetRasterMgr.Kinds, GratingTypeToggle);
+        var tabs = Ui.Tabs(SetRasterManager.Kinds, GratingTypeToggle);
         foreach (var (kind, tab) in tabs.Tabs.Index())
             tab.Named($"{kind}");
         return Ui.Panel(

@@ -4,5 +4,5 @@ namespace Lumora.Screens.Home;
 public sealed class HomePage : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.HomePage, "首页", scene => scene.Add(new HomePageCtr(new HomePageView())))];
+        [new(ScreenNames.HomePage, "首页", scene => scene.Add(new HomePageController(new HomePageView())))];
 }

@@ -24,7 +24,7 @@ internal sealed class HomePersonState : Component
 
     public void OpenHeadState()
     {
-        var home = HomePageMgr.Instance;
+        var home = HomePageManager.Instance;
         PanelStack.Open(Node);
         _name.Text = home.DisplayName;
         _avatar.LoadImage("个人头像", home.HomePageResult.avatar);

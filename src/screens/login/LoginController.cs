@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Login;
 
 /// <summary>The login screen's controller. The code countdowns run on it, so they go on while their panel is hidden.</summary>
-public sealed class LoginController : ScreenCtr<LoginController>
+public sealed class LoginController : ScreenController<LoginController>
 {
     /// <summary>Asks for a verification code, and locks the button for a minute once it is sent.</summary>
     /// <param name="type">What the code is for; see <see cref="LoginRegistConfig"/>.</param>

@@ -39,12 +39,12 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
     private static void ForgetLastUser()
     {
         StraManager.Instance.Clear();
-        Home.HomePageMgr.Instance.Clear();
+        Home.HomePageManager.Instance.Clear();
     }
 
     private static void Adopt(string token, string? phone)
     {
         (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (true, token, phone);
-        HotUpdateCtr.Alive?.PostDevicesInfo();
+        HotUpdateController.Alive?.PostDevicesInfo();
     }
 }

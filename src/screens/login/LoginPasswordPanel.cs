@@ -53,7 +53,7 @@ public sealed class LoginPasswordPanel : Component
     private void OnPasswordSet()
     {
         _fields.Code.Text = _fields.Password.Text = "";
-        HotUpdateCtr.Instance.WarmTip.ReleaseTip();
+        HotUpdateController.Instance.WarmTip.ReleaseTip();
         OtherTool.TipWarning("密码修改成功\n请重新登录吧");
         PanelStack.Close(Node);
     }

@@ -30,7 +30,7 @@ public sealed class LoginView : Component
         LoginController controller,
         LoginPasswordPanel passwordSet,
         SoftwareDeclaration agreePanel,
-        AgreementPolicyCtr policy
+        AgreementPolicyController policy
     )
     {
         var view = new LoginView(controller, passwordSet, agreePanel);
@@ -42,8 +42,8 @@ public sealed class LoginView : Component
             Ui.Row(
                 0,
                 view._togglePolicy,
-                Link("《用户协议》", () => policy.OpenPanel(AgreementPolicyCtr.Agreement).Forget(), 36),
-                Link("《隐私政策》", () => policy.OpenPanel(AgreementPolicyCtr.Privacy).Forget(), 36)
+                Link("《用户协议》", () => policy.OpenPanel(AgreementPolicyController.Agreement).Forget(), 36),
+                Link("《隐私政策》", () => policy.OpenPanel(AgreementPolicyController.Privacy).Forget(), 36)
             ),
             Ui.Button("登录", view.LoginBtnOnClick, Icons.Check, Theme.Orange).Wide(AccountFields.Width),
             view._passwordButtons,
@@ -105,7 +105,7 @@ public sealed class LoginView : Component
                 "验证码注册登陆",
                 ApiPaths.CodeLogin,
                 new CodeLoginPlugin { phone = phone, code = _fields.Code.Text },
-                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateCtr.RegistrationEvent)
+                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateController.RegistrationEvent)
             );
     }
 
@@ -116,7 +116,7 @@ public sealed class LoginView : Component
                 "账号密码登录",
                 ApiPaths.PasswordLogin,
                 new PasswordLoginPlugin { phone = phone, password = _fields.Password.Text },
-                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateCtr.PasswordLoginEvent)
+                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateController.PasswordLoginEvent)
             );
     }
 
@@ -129,7 +129,7 @@ public sealed class LoginView : Component
         }
         GameStatic.User_phone = phone;
         LoginManager.Instance.InitLogin(result);
-        HotUpdateCtr.Instance.WarmTip.ReleaseTip();
-        HotUpdateCtr.Instance.UploadEvent(analyticsEvent).Forget();
+        HotUpdateController.Instance.WarmTip.ReleaseTip();
+        HotUpdateController.Instance.UploadEvent(analyticsEvent).Forget();
     }
 }

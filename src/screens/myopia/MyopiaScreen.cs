@@ -12,6 +12,6 @@ public sealed class MyopiaScreen : IGame
         var notes = MyopiaPatentView.Create();
         var main = MyopiaView.Create(courses, video, notes);
         Page.Create(Zone.Myopia.Backdrop(), main, courses.InPlaceOf(main), video, notes);
-        scene.Add(new MyopiaCtr(main));
+        scene.Add(new MyopiaController(main));
     }
 }

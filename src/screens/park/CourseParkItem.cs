@@ -40,7 +40,7 @@ internal sealed class CourseParkItem : IHasNode
 
     private void ButtonOnClick()
     {
-        if (!CourseParkCtr.Instance.RequireLogin())
+        if (!CourseParkController.Instance.RequireLogin())
             return;
         if (_config.rewardStatus == RewardStatus.Achieved)
             _sureAgain.OpenPanel(_config);

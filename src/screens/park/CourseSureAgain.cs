@@ -41,7 +41,7 @@ internal sealed class CourseSureAgain : IHasNode
         if (_paid.Contains(course))
             OnTaskReceive(course);
         else if (SceneOpener.Instance.CanOpen(course.sceneName))
-            CourseParkCtr.Instance.PostTaskReceive(course.taskId, course.ruleId, () => OnTaskReceive(course));
+            CourseParkController.Instance.PostTaskReceive(course.taskId, course.ruleId, () => OnTaskReceive(course));
     }
 
     private void OnTaskReceive(AmblConfig.Course course)
@@ -52,7 +52,7 @@ internal sealed class CourseSureAgain : IHasNode
             () =>
             {
                 GameStatic.PackageName = ScreenNames.CoursePark;
-                HotUpdateCtr.Instance.OpenGameTime(course);
+                HotUpdateController.Instance.OpenGameTime(course);
             }
         );
     }

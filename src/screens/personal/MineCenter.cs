@@ -8,6 +8,6 @@ public sealed class MineCenter : IGame
     private static void Build(Scene scene)
     {
         var profile = new MineIndividual();
-        MineCenterView.Build(profile, scene.Add(new MineCenterCtr(profile)));
+        MineCenterView.Build(profile, scene.Add(new MineCenterController(profile)));
     }
 }

@@ -9,9 +9,9 @@ internal static class MineCenterView
     private const float Gap = 24;
     private static readonly Vector2 TileSize = new(284, 390);
 
-    public static void Build(MineIndividual profile, MineCenterCtr controller)
+    public static void Build(MineIndividual profile, MineCenterController controller)
     {
-        var policy = AgreementPolicyCtr.Create();
+        var policy = AgreementPolicyController.Create();
         var head = MineChangeHead.Create(profile.PanelAvatar);
         var password = new MineChangePassword(controller);
         var settings = new MineSoftwareSet(profile.PanelName, policy);
@@ -33,8 +33,13 @@ internal static class MineCenterView
                 Theme.Blue,
                 () => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
             ),
-            Tile("用户协议", "scroll", Theme.Violet, () => policy.OpenPanel(AgreementPolicyCtr.Agreement).Forget()),
-            Tile("隐私政策", "shield", Theme.Blue, () => policy.OpenPanel(AgreementPolicyCtr.Privacy).Forget()),
+            Tile(
+                "用户协议",
+                "scroll",
+                Theme.Violet,
+                () => policy.OpenPanel(AgreementPolicyController.Agreement).Forget()
+            ),
+            Tile("隐私政策", "shield", Theme.Blue, () => policy.OpenPanel(AgreementPolicyController.Privacy).Forget()),
             Tile("注销账号", "wastebasket", Theme.Red, LoggedIn(() => PanelStack.Open(settings.WriteOffPanel)))
         );
         Page.Create(
@@ -55,7 +60,7 @@ internal static class MineCenterView
     public static void LogOut(string tip)
     {
         // A verification code may still be held on show.
-        HotUpdateCtr.Instance.WarmTip.ReleaseTip();
+        HotUpdateController.Instance.WarmTip.ReleaseTip();
         OtherTool.TipWarning(tip);
         LoginManager.Instance.DeleteMyUserInfoGameStatic();
     }

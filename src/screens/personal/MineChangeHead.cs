@@ -30,7 +30,7 @@ internal sealed class MineChangeHead : Component
 
     private void InitChangeHead()
     {
-        var urls = HomePageMgr.Instance.HomePageResult.avatarList;
+        var urls = HomePageManager.Instance.HomePageResult.avatarList;
         if (urls.Count == 0)
             return;
         _grid.Node.DestroyChildren();

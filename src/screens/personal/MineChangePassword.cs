@@ -6,10 +6,10 @@ namespace Lumora.Screens.Personal;
 /// <summary>The change of the logged-in user's password, by verification code.</summary>
 internal sealed class MineChangePassword
 {
-    private readonly MineCenterCtr _controller;
+    private readonly MineCenterController _controller;
     private readonly AccountFields _fields;
 
-    public MineChangePassword(MineCenterCtr controller)
+    public MineChangePassword(MineCenterController controller)
     {
         _controller = controller;
         _fields = new("请输入新密码", SendCode, ModifyPassword);

@@ -26,7 +26,7 @@ internal sealed class MineIndividual
 
     public void InitMineIndividual()
     {
-        var home = HomePageMgr.Instance;
+        var home = HomePageManager.Instance;
         _textName.Text = PanelName.Text = home.DisplayName;
         _textVersion.Text = "V" + AppInfo.Version;
         _avatar.LoadImage("头像", home.HomePageResult.avatar);

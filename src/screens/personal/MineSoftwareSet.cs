@@ -11,7 +11,7 @@ internal sealed class MineSoftwareSet
     private readonly TextField _name = Ui.TextField("请输入新昵称", width: Width, icon: Icons.User);
     private readonly TextField _comment = Ui.TextField("请写下您的意见", width: Width, lines: 6);
 
-    public MineSoftwareSet(Label currentName, AgreementPolicyCtr policy)
+    public MineSoftwareSet(Label currentName, AgreementPolicyController policy)
     {
         (_name.MaxLength, _comment.MaxLength) = (LongestNickName, LongestComment);
         _name.Submitted += _ => BtuNickName();
@@ -35,7 +35,7 @@ internal sealed class MineSoftwareSet
                 Ui.Row(
                     Ui.Button(
                         "注销须知",
-                        () => policy.OpenPanel(AgreementPolicyCtr.AccountClosing).Forget(),
+                        () => policy.OpenPanel(AgreementPolicyController.AccountClosing).Forget(),
                         Icons.Book,
                         Theme.Mist
                     ),

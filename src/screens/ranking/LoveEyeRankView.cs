@@ -20,7 +20,7 @@ internal sealed class LoveEyeRankView
     private readonly TabBar _courseToggles;
     private readonly TabBar _tabs;
     private readonly Node _choice;
-    private readonly Node _backButton = Page.Chip("返回", "left-arrow", LoveEyeRankCtr.ButBack).Hidden();
+    private readonly Node _backButton = Page.Chip("返回", "left-arrow", LoveEyeRankController.ButBack).Hidden();
 
     public LoveEyeRankView()
     {
@@ -55,7 +55,7 @@ internal sealed class LoveEyeRankView
 
         Page.Create(
                 Backdrops.Sky(),
-                Page.Header("爱眼先锋榜", LoveEyeRankCtr.ButBack, _tabs, _backButton),
+                Page.Header("爱眼先锋榜", LoveEyeRankController.ButBack, _tabs, _backButton),
                 Page.Sheet([_choice, .. _boards])
             )
             .Named(ScreenNames.LoveEyeRank);
@@ -83,7 +83,7 @@ internal sealed class LoveEyeRankView
     {
         // A tab lights up with its board, so that it can be tried again after a failure.
         ShowWhichIsOpen();
-        LoveEyeRankCtr.PostLoveEyeRank(
+        LoveEyeRankController.PostLoveEyeRank(
             plugin,
             result =>
             {

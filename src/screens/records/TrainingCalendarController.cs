@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Records;
 
 /// <summary>The training calendar: today, the month and the user's card on three tabs, fed by one request.</summary>
-internal sealed class TrainingCalendarController : ScreenCtr<TrainingCalendarController>
+internal sealed class TrainingCalendarController : ScreenController<TrainingCalendarController>
 {
     private const Zone OwnZone = Zone.Amblyopia;
 

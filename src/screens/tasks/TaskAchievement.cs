@@ -7,5 +7,6 @@ public sealed class TaskAchievement : IGame
 {
     public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.TaskAchievement, "星愿市集", Build)];
 
-    private static void Build(Scene scene) => scene.Add(new TaskAchievementCtr(scene.Add(new TaskAchievementView())));
+    private static void Build(Scene scene) =>
+        scene.Add(new TaskAchievementController(scene.Add(new TaskAchievementView())));
 }

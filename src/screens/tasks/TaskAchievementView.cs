@@ -25,7 +25,7 @@ internal sealed class TaskAchievementView : Component
             Mascot.Cheering,
             Ui.Label("浏览满 60 秒，可以领奖啦"),
             "领取奖励",
-            () => TaskAchievementCtr.Instance.TaskStateComplete()
+            () => TaskAchievementController.Instance.TaskStateComplete()
         );
         _taskFail = Message("任务未完成", Mascot.Thinking, Ui.Label("要浏览 60 秒以上才能领奖哦"), "知道了");
         StarUi.Screen(
@@ -92,7 +92,7 @@ internal sealed class TaskAchievementView : Component
 
     private void OpenTaskRecords()
     {
-        if (TaskAchievementCtr.Instance.RequireLogin())
+        if (TaskAchievementController.Instance.RequireLogin())
             _records.OpenPanel();
     }
 }

@@ -84,7 +84,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
 
     private void ButStartDraw()
     {
-        if (!TaskAchievementCtr.Instance.RequireLogin())
+        if (!TaskAchievementController.Instance.RequireLogin())
             return;
         if (Result is { luckDrawCount: >= 1 })
             StartDraw(Result).Forget();
@@ -116,7 +116,7 @@ internal sealed class TaskLuckyDraw : TaskPanel<LuckDrawResult>
         (_isDrawing, _buttonFrame.Interactable) = (false, true);
         if (!Network.CanReach(HttpsConfig.FormalUrl))
             ShowCount(draw.luckDrawCount);
-        var ctr = TaskAchievementCtr.Instance;
+        var ctr = TaskAchievementController.Instance;
         ctr.PostTaskReceive(draw.taskId, draw.ruleId, Announce, failed: () => ShowCount(draw.luckDrawCount));
 
         void Announce()

@@ -40,7 +40,7 @@ internal sealed class TaskReferUser : TaskPanel<ReferUserResult>
     private void ButtonToInvite()
     {
         // A guest has no code to show.
-        if (Result is null || (Result.invitationCode == "" && !TaskAchievementCtr.Instance.RequireLogin()))
+        if (Result is null || (Result.invitationCode == "" && !TaskAchievementController.Instance.RequireLogin()))
             return;
         PanelStack.Open(_inviteCode);
         _textInviteCode.Text = Result.invitationCode;

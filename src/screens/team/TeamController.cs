@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Team;
 
 /// <summary>The special-team page's controller.</summary>
-internal sealed class TeamController : ScreenCtr<TeamController>
+internal sealed class TeamController : ScreenController<TeamController>
 {
     protected override void OnStart()
     {

@@ -54,7 +54,7 @@ internal sealed class AmblyFullScreenPop : Component
 
     private void CreatActivityList()
     {
-        foreach (var activity in AmblyopiaBibleMgr.Instance.AmblyopiaResult.timeActivities)
+        foreach (var activity in AmblyopiaBibleManager.Instance.AmblyopiaResult.timeActivities)
         {
             var (name, type) = (KeyPrefix + activity.id, (PopupFrequency)activity.popupType);
             if (activity.whetherPopup == 1 && OpenAdvert(name, type))

@@ -46,7 +46,7 @@ internal sealed class AmblyLimitedActivity : Component
 
     public void OpenPanel()
     {
-        _list = AmblyopiaBibleMgr.Instance.AmblyopiaResult.timeActivities;
+        _list = AmblyopiaBibleManager.Instance.AmblyopiaResult.timeActivities;
         if (_list.Count == 0)
             return;
         PanelStack.Open(Node);

@@ -38,7 +38,7 @@ internal sealed class AmblyopiaBibleView : Component
         _limitedObj = Page.Chip("限时活动", "party-popper", _activities.OpenPanel).Hidden();
     }
 
-    private AmblyopiaBibleConfig.AmblyopiaBibleResult Result => AmblyopiaBibleMgr.Instance.ResultOf(_hub.Zone);
+    private AmblyopiaBibleConfig.AmblyopiaBibleResult Result => AmblyopiaBibleManager.Instance.ResultOf(_hub.Zone);
 
     public static AmblyopiaBibleView Create(Hub hub)
     {

@@ -22,7 +22,7 @@ public sealed class UIComGame : Component
     public static UIComGame Create() =>
         GamePanels.InSceneLook(() =>
         {
-            var captions = GameSceneMgr.ActiveListData.GameingChooseList.Take(SlotCount);
+            var captions = GameSceneManager.ActiveListData.GameingChooseList.Take(SlotCount);
             var panel = new UIComGame([.. captions.Select(caption => Ui.Stat(caption))]);
             return GamePanels
                 .Side(

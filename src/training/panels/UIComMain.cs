@@ -10,7 +10,7 @@ public sealed class UIComMain : Component
     private const float ShrinkSeconds = 0.5f;
 
     private readonly Dialog _dialog;
-    private readonly GameConfig.GamePanelResult _listData = GameSceneMgr.ActiveListData;
+    private readonly GameConfig.GamePanelResult _listData = GameSceneManager.ActiveListData;
 
     private UIComMain()
     {
@@ -31,13 +31,13 @@ public sealed class UIComMain : Component
     public event Action? OnStartGame;
 
     /// <summary>The active scene's stored choice, within its list. It holds too when the menu was skipped.</summary>
-    public static int Level => Stored(LevelKey, GameSceneMgr.ActiveListData.LevelNameList);
+    public static int Level => Stored(LevelKey, GameSceneManager.ActiveListData.LevelNameList);
 
     /// <inheritdoc cref="Level"/>
-    public static int Skin => Stored(SkinKey, GameSceneMgr.ActiveListData.ShowSkinNameList);
+    public static int Skin => Stored(SkinKey, GameSceneManager.ActiveListData.ShowSkinNameList);
 
     /// <inheritdoc cref="Level"/>
-    public static int Difficulty => Stored(DifficultyKey, GameSceneMgr.ActiveListData.DifficultyList);
+    public static int Difficulty => Stored(DifficultyKey, GameSceneManager.ActiveListData.DifficultyList);
 
     public Label TextTitle => _dialog.Title;
     public Dropdown LevelDropdown { get; }

@@ -30,7 +30,7 @@ public sealed class MusicTests
     {
         using var app = Stage.AtHome();
         HotUpdateGameBgm.Instance.PlayGameBgm();
-        HotUpdateCtr.Instance.Gaming.ButtonBlackHome();
+        HotUpdateController.Instance.Gaming.ButtonBlackHome();
         app.Wait(1);
 
         Assert.False(Player.IsPlaying);

@@ -2,7 +2,7 @@ namespace Lumora.Core.Tests.Shell;
 
 public sealed class PanelTests
 {
-    private static HotUpdateCtr Shell => HotUpdateCtr.Instance;
+    private static HotUpdateController Shell => HotUpdateController.Instance;
 
     [Fact]
     public void The_back_key_goes_to_the_game_then_the_top_panel_then_the_quit_panel()

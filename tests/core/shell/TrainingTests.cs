@@ -6,7 +6,7 @@ public sealed class TrainingTests : IDisposable
 {
     private readonly UnrulyServer _backend = new() { Otherwise = new("""{"success":true,"code":200}""") };
 
-    private static HotUpdateGaming Gaming => HotUpdateCtr.Instance.Gaming;
+    private static HotUpdateGaming Gaming => HotUpdateController.Instance.Gaming;
 
     private List<TrainCaleConfig.SaveTrainingRecordPlugin> Records =>
         [
@@ -118,6 +118,6 @@ public sealed class TrainingTests : IDisposable
         };
         var app = Stage.AtHome(new() { ApiUrl = _backend.Url });
         GameStatic.PackageName = "Zone";
-        return app.OpenDirectly(scene, () => HotUpdateCtr.Instance.OpenGameTime(course));
+        return app.OpenDirectly(scene, () => HotUpdateController.Instance.OpenGameTime(course));
     }
 }

@@ -39,7 +39,9 @@ public sealed class WebPageTests
 
         app.Tap(Key.Escape).WaitForScene("Zone");
         Assert.False(
-            GameStatic.IsPortrait || GameStatic.IsSetActiveRequest || HotUpdateCtr.Instance.System.AndroidQuit.Active
+            GameStatic.IsPortrait
+                || GameStatic.IsSetActiveRequest
+                || HotUpdateController.Instance.System.AndroidQuit.Active
         );
         Assert.Equal("", GameStatic.PackageName);
     }

@@ -11,7 +11,7 @@ public sealed class AcuityTestPlay : Play<AcuityTest>
         app.Tap("看视频").WaitUntil(() => app.Find<VideoPlayer>().Position > 1.5f, 30).Shot("video").Tap("Close");
         app.Tap("一样宽了").Slide("Distance", 1.02f).Shot("distance");
         app.Tap("距离好了").Shot("cover").Tap("开始检测").Answer("+").Wait(0.4f).Shot("chart").Wait(0.3f);
-        var card = app.Find<VisualTestUIMgr>().Calibration.MeasuredCardWidth * Display.Scale;
+        var card = app.Find<VisualTestUIManager>().Calibration.MeasuredCardWidth * Display.Scale;
         var drawn = new DrawnE();
         Assert.Equal(card * 72.72f / 54 * 80 / 500, drawn.Box.Width, tolerance: 1);
         Assert.Equal(app.Find<TumblingE>().Direction, drawn.Opening);
@@ -25,7 +25,7 @@ public sealed class AcuityTestPlay : Play<AcuityTest>
         app.Tap("检测记录").WaitForText("上升").Wait(0.3f).Shot("records");
         Assert.Equal(
             [(1, 1f), (1, 0.15f)],
-            VisualTestMgr.Instance.VisualTestDataList.Select(test => (test.testEye, test.visionMark))
+            VisualTestManager.Instance.VisualTestDataList.Select(test => (test.testEye, test.visionMark))
         );
         app.Tap("Close").TapTo("完成", Screens.ScreenNames.Hub(Zone.Visual));
     }

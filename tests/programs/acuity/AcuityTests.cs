@@ -37,7 +37,7 @@ public sealed class AcuityTests
         using var app = Open();
         Display.WindowPixels = new(width, height);
         app.Tap("测左眼").Slide("Size", 0.45f);
-        var card = app.Find<VisualTestUIMgr>().Calibration.CardImage.ScreenBox.Width * Display.Scale;
+        var card = app.Find<VisualTestUIManager>().Calibration.CardImage.ScreenBox.Width * Display.Scale;
         app.Tap("一样宽了").Slide("Distance", 1.02f).Tap("距离好了").Tap("开始检测");
         for (var row = 0; row < 14; row++)
         {

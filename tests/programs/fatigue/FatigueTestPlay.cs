@@ -16,7 +16,7 @@ public sealed class FatigueTestPlay : Play<FatigueTest>
 
         app.Tap("检测记录").WaitForText("右眼裸眼").Wait(0.3f).Shot("records").Tap("详情").Wait(0.3f).Shot("details");
         Assert.Contains("6岁", app.Texts());
-        var saved = Assert.Single(FatigueTestMgr.Instance.MyopiaFatigueTestList);
+        var saved = Assert.Single(FatigueTestManager.Instance.MyopiaFatigueTestList);
         Assert.Equal(
             (6, 2, 2, 57, 7, "45", 57),
             (saved.age, saved.gender, saved.isGlasses, saved.rightEye, saved.leftEye, saved.testCm, saved.startNum)

@@ -22,7 +22,7 @@ public sealed class MyopiaTrainPlay : Play<MyopiaTrain>
         app.Tap("左眼").WaitForText("遮住右眼").Shot("instructions").Tap("开始训练").Wait(5.6f).Shot("practice");
         if (scene is "Adjust" or "Relaxation")
         {
-            app.WaitUntil(() => !HotUpdateCtr.Instance.Gaming.IsCounting, 180).Settle();
+            app.WaitUntil(() => !HotUpdateController.Instance.Gaming.IsCounting, 180).Settle();
             return;
         }
         app.WaitForText(ProgramUi.Finished, PastTheEnd).Wait(0.3f).Shot("over");

@@ -11,7 +11,7 @@ public sealed class PictureQuestionnairePlay : Play<PictureQuestionnaire>
             List<VisionTestConfig.ChoiceBox> asked = [];
             for (var turn = 0; turn < 2 * test.ChoiceBoxs.Count; turn++)
             {
-                var question = app.Find<VisionTestCtr>().Question;
+                var question = app.Find<VisionTestController>().Question;
                 asked.Add(question);
                 if (turn < test.ChoiceBoxs.Count)
                     app.Shot($"question-{number}-{turn}").Wait(0.1f);

@@ -34,7 +34,7 @@ public sealed class SetRasterPlay : Play<SetRaster>
     public void A_name_decides_the_kinds(string name, string kinds)
     {
         using var app = new TestApp();
-        var manager = SetRasterMgr.Instance;
+        var manager = SetRasterManager.Instance;
         manager.InitGratingList(new() { gratingList = [new() { name = name }] });
         Assert.Equal(kinds, string.Concat(Enumerable.Range(0, 4).Where(kind => manager.OfKind(kind).Count > 0)));
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Opens screens and games: brings the scene's package up to date behind the loading panel, then loads it.</summary>
-public sealed class SceneOpener(HotUpdateCtr shell) : SceneSingleton<SceneOpener>
+public sealed class SceneOpener(HotUpdateController shell) : SceneSingleton<SceneOpener>
 {
     private Opening? _pending;
 
@@ -78,7 +78,7 @@ public sealed class SceneOpener(HotUpdateCtr shell) : SceneSingleton<SceneOpener
     /// <summary>One request. Its update runs on after it is replaced, but is no longer listened to.</summary>
     private sealed class Opening(
         SceneOpener opener,
-        HotUpdateCtr shell,
+        HotUpdateController shell,
         NativeSceneConfig.Config config,
         Action? action
     ) : IUpdater

@@ -31,13 +31,13 @@ internal abstract class TaskItem : IHasNode
 
     protected void PostTaskReceive()
     {
-        var ctr = TaskAchievementCtr.Instance;
+        var ctr = TaskAchievementController.Instance;
         ctr.PostTaskReceive(Config.taskId, Config.ruleId, ctr.PostAllTask);
     }
 
     private void ButtonOnClick()
     {
-        if (!TaskAchievementCtr.Instance.RequireLogin())
+        if (!TaskAchievementController.Instance.RequireLogin())
             return;
         if (Config.rewardStatus == RewardStatus.Achieved)
             Claim();

@@ -11,9 +11,9 @@ internal sealed class TaskLuckyItem(TaskEntry task, float width) : TaskItem(task
     protected override void Claim()
     {
         if (Config.ruleDesc.Contains("直播间"))
-            TaskAchievementCtr.Instance.OpenURL(PostTaskReceive, HttpsConfig.OffOpenDouYInUrl);
+            TaskAchievementController.Instance.OpenURL(PostTaskReceive, HttpsConfig.OffOpenDouYInUrl);
         else if (Config.ruleDesc.Contains("官网"))
-            TaskAchievementCtr.Instance.OpenURL(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
+            TaskAchievementController.Instance.OpenURL(PostTaskReceive, HttpsConfig.OfficialWebsiteUrl);
         else
             PostTaskReceive();
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Gratings;
 
 /// <summary>Fetches the gratings and the user's mode.</summary>
-internal sealed class SetRasterCtr(SetRasterView view) : ScreenCtr<SetRasterCtr>
+internal sealed class SetRasterController(SetRasterView view) : ScreenController<SetRasterController>
 {
     protected override void OnStart()
     {
@@ -22,7 +22,7 @@ internal sealed class SetRasterCtr(SetRasterView view) : ScreenCtr<SetRasterCtr>
             null,
             (SetRasterConfig.GratingListResult result) =>
             {
-                SetRasterMgr.Instance.InitGratingList(result);
+                SetRasterManager.Instance.InitGratingList(result);
                 view.InitSetRasterPanel();
             }
         );

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Expand;
 
 /// <summary>Plays an expansion course's page under a clock. No training record comes of it.</summary>
-public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
+public sealed class CourseWebController : ScreenController<CourseWebController>
 {
     private readonly CoursePageFrame _page = new Node("Page").Stretched(Theme.Gap).Add<CoursePageFrame>();
     private readonly Pill _textTime = Ui.Pill("00:00", Pictures.Get("alarm-clock")).Sized(250, Theme.SmallestControl);
@@ -18,7 +18,7 @@ public sealed class CourseWebCtr : ScreenCtr<CourseWebCtr>
 
     internal static void Build(Scene scene)
     {
-        var player = scene.Add(new CourseWebCtr());
+        var player = scene.Add(new CourseWebController());
         var refresh = Page.Chip("刷新", "counterclockwise-arrows-button", player.ButRest);
         Page.Create(
             Zone.Amblyopia.Backdrop(),

@@ -3,7 +3,7 @@ using static Lumora.Api.VisionArchiveConfig;
 namespace Lumora.Screens.Archive;
 
 /// <summary>The archive's controller: it opens the view of the zone whose hub is the return scene.</summary>
-internal sealed class VisionArchiveCtr : ScreenCtr<VisionArchiveCtr>
+internal sealed class VisionArchiveController : ScreenController<VisionArchiveController>
 {
     private static readonly Vector2 TileSize = new(640, 680);
 

@@ -1,7 +1,7 @@
 namespace Lumora.Training;
 
 /// <summary>Keeps the menu list, which is made from the scenes' declarations.</summary>
-public sealed class GameSceneMgr : AppSingleton<GameSceneMgr>
+public sealed class GameSceneManager : AppSingleton<GameSceneManager>
 {
     private GameConfig.GamePanelResponse? _mainListData;
 

@@ -5,7 +5,7 @@ using static Lumora.Programs.Questionnaire.VisionTestConfig;
 namespace Lumora.Programs.Questionnaire;
 
 /// <summary>Offers the tests, and asks the chosen one's questions round and round, each round in a new order.</summary>
-public sealed class VisionTestCtr : Component
+public sealed class VisionTestController : Component
 {
     private const float AsideWidth = 800;
 
@@ -24,7 +24,7 @@ public sealed class VisionTestCtr : Component
     private List<ChoiceBox> _choiceBoxs = [];
     private int _questionIndex;
 
-    public VisionTestCtr(VisionTestConfig table)
+    public VisionTestController(VisionTestConfig table)
     {
         _visionPanel = _pages.Sheet(
             "VisionPanel",

@@ -4,7 +4,8 @@ using static Lumora.Api.TaskAchievementConfig;
 namespace Lumora.Screens.Tasks;
 
 /// <summary>Loads the tasks screen, claims its rewards, and times the visit of an outside page.</summary>
-internal sealed class TaskAchievementCtr(TaskAchievementView view) : StarScreenCtr<TaskAchievementCtr>
+internal sealed class TaskAchievementController(TaskAchievementView view)
+    : StarScreenController<TaskAchievementController>
 {
     private const float VisitSeconds = 60;
     private const float ForgetVisitSeconds = 3;

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The shell: the one canvas that outlives every scene, and the way in to its parts.</summary>
-public sealed class HotUpdateCtr(Canvas canvas) : SceneSingleton<HotUpdateCtr>, IShell
+public sealed class HotUpdateController(Canvas canvas) : SceneSingleton<HotUpdateController>, IShell
 {
     /// <summary>For <see cref="UploadEvent"/>: a login by verification code, which also registers a new user.</summary>
     public const int RegistrationEvent = 1;

@@ -1,8 +1,8 @@
 namespace Lumora.Screens;
 
 /// <summary>The controller of a screen. It restores the saved login, and leaves no panel on the stack when it goes.</summary>
-public abstract class ScreenCtr<T> : SceneSingleton<T>
-    where T : ScreenCtr<T>
+public abstract class ScreenController<T> : SceneSingleton<T>
+    where T : ScreenController<T>
 {
     /// <summary>An override calls this first.</summary>
     protected override void OnStart() => _ = Login.LoginManager.Instance;

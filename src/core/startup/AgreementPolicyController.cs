@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The panel that shows the agreement texts of the content server.</summary>
-public sealed class AgreementPolicyCtr : Component
+public sealed class AgreementPolicyController : Component
 {
     public const int Agreement = 1;
     public const int Privacy = 2;
@@ -19,7 +19,7 @@ public sealed class AgreementPolicyCtr : Component
     private readonly Dialog _dialog;
     private int _latestOpening;
 
-    private AgreementPolicyCtr()
+    private AgreementPolicyController()
     {
         _text.ReadsTags = false;
         _scroll = Ui.Scroll(Ui.Column(_text).Aligned(Anchor.Top), Width, Height);
@@ -29,9 +29,9 @@ public sealed class AgreementPolicyCtr : Component
     }
 
     /// <summary>The hidden panel, over the scene's other dialogs.</summary>
-    public static AgreementPolicyCtr Create()
+    public static AgreementPolicyController Create()
     {
-        var policy = new AgreementPolicyCtr();
+        var policy = new AgreementPolicyController();
         return policy._dialog.Node.Add(policy);
     }
 

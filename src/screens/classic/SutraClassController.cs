@@ -3,7 +3,7 @@ using static Lumora.Api.SutraClassConfig;
 namespace Lumora.Screens.Classic;
 
 /// <summary>Asks for the recommendation, which also names the grating of the next training.</summary>
-internal sealed class SutraClassCtr(SutraClassView view) : ScreenCtr<SutraClassCtr>
+internal sealed class SutraClassController(SutraClassView view) : ScreenController<SutraClassController>
 {
     public void PostRecommend(RecommendPlugin plugin, Action? action = null) =>
         Backend.Post(

@@ -4,7 +4,7 @@ using static Lumora.Programs.EyeTests.TestWidgets;
 namespace Lumora.Programs.Acuity;
 
 /// <summary>Leads from the choice of an eye through the calibration to the test and its result.</summary>
-public sealed class VisualTestUIMgr : Component
+public sealed class VisualTestUIManager : Component
 {
     private readonly TestPages _pages;
     private readonly Node _eyePanel;
@@ -13,7 +13,7 @@ public sealed class VisualTestUIMgr : Component
     private readonly VisualTestPanel _testPanel;
     private readonly VisualTestResult _result;
 
-    public VisualTestUIMgr()
+    public VisualTestUIManager()
     {
         _pages = new("视力检测", Backdrops.Meadow(), TestPages.Leave, new VisualTestRecord().OpenRecord);
         Calibration = new(_pages, new HelpVideoPanel(), ShowEyePanel, BtnShowSelectPanel);

@@ -3,7 +3,7 @@ using static Lumora.Api.LoveEyeRankConfig;
 namespace Lumora.Screens.Ranking;
 
 /// <summary>The ranking screen's controller: the return scene decides which board opens first.</summary>
-internal sealed class LoveEyeRankCtr(LoveEyeRankView view) : ScreenCtr<LoveEyeRankCtr>
+internal sealed class LoveEyeRankController(LoveEyeRankView view) : ScreenController<LoveEyeRankController>
 {
     public static void PostLoveEyeRank(LoveEyeRankPlugin plugin, Action<LoveEyeRankResult> action) =>
         Backend.Post("爱眼先锋榜", ApiPaths.LoveEyeRanking, plugin, action);

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Records;
 
 /// <summary>The training record of the zone whose hub is the return scene.</summary>
-internal sealed class TrainRecordCtr : ScreenCtr<TrainRecordCtr>
+internal sealed class TrainRecordController : ScreenController<TrainRecordController>
 {
     private static readonly Zone[] Looks = [Zone.Strabismus, Zone.Visual, Zone.Astigmatism, Zone.Myopia];
 

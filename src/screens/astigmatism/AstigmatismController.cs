@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Astigmatism;
 
 /// <summary>The astigmatism screen's controller.</summary>
-internal sealed class AstigmatismCtr(AstiModuleView view) : ScreenCtr<AstigmatismCtr>
+internal sealed class AstigmatismController(AstiModuleView view) : ScreenController<AstigmatismController>
 {
     protected override void OnStart()
     {

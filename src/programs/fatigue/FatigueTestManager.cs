@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Fatigue;
 
 /// <summary>The month of fatigue results that was last fetched.</summary>
-public sealed class FatigueTestMgr : AppSingleton<FatigueTestMgr>
+public sealed class FatigueTestManager : AppSingleton<FatigueTestManager>
 {
     public IReadOnlyList<FatigueTestConfig.SaveVisionCasePlugin> MyopiaFatigueTestList { get; set; } = [];
 }

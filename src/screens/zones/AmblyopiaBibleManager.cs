@@ -3,7 +3,7 @@ using static Lumora.Api.AmblyopiaBibleConfig;
 namespace Lumora.Screens.Zones;
 
 /// <summary>The last reply of each zone's hub. The amblyopia record has all that is read of the others.</summary>
-public sealed class AmblyopiaBibleMgr : AppSingleton<AmblyopiaBibleMgr>
+public sealed class AmblyopiaBibleManager : AppSingleton<AmblyopiaBibleManager>
 {
     private readonly Dictionary<Zone, AmblyopiaBibleResult> _results = [];
 

@@ -1,7 +1,8 @@
 namespace Lumora.Screens.Zones;
 
 /// <summary>The controller of a zone's hub: it makes the hub the app's start scene, and asks for the zone's settings.</summary>
-internal sealed class AmblyopiaBibleCtr(Hub hub, AmblyopiaBibleView view) : ScreenCtr<AmblyopiaBibleCtr>
+internal sealed class AmblyopiaBibleController(Hub hub, AmblyopiaBibleView view)
+    : ScreenController<AmblyopiaBibleController>
 {
     protected override void OnStart()
     {
@@ -19,7 +20,7 @@ internal sealed class AmblyopiaBibleCtr(Hub hub, AmblyopiaBibleView view) : Scre
             null,
             (AmblyopiaBibleConfig.AmblyopiaBibleResult result) =>
             {
-                AmblyopiaBibleMgr.Instance.InitAmblyopiaBible(hub.Zone, result);
+                AmblyopiaBibleManager.Instance.InitAmblyopiaBible(hub.Zone, result);
                 view.InitAmblyopiaBible();
             }
         );

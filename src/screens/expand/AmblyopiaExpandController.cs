@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Expand;
 
 /// <summary>Asks for the expansion courses, once a visit.</summary>
-internal sealed class AmblyopiaExpandCtr(AmblyopiaExpandView view) : ScreenCtr<AmblyopiaExpandCtr>
+internal sealed class AmblyopiaExpandController(AmblyopiaExpandView view) : ScreenController<AmblyopiaExpandController>
 {
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Programs.Acuity;
 
 /// <summary>The month of acuity results that was last fetched.</summary>
-public sealed class VisualTestMgr : AppSingleton<VisualTestMgr>
+public sealed class VisualTestManager : AppSingleton<VisualTestManager>
 {
     public IReadOnlyList<VisualTestConfig.SaveVisualCasePlugin> VisualTestDataList { get; set; } = [];
 }

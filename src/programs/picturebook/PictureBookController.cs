@@ -1,7 +1,7 @@
 namespace Lumora.Programs.PictureBook;
 
 /// <summary>The book choice, the story that follows its narration, and the video behind the grating.</summary>
-public sealed class PictureBookCtr : Component
+public sealed class PictureBookController : Component
 {
     public const string AudioLostTip = "非常抱歉，绘本故事音频走丢了\n请点击按钮重试！";
 
@@ -16,7 +16,7 @@ public sealed class PictureBookCtr : Component
     private AmblConfig.CourseEpisodesList _bookConfig = new();
     private string _chooseName = "";
 
-    public PictureBookCtr()
+    public PictureBookController()
     {
         var setting = Backdrops.Classroom();
         _mainPanel = ProgramPages.Menu(setting, ProgramUi.StartButton(ShowChoice, "开始阅读"));

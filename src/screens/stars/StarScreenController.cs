@@ -1,8 +1,8 @@
 namespace Lumora.Screens.Stars;
 
 /// <summary>What the controllers of the tasks screen, the album and the course park have in common.</summary>
-public abstract class StarScreenCtr<T> : ScreenCtr<T>
-    where T : StarScreenCtr<T>
+public abstract class StarScreenController<T> : ScreenController<T>
+    where T : StarScreenController<T>
 {
     /// <summary>The login gate: true when logged in; otherwise it says so and opens the login screen.</summary>
     public bool RequireLogin()

@@ -3,7 +3,7 @@ using Lumora.Screens.Home;
 namespace Lumora.Screens.Personal;
 
 /// <summary>Fetches the profile. The code countdown runs on it, so that it goes on while its panel is hidden.</summary>
-internal sealed class MineCenterCtr(MineIndividual profile) : ScreenCtr<MineCenterCtr>
+internal sealed class MineCenterController(MineIndividual profile) : ScreenController<MineCenterController>
 {
     public void CodeCountdown(PushButton button) => Run(UtilityTool.UIUtility.CodeCountdown(button, button.Label));
 
@@ -16,7 +16,7 @@ internal sealed class MineCenterCtr(MineIndividual profile) : ScreenCtr<MineCent
 
     private void ShowProfile(HomePageConfig.UserHomeResult result)
     {
-        HomePageMgr.Instance.InitHomeUserInfo(result);
+        HomePageManager.Instance.InitHomeUserInfo(result);
         profile.InitMineIndividual();
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Myopia;
 
 /// <summary>The myopia screen's controller.</summary>
-internal sealed class MyopiaCtr(MyopiaView view) : ScreenCtr<MyopiaCtr>
+internal sealed class MyopiaController(MyopiaView view) : ScreenController<MyopiaController>
 {
     protected override void OnStart()
     {

@@ -2,7 +2,7 @@ using Lumora.Screens.Stars;
 
 namespace Lumora.Screens.Park;
 
-internal sealed class CourseParkCtr(CourseParkView view) : StarScreenCtr<CourseParkCtr>
+internal sealed class CourseParkController(CourseParkView view) : StarScreenController<CourseParkController>
 {
     protected override void Load() =>
         Backend.Post<CourseParkConfig.CourseParkResult>(

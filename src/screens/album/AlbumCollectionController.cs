@@ -3,7 +3,8 @@ using static Lumora.Api.AlbumCollectionConfig;
 
 namespace Lumora.Screens.Album;
 
-internal sealed class AlbumCollectionCtr(AlbumCollectionView view) : StarScreenCtr<AlbumCollectionCtr>
+internal sealed class AlbumCollectionController(AlbumCollectionView view)
+    : StarScreenController<AlbumCollectionController>
 {
     public void PostImgCollection() =>
         Backend.Post<ImgCollectionResult>(

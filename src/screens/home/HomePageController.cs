@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Home;
 
 /// <summary>Opens the home page for a guest, or for the user once the backend has said who that is.</summary>
-internal sealed class HomePageCtr(HomePageView view) : ScreenCtr<HomePageCtr>
+internal sealed class HomePageController(HomePageView view) : ScreenController<HomePageController>
 {
     protected override void OnStart()
     {
@@ -26,7 +26,7 @@ internal sealed class HomePageCtr(HomePageView view) : ScreenCtr<HomePageCtr>
             null,
             (HomePageConfig.UserHomeResult result) =>
             {
-                HomePageMgr.Instance.InitHomeUserInfo(result);
+                HomePageManager.Instance.InitHomeUserInfo(result);
                 view.InitLoginPanel(result);
             },
             // For this run only: the saved login stays, so the next one tries again.
