@@ -41,7 +41,6 @@ internal static class BoxTunnelGameScene
         new(BoxTunnelLevelSides.Down, BoxTunnelLevelSides.Up, -PlayerPlane),
     ];
 
-    // Over 60 lines: the screens, the styles and the managers share materials and call one another, so they meet here.
     public static void Build(Scene scene)
     {
         var camera = Camera.Perspective(new(0, -2.2f, -7), new(0, -3.2f, 20), fieldOfView: 62);
@@ -62,24 +61,7 @@ internal static class BoxTunnelGameScene
 
         BoxTunnelGameManager game = null!;
         BoxTunnelUIManager ui = null!;
-        var screens = new BoxTunnelScreens(
-            new(
-                () => game.StartGame(),
-                () => game.Pause(),
-                () => game.ShowLeaderboard(),
-                () => game.Quit(),
-                () => ui.OnPlayAgain(),
-                page => ui.ChangePauseWindow(page),
-                () => ui.SetQuality(),
-                () => ui.SetAudioEnable(),
-                volume => ui.SetVolume(volume)
-            ),
-            fog
-        )
-        {
-            SfxSource = sfx,
-            VoiceSource = voice,
-        };
+        var screens = Screens(fog, sfx, voice, () => game, () => ui);
         var materials = new BoxTunnelStyles.Materials(
             wallsHorizontal,
             wallsVertical,
@@ -108,6 +90,33 @@ internal static class BoxTunnelGameScene
         Spawner(scene, materials);
         GamePanels.SoundButtons(BoxTunnelArt.Click);
     }
+
+    /// <summary>The screens, whose buttons call the game and its interface, made after them.</summary>
+    private static BoxTunnelScreens Screens(
+        Fog fog,
+        SoundSource sfx,
+        SoundSource voice,
+        Func<BoxTunnelGameManager> game,
+        Func<BoxTunnelUIManager> ui
+    ) =>
+        new BoxTunnelScreens(
+            new(
+                () => game().StartGame(),
+                () => game().Pause(),
+                () => game().ShowLeaderboard(),
+                () => game().Quit(),
+                () => ui().OnPlayAgain(),
+                page => ui().ChangePauseWindow(page),
+                () => ui().SetQuality(),
+                () => ui().SetAudioEnable(),
+                volume => ui().SetVolume(volume)
+            ),
+            fog
+        )
+        {
+            SfxSource = sfx,
+            VoiceSource = voice,
+        };
 
     /// <summary>The box on the floor: its look, a trigger, a kinematic body and its controller.</summary>
     private static Node Player(Scene scene, Material playerMat)

@@ -9,7 +9,6 @@ internal static class SnakeHomeScene
     private const float CardWidth = 360;
     private const float CardSpacing = 24;
 
-    // Over 60 lines: the home view's controller takes every part of the screen at once, so they are made side by side.
     public static void Build(Scene scene)
     {
         World(scene);
@@ -64,6 +63,11 @@ internal static class SnakeHomeScene
         );
         reward.Closed += home.OnDailyRewardViewClose;
         views.Register(CubeSnake.HomeScene, home);
+        ShowHomeOnStart(scene, views);
+        scene.Add(new ScrollSnap(list, CardWidth, CardSpacing, services.SoundManager));
+    }
+
+    private static void ShowHomeOnStart(Scene scene, RunnerViewManager<string> views) =>
         scene.Add(
             new Hooks
             {
@@ -74,8 +78,6 @@ internal static class SnakeHomeScene
                 },
             }
         );
-        scene.Add(new ScrollSnap(list, CardWidth, CardSpacing, services.SoundManager));
-    }
 
     /// <summary>The camera, the light and two lengths of the chosen world's ground between its walls.</summary>
     private static void World(Scene scene)

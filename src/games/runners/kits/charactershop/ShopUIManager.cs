@@ -35,7 +35,6 @@ public sealed class ShopUIManager : Component
     private readonly ShopSharePanel? _shareUIController;
     private Routine? _pendingGameOver;
 
-    // Over 60 lines: the screens' parts are get-only properties, which only the constructor can set.
     public ShopUIManager(
         ShopParts shop,
         IShopGame game,
@@ -89,17 +88,19 @@ public sealed class ShopUIManager : Component
             Button(ShopCaptions.Music, ToggleMusic, Icons.Music, Theme.Green, "MusicOn"),
             Button(ShopCaptions.Music, ToggleMusic, Icons.MusicOff, Theme.Red, "MusicOff")
         );
-        if (settings.HasSettingsPanel)
-            _settingsUI = Ui.Dialog(
-                    ShopCaptions.Settings,
-                    Ui.Row(_soundOnBtn, _soundOffBtn),
-                    settings.HasMusicToggle ? Ui.Row(_musicOnBtn, _musicOffBtn) : null
-                )
-                .WithCloseButton(HideSettingsUI)
-                .Hidden();
+        _settingsUI = settings.HasSettingsPanel ? SettingsDialog(settings.HasMusicToggle) : null;
         (CharacterSelectionUI, Carousel) = CharacterScreen(captions.CharacterButton, carousel, carouselCamera, place);
         _carouselRoot = carousel;
     }
+
+    private Dialog SettingsDialog(bool hasMusicToggle) =>
+        Ui.Dialog(
+                ShopCaptions.Settings,
+                Ui.Row(_soundOnBtn, _soundOffBtn),
+                hasMusicToggle ? Ui.Row(_musicOnBtn, _musicOffBtn) : null
+            )
+            .WithCloseButton(HideSettingsUI)
+            .Hidden();
 
     private Node MenuRow(string characterCaption, bool hasSettings)
     {
