@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
-using static Lumora.Api.LoginRegistConfig;
+using static Lumora.Api.LoginConfig;
 using static Lumora.Server.Tests.TestServer;
 
 namespace Lumora.Server.Tests;

@@ -32,7 +32,7 @@ public class HostingTests
         using var test = new TestServer();
         test.Http.DefaultRequestHeaders.Add(header, value);
 
-        await test.PostRaw(ApiPaths.SendCode, new { phone = TestServer.Phone, type = LoginRegistConfig.CodeForLogin });
+        await test.PostRaw(ApiPaths.SendCode, new { phone = TestServer.Phone, type = LoginConfig.CodeForLogin });
         using var logged = await test.Http.GetAsync(test.Server.Addresses.LogStore + "Message=forged");
 
         Assert.Equal("", test.LastCode);

@@ -1,6 +1,6 @@
 using static Lumora.Api.LoveEyeRankConfig;
 using static Lumora.Api.SutraClassConfig;
-using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.TrainingCalendarConfig;
 using static Lumora.Api.VisionArchiveConfig;
 
 namespace Lumora.Server.Tests;
@@ -161,8 +161,8 @@ public sealed class ProgressTests : IDisposable
         return _test.Result<object>(ApiPaths.SaveTrainingRecord, new { courseId, durationSeconds }, token);
     }
 
-    private Task<TrainCaleResult> Calendar(string token) =>
-        _test.Result<TrainCaleResult>(ApiPaths.ParentTrainingRecord, new { type = "amblyopia" }, token);
+    private Task<TrainingCalendarResult> Calendar(string token) =>
+        _test.Result<TrainingCalendarResult>(ApiPaths.ParentTrainingRecord, new { type = "amblyopia" }, token);
 
     private Task<LoveEyeRankResult> Board(int type, int vsType, string? token) =>
         _test.Result<LoveEyeRankResult>(ApiPaths.LoveEyeRanking, new { type, vsType }, token);

@@ -88,7 +88,7 @@ public sealed class TestServer : IDisposable
         return reply.result;
     }
 
-    public async Task<string> RequestCode(string phone = Phone, string type = LoginRegistConfig.CodeForLogin)
+    public async Task<string> RequestCode(string phone = Phone, string type = LoginConfig.CodeForLogin)
     {
         await Result<object>(ApiPaths.SendCode, new { phone, type });
         return LastCode;
@@ -97,10 +97,7 @@ public sealed class TestServer : IDisposable
     /// <summary>Returns the token.</summary>
     public async Task<string> LogIn(string phone = Phone) =>
         (
-            await Result<LoginRegistConfig.LoginRegistResult>(
-                ApiPaths.CodeLogin,
-                new { phone, code = await RequestCode(phone) }
-            )
+            await Result<LoginConfig.LoginResult>(ApiPaths.CodeLogin, new { phone, code = await RequestCode(phone) })
         ).token;
 
     public Task<byte[]> Download(string contentPath) => Http.GetByteArrayAsync(Server.Addresses.Content + contentPath);

@@ -35,7 +35,7 @@ public class WireFormatTests
         Assert.Equal(
             """{"success":false,"message":"好","code":0,"result":{"moduleId":"","courseId":"","functionId":"","durationSeconds":12.3},"timestamp":0}""",
             ApiJson.Write(
-                new Envelope<TrainCaleConfig.SaveTrainingRecordPlugin>
+                new Envelope<TrainingCalendarConfig.SaveTrainingRecordPlugin>
                 {
                     message = "好",
                     result = new() { durationSeconds = 12.3f },

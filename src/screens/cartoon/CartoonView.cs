@@ -14,7 +14,7 @@ internal sealed class CartoonView : ScreenController<CartoonView>
     private readonly Dropdown _dropdownChannel;
     private readonly RowLayout _series = Ui.Row();
     private readonly RowLayout _episodes = Ui.Row();
-    private readonly Node _imageRecm = EmptyState.Create("这个频道没有分集，去频道首页看看吧");
+    private readonly Node _recommendImage = EmptyState.Create("这个频道没有分集，去频道首页看看吧");
     private readonly CartoonControl _control;
     private readonly Node _mainPanel;
     private readonly Node _selectPanel;
@@ -34,7 +34,7 @@ internal sealed class CartoonView : ScreenController<CartoonView>
         _startPage = Page.Chip("频道首页", "house", ButtonOpenUrl);
         _settings = Page.Chip("画面设置", "gear", () => _control.ButtonPanelSet(true));
         _shown = _mainPanel = Page.Sheet(Welcome()).Named("MainPanel");
-        _selectPanel = Page.Sheet(_series, _imageRecm).Named("SelectPanel");
+        _selectPanel = Page.Sheet(_series, _recommendImage).Named("SelectPanel");
         _diversityPanel = Page.Sheet(_episodes).Named("DiversityPanel");
         var ground = Ui.Canvas("Ground", -1, Ui.Backdrop(Backdrops.CandyLand()));
         (ground.CoversMargins, _ground) = (true, ground);
@@ -135,7 +135,7 @@ internal sealed class CartoonView : ScreenController<CartoonView>
     {
         var files = Chosen.CartoonSkins;
         Show(_selectPanel, Title);
-        _imageRecm.Active = files.Count == 0;
+        _recommendImage.Active = files.Count == 0;
         Fill(
             _series,
             files.Select(file =>

@@ -4,12 +4,12 @@ namespace Lumora.Screens.Login;
 public sealed class LoginController : ScreenController<LoginController>
 {
     /// <summary>Asks for a verification code, and locks the button for a minute once it is sent.</summary>
-    /// <param name="type">What the code is for; see <see cref="LoginRegistConfig"/>.</param>
+    /// <param name="type">What the code is for; see <see cref="LoginConfig"/>.</param>
     public void SendCode(string phone, string type, PushButton button) =>
         Backend.Post(
             "获取验证码",
             ApiPaths.SendCode,
-            new LoginRegistConfig.GetCodePlugin { phone = phone, type = type },
+            new LoginConfig.GetCodePlugin { phone = phone, type = type },
             () => CodeCountdown(button)
         );
 

@@ -13,7 +13,7 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
     public bool IsMyUserInfoGameStatic => GameStatic.IsLogin;
 
     /// <summary>Signs in with the reply's token and <see cref="GameStatic.User_phone"/>, and opens the home page.</summary>
-    public void InitLogin(LoginRegistConfig.LoginRegistResult result)
+    public void InitLogin(LoginConfig.LoginResult result)
     {
         // The token goes last: it marks the saved login as whole.
         ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.User_phone ?? "");

@@ -1,4 +1,4 @@
-using static Lumora.Api.LoginRegistConfig;
+using static Lumora.Api.LoginConfig;
 
 namespace Lumora.Screens.Login;
 

@@ -1,4 +1,4 @@
-using static Lumora.Api.LoginRegistConfig;
+using static Lumora.Api.LoginConfig;
 
 namespace Lumora.Screens.Login;
 
@@ -105,7 +105,7 @@ public sealed class LoginView : Component
                 "验证码注册登陆",
                 ApiPaths.CodeLogin,
                 new CodeLoginPlugin { phone = phone, code = _fields.Code.Text },
-                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateController.RegistrationEvent)
+                (LoginResult result) => OnLoggedIn(result, phone, HotUpdateController.RegistrationEvent)
             );
     }
 
@@ -116,11 +116,11 @@ public sealed class LoginView : Component
                 "账号密码登录",
                 ApiPaths.PasswordLogin,
                 new PasswordLoginPlugin { phone = phone, password = _fields.Password.Text },
-                (LoginRegistResult result) => OnLoggedIn(result, phone, HotUpdateController.PasswordLoginEvent)
+                (LoginResult result) => OnLoggedIn(result, phone, HotUpdateController.PasswordLoginEvent)
             );
     }
 
-    private static void OnLoggedIn(LoginRegistResult result, string phone, int analyticsEvent)
+    private static void OnLoggedIn(LoginResult result, string phone, int analyticsEvent)
     {
         if (result.token == "")
         {

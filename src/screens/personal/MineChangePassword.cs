@@ -1,5 +1,5 @@
 using Lumora.Screens.Login;
-using static Lumora.Api.LoginRegistConfig;
+using static Lumora.Api.LoginConfig;
 
 namespace Lumora.Screens.Personal;
 

@@ -18,13 +18,13 @@ internal sealed class ModuleMinutes : IHasNode
 
     public Node Node { get; }
 
-    public void SetTrainList(List<TrainCaleConfig.TrainCaleModuleList> modules)
+    public void SetTrainList(List<TrainingCalendarConfig.TrainingCalendarModule> modules)
     {
         _noTraining.Active = modules.Count == 0;
         _rows.Refill(modules, (module, _) => Row(module));
     }
 
-    private static RoundedBox Row(TrainCaleConfig.TrainCaleModuleList module) =>
+    private static RoundedBox Row(TrainingCalendarConfig.TrainingCalendarModule module) =>
         Ui.Row(
                 12,
                 Ui.Picture(ModulePictures.For(module.moduleName), 68),

@@ -17,7 +17,7 @@ internal sealed class TrainRecordTrainInfo : IHasNode
 
     public Node Node { get; }
 
-    public void InitTrainInfo(TrainCaleConfig.TrainCaleResult result)
+    public void InitTrainInfo(TrainingCalendarConfig.TrainingCalendarResult result)
     {
         _rankList.Show(result.todayTop3ModuleList);
         _modules.SetTrainList(result.todayModuleList);

@@ -1,4 +1,4 @@
-using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.TrainingCalendarConfig;
 
 namespace Lumora.Screens.Records;
 
@@ -17,7 +17,7 @@ internal sealed class TrainRecordUserInfo : IHasNode
     private readonly Node _noDoneObj = Mark("NoDone", Mascot.Sleeping, "未完成", Icons.Clock, Theme.Mist);
     private readonly PushButton _dayLeft;
     private readonly PushButton _dayRight;
-    private List<TrainCaleCalendar> _monthCalendar = [];
+    private List<TrainingCalendarDay> _monthCalendar = [];
     private int _index;
 
     public TrainRecordUserInfo(Color colour)
@@ -36,7 +36,7 @@ internal sealed class TrainRecordUserInfo : IHasNode
 
     public Node Node { get; }
 
-    public void InitUserInfo(TrainCaleResult result)
+    public void InitUserInfo(TrainingCalendarResult result)
     {
         _textUserInfo.Text = result.userInfo;
         _headImg.Show("头像封面", result.avatar);

@@ -18,7 +18,7 @@ internal sealed class TrainingCalendarCardTab : IHasNode
 
     public Node Node { get; }
 
-    public void InitCourse(TrainCaleConfig.TrainCaleResult result)
+    public void InitCourse(TrainingCalendarConfig.TrainingCalendarResult result)
     {
         _textUserInfo.Text = result.userInfo;
         _headImg.Show("头像封面", result.avatar);

@@ -1,4 +1,4 @@
-using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.TrainingCalendarConfig;
 
 namespace Lumora.Screens.Records;
 
@@ -30,7 +30,7 @@ internal sealed class TrainingCalendarDayCell : Component
 
     public void InitNullItem(int index) => (DayText.Text, DayText.Color) = ($"{index}", OtherMonth);
 
-    public void InitItem(TrainCaleCalendar info, int index, bool isToday)
+    public void InitItem(TrainingCalendarDay info, int index, bool isToday)
     {
         (DayText.Text, DayText.Color, DayBG.Color) = ($"{index}", ThisMonth, ColourOf(info.trainingStatus));
         DayBG.Border = isToday ? new(Theme.Ink, 6) : null;

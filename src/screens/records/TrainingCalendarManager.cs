@@ -1,16 +1,16 @@
-using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.TrainingCalendarConfig;
 
 namespace Lumora.Screens.Records;
 
 /// <summary>Asks for a zone's training record and keeps the last one.</summary>
 internal sealed class TrainingCalendarManager : AppSingleton<TrainingCalendarManager>
 {
-    public TrainCaleResult TrainCaleResult { get; private set; } = new();
+    public TrainingCalendarResult TrainingCalendarResult { get; private set; } = new();
 
-    public void InitTrainCaleData(TrainCaleResult result) => TrainCaleResult = result;
+    public void InitTrainCaleData(TrainingCalendarResult result) => TrainingCalendarResult = result;
 
     /// <summary>For a guest nothing is asked, and <paramref name="done"/> does not run.</summary>
-    public void Request(Zone zone, Action<TrainCaleResult> done)
+    public void Request(Zone zone, Action<TrainingCalendarResult> done)
     {
         if (!GameStatic.IsLogin)
             return;
@@ -18,10 +18,10 @@ internal sealed class TrainingCalendarManager : AppSingleton<TrainingCalendarMan
             "训练记录家长端",
             ApiPaths.ParentTrainingRecord,
             new ParentTrainingRecordPlugin { type = zone.RecordType() },
-            (TrainCaleResult result) =>
+            (TrainingCalendarResult result) =>
             {
                 InitTrainCaleData(result);
-                done(TrainCaleResult);
+                done(TrainingCalendarResult);
             }
         );
     }

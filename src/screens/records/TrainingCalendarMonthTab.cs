@@ -1,4 +1,4 @@
-using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.TrainingCalendarConfig;
 
 namespace Lumora.Screens.Records;
 
@@ -36,19 +36,19 @@ internal sealed class TrainingCalendarMonthTab : IHasNode
     public Node Node { get; }
 
     /// <summary>The numbers of the cells, each with its day if it is one of this month.</summary>
-    public static List<(int Number, TrainCaleCalendar? Day)> Cells(TrainCaleResult result, DateTime today)
+    public static List<(int Number, TrainingCalendarDay? Day)> Cells(TrainingCalendarResult result, DateTime today)
     {
         var lastBefore = today.AddDays(-today.Day).Day;
         var leading = Math.Clamp(result.week, 0, Weekdays.Length);
-        List<(int, TrainCaleCalendar?)> cells =
+        List<(int, TrainingCalendarDay?)> cells =
         [
             .. Greyed(lastBefore - leading + 1, leading),
-            .. result.monthCalendar.Select((day, index) => (index + 1, (TrainCaleCalendar?)day)),
+            .. result.monthCalendar.Select((day, index) => (index + 1, (TrainingCalendarDay?)day)),
         ];
         return [.. cells.Take(MostCells), .. Greyed(1, Math.Max(0, FewestCells - cells.Count))];
     }
 
-    public void InitTrain(TrainCaleResult result)
+    public void InitTrain(TrainingCalendarResult result)
     {
         var today = Time.Now.Date;
         var cells = Cells(result, today);
@@ -66,8 +66,8 @@ internal sealed class TrainingCalendarMonthTab : IHasNode
         );
     }
 
-    private static IEnumerable<(int, TrainCaleCalendar?)> Greyed(int first, int count) =>
-        Enumerable.Range(first, count).Select(number => (number, (TrainCaleCalendar?)null));
+    private static IEnumerable<(int, TrainingCalendarDay?)> Greyed(int first, int count) =>
+        Enumerable.Range(first, count).Select(number => (number, (TrainingCalendarDay?)null));
 
     private static RowLayout Key(string status, string text)
     {

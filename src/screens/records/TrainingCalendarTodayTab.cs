@@ -34,7 +34,7 @@ internal sealed class TrainingCalendarTodayTab : IHasNode
 
     public Node Node { get; }
 
-    public void InitToday(TrainCaleConfig.TrainCaleResult result)
+    public void InitToday(TrainingCalendarConfig.TrainingCalendarResult result)
     {
         _trainStatusText.Text = result.todayTrainingStatus;
         _trainStatusText.Color = result.todayTrainingStatus.Contains('已') ? Trained : NotTrained;

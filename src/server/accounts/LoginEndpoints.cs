@@ -1,4 +1,4 @@
-using static Lumora.Api.LoginRegistConfig;
+using static Lumora.Api.LoginConfig;
 
 namespace Lumora.Server;
 
@@ -66,14 +66,14 @@ internal sealed class LoginEndpoints : IEndpointGroup
         return null;
     }
 
-    private static LoginRegistResult LogInByCode(ApiCall call, CodeLoginPlugin request)
+    private static LoginResult LogInByCode(ApiCall call, CodeLoginPlugin request)
     {
         var phone = Phone(request.phone);
         LoginCodes.Redeem(call, phone, CodeForLogin, request.code);
         return LogIn(call, Users.FindOrCreate(call.Db, phone, call.Now));
     }
 
-    private static LoginRegistResult LogInByPassword(ApiCall call, PasswordLoginPlugin request) =>
+    private static LoginResult LogInByPassword(ApiCall call, PasswordLoginPlugin request) =>
         LogIn(call, Passwords.Check(call, Phone(request.phone), request.password));
 
     private static object? SetPassword(ApiCall call, ModifyPasswordPlugin request)
@@ -91,7 +91,7 @@ internal sealed class LoginEndpoints : IEndpointGroup
         return null;
     }
 
-    private static LoginRegistResult LogIn(ApiCall call, User user)
+    private static LoginResult LogIn(ApiCall call, User user)
     {
         Tokens.RemoveLapsed(call.Db, call.Now, call.Options.TokenLifetime);
         return new()

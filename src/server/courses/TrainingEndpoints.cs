@@ -1,4 +1,4 @@
-using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.TrainingCalendarConfig;
 
 namespace Lumora.Server;
 

@@ -1,4 +1,4 @@
-using static Lumora.Api.TrainCaleConfig;
+using static Lumora.Api.TrainingCalendarConfig;
 
 namespace Lumora.Server;
 
@@ -11,7 +11,7 @@ internal sealed class CalendarEndpoints : IEndpointGroup
 
     public void Map(Routes routes) => routes.User<ParentTrainingRecordPlugin>(ApiPaths.ParentTrainingRecord, Month);
 
-    private static TrainCaleResult Month(ApiCall call, ParentTrainingRecordPlugin request)
+    private static TrainingCalendarResult Month(ApiCall call, ParentTrainingRecordPlugin request)
     {
         var zone = Enum.GetValues<Zone>().FirstOrDefault(zone => zone.RecordType() == request.type);
         if (!Enum.IsDefined(zone))
@@ -58,7 +58,7 @@ internal sealed class CalendarEndpoints : IEndpointGroup
         Func<TrainingRecord, string> key
     ) => trainings.GroupBy(key).OrderByDescending(group => group.Sum(training => training.Seconds));
 
-    private static TrainCaleCalendar Day(DateOnly day, IEnumerable<TrainingRecord> trainings) =>
+    private static TrainingCalendarDay Day(DateOnly day, IEnumerable<TrainingRecord> trainings) =>
         new()
         {
             date = $"{day.Month}月{day.Day}日",
@@ -66,7 +66,7 @@ internal sealed class CalendarEndpoints : IEndpointGroup
             trainingStatus = StatusOf(trainings),
         };
 
-    private static TrainCaleModuleList Module(IEnumerable<TrainingRecord> trainings) =>
+    private static TrainingCalendarModule Module(IEnumerable<TrainingRecord> trainings) =>
         new() { moduleName = trainings.Last().ModuleName, moduleTotalMin = Minutes.Text(Minutes.Of(trainings)) };
 
     private static TodayTop3ModuleList Course(ApiCall call, IEnumerable<TrainingRecord> trainings)

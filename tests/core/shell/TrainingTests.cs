@@ -8,10 +8,10 @@ public sealed class TrainingTests : IDisposable
 
     private static HotUpdateGaming Gaming => HotUpdateController.Instance.Gaming;
 
-    private List<TrainCaleConfig.SaveTrainingRecordPlugin> Records =>
+    private List<TrainingCalendarConfig.SaveTrainingRecordPlugin> Records =>
         [
             .. _backend.Requests.Select(request =>
-                JsonSerializer.Deserialize<TrainCaleConfig.SaveTrainingRecordPlugin>(request.Body)!
+                JsonSerializer.Deserialize<TrainingCalendarConfig.SaveTrainingRecordPlugin>(request.Body)!
             ),
         ];
 

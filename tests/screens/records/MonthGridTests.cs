@@ -8,10 +8,10 @@ public sealed class MonthGridTests
     [InlineData(5, 31, "24 25 26 27 28", "")]
     public void Days_of_the_months_around_fill_the_grid_to_five_weeks(int week, int days, string before, string after)
     {
-        var result = new TrainCaleConfig.TrainCaleResult
+        var result = new TrainingCalendarConfig.TrainingCalendarResult
         {
             week = week,
-            monthCalendar = [.. Enumerable.Repeat(new TrainCaleConfig.TrainCaleCalendar(), days)],
+            monthCalendar = [.. Enumerable.Repeat(new TrainingCalendarConfig.TrainingCalendarDay(), days)],
         };
 
         var cells = TrainingCalendarMonthTab.Cells(result, new(2027, 3, 15));

@@ -46,7 +46,7 @@ public sealed class HotUpdateGaming : Component
     {
         if (Course is null)
             return;
-        var record = new TrainCaleConfig.SaveTrainingRecordPlugin
+        var record = new TrainingCalendarConfig.SaveTrainingRecordPlugin
         {
             moduleId = Course.moduleId,
             courseId = Course.id,

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>Logging in and setting a password.</summary>
-public static class LoginRegistConfig
+public static class LoginConfig
 {
     public const string CodeForLogin = "1";
     public const string CodeForPassword = "2";
@@ -33,9 +33,9 @@ public static class LoginRegistConfig
         public string password { get; set; } = "";
     }
 
-    public sealed record LoginRegistData : Envelope<LoginRegistResult>;
+    public sealed record LoginData : Envelope<LoginResult>;
 
-    public sealed record LoginRegistResult
+    public sealed record LoginResult
     {
         public string uid { get; set; } = "";
         public string phone { get; set; } = "";

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>Training records: the upload, and the calendar made of them.</summary>
-public static class TrainCaleConfig
+public static class TrainingCalendarConfig
 {
     // The training status of a day.
     public const string DayWithoutTraining = "0";
@@ -21,9 +21,9 @@ public static class TrainCaleConfig
         public float durationSeconds { get; set; }
     }
 
-    public sealed record TrainCaleResponse : Envelope<TrainCaleResult>;
+    public sealed record TrainingCalendarResponse : Envelope<TrainingCalendarResult>;
 
-    public sealed record TrainCaleResult
+    public sealed record TrainingCalendarResult
     {
         public string userInfo { get; set; } = "";
         public string avatar { get; set; } = "";
@@ -35,19 +35,19 @@ public static class TrainCaleConfig
 
         /// <summary>The share of today's goal, 0 to 100.</summary>
         public int durationPercent { get; set; }
-        public List<TrainCaleCalendar> monthCalendar { get; set; } = [];
-        public List<TrainCaleModuleList> todayModuleList { get; set; } = [];
+        public List<TrainingCalendarDay> monthCalendar { get; set; } = [];
+        public List<TrainingCalendarModule> todayModuleList { get; set; } = [];
         public List<TodayTop3ModuleList> todayTop3ModuleList { get; set; } = [];
     }
 
-    public sealed record TrainCaleCalendar
+    public sealed record TrainingCalendarDay
     {
         public string totalTime { get; set; } = "";
         public string date { get; set; } = "";
         public string trainingStatus { get; set; } = "";
     }
 
-    public sealed record TrainCaleModuleList
+    public sealed record TrainingCalendarModule
     {
         public string moduleName { get; set; } = "";
         public string moduleTotalMin { get; set; } = "";
