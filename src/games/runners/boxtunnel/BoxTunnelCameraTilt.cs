@@ -5,7 +5,7 @@ public sealed class BoxTunnelCameraTilt : Component
 {
     public float Smooth { get; init; } = 4;
     public float TiltAngle { get; init; } = 6;
-    public float MTime { get; init; } = 0.2f;
+    public float TiltSeconds { get; init; } = 0.2f;
     public float DelayDown { get; init; } = 0.4f;
     public float DownAmount { get; init; } = 8;
 
@@ -41,7 +41,7 @@ public sealed class BoxTunnelCameraTilt : Component
         var to = from * Quaternion.Euler(DownAmount, 0, 0);
         for (var t = 0f; t < 1; )
         {
-            t += Time.DeltaTime / MTime;
+            t += Time.DeltaTime / TiltSeconds;
             Node.LocalRotation = Maths.Slerp(from, to, t);
             yield return Wait.Frame;
         }

@@ -38,7 +38,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     private bool _leftQuality;
     private (Quality Quality, bool Paused, float Volume) _before;
 
-    public BoxTunnelGameMode MGameMode { get; private set; }
+    public BoxTunnelGameMode GameMode { get; private set; }
     public int ProgressiveScoreValue { get; private set; }
     public int CacheScore { get; private set; }
     public int PlayTimes { get; private set; }
@@ -70,7 +70,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     public float DeltaTime => Time.Scale > 0 ? Time.DeltaTime / Time.Scale : Time.UnscaledDeltaTime;
 
     public float ScrollSpeed =>
-        MGameMode switch
+        GameMode switch
         {
             BoxTunnelGameMode.PickUp => Levels
                 .Where(level => level.PointsNeeded < _point)
@@ -108,12 +108,12 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
 
     private void LoadSettings()
     {
-        MGameMode = BoxTunnelKeys.StoredMode;
+        GameMode = BoxTunnelKeys.StoredMode;
         // One default for both readers: high quality until the player chooses low.
         LowSettings = BoxTunnelUtils.GetBool(BoxTunnelKeys.Quality, false);
         Audio.Volume = BoxTunnelKeys.SoundOn ? Prefs.GetFloat(BoxTunnelKeys.Volume, 1) : 0;
         ChangeQualityGame(LowSettings);
-        screens.ShowModeScore(MGameMode);
+        screens.ShowModeScore(GameMode);
     }
 
     protected override void OnStart() => BoxTunnelStyles.Instance?.WallHorizontalMaterialTexture();
@@ -135,7 +135,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         BoxTunnelChangerManager.Instance?.Change(BoxTunnelLevelSides.Down, false, false);
         (_point, _pointByLevel, ProgressiveScoreValue) = (0, 0, 0);
         screens.PlayVoice(Levels[0].AudioClip, VoiceDelay);
-        if (MGameMode == BoxTunnelGameMode.Free)
+        if (GameMode == BoxTunnelGameMode.Free)
             _progressiveTimer = Every(RateTimeScore, ProgressiveScore, firstAfter: 1);
         else
             _nextScoreByLevel = Levels[_lastLevel].PointsNeeded;
@@ -168,7 +168,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         CurrentObstacleLevel = Math.Max(CurrentObstacleLevel, level.ObstaclesLevel);
         ShowLevelTexts(LevelTextsHide);
         BoxTunnelSlowMotion.Instance?.DoSlow(SlowSeconds, SlowScale, true);
-        if (MGameMode == BoxTunnelGameMode.PickUp)
+        if (GameMode == BoxTunnelGameMode.PickUp)
         {
             _pointByLevel = 0;
             _nextScoreByLevel = level.PointsNeeded - (_lastLevel > 0 ? Levels[_lastLevel - 1].PointsNeeded : 0);
@@ -180,7 +180,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
 
     public void ProgressiveScore()
     {
-        if (MGameMode != BoxTunnelGameMode.Free)
+        if (GameMode != BoxTunnelGameMode.Free)
         {
             _progressiveTimer?.Cancel();
             return;
@@ -261,7 +261,7 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
     /// </summary>
     private void StoreScores()
     {
-        var free = MGameMode == BoxTunnelGameMode.Free;
+        var free = GameMode == BoxTunnelGameMode.Free;
         var score = free ? ProgressiveScoreValue : _point;
         var (lastKey, bestKey) = free
             ? (BoxTunnelKeys.LastScoreProgressive, BoxTunnelKeys.BestScoreProgressive)

@@ -17,7 +17,7 @@ public sealed class BoxTunnelObstacle(BoxTunnelObstacleRoot root) : Component
     public bool ApplyRejects { get; init; }
     public IReadOnlyList<int> Rejects { get; init; } = [];
 
-    public BoxTunnelObstacleRoot MRoot => root;
+    public BoxTunnelObstacleRoot Root => root;
     public Node? CacheObject { get; private set; }
 
     /// <summary>Runs once, the first time the layout is shown.</summary>

@@ -47,7 +47,7 @@ public sealed class BoxTunnelObstacleRoot : Component
             PassPlayer = true;
         if (!PassPlayer || distance >= GoneDistance)
             return;
-        if (game.MGameMode == BoxTunnelGameMode.Free)
+        if (game.GameMode == BoxTunnelGameMode.Free)
             game.SetProgressivePoint(manager.ProgressivePointsPerObstacle);
         Destroy();
     }

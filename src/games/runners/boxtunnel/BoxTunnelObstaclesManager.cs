@@ -151,7 +151,7 @@ public sealed class BoxTunnelObstaclesManager(Node spawnObstacles, Node itemPare
         yield return Wait.Seconds(FirstWait);
         var game = BoxTunnelGameManager.Instance!;
         var wait =
-            game.MGameMode == BoxTunnelGameMode.PickUp ? MaxWaitBetweenObstacles : MaxWaitBetweenObstaclesInfinity;
+            game.GameMode == BoxTunnelGameMode.PickUp ? MaxWaitBetweenObstacles : MaxWaitBetweenObstaclesInfinity;
         while (true)
         {
             var interval = MathF.Max(wait - Score / 10f, wait / 3);

@@ -18,7 +18,7 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
     public Vector2 HorizontalClamp { get; init; }
     public Vector2 VerticalClamp { get; init; }
     public bool UseScale { get; init; } = true;
-    public BoxTunnelPlayerScale MScale { get; init; } = new();
+    public BoxTunnelPlayerScale Squash { get; init; } = new();
 
     private BoxTunnelChangerManager? _changerManager;
     private Routine? _scaleTimer;
@@ -60,7 +60,7 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
     }
 
     protected override void OnStart() =>
-        MScale.DefaultScale = BoxTunnelGameManager.Instance?.CacheDefaultPlayerScale ?? Node.LocalScale;
+        Squash.DefaultScale = BoxTunnelGameManager.Instance?.CacheDefaultPlayerScale ?? Node.LocalScale;
 
     protected override void OnUpdate()
     {
@@ -73,10 +73,10 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
             MoveDirection = 0;
         if (UseScale)
         {
-            var rate = BoxTunnelUtils.EaseLerpExtreme(MScale.Lerp);
+            var rate = BoxTunnelUtils.EaseLerpExtreme(Squash.Lerp);
             Node.LocalScale = Vector3.Lerp(
                 Node.WorldScale,
-                MScale.Target(_changerManager),
+                Squash.Target(_changerManager),
                 Math.Clamp(Time.DeltaTime * rate, 0, 1)
             );
         }
@@ -153,14 +153,14 @@ public sealed class BoxTunnelPlayerController : BoxTunnelSingleton<BoxTunnelPlay
     public void ChangeScaleState(BoxTunnelPlayerScale.State state)
     {
         _scaleTimer?.Stop();
-        MScale.MState = state;
+        Squash.Current = state;
         _scaleTimer = Run(BackToIdle());
     }
 
     private IEnumerable<Wait> BackToIdle()
     {
-        yield return Wait.Seconds(MScale.TimeMaintain);
-        MScale.MState = BoxTunnelPlayerScale.State.Idle;
+        yield return Wait.Seconds(Squash.TimeMaintain);
+        Squash.Current = BoxTunnelPlayerScale.State.Idle;
     }
 
     private IEnumerable<Wait> SmoothMove(Vector3 target)

@@ -17,10 +17,10 @@ public sealed class BoxTunnelPlayerScale
     public float Lerp { get; init; } = 8;
     public float TimeMaintain { get; init; } = 2.5f;
     public Vector3 DefaultScale { get; set; } = Vector3.One;
-    public State MState { get; set; }
+    public State Current { get; set; }
 
     public Vector3 Target(BoxTunnelChangerManager? changer) =>
-        MState switch
+        Current switch
         {
             State.Change => OnChangeSide,
             State.Flip => changer?.IsVertical ?? true ? FlipScaleVertical : FlipScaleHorizontal,

@@ -5,7 +5,7 @@ public sealed class BoxTunnelPositionDynamic : BoxTunnelVectorDynamic
 {
     protected override Vector3 Value
     {
-        get => MTransform!.LocalPosition;
-        set => MTransform!.LocalPosition = value;
+        get => MovedPart!.LocalPosition;
+        set => MovedPart!.LocalPosition = value;
     }
 }

@@ -14,17 +14,17 @@ public sealed class BoxTunnelRotationDynamic
     public Vector3 DefaultPosition { get; private set; }
 
     private float _rate;
-    private Node? _mTransform;
+    private Node? _movedPart;
 
     public void Init(Node part)
     {
-        _mTransform = part;
+        _movedPart = part;
         DefaultPosition = part.LocalAngles;
     }
 
     public void OnUpdate()
     {
-        if (!Enable || _mTransform is not { } part)
+        if (!Enable || _movedPart is not { } part)
             return;
         if (AutoRotate)
         {

@@ -5,7 +5,7 @@ public sealed class BoxTunnelScaleDynamic : BoxTunnelVectorDynamic
 {
     protected override Vector3 Value
     {
-        get => MTransform!.LocalScale;
-        set => MTransform!.LocalScale = value;
+        get => MovedPart!.LocalScale;
+        set => MovedPart!.LocalScale = value;
     }
 }

@@ -68,7 +68,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     {
         if (Game is not { } game)
             return;
-        var mode = game.MGameMode;
+        var mode = game.GameMode;
         if (mode == BoxTunnelGameMode.PickUp)
         {
             screens.ScoreUI.Active = false;
@@ -95,7 +95,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     public void OnPlayAgain()
     {
         screens.BeginScreen.Open();
-        if (Game?.MGameMode == BoxTunnelGameMode.PickUp)
+        if (Game?.GameMode == BoxTunnelGameMode.PickUp)
             screens.ScoreUI.Active = true;
         if (screens.GameOverMenu.IsOpen)
             screens.GameOverMenu.Close();
@@ -104,7 +104,7 @@ public sealed class BoxTunnelUIManager(BoxTunnelScreens screens) : Component
     private void StartPlay(BoxTunnelGlobalEvents.OnStartPlay message)
     {
         screens.ScoreText.Node.Active = true;
-        if (Game?.MGameMode == BoxTunnelGameMode.PickUp)
+        if (Game?.GameMode == BoxTunnelGameMode.PickUp)
             screens.ScoreUI.Active = true;
         screens.NewHighScoreBox.Active = false;
         screens.InstructionText.KillTweens();

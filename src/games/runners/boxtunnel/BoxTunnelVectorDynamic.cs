@@ -15,19 +15,19 @@ public abstract class BoxTunnelVectorDynamic
     public Vector3 DefaultPosition { get; private set; }
 
     private float _rate;
-    protected Node? MTransform { get; private set; }
+    protected Node? MovedPart { get; private set; }
 
     protected abstract Vector3 Value { get; set; }
 
     public void Init(Node part)
     {
-        MTransform = part;
+        MovedPart = part;
         DefaultPosition = Value;
     }
 
     public void OnUpdate()
     {
-        if (!Enable || MTransform is null || _rate > Time.Elapsed)
+        if (!Enable || MovedPart is null || _rate > Time.Elapsed)
             return;
         var end = IsForward ? To : DefaultPosition;
         Value = Vector3.Lerp(Value, end, Math.Clamp(Time.DeltaTime * BoxTunnelUtils.EaseLerp(Lerp) * Time.Scale, 0, 1));

@@ -98,9 +98,9 @@ public sealed class OrbitSkyFiller(OrbitGameManager manager, OrbitTemplates temp
 
     private void PlayerDie() => IsPlayerDead = true;
 
-    private void PlayerController_PlayerWalking() => Run(PlantTree());
+    private void PlayerController_PlayerWalking() => Run(PlantTrees());
 
-    private IEnumerable<Wait> PlantTree()
+    private IEnumerable<Wait> PlantTrees()
     {
         yield return Wait.Seconds(FirstTreeAfter);
         if (Planted)
@@ -110,11 +110,11 @@ public sealed class OrbitSkyFiller(OrbitGameManager manager, OrbitTemplates temp
         {
             yield return Wait.Until(() => manager.GameState == ShopGameState.Playing);
             if (manager.IsPlayerWalking)
-                EPlantTree();
+                PlantTree();
             yield return Wait.Seconds(TreeEvery);
         } while (manager.IsPlayerWalking);
         Planted = false;
     }
 
-    public void EPlantTree() => manager.Trees.Add(Node.Build(Rng.Pick(templates.AvailableTrees)));
+    public void PlantTree() => manager.Trees.Add(Node.Build(Rng.Pick(templates.AvailableTrees)));
 }

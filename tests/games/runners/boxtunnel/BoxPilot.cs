@@ -35,7 +35,7 @@ internal sealed class BoxPilot(TestApp app)
     }
 
     private static int Score(BoxTunnelGameManager game) =>
-        game.MGameMode == BoxTunnelGameMode.Free ? game.ProgressiveScoreValue : game.Point;
+        game.GameMode == BoxTunnelGameMode.Free ? game.ProgressiveScoreValue : game.Point;
 
     private void Hold(int? third)
     {
