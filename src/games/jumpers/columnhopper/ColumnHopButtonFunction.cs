@@ -18,7 +18,7 @@ public sealed class ColumnHopButtonFunction : Component, IPressHandler
 
     public void OnRelease(PointerEvent pointer) => ExecuteMouseUp();
 
-    protected override void OnStart() => TargetObject ??= ColumnHopGameController.Instance;
+    protected override void OnStart() => TargetObject ??= ColumnHopGameController.Alive;
 
     private void Execute(string name)
     {

@@ -34,7 +34,7 @@ public sealed class ColumnHopColumn(SpriteRenderer sp, Color secondColour) : Com
 
     protected override void OnUpdate()
     {
-        if (MovingColumn && ColumnHopGameController.Instance is { } game)
+        if (MovingColumn && ColumnHopGameController.Alive is { } game)
             Node.Position = Node.Position with { Y = HeightAt(game.SecondsPlayed) };
     }
 

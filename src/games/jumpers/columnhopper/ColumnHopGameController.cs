@@ -6,7 +6,7 @@ namespace Lumora.Games.Jumpers.ColumnHopper;
 /// The run: makes the columns ahead of the camera, follows the player, turns the jump input into charges and leaps,
 /// scores landings by how near the middle they are, levels up, pauses, ends the run and offers one continue.
 /// </summary>
-public sealed partial class ColumnHopGameController : Component
+public sealed partial class ColumnHopGameController : SceneSingleton<ColumnHopGameController>
 {
     public const float DyingSeconds = 0.5f;
     public const string BestPrefix = "历史最佳：";
@@ -29,9 +29,6 @@ public sealed partial class ColumnHopGameController : Component
         Powerups = parts.Powerups;
         LandingBonuses = parts.LandingBonuses;
     }
-
-    /// <summary>The active scene's controller; the last one made wins.</summary>
-    public static ColumnHopGameController? Instance => Scenes.Active.Get<Slot>().Controller;
 
     public IReadOnlyList<Node> PlayerObjects => _parts.Players;
     public int CurrentPlayer { get; private set; }
@@ -253,7 +250,7 @@ public sealed partial class ColumnHopGameController : Component
 
     protected override void OnCreate()
     {
-        Scenes.Active.Get<Slot>().Controller = this;
+        base.OnCreate();
         _columnHolder = Scenes.Active.Add("Columns");
         UpdateScore();
         _parts.Hud.ShowPlaying();
@@ -325,8 +322,4 @@ public sealed partial class ColumnHopGameController : Component
     }
 
     /// <summary>Holds the controller for the scene's lifetime, so that apps side by side keep their own.</summary>
-    private sealed class Slot
-    {
-        public ColumnHopGameController? Controller { get; set; }
-    }
 }

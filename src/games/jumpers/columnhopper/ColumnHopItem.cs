@@ -26,7 +26,7 @@ public sealed class ColumnHopItem(Collider2D trigger) : Component
     {
         if (Node.IsDoomed || contact.OtherRoot.Tag != HitTargetTag)
             return;
-        var game = ColumnHopGameController.Instance;
+        var game = ColumnHopGameController.Alive;
         switch (PrefsType)
         {
             case BigScoreKind when game is not null:

@@ -42,7 +42,7 @@ public sealed class ColumnHopPlayer(Body2D body, Animator animator, ColumnHopCha
 
     public Body2D Body => body;
 
-    private static ColumnHopGameController? Game => ColumnHopGameController.Instance;
+    private static ColumnHopGameController? Game => ColumnHopGameController.Alive;
     private static SoundSource? Sounds => Game?.SoundSource;
 
     public void StartJump(bool playerAutoJump)

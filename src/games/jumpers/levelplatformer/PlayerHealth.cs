@@ -66,7 +66,7 @@ public sealed class PlayerHealth : Component
         if (other.Name.Contains("Star", StringComparison.Ordinal))
         {
             audioSource.PlayOnce(PickupClip);
-            StarManager.Instance?.CollectStar();
+            StarManager.Alive?.CollectStar();
             other.Active = false;
         }
         if (other.Name == "Checkpoint")

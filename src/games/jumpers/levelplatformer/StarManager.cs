@@ -7,23 +7,20 @@ public sealed class StarManager(
     IReadOnlyList<Image> starSlots,
     Dialog winPanel,
     PlayerMovement playerMovement
-) : Component
+) : SceneSingleton<StarManager>
 {
     public const float CompleteDelay = 1;
 
     public int StarsCollected { get; private set; }
     public IReadOnlyList<Image> StarSlots => starSlots;
 
-    /// <summary>The live star manager of the scene, the first one made.</summary>
-    public static StarManager? Instance => Scenes.Active.Get<Holder>().Value;
-
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        if (holder.Value is { IsAlive: true })
+        // The first one made stays the scene's; a later one removes itself.
+        if (Alive is { } first && first != this)
             Node.Destroy();
         else
-            holder.Value = this;
+            base.OnCreate();
     }
 
     protected override void OnStart()
@@ -55,10 +52,5 @@ public sealed class StarManager(
         var current = Prefs.GetInt(skin.CurrentLevelKey);
         if (current >= Prefs.GetInt(skin.UnlockLevelKey))
             Prefs.SetInt(skin.UnlockLevelKey, current + 1);
-    }
-
-    private sealed class Holder
-    {
-        public StarManager? Value { get; set; }
     }
 }
