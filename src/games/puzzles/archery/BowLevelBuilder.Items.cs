@@ -22,7 +22,7 @@ public static partial class BowLevelBuilder
                     root.AddChild("BirdStart").At(item.X, item.Y),
                     root.AddChild("BirdEnd").At(item.ToX, item.ToY)
                 );
-                bird.Add(new BowRescueBird(start, end));
+                bird.Add(new ArcheryBird(start, end));
                 break;
             case BowItemKind.Sheep:
                 var sheep = root.AddChild("SheepAnimal")
@@ -44,15 +44,15 @@ public static partial class BowLevelBuilder
                         )
                     )
                 );
-                animator.When(() => animator.GetBool(BowRescueSheep.RunBool) && animator.State != "Run", "Run");
-                sheep.Add(new BowRescueSheep(hint));
+                animator.When(() => animator.GetBool(ArcherySheep.RunBool) && animator.State != "Run", "Run");
+                sheep.Add(new ArcherySheep(hint));
                 break;
             case BowItemKind.Bomb:
                 var bomb = root.AddChild("TNT").At(item.X, item.Y);
                 bomb.Add(new SpriteRenderer(BowArt.Tnt, PartOrder + 2) { Size = new(0.6f) });
                 bomb.Add(new BoxCollider2D(0.6f, 0.6f) { Friction = 0.8f });
                 bomb.Add(new Body2D { Mass = 0.6f });
-                bomb.Add(new BowRescueTNTBomb(Explosion));
+                bomb.Add(new ArcheryTntBomb(Explosion));
                 break;
             case BowItemKind.Windmill:
                 root.AddChild("Windmill")
@@ -68,7 +68,7 @@ public static partial class BowLevelBuilder
                         .At(0, 0.75f)
                         .Add(new BoxCollider2D(0.22f, 1.1f));
                 sails.Add(new Body2D(BodyKind.Kinematic));
-                sails.Add(new BowRescueWindMill { DirectRight = item.Flag });
+                sails.Add(new ArcheryWindMill { DirectRight = item.Flag });
                 break;
             case BowItemKind.Cloud:
                 var cloud = root.AddChild("Cloud").At(item.X, item.Y);
@@ -79,7 +79,7 @@ public static partial class BowLevelBuilder
                         Color = Color.White.WithAlpha(0.9f),
                     }
                 );
-                cloud.Add(new BowRescueCloud { speedMin_ = 0.3f, speedMax_ = 0.6f });
+                cloud.Add(new ArcheryCloud { speedMin_ = 0.3f, speedMax_ = 0.6f });
                 break;
             case BowItemKind.Helper or BowItemKind.DoubleHelper:
                 var twice = item.Kind == BowItemKind.DoubleHelper;
@@ -93,8 +93,8 @@ public static partial class BowLevelBuilder
                 helper.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
                 helper.Add(
                     twice
-                        ? new BowRescueArrowHelper2(Arrow) { rotate = item.Flag }
-                        : new BowRescueArrowHelper(Arrow) { rotate = item.Flag }
+                        ? new ArcheryDoubleArrowHelper(Arrow) { rotate = item.Flag }
+                        : new ArcheryArrowHelper(Arrow) { rotate = item.Flag }
                 );
                 break;
             case BowItemKind.Teleport:
@@ -111,9 +111,9 @@ public static partial class BowLevelBuilder
                             (0.2f, new(1.5f, 1.5f, 1)),
                             (0.4f, Vector3.One)
                         )
-                    ).OnTrigger(BowRescueArrowTeleport.EffectTrigger, "Glow")
+                    ).OnTrigger(ArcheryArrowTeleport.EffectTrigger, "Glow")
                 );
-                ring.Add(new BowRescueArrowTeleport());
+                ring.Add(new ArcheryArrowTeleport());
                 break;
         }
     }
@@ -121,9 +121,9 @@ public static partial class BowLevelBuilder
     private static Node Explosion()
     {
         var blast = new Node("Explosion");
-        blast.Add(new BowRescueExplosion2D());
+        blast.Add(new ArcheryExplosion2D());
         blast.Add(new Hooks { WhenStarted = () => Bursts.Explosion(blast.Position2D, 1.4f) });
-        blast.Add(new BowRescueAutoDestroy { destroyAfterTime = 1 });
+        blast.Add(new ArcheryAutoDestroy { destroyAfterTime = 1 });
         return blast;
     }
 }

@@ -14,7 +14,7 @@ public static partial class BowLevelBuilder
     {
         var root = new Node(level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
         root.Add(
-            new BowRescueGameManager
+            new ArcheryGameManager
             {
                 levelNumber = level.Number,
                 arrowAvailable = level.Arrows,
@@ -39,7 +39,7 @@ public static partial class BowLevelBuilder
         arrow.Add(new SpriteRenderer(BowArt.Arrow, BowOrder + 1) { Size = new(1.1f, 0.2f) });
         arrow.Add(new BoxCollider2D(1, 0.08f) { Offset = new(0.05f, 0) });
         arrow.Add(new Body2D(BodyKind.Kinematic) { Mass = BowField.ArrowMass });
-        arrow.Add(new BowRescueArrow());
+        arrow.Add(new ArcheryArrow());
         return arrow;
     }
 
@@ -76,8 +76,8 @@ public static partial class BowLevelBuilder
         aim.AddChild("Look").At(1, 0).Add(new SpriteRenderer(BowArt.Aim, BowOrder - 1) { Size = new(2, 0.15f) });
         var top = bow.AddChild("Top").At(-0.15f, 0.72f);
         var bottom = bow.AddChild("Bottom").At(-0.15f, -0.72f);
-        bow.Add(new BowRescueBowManager(Arrow, point, spawn, aim));
-        bow.Add(new BowRescueBowString(top, point, bottom));
+        bow.Add(new ArcheryBowManager(Arrow, point, spawn, aim));
+        bow.Add(new ArcheryBowString(top, point, bottom));
         return bow;
     }
 
@@ -115,7 +115,7 @@ public static partial class BowLevelBuilder
         frame.Add(new SpriteRenderer(BowArt.BarFrame, PartOrder + 3) { Size = new(1.2f, 0.28f) });
         var fill = frame.AddChild("Fill").At(-0.56f, 0);
         fill.Add(new SpriteRenderer(BowArt.BarFill, PartOrder + 4) { Size = new(1.12f, 0.2f) });
-        character.Add(new BowRescueHangingCharacter(fill, DeadPuff, fall));
+        character.Add(new ArcheryHangingCharacter(fill, DeadPuff, fall));
     }
 
     private static Animator CharacterClips(Node look)
@@ -142,9 +142,9 @@ public static partial class BowLevelBuilder
             )
         );
         animator
-            .OnTrigger(BowRescueHangingCharacter.HitTrigger, "Hit")
-            .When(() => animator.GetBool(BowRescueHangingCharacter.DieBool) && animator.State != "Die", "Die")
-            .When(() => animator.GetBool(BowRescueHangingCharacter.HappyBool) && animator.State != "Happy", "Happy");
+            .OnTrigger(ArcheryHangingCharacter.HitTrigger, "Hit")
+            .When(() => animator.GetBool(ArcheryHangingCharacter.DieBool) && animator.State != "Die", "Die")
+            .When(() => animator.GetBool(ArcheryHangingCharacter.HappyBool) && animator.State != "Happy", "Happy");
         animator.Play("Idle");
         return animator;
     }
@@ -153,7 +153,7 @@ public static partial class BowLevelBuilder
     {
         var puff = new Node("DeadFX");
         puff.Add(new Hooks { WhenStarted = () => Bursts.Puff(puff, 1.2f, Color.Hex(0x9AA3B8)) });
-        puff.Add(new BowRescueAutoDestroy { destroyAfterTime = 1 });
+        puff.Add(new ArcheryAutoDestroy { destroyAfterTime = 1 });
         return puff;
     }
 
@@ -176,6 +176,6 @@ public static partial class BowLevelBuilder
                 )
             )
             .Play("Drag");
-        hint.Add(new BowRescueTutorial());
+        hint.Add(new ArcheryTutorial());
     }
 }

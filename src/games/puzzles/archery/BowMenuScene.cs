@@ -11,10 +11,10 @@ internal static class BowMenuScene
     {
         var camera = TrainingScene.Flat(3.6f);
         camera.Node.Add(
-            new BowRescueCameraFit { UnitsSize = PageWidth, constraint = BowRescueCameraFit.Constraint.Landscape }
+            new ArcheryCameraFit { UnitsSize = PageWidth, constraint = ArcheryCameraFit.Constraint.Landscape }
         );
         Stage.InWorld(PageWidth, 7.2f, Backdrops.Meadow(1280, 720));
-        scene.Add(new BowRescueSoundManager());
+        scene.Add(new ArcherySoundManager());
 
         var environment = scene.Add("Environment");
         environment
@@ -23,7 +23,7 @@ internal static class BowMenuScene
             .Add(new SpriteRenderer(BowArt.Tower, 3) { Size = new(1.2f, 3) });
         var sails = environment.AddChild("Sails").At(4.2f, 0.2f);
         sails.Add(new SpriteRenderer(BowArt.Sails, 4) { Size = new(3) });
-        sails.Add(new BowRescueWindMill());
+        sails.Add(new ArcheryWindMill());
         environment
             .AddChild("Bow")
             .At(-4.4f, -0.8f)
@@ -41,13 +41,13 @@ internal static class BowMenuScene
         var stars = Ui.Title("0/0", 52);
         var score = Ui.Title("0", 52);
 
-        BowRescueMainMenuUI? menu = null;
+        ArcheryMainMenuUI? menu = null;
         var ui = Ui.Canvas(
             Ui.Title("弓箭救援", 110).Anchored(Anchor.Top, 0, -140),
             GamePanels.MainButton("开始", () => menu?.Play(), Icons.Play).Anchored(Anchor.Bottom, 0, 160)
         );
-        menu = scene.Add(new BowRescueMainMenuUI(panel, environment, ui.Node));
-        var choose = scene.Add(new BowRescueLevelChoose(ui.Node, environment, strip, panel, score, stars));
+        menu = scene.Add(new ArcheryMainMenuUI(panel, environment, ui.Node));
+        var choose = scene.Add(new ArcheryLevelChoose(ui.Node, environment, strip, panel, score, stars));
         var bar = Ui.Canvas(
             Ui.Row(Ui.Picture(BowArt.Star, 72), stars, Ui.Space(40), Ui.Picture(Pictures.Trimmed("trophy"), 64), score)
                 .Anchored(Anchor.Top, 0, -60),
@@ -80,7 +80,7 @@ internal static class BowMenuScene
             .Add(new SpriteRenderer(BowArt.Star, 12) { Size = new(0.6f) })
             .Node;
         star.Active = false;
-        var pick = button.Add(new BowRescueLevelPick(text, locked, star));
+        var pick = button.Add(new ArcheryLevelPick(text, locked, star));
         area.Clicked += pick.LoadLevel;
     }
 }

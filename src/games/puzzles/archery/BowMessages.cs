@@ -1,13 +1,13 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A part that reacts when an arrow hits or crosses it.</summary>
-public interface IBowRescueDamage
+public interface IArcheryDamage
 {
     void Damage();
 }
 
 /// <summary>A character whose rope an arrow has cut.</summary>
-public interface IBowRescueRescued
+public interface IArcheryRescued
 {
     void Rescued();
 }
@@ -17,19 +17,19 @@ public static class BowMessages
 {
     public static void Damage(Node node)
     {
-        foreach (var receiver in node.Components.OfType<IBowRescueDamage>().ToArray())
+        foreach (var receiver in node.Components.OfType<IArcheryDamage>().ToArray())
             receiver.Damage();
     }
 
     public static void Rescued(Node node)
     {
-        foreach (var receiver in node.Components.OfType<IBowRescueRescued>().ToArray())
+        foreach (var receiver in node.Components.OfType<IArcheryRescued>().ToArray())
             receiver.Rescued();
     }
 
     public static void Fire(Node node, float force)
     {
-        foreach (var arrow in node.Components.OfType<BowRescueArrow>().ToArray())
+        foreach (var arrow in node.Components.OfType<ArcheryArrow>().ToArray())
             arrow.Fire(force);
     }
 }

@@ -7,45 +7,41 @@ internal static class BowPlayScene
     {
         var camera = TrainingScene.Flat(5.4f);
         camera.Node.Add(
-            new BowRescueCameraFit
-            {
-                UnitsSize = BowField.ViewWidth,
-                constraint = BowRescueCameraFit.Constraint.Landscape,
-            }
+            new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, constraint = ArcheryCameraFit.Constraint.Landscape }
         );
         Stage.InWorld(BowField.ViewWidth, 10.8f, Backdrops.Meadow(1920, 1080));
-        scene.Add(new BowRescueSoundManager());
+        scene.Add(new ArcherySoundManager());
 
         var score = Ui.Label("");
         var best = Ui.Label("");
         var star = Ui.Picture(BowArt.Star, 120).Named("PerfectStar");
-        var next = Ui.Button("下一关", BowRescueUIManager.NextLevel, Icons.Play, Theme.Orange).Named("NextLevel");
+        var next = Ui.Button("下一关", ArcheryUIManager.NextLevel, Icons.Play, Theme.Orange).Named("NextLevel");
         var success = GamePanels.Popup(
             "救出来啦！",
             Ui.Row(GamePanels.Piko(Mascot.Cheering), star),
             Ui.Row(Ui.Label("得分"), score, Ui.Space(30), Ui.Label("最佳"), best),
             Ui.Row(
-                Ui.Button("选关", BowRescueUIManager.Home, Icons.Menu, Theme.Violet),
-                Ui.Button("重玩", BowRescueUIManager.RestartGame, Icons.Restart, Theme.Blue),
+                Ui.Button("选关", ArcheryUIManager.Home, Icons.Menu, Theme.Violet),
+                Ui.Button("重玩", ArcheryUIManager.RestartGame, Icons.Restart, Theme.Blue),
                 next
             )
         );
-        success.Node.Add(new BowRescueUIGameSuccess(score, best, star.Node, next.Node));
+        success.Node.Add(new ArcheryUIGameSuccess(score, best, star.Node, next.Node));
         var fail = GamePanels.Popup(
             "没能救下来",
             GamePanels.Piko(Mascot.Sad),
             Ui.Row(
-                Ui.Button("选关", BowRescueUIManager.Home, Icons.Menu, Theme.Violet),
-                Ui.Button("再试一次", BowRescueUIManager.RestartGame, Icons.Restart, Theme.Orange).Named("Retry")
+                Ui.Button("选关", ArcheryUIManager.Home, Icons.Menu, Theme.Violet),
+                Ui.Button("再试一次", ArcheryUIManager.RestartGame, Icons.Restart, Theme.Orange).Named("Retry")
             )
         );
         var outOfArrow = GamePanels.Popup("箭用完了", Ui.Picture(BowArt.Arrow, 200));
-        outOfArrow.Node.Add(new BowRescueUIOutOfArrow(outOfArrow));
-        scene.Add(new BowRescueUIManager(success, fail, outOfArrow));
+        outOfArrow.Node.Add(new ArcheryUIOutOfArrow(outOfArrow));
+        scene.Add(new ArcheryUIManager(success, fail, outOfArrow));
 
         var levels = BowLevels.Read();
         scene.Add(
-            new BowRescueLoadScene([
+            new ArcheryLoadScene([
                 .. levels.Select(level =>
                     (
                         level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -58,16 +54,16 @@ internal static class BowPlayScene
         var levelName = Ui.Title("", 52);
         var arrows = Ui.Title("", 52);
         var points = Ui.Title("", 52);
-        scene.Add(new BowRescueUI(levelName, arrows, points));
+        scene.Add(new ArcheryUI(levelName, arrows, points));
 
         var dark = Ui.Box(Color.Black.WithAlpha(0.45f)).Named("Dark").Stretched().Hidden();
-        BowRescueUIGamePause? pause = null;
+        ArcheryUIGamePause? pause = null;
         var pauseButton = Ui.IconButton(Icons.Pause, () => pause?.Pause(), Theme.Blue).Named("Pause");
         var pausePanel = Ui.Panel(
                 Ui.Title("暂停", 72),
                 Ui.Row(
-                    Ui.Button("选关", BowRescueUIManager.Home, Icons.Menu, Theme.Violet),
-                    Ui.Button("重玩", BowRescueUIManager.RestartGame, Icons.Restart, Theme.Blue),
+                    Ui.Button("选关", ArcheryUIManager.Home, Icons.Menu, Theme.Violet),
+                    Ui.Button("重玩", ArcheryUIManager.RestartGame, Icons.Restart, Theme.Blue),
                     Ui.Button("继续", () => pause?.Pause(), Icons.Play, Theme.Orange).Named("Resume")
                 )
             )
@@ -79,22 +75,22 @@ internal static class BowPlayScene
                     (0, new(0, 1200, 0)),
                     (0.1f, new(0, 1200, 0))
                 ),
-                new AnimationClip(BowRescueUIGamePause.MoveIn, 0.3f).Position(
+                new AnimationClip(ArcheryUIGamePause.MoveIn, 0.3f).Position(
                     pausePanel.Node,
                     (0, new(0, 1200, 0)),
                     (0.3f, Vector3.Zero)
                 ),
-                new AnimationClip(BowRescueUIGamePause.MoveOut, 0.3f).Position(
+                new AnimationClip(ArcheryUIGamePause.MoveOut, 0.3f).Position(
                     pausePanel.Node,
                     (0, Vector3.Zero),
                     (0.3f, new(0, 1200, 0))
                 )
             )
-                .OnTrigger(BowRescueUIGamePause.MoveIn, BowRescueUIGamePause.MoveIn)
-                .OnTrigger(BowRescueUIGamePause.MoveOut, BowRescueUIGamePause.MoveOut)
+                .OnTrigger(ArcheryUIGamePause.MoveIn, ArcheryUIGamePause.MoveIn)
+                .OnTrigger(ArcheryUIGamePause.MoveOut, ArcheryUIGamePause.MoveOut)
         );
         slide.Play("Away");
-        pause = scene.Add(new BowRescueUIGamePause(dark.Node, Icons.Play, Icons.Pause, pauseButton, slide));
+        pause = scene.Add(new ArcheryUIGamePause(dark.Node, Icons.Play, Icons.Pause, pauseButton, slide));
 
         GamePanels.Canvas(
             dark,

@@ -12,32 +12,32 @@ public sealed class ArcheryPlay : Play<Archery>
     {
         app.StartCourse(scene.Name).Wait(1).Shot("menu").Tap("开始").Wait(0.4f).Shot("levels");
         TapButton(app, 2);
-        Assert.Equal(BowRescueUIManager.MenuScene, app.Scene);
+        Assert.Equal(ArcheryUIManager.MenuScene, app.Scene);
         TapButton(app, 1);
-        app.WaitForScene(BowRescueUIManager.PlayScene).Wait(0.5f).Shot("level1");
+        app.WaitForScene(ArcheryUIManager.PlayScene).Wait(0.5f).Shot("level1");
         Win(app, pictures: true);
-        app.Tap("NextLevel").WaitForScene(BowRescueUIManager.PlayScene).Wait(0.5f);
-        Assert.Equal(2, BowRescueLoadScene.Name);
+        app.Tap("NextLevel").WaitForScene(ArcheryUIManager.PlayScene).Wait(0.5f);
+        Assert.Equal(2, ArcheryLoadScene.Name);
         Win(app, pictures: false);
-        app.Tap("NextLevel").WaitForScene(BowRescueUIManager.PlayScene).Wait(0.5f);
+        app.Tap("NextLevel").WaitForScene(ArcheryUIManager.PlayScene).Wait(0.5f);
 
         app.Tap("Pause").Wait(0.4f).Shot("paused");
-        Assert.Equal(BowRescueGameManager.GameState.Pause, BowRescueGameManager.CurrentState);
+        Assert.Equal(ArcheryGameManager.GameState.Pause, ArcheryGameManager.CurrentState);
         app.Tap("Resume").Wait(0.4f);
-        while (BowRescueGameManager.arrowCurrent > 0)
+        while (ArcheryGameManager.arrowCurrent > 0)
             Shoot(app, new BowShot(-50, 0.3f));
         app.WaitUntil(() => app.Shows("没能救下来"), 6, "the fail panel").Wait(0.4f).Shot("lost");
-        app.Tap("Retry").WaitForScene(BowRescueUIManager.PlayScene).Wait(0.5f);
-        Assert.Equal(3, BowRescueLoadScene.Name);
+        app.Tap("Retry").WaitForScene(ArcheryUIManager.PlayScene).Wait(0.5f);
+        Assert.Equal(3, ArcheryLoadScene.Name);
         Win(app, pictures: false);
-        app.Tap("选关").WaitForScene(BowRescueUIManager.MenuScene).Wait(0.5f);
-        Assert.Equal(4, BowRescueGlobalValue.levelHighest);
+        app.Tap("选关").WaitForScene(ArcheryUIManager.MenuScene).Wait(0.5f);
+        Assert.Equal(4, ArcheryGlobalValue.levelHighest);
     }
 
     /// <summary>Shoots the level's stored shots and waits for the success panel.</summary>
     public static void Win(TestApp app, bool pictures)
     {
-        var level = BowLevels.Read()[BowRescueLoadScene.Name - 1];
+        var level = BowLevels.Read()[ArcheryLoadScene.Name - 1];
         foreach (var (shot, index) in level.Solution.Select((shot, index) => (shot, index)))
             Shoot(app, shot, pictures && index == 0);
         app.WaitUntil(() => app.Shows("救出来啦"), 8, "the success panel");
@@ -48,9 +48,9 @@ public sealed class ArcheryPlay : Play<Archery>
     /// <summary>Waits for an arrow on the bow, drags as the level tool does, and waits for the arrow to land.</summary>
     public static void Shoot(TestApp app, BowShot shot, bool picture = false)
     {
-        var bow = Scenes.Find<BowRescueBowManager>()!;
+        var bow = Scenes.Find<ArcheryBowManager>()!;
         app.WaitUntil(
-            () => bow.arrow is not null || BowRescueGameManager.CurrentState != BowRescueGameManager.GameState.Playing,
+            () => bow.arrow is not null || ArcheryGameManager.CurrentState != ArcheryGameManager.GameState.Playing,
             4
         );
         var (press, release) = BowTrial.Drag(shot);
@@ -61,7 +61,7 @@ public sealed class ArcheryPlay : Play<Archery>
             app.Shot("aiming");
         app.Release().Step();
         app.WaitUntil(
-            () => !Scenes.FindAll<BowRescueArrow>().Any(arrow => arrow.IsAlive && arrow.isFiring),
+            () => !Scenes.FindAll<ArcheryArrow>().Any(arrow => arrow.IsAlive && arrow.isFiring),
             6,
             "the arrow to land"
         );
@@ -69,7 +69,7 @@ public sealed class ArcheryPlay : Play<Archery>
 
     private static void TapButton(TestApp app, int level)
     {
-        var button = Scenes.FindAll<BowRescueLevelPick>().Single(pick => pick.Node.Name == $"{level}");
+        var button = Scenes.FindAll<ArcheryLevelPick>().Single(pick => pick.Node.Name == $"{level}");
         app.Tap(app.ToScreen(button.Node.Position2D)).Wait(0.2f);
     }
 }

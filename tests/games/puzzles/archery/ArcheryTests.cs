@@ -36,19 +36,19 @@ public sealed class ArcheryTests
     public void A_click_without_a_drag_and_a_second_release_in_flight_spend_no_arrow()
     {
         using var app = Open(1);
-        var arrows = BowRescueGameManager.arrowCurrent;
+        var arrows = ArcheryGameManager.arrowCurrent;
         var (press, _) = BowTrial.Drag(new BowShot(20, 0.4f));
         app.Press(press).Step().Release().Wait(0.3f);
-        Assert.Equal(arrows, BowRescueGameManager.arrowCurrent);
+        Assert.Equal(arrows, ArcheryGameManager.arrowCurrent);
         ArcheryPlay.Shoot(app, new BowShot(20, 0.4f) with { }, picture: false);
-        Assert.Equal(arrows - 1, BowRescueGameManager.arrowCurrent);
+        Assert.Equal(arrows - 1, ArcheryGameManager.arrowCurrent);
     }
 
     [Fact]
     public void A_release_right_after_a_shot_finds_no_arrow_on_the_bow()
     {
         using var app = Open(1);
-        var arrows = BowRescueGameManager.arrowCurrent;
+        var arrows = ArcheryGameManager.arrowCurrent;
         foreach (var _ in new[] { 0, 1 })
         {
             var (press, release) = BowTrial.Drag(new BowShot(-40, 0.4f));
@@ -57,31 +57,31 @@ public sealed class ArcheryTests
                 app.MoveTo(Vector2.Lerp(press, release, frame / 3f)).Step();
             app.Release().Step();
         }
-        Assert.Equal(arrows - 1, BowRescueGameManager.arrowCurrent);
+        Assert.Equal(arrows - 1, ArcheryGameManager.arrowCurrent);
     }
 
     [Fact]
     public void Pausing_stops_the_bow_and_the_drain_and_pausing_after_the_end_changes_nothing()
     {
         using var app = Open(1);
-        var character = app.Find<BowRescueHangingCharacter>();
+        var character = app.Find<ArcheryHangingCharacter>();
         app.Tap("Pause").Wait(0.3f);
         var health = character.health;
-        var arrows = BowRescueGameManager.arrowCurrent;
+        var arrows = ArcheryGameManager.arrowCurrent;
         var (press, release) = BowTrial.Drag(new BowShot(20, 0.4f));
         app.Press(press).MoveTo(release).Step().Step().Release().Wait(2.5f);
-        Assert.Equal((health, arrows), (character.health, BowRescueGameManager.arrowCurrent));
+        Assert.Equal((health, arrows), (character.health, ArcheryGameManager.arrowCurrent));
         app.Tap("Resume").Wait(0.3f);
         ArcheryPlay.Win(app, pictures: false);
-        app.Find<BowRescueUIGamePause>().Pause();
-        Assert.Equal(BowRescueGameManager.GameState.Success, BowRescueGameManager.CurrentState);
+        app.Find<ArcheryUIGamePause>().Pause();
+        Assert.Equal(ArcheryGameManager.GameState.Success, ArcheryGameManager.CurrentState);
     }
 
     [Fact]
     public void A_character_left_hanging_dies_in_thirty_seconds_and_each_hit_drains_it_faster()
     {
         using var app = Open(1);
-        var character = app.Find<BowRescueHangingCharacter>();
+        var character = app.Find<ArcheryHangingCharacter>();
         app.Wait(10.5f);
         Assert.InRange(character.health, 0.62f, 0.7f);
         character.Damage();
@@ -91,7 +91,7 @@ public sealed class ArcheryTests
         Assert.InRange(afterHit - character.health, 5.5f / 30, 6.5f / 30);
         app.Wait(10);
         Assert.True(character.isDead);
-        Assert.Equal(BowRescueGameManager.GameState.Fail, BowRescueGameManager.CurrentState);
+        Assert.Equal(ArcheryGameManager.GameState.Fail, ArcheryGameManager.CurrentState);
         character.Rescued();
         Assert.False(character.isRescued);
     }
@@ -100,12 +100,12 @@ public sealed class ArcheryTests
     public void A_rescue_scores_by_health_and_a_best_is_replaced_only_by_a_higher_score()
     {
         using var app = Open(1);
-        BowRescueGlobalValue.totalLevel = BowLevels.Count;
-        Prefs.SetInt(BowRescueGameManager.ScoreKey(1), 600);
-        app.Find<BowRescueHangingCharacter>().Rescued();
-        Assert.InRange(BowRescueGameManager.Score, 480, 500);
-        Assert.Equal(600, Prefs.GetInt(BowRescueGameManager.ScoreKey(1)));
-        Assert.Equal(2, BowRescueGlobalValue.levelHighest);
+        ArcheryGlobalValue.totalLevel = BowLevels.Count;
+        Prefs.SetInt(ArcheryGameManager.ScoreKey(1), 600);
+        app.Find<ArcheryHangingCharacter>().Rescued();
+        Assert.InRange(ArcheryGameManager.Score, 480, 500);
+        Assert.Equal(600, Prefs.GetInt(ArcheryGameManager.ScoreKey(1)));
+        Assert.Equal(2, ArcheryGlobalValue.levelHighest);
         app.Wait(2).Shot("won");
         Assert.True(app.Shows("救出来啦"));
     }
@@ -114,14 +114,14 @@ public sealed class ArcheryTests
     public void The_strip_opens_the_levels_reached_counts_the_stars_and_stops_at_its_ends()
     {
         using var app = new TestApp().Arrive();
-        Prefs.SetInt(BowRescueGlobalValue.LevelReachedKey, 3);
-        Prefs.SetInt(BowRescueGlobalValue.perfectLevel + 1, 1);
-        Prefs.SetInt(BowRescueGlobalValue.perfectLevel + 2, 1);
-        app.OpenDirectly(BowRescueUIManager.MenuScene).Wait(0.2f).Tap("开始").Wait(0.3f);
-        var picks = app.FindAll<BowRescueLevelPick>().OrderBy(pick => pick.levelNumber).ToList();
+        Prefs.SetInt(ArcheryGlobalValue.LevelReachedKey, 3);
+        Prefs.SetInt(ArcheryGlobalValue.perfectLevel + 1, 1);
+        Prefs.SetInt(ArcheryGlobalValue.perfectLevel + 2, 1);
+        app.OpenDirectly(ArcheryUIManager.MenuScene).Wait(0.2f).Tap("开始").Wait(0.3f);
+        var picks = app.FindAll<ArcheryLevelPick>().OrderBy(pick => pick.levelNumber).ToList();
         Assert.Equal([true, true, true, false], picks.Take(4).Select(pick => pick.available));
         Assert.True(app.Shows("2/40"));
-        var choose = app.Find<BowRescueLevelChoose>();
+        var choose = app.Find<ArcheryLevelChoose>();
         choose.Previous();
         app.Wait(1);
         Assert.Equal(0, choose.strip.LocalPosition.X);
@@ -137,8 +137,8 @@ public sealed class ArcheryTests
     private static TestApp Open(int level)
     {
         var app = new TestApp().Arrive();
-        BowRescueLoadScene.Name = level;
-        app.OpenDirectly(BowRescueUIManager.PlayScene).Wait(0.4f);
+        ArcheryLoadScene.Name = level;
+        app.OpenDirectly(ArcheryUIManager.PlayScene).Wait(0.4f);
         return app;
     }
 }

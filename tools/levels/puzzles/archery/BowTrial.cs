@@ -18,8 +18,8 @@ public sealed class BowTrial : Trial<BowShot>
     private const float EndLimit = 2.5f;
     private static readonly Vector2 PressAt = new(0.5f, 0.5f);
 
-    private readonly BowRescueGameManager _game;
-    private readonly BowRescueBowManager _bow;
+    private readonly ArcheryGameManager _game;
+    private readonly ArcheryBowManager _bow;
     private readonly float _error;
     private int _late;
 
@@ -28,23 +28,19 @@ public sealed class BowTrial : Trial<BowShot>
     {
         var camera = Camera.Flat(5.4f);
         camera.Node.Add(
-            new BowRescueCameraFit
-            {
-                UnitsSize = BowField.ViewWidth,
-                constraint = BowRescueCameraFit.Constraint.Landscape,
-            }
+            new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, constraint = ArcheryCameraFit.Constraint.Landscape }
         );
         var root = Node.Build(() => BowLevelBuilder.Build(level));
-        _game = root.Require<BowRescueGameManager>();
-        _bow = root.Find("Bow")!.Require<BowRescueBowManager>();
+        _game = root.Require<ArcheryGameManager>();
+        _bow = root.Find("Bow")!.Require<ArcheryBowManager>();
         (_error, _late) = (slip.Error, slip.LateFrames);
         Runtime.Step();
     }
 
     /// <summary>Each arrow's flight, one point a frame, helpers' arrows too, for the level tool.</summary>
-    public Dictionary<BowRescueArrow, List<Vector2>> Flights { get; } = [];
+    public Dictionary<ArcheryArrow, List<Vector2>> Flights { get; } = [];
 
-    public BowRescueGameManager Game => _game;
+    public ArcheryGameManager Game => _game;
     public Vector2 BowAt => _bow.Node.Position2D;
 
     public override void Play(BowShot move)
@@ -96,7 +92,7 @@ public sealed class BowTrial : Trial<BowShot>
     private void Step()
     {
         Runtime.Step();
-        foreach (var arrow in Scenes.FindAll<BowRescueArrow>().ToArray())
+        foreach (var arrow in Scenes.FindAll<ArcheryArrow>().ToArray())
         {
             if (!arrow.isFiring)
                 continue;
@@ -106,10 +102,10 @@ public sealed class BowTrial : Trial<BowShot>
         }
         switch (_game.state)
         {
-            case BowRescueGameManager.GameState.Success:
+            case ArcheryGameManager.GameState.Success:
                 Decide(won: true);
                 break;
-            case BowRescueGameManager.GameState.Fail:
+            case ArcheryGameManager.GameState.Fail:
                 Decide(won: false);
                 break;
         }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>Removes or hides its object a while after it starts.</summary>
-public sealed class BowRescueAutoDestroy : Component
+public sealed class ArcheryAutoDestroy : Component
 {
     public bool onlyDisactive { get; init; }
     public float destroyAfterTime { get; init; } = 3;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The bow string, in two halves from the tips to the nock, which follows the pull.</summary>
-public sealed class BowRescueBowString(Node pos1, Node pos2, Node pos3) : Component
+public sealed class ArcheryBowString(Node pos1, Node pos2, Node pos3) : Component
 {
     private const float Width = 0.02f;
     private const int StringOrder = 22;

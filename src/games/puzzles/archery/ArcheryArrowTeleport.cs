@@ -1,24 +1,24 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A ring that takes the arrow in and brings the bow to where it stands, once.</summary>
-public sealed class BowRescueArrowTeleport : Component, IBowRescueDamage
+public sealed class ArcheryArrowTeleport : Component, IArcheryDamage
 {
     public const string EffectTrigger = "Effect";
 
     public AudioClip soundTeleport { get; init; } = BowArt.Warp;
-    public BowRescueBowManager? Bow { get; private set; }
+    public ArcheryBowManager? Bow { get; private set; }
     public Animator? anim { get; private set; }
 
     protected override void OnStart()
     {
-        Bow = Scenes.Find<BowRescueBowManager>();
+        Bow = Scenes.Find<ArcheryBowManager>();
         anim = Node.Get<Animator>();
     }
 
     public void Damage()
     {
         Node.Require<CircleCollider2D>().Enabled = false;
-        BowRescueSoundManager.PlaySfx(soundTeleport);
+        ArcherySoundManager.PlaySfx(soundTeleport);
         Bow?.Node.Position = Node.Position with { Z = Bow.Node.Position.Z };
         anim?.SetTrigger(EffectTrigger);
     }

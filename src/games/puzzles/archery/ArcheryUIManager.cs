@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The three result panels and the buttons that leave a level.</summary>
-public sealed class BowRescueUIManager(Dialog GameSuccess, Dialog GameFail, Dialog OutOfArrow) : Component
+public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog OutOfArrow) : Component
 {
     private const float OutOfArrowDelay = 0.5f;
 
@@ -12,7 +12,7 @@ public sealed class BowRescueUIManager(Dialog GameSuccess, Dialog GameFail, Dial
     public Dialog fail => GameFail;
     public Dialog outOfArrow => OutOfArrow;
 
-    public static BowRescueUIManager? instiance => Runtime.Current.Get<Slot>().Value;
+    public static ArcheryUIManager? instiance => Runtime.Current.Get<Slot>().Value;
 
     protected override void OnCreate()
     {
@@ -33,44 +33,44 @@ public sealed class BowRescueUIManager(Dialog GameSuccess, Dialog GameFail, Dial
     public void ShowGameSuccess()
     {
         GameFail.Node.Destroy();
-        Run(ShowGameUI(BowRescueGameManager.EndPanelDelay, GameSuccess));
+        Run(ShowGameUI(ArcheryGameManager.EndPanelDelay, GameSuccess));
     }
 
-    public void ShowGameFail() => Run(ShowGameUI(BowRescueGameManager.EndPanelDelay, GameFail));
+    public void ShowGameFail() => Run(ShowGameUI(ArcheryGameManager.EndPanelDelay, GameFail));
 
     public void ShowOutOfArrow() => Run(ShowOutOfArrowDelay(OutOfArrowDelay));
 
     public IEnumerable<Wait> ShowOutOfArrowDelay(float time)
     {
         yield return Wait.Seconds(time);
-        if (BowRescueGameManager.CurrentState == BowRescueGameManager.GameState.Success)
+        if (ArcheryGameManager.CurrentState == ArcheryGameManager.GameState.Success)
             yield break;
         OutOfArrow.Open();
-        BowRescueGameManager.Fail();
+        ArcheryGameManager.Fail();
     }
 
     public static void RestartGame()
     {
-        BowRescueSoundManager.Click();
+        ArcherySoundManager.Click();
         Scenes.Reload();
     }
 
     public static void Home()
     {
-        BowRescueSoundManager.Click();
+        ArcherySoundManager.Click();
         Scenes.Load(MenuScene);
     }
 
     public static void NextLevel()
     {
-        BowRescueSoundManager.Click();
-        BowRescueLoadScene.Name++;
+        ArcherySoundManager.Click();
+        ArcheryLoadScene.Name++;
         Scenes.Load(PlayScene);
     }
 
     private sealed class Slot
     {
-        public WeakReference<BowRescueUIManager?> Registered { get; } = new(null);
-        public BowRescueUIManager? Value => Registered.TryGetTarget(out var ui) && ui.IsAlive ? ui : null;
+        public WeakReference<ArcheryUIManager?> Registered { get; } = new(null);
+        public ArcheryUIManager? Value => Registered.TryGetTarget(out var ui) && ui.IsAlive ? ui : null;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>Parts of object names that arrows react to.</summary>
-public static class BowRescueTags
+public static class ArcheryTags
 {
     public const string Movable = "Movable";
     public const string Teleport = "Teleport";

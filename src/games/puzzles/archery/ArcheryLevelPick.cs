@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A level button, named by its number: open once the level has been reached, starred when it was perfect.</summary>
-public sealed class BowRescueLevelPick(WorldText levelText, Node levelLocked, Node levelStar) : Component
+public sealed class ArcheryLevelPick(WorldText levelText, Node levelLocked, Node levelStar) : Component
 {
     public bool available { get; private set; }
     public int levelNumber { get; private set; } = 1;
@@ -17,7 +17,7 @@ public sealed class BowRescueLevelPick(WorldText levelText, Node levelLocked, No
 
     public void Setup()
     {
-        if (BowRescueGlobalValue.levelHighest < levelNumber)
+        if (ArcheryGlobalValue.levelHighest < levelNumber)
             return;
         Reached();
     }
@@ -28,20 +28,20 @@ public sealed class BowRescueLevelPick(WorldText levelText, Node levelLocked, No
         levelText.Text = levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
         levelText.Node.Active = true;
         levelLocked.Active = false;
-        if (Prefs.GetInt(BowRescueGlobalValue.perfectLevel + levelNumber) == 1)
+        if (Prefs.GetInt(ArcheryGlobalValue.perfectLevel + levelNumber) == 1)
         {
             levelStar.Active = true;
-            BowRescueGlobalValue.totalStarGot++;
+            ArcheryGlobalValue.totalStarGot++;
         }
-        BowRescueGlobalValue.totalScoreGot += Prefs.GetInt(BowRescueGameManager.ScoreKey(levelNumber));
+        ArcheryGlobalValue.totalScoreGot += Prefs.GetInt(ArcheryGameManager.ScoreKey(levelNumber));
     }
 
     public void LoadLevel()
     {
-        BowRescueSoundManager.Click();
+        ArcherySoundManager.Click();
         if (!available)
             return;
-        BowRescueLoadScene.Name = levelNumber;
-        Scenes.Load(BowRescueUIManager.PlayScene);
+        ArcheryLoadScene.Name = levelNumber;
+        Scenes.Load(ArcheryUIManager.PlayScene);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>One music source and one effects source for the scene, reached through static calls.</summary>
-public sealed class BowRescueSoundManager : Component
+public sealed class ArcherySoundManager : Component
 {
     private const float MusicVolumeAtStart = 0.5f;
 
@@ -13,7 +13,7 @@ public sealed class BowRescueSoundManager : Component
     public SoundSource musicAudio { get; private set; } = null!;
     public SoundSource soundFx { get; private set; } = null!;
 
-    public static BowRescueSoundManager? Instance => Runtime.Current.Get<Slot>().Value;
+    public static ArcherySoundManager? Instance => Runtime.Current.Get<Slot>().Value;
 
     public static float MusicVolume
     {
@@ -100,7 +100,7 @@ public sealed class BowRescueSoundManager : Component
 
     private sealed class Slot
     {
-        public WeakReference<BowRescueSoundManager?> Registered { get; } = new(null);
-        public BowRescueSoundManager? Value => Registered.TryGetTarget(out var sound) && sound.IsAlive ? sound : null;
+        public WeakReference<ArcherySoundManager?> Registered { get; } = new(null);
+        public ArcherySoundManager? Value => Registered.TryGetTarget(out var sound) && sound.IsAlive ? sound : null;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The pause button: dims the level and stops the bow and the drain, while time runs on.</summary>
-public sealed class BowRescueUIGamePause(
+public sealed class ArcheryUIGamePause(
     Node Dark,
     Sprite PauseButtonUp,
     Sprite PauseButtonDown,
@@ -17,26 +17,24 @@ public sealed class BowRescueUIGamePause(
 
     public void Pause()
     {
-        BowRescueSoundManager.Click();
+        ArcherySoundManager.Click();
         // Once a level has ended the pause would overwrite its result.
         if (
-            BowRescueGameManager.CurrentState
-            is BowRescueGameManager.GameState.Success
-                or BowRescueGameManager.GameState.Fail
+            ArcheryGameManager.CurrentState is ArcheryGameManager.GameState.Success or ArcheryGameManager.GameState.Fail
         )
             return;
         isPause = !isPause;
-        var manager = BowRescueGameManager.instance;
+        var manager = ArcheryGameManager.instance;
         if (!isPause)
         {
-            manager?.state = BowRescueGameManager.GameState.Playing;
+            manager?.state = ArcheryGameManager.GameState.Playing;
             Dark.Active = false;
             anim.SetTrigger(MoveOut);
             buttonPause.Icon = PauseButtonDown;
         }
         else
         {
-            manager?.state = BowRescueGameManager.GameState.Pause;
+            manager?.state = ArcheryGameManager.GameState.Pause;
             Dark.Active = true;
             anim.SetTrigger(MoveIn);
             buttonPause.Icon = PauseButtonUp;

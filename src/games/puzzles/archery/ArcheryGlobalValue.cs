@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The progress keys of the game and the totals that the level strip counts.</summary>
-public static class BowRescueGlobalValue
+public static class ArcheryGlobalValue
 {
     public const string perfectLevel = "BowRescueperfectLevel";
     public const string LevelScoreKey = "BowRescueLv ";

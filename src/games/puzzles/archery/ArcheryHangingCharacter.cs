@@ -1,10 +1,10 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A character hanging from its ropes, whose health drains until an arrow cuts it free or it dies.</summary>
-public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, Node body)
+public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, Node body)
     : Component,
-        IBowRescueDamage,
-        IBowRescueRescued
+        IArcheryDamage,
+        IArcheryRescued
 {
     public const string HitTrigger = "hit";
     public const string DieBool = "die";
@@ -37,10 +37,10 @@ public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, 
     public IEnumerable<Wait> Hurt(float time)
     {
         yield return Wait.Seconds(time);
-        var state = BowRescueGameManager.CurrentState;
-        if (state == BowRescueGameManager.GameState.Fail)
+        var state = ArcheryGameManager.CurrentState;
+        if (state == ArcheryGameManager.GameState.Fail)
             yield break;
-        if (state == BowRescueGameManager.GameState.Playing)
+        if (state == ArcheryGameManager.GameState.Playing)
             health -= reducePerSecond;
         CheckStatus();
     }
@@ -51,7 +51,7 @@ public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, 
         TimerBar.LocalScale = new(health, 1, 1);
         if (health <= 0)
         {
-            BowRescueGameManager.Fail();
+            ArcheryGameManager.Fail();
             Dead();
             StopRoutines();
         }
@@ -61,7 +61,7 @@ public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, 
 
     public void Damage()
     {
-        BowRescueSoundManager.PlaySfx(soundHurt);
+        ArcherySoundManager.PlaySfx(soundHurt);
         if (isDead || isRescued)
             return;
         health -= HitLoss;
@@ -74,9 +74,9 @@ public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, 
         if (isDead || isRescued)
             return;
         isRescued = true;
-        BowRescueGameManager.Score += (int)(health * score);
+        ArcheryGameManager.Score += (int)(health * score);
         StopRoutines();
-        BowRescueGameManager.Rescued();
+        ArcheryGameManager.Rescued();
         if (TimerBar.Parent is { } frame)
             frame.Active = false;
         Run(FallingCo());
@@ -86,7 +86,7 @@ public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, 
     {
         yield return Wait.Seconds(CheerDelay);
         anim?.Set(HappyBool, true);
-        BowRescueSoundManager.PlaySfx(soundRescue, RescueVolume);
+        ArcherySoundManager.PlaySfx(soundRescue, RescueVolume);
         if (body.Get<Body2D>() is { } fall)
         {
             fall.Frozen = Freeze.Rotation;
@@ -102,7 +102,7 @@ public sealed class BowRescueHangingCharacter(Node TimerBar, Func<Node> FXDead, 
         isDead = true;
         anim?.Set(DieBool, true);
         TimerBar.Active = false;
-        BowRescueGameManager.Fail();
-        BowRescueSoundManager.PlaySfx(soundDead);
+        ArcheryGameManager.Fail();
+        ArcherySoundManager.PlaySfx(soundDead);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>Windmill sails that turn steadily.</summary>
-public sealed class BowRescueWindMill : Component
+public sealed class ArcheryWindMill : Component
 {
     public bool DirectRight { get; init; } = true;
     public float speed { get; private set; } = 40;

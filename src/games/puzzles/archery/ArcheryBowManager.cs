@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.Archery;
 /// The bow: a drag anywhere aims it from the pointer towards the press and draws it back; letting go after a long
 /// enough pull shoots the arrow on it, and a new arrow is laid on it a moment later while arrows remain.
 /// </summary>
-public sealed class BowRescueBowManager(Func<Node> Arrow, Node ArrowPoint, Node ArrowSpawnPoint, Node ArrowDirection)
+public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node ArrowSpawnPoint, Node ArrowDirection)
     : Component
 {
     private const float TurnFactor = 57.29578f;
@@ -34,7 +34,7 @@ public sealed class BowRescueBowManager(Func<Node> Arrow, Node ArrowPoint, Node 
 
     protected override void OnUpdate()
     {
-        if (BowRescueGameManager.CurrentState != BowRescueGameManager.GameState.Playing)
+        if (ArcheryGameManager.CurrentState != ArcheryGameManager.GameState.Playing)
             return;
         if (Input.PointerDown)
         {
@@ -78,16 +78,16 @@ public sealed class BowRescueBowManager(Func<Node> Arrow, Node ArrowPoint, Node 
     {
         // Only an arrow lying on the bow can be shot: not the one still flying from the last release.
         if (
-            BowRescueGameManager.arrowCurrent < 1
+            ArcheryGameManager.arrowCurrent < 1
             || arrow is null
-            || arrow.Get<BowRescueArrow>() is not { isFiring: false }
+            || arrow.Get<ArcheryArrow>() is not { isFiring: false }
         )
             return;
-        BowRescueGameManager.arrowCurrent--;
-        BowRescueGameManager.instance!.firedFirstShoot = true;
+        ArcheryGameManager.arrowCurrent--;
+        ArcheryGameManager.instance!.firedFirstShoot = true;
         BowMessages.Fire(arrow, arrowForce * Math.Clamp(distance, 0, FullPull));
         arrow = null;
-        if (BowRescueGameManager.arrowCurrent > 0)
+        if (ArcheryGameManager.arrowCurrent > 0)
             Run(CreateNextArrow(NextArrowDelay));
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>An arrow: flies along its path once shot, cuts the ropes it crosses and sticks in what it hits.</summary>
-public sealed class BowRescueArrow : Component
+public sealed class ArcheryArrow : Component
 {
     public AudioClip fireSound { get; init; } = BowArt.Fire;
     public AudioClip ropeSound { get; init; } = BowArt.Cut;
@@ -38,7 +38,7 @@ public sealed class BowRescueArrow : Component
     /// <summary>The shot: a push along the arrow for one physics step, after which gravity shapes the path.</summary>
     public void Fire(float force)
     {
-        BowRescueSoundManager.PlaySfx(fireSound);
+        ArcherySoundManager.PlaySfx(fireSound);
         rig.Kind = BodyKind.Dynamic;
         Node.SetParent(null);
         isFiring = true;
@@ -50,7 +50,7 @@ public sealed class BowRescueArrow : Component
         if (!isFiring)
             return;
         var other = contact.Other.Node;
-        if (other.Name.Contains(BowRescueTags.Body, StringComparison.Ordinal))
+        if (other.Name.Contains(ArcheryTags.Body, StringComparison.Ordinal))
         {
             if (other.Parent is { } character)
                 BowMessages.Damage(character);
@@ -58,8 +58,8 @@ public sealed class BowRescueArrow : Component
         else
         {
             BowMessages.Damage(other);
-            if (!other.Name.Contains(BowRescueTags.Animal, StringComparison.Ordinal))
-                BowRescueSoundManager.PlaySfx(staticSound);
+            if (!other.Name.Contains(ArcheryTags.Animal, StringComparison.Ordinal))
+                ArcherySoundManager.PlaySfx(staticSound);
         }
         if (contact.OtherRoot.Get<Body2D>() is { Kind: not BodyKind.Static } && !contact.OtherRoot.IsWithin(Node))
             Node.SetParent(contact.OtherRoot);
@@ -68,29 +68,29 @@ public sealed class BowRescueArrow : Component
         rig.Kind = BodyKind.Kinematic;
         rig.Velocity = Vector2.Zero;
         Node.Require<BoxCollider2D>().Enabled = false;
-        BowRescueGameManager.ArrowFinish();
+        ArcheryGameManager.ArrowFinish();
         Enabled = false;
     }
 
     private void OnTrigger(Contact contact)
     {
         var other = contact.Other.Node;
-        if (other.Name.Contains(BowRescueTags.Rope, StringComparison.Ordinal))
+        if (other.Name.Contains(ArcheryTags.Rope, StringComparison.Ordinal))
         {
             if (other.Parent is not { } character)
                 return;
             if (character == _girl)
                 return;
             (_girl, GirlID) = (character, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(character));
-            BowRescueSoundManager.PlaySfx(ropeSound);
+            ArcherySoundManager.PlaySfx(ropeSound);
             BowMessages.Rescued(character);
             other.Get<HingeJoint2D>()?.Enabled = false;
             return;
         }
         BowMessages.Damage(other);
-        if (other.Name.Contains(BowRescueTags.Teleport, StringComparison.Ordinal))
+        if (other.Name.Contains(ArcheryTags.Teleport, StringComparison.Ordinal))
         {
-            BowRescueGameManager.ArrowFinish();
+            ArcheryGameManager.ArrowFinish();
             Node.Destroy();
         }
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>Makes the level template whose name is <see cref="Name"/> when the play scene starts.</summary>
-public sealed class BowRescueLoadScene(IReadOnlyList<(string Name, Func<Node> Make)> objects) : Component
+public sealed class ArcheryLoadScene(IReadOnlyList<(string Name, Func<Node> Make)> objects) : Component
 {
     public IReadOnlyList<(string Name, Func<Node> Make)> levels => objects;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A sheep that stands until an arrow strikes it, then runs off sideways with the arrow in it.</summary>
-public sealed class BowRescueSheep(Node Tutorial) : Component, IBowRescueDamage
+public sealed class ArcherySheep(Node Tutorial) : Component, IArcheryDamage
 {
     public const string RunBool = "Run";
 
@@ -27,7 +27,7 @@ public sealed class BowRescueSheep(Node Tutorial) : Component, IBowRescueDamage
 
     public void Damage()
     {
-        BowRescueSoundManager.PlaySfx(soundSheep);
+        ArcherySoundManager.PlaySfx(soundSheep);
         hited = true;
         anim?.Set(RunBool, true);
         Tutorial.Active = false;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A floating bow that shoots a fresh arrow the way it faces when an arrow touches it; the double one shoots both ways.</summary>
-public class BowRescueArrowHelper(Func<Node> arrow) : Component, IBowRescueDamage
+public class ArcheryArrowHelper(Func<Node> arrow) : Component, IArcheryDamage
 {
     private const float FireDelay = 0.05f;
 
@@ -38,7 +38,7 @@ public class BowRescueArrowHelper(Func<Node> arrow) : Component, IBowRescueDamag
     {
         yield return Wait.Seconds(time);
         foreach (var shot in (ReadOnlySpan<Node?>)[obj, obj2])
-            shot?.Get<BowRescueArrow>()?.Fire(fireForce);
+            shot?.Get<ArcheryArrow>()?.Fire(fireForce);
         Node.Destroy();
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The strip of level buttons, slid a page at a time, with the stars and scores won so far.</summary>
-public sealed class BowRescueLevelChoose(
+public sealed class ArcheryLevelChoose(
     Node UI,
     Node Environment,
     Node Level,
@@ -24,12 +24,12 @@ public sealed class BowRescueLevelChoose(
 
     protected override void OnCreate()
     {
-        BowRescueGlobalValue.totalStarGot = 0;
-        BowRescueGlobalValue.totalScoreGot = 0;
+        ArcheryGlobalValue.totalStarGot = 0;
+        ArcheryGlobalValue.totalScoreGot = 0;
     }
 
     protected override void OnStart() =>
-        BowRescueGlobalValue.totalLevel = Level.AllInChildren<BowRescueLevelPick>().Count();
+        ArcheryGlobalValue.totalLevel = Level.AllInChildren<ArcheryLevelPick>().Count();
 
     protected override void OnUpdate()
     {
@@ -41,11 +41,7 @@ public sealed class BowRescueLevelChoose(
                 (x, moving) = (desX, false);
             Level.LocalPosition = new(x, 0, 0);
         }
-        var now = (
-            BowRescueGlobalValue.totalStarGot,
-            BowRescueGlobalValue.totalScoreGot,
-            BowRescueGlobalValue.totalLevel
-        );
+        var now = (ArcheryGlobalValue.totalStarGot, ArcheryGlobalValue.totalScoreGot, ArcheryGlobalValue.totalLevel);
         if (now == _shown)
             return;
         _shown = now;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The double arrow helper: a second arrow leaves the opposite way.</summary>
-public sealed class BowRescueArrowHelper2(Func<Node> arrow) : BowRescueArrowHelper(arrow)
+public sealed class ArcheryDoubleArrowHelper(Func<Node> arrow) : ArcheryArrowHelper(arrow)
 {
     protected override bool Twice => true;
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A cloud drifting left that comes round again from the right.</summary>
-public sealed class BowRescueCloud : Component
+public sealed class ArcheryCloud : Component
 {
     private const float LeftEdge = -10;
     private const float RightEdge = 10;

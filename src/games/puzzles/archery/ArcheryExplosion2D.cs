@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A blast: a trigger circle that grows for a few physics steps and pushes what it reaches away.</summary>
-public sealed class BowRescueExplosion2D : Component
+public sealed class ArcheryExplosion2D : Component
 {
     public float explosionTimer { get; set; }
     public float explosionRate { get; init; } = 1;

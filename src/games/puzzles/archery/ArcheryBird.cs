@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A bird flying back and forth between two points, which drops when an arrow crosses it.</summary>
-public sealed class BowRescueBird(Node pos1, Node pos2) : Component, IBowRescueDamage
+public sealed class ArcheryBird(Node pos1, Node pos2) : Component, IArcheryDamage
 {
     private const float Arrived = 0.1f;
     private const float DropDelay = 0.1f;
@@ -30,7 +30,7 @@ public sealed class BowRescueBird(Node pos1, Node pos2) : Component, IBowRescueD
 
     public void Damage()
     {
-        BowRescueSoundManager.PlaySfx(deadSound);
+        ArcherySoundManager.PlaySfx(deadSound);
         isDead = true;
         Node.Require<CircleCollider2D>().Enabled = false;
         Node.GetInChildren<Animator>()?.Enabled = false;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A level's state, arrows and score, and its end: every character rescued, one dead, or the arrows gone.</summary>
-public sealed class BowRescueGameManager : Component
+public sealed class ArcheryGameManager : Component
 {
     public const float EndPanelDelay = 1.5f;
     private const float OutOfArrowDelay = 0.5f;
@@ -23,7 +23,7 @@ public sealed class BowRescueGameManager : Component
     public bool firedFirstShoot { get; set; }
     public GameState state { get; set; } = GameState.Menu;
 
-    public static BowRescueGameManager? instance => Runtime.Current.Get<Slot>().Value;
+    public static ArcheryGameManager? instance => Runtime.Current.Get<Slot>().Value;
 
     public static GameState CurrentState => instance?.state ?? GameState.Menu;
 
@@ -59,12 +59,12 @@ public sealed class BowRescueGameManager : Component
             var manager = instance!;
             if (manager.score < manager.perfectScore)
                 return false;
-            Prefs.SetInt(BowRescueGlobalValue.perfectLevel + manager.levelNumber, 1);
+            Prefs.SetInt(ArcheryGlobalValue.perfectLevel + manager.levelNumber, 1);
             return true;
         }
     }
 
-    public static string ScoreKey(int level) => BowRescueGlobalValue.LevelScoreKey + level;
+    public static string ScoreKey(int level) => ArcheryGlobalValue.LevelScoreKey + level;
 
     public static void Rescued()
     {
@@ -74,8 +74,8 @@ public sealed class BowRescueGameManager : Component
         manager.CheckHighScore();
         manager.CheckLevelPassed();
         manager.state = GameState.Success;
-        BowRescueUIManager.instiance?.ShowGameSuccess();
-        BowRescueSoundManager.PlaySfx(BowRescueSoundManager.Instance?.soundGamefinish);
+        ArcheryUIManager.instiance?.ShowGameSuccess();
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Instance?.soundGamefinish);
     }
 
     public static void Fail()
@@ -84,14 +84,14 @@ public sealed class BowRescueGameManager : Component
         if (manager.state == GameState.Fail)
             return;
         manager.state = GameState.Fail;
-        BowRescueUIManager.instiance?.ShowGameFail();
-        BowRescueSoundManager.PlaySfx(BowRescueSoundManager.Instance?.soundGameover);
+        ArcheryUIManager.instiance?.ShowGameFail();
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Instance?.soundGameover);
     }
 
     public static void ArrowFinish()
     {
         if (instance is { } manager && manager.arrowAvailable < 1 && manager.state != GameState.Success)
-            BowRescueUIManager.instiance?.ShowOutOfArrow();
+            ArcheryUIManager.instiance?.ShowOutOfArrow();
     }
 
     public void CheckHighScore()
@@ -102,8 +102,8 @@ public sealed class BowRescueGameManager : Component
 
     public void CheckLevelPassed()
     {
-        if (BowRescueGlobalValue.totalLevel >= levelNumber + 1 && levelNumber >= BowRescueGlobalValue.levelHighest)
-            BowRescueGlobalValue.levelHighest = levelNumber + 1;
+        if (ArcheryGlobalValue.totalLevel >= levelNumber + 1 && levelNumber >= ArcheryGlobalValue.levelHighest)
+            ArcheryGlobalValue.levelHighest = levelNumber + 1;
     }
 
     protected override void OnCreate() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
@@ -111,14 +111,14 @@ public sealed class BowRescueGameManager : Component
     protected override void OnStart()
     {
         state = GameState.Playing;
-        RemainMonsters = Scenes.FindAll<BowRescueHangingCharacter>().Count();
+        RemainMonsters = Scenes.FindAll<ArcheryHangingCharacter>().Count();
         Log.Info($"RemainMonsters: {RemainMonsters}");
     }
 
     private sealed class Slot
     {
-        public WeakReference<BowRescueGameManager?> Registered { get; } = new(null);
-        public BowRescueGameManager? Value =>
+        public WeakReference<ArcheryGameManager?> Registered { get; } = new(null);
+        public ArcheryGameManager? Value =>
             Registered.TryGetTarget(out var manager) && manager.IsAlive ? manager : null;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>Sizes the camera so that it shows a fixed number of world units across or up, and names its nine anchor points.</summary>
-public sealed class BowRescueCameraFit : Component
+public sealed class ArcheryCameraFit : Component
 {
     public enum Constraint
     {
@@ -13,7 +13,7 @@ public sealed class BowRescueCameraFit : Component
     public float UnitsSize { get; init; } = 1;
     public Constraint constraint { get; init; } = Constraint.Portrait;
 
-    public static BowRescueCameraFit? Instance => Runtime.Current.Get<Slot>().Value;
+    public static ArcheryCameraFit? Instance => Runtime.Current.Get<Slot>().Value;
 
     public float Width { get; private set; }
     public float Height { get; private set; }
@@ -53,7 +53,7 @@ public sealed class BowRescueCameraFit : Component
 
     private sealed class Slot
     {
-        public WeakReference<BowRescueCameraFit?> Registered { get; } = new(null);
-        public BowRescueCameraFit? Value => Registered.TryGetTarget(out var fit) && fit.IsAlive ? fit : null;
+        public WeakReference<ArcheryCameraFit?> Registered { get; } = new(null);
+        public ArcheryCameraFit? Value => Registered.TryGetTarget(out var fit) && fit.IsAlive ? fit : null;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A crate of explosive that goes off when shot, when a "Player" touches it, or on a hard knock.</summary>
-public sealed class BowRescueTNTBomb(Func<Node> ExplosionFX) : Component, IBowRescueDamage
+public sealed class ArcheryTntBomb(Func<Node> ExplosionFX) : Component, IArcheryDamage
 {
     private const float HardKnock = 5;
 
@@ -14,7 +14,7 @@ public sealed class BowRescueTNTBomb(Func<Node> ExplosionFX) : Component, IBowRe
     {
         if (Node.IsDoomed)
             return;
-        BowRescueSoundManager.PlaySfx(soundExplosion);
+        ArcherySoundManager.PlaySfx(soundExplosion);
         Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
         Node.Build(ExplosionFX).At(Node.Position2D);
         Node.Destroy();

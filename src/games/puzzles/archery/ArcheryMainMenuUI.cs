@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The main menu: its play button opens the level strip.</summary>
-public sealed class BowRescueMainMenuUI(Node levelPanel, Node Environment, Node menu) : Component
+public sealed class ArcheryMainMenuUI(Node levelPanel, Node Environment, Node menu) : Component
 {
     public Node panel => levelPanel;
 
@@ -10,6 +10,6 @@ public sealed class BowRescueMainMenuUI(Node levelPanel, Node Environment, Node 
         levelPanel.Active = true;
         Environment.Active = false;
         menu.Active = false;
-        BowRescueSoundManager.Click();
+        ArcherySoundManager.Click();
     }
 }
