@@ -14,8 +14,8 @@ public static class BathLevelBuilder
     {
         var root = new Node(name);
         var objects = root.AddChild("GameObj");
-        root.Add(new HelpShowerLevelStage(objects, root));
-        var stage = root.Require<HelpShowerLevelStage>();
+        root.Add(new WaterBathLevelStage(objects, root));
+        var stage = root.Require<WaterBathLevelStage>();
 
         // The bathroom's walls keep the duck and the water in view.
         foreach (var side in new[] { -1, 1 })
@@ -50,7 +50,7 @@ public static class BathLevelBuilder
                 Mode = SpriteMode.Tiled,
             }
         );
-        root.AddChild("ParticleGenerator").Add(new HelpShowerParticleGenerator());
+        root.AddChild("ParticleGenerator").Add(new WaterBathParticleGenerator());
         return root;
     }
 
@@ -61,7 +61,7 @@ public static class BathLevelBuilder
         shelf.Add(new SpriteRenderer(BathArt.Shelf, ShelfOrder) { Size = new(block.Width, block.Height) });
     }
 
-    private static HelpShowerPrimitives Tub(Node root, BathLevel level)
+    private static WaterBathPrimitives Tub(Node root, BathLevel level)
     {
         var (width, depth, wall) = (level.TubWidth, BathField.TubDepth, BathField.TubWall);
         var tub = root.AddChild("Bathtub").At(level.Tub.X, level.Tub.Y);
@@ -75,10 +75,10 @@ public static class BathLevelBuilder
         tub.AddChild("qipao")
             .At(0, depth / 2 - 0.05f)
             .Add(new SpriteRenderer(BathArt.Foam, TubOrder + 1) { Size = new(width, 0.5f) });
-        return tub.Add(new HelpShowerBathtub().Sized(width, depth));
+        return tub.Add(new WaterBathBathtub().Sized(width, depth));
     }
 
-    private static HelpShowerPrimitives Duck(Node root, BathLevel level)
+    private static WaterBathPrimitives Duck(Node root, BathLevel level)
     {
         var duck = root.AddChild("Duck").At(level.Duck.X, level.Duck.Y).Tagged("Player");
         duck.Add(new CircleCollider2D(BathField.DuckRadius) { Friction = 0.5f });
@@ -89,10 +89,10 @@ public static class BathLevelBuilder
                 new SpriteRenderer(BathArt.Duck, DuckOrder) { Size = new(BathField.DuckPicture, BathField.DuckPicture) }
             );
         duck.AddChild("Trigger").Add(new CircleCollider2D(BathField.DuckSense) { IsTrigger = true });
-        return duck.Add(new HelpShowerDuck { waterForce = level.DuckForce, centerOfMass = new(0, -0.2f) });
+        return duck.Add(new WaterBathDuck { waterForce = level.DuckForce, centerOfMass = new(0, -0.2f) });
     }
 
-    private static HelpShowerPrimitives Fan(Node root, BathFanPart part)
+    private static WaterBathPrimitives Fan(Node root, BathFanPart part)
     {
         var fan = root.AddChild("Fan").At(part.X, part.Y).Turned(part.Angle);
         fan.Add(new BoxCollider2D(1.4f, 0.4f) { Offset = new(0, -0.35f) });
@@ -115,15 +115,15 @@ public static class BathLevelBuilder
                     SortingOrder = 2,
                 }
             );
-        var component = fan.Add(new HelpShowerFan());
+        var component = fan.Add(new WaterBathFan());
         component.SetParameter(part.Height, part.Width, part.MaxForce, part.MinForce);
         return component;
     }
 
-    private static HelpShowerPrimitives Belt(Node root, BathBeltPart part)
+    private static WaterBathPrimitives Belt(Node root, BathBeltPart part)
     {
         var belt = root.AddChild("Conveyor").At(part.X, part.Y);
-        var conveyor = new HelpShowerConveyor(part.Power, part.IsRight);
+        var conveyor = new WaterBathConveyor(part.Power, part.IsRight);
         belt.Add(new SpriteRenderer(BathArt.Belt, ShelfOrder) { Size = new(part.Width, BathField.BeltHeight) });
         foreach (var (side, name) in new[] { (-1, "circleleft"), (1, "circleright") })
             belt.AddChild(name)
@@ -133,14 +133,14 @@ public static class BathLevelBuilder
             .Add(new SpriteRenderer(BathArt.Arrow, ShelfOrder + 1) { Size = new(part.Width - 1, 0.18f) });
         var top = belt.AddChild("TopCollider").At(0, BathField.BeltHeight / 4);
         top.Add(new BoxCollider2D(part.Width, BathField.BeltHeight / 2) { Friction = 0.6f });
-        top.Add(new HelpShowerConveyorCollider(conveyor, top: true));
+        top.Add(new WaterBathConveyorCollider(conveyor, top: true));
         var bottom = belt.AddChild("BottomCollider").At(0, -BathField.BeltHeight / 4);
         bottom.Add(new BoxCollider2D(part.Width, BathField.BeltHeight / 2) { Friction = 0.6f });
-        bottom.Add(new HelpShowerConveyorCollider(conveyor, top: false));
+        bottom.Add(new WaterBathConveyorCollider(conveyor, top: false));
         return belt.Add(conveyor.Sized(part.Width, BathField.BeltHeight));
     }
 
-    private static IEnumerable<HelpShowerPrimitives> Portals(Node root, BathPortalPair pair, int index)
+    private static IEnumerable<WaterBathPrimitives> Portals(Node root, BathPortalPair pair, int index)
     {
         var first = Portal(root, pair.X, pair.Y, pair.Angle, BathArt.PortalA, 1, index);
         var second = Portal(root, pair.OtherX, pair.OtherY, pair.OtherAngle, BathArt.PortalB, 2, index);
@@ -148,16 +148,16 @@ public static class BathLevelBuilder
         return [first, second];
     }
 
-    private static HelpShowerPortal Portal(Node root, float x, float y, float angle, Sprite picture, int type, int pair)
+    private static WaterBathPortal Portal(Node root, float x, float y, float angle, Sprite picture, int type, int pair)
     {
         var portal = root.AddChild($"Portal{pair}_{type}").At(x, y).Turned(angle);
         portal.Add(new SpriteRenderer(picture, ShelfOrder) { Size = new(1.6f, 0.64f) });
         portal.AddChild("Trigger").Add(new BoxCollider2D(1.3f, PortalTrigger) { IsTrigger = true });
         portal.AddChild("Point").At(0, PointAbove);
-        return portal.Add(new HelpShowerPortal(type));
+        return portal.Add(new WaterBathPortal(type));
     }
 
-    private static HelpShowerPrimitives Teeterboard(Node root, BathTeeterPart part)
+    private static WaterBathPrimitives Teeterboard(Node root, BathTeeterPart part)
     {
         var board = root.AddChild("Teeterboard").At(part.X, part.Y);
         board.Add(new SpriteRenderer(BathArt.Board, ShelfOrder) { Size = new(part.Width, 0.3f) });
@@ -165,8 +165,8 @@ public static class BathLevelBuilder
         board.Add(new Body2D { Mass = BathField.BoardMass, AngularDrag = 0.6f });
         var pivotX = part.Anchor switch
         {
-            HelpShowerTeeterboard.Achor.Left => -part.Width / 2,
-            HelpShowerTeeterboard.Achor.Right => part.Width / 2,
+            WaterBathTeeterboard.Achor.Left => -part.Width / 2,
+            WaterBathTeeterboard.Achor.Right => part.Width / 2,
             _ => 0,
         };
         board.Add(new HingeJoint2D { Anchor = new(pivotX, 0) });
@@ -174,10 +174,10 @@ public static class BathLevelBuilder
         root.AddChild("Pivot")
             .At(part.X + pivotX, part.Y - 0.3f)
             .Add(new SpriteRenderer(BathArt.Pivot, ShelfOrder - 1) { Size = new(0.5f, 0.5f) });
-        return board.Add(new HelpShowerTeeterboard(part.Anchor).Sized(part.Width, 0.3f));
+        return board.Add(new WaterBathTeeterboard(part.Anchor).Sized(part.Width, 0.3f));
     }
 
-    private static HelpShowerPrimitives Hint(Node root, BathHintPart part)
+    private static WaterBathPrimitives Hint(Node root, BathHintPart part)
     {
         var sign = root.AddChild("Hint").At(part.X, part.Y);
         var width = 0.6f + part.Text.Length * HintSize;
@@ -191,10 +191,10 @@ public static class BathLevelBuilder
                     SortingOrder = 2,
                 }
             );
-        return sign.Add(new HelpShowerHintObj().Sized(width, 0.9f));
+        return sign.Add(new WaterBathHintObj().Sized(width, 0.9f));
     }
 
-    private static HelpShowerPrimitives Pool(Node root, BathBlock block)
+    private static WaterBathPrimitives Pool(Node root, BathBlock block)
     {
         var water = root.AddChild("SpringWater").At(block.X, block.Y);
         water.Add(new BoxCollider2D(block.Width, block.Height) { IsTrigger = true });
@@ -225,7 +225,7 @@ public static class BathLevelBuilder
                 }
             );
         return water.Add(
-            new HelpShowerSpringWater(new(BathArt.Water.WithAlpha(0.8f), BathArt.WaterLight.WithAlpha(0.85f)))
+            new WaterBathSpringWater(new(BathArt.Water.WithAlpha(0.8f), BathArt.WaterLight.WithAlpha(0.85f)))
             {
                 width = block.Width,
                 height = block.Height,

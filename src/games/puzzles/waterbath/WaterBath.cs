@@ -18,8 +18,8 @@ public sealed class WaterBath : IGame
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
             StoredKey.Prefix("HelpShower"),
-            StoredKey.Exact(HelpShowerSound2D.MuteKey),
-            StoredKey.Exact(HelpShowerSound2D.MuteSoundEffectKey),
-            StoredKey.Exact(HelpShowerSound2D.MuteBackgroundKey),
+            StoredKey.Exact(WaterBathSound2D.MuteKey),
+            StoredKey.Exact(WaterBathSound2D.MuteSoundEffectKey),
+            StoredKey.Exact(WaterBathSound2D.MuteBackgroundKey),
         ];
 }

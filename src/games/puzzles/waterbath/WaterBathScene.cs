@@ -18,24 +18,24 @@ public static class WaterBathScene
         Stage.InWorld(2 * BathField.HalfWidth, 2 * BathField.ViewHalfHeight, BathArt.Wall);
         Compose(
             scene,
-            [.. BathLevels.Read().Select((level, index) => new HelpShowerLevelKasto($"Level{index + 1}", level))]
+            [.. BathLevels.Read().Select((level, index) => new WaterBathLevelTemplate($"Level{index + 1}", level))]
         );
     }
 
     /// <summary>Everything after the camera and the stage, with the given level templates.</summary>
-    public static HelpShowerUiCanvas Compose(Scene scene, HelpShowerLevelKasto[] kastos)
+    public static WaterBathUiCanvas Compose(Scene scene, WaterBathLevelTemplate[] levelTemplates)
     {
         scene.Add(
-            new HelpShowerTelvoList(Splash, FanLine, Drop, ShowerHead, BathArt.Clips)
+            new WaterBathTemplates(Splash, FanLine, Drop, ShowerHead, BathArt.Clips)
             {
                 DynamicParticleRadius = BathField.DropRadius,
             }
         );
-        scene.Add(new HelpShowerSound2D());
+        scene.Add(new WaterBathSound2D());
 
-        HelpShowerUiCanvas canvas = null!;
+        WaterBathUiCanvas canvas = null!;
         var touch = new Node("TouchArea").Stretched();
-        touch.Add(new HelpShowerPantuEvent());
+        touch.Add(new WaterBathTouchArea());
         var caption = Ui.Title("", 60);
         var water = new Node("WaterImage")
             .Sized(MeterWidth, MeterHeight)
@@ -129,7 +129,7 @@ public static class WaterBathScene
             panel.Active = false;
 
         canvas = scene.Add(
-            new HelpShowerUiCanvas
+            new WaterBathUiCanvas
             {
                 Content = levelContent.Node,
                 LevelItem = () => LevelButton(canvas),
@@ -147,28 +147,28 @@ public static class WaterBathScene
                 OverStar2 = overStars[1].Node,
                 OverStar3 = overStars[2].Node,
                 Contents = FindNamed(chapterPanel, "Contents"),
-                Kastos = kastos,
+                LevelTemplates = levelTemplates,
             }
         );
         foreach (var button in Scenes.Active.Roots.SelectMany(root => root.AllInChildren<PushButton>()).ToList())
         {
             button.Sound = null;
-            button.Node.Add(new HelpShowerButtonSoundEffect());
+            button.Node.Add(new WaterBathButtonSoundEffect());
         }
         return canvas;
     }
 
     private static Node FindNamed(Node under, string name) => under.Tree().First(node => node.Name == name);
 
-    private static void ShowChapters(HelpShowerUiCanvas canvas) =>
+    private static void ShowChapters(WaterBathUiCanvas canvas) =>
         (canvas.MainPanel.Active, canvas.ChapterPanel.Active) = (false, true);
 
-    private static void ShowMain(HelpShowerUiCanvas canvas) =>
+    private static void ShowMain(WaterBathUiCanvas canvas) =>
         (canvas.MainPanel.Active, canvas.ChapterPanel.Active) = (true, false);
 
     private static Image Star() => Ui.Picture("star", StarSize);
 
-    private static Node Chapter(int chapter, Func<HelpShowerUiCanvas> canvas)
+    private static Node Chapter(int chapter, Func<WaterBathUiCanvas> canvas)
     {
         var face = Ui.Column(
                 4,
@@ -181,28 +181,28 @@ public static class WaterBathScene
         face.Add(new RoundedBox(Color.White) { Lip = 8 });
         var button = Ui.Tappable(face, () => canvas().LevelLoad(face));
         (button.Interactable, button.PalesWhenDisabled) = (chapter == 1, false);
-        face.Add(new HelpShowerButtonSoundEffect());
+        face.Add(new WaterBathButtonSoundEffect());
         if (chapter == 1)
             face.Children[1].Active = false;
         face.Sized(200, 220);
         return face;
     }
 
-    private static Node LevelButton(HelpShowerUiCanvas canvas)
+    private static Node LevelButton(WaterBathUiCanvas canvas)
     {
         var face = Ui.Column(0, Ui.Label("0", 56).Named("Text"), Ui.Icon(Icons.Lock, 56, Theme.Ink).Named("Suo")).Node;
         face.Children[0].Active = false;
         face.Add(new RoundedBox(Color.White) { Lip = 8 });
-        var button = Ui.Tappable(face, () => canvas.LoadLevelKasto(face));
+        var button = Ui.Tappable(face, () => canvas.LoadLevelTemplate(face));
         (button.Interactable, button.PalesWhenDisabled) = (false, false);
-        face.Add(new HelpShowerButtonSoundEffect());
-        face.Add(new HelpShowerUnlockLevel());
+        face.Add(new WaterBathButtonSoundEffect());
+        face.Add(new WaterBathUnlockLevel());
         return face.Sized(140, 140);
     }
 
     private static Node Drop()
     {
-        var drop = new Node("DynamicParticleDrop") { Layer = HelpShowerLayers.Box };
+        var drop = new Node("DynamicParticleDrop") { Layer = WaterBathLayers.Box };
         drop.Add(new CircleCollider2D(BathField.DropRadius) { Friction = BathField.DropFriction });
         // Hundreds of drops would make sweeping the main cost of a frame; a drop that skips a corner is not missed.
         drop.Add(
@@ -217,7 +217,7 @@ public static class WaterBathScene
             new SpriteRenderer(BathArt.Drop, 6) { Size = new(BathField.DropPicture, BathField.DropPicture) }
         );
         drop.Add(
-            new HelpShowerDynamicParticle(picture)
+            new WaterBathDynamicParticle(picture)
             {
                 waterColor = BathArt.Water,
                 gasColor = BathArt.Gas,

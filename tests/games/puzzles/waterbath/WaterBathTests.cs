@@ -53,7 +53,7 @@ public sealed class WaterBathTests
     public void The_meter_takes_the_third_star_at_step_156_the_second_at_198_and_loses_at_251()
     {
         using var app = OpenLevel(1);
-        var canvas = app.Find<HelpShowerUiCanvas>();
+        var canvas = app.Find<WaterBathUiCanvas>();
         var firstLost = new Dictionary<int, int>();
         for (var step = 1; step <= 251; step++)
         {
@@ -64,24 +64,24 @@ public sealed class WaterBathTests
         Assert.Equal(198, firstLost[1]);
         Assert.Equal(251, firstLost[0]);
         Assert.True(canvas.OverPanel2.Active && !canvas.OverPanel.Active);
-        Assert.Equal(0, Prefs.GetInt(HelpShowerSceneInitializer.TotalKey));
+        Assert.Equal(0, Prefs.GetInt(WaterBathSceneInitializer.TotalKey));
     }
 
     [Fact]
     public void Only_a_better_win_is_stored_and_the_sums_follow_it()
     {
         using var app = OpenLevel(12);
-        Prefs.SetInt(HelpShowerSceneInitializer.LevelKey(12), 1);
-        Prefs.SetInt(HelpShowerSceneInitializer.ChapterKey(2), 1);
-        Prefs.SetInt(HelpShowerSceneInitializer.TotalKey, 1);
-        HelpShowerUiCanvas.CurrentTatalScore = 1;
-        var canvas = app.Find<HelpShowerUiCanvas>();
+        Prefs.SetInt(WaterBathSceneInitializer.LevelKey(12), 1);
+        Prefs.SetInt(WaterBathSceneInitializer.ChapterKey(2), 1);
+        Prefs.SetInt(WaterBathSceneInitializer.TotalKey, 1);
+        WaterBathUiCanvas.CurrentTatalScore = 1;
+        var canvas = app.Find<WaterBathUiCanvas>();
         for (var step = 0; step < 160; step++)
             canvas.SliderController();
         canvas.GameOver();
-        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(12)));
-        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.ChapterKey(2)));
-        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.TotalKey));
+        Assert.Equal(2, Prefs.GetInt(WaterBathSceneInitializer.LevelKey(12)));
+        Assert.Equal(2, Prefs.GetInt(WaterBathSceneInitializer.ChapterKey(2)));
+        Assert.Equal(2, Prefs.GetInt(WaterBathSceneInitializer.TotalKey));
         Assert.False(canvas.OverStar3.Active);
     }
 
@@ -89,36 +89,36 @@ public sealed class WaterBathTests
     public void The_first_outcome_stands()
     {
         using var app = OpenLevel(1);
-        var canvas = app.Find<HelpShowerUiCanvas>();
+        var canvas = app.Find<WaterBathUiCanvas>();
         canvas.GameOver();
         canvas.GameOver2();
         Assert.True(canvas.IsWon && canvas.OverPanel.Active && !canvas.OverPanel2.Active);
-        Assert.Equal(3, Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(1)));
+        Assert.Equal(3, Prefs.GetInt(WaterBathSceneInitializer.LevelKey(1)));
     }
 
     [Fact]
     public void A_first_start_opens_one_level_and_reaching_a_level_opens_the_next_at_the_next_load()
     {
         using var app = new TestApp().Arrive().OpenDirectly(WaterBath.SceneName).Wait(0.3f);
-        Assert.Equal(1, Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey));
-        Assert.Equal(0, Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(70)));
-        var canvas = app.Find<HelpShowerUiCanvas>();
+        Assert.Equal(1, Prefs.GetInt(WaterBathSceneInitializer.UnlockKey));
+        Assert.Equal(0, Prefs.GetInt(WaterBathSceneInitializer.LevelKey(70)));
+        var canvas = app.Find<WaterBathUiCanvas>();
         Assert.Equal("0/210", canvas.TextScore.Text);
         Assert.Equal("0/30", canvas.Contents.Find("Content2")!.Children[2].Children[0].Require<Label>().Text);
         canvas.LevelLoad(new Node("1"));
         app.Step(2);
         Assert.True(canvas.Content.Find("1")!.Require<Button>().Interactable);
         Assert.False(canvas.Content.Find("2")!.Require<Button>().Interactable);
-        canvas.LoadLevelKasto(canvas.Content.Find("1")!);
+        canvas.LoadLevelTemplate(canvas.Content.Find("1")!);
         canvas.ButtonHome(false);
         app.WaitForScene(WaterBath.SceneName).Wait(0.3f);
-        Assert.Equal(2, Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey));
+        Assert.Equal(2, Prefs.GetInt(WaterBathSceneInitializer.UnlockKey));
         Assert.True(app.Shows("第1关"));
 
-        Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, 61);
-        app.Find<HelpShowerUiCanvas>().ButtonHome(true);
+        Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, 61);
+        app.Find<WaterBathUiCanvas>().ButtonHome(true);
         app.WaitForScene(WaterBath.SceneName).Wait(0.3f);
-        var chapters = app.Find<HelpShowerUiCanvas>().Contents.Find("Content2")!;
+        var chapters = app.Find<WaterBathUiCanvas>().Contents.Find("Content2")!;
         Assert.True(chapters.Children[2].Require<Button>().Interactable);
         Assert.False(chapters.Children[2].Children[1].Active);
     }
@@ -127,18 +127,18 @@ public sealed class WaterBathTests
     public void Next_on_the_last_level_returns_to_the_menu()
     {
         using var app = OpenLevel(70);
-        app.Find<HelpShowerUiCanvas>().ButtonNext();
+        app.Find<WaterBathUiCanvas>().ButtonNext();
         app.WaitForScene(WaterBath.SceneName).Wait(0.3f);
-        Assert.Null(HelpShowerUiCanvas.Level);
-        Assert.Equal(71, HelpShowerUiCanvas._levelNumber);
-        Assert.True(app.Find<HelpShowerUiCanvas>().MainPanel.Active);
+        Assert.Null(WaterBathUiCanvas.Level);
+        Assert.Equal(71, WaterBathUiCanvas._levelNumber);
+        Assert.True(app.Find<WaterBathUiCanvas>().MainPanel.Active);
     }
 
     [Fact]
     public void Drops_taken_out_come_back_first_and_past_500_the_oldest_is_moved_and_shown_again()
     {
         using var app = OpenLevel(1);
-        var pourer = HelpShowerParticleGenerator.Inst!;
+        var pourer = WaterBathParticleGenerator.Inst!;
         for (var drop = 0; drop < 3; drop++)
             pourer.WaterGenerator();
         var (first, second) = (pourer.particleList[0], pourer.particleList[1]);
@@ -149,7 +149,7 @@ public sealed class WaterBathTests
         Assert.Equal("DP_2", second.Name);
         Assert.True(second.Active);
 
-        while (pourer.particleList.Count < HelpShowerParticleGenerator.MaxParticles)
+        while (pourer.particleList.Count < WaterBathParticleGenerator.MaxParticles)
             pourer.WaterGenerator();
         var oldest = pourer.particleList[0];
         oldest.Active = false;
@@ -157,14 +157,14 @@ public sealed class WaterBathTests
         Assert.Same(oldest, pourer.particleList[^1]);
         Assert.True(oldest.Active);
         Assert.Equal(Vector2.Zero, oldest.Require<Body2D>().Velocity with { Y = 0 });
-        Assert.Equal(HelpShowerParticleGenerator.MaxParticles, pourer.particleList.Count);
+        Assert.Equal(WaterBathParticleGenerator.MaxParticles, pourer.particleList.Count);
     }
 
     [Fact]
     public void Pouring_takes_the_drops_made_while_the_level_opened_and_then_makes_more()
     {
         using var app = OpenLevel(1);
-        var pourer = HelpShowerParticleGenerator.Inst!;
+        var pourer = WaterBathParticleGenerator.Inst!;
         var made = pourer.Node.Children.ToHashSet();
         Assert.True(made.Count >= 400, $"{made.Count} drops were made.");
         Assert.All(made, drop => Assert.False(drop.Active));
@@ -180,7 +180,7 @@ public sealed class WaterBathTests
     public void A_duck_left_without_water_after_being_buried_falls_and_collides_again()
     {
         using var app = OpenLevel(1);
-        var duck = app.Find<HelpShowerDuck>();
+        var duck = app.Find<WaterBathDuck>();
         duck.Body.GravityScale = 0;
         duck.selfCol!.Enabled = false;
         app.Step(2);
@@ -193,7 +193,7 @@ public sealed class WaterBathTests
     public void A_slow_body_leaves_the_other_portal_along_its_up_axis_at_eight_and_a_marked_one_is_ignored()
     {
         using var app = OpenLevel(41);
-        var portals = Scenes.FindAll<HelpShowerPortal>().ToList();
+        var portals = Scenes.FindAll<WaterBathPortal>().ToList();
         var (entry, exit) = (
             portals.First(portal => portal.transferType == 1),
             portals.First(portal => portal.transferType == 2)
@@ -205,7 +205,7 @@ public sealed class WaterBathTests
         body.Velocity = new(1, -2);
         entry.Enter(ball);
         Assert.StartsWith("ing-1", ball.Name);
-        Assert.True(Vector2.Distance(exit.Node.Up.XY * HelpShowerPortal.LeastSpeed, body.Velocity) < 1e-3f);
+        Assert.True(Vector2.Distance(exit.Node.Up.XY * WaterBathPortal.LeastSpeed, body.Velocity) < 1e-3f);
         Assert.True(Vector2.Distance(exit.point!.Position2D, body.Position) < 1e-3f);
         body.Position = new(-20, 20);
         exit.Enter(ball);
@@ -220,7 +220,7 @@ public sealed class WaterBathTests
     public void Standing_water_rests_until_kicked_and_a_wide_body_kicks_its_neighbours_by_shares()
     {
         using var app = OpenLevel(51);
-        var water = app.Find<HelpShowerSpringWater>();
+        var water = app.Find<WaterBathSpringWater>();
         var rest = water.columns[0].TargetHeight;
         var k = water.columns.Length / 2;
         var columnWidth = water.width / water.waterSubdivisions;
@@ -239,30 +239,30 @@ public sealed class WaterBathTests
     public void A_sound_key_remembers_its_latest_effect_and_muted_effects_play_nothing()
     {
         using var app = OpenLevel(1);
-        var first = HelpShowerCommon.PlaySoundEffect("SFX:draw");
-        var second = HelpShowerCommon.PlaySoundEffect("SFX:draw");
+        var first = WaterBathCommon.PlaySoundEffect("SFX:draw");
+        var second = WaterBathCommon.PlaySoundEffect("SFX:draw");
         Assert.Equal(first + 1, second);
-        HelpShowerCommon.StopSoundEffect("SFX:draw");
-        Assert.True(HelpShowerCommon.IsPlaySoundEffect(first));
-        Assert.False(HelpShowerCommon.IsPlaySoundEffect(second));
-        Assert.Equal(-1, HelpShowerCommon.PlaySoundEffect("SFX:coins"));
-        HelpShowerSound2D.MuteSoundEffect = true;
-        Assert.Equal(-1, HelpShowerCommon.PlaySoundEffect("SFX:ga"));
-        Assert.False(HelpShowerCommon.IsPlaySoundEffect("SFX:ga"));
+        WaterBathCommon.StopSoundEffect("SFX:draw");
+        Assert.True(WaterBathCommon.IsPlaySoundEffect(first));
+        Assert.False(WaterBathCommon.IsPlaySoundEffect(second));
+        Assert.Equal(-1, WaterBathCommon.PlaySoundEffect("SFX:coins"));
+        WaterBathSound2D.MuteSoundEffect = true;
+        Assert.Equal(-1, WaterBathCommon.PlaySoundEffect("SFX:ga"));
+        Assert.False(WaterBathCommon.IsPlaySoundEffect("SFX:ga"));
     }
 
     [Fact]
     public void Editing_keeps_the_far_edge_and_a_lookup_of_a_missing_child_answers_none()
     {
         using var app = OpenLevel(1);
-        var sign = app.Find<HelpShowerHintObj>();
+        var sign = app.Find<WaterBathHintObj>();
         var (x, width) = (sign.OriginalPos.X, sign.OriginalScale.X);
         sign.minScale = 1;
         sign.DragLeft(-width - 5);
         Assert.Equal(1, sign.OriginalScale.X, 4);
         Assert.Equal(x + width / 2 - 0.5f, sign.OriginalPos.X, 4);
-        Assert.Null(HelpShowerUtils.Find<Collider2D>(sign.Node, "No/Such/Child"));
-        Assert.NotNull(HelpShowerUtils.Find<Collider2D>(app.Find<HelpShowerDuck>().Node, "Trigger"));
+        Assert.Null(WaterBathUtils.Find<Collider2D>(sign.Node, "No/Such/Child"));
+        Assert.NotNull(WaterBathUtils.Find<Collider2D>(app.Find<WaterBathDuck>().Node, "Trigger"));
     }
 
     private static TestApp OpenLevel(int number) =>
@@ -272,8 +272,8 @@ public sealed class WaterBathTests
                 WaterBath.SceneName,
                 () =>
                 {
-                    HelpShowerUiCanvas.Level = new($"Level{number}", Levels[number - 1]);
-                    HelpShowerUiCanvas._levelNumber = number;
+                    WaterBathUiCanvas.Level = new($"Level{number}", Levels[number - 1]);
+                    WaterBathUiCanvas._levelNumber = number;
                 }
             )
             .Wait(0.3f);

@@ -16,7 +16,7 @@ public sealed class BathTrial : Trial<BathPour>
 
     private const float TimeLimit = 9;
 
-    private readonly HelpShowerUiCanvas _canvas;
+    private readonly WaterBathUiCanvas _canvas;
     private readonly Camera _camera;
     private float _error;
     private int _played;
@@ -25,12 +25,12 @@ public sealed class BathTrial : Trial<BathPour>
     public BathTrial(BathLevel level, Slip slip)
         : base(new RuntimeOptions { Seed = 11 + slip.LateFrames })
     {
-        var kasto = new HelpShowerLevelKasto("Level1", level);
-        HelpShowerUiCanvas.Level = kasto;
-        HelpShowerUiCanvas._levelNumber = 1;
+        var levelTemplate = new WaterBathLevelTemplate("Level1", level);
+        WaterBathUiCanvas.Level = levelTemplate;
+        WaterBathUiCanvas._levelNumber = 1;
         Scenes.Active.IsPortrait = true;
         _camera = Camera.Flat(BathField.ViewHalfHeight);
-        _canvas = WaterBathScene.Compose(Scenes.Active, [kasto]);
+        _canvas = WaterBathScene.Compose(Scenes.Active, [levelTemplate]);
         _moves = level.Solution.Length;
         _error = slip.Error;
         Runtime.Step();
@@ -51,7 +51,7 @@ public sealed class BathTrial : Trial<BathPour>
             Met.Add(parent.Name);
     }
 
-    public HelpShowerDuck Duck => Scenes.Find<HelpShowerDuck>()!;
+    public WaterBathDuck Duck => Scenes.Find<WaterBathDuck>()!;
 
     public int Steps { get; private set; }
 
@@ -81,7 +81,7 @@ public sealed class BathTrial : Trial<BathPour>
     {
         Runtime.Step();
         Frame?.Invoke();
-        foreach (var fan in Scenes.FindAll<HelpShowerFan>())
+        foreach (var fan in Scenes.FindAll<WaterBathFan>())
             if (fan.hit?.Any(hit => hit.Node.IsWithin(Duck.Node)) == true)
                 Met.Add("Fan");
         if (_canvas.IsDecided)

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The base of every level object: a stored place, turn and size, and the editing operations that rebuild the
 /// object's transform, picture and collider from them.
 /// </summary>
-public abstract class HelpShowerPrimitives : Component
+public abstract class WaterBathPrimitives : Component
 {
     /// <summary>How much a shadow picture, and a collider beside it, outgrows the object.</summary>
     public const float ShadowMargin = 0.16f;
@@ -17,7 +17,6 @@ public abstract class HelpShowerPrimitives : Component
     protected Vector3 originalRotation;
     protected Vector3 originalScale = Vector3.One;
 
-    public string kastoType { get; set; } = "";
     public float minScale { get; set; } = 1;
     public bool isSleep { get; private set; }
 
@@ -39,7 +38,7 @@ public abstract class HelpShowerPrimitives : Component
     public Vector3 OriginalScale => originalScale;
 
     /// <summary>Sets the stored size, as a level template does before the object is created.</summary>
-    public HelpShowerPrimitives Sized(float width, float height)
+    public WaterBathPrimitives Sized(float width, float height)
     {
         originalScale = new(width, height, 1);
         return this;
@@ -50,7 +49,7 @@ public abstract class HelpShowerPrimitives : Component
     {
         mTrans = Node;
         showTrans = Node.Find("Shadow");
-        if (Node.Get<HelpShowerEditObjData>() is { } data)
+        if (Node.Get<WaterBathEditObjData>() is { } data)
             originalScale = data.DefaultScale;
         rb = Node.Get<Body2D>();
         originalPos = Node.LocalPosition;
@@ -144,7 +143,7 @@ public abstract class HelpShowerPrimitives : Component
             return;
         var width = MathF.Max(w + x, minScale);
         var d = width - w;
-        var symmetrical = Node.Get<HelpShowerEditObjData>()?.sizeTransform == HelpShowerSizeTransform.Symmetrical;
+        var symmetrical = Node.Get<WaterBathEditObjData>()?.sizeTransform == WaterBathSizeTransform.Symmetrical;
         originalScale = new(width, symmetrical ? width : originalScale.Y, originalScale.Z);
         var shift = new Vector2(GetXGrowX(), GetXGrowY()) * (side * d / 2);
         originalPos = new(originalPos.X + shift.X, originalPos.Y + shift.Y, originalPos.Z);

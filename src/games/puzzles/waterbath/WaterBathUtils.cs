@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Typed child lookup and the pour point's conversion from the screen.</summary>
-public static class HelpShowerUtils
+public static class WaterBathUtils
 {
     /// <summary>The component of type T on the descendant at the slash-separated path; none when either is missing.</summary>
     public static T? Find<T>(Node? parent, string namePath)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>A level template: its name ("Level1" to "Level70") and what it places.</summary>
-public sealed record HelpShowerLevelKasto(string Name, BathLevel Level)
+public sealed record WaterBathLevelTemplate(string Name, BathLevel Level)
 {
     /// <summary>Places a copy of the level at the scene root.</summary>
     public Node Instantiate() => Node.Build(() => BathLevelBuilder.Build(Level, Name));

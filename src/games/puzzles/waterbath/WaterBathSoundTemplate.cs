@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>How a sound key is played: which clips, what it blocks or stops, delay, loop and volume.</summary>
-public sealed record HelpShowerSoundTemplate(
+public sealed record WaterBathSoundTemplate(
     string key,
     string Name,
     bool IsLoop,
@@ -11,7 +11,7 @@ public sealed record HelpShowerSoundTemplate(
     float Volume = 1
 )
 {
-    private static readonly HelpShowerSoundTemplate[] Table =
+    private static readonly WaterBathSoundTemplate[] Table =
     [
         new("Common:button", "button", false),
         new("BGM:bg", "bg", true),
@@ -24,7 +24,7 @@ public sealed record HelpShowerSoundTemplate(
     ];
 
     /// <summary>The table by key, built once per run on first use.</summary>
-    public static IReadOnlyDictionary<string, HelpShowerSoundTemplate> Dic()
+    public static IReadOnlyDictionary<string, WaterBathSoundTemplate> Dic()
     {
         var state = Runtime.Current.Get<State>();
         if (!state.msIsInit)
@@ -38,7 +38,7 @@ public sealed record HelpShowerSoundTemplate(
 
     private sealed class State
     {
-        public readonly Dictionary<string, HelpShowerSoundTemplate> msData = [];
+        public readonly Dictionary<string, WaterBathSoundTemplate> msData = [];
         public bool msIsInit;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>The look of standing water: its colours, and the keywords that switch parts of the look off.</summary>
-public sealed class HelpShowerWaterMaterial(Color deep, Color surface)
+public sealed class WaterBathWaterMaterial(Color deep, Color surface)
 {
     public const string DisableRefraction = "DISABLE_REFRACTION";
 

@@ -1,8 +1,8 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>A board that tips about its pivot, which lies at its left end, middle or right end.</summary>
-public sealed class HelpShowerTeeterboard(HelpShowerTeeterboard.Achor anchor = HelpShowerTeeterboard.Achor.Mid)
-    : HelpShowerPrimitives
+public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = WaterBathTeeterboard.Achor.Mid)
+    : WaterBathPrimitives
 {
     public enum Achor
     {

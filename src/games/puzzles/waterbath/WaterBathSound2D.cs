@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The scene's sound player: a background source that also rings one-shots, and pooled effect sources, each effect
 /// known by a rising id. Its mute settings are read once and kept for the run.
 /// </summary>
-public sealed class HelpShowerSound2D : Component
+public sealed class WaterBathSound2D : Component
 {
     public const string MuteKey = "isSound2DMute";
     public const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
@@ -21,7 +21,7 @@ public sealed class HelpShowerSound2D : Component
     private static Settings Cache => Runtime.Current.Get<Settings>();
 
     /// <summary>The live player of the scene, if any.</summary>
-    public static HelpShowerSound2D? s_instance => Cache.Live is { IsAlive: true } live ? live : null;
+    public static WaterBathSound2D? s_instance => Cache.Live is { IsAlive: true } live ? live : null;
 
     public static bool Mute
     {
@@ -159,7 +159,7 @@ public sealed class HelpShowerSound2D : Component
 
     private sealed class Settings
     {
-        public HelpShowerSound2D? Live;
+        public WaterBathSound2D? Live;
         public bool muteSoundEffect,
             muteSoundEffectGetted,
             muteBackground,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>One drop: a small dynamic body whose state sets its tint and how gravity pulls it.</summary>
-public sealed class HelpShowerDynamicParticle(SpriteRenderer particleImage) : Component
+public sealed class WaterBathDynamicParticle(SpriteRenderer particleImage) : Component
 {
     public const float LavaGravity = 0.3f;
 
@@ -33,7 +33,7 @@ public sealed class HelpShowerDynamicParticle(SpriteRenderer particleImage) : Co
                 break;
             case STATES.GAS:
                 (particleImage.Color, body.GravityScale) = (gasColor, 0);
-                Node.Layer = HelpShowerLayers.Gas;
+                Node.Layer = WaterBathLayers.Gas;
                 break;
             case STATES.LAVA:
                 (particleImage.Color, body.GravityScale) = (lavaColor, LavaGravity);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>The root of a level: its state of play, its objects, and the frames that pouring and splashes use.</summary>
-public sealed class HelpShowerLevelStage(Node gameObjParent, Node waterParent) : Component
+public sealed class WaterBathLevelStage(Node gameObjParent, Node waterParent) : Component
 {
     public enum GameState
     {
@@ -12,21 +12,21 @@ public sealed class HelpShowerLevelStage(Node gameObjParent, Node waterParent) :
 
     public Node GameObjParent { get; } = gameObjParent;
     public Node WaterParent { get; } = waterParent;
-    public List<HelpShowerPrimitives> loadedObj { get; } = [];
+    public List<WaterBathPrimitives> loadedObj { get; } = [];
     public GameState gameState { get; set; }
 
     /// <summary>The stage of the level in play: set when a stage is created, never cleared.</summary>
-    public static HelpShowerLevelStage? CurStageInst =>
+    public static WaterBathLevelStage? CurStageInst =>
         Runtime.Current.Get<Slots>().Playing is { IsAlive: true } stage ? stage : null;
 
     /// <summary>The stage being edited; play sets none.</summary>
-    public static HelpShowerLevelStage? CurEditStageInst
+    public static WaterBathLevelStage? CurEditStageInst
     {
         get => Runtime.Current.Get<Slots>().Edited is { IsAlive: true } stage ? stage : null;
         set => Runtime.Current.Get<Slots>().Edited = value;
     }
 
-    public void RemoveObjWithEditor(HelpShowerPrimitives obj) => loadedObj.Remove(obj);
+    public void RemoveObjWithEditor(WaterBathPrimitives obj) => loadedObj.Remove(obj);
 
     protected override void OnCreate() => Runtime.Current.Get<Slots>().Playing = this;
 
@@ -34,7 +34,7 @@ public sealed class HelpShowerLevelStage(Node gameObjParent, Node waterParent) :
 
     private sealed class Slots
     {
-        public HelpShowerLevelStage? Playing;
-        public HelpShowerLevelStage? Edited;
+        public WaterBathLevelStage? Playing;
+        public WaterBathLevelStage? Edited;
     }
 }

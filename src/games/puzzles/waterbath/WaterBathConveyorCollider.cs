@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>One surface of a belt: each step it pushes what touches it along the belt, up to a top speed.</summary>
-public sealed class HelpShowerConveyorCollider(HelpShowerConveyor conveyor, bool top = true) : Component
+public sealed class WaterBathConveyorCollider(WaterBathConveyor conveyor, bool top = true) : Component
 {
     public const float MAXSpeed = 20;
     private const float PlainFriction = 1;
@@ -9,7 +9,7 @@ public sealed class HelpShowerConveyorCollider(HelpShowerConveyor conveyor, bool
     private readonly HashSet<Body2D> _touching = [];
 
     public bool Top { get; } = top;
-    public HelpShowerConveyor conveyor { get; } = conveyor;
+    public WaterBathConveyor conveyor { get; } = conveyor;
     public Vector2 force { get; private set; }
 
     protected override void OnCreate()

@@ -1,25 +1,25 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Scene and folder helpers for authoring levels; play itself needs none of them.</summary>
-public static class HelpShowerSceneUtils
+public static class WaterBathSceneUtils
 {
     private const string MetaSuffix = ".meta";
 
     /// <summary>What <see cref="RecursionDirToFilePaths"/> has gathered so far.</summary>
     public static List<string> s_filePaths => Runtime.Current.Get<Gathered>().Paths;
 
-    public static Node? FindTelvoByName(Node? parent, string name) =>
+    public static Node? FindChildByName(Node? parent, string name) =>
         parent?.Children.FirstOrDefault(child => child.Name == name);
 
     /// <summary>The direct children first, then each child's subtree in child order, depth first.</summary>
-    public static Node? FindTelvoByNameInAllChildren(Node? parent, string name)
+    public static Node? FindDescendantByName(Node? parent, string name)
     {
         if (parent is null)
             return null;
-        if (FindTelvoByName(parent, name) is { } direct)
+        if (FindChildByName(parent, name) is { } direct)
             return direct;
         foreach (var child in parent.Children)
-            if (FindTelvoByNameInAllChildren(child, name) is { } deeper)
+            if (FindDescendantByName(child, name) is { } deeper)
                 return deeper;
         return null;
     }

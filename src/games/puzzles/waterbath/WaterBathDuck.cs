@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The duck: floats up in proportion to the drops around it, rises through water that buries it at rest, wins by
 /// touching the tub and is lost at the end line.
 /// </summary>
-public sealed class HelpShowerDuck : HelpShowerPrimitives
+public sealed class WaterBathDuck : WaterBathPrimitives
 {
     public const int MaxOverlaps = 10;
     private const float StuckSpeed = 0.1f;
@@ -21,7 +21,7 @@ public sealed class HelpShowerDuck : HelpShowerPrimitives
     public Animator? animator { get; private set; }
     public int colsCount { get; private set; }
     public Vector2 forceVec { get; private set; } = new(0, 1);
-    public int filter2D { get; } = Layers.Mask(HelpShowerLayers.Box);
+    public int filter2D { get; } = Layers.Mask(WaterBathLayers.Box);
     public Body2D Body => rb!;
 
     protected override void OnCreate()
@@ -30,7 +30,7 @@ public sealed class HelpShowerDuck : HelpShowerPrimitives
         animator = Node.Get<Animator>();
         selfCol = Node.Get<Collider2D>();
         rb!.CenterOfMass = centerOfMass;
-        triggerColler = HelpShowerUtils.Find<Collider2D>(Node, "Trigger");
+        triggerColler = WaterBathUtils.Find<Collider2D>(Node, "Trigger");
         rb.ContactBegan += OnTouch;
         rb.TriggerEntered += OnTrigger;
     }
@@ -90,18 +90,18 @@ public sealed class HelpShowerDuck : HelpShowerPrimitives
     {
         var other = contact.OtherRoot;
         if (
-            HelpShowerLevelStage.CurStageInst is { gameState: HelpShowerLevelStage.GameState.Starting }
+            WaterBathLevelStage.CurStageInst is { gameState: WaterBathLevelStage.GameState.Starting }
             && other.Name != "DynamicParticle"
             && rb!.Velocity.Length() > QuackSpeed
         )
-            HelpShowerCommon.PlaySoundEffect("SFX:ga");
+            WaterBathCommon.PlaySoundEffect("SFX:ga");
         if (other.Name.Contains("Bathtub") || contact.Other.Node.Name.Contains("Bathtub"))
-            HelpShowerUiCanvas.Find()?.GameOver();
+            WaterBathUiCanvas.Find()?.GameOver();
     }
 
     private void OnTrigger(Contact contact)
     {
         if (contact.Other.Node.Name.Contains("Jieshu"))
-            HelpShowerUiCanvas.Find()?.GameOver2();
+            WaterBathUiCanvas.Find()?.GameOver2();
     }
 }

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>The touch area: raises its press, release and drag events with itself as the sender.</summary>
-public sealed class HelpShowerPantuEvent : Component, IPressHandler, IDragHandler
+public sealed class WaterBathTouchArea : Component, IPressHandler, IDragHandler
 {
-    public event Action<PointerEvent, HelpShowerPantuEvent>? Drag;
-    public event Action<PointerEvent, HelpShowerPantuEvent>? PointerDown;
-    public event Action<PointerEvent, HelpShowerPantuEvent>? PointerUp;
+    public event Action<PointerEvent, WaterBathTouchArea>? Drag;
+    public event Action<PointerEvent, WaterBathTouchArea>? PointerDown;
+    public event Action<PointerEvent, WaterBathTouchArea>? PointerUp;
 
     void IPressHandler.OnPress(PointerEvent pointer) => PointerDown?.Invoke(pointer, this);
 

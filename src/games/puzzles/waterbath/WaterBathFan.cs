@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>A fan: every body in the box swept along its up axis is pushed that way, hardest at the fan.</summary>
-public sealed class HelpShowerFan : HelpShowerPrimitives
+public sealed class WaterBathFan : WaterBathPrimitives
 {
     private const float CastThickness = 0.1f;
     private const float LifetimePerLength = 0.1f;
@@ -27,7 +27,7 @@ public sealed class HelpShowerFan : HelpShowerPrimitives
         {
             if (_line is null)
             {
-                var node = Node.Build(HelpShowerTelvoList.Instance!.Line_fan);
+                var node = Node.Build(WaterBathTemplates.Instance!.LineFan);
                 node.SetParent(Node, keepWorldPose: false);
                 _line = node.Require<LineRenderer>();
             }
@@ -56,7 +56,7 @@ public sealed class HelpShowerFan : HelpShowerPrimitives
             new(width * 0.5f, CastThickness),
             up,
             height,
-            ~Layers.Mask(HelpShowerLayers.Rope),
+            ~Layers.Mask(WaterBathLayers.Rope),
             angle: Node.Angle
         );
         foreach (var cast in hit)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>The drawing layers of a level by name, back to front.</summary>
-public static class HelpShowerSorting
+public static class WaterBathSorting
 {
     private static readonly string[] Names = ["Default", "Water", "WaterUp"];
 

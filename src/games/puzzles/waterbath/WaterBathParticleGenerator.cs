@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The shower: while a finger holds the touch area the head slides down above it and pours one or two drops a frame,
 /// each tick draining the water meter. Drops taken out of play are reused first, and past 500 the oldest is moved.
 /// </summary>
-public sealed class HelpShowerParticleGenerator : Component
+public sealed class WaterBathParticleGenerator : Component
 {
     public const int MaxParticles = 500;
     public const int PARTICLE_LIFETIME = 3;
@@ -33,9 +33,9 @@ public sealed class HelpShowerParticleGenerator : Component
     private int _physicsSteps;
     private readonly Queue<Node> _spares = new();
 
-    public HelpShowerParticleGenerator(HelpShowerPantuEvent? touchEvent = null) => _touchEvent = touchEvent;
+    public WaterBathParticleGenerator(WaterBathTouchArea? touchEvent = null) => _touchEvent = touchEvent;
 
-    public HelpShowerDynamicParticle.STATES particlesState { get; init; } = HelpShowerDynamicParticle.STATES.WATER;
+    public WaterBathDynamicParticle.STATES particlesState { get; init; } = WaterBathDynamicParticle.STATES.WATER;
     public float hydrantPosy { get; init; } = 9.5f;
     public bool isTouched { get; private set; }
     public Vector3 waterPos { get; private set; }
@@ -46,12 +46,12 @@ public sealed class HelpShowerParticleGenerator : Component
     public float originalColRadius { get; private set; } = 0.1f;
 
     private Node mTran = null!;
-    private HelpShowerUiCanvas? _canvas;
-    private Func<Node> particleKasto = null!;
-    private HelpShowerPantuEvent? _touchEvent;
+    private WaterBathUiCanvas? _canvas;
+    private Func<Node> particleTemplate = null!;
+    private WaterBathTouchArea? _touchEvent;
 
     /// <summary>The live pourer.</summary>
-    public static HelpShowerParticleGenerator? Inst =>
+    public static WaterBathParticleGenerator? Inst =>
         Runtime.Current.Get<Slot>().Live is { IsAlive: true } live ? live : null;
 
     /// <summary>Takes a drop out of play, to be poured again before any new one is made.</summary>
@@ -62,7 +62,7 @@ public sealed class HelpShowerParticleGenerator : Component
         particle.Active = false;
     }
 
-    public void OnPointDown(PointerEvent eventData, HelpShowerPantuEvent sender)
+    public void OnPointDown(PointerEvent eventData, WaterBathTouchArea sender)
     {
         Canvas?.SliderController();
         SetPos(eventData);
@@ -78,12 +78,12 @@ public sealed class HelpShowerParticleGenerator : Component
             .OnComplete(() =>
             {
                 isTouched = true;
-                HelpShowerCommon.PlaySoundEffect("SFX:draw");
+                WaterBathCommon.PlaySoundEffect("SFX:draw");
             });
         hyOnOffTrans?.TweenTurn(new(0, 0, -FullTurn), ValveOpenSeconds);
     }
 
-    public void OnPointUp(PointerEvent eventData, HelpShowerPantuEvent sender)
+    public void OnPointUp(PointerEvent eventData, WaterBathTouchArea sender)
     {
         SetPos(eventData);
         var head = hydrantTrans!;
@@ -91,17 +91,17 @@ public sealed class HelpShowerParticleGenerator : Component
         hyOnOffTrans?.KillTweens();
         isTouched = false;
         head.Position = head.Position with { X = waterPos.X };
-        HelpShowerCommon.StopSoundEffect("SFX:draw");
+        WaterBathCommon.StopSoundEffect("SFX:draw");
         head.TweenY(hydrantPosy + HiddenRise, SlideUpSeconds).Eased(Ease.InCubic).OnComplete(() => head.Active = false);
         hyOnOffTrans?.TweenTurn(new(0, 0, FullTurn), ValveCloseSeconds);
     }
 
-    public void OnDrag(PointerEvent eventData, HelpShowerPantuEvent sender) => SetPos(eventData);
+    public void OnDrag(PointerEvent eventData, WaterBathTouchArea sender) => SetPos(eventData);
 
     public void SetPos(PointerEvent eventData)
     {
-        var parent = HelpShowerLevelStage.CurStageInst?.WaterParent ?? Node;
-        waterPos = new(HelpShowerUtils.ScreenToLocalPos(eventData.Position, parent).X, hydrantPosy, 0);
+        var parent = WaterBathLevelStage.CurStageInst?.WaterParent ?? Node;
+        waterPos = new(WaterBathUtils.ScreenToLocalPos(eventData.Position, parent).X, hydrantPosy, 0);
     }
 
     /// <summary>Pours one drop.</summary>
@@ -121,7 +121,7 @@ public sealed class HelpShowerParticleGenerator : Component
             particle.Active = true;
         }
         else if (particleList.Count < MaxParticles)
-            particle = Node.Build(particleKasto);
+            particle = Node.Build(particleTemplate);
         else
         {
             particle = particleList[0];
@@ -133,7 +133,7 @@ public sealed class HelpShowerParticleGenerator : Component
         particleList.Add(particle);
         particle.Name = "DP_" + particleList.Count;
         particle.Require<CircleCollider2D>().Radius = originalColRadius + Rng.Range(-10, 20) * RadiusJitter;
-        particle.Require<HelpShowerDynamicParticle>().SetState(particlesState);
+        particle.Require<WaterBathDynamicParticle>().SetState(particlesState);
         if (particle.Parent != mTran)
             particle.SetParent(mTran, keepWorldPose: false);
         rangePos.X = Rng.Range(-20f, 20f) * SideSpread;
@@ -152,7 +152,7 @@ public sealed class HelpShowerParticleGenerator : Component
         mTran = Node;
         _touchEvent ??= Scenes
             .AllNodes()
-            .Select(node => node.Get<HelpShowerPantuEvent>())
+            .Select(node => node.Get<WaterBathTouchArea>())
             .FirstOrDefault(area => area is not null);
         if (_touchEvent is { } area)
         {
@@ -160,9 +160,9 @@ public sealed class HelpShowerParticleGenerator : Component
             area.PointerUp += OnPointUp;
             area.Drag += OnDrag;
         }
-        var registry = HelpShowerTelvoList.Instance!;
-        particleKasto = registry.DynamicParticle;
-        hydrantTrans = Node.Build(registry.Huasha);
+        var registry = WaterBathTemplates.Instance!;
+        particleTemplate = registry.DynamicParticle;
+        hydrantTrans = Node.Build(registry.Hydrant);
         hyOnOffTrans = hydrantTrans.Find("famen");
         hydrantTrans.SetParent(Node.Parent, keepWorldPose: false);
         hydrantTrans.Position = new(0, hydrantPosy + HiddenRise, 0);
@@ -179,7 +179,7 @@ public sealed class HelpShowerParticleGenerator : Component
     {
         for (var k = 0; k < SpareDrops; k++)
         {
-            var spare = Node.Build(particleKasto);
+            var spare = Node.Build(particleTemplate);
             spare.SetParent(mTran, keepWorldPose: false);
             spare.Position = new(k, SpareDepth, 0);
             _spares.Enqueue(spare);
@@ -197,13 +197,13 @@ public sealed class HelpShowerParticleGenerator : Component
 
     protected override void OnStart()
     {
-        if (HelpShowerLevelStage.CurStageInst is { } stage)
-            stage.gameState = HelpShowerLevelStage.GameState.Starting;
+        if (WaterBathLevelStage.CurStageInst is { } stage)
+            stage.gameState = WaterBathLevelStage.GameState.Starting;
     }
 
     protected override void OnUpdate()
     {
-        var playing = HelpShowerLevelStage.CurStageInst?.gameState == HelpShowerLevelStage.GameState.Starting;
+        var playing = WaterBathLevelStage.CurStageInst?.gameState == WaterBathLevelStage.GameState.Starting;
         if (playing && isTouched && Time.Elapsed - lastSpawnTime > TickSeconds)
         {
             Canvas?.SliderController();
@@ -217,7 +217,7 @@ public sealed class HelpShowerParticleGenerator : Component
         else if (!playing && isTouched)
         {
             isTouched = false;
-            HelpShowerCommon.StopSoundEffect("SFX:draw");
+            WaterBathCommon.StopSoundEffect("SFX:draw");
         }
     }
 
@@ -226,7 +226,7 @@ public sealed class HelpShowerParticleGenerator : Component
         particleList.Clear();
         DestroiedList.Clear();
         _spares.Clear();
-        HelpShowerCommon.StopSoundEffect("SFX:draw");
+        WaterBathCommon.StopSoundEffect("SFX:draw");
         var slot = Runtime.Current.Get<Slot>();
         if (slot.Live == this)
             slot.Live = null;
@@ -240,7 +240,7 @@ public sealed class HelpShowerParticleGenerator : Component
     }
 
     /// <summary>The scene's canvas, looked up once: a search of the scene every frame would cost more than the pour.</summary>
-    private HelpShowerUiCanvas? Canvas => _canvas is { IsAlive: true } ? _canvas : _canvas = HelpShowerUiCanvas.Find();
+    private WaterBathUiCanvas? Canvas => _canvas is { IsAlive: true } ? _canvas : _canvas = WaterBathUiCanvas.Find();
 
     private static void Still(Node particle)
     {
@@ -250,6 +250,6 @@ public sealed class HelpShowerParticleGenerator : Component
 
     private sealed class Slot
     {
-        public HelpShowerParticleGenerator? Live;
+        public WaterBathParticleGenerator? Live;
     }
 }

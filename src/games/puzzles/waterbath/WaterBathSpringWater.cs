@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// Standing water: a strip of mesh whose top edge rides a row of damped springs. Bodies crossing it kick the nearest
 /// spring, kicks spread to the neighbours, and a buoyancy effector beside it floats what falls in.
 /// </summary>
-public sealed class HelpShowerSpringWater(HelpShowerWaterMaterial material) : HelpShowerPrimitives
+public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : WaterBathPrimitives
 {
     public const string ShadowLayer = "Water";
     private const float KickShare = 0.1f;
@@ -43,7 +43,7 @@ public sealed class HelpShowerSpringWater(HelpShowerWaterMaterial material) : He
     public BuoyancyEffector2D? buoyancy { get; private set; }
     public float idleWaveCounter { get; private set; }
     public int lastIdleWaveColumn { get; private set; } = -1;
-    public HelpShowerWaterMaterial mat { get; } = material;
+    public WaterBathWaterMaterial mat { get; } = material;
     public FlatMeshRenderer? _renderer { get; private set; }
     public Node? waterDiTrans { get; private set; }
     public FlatMeshRenderer? renderer2 { get; private set; }
@@ -56,14 +56,11 @@ public sealed class HelpShowerSpringWater(HelpShowerWaterMaterial material) : He
         buoyancy = Node.Get<BuoyancyEffector2D>();
         UpdateShader();
         if (_renderer is not null)
-            (_renderer.SortingLayer, _renderer.SortingOrder) = (
-                HelpShowerSorting.Layer(aortingLayerName),
-                orderInLayer
-            );
+            (_renderer.SortingLayer, _renderer.SortingOrder) = (WaterBathSorting.Layer(aortingLayerName), orderInLayer);
         waterDiTrans = Node.Find("Shadow");
         renderer2 = waterDiTrans?.Get<FlatMeshRenderer>();
         if (renderer2 is not null)
-            renderer2.SortingLayer = HelpShowerSorting.Layer(ShadowLayer);
+            renderer2.SortingLayer = WaterBathSorting.Layer(ShadowLayer);
         if (myCollider is not null)
         {
             myCollider.TriggerEntered += contact => Crossed(contact, entering: true);
@@ -164,9 +161,9 @@ public sealed class HelpShowerSpringWater(HelpShowerWaterMaterial material) : He
             ObjectEnteredWater(position, speed * KickShare, bounds.Extents.X, emit);
     }
 
-    public void UpdateShader() => SetKeyword(mat, DISABLE_REFRACTION, HelpShowerWaterMaterial.DisableRefraction);
+    public void UpdateShader() => SetKeyword(mat, DISABLE_REFRACTION, WaterBathWaterMaterial.DisableRefraction);
 
-    public static void SetKeyword(HelpShowerWaterMaterial m, bool state, string name)
+    public static void SetKeyword(WaterBathWaterMaterial m, bool state, string name)
     {
         if (m.IsKeywordEnabled(name) == state)
             return;
@@ -307,7 +304,7 @@ public sealed class HelpShowerSpringWater(HelpShowerWaterMaterial material) : He
         public float Speed;
         public float lastHeight;
         public bool splashNow;
-        public HelpShowerSpringWater water;
+        public WaterBathSpringWater water;
         public int index;
         public bool enableSplash;
         public bool hasToSplash;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>The tub: takes placed drops out of play, splashes for what falls in fast, and marks the level won for the duck.</summary>
-public sealed class HelpShowerBathtub : HelpShowerPrimitives
+public sealed class WaterBathBathtub : WaterBathPrimitives
 {
     private const float SplashSpeed = 2;
 
@@ -21,29 +21,29 @@ public sealed class HelpShowerBathtub : HelpShowerPrimitives
     private void OnEnter(Contact contact)
     {
         var other = contact.Other.Node;
-        var stage = HelpShowerLevelStage.CurStageInst;
+        var stage = WaterBathLevelStage.CurStageInst;
         if (other.Name.Contains("DynamicParticle"))
-            HelpShowerParticleGenerator.Inst?.RemoveWaterPartical(other);
+            WaterBathParticleGenerator.Inst?.RemoveWaterPartical(other);
         else if ((contact.Other as Collider2D)?.Body is { } body && body.Velocity.Length() > SplashSpeed)
         {
-            if (HelpShowerTelvoList.Instance is { } registry && stage is not null)
+            if (WaterBathTemplates.Instance is { } registry && stage is not null)
             {
                 var splash = Splash(registry, stage);
                 splash.Node.Position = new(other.Position.X, Node.Position.Y + originalScale.Y * 0.5f, 0);
                 splash.Play();
             }
-            HelpShowerCommon.PlaySoundEffect("SFX:intowater");
+            WaterBathCommon.PlaySoundEffect("SFX:intowater");
         }
-        if (contact.OtherRoot.Tag == "Player" && stage is { gameState: HelpShowerLevelStage.GameState.Starting })
-            stage.gameState = HelpShowerLevelStage.GameState.Success;
+        if (contact.OtherRoot.Tag == "Player" && stage is { gameState: WaterBathLevelStage.GameState.Starting })
+            stage.gameState = WaterBathLevelStage.GameState.Success;
     }
 
-    private ParticleEmitter Splash(HelpShowerTelvoList registry, HelpShowerLevelStage stage)
+    private ParticleEmitter Splash(WaterBathTemplates registry, WaterBathLevelStage stage)
     {
         _splashes.RemoveAll(static splash => !splash.IsAlive);
         if (_splashes.Find(static splash => !splash.IsPlaying) is { } done)
             return done;
-        var made = Node.Build(registry.intowater);
+        var made = Node.Build(registry.IntoWater);
         made.SetParent(stage.GameObjParent, keepWorldPose: false);
         var emitter = made.Require<ParticleEmitter>();
         emitter.DestroysWhenDone = false;

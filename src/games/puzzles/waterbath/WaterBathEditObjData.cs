@@ -1,35 +1,35 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>How a level object may be edited, and the size it starts with.</summary>
-public sealed class HelpShowerEditObjData : Component
+public sealed class WaterBathEditObjData : Component
 {
     public bool InheritScale { get; set; }
     public Vector3 DefaultScale { get; set; } = Vector3.One;
     public string? ObjData { get; set; }
 
-    public HelpShowerSizeTransform sizeTransform
+    public WaterBathSizeTransform sizeTransform
     {
         get;
         set
         {
             field = value;
             // A shape that keeps its proportions may only be resized by one handle.
-            if (value == HelpShowerSizeTransform.Symmetrical)
-                transformConstraints = HelpShowerTransformConstraints.ScaleY;
+            if (value == WaterBathSizeTransform.Symmetrical)
+                transformConstraints = WaterBathTransformConstraints.ScaleY;
         }
     }
 
-    public HelpShowerTransformConstraints transformConstraints { get; set; }
+    public WaterBathTransformConstraints transformConstraints { get; set; }
 }
 
-public enum HelpShowerSizeTransform
+public enum WaterBathSizeTransform
 {
     Asymmetrical,
     Symmetrical,
 }
 
 [Flags]
-public enum HelpShowerTransformConstraints
+public enum WaterBathTransformConstraints
 {
     None = 0,
     Rotate = 1,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Creates the stored scores that are missing, as zero.</summary>
-public static class HelpShowerSceneInitializer
+public static class WaterBathSceneInitializer
 {
     public const string TotalKey = "HelpShowerTotalScore";
     public const string UnlockKey = "HelpShowerLevelUnlock";
@@ -25,7 +25,7 @@ public static class HelpShowerSceneInitializer
     public static void InitializeTatalScore()
     {
         CreateMissing(TotalKey);
-        HelpShowerUiCanvas.CurrentTatalScore = Prefs.GetInt(TotalKey);
+        WaterBathUiCanvas.CurrentTatalScore = Prefs.GetInt(TotalKey);
     }
 
     private static void CreateMissing(string key)

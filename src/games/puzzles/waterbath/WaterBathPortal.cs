@@ -4,23 +4,23 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// One of a pair of portals: a body entering its trigger leaves from the other's exit point, marked "ing-" until it
 /// has left the other's trigger, so that neither sends it back.
 /// </summary>
-public sealed class HelpShowerPortal(int transferType) : HelpShowerPrimitives
+public sealed class WaterBathPortal(int transferType) : WaterBathPrimitives
 {
     public const string TransitMark = "ing-";
     public const float LeastSpeed = 8;
     private const float ParticleScatter = 0.01f;
 
-    public HelpShowerPortal? other { get; set; }
+    public WaterBathPortal? other { get; set; }
     public int transferType { get; } = transferType;
     public Node? point { get; private set; }
-    public HelpShowerPortalTransfer? portalTransfer { get; private set; }
+    public WaterBathPortalTransfer? portalTransfer { get; private set; }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         point = Node.Find("Point");
         if (Node.Find("Trigger") is { } trigger)
-            portalTransfer = trigger.Add(new HelpShowerPortalTransfer(this));
+            portalTransfer = trigger.Add(new WaterBathPortalTransfer(this));
     }
 
     /// <summary>Removes the paired portal from the level being edited.</summary>
@@ -28,7 +28,7 @@ public sealed class HelpShowerPortal(int transferType) : HelpShowerPrimitives
     {
         if (other is null)
             return;
-        HelpShowerLevelStage.CurEditStageInst?.RemoveObjWithEditor(other);
+        WaterBathLevelStage.CurEditStageInst?.RemoveObjWithEditor(other);
         other.Node.Destroy();
     }
 
@@ -39,7 +39,7 @@ public sealed class HelpShowerPortal(int transferType) : HelpShowerPrimitives
         if (entering.Get<Body2D>() is not { } body)
             return;
         if (entering.Tag == "Player")
-            HelpShowerCommon.PlaySoundEffect("SFX:portal");
+            WaterBathCommon.PlaySoundEffect("SFX:portal");
         var inFrame = Rotate(body.Velocity, -Node.LocalAngles.Z);
         entering.Name = TransitMark + transferType + entering.Name;
         var target = exit.Position2D;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Plays sounds by key: the key names a template, the template its clips, and the latest effect of each key is kept.</summary>
-public static class HelpShowerCommon
+public static class WaterBathCommon
 {
     public const string s_default_audio_path = "Audio/";
 
@@ -12,7 +12,7 @@ public static class HelpShowerCommon
 
     public static int PlaySoundEffect(string soundKey)
     {
-        if (!HelpShowerSoundTemplate.Dic().TryGetValue(soundKey, out var template))
+        if (!WaterBathSoundTemplate.Dic().TryGetValue(soundKey, out var template))
         {
             Log.Warning("not found SoundEffect key:" + soundKey);
             return -1;
@@ -26,10 +26,10 @@ public static class HelpShowerCommon
         bool isLoop,
         float volume,
         bool bOneShot,
-        HelpShowerSoundTemplate? st
+        WaterBathSoundTemplate? st
     )
     {
-        if (st is null && !HelpShowerSoundTemplate.Dic().TryGetValue(soundKey, out st))
+        if (st is null && !WaterBathSoundTemplate.Dic().TryGetValue(soundKey, out st))
         {
             Log.Warning("not found SoundEffect key:" + soundKey);
             return -1;
@@ -52,7 +52,7 @@ public static class HelpShowerCommon
             foreach (var stopped in st.MutexAndStopSoundID.Split(','))
                 StopSoundEffect(stopped);
 
-        var registry = HelpShowerTelvoList.Instance;
+        var registry = WaterBathTemplates.Instance;
         var localName = s_localization_audio_path + part;
         var fallbackName = s_default_audio_path + part;
         var clip = registry?.FindAudio(localName) ?? registry?.FindAudio(fallbackName);
@@ -63,10 +63,10 @@ public static class HelpShowerCommon
         }
         if (bOneShot)
         {
-            HelpShowerSound2D.PlayEffectOneShot(clip, volume);
+            WaterBathSound2D.PlayEffectOneShot(clip, volume);
             return -1;
         }
-        var id = HelpShowerSound2D.PlayEffect(clip, isLoop, volume, delay);
+        var id = WaterBathSound2D.PlayEffect(clip, isLoop, volume, delay);
         if (id == -1)
             return -1;
         s_soundIds[soundKey] = id;
@@ -74,17 +74,17 @@ public static class HelpShowerCommon
     }
 
     public static bool IsPlaySoundEffect(string soundKey) =>
-        s_soundIds.TryGetValue(soundKey, out var id) && HelpShowerSound2D.IsPlaying(id);
+        s_soundIds.TryGetValue(soundKey, out var id) && WaterBathSound2D.IsPlaying(id);
 
-    public static bool IsPlaySoundEffect(int soundId) => HelpShowerSound2D.IsPlaying(soundId);
+    public static bool IsPlaySoundEffect(int soundId) => WaterBathSound2D.IsPlaying(soundId);
 
     public static void StopSoundEffect(string soundKey)
     {
         if (s_soundIds.TryGetValue(soundKey, out var id))
-            HelpShowerSound2D.StopEffect(id);
+            WaterBathSound2D.StopEffect(id);
     }
 
-    public static void StopSoundEffect(int soundId) => HelpShowerSound2D.StopEffect(soundId);
+    public static void StopSoundEffect(int soundId) => WaterBathSound2D.StopEffect(soundId);
 
     private sealed class Ids
     {

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// The panels of the one scene: menu, chapters, levels, the game panel with its water meter and stars, and the win
 /// and lose panels. The level to show after a reload is kept for the whole run.
 /// </summary>
-public sealed class HelpShowerUiCanvas : Component
+public sealed class WaterBathUiCanvas : Component
 {
     public const float MeterStep = 0.004f;
     public const float ThirdStarFill = 0.383f;
@@ -31,13 +31,13 @@ public sealed class HelpShowerUiCanvas : Component
 
     /// <summary>Holds "Content1" with chapters 1 to 4 and "Content2" with chapters 5 to 7.</summary>
     public required Node Contents { get; init; }
-    public required HelpShowerLevelKasto[] Kastos { get; init; }
+    public required WaterBathLevelTemplate[] LevelTemplates { get; init; }
 
     /// <summary>Stars still earned in this play.</summary>
     public int _starNumber { get; private set; } = 3;
 
     /// <summary>The template of the level being played; none shows the menu.</summary>
-    public static HelpShowerLevelKasto? Level
+    public static WaterBathLevelTemplate? Level
     {
         get => State.Level;
         set => State.Level = value;
@@ -59,7 +59,7 @@ public sealed class HelpShowerUiCanvas : Component
     public bool IsDecided => _outcome != Outcome.None;
     public bool IsWon => _outcome == Outcome.Won;
 
-    public static HelpShowerUiCanvas? Find() => Scenes.Find<HelpShowerUiCanvas>();
+    public static WaterBathUiCanvas? Find() => Scenes.Find<WaterBathUiCanvas>();
 
     private static RunState State => Runtime.Current.Get<RunState>();
 
@@ -67,19 +67,19 @@ public sealed class HelpShowerUiCanvas : Component
     {
         if (Level is not null)
             Rester();
-        HelpShowerSceneInitializer.InitializeAllLevelScores();
-        HelpShowerSceneInitializer.InitializeChapterScores();
-        if (!Prefs.Has(HelpShowerSceneInitializer.UnlockKey))
-            Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, 1);
-        if (Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey) < _levelNumber)
-            Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, _levelNumber);
-        if (Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey) == _levelNumber)
-            Prefs.SetInt(HelpShowerSceneInitializer.UnlockKey, _levelNumber + 1);
+        WaterBathSceneInitializer.InitializeAllLevelScores();
+        WaterBathSceneInitializer.InitializeChapterScores();
+        if (!Prefs.Has(WaterBathSceneInitializer.UnlockKey))
+            Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, 1);
+        if (Prefs.GetInt(WaterBathSceneInitializer.UnlockKey) < _levelNumber)
+            Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, _levelNumber);
+        if (Prefs.GetInt(WaterBathSceneInitializer.UnlockKey) == _levelNumber)
+            Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, _levelNumber + 1);
         UpdateChapter();
         for (var chapter = 1; chapter <= BathLevels.Chapters; chapter++)
             ChapterButton(chapter).Children[0].Require<Label>().Text =
-                $"{Prefs.GetInt(HelpShowerSceneInitializer.ChapterKey(chapter))}/30";
-        HelpShowerSceneInitializer.InitializeTatalScore();
+                $"{Prefs.GetInt(WaterBathSceneInitializer.ChapterKey(chapter))}/30";
+        WaterBathSceneInitializer.InitializeTatalScore();
         TextScore.Text = $"{CurrentTatalScore}/210";
     }
 
@@ -101,13 +101,13 @@ public sealed class HelpShowerUiCanvas : Component
     }
 
     /// <summary>A level button: starts that level at once, without a reload.</summary>
-    public void LoadLevelKasto(Node obj)
+    public void LoadLevelTemplate(Node obj)
     {
         _levelNumber = int.Parse(obj.Name);
-        foreach (var kasto in Kastos.Where(kasto => kasto.Name == "Level" + obj.Name))
+        foreach (var levelTemplate in LevelTemplates.Where(levelTemplate => levelTemplate.Name == "Level" + obj.Name))
         {
-            Level = kasto;
-            kasto.Instantiate();
+            Level = levelTemplate;
+            levelTemplate.Instantiate();
             LevelPanel.Active = ChapterPanel.Active = false;
             GamePanel.Active = true;
             TextLevel.Text = "第" + obj.Name + "关";
@@ -128,7 +128,7 @@ public sealed class HelpShowerUiCanvas : Component
             ButtonHome(true);
         Scenes.Reload();
         var next = _levelNumber + 1;
-        var template = Kastos.FirstOrDefault(kasto => kasto.Name == $"Level{next}");
+        var template = LevelTemplates.FirstOrDefault(levelTemplate => levelTemplate.Name == $"Level{next}");
         if (template is not null)
         {
             // What would be placed in this scene now goes with it; the reload places the level.
@@ -191,7 +191,7 @@ public sealed class HelpShowerUiCanvas : Component
 
     private void UpdateChapter()
     {
-        var unlocked = Prefs.GetInt(HelpShowerSceneInitializer.UnlockKey);
+        var unlocked = Prefs.GetInt(WaterBathSceneInitializer.UnlockKey);
         for (var chapter = 2; chapter <= BathLevels.Chapters; chapter++)
         {
             if (unlocked <= BathLevels.PerChapter * (chapter - 1))
@@ -210,15 +210,15 @@ public sealed class HelpShowerUiCanvas : Component
     private void ScoreManager()
     {
         var (level, stars) = (_levelNumber, _starNumber);
-        var old = Prefs.GetInt(HelpShowerSceneInitializer.LevelKey(level));
+        var old = Prefs.GetInt(WaterBathSceneInitializer.LevelKey(level));
         if (old >= stars)
             return;
         var chapter = (level - 1) / BathLevels.PerChapter + 1;
         CurrentTatalScore += stars - old;
-        Prefs.SetInt(HelpShowerSceneInitializer.TotalKey, CurrentTatalScore);
-        var chapterKey = HelpShowerSceneInitializer.ChapterKey(chapter);
+        Prefs.SetInt(WaterBathSceneInitializer.TotalKey, CurrentTatalScore);
+        var chapterKey = WaterBathSceneInitializer.ChapterKey(chapter);
         Prefs.SetInt(chapterKey, Prefs.GetInt(chapterKey) + stars - old);
-        Prefs.SetInt(HelpShowerSceneInitializer.LevelKey(level), stars);
+        Prefs.SetInt(WaterBathSceneInitializer.LevelKey(level), stars);
     }
 
     private enum Outcome
@@ -230,7 +230,7 @@ public sealed class HelpShowerUiCanvas : Component
 
     private sealed class RunState
     {
-        public HelpShowerLevelKasto? Level;
+        public WaterBathLevelTemplate? Level;
         public int LevelNumber;
         public int TotalScore;
     }

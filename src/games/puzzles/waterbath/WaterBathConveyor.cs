@@ -1,14 +1,14 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>A belt: its wheels turn every frame, and its two surfaces push what lies on them in opposite ways.</summary>
-public sealed class HelpShowerConveyor : HelpShowerPrimitives
+public sealed class WaterBathConveyor : WaterBathPrimitives
 {
     private const float DegreesPerFrame = 16;
     private const float ArrowInset = 1;
 
     private Vector3 rotateVec;
 
-    public HelpShowerConveyor(float power = 1, bool isRight = true) => (_power, _isright) = (power, isRight);
+    public WaterBathConveyor(float power = 1, bool isRight = true) => (_power, _isright) = (power, isRight);
 
     public Node? leftCircle { get; private set; }
     public Node? rightCircle { get; private set; }
@@ -44,9 +44,9 @@ public sealed class HelpShowerConveyor : HelpShowerPrimitives
         base.OnCreate();
         leftCircle = Node.Find("circleleft");
         rightCircle = Node.Find("circleright");
-        arrow = HelpShowerUtils.Find<SpriteRenderer>(Node, "arrow");
-        topCol = HelpShowerUtils.Find<BoxCollider2D>(Node, "TopCollider");
-        bottomCol = HelpShowerUtils.Find<BoxCollider2D>(Node, "BottomCollider");
+        arrow = WaterBathUtils.Find<SpriteRenderer>(Node, "arrow");
+        topCol = WaterBathUtils.Find<BoxCollider2D>(Node, "TopCollider");
+        bottomCol = WaterBathUtils.Find<BoxCollider2D>(Node, "BottomCollider");
         IsRight = _isright;
     }
 

@@ -1,9 +1,9 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>On a portal's trigger: hands what enters and leaves to the portal.</summary>
-public sealed class HelpShowerPortalTransfer(HelpShowerPortal portal) : Component
+public sealed class WaterBathPortalTransfer(WaterBathPortal portal) : Component
 {
-    public HelpShowerPortal portal { get; } = portal;
+    public WaterBathPortal portal { get; } = portal;
 
     protected override void OnCreate()
     {

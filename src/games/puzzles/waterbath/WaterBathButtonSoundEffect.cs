@@ -1,8 +1,8 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Gives a button or a toggle on its node the click sound of its kind.</summary>
-public sealed class HelpShowerButtonSoundEffect(
-    HelpShowerButtonSoundEffect.ButtonType type = HelpShowerButtonSoundEffect.ButtonType.Nomal
+public sealed class WaterBathButtonSoundEffect(
+    WaterBathButtonSoundEffect.ButtonType type = WaterBathButtonSoundEffect.ButtonType.Nomal
 ) : Component
 {
     public enum ButtonType
@@ -25,8 +25,8 @@ public sealed class HelpShowerButtonSoundEffect(
     protected override void OnStart()
     {
         if (Node.Get<Button>() is { } button)
-            button.Clicked += () => HelpShowerCommon.PlaySoundEffect(SoundKey);
+            button.Clicked += () => WaterBathCommon.PlaySoundEffect(SoundKey);
         else if (Node.Get<Toggle>() is { } toggle)
-            toggle.Changed += _ => HelpShowerCommon.PlaySoundEffect(SoundKey);
+            toggle.Changed += _ => WaterBathCommon.PlaySoundEffect(SoundKey);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>A sign with a hint text, which stays upright.</summary>
-public sealed class HelpShowerHintObj : HelpShowerPrimitives
+public sealed class WaterBathHintObj : WaterBathPrimitives
 {
     public string hintStrKey { get; } = "hint";
     public Node? textTrans { get; private set; }
