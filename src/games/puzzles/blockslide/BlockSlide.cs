@@ -8,9 +8,9 @@ public sealed class BlockSlide : IGame
     /// <summary>Three of its keys are plain words, shared by name across the settings.</summary>
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Exact(MysteryCircleEntity.PlayCounterKey),
-            StoredKey.Exact(MysteryCircleEntity.IsTutorialKey),
-            StoredKey.Exact(MysteryCircleEntity.IsSoundSaveKey),
+            StoredKey.Exact(BlockSlideEntity.PlayCounterKey),
+            StoredKey.Exact(BlockSlideEntity.IsTutorialKey),
+            StoredKey.Exact(BlockSlideEntity.IsSoundSaveKey),
         ];
 
     public IEnumerable<SceneEntry> Scenes =>

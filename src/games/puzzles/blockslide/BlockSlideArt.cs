@@ -370,17 +370,17 @@ internal static class BlockSlideArt
         // The board's bottom left cell is centred 100 pixels in from the left and 350 up from the bottom.
         const float left = 100 - Cell / 2f;
         const float bottom = 1600 - 350 + Cell / 2f;
-        const float top = bottom - MysteryCircleBoard.Height * Cell;
+        const float top = bottom - BlockSlideBoard.Height * Cell;
         pen.Box(
             left - 20,
             top - 20,
             8 * Cell + 40,
-            MysteryCircleBoard.Height * Cell + 40,
+            BlockSlideBoard.Height * Cell + 40,
             Brush.Vertical(Color.Hex(0xFFB3C8), Color.Hex(0xF0628F)).Outlined(Color.White, 10).Shadowed(16, 8),
             radius: 48
         );
-        pen.Box(left, top, 8 * Cell, MysteryCircleBoard.Height * Cell, Color.Hex(0xFFF6FA), radius: 30);
-        for (var row = 0; row < MysteryCircleBoard.Height; row++)
+        pen.Box(left, top, 8 * Cell, BlockSlideBoard.Height * Cell, Color.Hex(0xFFF6FA), radius: 30);
+        for (var row = 0; row < BlockSlideBoard.Height; row++)
         {
             for (var column = 0; column < 8; column++)
             {
@@ -388,7 +388,7 @@ internal static class BlockSlideArt
                 pen.Box(left + column * Cell + 6, top + row * Cell + 6, Cell - 12, Cell - 12, shade, radius: 18);
             }
         }
-        var danger = bottom - (MysteryCircleBoard.WarningRow + 1) * Cell;
+        var danger = bottom - (BlockSlideBoard.WarningRow + 1) * Cell;
         pen.Line(left + 10, danger, left + 8 * Cell - 10, danger, Theme.Red.WithAlpha(0.7f), 6, dash: 22);
         // The drawer of rows to come.
         pen.Box(

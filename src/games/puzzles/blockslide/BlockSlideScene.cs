@@ -41,7 +41,7 @@ internal static class BlockSlideScene
         pop.Node.Active = false;
         var trophy = Trophy(scene, ScorePanel + new Vector2(2.85f, 0.05f));
 
-        var magnetButton = scene.Add("UI_Magnetic_Item_Btn").At(MagnetButton).Add(new MysteryCircleMagnetButton());
+        var magnetButton = scene.Add("UI_Magnetic_Item_Btn").At(MagnetButton).Add(new BlockSlideMagnetButton());
         var magnet = scene.Add("UI_Magnetic").Hidden();
         var gift = scene.Add("UI_Magnetic_Get").Hidden();
         magnet.Add(new SpriteRenderer(BlockSlideArt.Magnet, 70));
@@ -60,7 +60,7 @@ internal static class BlockSlideScene
             .At(3.5f, 6.5f);
         combo.Node.Active = false;
 
-        var display = new MysteryCircleDisplay
+        var display = new BlockSlideDisplay
         {
             UI_CurrentScore = score,
             UI_BestScore = best,
@@ -75,12 +75,12 @@ internal static class BlockSlideScene
             ScorePop = pop,
         };
 
-        scene.Add(new MysteryCircleSoundManager());
-        var level = scene.Add(new MysteryCircleLeveling(rows));
-        var game = scene.Add(new MysteryCircleGameController(level, display, Fall));
+        scene.Add(new BlockSlideSoundManager());
+        var level = scene.Add(new BlockSlideLeveling(rows));
+        var game = scene.Add(new BlockSlideGameController(level, display, Fall));
         magnetButton.Pressed += game.Item_Magnetic;
         var over = UIComOver.Create();
-        var screens = scene.Add(new MysteryCircleScreenManager(game, over, UIComMain.Create()));
+        var screens = scene.Add(new BlockSlideScreenManager(game, over, UIComMain.Create()));
 
         var help = Ui.Button("教程", game.TutorialButton, Icons.Help, Theme.Blue)
             .Named("Tutorial")
@@ -98,7 +98,7 @@ internal static class BlockSlideScene
     }
 
     /// <summary>Says what to do while the tutorial runs.</summary>
-    private static void TutorialBanner(Scene scene, MysteryCircleGameController game)
+    private static void TutorialBanner(Scene scene, BlockSlideGameController game)
     {
         var banner = scene.Add("TutorialBanner").At(3.5f, 10.4f);
         banner.Add(new SpriteRenderer(BlockSlideArt.Banner, 85));

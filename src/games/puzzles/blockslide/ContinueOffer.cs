@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>Over the game-over panel, offers the game's one continue while it is still to be had.</summary>
-internal sealed class ContinueOffer(MysteryCircleGameController game, UIComOver settlement, Node button) : Component
+internal sealed class ContinueOffer(BlockSlideGameController game, UIComOver settlement, Node button) : Component
 {
     public void Take()
     {
@@ -12,8 +12,7 @@ internal sealed class ContinueOffer(MysteryCircleGameController game, UIComOver 
         game.DoContinue();
     }
 
-    private bool IsOffered =>
-        settlement.IsOpen && game.IsContinue && game.CURRENT_STATE == MysteryCircle_GAME_STATE.FINISH;
+    private bool IsOffered => settlement.IsOpen && game.IsContinue && game.CurrentState == BlockSlideState.Finish;
 
     protected override void OnUpdate()
     {

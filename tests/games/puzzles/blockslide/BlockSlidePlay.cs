@@ -11,16 +11,16 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<MysteryCircleGameController>();
+        var game = app.Find<BlockSlideGameController>();
         WaitForMove(app, game).Shot("start");
         app.Tap("Settings").Wait(0.5f).Shot("settings").Tap("好的").Wait(0.5f);
-        Assert.False(app.Find<MysteryCircleScreenManager>().PopupObjs.Active);
+        Assert.False(app.Find<BlockSlideScreenManager>().PopupObjs.Active);
 
         app.Tap("教程");
         WaitForMove(app, game);
         Assert.True(game.Tutorial_Flag);
         app.Shot("tutorial");
-        foreach (var move in MysteryCircleGameController.TutorialScript)
+        foreach (var move in BlockSlideGameController.TutorialScript)
         {
             Slide(app, game.grid.BarAt(move.Highlight.X, move.Highlight.Y)!, move.Column);
             WaitForMove(app, game);
@@ -38,25 +38,25 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
 
         PileUp(app, game, warningShot: "warning");
         app.Wait(1.2f).Shot("over");
-        app.Tap("再来一次机会").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 5, "the continue");
+        app.Tap("再来一次机会").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 5, "the continue");
         app.Shot("continued");
         Assert.False(game.IsContinue);
         PileUp(app, game);
         app.WaitForText("继续游戏").Wait(0.6f);
         Assert.True(game.CurrentScore >= scored);
-        Assert.Equal(game.CurrentScore, Prefs.GetInt(MysteryCircleEntity.BestScoreKey));
+        Assert.Equal(game.CurrentScore, Prefs.GetInt(BlockSlideEntity.BestScoreKey));
 
         app.Tap("继续游戏").WaitForText("开始游戏").Tap("SkinsDropdown").Tap("水果").Tap("开始游戏");
-        var again = app.Find<MysteryCircleGameController>();
+        var again = app.Find<BlockSlideGameController>();
         WaitForMove(app, again);
         PlayOnce(app, again, careless: false);
         app.Shot("fruit");
-        Assert.Equal(game.CurrentScore, MysteryCircleEntity.Current.BestScore);
+        Assert.Equal(game.CurrentScore, BlockSlideEntity.Current.BestScore);
     }
 
-    private static void PileUp(TestApp app, MysteryCircleGameController game, string? warningShot = null)
+    private static void PileUp(TestApp app, BlockSlideGameController game, string? warningShot = null)
     {
-        while (game.CURRENT_STATE != MysteryCircle_GAME_STATE.FINISH)
+        while (game.CurrentState != BlockSlideState.Finish)
         {
             if (warningShot is not null && game.Display.UI_WarningArea.Active)
             {
@@ -73,22 +73,22 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
         }
     }
 
-    private static void PlayOnce(TestApp app, MysteryCircleGameController game, bool careless)
+    private static void PlayOnce(TestApp app, BlockSlideGameController game, bool careless)
     {
         var move = SlidePlanner.Plan(game.grid, careless);
         Slide(app, move.Bar, move.Column);
         WaitForMove(app, game);
     }
 
-    private static TestApp WaitForMove(TestApp app, MysteryCircleGameController game) =>
+    private static TestApp WaitForMove(TestApp app, BlockSlideGameController game) =>
         app.WaitUntil(
-            () => game.CURRENT_STATE is MysteryCircle_GAME_STATE.PLAY or MysteryCircle_GAME_STATE.FINISH,
+            () => game.CurrentState is BlockSlideState.Play or BlockSlideState.Finish,
             30,
             "the board to take a move"
         );
 
     /// <summary>Presses the bar's leftmost cell and slides it to the column.</summary>
-    private static void Slide(TestApp app, MysteryCircleBrokenEffect bar, int column)
+    private static void Slide(TestApp app, BlockSlideBrokenEffect bar, int column)
     {
         var from = bar.Position;
         app.Press(app.ToScreen(from)).SlideTo(app.ToScreen(new Vector2(column, from.Y)), 0.25f).Release();

@@ -9,7 +9,7 @@ public sealed class BlockSlideRowTests
     [InlineData(30000, 9)]
     [InlineData(30001, 10)]
     public void The_level_follows_the_score(int score, int level) =>
-        Assert.Equal(level, MysteryCircleRowTables.LevelFor(score));
+        Assert.Equal(level, BlockSlideRowTables.LevelFor(score));
 
     [Theory]
     [InlineData(2.5f, 2)]
@@ -17,14 +17,14 @@ public sealed class BlockSlideRowTests
     [InlineData(-1.5f, -2)]
     [InlineData(2.4f, 2)]
     public void Positions_round_half_to_even(float x, float rounded) =>
-        Assert.Equal(rounded, MysteryCircleBoard.Round(new(x, x)).X);
+        Assert.Equal(rounded, BlockSlideBoard.Round(new(x, x)).X);
 
     [Fact]
     public void Rows_keep_room_for_their_holes_and_never_fill()
     {
         for (var seed = 0; seed < 300; seed++)
         {
-            var tables = new MysteryCircleRowTables(new RandomSource(seed));
+            var tables = new BlockSlideRowTables(new RandomSource(seed));
             var level = seed % 11;
             foreach (var row in new[] { tables.MakeLine_Left(level), tables.MakeLine_Right(level) })
             {
@@ -44,13 +44,13 @@ public sealed class BlockSlideRowTests
     [Fact]
     public void The_first_level_makes_only_plain_bars_of_up_to_three_cells()
     {
-        var tables = new MysteryCircleRowTables(new RandomSource(7));
+        var tables = new BlockSlideRowTables(new RandomSource(7));
         var bars = Enumerable.Range(0, 400).SelectMany(_ => tables.LineReturn(score: 0)).ToList();
-        Assert.All(bars, bar => Assert.Equal(MysteryCircleKind.Plain, bar.Kind));
+        Assert.All(bars, bar => Assert.Equal(BlockSlideKind.Plain, bar.Kind));
         Assert.InRange(bars.Max(bar => bar.Width), 1, 3);
         var hard = Enumerable.Range(0, 400).SelectMany(_ => tables.LineReturn(score: 40000)).ToList();
-        Assert.Contains(hard, bar => bar.Kind == MysteryCircleKind.Bomb);
-        Assert.Contains(hard, bar => bar.Kind == MysteryCircleKind.Stone);
+        Assert.Contains(hard, bar => bar.Kind == BlockSlideKind.Bomb);
+        Assert.Contains(hard, bar => bar.Kind == BlockSlideKind.Stone);
         Assert.Contains(hard, bar => bar.Width == 4);
     }
 }

@@ -2,9 +2,9 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 
 public sealed class BlockSlideTests
 {
-    private const MysteryCircleKind Plain = MysteryCircleKind.Plain;
-    private const MysteryCircleKind Bomb = MysteryCircleKind.Bomb;
-    private const MysteryCircleKind Stone = MysteryCircleKind.Stone;
+    private const BlockSlideKind Plain = BlockSlideKind.Plain;
+    private const BlockSlideKind Bomb = BlockSlideKind.Bomb;
+    private const BlockSlideKind Stone = BlockSlideKind.Stone;
 
     [Fact]
     public void A_full_row_scores_its_widths_and_the_combo_multiplies_the_next_clears()
@@ -92,15 +92,15 @@ public sealed class BlockSlideTests
         using var app = Open(out var game);
         Row(game, 0, (0, 1), (1, 2), (3, 1));
         var lone = Put(game, 0, 1, 4);
-        game.CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        game.CurrentState = BlockSlideState.Play;
 
         Drag(app, game.grid.BarAt(1, 0)!, 6);
-        Assert.Equal((MysteryCircle_GAME_STATE.PLAY, 1f), (game.CURRENT_STATE, game.grid.BarAt(1, 0)!.Position.X));
+        Assert.Equal((BlockSlideState.Play, 1f), (game.CurrentState, game.grid.BarAt(1, 0)!.Position.X));
 
         app.Press(app.ToScreen(lone.Position)).SlideTo(app.ToScreen(new Vector2(9, 1)));
         Assert.Equal(4, lone.Position.X);
         app.SlideTo(app.ToScreen(new Vector2(2.5f, 1))).Release();
-        Assert.Equal((2f, MysteryCircle_GAME_STATE.WATING), (lone.Position.X, game.CURRENT_STATE));
+        Assert.Equal((2f, BlockSlideState.Waiting), (lone.Position.X, game.CurrentState));
     }
 
     [Fact]
@@ -110,10 +110,10 @@ public sealed class BlockSlideTests
         var waiting = Put(game, 2, 0, 2);
         waiting.Position = new(2, -1.5f);
         var bar = Put(game, 5, 1, 2);
-        game.CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        game.CurrentState = BlockSlideState.Play;
         app.Press(app.ToScreen(waiting.Position)).Release();
         Assert.Null(game.SelectBlock);
-        game.CURRENT_STATE = MysteryCircle_GAME_STATE.WATING;
+        game.CurrentState = BlockSlideState.Waiting;
         app.Press(app.ToScreen(bar.Position)).Release();
         Assert.Null(game.SelectBlock);
     }
@@ -122,17 +122,17 @@ public sealed class BlockSlideTests
     public void The_magnet_is_taken_only_while_the_board_waits_for_a_move()
     {
         using var app = Open(out var game);
-        app.Tap("开始游戏").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
+        app.Tap("开始游戏").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
         game.Item_Magnetic_Total = 1;
-        foreach (var state in new[] { MysteryCircle_GAME_STATE.FINISH, MysteryCircle_GAME_STATE.NONE })
+        foreach (var state in new[] { BlockSlideState.Finish, BlockSlideState.None })
         {
-            game.CURRENT_STATE = state;
+            game.CurrentState = state;
             app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(3);
-            Assert.Equal((1, state), (game.Item_Magnetic_Total, game.CURRENT_STATE));
+            Assert.Equal((1, state), (game.Item_Magnetic_Total, game.CurrentState));
         }
-        game.CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        game.CurrentState = BlockSlideState.Play;
         app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(0.5f);
-        Assert.Equal((0, MysteryCircle_GAME_STATE.WATING), (game.Item_Magnetic_Total, game.CURRENT_STATE));
+        Assert.Equal((0, BlockSlideState.Waiting), (game.Item_Magnetic_Total, game.CurrentState));
     }
 
     [Fact]
@@ -177,9 +177,9 @@ public sealed class BlockSlideTests
         var kept = Row(game, 0, (0, 3), (4, 4))[0];
         var middle = Enumerable.Range(2, 6).Select(row => Put(game, row % 4, row, 2)).ToList();
         var top = Put(game, 6, 9, 2);
-        game.CURRENT_STATE = MysteryCircle_GAME_STATE.FINISH;
+        game.CurrentState = BlockSlideState.Finish;
         game.DoContinue();
-        app.WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 5);
+        app.WaitUntil(() => game.CurrentState == BlockSlideState.Play, 5);
         Assert.All(middle, bar => Assert.True(bar.IsDebris || !bar.IsAlive));
         Assert.Equal(kept, game.grid.BarAt(0, 0));
         Assert.Equal(top, game.grid.BarAt(6, 1));
@@ -190,7 +190,7 @@ public sealed class BlockSlideTests
     public void A_board_emptied_down_to_nothing_is_topped_up_until_its_two_bottom_rows_hold_bars()
     {
         using var app = Open(out var game);
-        app.Tap("开始游戏").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
+        app.Tap("开始游戏").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
         foreach (var bar in game.grid.Bars())
             bar.Node.Destroy();
         game.grid.Empty();
@@ -203,13 +203,13 @@ public sealed class BlockSlideTests
     public void The_tutorial_moves_each_clear_rows_and_never_raise_a_bar_above_the_seventh_row()
     {
         using var app = Open(out var game);
-        app.Tap("开始游戏").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
-        app.Tap("教程").WaitUntil(() => game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY, 10);
-        Assert.Equal(MysteryCircleEntity.TutorialSeen, Prefs.GetInt(MysteryCircleEntity.IsTutorialKey));
+        app.Tap("开始游戏").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
+        app.Tap("教程").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
+        Assert.Equal(BlockSlideEntity.TutorialSeen, Prefs.GetInt(BlockSlideEntity.IsTutorialKey));
         var wrong = game.grid.BarAt(7, 1)!;
         Drag(app, wrong, 6);
         Assert.Equal(7, wrong.Position.X);
-        foreach (var move in MysteryCircleGameController.TutorialScript)
+        foreach (var move in BlockSlideGameController.TutorialScript)
         {
             var score = game.CurrentScore;
             var bar = game.grid.BarAt(move.Highlight.X, move.Highlight.Y)!;
@@ -219,7 +219,7 @@ public sealed class BlockSlideTests
                 () =>
                 {
                     Assert.True(game.grid.Bars().All(bar => bar.Position.Y < 8));
-                    return game.CURRENT_STATE == MysteryCircle_GAME_STATE.PLAY;
+                    return game.CurrentState == BlockSlideState.Play;
                 },
                 20
             );
@@ -233,70 +233,69 @@ public sealed class BlockSlideTests
     public void The_first_sound_manager_stays_the_instance_while_it_lives()
     {
         using var app = Open(out _);
-        var first = app.Find<MysteryCircleSoundManager>();
-        Assert.Same(first, MysteryCircleSoundManager.Instance);
+        var first = app.Find<BlockSlideSoundManager>();
+        Assert.Same(first, BlockSlideSoundManager.Instance);
         app.AllowError("[SingletonComponent] Instance already set");
-        var second = Node.Build(() => new Node("Second").Add(new MysteryCircleSoundManager()));
-        Assert.Same(first, MysteryCircleSoundManager.Instance);
+        var second = Node.Build(() => new Node("Second").Add(new BlockSlideSoundManager()));
+        Assert.Same(first, BlockSlideSoundManager.Instance);
         Assert.False(second.SetInstance());
 
         UtilityTool.ScenesUtility.LoadLocalScene();
         app.WaitUntil(() => !first.IsAlive, 5);
-        Assert.NotSame(first, MysteryCircleSoundManager.Instance);
-        Assert.True(MysteryCircleSoundManager.Exists());
+        Assert.NotSame(first, BlockSlideSoundManager.Instance);
+        Assert.True(BlockSlideSoundManager.Exists());
     }
 
     [Fact]
     public void A_game_over_counts_the_game_and_the_panels_continue_reloads_with_the_menu_flag_as_it_was()
     {
         using var app = Open(out var game);
-        var played = MysteryCircleEntity.Current.PlayCounter;
+        var played = BlockSlideEntity.Current.PlayCounter;
         game.screen_manager!.GameOver(new_flag: false);
-        Assert.Equal(played + 1, Prefs.GetInt(MysteryCircleEntity.PlayCounterKey));
+        Assert.Equal(played + 1, Prefs.GetInt(BlockSlideEntity.PlayCounterKey));
         UIComGame.IsMain = false;
         app.Tap("继续游戏").Wait(1);
         Assert.False(UIComGame.IsMain);
-        Assert.NotSame(game, app.Find<MysteryCircleGameController>());
+        Assert.NotSame(game, app.Find<BlockSlideGameController>());
     }
 
-    private static TestApp Open(out MysteryCircleGameController game)
+    private static TestApp Open(out BlockSlideGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BlockSlide.SceneName);
-        game = app.Find<MysteryCircleGameController>();
+        game = app.Find<BlockSlideGameController>();
         return app;
     }
 
-    private static MysteryCircleBrokenEffect Put(
-        MysteryCircleGameController game,
+    private static BlockSlideBrokenEffect Put(
+        BlockSlideGameController game,
         int x,
         int y,
         int width,
-        MysteryCircleKind kind = Plain
+        BlockSlideKind kind = Plain
     )
     {
-        var bar = Node.Build(() => MysteryCircleBars.Make(width, new(x, y)));
+        var bar = Node.Build(() => BlockSlideBars.Make(width, new(x, y)));
         bar.bomb_block = kind == Bomb;
         bar.hard_block = kind == Stone;
         game.grid.Write(bar);
         return bar;
     }
 
-    private static List<MysteryCircleBrokenEffect> Row(
-        MysteryCircleGameController game,
+    private static List<BlockSlideBrokenEffect> Row(
+        BlockSlideGameController game,
         int y,
-        params (int X, int Width, MysteryCircleKind Kind)[] bars
+        params (int X, int Width, BlockSlideKind Kind)[] bars
     ) => [.. bars.Select(bar => Put(game, bar.X, y, bar.Width, bar.Kind))];
 
-    private static List<MysteryCircleBrokenEffect> Row(
-        MysteryCircleGameController game,
+    private static List<BlockSlideBrokenEffect> Row(
+        BlockSlideGameController game,
         int y,
         params (int X, int Width)[] bars
     ) => [.. bars.Select(bar => Put(game, bar.X, y, bar.Width))];
 
-    private static void Settle(TestApp app, MysteryCircleGameController game) =>
-        Finish(app, game, game.DeleteRowAgain());
+    private static void Settle(TestApp app, BlockSlideGameController game) => Finish(app, game, game.DeleteRowAgain());
 
-    private static void Finish(TestApp app, MysteryCircleGameController game, params IEnumerable<Wait>[] routines)
+    private static void Finish(TestApp app, BlockSlideGameController game, params IEnumerable<Wait>[] routines)
     {
         foreach (var routine in routines)
         {
@@ -305,6 +304,6 @@ public sealed class BlockSlideTests
         }
     }
 
-    private static void Drag(TestApp app, MysteryCircleBrokenEffect bar, int column) =>
+    private static void Drag(TestApp app, BlockSlideBrokenEffect bar, int column) =>
         app.Press(app.ToScreen(bar.Position)).SlideTo(app.ToScreen(new Vector2(column, bar.Position.Y))).Release();
 }

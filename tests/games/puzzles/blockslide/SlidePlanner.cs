@@ -3,25 +3,25 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 /// <summary>Chooses a move from the board as the player sees it: which bar, and to which column.</summary>
 internal static class SlidePlanner
 {
-    public readonly record struct Move(MysteryCircleBrokenEffect Bar, int Column);
+    public readonly record struct Move(BlockSlideBrokenEffect Bar, int Column);
 
     /// <summary>
     /// The move that drops a bar furthest and fills most of the row it lands in; with <paramref name="careless"/> one that
     /// drops nothing, so that the rows pile up.
     /// </summary>
-    public static Move Plan(MysteryCircleBoard board, bool careless)
+    public static Move Plan(BlockSlideBoard board, bool careless)
     {
         Move? best = null;
         var bestValue = int.MinValue;
         foreach (var bar in board.Bars())
         {
-            var (x, y) = MysteryCircleBoard.IndexOf(bar.Position);
+            var (x, y) = BlockSlideBoard.IndexOf(bar.Position);
             foreach (var column in Reach(board, bar, x, y))
             {
                 var (drop, filled) = Landing(board, bar, column, x, y);
                 var value = careless
                     ? -drop * 10 - filled + y
-                    : drop * 10 + filled * 3 + (filled == MysteryCircleBoard.Width ? 100 : 0);
+                    : drop * 10 + filled * 3 + (filled == BlockSlideBoard.Width ? 100 : 0);
                 if (value > bestValue)
                     (best, bestValue) = (new Move(bar, column), value);
             }
@@ -30,15 +30,11 @@ internal static class SlidePlanner
     }
 
     /// <summary>The columns the bar can slide to over free cells, its own excepted.</summary>
-    private static IEnumerable<int> Reach(MysteryCircleBoard board, MysteryCircleBrokenEffect bar, int x, int y)
+    private static IEnumerable<int> Reach(BlockSlideBoard board, BlockSlideBrokenEffect bar, int x, int y)
     {
         for (var step = -1; step <= 1; step += 2)
         {
-            for (
-                var column = x + step;
-                column >= 0 && column + bar.block_type <= MysteryCircleBoard.Width;
-                column += step
-            )
+            for (var column = x + step; column >= 0 && column + bar.block_type <= BlockSlideBoard.Width; column += step)
             {
                 if (!IsFree(board, bar, column, y))
                     break;
@@ -47,7 +43,7 @@ internal static class SlidePlanner
         }
     }
 
-    private static bool IsFree(MysteryCircleBoard board, MysteryCircleBrokenEffect bar, int column, int row)
+    private static bool IsFree(BlockSlideBoard board, BlockSlideBrokenEffect bar, int column, int row)
     {
         for (var cell = column; cell < column + bar.block_type; cell++)
         {
@@ -58,8 +54,8 @@ internal static class SlidePlanner
     }
 
     private static (int Drop, int Filled) Landing(
-        MysteryCircleBoard board,
-        MysteryCircleBrokenEffect bar,
+        BlockSlideBoard board,
+        BlockSlideBrokenEffect bar,
         int column,
         int x,
         int y
@@ -69,7 +65,7 @@ internal static class SlidePlanner
         while (row > 0 && IsFree(board, bar, column, row - 1))
             row--;
         var filled = bar.block_type;
-        for (var cell = 0; cell < MysteryCircleBoard.Width; cell++)
+        for (var cell = 0; cell < BlockSlideBoard.Width; cell++)
         {
             if (cell >= column && cell < column + bar.block_type)
                 continue;

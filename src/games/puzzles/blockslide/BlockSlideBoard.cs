@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 /// The 8 x 12 board: each entry is a cell of a bar or empty, x from the left and y from the bottom. An entry whose bar
 /// has gone counts as empty.
 /// </summary>
-public sealed class MysteryCircleBoard
+public sealed class BlockSlideBoard
 {
     public const int Width = 8;
     public const int Height = 12;
@@ -20,8 +20,7 @@ public sealed class MysteryCircleBoard
     }
 
     /// <summary>The bar a cell belongs to: the cell lies under the bar's "Blocks".</summary>
-    public static MysteryCircleBrokenEffect? OwnerOf(Node? cell) =>
-        cell?.Parent?.Parent?.Get<MysteryCircleBrokenEffect>();
+    public static BlockSlideBrokenEffect? OwnerOf(Node? cell) => cell?.Parent?.Parent?.Get<BlockSlideBrokenEffect>();
 
     /// <summary>Both coordinates to the nearest whole number, a half to the even one.</summary>
     public static Vector2 Round(Vector2 position) =>
@@ -33,7 +32,7 @@ public sealed class MysteryCircleBoard
         return ((int)rounded.X, (int)rounded.Y);
     }
 
-    public MysteryCircleBrokenEffect? BarAt(int x, int y) => OwnerOf(this[x, y]);
+    public BlockSlideBrokenEffect? BarAt(int x, int y) => OwnerOf(this[x, y]);
 
     public bool IsOccupied(int x, int y) => this[x, y] is not null;
 
@@ -58,9 +57,9 @@ public sealed class MysteryCircleBoard
     }
 
     /// <summary>Each bar on the board once, row by row from the bottom and from the left.</summary>
-    public List<MysteryCircleBrokenEffect> Bars(int fromRow = 0, int toRow = Height - 1)
+    public List<BlockSlideBrokenEffect> Bars(int fromRow = 0, int toRow = Height - 1)
     {
-        var bars = new List<MysteryCircleBrokenEffect>();
+        var bars = new List<BlockSlideBrokenEffect>();
         for (var y = fromRow; y <= toRow; y++)
         {
             for (var x = 0; x < Width; x++)
@@ -73,7 +72,7 @@ public sealed class MysteryCircleBoard
     }
 
     /// <summary>Writes each cell of the bar at its rounded place, skipping those above the board.</summary>
-    public void Write(MysteryCircleBrokenEffect bar)
+    public void Write(BlockSlideBrokenEffect bar)
     {
         foreach (var cell in bar.Blocks.Children)
         {
@@ -84,7 +83,7 @@ public sealed class MysteryCircleBoard
     }
 
     /// <summary>Empties every entry that holds a cell of the bar.</summary>
-    public void Remove(MysteryCircleBrokenEffect bar)
+    public void Remove(BlockSlideBrokenEffect bar)
     {
         for (var y = 0; y < Height; y++)
         {
@@ -97,7 +96,7 @@ public sealed class MysteryCircleBoard
     }
 
     /// <summary>Moves every entry of row <paramref name="from"/> that belongs to the bar into row <paramref name="to"/>.</summary>
-    public void MoveRow(MysteryCircleBrokenEffect bar, int from, int to)
+    public void MoveRow(BlockSlideBrokenEffect bar, int from, int to)
     {
         for (var x = 0; x < Width; x++)
         {

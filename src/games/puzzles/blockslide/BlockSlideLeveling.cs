@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>Makes the rows that rise into the board, from the level tables or from the tutorial's script.</summary>
-public sealed class MysteryCircleLeveling(Node rows) : Component
+public sealed class BlockSlideLeveling(Node rows) : Component
 {
     /// <summary>New rows wait here, below the board.</summary>
     public const float NewRowY = -2.5f;
@@ -26,21 +26,21 @@ public sealed class MysteryCircleLeveling(Node rows) : Component
         [(1, 2, false), (4, 1, false), (5, 3, false)],
     ];
 
-    private MysteryCircleRowTables? _tables;
+    private BlockSlideRowTables? _tables;
 
     /// <summary>The script's rows not yet risen, first row first.</summary>
-    public List<List<MysteryCircleBrokenEffect>> TutorialHurdleList { get; } = [];
+    public List<List<BlockSlideBrokenEffect>> TutorialHurdleList { get; } = [];
 
-    public MysteryCircleRowTables Tables => _tables ??= new(Rng.Source);
+    public BlockSlideRowTables Tables => _tables ??= new(Rng.Source);
 
     /// <summary>Builds the tables again; nothing in the game needs it.</summary>
     public void LevelStart() => _tables = new(Rng.Source);
 
-    public List<MysteryCircleBrokenEffect> LineReturn(int score) => [.. Tables.LineReturn(score).Select(Make)];
+    public List<BlockSlideBrokenEffect> LineReturn(int score) => [.. Tables.LineReturn(score).Select(Make)];
 
-    public List<MysteryCircleBrokenEffect> MakeLine_Left(int level) => [.. Tables.MakeLine_Left(level).Select(Make)];
+    public List<BlockSlideBrokenEffect> MakeLine_Left(int level) => [.. Tables.MakeLine_Left(level).Select(Make)];
 
-    public List<MysteryCircleBrokenEffect> MakeLine_Right(int level) => [.. Tables.MakeLine_Right(level).Select(Make)];
+    public List<BlockSlideBrokenEffect> MakeLine_Right(int level) => [.. Tables.MakeLine_Right(level).Select(Make)];
 
     public void MakeTutorialBlock()
     {
@@ -58,7 +58,7 @@ public sealed class MysteryCircleLeveling(Node rows) : Component
         }
     }
 
-    public List<MysteryCircleBrokenEffect>? TutorialLineReturn()
+    public List<BlockSlideBrokenEffect>? TutorialLineReturn()
     {
         if (TutorialHurdleList.Count == 0)
             return null;
@@ -76,19 +76,19 @@ public sealed class MysteryCircleLeveling(Node rows) : Component
 
     protected override void OnStart() => _ = Tables;
 
-    private MysteryCircleBrokenEffect Make(MysteryCircleBarPlan plan)
+    private BlockSlideBrokenEffect Make(BlockSlideBarPlan plan)
     {
         var bar = Build(plan.Width, plan.X, lit: false);
         var index = plan.Width - 1;
         bar.image.Sprite = Rng.Pick(BlockSlideArt.Plain[index]);
         switch (plan.Kind)
         {
-            case MysteryCircleKind.Bomb:
+            case BlockSlideKind.Bomb:
                 bar.bomb_block = true;
                 bar.image.Sprite = BlockSlideArt.Bomb_image[index];
                 bar.BombSpark?.Active = true;
                 break;
-            case MysteryCircleKind.Stone:
+            case BlockSlideKind.Stone:
                 bar.hard_block = true;
                 bar.image.Sprite = BlockSlideArt.Hard_image_first[index];
                 break;
@@ -96,6 +96,6 @@ public sealed class MysteryCircleLeveling(Node rows) : Component
         return bar;
     }
 
-    private MysteryCircleBrokenEffect Build(int width, int x, bool lit) =>
-        Node.Build(() => MysteryCircleBars.Make(width, new(x, NewRowY), lit).Under(rows));
+    private BlockSlideBrokenEffect Build(int width, int x, bool lit) =>
+        Node.Build(() => BlockSlideBars.Make(width, new(x, NewRowY), lit).Under(rows));
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>The magnet button: a glow while magnets are held, their count, and its two little animations.</summary>
-public sealed class MysteryCircleMagnetButton : Component
+public sealed class BlockSlideMagnetButton : Component
 {
     public const string Shake = "BtnItemMagetic";
     public const string Pulse = "BtnItemMagetic2";

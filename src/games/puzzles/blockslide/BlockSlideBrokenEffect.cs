@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>A bar on the board or in a waiting row: its width, its kind, its pictures, and how it flies off as debris.</summary>
-public sealed class MysteryCircleBrokenEffect : Component
+public sealed class BlockSlideBrokenEffect : Component
 {
     public const string SkinKey = "MysteryCircleSkinsDropdown";
 

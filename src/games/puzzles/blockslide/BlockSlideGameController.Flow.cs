@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>A game's start, its end, the one continue it allows and the best score.</summary>
-public sealed partial class MysteryCircleGameController
+public sealed partial class BlockSlideGameController
 {
     private const float CollapseInterval = 0.05f;
     private const int SoundEveryBars = 4;
@@ -15,7 +15,7 @@ public sealed partial class MysteryCircleGameController
 
     public void ReSetGame(bool now)
     {
-        CURRENT_STATE = MysteryCircle_GAME_STATE.NONE;
+        CurrentState = BlockSlideState.None;
         ClearSelection();
         DragAble = false;
         ComboCounter = 0;
@@ -32,9 +32,9 @@ public sealed partial class MysteryCircleGameController
         AllClearAgain_flag = false;
         Item_Magnetic_Total = 0;
         Combo5_GetItem = Combo15_GetItem = Combo30_GetItem = true;
-        BestScore = MysteryCircleEntity.Current.BestScore;
+        BestScore = BlockSlideEntity.Current.BestScore;
 
-        display.UI_BestScore.Text = $"{MysteryCircleEntity.Current.BestScore}";
+        display.UI_BestScore.Text = $"{BlockSlideEntity.Current.BestScore}";
         ResetScoreShown();
         FakeBlock?.Destroy();
         FakeBlock = null;
@@ -62,17 +62,17 @@ public sealed partial class MysteryCircleGameController
             yield return Wait.For(HurdleUpdate());
         yield return Wait.For(DeleteRowAgain());
         yield return Wait.For(AllClearAgain());
-        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        CurrentState = BlockSlideState.Play;
     }
 
     /// <summary>A player's first game is the tutorial; any later one opens at once.</summary>
     public void StartGame()
     {
-        var entity = MysteryCircleEntity.Current;
+        var entity = BlockSlideEntity.Current;
         if (entity.IsTutorial == 0)
         {
-            entity.IsTutorial = MysteryCircleEntity.TutorialSeen;
-            Prefs.SetInt(MysteryCircleEntity.IsTutorialKey, entity.IsTutorial);
+            entity.IsTutorial = BlockSlideEntity.TutorialSeen;
+            Prefs.SetInt(BlockSlideEntity.IsTutorialKey, entity.IsTutorial);
             Run(StartToturialHurdleUpdate());
         }
         else
@@ -119,7 +119,7 @@ public sealed partial class MysteryCircleGameController
     }
 
     /// <summary>From the last bar to the first, one at a time.</summary>
-    private IEnumerable<Wait> Collapse(List<MysteryCircleBrokenEffect> bars)
+    private IEnumerable<Wait> Collapse(List<BlockSlideBrokenEffect> bars)
     {
         for (var index = bars.Count - 1; index >= 0; index--)
         {
@@ -148,7 +148,7 @@ public sealed partial class MysteryCircleGameController
         }
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(DeleteRowAgain());
-        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        CurrentState = BlockSlideState.Play;
     }
 
     private IEnumerable<Wait> GameFinalRoutine()
@@ -170,12 +170,12 @@ public sealed partial class MysteryCircleGameController
     /// <summary>Tells the screens that the game is over and keeps a new best.</summary>
     private void ReportAndStoreBest(Func<int, bool> isRecord)
     {
-        var entity = MysteryCircleEntity.Current;
+        var entity = BlockSlideEntity.Current;
         if (entity.BestScore < CurrentScore)
         {
             screen_manager?.GameOver(isRecord(entity.BestScore));
             entity.BestScore = CurrentScore;
-            Prefs.SetInt(MysteryCircleEntity.BestScoreKey, CurrentScore);
+            Prefs.SetInt(BlockSlideEntity.BestScoreKey, CurrentScore);
         }
         else
         {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>What a bar does besides filling cells.</summary>
-public enum MysteryCircleKind
+public enum BlockSlideKind
 {
     Plain,
     Bomb,

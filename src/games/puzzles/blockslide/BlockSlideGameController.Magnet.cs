@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>The magnet: earned by long combos, it pulls up to five bars off the board.</summary>
-public sealed partial class MysteryCircleGameController
+public sealed partial class BlockSlideGameController
 {
     private const int PullCount = 5;
     private const float PullInterval = 0.1f;
@@ -19,18 +19,18 @@ public sealed partial class MysteryCircleGameController
     /// <summary>The button. Taken only while the board waits for a move, so that a finished game stays finished.</summary>
     public void Item_Magnetic()
     {
-        if (CURRENT_STATE != MysteryCircle_GAME_STATE.PLAY)
+        if (CurrentState != BlockSlideState.Play)
             return;
         var button = display.UI_Magnetic_Item_Btn;
         if (Item_Magnetic_Total <= 0)
         {
             Sound?.GameSound(0);
-            button.Play(MysteryCircleMagnetButton.Shake);
+            button.Play(BlockSlideMagnetButton.Shake);
             Magnetic_Explain();
         }
         else if (grid.Bars().Count == 0)
         {
-            button.Play(MysteryCircleMagnetButton.Shake);
+            button.Play(BlockSlideMagnetButton.Shake);
         }
         else
         {
@@ -67,7 +67,7 @@ public sealed partial class MysteryCircleGameController
 
     public IEnumerable<Wait> Item_Magnetic_Act()
     {
-        CURRENT_STATE = MysteryCircle_GAME_STATE.WATING;
+        CurrentState = BlockSlideState.Waiting;
         var button = display.UI_Magnetic_Item_Btn;
         Item_Magnetic_Total--;
         button.ItemCounter.Text = $"{Item_Magnetic_Total}";
@@ -75,7 +75,7 @@ public sealed partial class MysteryCircleGameController
             button.On.TweenAlpha(0, 0.5f);
 
         var taken = grid.Bars();
-        MysteryCircleRowTables.ShuffleGenericList(taken, Rng.Source);
+        BlockSlideRowTables.ShuffleGenericList(taken, Rng.Source);
         taken = [.. taken.Take(PullCount)];
 
         var magnet = display.UI_Magnetic;
@@ -120,7 +120,7 @@ public sealed partial class MysteryCircleGameController
         yield return Wait.For(DeleteRowAgain());
         yield return Wait.For(AllClearAgain());
         yield return Wait.For(WarningCheck());
-        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        CurrentState = BlockSlideState.Play;
     }
 
     private void Magnetic_Explain()

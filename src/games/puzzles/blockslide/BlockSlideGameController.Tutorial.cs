@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>The scripted first game: four guided moves on fixed rows, then a normal game.</summary>
-public sealed partial class MysteryCircleGameController
+public sealed partial class BlockSlideGameController
 {
     /// <summary>For each move: the cell of the bar to light, the column it must end on, and the rises after it.</summary>
     public static IReadOnlyList<TutorialMove> TutorialScript { get; } =
@@ -13,9 +13,9 @@ public sealed partial class MysteryCircleGameController
     /// <summary>The scene's tutorial button: a player's first time goes through <see cref="StartGame"/>, any later one replays it.</summary>
     public void TutorialButton()
     {
-        if (CURRENT_STATE != MysteryCircle_GAME_STATE.PLAY)
+        if (CurrentState != BlockSlideState.Play)
             return;
-        if (MysteryCircleEntity.Current.IsTutorial == 0)
+        if (BlockSlideEntity.Current.IsTutorial == 0)
         {
             ReSetGame(false);
             StartGame();
@@ -34,7 +34,7 @@ public sealed partial class MysteryCircleGameController
             yield return Wait.For(TutorialHurdleUpdate());
         yield return Wait.For(DeleteRowAgain());
         Highlight(TutorialScript[0].Highlight);
-        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        CurrentState = BlockSlideState.Play;
     }
 
     /// <summary>A rise with the next row of the script.</summary>

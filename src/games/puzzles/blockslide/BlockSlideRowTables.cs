@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 /// <summary>
 /// The eleven levels' tables of bar widths and kinds and the table of holes, and the two row builders that draw from them.
 /// </summary>
-public sealed class MysteryCircleRowTables
+public sealed class BlockSlideRowTables
 {
     public const int GridWidth = 8;
     private const int TableSize = 100;
@@ -35,7 +35,7 @@ public sealed class MysteryCircleRowTables
 
     private readonly RandomSource _random;
 
-    public MysteryCircleRowTables(RandomSource random)
+    public BlockSlideRowTables(RandomSource random)
     {
         _random = random;
         Level();
@@ -53,18 +53,18 @@ public sealed class MysteryCircleRowTables
     }
 
     /// <summary>The next row for this score, from one of the two builders chosen at random.</summary>
-    public List<MysteryCircleBarPlan> LineReturn(int score)
+    public List<BlockSlideBarPlan> LineReturn(int score)
     {
         var level = LevelFor(score);
         return _random.Range(0, 2) == 1 ? MakeLine_Right(level) : MakeLine_Left(level);
     }
 
     /// <summary>Fills from column 0 upwards, always keeping room for the holes still to come.</summary>
-    public List<MysteryCircleBarPlan> MakeLine_Left(int level)
+    public List<BlockSlideBarPlan> MakeLine_Left(int level)
     {
         var holes = _random.Pick(Level_Hole);
         var cursor = 0;
-        var row = new List<MysteryCircleBarPlan>();
+        var row = new List<BlockSlideBarPlan>();
         for (var step = 0; step < LeftSteps; step++)
         {
             if (holes >= 1 && Coin() == 0)
@@ -86,11 +86,11 @@ public sealed class MysteryCircleRowTables
     }
 
     /// <summary>Fills from column 7 downwards; a bar's rightmost cell lies at the cursor.</summary>
-    public List<MysteryCircleBarPlan> MakeLine_Right(int level)
+    public List<BlockSlideBarPlan> MakeLine_Right(int level)
     {
         var holes = _random.Pick(Level_Hole);
         var cursor = GridWidth - 1;
-        var row = new List<MysteryCircleBarPlan>();
+        var row = new List<BlockSlideBarPlan>();
         for (var step = 0; step < RightSteps; step++)
         {
             if (holes >= 1 && Coin() == 0)
@@ -112,7 +112,7 @@ public sealed class MysteryCircleRowTables
     }
 
     /// <summary>Draws a width and a kind together until the width fits.</summary>
-    public (int Width, MysteryCircleKind Kind) DrawBar(int level, int widest)
+    public (int Width, BlockSlideKind Kind) DrawBar(int level, int widest)
     {
         while (true)
         {
@@ -126,9 +126,9 @@ public sealed class MysteryCircleRowTables
             if (width > widest)
                 continue;
             var kind =
-                word.Contains("BOMB", StringComparison.Ordinal) ? MysteryCircleKind.Bomb
-                : word.Contains("STONE", StringComparison.Ordinal) ? MysteryCircleKind.Stone
-                : MysteryCircleKind.Plain;
+                word.Contains("BOMB", StringComparison.Ordinal) ? BlockSlideKind.Bomb
+                : word.Contains("STONE", StringComparison.Ordinal) ? BlockSlideKind.Stone
+                : BlockSlideKind.Plain;
             return (width, kind);
         }
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>Ties the game to the shell's menu and game-over panel, and runs the settings popup.</summary>
-public sealed class MysteryCircleScreenManager : Component
+public sealed class BlockSlideScreenManager : Component
 {
     private const float OpenSeconds = 0.3f;
     private const float CloseSeconds = 0.25f;
@@ -12,12 +12,12 @@ public sealed class MysteryCircleScreenManager : Component
     private readonly Slider _soundSlider;
     private readonly Node _inbox;
 
-    public MysteryCircleScreenManager(MysteryCircleGameController game, UIComOver settlement, UIComMain mainBase)
+    public BlockSlideScreenManager(BlockSlideGameController game, UIComOver settlement, UIComMain mainBase)
     {
         (game_manager, shell_Settlement, shell_MainBase) = (game, settlement, mainBase);
         game.screen_manager = this;
         _dim = new Node("BG").Add(new Image { Color = Color.Black, BlocksPointer = true });
-        _soundSlider = Ui.Slider(MysteryCircleEntity.Current.IsSoundSave, SetVolume, width: 520).Named("SoundSlider");
+        _soundSlider = Ui.Slider(BlockSlideEntity.Current.IsSoundSave, SetVolume, width: 520).Named("SoundSlider");
         _inbox = Ui.Panel(
                 Ui.Title("设置", 64),
                 Ui.Row(Ui.Icon(Icons.Music, 72, Theme.Violet), _soundSlider),
@@ -31,19 +31,19 @@ public sealed class MysteryCircleScreenManager : Component
         GamePanels.Canvas(GamePanels.MenuOrder - 1, PopupObjs);
     }
 
-    public MysteryCircleGameController game_manager { get; }
+    public BlockSlideGameController game_manager { get; }
 
     /// <summary>The settings popup: "BG" dims, "Inbox" holds the music volume's "SoundSlider".</summary>
     public Node PopupObjs { get; }
     public UIComOver shell_Settlement { get; }
     public UIComMain shell_MainBase { get; }
 
-    private static MysteryCircleSoundManager? Sound => MysteryCircleSoundManager.Instance;
+    private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
 
     public void OpenPopup()
     {
         Sound?.SystemSound(1);
-        _soundSlider.SetQuietly(MysteryCircleEntity.Current.IsSoundSave);
+        _soundSlider.SetQuietly(BlockSlideEntity.Current.IsSoundSave);
         _dim.KillTweens();
         _inbox.KillTweens();
         _dim.Alpha = 0;
@@ -72,9 +72,9 @@ public sealed class MysteryCircleScreenManager : Component
 
     public void GameOver(bool new_flag)
     {
-        var entity = MysteryCircleEntity.Current;
+        var entity = BlockSlideEntity.Current;
         entity.PlayCounter++;
-        Prefs.SetInt(MysteryCircleEntity.PlayCounterKey, entity.PlayCounter);
+        Prefs.SetInt(BlockSlideEntity.PlayCounterKey, entity.PlayCounter);
         shell_Settlement.OpenOverPanel(game_manager.CurrentScore, true, UIComOver.GameType.PassLevel);
         if (new_flag)
             CloseScreenNewRecord();

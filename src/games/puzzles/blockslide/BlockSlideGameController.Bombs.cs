@@ -1,24 +1,24 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>Bombs that blast their neighbours in chains, and stones that crack before they break.</summary>
-public sealed partial class MysteryCircleGameController
+public sealed partial class BlockSlideGameController
 {
     private const float FuseSeconds = 0.7f;
     private const float BombFadeSeconds = 0.5f;
 
     /// <summary>Bars waiting to be looked at by the blast search; the same bar may come twice.</summary>
-    public List<MysteryCircleBrokenEffect> DeleteBombBlock { get; } = [];
+    public List<BlockSlideBrokenEffect> DeleteBombBlock { get; } = [];
 
     /// <summary>Every bar that the blast takes, each once.</summary>
-    public List<MysteryCircleBrokenEffect> DeleteBombBlockAll { get; } = [];
+    public List<BlockSlideBrokenEffect> DeleteBombBlockAll { get; } = [];
 
     /// <summary>Follows the blast from bomb to bomb: a bomb that is reached takes its neighbours on all four sides.</summary>
     public void BombBlockFinder()
     {
         while (DeleteBombBlock.Count > 0)
         {
-            var bombs = new List<MysteryCircleBrokenEffect>();
-            MysteryCircleBrokenEffect? previous = null;
+            var bombs = new List<BlockSlideBrokenEffect>();
+            BlockSlideBrokenEffect? previous = null;
             foreach (var bar in DeleteBombBlock)
             {
                 if (bar == previous)
@@ -43,7 +43,7 @@ public sealed partial class MysteryCircleGameController
     }
 
     /// <summary>A bomb in a cleared row reaches only up and down: its side neighbours are in the row anyway.</summary>
-    private void QueueBlastAboveAndBelow(MysteryCircleBrokenEffect bomb, int row)
+    private void QueueBlastAboveAndBelow(BlockSlideBrokenEffect bomb, int row)
     {
         foreach (var (x, _) in CellsOf(bomb))
         {
@@ -62,7 +62,7 @@ public sealed partial class MysteryCircleGameController
             DeleteBombBlock.Add(bar);
     }
 
-    private List<(int X, int Y)> CellsOf(MysteryCircleBrokenEffect bar)
+    private List<(int X, int Y)> CellsOf(BlockSlideBrokenEffect bar)
     {
         var cells = new List<(int, int)>();
         for (var y = 0; y < gridHeight; y++)
@@ -114,7 +114,7 @@ public sealed partial class MysteryCircleGameController
             ScoreCountTo(points);
     }
 
-    private void Burst(MysteryCircleBrokenEffect bomb)
+    private void Burst(BlockSlideBrokenEffect bomb)
     {
         grid.Remove(bomb);
         bomb.image.TweenAlpha(0, BombFadeSeconds);
@@ -130,7 +130,7 @@ public sealed partial class MysteryCircleGameController
     }
 
     /// <summary>A stone's first hit: it stays, cracked, and gives no points.</summary>
-    private void Crack(MysteryCircleBrokenEffect stone)
+    private void Crack(BlockSlideBrokenEffect stone)
     {
         stone.image.Node.PunchPosition(new(0.12f, 0, 0), 0.3f, 4);
         stone.image.Sprite = BlockSlideArt.Hard_image_second[stone.block_type - 1];

@@ -3,25 +3,25 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 /// <summary>
 /// The rules and the turn flow of the block-slide puzzle: the drag of a bar, and after it the falls, clears and rises.
 /// </summary>
-public sealed partial class MysteryCircleGameController(
-    MysteryCircleLeveling level,
-    MysteryCircleDisplay display,
+public sealed partial class BlockSlideGameController(
+    BlockSlideLeveling level,
+    BlockSlideDisplay display,
     Curve anicurve
 ) : Component
 {
-    public const int gridWidth = MysteryCircleBoard.Width;
-    public const int gridHeight = MysteryCircleBoard.Height;
+    public const int gridWidth = BlockSlideBoard.Width;
+    public const int gridHeight = BlockSlideBoard.Height;
 
     /// <summary>A hit test of no length, as a point on the board's cells only.</summary>
-    private static readonly int CellMask = Layers.Mask(MysteryCircleBars.CellLayer);
+    private static readonly int CellMask = Layers.Mask(BlockSlideBars.CellLayer);
 
-    public MysteryCircleBoard grid { get; } = new();
-    public MysteryCircle_GAME_STATE CURRENT_STATE { get; internal set; }
-    public MysteryCircleLeveling Level => level;
-    public MysteryCircleDisplay Display => display;
-    public MysteryCircleScreenManager? screen_manager { get; set; }
+    public BlockSlideBoard grid { get; } = new();
+    public BlockSlideState CurrentState { get; internal set; }
+    public BlockSlideLeveling Level => level;
+    public BlockSlideDisplay Display => display;
+    public BlockSlideScreenManager? screen_manager { get; set; }
 
-    public MysteryCircleBrokenEffect? SelectBlock { get; private set; }
+    public BlockSlideBrokenEffect? SelectBlock { get; private set; }
     public bool DragAble { get; private set; }
     public Vector2 FirstSelectPoint { get; private set; }
     public Vector2 FirstBlockPoint { get; private set; }
@@ -29,7 +29,7 @@ public sealed partial class MysteryCircleGameController(
     public int SelectPointMax { get; private set; } = gridWidth;
     public Node? FakeBlock { get; private set; }
 
-    public List<List<MysteryCircleBrokenEffect>> HurdleList { get; } = [];
+    public List<List<BlockSlideBrokenEffect>> HurdleList { get; } = [];
     public int ComboCounter { get; private set; }
     public int Delete_Line_Counter { get; private set; }
     public bool AllClearAgain_flag { get; private set; }
@@ -37,7 +37,7 @@ public sealed partial class MysteryCircleGameController(
     public int BestScore { get; private set; }
     public bool GameOverFlag { get; private set; }
 
-    private static MysteryCircleSoundManager? Sound => MysteryCircleSoundManager.Instance;
+    private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
 
     /// <summary>The drag handler, once a frame.</summary>
     public void Controller()
@@ -54,18 +54,18 @@ public sealed partial class MysteryCircleGameController(
 
     protected override void OnStart()
     {
-        display.UI_BestScore.Text = $"{MysteryCircleEntity.Current.BestScore}";
-        BestScore = MysteryCircleEntity.Current.BestScore;
-        CURRENT_STATE = MysteryCircle_GAME_STATE.NONE;
+        display.UI_BestScore.Text = $"{BlockSlideEntity.Current.BestScore}";
+        BestScore = BlockSlideEntity.Current.BestScore;
+        CurrentState = BlockSlideState.None;
     }
 
     protected override void OnUpdate() => Controller();
 
     private void Press(Vector2 point, Collider2D? hit)
     {
-        if (SelectBlock is not null || CURRENT_STATE != MysteryCircle_GAME_STATE.PLAY)
+        if (SelectBlock is not null || CurrentState != BlockSlideState.Play)
             return;
-        var bar = MysteryCircleBoard.OwnerOf(hit?.Node);
+        var bar = BlockSlideBoard.OwnerOf(hit?.Node);
         if (Tutorial_Flag && Tutorial_Turn_Counter == 0 && bar is not null && (int)MathF.Floor(bar.Position.X) != 5)
             return;
         if (bar is null || !hit!.Node.Name.Contains("Block", StringComparison.Ordinal) || hit.Node.Position.Y < 0)
@@ -74,12 +74,12 @@ public sealed partial class MysteryCircleGameController(
         DragAble = true;
         SelectBlock = bar;
         FirstBlockPoint = bar.Position;
-        FakeBlock = Node.Build(() => MysteryCircleBars.Ghost(bar));
+        FakeBlock = Node.Build(() => BlockSlideBars.Ghost(bar));
         ShowGuide(bar);
         FindMoveRange(bar);
     }
 
-    private void ShowGuide(MysteryCircleBrokenEffect bar)
+    private void ShowGuide(BlockSlideBrokenEffect bar)
     {
         var guide = display.MoveGuide;
         guide.Position = new(bar.Position.X, guide.Position.Y, 0);
@@ -90,9 +90,9 @@ public sealed partial class MysteryCircleGameController(
     }
 
     /// <summary>The bar may slide over free cells of its row, never past another bar.</summary>
-    private void FindMoveRange(MysteryCircleBrokenEffect bar)
+    private void FindMoveRange(BlockSlideBrokenEffect bar)
     {
-        var (barX, row) = MysteryCircleBoard.IndexOf(bar.Position);
+        var (barX, row) = BlockSlideBoard.IndexOf(bar.Position);
         var width = bar.block_type;
         SelectPointMin = 0;
         SelectPointMax = gridWidth - width + 1;
@@ -114,11 +114,11 @@ public sealed partial class MysteryCircleGameController(
     {
         DragAble = false;
         display.MoveGuide.Active = false;
-        if (SelectBlock is not { } bar || CURRENT_STATE != MysteryCircle_GAME_STATE.PLAY)
+        if (SelectBlock is not { } bar || CurrentState != BlockSlideState.Play)
             return;
         FakeBlock?.Destroy();
         FakeBlock = null;
-        bar.Position = new(MysteryCircleBoard.Round(bar.Position).X, bar.Position.Y);
+        bar.Position = new(BlockSlideBoard.Round(bar.Position).X, bar.Position.Y);
         if (Tutorial_Flag && (int)bar.Position.X != TutorialScript[Tutorial_Turn_Counter].Column)
         {
             Sound?.GameSound(0);
@@ -143,7 +143,7 @@ public sealed partial class MysteryCircleGameController(
         }
     }
 
-    private void Drag(MysteryCircleBrokenEffect bar, Vector2 point)
+    private void Drag(BlockSlideBrokenEffect bar, Vector2 point)
     {
         var x = FirstBlockPoint.X - (FirstSelectPoint.X - point.X);
         x = Math.Clamp(x, SelectPointMin, SelectPointMax - 1);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>The turn after a move: falls, clears with the combo, a rise from below, the refill and the checks.</summary>
-public sealed partial class MysteryCircleGameController
+public sealed partial class BlockSlideGameController
 {
     private const float StepSeconds = 0.3f;
     private const float ComboPopSeconds = 0.9f;
@@ -11,11 +11,11 @@ public sealed partial class MysteryCircleGameController
 
     public IEnumerable<Wait> BlockSetup()
     {
-        CURRENT_STATE = MysteryCircle_GAME_STATE.WATING;
+        CurrentState = BlockSlideState.Waiting;
         var comboBefore = ComboCounter;
         if (SelectBlock is { } bar && bar.Position.X != FirstBlockPoint.X)
         {
-            var (oldX, oldY) = MysteryCircleBoard.IndexOf(FirstBlockPoint);
+            var (oldX, oldY) = BlockSlideBoard.IndexOf(FirstBlockPoint);
             for (var x = oldX; x < oldX + bar.block_type; x++)
                 grid[x, oldY] = null;
             grid.Write(bar);
@@ -34,7 +34,7 @@ public sealed partial class MysteryCircleGameController
         }
         if (ComboCounter <= comboBefore)
             ComboCounter = 0;
-        if (MysteryCircleEntity.Current.BestScore < CurrentScore && !display.UI_BestTrophy.Active)
+        if (BlockSlideEntity.Current.BestScore < CurrentScore && !display.UI_BestTrophy.Active)
             display.UI_BestTrophy.Active = true;
         yield return Wait.For(WarningCheck());
         yield return Wait.For(EndCheck());
@@ -42,13 +42,13 @@ public sealed partial class MysteryCircleGameController
         AllClearAgain_flag = false;
         if (GameOverFlag)
         {
-            CURRENT_STATE = MysteryCircle_GAME_STATE.FINISH;
+            CurrentState = BlockSlideState.Finish;
             Run(EndAction());
             yield break;
         }
         if (!Tutorial_Flag)
             yield return Wait.For(ComboRewards());
-        CURRENT_STATE = MysteryCircle_GAME_STATE.PLAY;
+        CurrentState = BlockSlideState.Play;
         if (Tutorial_Flag)
             TutorialTurnEnded();
     }
@@ -70,7 +70,7 @@ public sealed partial class MysteryCircleGameController
         var moved = false;
         for (var y = 1; y < gridHeight; y++)
         {
-            MysteryCircleBrokenEffect? previous = null;
+            BlockSlideBrokenEffect? previous = null;
             for (var x = 0; x < gridWidth; x++)
             {
                 if (grid.BarAt(x, y) is not { } bar || bar == previous)
@@ -94,7 +94,7 @@ public sealed partial class MysteryCircleGameController
     /// <summary>Clears every full row at once; bombs and stones take their own part.</summary>
     public IEnumerable<Wait> DeleteRow()
     {
-        var cleared = new List<MysteryCircleBrokenEffect>();
+        var cleared = new List<BlockSlideBrokenEffect>();
         for (var y = 0; y < gridHeight; y++)
         {
             if (!grid.IsFullRowAt(y))
@@ -187,7 +187,7 @@ public sealed partial class MysteryCircleGameController
     /// Moves a bar to a row, or one row up, from where its last move ends: routines resume before tweens in a frame, so
     /// the last move may still have a step to go.
     /// </summary>
-    private Tween Lift(MysteryCircleBrokenEffect bar, float? to)
+    private Tween Lift(BlockSlideBrokenEffect bar, float? to)
     {
         bar.Node.KillTweens(complete: true);
         return bar.Node.TweenY(to ?? bar.Position.Y + 1, StepSeconds);
@@ -224,10 +224,10 @@ public sealed partial class MysteryCircleGameController
     {
         var warned = false;
         for (var x = 0; x < gridWidth; x++)
-            warned |= grid.IsOccupied(x, MysteryCircleBoard.WarningRow);
+            warned |= grid.IsOccupied(x, BlockSlideBoard.WarningRow);
         display.UI_WarningArea.Active = warned;
         if (warned && Item_Magnetic_Total >= 1)
-            display.UI_Magnetic_Item_Btn.Play(MysteryCircleMagnetButton.Pulse);
+            display.UI_Magnetic_Item_Btn.Play(BlockSlideMagnetButton.Pulse);
         yield return Wait.Frame;
     }
 
@@ -235,7 +235,7 @@ public sealed partial class MysteryCircleGameController
     {
         GameOverFlag = false;
         for (var x = 0; x < gridWidth; x++)
-            GameOverFlag |= grid.IsOccupied(x, MysteryCircleBoard.EndRow);
+            GameOverFlag |= grid.IsOccupied(x, BlockSlideBoard.EndRow);
         yield return Wait.Frame;
     }
 
@@ -284,7 +284,7 @@ public sealed partial class MysteryCircleGameController
     }
 
     /// <summary>Whether the cells under the bar's cells of <paramref name="row"/> are free, one row below <paramref name="at"/>.</summary>
-    private bool IsFreeBelow(MysteryCircleBrokenEffect bar, int row, int at)
+    private bool IsFreeBelow(BlockSlideBrokenEffect bar, int row, int at)
     {
         for (var x = 0; x < gridWidth; x++)
         {
@@ -296,7 +296,7 @@ public sealed partial class MysteryCircleGameController
 
     /// <summary>Takes a bar off the board as debris and gives its points.</summary>
     private int Break(
-        MysteryCircleBrokenEffect bar,
+        BlockSlideBrokenEffect bar,
         float kickFrom,
         float kickTo,
         int imageOrder = 28,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>Plays the game's clips by index and its music at the stored volume.</summary>
-public sealed class MysteryCircleSoundManager : MysteryCircleSingletonComponent<MysteryCircleSoundManager>
+public sealed class BlockSlideSoundManager : BlockSlideSingleton<BlockSlideSoundManager>
 {
     public SoundSource audioSound { get; } = new();
     public SoundSource BGAudioSource { get; } = new(BlockSlideSounds.Music) { Loop = true };
@@ -18,8 +18,8 @@ public sealed class MysteryCircleSoundManager : MysteryCircleSingletonComponent<
     public void SoundPower(float power)
     {
         BGAudioSource.Volume = power;
-        MysteryCircleEntity.Current.IsSoundSave = power;
-        Prefs.SetFloat(MysteryCircleEntity.IsSoundSaveKey, power);
+        BlockSlideEntity.Current.IsSoundSave = power;
+        Prefs.SetFloat(BlockSlideEntity.IsSoundSaveKey, power);
     }
 
     public void SoundStop()
@@ -40,7 +40,7 @@ public sealed class MysteryCircleSoundManager : MysteryCircleSingletonComponent<
 
     protected override void OnStart()
     {
-        BGAudioSource.Volume = MysteryCircleEntity.Current.IsSoundSave;
+        BGAudioSource.Volume = BlockSlideEntity.Current.IsSoundSave;
         BGAudioSource.Play();
     }
 }

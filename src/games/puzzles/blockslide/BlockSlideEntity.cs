@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>The game's stored values, read from the settings once per run and written back as they change.</summary>
-public sealed class MysteryCircleEntity
+public sealed class BlockSlideEntity
 {
     public const string BestScoreKey = "MysteryCircleBestScore";
     public const string PlayCounterKey = "PlayCounter";
@@ -19,5 +19,5 @@ public sealed class MysteryCircleEntity
     public float IsSoundSave { get; set; } = Prefs.GetFloat(IsSoundSaveKey, DefaultVolume);
 
     /// <summary>This run's values.</summary>
-    public static MysteryCircleEntity Current => Runtime.Current.Get<MysteryCircleEntity>();
+    public static BlockSlideEntity Current => Runtime.Current.Get<BlockSlideEntity>();
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>The bar templates: a bar of one to four cells, with or without the tutorial's highlight.</summary>
-internal static class MysteryCircleBars
+internal static class BlockSlideBars
 {
     /// <summary>The physics layer of the board's cells, which the drag's hit test alone looks at.</summary>
     public const int CellLayer = 9;
@@ -11,7 +11,7 @@ internal static class MysteryCircleBars
     private const float CellSize = 0.96f;
 
     /// <summary>Makes a bar of this width at a position; call it inside <see cref="Node.Build{T}"/> in play.</summary>
-    public static MysteryCircleBrokenEffect Make(int width, Vector2 position, bool highlight = false)
+    public static BlockSlideBrokenEffect Make(int width, Vector2 position, bool highlight = false)
     {
         var node = new Node($"Bar{width}").At(position);
         var blocks = node.AddChild("Blocks");
@@ -50,7 +50,7 @@ internal static class MysteryCircleBars
             light.AddChild("Hand").At(0, 1.05f).Add(new Bobber(new SpriteRenderer(BlockSlideArt.Hand, 45)));
         }
         return node.Add(
-            new MysteryCircleBrokenEffect
+            new BlockSlideBrokenEffect
             {
                 block_type = width,
                 Skins = BlockSlideArt.Skins.Select(skin => skin[width - 1]).ToList(),
@@ -66,7 +66,7 @@ internal static class MysteryCircleBars
     }
 
     /// <summary>The see-through copy left at the press while a bar is dragged.</summary>
-    public static Node Ghost(MysteryCircleBrokenEffect bar)
+    public static Node Ghost(BlockSlideBrokenEffect bar)
     {
         var node = new Node("FakeBlock").At(bar.Position);
         node.AddChild("BlockImage")
