@@ -11,7 +11,7 @@ internal static class SlideLevelListScene
         var (mode, pack) = (state.Mode, state.Pack);
         var shown = Enumerable
             .Range(1, mode.MaxLevels)
-            .Select(level => BS_Identifiers.ReadLevel(mode, pack, level))
+            .Select(level => TileSlideIdentifiers.ReadLevel(mode, pack, level))
             .ToArray();
         var grid = LevelGrid
             .Create(
@@ -25,10 +25,10 @@ internal static class SlideLevelListScene
         SlideScreens.Page($"关卡 {pack}", SlideScreens.LoadSelectLevelPackScene, grid);
     }
 
-    public static void LoadLevel(BS_RunState state, int level)
+    public static void LoadLevel(TileSlideRunState state, int level)
     {
         state.CurrentLevel = level;
-        state.LevelName = BS_RunState.NameOf(state.Mode, state.Pack, level);
+        state.LevelName = TileSlideRunState.NameOf(state.Mode, state.Pack, level);
         Scenes.Load(TileSlide.PlayScene);
     }
 }

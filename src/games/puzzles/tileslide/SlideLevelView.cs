@@ -4,7 +4,13 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// A level laid out in the scene, as the play scene and the tests build it: the board picture, "Tiles" with the tiles
 /// and the hint marks, and the holder of the cell rectangles.
 /// </summary>
-public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, Node Respawn, BS_Hint Hint, Node Ball)
+public sealed record SlideLevelView(
+    SpriteRenderer BoardImage,
+    TileSlideBoard Board,
+    Node Respawn,
+    TileSlideHint Hint,
+    Node Ball
+)
 {
     public const string RespawnTag = "Respawn";
     public const string CellTag = "EditorOnly";
@@ -29,12 +35,12 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
     private const float FlagOffset = 0.28f;
     private const float HomeSize = 0.78f;
 
-    public static SlideLevelView Build(Scene scene, SlideLevel level, BS_GameManager game)
+    public static SlideLevelView Build(Scene scene, SlideLevel level, TileSlideGameManager game)
     {
         var root = scene.Add("Level");
         var image = root.AddChild("board-image").Add(new SpriteRenderer(TileSlideArt.Board.WithWidth(PictureWidth)));
         var tilesNode = root.AddChild("Tiles");
-        var board = tilesNode.Add(new BS_Board(new Vector2(level.Columns, level.Rows)));
+        var board = tilesNode.Add(new TileSlideBoard(new Vector2(level.Columns, level.Rows)));
         Fit(image, board);
         var cell = board.CellSize;
 
@@ -43,7 +49,7 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
         for (var row = 0; row < level.Rows; row++)
             tilesNode.AddChild("slot").At(CellCentre(new(column, row), cell)).Add(new SpriteRenderer(slot, SlotOrder));
 
-        BS_Tile? start = null;
+        TileSlideTile? start = null;
         foreach (var tile in level.Tiles)
         {
             var made = BuildTile(tilesNode, tile, cell, game);
@@ -67,13 +73,13 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
             if (!isLast)
                 mark.Node.Angle = Bearing(level.Hints[step], level.Hints[step + 1]);
         }
-        var hint = hintNode.Add(new BS_Hint(game));
+        var hint = hintNode.Add(new TileSlideHint(game));
 
         var respawn = scene.Add("Respawn").Tagged(RespawnTag);
         var ball = scene.Add("ball").At((start?.Node.Position2D ?? Vector2.Zero).WithZ(-0.5f));
         ball.Add(new SpriteRenderer(TileSlideArt.Marble.WithWidth(cell.X * BallSize), BallOrder));
         ball.Add(new CircleCollider2D(cell.X * BallReach) { IsTrigger = true });
-        ball.Add(new BS_Ball(game, ball.Add(new Body2D(BodyKind.Kinematic))));
+        ball.Add(new TileSlideBall(game, ball.Add(new Body2D(BodyKind.Kinematic))));
         return new(image, board, respawn, hint, ball);
     }
 
@@ -81,7 +87,7 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
     /// Sizes the board picture to the board and puts "Tiles" at its inner top-left corner. The level is built fitted,
     /// so that fitting it again when it loads leaves the tiles in register with the cell rectangles.
     /// </summary>
-    public static void Fit(SpriteRenderer image, BS_Board board)
+    public static void Fit(SpriteRenderer image, TileSlideBoard board)
     {
         var size = board.WorldSize;
         image.Node.LocalScale = new(size.X / InnerWidth, size.Y / InnerWidth, 0);
@@ -91,7 +97,7 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
     }
 
     /// <summary>The camera's half height that shows the board as the game frames it.</summary>
-    public static float ViewHalfHeight(BS_Board board, float screenAspect)
+    public static float ViewHalfHeight(TileSlideBoard board, float screenAspect)
     {
         var half = board.WorldSize * (PictureWidth / InnerWidth / 2);
         var boardAspect = half.X / half.Y;
@@ -101,14 +107,14 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
     public static Vector2 CellCentre(SlideCell cell, Vector2 size) =>
         new(size.X * (cell.Column + 0.5f), -size.Y * (cell.Row + 0.5f));
 
-    private static BS_Tile BuildTile(Node tiles, SlideTile data, Vector2 cell, BS_GameManager game)
+    private static TileSlideTile BuildTile(Node tiles, SlideTile data, Vector2 cell, TileSlideGameManager game)
     {
-        var node = tiles.AddChild("tile").Tagged(BS_Tile.Tag).At(CellCentre(data.Cell, cell));
+        var node = tiles.AddChild("tile").Tagged(TileSlideTile.Tag).At(CellCentre(data.Cell, cell));
         node.Angle = -90 * data.Turns;
         var picture = node.Add(new SpriteRenderer(TileSlideArt.Tile(data).WithWidth(cell.X), TileOrder));
         var box = node.Add(new BoxCollider2D(cell.X - TileGap, cell.Y - TileGap));
         var body = node.Add(new Body2D(BodyKind.Kinematic));
-        var tile = node.Add(new BS_Tile(game, data, picture, box, body));
+        var tile = node.Add(new TileSlideTile(game, data, picture, box, body));
         if (data.HasStar)
         {
             var star = node.AddChild("star").At(0, 0, -0.1f);
@@ -129,13 +135,13 @@ public sealed record SlideLevelView(SpriteRenderer BoardImage, BS_Board Board, N
         if (data.Kind == TileKind.Solid)
             return tile;
         var ends = SlideBoard.Openings(data with { Turns = 0 }).ToArray();
-        tile.connectionPoint1 = End(BS_ConnectionPoint.FirstName, ends[0], true);
+        tile.connectionPoint1 = End(TileSlideConnectionPoint.FirstName, ends[0], true);
         if (data.Kind == TileKind.Track)
-            tile.connectionPoint2 = End(BS_ConnectionPoint.SecondName, ends[1], false);
+            tile.connectionPoint2 = End(TileSlideConnectionPoint.SecondName, ends[1], false);
         return tile;
 
-        BS_ConnectionPoint End(string name, Side side, bool isFirst) =>
-            node.AddChild(name).At(Toward(side) * cell.X / 2).Add(new BS_ConnectionPoint(tile, isFirst));
+        TileSlideConnectionPoint End(string name, Side side, bool isFirst) =>
+            node.AddChild(name).At(Toward(side) * cell.X / 2).Add(new TileSlideConnectionPoint(tile, isFirst));
     }
 
     private static Vector2 Toward(Side side) =>

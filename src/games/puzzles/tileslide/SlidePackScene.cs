@@ -17,9 +17,9 @@ internal static class SlidePackScene
         SlideScreens.Page(mode.Name, SlideScreens.LoadHomeScene, Ui.Label("选择关卡包"), buttons);
     }
 
-    private static Button PackButton(BS_RunState state, SlideMode mode, int pack)
+    private static Button PackButton(TileSlideRunState state, SlideMode mode, int pack)
     {
-        var (unlocked, completed, stars) = BS_Identifiers.ReadPack(mode, pack);
+        var (unlocked, completed, stars) = TileSlideIdentifiers.ReadPack(mode, pack);
         var starsText = Ui.Label($"{stars}/{mode.MaxLevels * 3}").Named("StarsCollectedText");
         var open = Ui.Row(Ui.Icon(Icons.Star, 44, Theme.Gold), starsText).Named("Unlocked").Spaced(8);
         var locked = Ui.Icon(Icons.Lock, 64, Ui.Look.SoftText).Named("Locked");

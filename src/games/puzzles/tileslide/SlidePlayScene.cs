@@ -27,20 +27,20 @@ public static class SlidePlayScene
             GamePanels.MenuButton(SlideScreens.LoadSelectLevelScene)
         );
         var result = GamePanels.Result(game.RestartLevel, SlideScreens.LoadSelectLevelScene, game.PlayNextLevel);
-        var dialog = result.Node.Add(new BS_LevelCompletedDialog(result, sounds));
+        var dialog = result.Node.Add(new TileSlideLevelCompletedDialog(result, sounds));
         game.Attach(dialog, hintButton);
         GamePanels.SoundButtons(TileSlideArt.Click);
     }
 
     /// <summary>The level and what runs it, without panels or a package: for the scene, the tests and the level tool.</summary>
-    public static BS_GameManager BuildBoard(Scene scene, SlideLevel level, Camera camera)
+    public static TileSlideGameManager BuildBoard(Scene scene, SlideLevel level, Camera camera)
     {
-        var sounds = scene.Add(new BS_SoundManager());
-        var game = scene.Add("GameManager").Add(new BS_GameManager(sounds));
+        var sounds = scene.Add(new TileSlideSoundManager());
+        var game = scene.Add("GameManager").Add(new TileSlideGameManager(sounds));
         var view = SlideLevelView.Build(scene, level, game);
         camera.HalfHeight = SlideLevelView.ViewHalfHeight(view.Board, Display.Width / Display.Height);
         game.Attach(view);
-        game.Node.Add(new BS_LevelLoader(game));
+        game.Node.Add(new TileSlideLevelLoader(game));
         return game;
     }
 }

@@ -19,10 +19,10 @@ internal static class SlideScreens
     public static void LoadSelectLevelScene() => Scenes.Load(TileSlide.SelectLevelScene);
 
     /// <summary>Every screen reads the hints and the sound switch when it starts.</summary>
-    public static (BS_RunState State, Camera Camera) Start()
+    public static (TileSlideRunState State, Camera Camera) Start()
     {
-        var state = BS_RunState.Current;
-        BS_Identifiers.ReadSettings(state);
+        var state = TileSlideRunState.Current;
+        TileSlideIdentifiers.ReadSettings(state);
         return (state, TrainingScene.Flat());
     }
 
@@ -39,7 +39,7 @@ internal static class SlideScreens
 
     private static void LoadPacks(SlideMode mode)
     {
-        BS_RunState.Current.LevelMode = mode;
+        TileSlideRunState.Current.LevelMode = mode;
         Scenes.Load(TileSlide.SelectPackScene);
     }
 }

@@ -13,13 +13,13 @@ public sealed class TileSlide : IGame
     /// <summary>The plain shared words for hints and sound, and the keys of every pack and level of both modes.</summary>
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Shared(BS_Identifiers.PLAYER_PREF_HINTS),
-            StoredKey.Shared(BS_Identifiers.PLAYER_PREFS_SOUND),
-            .. SlideMode.All.Select(mode => StoredKey.Prefix(BS_Identifiers.PackKey(mode, pack: 0)[..^1])),
+            StoredKey.Shared(TileSlideIdentifiers.PLAYER_PREF_HINTS),
+            StoredKey.Shared(TileSlideIdentifiers.PLAYER_PREFS_SOUND),
+            .. SlideMode.All.Select(mode => StoredKey.Prefix(TileSlideIdentifiers.PackKey(mode, pack: 0)[..^1])),
             .. SlideMode.All.SelectMany(mode =>
                 Enumerable
                     .Range(1, mode.MaxPacks)
-                    .Select(pack => StoredKey.Prefix(BS_Identifiers.LevelKey(mode, pack, level: 0)[..^1]))
+                    .Select(pack => StoredKey.Prefix(TileSlideIdentifiers.LevelKey(mode, pack, level: 0)[..^1]))
             ),
         ];
 

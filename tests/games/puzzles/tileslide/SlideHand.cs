@@ -23,7 +23,7 @@ internal sealed class SlideHand(Action<Vector2> moveTo, Action<bool> hold, Actio
             () => runtime.Step()
         );
 
-    public static Vector2 ScreenOf(BS_GameManager game, SlideCell cell)
+    public static Vector2 ScreenOf(TileSlideGameManager game, SlideCell cell)
     {
         var size = game.tileSize;
         var world = new Vector3(
@@ -35,26 +35,26 @@ internal sealed class SlideHand(Action<Vector2> moveTo, Action<bool> hold, Actio
     }
 
     /// <summary>Waits for every tile to have grown in, then makes the moves.</summary>
-    public void Play(BS_GameManager game, IEnumerable<SlideMove> moves)
+    public void Play(TileSlideGameManager game, IEnumerable<SlideMove> moves)
     {
         Until(() => game.tiles.Count > 0 && game.tiles.All(tile => tile.HasAppeared));
         foreach (var move in moves)
             Play(game, move);
     }
 
-    public void Play(BS_GameManager game, SlideMove move)
+    public void Play(TileSlideGameManager game, SlideMove move)
     {
         moveTo(ScreenOf(game, move.Cell));
         hold(true);
         if (move.Toward is { } side)
         {
             moveTo(ScreenOf(game, move.Cell.Beside(side)));
-            Until(() => game.boardState == BS_GameManager.NO_MOVE);
+            Until(() => game.boardState == TileSlideGameManager.NO_MOVE);
             hold(false);
             return;
         }
         hold(false);
-        Until(() => game.boardState == BS_GameManager.NO_MOVE);
+        Until(() => game.boardState == TileSlideGameManager.NO_MOVE);
     }
 
     public void Until(Func<bool> condition)

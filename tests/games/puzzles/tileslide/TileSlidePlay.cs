@@ -12,8 +12,8 @@ public sealed class TileSlidePlay : Play<TileSlide>
 
         app.TapTo("下一关", TileSlide.PlayScene).Wait(1).Tap("Hint-Button").Wait(1.5f).Shot("hint");
         Assert.Equal(
-            BS_Identifiers.PLAYER_PREF_DEFAULT_HINTS_COUNT - 1,
-            Prefs.GetInt(BS_Identifiers.PLAYER_PREF_HINTS)
+            TileSlideIdentifiers.PLAYER_PREF_DEFAULT_HINTS_COUNT - 1,
+            Prefs.GetInt(TileSlideIdentifiers.PLAYER_PREF_HINTS)
         );
         app.TapTo("Menu", TileSlide.SelectLevelScene).Wait(0.3f).Shot("level-won");
         app.TapTo("Back", TileSlide.SelectPackScene).TapTo("Back", TileSlide.HomeScene);
@@ -26,9 +26,9 @@ public sealed class TileSlidePlay : Play<TileSlide>
     /// <summary>Plays the level's stored moves and waits for the panel of a won level.</summary>
     internal static TestApp Solve(TestApp app)
     {
-        var state = BS_RunState.Current;
+        var state = TileSlideRunState.Current;
         var level = state.Mode.LevelOf(state.Mode.ReadLevels(), state.Pack, state.Level);
-        SlideHand.Of(app).Play(app.Find<BS_GameManager>(), level.Solution);
+        SlideHand.Of(app).Play(app.Find<TileSlideGameManager>(), level.Solution);
         return app.WaitForText("过关啦！");
     }
 }

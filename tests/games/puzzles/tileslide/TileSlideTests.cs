@@ -77,10 +77,10 @@ public sealed class TileSlideTests
         foreach (var column in new[] { 2, 3 })
         {
             table.MoveTo(new(column, 1));
-            table.Hand.Until(() => table.Game.boardState == BS_GameManager.NO_MOVE);
+            table.Hand.Until(() => table.Game.boardState == TileSlideGameManager.NO_MOVE);
         }
         table.MoveTo(new(3, 2));
-        table.Hand.Until(() => table.Game.boardState == BS_GameManager.NO_MOVE);
+        table.Hand.Until(() => table.Game.boardState == TileSlideGameManager.NO_MOVE);
         table.Release();
         Assert.Equal(table.Centre(new(3, 2)), tile.Node.Position2D);
         Assert.Null(table.Game.targetTile);
@@ -114,7 +114,7 @@ public sealed class TileSlideTests
         // Over the empty cell above and back: the press has swiped, so it turns nothing.
         table.Press(new(0, 2));
         table.MoveTo(new(0, 1));
-        table.Hand.Until(() => table.Game.boardState == BS_GameManager.NO_MOVE);
+        table.Hand.Until(() => table.Game.boardState == TileSlideGameManager.NO_MOVE);
         table.MoveTo(new(0, 2));
         table.Release();
         table.Runtime.StepSeconds(0.2f);
@@ -162,7 +162,7 @@ public sealed class TileSlideTests
     public void Hints_light_the_path_mark_by_mark_and_a_press_hides_them_again()
     {
         using var table = new Table(Fixture());
-        var state = BS_RunState.Current;
+        var state = TileSlideRunState.Current;
         state.HintCount = 1;
         var hint = table.Game.View.Hint;
         table.Runtime.Step();
@@ -171,7 +171,7 @@ public sealed class TileSlideTests
         Assert.Equal(1, hint.Lit);
         table.Runtime.StepSeconds(0.5f);
         Assert.Equal(hint.numHints, hint.Lit);
-        Assert.Equal(0, Prefs.GetInt(BS_Identifiers.PLAYER_PREF_HINTS));
+        Assert.Equal(0, Prefs.GetInt(TileSlideIdentifiers.PLAYER_PREF_HINTS));
 
         hint.ShowHint();
         table.Press(new(3, 3));
@@ -185,13 +185,13 @@ public sealed class TileSlideTests
     {
         using var runtime = new Runtime();
         var mode = SlideMode.Standard;
-        Assert.Equal((true, false, 0), BS_Identifiers.ReadPack(mode, 1));
-        Assert.Equal((false, false, 0), BS_Identifiers.ReadPack(mode, 2));
-        Assert.Equal((true, 0), BS_Identifiers.ReadLevel(mode, 1, 1));
-        Assert.Equal((false, 0), BS_Identifiers.ReadLevel(mode, 1, 2));
+        Assert.Equal((true, false, 0), TileSlideIdentifiers.ReadPack(mode, 1));
+        Assert.Equal((false, false, 0), TileSlideIdentifiers.ReadPack(mode, 2));
+        Assert.Equal((true, 0), TileSlideIdentifiers.ReadLevel(mode, 1, 1));
+        Assert.Equal((false, 0), TileSlideIdentifiers.ReadLevel(mode, 1, 2));
         Assert.Equal(0, Prefs.GetInt("LP_level_pack_2"));
         Assert.True(Prefs.Has("LP1_level-2stars"));
-        BS_Identifiers.ReadSettings(BS_RunState.Current);
+        TileSlideIdentifiers.ReadSettings(TileSlideRunState.Current);
         Assert.Equal((10, 1), (Prefs.GetInt("Hints"), Prefs.GetInt("SoundSettings")));
     }
 
@@ -213,8 +213,8 @@ public sealed class TileSlideTests
         using var runtime = new Runtime();
         var mode = SlideMode.Standard;
         if (before > 0)
-            BS_Identifiers.StoreWin(mode, pack, level, before);
-        BS_Identifiers.StoreWin(mode, pack, level, won);
+            TileSlideIdentifiers.StoreWin(mode, pack, level, before);
+        TileSlideIdentifiers.StoreWin(mode, pack, level, won);
         Assert.Equal(best, Prefs.GetInt($"LP{pack}_level-{level}stars"));
         Assert.Equal(total, Prefs.GetInt($"LP_level_pack_{pack}stars"));
         Assert.Equal(1, Prefs.GetInt(opened));
@@ -225,13 +225,13 @@ public sealed class TileSlideTests
     public void The_last_pack_opens_nothing_further_and_its_last_level_leads_back_to_the_packs()
     {
         using var app = new TestApp().Arrive();
-        BS_RunState.Current.LevelMode = SlideMode.Standard;
+        TileSlideRunState.Current.LevelMode = SlideMode.Standard;
         app.OpenDirectly(TileSlide.SelectPackScene);
         Assert.True(app.Shows("0/120"));
-        BS_RunState.Current.CurrentPack = 4;
-        BS_RunState.Current.CurrentLevel = 40;
+        TileSlideRunState.Current.CurrentPack = 4;
+        TileSlideRunState.Current.CurrentLevel = 40;
         app.OpenDirectly(TileSlide.PlayScene);
-        var game = app.Find<BS_GameManager>();
+        var game = app.Find<TileSlideGameManager>();
         game.FinishLevel();
         Assert.False(Prefs.Has("LP_level_pack_5"));
         Assert.Equal(1, Prefs.GetInt("LP_level_pack_4completed"));
@@ -308,7 +308,7 @@ public sealed class TileSlideTests
     {
         public Table(SlideLevel level)
         {
-            BS_Identifiers.ReadSettings(BS_RunState.Current);
+            TileSlideIdentifiers.ReadSettings(TileSlideRunState.Current);
             var camera = Camera.Flat();
             Game = SlidePlayScene.BuildBoard(Scenes.Active, level, camera);
             Runtime.Step();
@@ -316,11 +316,11 @@ public sealed class TileSlideTests
         }
 
         public Runtime Runtime { get; } = new();
-        public BS_GameManager Game { get; }
+        public TileSlideGameManager Game { get; }
         public SlideHand Hand { get; }
-        public BS_Ball Ball => Game.ballScript!;
+        public TileSlideBall Ball => Game.ballScript!;
 
-        public BS_Tile TileAt(SlideCell cell) => Game.tiles.Single(tile => tile.Data.Cell == cell);
+        public TileSlideTile TileAt(SlideCell cell) => Game.tiles.Single(tile => tile.Data.Cell == cell);
 
         public Vector2 Centre(SlideCell cell) =>
             new(
@@ -358,7 +358,7 @@ public sealed class TileSlideTests
             Hand.Play(Game, []);
             Press(from);
             MoveTo(to);
-            Hand.Until(() => Game.boardState == BS_GameManager.NO_MOVE);
+            Hand.Until(() => Game.boardState == TileSlideGameManager.NO_MOVE);
             Release();
         }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>The marble: it rolls from tile to tile along a closed path, takes the stars it meets, and ends the level.</summary>
-public sealed class BS_Ball(BS_GameManager game, Body2D body) : Component
+public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Component
 {
     public const float movSpeed = 6;
     private const float DialogDelay = 1.2f;

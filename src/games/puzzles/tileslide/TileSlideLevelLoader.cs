@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>Loads the level when the play scene starts and runs it every frame.</summary>
-public sealed class BS_LevelLoader(BS_GameManager game) : Component
+public sealed class TileSlideLevelLoader(TileSlideGameManager game) : Component
 {
     protected override void OnStart() => game.LoadLevel();
 

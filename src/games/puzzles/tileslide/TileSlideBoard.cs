@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>The size of a level's board, on its "Tiles" object: cells across and down, and a cell's size in pixels.</summary>
-public sealed class BS_Board(Vector2 mapSize) : Component
+public sealed class TileSlideBoard(Vector2 mapSize) : Component
 {
     public const int DefaultPixelsToUnits = 100;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>A tile of the board: it appears, slides and turns, links its track, and flies off when it is not needed.</summary>
-public sealed class BS_Tile : Component
+public sealed class TileSlideTile : Component
 {
     public const string Tag = "Finish";
     public const float movSpeed = 15;
@@ -19,7 +19,7 @@ public sealed class BS_Tile : Component
     private const float UpMost = 8;
     private const float Spin = 360;
 
-    private readonly BS_GameManager _game;
+    private readonly TileSlideGameManager _game;
     private readonly SpriteRenderer _picture;
     private readonly BoxCollider2D _box;
     private float _randomTime;
@@ -27,7 +27,13 @@ public sealed class BS_Tile : Component
     private bool _growing;
     private bool _thrown;
 
-    public BS_Tile(BS_GameManager game, SlideTile tile, SpriteRenderer picture, BoxCollider2D box, Body2D body)
+    public TileSlideTile(
+        TileSlideGameManager game,
+        SlideTile tile,
+        SpriteRenderer picture,
+        BoxCollider2D box,
+        Body2D body
+    )
     {
         (_game, Data, _picture, _box, rb) = (game, tile, picture, box, body);
         (isStartTile, isGoalTile, isFixed) = (tile.Kind == TileKind.Start, tile.Kind == TileKind.Goal, tile.IsFixed);
@@ -46,8 +52,8 @@ public sealed class BS_Tile : Component
     public bool p2Connected { get; set; }
     public bool rotating { get; private set; }
     public bool connected { get; private set; }
-    public BS_ConnectionPoint? connectionPoint1 { get; set; }
-    public BS_ConnectionPoint? connectionPoint2 { get; set; }
+    public TileSlideConnectionPoint? connectionPoint1 { get; set; }
+    public TileSlideConnectionPoint? connectionPoint2 { get; set; }
 
     /// <summary>Null once the tile has fallen away.</summary>
     public Body2D? rb { get; private set; }

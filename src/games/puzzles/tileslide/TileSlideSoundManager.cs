@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>The game's sounds, which play only while its sound switch is on.</summary>
-public sealed class BS_SoundManager : Component
+public sealed class TileSlideSoundManager : Component
 {
     public AudioClip moveTileSound { get; } = TileSlideArt.MoveTile;
     public AudioClip pathCompletedSound { get; } = TileSlideArt.PathCompleted;
@@ -12,7 +12,7 @@ public sealed class BS_SoundManager : Component
 
     public void PlaySound(AudioClip source)
     {
-        if (BS_RunState.Current.SoundEnabled)
+        if (TileSlideRunState.Current.SoundEnabled)
             Audio.Play(source);
     }
 }

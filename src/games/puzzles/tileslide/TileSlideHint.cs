@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>The hint path: marks along the winning track, lit one by one for a hint, hidden again by a press once all show.</summary>
-public sealed class BS_Hint(BS_GameManager game) : Component
+public sealed class TileSlideHint(TileSlideGameManager game) : Component
 {
     public const float timeStep = 0.1f;
     public static readonly Color hintColor = new(1, 1, 1, 0.65f);
@@ -18,13 +18,13 @@ public sealed class BS_Hint(BS_GameManager game) : Component
 
     public void ShowHint()
     {
-        var state = BS_RunState.Current;
+        var state = TileSlideRunState.Current;
         if (state.HintCount <= 0)
             return;
         game.Sounds.PlaySound(game.Sounds.hintSound);
         show = true;
         state.HintCount--;
-        Prefs.SetInt(BS_Identifiers.PLAYER_PREF_HINTS, state.HintCount);
+        Prefs.SetInt(TileSlideIdentifiers.PLAYER_PREF_HINTS, state.HintCount);
         game.SetHintCountText();
     }
 

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// One end of a tile's track, in the middle of a side. It is linked to another tile's end that lies in the same place;
 /// the links are found from where the tiles stand once a move has ended, not from contacts that lag a physics step.
 /// </summary>
-public sealed class BS_ConnectionPoint(BS_Tile parentTile, bool isFirst) : Component
+public sealed class TileSlideConnectionPoint(TileSlideTile parentTile, bool isFirst) : Component
 {
     public const string FirstName = "connection_point_1";
     public const string SecondName = "connection_point_2";
@@ -12,14 +12,14 @@ public sealed class BS_ConnectionPoint(BS_Tile parentTile, bool isFirst) : Compo
     /// <summary>How near two ends must lie, as a share of a cell.</summary>
     private const float Reach = 0.1f;
 
-    public BS_Tile parentTile { get; } = parentTile;
+    public TileSlideTile parentTile { get; } = parentTile;
     public bool IsFirst { get; } = isFirst;
 
     /// <summary>The tile whose end this one touches, or null.</summary>
-    public BS_Tile? connectedTile { get; private set; }
+    public TileSlideTile? connectedTile { get; private set; }
 
     /// <summary>Links every end to the end of another tile at its place, and sets the tiles' flags.</summary>
-    public static void LinkAll(IReadOnlyList<BS_ConnectionPoint> points, float cellSize)
+    public static void LinkAll(IReadOnlyList<TileSlideConnectionPoint> points, float cellSize)
     {
         var reach = cellSize * Reach;
         foreach (var point in points)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>The stored settings of the game, and the keys of its packs and levels.</summary>
-public static class BS_Identifiers
+public static class TileSlideIdentifiers
 {
     public const string PLAYER_PREF_HINTS = "Hints";
     public const int PLAYER_PREF_DEFAULT_HINTS_COUNT = 10;
@@ -12,7 +12,7 @@ public static class BS_Identifiers
     public static string LevelKey(SlideMode mode, int pack, int level) => $"{mode.Prefix}{pack}_level-{level}";
 
     /// <summary>Reads the hints and the sound switch, storing their first values when they are missing.</summary>
-    public static void ReadSettings(BS_RunState state)
+    public static void ReadSettings(TileSlideRunState state)
     {
         if (!Prefs.Has(PLAYER_PREF_HINTS))
             Prefs.SetInt(PLAYER_PREF_HINTS, PLAYER_PREF_DEFAULT_HINTS_COUNT);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>Runs one level: picking, sliding and turning tiles, the path check, the ball's finish and the way on.</summary>
-public sealed class BS_GameManager : Component
+public sealed class TileSlideGameManager : Component
 {
     public const int NO_MOVE = 0;
     public const int MOV_RIGHT = 1;
@@ -14,29 +14,29 @@ public sealed class BS_GameManager : Component
     private const float ArrivedSquared = 1e-10f;
     private const float CellDepth = 1;
 
-    private readonly BS_RunState _state = BS_RunState.Current;
+    private readonly TileSlideRunState _state = TileSlideRunState.Current;
     private SlideLevelView? _view;
-    private BS_LevelCompletedDialog? _dialog;
+    private TileSlideLevelCompletedDialog? _dialog;
     private PushButton? _hintButton;
-    private List<BS_ConnectionPoint> _points = [];
+    private List<TileSlideConnectionPoint> _points = [];
 
-    public BS_GameManager(BS_SoundManager sounds) => Sounds = sounds;
+    public TileSlideGameManager(TileSlideSoundManager sounds) => Sounds = sounds;
 
-    public BS_SoundManager Sounds { get; }
+    public TileSlideSoundManager Sounds { get; }
     public int stars { get; set; }
     public bool goalAchieved { get; set; }
     public int boardState { get; private set; } = NO_MOVE;
     public bool startSwipe { get; private set; }
-    public BS_Tile? targetTile { get; private set; }
+    public TileSlideTile? targetTile { get; private set; }
     public int tileX { get; private set; }
     public int tileY { get; private set; }
     public int moveToX { get; private set; }
     public int moveToY { get; private set; }
     public Vector3 targetPosition { get; private set; }
-    public BS_Ball? ballScript { get; private set; }
-    public BS_Tile? startTile { get; private set; }
-    public BS_Tile? goalTile { get; private set; }
-    public IReadOnlyList<BS_Tile> tiles { get; private set; } = [];
+    public TileSlideBall? ballScript { get; private set; }
+    public TileSlideTile? startTile { get; private set; }
+    public TileSlideTile? goalTile { get; private set; }
+    public IReadOnlyList<TileSlideTile> tiles { get; private set; } = [];
     public Vector2 tileSize { get; private set; }
     public float boardInitX { get; private set; }
     public float boardInitY { get; private set; }
@@ -47,17 +47,17 @@ public sealed class BS_GameManager : Component
     public void Attach(SlideLevelView view) => _view = view;
 
     /// <summary>Hands the manager the panels of the play scene; without them a level plays on the board alone.</summary>
-    public void Attach(BS_LevelCompletedDialog dialog, PushButton hintButton) =>
+    public void Attach(TileSlideLevelCompletedDialog dialog, PushButton hintButton) =>
         (_dialog, _hintButton) = (dialog, hintButton);
 
     public void LoadLevel()
     {
         var view = View;
         (goalAchieved, stars) = (false, 0);
-        tiles = [.. Scenes.FindTagged(BS_Tile.Tag).Select(node => node.Require<BS_Tile>())];
+        tiles = [.. Scenes.FindTagged(TileSlideTile.Tag).Select(node => node.Require<TileSlideTile>())];
         startTile = tiles.LastOrDefault(tile => tile.isStartTile);
         goalTile = tiles.LastOrDefault(tile => tile.isGoalTile);
-        ballScript = view.Ball.Require<BS_Ball>();
+        ballScript = view.Ball.Require<TileSlideBall>();
         if (startTile is not null)
             view.Ball.Position2D = startTile.Node.Position2D;
         boardState = NO_MOVE;
@@ -75,7 +75,7 @@ public sealed class BS_GameManager : Component
         [
             .. tiles
                 .SelectMany(tile => new[] { tile.connectionPoint1, tile.connectionPoint2 })
-                .OfType<BS_ConnectionPoint>(),
+                .OfType<TileSlideConnectionPoint>(),
         ];
         SetHintCountText();
         AdjustBoardSize();
@@ -132,7 +132,7 @@ public sealed class BS_GameManager : Component
             FinishMove();
     }
 
-    public void FinishLevel() => BS_Identifiers.StoreWin(_state.Mode, _state.Pack, _state.Level, stars);
+    public void FinishLevel() => TileSlideIdentifiers.StoreWin(_state.Mode, _state.Pack, _state.Level, stars);
 
     public void ShowLevelCompletedDialog(int stars)
     {
@@ -152,7 +152,7 @@ public sealed class BS_GameManager : Component
             return;
         }
         _state.CurrentLevel = _state.Level + 1;
-        _state.LevelName = BS_RunState.NameOf(mode, _state.Pack, _state.CurrentLevel);
+        _state.LevelName = TileSlideRunState.NameOf(mode, _state.Pack, _state.CurrentLevel);
         Scenes.Load(TileSlide.PlayScene);
     }
 
@@ -163,21 +163,21 @@ public sealed class BS_GameManager : Component
         return Physics2D.OverlapPointAll(point).OrderBy(hit => hit.Node.Position.Z).FirstOrDefault();
     }
 
-    private BS_Tile? GetTileClicked()
+    private TileSlideTile? GetTileClicked()
     {
         if (HitTest()?.Node is not { } hit)
             return null;
-        var tile = hit.Tag == BS_Tile.Tag ? hit.Get<BS_Tile>() : null;
+        var tile = hit.Tag == TileSlideTile.Tag ? hit.Get<TileSlideTile>() : null;
         if (
             tile is null
             && hit.Name is var name
             && (
                 name.Contains("star")
-                || name.Contains(BS_ConnectionPoint.FirstName)
-                || name.Contains(BS_ConnectionPoint.SecondName)
+                || name.Contains(TileSlideConnectionPoint.FirstName)
+                || name.Contains(TileSlideConnectionPoint.SecondName)
             )
         )
-            tile = hit.Parent?.Get<BS_Tile>();
+            tile = hit.Parent?.Get<TileSlideTile>();
         if (tile is not null)
             (tileX, tileY) = CellOf(tile.Node.Position2D);
         return tile;
@@ -212,7 +212,7 @@ public sealed class BS_GameManager : Component
             FinishMove();
             return;
         }
-        tile.Position = Maths.MoveTowards(tile.Position, targetPosition, BS_Tile.movSpeed * Time.DeltaTime);
+        tile.Position = Maths.MoveTowards(tile.Position, targetPosition, TileSlideTile.movSpeed * Time.DeltaTime);
     }
 
     private void FinishMove()
@@ -229,7 +229,7 @@ public sealed class BS_GameManager : Component
     {
         if (goalAchieved || startTile?.connectionPoint1 is not { } first || ballScript is not { } ball)
             return;
-        BS_ConnectionPoint.LinkAll(_points, tileSize.X);
+        TileSlideConnectionPoint.LinkAll(_points, tileSize.X);
         if (!ball.move)
             ball.ClearWaypoints();
         var current = first.connectedTile;

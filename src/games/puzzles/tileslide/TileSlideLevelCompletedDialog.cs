@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>The panel after a won level: its stars light half a second apart, each with its own note and sparkle.</summary>
-public sealed class BS_LevelCompletedDialog(ResultPanel panel, BS_SoundManager sounds) : Component
+public sealed class TileSlideLevelCompletedDialog(ResultPanel panel, TileSlideSoundManager sounds) : Component
 {
     public const float timeStep = 0.5f;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.TileSlide;
 
 /// <summary>What the game carries from scene to scene while the app runs: the chosen mode, pack and level, hints and sound.</summary>
-public sealed class BS_RunState
+public sealed class TileSlideRunState
 {
     /// <summary>Null until a mode is chosen.</summary>
     public SlideMode? LevelMode { get; set; }
@@ -18,7 +18,7 @@ public sealed class BS_RunState
     /// <summary>The name of the level to build, as mode, pack and level: "LP3_level-12".</summary>
     public string LevelName { get; set; } = "";
 
-    public static BS_RunState Current => Runtime.Current.Get<BS_RunState>();
+    public static TileSlideRunState Current => Runtime.Current.Get<TileSlideRunState>();
 
     /// <summary>The mode in play; a scene opened before any choice plays the first level of the standard mode.</summary>
     public SlideMode Mode => LevelMode ?? SlideMode.Standard;
