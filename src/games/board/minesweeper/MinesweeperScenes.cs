@@ -11,7 +11,7 @@ internal static class MinesweeperScenes
     public static void BuildStart(Scene scene, MinesweeperVariant variant)
     {
         TrainingScene.Flat();
-        var ui = new GreateThiefUIManager(variant);
+        var ui = new MinesweeperUIManager(variant);
         var selectPanel = GamePanels.Difficulty(ui.OnClickToLevel).WithCloseButton();
         var start = TableUi.MenuButton("开始游戏", () => ui.OnStartGame(selectPanel), Icons.Play, Theme.Orange);
         Ui.Canvas(TableUi.Menu(variant.Look.Poster, variant.Title, variant.HowTo, start));
@@ -25,13 +25,13 @@ internal static class MinesweeperScenes
         scene.Add(new SpriteRenderer(look.Stage.WithWidth(boardSide * StageShare)));
 
         Audio.Volume = 1;
-        var ui = new GreateThiefUIManager(variant);
+        var ui = new MinesweeperUIManager(variant);
         var (bombs, clock) = (TableUi.Stat($"剩余{variant.Danger}"), TableUi.Stat("用时", "00:00"));
         var game = scene
             .Add("GreateThiefTile Container")
-            .Add(new GreateThiefGameManager(level, look, ui) { BombTxt = bombs, ClockTxt = clock });
+            .Add(new MinesweeperGameManager(level, look, ui) { BombTxt = bombs, ClockTxt = clock });
         var openToggle = OpenToggle();
-        scene.Add(new GreateThiefTileInputHandler(game, openToggle));
+        scene.Add(new MinesweeperTileInputHandler(game, openToggle));
 
         var pausePanel = GamePanels.Pause(
             resume: ui.OnClickSetOrContinute,
@@ -81,7 +81,7 @@ internal static class MinesweeperScenes
         return toggle;
     }
 
-    private static Node ResultPanel(MinesweeperVariant variant, GreateThiefUIManager ui, int? winTime) =>
+    private static Node ResultPanel(MinesweeperVariant variant, MinesweeperUIManager ui, int? winTime) =>
         TableUi.Result(
             Ui.Picture(winTime is null ? variant.Look.Villain : "trophy", 200),
             Ui.Title(winTime is null ? $"碰到{variant.Danger}啦" : "过关啦！", 56),

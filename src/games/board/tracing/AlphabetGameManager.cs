@@ -16,11 +16,11 @@ public sealed class AlphabetGameManager(UIComMain mainBase, UIComOver settlement
     public int CurrentLetterIndex { get; private set; }
 
     /// <summary>The difficulty at the time of the pick.</summary>
-    public int CurrentLetterDidex { get; private set; }
+    public int CurrentDifficulty { get; private set; }
 
     public void OpenLetter(int index)
     {
-        (CurrentLetterIndex, CurrentLetterDidex) = (index, UIComMain.Difficulty);
+        (CurrentLetterIndex, CurrentDifficulty) = (index, UIComMain.Difficulty);
         BoardScreen.Active = false;
         (UIComMain.Skin == DigitSkin ? NumberObj : AlphabetObj).Active = true;
     }

@@ -36,7 +36,7 @@ public sealed class AlphabetWritingHandler(AlphabetGameManager game, Camera came
     {
         _currentLetterIndex = game.CurrentLetterIndex;
         _letters = [.. Node.Children.Select(child => child.Require<TracingCharacter>())];
-        if (game.CurrentLetterDidex == PlainDifficulty)
+        if (game.CurrentDifficulty == PlainDifficulty)
             _letters.ForEach(letter => letter.UseGeneralSprite());
         LoadLetter();
     }

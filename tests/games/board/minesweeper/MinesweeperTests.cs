@@ -13,7 +13,7 @@ public sealed class MinesweeperTests
         using var app = new TestApp();
         GameStatic.GameTrainDifficulty = 3;
         app.Arrive().OpenDirectly("EscapeTiger").Tap("开始游戏").Tap(level).WaitForScene("EscapeTigerGame");
-        var game = app.Find<GreateThiefGameManager>();
+        var game = app.Find<MinesweeperGameManager>();
         var mines = game.Tiles.Where(tile => tile.IsBomb).ToList();
 
         Assert.Equal((cells, mines.Count), (game.Tiles.Count, game.BombTextCount));
@@ -40,7 +40,7 @@ public sealed class MinesweeperTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly("GreateThief");
         Prefs.SetInt("GreateThiefLevel", 2);
-        new GreateThiefUIManager(MinesweeperVariant.All[1]).OnClickToLevel(choice);
+        new MinesweeperUIManager(MinesweeperVariant.All[1]).OnClickToLevel(choice);
         app.Step(2);
         Assert.Equal((stored, scene), (Prefs.GetInt("GreateThiefLevel"), Scenes.Active.Name));
     }
@@ -52,7 +52,7 @@ public sealed class MinesweeperTests
     {
         using var app = new TestApp();
         Prefs.SetInt("GreateThiefLevel", level);
-        var grid = app.Arrive().OpenDirectly("BearBombGame").Find<GreateThiefGameManager>().Grid;
+        var grid = app.Arrive().OpenDirectly("BearBombGame").Find<MinesweeperGameManager>().Grid;
         var half = new Vector2(grid.CellScale / 2);
         var (low, high) = (
             grid.GetWorldPosition(new(0, 0)) - half,
@@ -72,7 +72,7 @@ public sealed class MinesweeperTests
     {
         using var app = new TestApp();
         Prefs.SetInt("GreateThiefLevel", 2);
-        var game = app.Arrive().OpenDirectly("GreateThiefGame").Find<GreateThiefGameManager>();
+        var game = app.Arrive().OpenDirectly("GreateThiefGame").Find<MinesweeperGameManager>();
         var tiles = game
             .Tiles.Select(tile =>
                 tile.Node.AllInChildren<SpriteRenderer>()
@@ -95,11 +95,11 @@ public sealed class MinesweeperTests
         var game = Start(app);
         var (first, last) = (game.Tiles[0], game.Tiles[^1]);
         MinesweeperPlay.Tap(app.Tap("OpenToggle"), [.. game.Tiles.Take(game.BombTextCount), last]);
-        Assert.Equal((0, GreateThiefFlagState.None), (game.BombTextCount, last.FlagState));
+        Assert.Equal((0, MinesweeperFlagState.None), (game.BombTextCount, last.FlagState));
         MinesweeperPlay.Tap(app, [first]);
-        Assert.Equal((1, GreateThiefFlagState.Question), (game.BombTextCount, first.FlagState));
+        Assert.Equal((1, MinesweeperFlagState.Question), (game.BombTextCount, first.FlagState));
         MinesweeperPlay.Tap(app, [first]);
-        Assert.Equal((1, GreateThiefFlagState.None), (game.BombTextCount, first.FlagState));
+        Assert.Equal((1, MinesweeperFlagState.None), (game.BombTextCount, first.FlagState));
     }
 
     [Fact]
@@ -135,6 +135,6 @@ public sealed class MinesweeperTests
         Assert.Equal("01:00", game.ClockTxt.Text);
     }
 
-    private static GreateThiefGameManager Start(TestApp app) =>
-        app.Arrive().OpenDirectly("BearBombGame").Find<GreateThiefGameManager>();
+    private static MinesweeperGameManager Start(TestApp app) =>
+        app.Arrive().OpenDirectly("BearBombGame").Find<MinesweeperGameManager>();
 }

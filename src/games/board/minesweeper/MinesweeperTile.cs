@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>One tile, which shows one of its four looks at a time.</summary>
-public sealed class GreateThiefTile(Cell cell, bool isBomb, MinesweeperLook look) : Component
+public sealed class MinesweeperTile(Cell cell, bool isBomb, MinesweeperLook look) : Component
 {
     private const string Background = "Background";
     private const string Content = "Content";
@@ -15,10 +15,10 @@ public sealed class GreateThiefTile(Cell cell, bool isBomb, MinesweeperLook look
 
     public Cell Cell => cell;
     public bool IsBomb => isBomb;
-    public GreateThiefRevealState RevealState { get; private set; }
+    public MinesweeperRevealState RevealState { get; private set; }
 
-    public bool IsRevealed => RevealState == GreateThiefRevealState.Reveal;
-    public GreateThiefFlagState FlagState { get; private set; } = GreateThiefFlagState.None;
+    public bool IsRevealed => RevealState == MinesweeperRevealState.Reveal;
+    public MinesweeperFlagState FlagState { get; private set; } = MinesweeperFlagState.None;
     public int ArroundBombNum { get; private set; }
 
     public void SetNumberOfBombs(int count)
@@ -31,18 +31,18 @@ public sealed class GreateThiefTile(Cell cell, bool isBomb, MinesweeperLook look
 
     public void Reveal()
     {
-        RevealState = GreateThiefRevealState.Reveal;
+        RevealState = MinesweeperRevealState.Reveal;
         ChangeActive(Content);
     }
 
-    public void SwitchFlag(GreateThiefFlagState mark)
+    public void SwitchFlag(MinesweeperFlagState mark)
     {
         FlagState = mark;
         ChangeActive(
             mark switch
             {
-                GreateThiefFlagState.Flag => Flag,
-                GreateThiefFlagState.Question => Question,
+                MinesweeperFlagState.Flag => Flag,
+                MinesweeperFlagState.Question => Question,
                 _ => Background,
             }
         );

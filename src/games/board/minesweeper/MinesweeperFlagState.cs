@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>The mark on a covered tile.</summary>
-public enum GreateThiefFlagState
+public enum MinesweeperFlagState
 {
     Flag,
     Question,

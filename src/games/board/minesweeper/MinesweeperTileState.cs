@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>What a tap does to a tile.</summary>
-public enum GreateThiefTileState
+public enum MinesweeperTileState
 {
     Flagged,
     Revealed,

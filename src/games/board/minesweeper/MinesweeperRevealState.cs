@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>Whether a tile is still covered.</summary>
-public enum GreateThiefRevealState
+public enum MinesweeperRevealState
 {
     UnReveal,
     Reveal,

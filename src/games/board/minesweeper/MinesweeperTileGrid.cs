@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>The board's cells, from the bottom left, centred on the world's origin.</summary>
-public sealed class GreateThiefTileGrid(int side, float cellScale)
+public sealed class MinesweeperTileGrid(int side, float cellScale)
 {
     private static readonly Cell[] NeighborOffsets =
     [
@@ -15,7 +15,7 @@ public sealed class GreateThiefTileGrid(int side, float cellScale)
         new(-1, 1),
     ];
 
-    private readonly GreateThiefTile?[,] _tiles = new GreateThiefTile?[side, side];
+    private readonly MinesweeperTile?[,] _tiles = new MinesweeperTile?[side, side];
 
     public int Side => side;
     public float CellScale => cellScale;
@@ -23,14 +23,14 @@ public sealed class GreateThiefTileGrid(int side, float cellScale)
 
     public Vector2 GetWorldPosition(Cell cell) => BottomLeftCorner + cell.ToVector() * cellScale;
 
-    public void SetTile(GreateThiefTile tile) => _tiles[tile.Cell.X, tile.Cell.Y] = tile;
+    public void SetTile(MinesweeperTile tile) => _tiles[tile.Cell.X, tile.Cell.Y] = tile;
 
     public bool IsValidTilePosition(Cell cell) => cell.IsInside(side, side);
 
-    public GreateThiefTile? TileAt(Cell cell) => IsValidTilePosition(cell) ? _tiles[cell.X, cell.Y] : null;
+    public MinesweeperTile? TileAt(Cell cell) => IsValidTilePosition(cell) ? _tiles[cell.X, cell.Y] : null;
 
-    public GreateThiefTile? TileUnder(Vector2 world) => TileAt(Cell.Round((world - BottomLeftCorner) / cellScale));
+    public MinesweeperTile? TileUnder(Vector2 world) => TileAt(Cell.Round((world - BottomLeftCorner) / cellScale));
 
-    public IEnumerable<GreateThiefTile> GetNeighbors(GreateThiefTile tile) =>
-        NeighborOffsets.Select(offset => TileAt(tile.Cell + offset)).OfType<GreateThiefTile>();
+    public IEnumerable<MinesweeperTile> GetNeighbors(MinesweeperTile tile) =>
+        NeighborOffsets.Select(offset => TileAt(tile.Cell + offset)).OfType<MinesweeperTile>();
 }

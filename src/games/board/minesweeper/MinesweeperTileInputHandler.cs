@@ -1,13 +1,13 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>Turns a press and release on one tile into uncovering it or, with the toggle off, marking it.</summary>
-public sealed class GreateThiefTileInputHandler(GreateThiefGameManager game, Toggle openToggle) : Component
+public sealed class MinesweeperTileInputHandler(MinesweeperGameManager game, Toggle openToggle) : Component
 {
-    private GreateThiefTile? _pressed;
+    private MinesweeperTile? _pressed;
 
-    private GreateThiefTileState Mode => openToggle.IsOn ? GreateThiefTileState.Revealed : GreateThiefTileState.Flagged;
+    private MinesweeperTileState Mode => openToggle.IsOn ? MinesweeperTileState.Revealed : MinesweeperTileState.Flagged;
 
-    private GreateThiefTile? TileUnderPointer =>
+    private MinesweeperTile? TileUnderPointer =>
         Pointer.IsOverUi ? null : game.Grid.TileUnder(Camera.Main.ScreenToWorld(Input.PointerPosition));
 
     protected override void OnUpdate()
@@ -19,7 +19,7 @@ public sealed class GreateThiefTileInputHandler(GreateThiefGameManager game, Tog
         _pressed = null;
         if (tile != TileUnderPointer || !game.IsPlaying)
             return;
-        if (Mode == GreateThiefTileState.Revealed)
+        if (Mode == MinesweeperTileState.Revealed)
             game.OnTileNormalClick(tile);
         else
             game.StepMark(tile);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>What the buttons of the start scene and the game scene do.</summary>
-public sealed class GreateThiefUIManager(MinesweeperVariant variant)
+public sealed class MinesweeperUIManager(MinesweeperVariant variant)
 {
     private const int HardestLevel = 2;
 

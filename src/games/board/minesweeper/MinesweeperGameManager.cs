@@ -1,10 +1,10 @@
 namespace Lumora.Games.Board.Minesweeper;
 
 /// <summary>Lays the mines, keeps the clock and the mine counter, and decides the game.</summary>
-public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLook look, GreateThiefUIManager ui)
+public sealed class MinesweeperGameManager(MinesweeperLevel level, MinesweeperLook look, MinesweeperUIManager ui)
     : Component
 {
-    private readonly List<GreateThiefTile> _tiles = [];
+    private readonly List<MinesweeperTile> _tiles = [];
     private float _elapsedTime;
     private bool _isOver;
 
@@ -14,8 +14,8 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
     public required StatBox BombTxt { get; init; }
     public required StatBox ClockTxt { get; init; }
 
-    public GreateThiefTileGrid Grid { get; } = new(level.Side, level.CellScale);
-    public IReadOnlyList<GreateThiefTile> Tiles => _tiles;
+    public MinesweeperTileGrid Grid { get; } = new(level.Side, level.CellScale);
+    public IReadOnlyList<MinesweeperTile> Tiles => _tiles;
 
     /// <summary>The mines less the flags.</summary>
     public int BombTextCount { get; private set; }
@@ -23,9 +23,9 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
     public bool IsPlaying => !_isOver && !ui.IsPaused;
 
     /// <summary>Uncovers a tile, safe or not, unless it is marked.</summary>
-    public void OnTileNormalClick(GreateThiefTile tile)
+    public void OnTileNormalClick(MinesweeperTile tile)
     {
-        if (tile.FlagState != GreateThiefFlagState.None)
+        if (tile.FlagState != MinesweeperFlagState.None)
             return;
         Audio.Play(tile.IsBomb ? MinesweeperArt.MineFound : MinesweeperArt.Dig);
         if (tile.IsRevealed)
@@ -43,23 +43,23 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
     }
 
     /// <summary>From no mark to a flag, to a question mark, and back to none.</summary>
-    public void StepMark(GreateThiefTile tile)
+    public void StepMark(MinesweeperTile tile)
     {
         if (tile.IsRevealed)
             return;
         switch (tile.FlagState)
         {
-            case GreateThiefFlagState.None when BombTextCount > 0:
-                tile.SwitchFlag(GreateThiefFlagState.Flag);
+            case MinesweeperFlagState.None when BombTextCount > 0:
+                tile.SwitchFlag(MinesweeperFlagState.Flag);
                 ChangeBombText(-1);
                 Audio.Play(MinesweeperArt.FlagPlaced);
                 break;
-            case GreateThiefFlagState.Flag:
-                tile.SwitchFlag(GreateThiefFlagState.Question);
+            case MinesweeperFlagState.Flag:
+                tile.SwitchFlag(MinesweeperFlagState.Question);
                 ChangeBombText(1);
                 break;
-            case GreateThiefFlagState.Question:
-                tile.SwitchFlag(GreateThiefFlagState.None);
+            case MinesweeperFlagState.Question:
+                tile.SwitchFlag(MinesweeperFlagState.None);
                 break;
         }
     }
@@ -88,7 +88,7 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
     private void AssignBombNumbers() =>
         _tiles.ForEach(tile => tile.SetNumberOfBombs(GetNumberOfSurroundingBombs(tile)));
 
-    private int GetNumberOfSurroundingBombs(GreateThiefTile tile) =>
+    private int GetNumberOfSurroundingBombs(MinesweeperTile tile) =>
         Grid.GetNeighbors(tile).Count(neighbor => neighbor.IsBomb);
 
     private void AddBombsToGrid(int bombCount)
@@ -113,20 +113,20 @@ public sealed class GreateThiefGameManager(MinesweeperLevel level, MinesweeperLo
         var tile = Node.AddChild($"{(isBomb ? "Bomb" : "Normal")}({cell.X},{cell.Y})")
             .At(Grid.GetWorldPosition(cell))
             .Scaled(Grid.CellScale)
-            .Add(new GreateThiefTile(cell, isBomb, look));
+            .Add(new MinesweeperTile(cell, isBomb, look));
         Grid.SetTile(tile);
         _tiles.Add(tile);
     }
 
     /// <summary>Uncovers a safe tile, and floods on from one with no mine beside it as far as numbers and marks.</summary>
-    private void Reveal(GreateThiefTile tile)
+    private void Reveal(MinesweeperTile tile)
     {
         tile.Reveal();
         if (tile.ArroundBombNum > 0)
             return;
         foreach (var neighbor in Grid.GetNeighbors(tile))
         {
-            if (neighbor is { IsRevealed: false, FlagState: GreateThiefFlagState.None })
+            if (neighbor is { IsRevealed: false, FlagState: MinesweeperFlagState.None })
                 Reveal(neighbor);
         }
     }
