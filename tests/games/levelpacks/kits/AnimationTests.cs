@@ -94,7 +94,7 @@ public sealed class AnimationTests : FrameworkTest
     [Fact]
     public void Effects_end_where_they_began()
     {
-        var item = Show(new BlockPuzzleUIVemoBehaviour()).Sized(50).At(100, 0);
+        var item = Show(new BlockPuzzleUIBehaviour()).Sized(50).At(100, 0);
         item.Shake(100, 4, 10, 0.1f);
         item.Pulse(Vector2.One, 2, 1.2f, 0.2f);
         item.Twist(0, 20, 0.1f);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.BlockEscape;
 
 /// <summary>The board: shows a level, records its moves, and leads through the solution once a hint is bought.</summary>
-public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : BlockPuzzleUIVemoBehaviour
+public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : BlockPuzzleUIBehaviour
 {
     private const int Target = BlockEscapeLevelData.TargetIndex;
     private const float SnapSeconds = 0.15f;

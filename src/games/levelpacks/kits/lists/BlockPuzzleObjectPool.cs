@@ -3,7 +3,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 public enum PoolBehaviour
 {
     /// <summary>A waiting object is deactivated.</summary>
-    Vorrel,
+    Deactivate,
 
     /// <summary>A waiting object stays active, unseen and untouchable.</summary>
     CanvasGroup,
@@ -21,7 +21,7 @@ public sealed class BlockPuzzleObjectPool
         Func<IHasNode> template,
         int initialSize,
         Node parent,
-        PoolBehaviour poolBehaviour = PoolBehaviour.Vorrel
+        PoolBehaviour poolBehaviour = PoolBehaviour.Deactivate
     )
     {
         (_template, _parent, _poolBehaviour) = (template, parent, poolBehaviour);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Checks events against a game's table and delivers them; those sent before the first frame wait for it.</summary>
-public abstract class BlockPuzzleEventManager<T> : BlockPuzzleSingletonComponent<T>, IGameEvents
+public abstract class BlockPuzzleEventManager<T> : BlockPuzzleSingleton<T>, IGameEvents
     where T : BlockPuzzleEventManager<T>
 {
     private readonly Dictionary<string, List<GameEventHandler>> _eventHandlers = [];

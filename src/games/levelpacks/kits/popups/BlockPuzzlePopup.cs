@@ -3,7 +3,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 public delegate void PopupClosed(bool cancelled, object[]? outData);
 
 /// <summary>A panel over the dimmed stage, opened by id through the popup manager.</summary>
-public class BlockPuzzlePopup : BlockPuzzleUIVemoBehaviour
+public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
 {
     public const float PanelWidth = 620;
     public const float InnerWidth = PanelWidth - 2 * PanelPadding;

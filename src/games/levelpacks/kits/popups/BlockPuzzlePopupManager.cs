@@ -2,7 +2,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Opens a game's popups by id; several may be open at once.</summary>
 public sealed class BlockPuzzlePopupManager(IReadOnlyDictionary<string, BlockPuzzlePopup> popups)
-    : BlockPuzzleSingletonComponent<BlockPuzzlePopupManager>
+    : BlockPuzzleSingleton<BlockPuzzlePopupManager>
 {
     private readonly List<BlockPuzzlePopup> _activePopups = [];
 

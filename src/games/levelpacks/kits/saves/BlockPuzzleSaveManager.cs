@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Writes the scene's saveables on a timer, when the window loses the focus and when the scene ends.</summary>
-public sealed class BlockPuzzleSaveManager : BlockPuzzleSingletonComponent<BlockPuzzleSaveManager>
+public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSaveManager>
 {
     /// <summary>Below 0x400, so that it neither makes nor breaks a surrogate pair.</summary>
     private const int ScrambleKey = 0x0155;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Keeps a stretched rectangle clear of a display's notch and bottom bar.</summary>
-public class BlockPuzzleAdjustRectTransformForSafeArea : BlockPuzzleUIVemoBehaviour
+public class BlockPuzzleAdjustRectTransformForSafeArea : BlockPuzzleUIBehaviour
 {
     private const float NotchedPhoneInset = 102;
     private const float NotchedPhoneTop = 2304;

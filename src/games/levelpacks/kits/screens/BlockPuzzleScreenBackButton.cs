@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Makes the button on its node go back one screen, and fades it out on the home screen.</summary>
-public sealed class BlockPuzzleScreenBackButton(float fadeDuration = 0.5f) : BlockPuzzleUIVemoBehaviour
+public sealed class BlockPuzzleScreenBackButton(float fadeDuration = 0.5f) : BlockPuzzleUIBehaviour
 {
     protected override void OnStart()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Switches between a game's screens and keeps the way back.</summary>
-public sealed class BlockPuzzleScreenManager : BlockPuzzleSingletonComponent<BlockPuzzleScreenManager>
+public sealed class BlockPuzzleScreenManager : BlockPuzzleSingleton<BlockPuzzleScreenManager>
 {
     /// <summary>The top bar must be listening before the bundle screen announces its first bundle.</summary>
     private const int StartsLast = 100;

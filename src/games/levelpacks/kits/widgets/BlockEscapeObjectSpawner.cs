@@ -1,8 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Takes an object from its pool on the first frame and then every <paramref name="spawnRate"/> seconds.</summary>
-public class BlockEscapeObjectSpawner(Func<BlockEscapeSpawnObject> template, float spawnRate)
-    : BlockPuzzleUIVemoBehaviour
+public class BlockEscapeObjectSpawner(Func<BlockEscapeSpawnObject> template, float spawnRate) : BlockPuzzleUIBehaviour
 {
     private float _timer;
 

@@ -2,7 +2,7 @@ namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A switch whose handle slides between the ends of an area.</summary>
 public sealed class ToggleSlider(Graphic handle, Node handleSlideArea)
-    : BlockPuzzleUIVemoBehaviour,
+    : BlockPuzzleUIBehaviour,
         IPressHandler,
         IDragHandler
 {

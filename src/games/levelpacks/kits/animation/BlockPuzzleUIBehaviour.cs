@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>The base of screens, popups and list items: a fade group on demand, and effects that draw the eye.</summary>
-public class BlockPuzzleUIVemoBehaviour : Component
+public class BlockPuzzleUIBehaviour : Component
 {
     private Routine? _shakeRoutine;
     private Routine? _pulseRoutine;
