@@ -16,7 +16,7 @@ internal static class Answers
     public static TestApp AsUser(this TestApp app)
     {
         app.Arrive();
-        (GameStatic.IsLogin, GameStatic.User_token) = (true, "token");
+        (GameStatic.IsLogin, GameStatic.UserToken) = (true, "token");
         return app;
     }
 

@@ -79,16 +79,16 @@ public static class GameStatic
         set => State.VRCameraModel = value;
     }
 
-    public static string? User_token
+    public static string? UserToken
     {
-        get => State.User_token;
-        set => State.User_token = value;
+        get => State.UserToken;
+        set => State.UserToken = value;
     }
 
-    public static string? User_phone
+    public static string? UserPhone
     {
-        get => State.User_phone;
-        set => State.User_phone = value;
+        get => State.UserPhone;
+        set => State.UserPhone = value;
     }
 
     /// <summary>The grating chosen on the grating settings screen.</summary>
@@ -152,8 +152,8 @@ public static class GameStatic
         public bool IsAdvertisement;
         public int GameTrainDifficulty = 1;
         public int VRCameraModel;
-        public string? User_token;
-        public string? User_phone;
+        public string? UserToken;
+        public string? UserPhone;
         public string? RasterId;
         public string? WebPageUrl;
         public string? RasterCNName;

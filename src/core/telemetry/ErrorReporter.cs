@@ -25,7 +25,7 @@ public sealed class ErrorReporter : AppSingleton<ErrorReporter>
             return;
         AddLogData(entry.Message);
         var query = AwaitableClient.Query([
-            new("Phone", GameStatic.User_phone ?? ""),
+            new("Phone", GameStatic.UserPhone ?? ""),
             new("SceneName", UtilityTool.ScenesUtility.GetActiveScene),
             new("Message", Excerpt(entry.Message, MaxMessageLength)),
             new("StackTrace", Excerpt(entry.StackTrace, MaxStackTraceLength)),

@@ -38,7 +38,7 @@ public sealed class VersionOSManager : AppSingleton<VersionOSManager>
     public VersionOSConfig Config { get; } = new();
 
     /// <summary>The description as text, one item to a line, under the phone of whoever is logged in now.</summary>
-    public string VersionStart => $"用户手机:{GameStatic.User_phone}\n{_versionInfo}";
+    public string VersionStart => $"用户手机:{GameStatic.UserPhone}\n{_versionInfo}";
 
     /// <summary>The description as JSON.</summary>
     public string GetVersionOSInfo() => ApiJson.Write(Config);

@@ -45,7 +45,7 @@ public sealed class FatigueCard : IHasNode
         var isOldest = test.age >= FatigueProfile.OldestAge;
         var child = test.gender == FatigueProfile.Boy ? "boy" : "girl";
         _headImage.Sprite = Pictures.Get(isOldest ? "student" : child);
-        _phoneNumText.Text = GameStatic.User_phone ?? "";
+        _phoneNumText.Text = GameStatic.UserPhone ?? "";
         _textAge.Text = isFresh && isOldest ? $"≥{FatigueProfile.OldestAge}岁" : $"{test.age}岁";
         _textGlass.Text = $"{FatigueProfile.GlassText(test.isGlasses)}视力";
         _textTestTime.Text = time;

@@ -12,23 +12,23 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
 
     public bool IsMyUserInfoGameStatic => GameStatic.IsLogin;
 
-    /// <summary>Signs in with the reply's token and <see cref="GameStatic.User_phone"/>, and opens the home page.</summary>
+    /// <summary>Signs in with the reply's token and <see cref="GameStatic.UserPhone"/>, and opens the home page.</summary>
     public void InitLogin(LoginConfig.LoginResult result)
     {
         // The token goes last: it marks the saved login as whole.
-        ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.User_phone ?? "");
+        ProtectedStorage.Set(GameConst.MyUserAutomaticPhone, GameStatic.UserPhone ?? "");
         ProtectedStorage.Set(GameConst.MyUserAutomaticLogin, result.token);
         // The last login may have lapsed without a logout.
         ForgetLastUser();
-        Adopt(result.token, GameStatic.User_phone);
+        Adopt(result.token, GameStatic.UserPhone);
         Navigation.Open(ScreenNames.HomePage);
     }
 
     public void DeleteMyUserInfoGameStatic()
     {
-        if (GameStatic.User_token is { Length: > 0 } token)
+        if (GameStatic.UserToken is { Length: > 0 } token)
             Runtime.Current.Find<ITokenRevocation>()?.Revoke(token);
-        (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (false, null, null);
+        (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone) = (false, null, null);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticLogin);
         ProtectedStorage.Delete(GameConst.MyUserAutomaticPhone);
         ForgetLastUser();
@@ -44,7 +44,7 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
 
     private static void Adopt(string token, string? phone)
     {
-        (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone) = (true, token, phone);
+        (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone) = (true, token, phone);
         HotUpdateController.Alive?.PostDevicesInfo();
     }
 }

@@ -127,7 +127,7 @@ public sealed class LoginView : Component
             OtherTool.TipWarning("登录没有成功，请稍后再试！");
             return;
         }
-        GameStatic.User_phone = phone;
+        GameStatic.UserPhone = phone;
         LoginManager.Instance.InitLogin(result);
         HotUpdateController.Instance.WarmTip.ReleaseTip();
         HotUpdateController.Instance.UploadEvent(analyticsEvent).Forget();

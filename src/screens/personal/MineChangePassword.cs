@@ -20,7 +20,7 @@ internal sealed class MineChangePassword
 
     public Node Panel { get; }
 
-    private static string Phone => GameStatic.User_phone ?? "";
+    private static string Phone => GameStatic.UserPhone ?? "";
 
     private void SendCode() =>
         Backend.Post(

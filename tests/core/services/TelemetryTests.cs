@@ -43,7 +43,7 @@ public class TelemetryTests
         var reporter = ErrorReporter.Instance;
         Log.Written += reporter.Report;
         rig.LoadScene("Maze");
-        GameStatic.User_token = "t0ken";
+        GameStatic.UserToken = "t0ken";
 
         Log.Error("before consent");
         GameStatic.IsMyUserStatement = true;

@@ -108,7 +108,7 @@ public sealed class StartUpTests
     {
         using var app = Stage.AtHome().AllowError("broke");
         var folder = Path.Combine(app.DataFolder, LogFile.FolderName);
-        GameStatic.User_token = "t0ken";
+        GameStatic.UserToken = "t0ken";
         HotUpdateController.Instance.InitAd();
         Log.Error("broke with t0ken");
         Log.Warning("a reply");

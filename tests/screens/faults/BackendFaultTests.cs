@@ -87,7 +87,7 @@ public sealed class BackendFaultTests
 
         app.TapTo("视功能", "VisualBible").TapTo("回到首页", ScreenNames.HomePage);
 
-        Assert.Equal((false, null, null), (GameStatic.IsLogin, GameStatic.User_token, GameStatic.User_phone));
+        Assert.Equal((false, null, null), (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone));
         Assert.False(app.Restart().Arrive().Shows("登录已过期") || GameStatic.IsLogin);
     }
 }

@@ -23,6 +23,6 @@ public sealed class LoginScreenPlay : Play<LoginScreen>
             .Wait(2)
             .Shot("password")
             .TapTo("登录", ScreenNames.HomePage);
-        Assert.Equal(Road.Phone, GameStatic.User_phone);
+        Assert.Equal(Road.Phone, GameStatic.UserPhone);
     }
 }
