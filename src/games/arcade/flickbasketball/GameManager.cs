@@ -60,11 +60,11 @@ public sealed class GameManager : Component
     }
 
     /// <summary>A short-lived label at the screen point of a place in the world.</summary>
-    public void ShowFloatingText(string text, Vector2 positon, Color color)
+    public void ShowFloatingText(string text, Vector2 position, Color color)
     {
         var node = Node.Build(FloatingText);
         menuManager.Node.Add(node);
-        var screen = Camera.Main.WorldToScreen(positon.WithZ(0)).XY;
+        var screen = Camera.Main.WorldToScreen(position.WithZ(0)).XY;
         node.LocalPosition = menuManager.Node.ScreenToLocal(screen).WithZ(0);
         node.Get<FloatingText>()!.SetText(text, color);
     }

@@ -25,7 +25,7 @@ public sealed class Shooter(
 
     /// <summary>The push of the shot's one physics step.</summary>
     public float force { get; init; } = 10;
-    public float mulDistaceDrag { get; init; } = 1.5f;
+    public float DragDistanceMultiplier { get; init; } = 1.5f;
     public float allowFireDistance { get; init; } = 2;
     public IReadOnlyList<Vector2> SpawnPoint { get; init; } = [];
     public Sprite? BallSprite { get; set; }
@@ -126,7 +126,7 @@ public sealed class Shooter(
         if (!isDragging)
             return;
         pos2 = camera.ScreenToWorld(Input.PointerPosition);
-        distance = Vector2.Distance(Ball.Node.Position2D, pos2) * mulDistaceDrag;
+        distance = Vector2.Distance(Ball.Node.Position2D, pos2) * DragDistanceMultiplier;
         if (distance > allowFireDistance)
         {
             isDragging = false;

@@ -42,7 +42,7 @@ public sealed class Knife(SpriteRenderer picture, BoxCollider2D blade, BoxCollid
     /// <summary>Fades out and goes.</summary>
     public void DestroyMe() => picture.TweenAlpha(0, FadeSeconds).OnComplete(Node.Destroy);
 
-    public void gameOver() => PlayManager.instance?.GameOver();
+    public void gameOver() => PlayManager.Alive?.GameOver();
 
     private void OnContact(Contact contact)
     {

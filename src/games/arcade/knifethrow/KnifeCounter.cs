@@ -1,21 +1,20 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The row of knife icons: lit for the knives still to come in this stage.</summary>
-public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color deactiveColor) : Component
+public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color deactiveColor)
+    : SceneSingleton<KnifeCounter>
 {
     public List<Image> iconList { get; private set; } = [];
 
-    public static KnifeCounter? intance => Scenes.Active.Get<Holder>().Counter;
-
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        if (holder.Counter is { Node.IsAlive: true })
+        // The first one made stays the scene's; a later one removes itself.
+        if (Alive is { } first && first != this)
         {
             Node.Destroy();
             return;
         }
-        holder.Counter = this;
+        base.OnCreate();
         iconList = [];
     }
 
@@ -37,10 +36,5 @@ public sealed class KnifeCounter(Func<Image> knifeIcon, Color activeColor, Color
     {
         for (var index = 0; index < iconList.Count; index++)
             iconList[index].Color = index < val ? deactiveColor : activeColor;
-    }
-
-    private sealed class Holder
-    {
-        public KnifeCounter? Counter;
     }
 }

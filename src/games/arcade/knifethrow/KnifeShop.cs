@@ -1,11 +1,9 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The knife shop: every knife in a grid, bought with apples outright or by a random draw.</summary>
-public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> knives) : Component
+public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> knives) : SceneSingleton<KnifeShop>
 {
     private const float HopSeconds = 0.2f;
-
-    public static KnifeShop? intance => Scenes.Active.Get<Holder>().Shop;
 
     /// <summary>The cell last selected; a cell of an earlier scene is dead and ignored.</summary>
     public static ShopItem? selectedItem
@@ -25,10 +23,10 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
 
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        if (holder.Shop is { Node.IsAlive: true })
+        // The first one made stays the scene's; a later one is left as it was made.
+        if (Alive is { } first && first != this)
             return;
-        holder.Shop = this;
+        base.OnCreate();
         SetupShop();
     }
 
@@ -74,7 +72,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
             parts.UnlockNowBtn.Interactable = parts.UnlockRandomBtn.Interactable = false;
         var knife = knives[Math.Clamp(KnifeThrowState.SelectedKnifeIndex, 0, knives.Count - 1)];
         KnifeThrowState.selectedKnifePrefab = knife;
-        if (MainMenu.intance is { } menu)
+        if (MainMenu.Alive is { } menu)
             menu.Parts.SelectedKnifeImage.Sprite = knife.Sprite;
     }
 
@@ -84,7 +82,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
             return;
         if (selectedShopItem is not { } item || KnifeThrowState.Apple < UnlockPrice || item.KnifeUnlock)
         {
-            SoundManager.instance?.PlaybtnSfx();
+            SoundManager.Alive?.PlaybtnSfx();
             return;
         }
         KnifeThrowState.Apple -= UnlockPrice;
@@ -95,7 +93,7 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
     {
         if (KnifeThrowState.Apple < UnlockRandomPrice)
         {
-            SoundManager.instance?.PlaybtnSfx();
+            SoundManager.Alive?.PlaybtnSfx();
             return;
         }
         if (!unlockingRandom)
@@ -130,11 +128,6 @@ public sealed class KnifeShop(BladeLogShopParts parts, IReadOnlyList<KnifeLook> 
         KnifeThrowState.SelectedKnifeIndex = item.index;
         UpdateUI();
         SoundManager.PlaySingle(KnifeThrowArt.OnUnlock, 1);
-    }
-
-    private sealed class Holder
-    {
-        public KnifeShop? Shop;
     }
 
     private sealed class Selection

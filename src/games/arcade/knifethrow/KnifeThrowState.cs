@@ -34,7 +34,7 @@ public static class KnifeThrowState
         set
         {
             Run.Score = value;
-            PlayManager.instance?.UpdateLable();
+            PlayManager.Alive?.UpdateLabels();
         }
     }
 
@@ -44,7 +44,7 @@ public static class KnifeThrowState
         set
         {
             Run.Stage = value;
-            PlayManager.instance?.UpdateLable();
+            PlayManager.Alive?.UpdateLabels();
         }
     }
 

@@ -1,54 +1,50 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The home scene: play, the timed gift of apples, and the ways into the shop and the settings.</summary>
-public sealed class MainMenu(BladeLogHomeParts parts) : Component
+public sealed class MainMenu(BladeLogHomeParts parts) : SceneSingleton<MainMenu>
 {
     private const float PulseSeconds = 0.4f;
     private const float GiftScreenSeconds = 2;
-
-    public static MainMenu? intance => Scenes.Active.Get<Holder>().Menu;
 
     public BladeLogHomeParts Parts => parts;
     public int timeForNextGift { get; init; } = 480;
     public int minGiftApple { get; init; } = 40;
     public int maxGiftApple { get; init; } = 70;
 
-    public static TimeSpan RemendingTimeSpanForGift => KnifeThrowState.NextGiftTime - Time.Now;
+    public static TimeSpan TimeLeftForGift => KnifeThrowState.NextGiftTime - Time.Now;
 
-    public static bool GiftAvalible => RemendingTimeSpanForGift <= TimeSpan.Zero;
-
-    protected override void OnCreate() => Scenes.Active.Get<Holder>().Menu = this;
+    public static bool GiftAvailable => TimeLeftForGift <= TimeSpan.Zero;
 
     protected override void OnStart()
     {
         updateGiftStatus();
         Every(1, updateGiftStatus);
-        KnifeShop.intance?.UpdateUI();
+        KnifeShop.Alive?.UpdateUI();
     }
 
     public void OnPlayClick()
     {
-        SoundManager.instance?.PlaybtnSfx();
+        SoundManager.Alive?.PlaybtnSfx();
         UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
     public void updateGiftStatus()
     {
-        if (GiftAvalible)
+        if (GiftAvailable)
         {
             parts.GiftButton.Interactable = true;
-            parts.GiftLable.Text = "惊喜礼包!";
-            parts.GiftLableCanvasGroup.TweenAlpha(0, PulseSeconds).Looped(2, LoopStyle.Yoyo);
+            parts.GiftLabel.Text = "惊喜礼包!";
+            parts.GiftLabelFade.TweenAlpha(0, PulseSeconds).Looped(2, LoopStyle.Yoyo);
             return;
         }
         parts.GiftButton.Interactable = false;
-        var left = RemendingTimeSpanForGift;
-        parts.GiftLable.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        var left = TimeLeftForGift;
+        parts.GiftLabel.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
     public void OnGiftClick()
     {
-        SoundManager.instance?.PlaybtnSfx();
+        SoundManager.Alive?.PlaybtnSfx();
         var apples = Rng.Range(minGiftApple, maxGiftApple);
         Log.Info("You got " + apples + " Apples");
         KnifeThrowState.Apple += apples;
@@ -64,27 +60,22 @@ public sealed class MainMenu(BladeLogHomeParts parts) : Component
 
     public void OpenShopUI()
     {
-        SoundManager.instance?.PlaybtnSfx();
-        KnifeShop.intance?.ShowShop();
+        SoundManager.Alive?.PlaybtnSfx();
+        KnifeShop.Alive?.ShowShop();
     }
 
     public void OpenSettingUI()
     {
-        SoundManager.instance?.PlaybtnSfx();
-        SettingsPanel.intance?.ShowUI();
-    }
-
-    private sealed class Holder
-    {
-        public MainMenu? Menu;
+        SoundManager.Alive?.PlaybtnSfx();
+        SettingsPanel.Alive?.ShowUI();
     }
 }
 
 /// <summary>What the home scene's builder hands the menu.</summary>
 public sealed record BladeLogHomeParts(
     PushButton GiftButton,
-    Label GiftLable,
-    FadeGroup GiftLableCanvasGroup,
+    Label GiftLabel,
+    FadeGroup GiftLabelFade,
     Node GiftBlackScreen,
     Func<Node> GiftParticle,
     Image SelectedKnifeImage

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The play scene's rules: stages and bosses, the knife supply, the throw, the labels and the game-over view.</summary>
-public sealed class PlayManager : Component
+public sealed class PlayManager : SceneSingleton<PlayManager>
 {
     private const float ScaleInSeconds = 0.3f;
     private const float SmallestLogScale = 0.2f;
@@ -14,8 +14,6 @@ public sealed class PlayManager : Component
     private const int FirstRandomLog = 11;
 
     public PlayManager(BladeLogPlayParts parts) => Parts = parts;
-
-    public static PlayManager? instance => Scenes.Active.Get<Holder>().Play;
 
     public BladeLogPlayParts Parts { get; }
     public IReadOnlyList<LogTemplate> circlePrefabs => Parts.Circles;
@@ -34,8 +32,7 @@ public sealed class PlayManager : Component
 
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        holder.Play ??= this;
+        base.OnCreate();
         Time.FrameRate = 60;
     }
 
@@ -54,7 +51,7 @@ public sealed class PlayManager : Component
     public void SetupGame()
     {
         SpawnCircle();
-        KnifeCounter.intance?.setUpCounter(currentCircle!.totalKnife);
+        KnifeCounter.Alive?.setUpCounter(currentCircle!.totalKnife);
         totalSpawnKnife = 0;
         Run(GenerateKnife());
     }
@@ -68,7 +65,7 @@ public sealed class PlayManager : Component
             var boss = BossPrefabs[Rng.Range(0, BossPrefabs.Count)];
             template = boss.BossPrefab;
             currentBossName = "Boss : " + boss.Bossname;
-            UpdateLable();
+            UpdateLabels();
         }
         else
         {
@@ -108,7 +105,7 @@ public sealed class PlayManager : Component
     {
         if (currentKnife is not { Node.IsAlive: true } knife || !Input.PointerDown || knife.isFire)
             return;
-        KnifeCounter.intance?.setHitedKnife(totalSpawnKnife);
+        KnifeCounter.Alive?.setHitedKnife(totalSpawnKnife);
         knife.ThrowKnife();
         Run(GenerateKnife());
     }
@@ -131,7 +128,7 @@ public sealed class PlayManager : Component
 
     public IEnumerable<Wait> OnBossFightEnd() => Banner(Parts.BossFightEnd, Parts.BossFightEndSounds);
 
-    public void UpdateLable()
+    public void UpdateLabels()
     {
         var stage = KnifeThrowState.Stage;
         Parts.LblScore.Text = KnifeThrowState.score.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -176,26 +173,26 @@ public sealed class PlayManager : Component
 
     public void RestartGame()
     {
-        SoundManager.instance?.PlaybtnSfx();
+        SoundManager.Alive?.PlaybtnSfx();
         UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.GameScene);
     }
 
     public void BackToHome()
     {
-        SoundManager.instance?.PlaybtnSfx();
+        SoundManager.Alive?.PlaybtnSfx();
         UtilityTool.ScenesUtility.LoadSceneAsync(KnifeThrow.HomeScene);
     }
 
     public void OpenShop()
     {
-        SoundManager.instance?.PlaybtnSfx();
-        KnifeShop.intance?.ShowShop();
+        SoundManager.Alive?.PlaybtnSfx();
+        KnifeShop.Alive?.ShowShop();
     }
 
     public void SettingClick()
     {
-        SoundManager.instance?.PlaybtnSfx();
-        SettingsPanel.intance?.ShowUI();
+        SoundManager.Alive?.PlaybtnSfx();
+        SettingsPanel.Alive?.ShowUI();
     }
 
     private IEnumerable<Wait> Banner(Node banner, IReadOnlyList<AudioClip> sounds)
@@ -205,11 +202,6 @@ public sealed class PlayManager : Component
         yield return Wait.Seconds(BannerSeconds);
         banner.Active = false;
         SetupGame();
-    }
-
-    private sealed class Holder
-    {
-        public PlayManager? Play;
     }
 }
 

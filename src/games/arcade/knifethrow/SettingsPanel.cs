@@ -2,14 +2,11 @@ namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>The settings panel: the sound and vibration switches, and the apples owned.</summary>
 public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Dialog uiParent, Label? appleLbl)
-    : Component
+    : SceneSingleton<SettingsPanel>
 {
-    public static SettingsPanel? intance => Scenes.Active.Get<Holder>().Settings;
-
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        holder.Settings ??= this;
+        base.OnCreate();
     }
 
     protected override void OnStart()
@@ -19,7 +16,7 @@ public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Di
         {
             KnifeThrowState.Sound = on;
             if (on)
-                SoundManager.instance?.PlaybtnSfx();
+                SoundManager.Alive?.PlaybtnSfx();
         };
         vibrationToggle.Changed += on => KnifeThrowState.Vibration = on;
     }
@@ -38,10 +35,5 @@ public sealed class SettingsPanel(Toggle soundToggle, Toggle vibrationToggle, Di
     {
         soundToggle.SetQuietly(KnifeThrowState.Sound);
         vibrationToggle.SetQuietly(KnifeThrowState.Vibration);
-    }
-
-    private sealed class Holder
-    {
-        public SettingsPanel? Settings;
     }
 }

@@ -70,7 +70,7 @@ public sealed class ShopItem(Graphic bgImage, Image knifeImage, Mask knifeMask, 
         if (owned)
         {
             KnifeThrowState.SelectedKnifeIndex = index;
-            if (SoundManager.instance is not null)
+            if (SoundManager.Alive is not null)
                 SoundManager.PlaySingle(KnifeThrowArt.UnlockKnife, 1);
         }
         shopRef.UpdateUI();

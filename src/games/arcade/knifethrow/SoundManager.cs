@@ -1,10 +1,8 @@
 namespace Lumora.Games.Arcade.KnifeThrow;
 
 /// <summary>Plays every sound of the game, only while the sound switch is on.</summary>
-public sealed class SoundManager(AudioClip btnSfx) : Component
+public sealed class SoundManager(AudioClip btnSfx) : SceneSingleton<SoundManager>
 {
-    public static SoundManager? instance => Scenes.Active.Get<Holder>().Sound;
-
     public AudioClip btnSfx { get; } = btnSfx;
 
     public static void PlaySingle(AudioClip? clip, float volume)
@@ -14,11 +12,4 @@ public sealed class SoundManager(AudioClip btnSfx) : Component
     }
 
     public void PlaybtnSfx() => PlaySingle(btnSfx, 1);
-
-    protected override void OnCreate() => Scenes.Active.Get<Holder>().Sound = this;
-
-    private sealed class Holder
-    {
-        public SoundManager? Sound;
-    }
 }

@@ -30,7 +30,7 @@ public sealed class SpinningLog(LogTemplate template, SpriteRenderer picture, Ci
     public float StepStartedAt { get; private set; }
     public float StepStartAngle { get; private set; }
 
-    private static PlayManager Play => PlayManager.instance!;
+    private static PlayManager Play => PlayManager.Alive!;
 
     /// <summary>Places obj at an angle on the circle, clockwise from its right, and turns it by offset less the angle.</summary>
     public static void SetPosInCircle(

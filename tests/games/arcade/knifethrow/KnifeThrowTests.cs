@@ -152,7 +152,7 @@ public sealed class KnifeThrowTests
         app.Tap("礼包").Wait(1.1f);
         Assert.InRange(KnifeThrowState.Apple, 40, 69);
         Assert.False(menu.Parts.GiftButton.Interactable);
-        Assert.StartsWith("07:59:5", menu.Parts.GiftLable.Text, StringComparison.Ordinal);
+        Assert.StartsWith("07:59:5", menu.Parts.GiftLabel.Text, StringComparison.Ordinal);
     }
 
     [Fact]
