@@ -117,7 +117,7 @@ internal static class ArenaDuelCharacters
             {
                 Name = alien.Name,
                 avatar = ArenaDuelArt.Icon(alien.Picture),
-                bulletPrefab = ArenaDuelTemplates.PlazmaBall(ArenaDuelArt.Orb(alien.Core, alien.Rim, 0.7f), alien.Rim),
+                bulletPrefab = ArenaDuelTemplates.PlasmaBall(ArenaDuelArt.Orb(alien.Core, alien.Rim, 0.7f), alien.Rim),
                 maxHealth = 100,
                 speed = 200,
                 bulletSpeed = 7.5f,

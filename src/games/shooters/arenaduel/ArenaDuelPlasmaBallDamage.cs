@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
 /// <summary>The plasma ball's burn: while it overlaps the opponent, a hit every half second.</summary>
-public sealed class ArenaDuelPlazmaBallDamage : Component
+public sealed class ArenaDuelPlasmaBallDamage : Component
 {
     public string otherTag = ArenaDuelEnemy.FighterTag;
     public float damage = 10;

@@ -100,13 +100,13 @@ internal static class ArenaDuelTemplates
         };
 
     /// <summary>The plasma ball: a big slow orb that also burns the opponent while it overlaps.</summary>
-    public static Func<Node> PlazmaBall(Sprite look, uint spark)
+    public static Func<Node> PlasmaBall(Sprite look, uint spark)
     {
         var bullet = Bullet(look, spark, "PlazmaBall");
         return () =>
         {
             var node = bullet();
-            node.Add(new ArenaDuelPlazmaBallDamage());
+            node.Add(new ArenaDuelPlasmaBallDamage());
             return node;
         };
     }
