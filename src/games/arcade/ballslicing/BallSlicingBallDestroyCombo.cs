@@ -93,7 +93,7 @@ public sealed class BallSlicingBallDestroyCombo(
             return;
         if (_comboAnim is not null && _comboAnim.State != BallSlicingTags.comboAnimStringToHash)
             _comboAnim.SetTrigger(BallSlicingTags.comboAnimStringToHash);
-        var mode = BallSlicingGameController.GameControllerInstance?.gameModes ?? BallSlicingGameModes.RegularGameMode;
+        var mode = BallSlicingGameController.Alive?.gameModes ?? BallSlicingGameModes.RegularGameMode;
         BallSlicingGameVariables.Current.AddScore(mode, ComboBonus);
         StopFades();
         Run(FadeComboText(0, 1, FadeSeconds));

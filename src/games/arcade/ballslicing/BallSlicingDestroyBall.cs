@@ -47,7 +47,7 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
         if (inGameScene)
             comboCounter?.CheckTimeAndRecordBall(p);
         BallSlicingSpawn.At(_listOfGibsAvailable[ballDebrisNum], Node.Position, Quaternion.Identity);
-        var swipe = BallSlicingSwipeSlicer.currentSlicer?.GetSlicerDirection() ?? Vector3.Zero;
+        var swipe = BallSlicingSwipeSlicer.Alive?.GetSlicerDirection() ?? Vector3.Zero;
         var d = swipe.Length() > MinimumDirection ? Vector3.Normalize(swipe) : Vector3.Zero;
         var r = Rng.Range(9.8f, 10f);
         BallSlicingSpawn.At(
@@ -60,8 +60,7 @@ public sealed class BallSlicingDestroyBall(BallSlicingDestroyBall.Look look, boo
             Audio.Play(look.SplatSounds[Rng.Range(0, look.SplatSounds.Count)]);
         if (inGameScene)
         {
-            var mode =
-                BallSlicingGameController.GameControllerInstance?.gameModes ?? BallSlicingGameModes.RegularGameMode;
+            var mode = BallSlicingGameController.Alive?.gameModes ?? BallSlicingGameModes.RegularGameMode;
             variables.AddScore(mode, 1);
             ballTweenIconAnim?.SetTrigger(BallSlicingTags.cutBallAnimTrigger);
             Node.Active = false;

@@ -13,7 +13,7 @@ public sealed class BallSlicingDestroyBomb(Func<Node> gameOverBombGibs, Func<Nod
 
     public void GameOverBombDestroy()
     {
-        BallSlicingGameController.GameControllerInstance?.TakeBallAndEndGame();
+        BallSlicingGameController.Alive?.TakeBallAndEndGame();
         BallSlicingSpawn.At(gameOverBombGibs, Node.Position, Quaternion.Identity);
         BallSlicingSpawn.At(gameOverBombParticleEffect, Node.Position + ExplosionForward, Quaternion.Identity);
         shake?.StartShake();

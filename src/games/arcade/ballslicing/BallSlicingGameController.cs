@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// The rules of one game scene: its mode, the lives of the classic mode, the ninety seconds of the timed one, the score
 /// labels, and the end, which stores the best score and the experience and brings in the menu.
 /// </summary>
-public sealed class BallSlicingGameController : Component
+public sealed class BallSlicingGameController : SceneSingleton<BallSlicingGameController>
 {
     public const float ChillStartDelay = 3.5f;
     public const float ChillSeconds = 90;
@@ -43,8 +43,6 @@ public sealed class BallSlicingGameController : Component
     }
 
     /// <summary>The controller of the running scene, through which the other components read the mode.</summary>
-    public static BallSlicingGameController? GameControllerInstance => BallSlicingInstances.Current.GameController;
-
     public BallSlicingGameModes gameModes { get; }
     public BallSlicingGameOverPanel gameOverPanel { get; }
     public BallSlicingCountdownTimer roundTimer => _roundTimer;
@@ -59,7 +57,7 @@ public sealed class BallSlicingGameController : Component
     /// <summary>One frame of the rules while the game runs.</summary>
     public void MonitorGameState()
     {
-        var launcher = BallSlicingLauncherController.LaunchControllerInstance;
+        var launcher = BallSlicingLauncherController.Alive;
         if (gameModes == BallSlicingGameModes.RegularGameMode)
         {
             // The marks follow the count, so that two misses in one frame still turn two marks.
@@ -107,7 +105,7 @@ public sealed class BallSlicingGameController : Component
     }
 
     /// <summary>Brings the menu into view as the end-of-game menu, without pausing.</summary>
-    public void LocalPauseAndSettingsMenuCall() => BallSlicingSettingsAndPauseMenu.instance?.CallMenuOnly();
+    public void LocalPauseAndSettingsMenuCall() => BallSlicingSettingsAndPauseMenu.Alive?.CallMenuOnly();
 
     public void UpdateUIText()
     {
@@ -133,7 +131,7 @@ public sealed class BallSlicingGameController : Component
 
     protected override void OnCreate()
     {
-        BallSlicingInstances.Current.GameController = this;
+        base.OnCreate();
         _roundTimer = Node.Require<BallSlicingCountdownTimer>();
         gameOverPanel.Node.Active = false;
         gameIsRunning = true;

@@ -39,7 +39,7 @@ public sealed class BallSlicingGenericUIElementFade(
 
     protected override void OnStart()
     {
-        if (BallSlicingGameController.GameControllerInstance?.gameModes == BallSlicingGameModes.ChillGameMode)
+        if (BallSlicingGameController.Alive?.gameModes == BallSlicingGameModes.ChillGameMode)
         {
             images.Amount.Sprite = ninetyImage;
             FadeOutImages();

@@ -17,7 +17,7 @@ internal sealed record BallSlicingHud(
 
     public static BallSlicingHud Build(BallSlicingGameModes mode)
     {
-        var pause = Ui.IconButton(Icons.Pause, () => BallSlicingSettingsAndPauseMenu.instance?.CallPauseAndMenu())
+        var pause = Ui.IconButton(Icons.Pause, () => BallSlicingSettingsAndPauseMenu.Alive?.CallPauseAndMenu())
             .Named("Pause");
 
         var icon = Ui.Picture(BallSlicingArt.ScoreBall, IconSize);

@@ -4,7 +4,8 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// Decides the salvos: every interval, a plain salvo of balls that grows by one each time, or a mixed salvo of balls and
 /// bombs; in the timed mode balls alone. Each throw of a salvo waits its own random moment.
 /// </summary>
-public sealed class BallSlicingLauncherController(BallSlicingLauncherController.Settings settings) : Component
+public sealed class BallSlicingLauncherController(BallSlicingLauncherController.Settings settings)
+    : SceneSingleton<BallSlicingLauncherController>
 {
     /// <summary>The numbers that a scene sets.</summary>
     public sealed record Settings(
@@ -27,9 +28,6 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
     private readonly List<BallSlicingBallLauncher> _bottomLaunchersScriptReference = [];
     private readonly List<BallSlicingBallLauncher> _sideLaunchersScriptReference = [];
     private BallSlicingCountdownTimer _timer = null!;
-
-    public static BallSlicingLauncherController? LaunchControllerInstance =>
-        BallSlicingInstances.Current.LaunchController;
 
     public int bottomLauncherSalvoAmount { get; set; } = settings.BottomLauncherSalvoAmount;
     public float minWaitTime => settings.MinWaitTime;
@@ -55,7 +53,7 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
         if (timeBetweenLaunches > 0)
             return;
         var r = Rng.Range(0, 3);
-        var controller = BallSlicingGameController.GameControllerInstance;
+        var controller = BallSlicingGameController.Alive;
         if (controller?.gameModes == BallSlicingGameModes.ChillGameMode)
         {
             if (_timer.timeLeft > ChillLastLaunch)
@@ -110,7 +108,7 @@ public sealed class BallSlicingLauncherController(BallSlicingLauncherController.
 
     protected override void OnCreate()
     {
-        BallSlicingInstances.Current.LaunchController = this;
+        base.OnCreate();
         _timer = Node.Require<BallSlicingCountdownTimer>();
         foreach (var mark in BallSlicingTag.All())
         {

@@ -30,8 +30,6 @@ public sealed class BallSlicingObjectPoolScript(
         return grown;
     }
 
-    protected override void OnCreate() => BallSlicingInstances.Current.Pool = this;
-
     protected override void OnStart()
     {
         for (var i = 0; i < pooledAmount; i++)

@@ -27,7 +27,7 @@ public sealed class BallSlicingPlayAreaBoundaryController : Component
     private void Missed(Node ball)
     {
         var variables = BallSlicingGameVariables.Current;
-        var controller = BallSlicingGameController.GameControllerInstance;
+        var controller = BallSlicingGameController.Alive;
         if (
             controller is { gameModes: BallSlicingGameModes.RegularGameMode, gameIsRunning: true }
             && variables.BallsMissed <= 2

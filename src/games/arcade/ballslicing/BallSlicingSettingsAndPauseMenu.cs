@@ -7,7 +7,7 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// slides it out; at the end of a game it comes in without freezing. It shows the experience and the level, and offers
 /// resume, play again and the main menu.
 /// </summary>
-public sealed class BallSlicingSettingsAndPauseMenu : Component
+public sealed class BallSlicingSettingsAndPauseMenu : SceneSingleton<BallSlicingSettingsAndPauseMenu>
 {
     public const float ResettingSeconds = 3.6f;
     public const float ZeroScoreDelay = 1.15f;
@@ -34,8 +34,6 @@ public sealed class BallSlicingSettingsAndPauseMenu : Component
         (_menuScoreField, _menuLevelField) = fields;
         this.musicOnOffSlider = musicOnOffSlider;
     }
-
-    public static BallSlicingSettingsAndPauseMenu? instance => BallSlicingInstances.Current.Menu;
 
     public bool ignoreGameTime { get; init; } = true;
     public bool useScreenSizeCalculations { get; init; } = true;
@@ -140,8 +138,6 @@ public sealed class BallSlicingSettingsAndPauseMenu : Component
         step = 0;
         _tintedColorBG.Active = false;
     }
-
-    protected override void OnCreate() => BallSlicingInstances.Current.Menu = this;
 
     protected override void OnStart()
     {

@@ -4,7 +4,8 @@ namespace Lumora.Games.Arcade.BallSlicing;
 /// The blade under the player's finger: while held it follows the pointer, casts a ray through it at every grab and,
 /// a moment after, lets its own trigger cut whatever it passes. The swipe's direction picks how a ball falls apart.
 /// </summary>
-public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings settings) : Component
+public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings settings)
+    : SceneSingleton<BallSlicingSwipeSlicer>
 {
     /// <summary>The values that a scene sets.</summary>
     public sealed record Settings(
@@ -27,8 +28,6 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     private Camera? _mainCamera;
     private Body3D _thisRb = null!;
     private Node _sliceColliderParent = null!;
-
-    public static BallSlicingSwipeSlicer? currentSlicer => BallSlicingInstances.Current.Slicer;
 
     public bool emulateTouchesWithMouse => settings.EmulateTouchesWithMouse;
     public bool useColliderAndRaycast => settings.UseColliderAndRaycast;
@@ -178,7 +177,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     protected override void OnCreate()
     {
         _thisRb = Node.Require<Body3D>();
-        BallSlicingInstances.Current.Slicer = this;
+        base.OnCreate();
         swordSwipeCounter = settings.MinimumTimeBetweenSwipes;
         _sliceColliderParent = Node.Children[0];
         _sliceColliderParent.Active = false;
@@ -188,7 +187,7 @@ public sealed class BallSlicingSwipeSlicer(BallSlicingSwipeSlicer.Settings setti
     protected override void OnUpdate()
     {
         // A frozen game takes no cuts: the pause menu stops the clock, not the pointer.
-        if (BallSlicingSettingsAndPauseMenu.instance is { isPaused: true })
+        if (BallSlicingSettingsAndPauseMenu.Alive is { isPaused: true })
         {
             if (IsHeld)
                 ReleaseSlicingDevice();

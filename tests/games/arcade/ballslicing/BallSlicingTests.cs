@@ -68,12 +68,12 @@ public sealed class BallSlicingTests
         app.WaitUntil(() => !game.gameIsRunning, 40);
         Assert.Equal(BallSlicingGameController.Lives, RedMarks(game));
         Assert.True(game.gameOverPanel.Node.Active);
-        Assert.False(BallSlicingSwipeSlicer.currentSlicer!.Node.Active);
+        Assert.False(BallSlicingSwipeSlicer.Alive!.Node.Active);
         Assert.Equal(0, Prefs.GetInt(BallSlicingTags.experience, -1));
         Assert.Equal(3, app.Find<BallSlicingPlayAreaBoundaryController>().usedRedXs);
         // No salvo follows the end, and the menu comes in on its own.
         app.Wait(BallSlicingGameScene.WaitForMenuAtEnd + 1);
-        Assert.True(BallSlicingSettingsAndPauseMenu.instance!.onlyMenuIsUp);
+        Assert.True(BallSlicingSettingsAndPauseMenu.Alive!.onlyMenuIsUp);
         Assert.Equal(1, Time.Scale);
     }
 
@@ -131,7 +131,7 @@ public sealed class BallSlicingTests
         var variables = BallSlicingGameVariables.Current;
         app.WaitUntil(() => variables.BallsMissed == 1, 30);
         app.Tap(Key.Escape);
-        var menu = BallSlicingSettingsAndPauseMenu.instance!;
+        var menu = BallSlicingSettingsAndPauseMenu.Alive!;
         var missed = variables.BallsMissed;
         Assert.True(menu.isPaused);
         Assert.Equal(0, Time.Scale);
