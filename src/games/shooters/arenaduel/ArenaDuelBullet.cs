@@ -39,7 +39,7 @@ public sealed class ArenaDuelBullet : Component
         var tag = otherNode.Tag is "" ? Untagged : otherNode.Tag;
         if (name is ArenaDuelPowerUpManager.ZoneName or "PlazmaBall(Clone)")
             return;
-        var level = ArenaDuelMenuSettings.instance.levelName;
+        var level = ArenaDuelMenuSettings.Instance.levelName;
         if (level is "Gameplay" or "Tutorial")
         {
             randomEvents ??= Scenes.Find<ArenaDuelRandomEvents>();

@@ -11,7 +11,7 @@ public sealed class ArenaDuelCharacterSelectStats : Component
 
     public void ChangeTexts(int index)
     {
-        Chars = ArenaDuelMenuSettings.instance.scriptableCharacters;
+        Chars = ArenaDuelMenuSettings.Instance.scriptableCharacters;
         var character = Chars[index];
         healthText.Text = Number(character.maxHealth);
         damageText.Text = Number(character.bulletDamage);

@@ -64,7 +64,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
 
     public abstract void TakeDamage(float damage);
 
-    protected static ArenaDuelMenuSettings Settings => ArenaDuelMenuSettings.instance;
+    protected static ArenaDuelMenuSettings Settings => ArenaDuelMenuSettings.Instance;
 
     public float Angle => Maths.DeltaAngle(0, Node.Angle);
 

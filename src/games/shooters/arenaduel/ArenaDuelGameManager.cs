@@ -30,7 +30,7 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
         howToText.Text = ReadyText;
         var loading = Scenes.Find<ArenaDuelLoadingManager>();
         var screen = loading?.gameplayScene ?? Node.Root;
-        var settings = ArenaDuelMenuSettings.instance;
+        var settings = ArenaDuelMenuSettings.Instance;
         player = Spawn(characterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
         var stored = Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0);
         do settings.enemyIndex = Rng.Range(0, settings.scriptableCharacters.Count);

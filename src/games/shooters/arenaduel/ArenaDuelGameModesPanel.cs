@@ -16,7 +16,7 @@ public sealed class ArenaDuelGameModesPanel : Component
 
     protected override void OnCreate()
     {
-        var s = ArenaDuelMenuSettings.instance;
+        var s = ArenaDuelMenuSettings.Instance;
         noWalls.SetQuietly(s.noWalls);
         randomWalls.SetQuietly(s.randomWalls);
         bouncyBullets.SetQuietly(s.bouncyBullets);
@@ -31,7 +31,7 @@ public sealed class ArenaDuelGameModesPanel : Component
 
     public void SaveStatus()
     {
-        var s = ArenaDuelMenuSettings.instance;
+        var s = ArenaDuelMenuSettings.Instance;
         s.noWalls = noWalls.IsOn;
         s.randomWalls = randomWalls.IsOn;
         s.bouncyBullets = bouncyBullets.IsOn;

@@ -32,7 +32,7 @@ public sealed class ArenaDuelLoadingManager : Component
     {
         anim.Set("Loading", true);
         levelName = sceneName;
-        ArenaDuelMenuSettings.instance.levelName = sceneName;
+        ArenaDuelMenuSettings.Instance.levelName = sceneName;
         var request = ++_requests;
         After(DestroyDelay, () => DestroyAllScenes(request));
         if (_pendingSpawn is not { IsPending: true })

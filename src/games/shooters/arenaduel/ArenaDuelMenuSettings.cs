@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 public sealed class ArenaDuelMenuSettings(
     IReadOnlyList<ArenaDuelScriptableCharacter> characters,
     IReadOnlyList<ArenaDuelAnimationController> controllers
-) : Component
+) : SceneSingleton<ArenaDuelMenuSettings>
 {
     public bool noWalls = true;
     public bool randomWalls = true;
@@ -22,23 +22,13 @@ public sealed class ArenaDuelMenuSettings(
     public int enemyIndex;
     public string levelName = "Menu";
 
-    /// <summary>The settings every part of the duel reads; kept per scene, so that nothing outlives the visit.</summary>
-    public static ArenaDuelMenuSettings instance
-    {
-        get => Scenes.Active.Get<Holder>().Settings ?? throw new InvalidOperationException("The duel has no settings.");
-        private set => Scenes.Active.Get<Holder>().Settings = value;
-    }
+    /// <summary>Whether the scene has its settings yet.</summary>
+    public static bool HasInstance => Alive is not null;
 
-    public static bool HasInstance => Scenes.Active.Get<Holder>().Settings is { IsAlive: true };
-
+    /// <summary>The settings every part of the duel reads; the first made stays the scene's.</summary>
     protected override void OnCreate()
     {
         if (!HasInstance)
-            instance = this;
-    }
-
-    private sealed class Holder
-    {
-        public ArenaDuelMenuSettings? Settings { get; set; }
+            base.OnCreate();
     }
 }

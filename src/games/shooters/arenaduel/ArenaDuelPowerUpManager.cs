@@ -53,7 +53,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         }
     }
 
-    private static bool IsTutorial => ArenaDuelMenuSettings.instance.levelName == "Tutorial";
+    private static bool IsTutorial => ArenaDuelMenuSettings.Instance.levelName == "Tutorial";
 
     public void StartGame()
     {
@@ -70,7 +70,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     public void CheckPowerUpStatus()
     {
         GoodPowerupIcons.Clear();
-        var settings = ArenaDuelMenuSettings.instance;
+        var settings = ArenaDuelMenuSettings.Instance;
         foreach (var (on, name, icon) in Table)
         {
             if (!on(settings))

@@ -64,7 +64,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 
     public void CheckRandomEventStatus()
     {
-        var settings = ArenaDuelMenuSettings.instance;
+        var settings = ArenaDuelMenuSettings.Instance;
         foreach (var (on, name) in Table)
         {
             if (on(settings))

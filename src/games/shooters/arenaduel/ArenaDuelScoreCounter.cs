@@ -50,7 +50,7 @@ public sealed class ArenaDuelScoreCounter : Component
         if (scoreText is not null)
             scoreText.Text = "";
         if (difficultyText is not null)
-            difficultyText.Text = ArenaDuelMenuSettings.instance.difficulty.ToUpperInvariant();
+            difficultyText.Text = ArenaDuelMenuSettings.Instance.difficulty.ToUpperInvariant();
     }
 
     protected override void OnUpdate()

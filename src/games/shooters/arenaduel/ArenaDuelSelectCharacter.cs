@@ -29,7 +29,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
     public void StartGame()
     {
         changeButtons.Active = false;
-        charactersCount = ArenaDuelMenuSettings.instance.scriptableCharacters.Count;
+        charactersCount = ArenaDuelMenuSettings.Instance.scriptableCharacters.Count;
         foreach (var figure in Characters)
             figure.Position = characterTransitionPoints.right.Position;
         conveyorBelt = Scenes.Find(BeltName);

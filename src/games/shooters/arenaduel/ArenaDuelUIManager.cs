@@ -36,7 +36,7 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
             Prefs.SetInt(HasPlayedKey, 1);
             loadingManager?.Load("Tutorial");
         }
-        if (ArenaDuelMenuSettings.instance.levelName != "Menu")
+        if (ArenaDuelMenuSettings.Instance.levelName != "Menu")
             return;
         if (leavingPanel is not null)
             leavingPanel.Active = false;
@@ -95,7 +95,7 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
             chooseDifficultyPanel.Active = false;
     }
 
-    public void ChangeDifficulty(string difficulty) => ArenaDuelMenuSettings.instance.difficulty = difficulty;
+    public void ChangeDifficulty(string difficulty) => ArenaDuelMenuSettings.Instance.difficulty = difficulty;
 
     public void LoadLeavingPanel()
     {

@@ -90,7 +90,7 @@ public sealed class ArenaDuelScreensTests
         using var app = new TestApp();
         ArenaDuelTests.OnMenu(app);
         app.Tap("游戏模式").Tap("火山喷发").Tap("护盾").Tap("保存");
-        var settings = ArenaDuelMenuSettings.instance;
+        var settings = ArenaDuelMenuSettings.Instance;
         Assert.False(settings.volcano || settings.shield);
         Assert.True(settings.noWalls && settings.tripleBullet);
         app.Find<ArenaDuelLoadingManager>().Load("Menu");

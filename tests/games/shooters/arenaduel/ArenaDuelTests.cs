@@ -98,7 +98,7 @@ public sealed class ArenaDuelTests
             app.Arrive();
             Prefs.SetInt(ArenaDuelSelectCharacter.CharacterIndexKey, seed % 6);
             Match(app, "Hard");
-            Assert.NotEqual(seed % 6, ArenaDuelMenuSettings.instance.enemyIndex);
+            Assert.NotEqual(seed % 6, ArenaDuelMenuSettings.Instance.enemyIndex);
         }
     }
 
@@ -215,7 +215,7 @@ public sealed class ArenaDuelTests
     internal static ArenaDuelGameManager Match(TestApp app, string difficulty)
     {
         OnMenu(app);
-        ArenaDuelMenuSettings.instance.difficulty = difficulty;
+        ArenaDuelMenuSettings.Instance.difficulty = difficulty;
         app.Find<ArenaDuelLoadingManager>().Load("Gameplay");
         app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is not null, 5, "the match");
         return app.Find<ArenaDuelGameManager>();
