@@ -109,6 +109,51 @@ public static class Draw
         };
     }
 
+    /// <summary>
+    /// The painted part of the sprite alone, on a texture no larger than that part, drawn where the whole sprite would
+    /// be: for one of many layers of a large picture, each of which covers a little of it, so that the window keeps the
+    /// part's pixels and not the whole picture's for every layer. This one is painted at once, to be measured.
+    /// </summary>
+    public static Sprite CutOut(Sprite sprite)
+    {
+        var pixels = Sample(sprite, TrimSamples);
+        var (min, max) = (new Vector2(TrimSamples), Vector2.Zero);
+        for (var i = 0; i < TrimSamples * TrimSamples; i++)
+        {
+            if (pixels[i * 4 + 3] == 0)
+                continue;
+            var at = new Vector2(i % TrimSamples, TrimSamples - 1 - i / TrimSamples);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at + Vector2.One));
+        }
+        if (max == Vector2.Zero)
+            return sprite;
+        // A sample's cell either way, for the soft edge of a stroke that the sample shows fainter.
+        (min, max) = (Vector2.Max(min - Vector2.One, Vector2.Zero), Vector2.Min(max + Vector2.One, new(TrimSamples)));
+        var whole = sprite.Region;
+        var (low, high) = (whole.At(min / TrimSamples), whole.At(max / TrimSamples));
+        (low, high) = (new(MathF.Floor(low.X), MathF.Floor(low.Y)), new(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)));
+        var source = sprite.Texture;
+        var (width, height) = ((int)(high.X - low.X), (int)(high.Y - low.Y));
+        var cut = Texture.Painted(
+            width,
+            height,
+            canvas =>
+            {
+                // The canvas counts down from the top; the region counts up from the bottom.
+                canvas.Translate(-low.X, high.Y - source.Height);
+                source.DrawOn(canvas);
+            }
+        );
+        (cut.Name, cut.Smooth) = (source.Name, source.Smooth);
+        var pivot = whole.Min + sprite.Pivot * whole.Size;
+        return new(cut)
+        {
+            Name = sprite.Name,
+            PixelsPerUnit = sprite.PixelsPerUnit,
+            Pivot = (pivot - low) / new Vector2(width, height),
+        };
+    }
+
     /// <summary>The sprite squeezed into a small square of premultiplied RGBA.</summary>
     internal static byte[] Sample(Sprite sprite, int side) =>
         Sprite(side, side, pen => pen.Sprite(sprite, side / 2f, side / 2f, side, side)).Texture.Render(side, side);

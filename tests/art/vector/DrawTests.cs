@@ -73,6 +73,29 @@ public class DrawTests
     }
 
     [Fact]
+    public void ASpriteCutOutIsSmallAndDrawsItsPartWhereTheWholeWould()
+    {
+        // A red box 32 by 16 whose top left is at (96, 8) on a canvas 200 by 100 that counts down.
+        var whole = Draw.Sprite(200, 100, pen => pen.Box(96, 8, 32, 16, Color.Red)) with
+        {
+            Pivot = new(0.25f, 0.5f),
+        };
+        var cut = Draw.CutOut(whole);
+
+        Assert.InRange(cut.Texture.Width, 32, 48);
+        Assert.InRange(cut.Texture.Height, 16, 32);
+        Assert.Equal(whole.PixelsPerUnit, cut.PixelsPerUnit);
+        // The box's middle, counted up from the bottom, lies as far from each pivot in the world.
+        var middle = new Vector2(112, 84);
+        var offset = (middle - whole.Pivot * whole.Region.Size) / whole.PixelsPerUnit;
+        var inCut = offset * cut.PixelsPerUnit + cut.Pivot * cut.Region.Size;
+        Assert.Equal(Color.Red, cut.Texture.GetPixel((int)inCut.X, (int)inCut.Y));
+        Assert.Equal(Color.Clear, cut.Texture.GetPixel(0, 0));
+        var blank = Draw.Sprite(10, 10, _ => { });
+        Assert.Same(blank, Draw.CutOut(blank));
+    }
+
+    [Fact]
     public void AHoleInASpriteShowsWhatLiesBeneath()
     {
         var picture = Draw.Sprite(

@@ -136,7 +136,10 @@ internal static class DrawingAndColoringScene
                     continue;
                 var region = DrawingAndColoringArt.Region(design, index);
                 var node = parts.AddChild(part.Name);
-                var sprite = node.Add(new SpriteRenderer(region, 0) { Color = part.Colour ?? Color.White });
+                // The mask reads the whole page; only the part's own piece of it is drawn.
+                var sprite = node.Add(
+                    new SpriteRenderer(Draw.CutOut(region), 0) { Color = part.Colour ?? Color.White }
+                );
                 node.Add(
                     new DrawingAndColoringShapePart(sprite, new PartMask(region, DrawingAndColoringArt.PageSize))
                     {
