@@ -1,6 +1,6 @@
 namespace Lumora.Games.Jumpers.RocketLanes;
 
-/// <summary>The rocket: it steps a Lane left or right on the buttons and hands its speed to the lines.</summary>
+/// <summary>The rocket: it steps a lane left or right on the buttons and hands its speed to the lines.</summary>
 public sealed class RocketController(Node parts, Animator animator, LineSpawner lineSpawner) : Component
 {
     public const string SkinKey = "LaneRocketSkin";
@@ -73,7 +73,7 @@ public sealed class RocketController(Node parts, Animator animator, LineSpawner 
         ChangingLanes = true;
         if (ChangeLanesSpeed == 0)
             return;
-        // At the default speed the time of a change is zero, and the rocket is in its new Lane at once.
+        // At the default speed the time of a change is zero, and the rocket is in its new lane at once.
         var seconds = (2 - ChangeLanesSpeed) / ChangeStep;
         Progress = seconds <= 0 ? 1 : Progress + Time.DeltaTime / seconds;
         Node.Position = StartPos + (EndPos - StartPos) * Math.Clamp(Progress, 0, 1);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>The music and the effects.</summary>
-/// <remarks>With the filter glasses there is no Music.</remarks>
+/// <remarks>With the filter glasses there is no music.</remarks>
 public sealed class StairSounds(StairJumpVariant variant) : StairJumpPart
 {
     private const float CoinVolume = 1;
