@@ -1,87 +1,17 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
-/// <summary>Bombs that blast their neighbours in chains, and stones that crack before they break.</summary>
+/// <summary>The blast of the bombs that a clear has reached, and stones that crack before they break.</summary>
 public sealed partial class BlockSlideGameController
 {
     private const float FuseSeconds = 0.7f;
     private const float BombFadeSeconds = 0.5f;
 
-    /// <summary>Bars waiting to be looked at by the blast search; the same bar may come twice.</summary>
-    public List<BlockSlideBrokenEffect> DeleteBombBlock { get; } = [];
-
-    /// <summary>Every bar that the blast takes, each once.</summary>
-    public List<BlockSlideBrokenEffect> DeleteBombBlockAll { get; } = [];
-
-    /// <summary>Follows the blast from bomb to bomb: a bomb that is reached takes its neighbours on all four sides.</summary>
-    public void BombBlockFinder()
-    {
-        while (DeleteBombBlock.Count > 0)
-        {
-            var bombs = new List<BlockSlideBrokenEffect>();
-            BlockSlideBrokenEffect? previous = null;
-            foreach (var bar in DeleteBombBlock)
-            {
-                if (bar == previous)
-                    continue;
-                previous = bar;
-                DeleteBombBlockAll.Add(bar);
-                if (bar.bomb_block)
-                    bombs.Add(bar);
-            }
-            DeleteBombBlock.Clear();
-            foreach (var bomb in bombs)
-            {
-                foreach (var (x, y) in CellsOf(bomb))
-                {
-                    QueueNeighbour(x, y + 1);
-                    QueueNeighbour(x, y - 1);
-                    QueueNeighbour(x - 1, y);
-                    QueueNeighbour(x + 1, y);
-                }
-            }
-        }
-    }
-
-    /// <summary>A bomb in a cleared row reaches only up and down: its side neighbours are in the row anyway.</summary>
-    private void QueueBlastAboveAndBelow(BlockSlideBrokenEffect bomb, int row)
-    {
-        foreach (var (x, _) in CellsOf(bomb))
-        {
-            if (row < gridHeight - 1 && grid.BarAt(x, row + 1) is { } above)
-                DeleteBombBlock.Add(above);
-            if (row > 0 && grid.BarAt(x, row - 1) is { } below)
-                DeleteBombBlock.Add(below);
-        }
-    }
-
-    private void QueueNeighbour(int x, int y)
-    {
-        if (x < 0 || x >= gridWidth || y < 0 || y >= gridHeight)
-            return;
-        if (grid.BarAt(x, y) is { } bar && !DeleteBombBlockAll.Contains(bar))
-            DeleteBombBlock.Add(bar);
-    }
-
-    private List<(int X, int Y)> CellsOf(BlockSlideBrokenEffect bar)
-    {
-        var cells = new List<(int, int)>();
-        for (var y = 0; y < gridHeight; y++)
-        {
-            for (var x = 0; x < gridWidth; x++)
-            {
-                if (grid.BarAt(x, y) == bar)
-                    cells.Add((x, y));
-            }
-        }
-        return cells;
-    }
-
     /// <summary>The fuse burns, then every bar of the blast breaks, cracks or, for a bomb, bursts.</summary>
     private IEnumerable<Wait> BombPhase()
     {
-        if (DeleteBombBlockAll.Count == 0)
+        if (Blast.Taken.Count == 0)
             yield break;
-        var blast = DeleteBombBlockAll.Distinct().Where(bar => bar.IsAlive).ToList();
+        var blast = Blast.Taken.Distinct().Where(bar => bar.IsAlive).ToList();
         foreach (var bar in blast)
             bar.BombEffect?.Active = true;
         Sound?.GameSound(3);

@@ -20,8 +20,7 @@ public sealed partial class BlockSlideGameController
         DragAble = false;
         ComboCounter = 0;
         GameOverFlag = false;
-        DeleteBombBlock.Clear();
-        DeleteBombBlockAll.Clear();
+        Blast.Clear();
         display.UI_WarningArea.Active = false;
         display.UI_BestTrophy.Active = false;
         display.UI_BestTrophy.Find("Light")!.Active = false;
@@ -30,12 +29,11 @@ public sealed partial class BlockSlideGameController
         Tutorial_Flag = false;
         Tutorial_Turn_Counter = 0;
         AllClearAgain_flag = false;
-        Item_Magnetic_Total = 0;
-        Combo5_GetItem = Combo15_GetItem = Combo30_GetItem = true;
+        Magnet.Reset();
         BestScore = BlockSlideEntity.Current.BestScore;
 
         display.UI_BestScore.Text = $"{BlockSlideEntity.Current.BestScore}";
-        ResetScoreShown();
+        Scoreboard.Reset();
         FakeBlock?.Destroy();
         FakeBlock = null;
         display.MoveGuide.Active = false;

@@ -4,10 +4,6 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 public sealed partial class BlockSlideGameController
 {
     private const float StepSeconds = 0.3f;
-    private const float ComboPopSeconds = 0.9f;
-
-    private Tween? _count;
-    private int _shownScore;
 
     public IEnumerable<Wait> BlockSetup()
     {
@@ -47,7 +43,7 @@ public sealed partial class BlockSlideGameController
             yield break;
         }
         if (!Tutorial_Flag)
-            yield return Wait.For(ComboRewards());
+            yield return Wait.For(Magnet.ComboRewards(ComboCounter));
         CurrentState = BlockSlideState.Play;
         if (Tutorial_Flag)
             TutorialTurnEnded();
@@ -108,13 +104,13 @@ public sealed partial class BlockSlideGameController
                     continue;
                 cleared.Add(bar);
                 if (bar.bomb_block)
-                    QueueBlastAboveAndBelow(bar, y);
+                    Blast.QueueAboveAndBelow(bar, y);
             }
         }
-        if (DeleteBombBlock.Count > 0)
-            BombBlockFinder();
+        if (Blast.Pending.Count > 0)
+            Blast.Follow();
         foreach (var bar in cleared)
-            DeleteBombBlockAll.Remove(bar);
+            Blast.Taken.Remove(bar);
 
         var points = 0;
         var cracked = false;
@@ -127,7 +123,7 @@ public sealed partial class BlockSlideGameController
             }
             else if (bar.bomb_block)
             {
-                DeleteBombBlockAll.Add(bar);
+                Blast.Taken.Add(bar);
             }
             else
             {
@@ -140,14 +136,13 @@ public sealed partial class BlockSlideGameController
             if (cracked)
                 Sound?.GameSound(5);
             if (ComboCounter >= 2)
-                ShowCombo();
+                Scoreboard.ShowCombo(ComboCounter);
             if (points > 0)
                 ScoreCountTo(points);
             yield return Wait.Seconds(StepSeconds);
         }
         yield return Wait.For(BombPhase());
-        DeleteBombBlock.Clear();
-        DeleteBombBlockAll.Clear();
+        Blast.Clear();
         yield return Wait.Frame;
     }
 
@@ -226,7 +221,7 @@ public sealed partial class BlockSlideGameController
         for (var x = 0; x < gridWidth; x++)
             warned |= grid.IsOccupied(x, BlockSlideBoard.WarningRow);
         display.UI_WarningArea.Active = warned;
-        if (warned && Item_Magnetic_Total >= 1)
+        if (warned && Magnet.Total >= 1)
             display.UI_Magnetic_Item_Btn.Play(BlockSlideMagnetButton.Pulse);
         yield return Wait.Frame;
     }
@@ -245,42 +240,11 @@ public sealed partial class BlockSlideGameController
     /// </summary>
     public void ScoreCountTo(int points)
     {
-        _count?.Kill();
-        var from = _shownScore;
         var bestBefore = BestScore;
         CurrentScore += points;
         if (CurrentScore >= BestScore)
             BestScore = CurrentScore;
-        var to = CurrentScore;
-        PopPoints(points);
-        _count = this.TweenValue(
-                0,
-                1,
-                StepSeconds,
-                progress =>
-                {
-                    var shown = (int)(from + (to - from) * Math.Clamp(progress, 0, 1));
-                    ShowScore(shown, bestBefore);
-                }
-            )
-            .OnComplete(() => ShowScore(to, bestBefore));
-    }
-
-    private void ShowScore(int shown, int bestBefore)
-    {
-        if (shown == _shownScore)
-            return;
-        _shownScore = shown;
-        display.UI_CurrentScore.Text = $"{shown}";
-        if (shown >= bestBefore)
-            display.UI_BestScore.Text = $"{shown}";
-    }
-
-    private void ResetScoreShown()
-    {
-        _count?.Kill();
-        _shownScore = 0;
-        display.UI_CurrentScore.Text = "0";
+        Scoreboard.CountTo(this, CurrentScore, points, bestBefore);
     }
 
     /// <summary>Whether the cells under the bar's cells of <paramref name="row"/> are free, one row below <paramref name="at"/>.</summary>
@@ -309,30 +273,4 @@ public sealed partial class BlockSlideGameController
     }
 
     private static int BreakSound() => Rng.Range(1, 3);
-
-    private void ShowCombo()
-    {
-        var text = display.ComboText;
-        text.KillTweens();
-        text.Text = $"连击 ×{ComboCounter}";
-        text.Node.Active = true;
-        text.Node.LocalScale = Vector3.Zero;
-        text.Color = text.Color.WithAlpha(1);
-        text.Node.TweenScale(1, 0.3f).Eased(Ease.OutBack);
-        text.TweenAlpha(0, 0.3f).Delayed(ComboPopSeconds - 0.3f);
-        Sound?.ComboSound(ComboCounter < 10 ? ComboCounter - 2 : 9);
-    }
-
-    private void PopPoints(int points)
-    {
-        var pop = display.ScorePop;
-        pop.KillTweens();
-        pop.Text = $"+{points}";
-        pop.Node.Active = true;
-        pop.Color = pop.Color.WithAlpha(1);
-        var start = pop.Node.Position with { Y = display.UI_CurrentScore.Node.Position.Y - 0.9f };
-        pop.Node.Position = start;
-        pop.Node.TweenY(start.Y + 0.6f, 0.6f).Eased(Ease.OutQuad);
-        pop.TweenAlpha(0, 0.25f).Delayed(0.45f);
-    }
 }

@@ -16,6 +16,9 @@ public sealed partial class BlockSlideGameController(
     private static readonly int CellMask = Layers.Mask(BlockSlideBars.CellLayer);
 
     public BlockSlideBoard grid { get; } = new();
+    public BlockSlideBlast Blast => field ??= new(grid);
+    public BlockSlideMagnet Magnet => field ??= new(this);
+    public BlockSlideScoreboard Scoreboard { get; } = new(display);
     public BlockSlideState CurrentState { get; internal set; }
     public BlockSlideLeveling Level => level;
     public BlockSlideDisplay Display => display;

@@ -78,7 +78,7 @@ internal static class BlockSlideScene
         scene.Add(new BlockSlideSoundManager());
         var level = scene.Add(new BlockSlideLeveling(rows));
         var game = scene.Add(new BlockSlideGameController(level, display, Fall));
-        magnetButton.Pressed += game.Item_Magnetic;
+        magnetButton.Pressed += game.Magnet.Press;
         var over = UIComOver.Create();
         var screens = scene.Add(new BlockSlideScreenManager(game, over, UIComMain.Create()));
 

@@ -63,7 +63,7 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
                 app.Shot(warningShot);
                 warningShot = null;
             }
-            if (game.Item_Magnetic_Total > 0)
+            if (game.Magnet.Total > 0)
             {
                 app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(1.2f).Shot("magnet");
                 WaitForMove(app, game);

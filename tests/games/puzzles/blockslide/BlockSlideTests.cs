@@ -123,16 +123,16 @@ public sealed class BlockSlideTests
     {
         using var app = Open(out var game);
         app.Tap("开始游戏").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
-        game.Item_Magnetic_Total = 1;
+        game.Magnet.Total = 1;
         foreach (var state in new[] { BlockSlideState.Finish, BlockSlideState.None })
         {
             game.CurrentState = state;
             app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(3);
-            Assert.Equal((1, state), (game.Item_Magnetic_Total, game.CurrentState));
+            Assert.Equal((1, state), (game.Magnet.Total, game.CurrentState));
         }
         game.CurrentState = BlockSlideState.Play;
         app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(0.5f);
-        Assert.Equal((0, BlockSlideState.Waiting), (game.Item_Magnetic_Total, game.CurrentState));
+        Assert.Equal((0, BlockSlideState.Waiting), (game.Magnet.Total, game.CurrentState));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>The magnet: earned by long combos, it pulls up to five bars off the board.</summary>
-public sealed partial class BlockSlideGameController
+public sealed class BlockSlideMagnet(BlockSlideGameController game)
 {
     private const int PullCount = 5;
     private const float PullInterval = 0.1f;
@@ -9,41 +9,51 @@ public sealed partial class BlockSlideGameController
     private static readonly Vector3 RewardPoint = new(3.6f, 4.65f, 0);
     private static readonly Vector3 PullPoint = new(3.5f, 7.75f, 0);
 
-    public int Item_Magnetic_Total { get; internal set; }
+    /// <summary>The magnets in hand.</summary>
+    public int Total { get; internal set; }
     public bool Combo5_GetItem { get; private set; } = true;
     public bool Combo15_GetItem { get; private set; } = true;
     public bool Combo30_GetItem { get; private set; } = true;
 
-    private Vector3 ButtonPoint => display.UI_Magnetic_Item_Btn.Node.Position;
+    private BlockSlideDisplay Display => game.Display;
+    private Vector3 ButtonPoint => Display.UI_Magnetic_Item_Btn.Node.Position;
+    private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
 
     /// <summary>The button. Taken only while the board waits for a move, so that a finished game stays finished.</summary>
-    public void Item_Magnetic()
+    public void Press()
     {
-        if (CurrentState != BlockSlideState.Play)
+        if (game.CurrentState != BlockSlideState.Play)
             return;
-        var button = display.UI_Magnetic_Item_Btn;
-        if (Item_Magnetic_Total <= 0)
+        var button = Display.UI_Magnetic_Item_Btn;
+        if (Total <= 0)
         {
             Sound?.GameSound(0);
             button.Play(BlockSlideMagnetButton.Shake);
-            Magnetic_Explain();
+            Explain();
         }
-        else if (grid.Bars().Count == 0)
+        else if (game.grid.Bars().Count == 0)
         {
             button.Play(BlockSlideMagnetButton.Shake);
         }
         else
         {
-            Run(Item_Magnetic_Act());
+            game.Run(Pull());
         }
     }
 
     /// <summary>Two magnets, for a control of the scene.</summary>
-    public void Item_Get_Magnetic() => Run(Item_Get_Magnetic_Act(2));
+    public void GiveTwo() => game.Run(Give(2));
 
-    public IEnumerable<Wait> Item_Get_Magnetic_Act(int count)
+    /// <summary>A new game's: none in hand, and each combo's reward to be won again.</summary>
+    public void Reset()
     {
-        var gift = display.UI_Magnetic_Get;
+        Total = 0;
+        Combo5_GetItem = Combo15_GetItem = Combo30_GetItem = true;
+    }
+
+    public IEnumerable<Wait> Give(int count)
+    {
+        var gift = Display.UI_Magnetic_Get;
         Sound?.GameSound(16);
         gift.KillTweens();
         gift.Position = RewardPoint;
@@ -55,30 +65,30 @@ public sealed partial class BlockSlideGameController
         gift.TweenScale(0.5f, 1).Eased(Ease.InOutBack);
         yield return Wait.Seconds(1.2f);
         gift.TweenScale(0, 0.5f);
-        if (Item_Magnetic_Total == 0)
-            display.UI_Magnetic_Item_Btn.On.TweenAlpha(1, 0.5f);
-        Item_Magnetic_Total += count;
+        if (Total == 0)
+            Display.UI_Magnetic_Item_Btn.On.TweenAlpha(1, 0.5f);
+        Total += count;
         yield return Wait.Seconds(0.2f);
         Sound?.GameSound(17);
         yield return Wait.Seconds(0.3f);
         gift.Active = false;
-        display.UI_Magnetic_Item_Btn.ItemCounter.Text = $"{Item_Magnetic_Total}";
+        Display.UI_Magnetic_Item_Btn.ItemCounter.Text = $"{Total}";
     }
 
-    public IEnumerable<Wait> Item_Magnetic_Act()
+    public IEnumerable<Wait> Pull()
     {
-        CurrentState = BlockSlideState.Waiting;
-        var button = display.UI_Magnetic_Item_Btn;
-        Item_Magnetic_Total--;
-        button.ItemCounter.Text = $"{Item_Magnetic_Total}";
-        if (Item_Magnetic_Total == 0)
+        game.CurrentState = BlockSlideState.Waiting;
+        var button = Display.UI_Magnetic_Item_Btn;
+        Total--;
+        button.ItemCounter.Text = $"{Total}";
+        if (Total == 0)
             button.On.TweenAlpha(0, 0.5f);
 
-        var taken = grid.Bars();
+        var taken = game.grid.Bars();
         BlockSlideRowTables.ShuffleGenericList(taken, Rng.Source);
         taken = [.. taken.Take(PullCount)];
 
-        var magnet = display.UI_Magnetic;
+        var magnet = Display.UI_Magnetic;
         Sound?.GameSound(20);
         magnet.KillTweens();
         magnet.Position = ButtonPoint;
@@ -92,7 +102,7 @@ public sealed partial class BlockSlideGameController
 
         foreach (var bar in taken)
         {
-            grid.Remove(bar);
+            game.grid.Remove(bar);
             foreach (var cell in bar.Cells)
                 cell.IsTrigger = true;
             var body = bar.Node.Get<Body2D>() ?? bar.Node.Add(new Body2D());
@@ -117,38 +127,38 @@ public sealed partial class BlockSlideGameController
         magnet.Active = false;
         foreach (var bar in taken)
             bar.Node.Destroy();
-        yield return Wait.For(DeleteRowAgain());
-        yield return Wait.For(AllClearAgain());
-        yield return Wait.For(WarningCheck());
-        CurrentState = BlockSlideState.Play;
+        yield return Wait.For(game.DeleteRowAgain());
+        yield return Wait.For(game.AllClearAgain());
+        yield return Wait.For(game.WarningCheck());
+        game.CurrentState = BlockSlideState.Play;
     }
 
-    private void Magnetic_Explain()
+    /// <summary>Magnets for combos of 5, 15 and 30, each once a game.</summary>
+    public IEnumerable<Wait> ComboRewards(int combo)
     {
-        var explain = display.UI_Magnetic_Explain;
+        if (combo >= 5 && Combo5_GetItem)
+        {
+            Combo5_GetItem = false;
+            yield return Wait.For(Give(1));
+        }
+        if (combo >= 15 && Combo15_GetItem)
+        {
+            Combo15_GetItem = false;
+            yield return Wait.For(Give(2));
+        }
+        if (combo >= 30 && Combo30_GetItem)
+        {
+            Combo30_GetItem = false;
+            yield return Wait.For(Give(3));
+        }
+    }
+
+    private void Explain()
+    {
+        var explain = Display.UI_Magnetic_Explain;
         explain.KillTweens();
         explain.Node.Active = true;
         explain.TweenAlpha(1, 0.5f);
         explain.TweenAlpha(0, 0.5f).Delayed(2);
-    }
-
-    /// <summary>Magnets for combos of 5, 15 and 30, each once a game.</summary>
-    private IEnumerable<Wait> ComboRewards()
-    {
-        if (ComboCounter >= 5 && Combo5_GetItem)
-        {
-            Combo5_GetItem = false;
-            yield return Wait.For(Item_Get_Magnetic_Act(1));
-        }
-        if (ComboCounter >= 15 && Combo15_GetItem)
-        {
-            Combo15_GetItem = false;
-            yield return Wait.For(Item_Get_Magnetic_Act(2));
-        }
-        if (ComboCounter >= 30 && Combo30_GetItem)
-        {
-            Combo30_GetItem = false;
-            yield return Wait.For(Item_Get_Magnetic_Act(3));
-        }
     }
 }

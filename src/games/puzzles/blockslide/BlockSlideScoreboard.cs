@@ -1,0 +1,74 @@
+namespace Lumora.Games.Puzzles.BlockSlide;
+
+/// <summary>What the player sees of the score: the counted number, the best beside it, the points' pop and the combo.</summary>
+public sealed class BlockSlideScoreboard(BlockSlideDisplay display)
+{
+    private const float CountSeconds = 0.3f;
+    private const float ComboPopSeconds = 0.9f;
+
+    private Tween? _count;
+    private int _shownScore;
+
+    /// <summary>Counts the shown number up to <paramref name="to"/>, past the best it shows once that is passed.</summary>
+    public void CountTo(Component owner, int to, int points, int bestBefore)
+    {
+        _count?.Kill();
+        var from = _shownScore;
+        PopPoints(points);
+        _count = owner
+            .TweenValue(
+                0,
+                1,
+                CountSeconds,
+                progress =>
+                {
+                    var shown = (int)(from + (to - from) * Math.Clamp(progress, 0, 1));
+                    Show(shown, bestBefore);
+                }
+            )
+            .OnComplete(() => Show(to, bestBefore));
+    }
+
+    public void Reset()
+    {
+        _count?.Kill();
+        _shownScore = 0;
+        display.UI_CurrentScore.Text = "0";
+    }
+
+    public void ShowCombo(int combo)
+    {
+        var text = display.ComboText;
+        text.KillTweens();
+        text.Text = $"连击 ×{combo}";
+        text.Node.Active = true;
+        text.Node.LocalScale = Vector3.Zero;
+        text.Color = text.Color.WithAlpha(1);
+        text.Node.TweenScale(1, 0.3f).Eased(Ease.OutBack);
+        text.TweenAlpha(0, 0.3f).Delayed(ComboPopSeconds - 0.3f);
+        BlockSlideSoundManager.Instance?.ComboSound(combo < 10 ? combo - 2 : 9);
+    }
+
+    private void Show(int shown, int bestBefore)
+    {
+        if (shown == _shownScore)
+            return;
+        _shownScore = shown;
+        display.UI_CurrentScore.Text = $"{shown}";
+        if (shown >= bestBefore)
+            display.UI_BestScore.Text = $"{shown}";
+    }
+
+    private void PopPoints(int points)
+    {
+        var pop = display.ScorePop;
+        pop.KillTweens();
+        pop.Text = $"+{points}";
+        pop.Node.Active = true;
+        pop.Color = pop.Color.WithAlpha(1);
+        var start = pop.Node.Position with { Y = display.UI_CurrentScore.Node.Position.Y - 0.9f };
+        pop.Node.Position = start;
+        pop.Node.TweenY(start.Y + 0.6f, 0.6f).Eased(Ease.OutQuad);
+        pop.TweenAlpha(0, 0.25f).Delayed(0.45f);
+    }
+}
