@@ -39,6 +39,9 @@ internal sealed class FloorProbe(Painter painter)
             PaintOnce(frame, width, height);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+        // The probe's pictures are no part of what the window shows, so their copies do not wait for the next probe.
+        foreach (var batch in _batches)
+            painter.FreeTexture(batch.State.Texture!);
         return times;
     }
 

@@ -79,6 +79,8 @@ internal sealed unsafe class Painter
 
     public void FreeUnusedTextures() => _textures.FreeUnused();
 
+    public void FreeTexture(Texture texture) => _textures.Free(texture);
+
     public TextureUse TextureUse => _textures.Use();
 
     public void WaitUntilDone() => _gl.Finish();

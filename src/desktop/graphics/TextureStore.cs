@@ -52,6 +52,13 @@ internal sealed class TextureStore(Gl gl)
     private static string Named(Texture texture) =>
         texture.Name.Length > 0 ? texture.Name : $"{texture.Width}x{texture.Height} unnamed";
 
+    /// <summary>Frees the copy of one texture now, if there is one.</summary>
+    public void Free(Texture texture)
+    {
+        if (_loaded.Remove(texture, out var copy))
+            copy.Dispose();
+    }
+
     /// <summary>Frees all that the last frame did not use.</summary>
     public void FreeUnused() => FreeIdle(bytes: long.MaxValue, comfortable: 0);
 
