@@ -81,7 +81,7 @@ public sealed class LumoraApp : IDisposable
                 options.Settings.StrabismusPasses
             ),
             OnLoginCode = code =>
-                _fromServer.Post(() => HotUpdateController.Instance.StatusBarTip(code.Message, LoginCodeSeconds)),
+                _fromServer.Post(() => ShellController.Instance.StatusBarTip(code.Message, LoginCodeSeconds)),
             OnError = message => _fromServer.Post(() => Log.Error(message)),
         };
     }

@@ -34,7 +34,7 @@ public static partial class Road
 
     /// <summary>The verification code in the tip.</summary>
     public static string ReadCode(this TestApp app) =>
-        Code().Match(app.WaitForText("您的验证码").Find<HotUpdateWarmTip>().TextStatusBar.Text).Value;
+        Code().Match(app.WaitForText("您的验证码").Find<TipPanels>().TextStatusBar.Text).Value;
 
     /// <summary>Taps a control, and waits until the scene that it opens has loaded all that it shows.</summary>
     public static TestApp TapTo(this TestApp app, string textOrName, string scene)

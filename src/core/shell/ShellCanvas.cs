@@ -12,21 +12,21 @@ public static class ShellCanvas
     private static readonly Vector2 Square = new(Display.Portrait.X);
 
     /// <summary>Call it in a scene's builder; the shell then stays for the rest of the run.</summary>
-    public static HotUpdateController Build()
+    public static ShellController Build()
     {
         var canvas = new Node(Name).Add(new Canvas(SortingOrder) { CoversMargins = true });
         var root = canvas.Node;
-        var system = root.Add<HotUpdateSystem>();
-        var package = root.Add<HotUpdatePackage>();
-        var warmTip = root.Add<HotUpdateWarmTip>();
-        var gaming = root.Add<HotUpdateGaming>();
-        var music = root.Add<HotUpdateGameBgm>();
+        var system = root.Add<SystemPanels>();
+        var package = root.Add<PackagePanels>();
+        var tips = root.Add<TipPanels>();
+        var training = root.Add<TrainingSession>();
+        var music = root.Add<TrainingMusic>();
 
         // From back to front.
         root.With(
-            gaming.GameTime,
+            training.GameTime,
             music.MusicSelect,
-            gaming.TrainComplete.Panel,
+            training.TrainComplete.Panel,
             system.WaitWeb,
             package.LoadSceneAsync,
             package.PackageMessage,
@@ -34,18 +34,18 @@ public static class ShellCanvas
             system.PowerOn,
             system.LoginExpired,
             system.AndroidQuit,
-            warmTip.NotReachable,
-            warmTip.StatusBar,
-            warmTip.TextLogToScreen
+            tips.NotReachable,
+            tips.StatusBar,
+            tips.TextLogToScreen
         );
 
         var shell = root.Add(
-            new HotUpdateController(canvas)
+            new ShellController(canvas)
             {
                 Package = package,
                 System = system,
-                WarmTip = warmTip,
-                Gaming = gaming,
+                Tips = tips,
+                Training = training,
             }
         );
         root.Add(new SetActiveRequest(system.QuitAppPanelSet));

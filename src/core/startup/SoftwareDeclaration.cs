@@ -55,7 +55,7 @@ public sealed class SoftwareDeclaration : Component
             Prefs.SetInt(GameConst.MyUserStatement, 1);
             Prefs.Save();
             GameStatic.IsMyUserStatement = true;
-            HotUpdateController.Alive?.InitAd();
+            ShellController.Alive?.InitAd();
         }
         OnActive?.Invoke();
         ClosePanel();

@@ -82,7 +82,7 @@ public static class ProgramUi
             .Hidden();
 
     /// <summary>Ends the course early, recording the time so far.</summary>
-    public static void QuitTraining() => HotUpdateController.Alive?.Gaming.ButtonQuitTrain();
+    public static void QuitTraining() => ShellController.Alive?.Training.ButtonQuitTrain();
 
     /// <summary>The same thing twice on a flat canvas, once in each eye's half.</summary>
     public static Node ForEachEye(Func<IHasNode> build) =>

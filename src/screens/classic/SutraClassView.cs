@@ -57,7 +57,7 @@ internal sealed class SutraClassView
             {
                 // One left over from another screen would end the training in another zone's hub.
                 GameStatic.PackageName = "";
-                HotUpdateController.Instance.Gaming.OpenGameTime(course);
+                ShellController.Instance.Training.OpenGameTime(course);
             }
         );
 

@@ -45,6 +45,6 @@ public sealed class LoginManager : AppSingleton<LoginManager>, ILogout
     private static void Adopt(string token, string? phone)
     {
         (GameStatic.IsLogin, GameStatic.UserToken, GameStatic.UserPhone) = (true, token, phone);
-        HotUpdateController.Alive?.PostDevicesInfo();
+        ShellController.Alive?.PostDevicesInfo();
     }
 }

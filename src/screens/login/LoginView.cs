@@ -105,7 +105,7 @@ public sealed class LoginView : Component
                 "验证码注册登陆",
                 ApiPaths.CodeLogin,
                 new CodeLoginPlugin { phone = phone, code = _fields.Code.Text },
-                (LoginResult result) => OnLoggedIn(result, phone, HotUpdateController.RegistrationEvent)
+                (LoginResult result) => OnLoggedIn(result, phone, ShellController.RegistrationEvent)
             );
     }
 
@@ -116,7 +116,7 @@ public sealed class LoginView : Component
                 "账号密码登录",
                 ApiPaths.PasswordLogin,
                 new PasswordLoginPlugin { phone = phone, password = _fields.Password.Text },
-                (LoginResult result) => OnLoggedIn(result, phone, HotUpdateController.PasswordLoginEvent)
+                (LoginResult result) => OnLoggedIn(result, phone, ShellController.PasswordLoginEvent)
             );
     }
 
@@ -129,7 +129,7 @@ public sealed class LoginView : Component
         }
         GameStatic.UserPhone = phone;
         LoginManager.Instance.InitLogin(result);
-        HotUpdateController.Instance.WarmTip.ReleaseTip();
-        HotUpdateController.Instance.UploadEvent(analyticsEvent).Forget();
+        ShellController.Instance.Tips.ReleaseTip();
+        ShellController.Instance.UploadEvent(analyticsEvent).Forget();
     }
 }

@@ -52,7 +52,7 @@ internal sealed class CourseSureAgain : IHasNode
             () =>
             {
                 GameStatic.PackageName = ScreenNames.CoursePark;
-                HotUpdateController.Instance.OpenGameTime(course);
+                ShellController.Instance.OpenGameTime(course);
             }
         );
     }

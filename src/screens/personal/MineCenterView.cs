@@ -60,7 +60,7 @@ internal static class MineCenterView
     public static void LogOut(string tip)
     {
         // A verification code may still be held on show.
-        HotUpdateController.Instance.WarmTip.ReleaseTip();
+        ShellController.Instance.Tips.ReleaseTip();
         OtherTool.TipWarning(tip);
         LoginManager.Instance.DeleteMyUserInfoGameStatic();
     }

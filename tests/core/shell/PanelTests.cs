@@ -2,7 +2,7 @@ namespace Lumora.Core.Tests.Shell;
 
 public sealed class PanelTests
 {
-    private static HotUpdateController Shell => HotUpdateController.Instance;
+    private static ShellController Shell => ShellController.Instance;
 
     [Fact]
     public void The_back_key_goes_to_the_game_then_the_top_panel_then_the_quit_panel()
@@ -57,7 +57,7 @@ public sealed class PanelTests
     public void A_burst_of_tips_ends_with_the_first_and_does_not_wipe_a_held_tip()
     {
         using var app = Stage.AtHome();
-        var text = Shell.WarmTip.TextStatusBar;
+        var text = Shell.Tips.TextStatusBar;
         Time.Scale = 0;
         Shell.StatusBarTip("一");
         app.Wait(1);
@@ -65,7 +65,7 @@ public sealed class PanelTests
         app.Wait(0.7f);
         Assert.Equal("二", text.Text);
         app.Wait(0.2f);
-        Assert.False(Shell.WarmTip.StatusBar.Active);
+        Assert.False(Shell.Tips.StatusBar.Active);
 
         Shell.StatusBarTip("验证码 123456", seconds: 10);
         Shell.StatusBarTip("已发送");
@@ -73,7 +73,7 @@ public sealed class PanelTests
         app.Wait(9.9f);
         Assert.Equal("验证码 123456", text.Text);
         app.Wait(0.2f);
-        Assert.False(Shell.WarmTip.StatusBar.Active);
+        Assert.False(Shell.Tips.StatusBar.Active);
         Assert.DoesNotContain(app.LogEntries, entry => entry.Message.Contains("123456"));
     }
 
@@ -104,7 +104,7 @@ public sealed class PanelTests
         app.Settle();
 
         Assert.Contains("after", Assert.Single(store.Requests).Target);
-        Assert.StartsWith("Exception日志:\nIOException: oops after跟踪:", Shell.WarmTip.TextLogToScreen.Text);
+        Assert.StartsWith("Exception日志:\nIOException: oops after跟踪:", Shell.Tips.TextLogToScreen.Text);
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public sealed class SceneOpeningTests
 
         app.WaitForScene("Zone");
         Assert.Equal(["zone from HomePage"], actions);
-        Assert.False(HotUpdateController.Instance.Package.LoadSceneAsync.Active);
+        Assert.False(ShellController.Instance.Package.LoadSceneAsync.Active);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class SceneOpeningTests
         app.Wait(1);
 
         Assert.Equal(Stage.Home, app.Scene);
-        Assert.False(HotUpdateController.Instance.Package.LoadSceneAsync.Active);
+        Assert.False(ShellController.Instance.Package.LoadSceneAsync.Active);
     }
 
     private static string Publish(UnrulyServer content, string package)

@@ -6,7 +6,7 @@ public sealed class StartUpTests
     public void The_splash_lasts_five_seconds_and_leads_to_the_last_zone()
     {
         using var app = Stage.Launch().Wait(4.9f);
-        var splash = HotUpdateController.Instance.System.PowerOn;
+        var splash = ShellController.Instance.System.PowerOn;
         Assert.True(splash.IsActiveInScene);
         Assert.Equal(2, splash.AllInChildren<GifPlayer>().Count());
         Assert.Equal(Boot.SceneName, app.Scene);
@@ -68,9 +68,9 @@ public sealed class StartUpTests
     public void The_first_login_event_starts_the_analytics_and_survives_the_scene_change()
     {
         using var app = Stage.AtHome();
-        HotUpdateController.Instance.UploadEvent(HotUpdateController.PasswordLoginEvent).Forget();
+        ShellController.Instance.UploadEvent(ShellController.PasswordLoginEvent).Forget();
         app.OpenDirectly("Zone").Wait(0.3f);
-        HotUpdateController.Instance.UploadEvent(HotUpdateController.RegistrationEvent).Forget();
+        ShellController.Instance.UploadEvent(ShellController.RegistrationEvent).Forget();
 
         Assert.Equal(
             ["Analytics: started", "Analytics: login 账号密码登录 已登录", "Analytics: register 手机号注册"],
@@ -109,7 +109,7 @@ public sealed class StartUpTests
         using var app = Stage.AtHome().AllowError("broke");
         var folder = Path.Combine(app.DataFolder, LogFile.FolderName);
         GameStatic.UserToken = "t0ken";
-        HotUpdateController.Instance.InitAd();
+        ShellController.Instance.InitAd();
         Log.Error("broke with t0ken");
         Log.Warning("a reply");
         Log.Info("a result");

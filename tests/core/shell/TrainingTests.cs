@@ -6,7 +6,7 @@ public sealed class TrainingTests : IDisposable
 {
     private readonly UnrulyServer _backend = new() { Otherwise = new("""{"success":true,"code":200}""") };
 
-    private static HotUpdateGaming Gaming => HotUpdateController.Instance.Gaming;
+    private static TrainingSession Training => ShellController.Instance.Training;
 
     private List<TrainingCalendarConfig.SaveTrainingRecordPlugin> Records =>
         [
@@ -40,7 +40,7 @@ public sealed class TrainingTests : IDisposable
         app.Hold(Key.LeftControl).Tap(Key.Q).WaitForText("放松下眼睛吧", seconds: 2.1f).Settle();
 
         // As a program does that ends by itself under the completion panel.
-        Gaming.ButtonQuitTrain();
+        Training.ButtonQuitTrain();
         app.WaitForScene("Zone");
         Assert.Equal([90, 90], Records.Select(record => MathF.Round(record.durationSeconds)));
     }
@@ -64,7 +64,7 @@ public sealed class TrainingTests : IDisposable
         Assert.InRange(Records.Single().durationSeconds, 12.3f, 12.6f);
         Assert.Equal(("", 0), (GameStatic.PackageName, Prefs.GetInt("isAuto")));
         Assert.Equal(scene == "GameVR", app.LogEntries.Any(entry => entry.Message == "rig paused"));
-        Assert.False(Gaming.GameTime.Active || HotUpdateGameBgm.Instance.GameBgmSource.IsPlaying);
+        Assert.False(Training.GameTime.Active || TrainingMusic.Instance.GameBgmSource.IsPlaying);
     }
 
     [Theory]
@@ -79,22 +79,22 @@ public sealed class TrainingTests : IDisposable
 
         app.Tap(button).WaitForScene(next);
         Assert.Single(Records);
-        Assert.False(Gaming.TrainComplete.Panel.Active);
+        Assert.False(Training.TrainComplete.Panel.Active);
     }
 
     [Fact]
     public void A_late_answer_leaves_the_next_training_alone()
     {
         using var app = Train(seconds: 300);
-        Gaming.OpenTrainComplete();
-        Gaming.ButtonContinue();
+        Training.OpenTrainComplete();
+        Training.ButtonContinue();
         Time.Scale = 600;
         app.Step();
         Time.Scale = 0;
         app.Settle();
 
         Assert.Single(Records);
-        Assert.Equal(10, Gaming.ElapsedSeconds, 0.01f);
+        Assert.Equal(10, Training.ElapsedSeconds, 0.01f);
     }
 
     [Fact]
@@ -118,6 +118,6 @@ public sealed class TrainingTests : IDisposable
         };
         var app = Stage.AtHome(new() { ApiUrl = _backend.Url });
         GameStatic.PackageName = "Zone";
-        return app.OpenDirectly(scene, () => HotUpdateController.Instance.OpenGameTime(course));
+        return app.OpenDirectly(scene, () => ShellController.Instance.OpenGameTime(course));
     }
 }

@@ -39,9 +39,7 @@ public sealed class WebPageTests
 
         app.Tap(Key.Escape).WaitForScene("Zone");
         Assert.False(
-            GameStatic.IsPortrait
-                || GameStatic.IsSetActiveRequest
-                || HotUpdateController.Instance.System.AndroidQuit.Active
+            GameStatic.IsPortrait || GameStatic.IsSetActiveRequest || ShellController.Instance.System.AndroidQuit.Active
         );
         Assert.Equal("", GameStatic.PackageName);
     }

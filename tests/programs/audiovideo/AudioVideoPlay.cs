@@ -21,6 +21,6 @@ public sealed class AudioVideoPlay : Play<AudioVideo>
         // Leaving the audio view lifts its pause.
         app.Tap("看视频").Step();
         Assert.True(audio.IsPlaying && video.IsPlaying);
-        app.WaitUntil(() => !HotUpdateController.Instance.Gaming.IsCounting, 180).Settle();
+        app.WaitUntil(() => !ShellController.Instance.Training.IsCounting, 180).Settle();
     }
 }

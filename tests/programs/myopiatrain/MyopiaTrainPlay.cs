@@ -22,7 +22,7 @@ public sealed class MyopiaTrainPlay : Play<MyopiaTrain>
         app.Tap("左眼").WaitForText("遮住右眼").Shot("instructions").Tap("开始训练").Wait(5.6f).Shot("practice");
         if (scene is "Adjust" or "Relaxation")
         {
-            app.WaitUntil(() => !HotUpdateController.Instance.Gaming.IsCounting, 180).Settle();
+            app.WaitUntil(() => !ShellController.Instance.Training.IsCounting, 180).Settle();
             return;
         }
         app.WaitForText(ProgramUi.Finished, PastTheEnd).Wait(0.3f).Shot("over");
@@ -67,7 +67,7 @@ public sealed class MyopiaTrainPlay : Play<MyopiaTrain>
         }
         app.WaitUntil(() => app.Scene != links[^1].Scene).Settle();
 
-        Assert.Equal(0, Prefs.GetInt(HotUpdateGaming.AutoChainKey));
+        Assert.Equal(0, Prefs.GetInt(TrainingSession.AutoChainKey));
         var record = Assert.Single(app.Server.Database.Run(TrainingRecords.All));
         Assert.InRange(record.Seconds, 4 * 126 + VrCountdown.Seconds, 560);
         Assert.True(record.Completed);

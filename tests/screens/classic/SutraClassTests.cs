@@ -72,7 +72,7 @@ public sealed class SutraClassTests
         };
         backend.Answer(ApiPaths.Recommend, new { list = new[] { course } });
         app.Tap("确认").Settle().AllowError("Nowhere").Tap("走丢的课").Settle().Wait(3);
-        Assert.Equal((ScreenNames.SutraClass, false), (app.Scene, HotUpdateController.Instance.Gaming.IsCounting));
+        Assert.Equal((ScreenNames.SutraClass, false), (app.Scene, ShellController.Instance.Training.IsCounting));
 
         // An empty recommendation asks again, with the stored choice, over the cards that are there.
         backend.Replies.Clear();

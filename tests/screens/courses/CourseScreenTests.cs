@@ -11,10 +11,7 @@ public sealed class CourseScreenTests
         using var app = TestCourses.Launch();
 
         app.StartCourse(TestCourses.Many, "第45课");
-        Assert.Equal(
-            ("第45课", "Amblyopia"),
-            (HotUpdateController.Instance.Gaming.Course!.name, GameStatic.PackageName)
-        );
+        Assert.Equal(("第45课", "Amblyopia"), (ShellController.Instance.Training.Course!.name, GameStatic.PackageName));
         Assert.Equal(CourseRecords.DefaultGrating, GameStatic.RasterCNName);
 
         app.StartCourse(TestCourses.Headset).WaitForText("太棒了");
@@ -78,7 +75,7 @@ public sealed class CourseScreenTests
     {
         using var app = TestCourses.Launch();
         app.GoToModules(Zone.Visual).Tap("开始训练").Tap("我知道了").TapTo(control, ScreenNames.Login);
-        Assert.False(HotUpdateController.Instance.Gaming.IsCounting);
+        Assert.False(ShellController.Instance.Training.IsCounting);
         app.TapTo("Back", "VisualBible");
     }
 }

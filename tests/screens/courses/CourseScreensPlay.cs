@@ -43,7 +43,7 @@ public sealed class CourseScreensPlay : Play<CourseScreens>
         app.TapTo(course.Id, course.Listing.SceneName).Wait(2).Shot($"from-{zone}");
         if (course.Listing.Glasses == Glasses.None)
             Assert.NotNull(app.Find<RasterManager>().TypeRun.Picture);
-        app.WaitUntil(() => !HotUpdateController.Instance.Gaming.IsCounting, course.Seconds)
+        app.WaitUntil(() => !ShellController.Instance.Training.IsCounting, course.Seconds)
             .Wait(1)
             .Shot($"complete-{zone}");
         app.TapTo("退出课程", scene.Name);

@@ -20,11 +20,11 @@ public sealed class ContentFaultTests
 
         app.LogIn().GoToModules(Zone.Visual).Tap(ModuleNames.Stereoscopic).Tap("开始训练").Tap("我知道了").Tap("关卡");
         app.WaitForText("线上服务器资源请求失败！");
-        Assert.False(HotUpdateController.Instance.Gaming.IsCounting);
+        Assert.False(ShellController.Instance.Training.IsCounting);
 
         content.Replies.Clear();
         app.TapTo("重新加载", PackedCourse.Name).WaitForText(PackedCourse.LevelText);
-        Assert.True(HotUpdateController.Instance.Gaming.IsCounting);
+        Assert.True(ShellController.Instance.Training.IsCounting);
     }
 
     [Fact]

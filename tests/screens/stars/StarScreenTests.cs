@@ -96,6 +96,6 @@ public sealed class StarScreenTests
     {
         using var app = StarScreens.Launch();
         app.StartCourse(StarScreens.PadRide).StartCourse(StarScreens.Ride);
-        Assert.True(HotUpdateController.Instance.Gaming is { IsCounting: true, Course.isCoursePark: true });
+        Assert.True(ShellController.Instance.Training is { IsCounting: true, Course.isCoursePark: true });
     }
 }

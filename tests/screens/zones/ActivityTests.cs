@@ -56,7 +56,7 @@ public sealed class ActivityTests : IDisposable
         app.OpenDirectly(Hub).Tap("PopUp").WaitForScene(scene);
 
         Assert.Equal((false, link), (app.CanTap("PopUp"), Links.LastOpened));
-        Assert.True(tip is null ? !HotUpdateController.Instance.WarmTip.StatusBar.Active : app.Shows(tip));
+        Assert.True(tip is null ? !ShellController.Instance.Tips.StatusBar.Active : app.Shows(tip));
     }
 
     [Fact]

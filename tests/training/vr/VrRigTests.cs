@@ -59,10 +59,10 @@ public sealed class VrRigTests
         var first = VRCameraControl.Instance;
         app.Step(4).Tap(Key.Escape).Step(2);
         Assert.False(first.Node.Active);
-        Assert.Equal(1920, HotUpdateController.Instance.Canvas.ScreenBox.Width, 0.5f);
+        Assert.Equal(1920, ShellController.Instance.Canvas.ScreenBox.Width, 0.5f);
 
         app.Tap(Key.Escape).Step(5);
         Assert.True(VRCameraControl.Instance != first && VRCameraControl.Instance.IsReady);
-        Assert.Equal(CanvasMode.World, HotUpdateController.Instance.Canvas.Mode);
+        Assert.Equal(CanvasMode.World, ShellController.Instance.Canvas.Mode);
     }
 }

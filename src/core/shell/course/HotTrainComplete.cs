@@ -6,11 +6,11 @@ public sealed class HotTrainComplete
     private const string CourseParkScene = SceneNames.CoursePark;
     private const int SecondsPerMinute = 60;
 
-    private readonly HotUpdateGaming _gaming;
+    private readonly TrainingSession _gaming;
     private bool _isCoursePark;
     private int _minutes;
 
-    internal HotTrainComplete(HotUpdateGaming gaming)
+    internal HotTrainComplete(TrainingSession gaming)
     {
         _gaming = gaming;
         Panel = ShellPanel.Create("TrainComplete", BuildView);

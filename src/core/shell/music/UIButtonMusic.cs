@@ -5,5 +5,5 @@ public static class UIButtonMusic
 {
     public static PushButton Create() => Ui.IconButton(Icons.Music, OpenGameBgmSetPanel, Theme.Violet);
 
-    public static void OpenGameBgmSetPanel() => HotUpdateGameBgm.Alive?.OpenGameBgmSetPanel();
+    public static void OpenGameBgmSetPanel() => TrainingMusic.Alive?.OpenGameBgmSetPanel();
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>Opens screens and games: brings the scene's package up to date behind the loading panel, then loads it.</summary>
-public sealed class SceneOpener(HotUpdateController shell) : SceneSingleton<SceneOpener>
+public sealed class SceneOpener(ShellController shell) : SceneSingleton<SceneOpener>
 {
     private Opening? _pending;
 
@@ -63,7 +63,7 @@ public sealed class SceneOpener(HotUpdateController shell) : SceneSingleton<Scen
                 loaded = await PackageTool.LoadSceneAsync(path, additive: false, config.PackageName);
             }
             if (opening.IsPending && config.IsPlayGameMusic)
-                HotUpdateGameBgm.Alive?.PlayGameBgm();
+                TrainingMusic.Alive?.PlayGameBgm();
         }
         finally
         {
@@ -78,7 +78,7 @@ public sealed class SceneOpener(HotUpdateController shell) : SceneSingleton<Scen
     /// <summary>One request. Its update runs on after it is replaced, but is no longer listened to.</summary>
     private sealed class Opening(
         SceneOpener opener,
-        HotUpdateController shell,
+        ShellController shell,
         NativeSceneConfig.Config config,
         Action? action
     ) : IUpdater

@@ -78,14 +78,14 @@ public sealed class VRCountController : Component
 
     protected override void OnCreate()
     {
-        if (Prefs.GetInt(HotUpdateGaming.AutoChainKey) == 1)
+        if (Prefs.GetInt(TrainingSession.AutoChainKey) == 1)
             GameStatic.IsGameMain = false;
     }
 
     private static void HomeBtnOnClick()
     {
         GameStatic.IsGameMain = true;
-        Prefs.SetInt(HotUpdateGaming.AutoChainKey, 0);
+        Prefs.SetInt(TrainingSession.AutoChainKey, 0);
         UtilityTool.ScenesUtility.LoadLocalScene();
     }
 
@@ -122,7 +122,7 @@ public sealed class VRCountController : Component
                 break;
             default:
                 SceneOpener.Alive?.Open($"{NextSceneName}");
-                Prefs.SetInt(HotUpdateGaming.AutoChainKey, 1);
+                Prefs.SetInt(TrainingSession.AutoChainKey, 1);
                 break;
         }
     }

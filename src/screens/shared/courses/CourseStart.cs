@@ -16,6 +16,6 @@ public static class CourseStart
         var screen = GameStatic.PackageName = Scenes.Active.Name;
         if (screen == ScreenNames.Modules(Zone.Strabismus) || screen == ScreenNames.Modules(Zone.Visual))
             GameStatic.RasterCNName = RasterAllManager.Instance.RandomRasterCNName();
-        HotUpdateController.Instance.OpenGameTime(course);
+        ShellController.Instance.OpenGameTime(course);
     }
 }

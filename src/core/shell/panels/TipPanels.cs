@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The status-bar tip, the no-network panel and the on-screen log.</summary>
-public sealed class HotUpdateWarmTip : Component
+public sealed class TipPanels : Component
 {
     private const float TipSeconds = 1.8f;
     private const float LogSeconds = 15;
@@ -11,7 +11,7 @@ public sealed class HotUpdateWarmTip : Component
     private string? _heldTip;
     private DelayedCall? _heldTipEnd;
 
-    public HotUpdateWarmTip() => NotReachable = SystemDialogs.NoNetwork(CloseNotReachable);
+    public TipPanels() => NotReachable = SystemDialogs.NoNetwork(CloseNotReachable);
 
     /// <summary>Whether the on-screen log is shown; it is meant for developers.</summary>
     public bool IsLogText { get; init; }
@@ -21,7 +21,7 @@ public sealed class HotUpdateWarmTip : Component
     public Label TextStatusBar => _bar.Text;
     public Label TextLogToScreen { get; } = TipView.LogText();
 
-    public void InitWarmTipSet()
+    public void InitTips()
     {
         TextLogToScreen.Node.Active = IsLogText;
         Log.Written += LogMessageReceived;

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The boot splash, the login-expired and quit panels, and the request spinner.</summary>
-public sealed class HotUpdateSystem : Component
+public sealed class SystemPanels : Component
 {
     private const string SplashRequestName = "开机启动页";
     private const float SplashIconSpeed = 0.8f;
@@ -10,7 +10,7 @@ public sealed class HotUpdateSystem : Component
     private readonly SpinnerView _spinner = new();
     private readonly SplashView _splash = new();
 
-    public HotUpdateSystem()
+    public SystemPanels()
     {
         LoginExpired = SystemDialogs.LoginExpired(ButtonLoginExpired);
         AndroidQuit = SystemDialogs.Quit(stay: QuitAppPanelSet, ButtonQuit);

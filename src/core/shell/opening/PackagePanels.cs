@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The loading panel, the error panel of a failed package update, and the question before a download.</summary>
-public sealed class HotUpdatePackage : Component
+public sealed class PackagePanels : Component
 {
     private const string RememberDownloadKey = "TotalDownloadBytes";
 
@@ -10,7 +10,7 @@ public sealed class HotUpdatePackage : Component
     private readonly DownloadQuestionView _question;
     private TaskCompletionSource<bool>? _answer;
 
-    public HotUpdatePackage()
+    public PackagePanels()
     {
         _error = new(BtnReload, BtnExit);
         _question = new(AnswerDownloadTip);

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The background music of trainings, and the panel where it is chosen.</summary>
-public sealed class HotUpdateGameBgm : SceneSingleton<HotUpdateGameBgm>
+public sealed class TrainingMusic : SceneSingleton<TrainingMusic>
 {
     private const string VolumeKey = "BgmAudioVolume";
     private const int RandomTrack = 0;
@@ -9,7 +9,7 @@ public sealed class HotUpdateGameBgm : SceneSingleton<HotUpdateGameBgm>
     private readonly LoadAudioUrl _loader;
     private bool _panelWasOpened;
 
-    public HotUpdateGameBgm()
+    public TrainingMusic()
     {
         _loader = new(GameBgmSource);
         MusicSelect = ShellPanel.Create("MusicSelect", BuildView);

@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The running training: its timer, its record and the ways out of it. It goes on across scene loads.</summary>
-public sealed class HotUpdateGaming : Component
+public sealed class TrainingSession : Component
 {
     /// <summary>Settings key: 1 while VR courses follow one another by themselves.</summary>
     public const string AutoChainKey = "isAuto";
@@ -11,9 +11,9 @@ public sealed class HotUpdateGaming : Component
     private readonly TimerView _view;
     private double _timer;
 
-    public HotUpdateGaming()
+    public TrainingSession()
     {
-        _view = new(HotUpdateOnMouseDown);
+        _view = new(OnPressed);
         TrainComplete = new(this);
     }
 
@@ -74,8 +74,8 @@ public sealed class HotUpdateGaming : Component
     {
         StopCounting();
         TrainComplete.SetPanel(false);
-        HotUpdateGameBgm.Alive?.PauseGameBgm();
-        HotUpdateGameBgm.Alive?.ButtonClosePanel();
+        TrainingMusic.Alive?.PauseGameBgm();
+        TrainingMusic.Alive?.ButtonClosePanel();
         SceneOpener.Alive?.Open(
             string.IsNullOrEmpty(GameStatic.PackageName) ? StartScene.Name : GameStatic.PackageName
         );
@@ -109,7 +109,7 @@ public sealed class HotUpdateGaming : Component
     }
 
     /// <summary>A tap on the timer.</summary>
-    private void HotUpdateOnMouseDown()
+    private void OnPressed()
     {
         IVrRig.Current?.OpenGamePausePanel();
         ButtonQuitTrain();

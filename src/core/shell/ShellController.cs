@@ -1,7 +1,7 @@
 namespace Lumora.Core;
 
 /// <summary>The shell: the one canvas that outlives every scene, and the way in to its parts.</summary>
-public sealed class HotUpdateController(Canvas canvas) : SceneSingleton<HotUpdateController>, IShell
+public sealed class ShellController(Canvas canvas) : SceneSingleton<ShellController>, IShell
 {
     /// <summary>For <see cref="UploadEvent"/>: a login by verification code, which also registers a new user.</summary>
     public const int RegistrationEvent = 1;
@@ -14,25 +14,25 @@ public sealed class HotUpdateController(Canvas canvas) : SceneSingleton<HotUpdat
     /// <summary>A VR rig may move it into the world; every scene load puts it back on the screen.</summary>
     public Canvas Canvas => canvas;
 
-    public required HotUpdatePackage Package { get; init; }
-    public required HotUpdateSystem System { get; init; }
-    public required HotUpdateWarmTip WarmTip { get; init; }
-    public required HotUpdateGaming Gaming { get; init; }
+    public required PackagePanels Package { get; init; }
+    public required SystemPanels System { get; init; }
+    public required TipPanels Tips { get; init; }
+    public required TrainingSession Training { get; init; }
 
     public void Open(string scene, Action? action = null) => SceneOpener.Alive?.Open(scene, action);
 
-    public void OpenGameTime(AmblConfig.Course course) => Gaming.OpenGameTime(course);
+    public void OpenGameTime(AmblConfig.Course course) => Training.OpenGameTime(course);
 
     public void OpenLoginExpired() => System.OpenLoginExpired();
 
     public void WaitLoadActiveSet(bool isPopup) => System.WaitLoadActiveSet(isPopup);
 
-    public void StatusBarTip(string content) => WarmTip.StatusBarTip(content);
+    public void StatusBarTip(string content) => Tips.StatusBarTip(content);
 
     /// <summary>A tip that has to be read to its end, such as a login code: later tips join it, and it is not logged.</summary>
-    public void StatusBarTip(string content, float seconds) => WarmTip.HoldTip(content, seconds);
+    public void StatusBarTip(string content, float seconds) => Tips.HoldTip(content, seconds);
 
-    public void OpenNotReachable() => WarmTip.OpenNotReachable();
+    public void OpenNotReachable() => Tips.OpenNotReachable();
 
     public void PackageLogError(string title, string content) => Package.ShowLogError(title, content);
 
@@ -95,7 +95,7 @@ public sealed class HotUpdateController(Canvas canvas) : SceneSingleton<HotUpdat
         Node.KeepAcrossScenes();
         Scenes.Loaded += _ => ShellCanvas.FitToScene(canvas);
         System.InitSystemSetting();
-        WarmTip.InitWarmTipSet();
+        Tips.InitTips();
         _analytics.PreInit(AppSettings.Current.AnalyticsKey);
     }
 }
