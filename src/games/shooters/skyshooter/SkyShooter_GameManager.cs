@@ -86,8 +86,11 @@ public sealed class SkyShooter_GameManager : Component
     /// <summary>The toggle silences everything while it is on.</summary>
     public static void TogleMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
 
+    /// <summary>Only while the game runs: the end panel and the best keep the score that the loss left.</summary>
     public void AddScore(int score)
     {
+        if (!IsStartGame)
+            return;
         Score += score;
         _textScore.Show(Score);
     }

@@ -44,7 +44,6 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
                 isPictured = true;
             }
         }
-        // Bullets already in the air may still bring enemies down after the end.
         var score = manager.Score;
         if (byStick)
             app.TiltStick(Vector2.Zero);

@@ -82,6 +82,26 @@ public sealed class SkyShooterTests
     }
 
     [Fact]
+    public void A_bullet_that_downs_an_enemy_after_the_loss_scores_nothing()
+    {
+        using var app = new TestApp();
+        var manager = Start(app, SkyShooter.SceneName, 0);
+        var enemy = Spawn(app, manager, SkyShooter_EnemyType.Enemy_1);
+        var plane = manager.skyShooter.Node.Position;
+        enemy.Node.Position = new(plane.X, 0, 0);
+        app.WaitUntil(
+            () => manager.BulletList.Any(bullet => bullet.Active && bullet.Position.Y > plane.Y + 1),
+            3,
+            "a bullet in the air"
+        );
+        manager.GameOver();
+        app.WaitUntil(() => !enemy.Node.Active, 5, "the bullet in the air to down the enemy");
+        Assert.Equal(0, manager.Score);
+        app.WaitForText("历史最佳：0");
+        Assert.DoesNotContain(app.Texts(), text => text == $"{EnemyStats.Enemy1.Score}");
+    }
+
+    [Fact]
     public void A_boss_beyond_an_edge_turns_inward_and_comes_back()
     {
         using var app = new TestApp();
