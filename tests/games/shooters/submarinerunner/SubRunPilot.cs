@@ -16,6 +16,11 @@ internal static class SubRunPilot
     private const float HalfLength = 0.85f;
     private const float Middle = 0.3f;
 
+    /// <summary>Half a torpedo's box, which is 1.35 long and 0.4 high, with a little room.</summary>
+    private const float TorpedoHalfLength = 0.7f;
+
+    private const float TorpedoHalfHeight = 0.25f;
+
     public static void Steer(
         TestApp app,
         SubRunPlayerManager player,
@@ -137,7 +142,7 @@ internal static class SubRunPilot
             foreach (var danger in dangers)
             {
                 var dx = MathF.Abs(danger.X + danger.Vx * t - x);
-                if (dx > HalfLength + danger.Radius)
+                if (dx > HalfLength + danger.HalfWidth)
                     continue;
                 var gap = MathF.Abs(danger.Y - y) - danger.Radius - HalfHeight;
                 least = MathF.Min(least, gap);
@@ -159,7 +164,22 @@ internal static class SubRunPilot
         return (y + v * Dt, v);
     }
 
-    private readonly record struct Danger(float X, float Y, float Radius, float Vx);
+    /// <summary>When each warning sign now showing was first seen; the signs are used again and again.</summary>
+    [ThreadStatic]
+    private static Dictionary<Node, float>? _signsSeen;
+
+    private static float SignSeen(Node sign)
+    {
+        _signsSeen ??= [];
+        foreach (var gone in _signsSeen.Keys.Where(seen => !seen.Active || !seen.IsAlive).ToList())
+            _signsSeen.Remove(gone);
+        if (!_signsSeen.TryGetValue(sign, out var seen))
+            _signsSeen[sign] = seen = Time.Elapsed;
+        return seen;
+    }
+
+    /// <summary>A danger's middle, its half height, its speed along, and its half width, a torpedo being long.</summary>
+    private readonly record struct Danger(float X, float Y, float Radius, float Vx, float HalfWidth);
 
     private static IEnumerable<Danger> Dangers(SubRunLevelGenerator generator)
     {
@@ -172,9 +192,11 @@ internal static class SubRunPilot
             }
             else if (node.Name == "Warning" && node.Get<SubRunTorpedoIndicator>() is { } sign)
             {
-                // The torpedo it announces, as if it had set off already.
+                // The torpedo it announces sets off once the sign has shown for its time, from where they all start.
                 var layer = generator.torpedoLayer;
-                yield return new(layer.startAt, sign.originalPos, 0.25f, -layer.startingSpeed * layer.speedMultiplier);
+                var vx = -layer.startingSpeed * layer.speedMultiplier;
+                var left = MathF.Max(0, layer.indicatorTime - (Time.Elapsed - SignSeen(node)));
+                yield return new(layer.startAt - vx * left, sign.originalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
             }
         }
     }
@@ -190,15 +212,18 @@ internal static class SubRunPilot
         {
             var radius = node.Name switch
             {
-                SubRunObjects.TorpedoName => 0.25f,
+                SubRunObjects.TorpedoName => TorpedoHalfHeight,
                 "Rock" => 0.6f,
                 _ => 0.47f,
             };
-            yield return new(at.X, at.Y, radius, vx);
+            yield return new(at.X, at.Y, radius, vx, torpedo ? TorpedoHalfLength : radius);
             yield break;
         }
         var tip = node.Get<SpriteRenderer>()!.FlipY ? -1 : 1;
         for (var share = -1.5f; share <= 1.3f; share += 0.35f)
-            yield return new(at.X, at.Y + share * tip, 0.4f * (1.5f - share * 0.55f) / 1.5f + 0.1f, vx);
+        {
+            var radius = 0.4f * (1.5f - share * 0.55f) / 1.5f + 0.1f;
+            yield return new(at.X, at.Y + share * tip, radius, vx, radius);
+        }
     }
 }

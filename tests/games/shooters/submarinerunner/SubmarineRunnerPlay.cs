@@ -23,20 +23,16 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         var player = app.Find<SubRunPlayerManager>();
         Assert.False(generator.paused);
 
-        SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true);
+        // The boost and then the wave each go out when no way round what comes is left, or else after a while.
+        var started = Time.Elapsed;
+        bool Trapped() => player.CanUsePowerup() && SubRunPilot.Trapped(player, generator);
+        SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true, until: Trapped);
         app.Tap(SubRunGUIManager.ExtraSpeedName).Wait(0.6f).Shot("boost");
         Assert.Equal(app.Find<SubRunPowerupManager>().extraSpeedFactor, generator.speedMultiplier);
-        // Once the boost is over, the wave goes out when there is no way round what comes, or else after a while.
-        var started = Time.Elapsed;
-        SubRunPilot.Steer(
-            app,
-            player,
-            SteerSeconds / 4,
-            until: () => player.CanUsePowerup() && SubRunPilot.Trapped(player, generator)
-        );
+        SubRunPilot.Steer(app, player, SteerSeconds * 3 / 4 - (Time.Elapsed - started), until: Trapped);
         app.Tap(SubRunGUIManager.SonicBlastName).Wait(0.4f).Shot("wave");
         Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
-        SubRunPilot.Steer(app, player, SteerSeconds / 2 - (Time.Elapsed - started));
+        SubRunPilot.Steer(app, player, SteerSeconds - (Time.Elapsed - started));
         Assert.True(
             player.playerStatus != SubRun_PlayerStatus.Sinking,
             $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
