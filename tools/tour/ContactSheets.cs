@@ -48,7 +48,7 @@ internal static class ContactSheets
             rows.Length * (Height + Caption),
             canvas => Paint(canvas, folder, rows)
         );
-        SafeFile.Write(Path.Combine(folder, name), Png.Encode(sheet));
+        Png.Write(Path.Combine(folder, name), sheet);
     }
 
     private static void Paint(SKCanvas canvas, string folder, List<string>[] rows)

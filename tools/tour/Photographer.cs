@@ -145,7 +145,7 @@ internal sealed class Photographer(Window window, string folder, IEnumerable<str
 
     private string Save(Texture picture, string name)
     {
-        SafeFile.Write(Path.Combine(folder, $"{name}.png"), Png.Encode(picture));
+        Png.Write(Path.Combine(folder, $"{name}.png"), picture);
         return $"{name}.png";
     }
 
