@@ -15,9 +15,9 @@ internal static class LinkTilesScene
         var backdrop = variant.UsesBundle ? Backdrops.Meadow() : null;
         Ui.Canvas(Stage.OnCanvas(StageWidth, StageHeight, backdrop).With(grid).At(GamePanels.SideRoom / 2, -30));
         var templates = new LinkTilesTemplates(variant);
-        FoodChainGameManager manager = null!;
-        var drawLine = marker.Node.Add(new FoodChainDrawLine(() => manager, marker, randomColour: variant.UsesBundle));
-        manager = scene.Add("Game").Add(new FoodChainGameManager(variant, templates, grid, drawLine));
+        LinkTilesGameManager manager = null!;
+        var drawLine = marker.Node.Add(new LinkMarker(() => manager, marker, randomColour: variant.UsesBundle));
+        manager = scene.Add("Game").Add(new LinkTilesGameManager(variant, templates, grid, drawLine));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(LinkTiles)));
     }
 }

@@ -8,7 +8,7 @@ public sealed class LinkTilesTemplates(LinkTilesVariant variant)
     private const float WobbleSeconds = 1.6f;
     private const float WobbleDegrees = 9;
 
-    public FoodChainTile Tile(FoodChainGameManager manager) =>
+    public LinkTile Tile(LinkTilesGameManager manager) =>
         Node.Build(() =>
         {
             var node = new Node("Tile").Sized(CellGuess);
@@ -19,7 +19,7 @@ public sealed class LinkTilesTemplates(LinkTilesVariant variant)
             var mask = Ui.Picture(variant.UsesBundle ? LinkTilesArt.Frame : LinkTilesArt.DarkFrame).Under(node);
             mask.Node.Stretched().Scaled(0);
             var animation = variant.UsesBundle ? null : Wobble(picture.Node);
-            var tile = node.Add(new FoodChainTile(manager, picture, mask.Node, animation, variant));
+            var tile = node.Add(new LinkTile(manager, picture, mask.Node, animation, variant));
             Ui.Tappable(node, tile.SetTile);
             return tile;
         });

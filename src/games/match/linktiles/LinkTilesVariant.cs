@@ -18,8 +18,8 @@ public sealed record LinkTilesVariant(string SceneName, string Title, Glasses Gl
     /// <summary>The copy whose pictures come from the common skin.</summary>
     public bool UsesBundle => Glasses == Glasses.None;
 
-    public IReadOnlyList<FoodChainConfig.Config> Levels =>
-        UsesBundle ? FoodChainConfig.DataList : FoodChainConfig.Configs;
+    public IReadOnlyList<LinkTilesLevels.Config> Levels =>
+        UsesBundle ? LinkTilesLevels.DataList : LinkTilesLevels.Configs;
     public string LevelKey => UsesBundle ? "LianLianKanDropdownLevel" : SceneName + "Level";
     public string DifficultyKey => UsesBundle ? "LianLianKanDiffent" : SceneName + "Difficulty";
     public string HistoryKey => UsesBundle ? "LainLianKanHistory" : SceneName + "BestScore";

@@ -5,13 +5,13 @@ public sealed class TileDoublerPanels
 {
     public TileDoublerPanels(TileDoublerVariant variant, Action init, Action<bool> loadScene, Action<bool> toggleMusic)
     {
-        (var skinRow, HeSkin) = GamePanels.Choice(
+        (var skinRow, Skin) = GamePanels.Choice(
             "皮肤",
             TileDoublerArt.TintedSkins.Select(skin => skin.Name),
             variant.SkinKey
         );
         var panelMain = GamePanels.Start(init, skinRow);
-        Panel_Set = GamePanels.Pause(
+        SettingsPanel = GamePanels.Pause(
             [GamePanels.SoundToggle(Audio.Volume == 0, toggleMusic, "静音", Icons.SoundOff)],
             restart: () => loadScene(false),
             menu: () => loadScene(true),
@@ -21,7 +21,7 @@ public sealed class TileDoublerPanels
         var panelGame = GamePanels.Side(
             [TextGameScore],
             GamePanels.RestartButton(() => loadScene(false)),
-            GamePanels.SettingsButton(Panel_Set.Open)
+            GamePanels.SettingsButton(SettingsPanel.Open)
         );
         var panelOver = GamePanels.Result(restart: () => loadScene(false), menu: () => loadScene(true));
         Round = new(panelMain, panelOver, new(variant.HistoryKey), panelGame);
@@ -29,9 +29,9 @@ public sealed class TileDoublerPanels
 
     /// <summary>The menu, the play view and the end panel with the best score.</summary>
     public GameRound Round { get; }
-    public Dialog Panel_Set { get; }
+    public Dialog SettingsPanel { get; }
     public StatBox TextGameScore { get; } = Ui.Stat("得分");
-    public Dropdown HeSkin { get; }
+    public Dropdown Skin { get; }
 
     public void ShowOver(int score, bool reached)
     {

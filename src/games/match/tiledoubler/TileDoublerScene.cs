@@ -19,7 +19,9 @@ internal static class TileDoublerScene
         var stage = Stage.OnCanvas(stageSide, stageSide, Backdrops.WoodenTable()).With(board);
         Ui.Canvas(stage.At(GamePanels.SideRoom / 2, -20));
         var sounds = scene.Add("Sounds").Add(new SoundSource());
-        scene.Add("Game").Add(new HeTwo_GameManager(variant, new TileDoublerTemplates(variant, setParent), sounds));
+        scene
+            .Add("Game")
+            .Add(new TileDoublerGameManager(variant, new TileDoublerTemplates(variant, setParent), sounds));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(TileDoubler)));
     }
 }

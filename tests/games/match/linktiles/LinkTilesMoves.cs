@@ -3,13 +3,13 @@ namespace Lumora.Games.Match.LinkTiles;
 /// <summary>Finds pairs on the board by a search of its own: paths with at most two turns through empty cells.</summary>
 internal static class LinkTilesMoves
 {
-    public static (FoodChainTile, FoodChainTile)? FindPair(FoodChainGameManager game) =>
+    public static (LinkTile, LinkTile)? FindPair(LinkTilesGameManager game) =>
         Pairs(game)
-            .Cast<(FoodChainTile, FoodChainTile)?>()
+            .Cast<(LinkTile, LinkTile)?>()
             .FirstOrDefault(pair => Links(game, pair!.Value.Item1, pair.Value.Item2));
 
     /// <summary>The taps of an attempt that fails: a partner for the selected tile, or two tiles that do not link.</summary>
-    public static FoodChainTile[]? FindMiss(FoodChainGameManager game)
+    public static LinkTile[]? FindMiss(LinkTilesGameManager game)
     {
         var occupied = game.Cells.Where(cell => cell.Type).ToList();
         if (game.TileA is { } first)
@@ -28,7 +28,7 @@ internal static class LinkTilesMoves
             .FirstOrDefault();
     }
 
-    private static IEnumerable<(FoodChainTile, FoodChainTile)> Pairs(FoodChainGameManager game, bool samePicture = true)
+    private static IEnumerable<(LinkTile, LinkTile)> Pairs(LinkTilesGameManager game, bool samePicture = true)
     {
         var occupied = game.Cells.Where(cell => cell.Type).ToList();
         for (var i = 0; i < occupied.Count; i++)
@@ -40,7 +40,7 @@ internal static class LinkTilesMoves
     }
 
     /// <summary>Breadth first over (cell, heading), counting the turns.</summary>
-    public static bool Links(FoodChainGameManager game, FoodChainTile a, FoodChainTile b)
+    public static bool Links(LinkTilesGameManager game, LinkTile a, LinkTile b)
     {
         Cell[] headings = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
         var turns = new Dictionary<(Cell, int), int>();

@@ -40,14 +40,14 @@ public sealed class LinkTilesPlay : Play<LinkTiles>
         Assert.Equal(scene.Glasses == Glasses.None ? 10 : 100, game.Score);
     }
 
-    private static FoodChainGameManager Started(TestApp app)
+    private static LinkTilesGameManager Started(TestApp app)
     {
         app.WaitUntil(
-            () => app.FindAll<FoodChainGameManager>().Any(game => game.IsStartGame && game.Cells.Count > 0),
+            () => app.FindAll<LinkTilesGameManager>().Any(game => game.IsStartGame && game.Cells.Count > 0),
             10,
             "a board"
         );
         app.Wait(0.2f);
-        return app.FindAll<FoodChainGameManager>().Single(game => game.IsStartGame);
+        return app.FindAll<LinkTilesGameManager>().Single(game => game.IsStartGame);
     }
 }

@@ -86,7 +86,7 @@ public sealed class LinkTilesTests
         Assert.True(app.Shows("过关啦") && app.CanTap("下一关"));
         Assert.False(app.Shows("再接再厉"));
         app.Tap("下一关").Wait(0.5f);
-        Assert.Equal(game.Score, app.Find<FoodChainGameManager>().Score);
+        Assert.Equal(game.Score, app.Find<LinkTilesGameManager>().Score);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class LinkTilesTests
         app.Arrive();
         GameStatic.GameTrainDifficulty = 3;
         app.OpenDirectly("LainLianKan").Tap("开始游戏").Tap("简单").Wait(0.5f);
-        var game = app.Find<FoodChainGameManager>();
+        var game = app.Find<LinkTilesGameManager>();
         Assert.Equal(60 * 3 - 1, game.Panels.Clock.Seconds, 1f);
         Lay(game, ["00..", "....", "....", "...."]);
         app.Tap(game.CellAt(1, 1).Node).Tap(game.CellAt(2, 1).Node);
@@ -116,14 +116,14 @@ public sealed class LinkTilesTests
         Assert.Equal(0, Prefs.GetInt("LianLianKanDiffent"));
     }
 
-    private static FoodChainGameManager Begin(TestApp app, string scene)
+    private static LinkTilesGameManager Begin(TestApp app, string scene)
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏").Wait(0.5f);
-        return app.Find<FoodChainGameManager>();
+        return app.Find<LinkTilesGameManager>();
     }
 
     /// <summary>The field of the first level, rows from the top: a digit is a picture, "." an empty cell.</summary>
-    private static void Lay(FoodChainGameManager game, string[] field)
+    private static void Lay(LinkTilesGameManager game, string[] field)
     {
         for (var row = 0; row < field.Length; row++)
         for (var column = 0; column < field[row].Length; column++)

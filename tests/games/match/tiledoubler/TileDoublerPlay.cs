@@ -12,7 +12,7 @@ public sealed class TileDoublerPlay : Play<TileDoubler>
         app.StartCourse(scene.Name).Wait(2).Shot("menu");
         if (app.CanTap("开始游戏"))
             app.Tap("开始游戏");
-        var game = app.Find<HeTwo_GameManager>();
+        var game = app.Find<TileDoublerGameManager>();
         app.WaitUntil(() => CountTiles(game) == 2, 3, "two tiles");
         for (var move = 0; game.Ended is null && move < MaxMoves; move++)
         {
@@ -27,7 +27,7 @@ public sealed class TileDoublerPlay : Play<TileDoubler>
         // The shared menu comes back, where the plain copy's other skin is chosen.
         if (app.CanTap("开始游戏"))
             app.Tap("数字方块").Tap("动物长大").Tap("开始游戏").Wait(0.6f);
-        game = app.Find<HeTwo_GameManager>();
+        game = app.Find<TileDoublerGameManager>();
         Assert.Equal((2, 0), (CountTiles(game), game.Score));
         Swipe(app, Vector2.UnitX);
         app.Wait(0.5f).Shot("again");
@@ -41,8 +41,10 @@ public sealed class TileDoublerPlay : Play<TileDoubler>
         app.Press(from).MoveTo(from + way * SwipePixels).Step().Release();
     }
 
-    private static int CountTiles(HeTwo_GameManager game) =>
+    private static int CountTiles(TileDoublerGameManager game) =>
         Enumerable
-            .Range(0, HeTwo_GameManager.Side * HeTwo_GameManager.Side)
-            .Count(cell => game.TileAt(cell % HeTwo_GameManager.Side, cell / HeTwo_GameManager.Side) is not null);
+            .Range(0, TileDoublerGameManager.Side * TileDoublerGameManager.Side)
+            .Count(cell =>
+                game.TileAt(cell % TileDoublerGameManager.Side, cell / TileDoublerGameManager.Side) is not null
+            );
 }

@@ -81,11 +81,11 @@ public sealed class TileDoublerTests
 
         game.Lay(Board(["4 8 4 .", "4 8 4 8", "8 4 8 4", "4 8 4 8"]));
         game.MoveRight();
-        Assert.Equal(HeTwo_GameManager.EndState.Stuck, game.Ended);
+        Assert.Equal(TileDoublerGameManager.EndState.Stuck, game.Ended);
         Assert.True(app.Wait(0.6f).Shows("没有空位啦"));
         Assert.True(app.Shows($"历史最佳：{game.Score}"));
         Assert.Equal(game.Score, Prefs.GetInt("HeTwoHistoryScore"));
-        game.EndGame(HeTwo_GameManager.EndState.Reached);
+        game.EndGame(TileDoublerGameManager.EndState.Reached);
         Assert.True(app.Step().Shows("没有空位啦"));
     }
 
@@ -96,12 +96,12 @@ public sealed class TileDoublerTests
         var game = Begin(app, "TileDoubler");
         game.Lay(Board(["2048 2048 . .", ". . . .", ". . . .", ". . . ."]));
         game.MoveLeft();
-        Assert.Equal(HeTwo_GameManager.EndState.Reached, game.Ended);
+        Assert.Equal(TileDoublerGameManager.EndState.Reached, game.Ended);
         Assert.Equal((4096, 4096), (game.Score, Prefs.GetInt("maxscore")));
         Assert.True(app.Wait(0.6f).Shows("新纪录"));
         Assert.Equal(4096, Prefs.GetInt("TileDoublerBestScore"));
-        game.EndGame(HeTwo_GameManager.EndState.Stuck);
-        Assert.Equal(HeTwo_GameManager.EndState.Reached, game.Ended);
+        game.EndGame(TileDoublerGameManager.EndState.Stuck);
+        Assert.Equal(TileDoublerGameManager.EndState.Reached, game.Ended);
     }
 
     [Fact]
@@ -111,25 +111,25 @@ public sealed class TileDoublerTests
         app.Arrive();
         Prefs.SetInt("HeTwoSkinsDropdown", 1);
         app.OpenDirectly("TileDoublerHeVR").Wait(0.5f);
-        var game = app.Find<HeTwo_GameManager>();
+        var game = app.Find<TileDoublerGameManager>();
         Assert.Equal(2, Tiles(game));
         Assert.Equal(1, Prefs.GetInt("HeTwoSkinsDropdown"));
-        Assert.Equal(TileDoublerArt.TintedSkins[1].Skin[0], game.GetTrellisSprite(0));
-        game.Toggle_Music(true);
+        Assert.Equal(TileDoublerArt.TintedSkins[1].Skin[0], game.GetTileSprite(0));
+        game.ToggleMusic(true);
         Assert.Equal(0, Audio.Volume);
 
         app.OpenDirectly("TileDoublerFun").Wait(0.5f);
         Assert.True(app.Shows("开始游戏"));
-        Assert.Equal(0, Tiles(app.Find<HeTwo_GameManager>()));
+        Assert.Equal(0, Tiles(app.Find<TileDoublerGameManager>()));
     }
 
-    private static HeTwo_GameManager Begin(TestApp app, string scene)
+    private static TileDoublerGameManager Begin(TestApp app, string scene)
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏").Wait(0.6f);
-        return app.Find<HeTwo_GameManager>();
+        return app.Find<TileDoublerGameManager>();
     }
 
-    private static void Move(HeTwo_GameManager game, string way)
+    private static void Move(TileDoublerGameManager game, string way)
     {
         Action move = way switch
         {
@@ -144,7 +144,7 @@ public sealed class TileDoublerTests
     /// <summary>Rows of numbers, top first, "." for a free cell.</summary>
     private static int?[,] Board(string[] rows)
     {
-        var levels = new int?[HeTwo_GameManager.Side, HeTwo_GameManager.Side];
+        var levels = new int?[TileDoublerGameManager.Side, TileDoublerGameManager.Side];
         for (var y = 0; y < rows.Length; y++)
         {
             var cells = rows[y].Split(' ');
@@ -156,11 +156,11 @@ public sealed class TileDoublerTests
 
     /// <summary>Each cell as expected, but for a new 2 on a cell that was free, which even a move of nothing adds.</summary>
     /// <param name="hadRoom">A move from a full board adds none.</param>
-    private static void AssertRowWithOneNewTile(HeTwo_GameManager game, int?[,] expected, bool hadRoom)
+    private static void AssertRowWithOneNewTile(TileDoublerGameManager game, int?[,] expected, bool hadRoom)
     {
         var extra = 0;
-        for (var x = 0; x < HeTwo_GameManager.Side; x++)
-        for (var y = 0; y < HeTwo_GameManager.Side; y++)
+        for (var x = 0; x < TileDoublerGameManager.Side; x++)
+        for (var y = 0; y < TileDoublerGameManager.Side; y++)
         {
             var level = game.TileAt(x, y)?.Level;
             if (expected[x, y] is null && level == 0)
@@ -171,8 +171,10 @@ public sealed class TileDoublerTests
         Assert.Equal(hadRoom ? 1 : 0, extra);
     }
 
-    private static int Tiles(HeTwo_GameManager game) =>
+    private static int Tiles(TileDoublerGameManager game) =>
         Enumerable
-            .Range(0, HeTwo_GameManager.Side * HeTwo_GameManager.Side)
-            .Count(cell => game.TileAt(cell % HeTwo_GameManager.Side, cell / HeTwo_GameManager.Side) is not null);
+            .Range(0, TileDoublerGameManager.Side * TileDoublerGameManager.Side)
+            .Count(cell =>
+                game.TileAt(cell % TileDoublerGameManager.Side, cell / TileDoublerGameManager.Side) is not null
+            );
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.TileDoubler;
 
 // The board: reading a swipe, sliding and merging, the new tile and the stuck check.
-public sealed partial class HeTwo_GameManager
+public sealed partial class TileDoublerGameManager
 {
     public const int Side = 4;
 
@@ -10,7 +10,7 @@ public sealed partial class HeTwo_GameManager
     private const int FINGER_STATE_ADD = 2;
     private const float SensitivityShare = 0.05f;
 
-    private readonly HeTwo_Trellis?[,] gameLIst = new HeTwo_Trellis?[Side, Side];
+    private readonly NumberTile?[,] tiles = new NumberTile?[Side, Side];
     private bool isNull = true;
     private bool isStart;
     private float fingerActionSensitivity = SensitivityShare * Display.Width;
@@ -22,7 +22,7 @@ public sealed partial class HeTwo_GameManager
     public bool IsFail { get; private set; }
     public int Score { get; private set; }
 
-    public HeTwo_Trellis? TileAt(int x, int y) => gameLIst[x, y];
+    public NumberTile? TileAt(int x, int y) => tiles[x, y];
 
     /// <summary>Lays out a board by hand: a level for each cell, or null for a free one.</summary>
     internal void Lay(int?[,] levels)
@@ -30,8 +30,8 @@ public sealed partial class HeTwo_GameManager
         for (var x = 0; x < Side; x++)
         for (var y = 0; y < Side; y++)
         {
-            gameLIst[x, y]?.Node.Destroy();
-            gameLIst[x, y] = levels[x, y] is { } level ? templates.Tile(this, x, y).AtLevel(level) : null;
+            tiles[x, y]?.Node.Destroy();
+            tiles[x, y] = levels[x, y] is { } level ? templates.Tile(this, x, y).AtLevel(level) : null;
         }
         // As the check after a move would have found it.
         (isNull, IsFail) = (levels.Cast<int?>().Any(level => level is null), false);
@@ -103,14 +103,14 @@ public sealed partial class HeTwo_GameManager
             int x,
                 y;
             do (x, y) = (Rng.Range(0, Side), Rng.Range(0, Side));
-            while (gameLIst[x, y] is not null);
-            gameLIst[x, y] = templates.Tile(this, x, y);
+            while (tiles[x, y] is not null);
+            tiles[x, y] = templates.Tile(this, x, y);
         }
         IsFail = true;
         for (var x = 0; x < Side; x++)
         for (var y = 0; y < Side; y++)
         {
-            if (gameLIst[x, y] is null)
+            if (tiles[x, y] is null)
             {
                 (IsFail, isNull) = (false, true);
                 return;
@@ -129,7 +129,7 @@ public sealed partial class HeTwo_GameManager
         for (var x = 0; x < Side; x++)
         for (var y = 1; y < Side; y++)
         {
-            if (gameLIst[x, y]!.IsEqual(gameLIst[x, y - 1]!))
+            if (tiles[x, y]!.IsEqual(tiles[x, y - 1]!))
             {
                 Log.Info("Y轴有相邻");
                 return false;
@@ -138,7 +138,7 @@ public sealed partial class HeTwo_GameManager
         for (var y = 0; y < Side; y++)
         for (var x = 1; x < Side; x++)
         {
-            if (gameLIst[x, y]!.IsEqual(gameLIst[x - 1, y]!))
+            if (tiles[x, y]!.IsEqual(tiles[x - 1, y]!))
             {
                 Log.Info("X轴有相邻");
                 return false;
@@ -159,25 +159,25 @@ public sealed partial class HeTwo_GameManager
             // The distance from the wall, so the tile next to it comes first.
             var along = towards.X + towards.Y > 0 ? Side - 1 - step : step;
             var cell = towards.X != 0 ? new Cell(along, line) : new Cell(line, along);
-            if (gameLIst[cell.X, cell.Y] is not { } gameset)
+            if (tiles[cell.X, cell.Y] is not { } gameset)
                 continue;
             var farthest = (Cell?)null;
             var next = cell + towards;
-            while (next.IsInside(Side, Side) && gameLIst[next.X, next.Y] is null)
+            while (next.IsInside(Side, Side) && tiles[next.X, next.Y] is null)
             {
                 farthest = next;
                 next += towards;
             }
-            if (next.IsInside(Side, Side) && gameLIst[next.X, next.Y] is { } gamebefor && gamebefor.IsEqual(gameset))
+            if (next.IsInside(Side, Side) && tiles[next.X, next.Y] is { } gamebefor && gamebefor.IsEqual(gameset))
             {
-                gameLIst[cell.X, cell.Y] = null;
+                tiles[cell.X, cell.Y] = null;
                 gameset.Node.Destroy();
                 gamebefor.UpdateImage();
             }
             else if (farthest is { } free)
             {
-                gameLIst[cell.X, cell.Y] = null;
-                gameLIst[free.X, free.Y] = gameset;
+                tiles[cell.X, cell.Y] = null;
+                tiles[free.X, free.Y] = gameset;
                 templates.Place(gameset, free.X, free.Y);
             }
         }

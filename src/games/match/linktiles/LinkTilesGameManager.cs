@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.LinkTiles;
 
 /// <summary>The link-two-tiles game in both copies: its board, its rules and its flow from the menu to the end.</summary>
-public sealed partial class FoodChainGameManager : Component
+public sealed partial class LinkTilesGameManager : Component
 {
     private const int HardestDifficulty = 2;
     private const int TintedPoints = 10;
@@ -18,11 +18,11 @@ public sealed partial class FoodChainGameManager : Component
     private bool _hasEnded;
     private float calTime;
 
-    public FoodChainGameManager(
+    public LinkTilesGameManager(
         LinkTilesVariant variant,
         LinkTilesTemplates templates,
         GridLayout gridGroup,
-        FoodChainDrawLine drawLine
+        LinkMarker drawLine
     )
     {
         (this.variant, this.templates, this.gridGroup, DrawLine) = (variant, templates, gridGroup, drawLine);
@@ -39,7 +39,7 @@ public sealed partial class FoodChainGameManager : Component
         panels.Round.MenuOrStart(StartWithoutMenu);
     }
 
-    public FoodChainDrawLine DrawLine { get; }
+    public LinkMarker DrawLine { get; }
     public LinkTilesPanels Panels => panels;
     public int Score => score;
     public bool IsStartGame => isStartGame;
@@ -80,7 +80,7 @@ public sealed partial class FoodChainGameManager : Component
                 : UtilityTool.StashUtility.RandomSortB(pictures)
         );
         var level = variant.Levels[Math.Clamp(Prefs.GetInt(variant.LevelKey), 0, variant.Levels.Count - 1)];
-        panels.Clock.Seconds = variant.UsesBundle ? level.DaoJiShi * TimeFactor(difficulty) : TintedSeconds;
+        panels.Clock.Seconds = variant.UsesBundle ? level.BundleSeconds * TimeFactor(difficulty) : TintedSeconds;
         panels.Clock.Start();
         gridGroup.CellSize = new(level.Size, level.Size);
         DrawLine.Node.Sized(level.Size);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.TileDoubler;
 
 /// <summary>The tile-doubling game in all its copies: the board, and a game's start and end in their panels.</summary>
-public sealed partial class HeTwo_GameManager : Component
+public sealed partial class TileDoublerGameManager : Component
 {
     /// <summary>The key that the shell's menu keeps the plain copy's skin under.</summary>
     private const string ShellSkinKey = TileDoublerVariant.PlainScene + "SkinsDropdown";
@@ -16,7 +16,7 @@ public sealed partial class HeTwo_GameManager : Component
     private readonly UIComOver? shellSettlement;
     private bool _hasEnded;
 
-    public HeTwo_GameManager(TileDoublerVariant variant, TileDoublerTemplates templates, SoundSource audioSource)
+    public TileDoublerGameManager(TileDoublerVariant variant, TileDoublerTemplates templates, SoundSource audioSource)
     {
         (this.variant, this.templates, this.audioSource) = (variant, templates, audioSource);
         if (variant.UsesShell)
@@ -26,7 +26,7 @@ public sealed partial class HeTwo_GameManager : Component
             shellSettlement = UIComOver.Create();
             return;
         }
-        panels = new(variant, Init, LoadScene, Toggle_Music);
+        panels = new(variant, Init, LoadScene, ToggleMusic);
         // The red/green copy starts at once in a headset, as every copy here does with no menu to tap.
         panels.Round.MenuOrStart(Init);
     }
@@ -51,7 +51,7 @@ public sealed partial class HeTwo_GameManager : Component
     {
         if (panels is not null)
         {
-            Prefs.SetInt(variant.SkinKey, panels.HeSkin.Value);
+            Prefs.SetInt(variant.SkinKey, panels.Skin.Value);
             panels.Round.Begin();
         }
         InitBoard();
@@ -66,7 +66,7 @@ public sealed partial class HeTwo_GameManager : Component
     }
 
     /// <summary>A tile has grown: its new value scores, and the 4096 tile ends the game.</summary>
-    public void Grew(HeTwo_Trellis tile)
+    public void Grew(NumberTile tile)
     {
         Score += 1 << (tile.Level + 1);
         UpdateScore();
@@ -98,19 +98,19 @@ public sealed partial class HeTwo_GameManager : Component
     }
 
     /// <summary>Restart (false) or back to the menu (true), both by loading the copy's scene.</summary>
-    public void LoadScene(bool mian)
+    public void LoadScene(bool toMenu)
     {
-        GameStatic.IsGameMain = mian;
+        GameStatic.IsGameMain = toMenu;
         UtilityTool.ScenesUtility.LoadScene(variant.ReloadScene);
     }
 
     /// <summary>The toggle means mute.</summary>
-    public void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 0 : 1;
+    public void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 0 : 1;
 
-    public Sprite GetTrellisSprite(int index)
+    public Sprite GetTileSprite(int index)
     {
         var skins = variant.UsesShell ? TileDoublerArt.PlainSkins : TileDoublerArt.TintedSkins;
-        var skin = variant.UsesShell ? Prefs.GetInt(ShellSkinKey) : panels!.HeSkin.Value;
+        var skin = variant.UsesShell ? Prefs.GetInt(ShellSkinKey) : panels!.Skin.Value;
         return skins[Math.Clamp(skin, 0, skins.Count - 1)].Skin[index];
     }
 
@@ -122,7 +122,7 @@ public sealed partial class HeTwo_GameManager : Component
     {
         var reads = panels is null
             ? isStart && Time.Scale != 0
-            : isStart && !panels.Panel_Set.IsOpen && !panels.Round.IsOver;
+            : isStart && !panels.SettingsPanel.IsOpen && !panels.Round.IsOver;
         if (reads)
             FindTouch();
     }

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Match.LinkTiles;
 
 /// <summary>The level tables of the two copies.</summary>
-public static class FoodChainConfig
+public static class LinkTilesLevels
 {
     /// <summary>One level: columns and rows of tiles (an even count), the pictures dealt, the cell edge and the time.</summary>
-    /// <param name="DaoJiShi">Seconds before the difficulty factor, in the skin-bundle copy.</param>
-    public sealed record Config(string Name, int X, int Y, int SpawnCount, int Size, int DaoJiShi = 0);
+    /// <param name="BundleSeconds">Seconds before the difficulty factor, in the skin-bundle copy.</param>
+    public sealed record Config(string Name, int X, int Y, int SpawnCount, int Size, int BundleSeconds = 0);
 
     /// <summary>The tinted copy: boards are dealt at random and never reshuffled, so the pictures are few.</summary>
     public static IReadOnlyList<Config> Configs { get; } =

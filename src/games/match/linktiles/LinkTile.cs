@@ -1,8 +1,8 @@
 namespace Lumora.Games.Match.LinkTiles;
 
 /// <summary>One cell of the board: a tile in play, or an empty cell at scale 0 that keeps its place in the grid.</summary>
-public sealed class FoodChainTile(
-    FoodChainGameManager manager,
+public sealed class LinkTile(
+    LinkTilesGameManager manager,
     Image imgSprite,
     Node mask,
     Animator? animation,
@@ -29,9 +29,9 @@ public sealed class FoodChainTile(
     public Image Picture => imgSprite;
     public bool IsMaskShown => mask.LocalScale.X > 0;
 
-    public void Init(int _idTex, Sprite sprite)
+    public void Init(int idTex, Sprite sprite)
     {
-        IdTex = _idTex;
+        IdTex = idTex;
         imgSprite.Sprite = sprite;
         if (!variant.UsesBundle)
             imgSprite.Color = Rng.Range(0, 2) == 0 ? variant.Glasses.FirstTint : variant.Glasses.SecondTint;

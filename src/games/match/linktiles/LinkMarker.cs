@@ -2,15 +2,15 @@ namespace Lumora.Games.Match.LinkTiles;
 
 /// <summary>The marker that travels along a link, and then has the game judge the board.</summary>
 /// <param name="manager">The game, which is made after its marker.</param>
-public sealed class FoodChainDrawLine(Func<FoodChainGameManager> manager, Image image, bool randomColour) : Component
+public sealed class LinkMarker(Func<LinkTilesGameManager> manager, Image image, bool randomColour) : Component
 {
     private const float Rate = 0.15f;
 
     /// <summary>The cells of the attempt being decided; a link hands them to its own run.</summary>
-    public List<FoodChainTile> Waypoints { get; } = [];
+    public List<LinkTile> Waypoints { get; } = [];
 
     /// <summary>The cells of the latest run.</summary>
-    public IReadOnlyList<FoodChainTile> LastPath { get; private set; } = [];
+    public IReadOnlyList<LinkTile> LastPath { get; private set; } = [];
 
     public void ClearPath() => Waypoints.Clear();
 
@@ -24,7 +24,7 @@ public sealed class FoodChainDrawLine(Func<FoodChainGameManager> manager, Image 
         Run(Move(path, isAction));
     }
 
-    private IEnumerable<Wait> Move(List<FoodChainTile> path, bool isAction)
+    private IEnumerable<Wait> Move(List<LinkTile> path, bool isAction)
     {
         image.Color = randomColour ? new Color(Rng.Value, Rng.Value, Rng.Value) : Color.Black;
         Node.Scaled(1);

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Match.LinkTiles;
 
 // The board: dealing the pairs and laying them out inside a ring of empty cells.
-public sealed partial class FoodChainGameManager
+public sealed partial class LinkTilesGameManager
 {
-    private readonly List<FoodChainTile> tiles = [];
-    private readonly List<FoodChainTile> _tiles = [];
-    private readonly List<FoodChainTile> tilesEdge = [];
+    private readonly List<LinkTile> tiles = [];
+    private readonly List<LinkTile> _tiles = [];
+    private readonly List<LinkTile> tilesEdge = [];
     private readonly List<Sprite> SpritesList = [];
     private int x;
     private int y;
@@ -16,9 +16,9 @@ public sealed partial class FoodChainGameManager
     public int Height => y;
 
     /// <summary>All cells, ring included, by index: column + row × width.</summary>
-    public IReadOnlyList<FoodChainTile> Cells => _tiles;
+    public IReadOnlyList<LinkTile> Cells => _tiles;
 
-    public FoodChainTile CellAt(int column, int row) => _tiles[column + row * x];
+    public LinkTile CellAt(int column, int row) => _tiles[column + row * x];
 
     /// <summary>Deals a pair at a time from the first <paramref name="count"/> pictures, then the ring, and lays them out.</summary>
     public void Spawn(int count)
@@ -36,7 +36,7 @@ public sealed partial class FoodChainGameManager
         }
         for (var ring = 0; ring < 2 * (x + y) - 4; ring++)
             tilesEdge.Add(templates.Tile(this));
-        CreatTile();
+        CreateTile();
         for (var index = 0; index < _tiles.Count; index++)
         {
             _tiles[index].Node.Name = $"{index}";
@@ -45,7 +45,7 @@ public sealed partial class FoodChainGameManager
     }
 
     /// <summary>Row by row: a field cell takes a random dealt tile, a ring cell an empty one.</summary>
-    public void CreatTile()
+    public void CreateTile()
     {
         for (var row = 0; row < y; row++)
         for (var column = 0; column < x; column++)

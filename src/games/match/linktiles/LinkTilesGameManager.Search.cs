@@ -1,10 +1,10 @@
 namespace Lumora.Games.Match.LinkTiles;
 
 // One attempt: two taps, and a line of at most three straight pieces through empty cells between them.
-public sealed partial class FoodChainGameManager
+public sealed partial class LinkTilesGameManager
 {
-    private FoodChainTile? tileA;
-    private FoodChainTile? tileB;
+    private LinkTile? tileA;
+    private LinkTile? tileB;
     private bool destroy;
     private StepType _stepType;
     private int trueCount;
@@ -17,10 +17,10 @@ public sealed partial class FoodChainGameManager
         three,
     }
 
-    public FoodChainTile? TileA => tileA;
+    public LinkTile? TileA => tileA;
     public int TrueCount => trueCount;
 
-    public void SelectTile(FoodChainTile Cur)
+    public void SelectTile(LinkTile Cur)
     {
         if (!isStartGame || (variant.UsesBundle && panels.PanelSet.IsOpen))
             return;
@@ -35,7 +35,7 @@ public sealed partial class FoodChainGameManager
         Compare(tileA, tileB);
     }
 
-    public void Compare(FoodChainTile tile1, FoodChainTile tile2)
+    public void Compare(LinkTile tile1, LinkTile tile2)
     {
         _stepType = StepType.one;
         destroy = false;
@@ -70,7 +70,7 @@ public sealed partial class FoodChainGameManager
     }
 
     /// <summary>In one column: the same picture, and nothing between.</summary>
-    public bool CheckY(FoodChainTile a, FoodChainTile b)
+    public bool CheckY(LinkTile a, LinkTile b)
     {
         if (a.IdTex != b.IdTex)
             return false;
@@ -84,7 +84,7 @@ public sealed partial class FoodChainGameManager
     }
 
     /// <summary>In one row: the same picture, and nothing between.</summary>
-    public bool CheckX(FoodChainTile a, FoodChainTile b)
+    public bool CheckX(LinkTile a, LinkTile b)
     {
         if (a.IdTex != b.IdTex)
             return false;
@@ -101,7 +101,7 @@ public sealed partial class FoodChainGameManager
     /// One turn, at the empty corner in b's column and a's row or else in a's column and b's row. The corner borrows a
     /// picture number, so that only equal pictures pass the two straight checks.
     /// </summary>
-    public bool CheckTwoStep(FoodChainTile a, FoodChainTile b)
+    public bool CheckTwoStep(LinkTile a, LinkTile b)
     {
         if (a.Column == b.Column || a.Row == b.Row)
             return false;
@@ -120,7 +120,7 @@ public sealed partial class FoodChainGameManager
     }
 
     /// <summary>Two turns: through a cell in line with b, and failing that through one in line with a.</summary>
-    public bool CheckThreeStep(FoodChainTile a, FoodChainTile b)
+    public bool CheckThreeStep(LinkTile a, LinkTile b)
     {
         foreach (var p in ComparePoints(b))
         {
@@ -145,9 +145,9 @@ public sealed partial class FoodChainGameManager
     }
 
     /// <summary>The empty cells in line with a, nearest first: up, down, left, right. Each borrows a's picture number.</summary>
-    public List<FoodChainTile> ComparePoints(FoodChainTile a)
+    public List<LinkTile> ComparePoints(LinkTile a)
     {
-        var comparePoints = new List<FoodChainTile>();
+        var comparePoints = new List<LinkTile>();
         foreach (var (dx, dy) in (ReadOnlySpan<(int, int)>)[(0, -1), (0, 1), (-1, 0), (1, 0)])
         {
             for (
@@ -166,7 +166,7 @@ public sealed partial class FoodChainGameManager
         return comparePoints;
     }
 
-    public static void CompareID(FoodChainTile a, FoodChainTile b, out int min, out int max) =>
+    public static void CompareID(LinkTile a, LinkTile b, out int min, out int max) =>
         (min, max) = a.Id < b.Id ? (a.Id, b.Id) : (b.Id, a.Id);
 
     /// <summary>Whether some pair can still be linked. An empty board is never dead.</summary>
@@ -196,7 +196,7 @@ public sealed partial class FoodChainGameManager
         return found;
     }
 
-    private bool Record(FoodChainTile corner, FoodChainTile b)
+    private bool Record(LinkTile corner, LinkTile b)
     {
         if (_stepType == StepType.two)
         {
@@ -208,9 +208,9 @@ public sealed partial class FoodChainGameManager
         return true;
     }
 
-    private void Link(FoodChainTile tile1, FoodChainTile tile2)
+    private void Link(LinkTile tile1, LinkTile tile2)
     {
-        foreach (var tile in (ReadOnlySpan<FoodChainTile>)[tile1, tile2])
+        foreach (var tile in (ReadOnlySpan<LinkTile>)[tile1, tile2])
         {
             tile.Node.Scaled(0);
             tile.Type = false;
@@ -222,7 +222,7 @@ public sealed partial class FoodChainGameManager
         ShowScore();
     }
 
-    private void Fail(FoodChainTile tile1, FoodChainTile tile2)
+    private void Fail(LinkTile tile1, LinkTile tile2)
     {
         DrawLine.ClearPath();
         tile1.SetTileTexture(0);
