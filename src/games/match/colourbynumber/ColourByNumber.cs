@@ -16,5 +16,5 @@ public sealed class ColourByNumber : IGame
         ];
 
     public IReadOnlyList<StoredKey> StoredKeys =>
-        [StoredKey.Prefix(SideScrollBoard.StatusPrefix), StoredKey.Prefix(SideScrollBoard.ProgressPrefix)];
+        [StoredKey.Prefix(PaintBoard.StatusPrefix), StoredKey.Prefix(PaintBoard.ProgressPrefix)];
 }

@@ -13,27 +13,25 @@ internal static class ColourByNumberScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(halfHeight: 5);
-        var state = new SideScrollGameState();
-        var mainCam = camera.Node.Add(new SideScrollMainCamera(camera));
+        var state = new ColourByNumberState();
+        var mainCam = camera.Node.Add(new BoardCamera(camera));
 
         var mainScreenObjects = scene.Add("MainScreenObjects").Hidden();
         var sheet = mainScreenObjects.AddChild("Sheet").Add(new SpriteRenderer(ColourByNumberArt.Sheet, order: -1));
         var completeArt = mainScreenObjects.AddChild("CompleteArt").Add(new SpriteRenderer()).Hidden();
         var boardNode = mainScreenObjects.AddChild("Board");
 
-        var surface = new Node("InputSurface")
-            .Stretched()
-            .Add(new SideScrollEventHandler(state, mainCam) { Board = null! });
+        var surface = new Node("InputSurface").Stretched().Add(new BoardInput(state, mainCam) { Board = null! });
         var bar = PaletteBar(state, out var dots);
         var board = boardNode.Add(
-            new SideScrollBoard(state, camera, bar, mainCam, new SideScrollTilePooler(), completeArt, sheet, CanvasSize)
+            new PaintBoard(state, camera, bar, mainCam, new PaintSquarePool(), completeArt, sheet, CanvasSize)
             {
                 EventHandler = surface,
             }
         );
         surface.Board = board;
 
-        SideScrollGameController? controller = null;
+        ColourByNumberController? controller = null;
         var completePicture = Ui.Picture(Sprite.White, 300);
         var dialog = Ui.Dialog(
                 "画好啦！",
@@ -45,7 +43,7 @@ internal static class ColourByNumberScene
             .Hidden();
         var home = Screen("CanvasHome", Library(item => controller!.OnLibraryItemClicked(item), out var names));
         controller = scene.Add(
-            new SideScrollGameController(state, board, home, main, mainScreenObjects, dialog, completePicture)
+            new ColourByNumberController(state, board, home, main, mainScreenObjects, dialog, completePicture)
         );
         controller.AllItems.AddRange(names);
     }
@@ -57,7 +55,7 @@ internal static class ColourByNumberScene
         return canvas.Node;
     }
 
-    private static SideScrollBottomButtons PaletteBar(SideScrollGameState state, out Node dots)
+    private static PaletteBar PaletteBar(ColourByNumberState state, out Node dots)
     {
         var content = Ui.Row(0);
         var scroll = new Node("Scroll").Stretched().Add(new ScrollView(content.Node, ScrollDirection.Horizontal));
@@ -66,10 +64,10 @@ internal static class ColourByNumberScene
             .Anchored(Anchor.Bottom)
             .Sized(CanvasSize.X, 80)
             .With(Ui.Box(ColourByNumberArt.Paper, 0).Stretched(new Insets(-40, -60, -40, 0)), scroll);
-        return node.Add(new SideScrollBottomButtons(state, scroll, dots));
+        return node.Add(new PaletteBar(state, scroll, dots));
     }
 
-    private static Node Library(Action<SideScrollLibraryItem> open, out List<string> names)
+    private static Node Library(Action<LibraryCard> open, out List<string> names)
     {
         var cards = new List<IHasNode>();
         names = [];
@@ -78,7 +76,7 @@ internal static class ColourByNumberScene
             var image = Ui.Picture(ColourByNumberArt.Card(picture, complete: false), CardPicture);
             var card = Ui.Box(Color.White, 20).Sized(CellSize - 6, CellSize - 6).With(image).Named(picture.Name);
             card.Border = new(Theme.Sky, 4);
-            var item = card.Node.Add(new SideScrollLibraryItem(picture, image, open));
+            var item = card.Node.Add(new LibraryCard(picture, image, open));
             Ui.Tappable(card, item.OnClick);
             cards.Add(card);
             names.Add(picture.Name);

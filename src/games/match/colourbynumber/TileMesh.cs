@@ -10,7 +10,7 @@ internal sealed class TileMesh
     public Mesh Mesh { get; } = new();
 
     /// <summary>A quad for each square, <paramref name="share"/> of a square's side, centred on it.</summary>
-    public void Build(IReadOnlyList<SideScrollTile> tiles, float share, Func<SideScrollTile, Color> colour)
+    public void Build(IReadOnlyList<PaintSquare> tiles, float share, Func<PaintSquare, Color> colour)
     {
         _quads = tiles.Count;
         if (_vertices.Length < _quads * 4)
@@ -18,7 +18,7 @@ internal sealed class TileMesh
             _vertices = new Vertex[Math.Max(_quads * 4, _vertices.Length * 2)];
             _indices = new int[_vertices.Length / 4 * 6];
         }
-        var half = SideScrollTile.Size / 2 * share;
+        var half = PaintSquare.Size / 2 * share;
         for (var i = 0; i < _quads; i++)
         {
             var (centre, shade) = (tiles[i].Center, colour(tiles[i]));

@@ -34,7 +34,7 @@ public sealed class ColourByNumberTests
             },
             board.NumTiles
         );
-        Assert.Equal(1, app.Find<SideScrollGameController>().State.SelectedNumber);
+        Assert.Equal(1, app.Find<ColourByNumberController>().State.SelectedNumber);
         Assert.Equal([0, 4], board.BeingHighlights.Select(tile => tile.Index));
         Assert.Equal(6 * 4, board.MainMesh.Vertices.Length);
         Assert.All(board.CoverMesh.Vertices.ToArray(), corner => Assert.True(corner.Color.R > 0.3f));
@@ -49,7 +49,7 @@ public sealed class ColourByNumberTests
         using var app = new TestApp();
         app.Arrive();
         if (progress != "")
-            Prefs.SetString(SideScrollBoard.ProgressPrefix + "fixture", progress);
+            Prefs.SetString(PaintBoard.ProgressPrefix + "fixture", progress);
         var board = Open(app, Fixture());
 
         Assert.Equal(status, board.TileStatus);
@@ -69,7 +69,7 @@ public sealed class ColourByNumberTests
         var middle = app.ToScreen(board.Node.Position.XY + new Vector2(board.BoardSize / 2));
         for (var notch = 0; notch < 40; notch++)
             app.Scroll(middle, 1);
-        Assert.Equal(SideScrollBoard.MinOrthographicSize, camera.HalfHeight, 0.001f);
+        Assert.Equal(PaintBoard.MinOrthographicSize, camera.HalfHeight, 0.001f);
         Assert.True(board.NumbersShown);
         Assert.Equal(Color.White, board.CoverMesh.Vertices[0].Color);
 
@@ -84,9 +84,9 @@ public sealed class ColourByNumberTests
     {
         using var app = new TestApp();
         var board = Open(app, Fixture());
-        var bar = app.Find<SideScrollBottomButtons>();
+        var bar = app.Find<PaletteBar>();
         var tiles = board.Tiles;
-        var state = app.Find<SideScrollGameController>().State;
+        var state = app.Find<ColourByNumberController>().State;
 
         TapTile(app, board, tiles[1]);
         Assert.Equal((true, 1, Blue.WithAlpha(0.5f)), (tiles[1].IsErrored, tiles[1].ErrorNumber, tiles[1].ErrorColor));
@@ -115,12 +115,12 @@ public sealed class ColourByNumberTests
         TapTile(app, board, tiles[3]);
 
         Assert.True(board.IsGameComplete);
-        Assert.False(app.Find<SideScrollEventHandler>().Enabled);
+        Assert.False(app.Find<BoardInput>().Enabled);
         Assert.False(bar.Selection.Active);
-        Assert.Equal(SideScrollBoard.Complete, Prefs.GetString(SideScrollBoard.StatusPrefix + "fixture"));
-        Assert.False(app.Find<SideScrollGameController>().ShowsDialog);
+        Assert.Equal(PaintBoard.Complete, Prefs.GetString(PaintBoard.StatusPrefix + "fixture"));
+        Assert.False(app.Find<ColourByNumberController>().ShowsDialog);
         app.Wait(0.35f);
-        Assert.True(app.Find<SideScrollGameController>().ShowsDialog);
+        Assert.True(app.Find<ColourByNumberController>().ShowsDialog);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class ColourByNumberTests
     {
         using var app = new TestApp();
         var board = Open(app, Picture("row", 4, [Column(1, Red), Column(1, Red), Column(1, Red), Column(1, Red)]));
-        var state = app.Find<SideScrollGameController>().State;
+        var state = app.Find<ColourByNumberController>().State;
         var tiles = board.Tiles;
 
         app.Press(ScreenOf(app, board, tiles[0])).Wait(0.4f);
@@ -174,7 +174,7 @@ public sealed class ColourByNumberTests
         int pages
     )
     {
-        var info = SideScrollBottomInfo.For(colours, width);
+        var info = PaletteLayout.For(colours, width);
         Assert.Equal((column, row, pages), (info.Column, info.Row, info.NumGrids));
         Assert.Equal(width / column, info.CellSize, 0.01f);
     }
@@ -185,8 +185,8 @@ public sealed class ColourByNumberTests
         using var app = new TestApp();
         var many = Enumerable.Range(0, 45).Select(i => Color.Bytes(60 + i * 4, 200 - i * 3, 90)).ToArray();
         Open(app, Picture("many", 45, [.. many.Select(colour => Column(1, colour))]));
-        var snap = app.Find<SideScrollBottomButtons>().Snap;
-        var bar = app.Find<SideScrollBottomButtons>().Node;
+        var snap = app.Find<PaletteBar>().Snap;
+        var bar = app.Find<PaletteBar>().Node;
         Assert.Equal((2, 0), (snap.Screens, snap.Index));
 
         for (var swipe = 0; swipe < 2; swipe++)
@@ -194,10 +194,10 @@ public sealed class ColourByNumberTests
             app.Drag(app.ToScreen(bar) + new Vector2(300, 0), app.ToScreen(bar) + new Vector2(100, 0), 0.05f);
             app.Wait(1);
             Assert.Equal(1, snap.Index);
-            Assert.Equal(1, app.Find<SideScrollBottomButtons>().Node.GetInChildren<ScrollView>()!.Progress, 0.01f);
+            Assert.Equal(1, app.Find<PaletteBar>().Node.GetInChildren<ScrollView>()!.Progress, 0.01f);
         }
-        Assert.Equal(0, SideScrollSnapScrollRect.FindNearest(0.2f, [0, 0.5f, 1]));
-        Assert.Equal(1, SideScrollSnapScrollRect.FindNearest(0.25f + 0.001f, [0, 0.5f, 1]));
+        Assert.Equal(0, PageSnapScroll.FindNearest(0.2f, [0, 0.5f, 1]));
+        Assert.Equal(1, PageSnapScroll.FindNearest(0.25f + 0.001f, [0, 0.5f, 1]));
     }
 
     [Fact]
@@ -205,32 +205,31 @@ public sealed class ColourByNumberTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetString(SideScrollBoard.StatusPrefix + "fixture", SideScrollBoard.Complete);
+        Prefs.SetString(PaintBoard.StatusPrefix + "fixture", PaintBoard.Complete);
         var board = Open(app, Fixture());
 
         Assert.Empty(board.Tiles);
-        Assert.All(app.Find<SideScrollBottomButtons>().NumButtons, button => Assert.True(button.IsComplete));
-        Assert.True(app.Find<SideScrollGameController>().ShowsDialog);
-        Assert.False(app.Find<SideScrollEventHandler>().Enabled);
+        Assert.All(app.Find<PaletteBar>().NumButtons, button => Assert.True(button.IsComplete));
+        Assert.True(app.Find<ColourByNumberController>().ShowsDialog);
+        Assert.False(app.Find<BoardInput>().Enabled);
         app.Tap(Key.Escape).Step();
-        Assert.False(app.Find<SideScrollGameController>().ShowsBoard);
+        Assert.False(app.Find<ColourByNumberController>().ShowsBoard);
     }
 
-    private static SideScrollBoard Open(TestApp app, PixelPicture picture)
+    private static PaintBoard Open(TestApp app, PixelPicture picture)
     {
         if (app.Scene != ColourByNumber.SceneName)
             app.Arrive().OpenDirectly(ColourByNumber.SceneName).Wait(0.5f);
-        app.Find<SideScrollGameController>().Open(picture);
-        return app.Step(3).Find<SideScrollBoard>();
+        app.Find<ColourByNumberController>().Open(picture);
+        return app.Step(3).Find<PaintBoard>();
     }
 
-    private static void TapTile(TestApp app, SideScrollBoard board, SideScrollTile tile) =>
-        app.Tap(ScreenOf(app, board, tile));
+    private static void TapTile(TestApp app, PaintBoard board, PaintSquare tile) => app.Tap(ScreenOf(app, board, tile));
 
-    private static Vector2 ScreenOf(TestApp app, SideScrollBoard board, SideScrollTile tile) =>
+    private static Vector2 ScreenOf(TestApp app, PaintBoard board, PaintSquare tile) =>
         ColourByNumberPlay.ScreenOf(app, board, tile);
 
-    private static IEnumerable<(int, int, int)> Numbers(SideScrollBoard board) =>
+    private static IEnumerable<(int, int, int)> Numbers(PaintBoard board) =>
         board.Tiles.Select(tile => (tile.X, tile.Y, tile.Number));
 
     private static PixelPicture Stripes() =>

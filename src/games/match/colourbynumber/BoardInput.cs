@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.ColourByNumber;
 /// The input surface over the board. A tap paints the square under it; a press held still for 0.3 s starts a sweep
 /// that paints every square the pointer passes until it lets go; a press that moves first pans the board.
 /// </summary>
-public sealed class SideScrollEventHandler(SideScrollGameState state, SideScrollMainCamera mainCam)
+public sealed class BoardInput(ColourByNumberState state, BoardCamera mainCam)
     : Component,
         IPressHandler,
         IDragHandler,
@@ -12,12 +12,12 @@ public sealed class SideScrollEventHandler(SideScrollGameState state, SideScroll
 {
     public const float HoldSeconds = 0.3f;
 
-    private SideScrollTile? _pressed;
+    private PaintSquare? _pressed;
 
-    public required SideScrollBoard Board { get; set; }
+    public required PaintBoard Board { get; set; }
 
     /// <summary>The square whose press is held, or null.</summary>
-    public SideScrollTile? Pressed => _pressed;
+    public PaintSquare? Pressed => _pressed;
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {

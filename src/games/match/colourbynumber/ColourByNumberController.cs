@@ -1,19 +1,19 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>Leads between the library and the board, and shows the dialog of a finished picture.</summary>
-public sealed class SideScrollGameController : Component
+public sealed class ColourByNumberController : Component
 {
-    private readonly SideScrollGameState _state;
-    private readonly SideScrollBoard _board;
+    private readonly ColourByNumberState _state;
+    private readonly PaintBoard _board;
     private readonly Node _canvasHome;
     private readonly Node _canvasMain;
     private readonly Node _mainScreenObjects;
     private readonly Dialog _completeDialog;
     private readonly Image _completePicture;
 
-    public SideScrollGameController(
-        SideScrollGameState state,
-        SideScrollBoard board,
+    public ColourByNumberController(
+        ColourByNumberState state,
+        PaintBoard board,
         Node canvasHome,
         Node canvasMain,
         Node mainScreenObjects,
@@ -32,9 +32,9 @@ public sealed class SideScrollGameController : Component
     /// <summary>The names of the library's pictures, in order.</summary>
     public List<string> AllItems { get; } = [];
 
-    public SideScrollGameState State => _state;
+    public ColourByNumberState State => _state;
 
-    public void OnLibraryItemClicked(SideScrollLibraryItem item) => Open(item.Picture);
+    public void OnLibraryItemClicked(LibraryCard item) => Open(item.Picture);
 
     /// <summary>Shows the board of a picture from the next frame on.</summary>
     public void Open(PixelPicture picture)

@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.ColourByNumber;
 /// The numbers of the unpainted squares, cut from one strip of digits and drawn in one batch, only for the squares in
 /// view: a board of two thousand squares costs no more than the few hundred that a close zoom shows.
 /// </summary>
-internal sealed class SideScrollNumberLabels(SideScrollBoard board) : Renderer
+internal sealed class NumberLabels(PaintBoard board) : Renderer
 {
     private const float DigitHeight = 0.066f;
     private const float DigitWidth = 0.05f;
@@ -19,7 +19,7 @@ internal sealed class SideScrollNumberLabels(SideScrollBoard board) : Renderer
     {
         if (!board.NumbersShown || surface.Camera is not { } camera)
             return;
-        var half = new Vector2(camera.HalfHeight * camera.Aspect, camera.HalfHeight) + new Vector2(SideScrollTile.Size);
+        var half = new Vector2(camera.HalfHeight * camera.Aspect, camera.HalfHeight) + new Vector2(PaintSquare.Size);
         var centre = camera.Node.Position.XY - board.Node.Position.XY;
         var (low, high) = (centre - half, centre + half);
         var quads = 0;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>Makes a horizontal scroll view turn page by page: a fast swipe turns one page, a slow one the nearest.</summary>
-public sealed class SideScrollSnapScrollRect : Component
+public sealed class PageSnapScroll : Component
 {
     public const int Speed = 10;
 
@@ -17,7 +17,7 @@ public sealed class SideScrollSnapScrollRect : Component
     private readonly List<Node> _indicators = [];
     private float[] _points = [0];
 
-    public SideScrollSnapScrollRect(ScrollView scroll)
+    public PageSnapScroll(ScrollView scroll)
     {
         _scroll = scroll;
         scroll.HasInertia = false;
@@ -30,7 +30,7 @@ public sealed class SideScrollSnapScrollRect : Component
     public int Index { get; private set; }
     public bool Lerp { get; private set; }
     public float Target { get; private set; }
-    public SideScrollScaleItem ScaleItem { get; set; } = new();
+    public PageScale ScaleItem { get; set; } = new();
     public IReadOnlyList<float> Points => _points;
 
     /// <summary>One dot a page; the dot of the page shown is the one that shows.</summary>

@@ -1,22 +1,22 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>The palette bar under the board: pages of number buttons that swipe, and the ring round the chosen one.</summary>
-public sealed class SideScrollBottomButtons : Component
+public sealed class PaletteBar : Component
 {
     private const float DotSize = 22;
 
-    private readonly SideScrollGameState _state;
+    private readonly ColourByNumberState _state;
     private readonly ScrollView _scrollRect;
-    private readonly SideScrollSnapScrollRect _snap;
+    private readonly PageSnapScroll _snap;
     private readonly Image _selectionTr;
     private readonly Node _dots;
-    private readonly List<SideScrollNumberButton> _numButtons = [];
+    private readonly List<NumberButton> _numButtons = [];
     private IReadOnlyList<Color> _colors = [];
 
-    public SideScrollBottomButtons(SideScrollGameState state, ScrollView scrollRect, Node dots)
+    public PaletteBar(ColourByNumberState state, ScrollView scrollRect, Node dots)
     {
         (_state, _scrollRect, _dots) = (state, scrollRect, dots);
-        _snap = scrollRect.Node.Add(new SideScrollSnapScrollRect(scrollRect));
+        _snap = scrollRect.Node.Add(new PageSnapScroll(scrollRect));
         _selectionTr = new Node("Selection")
             .Add(new Image(ColourByNumberArt.SelectionRing) { BlocksPointer = false })
             .Hidden();
@@ -28,8 +28,8 @@ public sealed class SideScrollBottomButtons : Component
     public static readonly Color SelectionBlackColor = Theme.Ink;
     public static readonly Color SelectionWhiteColor = Color.White;
 
-    public IReadOnlyList<SideScrollNumberButton> NumButtons => _numButtons;
-    public SideScrollSnapScrollRect Snap => _snap;
+    public IReadOnlyList<NumberButton> NumButtons => _numButtons;
+    public PageSnapScroll Snap => _snap;
     public Node Selection => _selectionTr.Node;
 
     /// <summary>−1 for none.</summary>
@@ -39,14 +39,14 @@ public sealed class SideScrollBottomButtons : Component
     /// <summary>Dark colours take white marks, light ones black.</summary>
     public static bool IsDark(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B < 0.5f;
 
-    public void LoadButtons(IReadOnlyList<Color> colors, SideScrollBottomInfo info)
+    public void LoadButtons(IReadOnlyList<Color> colors, PaletteLayout info)
     {
         _colors = colors;
         _numButtons.Clear();
         var height = info.CellSize * info.Row;
         Node.Sized(info.Width, height);
         _dots.Anchored(Anchor.Bottom, 0, height + DotSize);
-        _selectionTr.Node.Sized(info.CellSize - SideScrollNumberButton.Gap);
+        _selectionTr.Node.Sized(info.CellSize - NumberButton.Gap);
         var content = _scrollRect.Content;
         _snap.InitPoints(info.NumGrids);
 
@@ -63,13 +63,7 @@ public sealed class SideScrollBottomButtons : Component
             (grid.Padding, grid.Gap, grid.RowGap) = (default, 0, 0);
             for (var k = page * perPage; k < Math.Min(colors.Count, (page + 1) * perPage); k++)
             {
-                var button = SideScrollNumberButton.Create(
-                    this,
-                    k + 1,
-                    colors[k],
-                    CompleteNumers.Contains(k + 1),
-                    info.CellSize
-                );
+                var button = NumberButton.Create(this, k + 1, colors[k], CompleteNumers.Contains(k + 1), info.CellSize);
                 button.Node.Under(grid.Node);
                 _numButtons.Add(button);
             }

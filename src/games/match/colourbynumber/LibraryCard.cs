@@ -1,8 +1,7 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>A card of the library: the picture in grey until it is finished, in colour afterwards.</summary>
-public sealed class SideScrollLibraryItem(PixelPicture picture, Image image, Action<SideScrollLibraryItem> open)
-    : Component
+public sealed class LibraryCard(PixelPicture picture, Image image, Action<LibraryCard> open) : Component
 {
     public const string None = "none";
 
@@ -15,11 +14,11 @@ public sealed class SideScrollLibraryItem(PixelPicture picture, Image image, Act
 
     public void UpdateStatus()
     {
-        var key = SideScrollBoard.StatusPrefix + ItemName;
+        var key = PaintBoard.StatusPrefix + ItemName;
         ItemStatus = Prefs.Has(key) ? Prefs.GetString(key) : None;
     }
 
-    public void UpdateUI() => image.Sprite = ColourByNumberArt.Card(picture, ItemStatus == SideScrollBoard.Complete);
+    public void UpdateUI() => image.Sprite = ColourByNumberArt.Card(picture, ItemStatus == PaintBoard.Complete);
 
     public void OnClick() => open(this);
 

@@ -1,14 +1,14 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>Pans the board camera by dragging, zooms it by pinching or the wheel, and keeps it on the board.</summary>
-public sealed class SideScrollMainCamera(Camera mainCamera) : Component
+public sealed class BoardCamera(Camera mainCamera) : Component
 {
     private const float PinchRate = 0.125f;
 
     /// <summary>The share of the camera size that one notch of the wheel takes off.</summary>
     private const float WheelStep = 0.12f;
 
-    private float _minSize = SideScrollBoard.MinOrthographicSize;
+    private float _minSize = PaintBoard.MinOrthographicSize;
     private float _maxSize = 1;
     private float _boardSize;
 

@@ -1,22 +1,22 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>One number of the palette, in its colour; a check mark once all its squares are painted.</summary>
-public sealed class SideScrollNumberButton : Component
+public sealed class NumberButton : Component
 {
     private const float CheckShare = 0.38f;
 
     /// <summary>Between neighbouring buttons, in canvas units.</summary>
     public const float Gap = 8;
 
-    private readonly SideScrollBottomButtons _bottomButtons;
+    private readonly PaletteBar _bottomButtons;
     private readonly RoundedBox _image;
     private readonly Label _numberText;
     private readonly Image _checkedIcon;
     private readonly Button _button;
     private readonly bool _startsComplete;
 
-    private SideScrollNumberButton(
-        SideScrollBottomButtons bottomButtons,
+    private NumberButton(
+        PaletteBar bottomButtons,
         int number,
         Color color,
         bool complete,
@@ -35,16 +35,10 @@ public sealed class SideScrollNumberButton : Component
     public int Number { get; }
     public bool IsComplete { get; private set; }
     public Color Color { get; private set; }
-    public bool IsDark => SideScrollBottomButtons.IsDark(Color);
+    public bool IsDark => PaletteBar.IsDark(Color);
     public Label NumberText => _numberText;
 
-    public static SideScrollNumberButton Create(
-        SideScrollBottomButtons bar,
-        int number,
-        Color color,
-        bool complete,
-        float cellSize
-    )
+    public static NumberButton Create(PaletteBar bar, int number, Color color, bool complete, float cellSize)
     {
         var side = cellSize - Gap;
         var node = new Node($"Number{number}").Sized(cellSize, cellSize);
@@ -52,7 +46,7 @@ public sealed class SideScrollNumberButton : Component
         var text = Ui.Label($"{number}", side * 0.5f).Under(node);
         var check = new Node("Check").Add(new Image(Icons.Check)).Sized(side * CheckShare).Under(node).Hidden();
         var button = node.Add(new Button { ShowsFeedback = true });
-        return node.Add(new SideScrollNumberButton(bar, number, color, complete, image, text, check, button));
+        return node.Add(new NumberButton(bar, number, color, complete, image, text, check, button));
     }
 
     public void SetColor(Color color)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>What the screens of one visit share: the chosen picture and number, and whether a sweep paints.</summary>
-public sealed class SideScrollGameState
+public sealed class ColourByNumberState
 {
     /// <summary>Set by a held press: every square the pointer passes is painted until it lets go.</summary>
     public bool ContinuousPaint { get; set; }

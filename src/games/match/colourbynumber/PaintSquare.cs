@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.ColourByNumber;
 
 /// <summary>One coloured pixel of the picture: a square of the board, with its number and its paint.</summary>
-public sealed class SideScrollTile
+public sealed class PaintSquare
 {
     /// <summary>The side of a square in world units.</summary>
     public const float Size = 0.1f;

@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.ColourByNumber;
 /// The board of one picture: a square for every coloured pixel, numbered by colour, drawn as four vertex-coloured
 /// meshes (the colours, the grey covers, the highlight of the chosen number and the wrong-number marks).
 /// </summary>
-public sealed class SideScrollBoard : Component
+public sealed class PaintBoard : Component
 {
     public const float MarkedOrthographicSize = 2.6f;
     public const float MinOrthographicSize = 0.8f;
@@ -25,21 +25,21 @@ public sealed class SideScrollBoard : Component
     /// <summary>A sweep paints many squares a second; their sound plays at most this often.</summary>
     private const float SoundGap = 0.07f;
 
-    private readonly SideScrollGameState _state;
+    private readonly ColourByNumberState _state;
     private readonly Camera _boardCam;
-    private readonly SideScrollBottomButtons _bottomButtons;
-    private readonly SideScrollMainCamera _mainCam;
-    private readonly SideScrollTilePooler _tilePooler;
+    private readonly PaletteBar _bottomButtons;
+    private readonly BoardCamera _mainCam;
+    private readonly PaintSquarePool _tilePooler;
     private readonly SpriteRenderer _completeArt;
     private readonly SpriteRenderer _sheet;
     private readonly Vector2 _canvasSize;
-    private readonly List<SideScrollTile> _tiles = [];
+    private readonly List<PaintSquare> _tiles = [];
     private readonly Dictionary<int, int> _numTiles = [];
     private readonly List<Color> _colors = [];
-    private readonly List<SideScrollTile> _paintedTiles = [];
-    private readonly List<SideScrollTile> _notPaintedTiles = [];
-    private readonly List<SideScrollTile> _beingHighlights = [];
-    private readonly List<SideScrollTile> _errorTiles = [];
+    private readonly List<PaintSquare> _paintedTiles = [];
+    private readonly List<PaintSquare> _notPaintedTiles = [];
+    private readonly List<PaintSquare> _beingHighlights = [];
+    private readonly List<PaintSquare> _errorTiles = [];
     private readonly List<int> _tileStatus = [];
     private readonly TileMesh _main = new();
     private readonly TileMesh _cover = new();
@@ -49,12 +49,12 @@ public sealed class SideScrollBoard : Component
     private int[] _tileAt = [];
     private float _lastSound = float.NegativeInfinity;
 
-    public SideScrollBoard(
-        SideScrollGameState state,
+    public PaintBoard(
+        ColourByNumberState state,
         Camera boardCam,
-        SideScrollBottomButtons bottomButtons,
-        SideScrollMainCamera mainCam,
-        SideScrollTilePooler tilePooler,
+        PaletteBar bottomButtons,
+        BoardCamera mainCam,
+        PaintSquarePool tilePooler,
         SpriteRenderer completeArt,
         SpriteRenderer sheet,
         Vector2 canvasSize
@@ -73,14 +73,14 @@ public sealed class SideScrollBoard : Component
     public event Action<float>? Completed;
 
     /// <summary>The input surface over the board, switched off once the picture is finished.</summary>
-    public required SideScrollEventHandler EventHandler { get; init; }
+    public required BoardInput EventHandler { get; init; }
 
-    public IReadOnlyList<SideScrollTile> Tiles => _tiles;
+    public IReadOnlyList<PaintSquare> Tiles => _tiles;
     public IReadOnlyDictionary<int, int> NumTiles => _numTiles;
     public IReadOnlyList<Color> Colors => _colors;
-    public IReadOnlyList<SideScrollTile> NotPaintedTiles => _notPaintedTiles;
-    public IReadOnlyList<SideScrollTile> BeingHighlights => _beingHighlights;
-    public IReadOnlyList<SideScrollTile> ErrorTiles => _errorTiles;
+    public IReadOnlyList<PaintSquare> NotPaintedTiles => _notPaintedTiles;
+    public IReadOnlyList<PaintSquare> BeingHighlights => _beingHighlights;
+    public IReadOnlyList<PaintSquare> ErrorTiles => _errorTiles;
     public IReadOnlyList<int> TileStatus => _tileStatus;
     public Mesh MainMesh => _main.Mesh;
     public Mesh CoverMesh => _cover.Mesh;
@@ -99,16 +99,16 @@ public sealed class SideScrollBoard : Component
     public string ItemStatusPrefKey { get; private set; } = "";
 
     /// <summary>The square under a point of the screen, or null.</summary>
-    public SideScrollTile? TileAtScreen(Vector2 screen)
+    public PaintSquare? TileAtScreen(Vector2 screen)
     {
         var local = _boardCam.ScreenToWorld(screen) - Node.Position.XY;
-        var (x, y) = ((int)MathF.Floor(local.X / SideScrollTile.Size), (int)MathF.Floor(local.Y / SideScrollTile.Size));
+        var (x, y) = ((int)MathF.Floor(local.X / PaintSquare.Size), (int)MathF.Floor(local.Y / PaintSquare.Size));
         if (IsGameComplete || x < 0 || y < 0 || x >= Size || y >= Size || _tileAt[x + y * Size] < 0)
             return null;
         return _tiles[_tileAt[x + y * Size]];
     }
 
-    public SideScrollBottomInfo GetBottomInfo() => SideScrollBottomInfo.For(_colors.Count, _canvasSize.X);
+    public PaletteLayout GetBottomInfo() => PaletteLayout.For(_colors.Count, _canvasSize.X);
 
     /// <summary>The numbers none of whose squares was left to paint when the board was built.</summary>
     public List<int> GetCompletePainting() =>
@@ -132,14 +132,14 @@ public sealed class SideScrollBoard : Component
         UpdateHighlightMesh();
     }
 
-    public void UnHighlight(SideScrollTile tile)
+    public void UnHighlight(PaintSquare tile)
     {
         _beingHighlights.Remove(tile);
         UpdateHighlightMesh();
     }
 
     /// <summary>Applies the chosen number to a square: its colour when it is its own, else a wrong-number mark.</summary>
-    public void Paint(SideScrollTile tile)
+    public void Paint(PaintSquare tile)
     {
         if (tile.IsPainted || (tile.IsErrored && tile.ErrorNumber == _state.SelectedNumber))
             return;
@@ -159,7 +159,7 @@ public sealed class SideScrollBoard : Component
         Sound(ColourByNumberArt.Wrong);
     }
 
-    public void PaintTile(SideScrollTile tile)
+    public void PaintTile(PaintSquare tile)
     {
         _tileStatus[tile.Index] = 1;
         if ((_numTiles[tile.Number] -= 1) == 0)
@@ -179,7 +179,7 @@ public sealed class SideScrollBoard : Component
         Completed?.Invoke(0.3f);
     }
 
-    public void PaintErrorTile(SideScrollTile tile)
+    public void PaintErrorTile(PaintSquare tile)
     {
         if (!_errorTiles.Contains(tile))
             _errorTiles.Add(tile);
@@ -320,7 +320,7 @@ public sealed class SideScrollBoard : Component
         if (_bottomButtons.SelectedNumber == -1)
             _bottomButtons.HideSelection();
 
-        BoardSize = SideScrollTile.Size * Size;
+        BoardSize = PaintSquare.Size * Size;
         Node.Position = new(-BoardSize / 2, -BoardSize / 2, 0);
         var (width, height) = (_canvasSize.X, _canvasSize.Y);
         var bar = info.CellSize * info.Row;
@@ -402,7 +402,7 @@ public sealed class SideScrollBoard : Component
             MeshObject("Cover Tiles", _cover.Mesh, 1),
             MeshObject("Highlight Tiles", _highlight.Mesh, 2),
             MeshObject("Error Tiles", _error.Mesh, 4),
-            Node.AddChild("Numbers").Add(new SideScrollNumberLabels(this) { SortingOrder = 3 }).Node,
+            Node.AddChild("Numbers").Add(new NumberLabels(this) { SortingOrder = 3 }).Node,
         ];
     }
 
