@@ -18,7 +18,7 @@ public sealed class SweetTemplates(Glasses glasses)
     private const float BurstSize = 0.45f;
     private const string IdleState = "SweetIdle";
 
-    private Pool<FoodPopGameSweet>? _placeholders;
+    private Pool<Sweet>? _placeholders;
 
     public Node Grid() =>
         new Node("Grid").With(
@@ -26,29 +26,29 @@ public sealed class SweetTemplates(Glasses glasses)
         );
 
     /// <summary>A new object of the kind under the manager, with the parts that the kind carries.</summary>
-    public FoodPopGameSweet Make(FoodPopGameManager.SweetsType type, FoodPopGameManager manager)
+    public Sweet Make(SweetsGameManager.SweetsType type, SweetsGameManager manager)
     {
-        if (type == FoodPopGameManager.SweetsType.EMPTY)
+        if (type == SweetsGameManager.SweetsType.EMPTY)
         {
-            _placeholders ??= new(() => new Node("Empty", manager.Node).Add(new FoodPopGameSweet()));
+            _placeholders ??= new(() => new Node("Empty", manager.Node).Add(new Sweet()));
             return _placeholders.Take();
         }
         return Node.Build(() => Build(type, manager));
     }
 
     /// <summary>A placeholder that a sweet replaces goes back for reuse.</summary>
-    public void Discard(FoodPopGameSweet placeholder)
+    public void Discard(Sweet placeholder)
     {
-        if (placeholder.Type == FoodPopGameManager.SweetsType.EMPTY)
+        if (placeholder.Type == SweetsGameManager.SweetsType.EMPTY)
             placeholder.Node.Active = false;
         else
             placeholder.Node.Destroy();
     }
 
-    private FoodPopGameSweet Build(FoodPopGameManager.SweetsType type, FoodPopGameManager manager)
+    private Sweet Build(SweetsGameManager.SweetsType type, SweetsGameManager manager)
     {
         var node = new Node(type.ToString(), manager.Node);
-        var sweet = node.Add(new FoodPopGameSweet());
+        var sweet = node.Add(new Sweet());
         var picture = node.AddChild("Sweet").Scaled(PictureScale).Add(new SpriteRenderer(order: SweetOrder));
         var clip = new AnimationClip(ClearState, ClearSeconds)
             .Scale(
@@ -62,38 +62,30 @@ public sealed class SweetTemplates(Glasses glasses)
         node.Add(new Animator(new AnimationClip(IdleState, 1, loops: true), clip));
         node.Add(new BoxCollider2D(1, 1)).Pressed += () => manager.PressSweet(sweet);
 
-        if (type == FoodPopGameManager.SweetsType.BARRIER)
+        if (type == SweetsGameManager.SweetsType.BARRIER)
         {
             picture.Sprite = glasses.Tintable(SweetsArt.Barrier);
             picture.Color = glasses == Glasses.None ? Color.White : Color.Grey;
-            node.Add(new FoodPopClearSweet(clip, SweetsArt.ClearClip) { GameManager = manager });
+            node.Add(new ClearableSweet(clip, SweetsArt.ClearClip) { GameManager = manager });
             return sweet;
         }
-        node.Add(new FoodPopMoveSweet());
-        node.Add(new FoodPopColorSweet(picture, NumColors) { GameManager = manager });
-        FoodPopClearSweet clear = type switch
+        node.Add(new MovableSweet());
+        node.Add(new SweetColour(picture, NumColors) { GameManager = manager });
+        ClearableSweet clear = type switch
         {
-            FoodPopGameManager.SweetsType.RAINBOWCANDY => new FoodPopClearColorSweet(clip, SweetsArt.ClearClip),
-            FoodPopGameManager.SweetsType.ROW_CLEAR => new FoodPopClearLineSweet(
-                clip,
-                SweetsArt.ClearClip,
-                isRow: true
-            ),
-            FoodPopGameManager.SweetsType.COLUMN_CLEAR => new FoodPopClearLineSweet(
-                clip,
-                SweetsArt.ClearClip,
-                isRow: false
-            ),
-            _ => new FoodPopClearSweet(clip, SweetsArt.ClearClip),
+            SweetsGameManager.SweetsType.RAINBOWCANDY => new ColourClearingSweet(clip, SweetsArt.ClearClip),
+            SweetsGameManager.SweetsType.ROW_CLEAR => new LineClearingSweet(clip, SweetsArt.ClearClip, isRow: true),
+            SweetsGameManager.SweetsType.COLUMN_CLEAR => new LineClearingSweet(clip, SweetsArt.ClearClip, isRow: false),
+            _ => new ClearableSweet(clip, SweetsArt.ClearClip),
         };
         clear.GameManager = manager;
         node.Add(clear);
-        if (type == FoodPopGameManager.SweetsType.RAINBOWCANDY)
+        if (type == SweetsGameManager.SweetsType.RAINBOWCANDY)
             Glow(picture);
-        else if (type is FoodPopGameManager.SweetsType.ROW_CLEAR or FoodPopGameManager.SweetsType.COLUMN_CLEAR)
+        else if (type is SweetsGameManager.SweetsType.ROW_CLEAR or SweetsGameManager.SweetsType.COLUMN_CLEAR)
             picture
                 .Node.AddChild("Stripes")
-                .Turned(type == FoodPopGameManager.SweetsType.ROW_CLEAR ? 0 : 90)
+                .Turned(type == SweetsGameManager.SweetsType.ROW_CLEAR ? 0 : 90)
                 .Add(
                     new SpriteRenderer(SweetsArt.Stripes, SweetOrder + 1) { Color = glasses.FirstTint.WithAlpha(0.7f) }
                 );

@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.Sweets;
 internal static class SweetsContent
 {
     /// <summary>From a small board without barriers to a large one with five.</summary>
-    public static IReadOnlyList<FoodPopGameManager.Config> LevelDataList { get; } =
+    public static IReadOnlyList<SweetsGameManager.Config> LevelDataList { get; } =
     [
         new("小试牛刀 5×7", 7, 5, 60, 4.6f),
         new("糖果小道 5×8", 8, 5, 60, 5.1f),
@@ -17,12 +17,12 @@ internal static class SweetsContent
     ];
 
     /// <summary>Six colours and the colour-clear sweet, each a different shape, in grey for the tint.</summary>
-    public static IReadOnlyList<FoodPopGameManager.SkinConfig> Skin { get; } =
+    public static IReadOnlyList<SweetsGameManager.SkinConfig> Skin { get; } =
     [
         Set("甜甜糖果", "candy lollipop doughnut cookie cupcake soft-ice-cream rainbow"),
         Set("缤纷水果", "cherries grapes strawberry lemon watermelon pineapple glowing-star"),
     ];
 
-    private static FoodPopGameManager.SkinConfig Set(string name, string pictures) =>
+    private static SweetsGameManager.SkinConfig Set(string name, string pictures) =>
         new(name, [.. pictures.Split(' ').Select(Pictures.Grey)]);
 }

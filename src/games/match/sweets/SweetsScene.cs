@@ -6,7 +6,7 @@ internal static class SweetsScene
     public static void Build(Scene scene, SweetsVariant variant)
     {
         var camera = TrainingScene.Flat();
-        scene.Add("Board").Add(new FoodPopGameManager(variant, camera, new SweetTemplates(variant.Glasses)));
+        scene.Add("Board").Add(new SweetsGameManager(variant, camera, new SweetTemplates(variant.Glasses)));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(Sweets)));
     }
 }

@@ -3,14 +3,14 @@ namespace Lumora.Games.Match.Sweets;
 /// <summary>Reads the board for swaps that clear something, or that clear nothing.</summary>
 internal static class SweetsMoves
 {
-    public static (Cell From, Cell To)? FindSwap(FoodPopGameManager game) =>
+    public static (Cell From, Cell To)? FindSwap(SweetsGameManager game) =>
         Swaps(game).Cast<(Cell, Cell)?>().FirstOrDefault(swap => Clears(game, swap!.Value.Item1, swap.Value.Item2));
 
-    public static (Cell From, Cell To)? FindBadSwap(FoodPopGameManager game) =>
+    public static (Cell From, Cell To)? FindBadSwap(SweetsGameManager game) =>
         Swaps(game).Cast<(Cell, Cell)?>().FirstOrDefault(swap => !Clears(game, swap!.Value.Item1, swap.Value.Item2));
 
     /// <summary>Every pair of neighbours that can both move, each once.</summary>
-    private static IEnumerable<(Cell, Cell)> Swaps(FoodPopGameManager game)
+    private static IEnumerable<(Cell, Cell)> Swaps(SweetsGameManager game)
     {
         for (var y = 0; y < game.Rows; y++)
         for (var x = 0; x < game.Columns; x++)
@@ -22,9 +22,9 @@ internal static class SweetsMoves
             }
     }
 
-    private static bool Movable(FoodPopGameManager game, Cell cell) => game.SweetAt(cell.X, cell.Y).CanMove;
+    private static bool Movable(SweetsGameManager game, Cell cell) => game.SweetAt(cell.X, cell.Y).CanMove;
 
-    private static bool Clears(FoodPopGameManager game, Cell a, Cell b)
+    private static bool Clears(SweetsGameManager game, Cell a, Cell b)
     {
         if (IsRainbow(game, a) || IsRainbow(game, b))
             return true;
@@ -36,8 +36,8 @@ internal static class SweetsMoves
         return RunThrough(colours, a) || RunThrough(colours, b);
     }
 
-    private static bool IsRainbow(FoodPopGameManager game, Cell cell) =>
-        game.SweetAt(cell.X, cell.Y).Type == FoodPopGameManager.SweetsType.RAINBOWCANDY;
+    private static bool IsRainbow(SweetsGameManager game, Cell cell) =>
+        game.SweetAt(cell.X, cell.Y).Type == SweetsGameManager.SweetsType.RAINBOWCANDY;
 
     private static bool RunThrough(int[,] colours, Cell cell)
     {

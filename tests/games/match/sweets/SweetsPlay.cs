@@ -12,7 +12,7 @@ public sealed class SweetsPlay : Play<Sweets>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<FoodPopGameManager>();
+        var game = app.Find<SweetsGameManager>();
         app.WaitUntil(() => !game.IsGameOver, 10, "the board");
         for (var swaps = 0; !game.IsGameOver; swaps++)
         {
@@ -36,7 +36,7 @@ public sealed class SweetsPlay : Play<Sweets>
         Assert.InRange(Prefs.GetInt("PopHistory"), game.Score - 50, game.Score);
 
         app.Tap("再玩一次").Wait(1);
-        game = app.Find<FoodPopGameManager>();
+        game = app.Find<SweetsGameManager>();
         app.WaitUntil(() => !game.IsGameOver, 10, "the board");
         while (!game.IsGameOver)
         {
@@ -50,11 +50,11 @@ public sealed class SweetsPlay : Play<Sweets>
         Assert.True(app.Shows("分数用完啦"));
     }
 
-    private static void Settle(TestApp app, FoodPopGameManager game) =>
+    private static void Settle(TestApp app, SweetsGameManager game) =>
         app.WaitUntil(() => game.IsGameOver || !game.NeedFill, 30, "the board to settle");
 
     /// <summary>Presses the sweet and drags the pointer towards its neighbour, past the threshold.</summary>
-    private static void Drag(TestApp app, FoodPopGameManager game, Cell from, Cell to)
+    private static void Drag(TestApp app, SweetsGameManager game, Cell from, Cell to)
     {
         var start = app.ToScreen(game.SweetAt(from.X, from.Y).Node);
         // Rows grow downwards on the board and upwards on the screen.

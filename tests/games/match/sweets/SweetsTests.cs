@@ -1,4 +1,4 @@
-using static Lumora.Games.Match.Sweets.FoodPopGameManager.SweetsType;
+using static Lumora.Games.Match.Sweets.SweetsGameManager.SweetsType;
 
 namespace Lumora.Games.Match.Sweets;
 
@@ -28,7 +28,7 @@ public sealed class SweetsTests
         foreach (var rainbow in rainbows)
         {
             Assert.Contains(rainbow, members);
-            Assert.Equal(FoodPopColorSweet.ColorType.ANY, game.SweetAt(rainbow.X, rainbow.Y).ColorSweet!.Color);
+            Assert.Equal(SweetColour.ColorType.ANY, game.SweetAt(rainbow.X, rainbow.Y).ColorSweet!.Color);
         }
     }
 
@@ -90,10 +90,8 @@ public sealed class SweetsTests
             Cells(game),
             cell =>
                 Assert.True(
-                    Vector2.Distance(
-                        game.CorrectPositon(cell.X, cell.Y).XY,
-                        game.SweetAt(cell.X, cell.Y).Node.Position2D
-                    ) < 0.01f
+                    Vector2.Distance(game.CellPosition(cell.X, cell.Y).XY, game.SweetAt(cell.X, cell.Y).Node.Position2D)
+                        < 0.01f
                 )
         );
     }
@@ -105,10 +103,10 @@ public sealed class SweetsTests
         var game = Begin(app, "FoodPop", SmallLevel);
         Paint(game, []);
         var (time, score) = (game.GameTime, game.Score);
-        game.ExChangeSweets(game.SweetAt(0, 0), game.SweetAt(1, 0));
+        game.SwapSweets(game.SweetAt(0, 0), game.SweetAt(1, 0));
         Assert.Equal(time - 1, game.GameTime, 0.05f);
         app.Step();
-        game.ExChangeSweets(game.SweetAt(1, 0), game.SweetAt(1, 1));
+        game.SwapSweets(game.SweetAt(1, 0), game.SweetAt(1, 1));
         Assert.Equal(score, game.Score);
         app.Wait(0.35f);
         Assert.Equal(score - 2, game.Score);
@@ -116,7 +114,7 @@ public sealed class SweetsTests
 
         while (!game.IsGameOver)
         {
-            game.ExChangeSweets(game.SweetAt(2, 2), game.SweetAt(2, 3));
+            game.SwapSweets(game.SweetAt(2, 2), game.SweetAt(2, 3));
             app.Wait(0.35f);
         }
         Assert.Equal(0, game.Score);
@@ -159,7 +157,7 @@ public sealed class SweetsTests
         var rainbow = Cells(game).Single(cell => game.SweetAt(cell.X, cell.Y).Type == RAINBOWCANDY);
         var partner = rainbow with { Y = rainbow.Y + 1 };
         var colour = Colour(game, partner);
-        game.ExChangeSweets(game.SweetAt(rainbow.X, rainbow.Y), game.SweetAt(partner.X, partner.Y));
+        game.SwapSweets(game.SweetAt(rainbow.X, rainbow.Y), game.SweetAt(partner.X, partner.Y));
         Assert.DoesNotContain(Cells(game), cell => Colour(game, cell) == colour);
         Assert.True(game.NeedFill);
     }
@@ -171,13 +169,13 @@ public sealed class SweetsTests
         app.Arrive();
         GameStatic.GameTrainDifficulty = 3;
         app.OpenDirectly("MagicPop").Tap("开始游戏").Tap("简单").Wait(0.1f);
-        var game = app.Find<FoodPopGameManager>();
+        var game = app.Find<SweetsGameManager>();
         Assert.InRange(game.GameTime, 3 * 60 - 1, 3 * 60);
         Assert.Equal(0, Prefs.GetInt("PopDiffent"));
 
         GameStatic.GameTrainDifficulty = 1;
         app.Tap("Settings").Tap("重玩").Wait(0.5f);
-        Assert.InRange(app.Find<FoodPopGameManager>().GameTime, 3 * 60 - 1, 3 * 60);
+        Assert.InRange(app.Find<SweetsGameManager>().GameTime, 3 * 60 - 1, 3 * 60);
         Assert.False(app.Shows("开始游戏"));
     }
 
@@ -187,7 +185,7 @@ public sealed class SweetsTests
         using var app = new TestApp();
         Begin(app, "Pop", SmallLevel);
         app.Tap("Settings").Tap("重玩");
-        var game = app.Find<FoodPopGameManager>();
+        var game = app.Find<SweetsGameManager>();
         app.WaitUntil(() => !game.IsGameOver && !game.NeedFill, 20, "the board");
         Assert.Equal(game.Columns * game.Rows, game.Node.Children.Count(child => child.Name == "Grid"));
         Assert.False(app.Shows("开始游戏"));
@@ -195,12 +193,12 @@ public sealed class SweetsTests
         Assert.InRange(pictures.Distinct().Count(), 3, 8);
     }
 
-    private static FoodPopGameManager Begin(TestApp app, string scene, int level, bool settle = true)
+    private static SweetsGameManager Begin(TestApp app, string scene, int level, bool settle = true)
     {
         app.Arrive();
         Prefs.SetInt("PopDropdownLevel", level);
         app.OpenDirectly(scene).Tap("开始游戏");
-        var game = app.Find<FoodPopGameManager>();
+        var game = app.Find<SweetsGameManager>();
         if (settle)
             app.WaitUntil(() => !game.IsGameOver && !game.NeedFill, 20, "the board to settle");
         return game;
@@ -210,7 +208,7 @@ public sealed class SweetsTests
     private static int Background(Cell cell) => 1 + (cell.X + 2 * cell.Y) % 4;
 
     /// <summary>Colours the movable sweets: digits as given, others so that no three alike line up.</summary>
-    private static void Paint(FoodPopGameManager game, string[] rows)
+    private static void Paint(SweetsGameManager game, string[] rows)
     {
         foreach (var cell in Cells(game))
         {
@@ -219,19 +217,19 @@ public sealed class SweetsTests
                 continue;
             var given = cell.Y < rows.Length && cell.X < rows[cell.Y].Length ? rows[cell.Y][cell.X] : '.';
             var colour = given == '.' ? Background(cell) : given - '0';
-            sweet.ColorSweet!.SetColor((FoodPopColorSweet.ColorType)colour);
+            sweet.ColorSweet!.SetColor((SweetColour.ColorType)colour);
         }
     }
 
-    private static IEnumerable<Cell> Cells(FoodPopGameManager game) =>
+    private static IEnumerable<Cell> Cells(SweetsGameManager game) =>
         from x in Enumerable.Range(0, game.Columns)
         from y in Enumerable.Range(0, game.Rows)
         select new Cell(x, y);
 
-    private static int Colour(FoodPopGameManager game, Cell cell) =>
+    private static int Colour(SweetsGameManager game, Cell cell) =>
         game.SweetAt(cell.X, cell.Y) is { Type: NORMAL, ColorSweet: { } colour } ? (int)colour.Color : -1;
 
-    private static (int, int, int) Where(FoodPopGameManager game, Cell cell)
+    private static (int, int, int) Where(SweetsGameManager game, Cell cell)
     {
         var sweet = game.SweetAt(cell.X, cell.Y);
         return (sweet.X, sweet.Y, Colour(game, cell));

@@ -1,16 +1,16 @@
 namespace Lumora.Games.Match.Sweets;
 
 /// <summary>The object in one cell: a sweet, a barrier or an invisible placeholder, with the parts its kind carries.</summary>
-public sealed class FoodPopGameSweet : Component
+public sealed class Sweet : Component
 {
     private int _x;
     private int _y;
 
-    public FoodPopGameManager GameManager { get; set; } = null!;
-    public FoodPopGameManager.SweetsType Type { get; private set; }
-    public FoodPopMoveSweet? MoveSweet { get; private set; }
-    public FoodPopColorSweet? ColorSweet { get; private set; }
-    public FoodPopClearSweet? ClearSweet { get; private set; }
+    public SweetsGameManager GameManager { get; set; } = null!;
+    public SweetsGameManager.SweetsType Type { get; private set; }
+    public MovableSweet? MoveSweet { get; private set; }
+    public SweetColour? ColorSweet { get; private set; }
+    public ClearableSweet? ClearSweet { get; private set; }
 
     public bool CanMove => MoveSweet is not null;
     public bool CanColor => ColorSweet is not null;
@@ -38,18 +38,18 @@ public sealed class FoodPopGameSweet : Component
         }
     }
 
-    public void Init(int x, int y, FoodPopGameManager gameManager, FoodPopGameManager.SweetsType type)
+    public void Init(int x, int y, SweetsGameManager gameManager, SweetsGameManager.SweetsType type)
     {
         (_x, _y, GameManager, Type) = (x, y, gameManager, type);
-        MoveSweet ??= Node.Get<FoodPopMoveSweet>();
-        ColorSweet ??= Node.Get<FoodPopColorSweet>();
-        ClearSweet ??= Node.Get<FoodPopClearSweet>();
+        MoveSweet ??= Node.Get<MovableSweet>();
+        ColorSweet ??= Node.Get<SweetColour>();
+        ClearSweet ??= Node.Get<ClearableSweet>();
     }
 
     protected override void OnCreate()
     {
-        MoveSweet = Node.Get<FoodPopMoveSweet>();
-        ColorSweet = Node.Get<FoodPopColorSweet>();
-        ClearSweet = Node.Get<FoodPopClearSweet>();
+        MoveSweet = Node.Get<MovableSweet>();
+        ColorSweet = Node.Get<SweetColour>();
+        ClearSweet = Node.Get<ClearableSweet>();
     }
 }

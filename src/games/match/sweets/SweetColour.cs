@@ -2,7 +2,7 @@ namespace Lumora.Games.Match.Sweets;
 
 /// <summary>The part that gives a sweet its colour, shown as the copy's picture of that number.</summary>
 /// <param name="numColors">How many colours the refill draws from.</param>
-public sealed class FoodPopColorSweet(SpriteRenderer sprite, int numColors) : Component
+public sealed class SweetColour(SpriteRenderer sprite, int numColors) : Component
 {
     /// <summary>The colour labels; each is only the number of a picture.</summary>
     public enum ColorType
@@ -19,7 +19,7 @@ public sealed class FoodPopColorSweet(SpriteRenderer sprite, int numColors) : Co
 
     private ColorType _color;
 
-    public FoodPopGameManager GameManager { get; set; } = null!;
+    public SweetsGameManager GameManager { get; set; } = null!;
     public int NumColors => numColors;
 
     /// <summary>The picture shown.</summary>

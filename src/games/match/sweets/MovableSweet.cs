@@ -1,9 +1,9 @@
 namespace Lumora.Games.Match.Sweets;
 
 /// <summary>The part that lets a sweet move from cell to cell in a straight line.</summary>
-public sealed class FoodPopMoveSweet : Component
+public sealed class MovableSweet : Component
 {
-    private FoodPopGameSweet _sweet = null!;
+    private Sweet _sweet = null!;
     private Routine? _moveCoroutine;
 
     /// <summary>Names the new cell at once, then glides there in <paramref name="time"/> seconds.</summary>
@@ -13,13 +13,13 @@ public sealed class FoodPopMoveSweet : Component
         _moveCoroutine = Run(MoveCoroutine(newX, newY, time));
     }
 
-    protected override void OnCreate() => _sweet = Node.Require<FoodPopGameSweet>();
+    protected override void OnCreate() => _sweet = Node.Require<Sweet>();
 
     private IEnumerable<Wait> MoveCoroutine(int newX, int newY, float time)
     {
         (_sweet.X, _sweet.Y) = (newX, newY);
         var start = Node.Position;
-        var end = _sweet.GameManager.CorrectPositon(newX, newY);
+        var end = _sweet.GameManager.CellPosition(newX, newY);
         var elapsed = 0f;
         while (time > 0 && elapsed < time)
         {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Sweets;
 
 /// <summary>The match-three game: its board, rules and flow, for all three copies.</summary>
-public sealed partial class FoodPopGameManager : Component
+public sealed partial class SweetsGameManager : Component
 {
     private const string DiffentKey = "PopDiffent";
     private const string LevelKey = "PopDropdownLevel";
@@ -26,10 +26,10 @@ public sealed partial class FoodPopGameManager : Component
     private float _gameTime;
     private bool _gameOver = true;
 
-    public FoodPopGameManager(SweetsVariant variant, Camera camera, SweetTemplates templates)
+    public SweetsGameManager(SweetsVariant variant, Camera camera, SweetTemplates templates)
     {
         (this.variant, this.camera, this.templates) = (variant, camera, templates);
-        panels = new(variant, OnPlayButtonOnClick, StartGame, LoadScene, Toggle_Music);
+        panels = new(variant, OnPlayClicked, StartGame, LoadScene, ToggleMusic);
         SetTagLevel();
         panels.Round.MenuOrStart(StartWithoutMenu);
     }
@@ -43,7 +43,7 @@ public sealed partial class FoodPopGameManager : Component
     public bool IsGameOver => _gameOver;
 
     /// <summary>Play: the difficulty choice when the course leaves it open, else the course's difficulty.</summary>
-    public void OnPlayButtonOnClick()
+    public void OnPlayClicked()
     {
         if (_diff > HardestDifficulty)
             panels.PanelChoose.Open();
@@ -75,7 +75,7 @@ public sealed partial class FoodPopGameManager : Component
         _gameOver = false;
         camera.HalfHeight = level.Size;
         PlaceBoard();
-        GameObjInit();
+        BuildGrid();
     }
 
     public void GameOver(bool IsWin)
@@ -95,7 +95,7 @@ public sealed partial class FoodPopGameManager : Component
             UtilityTool.ScenesUtility.LoadLocalScene();
     }
 
-    public void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 1 : 0;
+    public void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
 
     /// <summary>The picture of a colour value in this copy.</summary>
     public Sprite GetTypeSprite(int type) =>
@@ -119,7 +119,7 @@ public sealed partial class FoodPopGameManager : Component
             return;
         }
         panels.ShowTime(_gameTime);
-        FindTouch1();
+        ReadTouch();
     }
 
     private static float TimeFactor(int diff) =>

@@ -2,14 +2,14 @@ namespace Lumora.Games.Match.Sweets;
 
 /// <summary>The part that lets a sweet be cleared: it plays its clear animation, scores, and then removes the sweet.</summary>
 /// <param name="clearAnimation">The clip of the clear; the sweet's animator has a state of its name.</param>
-/// <param name="destoryAudio">The sound of a clear that scores.</param>
-public class FoodPopClearSweet(AnimationClip clearAnimation, AudioClip destoryAudio) : Component
+/// <param name="clearSound">The sound of a clear that scores.</param>
+public class ClearableSweet(AnimationClip clearAnimation, AudioClip clearSound) : Component
 {
     private Animator? _animator;
 
-    public FoodPopGameManager GameManager { get; set; } = null!;
+    public SweetsGameManager GameManager { get; set; } = null!;
     public bool IsClearing { get; private set; }
-    protected FoodPopGameSweet Sweet { get; private set; } = null!;
+    protected Sweet Sweet { get; private set; } = null!;
 
     public virtual void Clear()
     {
@@ -19,7 +19,7 @@ public class FoodPopClearSweet(AnimationClip clearAnimation, AudioClip destoryAu
 
     protected override void OnCreate()
     {
-        Sweet = Node.Require<FoodPopGameSweet>();
+        Sweet = Node.Require<Sweet>();
         _animator = Node.Get<Animator>();
     }
 
@@ -32,7 +32,7 @@ public class FoodPopClearSweet(AnimationClip clearAnimation, AudioClip destoryAu
         if (!GameManager.IsRefresh)
         {
             GameManager.AddTextScore();
-            Audio.Play(destoryAudio, pitch: Notes.Climb(Rng.Range(0, 3)));
+            Audio.Play(clearSound, pitch: Notes.Climb(Rng.Range(0, 3)));
         }
         yield return Wait.Seconds(clearAnimation.Seconds);
         Node.Destroy();

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Sweets;
 
 // Pressing a sweet, reading the drag, and the swap with its undo.
-public sealed partial class FoodPopGameManager
+public sealed partial class SweetsGameManager
 {
     /// <summary>Seconds between two samples of the pointer while it is held.</summary>
     private const float offsetTime = 0.1f;
@@ -11,24 +11,24 @@ public sealed partial class FoodPopGameManager
 
     private const float BadSwapSeconds = 1;
 
-    private FoodPopGameSweet? _pressedSweet;
-    private FoodPopGameSweet? _enteredSweet;
+    private Sweet? _pressedSweet;
+    private Sweet? _enteredSweet;
     private Vector2 touchFirst;
     private Vector2 touchSecond;
     private SlideVector currentVector;
     private float timer;
     private bool _undoPending;
 
-    public FoodPopGameSweet? PressedSweet => _pressedSweet;
+    public Sweet? PressedSweet => _pressedSweet;
 
     /// <summary>Selects a sweet, unless the game is over or a cascade runs.</summary>
-    public void PressSweet(FoodPopGameSweet sweet)
+    public void PressSweet(Sweet sweet)
     {
         if (!_gameOver && !_needFill)
             _pressedSweet = sweet;
     }
 
-    public void EnterSweet(FoodPopGameSweet sweet)
+    public void EnterSweet(Sweet sweet)
     {
         if (!_gameOver && !_needFill)
             _enteredSweet = sweet;
@@ -38,17 +38,17 @@ public sealed partial class FoodPopGameManager
     {
         if (!_gameOver && !_needFill && _pressedSweet is { } pressed && _enteredSweet is { } entered)
         {
-            if (IsFriend(pressed, entered))
-                ExChangeSweets(pressed, entered);
+            if (AreNeighbours(pressed, entered))
+                SwapSweets(pressed, entered);
         }
     }
 
-    public static bool IsFriend(FoodPopGameSweet sweet1, FoodPopGameSweet sweet2) =>
+    public static bool AreNeighbours(Sweet sweet1, Sweet sweet2) =>
         (sweet1.X == sweet2.X && Math.Abs(sweet1.Y - sweet2.Y) == 1)
         || (sweet1.Y == sweet2.Y && Math.Abs(sweet1.X - sweet2.X) == 1);
 
     /// <summary>The drag detection, once a frame: each sample that has moved far enough swaps once in a new direction.</summary>
-    public void FindTouch1()
+    public void ReadTouch()
     {
         if (Input.PointerUp)
             currentVector = SlideVector.nullVector;
@@ -79,7 +79,7 @@ public sealed partial class FoodPopGameManager
             if (IsMove(dx, dy))
             {
                 _enteredSweet = _sweets[pressed.X + dx, pressed.Y + dy];
-                ExChangeSweets(pressed, _enteredSweet);
+                SwapSweets(pressed, _enteredSweet);
             }
             currentVector = direction;
         }
@@ -95,7 +95,7 @@ public sealed partial class FoodPopGameManager
         && pressed.Y + y >= 0
         && pressed.Y + y < _yRow;
 
-    public void ExChangeSweets(FoodPopGameSweet sweet1, FoodPopGameSweet sweet2)
+    public void SwapSweets(Sweet sweet1, Sweet sweet2)
     {
         // A second swap before a bad one is undone would have the undo write stale sweets into the grid.
         if (!sweet1.CanMove || !sweet2.CanMove || _undoPending)
@@ -124,7 +124,7 @@ public sealed partial class FoodPopGameManager
     }
 
     /// <summary>Puts back the two sweets of a swap that made no match, at a price in points.</summary>
-    public IEnumerable<Wait> WaitPopSweetTime(FoodPopGameSweet a, FoodPopGameSweet b)
+    public IEnumerable<Wait> WaitPopSweetTime(Sweet a, Sweet b)
     {
         yield return Wait.Seconds(fillTime);
         var (ax, ay) = (a.X, a.Y);
@@ -143,11 +143,11 @@ public sealed partial class FoodPopGameManager
         Audio.Play(SweetsArt.UndoClip);
     }
 
-    private void ClearRainbow(FoodPopGameSweet sweet, FoodPopGameSweet partner)
+    private void ClearRainbow(Sweet sweet, Sweet partner)
     {
         if (sweet.Type != SweetsType.RAINBOWCANDY || !sweet.CanClear || !partner.CanClear)
             return;
-        if (sweet.ClearSweet is FoodPopClearColorSweet colourClear && partner.ColorSweet is { } partnerColour)
+        if (sweet.ClearSweet is ColourClearingSweet colourClear && partner.ColorSweet is { } partnerColour)
             colourClear.ClearColor = partnerColour.Color;
         ClearSweet(sweet.X, sweet.Y);
     }

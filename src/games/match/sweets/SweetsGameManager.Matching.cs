@@ -1,21 +1,21 @@
 namespace Lumora.Games.Match.Sweets;
 
 // Finding runs of one colour, clearing them and what they break, and the points.
-public sealed partial class FoodPopGameManager
+public sealed partial class SweetsGameManager
 {
     private const int RunLength = 3;
     private const int CrossingLength = 2;
     private const int RainbowLength = 5;
 
-    private readonly List<FoodPopGameSweet> _matchRow = [];
-    private readonly List<FoodPopGameSweet> _matchColumn = [];
-    private readonly List<FoodPopGameSweet> _finished = [];
+    private readonly List<Sweet> _matchRow = [];
+    private readonly List<Sweet> _matchColumn = [];
+    private readonly List<Sweet> _finished = [];
 
     /// <summary>
     /// The match that <paramref name="sweet"/> makes standing in (<paramref name="newX"/>, <paramref name="newY"/>): a
     /// straight run of three or more, widened by at most one crossing run of two or more; the row is looked for first.
     /// </summary>
-    public List<FoodPopGameSweet>? MatchSweets(FoodPopGameSweet sweet, int newX, int newY)
+    public List<Sweet>? MatchSweets(Sweet sweet, int newX, int newY)
     {
         if (sweet.ColorSweet is not { } colour)
             return null;
@@ -83,7 +83,7 @@ public sealed partial class FoodPopGameManager
             {
                 Discard(_sweets[specialX, specialY]);
                 var rainbow = CreateNewSweet(specialX, specialY, SweetsType.RAINBOWCANDY);
-                rainbow.ColorSweet?.SetColor(FoodPopColorSweet.ColorType.ANY);
+                rainbow.ColorSweet?.SetColor(SweetColour.ColorType.ANY);
             }
         }
         return needRefill;
@@ -116,16 +116,13 @@ public sealed partial class FoodPopGameManager
         }
     }
 
-    /// <summary>Clears every sweet of the colour, or every coloured sweet for <see cref="FoodPopColorSweet.ColorType.ANY"/>.</summary>
-    public void ClearColor(FoodPopColorSweet.ColorType color)
+    /// <summary>Clears every sweet of the colour, or every coloured sweet for <see cref="SweetColour.ColorType.ANY"/>.</summary>
+    public void ClearColor(SweetColour.ColorType color)
     {
         for (var x = 0; x < _xColumn; x++)
         for (var y = 0; y < _yRow; y++)
         {
-            if (
-                _sweets[x, y].ColorSweet is { } colour
-                && (color == FoodPopColorSweet.ColorType.ANY || colour.Color == color)
-            )
+            if (_sweets[x, y].ColorSweet is { } colour && (color == SweetColour.ColorType.ANY || colour.Color == color))
                 ClearSweet(x, y);
         }
     }
@@ -149,7 +146,7 @@ public sealed partial class FoodPopGameManager
         panels.ShowScore(_score);
     }
 
-    private void ScanRow(FoodPopColorSweet.ColorType c, int fromX, int y, List<FoodPopGameSweet> run)
+    private void ScanRow(SweetColour.ColorType c, int fromX, int y, List<Sweet> run)
     {
         foreach (var step in (ReadOnlySpan<int>)[-1, 1])
             for (var distance = 1; distance < _xColumn; distance++)
@@ -161,7 +158,7 @@ public sealed partial class FoodPopGameManager
             }
     }
 
-    private void ScanColumn(FoodPopColorSweet.ColorType c, int x, int fromY, List<FoodPopGameSweet> run)
+    private void ScanColumn(SweetColour.ColorType c, int x, int fromY, List<Sweet> run)
     {
         foreach (var step in (ReadOnlySpan<int>)[-1, 1])
             for (var distance = 1; distance < _yRow; distance++)
@@ -173,6 +170,6 @@ public sealed partial class FoodPopGameManager
             }
     }
 
-    private static bool Continues(FoodPopGameSweet sweet, FoodPopColorSweet.ColorType c) =>
+    private static bool Continues(Sweet sweet, SweetColour.ColorType c) =>
         sweet.ColorSweet is { } colour && colour.Color == c;
 }

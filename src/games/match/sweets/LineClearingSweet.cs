@@ -1,8 +1,8 @@
 namespace Lumora.Games.Match.Sweets;
 
 /// <summary>A clear part that also clears the sweet's whole row, or its whole column.</summary>
-public sealed class FoodPopClearLineSweet(AnimationClip clearAnimation, AudioClip destoryAudio, bool isRow)
-    : FoodPopClearSweet(clearAnimation, destoryAudio)
+public sealed class LineClearingSweet(AnimationClip clearAnimation, AudioClip clearSound, bool isRow)
+    : ClearableSweet(clearAnimation, clearSound)
 {
     public override void Clear()
     {

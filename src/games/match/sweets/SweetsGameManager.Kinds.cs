@@ -1,6 +1,6 @@
 namespace Lumora.Games.Match.Sweets;
 
-public sealed partial class FoodPopGameManager
+public sealed partial class SweetsGameManager
 {
     /// <summary>What a cell holds. What a kind can do is decided only by the parts its template carries.</summary>
     public enum SweetsType

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Match.Sweets;
 
 // The board: building it, and the refill cascade that drops, slides and spawns sweets.
-public sealed partial class FoodPopGameManager
+public sealed partial class SweetsGameManager
 {
     private const float BoardDepth = 1;
 
     /// <summary>The duration of every sweet move, and the pause between refill steps.</summary>
     private float fillTime = 0.15f;
-    private FoodPopGameSweet[,] _sweets = new FoodPopGameSweet[0, 0];
+    private Sweet[,] _sweets = new Sweet[0, 0];
     private int _sweetCount;
     private bool _needFill;
 
@@ -20,22 +20,22 @@ public sealed partial class FoodPopGameManager
     /// <summary>True while a refill cascade runs; presses are ignored meanwhile.</summary>
     public bool NeedFill => _needFill;
 
-    public FoodPopGameSweet SweetAt(int x, int y) => _sweets[x, y];
+    public Sweet SweetAt(int x, int y) => _sweets[x, y];
 
     /// <summary>The centre of a cell: one unit a cell, row 0 at the top, the board centred on the manager.</summary>
-    public Vector3 CorrectPositon(int x, int y)
+    public Vector3 CellPosition(int x, int y)
     {
         var origin = Node.Position;
         return new(origin.X - _xColumn * 0.5f + x + 0.5f, origin.Y + _yRow * 0.5f - y - 0.5f, BoardDepth);
     }
 
     /// <summary>Tiles, placeholders and barriers; the cascade then brings in every sweet from above.</summary>
-    public void GameObjInit()
+    public void BuildGrid()
     {
         for (var x = 0; x < _xColumn; x++)
         for (var y = 0; y < _yRow; y++)
-            Node.Build(templates.Grid).Under(Node).Position = CorrectPositon(x, y);
-        _sweets = new FoodPopGameSweet[_xColumn, _yRow];
+            Node.Build(templates.Grid).Under(Node).Position = CellPosition(x, y);
+        _sweets = new Sweet[_xColumn, _yRow];
         for (var x = 0; x < _xColumn; x++)
         for (var y = 0; y < _yRow; y++)
             CreateNewSweet(x, y, SweetsType.EMPTY);
@@ -55,10 +55,10 @@ public sealed partial class FoodPopGameManager
     }
 
     /// <summary>Makes a sweet of the kind in the cell. What stood there is left alone: callers discard it first.</summary>
-    public FoodPopGameSweet CreateNewSweet(int x, int y, SweetsType type)
+    public Sweet CreateNewSweet(int x, int y, SweetsType type)
     {
         var sweet = templates.Make(type, this);
-        sweet.Node.Position = CorrectPositon(x, y);
+        sweet.Node.Position = CellPosition(x, y);
         sweet.Init(x, y, this, type);
         _sweets[x, y] = sweet;
         return sweet;
@@ -111,12 +111,12 @@ public sealed partial class FoodPopGameManager
                 continue;
             Discard(_sweets[x, 0]);
             var sweet = templates.Make(SweetsType.NORMAL, this);
-            sweet.Node.Position = CorrectPositon(x, -1);
+            sweet.Node.Position = CellPosition(x, -1);
             sweet.Init(x, -1, this, SweetsType.NORMAL);
             _sweets[x, 0] = sweet;
             sweet.MoveSweet!.Move(x, 0, fillTime);
             var colours = sweet.ColorSweet!;
-            colours.SetColor((FoodPopColorSweet.ColorType)Rng.Range(0, colours.NumColors - _sweetCount));
+            colours.SetColor((SweetColour.ColorType)Rng.Range(0, colours.NumColors - _sweetCount));
             filledNotFinished = true;
         }
         return filledNotFinished;
@@ -138,7 +138,7 @@ public sealed partial class FoodPopGameManager
         return false;
     }
 
-    private void MoveInto(FoodPopGameSweet sweet, int x, int y, int toX, int toY)
+    private void MoveInto(Sweet sweet, int x, int y, int toX, int toY)
     {
         Discard(_sweets[toX, toY]);
         sweet.MoveSweet!.Move(toX, toY, fillTime);
@@ -147,5 +147,5 @@ public sealed partial class FoodPopGameManager
     }
 
     /// <summary>Removes a placeholder that is being replaced.</summary>
-    private void Discard(FoodPopGameSweet placeholder) => templates.Discard(placeholder);
+    private void Discard(Sweet placeholder) => templates.Discard(placeholder);
 }
