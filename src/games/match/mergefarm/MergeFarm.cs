@@ -5,7 +5,7 @@ public sealed class MergeFarm : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(MergeFarmScene.Menu, "开心农场", MF_MainMenu.Build)
+            new(MergeFarmScene.Menu, "开心农场", MergeFarmMenu.Build)
             {
                 Category = Glasses.None.Category,
                 PlaysMusic = true,
@@ -18,5 +18,5 @@ public sealed class MergeFarm : IGame
             },
         ];
 
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(MF_GameData.Prefix)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(FarmData.Prefix)];
 }

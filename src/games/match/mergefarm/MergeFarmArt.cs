@@ -21,17 +21,17 @@ internal static class MergeFarmArt
         [8] = "hut",
         [9] = "house-with-garden",
         [10] = "castle",
-        [MF_Board.Wildcard] = "rainbow",
-        [MF_Board.Bomb] = "bomb",
-        [MF_Board.Bucket] = "glass-of-milk",
-        [MF_Board.BigBucket] = "cheese-wedge",
-        [MF_Board.GoldBucket] = "wrapped-gift",
-        [MF_Board.Cow] = "cow",
+        [FarmBoard.Wildcard] = "rainbow",
+        [FarmBoard.Bomb] = "bomb",
+        [FarmBoard.Bucket] = "glass-of-milk",
+        [FarmBoard.BigBucket] = "cheese-wedge",
+        [FarmBoard.GoldBucket] = "wrapped-gift",
+        [FarmBoard.Cow] = "cow",
     };
 
     /// <summary>The picture of an item, tool, bucket or cow, or null for a code that has none.</summary>
     public static Sprite? Item(int code) =>
-        code == MF_Board.Shovel ? Shovel
+        code == FarmBoard.Shovel ? Shovel
         : Library.TryGetValue(code, out var name) ? Pictures.Get(name).WithWidth(Cell * 0.92f)
         : null;
 

@@ -52,18 +52,18 @@ internal static class MergeFarmScene
             var caption = farm.AddChild("Caption").At(at + new Vector2(0, text == "下一个" ? 0.2f : -0.62f));
             caption.Add(new WorldText(text, 0.22f) { Color = Theme.Ink, SortingOrder = 6 });
         }
-        farm.AddChild("bomb").At(bomb).Add(new SpriteRenderer(MergeFarmArt.Item(MF_Board.Bomb)!.WithWidth(0.9f), 3));
+        farm.AddChild("bomb").At(bomb).Add(new SpriteRenderer(MergeFarmArt.Item(FarmBoard.Bomb)!.WithWidth(0.9f), 3));
         farm.AddChild("shove").At(shove).Add(new SpriteRenderer(MergeFarmArt.Shovel.WithWidth(0.9f), 3));
         var bombBadge = farm.AddChild("Redplus2").At(bomb + new Vector2(0.38f, 0.38f));
         bombBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
         var shoveBadge = farm.AddChild("Redplus3").At(shove + new Vector2(0.38f, 0.38f));
         shoveBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
 
-        MF_TouchGame? game = null;
+        MergeFarmGame? game = null;
         var score = Ui.Stat("得分");
         var coins = Ui.Stat("金币");
         var settings = GamePanels.Pause(
-            [GamePanels.SoundToggle(MF_GameData.Prefix + "Sound")],
+            [GamePanels.SoundToggle(FarmData.Prefix + "Sound")],
             stopsTime: false,
             title: "设置",
             menu: () => LoadScene(false),
@@ -93,22 +93,22 @@ internal static class MergeFarmScene
                 ("shove", shove, 0.5f),
             ],
         };
-        game = scene.Add(new MF_TouchGame(parts));
-        shop.touchGame = game;
+        game = scene.Add(new MergeFarmGame(parts));
+        shop.Game = game;
     }
 
-    private static string GridbgName() => MF_TouchGame.GridbgName;
+    private static string GridbgName() => MergeFarmGame.GridbgName;
 
     /// <summary>True for the board, false for the main menu.</summary>
     public static void LoadScene(bool main) => UtilityTool.ScenesUtility.LoadSceneAsync(main ? Board : Menu);
 
-    private static MF_PanelBuyItem Shop(Func<MF_TouchGame?> game)
+    private static BuyItemPanel Shop(Func<MergeFarmGame?> game)
     {
         var name = Ui.Title("炸弹", Theme.LargeText).Named("lbName");
         var cost = Ui.Label("125", Theme.LargeText).Named("lbCost");
         var detail = Ui.Paragraph("", 620).Named("lbDetail");
-        var icon = Ui.Picture(MergeFarmArt.Item(MF_Board.Bomb), 160);
-        MF_PanelBuyItem? shop = null;
+        var icon = Ui.Picture(MergeFarmArt.Item(FarmBoard.Bomb), 160);
+        BuyItemPanel? shop = null;
         PushButton? yes = null;
         PushButton? no = null;
         yes = Ui.Button("是", () => shop!.OnClick(yes!.Node), Icons.Check, Theme.Orange).Named("btnYes");
@@ -119,7 +119,7 @@ internal static class MergeFarmScene
             detail,
             Ui.Row(no, yes)
         );
-        shop = panel.Node.Add(new MF_PanelBuyItem(panel, name, cost, detail, yes, icon));
+        shop = panel.Node.Add(new BuyItemPanel(panel, name, cost, detail, yes, icon));
         return shop;
     }
 
@@ -134,8 +134,8 @@ internal static class MergeFarmScene
         StatBox Coins,
         ResultPanel Over,
         Dialog Settings,
-        MF_PanelBuyItem Shop,
-        MF_Resources Resources
+        BuyItemPanel Shop,
+        FarmResources Resources
     )
     {
         public Vector2 Ready0 { get; init; }
@@ -157,7 +157,7 @@ internal static class MergeFarmScene
             var field = Gridbg.Position.XY + new Vector2(0, MergeFarmArt.Cell);
             var half = MergeFarmArt.Cell * 3;
             return MathF.Abs(world.X - field.X) <= half && MathF.Abs(world.Y - field.Y) <= half
-                ? MF_TouchGame.GridbgName
+                ? MergeFarmGame.GridbgName
                 : null;
         }
     }

@@ -3,9 +3,9 @@ namespace Lumora.Games.Match.MergeFarm;
 public sealed class MergeFarmTests
 {
     /// <summary>A board from rows of codes, top row first; "." is empty, "c" a cow, "w" milk.</summary>
-    private static MF_Board Board(params string[] rows)
+    private static FarmBoard Board(params string[] rows)
     {
-        var board = new MF_Board();
+        var board = new FarmBoard();
         for (var y = 0; y < rows.Length; y++)
         {
             var cells = rows[y].Split(' ');
@@ -13,8 +13,8 @@ public sealed class MergeFarmTests
                 board[x, y] = cells[x] switch
                 {
                     "." => 0,
-                    "c" => MF_Board.Cow,
-                    "w" => MF_Board.Bucket,
+                    "c" => FarmBoard.Cow,
+                    "w" => FarmBoard.Bucket,
                     var code => int.Parse(code),
                 };
         }
@@ -30,7 +30,7 @@ public sealed class MergeFarmTests
     [InlineData(1, new[] { "1 . .", ". 1 ." }, 2, 1, 0, 0, 0)]
     [InlineData(9, new[] { "9 9 . 10", ". . . 10" }, 2, 0, 10, 2700, 3)]
     [InlineData(10, new[] { "10 10 .", ". . ." }, 2, 0, 0, 0, 0)]
-    [InlineData(MF_Board.Wildcard, new[] { "3 3 . 1 1", ". . . . ." }, 2, 0, 2, 300, 3)]
+    [InlineData(FarmBoard.Wildcard, new[] { "3 3 . 1 1", ". . . . ." }, 2, 0, 2, 300, 3)]
     public void Placing_merges_three_or_more_alike_and_chains_into_the_next_level(
         int code,
         string[] rows,
@@ -50,8 +50,8 @@ public sealed class MergeFarmTests
     [Fact]
     public void A_wildcard_that_forms_no_group_merges_nothing_and_one_beside_a_level_3_pair_merges_as_3()
     {
-        Assert.False(Board("1 . 2", ". . .").CheckCombine(1, 0, MF_Board.Wildcard, isPreview: true).Merges);
-        var merge = Board("3 . .", "3 . .").CheckCombine(1, 0, MF_Board.Wildcard, isPreview: true);
+        Assert.False(Board("1 . 2", ". . .").CheckCombine(1, 0, FarmBoard.Wildcard, isPreview: true).Merges);
+        var merge = Board("3 . .", "3 . .").CheckCombine(1, 0, FarmBoard.Wildcard, isPreview: true);
         Assert.Equal((4, 900), (merge.Result, merge.Score));
     }
 
@@ -59,31 +59,31 @@ public sealed class MergeFarmTests
     public void Trapped_cows_become_milk_together_and_a_herd_with_one_free_cow_stays()
     {
         var trapped = Board("c c 1", "1 1 1");
-        var herd = trapped.CheckCombine(0, 0, MF_Board.Cow, isPreview: false);
+        var herd = trapped.CheckCombine(0, 0, FarmBoard.Cow, isPreview: false);
         Assert.Equal([(0, 0), (1, 0)], herd.Cells);
 
         var free = Board("c c .", "1 1 1");
-        Assert.Empty(free.CheckCombine(0, 0, MF_Board.Cow, isPreview: false).Cells);
-        Assert.True(Board("w w", "w .").CheckCombine(0, 0, MF_Board.Bucket, isPreview: false).Merges);
+        Assert.Empty(free.CheckCombine(0, 0, FarmBoard.Cow, isPreview: false).Cells);
+        Assert.True(Board("w w", "w .").CheckCombine(0, 0, FarmBoard.Bucket, isPreview: false).Merges);
         Assert.Equal(
-            MF_Board.BigBucket,
-            Board("w w", "w .").CheckCombine(0, 0, MF_Board.Bucket, isPreview: false).Result
+            FarmBoard.BigBucket,
+            Board("w w", "w .").CheckCombine(0, 0, FarmBoard.Bucket, isPreview: false).Result
         );
-        Assert.False(Board("202 202", "202 .").CheckCombine(1, 1, MF_Board.GoldBucket, isPreview: true).Merges);
+        Assert.False(Board("202 202", "202 .").CheckCombine(1, 1, FarmBoard.GoldBucket, isPreview: true).Merges);
     }
 
     [Fact]
     public void The_board_text_is_36_codes_each_with_an_underscore_and_a_short_or_broken_one_is_refused()
     {
-        var board = new MF_Board();
+        var board = new FarmBoard();
         Assert.Equal(string.Concat(Enumerable.Repeat("0_", 36)), board.Text());
         board[2, 5] = 7;
-        var copy = new MF_Board();
+        var copy = new FarmBoard();
         Assert.True(copy.Load(board.Text()));
         Assert.Equal(7, copy[2, 5]);
         Assert.Equal(7, int.Parse(board.Text().Split('_')[2 * 6 + 5]));
-        Assert.False(new MF_Board().Load("1_2_3_"));
-        Assert.False(new MF_Board().Load(string.Concat(Enumerable.Repeat("x_", 36))));
+        Assert.False(new FarmBoard().Load("1_2_3_"));
+        Assert.False(new FarmBoard().Load(string.Concat(Enumerable.Repeat("x_", 36))));
     }
 
     [Theory]
@@ -98,25 +98,25 @@ public sealed class MergeFarmTests
         string drawn
     )
     {
-        var (tablePiece, rotation) = MF_Edges.Table[sides];
-        Assert.Equal((piece, drawn), (tablePiece, MF_Edges.Drawn[piece]));
-        Assert.Equal(sides, MF_Edges.Turn(drawn, rotation));
-        Assert.Equal("1010", new MF_Board().Sides(0, 0));
+        var (tablePiece, rotation) = FieldEdges.Table[sides];
+        Assert.Equal((piece, drawn), (tablePiece, FieldEdges.Drawn[piece]));
+        Assert.Equal(sides, FieldEdges.Turn(drawn, rotation));
+        Assert.Equal("1010", new FarmBoard().Sides(0, 0));
     }
 
     [Fact]
     public void With_no_cow_on_the_board_a_draw_in_the_cow_band_is_always_a_cow()
     {
         var random = new RandomSource(5);
-        var board = new MF_Board();
+        var board = new FarmBoard();
         var draws = Enumerable.Range(0, 4000).Select(_ => board.GetRnd(random)).ToList();
-        Assert.InRange(draws.Count(code => code == MF_Board.Cow), 330, 480);
+        Assert.InRange(draws.Count(code => code == FarmBoard.Cow), 330, 480);
         Assert.All(
             draws,
-            code => Assert.Contains(code, new[] { 1, 2, 3, 4, 5, MF_Board.Wildcard, MF_Board.Bomb, MF_Board.Cow })
+            code => Assert.Contains(code, new[] { 1, 2, 3, 4, 5, FarmBoard.Wildcard, FarmBoard.Bomb, FarmBoard.Cow })
         );
-        board[0, 0] = board[5, 5] = MF_Board.Cow;
-        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => board.GetRnd(random) == MF_Board.Cow), 100, 260);
+        board[0, 0] = board[5, 5] = FarmBoard.Cow;
+        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => board.GetRnd(random) == FarmBoard.Cow), 100, 260);
     }
 
     [Fact]
@@ -124,14 +124,14 @@ public sealed class MergeFarmTests
     {
         using var app = new TestApp();
         app.Arrive();
-        MF_GameData.GetInstance().isLock = 1;
+        FarmData.Instance.Locked = 1;
         var game = Open(app);
-        Assert.Equal((6, 1000, 0), (game.Board.Occupied, game.Data.cCoin, game.Data.isLock));
+        Assert.Equal((6, 1000, 0), (game.Board.Occupied, game.Data.Coins, game.Data.Locked));
         Assert.All(
             game.Board.Cells.Where(cell => game.Board[cell.X, cell.Y] != 0),
             cell => Assert.InRange(game.Board[cell.X, cell.Y], 1, 3)
         );
-        Assert.Equal(4, Prefs.GetInt(MF_GameData.BestProduceKey, 4));
+        Assert.Equal(4, Prefs.GetInt(FarmData.BestProduceKey, 4));
     }
 
     [Fact]
@@ -140,24 +140,24 @@ public sealed class MergeFarmTests
         using var app = new TestApp();
         app.Arrive();
         var saved = Board("1 1 . . . 2", ". . . . . .", ". . . . . .", ". . . . . .", ". . . . . .", ". . . . . c");
-        Prefs.SetString(MF_GameData.MapKey, saved.Text());
-        Prefs.SetInt(MF_GameData.ScoreKey, 1200);
-        Prefs.SetInt(MF_GameData.ProduceKey, 1);
-        Prefs.SetInt(MF_GameData.PreviewKey, 2);
-        Prefs.SetInt(MF_GameData.Ready1Key, 5);
+        Prefs.SetString(FarmData.MapKey, saved.Text());
+        Prefs.SetInt(FarmData.ScoreKey, 1200);
+        Prefs.SetInt(FarmData.ProduceKey, 1);
+        Prefs.SetInt(FarmData.PreviewKey, 2);
+        Prefs.SetInt(FarmData.Ready1Key, 5);
         var game = Open(app);
         Assert.Equal(saved.Text(), game.Board.Text());
         Assert.Equal(
             (1200, 1, 2, 5, 0),
-            (game.Data.cScore, game.cProduceNo, game.cPreviewNo, game.ready1No, game.ready2No)
+            (game.Data.Score, game.CurrentCode, game.PreviewCode, game.Reserve1Code, game.Reserve2Code)
         );
 
         TapTwice(app, game, 2, 0);
         Assert.Equal(2, game.Board[2, 0]);
-        Assert.Equal((1500, 1003), (game.Data.cScore, game.Data.cCoin));
-        Assert.Equal(game.Board.Text(), Prefs.GetString(MF_GameData.MapKey));
+        Assert.Equal((1500, 1003), (game.Data.Score, game.Data.Coins));
+        Assert.Equal(game.Board.Text(), Prefs.GetString(FarmData.MapKey));
 
-        Prefs.SetString(MF_GameData.MapKey, "1_1_");
+        Prefs.SetString(FarmData.MapKey, "1_1_");
         game = Open(app);
         Assert.Equal(6, game.Board.Occupied);
     }
@@ -167,14 +167,14 @@ public sealed class MergeFarmTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetString(MF_GameData.MapKey, Board("1").Text());
-        Prefs.SetInt(MF_GameData.BombKey, 1);
+        Prefs.SetString(FarmData.MapKey, Board("1").Text());
+        Prefs.SetInt(FarmData.BombKey, 1);
         var game = Open(app);
         app.Tap(app.ToScreen(new Vector2(-0.9f, -3.35f))).Wait(0.3f);
-        Assert.Equal(MF_Board.Bomb, game.cProduceNo);
+        Assert.Equal(FarmBoard.Bomb, game.CurrentCode);
         TapTwice(app, game, 3, 3);
-        Assert.Equal((MF_Board.Bomb, 0), (game.cProduceNo, game.Board[3, 3]));
-        Assert.Null(game.cProduce);
+        Assert.Equal((FarmBoard.Bomb, 0), (game.CurrentCode, game.Board[3, 3]));
+        Assert.Null(game.CurrentItem);
 
         TapTwice(app, game, 0, 0);
         Assert.Equal(6, game.Board.Occupied);
@@ -182,7 +182,7 @@ public sealed class MergeFarmTests
             game.Board.Cells.Where(cell => game.Board[cell.X, cell.Y] != 0),
             cell => Assert.True(game.Objects.ContainsKey(cell))
         );
-        Assert.Equal(0, game.Data.nBomb);
+        Assert.Equal(0, game.Data.Bombs);
     }
 
     /// <summary>
@@ -194,13 +194,13 @@ public sealed class MergeFarmTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetString(MF_GameData.MapKey, Board("1 1 . . .").Text());
-        Prefs.SetInt(MF_GameData.ProduceKey, 1);
-        Prefs.SetInt(MF_GameData.PreviewKey, 1);
+        Prefs.SetString(FarmData.MapKey, Board("1 1 . . .").Text());
+        Prefs.SetInt(FarmData.ProduceKey, 1);
+        Prefs.SetInt(FarmData.PreviewKey, 1);
         var game = Open(app);
         app.Tap(app.ToScreen(game.CellCentre(4, 3))).Wait(0.1f);
         app.Tap(app.ToScreen(game.CellCentre(2, 0))).Wait(0.1f);
-        Assert.Equal(game.CellCentre(2, 0), game.cProduce!.Node.Position2D);
+        Assert.Equal(game.CellCentre(2, 0), game.CurrentItem!.Node.Position2D);
         Assert.Equal([(0, 0), (1, 0), (2, 0)], game.CombineObjects.Order());
         app.Tap(app.ToScreen(game.CellCentre(2, 0))).Wait(0.8f);
         Assert.Equal((2, 0, 0), (game.Board[2, 0], game.Board[4, 3], game.Board[0, 0]));
@@ -213,10 +213,10 @@ public sealed class MergeFarmTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetString(MF_GameData.MapKey, Board("202 1").Text());
+        Prefs.SetString(FarmData.MapKey, Board("202 1").Text());
         var game = Open(app);
         app.Tap(app.ToScreen(game.CellCentre(0, 0))).Wait(0.4f);
-        Assert.Equal((0, 200, 1102), (game.Board[0, 0], game.Data.cScore, game.Data.cCoin));
+        Assert.Equal((0, 200, 1102), (game.Board[0, 0], game.Data.Score, game.Data.Coins));
     }
 
     [Fact]
@@ -224,18 +224,18 @@ public sealed class MergeFarmTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(MF_GameData.CoinKey, 124);
+        Prefs.SetInt(FarmData.CoinKey, 124);
         var game = Open(app);
         app.Tap(app.ToScreen(new Vector2(-0.9f, -3.35f))).Wait(0.3f);
         Assert.False(app.CanTap("是"));
         app.Tap("否").Wait(0.3f);
-        Assert.Equal(0, game.Data.isLock);
+        Assert.Equal(0, game.Data.Locked);
     }
 
-    private static MF_TouchGame Open(TestApp app) =>
-        app.OpenDirectly(MergeFarmScene.Board).Wait(0.5f).Find<MF_TouchGame>();
+    private static MergeFarmGame Open(TestApp app) =>
+        app.OpenDirectly(MergeFarmScene.Board).Wait(0.5f).Find<MergeFarmGame>();
 
-    private static void TapTwice(TestApp app, MF_TouchGame game, int x, int y)
+    private static void TapTwice(TestApp app, MergeFarmGame game, int x, int y)
     {
         var at = app.ToScreen(game.CellCentre(x, y));
         app.Tap(at).Wait(0.1f).Tap(at).Wait(0.8f);

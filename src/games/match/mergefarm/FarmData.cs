@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>The farm's running game and records, kept in the settings store under keys that start "MergeFarm".</summary>
-public sealed class MF_GameData
+public sealed class FarmData : AppSingleton<FarmData>
 {
     public const string Prefix = "MergeFarm";
     public const string MapKey = Prefix + "produceMap";
@@ -20,59 +20,56 @@ public sealed class MF_GameData
     public const int StartCoins = 1000;
 
     /// <summary>The codes whose making is counted: levels 1 to 10 and the three buckets.</summary>
-    public static readonly int[] Counted = [.. Enumerable.Range(1, MF_Board.maxN), 200, 201, 202];
+    public static readonly int[] Counted = [.. Enumerable.Range(1, FarmBoard.maxN), 200, 201, 202];
 
-    public int cScore { get; set; }
-    public int cCoin { get; set; } = StartCoins;
+    public int Score { get; set; }
+    public int Coins { get; set; } = StartCoins;
     public Dictionary<int, long> Made { get; } = [];
-    public long gameStep { get; private set; }
-    public long itemUsed { get; private set; }
-    public int nBomb { get; set; }
-    public int nShove { get; set; }
-    public string cBuyItem { get; set; } = "";
-    public int bestProduce { get; private set; } = 4;
-    public bool isFail { get; set; }
-    public int isLock { get; set; }
-
-    /// <summary>The one for the whole run of the app.</summary>
-    public static MF_GameData GetInstance() => Runtime.Current.Get<MF_GameData>();
+    public long GameStep { get; private set; }
+    public long ItemsUsed { get; private set; }
+    public int Bombs { get; set; }
+    public int Shovels { get; set; }
+    public string ItemToBuy { get; set; } = "";
+    public int BestItem { get; private set; } = 4;
+    public bool IsFailed { get; set; }
+    public int Locked { get; set; }
 
     public static string CountKey(int code) => $"{Prefix}nj{code}";
 
     public void ResetData()
     {
-        bestProduce = Prefs.GetInt(BestProduceKey, 4);
+        BestItem = Prefs.GetInt(BestProduceKey, 4);
         foreach (var code in Counted)
             Made[code] = Long(CountKey(code));
-        gameStep = Long(StepKey);
-        itemUsed = Long(ItemUsedKey);
-        (isLock, isFail, cBuyItem) = (0, false, "");
+        GameStep = Long(StepKey);
+        ItemsUsed = Long(ItemUsedKey);
+        (Locked, IsFailed, ItemToBuy) = (0, false, "");
     }
 
-    public void AddProduceNo(int type)
+    public void CountMade(int type)
     {
         if (Counted.Contains(type))
         {
             Made[type] = Made.GetValueOrDefault(type) + 1;
             Prefs.SetString(CountKey(type), $"{Made[type]}");
         }
-        if (type <= 12 && type >= bestProduce)
+        if (type <= 12 && type >= BestItem)
         {
-            bestProduce = type;
+            BestItem = type;
             Prefs.SetInt(BestProduceKey, type);
         }
     }
 
     public int GetBestScore()
     {
-        if (Prefs.GetInt(BestScoreKey) < cScore)
-            Prefs.SetInt(BestScoreKey, cScore);
+        if (Prefs.GetInt(BestScoreKey) < Score)
+            Prefs.SetInt(BestScoreKey, Score);
         return Prefs.GetInt(BestScoreKey);
     }
 
-    public void AddStep() => Prefs.SetString(StepKey, $"{++gameStep}");
+    public void AddStep() => Prefs.SetString(StepKey, $"{++GameStep}");
 
-    public void AddItemUse() => Prefs.SetString(ItemUsedKey, $"{++itemUsed}");
+    public void AddItemUse() => Prefs.SetString(ItemUsedKey, $"{++ItemsUsed}");
 
     /// <summary>Forgets the game at its end; coins, tools and records stay.</summary>
     public void ClearGame()

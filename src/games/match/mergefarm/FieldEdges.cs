@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>Which edge piece, turned how far, borders an empty cell with items or the border on the given sides.</summary>
-public static class MF_Edges
+public static class FieldEdges
 {
     /// <summary>Sides in the order top, bottom, left, right; "1" where an item or the border lies.</summary>
     public static readonly IReadOnlyDictionary<string, (int Piece, float Rotation)> Table = new Dictionary<

@@ -1,20 +1,20 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 // The current and next items, the two reserve slots and the tools.
-public sealed partial class MF_TouchGame
+public sealed partial class MergeFarmGame
 {
     private const float ReserveScale = 0.8f;
     private const float PreviewScale = 0.5f;
 
-    private MF_Produce? _readyProduce0;
-    private MF_Produce? _readyProduce1;
-    private MF_Produce? _readyProduce2;
-    private MF_Produce? _previewProduce;
+    private FarmItem? _readyProduce0;
+    private FarmItem? _readyProduce1;
+    private FarmItem? _readyProduce2;
+    private FarmItem? _previewProduce;
 
-    public int cPreviewNo { get; private set; }
-    public int ready1No { get; private set; }
-    public int ready2No { get; private set; }
-    public MF_Produce? ReadyProduce0 => _readyProduce0;
+    public int PreviewCode { get; private set; }
+    public int Reserve1Code { get; private set; }
+    public int Reserve2Code { get; private set; }
+    public FarmItem? ReadyProduce0 => _readyProduce0;
 
     public int GetRnd() => _board.GetRnd(Rng.Source);
 
@@ -23,28 +23,28 @@ public sealed partial class MF_TouchGame
     {
         if (_readyProduce0 is not null)
             return;
-        while (cPreviewNo < 1)
-            cPreviewNo = GetRnd();
+        while (PreviewCode < 1)
+            PreviewCode = GetRnd();
         _previewProduce?.Node.Destroy();
         _previewProduce = null;
-        if (_parts.Resources.Make(cPreviewNo, _parts.Slots, _parts.Preview, "ready0", null) is not { } current)
+        if (_parts.Resources.Make(PreviewCode, _parts.Slots, _parts.Preview, "ready0", null) is not { } current)
             return;
-        current.Kind = MF_Produce.Mark.None;
+        current.Kind = FarmItem.Mark.None;
         current.Node.Scaled(PreviewScale, PreviewScale, 1);
         current.Node.TweenPosition(_parts.Ready0.WithZ(0), Moved);
         current.Node.TweenScale(Vector3.One, Moved);
         _readyProduce0 = current;
-        cProduceNo = cPreviewNo;
+        CurrentCode = PreviewCode;
         var next = GetRnd();
         if (_parts.Resources.Make(next, _parts.Slots, _parts.Preview, "preview", null) is not { } preview)
             return;
-        preview.Kind = MF_Produce.Mark.None;
+        preview.Kind = FarmItem.Mark.None;
         preview.Node.Scaled(PreviewScale, PreviewScale, 1);
         preview.Node.Active = false;
         After(Moved, () => preview.Node.Active = preview.IsAlive);
         _previewProduce = preview;
-        cPreviewNo = next;
-        cProduce = null;
+        PreviewCode = next;
+        CurrentItem = null;
     }
 
     public void ClearCreateNew()
@@ -58,29 +58,29 @@ public sealed partial class MF_TouchGame
     /// <summary>Takes the current item's stand-in off the field.</summary>
     public void SyncCProduce()
     {
-        if (cProduce is not null)
+        if (CurrentItem is not null)
         {
-            cProduce.SetZoom(false);
-            cProduce.Node.Destroy();
-            cProduce = null;
+            CurrentItem.SetZoom(false);
+            CurrentItem.Node.Destroy();
+            CurrentItem = null;
         }
         Park();
-        cBlock = null;
+        CurrentCell = null;
         StopZooms();
     }
 
     public void TouchReady(int type)
     {
-        if (_data.isFail || _data.isLock != 0)
+        if (_data.IsFailed || _data.Locked != 0)
             return;
         if (type == 0)
         {
-            if (ready1No == 0)
+            if (Reserve1Code == 0)
                 Store(1);
-            else if (ready2No == 0)
+            else if (Reserve2Code == 0)
                 Store(2);
         }
-        else if ((type == 1 ? ready1No : ready2No) == 0)
+        else if ((type == 1 ? Reserve1Code : Reserve2Code) == 0)
             Store(type);
         else
             Swap(type);
@@ -89,24 +89,24 @@ public sealed partial class MF_TouchGame
 
     public void TouchItems(string itemName)
     {
-        if (_data.isFail)
+        if (_data.IsFailed)
             return;
         PlaySfx("select");
         var isBomb = itemName == "bomb";
-        if (isBomb ? _data.nBomb != 0 : _data.nShove != 0)
+        if (isBomb ? _data.Bombs != 0 : _data.Shovels != 0)
         {
-            GenerateSpecial(isBomb ? MF_Board.Bomb : MF_Board.Shovel);
+            GenerateSpecial(isBomb ? FarmBoard.Bomb : FarmBoard.Shovel);
             if (isBomb)
-                _data.nBomb = 0;
+                _data.Bombs = 0;
             else
-                _data.nShove = 0;
-            Prefs.SetInt(isBomb ? MF_GameData.BombKey : MF_GameData.ShoveKey, 0);
+                _data.Shovels = 0;
+            Prefs.SetInt(isBomb ? FarmData.BombKey : FarmData.ShoveKey, 0);
             (isBomb ? _parts.BombBadge : _parts.ShoveBadge).Active = true;
         }
         else
         {
-            _data.isLock = 1;
-            _data.cBuyItem = itemName;
+            _data.Locked = 1;
+            _data.ItemToBuy = itemName;
             _parts.Shop.Open(itemName);
         }
         _parts.Shop.RefreshInfo(itemName);
@@ -117,10 +117,10 @@ public sealed partial class MF_TouchGame
     {
         if (_parts.Resources.Make(itemNo, _parts.Slots, _parts.Ready0, "ready0", null) is not { } tool)
             return;
-        tool.Kind = MF_Produce.Mark.None;
+        tool.Kind = FarmItem.Mark.None;
         RemoveShown();
         _readyProduce0 = tool;
-        cProduceNo = itemNo;
+        CurrentCode = itemNo;
         Burst(_parts.Ready0);
         SyncCProduce();
     }
@@ -128,30 +128,30 @@ public sealed partial class MF_TouchGame
     public void ItemBought(string itemName)
     {
         (itemName == "bomb" ? _parts.BombBadge : _parts.ShoveBadge).Active = false;
-        Prefs.SetInt(MF_GameData.CoinKey, _data.cCoin);
-        _parts.Coins.Show(_data.cCoin);
+        Prefs.SetInt(FarmData.CoinKey, _data.Coins);
+        _parts.Coins.Show(_data.Coins);
     }
 
     public void SaveReadyProduce()
     {
-        Prefs.SetInt(MF_GameData.PreviewKey, cPreviewNo);
-        Prefs.SetInt(MF_GameData.ProduceKey, cProduceNo);
-        Prefs.SetInt(MF_GameData.Ready1Key, ready1No);
-        Prefs.SetInt(MF_GameData.Ready2Key, ready2No);
+        Prefs.SetInt(FarmData.PreviewKey, PreviewCode);
+        Prefs.SetInt(FarmData.ProduceKey, CurrentCode);
+        Prefs.SetInt(FarmData.Ready1Key, Reserve1Code);
+        Prefs.SetInt(FarmData.Ready2Key, Reserve2Code);
     }
 
     private void Store(int slot)
     {
         if (_readyProduce0 is null)
             return;
-        var copy = _parts.Resources.Make(cProduceNo, _parts.Slots, _parts.Ready0, $"ready{slot}", null)!;
-        copy.Kind = MF_Produce.Mark.None;
+        var copy = _parts.Resources.Make(CurrentCode, _parts.Slots, _parts.Ready0, $"ready{slot}", null)!;
+        copy.Kind = FarmItem.Mark.None;
         copy.Node.TweenPosition(SlotOf(slot).WithZ(0), Moved);
         copy.Node.TweenScale(new Vector3(ReserveScale, ReserveScale, 1), Moved);
         if (slot == 1)
-            (_readyProduce1, ready1No) = (copy, cProduceNo);
+            (_readyProduce1, Reserve1Code) = (copy, CurrentCode);
         else
-            (_readyProduce2, ready2No) = (copy, cProduceNo);
+            (_readyProduce2, Reserve2Code) = (copy, CurrentCode);
         SyncCProduce();
         ClearCreateNew();
     }
@@ -159,7 +159,7 @@ public sealed partial class MF_TouchGame
     private void Swap(int slot)
     {
         var parked = slot == 1 ? _readyProduce1 : _readyProduce2;
-        var code = slot == 1 ? ready1No : ready2No;
+        var code = slot == 1 ? Reserve1Code : Reserve2Code;
         if (parked is null || _readyProduce0 is null)
             return;
         parked.Node.TweenPosition(_parts.Ready0.WithZ(0), Moved);
@@ -167,10 +167,10 @@ public sealed partial class MF_TouchGame
         _readyProduce0.Node.TweenPosition(SlotOf(slot).WithZ(0), Moved);
         _readyProduce0.Node.TweenScale(new Vector3(ReserveScale, ReserveScale, 1), Moved);
         if (slot == 1)
-            (_readyProduce1, ready1No) = (_readyProduce0, cProduceNo);
+            (_readyProduce1, Reserve1Code) = (_readyProduce0, CurrentCode);
         else
-            (_readyProduce2, ready2No) = (_readyProduce0, cProduceNo);
-        (_readyProduce0, cProduceNo) = (parked, code);
+            (_readyProduce2, Reserve2Code) = (_readyProduce0, CurrentCode);
+        (_readyProduce0, CurrentCode) = (parked, code);
         SyncCProduce();
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>An item, bucket or cow on the farm or in a slot: its code, its mark, its pulse and its delayed showing.</summary>
-public sealed class MF_Produce(SpriteRenderer sp) : Component
+public sealed class FarmItem(SpriteRenderer sp) : Component
 {
     public const float PulseSeconds = 0.5f;
     public const float PulseScale = 0.7f;
@@ -17,7 +17,7 @@ public sealed class MF_Produce(SpriteRenderer sp) : Component
     public int Code { get; set; }
     public Mark Kind { get; set; }
     public bool IsZoom { get; private set; }
-    public bool Stoped { get; private set; } = true;
+    public bool Stopped { get; private set; } = true;
     private Tween? _mySeq;
 
     /// <summary>Makes the item breathe in and out while <paramref name="on"/>; a running breath finishes at once first.</summary>
@@ -26,7 +26,7 @@ public sealed class MF_Produce(SpriteRenderer sp) : Component
         // Set first, so that the breath finished here starts no other.
         IsZoom = on;
         _mySeq?.Kill(complete: true);
-        if (on && Stoped)
+        if (on && Stopped)
             Pulse();
     }
 
@@ -39,14 +39,14 @@ public sealed class MF_Produce(SpriteRenderer sp) : Component
 
     private void Pulse()
     {
-        Stoped = false;
+        Stopped = false;
         var sequence = new Sequence(Node)
             .Append(sp.Node.TweenScale(new Vector3(PulseScale, PulseScale, 1), PulseSeconds).Eased(Ease.Linear))
             .Append(sp.Node.TweenScale(Vector3.One, PulseSeconds).Eased(Ease.Linear));
         _mySeq = sequence;
         sequence.OnComplete(() =>
         {
-            Stoped = true;
+            Stopped = true;
             if (IsZoom)
                 Pulse();
         });

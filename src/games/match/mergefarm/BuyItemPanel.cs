@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>The shop for a tool that is not owned: its name, cost and use, and "是" when the coins cover it.</summary>
-public sealed class MF_PanelBuyItem(
+public sealed class BuyItemPanel(
     Dialog panel,
     Label lbName,
     Label lbCost,
@@ -10,29 +10,29 @@ public sealed class MF_PanelBuyItem(
     Image icon
 ) : Component
 {
-    public const int bombcost = 125;
-    public const int shovecost = 250;
+    public const int BombCost = 125;
+    public const int ShovelCost = 250;
 
-    public MF_TouchGame? touchGame { get; set; }
+    public MergeFarmGame? Game { get; set; }
     public PushButton BtnYes => btnYes;
     public bool IsOpen => panel.IsOpen;
 
     public void Open(string itemName)
     {
         panel.Open();
-        icon.Sprite = itemName == "bomb" ? MergeFarmArt.Item(MF_Board.Bomb) : MergeFarmArt.Shovel;
+        icon.Sprite = itemName == "bomb" ? MergeFarmArt.Item(FarmBoard.Bomb) : MergeFarmArt.Shovel;
     }
 
     public void RefreshInfo(string itemName)
     {
         var (name, cost) = itemName switch
         {
-            "bomb" => ("炸弹", bombcost),
-            "shove" => ("铲子", shovecost),
+            "bomb" => ("炸弹", BombCost),
+            "shove" => ("铲子", ShovelCost),
             _ => (lbName.Text, 0),
         };
         lbName.Text = name;
-        btnYes.Node.Active = MF_GameData.GetInstance().cCoin >= cost;
+        btnYes.Node.Active = FarmData.Instance.Coins >= cost;
         lbCost.Text = $"{cost}";
         RefreshDetail(itemName);
     }
@@ -47,31 +47,31 @@ public sealed class MF_PanelBuyItem(
 
     public void OnClick(Node g)
     {
-        var data = MF_GameData.GetInstance();
-        if (data.isFail)
+        var data = FarmData.Instance;
+        if (data.IsFailed)
             return;
-        touchGame?.PlaySfx("select");
+        Game?.PlaySfx("select");
         if (g.Name == "btnYes")
         {
-            if (data.cBuyItem == "bomb")
+            if (data.ItemToBuy == "bomb")
             {
-                data.nBomb += 1;
-                Prefs.SetInt(MF_GameData.BombKey, 1);
-                data.cCoin -= bombcost;
+                data.Bombs += 1;
+                Prefs.SetInt(FarmData.BombKey, 1);
+                data.Coins -= BombCost;
             }
-            else if (data.cBuyItem == "shove")
+            else if (data.ItemToBuy == "shove")
             {
-                data.nShove += 1;
-                Prefs.SetInt(MF_GameData.ShoveKey, 1);
-                data.cCoin -= shovecost;
+                data.Shovels += 1;
+                Prefs.SetInt(FarmData.ShoveKey, 1);
+                data.Coins -= ShovelCost;
             }
-            touchGame?.ItemBought(data.cBuyItem);
+            Game?.ItemBought(data.ItemToBuy);
         }
         if (g.Name is "btnYes" or "btnNo")
         {
-            data.cBuyItem = "";
+            data.ItemToBuy = "";
             panel.Close();
-            data.isLock = 0;
+            data.Locked = 0;
         }
     }
 }

@@ -1,15 +1,15 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>A cow's walker: a moment after each placement the cow steps to a free neighbouring cell, if it has one.</summary>
-public sealed class MF_MonsterAction(Animator anim) : Component
+public sealed class CowWalker(Animator anim) : Component
 {
     public const float WaitSeconds = 0.2f;
     public const float StepSeconds = 0.5f;
 
     public int xx { get; set; }
     public int yy { get; set; }
-    public MF_TouchGame? touchGame { get; set; }
-    public bool stopmove { get; private set; }
+    public MergeFarmGame? Game { get; set; }
+    public bool IsStopped { get; private set; }
     public Animator Anim => anim;
 
     /// <summary>The trigger of the last step: "walk" left, right or down, "back" up.</summary>
@@ -25,18 +25,18 @@ public sealed class MF_MonsterAction(Animator anim) : Component
 
     public void StopMove()
     {
-        stopmove = true;
+        IsStopped = true;
         _pending = null;
     }
 
     public void DetectMove()
     {
         _pending = null;
-        if (Node.Parent is not { } cow || cow.LocalScale.Y < 1 || stopmove || touchGame is null)
+        if (Node.Parent is not { } cow || cow.LocalScale.Y < 1 || IsStopped || Game is null)
             return;
         (int X, int Y)[] around = [(xx - 1, yy), (xx + 1, yy), (xx, yy - 1), (xx, yy + 1)];
         var free = around
-            .Select(cell => MF_Board.Inside(cell.X, cell.Y) && touchGame.Board[cell.X, cell.Y] == MF_Board.Empty)
+            .Select(cell => FarmBoard.Inside(cell.X, cell.Y) && Game.Board[cell.X, cell.Y] == FarmBoard.Empty)
             .ToArray();
         if (!free.Contains(true))
             return;
@@ -46,7 +46,7 @@ public sealed class MF_MonsterAction(Animator anim) : Component
         var (x, y) = around[pick];
         LastTrigger = y < yy ? "back" : "walk";
         anim.SetTrigger(LastTrigger);
-        touchGame.MoveCow(this, (xx, yy), (x, y));
+        Game.MoveCow(this, (xx, yy), (x, y));
         (xx, yy) = (x, y);
     }
 }

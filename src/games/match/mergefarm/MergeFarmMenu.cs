@@ -1,25 +1,25 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>The farm's first screen: play, and the honour panel that counts what this game has grown.</summary>
-public sealed class MF_MainMenu(Dialog panelHonor, IReadOnlyList<Label> labels) : Component
+public sealed class MergeFarmMenu(Dialog panelHonor, IReadOnlyList<Label> labels) : Component
 {
     /// <summary>The twelve codes the honour panel counts: levels 1 to 10, milk and cheese.</summary>
     public static readonly int[] Honoured =
     [
-        .. Enumerable.Range(1, MF_Board.maxN),
-        MF_Board.Bucket,
-        MF_Board.BigBucket,
+        .. Enumerable.Range(1, FarmBoard.maxN),
+        FarmBoard.Bucket,
+        FarmBoard.BigBucket,
     ];
 
     public IReadOnlyList<Label> Labels => labels;
 
     public void OpenPanelHonor() => panelHonor.Open();
 
-    public static void Loadnewlevel(string levelname) => UtilityTool.ScenesUtility.LoadSceneAsync(levelname);
+    public static void LoadLevel(string levelname) => UtilityTool.ScenesUtility.LoadSceneAsync(levelname);
 
     protected override void OnStart()
     {
-        var data = MF_GameData.GetInstance();
+        var data = FarmData.Instance;
         data.ResetData();
         for (var i = 0; i < labels.Count && i < Honoured.Length; i++)
             labels[i].Text = $"x{data.Made.GetValueOrDefault(Honoured[i])}";
@@ -41,7 +41,7 @@ public sealed class MF_MainMenu(Dialog panelHonor, IReadOnlyList<Label> labels) 
             return Ui.Column(6, Ui.Picture(MergeFarmArt.Item(code), 110), label);
         });
         var honour = GamePanels.Popup("荣誉", Ui.Grid(4, entries).Named("Honours")).WithCloseButton();
-        var menu = scene.Add(new MF_MainMenu(honour, labels));
+        var menu = scene.Add(new MergeFarmMenu(honour, labels));
         GamePanels.Canvas(
             Ui.Column(
                     48,

@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.MergeFarm;
 /// The 6 × 6 farm as codes, and its rules that need no scene: the merge search with its chains, wildcard and trapped
 /// cows, the draw of the next item, and the shapes of the board's edges.
 /// </summary>
-public sealed class MF_Board
+public sealed class FarmBoard
 {
     public const int Size = 6;
     public const int maxN = 10;
@@ -54,7 +54,7 @@ public sealed class MF_Board
     /// (<paramref name="isPreview"/>) tests the current item on an empty cell and needs three; an explicit search counts
     /// its own cell and needs one.
     /// </summary>
-    public MF_Merge CheckCombine(int xx, int yy, int type, bool isPreview)
+    public MergeGroup CheckCombine(int xx, int yy, int type, bool isPreview)
     {
         var least = isPreview ? 3 : 1;
         var visited = new HashSet<(int, int)>();
@@ -185,7 +185,7 @@ public sealed class MF_Board
 }
 
 /// <summary>What a merge search found: the cells that merge, the code they make and the points.</summary>
-public sealed record MF_Merge(List<(int X, int Y)> Cells, int Result, int Score)
+public sealed record MergeGroup(List<(int X, int Y)> Cells, int Result, int Score)
 {
     public bool Merges => Cells.Count > 2;
 }

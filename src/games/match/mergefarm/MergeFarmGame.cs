@@ -4,84 +4,84 @@ namespace Lumora.Games.Match.MergeFarm;
 /// The farm's controller: two taps put the current item on a cell, three or more alike that touch merge into the next
 /// level there and may merge again; cows walk after each placement and turn to milk when trapped.
 /// </summary>
-public sealed partial class MF_TouchGame : Component
+public sealed partial class MergeFarmGame : Component
 {
-    public const float gridwidth = MergeFarmArt.Cell;
+    public const float CellWidth = MergeFarmArt.Cell;
     public const string GridbgName = "Gridbg";
     private const float Moved = 0.2f;
     private static readonly Vector3 Parked = new(-1000, 0, 0);
 
-    private readonly MF_Board _board = new();
-    private readonly MF_GameData _data = MF_GameData.GetInstance();
-    private readonly Dictionary<(int, int), MF_Produce> _objects = [];
+    private readonly FarmBoard _board = new();
+    private readonly FarmData _data = FarmData.Instance;
+    private readonly Dictionary<(int, int), FarmItem> _objects = [];
     private readonly Dictionary<(int, int), Node> _grids = [];
     private readonly MergeFarmScene.Parts _parts;
-    private MF_Merge _combine = new([], 0, 0);
+    private MergeGroup _combine = new([], 0, 0);
 
-    internal MF_TouchGame(MergeFarmScene.Parts parts) => _parts = parts;
+    internal MergeFarmGame(MergeFarmScene.Parts parts) => _parts = parts;
 
-    public MF_Board Board => _board;
-    public MF_GameData Data => _data;
-    public int cProduceNo { get; private set; }
-    public MF_Produce? cProduce { get; private set; }
-    public (int X, int Y)? cBlock { get; private set; }
-    public IReadOnlyDictionary<(int, int), MF_Produce> Objects => _objects;
+    public FarmBoard Board => _board;
+    public FarmData Data => _data;
+    public int CurrentCode { get; private set; }
+    public FarmItem? CurrentItem { get; private set; }
+    public (int X, int Y)? CurrentCell { get; private set; }
+    public IReadOnlyDictionary<(int, int), FarmItem> Objects => _objects;
     public IReadOnlyList<(int X, int Y)> CombineObjects => _combine.Cells;
 
     /// <summary>The world y of the field, which the cells are measured from.</summary>
-    public float cameraOffstY => _parts.Gridbg.Position.Y;
+    public float FieldY => _parts.Gridbg.Position.Y;
 
     /// <summary>The middle of cell (xx, yy) in the world.</summary>
     public Vector2 CellCentre(int xx, int yy) =>
-        new(gridwidth * (xx - 3) + gridwidth / 2, cameraOffstY + gridwidth * (3 - yy) + gridwidth / 2);
+        new(CellWidth * (xx - 3) + CellWidth / 2, FieldY + CellWidth * (3 - yy) + CellWidth / 2);
 
     /// <summary>The cell under a point of the world, or null outside the field.</summary>
     public (int X, int Y)? CellAt(Vector2 world)
     {
-        var x = (int)MathF.Floor(world.X / gridwidth - 3) + 6;
-        var y = -(int)MathF.Floor((world.Y - cameraOffstY) / gridwidth - 3);
-        return MF_Board.Inside(x, y) ? (x, y) : null;
+        var x = (int)MathF.Floor(world.X / CellWidth - 3) + 6;
+        var y = -(int)MathF.Floor((world.Y - FieldY) / CellWidth - 3);
+        return FarmBoard.Inside(x, y) ? (x, y) : null;
     }
 
-    public void On_TouchStart(MF_Gesture gesture)
+    public void OnTap(FarmTap gesture)
     {
-        if (_data.isFail || _data.isLock != 0 || CellAt(gesture.position) is not var (x, y))
+        if (_data.IsFailed || _data.Locked != 0 || CellAt(gesture.position) is not var (x, y))
             return;
-        if (_board[x, y] == MF_Board.Empty)
+        if (_board[x, y] == FarmBoard.Empty)
         {
             if (TapEmpty(x, y))
                 return;
         }
         else if (TapOccupied(x, y))
             return;
-        RefreshEage();
+        RefreshEdges();
         SaveAllProduce();
     }
 
     /// <summary>True when the tap stops early: a tool cannot go on an empty cell.</summary>
     private bool TapEmpty(int x, int y)
     {
-        if (cProduce is null)
+        if (CurrentItem is null)
         {
-            cProduce = Make(cProduceNo, CellCentre(x, y), Name(x, y));
+            CurrentItem = Make(CurrentCode, CellCentre(x, y), Name(x, y));
             StopZooms();
         }
-        if (cBlock != (x, y))
+        if (CurrentCell != (x, y))
         {
             // Aimed at another cell: the item goes with the aim, so that it is drawn, merged onto and placed on the
             // cell that the board will hold it in.
-            cProduce.Node.Position = CellCentre(x, y).WithZ(0);
-            cProduce.Node.Name = Name(x, y);
+            CurrentItem.Node.Position = CellCentre(x, y).WithZ(0);
+            CurrentItem.Node.Name = Name(x, y);
             _parts.Selected.Position = CellCentre(x, y).WithZ(0);
-            cBlock = (x, y);
-            if (cProduceNo <= 999)
+            CurrentCell = (x, y);
+            if (CurrentCode <= 999)
             {
-                cProduce.SetZoom(true);
+                CurrentItem.SetZoom(true);
                 CheckCombine(x, y, -1, false);
             }
             return false;
         }
-        if (cProduceNo is MF_Board.Bomb or MF_Board.Shovel)
+        if (CurrentCode is FarmBoard.Bomb or FarmBoard.Shovel)
         {
             Withdraw();
             return true;
@@ -89,26 +89,26 @@ public sealed partial class MF_TouchGame : Component
         foreach (var cow in Cows())
             cow.Touched();
         Park();
-        var placed = cProduce;
-        if (cProduceNo < 1000)
+        var placed = CurrentItem;
+        if (CurrentCode < 1000)
             placed.SetZoom(false);
-        else if (placed.Node.GetInChildren<MF_MonsterAction>() is { } walker)
-            (walker.touchGame, walker.xx, walker.yy) = (this, x, y);
+        else if (placed.Node.GetInChildren<CowWalker>() is { } walker)
+            (walker.Game, walker.xx, walker.yy) = (this, x, y);
         PlaySfx("select");
-        var merged = cProduceNo == MF_Board.Cow ? 0 : CombineProduces(placed, (x, y));
-        if (cProduceNo <= 999)
-            CreateAnGrid(x, y);
+        var merged = CurrentCode == FarmBoard.Cow ? 0 : CombineProduces(placed, (x, y));
+        if (CurrentCode <= 999)
+            CreateCellBack(x, y);
         if (merged < 1)
         {
-            if (cProduceNo == MF_Board.Wildcard)
+            if (CurrentCode == FarmBoard.Wildcard)
             {
                 placed.Node.Destroy();
                 placed = Make(1, CellCentre(x, y), Name(x, y));
-                cProduceNo = 1;
+                CurrentCode = 1;
             }
-            _data.AddProduceNo(cProduceNo);
+            _data.CountMade(CurrentCode);
             _data.AddStep();
-            _board[x, y] = cProduceNo;
+            _board[x, y] = CurrentCode;
             _objects[(x, y)] = placed;
         }
         else
@@ -117,15 +117,15 @@ public sealed partial class MF_TouchGame : Component
             made.DelayShow();
             ShowScore(_combine.Score);
             _board[x, y] = _combine.Result;
-            _data.AddProduceNo(_combine.Result);
+            _data.CountMade(_combine.Result);
             _objects[(x, y)] = made;
         }
-        cProduce = null;
-        cBlock = null;
+        CurrentItem = null;
+        CurrentCell = null;
         RemoveShown();
         GenerateNew();
         CheckMonster();
-        if (merged < 1 && _objects.Values.Count(IsMarked) == MF_Board.Size * MF_Board.Size)
+        if (merged < 1 && _objects.Values.Count(IsMarked) == FarmBoard.Size * FarmBoard.Size)
             GameOver();
         return false;
     }
@@ -133,21 +133,21 @@ public sealed partial class MF_TouchGame : Component
     /// <summary>True when the tap stops early; opening a gift goes on to the rest of the tap.</summary>
     private bool TapOccupied(int x, int y)
     {
-        if (_board[x, y] == MF_Board.GoldBucket)
+        if (_board[x, y] == FarmBoard.GoldBucket)
             OpenGift(x, y);
-        if (cProduceNo is not (MF_Board.Bomb or MF_Board.Shovel))
+        if (CurrentCode is not (FarmBoard.Bomb or FarmBoard.Shovel))
         {
             Withdraw();
             return false;
         }
-        if (cProduce is null)
+        if (CurrentItem is null)
         {
-            cProduce = Make(cProduceNo, CellCentre(x, y), "tool");
-            cProduce.SetZoom(true);
+            CurrentItem = Make(CurrentCode, CellCentre(x, y), "tool");
+            CurrentItem.SetZoom(true);
             _parts.Selected.Position = CellCentre(x, y).WithZ(0);
-            cBlock = (x, y);
+            CurrentCell = (x, y);
         }
-        else if (cBlock == (x, y) && _objects.ContainsKey((x, y)))
+        else if (CurrentCell == (x, y) && _objects.ContainsKey((x, y)))
         {
             UseTool(x, y);
             return false;
@@ -155,10 +155,10 @@ public sealed partial class MF_TouchGame : Component
         else
         {
             _parts.Selected.Position = CellCentre(x, y).WithZ(0);
-            cBlock = (x, y);
+            CurrentCell = (x, y);
         }
-        if (cProduce is not null)
-            cProduce.Node.Position = CellCentre(x, y).WithZ(0);
+        if (CurrentItem is not null)
+            CurrentItem.Node.Position = CellCentre(x, y).WithZ(0);
         return false;
     }
 
@@ -166,22 +166,22 @@ public sealed partial class MF_TouchGame : Component
     {
         var target = _objects[(x, y)];
         Burst(target.Node.Position.XY);
-        cProduce!.Node.Destroy();
+        CurrentItem!.Node.Destroy();
         _data.AddStep();
         _data.AddItemUse();
-        RemoveCGrid(x, y);
+        RemoveCellBack(x, y);
         var code = _board[x, y];
-        if (cProduceNo == MF_Board.Shovel)
+        if (CurrentCode == FarmBoard.Shovel)
         {
             RemoveShown();
             _objects.Remove((x, y));
-            target.Kind = MF_Produce.Mark.None;
+            target.Kind = FarmItem.Mark.None;
             target.Node.TweenPosition(_parts.Ready0.WithZ(0), Moved);
             target.Node.Name = "ready0";
             _readyProduce0 = target;
-            cProduceNo = code;
+            CurrentCode = code;
             PlaySfx("push");
-            _board[x, y] = MF_Board.Empty;
+            _board[x, y] = FarmBoard.Empty;
         }
         else
         {
@@ -190,26 +190,26 @@ public sealed partial class MF_TouchGame : Component
             _objects.Remove((x, y));
             target.Node.Destroy();
             PlaySfx("elec");
-            _board[x, y] = MF_Board.Empty;
-            if (code == MF_Board.Cow)
+            _board[x, y] = FarmBoard.Empty;
+            if (code == FarmBoard.Cow)
                 BombedCow(x, y);
         }
         // The cell is settled before an emptied farm is sown again, so that nothing lands on it twice.
         if (!_objects.Values.Any(IsMarked))
             CreateProduces();
-        cBlock = null;
-        cProduce = null;
+        CurrentCell = null;
+        CurrentItem = null;
         Park();
     }
 
     private void BombedCow(int x, int y)
     {
-        var bucket = Make(MF_Board.Bucket, CellCentre(x, y), Name(x, y));
-        _board[x, y] = MF_Board.Bucket;
+        var bucket = Make(FarmBoard.Bucket, CellCentre(x, y), Name(x, y));
+        _board[x, y] = FarmBoard.Bucket;
         _objects[(x, y)] = bucket;
-        CreateAnGrid(x, y);
-        CheckCombine(x, y, MF_Board.Bucket, false);
-        _data.AddProduceNo(MF_Board.Bucket);
+        CreateCellBack(x, y);
+        CheckCombine(x, y, FarmBoard.Bucket, false);
+        _data.CountMade(FarmBoard.Bucket);
         if (_combine.Cells.Count > 2)
         {
             var result = _combine;
@@ -217,11 +217,11 @@ public sealed partial class MF_TouchGame : Component
             var made = Make(result.Result, CellCentre(x, y), Name(x, y));
             _board[x, y] = result.Result;
             _objects[(x, y)] = made;
-            CreateAnGrid(x, y);
-            _data.AddProduceNo(result.Result);
+            CreateCellBack(x, y);
+            _data.CountMade(result.Result);
             ShowScore(result.Score);
             _combine = new([], 0, 0);
-            RefreshEage();
+            RefreshEdges();
         }
         CheckMonster();
     }
@@ -230,16 +230,16 @@ public sealed partial class MF_TouchGame : Component
     {
         var gift = _objects[(x, y)];
         gift.Node.GetInChildren<Animator>()?.SetTrigger("open");
-        gift.Kind = MF_Produce.Mark.None;
+        gift.Kind = FarmItem.Mark.None;
         gift.Node.DestroyAfter(0.2f);
         _objects.Remove((x, y));
-        _board[x, y] = MF_Board.Empty;
-        RemoveCGrid(x, y);
-        RefreshEage();
+        _board[x, y] = FarmBoard.Empty;
+        RemoveCellBack(x, y);
+        RefreshEdges();
         ShowScore(200);
-        _data.cCoin += 100;
-        Prefs.SetInt(MF_GameData.CoinKey, _data.cCoin);
-        _parts.Coins.Show(_data.cCoin);
+        _data.Coins += 100;
+        Prefs.SetInt(FarmData.CoinKey, _data.Coins);
+        _parts.Coins.Show(_data.Coins);
         PlaySfx("getcoin");
     }
 
@@ -247,7 +247,7 @@ public sealed partial class MF_TouchGame : Component
     public void CheckCombine(int xx, int yy, int isSpecial, bool isAutoCheck)
     {
         StopZooms();
-        var type = isSpecial == -1 ? cProduceNo : isSpecial;
+        var type = isSpecial == -1 ? CurrentCode : isSpecial;
         _combine = _board.CheckCombine(xx, yy, type, isPreview: isSpecial == -1);
         if (isAutoCheck)
             return;
@@ -261,7 +261,7 @@ public sealed partial class MF_TouchGame : Component
     }
 
     /// <summary>Carries out the merge found last, towards <paramref name="target"/>; the number of objects, or 0.</summary>
-    public int CombineProduces(MF_Produce target, (int X, int Y) targetCell)
+    public int CombineProduces(FarmItem target, (int X, int Y) targetCell)
     {
         var cells = _combine.Cells;
         if (cells.Count <= 2)
@@ -278,7 +278,7 @@ public sealed partial class MF_TouchGame : Component
             var thing = cell == targetCell ? target : ObjectAt(cell);
             if (thing is null)
                 continue;
-            thing.Node.GetInChildren<MF_MonsterAction>()?.StopMove();
+            thing.Node.GetInChildren<CowWalker>()?.StopMove();
             if (cell == targetCell)
             {
                 thing.Node.TweenPosition(thing.Node.Position + new Vector3(0, 0.5f, 0), 1);
@@ -291,11 +291,11 @@ public sealed partial class MF_TouchGame : Component
             {
                 thing.Node.TweenPosition(target.Node.Position, Moved).Eased(Ease.InBack);
                 thing.Node.DestroyAfter(Moved);
-                _board[cell.X, cell.Y] = MF_Board.Empty;
+                _board[cell.X, cell.Y] = FarmBoard.Empty;
                 _objects.Remove(cell);
             }
-            thing.Kind = MF_Produce.Mark.None;
-            RemoveCGrid(cell.X, cell.Y);
+            thing.Kind = FarmItem.Mark.None;
+            RemoveCellBack(cell.X, cell.Y);
         }
         var count = cells.Count;
         _combine = new([], result, _combine.Score);
@@ -305,43 +305,43 @@ public sealed partial class MF_TouchGame : Component
     /// <summary>Cows that cannot move, with all of their herd, become milk; milk may merge at once.</summary>
     public void CheckMonster()
     {
-        foreach (var cow in _objects.Where(entry => entry.Value.Kind == MF_Produce.Mark.Animal).ToList())
+        foreach (var cow in _objects.Where(entry => entry.Value.Kind == FarmItem.Mark.Animal).ToList())
         {
-            if (!_objects.TryGetValue(cow.Key, out var still) || still.Kind != MF_Produce.Mark.Animal)
+            if (!_objects.TryGetValue(cow.Key, out var still) || still.Kind != FarmItem.Mark.Animal)
                 continue;
             CheckCombine(cow.Key.Item1, cow.Key.Item2, _board[cow.Key.Item1, cow.Key.Item2], true);
             (int X, int Y)? point = null;
             foreach (var cell in _combine.Cells.ToList())
             {
-                if (ObjectAt(cell) is not { Kind: not MF_Produce.Mark.None } thing || _board[cell.X, cell.Y] < 1000)
+                if (ObjectAt(cell) is not { Kind: not FarmItem.Mark.None } thing || _board[cell.X, cell.Y] < 1000)
                     continue;
                 thing.Node.Destroy();
-                _objects[cell] = Make(MF_Board.Bucket, CellCentre(cell.X, cell.Y), Name(cell.X, cell.Y));
-                _board[cell.X, cell.Y] = MF_Board.Bucket;
-                CreateAnGrid(cell.X, cell.Y);
-                _data.AddProduceNo(MF_Board.Bucket);
+                _objects[cell] = Make(FarmBoard.Bucket, CellCentre(cell.X, cell.Y), Name(cell.X, cell.Y));
+                _board[cell.X, cell.Y] = FarmBoard.Bucket;
+                CreateCellBack(cell.X, cell.Y);
+                _data.CountMade(FarmBoard.Bucket);
                 point ??= cell;
             }
             _combine = new([], 0, 0);
             if (point is not var (px, py))
                 continue;
-            CheckCombine(px, py, MF_Board.Bucket, true);
+            CheckCombine(px, py, FarmBoard.Bucket, true);
             if (_combine.Cells.Count <= 2)
                 continue;
             var found = _combine;
             var made = Make(found.Result, CellCentre(px, py), Name(px, py));
             made.DelayShow();
-            _data.AddProduceNo(found.Result);
+            _data.CountMade(found.Result);
             CombineProduces(_objects[(px, py)], (px, py));
             _board[px, py] = found.Result;
             _objects[(px, py)] = made;
-            CreateAnGrid(px, py);
+            CreateCellBack(px, py);
             _combine = new([], 0, 0);
             ShowScore(found.Score);
         }
-        cProduce = null;
-        cBlock = null;
-        RefreshEage();
+        CurrentItem = null;
+        CurrentCell = null;
+        RefreshEdges();
         StopZooms();
     }
 
@@ -353,26 +353,26 @@ public sealed partial class MF_TouchGame : Component
 
     public void ShowScore(int tscore)
     {
-        _data.cScore += tscore;
-        _data.cCoin += tscore / 100;
+        _data.Score += tscore;
+        _data.Coins += tscore / 100;
         PlaySfx("getcoin");
-        _parts.Score.Show(_data.cScore);
+        _parts.Score.Show(_data.Score);
         _parts.Score.Punch();
-        _parts.Coins.Show(_data.cCoin);
+        _parts.Coins.Show(_data.Coins);
     }
 
     /// <summary>Sows six random cells with items of levels 1 to 3.</summary>
     public void CreateProduces()
     {
-        var indices = Enumerable.Range(0, MF_Board.Size * MF_Board.Size).ToList();
+        var indices = Enumerable.Range(0, FarmBoard.Size * FarmBoard.Size).ToList();
         ListRandomInt(indices);
         foreach (var k in indices.Take(6))
         {
-            var (x, y) = (k % MF_Board.Size, k / MF_Board.Size);
+            var (x, y) = (k % FarmBoard.Size, k / FarmBoard.Size);
             var level = Rng.Range(1, 4);
             _board[x, y] = level;
             _objects[(x, y)] = Make(level, CellCentre(x, y), Name(x, y));
-            CreateAnGrid(x, y);
+            CreateCellBack(x, y);
         }
         SaveAllProduce();
     }
@@ -390,66 +390,66 @@ public sealed partial class MF_TouchGame : Component
 
     public void GameOver()
     {
-        _parts.Over.Show($"本场得分：{_data.cScore}", $"历史最佳：{_data.GetBestScore()}");
-        _data.isFail = true;
+        _parts.Over.Show($"本场得分：{_data.Score}", $"历史最佳：{_data.GetBestScore()}");
+        _data.IsFailed = true;
         _data.ClearGame();
         PlaySfx("gameover");
-        OtherTool.SendScoresMessage($"{_data.cScore}");
+        OtherTool.SendScoresMessage($"{_data.Score}");
     }
 
     /// <summary>A cow stepped: the board, its object's name and place follow, and the game is saved.</summary>
-    internal void MoveCow(MF_MonsterAction walker, (int X, int Y) from, (int X, int Y) to)
+    internal void MoveCow(CowWalker walker, (int X, int Y) from, (int X, int Y) to)
     {
         var cow = _objects[from];
         _objects.Remove(from);
         _objects[to] = cow;
-        _board[to.X, to.Y] = MF_Board.Cow;
-        _board[from.X, from.Y] = MF_Board.Empty;
+        _board[to.X, to.Y] = FarmBoard.Cow;
+        _board[from.X, from.Y] = FarmBoard.Empty;
         cow.Node.Name = Name(to.X, to.Y);
-        cow.Node.TweenPosition(CellCentre(to.X, to.Y).WithZ(0), MF_MonsterAction.StepSeconds);
+        cow.Node.TweenPosition(CellCentre(to.X, to.Y).WithZ(0), CowWalker.StepSeconds);
         SaveAllProduce();
     }
 
-    public void CreateAnGrid(int x, int y)
+    public void CreateCellBack(int x, int y)
     {
-        RemoveCGrid(x, y);
+        RemoveCellBack(x, y);
         var tile = new Node($"grid_{x}_{y}").Under(_parts.GridProduce).At(CellCentre(x, y));
         tile.Add(new SpriteRenderer(MergeFarmArt.GridTile, 1));
         _grids[(x, y)] = tile;
     }
 
-    public void RemoveCGrid(int x, int y)
+    public void RemoveCellBack(int x, int y)
     {
         if (_grids.Remove((x, y), out var tile))
             tile.Destroy();
     }
 
-    public void RefreshEage()
+    public void RefreshEdges()
     {
         _parts.Grideage.DestroyChildren();
         foreach (var (x, y) in _board.Cells)
         {
             var code = _board[x, y];
-            if (code != MF_Board.Empty && code != MF_Board.Cow)
+            if (code != FarmBoard.Empty && code != FarmBoard.Cow)
                 continue;
             var sides = _board.Sides(x, y);
-            if (MF_Edges.Table.TryGetValue(sides, out var piece))
-                CreateAnEage(piece.Piece, x, y, piece.Rotation);
-            bool Item(int cx, int cy) => MF_Board.Inside(cx, cy) && MF_Board.IsItem(_board[cx, cy]);
+            if (FieldEdges.Table.TryGetValue(sides, out var piece))
+                CreateEdge(piece.Piece, x, y, piece.Rotation);
+            bool Item(int cx, int cy) => FarmBoard.Inside(cx, cy) && FarmBoard.IsItem(_board[cx, cy]);
             if (sides[0] == '0' && sides[2] == '0' && Item(x - 1, y - 1))
-                CreateAnEage(111, x, y, 0);
+                CreateEdge(111, x, y, 0);
             if (sides[0] == '0' && sides[3] == '0' && Item(x + 1, y - 1))
-                CreateAnEage(112, x, y, 0);
+                CreateEdge(112, x, y, 0);
             if (sides[1] == '0' && sides[2] == '0' && Item(x - 1, y + 1))
-                CreateAnEage(111, x, y, 90);
+                CreateEdge(111, x, y, 90);
             if (sides[1] == '0' && sides[3] == '0' && Item(x + 1, y + 1))
-                CreateAnEage(112, x, y, -90);
+                CreateEdge(112, x, y, -90);
         }
     }
 
-    public void CreateAnEage(int type, int x, int y, float rotation)
+    public void CreateEdge(int type, int x, int y, float rotation)
     {
-        var sides = MF_Edges.Drawn.GetValueOrDefault(type, "0000");
+        var sides = FieldEdges.Drawn.GetValueOrDefault(type, "0000");
         new Node($"g{type}")
             .Under(_parts.Grideage)
             .At(CellCentre(x, y))
@@ -463,36 +463,36 @@ public sealed partial class MF_TouchGame : Component
             Audio.Play(clip);
     }
 
-    private static bool IsMarked(MF_Produce produce) => produce.Kind != MF_Produce.Mark.None;
+    private static bool IsMarked(FarmItem produce) => produce.Kind != FarmItem.Mark.None;
 
-    private IEnumerable<MF_MonsterAction> Cows() =>
+    private IEnumerable<CowWalker> Cows() =>
         _objects
-            .Values.Where(produce => produce.Kind == MF_Produce.Mark.Animal)
-            .Select(produce => produce.Node.GetInChildren<MF_MonsterAction>())
-            .OfType<MF_MonsterAction>()
+            .Values.Where(produce => produce.Kind == FarmItem.Mark.Animal)
+            .Select(produce => produce.Node.GetInChildren<CowWalker>())
+            .OfType<CowWalker>()
             .ToList();
 
-    private MF_Produce? ObjectAt((int X, int Y) cell) =>
+    private FarmItem? ObjectAt((int X, int Y) cell) =>
         _objects.TryGetValue(cell, out var thing) ? thing
-        : cBlock == cell ? cProduce
+        : CurrentCell == cell ? CurrentItem
         : null;
 
     private static string Name(int x, int y) => $"produce_{x}_{y}";
 
-    private MF_Produce Make(int code, Vector2 at, string name) =>
+    private FarmItem Make(int code, Vector2 at, string name) =>
         _parts.Resources.Make(code, _parts.GridProduce, at, name, this)
         ?? throw new InvalidOperationException($"没有找到j{code}");
 
     private void Withdraw()
     {
-        if (cProduce is not null)
+        if (CurrentItem is not null)
         {
-            cProduce.SetZoom(false);
-            cProduce.Node.Destroy();
-            cProduce = null;
+            CurrentItem.SetZoom(false);
+            CurrentItem.Node.Destroy();
+            CurrentItem = null;
         }
         Park();
-        cBlock = null;
+        CurrentCell = null;
         StopZooms();
     }
 
@@ -508,4 +508,4 @@ public sealed partial class MF_TouchGame : Component
 }
 
 /// <summary>A tap: where it was, and what was under it.</summary>
-public sealed record MF_Gesture(Vector2 position, Node? pickObject = null);
+public sealed record FarmTap(Vector2 position, Node? pickObject = null);

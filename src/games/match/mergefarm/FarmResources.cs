@@ -1,12 +1,12 @@
 namespace Lumora.Games.Match.MergeFarm;
 
 /// <summary>The farm's templates by name ("j" and a code, "g10", "g" and an edge number) and its clips by name.</summary>
-public sealed class MF_Resources
+public sealed class FarmResources
 {
     private readonly Dictionary<string, Sprite> _edges = [];
 
     /// <summary>The picture of template "j" followed by the code, or null, logged, for one there is none of.</summary>
-    public Sprite? LoadKestuns(string name)
+    public Sprite? LoadSprite(string name)
     {
         if (name.StartsWith('j') && int.TryParse(name[1..], out var code) && MergeFarmArt.Item(code) is { } sprite)
             return sprite;
@@ -33,21 +33,21 @@ public sealed class MF_Resources
     }
 
     /// <summary>An object of the code under a parent; a cow gets its walker, the gift its opening.</summary>
-    public MF_Produce? Make(int code, Node parent, Vector2 at, string name, MF_TouchGame? game)
+    public FarmItem? Make(int code, Node parent, Vector2 at, string name, MergeFarmGame? game)
     {
-        if (LoadKestuns($"j{code}") is not { } sprite)
+        if (LoadSprite($"j{code}") is not { } sprite)
             return null;
         var node = new Node(name).Under(parent).At(at);
         var picture = node.AddChild("Picture").Add(new SpriteRenderer(sprite, 3));
         var produce = node.Add(
-            new MF_Produce(picture) { Code = code, Kind = code > 999 ? MF_Produce.Mark.Animal : MF_Produce.Mark.Item }
+            new FarmItem(picture) { Code = code, Kind = code > 999 ? FarmItem.Mark.Animal : FarmItem.Mark.Item }
         );
-        if (code == MF_Board.Cow)
+        if (code == FarmBoard.Cow)
         {
             var animator = picture.Node.Add(CowAnimator(picture));
-            node.AddChild("Walker").Add(new MF_MonsterAction(animator) { touchGame = game });
+            node.AddChild("Walker").Add(new CowWalker(animator) { Game = game });
         }
-        else if (code == MF_Board.GoldBucket)
+        else if (code == FarmBoard.GoldBucket)
             picture.Node.Add(GiftAnimator(picture));
         return produce;
     }
