@@ -23,7 +23,7 @@ public class HelicopterEnemy : Component
     public float fireRate { get; init; } = 0.1f;
     public int bulletLimit { get; init; } = 1;
 
-    protected Node bulletsHolder => HelicopterHGameController.Instance.bulletsHolder;
+    protected Node bulletsHolder => RotorRescueGame.Instance.bulletsHolder;
 
     public static bool IsSoldierName(string name) =>
         name.Contains("Enemy") || name.Contains("ECar") || name.Contains("Belvedere");
@@ -35,7 +35,7 @@ public class HelicopterEnemy : Component
     protected override void OnEnable()
     {
         firstStage = true;
-        firstTargetPos = new(HelicopterHGameController.Instance.endPosBigBoss, Node.Position.Y, 0);
+        firstTargetPos = new(RotorRescueGame.Instance.endPosBigBoss, Node.Position.Y, 0);
         ResetHitPoints();
     }
 
@@ -84,7 +84,7 @@ public class HelicopterEnemy : Component
     private IEnumerable<Wait> FireAt(Node muzzle)
     {
         TakeIn(bulletList, bulletsHolder);
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         var shots = 0;
         while (!controller.GameOver)
         {
@@ -140,7 +140,7 @@ public class HelicopterEnemy : Component
 
     private void Destroyed()
     {
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         var sounds = HelicopterSoundManager.Instance;
         var name = Node.Name;
         sounds.Play(

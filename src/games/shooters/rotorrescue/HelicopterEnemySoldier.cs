@@ -69,7 +69,7 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
                 _activeSecondStage = true;
                 Run(Shoot());
             }
-            if (IsVehicle || !HelicopterHGameController.Instance.GameOver)
+            if (IsVehicle || !RotorRescueGame.Instance.GameOver)
                 MoveLeft();
         }
         if (Node.Position.X <= _endPos)
@@ -83,7 +83,7 @@ public sealed class HelicopterEnemySoldier(View view, float spriteHalfWidth) : H
         var sounds = HelicopterSoundManager.Instance;
         sounds.Play(bulletLimit == 1 ? sounds.enemyShootSinger : sounds.enemyShootSpread);
         TakeIn(bulletList, bulletsHolder);
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         for (var shot = 1; ; shot++)
         {
             if (controller.GameOver)

@@ -18,7 +18,7 @@ public class HelicopterGun : Component
 
     protected override void OnUpdate()
     {
-        if (activateGun || !HelicopterHGameController.Instance.StartFire)
+        if (activateGun || !RotorRescueGame.Instance.StartFire)
             return;
         activateGun = true;
         Run(Fire());
@@ -39,7 +39,7 @@ public class HelicopterGun : Component
 
     private IEnumerable<Wait> Fire()
     {
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         while (!controller.GameOver)
         {
             Shoot();

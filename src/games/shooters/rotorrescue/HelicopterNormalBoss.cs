@@ -19,7 +19,7 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     public float rocketFireRate { get; init; } = 0.1f;
     public int rocketLimit { get; init; } = 1;
 
-    private Node RocketsHolder => HelicopterHGameController.Instance.rocketsHolder;
+    private Node RocketsHolder => RotorRescueGame.Instance.rocketsHolder;
 
     protected override void OnCreate()
     {
@@ -55,7 +55,7 @@ public sealed class HelicopterNormalBoss(View view, float spriteHalfWidth) : Hel
     private IEnumerable<Wait> Rockets()
     {
         TakeIn(_rocketList, RocketsHolder);
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         var count = 0;
         while (!controller.GameOver)
         {

@@ -51,14 +51,14 @@ public sealed class HelicopterPlayerController : HelicopterGun
             PointerUp();
         if (Input.PointerDown)
             PointerDown();
-        if (IsTouching && HelicopterHGameController.Instance.helicopteCanTouch && Node.Position.Y <= Ceiling)
+        if (IsTouching && RotorRescueGame.Instance.helicopteCanTouch && Node.Position.Y <= Ceiling)
             rigid2D.Velocity = new(0, flyForce);
     }
 
     public void PointerDown()
     {
         IsTouching = true;
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         if (controller.StartFire || !controller.helicopteCanTouch)
             return;
         controller.StartFire = true;
@@ -84,7 +84,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
         bulletList.Clear();
         drones1.Reset();
         drones2.Reset();
-        HelicopterHGameController.Instance.Reset();
+        RotorRescueGame.Instance.Reset();
     }
 
     private void OnContact(Contact contact)
@@ -93,7 +93,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
         if (other.IsDoomed || !other.Active)
             return;
         var name = other.Name;
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         var sounds = HelicopterSoundManager.Instance;
         if (name.Contains("Coin"))
         {
@@ -142,7 +142,7 @@ public sealed class HelicopterPlayerController : HelicopterGun
 
     private void Destroyed()
     {
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         controller.CreateEffect(HelicopterConst.EXPLOSION_EFFECT, Node.Position);
         ActiveOrInActiveDrones(false);
         var sounds = HelicopterSoundManager.Instance;

@@ -35,7 +35,7 @@ public sealed class HelicopterStuffOnTheRoad(View view, float spriteHalfWidth) :
 
     protected override void OnUpdate()
     {
-        if (HelicopterHGameController.Instance.GameOver)
+        if (RotorRescueGame.Instance.GameOver)
             return;
         Node.Position -= Vector3.UnitX * speed * Time.DeltaTime;
         if (Node.Position.X <= _endPos)

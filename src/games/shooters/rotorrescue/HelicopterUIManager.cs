@@ -26,7 +26,7 @@ public sealed class HelicopterUIManager(UIComMain mainBase, UIComGame gameBase, 
     public void StartGameCallback()
     {
         var level = Prefs.GetInt(HelicopterConst.LEVEL_CHOICE, 0) + 1;
-        var controller = HelicopterHGameController.Instance;
+        var controller = RotorRescueGame.Instance;
         controller.mapLevel = controller.mapLevelNext = level;
         var sounds = HelicopterSoundManager.Instance;
         sounds.Play(sounds.readygo);
@@ -59,14 +59,14 @@ public sealed class HelicopterUIManager(UIComMain mainBase, UIComGame gameBase, 
         if (_ended)
             return;
         _ended = true;
-        var coins = Prefs.GetFloat(HelicopterConst.COIN) + HelicopterHGameController.Instance.Coin;
+        var coins = Prefs.GetFloat(HelicopterConst.COIN) + RotorRescueGame.Instance.Coin;
         Prefs.SetFloat(HelicopterConst.COIN, coins);
         SwitchToGameOver();
     }
 
     public void SwitchToGameOver()
     {
-        var score = HelicopterHGameController.Instance.GetDataScore;
+        var score = RotorRescueGame.Instance.GetDataScore;
         var lost = HelicopterPlayerController.Instance.Dead;
         settlement.OpenOverPanel(score, true, lost ? UIComOver.GameType.FaillLevel : UIComOver.GameType.PassLevel);
         var sounds = HelicopterSoundManager.Instance;

@@ -187,7 +187,7 @@ internal static class RotorRescueScene
         parachutist.Active = false;
 
         scene.Add(
-            new HelicopterHGameController(ui, enemies, enemyHolders, levels)
+            new RotorRescueGame(ui, enemies, enemyHolders, levels)
             {
                 bulletsHolder = bulletsHolder,
                 rocketsHolder = rocketsHolder,

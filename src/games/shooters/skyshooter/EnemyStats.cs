@@ -8,8 +8,8 @@ namespace Lumora.Games.Shooters.SkyShooter;
 /// <param name="Bloom">Hit points.</param>
 /// <param name="Score">Points for destroying it.</param>
 public sealed record EnemyStats(
-    SkyShooter_EnemyType Type,
-    SkyShooter_BullettType Bullet,
+    EnemyType Type,
+    BulletType Bullet,
     float Width,
     float Height,
     float Timer,
@@ -20,8 +20,8 @@ public sealed record EnemyStats(
 )
 {
     public static readonly EnemyStats Enemy1 = new(
-        SkyShooter_EnemyType.Enemy_1,
-        SkyShooter_BullettType.EnemyBullet,
+        EnemyType.Enemy_1,
+        BulletType.EnemyBullet,
         0.6f,
         1,
         2,
@@ -31,8 +31,8 @@ public sealed record EnemyStats(
         false
     );
     public static readonly EnemyStats Enemy2 = new(
-        SkyShooter_EnemyType.Enemy_2,
-        SkyShooter_BullettType.EnemyBullet,
+        EnemyType.Enemy_2,
+        BulletType.EnemyBullet,
         0.8f,
         1,
         2.2f,
@@ -42,8 +42,8 @@ public sealed record EnemyStats(
         true
     );
     public static readonly EnemyStats Enemy3 = new(
-        SkyShooter_EnemyType.Enemy_3,
-        SkyShooter_BullettType.EnemyBullet,
+        EnemyType.Enemy_3,
+        BulletType.EnemyBullet,
         1,
         1.2f,
         1.8f,
@@ -53,8 +53,8 @@ public sealed record EnemyStats(
         true
     );
     public static readonly EnemyStats Boss1 = new(
-        SkyShooter_EnemyType.Boss_1,
-        SkyShooter_BullettType.BossBullet,
+        EnemyType.Boss_1,
+        BulletType.BossBullet,
         1.6f,
         2,
         1.3f,
@@ -64,8 +64,8 @@ public sealed record EnemyStats(
         true
     );
     public static readonly EnemyStats Boss2 = new(
-        SkyShooter_EnemyType.Boss_2,
-        SkyShooter_BullettType.BossBullet,
+        EnemyType.Boss_2,
+        BulletType.BossBullet,
         2,
         2.5f,
         1,

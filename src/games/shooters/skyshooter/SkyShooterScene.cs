@@ -38,7 +38,7 @@ internal static class SkyShooterScene
         var sky = scene.Add(new SpriteRenderer(SkyShooterArt.Skies[0], SkyOrder) { Size = halfSize * 2 });
         var perfabManager = scene.Add("PerfabManager");
 
-        SkyShooter_GameManager manager = null!;
+        SkyShooterGame manager = null!;
         Func<Node> bullet(Sprite look, int layer) =>
             () =>
             {
@@ -46,7 +46,7 @@ internal static class SkyShooterScene
                 node.Add(new SpriteRenderer(look, BulletOrder));
                 node.Add(new CircleCollider2D(look.Size.X / 2) { IsTrigger = true });
                 node.Add(new Body2D(BodyKind.Kinematic));
-                node.Add(new SkyShooter_Bullet(manager));
+                node.Add(new Bullet(manager));
                 return node;
             };
         var enemyBullet = bullet(SkyShooterArt.EnemyBullet, EnemyBulletLayer);
@@ -62,11 +62,11 @@ internal static class SkyShooterScene
                 var collider = node.Add(new BoxCollider2D(size.X * 0.8f, size.Y * 0.6f) { IsTrigger = true });
                 node.Add(new Body2D(BodyKind.Kinematic));
                 var muzzle = node.AddChild("BulletPoint").At(0, -size.Y / 2);
-                List<SkyShooter_Enemy.Skin> skins = [.. looks.Select(look => new SkyShooter_Enemy.Skin(look))];
+                List<Enemy.Skin> skins = [.. looks.Select(look => new Enemy.Skin(look))];
                 node.Add(
-                    new SkyShooter_Enemy(manager, stats, collider)
+                    new Enemy(manager, stats, collider)
                     {
-                        Bullet = stats.Bullet == SkyShooter_BullettType.BossBullet ? bossBullet : enemyBullet,
+                        Bullet = stats.Bullet == BulletType.BossBullet ? bossBullet : enemyBullet,
                         BulletPoint = muzzle,
                         BossList = skins,
                         EnemyList = skins,
@@ -76,7 +76,7 @@ internal static class SkyShooterScene
             };
 
         manager = scene.Add(
-            new SkyShooter_GameManager(
+            new SkyShooterGame(
                 perfabManager,
                 [
                     enemy(EnemyStats.Enemy1, SkyShooterArt.Enemy1Looks),
@@ -101,7 +101,7 @@ internal static class SkyShooterScene
         var planeArea = plane.Add(new BoxCollider2D(playerSize.X * 0.6f, playerSize.Y * 0.6f) { IsTrigger = true });
         plane.Add(new Body2D(BodyKind.Kinematic));
         manager.skyShooter = plane.Add(
-            new SkyShooter_Player(manager, planeArea)
+            new PlayerShip(manager, planeArea)
             {
                 BgSpriteRenderer = sky,
                 smoothing = Smoothing,
@@ -130,10 +130,8 @@ internal static class SkyShooterScene
     /// <summary>Two layers of one picture in one place, adding their light, so that each eye sees the whole of its own.</summary>
     private static (SpriteRenderer Left, SpriteRenderer Right) Layers(Node node)
     {
-        var left = node.AddChild(SkyShooter_Enemy.LeftLayerName)
-            .Add(new SpriteRenderer(null, PlaneOrder) { Additive = true });
-        var right = node.AddChild(SkyShooter_Enemy.RightLayerName)
-            .Add(new SpriteRenderer(null, PlaneOrder) { Additive = true });
+        var left = node.AddChild(Enemy.LeftLayerName).Add(new SpriteRenderer(null, PlaneOrder) { Additive = true });
+        var right = node.AddChild(Enemy.RightLayerName).Add(new SpriteRenderer(null, PlaneOrder) { Additive = true });
         return (left, right);
     }
 

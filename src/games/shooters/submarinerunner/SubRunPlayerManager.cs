@@ -33,10 +33,10 @@ public sealed class SubRunPlayerManager : Component
     public required ParticleEmitter reviveParticle { get; init; }
     public required PolygonCollider2D normalCollider { get; init; }
     public required CircleCollider2D shieldCollider { get; init; }
-    public SubRun_PlayerStatus playerStatus;
-    public SubRun_PlayerState playerState = SubRun_PlayerState.Disabled;
-    public SubRun_PlayerVulnerability playerVulnerability = SubRun_PlayerVulnerability.Disabled;
-    public SubRun_PowerupUsage powerupUsage = SubRun_PowerupUsage.Disabled;
+    public SubRunPlayerStatus playerStatus;
+    public SubRunPlayerState playerState = SubRunPlayerState.Disabled;
+    public SubRunPlayerVulnerability playerVulnerability = SubRunPlayerVulnerability.Disabled;
+    public SubRunPowerupUsage powerupUsage = SubRunPowerupUsage.Disabled;
     public int currentSkinID;
     public float speed;
     public float newSpeed;
@@ -59,10 +59,10 @@ public sealed class SubRunPlayerManager : Component
     {
         newRotation = Vector3.Zero;
         startingPos = Node.Position2D;
-        playerStatus = SubRun_PlayerStatus.Idle;
-        playerState = SubRun_PlayerState.Disabled;
-        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
-        powerupUsage = SubRun_PowerupUsage.Disabled;
+        playerStatus = SubRunPlayerStatus.Idle;
+        playerState = SubRunPlayerState.Disabled;
+        playerVulnerability = SubRunPlayerVulnerability.Disabled;
+        powerupUsage = SubRunPowerupUsage.Disabled;
         rotationDiv = maxVerticalSpeed / maxRotation;
         currentSkinID = SubRunSaveManager.Instance.CurrentSkinId;
         subRenderer.Sprite = Intact(currentSkinID);
@@ -70,10 +70,10 @@ public sealed class SubRunPlayerManager : Component
 
     public void EnableSubmarine()
     {
-        playerStatus = SubRun_PlayerStatus.Idle;
-        playerState = SubRun_PlayerState.Enabled;
-        playerVulnerability = SubRun_PlayerVulnerability.Enabled;
-        powerupUsage = SubRun_PowerupUsage.Enabled;
+        playerStatus = SubRunPlayerStatus.Idle;
+        playerState = SubRunPlayerState.Enabled;
+        playerVulnerability = SubRunPlayerVulnerability.Enabled;
+        powerupUsage = SubRunPowerupUsage.Enabled;
         subRenderer.Sprite = Intact(currentSkinID);
         PlayBubbles();
         MoveBy(LeaveDock, LeaveDockSeconds);
@@ -82,10 +82,10 @@ public sealed class SubRunPlayerManager : Component
     public void Reset()
     {
         newRotation = Vector3.Zero;
-        playerStatus = SubRun_PlayerStatus.Idle;
-        playerState = SubRun_PlayerState.Disabled;
-        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
-        powerupUsage = SubRun_PowerupUsage.Disabled;
+        playerStatus = SubRunPlayerStatus.Idle;
+        playerState = SubRunPlayerState.Disabled;
+        playerVulnerability = SubRunPlayerVulnerability.Disabled;
+        powerupUsage = SubRunPowerupUsage.Disabled;
         subRenderer.Sprite = Intact(currentSkinID);
         bubbles.Stop();
         bubbles.Clear();
@@ -104,9 +104,9 @@ public sealed class SubRunPlayerManager : Component
     {
         playerStatus = (playerStatus, inputActive) switch
         {
-            (SubRun_PlayerStatus.Sinking or SubRun_PlayerStatus.Crashed, _) => playerStatus,
-            (SubRun_PlayerStatus.MovinUp, false) => SubRun_PlayerStatus.MovingDown,
-            _ => SubRun_PlayerStatus.MovinUp,
+            (SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed, _) => playerStatus,
+            (SubRunPlayerStatus.MovinUp, false) => SubRunPlayerStatus.MovingDown,
+            _ => SubRunPlayerStatus.MovinUp,
         };
     }
 
@@ -115,13 +115,13 @@ public sealed class SubRunPlayerManager : Component
     public void ChangeSkin(int id)
     {
         currentSkinID = id;
-        if (playerStatus != SubRun_PlayerStatus.Crashed)
+        if (playerStatus != SubRunPlayerStatus.Crashed)
             subRenderer.Sprite = Intact(id);
     }
 
     public void SetPauseState(bool pauseState)
     {
-        playerState = pauseState ? SubRun_PlayerState.Disabled : SubRun_PlayerState.Enabled;
+        playerState = pauseState ? SubRunPlayerState.Disabled : SubRunPlayerState.Enabled;
         if (pauseState)
             bubbles.Paused = true;
         else
@@ -129,15 +129,15 @@ public sealed class SubRunPlayerManager : Component
     }
 
     public bool CanUsePowerup() =>
-        playerState == SubRun_PlayerState.Enabled && powerupUsage == SubRun_PowerupUsage.Enabled;
+        playerState == SubRunPlayerState.Enabled && powerupUsage == SubRunPowerupUsage.Enabled;
 
     public void ActivateExtraSpeed()
     {
         extraSpeedFront.Active = true;
         extraSpeedTail.Active = true;
         RaiseShield();
-        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
-        powerupUsage = SubRun_PowerupUsage.Disabled;
+        playerVulnerability = SubRunPlayerVulnerability.Disabled;
+        powerupUsage = SubRunPowerupUsage.Disabled;
     }
 
     public void DisableExtraSpeed()
@@ -145,14 +145,14 @@ public sealed class SubRunPlayerManager : Component
         extraSpeedFront.Active = false;
         extraSpeedTail.Active = false;
         CollapseShield();
-        powerupUsage = SubRun_PowerupUsage.Enabled;
+        powerupUsage = SubRunPowerupUsage.Enabled;
     }
 
     public void RaiseShield()
     {
         // A grace timer still counting from a lost shield would make the new one's wearer vulnerable.
         _grace?.Stop();
-        playerVulnerability = SubRun_PlayerVulnerability.Shielded;
+        playerVulnerability = SubRunPlayerVulnerability.Shielded;
         normalCollider.Enabled = false;
         shieldCollider.Enabled = true;
         _shieldScaling = ScaleShield(Vector2.One);
@@ -160,7 +160,7 @@ public sealed class SubRunPlayerManager : Component
 
     public void CollapseShield()
     {
-        playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+        playerVulnerability = SubRunPlayerVulnerability.Disabled;
         normalCollider.Enabled = true;
         shieldCollider.Enabled = false;
         _shieldScaling = ScaleShield(Vector2.Zero);
@@ -190,16 +190,16 @@ public sealed class SubRunPlayerManager : Component
 
     protected override void OnUpdate()
     {
-        if (playerState != SubRun_PlayerState.Enabled)
+        if (playerState != SubRunPlayerState.Enabled)
             return;
         switch (playerStatus)
         {
-            case SubRun_PlayerStatus.MovinUp or SubRun_PlayerStatus.MovingDown:
+            case SubRunPlayerStatus.MovinUp or SubRunPlayerStatus.MovingDown:
                 CalculateDistances();
                 CalculateMovement();
                 MoveAndRotate();
                 break;
-            case SubRun_PlayerStatus.Sinking:
+            case SubRunPlayerStatus.Sinking:
                 Sink();
                 break;
         }
@@ -215,7 +215,7 @@ public sealed class SubRunPlayerManager : Component
     public void CalculateMovement()
     {
         var step = maxVerticalSpeed * Time.DeltaTime;
-        if (playerStatus == SubRun_PlayerStatus.MovinUp)
+        if (playerStatus == SubRunPlayerStatus.MovinUp)
         {
             speed += step;
             if (distanceToMin < depthEdge)
@@ -261,7 +261,7 @@ public sealed class SubRunPlayerManager : Component
                 smoke.Play();
             return;
         }
-        playerStatus = SubRun_PlayerStatus.Crashed;
+        playerStatus = SubRunPlayerStatus.Crashed;
         levelManager.StopLevel();
         After(SmokeSeconds, DisableSmoke);
     }
@@ -270,11 +270,11 @@ public sealed class SubRunPlayerManager : Component
     {
         for (var waited = 0f; waited < time; )
         {
-            if (playerState == SubRun_PlayerState.Enabled)
+            if (playerState == SubRunPlayerState.Enabled)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }
-        playerVulnerability = SubRun_PlayerVulnerability.Enabled;
+        playerVulnerability = SubRunPlayerVulnerability.Enabled;
     }
 
     public IEnumerable<Wait> ReviveProcess()
@@ -286,12 +286,12 @@ public sealed class SubRunPlayerManager : Component
         var rise = MathF.Abs(Node.Position.Y - maxDepth);
         MoveBy(new(0, rise), ReviveStep);
         yield return Wait.Seconds(ReviveStep);
-        playerStatus = SubRun_PlayerStatus.Idle;
-        playerState = SubRun_PlayerState.Enabled;
-        playerVulnerability = SubRun_PlayerVulnerability.Enabled;
+        playerStatus = SubRunPlayerStatus.Idle;
+        playerState = SubRunPlayerState.Enabled;
+        playerVulnerability = SubRunPlayerVulnerability.Enabled;
         PlayBubbles();
         yield return Wait.Seconds(ReviveStep);
-        powerupUsage = SubRun_PowerupUsage.Enabled;
+        powerupUsage = SubRunPowerupUsage.Enabled;
         reviveParticle.Stop();
         reviveParticle.Clear();
     }
@@ -338,14 +338,14 @@ public sealed class SubRunPlayerManager : Component
                 SubRunObjects.SetChildActive(other, SubRunObjects.FireName, false);
             switch (playerVulnerability)
             {
-                case SubRun_PlayerVulnerability.Shielded:
+                case SubRunPlayerVulnerability.Shielded:
                     CollapseShield();
                     guiManager.ShowAvailablePowerups();
                     break;
-                case SubRun_PlayerVulnerability.Enabled:
-                    playerVulnerability = SubRun_PlayerVulnerability.Disabled;
-                    powerupUsage = SubRun_PowerupUsage.Disabled;
-                    playerStatus = SubRun_PlayerStatus.Sinking;
+                case SubRunPlayerVulnerability.Enabled:
+                    playerVulnerability = SubRunPlayerVulnerability.Disabled;
+                    powerupUsage = SubRunPowerupUsage.Disabled;
+                    playerStatus = SubRunPlayerStatus.Sinking;
                     subRenderer.Sprite = subTextures[2 * currentSkinID];
                     bubbles.Stop();
                     break;

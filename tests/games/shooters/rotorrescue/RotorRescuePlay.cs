@@ -18,22 +18,22 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.6f).Shot("hangar");
         Fly(app);
-        var controller = app.Find<HelicopterHGameController>();
+        var controller = app.Find<RotorRescueGame>();
         Assert.True(controller.GetDataScore > 0, "Nothing was scored");
         Assert.True(controller.Win, $"Level 1 was lost with {controller.EnemyCount} spawned");
         app.WaitForText("继续游戏", seconds: 3).Wait(0.5f).Shot("over");
         app.Tap("继续游戏").Tap("LevelDropdown").Tap("第 2 关").Tap("开始游戏").Wait(0.6f);
-        Assert.Equal(2, app.Find<HelicopterHGameController>().mapLevel);
+        Assert.Equal(2, app.Find<RotorRescueGame>().mapLevel);
         app.Wait(2.2f);
         Fly(app, seconds: 20, toTheEnd: false);
-        Assert.True(app.Find<HelicopterHGameController>().EnemyCount > 0);
+        Assert.True(app.Find<RotorRescueGame>().EnemyCount > 0);
         app.Shot("level2");
     }
 
     /// <summary>Holds while the helicopter is below the height of its aim, and lets go above it.</summary>
     private static void Fly(TestApp app, float seconds = PlaySeconds, bool toTheEnd = true)
     {
-        var controller = app.Find<HelicopterHGameController>();
+        var controller = app.Find<RotorRescueGame>();
         var helicopter = app.Find<HelicopterPlayerController>();
         var point = app.ToScreen(Vector2.Zero);
         app.Press(point);
@@ -68,7 +68,7 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
     }
 
     /// <summary>The parachutist first, then the nearest enemy in front.</summary>
-    private static float Aim(HelicopterHGameController controller, HelicopterPlayerController helicopter)
+    private static float Aim(RotorRescueGame controller, HelicopterPlayerController helicopter)
     {
         if (controller.parachutist.Active)
             return controller.parachutist.Position.Y;

@@ -2,10 +2,10 @@ namespace Lumora.Games.Shooters.RotorRescue;
 
 public sealed class RotorRescueTests
 {
-    private static (HelicopterHGameController Controller, HelicopterPlayerController Helicopter) Start(TestApp app)
+    private static (RotorRescueGame Controller, HelicopterPlayerController Helicopter) Start(TestApp app)
     {
         app.Arrive().OpenDirectly(RotorRescue.SceneName).Tap("开始游戏").Step();
-        return (app.Find<HelicopterHGameController>(), app.Find<HelicopterPlayerController>());
+        return (app.Find<RotorRescueGame>(), app.Find<HelicopterPlayerController>());
     }
 
     [Fact]

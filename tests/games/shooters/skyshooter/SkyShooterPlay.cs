@@ -18,10 +18,10 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
         {
             app.Shot("menu").Tap("开始游戏");
             // A course that leaves the difficulty to the child opens the chooser.
-            if (!app.Wait(0.5f).Find<SkyShooter_GameManager>().IsStartGame)
+            if (!app.Wait(0.5f).Find<SkyShooterGame>().IsStartGame)
                 app.Tap("普通");
         }
-        var manager = app.Find<SkyShooter_GameManager>();
+        var manager = app.Find<SkyShooterGame>();
         app.WaitUntil(() => manager.IsStartGame);
         var byStick = GameStatic.InputModel == InputModel.Gamepad;
         if (byStick)
@@ -38,7 +38,7 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
             else
                 app.Press(app.ToScreen(new Vector2(target, plane.Position.Y)));
             app.Wait(StepSeconds);
-            if (!isPictured && played > 8 && manager.Pool(SkyShooter_EnemyType.Enemy_2).Any(enemy => enemy.Active))
+            if (!isPictured && played > 8 && manager.Pool(EnemyType.Enemy_2).Any(enemy => enemy.Active))
             {
                 app.Shot("playing");
                 isPictured = true;
@@ -54,12 +54,12 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
         Assert.Equal(score, Prefs.GetInt($"{scene.Name}History"));
         if (!scene.IsVr)
             app.Tap("再玩一次");
-        app.WaitUntil(() => !manager.IsAlive, SkyShooter_GameManager.VrRestartSeconds + 1).Wait(0.5f);
-        Assert.True(app.Find<SkyShooter_GameManager>().IsStartGame);
+        app.WaitUntil(() => !manager.IsAlive, SkyShooterGame.VrRestartSeconds + 1).Wait(0.5f);
+        Assert.True(app.Find<SkyShooterGame>().IsStartGame);
     }
 
     /// <summary>The lowest enemy on screen, and where under it the plane meets nothing on the way.</summary>
-    private static float SafeSpotNear(SkyShooter_GameManager manager, Node plane)
+    private static float SafeSpotNear(SkyShooterGame manager, Node plane)
     {
         var aim =
             Enemies(manager)
@@ -68,7 +68,7 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
                 .Select(enemy => (float?)enemy.Position.X)
                 .FirstOrDefault()
             ?? 0;
-        var reach = MathF.Min(manager.X - 0.8f, SkyShooter_Player.StickRange - 0.3f);
+        var reach = MathF.Min(manager.X - 0.8f, PlayerShip.StickRange - 0.3f);
         var spots = Enumerable.Range(0, 41).Select(step => -reach + step * reach / 20);
         return spots
             .Where(x => IsClear(manager, plane, x))
@@ -78,7 +78,7 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
     }
 
     /// <summary>Whether nothing coming down lies between the plane and a spot, or above the spot.</summary>
-    private static bool IsClear(SkyShooter_GameManager manager, Node plane, float x)
+    private static bool IsClear(SkyShooterGame manager, Node plane, float x)
     {
         var (from, to) = (MathF.Min(x, plane.Position.X) - 1.2f, MathF.Max(x, plane.Position.X) + 1.2f);
         return Threats(manager)
@@ -88,19 +88,19 @@ public sealed class SkyShooterPlay : Play<SkyShooter>
             .All(threat => threat.Position.X < from || threat.Position.X > to);
     }
 
-    private static float? Danger(SkyShooter_GameManager manager, Node plane) =>
+    private static float? Danger(SkyShooterGame manager, Node plane) =>
         Threats(manager)
             .Where(threat => threat.Position.Y > plane.Position.Y)
             .OrderBy(threat => threat.Position.Y)
             .Select(threat => (float?)threat.Position.X)
             .FirstOrDefault();
 
-    private static IEnumerable<Node> Enemies(SkyShooter_GameManager manager) =>
-        Enum.GetValues<SkyShooter_EnemyType>()
-            .Where(type => type != SkyShooter_EnemyType.None)
+    private static IEnumerable<Node> Enemies(SkyShooterGame manager) =>
+        Enum.GetValues<EnemyType>()
+            .Where(type => type != EnemyType.None)
             .SelectMany(manager.Pool)
             .Where(enemy => enemy.Active);
 
-    private static IEnumerable<Node> Threats(SkyShooter_GameManager manager) =>
+    private static IEnumerable<Node> Threats(SkyShooterGame manager) =>
         Enemies(manager).Concat(manager.BulletList.Where(bullet => bullet.Active && bullet.Name != "PlayerBullet"));
 }

@@ -17,7 +17,7 @@ public sealed class SkyShooterTests
         Assert.All(manager.BulletList, bullet => Assert.Equal("PlayerBullet", bullet.Name));
         app.Wait(1);
         Assert.True(manager.IsStartGame);
-        Assert.Equal(difficulty, Prefs.GetInt(SkyShooter_GameManager.DifficultyKey));
+        Assert.Equal(difficulty, Prefs.GetInt(SkyShooterGame.DifficultyKey));
     }
 
     [Fact]
@@ -28,8 +28,8 @@ public sealed class SkyShooterTests
             .OpenDirectly(SkyShooter.SceneName, () => GameStatic.InputModel = InputModel.Gamepad)
             .ConnectGamepad()
             .TiltStick(Vector2.UnitX);
-        var plane = app.Find<SkyShooter_GameManager>().skyShooter.Node;
-        app.WaitUntil(() => plane.Position.X >= SkyShooter_Player.StickRange);
+        var plane = app.Find<SkyShooterGame>().skyShooter.Node;
+        app.WaitUntil(() => plane.Position.X >= PlayerShip.StickRange);
         app.Step();
         Assert.Equal(0, plane.Position.X);
     }
@@ -39,7 +39,7 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SkyShooter.SceneName, () => GameStatic.GameTrainDifficulty = 3).Tap("开始游戏");
-        var manager = app.Find<SkyShooter_GameManager>();
+        var manager = app.Find<SkyShooterGame>();
         Assert.False(manager.IsStartGame);
         app.Tap("困难").Step();
         Assert.True(manager.IsStartGame);
@@ -53,22 +53,19 @@ public sealed class SkyShooterTests
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 2);
         manager.CreatEnemy3();
-        var enemy = app.Step().Find<SkyShooter_Enemy>();
+        var enemy = app.Step().Find<Enemy>();
         Assert.Equal(EnemyStats.Enemy3.Bloom, enemy.HitPoints);
         Assert.Equal(EnemyStats.Enemy3.Speed * 2, enemy.Speed);
         enemy.Node.Active = false;
         manager.CreatEnemy3();
-        Assert.Single(manager.Pool(SkyShooter_EnemyType.Enemy_3));
+        Assert.Single(manager.Pool(EnemyType.Enemy_3));
         Assert.Equal(EnemyStats.Enemy3.Bloom * 3, enemy.HitPoints);
     }
 
     [Theory]
-    [InlineData(SkyShooter_EnemyType.Enemy_1, true)]
-    [InlineData(SkyShooter_EnemyType.Enemy_3, false)]
-    public void A_hit_always_takes_the_bullet_and_only_the_last_hit_point_scores(
-        SkyShooter_EnemyType type,
-        bool isDestroyed
-    )
+    [InlineData(EnemyType.Enemy_1, true)]
+    [InlineData(EnemyType.Enemy_3, false)]
+    public void A_hit_always_takes_the_bullet_and_only_the_last_hit_point_scores(EnemyType type, bool isDestroyed)
     {
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 0);
@@ -108,9 +105,9 @@ public sealed class SkyShooterTests
         var manager = Start(app, SkyShooter.SceneName, 0);
         for (var trial = 0; trial < 6; trial++)
         {
-            var boss = Spawn(app, manager, SkyShooter_EnemyType.Boss_1);
+            var boss = Spawn(app, manager, EnemyType.Boss_1);
             var edge = trial % 2 == 0 ? manager.X : -manager.X;
-            boss.Node.Position = new(edge * 1.1f, SkyShooter_Enemy.BossY, 0);
+            boss.Node.Position = new(edge * 1.1f, Enemy.BossY, 0);
             app.Wait(0.5f);
             Assert.InRange(boss.Node.Position.X, -manager.X, manager.X);
             Assert.Equal(MathF.Sign(edge), boss.Vector.X);
@@ -125,13 +122,13 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         var manager = Start(app, scene, 0);
-        var enemy = Spawn(app, manager, SkyShooter_EnemyType.Enemy_1);
+        var enemy = Spawn(app, manager, EnemyType.Enemy_1);
         enemy.Node.Position = manager.skyShooter.Node.Position;
         app.WaitUntil(() => !manager.IsStartGame);
         Assert.False(enemy.Node.Active || manager.skyShooter.Node.Active);
-        app.Wait(SkyShooter_GameManager.VrRestartSeconds + 0.5f);
+        app.Wait(SkyShooterGame.VrRestartSeconds + 0.5f);
         Assert.Equal(restarts, !manager.IsAlive);
-        Assert.Equal(restarts, app.Find<SkyShooter_GameManager>().IsStartGame);
+        Assert.Equal(restarts, app.Find<SkyShooterGame>().IsStartGame);
     }
 
     [Fact]
@@ -139,14 +136,14 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(SkyShooter_GameManager.DifficultyKey, 0);
+        Prefs.SetInt(SkyShooterGame.DifficultyKey, 0);
         app.OpenDirectly(
                 SkyShooter.VrSceneName,
                 () => (GameStatic.IsGameMain, GameStatic.GameTrainDifficulty) = (false, 1)
             )
             .Step();
-        Assert.Equal(1, app.Find<SkyShooter_GameManager>().skyShooter.SkyShooterDifficultyDropdown);
-        Assert.Equal(1, Prefs.GetInt(SkyShooter_GameManager.DifficultyKey));
+        Assert.Equal(1, app.Find<SkyShooterGame>().skyShooter.SkyShooterDifficultyDropdown);
+        Assert.Equal(1, Prefs.GetInt(SkyShooterGame.DifficultyKey));
     }
 
     [Fact]
@@ -159,26 +156,26 @@ public sealed class SkyShooterTests
         Assert.Equal(1, Audio.Volume);
     }
 
-    private static SkyShooter_GameManager Start(TestApp app, string scene, int difficulty)
+    private static SkyShooterGame Start(TestApp app, string scene, int difficulty)
     {
         app.Arrive().OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty);
-        var manager = app.Step().Find<SkyShooter_GameManager>();
+        var manager = app.Step().Find<SkyShooterGame>();
         if (!manager.IsStartGame)
             app.Tap("开始游戏");
         Assert.True(manager.IsStartGame);
         return manager;
     }
 
-    private static SkyShooter_Enemy Spawn(TestApp app, SkyShooter_GameManager manager, SkyShooter_EnemyType type)
+    private static Enemy Spawn(TestApp app, SkyShooterGame manager, EnemyType type)
     {
         Action spawn = type switch
         {
-            SkyShooter_EnemyType.Enemy_1 => manager.CreatEnemy1,
-            SkyShooter_EnemyType.Enemy_3 => manager.CreatEnemy3,
+            EnemyType.Enemy_1 => manager.CreatEnemy1,
+            EnemyType.Enemy_3 => manager.CreatEnemy3,
             _ => manager.CreatBoss1,
         };
         spawn();
         app.Step();
-        return manager.Pool(type).Last(node => node.Active).Require<SkyShooter_Enemy>();
+        return manager.Pool(type).Last(node => node.Active).Require<Enemy>();
     }
 }

@@ -28,7 +28,7 @@ public sealed class SubRunRunTests
         var (generator, player, gui) = Start(app);
         app.Step();
         // Nothing that meets it may stop the world.
-        player.playerVulnerability = SubRun_PlayerVulnerability.Disabled;
+        player.playerVulnerability = SubRunPlayerVulnerability.Disabled;
         app.Wait(10);
         var seconds = 10 + 2 / 60f;
         Assert.InRange(
@@ -50,7 +50,7 @@ public sealed class SubRunRunTests
         generator.torpedoLayer.SpawnElement(false);
         var sign = generator.torpedoLayer.activeIndicators[0];
         app.Tap("Pause").Wait(0.5f);
-        Assert.True(generator.paused && player.playerState == SubRun_PlayerState.Disabled);
+        Assert.True(generator.paused && player.playerState == SubRunPlayerState.Disabled);
         var (distance, height) = (generator.distance, sign.Position.Y);
         app.Wait(3);
         Assert.Equal(distance, generator.distance);
@@ -72,9 +72,9 @@ public sealed class SubRunRunTests
         app.Wait(3);
         Assert.InRange(player.Node.Position.Y, player.minDepth - 0.05f, player.minDepth + 0.01f);
         app.Release();
-        Assert.Equal(SubRun_PlayerStatus.MovingDown, player.playerStatus);
+        Assert.Equal(SubRunPlayerStatus.MovingDown, player.playerStatus);
         player.UpdateInput(false);
-        Assert.Equal(SubRun_PlayerStatus.MovinUp, player.playerStatus);
+        Assert.Equal(SubRunPlayerStatus.MovinUp, player.playerStatus);
     }
 
     [Fact]
@@ -85,12 +85,12 @@ public sealed class SubRunRunTests
         app.Wait(0.6f);
         player.RaiseShield();
         Torpedo(app, generator, player);
-        Assert.Equal(SubRun_PlayerVulnerability.Disabled, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Disabled, player.playerVulnerability);
         Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
         app.Wait(0.1f);
         player.RaiseShield();
         app.Wait(0.5f);
-        Assert.Equal(SubRun_PlayerVulnerability.Shielded, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Shielded, player.playerVulnerability);
         Assert.Equal(Vector3.One with { Z = 0 }, player.shield.LocalScale);
     }
 
@@ -101,8 +101,8 @@ public sealed class SubRunRunTests
         var (generator, player, gui) = Start(app);
         app.Wait(0.6f);
         Torpedo(app, generator, player);
-        Assert.Equal(SubRun_PlayerStatus.Sinking, player.playerStatus);
-        app.WaitUntil(() => player.playerStatus == SubRun_PlayerStatus.Crashed, 10);
+        Assert.Equal(SubRunPlayerStatus.Sinking, player.playerStatus);
+        app.WaitUntil(() => player.playerStatus == SubRunPlayerStatus.Crashed, 10);
         Assert.InRange(player.Node.Position.Y, player.FloorY - 0.1f, player.FloorY + 0.1f);
         var atStop = generator.CurrentDistance();
         app.Wait(2.1f);
@@ -129,7 +129,7 @@ public sealed class SubRunRunTests
         );
         app.Wait(0.6f);
         Torpedo(app, generator, player);
-        app.WaitUntil(() => player.playerStatus == SubRun_PlayerStatus.Crashed, 10).Wait(2.6f);
+        app.WaitUntil(() => player.playerStatus == SubRunPlayerStatus.Crashed, 10).Wait(2.6f);
         Assert.False(gui.finishMenuAnimator.Node.Active);
         var floor = player.Node.Position.Y;
         app.Tap("复活").Wait(0.6f);
@@ -151,7 +151,7 @@ public sealed class SubRunRunTests
         player.RaiseShield();
         app.Find<SubRunLevelManager>().CoinCollected(Vector2.Zero);
         app.Wait(2).Tap("Pause").Wait(0.5f).Tap("重玩").Wait(0.5f);
-        Assert.Equal(SubRun_PlayerVulnerability.Enabled, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Enabled, player.playerVulnerability);
         Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
         Assert.Equal(Vector3.Zero, player.shield.LocalScale);
         Assert.Equal((1500, 0), (SubRunSaveManager.Instance.CoinAmount, SubRunSaveManager.Instance.BestDistance));

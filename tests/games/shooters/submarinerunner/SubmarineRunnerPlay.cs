@@ -34,28 +34,28 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
         SubRunPilot.Steer(app, player, SteerSeconds - (Time.Elapsed - started));
         Assert.True(
-            player.playerStatus != SubRun_PlayerStatus.Sinking,
+            player.playerStatus != SubRunPlayerStatus.Sinking,
             $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
         );
         Assert.True(generator.CurrentDistance() > 300, $"Only {generator.CurrentDistance()} metres");
         Assert.True(app.Find<SubRunLevelManager>().collectedCoins > 0, "No coin was taken");
 
         app.Tap(SubRunGUIManager.ShieldName).Step();
-        Assert.Equal(SubRun_PlayerVulnerability.Shielded, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Shielded, player.playerVulnerability);
         app.Wait(0.3f).Shot("shield");
 
         SubRunPilot.Crash(app, player);
         app.WaitForText("用一颗复活心继续航行", seconds: 10).Wait(0.4f).Shot("revive");
         var revives = save.Revive;
         app.Tap("复活").Wait(1.5f);
-        Assert.Equal((SubRun_PlayerStatus.Idle, revives - 1), (player.playerStatus, save.Revive));
+        Assert.Equal((SubRunPlayerStatus.Idle, revives - 1), (player.playerStatus, save.Revive));
         SubRunPilot.Steer(app, player, 5);
         SubRunPilot.Crash(app, player);
         app.WaitForText("潜艇沉没了", seconds: 20).Wait(1).Shot("over");
         Assert.True(SubRunSaveManager.Instance.BestDistance > 300);
         app.Tap("结算").WaitForText("继续游戏").Wait(0.6f).Shot("settlement");
         app.Tap("继续游戏").Wait(0.6f).Tap("重玩").Wait(1.5f);
-        Assert.Equal(SubRun_PlayerState.Enabled, player.playerState);
+        Assert.Equal(SubRunPlayerState.Enabled, player.playerState);
         Assert.True(generator.CurrentDistance() < 30);
         SubRunPilot.Steer(app, player, 5);
         Assert.True(generator.CurrentDistance() > 30);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SkyShooter;
 
 /// <summary>Runs the scene: the start path, the spawn timers, the pools, the score and the end of a game.</summary>
-public sealed class SkyShooter_GameManager : Component
+public sealed class SkyShooterGame : Component
 {
     public const string DifficultyKey = "SkyShooterDifficultyDropdown";
     public const float BoomSeconds = 1.2f;
@@ -27,7 +27,7 @@ public sealed class SkyShooter_GameManager : Component
     private int _diff;
 
     /// <param name="enemies">The templates of the three planes and the two bosses, in that order.</param>
-    public SkyShooter_GameManager(Node perfabManager, IReadOnlyList<Func<Node>> enemies, Func<Node> boom)
+    public SkyShooterGame(Node perfabManager, IReadOnlyList<Func<Node>> enemies, Func<Node> boom)
     {
         (PerfabManager, _templates, Boom) = (perfabManager, [.. enemies], boom);
         // On means silence; it sits in the menu, where the side panel's narrow foot would hide its caption.
@@ -41,7 +41,7 @@ public sealed class SkyShooter_GameManager : Component
     }
 
     public float BulletFlySpeed { get; init; } = 1;
-    public SkyShooter_Player skyShooter { get; set; } = null!;
+    public PlayerShip skyShooter { get; set; } = null!;
     public required AudioClip BoomClip { get; init; }
     public required IReadOnlyList<AudioClip> LoseCliplist { get; init; }
     public Node PerfabManager { get; }
@@ -60,7 +60,7 @@ public sealed class SkyShooter_GameManager : Component
     public List<Node> BulletList { get; } = [];
 
     /// <summary>The pool of an enemy kind.</summary>
-    public IReadOnlyList<Node> Pool(SkyShooter_EnemyType type) => _pools[(int)type - 1];
+    public IReadOnlyList<Node> Pool(EnemyType type) => _pools[(int)type - 1];
 
     public void StartGame(int diff)
     {
@@ -107,7 +107,7 @@ public sealed class SkyShooter_GameManager : Component
         Run(WaitTransBoom(boom, trans.Position));
     }
 
-    public void BulletFire(Node bulletPoint, SkyShooter_BullettType type, Func<Node> bullet)
+    public void BulletFire(Node bulletPoint, BulletType type, Func<Node> bullet)
     {
         var name = type.ToString();
         var shot = BulletList.FirstOrDefault(node => !node.Active && node.Name == name);
@@ -132,15 +132,15 @@ public sealed class SkyShooter_GameManager : Component
             Run(WaitVROver());
     }
 
-    public void CreatEnemy1() => Spawn(SkyShooter_EnemyType.Enemy_1);
+    public void CreatEnemy1() => Spawn(EnemyType.Enemy_1);
 
-    public void CreatEnemy2() => Spawn(SkyShooter_EnemyType.Enemy_2);
+    public void CreatEnemy2() => Spawn(EnemyType.Enemy_2);
 
-    public void CreatEnemy3() => Spawn(SkyShooter_EnemyType.Enemy_3);
+    public void CreatEnemy3() => Spawn(EnemyType.Enemy_3);
 
-    public void CreatBoss1() => Spawn(SkyShooter_EnemyType.Boss_1);
+    public void CreatBoss1() => Spawn(EnemyType.Boss_1);
 
-    public void CreatBoss2() => Spawn(SkyShooter_EnemyType.Boss_2);
+    public void CreatBoss2() => Spawn(EnemyType.Boss_2);
 
     // The timers run from the scene's opening, menu included, but make nothing until a game runs.
     protected override void OnCreate()
@@ -163,7 +163,7 @@ public sealed class SkyShooter_GameManager : Component
             StartGame(_diff);
     }
 
-    private void Spawn(SkyShooter_EnemyType type)
+    private void Spawn(EnemyType type)
     {
         if (!IsStartGame)
             return;

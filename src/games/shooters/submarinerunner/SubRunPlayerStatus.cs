@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SubmarineRunner;
 
 /// <summary>Where the submarine is in its run.</summary>
-public enum SubRun_PlayerStatus
+public enum SubRunPlayerStatus
 {
     Idle = 0,
     MovinUp = 1,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SkyShooter;
 
 /// <summary>An enemy plane that flies down, or a boss that sweeps from side to side; either may fire down.</summary>
-public sealed class SkyShooter_Enemy : Component
+public sealed class Enemy : Component
 {
     public const string LeftLayerName = "Enemy1";
     public const string RightLayerName = "Enemy2";
@@ -9,14 +9,14 @@ public sealed class SkyShooter_Enemy : Component
     /// <summary>The height at which a boss sweeps.</summary>
     public const float BossY = 2;
 
-    private readonly SkyShooter_GameManager _gameManager;
+    private readonly SkyShooterGame _gameManager;
     private SpriteRenderer _lSpriteRenderer = null!;
     private SpriteRenderer _rSpriteRenderer = null!;
     private float _timer;
     private Vector3 _vector = Vector3.UnitX;
     private int _bloom;
 
-    public SkyShooter_Enemy(SkyShooter_GameManager gameManager, EnemyStats stats, Collider2D collider)
+    public Enemy(SkyShooterGame gameManager, EnemyStats stats, Collider2D collider)
     {
         _gameManager = gameManager;
         (EnemyType, BullettType, Width, Height) = (stats.Type, stats.Bullet, stats.Width, stats.Height);
@@ -30,8 +30,8 @@ public sealed class SkyShooter_Enemy : Component
         public Sprite[] GreenSkin { get; } = greenSkin;
     }
 
-    public SkyShooter_EnemyType EnemyType { get; }
-    public SkyShooter_BullettType BullettType { get; }
+    public EnemyType EnemyType { get; }
+    public BulletType BullettType { get; }
     public float X { get; private set; }
     public float Y { get; private set; }
     public float Width { get; }
@@ -46,7 +46,7 @@ public sealed class SkyShooter_Enemy : Component
     public required IReadOnlyList<Skin> BossList { get; init; }
     public required IReadOnlyList<Skin> EnemyList { get; init; }
 
-    public bool IsBoss => EnemyType > SkyShooter_EnemyType.Enemy_3;
+    public bool IsBoss => EnemyType > EnemyType.Enemy_3;
 
     /// <summary>The hit points left.</summary>
     public int HitPoints => _bloom;
@@ -75,8 +75,8 @@ public sealed class SkyShooter_Enemy : Component
     {
         _lSpriteRenderer = Node.Find(LeftLayerName)!.Require<SpriteRenderer>();
         _rSpriteRenderer = Node.Find(RightLayerName)!.Require<SpriteRenderer>();
-        SkyShooter_Player.PaintLayers(_lSpriteRenderer, _rSpriteRenderer);
-        var difficulty = Prefs.GetInt(SkyShooter_GameManager.DifficultyKey, 0);
+        PlayerShip.PaintLayers(_lSpriteRenderer, _rSpriteRenderer);
+        var difficulty = Prefs.GetInt(SkyShooterGame.DifficultyKey, 0);
         var look = Rng.Pick(IsBoss ? BossList : EnemyList).GreenSkin[0];
         _lSpriteRenderer.Sprite = _rSpriteRenderer.Sprite = look;
         (Bloom, Speed) = difficulty switch
@@ -121,7 +121,7 @@ public sealed class SkyShooter_Enemy : Component
     private void OnEntered(Contact contact)
     {
         var other = contact.OtherRoot;
-        if (other.Name != nameof(SkyShooter_BullettType.PlayerBullet) || !other.Active || !Node.Active)
+        if (other.Name != nameof(BulletType.PlayerBullet) || !other.Active || !Node.Active)
             return;
         other.Active = false;
         if (--_bloom > 0)

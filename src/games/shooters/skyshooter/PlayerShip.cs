@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SkyShooter;
 
 /// <summary>The player's plane: it follows the finger or the stick sideways and fires volleys upwards by itself.</summary>
-public sealed class SkyShooter_Player : Component
+public sealed class PlayerShip : Component
 {
     /// <summary>Beyond this x the stick puts the plane back in the middle.</summary>
     public const float StickRange = 4.5f;
@@ -9,10 +9,10 @@ public sealed class SkyShooter_Player : Component
     /// <summary>World units a frame at the stick's full tilt.</summary>
     private const float StickStep = 0.1f;
 
-    private readonly SkyShooter_GameManager _gameManager;
+    private readonly SkyShooterGame _gameManager;
     private float _timer;
 
-    public SkyShooter_Player(SkyShooter_GameManager gameManager, Collider2D collider)
+    public PlayerShip(SkyShooterGame gameManager, Collider2D collider)
     {
         _gameManager = gameManager;
         collider.TriggerEntered += OnEntered;
@@ -79,7 +79,7 @@ public sealed class SkyShooter_Player : Component
         if (_timer < FireSpeed)
             return;
         foreach (var muzzle in Muzzles(SkyShooterDifficultyDropdown))
-            _gameManager.BulletFire(muzzle, SkyShooter_BullettType.PlayerBullet, Bullet);
+            _gameManager.BulletFire(muzzle, BulletType.PlayerBullet, Bullet);
         Audio.Play(BulletClip);
         _timer = 0;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SkyShooter;
 
 /// <summary>A bullet's side, which travels in its object's name.</summary>
-public enum SkyShooter_BullettType
+public enum BulletType
 {
     None = 0,
     EnemyBullet = 1,

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The game's state: its pools, the six level scripts, the counters and the rule that decides a won level.</summary>
-public sealed partial class HelicopterHGameController(
+public sealed partial class RotorRescueGame(
     HelicopterUIManager ui,
     IReadOnlyList<Func<Node>> enemyPrefabs,
     IReadOnlyList<Node> enemyHolders,
     IReadOnlyList<LevelPlan> levels
-) : SceneSingleton<HelicopterHGameController>
+) : SceneSingleton<RotorRescueGame>
 {
     private const int RescueWorth = 10;
     private const int CoinWorth = 5;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SkyShooter;
 
 /// <summary>Up to <see cref="Enemy_3"/> the kinds fly down; the bosses sweep from side to side.</summary>
-public enum SkyShooter_EnemyType
+public enum EnemyType
 {
     None = 0,
     Enemy_1 = 1,

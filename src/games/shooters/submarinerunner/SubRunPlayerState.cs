@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SubmarineRunner;
 
 /// <summary>Whether the submarine updates or stands frozen.</summary>
-public enum SubRun_PlayerState
+public enum SubRunPlayerState
 {
     Enabled = 0,
     Disabled = 1,

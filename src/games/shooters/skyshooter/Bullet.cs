@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.SkyShooter;
 
 /// <summary>A bullet of either side: the player's fly up, all others down, until they leave the screen.</summary>
-public sealed class SkyShooter_Bullet(SkyShooter_GameManager gameManager) : Component
+public sealed class Bullet(SkyShooterGame gameManager) : Component
 {
     /// <summary>How far beyond the screen's edge a bullet is put away.</summary>
     private const float Beyond = 1;
@@ -9,7 +9,7 @@ public sealed class SkyShooter_Bullet(SkyShooter_GameManager gameManager) : Comp
     protected override void OnUpdate()
     {
         var step = gameManager.BulletFlySpeed * Time.DeltaTime;
-        if (Node.Name == nameof(SkyShooter_BullettType.PlayerBullet))
+        if (Node.Name == nameof(BulletType.PlayerBullet))
         {
             Node.Position += Vector3.Up * step;
             if (Node.Position.Y > gameManager.Y + Beyond)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The event lists of the six levels: what happens when the main spawns reach a count.</summary>
-public sealed partial class HelicopterHGameController
+public sealed partial class RotorRescueGame
 {
     private const float ShortWait = 1;
     private const float ObstacleWait = 2;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>The six level scripts, played by one interpreter over each level's event list.</summary>
-public sealed partial class HelicopterHGameController
+public sealed partial class RotorRescueGame
 {
     private const int T1 = 0;
     private const int T2 = 1;
