@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.BricksBreaker;
 
 /// <summary>Lets a laser bolt break the brick: both go, for 100 points, or 1000 for a bonus brick; no sound, no pickup.</summary>
-public sealed class BricksBreakerBricktrigger(BricksBreakerGameManager game, Collider2D trigger) : Component
+public sealed class BricksBreakerBrickTrigger(BricksBreakerGameManager game, Collider2D trigger) : Component
 {
     public const string LaserName = "laser(Clone)";
 

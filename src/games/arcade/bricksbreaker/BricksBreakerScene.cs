@@ -98,7 +98,7 @@ internal static class BricksBreakerScene
 
         Node Bolt(Node parent)
         {
-            var bolt = parent.AddChild(BricksBreakerBricktrigger.LaserName);
+            var bolt = parent.AddChild(BricksBreakerBrickTrigger.LaserName);
             bolt.Add(new SpriteRenderer(BricksBreakerArt.Bolt, PickupOrder) { Size = BoltSize });
             bolt.Add(new BoxCollider2D(BoltSize) { IsTrigger = true });
             bolt.Add(new Body2D(BodyKind.Kinematic));
@@ -131,7 +131,7 @@ internal static class BricksBreakerScene
                     brick.Add(new SpriteRenderer(sprite, BrickOrder));
                     brick.Add(new BoxCollider2D(BricksBreakerArt.BrickSize) { Material = Lossless });
                     var catcher = brick.Add(new BoxCollider2D(BricksBreakerArt.BrickSize) { IsTrigger = true });
-                    brick.Add(new BricksBreakerBricktrigger(game, catcher));
+                    brick.Add(new BricksBreakerBrickTrigger(game, catcher));
                 }
             }
             return root;

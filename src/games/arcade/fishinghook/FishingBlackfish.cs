@@ -2,7 +2,7 @@ namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>A black fish: it patrols like the others, sends the hook back empty, and stops for 2 s to eat a caught fish.</summary>
 public sealed class FishingBlackfish(
-    FishingManage manage,
+    FishingGame manage,
     SpriteRenderer spriteRenderer,
     Animator animator,
     IReadOnlyList<Sprite> sprites,
@@ -34,7 +34,7 @@ public sealed class FishingBlackfish(
 
     private void Touch(Node other)
     {
-        if (!other.Name.Contains(FishingFish2.Word, StringComparison.Ordinal))
+        if (!other.Name.Contains(HookedFish.Word, StringComparison.Ordinal))
             return;
         Hunt = true;
         animator.Set(RunParameter, 1);

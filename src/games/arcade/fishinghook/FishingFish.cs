@@ -2,7 +2,7 @@ namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>A swimming fish: it patrols five units either side of the camera and is caught by the hook.</summary>
 public sealed class FishingFish(
-    FishingManage manage,
+    FishingGame manage,
     FishingTemplates templates,
     SpriteRenderer picture,
     IReadOnlyList<Sprite> sprites,

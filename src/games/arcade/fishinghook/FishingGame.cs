@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FishingHook;
 /// The game's keeper: the score and the best, the sound switch, the music, the black fish that join at 10, 20 and 40,
 /// a new fish for each one caught, the bubbles, and the end.
 /// </summary>
-public sealed class FishingManage(FishingTemplates templates, UIComOver settlement, IReadOnlyList<Node> blacks)
+public sealed class FishingGame(FishingTemplates templates, UIComOver settlement, IReadOnlyList<Node> blacks)
     : Component
 {
     public const string BestScoreKey = FishingHook.SceneName + "BestScore";

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>A bubble that rises and fades for 3 s.</summary>
-public sealed class FishingGlobe(FishingManage manage, SpriteRenderer picture, float fade) : Component
+public sealed class FishingGlobe(FishingGame manage, SpriteRenderer picture, float fade) : Component
 {
     public const float Life = 3;
 

@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>On the camera: it starts the game from the shared menu, casts on a tap, and runs the clock.</summary>
-public sealed class FishingHome(FishingManage ma, FishingRope fishingRope, UIComMain mainBase, UIComGame gameBase)
+public sealed class FishingHome(FishingGame ma, FishingRope fishingRope, UIComMain mainBase, UIComGame gameBase)
     : Component
 {
     public const int ScoreLabel = 0;
     public const int TimeLabel = 1;
 
-    public FishingManage Ma => ma;
+    public FishingGame Ma => ma;
     public FishingRope FishingRope => fishingRope;
     public float time { get; private set; }
     public float PlayTime { get; private set; } = FishingDifficulty.Defaults.PlayTime;

@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.FishingHook;
 /// The rope from the anchor: its y scale is its length, 0.8 at rest. At rest it swings with inertia between about 40°
 /// either way; a cast lets it out along its angle to 4, and it is drawn back to rest.
 /// </summary>
-public sealed class FishingRope(FishingManage manage, Node pos1, FishingSwim swing) : Component
+public sealed class FishingRope(FishingGame manage, Node pos1, FishingSwim swing) : Component
 {
     public const float RestLength = 0.8f;
     public const float FullLength = 4;

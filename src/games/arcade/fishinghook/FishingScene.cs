@@ -57,10 +57,10 @@ internal static class FishingScene
 
         var (menu, side, over) = (UIComMain.Create(), UIComGame.Create(), UIComOver.Create());
         var blacks = new List<Node>();
-        FishingManage manage = null!;
+        FishingGame manage = null!;
         FishingTemplates templates = null!;
         templates = new FishingTemplates(Fish, Caught, Bone, Bubble);
-        manage = scene.Add("Manage").Add(new FishingManage(templates, over, blacks));
+        manage = scene.Add("Manage").Add(new FishingGame(templates, over, blacks));
         manage.MainCam = camera.Node;
 
         var anchor = scene.Add("Pos1").At(Pos1);
@@ -77,7 +77,7 @@ internal static class FishingScene
         scene
             .Add("CatchZone")
             .At(CatchZone)
-            .Tagged(FishingFish2.CatchZoneTag)
+            .Tagged(HookedFish.CatchZoneTag)
             .Add(new BoxCollider2D(CatchZoneSize) { IsTrigger = true });
         scene.Add("Boat").At(BoatAt).Add(new SpriteRenderer(FishingArt.Boat, BoatOrder));
         scene
@@ -112,11 +112,11 @@ internal static class FishingScene
 
         Node Caught()
         {
-            var fish = new Node($"{FishingFish2.Word}(Clone)");
+            var fish = new Node($"{HookedFish.Word}(Clone)");
             fish.Add(new SpriteRenderer(null, CaughtOrder));
             fish.Add(new BoxCollider2D(CaughtBox) { IsTrigger = true });
             fish.Add(new Body2D(BodyKind.Kinematic));
-            fish.Add(new FishingFish2(manage, templates, CaughtWiggle));
+            fish.Add(new HookedFish(manage, templates, CaughtWiggle));
             return fish;
         }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>The hook at the rope's end: it keeps its shape on the stretched rope and holds one fish at a time.</summary>
-public sealed class FishingTarget(FishingManage manage, FishingRope rope, Collider2D box) : Component
+public sealed class FishingTarget(FishingGame manage, FishingRope rope, Collider2D box) : Component
 {
     public const string Name = "Hunt";
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>A caught fish: it hangs wriggling on the hook until it is landed or a black fish eats it.</summary>
-public sealed class FishingFish2(FishingManage manage, FishingTemplates templates, float wiggleRate) : Component
+public sealed class HookedFish(FishingGame manage, FishingTemplates templates, float wiggleRate) : Component
 {
     public const string Word = "Fish2";
     public const string CatchZoneTag = "Player";

@@ -11,10 +11,10 @@ internal static class CastPilot
     private const float FishReach = 0.5f;
     private const float BlackReach = 1.1f;
 
-    public static bool IsReady(FishingManage manage) =>
+    public static bool IsReady(FishingGame manage) =>
         manage.Hook.Hunt == 0 && !manage.Rope.Fishing && manage.Rope.Length <= FishingRope.SwingLength;
 
-    public static bool WouldCatch(FishingManage manage)
+    public static bool WouldCatch(FishingGame manage)
     {
         var rope = manage.Rope;
         var angle = rope.Node.Angle * Maths.ToRadians;

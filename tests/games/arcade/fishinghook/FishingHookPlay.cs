@@ -11,7 +11,7 @@ public sealed class FishingHookPlay : Play<FishingHook>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Tap("DifficultyDropdown").Tap("困难").Shot("menu").Tap("开始游戏");
-        var (manage, home) = (app.Find<FishingManage>(), app.Find<FishingHome>());
+        var (manage, home) = (app.Find<FishingGame>(), app.Find<FishingHome>());
         app.WaitUntil(() => home.IsTime);
         var sea = app.ToScreen(new Vector2(3, -3));
         var shot = false;
@@ -33,10 +33,10 @@ public sealed class FishingHookPlay : Play<FishingHook>
         app.Wait(0.6f).Shot("over");
         Assert.True(app.Shows($"历史最佳:{manage.Score}"));
         Assert.True(app.Shows("新纪录！"));
-        Assert.Equal(manage.Score, Prefs.GetInt(FishingManage.BestScoreKey));
+        Assert.Equal(manage.Score, Prefs.GetInt(FishingGame.BestScoreKey));
         app.Tap("继续游戏")
             .WaitForText("开始游戏")
             .Tap("开始游戏")
-            .WaitUntil(() => app.Find<FishingManage>() != manage && app.Find<FishingHome>().IsTime, 5);
+            .WaitUntil(() => app.Find<FishingGame>() != manage && app.Find<FishingHome>().IsTime, 5);
     }
 }

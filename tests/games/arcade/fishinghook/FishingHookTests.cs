@@ -4,13 +4,13 @@ public sealed class FishingHookTests
 {
     private static readonly Vector2 Sea = new(3, -3);
 
-    private static (FishingManage Manage, FishingHome Home) Opened(TestApp app, int difficulty = 0, bool start = true)
+    private static (FishingGame Manage, FishingHome Home) Opened(TestApp app, int difficulty = 0, bool start = true)
     {
         Prefs.SetInt(FishingHook.SceneName + "DifficultyDropdown", difficulty);
         app.Arrive().OpenDirectly(FishingHook.SceneName).Wait(0.5f);
         if (start)
             app.Tap("开始游戏").Wait(0.6f);
-        return (app.Find<FishingManage>(), app.Find<FishingHome>());
+        return (app.Find<FishingGame>(), app.Find<FishingHome>());
     }
 
     private static void ClearFish(TestApp app)
@@ -21,14 +21,14 @@ public sealed class FishingHookTests
     }
 
     /// <summary>Casts and puts a fish in the hook's way.</summary>
-    private static FishingFish2 Hooked(TestApp app, FishingManage manage)
+    private static HookedFish Hooked(TestApp app, FishingGame manage)
     {
         app.Tap(app.ToScreen(Sea));
         var fish = app.FindAll<FishingFish>().First();
         app.WaitUntil(() => manage.Rope.Length > 3);
         fish.Node.Position = manage.Hook.Node.Position.XY.WithZ(0);
-        app.WaitUntil(() => app.FindAll<FishingFish2>().Count > 0, 2);
-        return app.Find<FishingFish2>();
+        app.WaitUntil(() => app.FindAll<HookedFish>().Count > 0, 2);
+        return app.Find<HookedFish>();
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class FishingHookTests
         Assert.False(home.IsTime);
         app.WaitForText("继续游戏", 3);
         Assert.True(app.Shows(prompt));
-        Assert.Equal(score, Prefs.GetInt(FishingManage.BestScoreKey));
+        Assert.Equal(score, Prefs.GetInt(FishingGame.BestScoreKey));
     }
 
     [Theory]
@@ -128,13 +128,13 @@ public sealed class FishingHookTests
     public void The_sound_setting_is_kept_in_range_and_1_silences_the_game(int stored, int kept)
     {
         using var app = new TestApp();
-        Prefs.SetInt(FishingManage.SoundKey, stored);
+        Prefs.SetInt(FishingGame.SoundKey, stored);
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         var (manage, _) = Opened(app);
         var fish = Hooked(app, manage);
         app.WaitUntil(() => !fish.IsAlive, 5).Step();
-        Assert.Equal(kept, Prefs.GetInt(FishingManage.SoundKey));
+        Assert.Equal(kept, Prefs.GetInt(FishingGame.SoundKey));
         Assert.Equal(kept == 0, heard.Contains(FishingArt.CoinClip));
     }
 }
