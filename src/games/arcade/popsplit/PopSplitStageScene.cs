@@ -33,42 +33,13 @@ internal static class PopSplitStageScene
         var width = 2 * FieldHalfWidth + 2 * RailThickness;
         Stage.InWorld(width, 2 * HalfHeight, PopSplitStages.All[stageIndex].Backdrop((int)(width * 100), 1000));
         Physics2D.IgnoreLayers(BubbleLayer, BubbleLayer);
-        foreach (var edge in new[] { -1, 1 })
-            Rail(scene, new(edge * (FieldHalfWidth + RailThickness / 2), 0), new(RailThickness, 2 * HalfHeight));
-        Rail(scene, new(0, Ceiling + RailThickness / 2), new(width, RailThickness));
-        var floor = scene.Add("Floor");
-        for (var row = 0; row < Rows; row++)
-        {
-            for (var column = 0; column < 2 * FieldHalfWidth; column++)
-            {
-                var brick = floor.AddChild("Block").At(column - FieldHalfWidth + 0.5f, FirstRowY - row * RowStep);
-                brick.Add(new SpriteRenderer(PopSplitArt.Brick, 2));
-                brick.Add(new BoxCollider2D(new(1, RowStep)) { Material = Elastic });
-                brick.Add(new PopSplitBlock { breakEffect = Break });
-            }
-        }
+        Field(scene, width);
         var spawnArea = scene.Add("SpawnArea").At(0, SpawnY);
         var fallArea = scene.Add("FallArea").At(0, FallY);
 
-        var sound = scene.Add(PopSplitToggleSound.SoundSourceName);
-        var effects = sound.Add(new SoundSource());
-        sound.Add(
-            new SoundSource(PopSplitArt.Music)
-            {
-                Loop = true,
-                PlayOnEnable = true,
-                Volume = 0.6f,
-            }
-        );
+        var effects = Sound(scene);
 
-        var crosshair = scene.Add("Crosshair");
-        crosshair.AddChild("Picture").Add(new SpriteRenderer(PopSplitArt.Crosshair, CrosshairOrder));
-        var pulse = new AnimationClip(PopSplitArt.CrosshairShoot, 0.2f).Scale(
-            crosshair,
-            (0, new Vector3(1.4f, 1.4f, 1)),
-            (0.2f, Vector3.One)
-        );
-        crosshair.Add(new Animator(new AnimationClip("Idle", 1, loops: true), pulse));
+        var crosshair = Crosshair(scene);
 
         var settlement = UIComOver.Create();
         var score = Ui.Stat("击中");
@@ -93,99 +64,147 @@ internal static class PopSplitStageScene
                 }
             );
         GamePanels.SoundButtons(PopSplitArt.Click);
+    }
 
-        Node Bubble() => MakeBubble(TemplateScale);
-
-        Node Copy(PopSplitBubble of)
+    /// <summary>The rails at the sides and the top, and the rows of blocks that make the floor.</summary>
+    private static void Field(Scene scene, float width)
+    {
+        foreach (var edge in new[] { -1, 1 })
+            Rail(scene, new(edge * (FieldHalfWidth + RailThickness / 2), 0), new(RailThickness, 2 * HalfHeight));
+        Rail(scene, new(0, Ceiling + RailThickness / 2), new(width, RailThickness));
+        var floor = scene.Add("Floor");
+        for (var row = 0; row < Rows; row++)
         {
-            var copy = MakeBubble(of.Node.LocalScale.X).At(of.Node.Position2D);
-            copy.LocalScale = of.Node.LocalScale;
-            return copy;
+            for (var column = 0; column < 2 * FieldHalfWidth; column++)
+            {
+                var brick = floor.AddChild("Block").At(column - FieldHalfWidth + 0.5f, FirstRowY - row * RowStep);
+                brick.Add(new SpriteRenderer(PopSplitArt.Brick, 2));
+                brick.Add(new BoxCollider2D(new(1, RowStep)) { Material = Elastic });
+                brick.Add(new PopSplitBlock { breakEffect = Break });
+            }
         }
+    }
 
-        Node MakeBubble(float scale)
-        {
-            var bubble = new Node("Bubble").Scaled(scale, scale, 1);
-            bubble.Layer = BubbleLayer;
-            bubble.Add(new CircleCollider2D(PopSplitArt.BubbleRadius) { Material = Elastic });
-            bubble.Add(new Body2D { Frozen = Freeze.Rotation });
-            var picture = bubble.AddChild("Picture");
-            var colour = picture.Add(new SpriteRenderer(PopSplitArt.Bubble, BubbleOrder));
-            var gloss = picture.Add(new SpriteRenderer(PopSplitArt.Glosses[0], GlossOrder));
-            var squash = new AnimationClip(PopSplitBubble.BounceState, 0.25f).Scale(
-                picture,
-                (0, new Vector3(1.15f, 0.85f, 1)),
-                (0.25f, Vector3.One)
-            );
-            var grow = new AnimationClip(PopSplitBubble.SpawnState, 0.2f).Scale(
-                picture,
-                (0, new Vector3(0.7f, 0.7f, 1)),
-                (0.2f, Vector3.One)
-            );
-            bubble.Add(new Animator(new AnimationClip("Idle", 1, loops: true), squash, grow));
-            bubble.Add(
-                new PopSplitBubble
-                {
-                    splitBubble = Copy,
-                    popEffect = Pop,
-                    fallEffect = FallSplash,
-                    sprite = colour,
-                    Glosssprite = gloss,
-                    GlossList = PopSplitArt.Glosses,
-                }
-            );
-            return bubble;
-        }
+    /// <summary>The music and the source of the effects.</summary>
+    private static SoundSource Sound(Scene scene)
+    {
+        var sound = scene.Add(PopSplitToggleSound.SoundSourceName);
+        var effects = sound.Add(new SoundSource());
+        sound.Add(
+            new SoundSource(PopSplitArt.Music)
+            {
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.6f,
+            }
+        );
+        return effects;
+    }
 
-        Node Shot(Vector2 at)
-        {
-            var shot = new Node("Shot").At(at);
-            shot.Add(new CircleCollider2D(ShotRadius) { IsTrigger = true });
-            shot.Add(new Body2D(BodyKind.Kinematic));
-            var flash = shot.AddChild("Flash").Add(new SpriteRenderer(PopSplitArt.Flash, ShotOrder));
-            flash.TweenAlpha(0, ShotSeconds);
-            shot.Add(new PopSplitShot());
-            shot.Add(new PopSplitRemoveAfterTime { removeAfterTime = ShotSeconds });
-            shot.Add(new PopSplitPlaySound { sound = PopSplitArt.Shot });
-            return shot;
-        }
+    private static Node Crosshair(Scene scene)
+    {
+        var crosshair = scene.Add("Crosshair");
+        crosshair.AddChild("Picture").Add(new SpriteRenderer(PopSplitArt.Crosshair, CrosshairOrder));
+        var pulse = new AnimationClip(PopSplitArt.CrosshairShoot, 0.2f).Scale(
+            crosshair,
+            (0, new Vector3(1.4f, 1.4f, 1)),
+            (0.2f, Vector3.One)
+        );
+        crosshair.Add(new Animator(new AnimationClip("Idle", 1, loops: true), pulse));
+        return crosshair;
+    }
 
-        Node Pop(Vector2 at, float size)
-        {
-            var pop = new Node("PopEffect").At(at).Scaled(size);
-            pop.AddChild("Ring")
-                .Add(new SpriteRenderer(Shapes.Ring, ShotOrder) { Size = new(2, 2), Alpha = 0.8f })
-                .Node.Add(new PopSplitRandomizeTransform());
-            Bursts.Sparkle(at, size);
-            pop.Add(new PopSplitPlaySound { sound = PopSplitArt.Pop });
-            pop.Add(new PopSplitRemoveAfterTime { removeAfterTime = 0.25f });
-            return pop;
-        }
+    private static Node Bubble() => MakeBubble(TemplateScale);
 
-        Node Break(Vector2 at)
-        {
-            var shards = Bursts.Shards(at, 0.6f, Color.Hex(0xFF8A3D));
-            shards.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.Break });
-            return shards.Node;
-        }
+    private static Node Copy(PopSplitBubble of)
+    {
+        var copy = MakeBubble(of.Node.LocalScale.X).At(of.Node.Position2D);
+        copy.LocalScale = of.Node.LocalScale;
+        return copy;
+    }
 
-        Node FallSplash(Vector2 at, float size)
-        {
-            var splash = Bursts.Splash(at, MathF.Max(size, 0.3f));
-            splash.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.Fall });
-            return splash.Node;
-        }
+    private static Node MakeBubble(float scale)
+    {
+        var bubble = new Node("Bubble").Scaled(scale, scale, 1);
+        bubble.Layer = BubbleLayer;
+        bubble.Add(new CircleCollider2D(PopSplitArt.BubbleRadius) { Material = Elastic });
+        bubble.Add(new Body2D { Frozen = Freeze.Rotation });
+        var picture = bubble.AddChild("Picture");
+        var colour = picture.Add(new SpriteRenderer(PopSplitArt.Bubble, BubbleOrder));
+        var gloss = picture.Add(new SpriteRenderer(PopSplitArt.Glosses[0], GlossOrder));
+        var squash = new AnimationClip(PopSplitBubble.BounceState, 0.25f).Scale(
+            picture,
+            (0, new Vector3(1.15f, 0.85f, 1)),
+            (0.25f, Vector3.One)
+        );
+        var grow = new AnimationClip(PopSplitBubble.SpawnState, 0.2f).Scale(
+            picture,
+            (0, new Vector3(0.7f, 0.7f, 1)),
+            (0.2f, Vector3.One)
+        );
+        bubble.Add(new Animator(new AnimationClip("Idle", 1, loops: true), squash, grow));
+        bubble.Add(
+            new PopSplitBubble
+            {
+                splitBubble = Copy,
+                popEffect = Pop,
+                fallEffect = FallSplash,
+                sprite = colour,
+                Glosssprite = gloss,
+                GlossList = PopSplitArt.Glosses,
+            }
+        );
+        return bubble;
+    }
 
-        Node ReadyGo()
-        {
-            var label = Ui.Title("准备……开始！", 96, Theme.Orange);
-            label.Outline = new(Color.White, 8);
-            var canvas = GamePanels.Canvas(label);
-            label.Node.Scaled(0.3f).TweenScale(1, 0.4f).Eased(Ease.OutBack);
-            canvas.Node.Add(new PopSplitRemoveAfterTime { removeAfterTime = ReadySeconds });
-            canvas.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.ReadyGo });
-            return canvas.Node;
-        }
+    private static Node Shot(Vector2 at)
+    {
+        var shot = new Node("Shot").At(at);
+        shot.Add(new CircleCollider2D(ShotRadius) { IsTrigger = true });
+        shot.Add(new Body2D(BodyKind.Kinematic));
+        var flash = shot.AddChild("Flash").Add(new SpriteRenderer(PopSplitArt.Flash, ShotOrder));
+        flash.TweenAlpha(0, ShotSeconds);
+        shot.Add(new PopSplitShot());
+        shot.Add(new PopSplitRemoveAfterTime { removeAfterTime = ShotSeconds });
+        shot.Add(new PopSplitPlaySound { sound = PopSplitArt.Shot });
+        return shot;
+    }
+
+    private static Node Pop(Vector2 at, float size)
+    {
+        var pop = new Node("PopEffect").At(at).Scaled(size);
+        pop.AddChild("Ring")
+            .Add(new SpriteRenderer(Shapes.Ring, ShotOrder) { Size = new(2, 2), Alpha = 0.8f })
+            .Node.Add(new PopSplitRandomizeTransform());
+        Bursts.Sparkle(at, size);
+        pop.Add(new PopSplitPlaySound { sound = PopSplitArt.Pop });
+        pop.Add(new PopSplitRemoveAfterTime { removeAfterTime = 0.25f });
+        return pop;
+    }
+
+    private static Node Break(Vector2 at)
+    {
+        var shards = Bursts.Shards(at, 0.6f, Color.Hex(0xFF8A3D));
+        shards.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.Break });
+        return shards.Node;
+    }
+
+    private static Node FallSplash(Vector2 at, float size)
+    {
+        var splash = Bursts.Splash(at, MathF.Max(size, 0.3f));
+        splash.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.Fall });
+        return splash.Node;
+    }
+
+    private static Node ReadyGo()
+    {
+        var label = Ui.Title("准备……开始！", 96, Theme.Orange);
+        label.Outline = new(Color.White, 8);
+        var canvas = GamePanels.Canvas(label);
+        label.Node.Scaled(0.3f).TweenScale(1, 0.4f).Eased(Ease.OutBack);
+        canvas.Node.Add(new PopSplitRemoveAfterTime { removeAfterTime = ReadySeconds });
+        canvas.Node.Add(new PopSplitPlaySound { sound = PopSplitArt.ReadyGo });
+        return canvas.Node;
     }
 
     /// <summary>The pause dialog: the sound switch, resume, restart and the start menu; its mascot drops in while paused.</summary>

@@ -64,38 +64,9 @@ internal static class RotorRescueScene
             (PlayerLayer, 0),
             (PlayerBulletLayer, EnemyLayer)
         );
-        scene.Add(
-            new SpriteRenderer(RotorRescueArt.Sky, SkyOrder) { Size = new(view.Right - view.Left, HalfHeight * 2) }
-        );
-        var floor = scene.Add("Floor").At(0, GroundY - 0.5f);
-        floor.Add(new BoxCollider2D(view.Right - view.Left + 4, 1));
-        floor.Add(new Body2D(BodyKind.Static));
+        Backdrop(scene, view);
 
-        var sounds = scene.Add("Sounds");
-        SoundSource Source(AudioClip clip) => sounds.AddChild(clip.Name).Add(new SoundSource(clip));
-        var rotor = sounds.AddChild("Rotor").Add(SoundSource.Looping(RotorRescueArt.Rotor, 0.25f));
-        rotor.PlayOnEnable = true;
-        scene.Add(
-            new HelicopterSoundManager
-            {
-                click = Source(RotorRescueArt.Click),
-                playerExplode = Source(RotorRescueArt.PlayerExplode),
-                chopGoingLoop = rotor,
-                enemyShootSinger = Source(RotorRescueArt.Single),
-                enemyShootSpread = Source(RotorRescueArt.Spread),
-                enemyShootRocket = Source(RotorRescueArt.RocketClip),
-                rescue = Source(RotorRescueArt.Rescue),
-                explodeTower = Source(RotorRescueArt.TowerBlast),
-                enemySmallExplode = Source(RotorRescueArt.SmallBlast),
-                enemyMediumExplode = Source(RotorRescueArt.BigBlast),
-                shootHitEnemy = Source(RotorRescueArt.Hit),
-                victory = Source(RotorRescueArt.Victory),
-                readygo = Source(RotorRescueArt.ReadyGo),
-                takeDamage = Source(RotorRescueArt.Damage),
-                WinLines = [.. RotorRescueArt.WinLines.Select(Source)],
-                LossLines = [.. RotorRescueArt.LossLines.Select(Source)],
-            }
-        );
+        Sounds(scene);
 
         var holders = scene.Add("Holders");
         Node Holder(string name) => holders.AddChild(name);
@@ -138,53 +109,12 @@ internal static class RotorRescueScene
         var enemyHolder = scene.Add("Enemies");
         Node[] enemyHolders = [enemyHolder.AddChild("T1"), enemyHolder.AddChild("T2"), enemyHolder.AddChild("T3")];
 
-        var bosses = scene.Add("Bosses");
-        var normalBoss = MakeBoss(bosses, view, "NormalBoss", RotorRescueArt.Gunship, 200, 20, enemyBullet, rocket, 2);
-        var normalBoss2 = MakeBoss(
-            bosses,
-            view,
-            "NormalBoss2",
-            RotorRescueArt.Gunship,
-            350,
-            30,
-            enemyBullet,
-            rocket,
-            3
-        );
-        var bigBoss = MakeBigBoss(bosses, view, enemyBullet);
+        var (normalBoss, normalBoss2, bigBoss) = Bosses(scene, view, enemyBullet, rocket);
 
-        var road = scene.Add("Road");
-        var levels = LevelContents
-            .Select(
-                (content, index) =>
-                {
-                    var level = road.AddChild($"Level{index + 1}");
-                    return new LevelPlan
-                    {
-                        BonusCoins = [.. Enumerable.Range(0, content.Coins).Select(i => MakeCoinGroup(level, view, i))],
-                        Obstacles = [.. Enumerable.Range(0, content.Obstacles).Select(i => MakeMine(level, view, i))],
-                        Towers =
-                        [
-                            .. Enumerable.Range(0, content.Towers).Select(i => MakeTower(level, view, i, enemyBullet)),
-                        ],
-                    };
-                }
-            )
-            .ToList();
+        var levels = Levels(scene, view, enemyBullet);
 
         var effects = scene.Add("Effects");
-        var parachutist = scene.Add("Parachutist").Tagged("Untagged");
-        parachutist.Layer = PickupLayer;
-        parachutist.Add(new SpriteRenderer(RotorRescueArt.Parachutist, EnemyOrder));
-        parachutist.Add(
-            new BoxCollider2D(RotorRescueArt.Parachutist.Size.X * 0.7f, RotorRescueArt.Parachutist.Size.Y)
-            {
-                IsTrigger = true,
-            }
-        );
-        parachutist.Add(new Body2D(BodyKind.Kinematic));
-        parachutist.Add(new ParachuteDrift(view, RotorRescueArt.Parachutist.Size.X / 2));
-        parachutist.Active = false;
+        var parachutist = Parachutist(scene, view);
 
         scene.Add(
             new RotorRescueGame(ui, enemies, enemyHolders, levels)
@@ -205,6 +135,112 @@ internal static class RotorRescueScene
             }
         );
         _ = helicopter;
+    }
+
+    /// <summary>The two gunships and the big boss that end the levels.</summary>
+    private static (Node Normal, Node Second, Node Big) Bosses(
+        Scene scene,
+        View view,
+        Func<Node> enemyBullet,
+        Func<Node> rocket
+    )
+    {
+        var bosses = scene.Add("Bosses");
+        var normalBoss = MakeBoss(bosses, view, "NormalBoss", RotorRescueArt.Gunship, 200, 20, enemyBullet, rocket, 2);
+        var normalBoss2 = MakeBoss(
+            bosses,
+            view,
+            "NormalBoss2",
+            RotorRescueArt.Gunship,
+            350,
+            30,
+            enemyBullet,
+            rocket,
+            3
+        );
+        var bigBoss = MakeBigBoss(bosses, view, enemyBullet);
+        return (normalBoss, normalBoss2, bigBoss);
+    }
+
+    /// <summary>The sky and the floor that the tanks drive on.</summary>
+    private static void Backdrop(Scene scene, View view)
+    {
+        scene.Add(
+            new SpriteRenderer(RotorRescueArt.Sky, SkyOrder) { Size = new(view.Right - view.Left, HalfHeight * 2) }
+        );
+        var floor = scene.Add("Floor").At(0, GroundY - 0.5f);
+        floor.Add(new BoxCollider2D(view.Right - view.Left + 4, 1));
+        floor.Add(new Body2D(BodyKind.Static));
+    }
+
+    private static void Sounds(Scene scene)
+    {
+        var sounds = scene.Add("Sounds");
+        SoundSource Source(AudioClip clip) => sounds.AddChild(clip.Name).Add(new SoundSource(clip));
+        var rotor = sounds.AddChild("Rotor").Add(SoundSource.Looping(RotorRescueArt.Rotor, 0.25f));
+        rotor.PlayOnEnable = true;
+        scene.Add(
+            new HelicopterSoundManager
+            {
+                click = Source(RotorRescueArt.Click),
+                playerExplode = Source(RotorRescueArt.PlayerExplode),
+                chopGoingLoop = rotor,
+                enemyShootSinger = Source(RotorRescueArt.Single),
+                enemyShootSpread = Source(RotorRescueArt.Spread),
+                enemyShootRocket = Source(RotorRescueArt.RocketClip),
+                rescue = Source(RotorRescueArt.Rescue),
+                explodeTower = Source(RotorRescueArt.TowerBlast),
+                enemySmallExplode = Source(RotorRescueArt.SmallBlast),
+                enemyMediumExplode = Source(RotorRescueArt.BigBlast),
+                shootHitEnemy = Source(RotorRescueArt.Hit),
+                victory = Source(RotorRescueArt.Victory),
+                readygo = Source(RotorRescueArt.ReadyGo),
+                takeDamage = Source(RotorRescueArt.Damage),
+                WinLines = [.. RotorRescueArt.WinLines.Select(Source)],
+                LossLines = [.. RotorRescueArt.LossLines.Select(Source)],
+            }
+        );
+    }
+
+    /// <summary>Each level's road: its bonus coins, mines and towers.</summary>
+    private static List<LevelPlan> Levels(Scene scene, View view, Func<Node> enemyBullet)
+    {
+        var road = scene.Add("Road");
+        return LevelContents
+            .Select(
+                (content, index) =>
+                {
+                    var level = road.AddChild($"Level{index + 1}");
+                    return new LevelPlan
+                    {
+                        BonusCoins = [.. Enumerable.Range(0, content.Coins).Select(i => MakeCoinGroup(level, view, i))],
+                        Obstacles = [.. Enumerable.Range(0, content.Obstacles).Select(i => MakeMine(level, view, i))],
+                        Towers =
+                        [
+                            .. Enumerable.Range(0, content.Towers).Select(i => MakeTower(level, view, i, enemyBullet)),
+                        ],
+                    };
+                }
+            )
+            .ToList();
+    }
+
+    /// <summary>The parachutist, hidden until the game lets one drift down.</summary>
+    private static Node Parachutist(Scene scene, View view)
+    {
+        var parachutist = scene.Add("Parachutist").Tagged("Untagged");
+        parachutist.Layer = PickupLayer;
+        parachutist.Add(new SpriteRenderer(RotorRescueArt.Parachutist, EnemyOrder));
+        parachutist.Add(
+            new BoxCollider2D(RotorRescueArt.Parachutist.Size.X * 0.7f, RotorRescueArt.Parachutist.Size.Y)
+            {
+                IsTrigger = true,
+            }
+        );
+        parachutist.Add(new Body2D(BodyKind.Kinematic));
+        parachutist.Add(new ParachuteDrift(view, RotorRescueArt.Parachutist.Size.X / 2));
+        parachutist.Active = false;
+        return parachutist;
     }
 
     private static HelicopterUIManager BuildUi(Scene scene)
