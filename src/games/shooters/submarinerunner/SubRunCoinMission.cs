@@ -4,21 +4,21 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 public sealed class SubRunCoinMission : SubRunMissionTemplate
 {
     public int requiredCoins { get; init; }
-    public bool inOneRune { get; init; }
+    public bool inOneRun { get; init; }
     public int storedValue;
     public int receivedValue;
 
     public override void UpdateMission(int missionValue)
     {
         receivedValue = missionValue;
-        if ((inOneRune ? missionValue : storedValue + missionValue) > requiredCoins)
+        if ((inOneRun ? missionValue : storedValue + missionValue) > requiredCoins)
             isCompleted = true;
     }
 
     /// <remarks>The last run's report is cleared too, or a retry would store it a second time.</remarks>
     public override void SetStoredValue(int savedValue) => (storedValue, receivedValue) = (savedValue, 0);
 
-    public override int MissionData() => inOneRune ? 0 : storedValue + receivedValue;
+    public override int MissionData() => inOneRun ? 0 : storedValue + receivedValue;
 
     public override string MissionStatus() => Progress(storedValue + receivedValue, requiredCoins);
 }

@@ -16,7 +16,7 @@ public sealed class SubRunMissionTests
         string status
     )
     {
-        var mission = new SubRunCoinMission { requiredCoins = 20, inOneRune = inOneRun };
+        var mission = new SubRunCoinMission { requiredCoins = 20, inOneRun = inOneRun };
         mission.SetStoredValue(stored);
         mission.UpdateMission(coins);
         Assert.Equal(done, mission.IsCompleted());
