@@ -26,6 +26,18 @@ public sealed partial class TestApp
     /// <summary>Puts the pointer down on a control and leaves it down.</summary>
     public TestApp Press(string textOrName) => Press(Reach(() => Sight.Named(textOrName), $"\"{textOrName}\""));
 
+    /// <summary>
+    /// Puts the pointer down on a control at once if it can be reached, without waiting for it to come to rest: for a
+    /// hand that steers by buttons frame by frame, in a game that may end, and take its buttons away, at any frame.
+    /// </summary>
+    public bool TryPress(string textOrName)
+    {
+        if (Sight.Named(textOrName).FirstOrDefault(Sight.CanReach) is not { } control)
+            return false;
+        Press(Sight.CenterOf(control));
+        return true;
+    }
+
     /// <summary>Taps a text field and types into it.</summary>
     public TestApp Fill(string field, string text) => Tap(field).Type(text);
 

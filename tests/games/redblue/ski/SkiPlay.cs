@@ -79,11 +79,9 @@ public sealed class SkiPlay : Play<Ski>
             if (holding is not null)
                 app.Release();
             holding = null;
-            if (button is not null && !until())
-            {
-                app.Press(button);
+            // The buttons go with the play view as the game ends.
+            if (button is not null && !until() && app.TryPress(button))
                 holding = button;
-            }
         }
         if (holding is not null)
             app.Release();
