@@ -83,7 +83,7 @@ public sealed class SkyShooterTests
     {
         using var app = new TestApp();
         var manager = Start(app, SkyShooter.SceneName, 0);
-        var enemy = Spawn(app, manager, SkyShooter_EnemyType.Enemy_1);
+        var enemy = Spawn(app, manager, EnemyType.Enemy_1);
         var plane = manager.skyShooter.Node.Position;
         enemy.Node.Position = new(plane.X, 0, 0);
         app.WaitUntil(
