@@ -23,7 +23,7 @@ internal sealed class HomePageView
                 _personal,
                 Ui.Spacer(),
                 Entry("任务", "glowing-star", "ButTaskAchievement", () => Navigation.Open(ScreenNames.TaskAchievement)),
-                Entry("我的", "gear", "ButBackMineCenter", () => Navigation.OpenLoggedIn(ScreenNames.MineCenter))
+                Entry("我的", "gear", "ButBackMineCenter", () => Navigation.OpenLoggedIn(ScreenNames.PersonalCentre))
             ),
             Ui.Row(16, HoppingPiko(), Page.Heading("和 Piko 一起练眼睛", 88)).Anchored(Anchor.Top, -30, -110),
             _park.At(0, -60),

@@ -15,7 +15,7 @@ internal sealed class HomePersonState : Component
         card._name.ReadsTags = false;
         var centre = Ui.Button(
             "个人中心",
-            () => Navigation.OpenLoggedIn(ScreenNames.MineCenter),
+            () => Navigation.OpenLoggedIn(ScreenNames.PersonalCentre),
             Icons.User,
             Theme.Orange
         );

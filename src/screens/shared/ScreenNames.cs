@@ -5,7 +5,7 @@ public static class ScreenNames
 {
     public const string HomePage = SceneNames.HomePage;
     public const string Login = SceneNames.Login;
-    public const string MineCenter = "MineCenter";
+    public const string PersonalCentre = "MineCenter";
     public const string TaskAchievement = "TaskAchievement";
     public const string AlbumCollection = "AlbumCollection";
     public const string CoursePark = SceneNames.CoursePark;

@@ -101,7 +101,7 @@ internal sealed class AmblyopiaBibleView : Component
     private Canvas BuildPage()
     {
         var personalCentre = _hub.HasPersonalCentre
-            ? Page.Chip("我的", "gear", () => Navigation.OpenLoggedIn(ScreenNames.MineCenter))
+            ? Page.Chip("我的", "gear", () => Navigation.OpenLoggedIn(ScreenNames.PersonalCentre))
             : null;
         return Page.Create(
             _hub.Zone.Backdrop(),

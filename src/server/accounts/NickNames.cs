@@ -4,7 +4,7 @@ using System.Text;
 namespace Lumora.Server;
 
 /// <summary>
-/// What a nickname may be: 1 to <see cref="MineCenterConfig.LongestNickName"/> characters as they are seen, some of
+/// What a nickname may be: 1 to <see cref="PersonalCentreConfig.LongestNickName"/> characters as they are seen, some of
 /// them visible, none that hides, stacks or turns the text around, and no phone number, which the boards would then
 /// show. It is judged and kept in its compatibility form (NFKC), in which a circled or a wide digit is a digit.
 /// </summary>
@@ -34,13 +34,13 @@ internal static class NickNames
         Rune[] runes = [.. name.EnumerateRunes()];
         var length = new StringInfo(name).LengthInTextElements;
         return
-            length is > 0 and <= MineCenterConfig.LongestNickName
+            length is > 0 and <= PersonalCentreConfig.LongestNickName
             && runes.Any(IsVisible)
             && !runes.Where((_, index) => Hides(runes, index)).Any()
             && MostMarksOnOneCharacter(name) <= MostMarksOnACharacter
             && runes.Count(IsDigit) <= MostDigits
             ? name
-            : throw new Refusal($"昵称要有1到{MineCenterConfig.LongestNickName}个字");
+            : throw new Refusal($"昵称要有1到{PersonalCentreConfig.LongestNickName}个字");
     }
 
     private static bool IsVisible(Rune rune) =>

@@ -1,4 +1,4 @@
-using static Lumora.Api.MineCenterConfig;
+using static Lumora.Api.PersonalCentreConfig;
 
 namespace Lumora.Server;
 

@@ -1,9 +1,9 @@
-using static Lumora.Api.MineCenterConfig;
+using static Lumora.Api.PersonalCentreConfig;
 
 namespace Lumora.Screens.Personal;
 
 /// <summary>The panels for the nickname, for a report, and for cancelling the account.</summary>
-internal sealed class MineSoftwareSet
+internal sealed class AccountPanels
 {
     private const string RequestName = "修改个人信息";
     private const float Width = 900;
@@ -11,7 +11,7 @@ internal sealed class MineSoftwareSet
     private readonly TextField _name = Ui.TextField("请输入新昵称", width: Width, icon: Icons.User);
     private readonly TextField _comment = Ui.TextField("请写下您的意见", width: Width, lines: 6);
 
-    public MineSoftwareSet(Label currentName, AgreementPolicyController policy)
+    public AccountPanels(Label currentName, AgreementPolicyController policy)
     {
         (_name.MaxLength, _comment.MaxLength) = (LongestNickName, LongestComment);
         _name.Submitted += _ => BtuNickName();
@@ -79,7 +79,7 @@ internal sealed class MineSoftwareSet
             RequestName,
             ApiPaths.UserWriteOff,
             null,
-            () => MineCenterView.LogOut("您已注销账号成功！\n感谢您的信任与陪伴！")
+            () => PersonalCentreView.LogOut("您已注销账号成功！\n感谢您的信任与陪伴！")
         );
 
     private void BtuNickName()

@@ -3,19 +3,19 @@ using Lumora.Screens.Login;
 namespace Lumora.Screens.Personal;
 
 /// <summary>The page: the profile card on the left, and the account's entries on the right.</summary>
-internal static class MineCenterView
+internal static class PersonalCentreView
 {
     private const int Columns = 4;
     private const float Gap = 24;
     private static readonly Vector2 TileSize = new(284, 390);
 
-    public static void Build(MineIndividual profile, MineCenterController controller)
+    public static void Build(ProfileCard profile, PersonalCentreController controller)
     {
         var policy = AgreementPolicyController.Create();
-        var head = MineChangeHead.Create(profile.PanelAvatar);
-        var password = new MineChangePassword(controller);
-        var settings = new MineSoftwareSet(profile.PanelName, policy);
-        var cache = MineClearCache.Create();
+        var head = AvatarChoice.Create(profile.PanelAvatar);
+        var password = new PasswordChange(controller);
+        var settings = new AccountPanels(profile.PanelName, policy);
+        var cache = CacheSizes.Create();
         var card = profile.BuildCard(
             2 * TileSize.Y + Gap,
             Ui.Button("修改头像", LoggedIn(head.OpenPanel), Icons.Camera, Color.White),

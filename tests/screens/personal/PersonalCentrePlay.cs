@@ -2,7 +2,7 @@ using Lumora.Screens.Home;
 
 namespace Lumora.Screens.Personal;
 
-public sealed class MineCenterPlay : Play<MineCenter>
+public sealed class PersonalCentrePlay : Play<PersonalCentre>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
@@ -57,5 +57,5 @@ public sealed class MineCenterPlay : Play<MineCenter>
         Assert.DoesNotContain(folders, Directory.Exists);
     }
 
-    private static TestApp Enter(TestApp app) => app.LogIn().TapTo("我的", ScreenNames.MineCenter);
+    private static TestApp Enter(TestApp app) => app.LogIn().TapTo("我的", ScreenNames.PersonalCentre);
 }

@@ -3,7 +3,7 @@ using Lumora.Screens.Home;
 namespace Lumora.Screens.Personal;
 
 /// <summary>The profile card, and the name and avatar that the panels for changing them show.</summary>
-internal sealed class MineIndividual
+internal sealed class ProfileCard
 {
     private const float Width = 520;
 

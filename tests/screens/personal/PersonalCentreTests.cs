@@ -2,22 +2,22 @@ using static Lumora.Core.PathStatic.PersistentDataPath;
 
 namespace Lumora.Screens.Personal;
 
-public sealed class MineCenterTests
+public sealed class PersonalCentreTests
 {
     [Fact]
     public void A_guest_is_asked_for_no_profile_and_every_account_entry_leads_to_the_login()
     {
         using var backend = Answers.Backend();
-        using var app = TestCourses.LaunchOn(backend.Url, new MineCenter()).Arrive();
+        using var app = TestCourses.LaunchOn(backend.Url, new PersonalCentre()).Arrive();
         var profilesBefore = backend.CountOf(ApiPaths.UserHome);
 
         foreach (var entry in new[] { "修改头像", "修改昵称", "修改密码", "举报留言", "注销账号", "退出登录" })
         {
-            app.OpenDirectly(ScreenNames.MineCenter);
+            app.OpenDirectly(ScreenNames.PersonalCentre);
             Assert.True(app.Shows("还没有登录"));
             app.TapTo(entry, ScreenNames.Login);
         }
-        app.OpenDirectly(ScreenNames.MineCenter).Tap("清理缓存").WaitForText("一共占用");
+        app.OpenDirectly(ScreenNames.PersonalCentre).Tap("清理缓存").WaitForText("一共占用");
         Assert.Equal(profilesBefore, backend.CountOf(ApiPaths.UserHome));
         Assert.Equal(0, backend.CountOf(ApiPaths.UpdateUserInfo) + backend.CountOf(ApiPaths.UserWriteOff));
     }
@@ -27,8 +27,8 @@ public sealed class MineCenterTests
     {
         using var backend = Answers.Backend();
         backend.Answer(ApiPaths.UserHome, new { phone = "13900000009", avatarList = Array.Empty<string>() });
-        using var app = TestCourses.LaunchOn(backend.Url, new MineCenter()).AsUser();
-        app.OpenDirectly(ScreenNames.MineCenter);
+        using var app = TestCourses.LaunchOn(backend.Url, new PersonalCentre()).AsUser();
+        app.OpenDirectly(ScreenNames.PersonalCentre);
         Assert.True(app.Shows("13900000009") && app.Shows("V" + AppInfo.Version));
 
         app.Tap("修改头像").Settle();
@@ -38,7 +38,7 @@ public sealed class MineCenterTests
 
         app.Tap("修改昵称").Fill("请输入新昵称", "  ").Tap("确定").WaitForText("修改昵称成功！");
         var sent = backend.Requests.Single(request => request.Path == ApiPaths.UpdateUserInfo).Body;
-        Assert.Equal("  ", ApiJson.Read<MineCenterConfig.UpdateUserInfoPlugin>(sent).nickName);
+        Assert.Equal("  ", ApiJson.Read<PersonalCentreConfig.UpdateUserInfoPlugin>(sent).nickName);
     }
 
     [Fact]
@@ -47,8 +47,8 @@ public sealed class MineCenterTests
         using var backend = Answers.Backend();
         foreach (var path in new[] { ApiPaths.UpdateUserInfo, ApiPaths.UserWriteOff, ApiPaths.ModifyPassword })
             backend.Refuse(path, "这次不行");
-        using var app = TestCourses.LaunchOn(backend.Url, new MineCenter()).AsUser();
-        app.OpenDirectly(ScreenNames.MineCenter);
+        using var app = TestCourses.LaunchOn(backend.Url, new PersonalCentre()).AsUser();
+        app.OpenDirectly(ScreenNames.PersonalCentre);
         var screen = Scenes.Active;
 
         Action[] attempts =
@@ -71,13 +71,13 @@ public sealed class MineCenterTests
     [Fact]
     public void The_cache_sizes_count_every_file_and_a_missing_folder_is_empty()
     {
-        using var app = TestCourses.Launch(null, new MineCenter()).Arrive();
+        using var app = TestCourses.Launch(null, new PersonalCentre()).Arrive();
         UtilityTool.FileUtility.DeleteDirectory(VIDEOFILE);
         UtilityTool.FileUtility.DeleteDirectory(TEXTFILE);
         UtilityTool.FileUtility.WriteAllBytes(Path.Combine(TEXTFILE, "inner", "a.txt"), new byte[1000]);
         UtilityTool.FileUtility.WriteAllBytes(Path.Combine(TEXTFILE, "b.txt"), new byte[24]);
 
-        app.OpenDirectly(ScreenNames.MineCenter).Tap("清理缓存").WaitForText("1.00 KB");
+        app.OpenDirectly(ScreenNames.PersonalCentre).Tap("清理缓存").WaitForText("1.00 KB");
         Assert.Equal((false, true), (ClearButton(app, 0).Interactable, ClearButton(app, 5).Interactable));
         Assert.Equal("0 B", SizeBeside(app, 0));
 

@@ -4,12 +4,12 @@ using static Lumora.Api.LoginConfig;
 namespace Lumora.Screens.Personal;
 
 /// <summary>The change of the logged-in user's password, by verification code.</summary>
-internal sealed class MineChangePassword
+internal sealed class PasswordChange
 {
-    private readonly MineCenterController _controller;
+    private readonly PersonalCentreController _controller;
     private readonly AccountFields _fields;
 
-    public MineChangePassword(MineCenterController controller)
+    public PasswordChange(PersonalCentreController controller)
     {
         _controller = controller;
         _fields = new("请输入新密码", SendCode, ModifyPassword);
@@ -43,7 +43,7 @@ internal sealed class MineChangePassword
                 code = _fields.Code.Text,
                 password = _fields.Password.Text,
             },
-            () => MineCenterView.LogOut("密码修改成功\n请重新登录吧")
+            () => PersonalCentreView.LogOut("密码修改成功\n请重新登录吧")
         );
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>The requests of the personal centre.</summary>
-public static class MineCenterConfig
+public static class PersonalCentreConfig
 {
     public const int LongestNickName = 12;
     public const int LongestComment = 500;

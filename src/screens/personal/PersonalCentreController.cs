@@ -3,7 +3,7 @@ using Lumora.Screens.Home;
 namespace Lumora.Screens.Personal;
 
 /// <summary>Fetches the profile. The code countdown runs on it, so that it goes on while its panel is hidden.</summary>
-internal sealed class MineCenterController(MineIndividual profile) : ScreenController<MineCenterController>
+internal sealed class PersonalCentreController(ProfileCard profile) : ScreenController<PersonalCentreController>
 {
     public void CodeCountdown(PushButton button) => Run(UtilityTool.UIUtility.CodeCountdown(button, button.Label));
 

@@ -4,7 +4,7 @@ using static Lumora.Core.UtilityTool;
 namespace Lumora.Screens.Personal;
 
 /// <summary>The sizes of the download caches, each with a button that clears it.</summary>
-internal sealed class MineClearCache : Component
+internal sealed class CacheSizes : Component
 {
     private const int PackageRow = 2;
     private const float QuitSeconds = 1.5f;
@@ -15,7 +15,7 @@ internal sealed class MineClearCache : Component
     private readonly Label _question = Ui.Label("");
     private int _clearIndex;
 
-    private MineClearCache()
+    private CacheSizes()
     {
         (string Title, string Picture, string Folder)[] caches =
         [
@@ -47,9 +47,9 @@ internal sealed class MineClearCache : Component
     public Node TipPanel { get; }
 
     /// <summary>The hidden panel.</summary>
-    public static MineClearCache Create()
+    public static CacheSizes Create()
     {
-        var cache = new MineClearCache();
+        var cache = new CacheSizes();
         return Ui.Dialog(
                 "清理缓存",
                 Ui.Row(Ui.Label("一共占用"), cache._textUsedSpace),

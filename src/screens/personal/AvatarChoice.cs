@@ -3,7 +3,7 @@ using Lumora.Screens.Home;
 namespace Lumora.Screens.Personal;
 
 /// <summary>The choice of an avatar. Each choice's node is named after its place in the list.</summary>
-internal sealed class MineChangeHead : Component
+internal sealed class AvatarChoice : Component
 {
     private const int Columns = 4;
     private const float ChoiceSize = 176;
@@ -12,9 +12,9 @@ internal sealed class MineChangeHead : Component
     private readonly List<(Toggle Toggle, string Url)> _heads = [];
 
     /// <summary>The hidden panel.</summary>
-    public static MineChangeHead Create(Node currentAvatar)
+    public static AvatarChoice Create(Node currentAvatar)
     {
-        var panel = new MineChangeHead();
+        var panel = new AvatarChoice();
         var current = Ui.Column(currentAvatar, Ui.Label("现在的头像", Theme.SmallText, Theme.SoftInk));
         var confirm = Ui.Button("确定", panel.ButChangeHead, Icons.Check, Theme.Orange).Wide(480);
         return Ui.Dialog("修改头像", Ui.Row(current, Ui.Scroll(panel._grid, 850, 630)), confirm)
@@ -38,7 +38,7 @@ internal sealed class MineChangeHead : Component
         var group = new ToggleGroup();
         foreach (var (index, url) in urls.Index())
         {
-            var head = MineIndividual.Avatar(ChoiceSize - Theme.Gap).Named("Head");
+            var head = ProfileCard.Avatar(ChoiceSize - Theme.Gap).Named("Head");
             var mark = Ui.Icon(Shapes.Circle, ChoiceSize + 8, Theme.Orange);
             var toggle = new Node($"{index}")
                 .Sized(ChoiceSize)
@@ -54,6 +54,6 @@ internal sealed class MineChangeHead : Component
     private void ButChangeHead()
     {
         if (_heads.Find(head => head.Toggle.IsOn).Url is { } url)
-            MineSoftwareSet.UpdateUserInfo(new() { avatar = url }, "修改头像成功！");
+            AccountPanels.UpdateUserInfo(new() { avatar = url }, "修改头像成功！");
     }
 }

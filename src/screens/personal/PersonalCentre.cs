@@ -1,0 +1,13 @@
+namespace Lumora.Screens.Personal;
+
+/// <summary>The personal centre: the profile, the account and the download caches.</summary>
+public sealed class PersonalCentre : IGame
+{
+    public IEnumerable<SceneEntry> Scenes => [new(ScreenNames.PersonalCentre, "个人中心", Build)];
+
+    private static void Build(Scene scene)
+    {
+        var profile = new ProfileCard();
+        PersonalCentreView.Build(profile, scene.Add(new PersonalCentreController(profile)));
+    }
+}
