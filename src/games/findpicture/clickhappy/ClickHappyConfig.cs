@@ -1,10 +1,17 @@
 namespace Lumora.Games.Findpicture.ClickHappy;
 
 /// <summary>A level: the grid's columns, cell side and gap, how many pictures it shows, and its points a tap.</summary>
-public sealed record LevelConfig(string Name, int GridCount, int GridSize, int GridSpace, int CreatCount, int AddScore);
+public sealed record LevelConfig(
+    string Name,
+    int GridCount,
+    int GridSize,
+    int GridSpace,
+    int CreateCount,
+    int AddScore
+);
 
 /// <summary>A difficulty: its points a tap, and the seconds between reshuffles when nothing is tapped.</summary>
-public sealed record DiffentConfig(string Name, int AddScore, float ReshTime);
+public sealed record DifficultyConfig(string Name, int AddScore, float ReshuffleSeconds);
 
 /// <summary>The levels and difficulties of the game, in the menu's order.</summary>
 public static class ClickHappyConfig
@@ -18,6 +25,6 @@ public static class ClickHappyConfig
         new("第5关 二十四张图", 6, 150, 14, 24, 10),
     ];
 
-    public static IReadOnlyList<DiffentConfig> DiffConfig { get; } =
+    public static IReadOnlyList<DifficultyConfig> DiffConfig { get; } =
     [new("简单", 0, 4), new("普通", 2, 3), new("困难", 5, 2)];
 }

@@ -13,7 +13,7 @@ internal static class ClickHappyScene
         Ui.Canvas(
             Stage.OnCanvas(StageWidth, StageHeight, Backdrops.CandyLand()).With(grid).At(GamePanels.SideRoom / 2, -30)
         );
-        scene.Add("Game").Add(new ClickHappy_GameManager(grid));
+        scene.Add("Game").Add(new ClickHappyGameManager(grid));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(ClickHappy)));
     }
 }

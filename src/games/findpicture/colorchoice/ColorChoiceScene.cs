@@ -20,6 +20,6 @@ internal static class ColorChoiceScene
             .At(SideRoomHere / 2, Lowered);
         Ui.Canvas(stage).ReferenceSize = CanvasSize;
         // On the board, so that hiding the manager at the end hides the board.
-        board.Node.Add(new ColorChoice_Manager(UIComMain.Create(), UIComGame.Create(), UIComOver.Create(), board));
+        board.Node.Add(new ColorChoiceManager(UIComMain.Create(), UIComGame.Create(), UIComOver.Create(), board));
     }
 }

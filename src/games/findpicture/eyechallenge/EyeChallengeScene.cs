@@ -19,7 +19,7 @@ internal static class EyeChallengeScene
             .At(GamePanels.SideRoom / 2, Lowered)
             .Sized(2 * GridWidth, GridHeight);
         Ui.Canvas(game);
-        scene.Add("Manager").Add(new EyeChallenge_Manager(variant, left, right, game));
+        scene.Add("Manager").Add(new EyeChallengeManager(variant, left, right, game));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(EyeChallenge)));
     }
 

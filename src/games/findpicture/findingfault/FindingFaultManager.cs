@@ -24,11 +24,11 @@ public sealed class FindingFaultManager : Component
     private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
     private readonly GameRound _round;
     private readonly Color _secondTint;
-    private List<FaultLevel> _levelKestuns;
+    private List<FaultLevel> _levels;
 
     public FindingFaultManager(Node gamePanel, Node canvasRect, Image falseMark, IReadOnlyList<FaultLevel> levels)
     {
-        (_gamePanel, _canvasRect, _false, _levelKestuns) = (gamePanel, canvasRect, falseMark, [.. levels]);
+        (_gamePanel, _canvasRect, _false, _levels) = (gamePanel, canvasRect, falseMark, [.. levels]);
         _false.Node.Scaled(0);
         _secondTint = Scenes.Active.Name.Contains(FindingFaultVariant.GreenMark, StringComparison.Ordinal)
             ? Color.Green
@@ -55,10 +55,10 @@ public sealed class FindingFaultManager : Component
     public bool IsOver => _round.IsOver;
 
     /// <summary>The level on screen, which is also the number of levels done.</summary>
-    public int CurIevle { get; private set; }
+    public int CurrentLevel { get; private set; }
 
     public FindingFaultItem? Go { get; private set; }
-    public IReadOnlyList<FaultLevel> LevelKestuns => _levelKestuns;
+    public IReadOnlyList<FaultLevel> Levels => _levels;
     public bool IsMissMarkScaling { get; private set; }
     public string DifferencesLeft => _textFalse.Text;
 
@@ -77,16 +77,16 @@ public sealed class FindingFaultManager : Component
         Timer += LevelBonus;
         Go!.Node.Destroy();
         Go = null;
-        CurIevle++;
-        if (CurIevle < _levelKestuns.Count)
+        CurrentLevel++;
+        if (CurrentLevel < _levels.Count)
         {
             MakeLevel();
-            _textScore.Show(CurIevle);
+            _textScore.Show(CurrentLevel);
             _textFalse.Show(FindingFaultItem.DefaultIndex);
         }
         else
             GameOver();
-        OtherTool.SendScoresMessage($"{CurIevle}");
+        OtherTool.SendScoresMessage($"{CurrentLevel}");
     }
 
     protected override void OnUpdate()
@@ -106,16 +106,16 @@ public sealed class FindingFaultManager : Component
         if (IsGame || IsOver)
             return;
         _round.Begin();
-        _levelKestuns = UtilityTool.StashUtility.RandomSortB(_levelKestuns);
+        _levels = UtilityTool.StashUtility.RandomSortB(_levels);
         IsGame = true;
         MakeLevel();
-        _textScore.Show(CurIevle);
+        _textScore.Show(CurrentLevel);
         _textFalse.Show(FindingFaultItem.DefaultIndex);
         _textTime.Show((int)MathF.Ceiling(Timer));
     }
 
     private void MakeLevel() =>
-        Go = Node.Build(() => FindingFaultItem.Create(_levelKestuns[CurIevle], this, _secondTint).Under(_gamePanel));
+        Go = Node.Build(() => FindingFaultItem.Create(_levels[CurrentLevel], this, _secondTint).Under(_gamePanel));
 
     private void FalseAnim(Vector2 position)
     {
@@ -142,7 +142,7 @@ public sealed class FindingFaultManager : Component
         if (IsOver)
             return;
         IsGame = false;
-        _round.End(CurIevle);
+        _round.End(CurrentLevel);
     }
 
     private static void LoadScene(bool main) => GameFlow.Reload(withMenu: main);

@@ -25,13 +25,13 @@ public sealed class FloorClimb : IGame
             "The rules give every other item a background of (1, 37/255, 1), under pictures in both tints, and the red/blue "
                 + "copy's over panel an orange win and a violet loss",
             [
-                EBC_GameManager.OddBackground,
+                FloorClimbGameManager.OddBackground,
                 .. new[] { glasses.FirstTint, glasses.SecondTint }.SelectMany(tint =>
                     Enumerable
                         .Range(1, Blends - 1)
-                        .Select(step => Color.Lerp(tint, EBC_GameManager.OddBackground, (float)step / Blends))
+                        .Select(step => Color.Lerp(tint, FloorClimbGameManager.OddBackground, (float)step / Blends))
                 ),
-                .. EBC_GameManager.BigColours,
+                .. FloorClimbGameManager.BigColours,
             ]
         );
 

@@ -18,7 +18,7 @@ internal static class FloorClimbScene
         var board = Ui.Column(Ui.Row(Ui.Label("找一找："), target, timeBar), grid.Node.Sized(GridWidth, GridHeight))
             .Spaced(Theme.Gap);
         Ui.Canvas(board.At(GamePanels.SideRoom / 2, -10));
-        scene.Add("Game").Add(new EBC_GameManager(grid, target, timeBar));
+        scene.Add("Game").Add(new FloorClimbGameManager(grid, target, timeBar));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(FloorClimb)));
     }
 }

@@ -4,8 +4,8 @@ namespace Lumora.Games.Findpicture.GridSnake;
 internal static class GridSnakeArt
 {
     private const int Detail = 4;
-    private const int CellPixels = GreedyBattle.Cell * Detail;
-    private const int FieldPixels = GreedyBattle.FieldSide * Detail;
+    private const int CellPixels = GridSnakeGame.Cell * Detail;
+    private const int FieldPixels = GridSnakeGame.FieldSide * Detail;
 
     private static readonly Color Shade = new(0.62f, 0.62f, 0.62f);
     private static readonly Color GridMark = new(0.42f, 0.42f, 0.42f);
@@ -77,9 +77,9 @@ internal static class GridSnakeArt
             FieldPixels,
             pen =>
             {
-                for (var column = 1; column < GreedyBattle.Cells; column++)
+                for (var column = 1; column < GridSnakeGame.Cells; column++)
                 {
-                    for (var row = 1; row < GreedyBattle.Cells; row++)
+                    for (var row = 1; row < GridSnakeGame.Cells; row++)
                         pen.Circle(column * CellPixels, row * CellPixels, 7, GridMark);
                 }
                 pen.Box(4, 4, FieldPixels - 8, FieldPixels - 8, Brush.Stroke(Shade, 12), radius: 24);

@@ -16,11 +16,11 @@ internal static class GridSnakeScene
     public static void Build(Scene scene)
     {
         TrainingScene.Flat();
-        var isVr = GreedyBattle.IsVr;
-        var fruit = new Node("Fruit").Add(new Image { Mode = ImageMode.Fit }).Sized(GreedyBattle.Cell);
+        var isVr = GridSnakeGame.IsVr;
+        var fruit = new Node("Fruit").Add(new Image { Mode = ImageMode.Fit }).Sized(GridSnakeGame.Cell);
         var field = new Node("Field")
             .Add(new Image(GridSnakeArt.Field))
-            .Sized(GreedyBattle.FieldSide)
+            .Sized(GridSnakeGame.FieldSide)
             .Node.With(fruit)
             .Scaled(isVr ? HeadsetScale : WindowScale)
             .At(isVr ? HeadsetPlace : WindowPlace);
@@ -31,7 +31,7 @@ internal static class GridSnakeScene
         var score = Ui.Stat("得分");
         var level = DifficultyBadge.Group();
         var settings = GamePanels.Pause(title: "设置", stopsTime: false);
-        GreedyBattle game = null!;
+        GridSnakeGame game = null!;
         var side = isVr
             ? GamePanels.Side([score, level])
             : GamePanels
@@ -47,10 +47,10 @@ internal static class GridSnakeScene
         var round = new GameRound(
             GamePanels.Start(() => game.OnPlayButtonOnClick()),
             result,
-            new(GreedyBattle.BestKey),
+            new(GridSnakeGame.BestKey),
             side
         );
-        game = scene.Add("Game").Add(new GreedyBattle(field, fruit, round, score, level, settings));
+        game = scene.Add("Game").Add(new GridSnakeGame(field, fruit, round, score, level, settings));
         round.MenuOrStart(game.StartStored);
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(GridSnake)));
     }

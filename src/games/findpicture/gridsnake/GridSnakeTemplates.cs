@@ -7,8 +7,8 @@ internal static class GridSnakeTemplates
     private static readonly Vector2[] StartingCells =
     [
         new(0, 0),
-        new(GreedyBattle.Cell, 0),
-        new(2 * GreedyBattle.Cell, 0),
+        new(GridSnakeGame.Cell, 0),
+        new(2 * GridSnakeGame.Cell, 0),
     ];
 
     /// <summary>Its children, in order, are the segments, head first.</summary>
@@ -23,5 +23,5 @@ internal static class GridSnakeTemplates
     public static Node Segment() => Piece("Segment", GridSnakeArt.Segment);
 
     private static Node Piece(string name, Sprite sprite) =>
-        new Node(name).Add(new Image(sprite)).Sized(GreedyBattle.Cell, GreedyBattle.Cell).Node;
+        new Node(name).Add(new Image(sprite)).Sized(GridSnakeGame.Cell, GridSnakeGame.Cell).Node;
 }

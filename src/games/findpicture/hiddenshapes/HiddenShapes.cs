@@ -14,7 +14,7 @@ public sealed class HiddenShapes : IGame
                 Course = new(Cover: "busts-in-silhouette", HowTo: "看黑色的影子，猜猜它是什么，点它的名字"),
                 Menu = new()
                 {
-                    Skins = [.. HSGGameSkins.All.Select(skin => skin.Name)],
+                    Skins = [.. HiddenShapesSkin.All.Select(skin => skin.Name)],
                     Difficulties = ["简单", "普通", "困难", "极难"],
                     SideLabels = ["剩余时间", "得分"],
                 },

@@ -20,7 +20,7 @@ internal static class HiddenShapesScene
             .With(Ui.Column(card, answers).Spaced(Theme.Gap * 2))
             .At(GamePanels.SideRoom / 2, -30);
         Ui.Canvas(stage);
-        HSGGameController controller = null!;
+        HiddenShapesController controller = null!;
         for (var index = 0; index < AnswerCount; index++)
         {
             PushButton button = null!;
@@ -31,7 +31,7 @@ internal static class HiddenShapesScene
         controller = scene
             .Add("Game")
             .Add(
-                new HSGGameController(
+                new HiddenShapesController(
                     UIComMain.Create(),
                     UIComGame.Create(),
                     UIComOver.Create(),

@@ -27,7 +27,7 @@ public sealed class MatchingGameManager : Component
     private const float MarkSeconds = 0.25f;
 
     private readonly Node _canvasRect;
-    private readonly Image _imageKestun;
+    private readonly Image _imageTemplate;
     private readonly ColorSet _colorSet;
     private readonly Animator _resterAnimator;
     private readonly Label _textGameTitle;
@@ -46,13 +46,13 @@ public sealed class MatchingGameManager : Component
 
     public MatchingGameManager(
         Node canvasRect,
-        Image imageKestun,
+        Image imageTemplate,
         ColorSet colorSet,
         Animator resterAnimator,
         Label textGameTitle
     )
     {
-        (_canvasRect, _imageKestun, _colorSet) = (canvasRect, imageKestun, colorSet);
+        (_canvasRect, _imageTemplate, _colorSet) = (canvasRect, imageTemplate, colorSet);
         (_resterAnimator, _textGameTitle) = (resterAnimator, textGameTitle);
         _panelSelect = GamePanels.Difficulty(StartGame);
         _round = new(
@@ -92,7 +92,7 @@ public sealed class MatchingGameManager : Component
     public Color TargetTint => _colorSet.ColorOne[TargetImage].Color;
 
     /// <summary>The tint that the scattered pictures take from their template.</summary>
-    public Color PictureTint => _imageKestun.Color;
+    public Color PictureTint => _imageTemplate.Color;
 
     public void ButtonImageOncilk(MatchingPicture picture, bool isAction)
     {
@@ -189,7 +189,7 @@ public sealed class MatchingGameManager : Component
         var placement = new MatchingPlacement(Rng.Source, PictureSide);
         foreach (var position in placement.Deal(_numberOfObjects, area.X, area.Y))
         {
-            var picture = MatchingPicture.Create(_imageKestun, PictureSide, this);
+            var picture = MatchingPicture.Create(_imageTemplate, PictureSide, this);
             picture.Node.Under(_canvasRect).LocalPosition2D = position;
             SetImageOnCilk(picture, skin, target);
             _pictures.Add(picture);

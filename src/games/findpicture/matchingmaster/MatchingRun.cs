@@ -6,8 +6,8 @@ internal sealed class MatchingRun
     public const int FirstLevel = 1;
     public const int StartScore = 10;
 
-    public int Level = FirstLevel;
-    public int Score = StartScore;
+    public int Level { get; set; } = FirstLevel;
+    public int Score { get; set; } = StartScore;
 
     public static MatchingRun Current => Runtime.Current.Get<MatchingRun>();
 

@@ -14,7 +14,7 @@ internal static class MovingFindScene
         var field = new Node("Field").Sized(FieldSize.X, FieldSize.Y).At(GamePanels.SideRoom / 2, -60);
         var cue = Ui.Row(Ui.Label("找一找："), targetB, targetR).Anchored(Anchor.Top, GamePanels.SideRoom / 2, -20);
         Ui.Canvas(field, cue);
-        scene.Add("Game").Add(new FF_Manager(variant, field, targetB, targetR));
+        scene.Add("Game").Add(new MovingFindGameManager(variant, field, targetB, targetR));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(MovingFind)));
     }
 }

@@ -13,7 +13,7 @@ internal static class PlaneAllianceArt
 
     private static readonly Color DimmerStill = Color.Hex(0x151515);
 
-    public static IReadOnlyList<PlaneAlliance_GameManager.Skin> SkinList { get; } =
+    public static IReadOnlyList<PlaneAllianceGameManager.Skin> SkinList { get; } =
     [
         new(
             "纸飞机",
@@ -47,7 +47,7 @@ internal static class PlaneAllianceArt
         Finned,
     }
 
-    private static PlaneAlliance_GameManager.Skin Library(string name, params string[] pictures) =>
+    private static PlaneAllianceGameManager.Skin Library(string name, params string[] pictures) =>
         new(name, [.. pictures.Select(picture => Rimmed(Pictures.Grey(picture)))]);
 
     /// <summary>

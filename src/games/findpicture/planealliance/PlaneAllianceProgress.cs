@@ -6,7 +6,7 @@ namespace Lumora.Games.Findpicture.PlaneAlliance;
 /// </summary>
 internal sealed class PlaneAllianceProgress
 {
-    public const string CreatCountKey = "PlaneAllianceCreatCount";
+    public const string CreateCountKey = "PlaneAllianceCreatCount";
     public const string MassKey = "PlaneAllianceMass";
     public const string WriteIndexKey = "PlaneAllianceWriteIndex";
     public const string ScoreKey = "PlaneAllianceScore";
@@ -19,15 +19,15 @@ internal sealed class PlaneAllianceProgress
     public const int WrapBonus = 144;
     private const float PointsPerMass = 2 * 9;
 
-    public int CreatCount = FirstCount;
-    public float Mass = FirstMass;
-    public int WriteIndex;
-    public int Score;
+    public int CreateCount { get; set; } = FirstCount;
+    public float Mass { get; set; } = FirstMass;
+    public int WriteIndex { get; set; }
+    public int Score { get; set; }
 
     public static PlaneAllianceProgress Load() =>
         new()
         {
-            CreatCount = Prefs.GetInt(CreatCountKey, FirstCount),
+            CreateCount = Prefs.GetInt(CreateCountKey, FirstCount),
             Mass = Prefs.GetFloat(MassKey, FirstMass),
             WriteIndex = Prefs.GetInt(WriteIndexKey),
             Score = Prefs.GetInt(ScoreKey),
@@ -35,7 +35,7 @@ internal sealed class PlaneAllianceProgress
 
     public void Store()
     {
-        Prefs.SetInt(CreatCountKey, CreatCount);
+        Prefs.SetInt(CreateCountKey, CreateCount);
         Prefs.SetFloat(MassKey, Mass);
         Prefs.SetInt(WriteIndexKey, WriteIndex);
         Prefs.SetInt(ScoreKey, Score);
@@ -44,12 +44,12 @@ internal sealed class PlaneAllianceProgress
     /// <summary>A level of <paramref name="planes"/> planes was cleared; returns the points it earned.</summary>
     public int Clear(int planes)
     {
-        CreatCount = planes + 1;
+        CreateCount = planes + 1;
         var step = planes - 2;
         var bonus = 0;
         if (planes + 1 > MostPlanes)
         {
-            CreatCount = FirstCount;
+            CreateCount = FirstCount;
             Mass -= MassStep;
             step = 1;
             if (Mass <= LightestMass)
@@ -64,5 +64,5 @@ internal sealed class PlaneAllianceProgress
         return points;
     }
 
-    public void Reset() => (Mass, WriteIndex, CreatCount, Score) = (FirstMass, 0, FirstCount, 0);
+    public void Reset() => (Mass, WriteIndex, CreateCount, Score) = (FirstMass, 0, FirstCount, 0);
 }

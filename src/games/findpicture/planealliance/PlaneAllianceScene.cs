@@ -11,11 +11,11 @@ internal static class PlaneAllianceScene
         var camera = TrainingScene.Flat(HalfHeight);
         var background = scene.Add("BgSpriteRenderer").Add(new SpriteRenderer { SortingOrder = BackgroundOrder });
         background.Size = new(2 * HalfHeight * Display.Width / Display.Height, 2 * HalfHeight);
-        Physics2D.IgnoreLayers(PlaneAlliance_Item.PlaneLayer, PlaneAlliance_Item.PlaneLayer);
+        Physics2D.IgnoreLayers(PlaneAllianceItem.PlaneLayer, PlaneAllianceItem.PlaneLayer);
         var game = scene.Add("Game");
         var planes = game.AddChild("PerfabManager");
         var catcher = game.AddChild("DownCall");
-        game.Add(new PlaneAlliance_GameManager(camera, background, catcher, planes));
+        game.Add(new PlaneAllianceGameManager(camera, background, catcher, planes));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(PlaneAlliance)));
     }
 }

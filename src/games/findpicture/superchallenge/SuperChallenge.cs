@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.SuperChallenge;
 public sealed class SuperChallenge : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        SC_Item.All.Select(item => new SceneEntry(
+        SuperChallengeVariant.All.Select(item => new SceneEntry(
             item.SceneName,
             item.Title,
             scene => SuperChallengeScene.Build(scene, item)

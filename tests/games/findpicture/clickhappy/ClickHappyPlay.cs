@@ -11,7 +11,7 @@ public sealed class ClickHappyPlay : Play<ClickHappy>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.WaitUntil(() => app.Find<ClickHappy_GameManager>().IsTipOpen).Find<ClickHappy_GameManager>();
+        var game = app.WaitUntil(() => app.Find<ClickHappyGameManager>().IsTipOpen).Find<ClickHappyGameManager>();
         app.Wait(0.5f).Shot("tip").Tap("我记住了");
         var right = 0;
         for (var tap = 0; game.isStartGame; tap++)
@@ -26,8 +26,8 @@ public sealed class ClickHappyPlay : Play<ClickHappy>
         }
         Assert.True(right > RightTaps, $"Only {right} right taps");
         Assert.Equal(0, game.CountDown);
-        Assert.Equal(game.CurrentScore, Prefs.GetInt(ClickHappy_GameManager.BestKey));
+        Assert.Equal(game.CurrentScore, Prefs.GetInt(ClickHappyGameManager.BestKey));
         app.WaitForText("历史最佳：").Wait(0.5f).Shot("over").Tap("再玩一次");
-        app.WaitUntil(() => app.Find<ClickHappy_GameManager>().IsTipOpen);
+        app.WaitUntil(() => app.Find<ClickHappyGameManager>().IsTipOpen);
     }
 }

@@ -2,17 +2,17 @@ namespace Lumora.Games.Findpicture.ClickHappy;
 
 public sealed class ClickHappyTests
 {
-    private static ClickHappy_GameManager Start(TestApp app, int trainDifficulty = 1, string? chosen = null)
+    private static ClickHappyGameManager Start(TestApp app, int trainDifficulty = 1, string? chosen = null)
     {
         app.Arrive();
         GameStatic.GameTrainDifficulty = trainDifficulty;
         app.OpenDirectly(ClickHappy.SceneName).Tap("开始游戏");
         if (chosen is not null)
             app.Tap(chosen);
-        return app.WaitUntil(() => app.Find<ClickHappy_GameManager>().IsTipOpen).Find<ClickHappy_GameManager>();
+        return app.WaitUntil(() => app.Find<ClickHappyGameManager>().IsTipOpen).Find<ClickHappyGameManager>();
     }
 
-    private static List<string> Order(ClickHappy_GameManager game) => [.. game.Items.Select(item => item.Node.Name)];
+    private static List<string> Order(ClickHappyGameManager game) => [.. game.Items.Select(item => item.Node.Name)];
 
     [Theory]
     [InlineData(0, null, 5)]
@@ -33,7 +33,7 @@ public sealed class ClickHappyTests
         Assert.Equal(value - 5, ClickHappyConfig.DiffConfig.First(diff => diff == game.Difficulty).AddScore);
         Assert.Equal(
             ClickHappyConfig.DiffConfig.ToList().IndexOf(game.Difficulty),
-            Prefs.GetInt(ClickHappy_GameManager.DiffKey)
+            Prefs.GetInt(ClickHappyGameManager.DiffKey)
         );
     }
 
@@ -46,9 +46,9 @@ public sealed class ClickHappyTests
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         app.Tap(game.Items.First(item => item.IsImage).Node);
-        Assert.Equal(ClickHappy_GameManager.StartScore + game.DiffLevelScore, game.CurrentScore);
+        Assert.Equal(ClickHappyGameManager.StartScore + game.DiffLevelScore, game.CurrentScore);
         app.Tap(game.Items.First(item => !item.IsImage).Node);
-        Assert.Equal(ClickHappy_GameManager.StartScore, game.CurrentScore);
+        Assert.Equal(ClickHappyGameManager.StartScore, game.CurrentScore);
         while (game.isStartGame)
             app.Tap(game.Items.First(item => !item.IsImage).Node);
         Assert.Equal(0, game.CurrentScore);
@@ -62,7 +62,7 @@ public sealed class ClickHappyTests
         using var app = new TestApp();
         var game = Start(app);
         app.Wait(1);
-        Assert.True(game.CountDown < ClickHappy_GameManager.StartSeconds - 0.9f);
+        Assert.True(game.CountDown < ClickHappyGameManager.StartSeconds - 0.9f);
         app.Tap("我记住了").WaitForText("179").Tap("Settings");
         var left = game.CountDown;
         app.Wait(2);
@@ -81,7 +81,7 @@ public sealed class ClickHappyTests
         using var app = new TestApp();
         var game = Start(app, trainDifficulty: 0);
         app.Tap("我记住了");
-        var reshuffle = game.Difficulty.ReshTime;
+        var reshuffle = game.Difficulty.ReshuffleSeconds;
         var before = Order(game);
         app.Wait(reshuffle - 0.5f);
         // Taps have always reshuffled, whatever the timer says.

@@ -9,14 +9,14 @@ public sealed class ColorChoicePlay : Play<ColorChoice>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.WaitUntil(() => app.Find<ColorChoice_Manager>().isStartGame).Find<ColorChoice_Manager>();
+        var game = app.WaitUntil(() => app.Find<ColorChoiceManager>().isStartGame).Find<ColorChoiceManager>();
         for (var tap = 0; tap < RightTaps; tap++)
         {
             app.Tap(game.Items.First(item => item.IsColor).Node).Step();
             if (tap == 2)
                 app.Wait(0.6f).Shot("playing");
         }
-        Assert.True(game.Score > ColorChoice_Manager.StartScore);
+        Assert.True(game.Score > ColorChoiceManager.StartScore);
         var score = game.Score;
         app.Wait(game.timer + 0.1f);
         Assert.Equal(score - game.AddScore, game.Score);
@@ -26,6 +26,6 @@ public sealed class ColorChoicePlay : Play<ColorChoice>
             app.Tap(game.Items.First(item => !item.IsColor).Node).Step();
         }
         app.WaitForText("历史最佳:").Wait(0.6f).Shot("over").Tap("继续游戏");
-        app.WaitUntil(() => app.Find<ColorChoice_Manager>() != game).WaitForText("开始游戏");
+        app.WaitUntil(() => app.Find<ColorChoiceManager>() != game).WaitForText("开始游戏");
     }
 }

@@ -2,13 +2,13 @@ namespace Lumora.Games.Findpicture.ColorChoice;
 
 public sealed class ColorChoiceTests
 {
-    private static ColorChoice_Manager Start(TestApp app, int level = 0, int difficulty = 0)
+    private static ColorChoiceManager Start(TestApp app, int level = 0, int difficulty = 0)
     {
         app.Arrive();
         Prefs.SetInt("ColorChoiceLevelDropdown", level);
         Prefs.SetInt("ColorChoiceDifficultyDropdown", difficulty);
         app.OpenDirectly(ColorChoice.SceneName).Tap("开始游戏");
-        return app.WaitUntil(() => app.Find<ColorChoice_Manager>().isStartGame).Find<ColorChoice_Manager>();
+        return app.WaitUntil(() => app.Find<ColorChoiceManager>().isStartGame).Find<ColorChoiceManager>();
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class ColorChoiceTests
         var game = Start(app);
         var colours = game.Items.Select(item => item.Color).ToList();
         app.Wait(game.timer + 0.1f);
-        Assert.Equal(ColorChoice_Manager.StartScore - 3, game.Score);
+        Assert.Equal(ColorChoiceManager.StartScore - 3, game.Score);
         Assert.NotEqual(colours, game.Items.Select(item => item.Color).ToList());
         // 97 is 32 wrong taps from 1.
         for (var tap = 0; tap < 32; tap++)

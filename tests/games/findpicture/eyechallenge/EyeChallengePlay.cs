@@ -10,7 +10,7 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.WaitUntil(() => app.Find<EyeChallenge_Manager>().isGameStart).Find<EyeChallenge_Manager>();
+        var game = app.WaitUntil(() => app.Find<EyeChallengeManager>().isGameStart).Find<EyeChallengeManager>();
         var boards = 0;
         for (var tap = 0; boards < Boards; tap++)
         {
@@ -38,11 +38,11 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
         Assert.Equal(0, game.Score);
         app.WaitForText("历史最佳：").Wait(0.7f).Shot("over").Tap("再玩一次");
         Assert.True(game.isGameStart);
-        Assert.Equal(EyeChallenge_Manager.StartScore, game.Score);
+        Assert.Equal(EyeChallengeManager.StartScore, game.Score);
     }
 
     /// <summary>The two cells of a pair not yet found.</summary>
-    private static (EyeChallenge_Grid Left, EyeChallenge_Grid Right) Open(EyeChallenge_Manager game)
+    private static (EyeChallengeGrid Left, EyeChallengeGrid Right) Open(EyeChallengeManager game)
     {
         for (var row = 0; row < game.Size.Rows; row++)
         {
@@ -55,7 +55,7 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
         throw new InvalidOperationException("Every pair of the board is found");
     }
 
-    private static EyeChallenge_Grid Other(EyeChallenge_Manager game)
+    private static EyeChallengeGrid Other(EyeChallengeManager game)
     {
         for (var row = 0; row < game.Size.Rows; row++)
         {

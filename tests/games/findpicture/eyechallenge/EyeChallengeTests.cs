@@ -5,7 +5,7 @@ public sealed class EyeChallengeTests
     private const string RedGreen = "EyeChallenge";
     private const string RedBlue = "TestYourEyes";
 
-    private static EyeChallenge_Manager Start(
+    private static EyeChallengeManager Start(
         TestApp app,
         string scene = RedGreen,
         int trainDifficulty = 1,
@@ -17,10 +17,10 @@ public sealed class EyeChallengeTests
         app.OpenDirectly(scene).Tap("开始游戏");
         if (chosen is not null)
             app.Tap(chosen);
-        return app.Find<EyeChallenge_Manager>();
+        return app.Find<EyeChallengeManager>();
     }
 
-    private static IEnumerable<(int Row, int Column)> Cells(EyeChallenge_Manager game, bool same) =>
+    private static IEnumerable<(int Row, int Column)> Cells(EyeChallengeManager game, bool same) =>
         from row in Enumerable.Range(0, game.Size.Rows)
         from column in Enumerable.Range(0, game.Size.Columns)
         where game.gridIsSame[row, column] == same
@@ -58,8 +58,8 @@ public sealed class EyeChallengeTests
                 Assert.NotEqual(game.list1[cell.Row, cell.Column].Picture, game.list2[cell.Row, cell.Column].Picture)
         );
         var tints = game
-            .list1.Cast<EyeChallenge_Grid>()
-            .Concat(game.list2.Cast<EyeChallenge_Grid>())
+            .list1.Cast<EyeChallengeGrid>()
+            .Concat(game.list2.Cast<EyeChallengeGrid>())
             .Select(cell => cell.Tint)
             .ToHashSet();
         Assert.Subset(new HashSet<Color> { Color.Red, Color.Green }, tints);
@@ -90,12 +90,12 @@ public sealed class EyeChallengeTests
             app.Tap(game.list1[i, j].Node);
         Assert.Equal(game.pairCount, game.correctClick);
         var board = game.list1;
-        app.Wait(EyeChallenge_Manager.NextBoardSeconds + 0.1f);
+        app.Wait(EyeChallengeManager.NextBoardSeconds + 0.1f);
         Assert.NotSame(board, game.list1);
         Assert.Equal(0, game.correctClick);
         Assert.True(game.isGameStart);
         Assert.Equal(made, game.CellsMade);
-        Assert.All(game.list1.Cast<EyeChallenge_Grid>(), cell => Assert.Equal(1, cell.Ani.Speed));
+        Assert.All(game.list1.Cast<EyeChallengeGrid>(), cell => Assert.Equal(1, cell.Ani.Speed));
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class EyeChallengeTests
         app.Tap("继续").Wait(82);
         Assert.Equal(0, game.Timer);
         Assert.False(game.isGameStart);
-        Assert.Equal(EyeChallenge_Manager.StartScore, Prefs.GetInt("EyeChallengeBestHistory"));
+        Assert.Equal(EyeChallengeManager.StartScore, Prefs.GetInt("EyeChallengeBestHistory"));
     }
 
     [Theory]
@@ -133,9 +133,9 @@ public sealed class EyeChallengeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(scene).Tap("格子").Tap("4行6列").Tap("开始游戏");
-        var game = app.Find<EyeChallenge_Manager>();
+        var game = app.Find<EyeChallengeManager>();
         Assert.Equal((4, 6), game.Size);
         Assert.Equal(keeps ? 4 : 0, Prefs.GetInt("TestYourEyesGrid"));
-        Assert.Equal(scene == RedBlue, game.list1.Cast<EyeChallenge_Grid>().Any(cell => cell.Tint == Color.Blue));
+        Assert.Equal(scene == RedBlue, game.list1.Cast<EyeChallengeGrid>().Any(cell => cell.Tint == Color.Blue));
     }
 }

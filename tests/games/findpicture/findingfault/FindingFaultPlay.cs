@@ -20,7 +20,7 @@ public sealed class FindingFaultPlay : Play<FindingFault>
                 if (level == 0 && index == 2)
                     app.Shot("playing");
             }
-            Assert.Equal(level + 1, game.CurIevle);
+            Assert.Equal(level + 1, game.CurrentLevel);
         }
         for (var miss = 0; game.IsGame; miss++)
         {

@@ -14,7 +14,7 @@ public sealed class FindingFaultTests
     public void Every_level_differs_in_exactly_its_five_spots_and_in_grey_that_either_tint_shows()
     {
         using var app = new TestApp();
-        var levels = app.Arrive().OpenDirectly("FindingFault").Find<FindingFaultManager>().LevelKestuns;
+        var levels = app.Arrive().OpenDirectly("FindingFault").Find<FindingFaultManager>().Levels;
         Assert.True(levels.Count >= 20);
         Assert.All(levels, level => Assert.Equal(FindingFaultItem.DefaultIndex, level.Spots.Length));
         Assert.All(levels, level => Assert.Null(FaultProof.Check(level)));
@@ -52,11 +52,11 @@ public sealed class FindingFaultTests
             Assert.All(spot.Children, mark => Assert.Equal(Color.White, mark.Require<Image>().Color));
             Assert.All(spot.Children, mark => Assert.False(mark.Require<Button>().Interactable));
             counts.Add(game.DifferencesLeft);
-            if (game.CurIevle == 0)
+            if (game.CurrentLevel == 0)
                 Assert.True(game.Timer < time);
         }
         Assert.Equal(["5", "4", "3", "2", "1", "5"], counts);
-        Assert.Equal(1, game.CurIevle);
+        Assert.Equal(1, game.CurrentLevel);
         Assert.NotSame(item, game.Go);
         Assert.False(item.Node.IsAlive);
         Assert.True(game.Timer > FindingFaultManager.StartSeconds);
@@ -101,13 +101,13 @@ public sealed class FindingFaultTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var count = game.LevelKestuns.Count;
+        var count = game.Levels.Count;
         while (game.Go is { } item)
         {
             foreach (var spot in item.Spots.ToList())
                 app.Tap(spot.Children[0]);
         }
-        Assert.Equal(count, game.CurIevle);
+        Assert.Equal(count, game.CurrentLevel);
         Assert.False(game.IsGame);
         Assert.True(game.Timer > 0);
         app.WaitForText($"历史最佳：{count}");

@@ -12,8 +12,8 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         for (var floor = 0; floor < FloorsToClear; floor++)
         {
-            var game = app.WaitUntil(() => !app.Find<EBC_GameManager>().isOver).Find<EBC_GameManager>();
-            Assert.Equal(floor + 1, EBC_GameManager.Layer);
+            var game = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver).Find<FloorClimbGameManager>();
+            Assert.Equal(floor + 1, FloorClimbGameManager.Layer);
             for (var tap = 0; !game.isOver; tap++)
             {
                 Assert.True(tap < MostTaps, "The floor never ended");
@@ -30,9 +30,9 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
                 app.Shot("won");
             app.Tap("下一关");
         }
-        var last = app.WaitUntil(() => !app.Find<EBC_GameManager>().isOver).Find<EBC_GameManager>();
-        Assert.Equal(FloorsToClear + 1, EBC_GameManager.Layer);
-        Assert.True(last.score > EBC_GameManager.StartScore);
+        var last = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver).Find<FloorClimbGameManager>();
+        Assert.Equal(FloorsToClear + 1, FloorClimbGameManager.Layer);
+        Assert.True(last.score > FloorClimbGameManager.StartScore);
         for (var tap = 0; !last.isOver; tap++)
         {
             Assert.True(tap < MostTaps, "The score never ran out");
@@ -40,10 +40,10 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
         }
         app.WaitForText("再接再厉").Wait(0.6f).Shot("lost");
         Assert.Equal(
-            (EBC_GameManager.StartScore, EBC_GameManager.StartLayer),
-            (EBC_GameManager.Score, EBC_GameManager.Layer)
+            (FloorClimbGameManager.StartScore, FloorClimbGameManager.StartLayer),
+            (FloorClimbGameManager.Score, FloorClimbGameManager.Layer)
         );
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<EBC_GameManager>().isOver);
-        Assert.Equal(EBC_GameManager.StartScore, app.Find<EBC_GameManager>().score);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver);
+        Assert.Equal(FloorClimbGameManager.StartScore, app.Find<FloorClimbGameManager>().score);
     }
 }

@@ -2,12 +2,16 @@ namespace Lumora.Games.Findpicture.FloorClimb;
 
 public sealed class FloorClimbTests
 {
-    private static EBC_GameManager Start(TestApp app, string scene = FloorClimb.SceneName, int trainDifficulty = 1)
+    private static FloorClimbGameManager Start(
+        TestApp app,
+        string scene = FloorClimb.SceneName,
+        int trainDifficulty = 1
+    )
     {
         app.Arrive();
         GameStatic.GameTrainDifficulty = trainDifficulty;
         app.OpenDirectly(scene).Tap("开始游戏");
-        return app.WaitUntil(() => !app.Find<EBC_GameManager>().isOver).Find<EBC_GameManager>();
+        return app.WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver).Find<FloorClimbGameManager>();
     }
 
     [Theory]
@@ -23,7 +27,7 @@ public sealed class FloorClimbTests
         Assert.True(game.skinTrueCount > 0);
         foreach (var (index, item) in game.Items.Index())
         {
-            Assert.Equal(index % 2 == 0 ? Color.Black : EBC_GameManager.OddBackground, item.Background.Color);
+            Assert.Equal(index % 2 == 0 ? Color.Black : FloorClimbGameManager.OddBackground, item.Background.Color);
             Assert.Equal(item.Pictures[0].Sprite, item.Pictures[1].Sprite);
             Assert.Equal(
                 new HashSet<Color> { Color.Red, second },
@@ -41,12 +45,12 @@ public sealed class FloorClimbTests
         var game = Start(app, trainDifficulty: 0);
         var target = game.Items.First(item => item.IsTarget);
         app.Tap(target.Node);
-        Assert.Equal(EBC_GameManager.StartScore + 1, game.score);
+        Assert.Equal(FloorClimbGameManager.StartScore + 1, game.score);
         Assert.False(target.Button.Enabled);
         Assert.All(target.Pictures, picture => Assert.False(picture.Node.Active));
         var other = game.Items.First(item => !item.IsTarget);
         app.Tap(other.Node).Tap(other.Node);
-        Assert.Equal(EBC_GameManager.StartScore - 1, game.score);
+        Assert.Equal(FloorClimbGameManager.StartScore - 1, game.score);
         Assert.True(other.Button.Enabled);
     }
 
@@ -56,14 +60,14 @@ public sealed class FloorClimbTests
         using var app = new TestApp();
         var game = Start(app, trainDifficulty: 0);
         var other = game.Items.First(item => !item.IsTarget);
-        for (var tap = 0; tap < EBC_GameManager.StartScore; tap++)
+        for (var tap = 0; tap < FloorClimbGameManager.StartScore; tap++)
             app.Tap(other.Node);
         Assert.Equal(0, game.score);
         Assert.False(game.isOver);
         app.Tap(other.Node);
         Assert.True(game.isOver);
         app.WaitForText("再接再厉");
-        Assert.Equal(1, EBC_GameManager.Layer);
+        Assert.Equal(1, FloorClimbGameManager.Layer);
     }
 
     [Fact]
@@ -74,15 +78,17 @@ public sealed class FloorClimbTests
         foreach (var target in game.Items.Where(item => item.IsTarget).ToList())
             app.Tap(target.Node);
         var score = game.score;
-        Assert.Equal((score, 2), (EBC_GameManager.Score, EBC_GameManager.Layer));
+        Assert.Equal((score, 2), (FloorClimbGameManager.Score, FloorClimbGameManager.Layer));
         app.WaitForText("过关啦！").Tap("下一关");
-        var next = app.WaitUntil(() => app.Find<EBC_GameManager>() != game && !app.Find<EBC_GameManager>().isOver)
-            .Find<EBC_GameManager>();
+        var next = app.WaitUntil(() =>
+                app.Find<FloorClimbGameManager>() != game && !app.Find<FloorClimbGameManager>().isOver
+            )
+            .Find<FloorClimbGameManager>();
         Assert.Equal(score, next.score);
         app.WaitForText("第2层").Tap("Menu").WaitForText("开始游戏");
         Assert.Equal(
-            (EBC_GameManager.StartScore, EBC_GameManager.StartLayer),
-            (EBC_GameManager.Score, EBC_GameManager.Layer)
+            (FloorClimbGameManager.StartScore, FloorClimbGameManager.StartLayer),
+            (FloorClimbGameManager.Score, FloorClimbGameManager.Layer)
         );
     }
 

@@ -17,7 +17,7 @@ public sealed class GridSnakePlay : Play<GridSnake>
         app.StartCourse(scene.Name).Wait(2);
         if (!scene.IsVr)
             app.Shot("menu").Tap("开始游戏");
-        var game = app.WaitUntil(() => app.Find<GreedyBattle>().IsStepping).Find<GreedyBattle>();
+        var game = app.WaitUntil(() => app.Find<GridSnakeGame>().IsStepping).Find<GridSnakeGame>();
         var goal = FruitsToEat * game.PointsPerFruit;
         var isPictured = false;
         for (var round = 0; game.Score < goal; round++)
@@ -35,13 +35,13 @@ public sealed class GridSnakePlay : Play<GridSnake>
         Assert.Equal(goal, game.Score);
         for (var press = 0; game.IsStepping; press++)
         {
-            Assert.True(press < GreedyBattle.Cells, "The snake never reached the wall");
+            Assert.True(press < GridSnakeGame.Cells, "The snake never reached the wall");
             Press(game.LastDirection);
         }
         app.WaitForText($"历史最佳：{game.Score}").Wait(0.5f).Shot("over");
-        Assert.Equal(game.Score, Prefs.GetInt(GreedyBattle.BestKey));
-        app.Wait(GreedyBattle.RestartSeconds).WaitUntil(() => app.Find<GreedyBattle>().IsStepping);
-        Assert.Equal(0, app.Find<GreedyBattle>().Score);
+        Assert.Equal(game.Score, Prefs.GetInt(GridSnakeGame.BestKey));
+        app.Wait(GridSnakeGame.RestartSeconds).WaitUntil(() => app.Find<GridSnakeGame>().IsStepping);
+        Assert.Equal(0, app.Find<GridSnakeGame>().Score);
 
         void Press(int direction)
         {

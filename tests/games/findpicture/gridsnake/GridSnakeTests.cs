@@ -2,7 +2,7 @@ namespace Lumora.Games.Findpicture.GridSnake;
 
 public sealed class GridSnakeTests
 {
-    private const int Cell = GreedyBattle.Cell;
+    private const int Cell = GridSnakeGame.Cell;
 
     [Theory]
     [InlineData(0, 1, 1f, null)]
@@ -22,7 +22,7 @@ public sealed class GridSnakeTests
         app.OpenDirectly(GridSnake.SceneName).Tap("开始游戏");
         if (chosen is not null)
             app.Tap(chosen);
-        var game = app.Find<GreedyBattle>();
+        var game = app.Find<GridSnakeGame>();
         Assert.True(game.IsStepping);
         Assert.Equal((points, secondsPerStep), (game.PointsPerFruit, game.SecondsPerStep));
         Assert.Equal(points - 1, Prefs.GetInt("GreedyBattleDiffent"));
@@ -33,7 +33,7 @@ public sealed class GridSnakeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(GridSnake.SceneName).Tap("开始游戏");
-        var game = app.Find<GreedyBattle>();
+        var game = app.Find<GridSnakeGame>();
         var head = game.Segments[0];
 
         app.Tap("Left");
@@ -53,7 +53,7 @@ public sealed class GridSnakeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(GridSnake.SceneName).Tap("开始游戏");
-        var game = app.Find<GreedyBattle>();
+        var game = app.Find<GridSnakeGame>();
         app.Tap(Key.Up).Tap("Right");
         while (game.Segments[0].X < 240)
             app.Tap("Right");
@@ -66,9 +66,9 @@ public sealed class GridSnakeTests
         app.Tap(Key.Up);
         Assert.Equal(segments, game.Segments);
 
-        app.WaitForText("历史最佳：0").Wait(GreedyBattle.RestartSeconds);
-        Assert.True(app.Find<GreedyBattle>().IsStepping);
-        Assert.NotSame(game, app.Find<GreedyBattle>());
+        app.WaitForText("历史最佳：0").Wait(GridSnakeGame.RestartSeconds);
+        Assert.True(app.Find<GridSnakeGame>().IsStepping);
+        Assert.NotSame(game, app.Find<GridSnakeGame>());
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class GridSnakeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(GridSnake.SceneName).Tap("开始游戏").Tap("Settings");
-        var game = app.Find<GreedyBattle>();
+        var game = app.Find<GridSnakeGame>();
         var segments = game.Segments;
         app.Wait(2);
         Assert.Equal(segments, game.Segments);
@@ -100,21 +100,21 @@ public sealed class GridSnakeTests
     [Theory]
     [MemberData(nameof(Ends))]
     public void The_wall_and_the_body_from_its_third_segment_end_the_game(Vector2[] segments, bool ends) =>
-        Assert.Equal(ends, GreedyBattle.IsFatal(segments));
+        Assert.Equal(ends, GridSnakeGame.IsFatal(segments));
 
     [Fact]
     public void A_fruit_never_lands_on_the_snake_and_a_full_field_has_no_cell()
     {
         using var app = new TestApp();
-        List<Vector2> cells = [.. GreedyBattle.FruitCells()];
+        List<Vector2> cells = [.. GridSnakeGame.FruitCells()];
         Assert.Equal(17 * 17, cells.Count);
         var free = cells[100];
         List<Vector2> occupied = [.. cells.Where(cell => cell != free)];
-        Assert.Equal(free, GreedyBattle.FreeCell(occupied));
+        Assert.Equal(free, GridSnakeGame.FreeCell(occupied));
         occupied.Add(free);
-        Assert.Null(GreedyBattle.FreeCell(occupied));
+        Assert.Null(GridSnakeGame.FreeCell(occupied));
         for (var draw = 0; draw < 50; draw++)
-            Assert.DoesNotContain(GreedyBattle.FreeCell(cells[..200])!.Value, cells[..200]);
+            Assert.DoesNotContain(GridSnakeGame.FreeCell(cells[..200])!.Value, cells[..200]);
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class GridSnakeTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(scene);
-        var game = app.Find<GreedyBattle>();
+        var game = app.Find<GridSnakeGame>();
         var second = scene == GridSnake.BlueSceneName ? Color.Blue : Color.Green;
         Assert.Contains((game.SheColor, game.ShuiColor), new[] { (Color.Red, second), (second, Color.Red) });
     }

@@ -21,10 +21,10 @@ internal static class SnakeSteering
 
     private static readonly Dictionary<int, Vector2> Steps = new()
     {
-        [1] = new(0, GreedyBattle.Cell),
-        [2] = new(0, -GreedyBattle.Cell),
-        [3] = new(-GreedyBattle.Cell, 0),
-        [4] = new(GreedyBattle.Cell, 0),
+        [1] = new(0, GridSnakeGame.Cell),
+        [2] = new(0, -GridSnakeGame.Cell),
+        [3] = new(-GridSnakeGame.Cell, 0),
+        [4] = new(GridSnakeGame.Cell, 0),
     };
 
     private const float Lowest = -270;
@@ -34,7 +34,7 @@ internal static class SnakeSteering
     /// The press that brings the head nearest the fruit among those onto a free cell from which the snake can still
     /// reach as many cells as it is long; failing that, the one with the most room.
     /// </summary>
-    public static int Towards(GreedyBattle game)
+    public static int Towards(GridSnakeGame game)
     {
         var segments = game.Segments;
         var head = segments[0];
@@ -62,7 +62,7 @@ internal static class SnakeSteering
     }
 
     /// <summary>Whether the snake's own next step is safe.</summary>
-    public static bool IsClearAhead(GreedyBattle game)
+    public static bool IsClearAhead(GridSnakeGame game)
     {
         var segments = game.Segments;
         return !game.IsStepping || IsFree(segments[0] + game.Step, segments.Take(segments.Count - 1).ToHashSet());

@@ -9,7 +9,7 @@ public sealed class HiddenShapesPlay : Play<HiddenShapes>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<HSGGameController>();
+        var game = app.Find<HiddenShapesController>();
         for (var answer = 0; !game.isGameOver; answer++)
         {
             Assert.True(answer < MostAnswers, "The quiz never ended");
@@ -26,6 +26,6 @@ public sealed class HiddenShapesPlay : Play<HiddenShapes>
         Assert.Equal(UIComOver.GameType.PassLevel, game.Outcome);
         Assert.True(game.score > 0);
         app.WaitForText("历史最佳:").Wait(0.6f).Shot("over").Tap("继续游戏");
-        app.WaitUntil(() => app.Find<HSGGameController>() != game).WaitForText("开始游戏");
+        app.WaitUntil(() => app.Find<HiddenShapesController>() != game).WaitForText("开始游戏");
     }
 }

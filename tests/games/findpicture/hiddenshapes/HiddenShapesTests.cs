@@ -2,18 +2,18 @@ namespace Lumora.Games.Findpicture.HiddenShapes;
 
 public sealed class HiddenShapesTests
 {
-    private static HSGGameController Start(TestApp app, int difficulty = 0, int skin = 0)
+    private static HiddenShapesController Start(TestApp app, int difficulty = 0, int skin = 0)
     {
         app.Arrive();
         Prefs.SetInt("HiddenShapesDifficultyDropdown", difficulty);
         Prefs.SetInt("HiddenShapesSkinsDropdown", skin);
         app.OpenDirectly(HiddenShapes.SceneName).Tap("开始游戏");
-        var game = app.Find<HSGGameController>();
+        var game = app.Find<HiddenShapesController>();
         app.WaitUntil(() => game.timeRunning);
         return game;
     }
 
-    private static void Answer(TestApp app, HSGGameController game, bool right)
+    private static void Answer(TestApp app, HiddenShapesController game, bool right)
     {
         app.WaitUntil(() => game.isGameOver || game.Answers.All(button => button.Interactable));
         app.Tap(game.Answers.First(button => button.Text == game.ShapeName == right).Node);
@@ -26,7 +26,7 @@ public sealed class HiddenShapesTests
         for (var length = 2; length < 12; length++)
         {
             var array = Enumerable.Range(0, length).ToArray();
-            HSGGameController.ShuffleArray(array);
+            HiddenShapesController.ShuffleArray(array);
             Assert.All(array.Index(), pair => Assert.NotEqual(pair.Index, pair.Item));
             Assert.Equal(Enumerable.Range(0, length), array.Order());
         }
@@ -46,7 +46,7 @@ public sealed class HiddenShapesTests
             var (time, score) = (game.timeLeft, game.score);
             Answer(app, game, right: true);
             Assert.Equal(score + 10 * (shape + 1), game.score);
-            Assert.Equal(time + HSGGameController.timeBonus, game.timeLeft, 0.05f);
+            Assert.Equal(time + HiddenShapesController.timeBonus, game.timeLeft, 0.05f);
             var stopped = game.timeLeft;
             app.Wait(1);
             Assert.Equal(stopped, game.timeLeft);
@@ -81,7 +81,7 @@ public sealed class HiddenShapesTests
         Assert.InRange(game.timeLeft, seconds - 0.5f, seconds);
         var alphas = new List<float>();
         for (var frame = 0; frame < 30; frame++)
-            alphas.Add(app.Step().Find<HSGGameController>().ShapeColour.A);
+            alphas.Add(app.Step().Find<HiddenShapesController>().ShapeColour.A);
         Assert.Equal(fades, alphas.Min() < 0.9f);
     }
 

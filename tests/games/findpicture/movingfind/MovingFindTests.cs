@@ -2,12 +2,12 @@ namespace Lumora.Games.Findpicture.MovingFind;
 
 public sealed class MovingFindTests
 {
-    private static FF_Manager Start(TestApp app, string scene = "FusionFind", int trainDifficulty = 1)
+    private static MovingFindGameManager Start(TestApp app, string scene = "FusionFind", int trainDifficulty = 1)
     {
         app.Arrive();
         GameStatic.GameTrainDifficulty = trainDifficulty;
         app.OpenDirectly(scene).Tap("开始游戏");
-        return app.WaitUntil(() => app.Find<FF_Manager>().isGame).Find<FF_Manager>();
+        return app.WaitUntil(() => app.Find<MovingFindGameManager>().IsPlaying).Find<MovingFindGameManager>();
     }
 
     [Fact]
@@ -21,10 +21,10 @@ public sealed class MovingFindTests
             Assert.Single(game.Items, item => item.IsImage);
             Assert.Equal(game.Target, game.Items.Single(item => item.IsImage).b.Sprite);
         }
-        Assert.Equal(10, game.cuurScore);
-        Assert.True(game.isGame);
+        Assert.Equal(10, game.Score);
+        Assert.True(game.IsPlaying);
         app.Tap(game.Items.First(item => !item.IsImage).Node);
-        Assert.False(game.isGame);
+        Assert.False(game.IsPlaying);
         app.WaitForText("历史最佳：：0");
     }
 
@@ -42,7 +42,7 @@ public sealed class MovingFindTests
                 )
         );
         app.Tap(game.Items.First(item => item.IsImage).Node);
-        Assert.Equal(FF_Manager.StartScore + FF_Manager.Step, game.cuurScore);
+        Assert.Equal(MovingFindGameManager.StartScore + MovingFindGameManager.Step, game.Score);
     }
 
     [Theory]
@@ -73,13 +73,16 @@ public sealed class MovingFindTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        app.Wait(FF_Manager.Timer - 0.5f);
-        Assert.True(game.isGame);
+        app.Wait(MovingFindGameManager.Timer - 0.5f);
+        Assert.True(game.IsPlaying);
         app.Tap(game.Items.First(item => item.IsImage).Node);
-        Assert.Equal(FF_Manager.StartScore + FF_Manager.Step, game.cuurScore);
+        Assert.Equal(MovingFindGameManager.StartScore + MovingFindGameManager.Step, game.Score);
         app.Wait(0.6f);
-        Assert.False(game.isGame);
-        app.WaitForText($"历史最佳：：{FF_Manager.StartScore + FF_Manager.Step}");
-        Assert.Equal(FF_Manager.StartScore + FF_Manager.Step, Prefs.GetInt("FusionFindBEstScore"));
+        Assert.False(game.IsPlaying);
+        app.WaitForText($"历史最佳：：{MovingFindGameManager.StartScore + MovingFindGameManager.Step}");
+        Assert.Equal(
+            MovingFindGameManager.StartScore + MovingFindGameManager.Step,
+            Prefs.GetInt("FusionFindBEstScore")
+        );
     }
 }

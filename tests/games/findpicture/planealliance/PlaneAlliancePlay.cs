@@ -28,8 +28,11 @@ public sealed class PlaneAlliancePlay : Play<PlaneAlliance>
             app.Tap(app.ToScreen(odd)).Step();
             Assert.False(game.IsOver);
             cleared++;
-            Assert.Equal(PlaneAllianceProgress.FirstCount + cleared, Prefs.GetInt(PlaneAllianceProgress.CreatCountKey));
-            app.WaitUntil(() => app.Find<PlaneAlliance_GameManager>() != game, 15);
+            Assert.Equal(
+                PlaneAllianceProgress.FirstCount + cleared,
+                Prefs.GetInt(PlaneAllianceProgress.CreateCountKey)
+            );
+            app.WaitUntil(() => app.Find<PlaneAllianceGameManager>() != game, 15);
         }
         var last = Playing(app);
         Assert.Equal(2 + 3, last.Score);
@@ -41,9 +44,9 @@ public sealed class PlaneAlliancePlay : Play<PlaneAlliance>
         Assert.Equal(0, Playing(app).Score);
     }
 
-    private static PlaneAlliance_GameManager Playing(TestApp app) =>
-        app.WaitUntil(() => app.Find<PlaneAlliance_GameManager>() is { IsStartGame: true }, 15)
-            .Find<PlaneAlliance_GameManager>();
+    private static PlaneAllianceGameManager Playing(TestApp app) =>
+        app.WaitUntil(() => app.Find<PlaneAllianceGameManager>() is { IsStartGame: true }, 15)
+            .Find<PlaneAllianceGameManager>();
 
     /// <summary>
     /// A point on a plane of the kind, clear of the corners' panels, that no other plane covers. Planes alike fall alike, so
@@ -51,8 +54,8 @@ public sealed class PlaneAlliancePlay : Play<PlaneAlliance>
     /// </summary>
     private static Vector2? WaitForClearShot(
         TestApp app,
-        PlaneAlliance_GameManager game,
-        Func<PlaneAlliance_Item, bool> kind
+        PlaneAllianceGameManager game,
+        Func<PlaneAllianceItem, bool> kind
     )
     {
         Vector2? chosen = null;
@@ -83,7 +86,7 @@ public sealed class PlaneAlliancePlay : Play<PlaneAlliance>
         select new Vector2(x, y),
     ];
 
-    private static bool Covers(PlaneAlliance_Item plane, Vector2 point)
+    private static bool Covers(PlaneAllianceItem plane, Vector2 point)
     {
         var apart = Vector2.Abs(plane.Node.Position2D - point);
         return apart.X < CoverHalf && apart.Y < CoverHalf;

@@ -2,12 +2,12 @@ namespace Lumora.Games.Findpicture.PlaneAlliance;
 
 public sealed class PlaneAllianceTests
 {
-    private static PlaneAlliance_GameManager Start(TestApp app, int difficulty = 1)
+    private static PlaneAllianceGameManager Start(TestApp app, int difficulty = 1)
     {
         GameStatic.GameTrainDifficulty = difficulty;
         app.OpenDirectly(PlaneAlliance.SceneName).Tap("开始游戏");
-        var game = app.Find<PlaneAlliance_GameManager>();
-        app.WaitUntil(() => game.Planes.Count() == game.CreatCount, 20);
+        var game = app.Find<PlaneAllianceGameManager>();
+        app.WaitUntil(() => game.Planes.Count() == game.CreateCount, 20);
         return game;
     }
 
@@ -17,20 +17,20 @@ public sealed class PlaneAllianceTests
         var progress = new PlaneAllianceProgress();
         int[] expected = [2, 3, 4, 5, 6, 7, 8, 9];
         foreach (var points in expected)
-            Assert.Equal(points, progress.Clear(progress.CreatCount));
-        Assert.Equal(12, progress.CreatCount);
+            Assert.Equal(points, progress.Clear(progress.CreateCount));
+        Assert.Equal(12, progress.CreateCount);
         Assert.Equal(10, progress.Clear(12));
-        Assert.Equal((4, 9.5f), (progress.CreatCount, progress.Mass));
+        Assert.Equal((4, 9.5f), (progress.CreateCount, progress.Mass));
         Assert.Equal(11, progress.Clear(4));
 
         var light = new PlaneAllianceProgress
         {
-            CreatCount = 12,
+            CreateCount = 12,
             Mass = 2.5f,
             WriteIndex = 2,
         };
         Assert.Equal(144 * 3 + 1, light.Clear(12));
-        Assert.Equal((4, 10f, 3), (light.CreatCount, light.Mass, light.WriteIndex));
+        Assert.Equal((4, 10f, 3), (light.CreateCount, light.Mass, light.WriteIndex));
     }
 
     [Theory]
@@ -78,9 +78,9 @@ public sealed class PlaneAllianceTests
         app.Wait(0.2f);
         Assert.False(game.IsStartGame);
         app.WaitForText("再玩一次");
-        Assert.Equal(7, Prefs.GetInt(PlaneAlliance_GameManager.BestKey));
+        Assert.Equal(7, Prefs.GetInt(PlaneAllianceGameManager.BestKey));
         Assert.Equal(0, Prefs.GetInt(PlaneAllianceProgress.ScoreKey));
-        Assert.Equal(PlaneAllianceProgress.FirstCount, Prefs.GetInt(PlaneAllianceProgress.CreatCountKey));
+        Assert.Equal(PlaneAllianceProgress.FirstCount, Prefs.GetInt(PlaneAllianceProgress.CreateCountKey));
     }
 
     [Fact]
@@ -98,18 +98,18 @@ public sealed class PlaneAllianceTests
         Assert.False(game.IsOver);
         Assert.Equal(2, game.Score);
         app.Wait(0.3f);
-        Assert.Same(game, app.Find<PlaneAlliance_GameManager>());
+        Assert.Same(game, app.Find<PlaneAllianceGameManager>());
         var next = app.WaitUntil(() =>
-                app.Find<PlaneAlliance_GameManager>() is { IsStartGame: true } other && other != game
+                app.Find<PlaneAllianceGameManager>() is { IsStartGame: true } other && other != game
             )
-            .Find<PlaneAlliance_GameManager>();
-        Assert.Equal(5, next.CreatCount);
+            .Find<PlaneAllianceGameManager>();
+        Assert.Equal(5, next.CreateCount);
         Assert.False(app.Shows("开始游戏"));
 
         app.Restart().Arrive();
         app.OpenDirectly(PlaneAlliance.SceneName).Tap("开始游戏");
-        var later = app.Find<PlaneAlliance_GameManager>();
-        Assert.Equal((5, 2), (later.CreatCount, later.Score));
+        var later = app.Find<PlaneAllianceGameManager>();
+        Assert.Equal((5, 2), (later.CreateCount, later.Score));
     }
 
     [Fact]

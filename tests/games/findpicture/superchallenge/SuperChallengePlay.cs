@@ -10,13 +10,13 @@ public sealed class SuperChallengePlay : Play<SuperChallenge>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<SC_GameManager>();
-        Assert.Equal(SC_GameManager.GameType.Game, game.gameType);
-        for (var tap = 0; game.gameType == SC_GameManager.GameType.Game; tap++)
+        var game = app.Find<SuperChallengeGameManager>();
+        Assert.Equal(SuperChallengeGameManager.GameType.Game, game.gameType);
+        for (var tap = 0; game.gameType == SuperChallengeGameManager.GameType.Game; tap++)
         {
             Assert.True(tap < MostTaps, "The time never ran out");
             var isMiss = tap % MissEvery == MissEvery - 1;
-            var cell = game.Cells.First(cell => cell.IsCilck != isMiss && cell.Button.Enabled);
+            var cell = game.Cells.First(cell => cell.IsTarget != isMiss && cell.Button.Enabled);
             app.Tap(cell.Node).Wait(Pause);
             if (tap == 3)
                 app.Shot("playing");
@@ -24,7 +24,8 @@ public sealed class SuperChallengePlay : Play<SuperChallenge>
         Assert.True(game.score > 0);
         app.WaitForText("历史最佳：").Wait(0.6f).Shot("over").Tap("再玩一次");
         app.WaitUntil(() =>
-            app.Find<SC_GameManager>() != game && app.Find<SC_GameManager>().gameType == SC_GameManager.GameType.Game
+            app.Find<SuperChallengeGameManager>() != game
+            && app.Find<SuperChallengeGameManager>().gameType == SuperChallengeGameManager.GameType.Game
         );
     }
 }

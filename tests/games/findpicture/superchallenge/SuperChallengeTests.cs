@@ -2,13 +2,18 @@ namespace Lumora.Games.Findpicture.SuperChallenge;
 
 public sealed class SuperChallengeTests
 {
-    private static SC_GameManager Start(TestApp app, string scene = "SuperChallenge", int matrix = 0, int minute = 0)
+    private static SuperChallengeGameManager Start(
+        TestApp app,
+        string scene = "SuperChallenge",
+        int matrix = 0,
+        int minute = 0
+    )
     {
         app.Arrive();
         Prefs.SetInt($"{scene}_matrix", matrix);
         Prefs.SetInt($"{scene}_minute", minute);
         app.OpenDirectly(scene).Tap("开始游戏");
-        return app.Find<SC_GameManager>();
+        return app.Find<SuperChallengeGameManager>();
     }
 
     [Theory]
@@ -28,7 +33,7 @@ public sealed class SuperChallengeTests
         Assert.Equal(level.LevelCount, game.Cells.Count);
         for (var deal = 0; deal < 10; deal++)
         {
-            var asked = game.Cells.Where(cell => cell.IsCilck).ToList();
+            var asked = game.Cells.Where(cell => cell.IsTarget).ToList();
             Assert.InRange(asked.Count, 2, level.Constranint);
             Assert.All(asked, cell => Assert.Equal(game.AskedColour, cell.Image.Color));
             Assert.All(game.Cells.Except(asked), cell => Assert.NotEqual(game.AskedColour, cell.Image.Color));
@@ -48,7 +53,7 @@ public sealed class SuperChallengeTests
     {
         using var app = new TestApp();
         var game = Start(app, matrix: 1);
-        var asked = game.Cells.First(cell => cell.IsCilck);
+        var asked = game.Cells.First(cell => cell.IsTarget);
         var place = asked.Node.SiblingIndex;
         var left = game.currentNum;
         app.Tap(asked.Node);
@@ -58,7 +63,7 @@ public sealed class SuperChallengeTests
         Assert.Equal(place, asked.Node.SiblingIndex);
         app.WaitForText($"请找出{game.currentNum + 1}");
         var time = game.timer;
-        app.Tap(game.Cells.First(cell => !cell.IsCilck).Node);
+        app.Tap(game.Cells.First(cell => !cell.IsTarget).Node);
         Assert.Equal((time - 1, 2), (game.timer, game.score));
     }
 
@@ -71,9 +76,9 @@ public sealed class SuperChallengeTests
         app.Tap("Settings").Wait(3);
         Assert.Equal(180, game.timer);
         app.Tap("继续");
-        app.Tap(game.Cells.First(cell => cell.IsCilck).Node);
+        app.Tap(game.Cells.First(cell => cell.IsTarget).Node);
         app.Wait(185);
-        Assert.Equal(SC_GameManager.GameType.Over, game.gameType);
+        Assert.Equal(SuperChallengeGameManager.GameType.Over, game.gameType);
         app.WaitForText("历史最佳：1");
     }
 
@@ -84,7 +89,7 @@ public sealed class SuperChallengeTests
         for (var run = 0; run < 20; run++)
         {
             List<int> list = [.. Enumerable.Range(0, 6)];
-            SC_GameManager.Outoforder(list);
+            SuperChallengeGameManager.Outoforder(list);
             Assert.Equal(Enumerable.Range(0, 6), list.Order());
         }
     }

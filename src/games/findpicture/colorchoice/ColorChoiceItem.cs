@@ -1,13 +1,13 @@
 namespace Lumora.Games.Findpicture.ColorChoice;
 
 /// <summary>A tile of the board, which tells the manager whether it was the odd one.</summary>
-public sealed class ColorChoice_Item : Component
+public sealed class ColorChoiceItem : Component
 {
     private static readonly Sprite Tile = Shapes.RoundedBox(24);
 
-    private ColorChoice_Manager _manager = null!;
+    private ColorChoiceManager _manager = null!;
 
-    private ColorChoice_Item(Image image) => Image = image;
+    private ColorChoiceItem(Image image) => Image = image;
 
     public Image Image { get; }
 
@@ -20,15 +20,15 @@ public sealed class ColorChoice_Item : Component
         set => Image.Color = value;
     }
 
-    public static ColorChoice_Item Create()
+    public static ColorChoiceItem Create()
     {
         var node = new Node("Item");
-        var item = node.Add(new ColorChoice_Item(node.Add(new Image(Tile))));
+        var item = node.Add(new ColorChoiceItem(node.Add(new Image(Tile))));
         Ui.Tappable(item.Image, item.CooseButton);
         return item;
     }
 
-    public void Init(ColorChoice_Manager manager) => _manager = manager;
+    public void Init(ColorChoiceManager manager) => _manager = manager;
 
     public void CooseButton()
     {

@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.MovingFind;
 /// An item: one picture twice, in the two tints, moving to its point in the difficulty's time and setting off again
 /// towards wherever the point has gone.
 /// </summary>
-public sealed class FF_Pre : Component
+public sealed class MovingItem : Component
 {
     private const float FadeSeconds = 1.5f;
 
@@ -13,13 +13,13 @@ public sealed class FF_Pre : Component
     private const float PictureShare = 0.58f;
 
     private readonly Node _tr;
-    private readonly Func<FF_Manager> _manager;
+    private readonly Func<MovingFindGameManager> _manager;
     private readonly Glasses _glasses;
     private Vector2 _from;
     private Vector2 _to;
     private float _moved;
 
-    private FF_Pre(Node tr, Func<FF_Manager> manager, Glasses glasses, Image b, Image r)
+    private MovingItem(Node tr, Func<MovingFindGameManager> manager, Glasses glasses, Image b, Image r)
     {
         (_tr, _manager, _glasses, this.b, this.r) = (tr, manager, glasses, b, r);
     }
@@ -34,20 +34,20 @@ public sealed class FF_Pre : Component
     public Color BColor { get; private set; }
     public Color RColor { get; private set; }
 
-    public static FF_Pre Create(Node tr, float side, Func<FF_Manager> manager, Glasses glasses)
+    public static MovingItem Create(Node tr, float side, Func<MovingFindGameManager> manager, Glasses glasses)
     {
         var node = new Node("Item").Sized(side);
         var offset = side * Apart;
         var b = Picture(node, "Bule", side, -offset);
         var r = Picture(node, "Red", side, offset);
-        var item = node.Add(new FF_Pre(tr, manager, glasses, b, r));
-        Ui.Tappable(node.Add(new Image(Sprite.White) { Alpha = 0 }), item.OnClickT);
+        var item = node.Add(new MovingItem(tr, manager, glasses, b, r));
+        Ui.Tappable(node.Add(new Image(Sprite.White) { Alpha = 0 }), item.OnClicked);
         return item;
     }
 
-    public void SetPre(Sprite picture) => b.Sprite = r.Sprite = picture;
+    public void SetPicture(Sprite picture) => b.Sprite = r.Sprite = picture;
 
-    public void OnClickT() => _manager().Reshing(IsImage);
+    public void OnClicked() => _manager().Answer(IsImage);
 
     /// <summary>A new move, towards where the point is now.</summary>
     public void RestartFollowMove() => (_from, _to, _moved) = (Node.LocalPosition2D, _tr.LocalPosition2D, 0);

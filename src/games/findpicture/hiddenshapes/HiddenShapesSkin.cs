@@ -1,9 +1,9 @@
 namespace Lumora.Games.Findpicture.HiddenShapes;
 
 /// <summary>A skin: coloured pictures whose outlines tell them apart, each named by its answer.</summary>
-public sealed record HSGGameSkins(string Name, IReadOnlyList<Sprite> skinList)
+public sealed record HiddenShapesSkin(string Name, IReadOnlyList<Sprite> skinList)
 {
-    public static IReadOnlyList<HSGGameSkins> All { get; } =
+    public static IReadOnlyList<HiddenShapesSkin> All { get; } =
     [
         Skin(
             "可爱动物",
@@ -70,7 +70,7 @@ public sealed record HSGGameSkins(string Name, IReadOnlyList<Sprite> skinList)
     ];
 
     /// <summary>Each picture is named by its word, which the buttons show.</summary>
-    private static HSGGameSkins Skin(string name, IReadOnlyList<NamedPicture> set, params string[] pictures) =>
+    private static HiddenShapesSkin Skin(string name, IReadOnlyList<NamedPicture> set, params string[] pictures) =>
         new(
             name,
             [

@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.EyeChallenge;
 /// One cell: a grey card with a tinted picture, the frames of a hit and a miss, and its animations: "IsIconBlink" makes
 /// the picture blink, "GreenBlink" pulses the hit frame and freezes on it, "Blink" flashes the miss frame away.
 /// </summary>
-public sealed class EyeChallenge_Grid : Component
+public sealed class EyeChallengeGrid : Component
 {
     public const string GreenBlink = "GreenBlink";
     public const string Blink = "Blink";
@@ -18,9 +18,9 @@ public sealed class EyeChallenge_Grid : Component
     /// <summary>The latest a hard board's pictures start blinking.</summary>
     private const float HardBlinkDelay = 2;
 
-    private readonly Func<EyeChallenge_Manager> _manager;
+    private readonly Func<EyeChallengeManager> _manager;
 
-    private EyeChallenge_Grid(Func<EyeChallenge_Manager> manager, Glasses glasses, Node node)
+    private EyeChallengeGrid(Func<EyeChallengeManager> manager, Glasses glasses, Node node)
     {
         _manager = manager;
         Glasses = glasses;
@@ -79,10 +79,10 @@ public sealed class EyeChallenge_Grid : Component
 
     private readonly Image _skin;
 
-    public static EyeChallenge_Grid Create(Func<EyeChallenge_Manager> manager, Glasses glasses)
+    public static EyeChallengeGrid Create(Func<EyeChallengeManager> manager, Glasses glasses)
     {
         var node = new Node("Cell");
-        return node.Add(new EyeChallenge_Grid(manager, glasses, node));
+        return node.Add(new EyeChallengeGrid(manager, glasses, node));
     }
 
     /// <summary>A pooled cell comes back at full speed, untinted and without frames, before its new picture.</summary>

@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.ColorChoice;
 /// The round on the shell's panels: a board of one colour with one tile a little off, recoloured after every answer; a
 /// right tap scores, a wrong one or a time-out costs as much, and 180 s win unless the score falls below 1 first.
 /// </summary>
-public sealed class ColorChoice_Manager(UIComMain mainBase, UIComGame gameBase, UIComOver overBase, GridLayout board)
+public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, UIComOver overBase, GridLayout board)
     : Component
 {
     public const int StartScore = 100;
@@ -19,7 +19,7 @@ public sealed class ColorChoice_Manager(UIComMain mainBase, UIComGame gameBase, 
     private const float HighestChannel = 0.9f;
     private const float LargestOffset = 0.1f;
 
-    private readonly List<ColorChoice_Item> _items = [];
+    private readonly List<ColorChoiceItem> _items = [];
 
     public int Score { get; private set; } = StartScore;
     public int AddScore { get; private set; }
@@ -27,7 +27,7 @@ public sealed class ColorChoice_Manager(UIComMain mainBase, UIComGame gameBase, 
     public int timer { get; private set; }
     public float pauseTime { get; private set; }
     public bool isStartGame { get; private set; }
-    public IReadOnlyList<ColorChoice_Item> Items => _items;
+    public IReadOnlyList<ColorChoiceItem> Items => _items;
     public float CellSide => board.CellSize?.X ?? 0;
 
     public void CooseTrue()
@@ -94,7 +94,7 @@ public sealed class ColorChoice_Manager(UIComMain mainBase, UIComGame gameBase, 
         board.Gap = CellGap;
         for (var index = 0; index < side * side; index++)
         {
-            var item = ColorChoice_Item.Create();
+            var item = ColorChoiceItem.Create();
             item.Node.Under(board.Node);
             item.Init(this);
             _items.Add(item);

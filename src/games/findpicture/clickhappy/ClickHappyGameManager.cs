@@ -5,7 +5,7 @@ namespace Lumora.Games.Findpicture.ClickHappy;
 /// a timer. A right tap gains the tap's value and a wrong one loses it; the game ends when the points fall below 1 or the
 /// time runs out.
 /// </summary>
-public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManager>
+public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager>
 {
     public const string LevelKey = "ClickHappyDropdownLevel";
     public const string DiffKey = "ClickHappyDiffent";
@@ -25,13 +25,13 @@ public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManag
     private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
     private readonly Dialog _panelChoose;
     private readonly GameRound _round;
-    private readonly List<ClickHappy_ItemVo> _kestunTran = [];
+    private readonly List<ClickHappyPicture> _kestunTran = [];
     private LevelConfig _levelConfig = ClickHappyConfig.HappyConfigs[0];
-    private DiffentConfig _diffentConfig = ClickHappyConfig.DiffConfig[0];
+    private DifficultyConfig _difficulty = ClickHappyConfig.DiffConfig[0];
     private int _diff;
     private float _timer;
 
-    public ClickHappy_GameManager(GridLayout grid)
+    public ClickHappyGameManager(GridLayout grid)
     {
         _grid = grid;
         var (levelRow, dropdown) = GamePanels.Choice(
@@ -71,14 +71,14 @@ public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManag
     public int CurrentScore { get; private set; } = StartScore;
     public bool isStartGame { get; private set; }
     public LevelConfig Level => _levelConfig;
-    public DiffentConfig Difficulty => _diffentConfig;
+    public DifficultyConfig Difficulty => _difficulty;
 
     /// <summary>The points a tap gains or loses: the level's and the difficulty's together.</summary>
-    public int DiffLevelScore => _levelConfig.AddScore + _diffentConfig.AddScore;
+    public int DiffLevelScore => _levelConfig.AddScore + _difficulty.AddScore;
 
     /// <summary>The items in the grid's order, which is where they stand.</summary>
-    public IEnumerable<ClickHappy_ItemVo> Items =>
-        _grid.Node.Children.Select(child => child.Require<ClickHappy_ItemVo>());
+    public IEnumerable<ClickHappyPicture> Items =>
+        _grid.Node.Children.Select(child => child.Require<ClickHappyPicture>());
 
     public bool IsTipOpen => _panelTip.IsOpen;
 
@@ -116,7 +116,7 @@ public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManag
         if (!isStartGame || _panelSet.IsOpen)
             return;
         _timer += Time.DeltaTime;
-        if (_timer > _diffentConfig.ReshTime)
+        if (_timer > _difficulty.ReshuffleSeconds)
         {
             RefreshListSpriteUI();
             _timer = 0;
@@ -164,7 +164,7 @@ public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManag
         _levelConfig = ClickHappyConfig.HappyConfigs[
             Math.Clamp(_dropdownLevel.Value, 0, ClickHappyConfig.HappyConfigs.Count - 1)
         ];
-        _diffentConfig = ClickHappyConfig.DiffConfig[Math.Clamp(diff, 0, ClickHappyConfig.DiffConfig.Count - 1)];
+        _difficulty = ClickHappyConfig.DiffConfig[Math.Clamp(diff, 0, ClickHappyConfig.DiffConfig.Count - 1)];
         isStartGame = true;
         _textGameScore.Show(CurrentScore);
         _textGameTime.Show((int)MathF.Ceiling(CountDown));
@@ -173,7 +173,7 @@ public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManag
 
     private void LoadLevelSprite(List<Sprite> pictures)
     {
-        var chosen = UtilityTool.StashUtility.RandomSortA(pictures).Take(_levelConfig.CreatCount).ToList();
+        var chosen = UtilityTool.StashUtility.RandomSortA(pictures).Take(_levelConfig.CreateCount).ToList();
         var target = Rng.Range(0, chosen.Count);
         _panelTipImage.Sprite = chosen[target];
         _grid.CellSize = new(_levelConfig.GridSize);
@@ -181,7 +181,7 @@ public sealed class ClickHappy_GameManager : SceneSingleton<ClickHappy_GameManag
         _grid.Columns = _levelConfig.GridCount;
         foreach (var (index, picture) in chosen.Index())
         {
-            var item = ClickHappy_ItemVo.Create(index, picture, index == target, _levelConfig.GridSize);
+            var item = ClickHappyPicture.Create(index, picture, index == target, _levelConfig.GridSize);
             item.Node.Under(_grid.Node);
             _kestunTran.Add(item);
         }

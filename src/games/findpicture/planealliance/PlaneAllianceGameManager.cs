@@ -5,7 +5,7 @@ namespace Lumora.Games.Findpicture.PlaneAlliance;
 /// which scores, waits for the win sound and reloads into the next; tapping another plane, or letting the odd one fall
 /// out, ends the run and resets the climb.
 /// </summary>
-public sealed class PlaneAlliance_GameManager : Component
+public sealed class PlaneAllianceGameManager : Component
 {
     /// <summary>A set of similar planes, named for the skin choice.</summary>
     public sealed record Skin(string Name, IReadOnlyList<Sprite> Skins);
@@ -35,7 +35,7 @@ public sealed class PlaneAlliance_GameManager : Component
     private PlaneAllianceProgress _progress = new();
     private int _diff;
 
-    public PlaneAlliance_GameManager(Camera camera, SpriteRenderer bgSpriteRenderer, Node downCall, Node perfabManager)
+    public PlaneAllianceGameManager(Camera camera, SpriteRenderer bgSpriteRenderer, Node downCall, Node perfabManager)
     {
         (_camera, _bgSpriteRenderer, _downCall, _perfabManager) = (camera, bgSpriteRenderer, downCall, perfabManager);
         var (skinRow, dropdown) = GamePanels.Choice(
@@ -66,17 +66,17 @@ public sealed class PlaneAlliance_GameManager : Component
 
     public Rect PointRect { get; private set; }
     public bool IsStartGame { get; private set; }
-    public int CreatCount => _progress.CreatCount;
+    public int CreateCount => _progress.CreateCount;
     public int Score => _progress.Score;
     public int SkinIndex { get; private set; }
     public bool IsOver => _round.IsOver;
     public Sprite? Background => _bgSpriteRenderer.Sprite;
 
     /// <summary>The planes falling now.</summary>
-    public IEnumerable<PlaneAlliance_Item> Planes =>
+    public IEnumerable<PlaneAllianceItem> Planes =>
         _perfabManager
             .Children.Where(child => child.Active && !child.IsDoomed)
-            .Select(child => child.Require<PlaneAlliance_Item>());
+            .Select(child => child.Require<PlaneAllianceItem>());
 
     public void GameOver(bool isOver)
     {
@@ -84,7 +84,7 @@ public sealed class PlaneAlliance_GameManager : Component
         var reached = _progress.Score;
         if (isOver)
         {
-            _progress.Clear(_progress.CreatCount);
+            _progress.Clear(_progress.CreateCount);
             OtherTool.SendScoresMessage($"{reached}");
             _textScore.Show(_progress.Score);
             _textScore.Punch();
@@ -143,22 +143,22 @@ public sealed class PlaneAlliance_GameManager : Component
         _progress = PlaneAllianceProgress.Load();
         SkinIndex = Math.Clamp(_dropdownSkin.Value, 0, PlaneAllianceArt.SkinList.Count - 1);
         var pictures = PlaneAllianceArt.SkinList[SkinIndex].Skins;
-        var odd = Rng.Range(0, _progress.CreatCount);
+        var odd = Rng.Range(0, _progress.CreateCount);
         var common = Rng.Range(0, pictures.Count);
-        for (var i = 0; i < _progress.CreatCount; i++)
+        for (var i = 0; i < _progress.CreateCount; i++)
         {
             var picture = common;
             if (i == odd)
                 while (picture == common)
                     picture = Rng.Range(0, pictures.Count);
-            Run(CreatItem(i * DropInterval, i == odd, SkinIndex, picture, _progress.Mass));
+            Run(CreateItem(i * DropInterval, i == odd, SkinIndex, picture, _progress.Mass));
         }
     }
 
-    private IEnumerable<Wait> CreatItem(float time, bool isPane, int skinIndex, int index, float mass)
+    private IEnumerable<Wait> CreateItem(float time, bool isPane, int skinIndex, int index, float mass)
     {
         yield return Wait.Seconds(time);
-        var item = Node.Build(() => PlaneAlliance_Item.Create(this).Under(_perfabManager));
+        var item = Node.Build(() => PlaneAllianceItem.Create(this).Under(_perfabManager));
         var drag = Prefs.GetInt(DifficultyKey) switch
         {
             1 => mass * MediumDrag,

@@ -7,7 +7,7 @@ namespace Lumora.Games.Findpicture.SuperChallenge;
 /// scores by the grid size and hides the cell, a wrong one costs a second, and a found set brings a new deal until the
 /// chosen minutes are up.
 /// </summary>
-public sealed class SC_GameManager : Component
+public sealed class SuperChallengeGameManager : Component
 {
     public enum GameType
     {
@@ -28,11 +28,11 @@ public sealed class SC_GameManager : Component
     private readonly Dialog _settingPanel = GamePanels.Pause(title: "设置", stopsTime: false);
     private readonly StatBox _scoreT = Ui.Stat("得分");
     private readonly StatBox _timeT = Ui.Stat("时间");
-    private readonly List<SC_Kestun> _scPre = [];
+    private readonly List<PictureCell> _cells = [];
     private string _connet = "";
     private float _time;
 
-    public SC_GameManager(SC_Item item, GridLayout grid, Label tip)
+    public SuperChallengeGameManager(SuperChallengeVariant item, GridLayout grid, Label tip)
     {
         (Item, _grid, _tipT) = (item, grid, tip);
         var (matrixRow, matrix) = GamePanels.Choice(
@@ -60,14 +60,14 @@ public sealed class SC_GameManager : Component
         _round.MenuOrStart(StartGame);
     }
 
-    public SC_Item Item { get; }
+    public SuperChallengeVariant Item { get; }
     public GameType gameType { get; private set; }
     public int currentNum { get; private set; }
     public int score { get; private set; }
     public int timer { get; private set; } = Minutes[0];
     public int matrix { get; private set; }
     public Color AskedColour { get; private set; }
-    public IReadOnlyList<SC_Kestun> Cells => _scPre;
+    public IReadOnlyList<PictureCell> Cells => _cells;
 
     /// <summary>Moves every element at most once, never drawing the last place.</summary>
     public static void Outoforder<T>(IList<T> list)
@@ -80,11 +80,11 @@ public sealed class SC_GameManager : Component
         }
     }
 
-    public void OnilckBtu(bool isCilck)
+    public void OnCellClicked(bool isTarget)
     {
         if (gameType != GameType.Game)
             return;
-        if (!isCilck)
+        if (!isTarget)
         {
             timer--;
             _timeT.Show(timer);
@@ -133,9 +133,9 @@ public sealed class SC_GameManager : Component
         (_grid.CellSize, _grid.Gap, _grid.Columns) = (new(level.CellSize), level.Spacing, level.Constranint);
         for (var index = 0; index < level.LevelCount; index++)
         {
-            var cell = SC_Kestun.Create(this, level.CellSize);
+            var cell = PictureCell.Create(this, level.CellSize);
             cell.Node.Under(_grid.Node);
-            _scPre.Add(cell);
+            _cells.Add(cell);
         }
         NetLevel();
         timer = _ddMinute.Value is >= 0 and < 3 ? Minutes[_ddMinute.Value] : Minutes[0];
@@ -149,14 +149,16 @@ public sealed class SC_GameManager : Component
     {
         var picture = Rng.Pick(Item.sprites);
         var asksGreen = Rng.Chance(0.5f);
-        (AskedColour, _connet) = asksGreen ? (Item.GreenColor, Item.GreenWords) : (Item.RedColor, SC_Item.RedWords);
+        (AskedColour, _connet) = asksGreen
+            ? (Item.GreenColor, Item.GreenWords)
+            : (Item.RedColor, SuperChallengeVariant.RedWords);
         var other = asksGreen ? Item.RedColor : Item.GreenColor;
         var level = Item.levelConfigs[Math.Clamp(matrix, 0, Item.levelConfigs.Count - 1)];
         currentNum = Rng.Range(1, level.Constranint);
         ShowTip();
-        Outoforder(_scPre);
-        foreach (var (index, cell) in _scPre.Index())
-            cell.SetKestunData(picture, index <= currentNum ? AskedColour : other, index <= currentNum);
+        Outoforder(_cells);
+        foreach (var (index, cell) in _cells.Index())
+            cell.SetPicture(picture, index <= currentNum ? AskedColour : other, index <= currentNum);
     }
 
     private void ShowTip() =>

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Findpicture.SuperChallenge;
 
 /// <summary>A copy's data: its two tints and their words, its pictures and grid sizes, its keys and its over text.</summary>
-public sealed record SC_Item(
+public sealed record SuperChallengeVariant(
     string SceneName,
     string Title,
     Glasses Glasses,
@@ -15,13 +15,13 @@ public sealed record SC_Item(
     /// <summary>A grid: its cells, their side and gap, and its columns, which also bound how many are asked.</summary>
     public sealed record LevelConfig(string Name, int LevelCount, int CellSize, int Spacing, int Constranint);
 
-    public static SC_Item RedGreen { get; } =
+    public static SuperChallengeVariant RedGreen { get; } =
         new("SuperChallenge", "红绿找颜色", Glasses.RedGreen, "张绿色图片！", "SuperChallenge", "本场得分：{0}");
 
-    public static SC_Item RedBlue { get; } =
+    public static SuperChallengeVariant RedBlue { get; } =
         new("CityChallenge", "红蓝找颜色", Glasses.RedBlue, "张蓝色图片！", "CityChallenge", "{0}");
 
-    public static IReadOnlyList<SC_Item> All { get; } = [RedGreen, RedBlue];
+    public static IReadOnlyList<SuperChallengeVariant> All { get; } = [RedGreen, RedBlue];
 
     public Color RedColor => Glasses.FirstTint;
 

@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.MovingFind;
 /// The round: a layout of moving items with one showing the target; a right tap scores 10, a wrong one costs 10, and
 /// every tap deals new pictures. The clock or a score at 0 ends it.
 /// </summary>
-public sealed class FF_Manager : Component
+public sealed class MovingFindGameManager : Component
 {
     public const int StartScore = 100;
     public const int Step = 10;
@@ -23,12 +23,12 @@ public sealed class FF_Manager : Component
     private readonly StatBox _textGameScore = Ui.Stat("得分");
     private readonly StatBox _textGameTime = Ui.Stat("时间");
     private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
-    private readonly List<FF_Pre> _items = [];
+    private readonly List<MovingItem> _items = [];
     private List<Sprite> _sprites = [];
     private float _timer;
     private int _diff;
 
-    public FF_Manager(MovingFindVariant variant, Node field, Image targetB, Image targetR)
+    public MovingFindGameManager(MovingFindVariant variant, Node field, Image targetB, Image targetR)
     {
         (Variant, _field, _targetB, _targetR) = (variant, field, targetB, targetR);
         var (levelRow, dropdown) = GamePanels.Choice(
@@ -57,32 +57,32 @@ public sealed class FF_Manager : Component
     }
 
     public MovingFindVariant Variant { get; }
-    public int cuurScore { get; private set; } = StartScore;
-    public bool isGame { get; private set; }
+    public int Score { get; private set; } = StartScore;
+    public bool IsPlaying { get; private set; }
     public float SecondsLeft => Timer - _timer;
-    public IReadOnlyList<FF_Pre> Items => _items;
+    public IReadOnlyList<MovingItem> Items => _items;
     public Sprite? Target => _targetB.Sprite;
 
-    public void Reshing(bool isImage)
+    public void Answer(bool isImage)
     {
-        if (!isGame)
+        if (!IsPlaying)
             return;
         if (isImage)
         {
             Audio.Play(Rng.Pick(MovingFindArt.SoundList));
-            cuurScore += Step;
+            Score += Step;
         }
         else
         {
-            cuurScore -= Step;
-            if (cuurScore <= 0)
+            Score -= Step;
+            if (Score <= 0)
             {
                 GameOver();
                 return;
             }
         }
         ResetPer();
-        _textGameScore.Show(cuurScore);
+        _textGameScore.Show(Score);
     }
 
     protected override void OnStart()
@@ -95,7 +95,7 @@ public sealed class FF_Manager : Component
 
     protected override void OnUpdate()
     {
-        if (!isGame || _panelSet.IsOpen)
+        if (!IsPlaying || _panelSet.IsOpen)
             return;
         _timer += Time.DeltaTime;
         _textGameTime.Show((int)MathF.Ceiling(Math.Max(SecondsLeft, 0)));
@@ -120,16 +120,16 @@ public sealed class FF_Manager : Component
 
     private void Init()
     {
-        isGame = true;
+        IsPlaying = true;
         _round.Begin();
-        _textGameScore.Show(cuurScore);
+        _textGameScore.Show(Score);
         var level = Math.Clamp(Prefs.GetInt(Variant.LevelKey), 0, MovingFindLayouts.All.Count - 1);
         var points = new Node("Points").Under(_field);
         foreach (var orbit in MovingFindLayouts.All[level].Orbits)
         {
             var point = new Node("Tr").Under(points).Add(new MovePoint(orbit));
             point.Node.LocalPosition2D = orbit.Centre;
-            var item = FF_Pre.Create(point.Node, ItemSide, () => this, Variant.Glasses);
+            var item = MovingItem.Create(point.Node, ItemSide, () => this, Variant.Glasses);
             item.Node.Under(_field).LocalPosition2D = orbit.Centre;
             _items.Add(item);
         }
@@ -144,15 +144,15 @@ public sealed class FF_Manager : Component
         _targetB.Sprite = _targetR.Sprite = _sprites[target];
         foreach (var (index, item) in _items.Index())
         {
-            item.SetPre(_sprites[index]);
+            item.SetPicture(_sprites[index]);
             item.IsImage = index == target;
         }
     }
 
     private void GameOver()
     {
-        isGame = false;
-        _round.End(cuurScore);
+        IsPlaying = false;
+        _round.End(Score);
     }
 
     private void LoadScene(bool main) => GameFlow.Reload(withMenu: main);

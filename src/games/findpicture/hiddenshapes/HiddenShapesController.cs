@@ -5,7 +5,7 @@ namespace Lumora.Games.Findpicture.HiddenShapes;
 /// reveals the picture, scores by the shape's place and adds time; a wrong one only moves on. All asked wins, and the
 /// clock running out loses.
 /// </summary>
-public sealed class HSGGameController : Component
+public sealed class HiddenShapesController : Component
 {
     public const float timeBonus = 2;
     public const float bonusPerLevel = 10;
@@ -32,7 +32,7 @@ public sealed class HSGGameController : Component
     private string[] _allAnswers = [];
     private Tween? _fading;
 
-    public HSGGameController(
+    public HiddenShapesController(
         UIComMain mainBase,
         UIComGame gameBase,
         UIComOver overBase,
@@ -117,7 +117,7 @@ public sealed class HSGGameController : Component
 
     private void Init()
     {
-        var skin = HSGGameSkins.All[Math.Clamp(UIComMain.Skin, 0, HSGGameSkins.All.Count - 1)];
+        var skin = HiddenShapesSkin.All[Math.Clamp(UIComMain.Skin, 0, HiddenShapesSkin.All.Count - 1)];
         _shapeList = [.. skin.skinList];
         UpdateScore();
         _allAnswers = [.. _shapeList.Select(shape => shape.Name)];

@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.PlaneAlliance;
 /// A plane: one picture drawn twice, by a red and a green renderer a little apart, on a body that falls slowed by its
 /// drag. A press on it answers the game; the catcher below the screen takes it away.
 /// </summary>
-public sealed class PlaneAlliance_Item : Component
+public sealed class PlaneAllianceItem : Component
 {
     /// <summary>Planes pass through each other: on this layer they meet only the catcher.</summary>
     public const int PlaneLayer = 9;
@@ -19,10 +19,10 @@ public sealed class PlaneAlliance_Item : Component
     private const float HitSide = 1.8f;
     private const float PopSeconds = 0.3f;
 
-    private readonly PlaneAlliance_GameManager _gameManager;
+    private readonly PlaneAllianceGameManager _gameManager;
 
-    private PlaneAlliance_Item(
-        PlaneAlliance_GameManager gameManager,
+    private PlaneAllianceItem(
+        PlaneAllianceGameManager gameManager,
         SpriteRenderer green,
         SpriteRenderer red,
         Body2D body
@@ -41,7 +41,7 @@ public sealed class PlaneAlliance_Item : Component
     public bool IsPlaneAlliance { get; private set; }
 
     /// <summary>The plane template: hidden until <see cref="SetItem"/> has placed it.</summary>
-    public static PlaneAlliance_Item Create(PlaneAlliance_GameManager gameManager)
+    public static PlaneAllianceItem Create(PlaneAllianceGameManager gameManager)
     {
         var node = new Node("Plane") { Layer = PlaneLayer };
         var green = node.AddChild("Green")
@@ -52,7 +52,7 @@ public sealed class PlaneAlliance_Item : Component
             .Add(new SpriteRenderer { Color = Color.Red, SortingOrder = BackOrder });
         node.Add(new BoxCollider2D(HitSide, HitSide));
         var body = node.Add(new Body2D { Frozen = Freeze.Rotation });
-        var item = node.Add(new PlaneAlliance_Item(gameManager, green, red, body));
+        var item = node.Add(new PlaneAllianceItem(gameManager, green, red, body));
         body.Pressed += item.OnPress;
         body.TriggerEntered += _ => item.OnCatch();
         node.Active = false;

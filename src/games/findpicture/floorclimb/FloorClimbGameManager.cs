@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.FloorClimb;
 /// A floor: a target picture, and a grid of items each showing a picture in both tints. Finding every target wins the
 /// floor and carries the score up; a miss below 0 or the clock running out loses it, and the climb starts again.
 /// </summary>
-public sealed class EBC_GameManager : Component
+public sealed class FloorClimbGameManager : Component
 {
     public const int StartScore = 10;
     public const int StartLayer = 1;
@@ -41,7 +41,7 @@ public sealed class EBC_GameManager : Component
     private int _diff;
     private float _timer;
 
-    public EBC_GameManager(GridLayout levelManager, Image target, ProgressBar timeBar)
+    public FloorClimbGameManager(GridLayout levelManager, Image target, ProgressBar timeBar)
     {
         (_levelManager, _imageGameScelet, _imageGameTime) = (levelManager, target, timeBar);
         var (levelRow, dropdown) = GamePanels.Choice(

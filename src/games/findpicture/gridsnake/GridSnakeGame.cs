@@ -5,7 +5,7 @@ namespace Lumora.Games.Findpicture.GridSnake;
 /// fruit to grow and score, and ends on the wall or its own body, after which the scene restarts by itself.
 /// Positions are in the snake's space, whose cells have their middles on multiples of <see cref="Cell"/>.
 /// </summary>
-public sealed class GreedyBattle : Component
+public sealed class GridSnakeGame : Component
 {
     public const int Cell = 30;
     public const int Cells = 18;
@@ -53,7 +53,7 @@ public sealed class GreedyBattle : Component
     private bool _isStop = true;
     private Vector2 _v2MoveValue = new(0, Cell);
 
-    public GreedyBattle(Node field, Image fruit, GameRound round, StatBox scoreText, Node levelGroup, Dialog settings)
+    public GridSnakeGame(Node field, Image fruit, GameRound round, StatBox scoreText, Node levelGroup, Dialog settings)
     {
         (_field, _fruit, _round, _scoreText, _levelGroup, _settings) = (
             field,

@@ -4,7 +4,7 @@ namespace Lumora.Games.Findpicture.EyeChallenge;
 /// The game: two grids dealt with the same picture in a few matching cells and different ones elsewhere; a hit gains
 /// score and time, a miss costs score, a found board is followed by a new one, and the clock or a score below 0 ends it.
 /// </summary>
-public sealed class EyeChallenge_Manager : Component
+public sealed class EyeChallengeManager : Component
 {
     public const int StartScore = 20;
     public const float NextBoardSeconds = 0.8f;
@@ -12,9 +12,9 @@ public sealed class EyeChallenge_Manager : Component
     private readonly EyeChallengeVariant _variant;
     private readonly GridLayout _leftGridGroup;
     private readonly GridLayout _rightGridGroup;
-    private readonly EyeChallenge_Pool _pool1;
-    private readonly EyeChallenge_Pool _pool2;
-    private readonly Dropdown _dropdownGird;
+    private readonly EyeChallengePool _pool1;
+    private readonly EyeChallengePool _pool2;
+    private readonly Dropdown _dropdownGrid;
     private readonly Dialog _menuPanel;
     private readonly Dialog _diffPanel;
     private readonly Dialog _setPanel;
@@ -25,23 +25,23 @@ public sealed class EyeChallenge_Manager : Component
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly StatBox _timeText = Ui.Stat("时间");
     private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
-    private EyeChallenge_Grid[,] _list1 = new EyeChallenge_Grid[0, 0];
-    private EyeChallenge_Grid[,] _list2 = new EyeChallenge_Grid[0, 0];
+    private EyeChallengeGrid[,] _list1 = new EyeChallengeGrid[0, 0];
+    private EyeChallengeGrid[,] _list2 = new EyeChallengeGrid[0, 0];
     private IReadOnlyList<Sprite> _sprites = EyeChallengeArt.PictureSets[0];
     private float _timer;
     private int _diff;
 
-    public EyeChallenge_Manager(EyeChallengeVariant variant, GridLayout left, GridLayout right, Node game)
+    public EyeChallengeManager(EyeChallengeVariant variant, GridLayout left, GridLayout right, Node game)
     {
         (_variant, _leftGridGroup, _rightGridGroup, _game) = (variant, left, right, game);
-        _pool1 = left.Node.Add(new EyeChallenge_Pool(() => EyeChallenge_Grid.Create(() => this, variant.Glasses)));
-        _pool2 = right.Node.Add(new EyeChallenge_Pool(() => EyeChallenge_Grid.Create(() => this, variant.Glasses)));
+        _pool1 = left.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
+        _pool2 = right.Node.Add(new EyeChallengePool(() => EyeChallengeGrid.Create(() => this, variant.Glasses)));
         var (gridRow, dropdown) = GamePanels.Choice(
             "格子",
             GridConfig.All.Select(grid => grid.gridName),
             variant.GridKey
         );
-        _dropdownGird = dropdown;
+        _dropdownGrid = dropdown;
         _menuPanel = GamePanels.Start(OnPlayBtnOnClick, gridRow);
         _diffPanel = GamePanels.Difficulty(StartGame).WithCloseButton(OnBackBtnOnClick);
         // This game's switch mutes when it is on.
@@ -65,8 +65,8 @@ public sealed class EyeChallenge_Manager : Component
     public bool[,] gridIsSame { get; private set; } = new bool[0, 0];
     public (int Rows, int Columns) Size { get; private set; }
     public (int Hit, int Miss) Scores { get; private set; }
-    public EyeChallenge_Grid[,] list1 => _list1;
-    public EyeChallenge_Grid[,] list2 => _list2;
+    public EyeChallengeGrid[,] list1 => _list1;
+    public EyeChallengeGrid[,] list2 => _list2;
     public int CellsMade => _pool1.Made + _pool2.Made;
 
     public void ClickBrick(int i, int j)
@@ -156,7 +156,7 @@ public sealed class EyeChallenge_Manager : Component
     private void StartGame(int diff)
     {
         if (_variant.GridKey is { } gridKey)
-            Prefs.SetInt(gridKey, _dropdownGird.Value);
+            Prefs.SetInt(gridKey, _dropdownGrid.Value);
         isGameStart = true;
         _menuPanel.Close();
         _diffPanel.Close();
@@ -166,7 +166,7 @@ public sealed class EyeChallenge_Manager : Component
         Score = StartScore;
         _scoreText.Show(Score);
         _timer = 0;
-        var grid = GridConfig.All[Math.Clamp(_dropdownGird.Value, 0, GridConfig.All.Count - 1)];
+        var grid = GridConfig.All[Math.Clamp(_dropdownGrid.Value, 0, GridConfig.All.Count - 1)];
         Size = (grid.gridX, grid.gridY);
         _diff = diff;
         Prefs.SetInt(_variant.DiffKey, diff);
@@ -195,9 +195,9 @@ public sealed class EyeChallenge_Manager : Component
         InitGrid();
     }
 
-    private EyeChallenge_Grid[,] SetGrid(EyeChallenge_Pool pool, Node container)
+    private EyeChallengeGrid[,] SetGrid(EyeChallengePool pool, Node container)
     {
-        var grid = new EyeChallenge_Grid[Size.Rows, Size.Columns];
+        var grid = new EyeChallengeGrid[Size.Rows, Size.Columns];
         for (var row = 0; row < Size.Rows; row++)
         {
             for (var column = 0; column < Size.Columns; column++)
@@ -249,7 +249,7 @@ public sealed class EyeChallenge_Manager : Component
         }
     }
 
-    private void SetUp(EyeChallenge_Grid cell, Sprite picture, int row, int column)
+    private void SetUp(EyeChallengeGrid cell, Sprite picture, int row, int column)
     {
         cell.Init(picture, row, column);
         cell.Button.Interactable = true;

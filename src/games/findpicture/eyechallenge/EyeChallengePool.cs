@@ -1,14 +1,14 @@
 namespace Lumora.Games.Findpicture.EyeChallenge;
 
 /// <summary>The idle cells of one grid, oldest first, and the way to make a new one.</summary>
-public sealed class EyeChallenge_Pool(Func<EyeChallenge_Grid> item) : Component
+public sealed class EyeChallengePool(Func<EyeChallengeGrid> item) : Component
 {
-    private readonly Queue<EyeChallenge_Grid> _pool = new();
+    private readonly Queue<EyeChallengeGrid> _pool = new();
 
     /// <summary>How many cells this grid has ever made.</summary>
     public int Made { get; private set; }
 
-    public EyeChallenge_Grid GetObject(Node container)
+    public EyeChallengeGrid GetObject(Node container)
     {
         if (_pool.TryDequeue(out var cell))
         {
@@ -23,7 +23,7 @@ public sealed class EyeChallenge_Pool(Func<EyeChallenge_Grid> item) : Component
         return made;
     }
 
-    public void ReturnObject(EyeChallenge_Grid cell)
+    public void ReturnObject(EyeChallengeGrid cell)
     {
         cell.Node.Active = false;
         _pool.Enqueue(cell);
