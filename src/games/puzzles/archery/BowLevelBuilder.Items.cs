@@ -9,113 +9,142 @@ public static partial class BowLevelBuilder
         switch (item.Kind)
         {
             case BowItemKind.Ledge:
-                var ledge = root.AddChild("Ledge").At(item.X, item.Y).Turned(item.Angle);
-                ledge.Add(new BoxCollider2D(item.ToX, 0.3f) { Friction = 0.8f });
-                ledge.Add(new SpriteRenderer(BowArt.Ledge, PartOrder) { Size = new(item.ToX, 0.3f) });
+                Ledge(root, item);
                 break;
             case BowItemKind.Bird:
-                var bird = root.AddChild("Bird").At(item.X, item.Y);
-                bird.AddChild("Look").Add(new SpriteRenderer(BowArt.Bird, PartOrder + 2) { Size = new(0.7f) });
-                bird.Add(new CircleCollider2D(0.35f) { IsTrigger = true });
-                bird.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
-                var (start, end) = (
-                    root.AddChild("BirdStart").At(item.X, item.Y),
-                    root.AddChild("BirdEnd").At(item.ToX, item.ToY)
-                );
-                bird.Add(new ArcheryBird(start, end));
+                Bird(root, item);
                 break;
             case BowItemKind.Sheep:
-                var sheep = root.AddChild("SheepAnimal")
-                    .At(item.X, BowField.GroundY + 0.4f)
-                    .Scaled(item.Flag ? -1 : 1, 1, 1);
-                var wool = sheep.AddChild("Look");
-                wool.Add(new SpriteRenderer(BowArt.Sheep, PartOrder + 2) { Size = new(0.9f) });
-                sheep.Add(new BoxCollider2D(0.8f, 0.7f));
-                sheep.Add(new Body2D(BodyKind.Kinematic));
-                var hint = sheep.AddChild("Tutorial").At(0, 0.9f);
-                hint.Add(new WorldText("射我！", 0.35f) { SortingOrder = PartOrder + 3 });
-                var animator = sheep.Add(
-                    new Animator(
-                        new AnimationClip("Run", 0.3f, loops: true).Position(
-                            wool,
-                            (0, Vector3.Zero),
-                            (0.15f, new(0, 0.15f, 0)),
-                            (0.3f, Vector3.Zero)
-                        )
-                    )
-                );
-                animator.When(() => animator.GetBool(ArcherySheep.RunBool) && animator.State != "Run", "Run");
-                sheep.Add(new ArcherySheep(hint));
+                Sheep(root, item);
                 break;
             case BowItemKind.Bomb:
-                var bomb = root.AddChild("TNT").At(item.X, item.Y);
-                bomb.Add(new SpriteRenderer(BowArt.Tnt, PartOrder + 2) { Size = new(0.6f) });
-                bomb.Add(new BoxCollider2D(0.6f, 0.6f) { Friction = 0.8f });
-                bomb.Add(new Body2D { Mass = 0.6f });
-                bomb.Add(new ArcheryTntBomb(Explosion));
+                Bomb(root, item);
                 break;
             case BowItemKind.Windmill:
-                root.AddChild("Windmill")
-                    .At(item.X, (item.Y + BowField.GroundY) / 2)
-                    .Add(new SpriteRenderer(BowArt.Tower, BackOrder + 1) { Size = new(1, item.Y - BowField.GroundY) });
-                var sails = root.AddChild("Sails").At(item.X, item.Y);
-                sails.Add(new SpriteRenderer(BowArt.Sails, PartOrder + 1) { Size = new(2.6f) });
-                for (var sail = 0; sail < 4; sail++)
-                    sails
-                        .AddChild("Sail")
-                        .Turned(sail * 90)
-                        .AddChild("Blade")
-                        .At(0, 0.75f)
-                        .Add(new BoxCollider2D(0.22f, 1.1f));
-                sails.Add(new Body2D(BodyKind.Kinematic));
-                sails.Add(new ArcheryWindMill { DirectRight = item.Flag });
+                Windmill(root, item);
                 break;
             case BowItemKind.Cloud:
-                var cloud = root.AddChild("Cloud").At(item.X, item.Y);
-                cloud.Add(
-                    new SpriteRenderer(BowArt.Cloud, BackOrder)
-                    {
-                        Size = new(2.4f, 1.2f),
-                        Color = Color.White.WithAlpha(0.9f),
-                    }
-                );
-                cloud.Add(new ArcheryCloud { speedMin_ = 0.3f, speedMax_ = 0.6f });
+                Cloud(root, item);
                 break;
             case BowItemKind.Helper or BowItemKind.DoubleHelper:
-                var twice = item.Kind == BowItemKind.DoubleHelper;
-                var helper = root.AddChild("Helper").At(item.X, item.Y).Turned(item.Angle);
-                helper.Add(
-                    new SpriteRenderer(twice ? BowArt.DoubleHelper : BowArt.Helper, PartOrder + 2)
-                    {
-                        Size = new(HelperRadius * 2.2f),
-                    }
-                );
-                helper.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
-                helper.Add(
-                    twice
-                        ? new ArcheryDoubleArrowHelper(Arrow) { rotate = item.Flag }
-                        : new ArcheryArrowHelper(Arrow) { rotate = item.Flag }
-                );
+                Helper(root, item);
                 break;
             case BowItemKind.Teleport:
-                var ring = root.AddChild("Teleport").At(item.X, item.Y);
-                var look = ring.AddChild("Look");
-                look.Add(new SpriteRenderer(BowArt.Portal, PartOrder + 2) { Size = new(HelperRadius * 2.2f) });
-                ring.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
-                ring.Add(
-                    new Animator(
-                        new AnimationClip("Still", 1),
-                        new AnimationClip("Glow", 0.4f) { Next = "Still" }.Scale(
-                            look,
-                            (0, Vector3.One),
-                            (0.2f, new(1.5f, 1.5f, 1)),
-                            (0.4f, Vector3.One)
-                        )
-                    ).OnTrigger(ArcheryArrowTeleport.EffectTrigger, "Glow")
-                );
-                ring.Add(new ArcheryArrowTeleport());
+                Teleport(root, item);
                 break;
         }
+    }
+
+    private static void Ledge(Node root, BowItem item)
+    {
+        var ledge = root.AddChild("Ledge").At(item.X, item.Y).Turned(item.Angle);
+        ledge.Add(new BoxCollider2D(item.ToX, 0.3f) { Friction = 0.8f });
+        ledge.Add(new SpriteRenderer(BowArt.Ledge, PartOrder) { Size = new(item.ToX, 0.3f) });
+    }
+
+    private static void Bird(Node root, BowItem item)
+    {
+        var bird = root.AddChild("Bird").At(item.X, item.Y);
+        bird.AddChild("Look").Add(new SpriteRenderer(BowArt.Bird, PartOrder + 2) { Size = new(0.7f) });
+        bird.Add(new CircleCollider2D(0.35f) { IsTrigger = true });
+        bird.Add(new Body2D(BodyKind.Kinematic) { GravityScale = 0 });
+        var (start, end) = (
+            root.AddChild("BirdStart").At(item.X, item.Y),
+            root.AddChild("BirdEnd").At(item.ToX, item.ToY)
+        );
+        bird.Add(new ArcheryBird(start, end));
+    }
+
+    private static void Sheep(Node root, BowItem item)
+    {
+        var sheep = root.AddChild("SheepAnimal").At(item.X, BowField.GroundY + 0.4f).Scaled(item.Flag ? -1 : 1, 1, 1);
+        var wool = sheep.AddChild("Look");
+        wool.Add(new SpriteRenderer(BowArt.Sheep, PartOrder + 2) { Size = new(0.9f) });
+        sheep.Add(new BoxCollider2D(0.8f, 0.7f));
+        sheep.Add(new Body2D(BodyKind.Kinematic));
+        var hint = sheep.AddChild("Tutorial").At(0, 0.9f);
+        hint.Add(new WorldText("射我！", 0.35f) { SortingOrder = PartOrder + 3 });
+        var animator = sheep.Add(
+            new Animator(
+                new AnimationClip("Run", 0.3f, loops: true).Position(
+                    wool,
+                    (0, Vector3.Zero),
+                    (0.15f, new(0, 0.15f, 0)),
+                    (0.3f, Vector3.Zero)
+                )
+            )
+        );
+        animator.When(() => animator.GetBool(ArcherySheep.RunBool) && animator.State != "Run", "Run");
+        sheep.Add(new ArcherySheep(hint));
+    }
+
+    private static void Bomb(Node root, BowItem item)
+    {
+        var bomb = root.AddChild("TNT").At(item.X, item.Y);
+        bomb.Add(new SpriteRenderer(BowArt.Tnt, PartOrder + 2) { Size = new(0.6f) });
+        bomb.Add(new BoxCollider2D(0.6f, 0.6f) { Friction = 0.8f });
+        bomb.Add(new Body2D { Mass = 0.6f });
+        bomb.Add(new ArcheryTntBomb(Explosion));
+    }
+
+    private static void Windmill(Node root, BowItem item)
+    {
+        root.AddChild("Windmill")
+            .At(item.X, (item.Y + BowField.GroundY) / 2)
+            .Add(new SpriteRenderer(BowArt.Tower, BackOrder + 1) { Size = new(1, item.Y - BowField.GroundY) });
+        var sails = root.AddChild("Sails").At(item.X, item.Y);
+        sails.Add(new SpriteRenderer(BowArt.Sails, PartOrder + 1) { Size = new(2.6f) });
+        for (var sail = 0; sail < 4; sail++)
+            sails.AddChild("Sail").Turned(sail * 90).AddChild("Blade").At(0, 0.75f).Add(new BoxCollider2D(0.22f, 1.1f));
+        sails.Add(new Body2D(BodyKind.Kinematic));
+        sails.Add(new ArcheryWindMill { DirectRight = item.Flag });
+    }
+
+    private static void Cloud(Node root, BowItem item)
+    {
+        var cloud = root.AddChild("Cloud").At(item.X, item.Y);
+        cloud.Add(
+            new SpriteRenderer(BowArt.Cloud, BackOrder) { Size = new(2.4f, 1.2f), Color = Color.White.WithAlpha(0.9f) }
+        );
+        cloud.Add(new ArcheryCloud { speedMin_ = 0.3f, speedMax_ = 0.6f });
+    }
+
+    private static void Helper(Node root, BowItem item)
+    {
+        var twice = item.Kind == BowItemKind.DoubleHelper;
+        var helper = root.AddChild("Helper").At(item.X, item.Y).Turned(item.Angle);
+        helper.Add(
+            new SpriteRenderer(twice ? BowArt.DoubleHelper : BowArt.Helper, PartOrder + 2)
+            {
+                Size = new(HelperRadius * 2.2f),
+            }
+        );
+        helper.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
+        helper.Add(
+            twice
+                ? new ArcheryDoubleArrowHelper(Arrow) { rotate = item.Flag }
+                : new ArcheryArrowHelper(Arrow) { rotate = item.Flag }
+        );
+    }
+
+    private static void Teleport(Node root, BowItem item)
+    {
+        var ring = root.AddChild("Teleport").At(item.X, item.Y);
+        var look = ring.AddChild("Look");
+        look.Add(new SpriteRenderer(BowArt.Portal, PartOrder + 2) { Size = new(HelperRadius * 2.2f) });
+        ring.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
+        ring.Add(
+            new Animator(
+                new AnimationClip("Still", 1),
+                new AnimationClip("Glow", 0.4f) { Next = "Still" }.Scale(
+                    look,
+                    (0, Vector3.One),
+                    (0.2f, new(1.5f, 1.5f, 1)),
+                    (0.4f, Vector3.One)
+                )
+            ).OnTrigger(ArcheryArrowTeleport.EffectTrigger, "Glow")
+        );
+        ring.Add(new ArcheryArrowTeleport());
     }
 
     private static Node Explosion()

@@ -5,13 +5,48 @@ internal static class BowPlayScene
 {
     public static void Build(Scene scene)
     {
+        World(scene);
+        ResultPanels(scene);
+        Levels(scene);
+
+        var levelName = Ui.Title("", 52);
+        var arrows = Ui.Title("", 52);
+        var points = Ui.Title("", 52);
+        scene.Add(new ArcheryUI(levelName, arrows, points));
+
+        var (dark, pauseButton, pausePanel) = PausePanel(scene);
+        GamePanels.Canvas(
+            dark,
+            Ui.Row(
+                    pauseButton,
+                    Ui.Box(Color.White.WithAlpha(0.9f)).Sized(260, 100).With(levelName.Anchored(Anchor.Center)),
+                    Ui.Box(Color.White.WithAlpha(0.9f))
+                        .Sized(200, 100)
+                        .With(Ui.Row(Ui.Picture(BowArt.Arrow, 80), arrows).Anchored(Anchor.Center)),
+                    Ui.Box(Color.White.WithAlpha(0.9f))
+                        .Sized(240, 100)
+                        .With(Ui.Row(Ui.Picture(Pictures.Trimmed("trophy"), 64), points).Anchored(Anchor.Center))
+                )
+                .Anchored(Anchor.TopLeft, 40, -40),
+            pausePanel
+        );
+        GamePanels.SoundButtons(null);
+    }
+
+    /// <summary>The camera fitted to the field, the meadow behind it and the sounds.</summary>
+    private static void World(Scene scene)
+    {
         var camera = TrainingScene.Flat(5.4f);
         camera.Node.Add(
             new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, constraint = ArcheryCameraFit.Constraint.Landscape }
         );
         Stage.InWorld(BowField.ViewWidth, 10.8f, Backdrops.Meadow(1920, 1080));
         scene.Add(new ArcherySoundManager());
+    }
 
+    /// <summary>The success, fail and out-of-arrows panels, and the manager that shows them.</summary>
+    private static void ResultPanels(Scene scene)
+    {
         var score = Ui.Label("");
         var best = Ui.Label("");
         var star = Ui.Picture(BowArt.Star, 120).Named("PerfectStar");
@@ -38,7 +73,10 @@ internal static class BowPlayScene
         var outOfArrow = GamePanels.Popup("箭用完了", Ui.Picture(BowArt.Arrow, 200));
         outOfArrow.Node.Add(new ArcheryUIOutOfArrow(outOfArrow));
         scene.Add(new ArcheryUIManager(success, fail, outOfArrow));
+    }
 
+    private static void Levels(Scene scene)
+    {
         var levels = BowLevels.Read();
         scene.Add(
             new ArcheryLoadScene([
@@ -50,12 +88,11 @@ internal static class BowPlayScene
                 ),
             ])
         );
+    }
 
-        var levelName = Ui.Title("", 52);
-        var arrows = Ui.Title("", 52);
-        var points = Ui.Title("", 52);
-        scene.Add(new ArcheryUI(levelName, arrows, points));
-
+    /// <summary>The pause panel, slid in from above over a darkened field, and its button.</summary>
+    private static (RoundedBox Dark, PushButton Button, RoundedBox Panel) PausePanel(Scene scene)
+    {
         var dark = Ui.Box(Color.Black.WithAlpha(0.45f)).Named("Dark").Stretched().Hidden();
         ArcheryUIGamePause? pause = null;
         var pauseButton = Ui.IconButton(Icons.Pause, () => pause?.Pause(), Theme.Blue).Named("Pause");
@@ -91,22 +128,6 @@ internal static class BowPlayScene
         );
         slide.Play("Away");
         pause = scene.Add(new ArcheryUIGamePause(dark.Node, Icons.Play, Icons.Pause, pauseButton, slide));
-
-        GamePanels.Canvas(
-            dark,
-            Ui.Row(
-                    pauseButton,
-                    Ui.Box(Color.White.WithAlpha(0.9f)).Sized(260, 100).With(levelName.Anchored(Anchor.Center)),
-                    Ui.Box(Color.White.WithAlpha(0.9f))
-                        .Sized(200, 100)
-                        .With(Ui.Row(Ui.Picture(BowArt.Arrow, 80), arrows).Anchored(Anchor.Center)),
-                    Ui.Box(Color.White.WithAlpha(0.9f))
-                        .Sized(240, 100)
-                        .With(Ui.Row(Ui.Picture(Pictures.Trimmed("trophy"), 64), points).Anchored(Anchor.Center))
-                )
-                .Anchored(Anchor.TopLeft, 40, -40),
-            pausePanel
-        );
-        GamePanels.SoundButtons(null);
+        return (dark, pauseButton, pausePanel);
     }
 }

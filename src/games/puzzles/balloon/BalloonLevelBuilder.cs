@@ -16,6 +16,35 @@ public static class BalloonLevelBuilder
             .Add(new SpriteRenderer(BalloonArt.Ground, 2) { Size = new(14, 1.3f) });
 
         var barY = level.Bar.Y;
+        Bar(root, level);
+
+        foreach (var load in level.Loads)
+            Load(root, load, level.Bar.X + load.Offset, barY + BalloonField.BarHeight / 2 + load.Size / 2 + 0.01f);
+        foreach (var (spot, index) in level.Balloons.Select((spot, index) => (spot, index)))
+            Balloon(root, spot, index, camera);
+        foreach (var spot in level.Blades)
+        {
+            var blade = root.AddChild("Blade").At(spot.X, spot.Y);
+            blade.Add(new CircleCollider2D(0.95f) { IsTrigger = true });
+            blade.Add(new SpriteRenderer(BalloonArt.Blade, 6) { Size = new(2, 2) });
+            blade.Add(new BalloonLiftBladeRotate());
+        }
+        foreach (var wind in level.Winds)
+        {
+            var zone = root.AddChild("WindZone").At(wind.X, wind.Y);
+            zone.Add(
+                new SpriteRenderer(BalloonArt.Wind, 0) { Size = new(wind.Width, wind.Height), Mode = SpriteMode.Tiled }
+            );
+            zone.Add(new BalloonLiftWindZone(new(wind.Width, wind.Height), new(wind.Force, 0)));
+        }
+        FinishLine(root);
+        return root;
+    }
+
+    /// <summary>The bar on its two posts, with a lip at each end.</summary>
+    private static void Bar(Node root, BalloonLevel level)
+    {
+        var barY = level.Bar.Y;
         var postHeight = barY - BalloonField.BarHeight / 2 - BalloonField.GroundTop;
         foreach (var side in new[] { -1, 1 })
         {
@@ -40,26 +69,10 @@ public static class BalloonLevelBuilder
                 new SpriteRenderer(Shapes.RoundedBox(8), 3) { Size = new(0.16f, Lip), Color = Color.Hex(0x7A5230) }
             );
         }
+    }
 
-        foreach (var load in level.Loads)
-            Load(root, load, level.Bar.X + load.Offset, barY + BalloonField.BarHeight / 2 + load.Size / 2 + 0.01f);
-        foreach (var (spot, index) in level.Balloons.Select((spot, index) => (spot, index)))
-            Balloon(root, spot, index, camera);
-        foreach (var spot in level.Blades)
-        {
-            var blade = root.AddChild("Blade").At(spot.X, spot.Y);
-            blade.Add(new CircleCollider2D(0.95f) { IsTrigger = true });
-            blade.Add(new SpriteRenderer(BalloonArt.Blade, 6) { Size = new(2, 2) });
-            blade.Add(new BalloonLiftBladeRotate());
-        }
-        foreach (var wind in level.Winds)
-        {
-            var zone = root.AddChild("WindZone").At(wind.X, wind.Y);
-            zone.Add(
-                new SpriteRenderer(BalloonArt.Wind, 0) { Size = new(wind.Width, wind.Height), Mode = SpriteMode.Tiled }
-            );
-            zone.Add(new BalloonLiftWindZone(new(wind.Width, wind.Height), new(wind.Force, 0)));
-        }
+    private static void FinishLine(Node root)
+    {
         var finish = root.AddChild("EndingLine").At(0, BalloonField.FinishY);
         finish.Add(new SpriteRenderer(BalloonArt.Finish, 0) { Size = new(13, 0.36f), Alpha = 0.85f });
         foreach (var side in new[] { -1, 1 })
@@ -68,7 +81,6 @@ public static class BalloonLevelBuilder
                 .At(side * 5.4f, 0.55f)
                 .Add(new SpriteRenderer(BalloonArt.Flag, 1) { FlipX = side > 0 });
         finish.Add(new BalloonLiftEndingLine());
-        return root;
     }
 
     private static void Load(Node root, BalloonLoad load, float x, float y)

@@ -22,13 +22,46 @@ internal static class BlockSlideScene
         Stage.InWorld(10.6f, 19.3f, Backdrops.CandyLand(1080, 1920)).At(ViewCentre);
         scene.Add(new SpriteRenderer(BlockSlideArt.Tray, -10));
 
+        var (rows, warning, guide) = Board(scene);
+        var display = Hud(scene, warning, guide);
+
+        scene.Add(new BlockSlideSoundManager());
+        var level = scene.Add(new BlockSlideLeveling(rows));
+        var game = scene.Add(new BlockSlideGameController(level, display, Fall));
+        display.UI_Magnetic_Item_Btn.Pressed += game.Magnet.Press;
+        var over = UIComOver.Create();
+        var screens = scene.Add(new BlockSlideScreenManager(game, over, UIComMain.Create()));
+
+        var help = Ui.Button("教程", game.TutorialButton, Icons.Help, Theme.Blue)
+            .Named("Tutorial")
+            .Anchored(Anchor.BottomLeft, Margin, Margin);
+        var settings = Ui.IconButton(Icons.Settings, screens.OpenPopup, Theme.Violet, ButtonSize)
+            .Named("Settings")
+            .Anchored(Anchor.BottomRight, -Margin, Margin);
+        GamePanels.Canvas(help, settings);
+        var again = Ui.Button("再来一次机会", null, Icons.Play, Theme.Green).Named("Continue").Hidden();
+        var offer = scene.Add(new ContinueOffer(game, over, again));
+        again.Clicked += offer.Take;
+        GamePanels.Canvas(GamePanels.ResultOrder + 1, again.Anchored(Anchor.Bottom, 0, 40));
+        TutorialBanner(scene, game);
+        GamePanels.SoundButtons(Sfx.Click.Varied("blockslide"));
+    }
+
+    /// <summary>The rows' holder, the drawer's cover, the warning band and the move guide.</summary>
+    private static (Node Rows, Node Warning, Node Guide) Board(Scene scene)
+    {
         var rows = scene.Add("Rows");
         scene.Add(new SpriteRenderer(BlockSlideArt.DrawerCover, 8)).At(3.5f, -2.0f);
         var warning = scene.Add("WarningArea").At(3.5f, 9.5f).Hidden();
         warning.Add(new Blinker(new SpriteRenderer(BlockSlideArt.Warning, 3), seconds: 0.6f));
         var guide = scene.Add("MoveGuide").At(0, 5.5f).Hidden();
         guide.AddChild("Strip").Add(new SpriteRenderer(BlockSlideArt.Guide, 1) { Size = new(1, 12) });
+        return (rows, warning, guide);
+    }
 
+    /// <summary>The score panel with its trophy, the magnet's button and flights, the explanation and the combo.</summary>
+    private static BlockSlideDisplay Hud(Scene scene, Node warning, Node guide)
+    {
         scene.Add(new SpriteRenderer(BlockSlideArt.ScorePanel, 50)).At(ScorePanel);
         var score = ScoreText(
             scene,
@@ -60,7 +93,7 @@ internal static class BlockSlideScene
             .At(3.5f, 6.5f);
         combo.Node.Active = false;
 
-        var display = new BlockSlideDisplay
+        return new BlockSlideDisplay
         {
             UI_CurrentScore = score,
             UI_BestScore = best,
@@ -74,27 +107,6 @@ internal static class BlockSlideScene
             ComboText = combo,
             ScorePop = pop,
         };
-
-        scene.Add(new BlockSlideSoundManager());
-        var level = scene.Add(new BlockSlideLeveling(rows));
-        var game = scene.Add(new BlockSlideGameController(level, display, Fall));
-        magnetButton.Pressed += game.Magnet.Press;
-        var over = UIComOver.Create();
-        var screens = scene.Add(new BlockSlideScreenManager(game, over, UIComMain.Create()));
-
-        var help = Ui.Button("教程", game.TutorialButton, Icons.Help, Theme.Blue)
-            .Named("Tutorial")
-            .Anchored(Anchor.BottomLeft, Margin, Margin);
-        var settings = Ui.IconButton(Icons.Settings, screens.OpenPopup, Theme.Violet, ButtonSize)
-            .Named("Settings")
-            .Anchored(Anchor.BottomRight, -Margin, Margin);
-        GamePanels.Canvas(help, settings);
-        var again = Ui.Button("再来一次机会", null, Icons.Play, Theme.Green).Named("Continue").Hidden();
-        var offer = scene.Add(new ContinueOffer(game, over, again));
-        again.Clicked += offer.Take;
-        GamePanels.Canvas(GamePanels.ResultOrder + 1, again.Anchored(Anchor.Bottom, 0, 40));
-        TutorialBanner(scene, game);
-        GamePanels.SoundButtons(Sfx.Click.Varied("blockslide"));
     }
 
     /// <summary>Says what to do while the tutorial runs.</summary>

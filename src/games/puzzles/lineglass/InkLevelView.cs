@@ -54,6 +54,25 @@ public sealed record InkLevelView(
             )
             .ToList();
 
+        var (stroke, pencil) = StrokeAndPencil(scene);
+        var hint = HintLine(scene, level);
+
+        var (glassBody, glassPicture, inside) = BuildGlass(root, level.Glass);
+        var game = scene.Add("GameManager").Add(new InkGlassGameManager(panels, level.NeedWater));
+        var glass = inside.Add(new InkGlassGlass(game, glassPicture, InkGlassArt.GlassSprites));
+        var spout = root.AddChild("Spout").At(level.Spout);
+        var tapPicture = root.AddChild("TapPicture").At(level.Spout + InkGlassArt.TapOffset);
+        tapPicture.Add(new SpriteRenderer(InkGlassArt.Tap.WithWidth(InkGlassArt.TapWidth), GlassOrder));
+        // Off from the start, so that the tap's first enabling is the one at the stroke's release.
+        var tap = root.AddChild("Tap").Add(new InkGlassTap(spout, level.MaxWater, Drop) { Enabled = false });
+        var view = new InkLevelView(stroke, pencil.Add(new InkGlassPencil(12, 14)), tap, glassBody, glass, walls, hint);
+        game.Attach(view);
+        return (game, view);
+    }
+
+    /// <summary>The line being drawn, and the pencil that draws it.</summary>
+    private static (LineRenderer Stroke, Node Pencil) StrokeAndPencil(Scene scene)
+    {
         var stroke = scene
             .Add("Stroke")
             .Add(new LineRenderer(StrokeWidth) { Color = InkGlassArt.Ink, SortingOrder = StrokeOrder });
@@ -63,7 +82,12 @@ public sealed record InkLevelView(
             .AddChild("Picture")
             .At(0.32f, 0.32f)
             .Add(new SpriteRenderer(InkGlassArt.Pencil.WithWidth(0.9f), StrokeOrder + 2));
+        return (stroke, pencil);
+    }
 
+    /// <summary>The hinted line through the level's marks, hidden until asked for.</summary>
+    private static Node HintLine(Scene scene, InkLevel level)
+    {
         var hint = scene.Add("Hint");
         foreach (var point in level.Hint)
             hint.AddChild("mark").At(point);
@@ -77,18 +101,7 @@ public sealed record InkLevelView(
         );
         hint.Add(new InkGlassHint(hintLine));
         hint.Active = false;
-
-        var (glassBody, glassPicture, inside) = BuildGlass(root, level.Glass);
-        var game = scene.Add("GameManager").Add(new InkGlassGameManager(panels, level.NeedWater));
-        var glass = inside.Add(new InkGlassGlass(game, glassPicture, InkGlassArt.GlassSprites));
-        var spout = root.AddChild("Spout").At(level.Spout);
-        var tapPicture = root.AddChild("TapPicture").At(level.Spout + InkGlassArt.TapOffset);
-        tapPicture.Add(new SpriteRenderer(InkGlassArt.Tap.WithWidth(InkGlassArt.TapWidth), GlassOrder));
-        // Off from the start, so that the tap's first enabling is the one at the stroke's release.
-        var tap = root.AddChild("Tap").Add(new InkGlassTap(spout, level.MaxWater, Drop) { Enabled = false });
-        var view = new InkLevelView(stroke, pencil.Add(new InkGlassPencil(12, 14)), tap, glassBody, glass, walls, hint);
-        game.Attach(view);
-        return (game, view);
+        return hint;
     }
 
     private static Node Block(Node root, string name, InkBox box, Sprite? sprite)

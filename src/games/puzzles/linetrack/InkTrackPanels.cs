@@ -13,21 +13,7 @@ public sealed class InkTrackPanels
     public InkTrackPanels(IReadOnlyList<InkTrackLevel> levels, InkTrackVariant variant)
     {
         ToggleMusic = GamePanels.SoundToggle(true, on => Flow.AudioControll(on));
-        var grid = Ui.Grid(
-            Columns,
-            new Vector2(LevelButton),
-            levels.Select(
-                (level, index) =>
-                    Ui.Button(
-                            $"{index + 1}",
-                            () => Flow.StartGame(index),
-                            level.Rider == TrackRider.Ball ? InkTrackArt.BallIcon : InkTrackArt.TruckIcon
-                        )
-                        .Named($"Level{index + 1}")
-            )
-        );
-        var mainPanel = Ui.Panel(Ui.Title(variant.Title, 72), Ui.Label(InkTrackVariant.HowTo), grid, ToggleMusic);
-        MainPanel = GamePanels.Canvas(mainPanel.Named("MainPanel").Anchored(Anchor.Center)).Node;
+        MainPanel = LevelChoice(levels, variant);
 
         TextTime = Ui.Label("0", Theme.LargeText).Named("TextTime");
         LineLife = new Node("LineLife")
@@ -40,28 +26,8 @@ public sealed class InkTrackPanels
                     Fill = 1,
                 }
             );
-        var gauge = new Node("Gauge").Sized(GaugeWidth, GaugeHeight);
-        gauge.Add(new RoundedBox(Theme.Paper, 20));
-        gauge.With(LineLife);
         Release = Ui.Button("放球", null, InkTrackArt.BallIcon, Theme.Orange).Named("Release");
-        GamePanel = GamePanels
-            .Canvas(
-                Ui.Row(
-                        GamePanels.PauseButton(() =>
-                        {
-                            Flow.Pause();
-                            PausePanel!.Open();
-                        }),
-                        GamePanels.RestartButton(() => Flow.Restart()),
-                        GamePanels.MenuButton(() => Flow.LoadMainScene())
-                    )
-                    .Anchored(Anchor.TopLeft, 48, -48),
-                Ui.Panel(Ui.Row(Ui.Icon(Icons.Clock, 56), TextTime, Ui.Label("秒"), _levelLabel))
-                    .Anchored(Anchor.Top, 0, -40),
-                Ui.Row(Ui.Icon(Icons.Pencil, 64), gauge).Named("Ink").Anchored(Anchor.BottomLeft, 48, 48),
-                Release.Anchored(Anchor.BottomRight, -48, 48)
-            )
-            .Node;
+        GamePanel = PlayOverlay();
         GamePanel.Active = false;
 
         var tinted = variant.Glasses != Glasses.None;
@@ -107,5 +73,51 @@ public sealed class InkTrackPanels
     {
         _levelLabel.Text = $"第{index + 1}关";
         Release.Node.Active = isBall;
+    }
+
+    /// <summary>The level buttons under the title and the how-to, with the music toggle.</summary>
+    private Node LevelChoice(IReadOnlyList<InkTrackLevel> levels, InkTrackVariant variant)
+    {
+        var grid = Ui.Grid(
+            Columns,
+            new Vector2(LevelButton),
+            levels.Select(
+                (level, index) =>
+                    Ui.Button(
+                            $"{index + 1}",
+                            () => Flow.StartGame(index),
+                            level.Rider == TrackRider.Ball ? InkTrackArt.BallIcon : InkTrackArt.TruckIcon
+                        )
+                        .Named($"Level{index + 1}")
+            )
+        );
+        var mainPanel = Ui.Panel(Ui.Title(variant.Title, 72), Ui.Label(InkTrackVariant.HowTo), grid, ToggleMusic);
+        return GamePanels.Canvas(mainPanel.Named("MainPanel").Anchored(Anchor.Center)).Node;
+    }
+
+    /// <summary>The play's overlay: pause, restart and menu, the clock with the level, the ink gauge and the release.</summary>
+    private Node PlayOverlay()
+    {
+        var gauge = new Node("Gauge").Sized(GaugeWidth, GaugeHeight);
+        gauge.Add(new RoundedBox(Theme.Paper, 20));
+        gauge.With(LineLife);
+        return GamePanels
+            .Canvas(
+                Ui.Row(
+                        GamePanels.PauseButton(() =>
+                        {
+                            Flow.Pause();
+                            PausePanel!.Open();
+                        }),
+                        GamePanels.RestartButton(() => Flow.Restart()),
+                        GamePanels.MenuButton(() => Flow.LoadMainScene())
+                    )
+                    .Anchored(Anchor.TopLeft, 48, -48),
+                Ui.Panel(Ui.Row(Ui.Icon(Icons.Clock, 56), TextTime, Ui.Label("秒"), _levelLabel))
+                    .Anchored(Anchor.Top, 0, -40),
+                Ui.Row(Ui.Icon(Icons.Pencil, 64), gauge).Named("Ink").Anchored(Anchor.BottomLeft, 48, 48),
+                Release.Anchored(Anchor.BottomRight, -48, 48)
+            )
+            .Node;
     }
 }

@@ -22,51 +22,8 @@ internal static class SlingPlayScene
         );
         var quotes = level.Node.Add(new TBRandomQuots { quotsText = [.. Quotes] });
 
-        var win = GamePanels.Popup(
-            "过关啦！",
-            GamePanels.Piko(Mascot.Cheering),
-            Ui.Row(
-                Ui.Button("选关", TBButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
-                Ui.Button("下一关", TBButtonCanvas.Next, Icons.Play, Theme.Orange).Named("Next")
-            )
-        );
-        var lose = GamePanels.Popup(
-            "球用完了",
-            GamePanels.Piko(Mascot.Sad),
-            Ui.Row(
-                Ui.Button("选关", TBButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
-                Ui.Button("再试一次", TBButtonCanvas.Restart, Icons.Restart, Theme.Orange).Named("Retry")
-            )
-        );
-        var tip = Ui.Paragraph("", 700);
-        var info = Ui.Panel(
-                Ui.Title("怎么玩", 56),
-                Ui.Paragraph(
-                    "按住小球往后拉，看着小点点瞄准，松手弹出去。把所有瓶子都打倒就过关；碰到炸弹就输了。",
-                    760
-                ),
-                tip,
-                Ui.Button("知道了", null, Icons.Check, Theme.Green).Named("InfoClose")
-            )
-            .Sized(860, 640)
-            .Anchored(Anchor.Top, 0, 1400);
-        var infoMotion = info.Node.Add(
-            new Animator(
-                new AnimationClip(TBButtonCanvas.InfoUp, 0.3f).Position(
-                    info.Node,
-                    (0, new(0, 1400, 0)),
-                    (0.3f, new(0, 1400, 0))
-                ),
-                new AnimationClip(TBButtonCanvas.InfoDown, 0.3f).Position(
-                    info.Node,
-                    (0, new(0, 700, 0)),
-                    (0.3f, new(0, -380, 0))
-                )
-            )
-                .OnTrigger("Down", TBButtonCanvas.InfoDown, TBButtonCanvas.InfoUp)
-                .OnTrigger("Up", TBButtonCanvas.InfoUp, TBButtonCanvas.InfoDown)
-        );
-        infoMotion.Play(TBButtonCanvas.InfoUp);
+        var (win, lose) = ResultPanels();
+        var (info, tip, infoMotion) = InfoPanel();
         var freeBall = Ui.Pill("再来一次，不算球！", Icons.Restart, Theme.Green)
             .Anchored(Anchor.Center, 0, -300)
             .Hidden();
@@ -76,15 +33,7 @@ internal static class SlingPlayScene
         var levelText = Ui.Title("", 56);
         var ballText = Ui.Title("", 56);
         scene.Add(new TBText(levelText, ballText));
-        TBSetting? setting = null;
-        var settings = GamePanels.Popup(
-            "设置",
-            GamePanels.SoundToggle(Audio.Volume > 0, TBButtonCanvas.Toggle_Music),
-            Ui.Button("继续", () => setting?.goOn(), Icons.Play, Theme.Orange).Named("GoOn")
-        );
-        setting = scene.Add(new TBSetting(settings));
-        var mute = Ui.IconButton(Icons.SoundOn, null, Theme.Blue).Named("Mute");
-        scene.Add(new TBMusic(mute, Icons.SoundOff, Icons.SoundOn));
+        var (setting, mute) = SettingsPanel(scene);
 
         GamePanels.Canvas(
             Ui.Row(
@@ -115,5 +64,78 @@ internal static class SlingPlayScene
             freeBall
         );
         GamePanels.SoundButtons(SlingArt.Click);
+    }
+
+    /// <summary>The panels of a won and a lost level.</summary>
+    private static (Dialog Win, Dialog Lose) ResultPanels()
+    {
+        var win = GamePanels.Popup(
+            "过关啦！",
+            GamePanels.Piko(Mascot.Cheering),
+            Ui.Row(
+                Ui.Button("选关", TBButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
+                Ui.Button("下一关", TBButtonCanvas.Next, Icons.Play, Theme.Orange).Named("Next")
+            )
+        );
+        var lose = GamePanels.Popup(
+            "球用完了",
+            GamePanels.Piko(Mascot.Sad),
+            Ui.Row(
+                Ui.Button("选关", TBButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
+                Ui.Button("再试一次", TBButtonCanvas.Restart, Icons.Restart, Theme.Orange).Named("Retry")
+            )
+        );
+        return (win, lose);
+    }
+
+    /// <summary>How to play, with a tip below, slid down from above the screen and back.</summary>
+    private static (RoundedBox Panel, Label Tip, Animator Motion) InfoPanel()
+    {
+        var tip = Ui.Paragraph("", 700);
+        var info = Ui.Panel(
+                Ui.Title("怎么玩", 56),
+                Ui.Paragraph(
+                    "按住小球往后拉，看着小点点瞄准，松手弹出去。把所有瓶子都打倒就过关；碰到炸弹就输了。",
+                    760
+                ),
+                tip,
+                Ui.Button("知道了", null, Icons.Check, Theme.Green).Named("InfoClose")
+            )
+            .Sized(860, 640)
+            .Anchored(Anchor.Top, 0, 1400);
+        var infoMotion = info.Node.Add(
+            new Animator(
+                new AnimationClip(TBButtonCanvas.InfoUp, 0.3f).Position(
+                    info.Node,
+                    (0, new(0, 1400, 0)),
+                    (0.3f, new(0, 1400, 0))
+                ),
+                new AnimationClip(TBButtonCanvas.InfoDown, 0.3f).Position(
+                    info.Node,
+                    (0, new(0, 700, 0)),
+                    (0.3f, new(0, -380, 0))
+                )
+            )
+                .OnTrigger("Down", TBButtonCanvas.InfoDown, TBButtonCanvas.InfoUp)
+                .OnTrigger("Up", TBButtonCanvas.InfoUp, TBButtonCanvas.InfoDown)
+        );
+        infoMotion.Play(TBButtonCanvas.InfoUp);
+        return (info, tip, infoMotion);
+    }
+
+    /// <summary>The settings panel and the mute button, each with its component.</summary>
+    private static (TBSetting Setting, PushButton Mute) SettingsPanel(Scene scene)
+    {
+        TBSetting? setting = null;
+        var settings = GamePanels.Popup(
+            "设置",
+            GamePanels.SoundToggle(Audio.Volume > 0, TBButtonCanvas.Toggle_Music),
+            Ui.Button("继续", () => setting?.goOn(), Icons.Play, Theme.Orange).Named("GoOn")
+        );
+        setting = scene.Add(new TBSetting(settings));
+        var mute = Ui.IconButton(Icons.SoundOn, null, Theme.Blue).Named("Mute");
+        scene.Add(new TBMusic(mute, Icons.SoundOff, Icons.SoundOn));
+
+        return (setting, mute);
     }
 }

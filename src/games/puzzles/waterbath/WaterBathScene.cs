@@ -33,117 +33,36 @@ public static class WaterBathScene
         );
         scene.Add(new WaterBathSound2D());
 
+        // The panels' buttons reach the canvas, which is made last from the panels.
         WaterBathUiCanvas canvas = null!;
-        var touch = new Node("TouchArea").Stretched();
-        touch.Add(new WaterBathTouchArea());
-        var caption = Ui.Title("", 60);
-        var water = new Node("WaterImage")
-            .Sized(MeterWidth, MeterHeight)
-            .Add(new Image(BathArt.Meter) { FillDirection = FillDirection.Up });
-        var stars = new[] { Star(), Star(), Star() };
-        var overStars = new[] { Star(), Star(), Star() };
-        var game = Ui.Group(
-                touch,
-                Ui.Row(
-                        Ui.IconButton(Icons.Home, () => canvas.ButtonHome(true), Theme.Violet).Named("Home"),
-                        Ui.Box(Color.White.WithAlpha(0.9f)).Sized(300, 110).With(caption.Anchored(Anchor.Center)),
-                        Ui.IconButton(Icons.Restart, () => canvas.ButtonHome(false), Theme.Orange).Named("Retry")
-                    )
-                    .Anchored(Anchor.TopLeft, 40, -40),
-                Ui.Column(
-                        8,
-                        Ui.Row(4, stars),
-                        Ui.Picture(BathArt.MeterBack, MeterHeight + 16)
-                            .Sized(MeterWidth + 16, MeterHeight + 16)
-                            .With(water.Anchored(Anchor.Center))
-                    )
-                    .Anchored(Anchor.TopLeft, 40, -190)
-            )
-            .Named("GamePanel");
+        WaterBathUiCanvas At() => canvas;
+        var game = GamePanel(At);
+        var (levelPanel, levelContent) = LevelPanel(At);
+        var (chapterPanel, totalScore) = ChapterPanel(At);
+        var mainPanel = MainPanel(At);
+        var (win, overStars) = WinPanel(At);
+        var lose = LosePanel(At);
 
-        var levelContent = Ui.Grid(5, new Vector2(150), []).Named("Content");
-        var levelPanel = Ui.Group(
-                Ui.Box(Color.Hex(0x26335C).WithAlpha(0.55f)).Node.Stretched(),
-                Ui.Panel(
-                        Ui.Title("选择关卡", 72),
-                        levelContent,
-                        Ui.Button("返回", () => canvas.LevelPanel.Active = false, Icons.Back, Theme.Violet)
-                    )
-                    .Anchored(Anchor.Center)
-            )
-            .Named("LevelPanel");
-
-        var chapterButtons = Enumerable
-            .Range(1, BathLevels.Chapters)
-            .Select(chapter => Chapter(chapter, () => canvas))
-            .ToArray();
-        var totalScore = Ui.Label("0/210", 48);
-        var chapterPanel = Ui.Group(
-                Ui.Panel(
-                        Ui.Title("选择章节", 80),
-                        Ui.Row(Ui.Picture("star", 60), totalScore),
-                        Ui.Column(
-                                Ui.Row(chapterButtons[..ChaptersInFirstRow]).Named("Content1"),
-                                Ui.Row(chapterButtons[ChaptersInFirstRow..]).Named("Content2")
-                            )
-                            .Named("Contents"),
-                        Ui.Button("返回", () => ShowMain(canvas), Icons.Back, Theme.Violet)
-                    )
-                    .Anchored(Anchor.Center)
-            )
-            .Named("ChapterPanel");
-
-        var music = GamePanels.SoundToggle(true, isOn => canvas.Toggle_Music(isOn), "音乐", Icons.SoundOn);
-        var mainPanel = Ui.Group(
-                Ui.Panel(
-                        Ui.Title("小鸭洗澡", 96),
-                        Ui.Picture(BathArt.Duck, 260),
-                        Ui.Label("按住屏幕放水，把小鸭子冲进浴缸"),
-                        GamePanels.MainButton("开始游戏", () => ShowChapters(canvas), Icons.Play),
-                        music
-                    )
-                    .Anchored(Anchor.Center)
-            )
-            .Named("MainPanel");
-
-        var win = GamePanels.Popup(
-            "洗干净啦！",
-            Ui.Row(overStars),
-            Ui.Row(
-                Ui.Button("重玩", () => canvas.ButtonHome(false), Icons.Restart, Theme.Blue),
-                Ui.Button("下一关", () => canvas.ButtonNext(), Icons.Play, Theme.Orange).Named("Next")
-            ),
-            Ui.Button("主菜单", () => canvas.ButtonHome(true), Icons.Home, Theme.Violet)
-        );
-        var lose = GamePanels.Popup(
-            "小鸭没洗上澡",
-            GamePanels.Piko(Mascot.Sad),
-            Ui.Row(
-                Ui.Button("再试一次", () => canvas.ButtonHome(false), Icons.Restart, Theme.Orange).Named("TryAgain"),
-                Ui.Button("主菜单", () => canvas.ButtonHome(true), Icons.Home, Theme.Violet)
-            )
-        );
-
-        Ui.Canvas(game, mainPanel, chapterPanel, levelPanel, win, lose);
-        foreach (var panel in new Node[] { game, chapterPanel, levelPanel, win.Node, lose.Node })
+        Ui.Canvas(game.Panel, mainPanel, chapterPanel, levelPanel, win, lose);
+        foreach (var panel in new Node[] { game.Panel, chapterPanel, levelPanel, win.Node, lose.Node })
             panel.Active = false;
 
         canvas = scene.Add(
             new WaterBathUiCanvas
             {
-                Content = levelContent.Node,
+                Content = levelContent,
                 LevelItem = () => LevelButton(canvas),
                 LevelPanel = levelPanel,
-                GamePanel = game,
+                GamePanel = game.Panel,
                 ChapterPanel = chapterPanel,
                 MainPanel = mainPanel,
                 OverPanel = win.Node,
                 OverPanel2 = lose.Node,
-                TextLevel = caption,
+                TextLevel = game.Caption,
                 TextScore = totalScore,
-                WaterImage = water,
-                Star2 = stars[1].Node,
-                Star3 = stars[2].Node,
+                WaterImage = game.Water,
+                Star2 = game.Stars[1].Node,
+                Star3 = game.Stars[2].Node,
                 OverStar2 = overStars[1].Node,
                 OverStar3 = overStars[2].Node,
                 Contents = FindNamed(chapterPanel, "Contents"),
@@ -157,6 +76,118 @@ public static class WaterBathScene
         }
         return canvas;
     }
+
+    /// <summary>The play's panel: the touch area under the level's caption, its buttons, stars and water meter.</summary>
+    private static GameParts GamePanel(Func<WaterBathUiCanvas> canvas)
+    {
+        var touch = new Node("TouchArea").Stretched();
+        touch.Add(new WaterBathTouchArea());
+        var caption = Ui.Title("", 60);
+        var water = new Node("WaterImage")
+            .Sized(MeterWidth, MeterHeight)
+            .Add(new Image(BathArt.Meter) { FillDirection = FillDirection.Up });
+        var stars = new[] { Star(), Star(), Star() };
+        var panel = Ui.Group(
+                touch,
+                Ui.Row(
+                        Ui.IconButton(Icons.Home, () => canvas().ButtonHome(true), Theme.Violet).Named("Home"),
+                        Ui.Box(Color.White.WithAlpha(0.9f)).Sized(300, 110).With(caption.Anchored(Anchor.Center)),
+                        Ui.IconButton(Icons.Restart, () => canvas().ButtonHome(false), Theme.Orange).Named("Retry")
+                    )
+                    .Anchored(Anchor.TopLeft, 40, -40),
+                Ui.Column(
+                        8,
+                        Ui.Row(4, stars),
+                        Ui.Picture(BathArt.MeterBack, MeterHeight + 16)
+                            .Sized(MeterWidth + 16, MeterHeight + 16)
+                            .With(water.Anchored(Anchor.Center))
+                    )
+                    .Anchored(Anchor.TopLeft, 40, -190)
+            )
+            .Named("GamePanel");
+        return new(panel, caption, water, stars);
+    }
+
+    private static (Node Panel, Node Content) LevelPanel(Func<WaterBathUiCanvas> canvas)
+    {
+        var content = Ui.Grid(5, new Vector2(150), []).Named("Content");
+        var panel = Ui.Group(
+                Ui.Box(Color.Hex(0x26335C).WithAlpha(0.55f)).Node.Stretched(),
+                Ui.Panel(
+                        Ui.Title("选择关卡", 72),
+                        content,
+                        Ui.Button("返回", () => canvas().LevelPanel.Active = false, Icons.Back, Theme.Violet)
+                    )
+                    .Anchored(Anchor.Center)
+            )
+            .Named("LevelPanel");
+        return (panel, content.Node);
+    }
+
+    private static (Node Panel, Label TotalScore) ChapterPanel(Func<WaterBathUiCanvas> canvas)
+    {
+        var chapterButtons = Enumerable
+            .Range(1, BathLevels.Chapters)
+            .Select(chapter => Chapter(chapter, canvas))
+            .ToArray();
+        var totalScore = Ui.Label("0/210", 48);
+        var panel = Ui.Group(
+                Ui.Panel(
+                        Ui.Title("选择章节", 80),
+                        Ui.Row(Ui.Picture("star", 60), totalScore),
+                        Ui.Column(
+                                Ui.Row(chapterButtons[..ChaptersInFirstRow]).Named("Content1"),
+                                Ui.Row(chapterButtons[ChaptersInFirstRow..]).Named("Content2")
+                            )
+                            .Named("Contents"),
+                        Ui.Button("返回", () => ShowMain(canvas()), Icons.Back, Theme.Violet)
+                    )
+                    .Anchored(Anchor.Center)
+            )
+            .Named("ChapterPanel");
+        return (panel, totalScore);
+    }
+
+    private static Node MainPanel(Func<WaterBathUiCanvas> canvas)
+    {
+        var music = GamePanels.SoundToggle(true, isOn => canvas().Toggle_Music(isOn), "音乐", Icons.SoundOn);
+        return Ui.Group(
+                Ui.Panel(
+                        Ui.Title("小鸭洗澡", 96),
+                        Ui.Picture(BathArt.Duck, 260),
+                        Ui.Label("按住屏幕放水，把小鸭子冲进浴缸"),
+                        GamePanels.MainButton("开始游戏", () => ShowChapters(canvas()), Icons.Play),
+                        music
+                    )
+                    .Anchored(Anchor.Center)
+            )
+            .Named("MainPanel");
+    }
+
+    private static (Dialog Panel, Image[] Stars) WinPanel(Func<WaterBathUiCanvas> canvas)
+    {
+        var stars = new[] { Star(), Star(), Star() };
+        var panel = GamePanels.Popup(
+            "洗干净啦！",
+            Ui.Row(stars),
+            Ui.Row(
+                Ui.Button("重玩", () => canvas().ButtonHome(false), Icons.Restart, Theme.Blue),
+                Ui.Button("下一关", () => canvas().ButtonNext(), Icons.Play, Theme.Orange).Named("Next")
+            ),
+            Ui.Button("主菜单", () => canvas().ButtonHome(true), Icons.Home, Theme.Violet)
+        );
+        return (panel, stars);
+    }
+
+    private static Dialog LosePanel(Func<WaterBathUiCanvas> canvas) =>
+        GamePanels.Popup(
+            "小鸭没洗上澡",
+            GamePanels.Piko(Mascot.Sad),
+            Ui.Row(
+                Ui.Button("再试一次", () => canvas().ButtonHome(false), Icons.Restart, Theme.Orange).Named("TryAgain"),
+                Ui.Button("主菜单", () => canvas().ButtonHome(true), Icons.Home, Theme.Violet)
+            )
+        );
 
     private static Node FindNamed(Node under, string name) => under.Tree().First(node => node.Name == name);
 
@@ -267,4 +298,6 @@ public static class WaterBathScene
         line.Add(new LineRenderer(0.05f) { Color = Color.White.WithAlpha(0.6f) });
         return line;
     }
+
+    private sealed record GameParts(Node Panel, Label Caption, Image Water, Image[] Stars);
 }
