@@ -19,7 +19,7 @@ public sealed class Enemy : Component
     public Enemy(SkyShooterGame gameManager, EnemyStats stats, Collider2D collider)
     {
         _gameManager = gameManager;
-        (EnemyType, BullettType, Width, Height) = (stats.Type, stats.Bullet, stats.Width, stats.Height);
+        (EnemyType, BulletKind, Width, Height) = (stats.Type, stats.Bullet, stats.Width, stats.Height);
         (Timer, Speed, Bloom, Score, IsFire) = (stats.Timer, stats.Speed, stats.Bloom, stats.Score, stats.IsFire);
         collider.TriggerEntered += OnEntered;
     }
@@ -31,7 +31,7 @@ public sealed class Enemy : Component
     }
 
     public EnemyType EnemyType { get; }
-    public BulletType BullettType { get; }
+    public BulletType BulletKind { get; }
     public float X { get; private set; }
     public float Y { get; private set; }
     public float Width { get; }
@@ -97,7 +97,7 @@ public sealed class Enemy : Component
         _timer += Time.DeltaTime;
         if (_timer < Timer)
             return;
-        _gameManager.BulletFire(BulletPoint, BullettType, Bullet);
+        _gameManager.BulletFire(BulletPoint, BulletKind, Bullet);
         _timer = 0;
     }
 
