@@ -22,7 +22,7 @@ public sealed class AnimalDropGameManager : Component
     public AnimalDropGameManager(
         Camera camera,
         AnimalDropPlayer animalDropPlayer,
-        AnimalDropMove animalDropMove,
+        DraggedGift animalDropMove,
         SpriteRenderer bgImage
     )
     {
@@ -67,7 +67,7 @@ public sealed class AnimalDropGameManager : Component
     }
 
     public AnimalDropPlayer animalDropPlayer { get; }
-    public AnimalDropMove animalDropMove { get; }
+    public DraggedGift animalDropMove { get; }
     public SpriteRenderer BGImage { get; }
     public Node LeftTopLevelGroup { get; } = DifficultyBadge.Group();
     public StatBox TextGameScore { get; } = Ui.Stat("得分");

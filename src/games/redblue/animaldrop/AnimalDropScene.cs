@@ -28,7 +28,7 @@ internal static class AnimalDropScene
         var piece = scene.Add("Piece").At(-2.5f, 0);
         var piecePicture = piece.Add(new SpriteRenderer(AnimalDropArt.Piece, PieceOrder) { Color = Color.Red });
         piece.Add(new Body3D(BodyKind.Kinematic));
-        var move = piece.Add(new AnimalDropMove(piecePicture, camera));
+        var move = piece.Add(new DraggedGift(piecePicture, camera));
 
         scene.Add("Game").Add(new AnimalDropGameManager(camera, player, move, ground));
     }

@@ -24,7 +24,7 @@ internal static class AnimalGrowArt
     public static readonly AudioClip ClipGrow = Synth.Arpeggio(Instrument.Bell, "C5 E5 G5 C6", 0.06f);
     public static readonly AudioClip ClipOver = Synth.Arpeggio(Instrument.Marimba, "G5 E5 C5 G4 - -", 0.14f);
 
-    public static readonly IReadOnlyList<AnimalGrowsGameManager.Skins> SkinList =
+    public static readonly IReadOnlyList<AnimalGrowGameManager.Skins> SkinList =
     [
         Kind("小鸡", "hatching-chick", "baby-chick", "chicken"),
         Kind("兔子", "rabbit-face", "rabbit-face", "rabbit-face"),
@@ -70,13 +70,13 @@ internal static class AnimalGrowArt
             }
         );
 
-    private static AnimalGrowsGameManager.Skins Kind(string name, params string[] pictures) =>
+    private static AnimalGrowGameManager.Skins Kind(string name, params string[] pictures) =>
         new(
             name,
             [
                 .. pictures.Select(
                     (picture, stage) =>
-                        new AnimalGrowsGameManager.Player(
+                        new AnimalGrowGameManager.Player(
                             name + StageNames[stage],
                             [Pictures.Grey(picture).WithWidth(StageSizes[stage]), Tuft(stage)]
                         )

@@ -34,16 +34,16 @@ internal static class AnimalGrowScene
             .Add(new SpriteRenderer(AnimalGrowArt.GrowthRing, GrowthOrder) { Color = Color.White });
         playeObj.Add(new CircleCollider2D(AnimalRadius));
         playeObj.Add(new Body2D(BodyKind.Kinematic));
-        var player = playeObj.Add(new AGPlayer());
+        var player = playeObj.Add(new AnimalGrowPlayer());
 
         var column = scene.Add("Moving");
         for (var lane = 0; lane < 3; lane++)
         {
-            var animal = column.AddChild($"Animal{lane}").At(0, AGPlayer.LaneStep * (1 - lane));
+            var animal = column.AddChild($"Animal{lane}").At(0, AnimalGrowPlayer.LaneStep * (1 - lane));
             Layers(animal);
             animal.Add(new CircleCollider2D(AnimalRadius) { IsTrigger = true });
         }
-        var moving = column.Add(new AGMoving());
+        var moving = column.Add(new AnimalColumn());
 
         var up = Ui.Column(
             8,
@@ -60,7 +60,7 @@ internal static class AnimalGrowScene
             down.Anchored(Anchor.BottomRight, -ButtonMargin - ButtonGap, ButtonMargin),
             up.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin)
         );
-        scene.Add("Game").Add(new AnimalGrowsGameManager(camera, AnimalGrowArt.SkinList, player, moving, [up, down]));
+        scene.Add("Game").Add(new AnimalGrowGameManager(camera, AnimalGrowArt.SkinList, player, moving, [up, down]));
     }
 
     /// <summary>An animal's two layers, in the colours that the art gives them: the animal and the grass below it.</summary>

@@ -20,16 +20,16 @@ internal static class AnimalSpottingScene
         var hintPanel = Ui.Panel(frame).Named("HintPanel");
         GamePanels.Canvas(HintOrder, hintPanel.Node.Anchored(Anchor.Center, GamePanels.SideRoom / 2, 0));
 
-        AnCityManager manager = null!;
-        AnCityAnswer Answer()
+        AnimalSpottingManager manager = null!;
+        AnimalCell Answer()
         {
             var cell = new Node("Answer").Under(grid);
             var image = Ui.Picture((Sprite?)null, 100).Under(cell).Stretched();
-            var answer = cell.Add(new AnCityAnswer(manager, image));
+            var answer = cell.Add(new AnimalCell(manager, image));
             Ui.Tappable(cell, answer.Chick);
             return answer;
         }
         var imageRight = Ui.Picture((Sprite?)null, 140).Named("ImageRight");
-        manager = scene.Add("Game").Add(new AnCityManager(grid, Answer, imageRight, imageHint, hintPanel.Node));
+        manager = scene.Add("Game").Add(new AnimalSpottingManager(grid, Answer, imageRight, imageHint, hintPanel.Node));
     }
 }

@@ -7,7 +7,7 @@ public sealed class Assembly : IGame
 {
     public const string SceneName = "RedBlueAssembly";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -22,7 +22,7 @@ internal static class AssemblyScene
         {
             X = -GamePanels.SideRoom / 2 * HalfHeight * 2 / Display.Landscape.Y,
         };
-        var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
+        var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
 
         var reference = Ui.Picture((Sprite?)null, 260);
         GamePanels.Canvas(
@@ -39,29 +39,29 @@ internal static class AssemblyScene
 
         var players = AssemblyArt.Models.Select(model => Model(board, model.Name, model.Parts)).ToList();
 
-        var tiles = new List<ScientificBaseMove>();
+        var tiles = new List<PartTile>();
         for (var i = 0; i < MostTiles; i++)
         {
             var node = scene.Add("Tile").At((i - (MostTiles - 1) / 2f) * TileGap, TileY);
             var picture = node.AddChild("Picture").Add(new SpriteRenderer(null, TileOrder));
             var collider = node.Add(new BoxCollider2D(TileSize, TileSize));
             node.Add(new Body2D(BodyKind.Kinematic));
-            tiles.Add(node.Add(new ScientificBaseMove(picture, collider, camera) { Home = node.Position }));
+            tiles.Add(node.Add(new PartTile(picture, collider, camera) { Home = node.Position }));
         }
         foreach (var tile in tiles)
             tile.Picture.Node.Add(new TileFit(tile.Picture, TileSize));
 
-        var manager = board.Add(new ScientificBaseManager(players, tiles, reference, characterFlicker, trainSet));
+        var manager = board.Add(new AssemblyManager(players, tiles, reference, characterFlicker, trainSet));
         foreach (var tile in tiles)
             tile.Manager = manager;
         area.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Get<ScientificBaseMove>() is { } tile)
+            if (contact.OtherRoot.Get<PartTile>() is { } tile)
                 manager.Dropped(tile);
         };
     }
 
-    private static ScientificBaseManager.Player Model(Node board, string name, ModelPart[] parts)
+    private static AssemblyManager.Player Model(Node board, string name, ModelPart[] parts)
     {
         var model = board.AddChild(name);
         var pictures = new List<SpriteRenderer>();

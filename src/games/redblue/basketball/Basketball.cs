@@ -7,7 +7,7 @@ public sealed class Basketball : IGame
 {
     public const string SceneName = "RedBlueBasketball";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -74,7 +74,7 @@ internal static class BasketballScene
                 }
             );
 
-        var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
+        var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
 
         var ball = scene.Add("Ball");
         var ballPicture = ball.Add(new SpriteRenderer(BasketballArt.Ball, BallOrder));
@@ -82,7 +82,7 @@ internal static class BasketballScene
         var body = ball.Add(new Body2D { GravityScale = BallGravityScale, Frozen = Freeze.Rotation });
         var ballFlicker = ball.Add(new Flicker(ballPicture) { Enabled = false });
         ball.Add(
-            new BBasketballManager(
+            new BasketballManager(
                 camera,
                 new(wallRight, wallLeft, court, stand, hoopNode, rim, net, fireworks),
                 new(ballPicture, hoop, hoopFront, ballFlicker, standFlicker),

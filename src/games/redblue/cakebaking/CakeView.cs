@@ -17,20 +17,20 @@ public sealed class CakeView
     /// <summary>The rim of a tray slot and of the checklist. Inside them the ground stays black, for the tinted pictures.</summary>
     private static readonly Color Rim = Color.Hex(0x5A5A5A);
 
-    private readonly Func<BackCakeManager> _manager;
+    private readonly Func<CakeBakingManager> _manager;
     private readonly UiBlinkMaterial _blink;
     private readonly List<Node> _stages = [];
     private readonly GridLayout _tray = Ui.Grid(4, new Vector2(SlotSize, SlotSize)).Named("FoodGroup");
 
-    private CakeView(Func<BackCakeManager> manager, UiBlinkMaterial blink)
+    private CakeView(Func<CakeBakingManager> manager, UiBlinkMaterial blink)
     {
         (_manager, _blink) = (manager, blink);
         MainPanel = GamePanels.Start(() => Manager.GameStart());
         MainPanel.Node.Active = false;
         Settings = GamePanels.Pause(
-            [GamePanels.SoundToggle(Audio.Volume > 0, BackCakeManager.ToggleMusic)],
-            restart: () => BackCakeManager.ButBackOrRestart(true),
-            menu: () => BackCakeManager.ButBackOrRestart(false),
+            [GamePanels.SoundToggle(Audio.Volume > 0, CakeBakingManager.ToggleMusic)],
+            restart: () => CakeBakingManager.ButBackOrRestart(true),
+            menu: () => CakeBakingManager.ButBackOrRestart(false),
             title: "设置"
         );
         OverPanel = GamePanels.Popup(
@@ -39,8 +39,8 @@ public sealed class CakeView
             ImageGameOver_T,
             ImageGameOver_F,
             Ui.Row(
-                Ui.Button("菜单", () => BackCakeManager.ButBackOrRestart(false), Icons.Menu),
-                Ui.Button("再玩一次", () => BackCakeManager.ButBackOrRestart(true), Icons.Restart, Theme.Orange)
+                Ui.Button("菜单", () => CakeBakingManager.ButBackOrRestart(false), Icons.Menu),
+                Ui.Button("再玩一次", () => CakeBakingManager.ButBackOrRestart(true), Icons.Restart, Theme.Orange)
             )
         );
         PickingPanel = Stage("Picking", BuildPicking());
@@ -62,7 +62,7 @@ public sealed class CakeView
 
     public Node PickingPanel { get; }
     public PushButton PickingNext { get; private set; } = null!;
-    public StatBox TextError { get; } = Ui.Stat("机会", $"{BackCakeManager.Chances}");
+    public StatBox TextError { get; } = Ui.Stat("机会", $"{CakeBakingManager.Chances}");
     public IReadOnlyList<ChecklistRow> Checklist { get; private set; } = [];
     public IReadOnlyList<Node> Transforms { get; private set; } = [];
 
@@ -75,7 +75,7 @@ public sealed class CakeView
     public PushButton NextButton { get; private set; } = null!;
 
     public Node OvenPanel { get; }
-    public BackCakeMoveCake Cake { get; private set; } = null!;
+    public DraggedBowl Cake { get; private set; } = null!;
     public Node OvenTarget { get; private set; } = null!;
 
     public Node SettingPanel { get; }
@@ -90,15 +90,15 @@ public sealed class CakeView
     public IReadOnlyList<PushButton> Digits { get; private set; } = [];
     public PushButton OkButton { get; private set; } = null!;
 
-    private BackCakeManager Manager => _manager();
+    private CakeBakingManager Manager => _manager();
 
     public static void Build(Scene scene)
     {
         TrainingScene.Flat();
-        BackCakeManager manager = null!;
-        var blink = scene.Add("Blink").Add(new BackCakeBlinkManager());
+        CakeBakingManager manager = null!;
+        var blink = scene.Add("Blink").Add(new BlinkManager());
         var view = new CakeView(() => manager, blink.uiBlinkMaterial);
-        manager = scene.Add("Game").Add(new BackCakeManager(view, blink));
+        manager = scene.Add("Game").Add(new CakeBakingManager(view, blink));
     }
 
     /// <summary>Shows one stage screen and hides the others.</summary>
@@ -120,15 +120,15 @@ public sealed class CakeView
     }
 
     /// <summary>A food button in tray slot i.</summary>
-    public BackCakeFood Food(int i)
+    public TrayFood Food(int i)
     {
         var slot = Transforms[i];
         var picture = Ui.Picture((Sprite?)null, FoodSize).Under(slot).Anchored(Anchor.Center);
         Blinking(picture);
         var mark = Ui.Picture(CakeBakingArt.TrueSpr, 70).Under(slot).Anchored(Anchor.TopRight, -6, -6);
-        BackCakeFood food = null!;
+        TrayFood food = null!;
         var button = Ui.Tappable(picture, () => food.ButtonChick());
-        food = slot.Add(new BackCakeFood(Manager, picture, mark, button));
+        food = slot.Add(new TrayFood(Manager, picture, mark, button));
         return food;
     }
 
@@ -146,7 +146,7 @@ public sealed class CakeView
         return box;
     }
 
-    private void Blinking(Image picture) => picture.Node.Add(new BackCakeBlink(_blink));
+    private void Blinking(Image picture) => picture.Node.Add(new BlinkElement(_blink));
 
     private Node BuildPicking()
     {
@@ -243,7 +243,7 @@ public sealed class CakeView
         var box = bowl.Node.Add(new BoxCollider2D(160, 140));
         bowl.Node.Add(new Body2D(BodyKind.Kinematic));
         var next = Ui.Button("设置烤箱", () => Manager.RandomTemperatureAndTime(), Icons.Next, Theme.Orange);
-        Cake = bowl.Node.Add(new BackCakeMoveCake(OvenTarget, next.Node, box));
+        Cake = bowl.Node.Add(new DraggedBowl(OvenTarget, next.Node, box));
         return Ui.Column(Ui.Label("把碗拖进烤箱", Theme.TitleText), kitchen, next)
             .Spaced(28)
             .Node.Anchored(Anchor.Center, 60, 0);

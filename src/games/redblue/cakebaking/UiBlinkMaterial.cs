@@ -48,12 +48,12 @@ public sealed class UiBlinkMaterial
     public void Advance(float seconds) => Phase += seconds * BlinksPerSecond;
 
     /// <summary>Whether elements of the class blink in the mode set.</summary>
-    public bool Blinks(BackCakeBlink.ObjectClass objectClass) =>
+    public bool Blinks(BlinkElement.ObjectClass objectClass) =>
         IsSet
         && _mode switch
         {
-            BlueMode => objectClass == BackCakeBlink.ObjectClass.ClassA,
-            OthersMode => objectClass == BackCakeBlink.ObjectClass.ClassB,
+            BlueMode => objectClass == BlinkElement.ObjectClass.ClassA,
+            OthersMode => objectClass == BlinkElement.ObjectClass.ClassB,
             _ => true,
         };
 

@@ -7,7 +7,7 @@ public sealed class CanJump : IGame
 {
     public const string SceneName = "RedBlueCanJump";
 
-    public IReadOnlyList<StoredKey> StoredKeys => [.. SimuTrainSet.StoredKeys, .. GTCansManager.Keys.StoredKeys];
+    public IReadOnlyList<StoredKey> StoredKeys => [.. FlickerSettings.StoredKeys, .. CanJumpManager.Keys.StoredKeys];
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -33,8 +33,8 @@ internal static class CanJumpScene
             .Add(new BoxCollider2D(LandingWidth, CanJumpArt.PlatformHeight) { Friction = 1 })
             .Node;
 
-        var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
-        var shop = new BunnyHShop(GTCansManager.Keys, CanJumpArt.Skins);
+        var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
+        var shop = new FigureShop(CanJumpManager.Keys, CanJumpArt.Skins);
 
         var player = scene.Add("Player").At(0, top + 0.01f);
         var figure = player.AddChild("Figure").Add(new SpriteRenderer(CanJumpArt.Skins[0][0], FigureOrder));
@@ -76,7 +76,7 @@ internal static class CanJumpScene
             return node;
         }
         player.Add(
-            new GTCansManager(new(camera, body, figure, flicker, landing, floor, Platform, Can, Thorn), trainSet, shop)
+            new CanJumpManager(new(camera, body, figure, flicker, landing, floor, Platform, Can, Thorn), trainSet, shop)
         );
     }
 }

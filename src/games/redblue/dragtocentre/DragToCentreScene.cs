@@ -35,11 +35,11 @@ internal static class DragToCentreScene
                 IsTrigger = true,
             }
         );
-        var centerItem = centre.Add(new SFCenterItem(top, down));
+        var centerItem = centre.Add(new CentrePiece(top, down));
 
-        var tiles = new List<SFMoveItem>();
+        var tiles = new List<PictureTile>();
         var places = scene.Add("Places");
-        for (var i = 0; i < SFGameManager.Tiles; i++)
+        for (var i = 0; i < DragToCentreManager.Tiles; i++)
         {
             var place = Place(i);
             places.AddChild("Place").At(place).Add(new SpriteRenderer(DragToCentreArt.Place, PlaceOrder));
@@ -49,9 +49,9 @@ internal static class DragToCentreScene
                 new BoxCollider2D(DragToCentreArt.TileSize * 0.7f, DragToCentreArt.TileSize * 0.7f) { IsTrigger = true }
             );
             node.Add(new Body2D(BodyKind.Kinematic));
-            tiles.Add(node.Add(new SFMoveItem(camera, sprite, box)));
+            tiles.Add(node.Add(new PictureTile(camera, sprite, box)));
         }
-        scene.Add("Game").Add(new SFGameManager(centerItem, tiles));
+        scene.Add("Game").Add(new DragToCentreManager(centerItem, tiles));
     }
 
     /// <summary>

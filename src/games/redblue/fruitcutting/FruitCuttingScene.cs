@@ -22,7 +22,7 @@ internal static class FruitCuttingScene
         var (wide, high) = Kits.PlayField.CentreRightOfSide(camera);
         Stage.InWorld(wide * 2 - 0.4f, high * 2 - 0.4f, FruitCuttingArt.Table).Node.At(0, 0);
         var skins = FruitCuttingArt
-            .Sets.Select(set => new CFFManager.Skin(
+            .Sets.Select(set => new FruitCuttingManager.Skin(
                 set.Name,
                 [.. set.Fruits.Select(name => glasses.Tintable(FruitCuttingArt.Whole(name)))],
                 [.. set.Fruits.Select(name => glasses.Tintable(FruitCuttingArt.Half(name)))]
@@ -33,7 +33,7 @@ internal static class FruitCuttingScene
         if (glasses == Glasses.None)
             scene.Add(new SpriteRenderer(FruitCuttingArt.Board, BoardOrder)).At(knifeX, PathY - 0.55f);
 
-        var knife = scene.Add("Knife").At(knifeX, PathY + KnifeLift).Tagged(CFFFruitItem.KnifeTag);
+        var knife = scene.Add("Knife").At(knifeX, PathY + KnifeLift).Tagged(SlidingFruit.KnifeTag);
         var knifePicture = knife
             .AddChild("Picture")
             .Add(new SpriteRenderer(glasses.Tintable(FruitCuttingArt.Knife), KnifeOrder) { FlipX = true });
@@ -42,15 +42,15 @@ internal static class FruitCuttingScene
             new BoxCollider3D(new(2.1f, 0.5f, 1)) { IsTrigger = true, Offset = new(0.8f, -0.25f, 0) }
         );
         knife.Add(new Body3D(BodyKind.Kinematic));
-        var cffKnife = knife.Add(new CFFKnife(blade));
+        var swingingKnife = knife.Add(new Knife(blade));
 
-        Line(scene, CFFFruitItem.FinishTag, knifeX - FinishBehind, high);
-        Line(scene, CFFFruitItem.EdgeTag, -wide - 1, high);
+        Line(scene, SlidingFruit.FinishTag, knifeX - FinishBehind, high);
+        Line(scene, SlidingFruit.EdgeTag, -wide - 1, high);
 
         var fruits = scene.Add("Fruits");
         var spawn = new Vector3(wide + 1, PathY, 0);
-        CFFManager manager = null!;
-        CFFFruitItem FruitObj() =>
+        FruitCuttingManager manager = null!;
+        SlidingFruit FruitObj() =>
             Node.Build(() =>
                 {
                     var node = fruits.AddChild("Fruit").At(spawn);
@@ -60,11 +60,13 @@ internal static class FruitCuttingScene
                     (right.Node.Active, left.Node.Active) = (false, false);
                     var sphere = node.Add(new SphereCollider3D(FruitRadius) { IsTrigger = true });
                     node.Add(new Body3D(BodyKind.Kinematic));
-                    node.Add(new CFFFruitItem(manager, whole, right, left, sphere));
+                    node.Add(new SlidingFruit(manager, whole, right, left, sphere));
                     return node;
                 })
-                .Get<CFFFruitItem>()!;
-        manager = scene.Add("Game").Add(new CFFManager(skins, FruitObj, cffKnife, glasses != Glasses.None));
+                .Get<SlidingFruit>()!;
+        manager = scene
+            .Add("Game")
+            .Add(new FruitCuttingManager(skins, FruitObj, swingingKnife, glasses != Glasses.None));
     }
 
     private static void Line(Scene scene, string tag, float x, float high) =>

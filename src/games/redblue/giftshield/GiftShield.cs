@@ -7,7 +7,7 @@ public sealed class GiftShield : IGame
 {
     public const string SceneName = "RedBlueGiftShield";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -22,7 +22,7 @@ internal static class GiftShieldScene
     {
         var camera = TrainingScene.Flat(HalfHeight);
         PlayField.CentreRightOfSide(camera);
-        var trainSet = SimuTrainSet.Create(stopsTime: false, GamePanels.SoundToggle());
+        var trainSet = FlickerSettings.Create(stopsTime: false, GamePanels.SoundToggle());
 
         scene
             .Add("Chute")
@@ -63,23 +63,35 @@ internal static class GiftShieldScene
         var shield = basket.AddChild("Shield").At(0, 0.2f);
         shield.Add(new SpriteRenderer(GiftShieldArt.Shield, ShieldOrder) { Color = Color.Hex(0xBDBDBD) });
 
-        SNSManager manager = null!;
+        GiftShieldManager manager = null!;
         var pool = scene.Add("Products");
-        SNAProduct Product()
+        FallingThing Product()
         {
             var node = pool.AddChild("Product");
             node.Active = false;
             var image = node.Add(new SpriteRenderer(null, ItemOrder));
             node.Add(new CircleCollider2D(GiftShieldArt.ItemSize * 0.35f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            return node.Add(new SNAProduct(manager, image, node.Add(new Flicker(image) { Enabled = false })));
+            return node.Add(new FallingThing(manager, image, node.Add(new Flicker(image) { Enabled = false })));
         }
         manager = basket.Add(
-            new SNSManager(trainSet, picture, flicker, Product, shield, monster, bang, imageGo, blood, left, right)
+            new GiftShieldManager(
+                trainSet,
+                picture,
+                flicker,
+                Product,
+                shield,
+                monster,
+                bang,
+                imageGo,
+                blood,
+                left,
+                right
+            )
         );
         mouth.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Get<SNAProduct>() is { Node.Active: true } product)
+            if (contact.OtherRoot.Get<FallingThing>() is { Node.Active: true } product)
                 manager.Caught(product);
         };
     }

@@ -7,7 +7,7 @@ public sealed class Gunfight : IGame
 {
     public const string SceneName = "RedBlueGunfight";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -22,9 +22,9 @@ internal static class GunfightScene
             ),
         ];
 
-        var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
-        var joystick = BigWolfVirtualJoystick.Create();
-        EliteGunfightManager manager = null!;
+        var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
+        var joystick = VirtualJoystick.Create();
+        GunfightManager manager = null!;
         var fire = Ui.HoldButton(Icons.Target, () => manager.ButtonHit(), colour: Theme.Red, size: 200).Named("Fire");
         fire.Sound = null;
         GamePanels.Canvas(
@@ -44,11 +44,9 @@ internal static class GunfightScene
             var collider = node.Add(new CircleCollider2D(RobotRadius));
             node.Add(new Body2D(BodyKind.Kinematic));
             var blink = node.Add(new Flicker(picture) { Enabled = false });
-            node.Add(new EliteGunfightRobot(manager, picture, collider, blink));
+            node.Add(new GunfightRobot(manager, picture, collider, blink));
             return node;
         }
-        manager = sight.Add(
-            new EliteGunfightManager(camera, sightPicture, flicker, Robot, walls, trainSet, joystick, fire)
-        );
+        manager = sight.Add(new GunfightManager(camera, sightPicture, flicker, Robot, walls, trainSet, joystick, fire));
     }
 }

@@ -7,7 +7,7 @@ public sealed class InsectCatcher : IGame
 {
     public const string SceneName = "RedBlueInsectCatcher";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -25,10 +25,10 @@ public sealed class InsectCatcherManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _net;
     private readonly Flicker _flicker;
-    private readonly Func<InsectCatcherProduct> Product;
+    private readonly Func<FallingInsect> Product;
     private readonly Image MoreImage;
-    private readonly SimuTrainSet TrainSet;
-    private readonly List<InsectCatcherProduct> Products = [];
+    private readonly FlickerSettings TrainSet;
+    private readonly List<FallingInsect> Products = [];
     private float _wide;
     private float _high;
 
@@ -36,9 +36,9 @@ public sealed class InsectCatcherManager : Component
         Camera camera,
         SpriteRenderer net,
         Flicker flicker,
-        Func<InsectCatcherProduct> product,
+        Func<FallingInsect> product,
         Image moreImage,
-        SimuTrainSet trainSet
+        FlickerSettings trainSet
     )
     {
         (_camera, _net, _flicker, Product, MoreImage, TrainSet) = (camera, net, flicker, product, moreImage, trainSet);
@@ -49,7 +49,7 @@ public sealed class InsectCatcherManager : Component
     public SimultaneousVisionUI UI { get; }
     public float Wide => _wide;
     public float High => _high;
-    public IReadOnlyList<InsectCatcherProduct> AllProducts => Products;
+    public IReadOnlyList<FallingInsect> AllProducts => Products;
     public bool IsMore { get; private set; }
 
     /// <summary>How many things have started to fall.</summary>
@@ -63,7 +63,7 @@ public sealed class InsectCatcherManager : Component
         UI.GameStart(true, 0, true, RoundSeconds, false, 0);
         TrainSet.TrainSetting();
         Layout();
-        _flicker.Switch(TrainSet.PlayerSet, SimuTrainSet.FlickerSpeed(FlickerFactor));
+        _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         _net.Color = TrainingScene.Glasses.RandomTint();
         Every(FirstInterval, GetProduct, firstAfter: 0);
         After(MoreAfter, MoreProduct);
@@ -91,12 +91,12 @@ public sealed class InsectCatcherManager : Component
         SetProduct(product);
     }
 
-    private void SetProduct(InsectCatcherProduct product)
+    private void SetProduct(FallingInsect product)
     {
         product.Node.KillTweens();
         Spawned++;
         product.Node.Active = true;
-        product.Flicker.Switch(TrainSet.OtherSet, SimuTrainSet.FlickerSpeed(FlickerFactor));
+        product.Flicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
         product.Picture.Color = TrainingScene.Glasses.RandomTint();
         product.Node.Position2D = new(Rng.Range(-_wide, _wide), _high);
         var kind = Rng.Range(0, InsectCatcherArt.Sprites.Count);
@@ -107,7 +107,7 @@ public sealed class InsectCatcherManager : Component
     }
 
     /// <summary>Something fell into the net.</summary>
-    public void Caught(InsectCatcherProduct product)
+    public void Caught(FallingInsect product)
     {
         if (UI.IsOver)
             return;

@@ -13,7 +13,7 @@ internal static class InsectCatcherScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(HalfHeight);
-        var trainSet = SimuTrainSet.Create(stopsTime: false, GamePanels.SoundToggle());
+        var trainSet = FlickerSettings.Create(stopsTime: false, GamePanels.SoundToggle());
         var notice = Ui.Picture(InsectCatcherArt.More, 560);
         GamePanels.Canvas(notice.Anchored(Anchor.Top, GamePanels.SideRoom / 2, -160));
 
@@ -27,19 +27,19 @@ internal static class InsectCatcherScene
 
         var things = scene.Add("Products");
         InsectCatcherManager manager = null!;
-        InsectCatcherProduct Product()
+        FallingInsect Product()
         {
             var node = things.AddChild("Product");
             node.Active = false;
             var picture = node.Add(new SpriteRenderer(null, ThingOrder));
             node.Add(new CircleCollider2D(InsectCatcherArt.ThingSize * 0.35f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            return node.Add(new InsectCatcherProduct(picture, node.Add(new Flicker(picture) { Enabled = false })));
+            return node.Add(new FallingInsect(picture, node.Add(new Flicker(picture) { Enabled = false })));
         }
         manager = net.Add(new InsectCatcherManager(camera, netPicture, flicker, Product, notice, trainSet));
         mouth.TriggerEntered += contact =>
         {
-            if (contact.OtherRoot.Get<InsectCatcherProduct>() is { Node.Active: true } product)
+            if (contact.OtherRoot.Get<FallingInsect>() is { Node.Active: true } product)
                 manager.Caught(product);
         };
     }

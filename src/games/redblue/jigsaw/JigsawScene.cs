@@ -34,16 +34,16 @@ internal static class JigsawScene
         }
 
         var pieces = new Node("Pieces").Stretched().Under(stage);
-        var fragments = new List<JigsawPuzzleFargmentMove>();
+        var fragments = new List<JigsawPiece>();
         for (var i = 0; i < JigsawArt.Side * JigsawArt.Side; i++)
         {
             var image = Ui.Picture(JigsawArt.Piece(JigsawArt.Pictures[0], i), PieceSize)
                 .Anchored(Anchor.Center)
                 .Under(pieces);
             image.BlocksPointer = true;
-            fragments.Add(image.Node.Add(new JigsawPuzzleFargmentMove(image)));
+            fragments.Add(image.Node.Add(new JigsawPiece(image)));
         }
         pieces.Active = true;
-        scene.Add("Game").Add(new JigsawPuzzleManager(hint, fragments, slots));
+        scene.Add("Game").Add(new JigsawManager(hint, fragments, slots));
     }
 }

@@ -7,7 +7,7 @@ public sealed class JoystickSnake : IGame
 {
     public const string SceneName = "RedBlueJoystickSnake";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

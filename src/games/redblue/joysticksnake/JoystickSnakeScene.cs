@@ -17,7 +17,7 @@ internal static class JoystickSnakeScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(HalfHeight);
-        var trainSet = SimuTrainSet.Create(stopsTime: false, GamePanels.SoundToggle());
+        var trainSet = FlickerSettings.Create(stopsTime: false, GamePanels.SoundToggle());
 
         var wall = scene.Add("Wall");
         BoxCollider2D[] borders =
@@ -49,19 +49,28 @@ internal static class JoystickSnakeScene
         var traps = scene.Add("TrapPool");
         Node Trap() => Thing(traps, "Trap(Clone)", JoystickSnakeArt.Trap, JoystickSnakeArt.TrapSize * 0.4f, TrapOrder);
 
-        var joystick = BigWolfVirtualJoystick.Create();
-        HuIPlayer player = null!;
+        var joystick = VirtualJoystick.Create();
+        SnakeHead player = null!;
         var speedUp = Ui.HoldButton(Icons.FastForward, () => player.TrySpeedUp(), colour: Theme.Orange, size: 190)
             .Named("SpeedUp");
         GamePanels.Canvas(
             joystick.Node.Anchored(Anchor.BottomLeft, GamePanels.SideRoom + Margin, Margin),
             Ui.Column(8, speedUp, Ui.Label("加速")).Anchored(Anchor.BottomRight, -Margin, Margin)
         );
-        player = head.Add(new HuIPlayer(joystick, trainSet, Body, mouth));
+        player = head.Add(new SnakeHead(joystick, trainSet, Body, mouth));
         scene
             .Add("Game")
             .Add(
-                new HuIManager(camera, player, trainSet, Food, Trap, borders, frame, [joystick, speedUp.Node.Parent!])
+                new JoystickSnakeManager(
+                    camera,
+                    player,
+                    trainSet,
+                    Food,
+                    Trap,
+                    borders,
+                    frame,
+                    [joystick, speedUp.Node.Parent!]
+                )
             );
     }
 

@@ -7,7 +7,7 @@ public sealed class JumpSquat : IGame
 {
     public const string SceneName = "RedBlueJumpSquat";
 
-    public IReadOnlyList<StoredKey> StoredKeys => [.. SimuTrainSet.StoredKeys, .. BunnyHManager.Keys.StoredKeys];
+    public IReadOnlyList<StoredKey> StoredKeys => [.. FlickerSettings.StoredKeys, .. JumpSquatManager.Keys.StoredKeys];
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -29,19 +29,19 @@ internal static class JumpSquatScene
         var mark = scene.Add(ScoreName).Add(new BoxCollider2D(0.1f, 2 * HalfHeight) { IsTrigger = true });
         var end = scene.Add("End").Add(new BoxCollider2D(0.1f, 4 * HalfHeight) { IsTrigger = true });
 
-        var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
-        var shop = new BunnyHShop(BunnyHManager.Keys, JumpSquatArt.Skins);
+        var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
+        var shop = new FigureShop(JumpSquatManager.Keys, JumpSquatArt.Skins);
 
         var player = scene.Add(PlayerName);
         var picture = player
             .AddChild("Figure")
-            .At(0, -BunnyHManager.BoxSize.Y / 2)
+            .At(0, -JumpSquatManager.BoxSize.Y / 2)
             .Add(new SpriteRenderer(null, FigureOrder));
-        var box = player.Add(new BoxCollider2D(BunnyHManager.BoxSize));
+        var box = player.Add(new BoxCollider2D(JumpSquatManager.BoxSize));
         player.Add(new Body2D(BodyKind.Kinematic));
         var flicker = player.Add(new Flicker(picture) { Enabled = false });
 
-        BunnyHManager manager = null!;
+        JumpSquatManager manager = null!;
         var jump = Ui.HoldButton(Icons.ArrowUp, () => manager.ButJump()).Named("Jump");
         var squat = Ui.HoldButton(Icons.ArrowDown, () => manager.ButSquatDown(), () => manager.ButSquatUp())
             .Named("Squat");
@@ -55,17 +55,17 @@ internal static class JumpSquatScene
         {
             var node = scene.Add("Product");
             var look = node.AddChild("Picture").Add(new SpriteRenderer(null, ObstacleOrder));
-            var collider = node.Add(new BoxCollider2D(BunnyHProduct.StandingBox) { IsTrigger = true });
+            var collider = node.Add(new BoxCollider2D(CourseThing.StandingBox) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
             var blink = node.Add(new Flicker(look) { Enabled = false });
             node.Active = false;
-            node.Add(new BunnyHProduct(manager, look, collider, blink));
+            node.Add(new CourseThing(manager, look, collider, blink));
             return node;
         }
         manager = player.Add(
-            new BunnyHManager(Product, picture, box, flicker, trainSet, shop, [jumpColumn, squatColumn])
+            new JumpSquatManager(Product, picture, box, flicker, trainSet, shop, [jumpColumn, squatColumn])
         );
-        picture.Sprite = JumpSquatArt.Skins[0][BunnyHManager.Standing];
+        picture.Sprite = JumpSquatArt.Skins[0][JumpSquatManager.Standing];
 
         scene
             .Add("Layout")

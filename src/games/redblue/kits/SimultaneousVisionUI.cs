@@ -18,7 +18,7 @@ public sealed class SimultaneousVisionUI
     /// <param name="menuRows">More rows for the start menu, such as a shop button.</param>
     public SimultaneousVisionUI(
         Action gameStart,
-        SimuTrainSet? setPanel,
+        FlickerSettings? setPanel,
         IEnumerable<IHasNode?>? sideRows = null,
         IEnumerable<IHasNode?>? menuRows = null
     )
@@ -52,7 +52,7 @@ public sealed class SimultaneousVisionUI
     public Node GamePanel { get; }
     public Dialog SetPanel { get; }
     public ResultPanel OverPanel { get; }
-    public SimuTrainSet? TrainSet { get; }
+    public FlickerSettings? TrainSet { get; }
     public GameRound Round { get; }
     public StatBox TextScore { get; } = Ui.Stat("得分");
     public StatBox TextTime { get; } = Ui.Stat("时间");

@@ -17,7 +17,7 @@ internal static class LaneAttackArt
     public static readonly AudioClip ClipOver = Synth.Arpeggio(Instrument.Piano, "G4 E4 D4 C4 - -", 0.16f);
 
     /// <summary>One picture per kind, in kind order: pack, wall, big monster, small monster, food.</summary>
-    public static readonly AIProduct.Products GetProducts = new([
+    public static readonly LaneItem.Products GetProducts = new([
         Coloured("package", Color.Blue),
         Coloured("rock", Color.Blue),
         Coloured("ogre", Color.Red),

@@ -14,7 +14,7 @@ internal static class LaneAttackScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(HalfHeight);
-        foreach (var y in new[] { AIPlayer.LaneStep / 2, -AIPlayer.LaneStep / 2 })
+        foreach (var y in new[] { LaneAttackPlayer.LaneStep / 2, -LaneAttackPlayer.LaneStep / 2 })
         {
             var track = scene
                 .Add("Track")
@@ -35,13 +35,13 @@ internal static class LaneAttackScene
             node.Active = false;
             return node;
         }
-        var figure = scene.Add("Figure").Tagged(AIProduct.PlayerTag);
+        var figure = scene.Add("Figure").Tagged(LaneItem.PlayerTag);
         figure.Add(new SpriteRenderer(LaneAttackArt.Figure, FigureOrder) { Color = Color.Red, FlipX = true });
         figure.Add(new BoxCollider2D(LaneAttackArt.FigureSize * 0.6f, LaneAttackArt.FigureSize * 0.8f));
         figure.Add(new Body2D(BodyKind.Kinematic));
-        var player = figure.Add(new AIPlayer(Weapon));
+        var player = figure.Add(new LaneAttackPlayer(Weapon));
 
-        AIGameManager manager = null!;
+        LaneAttackManager manager = null!;
         Node Product()
         {
             var node = manager.Node.AddChild("Product");
@@ -50,7 +50,7 @@ internal static class LaneAttackScene
                 new BoxCollider2D(LaneAttackArt.ItemSize * 0.7f, LaneAttackArt.ItemSize * 0.7f) { IsTrigger = true }
             );
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add(new AIProduct(manager, LaneAttackArt.GetProducts, picture));
+            node.Add(new LaneItem(manager, LaneAttackArt.GetProducts, picture));
             node.Active = false;
             return node;
         }
@@ -64,7 +64,7 @@ internal static class LaneAttackScene
             up.Anchored(Anchor.BottomRight, -ButtonMargin - ButtonGap, ButtonMargin),
             attack.Anchored(Anchor.BottomRight, -ButtonMargin, ButtonMargin)
         );
-        manager = scene.Add("Game").Add(new AIGameManager(camera, Product, wall, player, [up, down, attack]));
+        manager = scene.Add("Game").Add(new LaneAttackManager(camera, Product, wall, player, [up, down, attack]));
     }
 
     private static ColumnLayout Button(Sprite icon, string label, string name, Action pressed) =>

@@ -7,7 +7,7 @@ public sealed class Radish : IGame
 {
     public const string SceneName = "RedBlueRadish";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

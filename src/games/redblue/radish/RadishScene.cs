@@ -13,11 +13,11 @@ internal static class RadishScene
     public static void Build(Scene scene)
     {
         TrainingScene.Flat();
-        var trainSet = SimuTrainSet.Create(GamePanels.SoundToggle());
+        var trainSet = FlickerSettings.Create(GamePanels.SoundToggle());
         var grid = Ui.Grid(3, new Vector2(Cell + 40, Cell - 40));
         GamePanels.Canvas(FieldOrder, grid.At(GamePanels.SideRoom / 2, -30));
-        PRadishManager manager = null!;
-        PRadishPlayer Hole()
+        RadishManager manager = null!;
+        HoleContent Hole()
         {
             var cell = new Node("Hole").Sized(Cell, Cell - 40).Under(grid);
             var picture = Ui.Picture(RadishArt.Hole, HoleWidth).Anchored(Anchor.Bottom, 0, 10).Under(cell);
@@ -44,13 +44,9 @@ internal static class RadishScene
                 }
             );
             return cell.Add(
-                new PRadishPlayer(
-                    manager,
-                    new(picture, holeFlicker, bar, button, thing, flicker, shovel, explode),
-                    fuse
-                )
+                new HoleContent(manager, new(picture, holeFlicker, bar, button, thing, flicker, shovel, explode), fuse)
             );
         }
-        manager = scene.Add("Game").Add(new PRadishManager(Hole, trainSet));
+        manager = scene.Add("Game").Add(new RadishManager(Hole, trainSet));
     }
 }

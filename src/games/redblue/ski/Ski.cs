@@ -7,7 +7,7 @@ public sealed class Ski : IGame
 {
     public const string SceneName = "RedBlueSki";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

@@ -30,8 +30,8 @@ internal static class SkiScene
         Physics2D.IgnoreLayers(ProductLayer, BulletLayer);
         Physics2D.IgnoreLayers(BulletLayer, BulletLayer);
 
-        var trainSet = SimuTrainSet.Create(stopsTime: false, GamePanels.SoundToggle());
-        var wall = scene.Add(SkiAProduct.WallName).Add(new BoxCollider2D(1, 0.1f) { IsTrigger = true });
+        var trainSet = FlickerSettings.Create(stopsTime: false, GamePanels.SoundToggle());
+        var wall = scene.Add(SlopeThing.WallName).Add(new BoxCollider2D(1, 0.1f) { IsTrigger = true });
         var rightPos = scene.Add("RightPos").At(SlopeHalfWidth, 0);
         var edges = new[] { -1, 1 }
             .Select(side =>
@@ -59,9 +59,9 @@ internal static class SkiScene
         var skierArea = skier.Add(new BoxCollider2D(SkiArt.SkierWidth * 0.5f, 0.6f) { IsTrigger = true });
         skier.Add(new Body2D(BodyKind.Kinematic));
 
-        SkiAManager manager = null!;
+        SkiManager manager = null!;
         var pool = scene.Add("ProductPool");
-        SkiAProduct Product()
+        SlopeThing Product()
         {
             var node = pool.AddChild("Product");
             node.Layer = ProductLayer;
@@ -70,11 +70,11 @@ internal static class SkiScene
             var area = node.Add(new CircleCollider2D(0.45f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
             var flicker = node.Add(new Flicker(picture) { Enabled = false });
-            return node.Add(new SkiAProduct(manager, picture, area, flicker, Bullet));
+            return node.Add(new SlopeThing(manager, picture, area, flicker, Bullet));
         }
         Node Bullet()
         {
-            var node = scene.Add(SkiAPlayer.BulletName);
+            var node = scene.Add(Skier.BulletName);
             node.Layer = BulletLayer;
             node.Active = false;
             node.Add(new SpriteRenderer(SkiArt.Bullet, BulletOrder));
@@ -83,7 +83,7 @@ internal static class SkiScene
             return node;
         }
 
-        SkiAPlayer player = null!;
+        Skier player = null!;
         PushButton Button(string name, Sprite icon)
         {
             var button = Ui.HoldButton(icon, size: ButtonSize).Named(name);
@@ -102,7 +102,7 @@ internal static class SkiScene
         manager = scene
             .Add("Game")
             .Add(
-                new SkiAManager(
+                new SkiManager(
                     camera,
                     trainSet,
                     skier,
@@ -115,7 +115,7 @@ internal static class SkiScene
                     [left, right]
                 )
             );
-        player = skier.Add(new SkiAPlayer(manager, skierPicture, skierArea));
+        player = skier.Add(new Skier(manager, skierPicture, skierArea));
         scene.Add("Slope").Add(new SkiSlope(manager, edges));
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.RedBlue.Ski;
 
 /// <summary>The slope's two edges, fences and pines that slide up the view with the things on the slope.</summary>
-public sealed class SkiSlope(SkiAManager manager, IReadOnlyList<Node> edges) : Component
+public sealed class SkiSlope(SkiManager manager, IReadOnlyList<Node> edges) : Component
 {
     private float _offset;
 
@@ -9,7 +9,7 @@ public sealed class SkiSlope(SkiAManager manager, IReadOnlyList<Node> edges) : C
     {
         if (manager.IsPause)
             return;
-        _offset = (_offset + SkiAProduct.RiseSpeed * Time.DeltaTime) % SkiArt.EdgeTileHeight;
+        _offset = (_offset + SlopeThing.RiseSpeed * Time.DeltaTime) % SkiArt.EdgeTileHeight;
         foreach (var edge in edges)
             edge.Position2D = edge.Position2D with { Y = _offset };
     }

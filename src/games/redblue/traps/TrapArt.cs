@@ -7,7 +7,7 @@ internal static class TrapArt
     public const float TrapSize = 1.6f;
 
     /// <summary>The picture sets; the first is never dealt.</summary>
-    public static readonly IReadOnlyList<DT_Manager.Skin> Skins =
+    public static readonly IReadOnlyList<TrapsManager.Skin> Skins =
     [
         Set("水果", "red-apple", "banana", "grapes", "cherries"),
         Set("海洋", "tropical-fish", "blowfish", "crab", "octopus", "shrimp", "dolphin", "jellyfish", "spiral-shell"),
@@ -43,6 +43,6 @@ internal static class TrapArt
 
     public static Sprite Trap(string name) => Pictures.Grey(name).WithWidth(TrapSize);
 
-    private static DT_Manager.Skin Set(string name, params string[] pictures) =>
+    private static TrapsManager.Skin Set(string name, params string[] pictures) =>
         new(name, [.. pictures.Select(Picture)]);
 }

@@ -11,7 +11,7 @@ internal static class TrapsScene
     {
         var camera = TrainingScene.Flat(HalfHeight);
 
-        var player = scene.Add("Player").Tagged(DT_Movement.TrapTag);
+        var player = scene.Add("Player").Tagged(WanderingPicture.TrapTag);
         var (trapLeft, trapRight) = Layers(player, TrapOrder);
         player.Add(new CircleCollider2D(TrapArt.TrapSize * 0.4f));
         player.Add(new Body2D(BodyKind.Kinematic));
@@ -19,7 +19,7 @@ internal static class TrapsScene
         var skins = TrapArt
             .TrapSkins.Select(
                 (skin, index) =>
-                    new DT_ShopBuy.ShopSkins(
+                    new TrapShop.ShopSkins(
                         variant.SkinKeyPrefix + index,
                         skin.Price,
                         skin.Price == 0,
@@ -27,9 +27,9 @@ internal static class TrapsScene
                     )
             )
             .ToList();
-        var shop = new DT_ShopBuy(variant, skins);
+        var shop = new TrapShop(variant, skins);
 
-        DT_Manager manager = null!;
+        TrapsManager manager = null!;
         Node Movement()
         {
             var node = scene.Add("Movement");
@@ -38,11 +38,11 @@ internal static class TrapsScene
             right.Node.Add(new LayerBreathing { Enabled = false });
             node.Add(new CircleCollider2D(TrapArt.PictureSize * 0.4f) { IsTrigger = true });
             var breathing = node.Add(new LayerBreathing());
-            node.Add(new DT_Movement(breathing, left, right, () => manager.Field));
+            node.Add(new WanderingPicture(breathing, left, right, () => manager.Field));
             node.Active = false;
             return node;
         }
-        manager = scene.Add("Game").Add(new DT_Manager(variant, camera, player, trapLeft, trapRight, shop, Movement));
+        manager = scene.Add("Game").Add(new TrapsManager(variant, camera, player, trapLeft, trapRight, shop, Movement));
     }
 
     /// <summary>Two layers of one picture in one place, adding their light, so that each eye sees the whole of its own.</summary>

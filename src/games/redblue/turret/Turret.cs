@@ -7,7 +7,7 @@ public sealed class Turret : IGame
 {
     public const string SceneName = "RedBlueTurret";
 
-    public IReadOnlyList<StoredKey> StoredKeys => SimuTrainSet.StoredKeys;
+    public IReadOnlyList<StoredKey> StoredKeys => FlickerSettings.StoredKeys;
 
     public IEnumerable<SceneEntry> Scenes =>
         [

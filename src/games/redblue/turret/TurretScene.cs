@@ -21,7 +21,7 @@ internal static class TurretScene
     {
         var camera = TrainingScene.Flat(HalfHeight);
         Physics2D.IgnoreLayers(ShotLayer, ShotLayer);
-        var trainSet = SimuTrainSet.Create(stopsTime: false, GamePanels.SoundToggle());
+        var trainSet = FlickerSettings.Create(stopsTime: false, GamePanels.SoundToggle());
 
         var wall = scene.Add("Wall");
         BoxCollider2D[] borders =
@@ -38,9 +38,9 @@ internal static class TurretScene
         var sight = scene.Add("Crosshair");
         sight.Add(new SpriteRenderer(TurretArt.Sight, SightOrder));
 
-        AFireManager manager = null!;
+        TurretManager manager = null!;
         var bullets = scene.Add("BulletPool");
-        AFireBullet Bullet()
+        TurretBullet Bullet()
         {
             var node = bullets.AddChild("Bullet(Clone)");
             node.Layer = ShotLayer;
@@ -49,13 +49,13 @@ internal static class TurretScene
             var area = node.Add(new CircleCollider2D(TurretArt.ShotWidth / 2) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
             return node.Add(
-                new AFireBullet(manager, picture, node.Add(new Flicker(picture) { Enabled = false }), area)
+                new TurretBullet(manager, picture, node.Add(new Flicker(picture) { Enabled = false }), area)
             );
         }
         var monsters = scene.Add("MonsterPool");
-        AFireMonster Monster()
+        BouncingMonster Monster()
         {
-            var node = monsters.AddChild(AFireBullet.MonsterName);
+            var node = monsters.AddChild(TurretBullet.MonsterName);
             node.Active = false;
             var picture = node.Add(new SpriteRenderer(null, MonsterOrder));
             node.Add(new CircleCollider2D(TurretArt.MonsterSize * 0.4f) { Bounce = 1, Friction = 0 });
@@ -68,8 +68,8 @@ internal static class TurretScene
                     Frozen = Freeze.Rotation,
                 }
             );
-            return node.Add(new AFireMonster(picture, node.Add(new Flicker(picture) { Enabled = false }), body));
+            return node.Add(new BouncingMonster(picture, node.Add(new Flicker(picture) { Enabled = false }), body));
         }
-        manager = turret.Add(new AFireManager(camera, trainSet, Bullet, Monster, sight, firePos, borders, frame));
+        manager = turret.Add(new TurretManager(camera, trainSet, Bullet, Monster, sight, firePos, borders, frame));
     }
 }

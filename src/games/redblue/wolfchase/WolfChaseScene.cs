@@ -12,7 +12,7 @@ internal static class WolfChaseScene
     private const int WolfOrder = 5;
     private const int PigOrder = 6;
     private const int BallOrder = 7;
-    private const float JoystickSize = BigWolfVirtualJoystick.Size;
+    private const float JoystickSize = VirtualJoystick.Size;
     private const float ControlMargin = 56;
     private const float FireSize = 150;
 
@@ -23,7 +23,7 @@ internal static class WolfChaseScene
     {
         var camera = TrainingScene.Flat(HalfHeight);
 
-        var joystick = BigWolfVirtualJoystick.Create();
+        var joystick = VirtualJoystick.Create();
         joystick.Node.Anchored(Anchor.BottomRight, -ControlMargin, ControlMargin);
 
         var house = scene.Add("SafeHouse");
@@ -37,7 +37,7 @@ internal static class WolfChaseScene
         // The barrel is grey: both eyes aim with it.
         cannon.Add(new SpriteRenderer(WolfChaseArt.Cannon, CannonOrder));
 
-        BigWolfSafeHouse safeHouse = null!;
+        SafeHouse safeHouse = null!;
         var fire = Ui.Column(
                 8,
                 Ui.HoldButton(Icons.Target, () => safeHouse.FireBullet(), size: FireSize).Named("Fire"),
@@ -46,34 +46,34 @@ internal static class WolfChaseScene
             .Anchored(Anchor.BottomRight, -ControlMargin - JoystickSize / 2 + FireSize / 2, JoystickSize + 90);
         GamePanels.Canvas(joystick, fire);
 
-        safeHouse = house.Add(new BigWolfSafeHouse(cannonObj, fire.Node, joystick, cannon, housePicture, ring, Bullet));
+        safeHouse = house.Add(new SafeHouse(cannonObj, fire.Node, joystick, cannon, housePicture, ring, Bullet));
 
-        var sheep = scene.Add(BigWolfSafeHouse.PlayerName);
+        var sheep = scene.Add(SafeHouse.PlayerName);
         var pigPicture = sheep.AddChild("Picture").Add(new SpriteRenderer(WolfChaseArt.Pig, PigOrder));
         sheep.Add(new BoxCollider2D(WolfChaseArt.PigSize * 0.8f, WolfChaseArt.PigSize * 0.7f));
         sheep.Add(new Body2D(BodyKind.Kinematic));
-        var pig = sheep.Add(new BigWolfPigPlay(joystick, camera, pigPicture));
+        var pig = sheep.Add(new Pig(joystick, camera, pigPicture));
 
-        BigWolfGameManager manager = null!;
+        WolfChaseManager manager = null!;
         Node Wolf()
         {
             var node = scene.Add("Wolf(Clone)");
             var picture = node.AddChild("Picture").Add(new SpriteRenderer(WolfChaseArt.Wolf, WolfOrder));
             node.Add(new CircleCollider2D(WolfChaseArt.WolfSize * 0.36f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add(new BigWolfWolfPlay(manager, sheep, picture));
+            node.Add(new Wolf(manager, sheep, picture));
             node.Active = false;
             return node;
         }
-        manager = scene.Add("Game").Add(new BigWolfGameManager(sheep, Wolf, pig, safeHouse, [joystick]));
+        manager = scene.Add("Game").Add(new WolfChaseManager(sheep, Wolf, pig, safeHouse, [joystick]));
 
         Node Bullet()
         {
-            var node = scene.Add(BigWolfBulletPlay.CloneName);
+            var node = scene.Add(CannonBall.CloneName);
             node.Add(new SpriteRenderer(WolfChaseArt.Ball, BallOrder));
             node.Add(new CircleCollider2D(WolfChaseArt.BallSize / 2) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
-            node.Add<BigWolfBulletPlay>();
+            node.Add<CannonBall>();
             node.Active = false;
             return node;
         }

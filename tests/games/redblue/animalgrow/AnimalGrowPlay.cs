@@ -6,31 +6,31 @@ public sealed class AnimalGrowPlay : Play<AnimalGrow>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f);
-        var game = app.Find<AnimalGrowsGameManager>();
+        var game = app.Find<AnimalGrowGameManager>();
         app.Shot("lanes");
         var grown = false;
         while (!game.IsOver)
         {
             Steer(app, game);
-            if (!grown && game.IsGrowing && game.Score > AnimalGrowsGameManager.StartScore)
+            if (!grown && game.IsGrowing && game.Score > AnimalGrowGameManager.StartScore)
             {
                 app.Shot("grown");
                 grown = true;
             }
         }
-        Assert.True(game.Score > AnimalGrowsGameManager.StartScore, $"Only {game.Score} points");
+        Assert.True(game.Score > AnimalGrowGameManager.StartScore, $"Only {game.Score} points");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<AnimalGrowsGameManager>().IsPause);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<AnimalGrowGameManager>().IsPause);
     }
 
     /// <summary>One move towards the lane of the column's animal that matches the child's, or a frame's wait.</summary>
-    public static void Steer(TestApp app, AnimalGrowsGameManager game)
+    public static void Steer(TestApp app, AnimalGrowGameManager game)
     {
         var player = game.PlayeObj;
-        var own = AnimalGrowsGameManager.Layer(player, 0).Sprite;
+        var own = AnimalGrowGameManager.Layer(player, 0).Sprite;
         var match = game.MovingObj.Node.Children.FirstOrDefault(animal =>
-            animal.Active && AnimalGrowsGameManager.Layer(animal, 0).Sprite == own
+            animal.Active && AnimalGrowGameManager.Layer(animal, 0).Sprite == own
         );
         var ahead = game.MovingObj.Node.Position2D.X > player.Position2D.X + 0.5f;
         if (match is null || !ahead || MathF.Abs(match.Position2D.Y - player.Position2D.Y) < 0.1f)

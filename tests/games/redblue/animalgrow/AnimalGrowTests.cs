@@ -13,7 +13,7 @@ public sealed class AnimalGrowTests
             var own = game.PlayerData.Sprites[0];
             Assert.Contains(
                 game.MovingObj.Node.Children.Take(3),
-                animal => AnimalGrowsGameManager.Layer(animal, 0).Sprite == own
+                animal => AnimalGrowGameManager.Layer(animal, 0).Sprite == own
             );
         }
     }
@@ -25,7 +25,7 @@ public sealed class AnimalGrowTests
         var game = Start(app);
         for (var press = 0; press < 3; press++)
             app.Tap("Up");
-        Assert.Equal(AGPlayer.LaneStep, game.PlayeObj.Position2D.Y, 3);
+        Assert.Equal(AnimalGrowPlayer.LaneStep, game.PlayeObj.Position2D.Y, 3);
     }
 
     [Fact]
@@ -52,10 +52,10 @@ public sealed class AnimalGrowTests
             game.Score = score;
             game.GrowsPlayer();
             Assert.Same(kind.Players[stage], game.PlayerData);
-            Assert.Same(kind.Players[stage].Sprites[0], AnimalGrowsGameManager.Layer(game.PlayeObj, 0).Sprite);
+            Assert.Same(kind.Players[stage].Sprites[0], AnimalGrowGameManager.Layer(game.PlayeObj, 0).Sprite);
         }
         Assert.True(game.IsGrowing);
-        app.Wait(AnimalGrowsGameManager.GrowthSeconds + 0.1f);
+        app.Wait(AnimalGrowGameManager.GrowthSeconds + 0.1f);
         Assert.False(game.IsGrowing);
         game.Score = 13;
         game.GrowsPlayer();
@@ -71,19 +71,19 @@ public sealed class AnimalGrowTests
         var own = game.PlayerData.Sprites[0];
         var other = game.SkinList.SelectMany(kind => kind.Players).First(player => player.Sprites[0] != own);
         var middle = game.MovingObj.Node.Children[1];
-        AnimalGrowsGameManager.Layer(middle, 0).Sprite = other.Sprites[0];
+        AnimalGrowGameManager.Layer(middle, 0).Sprite = other.Sprites[0];
         app.WaitUntil(() => !middle.Active, 10, "the column to reach the child");
-        Assert.Equal(AnimalGrowsGameManager.StartScore - 1, game.Score);
+        Assert.Equal(AnimalGrowGameManager.StartScore - 1, game.Score);
 
         game.MovingObj.InitMove();
-        AnimalGrowsGameManager.Layer(middle, 0).Sprite = game.PlayerData.Sprites[0];
+        AnimalGrowGameManager.Layer(middle, 0).Sprite = game.PlayerData.Sprites[0];
         app.WaitUntil(() => !middle.Active, 10, "the next column");
-        Assert.Equal(AnimalGrowsGameManager.StartScore, game.Score);
+        Assert.Equal(AnimalGrowGameManager.StartScore, game.Score);
     }
 
-    private static AnimalGrowsGameManager Start(TestApp app)
+    private static AnimalGrowGameManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(AnimalGrow.SceneName).Tap("开始游戏");
-        return app.Find<AnimalGrowsGameManager>();
+        return app.Find<AnimalGrowGameManager>();
     }
 }

@@ -11,21 +11,21 @@ public sealed class AnimalSpottingPlay : Play<AnimalSpotting>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu");
-        app.Tap("格子").Wait(0.3f).Tap(AnCityManager.Message[1].Name).Wait(0.3f).Tap("开始游戏").Step();
-        var game = app.Find<AnCityManager>();
-        Assert.Equal(AnCityManager.Message[1], game._nowMessage);
+        app.Tap("格子").Wait(0.3f).Tap(AnimalSpottingManager.Message[1].Name).Wait(0.3f).Tap("开始游戏").Step();
+        var game = app.Find<AnimalSpottingManager>();
+        Assert.Equal(AnimalSpottingManager.Message[1], game._nowMessage);
         app.Wait(0.2f).Shot("hint");
         Spot(app, game, until: () => game.Score >= Points, right: true, onTap: () => app.Shot("spotting"));
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         Spot(app, game, until: () => game.OverPanel.IsOpen, right: false);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => game.IsPlaying && game.Score == AnCityManager.StartScore);
+        app.Tap("再玩一次").WaitUntil(() => game.IsPlaying && game.Score == AnimalSpottingManager.StartScore);
     }
 
     /// <summary>Taps a copy of the target, or a cell that is not one, once the hint has gone.</summary>
-    public static void Spot(TestApp app, AnCityManager game, Func<bool> until, bool right, Action? onTap = null)
+    public static void Spot(TestApp app, AnimalSpottingManager game, Func<bool> until, bool right, Action? onTap = null)
     {
-        for (var time = 0f; !until() && time < AnCityManager.RoundSeconds; time += Time.DeltaTime)
+        for (var time = 0f; !until() && time < AnimalSpottingManager.RoundSeconds; time += Time.DeltaTime)
         {
             var cell = game.HintPanel.Active
                 ? null

@@ -2,20 +2,20 @@ namespace Lumora.Games.RedBlue.AnimalSpotting;
 
 public sealed class AnimalSpottingTests
 {
-    private static AnCityManager Start(TestApp app, int grid = 0)
+    private static AnimalSpottingManager Start(TestApp app, int grid = 0)
     {
         app.Arrive().OpenDirectly(AnimalSpotting.SceneName);
-        var game = app.Find<AnCityManager>();
+        var game = app.Find<AnimalSpottingManager>();
         game.Dropdown.Value = grid;
-        app.Tap("开始游戏").Step().Wait(AnCityManager.HintSeconds + 0.1f);
+        app.Tap("开始游戏").Step().Wait(AnimalSpottingManager.HintSeconds + 0.1f);
         return game;
     }
 
-    private static AnCityAnswer Wrong(AnCityManager game) =>
+    private static AnimalCell Wrong(AnimalSpottingManager game) =>
         game.Cells.First(cell => cell.Node.Active && !cell.IsRight);
 
     /// <summary>Deals the grid by hand: the given cells are copies of the target, the rest are not.</summary>
-    private static void Deal(AnCityManager game, params int[] copies)
+    private static void Deal(AnimalSpottingManager game, params int[] copies)
     {
         foreach (var (index, cell) in game.Cells.Index())
         {
@@ -55,11 +55,11 @@ public sealed class AnimalSpottingTests
         Assert.False(game.Cells[2].Node.Active);
         Assert.False(game.GridLayoutGroup.Enabled);
         Assert.Equal(places, game.Cells.Select(cell => cell.Node.Position));
-        Assert.Equal((AnCityManager.StartScore + 1, targets), (game.Score, game.Targets));
+        Assert.Equal((AnimalSpottingManager.StartScore + 1, targets), (game.Score, game.Targets));
         app.Tap(game.Cells[5].Node).Step(2);
-        Assert.Equal((AnCityManager.StartScore + 2, targets + 1), (game.Score, game.Targets));
+        Assert.Equal((AnimalSpottingManager.StartScore + 2, targets + 1), (game.Score, game.Targets));
         Assert.True(game.HintPanel.Active);
-        app.Wait(AnCityManager.HintSeconds + 0.05f);
+        app.Wait(AnimalSpottingManager.HintSeconds + 0.05f);
         Assert.False(game.HintPanel.Active);
     }
 
@@ -84,16 +84,19 @@ public sealed class AnimalSpottingTests
     {
         using var app = new TestApp();
         var game = Start(app, grid: 3);
-        Assert.Equal(AnCityManager.Message[3].GenerateCount, game.Cells.Count(cell => cell.Node.Active));
+        Assert.Equal(AnimalSpottingManager.Message[3].GenerateCount, game.Cells.Count(cell => cell.Node.Active));
         Deal(game, 0, 1, 30);
         app.Tap(game.Cells[0].Node).Step();
         game.GameBackHome();
         game.Dropdown.Value = 0;
         app.Tap("开始游戏").Step();
         Assert.True(game.GridLayoutGroup.Enabled);
-        Assert.All(game.Cells.Skip(AnCityManager.Message[0].GenerateCount), cell => Assert.False(cell.Node.Active));
+        Assert.All(
+            game.Cells.Skip(AnimalSpottingManager.Message[0].GenerateCount),
+            cell => Assert.False(cell.Node.Active)
+        );
         Assert.Equal(game.Cells.Take(9).Count(cell => cell.IsRight), game.RightCount);
-        Assert.Equal(AnCityManager.StartScore, game.Score);
+        Assert.Equal(AnimalSpottingManager.StartScore, game.Score);
     }
 
     [Fact]
@@ -102,7 +105,7 @@ public sealed class AnimalSpottingTests
         using var app = new TestApp();
         var game = Start(app);
         Assert.Equal("119", game.TextTime.Text);
-        app.Wait(AnCityManager.RoundSeconds - 2);
+        app.Wait(AnimalSpottingManager.RoundSeconds - 2);
         Assert.False(game.OverPanel.IsOpen);
         app.Wait(1.5f);
         Assert.True(game.OverPanel.IsOpen);

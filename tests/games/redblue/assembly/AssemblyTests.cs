@@ -2,10 +2,10 @@ namespace Lumora.Games.RedBlue.Assembly;
 
 public sealed class AssemblyTests
 {
-    private static ScientificBaseManager Start(TestApp app)
+    private static AssemblyManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(Assembly.SceneName).Tap("开始游戏").Step();
-        return app.Find<ScientificBaseManager>();
+        return app.Find<AssemblyManager>();
     }
 
     [Fact]
@@ -41,11 +41,7 @@ public sealed class AssemblyTests
         for (var part = 0; part < number; part++)
             AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && tile.IsRight));
         Assert.Equal(number, game.UI.Score);
-        Assert.InRange(
-            game.RemainingTime,
-            ScientificBaseManager.StageSeconds - 0.5f,
-            ScientificBaseManager.StageSeconds
-        );
+        Assert.InRange(game.RemainingTime, AssemblyManager.StageSeconds - 0.5f, AssemblyManager.StageSeconds);
     }
 
     [Fact]
@@ -58,7 +54,7 @@ public sealed class AssemblyTests
         app.Drag(app.ToScreen(home), app.ToScreen(home + new Vector2(0, 2)), 0.2f);
         Assert.Equal(home, tile.Node.Position2D);
         Assert.Equal((0, game.Current.Number), (game.UI.Score, game.Missing));
-        app.Wait(ScientificBaseManager.StageSeconds - 2.6f);
+        app.Wait(AssemblyManager.StageSeconds - 2.6f);
         AssemblyPlay.Drop(app, game, game.Tiles.First(tile => tile.Node.Active && !tile.IsRight));
         Assert.True(game.UI.IsOver);
     }

@@ -26,22 +26,22 @@ public sealed class BasketballPlay : Play<Basketball>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
-        var game = app.Find<BBasketballManager>();
+        var game = app.Find<BasketballManager>();
         app.Tap("Settings").Wait(0.3f).Shot("settings");
-        app.Tap(SimuTrainSet.ModeNames[SimuTrainSet.OneColorMode]).Tap(app.ToScreen(new Vector2(6, -4)));
+        app.Tap(FlickerSettings.ModeNames[FlickerSettings.OneColorMode]).Tap(app.ToScreen(new Vector2(6, -4)));
         Assert.False(game.Panels.IsPause);
         Shoot(app, game, Baskets);
         Assert.True(game.Score >= Baskets, $"Only {game.Score} baskets");
-        app.WaitUntil(() => game.IsOver, BBasketballManager.BaseSeconds + 2, "the shot timer to run out");
+        app.WaitUntil(() => game.IsOver, BasketballManager.BaseSeconds + 2, "the shot timer to run out");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
-        app.Tap("再玩一次").WaitUntil(() => app.Find<BBasketballManager>().IsPlaying);
+        app.Tap("再玩一次").WaitUntil(() => app.Find<BasketballManager>().IsPlaying);
     }
 
     /// <summary>Throws only when the throw would carry the ball down through the ring, or to start a ball that lies still.</summary>
     public static void Shoot(
         TestApp app,
-        BBasketballManager game,
+        BasketballManager game,
         int baskets,
         float seconds = 120,
         Action<string>? log = null
@@ -73,7 +73,7 @@ public sealed class BasketballPlay : Play<Basketball>
     /// How far short of the ring's middle (towards the stand) a throw now would come down; NaN if it could not reach,
     /// or would hit the front of the ring on its way up.
     /// </summary>
-    private static float Miss(BBasketballManager game)
+    private static float Miss(BasketballManager game)
     {
         var (ball, rim, g) = (game.BallPosition, game.RimCenter, game.Gravity);
         var lid = game._high - BasketballArt.BallSize / 2;
@@ -111,6 +111,6 @@ public sealed class BasketballPlay : Play<Basketball>
     }
 
     /// <summary>Keeps the ball up and moving, so that a throw from some point of its way will drop it in.</summary>
-    private static bool IsLow(BBasketballManager game) =>
+    private static bool IsLow(BasketballManager game) =>
         game.BallPosition.Y < -game._high + 1.5f && game.BallVelocity.Y <= 0;
 }

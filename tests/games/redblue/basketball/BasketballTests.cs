@@ -11,14 +11,14 @@ public sealed class BasketballTests
     [InlineData(100, 1)]
     [InlineData(140, 1)]
     public void A_shot_has_a_second_less_for_every_five_points_but_never_under_one(int score, int seconds) =>
-        Assert.Equal(seconds, BBasketballManager.ShotSeconds(score));
+        Assert.Equal(seconds, BasketballManager.ShotSeconds(score));
 
     [Fact]
     public void A_tap_throws_up_and_on_towards_the_stand()
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
-        var game = app.Find<BBasketballManager>();
+        var game = app.Find<BasketballManager>();
         Assert.Equal(new Vector2(-1, 0), game.MovePos);
         app.Tap(app.ToScreen(new Vector2(3, 2)));
         Assert.Equal(-2, game.BallVelocity.X, 0.01f);
@@ -30,7 +30,7 @@ public sealed class BasketballTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
-        var game = app.Find<BBasketballManager>();
+        var game = app.Find<BasketballManager>();
         app.WaitUntil(() => game.BallPosition.X > 0, 15, "the ball to come round");
         Assert.InRange(game.BallPosition.X, game._wide - 1, game._wide);
         Assert.InRange(game.BallPosition.Y, -0.5f, 0.1f);
@@ -44,7 +44,7 @@ public sealed class BasketballTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
-        var game = app.Find<BBasketballManager>();
+        var game = app.Find<BasketballManager>();
         var hoopX = game.RimCenter.X;
         BasketballPlay.Shoot(app, game, baskets: 1);
         Assert.Equal(1, game.Score);
@@ -63,13 +63,13 @@ public sealed class BasketballTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
-        var game = app.Find<BBasketballManager>();
+        var game = app.Find<BasketballManager>();
         app.Tap("Settings");
         var left = game.ShotLeft;
         app.Wait(5);
         Assert.True(game.Panels.IsPause);
         Assert.Equal(left, game.ShotLeft);
-        app.Tap(app.ToScreen(new Vector2(6, -4))).Wait(BBasketballManager.BaseSeconds + 0.5f);
+        app.Tap(app.ToScreen(new Vector2(6, -4))).Wait(BasketballManager.BaseSeconds + 0.5f);
         Assert.True(game.IsOver);
         app.WaitForText("历史最佳：0");
     }

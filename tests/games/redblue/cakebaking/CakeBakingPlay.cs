@@ -11,7 +11,7 @@ public sealed class CakeBakingPlay : Play<CakeBaking>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f).Shot("picking");
-        var game = app.Find<BackCakeManager>();
+        var game = app.Find<CakeBakingManager>();
         foreach (var food in game.Foods.Where(food => food._isRight).ToList())
             app.Tap(food.Button.Node).Wait(0.2f);
         app.Tap(game.View.PickingNext.Node).Wait(0.3f);
@@ -22,32 +22,32 @@ public sealed class CakeBakingPlay : Play<CakeBaking>
         Assert.True(view.Cake.HasArrived);
         app.Shot("oven").Tap("设置烤箱").Wait(0.3f);
         Bake(app, game, game._temperature, game._time);
-        app.Shot("setting").Tap(view.OkButton.Node).Wait(BackCakeManager.StepSeconds + 0.5f);
+        app.Shot("setting").Tap(view.OkButton.Node).Wait(CakeBakingManager.StepSeconds + 0.5f);
         Assert.True(game.IsOver && game.IsBaked);
-        app.Shot("baked").Tap("再玩一次").WaitUntil(() => app.Find<BackCakeManager>().View.PickingPanel.Active);
+        app.Shot("baked").Tap("再玩一次").WaitUntil(() => app.Find<CakeBakingManager>().View.PickingPanel.Active);
 
-        game = app.Find<BackCakeManager>();
-        foreach (var food in game.Foods.Where(food => !food._isRight).Take(BackCakeManager.Chances).ToList())
+        game = app.Find<CakeBakingManager>();
+        foreach (var food in game.Foods.Where(food => !food._isRight).Take(CakeBakingManager.Chances).ToList())
             app.Tap(food.Button.Node).Wait(0.2f);
         Assert.True(game.IsOver && !game.IsBaked);
         app.Wait(0.5f).Shot("over");
     }
 
     /// <summary>Presses whichever mixing button is on, and waits for each step to show.</summary>
-    public static void Mix(TestApp app, BackCakeManager game)
+    public static void Mix(TestApp app, CakeBakingManager game)
     {
         var view = game.View;
-        for (var step = 0; step < BackCakeManager.MixingSteps; step++)
+        for (var step = 0; step < CakeBakingManager.MixingSteps; step++)
         {
             var button = new[] { view.EggButton, view.EggbeaterButton, view.MilkButton }.First(button =>
                 button.Interactable
             );
-            app.Tap(button.Node).Wait(BackCakeManager.StepSeconds + 0.1f);
+            app.Tap(button.Node).Wait(CakeBakingManager.StepSeconds + 0.1f);
         }
     }
 
     /// <summary>Keys in the temperature and turns the dial to the time.</summary>
-    public static void Bake(TestApp app, BackCakeManager game, int temperature, int minutes)
+    public static void Bake(TestApp app, CakeBakingManager game, int temperature, int minutes)
     {
         foreach (var digit in temperature.ToString(CultureInfo.InvariantCulture))
             app.Tap(game.View.Digits[digit - '0'].Node).Step();

@@ -2,17 +2,17 @@ namespace Lumora.Games.RedBlue.CakeBaking;
 
 public sealed class CakeBakingTests
 {
-    private static BackCakeManager Start(TestApp app, Action? before = null)
+    private static CakeBakingManager Start(TestApp app, Action? before = null)
     {
         app.Arrive().OpenDirectly(CakeBaking.SceneName, before).Tap("开始游戏").Step(2);
-        return app.Find<BackCakeManager>();
+        return app.Find<CakeBakingManager>();
     }
 
-    private static List<BackCakeFood> Foods(BackCakeManager game, bool right) =>
+    private static List<TrayFood> Foods(CakeBakingManager game, bool right) =>
         [.. game.Foods.Where(food => food._isRight == right)];
 
     /// <summary>Picks the right foods and mixes, up to the oven's settings with a recipe of the given values.</summary>
-    private static BackCakeManager AtTheOven(TestApp app, int temperature, int minutes)
+    private static CakeBakingManager AtTheOven(TestApp app, int temperature, int minutes)
     {
         var game = Start(app);
         foreach (var food in Foods(game, right: true))
@@ -33,7 +33,7 @@ public sealed class CakeBakingTests
         var game = Start(app);
         var wrong = Foods(game, right: false);
         app.Tap(wrong[0].Button.Node).Tap(wrong[0].Button.Node).Tap(wrong[1].Button.Node);
-        Assert.Equal(BackCakeManager.Chances - 2, game.Error);
+        Assert.Equal(CakeBakingManager.Chances - 2, game.Error);
         foreach (var food in Foods(game, right: true))
             app.Tap(food.Button.Node).Tap(food.Button.Node);
         Assert.Equal(0, game.GameIndex);
@@ -66,7 +66,7 @@ public sealed class CakeBakingTests
         app.Tap(game.View.PickingNext.Node);
         var view = game.View;
         var order = new List<string>();
-        for (var step = 0; step < BackCakeManager.MixingSteps; step++)
+        for (var step = 0; step < CakeBakingManager.MixingSteps; step++)
         {
             var on = new[] { view.EggButton, view.EggbeaterButton, view.MilkButton }.Single(button =>
                 button.Interactable
@@ -76,7 +76,7 @@ public sealed class CakeBakingTests
                 : on == view.EggbeaterButton ? "beater"
                 : "milk"
             );
-            app.Tap(on.Node).Wait(BackCakeManager.StepSeconds - 0.2f);
+            app.Tap(on.Node).Wait(CakeBakingManager.StepSeconds - 0.2f);
             Assert.False(on.Interactable);
             Assert.False(view.NextButton.Node.Active);
             app.Wait(0.3f);
@@ -127,7 +127,7 @@ public sealed class CakeBakingTests
         using var app = new TestApp();
         var game = AtTheOven(app, 170, 50);
         CakeBakingPlay.Bake(app, game, entered, 50);
-        app.Tap(game.View.OkButton.Node).Wait(BackCakeManager.StepSeconds - 0.2f);
+        app.Tap(game.View.OkButton.Node).Wait(CakeBakingManager.StepSeconds - 0.2f);
         Assert.False(game.IsOver);
         app.Wait(0.3f);
         Assert.True(game.IsOver);
@@ -141,29 +141,29 @@ public sealed class CakeBakingTests
         using var app = new TestApp();
         var modes = new HashSet<int>();
         var game = Start(app);
-        var blink = app.Find<BackCakeBlinkManager>();
+        var blink = app.Find<BlinkManager>();
         for (var start = 0; start < 30; start++)
         {
             blink.GameStart();
             modes.Add(blink.uiBlinkMaterial.GetInt(UiBlinkMaterial.BlinkMode));
         }
         Assert.Equal([0, 1, 2], modes.Order());
-        Assert.Equal(5 * BackCakeBlinkManager.SpeedFactor, blink.uiBlinkMaterial.GetFloat(UiBlinkMaterial.BlinkSpeed));
+        Assert.Equal(5 * BlinkManager.SpeedFactor, blink.uiBlinkMaterial.GetFloat(UiBlinkMaterial.BlinkSpeed));
 
-        Prefs.SetInt(Kits.SimuTrainSet.ChoiceKey, 0);
+        Prefs.SetInt(Kits.FlickerSettings.ChoiceKey, 0);
         blink.GameStart();
-        var blinks = app.FindAll<BackCakeBlink>().Where(item => item.Node.IsActiveInScene).ToList();
-        var seen = new Dictionary<BackCakeBlink, float>();
+        var blinks = app.FindAll<BlinkElement>().Where(item => item.Node.IsActiveInScene).ToList();
+        var seen = new Dictionary<BlinkElement, float>();
         for (var frame = 0; frame < 120; frame++)
         {
             app.Step();
             foreach (var item in blinks)
                 seen[item] = MathF.Min(seen.GetValueOrDefault(item, 1), item.Opacity);
         }
-        Assert.Contains(blinks, item => item._objectClass == BackCakeBlink.ObjectClass.ClassA);
+        Assert.Contains(blinks, item => item._objectClass == BlinkElement.ObjectClass.ClassA);
         Assert.All(
             blinks,
-            item => Assert.Equal(item._objectClass == BackCakeBlink.ObjectClass.ClassA, seen[item] < 0.5f)
+            item => Assert.Equal(item._objectClass == BlinkElement.ObjectClass.ClassA, seen[item] < 0.5f)
         );
         Assert.False(game.IsOver);
     }

@@ -14,7 +14,7 @@ public sealed class CanJumpPlay : Play<CanJump>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("Shop").Wait(0.3f).Tap("ShopRight").Shot("shop");
         app.Tap("Close").Tap("开始游戏").Wait(0.5f);
-        var game = app.Find<GTCansManager>();
+        var game = app.Find<CanJumpManager>();
         Leap(app, game, Cans, onCharge: () => app.Shot("charging"));
         Assert.True(game.Score >= Cans, $"Only {game.Score} cans");
         var hops = 0;
@@ -22,16 +22,16 @@ public sealed class CanJumpPlay : Play<CanJump>
             app.WaitUntil(() => game.IsStill || game.IsOver, 5, "the figure to land").Tap(PlayArea).Wait(0.1f);
         Assert.True(game.IsOver, "Hopping into traps never ended the game");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.Equal(game.Score, Prefs.GetInt(GTCansManager.Keys.CoinKey));
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<GTCansManager>().IsPause);
+        Assert.Equal(game.Score, Prefs.GetInt(CanJumpManager.Keys.CoinKey));
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<CanJumpManager>().IsPause);
     }
 
     private static Vector2 PlayArea => Display.Size * new Vector2(0.6f, 0.5f);
 
     /// <summary>Hops short to the next trap's edge, then holds for as many frames as carry it onto the grass beyond.</summary>
-    public static void Leap(TestApp app, GTCansManager game, int cans, float seconds = 120, Action? onCharge = null)
+    public static void Leap(TestApp app, CanJumpManager game, int cans, float seconds = 120, Action? onCharge = null)
     {
-        var perFrame = GTCansManager.ForcePerSecond / Time.FrameRate;
+        var perFrame = CanJumpManager.ForcePerSecond / Time.FrameRate;
         for (var time = 0f; game.Score < cans && !game.IsOver && time < seconds; time += Time.DeltaTime)
         {
             if (!game.IsStill)
@@ -44,18 +44,18 @@ public sealed class CanJumpPlay : Play<CanJump>
                 .Platforms.Where(platform => platform.Node.Active && platform.IsTrap && Right(platform) > x)
                 .MinBy(platform => platform.Node.Position.X)!;
             var (edge, beyond) = (Left(trap), Right(trap));
-            var shortHop = GTCansManager.FlightDistance(GTCansManager.LeastForce);
+            var shortHop = CanJumpManager.FlightDistance(CanJumpManager.LeastForce);
             if (x < edge && edge - x > shortHop + 0.35f)
             {
                 app.Tap(PlayArea).Wait(0.05f);
                 continue;
             }
             var want = beyond + 0.6f - x;
-            var force = MathF.Sqrt(want / GTCansManager.FlightDistance(1));
+            var force = MathF.Sqrt(want / CanJumpManager.FlightDistance(1));
             var frames = Math.Clamp(
                 (int)MathF.Round(force / perFrame),
                 1,
-                (int)(GTCansManager.MostForce / perFrame) + 1
+                (int)(CanJumpManager.MostForce / perFrame) + 1
             );
             app.Press(PlayArea).Step(frames - 1);
             onCharge?.Invoke();

@@ -6,10 +6,10 @@ public sealed class CanJumpTests
 {
     private static readonly Vector2 PlayArea = new(1100, 500);
 
-    private static GTCansManager Start(TestApp app)
+    private static CanJumpManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(CanJump.SceneName).Tap("开始游戏").Step();
-        return app.Find<GTCansManager>();
+        return app.Find<CanJumpManager>();
     }
 
     [Fact]
@@ -22,12 +22,12 @@ public sealed class CanJumpTests
         var landing = game.LandingX;
         app.Tap(PlayArea);
         Assert.Contains(CanJumpArt.ClipShort, heard);
-        Assert.Equal(landing + GTCansManager.FlightDistance(3), game.LandingX, 0.001f);
+        Assert.Equal(landing + CanJumpManager.FlightDistance(3), game.LandingX, 0.001f);
         app.WaitUntil(() => game.IsStill, 5, "the landing");
         Assert.Equal(game.LandingX, game.Position.X, 0.1f);
 
         app.Press(PlayArea).Wait(0.34f);
-        Assert.Equal(GTCansManager.MostForce, game.Force);
+        Assert.Equal(CanJumpManager.MostForce, game.Force);
         Assert.True(game.PictureScale.Y < 0.75f);
         app.Release();
         Assert.Contains(CanJumpArt.ClipLong, heard);
@@ -60,11 +60,11 @@ public sealed class CanJumpTests
             Assert.Equal(i % 2 == 1, row[i].IsTrap);
             Assert.InRange(
                 row[i].Picture.Size.X,
-                6 * GTCansManager.WidthStep - 0.001f,
-                11 * GTCansManager.WidthStep + 0.001f
+                6 * CanJumpManager.WidthStep - 0.001f,
+                11 * CanJumpManager.WidthStep + 0.001f
             );
             if (!row[i].IsTrap)
-                Assert.Equal(new Vector2(row[i].Node.Position.X, GTCansManager.CanHeight), row[i].Extra!.Position2D);
+                Assert.Equal(new Vector2(row[i].Node.Position.X, CanJumpManager.CanHeight), row[i].Extra!.Position2D);
         }
         for (var jump = 0; jump < 12; jump++)
             app.WaitUntil(() => game.IsStill, 5, "the landing").Press(PlayArea).Wait(0.4f).Release().Wait(0.1f);
@@ -78,11 +78,11 @@ public sealed class CanJumpTests
     public void With_250_coins_one_click_buys_one_figure_and_the_shop_opens_on_the_figure_in_use()
     {
         using var app = new TestApp();
-        Prefs.SetInt(GTCansManager.Keys.CoinKey, 250);
-        Prefs.SetInt(GTCansManager.Keys.InUseKey, 2);
-        Prefs.SetString(GTCansManager.Keys.OwnedKey, "10100");
+        Prefs.SetInt(CanJumpManager.Keys.CoinKey, 250);
+        Prefs.SetInt(CanJumpManager.Keys.InUseKey, 2);
+        Prefs.SetString(CanJumpManager.Keys.OwnedKey, "10100");
         app.Arrive().OpenDirectly(CanJump.SceneName).Tap("Shop");
-        var shop = app.Find<GTCansManager>().Shop;
+        var shop = app.Find<CanJumpManager>().Shop;
         Assert.Equal(2, shop.Shown);
         Assert.False(shop.ToggleChoice.Interactable);
         app.Tap("ShopLeft").Tap("ShopLeft");
@@ -92,7 +92,7 @@ public sealed class CanJumpTests
         app.Tap("ShopRight").Tap("Buy");
         Assert.Equal(
             (150, "11100"),
-            (Prefs.GetInt(GTCansManager.Keys.CoinKey), Prefs.GetString(GTCansManager.Keys.OwnedKey))
+            (Prefs.GetInt(CanJumpManager.Keys.CoinKey), Prefs.GetString(CanJumpManager.Keys.OwnedKey))
         );
         Assert.False(shop.ToggleBuy.Node.Active);
     }

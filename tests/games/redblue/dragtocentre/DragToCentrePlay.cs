@@ -11,19 +11,19 @@ public sealed class DragToCentrePlay : Play<DragToCentre>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f).Shot("puzzle");
-        var game = app.Find<SFGameManager>();
+        var game = app.Find<DragToCentreManager>();
         while (game.Score < Points && !game.GameOverPanel.IsOpen)
-            DragIn(app, game, game.SFMoveItems.First(tile => tile is { IsRange: true, Node.Active: true }));
+            DragIn(app, game, game.PictureTiles.First(tile => tile is { IsRange: true, Node.Active: true }));
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         while (!game.GameOverPanel.IsOpen)
-            DragIn(app, game, game.SFMoveItems.First(tile => tile is { IsRange: false, Node.Active: true }));
+            DragIn(app, game, game.PictureTiles.First(tile => tile is { IsRange: false, Node.Active: true }));
         Assert.Equal(0, game.Score);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => app.Find<SFGameManager>() is { IsPlaying: true, Puzzles: 1 });
+        app.Tap("再玩一次").WaitUntil(() => app.Find<DragToCentreManager>() is { IsPlaying: true, Puzzles: 1 });
     }
 
     /// <summary>Drags the tile onto the centre and lets go there.</summary>
-    public static void DragIn(TestApp app, SFGameManager game, SFMoveItem tile)
+    public static void DragIn(TestApp app, DragToCentreManager game, PictureTile tile)
     {
         var centre = app.ToScreen(game.CenterItem.Node.Position2D);
         app.Press(app.ToScreen(tile.Node.Position2D)).SlideTo(centre, 0.3f).Wait(0.1f).Release().Wait(0.1f);

@@ -2,17 +2,17 @@ namespace Lumora.Games.RedBlue.DragToCentre;
 
 public sealed class DragToCentreTests
 {
-    private static SFGameManager Start(TestApp app)
+    private static DragToCentreManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(DragToCentre.SceneName).Tap("开始游戏").Step();
-        return app.Find<SFGameManager>();
+        return app.Find<DragToCentreManager>();
     }
 
-    private static SFMoveItem Right(SFGameManager game) =>
-        game.SFMoveItems.First(tile => tile is { IsRange: true, Node.Active: true });
+    private static PictureTile Right(DragToCentreManager game) =>
+        game.PictureTiles.First(tile => tile is { IsRange: true, Node.Active: true });
 
-    private static SFMoveItem Wrong(SFGameManager game) =>
-        game.SFMoveItems.First(tile => tile is { IsRange: false, Node.Active: true });
+    private static PictureTile Wrong(DragToCentreManager game) =>
+        game.PictureTiles.First(tile => tile is { IsRange: false, Node.Active: true });
 
     [Fact]
     public void Five_wrong_tiles_from_the_start_end_the_game_at_0()
@@ -35,10 +35,10 @@ public sealed class DragToCentreTests
         var first = Right(game);
         DragToCentrePlay.DragIn(app, game, first);
         Assert.False(first.Node.Active);
-        Assert.Equal((SFGameManager.StartScore + 1, 1), (game.Score, game.Puzzles));
+        Assert.Equal((DragToCentreManager.StartScore + 1, 1), (game.Score, game.Puzzles));
         DragToCentrePlay.DragIn(app, game, Right(game));
-        Assert.Equal((SFGameManager.StartScore + 2, 2), (game.Score, game.Puzzles));
-        Assert.All(game.SFMoveItems, tile => Assert.True(tile.Node.Active));
+        Assert.Equal((DragToCentreManager.StartScore + 2, 2), (game.Score, game.Puzzles));
+        Assert.All(game.PictureTiles, tile => Assert.True(tile.Node.Active));
     }
 
     [Fact]
@@ -49,13 +49,16 @@ public sealed class DragToCentreTests
         for (var puzzle = 0; puzzle < 30; puzzle++)
         {
             game.InitGameItem();
-            var right = game.SFMoveItems.Index().Where(tile => tile.Item.IsRange).Select(tile => tile.Index).ToList();
+            var right = game.PictureTiles.Index().Where(tile => tile.Item.IsRange).Select(tile => tile.Index).ToList();
             Assert.Equal(2, right.Count);
-            Assert.True(right[0] < SFGameManager.UpperTiles && right[1] >= SFGameManager.UpperTiles);
-            Assert.Equal(game.SFMoveItems[right[0]].Sprite.Sprite, game.CenterItem.TopSprite.Sprite);
-            Assert.Equal(game.SFMoveItems[right[1]].Sprite.Sprite, game.CenterItem.DownSprite.Sprite);
+            Assert.True(right[0] < DragToCentreManager.UpperTiles && right[1] >= DragToCentreManager.UpperTiles);
+            Assert.Equal(game.PictureTiles[right[0]].Sprite.Sprite, game.CenterItem.TopSprite.Sprite);
+            Assert.Equal(game.PictureTiles[right[1]].Sprite.Sprite, game.CenterItem.DownSprite.Sprite);
             Assert.NotEqual(game.CenterItem.TopSprite.Color, game.CenterItem.DownSprite.Color);
-            Assert.Equal(SFGameManager.Tiles, game.SFMoveItems.Select(tile => tile.Sprite.Sprite).Distinct().Count());
+            Assert.Equal(
+                DragToCentreManager.Tiles,
+                game.PictureTiles.Select(tile => tile.Sprite.Sprite).Distinct().Count()
+            );
         }
     }
 
@@ -69,7 +72,7 @@ public sealed class DragToCentreTests
         var centre = app.ToScreen(game.CenterItem.Node.Position2D);
         var outside = app.ToScreen(game.CenterItem.Node.Position2D + new Vector2(0, 4.5f));
         app.Press(app.ToScreen(tile.Node.Position2D)).SlideTo(centre).SlideTo(outside).SlideTo(centre).Wait(0.1f);
-        Assert.Equal(SFGameManager.StartScore - 2, game.Score);
+        Assert.Equal(DragToCentreManager.StartScore - 2, game.Score);
         Assert.NotEqual(home, tile.Node.Position);
         app.Release().Step();
         Assert.Equal(home, tile.Node.Position);
@@ -81,13 +84,13 @@ public sealed class DragToCentreTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        app.Wait(SFGameManager.GameSeconds - 1);
+        app.Wait(DragToCentreManager.GameSeconds - 1);
         Assert.False(game.GameOverPanel.IsOpen);
         app.Wait(1.1f);
         Assert.True(game.GameOverPanel.IsOpen);
         Assert.Equal("0", game.TextTime.Text);
-        app.Tap("再玩一次").WaitUntil(() => app.Find<SFGameManager>() is { IsPlaying: true, Puzzles: 1 });
-        SFGameManager.LoadScene(true);
-        app.WaitUntil(() => app.Find<SFGameManager>() is { MainPanel.IsOpen: true, Puzzles: 0 });
+        app.Tap("再玩一次").WaitUntil(() => app.Find<DragToCentreManager>() is { IsPlaying: true, Puzzles: 1 });
+        DragToCentreManager.LoadScene(true);
+        app.WaitUntil(() => app.Find<DragToCentreManager>() is { MainPanel.IsOpen: true, Puzzles: 0 });
     }
 }

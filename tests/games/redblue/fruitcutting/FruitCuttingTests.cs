@@ -2,17 +2,17 @@ namespace Lumora.Games.RedBlue.FruitCutting;
 
 public sealed class FruitCuttingTests
 {
-    private static CFFManager Start(TestApp app, string scene = FruitCutting.AllSceneName, int difficulty = 1)
+    private static FruitCuttingManager Start(TestApp app, string scene = FruitCutting.AllSceneName, int difficulty = 1)
     {
         app.Arrive().OpenDirectly(scene, () => GameStatic.GameTrainDifficulty = difficulty).Tap("开始游戏").Step();
-        return app.Find<CFFManager>();
+        return app.Find<FruitCuttingManager>();
     }
 
     /// <summary>A fruit made now and put where the knife's blade comes down, or at the given x.</summary>
-    private static CFFFruitItem FruitAt(TestApp app, CFFManager game, float? x = null)
+    private static SlidingFruit FruitAt(TestApp app, FruitCuttingManager game, float? x = null)
     {
         var fruit = game.CreatItem();
-        fruit.Node.Position = new(x ?? game.CFFKnife.Node.Position.X + 0.8f, FruitCuttingScene.PathY, 0);
+        fruit.Node.Position = new(x ?? game.Knife.Node.Position.X + 0.8f, FruitCuttingScene.PathY, 0);
         app.Step();
         return fruit;
     }
@@ -31,7 +31,7 @@ public sealed class FruitCuttingTests
         Swing(app);
         Assert.True(fruit.IsCut);
         Assert.Equal(points, game._score);
-        Assert.Equal(CFFManager.Difficultys[difficulty], game.DiffConfig);
+        Assert.Equal(FruitCuttingManager.Difficultys[difficulty], game.DiffConfig);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class FruitCuttingTests
         var game = Start(app);
         Swing(app);
         Assert.Equal(0, game._score);
-        Assert.False(game.CFFKnife.IsSwinging);
+        Assert.False(game.Knife.IsSwinging);
         var fruit = FruitAt(app, game);
         app.Wait(0.1f);
         Assert.False(fruit.IsCut);
@@ -60,12 +60,12 @@ public sealed class FruitCuttingTests
         ];
         foreach (var expected in shown)
         {
-            var fruit = FruitAt(app, game, x: game.CFFKnife.Node.Position.X - 1);
+            var fruit = FruitAt(app, game, x: game.Knife.Node.Position.X - 1);
             app.WaitUntil(() => !fruit.Node.IsAlive, 10, "the fruit to leave");
             Assert.Equal(expected, icons.Select(icon => icon.Active));
             Assert.False(game.IsOver);
         }
-        var last = FruitAt(app, game, x: game.CFFKnife.Node.Position.X - 1);
+        var last = FruitAt(app, game, x: game.Knife.Node.Position.X - 1);
         app.WaitUntil(() => game.IsOver, 10, "the game to end");
         Assert.Equal(-1, game.Hp);
         Assert.All(icons, icon => Assert.False(icon.Active));
@@ -80,7 +80,7 @@ public sealed class FruitCuttingTests
         Swing(app);
         Assert.True(fruit.IsCut);
         app.WaitUntil(() => !fruit.Node.IsAlive, 5, "the halves to go");
-        Assert.Equal(CFFManager.Lives - 1, game.Hp);
+        Assert.Equal(FruitCuttingManager.Lives - 1, game.Hp);
     }
 
     [Fact]
@@ -91,9 +91,9 @@ public sealed class FruitCuttingTests
         var fruit = FruitAt(app, game, x: 6);
         var from = fruit.Node.Position.X;
         app.Wait(1);
-        var speed = CFFManager.Difficultys[2].Speed;
+        var speed = FruitCuttingManager.Difficultys[2].Speed;
         Assert.Equal(speed * 10 * 60, from - fruit.Node.Position.X, 0.05f);
-        Assert.Equal(CFFManager.Difficultys[2].Size, fruit.Node.LocalScale.X);
+        Assert.Equal(FruitCuttingManager.Difficultys[2].Size, fruit.Node.LocalScale.X);
     }
 
     [Fact]
@@ -102,13 +102,13 @@ public sealed class FruitCuttingTests
         using var app = new TestApp();
         var game = Start(app, difficulty: 0);
         app.Wait(0.5f);
-        Assert.Equal($"{CFFManager.Difficultys[0].Countdown}", game.TextGameTime.Text);
+        Assert.Equal($"{FruitCuttingManager.Difficultys[0].Countdown}", game.TextGameTime.Text);
         game.Countdown = 1.01f;
         app.Wait(0.5f);
         Assert.Equal("1", game.TextGameTime.Text);
         app.Wait(0.6f);
         Assert.True(game.IsOver);
-        Assert.Equal(CFFManager.Lives - 1, game.Hp);
+        Assert.Equal(FruitCuttingManager.Lives - 1, game.Hp);
         Assert.Equal("0", game.TextGameTime.Text);
     }
 
@@ -118,13 +118,17 @@ public sealed class FruitCuttingTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(FruitCutting.AllSceneName, () => GameStatic.GameTrainDifficulty = 3);
         app.Tap("开始游戏").WaitForText("选择难度").Tap("困难").Step();
-        var game = app.Find<CFFManager>();
+        var game = app.Find<FruitCuttingManager>();
         Assert.Equal(2, game._difficulty);
         Assert.Equal(2, Prefs.GetInt($"{FruitCutting.AllSceneName}Difficulty"));
         Assert.All(game.DifficultyTag.Children, mark => Assert.False(mark.Active));
-        CFFManager.LoadScene(false);
-        app.WaitUntil(() => app.Find<CFFManager>() != game && app.Find<CFFManager>()._isRunning, 5, "a restart");
-        Assert.Equal(2, app.Find<CFFManager>()._difficulty);
+        FruitCuttingManager.LoadScene(false);
+        app.WaitUntil(
+            () => app.Find<FruitCuttingManager>() != game && app.Find<FruitCuttingManager>()._isRunning,
+            5,
+            "a restart"
+        );
+        Assert.Equal(2, app.Find<FruitCuttingManager>()._difficulty);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class GiftShieldPlay : Play<GiftShield>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f).Shot("go");
-        var game = app.Find<SNSManager>();
+        var game = app.Find<GiftShieldManager>();
         app.WaitUntil(() => !game.IsPause, 3, "the play view");
         var shotPlaying = false;
         Catch(
@@ -31,13 +31,19 @@ public sealed class GiftShieldPlay : Play<GiftShield>
         app.Wait(0.1f).Shot("bomb");
         Catch(app, game, until: () => game.IsOver, wantsRocks: true);
         Assert.True(game.IsOver);
-        Assert.True(game.Score >= SNSManager.MonsterEvery);
+        Assert.True(game.Score >= GiftShieldManager.MonsterEvery);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<SNSManager>().IsPause, 5, "play again");
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<GiftShieldManager>().IsPause, 5, "play again");
     }
 
     /// <summary>Holds an arrow key towards where the next wanted thing will meet the basket, and away from the others.</summary>
-    public static void Catch(TestApp app, SNSManager game, Func<bool> until, bool wantsRocks, Action? onFrame = null)
+    public static void Catch(
+        TestApp app,
+        GiftShieldManager game,
+        Func<bool> until,
+        bool wantsRocks,
+        Action? onFrame = null
+    )
     {
         Key? holding = null;
         for (var time = 0f; !until() && !game.IsOver && time < 200; time += Time.DeltaTime)
@@ -51,9 +57,9 @@ public sealed class GiftShieldPlay : Play<GiftShield>
                 .Select(product => (product, x: Meets(product, out var seconds), seconds))
                 .OrderBy(thing => thing.seconds)
                 .ToList();
-            bool Wanted(SNAProduct product) =>
-                (product.Node.Name == SNAProduct.ObstacleName) == (wantsRocks && !game.Shield.Active);
-            bool Blocks((SNAProduct product, float x, float seconds) thing, float at, float before) =>
+            bool Wanted(FallingThing product) =>
+                (product.Node.Name == FallingThing.ObstacleName) == (wantsRocks && !game.Shield.Active);
+            bool Blocks((FallingThing product, float x, float seconds) thing, float at, float before) =>
                 !wantsRocks && !Wanted(thing.product) && thing.seconds < before && MathF.Abs(thing.x - at) < Reach;
             var danger = coming
                 .Where(thing => Blocks(thing, basket, 0.5f))
@@ -86,7 +92,7 @@ public sealed class GiftShieldPlay : Play<GiftShield>
     }
 
     /// <summary>Away from where a rock will cross, to the side with room for it.</summary>
-    private static float Away(SNSManager game, float basket, float rock)
+    private static float Away(GiftShieldManager game, float basket, float rock)
     {
         var way = rock > basket ? -1 : 1;
         var to = rock + way * (Reach + 0.5f);
@@ -96,14 +102,14 @@ public sealed class GiftShieldPlay : Play<GiftShield>
     }
 
     /// <summary>Where a falling thing will cross the basket's height, and in how many seconds.</summary>
-    public static float Meets(SNAProduct product, out float seconds)
+    public static float Meets(FallingThing product, out float seconds)
     {
         for (var progress = product.Progress; progress <= 1; progress += 0.01f)
         {
-            var point = SNAProduct.At(product.ProductPos, progress);
+            var point = FallingThing.At(product.ProductPos, progress);
             if (point.Y <= GiftShieldScene.BasketY + 0.2f)
             {
-                seconds = (progress - product.Progress) * SNAProduct.FallSeconds;
+                seconds = (progress - product.Progress) * FallingThing.FallSeconds;
                 return point.X;
             }
         }

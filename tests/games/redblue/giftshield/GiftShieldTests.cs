@@ -2,16 +2,16 @@ namespace Lumora.Games.RedBlue.GiftShield;
 
 public sealed class GiftShieldTests
 {
-    private static SNSManager Start(TestApp app)
+    private static GiftShieldManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(GiftShield.SceneName).Tap("开始游戏");
-        var game = app.Find<SNSManager>();
+        var game = app.Find<GiftShieldManager>();
         app.WaitUntil(() => !game.IsPause, 3, "the play view");
         return game;
     }
 
     /// <summary>A thing of the given name dropped straight into the basket.</summary>
-    private static SNAProduct Drop(TestApp app, SNSManager game, string name)
+    private static FallingThing Drop(TestApp app, GiftShieldManager game, string name)
     {
         game.GetProduct();
         var product = game.AllProducts.Last(product => product.Node.Active);
@@ -27,7 +27,7 @@ public sealed class GiftShieldTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(GiftShield.SceneName).Tap("开始游戏").Step();
-        var game = app.Find<SNSManager>();
+        var game = app.Find<GiftShieldManager>();
         Assert.True(game.ImageGo.Node.Active);
         Assert.True(game.IsPause);
         Assert.Equal(0, game.Score);
@@ -46,15 +46,15 @@ public sealed class GiftShieldTests
         using var app = new TestApp();
         var game = Start(app);
         game.Panels.Score = 29;
-        Drop(app, game, SNAProduct.GiftName);
+        Drop(app, game, FallingThing.GiftName);
         Assert.Equal(30, game.Score);
         Assert.True(game.IsMonsterShown);
         for (var bomb = 1; bomb <= 4; bomb++)
         {
-            Drop(app, game, SNAProduct.BombName);
+            Drop(app, game, FallingThing.BombName);
             Assert.True(game.IsMonsterShown, $"Gone after {bomb} bombs");
         }
-        Drop(app, game, SNAProduct.BombName);
+        Drop(app, game, FallingThing.BombName);
         Assert.False(game.IsMonsterShown);
         Assert.Equal(35, game.Score);
         Assert.Equal(1, game.Blood.Value);
@@ -66,10 +66,10 @@ public sealed class GiftShieldTests
         using var app = new TestApp();
         var game = Start(app);
         game.Panels.Score = 29;
-        Drop(app, game, SNAProduct.GiftName);
+        Drop(app, game, FallingThing.GiftName);
         game.Panels.Score = 25;
         for (var bomb = 0; bomb < 5; bomb++)
-            Drop(app, game, SNAProduct.BombName);
+            Drop(app, game, FallingThing.BombName);
         Assert.Equal(30, game.Score);
         Assert.False(game.IsMonsterShown);
     }
@@ -86,7 +86,7 @@ public sealed class GiftShieldTests
             game.GetProduct();
             names.Add(game.AllProducts.Last(product => product.Node.Active).Node.Name);
         }
-        Assert.Equal([SNAProduct.BombName, SNAProduct.GiftName, SNAProduct.ObstacleName], names.Order());
+        Assert.Equal([FallingThing.BombName, FallingThing.GiftName, FallingThing.ObstacleName], names.Order());
     }
 
     [Fact]
@@ -94,18 +94,18 @@ public sealed class GiftShieldTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        Drop(app, game, SNAProduct.ShieldName);
+        Drop(app, game, FallingThing.ShieldName);
         app.Wait(3);
-        Drop(app, game, SNAProduct.ShieldName);
+        Drop(app, game, FallingThing.ShieldName);
         app.Wait(4.8f);
         Assert.True(game.Shield.Active);
-        Drop(app, game, SNAProduct.ObstacleName);
+        Drop(app, game, FallingThing.ObstacleName);
         Assert.False(game.Shield.Active);
         Assert.False(game.IsOver);
-        Drop(app, game, SNAProduct.ShieldName);
+        Drop(app, game, FallingThing.ShieldName);
         app.Wait(5.1f);
         Assert.False(game.Shield.Active);
-        Drop(app, game, SNAProduct.ObstacleName);
+        Drop(app, game, FallingThing.ObstacleName);
         Assert.True(game.IsOver);
         app.WaitForText($"历史最佳：{game.Score}");
     }
@@ -145,7 +145,7 @@ public sealed class GiftShieldTests
         x = game.Node.Position.X;
         app.MoveTo(start + new Vector2(200, 0));
         Assert.Equal(small, game.Node.Position.X - x, 0.001f);
-        Assert.Equal(SNSManager.LayoutSpeed / 108 / 60, small, 0.001f);
+        Assert.Equal(GiftShieldManager.LayoutSpeed / 108 / 60, small, 0.001f);
         x = game.Node.Position.X;
         app.MoveTo(start + new Vector2(100, 0));
         Assert.Equal(x - small, game.Node.Position.X, 0.001f);

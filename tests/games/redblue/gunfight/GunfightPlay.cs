@@ -11,15 +11,10 @@ public sealed class GunfightPlay : Play<Gunfight>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
-        var game = app.Find<EliteGunfightManager>();
+        var game = app.Find<GunfightManager>();
         app.WaitUntil(() => game.AllRobots[0].Flicker.Opacity == 1, 2, "the robot to show").Shot("robot");
-        Hunt(
-            app,
-            game,
-            EliteGunfightManager.StartScore + Hits * EliteGunfightManager.HitPoints,
-            onAim: () => app.Shot("aiming")
-        );
-        Assert.True(game.Score >= EliteGunfightManager.StartScore + Hits * EliteGunfightManager.HitPoints);
+        Hunt(app, game, GunfightManager.StartScore + Hits * GunfightManager.HitPoints, onAim: () => app.Shot("aiming"));
+        Assert.True(game.Score >= GunfightManager.StartScore + Hits * GunfightManager.HitPoints);
         while (!game.IsOver)
         {
             var robot = Nearest(game);
@@ -29,17 +24,11 @@ public sealed class GunfightPlay : Play<Gunfight>
                 app.Wait(0.3f);
         }
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<EliteGunfightManager>().IsPause);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<GunfightManager>().IsPause);
     }
 
     /// <summary>Holds the stick towards the nearest robot, and lets go and fires once the sight is on it.</summary>
-    public static void Hunt(
-        TestApp app,
-        EliteGunfightManager game,
-        int score,
-        float seconds = 100,
-        Action? onAim = null
-    )
+    public static void Hunt(TestApp app, GunfightManager game, int score, float seconds = 100, Action? onAim = null)
     {
         var stick = game.VirtualJoystick;
         var reach = stick.BackgroundImg.ScreenBox.Width / 2;
@@ -75,7 +64,7 @@ public sealed class GunfightPlay : Play<Gunfight>
             app.Release();
     }
 
-    private static EliteGunfightRobot? Nearest(EliteGunfightManager game) =>
+    private static GunfightRobot? Nearest(GunfightManager game) =>
         game
             .AllRobots.Where(robot => robot.Node.Active && robot.Opacity > 0.3f)
             .MinBy(robot => Vector2.Distance(robot.Node.Position2D, game.SightPosition));

@@ -2,13 +2,13 @@ namespace Lumora.Games.RedBlue.Gunfight;
 
 public sealed class GunfightTests
 {
-    private static EliteGunfightManager Start(TestApp app)
+    private static GunfightManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(Gunfight.SceneName).Tap("开始游戏").Step();
-        return app.Find<EliteGunfightManager>();
+        return app.Find<GunfightManager>();
     }
 
-    private static EliteGunfightRobot OnlyRobot(EliteGunfightManager game) => Assert.Single(game.AllRobots);
+    private static GunfightRobot OnlyRobot(GunfightManager game) => Assert.Single(game.AllRobots);
 
     [Fact]
     public void Three_misses_from_the_start_end_the_game()
@@ -31,10 +31,10 @@ public sealed class GunfightTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        GunfightPlay.Hunt(app, game, EliteGunfightManager.StartScore + 1);
+        GunfightPlay.Hunt(app, game, GunfightManager.StartScore + 1);
         Assert.Equal(6, game.Score);
         Assert.Single(game.AllRobots, robot => robot.Node.Active);
-        app.Wait(EliteGunfightRobot.ExistSeconds + 1.9f);
+        app.Wait(GunfightRobot.ExistSeconds + 1.9f);
         Assert.Equal(6, game.Score);
         app.Wait(0.3f);
         Assert.Equal(4, game.Score);
@@ -95,7 +95,7 @@ public sealed class GunfightTests
         using var app = new TestApp();
         var game = Start(app);
         game.Score = 500;
-        app.Wait(EliteGunfightManager.ExtraRobotSeconds + 0.5f);
+        app.Wait(GunfightManager.ExtraRobotSeconds + 0.5f);
         Assert.Equal(2, game.AllRobots.Count(robot => robot.Node.Active));
     }
 }

@@ -10,17 +10,17 @@ public sealed class JigsawPlay : Play<Jigsaw>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f).Shot("scattered");
-        var game = app.Find<JigsawPuzzleManager>();
+        var game = app.Find<JigsawManager>();
         for (var picture = 0; picture < Pictures; picture++)
             Solve(app, game, onHalf: picture == 0 ? () => app.Shot("half") : null);
-        Assert.Equal(Pictures * JigsawPuzzleManager.PicturePoints, game.UI.Score);
-        app.WaitUntil(() => game.UI.IsOver, JigsawPuzzleManager.RoundSeconds, "the time to run out");
+        Assert.Equal(Pictures * JigsawManager.PicturePoints, game.UI.Score);
+        app.WaitUntil(() => game.UI.IsOver, JigsawManager.RoundSeconds, "the time to run out");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<JigsawPuzzleManager>().UI.IsPause);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<JigsawManager>().UI.IsPause);
     }
 
     /// <summary>Puts every piece that is not right onto its slot and turns it upright, taking first those on top.</summary>
-    public static void Solve(TestApp app, JigsawPuzzleManager game, Action? onHalf = null)
+    public static void Solve(TestApp app, JigsawManager game, Action? onHalf = null)
     {
         var score = game.UI.Score;
         // First lay every piece out beside the board, where none can end up hidden under the board's pieces.
@@ -58,7 +58,7 @@ public sealed class JigsawPlay : Play<Jigsaw>
     }
 
     /// <summary>A point of the piece that nothing lies over, if any.</summary>
-    private static Vector2? VisiblePoint(JigsawPuzzleFargmentMove piece)
+    private static Vector2? VisiblePoint(JigsawPiece piece)
     {
         var centre = piece.Image.ScreenCenter;
         for (var y = -2; y <= 2; y++)

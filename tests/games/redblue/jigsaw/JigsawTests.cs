@@ -2,13 +2,13 @@ namespace Lumora.Games.RedBlue.Jigsaw;
 
 public sealed class JigsawTests
 {
-    private static JigsawPuzzleManager Start(TestApp app)
+    private static JigsawManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(Jigsaw.SceneName).Tap("开始游戏").Step();
-        return app.Find<JigsawPuzzleManager>();
+        return app.Find<JigsawManager>();
     }
 
-    private static void Turn(TestApp app, JigsawPuzzleFargmentMove piece, float to)
+    private static void Turn(TestApp app, JigsawPiece piece, float to)
     {
         for (var turn = 0; turn < 4 && piece.Angle != to; turn++)
             app.Tap(piece.Image.ScreenCenter).Wait(0.05f);
@@ -57,7 +57,7 @@ public sealed class JigsawTests
         using var app = new TestApp();
         var game = Start(app);
         JigsawPlay.Solve(app, game);
-        Assert.Equal(JigsawPuzzleManager.PicturePoints, game.UI.Score);
+        Assert.Equal(JigsawManager.PicturePoints, game.UI.Score);
         Assert.All(game.Slots, slot => Assert.True(slot.IsFree));
         Assert.All(game.Fragments, piece => Assert.Null(piece.Slot));
         Assert.Equal(
@@ -65,6 +65,6 @@ public sealed class JigsawTests
             game.NotRight.Count(i => game.Fragments[i].Angle != 0)
         );
         JigsawPlay.Solve(app, game);
-        Assert.Equal(2 * JigsawPuzzleManager.PicturePoints, game.UI.Score);
+        Assert.Equal(2 * JigsawManager.PicturePoints, game.UI.Score);
     }
 }

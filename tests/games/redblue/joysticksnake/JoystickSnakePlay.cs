@@ -13,7 +13,7 @@ public sealed class JoystickSnakePlay : Play<JoystickSnake>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f);
-        var game = app.Find<HuIManager>();
+        var game = app.Find<JoystickSnakeManager>();
         app.Tap("SpeedUp");
         var shot = false;
         Steer(
@@ -32,11 +32,11 @@ public sealed class JoystickSnakePlay : Play<JoystickSnake>
         Push(app, game.Player.VirtualJoystick, game.Player.Node.Position.X > 0 ? Vector2.UnitX : -Vector2.UnitX);
         app.WaitUntil(() => game.IsOver, 30, "the edge").Release();
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<HuIManager>().IsPause, 5, "play again");
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<JoystickSnakeManager>().IsPause, 5, "play again");
     }
 
     /// <summary>Holds the stick towards the next food, turning aside from a trap or an edge just ahead.</summary>
-    public static void Steer(TestApp app, HuIManager game, Func<bool> until, Action? onFrame = null)
+    public static void Steer(TestApp app, JoystickSnakeManager game, Func<bool> until, Action? onFrame = null)
     {
         var stick = game.Player.VirtualJoystick;
         var held = false;
@@ -63,7 +63,7 @@ public sealed class JoystickSnakePlay : Play<JoystickSnake>
     }
 
     /// <summary>Of the way to the food and the four others, the nearest to it whose next steps meet no trap or edge.</summary>
-    private static Vector2 Safest(HuIManager game, Vector2 head, Vector2 towards)
+    private static Vector2 Safest(JoystickSnakeManager game, Vector2 head, Vector2 towards)
     {
         var wanted =
             MathF.Abs(towards.X) > MathF.Abs(towards.Y)
@@ -79,7 +79,7 @@ public sealed class JoystickSnakePlay : Play<JoystickSnake>
             var clear = true;
             for (var step = 1; step <= 3 && clear; step++)
             {
-                var next = head + way * HuIPlayer.StepLength * step;
+                var next = head + way * SnakeHead.StepLength * step;
                 clear =
                     MathF.Abs(next.X) < game.Wide - 0.5f
                     && MathF.Abs(next.Y) < game.High - 0.5f
@@ -91,6 +91,6 @@ public sealed class JoystickSnakePlay : Play<JoystickSnake>
         return wanted;
     }
 
-    public static void Push(TestApp app, BigWolfVirtualJoystick stick, Vector2 way) =>
+    public static void Push(TestApp app, VirtualJoystick stick, Vector2 way) =>
         app.Press(stick.BackgroundImg.ScreenCenter + way * stick.BackgroundImg.ScreenBox.Width * 0.4f);
 }

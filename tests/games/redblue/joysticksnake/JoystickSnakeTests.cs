@@ -2,13 +2,13 @@ namespace Lumora.Games.RedBlue.JoystickSnake;
 
 public sealed class JoystickSnakeTests
 {
-    private static HuIManager Start(TestApp app)
+    private static JoystickSnakeManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(JoystickSnake.SceneName).Tap("开始游戏").Step();
-        return app.Find<HuIManager>();
+        return app.Find<JoystickSnakeManager>();
     }
 
-    private static float Heading(HuIManager game) => game.Player.Node.LocalAngles.Z;
+    private static float Heading(JoystickSnakeManager game) => game.Player.Node.LocalAngles.Z;
 
     [Fact]
     public void The_stick_turns_the_head_at_once_but_not_straight_back_and_a_let_go_stick_keeps_the_heading()
@@ -26,7 +26,7 @@ public sealed class JoystickSnakeTests
         var x = game.Player.Node.Position.X;
         app.Wait(0.85f);
         Assert.Equal(270, Heading(game), 0.01f);
-        Assert.Equal(x + 2 * HuIPlayer.StepLength, game.Player.Node.Position.X, 0.01f);
+        Assert.Equal(x + 2 * SnakeHead.StepLength, game.Player.Node.Position.X, 0.01f);
     }
 
     [Fact]
@@ -40,19 +40,19 @@ public sealed class JoystickSnakeTests
             var (steps, score) = (player.Steps, game.Score);
             app.WaitUntil(() => player.Steps > steps, 1, "a step");
             var food = game.AllFoods.First(food => food.Active);
-            food.Position2D = player.Node.Position2D + new Vector2(0, HuIPlayer.StepLength);
+            food.Position2D = player.Node.Position2D + new Vector2(0, SnakeHead.StepLength);
             app.WaitUntil(() => game.Score > score, 1, "a meal");
             var newest = player.InsectBody[^1];
             app.WaitUntil(() => player.Steps > steps + 1, 1, "the next step");
             Assert.True(
-                Vector2.Distance(player.Node.Position2D - new Vector2(0, HuIPlayer.StepLength), newest.Position2D)
+                Vector2.Distance(player.Node.Position2D - new Vector2(0, SnakeHead.StepLength), newest.Position2D)
                     < 0.001f
             );
         }
         // Three meals at least (another food may lie on the way): a part for each, and the first.
         Assert.True(game.Score >= 3);
         Assert.Equal(game.Score + 1, player.InsectBody.Count);
-        Assert.Equal(HuIManager.FoodsCount, game.AllFoods.Count(food => food.Active));
+        Assert.Equal(JoystickSnakeManager.FoodsCount, game.AllFoods.Count(food => food.Active));
     }
 
     [Fact]
@@ -62,11 +62,11 @@ public sealed class JoystickSnakeTests
         var game = Start(app);
         var player = game.Player;
         app.Wait(1);
-        player.InsectBody[0].Position2D = player.Node.Position2D + new Vector2(0, HuIPlayer.StepLength);
+        player.InsectBody[0].Position2D = player.Node.Position2D + new Vector2(0, SnakeHead.StepLength);
         app.Wait(0.5f);
         Assert.False(game.IsOver);
         app.WaitUntil(() => game.AllTraps.Count > 0, 2, "a trap");
-        game.AllTraps[0].Position2D = player.Node.Position2D + new Vector2(0, HuIPlayer.StepLength);
+        game.AllTraps[0].Position2D = player.Node.Position2D + new Vector2(0, SnakeHead.StepLength);
         app.Wait(0.45f);
         Assert.True(game.IsOver);
         app.WaitForText($"历史最佳：{game.Score}");
@@ -81,11 +81,15 @@ public sealed class JoystickSnakeTests
         game.Player.Node.Get<CircleCollider2D>()!.Enabled = false;
         foreach (var (seconds, traps) in new[] { (0.9f, 0), (1.2f, 1), (11.2f, 2), (21.2f, 3), (31.2f, 4), (51.2f, 4) })
         {
-            app.WaitUntil(() => game.Panels.RemainingTime <= HuIManager.PlaySeconds - seconds, 60, $"{seconds} s");
+            app.WaitUntil(
+                () => game.Panels.RemainingTime <= JoystickSnakeManager.PlaySeconds - seconds,
+                60,
+                $"{seconds} s"
+            );
             Assert.Equal(traps, game.AllTraps.Count(trap => trap.Active));
             Assert.Equal(traps, game.AllTraps.Count);
         }
-        Assert.Equal(HuIManager.FoodsCount, game.AllFoods.Count(food => food.Active));
+        Assert.Equal(JoystickSnakeManager.FoodsCount, game.AllFoods.Count(food => food.Active));
     }
 
     [Fact]
@@ -96,9 +100,9 @@ public sealed class JoystickSnakeTests
         var player = game.Player;
         player.Node.Get<CircleCollider2D>()!.Enabled = false;
         app.Tap("SpeedUp").Wait(1).Tap("SpeedUp");
-        Assert.Equal(HuIPlayer.FastBeat, player.CurrentBeat);
+        Assert.Equal(SnakeHead.FastBeat, player.CurrentBeat);
         app.Wait(2.1f);
-        Assert.Equal(HuIPlayer.Beat, player.CurrentBeat);
+        Assert.Equal(SnakeHead.Beat, player.CurrentBeat);
         // The first press's return set the usual beat going; the second one's starts it again, with a step at once.
         app.Wait(0.75f);
         var steps = player.Steps;
@@ -114,13 +118,13 @@ public sealed class JoystickSnakeTests
         for (var spot = 0; spot < 20; spot++)
         {
             var place = game.RandomPos();
-            Assert.Null(Physics2D.OverlapCircle(place, HuIManager.ClearRadius));
+            Assert.Null(Physics2D.OverlapCircle(place, JoystickSnakeManager.ClearRadius));
         }
         Scenes.Active.Add("Cover").Add(new BoxCollider2D(4 * game.Wide, 4 * game.High) { IsTrigger = true });
         app.Step();
         var last = game.RandomPos();
-        Assert.InRange(MathF.Abs(last.X), 0, game.Wide - HuIManager._foodSize);
-        Assert.InRange(MathF.Abs(last.Y), 0, game.High - HuIManager._foodSize);
+        Assert.InRange(MathF.Abs(last.X), 0, game.Wide - JoystickSnakeManager._foodSize);
+        Assert.InRange(MathF.Abs(last.Y), 0, game.High - JoystickSnakeManager._foodSize);
     }
 
     [Theory]
@@ -137,6 +141,6 @@ public sealed class JoystickSnakeTests
         var food = game.AllFoods[0].Get<Kits.Flicker>()!;
         Assert.Equal((body, others), (part.Enabled, food.Enabled));
         Assert.Equal(mode == 2, food.IsOneColor && part.IsOneColor);
-        Assert.Equal(speed * HuIManager.FlickerFactor, (body ? part : food).Speed, 0.001f);
+        Assert.Equal(speed * JoystickSnakeManager.FlickerFactor, (body ? part : food).Speed, 0.001f);
     }
 }

@@ -14,19 +14,19 @@ public sealed class JumpSquatPlay : Play<JumpSquat>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("Shop").Wait(0.3f).Tap("ShopRight").Shot("shop");
         app.Tap("Close").Tap("开始游戏").Wait(0.5f);
-        var game = app.Find<BunnyHManager>();
+        var game = app.Find<JumpSquatManager>();
         Dodge(app, game, 1);
         app.WaitUntil(() => game.Products.Count(product => product.Node.Active) >= 2, 10, "two things").Shot("playing");
         Dodge(app, game, Points);
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         app.WaitUntil(() => game.IsOver, 120, "the lives to run out");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.Equal(game.Score, Prefs.GetInt(BunnyHManager.Keys.CoinKey));
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<BunnyHManager>().IsPause);
+        Assert.Equal(game.Score, Prefs.GetInt(JumpSquatManager.Keys.CoinKey));
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<JumpSquatManager>().IsPause);
     }
 
     /// <summary>Jumps as a low thing comes near and squats while a hanging one passes, reading where the things are.</summary>
-    public static void Dodge(TestApp app, BunnyHManager game, int points, float seconds = 200)
+    public static void Dodge(TestApp app, JumpSquatManager game, int points, float seconds = 200)
     {
         var squatting = false;
         for (var time = 0f; game.Score < points && time < seconds && !game.IsOver; time += Time.DeltaTime)
@@ -35,7 +35,7 @@ public sealed class JumpSquatPlay : Play<JumpSquat>
             foreach (var product in game.Products.Where(product => product.Node.Active))
             {
                 var gap = product.Node.Position.X - game.Node.Position.X;
-                if (product.Kind == BunnyHProduct.HangingKind)
+                if (product.Kind == CourseThing.HangingKind)
                     hanging |= gap < 1.2f && gap > -0.7f;
                 else
                     low |= gap < 0.6f * product.Spend && gap > 0;

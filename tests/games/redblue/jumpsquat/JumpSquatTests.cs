@@ -4,10 +4,10 @@ namespace Lumora.Games.RedBlue.JumpSquat;
 
 public sealed class JumpSquatTests
 {
-    private static BunnyHManager Start(TestApp app)
+    private static JumpSquatManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(JumpSquat.SceneName).Tap("开始游戏").Step();
-        return app.Find<BunnyHManager>();
+        return app.Find<JumpSquatManager>();
     }
 
     [Fact]
@@ -34,7 +34,11 @@ public sealed class JumpSquatTests
         Assert.Empty(game.Products);
         app.Wait(0.2f);
         Assert.Single(game.Products);
-        Assert.Equal(BunnyHManager.FirstSpawnInterval - BunnyHManager.SpawnIntervalStep, game.SpawnInterval, 0.001f);
+        Assert.Equal(
+            JumpSquatManager.FirstSpawnInterval - JumpSquatManager.SpawnIntervalStep,
+            game.SpawnInterval,
+            0.001f
+        );
     }
 
     [Fact]
@@ -49,9 +53,9 @@ public sealed class JumpSquatTests
         Assert.False(game.IsSquatting);
         app.Wait(1.2f);
         Assert.False(game.IsJumping);
-        Assert.Equal(BunnyHManager.StandY, game.Node.Position.Y, 0.01f);
+        Assert.Equal(JumpSquatManager.StandY, game.Node.Position.Y, 0.01f);
         app.Press("Squat").Step();
-        Assert.Equal(offset.Y - BunnyHManager.SquatDrop, game.Box.Offset.Y, 0.001f);
+        Assert.Equal(offset.Y - JumpSquatManager.SquatDrop, game.Box.Offset.Y, 0.001f);
         app.Release();
         Assert.Equal(offset, game.Box.Offset);
     }
@@ -65,14 +69,14 @@ public sealed class JumpSquatTests
         var (hitStanding, passedSquatting, passedJumping) = (false, false, false);
         for (var round = 0; round < 40 && !(hitStanding && passedSquatting && passedJumping); round++)
         {
-            bool IsComing(BunnyHProduct p) => p.Node.Active && p.Node.Position.X - game.Node.Position.X is > 1 and < 3;
+            bool IsComing(CourseThing p) => p.Node.Active && p.Node.Position.X - game.Node.Position.X is > 1 and < 3;
             app.WaitUntil(() => game.Products.Any(IsComing), 30, "a thing");
             var product = game.Products.Where(IsComing).MinBy(p => p.Node.Position.X)!;
             var (blood, score) = (game.Blood, game.Score);
-            var squat = product.Kind == BunnyHProduct.HangingKind && hitStanding;
+            var squat = product.Kind == CourseThing.HangingKind && hitStanding;
             if (squat)
                 app.Press("Squat");
-            if (product.Kind != BunnyHProduct.HangingKind)
+            if (product.Kind != CourseThing.HangingKind)
             {
                 app.WaitUntil(
                     () => product.Node.Position.X - game.Node.Position.X < 0.6f * product.Spend,
@@ -88,7 +92,7 @@ public sealed class JumpSquatTests
             );
             if (squat)
                 app.Release();
-            if (product.Kind == BunnyHProduct.HangingKind && !squat)
+            if (product.Kind == CourseThing.HangingKind && !squat)
             {
                 Assert.Equal((blood - 1, score), (game.Blood, game.Score));
                 hitStanding = true;
@@ -112,25 +116,25 @@ public sealed class JumpSquatTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(JumpSquat.SceneName).Tap("Shop");
-        var shop = app.Find<BunnyHManager>().Players;
+        var shop = app.Find<JumpSquatManager>().Players;
         Assert.Equal([true, false, false], shop.Select(player => player.IsHave));
-        Prefs.SetInt(BunnyHManager.Keys.CoinKey, 93);
+        Prefs.SetInt(JumpSquatManager.Keys.CoinKey, 93);
         app.Tap("Close").Tap("开始游戏").Step();
-        var game = app.Find<BunnyHManager>();
+        var game = app.Find<JumpSquatManager>();
         game.Score = 7;
         game.Blood = 0;
-        Assert.Equal(100, Prefs.GetInt(BunnyHManager.Keys.CoinKey));
+        Assert.Equal(100, Prefs.GetInt(JumpSquatManager.Keys.CoinKey));
         app.Tap("菜单").Step(3).Tap("Shop").Tap("ShopRight").Tap("Buy");
         Assert.Equal(
             (0, "110", 0),
             (
-                Prefs.GetInt(BunnyHManager.Keys.CoinKey),
-                Prefs.GetString(BunnyHManager.Keys.OwnedKey),
-                Prefs.GetInt(BunnyHManager.Keys.InUseKey)
+                Prefs.GetInt(JumpSquatManager.Keys.CoinKey),
+                Prefs.GetString(JumpSquatManager.Keys.OwnedKey),
+                Prefs.GetInt(JumpSquatManager.Keys.InUseKey)
             )
         );
         app.Tap("Choose");
-        Assert.Equal(1, Prefs.GetInt(BunnyHManager.Keys.InUseKey));
+        Assert.Equal(1, Prefs.GetInt(JumpSquatManager.Keys.InUseKey));
     }
 
     [Theory]
@@ -139,5 +143,5 @@ public sealed class JumpSquatTests
     [InlineData("1", new[] { true, false, false })]
     [InlineData("1x1", new[] { true, false, true })]
     public void The_owned_skins_are_read_one_character_each(string stored, bool[] owned) =>
-        Assert.Equal(owned, BunnyHShop.Owned(stored, 3));
+        Assert.Equal(owned, FigureShop.Owned(stored, 3));
 }

@@ -10,7 +10,7 @@ internal sealed class KitFixture
     private KitFixture(TestApp app) => App = app;
 
     public TestApp App { get; }
-    public SimuTrainSet TrainSet { get; private set; } = null!;
+    public FlickerSettings TrainSet { get; private set; } = null!;
     public SimultaneousVisionUI Panels { get; private set; } = null!;
     public SpriteRenderer Picture { get; private set; } = null!;
     public Flicker Flicker { get; private set; } = null!;
@@ -28,7 +28,7 @@ internal sealed class KitFixture
     private void Build(Scene scene)
     {
         Camera.Flat();
-        TrainSet = SimuTrainSet.Create();
+        TrainSet = FlickerSettings.Create();
         Panels = new(() => Starts++, TrainSet);
         Picture = scene.Add("Thing").Add(new SpriteRenderer(Shapes.Circle) { Color = Color.Blue });
         Flicker = Picture.Node.Add(new Flicker(Picture) { Enabled = false });

@@ -9,20 +9,20 @@ public sealed class SimuTrainSetTests
         var kit = KitFixture.Open(app);
         kit.TrainSet.SetTrain();
         app.Step();
-        Assert.True(kit.TrainSet.toggles[SimuTrainSet.RandomMode].IsOn);
-        Assert.Equal(SimuTrainSet.RandomMode, SimuTrainSet.NowChoice);
+        Assert.True(kit.TrainSet.toggles[FlickerSettings.RandomMode].IsOn);
+        Assert.Equal(FlickerSettings.RandomMode, FlickerSettings.NowChoice);
         Assert.Equal(0.5f, kit.TrainSet.Slider.Value, 0.001f);
         Assert.Equal("5", kit.TrainSet.TextSlider.Text);
 
         kit.TrainSet.OnSliderValueChanged(0.36f);
-        Assert.Equal((3, "3"), (Prefs.GetInt(SimuTrainSet.SpeedKey), kit.TrainSet.TextSlider.Text));
+        Assert.Equal((3, "3"), (Prefs.GetInt(FlickerSettings.SpeedKey), kit.TrainSet.TextSlider.Text));
         kit.TrainSet.OnSliderValueChanged(0.7f);
-        Assert.Equal(7, Prefs.GetInt(SimuTrainSet.SpeedKey));
+        Assert.Equal(7, Prefs.GetInt(FlickerSettings.SpeedKey));
 
-        app.Tap(SimuTrainSet.ModeNames[SimuTrainSet.OtherMode]);
-        Assert.Equal(SimuTrainSet.OtherMode, Prefs.GetInt(SimuTrainSet.ChoiceKey));
-        Assert.Equal(SimuTrainSet.OtherMode, SimuTrainSet.NowChoice);
-        Assert.False(kit.TrainSet.toggles[SimuTrainSet.RandomMode].IsOn);
+        app.Tap(FlickerSettings.ModeNames[FlickerSettings.OtherMode]);
+        Assert.Equal(FlickerSettings.OtherMode, Prefs.GetInt(FlickerSettings.ChoiceKey));
+        Assert.Equal(FlickerSettings.OtherMode, FlickerSettings.NowChoice);
+        Assert.False(kit.TrainSet.toggles[FlickerSettings.RandomMode].IsOn);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class SimuTrainSetTests
     {
         using var app = new TestApp();
         var kit = KitFixture.Open(app);
-        Prefs.SetInt(SimuTrainSet.ChoiceKey, mode);
+        Prefs.SetInt(FlickerSettings.ChoiceKey, mode);
         kit.TrainSet.TrainSetting();
         Assert.Equal((player, other, one), (kit.TrainSet.PlayerSet, kit.TrainSet.OtherSet, kit.TrainSet.OneColorSet));
     }
@@ -79,7 +79,7 @@ public sealed class SimuTrainSetTests
     public void The_flicker_speed_is_the_stored_speed_times_the_game_s_factor(int speed, float factor, float expected)
     {
         using var app = new TestApp();
-        Prefs.SetInt(SimuTrainSet.SpeedKey, speed);
-        Assert.Equal(expected, SimuTrainSet.FlickerSpeed(factor), 0.0001f);
+        Prefs.SetInt(FlickerSettings.SpeedKey, speed);
+        Assert.Equal(expected, FlickerSettings.FlickerSpeed(factor), 0.0001f);
     }
 }

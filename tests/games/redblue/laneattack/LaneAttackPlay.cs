@@ -16,7 +16,7 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f);
-        var game = app.Find<AIGameManager>();
+        var game = app.Find<LaneAttackManager>();
         var shot = false;
         for (var time = 0f; game.Score < Points; time += Time.DeltaTime)
         {
@@ -36,11 +36,11 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
         }
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<AIGameManager>().IsPause);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<LaneAttackManager>().IsPause);
     }
 
     /// <summary>One press towards the lane chosen, a throw at a monster ahead, or a frame's wait.</summary>
-    public static void Steer(TestApp app, AIGameManager game, bool seekWall)
+    public static void Steer(TestApp app, LaneAttackManager game, bool seekWall)
     {
         var figure = game.Player.Node.Position2D;
         var myLane = LaneOf(figure.Y);
@@ -48,16 +48,16 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
             .PoolProduct.Where(item => item.Node.Active && item.Node.Position2D.X > figure.X - Overlap)
             .OrderBy(item => item.Node.Position2D.X)
             .ToList();
-        IEnumerable<AIProduct> In(int lane) => coming.Where(item => LaneOf(item.Node.Position2D.Y) == lane);
-        AIProduct? First(int lane) => In(lane).FirstOrDefault();
-        float RoomTo(AIProduct item) => item.Node.Position2D.X - figure.X;
+        IEnumerable<LaneItem> In(int lane) => coming.Where(item => LaneOf(item.Node.Position2D.Y) == lane);
+        LaneItem? First(int lane) => In(lane).FirstOrDefault();
+        float RoomTo(LaneItem item) => item.Node.Position2D.X - figure.X;
         float Room(int lane) => First(lane) is { } item ? RoomTo(item) : float.MaxValue;
 
         var mine = First(myLane);
         if (
             !seekWall
-            && mine is { _itemState: AIProduct.ItemState.EnemyBig or AIProduct.ItemState.EnemySmall }
-            && Room(myLane) < AIPlayer.Reach - 0.5f
+            && mine is { _itemState: LaneItem.ItemState.EnemyBig or LaneItem.ItemState.EnemySmall }
+            && Room(myLane) < LaneAttackPlayer.Reach - 0.5f
             && game.Weapon > 0
             && Time.Frame % 20 == 0
         )
@@ -71,16 +71,16 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
                 .Any(item =>
                     item._itemState switch
                     {
-                        AIProduct.ItemState.Barrier => RoomTo(item) < WallRoom,
-                        AIProduct.ItemState.EnemyBig or AIProduct.ItemState.EnemySmall => RoomTo(item) < EnemyRoom
+                        LaneItem.ItemState.Barrier => RoomTo(item) < WallRoom,
+                        LaneItem.ItemState.EnemyBig or LaneItem.ItemState.EnemySmall => RoomTo(item) < EnemyRoom
                             && game.Weapon == 0,
                         _ => false,
                     }
                 );
-        bool IsGood(int lane) => First(lane)?._itemState is AIProduct.ItemState.Weapon or AIProduct.ItemState.Food;
+        bool IsGood(int lane) => First(lane)?._itemState is LaneItem.ItemState.Weapon or LaneItem.ItemState.Food;
         int[] lanes = [.. new[] { -1, 0, 1 }.OrderBy(lane => Math.Abs(lane - myLane))];
         var goal = seekWall
-            ? lanes.FirstOrDefault(lane => First(lane)?._itemState == AIProduct.ItemState.Barrier, myLane)
+            ? lanes.FirstOrDefault(lane => First(lane)?._itemState == LaneItem.ItemState.Barrier, myLane)
             : lanes.FirstOrDefault(lane => IsGood(lane) && !IsDanger(lane), myLane);
         if (!seekWall && IsDanger(goal))
             goal = lanes.FirstOrDefault(lane => !IsDanger(lane), myLane);
@@ -92,5 +92,5 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
             app.Tap(next > myLane ? "Up" : "Down");
     }
 
-    private static int LaneOf(float y) => (int)MathF.Round(y / AIPlayer.LaneStep);
+    private static int LaneOf(float y) => (int)MathF.Round(y / LaneAttackPlayer.LaneStep);
 }

@@ -8,20 +8,20 @@ public sealed class LaneAttackTests
         using var app = new TestApp();
         var game = Start(app);
         app.Tap("Attack").Step();
-        Assert.DoesNotContain(app.FindAll<SpriteRenderer>(), renderer => renderer.Node.Name == AIProduct.WeaponName);
-        var pack = Spawn(game, AIProduct.ItemState.Weapon, game.Player.Node.Position2D + new Vector2(1, 0));
+        Assert.DoesNotContain(app.FindAll<SpriteRenderer>(), renderer => renderer.Node.Name == LaneItem.WeaponName);
+        var pack = Spawn(game, LaneItem.ItemState.Weapon, game.Player.Node.Position2D + new Vector2(1, 0));
         app.WaitUntil(() => !pack.Node.Active, 3, "the pack to reach the figure");
-        Assert.Equal(AIProduct.PackThrows, game.Weapon);
+        Assert.Equal(LaneItem.PackThrows, game.Weapon);
         app.Tap("Attack");
-        Assert.Equal(AIProduct.PackThrows - 1, game.Weapon);
+        Assert.Equal(LaneItem.PackThrows - 1, game.Weapon);
     }
 
     [Theory]
-    [InlineData(AIProduct.ItemState.EnemyBig, 2, 2)]
-    [InlineData(AIProduct.ItemState.EnemySmall, 1, 2)]
-    [InlineData(AIProduct.ItemState.Food, 1, 2)]
-    [InlineData(AIProduct.ItemState.Barrier, 3, 0)]
-    public void Throws_at_an_item_score_two_once_it_goes(AIProduct.ItemState kind, int throws, int score)
+    [InlineData(LaneItem.ItemState.EnemyBig, 2, 2)]
+    [InlineData(LaneItem.ItemState.EnemySmall, 1, 2)]
+    [InlineData(LaneItem.ItemState.Food, 1, 2)]
+    [InlineData(LaneItem.ItemState.Barrier, 3, 0)]
+    public void Throws_at_an_item_score_two_once_it_goes(LaneItem.ItemState kind, int throws, int score)
     {
         using var app = new TestApp();
         var game = Start(app);
@@ -35,7 +35,7 @@ public sealed class LaneAttackTests
             app.Tap("Attack").Wait(0.5f);
             item.Node.Position2D = ahead;
         }
-        Assert.Equal(kind == AIProduct.ItemState.Barrier, item.Node.Active);
+        Assert.Equal(kind == LaneItem.ItemState.Barrier, item.Node.Active);
         Assert.Equal(score, game.Score);
     }
 
@@ -44,7 +44,7 @@ public sealed class LaneAttackTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var enemy = Spawn(game, AIProduct.ItemState.EnemySmall, game.Player.Node.Position2D + new Vector2(1, 0));
+        var enemy = Spawn(game, LaneItem.ItemState.EnemySmall, game.Player.Node.Position2D + new Vector2(1, 0));
         app.WaitUntil(() => game.IsOver, 3, "the monster to reach the figure");
         Assert.False(enemy.Node.Active);
         app.WaitForText("历史最佳：0");
@@ -56,28 +56,28 @@ public sealed class LaneAttackTests
         using var app = new TestApp();
         var game = Start(app);
         game.Weapon = 1;
-        var enemy = Spawn(game, AIProduct.ItemState.EnemyBig, game.Player.Node.Position2D + new Vector2(2, 0));
+        var enemy = Spawn(game, LaneItem.ItemState.EnemyBig, game.Player.Node.Position2D + new Vector2(2, 0));
         app.Tap("Attack").Wait(0.5f);
         Assert.True(enemy.isLate);
         enemy.Node.Active = false;
-        enemy.Init(AIProduct.ItemState.EnemyBig);
+        enemy.Init(LaneItem.ItemState.EnemyBig);
         Assert.False(enemy.isLate);
 
         var counts = new int[5];
         for (var draw = 0; draw < 1000; draw++)
-            counts[(int)AIProduct.Draw(draw / 1000f)]++;
+            counts[(int)LaneItem.Draw(draw / 1000f)]++;
         Assert.Equal([300, 100, 100, 250, 250], counts);
-        Assert.Equal(AIProduct.ItemState.Food, AIProduct.Draw(1));
+        Assert.Equal(LaneItem.ItemState.Food, LaneItem.Draw(1));
     }
 
-    private static AIGameManager Start(TestApp app)
+    private static LaneAttackManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(LaneAttack.SceneName).Tap("开始游戏");
-        return app.Find<AIGameManager>();
+        return app.Find<LaneAttackManager>();
     }
 
     /// <summary>An item of a kind, placed by hand; the others are cleared away.</summary>
-    private static AIProduct Spawn(AIGameManager game, AIProduct.ItemState kind, Vector2 at)
+    private static LaneItem Spawn(LaneAttackManager game, LaneItem.ItemState kind, Vector2 at)
     {
         foreach (var other in game.PoolProduct)
             other.Node.Active = false;

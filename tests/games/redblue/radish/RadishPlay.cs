@@ -11,25 +11,25 @@ public sealed class RadishPlay : Play<Radish>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
-        var game = app.Find<PRadishManager>();
+        var game = app.Find<RadishManager>();
         app.WaitUntil(() => game.Holes[0].Hole.HoleFlicker.Opacity == 1, 3, "the holes to show").Shot("holes");
         Pull(app, game, until: () => game.Score >= Points, tapsBombs: true);
         Assert.True(game.Score >= Points, $"Only {game.Score} points");
         Pull(app, game, until: () => game.IsOver, tapsBombs: false);
         Assert.True(game.IsOver);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<PRadishManager>().IsPause);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<RadishManager>().IsPause);
     }
 
-    public static void Pull(TestApp app, PRadishManager game, Func<bool> until, bool tapsBombs, float seconds = 200)
+    public static void Pull(TestApp app, RadishManager game, Func<bool> until, bool tapsBombs, float seconds = 200)
     {
         for (var time = 0f; !until() && !game.IsOver && time < seconds; time += Time.DeltaTime)
         {
             var hole = game.Holes.FirstOrDefault(hole =>
                 hole is { IsShown: true, IsDone: false }
-                && hole._entityType != PRadishManager.ItemState.Rabbit
-                && (tapsBombs || hole._entityType != PRadishManager.ItemState.Bomb)
-                && (hole._entityType != PRadishManager.ItemState.Carrot || hole.TimeLeft < 4)
+                && hole._entityType != RadishManager.ItemState.Rabbit
+                && (tapsBombs || hole._entityType != RadishManager.ItemState.Bomb)
+                && (hole._entityType != RadishManager.ItemState.Carrot || hole.TimeLeft < 4)
             );
             if (hole is null)
                 app.Wait(0.1f);

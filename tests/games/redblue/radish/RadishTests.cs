@@ -2,18 +2,18 @@ namespace Lumora.Games.RedBlue.Radish;
 
 public sealed class RadishTests
 {
-    private static PRadishManager Start(TestApp app)
+    private static RadishManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(Radish.SceneName).Tap("开始游戏").Step();
-        return app.Find<PRadishManager>();
+        return app.Find<RadishManager>();
     }
 
-    private static PRadishPlayer Show(PRadishManager game, PRadishManager.ItemState kind)
+    private static HoleContent Show(RadishManager game, RadishManager.ItemState kind)
     {
         var hole = game.Holes.First(hole => !hole.IsShown);
         hole.SetEntity(
             kind,
-            kind is PRadishManager.ItemState.Bomb or PRadishManager.ItemState.Carrot,
+            kind is RadishManager.ItemState.Bomb or RadishManager.ItemState.Carrot,
             RadishArt.SpritesP[0],
             false,
             1
@@ -22,16 +22,16 @@ public sealed class RadishTests
     }
 
     [Theory]
-    [InlineData(0.6f, PRadishManager.ItemState.Bomb)]
-    [InlineData(0.25f, PRadishManager.ItemState.Rabbit)]
-    [InlineData(0.26f, PRadishManager.ItemState.BurrowMole)]
-    [InlineData(1, PRadishManager.ItemState.Carrot)]
-    public void A_draw_gives_the_first_kind_whose_running_sum_reaches_it(float draw, PRadishManager.ItemState kind) =>
-        Assert.Equal(kind, PRadishManager.RandomProbabiliti([0.25f, 0.25f, 0.25f, 0.25f], draw));
+    [InlineData(0.6f, RadishManager.ItemState.Bomb)]
+    [InlineData(0.25f, RadishManager.ItemState.Rabbit)]
+    [InlineData(0.26f, RadishManager.ItemState.BurrowMole)]
+    [InlineData(1, RadishManager.ItemState.Carrot)]
+    public void A_draw_gives_the_first_kind_whose_running_sum_reaches_it(float draw, RadishManager.ItemState kind) =>
+        Assert.Equal(kind, RadishManager.RandomProbabiliti([0.25f, 0.25f, 0.25f, 0.25f], draw));
 
     [Fact]
     public void Chances_that_add_up_to_less_than_1_give_the_last_kind_above_their_sum() =>
-        Assert.Equal(PRadishManager.ItemState.Carrot, PRadishManager.RandomProbabiliti([0.1f, 0.1f, 0.1f, 0.1f], 0.9f));
+        Assert.Equal(RadishManager.ItemState.Carrot, RadishManager.RandomProbabiliti([0.1f, 0.1f, 0.1f, 0.1f], 0.9f));
 
     [Fact]
     public void A_rabbit_tapped_at_1_point_leaves_0_and_a_mole_scores_once()
@@ -39,9 +39,9 @@ public sealed class RadishTests
         using var app = new TestApp();
         var game = Start(app);
         game.Score = 1;
-        app.Tap(Show(game, PRadishManager.ItemState.Rabbit).Hole.Player);
+        app.Tap(Show(game, RadishManager.ItemState.Rabbit).Hole.Player);
         Assert.Equal(0, game.Score);
-        var mole = Show(game, PRadishManager.ItemState.BurrowMole);
+        var mole = Show(game, RadishManager.ItemState.BurrowMole);
         app.Tap(mole.Hole.Player).Step().Tap(mole.Hole.Player);
         Assert.Equal(1, game.Score);
     }
@@ -51,13 +51,13 @@ public sealed class RadishTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var carrot = Show(game, PRadishManager.ItemState.Carrot);
+        var carrot = Show(game, RadishManager.ItemState.Carrot);
         for (var tap = 0; tap < 4; tap++)
             app.Tap(carrot.Hole.Player).Wait(0.1f);
-        Assert.Equal(PRadishManager.StartScore + 4, game.Score);
+        Assert.Equal(RadishManager.StartScore + 4, game.Score);
         Assert.True(carrot.IsShown);
-        Assert.Equal(1 - 4 * PRadishPlayer.CarrotShrink, carrot.Hole.Player.LocalScale.Y, 0.001f);
-        app.Wait(PRadishPlayer.CountdownSeconds);
+        Assert.Equal(1 - 4 * HoleContent.CarrotShrink, carrot.Hole.Player.LocalScale.Y, 0.001f);
+        app.Wait(HoleContent.CountdownSeconds);
         Assert.False(carrot.IsShown);
     }
 
@@ -66,12 +66,12 @@ public sealed class RadishTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var bomb = Show(game, PRadishManager.ItemState.Bomb);
-        app.Wait(PRadishPlayer.CountdownSeconds - 0.5f).Tap(bomb.Hole.Player).Wait(1.2f);
+        var bomb = Show(game, RadishManager.ItemState.Bomb);
+        app.Wait(HoleContent.CountdownSeconds - 0.5f).Tap(bomb.Hole.Player).Wait(1.2f);
         Assert.False(game.IsOver);
         Assert.False(bomb.IsShown);
-        Show(game, PRadishManager.ItemState.Bomb);
-        app.Wait(PRadishPlayer.CountdownSeconds + 0.1f);
+        Show(game, RadishManager.ItemState.Bomb);
+        app.Wait(HoleContent.CountdownSeconds + 0.1f);
         Assert.True(game.IsOver);
     }
 
@@ -82,11 +82,11 @@ public sealed class RadishTests
         var game = Start(app);
         var shown = game.Holes.Where(hole => hole.IsShown).ToList();
         foreach (var hole in shown)
-            hole.SetEntity(PRadishManager.ItemState.BurrowMole, false, RadishArt.SpritesP[2], false, 1);
-        app.Wait(PRadishPlayer.CountdownSeconds - 0.2f);
+            hole.SetEntity(RadishManager.ItemState.BurrowMole, false, RadishArt.SpritesP[2], false, 1);
+        app.Wait(HoleContent.CountdownSeconds - 0.2f);
         Assert.All(shown, hole => Assert.True(hole.IsShown));
         app.Wait(0.3f);
-        Assert.Equal(PRadishManager.Showing, game.Holes.Count(hole => hole.IsShown));
+        Assert.Equal(RadishManager.Showing, game.Holes.Count(hole => hole.IsShown));
         Assert.All(game.Holes.Where(hole => hole.IsShown), hole => Assert.True(hole.TimeLeft > 4));
         while (game.Holes.Any(hole => !hole.IsShown))
             game.GetEntity();

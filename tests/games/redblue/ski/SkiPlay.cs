@@ -19,12 +19,12 @@ public sealed class SkiPlay : Play<Ski>
     private const float StepSeconds = Horizon / PlanSteps;
     private const float TimeStep = 0.05f;
 
-    private const float BulletSpeed = SkiAProduct.BulletRise / SkiAProduct.BulletSeconds;
+    private const float BulletSpeed = SlopeThing.BulletRise / SlopeThing.BulletSeconds;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
-        var game = app.Find<SkiAManager>();
+        var game = app.Find<SkiManager>();
         var (shotPlaying, shotFinish) = (false, false);
         Ski(
             app,
@@ -47,11 +47,11 @@ public sealed class SkiPlay : Play<Ski>
         Assert.True(game.IsOver);
         Assert.True(game.Score >= 10, $"Only {game.Score} points, {game.Blood} lives, finish {game.Terminus.Active}");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<SkiAManager>().IsPause);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<SkiManager>().IsPause);
     }
 
     /// <summary>Steers from what is on the slope now: away from the nearest danger, else under the nearest gift.</summary>
-    public static void Ski(TestApp app, SkiAManager game, Func<bool> until, Action? onFrame = null)
+    public static void Ski(TestApp app, SkiManager game, Func<bool> until, Action? onFrame = null)
     {
         string? holding = null;
         var decided = -1f;
@@ -91,7 +91,7 @@ public sealed class SkiPlay : Play<Ski>
     /// Tries every plan of four holds (left, nothing or right, each for a while) and takes the first hold of the plan
     /// that stays clear of rocks, trees, monsters and snowballs the longest, and meets the most gifts on the way.
     /// </summary>
-    internal static int Steer(SkiAManager game)
+    internal static int Steer(SkiManager game)
     {
         var skier = game.Player.Position2D;
         var things = game
@@ -99,12 +99,12 @@ public sealed class SkiPlay : Play<Ski>
             .Select(product =>
                 (
                     at: product.Node.Position2D,
-                    velocity: new Vector2(product.SideSpeedNow, SkiAProduct.RiseSpeed),
+                    velocity: new Vector2(product.SideSpeedNow, SlopeThing.RiseSpeed),
                     radius: product.Area.Radius,
                     points: product.Kind switch
                     {
-                        SkiAProduct.ItemState.Gift => 1,
-                        SkiAProduct.ItemState.GiftBig => 2,
+                        SlopeThing.ItemState.Gift => 1,
+                        SlopeThing.ItemState.GiftBig => 2,
                         _ => 0,
                     }
                 )
@@ -130,7 +130,7 @@ public sealed class SkiPlay : Play<Ski>
             for (var t = 0f; t < Horizon && clear >= Horizon; t += TimeStep)
             {
                 x = Math.Clamp(
-                    x + plan[Math.Min((int)(t / StepSeconds), PlanSteps - 1)] * SkiAPlayer.Speed * TimeStep,
+                    x + plan[Math.Min((int)(t / StepSeconds), PlanSteps - 1)] * Skier.Speed * TimeStep,
                     -game.MaxX,
                     game.MaxX
                 );
@@ -161,13 +161,11 @@ public sealed class SkiPlay : Play<Ski>
     }
 
     /// <summary>Where a thing moving sideways will be, turning back at the edges.</summary>
-    private static float Bounced(SkiAManager game, float x) =>
+    private static float Bounced(SkiManager game, float x) =>
         x > game.MaxX ? 2 * game.MaxX - x
         : x < -game.MaxX ? -2 * game.MaxX - x
         : x;
 
     private static IEnumerable<Vector2> SceneBullets() =>
-        Scenes
-            .Active.Roots.Where(node => node.Active && node.Name == SkiAPlayer.BulletName)
-            .Select(node => node.Position2D);
+        Scenes.Active.Roots.Where(node => node.Active && node.Name == Skier.BulletName).Select(node => node.Position2D);
 }

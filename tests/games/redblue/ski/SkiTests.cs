@@ -2,14 +2,14 @@ namespace Lumora.Games.RedBlue.Ski;
 
 public sealed class SkiTests
 {
-    private static SkiAManager Start(TestApp app)
+    private static SkiManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(Ski.SceneName).Tap("开始游戏").Step();
-        return app.Find<SkiAManager>();
+        return app.Find<SkiManager>();
     }
 
     /// <summary>A thing of the given kind just below the skier, coming up to meet it.</summary>
-    private static SkiAProduct Below(TestApp app, SkiAManager game, SkiAProduct.ItemState kind, float gap = 0.9f)
+    private static SlopeThing Below(TestApp app, SkiManager game, SlopeThing.ItemState kind, float gap = 0.9f)
     {
         game.GetProduck();
         var product = game.AllProducts.Last(product => product.Node.Active);
@@ -29,12 +29,12 @@ public sealed class SkiTests
     [InlineData(0.95f, 4)]
     [InlineData(1f, 4)]
     public void A_kind_is_drawn_by_the_running_sum_of_the_chances(float draw, int kind) =>
-        Assert.Equal(kind, SkiAManager.PickBelow(SkiAManager._probabiliti, draw));
+        Assert.Equal(kind, SkiManager.PickBelow(SkiManager._probabiliti, draw));
 
     [Theory]
-    [InlineData(SkiAProduct.ItemState.Gift, 5)]
-    [InlineData(SkiAProduct.ItemState.GiftBig, 10)]
-    public void A_gift_met_scores_and_rings_once(SkiAProduct.ItemState kind, int points)
+    [InlineData(SlopeThing.ItemState.Gift, 5)]
+    [InlineData(SlopeThing.ItemState.GiftBig, 10)]
+    public void A_gift_met_scores_and_rings_once(SlopeThing.ItemState kind, int points)
     {
         using var app = new TestApp();
         var game = Start(app);
@@ -45,7 +45,7 @@ public sealed class SkiTests
         Assert.False(gift.Node.Active);
         Assert.Equal(points, game.Score);
         Assert.Single(heard, clip => clip == SkiArt.ClipGet);
-        Assert.Equal(SkiAManager.StartBlood, game.Blood);
+        Assert.Equal(SkiManager.StartBlood, game.Blood);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class SkiTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var player = app.Find<SkiAPlayer>();
+        var player = app.Find<Skier>();
         var x = game.Player.Position.X;
         app.Press("Left").Wait(0.5f);
         Assert.Equal(x - 1, game.Player.Position.X, 0.1f);
@@ -79,8 +79,8 @@ public sealed class SkiTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var rock = Below(app, game, SkiAProduct.ItemState.Obstacle);
-        rock.Node.Position2D = new(game.MaxX - 0.2f, SkiAProduct.StartY);
+        var rock = Below(app, game, SlopeThing.ItemState.Obstacle);
+        rock.Node.Position2D = new(game.MaxX - 0.2f, SlopeThing.StartY);
         var xs = new List<float>();
         for (var frame = 0; frame < 60 * 5; frame++)
         {
@@ -89,7 +89,7 @@ public sealed class SkiTests
         }
         Assert.InRange(xs.Max(), game.MaxX, game.MaxX + 0.1f);
         Assert.InRange(xs.Min(), -game.MaxX - 0.1f, -game.MaxX);
-        Assert.Equal(SkiAProduct.StartY + 5, rock.Node.Position.Y, 0.1f);
+        Assert.Equal(SlopeThing.StartY + 5, rock.Node.Position.Y, 0.1f);
     }
 
     [Fact]
@@ -97,16 +97,16 @@ public sealed class SkiTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        Below(app, game, SkiAProduct.ItemState.ObstacleBig);
+        Below(app, game, SlopeThing.ItemState.ObstacleBig);
         app.Wait(1.2f);
         Assert.Equal(2, game.Blood);
-        var monster = Below(app, game, SkiAProduct.ItemState.Monster);
+        var monster = Below(app, game, SlopeThing.ItemState.Monster);
         Assert.True(monster.IsFiring);
         app.Wait(1.2f);
         Assert.Equal(1, game.Blood);
         // A monster that met the skier throws no more.
         Assert.False(monster.IsFiring);
-        var thrower = Below(app, game, SkiAProduct.ItemState.Monster, gap: 2);
+        var thrower = Below(app, game, SlopeThing.ItemState.Monster, gap: 2);
         thrower.MonsterFire();
         thrower.Node.Active = false;
         Assert.False(thrower.IsFiring);
@@ -121,7 +121,7 @@ public sealed class SkiTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var monster = Below(app, game, SkiAProduct.ItemState.Monster, gap: 6);
+        var monster = Below(app, game, SlopeThing.ItemState.Monster, gap: 6);
         monster.Node.Position2D = new(-3, monster.Node.Position.Y);
         app.Wait(0.1f);
         app.Tap("Settings");
@@ -144,12 +144,12 @@ public sealed class SkiTests
         using var app = new TestApp();
         var game = Start(app);
         game.Panels.Blood = 1000;
-        app.Wait(SkiAManager.TerminusAfter - 0.1f);
+        app.Wait(SkiManager.TerminusAfter - 0.1f);
         Assert.False(game.Terminus.Active);
         app.Wait(0.2f);
         Assert.True(game.Terminus.Active);
         game.Score += 5;
-        app.Wait(SkiAManager.TerminusSeconds - 0.2f);
+        app.Wait(SkiManager.TerminusSeconds - 0.2f);
         Assert.False(game.IsOver);
         app.Wait(0.2f);
         Assert.True(game.IsOver);
@@ -157,5 +157,5 @@ public sealed class SkiTests
     }
 
     private static IEnumerable<Node> Balls() =>
-        Scenes.Active.Roots.Where(node => node.Active && node.Name == SkiAPlayer.BulletName);
+        Scenes.Active.Roots.Where(node => node.Active && node.Name == Skier.BulletName);
 }

@@ -15,7 +15,7 @@ public sealed class TrapsPlay : Play<Traps>
         app.Tap("ShopRight").Step().Shot("locked");
         Assert.True(app.Shows("金币不够"));
         app.Tap("ShopLeft").Tap("UseSkin").Step();
-        var game = app.Find<DT_Manager>();
+        var game = app.Find<TrapsManager>();
         app.Tap("开始游戏").Wait(0.5f).Shot("wave");
         for (var time = 0f; game._score < Catches * game._diff && time < 60; time += Time.DeltaTime)
         {
@@ -37,13 +37,13 @@ public sealed class TrapsPlay : Play<Traps>
         }
         Assert.True(game._score >= Catches * game._diff, $"Only {game._score} points");
         // The course's own time is as long as the game's and began first: go on training when it is up.
-        app.WaitUntil(() => game.IsOver || app.Shows("继续训练"), DT_Manager.GameSeconds, "the course's time");
+        app.WaitUntil(() => game.IsOver || app.Shows("继续训练"), TrapsManager.GameSeconds, "the course's time");
         if (app.Shows("继续训练"))
             app.Tap("继续训练");
         app.WaitUntil(() => game.IsOver, 20, "the game's time to run out");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game._score, Prefs.GetInt($"{scene.Name}History"));
-        app.Tap("再玩一次").WaitUntil(() => app.Find<DT_Manager>()._isGame);
+        app.Tap("再玩一次").WaitUntil(() => app.Find<TrapsManager>()._isGame);
     }
 
     /// <summary>The nearest point towards the middle of the field from the target that nothing on a canvas covers.</summary>
@@ -59,10 +59,10 @@ public sealed class TrapsPlay : Play<Traps>
     }
 
     /// <summary>The wave's targets still wandering, those well inside the field first.</summary>
-    public static IEnumerable<DT_Movement> Targets(DT_Manager game) =>
+    public static IEnumerable<WanderingPicture> Targets(TrapsManager game) =>
         game
             .MoveObjects.Where(node => node.IsAlive && node.Active)
-            .Select(node => node.Get<DT_Movement>()!)
+            .Select(node => node.Get<WanderingPicture>()!)
             .Where(item => item.IsCooldown)
             .OrderBy(item => MathF.Abs(item.Node.Position2D.X) + MathF.Abs(item.Node.Position2D.Y));
 }

@@ -9,7 +9,7 @@ public sealed class TrapsTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(scene);
-        var game = app.Find<DT_Manager>();
+        var game = app.Find<TrapsManager>();
         Assert.Equal("05:00", game.TextTimer.Text);
         app.Tap("开始游戏");
         Assert.Equal(3, Items(game).Count(item => item.IsCooldown));
@@ -65,10 +65,10 @@ public sealed class TrapsTests
         Assert.Equal(4, Prefs.GetInt(TrapVariant.RedBlue.CoinKey));
         Assert.Equal(1, Prefs.GetInt("DTShopSkin1"));
         app.Tap("UseSkin").Tap("开始游戏");
-        var game = app.Find<DT_Manager>();
+        var game = app.Find<TrapsManager>();
         Assert.Equal(TrapArt.TrapSkins[1].Picture, game.ImageLeft.Sprite!.Name);
         game._score = score;
-        app.Wait(DT_Manager.GameSeconds + 1);
+        app.Wait(TrapsManager.GameSeconds + 1);
         Assert.True(game.IsOver);
         Assert.Equal("00:00", game.TextTimer.Text);
         Assert.Equal(4 + coins, Prefs.GetInt(TrapVariant.RedBlue.CoinKey));
@@ -79,7 +79,7 @@ public sealed class TrapsTests
     {
         using var app = new TestApp();
         app.Arrive().OpenDirectly(TrapVariant.RedGreen.SceneName).Tap("Shop").Tap("ShopRight");
-        var shop = app.Find<DT_Manager>().Shop;
+        var shop = app.Find<TrapsManager>().Shop;
         Assert.True(shop.ObjectNoBuy.Active);
         Assert.False(shop.ObjectBuy.Node.Active);
         Assert.False(shop.ObjectStartGame.Node.Active);
@@ -94,7 +94,7 @@ public sealed class TrapsTests
         try
         {
             app.Arrive().OpenDirectly(TrapVariant.RedBlue.SceneName).Tap("开始游戏");
-            var game = app.Find<DT_Manager>();
+            var game = app.Find<TrapsManager>();
             Assert.True(game.IsSelectOpen);
             app.Tap("困难").Step();
             Assert.Equal(3, game._diff);
@@ -118,14 +118,14 @@ public sealed class TrapsTests
         float outY,
         float inX,
         float inY
-    ) => Assert.Equal(new Vector2(inX, inY), DT_Movement.Inward(new(x, y), outX, outY));
+    ) => Assert.Equal(new Vector2(inX, inY), WanderingPicture.Inward(new(x, y), outX, outY));
 
-    private static DT_Manager Start(TestApp app, string scene)
+    private static TrapsManager Start(TestApp app, string scene)
     {
         app.Arrive().OpenDirectly(scene).Tap("开始游戏");
-        return app.Find<DT_Manager>();
+        return app.Find<TrapsManager>();
     }
 
-    private static IEnumerable<DT_Movement> Items(DT_Manager game) =>
-        game.MoveObjects.Select(node => node.Get<DT_Movement>()!);
+    private static IEnumerable<WanderingPicture> Items(TrapsManager game) =>
+        game.MoveObjects.Select(node => node.Get<WanderingPicture>()!);
 }

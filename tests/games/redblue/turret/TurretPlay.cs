@@ -9,7 +9,7 @@ public sealed class TurretPlay : Play<Turret>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.Find<AFireManager>();
+        var game = app.Find<TurretManager>();
         var shot = false;
         Aim(
             app,
@@ -26,14 +26,14 @@ public sealed class TurretPlay : Play<Turret>
         app.Tap("菜单").Wait(0.5f);
         Assert.True(game.MainPanel.IsOpen);
         app.Tap("开始游戏").Step();
-        Assert.Equal((AFireManager.PlaySeconds, 0), (MathF.Round(game.RemainingTime), game.Score));
-        Assert.Equal(AFireManager.MonsterCount, game.AllMonsters.Count(monster => monster.Node.Active));
+        Assert.Equal((TurretManager.PlaySeconds, 0), (MathF.Round(game.RemainingTime), game.Score));
+        Assert.Equal(TurretManager.MonsterCount, game.AllMonsters.Count(monster => monster.Node.Active));
     }
 
     /// <summary>Moves the pointer ahead of the nearest monster by the time a shot takes to reach it.</summary>
     public static void Aim(
         TestApp app,
-        AFireManager game,
+        TurretManager game,
         Func<bool> until,
         Action? onFrame = null,
         float seconds = 200
@@ -55,7 +55,7 @@ public sealed class TurretPlay : Play<Turret>
             for (var guess = 0; guess < 3; guess++)
                 ahead =
                     nearest.Node.Position2D
-                    + nearest.Body.Velocity * (Vector2.Distance(ahead, turret) / AFireBullet.Speed);
+                    + nearest.Body.Velocity * (Vector2.Distance(ahead, turret) / TurretBullet.Speed);
             var point = app.ToScreen(ahead);
             app.MoveTo(Vector2.Clamp(point, Vector2.One, Display.Size - Vector2.One));
         }

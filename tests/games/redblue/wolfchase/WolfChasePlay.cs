@@ -12,7 +12,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.3f);
-        var game = app.Find<BigWolfGameManager>();
+        var game = app.Find<WolfChaseManager>();
         RunHome(app, game);
         app.Wait(0.5f).Shot("home");
         var shots = 0;
@@ -29,11 +29,11 @@ public sealed class WolfChasePlay : Play<WolfChase>
         );
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
         Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
-        app.Tap("再玩一次").WaitUntil(() => app.Find<BigWolfGameManager>().IsPlaying);
+        app.Tap("再玩一次").WaitUntil(() => app.Find<WolfChaseManager>().IsPlaying);
     }
 
     /// <summary>Holds the stick towards the house until the pig is inside.</summary>
-    public static void RunHome(TestApp app, BigWolfGameManager game)
+    public static void RunHome(TestApp app, WolfChaseManager game)
     {
         var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
         app.Press(stick.ScreenCenter);
@@ -46,7 +46,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
     }
 
     /// <summary>Turns the cannon to the nearest wolf and fires once it points there; true when it fired.</summary>
-    public static bool Defend(TestApp app, BigWolfGameManager game)
+    public static bool Defend(TestApp app, WolfChaseManager game)
     {
         var cannon = game.House.Cannon.Position2D;
         var wolf = game
@@ -59,7 +59,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
         }
         var to = wolf.Node.Position2D - cannon;
         var target = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI;
-        if (MathF.Abs(BigWolfSafeHouse.ShortestTurn(game.House.currentAngle, target)) > AimTolerance)
+        if (MathF.Abs(SafeHouse.ShortestTurn(game.House.currentAngle, target)) > AimTolerance)
         {
             var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
             app.Press(Towards(app, stick, cannon, wolf.Node.Position2D));

@@ -13,17 +13,17 @@ public sealed class WolfChaseTests
 
         GoHome(app, game);
         Assert.True(game.House.ButtonFireBullet.Active);
-        Assert.Equal(BigWolfGameManager.MostWolves, game.WolfList.Count);
+        Assert.Equal(WolfChaseManager.MostWolves, game.WolfList.Count);
         // One standing at the house still counts.
         game.Panels.Score = 10;
         var standing = game.WolfList[0];
         standing.Node.Position2D = new(0, 2);
         app.Step(3);
         Assert.True(standing.moveTweenPaused);
-        Assert.Equal(BigWolfGameManager.MostWolves, game.WolfList.Count);
+        Assert.Equal(WolfChaseManager.MostWolves, game.WolfList.Count);
         game.WolfShot(game.WolfList[1]);
         app.Step();
-        Assert.Equal(BigWolfGameManager.MostWolves, game.WolfList.Count);
+        Assert.Equal(WolfChaseManager.MostWolves, game.WolfList.Count);
     }
 
     [Fact]
@@ -34,11 +34,11 @@ public sealed class WolfChaseTests
         GoHome(app, game);
         var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
         app.Press(stick.ScreenCenter + new Vector2(stick.ScreenBox.Size.X * 0.4f, 0)).Wait(1);
-        Assert.InRange(BigWolfSafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
+        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
         app.Release().Wait(0.5f);
-        Assert.InRange(BigWolfSafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
+        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
 
-        int Balls() => app.FindAll<BigWolfBulletPlay>().Count();
+        int Balls() => app.FindAll<CannonBall>().Count();
         var fire = game.House.ButtonFireBullet.Find("Fire")!;
         app.Tap(fire).Step().Tap(fire).Step();
         Assert.Equal(1, Balls());
@@ -89,18 +89,18 @@ public sealed class WolfChaseTests
     [InlineData(0, 180, 180)]
     [InlineData(720, 10, 10)]
     public void The_cannon_turns_the_short_way(float from, float to, float turn) =>
-        Assert.Equal(turn, BigWolfSafeHouse.ShortestTurn(from, to), 3);
+        Assert.Equal(turn, SafeHouse.ShortestTurn(from, to), 3);
 
-    private static BigWolfGameManager Start(TestApp app)
+    private static WolfChaseManager Start(TestApp app)
     {
         app.Arrive().OpenDirectly(WolfChase.SceneName).Tap("开始游戏");
-        return app.Find<BigWolfGameManager>();
+        return app.Find<WolfChaseManager>();
     }
 
-    private static void GoHome(TestApp app, BigWolfGameManager game)
+    private static void GoHome(TestApp app, WolfChaseManager game)
     {
         game.Sheep.Position2D = game.House.Node.Position2D;
         app.WaitUntil(() => game.House.inSafeHouse);
-        app.WaitUntil(() => game.WolfList.Count == BigWolfGameManager.MostWolves, 0.2f);
+        app.WaitUntil(() => game.WolfList.Count == WolfChaseManager.MostWolves, 0.2f);
     }
 }

@@ -1,0 +1,43 @@
+namespace Lumora.Games.RedBlue.AnimalGrow;
+
+/// <summary>The child's animal: up and down a lane, and what it meets in its lane.</summary>
+public sealed class AnimalGrowPlayer : Component
+{
+    public const float LaneStep = 1.5f;
+
+    public AnimalGrowGameManager Manager { get; set; } = null!;
+
+    protected override void OnAttached() => Node.Get<Body2D>()!.TriggerEntered += OnEntered;
+
+    /// <summary>The up and down buttons: one lane, never past the outer ones.</summary>
+    public void MoveUPDown(bool isUp)
+    {
+        if (Manager.IsPause)
+            return;
+        var y = Node.Position2D.Y;
+        if (isUp && y < LaneStep)
+            Node.Position2D += new Vector2(0, LaneStep);
+        else if (!isUp && y > -LaneStep)
+            Node.Position2D -= new Vector2(0, LaneStep);
+    }
+
+    private void OnEntered(Contact contact)
+    {
+        var animal = contact.Other.Node;
+        if (Manager.IsOver || animal.Parent != Manager.MovingObj.Node || !animal.Active)
+            return;
+        if (AnimalGrowGameManager.Layer(animal, 0).Sprite == AnimalGrowGameManager.Layer(Node, 0).Sprite)
+        {
+            Audio.Play(AnimalGrowArt.ClipChick);
+            Manager.Score += 1;
+            Manager.Panels.TextScore.Punch();
+        }
+        else
+        {
+            Manager.Score -= 1;
+            Audio.Play(AnimalGrowArt.ClipError);
+        }
+        animal.Active = false;
+        Manager.GrowsPlayer();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lumora.Games.RedBlue.CakeBaking;
+
+/// <summary>Keeps the shared blink: set from the stored flicker choices at each start of play, and advanced each frame.</summary>
+public sealed class BlinkManager : Component
+{
+    /// <summary>The stored speed (1 to 10) times this gives the blinks a second.</summary>
+    public const float SpeedFactor = 0.3f;
+
+    public UiBlinkMaterial uiBlinkMaterial { get; } = new();
+
+    /// <summary>Mode 3 draws one of the other three anew each time.</summary>
+    public void GameStart()
+    {
+        var mode = Prefs.GetInt(Kits.FlickerSettings.ChoiceKey, Kits.FlickerSettings.RandomMode);
+        if (mode == Kits.FlickerSettings.RandomMode)
+            mode = Rng.Range(0, 3);
+        uiBlinkMaterial.SetInt(UiBlinkMaterial.BlinkMode, Math.Clamp(mode, 0, 2));
+        uiBlinkMaterial.SetFloat(
+            UiBlinkMaterial.BlinkSpeed,
+            Prefs.GetInt(Kits.FlickerSettings.SpeedKey, Kits.FlickerSettings.DefaultSpeed) * SpeedFactor
+        );
+    }
+
+    protected override void OnUpdate() => uiBlinkMaterial.Advance(Time.DeltaTime);
+}

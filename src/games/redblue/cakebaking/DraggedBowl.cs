@@ -1,0 +1,65 @@
+namespace Lumora.Games.RedBlue.CakeBaking;
+
+/// <summary>
+/// The bowl that is dragged to the oven. Let go anywhere else it goes home; once it touches the oven, the oven is its
+/// home, dragging stops and the next step shows.
+/// </summary>
+public sealed class DraggedBowl : Component
+{
+    private readonly Node _target;
+    private readonly Node Next;
+    private Vector2 _offset;
+
+    public DraggedBowl(Node target, Node next, BoxCollider2D box)
+    {
+        (_target, Next) = (target, next);
+        Next.Active = false;
+        box.TriggerEntered += contact =>
+        {
+            if (contact.OtherRoot == _target || contact.Other.Node == _target)
+                Arrive();
+        };
+    }
+
+    public Vector2 _initialPosition { get; private set; }
+    public bool isDragging { get; private set; }
+    public bool HasArrived { get; private set; }
+
+    protected override void OnStart()
+    {
+        _initialPosition = Node.LocalPosition2D;
+        Node.Add(
+            new PointerArea
+            {
+                Pressed = pointer =>
+                {
+                    if (HasArrived)
+                        return;
+                    isDragging = true;
+                    _offset = Node.LocalPosition2D - pointer.In(Node.Parent!);
+                },
+                Dragged = pointer =>
+                {
+                    if (isDragging)
+                        Node.LocalPosition2D = pointer.In(Node.Parent!) + _offset;
+                },
+                Released = _ =>
+                {
+                    Node.LocalPosition2D = _initialPosition;
+                    isDragging = false;
+                },
+            }
+        );
+    }
+
+    private void Arrive()
+    {
+        if (HasArrived)
+            return;
+        HasArrived = true;
+        _initialPosition = _target.LocalPosition2D;
+        isDragging = false;
+        Next.Active = true;
+        Node.LocalPosition2D = _initialPosition;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Lumora.Games.RedBlue.DragToCentre;
-
-/// <summary>The centre piece: two pictures, one in its upper half and one in its lower half.</summary>
-public sealed class SFCenterItem(SpriteRenderer topSprite, SpriteRenderer downSprite) : Component
-{
-    public SpriteRenderer TopSprite => topSprite;
-    public SpriteRenderer DownSprite => downSprite;
-}

@@ -1,0 +1,104 @@
+namespace Lumora.Games.RedBlue.FruitCutting;
+
+/// <summary>
+/// A fruit sliding left towards the knife. The swinging knife cuts it in two halves that fly apart; the line behind the
+/// knife costs a life; the edge of the field removes it.
+/// </summary>
+public sealed class SlidingFruit : Component
+{
+    public const string KnifeTag = "Player";
+    public const string FinishTag = "Finish";
+    public const string EdgeTag = "Respawn";
+
+    /// <summary>The speed of a difficulty is a tenth of a step in a frame at this rate; slower or faster displays scale it.</summary>
+    public const float FramesPerSecond = 60;
+
+    private const float StepsPerSpeed = 10;
+    private const float CutLife = 1;
+    private const float HalfFlight = 0.6f;
+    private const float HalfTurn = 35;
+
+    private readonly FruitCuttingManager Manager;
+    private FruitCuttingManager.Config? _config;
+
+    public SlidingFruit(
+        FruitCuttingManager manager,
+        SpriteRenderer spriteM,
+        SpriteRenderer spriteR,
+        SpriteRenderer spriteL,
+        SphereCollider3D sphereCollider
+    )
+    {
+        (Manager, SpriteM, SpriteR, SpriteL, SphereCollider) = (manager, spriteM, spriteR, spriteL, sphereCollider);
+        SphereCollider.TriggerEntered += OnTrigger;
+    }
+
+    public SpriteRenderer SpriteM { get; }
+    public SpriteRenderer SpriteR { get; }
+    public SpriteRenderer SpriteL { get; }
+    public SphereCollider3D SphereCollider { get; }
+    public bool _isMove { get; private set; }
+    public float _speed { get; private set; }
+    public bool IsCut { get; private set; }
+    public FruitCuttingManager.Config? Config => _config;
+
+    public void SetConfig(FruitCuttingManager.Config config)
+    {
+        _config = config;
+        SpriteM.Sprite = config.ZhengSprites;
+        SpriteR.Sprite = SpriteL.Sprite = config.PianSprites;
+        if (Manager.PaintsFruit)
+        {
+            var colour = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
+            SpriteM.Color = SpriteR.Color = SpriteL.Color = colour;
+        }
+        _isMove = true;
+        _speed = config.Speed;
+        Node.LocalScale = new(config.Size);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Manager.IsFrozen || !_isMove)
+            return;
+        // The step is set per frame at 60 frames a second, and scaled by the frame's time so that no display changes it.
+        var step = _speed * StepsPerSpeed * FramesPerSecond * Time.DeltaTime;
+        Node.Position -= new Vector3(step, 0, 0);
+    }
+
+    private void OnTrigger(Contact contact)
+    {
+        switch (contact.Other.Node.Tag)
+        {
+            case KnifeTag when !IsCut:
+                Cut();
+                break;
+            case EdgeTag:
+                Node.Destroy();
+                break;
+            case FinishTag when !IsCut:
+                Manager.HPSui();
+                break;
+        }
+    }
+
+    private void Cut()
+    {
+        IsCut = true;
+        Manager.AddScore();
+        SphereCollider.Enabled = false;
+        SpriteM.Node.Active = false;
+        (SpriteL.Node.Active, SpriteR.Node.Active) = (true, true);
+        Fly(SpriteL, -1);
+        Fly(SpriteR, 1);
+        Audio.Play(FruitCuttingArt.Cuts[Rng.Range(0, FruitCuttingArt.Cuts.Count)]);
+        After(CutLife, Node.Destroy);
+    }
+
+    private static void Fly(SpriteRenderer half, int side)
+    {
+        half.Node.TweenLocalPosition(new Vector2(side * HalfFlight, -HalfFlight), CutLife).Eased(Ease.OutQuad);
+        half.Node.TweenAngle(-side * HalfTurn, CutLife);
+        half.TweenAlpha(0, CutLife).Eased(Ease.InQuad);
+    }
+}

@@ -1,0 +1,184 @@
+using Lumora.Games.RedBlue.Kits;
+
+namespace Lumora.Games.RedBlue.Gunfight;
+
+/// <summary>
+/// The rules, on the sight: the sight follows the stick (or the arrow keys) at 5 units a second; firing on a robot scores
+/// 3 and brings another, a miss costs 1 and a robot that fades away unshot costs 2. An extra robot joins every 40 s. The
+/// game ends below 1 point or after 120 s.
+/// </summary>
+public sealed class GunfightManager : Component
+{
+    public const float FlickerFactor = 0.5f;
+    public const int StartScore = 3;
+    public const float RoundSeconds = 120;
+    public const float SightSpeed = 5;
+    public const float ExtraRobotSeconds = 40;
+    public const int HitPoints = 3;
+    public const int MissPoints = 1;
+    public const int FadePoints = 2;
+
+    private const float HitRadius = 0.01f;
+
+    /// <summary>The band at the top where the course timer stands; the field ends below it, so no robot hides there.</summary>
+    private const float TimerBand = 0.9f;
+
+    private readonly Camera _camera;
+    private readonly SpriteRenderer _sight;
+    private readonly Flicker _flicker;
+    private readonly Func<Node> Robot;
+    private readonly BoxCollider2D[] _walls;
+    private readonly List<GunfightRobot> Robots = [];
+    private readonly FlickerSettings TrainSet;
+    private readonly SimultaneousVisionUI _ui;
+    private DelayedCall? _robotCalls;
+    private int _score;
+    private Vector2 objectSize;
+
+    public GunfightManager(
+        Camera camera,
+        SpriteRenderer sight,
+        Flicker flicker,
+        Func<Node> robot,
+        BoxCollider2D[] walls,
+        FlickerSettings trainSet,
+        VirtualJoystick joystick,
+        PushButton fire
+    )
+    {
+        (_camera, _sight, _flicker, Robot, _walls, TrainSet, VirtualJoystick, Fire) = (
+            camera,
+            sight,
+            flicker,
+            robot,
+            walls,
+            trainSet,
+            joystick,
+            fire
+        );
+        _ui = new(GameStart, trainSet);
+        _ui.GameEnded += () => (VirtualJoystick.Node.Active, Fire.Node.Active) = (false, false);
+        (VirtualJoystick.Node.Active, Fire.Node.Active) = (false, false);
+    }
+
+    public VirtualJoystick VirtualJoystick { get; }
+    public PushButton Fire { get; }
+    public float Wide { get; private set; }
+    public float High { get; private set; }
+    public Vector2 FlyingDirection { get; private set; }
+    public bool IsPause => _ui.IsPause;
+    public bool IsOver => _ui.IsOver;
+    public SimultaneousVisionUI Panels => _ui;
+    public IReadOnlyList<GunfightRobot> AllRobots => Robots;
+    public Vector2 SightPosition => Node.Position2D;
+
+    /// <summary>Below 1 point the game ends.</summary>
+    public int Score
+    {
+        get => _score;
+        set
+        {
+            _score = value;
+            _ui.Score = value;
+            if (value < 1)
+                _ui.GameOver();
+        }
+    }
+
+    protected override void OnStart() => SetAirWall();
+
+    public void GameStart()
+    {
+        _ui.GameStart(true, StartScore, true, RoundSeconds, false, 0);
+        _score = StartScore;
+        SetAirWall();
+        TrainSet.TrainSetting();
+        _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+        _sight.Color = TrainingScene.Glasses.RandomTint();
+        _robotCalls?.Cancel();
+        GetRobot();
+        _robotCalls = Every(ExtraRobotSeconds, GetRobot);
+        objectSize = _sight.Sprite!.Size;
+        (VirtualJoystick.Node.Active, Fire.Node.Active) = (true, true);
+    }
+
+    /// <summary>The view's edges, right of the side panel, and the four walls along them.</summary>
+    public void SetAirWall()
+    {
+        (Wide, High) = PlayField.CentreRightOfSide(_camera);
+        High -= TimerBand / 2;
+        _camera.Node.Position = _camera.Node.Position with { Y = TimerBand / 2 };
+        var (top, bottom, right, left) = (_walls[0], _walls[1], _walls[2], _walls[3]);
+        (top.Size, top.Node.Position2D) = (new(2 * Wide, 0.1f), new(0, High));
+        (bottom.Size, bottom.Node.Position2D) = (new(2 * Wide, 0.1f), new(0, -High));
+        (right.Size, right.Node.Position2D) = (new(0.1f, 2 * High), new(Wide, 0));
+        (left.Size, left.Node.Position2D) = (new(0.1f, 2 * High), new(-Wide, 0));
+    }
+
+    /// <summary>The fire button: a robot under the sight's middle is hit; anything else is a miss.</summary>
+    public void ButtonHit()
+    {
+        if (IsPause)
+            return;
+        var robot = Physics2D
+            .OverlapCircleAll(Node.Position2D, HitRadius)
+            .Select(collider => collider.Node.Get<GunfightRobot>())
+            .FirstOrDefault(robot => robot is { Node.Active: true });
+        if (robot is not null)
+        {
+            Score += HitPoints;
+            Audio.Play(GunfightArt.ClipScore);
+            Bursts.Shards(robot.Node, tint: robot.Tint);
+            robot.Node.Active = false;
+            GetRobot();
+        }
+        else
+        {
+            Score -= MissPoints;
+            Audio.Play(GunfightArt.ClipNull);
+        }
+    }
+
+    /// <summary>Brings in the first hidden robot, or a new one, with one of the six pictures.</summary>
+    public void GetRobot()
+    {
+        var robot = Robots.Find(robot => !robot.Node.Active);
+        if (robot is null)
+        {
+            robot = Robot().Get<GunfightRobot>()!;
+            Robots.Add(robot);
+        }
+        robot.Picture.Sprite = GunfightArt.Robots[Rng.Range(0, GunfightArt.Robots.Count)];
+        robot.Node.Active = true;
+        robot.Flicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
+    }
+
+    /// <summary>A robot faded away unshot.</summary>
+    public void Faded(GunfightRobot robot)
+    {
+        Audio.Play(GunfightArt.ClipFade, volume: 0.6f);
+        robot.Node.Active = false;
+        Score -= FadePoints;
+        if (!IsOver)
+            GetRobot();
+    }
+
+    protected override void OnUpdate()
+    {
+        // The sight answers the stick even while paused: it runs on the real clock.
+        var axes = Input.Axes;
+        FlyingDirection = axes != Vector2.Zero ? axes : VirtualJoystick.InputVector;
+        Node.Position2D += FlyingDirection * SightSpeed * Time.UnscaledDeltaTime;
+        if (!IsPause)
+            _ui.Tick();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var half = objectSize / 2;
+        Node.Position2D = new(
+            Math.Clamp(Node.Position.X, -Wide + half.X, Wide - half.X),
+            Math.Clamp(Node.Position.Y, -High + half.Y, High - half.Y)
+        );
+    }
+}

@@ -1,0 +1,88 @@
+namespace Lumora.Games.RedBlue.Jigsaw;
+
+/// <summary>
+/// The rules: a random picture's nine pieces lie scattered and turned; each finished picture scores 25 and the next comes
+/// at once, until the 250 s are up. A new picture frees every slot.
+/// </summary>
+public sealed class JigsawManager : Component
+{
+    public const float RoundSeconds = 250;
+    public const int PicturePoints = 25;
+    public const int ScatterX = 500;
+    public const int ScatterY = 300;
+
+    private readonly Image HintImage;
+    private readonly IReadOnlyList<JigsawPiece> MapFragments;
+    private readonly IReadOnlyList<JigsawSlot> _slots;
+    private readonly HashSet<int> FMap = [];
+    private int _nowMap = -1;
+
+    public JigsawManager(Image hint, IReadOnlyList<JigsawPiece> fragments, IReadOnlyList<JigsawSlot> slots)
+    {
+        (HintImage, MapFragments, _slots) = (hint, fragments, slots);
+        UI = new(GameStart, null);
+        foreach (var fragment in fragments)
+            fragment.Manager = this;
+    }
+
+    public Kits.SimultaneousVisionUI UI { get; }
+    public IReadOnlyList<JigsawPiece> Fragments => MapFragments;
+    public IReadOnlyList<JigsawSlot> Slots => _slots;
+    public int NowMap => _nowMap;
+    public IReadOnlySet<int> NotRight => FMap;
+
+    public void GameStart()
+    {
+        UI.GameStart(true, 0, true, RoundSeconds, false, 0);
+        InitializationMap();
+        SetFragments();
+    }
+
+    public void InitializationMap()
+    {
+        FMap.Clear();
+        for (var i = 0; i < MapFragments.Count; i++)
+            MapFragments[i].FargmentNumber = i;
+    }
+
+    /// <summary>A new picture, its pieces scattered; every slot is free again.</summary>
+    public void SetFragments()
+    {
+        _nowMap = Rng.Range(0, JigsawArt.Pictures.Count);
+        var picture = JigsawArt.Pictures[_nowMap];
+        HintImage.Sprite = picture;
+        foreach (var slot in _slots)
+            slot.IsFree = true;
+        foreach (var fragment in MapFragments)
+        {
+            FMap.Add(fragment.FargmentNumber);
+            fragment.Image.Sprite = JigsawArt.Piece(picture, fragment.FargmentNumber);
+            fragment.Node.Rect.Position = new(Rng.Range(-ScatterX, ScatterX), Rng.Range(-ScatterY, ScatterY));
+            fragment.Initialization();
+        }
+    }
+
+    public void JudgeIsComplete(int i, bool isRight)
+    {
+        if (!isRight)
+        {
+            FMap.Add(i);
+            return;
+        }
+        FMap.Remove(i);
+        if (FMap.Count > 0)
+            return;
+        Audio.Play(JigsawArt.Done);
+        UI.Score += PicturePoints;
+        UI.TextScore.Punch();
+        SetFragments();
+    }
+
+    public JigsawSlot? SlotAt(Vector2 screenPoint) => _slots.FirstOrDefault(slot => slot.Contains(screenPoint));
+
+    protected override void OnUpdate()
+    {
+        if (!UI.IsPause)
+            UI.Tick();
+    }
+}

@@ -1,0 +1,232 @@
+using System.Globalization;
+using Lumora.Games.RedBlue.Kits;
+
+namespace Lumora.Games.RedBlue.Traps;
+
+/// <summary>
+/// The round: waves of wandering pictures, some of them the target in the corner; the trap, held down and dragged,
+/// catches the targets, and a wave caught calls the next. The whole game is 300 s; every 20 points are a coin.
+/// </summary>
+public sealed class TrapsManager : Component
+{
+    public const float GameSeconds = 300;
+    public const int PointsPerCoin = 20;
+    public const int EndClip = 5;
+    public const int CatchClips = 5;
+
+    /// <summary>Targets and decoys of a wave by difficulty.</summary>
+    public static readonly IReadOnlyList<(int Targets, int Decoys)> WaveSizes = [(2, 6), (3, 9), (3, 10)];
+
+    private static readonly string[] LevelNames = ["简单", "普通", "困难"];
+
+    private readonly TrapVariant _variant;
+    private readonly Camera _camera;
+    private readonly GameRound _round;
+    private readonly Dialog PanelSet;
+    private readonly Dialog PanelSelect;
+    private readonly List<Node> _moveObject = [];
+    private (float X, float Y) _field;
+
+    public TrapsManager(
+        TrapVariant variant,
+        Camera camera,
+        Node player,
+        SpriteRenderer imageLeft,
+        SpriteRenderer imageRight,
+        TrapShop shop,
+        Func<Node> movement
+    )
+    {
+        (_variant, _camera, Player, ImageLeft, ImageRight, Shop, Movement) = (
+            variant,
+            camera,
+            player,
+            imageLeft,
+            imageRight,
+            shop,
+            movement
+        );
+        Player.Active = false;
+        _field = PlayField.CentreRightOfSide(_camera);
+        Colours = (Color.Red, variant.SecondColour);
+        _coin = Prefs.GetInt(variant.CoinKey);
+        TextGameCoin.Show(_coin);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        LeftTopLevelGroup = Ui.Column(0, LevelNames.Select(name => Ui.Label(name, Theme.LargeText)))
+            .Named("Level")
+            .Node;
+        for (var index = 0; index < LevelNames.Length; index++)
+            LeftTopLevelGroup.Children[index].Active = index == _difficulty;
+
+        PanelSet = GamePanels.Pause(
+            [GamePanels.SoundToggle()],
+            restart: () => LoadScene(false),
+            menu: () => LoadScene(true),
+            stopsTime: false,
+            title: "设置"
+        );
+        PanelSelect = GamePanels.Popup(
+            "选择难度",
+            Ui.Row(LevelNames.Select((name, diff) => (IHasNode)Ui.Button(name, () => ChooseDifficulty(diff))))
+        );
+        var target = Ui.Column(4, ImageWeiYI, TextWeiYICount).Named("Target");
+        var side = GamePanels.Side(
+            [LeftTopLevelGroup, target, TextGameScore, TextGameCoin, TextTimer],
+            GamePanels.SettingsButton(PanelSet.Open)
+        );
+        var menu = GamePanels.Start(OnPlayBtnOnClick, Ui.Button("商店", shop.Open, Icons.Shop).Named("Shop"));
+        var over = GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true));
+        _round = new(menu, over, new(variant.HistoryKey), side) { LogsScore = false };
+        _round.MenuOrStart(() => StartInit(Prefs.GetInt(variant.DifficultyKey)));
+    }
+
+    public Node Player { get; }
+    public SpriteRenderer ImageLeft { get; }
+    public SpriteRenderer ImageRight { get; }
+    public TrapShop Shop { get; }
+    public Func<Node> Movement { get; }
+    public (Color First, Color Second) Colours { get; }
+    public Image ImageWeiYI { get; } = Ui.Picture((Sprite?)null, 120);
+    public Label TextWeiYICount { get; } = Ui.Label("", Theme.BodyText);
+    public StatBox TextGameScore { get; } = Ui.Stat("得分");
+    public StatBox TextGameCoin { get; } = Ui.Stat("金币");
+    public StatBox TextTimer { get; } = Ui.Stat("时间", "05:00");
+    public Node LeftTopLevelGroup { get; }
+    public bool _isGame { get; private set; }
+    public float _timer { get; private set; } = GameSeconds;
+    public int _diff { get; private set; }
+    public int _score { get; internal set; }
+    public int _trueCount { get; private set; }
+    public int _count { get; private set; }
+    public int _coin { get; private set; }
+    public int _difficulty { get; }
+    public IReadOnlyList<Node> MoveObjects => _moveObject;
+    public Sprite? Target => ImageWeiYI.Sprite;
+    public bool IsOver => _round.IsOver;
+    public bool IsSetOpen => PanelSet.IsOpen;
+    public bool IsSelectOpen => PanelSelect.IsOpen;
+
+    /// <summary>The half width and height of the free field, right of the side panel.</summary>
+    public (float X, float Y) Field => _field;
+
+    /// <summary>The start button: the difficulty choice when the shell asks for one, else play at its difficulty.</summary>
+    public void OnPlayBtnOnClick()
+    {
+        if (_difficulty > 2)
+            PanelSelect.Open();
+        else
+            StartInit(_difficulty);
+    }
+
+    /// <summary>A wave: the old pictures go, a new set is dealt with its target, and the trap takes the chosen skin.</summary>
+    public void StartInit(int diff)
+    {
+        diff = Math.Clamp(diff, 0, WaveSizes.Count - 1);
+        _diff = diff + 1;
+        foreach (var item in _moveObject)
+            item.Destroy();
+        _moveObject.Clear();
+        Prefs.SetInt(_variant.DifficultyKey, diff);
+        if (!_isGame)
+            _round.Begin();
+        _isGame = true;
+        (_trueCount, _count) = WaveSizes[diff];
+        var waveTargets = _trueCount;
+
+        var set = TrapArt.Skins[Rng.Range(1, TrapArt.Skins.Count)].Sprites;
+        var target = set[Rng.Range(0, set.Count)];
+        ImageWeiYI.Sprite = target;
+        TextWeiYICount.Text = _variant.CountLabel(_count, _trueCount, waveTargets);
+        _waveTargets = waveTargets;
+        for (var index = 0; index < _trueCount; index++)
+            Deal(diff, target, isTarget: true);
+        for (var index = 0; index < _count; index++)
+        {
+            var decoy = set[Rng.Range(0, set.Count)];
+            while (decoy == target)
+                decoy = set[Rng.Range(0, set.Count)];
+            Deal(diff, decoy, isTarget: false);
+        }
+        foreach (var item in _moveObject)
+            item.Active = true;
+
+        ImageLeft.Sprite = ImageRight.Sprite = Shop.ChosenSprite();
+        (ImageLeft.Color, ImageRight.Color) = Rng.Chance(0.5f) ? (Colours.Second, Colours.First) : Colours;
+    }
+
+    private int _waveTargets;
+
+    public void AddScore()
+    {
+        if (!_isGame)
+            return;
+        _score += _diff;
+        Audio.Play(TrapArt.SoundClips[Rng.Range(0, CatchClips)]);
+        TextGameScore.Show(_score);
+        TextGameScore.Punch();
+        _trueCount--;
+        TextWeiYICount.Text = _variant.CountLabel(_count, _trueCount, _waveTargets);
+        if (_trueCount <= 0)
+            StartInit(Prefs.GetInt(_variant.DifficultyKey));
+    }
+
+    /// <summary>Stores whether the next load shows the menu, and reloads: false plays at once.</summary>
+    public static void LoadScene(bool mian) => GameFlow.Reload(withMenu: mian);
+
+    protected override void OnUpdate()
+    {
+        if (PanelSet.IsOpen || !_isGame)
+            return;
+        if (Input.PointerDown && !Pointer.IsOverUi)
+            Player.Active = true;
+        if (Input.PointerHeld && Player.Active)
+            Player.Position = _camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
+        if (Input.PointerUp)
+            Player.Active = false;
+        _timer -= Time.DeltaTime;
+        if (_timer < 0)
+        {
+            _timer = 0;
+            _isGame = false;
+            ShowTimer();
+            GameOver();
+            return;
+        }
+        ShowTimer();
+    }
+
+    private void ShowTimer()
+    {
+        var seconds = (int)_timer;
+        TextTimer.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+    }
+
+    private void Deal(int diff, Sprite sprite, bool isTarget)
+    {
+        var node = Node.Build(Movement);
+        var item = node.Get<WanderingPicture>()!;
+        item.SetItem(diff, sprite, this, Colours);
+        item.IsCooldown = isTarget;
+        node.Position2D = new(Rng.Range(-_field.X + 1, _field.X - 1), Rng.Range(-_field.Y + 1, _field.Y - 1));
+        _moveObject.Add(node);
+    }
+
+    private void ChooseDifficulty(int diff)
+    {
+        PanelSelect.Close();
+        StartInit(diff);
+    }
+
+    private void GameOver()
+    {
+        Player.Active = false;
+        Audio.Play(TrapArt.SoundClips[EndClip]);
+        var coins = Prefs.GetInt(_variant.CoinKey) + _score / PointsPerCoin;
+        Prefs.SetInt(_variant.CoinKey, coins);
+        TextGameCoin.Show(coins);
+        _round.End(_score);
+    }
+
+    /// <summary>A picture set: its name and its pictures.</summary>
+    public sealed record Skin(string Name, IReadOnlyList<Sprite> Sprites);
+}
