@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
 using Xunit.Abstractions;
-using static Lumora.Api.LoveEyeRankConfig;
+using static Lumora.Api.RankingConfig;
 
 namespace Lumora.Server.Tests;
 
@@ -33,7 +33,7 @@ public sealed class LoadTests(ITestOutputHelper output)
         using var test = new TestServer();
         var (uploaders, guessed) = Fill(test.Server);
         foreach (var board in (int[])[WishBoard, TrainBoard, AllCourseBoard])
-            await test.Result<LoveEyeRankResult>(ApiPaths.LoveEyeRanking, new { type = board, vsType = 1 });
+            await test.Result<RankingResult>(ApiPaths.LoveEyeRanking, new { type = board, vsType = 1 });
 
         // A timing on a shared machine can be spoilt by its neighbours; a stalled server fails every round.
         var figures = new List<string>();

@@ -1,4 +1,4 @@
-using static Lumora.Api.LoveEyeRankConfig;
+using static Lumora.Api.RankingConfig;
 using static Lumora.Api.SutraClassConfig;
 using static Lumora.Api.TrainingCalendarConfig;
 using static Lumora.Api.VisionArchiveConfig;
@@ -164,8 +164,8 @@ public sealed class ProgressTests : IDisposable
     private Task<TrainingCalendarResult> Calendar(string token) =>
         _test.Result<TrainingCalendarResult>(ApiPaths.ParentTrainingRecord, new { type = "amblyopia" }, token);
 
-    private Task<LoveEyeRankResult> Board(int type, int vsType, string? token) =>
-        _test.Result<LoveEyeRankResult>(ApiPaths.LoveEyeRanking, new { type, vsType }, token);
+    private Task<RankingResult> Board(int type, int vsType, string? token) =>
+        _test.Result<RankingResult>(ApiPaths.LoveEyeRanking, new { type, vsType }, token);
 
     private async Task<List<Archives>> Archive(string? token) =>
         (await _test.Result<ArchivesResult>(ApiPaths.MyArchives, new { type = 1 }, token)).data;

@@ -53,7 +53,7 @@ internal sealed class AmblModelView : Component
             straTest is null
                 ? null
                 : Page.Chip("斜视自测", "magnifying-glass-tilted-left", () => StraTestBtnOnClick(straTest)),
-            Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank))
+            Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.Ranking))
         );
         view._modules.With(
             Ui.Scroll(view._grid, ListWidth, Page.SheetHeight - Theme.Gap).Anchored(Anchor.Left, Theme.Gap / 2),

@@ -4,5 +4,5 @@ namespace Lumora.Screens.Ranking;
 public sealed class RankingBoards : IGame
 {
     public IEnumerable<SceneEntry> Scenes =>
-        [new(ScreenNames.LoveEyeRank, "爱眼先锋榜", scene => scene.Add(new LoveEyeRankController(new())))];
+        [new(ScreenNames.Ranking, "爱眼先锋榜", scene => scene.Add(new RankingController(new())))];
 }

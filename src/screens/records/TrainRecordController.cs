@@ -46,7 +46,7 @@ internal sealed class TrainRecordController : ScreenController<TrainRecordContro
                         "globe-with-meridians",
                         () => OtherTool.OpenLink(HttpsConfig.OfficialWebsiteUrl)
                     ),
-                    Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank))
+                    Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.Ranking))
                 ),
                 Page.Sheet(Ui.Row(userInfo, trainInfo).Named("Panel"))
             )

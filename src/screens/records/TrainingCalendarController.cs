@@ -20,7 +20,7 @@ internal sealed class TrainingCalendarController : ScreenController<TrainingCale
                 Navigation.BackToStart,
                 _tabs,
                 Ui.Spacer(),
-                Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank))
+                Page.Chip("爱眼排行", "trophy", () => Navigation.OpenAndReturn(ScreenNames.Ranking))
             ),
             Page.Sheet(_today, _train, _course)
         );

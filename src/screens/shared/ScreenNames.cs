@@ -10,7 +10,7 @@ public static class ScreenNames
     public const string AlbumCollection = "AlbumCollection";
     public const string CoursePark = SceneNames.CoursePark;
     public const string SpecialTeam = SceneNames.SpecialTeam;
-    public const string LoveEyeRank = "LoveEyeRank";
+    public const string Ranking = "LoveEyeRank";
     public const string VisionArchive = "VisionArchive";
     public const string TrainRecord = "TrainRecord";
     public const string AmblyopiaRecord = "AmblyopiaRecord";

@@ -79,7 +79,7 @@ internal sealed class TaskAchievementView : Component
 
     private static void OpenRedeemCourse() => Navigation.Open(ScreenNames.CoursePark);
 
-    private static void ButLoveEyeRank() => Navigation.OpenAndReturn(ScreenNames.LoveEyeRank);
+    private static void ButLoveEyeRank() => Navigation.OpenAndReturn(ScreenNames.Ranking);
 
     private static Dialog Message(string title, Sprite mascot, Label text, string answer, Action? action = null)
     {

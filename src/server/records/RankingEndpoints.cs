@@ -1,4 +1,4 @@
-using static Lumora.Api.LoveEyeRankConfig;
+using static Lumora.Api.RankingConfig;
 using Board = (System.Collections.Generic.Dictionary<long, double> Scores, System.Func<double, string> Describe);
 
 namespace Lumora.Server;
@@ -11,9 +11,9 @@ internal sealed class RankingEndpoints : IEndpointGroup
 {
     private const int Places = 50;
 
-    public void Map(Routes routes) => routes.Anyone<LoveEyeRankPlugin>(ApiPaths.LoveEyeRanking, Rank);
+    public void Map(Routes routes) => routes.Anyone<RankingPlugin>(ApiPaths.LoveEyeRanking, Rank);
 
-    private static LoveEyeRankResult Rank(ApiCall call, LoveEyeRankPlugin request)
+    private static RankingResult Rank(ApiCall call, RankingPlugin request)
     {
         var (scores, describe) = request.type switch
         {
@@ -28,7 +28,7 @@ internal sealed class RankingEndpoints : IEndpointGroup
         double Score(User user) => scores.GetValueOrDefault(user.Id);
 
         // Equal scores share a place.
-        LoveEyeRank Row(User user) =>
+        RankingEntry Row(User user) =>
             new()
             {
                 name = user.PublicName(),

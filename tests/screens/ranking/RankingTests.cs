@@ -10,7 +10,7 @@ public sealed class RankingTests
         app.GoToHub(Zone.Strabismus);
         GameStatic.PackageName = "";
         Prefs.Delete(GameConst.InitHomePage);
-        app.OpenDirectly(ScreenNames.LoveEyeRank);
+        app.OpenDirectly(ScreenNames.Ranking);
         Assert.Equal(0, backend.CountOf(ApiPaths.LoveEyeRanking));
         Assert.False(app.CanTap("返回"));
         app.TapTo("Back", ScreenNames.HomePage);
@@ -29,7 +29,7 @@ public sealed class RankingTests
             );
 
         Answer(7, app.Server.Addresses.Content + Content.Avatars.Paths[1]);
-        app.GoToHub(Zone.Strabismus).TapTo("爱眼排行", ScreenNames.LoveEyeRank).Tap("课程榜").Settle();
+        app.GoToHub(Zone.Strabismus).TapTo("爱眼排行", ScreenNames.Ranking).Tap("课程榜").Settle();
         Assert.Equal(
             """{"type":3,"vsType":2}""",
             backend.Requests.Last(sent => sent.Path == ApiPaths.LoveEyeRanking).Body

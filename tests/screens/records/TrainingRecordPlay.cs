@@ -18,7 +18,7 @@ public sealed class TrainingRecordPlay : Play<TrainingRecordScreens>
             ReadTheCalendar(app);
         else
             StepThroughTheDays(app);
-        app.TapTo("爱眼排行", ScreenNames.LoveEyeRank).WaitForText("27分钟").TapTo("返回", scene.Name);
+        app.TapTo("爱眼排行", ScreenNames.Ranking).WaitForText("27分钟").TapTo("返回", scene.Name);
         app.TapTo("Back", ScreenNames.Hub(zone));
 
         if (zone != Zone.Amblyopia)

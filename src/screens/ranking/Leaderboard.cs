@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Ranking;
 
 /// <summary>One board: the podium, the whole ranking and the user's own row.</summary>
-internal sealed class LoveEyeList : IHasNode
+internal sealed class Leaderboard : IHasNode
 {
     private const int PodiumPlaces = 3;
     private const float PodiumWidth = 820;
@@ -10,20 +10,20 @@ internal sealed class LoveEyeList : IHasNode
     private const float ListHeight = 624;
 
     private readonly Label _updateText = Ui.Label("", Theme.SmallText, Theme.SoftInk);
-    private readonly LoveEyeItem[] _topThree = [.. Enumerable.Range(0, PodiumPlaces).Select(LoveEyeItem.OnPodium)];
-    private readonly LoveEyeItem _mineItem = LoveEyeItem.InRow(RowWidth, Theme.Gold.Lighter(0.55f)).Named("Mine");
+    private readonly RankingRow[] _topThree = [.. Enumerable.Range(0, PodiumPlaces).Select(RankingRow.OnPodium)];
+    private readonly RankingRow _mineItem = RankingRow.InRow(RowWidth, Theme.Gold.Lighter(0.55f)).Named("Mine");
     private readonly Node _nobody = EmptyState.Create("还没有人上榜");
-    private readonly ItemList<LoveEyeItem> _rows;
+    private readonly ItemList<RankingRow> _rows;
     private readonly ScrollView _scroll;
 
     /// <param name="colour">Of the board's ground.</param>
     /// <param name="heading">Stands over the podium.</param>
-    public LoveEyeList(Color colour, IHasNode heading)
+    public Leaderboard(Color colour, IHasNode heading)
     {
         var rankContent = Ui.Column(12).Named("Ranks").Aligned(Anchor.Top).Padded(Theme.Gap, 0);
-        _rows = new(rankContent, () => LoveEyeItem.InRow(RowWidth, Color.White));
+        _rows = new(rankContent, () => RankingRow.InRow(RowWidth, Color.White));
         _scroll = Ui.Scroll(rankContent, ListWidth, ListHeight).With(_nobody);
-        _scroll.Node.Add(new LoveEyeAnim(_scroll));
+        _scroll.Node.Add(new AutoScroll(_scroll));
 
         var podium = Ui.Row(8, _topThree[1], _topThree[0], _topThree[2]).Aligned(Anchor.Bottom);
         Node = Ui.Row(
@@ -36,7 +36,7 @@ internal sealed class LoveEyeList : IHasNode
 
     public Node Node { get; }
 
-    public void InitPanel(LoveEyeRankConfig.LoveEyeRankResult result)
+    public void InitPanel(RankingConfig.RankingResult result)
     {
         PanelStack.Open(Node);
         _updateText.Text = "数据更新日期：" + result.currentTime;

@@ -1,9 +1,9 @@
-using static Lumora.Api.LoveEyeRankConfig;
+using static Lumora.Api.RankingConfig;
 
 namespace Lumora.Screens.Ranking;
 
 /// <summary>The choice of boards, and the three boards that open over it.</summary>
-internal sealed class LoveEyeRankView
+internal sealed class RankingView
 {
     private static readonly Vector2 TileSize = new(520, 640);
     private static readonly (int Type, string Title)[] CourseBoards =
@@ -13,16 +13,16 @@ internal sealed class LoveEyeRankView
         (AllCourseBoard, "总榜"),
     ];
 
-    private readonly LoveEyeList[] _boards;
-    private readonly LoveEyeList _wishList = new(Theme.Violet, Wells.Title("一共得到的星星", "glowing-star"));
-    private readonly LoveEyeList _trainList = new(Theme.Blue, Wells.Title("一共训练的时间", "alarm-clock"));
-    private readonly LoveEyeList _courseList;
+    private readonly Leaderboard[] _boards;
+    private readonly Leaderboard _wishList = new(Theme.Violet, Wells.Title("一共得到的星星", "glowing-star"));
+    private readonly Leaderboard _trainList = new(Theme.Blue, Wells.Title("一共训练的时间", "alarm-clock"));
+    private readonly Leaderboard _courseList;
     private readonly TabBar _courseToggles;
     private readonly TabBar _tabs;
     private readonly Node _choice;
-    private readonly Node _backButton = Page.Chip("返回", "left-arrow", LoveEyeRankController.ButBack).Hidden();
+    private readonly Node _backButton = Page.Chip("返回", "left-arrow", RankingController.ButBack).Hidden();
 
-    public LoveEyeRankView()
+    public RankingView()
     {
         (string Title, string Picture, string Note, Color Colour, Action Open)[] kinds =
         [
@@ -55,10 +55,10 @@ internal sealed class LoveEyeRankView
 
         Page.Create(
                 Backdrops.Sky(),
-                Page.Header("爱眼先锋榜", LoveEyeRankController.ButBack, _tabs, _backButton),
+                Page.Header("爱眼先锋榜", RankingController.ButBack, _tabs, _backButton),
                 Page.Sheet([_choice, .. _boards])
             )
-            .Named(ScreenNames.LoveEyeRank);
+            .Named(ScreenNames.Ranking);
     }
 
     /// <summary>Only these three zones have course boards of their own.</summary>
@@ -79,11 +79,11 @@ internal sealed class LoveEyeRankView
     private void ButCourseList(int toggle) =>
         Request(_courseList, new() { type = CourseBoards[toggle].Type, vsType = (int)CourseZone });
 
-    private void Request(LoveEyeList board, LoveEyeRankPlugin plugin)
+    private void Request(Leaderboard board, RankingPlugin plugin)
     {
         // A tab lights up with its board, so that it can be tried again after a failure.
         ShowWhichIsOpen();
-        LoveEyeRankController.PostLoveEyeRank(
+        RankingController.PostLoveEyeRank(
             plugin,
             result =>
             {

@@ -1,7 +1,7 @@
 namespace Lumora.Api;
 
 /// <summary>The ranking boards.</summary>
-public static class LoveEyeRankConfig
+public static class RankingConfig
 {
     public const int WishBoard = 1;
     public const int TrainBoard = 2;
@@ -9,7 +9,7 @@ public static class LoveEyeRankConfig
     public const int MonthCourseBoard = 4;
     public const int AllCourseBoard = 5;
 
-    public sealed record LoveEyeRankPlugin
+    public sealed record RankingPlugin
     {
         /// <summary>Which board.</summary>
         public int type { get; set; }
@@ -18,14 +18,14 @@ public static class LoveEyeRankConfig
         public int vsType { get; set; }
     }
 
-    public sealed record LoveEyeRankResult
+    public sealed record RankingResult
     {
         public string currentTime { get; set; } = "";
-        public List<LoveEyeRank> rankList { get; set; } = [];
-        public LoveEyeRank myRank { get; set; } = new();
+        public List<RankingEntry> rankList { get; set; } = [];
+        public RankingEntry myRank { get; set; } = new();
     }
 
-    public sealed record LoveEyeRank
+    public sealed record RankingEntry
     {
         public string name { get; set; } = "";
         public string img { get; set; } = "";

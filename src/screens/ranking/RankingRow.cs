@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Ranking;
 
 /// <summary>One child on a board: a row of the ranking, or a step of the podium.</summary>
-internal sealed class LoveEyeItem : IHasNode
+internal sealed class RankingRow : IHasNode
 {
     private const float StepWidth = 250;
 
@@ -26,13 +26,13 @@ internal sealed class LoveEyeItem : IHasNode
     );
     private readonly Label _scoreText = Ui.Label("", 36).Named("Score");
 
-    private LoveEyeItem(float avatarSize, Label? numberText) => (_avatar, _numberText) = (new(avatarSize), numberText);
+    private RankingRow(float avatarSize, Label? numberText) => (_avatar, _numberText) = (new(avatarSize), numberText);
 
     public Node Node { get; } = new("Rank");
 
-    public static LoveEyeItem InRow(float width, Color ground)
+    public static RankingRow InRow(float width, Color ground)
     {
-        var item = new LoveEyeItem(84, Ui.Label("").Named("Number").Sized(124, 64));
+        var item = new RankingRow(84, Ui.Label("").Named("Number").Sized(124, 64));
         item.Node.Add(new RowLayout { Gap = 20 })
             .With(
                 item._numberText,
@@ -47,10 +47,10 @@ internal sealed class LoveEyeItem : IHasNode
     }
 
     /// <param name="place">Counted from 0.</param>
-    public static LoveEyeItem OnPodium(int place)
+    public static RankingRow OnPodium(int place)
     {
         var (medal, colour, height) = Steps[place];
-        var item = new LoveEyeItem(place == 0 ? 190 : 150, null);
+        var item = new RankingRow(place == 0 ? 190 : 150, null);
         var step = Ui.Column(4, Ui.Picture(medal, height / 2), item._scoreText.Sized(StepWidth - 16, 52))
             .Sized(StepWidth, height);
         step.Node.Add(new RoundedBox(colour) { TopColor = colour.Lighter(0.5f), Corners = Corners.Top });
@@ -58,7 +58,7 @@ internal sealed class LoveEyeItem : IHasNode
         return item;
     }
 
-    public void InitItem(LoveEyeRankConfig.LoveEyeRank config)
+    public void InitItem(RankingConfig.RankingEntry config)
     {
         _avatar.Node.Active = true;
         _avatar.Show("排行榜头像", config.img);

@@ -1,11 +1,11 @@
-using static Lumora.Api.LoveEyeRankConfig;
+using static Lumora.Api.RankingConfig;
 
 namespace Lumora.Screens.Ranking;
 
 /// <summary>The ranking screen's controller: the return scene decides which board opens first.</summary>
-internal sealed class LoveEyeRankController(LoveEyeRankView view) : ScreenController<LoveEyeRankController>
+internal sealed class RankingController(RankingView view) : ScreenController<RankingController>
 {
-    public static void PostLoveEyeRank(LoveEyeRankPlugin plugin, Action<LoveEyeRankResult> action) =>
+    public static void PostLoveEyeRank(RankingPlugin plugin, Action<RankingResult> action) =>
         Backend.Post("爱眼先锋榜", ApiPaths.LoveEyeRanking, plugin, action);
 
     public static void ButBack() =>

@@ -1,7 +1,7 @@
 namespace Lumora.Screens.Ranking;
 
 /// <summary>Scrolls a long list by itself, and starts it again from the top once it has stood at its end.</summary>
-internal sealed class LoveEyeAnim(ScrollView list) : Component
+internal sealed class AutoScroll(ScrollView list) : Component
 {
     private const float Speed = 100;
     private const float CheckSeconds = 1;
