@@ -11,7 +11,7 @@ internal static class GroupPopArt
     private const float BurstSeconds = 0.4f;
     private const int BurstOrder = 20;
 
-    private static readonly IReadOnlyList<HaMaGameSprites.GameSprites> All =
+    private static readonly IReadOnlyList<GroupPopSkins.Skin> All =
     [
         Library("缤纷水果", "red-apple banana grapes strawberry watermelon cherries"),
         Library("海洋朋友", "tropical-fish octopus crab spiral-shell spouting-whale lobster"),
@@ -43,22 +43,22 @@ internal static class GroupPopArt
             Border = 40,
         };
 
-    public static HaMaGameSprites Skins(string skinKey) => new(skinKey, All);
+    public static GroupPopSkins Skins(string skinKey) => new(skinKey, All);
 
     /// <summary>The burst template: its clip ends by handing it back to its pool.</summary>
     public static Node Explosion()
     {
         var node = new Node("Explosion");
         node.Add(new SpriteRenderer(Burst, BurstOrder));
-        var fx = node.Add(new HaMaSpriteExplodeFX());
-        var clip = new AnimationClip(HaMaSpriteExplodeFX.State, BurstSeconds)
+        var fx = node.Add(new TileBurst());
+        var clip = new AnimationClip(TileBurst.State, BurstSeconds)
             .Scale(node, (0, Vector3.One * 0.5f), (BurstSeconds, Vector3.One * 1.6f))
             .Event(BurstSeconds, fx.Disable);
         node.Add(new Animator(clip));
         return node;
     }
 
-    private static HaMaGameSprites.GameSprites Library(string name, string pictures) =>
+    private static GroupPopSkins.Skin Library(string name, string pictures) =>
         new(name, [.. pictures.Split(' ').Select(Pictures.Grey)]);
 
     /// <summary>Six gem shapes, each with a lighter facet inside, so that one tint alone still tells them apart.</summary>

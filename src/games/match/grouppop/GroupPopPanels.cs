@@ -23,15 +23,15 @@ public sealed class GroupPopPanels
             new(GroupPopVariant.HistoryKey),
             side
         );
-        ScoreValue = side.Add(new HaMaLabelValueIndicator(score, ScoreStep));
-        LevelValue = side.Add(new HaMaLabelValueIndicator(level, 0));
-        GoalValue = side.Add(new HaMaLabelValueIndicator(goal, GoalStep));
+        ScoreValue = side.Add(new CountingLabel(score, ScoreStep));
+        LevelValue = side.Add(new CountingLabel(level, 0));
+        GoalValue = side.Add(new CountingLabel(goal, GoalStep));
     }
 
     public GameRound Round { get; }
     public Dialog PanelSet { get; }
     public Dropdown DropdownSkin { get; }
-    public HaMaLabelValueIndicator ScoreValue { get; }
-    public HaMaLabelValueIndicator LevelValue { get; }
-    public HaMaLabelValueIndicator GoalValue { get; }
+    public CountingLabel ScoreValue { get; }
+    public CountingLabel LevelValue { get; }
+    public CountingLabel GoalValue { get; }
 }

@@ -10,8 +10,8 @@ internal static class GroupPopScene
     public static void Build(Scene scene, GroupPopVariant variant)
     {
         TrainingScene.Flat(HalfHeight);
-        var gameBoard = new HaMaGameBoardManager(GroupPopArt.Skins(variant.SkinKey), variant.Glasses);
-        var pitch = HaMaGameBoardManager.Pitch;
+        var gameBoard = new GroupPopBoard(GroupPopArt.Skins(variant.SkinKey), variant.Glasses);
+        var pitch = GroupPopBoard.Pitch;
         var (width, height) = ((gameBoard.BoardWidth - 1) * pitch, (gameBoard.BoardHeight - 1) * pitch);
         var middle = new Vector2(GamePanels.SideRoom / 2 * HalfHeight * 2 / Display.Height, -0.35f);
         scene.Add("GameBoard").At(middle - new Vector2(width, height) / 2).Add(gameBoard);
@@ -27,7 +27,7 @@ internal static class GroupPopScene
 
         var sounds = scene.Add("Sounds").Add(new SoundSource());
         var exploders = scene.Add("ExploderContainer");
-        scene.Add("GameLogic").Add(new HaMaGameLogic(variant, gameBoard, new HaMaSoundManager(sounds), exploders));
+        scene.Add("GameLogic").Add(new GroupPopGame(variant, gameBoard, new GroupPopSounds(sounds), exploders));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(GroupPop)));
     }
 }

@@ -3,15 +3,15 @@ namespace Lumora.Games.Match.GroupPop;
 /// <summary>Reads the board's groups of two or more, each once.</summary>
 internal static class GroupPopMoves
 {
-    public static List<List<HaMaGameBoardItem>> Groups(HaMaGameBoardManager board)
+    public static List<List<BoardTile>> Groups(GroupPopBoard board)
     {
-        var seen = new HashSet<HaMaGameBoardItem>();
-        var groups = new List<List<HaMaGameBoardItem>>();
+        var seen = new HashSet<BoardTile>();
+        var groups = new List<List<BoardTile>>();
         foreach (var start in board.CurrentGameItems)
         {
             if (!seen.Add(start))
                 continue;
-            var group = new List<HaMaGameBoardItem> { start };
+            var group = new List<BoardTile> { start };
             for (var i = 0; i < group.Count; i++)
             {
                 var item = group[i];

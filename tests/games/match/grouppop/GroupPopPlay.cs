@@ -8,7 +8,7 @@ public sealed class GroupPopPlay : Play<GroupPop>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
-        var (logic, board) = (app.Find<HaMaGameLogic>(), app.Find<HaMaGameBoardManager>());
+        var (logic, board) = (app.Find<GroupPopGame>(), app.Find<GroupPopBoard>());
         for (var level = 1; ; level++)
         {
             PlayLevel(app, board, shoot: level == 1);
@@ -22,11 +22,11 @@ public sealed class GroupPopPlay : Play<GroupPop>
         app.Shot("over");
         Assert.True(app.Shows($"历史最佳：{Prefs.GetInt("GroupPopHistory")}"));
         app.Tap("再玩一次").Wait(0.5f);
-        logic = app.Find<HaMaGameLogic>();
+        logic = app.Find<GroupPopGame>();
         Assert.Equal((0, 1, 139), (logic.Score, logic.CurrentLevel, logic.Goal));
     }
 
-    private static void PlayLevel(TestApp app, HaMaGameBoardManager board, bool shoot)
+    private static void PlayLevel(TestApp app, GroupPopBoard board, bool shoot)
     {
         for (var tap = 0; ; tap++)
         {

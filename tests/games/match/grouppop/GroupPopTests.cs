@@ -20,7 +20,7 @@ public sealed class GroupPopTests
         var lone = board.GetAt(0, 0)!;
 
         Tap(app, lone);
-        Assert.Equal([HaMaGameBoardEventType.GAME_ITEMS_NO_MATCH], events.Select(e => e.Type));
+        Assert.Equal([BoardEventType.GAME_ITEMS_NO_MATCH], events.Select(e => e.Type));
         Assert.Equal(new Vector3(1.2f, 1.2f, 1), lone.Node.LocalScale);
         Assert.Equal(1, board.CurrentGameItems.Count(item => item.Node.LocalScale.X > 1));
 
@@ -55,9 +55,9 @@ public sealed class GroupPopTests
         var events = Record(board);
         Tap(app, board.GetAt(12, 10)!);
         app.Wait(0.1f);
-        Assert.DoesNotContain(events, e => e.Type == HaMaGameBoardEventType.LEVEL_CLEARED);
+        Assert.DoesNotContain(events, e => e.Type == BoardEventType.LEVEL_CLEARED);
         app.Wait(0.1f);
-        var cleared = Assert.Single(events, e => e.Type == HaMaGameBoardEventType.LEVEL_CLEARED);
+        var cleared = Assert.Single(events, e => e.Type == BoardEventType.LEVEL_CLEARED);
         Assert.Equal(stranded, cleared.Count);
         Assert.Equal((goalLeft, (143 - stranded) * 10), (logic.Goal, logic.Score));
         Assert.Equal(passed, app.Wait(0.6f).CanTap("下一关"));
@@ -115,7 +115,7 @@ public sealed class GroupPopTests
         Assert.Equal(10, Bursts(app).Count(burst => !burst.Node.Active));
 
         app.Tap("再玩一次").Wait(0.5f);
-        (_, board) = (app.Find<HaMaGameLogic>(), app.Find<HaMaGameBoardManager>());
+        (_, board) = (app.Find<GroupPopGame>(), app.Find<GroupPopBoard>());
         Paint(
             board,
             (x, y) =>
@@ -135,7 +135,7 @@ public sealed class GroupPopTests
         app.Arrive();
         Prefs.SetInt("FaMaSkins", 2);
         app.OpenDirectly("GroupPopHe").Tap("开始游戏").Wait(0.3f);
-        var board = app.Find<HaMaGameBoardManager>();
+        var board = app.Find<GroupPopBoard>();
         var names = GroupPopArt.Skins("FaMaSkins").GetSpriteNames();
         Assert.Equal(6, names.Distinct().Count());
         foreach (var item in board.CurrentGameItems)
@@ -143,31 +143,31 @@ public sealed class GroupPopTests
         Assert.Equal(0, Prefs.GetInt("HaMaSkins"));
     }
 
-    private static (HaMaGameLogic, HaMaGameBoardManager) Begin(TestApp app)
+    private static (GroupPopGame, GroupPopBoard) Begin(TestApp app)
     {
         app.Arrive().OpenDirectly("GroupPopFun").Tap("开始游戏").Wait(0.3f);
-        return (app.Find<HaMaGameLogic>(), app.Find<HaMaGameBoardManager>());
+        return (app.Find<GroupPopGame>(), app.Find<GroupPopBoard>());
     }
 
-    private static void Paint(HaMaGameBoardManager board, Func<int, int, string> kind)
+    private static void Paint(GroupPopBoard board, Func<int, int, string> kind)
     {
         foreach (var item in board.CurrentGameItems)
             item.Value = kind(item.X, item.Y);
     }
 
-    private static List<(HaMaGameBoardEventType Type, int Count)> Record(HaMaGameBoardManager board)
+    private static List<(BoardEventType Type, int Count)> Record(GroupPopBoard board)
     {
-        var events = new List<(HaMaGameBoardEventType, int)>();
+        var events = new List<(BoardEventType, int)>();
         board.OnGameBoardChange += data => events.Add((data.EventType, data.RelatedItems.Count));
         return events;
     }
 
-    private static void Tap(TestApp app, HaMaGameBoardItem item)
+    private static void Tap(TestApp app, BoardTile item)
     {
         var at = app.ToScreen(item.Node.Position);
         app.MoveTo(at).Press(at).Release();
     }
 
-    private static List<HaMaSpriteExplodeFX> Bursts(TestApp app) =>
-        [.. Scenes.Active.Roots.SelectMany(root => root.AllInChildren<HaMaSpriteExplodeFX>())];
+    private static List<TileBurst> Bursts(TestApp app) =>
+        [.. Scenes.Active.Roots.SelectMany(root => root.AllInChildren<TileBurst>())];
 }

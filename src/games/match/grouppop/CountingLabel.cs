@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.GroupPop;
 
 /// <summary>A side label that counts towards its value by a step a frame, or jumps there when the step is 0.</summary>
-public sealed class HaMaLabelValueIndicator(StatBox? valueText, int intIncrement) : Component
+public sealed class CountingLabel(StatBox? valueText, int intIncrement) : Component
 {
     private int currIntValue;
     private int targetIntValue;

@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.GroupPop;
 /// The board: tiles of a few kinds dealt at random. A tap removes a group of two or more alike; the rest fall and the
 /// columns close up to the right. It reports what happens through <see cref="OnGameBoardChange"/>.
 /// </summary>
-public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Glasses glasses) : Component
+public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glasses) : Component
 {
     private const float BOARD_COMPRESS_DELAY = 0.15f;
     private const float PaddingX = 0.1f;
@@ -12,16 +12,16 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
     private const int TileOrder = 10;
     private const int FewestKinds = 2;
 
-    private readonly Dictionary<string, HaMaGameBoardItem> friends = [];
-    private readonly List<HaMaGameBoardItem> currentGameItems = [];
-    private readonly Queue<HaMaGameBoardItem> _searchQueue = new();
-    private HaMaGameBoardItem?[,] gameboardItems = new HaMaGameBoardItem?[0, 0];
+    private readonly Dictionary<string, BoardTile> friends = [];
+    private readonly List<BoardTile> currentGameItems = [];
+    private readonly Queue<BoardTile> _searchQueue = new();
+    private BoardTile?[,] gameboardItems = new BoardTile?[0, 0];
     private bool boardLocked;
     private int maxSpriteIndex = FewestKinds;
-    private HaMaGameBoardItem? _hovered;
+    private BoardTile? _hovered;
 
     /// <summary>Raised with each report; the data's related tiles are emptied after the listeners have run.</summary>
-    public event Action<HaMaGameBoardEventData>? OnGameBoardChange;
+    public event Action<BoardEvent>? OnGameBoardChange;
 
     public int BoardWidth { get; init; } = 13;
     public int BoardHeight { get; init; } = 11;
@@ -41,14 +41,14 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
     }
 
     public bool BoardLocked => boardLocked;
-    public IReadOnlyList<HaMaGameBoardItem> CurrentGameItems => currentGameItems;
-    public IReadOnlyDictionary<string, HaMaGameBoardItem> Friends => friends;
+    public IReadOnlyList<BoardTile> CurrentGameItems => currentGameItems;
+    public IReadOnlyDictionary<string, BoardTile> Friends => friends;
 
     public Vector3 LocalPositionOf(int x, int y) => new(x * (1 + PaddingX), y * (1 + PaddingY), 0);
 
     public void SetupBoard()
     {
-        gameboardItems = new HaMaGameBoardItem?[BoardWidth, BoardHeight];
+        gameboardItems = new BoardTile?[BoardWidth, BoardHeight];
         DrawSprites();
         boardLocked = false;
     }
@@ -71,14 +71,14 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
         }
     }
 
-    public HaMaGameBoardItem? GetAt(int x, int y) =>
+    public BoardTile? GetAt(int x, int y) =>
         x >= 0 && x < BoardWidth && y >= 0 && y < BoardHeight ? gameboardItems[x, y] : null;
 
     /// <summary>
     /// The group of a tile, breadth first. The tile itself comes in only as a neighbour of a member, so a tile with no
     /// neighbour of its kind has an empty group.
     /// </summary>
-    public void SetAllNeighbors(HaMaGameBoardItem gbi)
+    public void SetAllNeighbors(BoardTile gbi)
     {
         friends.Clear();
         _searchQueue.Clear();
@@ -94,7 +94,7 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
     }
 
     /// <summary>Highlights a tile and its group.</summary>
-    public void HandleGameBoardItemSelect(HaMaGameBoardItem gbi)
+    public void HandleGameBoardItemSelect(BoardTile gbi)
     {
         SetAllNeighbors(gbi);
         gbi.SetSelected(true);
@@ -108,20 +108,20 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
             item.SetSelected(false);
     }
 
-    public void HandleGameBoardItemClicked(HaMaGameBoardItem gbi)
+    public void HandleGameBoardItemClicked(BoardTile gbi)
     {
         if (boardLocked)
             return;
         SetAllNeighbors(gbi);
         if (friends.Count < 2)
         {
-            DispatchChangeEvent(HaMaGameBoardEventType.GAME_ITEMS_NO_MATCH, gbi, null);
+            DispatchChangeEvent(BoardEventType.GAME_ITEMS_NO_MATCH, gbi, null);
             return;
         }
         var group = friends.Values.ToList();
         foreach (var item in group)
             gameboardItems[item.X, item.Y] = null;
-        DispatchChangeEvent(HaMaGameBoardEventType.GAME_ITEMS_MATCHED, gbi, group);
+        DispatchChangeEvent(BoardEventType.GAME_ITEMS_MATCHED, gbi, group);
         foreach (var item in group)
         {
             currentGameItems.Remove(item);
@@ -150,7 +150,7 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
         return false;
     }
 
-    public bool AnyoneWithNeightbors()
+    public bool AnyoneWithNeighbours()
     {
         for (var x = 0; x < BoardWidth; x++)
         for (var y = 0; y < BoardHeight; y++)
@@ -205,13 +205,9 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
         }
     }
 
-    public void DispatchChangeEvent(
-        HaMaGameBoardEventType eventType,
-        HaMaGameBoardItem? gbi,
-        List<HaMaGameBoardItem>? items
-    )
+    public void DispatchChangeEvent(BoardEventType eventType, BoardTile? gbi, List<BoardTile>? items)
     {
-        var data = new HaMaGameBoardEventData { EventType = eventType, ClickedItem = gbi };
+        var data = new BoardEvent { EventType = eventType, ClickedItem = gbi };
         if (items is not null)
             data.RelatedItems.AddRange(items);
         OnGameBoardChange?.Invoke(data);
@@ -250,11 +246,11 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
         CompressVertical();
         CompressRight();
         boardLocked = false;
-        if (!AnyoneWithNeightbors())
-            DispatchChangeEvent(HaMaGameBoardEventType.LEVEL_CLEARED, null, currentGameItems);
+        if (!AnyoneWithNeighbours())
+            DispatchChangeEvent(BoardEventType.LEVEL_CLEARED, null, currentGameItems);
     }
 
-    private HaMaGameBoardItem? ItemUnderPointer()
+    private BoardTile? ItemUnderPointer()
     {
         if (Camera.MainOrNull is not { } camera)
             return null;
@@ -268,13 +264,13 @@ public sealed class HaMaGameBoardManager(HaMaGameSprites gameSpritesManager, Gla
         return null;
     }
 
-    private HaMaGameBoardItem Tile(string name, int k, int x, int y)
+    private BoardTile Tile(string name, int k, int x, int y)
     {
         var node = new Node($"Sprite_{name}", Node) { LocalPosition = LocalPositionOf(x, y) };
         var picture = node.Add(
             new SpriteRenderer(gameSpritesManager.GetSprite(name), TileOrder) { Color = glasses.Tint(k) }
         );
-        var item = node.Add(new HaMaGameBoardItem(this, picture));
+        var item = node.Add(new BoardTile(this, picture));
         (item.X, item.Y, item.Value) = (x, y, name);
         return item;
     }

@@ -4,9 +4,9 @@ namespace Lumora.Games.Match.GroupPop;
 /// Pools of objects by template, kept for the whole run. Objects and parents destroyed with a scene are dropped, so a
 /// pool serves the next scene with new ones.
 /// </summary>
-public static class HaMaPXObjectPool
+public static class TilePools
 {
-    public const int INITIAL_POOL_SIZE = 5;
+    public const int InitialPoolSize = 5;
 
     /// <summary>The pools of this run.</summary>
     private static Dictionary<Func<Node>, ObjectPool> ObjectPools => Runtime.Current.Get<Pools>().ByTemplate;
@@ -31,14 +31,14 @@ public static class HaMaPXObjectPool
 
     public static Node Spawn(Func<Node> template, Vector3 position, Quaternion rotation)
     {
-        Init(template, INITIAL_POOL_SIZE, null);
+        Init(template, InitialPoolSize, null);
         return ObjectPools[template].Spawn(position, rotation);
     }
 
     /// <summary>Puts an object back in the pool that made it, or destroys one that no pool made.</summary>
     public static void Despawn(Node node)
     {
-        if (node.Get<PXObjectPoolMember>() is { } member)
+        if (node.Get<PoolMember>() is { } member)
             member.ObjectPool.Despawn(node);
         else
             node.Destroy();
@@ -63,7 +63,7 @@ public static class HaMaPXObjectPool
             if (node is null)
             {
                 node = Node.Build(template);
-                node.Add(new PXObjectPoolMember(this));
+                node.Add(new PoolMember(this));
             }
             if (TargetParent is { IsAlive: true } parent)
                 node.SetParent(parent, keepWorldPose: false);
@@ -80,7 +80,7 @@ public static class HaMaPXObjectPool
     }
 
     /// <summary>Marks an object as made by a pool, which takes it back.</summary>
-    public sealed class PXObjectPoolMember(ObjectPool objectPool) : Component
+    public sealed class PoolMember(ObjectPool objectPool) : Component
     {
         public ObjectPool ObjectPool => objectPool;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.GroupPop;
 
 /// <summary>What the board reports.</summary>
-public enum HaMaGameBoardEventType
+public enum BoardEventType
 {
     GAME_ITEMS_MATCHED,
     GAME_ITEMS_NO_MATCH,

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.GroupPop;
 
 /// <summary>The four sounds of the game, on one source: a new one cuts the last.</summary>
-public sealed class HaMaSoundManager(SoundSource? audioSource) : Component
+public sealed class GroupPopSounds(SoundSource? audioSource) : Component
 {
     public void PlaySound(string soundid)
     {

@@ -1,12 +1,12 @@
 namespace Lumora.Games.Match.GroupPop;
 
 /// <summary>One tile: its cell, its kind (the name of its picture) and its glide to a new cell.</summary>
-public sealed class HaMaGameBoardItem(HaMaGameBoardManager gameboardManager, SpriteRenderer picture) : Component
+public sealed class BoardTile(GroupPopBoard gameboardManager, SpriteRenderer picture) : Component
 {
     private const float moveTotalTime = 0.25f;
     private static readonly Vector3 SELECTED_SCALE = new(1.2f, 1.2f, 1);
 
-    private readonly HaMaGameBoardItem?[] neighbors = new HaMaGameBoardItem?[4];
+    private readonly BoardTile?[] neighbors = new BoardTile?[4];
     private Vector3 targetPosition;
     private Vector3 startPosition;
     private bool isMoving;
@@ -22,7 +22,7 @@ public sealed class HaMaGameBoardItem(HaMaGameBoardManager gameboardManager, Spr
     public string GetID() => $"{X}_{Y}";
 
     /// <summary>Left, right, lower and upper, in one array that every call reuses.</summary>
-    public HaMaGameBoardItem?[] GetNeighbors(bool force_same_value)
+    public BoardTile?[] GetNeighbors(bool force_same_value)
     {
         neighbors[0] = gameboardManager.GetAt(X - 1, Y);
         neighbors[1] = gameboardManager.GetAt(X + 1, Y);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.GroupPop;
 
 /// <summary>The game round the board: levels with a goal of tiles to remove, the score and its bonus, and the end.</summary>
-public sealed class HaMaGameLogic : Component
+public sealed class GroupPopGame : Component
 {
     private const int PointsPerTile = 10;
     private const int BonusFactor = 5;
@@ -10,18 +10,18 @@ public sealed class HaMaGameLogic : Component
     private const int PreloadedEffects = 10;
 
     private readonly GroupPopVariant _variant;
-    private readonly HaMaGameBoardManager _gameBoard;
+    private readonly GroupPopBoard _gameBoard;
     private readonly GroupPopPanels _panels;
-    private readonly HaMaSoundManager? _soundManager;
+    private readonly GroupPopSounds? _soundManager;
     private readonly Node _exploderContainer;
     private int score;
     private int currentLevel;
     private int goal;
 
-    public HaMaGameLogic(
+    public GroupPopGame(
         GroupPopVariant variant,
-        HaMaGameBoardManager gameBoard,
-        HaMaSoundManager? soundManager,
+        GroupPopBoard gameBoard,
+        GroupPopSounds? soundManager,
         Node exploderContainer
     )
     {
@@ -49,10 +49,10 @@ public sealed class HaMaGameLogic : Component
         currentLevel = StartingLevel;
         _panels.ScoreValue.SetValue(0);
         _panels.LevelValue.SetValue(currentLevel);
-        GameboardSetup();
+        SetUpGameBoard();
     }
 
-    public void GameboardSetup()
+    public void SetUpGameBoard()
     {
         _gameBoard.MaxSpriteIndex = currentLevel + 1;
         goal = _gameBoard.BoardWidth * _gameBoard.BoardHeight - GoalPerLevel * currentLevel;
@@ -60,30 +60,26 @@ public sealed class HaMaGameLogic : Component
         _gameBoard.SetupBoard();
     }
 
-    public void HandleBoardChange(HaMaGameBoardEventData eventData)
+    public void HandleBoardChange(BoardEvent eventData)
     {
         switch (eventData.EventType)
         {
-            case HaMaGameBoardEventType.GAME_ITEMS_MATCHED:
+            case BoardEventType.GAME_ITEMS_MATCHED:
                 var removed = eventData.RelatedItems.Count;
                 _panels.ScoreValue.SetValue(score += PointsPerTile * removed);
                 goal -= removed;
                 _panels.GoalValue.SetValue(Math.Max(goal, 0));
                 foreach (var item in eventData.RelatedItems)
                 {
-                    var burst = HaMaPXObjectPool.Spawn(
-                        _variant.ExplodeParticle,
-                        item.Node.Position,
-                        Quaternion.Identity
-                    );
+                    var burst = TilePools.Spawn(_variant.ExplodeParticle, item.Node.Position, Quaternion.Identity);
                     burst.Require<SpriteRenderer>().Color = item.Picture.Color;
                 }
                 _soundManager?.PlaySound("matchsuccess");
                 break;
-            case HaMaGameBoardEventType.GAME_ITEMS_NO_MATCH:
+            case BoardEventType.GAME_ITEMS_NO_MATCH:
                 _soundManager?.PlaySound("matchfail");
                 break;
-            case HaMaGameBoardEventType.LEVEL_CLEARED:
+            case BoardEventType.LEVEL_CLEARED:
                 if (goal < 0)
                 {
                     var bonus = -goal * currentLevel * BonusFactor;
@@ -104,12 +100,12 @@ public sealed class HaMaGameLogic : Component
     {
         _panels.Round.Result.Close();
         _panels.LevelValue.SetValue(++currentLevel);
-        GameboardSetup();
+        SetUpGameBoard();
     }
 
     protected override void OnCreate()
     {
         _gameBoard.OnGameBoardChange += HandleBoardChange;
-        HaMaPXObjectPool.Preload(_variant.ExplodeParticle, PreloadedEffects, _exploderContainer);
+        TilePools.Preload(_variant.ExplodeParticle, PreloadedEffects, _exploderContainer);
     }
 }

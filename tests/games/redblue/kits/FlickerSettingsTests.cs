@@ -1,6 +1,6 @@
 namespace Lumora.Games.RedBlue.Kits;
 
-public sealed class SimuTrainSetTests
+public sealed class FlickerSettingsTests
 {
     [Fact]
     public void On_a_first_run_the_panel_shows_the_random_mode_and_speed_5_and_stores_a_change_at_once()
