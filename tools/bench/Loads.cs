@@ -3,15 +3,23 @@ namespace Lumora.Bench;
 /// <summary>The scenes that the benchmark times.</summary>
 internal static class Loads
 {
-    private static readonly string[] Fruit = ["watermelon", "lemon", "grapes", "strawberry"];
+    public const float FlatHalfHeight = 5;
+    public const float SpriteScale = 0.4f;
+    public const float CubeSize = 0.5f;
+    public static readonly Vector3 Eye = new(0, 12, -22);
+    public static readonly Color Sky = Color.Hex(0x4FB0F5);
+    public static readonly Color Horizon = Color.Hex(0xDDF2FF);
+    public static readonly Color Ground = Color.Hex(0x86D36E);
+
+    public static readonly string[] Fruit = ["watermelon", "lemon", "grapes", "strawberry"];
 
     /// <summary>Pictures of four kinds, mixed, each some 30 pixels wide and moving by itself.</summary>
     public static void Sprites(Scene scene, int count)
     {
-        Camera.Flat(5, Color.Hex(0x26335C));
+        Camera.Flat(FlatHalfHeight, Color.Hex(0x26335C));
         for (var i = 0; i < count; i++)
         {
-            var picture = scene.Add(new SpriteRenderer(Pictures.Get(Fruit[i % Fruit.Length]))).Scaled(0.4f);
+            var picture = scene.Add(new SpriteRenderer(Pictures.Get(Fruit[i % Fruit.Length]))).Scaled(SpriteScale);
             picture.At(Rng.Range(-8f, 8f), Rng.Range(-4.5f, 4.5f)).Node.Add(new Drifter(i, Vector3.UnitZ));
         }
     }
@@ -41,12 +49,12 @@ internal static class Loads
     /// <summary>Tumbling cubes of as many colours over a floor, with sky, fog and shadows.</summary>
     public static void Cubes(Scene scene, int count)
     {
-        Camera.Perspective(new(0, 12, -22), Vector3.Zero);
-        Lighting.Current.Outdoors(Color.Hex(0x4FB0F5), Color.Hex(0xDDF2FF));
-        scene.Add(new MeshRenderer(Meshes.Cube, Color.Hex(0x86D36E))).At(0, -0.5f, 0).Scaled(300, 1, 300);
+        Camera.Perspective(Eye, Vector3.Zero);
+        Lighting.Current.Outdoors(Sky, Horizon);
+        scene.Add(new MeshRenderer(Meshes.Cube, Ground)).At(0, -0.5f, 0).Scaled(300, 1, 300);
         for (var i = 0; i < count; i++)
         {
-            var cube = scene.Add(new MeshRenderer(Meshes.Cube, Color.Hsv(i * 0.013f, 0.6f, 1))).Scaled(0.5f);
+            var cube = scene.Add(new MeshRenderer(Meshes.Cube, Color.Hsv(i * 0.013f, 0.6f, 1))).Scaled(CubeSize);
             cube.At(Rng.Range(-14f, 14f), Rng.Range(0.5f, 4f), Rng.Range(-8f, 16f))
                 .Node.Add(new Drifter(i, Vector3.One));
         }

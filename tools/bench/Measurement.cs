@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Lumora.Bench;
 
-/// <summary>The cost of a scene's frames, in milliseconds.</summary>
+/// <summary>The cost of a load's frames, in milliseconds.</summary>
 /// <param name="Slow">The 95th percentile of a whole frame.</param>
 /// <param name="Update">The mean of a frame without its drawing.</param>
 /// <param name="Bytes">Allocated per frame.</param>
@@ -13,31 +13,36 @@ internal sealed record Measurement(double Floor, double Median, double Slow, dou
     private const int MostFramesInRound = 60;
     private const double LongestRoundMs = 600;
 
-    /// <summary>Other programs only ever add time, so the quickest round and the quickest floor are the truest.</summary>
-    public static Measurement Of(Window window, Action<Scene> build)
+    /// <summary>
+    /// Times the loads in turns, round by round, so that the machine's other work falls on each alike. Other programs
+    /// only ever add time, so each load's quickest round and the quickest floor are the truest.
+    /// </summary>
+    public static Measurement[] Of(Window window, params IFrames[] loads)
     {
-        using var runtime = new Runtime();
-        Scenes.Register("Bench", build);
-        Scenes.Load("Bench");
-        for (var i = 0; i < WarmUpFrames; i++)
-            runtime.Step();
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => Round(window, runtime)).ToArray();
-        return rounds.MinBy(round => round.Median)! with { Floor = rounds.Min(round => round.Floor) };
+        foreach (var load in loads)
+            for (var i = 0; i < WarmUpFrames; i++)
+                load.Step();
+        var rounds = loads.Select(_ => new List<Measurement>(Rounds)).ToArray();
+        for (var round = 0; round < Rounds; round++)
+        for (var i = 0; i < loads.Length; i++)
+            rounds[i].Add(Round(window, loads[i]));
+        var floor = rounds.SelectMany(each => each).Min(round => round.Floor);
+        return rounds.Select(each => each.MinBy(round => round.Median)! with { Floor = floor }).ToArray();
     }
 
-    private static Measurement Round(Window window, Runtime runtime)
+    private static Measurement Round(Window window, IFrames load)
     {
         var floor = window.MeasureFloorMs();
-        window.Draw(runtime);
+        load.Draw();
         var frames = new List<double>(MostFramesInRound);
         var (updates, total) = (0.0, 0.0);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         while (frames.Count < MostFramesInRound && total < LongestRoundMs)
         {
             var start = Stopwatch.GetTimestamp();
-            runtime.Step();
+            load.Step();
             updates += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            window.Draw(runtime);
+            load.Draw();
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             total += frames[^1];
         }

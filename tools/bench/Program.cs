@@ -1,24 +1,46 @@
 using Lumora.Bench;
 
-// Usage: bench [LOAD ...]; all of them by default. Times are in multiples of the floor.
-(string Name, Action<Scene> Build)[] loads =
+// Usage: bench [--pictures DIR] [LOAD ...]; all of them by default. Each load is drawn by the engine and by hand with Raylib, in turns,
+// in the same window. Times are in milliseconds; "x" is the engine's median over the hand-drawn one's. With --pictures,
+// the last frame of each is kept there as LOAD-engine.png and LOAD-by-hand.png.
+(string Name, Action<Scene> Build, Func<IFrames>? ByHand)[] loads =
 [
-    ("sprites-200", scene => Loads.Sprites(scene, 200)),
-    ("sprites-2000", scene => Loads.Sprites(scene, 2_000)),
-    ("sprites-20000", scene => Loads.Sprites(scene, 20_000)),
-    ("circles-500", scene => Loads.Circles(scene, 500)),
-    ("cubes-200", scene => Loads.Cubes(scene, 200)),
-    ("cubes-1000", scene => Loads.Cubes(scene, 1_000)),
-    ("cubes-2000", scene => Loads.Cubes(scene, 2_000)),
-    ("cubes-20000", scene => Loads.Cubes(scene, 20_000)),
+    ("sprites-200", scene => Loads.Sprites(scene, 200), () => new HandDrawnSprites(200)),
+    ("sprites-2000", scene => Loads.Sprites(scene, 2_000), () => new HandDrawnSprites(2_000)),
+    ("sprites-20000", scene => Loads.Sprites(scene, 20_000), () => new HandDrawnSprites(20_000)),
+    ("circles-500", scene => Loads.Circles(scene, 500), null),
+    ("cubes-200", scene => Loads.Cubes(scene, 200), () => new HandDrawnCubes(200)),
+    ("cubes-1000", scene => Loads.Cubes(scene, 1_000), () => new HandDrawnCubes(1_000)),
+    ("cubes-2000", scene => Loads.Cubes(scene, 2_000), () => new HandDrawnCubes(2_000)),
+    ("cubes-20000", scene => Loads.Cubes(scene, 20_000), () => new HandDrawnCubes(20_000)),
 ];
 
+var pictures = args.SkipWhile(arg => arg != "--pictures").Skip(1).FirstOrDefault();
+var chosen = args.Where(arg => arg != "--pictures" && arg != pictures).ToArray();
 using var window = new Window();
-Console.WriteLine($"{"load", -16}{"floor ms", 10}{"median", 10}{"95 %", 10}{"update", 10}{"bytes", 10}");
-foreach (var (name, build) in loads.Where(load => args.Length == 0 || args.Contains(load.Name)))
+Console.WriteLine($"{"", -16}{"", 9}{"engine", -30}{"by hand", -21}{"engine / by hand", -16}");
+Console.WriteLine(
+    $"{"load", -16}{"floor", 9}{"median", 10}{"95 %", 10}{"update", 10}{"median", 10}{"95 %", 10}{"update", 10}{"x", 8}{"95 % x", 8}{"bytes", 10}"
+);
+foreach (var (name, build, byHand) in loads.Where(load => chosen.Length == 0 || chosen.Contains(load.Name)))
 {
-    var (floor, median, slow, update, bytes) = Measurement.Of(window, build);
-    Console.WriteLine(
-        $"{name, -16}{floor, 10:F2}{median / floor, 10:F2}{slow / floor, 10:F2}{update / floor, 10:F2}{bytes, 10}"
-    );
+    using var engine = new EngineFrames(window, build);
+    using var peer = byHand?.Invoke();
+    var figures = Measurement.Of(window, peer is null ? [engine] : [engine, peer]);
+    var (mine, theirs) = (figures[0], figures.Length > 1 ? figures[1] : null);
+    var line = $"{name, -16}{mine.Floor, 9:F2}{mine.Median, 10:F2}{mine.Slow, 10:F2}{mine.Update, 10:F2}";
+    line += theirs is null
+        ? $"{"-", 10}{"-", 10}{"-", 10}{"-", 8}{"-", 8}"
+        : $"{theirs.Median, 10:F2}{theirs.Slow, 10:F2}{theirs.Update, 10:F2}{mine.Median / theirs.Median, 8:F2}{mine.Slow / theirs.Slow, 8:F2}";
+    Console.WriteLine($"{line}{mine.Bytes, 10}");
+    if (pictures is null)
+        continue;
+    Directory.CreateDirectory(pictures);
+    foreach (var (load, side) in new (IFrames?, string)[] { (engine, "engine"), (peer, "by-hand") })
+    {
+        if (load is null)
+            continue;
+        load.Draw();
+        File.WriteAllBytes(Path.Combine(pictures, $"{name}-{side}.png"), window.Capture().EncodePng());
+    }
 }

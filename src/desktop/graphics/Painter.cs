@@ -20,6 +20,9 @@ internal sealed unsafe class Painter
     private ShadowMap? _shadows;
     private (ShaderFeatures Features, bool Bent)? _inUse;
     private Vector2 _targetSize;
+    private readonly uint _vertexArray;
+    private readonly uint _vertexBuffer;
+    private readonly uint _indexBuffer;
 
     public Painter()
     {
@@ -32,17 +35,15 @@ internal sealed unsafe class Painter
         }
         else
             _multisampled = new(_gl);
-        Rlgl.EnableVertexArray(Rlgl.LoadVertexArray());
+        _vertexArray = Rlgl.LoadVertexArray();
         var buffers = stackalloc uint[2];
         _gl.GenBuffers(2, buffers);
-        _gl.BindBuffer(Gl.VertexBuffer, buffers[0]);
-        _gl.BindBuffer(Gl.IndexBuffer, buffers[1]);
+        (_vertexBuffer, _indexBuffer) = (buffers[0], buffers[1]);
+        TakeOver();
         Attribute(0, count: 3, Gl.Float, offset: 0);
         Attribute(1, count: 2, Gl.Float, offset: 12);
         Attribute(2, count: 4, Gl.UnsignedByte, offset: 20);
         Attribute(3, count: 4, Gl.UnsignedByte, offset: 24);
-        _gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        _gl.DepthFunc(Gl.LessOrEqual);
     }
 
     public bool SmoothsEdges { get; set; } = true;
@@ -51,6 +52,7 @@ internal sealed unsafe class Painter
     /// <param name="trimmed">Off to draw every pixel that the frame lists.</param>
     public void Paint(DrawFrame frame, int width, int height, bool trimmed = true)
     {
+        TakeOver();
         _textures.Prepare(frame);
         if (trimmed && _trimmer is not null)
             frame = _trimmer.Trim(frame, new(width, height));
@@ -118,6 +120,17 @@ internal sealed unsafe class Painter
             lower.CopyTo(upper);
             spare.CopyTo(lower);
         }
+    }
+
+    /// <summary>Binds what the painter draws with, which Raylib's own drawing in the same window may have changed.</summary>
+    private void TakeOver()
+    {
+        Rlgl.EnableVertexArray(_vertexArray);
+        _gl.BindBuffer(Gl.VertexBuffer, _vertexBuffer);
+        _gl.BindBuffer(Gl.IndexBuffer, _indexBuffer);
+        Rlgl.ActiveTextureSlot(0);
+        _gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        _gl.DepthFunc(Gl.LessOrEqual);
     }
 
     private static void Attribute(uint index, int count, int type, int offset)
