@@ -8,7 +8,7 @@ using Lumora.Bench;
     ("sprites-200", scene => Loads.Sprites(scene, 200), () => new HandDrawnSprites(200)),
     ("sprites-2000", scene => Loads.Sprites(scene, 2_000), () => new HandDrawnSprites(2_000)),
     ("sprites-20000", scene => Loads.Sprites(scene, 20_000), () => new HandDrawnSprites(20_000)),
-    ("circles-500", scene => Loads.Circles(scene, 500), null),
+    ("circles-500", scene => Loads.Circles(scene, 500), () => new HandDrawnCircles(500)),
     ("cubes-200", scene => Loads.Cubes(scene, 200), () => new HandDrawnCubes(200)),
     ("cubes-1000", scene => Loads.Cubes(scene, 1_000), () => new HandDrawnCubes(1_000)),
     ("cubes-2000", scene => Loads.Cubes(scene, 2_000), () => new HandDrawnCubes(2_000)),

@@ -56,4 +56,44 @@ internal abstract class HandDrawn : IFrames
 
     protected static Raylib_cs.Color Colour(Engine.Color color) =>
         new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255));
+
+    /// <summary>The pictures side by side in one texture, with their straight colours, and where each lies.</summary>
+    protected static unsafe (Texture2D, Rectangle[]) Pack(Texture[] pictures)
+    {
+        var (width, height) = (pictures.Sum(picture => picture.Width), pictures.Max(picture => picture.Height));
+        var pixels = new byte[width * height * 4];
+        var pieces = new Rectangle[pictures.Length];
+        var left = 0;
+        for (var p = 0; p < pictures.Length; p++)
+        {
+            var picture = pictures[p];
+            for (var y = 0; y < picture.Height; y++)
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var from = (y * picture.Width + x) * 4;
+                var to = (y * width + left + x) * 4;
+                var alpha = picture.Pixels[from + 3];
+                for (var c = 0; c < 3; c++)
+                    pixels[to + c] = alpha == 0 ? (byte)0 : (byte)Math.Min(255, picture.Pixels[from + c] * 255 / alpha);
+                pixels[to + 3] = alpha;
+            }
+            pieces[p] = new(left, 0, picture.Width, picture.Height);
+            left += picture.Width;
+        }
+        fixed (byte* data = pixels)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = data,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var atlas = Raylib.LoadTextureFromImage(image);
+            Raylib.GenTextureMipmaps(ref atlas);
+            Raylib.SetTextureFilter(atlas, TextureFilter.Trilinear);
+            return (atlas, pieces);
+        }
+    }
 }
