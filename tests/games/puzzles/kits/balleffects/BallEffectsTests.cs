@@ -34,7 +34,7 @@ public sealed class BallEffectsTests : IDisposable
     public void Two_presses_within_a_quarter_second_fire_once_and_the_border_strips_neither_turn_nor_fire()
     {
         var (gun, _) = Gun();
-        var target = Target(TBSurfaces.Metal);
+        var target = Target(EffectSurfaces.Metal);
         Point(Display.Center);
         Press();
         Step(5);
@@ -46,7 +46,7 @@ public sealed class BallEffectsTests : IDisposable
         Point(new(Border / 2, Display.Height / 2));
         Press();
         Step(3);
-        Assert.True(gun.Require<TBGunAim>().GetIsOutOfBounds());
+        Assert.True(gun.Require<EffectGunAim>().GetIsOutOfBounds());
         Assert.Equal(turned, gun.Rotation);
         Assert.Single(target.Children);
         Point(Display.Center + new Vector2(40, 0));
@@ -59,7 +59,7 @@ public sealed class BallEffectsTests : IDisposable
     [Fact]
     public void Water_puts_out_a_full_fire_that_relights_after_eight_seconds_but_not_a_growing_one()
     {
-        var fire = Node.Build(TBEffects.Fire).Require<TBExtinguishableFire>();
+        var fire = Node.Build(EffectTemplates.Fire).Require<ExtinguishableFire>();
         Step(1);
         Seconds(1);
         fire.Extinguish();
@@ -81,10 +81,10 @@ public sealed class BallEffectsTests : IDisposable
     [Fact]
     public void A_spray_that_reaches_a_fire_puts_it_out()
     {
-        var fire = Node.Build(TBEffects.Fire).Require<TBExtinguishableFire>();
+        var fire = Node.Build(EffectTemplates.Fire).Require<ExtinguishableFire>();
         Seconds(2.5f);
-        var spray = Node.Build(TBEffects.WaterSpray).At(0, 1.2f, -1.5f);
-        spray.Require<TBParticleCollision>();
+        var spray = Node.Build(EffectTemplates.WaterSpray).At(0, 1.2f, -1.5f);
+        spray.Require<SprayCollision>();
         Seconds(1.5f);
         Assert.True(fire.m_isExtinguished);
     }
@@ -94,9 +94,9 @@ public sealed class BallEffectsTests : IDisposable
     {
         var gun = new Node("Gun");
         var (title, description, details) = (Text(), Text(), Text());
-        var examples = TBEffects.Examples();
+        var examples = EffectTemplates.Examples();
         var menu = new Node("Menu").Add(
-            new TBParticleMenu
+            new EffectBrowser
             {
                 particleSystems = examples,
                 gunGameObject = gun,
@@ -120,11 +120,11 @@ public sealed class BallEffectsTests : IDisposable
         Assert.Equal("1 out of 9", details.Text);
     }
 
-    private (Node Gun, TBGunShoot Shoot) Gun()
+    private (Node Gun, EffectGunShoot Shoot) Gun()
     {
         var gun = Node.Build(() =>
-            TBEffects.Gun(
-                new TBGunAim
+            EffectTemplates.Gun(
+                new EffectGunAim
                 {
                     borderLeft = Border,
                     borderRight = Border,
@@ -134,7 +134,7 @@ public sealed class BallEffectsTests : IDisposable
             )
         );
         gun.SetParent(_camera.Node, keepWorldPose: false);
-        return (gun, gun.Find("Barrel")!.Require<TBGunShoot>());
+        return (gun, gun.Find("Barrel")!.Require<EffectGunShoot>());
     }
 
     private static Node Target(PhysicsMaterial? material)

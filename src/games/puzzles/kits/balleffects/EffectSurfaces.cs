@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>The named surfaces whose hits the gun tells apart.</summary>
-public static class TBSurfaces
+public static class EffectSurfaces
 {
     public static readonly PhysicsMaterial Metal = new("Metal", 0.3f, 0.2f);
     public static readonly PhysicsMaterial Sand = new("Sand", 0.9f);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>Turns the gun towards the pointer, five units in front of its camera, unless the pointer is in a border strip.</summary>
-public sealed class TBGunAim : Component
+public sealed class EffectGunAim : Component
 {
     /// <summary>How far in front of the camera the gun aims.</summary>
     public const float AimDepth = 5;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>The effect templates: a hit for each surface, a fire with its smoke, a water spray, and the gun.</summary>
-public static class TBEffects
+public static class EffectTemplates
 {
     private const int EffectOrder = 20;
     private static readonly Color Spark = Color.Hex(0xFFC93D);
@@ -69,7 +69,7 @@ public static class TBEffects
     {
         var node = new Node("WaterSpray");
         node.Add(Water(rate: 60, seconds: float.PositiveInfinity));
-        node.Add(new TBParticleCollision());
+        node.Add(new SprayCollision());
         return node;
     }
 
@@ -113,12 +113,12 @@ public static class TBEffects
                     SortingOrder = EffectOrder - 1,
                 }
             );
-        node.Add(new TBExtinguishableFire(flames, smoke));
+        node.Add(new ExtinguishableFire(flames, smoke));
         return node;
     }
 
     /// <summary>A toy blaster put together from primitives, aimed by the pointer, with its barrel's effects.</summary>
-    public static Node Gun(TBGunAim aim, Func<Node, TBGunShoot>? barrel = null)
+    public static Node Gun(EffectGunAim aim, Func<Node, EffectGunShoot>? barrel = null)
     {
         var gun = new Node("Gun");
         gun.Add(aim);
@@ -171,12 +171,12 @@ public static class TBEffects
         var shoot = (barrel ?? Barrel)(gun);
         barrelNode.Add(shoot);
         var recoil = Recoil(tube);
-        barrelNode.Add(new Animator(recoil).OnTrigger(TBGunShoot.FireTrigger, recoil.Name));
+        barrelNode.Add(new Animator(recoil).OnTrigger(EffectGunShoot.FireTrigger, recoil.Name));
         return gun;
     }
 
     /// <summary>The barrel of <see cref="Gun"/>, with every hit effect of the kit.</summary>
-    public static TBGunShoot Barrel(Node gun) =>
+    public static EffectGunShoot Barrel(Node gun) =>
         new()
         {
             gunEnd = gun.Find("Barrel/GunEnd")!,
@@ -192,7 +192,7 @@ public static class TBEffects
         };
 
     /// <summary>The browser's entries, one for each effect.</summary>
-    public static TBParticleExamples[] Examples() =>
+    public static EffectExample[] Examples() =>
         [
             new("金属", "子弹打在金属上，迸出火花", true, MetalHit, new(0, 0, 2)),
             new("沙子", "沙子被打得扬起一团", true, SandHit, new(0, 0, 2)),
@@ -222,7 +222,7 @@ public static class TBEffects
         var node = new Node(name);
         node.Add(Water(rate: 50, seconds: 3));
         if (putsOutFire)
-            node.Add(new TBParticleCollision());
+            node.Add(new SprayCollision());
         node.Get<ParticleEmitter>()!.DestroysWhenDone = true;
         return node;
     }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.Kits;
 /// A fire that grows to full size in two seconds, goes out when water reaches it once it is fully lit, smokes, and
 /// lights again by itself: 8 seconds after the hit it burns anew, and 2 seconds later it is full again.
 /// </summary>
-public sealed class TBExtinguishableFire(ParticleEmitter fireParticleSystem, ParticleEmitter smokeParticleSystem)
+public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, ParticleEmitter smokeParticleSystem)
     : Component
 {
     public const float GrowSeconds = 2;

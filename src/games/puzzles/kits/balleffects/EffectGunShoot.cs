@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.Kits;
 /// The gun's barrel: on "Fire1", at most once a quarter second and only while the aim is in bounds, it flashes, throws
 /// a cartridge and casts a ray; what the ray hits gets the effect of its surface.
 /// </summary>
-public sealed class TBGunShoot : Component
+public sealed class EffectGunShoot : Component
 {
     public const string FireTrigger = "Fire";
 
@@ -22,7 +22,7 @@ public sealed class TBGunShoot : Component
     public required Func<Node>[] fleshHitEffects { get; init; }
     public float nextFire { get; private set; }
     public Animator? anim { get; private set; }
-    public TBGunAim? gunAim { get; private set; }
+    public EffectGunAim? gunAim { get; private set; }
 
     /// <summary>"Fire1": the left mouse button or a left control key.</summary>
     public static bool FirePressed => Input.KeyDown(Key.MouseLeft) || Input.KeyDown(Key.LeftControl);
@@ -74,7 +74,7 @@ public sealed class TBGunShoot : Component
     protected override void OnStart()
     {
         anim = Node.Get<Animator>();
-        gunAim = Node.GetInParents<TBGunAim>();
+        gunAim = Node.GetInParents<EffectGunAim>();
     }
 
     protected override void OnUpdate()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>On a water spray: every fire its drops reach is put out.</summary>
-public sealed class TBParticleCollision : Component
+public sealed class SprayCollision : Component
 {
     public List<ParticleCollision> m_CollisionEvents { get; } = [];
     public ParticleEmitter? m_ParticleSystem { get; private set; }
@@ -17,6 +17,6 @@ public sealed class TBParticleCollision : Component
         m_CollisionEvents.Clear();
         m_CollisionEvents.Add(collision);
         foreach (var met in m_CollisionEvents)
-            met.Node.Get<TBExtinguishableFire>()?.Extinguish();
+            met.Node.Get<ExtinguishableFire>()?.Extinguish();
     }
 }

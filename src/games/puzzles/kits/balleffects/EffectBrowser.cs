@@ -1,9 +1,9 @@
 namespace Lumora.Games.Puzzles.Kits;
 
 /// <summary>Shows one effect at a time with its title and description; previous and next step through them in a ring.</summary>
-public sealed class TBParticleMenu : Component
+public sealed class EffectBrowser : Component
 {
-    public required TBParticleExamples[] particleSystems { get; init; }
+    public required EffectExample[] particleSystems { get; init; }
     public required Node gunGameObject { get; init; }
     public required Node spawnLocation { get; init; }
     public required Label title { get; init; }
