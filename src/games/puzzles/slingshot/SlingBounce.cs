@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A bouncer: squashes on every knock and kicks the ball away from its middle.</summary>
-public sealed class TBBounce : Component
+public sealed class SlingBounce : Component
 {
     public const string BounceState = "BounceObj";
     private const float Coincident = 1e-5f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A bubble that takes the ball in and floats it up, until a tap bursts it.</summary>
-public sealed class TBBubble : Component
+public sealed class SlingBubble : Component
 {
     private const float FloatGravity = -0.5f;
 
@@ -9,7 +9,7 @@ public sealed class TBBubble : Component
     public float initialSize { get; private set; }
 
     /// <summary>The ball it holds, if any.</summary>
-    public TBPlayerController? Held { get; private set; }
+    public SlingPlayerController? Held { get; private set; }
 
     private SoundSource aS => Node.Require<SoundSource>();
     private CircleCollider2D Area => Node.Require<CircleCollider2D>();
@@ -42,7 +42,7 @@ public sealed class TBBubble : Component
     {
         if (
             contact.Other.Node.Tag != SlingArt.BallTag
-            || contact.Other.Node.Get<TBPlayerController>() is not { inBubble: false } ball
+            || contact.Other.Node.Get<SlingPlayerController>() is not { inBubble: false } ball
             || Held is not null
         )
             return;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The play scene's buttons and panels: restart, next level, the list, info, free ball, win and lose.</summary>
-public sealed class TBButtonCanvas(Dialog winPanel, Dialog losePanel, Animator infoPanel, Node freeball) : Component
+public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animator infoPanel, Node freeball) : Component
 {
     public const string InfoUp = "UIInfoPanelUp";
     public const string InfoDown = "UIInfoPanelDown";
@@ -9,12 +9,12 @@ public sealed class TBButtonCanvas(Dialog winPanel, Dialog losePanel, Animator i
 
     public Dialog win => winPanel;
     public Dialog lose => losePanel;
-    public TBGameManagerNew? gm { get; private set; }
+    public SlingGameManager? gm { get; private set; }
 
     protected override void OnStart()
     {
         Time.Scale = 1;
-        gm = Scenes.Find<TBGameManagerNew>();
+        gm = Scenes.Find<SlingGameManager>();
         if (gm is null)
             return;
         gm.Won += Win;
@@ -26,19 +26,19 @@ public sealed class TBButtonCanvas(Dialog winPanel, Dialog losePanel, Animator i
 
     public static void Next()
     {
-        if (TBLevelManager.levelnumber >= TBLevelManager.LevelCount)
+        if (SlingLevelManager.levelnumber >= SlingLevelManager.LevelCount)
         {
-            Scenes.Load(TBGameManagerNew.SelectScene);
+            Scenes.Load(SlingGameManager.SelectScene);
             return;
         }
-        TBLevelManager.levelnumber++;
+        SlingLevelManager.levelnumber++;
         Scenes.Reload();
     }
 
     public static void LevelSelection()
     {
-        Prefs.SetInt(TBLevelSelctionCanvas.LevelNumberKey, TBLevelManager.LevelCount);
-        Scenes.Load(TBGameManagerNew.SelectScene);
+        Prefs.SetInt(SlingLevelSelectionCanvas.LevelNumberKey, SlingLevelManager.LevelCount);
+        Scenes.Load(SlingGameManager.SelectScene);
     }
 
     public void ShowPlayerInfo()

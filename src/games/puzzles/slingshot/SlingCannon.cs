@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A cannon that fires a ball every <see cref="interval"/> seconds once it starts.</summary>
-public sealed class TBCannon(Node cannon, Func<Node> ball, Node spawnPoint) : Component
+public sealed class SlingCannon(Node cannon, Func<Node> ball, Node spawnPoint) : Component
 {
     public const string UpState = "CannonDown2Up";
     public const string DownState = "CannonUp2Down";

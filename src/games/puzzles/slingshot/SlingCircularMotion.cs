@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Carries its object round an ellipse about its parent.</summary>
-public sealed class TBCircularMotion : Component
+public sealed class SlingCircularMotion : Component
 {
     public float speed { get; init; }
     public float width { get; init; }

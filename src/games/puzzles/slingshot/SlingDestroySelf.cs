@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Removes its object a while after it starts.</summary>
-public sealed class TBDestroySelf : Component
+public sealed class SlingDestroySelf : Component
 {
     public float liftime { get; init; }
 

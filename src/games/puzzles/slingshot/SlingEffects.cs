@@ -15,7 +15,7 @@ public static class SlingEffects
         blast.Add(new CircleCollider2D(BlastRadius) { IsTrigger = true });
         blast.Add(new PointEffector2D { Force = BlastPush });
         blast.Add(new SoundSource { PlayOnEnable = true, Clip = SlingArt.Blast });
-        blast.Add(new TBExplosionDestroy());
+        blast.Add(new SlingExplosionDestroy());
         blast.Add(new Hooks { WhenStarted = () => Bursts.Explosion(blast.Position2D, 1.2f) });
         return blast;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>On a blast: its push lasts a tenth of a second and the whole effect three.</summary>
-public sealed class TBExplosionDestroy : Component
+public sealed class SlingExplosionDestroy : Component
 {
     private const float PushSeconds = 0.1f;
     private const float EffectSeconds = 3;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A flipper: a press on it kicks its paddle upwards.</summary>
-public sealed class TBFlipper(Body2D flipper) : Component
+public sealed class SlingFlipper(Body2D flipper) : Component
 {
     public Body2D flipperBody => flipper;
     public float power { get; init; } = 50;

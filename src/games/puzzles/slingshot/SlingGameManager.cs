@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Counts the balls and the standing pins, and ends the level: won when no pin stands, lost without balls.</summary>
-public sealed class TBGameManagerNew : Component
+public sealed class SlingGameManager : Component
 {
     public const string PlayScene = "TBLevels";
     public const string SelectScene = "TouchBall";
@@ -29,7 +29,7 @@ public sealed class TBGameManagerNew : Component
     public event Action? FreeBall;
 
     /// <summary>The ball tagged "Player" that is in play now; each ball names itself when it starts.</summary>
-    public TBPlayerController? Ball { get; set; }
+    public SlingPlayerController? Ball { get; set; }
 
     public void AddPins() => noOfPins++;
 
@@ -87,15 +87,15 @@ public sealed class TBGameManagerNew : Component
         yield return Wait.Seconds(popupDelay);
         if (mainMenu || gameOver)
             yield break;
-        if (TBLevelManager.levelnumber > TBLevelManager.LevelCount - 1)
+        if (SlingLevelManager.levelnumber > SlingLevelManager.LevelCount - 1)
         {
             Scenes.Load(SelectScene);
             yield break;
         }
-        Prefs.SetInt(TBLevelUnlock.KeyOf(TBLevelManager.levelnumber + 1), 1);
+        Prefs.SetInt(SlingLevelUnlock.KeyOf(SlingLevelManager.levelnumber + 1), 1);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
         yield return Wait.Seconds(ConfettiSeconds);
-        TBLevelManager.levelnumber++;
+        SlingLevelManager.levelnumber++;
         Scenes.Load(PlayScene);
     }
 }

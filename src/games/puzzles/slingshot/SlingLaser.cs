@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Switches its beam on and off every <see cref="onOffDelay"/> seconds, when it is set to blink.</summary>
-public sealed class TBLaser(Node laser) : Component
+public sealed class SlingLaser(Node laser) : Component
 {
     public Node beam => laser;
     public float onOffDelay { get; init; } = 1;

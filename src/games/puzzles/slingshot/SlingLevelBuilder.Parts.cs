@@ -84,7 +84,7 @@ public static partial class SlingLevelBuilder
         var body = holder.Add(new Body2D(circular ? BodyKind.Kinematic : BodyKind.Dynamic) { Mass = 0.5f });
         if (circular)
             holder.Add(
-                new TBCircularMotion
+                new SlingCircularMotion
                 {
                     speed = part.Speed,
                     width = part.Width,
@@ -94,7 +94,7 @@ public static partial class SlingLevelBuilder
         else
             holder.Add(new FixedJoint2D());
         holder.Add(new SoundSource());
-        holder.Add(new TBPinHolder { circular = circular });
+        holder.Add(new SlingPinHolder { circular = circular });
         var drop = HolderRadius + LinkLength + SlingField.PinHeight / 2;
         var pin = Pin(holder, new(0, -drop), false, () => new(SlingArt.Tins) { hinged = true });
         pin.Add(new HingeJoint2D(body) { Anchor = new(0, SlingField.PinHeight / 2 + LinkLength / 2) });
@@ -111,7 +111,7 @@ public static partial class SlingLevelBuilder
     {
         var bomb = Look(root.AddChild("Bomb").At(part.At), SlingArt.Bomb, new(0.8f));
         bomb.Add(new CircleCollider2D(0.36f));
-        bomb.Add(new TBBomb(SlingEffects.Blast));
+        bomb.Add(new SlingBomb(SlingEffects.Blast));
         return bomb;
     }
 
@@ -123,7 +123,7 @@ public static partial class SlingLevelBuilder
         bouncer.Add(new CircleCollider2D(size / 2) { Bounce = 0.6f });
         bouncer.Add(
             new Animator(
-                new AnimationClip(TBBounce.BounceState, 0.25f).Scale(
+                new AnimationClip(SlingBounce.BounceState, 0.25f).Scale(
                     look,
                     (0, Vector3.One),
                     (0.08f, new(1.25f, 0.8f, 1)),
@@ -132,7 +132,7 @@ public static partial class SlingLevelBuilder
             )
         );
         bouncer.Add(new SoundSource());
-        bouncer.Add(new TBBounce { magnitude = part.Speed > 0 ? part.Speed : DefaultBounce });
+        bouncer.Add(new SlingBounce { magnitude = part.Speed > 0 ? part.Speed : DefaultBounce });
         return bouncer;
     }
 
@@ -141,7 +141,7 @@ public static partial class SlingLevelBuilder
         var bubble = Look(root.AddChild("Bubble").At(part.At), SlingArt.Bubble, new(BubbleRadius * 2), BallOrder + 3);
         bubble.Add(new CircleCollider2D(BubbleRadius) { IsTrigger = true });
         bubble.Add(new SoundSource());
-        bubble.Add(new TBBubble());
+        bubble.Add(new SlingBubble());
         return bubble;
     }
 
@@ -151,7 +151,7 @@ public static partial class SlingLevelBuilder
         Look(button.AddChild("Look").At(0, 0.05f), SlingArt.SwitchOn, new(0.9f, 0.45f));
         button.Add(new BoxCollider2D(0.9f, 0.3f));
         button.Add(new SoundSource());
-        button.Add(new TBButtonLvl4(SlingArt.SwitchOff, target, part.Mode));
+        button.Add(new SlingSwitch(SlingArt.SwitchOff, target, part.Mode));
         return button;
     }
 
@@ -162,12 +162,12 @@ public static partial class SlingLevelBuilder
         var down = part.Angle - 12;
         barrel.Add(
             new Animator(
-                new AnimationClip(TBCannon.UpState, 0.6f).Angles(
+                new AnimationClip(SlingCannon.UpState, 0.6f).Angles(
                     barrel,
                     (0, new(0, 0, down)),
                     (0.6f, new(0, 0, part.Angle))
                 ),
-                new AnimationClip(TBCannon.DownState, 0.6f).Angles(
+                new AnimationClip(SlingCannon.DownState, 0.6f).Angles(
                     barrel,
                     (0, new(0, 0, part.Angle + 12)),
                     (0.6f, new(0, 0, part.Angle))
@@ -179,7 +179,7 @@ public static partial class SlingLevelBuilder
         cannon.Add(new BoxCollider2D(0.9f, 0.5f));
         cannon.Add(new SoundSource());
         cannon.Add(
-            new TBCannon(barrel, CannonShot, spawn)
+            new SlingCannon(barrel, CannonShot, spawn)
             {
                 interval = CannonInterval,
                 power = part.Speed,
@@ -208,7 +208,7 @@ public static partial class SlingLevelBuilder
         var body = flipper.Add(new Body2D { Mass = 0.3f });
         flipper.Add(new HingeJoint2D { Anchor = new(-part.Width / 2 + 0.1f, 0), Limits = (-25, 35) });
         flipper.Add(new SoundSource());
-        flipper.Add(new TBFlipper(body) { power = part.Speed > 0 ? part.Speed : 50 });
+        flipper.Add(new SlingFlipper(body) { power = part.Speed > 0 ? part.Speed : 50 });
         return flipper;
     }
 
@@ -226,8 +226,8 @@ public static partial class SlingLevelBuilder
         );
         beam.Add(new BoxCollider2D(length - 0.3f, 0.1f) { IsTrigger = true });
         beam.Add(new SoundSource());
-        beam.Add(new TBLaserCollision());
-        laser.Add(new TBLaser(beam) { onOff = part.Speed > 0, onOffDelay = part.Speed > 0 ? part.Speed : 1 });
+        beam.Add(new SlingLaserCollision());
+        laser.Add(new SlingLaser(beam) { onOff = part.Speed > 0, onOffDelay = part.Speed > 0 ? part.Speed : 1 });
         return laser;
     }
 
@@ -252,7 +252,7 @@ public static partial class SlingLevelBuilder
                         Palette = [Color.Hex(0xFFE066), Color.Hex(0x8FD3FF)],
                     }
                 );
-        field.Add(new TBMagnetSpriteChange(SlingArt.MagnetOn, SlingArt.MagnetOff, [Sparks(), Sparks()]));
+        field.Add(new SlingMagnetSpriteChange(SlingArt.MagnetOn, SlingArt.MagnetOff, [Sparks(), Sparks()]));
         return magnet;
     }
 
@@ -301,12 +301,12 @@ public static partial class SlingLevelBuilder
             var end = Look(pair.AddChild(name).At(at).Turned(angle), sprite, new(1, 0.4f));
             end.Add(new CapsuleCollider2D(0.9f, 0.3f) { IsTrigger = true });
             end.Add(new SoundSource());
-            end.Add(new TBTeleportCollision { A = isA, B = !isA });
+            end.Add(new SlingTeleportCollision { A = isA, B = !isA });
             return end;
         }
         var a = End("PortalA", part.At, 0, SlingArt.PortalIn, true);
         var b = End("PortalB", part.To, part.Angle, SlingArt.PortalOut, false);
-        pair.Add(new TBTeleport(a, b));
+        pair.Add(new SlingTeleport(a, b));
         return pair;
     }
 
@@ -315,7 +315,7 @@ public static partial class SlingLevelBuilder
         var platform = Block(root, part, "Mover");
         platform.Add(new Body2D(BodyKind.Kinematic));
         var end = root.AddChild("MoverEnd").At(part.To);
-        platform.Add(new TBMoverRotator(end) { isMovable = true, moveSpeed = part.Speed });
+        platform.Add(new SlingMoverRotator(end) { isMovable = true, moveSpeed = part.Speed });
         return platform;
     }
 
@@ -325,7 +325,7 @@ public static partial class SlingLevelBuilder
         {
             var bar = Block(root, part, "Spinner");
             bar.Add(new Body2D(BodyKind.Kinematic));
-            bar.Add(new TBMoverRotator(bar) { isRotate = true, rotateSpeed = part.Speed });
+            bar.Add(new SlingMoverRotator(bar) { isRotate = true, rotateSpeed = part.Speed });
             return bar;
         }
         var triangle = Look(root.AddChild("Triangle").At(part.At), SlingArt.Spinner, new(1.2f, 1.1f));
@@ -333,7 +333,7 @@ public static partial class SlingLevelBuilder
             new PolygonCollider2D(new Vector2(0, 0.5f), new Vector2(0.58f, -0.5f), new Vector2(-0.58f, -0.5f))
         );
         triangle.Add(new Body2D(BodyKind.Kinematic));
-        triangle.Add(new TBTriangleRotator { speed = part.Speed });
+        triangle.Add(new SlingTriangleRotator { speed = part.Speed });
         return triangle;
     }
 
@@ -344,7 +344,7 @@ public static partial class SlingLevelBuilder
         var seconds = part.Speed > 0 ? part.Speed : 2;
         platform.Add(
             new Animator(
-                new AnimationClip(TBButtonLvl4.PlatformState, seconds * 2, loops: true).Position(
+                new AnimationClip(SlingSwitch.PlatformState, seconds * 2, loops: true).Position(
                     platform,
                     (0, part.At.WithZ(0)),
                     (seconds, part.To.WithZ(0)),
@@ -352,7 +352,7 @@ public static partial class SlingLevelBuilder
                 )
             )
         );
-        platform.Add(new TBMovingPlatform());
+        platform.Add(new SlingMovingPlatform());
         return platform;
     }
 }

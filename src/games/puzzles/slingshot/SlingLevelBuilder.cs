@@ -14,7 +14,7 @@ public static partial class SlingLevelBuilder
     public static Node Build(SlingLevel level)
     {
         var root = new Node("Level");
-        root.Add(new TBGameManagerNew { noOfBalls = level.Balls });
+        root.Add(new SlingGameManager { noOfBalls = level.Balls });
         Frame(root);
         var rig = Sling(root);
         Func<Node> ball = null!;
@@ -50,8 +50,8 @@ public static partial class SlingLevelBuilder
             }
         );
         ball.Add(new SoundSource());
-        ball.Add(new TBPlayerController(rig, template));
-        ball.Add(new TBTrajectory(Dot));
+        ball.Add(new SlingPlayerController(rig, template));
+        ball.Add(new SlingTrajectory(Dot));
         return ball;
     }
 
@@ -78,7 +78,7 @@ public static partial class SlingLevelBuilder
         var bounds = root.AddChild("Bounds").At(SlingField.Bounds.Center);
         bounds.Add(new BoxCollider2D(SlingField.Bounds.Size) { IsTrigger = true });
         bounds.Add(new SoundSource());
-        bounds.Add(new TBOutsideDestroy());
+        bounds.Add(new SlingOutsideDestroy());
     }
 
     /// <summary>Two posts with a band each, tied to the pad "Patch" on its own spring.</summary>
@@ -127,7 +127,7 @@ public static partial class SlingLevelBuilder
     }
 
     /// <summary>A pin standing on its own, or carried by <paramref name="parent"/>.</summary>
-    private static Node Pin(Node parent, Vector2 at, bool kinematic, Func<TBPins> rules)
+    private static Node Pin(Node parent, Vector2 at, bool kinematic, Func<SlingPins> rules)
     {
         var pin = parent.AddChild("Pin").At(at);
         pin.Add(

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Makes the level template that <see cref="levelnumber"/> names when the play scene is built.</summary>
-public sealed class TBLevelManager : Component
+public sealed class SlingLevelManager : Component
 {
     public const int LevelCount = SlingLevels.Count;
 
-    public TBLevelManager(SlingLevel[] templates, Action<SlingLevel> build)
+    public SlingLevelManager(SlingLevel[] templates, Action<SlingLevel> build)
     {
         if (levelnumber >= 1 && levelnumber <= templates.Length)
             build(templates[levelnumber - 1]);

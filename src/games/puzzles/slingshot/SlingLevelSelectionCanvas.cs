@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The level list: 250 buttons in pages of 12, opened at the page that the play scene asked for.</summary>
-public sealed class TBLevelSelctionCanvas(ScrollView list, Func<int, Node> button, Node Conent) : Component
+public sealed class SlingLevelSelectionCanvas(ScrollView list, Func<int, Node> button, Node Conent) : Component
 {
     public const string LevelNumberKey = "LevelNumber";
     public const int PerPage = 12;
@@ -15,7 +15,7 @@ public sealed class TBLevelSelctionCanvas(ScrollView list, Func<int, Node> butto
 
     protected override void OnCreate()
     {
-        for (var level = 1; level <= TBLevelManager.LevelCount; level++)
+        for (var level = 1; level <= SlingLevelManager.LevelCount; level++)
             button(level).Named(level.ToString(System.Globalization.CultureInfo.InvariantCulture)).Under(Conent);
     }
 
@@ -24,7 +24,7 @@ public sealed class TBLevelSelctionCanvas(ScrollView list, Func<int, Node> butto
     public void ParticularLevel()
     {
         var level = Prefs.GetInt(LevelNumberKey);
-        if (level >= 1 && level <= TBLevelManager.LevelCount)
+        if (level >= 1 && level <= SlingLevelManager.LevelCount)
         {
             var page = (level - 1) / PerPage;
             list.Offset = list.Offset with { Y = difference * page };
@@ -34,11 +34,11 @@ public sealed class TBLevelSelctionCanvas(ScrollView list, Func<int, Node> butto
 
     public static void GoToLevel(string levelNumber)
     {
-        TBLevelManager.levelnumber = int.Parse(levelNumber, System.Globalization.CultureInfo.InvariantCulture);
-        Scenes.Load(TBGameManagerNew.PlayScene);
+        SlingLevelManager.levelnumber = int.Parse(levelNumber, System.Globalization.CultureInfo.InvariantCulture);
+        Scenes.Load(SlingGameManager.PlayScene);
         foreach (var root in Scenes.Active.Roots)
             root.Find("LevelPanel")?.Active = true;
     }
 
-    public static void Back() => Scenes.Load(TBGameManagerNew.SelectScene);
+    public static void Back() => Scenes.Load(SlingGameManager.SelectScene);
 }

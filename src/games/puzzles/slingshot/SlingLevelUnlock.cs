@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A level button, named by its level: open with a tilted pin and its number, or locked.</summary>
-public sealed class TBLevelUnlock(Image PinImage, Label Textevel, Button ButtonItem) : Component
+public sealed class SlingLevelUnlock(Image PinImage, Label Textevel, Button ButtonItem) : Component
 {
     public const int AlwaysOpen = 5;
     private const float OpenTilt = 8;
@@ -14,7 +14,7 @@ public sealed class TBLevelUnlock(Image PinImage, Label Textevel, Button ButtonI
     public Button buttonItem => ButtonItem;
     public bool _level { get; private set; }
 
-    public static string KeyOf(int level) => $"{TBGameManagerNew.SelectScene}{level}";
+    public static string KeyOf(int level) => $"{SlingGameManager.SelectScene}{level}";
 
     public static bool IsOpen(int level) => Prefs.GetInt(KeyOf(level)) == 1 || level < AlwaysOpen + 1;
 
@@ -46,7 +46,7 @@ public sealed class TBLevelUnlock(Image PinImage, Label Textevel, Button ButtonI
     /// <summary>A press on an open button plays its level.</summary>
     public static void GoToLevel(Node go)
     {
-        TBLevelManager.levelnumber = int.Parse(go.Name, System.Globalization.CultureInfo.InvariantCulture);
-        Scenes.Load(TBGameManagerNew.PlayScene);
+        SlingLevelManager.levelnumber = int.Parse(go.Name, System.Globalization.CultureInfo.InvariantCulture);
+        Scenes.Load(SlingGameManager.PlayScene);
     }
 }

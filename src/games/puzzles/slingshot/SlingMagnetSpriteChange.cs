@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The magnet's field: lights the magnet and sparks while the ball is inside it.</summary>
-public sealed class TBMagnetSpriteChange(Sprite on, Sprite off, ParticleEmitter[] particles) : Component
+public sealed class SlingMagnetSpriteChange(Sprite on, Sprite off, ParticleEmitter[] particles) : Component
 {
     private const float SecondSparkWait = 0.2f;
 

@@ -14,7 +14,7 @@ internal static class SlingMenuScene
         var content = Ui.Grid(3, Cell).Named("Conent");
         content.Gap = 20;
         var list = Ui.Scroll(content, Width, PageHeight);
-        scene.Add(new TBLevelSelctionCanvas(list, Button, content.Node));
+        scene.Add(new SlingLevelSelectionCanvas(list, Button, content.Node));
         Ui.Canvas(
             Stage.OnCanvas(1080, 1920, Backdrops.Meadow(1080, 1920)).Stretched(),
             Ui.Row(Ui.Picture(SlingArt.Ball, 100), Ui.Title("弹弓打瓶子", 72), Ui.Picture(SlingArt.Tins[1], 110))
@@ -36,8 +36,8 @@ internal static class SlingMenuScene
         var number = Ui.Title("", 64, Theme.Ink);
         var card = Ui.Card(pin, number).Sized(Cell.X, Cell.Y);
         Button tap = null!;
-        tap = Ui.Tappable(card, () => TBLevelUnlock.GoToLevel(tap.Node));
-        tap.Node.Add(new TBLevelUnlock(pin, number, tap));
+        tap = Ui.Tappable(card, () => SlingLevelUnlock.GoToLevel(tap.Node));
+        tap.Node.Add(new SlingLevelUnlock(pin, number, tap));
         return tap.Node;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Turns its object steadily, or swings it between where it stands and <see cref="endPos"/>, or both.</summary>
-public sealed class TBMoverRotator(Node endPos) : Component
+public sealed class SlingMoverRotator(Node endPos) : Component
 {
     private const float TurnFactor = 10;
 

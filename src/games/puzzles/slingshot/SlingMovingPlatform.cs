@@ -1,10 +1,9 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Starts its platform's slide a moment after the level begins.</summary>
-public sealed class TBMovingPlatform : Component
+public sealed class SlingMovingPlatform : Component
 {
     public float startAfter { get; init; } = 1;
 
-    protected override void OnStart() =>
-        After(startAfter, () => Node.Get<Animator>()?.Play(TBButtonLvl4.PlatformState));
+    protected override void OnStart() => After(startAfter, () => Node.Get<Animator>()?.Play(SlingSwitch.PlatformState));
 }

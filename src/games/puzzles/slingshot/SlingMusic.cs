@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The mute button: silences every sound source of the scene, or gives them back their volume.</summary>
-public sealed class TBMusic(PushButton muteButton, Sprite muteSprite, Sprite unmuteSprite) : Component
+public sealed class SlingMusic(PushButton muteButton, Sprite muteSprite, Sprite unmuteSprite) : Component
 {
     public bool isMute { get; private set; }
 

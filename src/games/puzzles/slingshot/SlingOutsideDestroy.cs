@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The bounds around the play area: what leaves them is removed, save a ball in its bubble and bubbles.</summary>
-public sealed class TBOutsideDestroy : Component
+public sealed class SlingOutsideDestroy : Component
 {
     private const float Linger = 1.5f;
 
@@ -11,7 +11,7 @@ public sealed class TBOutsideDestroy : Component
             var other = contact.OtherRoot;
             if (other.IsDoomed)
                 return;
-            if (other.Get<TBPlayerController>() is { } ball)
+            if (other.Get<SlingPlayerController>() is { } ball)
             {
                 if (ball.inBubble)
                     return;

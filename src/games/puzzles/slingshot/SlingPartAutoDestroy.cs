@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Switches off or removes an effect once its particles have all died.</summary>
-public sealed class TBPartAutoDestroy : Component
+public sealed class SlingPartAutoDestroy : Component
 {
     private const float CheckEvery = 0.5f;
 

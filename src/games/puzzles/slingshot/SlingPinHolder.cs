@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Carries a pin on child 0 and its link on child 1; the ball, or a hard enough knock, breaks it loose.</summary>
-public sealed class TBPinHolder : Component
+public sealed class SlingPinHolder : Component
 {
     public float minVelocity { get; init; } = 1.5f;
     public bool moving { get; init; }
@@ -22,7 +22,7 @@ public sealed class TBPinHolder : Component
         if (moving)
             Node.Get<Animator>()?.Remove();
         else if (circular)
-            Node.Get<TBCircularMotion>()?.Remove();
+            Node.Get<SlingCircularMotion>()?.Remove();
     }
 
     private void OnContact(Contact contact)
@@ -43,7 +43,7 @@ public sealed class TBPinHolder : Component
         }
         if (Node.Children.Count >= 2)
         {
-            Node.Children[0].Get<TBPins>()?.ColorChangeHingedParent();
+            Node.Children[0].Get<SlingPins>()?.ColorChangeHingedParent();
             foreach (var child in Node.Children.ToArray())
                 child.SetParent(null);
         }

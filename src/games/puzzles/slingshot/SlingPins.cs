@@ -1,13 +1,13 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A pin to knock: it greys when the ball strikes it or it falls into "Down", counts off once, then fades away.</summary>
-public sealed class TBPins : Component
+public sealed class SlingPins : Component
 {
     private const float SameColour = 1e-10f;
 
     private readonly Sprite[] _tins;
 
-    public TBPins(Sprite[] tins) => _tins = tins;
+    public SlingPins(Sprite[] tins) => _tins = tins;
 
     public Color hitColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
     public bool hinged { get; init; }
@@ -24,7 +24,7 @@ public sealed class TBPins : Component
     public bool dead { get; private set; }
     public SpriteRenderer sr { get; private set; } = null!;
     public HingeJoint2D? hingeJointHolder { get; private set; }
-    public TBGameManagerNew? gm { get; private set; }
+    public SlingGameManager? gm { get; private set; }
 
     /// <summary>Whether the pin hops between two places; set when it is made.</summary>
     public bool Teleports
@@ -39,7 +39,7 @@ public sealed class TBPins : Component
         sr = Node.Require<SpriteRenderer>();
         sr.Sprite = _tins[Rng.Range(0, _tins.Length)];
         hingeJointHolder = Node.Get<HingeJoint2D>();
-        gm = Scenes.Find<TBGameManagerNew>();
+        gm = Scenes.Find<SlingGameManager>();
         gm?.AddPins();
         if (teleport)
         {
@@ -88,7 +88,7 @@ public sealed class TBPins : Component
     public void ColorChangeHingedParent()
     {
         ColorChange();
-        if (Node.Parent is { } parent && parent.Get<TBPinHolder>() is not null)
+        if (Node.Parent is { } parent && parent.Get<SlingPinHolder>() is not null)
         {
             if (parent.Children.Count > 1)
                 parent.Children[1].Destroy();
@@ -107,7 +107,7 @@ public sealed class TBPins : Component
         if (Node.GetInParents<Animator>() is { } animator)
             animator.Remove();
         else
-            Node.GetInParents<TBCircularMotion>()?.Remove();
+            Node.GetInParents<SlingCircularMotion>()?.Remove();
     }
 
     public void Teleport()

@@ -18,21 +18,21 @@ internal static class SlingPlayScene
         TrainingScene.Flat(SlingField.ViewHalfHeight);
         Stage.InWorld(SlingField.ViewHalfWidth * 2, SlingField.ViewHalfHeight * 2, Backdrops.Meadow(900, 1600));
         var level = scene.Add(
-            new TBLevelManager(SlingLevels.Read(), template => Node.Build(() => SlingLevelBuilder.Build(template)))
+            new SlingLevelManager(SlingLevels.Read(), template => Node.Build(() => SlingLevelBuilder.Build(template)))
         );
-        var quotes = level.Node.Add(new TBRandomQuots { quotsText = [.. Quotes] });
+        var quotes = level.Node.Add(new SlingRandomQuotes { quotesText = [.. Quotes] });
 
         var (win, lose) = ResultPanels();
         var (info, tip, infoMotion) = InfoPanel();
         var freeBall = Ui.Pill("再来一次，不算球！", Icons.Restart, Theme.Green)
             .Anchored(Anchor.Center, 0, -300)
             .Hidden();
-        var buttons = scene.Add(new TBButtonCanvas(win, lose, infoMotion, freeBall.Node));
+        var buttons = scene.Add(new SlingButtonCanvas(win, lose, infoMotion, freeBall.Node));
         info.Node.Find("InfoClose")!.Require<PushButton>().Clicked += buttons.HidePlayerInfo;
 
         var levelText = Ui.Title("", 56);
         var ballText = Ui.Title("", 56);
-        scene.Add(new TBText(levelText, ballText));
+        scene.Add(new SlingText(levelText, ballText));
         var (setting, mute) = SettingsPanel(scene);
 
         GamePanels.Canvas(
@@ -44,13 +44,13 @@ internal static class SlingPlayScene
                 )
                 .Anchored(Anchor.TopLeft, 40, -40),
             Ui.Row(
-                    Ui.IconButton(Icons.Menu, TBButtonCanvas.LevelSelection, Theme.Violet).Named("Levels"),
-                    Ui.IconButton(Icons.Restart, TBButtonCanvas.Restart, Theme.Orange).Named("Restart"),
+                    Ui.IconButton(Icons.Menu, SlingButtonCanvas.LevelSelection, Theme.Violet).Named("Levels"),
+                    Ui.IconButton(Icons.Restart, SlingButtonCanvas.Restart, Theme.Orange).Named("Restart"),
                     Ui.IconButton(
                             Icons.Hint,
                             () =>
                             {
-                                tip.Text = quotes.quotsStr();
+                                tip.Text = quotes.RandomQuote();
                                 buttons.ShowPlayerInfo();
                             },
                             Theme.Green
@@ -73,16 +73,16 @@ internal static class SlingPlayScene
             "过关啦！",
             GamePanels.Piko(Mascot.Cheering),
             Ui.Row(
-                Ui.Button("选关", TBButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
-                Ui.Button("下一关", TBButtonCanvas.Next, Icons.Play, Theme.Orange).Named("Next")
+                Ui.Button("选关", SlingButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
+                Ui.Button("下一关", SlingButtonCanvas.Next, Icons.Play, Theme.Orange).Named("Next")
             )
         );
         var lose = GamePanels.Popup(
             "球用完了",
             GamePanels.Piko(Mascot.Sad),
             Ui.Row(
-                Ui.Button("选关", TBButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
-                Ui.Button("再试一次", TBButtonCanvas.Restart, Icons.Restart, Theme.Orange).Named("Retry")
+                Ui.Button("选关", SlingButtonCanvas.LevelSelection, Icons.Menu, Theme.Violet),
+                Ui.Button("再试一次", SlingButtonCanvas.Restart, Icons.Restart, Theme.Orange).Named("Retry")
             )
         );
         return (win, lose);
@@ -105,36 +105,36 @@ internal static class SlingPlayScene
             .Anchored(Anchor.Top, 0, 1400);
         var infoMotion = info.Node.Add(
             new Animator(
-                new AnimationClip(TBButtonCanvas.InfoUp, 0.3f).Position(
+                new AnimationClip(SlingButtonCanvas.InfoUp, 0.3f).Position(
                     info.Node,
                     (0, new(0, 1400, 0)),
                     (0.3f, new(0, 1400, 0))
                 ),
-                new AnimationClip(TBButtonCanvas.InfoDown, 0.3f).Position(
+                new AnimationClip(SlingButtonCanvas.InfoDown, 0.3f).Position(
                     info.Node,
                     (0, new(0, 700, 0)),
                     (0.3f, new(0, -380, 0))
                 )
             )
-                .OnTrigger("Down", TBButtonCanvas.InfoDown, TBButtonCanvas.InfoUp)
-                .OnTrigger("Up", TBButtonCanvas.InfoUp, TBButtonCanvas.InfoDown)
+                .OnTrigger("Down", SlingButtonCanvas.InfoDown, SlingButtonCanvas.InfoUp)
+                .OnTrigger("Up", SlingButtonCanvas.InfoUp, SlingButtonCanvas.InfoDown)
         );
-        infoMotion.Play(TBButtonCanvas.InfoUp);
+        infoMotion.Play(SlingButtonCanvas.InfoUp);
         return (info, tip, infoMotion);
     }
 
     /// <summary>The settings panel and the mute button, each with its component.</summary>
-    private static (TBSetting Setting, PushButton Mute) SettingsPanel(Scene scene)
+    private static (SlingSetting Setting, PushButton Mute) SettingsPanel(Scene scene)
     {
-        TBSetting? setting = null;
+        SlingSetting? setting = null;
         var settings = GamePanels.Popup(
             "设置",
-            GamePanels.SoundToggle(Audio.Volume > 0, TBButtonCanvas.Toggle_Music),
+            GamePanels.SoundToggle(Audio.Volume > 0, SlingButtonCanvas.Toggle_Music),
             Ui.Button("继续", () => setting?.goOn(), Icons.Play, Theme.Orange).Named("GoOn")
         );
-        setting = scene.Add(new TBSetting(settings));
+        setting = scene.Add(new SlingSetting(settings));
         var mute = Ui.IconButton(Icons.SoundOn, null, Theme.Blue).Named("Mute");
-        scene.Add(new TBMusic(mute, Icons.SoundOff, Icons.SoundOn));
+        scene.Add(new SlingMusic(mute, Icons.SoundOff, Icons.SoundOn));
 
         return (setting, mute);
     }

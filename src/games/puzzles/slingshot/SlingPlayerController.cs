@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.Slingshot;
 /// The ball in the sling: follows the pointer while pressed, draws the two bands, lets go after a long enough pull,
 /// watches the thrown ball and gives it up once it stops or is lost, and puts the next ball in the sling.
 /// </summary>
-public sealed class TBPlayerController : Component
+public sealed class SlingPlayerController : Component
 {
     /// <summary>Physics steps on a magnet before the ball is given up.</summary>
     public const int MagnetSteps = 70;
@@ -15,7 +15,7 @@ public sealed class TBPlayerController : Component
     private readonly SlingRig _rig;
     private bool _givenUp;
 
-    public TBPlayerController(SlingRig rig, Func<Node> ball)
+    public SlingPlayerController(SlingRig rig, Func<Node> ball)
     {
         _rig = rig;
         this.ball = ball;
@@ -39,9 +39,9 @@ public sealed class TBPlayerController : Component
     public bool inBubble { get; set; }
     public Body2D rb { get; private set; } = null!;
     public Vector2 initialPos { get; private set; }
-    public TBGameManagerNew? gm { get; private set; }
+    public SlingGameManager? gm { get; private set; }
     public int magnet { get; private set; }
-    public TBTrajectory trajectory { get; private set; } = null!;
+    public SlingTrajectory trajectory { get; private set; } = null!;
 
     private SpringJoint2D spring => Node.Require<SpringJoint2D>();
     private TrailRenderer tr => Node.Require<TrailRenderer>();
@@ -53,10 +53,10 @@ public sealed class TBPlayerController : Component
     protected override void OnStart()
     {
         rb = Node.Require<Body2D>();
-        trajectory = Node.Require<TBTrajectory>();
+        trajectory = Node.Require<SlingTrajectory>();
         midPos = (_rig.LeftBand.Node.Position2D + _rig.RightBand.Node.Position2D) / 2;
         initialPos = Node.Position2D;
-        gm = Scenes.Find<TBGameManagerNew>();
+        gm = Scenes.Find<SlingGameManager>();
         gm?.Ball = this;
         tr.Emitting = false;
         foreach (var band in (ReadOnlySpan<LineRenderer>)[_rig.LeftBand, _rig.RightBand])
@@ -139,7 +139,7 @@ public sealed class TBPlayerController : Component
         next.At(initialPos.WithZ(0));
         next.Require<SpringJoint2D>().Enabled = true;
         next.Require<TrailRenderer>().Emitting = false;
-        next.Require<TBPlayerController>().freeBallCheck = false;
+        next.Require<SlingPlayerController>().freeBallCheck = false;
         Remove();
         gm.noOfBalls--;
         Node.Destroy();

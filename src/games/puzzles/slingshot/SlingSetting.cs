@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Opens and closes the settings panel.</summary>
-public sealed class TBSetting(Dialog settingImage) : Component
+public sealed class SlingSetting(Dialog settingImage) : Component
 {
     public void setting() => settingImage.Open();
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Removes its object when its sound has played through.</summary>
-public sealed class TBSoundAutoDelete : Component
+public sealed class SlingSoundAutoDelete : Component
 {
     public float soundClipLength { get; private set; }
 

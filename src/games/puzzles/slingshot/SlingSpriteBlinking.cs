@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Blinks its sprite off and on, a twentieth of a second each.</summary>
-public sealed class TBSpriteBlinkingScript : Component
+public sealed class SlingSpriteBlinking : Component
 {
     private const float Half = 0.05f;
 

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A switch that the ball presses once, working on its target in the first mode that is set.</summary>
-public sealed class TBButtonLvl4 : Component
+public sealed class SlingSwitch : Component
 {
     public const string PlatformState = "MovingPlatform";
 
-    public TBButtonLvl4(Sprite off, Node? target, SwitchMode mode)
+    public SlingSwitch(Sprite off, Node? target, SwitchMode mode)
     {
         this.off = off;
         this.target = target;
@@ -37,7 +37,7 @@ public sealed class TBButtonLvl4 : Component
         if (animStart)
             SetEnabled(target.Get<Animator>(), false);
         else if (cannonStart)
-            SetEnabled(target.Get<TBCannon>(), false);
+            SetEnabled(target.Get<SlingCannon>(), false);
         else if (fanStart)
             SetFan(false);
         else if (objAppear)
@@ -76,10 +76,10 @@ public sealed class TBButtonLvl4 : Component
             if (on.Get<Animator>() is { } animator)
                 animator.Remove();
             else
-                on.Get<TBTriangleRotator>()?.Remove();
+                on.Get<SlingTriangleRotator>()?.Remove();
         }
         else if (cannonStart)
-            SetEnabled(on.Get<TBCannon>(), true);
+            SetEnabled(on.Get<SlingCannon>(), true);
         else if (fanStart)
             SetFan(true);
         else if (fanStop)

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>A pair of portals: a ball that enters one leaves the other along its up axis at the same speed.</summary>
-public sealed class TBTeleport(Node a, Node b) : Component
+public sealed class SlingTeleport(Node a, Node b) : Component
 {
     public Node A => a;
     public Node B => b;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>One end of a portal pair, sending the ball that enters it to the other end.</summary>
-public sealed class TBTeleportCollision : Component
+public sealed class SlingTeleportCollision : Component
 {
     public bool A { get; init; }
     public bool B { get; init; }
@@ -12,7 +12,7 @@ public sealed class TBTeleportCollision : Component
             if (
                 contact.OtherRoot.Tag != SlingArt.BallTag
                 || contact.OtherRoot.Get<Body2D>() is not { } ball
-                || Node.GetInParents<TBTeleport>() is not { } pair
+                || Node.GetInParents<SlingTeleport>() is not { } pair
             )
                 return;
             if (A)

@@ -1,20 +1,20 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The level number and the balls left.</summary>
-public sealed class TBText(Label levelText, Label ballText) : Component
+public sealed class SlingText(Label levelText, Label ballText) : Component
 {
     private int _shownLevel = -1;
     private int _shownBalls = -1;
 
-    public TBGameManagerNew? manager { get; private set; }
+    public SlingGameManager? manager { get; private set; }
 
-    protected override void OnStart() => manager = Scenes.Find<TBGameManagerNew>();
+    protected override void OnStart() => manager = Scenes.Find<SlingGameManager>();
 
     protected override void OnUpdate()
     {
         // Written only when they change, so that a frame makes no new text.
-        if (_shownLevel != TBLevelManager.levelnumber)
-            levelText.Text = $"第{_shownLevel = TBLevelManager.levelnumber}关";
+        if (_shownLevel != SlingLevelManager.levelnumber)
+            levelText.Text = $"第{_shownLevel = SlingLevelManager.levelnumber}关";
         if (manager is not null && _shownBalls != manager.noOfBalls)
             ballText.Text = $"x{_shownBalls = manager.noOfBalls}";
     }

@@ -1,14 +1,14 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The row of dots that shows where a pull would send the ball, and the impulse that throws it.</summary>
-public sealed class TBTrajectory : Component
+public sealed class SlingTrajectory : Component
 {
     private const float DotStep = 0.01f;
     private const float DotDepth = 2;
 
     private readonly Func<Node> _dot;
 
-    public TBTrajectory(Func<Node> dot) => _dot = dot;
+    public SlingTrajectory(Func<Node> dot) => _dot = dot;
 
     public float maxStretch { get; init; } = 3;
     public float power { get; init; } = 15;
@@ -18,7 +18,7 @@ public sealed class TBTrajectory : Component
     public bool isBallThrown { get; set; }
     public Vector2 desiredPos { get; private set; }
     public Vector2 initialPos { get; private set; }
-    public TBPlayerController pc { get; private set; } = null!;
+    public SlingPlayerController pc { get; private set; } = null!;
 
     private Body2D Rb => pc.rb;
 
@@ -26,7 +26,7 @@ public sealed class TBTrajectory : Component
     {
         trajectoryPoints = [];
         (isPressed, isBallThrown) = (false, false);
-        pc = Node.Require<TBPlayerController>();
+        pc = Node.Require<SlingPlayerController>();
         initialPos = Node.Position2D;
         InstantiateTrajectoryPoints();
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>Spins its object steadily about the given axes.</summary>
-public sealed class TBTriangleRotator : Component
+public sealed class SlingTriangleRotator : Component
 {
     public float speed { get; init; }
     public Vector3 rotateAround { get; init; } = new(0, 0, 1);

@@ -4,17 +4,17 @@ namespace Lumora.Games.Puzzles.Slingshot;
 public sealed class Slingshot : IGame
 {
     public IReadOnlyList<StoredKey> StoredKeys =>
-        [StoredKey.Shared(TBGameManagerNew.StarsKey), StoredKey.Shared(TBLevelSelctionCanvas.LevelNumberKey)];
+        [StoredKey.Shared(SlingGameManager.StarsKey), StoredKey.Shared(SlingLevelSelectionCanvas.LevelNumberKey)];
 
     public IEnumerable<SceneEntry> Scenes =>
         [
-            new(TBGameManagerNew.SelectScene, "弹弓打瓶子", SlingMenuScene.Build)
+            new(SlingGameManager.SelectScene, "弹弓打瓶子", SlingMenuScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
                 PlaysMusic = true,
                 Course = new(Cover: "bowling", HowTo: "按住小球往后拉，松手把所有瓶子都打倒"),
             },
-            new(TBGameManagerNew.PlayScene, "弹弓打瓶子关卡", SlingPlayScene.Build)
+            new(SlingGameManager.PlayScene, "弹弓打瓶子关卡", SlingPlayScene.Build)
             {
                 Category = NativeSceneConfig.Type.FineVision,
             },

@@ -105,7 +105,7 @@ public sealed class SlingRulesTests
     public void A_pin_is_counted_once_however_often_it_is_struck()
     {
         using var trial = Trial(new SlingPart { Kind = SlingKind.ChainedPin, Y = 0.5f }, FarPin);
-        var pin = Scenes.FindAll<TBPins>().First(pin => pin.Node.Position.X == 0);
+        var pin = Scenes.FindAll<SlingPins>().First(pin => pin.Node.Position.X == 0);
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
         Assert.True(pin.dead);
@@ -135,7 +135,7 @@ public sealed class SlingRulesTests
         trial.Wait(3);
         Assert.Equal(0, trial.Manager.noOfPins);
         Assert.True(trial.Manager.stop);
-        Assert.Equal(laser, Scenes.FindAll<TBPins>().All(each => !each.IsAlive));
+        Assert.Equal(laser, Scenes.FindAll<SlingPins>().All(each => !each.IsAlive));
     }
 
     [Fact]
@@ -148,7 +148,7 @@ public sealed class SlingRulesTests
         Assert.True(ball.inBubble);
         Assert.Equal(-0.5f, ball.rb.GravityScale);
         Assert.Equal(0.55f, ball.Node.Require<CircleCollider2D>().Radius, 0.01f);
-        var bubble = ball.Node.GetInChildren<TBBubble>()!;
+        var bubble = ball.Node.GetInChildren<SlingBubble>()!;
         bubble.Burst();
         trial.Wait(0.1f);
         Assert.False(ball.inBubble);
@@ -181,7 +181,7 @@ public sealed class SlingRulesTests
             },
         ];
         using var trial = Trial(parts);
-        var button = Scenes.Find<TBButtonLvl4>()!;
+        var button = Scenes.Find<SlingSwitch>()!;
         var target = button.target!;
         Assert.Equal(mode != SwitchMode.ObjAppear, target.Active);
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
@@ -226,11 +226,11 @@ public sealed class SlingRulesTests
             }
         );
         trial.Wait(0.5f);
-        var circling = Scenes.Find<TBCircularMotion>()!;
+        var circling = Scenes.Find<SlingCircularMotion>()!;
         Assert.Equal(new Vector3(0.5f, 0, 0), circling.Node.LocalPosition);
     }
 
     private static SlingTrial Trial(params SlingPart[] parts) => new(new SlingLevel { Parts = parts }, default);
 
-    private static TBPlayerController Ball() => Scenes.FindAll<TBPlayerController>().Single(ball => ball.IsAlive);
+    private static SlingPlayerController Ball() => Scenes.FindAll<SlingPlayerController>().Single(ball => ball.IsAlive);
 }

@@ -12,31 +12,31 @@ public sealed class SlingshotPlay : Play<Slingshot>
     {
         app.StartCourse(scene.Name).Wait(1).Shot("levels");
         app.Tap("7").Wait(0.3f);
-        Assert.Equal(TBGameManagerNew.SelectScene, app.Scene);
-        app.Tap("1").WaitForScene(TBGameManagerNew.PlayScene).Wait(0.6f).Shot("level1");
+        Assert.Equal(SlingGameManager.SelectScene, app.Scene);
+        app.Tap("1").WaitForScene(SlingGameManager.PlayScene).Wait(0.6f).Shot("level1");
         Win(app, pictures: true);
-        app.WaitUntil(() => TBLevelManager.levelnumber == 2, 8, "the next level")
-            .WaitForScene(TBGameManagerNew.PlayScene);
+        app.WaitUntil(() => SlingLevelManager.levelnumber == 2, 8, "the next level")
+            .WaitForScene(SlingGameManager.PlayScene);
         app.Wait(0.6f);
         Win(app, pictures: false);
 
         // Three throws straight into the floor lose the level, which starts again.
-        app.WaitUntil(() => TBLevelManager.levelnumber == 3, 8, "the next level").Wait(0.6f);
-        Assert.Equal(1, Prefs.GetInt(TBLevelUnlock.KeyOf(3)));
+        app.WaitUntil(() => SlingLevelManager.levelnumber == 3, 8, "the next level").Wait(0.6f);
+        Assert.Equal(1, Prefs.GetInt(SlingLevelUnlock.KeyOf(3)));
         for (var ball = 0; ball < 3; ball++)
             Throw(app, new SlingShot(2.9f, -0.6f));
-        var lost = Scenes.Find<TBGameManagerNew>();
+        var lost = Scenes.Find<SlingGameManager>();
         app.WaitUntil(() => app.Shows("球用完了"), 20, "the lose panel").Shot("lost");
-        app.WaitUntil(() => Scenes.Find<TBGameManagerNew>() is { } again && again != lost, 5, "the level again")
+        app.WaitUntil(() => Scenes.Find<SlingGameManager>() is { } again && again != lost, 5, "the level again")
             .Wait(0.6f);
-        Assert.Equal((3, 3), (TBLevelManager.levelnumber, Scenes.Find<TBGameManagerNew>()!.noOfBalls));
-        app.Tap("Levels").WaitForScene(TBGameManagerNew.SelectScene).Wait(0.6f).Shot("last page");
+        Assert.Equal((3, 3), (SlingLevelManager.levelnumber, Scenes.Find<SlingGameManager>()!.noOfBalls));
+        app.Tap("Levels").WaitForScene(SlingGameManager.SelectScene).Wait(0.6f).Shot("last page");
     }
 
     /// <summary>Throws the level's stored shots and waits for the win panel.</summary>
     public static void Win(TestApp app, bool pictures)
     {
-        var level = SlingLevels.Read()[TBLevelManager.levelnumber - 1];
+        var level = SlingLevels.Read()[SlingLevelManager.levelnumber - 1];
         foreach (var (shot, index) in level.Solution.Select((shot, index) => (shot, index)))
             Throw(app, shot, pictures && index == 0);
         app.WaitUntil(() => app.Shows("过关啦"), 20, "the win panel");
@@ -47,7 +47,7 @@ public sealed class SlingshotPlay : Play<Slingshot>
     /// <summary>Waits for a ball in the sling and pulls it as the level tool does.</summary>
     public static void Throw(TestApp app, SlingShot shot, bool picture = false)
     {
-        TBPlayerController? ball = null;
+        SlingPlayerController? ball = null;
         app.WaitUntil(() => (ball = Ready()) is not null, 15, "a ball in the sling");
         var from = ball!.Node.Position2D;
         var to = ball.initialPos - shot.Offset;
@@ -57,10 +57,10 @@ public sealed class SlingshotPlay : Play<Slingshot>
         if (picture)
             app.Shot("aiming");
         app.Release().Step();
-        while (Scenes.FindAll<TBPlayerController>().FirstOrDefault(each => each.inBubble) is { } held)
+        while (Scenes.FindAll<SlingPlayerController>().FirstOrDefault(each => each.inBubble) is { } held)
         {
             app.WaitUntil(() => !held.IsAlive || held.rb.Velocity.Length() < 0.4f, 10);
-            if (held.IsAlive && held.Node.GetInChildren<TBBubble>() is { } bubble)
+            if (held.IsAlive && held.Node.GetInChildren<SlingBubble>() is { } bubble)
                 app.Tap(app.ToScreen(bubble.Node.Position2D));
             app.Step();
         }
@@ -71,6 +71,6 @@ public sealed class SlingshotPlay : Play<Slingshot>
         );
     }
 
-    private static TBPlayerController? Ready() =>
-        Scenes.FindAll<TBPlayerController>().FirstOrDefault(ball => ball.IsRunning && ball.IsReady);
+    private static SlingPlayerController? Ready() =>
+        Scenes.FindAll<SlingPlayerController>().FirstOrDefault(ball => ball.IsRunning && ball.IsReady);
 }

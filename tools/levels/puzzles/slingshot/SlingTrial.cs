@@ -18,7 +18,7 @@ public sealed class SlingTrial : Trial<SlingShot>
     private const float BubbleRest = 0.4f;
 
     private readonly Camera _camera;
-    private readonly TBGameManagerNew _gm;
+    private readonly SlingGameManager _gm;
     private readonly float _error;
     private int _late;
 
@@ -27,7 +27,7 @@ public sealed class SlingTrial : Trial<SlingShot>
     {
         _camera = Camera.Flat(SlingField.ViewHalfHeight);
         var root = Node.Build(() => SlingLevelBuilder.Build(level));
-        _gm = root.Require<TBGameManagerNew>();
+        _gm = root.Require<SlingGameManager>();
         _error = slip.Error;
         _late = slip.LateFrames;
         Runtime.Step();
@@ -36,12 +36,12 @@ public sealed class SlingTrial : Trial<SlingShot>
     /// <summary>Where the thrown balls went, one point a frame, for the level tool.</summary>
     public List<Vector2> Path { get; } = [];
 
-    public TBGameManagerNew Manager => _gm;
+    public SlingGameManager Manager => _gm;
 
     public override void Play(SlingShot move)
     {
         var until = Time.Elapsed + ReadyLimit;
-        TBPlayerController? ball;
+        SlingPlayerController? ball;
         while ((ball = Ready()) is null && IsWon is null && Time.Elapsed < until)
             Step();
         if (ball is null)
@@ -57,7 +57,7 @@ public sealed class SlingTrial : Trial<SlingShot>
     }
 
     /// <summary>Presses the ball, drags it so that it would be launched by the offset, and lets go.</summary>
-    public void Pull(TBPlayerController ball, Vector2 offset)
+    public void Pull(SlingPlayerController ball, Vector2 offset)
     {
         var from = ball.Node.Position2D;
         var to = ball.initialPos - offset;
@@ -90,13 +90,13 @@ public sealed class SlingTrial : Trial<SlingShot>
             Step();
     }
 
-    private static TBPlayerController? Ready() =>
-        Scenes.FindAll<TBPlayerController>().FirstOrDefault(ball => ball.IsRunning && ball.IsReady);
+    private static SlingPlayerController? Ready() =>
+        Scenes.FindAll<SlingPlayerController>().FirstOrDefault(ball => ball.IsRunning && ball.IsReady);
 
     private void Step()
     {
         Runtime.Step();
-        foreach (var ball in Scenes.FindAll<TBPlayerController>().ToArray())
+        foreach (var ball in Scenes.FindAll<SlingPlayerController>().ToArray())
         {
             if (!ball.IsRunning)
                 continue;
@@ -113,9 +113,9 @@ public sealed class SlingTrial : Trial<SlingShot>
             Decide(won: false);
     }
 
-    private void TapBubble(TBPlayerController ball)
+    private void TapBubble(SlingPlayerController ball)
     {
-        if (ball.Node.GetInChildren<TBBubble>() is not { } bubble)
+        if (ball.Node.GetInChildren<SlingBubble>() is not { } bubble)
             return;
         Runtime.InputFeed.MovePointer(Screen(bubble.Node.Position2D));
         Runtime.InputFeed.SetKey(Key.MouseLeft, true);
