@@ -5,7 +5,7 @@ public sealed class BallToss : IGame
 {
     public const string SceneName = "TossBox";
 
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(TBGameController.LevelNosKey)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(TossGameController.LevelNosKey)];
 
     public IEnumerable<SceneEntry> Scenes =>
         [

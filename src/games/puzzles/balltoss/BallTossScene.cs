@@ -9,9 +9,9 @@ internal static class BallTossScene
         Grating.Around(camera, new Insets(Theme.Margin, Theme.Margin));
 
         var caption = Ui.Title("第1关", 60);
-        var theme = scene.Add(new TBThemeController(backdrop, camera));
-        var game = scene.Add(new TBGameController(TossLevels.Read(), theme, caption));
-        var list = scene.Add(new TBScrollViewController(game, thrower, game.Levels.Length));
+        var theme = scene.Add(new TossThemeController(backdrop, camera));
+        var game = scene.Add(new TossGameController(TossLevels.Read(), theme, caption));
+        var list = scene.Add(new TossScrollViewController(game, thrower, game.Levels.Length));
         scene.Add(new TossSounds(game, thrower));
 
         var bar = Ui.Row(

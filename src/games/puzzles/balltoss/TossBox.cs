@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.BallToss;
 /// The target: an open box whose floor senses the ball. Armed, it closes its caps with a green light and a smile once the
 /// level is complete, or opens them with a red light when play begins.
 /// </summary>
-public sealed class TBBoxScript(int levelIndex) : Component
+public sealed class TossBox(int levelIndex) : Component
 {
     private const float CapOpenDegrees = 118;
     private const float CapSeconds = 0.35f;
@@ -71,14 +71,14 @@ public sealed class TBBoxScript(int levelIndex) : Component
         cryingFace = sign.AddChild("cryingFace").Add(new SpriteRenderer(TossArt.Crying, 6));
         idleFace = sign.AddChild("idleFace").Add(new SpriteRenderer(TossArt.Idle, 6));
         ShowOnly(idleFace);
-        TBBoxThemeController.setboxTheme(levelIndex, _body);
-        TBBoxThemeController.setboxCapTheme(levelIndex, _cap);
+        TossBoxThemeController.setboxTheme(levelIndex, _body);
+        TossBoxThemeController.setboxCapTheme(levelIndex, _cap);
     }
 
     protected override void OnUpdate()
     {
-        var state = TBGameManager.instance.currentGameState;
-        if (isBoxCloseReady && state == TBGameState.CompletedState)
+        var state = TossGameManager.instance.currentGameState;
+        if (isBoxCloseReady && state == TossGameState.CompletedState)
         {
             isBoxCloseReady = false;
             Turn(closed: true);
@@ -86,7 +86,7 @@ public sealed class TBBoxScript(int levelIndex) : Component
             Bursts.Confetti(Node.Position + new Vector3(0, TossField.BoxHeight, -0.5f), size: 1.2f);
             ShowOnly(smileFace);
         }
-        if (isBoxOpenReady && state == TBGameState.PlayState)
+        if (isBoxOpenReady && state == TossGameState.PlayState)
         {
             isBoxOpenReady = false;
             Turn(closed: false);

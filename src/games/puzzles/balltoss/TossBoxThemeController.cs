@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>The box's colour by level: a new one every ten levels, the last for all that follow.</summary>
-public static class TBBoxThemeController
+public static class TossBoxThemeController
 {
     public static void setboxTheme(int LevelNo, Material material) =>
         material.Texture = TossArt.BoxBodies[TossArt.ThemeOf(LevelNo)];

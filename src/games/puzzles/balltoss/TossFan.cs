@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>A fan on the floor: while the ball is over it, each physics step gives the ball a gust upwards.</summary>
-public sealed class TBFanScript : Component
+public sealed class TossFan : Component
 {
     private const float rotationsPerMinute = 1000;
 
@@ -49,7 +49,7 @@ public sealed class TBFanScript : Component
 
     protected override void OnPhysicsStep()
     {
-        if (TBObjectThrowScript.Of(Node)?.ballObj is not { IsAlive: true } ball)
+        if (TossObjectThrow.Of(Node)?.ballObj is not { IsAlive: true } ball)
             return;
         Ball = ball.Require<Body3D>();
         var at = Ball.Position;

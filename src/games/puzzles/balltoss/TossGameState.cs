@@ -1,6 +1,6 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
-public enum TBGameState
+public enum TossGameState
 {
     NotStarted = 0,
     PlayState = 1,

@@ -14,15 +14,15 @@ public static class TossLevelBuilder
         foreach (var block in level.Blocks)
             Wall(root, "Wall", block, TossArt.Wood);
         var box = root.AddChild("Box").At(level.Box.X, level.Box.Y);
-        box.Add(new TBBoxScript(levelIndex));
+        box.Add(new TossBox(levelIndex));
         foreach (var fan in level.Fans)
-            root.AddChild("Fan").At(fan.X, fan.Y).Add(new TBFanScript());
+            root.AddChild("Fan").At(fan.X, fan.Y).Add(new TossFan());
         foreach (var button in level.Buttons)
         {
             var gate = Wall(root, "Gate", button.Gate, TossArt.Steel);
             gate.Add(new Body3D(BodyKind.Kinematic));
             var push = gate.AddChild("PushButton").At(0, button.Gate.Height / 2, 0);
-            push.Add(new TBPushButtonScript(gate, button.Slide));
+            push.Add(new TossPushButton(gate, button.Slide));
         }
         return root;
     }

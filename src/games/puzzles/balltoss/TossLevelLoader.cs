@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>A level button of the list, named by its level from 1; it takes presses only once that level is open.</summary>
-public sealed class TBLevelLoaderScript(TBGameController game, TBScrollViewController list) : Component
+public sealed class TossLevelLoader(TossGameController game, TossScrollViewController list) : Component
 {
     private PushButton _btn = null!;
     private Node _lock = null!;
@@ -12,7 +12,7 @@ public sealed class TBLevelLoaderScript(TBGameController game, TBScrollViewContr
     {
         if (!_btn.Interactable)
             return;
-        TBGameManager.instance.currentLevel = intLevelValue;
+        TossGameManager.instance.currentLevel = intLevelValue;
         game.Run(game.SetUpGame(0));
         list.onLevelClose();
     }
@@ -27,7 +27,7 @@ public sealed class TBLevelLoaderScript(TBGameController game, TBScrollViewContr
 
     protected override void OnUpdate()
     {
-        var open = Prefs.GetInt(TBGameController.LevelNosKey) >= intLevelValue;
+        var open = Prefs.GetInt(TossGameController.LevelNosKey) >= intLevelValue;
         if (_btn.Interactable != open)
             _btn.Interactable = open;
         if (_lock.Active == open)

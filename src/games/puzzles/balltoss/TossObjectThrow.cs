@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.BallToss;
 /// The throwing area: a press inside it makes a ball there, a drag pulls back, and the release flicks the ball towards
 /// the press, the harder the longer the pull (the speed grows with the square of the drag).
 /// </summary>
-public sealed class TBObjectThrowScript(Camera camera, Collider3D area) : Component
+public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
 {
     private const float RayLength = 100;
     private const int PreviewPoints = 5;
@@ -34,7 +34,7 @@ public sealed class TBObjectThrowScript(Camera camera, Collider3D area) : Compon
     public event Action? Thrown;
 
     /// <summary>The throwing area of the scene that holds this node.</summary>
-    public static TBObjectThrowScript? Of(Node node) => node.Scene.Get<Registration>().Area;
+    public static TossObjectThrow? Of(Node node) => node.Scene.Get<Registration>().Area;
 
     /// <summary>The point of the plane z = 0 under a screen position.</summary>
     public Vector3 GetWorldPosition(Vector2 screen) =>
@@ -146,7 +146,7 @@ public sealed class TBObjectThrowScript(Camera camera, Collider3D area) : Compon
         DropBall();
         if (!HitsArea(pointer))
             return;
-        TBGameManager.instance.currentGameState = TBGameState.PlayState;
+        TossGameManager.instance.currentGameState = TossGameState.PlayState;
         var at = GetWorldPosition(pointer);
         ballObj = Node.Build(() => MakeBall(at));
         mMouseDownPos = pointer.WithZ(0);
@@ -190,6 +190,6 @@ public sealed class TBObjectThrowScript(Camera camera, Collider3D area) : Compon
 
     private sealed class Registration
     {
-        public TBObjectThrowScript? Area { get; set; }
+        public TossObjectThrow? Area { get; set; }
     }
 }

@@ -2,7 +2,7 @@ namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>A button on a gate: the ball's landing pushes it down and slides the gate away for 2 s; every press of the
 /// pointer brings both back.</summary>
-public sealed class TBPushButtonScript(Node gate, float slide) : Component
+public sealed class TossPushButton(Node gate, float slide) : Component
 {
     public const string UpTrigger = "UpTrigger";
     public const string DownTrigger = "DownTrigger";

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>The sliding level list: pages of ten levels side by side, 1280 pixels apart, dropped in from above.</summary>
-public sealed class TBScrollViewController : Component
+public sealed class TossScrollViewController : Component
 {
     public const int PageWidth = 1280;
     public const string OpenTrigger = "OpenTrigger";
@@ -12,9 +12,9 @@ public sealed class TBScrollViewController : Component
     private const float HiddenY = 1400;
 
     private readonly Node _panel;
-    private readonly TBObjectThrowScript _area;
+    private readonly TossObjectThrow _area;
 
-    public TBScrollViewController(TBGameController game, TBObjectThrowScript area, int levelCount)
+    public TossScrollViewController(TossGameController game, TossObjectThrow area, int levelCount)
     {
         _area = area;
         var pages = Enumerable
@@ -24,7 +24,7 @@ public sealed class TBScrollViewController : Component
                         5,
                         Enumerable
                             .Range(page * PerPage + 1, Math.Min(PerPage, levelCount - page * PerPage))
-                            .Select(number => new Node($"{number}").Add(new TBLevelLoaderScript(game, this)))
+                            .Select(number => new Node($"{number}").Add(new TossLevelLoader(game, this)))
                     )
                     .Spaced(40)
                     .Sized(PageWidth, 380)
@@ -57,7 +57,7 @@ public sealed class TBScrollViewController : Component
 
     public void onLevelOpen()
     {
-        setLevelScrollPos(TBGameManager.instance.currentLevel, PageWidth);
+        setLevelScrollPos(TossGameManager.instance.currentLevel, PageWidth);
         levelScrollView(OpenTrigger);
         islevelOpen = _area.IsLevelListOpen = true;
     }

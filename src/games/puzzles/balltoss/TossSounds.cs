@@ -10,7 +10,7 @@ internal sealed class TossSounds : Component
 
     private readonly SoundSource _effects = new();
 
-    public TossSounds(TBGameController game, TBObjectThrowScript thrower)
+    public TossSounds(TossGameController game, TossObjectThrow thrower)
     {
         thrower.Thrown += () => _effects.PlayOnce(Throw);
         game.LevelCompleted += () => _effects.PlayOnce(Win);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BallToss;
 
 /// <summary>Paints the background in the colour of the level's ten.</summary>
-public sealed class TBThemeController(SpriteRenderer BGRenderer, Camera camera) : Component
+public sealed class TossThemeController(SpriteRenderer BGRenderer, Camera camera) : Component
 {
     /// <param name="LevelNo">Counted from 1.</param>
     public void setTheme(int LevelNo)

@@ -9,31 +9,31 @@ public sealed class BallTossPlay : Play<BallToss>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("level1");
-        var game = app.Find<TBGameController>();
+        var game = app.Find<TossGameController>();
         for (var level = 0; level < 4; level++)
         {
             Win(app, game, picture: level == 1 ? "won" : null);
-            app.WaitUntil(() => TBGameManager.instance.currentLevel == level + 1, 5).Wait(0.5f);
+            app.WaitUntil(() => TossGameManager.instance.currentLevel == level + 1, 5).Wait(0.5f);
         }
-        Assert.Equal(4, Prefs.GetInt(TBGameController.LevelNosKey));
+        Assert.Equal(4, Prefs.GetInt(TossGameController.LevelNosKey));
 
         app.Tap("Levels").Wait(0.6f).Shot("levels");
         app.Tap("7").Wait(0.3f);
-        Assert.Equal(4, TBGameManager.instance.currentLevel);
+        Assert.Equal(4, TossGameManager.instance.currentLevel);
         app.Tap("3").Wait(0.6f);
-        Assert.Equal(2, TBGameManager.instance.currentLevel);
+        Assert.Equal(2, TossGameManager.instance.currentLevel);
         Win(app, game);
-        app.WaitUntil(() => TBGameManager.instance.currentLevel == 3, 5).Wait(0.5f);
+        app.WaitUntil(() => TossGameManager.instance.currentLevel == 3, 5).Wait(0.5f);
         app.Tap("Previous").Wait(0.3f).Tap("Restart").Wait(0.5f);
-        Assert.Equal(2, TBGameManager.instance.currentLevel);
+        Assert.Equal(2, TossGameManager.instance.currentLevel);
         Win(app, game);
-        app.WaitUntil(() => TBGameManager.instance.currentLevel == 3, 5);
+        app.WaitUntil(() => TossGameManager.instance.currentLevel == 3, 5);
     }
 
     /// <summary>Replays the level's stored pull with the pointer and waits for the box to shut.</summary>
-    public static void Win(TestApp app, TBGameController game, string? picture = null)
+    public static void Win(TestApp app, TossGameController game, string? picture = null)
     {
-        var level = game.Levels[TBGameManager.instance.currentLevel];
+        var level = game.Levels[TossGameManager.instance.currentLevel];
         foreach (var shot in level.Solution)
         {
             app.Press(app.ToScreen(shot.Press));
@@ -44,7 +44,7 @@ public sealed class BallTossPlay : Play<BallToss>
             app.Release();
         }
         app.WaitUntil(
-            () => TBGameManager.instance.currentGameState == TBGameState.CompletedState,
+            () => TossGameManager.instance.currentGameState == TossGameState.CompletedState,
             8,
             "the ball in the box"
         );

@@ -53,33 +53,33 @@ public sealed class BallTossTests
     public void The_scene_opens_on_the_first_level_and_the_list_opens_only_levels_reached()
     {
         using var app = Open(out var game);
-        Assert.Equal((0, 0), (TBGameManager.instance.currentLevel, Prefs.GetInt(TBGameController.LevelNosKey)));
+        Assert.Equal((0, 0), (TossGameManager.instance.currentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
         game.onNextClick();
-        Assert.Equal(0, TBGameManager.instance.currentLevel);
+        Assert.Equal(0, TossGameManager.instance.currentLevel);
         app.Tap("Levels").Wait(0.5f).Tap("2").Wait(0.5f);
-        Assert.Equal(0, TBGameManager.instance.currentLevel);
+        Assert.Equal(0, TossGameManager.instance.currentLevel);
 
         game.onNextLevel();
         app.Step();
-        Assert.Equal((1, 1), (TBGameManager.instance.currentLevel, Prefs.GetInt(TBGameController.LevelNosKey)));
+        Assert.Equal((1, 1), (TossGameManager.instance.currentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
         game.onPreviousLevel();
         game.onPreviousLevel();
         app.Step();
-        Assert.Equal(0, TBGameManager.instance.currentLevel);
+        Assert.Equal(0, TossGameManager.instance.currentLevel);
     }
 
     [Fact]
     public void The_last_level_wraps_to_the_first_and_opens_every_level()
     {
         using var app = Open(out var game);
-        TBGameManager.instance.currentLevel = Levels.Length - 1;
+        TossGameManager.instance.currentLevel = Levels.Length - 1;
         game.onNextLevel();
         app.Step();
-        Assert.Equal(0, TBGameManager.instance.currentLevel);
-        Assert.Equal(Levels.Length, Prefs.GetInt(TBGameController.LevelNosKey));
+        Assert.Equal(0, TossGameManager.instance.currentLevel);
+        Assert.Equal(Levels.Length, Prefs.GetInt(TossGameController.LevelNosKey));
         app.Tap("Levels").Wait(0.5f);
         Assert.All(
-            app.FindAll<TBLevelLoaderScript>(),
+            app.FindAll<TossLevelLoader>(),
             button => Assert.True(button.Node.GetInChildren<PushButton>()!.Interactable)
         );
     }
@@ -98,7 +98,7 @@ public sealed class BallTossTests
     public void A_press_while_the_list_is_open_takes_the_ball_away_and_throws_nothing()
     {
         using var app = Open(out _);
-        var thrower = app.Find<TBObjectThrowScript>();
+        var thrower = app.Find<TossObjectThrow>();
         var shot = Levels[0].Solution[0];
         app.Press(app.ToScreen(shot.Press)).Release();
         Assert.NotNull(thrower.ballObj);
@@ -111,20 +111,20 @@ public sealed class BallTossTests
     public void Another_level_takes_the_last_ball_away_so_that_it_cannot_fall_into_the_new_box()
     {
         using var app = Open(out var game);
-        var thrower = app.Find<TBObjectThrowScript>();
+        var thrower = app.Find<TossObjectThrow>();
         var shot = Levels[0].Solution[0];
         app.Press(app.ToScreen(shot.Press)).MoveTo(app.ToScreen(shot.Release)).Step().Release().Wait(0.2f);
         Assert.NotNull(thrower.ballObj);
         game.SetUpLevel();
         app.Step();
         Assert.Null(thrower.ballObj);
-        Assert.Equal(TBGameState.PlayState, TBGameManager.instance.currentGameState);
+        Assert.Equal(TossGameState.PlayState, TossGameManager.instance.currentGameState);
     }
 
-    private static TestApp Open(out TBGameController game)
+    private static TestApp Open(out TossGameController game)
     {
         var app = new TestApp().Arrive().OpenDirectly(BallToss.SceneName);
-        game = app.Find<TBGameController>();
+        game = app.Find<TossGameController>();
         return app;
     }
 }

@@ -19,7 +19,7 @@ public sealed class TossTrial : Trial<TossThrow>
     {
         _camera = TossRoom.Build(out _, out _);
         var built = Node.Build(() => TossLevelBuilder.Build(level, levelIndex: 0));
-        built.Find("Box")!.Require<TBBoxScript>().BallEntered += () => Decide(won: true);
+        built.Find("Box")!.Require<TossBox>().BallEntered += () => Decide(won: true);
         _error = slip.Error;
         for (var frame = 0; frame <= slip.LateFrames; frame++)
             Runtime.Step();
