@@ -13,15 +13,15 @@ internal static class RoadCarMenus
     public static void BuildMain(Scene scene)
     {
         var car = ShowCar(scene, newEnvironment: true);
-        car.Node.Add(new LDWheelChanger(car));
-        var difficulty = Ui.Button(LDButtonManager.DifficultyNames[0], icon: Icons.Bolt, colour: Theme.Violet)
+        car.Node.Add(new RoadCarWheelChanger(car));
+        var difficulty = Ui.Button(RoadCarButtonManager.DifficultyNames[0], icon: Icons.Bolt, colour: Theme.Violet)
             .Wide(ButtonWidth);
-        difficulty.Clicked += scene.Add(new LDButtonManager(difficulty.Label)).DiffGame;
+        difficulty.Clicked += scene.Add(new RoadCarButtonManager(difficulty.Label)).DiffGame;
         ShowPanel(
             Ui.Title(RoadCar.Title, 96),
             Ui.Label(RoadCar.HowTo).Wide(560),
-            GamePanels.MainButton("开始游戏", LDButtonManager.PlayGame, Icons.Play),
-            Ui.Button("改装小车", LDButtonManager.Customize, Icons.Shop).Wide(ButtonWidth),
+            GamePanels.MainButton("开始游戏", RoadCarButtonManager.PlayGame, Icons.Play),
+            Ui.Button("改装小车", RoadCarButtonManager.Customize, Icons.Shop).Wide(ButtonWidth),
             difficulty
         );
     }
@@ -30,8 +30,8 @@ internal static class RoadCarMenus
     {
         var car = ShowCar(scene, newEnvironment: false);
         var (coins, best) = (Ui.Label(""), Ui.Label(""));
-        var wallet = scene.Add(new LDSelectionMenu(coins, best)).Tagged("GameController");
-        var shop = car.Node.Add(new LDWheelChanger(car, wallet));
+        var wallet = scene.Add(new RoadCarSelectionMenu(coins, best)).Tagged("GameController");
+        var shop = car.Node.Add(new RoadCarWheelChanger(car, wallet));
         ShowPanel(
             Ui.Title("改装小车"),
             Ui.Row(

@@ -17,22 +17,31 @@ internal static class RoadCarRun
     {
         var environment = Scenery.Build(scene, RoadY, RoadEnd);
         var car = Car.Create(scene).At(0, RoadY + Car.RideHeight);
-        car.Node.Add(new LDWheelChanger(car));
+        car.Node.Add(new RoadCarWheelChanger(car));
         var drive = car.AddChassis();
-        scene.Add(new LDCarFollow(car.Node));
-        var lines = scene.Add(new LDLineCreation(() => LDLine.Create(environment.LineColour)));
+        scene.Add(new CarFollow(car.Node));
+        var lines = scene.Add(new RoadCarLineCreation(() => RoadCarLine.Create(environment.LineColour)));
 
-        var game = scene.Add(new LDGameController(drive, lines.Node)).Tagged("GameController");
-        var tank = scene.Add("FuelManager").Add(new LDFuelManager(drive, game.Panels.FuelBar, game.Panels.FuelPercent));
+        var game = scene.Add(new RoadCarGameController(drive, lines.Node)).Tagged("GameController");
+        var tank = scene
+            .Add("FuelManager")
+            .Add(new RoadCarFuelManager(drive, game.Panels.FuelBar, game.Panels.FuelPercent));
         GamePanels.SoundButtons(null);
 
         var (upper, lower) = (Rocks(scene, environment, hanging: true), Rocks(scene, environment, hanging: false));
-        scene.Add(new LDObstacleTiling(upper, lower, Landscape.RockWidth));
-        scene.Add(new LDFuelSpawn(car.Node, [.. upper], () => new LDCoinCollision(game), () => new LDFuelBoost(tank)));
+        scene.Add(new RoadCarObstacleTiling(upper, lower, Landscape.RockWidth));
+        scene.Add(
+            new RoadCarFuelSpawn(
+                car.Node,
+                [.. upper],
+                () => new RoadCarCoinCollision(game),
+                () => new RoadCarFuelBoost(tank)
+            )
+        );
         ShowWhereToDraw(scene, drive);
     }
 
-    private static Node[] Rocks(Scene scene, LDEnvironmentManager environment, bool hanging) =>
+    private static Node[] Rocks(Scene scene, RoadCarEnvironmentManager environment, bool hanging) =>
         [
             .. GapMiddles.Select(
                 (middle, index) =>
@@ -49,7 +58,7 @@ internal static class RoadCarRun
         ];
 
     /// <summary>Until the first touch, a finger keeps tracing on from the end of the road.</summary>
-    private static void ShowWhereToDraw(Scene scene, LDCarController drive)
+    private static void ShowWhereToDraw(Scene scene, CarController drive)
     {
         const int dots = 8;
         const float dotSpacing = 0.5f;

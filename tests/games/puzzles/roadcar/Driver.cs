@@ -8,15 +8,15 @@ internal sealed class Driver
     private const float CarAboveRoad = 0.9f;
 
     private readonly TestApp _app;
-    private readonly LDCarController _car;
+    private readonly CarController _car;
     private readonly Node[] _upper = Rocks("ObstacleUp");
     private readonly Node[] _lower = Rocks("ObstacleDown");
     private Vector2 _pen;
 
     public Driver(TestApp app)
     {
-        (_app, _car) = (app, app.Find<LDCarController>());
-        _pen = new(Lead, app.Find<LDLine>().Points[0].Y);
+        (_app, _car) = (app, app.Find<CarController>());
+        _pen = new(Lead, app.Find<RoadCarLine>().Points[0].Y);
         app.Press(app.ToScreen(_pen));
     }
 

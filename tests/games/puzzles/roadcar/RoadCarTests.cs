@@ -8,14 +8,14 @@ public sealed class RoadCarTests
     public void The_car_waits_for_a_touch_and_then_runs_dry_in_ten_seconds()
     {
         using var app = Open(RoadCar.RunScene, (RoadCarKeys.Coins, 7));
-        var game = app.Find<LDGameController>();
+        var game = app.Find<RoadCarGameController>();
         app.Wait(2);
         Assert.Equal(0, game.Distance, 0.05f);
         Assert.True(app.Shows("100%"));
 
         var started = Time.Elapsed;
         var driver = new Driver(app);
-        Every(() => app.FindAll<LDFuelBoost>().ForEach(can => can.Node.Destroy()));
+        Every(() => app.FindAll<RoadCarFuelBoost>().ForEach(can => can.Node.Destroy()));
         driver.DriveTo(200);
         Assert.Equal(10, Time.Elapsed - started, 0.1f);
         Assert.True(app.Step(2).Shows($"距离 : {game.Distance:0.0}"));
@@ -27,7 +27,7 @@ public sealed class RoadCarTests
     public void A_long_run_speeds_up_and_never_runs_out_of_land_rocks_or_pickups()
     {
         using var app = Open(RoadCar.RunScene);
-        var (car, tank) = (app.Find<LDCarController>(), app.Find<LDFuelManager>());
+        var (car, tank) = (app.Find<CarController>(), app.Find<RoadCarFuelManager>());
         var heights = Driver.Rocks("ObstacleUp").Select(rock => rock.Position.Y).ToList();
         var (startingSpeed, laid) = (car.Speed, new HashSet<Pickup>());
         Every(() =>
@@ -39,9 +39,9 @@ public sealed class RoadCarTests
 
         Assert.True(car.IsAlive);
         Assert.Equal(startingSpeed - 400, car.Speed);
-        var (cans, coins) = (laid.OfType<LDFuelBoost>().Count(), laid.OfType<LDCoinCollision>().Count());
+        var (cans, coins) = (laid.OfType<RoadCarFuelBoost>().Count(), laid.OfType<RoadCarCoinCollision>().Count());
         Assert.Equal(25, cans + coins / 2);
-        Assert.InRange(app.Find<LDGameController>().CurrentCoins, coins / 2, coins);
+        Assert.InRange(app.Find<RoadCarGameController>().CurrentCoins, coins / 2, coins);
         Assert.Equal(heights, Driver.Rocks("ObstacleUp").Select(rock => rock.Position.Y));
         Assert.NotNull(Physics2D.Raycast(new(car.Node.Position.X + 11, -4.5f), Vector2.Down, 1));
     }
@@ -50,11 +50,11 @@ public sealed class RoadCarTests
     public void A_pickup_that_the_whole_car_meets_at_once_counts_once()
     {
         using var app = Open(RoadCar.RunScene);
-        var (game, tank) = (app.Find<LDGameController>(), app.Find<LDFuelManager>());
-        var betweenWheels = app.Find<LDCarController>().Node.Position2D + new Vector2(0, -0.5f);
+        var (game, tank) = (app.Find<RoadCarGameController>(), app.Find<RoadCarFuelManager>());
+        var betweenWheels = app.Find<CarController>().Node.Position2D + new Vector2(0, -0.5f);
         tank.CurrentFuel = 0.2f;
-        new Node().At(betweenWheels).Add(new LDCoinCollision(game));
-        new Node().At(betweenWheels).Add(new LDFuelBoost(tank));
+        new Node().At(betweenWheels).Add(new RoadCarCoinCollision(game));
+        new Node().At(betweenWheels).Add(new RoadCarFuelBoost(tank));
         app.Wait(0.2f);
         Assert.Equal(1, game.CurrentCoins);
         Assert.Equal(0.5f, tank.CurrentFuel, 0.001f);
@@ -66,22 +66,22 @@ public sealed class RoadCarTests
     public void The_car_is_wrecked_by_a_rock_or_by_landing_on_its_roof(float angle)
     {
         using var app = Open(RoadCar.RunScene);
-        var car = app.Find<LDCarController>();
+        var car = app.Find<CarController>();
         if (angle == 0)
             app.Tap(EmptySky);
         else
             car.Node.At(10, -2).Turned(angle);
         app.WaitForText("游戏结束", seconds: 6);
-        Assert.True(app.Find<LDFuelManager>().CurrentFuel > 0.3f);
+        Assert.True(app.Find<RoadCarFuelManager>().CurrentFuel > 0.3f);
     }
 
     [Fact]
     public void Pause_draws_nothing_and_leaving_through_it_stores_nothing()
     {
         using var app = Open(RoadCar.RunScene);
-        app.Find<LDGameController>().CurrentCoins = 3;
+        app.Find<RoadCarGameController>().CurrentCoins = 3;
         app.Tap(Key.P).Drag(new(200, 300), new(400, 300));
-        Assert.Single(app.FindAll<LDLine>());
+        Assert.Single(app.FindAll<RoadCarLine>());
         app.TapTo("菜单", RoadCar.MenuScene);
         Assert.Equal((1, 0), (Time.Scale, Prefs.GetInt(RoadCarKeys.Coins)));
     }
@@ -93,7 +93,7 @@ public sealed class RoadCarTests
     {
         using var app = Open(RoadCar.MenuScene);
         for (var taps = 0; taps < difficulty + 3; taps++)
-            app.Tap(LDButtonManager.DifficultyNames[taps % 3]);
+            app.Tap(RoadCarButtonManager.DifficultyNames[taps % 3]);
         Assert.True(app.Shows(name));
 
         app.TapTo("开始游戏", RoadCar.RunScene);
@@ -102,7 +102,7 @@ public sealed class RoadCarTests
         for (var move = 0; move < 30; move++)
         {
             var before = upper[move % 3].Position.Y;
-            app.Find<LDObstacleTiling>().MoveObstacle();
+            app.Find<RoadCarObstacleTiling>().MoveObstacle();
             widest = MathF.Max(widest, MathF.Abs(upper[move % 3].Position.Y - before));
             Assert.Equal(gap, upper[move % 3].Position.Y - lower[move % 3].Position.Y, 0.001f);
         }
@@ -129,7 +129,7 @@ public sealed class RoadCarTests
     public void The_run_dresses_its_car_in_the_chosen_wheels_and_paint()
     {
         using var app = Open(RoadCar.RunScene, (RoadCarKeys.Wheel, 3), (RoadCarKeys.Paint, 4));
-        var car = app.Find<LDCarController>().Node;
+        var car = app.Find<CarController>().Node;
         var wheels = car.AllInChildren<SpriteRenderer>().Where(picture => picture.Node.Name == "Wheel").ToList();
         Assert.Equal(2, wheels.Count);
         Assert.Same(CarArt.Paints[4], car.Require<SpriteRenderer>().Sprite);
@@ -140,15 +140,15 @@ public sealed class RoadCarTests
     public void A_stroke_is_solid_from_its_second_point_and_grows_only_past_the_spacing()
     {
         using var app = Open(RoadCar.RunScene);
-        var line = Node.Build(() => LDLine.Create(Theme.Ink));
+        var line = Node.Build(() => RoadCarLine.Create(Theme.Ink));
         var start = new Vector2(4, 3.5f);
         line.UpdateLine(start);
-        line.UpdateLine(start + new Vector2(LDLine.Distance, 0));
+        line.UpdateLine(start + new Vector2(RoadCarLine.Distance, 0));
         app.Step();
         Assert.Single(line.Points);
         Assert.Null(Physics2D.Raycast(start + new Vector2(0, 1), Vector2.Down, 2));
 
-        line.UpdateLine(start + new Vector2(LDLine.Distance + 0.01f, 0));
+        line.UpdateLine(start + new Vector2(RoadCarLine.Distance + 0.01f, 0));
         app.Step();
         Assert.Equal(2, line.Points.Count);
         Assert.NotNull(Physics2D.Raycast(start + new Vector2(0.1f, 1), Vector2.Down, 2));
@@ -169,7 +169,7 @@ public sealed class RoadCarTests
         }
         Assert.Equal(3, looks.Count);
 
-        Sprite? Ground() => app.Find<LDEnvironmentManager>().Grounds[0].Sprite;
+        Sprite? Ground() => app.Find<RoadCarEnvironmentManager>().Grounds[0].Sprite;
     }
 
     private static int[] Stored(params string[] keys) => [.. keys.Select(key => Prefs.GetInt(key))];

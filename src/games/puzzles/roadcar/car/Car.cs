@@ -39,12 +39,12 @@ internal sealed record Car(SpriteRenderer Body, SpriteRenderer BackWheel, Sprite
         if (car.IsDoomed)
             return;
         Bursts.Explosion(at, BlastSize);
-        LDAudioManager.Instance.Play(LDAudioManager.Explosion);
+        RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Explosion);
         car.Destroy();
     }
 
     /// <summary>Makes it a body on two sprung, driven wheels.</summary>
-    public LDCarController AddChassis()
+    public CarController AddChassis()
     {
         Node.Tagged(Tag).Add(new PolygonCollider2D(Hull) { Friction = 0.1f });
         // Weight low down and a damped spin forgive a bumpy road.
@@ -56,11 +56,11 @@ internal sealed record Car(SpriteRenderer Body, SpriteRenderer BackWheel, Sprite
                 CenterOfMass = new(0.1f, -0.6f),
             }
         );
-        Node.Add(new LDCarCollision(body));
+        Node.Add(new CarCollision(body));
 
         var roof = Node.AddChild("Roof").At(-0.1f, 0.55f).Tagged(Tag);
-        roof.Add(new LDRoofCollision(roof.Add(new BoxCollider2D(0.8f, 0.2f) { IsTrigger = true }), Node));
-        return Node.Add(new LDCarController(Axle(BackWheel.Node), Axle(FrontWheel.Node), Exhaust()));
+        roof.Add(new RoadCarRoofCollision(roof.Add(new BoxCollider2D(0.8f, 0.2f) { IsTrigger = true }), Node));
+        return Node.Add(new CarController(Axle(BackWheel.Node), Axle(FrontWheel.Node), Exhaust()));
     }
 
     private WheelJoint2D Axle(Node wheel)

@@ -33,7 +33,7 @@ internal sealed class Shelf
     }
 
     /// <summary>Buying an item also chooses it.</summary>
-    public bool TryBuy(LDSelectionMenu wallet)
+    public bool TryBuy(RoadCarSelectionMenu wallet)
     {
         if (IsOwned || !wallet.TrySpend(_prices[_index]))
             return false;

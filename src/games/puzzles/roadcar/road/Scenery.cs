@@ -9,11 +9,11 @@ internal static class Scenery
     // The run's bar and the course timer stand on the grating above the view, where they hide no rock.
     private static readonly Insets Border = new(Left: 104, Bottom: 72, Right: 104, Top: 152);
 
-    public static LDEnvironmentManager Build(Scene scene, float roadY, float roadEnd, bool newEnvironment = false)
+    public static RoadCarEnvironmentManager Build(Scene scene, float roadY, float roadEnd, bool newEnvironment = false)
     {
         Grating.Around(Camera.Flat(HalfHeight, Theme.Sky), Border);
-        scene.Add(new LDAudioManager());
-        var environment = scene.Add(new LDEnvironmentManager(newEnvironment));
+        scene.Add(new RoadCarAudioManager());
+        var environment = scene.Add(new RoadCarEnvironmentManager(newEnvironment));
         environment.Backdrops.AddRange(Strip(scene, "Backdrop", 0, RoadLayers.Backdrop));
         environment.Grounds.AddRange(
             Strip(scene, "Ground", Landscape.GroundHeight / 2 - HalfHeight, RoadLayers.Ground)
@@ -21,7 +21,7 @@ internal static class Scenery
         foreach (var ground in environment.Grounds)
             ground.Node.Add(new BoxCollider2D(Landscape.TileWidth, Landscape.GroundHeight) { Friction = 1 });
 
-        var road = LDLine.Create(Theme.Ink);
+        var road = RoadCarLine.Create(Theme.Ink);
         road.SetPoint(new(RoadStart, roadY));
         road.SetPoint(new(roadEnd, roadY));
         environment.StartingLine = road.Renderer;
@@ -34,7 +34,7 @@ internal static class Scenery
             .Range(-1, Recycling.GroupSize)
             .Select(place => scene.Add(name).At(place * Landscape.TileWidth, y).Add(new SpriteRenderer(order: order)))
             .ToList();
-        scene.Add(new LDTiling([.. tiles.Select(tile => tile.Node)], Landscape.TileWidth));
+        scene.Add(new RoadCarTiling([.. tiles.Select(tile => tile.Node)], Landscape.TileWidth));
         return tiles;
     }
 }

@@ -24,6 +24,6 @@ public abstract class Pickup(Sprite sprite, string sound) : Component
         Collect();
         Bursts.Sparkle(Node);
         Node.Destroy();
-        LDAudioManager.Instance.Play(sound);
+        RoadCarAudioManager.Instance.Play(sound);
     }
 }

@@ -14,8 +14,13 @@ public sealed class RunPanels
             .Anchored(Anchor.TopLeft, 232, -Theme.Gap);
         PauseButton = GamePanels.PauseButton(pause).Anchored(Anchor.TopLeft, 104, -Theme.Gap);
         GamePanels.Canvas(PauseButton, MainPanel);
-        PausePanel = GamePanels.Pause([], resume, LDGameController.RestartButton, LDGameController.MainMenuButton);
-        GameOverPanel = GamePanels.Result(LDGameController.RestartButton, LDGameController.MainMenuButton);
+        PausePanel = GamePanels.Pause(
+            [],
+            resume,
+            RoadCarGameController.RestartButton,
+            RoadCarGameController.MainMenuButton
+        );
+        GameOverPanel = GamePanels.Result(RoadCarGameController.RestartButton, RoadCarGameController.MainMenuButton);
     }
 
     public Label DistanceText { get; } = Reading("", 280);

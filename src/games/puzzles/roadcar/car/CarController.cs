@@ -1,8 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Drives both wheels from the first touch on.</summary>
-public sealed class LDCarController(WheelJoint2D wheelBack, WheelJoint2D wheelFront, ParticleEmitter exhaust)
-    : Component
+public sealed class CarController(WheelJoint2D wheelBack, WheelJoint2D wheelFront, ParticleEmitter exhaust) : Component
 {
     private const float StartingSpeed = -800;
     private const float Torque = 6;

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>The buttons of the main menu.</summary>
-public sealed class LDButtonManager(Label difficultyText) : Component
+public sealed class RoadCarButtonManager(Label difficultyText) : Component
 {
     public static IReadOnlyList<string> DifficultyNames { get; } = ["简单模式", "困难模式", "地狱模式"];
 
-    public static void PlayGame() => LDAudioManager.ClickTo(RoadCar.RunScene);
+    public static void PlayGame() => RoadCarAudioManager.ClickTo(RoadCar.RunScene);
 
-    public static void Customize() => LDAudioManager.ClickTo(RoadCar.ShopScene);
+    public static void Customize() => RoadCarAudioManager.ClickTo(RoadCar.ShopScene);
 
     public void DiffGame()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>A coin.</summary>
-public sealed class LDCoinCollision(LDGameController game) : Pickup(CarArt.Coin, LDAudioManager.Coin)
+public sealed class RoadCarCoinCollision(RoadCarGameController game) : Pickup(CarArt.Coin, RoadCarAudioManager.Coin)
 {
     protected override void Collect() => game.CurrentCoins++;
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Dresses the scenery and the road in one look, which the menu draws anew and the other scenes keep.</summary>
-public sealed class LDEnvironmentManager(bool newEnvironment) : Component
+public sealed class RoadCarEnvironmentManager(bool newEnvironment) : Component
 {
     public List<SpriteRenderer> Backdrops { get; } = [];
     public List<SpriteRenderer> Grounds { get; } = [];

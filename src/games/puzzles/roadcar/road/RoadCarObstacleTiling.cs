@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Sends passed pairs of rocks ahead again; the harder the game, the further their gap wanders up or down.</summary>
-public sealed class LDObstacleTiling(Node[] obstacleUp, Node[] obstacleDown, float spriteWidth) : Component
+public sealed class RoadCarObstacleTiling(Node[] obstacleUp, Node[] obstacleDown, float spriteWidth) : Component
 {
     private const float Offset = 0.75f;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Wrecks the car when its roof meets a rock or the ground.</summary>
-public sealed class LDRoofCollision(Collider roof, Node target) : Component
+public sealed class RoadCarRoofCollision(Collider roof, Node target) : Component
 {
     protected override void OnCreate() =>
         roof.TriggerEntered += contact =>

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Plays the game's sounds by name, each on a source of its own.</summary>
-public sealed class LDAudioManager : SceneSingleton<LDAudioManager>
+public sealed class RoadCarAudioManager : SceneSingleton<RoadCarAudioManager>
 {
     public const string Button = "Button";
     public const string Explosion = "Explosion";
@@ -10,8 +10,8 @@ public sealed class LDAudioManager : SceneSingleton<LDAudioManager>
 
     private const string Game = "roadcar";
 
-    private static readonly LDSound Click = new(Button, Sfx.Click.Varied(Game));
-    private static readonly LDSound[] Sounds =
+    private static readonly RoadCarSound Click = new(Button, Sfx.Click.Varied(Game));
+    private static readonly RoadCarSound[] Sounds =
     [
         Click,
         new(Explosion, Sfx.Explosion.Varied(Game), Volume: 0.8f),

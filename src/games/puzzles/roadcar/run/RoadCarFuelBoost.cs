@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>A fuel can.</summary>
-public sealed class LDFuelBoost(LDFuelManager tank) : Pickup(CarArt.Can, LDAudioManager.Fuel)
+public sealed class RoadCarFuelBoost(RoadCarFuelManager tank) : Pickup(CarArt.Can, RoadCarAudioManager.Fuel)
 {
     private const float FuelIncrease = 0.3f;
 

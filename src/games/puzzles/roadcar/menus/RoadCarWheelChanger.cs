@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Dresses a car in the chosen wheels and paint. With a wallet, it also answers the shop's buttons.</summary>
-internal sealed class LDWheelChanger(Car car, LDSelectionMenu? wallet = null) : Component
+internal sealed class RoadCarWheelChanger(Car car, RoadCarSelectionMenu? wallet = null) : Component
 {
     public Shelf Wheels { get; } = new(RoadCarKeys.OwnedWheel, RoadCarKeys.Wheel, CarArt.Wheels, 0, 20, 30, 50, 100);
     public Shelf Paints { get; } =
@@ -37,12 +37,12 @@ internal sealed class LDWheelChanger(Car car, LDSelectionMenu? wallet = null) : 
         }
         Paints.Choose();
         Wheels.Choose();
-        LDAudioManager.ClickTo(RoadCar.MenuScene);
+        RoadCarAudioManager.ClickTo(RoadCar.MenuScene);
     }
 
     protected override void OnStart() => Dress();
 
-    private static void Click() => LDAudioManager.Instance.Play(LDAudioManager.Button);
+    private static void Click() => RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Button);
 
     private void Browse(Shelf shelf, int step)
     {

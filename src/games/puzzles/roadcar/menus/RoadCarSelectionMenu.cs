@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>The shop's wallet, shown beside the best distance.</summary>
-public sealed class LDSelectionMenu(Label coinText, Label highScore) : Component
+public sealed class RoadCarSelectionMenu(Label coinText, Label highScore) : Component
 {
     private int _totalCoins;
 

@@ -1,20 +1,20 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>One run: its distance, speed and coins, its pause and its end.</summary>
-public sealed class LDGameController : Component
+public sealed class RoadCarGameController : Component
 {
     private const float TopSpeed = -3000;
     private const float SpeedStep = 200;
     private const int DistancePerStep = 200;
 
-    private readonly LDCarController _car;
+    private readonly CarController _car;
     private readonly Node _lineCreation;
     private readonly float _startingX;
     private int _xPosModifier;
     private int _totalCoins;
     private (int Tenths, int Coins)? _shown;
 
-    public LDGameController(LDCarController car, Node lineCreation)
+    public RoadCarGameController(CarController car, Node lineCreation)
     {
         (_car, _lineCreation, _startingX) = (car, lineCreation, car.Node.Position.X);
         Panels = new(Pause, ResumeButton);
@@ -33,13 +33,13 @@ public sealed class LDGameController : Component
 
     public void Pause()
     {
-        LDAudioManager.Instance.Play(LDAudioManager.Button);
+        RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Button);
         Panels.PausePanel.Open();
     }
 
     public void ResumeButton()
     {
-        LDAudioManager.Instance.Play(LDAudioManager.Button);
+        RoadCarAudioManager.Instance.Play(RoadCarAudioManager.Button);
         Panels.PausePanel.Close();
     }
 
@@ -82,7 +82,7 @@ public sealed class LDGameController : Component
     private static void Leave(string scene)
     {
         Time.Scale = 1;
-        LDAudioManager.ClickTo(scene);
+        RoadCarAudioManager.ClickTo(scene);
     }
 
     private void ShowBar()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>The tank, which drains while the motor runs and ends the run when it is dry.</summary>
-public sealed class LDFuelManager(LDCarController car, ProgressBar fuelBar, Label fuelPercent) : Component
+public sealed class RoadCarFuelManager(CarController car, ProgressBar fuelBar, Label fuelPercent) : Component
 {
     private const float ReduceValue = 0.1f;
     private const float LowFuel = 0.3f;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>As the car nears a pair of rocks, lays a can or two coins about half-way to the next pair.</summary>
-public sealed class LDFuelSpawn(Node car, Node[] obstacleUp, Func<Pickup> coin, Func<Pickup> fuel) : Component
+public sealed class RoadCarFuelSpawn(Node car, Node[] obstacleUp, Func<Pickup> coin, Func<Pickup> fuel) : Component
 {
     private const float Lead = 4;
     private const float OffsetX = 1;

@@ -1,9 +1,9 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Starts a stroke at each press and leads it after the pointer until the release.</summary>
-public sealed class LDLineCreation(Func<LDLine> template) : Component
+public sealed class RoadCarLineCreation(Func<RoadCarLine> template) : Component
 {
-    private LDLine? _activeLine;
+    private RoadCarLine? _activeLine;
 
     protected override void OnUpdate()
     {

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>One stroke of road: a line that is solid from its second point on.</summary>
-public sealed class LDLine(LineRenderer line, EdgeCollider2D edge) : Component
+public sealed class RoadCarLine(LineRenderer line, EdgeCollider2D edge) : Component
 {
     /// <summary>A new point must lie further than this from the last.</summary>
     public const float Distance = 0.25f;
@@ -12,11 +12,13 @@ public sealed class LDLine(LineRenderer line, EdgeCollider2D edge) : Component
     public IReadOnlyList<Vector2> Points => edge.Points;
     public LineRenderer Renderer => line;
 
-    public static LDLine Create(Color colour)
+    public static RoadCarLine Create(Color colour)
     {
         var stroke = new Node("Line");
         var line = stroke.Add(new LineRenderer(Width) { Color = colour, SortingOrder = RoadLayers.Road });
-        return stroke.Add(new LDLine(line, stroke.Add(new EdgeCollider2D { Radius = Width / 2, Friction = Grip })));
+        return stroke.Add(
+            new RoadCarLine(line, stroke.Add(new EdgeCollider2D { Radius = Width / 2, Friction = Grip }))
+        );
     }
 
     public void UpdateLine(Vector2 mousePos)

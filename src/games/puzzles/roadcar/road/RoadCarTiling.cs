@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Makes an endless strip of three tiles.</summary>
-public sealed class LDTiling(Node[] objectToTile, float spriteWidth) : Component
+public sealed class RoadCarTiling(Node[] objectToTile, float spriteWidth) : Component
 {
     public void MoveObject()
     {

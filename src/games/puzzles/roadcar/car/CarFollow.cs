@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.RoadCar;
 
 /// <summary>Keeps the camera a little ahead of the car, at its own height.</summary>
-public sealed class LDCarFollow(Node target) : Component
+public sealed class CarFollow(Node target) : Component
 {
     private const float OffsetX = 2.5f;
 

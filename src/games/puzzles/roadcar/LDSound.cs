@@ -1,4 +1,0 @@
-namespace Lumora.Games.Puzzles.RoadCar;
-
-/// <summary>One entry of the sound table.</summary>
-public sealed record LDSound(string Name, AudioClip Clip, float Volume = 1, float Pitch = 1, bool Loop = false);
