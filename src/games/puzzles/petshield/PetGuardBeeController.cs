@@ -35,7 +35,7 @@ public sealed class PetGuardBeeController : Component
     public float charingTime { get; }
     public STATE currentState { get; set; } = STATE.WAIT;
     public PetGuardDogController? target { get; private set; }
-    public PetGuard_TagType tagtype { get; private set; }
+    public PetGuardTag tagtype { get; private set; }
     public float timer { get; private set; }
 
     protected override void OnStart()
@@ -89,14 +89,14 @@ public sealed class PetGuardBeeController : Component
         tagtype = tag;
         switch (tag)
         {
-            case PetGuard_TagType.Dog:
+            case PetGuardTag.Dog:
                 StartToAttack();
                 contact.OtherRoot.Get<PetGuardDogController>()?.Hurt();
                 break;
-            case PetGuard_TagType.Bee or PetGuard_TagType.Line:
+            case PetGuardTag.Bee or PetGuardTag.Line:
                 StartToAttack();
                 break;
-            case PetGuard_TagType.Lava or PetGuard_TagType.Water:
+            case PetGuardTag.Lava or PetGuardTag.Water:
                 _deathVfx(mRigidbody.Position);
                 Node.Destroy();
                 break;

@@ -20,7 +20,7 @@ public sealed class PetGuardDogController : Component
     }
 
     public Animator mAnimator { get; }
-    public PetGuard_TagType tagtype { get; private set; }
+    public PetGuardTag tagtype { get; private set; }
 
     public void Hurt()
     {
@@ -34,7 +34,7 @@ public sealed class PetGuardDogController : Component
         if (Node.IsDoomed || PetGuardTagAndLayer.TagOf(contact) is not { } tag)
             return;
         tagtype = tag;
-        if (tag is not (PetGuard_TagType.Lava or PetGuard_TagType.Water or PetGuard_TagType.Spike))
+        if (tag is not (PetGuardTag.Lava or PetGuardTag.Water or PetGuardTag.Spike))
             return;
         _game.GameOver();
         _deathVfx(Node.Position2D);

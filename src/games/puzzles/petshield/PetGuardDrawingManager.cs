@@ -297,7 +297,7 @@ public sealed class PetGuardDrawingManager : Component
     public void IgnoreLayerCollision(PetGuardStroke stroke)
     {
         foreach (var tag in Scenes.FindAll<PetGuardTagAndLayer>().ToList())
-            if (tag.layerType == PetGuard_LayerType.Water)
+            if (tag.layerType == PetGuardLayer.Water)
                 foreach (var water in tag.Node.AllInChildren<Collider2D>())
                     stroke.Collider.Ignore(water);
     }

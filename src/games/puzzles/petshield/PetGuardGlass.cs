@@ -14,14 +14,14 @@ public sealed class PetGuardGlass : Component
     public bool isBreaking { get; private set; }
     public SpriteRenderer mSprite { get; }
     public Sprite breakingSprite { get; }
-    public PetGuard_TagType tagtype { get; private set; }
+    public PetGuardTag tagtype { get; private set; }
 
     private void OnContact(Contact contact)
     {
         if (PetGuardTagAndLayer.TagOf(contact) is not { } tag)
             return;
         tagtype = tag;
-        if (isBreaking || tag is not (PetGuard_TagType.Dog or PetGuard_TagType.Bee or PetGuard_TagType.Line))
+        if (isBreaking || tag is not (PetGuardTag.Dog or PetGuardTag.Bee or PetGuardTag.Line))
             return;
         isBreaking = true;
         Run(Break());

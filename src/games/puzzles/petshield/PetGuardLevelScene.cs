@@ -41,9 +41,9 @@ public static class PetGuardLevelScene
                 new PetGuardDrawingManager(camera, Stroke, Dot, blockLine)
                 {
                     layerMask = Layers.Mask(
-                        PetGuardTagAndLayer.LayerOf(PetGuard_LayerType.game),
-                        PetGuardTagAndLayer.LayerOf(PetGuard_LayerType.Wall),
-                        PetGuardTagAndLayer.LayerOf(PetGuard_LayerType.Water)
+                        PetGuardTagAndLayer.LayerOf(PetGuardLayer.game),
+                        PetGuardTagAndLayer.LayerOf(PetGuardLayer.Wall),
+                        PetGuardTagAndLayer.LayerOf(PetGuardLayer.Water)
                     ),
                     colorStart = PetGuardArt.Ink,
                     colorEnd = PetGuardArt.InkEnd,
@@ -67,7 +67,7 @@ public static class PetGuardLevelScene
     {
         var node = Scenes.Active.Add(PetGuardDrawingManager.StrokeName);
         node.Tag = "Line";
-        node.Add(new PetGuardTagAndLayer(PetGuard_TagType.Line, PetGuard_LayerType.Drawing));
+        node.Add(new PetGuardTagAndLayer(PetGuardTag.Line, PetGuardLayer.Drawing));
         var line = node.Add(new LineRenderer(0.2f) { SortingOrder = StrokeOrder });
         var body = node.Add(new Body2D(BodyKind.Kinematic));
         var outline = node.Add(new PolygonCollider2D());

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.PetShield;
 
 /// <summary>What a thing is to the others when they touch.</summary>
-public enum PetGuard_TagType
+public enum PetGuardTag
 {
     Default,
     Brick,
@@ -15,7 +15,7 @@ public enum PetGuard_TagType
 }
 
 /// <summary>Which physics layer a thing lies on.</summary>
-public enum PetGuard_LayerType
+public enum PetGuardLayer
 {
     Default,
     game,
@@ -26,7 +26,7 @@ public enum PetGuard_LayerType
 }
 
 /// <summary>The contact tag and layer kind of a thing; contacts with things without one are ignored.</summary>
-public sealed class PetGuardTagAndLayer(PetGuard_TagType tagType, PetGuard_LayerType layerType) : Component
+public sealed class PetGuardTagAndLayer(PetGuardTag tagType, PetGuardLayer layerType) : Component
 {
     /// <summary>The engine's layers start here, clear of those that the app uses.</summary>
     public const int FirstLayer = 10;
@@ -34,13 +34,13 @@ public sealed class PetGuardTagAndLayer(PetGuard_TagType tagType, PetGuard_Layer
     /// <summary>Things on it do not collide with each other: the pointer and the dots.</summary>
     public const int IgnoreRaycastLayer = FirstLayer + 6;
 
-    public PetGuard_TagType tagType { get; } = tagType;
-    public PetGuard_LayerType layerType { get; } = layerType;
+    public PetGuardTag tagType { get; } = tagType;
+    public PetGuardLayer layerType { get; } = layerType;
 
-    public static int LayerOf(PetGuard_LayerType type) => FirstLayer + (int)type;
+    public static int LayerOf(PetGuardLayer type) => FirstLayer + (int)type;
 
     /// <summary>The tag of what a contact met, or null for a thing that takes no part in contacts.</summary>
-    public static PetGuard_TagType? TagOf(Contact contact) =>
+    public static PetGuardTag? TagOf(Contact contact) =>
         (contact.Other.Node.Get<PetGuardTagAndLayer>() ?? contact.OtherRoot.Get<PetGuardTagAndLayer>())?.tagType;
 
     protected override void OnCreate() => Node.Layer = LayerOf(layerType);

@@ -81,23 +81,19 @@ public sealed class PetGuardRulesTests
 
     [Theory]
     // what the thing touches, and whether a bee or a dog dies of it
-    [InlineData(PetGuard_TagType.Lava, true, true)]
-    [InlineData(PetGuard_TagType.Water, true, true)]
-    [InlineData(PetGuard_TagType.Spike, false, true)]
-    public void Bees_die_in_lava_and_water_and_dogs_in_those_and_spikes(
-        PetGuard_TagType hazard,
-        bool beeDies,
-        bool dogDies
-    )
+    [InlineData(PetGuardTag.Lava, true, true)]
+    [InlineData(PetGuardTag.Water, true, true)]
+    [InlineData(PetGuardTag.Spike, false, true)]
+    public void Bees_die_in_lava_and_water_and_dogs_in_those_and_spikes(PetGuardTag hazard, bool beeDies, bool dogDies)
     {
         var box = new PetBox(new(-3, -3.3f), new(2, 1));
         var level = PetGuardBench.Open with
         {
             Bees = 0,
             Dogs = [new(-3, -2.2f)],
-            Lava = hazard == PetGuard_TagType.Lava ? [box] : [],
-            Water = hazard == PetGuard_TagType.Water ? [box] : [],
-            Spikes = hazard == PetGuard_TagType.Spike ? [box] : [],
+            Lava = hazard == PetGuardTag.Lava ? [box] : [],
+            Water = hazard == PetGuardTag.Water ? [box] : [],
+            Spikes = hazard == PetGuardTag.Spike ? [box] : [],
         };
         using var bench = new PetGuardBench(level);
         var hive = Scenes.Find<PetGuardBeeCellular>()!;
@@ -124,7 +120,7 @@ public sealed class PetGuardRulesTests
             bench.Runtime.Step();
             waited += 1f / 60;
         }
-        Assert.Equal((PetGuardBeeController.STATE.ATTACK, PetGuard_TagType.Line), (bee.currentState, bee.tagtype));
+        Assert.Equal((PetGuardBeeController.STATE.ATTACK, PetGuardTag.Line), (bee.currentState, bee.tagtype));
         Assert.True(bee.timer < bee.charingTime);
     }
 }
