@@ -22,8 +22,8 @@ public static class AnswerPools
     {
         var pool = skin switch
         {
-            TL_Item.SumSkin => ShuZi,
-            TL_Item.LatinSkin => ZiMu,
+            TextGameContent.SumSkin => ShuZi,
+            TextGameContent.LatinSkin => ZiMu,
             _ => HanZi,
         };
         while (true)
@@ -33,7 +33,7 @@ public static class AnswerPools
             foreach (var (gap, character) in gaps.Zip(drawn).Where(pair => pair.First < line.Length))
                 filled[gap] = character;
             var text = new string(filled);
-            if (text != line && !ShuXueClass.IsTrue(text))
+            if (text != line && !MathSum.IsTrue(text))
                 return drawn;
         }
     }

@@ -3,17 +3,17 @@ using System.Text.RegularExpressions;
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>A made-up sum: the sum with its result, the range it is from, and a hint without the result.</summary>
-public sealed partial record ShuXueClass(string Name, string Connet, string Provenance)
+public sealed partial record MathSum(string Name, string Connet, string Provenance)
 {
     private const string HintCaption = "计算提示：";
 
     /// <summary>A new sum of the stage for a difficulty from 0 to 2.</summary>
-    public static ShuXueClass GetShuXueJieDuan(int diff, RandomSource random) =>
+    public static MathSum ForDifficulty(int diff, RandomSource random) =>
         diff switch
         {
-            0 => ShuXueJieDuanOne(random),
-            1 => ShuXueJieDuanTwo(random),
-            2 => ShuXueJieDuanThree(random),
+            0 => StageOne(random),
+            1 => StageTwo(random),
+            2 => StageThree(random),
             _ => throw new ArgumentOutOfRangeException(nameof(diff)),
         };
 
@@ -34,13 +34,11 @@ public sealed partial record ShuXueClass(string Name, string Connet, string Prov
         };
     }
 
-    private static ShuXueClass ShuXueJieDuanOne(RandomSource random) =>
-        AddOrSubtract(10, "计算范围：十以内加减。", random);
+    private static MathSum StageOne(RandomSource random) => AddOrSubtract(10, "计算范围：十以内加减。", random);
 
-    private static ShuXueClass ShuXueJieDuanTwo(RandomSource random) =>
-        AddOrSubtract(100, "计算范围：百以内加减。", random);
+    private static MathSum StageTwo(RandomSource random) => AddOrSubtract(100, "计算范围：百以内加减。", random);
 
-    private static ShuXueClass ShuXueJieDuanThree(RandomSource random)
+    private static MathSum StageThree(RandomSource random)
     {
         const string range = "计算范围：百以内加减乘除。";
         if (random.Chance(0.5f))
@@ -50,14 +48,14 @@ public sealed partial record ShuXueClass(string Name, string Connet, string Prov
         return divides ? Of($"{a * b}÷{b}", a, range, '？') : Of($"{a}×{b}", a * b, range, '？');
     }
 
-    private static ShuXueClass AddOrSubtract(int below, string range, RandomSource random)
+    private static MathSum AddOrSubtract(int below, string range, RandomSource random)
     {
         var a = random.Range(0, below);
         var b = random.Range(0, below - a);
         return random.Chance(0.5f) ? Of($"{a}+{b}", a + b, range, '?') : Of($"{a + b}-{b}", a, range, '?');
     }
 
-    private static ShuXueClass Of(string question, int result, string range, char mark) =>
+    private static MathSum Of(string question, int result, string range, char mark) =>
         new($"{question}={result}", range, $"{HintCaption}{question}={mark}");
 
     [GeneratedRegex("^(?<left>[-+]?[0-9]+)((?<sign>[-+×÷])(?<right>[-+]?[0-9]+))?=(?<result>[-+]?[0-9]+)$")]

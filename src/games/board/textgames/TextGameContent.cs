@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>The lines of both games, by skin and difficulty.</summary>
-public sealed record TL_Item(IReadOnlyList<TL_Item.Skins> Skin)
+public sealed record TextGameContent(IReadOnlyList<TextGameContent.Skins> Skin)
 {
     public const int ChineseSkin = 0;
     public const int LatinSkin = 1;
@@ -9,7 +9,7 @@ public sealed record TL_Item(IReadOnlyList<TL_Item.Skins> Skin)
     /// <summary>Has names only: its sums are made in play.</summary>
     public const int SumSkin = 2;
 
-    public static TL_Item Load() => Package.ReadJson<TL_Item>("lines.json");
+    public static TextGameContent Load() => Package.ReadJson<TextGameContent>("lines.json");
 
     public sealed record Skins(string Name, IReadOnlyList<Difficulty> Difficulty);
 

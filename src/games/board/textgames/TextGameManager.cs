@@ -1,14 +1,14 @@
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>What both games do alike: the choice of skin and difficulty, the run through the lines, and the captions.</summary>
-public abstract class TextGameManager(string sceneName, TL_Item content, TextPage page) : Component
+public abstract class TextGameManager(string sceneName, TextGameContent content, TextPage page) : Component
 {
     private const int HardestDifficulty = 2;
 
-    private List<TL_Item.Item> _lines = [];
+    private List<TextGameContent.Item> _lines = [];
 
     /// <summary>The line or sum on show; null before play.</summary>
-    public TL_Item.Item? Item { get; private set; }
+    public TextGameContent.Item? Item { get; private set; }
 
     /// <summary>The number of the current line, from 0.</summary>
     public int Index { get; private set; }
@@ -88,7 +88,7 @@ public abstract class TextGameManager(string sceneName, TL_Item content, TextPag
     protected void NextLine()
     {
         Index++;
-        if (Skin == TL_Item.SumSkin || Index < _lines.Count)
+        if (Skin == TextGameContent.SumSkin || Index < _lines.Count)
             ShowLine();
         else
             Scenes.Reload();
@@ -107,31 +107,32 @@ public abstract class TextGameManager(string sceneName, TL_Item content, TextPag
 
     private void ShowLine()
     {
-        if (Skin == TL_Item.SumSkin)
-            TextSetNumber(ShuXueClass.GetShuXueJieDuan(Diff, Rng.Source));
+        if (Skin == TextGameContent.SumSkin)
+            TextSetNumber(MathSum.ForDifficulty(Diff, Rng.Source));
         else
             Show(_lines[Index]);
     }
 
-    private void TextSetNumber(ShuXueClass sum) => Show(new(sum.Name, sum.Connet, sum.Provenance));
+    private void TextSetNumber(MathSum sum) => Show(new(sum.Name, sum.Connet, sum.Provenance));
 
-    private void Show(TL_Item.Item item)
+    private void Show(TextGameContent.Item item)
     {
         Item = item;
         SetConText(item);
         TextSet(item.Name);
     }
 
-    private void SetConText(TL_Item.Item item)
+    private void SetConText(TextGameContent.Item item)
     {
         var (provenance, connet) = Skin switch
         {
-            TL_Item.ChineseSkin => (Captioned("出处：", item.Provenance), Captioned("解释：", item.Connet)),
-            TL_Item.LatinSkin => (Captioned("原文：", item.Name), Captioned("翻译：", item.Connet)),
+            TextGameContent.ChineseSkin => (Captioned("出处：", item.Provenance), Captioned("解释：", item.Connet)),
+            TextGameContent.LatinSkin => (Captioned("原文：", item.Name), Captioned("翻译：", item.Connet)),
             _ => (ShowsSumHint ? item.Provenance : "", item.Connet),
         };
         page.ShowNotes(provenance, connet);
-        page.Count.Text = Skin == TL_Item.SumSkin ? $"第{Index + 1}关/无限关" : $"第{Index + 1}关/总{_lines.Count}关";
+        page.Count.Text =
+            Skin == TextGameContent.SumSkin ? $"第{Index + 1}关/无限关" : $"第{Index + 1}关/总{_lines.Count}关";
     }
 
     private sealed class Restarted

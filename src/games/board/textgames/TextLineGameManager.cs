@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.TextGames;
 
 /// <summary>The text-line game: the player swaps characters until the row reads the line.</summary>
 /// <param name="gridObjs">A row for each difficulty, then the row for sums.</param>
-public sealed class TL_GameManager(TL_Item content, TextPage page, IReadOnlyList<CharacterRow> gridObjs)
+public sealed class TextLineGameManager(TextGameContent content, TextPage page, IReadOnlyList<CharacterRow> gridObjs)
     : TextGameManager(TextGames.LineScene, content, page)
 {
     private const float PauseSeconds = 1.5f;
@@ -11,7 +11,7 @@ public sealed class TL_GameManager(TL_Item content, TextPage page, IReadOnlyList
     public bool IsChange { get; private set; } = true;
 
     /// <summary>The row in use.</summary>
-    public CharacterRow GridObj => Skin == TL_Item.SumSkin ? gridObjs[^1] : gridObjs[Diff];
+    public CharacterRow GridObj => Skin == TextGameContent.SumSkin ? gridObjs[^1] : gridObjs[Diff];
 
     /// <summary>Checks the row after a swap.</summary>
     public void TextLineTrue()
@@ -48,9 +48,9 @@ public sealed class TL_GameManager(TL_Item content, TextPage page, IReadOnlyList
         GridObj.Node.Active = true;
         GridObj.CellSize = (Diff, Skin) switch
         {
-            (0, TL_Item.SumSkin) => 100,
-            (1, TL_Item.LatinSkin) => 90,
-            (2, TL_Item.LatinSkin) => 60,
+            (0, TextGameContent.SumSkin) => 100,
+            (1, TextGameContent.LatinSkin) => 90,
+            (2, TextGameContent.LatinSkin) => 60,
             _ => GridObj.CellSize,
         };
         LoadItem();

@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.TextGames;
 
 /// <summary>A character that swaps cells with the one it is dropped on.</summary>
 /// <param name="canvas">Holds the character during a drag, so that it draws over the row.</param>
-public sealed class TL_ChangeEquip(TL_GameManager game, Node canvas, FadeGroup canvasGroup) : Component, IDragHandler
+public sealed class TextLineSwap(TextLineGameManager game, Node canvas, FadeGroup canvasGroup) : Component, IDragHandler
 {
     public const string Tag = "Respawn";
 

@@ -17,7 +17,7 @@ public sealed class TextPage
     private readonly Image _scroll;
     private readonly Dialog _startPanel;
 
-    public TextPage(TL_Item content, string canvasName, PageLayout layout)
+    public TextPage(TextGameContent content, string canvasName, PageLayout layout)
     {
         _teacher = Ui.Picture(Pictures.Grey("owl"), layout.TeacherSize);
         _scroll = Ui.Picture(layout.Scroll).Sized(TextArt.ScrollWidth, layout.ScrollHeight);

@@ -10,27 +10,27 @@ internal static class TextScenes
     public static void BuildLine(Scene scene)
     {
         TrainingScene.Flat();
-        var content = TL_Item.Load();
+        var content = TextGameContent.Load();
         var page = new TextPage(content, "TextLineCanvas", PageLayout.Line);
         var rows = RowCellSizes.Select(size => CharacterRow.Create(size).Hidden()).ToList();
         page.Hold(rows);
-        var game = scene.Add(new TL_GameManager(content, page, rows));
+        var game = scene.Add(new TextLineGameManager(content, page, rows));
         foreach (var tile in rows.SelectMany(row => row.Tiles))
-            tile.Tagged(TL_ChangeEquip.Tag).Add(new TL_ChangeEquip(game, page.Canvas, tile.Add<FadeGroup>()));
+            tile.Tagged(TextLineSwap.Tag).Add(new TextLineSwap(game, page.Canvas, tile.Add<FadeGroup>()));
     }
 
     public static void BuildSelect(Scene scene)
     {
         TrainingScene.Flat();
-        var content = TL_Item.Load();
+        var content = TextGameContent.Load();
         var page = new TextPage(content, "TextSelectCanvas", PageLayout.Select);
         var (question, options) = (CharacterRow.Create(RowCellSizes[^1]), Ui.Row().Named("Options"));
         page.Hold([question], options);
-        var game = scene.Add(new TS_GameManager(content, page, question, options.Node));
-        options.With(Enumerable.Range(0, TS_Item.MostOptions).Select(index => Option(game, index)));
+        var game = scene.Add(new TextSelectGameManager(content, page, question, options.Node));
+        options.With(Enumerable.Range(0, TextSelectOption.MostOptions).Select(index => Option(game, index)));
     }
 
-    private static Node Option(TS_GameManager game, int index)
+    private static Node Option(TextSelectGameManager game, int index)
     {
         var letter = Ui.Label("", 52).Anchored(Anchor.TopLeft, 24, -14);
         var answer = Ui.Label("", 104, TextArt.Glasses.Tint(index)).At(34, 0);
@@ -40,7 +40,7 @@ internal static class TextScenes
             .Named("Option")
             .Sized(OptionSize.X, OptionSize.Y)
             .With(letter, answer, key);
-        var item = cell.Node.Add(new TS_Item(game, letter, answer, key));
+        var item = cell.Node.Add(new TextSelectOption(game, letter, answer, key));
         return Ui.Tappable(cell, item.But_Item).Node;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>The text-select game: the player picks the option that fills the line's gaps.</summary>
-public sealed class TS_GameManager(TL_Item content, TextPage page, CharacterRow question, Node optionRow)
+public sealed class TextSelectGameManager(TextGameContent content, TextPage page, CharacterRow question, Node optionRow)
     : TextGameManager(TextGames.SelectScene, content, page)
 {
     private const int TwoGapDifficulty = 2;
@@ -18,7 +18,7 @@ public sealed class TS_GameManager(TL_Item content, TextPage page, CharacterRow 
     public CharacterRow Question => question;
 
     /// <summary>All four options, shown or not, from A to D.</summary>
-    public IEnumerable<TS_Item> Options => optionRow.Children.Select(cell => cell.Require<TS_Item>());
+    public IEnumerable<TextSelectOption> Options => optionRow.Children.Select(cell => cell.Require<TextSelectOption>());
 
     /// <summary>The hint would give the answer away.</summary>
     protected override bool ShowsSumHint => false;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.TextGames;
 
 /// <summary>One answer option of the text-select game.</summary>
-public sealed class TS_Item(TS_GameManager game, Label letter, Label answer, Image key) : Component
+public sealed class TextSelectOption(TextSelectGameManager game, Label letter, Label answer, Image key) : Component
 {
     public const int MostOptions = 4;
 

@@ -24,10 +24,10 @@ public sealed class TextGamesPlay : Play<TextGames>
     {
         if (app.Scene == TextGames.SelectScene)
         {
-            app.Tap(app.Find<TS_GameManager>().Options.Single(option => option.IsAsner).Node);
+            app.Tap(app.Find<TextSelectGameManager>().Options.Single(option => option.IsAsner).Node);
             return;
         }
-        var game = app.Find<TL_GameManager>();
+        var game = app.Find<TextLineGameManager>();
         var line = game.Item!.Name;
         // A row that was dealt in order is only checked after a swap.
         if (game.GridObj.Text == line)
@@ -41,7 +41,7 @@ public sealed class TextGamesPlay : Play<TextGames>
 
     internal static void Swap(TestApp app, int from, int to)
     {
-        var tiles = app.Find<TL_GameManager>().GridObj.Tiles.ToList();
+        var tiles = app.Find<TextLineGameManager>().GridObj.Tiles.ToList();
         app.Drag(app.ToScreen(tiles[from]), app.ToScreen(tiles[to]), 0.1f);
     }
 }

@@ -7,8 +7,8 @@ public sealed class TextGamesTests
     [InlineData(TextGames.SelectScene)]
     public void The_last_line_leads_back_to_the_start_panel(string scene)
     {
-        using var app = Start(scene, TL_Item.ChineseSkin, difficulty: 2);
-        var lines = TL_Item.Load().Skin[0].Difficulty[2].Item;
+        using var app = Start(scene, TextGameContent.ChineseSkin, difficulty: 2);
+        var lines = TextGameContent.Load().Skin[0].Difficulty[2].Item;
         var game = app.Find<TextGameManager>();
         List<string> seen = [];
         for (var line = 1; line <= lines.Count; line++)
@@ -25,8 +25,8 @@ public sealed class TextGamesTests
     [Fact]
     public void Every_line_fits_its_row_and_has_its_notes()
     {
-        using var app = Start(TextGames.LineScene, TL_Item.ChineseSkin, difficulty: 0);
-        var skins = TL_Item.Load().Skin;
+        using var app = Start(TextGames.LineScene, TextGameContent.ChineseSkin, difficulty: 0);
+        var skins = TextGameContent.Load().Skin;
         (int Least, int Most)[][] lengths =
         [
             [(4, 4), (5, 5), (7, 7)],
@@ -42,13 +42,15 @@ public sealed class TextGamesTests
     }
 
     [Theory]
-    [InlineData(TextGames.LineScene, TL_Item.ChineseSkin, 2)]
-    [InlineData(TextGames.SelectScene, TL_Item.SumSkin, 1)]
+    [InlineData(TextGames.LineScene, TextGameContent.ChineseSkin, 2)]
+    [InlineData(TextGames.SelectScene, TextGameContent.SumSkin, 1)]
     public void A_long_line_stays_between_the_rollers(string scene, int skin, int difficulty)
     {
         using var app = Start(scene, skin, difficulty);
         var row =
-            scene == TextGames.LineScene ? app.Find<TL_GameManager>().GridObj : app.Find<TS_GameManager>().Question;
+            scene == TextGames.LineScene
+                ? app.Find<TextLineGameManager>().GridObj
+                : app.Find<TextSelectGameManager>().Question;
         var places = row.Tiles.Select(tile => app.ToScreen(tile).X).ToList();
         var pitch = places[1] - places[0];
         Assert.InRange(pitch * places.Count, 0.8f * TextArt.PaperWidth, 1.02f * TextArt.PaperWidth);
@@ -57,8 +59,8 @@ public sealed class TextGamesTests
     [Fact]
     public void A_drop_beside_the_row_is_not_checked_and_a_solved_row_cannot_be_dragged()
     {
-        using var app = Start(TextGames.LineScene, TL_Item.LatinSkin, difficulty: 1);
-        var game = app.Find<TL_GameManager>();
+        using var app = Start(TextGames.LineScene, TextGameContent.LatinSkin, difficulty: 1);
+        var game = app.Find<TextLineGameManager>();
         var (dealt, first) = (game.GridObj.Text, app.ToScreen(game.GridObj.Tiles.First()));
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
@@ -78,8 +80,8 @@ public sealed class TextGamesTests
     [InlineData(2, 4, 2)]
     public void The_arrows_answer_and_only_the_right_one_fills_the_gaps(int difficulty, int options, int gaps)
     {
-        using var app = Start(TextGames.SelectScene, TL_Item.SumSkin, difficulty);
-        var game = app.Find<TS_GameManager>();
+        using var app = Start(TextGames.SelectScene, TextGameContent.SumSkin, difficulty);
+        var game = app.Find<TextSelectGameManager>();
         int Gaps() => game.Question.Labels.Count(label => !label.Node.Active);
         Assert.Equal((options, gaps), (game.Options.Count(option => option.Node.Active), Gaps()));
         Assert.False(app.Shows("计算提示"));
@@ -103,8 +105,8 @@ public sealed class TextGamesTests
     [Fact]
     public void A_row_is_judged_only_after_a_swap_and_by_its_text()
     {
-        using var app = Start(TextGames.LineScene, TL_Item.LatinSkin, difficulty: 0);
-        var game = app.Find<TL_GameManager>();
+        using var app = Start(TextGames.LineScene, TextGameContent.LatinSkin, difficulty: 0);
+        var game = app.Find<TextLineGameManager>();
         var line = game.Item!.Name;
         List<AudioClip> heard = [];
         Audio.Played += heard.Add;
@@ -126,7 +128,7 @@ public sealed class TextGamesTests
         using var app = new TestApp().Arrive().ConnectGamepad();
         GameStatic.GameTrainDifficulty = 2;
         app.OpenDirectly(TextGames.SelectScene, () => GameStatic.InputModel = InputModel.Gamepad).Wait(0.5f);
-        var game = app.Find<TS_GameManager>();
+        var game = app.Find<TextSelectGameManager>();
         Assert.False(app.Shows("开始游戏"));
         Assert.True(game.IsOnCilk);
 
@@ -171,20 +173,17 @@ public sealed class TextGamesTests
     public void Sums_are_true_and_keep_to_their_stage(int difficulty, int longest, string signs)
     {
         var random = new RandomSource(1);
-        var sums = Enumerable
-            .Range(0, 2000)
-            .Select(_ => ShuXueClass.GetShuXueJieDuan(difficulty, random).Name)
-            .ToList();
-        Assert.All(sums, sum => Assert.True(ShuXueClass.IsTrue(sum), sum));
+        var sums = Enumerable.Range(0, 2000).Select(_ => MathSum.ForDifficulty(difficulty, random).Name).ToList();
+        Assert.All(sums, sum => Assert.True(MathSum.IsTrue(sum), sum));
         Assert.Equal(longest, sums.Max(sum => sum.Length));
         Assert.Equal(signs.Order(), sums.Select(sum => sum.First(c => !char.IsDigit(c))).Distinct().Order());
     }
 
     [Theory]
-    [InlineData(TL_Item.SumSkin, "3+0=3", 1, "+-")]
-    [InlineData(TL_Item.SumSkin, "2×2=4", 1, "+×")]
-    [InlineData(TL_Item.SumSkin, "0÷5=0", 2, "123456789")]
-    [InlineData(TL_Item.LatinSkin, "cat", 1, "a")]
+    [InlineData(TextGameContent.SumSkin, "3+0=3", 1, "+-")]
+    [InlineData(TextGameContent.SumSkin, "2×2=4", 1, "+×")]
+    [InlineData(TextGameContent.SumSkin, "0÷5=0", 2, "123456789")]
+    [InlineData(TextGameContent.LatinSkin, "cat", 1, "a")]
     public void A_wrong_option_is_never_a_right_answer(int skin, string line, int gap, string right)
     {
         var random = new RandomSource(1);
