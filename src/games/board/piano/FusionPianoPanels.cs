@@ -1,16 +1,16 @@
 namespace Lumora.Games.Board.Piano;
 
 /// <summary>The menu, score and game-over panel of the pianos for filter glasses.</summary>
-public sealed class FusionPiano_UI : Component, IPianoPanels
+public sealed class FusionPianoPanels : Component, IPianoPanels
 {
     private readonly PianoVariant _variant;
-    private readonly Piano_Melody _melody;
+    private readonly PianoMelody _melody;
     private readonly Dropdown _melodyChoice;
     private readonly GameRound _round;
     private readonly StatBox _textGameScore = Ui.Stat("得分");
     private readonly Pill _imageNew = Ui.Pill("新纪录！", Icons.Trophy, Theme.Orange).Hidden();
 
-    public FusionPiano_UI(PianoVariant variant, Piano_Melody melody)
+    public FusionPianoPanels(PianoVariant variant, PianoMelody melody)
     {
         (_variant, _melody) = (variant, melody);
         (var row, _melodyChoice) = GamePanels.Choice("曲目", Melody.Titles, variant.MelodyKey);

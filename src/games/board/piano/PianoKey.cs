@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Piano;
 
 /// <summary>A piano key. Its node is named after its pitch.</summary>
-public sealed class Piano_Item(Piano_Melody melody, Node scoringLine, SoundSource sound) : Component
+public sealed class PianoKey(PianoMelody melody, Node scoringLine, SoundSource sound) : Component
 {
     private const float Window = 30;
     private const float ExactPoints = 10;

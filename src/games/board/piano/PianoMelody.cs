@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.Piano;
 
 /// <summary>Lays the melody out above the keys, keeps the score and ends the game.</summary>
 /// <param name="lanes">The parent of the notes.</param>
-public sealed class Piano_Melody(PianoVariant variant, Node lanes) : Component
+public sealed class PianoMelody(PianoVariant variant, Node lanes) : Component
 {
     private const int StartingScore = 100;
     private const int MissPenalty = 5;
@@ -10,18 +10,18 @@ public sealed class Piano_Melody(PianoVariant variant, Node lanes) : Component
     private const float SecondsPerUnit = 1.4f;
     private const float ClosingSeconds = 3;
 
-    private readonly List<Piano_Note> _notes = [];
+    private readonly List<PianoNote> _notes = [];
     private int _noteSkinIndex;
 
     /// <summary>The height of one duration unit in the falling column.</summary>
     public float PartitureSpeed { get; init; } = 25;
     public required float NoteSpeed { get; init; }
     public IPianoPanels? Panels { get; set; }
-    public Dictionary<string, Piano_Item> Keys { get; } = [];
+    public Dictionary<string, PianoKey> Keys { get; } = [];
     public int Score { get; private set; } = StartingScore;
 
     /// <summary>The notes still falling, the lowest first.</summary>
-    public IReadOnlyList<Piano_Note> Notes => _notes;
+    public IReadOnlyList<PianoNote> Notes => _notes;
 
     public void Init()
     {
@@ -36,7 +36,7 @@ public sealed class Piano_Melody(PianoVariant variant, Node lanes) : Component
         Run(GameOver(time * SecondsPerUnit));
     }
 
-    public void Hit(Piano_Note note, int points)
+    public void Hit(PianoNote note, int points)
     {
         Score += points;
         note.Particles(points);
@@ -52,7 +52,7 @@ public sealed class Piano_Melody(PianoVariant variant, Node lanes) : Component
 
     protected override void OnPhysicsStep() => Panels?.Follow(Score);
 
-    private Piano_Note Spawn(string pitch, Vector3 place)
+    private PianoNote Spawn(string pitch, Vector3 place)
     {
         var skinned = variant.IsTinted
             ? PianoArt.NoteSkins[_noteSkinIndex].FirstOrDefault(sprite => sprite.Name == pitch)
@@ -64,12 +64,12 @@ public sealed class Piano_Melody(PianoVariant variant, Node lanes) : Component
         image.Node.SiblingIndex = 0;
         var body = image.Node.Add(new Body3D(BodyKind.Kinematic));
         image.Node.Add(new BoxCollider3D(PianoArt.NoteSize, PianoArt.NoteSize, PianoArt.NoteSize));
-        var note = image.Node.Add(new Piano_Note(pitch, NoteSpeed, body, variant.IsTinted ? image.Color : null));
+        var note = image.Node.Add(new PianoNote(pitch, NoteSpeed, body, variant.IsTinted ? image.Color : null));
         body.TriggerEntered += _ => Miss(note);
         return note;
     }
 
-    private void Miss(Piano_Note note)
+    private void Miss(PianoNote note)
     {
         Score -= MissPenalty;
         if (Panels is { IsOver: false })
@@ -77,7 +77,7 @@ public sealed class Piano_Melody(PianoVariant variant, Node lanes) : Component
         Remove(note);
     }
 
-    private void Remove(Piano_Note note)
+    private void Remove(PianoNote note)
     {
         _notes.Remove(note);
         note.Node.DestroyNow();

@@ -2,7 +2,7 @@ namespace Lumora.Games.Board.Piano;
 
 /// <summary>A falling note.</summary>
 /// <param name="tint">Its filter colour, if it has one.</param>
-public sealed class Piano_Note(string pitch, float speed, Body3D body, Color? tint) : Component
+public sealed class PianoNote(string pitch, float speed, Body3D body, Color? tint) : Component
 {
     private const float CaptionSeconds = 0.6f;
     private const float CaptionRise = 70;

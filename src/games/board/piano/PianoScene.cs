@@ -22,7 +22,7 @@ internal static class PianoScene
         var catcher = new Node("Missed").At(0, PianoArt.KeyboardTop - 40);
         catcher.Add(new BoxCollider3D(PianoArt.StageWidth, 40, 100) { IsTrigger = true });
 
-        var melody = new Piano_Melody(variant, lanes) { PartitureSpeed = NoteSpacing, NoteSpeed = FallSpeed };
+        var melody = new PianoMelody(variant, lanes) { PartitureSpeed = NoteSpacing, NoteSpeed = FallSpeed };
         var keyboard = new Node("Keyboard")
             .Anchored(Anchor.Bottom, 0, PianoArt.KeyboardFoot)
             .Sized(PianoArt.KeyboardWidth, PianoArt.KeyHeight);
@@ -38,18 +38,18 @@ internal static class PianoScene
                 .With(line, lanes, catcher, keyboard)
         );
         melody.Panels = variant.IsTinted
-            ? scene.Add(new FusionPiano_UI(variant, melody))
+            ? scene.Add(new FusionPianoPanels(variant, melody))
             : new SharedPianoPanels(melody);
         scene.Add(melody);
     }
 
-    private static Piano_Item Key(Pitch pitch, Piano_Melody melody, Node line, PianoVariant variant)
+    private static PianoKey Key(Pitch pitch, PianoMelody melody, Node line, PianoVariant variant)
     {
         var sprite = PianoArt.Key(pitch, variant.IsTinted);
         var x = (pitch.Step + (pitch.IsSharp ? 1 : 0.5f)) * PianoArt.KeyWidth - PianoArt.KeyboardWidth / 2f;
         var node = new Node(pitch.Name).Anchored(Anchor.Top, x, 0).Sized(sprite.Region.Width, sprite.Region.Height);
         node.Add(new Image(sprite));
-        var key = node.Add(new Piano_Item(melody, line, node.Add(new SoundSource(PianoArt.Tones[pitch.Name]))));
+        var key = node.Add(new PianoKey(melody, line, node.Add(new SoundSource(PianoArt.Tones[pitch.Name]))));
         node.Add(new Button { ShowsFeedback = false }).Pressed += key.PlayTone;
         return key;
     }

@@ -6,7 +6,7 @@ internal sealed class SharedPianoPanels : IPianoPanels
     private readonly UIComGame _gameBase = UIComGame.Create();
     private readonly UIComOver _settlement = UIComOver.Create();
 
-    public SharedPianoPanels(Piano_Melody melody) => UIComMain.Create(melody.Init);
+    public SharedPianoPanels(PianoMelody melody) => UIComMain.Create(melody.Init);
 
     public bool IsOver => _settlement.IsOpen;
 

@@ -5,7 +5,7 @@ public sealed class PianoPlay : Play<Piano>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Shot("menu").Tap("小星星").Tap("生日快乐").Tap("开始游戏");
-        var melody = app.Find<Piano_Melody>();
+        var melody = app.Find<PianoMelody>();
         Assert.Equal(50, melody.Notes.Count);
         var line = Scenes.Find("ScoringLine")!.Position.Y;
         while (melody.Notes is [var next, ..])
@@ -20,10 +20,10 @@ public sealed class PianoPlay : Play<Piano>
         app.WaitForText("新纪录！").Wait(0.6f).Shot("won");
         Assert.Equal(melody.Score, Prefs.GetInt(scene.Name + (scene.Glasses == Glasses.None ? "BestScore" : "Best")));
         app.TapTo(scene.Glasses == Glasses.None ? "继续游戏" : "再玩一次", scene.Name);
-        Assert.Equal(100, app.Find<Piano_Melody>().Score);
+        Assert.Equal(100, app.Find<PianoMelody>().Score);
     }
 
     /// <summary>Below the black keys.</summary>
-    internal static Vector2 KeyPoint(Piano_Melody melody, string pitch) =>
+    internal static Vector2 KeyPoint(PianoMelody melody, string pitch) =>
         melody.Keys[pitch].RestPosition.XY + Vector2.Down * 220;
 }

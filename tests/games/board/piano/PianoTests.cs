@@ -10,7 +10,7 @@ public sealed class PianoTests
     [InlineData(28, 0)]
     [InlineData(-90, 0)]
     public void Points_fall_off_with_the_distance_from_the_line(float distance, int points) =>
-        Assert.Equal(points, Piano_Item.CalculateScore(400 + distance, 400));
+        Assert.Equal(points, PianoKey.CalculateScore(400 + distance, 400));
 
     [Fact]
     public void The_keyboard_is_two_chromatic_octaves_and_has_every_note_of_every_melody()
@@ -34,7 +34,7 @@ public sealed class PianoTests
         using var app = new TestApp();
         app.Arrive();
         Prefs.SetInt("PianoGameSkinsDropdown", 1);
-        var melody = app.OpenDirectly("PianoGame").Find<Piano_Melody>();
+        var melody = app.OpenDirectly("PianoGame").Find<PianoMelody>();
         melody.Init();
         var song = Melody.At(1).Notes;
         var time = 0f;
@@ -60,7 +60,7 @@ public sealed class PianoTests
     public void An_early_press_uses_up_the_lowest_note_of_its_pitch_and_a_key_without_notes_nothing()
     {
         using var app = new TestApp();
-        var melody = app.Arrive().OpenDirectly("FusionPiano").Tap("开始游戏").Find<Piano_Melody>();
+        var melody = app.Arrive().OpenDirectly("FusionPiano").Tap("开始游戏").Find<PianoMelody>();
         var (notes, rest) = (melody.Notes.ToList(), melody.Keys["SOL4"].Node.Position);
         app.Tap(PianoPlay.KeyPoint(melody, "SOL4")).Tap(PianoPlay.KeyPoint(melody, "DO3"));
         Assert.True(melody.Keys["SOL4"].Node.Position.Y < rest.Y);
@@ -78,7 +78,7 @@ public sealed class PianoTests
     public void A_pressed_key_dips_along_half_a_sine_for_ten_frames_and_is_back_on_the_eleventh()
     {
         using var app = new TestApp();
-        var key = app.Arrive().OpenDirectly("PianoGame").Find<Piano_Melody>().Keys["MI3"];
+        var key = app.Arrive().OpenDirectly("PianoGame").Find<PianoMelody>().Keys["MI3"];
         var rest = key.Node.Position.Y;
         key.PlayTone();
         for (var frame = 0; frame < 10; frame++)
@@ -95,7 +95,7 @@ public sealed class PianoTests
     public void The_twentieth_miss_loses_and_the_end_of_the_song_does_not_undo_that(string scene, string heading)
     {
         using var app = new TestApp();
-        var melody = app.Arrive().OpenDirectly(scene).Tap("开始游戏").Find<Piano_Melody>();
+        var melody = app.Arrive().OpenDirectly(scene).Tap("开始游戏").Find<PianoMelody>();
         app.WaitUntil(() => melody.Panels!.IsOver, 30);
         Assert.Equal((0, 84 - 20), (melody.Score, melody.Notes.Count));
 
@@ -119,7 +119,7 @@ public sealed class PianoTests
         using var app = new TestApp();
         app.Arrive();
         Prefs.SetInt("PianoGameSkinsDropdown", song);
-        var melody = app.OpenDirectly("PianoGame").Tap("开始游戏").Find<Piano_Melody>();
+        var melody = app.OpenDirectly("PianoGame").Tap("开始游戏").Find<PianoMelody>();
         Assert.Equal(2 * Melody.At(song).Notes.Count, melody.Notes.Count);
         app.Wait(1);
         while (melody.Notes is [var next, _, ..])
