@@ -3,7 +3,7 @@ namespace Lumora.Games.Board.BoxPushing;
 /// <summary>Push every box onto a target; a box can never be pulled.</summary>
 public sealed class BoxPushing : IGame
 {
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(TXZEXUICanvas.KeyPrefix)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Prefix(BoxPushingCanvas.KeyPrefix)];
 
     private const string HowTo = "按方向键或屏幕上的箭头走动，把箱子全部推到圆圈上";
 

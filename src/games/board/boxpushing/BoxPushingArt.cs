@@ -18,7 +18,7 @@ internal static class BoxPushingArt
         pen.Box(2, 2, 96, 96, Color.White, 8);
     });
 
-    private static readonly TXZEXUICanvas.Skin[] Plain =
+    private static readonly BoxPushingCanvas.Skin[] Plain =
     [
         new(
             "小鸡仓库",
@@ -69,9 +69,9 @@ internal static class BoxPushingArt
     private static readonly Sprite WhiteTarget = Target(0xFFFFFF);
 
     // The walls are for both eyes, and dim so that they do not outshine the blue.
-    private static readonly TXZEXUICanvas.Skin[] Tintable =
+    private static readonly BoxPushingCanvas.Skin[] Tintable =
     [
-        .. Plain.Select(skin => new TXZEXUICanvas.Skin(
+        .. Plain.Select(skin => new BoxPushingCanvas.Skin(
             skin.Name,
             Tile(pen => pen.Sprite(Draw.Grey(skin.Wall), 50, 50, 100, tint: Color.Hex(0x6C6C6C))),
             Draw.Grey(skin.Play),
@@ -83,7 +83,7 @@ internal static class BoxPushingArt
         }),
     ];
 
-    public static IReadOnlyList<TXZEXUICanvas.Skin> Skins(Glasses glasses) =>
+    public static IReadOnlyList<BoxPushingCanvas.Skin> Skins(Glasses glasses) =>
         glasses == Glasses.None ? Plain : Tintable;
 
     private static Sprite Tile(Action<Pen> paint) => Draw.Sprite(100, 100, paint);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.BoxPushing;
 
 /// <summary>The box-pushing game's panels, skin choice and progress through the levels.</summary>
-public sealed class TXZEXUICanvas : Component
+public sealed class BoxPushingCanvas : Component
 {
     /// <summary>What every key of the game starts with.</summary>
     public const string KeyPrefix = "ILTuiXiang";
@@ -11,7 +11,7 @@ public sealed class TXZEXUICanvas : Component
 
     private const float CheerSeconds = 1.4f;
 
-    private TXZEXPlayer? _player;
+    private BoxPushingPlayer? _player;
     private int _level;
 
     /// <summary>A picture set, with the ground that it stands on.</summary>
@@ -39,7 +39,7 @@ public sealed class TXZEXUICanvas : Component
     {
         Round.Begin();
         Prefs.SetInt(SkinKey, DropdownSkin.Value);
-        Scenes.Active.Add(new TXZEXMapCreater(this, MapCreaters[_level].Map));
+        Scenes.Active.Add(new BoxPushingMap(this, MapCreaters[_level].Map));
     }
 
     public void LeftArrow() => _player?.LeftArrow();
@@ -52,7 +52,7 @@ public sealed class TXZEXUICanvas : Component
 
     public Skin GetSkin() => Skins[Math.Clamp(Prefs.GetInt(SkinKey), 0, Skins.Count - 1)];
 
-    public void SetPlayer(TXZEXPlayer player) => _player = player;
+    public void SetPlayer(BoxPushingPlayer player) => _player = player;
 
     public void SetBox(string box) => TextGameScore.Text = box;
 

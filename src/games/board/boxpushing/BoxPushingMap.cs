@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.BoxPushing;
 
 /// <summary>Builds a box-pushing level from its text, and knows where its walls, boxes and targets are.</summary>
-public sealed class TXZEXMapCreater(TXZEXUICanvas canvas, string[] map) : Component
+public sealed class BoxPushingMap(BoxPushingCanvas canvas, string[] map) : Component
 {
     private const float LargestCell = 1.5f;
     private const float StageMargin = 0.9f;
@@ -41,7 +41,7 @@ public sealed class TXZEXMapCreater(TXZEXUICanvas canvas, string[] map) : Compon
         Node.Scaled(scale).At(BoxPushingArt.StageCenter - (cells - Vector2.One) / 2 * scale);
     }
 
-    private void Build(Cell cell, char sign, TXZEXUICanvas.Skin skin)
+    private void Build(Cell cell, char sign, BoxPushingCanvas.Skin skin)
     {
         var glasses = canvas.Glasses;
         switch (sign)
@@ -52,7 +52,7 @@ public sealed class TXZEXMapCreater(TXZEXUICanvas canvas, string[] map) : Compon
                 break;
             case BoxLevel.Player:
                 var figure = Place(cell, skin.Play, Depth.Player, glasses.SecondTint);
-                figure.Node.Add(new TXZEXPlayer(this, canvas, new(figure, cell)));
+                figure.Node.Add(new BoxPushingPlayer(this, canvas, new(figure, cell)));
                 break;
             case BoxLevel.Box:
                 Boxes[cell] = new(Place(cell, skin.Box, Depth.Box, glasses.FirstTint), cell);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.BoxPushing;
 
 /// <summary>Walks one cell for each press, pushes boxes, and sees when the level is solved.</summary>
-public sealed class TXZEXPlayer(TXZEXMapCreater map, TXZEXUICanvas canvas, BoardPiece figure) : Component
+public sealed class BoxPushingPlayer(BoxPushingMap map, BoxPushingCanvas canvas, BoardPiece figure) : Component
 {
     private bool _isLeftArrow;
     private bool _isRightArrow;

@@ -10,7 +10,11 @@ internal static class BoxPushingScene
         TrainingScene.Flat(HalfHeight);
         var game = scene.Add("Game");
         var skins = BoxPushingArt.Skins(glasses);
-        var (skinRow, skinChoice) = GamePanels.Choice("皮肤", skins.Select(skin => skin.Name), TXZEXUICanvas.SkinKey);
+        var (skinRow, skinChoice) = GamePanels.Choice(
+            "皮肤",
+            skins.Select(skin => skin.Name),
+            BoxPushingCanvas.SkinKey
+        );
         var level = Ui.Pill("", size: 36);
         var boxes = Ui.Stat("到位的箱子");
         var cheer = Ui.Pill("过关啦！", Icons.Trophy, Theme.Orange, Theme.TitleText).Named("Cheer").Hidden();
@@ -33,7 +37,7 @@ internal static class BoxPushingScene
         GamePanels.Canvas(pad, cheer.Anchored(Anchor.Top, BoxPushingArt.StageCenter.X * 100, -Theme.Gap));
 
         game.Add(
-            new TXZEXUICanvas
+            new BoxPushingCanvas
             {
                 Glasses = glasses,
                 Skins = skins,
@@ -41,7 +45,7 @@ internal static class BoxPushingScene
                 Round = new(
                     GamePanels.Start(() => Game().StartGame(), skinRow, GamePanels.SoundToggle()),
                     GamePanels.Result(),
-                    new(TXZEXUICanvas.HistoryKey),
+                    new(BoxPushingCanvas.HistoryKey),
                     side
                 ),
                 Kong = pad,
@@ -52,7 +56,7 @@ internal static class BoxPushingScene
             }
         );
 
-        TXZEXUICanvas Game() => game.Require<TXZEXUICanvas>();
+        BoxPushingCanvas Game() => game.Require<BoxPushingCanvas>();
     }
 
     private static PushButton Arrow(string name, Sprite icon, Action step)

@@ -14,7 +14,7 @@ public sealed class BoxPushingPlay : Play<BoxPushing>
     {
         const int levelsToSolve = 28;
         app.StartCourse(scene.Name).Shot("menu").Tap("开始游戏").WaitForText("0/1").Shot("first");
-        var levels = app.Find<TXZEXUICanvas>().MapCreaters;
+        var levels = app.Find<BoxPushingCanvas>().MapCreaters;
         foreach (var step in levels[0].Solution)
             app.Tap(Controls[step].Button);
         app.WaitForText("关卡 1/").Wait(0.5f).Shot("solved");
@@ -25,11 +25,11 @@ public sealed class BoxPushingPlay : Play<BoxPushing>
         Assert.True(app.Shows("1/2"));
         app.Tap("Restart").WaitForText("0/2");
 
-        foreach (var (number, skin) in app.Find<TXZEXUICanvas>().Skins.Index().Skip(1))
+        foreach (var (number, skin) in app.Find<BoxPushingCanvas>().Skins.Index().Skip(1))
         {
             app.Tap("Menu").WaitForText("开始游戏").Tap(app.Find<Dropdown>().Node).Tap(skin.Name).Tap("开始游戏");
             app.WaitForText("0/2").Shot($"skin{number}").Wait(0.2f);
-            Assert.Same(skin.Box, app.Find<TXZEXMapCreater>().Boxes.Values.First().Picture.Sprite);
+            Assert.Same(skin.Box, app.Find<BoxPushingMap>().Boxes.Values.First().Picture.Sprite);
         }
     }
 

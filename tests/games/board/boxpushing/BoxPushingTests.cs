@@ -6,7 +6,7 @@ public sealed class BoxPushingTests
     public void Every_level_is_enclosed_and_solved_by_its_solution_and_the_last_leads_to_the_first()
     {
         using var app = new TestApp();
-        var levels = app.Arrive().OpenDirectly("BoxPushing").Tap("开始游戏").Find<TXZEXUICanvas>().MapCreaters;
+        var levels = app.Arrive().OpenDirectly("BoxPushing").Tap("开始游戏").Find<BoxPushingCanvas>().MapCreaters;
         Assert.True(levels.DistinctBy(level => string.Concat(level.Map)).Count() >= 60);
         foreach (var (number, (map, solution)) in levels.Index())
         {
@@ -30,8 +30,8 @@ public sealed class BoxPushingTests
     {
         using var app = Open(map.Split('|'));
         BoxPushingPlay.Walk(app, steps);
-        Assert.Equal(new Cell(x, y), app.Find<TXZEXPlayer>().Cell);
-        Assert.Equal(count, app.Find<TXZEXUICanvas>().TextGameScore.Text);
+        Assert.Equal(new Cell(x, y), app.Find<BoxPushingPlayer>().Cell);
+        Assert.Equal(count, app.Find<BoxPushingCanvas>().TextGameScore.Text);
     }
 
     [Theory]
@@ -42,7 +42,7 @@ public sealed class BoxPushingTests
     {
         using var app = Open(["A  T"]);
         app.Set(loser, true).Hold(winner).Wait(1);
-        Assert.Equal(new Cell(x, y), app.Find<TXZEXPlayer>().Cell);
+        Assert.Equal(new Cell(x, y), app.Find<BoxPushingPlayer>().Cell);
     }
 
     [Fact]
@@ -56,8 +56,8 @@ public sealed class BoxPushingTests
     public void Game_over_keeps_the_best_score()
     {
         using var app = Open(["A T"]);
-        app.Find<TXZEXUICanvas>().GameOver(7);
-        app.Find<TXZEXUICanvas>().GameOver(3);
+        app.Find<BoxPushingCanvas>().GameOver(7);
+        app.Find<BoxPushingCanvas>().GameOver(3);
         Assert.Contains("历史最佳：7", app.Step().Texts());
     }
 
@@ -65,7 +65,7 @@ public sealed class BoxPushingTests
     {
         var app = new TestApp().Arrive().OpenDirectly("BoxPushing");
         GameStatic.IsGameVRPause = holdReload;
-        Scenes.Active.Add(new TXZEXMapCreater(app.Find<TXZEXUICanvas>(), map));
+        Scenes.Active.Add(new BoxPushingMap(app.Find<BoxPushingCanvas>(), map));
         return app.Step(2);
     }
 }
