@@ -60,7 +60,13 @@ public sealed partial class MergeFarmGame
             GenerateNew();
         foreach (var (x, y) in _board.Cells.Where(cell => _board[cell.X, cell.Y] != FarmBoard.Empty).ToList())
         {
-            var made = _parts.Resources.Make(_board[x, y], _parts.GridProduce, CellCentre(x, y), Name(x, y), this);
+            var made = _parts.Resources.Make(
+                _board[x, y],
+                _parts.GridProduce,
+                Field.CellCentre(x, y),
+                Name(x, y),
+                this
+            );
             if (made is null)
             {
                 _board[x, y] = FarmBoard.Empty;
@@ -72,14 +78,8 @@ public sealed partial class MergeFarmGame
         }
         if (!_objects.Values.Any(IsMarked))
             CreateProduces();
-        InitGrid();
-        RefreshEdges();
-    }
-
-    public void InitGrid()
-    {
-        foreach (var (x, y) in _board.Cells.Where(cell => FarmBoard.IsItem(_board[cell.X, cell.Y])).ToList())
-            CreateCellBack(x, y);
+        Field.LayTiles();
+        Field.RefreshEdges();
     }
 
     protected override void OnStart()

@@ -6,7 +6,6 @@ namespace Lumora.Games.Match.MergeFarm;
 /// </summary>
 public sealed partial class MergeFarmGame : Component
 {
-    public const float CellWidth = MergeFarmArt.Cell;
     public const string GridbgName = "Gridbg";
     private const float Moved = 0.2f;
     private static readonly Vector3 Parked = new(-1000, 0, 0);
@@ -14,38 +13,23 @@ public sealed partial class MergeFarmGame : Component
     private readonly FarmBoard _board = new();
     private readonly FarmData _data = FarmData.Instance;
     private readonly Dictionary<(int, int), FarmItem> _objects = [];
-    private readonly Dictionary<(int, int), Node> _grids = [];
     private readonly MergeFarmScene.Parts _parts;
     private MergeGroup _combine = new([], 0, 0);
 
-    internal MergeFarmGame(MergeFarmScene.Parts parts) => _parts = parts;
+    internal MergeFarmGame(MergeFarmScene.Parts parts) => (_parts, Field) = (parts, new(_board, parts));
 
     public FarmBoard Board => _board;
     public FarmData Data => _data;
+    public FarmField Field { get; }
     public int CurrentCode { get; private set; }
     public FarmItem? CurrentItem { get; private set; }
     public (int X, int Y)? CurrentCell { get; private set; }
     public IReadOnlyDictionary<(int, int), FarmItem> Objects => _objects;
     public IReadOnlyList<(int X, int Y)> CombineObjects => _combine.Cells;
 
-    /// <summary>The world y of the field, which the cells are measured from.</summary>
-    public float FieldY => _parts.Gridbg.Position.Y;
-
-    /// <summary>The middle of cell (xx, yy) in the world.</summary>
-    public Vector2 CellCentre(int xx, int yy) =>
-        new(CellWidth * (xx - 3) + CellWidth / 2, FieldY + CellWidth * (3 - yy) + CellWidth / 2);
-
-    /// <summary>The cell under a point of the world, or null outside the field.</summary>
-    public (int X, int Y)? CellAt(Vector2 world)
-    {
-        var x = (int)MathF.Floor(world.X / CellWidth - 3) + 6;
-        var y = -(int)MathF.Floor((world.Y - FieldY) / CellWidth - 3);
-        return FarmBoard.Inside(x, y) ? (x, y) : null;
-    }
-
     public void OnTap(FarmTap gesture)
     {
-        if (_data.IsFailed || _data.Locked != 0 || CellAt(gesture.position) is not var (x, y))
+        if (_data.IsFailed || _data.Locked != 0 || Field.CellAt(gesture.position) is not var (x, y))
             return;
         if (_board[x, y] == FarmBoard.Empty)
         {
@@ -54,7 +38,7 @@ public sealed partial class MergeFarmGame : Component
         }
         else if (TapOccupied(x, y))
             return;
-        RefreshEdges();
+        Field.RefreshEdges();
         SaveAllProduce();
     }
 
@@ -63,16 +47,16 @@ public sealed partial class MergeFarmGame : Component
     {
         if (CurrentItem is null)
         {
-            CurrentItem = Make(CurrentCode, CellCentre(x, y), Name(x, y));
+            CurrentItem = Make(CurrentCode, Field.CellCentre(x, y), Name(x, y));
             StopZooms();
         }
         if (CurrentCell != (x, y))
         {
             // Aimed at another cell: the item goes with the aim, so that it is drawn, merged onto and placed on the
             // cell that the board will hold it in.
-            CurrentItem.Node.Position = CellCentre(x, y).WithZ(0);
+            CurrentItem.Node.Position = Field.CellCentre(x, y).WithZ(0);
             CurrentItem.Node.Name = Name(x, y);
-            _parts.Selected.Position = CellCentre(x, y).WithZ(0);
+            _parts.Selected.Position = Field.CellCentre(x, y).WithZ(0);
             CurrentCell = (x, y);
             if (CurrentCode <= 999)
             {
@@ -97,13 +81,13 @@ public sealed partial class MergeFarmGame : Component
         PlaySfx("select");
         var merged = CurrentCode == FarmBoard.Cow ? 0 : CombineProduces(placed, (x, y));
         if (CurrentCode <= 999)
-            CreateCellBack(x, y);
+            Field.CreateCellBack(x, y);
         if (merged < 1)
         {
             if (CurrentCode == FarmBoard.Wildcard)
             {
                 placed.Node.Destroy();
-                placed = Make(1, CellCentre(x, y), Name(x, y));
+                placed = Make(1, Field.CellCentre(x, y), Name(x, y));
                 CurrentCode = 1;
             }
             _data.CountMade(CurrentCode);
@@ -113,7 +97,7 @@ public sealed partial class MergeFarmGame : Component
         }
         else
         {
-            var made = Make(_combine.Result, CellCentre(x, y), Name(x, y));
+            var made = Make(_combine.Result, Field.CellCentre(x, y), Name(x, y));
             made.DelayShow();
             ShowScore(_combine.Score);
             _board[x, y] = _combine.Result;
@@ -142,9 +126,9 @@ public sealed partial class MergeFarmGame : Component
         }
         if (CurrentItem is null)
         {
-            CurrentItem = Make(CurrentCode, CellCentre(x, y), "tool");
+            CurrentItem = Make(CurrentCode, Field.CellCentre(x, y), "tool");
             CurrentItem.SetZoom(true);
-            _parts.Selected.Position = CellCentre(x, y).WithZ(0);
+            _parts.Selected.Position = Field.CellCentre(x, y).WithZ(0);
             CurrentCell = (x, y);
         }
         else if (CurrentCell == (x, y) && _objects.ContainsKey((x, y)))
@@ -154,11 +138,11 @@ public sealed partial class MergeFarmGame : Component
         }
         else
         {
-            _parts.Selected.Position = CellCentre(x, y).WithZ(0);
+            _parts.Selected.Position = Field.CellCentre(x, y).WithZ(0);
             CurrentCell = (x, y);
         }
         if (CurrentItem is not null)
-            CurrentItem.Node.Position = CellCentre(x, y).WithZ(0);
+            CurrentItem.Node.Position = Field.CellCentre(x, y).WithZ(0);
         return false;
     }
 
@@ -169,7 +153,7 @@ public sealed partial class MergeFarmGame : Component
         CurrentItem!.Node.Destroy();
         _data.AddStep();
         _data.AddItemUse();
-        RemoveCellBack(x, y);
+        Field.RemoveCellBack(x, y);
         var code = _board[x, y];
         if (CurrentCode == FarmBoard.Shovel)
         {
@@ -204,24 +188,24 @@ public sealed partial class MergeFarmGame : Component
 
     private void BombedCow(int x, int y)
     {
-        var bucket = Make(FarmBoard.Bucket, CellCentre(x, y), Name(x, y));
+        var bucket = Make(FarmBoard.Bucket, Field.CellCentre(x, y), Name(x, y));
         _board[x, y] = FarmBoard.Bucket;
         _objects[(x, y)] = bucket;
-        CreateCellBack(x, y);
+        Field.CreateCellBack(x, y);
         CheckCombine(x, y, FarmBoard.Bucket, false);
         _data.CountMade(FarmBoard.Bucket);
         if (_combine.Cells.Count > 2)
         {
             var result = _combine;
             CombineProduces(bucket, (x, y));
-            var made = Make(result.Result, CellCentre(x, y), Name(x, y));
+            var made = Make(result.Result, Field.CellCentre(x, y), Name(x, y));
             _board[x, y] = result.Result;
             _objects[(x, y)] = made;
-            CreateCellBack(x, y);
+            Field.CreateCellBack(x, y);
             _data.CountMade(result.Result);
             ShowScore(result.Score);
             _combine = new([], 0, 0);
-            RefreshEdges();
+            Field.RefreshEdges();
         }
         CheckMonster();
     }
@@ -234,8 +218,8 @@ public sealed partial class MergeFarmGame : Component
         gift.Node.DestroyAfter(0.2f);
         _objects.Remove((x, y));
         _board[x, y] = FarmBoard.Empty;
-        RemoveCellBack(x, y);
-        RefreshEdges();
+        Field.RemoveCellBack(x, y);
+        Field.RefreshEdges();
         ShowScore(200);
         _data.Coins += 100;
         Prefs.SetInt(FarmData.CoinKey, _data.Coins);
@@ -295,7 +279,7 @@ public sealed partial class MergeFarmGame : Component
                 _objects.Remove(cell);
             }
             thing.Kind = FarmItem.Mark.None;
-            RemoveCellBack(cell.X, cell.Y);
+            Field.RemoveCellBack(cell.X, cell.Y);
         }
         var count = cells.Count;
         _combine = new([], result, _combine.Score);
@@ -316,9 +300,9 @@ public sealed partial class MergeFarmGame : Component
                 if (ObjectAt(cell) is not { Kind: not FarmItem.Mark.None } thing || _board[cell.X, cell.Y] < 1000)
                     continue;
                 thing.Node.Destroy();
-                _objects[cell] = Make(FarmBoard.Bucket, CellCentre(cell.X, cell.Y), Name(cell.X, cell.Y));
+                _objects[cell] = Make(FarmBoard.Bucket, Field.CellCentre(cell.X, cell.Y), Name(cell.X, cell.Y));
                 _board[cell.X, cell.Y] = FarmBoard.Bucket;
-                CreateCellBack(cell.X, cell.Y);
+                Field.CreateCellBack(cell.X, cell.Y);
                 _data.CountMade(FarmBoard.Bucket);
                 point ??= cell;
             }
@@ -329,19 +313,19 @@ public sealed partial class MergeFarmGame : Component
             if (_combine.Cells.Count <= 2)
                 continue;
             var found = _combine;
-            var made = Make(found.Result, CellCentre(px, py), Name(px, py));
+            var made = Make(found.Result, Field.CellCentre(px, py), Name(px, py));
             made.DelayShow();
             _data.CountMade(found.Result);
             CombineProduces(_objects[(px, py)], (px, py));
             _board[px, py] = found.Result;
             _objects[(px, py)] = made;
-            CreateCellBack(px, py);
+            Field.CreateCellBack(px, py);
             _combine = new([], 0, 0);
             ShowScore(found.Score);
         }
         CurrentItem = null;
         CurrentCell = null;
-        RefreshEdges();
+        Field.RefreshEdges();
         StopZooms();
     }
 
@@ -371,8 +355,8 @@ public sealed partial class MergeFarmGame : Component
             var (x, y) = (k % FarmBoard.Size, k / FarmBoard.Size);
             var level = Rng.Range(1, 4);
             _board[x, y] = level;
-            _objects[(x, y)] = Make(level, CellCentre(x, y), Name(x, y));
-            CreateCellBack(x, y);
+            _objects[(x, y)] = Make(level, Field.CellCentre(x, y), Name(x, y));
+            Field.CreateCellBack(x, y);
         }
         SaveAllProduce();
     }
@@ -406,55 +390,8 @@ public sealed partial class MergeFarmGame : Component
         _board[to.X, to.Y] = FarmBoard.Cow;
         _board[from.X, from.Y] = FarmBoard.Empty;
         cow.Node.Name = Name(to.X, to.Y);
-        cow.Node.TweenPosition(CellCentre(to.X, to.Y).WithZ(0), CowWalker.StepSeconds);
+        cow.Node.TweenPosition(Field.CellCentre(to.X, to.Y).WithZ(0), CowWalker.StepSeconds);
         SaveAllProduce();
-    }
-
-    public void CreateCellBack(int x, int y)
-    {
-        RemoveCellBack(x, y);
-        var tile = new Node($"grid_{x}_{y}").Under(_parts.GridProduce).At(CellCentre(x, y));
-        tile.Add(new SpriteRenderer(MergeFarmArt.GridTile, 1));
-        _grids[(x, y)] = tile;
-    }
-
-    public void RemoveCellBack(int x, int y)
-    {
-        if (_grids.Remove((x, y), out var tile))
-            tile.Destroy();
-    }
-
-    public void RefreshEdges()
-    {
-        _parts.Grideage.DestroyChildren();
-        foreach (var (x, y) in _board.Cells)
-        {
-            var code = _board[x, y];
-            if (code != FarmBoard.Empty && code != FarmBoard.Cow)
-                continue;
-            var sides = _board.Sides(x, y);
-            if (FieldEdges.Table.TryGetValue(sides, out var piece))
-                CreateEdge(piece.Piece, x, y, piece.Rotation);
-            bool Item(int cx, int cy) => FarmBoard.Inside(cx, cy) && FarmBoard.IsItem(_board[cx, cy]);
-            if (sides[0] == '0' && sides[2] == '0' && Item(x - 1, y - 1))
-                CreateEdge(111, x, y, 0);
-            if (sides[0] == '0' && sides[3] == '0' && Item(x + 1, y - 1))
-                CreateEdge(112, x, y, 0);
-            if (sides[1] == '0' && sides[2] == '0' && Item(x - 1, y + 1))
-                CreateEdge(111, x, y, 90);
-            if (sides[1] == '0' && sides[3] == '0' && Item(x + 1, y + 1))
-                CreateEdge(112, x, y, -90);
-        }
-    }
-
-    public void CreateEdge(int type, int x, int y, float rotation)
-    {
-        var sides = FieldEdges.Drawn.GetValueOrDefault(type, "0000");
-        new Node($"g{type}")
-            .Under(_parts.Grideage)
-            .At(CellCentre(x, y))
-            .Turned(rotation)
-            .Add(new SpriteRenderer(_parts.Resources.Edge(type, sides), 2));
     }
 
     public void PlaySfx(string name)

@@ -62,7 +62,7 @@ public sealed class MergeFarmPlay : Play<MergeFarm>
             var quiet = empty.Except(merging).ToList();
             target = (merge && merging.Count > 0) || quiet.Count == 0 ? merging.Concat(quiet).First() : quiet[0];
         }
-        var at = app.ToScreen(game.CellCentre(target.X, target.Y));
+        var at = app.ToScreen(game.Field.CellCentre(target.X, target.Y));
         app.Tap(at).Wait(0.1f).Tap(at).Wait(0.75f);
     }
 }

@@ -198,13 +198,13 @@ public sealed class MergeFarmTests
         Prefs.SetInt(FarmData.ProduceKey, 1);
         Prefs.SetInt(FarmData.PreviewKey, 1);
         var game = Open(app);
-        app.Tap(app.ToScreen(game.CellCentre(4, 3))).Wait(0.1f);
-        app.Tap(app.ToScreen(game.CellCentre(2, 0))).Wait(0.1f);
-        Assert.Equal(game.CellCentre(2, 0), game.CurrentItem!.Node.Position2D);
+        app.Tap(app.ToScreen(game.Field.CellCentre(4, 3))).Wait(0.1f);
+        app.Tap(app.ToScreen(game.Field.CellCentre(2, 0))).Wait(0.1f);
+        Assert.Equal(game.Field.CellCentre(2, 0), game.CurrentItem!.Node.Position2D);
         Assert.Equal([(0, 0), (1, 0), (2, 0)], game.CombineObjects.Order());
-        app.Tap(app.ToScreen(game.CellCentre(2, 0))).Wait(0.8f);
+        app.Tap(app.ToScreen(game.Field.CellCentre(2, 0))).Wait(0.8f);
         Assert.Equal((2, 0, 0), (game.Board[2, 0], game.Board[4, 3], game.Board[0, 0]));
-        Assert.Equal(game.CellCentre(2, 0), game.Objects[(2, 0)].Node.Position2D);
+        Assert.Equal(game.Field.CellCentre(2, 0), game.Objects[(2, 0)].Node.Position2D);
         Assert.False(game.Objects.ContainsKey((4, 3)));
     }
 
@@ -215,7 +215,7 @@ public sealed class MergeFarmTests
         app.Arrive();
         Prefs.SetString(FarmData.MapKey, Board("202 1").Text());
         var game = Open(app);
-        app.Tap(app.ToScreen(game.CellCentre(0, 0))).Wait(0.4f);
+        app.Tap(app.ToScreen(game.Field.CellCentre(0, 0))).Wait(0.4f);
         Assert.Equal((0, 200, 1102), (game.Board[0, 0], game.Data.Score, game.Data.Coins));
     }
 
@@ -237,7 +237,7 @@ public sealed class MergeFarmTests
 
     private static void TapTwice(TestApp app, MergeFarmGame game, int x, int y)
     {
-        var at = app.ToScreen(game.CellCentre(x, y));
+        var at = app.ToScreen(game.Field.CellCentre(x, y));
         app.Tap(at).Wait(0.1f).Tap(at).Wait(0.8f);
     }
 }
