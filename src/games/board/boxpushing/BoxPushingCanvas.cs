@@ -23,7 +23,7 @@ public sealed class BoxPushingCanvas : Component
 
     public required Glasses Glasses { get; init; }
     public required IReadOnlyList<Skin> Skins { get; init; }
-    public required IReadOnlyList<BoxLevel> MapCreaters { get; init; }
+    public required IReadOnlyList<BoxLevel> Maps { get; init; }
 
     /// <summary>The start panel, the in-game panel and the game-over panel, with the best score.</summary>
     public required GameRound Round { get; init; }
@@ -39,7 +39,7 @@ public sealed class BoxPushingCanvas : Component
     {
         Round.Begin();
         Prefs.SetInt(SkinKey, DropdownSkin.Value);
-        Scenes.Active.Add(new BoxPushingMap(this, MapCreaters[_level].Map));
+        Scenes.Active.Add(new BoxPushingMap(this, Maps[_level].Map));
     }
 
     public void LeftArrow() => _player?.LeftArrow();
@@ -70,11 +70,11 @@ public sealed class BoxPushingCanvas : Component
     protected override void OnStart()
     {
         _level = Prefs.GetInt(LevelKey);
-        if (_level < 0 || _level >= MapCreaters.Count)
+        if (_level < 0 || _level >= Maps.Count)
             Prefs.SetInt(LevelKey, _level = 0);
         Log.Warning($"当前关卡:{_level}");
         SetBox("0/0");
-        TextGameLevel.Text = $"关卡 {_level}/{MapCreaters.Count}";
+        TextGameLevel.Text = $"关卡 {_level}/{Maps.Count}";
         Kong.Active = true;
         if (!GameStatic.IsGameMain)
             StartGame();

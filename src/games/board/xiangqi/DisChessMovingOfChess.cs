@@ -82,7 +82,7 @@ public sealed class DisChessMovingOfChess
         foreach (var jump in jumps)
         {
             var to = from + jump;
-            if (to.IsOnBoard && DisChessRules.IsVaild(position, new(from, to)))
+            if (to.IsOnBoard && DisChessRules.IsValid(position, new(from, to)))
                 _relatePos.Add(to);
         }
     }

@@ -10,10 +10,10 @@ public static class DisChessRules
     public static bool IsSameSide(int a, int b) => (IsRed(a) && IsRed(b)) || (IsBlack(a) && IsBlack(b));
 
     public static bool IsValidMove(int[,] position, Chess move) =>
-        !IsSameSide(position.On(move.From), position.On(move.To)) && IsVaild(position, move);
+        !IsSameSide(position.On(move.From), position.On(move.To)) && IsValid(position, move);
 
     /// <summary>Whether the piece can reach the target, whichever side stands there.</summary>
-    public static bool IsVaild(int[,] position, Chess move) =>
+    public static bool IsValid(int[,] position, Chess move) =>
         move.From != move.To && FollowsOwnRule(position, move) && KingKill(position, move);
 
     /// <summary>False when the move would leave the kings facing each other along an open column.</summary>

@@ -71,7 +71,7 @@ public sealed partial class BlockSlideGameController
         {
             entity.IsTutorial = BlockSlideEntity.TutorialSeen;
             Prefs.SetInt(BlockSlideEntity.IsTutorialKey, entity.IsTutorial);
-            Run(StartToturialHurdleUpdate());
+            Run(StartTutorialHurdleUpdate());
         }
         else
         {
@@ -82,7 +82,7 @@ public sealed partial class BlockSlideGameController
     public void DoTutorial()
     {
         ReSetGame(false);
-        Run(StartToturialHurdleUpdate());
+        Run(StartTutorialHurdleUpdate());
     }
 
     public void DoContinue() => Run(DoContinueRoutine());

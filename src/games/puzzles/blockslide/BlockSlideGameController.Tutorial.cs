@@ -26,7 +26,7 @@ public sealed partial class BlockSlideGameController
         }
     }
 
-    public IEnumerable<Wait> StartToturialHurdleUpdate()
+    public IEnumerable<Wait> StartTutorialHurdleUpdate()
     {
         Level.MakeTutorialBlock();
         Tutorial_Flag = true;

@@ -153,7 +153,7 @@ internal static class InkTrackLevelBuilder
             );
         }
         var engine = truck.Add(new SoundSource(InkTrackArt.Engine) { Loop = true, Volume = 0.5f });
-        truck.Add(new InkTrackVechicle(body, forces, pictures, enviroment, engine));
+        truck.Add(new InkTrackVehicle(body, forces, pictures, enviroment, engine));
         (camera.target, camera.xMargin, camera.yMargin) = (truck, -3, -1);
     }
 

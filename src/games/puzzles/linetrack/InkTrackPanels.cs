@@ -12,7 +12,7 @@ public sealed class InkTrackPanels
 
     public InkTrackPanels(IReadOnlyList<InkTrackLevel> levels, InkTrackVariant variant)
     {
-        ToggleMusic = GamePanels.SoundToggle(true, on => Flow.AudioControll(on));
+        ToggleMusic = GamePanels.SoundToggle(true, on => Flow.AudioControl(on));
         MainPanel = LevelChoice(levels, variant);
 
         TextTime = Ui.Label("0", Theme.LargeText).Named("TextTime");

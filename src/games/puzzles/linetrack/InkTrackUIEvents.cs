@@ -106,7 +106,7 @@ public sealed class InkTrackUIEvents : Component
 
     public void UnPause() => isPause = false;
 
-    public void AudioControll(bool on)
+    public void AudioControl(bool on)
     {
         if (InkTrackVariant.Of(Scenes.Active.Name) is not { } variant)
             return;

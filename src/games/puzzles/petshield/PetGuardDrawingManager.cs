@@ -10,9 +10,9 @@ public sealed class PetGuardDrawingManager : Component
     public const float BeginDistance = 0.05f;
     private const float FarAway = 0.00001f;
 
-    private readonly List<Vector2> _newVerticies = [];
-    private readonly List<Vector2> _newVerticiesForDistance = [];
-    private readonly List<Vector2> _newVerticies2 = [];
+    private readonly List<Vector2> _newVertices = [];
+    private readonly List<Vector2> _newVerticesForDistance = [];
+    private readonly List<Vector2> _newVertices2 = [];
     private readonly Func<PetGuardStroke> _path;
     private readonly Func<Vector2, Color, Node> _pointPrefab;
     private readonly LineRenderer _blockLine;
@@ -57,8 +57,8 @@ public sealed class PetGuardDrawingManager : Component
 
     /// <summary>The stroke being drawn or the last one drawn.</summary>
     public PetGuardStroke? clone => _clone;
-    public IReadOnlyList<Vector2> newVerticies => _newVerticies;
-    public IReadOnlyList<Vector2> newVerticies2 => _newVerticies2;
+    public IReadOnlyList<Vector2> newVertices => _newVertices;
+    public IReadOnlyList<Vector2> newVertices2 => _newVertices2;
     public Node mousePointer => _mousePointer;
 
     /// <summary>Raised with a stroke once it has become a solid body.</summary>
@@ -107,8 +107,8 @@ public sealed class PetGuardDrawingManager : Component
 
     public void onTouchDown()
     {
-        _newVerticies.Clear();
-        _newVerticiesForDistance.Clear();
+        _newVertices.Clear();
+        _newVerticesForDistance.Clear();
         prepareDrawFinish = false;
         isBeginDrawOnTouch = false;
         initCanDraw();
@@ -133,7 +133,7 @@ public sealed class PetGuardDrawingManager : Component
 
     public void onTouchUp()
     {
-        setBlockLineVisiable(false);
+        setBlockLineVisible(false);
         if (canDraw && !isBeginDrawOnTouch)
         {
             makeAPoint(getTouchPosition().X, getTouchPosition().Y, 0);
@@ -186,14 +186,14 @@ public sealed class PetGuardDrawingManager : Component
         stroke.Line.Gradient = new(colorStart, colorEnd);
         stroke.Line.Width = widthStart;
         stroke.Line.WidthCurve = widthStart > 0 ? Curve.Linear((0, 1), (1, widthEnd / widthStart)) : null;
-        _newVerticies.Clear();
-        _newVerticiesForDistance.Clear();
-        _newVerticies2.Clear();
+        _newVertices.Clear();
+        _newVerticesForDistance.Clear();
+        _newVertices2.Clear();
         var start = _pointerBody.Position;
         stroke.Line.Points.Clear();
         stroke.Line.Add(start);
-        _newVerticies.Add(start);
-        _newVerticiesForDistance.Add(start);
+        _newVertices.Add(start);
+        _newVerticesForDistance.Add(start);
         stroke.Collider.Points = [];
         stroke.Collider.IsTrigger = true;
         (_centerOfMass, _centerOfMassCount) = (Vector2.Zero, 0);
@@ -206,23 +206,23 @@ public sealed class PetGuardDrawingManager : Component
     {
         if (_clone is not { } stroke)
             return;
-        var last = _newVerticiesForDistance[_posCount];
+        var last = _newVerticesForDistance[_posCount];
         var here = _pointerBody.Position;
         if (Vector2.Distance(here, last) <= verticesDistance)
             return;
-        setBlockLineVisiable(true);
+        setBlockLineVisible(true);
         if (!canPassWhenDraw(last.X, last.Y, here.X, here.Y))
         {
             setBlockLine(last, getTouchPosition());
             return;
         }
-        setBlockLineVisiable(false);
+        setBlockLineVisible(false);
         _posCount++;
         stroke.Line.Add(here);
-        _newVerticiesForDistance.Add(here);
-        _newVerticies.Add(here);
-        Outline(_newVerticies, _newVerticies.Count, lastAngleUp: true);
-        stroke.Collider.Points = _newVerticies2;
+        _newVerticesForDistance.Add(here);
+        _newVertices.Add(here);
+        Outline(_newVertices, _newVertices.Count, lastAngleUp: true);
+        stroke.Collider.Points = _newVertices2;
         (stroke.Collider.Friction, stroke.Collider.Bounce) = (Friction, Bounce);
     }
 
@@ -250,25 +250,25 @@ public sealed class PetGuardDrawingManager : Component
     public void setBlockLine(Vector2 begin, Vector2 end)
     {
         _blockLine.SetPoints(begin, end);
-        setBlockLineVisiable(true);
+        setBlockLineVisible(true);
     }
 
-    public void setBlockLineVisiable(bool visible) => _blockLine.Node.Active = visible;
+    public void setBlockLineVisible(bool visible) => _blockLine.Node.Active = visible;
 
     /// <summary>Closes the outline, gives the stroke its mass and balance point and lets it fall. False: too short.</summary>
     public bool makeLinePhysics(PetGuardStroke stroke)
     {
-        var points = new List<Vector2>(_newVerticies) { _mousePointer.Position2D };
+        var points = new List<Vector2>(_newVertices) { _mousePointer.Position2D };
         // Too short a stroke is discarded before any width or balance point is worked out from it.
         if (points.Count < 3 || (widthStart == 0 && widthEnd == 0))
             return false;
         stroke.Collider.IsTrigger = false;
-        _newVerticies.Clear();
-        _newVerticies.AddRange(points);
-        Outline(_newVerticies, _newVerticies.Count - 1, lastAngleUp: false);
-        stroke.Collider.Points = _newVerticies2;
+        _newVertices.Clear();
+        _newVertices.AddRange(points);
+        Outline(_newVertices, _newVertices.Count - 1, lastAngleUp: false);
+        stroke.Collider.Points = _newVertices2;
         (stroke.Collider.Friction, stroke.Collider.Bounce) = (Friction, Bounce);
-        CalculatesPrevCenterOfMassAndMass(_newVerticies.Count - 1, stroke.Body);
+        CalculatesPrevCenterOfMassAndMass(_newVertices.Count - 1, stroke.Body);
         stroke.Body.CenterOfMass = _centerOfMass;
         stroke.Body.Kind = BodyKind.Dynamic;
         stroke.Body.WakeUp();
@@ -281,7 +281,7 @@ public sealed class PetGuardDrawingManager : Component
         var accepted = (int)lastIndex;
         for (var i = 0; i < accepted - 1; i++)
         {
-            var (a, b) = (_newVerticies[i], _newVerticies[i + 1]);
+            var (a, b) = (_newVertices[i], _newVertices[i + 1]);
             var samples = (int)MathF.Floor(Vector2.Distance(a, b) * massCenterPrecision) + 1;
             _centerOfMass += (a + b) / 2 * samples;
             _centerOfMassCount += samples;
@@ -316,7 +316,7 @@ public sealed class PetGuardDrawingManager : Component
     /// </summary>
     private void Outline(List<Vector2> points, int accepted, bool lastAngleUp)
     {
-        _newVerticies2.Clear();
+        _newVertices2.Clear();
         var left = new List<Vector2>(accepted);
         for (var i = 0; i < accepted; i++)
         {
@@ -329,11 +329,11 @@ public sealed class PetGuardDrawingManager : Component
             var share = accepted > 1 ? Math.Clamp((float)i / (accepted - 1), 0, 1) : 0;
             var half = (widthStart + (widthEnd - widthStart) * share) / 2;
             var offset = half * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            _newVerticies2.Add(points[i] + offset);
+            _newVertices2.Add(points[i] + offset);
             left.Add(points[i] - offset);
         }
         left.Reverse();
-        _newVerticies2.InsertRange(0, left);
+        _newVertices2.InsertRange(0, left);
     }
 
     private sealed class StrokeCounter

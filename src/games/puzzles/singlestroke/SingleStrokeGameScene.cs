@@ -113,7 +113,7 @@ public static class SingleStrokeGameScene
         {
             var (start, end) = (
                 SingleStrokeGridManager.GetPosForGrid(way.StartingGridPosition),
-                SingleStrokeGridManager.GetPosForGrid(way.EndGridPositon)
+                SingleStrokeGridManager.GetPosForGrid(way.EndGridPosition)
             );
             var arrow = board.AddChild("Arrow").At(edge.pointOnLine().WithZ(-0.1f));
             arrow.Angle = SingleStrokePathReader.AngleBetweenVector2(start, end);

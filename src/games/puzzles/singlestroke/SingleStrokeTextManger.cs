@@ -61,7 +61,7 @@ public sealed class SingleStrokeTextManger(
 
     public void createOrUpdateTextM(SingleStrokeWays way, int forStart, int forEnd)
     {
-        foreach (var (grid, number) in new[] { (way.StartingGridPosition, forStart), (way.EndGridPositon, forEnd) })
+        foreach (var (grid, number) in new[] { (way.StartingGridPosition, forStart), (way.EndGridPosition, forEnd) })
         {
             var position = SingleStrokeGridManager.GetPosForGrid(grid).WithZ(LabelDepth);
             var label = findTextMAtPos(position) ?? CreatObj(position);

@@ -36,7 +36,7 @@ public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, 
         dot2.Require<SpriteRenderer>().Color = dotColour;
         line.Color = _way.PathTag < 2 ? Grey : Red;
         dot1.LocalPosition2D = SingleStrokeGridManager.GetPosForGrid(_way.StartingGridPosition);
-        dot2.LocalPosition2D = SingleStrokeGridManager.GetPosForGrid(_way.EndGridPositon);
+        dot2.LocalPosition2D = SingleStrokeGridManager.GetPosForGrid(_way.EndGridPosition);
         line.SetPoints(dot1.LocalPosition2D, dot2.LocalPosition2D);
     }
 

@@ -53,9 +53,9 @@ public sealed class SingleStrokeLevelCreator(
         _lastTos.RemoveAt(_lastTos.Count - 1);
         Dot(step.StartingGridPosition).Color = ways.Count > 0 ? Blue : White;
         var stillUsed = ways.Any(way =>
-            way.StartingGridPosition == step.EndGridPositon || way.EndGridPositon == step.EndGridPositon
+            way.StartingGridPosition == step.EndGridPosition || way.EndGridPosition == step.EndGridPosition
         );
-        Dot(step.EndGridPositon).Color = stillUsed ? Yellow : White;
+        Dot(step.EndGridPosition).Color = stillUsed ? Yellow : White;
         solution--;
     }
 
@@ -74,8 +74,8 @@ public sealed class SingleStrokeLevelCreator(
         if (
             ways.Any(way =>
                 way != last
-                && way.EndGridPositon == last.StartingGridPosition
-                && way.StartingGridPosition == last.EndGridPositon
+                && way.EndGridPosition == last.StartingGridPosition
+                && way.StartingGridPosition == last.EndGridPosition
             )
         )
             return;
@@ -149,7 +149,7 @@ public sealed class SingleStrokeLevelCreator(
         if (DotAt(pos) is not { } dot || dot == from)
             return;
         to = dot;
-        if (ways.Any(way => way.IsOneWay && way.StartingGridPosition == to && way.EndGridPositon == from))
+        if (ways.Any(way => way.IsOneWay && way.StartingGridPosition == to && way.EndGridPosition == from))
             return;
         _lastTos.Add(to);
         Dot(from).Color = Yellow;
@@ -167,7 +167,7 @@ public sealed class SingleStrokeLevelCreator(
             new SingleStrokeWays
             {
                 StartingGridPosition = from,
-                EndGridPositon = to,
+                EndGridPosition = to,
                 SolutionPosition = solution,
             }
         );

@@ -17,7 +17,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     public float waterForce { get; init; } = 1;
     public Vector2 centerOfMass { get; init; } = new(0, -0.5f);
     public Collider2D? selfCol { get; private set; }
-    public Collider2D? triggerColler { get; private set; }
+    public Collider2D? triggerCollider { get; private set; }
     public Animator? animator { get; private set; }
     public int colsCount { get; private set; }
     public Vector2 forceVec { get; private set; } = new(0, 1);
@@ -30,14 +30,14 @@ public sealed class WaterBathDuck : WaterBathPrimitives
         animator = Node.Get<Animator>();
         selfCol = Node.Get<Collider2D>();
         rb!.CenterOfMass = centerOfMass;
-        triggerColler = WaterBathUtils.Find<Collider2D>(Node, "Trigger");
+        triggerCollider = WaterBathUtils.Find<Collider2D>(Node, "Trigger");
         rb.ContactBegan += OnTouch;
         rb.TriggerEntered += OnTrigger;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (isSleep || triggerColler is null || selfCol is null)
+        if (isSleep || triggerCollider is null || selfCol is null)
             return;
         colsCount = CountWater();
         if (colsCount == 0)
@@ -66,7 +66,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     private int CountWater()
     {
         var count = 0;
-        foreach (var water in triggerColler!.Overlapping(filter2D, triggers: false))
+        foreach (var water in triggerCollider!.Overlapping(filter2D, triggers: false))
         {
             if (count == MaxOverlaps)
                 break;

@@ -23,7 +23,7 @@ public abstract class WaterBathPrimitives : Component
     protected Node mTrans = null!;
     protected Node? showTrans;
     protected Body2D? rb;
-    private Vector3 screenPostion;
+    private Vector3 screenPosition;
     private Vector2 startVector;
     private float startAngle;
 
@@ -107,13 +107,13 @@ public abstract class WaterBathPrimitives : Component
     public virtual void StartRotate(Vector2 start)
     {
         startAngle = Node.Angle;
-        screenPostion = Camera.Main.WorldToScreen(Node.Position);
-        startVector = new Vector2(screenPostion.X, screenPostion.Y) - start;
+        screenPosition = Camera.Main.WorldToScreen(Node.Position);
+        startVector = new Vector2(screenPosition.X, screenPosition.Y) - start;
     }
 
     public virtual void OnRotate(Vector2 end)
     {
-        var v = new Vector2(screenPostion.X, screenPostion.Y) - end;
+        var v = new Vector2(screenPosition.X, screenPosition.Y) - end;
         var lengths = startVector.Length() * v.Length();
         var unsigned =
             lengths < TinyLengths

@@ -48,14 +48,14 @@ public static class WaterBathSceneUtils
     /// The world box around a node's meshes and all below it. An inactive node gives an empty box at the origin and its
     /// children are not visited.
     /// </summary>
-    public static Bounds CalcGamaObjectBoundsInWorld(Node go)
+    public static Bounds CalcNodeBoundsInWorld(Node go)
     {
         if (!go.IsActiveInScene)
             return default;
         var local = go.Get<MeshRenderer>()?.LocalBounds ?? go.Get<FlatMeshRenderer>()?.LocalBounds ?? default;
         var bounds = local.Transformed(go.ToWorld);
         foreach (var child in go.Children)
-            bounds = bounds.Including(CalcGamaObjectBoundsInWorld(child));
+            bounds = bounds.Including(CalcNodeBoundsInWorld(child));
         return bounds;
     }
 

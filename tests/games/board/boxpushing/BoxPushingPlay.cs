@@ -14,7 +14,7 @@ public sealed class BoxPushingPlay : Play<BoxPushing>
     {
         const int levelsToSolve = 28;
         app.StartCourse(scene.Name).Shot("menu").Tap("开始游戏").WaitForText("0/1").Shot("first");
-        var levels = app.Find<BoxPushingCanvas>().MapCreaters;
+        var levels = app.Find<BoxPushingCanvas>().Maps;
         foreach (var step in levels[0].Solution)
             app.Tap(Controls[step].Button);
         app.WaitForText("关卡 1/").Wait(0.5f).Shot("solved");

@@ -6,7 +6,7 @@ public sealed class BoxPushingTests
     public void Every_level_is_enclosed_and_solved_by_its_solution_and_the_last_leads_to_the_first()
     {
         using var app = new TestApp();
-        var levels = app.Arrive().OpenDirectly("BoxPushing").Tap("开始游戏").Find<BoxPushingCanvas>().MapCreaters;
+        var levels = app.Arrive().OpenDirectly("BoxPushing").Tap("开始游戏").Find<BoxPushingCanvas>().Maps;
         Assert.True(levels.DistinctBy(level => string.Concat(level.Map)).Count() >= 60);
         foreach (var (number, (map, solution)) in levels.Index())
         {

@@ -236,9 +236,9 @@ internal static class XiangqiReference
     private static bool OnBoard(int x, int y) => x is >= 0 and <= 9 && y is >= 0 and <= 8;
 
     private static bool IsValidMove(int[,] p, int fx, int fy, int tx, int ty) =>
-        !IsSameSide(p[fx, fy], p[tx, ty]) && IsVaild(p[fx, fy], p, fx, fy, tx, ty);
+        !IsSameSide(p[fx, fy], p[tx, ty]) && IsValid(p[fx, fy], p, fx, fy, tx, ty);
 
-    private static bool IsVaild(int code, int[,] p, int fx, int fy, int tx, int ty)
+    private static bool IsValid(int code, int[,] p, int fx, int fy, int tx, int ty)
     {
         if ((fx == tx && fy == ty) || !KingKill(p, fx, fy, tx, ty))
             return false;
@@ -332,7 +332,7 @@ internal static class XiangqiReference
     private static List<(int X, int Y)> Related(int[,] p, int x, int y)
     {
         var code = p[x, y];
-        bool CanReach((int X, int Y) to) => IsVaild(code, p, x, y, to.X, to.Y);
+        bool CanReach((int X, int Y) to) => IsValid(code, p, x, y, to.X, to.Y);
         return code switch
         {
             1 or 8 or 5 or 12 => [.. Palace(code).Where(CanReach)],

@@ -68,7 +68,7 @@ public sealed class InkTrackTests
     {
         using var app = new TestApp().Arrive();
         app.OpenDirectly(InkTrackVariant.Plain.Scene).Tap("Level7");
-        var (flow, truck) = (app.Find<InkTrackUIEvents>(), app.Find<InkTrackVechicle>());
+        var (flow, truck) = (app.Find<InkTrackUIEvents>(), app.Find<InkTrackVehicle>());
         // A truck carried along at one speed, whatever its wheels do.
         (truck.Body.Kind, truck.Body.Velocity) = (BodyKind.Kinematic, new(speed, 0));
         app.Wait(3.5f);

@@ -16,7 +16,7 @@ public sealed class PetGuardDrawingTests
 
         bench.Draw([new(-3, 0), new(-1, 0), new(-1, 1.5f)]);
         var stroke = bench.Drawing.clone!;
-        var accepted = bench.Drawing.newVerticies.Count - 1;
+        var accepted = bench.Drawing.newVertices.Count - 1;
         Assert.Equal(
             (BodyKind.Dynamic, false, "Drawing0"),
             (stroke.Body.Kind, stroke.Collider.IsTrigger, stroke.Node.Name)
@@ -24,7 +24,7 @@ public sealed class PetGuardDrawingTests
         Assert.Equal((1 + accepted) * bench.Drawing.massScale, stroke.Body.Mass, 0.001f);
         // The balance point lies on the bend, weighted to the longer leg.
         Assert.InRange(stroke.Body.CenterOfMass!.Value.X, -2, -1.3f);
-        Assert.Equal(2 * accepted, bench.Drawing.newVerticies2.Count);
+        Assert.Equal(2 * accepted, bench.Drawing.newVertices2.Count);
         Assert.False(bench.Drawing.Enabled);
         var top = stroke.Node.Position.Y;
         bench.Runtime.StepSeconds(1);
@@ -40,14 +40,14 @@ public sealed class PetGuardDrawingTests
         bench.Glide(new(-1, 0));
         bench.Glide(new(1, 0));
         Assert.True(PetGuardBench.BlockLineShown);
-        Assert.All(bench.Drawing.newVerticies, point => Assert.True(point.X < -0.2f));
-        var before = bench.Drawing.newVerticies.Count;
+        Assert.All(bench.Drawing.newVertices, point => Assert.True(point.X < -0.2f));
+        var before = bench.Drawing.newVertices.Count;
 
         // Over the top of the block, the stroke goes on from its last free point.
         bench.Glide(new(-1, 2.2f));
         Assert.False(PetGuardBench.BlockLineShown);
-        Assert.True(bench.Drawing.newVerticies.Count > before);
-        Assert.All(bench.Drawing.newVerticies, point => Assert.True(point.X < -0.2f || point.Y > 1.5f));
+        Assert.True(bench.Drawing.newVertices.Count > before);
+        Assert.All(bench.Drawing.newVertices, point => Assert.True(point.X < -0.2f || point.Y > 1.5f));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class PetGuardDrawingTests
         using (var bench = new PetGuardBench(level))
         {
             bench.Draw([new(1, -2.6f), new(3, -2.6f), new(3, -2.9f)]);
-            Assert.Contains(bench.Drawing.newVerticies, point => MathF.Abs(point.X - 2) < 0.1f);
+            Assert.Contains(bench.Drawing.newVertices, point => MathF.Abs(point.X - 2) < 0.1f);
         }
         using var other = new PetGuardBench(level);
         other.Draw([new(-3, -1), new(-1, -1), new(-1, -1.5f)]);

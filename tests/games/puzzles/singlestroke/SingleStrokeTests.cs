@@ -239,7 +239,7 @@ public sealed class SingleStrokeTests
                     new SingleStrokeWays
                     {
                         StartingGridPosition = step.From,
-                        EndGridPositon = step.To,
+                        EndGridPosition = step.To,
                         SolutionPosition = i + 1,
                     }
             ),
@@ -258,7 +258,7 @@ public sealed class SingleStrokeTests
                 var way = new SingleStrokeWays
                 {
                     StartingGridPosition = edge.Start,
-                    EndGridPositon = edge.End,
+                    EndGridPosition = edge.End,
                     SolutionPosition = step,
                     PathTag = edge.Passes,
                     Direction = edge.Direction,

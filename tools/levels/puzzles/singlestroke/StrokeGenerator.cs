@@ -52,7 +52,7 @@ public sealed class StrokeGenerator : ILevelGenerator
             ';',
             edges
                 .Select(edge =>
-                    $"{Math.Min(edge.StartingGridPosition, edge.EndGridPositon)}-{Math.Max(edge.StartingGridPosition, edge.EndGridPositon)}x{edge.Passes}{(edge.IsOneWay ? ">" : "")}"
+                    $"{Math.Min(edge.StartingGridPosition, edge.EndGridPosition)}-{Math.Max(edge.StartingGridPosition, edge.EndGridPosition)}x{edge.Passes}{(edge.IsOneWay ? ">" : "")}"
                 )
                 .Order(StringComparer.Ordinal)
         );

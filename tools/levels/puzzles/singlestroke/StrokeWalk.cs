@@ -62,7 +62,7 @@ public static class StrokeWalk
                 new SingleStrokeWays
                 {
                     StartingGridPosition = Number(at),
-                    EndGridPositon = Number(next),
+                    EndGridPosition = Number(next),
                     SolutionPosition = steps.Count + 1,
                     Direction = oneWay ? 2 : 1,
                 }
@@ -90,10 +90,10 @@ public static class StrokeWalk
     /// <summary>Whether an edge runs over a dot of the figure that is not one of its ends.</summary>
     public static bool PassesOverADot(IReadOnlyList<SingleStrokeWays> edges)
     {
-        var dots = edges.SelectMany(edge => new[] { edge.StartingGridPosition, edge.EndGridPositon }).ToHashSet();
+        var dots = edges.SelectMany(edge => new[] { edge.StartingGridPosition, edge.EndGridPosition }).ToHashSet();
         return edges.Any(edge =>
         {
-            var (a, b) = (CellOf(edge.StartingGridPosition), CellOf(edge.EndGridPositon));
+            var (a, b) = (CellOf(edge.StartingGridPosition), CellOf(edge.EndGridPosition));
             var steps = Gcd(Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
             return Enumerable
                 .Range(1, Math.Max(0, steps - 1))
@@ -102,8 +102,8 @@ public static class StrokeWalk
     }
 
     private static bool Joins(SingleStrokeWays edge, int from, int to) =>
-        (edge.StartingGridPosition, edge.EndGridPositon) == (from, to)
-        || (edge.StartingGridPosition, edge.EndGridPositon) == (to, from);
+        (edge.StartingGridPosition, edge.EndGridPosition) == (from, to)
+        || (edge.StartingGridPosition, edge.EndGridPosition) == (to, from);
 
     private static int Gcd(int a, int b) => b == 0 ? Math.Max(a, 1) : Gcd(b, a % b);
 

@@ -12,8 +12,9 @@ public static class SingleStrokeMerge
         foreach (var step in steps)
         {
             var edge = edges.FirstOrDefault(edge =>
-                (edge.StartingGridPosition, edge.EndGridPositon) == (step.StartingGridPosition, step.EndGridPositon)
-                || (edge.StartingGridPosition, edge.EndGridPositon) == (step.EndGridPositon, step.StartingGridPosition)
+                (edge.StartingGridPosition, edge.EndGridPosition) == (step.StartingGridPosition, step.EndGridPosition)
+                || (edge.StartingGridPosition, edge.EndGridPosition)
+                    == (step.EndGridPosition, step.StartingGridPosition)
             );
             if (edge is null)
             {

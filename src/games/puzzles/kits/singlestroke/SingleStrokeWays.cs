@@ -10,7 +10,7 @@ public sealed record SingleStrokeWays
     public int StartingGridPosition { get; set; }
 
     [JsonPropertyName("endGridPositon")]
-    public int EndGridPositon { get; set; }
+    public int EndGridPosition { get; set; }
 
     /// <summary>The step, from 1, at which the solution draws the edge from start to end, when it draws it once.</summary>
     [JsonPropertyName("solutionPosition")]
@@ -49,15 +49,15 @@ public sealed record SingleStrokeWays
         {
             if (way.Passes < 2)
             {
-                steps[way.SolutionPosition] = (way.StartingGridPosition, way.EndGridPositon);
+                steps[way.SolutionPosition] = (way.StartingGridPosition, way.EndGridPosition);
                 continue;
             }
             foreach (var item in way.Solutions.Split(',', StringSplitOptions.RemoveEmptyEntries))
             {
                 var parts = item.Split('_');
                 steps[int.Parse(parts[0])] = parts[1].Contains('s')
-                    ? (way.StartingGridPosition, way.EndGridPositon)
-                    : (way.EndGridPositon, way.StartingGridPosition);
+                    ? (way.StartingGridPosition, way.EndGridPosition)
+                    : (way.EndGridPosition, way.StartingGridPosition);
             }
         }
         return [.. steps.Values];

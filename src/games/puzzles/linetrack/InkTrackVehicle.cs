@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.LineTrack;
 
 /// <summary>The truck of a vehicle level: drives from the start, never faster than its limit; too slow for 3 s, it starts again.</summary>
-public sealed class InkTrackVechicle : Component
+public sealed class InkTrackVehicle : Component
 {
     public const float SlowSpeed = 1;
     public const float SlowSeconds = 3;
@@ -9,7 +9,7 @@ public sealed class InkTrackVechicle : Component
     private readonly IReadOnlyList<SpriteRenderer> _pictures;
     private readonly Node? _enviroment;
 
-    public InkTrackVechicle(
+    public InkTrackVehicle(
         Body2D body,
         IReadOnlyList<ConstantForce2D> wheelsForces,
         IReadOnlyList<SpriteRenderer> pictures,
@@ -32,7 +32,7 @@ public sealed class InkTrackVechicle : Component
     public Body2D Body { get; }
     public IReadOnlyList<ConstantForce2D> wheelsForces { get; }
     public float slowTimer { get; private set; }
-    public Label? vechicleSpeed { get; init; }
+    public Label? vehicleSpeed { get; init; }
     public SoundSource audioSource { get; }
 
     protected override void OnCreate()
@@ -88,7 +88,7 @@ public sealed class InkTrackVechicle : Component
             force.Enabled = false;
     }
 
-    public void SetUISpeed() => vechicleSpeed?.Text = $"{Body.Velocity.Length():F1}";
+    public void SetUISpeed() => vehicleSpeed?.Text = $"{Body.Velocity.Length():F1}";
 
     private void Entered(Contact contact)
     {
