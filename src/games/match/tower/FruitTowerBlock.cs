@@ -30,7 +30,7 @@ public sealed class FruitTowerBlock : Component
     {
         MyBlockColor = blockColor;
         UpdateColor();
-        if (FruitTowerBoosterManager.Instance?.GetBooster(1) is { } bomb)
+        if (FruitTowerBoosterManager.Find()?.GetBooster(1) is { } bomb)
         {
             bomb.OnBoosterSelected += ScaleUp;
             bomb.OnBoosterUnselected += ScaleDown;
@@ -79,17 +79,14 @@ public sealed class FruitTowerBlock : Component
             return;
         isDestroyed = true;
         Node.KillTweens();
-        var colour = FruitTowerVisualManager.Instance?.GetLineColor(MyBlockColor) ?? Color.White;
-        if (
-            FruitTowerPoolManager.Instance?.GetObjectFromPool<Node>("SplashFX", Node.Position, lifeTime: 1) is
-            { } splash
-        )
+        var colour = FruitTowerVisualManager.Find()?.GetLineColor(MyBlockColor) ?? Color.White;
+        if (FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("SplashFX", Node.Position, lifeTime: 1) is { } splash)
             foreach (var particles in splash.AllInChildren<ParticleEmitter>())
             {
                 particles.Palette = [colour];
                 particles.Play();
             }
-        if (FruitTowerBoosterManager.Instance?.GetBooster(1) is { } bomb)
+        if (FruitTowerBoosterManager.Find()?.GetBooster(1) is { } bomb)
         {
             bomb.OnBoosterSelected -= ScaleUp;
             bomb.OnBoosterUnselected -= ScaleDown;
@@ -102,7 +99,7 @@ public sealed class FruitTowerBlock : Component
     /// <summary>A chain of five or more, or a super combo, swells its end block before its cross pops.</summary>
     public bool GedReadyForBombArea()
     {
-        var blocks = FruitTowerBlockManager.Instance!;
+        var blocks = FruitTowerBlockManager.Find()!;
         if (!blocks.SuperCombo && blocks.curSelectedBlocksCount <= 4)
             return false;
         var size = 1 + 0.125f * blocks.curSelectedBlocksCount;
@@ -113,7 +110,7 @@ public sealed class FruitTowerBlock : Component
     /// <summary>Pops a cross along the end block's row and column, as long as the chain was.</summary>
     public void BombArea()
     {
-        var blocks = FruitTowerBlockManager.Instance!;
+        var blocks = FruitTowerBlockManager.Find()!;
         var count = blocks.curSelectedBlocksCount;
         float width = 1;
         if (blocks.SuperCombo)
@@ -126,18 +123,18 @@ public sealed class FruitTowerBlock : Component
             hits.AddRange(BlocksIn(place, size));
         if (hits.Count > 0)
             blocks.Run(blocks.PopTheBlocksSpeed([.. hits]));
-        var audio = FruitTowerAudioManager.Instance;
+        var audio = FruitTowerAudioManager.Find();
         if (blocks.SuperCombo)
         {
             audio?.PlaySuperComboSound();
-            FruitTowerPoolManager.Instance?.GetObjectFromPool<Node>("SuperComboFX", place, lifeTime: 1);
+            FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("SuperComboFX", place, lifeTime: 1);
         }
         else
             audio?.PlaySplashSound();
         if (count >= 4)
         {
             ShakeThoseAround();
-            FruitTowerVisualManager.Instance?.ShakeCamera(0.3f, 0.2f, 10);
+            FruitTowerVisualManager.Find()?.ShakeCamera(0.3f, 0.2f, 10);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The blocks: new ones over each column, the fall and refill, and the routines that pop chains and crowds.</summary>
-public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : FruitTowerManager<FruitTowerBlockManager>
+public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingleton<FruitTowerBlockManager>
 {
     public const int Passes = 9;
     private const float MoveSeconds = 0.1f;
@@ -16,7 +16,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : FruitTowerM
     /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
     public IReadOnlyList<BlockDataColumn>? curBlockDataColumn => _curBlockDataColumn;
 
-    private static FruitTowerGridGroup Board => FruitTowerGameController.Instance!.CurrentGridGroup!;
+    private static FruitTowerGridGroup Board => FruitTowerGameController.Find()!.CurrentGridGroup!;
 
     public IEnumerable<FruitTowerBlock> Blocks =>
         Node.AllInChildren<FruitTowerBlock>().Where(block => block.Node != Node);
@@ -24,7 +24,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : FruitTowerM
     /// <summary>A new block over every column whose top cell is empty, moving onto it.</summary>
     public void SpawnNewBlock()
     {
-        var level = FruitTowerLevelManager.Instance!.CurrentLevel;
+        var level = FruitTowerLevelManager.Find()!.CurrentLevel;
         _curBlockDataColumn ??=
         [
             .. level.BlockData.Select(column => new BlockDataColumn { ColumnData = [.. column.ColumnData] }),
@@ -97,11 +97,11 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : FruitTowerM
     {
         foreach (var block in blocks)
             block.IsBusy = true;
-        var input = FruitTowerInputController.Instance!;
+        var input = FruitTowerInputController.Find()!;
         var end = input.lastGrid?.MyBlock;
         input.lastGrid = null;
-        var objectives = FruitTowerObjectiveManager.Instance;
-        var audio = FruitTowerAudioManager.Instance;
+        var objectives = FruitTowerObjectiveManager.Find();
+        var audio = FruitTowerAudioManager.Find();
         for (var i = 0; i < blocks.Length - 1; i++)
         {
             var block = blocks[i];
@@ -125,8 +125,8 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : FruitTowerM
     /// <summary>Pops every entry at once, each counted; the refill follows a fifth of a second later.</summary>
     public IEnumerable<Wait> PopTheBlocksSpeed(FruitTowerBlock[] blocks)
     {
-        var objectives = FruitTowerObjectiveManager.Instance;
-        var audio = FruitTowerAudioManager.Instance;
+        var objectives = FruitTowerObjectiveManager.Find();
+        var audio = FruitTowerAudioManager.Find();
         foreach (var block in blocks)
         {
             objectives?.BlockIsPopable(block);
@@ -139,16 +139,16 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : FruitTowerM
 
     public void ExplodeBlocksWithThisColor(FruitTowerBlockColor color)
     {
-        if (FruitTowerBoosterManager.Instance?.UseBooster(1) != true)
+        if (FruitTowerBoosterManager.Find()?.UseBooster(1) != true)
             return;
         Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.isDestroyed && block.MyBlockColor == color)]));
     }
 
     public void ExplodeAllBlocks()
     {
-        if (FruitTowerBoosterManager.Instance?.UseBooster(2) != true)
+        if (FruitTowerBoosterManager.Find()?.UseBooster(2) != true)
             return;
-        FruitTowerPoolManager.Instance?.GetObjectFromPool<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
+        FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
         Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.isDestroyed)]));
     }
 }

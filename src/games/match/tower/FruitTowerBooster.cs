@@ -47,7 +47,7 @@ public sealed class FruitTowerBooster(string name, Label countText, Node plusBut
             return false;
         OnBoosterUsed?.Invoke();
         Count--;
-        FruitTowerAudioManager.Instance?.PlaySound(BoosterSound, 1, 1, FruitTowerAudioManager.SoundLife);
+        FruitTowerAudioManager.Find()?.PlaySound(BoosterSound, 1, 1, FruitTowerAudioManager.SoundLife);
         return true;
     }
 }

@@ -18,12 +18,12 @@ public sealed class FruitTowerBoosterShopButton(int boosterID, int price, int am
 
     public void Buy()
     {
-        if (FruitTowerDataManager.Instance?.CheckAndSpendMoney(Price, MoneyType.Gem) != true)
+        if (FruitTowerDataManager.Find()?.CheckAndSpendMoney(Price, MoneyType.Gem) != true)
         {
-            FruitTowerUIManager.Instance?.ShowMessageBox("钱不够!");
+            FruitTowerUIManager.Find()?.ShowMessageBox("钱不够!");
             return;
         }
-        FruitTowerBoosterManager.Instance?.AddCountToBooster(BoosterID, Amount);
-        FruitTowerAudioManager.Instance?.PlayPurchaseSound();
+        FruitTowerBoosterManager.Find()?.AddCountToBooster(BoosterID, Amount);
+        FruitTowerAudioManager.Find()?.PlayPurchaseSound();
     }
 }

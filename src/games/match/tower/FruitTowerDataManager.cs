@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The stored gem balance: earned with each won level, spent in the shop.</summary>
-public sealed class FruitTowerDataManager : FruitTowerManager<FruitTowerDataManager>
+public sealed class FruitTowerDataManager : SceneSingleton<FruitTowerDataManager>
 {
     public const string GemKey = "FruitTowerGem";
 
@@ -19,7 +19,7 @@ public sealed class FruitTowerDataManager : FruitTowerManager<FruitTowerDataMana
     public void AddGem(int amount)
     {
         Gem += amount;
-        FruitTowerUIManager.Instance?.UpdateGemText(Gem);
+        FruitTowerUIManager.Find()?.UpdateGemText(Gem);
         if (amount > 0)
             OnEarnedGem?.Invoke();
         else if (amount < 0)

@@ -2,7 +2,7 @@ namespace Lumora.Games.Match.Tower;
 
 /// <summary>Lays out the level's board when play starts, frames it, and fills it.</summary>
 public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> gridTemplates, Camera camera)
-    : FruitTowerManager<FruitTowerGameController>
+    : SceneSingleton<FruitTowerGameController>
 {
     private static readonly float[] CameraSizes = [4.6f, 6, 6.6f, 6.6f, 7, 7];
 
@@ -48,19 +48,20 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> 
                 (cell.MyBlock, block.MyGrid) = (block, cell);
                 block.UpdateColor();
             }
-        if (FruitTowerGameManager.Instance is { } game)
+        if (FruitTowerGameManager.Find() is { } game)
             game.OnGameStart += StartLevel;
     }
 
     private void StartLevel()
     {
-        var size = FruitTowerLevelManager.Instance!.CurrentLevel.GridSize;
+        var size = FruitTowerLevelManager.Find()!.CurrentLevel.GridSize;
         foreach (var template in GridTemplates)
             template.Node.Active = false;
         CurrentGridGroup = GridTemplates[(int)size];
         CurrentGridGroup.Node.Active = true;
         if (CameraSize(size) is { } half)
             camera.HalfHeight = half;
-        FruitTowerBlockManager.Instance!.Run(FruitTowerBlockManager.Instance.PopTheBlocksEnum([]));
+        var blocks = FruitTowerBlockManager.Find()!;
+        blocks.Run(blocks.PopTheBlocksEnum([]));
     }
 }

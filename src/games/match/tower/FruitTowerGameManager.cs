@@ -2,7 +2,7 @@ namespace Lumora.Games.Match.Tower;
 
 /// <summary>The game's status and its start, win and loss events; the menu shows on the first load and after the menu button.</summary>
 public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialManager)
-    : FruitTowerManager<FruitTowerGameManager>
+    : SceneSingleton<FruitTowerGameManager>
 {
     public const string FirstKey = "FruitTowerFirst";
     public const int FrameRate = 300;
@@ -41,8 +41,8 @@ public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialMana
     public void Play()
     {
         GameStatus = GameStatus.Playing;
-        FruitTowerUIManager.Instance?.MenuActivate(false);
-        FruitTowerUIManager.Instance?.GameActivate(true);
+        FruitTowerUIManager.Find()?.MenuActivate(false);
+        FruitTowerUIManager.Find()?.GameActivate(true);
         TutorialManager.StartTutorial();
         OnGameWin += TutorialManager.CompleteTutorial;
         OnGameStart?.Invoke();
@@ -53,7 +53,7 @@ public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialMana
         if (GameStatus is GameStatus.Win or GameStatus.GameOver)
             return;
         GameStatus = GameStatus.Win;
-        After(0.5f, () => FruitTowerUIManager.Instance?.WinActivate(true));
+        After(0.5f, () => FruitTowerUIManager.Find()?.WinActivate(true));
         OnGameWin?.Invoke();
     }
 
@@ -62,7 +62,7 @@ public sealed class FruitTowerGameManager(FruitTowerTutorialManager tutorialMana
         if (GameStatus is GameStatus.Win or GameStatus.GameOver)
             return;
         GameStatus = GameStatus.GameOver;
-        FruitTowerUIManager.Instance?.LoseActivate(true);
+        FruitTowerUIManager.Find()?.LoseActivate(true);
         OnGameFail?.Invoke();
     }
 

@@ -15,8 +15,8 @@ public sealed class FruitTowerGrid : Component
 
     private void Press()
     {
-        if (FruitTowerBoosterManager.Instance is not { ColorBombBooster: true } || IsEmpty)
+        if (FruitTowerBoosterManager.Find() is not { ColorBombBooster: true } || IsEmpty)
             return;
-        FruitTowerBlockManager.Instance?.ExplodeBlocksWithThisColor(MyBlock!.MyBlockColor);
+        FruitTowerBlockManager.Find()?.ExplodeBlocksWithThisColor(MyBlock!.MyBlockColor);
     }
 }

@@ -2,7 +2,7 @@ namespace Lumora.Games.Match.Tower;
 
 /// <summary>The one move: hold on a block and drag over touching blocks of its kind; back onto the one before takes one off.</summary>
 public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
-    : FruitTowerManager<FruitTowerInputController>
+    : SceneSingleton<FruitTowerInputController>
 {
     public const int ShortestChain = 3;
     private const float RayLength = 20;
@@ -21,8 +21,8 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
     public void CheckInput()
     {
         if (
-            FruitTowerGameManager.Instance?.IsPlaying() != true
-            || FruitTowerBoosterManager.Instance?.ColorBombBooster == true
+            FruitTowerGameManager.Find()?.IsPlaying() != true
+            || FruitTowerBoosterManager.Find()?.ColorBombBooster == true
         )
             return;
         if (Input.PointerHeld)
@@ -43,9 +43,9 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
                 last.ScaleDown();
                 _curSelectedBlocks.RemoveAt(_curSelectedBlocks.Count - 1);
                 UpdateLine();
-                FruitTowerAudioManager.Instance?.PlayPopMallet(_curSelectedBlocks.Count - 1);
+                FruitTowerAudioManager.Find()?.PlayPopMallet(_curSelectedBlocks.Count - 1);
                 lastGrid = grid;
-                FruitTowerObjectiveManager.Instance?.UpdateSuperComboBar(_curSelectedBlocks.Count);
+                FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_curSelectedBlocks.Count);
             }
         }
         else if (Input.PointerUp)
@@ -66,11 +66,11 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
 
     private void Release()
     {
-        var objectives = FruitTowerObjectiveManager.Instance;
+        var objectives = FruitTowerObjectiveManager.Find();
         if (_curSelectedBlocks.Count >= ShortestChain)
         {
             objectives?.UseMoves();
-            var blocks = FruitTowerBlockManager.Instance!;
+            var blocks = FruitTowerBlockManager.Find()!;
             blocks.SuperCombo = objectives?.SuperCombo ?? false;
             blocks.curSelectedBlocksCount = _curSelectedBlocks.Count;
             // The chain is emptied now, not when its pop ends, so a tap meanwhile cannot release it again.
@@ -101,8 +101,8 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
         UpdateLine();
         block.ScaleUp();
         lastGrid = grid;
-        FruitTowerObjectiveManager.Instance?.UpdateSuperComboBar(_curSelectedBlocks.Count);
-        FruitTowerAudioManager.Instance?.PlayPopMallet(_curSelectedBlocks.Count - 1);
+        FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_curSelectedBlocks.Count);
+        FruitTowerAudioManager.Find()?.PlayPopMallet(_curSelectedBlocks.Count - 1);
     }
 
     public void UpdateLine()
@@ -113,9 +113,9 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
         if (Line.Points.Count != 1)
             return;
         var colour = _curSelectedBlocks[0].MyBlockColor;
-        Line.Color = FruitTowerVisualManager.Instance?.GetLineColor(colour) ?? Color.White;
-        if (FruitTowerVisualManager.Instance is { } visuals)
-            FruitTowerObjectiveManager.Instance?.UpdateSuperComboBarSprite(visuals.GetBlockSprite(colour));
+        Line.Color = FruitTowerVisualManager.Find()?.GetLineColor(colour) ?? Color.White;
+        if (FruitTowerVisualManager.Find() is { } visuals)
+            FruitTowerObjectiveManager.Find()?.UpdateSuperComboBarSprite(visuals.GetBlockSprite(colour));
     }
 
     /// <summary>Takes the line back from its start, a point each twentieth of a second.</summary>

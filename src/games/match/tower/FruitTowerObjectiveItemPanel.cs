@@ -33,7 +33,7 @@ public sealed class FruitTowerObjectiveItemPanel : Component
         var done = objective.Count == 0;
         counText.Text = done ? "" : $"{objective.Count}";
         tick.Active = done;
-        if (FruitTowerVisualManager.Instance is { } visuals)
+        if (FruitTowerVisualManager.Find() is { } visuals)
             Icon.Sprite = visuals.GetBlockSprite(objective.Color);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The level's objectives and moves, and the combo bar that counts a chain against ten.</summary>
-public sealed class FruitTowerObjectiveManager : FruitTowerManager<FruitTowerObjectiveManager>
+public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObjectiveManager>
 {
     private const float FailCheckDelay = 2;
     private readonly Func<FruitTowerObjectiveItemPanel> _objectiveItemPanelPrefab;
@@ -44,7 +44,7 @@ public sealed class FruitTowerObjectiveManager : FruitTowerManager<FruitTowerObj
 
     protected override void OnStart()
     {
-        var level = FruitTowerLevelManager.Instance!.CurrentLevel;
+        var level = FruitTowerLevelManager.Find()!.CurrentLevel;
         _currentObjectives.AddRange(level.LevelObjectives.Select(objective => objective with { }));
         _currentMoves = level.Moves;
         UpdateMovesText();
@@ -82,13 +82,15 @@ public sealed class FruitTowerObjectiveManager : FruitTowerManager<FruitTowerObj
     {
         if (block is null)
             return;
-        var flying = FruitTowerPoolManager.Instance?.GetObjectFromPool<FruitTowerFlayingBlockUI>(
-            "FlayingBlockUI",
-            block.Node.Position,
-            Quaternion.Identity,
-            5
-        );
-        if (flying is null || FruitTowerVisualManager.Instance is not { } visuals)
+        var flying = FruitTowerPoolManager
+            .Find()
+            ?.GetObjectFromPool<FruitTowerFlayingBlockUI>(
+                "FlayingBlockUI",
+                block.Node.Position,
+                Quaternion.Identity,
+                5
+            );
+        if (flying is null || FruitTowerVisualManager.Find() is not { } visuals)
             return;
         flying.Node.SetParent(target.Node, keepWorldPose: false);
         // Over the block on the screen, in the icon's own space, and to the icon's middle.
@@ -104,9 +106,9 @@ public sealed class FruitTowerObjectiveManager : FruitTowerManager<FruitTowerObj
 
     public void Win()
     {
-        FruitTowerDataManager.Instance?.AddGem(FruitTowerLevelManager.Instance!.CurrentLevel.LevelPrize);
-        FruitTowerGameManager.Instance?.Win();
-        FruitTowerAudioManager.Instance?.PlayWinSound();
+        FruitTowerDataManager.Find()?.AddGem(FruitTowerLevelManager.Find()!.CurrentLevel.LevelPrize);
+        FruitTowerGameManager.Find()?.Win();
+        FruitTowerAudioManager.Find()?.PlayWinSound();
     }
 
     /// <summary>Spends a move; whether it was the last is judged two seconds later, and only for the latest move.</summary>
@@ -127,7 +129,7 @@ public sealed class FruitTowerObjectiveManager : FruitTowerManager<FruitTowerObj
     public void CheckFail()
     {
         if (_currentMoves < 1)
-            FruitTowerGameManager.Instance?.Fail();
+            FruitTowerGameManager.Find()?.Fail();
     }
 
     public void UpdateMovesText()

@@ -35,7 +35,7 @@ internal sealed class FruitTowerPanels
     public FruitTowerPanels(IReadOnlyList<FruitTowerLevelProperties> levels)
     {
         _ = levels;
-        ToggleMusic = GamePanels.SoundToggle(true, on => FruitTowerLevelManager.Instance?.ButtonMusic(on));
+        ToggleMusic = GamePanels.SoundToggle(true, on => FruitTowerLevelManager.Find()?.ButtonMusic(on));
         _menuPanel = GamePanels
             .Canvas(
                 Ui.Panel(
@@ -96,7 +96,7 @@ internal sealed class FruitTowerPanels
         _gamePanel.Active = false;
         _pause = GamePanels.Pause(
             [],
-            () => FruitTowerGameManager.Instance?.Pause(false),
+            () => FruitTowerGameManager.Find()?.Pause(false),
             FruitTowerLevelManager.RestartScene,
             FruitTowerLevelManager.GoToMenu,
             stopsTime: false
@@ -143,7 +143,7 @@ internal sealed class FruitTowerPanels
     /// <summary>Pauses and opens the pause panel, whose continue resumes.</summary>
     private void OpenPause()
     {
-        FruitTowerGameManager.Instance?.Pause(true);
+        FruitTowerGameManager.Find()?.Pause(true);
         _pause.Open();
     }
 
@@ -161,13 +161,13 @@ internal sealed class FruitTowerPanels
         var bomb = Boosters[ColorBomb];
         bomb.OnBoosterUsed += () =>
         {
-            FruitTowerBoosterManager.Instance!.ColorBombBooster = false;
+            FruitTowerBoosterManager.Find()!.ColorBombBooster = false;
             bomb.UnselectBooster();
         };
         _bombButton.SetAction(() =>
         {
-            var boosters = FruitTowerBoosterManager.Instance!;
-            if (FruitTowerGameManager.Instance?.IsPlaying() != true)
+            var boosters = FruitTowerBoosterManager.Find()!;
+            if (FruitTowerGameManager.Find()?.IsPlaying() != true)
                 return;
             if (boosters.ColorBombBooster)
             {
@@ -184,15 +184,15 @@ internal sealed class FruitTowerPanels
         });
         _clearButton.SetAction(() =>
         {
-            if (FruitTowerGameManager.Instance?.IsPlaying() != true)
+            if (FruitTowerGameManager.Find()?.IsPlaying() != true)
                 return;
             if (Boosters[BoardClear].Count < 1)
                 _shop.Open();
             else
                 blocks.ExplodeAllBlocks();
         });
-        if (FruitTowerGameManager.Instance is { } game)
-            game.OnGameWin += () => _prizeText.Text = $"+{FruitTowerLevelManager.Instance!.CurrentLevel.LevelPrize}";
+        if (FruitTowerGameManager.Find() is { } game)
+            game.OnGameWin += () => _prizeText.Text = $"+{FruitTowerLevelManager.Find()!.CurrentLevel.LevelPrize}";
     }
 
     private FruitTowerObjectiveItemPanel ObjectivePanel()

@@ -4,7 +4,7 @@ namespace Lumora.Games.Match.Tower;
 public sealed record Pool(string Tag, Func<Node> ObjectPrefab, int ObjectCount);
 
 /// <summary>Keeps hidden copies of the effects, handed out in turn, each hiding itself again after its time.</summary>
-public sealed class FruitTowerPoolManager(List<Pool> pools) : FruitTowerManager<FruitTowerPoolManager>
+public sealed class FruitTowerPoolManager(List<Pool> pools) : SceneSingleton<FruitTowerPoolManager>
 {
     /// <summary>A frame's rest after this many copies, so that building the pools spreads over frames.</summary>
     private const int CopiesAFrame = 20;

@@ -9,7 +9,7 @@ public sealed class FruitTowerUIManager(
     Label gemText,
     Dialog messageBox,
     Label messageText
-) : FruitTowerManager<FruitTowerUIManager>
+) : SceneSingleton<FruitTowerUIManager>
 {
     public Node GamePanel { get; } = gamePanel;
     public Node MenuPanel { get; } = menuPanel;
@@ -44,7 +44,7 @@ public sealed class FruitTowerUIManager(
     public void ActiveWinPanel() => WinPanel.Open();
 
     /// <summary>The menu's play button.</summary>
-    public static void Play() => FruitTowerGameManager.Instance?.Play();
+    public static void Play() => FruitTowerGameManager.Find()?.Play();
 
     public void ShowMessageBox(string content)
     {

@@ -5,7 +5,7 @@ public sealed class FruitTowerVisualManager(
     IReadOnlyList<Color> lineColors,
     IReadOnlyList<Sprite> blockSprites,
     Camera camera
-) : FruitTowerManager<FruitTowerVisualManager>
+) : SceneSingleton<FruitTowerVisualManager>
 {
     public IReadOnlyList<Color> LineColors { get; } = lineColors;
     public IReadOnlyList<Sprite> BlockSprites { get; } = blockSprites;
@@ -15,7 +15,7 @@ public sealed class FruitTowerVisualManager(
     protected override void OnStart()
     {
         camOriginalPos = camera.Node.Position;
-        if (FruitTowerGameManager.Instance is { } game)
+        if (FruitTowerGameManager.Find() is { } game)
             game.OnGameWin += ShowConfetti;
     }
 

@@ -14,7 +14,7 @@ internal static class FruitTowerBench
         return app;
     }
 
-    public static FruitTowerGridGroup Board => FruitTowerGameController.Instance!.CurrentGridGroup!;
+    public static FruitTowerGridGroup Board => FruitTowerGameController.Find()!.CurrentGridGroup!;
 
     public static FruitTowerBlock At(int column, int row) => Board.MyGrids[column].Grids[row].MyBlock!;
 
