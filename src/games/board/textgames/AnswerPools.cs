@@ -15,14 +15,14 @@ public static class AnswerPools
         + "材村杏极李杨求更束豆两丽医辰励否还歼来连步坚旱盯呈时吴助县里呆园旷围呀吨足邮男困吵串员听吩吹呜吧吼别"
         + "岗帐财针钉告我乱利秃秀私每兵估体何但伸作伯伶佣低你住位伴身皂佛近彻役返余希坐谷妥含邻岔肝肚肠龟免狂犹";
     private const string ZiMu = "qwertyuiopasdfghjklzxcvbnm";
-    private const string ShuZi = "+-×÷1234567890";
+    private const string SumCharacters = "+-×÷1234567890";
 
     /// <summary>A character for each gap, which together neither restore the line nor make a true sum of it.</summary>
     public static char[] DrawWrong(int skin, string line, IReadOnlyList<int> gaps, RandomSource random)
     {
         var pool = skin switch
         {
-            TextGameContent.SumSkin => ShuZi,
+            TextGameContent.SumSkin => SumCharacters,
             TextGameContent.LatinSkin => ZiMu,
             _ => HanZi,
         };
