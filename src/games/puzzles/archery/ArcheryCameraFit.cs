@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>Sizes the camera so that it shows a fixed number of world units across or up, and names its nine anchor points.</summary>
-public sealed class ArcheryCameraFit : Component
+public sealed class ArcheryCameraFit : SceneSingleton<ArcheryCameraFit>
 {
     public enum Constraint
     {
@@ -12,8 +12,6 @@ public sealed class ArcheryCameraFit : Component
     public Color wireColor { get; init; } = Color.White;
     public float UnitsSize { get; init; } = 1;
     public Constraint constraint { get; init; } = Constraint.Portrait;
-
-    public static ArcheryCameraFit? Instance => Runtime.Current.Get<Slot>().Value;
 
     public float Width { get; private set; }
     public float Height { get; private set; }
@@ -48,12 +46,6 @@ public sealed class ArcheryCameraFit : Component
             new(x, y + Height / 2, 0),
             new(x + Width / 2, y + Height / 2, 0)
         );
-        Runtime.Current.Get<Slot>().Registered.SetTarget(this);
-    }
-
-    private sealed class Slot
-    {
-        public WeakReference<ArcheryCameraFit?> Registered { get; } = new(null);
-        public ArcheryCameraFit? Value => Registered.TryGetTarget(out var fit) && fit.IsAlive ? fit : null;
+        Register();
     }
 }

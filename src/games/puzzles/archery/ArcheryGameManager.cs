@@ -75,7 +75,7 @@ public sealed class ArcheryGameManager : Component
         manager.CheckLevelPassed();
         manager.state = GameState.Success;
         ArcheryUIManager.instiance?.ShowGameSuccess();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Instance?.soundGamefinish);
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.soundGamefinish);
     }
 
     public static void Fail()
@@ -85,7 +85,7 @@ public sealed class ArcheryGameManager : Component
             return;
         manager.state = GameState.Fail;
         ArcheryUIManager.instiance?.ShowGameFail();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Instance?.soundGameover);
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.soundGameover);
     }
 
     public static void ArrowFinish()

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>One music source and one effects source for the scene, reached through static calls.</summary>
-public sealed class ArcherySoundManager : Component
+public sealed class ArcherySoundManager : SceneSingleton<ArcherySoundManager>
 {
     private const float MusicVolumeAtStart = 0.5f;
 
@@ -13,23 +13,21 @@ public sealed class ArcherySoundManager : Component
     public SoundSource musicAudio { get; private set; } = null!;
     public SoundSource soundFx { get; private set; } = null!;
 
-    public static ArcherySoundManager? Instance => Runtime.Current.Get<Slot>().Value;
-
     public static float MusicVolume
     {
-        get => Instance?.musicAudio.Volume ?? 0;
-        set => Instance?.musicAudio.Volume = value;
+        get => Alive?.musicAudio.Volume ?? 0;
+        set => Alive?.musicAudio.Volume = value;
     }
 
     public static float SoundVolume
     {
-        get => Instance?.soundFx.Volume ?? 0;
-        set => Instance?.soundFx.Volume = value;
+        get => Alive?.soundFx.Volume ?? 0;
+        set => Alive?.soundFx.Volume = value;
     }
 
     protected override void OnCreate()
     {
-        Runtime.Current.Get<Slot>().Registered.SetTarget(this);
+        base.OnCreate();
         musicAudio = Node.Add(new SoundSource { Loop = true, Volume = MusicVolumeAtStart });
         soundFx = Node.Add(new SoundSource());
     }
@@ -61,46 +59,39 @@ public sealed class ArcherySoundManager : Component
         }
     }
 
-    public static void PlaySfx(AudioClip? clip) => Instance?.PlaySound(clip, Instance.soundFx);
+    public static void PlaySfx(AudioClip? clip) => Alive?.PlaySound(clip, Alive.soundFx);
 
-    public static void PlaySfx(AudioClip? clip, float volume) => Instance?.PlaySound(clip, Instance.soundFx, volume);
+    public static void PlaySfx(AudioClip? clip, float volume) => Alive?.PlaySound(clip, Alive.soundFx, volume);
 
     public static void PlaySfx(AudioClip[] clips)
     {
-        if (Instance is { } manager && clips.Length > 0)
+        if (Alive is { } manager && clips.Length > 0)
             manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.soundFx);
     }
 
     public static void PlaySfx(AudioClip[] clips, float volume)
     {
-        if (Instance is { } manager && clips.Length > 0)
+        if (Alive is { } manager && clips.Length > 0)
             manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.soundFx, volume);
     }
 
     public static void PlayMusic(AudioClip clip, bool loop)
     {
-        if (Instance is not { } manager)
+        if (Alive is not { } manager)
             return;
         manager.musicAudio.Loop = loop;
         manager.PlaySound(clip, manager.musicAudio);
     }
 
-    public static void PlayMusic(AudioClip clip, float volume) =>
-        Instance?.PlaySound(clip, Instance.musicAudio, volume);
+    public static void PlayMusic(AudioClip clip, float volume) => Alive?.PlaySound(clip, Alive.musicAudio, volume);
 
-    public static void Click() => PlaySfx(Instance?.soundClick, 1);
+    public static void Click() => PlaySfx(Alive?.soundClick, 1);
 
     public static void ResetMusic()
     {
-        Instance?.musicAudio.Stop();
-        Instance?.musicAudio.Play();
+        Alive?.musicAudio.Stop();
+        Alive?.musicAudio.Play();
     }
 
-    public static void PauseMusic(bool isPause) => Instance?.musicAudio.Muted = isPause;
-
-    private sealed class Slot
-    {
-        public WeakReference<ArcherySoundManager?> Registered { get; } = new(null);
-        public ArcherySoundManager? Value => Registered.TryGetTarget(out var sound) && sound.IsAlive ? sound : null;
-    }
+    public static void PauseMusic(bool isPause) => Alive?.musicAudio.Muted = isPause;
 }

@@ -12,7 +12,7 @@ public sealed class BalloonLiftCube : Component
         _smashed = true;
         BalloonEffects.Smash(Node.Position.XY);
         Node.Destroy();
-        BalloonLiftGameControl.Current?.HandleLose();
+        BalloonLiftGameControl.Alive?.HandleLose();
     }
 
     protected override void OnAttached() =>
@@ -22,6 +22,6 @@ public sealed class BalloonLiftCube : Component
                 return;
             BalloonLiftSoundManager.instance?.PlaySound(3);
             Smash();
-            BalloonLiftGameControl.Current?.HandleLose();
+            BalloonLiftGameControl.Alive?.HandleLose();
         };
 }

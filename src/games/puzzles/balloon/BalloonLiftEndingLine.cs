@@ -11,6 +11,6 @@ public sealed class BalloonLiftEndingLine : Component
             if (contact.OtherRoot.Tag != "Player")
                 return;
             Reached?.Invoke();
-            BalloonLiftGameControl.Current?.HandleWin();
+            BalloonLiftGameControl.Alive?.HandleWin();
         };
 }

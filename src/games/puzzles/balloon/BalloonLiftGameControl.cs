@@ -6,15 +6,13 @@ public sealed class BalloonLiftGameControl(
     Dialog winPanel,
     Dialog losePanel,
     Action<BalloonLevel> build
-) : Component
+) : SceneSingleton<BalloonLiftGameControl>
 {
     public const string UnlockKey = "BalloonLiftLevelUnlock";
     private const float PanelDelay = 1;
 
     /// <summary>0 playing, 1 won, 2 lost.</summary>
     public int m_GameState { get; private set; }
-
-    public static BalloonLiftGameControl? Current => Runtime.Current.Get<Slot>().Value;
 
     public void HandleWin()
     {
@@ -31,8 +29,6 @@ public sealed class BalloonLiftGameControl(
         m_GameState = 2;
         Run(Co_HandleLose());
     }
-
-    protected override void OnCreate() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
 
     protected override void OnStart()
     {
@@ -67,11 +63,5 @@ public sealed class BalloonLiftGameControl(
         yield return Wait.Seconds(PanelDelay);
         losePanel.Open();
         BalloonLiftSoundManager.instance?.PlaySound(2);
-    }
-
-    private sealed class Slot
-    {
-        public WeakReference<BalloonLiftGameControl?> Registered { get; } = new(null);
-        public BalloonLiftGameControl? Value => Registered.TryGetTarget(out var game) && game.IsAlive ? game : null;
     }
 }

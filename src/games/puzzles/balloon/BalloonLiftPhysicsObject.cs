@@ -12,7 +12,7 @@ public sealed class BalloonLiftPhysicsObject : Component
         _smashed = true;
         BalloonEffects.Smash(Node.Position.XY);
         Node.Destroy();
-        BalloonLiftGameControl.Current?.HandleLose();
+        BalloonLiftGameControl.Alive?.HandleLose();
     }
 
     protected override void OnAttached() =>
@@ -21,7 +21,7 @@ public sealed class BalloonLiftPhysicsObject : Component
             if (contact.Other.Node.Name.Contains("Ground", StringComparison.Ordinal))
             {
                 Smash();
-                BalloonLiftGameControl.Current?.HandleLose();
+                BalloonLiftGameControl.Alive?.HandleLose();
             }
         };
 }

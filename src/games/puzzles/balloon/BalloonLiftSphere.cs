@@ -15,7 +15,7 @@ public sealed class BalloonLiftSphere : Component
         _burst = true;
         Bursts.Explosion(Node.Position.XY, size: 0.8f);
         Node.Destroy();
-        BalloonLiftGameControl.Current?.HandleLose();
+        BalloonLiftGameControl.Alive?.HandleLose();
     }
 
     /// <summary>When the level starts: a spin and a push down, once.</summary>
@@ -32,6 +32,6 @@ public sealed class BalloonLiftSphere : Component
                 return;
             BalloonLiftSoundManager.instance?.PlaySound(3);
             Explosion();
-            BalloonLiftGameControl.Current?.HandleLose();
+            BalloonLiftGameControl.Alive?.HandleLose();
         };
 }
