@@ -14,6 +14,7 @@ internal static class AssemblyArt
     private static readonly Color Dark = Color.Hex(0x6A6A6A);
 
     /// <summary>Each model's name and parts; no part is shared between models.</summary>
+    // A table of six models, a few lines each: long as data, with no logic to split.
     public static IReadOnlyList<(string Name, ModelPart[] Parts)> Models { get; } =
     [
         (
