@@ -1,8 +1,9 @@
 using Lumora.Bench;
 
-// Usage: bench [--pictures DIR] [LOAD ...]; all of them by default. Each load is drawn by the engine and by hand with Raylib, in turns,
+// Usage: bench [--pictures DIR] [--rough] [LOAD ...]; all of them by default. Each load is drawn by the engine and by hand with Raylib, in turns,
 // in the same window. Times are in milliseconds; "x" is the engine's median over the hand-drawn one's. With --pictures,
-// the last frame of each is kept there as LOAD-engine.png and LOAD-by-hand.png.
+// the last frame of each is kept there as LOAD-engine.png and LOAD-by-hand.png. --rough draws the engine's loads at low
+// quality, without smoothed edges, as the hand-drawn ones are.
 (string Name, Action<Scene> Build, Func<IFrames>? ByHand)[] loads =
 [
     ("sprites-200", scene => Loads.Sprites(scene, 200), () => new HandDrawnSprites(200)),
@@ -16,7 +17,8 @@ using Lumora.Bench;
 ];
 
 var pictures = args.SkipWhile(arg => arg != "--pictures").Skip(1).FirstOrDefault();
-var chosen = args.Where(arg => arg != "--pictures" && arg != pictures).ToArray();
+var rough = args.Contains("--rough");
+var chosen = args.Where(arg => arg is not ("--pictures" or "--rough") && arg != pictures).ToArray();
 using var window = new Window();
 Console.WriteLine($"{"", -16}{"", 9}{"engine", -30}{"by hand", -21}{"engine / by hand", -16}");
 Console.WriteLine(
@@ -24,7 +26,14 @@ Console.WriteLine(
 );
 foreach (var (name, build, byHand) in loads.Where(load => chosen.Length == 0 || chosen.Contains(load.Name)))
 {
-    using var engine = new EngineFrames(window, build);
+    using var engine = new EngineFrames(
+        window,
+        scene =>
+        {
+            build(scene);
+            Display.Quality = rough ? Quality.Low : Quality.High;
+        }
+    );
     using var peer = byHand?.Invoke();
     var figures = Measurement.Of(window, peer is null ? [engine] : [engine, peer]);
     var (mine, theirs) = (figures[0], figures.Length > 1 ? figures[1] : null);
