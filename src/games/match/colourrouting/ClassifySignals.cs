@@ -6,4 +6,4 @@ public readonly record struct NewItemSignal(int ColorId, IGate Gate);
 /// <summary>The switch has opened a gate.</summary>
 public readonly record struct SwitchOpenGate(int GateIndex);
 
-public readonly record struct ClassifyNewHighScoreSignal(int NewHighScore);
+public readonly record struct ColourRoutingNewHighScoreSignal(int NewHighScore);

@@ -14,5 +14,5 @@ public sealed class ColourRouting : IGame
             },
         ];
 
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(ClassifyLocalDataStorage.HighScoreKey)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Exact(ColourRoutingLocalDataStorage.HighScoreKey)];
 }

@@ -42,18 +42,18 @@ internal sealed class ColourRoutingField
     }
 
     public Node Arm { get; }
-    public Classify_ColorGate RightGate { get; }
-    public Classify_ColorGate LeftGate { get; }
+    public ColourRoutingColorGate RightGate { get; }
+    public ColourRoutingColorGate LeftGate { get; }
 
     /// <summary>A ball of one colour, which falls where it is put.</summary>
-    public static ClassifyColorItem Ball(Color colour)
+    public static ColourRoutingColorItem Ball(Color colour)
     {
         var node = new Node("Ball");
         var sprite = node.Add(new SpriteRenderer(ColourRoutingArt.Ball, FieldOrder + 2) { Color = colour });
         node.Scaled(2 * BallRadius);
         node.Add(new CircleCollider2D(0.5f) { Bounce = 0.15f, Friction = 0.1f });
         var body = node.Add(new Body2D { Mass = 1 });
-        return node.Add(new ClassifyColorItem(sprite, body));
+        return node.Add(new ColourRoutingColorItem(sprite, body));
     }
 
     private static void Wall(Node root, string name, Vector2 at, float height)
@@ -65,7 +65,7 @@ internal sealed class ColourRoutingField
             .Add(new SpriteRenderer(ColourRoutingArt.Bar, FieldOrder) { Size = new(height, Thickness) });
     }
 
-    private static Classify_ColorGate Gate(Node root, string name, int side)
+    private static ColourRoutingColorGate Gate(Node root, string name, int side)
     {
         var centre = new Vector2(side * WallX / 2, GateY);
         var node = root.AddChild(name).At(centre);
@@ -78,7 +78,7 @@ internal sealed class ColourRoutingField
                     .Add(new SpriteRenderer(ColourRoutingArt.Dot, FieldOrder))
             )
             .ToList();
-        var gate = node.Add(new Classify_ColorGate(indicators));
+        var gate = node.Add(new ColourRoutingColorGate(indicators));
         node.Add(new BoxCollider2D(GateWidth, GateHeight) { IsTrigger = true }).TriggerEntered += gate.Entered;
 
         var glow = node.AddChild("Glow")
@@ -98,7 +98,7 @@ internal sealed class ColourRoutingField
                     SortingOrder = FieldOrder + 3,
                 }
             );
-        var effect = node.Add(new ClassifyEffectController(glow, sparks));
+        var effect = node.Add(new ColourRoutingEffectController(glow, sparks));
         node.AddChild("EffectArea").Add(new BoxCollider2D(GateWidth, GateHeight) { IsTrigger = true }).TriggerEntered +=
             effect.Entered;
         return gate;

@@ -20,36 +20,36 @@ internal static class ColourRoutingScene
             Wanderer(world, i);
 
         var templates = ColourRoutingArt
-            .BallColours.Select(colour => (Func<ClassifyColorItem>)(() => ColourRoutingField.Ball(colour)))
+            .BallColours.Select(colour => (Func<ColourRoutingColorItem>)(() => ColourRoutingField.Ball(colour)))
             .ToList();
         var generator = world
             .AddChild("DropPoint")
             .At(0, ColourRoutingField.DropY)
-            .Add(new ClassifyItemGenerator(templates));
+            .Add(new ColourRoutingItemGenerator(templates));
         var highlighter = world
             .AddChild("Highlighter")
             .At(0, ColourRoutingField.DropY)
             .Add(new SpriteRenderer(ColourRoutingArt.Ring, 4) { Color = Color.Clear });
-        var highlight = new AnimationClip(ClassifyGuidance.HighlightTrigger, 0.45f) { Next = "Idle" }
+        var highlight = new AnimationClip(ColourRoutingGuidance.HighlightTrigger, 0.45f) { Next = "Idle" }
             .Scale(highlighter.Node, (0, Vector3.One * 1.6f), (0.45f, Vector3.One))
             .Value(alpha => highlighter.Alpha = alpha, Curve.Linear((0, 1), (1, 0)));
         var animator = highlighter.Node.Add(
             new Animator(new AnimationClip("Idle", 1, loops: true), highlight).OnTrigger(
-                ClassifyGuidance.HighlightTrigger,
-                ClassifyGuidance.HighlightTrigger
+                ColourRoutingGuidance.HighlightTrigger,
+                ColourRoutingGuidance.HighlightTrigger
             )
         );
         var finger = world.AddChild("Finger").At(1.1f, ColourRoutingField.ArmY - 1.4f).Hidden();
         finger.Add(new SpriteRenderer(Pictures.Get("backhand-index-pointing-up").WithWidth(1.3f), 20));
         finger.TweenScale(1.15f, 0.4f).PingPong();
-        var guidance = world.Add(new ClassifyGuidance(highlighter, animator, finger));
+        var guidance = world.Add(new ColourRoutingGuidance(highlighter, animator, finger));
         Arrow(world);
 
-        var gatesSwitch = world.Add(new ClassifyColorRotatorSwitch(field.Arm));
+        var gatesSwitch = world.Add(new ColourRoutingColorRotatorSwitch(field.Arm));
         var manager = scene
             .Add("GameplayManager")
             .Add(
-                new ClassifyGameplayManager(
+                new ColourRoutingGameplayManager(
                     [field.RightGate, field.LeftGate],
                     gatesSwitch,
                     generator,
@@ -62,7 +62,7 @@ internal static class ColourRoutingScene
             .Add(new SoundSource(ColourRoutingArt.Music) { Loop = true, Volume = 0.5f });
 
         var screens = new ColourRoutingScreens(manager, gatesSwitch, Lives);
-        var ui = scene.Add("UIManager").Add(new ClassifyUIManager(screens.All));
+        var ui = scene.Add("UIManager").Add(new ColourRoutingUIManager(screens.All));
         screens.Wire(ui);
         (manager.UiManager, manager.CounterDown) = (ui, screens.CounterDown);
     }
@@ -72,7 +72,7 @@ internal static class ColourRoutingScene
         var colour = ColourRoutingArt.BallColours[index % ColourRoutingArt.BallColours.Count].WithAlpha(0.22f);
         var node = world.AddChild($"Wanderer{index}").At(-2 + index, -4 + 2.2f * index).Scaled(1.4f + 0.3f * index);
         node.Add(new SpriteRenderer(Shapes.Glow, 1) { Color = colour });
-        node.Add(new ClassifyCatmullWanderer(new(0, 0.5f), new(5.4f, 15)) { Speed = 0.3f + 0.08f * index });
+        node.Add(new ColourRoutingCatmullWanderer(new(0, 0.5f), new(5.4f, 15)) { Speed = 0.3f + 0.08f * index });
     }
 
     /// <summary>A stem from the drop point and a branch down to each chute.</summary>
@@ -90,6 +90,6 @@ internal static class ColourRoutingScene
             branch.Add(new SpriteRenderer(ColourRoutingArt.Arrow, 3));
             return branch;
         }
-        world.Add(new ClassifyColorsDirectionIndicator(stem, [Branch("ToRight", 1), Branch("ToLeft", -1)]));
+        world.Add(new ColourRoutingColorsDirectionIndicator(stem, [Branch("ToRight", 1), Branch("ToLeft", -1)]));
     }
 }

@@ -9,11 +9,11 @@ internal sealed class ColourRoutingScreens
     private const int OverOrder = 40;
     private const float ButtonWidth = 360;
 
-    private readonly ClassifyGameplayManager _manager;
-    private readonly ClassifyMainMenuScreen _menu;
-    private ClassifyScoreTweener _tweener = null!;
+    private readonly ColourRoutingGameplayManager _manager;
+    private readonly ColourRoutingMainMenuScreen _menu;
+    private ColourRoutingScoreTweener _tweener = null!;
 
-    public ColourRoutingScreens(ClassifyGameplayManager manager, ClassifySwitch gatesSwitch, int lives)
+    public ColourRoutingScreens(ColourRoutingGameplayManager manager, ColourRoutingSwitch gatesSwitch, int lives)
     {
         _manager = manager;
         _menu = MainMenu(out var play);
@@ -38,17 +38,17 @@ internal sealed class ColourRoutingScreens
         );
     }
 
-    public IReadOnlyList<ClassifyUIScreen> All { get; }
-    public ClassifyGameplayUI Gameplay { get; }
-    public ClassifyPauseScreen Pause { get; }
-    public ClassifyGameOverUI Over { get; }
-    public ClassifyCounterDown CounterDown { get; private set; } = null!;
+    public IReadOnlyList<ColourRoutingUIScreen> All { get; }
+    public ColourRoutingGameplayUI Gameplay { get; }
+    public ColourRoutingPauseScreen Pause { get; }
+    public ColourRoutingGameOverUI Over { get; }
+    public ColourRoutingCounterDown CounterDown { get; private set; } = null!;
 
-    public void Wire(ClassifyUIManager ui) => _menuManager = ui;
+    public void Wire(ColourRoutingUIManager ui) => _menuManager = ui;
 
-    private ClassifyUIManager? _menuManager;
+    private ColourRoutingUIManager? _menuManager;
 
-    private ClassifyMainMenuScreen MainMenu(out PushButton play)
+    private ColourRoutingMainMenuScreen MainMenu(out PushButton play)
     {
         var canvas = Ui.Canvas("MainMenu", MenuOrder).Node;
         var clas = Ui.Title("颜色", 150, Theme.Orange).Node;
@@ -79,9 +79,9 @@ internal sealed class ColourRoutingScreens
             bestHolder,
             howTo
         );
-        best.Node.Add(new ClassifyHighScoreText(best));
+        best.Node.Add(new ColourRoutingHighScoreText(best));
         return canvas.Add(
-            new ClassifyMainMenuScreen(
+            new ColourRoutingMainMenuScreen(
                 canvas,
                 () => _menuManager!,
                 left.Children[0],
@@ -93,12 +93,12 @@ internal sealed class ColourRoutingScreens
         );
     }
 
-    private ClassifyGameplayUI GameplayScreen(ClassifySwitch gatesSwitch, int lives)
+    private ColourRoutingGameplayUI GameplayScreen(ColourRoutingSwitch gatesSwitch, int lives)
     {
         var canvas = Ui.Canvas("Gameplay", GameplayOrder).Node;
         // Behind everything else: the whole screen is the switch's button.
         var tapArea = new Node("TapArea").Stretched().Add(new Image(Shapes.Square) { Color = Color.Clear });
-        var clickable = tapArea.Node.Add(new ClassifyClickableItem());
+        var clickable = tapArea.Node.Add(new ColourRoutingClickableItem());
         Ui.Tappable(tapArea, clickable.Click);
         clickable.OnClick += gatesSwitch.ToggleGate;
 
@@ -112,7 +112,7 @@ internal sealed class ColourRoutingScreens
         var bestLabel = Ui.Label("", 44, Color.White);
         var bestScore = Ui.Row(Ui.Picture("crown", 56), Ui.Label("最高分", 40, Color.White), bestLabel.Node)
             .Named("BestScore");
-        bestLabel.Node.Add(new ClassifyHighScoreText(bestLabel));
+        bestLabel.Node.Add(new ColourRoutingHighScoreText(bestLabel));
         var scoreHolder = Ui.Group(
                 scoreBackground.Node.Anchored(Anchor.Center),
                 highScoreBackground.Node.Anchored(Anchor.Center),
@@ -125,7 +125,7 @@ internal sealed class ColourRoutingScreens
             .Sized(600, 300)
             .Anchored(Anchor.Top, 0, -200);
         var tweener = _tweener = scoreHolder.Add(
-            new ClassifyScoreTweener(
+            new ColourRoutingScoreTweener(
                 scoreText.Node,
                 scoreBackground,
                 highScoreBackground,
@@ -138,19 +138,19 @@ internal sealed class ColourRoutingScreens
         var hearts = Enumerable.Range(0, lives).Select(_ => Ui.Picture(Shapes.Heart, 64).Hidden()).ToList();
         var row = Ui.Row(8, hearts).Named("Lives").Anchored(Anchor.Top, 0, -420);
         var livesController = row.Node.Add(
-            new ClassifyLivesController(row.Node, hearts, _manager.lives, Shapes.Heart, Shapes.Heart)
+            new ColourRoutingLivesController(row.Node, hearts, _manager.lives, Shapes.Heart, Shapes.Heart)
         );
 
         var pause = Ui.IconButton(Icons.Pause, _manager.Pause).Named("Pause").Anchored(Anchor.TopLeft, 40, -40);
         var fps = Ui.Label("", 28, Color.White.WithAlpha(0.6f));
-        fps.Node.Anchored(Anchor.BottomLeft, 120, 40).Add(new ClassifyStats(fps));
+        fps.Node.Anchored(Anchor.BottomLeft, 120, 40).Add(new ColourRoutingStats(fps));
         var count = Ui.Label("", 120, Color.White).Named("Count");
-        CounterDown = count.Node.Add(new ClassifyCounterDown(count));
+        CounterDown = count.Node.Add(new ColourRoutingCounterDown(count));
         canvas.With(tapArea, scoreHolder, row, pause, fps.Node, count.Node.Anchored(Anchor.Center));
-        return canvas.Add(new ClassifyGameplayUI(canvas, scoreText, _manager.score, tweener, livesController));
+        return canvas.Add(new ColourRoutingGameplayUI(canvas, scoreText, _manager.score, tweener, livesController));
     }
 
-    private ClassifyPauseScreen PauseScreen()
+    private ColourRoutingPauseScreen PauseScreen()
     {
         var canvas = Ui.Canvas("Pause", PauseOrder).Node;
         var dim = new Node("Dim")
@@ -169,10 +169,10 @@ internal sealed class ColourRoutingScreens
             .Wide(ButtonWidth)
             .Anchored(Anchor.Center, 0, 300);
         canvas.With(dim, labelBg, resume, home);
-        return canvas.Add(new ClassifyPauseScreen(canvas, labelBg.Node, label.Node, resume.Node, home.Node));
+        return canvas.Add(new ColourRoutingPauseScreen(canvas, labelBg.Node, label.Node, resume.Node, home.Node));
     }
 
-    private ClassifyGameOverUI OverScreen()
+    private ColourRoutingGameOverUI OverScreen()
     {
         var canvas = Ui.Canvas("GameOver", OverOrder).Node;
         var backdrop = new Node("Background")
@@ -194,7 +194,7 @@ internal sealed class ColourRoutingScreens
             .Anchored(Anchor.Center, 200, -200);
         canvas.With(backdrop, labelBg, crown, score, replay, home);
         return canvas.Add(
-            new ClassifyGameOverUI(
+            new ColourRoutingGameOverUI(
                 canvas,
                 backdrop,
                 labelBg.Node,

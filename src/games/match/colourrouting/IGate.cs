@@ -15,5 +15,5 @@ public interface IGate
     void Open();
     void Close();
     void ResetGate();
-    event Action<IGate, ClassifyItem> ItemEntered;
+    event Action<IGate, ColourRoutingItem> ItemEntered;
 }

@@ -37,22 +37,22 @@ internal static class TileTrayArt
             }
         );
 
-    public static TileTray_Card Card(Node deck, string name, Sprite picture, Vector2 at)
+    public static TileTrayCard Card(Node deck, string name, Sprite picture, Vector2 at)
     {
         // Anchored by its corner, so that its middle lies on the place.
-        var half = TileTray_Deck.CardWidth / 2;
+        var half = TileTrayDeck.CardWidth / 2;
         var node = new Node(name)
-            .Sized(TileTray_Deck.CardWidth)
+            .Sized(TileTrayDeck.CardWidth)
             .Under(deck)
             .Anchored(Anchor.BottomLeft, at.X - half, at.Y - half);
         var frame = node.Add(new Image(Frame));
         var face = new Node("Face")
-            .Add(new Image(Face) { Color = TileTray_Card.FaceColour })
+            .Add(new Image(Face) { Color = TileTrayCard.FaceColour })
             .Sized(178, 170)
             .Under(node);
         face.Node.Anchored(Anchor.Center, 0, 6);
         var image = Ui.Picture(picture, PictureSize).Under(face.Node);
         var button = node.Add(new Button { ShowsFeedback = false, PalesWhenDisabled = false });
-        return node.Add(new TileTray_Card(button, image, frame, face));
+        return node.Add(new TileTrayCard(button, image, frame, face));
     }
 }

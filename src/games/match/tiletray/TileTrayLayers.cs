@@ -7,12 +7,12 @@ public static class TileTrayLayers
     public const int Column = 7;
     public const int Layer = 8;
 
-    public enum CREATESTATE
+    public enum CellState
     {
-        NONE = 0,
-        CREATE = 1,
-        RANDOM = 2,
-        ONLYCREATE = 3,
+        None = 0,
+        Create = 1,
+        Random = 2,
+        OnlyCreate = 3,
     }
 
     private const string Plain = "....... .22222. .22222. .22222. .22222. .22222. .......";
@@ -30,18 +30,18 @@ public static class TileTrayLayers
     ];
 
     /// <summary>[layer][row][column] for columns 0 to 3; columns 4 to 6 repeat 2, 1, 0.</summary>
-    public static CREATESTATE[][][] CenterDeck { get; } =
+    public static CellState[][][] CenterDeck { get; } =
     [
         .. Layers.Select(layer =>
             layer
                 .Split(' ')
                 .Select(row =>
-                    row[..4].Select(cell => cell == '.' ? CREATESTATE.NONE : (CREATESTATE)(cell - '0')).ToArray()
+                    row[..4].Select(cell => cell == '.' ? CellState.None : (CellState)(cell - '0')).ToArray()
                 )
                 .ToArray()
         ),
     ];
 
-    public static CREATESTATE At(int layer, int row, int column) =>
+    public static CellState At(int layer, int row, int column) =>
         CenterDeck[layer][row][column <= 3 ? column : Column - 1 - column];
 }

@@ -12,9 +12,9 @@ internal static class TileTrayScene
     public static void Build(Scene scene)
     {
         TrainingScene.Flat(halfHeight: 5);
-        var (skinRow, skin) = GamePanels.Choice("皮肤", SkinRequest.Names, TileTray_Deck.SkinKey);
+        var (skinRow, skin) = GamePanels.Choice("皮肤", SkinRequest.Names, TileTrayDeck.SkinKey);
         var (difficultyRow, difficulty) = GamePanels.Choice("难度", GamePanels.Difficulties);
-        TileTray_Deck? deck = null;
+        TileTrayDeck? deck = null;
         var start = GamePanels.Start(() => deck!.SkinAssetBundleRequest(), skinRow, difficultyRow);
         var score = Ui.Stat("得分");
         var settings = GamePanels.Pause([GamePanels.SoundToggle("TileTraySound")], stopsTime: false, title: "设置");
@@ -51,7 +51,7 @@ internal static class TileTrayScene
             LeftDown = new(820, 760),
             RightDown = new(2880, 760),
         };
-        deck = scene.Add(new TileTray_Deck(places));
+        deck = scene.Add(new TileTrayDeck(places));
     }
 
     /// <summary>The panels and places that the deck works with, on a canvas of <see cref="CanvasSize"/>.</summary>

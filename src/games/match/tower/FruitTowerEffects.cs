@@ -72,7 +72,7 @@ internal static class FruitTowerEffects
     private static Node FlyingIcon()
     {
         var node = new Node("FlayingBlockUI").Sized(IconSize, IconSize);
-        node.Add(new FruitTowerFlayingBlockUI(node.Add(new Image(FruitTowerArt.Blocks[0]))));
+        node.Add(new FruitTowerFlyingBlockUI(node.Add(new Image(FruitTowerArt.Blocks[0]))));
         return node;
     }
 }

@@ -84,12 +84,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
             return;
         var flying = FruitTowerPoolManager
             .Find()
-            ?.GetObjectFromPool<FruitTowerFlayingBlockUI>(
-                "FlayingBlockUI",
-                block.Node.Position,
-                Quaternion.Identity,
-                5
-            );
+            ?.GetObjectFromPool<FruitTowerFlyingBlockUI>("FlayingBlockUI", block.Node.Position, Quaternion.Identity, 5);
         if (flying is null || FruitTowerVisualManager.Find() is not { } visuals)
             return;
         flying.Node.SetParent(target.Node, keepWorldPose: false);

@@ -12,43 +12,51 @@ public sealed class ColourRoutingPlay : Play<ColourRouting>
         app.StartCourse(scene.Name).Wait(2.5f).Shot("menu").Tap("开始游戏").Wait(0.6f);
         var (game, generator, gatesSwitch) = Find(app);
         var paused = false;
-        for (var seconds = 0f; game.State.Value != ClassifyGameplayState.Finished && seconds < 240; seconds += Step)
+        for (
+            var seconds = 0f;
+            game.State.Value != ColourRoutingGameplayState.Finished && seconds < 240;
+            seconds += Step
+        )
         {
             var wrong = game.score.Value >= ScoreBeforeLosing;
-            if (!paused && game.score.Value >= 6 && game.State.Value == ClassifyGameplayState.Running)
+            if (!paused && game.score.Value >= 6 && game.State.Value == ColourRoutingGameplayState.Running)
             {
                 paused = true;
                 app.Shot("playing").Tap("Pause").Wait(1.2f).Shot("paused").Tap("继续").Wait(1.3f);
                 continue;
             }
             if (
-                game.State.Value == ClassifyGameplayState.WaitingAction
+                game.State.Value == ColourRoutingGameplayState.WaitingAction
                 || NeedsFlip(game, generator, gatesSwitch, wrong)
             )
                 app.Tap(TapPoint).Wait(0.15f);
             app.Wait(Step);
         }
-        Assert.Equal(ClassifyGameplayState.Finished, game.State.Value);
+        Assert.Equal(ColourRoutingGameplayState.Finished, game.State.Value);
         Assert.True(game.score.Value >= ScoreBeforeLosing, $"The score is {game.score.Value}");
-        Assert.True(Prefs.GetInt(ClassifyLocalDataStorage.HighScoreKey) >= ScoreBeforeLosing);
+        Assert.True(Prefs.GetInt(ColourRoutingLocalDataStorage.HighScoreKey) >= ScoreBeforeLosing);
         app.WaitUntil(() => app.CanTap("再玩一次"), 5, "the replay button")
             .Wait(0.5f)
             .Shot("over")
             .Tap("再玩一次")
             .Wait(1);
-        Assert.Equal((0f, ClassifyGameplayState.WaitingAction), (game.score.Value, game.State.Value));
+        Assert.Equal((0f, ColourRoutingGameplayState.WaitingAction), (game.score.Value, game.State.Value));
         app.Tap(TapPoint).Wait(1);
-        Assert.Equal(ClassifyGameplayState.Running, game.State.Value);
+        Assert.Equal(ColourRoutingGameplayState.Running, game.State.Value);
     }
 
-    private static (ClassifyGameplayManager, ClassifyItemGenerator, ClassifySwitch) Find(TestApp app) =>
-        (app.Find<ClassifyGameplayManager>(), app.Find<ClassifyItemGenerator>(), app.Find<ClassifySwitch>());
+    private static (ColourRoutingGameplayManager, ColourRoutingItemGenerator, ColourRoutingSwitch) Find(TestApp app) =>
+        (
+            app.Find<ColourRoutingGameplayManager>(),
+            app.Find<ColourRoutingItemGenerator>(),
+            app.Find<ColourRoutingSwitch>()
+        );
 
     /// <summary>Whether the arm leans the wrong way for the highest ball still above it.</summary>
     private static bool NeedsFlip(
-        ClassifyGameplayManager game,
-        ClassifyItemGenerator generator,
-        ClassifySwitch gatesSwitch,
+        ColourRoutingGameplayManager game,
+        ColourRoutingItemGenerator generator,
+        ColourRoutingSwitch gatesSwitch,
         bool wrong
     )
     {

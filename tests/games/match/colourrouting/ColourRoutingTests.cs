@@ -9,9 +9,9 @@ public sealed class ColourRoutingTests
     {
         using var app = new TestApp();
         var (game, generator) = Begin(app);
-        var entered = new HashSet<ClassifyItem>();
+        var entered = new HashSet<ColourRoutingItem>();
         var missed = 0;
-        foreach (var gate in app.FindAll<Classify_ColorGate>())
+        foreach (var gate in app.FindAll<ColourRoutingColorGate>())
             gate.ItemEntered += (_, item) => entered.Add(item);
         generator.Made += ball => ball.Recycled += recycled => missed += entered.Remove(recycled) ? 0 : 1;
         game.lives.Value = 1000;
@@ -33,7 +33,7 @@ public sealed class ColourRoutingTests
         var (game, generator) = Begin(app);
         app.WaitUntil(() => game.GeneratedItems == 6, 20, "the sixth ball").Wait(0.3f);
         var last = generator.Pooled.Where(ball => ball.Node.Active).MaxBy(ball => ball.Node.Position.Y)!;
-        Assert.Equal((1, ClassifyGameplayState.Running), (game.CurrentLevel, game.State.Value));
+        Assert.Equal((1, ColourRoutingGameplayState.Running), (game.CurrentLevel, game.State.Value));
         last.Body.GravityScale = 0;
         last.Body.Velocity = Vector2.Zero;
         last.Body.Position = new(-5, 0);
@@ -41,7 +41,7 @@ public sealed class ColourRoutingTests
         Assert.Equal(1, game.CurrentLevel);
         last.Body.Position = new(-5, -10);
         app.Wait(0.2f);
-        Assert.Equal((2, ClassifyGameplayState.WaitingAction), (game.CurrentLevel, game.State.Value));
+        Assert.Equal((2, ColourRoutingGameplayState.WaitingAction), (game.CurrentLevel, game.State.Value));
         Assert.Equal([0, 1], game.ItemsGates.Values.Order());
     }
 
@@ -52,12 +52,12 @@ public sealed class ColourRoutingTests
         var (game, generator) = Begin(app);
         app.WaitUntil(() => Falling(generator).Any(ball => ball.Node.Position.Y < 5.5f), 5, "a ball");
         app.Tap(TapPoint);
-        app.WaitUntil(() => game.State.Value == ClassifyGameplayState.Finished, 5, "the end");
+        app.WaitUntil(() => game.State.Value == ColourRoutingGameplayState.Finished, 5, "the end");
         Assert.Equal((0, 0f), (game.lives.Value, Time.Scale));
         // The last life gone, the wrong ball stays where it is and does not fade.
         Assert.All(generator.Pooled.Where(ball => ball.Node.Active), ball => Assert.Equal(1, ball.Sprite.Alpha));
         Assert.True(app.Wait(2.5f).Shows("游戏结束"));
-        var over = app.Find<ClassifyGameOverUI>();
+        var over = app.Find<ColourRoutingGameOverUI>();
         Assert.True(over.ShowsCrown);
     }
 
@@ -66,15 +66,18 @@ public sealed class ColourRoutingTests
     {
         using var app = new TestApp();
         var (game, _) = Begin(app);
-        var gatesSwitch = app.Find<ClassifySwitch>();
+        var gatesSwitch = app.Find<ColourRoutingSwitch>();
         app.Tap("Pause").Wait(0.5f);
-        Assert.Equal((ClassifyGameplayState.Paused, 0f), (game.State.Value, Time.Scale));
+        Assert.Equal((ColourRoutingGameplayState.Paused, 0f), (game.State.Value, Time.Scale));
         app.Tap("继续").Wait(0.2f);
         var opened = gatesSwitch.CurrentOpenedGate;
         app.Tap(TapPoint);
-        Assert.Equal((opened, ClassifyGameplayState.Transitioning), (gatesSwitch.CurrentOpenedGate, game.State.Value));
+        Assert.Equal(
+            (opened, ColourRoutingGameplayState.Transitioning),
+            (gatesSwitch.CurrentOpenedGate, game.State.Value)
+        );
         app.Wait(1);
-        Assert.Equal((ClassifyGameplayState.Running, 1f), (game.State.Value, Time.Scale));
+        Assert.Equal((ColourRoutingGameplayState.Running, 1f), (game.State.Value, Time.Scale));
     }
 
     [Fact]
@@ -82,36 +85,36 @@ public sealed class ColourRoutingTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(ClassifyLocalDataStorage.HighScoreKey, 5);
+        Prefs.SetInt(ColourRoutingLocalDataStorage.HighScoreKey, 5);
         var heard = new List<int>();
-        Signal<ClassifyNewHighScoreSignal>.Hub.AddListener(signal => heard.Add(signal.NewHighScore));
+        Signal<ColourRoutingNewHighScoreSignal>.Hub.AddListener(signal => heard.Add(signal.NewHighScore));
         foreach (var score in (int[])[3, 5, 6, 7])
-            ClassifyLocalDataStorage.HighScore = score;
+            ColourRoutingLocalDataStorage.HighScore = score;
         Assert.Equal([6, 7], heard);
-        Assert.Equal(7, Prefs.GetInt(ClassifyLocalDataStorage.HighScoreKey));
+        Assert.Equal(7, Prefs.GetInt(ColourRoutingLocalDataStorage.HighScoreKey));
     }
 
     [Fact]
     public void A_field_stores_every_write_and_tells_only_of_changes()
     {
-        var (score, changes) = (new ClassifyFloatField(), 0);
+        var (score, changes) = (new ColourRoutingFloatField(), 0);
         score.onChange += () => changes++;
         foreach (var value in (float[])[1, 1.000001f, 2, 2])
             score.Value = value;
         Assert.Equal((2, 2f), (changes, score.Value));
-        Assert.Equal(0x3DBE6C, ColorItemUitilites.ColorToIntId(Color.Hex(0x3DBE6C)));
-        Assert.Equal(Color.Hex(0x3DBE6C), ColorItemUitilites.IntIdToColor(0x3DBE6C));
+        Assert.Equal(0x3DBE6C, ColorItemUtilities.ColorToIntId(Color.Hex(0x3DBE6C)));
+        Assert.Equal(Color.Hex(0x3DBE6C), ColorItemUtilities.IntIdToColor(0x3DBE6C));
     }
 
-    private static (ClassifyGameplayManager, ClassifyItemGenerator) Begin(TestApp app)
+    private static (ColourRoutingGameplayManager, ColourRoutingItemGenerator) Begin(TestApp app)
     {
         app.Arrive().OpenDirectly("Classify").Wait(2.5f).Tap("开始游戏").Wait(0.6f);
-        var game = app.Find<ClassifyGameplayManager>();
-        Assert.Equal(ClassifyGameplayState.WaitingAction, game.State.Value);
+        var game = app.Find<ColourRoutingGameplayManager>();
+        Assert.Equal(ColourRoutingGameplayState.WaitingAction, game.State.Value);
         app.Tap(TapPoint).Wait(0.2f);
-        return (game, app.Find<ClassifyItemGenerator>());
+        return (game, app.Find<ColourRoutingItemGenerator>());
     }
 
-    private static IEnumerable<ClassifyColorItem> Falling(ClassifyItemGenerator generator) =>
+    private static IEnumerable<ColourRoutingColorItem> Falling(ColourRoutingItemGenerator generator) =>
         generator.Pooled.Where(ball => ball.Node.Active && ball.Body.GravityScale > 0);
 }

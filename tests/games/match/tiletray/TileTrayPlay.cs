@@ -6,29 +6,29 @@ public sealed class TileTrayPlay : Play<TileTray>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(1).Shot("menu").Wait(0.3f).Tap("开始游戏");
-        var deck = app.WaitUntil(() => app.FindAll<TileTray_Deck>().FirstOrDefault()?.Cards.Count > 0, 10, "the deal")
-            .Find<TileTray_Deck>();
-        Assert.Equal(TileTray_Deck.TotalCardNum, deck.Cards.Count);
+        var deck = app.WaitUntil(() => app.FindAll<TileTrayDeck>().FirstOrDefault()?.Cards.Count > 0, 10, "the deal")
+            .Find<TileTrayDeck>();
+        Assert.Equal(TileTrayDeck.TotalCardNum, deck.Cards.Count);
         app.Wait(0.5f).Shot("deal").Wait(0.3f);
         for (var move = 0; !deck.IsOver; move++)
         {
-            app.Tap(Choose(deck).Node).Wait(TileTray_Deck.FlySeconds + 0.15f);
+            app.Tap(Choose(deck).Node).Wait(TileTrayDeck.FlySeconds + 0.15f);
             if (move == 12)
                 app.Shot("playing").Wait(0.3f);
         }
         Assert.True(deck.Score > 0);
         app.Wait(0.5f).Shot("over").Wait(0.3f);
-        Assert.Equal(deck.Score, Prefs.GetInt(TileTray_Deck.ScoreKey));
+        Assert.Equal(deck.Score, Prefs.GetInt(TileTrayDeck.ScoreKey));
 
         app.Tap("再玩一次").Wait(1);
-        deck = app.Find<TileTray_Deck>();
-        Assert.Equal(TileTray_Deck.TotalCardNum, deck.Cards.Count);
+        deck = app.Find<TileTrayDeck>();
+        Assert.Equal(TileTrayDeck.TotalCardNum, deck.Cards.Count);
         for (var move = 0; move < 6 && !deck.IsOver; move++)
-            app.Tap(Choose(deck).Node).Wait(TileTray_Deck.FlySeconds + 0.15f);
+            app.Tap(Choose(deck).Node).Wait(TileTrayDeck.FlySeconds + 0.15f);
     }
 
     /// <summary>A free tile whose picture waits in the tray, most copies first; else the commonest free picture.</summary>
-    internal static TileTray_Card Choose(TileTray_Deck deck)
+    internal static TileTrayCard Choose(TileTrayDeck deck)
     {
         var free = deck.Cards.Where(card => card.IsFree && !card.IsTaken && card.IsAlive).ToList();
         var waiting = deck.Tray.GroupBy(card => card.Id).ToDictionary(group => group.Key, group => group.Count());

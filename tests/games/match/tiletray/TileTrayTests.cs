@@ -14,10 +14,10 @@ public sealed class TileTrayTests
                 for (var column = 0; column < TileTrayLayers.Column; column++)
                 {
                     var state = TileTrayLayers.At(layer, row, column);
-                    fixedCells += state is TileTrayLayers.CREATESTATE.CREATE or TileTrayLayers.CREATESTATE.ONLYCREATE
+                    fixedCells += state is TileTrayLayers.CellState.Create or TileTrayLayers.CellState.OnlyCreate
                         ? 1
                         : 0;
-                    randomCells += state == TileTrayLayers.CREATESTATE.RANDOM ? 1 : 0;
+                    randomCells += state == TileTrayLayers.CellState.Random ? 1 : 0;
                 }
             }
         }
@@ -25,12 +25,12 @@ public sealed class TileTrayTests
 
         using var app = new TestApp();
         var deck = Deal(app);
-        var d = TileTray_Deck.TotalCardNum - deck.CreateCardNum;
+        var d = TileTrayDeck.TotalCardNum - deck.CreateCardNum;
         var piles = deck
             .Cards.Skip(deck.CreateCardNum)
             .GroupBy(card => card.Node.Name)
             .ToDictionary(g => g.Key, g => g.Count());
-        Assert.Equal(TileTray_Deck.TotalCardNum, deck.Cards.Count);
+        Assert.Equal(TileTrayDeck.TotalCardNum, deck.Cards.Count);
         Assert.Equal(d - 3 * (d / 4), piles["LeftColumn"]);
         Assert.All(["RightColumn", "LeftDown", "RightDown"], pile => Assert.Equal(d / 4, piles[pile]));
         Assert.All(deck.Cards.GroupBy(card => card.Id), group => Assert.Equal(0, group.Count() % 3));
@@ -47,7 +47,7 @@ public sealed class TileTrayTests
             covered.AboveCardList,
             above => Assert.True(deck.Cards.ToList().IndexOf(above) > deck.Cards.ToList().IndexOf(covered))
         );
-        Assert.Equal(TileTray_Card.Grey, covered.ImgCard.Color);
+        Assert.Equal(TileTrayCard.Grey, covered.ImgCard.Color);
         while (covered.AboveCardList.Count > 0)
         {
             var top = covered.AboveCardList[0];
@@ -92,7 +92,7 @@ public sealed class TileTrayTests
             Free(deck, card);
         deck.CardClickEvent(a[2]);
         deck.CardClickEvent(c[1]);
-        app.Wait(TileTray_Deck.FlySeconds + 0.02f);
+        app.Wait(TileTrayDeck.FlySeconds + 0.02f);
         Assert.Equal([-1, c[1].Id, -1, b[0].Id, c[0].Id], deck.PickDeckCardIDs[..5]);
         app.Wait(0.3f);
         Assert.Equal([c[1], b[0], c[0]], deck.Tray);
@@ -104,7 +104,7 @@ public sealed class TileTrayTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(TileTray_Deck.DifficultyKey, 2);
+        Prefs.SetInt(TileTrayDeck.DifficultyKey, 2);
         var deck = Deal(app);
         Assert.Equal(7, deck.SlotCount);
         var pairs = deck.Cards.GroupBy(card => card.Id).SelectMany(group => group.Take(2)).Take(8).ToList();
@@ -134,9 +134,9 @@ public sealed class TileTrayTests
                 deck.CardClickEvent(card);
             app.Wait(0.7f);
         }
-        Assert.Equal((0, TileTray_Deck.TotalCardNum), (deck.CardNum, deck.Score));
-        Assert.True(app.Shows($"历史最佳：{TileTray_Deck.TotalCardNum}"));
-        Assert.Equal(TileTray_Deck.TotalCardNum, Prefs.GetInt(TileTray_Deck.ScoreKey));
+        Assert.Equal((0, TileTrayDeck.TotalCardNum), (deck.CardNum, deck.Score));
+        Assert.True(app.Shows($"历史最佳：{TileTrayDeck.TotalCardNum}"));
+        Assert.Equal(TileTrayDeck.TotalCardNum, Prefs.GetInt(TileTrayDeck.ScoreKey));
     }
 
     [Fact]
@@ -144,33 +144,33 @@ public sealed class TileTrayTests
     {
         using var app = new TestApp();
         app.Arrive();
-        Prefs.SetInt(TileTray_Deck.ScoreKey, 500);
+        Prefs.SetInt(TileTrayDeck.ScoreKey, 500);
         var deck = Deal(app);
         deck.GameOver();
-        Assert.Equal(500, Prefs.GetInt(TileTray_Deck.ScoreKey));
+        Assert.Equal(500, Prefs.GetInt(TileTrayDeck.ScoreKey));
         app.Tap("再玩一次").Wait(1);
-        Assert.Equal(TileTray_Deck.TotalCardNum, app.Find<TileTray_Deck>().Cards.Count);
+        Assert.Equal(TileTrayDeck.TotalCardNum, app.Find<TileTrayDeck>().Cards.Count);
     }
 
-    private static TileTray_Deck Deal(TestApp app)
+    private static TileTrayDeck Deal(TestApp app)
     {
         if (app.Scene != TileTray.SceneName)
             app.Arrive().OpenDirectly(TileTray.SceneName).Wait(0.5f);
         app.Tap("开始游戏");
-        return app.WaitUntil(() => app.Find<TileTray_Deck>().Cards.Count > 0, 10, "the deal").Find<TileTray_Deck>();
+        return app.WaitUntil(() => app.Find<TileTrayDeck>().Cards.Count > 0, 10, "the deal").Find<TileTrayDeck>();
     }
 
-    private static List<TileTray_Card> Of(TileTray_Deck deck, int id) => [.. deck.Cards.Where(card => card.Id == id)];
+    private static List<TileTrayCard> Of(TileTrayDeck deck, int id) => [.. deck.Cards.Where(card => card.Id == id)];
 
     /// <summary>Lifts what lies on a tile, as if it had been taken.</summary>
-    private static void Free(TileTray_Deck deck, TileTray_Card card)
+    private static void Free(TileTrayDeck deck, TileTrayCard card)
     {
         foreach (var above in card.AboveCardList.ToList())
             card.RemoveAboveCard(above);
         card.JudgeCanClickState();
     }
 
-    private static void Take(TestApp app, TileTray_Deck deck, params TileTray_Card[] cards)
+    private static void Take(TestApp app, TileTrayDeck deck, params TileTrayCard[] cards)
     {
         foreach (var card in cards)
         {

@@ -1,9 +1,0 @@
-namespace Lumora.Games.Match.ColourRouting;
-
-/// <summary>An area whose click is forwarded to whatever is wired to it.</summary>
-public sealed class ClassifyClickableItem : Component
-{
-    public event Action? OnClick;
-
-    public void Click() => OnClick?.Invoke();
-}

@@ -1,0 +1,190 @@
+using System.Globalization;
+
+namespace Lumora.Games.Match.ColourRouting;
+
+/// <summary>
+/// The rules of a game: colours join as balls are dropped, each belongs to a gate in turn and adds a life; a ball in
+/// its own gate scores and one in another costs a life. Pause and the end hold the time scale at 0.
+/// </summary>
+public sealed partial class ColourRoutingGameplayManager : Component
+{
+    private const float initialGenerationRate = 1;
+    private const float maximumGenerationRate = 1.5f;
+    private const int maxDifficultyScore = 150;
+    private const float delayBeforeNewItem = 0.5f;
+    private const float waitBeforeRelease = 0.25f;
+    private const float AutoPlaySeconds = 0.95f;
+    private const float CameraSeconds = 0.5f;
+    private const int TargetFrameRate = 60;
+
+    private readonly IReadOnlyList<IGate> gates;
+    private readonly ColourRoutingSwitch gatesSwitch;
+    private readonly ColourRoutingItemGenerator generator;
+    private readonly ColourRoutingGuidance guidance;
+    private readonly IReadOnlyList<int> levelsThresholds;
+    private readonly Dictionary<int, int> itemsGates = [];
+    private readonly List<int> itemsIds = [];
+    private float delay;
+    private int currentLevel;
+    private int generatedItems;
+    private ColourRoutingGameplayState stateBeforePausing = ColourRoutingGameplayState.Transitioning;
+    private ColourRoutingItem? lastGeneratedItem;
+    private ColourRoutingColorItem? lastgenertedItem;
+    private bool allItemsPassedGate = true;
+
+    public ColourRoutingGameplayManager(
+        IReadOnlyList<IGate> gates,
+        ColourRoutingSwitch gatesSwitch,
+        ColourRoutingItemGenerator generator,
+        ColourRoutingGuidance guidance,
+        IReadOnlyList<int> levelsThresholds
+    )
+    {
+        (this.gates, this.gatesSwitch, this.generator, this.guidance, this.levelsThresholds) = (
+            gates,
+            gatesSwitch,
+            generator,
+            guidance,
+            levelsThresholds
+        );
+        generator.Made = ball => ball.Recycled += OnRecycled;
+    }
+
+    public ColourRoutingFloatField score { get; } = new();
+    public ColourRoutingGameStateField State { get; } = new();
+    public ColourRoutingIntField lives { get; } = new();
+    public ColourRoutingUIManager UiManager { get; set; } = null!;
+    public ColourRoutingCounterDown CounterDown { get; set; } = null!;
+    public SoundSource BackgroundMusic { get; set; } = null!;
+    public bool AutoPlay { get; set; }
+
+    public bool GameRunning =>
+        State.Value is ColourRoutingGameplayState.Running or ColourRoutingGameplayState.WaitingAction;
+    public int LastAssignedGate => itemsIds.Count == 0 ? -1 : itemsGates[itemsIds[^1]];
+    public IReadOnlyDictionary<int, int> ItemsGates => itemsGates;
+    public int GeneratedItems => generatedItems;
+    public int CurrentLevel => currentLevel;
+
+    public float TimeBetweenItems =>
+        1
+        / (
+            initialGenerationRate
+            + (maximumGenerationRate - initialGenerationRate) * Maths.Clamp(score.Value / maxDifficultyScore, 0, 1)
+        );
+
+    public bool ShouldIntroduceNewLevel =>
+        currentLevel < levelsThresholds.Count && generatedItems >= levelsThresholds[currentLevel];
+
+    public void StartGame()
+    {
+        (lives.Value, score.Value, State.Value) = (0, 0, ColourRoutingGameplayState.Transitioning);
+        itemsGates.Clear();
+        itemsIds.Clear();
+        foreach (var gate in gates)
+        {
+            gate.ItemEntered -= OnItemEnteredGate;
+            gate.ItemEntered += OnItemEnteredGate;
+        }
+        generator.Init();
+        (delay, currentLevel, State.Value) = (0, 0, ColourRoutingGameplayState.Running);
+        Camera.Main.Node.TweenY(0, CameraSeconds).Eased(Ease.OutQuad);
+        BackgroundMusic.Play();
+    }
+
+    /// <summary>Replay: a new game on the play screen.</summary>
+    public void RestartGameplay()
+    {
+        Time.Scale = 1;
+        foreach (var gate in gates)
+            gate.ResetGate();
+        gatesSwitch.ResetSwitch();
+        UiManager.ShowScreen(Screens.Gameplay, hidePreviousScreen: true, playShowTween: true);
+        generatedItems = 0;
+        allItemsPassedGate = true;
+        StartGame();
+    }
+
+    /// <summary>Home: the scene again, on its main menu.</summary>
+    public void RestartTheGame()
+    {
+        Time.Scale = 1;
+        UtilityTool.ScenesUtility.LoadScene(ColourRouting.SceneName);
+    }
+
+    public void Pause()
+    {
+        if (!GameRunning)
+            return;
+        stateBeforePausing = State.Value;
+        State.Value = ColourRoutingGameplayState.Paused;
+        Time.Scale = 0;
+        BackgroundMusic.Pause();
+        UiManager.ShowScreen(Screens.Pause, hidePreviousScreen: false, playShowTween: true);
+    }
+
+    /// <summary>Back to play after a second's count-down, in which nothing drops and taps do nothing.</summary>
+    public void Resume()
+    {
+        UiManager.ShowScreen(Screens.Gameplay, hidePreviousScreen: true, playShowTween: false);
+        State.Value = ColourRoutingGameplayState.Transitioning;
+        BackgroundMusic.Resume();
+        CounterDown
+            .StartCount()
+            .OnComplete(() =>
+            {
+                State.Value = stateBeforePausing;
+                Time.Scale = 1;
+            });
+    }
+
+    public void GameOver() => EndGame();
+
+    public void EndGame()
+    {
+        foreach (var gate in gates)
+            gate.ItemEntered -= OnItemEnteredGate;
+        State.Value = ColourRoutingGameplayState.Finished;
+        Time.Scale = 0;
+        UiManager.ShowScreen(Screens.GameOver, hidePreviousScreen: true, playShowTween: true);
+        BackgroundMusic.Stop();
+        // Pending releases and automatic openings are dropped with the game.
+        StopRoutines();
+        CancelCalls();
+    }
+
+    /// <summary>Captures the screen into a file named by the date and time.</summary>
+    public void TakeScreenShot() =>
+        SafeFile.Write(
+            Path.Combine(DataFolder.Path, $"{Time.Now.ToString("ddMMyyHHmmss", CultureInfo.InvariantCulture)}.png"),
+            ScreenCapture.Take().EncodePng()
+        );
+
+    protected override void OnCreate()
+    {
+        Time.FrameRate = TargetFrameRate;
+        for (var i = 0; i < gates.Count; i++)
+            gates[i].GateType = i;
+        gatesSwitch.Gates = gates;
+        gatesSwitch.GameRunning = () => GameRunning;
+        State.Value = ColourRoutingGameplayState.Transitioning;
+        Signal<SwitchOpenGate>.Hub.AddListener(OnGateSwitched);
+    }
+
+    protected override void OnDestroy() => Signal<SwitchOpenGate>.Hub.RemoveListener(OnGateSwitched);
+
+    protected override void OnUpdate()
+    {
+        if (State.Value != ColourRoutingGameplayState.Running || (delay -= Time.DeltaTime) > 0)
+            return;
+        if (ShouldIntroduceNewLevel)
+        {
+            if (!allItemsPassedGate)
+                return;
+            currentLevel++;
+            AddNewItemType();
+            return;
+        }
+        GenerateItem();
+        delay = TimeBetweenItems + (ShouldIntroduceNewLevel ? delayBeforeNewItem : 0);
+    }
+}

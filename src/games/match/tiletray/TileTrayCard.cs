@@ -1,0 +1,58 @@
+namespace Lumora.Games.Match.TileTray;
+
+/// <summary>A picture tile: free when no tile laid after it overlaps it, grey and still while one does.</summary>
+public sealed class TileTrayCard(Button btnCard, Image imgCard, Image frame, Image face) : Component
+{
+    public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
+    public static readonly Color FaceColour = Color.Bytes(239, 244, 202);
+
+    public Button BtnCard => btnCard;
+    public Image ImgCard => imgCard;
+    public int Id { get; private set; }
+
+    /// <summary>The place it was laid at, on the deck's canvas.</summary>
+    public Vector2 Position { get; set; }
+    public List<TileTrayCard> AboveCardList { get; } = [];
+    public List<TileTrayCard> CoverCardList { get; } = [];
+
+    /// <summary>Tapped and on its way to the tray, or in it: it answers no more taps.</summary>
+    public bool IsTaken { get; set; }
+
+    public bool IsFree => AboveCardList.Count == 0;
+
+    public void SetCardSprite(int spriteId, Sprite picture)
+    {
+        Id = spriteId;
+        imgCard.Sprite = picture;
+    }
+
+    /// <summary>Records that <paramref name="targetCard"/> lies on this one.</summary>
+    public void SetCoverCardState(TileTrayCard targetCard)
+    {
+        AddAboveCard(targetCard);
+        targetCard.CoverCardList.Add(this);
+        CloseButtonClickState();
+    }
+
+    public void AddAboveCard(TileTrayCard card) => AboveCardList.Add(card);
+
+    public void RemoveAboveCard(TileTrayCard card) => AboveCardList.Remove(card);
+
+    public void CloseButtonClickState()
+    {
+        imgCard.Color = frame.Color = face.Color = Grey;
+        btnCard.Interactable = false;
+    }
+
+    public void JudgeCanClickState()
+    {
+        if (!IsFree || IsTaken)
+        {
+            CloseButtonClickState();
+            return;
+        }
+        btnCard.Interactable = true;
+        imgCard.Color = frame.Color = Color.White;
+        face.Color = FaceColour;
+    }
+}
