@@ -8,6 +8,17 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
 {
     private const int Insects = 5;
 
+    /// <summary>Pixels a frame that the pointer moves the net by.</summary>
+    private const float Walk = 3;
+
+    private const float Dash = 8;
+
+    /// <summary>How high above the net the other kind is dodged.</summary>
+    private const float DangerHeight = 2;
+
+    /// <summary>How far to the side of the net something falls past it.</summary>
+    private const float Clear = 1.7f;
+
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f);
@@ -48,12 +59,12 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
                 .MinBy(product => product.Node.Position.Y);
             var danger = falling.FirstOrDefault(product =>
                 product.IsInsect != wantsInsects
-                && product.Node.Position.Y - game.NetY < 2
+                && product.Node.Position.Y - game.NetY < DangerHeight
                 && MathF.Abs(product.Node.Position.X - game.Node.Position.X) < 1.6f
             );
             var netX = game.Node.Position.X;
             var side =
-                danger is not null ? (danger.Node.Position.X > netX ? -1 : 1)
+                danger is not null ? Away(danger.Node.Position.X, netX, game.Wide)
                 : wanted is not null && MathF.Abs(wanted.Node.Position.X - netX) > 0.2f
                     ? MathF.Sign(wanted.Node.Position.X - netX)
                 : 0;
@@ -63,7 +74,8 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
                 continue;
             }
             var score = game.UI.Score;
-            app.MoveTo(pointer += new Vector2(3 * side, 0));
+            // Out of the way of what must not be caught at a dash, after what is wanted at a walk.
+            app.MoveTo(pointer += new Vector2((danger is null ? Walk : Dash) * side, 0));
             if (game.UI.Score > score && onCatch is not null)
             {
                 onCatch();
@@ -71,5 +83,14 @@ public sealed class InsectCatcherPlay : Play<InsectCatcher>
             }
         }
         app.Release();
+    }
+
+    /// <summary>
+    /// The side away from what is coming, unless the edge leaves no room to get clear of it there: then across under it.
+    /// </summary>
+    private static int Away(float coming, float net, float wide)
+    {
+        var side = coming > net ? -1 : 1;
+        return MathF.Abs(coming + side * Clear) > wide ? -side : side;
     }
 }
