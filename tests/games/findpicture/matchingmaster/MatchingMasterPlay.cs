@@ -6,7 +6,11 @@ namespace Lumora.Games.Findpicture.MatchingMaster;
 /// </summary>
 public sealed class MatchingMasterPlay : Play<MatchingMaster>
 {
-    private const int MostTaps = 300;
+    /// <summary>
+    /// Each level's copies, which must be found to go on, win back points, and a picture is nearly as often a copy as
+    /// not: the fall below 0 is a walk that drifts down slowly, and may take many levels.
+    /// </summary>
+    private const int MostTaps = 1500;
 
     public override void Run(TestApp app, SceneEntry scene)
     {
