@@ -69,7 +69,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
 
     public float CountDown { get; set; } = StartSeconds;
     public int CurrentScore { get; private set; } = StartScore;
-    public bool isStartGame { get; private set; }
+    public bool IsStartGame { get; private set; }
     public LevelConfig Level => _levelConfig;
     public DifficultyConfig Difficulty => _difficulty;
 
@@ -84,7 +84,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
 
     public void ConfirmUI(bool IsImage)
     {
-        if (!isStartGame)
+        if (!IsStartGame)
             return;
         var value = DiffLevelScore;
         if (IsImage)
@@ -113,7 +113,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
 
     protected override void OnUpdate()
     {
-        if (!isStartGame || _panelSet.IsOpen)
+        if (!IsStartGame || _panelSet.IsOpen)
             return;
         _timer += Time.DeltaTime;
         if (_timer > _difficulty.ReshuffleSeconds)
@@ -157,7 +157,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
 
     private void GameInit(int diff, List<Sprite> pictures)
     {
-        if (isStartGame)
+        if (IsStartGame)
             return;
         _round.Menu.Close();
         _panelTip.Open();
@@ -165,7 +165,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
             Math.Clamp(_dropdownLevel.Value, 0, ClickHappyConfig.HappyConfigs.Count - 1)
         ];
         _difficulty = ClickHappyConfig.DiffConfig[Math.Clamp(diff, 0, ClickHappyConfig.DiffConfig.Count - 1)];
-        isStartGame = true;
+        IsStartGame = true;
         _textGameScore.Show(CurrentScore);
         _textGameTime.Show((int)MathF.Ceiling(CountDown));
         LoadLevelSprite(pictures);
@@ -202,7 +202,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
 
     private void GameOver()
     {
-        isStartGame = false;
+        IsStartGame = false;
         _round.End(CurrentScore);
     }
 }

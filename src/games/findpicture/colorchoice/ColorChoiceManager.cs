@@ -23,19 +23,19 @@ public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, U
 
     public int Score { get; private set; } = StartScore;
     public int AddScore { get; private set; }
-    public float playTime { get; set; } = GameSeconds;
-    public int timer { get; private set; }
-    public float pauseTime { get; private set; }
-    public bool isStartGame { get; private set; }
+    public float PlayTime { get; set; } = GameSeconds;
+    public int Timer { get; private set; }
+    public float PauseTime { get; private set; }
+    public bool IsStartGame { get; private set; }
     public IReadOnlyList<ColorChoiceItem> Items => _items;
     public float CellSide => board.CellSize?.X ?? 0;
 
     public void CooseTrue()
     {
-        if (!isStartGame)
+        if (!IsStartGame)
             return;
         Audio.Play(Rng.Pick(ColorChoiceArt.TrueAudioClips));
-        pauseTime = timer;
+        PauseTime = Timer;
         Score += AddScore;
         gameBase.SetValueText(ScoreLabel, Score);
         Refresh();
@@ -43,10 +43,10 @@ public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, U
 
     public void CooseFalse()
     {
-        if (!isStartGame)
+        if (!IsStartGame)
             return;
         Audio.Play(Rng.Pick(ColorChoiceArt.FalseAudioClips));
-        pauseTime = timer;
+        PauseTime = Timer;
         Score -= AddScore;
         if (Score < 1)
         {
@@ -62,30 +62,30 @@ public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, U
 
     protected override void OnUpdate()
     {
-        if (!isStartGame)
+        if (!IsStartGame)
             return;
-        playTime -= Time.DeltaTime;
-        var whole = Math.Max((int)playTime, 0);
+        PlayTime -= Time.DeltaTime;
+        var whole = Math.Max((int)PlayTime, 0);
         gameBase.SetValueText(GameTimeLabel, $"{whole / 60:00}:{whole % 60:00}");
-        if (playTime <= 0)
+        if (PlayTime <= 0)
         {
             End();
             overBase.OpenOverPanel(Score, true, UIComOver.GameType.PassLevel);
             Audio.Play(ColorChoiceArt.WinAudioClip);
             return;
         }
-        pauseTime -= Time.DeltaTime;
-        if (pauseTime <= 0)
+        PauseTime -= Time.DeltaTime;
+        if (PauseTime <= 0)
             CooseFalse();
-        gameBase.SetValueText(AnswerTimeLabel, (int)MathF.Ceiling(Math.Max(pauseTime, 0)));
+        gameBase.SetValueText(AnswerTimeLabel, (int)MathF.Ceiling(Math.Max(PauseTime, 0)));
     }
 
     private void Init()
     {
-        isStartGame = true;
+        IsStartGame = true;
         var (level, difficulty) = (UIComMain.Level, UIComMain.Difficulty);
-        timer = 4 - difficulty;
-        pauseTime = timer;
+        Timer = 4 - difficulty;
+        PauseTime = Timer;
         AddScore = (level + 3) * (difficulty + 1);
         gameBase.SetValueText(ScoreLabel, Score);
         var side = level + 3;
@@ -122,7 +122,7 @@ public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, U
 
     private void End()
     {
-        isStartGame = false;
+        IsStartGame = false;
         Node.Active = false;
     }
 }

@@ -59,22 +59,22 @@ public sealed class EyeChallengeManager : Component
     public int Timer { get; private set; }
     public int AddTime { get; private set; }
     public int Score { get; private set; }
-    public int pairCount { get; private set; }
-    public int correctClick { get; private set; }
-    public bool isGameStart { get; private set; }
-    public bool[,] gridIsSame { get; private set; } = new bool[0, 0];
+    public int PairCount { get; private set; }
+    public int CorrectClick { get; private set; }
+    public bool IsGameStart { get; private set; }
+    public bool[,] GridIsSame { get; private set; } = new bool[0, 0];
     public (int Rows, int Columns) Size { get; private set; }
     public (int Hit, int Miss) Scores { get; private set; }
-    public EyeChallengeGrid[,] list1 => _list1;
-    public EyeChallengeGrid[,] list2 => _list2;
+    public EyeChallengeGrid[,] List1 => _list1;
+    public EyeChallengeGrid[,] List2 => _list2;
     public int CellsMade => _pool1.Made + _pool2.Made;
 
     public void ClickBrick(int i, int j)
     {
-        if (!isGameStart)
+        if (!IsGameStart)
             return;
         var (left, right) = (_list1[i, j], _list2[i, j]);
-        if (gridIsSame[i, j])
+        if (GridIsSame[i, j])
         {
             left.SameBtnOnClick();
             right.SameBtnOnClick();
@@ -82,7 +82,7 @@ public sealed class EyeChallengeManager : Component
             Timer += AddTime;
             _timeText.Show(Timer);
             SetScore(Scores.Hit);
-            if (++correctClick == pairCount)
+            if (++CorrectClick == PairCount)
                 After(NextBoardSeconds, InitGame);
         }
         else
@@ -102,7 +102,7 @@ public sealed class EyeChallengeManager : Component
 
     protected override void OnUpdate()
     {
-        if (!isGameStart || _setPanel.IsOpen)
+        if (!IsGameStart || _setPanel.IsOpen)
             return;
         _timer += Time.DeltaTime;
         if (_timer >= 1)
@@ -141,7 +141,7 @@ public sealed class EyeChallengeManager : Component
 
     private void OnHomeBtnOnClick()
     {
-        isGameStart = false;
+        IsGameStart = false;
         _gameOverPanel.Close();
         _setPanel.Close();
         _diffPanel.Close();
@@ -157,7 +157,7 @@ public sealed class EyeChallengeManager : Component
     {
         if (_variant.GridKey is { } gridKey)
             Prefs.SetInt(gridKey, _dropdownGrid.Value);
-        isGameStart = true;
+        IsGameStart = true;
         _menuPanel.Close();
         _diffPanel.Close();
         _game.Active = _gamePanel.Active = true;
@@ -170,7 +170,7 @@ public sealed class EyeChallengeManager : Component
         Size = (grid.gridX, grid.gridY);
         _diff = diff;
         Prefs.SetInt(_variant.DiffKey, diff);
-        (pairCount, Scores, Timer, AddTime) = diff switch
+        (PairCount, Scores, Timer, AddTime) = diff switch
         {
             0 or 1 or 2 => (6 - diff, (10 + 5 * diff, -(5 + 5 * diff)), 100 - 20 * diff, 7 - 2 * diff),
             _ => (5, (10, -5), 100, 7),
@@ -183,9 +183,9 @@ public sealed class EyeChallengeManager : Component
     /// <summary>A new board: the old cells go back to their pools and come out again for the new one.</summary>
     private void InitGame()
     {
-        if (!isGameStart)
+        if (!IsGameStart)
             return;
-        correctClick = 0;
+        CorrectClick = 0;
         foreach (var cell in _list1)
             _pool1.ReturnObject(cell);
         foreach (var cell in _list2)
@@ -209,7 +209,7 @@ public sealed class EyeChallengeManager : Component
     private void InitGrid()
     {
         var (rows, columns) = Size;
-        gridIsSame = new bool[rows, columns];
+        GridIsSame = new bool[rows, columns];
         var (width, height) = (_leftGridGroup.Node.Rect.Width, _leftGridGroup.Node.Rect.Height);
         var side = (width - _leftGridGroup.Gap * (columns - 1)) / columns;
         var rowGap = (height - side * rows) / (rows - 1);
@@ -222,13 +222,13 @@ public sealed class EyeChallengeManager : Component
                 columns
             );
         }
-        for (var marked = 0; marked < pairCount; )
+        for (var marked = 0; marked < PairCount; )
         {
             var (row, column) = (Rng.Range(0, rows), Rng.Range(0, columns));
-            if (gridIsSame[row, column])
+            if (GridIsSame[row, column])
                 continue;
             var picture = Rng.Pick(_sprites);
-            gridIsSame[row, column] = true;
+            GridIsSame[row, column] = true;
             SetUp(_list1[row, column], picture, row, column);
             SetUp(_list2[row, column], picture, row, column);
             marked++;
@@ -237,7 +237,7 @@ public sealed class EyeChallengeManager : Component
         {
             for (var column = 0; column < columns; column++)
             {
-                if (gridIsSame[row, column])
+                if (GridIsSame[row, column])
                     continue;
                 var a = Rng.Pick(_sprites);
                 var b = a;
@@ -270,7 +270,7 @@ public sealed class EyeChallengeManager : Component
     private void IsEnd()
     {
         Play(Rng.Range(9, 14));
-        isGameStart = false;
+        IsGameStart = false;
         _best.Raise(Score);
         _gameOverPanel.Fill($"{Score}", _best.Text);
         _gameOverPanel.Open();

@@ -27,7 +27,7 @@ public sealed class FindingFaultItem : Component
     public int Index { get; private set; } = DefaultIndex;
 
     /// <summary>Differences found.</summary>
-    public int id { get; private set; }
+    public int Id { get; private set; }
 
     public Image Image1 => Node.Children[0].Require<Image>();
     public Image Image2 => Node.Children[1].Require<Image>();
@@ -83,9 +83,9 @@ public sealed class FindingFaultItem : Component
             child.Require<Image>().Color = Color.White;
             child.Require<Button>().Interactable = false;
         }
-        Manager.ShowLeft(DefaultIndex - 1 - id);
-        id++;
-        if (id == Index)
+        Manager.ShowLeft(DefaultIndex - 1 - Id);
+        Id++;
+        if (Id == Index)
             Manager.NetLevel();
     }
 

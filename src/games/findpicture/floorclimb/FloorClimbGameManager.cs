@@ -92,9 +92,9 @@ public sealed class FloorClimbGameManager : Component
 
     public int score { get; private set; }
     public int time { get; private set; }
-    public int skinTrueCount { get; private set; }
-    public int clickTrueCount { get; private set; }
-    public bool isOver { get; private set; } = true;
+    public int SkinTrueCount { get; private set; }
+    public int ClickTrueCount { get; private set; }
+    public bool IsOver { get; private set; } = true;
     public LevelConfig Config { get; private set; } = LevelConfig.LevelList[0];
     public IReadOnlyList<FloorClimbItem> Items => _items;
 
@@ -122,7 +122,7 @@ public sealed class FloorClimbGameManager : Component
 
     protected override void OnUpdate()
     {
-        if (!_panelGame.Active || _panelSet.IsOpen || isOver)
+        if (!_panelGame.Active || _panelSet.IsOpen || IsOver)
             return;
         _timer += Time.DeltaTime;
         if (_timer < 1)
@@ -172,7 +172,7 @@ public sealed class FloorClimbGameManager : Component
             var k = Rng.Range(0, Config.SkinCount);
             item.IsTarget = k == 0;
             if (item.IsTarget)
-                skinTrueCount++;
+                SkinTrueCount++;
             item.Clicked += clicked => OnClickButton(clicked, clicked.IsTarget);
             var firstIsRed = Rng.Chance(0.5f);
             foreach (var (index, picture) in item.Pictures.Index())
@@ -183,10 +183,10 @@ public sealed class FloorClimbGameManager : Component
             Animate(item, diff);
             _items.Add(item);
         }
-        isOver = false;
+        IsOver = false;
         (_levelManager.CellSize, _levelManager.Columns) = (new(Config.CellSize), Config.Constraint);
-        _textGameScelet.Text = $"{clickTrueCount}/{skinTrueCount}";
-        if (skinTrueCount == 0)
+        _textGameScelet.Text = $"{ClickTrueCount}/{SkinTrueCount}";
+        if (SkinTrueCount == 0)
             LoadScene(false);
     }
 
@@ -207,7 +207,7 @@ public sealed class FloorClimbGameManager : Component
 
     private void OnClickButton(FloorClimbItem item, bool isOnClick)
     {
-        if (isOver)
+        if (IsOver)
             return;
         ScoreSet(isOnClick);
         if (!isOnClick)
@@ -225,9 +225,9 @@ public sealed class FloorClimbGameManager : Component
         {
             PlaySound(Rng.Pick(ClickTrueStrings));
             score += value;
-            clickTrueCount++;
-            _textGameScelet.Text = $"{clickTrueCount}/{skinTrueCount}";
-            if (clickTrueCount == skinTrueCount)
+            ClickTrueCount++;
+            _textGameScelet.Text = $"{ClickTrueCount}/{SkinTrueCount}";
+            if (ClickTrueCount == SkinTrueCount)
                 GameOver(true);
         }
         else
@@ -245,7 +245,7 @@ public sealed class FloorClimbGameManager : Component
 
     private void GameOver(bool isWin)
     {
-        isOver = true;
+        IsOver = true;
         if (isWin)
         {
             (Score, Layer) = (score, Layer + 1);

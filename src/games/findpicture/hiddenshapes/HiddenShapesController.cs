@@ -46,13 +46,13 @@ public sealed class HiddenShapesController : Component
         _shapeAnimator = HiddenShapesClips.ForShape(shapeHolder.Node);
     }
 
-    public float timeLeft { get; set; }
-    public bool timeRunning { get; private set; }
-    public bool isGameOver { get; private set; }
-    public float score { get; private set; }
-    public float scoreCount { get; private set; }
-    public int objectIndex { get; private set; }
-    public IReadOnlyList<Sprite> shapeList => _shapeList;
+    public float TimeLeft { get; set; }
+    public bool TimeRunning { get; private set; }
+    public bool IsGameOver { get; private set; }
+    public float Score { get; private set; }
+    public float ScoreCount { get; private set; }
+    public int ObjectIndex { get; private set; }
+    public IReadOnlyList<Sprite> ShapeList => _shapeList;
 
     /// <summary>Which outcome ended the game, once one has.</summary>
     public UIComOver.GameType? Outcome { get; private set; }
@@ -77,10 +77,10 @@ public sealed class HiddenShapesController : Component
         var animator = button.Node.Require<Animator>();
         if (button.Label.Text == ShapeName)
         {
-            timeRunning = false;
-            ChangeScore(bonusPerLevel * (objectIndex + 1));
-            timeLeft += timeBonus;
-            _gameBase.SetValueText(TimeLabel, (int)MathF.Ceiling(timeLeft));
+            TimeRunning = false;
+            ChangeScore(bonusPerLevel * (ObjectIndex + 1));
+            TimeLeft += timeBonus;
+            _gameBase.SetValueText(TimeLabel, (int)MathF.Ceiling(TimeLeft));
             animator.Restart(HiddenShapesClips.ButtonCorrect);
             Bursts.Sparkle(_shapeHolder);
             Audio.Play(HiddenShapesArt.SoundCorrect);
@@ -101,16 +101,16 @@ public sealed class HiddenShapesController : Component
 
     protected override void OnUpdate()
     {
-        if (score > scoreCount && !isGameOver)
+        if (Score > ScoreCount && !IsGameOver)
         {
-            scoreCount += (score - scoreCount) * Math.Clamp(Time.DeltaTime * CountRate, 0, 1);
+            ScoreCount += (Score - ScoreCount) * Math.Clamp(Time.DeltaTime * CountRate, 0, 1);
             UpdateScore();
         }
-        if (timeLeft > 0 && timeRunning && !isGameOver)
+        if (TimeLeft > 0 && TimeRunning && !IsGameOver)
         {
-            timeLeft -= Time.DeltaTime;
-            _gameBase.SetValueText(TimeLabel, (int)MathF.Ceiling(Math.Max(timeLeft, 0)));
-            if (timeLeft <= 0)
+            TimeLeft -= Time.DeltaTime;
+            _gameBase.SetValueText(TimeLabel, (int)MathF.Ceiling(Math.Max(TimeLeft, 0)));
+            if (TimeLeft <= 0)
                 UpdateTime();
         }
     }
@@ -136,17 +136,17 @@ public sealed class HiddenShapesController : Component
             _ => (1f, 30f, 0f),
         };
         _shapeHolder.Node.Sized(_shapeHolder.Node.Rect.Width * size, _shapeHolder.Node.Rect.Height * size);
-        timeLeft = seconds;
-        _gameBase.SetValueText(TimeLabel, (int)MathF.Ceiling(timeLeft));
+        TimeLeft = seconds;
+        _gameBase.SetValueText(TimeLabel, (int)MathF.Ceiling(TimeLeft));
         if (fadeSeconds > 0)
             _fading = _shapeHolder.TweenAlpha(0, fadeSeconds).Looped();
     }
 
-    private void UpdateScore() => _gameBase.SetValueText(ScoreLabel, (int)MathF.Ceiling(scoreCount));
+    private void UpdateScore() => _gameBase.SetValueText(ScoreLabel, (int)MathF.Ceiling(ScoreCount));
 
     private void ChangeScore(float points)
     {
-        score += points;
+        Score += points;
         UpdateScore();
     }
 
@@ -157,7 +157,7 @@ public sealed class HiddenShapesController : Component
             answer.Interactable = true;
             answer.Node.Require<Animator>().Restart(HiddenShapesClips.ButtonShow);
         }
-        var shape = _shapeList[objectIndex];
+        var shape = _shapeList[ObjectIndex];
         _shapeHolder.Sprite = shape;
         _shapeHolder.Node.Name = shape.Name;
         _shapeAnimator.Restart(HiddenShapesClips.ObjectShow);
@@ -174,7 +174,7 @@ public sealed class HiddenShapesController : Component
             button.SiblingIndex = Rng.Value > 0.5f ? 0 : buttons.Count - 1;
         }
         yield return Wait.EndOfFrame;
-        timeRunning = true;
+        TimeRunning = true;
         foreach (var answer in Answers)
             answer.Interactable = true;
     }
@@ -206,10 +206,10 @@ public sealed class HiddenShapesController : Component
         foreach (var answer in Answers)
             answer.Node.Require<Animator>().Restart(HiddenShapesClips.ButtonHide);
         yield return Wait.Seconds(HideWait);
-        objectIndex++;
-        if (objectIndex >= _shapeList.Length)
+        ObjectIndex++;
+        if (ObjectIndex >= _shapeList.Length)
             End(UIComOver.GameType.PassLevel, VictoryDelay);
-        else if (!isGameOver)
+        else if (!IsGameOver)
             Run(UpdateLevel());
     }
 
@@ -231,11 +231,11 @@ public sealed class HiddenShapesController : Component
     /// </summary>
     private void End(UIComOver.GameType outcome, float delay)
     {
-        if (isGameOver)
+        if (IsGameOver)
             return;
-        isGameOver = true;
+        IsGameOver = true;
         Outcome = outcome;
         _fading?.Kill();
-        After(delay, () => _overBase.OpenOverPanel((int)MathF.Ceiling(scoreCount), true, outcome));
+        After(delay, () => _overBase.OpenOverPanel((int)MathF.Ceiling(ScoreCount), true, outcome));
     }
 }

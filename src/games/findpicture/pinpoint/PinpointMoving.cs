@@ -29,7 +29,7 @@ public sealed class PinpointMoving : Component
     /// <summary>Heading for the start, and at the start when dealt.</summary>
     public bool OnTheMove { get; private set; }
 
-    public bool isOnTheMove { get; private set; }
+    public bool IsOnTheMove { get; private set; }
     public PinpointManager.Item? Item { get; private set; }
 
     public static PinpointMoving Create(
@@ -70,7 +70,7 @@ public sealed class PinpointMoving : Component
         Animator.Enabled = item.Diffent > 0;
         if (!Animator.Enabled)
             Node.LocalScale = Vector3.One;
-        isOnTheMove = item.Diffent > 1;
+        IsOnTheMove = item.Diffent > 1;
         if (!OnTheMove && Rng.Chance(0.5f))
             Node.SiblingIndex = 0;
     }
@@ -83,7 +83,7 @@ public sealed class PinpointMoving : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!isOnTheMove)
+        if (!IsOnTheMove)
             return;
         var x = Node.LocalPosition2D.X;
         var goal = OnTheMove ? _startX : _endX;

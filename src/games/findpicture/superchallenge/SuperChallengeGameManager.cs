@@ -37,7 +37,7 @@ public sealed class SuperChallengeGameManager : Component
         (Item, _grid, _tipT) = (item, grid, tip);
         var (matrixRow, matrix) = GamePanels.Choice(
             "格子",
-            item.levelConfigs.Select(level => level.Name),
+            item.LevelConfigs.Select(level => level.Name),
             item.MatrixKey
         );
         var (minuteRow, minute) = GamePanels.Choice("时间", ["3分钟", "5分钟", "10分钟"], item.MinuteKey);
@@ -62,9 +62,9 @@ public sealed class SuperChallengeGameManager : Component
 
     public SuperChallengeVariant Item { get; }
     public GameType gameType { get; private set; }
-    public int currentNum { get; private set; }
-    public int score { get; private set; }
-    public int timer { get; private set; } = Minutes[0];
+    public int CurrentNum { get; private set; }
+    public int Score { get; private set; }
+    public int Timer { get; private set; } = Minutes[0];
     public int matrix { get; private set; }
     public Color AskedColour { get; private set; }
     public IReadOnlyList<PictureCell> Cells => _cells;
@@ -86,18 +86,18 @@ public sealed class SuperChallengeGameManager : Component
             return;
         if (!isTarget)
         {
-            timer--;
-            _timeT.Show(timer);
+            Timer--;
+            _timeT.Show(Timer);
             Audio.Play(Rng.Pick(SuperChallengeArt.LoseClips));
             return;
         }
-        currentNum--;
-        score += matrix + 1;
-        _scoreT.Show(score);
+        CurrentNum--;
+        Score += matrix + 1;
+        _scoreT.Show(Score);
         _scoreT.Punch();
         ShowTip();
         Audio.Play(Rng.Pick(SuperChallengeArt.SuccClipes));
-        if (currentNum == -1)
+        if (CurrentNum == -1)
             NetLevel();
     }
 
@@ -111,14 +111,14 @@ public sealed class SuperChallengeGameManager : Component
         if (_time < 1)
             return;
         _time = 0;
-        timer--;
-        _timeT.Show(timer);
-        if (timer > 0)
+        Timer--;
+        _timeT.Show(Timer);
+        if (Timer > 0)
             return;
         Audio.Play(Rng.Pick(SuperChallengeArt.GuliCilps));
         gameType = GameType.Over;
-        _round.Best.Raise(score);
-        _round.Result.Fill(string.Format(CultureInfo.InvariantCulture, Item.OverScoreFormat, score), _round.Best.Text);
+        _round.Best.Raise(Score);
+        _round.Result.Fill(string.Format(CultureInfo.InvariantCulture, Item.OverScoreFormat, Score), _round.Best.Text);
         _round.Result.Open();
     }
 
@@ -129,7 +129,7 @@ public sealed class SuperChallengeGameManager : Component
         Prefs.SetInt(Item.MinuteKey, _ddMinute.Value);
         _round.Begin();
         _tipT.Node.Active = true;
-        var level = Item.levelConfigs[Math.Clamp(matrix, 0, Item.levelConfigs.Count - 1)];
+        var level = Item.LevelConfigs[Math.Clamp(matrix, 0, Item.LevelConfigs.Count - 1)];
         (_grid.CellSize, _grid.Gap, _grid.Columns) = (new(level.CellSize), level.Spacing, level.Constranint);
         for (var index = 0; index < level.LevelCount; index++)
         {
@@ -138,31 +138,31 @@ public sealed class SuperChallengeGameManager : Component
             _cells.Add(cell);
         }
         NetLevel();
-        timer = _ddMinute.Value is >= 0 and < 3 ? Minutes[_ddMinute.Value] : Minutes[0];
-        _timeT.Show(timer);
-        _scoreT.Show(score);
+        Timer = _ddMinute.Value is >= 0 and < 3 ? Minutes[_ddMinute.Value] : Minutes[0];
+        _timeT.Show(Timer);
+        _scoreT.Show(Score);
         gameType = GameType.Game;
     }
 
     /// <summary>A deal: one picture everywhere, and two to the grid's columns of them in the asked tint.</summary>
     private void NetLevel()
     {
-        var picture = Rng.Pick(Item.sprites);
+        var picture = Rng.Pick(Item.Sprites);
         var asksGreen = Rng.Chance(0.5f);
         (AskedColour, _connet) = asksGreen
             ? (Item.GreenColor, Item.GreenWords)
             : (Item.RedColor, SuperChallengeVariant.RedWords);
         var other = asksGreen ? Item.RedColor : Item.GreenColor;
-        var level = Item.levelConfigs[Math.Clamp(matrix, 0, Item.levelConfigs.Count - 1)];
-        currentNum = Rng.Range(1, level.Constranint);
+        var level = Item.LevelConfigs[Math.Clamp(matrix, 0, Item.LevelConfigs.Count - 1)];
+        CurrentNum = Rng.Range(1, level.Constranint);
         ShowTip();
         Outoforder(_cells);
         foreach (var (index, cell) in _cells.Index())
-            cell.SetPicture(picture, index <= currentNum ? AskedColour : other, index <= currentNum);
+            cell.SetPicture(picture, index <= CurrentNum ? AskedColour : other, index <= CurrentNum);
     }
 
     private void ShowTip() =>
-        _tipT.Text = string.Format(CultureInfo.InvariantCulture, TipFormat, currentNum + 1, _connet);
+        _tipT.Text = string.Format(CultureInfo.InvariantCulture, TipFormat, CurrentNum + 1, _connet);
 
     private static void LoadSceneMain(bool isMain) => GameFlow.Reload(withMenu: isMain);
 }

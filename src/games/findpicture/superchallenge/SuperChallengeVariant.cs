@@ -28,7 +28,7 @@ public sealed record SuperChallengeVariant(
     /// <summary>The red/blue copy keeps its blue here.</summary>
     public Color GreenColor => Glasses.SecondTint;
 
-    public IReadOnlyList<Sprite> sprites { get; } =
+    public IReadOnlyList<Sprite> Sprites { get; } =
     [
         .. new[]
         {
@@ -47,7 +47,7 @@ public sealed record SuperChallengeVariant(
         }.Select(name => Pictures.Grey(name)),
     ];
 
-    public IReadOnlyList<LevelConfig> levelConfigs { get; } =
+    public IReadOnlyList<LevelConfig> LevelConfigs { get; } =
     [new("3×3", 9, 200, 20, 3), new("4×4", 16, 170, 16, 4), new("5×5", 25, 140, 14, 5), new("6×6", 36, 118, 12, 6)];
 
     public string MatrixKey => $"{KeyStem}_matrix";

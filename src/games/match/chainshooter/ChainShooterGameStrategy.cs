@@ -5,19 +5,19 @@ public sealed class ChainShooterGameStrategy
 {
     public const int BombDestroyCount = 5;
 
-    public int typeNumber { get; private set; }
+    public int TypeNumber { get; private set; }
     public int ballType { get; private set; }
 
     public static int SpawnBallCount(int level) => level * 10 + 50;
 
     public ChainShooterBallType SpawnBallStrategy(RandomSource random)
     {
-        if (typeNumber < 1)
+        if (TypeNumber < 1)
         {
-            typeNumber = random.Range(1, 3);
+            TypeNumber = random.Range(1, 3);
             ballType = random.Range(0, 4);
         }
-        typeNumber--;
+        TypeNumber--;
         return (ChainShooterBallType)ballType;
     }
 

@@ -17,7 +17,7 @@ public sealed class ChainShooterSelectLevel(
     public const int WorldBgCount_2 = 10;
     public static readonly string[] WorldNames = ["第一关卡组", "第二关卡组", "第三关卡组"];
 
-    public int worldIndex { get; private set; }
+    public int WorldIndex { get; private set; }
     public int levelIndex { get; private set; }
     public int Diff { get; private set; }
 
@@ -29,7 +29,7 @@ public sealed class ChainShooterSelectLevel(
             panelChoose.Active = true;
             return;
         }
-        ShowLevels(worldIndex);
+        ShowLevels(WorldIndex);
         gunSelect.Active = false;
         panelChoose.Active = false;
     }
@@ -42,7 +42,7 @@ public sealed class ChainShooterSelectLevel(
 
     public void ShowLevels(int world)
     {
-        worldIndex = world;
+        WorldIndex = world;
         worldLabel.Text = WorldNames[world];
         for (var k = 0; k < levelButtons.Count; k++)
             levelButtons[k].Text = $"{world * WorldBgCount_1 + k + 1}";
@@ -56,7 +56,7 @@ public sealed class ChainShooterSelectLevel(
         levelIndex = k;
         ChainShooterGameData.Current.LevelIndex =
             k
-            + worldIndex switch
+            + WorldIndex switch
             {
                 0 => 0,
                 1 => WorldBgCount_1,
@@ -70,7 +70,7 @@ public sealed class ChainShooterSelectLevel(
     {
         Diff = GameStatic.GameTrainDifficulty;
         if (Diff <= 2)
-            worldIndex = Diff;
+            WorldIndex = Diff;
         dropdownSkin.SetQuietly(Prefs.GetInt(ChainShooterGameData.SkinKey));
     }
 

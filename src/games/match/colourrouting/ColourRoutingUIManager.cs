@@ -8,7 +8,7 @@ public sealed class ColourRoutingUIManager(IEnumerable<ColourRoutingUIScreen> sc
     );
 
     public Screens CurrentScreen { get; set; }
-    public Screens startingScreen { get; init; } = Screens.MainMenu;
+    public Screens StartingScreen { get; init; } = Screens.MainMenu;
 
     public ColourRoutingUIScreen this[Screens id] => _screens[id];
 
@@ -24,9 +24,9 @@ public sealed class ColourRoutingUIManager(IEnumerable<ColourRoutingUIScreen> sc
 
     protected override void OnStart()
     {
-        foreach (var screen in _screens.Values.Where(screen => screen.ScreenId != startingScreen))
+        foreach (var screen in _screens.Values.Where(screen => screen.ScreenId != StartingScreen))
             screen.Hide();
-        CurrentScreen = startingScreen;
-        _screens[startingScreen].Show(true);
+        CurrentScreen = StartingScreen;
+        _screens[StartingScreen].Show(true);
     }
 }

@@ -10,13 +10,13 @@ public sealed class FruitTowerAudioManager : SceneSingleton<FruitTowerAudioManag
 
     private DelayedCall? _resetPopPitch;
 
-    public AudioClip winSound { get; } = FruitTowerArt.Win;
-    public AudioClip blockPopSound { get; } = FruitTowerArt.Pop;
-    public AudioClip blockPopSound2 { get; } = FruitTowerArt.Pop2;
-    public AudioClip splashSound { get; } = FruitTowerArt.Splash;
-    public AudioClip superComboSound { get; } = FruitTowerArt.SuperCombo;
-    public AudioClip purchaseSound { get; } = FruitTowerArt.Purchase;
-    public IReadOnlyList<AudioClip> popMallet { get; } = FruitTowerArt.Mallet;
+    public AudioClip WinSound { get; } = FruitTowerArt.Win;
+    public AudioClip BlockPopSound { get; } = FruitTowerArt.Pop;
+    public AudioClip BlockPopSound2 { get; } = FruitTowerArt.Pop2;
+    public AudioClip SplashSound { get; } = FruitTowerArt.Splash;
+    public AudioClip SuperComboSound { get; } = FruitTowerArt.SuperCombo;
+    public AudioClip PurchaseSound { get; } = FruitTowerArt.Purchase;
+    public IReadOnlyList<AudioClip> PopMallet { get; } = FruitTowerArt.Mallet;
     public float popPitch { get; private set; } = 1;
 
     /// <summary>Raised with each clip as it is played, at its volume and pitch.</summary>
@@ -35,8 +35,8 @@ public sealed class FruitTowerAudioManager : SceneSingleton<FruitTowerAudioManag
     public void PlayBlockPopSound()
     {
         popPitch = Math.Clamp(popPitch + PitchStep, 1, 2);
-        PlaySound(blockPopSound, 1, popPitch, SoundLife);
-        PlaySound(blockPopSound2, 0.4f, popPitch, SoundLife);
+        PlaySound(BlockPopSound, 1, popPitch, SoundLife);
+        PlaySound(BlockPopSound2, 0.4f, popPitch, SoundLife);
         _resetPopPitch?.Cancel();
         _resetPopPitch = After(PitchReset, ResetPopPitch);
     }
@@ -47,14 +47,14 @@ public sealed class FruitTowerAudioManager : SceneSingleton<FruitTowerAudioManag
     {
         if (idx < 0)
             return;
-        PlaySound(popMallet[idx % popMallet.Count], 1, 1, MalletLife);
+        PlaySound(PopMallet[idx % PopMallet.Count], 1, 1, MalletLife);
     }
 
-    public void PlaySplashSound() => PlaySound(splashSound, 0.3f, 1, SoundLife);
+    public void PlaySplashSound() => PlaySound(SplashSound, 0.3f, 1, SoundLife);
 
-    public void PlaySuperComboSound() => PlaySound(superComboSound, 1, 1, SoundLife);
+    public void PlaySuperComboSound() => PlaySound(SuperComboSound, 1, 1, SoundLife);
 
-    public void PlayWinSound() => PlaySound(winSound, 1, 1, SoundLife);
+    public void PlayWinSound() => PlaySound(WinSound, 1, 1, SoundLife);
 
-    public void PlayPurchaseSound() => PlaySound(purchaseSound, 1, 1, SoundLife);
+    public void PlayPurchaseSound() => PlaySound(PurchaseSound, 1, 1, SoundLife);
 }

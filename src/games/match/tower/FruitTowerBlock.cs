@@ -21,7 +21,7 @@ public sealed class FruitTowerBlock : Component
     public IReadOnlyList<Node> blockSkins { get; }
     public BoxCollider3D myCollider { get; }
     public FruitTowerBlockColor MyBlockColor { get; private set; }
-    public bool isDestroyed { get; private set; }
+    public bool IsDestroyed { get; private set; }
     public bool IsBusy { get; set; }
     public Tween? shakeMe { get; private set; }
     public float range { get; private set; }
@@ -45,7 +45,7 @@ public sealed class FruitTowerBlock : Component
 
     public void ScaleUp()
     {
-        if (isDestroyed || !Node.IsActiveInScene)
+        if (IsDestroyed || !Node.IsActiveInScene)
             return;
         shakeMe?.Kill();
         shakeMe = _visual.Shake(new Vector3(0.02f, 0, 0.02f), ShakeCycle).Looped();
@@ -54,7 +54,7 @@ public sealed class FruitTowerBlock : Component
 
     public void ScaleDown()
     {
-        if (isDestroyed || !Node.IsActiveInScene)
+        if (IsDestroyed || !Node.IsActiveInScene)
             return;
         shakeMe?.Kill();
         shakeMe = null;
@@ -65,7 +65,7 @@ public sealed class FruitTowerBlock : Component
     /// <summary>Three shakes, each gentler, then back to rest.</summary>
     public void ShakeMe()
     {
-        if (isDestroyed || !IsAlive)
+        if (IsDestroyed || !IsAlive)
             return;
         var shakes = new Sequence(_visual);
         foreach (var strength in new[] { 0.2f, 0.15f, 0.1f })
@@ -75,9 +75,9 @@ public sealed class FruitTowerBlock : Component
 
     public void DestroyMe()
     {
-        if (isDestroyed)
+        if (IsDestroyed)
             return;
-        isDestroyed = true;
+        IsDestroyed = true;
         Node.KillTweens();
         var colour = FruitTowerVisualManager.Find()?.GetLineColor(MyBlockColor) ?? Color.White;
         if (FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("SplashFX", Node.Position, lifeTime: 1) is { } splash)
@@ -100,9 +100,9 @@ public sealed class FruitTowerBlock : Component
     public bool GedReadyForBombArea()
     {
         var blocks = FruitTowerBlockManager.Find()!;
-        if (!blocks.SuperCombo && blocks.curSelectedBlocksCount <= 4)
+        if (!blocks.SuperCombo && blocks.CurSelectedBlocksCount <= 4)
             return false;
-        var size = 1 + 0.125f * blocks.curSelectedBlocksCount;
+        var size = 1 + 0.125f * blocks.CurSelectedBlocksCount;
         new Sequence(Node).Append(Node.TweenScale(1.5f * size, 0.15f)).Append(Node.TweenScale(size, 0.15f));
         return true;
     }
@@ -111,7 +111,7 @@ public sealed class FruitTowerBlock : Component
     public void BombArea()
     {
         var blocks = FruitTowerBlockManager.Find()!;
-        var count = blocks.curSelectedBlocksCount;
+        var count = blocks.CurSelectedBlocksCount;
         float width = 1;
         if (blocks.SuperCombo)
             (range, width) = (15, 3);
@@ -152,5 +152,5 @@ public sealed class FruitTowerBlock : Component
             .Where(collider => collider.Node.Name.Contains(FruitTowerGrid.NamePart))
             .Select(collider => collider.Node.Get<FruitTowerGrid>()?.MyBlock)
             .OfType<FruitTowerBlock>()
-            .Where(block => !block.isDestroyed && block.IsAlive);
+            .Where(block => !block.IsDestroyed && block.IsAlive);
 }

@@ -8,13 +8,13 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
 
     private List<BlockDataColumn>? _curBlockDataColumn;
 
-    public Routine? fallBlocksCoroutine { get; private set; }
+    public Routine? FallBlocksCoroutine { get; private set; }
     public bool SuperCombo { get; set; }
-    public int curSelectedBlocksCount { get; set; }
+    public int CurSelectedBlocksCount { get; set; }
     public Func<Node> blockPrefab { get; } = blockPrefab;
 
     /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
-    public IReadOnlyList<BlockDataColumn>? curBlockDataColumn => _curBlockDataColumn;
+    public IReadOnlyList<BlockDataColumn>? CurBlockDataColumn => _curBlockDataColumn;
 
     private static FruitTowerGridGroup Board => FruitTowerGameController.Find()!.CurrentGridGroup!;
 
@@ -64,8 +64,8 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     /// <summary>Stops the fall and refill that runs, if any, and starts it again.</summary>
     public void RestartFall()
     {
-        fallBlocksCoroutine?.Stop();
-        fallBlocksCoroutine = Run(FallBlocksAnimation());
+        FallBlocksCoroutine?.Stop();
+        FallBlocksCoroutine = Run(FallBlocksAnimation());
     }
 
     public IEnumerable<Wait> FallBlocksAnimation()
@@ -98,8 +98,8 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
         foreach (var block in blocks)
             block.IsBusy = true;
         var input = FruitTowerInputController.Find()!;
-        var end = input.lastGrid?.MyBlock;
-        input.lastGrid = null;
+        var end = input.LastGrid?.MyBlock;
+        input.LastGrid = null;
         var objectives = FruitTowerObjectiveManager.Find();
         var audio = FruitTowerAudioManager.Find();
         for (var i = 0; i < blocks.Length - 1; i++)
@@ -141,7 +141,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     {
         if (FruitTowerBoosterManager.Find()?.UseBooster(1) != true)
             return;
-        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.isDestroyed && block.MyBlockColor == color)]));
+        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.IsDestroyed && block.MyBlockColor == color)]));
     }
 
     public void ExplodeAllBlocks()
@@ -149,6 +149,6 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
         if (FruitTowerBoosterManager.Find()?.UseBooster(2) != true)
             return;
         FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("AtomicBoosterFX", new Vector3(0, 1, 0), lifeTime: 2);
-        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.isDestroyed)]));
+        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.IsDestroyed)]));
     }
 }

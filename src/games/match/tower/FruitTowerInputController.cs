@@ -12,8 +12,8 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
 
     private readonly List<FruitTowerBlock> _curSelectedBlocks = [];
 
-    public IReadOnlyList<FruitTowerBlock> curSelectedBlocks => _curSelectedBlocks;
-    public FruitTowerGrid? lastGrid { get; set; }
+    public IReadOnlyList<FruitTowerBlock> CurSelectedBlocks => _curSelectedBlocks;
+    public FruitTowerGrid? LastGrid { get; set; }
     public LineRenderer Line { get; } = line;
 
     protected override void OnUpdate() => CheckInput();
@@ -44,7 +44,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
                 _curSelectedBlocks.RemoveAt(_curSelectedBlocks.Count - 1);
                 UpdateLine();
                 FruitTowerAudioManager.Find()?.PlayPopMallet(_curSelectedBlocks.Count - 1);
-                lastGrid = grid;
+                LastGrid = grid;
                 FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_curSelectedBlocks.Count);
             }
         }
@@ -56,10 +56,10 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
     {
         if (_curSelectedBlocks.Contains(block))
             return false;
-        if (lastGrid is null)
+        if (LastGrid is null)
             return true;
-        var distance = Vector3.Distance(lastGrid.Node.Position, grid.Node.Position);
-        return grid != lastGrid
+        var distance = Vector3.Distance(LastGrid.Node.Position, grid.Node.Position);
+        return grid != LastGrid
             && distance is >= Nearest and < Farthest
             && block.MyBlockColor == _curSelectedBlocks[0].MyBlockColor;
     }
@@ -72,7 +72,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
             objectives?.UseMoves();
             var blocks = FruitTowerBlockManager.Find()!;
             blocks.SuperCombo = objectives?.SuperCombo ?? false;
-            blocks.curSelectedBlocksCount = _curSelectedBlocks.Count;
+            blocks.CurSelectedBlocksCount = _curSelectedBlocks.Count;
             // The chain is emptied now, not when its pop ends, so a tap meanwhile cannot release it again.
             FruitTowerBlock[] chain = [.. _curSelectedBlocks];
             _curSelectedBlocks.Clear();
@@ -91,7 +91,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
     public void ClearChain()
     {
         _curSelectedBlocks.Clear();
-        lastGrid = null;
+        LastGrid = null;
     }
 
     public void AddBlockToList(FruitTowerGrid grid)
@@ -100,7 +100,7 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
         _curSelectedBlocks.Add(block);
         UpdateLine();
         block.ScaleUp();
-        lastGrid = grid;
+        LastGrid = grid;
         FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_curSelectedBlocks.Count);
         FruitTowerAudioManager.Find()?.PlayPopMallet(_curSelectedBlocks.Count - 1);
     }

@@ -11,24 +11,24 @@ public sealed class FruitTowerObjectiveItemPanel : Component
     public Image Icon { get; }
     public Label counText { get; }
     public Node tick { get; }
-    public Objective? _myObjective { get; private set; }
+    public Objective? MyObjective { get; private set; }
 
     public void Initialize(Objective objective)
     {
-        _myObjective = objective;
+        MyObjective = objective;
         UpdateTexts();
     }
 
     /// <summary>Fills the texts at about the time the flying icon lands.</summary>
     public void InitializeWithDelay(Objective objective)
     {
-        _myObjective = objective;
+        MyObjective = objective;
         After(FillDelay, UpdateTexts);
     }
 
     public void UpdateTexts()
     {
-        if (_myObjective is not { } objective)
+        if (MyObjective is not { } objective)
             return;
         var done = objective.Count == 0;
         counText.Text = done ? "" : $"{objective.Count}";

@@ -19,7 +19,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         Label superComboCountText
     )
     {
-        (_objectiveItemPanelPrefab, _objectiveItemPanelsParent, _movesText) = (
+        (_objectiveItemPanelPrefab, _objectiveItemPanelsParent, MovesText) = (
             objectiveItemPanelPrefab,
             objectiveItemPanelsParent,
             movesText
@@ -31,26 +31,26 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         );
     }
 
-    public IReadOnlyList<Objective> _currentObjectivesList => _currentObjectives;
+    public IReadOnlyList<Objective> CurrentObjectivesList => _currentObjectives;
     public IReadOnlyList<FruitTowerObjectiveItemPanel> Panels => _createdObjectiveItemPanels;
-    public int _currentMoves { get; private set; }
-    public Label _movesText { get; }
+    public int CurrentMoves { get; private set; }
+    public Label MovesText { get; }
     public Image superComboBar { get; }
     public Image superComboStar { get; }
     public Label superComboCountText { get; }
-    public int countForSuperCombo { get; } = 10;
-    public Tween? startSequence { get; private set; }
+    public int CountForSuperCombo { get; } = 10;
+    public Tween? StartSequence { get; private set; }
     public bool SuperCombo { get; private set; }
 
     protected override void OnStart()
     {
         var level = FruitTowerLevelManager.Find()!.CurrentLevel;
         _currentObjectives.AddRange(level.LevelObjectives.Select(objective => objective with { }));
-        _currentMoves = level.Moves;
+        CurrentMoves = level.Moves;
         UpdateMovesText();
         CreateUI();
         superComboBar.Fill = 0;
-        superComboCountText.Text = $"0/{countForSuperCombo}";
+        superComboCountText.Text = $"0/{CountForSuperCombo}";
     }
 
     public void CreateUI()
@@ -109,7 +109,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     /// <summary>Spends a move; whether it was the last is judged two seconds later, and only for the latest move.</summary>
     public void UseMoves()
     {
-        _currentMoves--;
+        CurrentMoves--;
         UpdateMovesText();
         _failCheck?.Cancel();
         _failCheck = After(FailCheckDelay, CheckFail);
@@ -117,25 +117,25 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
 
     public void AddMoves(int amount)
     {
-        _currentMoves += amount;
+        CurrentMoves += amount;
         UpdateMovesText();
     }
 
     public void CheckFail()
     {
-        if (_currentMoves < 1)
+        if (CurrentMoves < 1)
             FruitTowerGameManager.Find()?.Fail();
     }
 
     public void UpdateMovesText()
     {
-        var text = _movesText;
+        var text = MovesText;
         new Sequence(text.Node)
             .Append(text.Node.TweenScale(1.7f, 0.2f))
             .Call(() =>
             {
-                if (_currentMoves >= 0)
-                    text.Text = $"{_currentMoves}";
+                if (CurrentMoves >= 0)
+                    text.Text = $"{CurrentMoves}";
             })
             .Append(text.Node.TweenScale(1, 0.1f));
     }
@@ -144,14 +144,14 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     {
         superComboCountText.Text = $"{count}/10";
         var from = superComboBar.Fill;
-        var to = Math.Clamp((float)count / countForSuperCombo, 0, 1);
+        var to = Math.Clamp((float)count / CountForSuperCombo, 0, 1);
         superComboBar.TweenValue(from, to, 0.5f, fill => superComboBar.Fill = fill);
-        if (count >= countForSuperCombo)
+        if (count >= CountForSuperCombo)
         {
             if (SuperCombo)
                 return;
             superComboStar.Node.KillTweens();
-            startSequence = new Sequence(superComboStar.Node)
+            StartSequence = new Sequence(superComboStar.Node)
                 .Append(superComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
                 .Append(superComboStar.Node.TweenScale(1.5f, 0.15f).Eased(Ease.Linear))
                 .Append(superComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
@@ -161,7 +161,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         else if (SuperCombo)
         {
             SuperCombo = false;
-            startSequence?.Kill();
+            StartSequence?.Kill();
             superComboStar.Node.TweenScale(1, 0.25f);
         }
     }

@@ -33,7 +33,7 @@ public sealed class AnimalDropGameManager : Component
         var (wide, high) = PlayField.CentreRightOfSide(camera);
         PointRect = new(wide, high);
         var (animal, piece) = (animalDropPlayer.sprite.Sprite!.Size, animalDropMove.sprite.Sprite!.Size);
-        (width, height) = (animal.X + piece.X, animal.Y + piece.Y);
+        (Width, Height) = (animal.X + piece.X, animal.Y + piece.Y);
 
         Panel_Set = GamePanels.Pause(
             [GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音")],
@@ -53,9 +53,9 @@ public sealed class AnimalDropGameManager : Component
             new(BestKey),
             Panel_Game
         );
-        _diff = GameStatic.GameTrainDifficulty;
-        if (_diff < 3)
-            DifficultyBadge.Show(LeftTopLevelGroup, _diff);
+        Diff = GameStatic.GameTrainDifficulty;
+        if (Diff < 3)
+            DifficultyBadge.Show(LeftTopLevelGroup, Diff);
         _round.MenuOrStart(() => StartGame(Prefs.GetInt(DifficultyKey)));
     }
 
@@ -78,13 +78,13 @@ public sealed class AnimalDropGameManager : Component
     public ResultPanel Panel_End => _round.Result;
     public Dialog Panel_Select { get; }
 
-    /// <summary>The half width and half height of the field, in world units.</summary>
+    /// <summary>The half Width and half Height of the field, in world units.</summary>
     public Vector2 PointRect { get; }
 
     /// <summary>The two pictures' widths added, and their heights: how far apart they must stand not to overlap.</summary>
-    public float width { get; }
+    public float Width { get; }
 
-    public float height { get; }
+    public float Height { get; }
 
     /// <summary>The piece is being dragged.</summary>
     public bool IsMouseInput { get; set; }
@@ -96,17 +96,17 @@ public sealed class AnimalDropGameManager : Component
 
     /// <summary>Time since the last whole second.</summary>
     public float _timer { get; private set; }
-    public int _score { get; private set; }
-    public int _diff { get; }
+    public int Score { get; private set; }
+    public int Diff { get; }
     public int Difficulty { get; private set; }
 
     /// <summary>The start button: the difficulty choice when the course leaves it open, else its difficulty.</summary>
     public void OnPlayBtnOnClick()
     {
-        if (_diff > 2)
+        if (Diff > 2)
             Panel_Select.Open();
         else
-            ButtonStartGame(_diff);
+            ButtonStartGame(Diff);
     }
 
     public void ButtonStartGame(int dif)
@@ -124,7 +124,7 @@ public sealed class AnimalDropGameManager : Component
         _round.Begin();
         if (dif >= 1)
         {
-            animalDropPlayer.animator = dif == 2;
+            animalDropPlayer.Animator = dif == 2;
             animalDropPlayer.Wander();
         }
         else
@@ -148,13 +148,13 @@ public sealed class AnimalDropGameManager : Component
     {
         animalDropMove.RemoveCollider();
         var (animal, piece) = (Vector2.Zero, Vector2.Zero);
-        if (width > 0 && height > 0)
+        if (Width > 0 && Height > 0)
         {
             for (var draw = 0; draw < MostDraws; draw++)
             {
                 animal = Spot(animalDropPlayer.sprite.Sprite!.Size);
                 piece = Spot(animalDropMove.sprite.Sprite!.Size);
-                if (MathF.Abs(animal.X - piece.X) >= width || MathF.Abs(animal.Y - piece.Y) >= height)
+                if (MathF.Abs(animal.X - piece.X) >= Width || MathF.Abs(animal.Y - piece.Y) >= Height)
                     break;
             }
         }
@@ -194,8 +194,8 @@ public sealed class AnimalDropGameManager : Component
         animalDropMove.sprite.Color = animal == Color.Red ? Color.Blue : Color.Red;
         if (Prefs.GetInt(DifficultyKey) == 0)
             RandomPlacement();
-        _score++;
-        TextGameScore.Show(_score);
+        Score++;
+        TextGameScore.Show(Score);
         TextGameScore.Punch();
         Audio.Play(AnimalDropArt.AudioClips[Rng.Range(0, AnimalDropArt.AudioClips.Count)]);
     }
@@ -218,11 +218,11 @@ public sealed class AnimalDropGameManager : Component
     {
         isGame = false;
         IsMouseInput = false;
-        _round.End(_score);
+        _round.End(Score);
     }
 
     private bool IsNear(Vector2 spot, Vector2 piece) =>
-        MathF.Abs(spot.X - piece.X) < width && MathF.Abs(spot.Y - piece.Y) < height;
+        MathF.Abs(spot.X - piece.X) < Width && MathF.Abs(spot.Y - piece.Y) < Height;
 
     private Vector2 Spot(Vector2 size) =>
         new(

@@ -25,7 +25,7 @@ public sealed class AnimalDropPlayer : Component
     public BoxCollider3D Trigger { get; }
 
     /// <summary>The waddle as it wanders, off until the hardest difficulty.</summary>
-    public bool animator { get; set; }
+    public bool Animator { get; set; }
 
     public bool IsWandering { get; private set; }
 
@@ -40,7 +40,7 @@ public sealed class AnimalDropPlayer : Component
 
     protected override void OnUpdate()
     {
-        if (!animator)
+        if (!Animator)
             return;
         _waddle += Time.DeltaTime * WaddlesPerSecond;
         sprite.Node.LocalAngles = new(0, 0, MathF.Sin(_waddle * MathF.Tau) * WaddleDegrees);

@@ -67,11 +67,11 @@ public sealed class AnimalSpottingManager : Component
     public ResultPanel OverPanel => _round.Result;
     public StatBox TextTime { get; } = Ui.Stat("时间");
     public StatBox TextScore { get; } = Ui.Stat("得分");
-    public DropdownMessage _nowMessage { get; private set; } = Message[0];
+    public DropdownMessage NowMessage { get; private set; } = Message[0];
     public IReadOnlyList<AnimalCell> Cells => Answers;
     public int RightCount { get; set; }
-    public float _remainingTime { get; private set; }
-    public int _rightNumber { get; private set; }
+    public float RemainingTime { get; private set; }
+    public int RightNumber { get; private set; }
     public int Targets { get; private set; }
 
     public static string HistoryKey => $"{Scenes.Active.Name}History";
@@ -98,14 +98,14 @@ public sealed class AnimalSpottingManager : Component
     /// <summary>The start button, and the over panel's restart.</summary>
     public void GameStart()
     {
-        _nowMessage = Message[Math.Clamp(Dropdown.Value, 0, Message.Count - 1)];
+        NowMessage = Message[Math.Clamp(Dropdown.Value, 0, Message.Count - 1)];
         SetAnswerNumber();
         OverPanel.Close();
         SetPanel.Close();
         _round.Begin();
         Score = StartScore;
         RightCount = 0;
-        _remainingTime = RoundSeconds;
+        RemainingTime = RoundSeconds;
         ShowTime();
     }
 
@@ -122,11 +122,11 @@ public sealed class AnimalSpottingManager : Component
     public void SetAnswerNumber()
     {
         GridLayoutGroup.Enabled = true;
-        GridLayoutGroup.Columns = _nowMessage.GridCount;
-        GridLayoutGroup.CellSize = new(_nowMessage.GridSize, _nowMessage.GridSize);
-        while (Answers.Count < _nowMessage.GenerateCount)
+        GridLayoutGroup.Columns = NowMessage.GridCount;
+        GridLayoutGroup.CellSize = new(NowMessage.GridSize, NowMessage.GridSize);
+        while (Answers.Count < NowMessage.GenerateCount)
             Answers.Add(Answer());
-        for (var i = _nowMessage.GenerateCount; i < Answers.Count; i++)
+        for (var i = NowMessage.GenerateCount; i < Answers.Count; i++)
             Answers[i].Node.Active = false;
     }
 
@@ -134,8 +134,8 @@ public sealed class AnimalSpottingManager : Component
     public void NewPlay()
     {
         Targets++;
-        _rightNumber = Rng.Range(0, AnimalSpottingArt.ColorAnimal.Count);
-        ImageRight.Sprite = ImageHint.Sprite = AnimalSpottingArt.ColorAnimal[_rightNumber];
+        RightNumber = Rng.Range(0, AnimalSpottingArt.ColorAnimal.Count);
+        ImageRight.Sprite = ImageHint.Sprite = AnimalSpottingArt.ColorAnimal[RightNumber];
         HintPanel.Active = true;
         SetAnswer();
         _hint?.Cancel();
@@ -148,23 +148,23 @@ public sealed class AnimalSpottingManager : Component
     {
         if (!IsPlaying)
             return;
-        if (RightCount == 0 && _remainingTime > 0)
+        if (RightCount == 0 && RemainingTime > 0)
             NewPlay();
-        _remainingTime -= Time.DeltaTime;
+        RemainingTime -= Time.DeltaTime;
         ShowTime();
-        if (_remainingTime <= 0)
+        if (RemainingTime <= 0)
             GameOver();
     }
 
     private void SetAnswer()
     {
-        for (var i = 0; i < _nowMessage.GenerateCount; i++)
+        for (var i = 0; i < NowMessage.GenerateCount; i++)
         {
             var cell = Answers[i];
             cell.Node.Active = true;
             var animal = Rng.Range(0, AnimalSpottingArt.WhiteAnimal.Count);
             cell.Animal = animal;
-            cell.IsRight = animal == _rightNumber;
+            cell.IsRight = animal == RightNumber;
             if (cell.IsRight)
                 RightCount++;
             cell.Image.Sprite = AnimalSpottingArt.WhiteAnimal[animal];
@@ -181,7 +181,7 @@ public sealed class AnimalSpottingManager : Component
     }
 
     private void ShowTime() =>
-        TextTime.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}", MathF.Max(_remainingTime, 0));
+        TextTime.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}", MathF.Max(RemainingTime, 0));
 
     /// <summary>A grid size: its name, its columns, the side of a cell and the number of cells.</summary>
     public sealed record DropdownMessage(string Name, int GridCount, int GridSize, int GenerateCount);

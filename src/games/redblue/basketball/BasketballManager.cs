@@ -56,8 +56,8 @@ public sealed class BasketballManager : Component
     /// <summary>The middle of the ring, where a ball drops through.</summary>
     public Vector2 RimCenter => _court.BasketballHoop.Position2D;
 
-    public float _wide { get; private set; }
-    public float _high { get; private set; }
+    public float Wide { get; private set; }
+    public float High { get; private set; }
 
     /// <summary>Seconds a shot has at a score: 20, and one less for every 5 points, never under <see cref="LeastSeconds"/>.</summary>
     public static int ShotSeconds(int score) => Math.Max(LeastSeconds, BaseSeconds + score / -PointsPerSecondLess);
@@ -125,14 +125,14 @@ public sealed class BasketballManager : Component
 
     private void SetAirWall()
     {
-        (_wide, _high) = PlayField.CentreRightOfSide(_camera);
+        (Wide, High) = PlayField.CentreRightOfSide(_camera);
         var halfWidth = PlayField.ViewHalfWidth(_camera);
-        var side = halfWidth - _wide;
-        _court.WallRight.Size = _court.WallLeft.Size = new(_court.WallRight.Size.X, 2 * _high);
-        _court.WallRight.Node.Position2D = new(_wide, 0);
-        _court.WallLeft.Node.Position2D = new(-_wide, 0);
+        var side = halfWidth - Wide;
+        _court.WallRight.Size = _court.WallLeft.Size = new(_court.WallRight.Size.X, 2 * High);
+        _court.WallRight.Node.Position2D = new(Wide, 0);
+        _court.WallLeft.Node.Position2D = new(-Wide, 0);
         _court.Court.Size = new(2 * halfWidth, BasketballArt.CourtHeight);
-        _court.Court.Node.Position2D = new(-side, -_high + BasketballArt.CourtHeight / 2);
+        _court.Court.Node.Position2D = new(-side, -High + BasketballArt.CourtHeight / 2);
         _court.Court.Node.Get<BoxCollider2D>()!.Size = _court.Court.Size;
         PlaceStand();
     }
@@ -140,7 +140,7 @@ public sealed class BasketballManager : Component
     private void PlaceStand()
     {
         var stand = _court.BasketballStands;
-        stand.Position2D = new(MovePos.X * _wide, Rng.Range(LowestStand, _high * 0.5f));
+        stand.Position2D = new(MovePos.X * Wide, Rng.Range(LowestStand, High * 0.5f));
         stand.LocalScale = new(-MovePos.X, 1, 1);
     }
 
@@ -165,7 +165,7 @@ public sealed class BasketballManager : Component
     {
         if (IsOver)
             return;
-        _rigidbody.Position = new(0, -_high * 0.5f);
+        _rigidbody.Position = new(0, -High * 0.5f);
         MovePos = -MovePos;
         PlaceStand();
         _court.HoopCollider.Enabled = true;
@@ -193,7 +193,7 @@ public sealed class BasketballManager : Component
             return;
         if (MathF.Sign(_rigidbody.Velocity.X) != MathF.Sign(MovePos.X))
             _rigidbody.Velocity = MovePos;
-        _rigidbody.Position = new(-MovePos.X * _wide, 0);
+        _rigidbody.Position = new(-MovePos.X * Wide, 0);
     }
 
     private void GameOver()

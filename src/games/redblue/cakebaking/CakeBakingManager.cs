@@ -46,8 +46,8 @@ public sealed class CakeBakingManager : Component
 
     public int _temperature { get; private set; } = 160;
     public int _time { get; private set; } = 40;
-    public int _valueTem { get; private set; }
-    public int _valueTime { get; private set; }
+    public int ValueTem { get; private set; }
+    public int ValueTime { get; private set; }
     public bool IsOver => _view.OverPanel.IsOpen;
     public bool IsBaked { get; private set; }
 
@@ -108,7 +108,7 @@ public sealed class CakeBakingManager : Component
     /// <summary>A food was tapped: a right one ticks its row, a wrong one costs a chance.</summary>
     internal void Picked(TrayFood food)
     {
-        if (!food._isRight)
+        if (!food.IsRight)
         {
             Error--;
             return;
@@ -142,15 +142,15 @@ public sealed class CakeBakingManager : Component
 
     public void ButtonTemChick(int i)
     {
-        var entry = _valueTem * 10 + i;
+        var entry = ValueTem * 10 + i;
         if (entry < 1000)
-            _valueTem = entry;
+            ValueTem = entry;
         ShowValue();
     }
 
     public void ButtonTemDel()
     {
-        _valueTem /= 10;
+        ValueTem /= 10;
         ShowValue();
     }
 
@@ -158,8 +158,8 @@ public sealed class CakeBakingManager : Component
     public void ButtonTimeChick(int i)
     {
         _view.TimePointer.LocalAngles = new(0, 0, -30 * i);
-        _valueTime = 5 * i;
-        _view.TimeValue.Text = string.Format(CultureInfo.InvariantCulture, "{0}分钟", _valueTime);
+        ValueTime = 5 * i;
+        _view.TimeValue.Text = string.Format(CultureInfo.InvariantCulture, "{0}分钟", ValueTime);
     }
 
     public void ButtonCheckOK()
@@ -172,7 +172,7 @@ public sealed class CakeBakingManager : Component
     {
         if (IsOver)
             return;
-        IsBaked = _valueTem == _temperature && _valueTime == _time;
+        IsBaked = ValueTem == _temperature && ValueTime == _time;
         _view.ImageGameOver_T.Node.Active = IsBaked;
         _view.ImageGameOver_F.Node.Active = !IsBaked;
         _view.OverTitle.Text = IsBaked ? "蛋糕烤好啦！" : "蛋糕没烤好";
@@ -202,7 +202,7 @@ public sealed class CakeBakingManager : Component
         GameIndex++;
     }
 
-    private void ShowValue() => _view.Value.Text = string.Format(CultureInfo.InvariantCulture, "{0}°C", _valueTem);
+    private void ShowValue() => _view.Value.Text = string.Format(CultureInfo.InvariantCulture, "{0}°C", ValueTem);
 
     /// <summary>A food of the tray: its ID, whether it is on the checklist, and its picture.</summary>
     public sealed record OneFood(int ID, bool Right, Sprite Sprite);

@@ -21,13 +21,13 @@ public sealed class DraggedBowl : Component
         };
     }
 
-    public Vector2 _initialPosition { get; private set; }
-    public bool isDragging { get; private set; }
+    public Vector2 InitialPosition { get; private set; }
+    public bool IsDragging { get; private set; }
     public bool HasArrived { get; private set; }
 
     protected override void OnStart()
     {
-        _initialPosition = Node.LocalPosition2D;
+        InitialPosition = Node.LocalPosition2D;
         Node.Add(
             new PointerArea
             {
@@ -35,18 +35,18 @@ public sealed class DraggedBowl : Component
                 {
                     if (HasArrived)
                         return;
-                    isDragging = true;
+                    IsDragging = true;
                     _offset = Node.LocalPosition2D - pointer.In(Node.Parent!);
                 },
                 Dragged = pointer =>
                 {
-                    if (isDragging)
+                    if (IsDragging)
                         Node.LocalPosition2D = pointer.In(Node.Parent!) + _offset;
                 },
                 Released = _ =>
                 {
-                    Node.LocalPosition2D = _initialPosition;
-                    isDragging = false;
+                    Node.LocalPosition2D = InitialPosition;
+                    IsDragging = false;
                 },
             }
         );
@@ -57,9 +57,9 @@ public sealed class DraggedBowl : Component
         if (HasArrived)
             return;
         HasArrived = true;
-        _initialPosition = _target.LocalPosition2D;
-        isDragging = false;
+        InitialPosition = _target.LocalPosition2D;
+        IsDragging = false;
         Next.Active = true;
-        Node.LocalPosition2D = _initialPosition;
+        Node.LocalPosition2D = InitialPosition;
     }
 }

@@ -10,12 +10,12 @@ public sealed class TrayFood(CakeBakingManager manager, Image picture, Image sub
 
     public Button Button => button;
     public int FoodID { get; private set; }
-    public bool _isRight { get; private set; }
+    public bool IsRight { get; private set; }
     public bool IsPicked { get; private set; }
 
     public void Set(int id, bool isRight, Sprite sprite)
     {
-        (FoodID, _isRight) = (id, isRight);
+        (FoodID, IsRight) = (id, isRight);
         picture.Sprite = sprite;
         picture.Color = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
         subscript.Sprite = isRight ? CakeBakingArt.TrueSpr : CakeBakingArt.FalseSpr;
@@ -30,6 +30,6 @@ public sealed class TrayFood(CakeBakingManager manager, Image picture, Image sub
         subscript.Node.Active = true;
         button.Interactable = false;
         manager.Picked(this);
-        Audio.Play(_isRight ? CakeBakingArt.ClipTrue : CakeBakingArt.ClipFalse);
+        Audio.Play(IsRight ? CakeBakingArt.ClipTrue : CakeBakingArt.ClipFalse);
     }
 }

@@ -94,8 +94,8 @@ public sealed class FruitCuttingManager : Component
     public int _difficulty { get; private set; }
     public Difficulty DiffConfig => _diffConfig;
     public Skin SkinConfig => _skinConfig;
-    public bool _isRunning { get; private set; }
-    public int _score { get; private set; }
+    public bool IsPlaying { get; private set; }
+    public int Score { get; private set; }
     public int Hp => _hp;
     public float Countdown
     {
@@ -125,10 +125,10 @@ public sealed class FruitCuttingManager : Component
         _round.Begin();
         _diffConfig = Difficultys[difficulty];
         _skinConfig = Skins[Math.Clamp(DropdownSkin.Value, 0, Skins.Count - 1)];
-        _isRunning = true;
+        IsPlaying = true;
         _countdown = _diffConfig.Countdown;
         ShowTime();
-        TextGameScore.Show(_score);
+        TextGameScore.Show(Score);
         Audio.Play(FruitCuttingArt.Countdown);
     }
 
@@ -149,8 +149,8 @@ public sealed class FruitCuttingManager : Component
     /// <summary>The knife cut a fruit.</summary>
     public void AddScore()
     {
-        _score += _difficulty + 1;
-        TextGameScore.Show(_score);
+        Score += _difficulty + 1;
+        TextGameScore.Show(Score);
         TextGameScore.Punch();
     }
 
@@ -171,7 +171,7 @@ public sealed class FruitCuttingManager : Component
 
     protected override void OnUpdate()
     {
-        if (IsFrozen || !_isRunning)
+        if (IsFrozen || !IsPlaying)
             return;
         if (Input.PointerDown && !Pointer.IsOverUi)
         {
@@ -196,10 +196,10 @@ public sealed class FruitCuttingManager : Component
 
     private void GameOver()
     {
-        if (!_isRunning)
+        if (!IsPlaying)
             return;
-        _isRunning = false;
-        _round.End(_score);
+        IsPlaying = false;
+        _round.End(Score);
     }
 
     private void ShowTime() =>

@@ -37,7 +37,7 @@ public sealed class SlidingFruit : Component
     public SpriteRenderer SpriteR { get; }
     public SpriteRenderer SpriteL { get; }
     public SphereCollider3D SphereCollider { get; }
-    public bool _isMove { get; private set; }
+    public bool IsMove { get; private set; }
     public float _speed { get; private set; }
     public bool IsCut { get; private set; }
     public FruitCuttingManager.Config? Config => _config;
@@ -52,14 +52,14 @@ public sealed class SlidingFruit : Component
             var colour = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
             SpriteM.Color = SpriteR.Color = SpriteL.Color = colour;
         }
-        _isMove = true;
+        IsMove = true;
         _speed = config.Speed;
         Node.LocalScale = new(config.Size);
     }
 
     protected override void OnUpdate()
     {
-        if (Manager.IsFrozen || !_isMove)
+        if (Manager.IsFrozen || !IsMove)
             return;
         // The step is set per frame at 60 frames a second, and scaled by the frame's time so that no display changes it.
         var step = _speed * StepsPerSpeed * FramesPerSecond * Time.DeltaTime;

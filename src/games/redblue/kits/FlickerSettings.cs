@@ -69,7 +69,7 @@ public sealed class FlickerSettings : Component
     public ToggleGroup ToggleGroup { get; }
 
     /// <summary>The panel's sheet: a press outside it closes the panel.</summary>
-    public RoundedBox panelRectTransform => SetPanel.Panel;
+    public RoundedBox PanelRectTransform => SetPanel.Panel;
 
     public IReadOnlyList<Toggle> toggles { get; }
 
@@ -175,7 +175,7 @@ public sealed class FlickerSettings : Component
 
     protected override void OnUpdate()
     {
-        if (Input.PointerDown && !panelRectTransform.ScreenBox.Contains(Input.PointerPosition))
+        if (Input.PointerDown && !PanelRectTransform.ScreenBox.Contains(Input.PointerPosition))
             SetPanel.Close();
     }
 

@@ -43,7 +43,7 @@ public sealed class LaneAttackManager : Component
     public Node Wall { get; }
     public LaneAttackPlayer Player { get; }
     public StatBox TextWeapon { get; } = Ui.Stat("飞镖");
-    public float _wide { get; private set; }
+    public float Wide { get; private set; }
     public SimultaneousVisionUI Panels => _ui;
     public bool IsPause => _ui.IsPause;
     public bool IsOver => _ui.IsOver;
@@ -77,10 +77,10 @@ public sealed class LaneAttackManager : Component
             item.Node.Active = false;
         _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasBlood: false, 0);
         Weapon = 0;
-        (_wide, _) = PlayField.CentreRightOfSide(_camera);
-        Wall.Position = new(-1 - _wide, 0, 0);
-        Node.Position = new(_wide + 1, LaneStep, 0);
-        Player.Node.Position = new(FigureInset - _wide, 0, 0);
+        (Wide, _) = PlayField.CentreRightOfSide(_camera);
+        Wall.Position = new(-1 - Wide, 0, 0);
+        Node.Position = new(Wide + 1, LaneStep, 0);
+        Player.Node.Position = new(FigureInset - Wide, 0, 0);
         Player.Node.Active = true;
         foreach (var control in _controls)
             control.Node.Active = true;

@@ -32,7 +32,7 @@ public sealed class LaneItem : Component
     public Products GetProducts { get; }
     public float _speed { get; private set; }
     public ItemState _itemState { get; private set; }
-    public bool isLate { get; private set; }
+    public bool IsLate { get; private set; }
     public Sprite? Sprite => _picture.Sprite;
 
     /// <summary>The first kind whose running sum of weights passes a draw in [0, 1]; the last for a draw of 1.</summary>
@@ -54,7 +54,7 @@ public sealed class LaneItem : Component
         _itemState = kind;
         _picture.Sprite = GetProducts.Sprites[(int)kind];
         _speed = Speed;
-        isLate = false;
+        IsLate = false;
         Node.Active = true;
     }
 
@@ -116,15 +116,15 @@ public sealed class LaneItem : Component
         weapon.Active = false;
         if (_itemState == ItemState.Barrier)
             return false;
-        if (_itemState == ItemState.EnemyBig && !isLate)
+        if (_itemState == ItemState.EnemyBig && !IsLate)
         {
-            isLate = true;
+            IsLate = true;
             _picture.Node.PunchScale();
             return false;
         }
         Audio.Play(LaneAttackArt.ClipHit);
         Manager.Score += HitPoints;
-        isLate = false;
+        IsLate = false;
         return true;
     }
 

@@ -27,7 +27,7 @@ public sealed class HoleContent : Component
     }
 
     public RadishHole Hole { get; }
-    public RadishManager.ItemState _entityType { get; private set; }
+    public RadishManager.ItemState EntityType { get; private set; }
     public bool IsShown => Hole.Player.Active;
 
     /// <summary>Tapped already: its time stands and further taps do nothing (a carrot is never done).</summary>
@@ -41,7 +41,7 @@ public sealed class HoleContent : Component
         Hole.Flicker.Switch(flickers, speed);
         Hole.PlayerImage.Color = TrainingScene.Glasses.RandomTint();
         Hole.Player.LocalScale = Vector3.One;
-        _entityType = entityType;
+        EntityType = entityType;
         IsDone = false;
         _fuse.Enabled = entityType == RadishManager.ItemState.Bomb;
         Hole.PlayerImage.Sprite = sprite;
@@ -59,7 +59,7 @@ public sealed class HoleContent : Component
         shovel.Node.KillTweens();
         shovel.Node.Active = true;
         shovel.Color = TrainingScene.Glasses.RandomTint().WithAlpha(0);
-        if (_entityType == RadishManager.ItemState.Carrot)
+        if (EntityType == RadishManager.ItemState.Carrot)
         {
             Run(Shovelling(CarrotShovelOut, then: () => shovel.Node.Active = false));
             Manager.Score++;
@@ -68,7 +68,7 @@ public sealed class HoleContent : Component
             return;
         }
         IsDone = true;
-        switch (_entityType)
+        switch (EntityType)
         {
             case RadishManager.ItemState.Rabbit:
                 Manager.Score = Math.Max(0, Manager.Score - 2);
@@ -97,7 +97,7 @@ public sealed class HoleContent : Component
             Hole.Slider.Value = Math.Clamp(_currentTime / CountdownSeconds, 0, 1);
         if (_currentTime > 0)
             return;
-        if (_entityType == RadishManager.ItemState.Bomb)
+        if (EntityType == RadishManager.ItemState.Bomb)
         {
             Manager.GameOver();
             return;

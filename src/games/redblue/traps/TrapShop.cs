@@ -40,7 +40,7 @@ public sealed class TrapShop
     public Label TextCoin { get; } = Ui.Label("0", Theme.TitleText);
     public Label TextBuyCoin { get; } = Ui.Label("0", Theme.TitleText);
     public Image ShowImage { get; }
-    public int _index { get; private set; }
+    public int Index { get; private set; }
     public int _coin { get; private set; }
 
     /// <summary>The skin stored as chosen, or the first when the stored one is out of range.</summary>
@@ -56,16 +56,16 @@ public sealed class TrapShop
         Panel.Open();
         _coin = Prefs.GetInt(_variant.CoinKey);
         TextCoin.Text = _coin.ToString(CultureInfo.InvariantCulture);
-        Show(_index);
+        Show(Index);
     }
 
-    public void ButNext() => Show((_index + 1) % skins.Count);
+    public void ButNext() => Show((Index + 1) % skins.Count);
 
-    public void ButUp() => Show((_index - 1 + skins.Count) % skins.Count);
+    public void ButUp() => Show((Index - 1 + skins.Count) % skins.Count);
 
     public void ButBuy()
     {
-        var skin = skins[_index];
+        var skin = skins[Index];
         var balance = Prefs.GetInt(_variant.CoinKey);
         // The button shows only when the balance covers the price; check again all the same.
         if (balance < skin.Price)
@@ -82,12 +82,12 @@ public sealed class TrapShop
     public void ButStartGame()
     {
         Panel.Close();
-        Prefs.SetInt(_variant.SkinIndexKey, _index);
+        Prefs.SetInt(_variant.SkinIndexKey, Index);
     }
 
     private void Show(int index)
     {
-        _index = index;
+        Index = index;
         var skin = skins[index];
         ShowImage.Sprite = skin.Sprite;
         if (!skin.IsFrer)

@@ -51,12 +51,12 @@ public sealed class TrapsManager : Component
         Colours = (Color.Red, variant.SecondColour);
         _coin = Prefs.GetInt(variant.CoinKey);
         TextGameCoin.Show(_coin);
-        _difficulty = GameStatic.GameTrainDifficulty;
+        Difficulty = GameStatic.GameTrainDifficulty;
         LeftTopLevelGroup = Ui.Column(0, LevelNames.Select(name => Ui.Label(name, Theme.LargeText)))
             .Named("Level")
             .Node;
         for (var index = 0; index < LevelNames.Length; index++)
-            LeftTopLevelGroup.Children[index].Active = index == _difficulty;
+            LeftTopLevelGroup.Children[index].Active = index == Difficulty;
 
         PanelSet = GamePanels.Pause(
             [GamePanels.SoundToggle()],
@@ -92,14 +92,14 @@ public sealed class TrapsManager : Component
     public StatBox TextGameCoin { get; } = Ui.Stat("金币");
     public StatBox TextTimer { get; } = Ui.Stat("时间", "05:00");
     public Node LeftTopLevelGroup { get; }
-    public bool _isGame { get; private set; }
-    public float _timer { get; private set; } = GameSeconds;
-    public int _diff { get; private set; }
-    public int _score { get; internal set; }
-    public int _trueCount { get; private set; }
+    public bool IsGame { get; private set; }
+    public float Timer { get; private set; } = GameSeconds;
+    public int Diff { get; private set; }
+    public int Score { get; internal set; }
+    public int TrueCount { get; private set; }
     public int _count { get; private set; }
     public int _coin { get; private set; }
-    public int _difficulty { get; }
+    public int Difficulty { get; }
     public IReadOnlyList<Node> MoveObjects => _moveObject;
     public Sprite? Target => ImageWeiYI.Sprite;
     public bool IsOver => _round.IsOver;
@@ -112,33 +112,33 @@ public sealed class TrapsManager : Component
     /// <summary>The start button: the difficulty choice when the shell asks for one, else play at its difficulty.</summary>
     public void OnPlayBtnOnClick()
     {
-        if (_difficulty > 2)
+        if (Difficulty > 2)
             PanelSelect.Open();
         else
-            StartInit(_difficulty);
+            StartInit(Difficulty);
     }
 
     /// <summary>A wave: the old pictures go, a new set is dealt with its target, and the trap takes the chosen skin.</summary>
     public void StartInit(int diff)
     {
         diff = Math.Clamp(diff, 0, WaveSizes.Count - 1);
-        _diff = diff + 1;
+        Diff = diff + 1;
         foreach (var item in _moveObject)
             item.Destroy();
         _moveObject.Clear();
         Prefs.SetInt(_variant.DifficultyKey, diff);
-        if (!_isGame)
+        if (!IsGame)
             _round.Begin();
-        _isGame = true;
-        (_trueCount, _count) = WaveSizes[diff];
-        var waveTargets = _trueCount;
+        IsGame = true;
+        (TrueCount, _count) = WaveSizes[diff];
+        var waveTargets = TrueCount;
 
         var set = TrapArt.Skins[Rng.Range(1, TrapArt.Skins.Count)].Sprites;
         var target = set[Rng.Range(0, set.Count)];
         ImageWeiYI.Sprite = target;
-        TextWeiYICount.Text = _variant.CountLabel(_count, _trueCount, waveTargets);
+        TextWeiYICount.Text = _variant.CountLabel(_count, TrueCount, waveTargets);
         _waveTargets = waveTargets;
-        for (var index = 0; index < _trueCount; index++)
+        for (var index = 0; index < TrueCount; index++)
             Deal(diff, target, isTarget: true);
         for (var index = 0; index < _count; index++)
         {
@@ -158,15 +158,15 @@ public sealed class TrapsManager : Component
 
     public void AddScore()
     {
-        if (!_isGame)
+        if (!IsGame)
             return;
-        _score += _diff;
+        Score += Diff;
         Audio.Play(TrapArt.SoundClips[Rng.Range(0, CatchClips)]);
-        TextGameScore.Show(_score);
+        TextGameScore.Show(Score);
         TextGameScore.Punch();
-        _trueCount--;
-        TextWeiYICount.Text = _variant.CountLabel(_count, _trueCount, _waveTargets);
-        if (_trueCount <= 0)
+        TrueCount--;
+        TextWeiYICount.Text = _variant.CountLabel(_count, TrueCount, _waveTargets);
+        if (TrueCount <= 0)
             StartInit(Prefs.GetInt(_variant.DifficultyKey));
     }
 
@@ -175,7 +175,7 @@ public sealed class TrapsManager : Component
 
     protected override void OnUpdate()
     {
-        if (PanelSet.IsOpen || !_isGame)
+        if (PanelSet.IsOpen || !IsGame)
             return;
         if (Input.PointerDown && !Pointer.IsOverUi)
             Player.Active = true;
@@ -183,11 +183,11 @@ public sealed class TrapsManager : Component
             Player.Position = _camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
         if (Input.PointerUp)
             Player.Active = false;
-        _timer -= Time.DeltaTime;
-        if (_timer < 0)
+        Timer -= Time.DeltaTime;
+        if (Timer < 0)
         {
-            _timer = 0;
-            _isGame = false;
+            Timer = 0;
+            IsGame = false;
             ShowTimer();
             GameOver();
             return;
@@ -197,7 +197,7 @@ public sealed class TrapsManager : Component
 
     private void ShowTimer()
     {
-        var seconds = (int)_timer;
+        var seconds = (int)Timer;
         TextTimer.Text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
     }
 
@@ -221,10 +221,10 @@ public sealed class TrapsManager : Component
     {
         Player.Active = false;
         Audio.Play(TrapArt.SoundClips[EndClip]);
-        var coins = Prefs.GetInt(_variant.CoinKey) + _score / PointsPerCoin;
+        var coins = Prefs.GetInt(_variant.CoinKey) + Score / PointsPerCoin;
         Prefs.SetInt(_variant.CoinKey, coins);
         TextGameCoin.Show(coins);
-        _round.End(_score);
+        _round.End(Score);
     }
 
     /// <summary>A picture set: its name and its pictures.</summary>

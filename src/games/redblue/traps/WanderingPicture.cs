@@ -29,9 +29,9 @@ public sealed class WanderingPicture : Component
     public SpriteRenderer ImageLeft { get; }
     public SpriteRenderer ImageRight { get; }
     public float speed { get; set; } = 5;
-    public Vector2 movementDirection { get; private set; }
-    public float maxX { get; private set; }
-    public float maxY { get; private set; }
+    public Vector2 MovementDirection { get; private set; }
+    public float MaxX { get; private set; }
+    public float MaxY { get; private set; }
     public Sprite? Sprite => ImageLeft.Sprite;
 
     /// <summary>Sets the picture up for a wave: its animation by difficulty, the sprite on both layers, a colour each.</summary>
@@ -52,18 +52,18 @@ public sealed class WanderingPicture : Component
 
     protected override void OnStart()
     {
-        (maxX, maxY) = _field();
-        movementDirection = Direction(Rng.Range(0, 360));
+        (MaxX, MaxY) = _field();
+        MovementDirection = Direction(Rng.Range(0, 360));
     }
 
     protected override void OnUpdate()
     {
-        Node.Position2D += movementDirection * speed * Time.DeltaTime;
+        Node.Position2D += MovementDirection * speed * Time.DeltaTime;
         var (x, y) = (Node.Position2D.X, Node.Position2D.Y);
-        var outX = MathF.Abs(x) > maxX - EdgeMargin;
-        var outY = MathF.Abs(y) > maxY - EdgeMargin;
+        var outX = MathF.Abs(x) > MaxX - EdgeMargin;
+        var outY = MathF.Abs(y) > MaxY - EdgeMargin;
         if (outX || outY)
-            movementDirection = Inward(Direction(Rng.Range(0, 360)), outX ? x : 0, outY ? y : 0);
+            MovementDirection = Inward(Direction(Rng.Range(0, 360)), outX ? x : 0, outY ? y : 0);
     }
 
     /// <summary>

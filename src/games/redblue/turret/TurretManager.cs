@@ -89,7 +89,7 @@ public sealed class TurretManager : Component
     public float High => _high;
 
     /// <summary>The pointer in the world, where the sight stands.</summary>
-    public Vector3 handPosition { get; private set; }
+    public Vector3 HandPosition { get; private set; }
 
     public int Score
     {
@@ -248,9 +248,9 @@ public sealed class TurretManager : Component
     /// <summary>The sight goes to the pointer and the turret's barrel turns to it.</summary>
     public void HandleEventHandDownOnScreen()
     {
-        handPosition = _camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
-        Crosshair.Position = handPosition;
-        var towards = handPosition.XY - Node.Position2D;
+        HandPosition = _camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
+        Crosshair.Position = HandPosition;
+        var towards = HandPosition.XY - Node.Position2D;
         Node.LocalAngles = new(0, 0, MathF.Atan2(towards.Y, towards.X) * Maths.ToDegrees - 90);
     }
 

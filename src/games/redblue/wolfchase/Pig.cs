@@ -23,16 +23,16 @@ public sealed class Pig : Component
     public Vector2 FlyingDirection { get; private set; }
 
     /// <summary>World units a second at full deflection.</summary>
-    public float _speed { get; } = 3;
+    public float Speed { get; } = 3;
 
-    public float leftBound { get; private set; }
-    public float rightBound { get; private set; }
-    public float bottomBound { get; private set; }
-    public float topBound { get; private set; }
-    public float minX { get; private set; }
-    public float minY { get; private set; }
-    public float maxX { get; private set; }
-    public float maxY { get; private set; }
+    public float LeftBound { get; private set; }
+    public float RightBound { get; private set; }
+    public float BottomBound { get; private set; }
+    public float TopBound { get; private set; }
+    public float MinX { get; private set; }
+    public float MinY { get; private set; }
+    public float MaxX { get; private set; }
+    public float MaxY { get; private set; }
 
     /// <summary>The "isrun" of the run animation: the pig bobs and leans while it is set.</summary>
     public bool IsRun { get; set; }
@@ -53,10 +53,10 @@ public sealed class Pig : Component
             return;
         _hasLimits = true;
         var (wide, high) = PlayField.CentreRightOfSide(_camera);
-        (leftBound, rightBound, bottomBound, topBound) = (-wide, wide, -high, high);
+        (LeftBound, RightBound, BottomBound, TopBound) = (-wide, wide, -high, high);
         var half = _picture.Sprite!.Size / 2;
-        (minX, maxX) = (leftBound + half.X, rightBound - half.X);
-        (minY, maxY) = (bottomBound + half.Y, topBound - half.Y);
+        (MinX, MaxX) = (LeftBound + half.X, RightBound - half.X);
+        (MinY, MaxY) = (BottomBound + half.Y, TopBound - half.Y);
     }
 
     protected override void OnUpdate()
@@ -65,13 +65,13 @@ public sealed class Pig : Component
         FlyingDirection = input.LengthSquared() < 1e-10f ? Vector2.Zero : input;
         if (FlyingDirection != Vector2.Zero)
         {
-            var step = FlyingDirection * Time.DeltaTime * _speed;
+            var step = FlyingDirection * Time.DeltaTime * Speed;
             Node.Position2D += step;
             // The pig faces left in its picture.
             if (MathF.Abs(FlyingDirection.X) > 0.05f)
                 _picture.FlipX = FlyingDirection.X > 0;
         }
-        Node.Position2D = new(Math.Clamp(Node.Position2D.X, minX, maxX), Math.Clamp(Node.Position2D.Y, minY, maxY));
+        Node.Position2D = new(Math.Clamp(Node.Position2D.X, MinX, MaxX), Math.Clamp(Node.Position2D.Y, MinY, MaxY));
         Animate(FlyingDirection != Vector2.Zero);
     }
 

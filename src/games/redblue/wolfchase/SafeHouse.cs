@@ -48,44 +48,44 @@ public sealed class SafeHouse : Component
     public VirtualJoystick virtualJoystick { get; }
     public Node Cannon { get; }
     public WolfChaseManager Manager { get; set; } = null!;
-    public float fireRate { get; private set; } = 1;
-    public float lastFire { get; private set; }
-    public Vector2 joystickVector { get; private set; }
-    public float currentAngle { get; private set; }
-    public bool inSafeHouse { get; private set; }
+    public float FireRate { get; private set; } = 1;
+    public float LastFire { get; private set; }
+    public Vector2 JoystickVector { get; private set; }
+    public float CurrentAngle { get; private set; }
+    public bool InSafeHouse { get; private set; }
     public Color Tint => _picture.Color;
 
     protected override void OnAttached() => Node.Get<BoxCollider2D>()!.TriggerEntered += OnEntered;
 
     protected override void OnStart()
     {
-        fireRate = 1;
-        lastFire = Time.Elapsed - 1;
+        FireRate = 1;
+        LastFire = Time.Elapsed - 1;
         _picture.Color = _ring.Color = TrainingScene.Glasses.RandomTint();
     }
 
     protected override void OnUpdate()
     {
-        if (!inSafeHouse)
+        if (!InSafeHouse)
             return;
         var input = virtualJoystick.InputVector;
         if (input.LengthSquared() < 1e-10f)
-            currentAngle = Cannon.LocalAngles.Z + 90;
+            CurrentAngle = Cannon.LocalAngles.Z + 90;
         else
         {
-            joystickVector = input;
+            JoystickVector = input;
             var target = MathF.Atan2(input.Y, input.X) * 180 / MathF.PI;
-            currentAngle += ShortestTurn(currentAngle, target) * MathF.Min(1, TurnRate * Time.DeltaTime);
+            CurrentAngle += ShortestTurn(CurrentAngle, target) * MathF.Min(1, TurnRate * Time.DeltaTime);
         }
-        Cannon.LocalAngles = new(0, 0, currentAngle - 90);
+        Cannon.LocalAngles = new(0, 0, CurrentAngle - 90);
     }
 
     /// <summary>The fire button: a ball from the cannon's mouth along its barrel, at most once every <see cref="fireRate"/>.</summary>
     public void FireBullet()
     {
-        if (Time.Elapsed - lastFire < fireRate)
+        if (Time.Elapsed - LastFire < FireRate)
             return;
-        lastFire = Time.Elapsed;
+        LastFire = Time.Elapsed;
         var ball = Node.Build(_bullet);
         ball.Position = Cannon.Position;
         ball.Rotation = Cannon.Rotation;
@@ -106,17 +106,17 @@ public sealed class SafeHouse : Component
 
     private void OnEntered(Contact contact)
     {
-        if (contact.Other.Node.Name != PlayerName || inSafeHouse)
+        if (contact.Other.Node.Name != PlayerName || InSafeHouse)
             return;
         var pig = contact.OtherRoot.Get<Pig>()!;
         pig.Enabled = false;
         CannonObj.Active = ButtonFireBullet.Active = true;
-        inSafeHouse = true;
+        InSafeHouse = true;
         Audio.Play(WolfChaseArt.ClipEnter);
         pig.Node.Position = PigSeat;
         // The house comes alive: it breathes, and the ring with it.
         Node.TweenScale(PulseScale, PulseSeconds).Looped(Tween.Forever, LoopStyle.Yoyo).Eased(Ease.InOutSine);
         pig.IsRun = false;
-        currentAngle = Cannon.LocalAngles.Z + 90;
+        CurrentAngle = Cannon.LocalAngles.Z + 90;
     }
 }

@@ -19,7 +19,7 @@ public sealed class Wolf : Component
     public Node Player { get; }
 
     /// <summary>The move towards the pig: paused while the wolf stands at the house (and while the game pauses).</summary>
-    public bool moveTweenPaused { get; set; }
+    public bool MoveTweenPaused { get; set; }
 
     public bool IsStopped { get; private set; }
     public Color Tint => _picture.Color;
@@ -30,7 +30,7 @@ public sealed class Wolf : Component
 
     protected override void OnUpdate()
     {
-        if (Manager.IsOver || IsStopped || moveTweenPaused)
+        if (Manager.IsOver || IsStopped || MoveTweenPaused)
             return;
         // A move restarted every frame with the default ease covers this share of what is left.
         var share = Tweens.DefaultEase.At(Math.Clamp(Time.DeltaTime / MoveSeconds, 0, 1));
@@ -50,7 +50,7 @@ public sealed class Wolf : Component
                 Manager.WolfShot(this);
                 break;
             case "Safe":
-                moveTweenPaused = true;
+                MoveTweenPaused = true;
                 Manager.WolfAtHouse(this);
                 break;
             case SafeHouse.PlayerName:

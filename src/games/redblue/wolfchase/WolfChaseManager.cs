@@ -66,16 +66,16 @@ public sealed class WolfChaseManager : Component
         switch (Rng.Range(0, 4))
         {
             case 0:
-                (x, y) = (play.minX, Rng.Range(play.minY, play.maxY));
+                (x, y) = (play.MinX, Rng.Range(play.MinY, play.MaxY));
                 break;
             case 1:
-                (x, y) = (play.maxX, Rng.Range(play.minY, play.maxY));
+                (x, y) = (play.MaxX, Rng.Range(play.MinY, play.MaxY));
                 break;
             case 2:
-                (x, y) = (Rng.Range(play.minX, play.maxX), play.minY);
+                (x, y) = (Rng.Range(play.MinX, play.MaxX), play.MinY);
                 break;
             default:
-                (x, y) = (Rng.Range(play.minX, play.maxX), play.maxY);
+                (x, y) = (Rng.Range(play.MinX, play.MaxX), play.MaxY);
                 break;
         }
         return new(x, y);
@@ -92,7 +92,7 @@ public sealed class WolfChaseManager : Component
         _ui.Tick();
         if (IsOver)
             return;
-        if (WolfList.Count < MostWolves && House.inSafeHouse)
+        if (WolfList.Count < MostWolves && House.InSafeHouse)
             SpawnWolf();
     }
 
@@ -100,7 +100,7 @@ public sealed class WolfChaseManager : Component
     public void GameContinue()
     {
         foreach (var wolf in WolfList)
-            wolf.moveTweenPaused = false;
+            wolf.MoveTweenPaused = false;
     }
 
     public void WolfShot(Wolf wolf)

@@ -14,7 +14,7 @@ public sealed class ClickHappyPlay : Play<ClickHappy>
         var game = app.WaitUntil(() => app.Find<ClickHappyGameManager>().IsTipOpen).Find<ClickHappyGameManager>();
         app.Wait(0.5f).Shot("tip").Tap("我记住了");
         var right = 0;
-        for (var tap = 0; game.isStartGame; tap++)
+        for (var tap = 0; game.IsStartGame; tap++)
         {
             Assert.True(tap < MostTaps, "The time never ran out");
             var before = game.CurrentScore;

@@ -49,7 +49,7 @@ public sealed class ClickHappyTests
         Assert.Equal(ClickHappyGameManager.StartScore + game.DiffLevelScore, game.CurrentScore);
         app.Tap(game.Items.First(item => !item.IsImage).Node);
         Assert.Equal(ClickHappyGameManager.StartScore, game.CurrentScore);
-        while (game.isStartGame)
+        while (game.IsStartGame)
             app.Tap(game.Items.First(item => !item.IsImage).Node);
         Assert.Equal(0, game.CurrentScore);
         Assert.Contains(ClickHappyArt.SoundClips[ClickHappyArt.OutOfPoints], heard);
@@ -71,7 +71,7 @@ public sealed class ClickHappyTests
         game.CountDown = 1.5f;
         app.Wait(0.7f).WaitForText("1");
         app.Wait(1);
-        Assert.False(game.isStartGame);
+        Assert.False(game.IsStartGame);
         app.WaitForText("历史最佳：100");
     }
 

@@ -9,7 +9,7 @@ public sealed class ColorChoicePlay : Play<ColorChoice>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.WaitUntil(() => app.Find<ColorChoiceManager>().isStartGame).Find<ColorChoiceManager>();
+        var game = app.WaitUntil(() => app.Find<ColorChoiceManager>().IsStartGame).Find<ColorChoiceManager>();
         for (var tap = 0; tap < RightTaps; tap++)
         {
             app.Tap(game.Items.First(item => item.IsColor).Node).Step();
@@ -18,9 +18,9 @@ public sealed class ColorChoicePlay : Play<ColorChoice>
         }
         Assert.True(game.Score > ColorChoiceManager.StartScore);
         var score = game.Score;
-        app.Wait(game.timer + 0.1f);
+        app.Wait(game.Timer + 0.1f);
         Assert.Equal(score - game.AddScore, game.Score);
-        for (var tap = 0; game.isStartGame; tap++)
+        for (var tap = 0; game.IsStartGame; tap++)
         {
             Assert.True(tap < MostTaps, "The score never ran out");
             app.Tap(game.Items.First(item => !item.IsColor).Node).Step();

@@ -8,7 +8,7 @@ public sealed class ColorChoiceTests
         Prefs.SetInt("ColorChoiceLevelDropdown", level);
         Prefs.SetInt("ColorChoiceDifficultyDropdown", difficulty);
         app.OpenDirectly(ColorChoice.SceneName).Tap("开始游戏");
-        return app.WaitUntil(() => app.Find<ColorChoiceManager>().isStartGame).Find<ColorChoiceManager>();
+        return app.WaitUntil(() => app.Find<ColorChoiceManager>().IsStartGame).Find<ColorChoiceManager>();
     }
 
     [Theory]
@@ -28,7 +28,7 @@ public sealed class ColorChoiceTests
         var game = Start(app, level, difficulty);
         Assert.Equal(side * side, game.Items.Count);
         Assert.Equal(cell, game.CellSide, 0.01f);
-        Assert.Equal((seconds, points), (game.timer, game.AddScore));
+        Assert.Equal((seconds, points), (game.Timer, game.AddScore));
         Assert.Single(game.Items, item => item.IsColor);
     }
 
@@ -56,16 +56,16 @@ public sealed class ColorChoiceTests
         using var app = new TestApp();
         var game = Start(app);
         var colours = game.Items.Select(item => item.Color).ToList();
-        app.Wait(game.timer + 0.1f);
+        app.Wait(game.Timer + 0.1f);
         Assert.Equal(ColorChoiceManager.StartScore - 3, game.Score);
         Assert.NotEqual(colours, game.Items.Select(item => item.Color).ToList());
         // 97 is 32 wrong taps from 1.
         for (var tap = 0; tap < 32; tap++)
             app.Tap(game.Items.First(item => !item.IsColor).Node);
         Assert.Equal(1, game.Score);
-        Assert.True(game.isStartGame);
+        Assert.True(game.IsStartGame);
         app.Tap(game.Items.First(item => !item.IsColor).Node);
-        Assert.False(game.isStartGame);
+        Assert.False(game.IsStartGame);
         app.WaitForText("历史最佳:0");
     }
 
@@ -75,9 +75,9 @@ public sealed class ColorChoiceTests
         using var app = new TestApp();
         var game = Start(app);
         app.Tap(game.Items.First(item => item.IsColor).Node);
-        game.playTime = 1.5f;
+        game.PlayTime = 1.5f;
         app.Wait(1.6f);
-        Assert.False(game.isStartGame);
+        Assert.False(game.IsStartGame);
         app.WaitForText("历史最佳:103");
         Assert.Equal(103, Prefs.GetInt("ColorChoiceBestScore"));
     }

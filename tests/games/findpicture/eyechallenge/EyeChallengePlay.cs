@@ -10,7 +10,7 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
     public override void Run(TestApp app, SceneEntry scene)
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
-        var game = app.WaitUntil(() => app.Find<EyeChallengeManager>().isGameStart).Find<EyeChallengeManager>();
+        var game = app.WaitUntil(() => app.Find<EyeChallengeManager>().IsGameStart).Find<EyeChallengeManager>();
         var boards = 0;
         for (var tap = 0; boards < Boards; tap++)
         {
@@ -24,20 +24,20 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
             app.Tap(cell.Node).Step();
             if (tap == 2)
                 app.Wait(0.3f).Shot("playing");
-            if (game.correctClick == game.pairCount)
+            if (game.CorrectClick == game.PairCount)
             {
                 boards++;
-                app.WaitUntil(() => game.correctClick == 0);
+                app.WaitUntil(() => game.CorrectClick == 0);
             }
         }
-        for (var tap = 0; game.isGameStart; tap++)
+        for (var tap = 0; game.IsGameStart; tap++)
         {
             Assert.True(tap < MostTaps, "The score never ran out");
             app.Tap(Other(game).Node).Wait(0.1f);
         }
         Assert.Equal(0, game.Score);
         app.WaitForText("历史最佳：").Wait(0.7f).Shot("over").Tap("再玩一次");
-        Assert.True(game.isGameStart);
+        Assert.True(game.IsGameStart);
         Assert.Equal(EyeChallengeManager.StartScore, game.Score);
     }
 
@@ -48,8 +48,8 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
         {
             for (var column = 0; column < game.Size.Columns; column++)
             {
-                if (game.gridIsSame[row, column] && game.list1[row, column].Button.Interactable)
-                    return (game.list1[row, column], game.list2[row, column]);
+                if (game.GridIsSame[row, column] && game.List1[row, column].Button.Interactable)
+                    return (game.List1[row, column], game.List2[row, column]);
             }
         }
         throw new InvalidOperationException("Every pair of the board is found");
@@ -61,8 +61,8 @@ public sealed class EyeChallengePlay : Play<EyeChallenge>
         {
             for (var column = 0; column < game.Size.Columns; column++)
             {
-                if (!game.gridIsSame[row, column])
-                    return game.list2[row, column];
+                if (!game.GridIsSame[row, column])
+                    return game.List2[row, column];
             }
         }
         throw new InvalidOperationException("Every cell is a pair");

@@ -23,7 +23,7 @@ public sealed class EyeChallengeTests
     private static IEnumerable<(int Row, int Column)> Cells(EyeChallengeManager game, bool same) =>
         from row in Enumerable.Range(0, game.Size.Rows)
         from column in Enumerable.Range(0, game.Size.Columns)
-        where game.gridIsSame[row, column] == same
+        where game.GridIsSame[row, column] == same
         select (row, column);
 
     [Theory]
@@ -45,21 +45,21 @@ public sealed class EyeChallengeTests
         var game = Start(app, RedGreen, trainDifficulty, chosen);
         Assert.Equal(
             (pairs, hit, miss, seconds, addTime),
-            (game.pairCount, game.Scores.Hit, game.Scores.Miss, game.Timer, game.AddTime)
+            (game.PairCount, game.Scores.Hit, game.Scores.Miss, game.Timer, game.AddTime)
         );
         Assert.Equal(pairs, Cells(game, same: true).Count());
         Assert.All(
             Cells(game, same: true),
-            cell => Assert.Equal(game.list1[cell.Row, cell.Column].Picture, game.list2[cell.Row, cell.Column].Picture)
+            cell => Assert.Equal(game.List1[cell.Row, cell.Column].Picture, game.List2[cell.Row, cell.Column].Picture)
         );
         Assert.All(
             Cells(game, same: false),
             cell =>
-                Assert.NotEqual(game.list1[cell.Row, cell.Column].Picture, game.list2[cell.Row, cell.Column].Picture)
+                Assert.NotEqual(game.List1[cell.Row, cell.Column].Picture, game.List2[cell.Row, cell.Column].Picture)
         );
         var tints = game
-            .list1.Cast<EyeChallengeGrid>()
-            .Concat(game.list2.Cast<EyeChallengeGrid>())
+            .List1.Cast<EyeChallengeGrid>()
+            .Concat(game.List2.Cast<EyeChallengeGrid>())
             .Select(cell => cell.Tint)
             .ToHashSet();
         Assert.Subset(new HashSet<Color> { Color.Red, Color.Green }, tints);
@@ -72,30 +72,30 @@ public sealed class EyeChallengeTests
         var game = Start(app);
         var made = game.CellsMade;
         var (row, column) = Cells(game, same: true).First();
-        app.Tap(game.list2[row, column].Node);
-        Assert.True(game.list1[row, column].Frame_green.Node.Active && game.list2[row, column].Frame_green.Node.Active);
-        Assert.False(game.list1[row, column].Button.Interactable);
+        app.Tap(game.List2[row, column].Node);
+        Assert.True(game.List1[row, column].Frame_green.Node.Active && game.List2[row, column].Frame_green.Node.Active);
+        Assert.False(game.List1[row, column].Button.Interactable);
         Assert.Equal((35, 85), (game.Score, game.Timer));
-        app.Tap(game.list1[row, column].Node);
+        app.Tap(game.List1[row, column].Node);
         Assert.Equal(35, game.Score);
 
         var (wrongRow, wrongColumn) = Cells(game, same: false).First();
-        app.Tap(game.list1[wrongRow, wrongColumn].Node).Tap(game.list1[wrongRow, wrongColumn].Node);
+        app.Tap(game.List1[wrongRow, wrongColumn].Node).Tap(game.List1[wrongRow, wrongColumn].Node);
         Assert.Equal(15, game.Score);
-        Assert.True(game.list2[wrongRow, wrongColumn].Frame_red.Node.Active);
+        Assert.True(game.List2[wrongRow, wrongColumn].Frame_red.Node.Active);
         app.Wait(1);
-        Assert.False(game.list2[wrongRow, wrongColumn].Frame_red.Node.Active);
+        Assert.False(game.List2[wrongRow, wrongColumn].Frame_red.Node.Active);
 
         foreach (var (i, j) in Cells(game, same: true).Skip(1).ToList())
-            app.Tap(game.list1[i, j].Node);
-        Assert.Equal(game.pairCount, game.correctClick);
-        var board = game.list1;
+            app.Tap(game.List1[i, j].Node);
+        Assert.Equal(game.PairCount, game.CorrectClick);
+        var board = game.List1;
         app.Wait(EyeChallengeManager.NextBoardSeconds + 0.1f);
-        Assert.NotSame(board, game.list1);
-        Assert.Equal(0, game.correctClick);
-        Assert.True(game.isGameStart);
+        Assert.NotSame(board, game.List1);
+        Assert.Equal(0, game.CorrectClick);
+        Assert.True(game.IsGameStart);
         Assert.Equal(made, game.CellsMade);
-        Assert.All(game.list1.Cast<EyeChallengeGrid>(), cell => Assert.Equal(1, cell.Ani.Speed));
+        Assert.All(game.List1.Cast<EyeChallengeGrid>(), cell => Assert.Equal(1, cell.Ani.Speed));
     }
 
     [Fact]
@@ -104,12 +104,12 @@ public sealed class EyeChallengeTests
         using var app = new TestApp();
         var game = Start(app);
         var (row, column) = Cells(game, same: false).First();
-        app.Tap(game.list1[row, column].Node).Tap(game.list1[row, column].Node);
+        app.Tap(game.List1[row, column].Node).Tap(game.List1[row, column].Node);
         Assert.Equal(0, game.Score);
-        Assert.True(game.isGameStart);
-        app.Tap(game.list1[row, column].Node);
+        Assert.True(game.IsGameStart);
+        app.Tap(game.List1[row, column].Node);
         Assert.Equal(0, game.Score);
-        Assert.False(game.isGameStart);
+        Assert.False(game.IsGameStart);
         app.WaitForText("历史最佳：0");
     }
 
@@ -122,7 +122,7 @@ public sealed class EyeChallengeTests
         Assert.Equal(80, game.Timer);
         app.Tap("继续").Wait(82);
         Assert.Equal(0, game.Timer);
-        Assert.False(game.isGameStart);
+        Assert.False(game.IsGameStart);
         Assert.Equal(EyeChallengeManager.StartScore, Prefs.GetInt("EyeChallengeBestHistory"));
     }
 
@@ -136,6 +136,6 @@ public sealed class EyeChallengeTests
         var game = app.Find<EyeChallengeManager>();
         Assert.Equal((4, 6), game.Size);
         Assert.Equal(keeps ? 4 : 0, Prefs.GetInt("TestYourEyesGrid"));
-        Assert.Equal(scene == RedBlue, game.list1.Cast<EyeChallengeGrid>().Any(cell => cell.Tint == Color.Blue));
+        Assert.Equal(scene == RedBlue, game.List1.Cast<EyeChallengeGrid>().Any(cell => cell.Tint == Color.Blue));
     }
 }

@@ -12,9 +12,9 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         for (var floor = 0; floor < FloorsToClear; floor++)
         {
-            var game = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver).Find<FloorClimbGameManager>();
+            var game = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver).Find<FloorClimbGameManager>();
             Assert.Equal(floor + 1, FloorClimbGameManager.Layer);
-            for (var tap = 0; !game.isOver; tap++)
+            for (var tap = 0; !game.IsOver; tap++)
             {
                 Assert.True(tap < MostTaps, "The floor never ended");
                 var isMiss = tap % MissEvery == MissEvery - 1 && game.score > 2 * game.AnswerValue;
@@ -30,10 +30,10 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
                 app.Shot("won");
             app.Tap("下一关");
         }
-        var last = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver).Find<FloorClimbGameManager>();
+        var last = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver).Find<FloorClimbGameManager>();
         Assert.Equal(FloorsToClear + 1, FloorClimbGameManager.Layer);
         Assert.True(last.score > FloorClimbGameManager.StartScore);
-        for (var tap = 0; !last.isOver; tap++)
+        for (var tap = 0; !last.IsOver; tap++)
         {
             Assert.True(tap < MostTaps, "The score never ran out");
             app.Tap(last.Items.First(item => !item.IsTarget).Node).Step();
@@ -43,7 +43,7 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
             (FloorClimbGameManager.StartScore, FloorClimbGameManager.StartLayer),
             (FloorClimbGameManager.Score, FloorClimbGameManager.Layer)
         );
-        app.Tap("再玩一次").WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver);
+        app.Tap("再玩一次").WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver);
         Assert.Equal(FloorClimbGameManager.StartScore, app.Find<FloorClimbGameManager>().score);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FloorClimbTests
         app.Arrive();
         GameStatic.GameTrainDifficulty = trainDifficulty;
         app.OpenDirectly(scene).Tap("开始游戏");
-        return app.WaitUntil(() => !app.Find<FloorClimbGameManager>().isOver).Find<FloorClimbGameManager>();
+        return app.WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver).Find<FloorClimbGameManager>();
     }
 
     [Theory]
@@ -23,8 +23,8 @@ public sealed class FloorClimbTests
         var game = Start(app, scene, difficulty);
         var second = scene == FloorClimb.BigSceneName ? Color.Blue : Color.Green;
         Assert.Equal(game.Config.LevelCount, game.Items.Count);
-        Assert.Equal(game.Items.Count(item => item.IsTarget), game.skinTrueCount);
-        Assert.True(game.skinTrueCount > 0);
+        Assert.Equal(game.Items.Count(item => item.IsTarget), game.SkinTrueCount);
+        Assert.True(game.SkinTrueCount > 0);
         foreach (var (index, item) in game.Items.Index())
         {
             Assert.Equal(index % 2 == 0 ? Color.Black : FloorClimbGameManager.OddBackground, item.Background.Color);
@@ -63,9 +63,9 @@ public sealed class FloorClimbTests
         for (var tap = 0; tap < FloorClimbGameManager.StartScore; tap++)
             app.Tap(other.Node);
         Assert.Equal(0, game.score);
-        Assert.False(game.isOver);
+        Assert.False(game.IsOver);
         app.Tap(other.Node);
-        Assert.True(game.isOver);
+        Assert.True(game.IsOver);
         app.WaitForText("再接再厉");
         Assert.Equal(1, FloorClimbGameManager.Layer);
     }
@@ -81,7 +81,7 @@ public sealed class FloorClimbTests
         Assert.Equal((score, 2), (FloorClimbGameManager.Score, FloorClimbGameManager.Layer));
         app.WaitForText("过关啦！").Tap("下一关");
         var next = app.WaitUntil(() =>
-                app.Find<FloorClimbGameManager>() != game && !app.Find<FloorClimbGameManager>().isOver
+                app.Find<FloorClimbGameManager>() != game && !app.Find<FloorClimbGameManager>().IsOver
             )
             .Find<FloorClimbGameManager>();
         Assert.Equal(score, next.score);
@@ -100,7 +100,7 @@ public sealed class FloorClimbTests
         app.Tap("Settings").Wait(3);
         Assert.Equal(game.Config.Timer, game.time);
         app.Tap("继续").Wait(game.Config.Timer + 2);
-        Assert.True(game.isOver);
+        Assert.True(game.IsOver);
         app.WaitForText("再接再厉");
     }
 }

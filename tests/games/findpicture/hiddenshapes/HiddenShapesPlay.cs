@@ -10,11 +10,11 @@ public sealed class HiddenShapesPlay : Play<HiddenShapes>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         var game = app.Find<HiddenShapesController>();
-        for (var answer = 0; !game.isGameOver; answer++)
+        for (var answer = 0; !game.IsGameOver; answer++)
         {
             Assert.True(answer < MostAnswers, "The quiz never ended");
-            app.WaitUntil(() => game.isGameOver || game.Answers.All(button => button.Interactable));
-            if (game.isGameOver)
+            app.WaitUntil(() => game.IsGameOver || game.Answers.All(button => button.Interactable));
+            if (game.IsGameOver)
                 break;
             if (answer == 1)
                 app.Wait(0.3f).Shot("shadow");
@@ -24,7 +24,7 @@ public sealed class HiddenShapesPlay : Play<HiddenShapes>
                 app.Wait(0.8f).Shot("revealed");
         }
         Assert.Equal(UIComOver.GameType.PassLevel, game.Outcome);
-        Assert.True(game.score > 0);
+        Assert.True(game.Score > 0);
         app.WaitForText("历史最佳:").Wait(0.6f).Shot("over").Tap("继续游戏");
         app.WaitUntil(() => app.Find<HiddenShapesController>() != game).WaitForText("开始游戏");
     }

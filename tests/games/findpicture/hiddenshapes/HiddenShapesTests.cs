@@ -9,13 +9,13 @@ public sealed class HiddenShapesTests
         Prefs.SetInt("HiddenShapesSkinsDropdown", skin);
         app.OpenDirectly(HiddenShapes.SceneName).Tap("开始游戏");
         var game = app.Find<HiddenShapesController>();
-        app.WaitUntil(() => game.timeRunning);
+        app.WaitUntil(() => game.TimeRunning);
         return game;
     }
 
     private static void Answer(TestApp app, HiddenShapesController game, bool right)
     {
-        app.WaitUntil(() => game.isGameOver || game.Answers.All(button => button.Interactable));
+        app.WaitUntil(() => game.IsGameOver || game.Answers.All(button => button.Interactable));
         app.Tap(game.Answers.First(button => button.Text == game.ShapeName == right).Node);
     }
 
@@ -43,23 +43,23 @@ public sealed class HiddenShapesTests
         {
             Assert.Contains(game.ShapeName, game.Answers.Select(button => button.Text));
             names.Add(game.ShapeName);
-            var (time, score) = (game.timeLeft, game.score);
+            var (time, Score) = (game.TimeLeft, game.Score);
             Answer(app, game, right: true);
-            Assert.Equal(score + 10 * (shape + 1), game.score);
-            Assert.Equal(time + HiddenShapesController.timeBonus, game.timeLeft, 0.05f);
-            var stopped = game.timeLeft;
+            Assert.Equal(Score + 10 * (shape + 1), game.Score);
+            Assert.Equal(time + HiddenShapesController.timeBonus, game.TimeLeft, 0.05f);
+            var stopped = game.TimeLeft;
             app.Wait(1);
-            Assert.Equal(stopped, game.timeLeft);
+            Assert.Equal(stopped, game.TimeLeft);
             Assert.Equal(Color.White, game.ShapeColour.WithAlpha(1));
-            app.WaitUntil(() => game.timeRunning);
+            app.WaitUntil(() => game.TimeRunning);
         }
         names.Add(game.ShapeName);
-        var before = (game.timeLeft, game.score);
+        var before = (game.TimeLeft, game.Score);
         Answer(app, game, right: false);
         app.Wait(1);
-        Assert.Equal(before.score, game.score);
-        Assert.True(game.timeLeft < before.timeLeft - 0.9f);
-        app.WaitUntil(() => game.objectIndex == names.Count && game.Answers.All(button => button.Interactable));
+        Assert.Equal(before.Score, game.Score);
+        Assert.True(game.TimeLeft < before.TimeLeft - 0.9f);
+        app.WaitUntil(() => game.ObjectIndex == names.Count && game.Answers.All(button => button.Interactable));
         Assert.DoesNotContain(game.ShapeName, names);
     }
 
@@ -78,7 +78,7 @@ public sealed class HiddenShapesTests
         using var app = new TestApp();
         var game = Start(app, difficulty);
         Assert.Equal(520 * size, game.ShapeSize.X, 0.5f);
-        Assert.InRange(game.timeLeft, seconds - 0.5f, seconds);
+        Assert.InRange(game.TimeLeft, seconds - 0.5f, seconds);
         var alphas = new List<float>();
         for (var frame = 0; frame < 30; frame++)
             alphas.Add(app.Step().Find<HiddenShapesController>().ShapeColour.A);
@@ -90,10 +90,10 @@ public sealed class HiddenShapesTests
     {
         using var app = new TestApp();
         var game = Start(app, skin: 2);
-        for (var shape = 0; shape < game.shapeList.Count - 1; shape++)
+        for (var shape = 0; shape < game.ShapeList.Count - 1; shape++)
             Answer(app, game, right: true);
-        app.WaitUntil(() => game.objectIndex == game.shapeList.Count - 1 && game.timeRunning);
-        game.timeLeft = 1;
+        app.WaitUntil(() => game.ObjectIndex == game.ShapeList.Count - 1 && game.TimeRunning);
+        game.TimeLeft = 1;
         Answer(app, game, right: false);
         app.Wait(3);
         Assert.Equal(UIComOver.GameType.FaillLevel, game.Outcome);

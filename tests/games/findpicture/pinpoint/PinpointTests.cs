@@ -29,7 +29,7 @@ public sealed class PinpointTests
             pair =>
             {
                 Assert.Equal(pulses, pair.First.Animator.Enabled);
-                Assert.Equal(swings, pair.First.isOnTheMove);
+                Assert.Equal(swings, pair.First.IsOnTheMove);
                 Assert.Equal(pair.First.Item!.X, pair.First.Node.LocalPosition2D.X);
                 Assert.Equal(-pair.First.Item.X, pair.Second.Node.LocalPosition2D.X);
             }

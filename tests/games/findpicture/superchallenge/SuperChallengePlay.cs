@@ -21,7 +21,7 @@ public sealed class SuperChallengePlay : Play<SuperChallenge>
             if (tap == 3)
                 app.Shot("playing");
         }
-        Assert.True(game.score > 0);
+        Assert.True(game.Score > 0);
         app.WaitForText("历史最佳：").Wait(0.6f).Shot("over").Tap("再玩一次");
         app.WaitUntil(() =>
             app.Find<SuperChallengeGameManager>() != game

@@ -28,8 +28,8 @@ public sealed class SuperChallengeTests
     {
         using var app = new TestApp();
         var game = Start(app, scene, matrix, minute);
-        Assert.Equal(seconds, game.timer);
-        var level = game.Item.levelConfigs[matrix];
+        Assert.Equal(seconds, game.Timer);
+        var level = game.Item.LevelConfigs[matrix];
         Assert.Equal(level.LevelCount, game.Cells.Count);
         for (var deal = 0; deal < 10; deal++)
         {
@@ -55,16 +55,16 @@ public sealed class SuperChallengeTests
         var game = Start(app, matrix: 1);
         var asked = game.Cells.First(cell => cell.IsTarget);
         var place = asked.Node.SiblingIndex;
-        var left = game.currentNum;
+        var left = game.CurrentNum;
         app.Tap(asked.Node);
-        Assert.Equal(2, game.score);
-        Assert.Equal(left - 1, game.currentNum);
+        Assert.Equal(2, game.Score);
+        Assert.Equal(left - 1, game.CurrentNum);
         Assert.False(asked.Image.Node.Active);
         Assert.Equal(place, asked.Node.SiblingIndex);
-        app.WaitForText($"请找出{game.currentNum + 1}");
-        var time = game.timer;
+        app.WaitForText($"请找出{game.CurrentNum + 1}");
+        var time = game.Timer;
         app.Tap(game.Cells.First(cell => !cell.IsTarget).Node);
-        Assert.Equal((time - 1, 2), (game.timer, game.score));
+        Assert.Equal((time - 1, 2), (game.Timer, game.Score));
     }
 
     [Fact]
@@ -72,9 +72,9 @@ public sealed class SuperChallengeTests
     {
         using var app = new TestApp();
         var game = Start(app, "CityChallenge");
-        Assert.Equal(180, game.timer);
+        Assert.Equal(180, game.Timer);
         app.Tap("Settings").Wait(3);
-        Assert.Equal(180, game.timer);
+        Assert.Equal(180, game.Timer);
         app.Tap("继续");
         app.Tap(game.Cells.First(cell => cell.IsTarget).Node);
         app.Wait(185);

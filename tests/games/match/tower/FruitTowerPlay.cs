@@ -48,7 +48,7 @@ public sealed class FruitTowerPlay : Play<FruitTower>
                 return;
             var (c, r) = path[^1];
             var head = cells[c].Grids[r].MyBlock;
-            if (head is not { IsBusy: false, isDestroyed: false })
+            if (head is not { IsBusy: false, IsDestroyed: false })
                 return;
             if (path.Count > best.Count)
                 best = [.. path];
@@ -59,7 +59,7 @@ public sealed class FruitTowerPlay : Play<FruitTower>
                 if (next.C < 0 || next.C >= cells.Count || next.R < 0 || next.R >= cells[next.C].Grids.Count)
                     continue;
                 var block = cells[next.C].Grids[next.R].MyBlock;
-                if (path.Contains(next) || block is not { IsBusy: false, isDestroyed: false })
+                if (path.Contains(next) || block is not { IsBusy: false, IsDestroyed: false })
                     continue;
                 if (block.MyBlockColor != cells[path[0].C].Grids[path[0].R].MyBlock!.MyBlockColor)
                     continue;

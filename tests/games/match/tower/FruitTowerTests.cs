@@ -45,19 +45,19 @@ public sealed class FruitTowerTests
         using var app = FruitTowerBench.Open();
         FruitTowerBench.Paint((c, r) => c == r ? FruitTowerBlockColor.A : FruitTowerBlockColor.B);
         var input = FruitTowerInputController.Find()!;
-        var moves = FruitTowerObjectiveManager.Find()!._currentMoves;
+        var moves = FruitTowerObjectiveManager.Find()!.CurrentMoves;
         FruitTowerBench.Chain(app, release: false, (0, 0), (1, 1), (2, 2));
-        Assert.Equal(3, input.curSelectedBlocks.Count);
+        Assert.Equal(3, input.CurSelectedBlocks.Count);
         FruitTowerBench.Slide(app, 1, 1);
-        Assert.Equal(2, input.curSelectedBlocks.Count);
+        Assert.Equal(2, input.CurSelectedBlocks.Count);
         // Two cells away, or of another kind, nothing joins.
         FruitTowerBench.Slide(app, 3, 3);
         FruitTowerBench.Slide(app, 1, 1);
         FruitTowerBench.Slide(app, 2, 1);
-        Assert.Equal(2, input.curSelectedBlocks.Count);
+        Assert.Equal(2, input.CurSelectedBlocks.Count);
         app.Release().Wait(2.5f);
-        Assert.Equal(moves, FruitTowerObjectiveManager.Find()!._currentMoves);
-        Assert.Empty(input.curSelectedBlocks);
+        Assert.Equal(moves, FruitTowerObjectiveManager.Find()!.CurrentMoves);
+        Assert.Empty(input.CurSelectedBlocks);
     }
 
     [Fact]
@@ -65,16 +65,16 @@ public sealed class FruitTowerTests
     {
         using var app = FruitTowerBench.Open();
         var objectives = FruitTowerObjectiveManager.Find()!;
-        var kind = objectives._currentObjectivesList[0].Color;
-        var other = objectives._currentObjectivesList[1].Color;
+        var kind = objectives.CurrentObjectivesList[0].Color;
+        var other = objectives.CurrentObjectivesList[1].Color;
         FruitTowerBench.Paint((c, r) => c == 0 && r < 3 ? kind : other);
-        var (moves, wanted) = (objectives._currentMoves, objectives._currentObjectivesList[0].Count);
+        var (moves, wanted) = (objectives.CurrentMoves, objectives.CurrentObjectivesList[0].Count);
         FruitTowerBench.Chain(app, release: true, (0, 0), (0, 1), (0, 2));
-        Assert.Empty(FruitTowerInputController.Find()!.curSelectedBlocks);
+        Assert.Empty(FruitTowerInputController.Find()!.CurSelectedBlocks);
         // A tap while it pops releases nothing again.
         app.Tap(app.ToScreen(FruitTowerBench.At(3, 3).Node.Position)).Wait(2.5f);
-        Assert.Equal(moves - 1, objectives._currentMoves);
-        Assert.Equal(wanted - 4, objectives._currentObjectivesList[0].Count);
+        Assert.Equal(moves - 1, objectives.CurrentMoves);
+        Assert.Equal(wanted - 4, objectives.CurrentObjectivesList[0].Count);
     }
 
     [Fact]
@@ -82,14 +82,14 @@ public sealed class FruitTowerTests
     {
         using var app = FruitTowerBench.Open();
         var (game, objectives) = (FruitTowerGameManager.Find()!, FruitTowerObjectiveManager.Find()!);
-        objectives.AddMoves(1 - objectives._currentMoves);
+        objectives.AddMoves(1 - objectives.CurrentMoves);
         objectives.UseMoves();
         app.Wait(1);
         objectives.AddMoves(1);
         objectives.UseMoves();
         app.Wait(1.5f);
         Assert.Equal(GameStatus.Playing, game.GameStatus);
-        foreach (var objective in objectives._currentObjectivesList)
+        foreach (var objective in objectives.CurrentObjectivesList)
             objective.Count = 0;
         objectives.CheckWinStatus();
         app.Wait(1);
@@ -124,13 +124,13 @@ public sealed class FruitTowerTests
         app.Tap("Close").Wait(0.2f);
 
         var objectives = FruitTowerObjectiveManager.Find()!;
-        var kind = objectives._currentObjectivesList[0].Color;
-        FruitTowerBench.Paint((c, r) => r == 0 ? kind : objectives._currentObjectivesList[1].Color);
-        var wanted = objectives._currentObjectivesList[0].Count;
+        var kind = objectives.CurrentObjectivesList[0].Color;
+        FruitTowerBench.Paint((c, r) => r == 0 ? kind : objectives.CurrentObjectivesList[1].Color);
+        var wanted = objectives.CurrentObjectivesList[0].Count;
         boosters.ColorBombBooster = true;
         app.Press(app.ToScreen(FruitTowerBench.At(0, 0).Node.Position)).Release().Wait(0.5f);
         Assert.Equal((2, false), (bomb.Count, boosters.ColorBombBooster));
-        Assert.Equal(wanted - 4, objectives._currentObjectivesList[0].Count);
+        Assert.Equal(wanted - 4, objectives.CurrentObjectivesList[0].Count);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class FruitTowerTests
         var pitches = new List<float>();
         audio.Played += (clip, _, pitch) =>
         {
-            if (clip == audio.blockPopSound)
+            if (clip == audio.BlockPopSound)
                 pitches.Add(pitch);
         };
         for (var pop = 0; pop < 10; pop++)

@@ -11,13 +11,13 @@ public sealed class AnimalDropPlay : Play<AnimalDrop>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f).Shot("play");
         var game = app.Find<AnimalDropGameManager>();
-        for (var tries = 0; game._score < Drops && tries < 4 * Drops; tries++)
+        for (var tries = 0; game.Score < Drops && tries < 4 * Drops; tries++)
         {
             Drop(app, game);
             if (tries == 0)
                 app.Shot("dropped");
         }
-        Assert.True(game._score >= Drops, $"Only {game._score} drops");
+        Assert.True(game.Score >= Drops, $"Only {game.Score} drops");
         app.WaitUntil(() => game.Panel_End.IsOpen, AnimalDropGameManager.GameSeconds + 10, "the clock to run out");
         // The course's five minutes may run out first.
         if (app.Shows("继续训练"))

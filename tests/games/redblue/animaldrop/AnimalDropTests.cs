@@ -18,9 +18,9 @@ public sealed class AnimalDropTests
         app.Press(app.ToScreen(game.animalDropMove.Node.Position2D)).SlideTo(app.ToScreen(animal.Position2D), 0.2f);
         for (var frame = 0; frame < 20; frame++)
             app.MoveTo(app.ToScreen(animal.Position2D)).Step();
-        Assert.Equal(0, game._score);
+        Assert.Equal(0, game.Score);
         app.Release().Wait(0.5f);
-        Assert.Equal(1, game._score);
+        Assert.Equal(1, game.Score);
         Assert.NotEqual(game.animalDropPlayer.sprite.Color, game.animalDropMove.sprite.Color);
         Assert.All(
             new[] { game.animalDropPlayer.sprite.Color, game.animalDropMove.sprite.Color },
@@ -36,10 +36,10 @@ public sealed class AnimalDropTests
         var piece = game.animalDropMove.Node;
         var away = -game.animalDropPlayer.Node.Position2D * 0.2f;
         app.Drag(app.ToScreen(piece.Position2D), app.ToScreen(away)).Step(3);
-        Assert.Equal(0, game._score);
+        Assert.Equal(0, game.Score);
         Assert.Equal(away.X, piece.Position.X, 0.05f);
         AnimalDropPlay.Drop(app, game);
-        Assert.Equal(1, game._score);
+        Assert.Equal(1, game.Score);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class AnimalDropTests
         {
             game.RandomPlacement();
             var gap = game.animalDropPlayer.Node.Position2D - game.animalDropMove.Node.Position2D;
-            Assert.True(MathF.Abs(gap.X) >= game.width || MathF.Abs(gap.Y) >= game.height, $"{gap}");
+            Assert.True(MathF.Abs(gap.X) >= game.Width || MathF.Abs(gap.Y) >= game.Height, $"{gap}");
             var animal = game.animalDropPlayer.Node.Position2D;
             Assert.True(MathF.Abs(animal.X) <= game.PointRect.X && MathF.Abs(animal.Y) <= game.PointRect.Y);
         }
@@ -63,13 +63,13 @@ public sealed class AnimalDropTests
     {
         using var app = new TestApp();
         var game = Start(app, difficulty: 2);
-        Assert.True(game.animalDropPlayer.animator);
+        Assert.True(game.animalDropPlayer.Animator);
         var spots = new HashSet<Vector2>();
         for (var move = 0; move < 5; move++)
         {
             var spot = game.animalDropPlayer.Target;
             var gap = spot - game.animalDropMove.Node.Position2D;
-            Assert.True(MathF.Abs(gap.X) >= game.width || MathF.Abs(gap.Y) >= game.height, $"{gap}");
+            Assert.True(MathF.Abs(gap.X) >= game.Width || MathF.Abs(gap.Y) >= game.Height, $"{gap}");
             spots.Add(spot);
             app.Wait(AnimalDropPlayer.MoveSeconds);
         }
@@ -87,9 +87,9 @@ public sealed class AnimalDropTests
         Assert.Equal("299", game.TextGameTime.Text);
         app.WaitUntil(() => game.Panel_End.IsOpen, AnimalDropGameManager.GameSeconds + 10, "the end");
         Assert.Equal("0", game.TextGameTime.Text);
-        Assert.Equal(game._score, Prefs.GetInt(AnimalDropGameManager.BestKey));
-        Assert.True(game._score > 0);
-        app.WaitForText($"历史最佳：{game._score}");
+        Assert.Equal(game.Score, Prefs.GetInt(AnimalDropGameManager.BestKey));
+        Assert.True(game.Score > 0);
+        app.WaitForText($"历史最佳：{game.Score}");
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class AnimalSpottingPlay : Play<AnimalSpotting>
         app.StartCourse(scene.Name).Wait(2).Shot("menu");
         app.Tap("格子").Wait(0.3f).Tap(AnimalSpottingManager.Message[1].Name).Wait(0.3f).Tap("开始游戏").Step();
         var game = app.Find<AnimalSpottingManager>();
-        Assert.Equal(AnimalSpottingManager.Message[1], game._nowMessage);
+        Assert.Equal(AnimalSpottingManager.Message[1], game.NowMessage);
         app.Wait(0.2f).Shot("hint");
         Spot(app, game, until: () => game.Score >= Points, right: true, onTap: () => app.Shot("spotting"));
         Assert.True(game.Score >= Points, $"Only {game.Score} points");

@@ -19,7 +19,7 @@ public sealed class AnimalSpottingTests
     {
         foreach (var (index, cell) in game.Cells.Index())
         {
-            cell.Node.Active = index < game._nowMessage.GenerateCount;
+            cell.Node.Active = index < game.NowMessage.GenerateCount;
             cell.IsRight = copies.Contains(index);
         }
         game.RightCount = copies.Length;
@@ -72,7 +72,7 @@ public sealed class AnimalSpottingTests
         {
             var active = game.Cells.Where(cell => cell.Node.Active).ToList();
             Assert.Equal(active.Count(cell => cell.IsRight), game.RightCount);
-            Assert.All(active, cell => Assert.Equal(cell.Animal == game._rightNumber, cell.IsRight));
+            Assert.All(active, cell => Assert.Equal(cell.Animal == game.RightNumber, cell.IsRight));
             Assert.All(active, cell => Assert.True(cell.Image.Color == Color.Red || cell.Image.Color == Color.Blue));
             Deal(game);
             app.Step();

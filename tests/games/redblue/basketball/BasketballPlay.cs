@@ -76,7 +76,7 @@ public sealed class BasketballPlay : Play<Basketball>
     private static float Miss(BasketballManager game)
     {
         var (ball, rim, g) = (game.BallPosition, game.RimCenter, game.Gravity);
-        var lid = game._high - BasketballArt.BallSize / 2;
+        var lid = game.High - BasketballArt.BallSize / 2;
         var ahead = (rim.X - ball.X) * game.MovePos.X;
         if (!ClearsFrontRim(ahead, ball.Y, rim.Y, lid, g))
             return float.NaN;
@@ -112,5 +112,5 @@ public sealed class BasketballPlay : Play<Basketball>
 
     /// <summary>Keeps the ball up and moving, so that a throw from some point of its way will drop it in.</summary>
     private static bool IsLow(BasketballManager game) =>
-        game.BallPosition.Y < -game._high + 1.5f && game.BallVelocity.Y <= 0;
+        game.BallPosition.Y < -game.High + 1.5f && game.BallVelocity.Y <= 0;
 }

@@ -32,11 +32,11 @@ public sealed class BasketballTests
         app.Arrive().OpenDirectly(Basketball.SceneName).Tap("开始游戏").Step();
         var game = app.Find<BasketballManager>();
         app.WaitUntil(() => game.BallPosition.X > 0, 15, "the ball to come round");
-        Assert.InRange(game.BallPosition.X, game._wide - 1, game._wide);
+        Assert.InRange(game.BallPosition.X, game.Wide - 1, game.Wide);
         Assert.InRange(game.BallPosition.Y, -0.5f, 0.1f);
         // Leaving the wall it came back in does not send it round again.
         app.Wait(1);
-        Assert.InRange(game.BallPosition.X, 0, game._wide - 0.5f);
+        Assert.InRange(game.BallPosition.X, 0, game.Wide - 0.5f);
     }
 
     [Fact]

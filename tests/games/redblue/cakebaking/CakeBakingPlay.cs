@@ -12,7 +12,7 @@ public sealed class CakeBakingPlay : Play<CakeBaking>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.5f).Shot("picking");
         var game = app.Find<CakeBakingManager>();
-        foreach (var food in game.Foods.Where(food => food._isRight).ToList())
+        foreach (var food in game.Foods.Where(food => food.IsRight).ToList())
             app.Tap(food.Button.Node).Wait(0.2f);
         app.Tap(game.View.PickingNext.Node).Wait(0.3f);
         Mix(app, game);
@@ -27,7 +27,7 @@ public sealed class CakeBakingPlay : Play<CakeBaking>
         app.Shot("baked").Tap("再玩一次").WaitUntil(() => app.Find<CakeBakingManager>().View.PickingPanel.Active);
 
         game = app.Find<CakeBakingManager>();
-        foreach (var food in game.Foods.Where(food => !food._isRight).Take(CakeBakingManager.Chances).ToList())
+        foreach (var food in game.Foods.Where(food => !food.IsRight).Take(CakeBakingManager.Chances).ToList())
             app.Tap(food.Button.Node).Wait(0.2f);
         Assert.True(game.IsOver && !game.IsBaked);
         app.Wait(0.5f).Shot("over");

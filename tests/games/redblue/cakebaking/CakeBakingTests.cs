@@ -9,7 +9,7 @@ public sealed class CakeBakingTests
     }
 
     private static List<TrayFood> Foods(CakeBakingManager game, bool right) =>
-        [.. game.Foods.Where(food => food._isRight == right)];
+        [.. game.Foods.Where(food => food.IsRight == right)];
 
     /// <summary>Picks the right foods and mixes, up to the oven's settings with a recipe of the given values.</summary>
     private static CakeBakingManager AtTheOven(TestApp app, int temperature, int minutes)
@@ -111,11 +111,11 @@ public sealed class CakeBakingTests
         var game = AtTheOven(app, 160, 40);
         foreach (var digit in new[] { 1, 6, 5, 0 })
             game.ButtonTemChick(digit);
-        Assert.Equal((165, "165°C"), (game._valueTem, game.View.Value.Text));
+        Assert.Equal((165, "165°C"), (game.ValueTem, game.View.Value.Text));
         game.ButtonTemDel();
-        Assert.Equal(16, game._valueTem);
+        Assert.Equal(16, game.ValueTem);
         app.Tap(game.View.DialButtons[9].Node);
-        Assert.Equal(45, game._valueTime);
+        Assert.Equal(45, game.ValueTime);
         Assert.Equal(90, game.View.TimePointer.LocalAngles.Z, 0.01f);
     }
 

@@ -12,12 +12,12 @@ public sealed class FruitCuttingPlay : Play<FruitCutting>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         var game = app.Find<FruitCuttingManager>();
-        Cut(app, game, until: () => game._score >= Points, onCut: () => app.Shot("cutting"));
-        Assert.True(game._score >= Points, $"Only {game._score} points");
+        Cut(app, game, until: () => game.Score >= Points, onCut: () => app.Shot("cutting"));
+        Assert.True(game.Score >= Points, $"Only {game.Score} points");
         app.WaitUntil(() => game.IsOver, 60, "three fruits to get past");
         Assert.Equal(-1, game.Hp);
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => app.Find<FruitCuttingManager>()._isRunning);
+        app.Tap("再玩一次").WaitUntil(() => app.Find<FruitCuttingManager>().IsPlaying);
     }
 
     /// <summary>Taps the field whenever the next fruit is under the blade and the knife is up.</summary>
@@ -36,9 +36,9 @@ public sealed class FruitCuttingPlay : Play<FruitCutting>
                 app.Step();
                 continue;
             }
-            var score = game._score;
+            var score = game.Score;
             app.Tap(field).Wait(0.2f);
-            if (game._score > score && onCut is not null)
+            if (game.Score > score && onCut is not null)
             {
                 onCut();
                 onCut = null;

@@ -30,7 +30,7 @@ public sealed class FruitCuttingTests
         var fruit = FruitAt(app, game);
         Swing(app);
         Assert.True(fruit.IsCut);
-        Assert.Equal(points, game._score);
+        Assert.Equal(points, game.Score);
         Assert.Equal(FruitCuttingManager.Difficultys[difficulty], game.DiffConfig);
     }
 
@@ -40,7 +40,7 @@ public sealed class FruitCuttingTests
         using var app = new TestApp();
         var game = Start(app);
         Swing(app);
-        Assert.Equal(0, game._score);
+        Assert.Equal(0, game.Score);
         Assert.False(game.Knife.IsSwinging);
         var fruit = FruitAt(app, game);
         app.Wait(0.1f);
@@ -124,7 +124,7 @@ public sealed class FruitCuttingTests
         Assert.All(game.DifficultyTag.Children, mark => Assert.False(mark.Active));
         FruitCuttingManager.LoadScene(false);
         app.WaitUntil(
-            () => app.Find<FruitCuttingManager>() != game && app.Find<FruitCuttingManager>()._isRunning,
+            () => app.Find<FruitCuttingManager>() != game && app.Find<FruitCuttingManager>().IsPlaying,
             5,
             "a restart"
         );

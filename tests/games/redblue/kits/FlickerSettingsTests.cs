@@ -33,7 +33,7 @@ public sealed class FlickerSettingsTests
         kit.TrainSet.SetTrain();
         app.Step();
         Assert.Equal(0, Time.Scale);
-        app.Tap(kit.TrainSet.panelRectTransform.ScreenCenter).Tap(kit.TrainSet.TextSlider.ScreenCenter);
+        app.Tap(kit.TrainSet.PanelRectTransform.ScreenCenter).Tap(kit.TrainSet.TextSlider.ScreenCenter);
         Assert.True(kit.TrainSet.IsOpen);
         app.Tap(new Vector2(20, 20));
         Assert.False(kit.TrainSet.IsOpen);

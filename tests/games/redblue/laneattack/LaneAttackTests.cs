@@ -58,10 +58,10 @@ public sealed class LaneAttackTests
         game.Weapon = 1;
         var enemy = Spawn(game, LaneItem.ItemState.EnemyBig, game.Player.Node.Position2D + new Vector2(2, 0));
         app.Tap("Attack").Wait(0.5f);
-        Assert.True(enemy.isLate);
+        Assert.True(enemy.IsLate);
         enemy.Node.Active = false;
         enemy.Init(LaneItem.ItemState.EnemyBig);
-        Assert.False(enemy.isLate);
+        Assert.False(enemy.IsLate);
 
         var counts = new int[5];
         for (var draw = 0; draw < 1000; draw++)

@@ -27,9 +27,9 @@ public sealed class RadishPlay : Play<Radish>
         {
             var hole = game.Holes.FirstOrDefault(hole =>
                 hole is { IsShown: true, IsDone: false }
-                && hole._entityType != RadishManager.ItemState.Rabbit
-                && (tapsBombs || hole._entityType != RadishManager.ItemState.Bomb)
-                && (hole._entityType != RadishManager.ItemState.Carrot || hole.TimeLeft < 4)
+                && hole.EntityType != RadishManager.ItemState.Rabbit
+                && (tapsBombs || hole.EntityType != RadishManager.ItemState.Bomb)
+                && (hole.EntityType != RadishManager.ItemState.Carrot || hole.TimeLeft < 4)
             );
             if (hole is null)
                 app.Wait(0.1f);

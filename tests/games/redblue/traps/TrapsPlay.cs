@@ -17,7 +17,7 @@ public sealed class TrapsPlay : Play<Traps>
         app.Tap("ShopLeft").Tap("UseSkin").Step();
         var game = app.Find<TrapsManager>();
         app.Tap("开始游戏").Wait(0.5f).Shot("wave");
-        for (var time = 0f; game._score < Catches * game._diff && time < 60; time += Time.DeltaTime)
+        for (var time = 0f; game.Score < Catches * game.Diff && time < 60; time += Time.DeltaTime)
         {
             var target = Targets(game).FirstOrDefault();
             if (target is null)
@@ -31,19 +31,19 @@ public sealed class TrapsPlay : Play<Traps>
                 app.Press(app.ToScreen(at)).Step();
             else
                 app.Press(Open(app, at)).SlideTo(app.ToScreen(at), DragSeconds);
-            if (game._score == game._diff)
+            if (game.Score == game.Diff)
                 app.Shot("catch");
             app.Release().Step();
         }
-        Assert.True(game._score >= Catches * game._diff, $"Only {game._score} points");
+        Assert.True(game.Score >= Catches * game.Diff, $"Only {game.Score} points");
         // The course's own time is as long as the game's and began first: go on training when it is up.
         app.WaitUntil(() => game.IsOver || app.Shows("继续训练"), TrapsManager.GameSeconds, "the course's time");
         if (app.Shows("继续训练"))
             app.Tap("继续训练");
         app.WaitUntil(() => game.IsOver, 20, "the game's time to run out");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        Assert.Equal(game._score, Prefs.GetInt($"{scene.Name}History"));
-        app.Tap("再玩一次").WaitUntil(() => app.Find<TrapsManager>()._isGame);
+        Assert.Equal(game.Score, Prefs.GetInt($"{scene.Name}History"));
+        app.Tap("再玩一次").WaitUntil(() => app.Find<TrapsManager>().IsGame);
     }
 
     /// <summary>The nearest point towards the middle of the field from the target that nothing on a canvas covers.</summary>

@@ -19,11 +19,11 @@ public sealed class TrapsTests
         for (var catches = 1; catches <= 3; catches++)
         {
             game.AddScore();
-            Assert.Equal(2 * catches, game._score);
+            Assert.Equal(2 * catches, game.Score);
         }
         app.Step();
         Assert.False(first.IsAlive);
-        Assert.Equal(3, game._trueCount);
+        Assert.Equal(3, game.TrueCount);
         Assert.Equal(12, game.MoveObjects.Count);
     }
 
@@ -47,10 +47,10 @@ public sealed class TrapsTests
         target.Node.Position2D = new(3, 0);
         app.Press(app.ToScreen(decoy.Node.Position2D)).Step(2).Release();
         Assert.True(decoy.Node.Active);
-        Assert.Equal(0, game._score);
+        Assert.Equal(0, game.Score);
         app.Press(app.ToScreen(target.Node.Position2D)).Step(2).Release();
         Assert.False(target.Node.Active);
-        Assert.Equal(2, game._score);
+        Assert.Equal(2, game.Score);
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class TrapsTests
         app.Tap("UseSkin").Tap("开始游戏");
         var game = app.Find<TrapsManager>();
         Assert.Equal(TrapArt.TrapSkins[1].Picture, game.ImageLeft.Sprite!.Name);
-        game._score = score;
+        game.Score = score;
         app.Wait(TrapsManager.GameSeconds + 1);
         Assert.True(game.IsOver);
         Assert.Equal("00:00", game.TextTimer.Text);
@@ -97,7 +97,7 @@ public sealed class TrapsTests
             var game = app.Find<TrapsManager>();
             Assert.True(game.IsSelectOpen);
             app.Tap("困难").Step();
-            Assert.Equal(3, game._diff);
+            Assert.Equal(3, game.Diff);
             Assert.Equal(13, game.MoveObjects.Count);
         }
         finally

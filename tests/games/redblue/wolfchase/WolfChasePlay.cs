@@ -37,7 +37,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
     {
         var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
         app.Press(stick.ScreenCenter);
-        for (var time = 0f; !game.House.inSafeHouse; time += Time.DeltaTime)
+        for (var time = 0f; !game.House.InSafeHouse; time += Time.DeltaTime)
         {
             Assert.True(time < 20, "The pig did not get home");
             app.MoveTo(Towards(app, stick, game.Sheep.Position2D, game.House.Node.Position2D)).Step();
@@ -59,7 +59,7 @@ public sealed class WolfChasePlay : Play<WolfChase>
         }
         var to = wolf.Node.Position2D - cannon;
         var target = MathF.Atan2(to.Y, to.X) * 180 / MathF.PI;
-        if (MathF.Abs(SafeHouse.ShortestTurn(game.House.currentAngle, target)) > AimTolerance)
+        if (MathF.Abs(SafeHouse.ShortestTurn(game.House.CurrentAngle, target)) > AimTolerance)
         {
             var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
             app.Press(Towards(app, stick, cannon, wolf.Node.Position2D));

@@ -19,7 +19,7 @@ public sealed class WolfChaseTests
         var standing = game.WolfList[0];
         standing.Node.Position2D = new(0, 2);
         app.Step(3);
-        Assert.True(standing.moveTweenPaused);
+        Assert.True(standing.MoveTweenPaused);
         Assert.Equal(WolfChaseManager.MostWolves, game.WolfList.Count);
         game.WolfShot(game.WolfList[1]);
         app.Step();
@@ -34,9 +34,9 @@ public sealed class WolfChaseTests
         GoHome(app, game);
         var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
         app.Press(stick.ScreenCenter + new Vector2(stick.ScreenBox.Size.X * 0.4f, 0)).Wait(1);
-        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
+        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.CurrentAngle), -2, 2);
         app.Release().Wait(0.5f);
-        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.currentAngle), -2, 2);
+        Assert.InRange(SafeHouse.ShortestTurn(0, game.House.CurrentAngle), -2, 2);
 
         int Balls() => app.FindAll<CannonBall>().Count();
         var fire = game.House.ButtonFireBullet.Find("Fire")!;
@@ -74,7 +74,7 @@ public sealed class WolfChaseTests
         var wolf = game.WolfList[0];
         // Straight above the cannon: the cannon points up by default once home.
         wolf.Node.Position2D = game.House.Cannon.Position2D + new Vector2(0, 3.5f);
-        wolf.moveTweenPaused = true;
+        wolf.MoveTweenPaused = true;
         var stick = game.SheepPlay.VirtualJoystick.BackgroundImg;
         app.Press(stick.ScreenCenter + new Vector2(0, stick.ScreenBox.Size.Y * 0.4f)).Wait(1).Release();
         app.Tap(game.House.ButtonFireBullet.Find("Fire")!).Wait(3);
@@ -100,7 +100,7 @@ public sealed class WolfChaseTests
     private static void GoHome(TestApp app, WolfChaseManager game)
     {
         game.Sheep.Position2D = game.House.Node.Position2D;
-        app.WaitUntil(() => game.House.inSafeHouse);
+        app.WaitUntil(() => game.House.InSafeHouse);
         app.WaitUntil(() => game.WolfList.Count == WolfChaseManager.MostWolves, 0.2f);
     }
 }
