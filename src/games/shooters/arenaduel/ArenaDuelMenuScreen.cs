@@ -8,6 +8,7 @@ internal static class ArenaDuelMenuScreen
 
     private const float PanelSeconds = 0.2f;
 
+    // Long: every panel calls the UI manager and the modes panel, which are made last, so they are wired here.
     public static Node Build()
     {
         var screen = new Node("Menu");
@@ -27,67 +28,10 @@ internal static class ArenaDuelMenuScreen
                 act(ui);
         }
 
-        var fighters = Ui.Row(24, ArenaDuelCharacters.All.Select(character => Ui.Picture(character.avatar, 110)));
-        var buttons = Ui.Column(
-                Ui.Button("开始对战", () => Do(m => m.LoadDifficultyMenu()), Icons.Play, Theme.Orange).Wide(460),
-                Ui.Button("选择角色", () => Do(m => m.LoadLevel("CharacterSelect")), Icons.User).Wide(460),
-                Ui.Button("新手教程", () => Do(m => m.LoadLevel("Tutorial")), Icons.Hint).Wide(460),
-                Ui.Row(
-                    Ui.Button("游戏模式", () => Do(m => OpenModes(m)), Icons.Settings).Wide(300),
-                    Ui.Button("排行榜", () => Do(m => m.ComingSoonActiveTrue()), Icons.Star).Wide(300),
-                    Ui.Button("离开", () => Do(m => m.LoadLeavingPanel()), Icons.Close).Wide(300)
-                )
-            )
-            .Named("Buttons");
-        var questionMark = Ui.IconButton(Icons.Hint, () => Do(m => m.ExplainStatsWindow())).Named("QuestionMark");
-        var main = Ui.Column(
-                Ui.Title("弹射对决", 96),
-                Ui.Label("开火会把自己往后推：用后坐力移动，打败电脑对手！", 40, Theme.Ink),
-                fighters,
-                buttons
-            )
-            .Anchored(Anchor.Center, 0, -20)
-            .Named("MainPanel");
-
-        var stats = Ui.Panel(
-                Ui.Title("得分说明", 56),
-                Ui.Paragraph(
-                    "赢得越快分越高；打掉对手越多生命、自己掉血越少分越高；在道具光圈里待得越久也加分。输了只得一半分。",
-                    900
-                ),
-                Ui.Button("知道了", () => Do(m => m.ExplainStatsWindow()), Icons.Check)
-            )
-            .Named("StatsExplainWindow");
-        stats.Node.Active = false;
-
-        var easy = DifficultyButton("简单", "Easy", Theme.Green, Do);
-        var medium = DifficultyButton("普通", "Medium", Theme.Blue, Do);
-        var hard = DifficultyButton("困难", "Hard", Theme.Red, Do);
-        var difficulty = new Node("ChooseDifficultyPanel")
-            .Stretched()
-            .With(
-                Ui.Panel().Sized(1300, 680).Anchored(Anchor.Center),
-                Ui.Title("选一个难度", 72).Anchored(Anchor.Center, 0, 220),
-                easy,
-                medium,
-                hard,
-                Ui.Button("返回", () => Do(m => m.BackFromDifficulty()), Icons.Back).Anchored(Anchor.Center, 0, -220)
-            );
-        var difficultyFade = difficulty.Add(new FadeGroup());
-
-        var leaving = Ui.Panel(
-                Ui.Title("要离开游戏吗？", 60),
-                Ui.Row(
-                    Ui.Button("留下", () => Do(m => m.FromLeavingToMenu()), Icons.Back, Theme.Orange),
-                    Ui.Button("离开", () => Do(m => m.Exit()), Icons.Close)
-                )
-            )
-            .Named("LeavingPanel");
-        var leavingFade = leaving.Node.Add(new FadeGroup());
-        var comingSoon = Ui.Panel(Ui.Picture("hourglass-not-done", 140), Ui.Title("敬请期待", 60))
-            .Named("ComingSoonPanel");
-        var comingFade = comingSoon.Node.Add(new FadeGroup());
-        comingSoon.Node.Active = false;
+        var (main, buttons, questionMark) = MainPanel(Do);
+        var stats = StatsPanel(Do);
+        var (difficulty, difficultyFade, easy, medium, hard) = DifficultyPanel(Do);
+        var (leaving, leavingFade, comingSoon, comingFade) = LeavingAndComingSoon(Do);
 
         var modesPanel = ModesPanel(
             out var toggles,
@@ -150,6 +94,95 @@ internal static class ArenaDuelMenuScreen
         var start = screen.Add(new ArenaDuelScriptStart());
         start.startables = [screen];
         return screen;
+    }
+
+    /// <summary>The title, the fighters and the menu's buttons, with the question mark that explains the score.</summary>
+    private static (ColumnLayout Main, ColumnLayout Buttons, PushButton QuestionMark) MainPanel(
+        Action<Action<ArenaDuelUIManager>> Do
+    )
+    {
+        var fighters = Ui.Row(24, ArenaDuelCharacters.All.Select(character => Ui.Picture(character.avatar, 110)));
+        var buttons = Ui.Column(
+                Ui.Button("开始对战", () => Do(m => m.LoadDifficultyMenu()), Icons.Play, Theme.Orange).Wide(460),
+                Ui.Button("选择角色", () => Do(m => m.LoadLevel("CharacterSelect")), Icons.User).Wide(460),
+                Ui.Button("新手教程", () => Do(m => m.LoadLevel("Tutorial")), Icons.Hint).Wide(460),
+                Ui.Row(
+                    Ui.Button("游戏模式", () => Do(m => OpenModes(m)), Icons.Settings).Wide(300),
+                    Ui.Button("排行榜", () => Do(m => m.ComingSoonActiveTrue()), Icons.Star).Wide(300),
+                    Ui.Button("离开", () => Do(m => m.LoadLeavingPanel()), Icons.Close).Wide(300)
+                )
+            )
+            .Named("Buttons");
+        var questionMark = Ui.IconButton(Icons.Hint, () => Do(m => m.ExplainStatsWindow())).Named("QuestionMark");
+        var main = Ui.Column(
+                Ui.Title("弹射对决", 96),
+                Ui.Label("开火会把自己往后推：用后坐力移动，打败电脑对手！", 40, Theme.Ink),
+                fighters,
+                buttons
+            )
+            .Anchored(Anchor.Center, 0, -20)
+            .Named("MainPanel");
+        return (main, buttons, questionMark);
+    }
+
+    private static RoundedBox StatsPanel(Action<Action<ArenaDuelUIManager>> Do)
+    {
+        var stats = Ui.Panel(
+                Ui.Title("得分说明", 56),
+                Ui.Paragraph(
+                    "赢得越快分越高；打掉对手越多生命、自己掉血越少分越高；在道具光圈里待得越久也加分。输了只得一半分。",
+                    900
+                ),
+                Ui.Button("知道了", () => Do(m => m.ExplainStatsWindow()), Icons.Check)
+            )
+            .Named("StatsExplainWindow");
+        stats.Node.Active = false;
+        return stats;
+    }
+
+    /// <summary>The difficulty choice: three buttons that slide in, and the way back.</summary>
+    private static (Node Panel, FadeGroup Fade, PushButton Easy, PushButton Medium, PushButton Hard) DifficultyPanel(
+        Action<Action<ArenaDuelUIManager>> Do
+    )
+    {
+        var easy = DifficultyButton("简单", "Easy", Theme.Green, Do);
+        var medium = DifficultyButton("普通", "Medium", Theme.Blue, Do);
+        var hard = DifficultyButton("困难", "Hard", Theme.Red, Do);
+        var difficulty = new Node("ChooseDifficultyPanel")
+            .Stretched()
+            .With(
+                Ui.Panel().Sized(1300, 680).Anchored(Anchor.Center),
+                Ui.Title("选一个难度", 72).Anchored(Anchor.Center, 0, 220),
+                easy,
+                medium,
+                hard,
+                Ui.Button("返回", () => Do(m => m.BackFromDifficulty()), Icons.Back).Anchored(Anchor.Center, 0, -220)
+            );
+        var difficultyFade = difficulty.Add(new FadeGroup());
+        return (difficulty, difficultyFade, easy, medium, hard);
+    }
+
+    private static (
+        RoundedBox Leaving,
+        FadeGroup LeavingFade,
+        RoundedBox ComingSoon,
+        FadeGroup ComingFade
+    ) LeavingAndComingSoon(Action<Action<ArenaDuelUIManager>> Do)
+    {
+        var leaving = Ui.Panel(
+                Ui.Title("要离开游戏吗？", 60),
+                Ui.Row(
+                    Ui.Button("留下", () => Do(m => m.FromLeavingToMenu()), Icons.Back, Theme.Orange),
+                    Ui.Button("离开", () => Do(m => m.Exit()), Icons.Close)
+                )
+            )
+            .Named("LeavingPanel");
+        var leavingFade = leaving.Node.Add(new FadeGroup());
+        var comingSoon = Ui.Panel(Ui.Picture("hourglass-not-done", 140), Ui.Title("敬请期待", 60))
+            .Named("ComingSoonPanel");
+        var comingFade = comingSoon.Node.Add(new FadeGroup());
+        comingSoon.Node.Active = false;
+        return (leaving, leavingFade, comingSoon, comingFade);
     }
 
     private static void OpenModes(ArenaDuelUIManager ui)

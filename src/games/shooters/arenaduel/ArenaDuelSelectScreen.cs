@@ -14,21 +14,13 @@ internal static class ArenaDuelSelectScreen
     private const float BeltY = 205;
     private static readonly Vector2 BeltWindow = new(1780, 110);
 
+    // Long: the buttons call the selector and the swipe, which are made last, so all three are wired here.
     public static Node Build()
     {
         var screen = new Node("CharacterSelect");
         var characters = ArenaDuelCharacters.All;
 
-        foreach (var x in new[] { -SideWallX, SideWallX })
-        {
-            var wall = screen.AddChild(x < 0 ? "WaallsLeftSide" : "WaallsRightSide").At(x, 0).Tagged("Wall");
-            wall.Add(new BoxCollider2D(0.4f, 14));
-        }
-        foreach (var y in new[] { -HalfHeightWalls, HalfHeightWalls })
-        {
-            var wall = screen.AddChild(y < 0 ? "WaallsBottomSide" : "WaallsTopSide").At(0, y).Tagged("Wall");
-            wall.Add(new BoxCollider2D(2 * SideWallX, 0.4f));
-        }
+        Walls(screen);
         TransitionPoints(screen, "Character", ConveyorY, OffstageX, out var figurePoints);
         var beltPoints = new ArenaDuelSelectCharacter.TransitionPoints(
             screen.AddChild("BeltLeft").At(-BeltSlide, 0),
@@ -36,57 +28,12 @@ internal static class ArenaDuelSelectScreen
             screen.AddChild("BeltRight").At(BeltSlide, 0)
         );
 
-        var figures = characters
-            .Select(
-                (_, index) =>
-                {
-                    var figure = ArenaDuelTemplates.Fighter(isPlayer: true, hasBar: false, hasBody: false);
-                    figure.Name = $"Conveyor{index}";
-                    figure.SetParent(screen, keepWorldPose: false);
-                    figure.Position = figurePoints.right.Position;
-                    return figure;
-                }
-            )
-            .ToArray();
-        var stand = screen.AddChild("DemoStand").At(DemoAt).Scaled(DemoScale);
-        var demo = ArenaDuelTemplates.Fighter(isPlayer: true, drag: 8, hasBar: false);
-        demo.Name = "DemoCharacter";
-        demo.SetParent(stand, keepWorldPose: false);
-        demo.Add(new ArenaDuelCharacterSelectShooting());
+        var figures = Figures(screen, characters.Count, figurePoints);
+        var demo = Demo(screen);
         BuildDummy(screen);
 
-        var names = characters
-            .Select(
-                (character, index) =>
-                {
-                    var label = Ui.Label(character.Name, 64, Theme.Ink);
-                    label.Outline = new(Color.White, 6);
-                    label.Node.Active = false;
-                    return label.Node;
-                }
-            )
-            .ToArray();
-        var health = Ui.Label("", 40, Theme.Ink);
-        var damage = Ui.Label("", 40, Theme.Ink);
-        var speed = Ui.Label("", 40, Theme.Ink);
-        var bulletSpeed = Ui.Label("", 40, Theme.Ink);
-        var statsWindow = Ui.Panel(
-                Ui.Title("本领", 48),
-                StatRow("生命", health),
-                StatRow("伤害", damage),
-                StatRow("推力", speed),
-                StatRow("弹速", bulletSpeed)
-            )
-            .Named(ArenaDuelSelectCharacter.StatsName);
-        statsWindow.Node.Add(
-            new ArenaDuelCharacterSelectStats
-            {
-                healthText = health,
-                damageText = damage,
-                speedText = speed,
-                bulSpeedText = bulletSpeed,
-            }
-        );
+        var names = Names(characters);
+        var statsWindow = StatsWindow();
 
         ArenaDuelSelectCharacter? select = null;
         ArenaDuelCharacterSelectSwipe? swipe = null;
@@ -117,19 +64,7 @@ internal static class ArenaDuelSelectScreen
             }
         );
 
-        // The belt is wider than its window, so that its slide shows as the belt running.
-        var belt = new Node(ArenaDuelSelectCharacter.BeltName)
-            .Sized(BeltWindow.X + 2 * BeltSlide, BeltWindow.Y)
-            .Anchored(Anchor.Center);
-        belt.Add(new Image(ArenaDuelArt.Belt) { Mode = ImageMode.Tile });
-        var window = new Node("BeltWindow")
-            .Sized(BeltWindow.X, BeltWindow.Y)
-            .Anchored(Anchor.Bottom, 0, BeltY)
-            .With(belt);
-        window.Add<Mask>();
-        var beltCanvas = Ui.Canvas("BeltCanvas", -10, window);
-        beltCanvas.Mode = CanvasMode.OnCamera;
-        beltCanvas.Node.SetParent(screen, keepWorldPose: false);
+        Belt(screen);
         var canvas = Ui.Canvas(
             "SelectCanvas",
             10,
@@ -159,6 +94,104 @@ internal static class ArenaDuelSelectScreen
         var start = screen.Add(new ArenaDuelScriptStart());
         start.startables = [screen];
         return screen;
+    }
+
+    /// <summary>The walls round the screen that keep the demo fighter's shots in.</summary>
+    private static void Walls(Node screen)
+    {
+        foreach (var x in new[] { -SideWallX, SideWallX })
+        {
+            var wall = screen.AddChild(x < 0 ? "WaallsLeftSide" : "WaallsRightSide").At(x, 0).Tagged("Wall");
+            wall.Add(new BoxCollider2D(0.4f, 14));
+        }
+        foreach (var y in new[] { -HalfHeightWalls, HalfHeightWalls })
+        {
+            var wall = screen.AddChild(y < 0 ? "WaallsBottomSide" : "WaallsTopSide").At(0, y).Tagged("Wall");
+            wall.Add(new BoxCollider2D(2 * SideWallX, 0.4f));
+        }
+    }
+
+    /// <summary>A figure a character on the conveyor, each waiting off stage to the right.</summary>
+    private static Node[] Figures(Node screen, int count, ArenaDuelSelectCharacter.TransitionPoints figurePoints) =>
+        Enumerable
+            .Range(0, count)
+            .Select(index =>
+            {
+                var figure = ArenaDuelTemplates.Fighter(isPlayer: true, hasBar: false, hasBody: false);
+                figure.Name = $"Conveyor{index}";
+                figure.SetParent(screen, keepWorldPose: false);
+                figure.Position = figurePoints.right.Position;
+                return figure;
+            })
+            .ToArray();
+
+    /// <summary>The big fighter on its stand that shows the chosen character shooting.</summary>
+    private static Node Demo(Node screen)
+    {
+        var stand = screen.AddChild("DemoStand").At(DemoAt).Scaled(DemoScale);
+        var demo = ArenaDuelTemplates.Fighter(isPlayer: true, drag: 8, hasBar: false);
+        demo.Name = "DemoCharacter";
+        demo.SetParent(stand, keepWorldPose: false);
+        demo.Add(new ArenaDuelCharacterSelectShooting());
+        return demo;
+    }
+
+    private static Node[] Names(IReadOnlyList<ArenaDuelScriptableCharacter> characters) =>
+        characters
+            .Select(
+                (character, index) =>
+                {
+                    var label = Ui.Label(character.Name, 64, Theme.Ink);
+                    label.Outline = new(Color.White, 6);
+                    label.Node.Active = false;
+                    return label.Node;
+                }
+            )
+            .ToArray();
+
+    /// <summary>The stats window: health, damage, thrust and bullet speed of the character shown.</summary>
+    private static RoundedBox StatsWindow()
+    {
+        var health = Ui.Label("", 40, Theme.Ink);
+        var damage = Ui.Label("", 40, Theme.Ink);
+        var speed = Ui.Label("", 40, Theme.Ink);
+        var bulletSpeed = Ui.Label("", 40, Theme.Ink);
+        var statsWindow = Ui.Panel(
+                Ui.Title("本领", 48),
+                StatRow("生命", health),
+                StatRow("伤害", damage),
+                StatRow("推力", speed),
+                StatRow("弹速", bulletSpeed)
+            )
+            .Named(ArenaDuelSelectCharacter.StatsName);
+        statsWindow.Node.Add(
+            new ArenaDuelCharacterSelectStats
+            {
+                healthText = health,
+                damageText = damage,
+                speedText = speed,
+                bulSpeedText = bulletSpeed,
+            }
+        );
+        return statsWindow;
+    }
+
+    /// <summary>The conveyor's belt behind the figures, seen through a window.</summary>
+    private static void Belt(Node screen)
+    {
+        // The belt is wider than its window, so that its slide shows as the belt running.
+        var belt = new Node(ArenaDuelSelectCharacter.BeltName)
+            .Sized(BeltWindow.X + 2 * BeltSlide, BeltWindow.Y)
+            .Anchored(Anchor.Center);
+        belt.Add(new Image(ArenaDuelArt.Belt) { Mode = ImageMode.Tile });
+        var window = new Node("BeltWindow")
+            .Sized(BeltWindow.X, BeltWindow.Y)
+            .Anchored(Anchor.Bottom, 0, BeltY)
+            .With(belt);
+        window.Add<Mask>();
+        var beltCanvas = Ui.Canvas("BeltCanvas", -10, window);
+        beltCanvas.Mode = CanvasMode.OnCamera;
+        beltCanvas.Node.SetParent(screen, keepWorldPose: false);
     }
 
     private static void TransitionPoints(
