@@ -59,10 +59,35 @@ internal static class FishingScene
         var blacks = new List<Node>();
         FishingGame manage = null!;
         FishingTemplates templates = null!;
-        templates = new FishingTemplates(Fish, Caught, Bone, Bubble);
+        templates = new FishingTemplates(
+            () => Fish(manage, templates),
+            () => Caught(manage, templates),
+            Bone,
+            () => Bubble(manage)
+        );
         manage = scene.Add("Manage").Add(new FishingGame(templates, over, blacks));
         manage.MainCam = camera.Node;
 
+        var fishingRope = Rope(scene, manage);
+        Boat(scene);
+
+        foreach (var at in StartingFish)
+            Fish(manage, templates).At(at);
+        for (var index = 0; index < BlackStarts.Length; index++)
+            blacks.Add(Black(scene, manage, index + 1).At(BlackStarts[index]).Hidden());
+
+        manage.Eat = Sound(scene, "Eat", FishingArt.EatClip);
+        manage.Coin = Sound(scene, "Coin", FishingArt.CoinClip);
+        manage.Eror = Sound(scene, "Eror", FishingArt.ErorClip);
+        manage.Globe = Sound(scene, "Globe", FishingArt.GlobeClip);
+        manage.Soundgame2 = Sound(scene, "Soundgame2", FishingArt.Music, loop: true, volume: 0.5f);
+        manage.Bird = Sound(scene, "Bird", FishingArt.Birds, loop: true);
+        camera.Node.Add(new FishingHome(manage, fishingRope, menu, side));
+    }
+
+    /// <summary>The rope from the rod's tip and the hook at its end.</summary>
+    private static FishingRope Rope(Scene scene, FishingGame manage)
+    {
         var anchor = scene.Add("Pos1").At(Pos1);
         var rope = scene.Add("Rope").At(Pos1);
         rope.Add(new SpriteRenderer(FishingArt.Rope, RopeOrder));
@@ -73,7 +98,12 @@ internal static class FishingScene
         var box = hook.Add(new BoxCollider2D(HookBox) { IsTrigger = true });
         hook.Add(new Body2D(BodyKind.Kinematic));
         (manage.Rope, manage.Hook) = (fishingRope, hook.Add(new FishingTarget(manage, fishingRope, box)));
+        return fishingRope;
+    }
 
+    /// <summary>The catch zone by the boat, the boat, the fisher and the rod.</summary>
+    private static void Boat(Scene scene)
+    {
         scene
             .Add("CatchZone")
             .At(CatchZone)
@@ -86,86 +116,73 @@ internal static class FishingScene
             .Add(new SpriteRenderer(Mascot.Waving.WithWidth(1.3f), BoatOrder - 1));
         var rod = scene.Add(new LineRenderer(0.07f) { Color = Theme.Ink, SortingOrder = BoatOrder + 1 });
         rod.SetPoints(RodFrom.WithZ(0), Pos1.WithZ(0));
-
-        foreach (var at in StartingFish)
-            Fish().At(at);
-        for (var index = 0; index < BlackStarts.Length; index++)
-            blacks.Add(Black(index + 1).At(BlackStarts[index]).Hidden());
-
-        manage.Eat = Sound("Eat", FishingArt.EatClip);
-        manage.Coin = Sound("Coin", FishingArt.CoinClip);
-        manage.Eror = Sound("Eror", FishingArt.ErorClip);
-        manage.Globe = Sound("Globe", FishingArt.GlobeClip);
-        manage.Soundgame2 = Sound("Soundgame2", FishingArt.Music, loop: true, volume: 0.5f);
-        manage.Bird = Sound("Bird", FishingArt.Birds, loop: true);
-        camera.Node.Add(new FishingHome(manage, fishingRope, menu, side));
-
-        Node Fish()
-        {
-            var fish = new Node(FishingFish.Word);
-            var picture = fish.Add(new SpriteRenderer(null, FishOrder));
-            fish.Add(new BoxCollider2D(FishBox) { IsTrigger = true });
-            fish.Add(new Body2D(BodyKind.Kinematic));
-            fish.Add(new FishingFish(manage, templates, picture, FishingArt.Sprites, FishingArt.Sprites2, FishSwim));
-            return fish;
-        }
-
-        Node Caught()
-        {
-            var fish = new Node($"{HookedFish.Word}(Clone)");
-            fish.Add(new SpriteRenderer(null, CaughtOrder));
-            fish.Add(new BoxCollider2D(CaughtBox) { IsTrigger = true });
-            fish.Add(new Body2D(BodyKind.Kinematic));
-            fish.Add(new HookedFish(manage, templates, CaughtWiggle));
-            return fish;
-        }
-
-        Node Bone()
-        {
-            var bone = new Node("Bone(Clone)");
-            bone.Add(new SpriteRenderer(FishingArt.Bone, CaughtOrder));
-            bone.Add(new FishingBone());
-            return bone;
-        }
-
-        Node Bubble()
-        {
-            var bubble = new Node("Bubble(Clone)");
-            var picture = bubble.Add(new SpriteRenderer(FishingArt.Bubble, BubbleOrder));
-            bubble.Add(new FishingGlobe(manage, picture, BubbleFade));
-            return bubble;
-        }
-
-        Node Black(int number)
-        {
-            var black = scene.Add($"{FishingBlackfish.Word}{number}");
-            var picture = black
-                .AddChild("Picture")
-                .Add(new SpriteRenderer(null, BlackOrder) { Color = FishingArt.BlackTint });
-            black.Add(new BoxCollider2D(BlackBox) { IsTrigger = true });
-            black.Add(new Body2D(BodyKind.Kinematic));
-            var swim = new AnimationClip("swim", 1, loops: true).Angles(
-                picture.Node,
-                (0, new(0, 0, -4)),
-                (0.5f, new(0, 0, 4)),
-                (1, new(0, 0, -4))
-            );
-            var eat = new AnimationClip("eat", 0.4f, loops: true).Scale(
-                picture.Node,
-                (0, Vector3.One),
-                (0.2f, new(1.15f, 0.9f, 1)),
-                (0.4f, Vector3.One)
-            );
-            Animator animator = null!;
-            animator = black
-                .Add(new Animator(swim, eat))
-                .When(() => animator.GetNumber(FishingBlackfish.RunParameter) == 1, "eat")
-                .When(() => animator.GetNumber(FishingBlackfish.RunParameter) == 0, "swim");
-            black.Add(new FishingBlackfish(manage, picture, animator, FishingArt.BlackSprites, BlackSwim));
-            return black;
-        }
-
-        SoundSource Sound(string name, AudioClip clip, bool loop = false, float volume = 1) =>
-            scene.Add(name).Add(new SoundSource(clip) { Loop = loop, Volume = volume });
     }
+
+    private static Node Fish(FishingGame manage, FishingTemplates templates)
+    {
+        var fish = new Node(FishingFish.Word);
+        var picture = fish.Add(new SpriteRenderer(null, FishOrder));
+        fish.Add(new BoxCollider2D(FishBox) { IsTrigger = true });
+        fish.Add(new Body2D(BodyKind.Kinematic));
+        fish.Add(new FishingFish(manage, templates, picture, FishingArt.Sprites, FishingArt.Sprites2, FishSwim));
+        return fish;
+    }
+
+    private static Node Caught(FishingGame manage, FishingTemplates templates)
+    {
+        var fish = new Node($"{HookedFish.Word}(Clone)");
+        fish.Add(new SpriteRenderer(null, CaughtOrder));
+        fish.Add(new BoxCollider2D(CaughtBox) { IsTrigger = true });
+        fish.Add(new Body2D(BodyKind.Kinematic));
+        fish.Add(new HookedFish(manage, templates, CaughtWiggle));
+        return fish;
+    }
+
+    private static Node Bone()
+    {
+        var bone = new Node("Bone(Clone)");
+        bone.Add(new SpriteRenderer(FishingArt.Bone, CaughtOrder));
+        bone.Add(new FishingBone());
+        return bone;
+    }
+
+    private static Node Bubble(FishingGame manage)
+    {
+        var bubble = new Node("Bubble(Clone)");
+        var picture = bubble.Add(new SpriteRenderer(FishingArt.Bubble, BubbleOrder));
+        bubble.Add(new FishingGlobe(manage, picture, BubbleFade));
+        return bubble;
+    }
+
+    private static Node Black(Scene scene, FishingGame manage, int number)
+    {
+        var black = scene.Add($"{FishingBlackfish.Word}{number}");
+        var picture = black
+            .AddChild("Picture")
+            .Add(new SpriteRenderer(null, BlackOrder) { Color = FishingArt.BlackTint });
+        black.Add(new BoxCollider2D(BlackBox) { IsTrigger = true });
+        black.Add(new Body2D(BodyKind.Kinematic));
+        var swim = new AnimationClip("swim", 1, loops: true).Angles(
+            picture.Node,
+            (0, new(0, 0, -4)),
+            (0.5f, new(0, 0, 4)),
+            (1, new(0, 0, -4))
+        );
+        var eat = new AnimationClip("eat", 0.4f, loops: true).Scale(
+            picture.Node,
+            (0, Vector3.One),
+            (0.2f, new(1.15f, 0.9f, 1)),
+            (0.4f, Vector3.One)
+        );
+        Animator animator = null!;
+        animator = black
+            .Add(new Animator(swim, eat))
+            .When(() => animator.GetNumber(FishingBlackfish.RunParameter) == 1, "eat")
+            .When(() => animator.GetNumber(FishingBlackfish.RunParameter) == 0, "swim");
+        black.Add(new FishingBlackfish(manage, picture, animator, FishingArt.BlackSprites, BlackSwim));
+        return black;
+    }
+
+    private static SoundSource Sound(Scene scene, string name, AudioClip clip, bool loop = false, float volume = 1) =>
+        scene.Add(name).Add(new SoundSource(clip) { Loop = loop, Volume = volume });
 }

@@ -35,16 +35,7 @@ internal static class FlickBasketballScene
     {
         var camera = TrainingScene.Flat(HalfHeight);
         Stage.InWorld(FlickBasketballArt.CourtWidth, FlickBasketballArt.CourtHeight, FlickBasketballArt.Court);
-        foreach (var side in new[] { -1, 1 })
-            scene
-                .Add("Wall")
-                .At(side * WallX, 0)
-                .Add(new BoxCollider2D(new(0.2f, 3 * HalfHeight)) { Material = Rubber });
-        scene
-            .Add("MissZone")
-            .At(0, MissY)
-            .Tagged(Basketball.FinishTag)
-            .Add(new BoxCollider2D(new(30, 0.6f)) { IsTrigger = true });
+        Court(scene);
 
         var sound = scene
             .Add("SoundManager")
@@ -61,6 +52,54 @@ internal static class FlickBasketballScene
             .Add("ItemManager")
             .Add(new ShopItemManager([.. FlickBasketballArt.BallNames.Select((_, id) => FlickBasketballArt.Ball(id))]));
 
+        var (baskets, clockPoint) = Baskets(scene, game);
+
+        var ui = FlickBasketballPanels.Build(game, baskets, sound, items, clockPoint);
+        var shooter = scene
+            .Add("TheBall")
+            .At(0, ShooterY)
+            .Add(
+                new Shooter(
+                    game,
+                    baskets,
+                    ui.StartMenu,
+                    items,
+                    sound,
+                    camera,
+                    at => Ball(at, game, sound),
+                    at => Star(at, game, sound, ui.Menu.StarMenu)
+                )
+                {
+                    force = ShotForce,
+                    SpawnPoint = [new(-SpawnSpread, ShooterY), new(0, ShooterY), new(SpawnSpread, ShooterY)],
+                    fireSound = FlickBasketballArt.Fire,
+                }
+            );
+        ui.Wire(shooter);
+        (game.menuManager, game.basketManager, game.theBall) = (ui.Menu, baskets, shooter);
+        (baskets.soundManager, baskets.menuManager) = (sound, ui.Menu);
+        game.FloatingText = ui.FloatingText;
+        GamePanels.SoundButtons(null);
+    }
+
+    /// <summary>The side walls that the ball bounces off and the zone below where a missed ball ends the game.</summary>
+    private static void Court(Scene scene)
+    {
+        foreach (var side in new[] { -1, 1 })
+            scene
+                .Add("Wall")
+                .At(side * WallX, 0)
+                .Add(new BoxCollider2D(new(0.2f, 3 * HalfHeight)) { Material = Rubber });
+        scene
+            .Add("MissZone")
+            .At(0, MissY)
+            .Tagged(Basketball.FinishTag)
+            .Add(new BoxCollider2D(new(30, 0.6f)) { IsTrigger = true });
+    }
+
+    /// <summary>The three modes' baskets: two standard and a gliding one to pick from, the sliding one, the challenge's.</summary>
+    private static (BasketManager Baskets, Node ClockPoint) Baskets(Scene scene, GameManager game)
+    {
         var (endless, sliding, challenge) = (scene.Add("Endless"), scene.Add("Sliding"), scene.Add("TimeChallenge"));
         var picker = endless.AddChild("Baskets").Add(new BasketList()).Node;
         Hoop(picker, "BasketA", new(0, 2))
@@ -101,58 +140,41 @@ internal static class FlickBasketballScene
             );
         var clockPoint = challenge.AddChild("ClockPoint").At(0, 3.95f);
         var baskets = scene.Add("BasketManager").Add(new BasketManager(endless, sliding, challenge));
+        return (baskets, clockPoint);
+    }
 
-        var ui = FlickBasketballPanels.Build(game, baskets, sound, items, clockPoint);
-        var shooter = scene
-            .Add("TheBall")
-            .At(0, ShooterY)
-            .Add(
-                new Shooter(game, baskets, ui.StartMenu, items, sound, camera, Ball, Star)
-                {
-                    force = ShotForce,
-                    SpawnPoint = [new(-SpawnSpread, ShooterY), new(0, ShooterY), new(SpawnSpread, ShooterY)],
-                    fireSound = FlickBasketballArt.Fire,
-                }
-            );
-        ui.Wire(shooter);
-        (game.menuManager, game.basketManager, game.theBall) = (ui.Menu, baskets, shooter);
-        (baskets.soundManager, baskets.menuManager) = (sound, ui.Menu);
-        game.FloatingText = ui.FloatingText;
-        GamePanels.SoundButtons(null);
+    private static Node Ball(Vector2 at, GameManager game, SoundManager sound)
+    {
+        var ball = new Node("Ball").At(at).Tagged(BonusStar.BallTag);
+        ball.Add(new Body2D(BodyKind.Kinematic) { Mass = BallMass });
+        ball.Add(new CircleCollider2D(BallRadius) { Material = Rubber, Enabled = false });
+        var picture = ball.AddChild("Ballsprite");
+        picture.Add(new SpriteRenderer(FlickBasketballArt.Ball(0), Basketball.RisingOrder));
+        var disappear = new AnimationClip("Disappear", DisappearSeconds).Scale(
+            picture,
+            (0, Vector3.One),
+            (DisappearSeconds, Vector3.Zero)
+        );
+        var idle = new AnimationClip("Idle", DisappearSeconds, loops: true);
+        ball.Add(new Animator(idle, disappear)).OnTrigger(Basketball.DisappearTrigger, "Disappear");
+        ball.Add(
+            new Basketball(game, sound, picture)
+            {
+                scaleTo = new(0.9f, 0.9f, 1),
+                bounceSound = FlickBasketballArt.Bounces,
+                perfectSound = FlickBasketballArt.Perfect,
+            }
+        );
+        return ball;
+    }
 
-        Node Ball(Vector2 at)
-        {
-            var ball = new Node("Ball").At(at).Tagged(BonusStar.BallTag);
-            ball.Add(new Body2D(BodyKind.Kinematic) { Mass = BallMass });
-            ball.Add(new CircleCollider2D(BallRadius) { Material = Rubber, Enabled = false });
-            var picture = ball.AddChild("Ballsprite");
-            picture.Add(new SpriteRenderer(FlickBasketballArt.Ball(0), Basketball.RisingOrder));
-            var disappear = new AnimationClip("Disappear", DisappearSeconds).Scale(
-                picture,
-                (0, Vector3.One),
-                (DisappearSeconds, Vector3.Zero)
-            );
-            var idle = new AnimationClip("Idle", DisappearSeconds, loops: true);
-            ball.Add(new Animator(idle, disappear)).OnTrigger(Basketball.DisappearTrigger, "Disappear");
-            ball.Add(
-                new Basketball(game, sound, picture)
-                {
-                    scaleTo = new(0.9f, 0.9f, 1),
-                    bounceSound = FlickBasketballArt.Bounces,
-                    perfectSound = FlickBasketballArt.Perfect,
-                }
-            );
-            return ball;
-        }
-
-        Node Star(Vector2 at)
-        {
-            var star = new Node("Star").At(at);
-            star.Add(new SpriteRenderer(FlickBasketballArt.Star, StarOrder));
-            star.Add(new CircleCollider2D(StarRadius) { IsTrigger = true });
-            star.Add(new BonusStar(game, sound, ui.Menu.StarMenu) { sound = FlickBasketballArt.StarCollected });
-            return star;
-        }
+    private static Node Star(Vector2 at, GameManager game, SoundManager sound, Node starMenu)
+    {
+        var star = new Node("Star").At(at);
+        star.Add(new SpriteRenderer(FlickBasketballArt.Star, StarOrder));
+        star.Add(new CircleCollider2D(StarRadius) { IsTrigger = true });
+        star.Add(new BonusStar(game, sound, starMenu) { sound = FlickBasketballArt.StarCollected });
+        return star;
     }
 
     /// <summary>A hoop: the board behind, the rim's two halves, the rim's ends to bounce on and the scoring zone.</summary>
