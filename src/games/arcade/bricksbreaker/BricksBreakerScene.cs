@@ -52,24 +52,14 @@ internal static class BricksBreakerScene
             word => BricksBreakerArt.Pickup(word, glasses)
         );
         BricksBreakerGameManager game = null!;
-        var templates = new BricksBreakerTemplates(Level, Pickup, parent => Ball(parent, isMain: true));
+        var templates = new BricksBreakerTemplates(
+            level => Level(level, skin, glasses, game),
+            Pickup,
+            parent => Ball(parent, isMain: true)
+        );
         game = scene.Add("GameManager").Add(new BricksBreakerGameManager(skin, templates, walls, ballParent));
 
-        var paddle = scene
-            .Add(BricksBreakerGameManager.PlayerWord)
-            .At(0, PaddleY)
-            .Scaled(BricksBreakerPlayer._normalSize, 1, 1);
-        paddle.Add(new BoxCollider2D(new(PaddleUnscaledWidth, BricksBreakerArt.PaddleHeight)) { Material = Lossless });
-        var trigger = paddle.Add(new BoxCollider2D(new(PaddleUnscaledWidth, CatchHeight)) { IsTrigger = true });
-        paddle.Add(new Body2D(BodyKind.Kinematic));
-        paddle.Add(new SoundSource(BricksBreakerArt.LaserClip));
-        var picture = paddle
-            .AddChild("Picture")
-            .Add(new SpriteRenderer(BricksBreakerArt.Paddle(looks, glasses), PaddleOrder));
-        var player = paddle.Add(
-            new BricksBreakerPlayer(game, parent => Ball(parent, isMain: false), Bolt, trigger, camera)
-        );
-        paddle.Add(new PaddleLook(player, picture));
+        Paddle(scene, game, skin, glasses, camera, parent => Ball(parent, isMain: false));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(BricksBreaker)));
 
         Node Ball(Node parent, bool isMain)
@@ -95,47 +85,70 @@ internal static class BricksBreakerScene
             pickup.Add(new FallingPickup());
             return pickup;
         }
+    }
 
-        Node Bolt(Node parent)
-        {
-            var bolt = parent.AddChild(BricksBreakerBrickTrigger.LaserName);
-            bolt.Add(new SpriteRenderer(BricksBreakerArt.Bolt, PickupOrder) { Size = BoltSize });
-            bolt.Add(new BoxCollider2D(BoltSize) { IsTrigger = true });
-            bolt.Add(new Body2D(BodyKind.Kinematic));
-            return bolt;
-        }
+    /// <summary>The paddle: its solid face, the trigger that catches pickups, the laser's sound and its picture.</summary>
+    private static void Paddle(
+        Scene scene,
+        BricksBreakerGameManager game,
+        BricksBreakerSkin skin,
+        Glasses glasses,
+        Camera camera,
+        Func<Node, Node> extraBall
+    )
+    {
+        var paddle = scene
+            .Add(BricksBreakerGameManager.PlayerWord)
+            .At(0, PaddleY)
+            .Scaled(BricksBreakerPlayer._normalSize, 1, 1);
+        paddle.Add(new BoxCollider2D(new(PaddleUnscaledWidth, BricksBreakerArt.PaddleHeight)) { Material = Lossless });
+        var trigger = paddle.Add(new BoxCollider2D(new(PaddleUnscaledWidth, CatchHeight)) { IsTrigger = true });
+        paddle.Add(new Body2D(BodyKind.Kinematic));
+        paddle.Add(new SoundSource(BricksBreakerArt.LaserClip));
+        var picture = paddle
+            .AddChild("Picture")
+            .Add(new SpriteRenderer(BricksBreakerArt.Paddle(skin.Looks, glasses), PaddleOrder));
+        var player = paddle.Add(new BricksBreakerPlayer(game, extraBall, Bolt, trigger, camera));
+        paddle.Add(new PaddleLook(player, picture));
+    }
 
-        Node Level(int level)
+    private static Node Bolt(Node parent)
+    {
+        var bolt = parent.AddChild(BricksBreakerBrickTrigger.LaserName);
+        bolt.Add(new SpriteRenderer(BricksBreakerArt.Bolt, PickupOrder) { Size = BoltSize });
+        bolt.Add(new BoxCollider2D(BoltSize) { IsTrigger = true });
+        bolt.Add(new Body2D(BodyKind.Kinematic));
+        return bolt;
+    }
+
+    /// <summary>A level's bricks, laid out row by row from its map.</summary>
+    private static Node Level(int level, BricksBreakerSkin skin, Glasses glasses, BricksBreakerGameManager game)
+    {
+        var layout = skin.For(level).Layout;
+        var root = new Node("CurrentLevel");
+        for (var row = 0; row < layout.Count; row++)
         {
-            var layout = skin.For(level).Layout;
-            var root = new Node("CurrentLevel");
-            for (var row = 0; row < layout.Count; row++)
+            for (var column = 0; column < layout[row].Length; column++)
             {
-                for (var column = 0; column < layout[row].Length; column++)
-                {
-                    var cell = layout[row][column];
-                    if (cell == '.')
-                        continue;
-                    var isBonus = cell == BricksBreakerLayouts.Bonus;
-                    var at = new Vector2(
-                        (column - (layout[row].Length - 1) / 2f) * ColumnStep,
-                        FirstRowY - row * RowStep
-                    );
-                    var brick = root.AddChild(
-                            isBonus ? BricksBreakerGameManager.BonusWord : BricksBreakerGameManager.BrickWord
-                        )
-                        .At(at);
-                    var sprite = isBonus
-                        ? BricksBreakerArt.Bonus(looks, glasses)
-                        : BricksBreakerArt.Brick(looks, row, glasses);
-                    brick.Add(new SpriteRenderer(sprite, BrickOrder));
-                    brick.Add(new BoxCollider2D(BricksBreakerArt.BrickSize) { Material = Lossless });
-                    var catcher = brick.Add(new BoxCollider2D(BricksBreakerArt.BrickSize) { IsTrigger = true });
-                    brick.Add(new BricksBreakerBrickTrigger(game, catcher));
-                }
+                var cell = layout[row][column];
+                if (cell == '.')
+                    continue;
+                var isBonus = cell == BricksBreakerLayouts.Bonus;
+                var at = new Vector2((column - (layout[row].Length - 1) / 2f) * ColumnStep, FirstRowY - row * RowStep);
+                var brick = root.AddChild(
+                        isBonus ? BricksBreakerGameManager.BonusWord : BricksBreakerGameManager.BrickWord
+                    )
+                    .At(at);
+                var sprite = isBonus
+                    ? BricksBreakerArt.Bonus(skin.Looks, glasses)
+                    : BricksBreakerArt.Brick(skin.Looks, row, glasses);
+                brick.Add(new SpriteRenderer(sprite, BrickOrder));
+                brick.Add(new BoxCollider2D(BricksBreakerArt.BrickSize) { Material = Lossless });
+                var catcher = brick.Add(new BoxCollider2D(BricksBreakerArt.BrickSize) { IsTrigger = true });
+                brick.Add(new BricksBreakerBrickTrigger(game, catcher));
             }
-            return root;
         }
+        return root;
     }
 
     private static Node Wall(Scene scene, string name, Vector2 at, float angle)
