@@ -38,6 +38,7 @@ internal static class BallSlicingGameScene
         BombSalvoAmount: 1
     );
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static void Build(Scene scene, BallSlicingGameModes mode)
     {
         var camera = BallSlicingField.Camera();

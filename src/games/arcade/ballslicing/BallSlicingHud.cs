@@ -15,6 +15,7 @@ internal sealed record BallSlicingHud(
     private const float MarkSize = 84;
     private const float StartPictureFade = 0.6f;
 
+    // Long: it lays out every control of its panels, and each control's handler is one of the HUD's methods.
     public static BallSlicingHud Build(BallSlicingGameModes mode)
     {
         var pause = Ui.IconButton(Icons.Pause, () => BallSlicingSettingsAndPauseMenu.Alive?.CallPauseAndMenu())

@@ -26,6 +26,7 @@ internal static class DiscFootballScene
     private static readonly Color BoardColour = Color.Hex(0xFFFDF7);
     private static readonly PhysicsMaterial Boards = new("Boards", Friction: 0.1f, Bounce: 0.6f);
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static void Build(Scene scene)
     {
         TrainingScene.Flat(HalfHeight);

@@ -17,6 +17,7 @@ internal sealed class FlickBasketballPanels
     private readonly Dialog _shop;
     private readonly GridLayout _shelf;
 
+    // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     private FlickBasketballPanels(
         GameManager game,
         BasketManager baskets,

@@ -19,6 +19,7 @@ internal static class KnifeThrowPlayScene
     private static readonly Color CounterActive = Theme.Ink;
     private static readonly Color CounterSpent = Color.White.WithAlpha(0.6f);
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;

@@ -45,6 +45,7 @@ internal static class StoneCannonScene
         (new(6, 3.4f), new(1.8f, 3.4f)),
     ];
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;

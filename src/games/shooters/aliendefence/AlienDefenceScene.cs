@@ -23,6 +23,7 @@ internal static class AlienDefenceScene
     private static readonly Vector2 HelperPlace = new(-8.3f, Field.GroundTop + 2.5f + 0.4f);
     private static readonly Vector2 CoinCounter = new(-7.6f, 4.8f);
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(Field.HalfHeight);

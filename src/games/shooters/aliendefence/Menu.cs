@@ -37,6 +37,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
     /// <summary>The canvas of all of it, for the builder to place.</summary>
     public Canvas Canvas { get; }
 
+    // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     public Menu()
     {
         coinTxt = Ui.Label("0", Theme.LargeText);

@@ -52,6 +52,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
     /// <summary>The canvas of all of it, for the builder to place.</summary>
     public Canvas Canvas { get; }
 
+    // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     public UIManager()
     {
         stageTxt = Ui.Label("", Theme.TitleText, Color.White).Named("Stage");

@@ -119,6 +119,7 @@ internal static class ArenaDuelArena
         }
     }
 
+    // Long: the power-up zone with its picture, icon, pulse and the manager that runs it.
     private static (Node, ArenaDuelPowerUpManager) BuildZone(Node screen)
     {
         var zone = screen.AddChild(ArenaDuelPowerUpManager.ZoneName);

@@ -29,6 +29,7 @@ public sealed class ArenaDuelBullet : Component
 
     protected override void OnDestroy() => Live.Remove(this);
 
+    // Long: the rules of one contact depend on the order they are tried in, so they are kept together.
     public void HandleCollision(Collider other)
     {
         if (_gone || !Node.IsAlive || Node.IsDoomed)

@@ -41,6 +41,7 @@ internal static class ArenaDuelCharacters
         return ArenaDuelTemplates.Bullet(ArenaDuelArt.Orb(look.Core, look.Rim, width), look.Rim);
     }
 
+    // Long: the table of the characters, one initializer each.
     private static IReadOnlyList<ArenaDuelScriptableCharacter> Make()
     {
         var alien = Looks[5];

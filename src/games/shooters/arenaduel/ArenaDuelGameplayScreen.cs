@@ -7,6 +7,7 @@ internal static class ArenaDuelGameplayScreen
     private const float FlashSeconds = 0.35f;
     private const float EndFadeSeconds = 0.4f;
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static Node Build()
     {
         var screen = new Node("Gameplay");

@@ -11,6 +11,7 @@ internal static class ArenaDuelTemplates
     private const float FallbackFireRate = 0.6f;
     private static readonly Vector2 BarPlace = new(0, 1);
 
+    // Long: one fighter whole, its figure, body, shield, fire point and health bar, for either side.
     /// <summary>A fighter of either side, its stats still to come from a character.</summary>
     public static Node Fighter(bool isPlayer, float drag = FighterDrag, bool hasBar = true, bool hasBody = true)
     {

@@ -6,6 +6,7 @@ public sealed partial class RotorRescueGame
     private const float ShortWait = 1;
     private const float ObstacleWait = 2;
 
+    // Long: the table of each level's events by the count they come at, with the short step makers it is written in.
     private Dictionary<int, Func<IEnumerable<Wait>>> Events(int level)
     {
         var first = Plan!.FirstInterval;

@@ -53,6 +53,7 @@ internal static class RotorRescueScene
         (2, 3, 2),
     ];
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(HalfHeight);
@@ -258,6 +259,7 @@ internal static class RotorRescueScene
         return manager;
     }
 
+    // Long: the helicopter with its fire point, drones, rescued count and the controller that takes them all.
     private static HelicopterPlayerController BuildHelicopter(
         Scene scene,
         View view,

@@ -28,6 +28,7 @@ internal static class SkyShooterScene
     private static readonly Vector2 LeftMuzzle = new(-0.45f, 0.35f);
     private static readonly Vector2 RightMuzzle = new(0.45f, 0.35f);
 
+    // Long: its components take one another in their initializers, so the pieces are made and wired in one place.
     public static void Build(Scene scene)
     {
         scene.IsPortrait = !GameFlow.IsVr;

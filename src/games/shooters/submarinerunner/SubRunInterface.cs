@@ -208,6 +208,7 @@ internal sealed class SubRunInterface
         return (missionMenuNode, missionMenu);
     }
 
+    // Long: the shop's four power-ups and three skins, each with its price, in one panel.
     private (Node Node, Animator Animator, Label Coins, Label[] Owned, Image[] Skins) Shop()
     {
         var coinAmount = Ui.Label("0", Theme.LargeText);
