@@ -3,11 +3,11 @@ namespace Lumora.Games.Puzzles.Archery;
 /// <summary>An arrow: flies along its path once shot, cuts the ropes it crosses and sticks in what it hits.</summary>
 public sealed class ArcheryArrow : Component
 {
-    public AudioClip fireSound { get; init; } = BowArt.Fire;
-    public AudioClip ropeSound { get; init; } = BowArt.Cut;
-    public AudioClip staticSound { get; init; } = BowArt.Thunk;
-    public bool isFiring { get; private set; }
-    public Body2D rig { get; private set; } = null!;
+    public AudioClip FireSound { get; init; } = BowArt.Fire;
+    public AudioClip RopeSound { get; init; } = BowArt.Cut;
+    public AudioClip StaticSound { get; init; } = BowArt.Thunk;
+    public bool IsFiring { get; private set; }
+    public Body2D Rig { get; private set; } = null!;
     public long GirlID { get; private set; }
 
     private float _push;
@@ -15,39 +15,39 @@ public sealed class ArcheryArrow : Component
 
     protected override void OnCreate()
     {
-        rig = Node.Require<Body2D>();
-        rig.Kind = BodyKind.Kinematic;
-        rig.ContactBegan += OnContact;
-        rig.TriggerEntered += OnTrigger;
+        Rig = Node.Require<Body2D>();
+        Rig.Kind = BodyKind.Kinematic;
+        Rig.ContactBegan += OnContact;
+        Rig.TriggerEntered += OnTrigger;
     }
 
     protected override void OnUpdate()
     {
-        if (isFiring && rig.Velocity.LengthSquared() > 0)
-            Node.Turned(MathF.Atan2(rig.Velocity.Y, rig.Velocity.X) * Maths.ToDegrees);
+        if (IsFiring && Rig.Velocity.LengthSquared() > 0)
+            Node.Turned(MathF.Atan2(Rig.Velocity.Y, Rig.Velocity.X) * Maths.ToDegrees);
     }
 
     protected override void OnPhysicsStep()
     {
         if (_push == 0)
             return;
-        rig.AddForce(Node.Right.XY * _push);
+        Rig.AddForce(Node.Right.XY * _push);
         _push = 0;
     }
 
     /// <summary>The shot: a push along the arrow for one physics step, after which gravity shapes the path.</summary>
     public void Fire(float force)
     {
-        ArcherySoundManager.PlaySfx(fireSound);
-        rig.Kind = BodyKind.Dynamic;
+        ArcherySoundManager.PlaySfx(FireSound);
+        Rig.Kind = BodyKind.Dynamic;
         Node.SetParent(null);
-        isFiring = true;
+        IsFiring = true;
         _push = force;
     }
 
     private void OnContact(Contact contact)
     {
-        if (!isFiring)
+        if (!IsFiring)
             return;
         var other = contact.Other.Node;
         if (other.Name.Contains(ArcheryTags.Body, StringComparison.Ordinal))
@@ -59,14 +59,14 @@ public sealed class ArcheryArrow : Component
         {
             BowMessages.Damage(other);
             if (!other.Name.Contains(ArcheryTags.Animal, StringComparison.Ordinal))
-                ArcherySoundManager.PlaySfx(staticSound);
+                ArcherySoundManager.PlaySfx(StaticSound);
         }
         if (contact.OtherRoot.Get<Body2D>() is { Kind: not BodyKind.Static } && !contact.OtherRoot.IsWithin(Node))
             Node.SetParent(contact.OtherRoot);
-        isFiring = false;
+        IsFiring = false;
         _push = 0;
-        rig.Kind = BodyKind.Kinematic;
-        rig.Velocity = Vector2.Zero;
+        Rig.Kind = BodyKind.Kinematic;
+        Rig.Velocity = Vector2.Zero;
         Node.Require<BoxCollider2D>().Enabled = false;
         ArcheryGameManager.ArrowFinish();
         Enabled = false;
@@ -82,7 +82,7 @@ public sealed class ArcheryArrow : Component
             if (character == _girl)
                 return;
             (_girl, GirlID) = (character, System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(character));
-            ArcherySoundManager.PlaySfx(ropeSound);
+            ArcherySoundManager.PlaySfx(RopeSound);
             BowMessages.Rescued(character);
             other.Get<HingeJoint2D>()?.Enabled = false;
             return;

@@ -5,21 +5,21 @@ public class ArcheryArrowHelper(Func<Node> arrow) : Component, IArcheryDamage
 {
     private const float FireDelay = 0.05f;
 
-    public bool rotate { get; init; }
-    public float speedRotate { get; init; } = 50;
-    public float fireForce { get; init; } = 850;
+    public bool Rotate { get; init; }
+    public float SpeedRotate { get; init; } = 50;
+    public float FireForce { get; init; } = 850;
 
     /// <summary>Whether it also shoots a second arrow the opposite way.</summary>
     protected virtual bool Twice => false;
 
-    public Func<Node> arrowTemplate => arrow;
-    public Node? obj { get; private set; }
-    public Node? obj2 { get; private set; }
+    public Func<Node> ArrowTemplate => arrow;
+    public Node? Obj { get; private set; }
+    public Node? Obj2 { get; private set; }
 
     protected override void OnUpdate()
     {
-        if (rotate)
-            Node.Turned(Node.LocalAngles.Z + speedRotate * Time.DeltaTime);
+        if (Rotate)
+            Node.Turned(Node.LocalAngles.Z + SpeedRotate * Time.DeltaTime);
     }
 
     public void Damage()
@@ -28,17 +28,17 @@ public class ArcheryArrowHelper(Func<Node> arrow) : Component, IArcheryDamage
             return;
         area.Enabled = false;
         Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
-        obj = Make(0);
+        Obj = Make(0);
         if (Twice)
-            obj2 = Make(180);
+            Obj2 = Make(180);
         Run(WaitAndFire(FireDelay));
     }
 
     public IEnumerable<Wait> WaitAndFire(float time)
     {
         yield return Wait.Seconds(time);
-        foreach (var shot in (ReadOnlySpan<Node?>)[obj, obj2])
-            shot?.Get<ArcheryArrow>()?.Fire(fireForce);
+        foreach (var shot in (ReadOnlySpan<Node?>)[Obj, Obj2])
+            shot?.Get<ArcheryArrow>()?.Fire(FireForce);
         Node.Destroy();
     }
 

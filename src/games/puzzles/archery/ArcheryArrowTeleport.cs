@@ -5,21 +5,21 @@ public sealed class ArcheryArrowTeleport : Component, IArcheryDamage
 {
     public const string EffectTrigger = "Effect";
 
-    public AudioClip soundTeleport { get; init; } = BowArt.Warp;
+    public AudioClip SoundTeleport { get; init; } = BowArt.Warp;
     public ArcheryBowManager? Bow { get; private set; }
-    public Animator? anim { get; private set; }
+    public Animator? Anim { get; private set; }
 
     protected override void OnStart()
     {
         Bow = Scenes.Find<ArcheryBowManager>();
-        anim = Node.Get<Animator>();
+        Anim = Node.Get<Animator>();
     }
 
     public void Damage()
     {
         Node.Require<CircleCollider2D>().Enabled = false;
-        ArcherySoundManager.PlaySfx(soundTeleport);
+        ArcherySoundManager.PlaySfx(SoundTeleport);
         Bow?.Node.Position = Node.Position with { Z = Bow.Node.Position.Z };
-        anim?.SetTrigger(EffectTrigger);
+        Anim?.SetTrigger(EffectTrigger);
     }
 }

@@ -6,23 +6,23 @@ public sealed class ArcheryBird(Node pos1, Node pos2) : Component, IArcheryDamag
     private const float Arrived = 0.1f;
     private const float DropDelay = 0.1f;
 
-    public Node start => pos1;
-    public Node end => pos2;
-    public float speed { get; init; } = 2;
-    public AudioClip deadSound { get; init; } = BowArt.Squawk;
+    public Node Start => pos1;
+    public Node End => pos2;
+    public float Speed { get; init; } = 2;
+    public AudioClip DeadSound { get; init; } = BowArt.Squawk;
     public bool MoveRight { get; private set; } = true;
-    public bool isDead { get; private set; }
+    public bool IsDead { get; private set; }
 
     protected override void OnPhysicsStep()
     {
-        if (isDead)
+        if (IsDead)
             return;
         var target = MoveRight ? pos2 : pos1;
         Node.LocalScale = new(MoveRight ? 1 : -1, 1, 1);
         var body = Node.Require<Body2D>();
         var position = body.Position;
         var towards = target.Position2D - position;
-        var step = speed * Time.DeltaTime;
+        var step = Speed * Time.DeltaTime;
         body.MoveTo(towards.Length() <= step ? target.Position2D : position + Vector2.Normalize(towards) * step);
         if (Vector2.Distance(body.Position, target.Position2D) < Arrived)
             MoveRight = target != pos2;
@@ -30,8 +30,8 @@ public sealed class ArcheryBird(Node pos1, Node pos2) : Component, IArcheryDamag
 
     public void Damage()
     {
-        ArcherySoundManager.PlaySfx(deadSound);
-        isDead = true;
+        ArcherySoundManager.PlaySfx(DeadSound);
+        IsDead = true;
         Node.Require<CircleCollider2D>().Enabled = false;
         Node.GetInChildren<Animator>()?.Enabled = false;
         Run(Wait(DropDelay));

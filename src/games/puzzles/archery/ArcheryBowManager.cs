@@ -13,18 +13,18 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
     private const float FullPull = 0.5f;
     private const float NextArrowDelay = 0.2f;
 
-    public Func<Node> arrowTemplate => Arrow;
+    public Func<Node> ArrowTemplate => Arrow;
     public Node arrowPoint => ArrowPoint;
     public Node arrowSpawnPoint => ArrowSpawnPoint;
     public Node arrowDirection => ArrowDirection;
-    public float mulDistaceDrag { get; init; } = 1.5f;
-    public float arrowForce { get; init; } = 1800;
-    public float minLimited { get; init; } = -0.75f;
-    public float maxLimited { get; init; } = -0.25f;
-    public Vector2 pos1 { get; private set; }
-    public Vector2 pos2 { get; private set; }
-    public bool isDragging { get; private set; }
-    public float distance { get; private set; }
+    public float MulDistaceDrag { get; init; } = 1.5f;
+    public float ArrowForce { get; init; } = 1800;
+    public float MinLimited { get; init; } = -0.75f;
+    public float MaxLimited { get; init; } = -0.25f;
+    public Vector2 Pos1 { get; private set; }
+    public Vector2 Pos2 { get; private set; }
+    public bool IsDragging { get; private set; }
+    public float Distance { get; private set; }
     public Node? arrow { get; private set; }
 
     /// <summary>Whether the pull of this press has reached a length that may shoot.</summary>
@@ -38,31 +38,31 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
             return;
         if (Input.PointerDown)
         {
-            isDragging = true;
-            pos1 = Normal(Input.PointerPosition);
+            IsDragging = true;
+            Pos1 = Normal(Input.PointerPosition);
             // A release fires only the pull of its own press, never one left from before.
-            (distance, _pulled) = (0, false);
+            (Distance, _pulled) = (0, false);
         }
-        if (Input.PointerUp && isDragging)
+        if (Input.PointerUp && IsDragging)
         {
-            isDragging = false;
-            ArrowPoint.LocalPosition = new(maxLimited, 0, 0);
+            IsDragging = false;
+            ArrowPoint.LocalPosition = new(MaxLimited, 0, 0);
             ArrowDirection.LocalScale = new(0, 1, 1);
-            if (_pulled && distance > LeastShot)
+            if (_pulled && Distance > LeastShot)
                 Fire();
             _pulled = false;
         }
-        if (!isDragging)
+        if (!IsDragging)
             return;
-        pos2 = Normal(Input.PointerPosition);
-        var drag = pos1 - pos2;
-        distance = drag.Length() * mulDistaceDrag;
-        if (distance < LeastAim)
+        Pos2 = Normal(Input.PointerPosition);
+        var drag = Pos1 - Pos2;
+        Distance = drag.Length() * MulDistaceDrag;
+        if (Distance < LeastAim)
             return;
         _pulled = true;
         Node.Turned(MathF.Atan2(drag.Y, drag.X) * TurnFactor);
-        ArrowPoint.LocalPosition = new(Math.Clamp(maxLimited - distance, minLimited, maxLimited), 0, 0);
-        ArrowDirection.LocalScale = new(2 * Math.Clamp(distance, 0, FullPull), 1, 1);
+        ArrowPoint.LocalPosition = new(Math.Clamp(MaxLimited - Distance, MinLimited, MaxLimited), 0, 0);
+        ArrowDirection.LocalScale = new(2 * Math.Clamp(Distance, 0, FullPull), 1, 1);
     }
 
     public void SpawnArrow()
@@ -78,16 +78,16 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
     {
         // Only an arrow lying on the bow can be shot: not the one still flying from the last release.
         if (
-            ArcheryGameManager.arrowCurrent < 1
+            ArcheryGameManager.ArrowCurrent < 1
             || arrow is null
-            || arrow.Get<ArcheryArrow>() is not { isFiring: false }
+            || arrow.Get<ArcheryArrow>() is not { IsFiring: false }
         )
             return;
-        ArcheryGameManager.arrowCurrent--;
-        ArcheryGameManager.instance!.firedFirstShoot = true;
-        BowMessages.Fire(arrow, arrowForce * Math.Clamp(distance, 0, FullPull));
+        ArcheryGameManager.ArrowCurrent--;
+        ArcheryGameManager.Instance!.FiredFirstShoot = true;
+        BowMessages.Fire(arrow, ArrowForce * Math.Clamp(Distance, 0, FullPull));
         arrow = null;
-        if (ArcheryGameManager.arrowCurrent > 0)
+        if (ArcheryGameManager.ArrowCurrent > 0)
             Run(CreateNextArrow(NextArrowDelay));
     }
 

@@ -6,16 +6,16 @@ public sealed class ArcheryBowString(Node pos1, Node pos2, Node pos3) : Componen
     private const float Width = 0.02f;
     private const int StringOrder = 22;
 
-    public LineRenderer line1 { get; private set; } = null!;
-    public LineRenderer line2 { get; private set; } = null!;
-    public Node go1 { get; private set; } = null!;
-    public Node go2 { get; private set; } = null!;
+    public LineRenderer Line1 { get; private set; } = null!;
+    public LineRenderer Line2 { get; private set; } = null!;
+    public Node Go1 { get; private set; } = null!;
+    public Node Go2 { get; private set; } = null!;
 
     protected override void OnCreate()
     {
-        go1 = new Node("Line1");
-        go2 = new Node("Line2");
-        line1 = go1.Add(
+        Go1 = new Node("Line1");
+        Go2 = new Node("Line2");
+        Line1 = Go1.Add(
             new LineRenderer(Width * 2.5f)
             {
                 InWorld = true,
@@ -23,7 +23,7 @@ public sealed class ArcheryBowString(Node pos1, Node pos2, Node pos3) : Componen
                 SortingOrder = StringOrder,
             }
         );
-        line2 = go2.Add(
+        Line2 = Go2.Add(
             new LineRenderer(Width * 2.5f)
             {
                 InWorld = true,
@@ -35,7 +35,7 @@ public sealed class ArcheryBowString(Node pos1, Node pos2, Node pos3) : Componen
 
     protected override void OnLateUpdate()
     {
-        line1.SetPoints(pos1.Position2D, pos2.Position2D);
-        line2.SetPoints(pos2.Position2D, pos3.Position2D);
+        Line1.SetPoints(pos1.Position2D, pos2.Position2D);
+        Line2.SetPoints(pos2.Position2D, pos3.Position2D);
     }
 }

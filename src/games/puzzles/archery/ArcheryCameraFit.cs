@@ -9,9 +9,9 @@ public sealed class ArcheryCameraFit : SceneSingleton<ArcheryCameraFit>
         Portrait = 1,
     }
 
-    public Color wireColor { get; init; } = Color.White;
+    public Color WireColor { get; init; } = Color.White;
     public float UnitsSize { get; init; } = 1;
-    public Constraint constraint { get; init; } = Constraint.Portrait;
+    public Constraint Fit { get; init; } = Constraint.Portrait;
 
     public float Width { get; private set; }
     public float Height { get; private set; }
@@ -31,7 +31,7 @@ public sealed class ArcheryCameraFit : SceneSingleton<ArcheryCameraFit>
     {
         var camera = Node.Require<Camera>();
         var aspect = Display.Width / Display.Height;
-        camera.HalfHeight = constraint == Constraint.Portrait ? UnitsSize * 0.5f : UnitsSize / aspect * 0.5f;
+        camera.HalfHeight = Fit == Constraint.Portrait ? UnitsSize * 0.5f : UnitsSize / aspect * 0.5f;
         Height = 2 * camera.HalfHeight;
         Width = Height * aspect;
         var (x, y) = (Node.Position.X, Node.Position.Y);

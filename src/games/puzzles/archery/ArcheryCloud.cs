@@ -6,15 +6,15 @@ public sealed class ArcheryCloud : Component
     private const float LeftEdge = -10;
     private const float RightEdge = 10;
 
-    public float speedMin_ { get; init; } = 1;
-    public float speedMax_ { get; init; } = 2;
-    public float speed { get; private set; }
+    public float SpeedMin { get; init; } = 1;
+    public float SpeedMax { get; init; } = 2;
+    public float Speed { get; private set; }
 
-    protected override void OnStart() => speed = -Rng.Range(speedMin_, speedMax_);
+    protected override void OnStart() => Speed = -Rng.Range(SpeedMin, SpeedMax);
 
     protected override void OnUpdate()
     {
-        Node.Position += Node.Right * speed * Time.DeltaTime;
+        Node.Position += Node.Right * Speed * Time.DeltaTime;
         if (Node.Position.X < LeftEdge)
             Node.Position = Node.Position with { X = RightEdge };
     }

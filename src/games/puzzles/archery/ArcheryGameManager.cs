@@ -15,51 +15,51 @@ public sealed class ArcheryGameManager : Component
         Fail = 4,
     }
 
-    public int levelNumber { get; init; } = 1;
+    public int LevelNumber { get; init; } = 1;
     public int RemainMonsters { get; set; } = 10;
-    public int arrowAvailable { get; set; } = 10;
-    public int perfectScore { get; init; } = 1000;
-    public int score { get; set; }
-    public bool firedFirstShoot { get; set; }
-    public GameState state { get; set; } = GameState.Menu;
+    public int ArrowAvailable { get; set; } = 10;
+    public int PerfectScore { get; init; } = 1000;
+    public int LevelScore { get; set; }
+    public bool FiredFirstShoot { get; set; }
+    public GameState State { get; set; } = GameState.Menu;
 
-    public static ArcheryGameManager? instance => Runtime.Current.Get<Slot>().Value;
+    public static ArcheryGameManager? Instance => Runtime.Current.Get<Slot>().Value;
 
-    public static GameState CurrentState => instance?.state ?? GameState.Menu;
+    public static GameState CurrentState => Instance?.State ?? GameState.Menu;
 
-    public static int arrowCurrent
+    public static int ArrowCurrent
     {
-        get => instance?.arrowAvailable ?? 0;
-        set => instance!.arrowAvailable = value;
+        get => Instance?.ArrowAvailable ?? 0;
+        set => Instance!.ArrowAvailable = value;
     }
 
-    public static int girlCurrent
+    public static int GirlCurrent
     {
-        get => instance?.RemainMonsters ?? 0;
-        set => instance!.RemainMonsters = value;
+        get => Instance?.RemainMonsters ?? 0;
+        set => Instance!.RemainMonsters = value;
     }
 
     public static int Score
     {
-        get => instance?.score ?? 0;
-        set => instance!.score = value;
+        get => Instance?.LevelScore ?? 0;
+        set => Instance!.LevelScore = value;
     }
 
     public static int HighScore
     {
-        get => Prefs.GetInt(ScoreKey(instance!.levelNumber));
-        set => Prefs.SetInt(ScoreKey(instance!.levelNumber), value);
+        get => Prefs.GetInt(ScoreKey(Instance!.LevelNumber));
+        set => Prefs.SetInt(ScoreKey(Instance!.LevelNumber), value);
     }
 
     /// <summary>Whether the score reaches the perfect mark; when it does, the mark is stored.</summary>
-    public static bool isPerfect
+    public static bool IsPerfect
     {
         get
         {
-            var manager = instance!;
-            if (manager.score < manager.perfectScore)
+            var manager = Instance!;
+            if (manager.LevelScore < manager.PerfectScore)
                 return false;
-            Prefs.SetInt(ArcheryGlobalValue.perfectLevel + manager.levelNumber, 1);
+            Prefs.SetInt(ArcheryGlobalValue.PerfectLevel + manager.LevelNumber, 1);
             return true;
         }
     }
@@ -68,49 +68,49 @@ public sealed class ArcheryGameManager : Component
 
     public static void Rescued()
     {
-        var manager = instance!;
+        var manager = Instance!;
         if (--manager.RemainMonsters > 0)
             return;
         manager.CheckHighScore();
         manager.CheckLevelPassed();
-        manager.state = GameState.Success;
-        ArcheryUIManager.instiance?.ShowGameSuccess();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.soundGamefinish);
+        manager.State = GameState.Success;
+        ArcheryUIManager.Instiance?.ShowGameSuccess();
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGamefinish);
     }
 
     public static void Fail()
     {
-        var manager = instance!;
-        if (manager.state == GameState.Fail)
+        var manager = Instance!;
+        if (manager.State == GameState.Fail)
             return;
-        manager.state = GameState.Fail;
-        ArcheryUIManager.instiance?.ShowGameFail();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.soundGameover);
+        manager.State = GameState.Fail;
+        ArcheryUIManager.Instiance?.ShowGameFail();
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameover);
     }
 
     public static void ArrowFinish()
     {
-        if (instance is { } manager && manager.arrowAvailable < 1 && manager.state != GameState.Success)
-            ArcheryUIManager.instiance?.ShowOutOfArrow();
+        if (Instance is { } manager && manager.ArrowAvailable < 1 && manager.State != GameState.Success)
+            ArcheryUIManager.Instiance?.ShowOutOfArrow();
     }
 
     public void CheckHighScore()
     {
-        if (HighScore < score)
-            HighScore = score;
+        if (HighScore < LevelScore)
+            HighScore = LevelScore;
     }
 
     public void CheckLevelPassed()
     {
-        if (ArcheryGlobalValue.totalLevel >= levelNumber + 1 && levelNumber >= ArcheryGlobalValue.levelHighest)
-            ArcheryGlobalValue.levelHighest = levelNumber + 1;
+        if (ArcheryGlobalValue.TotalLevel >= LevelNumber + 1 && LevelNumber >= ArcheryGlobalValue.LevelHighest)
+            ArcheryGlobalValue.LevelHighest = LevelNumber + 1;
     }
 
     protected override void OnCreate() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
 
     protected override void OnStart()
     {
-        state = GameState.Playing;
+        State = GameState.Playing;
         RemainMonsters = Scenes.FindAll<ArcheryHangingCharacter>().Count();
         Log.Info($"RemainMonsters: {RemainMonsters}");
     }

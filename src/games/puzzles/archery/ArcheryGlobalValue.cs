@@ -3,30 +3,30 @@ namespace Lumora.Games.Puzzles.Archery;
 /// <summary>The progress keys of the game and the totals that the level strip counts.</summary>
 public static class ArcheryGlobalValue
 {
-    public const string perfectLevel = "BowRescueperfectLevel";
+    public const string PerfectLevel = "BowRescueperfectLevel";
     public const string LevelScoreKey = "BowRescueLv ";
     public const string TotalLevelKey = "BowRescuetotalLevel";
     public const string LevelReachedKey = "BowRescuelevelReached";
 
-    public static int totalStarGot
+    public static int TotalStarGot
     {
         get => Totals.Stars;
         set => Totals.Stars = value;
     }
 
-    public static int totalScoreGot
+    public static int TotalScoreGot
     {
         get => Totals.Score;
         set => Totals.Score = value;
     }
 
-    public static int totalLevel
+    public static int TotalLevel
     {
         get => Prefs.GetInt(TotalLevelKey, 1);
         set => Prefs.SetInt(TotalLevelKey, value);
     }
 
-    public static int levelHighest
+    public static int LevelHighest
     {
         get => Prefs.GetInt(LevelReachedKey, 1);
         set => Prefs.SetInt(LevelReachedKey, value);

@@ -15,22 +15,22 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
     private const float RescueVolume = 0.6f;
 
     public Node timerBar => TimerBar;
-    public Node bodyNode => body;
-    public float timeToDie { get; init; } = 30;
-    public int score { get; init; } = 500;
-    public AudioClip[] soundHurt { get; init; } = BowArt.Hurt;
-    public AudioClip soundDead { get; init; } = BowArt.Dead;
-    public AudioClip soundRescue { get; init; } = BowArt.Cheer;
-    public float health { get; private set; } = 1;
-    public float reducePerSecond { get; private set; }
-    public bool isDead { get; private set; }
-    public bool isRescued { get; private set; }
-    public Animator? anim { get; private set; }
+    public Node BodyNode => body;
+    public float TimeToDie { get; init; } = 30;
+    public int Score { get; init; } = 500;
+    public AudioClip[] SoundHurt { get; init; } = BowArt.Hurt;
+    public AudioClip SoundDead { get; init; } = BowArt.Dead;
+    public AudioClip SoundRescue { get; init; } = BowArt.Cheer;
+    public float Health { get; private set; } = 1;
+    public float ReducePerSecond { get; private set; }
+    public bool IsDead { get; private set; }
+    public bool IsRescued { get; private set; }
+    public Animator? Anim { get; private set; }
 
     protected override void OnStart()
     {
-        anim = Node.GetInChildren<Animator>();
-        reducePerSecond = health / timeToDie;
+        Anim = Node.GetInChildren<Animator>();
+        ReducePerSecond = Health / TimeToDie;
         Run(Hurt(DrainStep));
     }
 
@@ -41,15 +41,15 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
         if (state == ArcheryGameManager.GameState.Fail)
             yield break;
         if (state == ArcheryGameManager.GameState.Playing)
-            health -= reducePerSecond;
+            Health -= ReducePerSecond;
         CheckStatus();
     }
 
     public void CheckStatus()
     {
-        health = Math.Clamp(health, 0, 1);
-        TimerBar.LocalScale = new(health, 1, 1);
-        if (health <= 0)
+        Health = Math.Clamp(Health, 0, 1);
+        TimerBar.LocalScale = new(Health, 1, 1);
+        if (Health <= 0)
         {
             ArcheryGameManager.Fail();
             Dead();
@@ -61,20 +61,20 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
 
     public void Damage()
     {
-        ArcherySoundManager.PlaySfx(soundHurt);
-        if (isDead || isRescued)
+        ArcherySoundManager.PlaySfx(SoundHurt);
+        if (IsDead || IsRescued)
             return;
-        health -= HitLoss;
+        Health -= HitLoss;
         CheckStatus();
-        anim?.SetTrigger(HitTrigger);
+        Anim?.SetTrigger(HitTrigger);
     }
 
     public void Rescued()
     {
-        if (isDead || isRescued)
+        if (IsDead || IsRescued)
             return;
-        isRescued = true;
-        ArcheryGameManager.Score += (int)(health * score);
+        IsRescued = true;
+        ArcheryGameManager.Score += (int)(Health * Score);
         StopRoutines();
         ArcheryGameManager.Rescued();
         if (TimerBar.Parent is { } frame)
@@ -85,8 +85,8 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
     public IEnumerable<Wait> FallingCo()
     {
         yield return Wait.Seconds(CheerDelay);
-        anim?.Set(HappyBool, true);
-        ArcherySoundManager.PlaySfx(soundRescue, RescueVolume);
+        Anim?.Set(HappyBool, true);
+        ArcherySoundManager.PlaySfx(SoundRescue, RescueVolume);
         if (body.Get<Body2D>() is { } fall)
         {
             fall.Frozen = Freeze.Rotation;
@@ -96,13 +96,13 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
 
     public void Dead()
     {
-        if (isRescued)
+        if (IsRescued)
             return;
         Node.Build(FXDead).At(Node.Position2D);
-        isDead = true;
-        anim?.Set(DieBool, true);
+        IsDead = true;
+        Anim?.Set(DieBool, true);
         TimerBar.Active = false;
         ArcheryGameManager.Fail();
-        ArcherySoundManager.PlaySfx(soundDead);
+        ArcherySoundManager.PlaySfx(SoundDead);
     }
 }

@@ -13,35 +13,35 @@ public sealed class ArcheryLevelChoose(
     private const float Close = 0.1f;
     private const float Pace = 10;
 
-    public Node strip => Level;
-    public float limitedLeft { get; init; } = -38.4f;
-    public float limitedRight { get; init; } = 0;
-    public float step { get; init; } = 12.8f;
-    public bool moving { get; private set; }
-    public float desX { get; private set; }
+    public Node Strip => Level;
+    public float LimitedLeft { get; init; } = -38.4f;
+    public float LimitedRight { get; init; } = 0;
+    public float Step { get; init; } = 12.8f;
+    public bool Moving { get; private set; }
+    public float DesX { get; private set; }
 
     private (int Stars, int Score, int Levels) _shown = (-1, -1, -1);
 
     protected override void OnCreate()
     {
-        ArcheryGlobalValue.totalStarGot = 0;
-        ArcheryGlobalValue.totalScoreGot = 0;
+        ArcheryGlobalValue.TotalStarGot = 0;
+        ArcheryGlobalValue.TotalScoreGot = 0;
     }
 
     protected override void OnStart() =>
-        ArcheryGlobalValue.totalLevel = Level.AllInChildren<ArcheryLevelPick>().Count();
+        ArcheryGlobalValue.TotalLevel = Level.AllInChildren<ArcheryLevelPick>().Count();
 
     protected override void OnUpdate()
     {
-        if (moving)
+        if (Moving)
         {
             var x = Level.LocalPosition.X;
-            x += (desX - x) * Math.Clamp(Time.DeltaTime * Pace, 0, 1);
-            if (MathF.Abs(x - desX) < Close)
-                (x, moving) = (desX, false);
+            x += (DesX - x) * Math.Clamp(Time.DeltaTime * Pace, 0, 1);
+            if (MathF.Abs(x - DesX) < Close)
+                (x, Moving) = (DesX, false);
             Level.LocalPosition = new(x, 0, 0);
         }
-        var now = (ArcheryGlobalValue.totalStarGot, ArcheryGlobalValue.totalScoreGot, ArcheryGlobalValue.totalLevel);
+        var now = (ArcheryGlobalValue.TotalStarGot, ArcheryGlobalValue.TotalScoreGot, ArcheryGlobalValue.TotalLevel);
         if (now == _shown)
             return;
         _shown = now;
@@ -49,9 +49,9 @@ public sealed class ArcheryLevelChoose(
         totalScoreText.Text = now.Item2.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    public void Next() => Slide(-step);
+    public void Next() => Slide(-Step);
 
-    public void Previous() => Slide(step);
+    public void Previous() => Slide(Step);
 
     public void Back()
     {
@@ -62,9 +62,9 @@ public sealed class ArcheryLevelChoose(
 
     private void Slide(float by)
     {
-        if (moving)
+        if (Moving)
             return;
-        moving = true;
-        desX = Math.Clamp(Level.LocalPosition.X + by, limitedLeft, limitedRight);
+        Moving = true;
+        DesX = Math.Clamp(Level.LocalPosition.X + by, LimitedLeft, LimitedRight);
     }
 }

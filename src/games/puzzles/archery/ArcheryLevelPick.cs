@@ -3,45 +3,45 @@ namespace Lumora.Games.Puzzles.Archery;
 /// <summary>A level button, named by its number: open once the level has been reached, starred when it was perfect.</summary>
 public sealed class ArcheryLevelPick(WorldText levelText, Node levelLocked, Node levelStar) : Component
 {
-    public bool available { get; private set; }
-    public int levelNumber { get; private set; } = 1;
-    public WorldText label => levelText;
-    public Node locked => levelLocked;
-    public Node star => levelStar;
+    public bool Available { get; private set; }
+    public int LevelNumber { get; private set; } = 1;
+    public WorldText Label => levelText;
+    public Node Locked => levelLocked;
+    public Node Star => levelStar;
 
     protected override void OnStart()
     {
-        levelNumber = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture);
+        LevelNumber = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture);
         Setup();
     }
 
     public void Setup()
     {
-        if (ArcheryGlobalValue.levelHighest < levelNumber)
+        if (ArcheryGlobalValue.LevelHighest < LevelNumber)
             return;
         Reached();
     }
 
     public void Reached()
     {
-        available = true;
-        levelText.Text = levelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Available = true;
+        levelText.Text = LevelNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
         levelText.Node.Active = true;
         levelLocked.Active = false;
-        if (Prefs.GetInt(ArcheryGlobalValue.perfectLevel + levelNumber) == 1)
+        if (Prefs.GetInt(ArcheryGlobalValue.PerfectLevel + LevelNumber) == 1)
         {
             levelStar.Active = true;
-            ArcheryGlobalValue.totalStarGot++;
+            ArcheryGlobalValue.TotalStarGot++;
         }
-        ArcheryGlobalValue.totalScoreGot += Prefs.GetInt(ArcheryGameManager.ScoreKey(levelNumber));
+        ArcheryGlobalValue.TotalScoreGot += Prefs.GetInt(ArcheryGameManager.ScoreKey(LevelNumber));
     }
 
     public void LoadLevel()
     {
         ArcherySoundManager.Click();
-        if (!available)
+        if (!Available)
             return;
-        ArcheryLoadScene.Name = levelNumber;
+        ArcheryLoadScene.Name = LevelNumber;
         Scenes.Load(ArcheryUIManager.PlayScene);
     }
 }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.Archery;
 /// <summary>Makes the level template whose name is <see cref="Name"/> when the play scene starts.</summary>
 public sealed class ArcheryLoadScene(IReadOnlyList<(string Name, Func<Node> Make)> objects) : Component
 {
-    public IReadOnlyList<(string Name, Func<Node> Make)> levels => objects;
+    public IReadOnlyList<(string Name, Func<Node> Make)> Levels => objects;
 
     /// <summary>The level to play, 1 when the program starts; it outlives scene loads.</summary>
     public static int Name

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.Archery;
 /// <summary>The main menu: its play button opens the level strip.</summary>
 public sealed class ArcheryMainMenuUI(Node levelPanel, Node Environment, Node menu) : Component
 {
-    public Node panel => levelPanel;
+    public Node Panel => levelPanel;
 
     public void Play()
     {

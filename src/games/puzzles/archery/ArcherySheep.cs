@@ -5,31 +5,31 @@ public sealed class ArcherySheep(Node Tutorial) : Component, IArcheryDamage
 {
     public const string RunBool = "Run";
 
-    public Node hint => Tutorial;
-    public AudioClip soundSheep { get; init; } = BowArt.Baa;
-    public float moveSpeed { get; private set; } = 3;
-    public bool hited { get; private set; }
-    public Animator? anim { get; private set; }
+    public Node Hint => Tutorial;
+    public AudioClip SoundSheep { get; init; } = BowArt.Baa;
+    public float MoveSpeed { get; private set; } = 3;
+    public bool Hited { get; private set; }
+    public Animator? Anim { get; private set; }
 
     protected override void OnStart()
     {
-        anim = Node.GetInChildren<Animator>();
+        Anim = Node.GetInChildren<Animator>();
         var facing = Node.LocalScale.X;
-        moveSpeed *= -facing;
+        MoveSpeed *= -facing;
         Tutorial.LocalScale = new(facing, 1, 1);
     }
 
     protected override void OnUpdate()
     {
-        if (hited)
-            Node.Position += new Vector3(moveSpeed * Time.DeltaTime, 0, 0);
+        if (Hited)
+            Node.Position += new Vector3(MoveSpeed * Time.DeltaTime, 0, 0);
     }
 
     public void Damage()
     {
-        ArcherySoundManager.PlaySfx(soundSheep);
-        hited = true;
-        anim?.Set(RunBool, true);
+        ArcherySoundManager.PlaySfx(SoundSheep);
+        Hited = true;
+        Anim?.Set(RunBool, true);
         Tutorial.Active = false;
     }
 }

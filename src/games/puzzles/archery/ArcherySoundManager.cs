@@ -5,38 +5,38 @@ public sealed class ArcherySoundManager : SceneSingleton<ArcherySoundManager>
 {
     private const float MusicVolumeAtStart = 0.5f;
 
-    public float musicsGameVolume { get; init; } = 0.5f;
-    public AudioClip soundClick { get; init; } = BowArt.Click;
-    public AudioClip soundBeginGame { get; init; } = BowArt.Begin;
-    public AudioClip soundGamefinish { get; init; } = BowArt.Finish;
-    public AudioClip soundGameover { get; init; } = BowArt.Over;
-    public SoundSource musicAudio { get; private set; } = null!;
-    public SoundSource soundFx { get; private set; } = null!;
+    public float MusicsGameVolume { get; init; } = 0.5f;
+    public AudioClip SoundClick { get; init; } = BowArt.Click;
+    public AudioClip SoundBeginGame { get; init; } = BowArt.Begin;
+    public AudioClip SoundGamefinish { get; init; } = BowArt.Finish;
+    public AudioClip SoundGameover { get; init; } = BowArt.Over;
+    public SoundSource MusicAudio { get; private set; } = null!;
+    public SoundSource SoundFx { get; private set; } = null!;
 
     public static float MusicVolume
     {
-        get => Alive?.musicAudio.Volume ?? 0;
-        set => Alive?.musicAudio.Volume = value;
+        get => Alive?.MusicAudio.Volume ?? 0;
+        set => Alive?.MusicAudio.Volume = value;
     }
 
     public static float SoundVolume
     {
-        get => Alive?.soundFx.Volume ?? 0;
-        set => Alive?.soundFx.Volume = value;
+        get => Alive?.SoundFx.Volume ?? 0;
+        set => Alive?.SoundFx.Volume = value;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        musicAudio = Node.Add(new SoundSource { Loop = true, Volume = MusicVolumeAtStart });
-        soundFx = Node.Add(new SoundSource());
+        MusicAudio = Node.Add(new SoundSource { Loop = true, Volume = MusicVolumeAtStart });
+        SoundFx = Node.Add(new SoundSource());
     }
 
     public void PlaySound(AudioClip? clip, SoundSource source)
     {
         if (clip is null)
             return;
-        if (source != musicAudio)
+        if (source != MusicAudio)
             source.PlayOnce(clip);
         else
         {
@@ -49,7 +49,7 @@ public sealed class ArcherySoundManager : SceneSingleton<ArcherySoundManager>
     {
         if (clip is null)
             return;
-        if (source != musicAudio)
+        if (source != MusicAudio)
             source.PlayOnce(clip, volume);
         else
         {
@@ -59,39 +59,39 @@ public sealed class ArcherySoundManager : SceneSingleton<ArcherySoundManager>
         }
     }
 
-    public static void PlaySfx(AudioClip? clip) => Alive?.PlaySound(clip, Alive.soundFx);
+    public static void PlaySfx(AudioClip? clip) => Alive?.PlaySound(clip, Alive.SoundFx);
 
-    public static void PlaySfx(AudioClip? clip, float volume) => Alive?.PlaySound(clip, Alive.soundFx, volume);
+    public static void PlaySfx(AudioClip? clip, float volume) => Alive?.PlaySound(clip, Alive.SoundFx, volume);
 
     public static void PlaySfx(AudioClip[] clips)
     {
         if (Alive is { } manager && clips.Length > 0)
-            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.soundFx);
+            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.SoundFx);
     }
 
     public static void PlaySfx(AudioClip[] clips, float volume)
     {
         if (Alive is { } manager && clips.Length > 0)
-            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.soundFx, volume);
+            manager.PlaySound(clips[Rng.Range(0, clips.Length)], manager.SoundFx, volume);
     }
 
     public static void PlayMusic(AudioClip clip, bool loop)
     {
         if (Alive is not { } manager)
             return;
-        manager.musicAudio.Loop = loop;
-        manager.PlaySound(clip, manager.musicAudio);
+        manager.MusicAudio.Loop = loop;
+        manager.PlaySound(clip, manager.MusicAudio);
     }
 
-    public static void PlayMusic(AudioClip clip, float volume) => Alive?.PlaySound(clip, Alive.musicAudio, volume);
+    public static void PlayMusic(AudioClip clip, float volume) => Alive?.PlaySound(clip, Alive.MusicAudio, volume);
 
-    public static void Click() => PlaySfx(Alive?.soundClick, 1);
+    public static void Click() => PlaySfx(Alive?.SoundClick, 1);
 
     public static void ResetMusic()
     {
-        Alive?.musicAudio.Stop();
-        Alive?.musicAudio.Play();
+        Alive?.MusicAudio.Stop();
+        Alive?.MusicAudio.Play();
     }
 
-    public static void PauseMusic(bool isPause) => Alive?.musicAudio.Muted = isPause;
+    public static void PauseMusic(bool isPause) => Alive?.MusicAudio.Muted = isPause;
 }

@@ -5,8 +5,8 @@ public sealed class ArcheryTntBomb(Func<Node> ExplosionFX) : Component, IArchery
 {
     private const float HardKnock = 5;
 
-    public AudioClip soundExplosion { get; init; } = BowArt.Blast;
-    public Func<Node> explosion => ExplosionFX;
+    public AudioClip SoundExplosion { get; init; } = BowArt.Blast;
+    public Func<Node> Explosion => ExplosionFX;
 
     protected override void OnStart() => Node.Require<Collider2D>().ContactBegan += OnContact;
 
@@ -14,7 +14,7 @@ public sealed class ArcheryTntBomb(Func<Node> ExplosionFX) : Component, IArchery
     {
         if (Node.IsDoomed)
             return;
-        ArcherySoundManager.PlaySfx(soundExplosion);
+        ArcherySoundManager.PlaySfx(SoundExplosion);
         Node.GetInChildren<SpriteRenderer>()?.Enabled = false;
         Node.Build(ExplosionFX).At(Node.Position2D);
         Node.Destroy();

@@ -5,7 +5,7 @@ public sealed class ArcheryTutorial : Component
 {
     protected override void OnUpdate()
     {
-        if (ArcheryGameManager.instance is { } manager && (manager.firedFirstShoot || manager.levelNumber != 1))
+        if (ArcheryGameManager.Instance is { } manager && (manager.FiredFirstShoot || manager.LevelNumber != 1))
             Node.Destroy();
     }
 }

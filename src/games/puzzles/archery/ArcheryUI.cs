@@ -11,8 +11,8 @@ public sealed class ArcheryUI(Label levelName, Label? arrow, Label? score) : Com
     protected override void OnUpdate()
     {
         // Text is made only when a number changes.
-        if (arrow is not null && _arrows != ArcheryGameManager.arrowCurrent)
-            arrow.Text = (_arrows = ArcheryGameManager.arrowCurrent).ToString(
+        if (arrow is not null && _arrows != ArcheryGameManager.ArrowCurrent)
+            arrow.Text = (_arrows = ArcheryGameManager.ArrowCurrent).ToString(
                 System.Globalization.CultureInfo.InvariantCulture
             );
         if (score is not null && _score != ArcheryGameManager.Score)

@@ -12,7 +12,7 @@ public sealed class ArcheryUIGamePause(
     public const string MoveIn = "Move In";
     public const string MoveOut = "Move Out";
 
-    public bool isPause { get; private set; }
+    public bool IsPause { get; private set; }
     public Node dark => Dark;
 
     public void Pause()
@@ -23,18 +23,18 @@ public sealed class ArcheryUIGamePause(
             ArcheryGameManager.CurrentState is ArcheryGameManager.GameState.Success or ArcheryGameManager.GameState.Fail
         )
             return;
-        isPause = !isPause;
-        var manager = ArcheryGameManager.instance;
-        if (!isPause)
+        IsPause = !IsPause;
+        var manager = ArcheryGameManager.Instance;
+        if (!IsPause)
         {
-            manager?.state = ArcheryGameManager.GameState.Playing;
+            manager?.State = ArcheryGameManager.GameState.Playing;
             Dark.Active = false;
             anim.SetTrigger(MoveOut);
             buttonPause.Icon = PauseButtonDown;
         }
         else
         {
-            manager?.state = ArcheryGameManager.GameState.Pause;
+            manager?.State = ArcheryGameManager.GameState.Pause;
             Dark.Active = true;
             anim.SetTrigger(MoveIn);
             buttonPause.Icon = PauseButtonUp;

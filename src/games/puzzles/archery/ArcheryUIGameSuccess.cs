@@ -5,17 +5,17 @@ public sealed class ArcheryUIGameSuccess(Label scoreLabel, Label bestLabel, Node
 {
     private const float StarDelay = 1;
 
-    public Node star => perfectStar;
-    public Node next => nextBtn;
+    public Node Star => perfectStar;
+    public Node Next => nextBtn;
 
     protected override void OnStart()
     {
         scoreLabel.Text = ArcheryGameManager.Score.ToString(System.Globalization.CultureInfo.InvariantCulture);
         bestLabel.Text = ArcheryGameManager.HighScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
         perfectStar.Active = false;
-        if (ArcheryGameManager.isPerfect)
+        if (ArcheryGameManager.IsPerfect)
             After(StarDelay, () => perfectStar.Active = true);
-        var level = ArcheryGameManager.instance?.levelNumber ?? 1;
-        nextBtn.Active = ArcheryGlobalValue.totalLevel >= level + 1;
+        var level = ArcheryGameManager.Instance?.LevelNumber ?? 1;
+        nextBtn.Active = ArcheryGlobalValue.TotalLevel >= level + 1;
     }
 }

@@ -8,11 +8,11 @@ public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog
     public const string MenuScene = "BowRescueMenu";
     public const string PlayScene = "BowRescueLoadScene";
 
-    public Dialog success => GameSuccess;
-    public Dialog fail => GameFail;
+    public Dialog Success => GameSuccess;
+    public Dialog Fail => GameFail;
     public Dialog outOfArrow => OutOfArrow;
 
-    public static ArcheryUIManager? instiance => Runtime.Current.Get<Slot>().Value;
+    public static ArcheryUIManager? Instiance => Runtime.Current.Get<Slot>().Value;
 
     protected override void OnCreate()
     {

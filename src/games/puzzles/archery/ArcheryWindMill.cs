@@ -4,13 +4,13 @@ namespace Lumora.Games.Puzzles.Archery;
 public sealed class ArcheryWindMill : Component
 {
     public bool DirectRight { get; init; } = true;
-    public float speed { get; private set; } = 40;
+    public float Speed { get; private set; } = 40;
 
     protected override void OnStart()
     {
         if (!DirectRight)
-            speed = -speed;
+            Speed = -Speed;
     }
 
-    protected override void OnUpdate() => Node.Turned(Node.LocalAngles.Z + speed * Time.DeltaTime);
+    protected override void OnUpdate() => Node.Turned(Node.LocalAngles.Z + Speed * Time.DeltaTime);
 }

@@ -106,7 +106,7 @@ public static partial class BowLevelBuilder
         cloud.Add(
             new SpriteRenderer(BowArt.Cloud, BackOrder) { Size = new(2.4f, 1.2f), Color = Color.White.WithAlpha(0.9f) }
         );
-        cloud.Add(new ArcheryCloud { speedMin_ = 0.3f, speedMax_ = 0.6f });
+        cloud.Add(new ArcheryCloud { SpeedMin = 0.3f, SpeedMax = 0.6f });
     }
 
     private static void Helper(Node root, BowItem item)
@@ -122,8 +122,8 @@ public static partial class BowLevelBuilder
         helper.Add(new CircleCollider2D(HelperRadius) { IsTrigger = true });
         helper.Add(
             twice
-                ? new ArcheryDoubleArrowHelper(Arrow) { rotate = item.Flag }
-                : new ArcheryArrowHelper(Arrow) { rotate = item.Flag }
+                ? new ArcheryDoubleArrowHelper(Arrow) { Rotate = item.Flag }
+                : new ArcheryArrowHelper(Arrow) { Rotate = item.Flag }
         );
     }
 
@@ -152,7 +152,7 @@ public static partial class BowLevelBuilder
         var blast = new Node("Explosion");
         blast.Add(new ArcheryExplosion2D());
         blast.Add(new Hooks { WhenStarted = () => Bursts.Explosion(blast.Position2D, 1.4f) });
-        blast.Add(new ArcheryAutoDestroy { destroyAfterTime = 1 });
+        blast.Add(new ArcheryAutoDestroy { DestroyAfterTime = 1 });
         return blast;
     }
 }

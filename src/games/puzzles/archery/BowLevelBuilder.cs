@@ -16,9 +16,9 @@ public static partial class BowLevelBuilder
         root.Add(
             new ArcheryGameManager
             {
-                levelNumber = level.Number,
-                arrowAvailable = level.Arrows,
-                perfectScore = level.PerfectScore,
+                LevelNumber = level.Number,
+                ArrowAvailable = level.Arrows,
+                PerfectScore = level.PerfectScore,
             }
         );
         Frame(root);
@@ -153,7 +153,7 @@ public static partial class BowLevelBuilder
     {
         var puff = new Node("DeadFX");
         puff.Add(new Hooks { WhenStarted = () => Bursts.Puff(puff, 1.2f, Color.Hex(0x9AA3B8)) });
-        puff.Add(new ArcheryAutoDestroy { destroyAfterTime = 1 });
+        puff.Add(new ArcheryAutoDestroy { DestroyAfterTime = 1 });
         return puff;
     }
 

@@ -10,9 +10,7 @@ internal static class BowMenuScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(3.6f);
-        camera.Node.Add(
-            new ArcheryCameraFit { UnitsSize = PageWidth, constraint = ArcheryCameraFit.Constraint.Landscape }
-        );
+        camera.Node.Add(new ArcheryCameraFit { UnitsSize = PageWidth, Fit = ArcheryCameraFit.Constraint.Landscape });
         Stage.InWorld(PageWidth, 7.2f, Backdrops.Meadow(1280, 720));
         scene.Add(new ArcherySoundManager());
 

@@ -38,7 +38,7 @@ internal static class BowPlayScene
     {
         var camera = TrainingScene.Flat(5.4f);
         camera.Node.Add(
-            new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, constraint = ArcheryCameraFit.Constraint.Landscape }
+            new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, Fit = ArcheryCameraFit.Constraint.Landscape }
         );
         Stage.InWorld(BowField.ViewWidth, 10.8f, Backdrops.Meadow(1920, 1080));
         scene.Add(new ArcherySoundManager());

@@ -24,14 +24,14 @@ public sealed class ArcheryPlay : Play<Archery>
         app.Tap("Pause").Wait(0.4f).Shot("paused");
         Assert.Equal(ArcheryGameManager.GameState.Pause, ArcheryGameManager.CurrentState);
         app.Tap("Resume").Wait(0.4f);
-        while (ArcheryGameManager.arrowCurrent > 0)
+        while (ArcheryGameManager.ArrowCurrent > 0)
             Shoot(app, new BowShot(-50, 0.3f));
         app.WaitUntil(() => app.Shows("没能救下来"), 6, "the fail panel").Wait(0.4f).Shot("lost");
         app.Tap("Retry").WaitForScene(ArcheryUIManager.PlayScene).Wait(0.5f);
         Assert.Equal(3, ArcheryLoadScene.Name);
         Win(app, pictures: false);
         app.Tap("选关").WaitForScene(ArcheryUIManager.MenuScene).Wait(0.5f);
-        Assert.Equal(4, ArcheryGlobalValue.levelHighest);
+        Assert.Equal(4, ArcheryGlobalValue.LevelHighest);
     }
 
     /// <summary>Shoots the level's stored shots and waits for the success panel.</summary>
@@ -61,7 +61,7 @@ public sealed class ArcheryPlay : Play<Archery>
             app.Shot("aiming");
         app.Release().Step();
         app.WaitUntil(
-            () => !Scenes.FindAll<ArcheryArrow>().Any(arrow => arrow.IsAlive && arrow.isFiring),
+            () => !Scenes.FindAll<ArcheryArrow>().Any(arrow => arrow.IsAlive && arrow.IsFiring),
             6,
             "the arrow to land"
         );

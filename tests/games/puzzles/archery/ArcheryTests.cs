@@ -36,19 +36,19 @@ public sealed class ArcheryTests
     public void A_click_without_a_drag_and_a_second_release_in_flight_spend_no_arrow()
     {
         using var app = Open(1);
-        var arrows = ArcheryGameManager.arrowCurrent;
+        var arrows = ArcheryGameManager.ArrowCurrent;
         var (press, _) = BowTrial.Drag(new BowShot(20, 0.4f));
         app.Press(press).Step().Release().Wait(0.3f);
-        Assert.Equal(arrows, ArcheryGameManager.arrowCurrent);
+        Assert.Equal(arrows, ArcheryGameManager.ArrowCurrent);
         ArcheryPlay.Shoot(app, new BowShot(20, 0.4f) with { }, picture: false);
-        Assert.Equal(arrows - 1, ArcheryGameManager.arrowCurrent);
+        Assert.Equal(arrows - 1, ArcheryGameManager.ArrowCurrent);
     }
 
     [Fact]
     public void A_release_right_after_a_shot_finds_no_arrow_on_the_bow()
     {
         using var app = Open(1);
-        var arrows = ArcheryGameManager.arrowCurrent;
+        var arrows = ArcheryGameManager.ArrowCurrent;
         foreach (var _ in new[] { 0, 1 })
         {
             var (press, release) = BowTrial.Drag(new BowShot(-40, 0.4f));
@@ -57,7 +57,7 @@ public sealed class ArcheryTests
                 app.MoveTo(Vector2.Lerp(press, release, frame / 3f)).Step();
             app.Release().Step();
         }
-        Assert.Equal(arrows - 1, ArcheryGameManager.arrowCurrent);
+        Assert.Equal(arrows - 1, ArcheryGameManager.ArrowCurrent);
     }
 
     [Fact]
@@ -66,11 +66,11 @@ public sealed class ArcheryTests
         using var app = Open(1);
         var character = app.Find<ArcheryHangingCharacter>();
         app.Tap("Pause").Wait(0.3f);
-        var health = character.health;
-        var arrows = ArcheryGameManager.arrowCurrent;
+        var health = character.Health;
+        var arrows = ArcheryGameManager.ArrowCurrent;
         var (press, release) = BowTrial.Drag(new BowShot(20, 0.4f));
         app.Press(press).MoveTo(release).Step().Step().Release().Wait(2.5f);
-        Assert.Equal((health, arrows), (character.health, ArcheryGameManager.arrowCurrent));
+        Assert.Equal((health, arrows), (character.Health, ArcheryGameManager.ArrowCurrent));
         app.Tap("Resume").Wait(0.3f);
         ArcheryPlay.Win(app, pictures: false);
         app.Find<ArcheryUIGamePause>().Pause();
@@ -83,29 +83,29 @@ public sealed class ArcheryTests
         using var app = Open(1);
         var character = app.Find<ArcheryHangingCharacter>();
         app.Wait(10.5f);
-        Assert.InRange(character.health, 0.62f, 0.7f);
+        Assert.InRange(character.Health, 0.62f, 0.7f);
         character.Damage();
-        Assert.InRange(character.health, 0.42f, 0.5f);
-        var afterHit = character.health;
+        Assert.InRange(character.Health, 0.42f, 0.5f);
+        var afterHit = character.Health;
         app.Wait(3);
-        Assert.InRange(afterHit - character.health, 5.5f / 30, 6.5f / 30);
+        Assert.InRange(afterHit - character.Health, 5.5f / 30, 6.5f / 30);
         app.Wait(10);
-        Assert.True(character.isDead);
+        Assert.True(character.IsDead);
         Assert.Equal(ArcheryGameManager.GameState.Fail, ArcheryGameManager.CurrentState);
         character.Rescued();
-        Assert.False(character.isRescued);
+        Assert.False(character.IsRescued);
     }
 
     [Fact]
     public void A_rescue_scores_by_health_and_a_best_is_replaced_only_by_a_higher_score()
     {
         using var app = Open(1);
-        ArcheryGlobalValue.totalLevel = BowLevels.Count;
+        ArcheryGlobalValue.TotalLevel = BowLevels.Count;
         Prefs.SetInt(ArcheryGameManager.ScoreKey(1), 600);
         app.Find<ArcheryHangingCharacter>().Rescued();
         Assert.InRange(ArcheryGameManager.Score, 480, 500);
         Assert.Equal(600, Prefs.GetInt(ArcheryGameManager.ScoreKey(1)));
-        Assert.Equal(2, ArcheryGlobalValue.levelHighest);
+        Assert.Equal(2, ArcheryGlobalValue.LevelHighest);
         app.Wait(2).Shot("won");
         Assert.True(app.Shows("救出来啦"));
     }
@@ -115,23 +115,23 @@ public sealed class ArcheryTests
     {
         using var app = new TestApp().Arrive();
         Prefs.SetInt(ArcheryGlobalValue.LevelReachedKey, 3);
-        Prefs.SetInt(ArcheryGlobalValue.perfectLevel + 1, 1);
-        Prefs.SetInt(ArcheryGlobalValue.perfectLevel + 2, 1);
+        Prefs.SetInt(ArcheryGlobalValue.PerfectLevel + 1, 1);
+        Prefs.SetInt(ArcheryGlobalValue.PerfectLevel + 2, 1);
         app.OpenDirectly(ArcheryUIManager.MenuScene).Wait(0.2f).Tap("开始").Wait(0.3f);
-        var picks = app.FindAll<ArcheryLevelPick>().OrderBy(pick => pick.levelNumber).ToList();
-        Assert.Equal([true, true, true, false], picks.Take(4).Select(pick => pick.available));
+        var picks = app.FindAll<ArcheryLevelPick>().OrderBy(pick => pick.LevelNumber).ToList();
+        Assert.Equal([true, true, true, false], picks.Take(4).Select(pick => pick.Available));
         Assert.True(app.Shows("2/40"));
         var choose = app.Find<ArcheryLevelChoose>();
         choose.Previous();
         app.Wait(1);
-        Assert.Equal(0, choose.strip.LocalPosition.X);
+        Assert.Equal(0, choose.Strip.LocalPosition.X);
         foreach (var _ in Enumerable.Range(0, 5))
         {
             choose.Next();
             choose.Next();
             app.Wait(1);
         }
-        Assert.Equal(-38.4f, choose.strip.LocalPosition.X, 0.01f);
+        Assert.Equal(-38.4f, choose.Strip.LocalPosition.X, 0.01f);
     }
 
     private static TestApp Open(int level)

@@ -28,7 +28,7 @@ public sealed class BowTrial : Trial<BowShot>
     {
         var camera = Camera.Flat(5.4f);
         camera.Node.Add(
-            new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, constraint = ArcheryCameraFit.Constraint.Landscape }
+            new ArcheryCameraFit { UnitsSize = BowField.ViewWidth, Fit = ArcheryCameraFit.Constraint.Landscape }
         );
         var root = Node.Build(() => BowLevelBuilder.Build(level));
         _game = root.Require<ArcheryGameManager>();
@@ -58,9 +58,9 @@ public sealed class BowTrial : Trial<BowShot>
         _late = 0;
         Shoot(move with { Angle = move.Angle + _error * AngleTolerance, Pull = move.Pull - _error * PullTolerance });
         var flying = Time.Elapsed + FlightLimit;
-        while (IsWon is null && Time.Elapsed < flying && Flights.Keys.Any(arrow => arrow.IsAlive && arrow.isFiring))
+        while (IsWon is null && Time.Elapsed < flying && Flights.Keys.Any(arrow => arrow.IsAlive && arrow.IsFiring))
             Step();
-        var settle = Time.Elapsed + (_game.arrowAvailable < 1 || _game.RemainMonsters < 1 ? EndLimit : 0.1f);
+        var settle = Time.Elapsed + (_game.ArrowAvailable < 1 || _game.RemainMonsters < 1 ? EndLimit : 0.1f);
         while (IsWon is null && Time.Elapsed < settle)
             Step();
     }
@@ -94,13 +94,13 @@ public sealed class BowTrial : Trial<BowShot>
         Runtime.Step();
         foreach (var arrow in Scenes.FindAll<ArcheryArrow>().ToArray())
         {
-            if (!arrow.isFiring)
+            if (!arrow.IsFiring)
                 continue;
             if (!Flights.TryGetValue(arrow, out var flight))
                 Flights[arrow] = flight = [];
             flight.Add(arrow.Node.Position2D);
         }
-        switch (_game.state)
+        switch (_game.State)
         {
             case ArcheryGameManager.GameState.Success:
                 Decide(won: true);
