@@ -13,7 +13,7 @@ internal static class SlideHomeScene
             isOn =>
             {
                 state.SoundEnabled = isOn;
-                Prefs.SetInt(TileSlideIdentifiers.PLAYER_PREFS_SOUND, isOn ? 1 : 0);
+                Prefs.SetInt(TileSlideIdentifiers.PlayerPrefsSound, isOn ? 1 : 0);
             }
         );
         SlideScreens.Page(

@@ -17,8 +17,8 @@ public sealed record SlideLevelView(
 
     /// <summary>The board picture's inner width at scale 1, inside its border.</summary>
     public const float InnerWidth = 6.41f;
-    public const float boardBorderWidth = 0.15f;
-    private const float PictureWidth = InnerWidth + 2 * boardBorderWidth;
+    public const float BoardBorderWidth = 0.15f;
+    private const float PictureWidth = InnerWidth + 2 * BoardBorderWidth;
 
     private const float TileGap = 0.02f;
     private const float StarReach = 0.2f;
@@ -53,7 +53,7 @@ public sealed record SlideLevelView(
         foreach (var tile in level.Tiles)
         {
             var made = BuildTile(tilesNode, tile, cell, game);
-            if (made.isStartTile)
+            if (made.IsStartTile)
                 start = made;
         }
 
@@ -93,7 +93,7 @@ public sealed record SlideLevelView(
         image.Node.LocalScale = new(size.X / InnerWidth, size.Y / InnerWidth, 0);
         var scale = image.Node.LocalScale;
         var half = new Vector2(PictureWidth * scale.X, PictureWidth * scale.Y) / 2;
-        board.Node.LocalPosition = new(scale.X * boardBorderWidth - half.X, half.Y - scale.Y * boardBorderWidth, 0);
+        board.Node.LocalPosition = new(scale.X * BoardBorderWidth - half.X, half.Y - scale.Y * BoardBorderWidth, 0);
     }
 
     /// <summary>The camera's half height that shows the board as the game frames it.</summary>
@@ -135,9 +135,9 @@ public sealed record SlideLevelView(
         if (data.Kind == TileKind.Solid)
             return tile;
         var ends = SlideBoard.Openings(data with { Turns = 0 }).ToArray();
-        tile.connectionPoint1 = End(TileSlideConnectionPoint.FirstName, ends[0], true);
+        tile.ConnectionPoint1 = End(TileSlideConnectionPoint.FirstName, ends[0], true);
         if (data.Kind == TileKind.Track)
-            tile.connectionPoint2 = End(TileSlideConnectionPoint.SecondName, ends[1], false);
+            tile.ConnectionPoint2 = End(TileSlideConnectionPoint.SecondName, ends[1], false);
         return tile;
 
         TileSlideConnectionPoint End(string name, Side side, bool isFirst) =>

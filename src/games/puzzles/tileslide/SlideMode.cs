@@ -3,11 +3,11 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// <summary>A play mode: its key prefix, its packs of levels and the file they come from.</summary>
 public sealed record SlideMode(string Prefix, int MaxPacks, int MaxLevels, string LevelsFile, string Name)
 {
-    public const string STANDART_MODE = "LP";
-    public const string ROTATION_MODE = "RP";
+    public const string StandardMode = "LP";
+    public const string RotationMode = "RP";
 
-    public static readonly SlideMode Standard = new(STANDART_MODE, 4, 40, "standard.json", "滑块模式");
-    public static readonly SlideMode Rotation = new(ROTATION_MODE, 2, 20, "rotation.json", "旋转模式");
+    public static readonly SlideMode Standard = new(StandardMode, 4, 40, "standard.json", "滑块模式");
+    public static readonly SlideMode Rotation = new(RotationMode, 2, 20, "rotation.json", "旋转模式");
 
     public static IReadOnlyList<SlideMode> All { get; } = [Standard, Rotation];
 

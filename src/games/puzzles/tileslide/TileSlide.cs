@@ -13,8 +13,8 @@ public sealed class TileSlide : IGame
     /// <summary>The plain shared words for hints and sound, and the keys of every pack and level of both modes.</summary>
     public IReadOnlyList<StoredKey> StoredKeys =>
         [
-            StoredKey.Shared(TileSlideIdentifiers.PLAYER_PREF_HINTS),
-            StoredKey.Shared(TileSlideIdentifiers.PLAYER_PREFS_SOUND),
+            StoredKey.Shared(TileSlideIdentifiers.PlayerPrefHints),
+            StoredKey.Shared(TileSlideIdentifiers.PlayerPrefsSound),
             .. SlideMode.All.Select(mode => StoredKey.Prefix(TileSlideIdentifiers.PackKey(mode, pack: 0)[..^1])),
             .. SlideMode.All.SelectMany(mode =>
                 Enumerable

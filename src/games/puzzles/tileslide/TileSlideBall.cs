@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// <summary>The marble: it rolls from tile to tile along a closed path, takes the stars it meets, and ends the level.</summary>
 public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Component
 {
-    public const float movSpeed = 6;
+    public const float MovSpeed = 6;
     private const float DialogDelay = 1.2f;
     private const float ArrivedSquared = 1e-10f;
     private const float RollDegreesPerUnit = 120;
@@ -11,9 +11,9 @@ public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Comp
     private readonly List<Node> _waypoints = [];
     private int _targetWaypointNum = -1;
 
-    public bool move { get; set; }
-    public float timer { get; private set; }
-    public IReadOnlyList<Node> waypoints => _waypoints;
+    public bool Move { get; set; }
+    public float Timer { get; private set; }
+    public IReadOnlyList<Node> Waypoints => _waypoints;
 
     public void AddWaypoint(Node tile) => _waypoints.Add(tile);
 
@@ -27,14 +27,14 @@ public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Comp
 
     protected override void OnUpdate()
     {
-        if (move && _waypoints.Count > 0)
+        if (Move && _waypoints.Count > 0)
             Roll();
-        else if (game.goalAchieved)
+        else if (game.GoalAchieved)
         {
-            if (timer < DialogDelay)
-                timer += Time.DeltaTime;
-            if (timer > DialogDelay)
-                game.ShowLevelCompletedDialog(game.stars);
+            if (Timer < DialogDelay)
+                Timer += Time.DeltaTime;
+            if (Timer > DialogDelay)
+                game.ShowLevelCompletedDialog(game.Stars);
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Comp
         if (_targetWaypointNum < 0)
             _targetWaypointNum = 0;
         var target = _waypoints[_targetWaypointNum].Position2D;
-        var step = movSpeed * Time.DeltaTime;
+        var step = MovSpeed * Time.DeltaTime;
         Node.Position2D = Maths.MoveTowards(Node.Position2D, target, step);
         Node.Angle -= step * RollDegreesPerUnit;
         if (Vector2.DistanceSquared(Node.Position2D, target) >= ArrivedSquared)
@@ -53,12 +53,12 @@ public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Comp
             _targetWaypointNum++;
             return;
         }
-        if (!game.goalAchieved)
+        if (!game.GoalAchieved)
         {
-            game.Sounds.PlaySound(game.Sounds.goalSound);
-            game.goalAchieved = true;
+            game.Sounds.PlaySound(game.Sounds.GoalSound);
+            game.GoalAchieved = true;
         }
-        move = false;
+        Move = false;
         game.FinishLevel();
     }
 
@@ -68,8 +68,8 @@ public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Comp
         if (!star.Name.Contains("star", StringComparison.Ordinal) || !star.Active)
             return;
         star.Active = false;
-        game.stars++;
-        game.Sounds.PlaySound(game.Sounds.scoreSound);
+        game.Stars++;
+        game.Sounds.PlaySound(game.Sounds.ScoreSound);
         Bursts.Sparkle(star.Position);
     }
 }

@@ -5,13 +5,13 @@ public sealed class TileSlideBoard(Vector2 mapSize) : Component
 {
     public const int DefaultPixelsToUnits = 100;
 
-    public Vector2 mapSize { get; } = mapSize;
-    public Vector2 tileSize { get; } = new(TileSlideArt.TilePixels);
-    public int pixelsToUnits { get; } = DefaultPixelsToUnits;
+    public Vector2 MapSize { get; } = mapSize;
+    public Vector2 TileSize { get; } = new(TileSlideArt.TilePixels);
+    public int PixelsToUnits { get; } = DefaultPixelsToUnits;
 
     /// <summary>A cell's size in world units.</summary>
-    public Vector2 CellSize => tileSize / pixelsToUnits;
+    public Vector2 CellSize => TileSize / PixelsToUnits;
 
     /// <summary>The board's size in world units.</summary>
-    public Vector2 WorldSize => mapSize * CellSize;
+    public Vector2 WorldSize => MapSize * CellSize;
 }

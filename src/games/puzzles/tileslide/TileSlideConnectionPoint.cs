@@ -12,11 +12,11 @@ public sealed class TileSlideConnectionPoint(TileSlideTile parentTile, bool isFi
     /// <summary>How near two ends must lie, as a share of a cell.</summary>
     private const float Reach = 0.1f;
 
-    public TileSlideTile parentTile { get; } = parentTile;
+    public TileSlideTile ParentTile { get; } = parentTile;
     public bool IsFirst { get; } = isFirst;
 
     /// <summary>The tile whose end this one touches, or null.</summary>
-    public TileSlideTile? connectedTile { get; private set; }
+    public TileSlideTile? ConnectedTile { get; private set; }
 
     /// <summary>Links every end to the end of another tile at its place, and sets the tiles' flags.</summary>
     public static void LinkAll(IReadOnlyList<TileSlideConnectionPoint> points, float cellSize)
@@ -25,15 +25,15 @@ public sealed class TileSlideConnectionPoint(TileSlideTile parentTile, bool isFi
         foreach (var point in points)
         {
             var place = point.Node.Position2D;
-            point.connectedTile = points
+            point.ConnectedTile = points
                 .FirstOrDefault(other =>
-                    other.parentTile != point.parentTile && Vector2.Distance(other.Node.Position2D, place) < reach
+                    other.ParentTile != point.ParentTile && Vector2.Distance(other.Node.Position2D, place) < reach
                 )
-                ?.parentTile;
+                ?.ParentTile;
             if (point.IsFirst)
-                point.parentTile.p1Connected = point.connectedTile is not null;
+                point.ParentTile.P1Connected = point.ConnectedTile is not null;
             else
-                point.parentTile.p2Connected = point.connectedTile is not null;
+                point.ParentTile.P2Connected = point.ConnectedTile is not null;
         }
     }
 }

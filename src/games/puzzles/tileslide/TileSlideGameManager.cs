@@ -3,12 +3,12 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// <summary>Runs one level: picking, sliding and turning tiles, the path check, the ball's finish and the way on.</summary>
 public sealed class TileSlideGameManager : Component
 {
-    public const int NO_MOVE = 0;
-    public const int MOV_RIGHT = 1;
-    public const int MOV_LEFT = 2;
-    public const int MOV_UP = 3;
-    public const int MOV_DOWN = 4;
-    public const int ROTATE = 5;
+    public const int NoMove = 0;
+    public const int MovRight = 1;
+    public const int MovLeft = 2;
+    public const int MovUp = 3;
+    public const int MovDown = 4;
+    public const int Rotate = 5;
 
     private const float CellInset = 0.1f;
     private const float ArrivedSquared = 1e-10f;
@@ -23,23 +23,23 @@ public sealed class TileSlideGameManager : Component
     public TileSlideGameManager(TileSlideSoundManager sounds) => Sounds = sounds;
 
     public TileSlideSoundManager Sounds { get; }
-    public int stars { get; set; }
-    public bool goalAchieved { get; set; }
-    public int boardState { get; private set; } = NO_MOVE;
-    public bool startSwipe { get; private set; }
-    public TileSlideTile? targetTile { get; private set; }
-    public int tileX { get; private set; }
-    public int tileY { get; private set; }
-    public int moveToX { get; private set; }
-    public int moveToY { get; private set; }
-    public Vector3 targetPosition { get; private set; }
-    public TileSlideBall? ballScript { get; private set; }
-    public TileSlideTile? startTile { get; private set; }
-    public TileSlideTile? goalTile { get; private set; }
-    public IReadOnlyList<TileSlideTile> tiles { get; private set; } = [];
-    public Vector2 tileSize { get; private set; }
-    public float boardInitX { get; private set; }
-    public float boardInitY { get; private set; }
+    public int Stars { get; set; }
+    public bool GoalAchieved { get; set; }
+    public int BoardState { get; private set; } = NoMove;
+    public bool StartSwipe { get; private set; }
+    public TileSlideTile? TargetTile { get; private set; }
+    public int TileX { get; private set; }
+    public int TileY { get; private set; }
+    public int MoveToX { get; private set; }
+    public int MoveToY { get; private set; }
+    public Vector3 TargetPosition { get; private set; }
+    public TileSlideBall? BallScript { get; private set; }
+    public TileSlideTile? StartTile { get; private set; }
+    public TileSlideTile? GoalTile { get; private set; }
+    public IReadOnlyList<TileSlideTile> Tiles { get; private set; } = [];
+    public Vector2 TileSize { get; private set; }
+    public float BoardInitX { get; private set; }
+    public float BoardInitY { get; private set; }
 
     public SlideLevelView View => _view ?? throw new InvalidOperationException("No level is attached.");
 
@@ -53,28 +53,28 @@ public sealed class TileSlideGameManager : Component
     public void LoadLevel()
     {
         var view = View;
-        (goalAchieved, stars) = (false, 0);
-        tiles = [.. Scenes.FindTagged(TileSlideTile.Tag).Select(node => node.Require<TileSlideTile>())];
-        startTile = tiles.LastOrDefault(tile => tile.isStartTile);
-        goalTile = tiles.LastOrDefault(tile => tile.isGoalTile);
-        ballScript = view.Ball.Require<TileSlideBall>();
-        if (startTile is not null)
-            view.Ball.Position2D = startTile.Node.Position2D;
-        boardState = NO_MOVE;
-        tileSize = view.Board.CellSize;
-        (boardInitX, boardInitY) = (view.Board.Node.Position.X, view.Board.Node.Position.Y);
-        var mapSize = view.Board.mapSize;
+        (GoalAchieved, Stars) = (false, 0);
+        Tiles = [.. Scenes.FindTagged(TileSlideTile.Tag).Select(node => node.Require<TileSlideTile>())];
+        StartTile = Tiles.LastOrDefault(tile => tile.IsStartTile);
+        GoalTile = Tiles.LastOrDefault(tile => tile.IsGoalTile);
+        BallScript = view.Ball.Require<TileSlideBall>();
+        if (StartTile is not null)
+            view.Ball.Position2D = StartTile.Node.Position2D;
+        BoardState = NoMove;
+        TileSize = view.Board.CellSize;
+        (BoardInitX, BoardInitY) = (view.Board.Node.Position.X, view.Board.Node.Position.Y);
+        var mapSize = view.Board.MapSize;
         for (var i = 0; i < (int)mapSize.X; i++)
         for (var j = 0; j < (int)mapSize.Y; j++)
         {
             var rect = view.Respawn.AddChild("boardRect").Tagged(SlideLevelView.CellTag);
-            rect.Add(new BoxCollider2D(tileSize.X - CellInset, tileSize.Y - CellInset) { IsTrigger = true });
-            rect.Position = new(boardInitX + tileSize.X * (i + 0.5f), boardInitY - tileSize.Y * (j + 0.5f), CellDepth);
+            rect.Add(new BoxCollider2D(TileSize.X - CellInset, TileSize.Y - CellInset) { IsTrigger = true });
+            rect.Position = new(BoardInitX + TileSize.X * (i + 0.5f), BoardInitY - TileSize.Y * (j + 0.5f), CellDepth);
         }
         _points =
         [
-            .. tiles
-                .SelectMany(tile => new[] { tile.connectionPoint1, tile.connectionPoint2 })
+            .. Tiles
+                .SelectMany(tile => new[] { tile.ConnectionPoint1, tile.ConnectionPoint2 })
                 .OfType<TileSlideConnectionPoint>(),
         ];
         SetHintCountText();
@@ -99,40 +99,40 @@ public sealed class TileSlideGameManager : Component
 
     public void UpdateLevel()
     {
-        if (Input.PointerDown && !Pointer.IsOverUi && boardState == NO_MOVE && !ballScript!.move && !goalAchieved)
-            targetTile = GetTileClicked();
+        if (Input.PointerDown && !Pointer.IsOverUi && BoardState == NoMove && !BallScript!.Move && !GoalAchieved)
+            TargetTile = GetTileClicked();
         if (Input.PointerUp)
         {
-            if (targetTile is not null && boardState == NO_MOVE)
+            if (TargetTile is not null && BoardState == NoMove)
             {
-                if (GetTileClicked() == targetTile && targetTile.isRotatable && !ballScript!.move && !startSwipe)
+                if (GetTileClicked() == TargetTile && TargetTile.IsRotatable && !BallScript!.Move && !StartSwipe)
                 {
-                    if (!targetTile.rotating)
-                        targetTile.BeginRotation();
-                    boardState = ROTATE;
+                    if (!TargetTile.Rotating)
+                        TargetTile.BeginRotation();
+                    BoardState = Rotate;
                 }
                 else
-                    targetTile = null;
+                    TargetTile = null;
             }
-            startSwipe = false;
+            StartSwipe = false;
         }
-        if (targetTile is not null)
+        if (TargetTile is not null)
             CheckClickPosition();
-        if (boardState is >= MOV_RIGHT and <= MOV_DOWN)
+        if (BoardState is >= MovRight and <= MovDown)
         {
-            if (targetTile!.isFixed)
+            if (TargetTile!.IsFixed)
             {
-                (boardState, targetTile) = (NO_MOVE, null);
+                (BoardState, TargetTile) = (NoMove, null);
                 FinishMove();
             }
             else
                 MoveTile();
         }
-        if (boardState == ROTATE && !tiles.Any(tile => tile.rotating))
+        if (BoardState == Rotate && !Tiles.Any(tile => tile.Rotating))
             FinishMove();
     }
 
-    public void FinishLevel() => TileSlideIdentifiers.StoreWin(_state.Mode, _state.Pack, _state.Level, stars);
+    public void FinishLevel() => TileSlideIdentifiers.StoreWin(_state.Mode, _state.Pack, _state.Level, Stars);
 
     public void ShowLevelCompletedDialog(int stars)
     {
@@ -179,76 +179,76 @@ public sealed class TileSlideGameManager : Component
         )
             tile = hit.Parent?.Get<TileSlideTile>();
         if (tile is not null)
-            (tileX, tileY) = CellOf(tile.Node.Position2D);
+            (TileX, TileY) = CellOf(tile.Node.Position2D);
         return tile;
     }
 
     private (int Column, int Row) CellOf(Vector2 point) =>
-        ((int)MathF.Floor((point.X - boardInitX) / tileSize.X), (int)MathF.Floor((point.Y + boardInitY) / tileSize.Y));
+        ((int)MathF.Floor((point.X - BoardInitX) / TileSize.X), (int)MathF.Floor((point.Y + BoardInitY) / TileSize.Y));
 
     private void CheckClickPosition()
     {
         if (HitTest()?.Node is not { Tag: SlideLevelView.CellTag } cell)
             return;
-        (moveToX, moveToY) = CellOf(cell.Position2D);
-        if (boardState != NO_MOVE)
+        (MoveToX, MoveToY) = CellOf(cell.Position2D);
+        if (BoardState != NoMove)
             return;
-        startSwipe = true;
-        if (moveToY == tileY && Math.Abs(moveToX - tileX) == 1)
-            boardState = tileX == moveToX + 1 ? MOV_LEFT : MOV_RIGHT;
-        else if (moveToX == tileX && Math.Abs(moveToY - tileY) == 1)
-            boardState = tileY == moveToY + 1 ? MOV_DOWN : MOV_UP;
+        StartSwipe = true;
+        if (MoveToY == TileY && Math.Abs(MoveToX - TileX) == 1)
+            BoardState = TileX == MoveToX + 1 ? MovLeft : MovRight;
+        else if (MoveToX == TileX && Math.Abs(MoveToY - TileY) == 1)
+            BoardState = TileY == MoveToY + 1 ? MovDown : MovUp;
         else
             return;
-        targetPosition = new(cell.Position.X, cell.Position.Y, targetTile!.Node.Position.Z);
+        TargetPosition = new(cell.Position.X, cell.Position.Y, TargetTile!.Node.Position.Z);
     }
 
     private void MoveTile()
     {
-        var tile = targetTile!.Node;
-        if (Vector3.DistanceSquared(tile.Position, targetPosition) < ArrivedSquared)
+        var tile = TargetTile!.Node;
+        if (Vector3.DistanceSquared(tile.Position, TargetPosition) < ArrivedSquared)
         {
-            (tileX, tileY) = CellOf(tile.Position2D);
+            (TileX, TileY) = CellOf(tile.Position2D);
             FinishMove();
             return;
         }
-        tile.Position = Maths.MoveTowards(tile.Position, targetPosition, TileSlideTile.movSpeed * Time.DeltaTime);
+        tile.Position = Maths.MoveTowards(tile.Position, TargetPosition, TileSlideTile.MovSpeed * Time.DeltaTime);
     }
 
     private void FinishMove()
     {
-        boardState = NO_MOVE;
-        if (!startSwipe)
-            targetTile = null;
-        Sounds.PlaySound(Sounds.moveTileSound);
+        BoardState = NoMove;
+        if (!StartSwipe)
+            TargetTile = null;
+        Sounds.PlaySound(Sounds.MoveTileSound);
         CheckPathCompleted();
     }
 
     /// <summary>Follows the links from the start; a chain that ends on the goal sends the ball.</summary>
     private void CheckPathCompleted()
     {
-        if (goalAchieved || startTile?.connectionPoint1 is not { } first || ballScript is not { } ball)
+        if (GoalAchieved || StartTile?.ConnectionPoint1 is not { } first || BallScript is not { } ball)
             return;
-        TileSlideConnectionPoint.LinkAll(_points, tileSize.X);
-        if (!ball.move)
+        TileSlideConnectionPoint.LinkAll(_points, TileSize.X);
+        if (!ball.Move)
             ball.ClearWaypoints();
-        var current = first.connectedTile;
-        var previous = startTile;
-        for (var steps = 0; current is not null && steps <= tiles.Count && current.IsConnected(); steps++)
+        var current = first.ConnectedTile;
+        var previous = StartTile;
+        for (var steps = 0; current is not null && steps <= Tiles.Count && current.IsConnected(); steps++)
         {
-            var c1 = current.connectionPoint1?.connectedTile;
-            var c2 = current.isStartTile || current.isGoalTile ? null : current.connectionPoint2?.connectedTile;
+            var c1 = current.ConnectionPoint1?.ConnectedTile;
+            var c2 = current.IsStartTile || current.IsGoalTile ? null : current.ConnectionPoint2?.ConnectedTile;
             var next = c1 != previous ? c1 : null;
             if (c2 != previous && c2 is not null)
                 next = c2;
             ball.AddWaypoint(current.Node);
             if (next is null)
             {
-                if (!ball.move)
+                if (!ball.Move)
                 {
-                    ball.move = true;
-                    targetTile = null;
-                    Sounds.PlaySound(Sounds.pathCompletedSound);
+                    ball.Move = true;
+                    TargetTile = null;
+                    Sounds.PlaySound(Sounds.PathCompletedSound);
                 }
                 return;
             }

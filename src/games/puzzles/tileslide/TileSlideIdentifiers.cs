@@ -3,9 +3,9 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// <summary>The stored settings of the game, and the keys of its packs and levels.</summary>
 public static class TileSlideIdentifiers
 {
-    public const string PLAYER_PREF_HINTS = "Hints";
-    public const int PLAYER_PREF_DEFAULT_HINTS_COUNT = 10;
-    public const string PLAYER_PREFS_SOUND = "SoundSettings";
+    public const string PlayerPrefHints = "Hints";
+    public const int PlayerPrefDefaultHintsCount = 10;
+    public const string PlayerPrefsSound = "SoundSettings";
 
     public static string PackKey(SlideMode mode, int pack) => $"{mode.Prefix}_level_pack_{pack}";
 
@@ -14,12 +14,12 @@ public static class TileSlideIdentifiers
     /// <summary>Reads the hints and the sound switch, storing their first values when they are missing.</summary>
     public static void ReadSettings(TileSlideRunState state)
     {
-        if (!Prefs.Has(PLAYER_PREF_HINTS))
-            Prefs.SetInt(PLAYER_PREF_HINTS, PLAYER_PREF_DEFAULT_HINTS_COUNT);
-        state.HintCount = Prefs.GetInt(PLAYER_PREF_HINTS);
-        if (!Prefs.Has(PLAYER_PREFS_SOUND))
-            Prefs.SetInt(PLAYER_PREFS_SOUND, 1);
-        state.SoundEnabled = Prefs.GetInt(PLAYER_PREFS_SOUND) == 1;
+        if (!Prefs.Has(PlayerPrefHints))
+            Prefs.SetInt(PlayerPrefHints, PlayerPrefDefaultHintsCount);
+        state.HintCount = Prefs.GetInt(PlayerPrefHints);
+        if (!Prefs.Has(PlayerPrefsSound))
+            Prefs.SetInt(PlayerPrefsSound, 1);
+        state.SoundEnabled = Prefs.GetInt(PlayerPrefsSound) == 1;
     }
 
     /// <summary>Whether a pack is open, finished, and its stars; a pack not yet shown gets its first values stored.</summary>

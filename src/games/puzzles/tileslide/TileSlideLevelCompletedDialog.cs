@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// <summary>The panel after a won level: its stars light half a second apart, each with its own note and sparkle.</summary>
 public sealed class TileSlideLevelCompletedDialog(ResultPanel panel, TileSlideSoundManager sounds) : Component
 {
-    public const float timeStep = 0.5f;
+    public const float TimeStep = 0.5f;
 
     public ResultPanel Panel { get; } = panel;
     public bool IsShown => Panel.IsOpen;
@@ -23,7 +23,7 @@ public sealed class TileSlideLevelCompletedDialog(ResultPanel panel, TileSlideSo
 
     private IEnumerable<Wait> LightStar(int c)
     {
-        yield return Wait.Seconds(timeStep * c);
+        yield return Wait.Seconds(TimeStep * c);
         if (Panel.Stars.Count <= c)
         {
             Panel.Stars.Count = c + 1;

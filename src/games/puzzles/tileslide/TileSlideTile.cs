@@ -4,8 +4,8 @@ namespace Lumora.Games.Puzzles.TileSlide;
 public sealed class TileSlideTile : Component
 {
     public const string Tag = "Finish";
-    public const float movSpeed = 15;
-    public const float rotationSpeed = 900;
+    public const float MovSpeed = 15;
+    public const float RotationSpeed = 900;
 
     private const float FlyOffOrder = 20;
     private const float Floor = -20;
@@ -35,49 +35,49 @@ public sealed class TileSlideTile : Component
         Body2D body
     )
     {
-        (_game, Data, _picture, _box, rb) = (game, tile, picture, box, body);
-        (isStartTile, isGoalTile, isFixed) = (tile.Kind == TileKind.Start, tile.Kind == TileKind.Goal, tile.IsFixed);
-        (isSolid, isRotatable) = (tile.Kind == TileKind.Solid, tile.IsRotatable);
+        (_game, Data, _picture, _box, Rb) = (game, tile, picture, box, body);
+        (IsStartTile, IsGoalTile, IsFixed) = (tile.Kind == TileKind.Start, tile.Kind == TileKind.Goal, tile.IsFixed);
+        (IsSolid, IsRotatable) = (tile.Kind == TileKind.Solid, tile.IsRotatable);
     }
 
     /// <summary>The tile as its level lays it out.</summary>
     public SlideTile Data { get; }
 
-    public bool isStartTile { get; }
-    public bool isGoalTile { get; }
-    public bool isFixed { get; }
-    public bool isSolid { get; }
-    public bool isRotatable { get; }
-    public bool p1Connected { get; set; }
-    public bool p2Connected { get; set; }
-    public bool rotating { get; private set; }
-    public bool connected { get; private set; }
-    public TileSlideConnectionPoint? connectionPoint1 { get; set; }
-    public TileSlideConnectionPoint? connectionPoint2 { get; set; }
+    public bool IsStartTile { get; }
+    public bool IsGoalTile { get; }
+    public bool IsFixed { get; }
+    public bool IsSolid { get; }
+    public bool IsRotatable { get; }
+    public bool P1Connected { get; set; }
+    public bool P2Connected { get; set; }
+    public bool Rotating { get; private set; }
+    public bool Connected { get; private set; }
+    public TileSlideConnectionPoint? ConnectionPoint1 { get; set; }
+    public TileSlideConnectionPoint? ConnectionPoint2 { get; set; }
 
     /// <summary>Null once the tile has fallen away.</summary>
-    public Body2D? rb { get; private set; }
+    public Body2D? Rb { get; private set; }
 
-    public float rotation { get; private set; }
-    public float targetZ { get; private set; }
+    public float Rotation { get; private set; }
+    public float TargetZ { get; private set; }
 
     /// <summary>Whether it has grown to its full size, and can be picked.</summary>
     public bool HasAppeared => Node.LocalScale.X >= 1;
 
-    public bool IsConnected() => connected = connectionPoint2 is null ? p1Connected : p1Connected && p2Connected;
+    public bool IsConnected() => Connected = ConnectionPoint2 is null ? P1Connected : P1Connected && P2Connected;
 
     public void BeginRotation()
     {
-        rotation = Node.Angle;
-        targetZ = rotation - 90;
-        rotating = true;
+        Rotation = Node.Angle;
+        TargetZ = Rotation - 90;
+        Rotating = true;
     }
 
-    public Vector2 getConnectionPoint1Pos() => connectionPoint1?.Node.Position2D ?? Node.Position2D;
+    public Vector2 GetConnectionPoint1Pos() => ConnectionPoint1?.Node.Position2D ?? Node.Position2D;
 
     protected override void OnCreate()
     {
-        if (isStartTile || isGoalTile)
+        if (IsStartTile || IsGoalTile)
             return;
         _picture.Color = new Color(0, 0, 0, 0);
         _randomTime = Rng.Range(0.2f, 0.6f);
@@ -87,9 +87,9 @@ public sealed class TileSlideTile : Component
     protected override void OnUpdate()
     {
         Appear();
-        if (rotating)
+        if (Rotating)
             Turn();
-        if (_game.goalAchieved)
+        if (_game.GoalAchieved)
             LeaveBoard();
     }
 
@@ -111,38 +111,38 @@ public sealed class TileSlideTile : Component
 
     private void Turn()
     {
-        var step = Time.DeltaTime * rotationSpeed;
-        if (targetZ < rotation - step)
+        var step = Time.DeltaTime * RotationSpeed;
+        if (TargetZ < Rotation - step)
         {
-            rotation -= step;
-            Node.Angle = rotation;
+            Rotation -= step;
+            Node.Angle = Rotation;
             return;
         }
-        Node.Angle = targetZ;
-        rotating = false;
+        Node.Angle = TargetZ;
+        Rotating = false;
     }
 
     private void LeaveBoard()
     {
-        if (rb is null)
+        if (Rb is null)
             return;
         _box.IsTrigger = true;
-        if (!_thrown && !isStartTile && !isGoalTile && !connected && rb.Kind == BodyKind.Kinematic)
+        if (!_thrown && !IsStartTile && !IsGoalTile && !Connected && Rb.Kind == BodyKind.Kinematic)
         {
             _thrown = true;
             _picture.SortingOrder = (int)FlyOffOrder;
             foreach (var star in Node.AllInChildren<SpriteRenderer>())
                 star.SortingOrder = (int)FlyOffOrder + 1;
-            rb.Kind = BodyKind.Dynamic;
-            rb.Frozen = Freeze.None;
+            Rb.Kind = BodyKind.Dynamic;
+            Rb.Frozen = Freeze.None;
             var sideways = Rng.Range(SidewaysLeast, SidewaysMost);
-            rb.AddImpulse(new(Node.Position.X > 0 ? -sideways : sideways, Rng.Range(UpLeast, UpMost)));
-            rb.AddAngularImpulse(Spin);
+            Rb.AddImpulse(new(Node.Position.X > 0 ? -sideways : sideways, Rng.Range(UpLeast, UpMost)));
+            Rb.AddAngularImpulse(Spin);
         }
         if (Node.Position.Y >= Floor)
             return;
         Node.Position = Node.Position with { Y = Floor };
-        rb.Remove();
-        rb = null;
+        Rb.Remove();
+        Rb = null;
     }
 }

@@ -25,10 +25,10 @@ internal sealed class SlideHand(Action<Vector2> moveTo, Action<bool> hold, Actio
 
     public static Vector2 ScreenOf(TileSlideGameManager game, SlideCell cell)
     {
-        var size = game.tileSize;
+        var size = game.TileSize;
         var world = new Vector3(
-            game.boardInitX + size.X * (cell.Column + 0.5f),
-            game.boardInitY - size.Y * (cell.Row + 0.5f),
+            game.BoardInitX + size.X * (cell.Column + 0.5f),
+            game.BoardInitY - size.Y * (cell.Row + 0.5f),
             0
         );
         return Camera.Main.WorldToScreen(world).XY;
@@ -37,7 +37,7 @@ internal sealed class SlideHand(Action<Vector2> moveTo, Action<bool> hold, Actio
     /// <summary>Waits for every tile to have grown in, then makes the moves.</summary>
     public void Play(TileSlideGameManager game, IEnumerable<SlideMove> moves)
     {
-        Until(() => game.tiles.Count > 0 && game.tiles.All(tile => tile.HasAppeared));
+        Until(() => game.Tiles.Count > 0 && game.Tiles.All(tile => tile.HasAppeared));
         foreach (var move in moves)
             Play(game, move);
     }
@@ -49,12 +49,12 @@ internal sealed class SlideHand(Action<Vector2> moveTo, Action<bool> hold, Actio
         if (move.Toward is { } side)
         {
             moveTo(ScreenOf(game, move.Cell.Beside(side)));
-            Until(() => game.boardState == TileSlideGameManager.NO_MOVE);
+            Until(() => game.BoardState == TileSlideGameManager.NoMove);
             hold(false);
             return;
         }
         hold(false);
-        Until(() => game.boardState == TileSlideGameManager.NO_MOVE);
+        Until(() => game.BoardState == TileSlideGameManager.NoMove);
     }
 
     public void Until(Func<bool> condition)

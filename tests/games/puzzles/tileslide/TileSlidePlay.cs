@@ -4,7 +4,7 @@ public sealed class TileSlidePlay : Play<TileSlide>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Wait(0.5f).Shot("home").TapTo(SlideMode.STANDART_MODE, TileSlide.SelectPackScene);
+        app.StartCourse(scene.Name).Wait(0.5f).Shot("home").TapTo(SlideMode.StandardMode, TileSlide.SelectPackScene);
         app.Wait(0.3f).Shot("packs").TapTo("pack-1", TileSlide.SelectLevelScene).Wait(0.3f).Shot("levels");
         app.TapTo("1", TileSlide.PlayScene).Wait(0.2f).Shot("appearing");
         Solve(app).Wait(1.5f).Shot("won");
@@ -12,13 +12,13 @@ public sealed class TileSlidePlay : Play<TileSlide>
 
         app.TapTo("下一关", TileSlide.PlayScene).Wait(1).Tap("Hint-Button").Wait(1.5f).Shot("hint");
         Assert.Equal(
-            TileSlideIdentifiers.PLAYER_PREF_DEFAULT_HINTS_COUNT - 1,
-            Prefs.GetInt(TileSlideIdentifiers.PLAYER_PREF_HINTS)
+            TileSlideIdentifiers.PlayerPrefDefaultHintsCount - 1,
+            Prefs.GetInt(TileSlideIdentifiers.PlayerPrefHints)
         );
         app.TapTo("Menu", TileSlide.SelectLevelScene).Wait(0.3f).Shot("level-won");
         app.TapTo("Back", TileSlide.SelectPackScene).TapTo("Back", TileSlide.HomeScene);
 
-        app.TapTo(SlideMode.ROTATION_MODE, TileSlide.SelectPackScene).TapTo("pack-1", TileSlide.SelectLevelScene);
+        app.TapTo(SlideMode.RotationMode, TileSlide.SelectPackScene).TapTo("pack-1", TileSlide.SelectLevelScene);
         app.TapTo("1", TileSlide.PlayScene).Wait(1).Shot("turning");
         Solve(app).TapTo("再玩一次", TileSlide.PlayScene).Wait(1).Shot("again");
     }

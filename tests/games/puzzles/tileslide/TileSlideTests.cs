@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.TileSlide;
 
 public sealed class TileSlideTests
 {
-    public static TheoryData<string> Modes => [SlideMode.STANDART_MODE, SlideMode.ROTATION_MODE];
+    public static TheoryData<string> Modes => [SlideMode.StandardMode, SlideMode.RotationMode];
 
     [Theory]
     [MemberData(nameof(Modes))]
@@ -47,9 +47,9 @@ public sealed class TileSlideTests
         {
             using var table = new Table(levels[index]);
             table.Hand.Play(table.Game, levels[index].Solution);
-            Assert.True(table.Ball.move, $"level {index + 1}");
+            Assert.True(table.Ball.Move, $"level {index + 1}");
             table.Runtime.StepSeconds(8);
-            Assert.Equal((true, 3), (table.Game.goalAchieved, table.Game.stars));
+            Assert.Equal((true, 3), (table.Game.GoalAchieved, table.Game.Stars));
         }
     }
 
@@ -77,13 +77,13 @@ public sealed class TileSlideTests
         foreach (var column in new[] { 2, 3 })
         {
             table.MoveTo(new(column, 1));
-            table.Hand.Until(() => table.Game.boardState == TileSlideGameManager.NO_MOVE);
+            table.Hand.Until(() => table.Game.BoardState == TileSlideGameManager.NoMove);
         }
         table.MoveTo(new(3, 2));
-        table.Hand.Until(() => table.Game.boardState == TileSlideGameManager.NO_MOVE);
+        table.Hand.Until(() => table.Game.BoardState == TileSlideGameManager.NoMove);
         table.Release();
         Assert.Equal(table.Centre(new(3, 2)), tile.Node.Position2D);
-        Assert.Null(table.Game.targetTile);
+        Assert.Null(table.Game.TargetTile);
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class TileSlideTests
         // Over the empty cell above and back: the press has swiped, so it turns nothing.
         table.Press(new(0, 2));
         table.MoveTo(new(0, 1));
-        table.Hand.Until(() => table.Game.boardState == TileSlideGameManager.NO_MOVE);
+        table.Hand.Until(() => table.Game.BoardState == TileSlideGameManager.NoMove);
         table.MoveTo(new(0, 2));
         table.Release();
         table.Runtime.StepSeconds(0.2f);
@@ -126,17 +126,17 @@ public sealed class TileSlideTests
     {
         using var table = new Table(Fixture());
         table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
-        Assert.True(table.Ball.move);
-        Assert.Equal([new(0, 1), new(0, 2), new(0, 3)], table.Ball.waypoints.Select(table.CellOf));
+        Assert.True(table.Ball.Move);
+        Assert.Equal([new(0, 1), new(0, 2), new(0, 3)], table.Ball.Waypoints.Select(table.CellOf));
 
-        var before = table.Game.tiles.ToDictionary(tile => tile, tile => tile.Node.Position2D);
+        var before = table.Game.Tiles.ToDictionary(tile => tile, tile => tile.Node.Position2D);
         table.Runtime.StepSeconds(3);
-        Assert.Equal((true, 2), (table.Game.goalAchieved, table.Game.stars));
+        Assert.Equal((true, 2), (table.Game.GoalAchieved, table.Game.Stars));
         Assert.All(
-            table.Game.tiles,
+            table.Game.Tiles,
             tile =>
                 Assert.Equal(
-                    tile.connected || tile.isStartTile || tile.isGoalTile,
+                    tile.Connected || tile.IsStartTile || tile.IsGoalTile,
                     tile.Node.Position2D == before[tile]
                 )
         );
@@ -154,8 +154,8 @@ public sealed class TileSlideTests
         );
         table.Hand.Play(table.Game, [new(new(1, 1), Side.Left)]);
         table.Runtime.StepSeconds(1);
-        Assert.False(table.Ball.move);
-        Assert.Empty(table.Ball.waypoints);
+        Assert.False(table.Ball.Move);
+        Assert.Empty(table.Ball.Waypoints);
     }
 
     [Fact]
@@ -170,8 +170,8 @@ public sealed class TileSlideTests
         table.Runtime.StepSeconds(0.15f);
         Assert.Equal(1, hint.Lit);
         table.Runtime.StepSeconds(0.5f);
-        Assert.Equal(hint.numHints, hint.Lit);
-        Assert.Equal(0, Prefs.GetInt(TileSlideIdentifiers.PLAYER_PREF_HINTS));
+        Assert.Equal(hint.NumHints, hint.Lit);
+        Assert.Equal(0, Prefs.GetInt(TileSlideIdentifiers.PlayerPrefHints));
 
         hint.ShowHint();
         table.Press(new(3, 3));
@@ -318,20 +318,20 @@ public sealed class TileSlideTests
         public Runtime Runtime { get; } = new();
         public TileSlideGameManager Game { get; }
         public SlideHand Hand { get; }
-        public TileSlideBall Ball => Game.ballScript!;
+        public TileSlideBall Ball => Game.BallScript!;
 
-        public TileSlideTile TileAt(SlideCell cell) => Game.tiles.Single(tile => tile.Data.Cell == cell);
+        public TileSlideTile TileAt(SlideCell cell) => Game.Tiles.Single(tile => tile.Data.Cell == cell);
 
         public Vector2 Centre(SlideCell cell) =>
             new(
-                Game.boardInitX + Game.tileSize.X * (cell.Column + 0.5f),
-                Game.boardInitY - Game.tileSize.Y * (cell.Row + 0.5f)
+                Game.BoardInitX + Game.TileSize.X * (cell.Column + 0.5f),
+                Game.BoardInitY - Game.TileSize.Y * (cell.Row + 0.5f)
             );
 
         public SlideCell CellOf(Node node) =>
             new(
-                Maths.RoundToInt((node.Position.X - Game.boardInitX) / Game.tileSize.X - 0.5f),
-                Maths.RoundToInt((Game.boardInitY - node.Position.Y) / Game.tileSize.Y - 0.5f)
+                Maths.RoundToInt((node.Position.X - Game.BoardInitX) / Game.TileSize.X - 0.5f),
+                Maths.RoundToInt((Game.BoardInitY - node.Position.Y) / Game.TileSize.Y - 0.5f)
             );
 
         public void MoveTo(SlideCell cell)
@@ -358,7 +358,7 @@ public sealed class TileSlideTests
             Hand.Play(Game, []);
             Press(from);
             MoveTo(to);
-            Hand.Until(() => Game.boardState == TileSlideGameManager.NO_MOVE);
+            Hand.Until(() => Game.BoardState == TileSlideGameManager.NoMove);
             Release();
         }
 

@@ -30,7 +30,7 @@ public sealed class SlideGenerator : ILevelGenerator
         var recipe = SlideRecipe.For(mode, difficulty);
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
-            var random = new RandomSource((mode.Prefix == SlideMode.ROTATION_MODE ? 100_000 : 0) + index * 1000 + seed);
+            var random = new RandomSource((mode.Prefix == SlideMode.RotationMode ? 100_000 : 0) + index * 1000 + seed);
             if (SlidePlan.Lay(recipe, random) is { } level)
                 return level;
         }

@@ -18,7 +18,7 @@ internal sealed record SlideRecipe(
     public static SlideRecipe For(SlideMode mode, float difficulty)
     {
         var step = (int)(difficulty * 3.999f);
-        return mode.Prefix == SlideMode.STANDART_MODE
+        return mode.Prefix == SlideMode.StandardMode
             ? step switch
             {
                 0 => new(4, 4, 2, 5 + (int)(difficulty * 8), 0, 0, 0, 3 + (int)(difficulty * 24), 0),
