@@ -4,14 +4,16 @@ namespace Lumora.Engine;
 
 /// <summary>
 /// Pictures decoded ahead of their first drawing, held outside the collector's heap so that they go the moment they are
-/// drawn. Only so much is held at once: a screen that loads a hundred covers, most of them out of sight, decodes the
-/// first few ahead and leaves the rest to their files until they are drawn. Pixels of a picture that is dropped undrawn
-/// go with it; the collector is told of their size so that it does not wait long.
+/// drawn. Only so much is held at once; past that, pictures keep their files until they are drawn. Pixels of a picture
+/// dropped undrawn go with it; the collector is told of their size so that it does not wait long.
 /// </summary>
 internal static class PixelsAhead
 {
-    /// <summary>About twenty covers of a course list, more than a screen shows at once.</summary>
-    internal const long MostBytes = 16 << 20;
+    /// <summary>
+    /// About fifty covers. Twenty slowed the opening of a course list, as the covers it showed first were decoded while
+    /// it was drawn; a hundred held the covers out of sight too.
+    /// </summary>
+    internal const long MostBytes = 40 << 20;
 
     private static readonly Lock Guard = new();
     private static long _heldBytes;
@@ -79,17 +81,6 @@ internal static class PixelsAhead
             Release(_bytes);
             GC.SuppressFinalize(this);
             return image;
-        }
-
-        /// <summary>Lets go of the pixels without drawing them.</summary>
-        public void Drop()
-        {
-            var bitmap = Interlocked.Exchange(ref _bitmap, null);
-            if (bitmap is null)
-                return;
-            bitmap.Dispose();
-            Release(_bytes);
-            GC.SuppressFinalize(this);
         }
     }
 }

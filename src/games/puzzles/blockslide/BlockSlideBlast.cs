@@ -31,7 +31,7 @@ public sealed class BlockSlideBlast(BlockSlideBoard grid)
                     continue;
                 previous = bar;
                 Taken.Add(bar);
-                if (bar.BombBlock)
+                if (bar.bomb_block)
                     bombs.Add(bar);
             }
             Pending.Clear();

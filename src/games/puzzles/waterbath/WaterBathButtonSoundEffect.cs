@@ -12,10 +12,10 @@ public sealed class WaterBathButtonSoundEffect(
         Coins,
     }
 
-    public ButtonType Type { get; } = type;
+    public ButtonType type { get; } = type;
 
     public string SoundKey =>
-        Type switch
+        type switch
         {
             ButtonType.Nomal => "Common:button",
             ButtonType.Use => "Common:newbutton",

@@ -7,7 +7,7 @@ public sealed class WaterBathEditObjData : Component
     public Vector3 DefaultScale { get; set; } = Vector3.One;
     public string? ObjData { get; set; }
 
-    public WaterBathSizeTransform SizeTransform
+    public WaterBathSizeTransform sizeTransform
     {
         get;
         set
@@ -15,11 +15,11 @@ public sealed class WaterBathEditObjData : Component
             field = value;
             // A shape that keeps its proportions may only be resized by one handle.
             if (value == WaterBathSizeTransform.Symmetrical)
-                TransformConstraints = WaterBathTransformConstraints.ScaleY;
+                transformConstraints = WaterBathTransformConstraints.ScaleY;
         }
     }
 
-    public WaterBathTransformConstraints TransformConstraints { get; set; }
+    public WaterBathTransformConstraints transformConstraints { get; set; }
 }
 
 public enum WaterBathSizeTransform

@@ -13,9 +13,9 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = Wat
 
     private Achor _achor = anchor;
 
-    public Node? AchorTrans { get; private set; }
+    public Node? achorTrans { get; private set; }
 
-    public Achor Anchor
+    public Achor achor
     {
         get => _achor;
         set
@@ -27,10 +27,10 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = Wat
 
     public void SetAchor()
     {
-        if (AchorTrans is null)
+        if (achorTrans is null)
             return;
         var half = originalScale.X / 2;
-        AchorTrans.LocalPosition = new(
+        achorTrans.LocalPosition = new(
             _achor switch
             {
                 Achor.Left => -half,
@@ -45,7 +45,7 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = Wat
     protected override void OnCreate()
     {
         base.OnCreate();
-        AchorTrans = Node.Find("Achor");
+        achorTrans = Node.Find("Achor");
     }
 
     public override void SetTransform()
