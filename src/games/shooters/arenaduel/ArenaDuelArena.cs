@@ -93,7 +93,7 @@ internal static class ArenaDuelArena
             var strip = screen.AddChild(name).At(x, y).Tagged(ArenaDuelBullet.Untagged);
             strip.Layer = ArenaDuelLayers.Zone;
             strip.Add(new BoxCollider2D(width, height) { IsTrigger = true });
-            strip.Add(new ArenaDuelPushWalls { pushDirectionX = push.X, pushDirectionY = push.Y });
+            strip.Add(new ArenaDuelPushWalls { PushDirectionX = push.X, PushDirectionY = push.Y });
             yield return strip;
         }
     }
@@ -114,7 +114,7 @@ internal static class ArenaDuelArena
             var edge = screen.AddChild(name).At(x, y).Tagged(ArenaDuelBullet.Untagged);
             edge.Layer = ArenaDuelLayers.Zone;
             edge.Add(new BoxCollider2D(width, height) { IsTrigger = true });
-            edge.Add(new ArenaDuelTeleportWalls { maxTeleportX = offset.X, maxTeleportY = offset.Y });
+            edge.Add(new ArenaDuelTeleportWalls { MaxTeleportX = offset.X, MaxTeleportY = offset.Y });
             yield return edge;
         }
     }
@@ -170,17 +170,17 @@ internal static class ArenaDuelArena
         var powerUps = zone.Add(
             new ArenaDuelPowerUpManager
             {
-                powerUpRadius = ZoneRadius,
-                minPowerUpDuration = 6,
-                maxPowerUpDuration = 9,
-                minBreakDuration = 5,
-                maxBreakDuration = 8,
-                powerUpCount = pictures.Length,
-                healthRegenRate = 0.05f,
-                damageIncreaseRate = 1.6f,
-                cooldownReductionRate = 0.5f,
-                canTripleShoot = true,
-                powerupZone = animator,
+                PowerUpRadius = ZoneRadius,
+                MinPowerUpDuration = 6,
+                MaxPowerUpDuration = 9,
+                MinBreakDuration = 5,
+                MaxBreakDuration = 8,
+                PowerUpCount = pictures.Length,
+                HealthRegenRate = 0.05f,
+                DamageIncreaseRate = 1.6f,
+                CooldownReductionRate = 0.5f,
+                CanTripleShoot = true,
+                PowerupZone = animator,
                 PowerupIcons = icons,
             }
         );
@@ -196,27 +196,27 @@ internal static class ArenaDuelArena
         var volcano = volcanoNode.Add(
             new ArenaDuelVolcano
             {
-                shakeAmount = 0.15f,
-                projectile = ArenaDuelTemplates.Fireball(blastForce: 260, blastRadius: 1.6f, damage: 8),
-                timeBetween = 0.45f,
-                projectileSpeed = 5,
+                ShakeAmount = 0.15f,
+                Projectile = ArenaDuelTemplates.Fireball(blastForce: 260, blastRadius: 1.6f, damage: 8),
+                TimeBetween = 0.45f,
+                ProjectileSpeed = 5,
             }
         );
         var generator = screen.AddChild(ArenaDuelRandomEvents.GeneratorName);
         var events = generator.Add(
             new ArenaDuelRandomEvents
             {
-                minPoint = new(-7, -4),
-                maxPoint = new(7, 4),
-                randomEventCount = 5,
-                wallPrefab = ArenaDuelTemplates.RandomWall,
-                explosionPrefab = ArenaDuelTemplates.RandomExplosion(damage: 10),
-                preExplosionPrefab = ArenaDuelTemplates.PreExplosion,
-                minEventDuration = 6,
-                maxEventDuration = 10,
-                minBreakDuration = 6,
-                maxBreakDuration = 10,
-                randomEventText = eventText,
+                MinPoint = new(-7, -4),
+                MaxPoint = new(7, 4),
+                RandomEventCount = 5,
+                WallPrefab = ArenaDuelTemplates.RandomWall,
+                ExplosionPrefab = ArenaDuelTemplates.RandomExplosion(damage: 10),
+                PreExplosionPrefab = ArenaDuelTemplates.PreExplosion,
+                MinEventDuration = 6,
+                MaxEventDuration = 10,
+                MinBreakDuration = 6,
+                MaxBreakDuration = 10,
+                RandomEventText = eventText,
                 volcano = volcano,
             }
         );

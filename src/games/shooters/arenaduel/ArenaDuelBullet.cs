@@ -9,11 +9,11 @@ public sealed class ArenaDuelBullet : Component
     public const string WallMark = "Waalls";
     public const float EffectSeconds = 1;
 
-    public Func<Node>? explosion;
-    public float blastForce;
-    public float blastRadius;
-    public float damage;
-    public ArenaDuelRandomEvents? randomEvents;
+    public Func<Node>? explosion { get; set; }
+    public float blastForce { get; set; }
+    public float blastRadius { get; set; }
+    public float damage { get; set; }
+    public ArenaDuelRandomEvents? randomEvents { get; set; }
 
     /// <summary>The bullets of the open scene.</summary>
     public static List<ArenaDuelBullet> Live => Scenes.Active.Get<List<ArenaDuelBullet>>();
@@ -123,7 +123,7 @@ public sealed class ArenaDuelBullet : Component
             body.Velocity *= speedModifier;
     }
 
-    public void RemoveFromPlayerList() => Scenes.Find<ArenaDuelEnemy>()?.playerBullets.Remove(Node);
+    public void RemoveFromPlayerList() => Scenes.Find<ArenaDuelEnemy>()?.PlayerBullets.Remove(Node);
 
     /// <summary>Bursts in place and goes: the end of a match clears the arena so.</summary>
     public void Destroy()

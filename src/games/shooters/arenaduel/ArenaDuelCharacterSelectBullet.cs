@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The demo figure's bullet: it bursts on the select screen's walls.</summary>
 public sealed class ArenaDuelCharacterSelectBullet : Component
 {
-    public Func<Node>? explosion;
+    public Func<Node>? explosion { get; set; }
 
     protected override void OnCreate()
     {

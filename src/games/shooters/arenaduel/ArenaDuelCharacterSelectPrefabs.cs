@@ -8,20 +8,20 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
     private const float Reach = 100;
     private const float Tiny = 1e-5f;
 
-    public required Node firePoint;
-    public required Func<Node> bulletPrefab;
-    public float bulletSpeed;
-    public Animator? anim;
-    public float time;
-    public Vector2 left;
-    public Vector2 right;
-    public int count;
-    public Vector2 current;
-    public bool canSwitchCharacters;
+    public required Node FirePoint { get; set; }
+    public required Func<Node> BulletPrefab { get; set; }
+    public float bulletSpeed { get; set; }
+    public Animator? Anim { get; set; }
+    public float time { get; set; }
+    public Vector2 left { get; set; }
+    public Vector2 right { get; set; }
+    public int count { get; set; }
+    public Vector2 current { get; set; }
+    public bool CanSwitchCharacters { get; set; }
 
     protected override void OnStart()
     {
-        anim = Node.GetInChildren<Animator>();
+        Anim = Node.GetInChildren<Animator>();
         left = Node.Position2D + new Vector2(Reach, 0);
         right = Node.Position2D - new Vector2(Reach, 0);
     }
@@ -29,10 +29,10 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
     protected override void OnUpdate()
     {
         time += Time.DeltaTime;
-        if (!canSwitchCharacters)
+        if (!CanSwitchCharacters)
         {
             if (time > StartDelay)
-                (canSwitchCharacters, time) = (true, 0);
+                (CanSwitchCharacters, time) = (true, 0);
             return;
         }
         if (time <= Interval)
@@ -47,19 +47,19 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
 
     private void TurnTo(Vector2 point)
     {
-        var angle = (point - firePoint.Position2D).Angle;
+        var angle = (point - FirePoint.Position2D).Angle;
         if (angle is > 90 and < 180 or > -180 and < -90)
             (Node.LocalAngles, Node.LocalScale) = (new(0, 0, angle), new(1, -1, 1));
         else if (angle is > -90 and < 90)
             (Node.LocalAngles, Node.LocalScale) = (new(0, 0, angle), Vector3.One);
-        anim?.SetTrigger("Shoot");
+        Anim?.SetTrigger("Shoot");
     }
 
     /// <summary>Fires along <see cref="current"/> taken as a direction, as the figure always has.</summary>
     public void Shoot()
     {
         var direction = current.Length() <= Tiny ? Vector2.Zero : current.Normalized;
-        var bullet = ArenaDuelClone.Make(bulletPrefab, Node.Root, new(firePoint.Position2D, 0));
+        var bullet = ArenaDuelClone.Make(BulletPrefab, Node.Root, new(FirePoint.Position2D, 0));
         bullet.Tag = Node.Tag;
         var angle = direction.Angle;
         if (angle is > 90 and < 180 or > -180 and < -90)

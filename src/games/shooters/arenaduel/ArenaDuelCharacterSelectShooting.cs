@@ -7,16 +7,16 @@ public sealed class ArenaDuelCharacterSelectShooting : Component
     private const float Reach = 100;
     private const float Same = 1e-5f;
 
-    public Vector2 left;
-    public Vector2 right;
-    public Vector2 current;
-    public ArenaDuelPlayer? pl;
+    public Vector2 left { get; set; }
+    public Vector2 right { get; set; }
+    public Vector2 current { get; set; }
+    public ArenaDuelPlayer? Pl { get; set; }
 
     protected override void OnStart()
     {
         left = Node.Position2D + new Vector2(Reach, 0);
         right = Node.Position2D - new Vector2(Reach, 0);
-        pl = Node.Get<ArenaDuelPlayer>();
+        Pl = Node.Get<ArenaDuelPlayer>();
         Run(ShootIt());
     }
 
@@ -25,7 +25,7 @@ public sealed class ArenaDuelCharacterSelectShooting : Component
         yield return Wait.Seconds(Interval);
         while (true)
         {
-            pl?.RotateToShoot(current);
+            Pl?.RotateToShoot(current);
             current = Vector2.Distance(current, right) <= Same ? left : right;
             yield return Wait.Seconds(Interval);
         }

@@ -3,20 +3,20 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The stats window of the character select: health, damage, recoil and bullet speed.</summary>
 public sealed class ArenaDuelCharacterSelectStats : Component
 {
-    public required Label healthText;
-    public required Label damageText;
-    public required Label speedText;
-    public required Label bulSpeedText;
-    public IReadOnlyList<ArenaDuelScriptableCharacter> Chars = [];
+    public required Label HealthText { get; set; }
+    public required Label DamageText { get; set; }
+    public required Label SpeedText { get; set; }
+    public required Label BulSpeedText { get; set; }
+    public IReadOnlyList<ArenaDuelScriptableCharacter> Chars { get; set; } = [];
 
     public void ChangeTexts(int index)
     {
         Chars = ArenaDuelMenuSettings.Instance.scriptableCharacters;
         var character = Chars[index];
-        healthText.Text = Number(character.maxHealth);
-        damageText.Text = Number(character.bulletDamage);
-        speedText.Text = Number(character.speed);
-        bulSpeedText.Text = Number(character.bulletSpeed);
+        HealthText.Text = Number(character.MaxHealth);
+        DamageText.Text = Number(character.BulletDamage);
+        SpeedText.Text = Number(character.speed);
+        BulSpeedText.Text = Number(character.bulletSpeed);
     }
 
     private static string Number(float value) =>

@@ -3,13 +3,13 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>A sideways swipe over the conveyor changes the character, the way the arrow buttons do.</summary>
 public sealed class ArenaDuelCharacterSelectSwipe : Component, ArenaDuelIStartable
 {
-    public Vector3 StartPos;
-    public Vector3 EndPos;
-    public ArenaDuelSelectCharacter? cs;
-    public float threshold;
-    public Camera? mainCamera;
+    public Vector3 StartPos { get; set; }
+    public Vector3 EndPos { get; set; }
+    public ArenaDuelSelectCharacter? Cs { get; set; }
+    public float threshold { get; set; }
+    public Camera? MainCamera { get; set; }
 
-    public void StartGame() => cs = Node.Get<ArenaDuelSelectCharacter>();
+    public void StartGame() => Cs = Node.Get<ArenaDuelSelectCharacter>();
 
     public void DragStart(PointerEvent pointer) => StartPos = World(pointer.Position);
 
@@ -18,11 +18,11 @@ public sealed class ArenaDuelCharacterSelectSwipe : Component, ArenaDuelIStartab
         EndPos = World(pointer.Position);
         var dx = EndPos.X - StartPos.X;
         if (dx > threshold)
-            cs?.ChangeCharacterRight();
+            Cs?.ChangeCharacterRight();
         else if (dx < -threshold)
-            cs?.ChangeCharacterLeft();
+            Cs?.ChangeCharacterLeft();
     }
 
     private Vector3 World(Vector2 screen) =>
-        (mainCamera ?? Camera.Main) is { } camera ? new(camera.ScreenToWorld(screen), 0) : Vector3.Zero;
+        (MainCamera ?? Camera.Main) is { } camera ? new(camera.ScreenToWorld(screen), 0) : Vector3.Zero;
 }

@@ -7,25 +7,25 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     private const float IncomingRayLength = 50;
     private const float RefreshGap = 0.1f;
 
-    public int enemyLayer = Layers.All;
-    public List<Node> playerBullets = [];
-    public bool hasToRefreshCooldown;
-    public ArenaDuelPlayer? player;
-    public float easyAccurateShotOffset = 4;
-    public Vector2 randomShotVector = new(12, 7);
-    public float mediumAccurateShotOffset = 2;
-    public float destroyIncomingBulletDistance = 12.5f;
-    public float dodgeIncomingBulletDistance = 15;
-    public float minimumDistanceFromWalls = 5;
-    public CircleCollider2D? powerUpZone;
-    public string difficulty = "";
+    public int EnemyLayer { get; set; } = Layers.All;
+    public List<Node> PlayerBullets { get; set; } = [];
+    public bool HasToRefreshCooldown { get; set; }
+    public ArenaDuelPlayer? player { get; set; }
+    public float easyAccurateShotOffset { get; set; } = 4;
+    public Vector2 RandomShotVector { get; set; } = new(12, 7);
+    public float MediumAccurateShotOffset { get; set; } = 2;
+    public float DestroyIncomingBulletDistance { get; set; } = 12.5f;
+    public float DodgeIncomingBulletDistance { get; set; } = 15;
+    public float MinimumDistanceFromWalls { get; set; } = 5;
+    public CircleCollider2D? PowerUpZone { get; set; }
+    public string difficulty { get; set; } = "";
 
     /// <summary>The four border walls whose places the dodge looks at.</summary>
-    public Node? topCollider;
-    public Node? bottomCollider;
-    public Node? leftCollider;
-    public Node? rightCollider;
-    public ArenaDuelRandomEvents? randomEvents;
+    public Node? TopCollider { get; set; }
+    public Node? BottomCollider { get; set; }
+    public Node? LeftCollider { get; set; }
+    public Node? RightCollider { get; set; }
+    public ArenaDuelRandomEvents? randomEvents { get; set; }
 
     protected override void OnStart()
     {
@@ -36,21 +36,21 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     public override void StartGame()
     {
         var settings = Settings;
-        var character = settings.scriptableCharacters[settings.enemyIndex];
+        var character = settings.scriptableCharacters[settings.EnemyIndex];
         CopyStats(character);
         if (settings.levelName != "Tutorial")
         {
-            CopyLooks(character, settings.enemyIndex);
+            CopyLooks(character, settings.EnemyIndex);
             difficulty = settings.difficulty;
-            scoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
+            ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
             spawnPoint = Scenes.Find(ArenaDuelGameManager.RightSpawnPoint);
-            powerUpZone = Scenes.Find(ArenaDuelPowerUpManager.ZoneName)?.Get<CircleCollider2D>();
+            PowerUpZone = Scenes.Find(ArenaDuelPowerUpManager.ZoneName)?.Get<CircleCollider2D>();
         }
         randomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
-        topCollider = Scenes.Find(ArenaDuelArena.TopWall);
-        bottomCollider = Scenes.Find(ArenaDuelArena.BottomWall);
-        leftCollider = Scenes.Find(ArenaDuelArena.LeftWall);
-        rightCollider = Scenes.Find(ArenaDuelArena.RightWall);
+        TopCollider = Scenes.Find(ArenaDuelArena.TopWall);
+        BottomCollider = Scenes.Find(ArenaDuelArena.BottomWall);
+        LeftCollider = Scenes.Find(ArenaDuelArena.LeftWall);
+        RightCollider = Scenes.Find(ArenaDuelArena.RightWall);
         cooldown = fireRate;
         Node.LocalScale = new(1, -1, 1);
         Node.LocalAngles = new(0, 0, -180);
@@ -61,18 +61,18 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     public void FindHealthSliders()
     {
         player = Scenes.Find<ArenaDuelPlayer>();
-        health = maxHealth;
+        health = MaxHealth;
         RefreshHealthUI();
     }
 
     protected override void OnPhysicsStep()
     {
-        if (!isEnabled)
+        if (!IsEnabled)
             return;
         cooldown += Time.DeltaTime;
-        if (isGettingShield && !hasShield)
+        if (IsGettingShield && !HasShield)
             GetShield();
-        if (cooldown >= fireRate * cooldownReductor)
+        if (cooldown >= fireRate * CooldownReductor)
         {
             cooldown = 0;
             PrepareToShoot();
@@ -82,7 +82,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
 
     public void PrepareToShoot()
     {
-        playerBullets.RemoveAll(static bullet => !bullet.IsAlive);
+        PlayerBullets.RemoveAll(static bullet => !bullet.IsAlive);
         var aim = Vector2.Zero;
         var roll = Rng.Range(0, ArenaDuelDecisionTable.RollCount);
         switch (ArenaDuelDecisionTable.Choose(difficulty, roll))
@@ -90,11 +90,11 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
             case ArenaDuelDecisionTable.Aim.Hold:
                 return;
             case ArenaDuelDecisionTable.Aim.Player:
-                var error = difficulty == "Easy" ? easyAccurateShotOffset : mediumAccurateShotOffset;
+                var error = difficulty == "Easy" ? easyAccurateShotOffset : MediumAccurateShotOffset;
                 aim = PlayerPosition + Spread(new(error, error));
                 break;
             case ArenaDuelDecisionTable.Aim.Random:
-                aim = Spread(randomShotVector);
+                aim = Spread(RandomShotVector);
                 break;
             case ArenaDuelDecisionTable.Aim.Exact:
                 aim = PlayerPosition;
@@ -102,44 +102,44 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         }
         if (difficulty is "Medium" or "Hard")
             aim = GoToPowerUpZone(aim);
-        if (GetClosestIncomingBullet(destroyIncomingBulletDistance) is { } incoming)
+        if (GetClosestIncomingBullet(DestroyIncomingBulletDistance) is { } incoming)
             aim = incoming.Position2D;
-        var muzzle = firePoint.Position2D;
+        var muzzle = FirePoint.Position2D;
         var direction = aim - muzzle;
-        if (difficulty == "Easy" && GetClosestIncomingBullet(dodgeIncomingBulletDistance) is { } dodged)
+        if (difficulty == "Easy" && GetClosestIncomingBullet(DodgeIncomingBulletDistance) is { } dodged)
             direction = FindPerpendicularDirection(muzzle - dodged.Position2D);
         Face(direction.Angle);
-        shootingDirection = direction;
-        animator?.SetTrigger(hasToRefreshCooldown ? "RefreshedShoot" : "Shoot");
+        ShootingDirection = direction;
+        animator?.SetTrigger(HasToRefreshCooldown ? "RefreshedShoot" : "Shoot");
     }
 
     public override void Shoot()
     {
-        cooldown = hasToRefreshCooldown ? fireRate * cooldownReductor - RefreshGap : 0;
-        hasToRefreshCooldown = false;
-        if (isTripleShooting)
-            TripleShotCallback(shootingDirection, firePoint.Position2D);
+        cooldown = HasToRefreshCooldown ? fireRate * CooldownReductor - RefreshGap : 0;
+        HasToRefreshCooldown = false;
+        if (IsTripleShooting)
+            TripleShotCallback(ShootingDirection, FirePoint.Position2D);
         else
-            ShootCallback(shootingDirection, firePoint.Position2D);
+            ShootCallback(ShootingDirection, FirePoint.Position2D);
         Recoil();
     }
 
     /// <summary>Outside the open zone, an aim away from it, so that the recoil carries the fighter in.</summary>
     public Vector2 GoToPowerUpZone(Vector2 targetPoint)
     {
-        if (powerUpZone?.Node.Get<ArenaDuelPowerUpManager>() is not { powerUpIsOn: true })
+        if (PowerUpZone?.Node.Get<ArenaDuelPowerUpManager>() is not { powerUpIsOn: true })
             return targetPoint;
-        if (boxCollider2D.Bounds.Intersects(powerUpZone.Bounds))
+        if (boxCollider2D.Bounds.Intersects(PowerUpZone.Bounds))
             return targetPoint;
         var own = Node.Position2D;
         switch (difficulty)
         {
             case "Medium":
-                return 2 * own - powerUpZone.Node.Position2D;
+                return 2 * own - PowerUpZone.Node.Position2D;
             case "Hard":
-                var bounds = powerUpZone.Bounds;
+                var bounds = PowerUpZone.Bounds;
                 var closest = Vector3.Clamp(Node.Position, bounds.Min, bounds.Max).XY;
-                hasToRefreshCooldown = true;
+                HasToRefreshCooldown = true;
                 return 2 * own - closest;
             default:
                 return targetPoint;
@@ -152,7 +152,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         Node? candidate = null;
         var candidateDistance = float.MaxValue;
         var first = true;
-        foreach (var bullet in playerBullets)
+        foreach (var bullet in PlayerBullets)
         {
             if (!bullet.IsAlive || bullet.IsDoomed)
                 continue;
@@ -165,7 +165,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         if (candidate is null || candidateDistance >= maxDistance || !IsIncoming(candidate))
             return null;
         if (difficulty == "Hard")
-            hasToRefreshCooldown = true;
+            HasToRefreshCooldown = true;
         return candidate;
     }
 
@@ -174,7 +174,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         var velocity = bullet.Get<Body2D>()?.Velocity ?? Vector2.Zero;
         if (velocity.LengthSquared() == 0)
             return false;
-        var hit = Physics2D.Raycast(bullet.Position2D, velocity, IncomingRayLength, enemyLayer);
+        var hit = Physics2D.Raycast(bullet.Position2D, velocity, IncomingRayLength, EnemyLayer);
         return hit is { } found && found.Node.IsWithin(Node);
     }
 
@@ -198,13 +198,13 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
             return targetPoint;
         var own = Node.Position2D;
         var (x, y) = (own.X, own.Y);
-        if (leftCollider is not null && MathF.Abs(leftCollider.Position.X - own.X) <= minimumDistanceFromWalls)
+        if (LeftCollider is not null && MathF.Abs(LeftCollider.Position.X - own.X) <= MinimumDistanceFromWalls)
             x -= 1;
-        if (rightCollider is not null && MathF.Abs(rightCollider.Position.X - own.X) <= minimumDistanceFromWalls)
+        if (RightCollider is not null && MathF.Abs(RightCollider.Position.X - own.X) <= MinimumDistanceFromWalls)
             x += 1;
-        if (topCollider is not null && MathF.Abs(topCollider.Position.Y - own.Y) <= minimumDistanceFromWalls)
+        if (TopCollider is not null && MathF.Abs(TopCollider.Position.Y - own.Y) <= MinimumDistanceFromWalls)
             y += 1;
-        if (bottomCollider is not null && MathF.Abs(bottomCollider.Position.Y - own.Y) <= minimumDistanceFromWalls)
+        if (BottomCollider is not null && MathF.Abs(BottomCollider.Position.Y - own.Y) <= MinimumDistanceFromWalls)
             y -= 1;
         var near = new Vector2(x, y);
         return near != own ? near : targetPoint;
@@ -215,20 +215,20 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         if (bullet is null)
             return;
         bullet.randomEvents = randomEvents;
-        bullet.damage = bulletDamageAmplifier * bulletDamage;
+        bullet.damage = BulletDamageAmplifier * BulletDamage;
     }
 
     public override void TakeDamage(float damage)
     {
-        if (hasShield)
+        if (HasShield)
         {
             LoseShield();
             return;
         }
         animator?.SetTrigger("PlayerHit");
         Audio.Play(ArenaDuelArt.HitClip, 0.5f, 1.2f);
-        if (scoreCounter is not null)
-            scoreCounter.damageDealt += damage;
+        if (ScoreCounter is not null)
+            ScoreCounter.damageDealt += damage;
         health -= damage;
         RefreshHealthUI();
         if (health <= 0)

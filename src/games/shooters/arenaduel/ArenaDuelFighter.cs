@@ -19,43 +19,43 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     private const float ShotVolume = 0.35f;
     private const float EnemyPitch = 0.8f;
 
-    public IReadOnlyList<ArenaDuelScriptableCharacter> ScriptableCharacters = [];
-    public float maxHealth;
-    public float health;
-    public float speed;
-    public float maxSpeedX;
-    public float maxSpeedY;
-    public Body2D? rb2D;
-    public required Node firePoint;
-    public Func<Node>? bulletPrefab;
-    public float bulletSpeed;
-    public float bulletDamage;
-    public float fireRate;
-    public Vector2 shootingDirection;
-    public float cooldown;
-    public float healthRegenRate;
-    public float bulletDamageAmplifier = 1;
-    public float cooldownReductor = 1;
-    public bool isTripleShooting;
-    public bool isGettingShield;
-    public bool canGetShield = true;
-    public bool hasShield;
-    public Animator? animator;
-    public ArenaDuelScoreCounter? scoreCounter;
-    public Node? spawnPoint;
-    public required Node shieldGraphics;
-    public Node? particles;
-    public bool isEnabled;
-    public required BoxCollider2D boxCollider2D;
-    public Func<Node>? additionalStuff;
+    public IReadOnlyList<ArenaDuelScriptableCharacter> ScriptableCharacters { get; set; } = [];
+    public float MaxHealth { get; set; }
+    public float health { get; set; }
+    public float speed { get; set; }
+    public float MaxSpeedX { get; set; }
+    public float MaxSpeedY { get; set; }
+    public Body2D? Rb2D { get; set; }
+    public required Node FirePoint { get; set; }
+    public Func<Node>? BulletPrefab { get; set; }
+    public float bulletSpeed { get; set; }
+    public float BulletDamage { get; set; }
+    public float fireRate { get; set; }
+    public Vector2 ShootingDirection { get; set; }
+    public float cooldown { get; set; }
+    public float HealthRegenRate { get; set; }
+    public float BulletDamageAmplifier { get; set; } = 1;
+    public float CooldownReductor { get; set; } = 1;
+    public bool IsTripleShooting { get; set; }
+    public bool IsGettingShield { get; set; }
+    public bool canGetShield { get; set; } = true;
+    public bool HasShield { get; set; }
+    public Animator? animator { get; set; }
+    public ArenaDuelScoreCounter? ScoreCounter { get; set; }
+    public Node? spawnPoint { get; set; }
+    public required Node ShieldGraphics { get; set; }
+    public Node? Particles { get; set; }
+    public bool IsEnabled { get; set; }
+    public required BoxCollider2D boxCollider2D { get; set; }
+    public Func<Node>? AdditionalStuff { get; set; }
 
     /// <summary>The health bar and its fill, which shrinks with health.</summary>
-    public Node? healthBar;
-    public Node? healthSlider;
+    public Node? HealthBar { get; set; }
+    public Node? HealthSlider { get; set; }
 
     /// <summary>The figure that the animator moves, and its picture.</summary>
-    public required Node figure;
-    public required SpriteRenderer picture;
+    public required Node figure { get; set; }
+    public required SpriteRenderer picture { get; set; }
 
     public abstract void StartGame();
 
@@ -72,15 +72,15 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     protected void SetController(int index)
     {
         animator?.Remove();
-        animator = figure.Add(Settings.animators[index].Build(figure, picture, Shoot));
+        animator = figure.Add(Settings.Animators[index].Build(figure, picture, Shoot));
     }
 
-    public virtual void Move(Vector2 moveDirection) => rb2D?.AddForce(moveDirection * speed);
+    public virtual void Move(Vector2 moveDirection) => Rb2D?.AddForce(moveDirection * speed);
 
     public void KnockBack(Vector2 direction, float blastForce)
     {
         if (direction.LengthSquared() > 0)
-            rb2D?.AddForce(direction.Normalized * blastForce);
+            Rb2D?.AddForce(direction.Normalized * blastForce);
     }
 
     public void GetShield()
@@ -88,29 +88,29 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
         if (!canGetShield)
             return;
         canGetShield = false;
-        hasShield = true;
-        shieldGraphics.Active = true;
+        HasShield = true;
+        ShieldGraphics.Active = true;
     }
 
     public void LoseShield()
     {
-        hasShield = false;
-        shieldGraphics.Active = false;
+        HasShield = false;
+        ShieldGraphics.Active = false;
         After(ShieldCooldown, () => canGetShield = true);
     }
 
     public void RegenerateHealth()
     {
-        health = MathF.Min(maxHealth, health + healthRegenRate);
+        health = MathF.Min(MaxHealth, health + HealthRegenRate);
         RefreshHealthUI();
     }
 
     public void RefreshHealthUI()
     {
-        if (healthSlider is null || maxHealth <= 0)
+        if (HealthSlider is null || MaxHealth <= 0)
             return;
-        var scale = healthSlider.LocalScale;
-        healthSlider.LocalScale = scale with { X = -0.25f * Math.Max(health, 0) / maxHealth };
+        var scale = HealthSlider.LocalScale;
+        HealthSlider.LocalScale = scale with { X = -0.25f * Math.Max(health, 0) / MaxHealth };
     }
 
     /// <summary>Levels the turn toward 0 when upright, toward -180 when mirrored, along the shorter way.</summary>
@@ -131,32 +131,32 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
 
     public void Deaccelerate()
     {
-        if (rb2D is null)
+        if (Rb2D is null)
             return;
-        var velocity = rb2D.Velocity;
-        rb2D.Velocity = velocity.Length() < Deceleration ? Vector2.Zero : velocity - velocity.Normalized * Deceleration;
+        var velocity = Rb2D.Velocity;
+        Rb2D.Velocity = velocity.Length() < Deceleration ? Vector2.Zero : velocity - velocity.Normalized * Deceleration;
     }
 
     public void ClampSpeed()
     {
-        if (rb2D is null)
+        if (Rb2D is null)
             return;
-        var velocity = rb2D.Velocity;
+        var velocity = Rb2D.Velocity;
         var clamped = new Vector2(
-            Math.Clamp(velocity.X, -maxSpeedX, maxSpeedX),
-            Math.Clamp(velocity.Y, -maxSpeedY, maxSpeedY)
+            Math.Clamp(velocity.X, -MaxSpeedX, MaxSpeedX),
+            Math.Clamp(velocity.Y, -MaxSpeedY, MaxSpeedY)
         );
         if (clamped != velocity)
-            rb2D.Velocity = clamped;
+            Rb2D.Velocity = clamped;
     }
 
     /// <summary>One bullet along the direction from the muzzle point, with the shooter's side.</summary>
-    public virtual void ShootCallback(Vector2 shootDirection, Vector2 firePoint)
+    public virtual void ShootCallback(Vector2 shootDirection, Vector2 FirePoint)
     {
         var direction = shootDirection.Length() <= Tiny ? Vector2.Zero : shootDirection.Normalized;
-        if (bulletPrefab is null)
+        if (BulletPrefab is null)
             return;
-        var node = ArenaDuelClone.Make(bulletPrefab, Node.Root, new Vector3(firePoint, 0));
+        var node = ArenaDuelClone.Make(BulletPrefab, Node.Root, new Vector3(FirePoint, 0));
         var bullet = node.Get<ArenaDuelBullet>();
         Launched(node, bullet);
         node.Tag = Node.Tag;
@@ -172,7 +172,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>What the shooter sets on a bullet it has just made.</summary>
     protected abstract void Launched(Node node, ArenaDuelBullet? bullet);
 
-    public virtual void TripleShotCallback(Vector2 shootDirection, Vector2 firePoint)
+    public virtual void TripleShotCallback(Vector2 shootDirection, Vector2 FirePoint)
     {
         var angle = shootDirection.Angle;
         var up = angle + FanDegrees;
@@ -181,9 +181,9 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
         var down = angle - FanDegrees;
         if (down < -180)
             down += 360;
-        ShootCallback(shootDirection, firePoint);
-        ShootCallback(Vector2.FromAngle(up), firePoint);
-        ShootCallback(Vector2.FromAngle(down), firePoint);
+        ShootCallback(shootDirection, FirePoint);
+        ShootCallback(Vector2.FromAngle(up), FirePoint);
+        ShootCallback(Vector2.FromAngle(down), FirePoint);
     }
 
     /// <summary>Turns toward an aim angle: mirrored upright when aiming left; straight up or down keeps the pose.</summary>
@@ -205,33 +205,33 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
 
     protected void SetBarScale(float x)
     {
-        if (healthBar is not null)
-            healthBar.LocalScale = new(x, 1, 1);
+        if (HealthBar is not null)
+            HealthBar.LocalScale = new(x, 1, 1);
     }
 
     /// <summary>The recoil: a push away from the aim.</summary>
     protected void Recoil()
     {
         Audio.Play(ArenaDuelArt.ShotClip, ShotVolume, this is ArenaDuelPlayer ? 1 : EnemyPitch);
-        if (shootingDirection.Length() > Tiny)
-            Move(-shootingDirection.Normalized);
+        if (ShootingDirection.Length() > Tiny)
+            Move(-ShootingDirection.Normalized);
     }
 
     /// <summary>Copies the stats that both fighters take from a character.</summary>
     protected void CopyStats(ArenaDuelScriptableCharacter character)
     {
         ScriptableCharacters = Settings.scriptableCharacters;
-        (maxHealth, speed, maxSpeedX, maxSpeedY) = (
-            character.maxHealth,
+        (MaxHealth, speed, MaxSpeedX, MaxSpeedY) = (
+            character.MaxHealth,
             character.speed,
-            character.maxSpeedX,
-            character.maxSpeedY
+            character.MaxSpeedX,
+            character.MaxSpeedY
         );
-        rb2D = Node.Get<Body2D>();
-        (bulletPrefab, bulletSpeed, bulletDamage, fireRate) = (
-            character.bulletPrefab,
+        Rb2D = Node.Get<Body2D>();
+        (BulletPrefab, bulletSpeed, BulletDamage, fireRate) = (
+            character.BulletPrefab,
             character.bulletSpeed,
-            character.bulletDamage,
+            character.BulletDamage,
             character.fireRate
         );
     }
@@ -239,26 +239,26 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>Copies the looks and the modifiers of a character.</summary>
     protected void CopyLooks(ArenaDuelScriptableCharacter character, int index)
     {
-        firePoint.LocalPosition = new(character.firePointX, character.firePointY, 0);
-        shieldGraphics.LocalPosition = new(character.shieldPositionX, character.shieldPositionY, 0);
-        (healthRegenRate, bulletDamageAmplifier, cooldownReductor, additionalStuff) = (
-            character.healthRegenRate,
-            character.bulletDamageAmplifier,
-            character.cooldownReductor,
-            character.additionalStuff
+        FirePoint.LocalPosition = new(character.firePointX, character.firePointY, 0);
+        ShieldGraphics.LocalPosition = new(character.shieldPositionX, character.shieldPositionY, 0);
+        (HealthRegenRate, BulletDamageAmplifier, CooldownReductor, AdditionalStuff) = (
+            character.HealthRegenRate,
+            character.BulletDamageAmplifier,
+            character.CooldownReductor,
+            character.AdditionalStuff
         );
-        if (particles is { IsAlive: true })
-            particles.Destroy();
-        particles = null;
-        if (additionalStuff is not null)
-            particles = ArenaDuelClone.Make(additionalStuff, Node, Node.Position);
+        if (Particles is { IsAlive: true })
+            Particles.Destroy();
+        Particles = null;
+        if (AdditionalStuff is not null)
+            Particles = ArenaDuelClone.Make(AdditionalStuff, Node, Node.Position);
         SetController(index);
         boxCollider2D.Offset = new(character.offsetX, character.offsetY);
         boxCollider2D.Size = new(character.sizeX, character.sizeY);
-        if (healthBar?.Get<ArenaDuelHitpointPositionScript>() is { } bar)
+        if (HealthBar?.Get<ArenaDuelHitpointPositionScript>() is { } bar)
         {
-            bar.rightPos = bar.rightPos with { Y = character.healthBarPositionY };
-            bar.leftPos = bar.leftPos with { Y = character.healthBarPositionY };
+            bar.RightPos = bar.RightPos with { Y = character.healthBarPositionY };
+            bar.LeftPos = bar.LeftPos with { Y = character.healthBarPositionY };
         }
     }
 
@@ -274,9 +274,9 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>Stops acting and stands still.</summary>
     public void Halt()
     {
-        isEnabled = false;
-        if (rb2D is not null)
-            rb2D.Velocity = Vector2.Zero;
+        IsEnabled = false;
+        if (Rb2D is not null)
+            Rb2D.Velocity = Vector2.Zero;
     }
 
     /// <summary>Fades a fallen fighter out: its pictures clear, its particles stop.</summary>

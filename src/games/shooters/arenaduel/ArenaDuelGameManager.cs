@@ -9,33 +9,33 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
     public const float EndAnimDelay = 0.8f;
     public const string ReadyText = "准备开始！";
 
-    public required Func<Node> characterPlayer;
-    public required Func<Node> characterEnemy;
-    public ArenaDuelPlayer? player;
-    public ArenaDuelEnemy? enemy;
-    public required Label howToText;
-    public required Label countdownText;
-    public required Sprite loseScreenImage;
-    public required Sprite winScreenImage;
-    public required Image endScreen;
-    public int countdownTime = 3;
-    public Animator? anim;
-    public bool gameEnded = true;
-    public ArenaDuelScoreCounter? scoreCounter;
+    public required Func<Node> CharacterPlayer { get; set; }
+    public required Func<Node> CharacterEnemy { get; set; }
+    public ArenaDuelPlayer? player { get; set; }
+    public ArenaDuelEnemy? enemy { get; set; }
+    public required Label HowToText { get; set; }
+    public required Label CountdownText { get; set; }
+    public required Sprite LoseScreenImage { get; set; }
+    public required Sprite WinScreenImage { get; set; }
+    public required Image EndScreen { get; set; }
+    public int CountdownTime { get; set; } = 3;
+    public Animator? Anim { get; set; }
+    public bool gameEnded { get; set; } = true;
+    public ArenaDuelScoreCounter? ScoreCounter { get; set; }
 
     public void StartGame()
     {
-        scoreCounter = Node.Get<ArenaDuelScoreCounter>();
-        anim ??= Node.Get<Animator>();
-        howToText.Text = ReadyText;
+        ScoreCounter = Node.Get<ArenaDuelScoreCounter>();
+        Anim ??= Node.Get<Animator>();
+        HowToText.Text = ReadyText;
         var loading = Scenes.Find<ArenaDuelLoadingManager>();
-        var screen = loading?.gameplayScene ?? Node.Root;
+        var screen = loading?.GameplayScene ?? Node.Root;
         var settings = ArenaDuelMenuSettings.Instance;
-        player = Spawn(characterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
+        player = Spawn(CharacterPlayer, LeftSpawnPoint, "Player", screen).Get<ArenaDuelPlayer>();
         var stored = Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0);
-        do settings.enemyIndex = Rng.Range(0, settings.scriptableCharacters.Count);
-        while (settings.enemyIndex == stored);
-        enemy = Spawn(characterEnemy, RightSpawnPoint, "Enemy", screen).Get<ArenaDuelEnemy>();
+        do settings.EnemyIndex = Rng.Range(0, settings.scriptableCharacters.Count);
+        while (settings.EnemyIndex == stored);
+        enemy = Spawn(CharacterEnemy, RightSpawnPoint, "Enemy", screen).Get<ArenaDuelEnemy>();
     }
 
     private Node Spawn(Func<Node> template, string spawnPoint, string name, Node screen)
@@ -45,25 +45,25 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
         fighter.Name = name;
         fighter.LocalRotation = Node.Rotation;
         if (fighter.Get<ArenaDuelFighter>() is { } part)
-            part.isEnabled = false;
+            part.IsEnabled = false;
         return fighter;
     }
 
     public void DecreaseCountdown()
     {
-        countdownTime--;
-        countdownText.Text = countdownTime.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CountdownTime--;
+        CountdownText.Text = CountdownTime.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void StartingGame()
     {
-        howToText.Text = "";
+        HowToText.Text = "";
         if (player is not null)
-            player.isEnabled = true;
+            player.IsEnabled = true;
         if (enemy is not null)
-            enemy.isEnabled = true;
+            enemy.IsEnabled = true;
         gameEnded = false;
-        scoreCounter?.GameStarted();
+        ScoreCounter?.GameStarted();
     }
 
     public void EndGame()
@@ -75,19 +75,19 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
             bullet.Destroy();
         if (player is not null && player.health <= 0)
         {
-            endScreen.Sprite = loseScreenImage;
-            scoreCounter?.GameEnding(false);
+            EndScreen.Sprite = LoseScreenImage;
+            ScoreCounter?.GameEnding(false);
         }
         if (enemy is not null && enemy.health <= 0)
         {
-            scoreCounter?.GameEnding(true);
-            endScreen.Sprite = winScreenImage;
+            ScoreCounter?.GameEnding(true);
+            EndScreen.Sprite = WinScreenImage;
         }
         After(EndAnimDelay, StartEndAnim);
-        scoreCounter?.GameEnded();
+        ScoreCounter?.GameEnded();
     }
 
-    public void StartEndAnim() => anim?.SetTrigger("EndGame");
+    public void StartEndAnim() => Anim?.SetTrigger("EndGame");
 
     public void Replay() => Scenes.Find<ArenaDuelLoadingManager>()?.Load("Gameplay");
 

@@ -3,16 +3,16 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The menu's panel of ten switches for the random events and the power-ups that take part in a match.</summary>
 public sealed class ArenaDuelGameModesPanel : Component
 {
-    public required Toggle noWalls;
-    public required Toggle randomWalls;
-    public required Toggle bouncyBullets;
-    public required Toggle randomExplosions;
-    public required Toggle volcano;
-    public required Toggle increasedDamage;
-    public required Toggle healthRegen;
-    public required Toggle cooldownReduction;
-    public required Toggle tripleBullet;
-    public required Toggle shield;
+    public required Toggle noWalls { get; set; }
+    public required Toggle randomWalls { get; set; }
+    public required Toggle bouncyBullets { get; set; }
+    public required Toggle randomExplosions { get; set; }
+    public required Toggle volcano { get; set; }
+    public required Toggle IncreasedDamage { get; set; }
+    public required Toggle healthRegen { get; set; }
+    public required Toggle cooldownReduction { get; set; }
+    public required Toggle TripleBullet { get; set; }
+    public required Toggle shield { get; set; }
 
     protected override void OnCreate()
     {
@@ -22,10 +22,10 @@ public sealed class ArenaDuelGameModesPanel : Component
         bouncyBullets.SetQuietly(s.bouncyBullets);
         randomExplosions.SetQuietly(s.randomExplosions);
         volcano.SetQuietly(s.volcano);
-        increasedDamage.SetQuietly(s.increasedDamage);
+        IncreasedDamage.SetQuietly(s.IncreasedDamage);
         healthRegen.SetQuietly(s.healthRegen);
         cooldownReduction.SetQuietly(s.cooldownReduction);
-        tripleBullet.SetQuietly(s.tripleBullet);
+        TripleBullet.SetQuietly(s.TripleBullet);
         shield.SetQuietly(s.shield);
     }
 
@@ -37,10 +37,10 @@ public sealed class ArenaDuelGameModesPanel : Component
         s.bouncyBullets = bouncyBullets.IsOn;
         s.randomExplosions = randomExplosions.IsOn;
         s.volcano = volcano.IsOn;
-        s.increasedDamage = increasedDamage.IsOn;
+        s.IncreasedDamage = IncreasedDamage.IsOn;
         s.healthRegen = healthRegen.IsOn;
         s.cooldownReduction = cooldownReduction.IsOn;
-        s.tripleBullet = tripleBullet.IsOn;
+        s.TripleBullet = TripleBullet.IsOn;
         s.shield = shield.IsOn;
     }
 }

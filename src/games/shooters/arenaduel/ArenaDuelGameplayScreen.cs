@@ -55,28 +55,28 @@ internal static class ArenaDuelGameplayScreen
         var counter = node.Add(
             new ArenaDuelScoreCounter
             {
-                scoreText = score,
-                difficultyText = difficulty,
-                timePlayedText = time,
+                ScoreText = score,
+                DifficultyText = difficulty,
+                TimePlayedText = time,
             }
         );
         manager = node.Add(
             new ArenaDuelGameManager
             {
-                characterPlayer = () => ArenaDuelTemplates.Fighter(isPlayer: true),
-                characterEnemy = () => ArenaDuelTemplates.Fighter(isPlayer: false),
-                howToText = howTo,
-                countdownText = countdown,
-                loseScreenImage = ArenaDuelArt.LosePicture,
-                winScreenImage = ArenaDuelArt.WinPicture,
-                endScreen = endImage,
+                CharacterPlayer = () => ArenaDuelTemplates.Fighter(isPlayer: true),
+                CharacterEnemy = () => ArenaDuelTemplates.Fighter(isPlayer: false),
+                HowToText = howTo,
+                CountdownText = countdown,
+                LoseScreenImage = ArenaDuelArt.LosePicture,
+                WinScreenImage = ArenaDuelArt.WinPicture,
+                EndScreen = endImage,
             }
         );
         counter.gameManager = manager;
-        manager.anim = node.Add(Animator(manager, counter, countdown.Node, hint.Node, endPanel.Node, endFade));
+        manager.Anim = node.Add(Animator(manager, counter, countdown.Node, hint.Node, endPanel.Node, endFade));
 
         var start = screen.Add(new ArenaDuelScriptStart());
-        start.startables = [node, arena.Zone, arena.Events, .. arena.Walls];
+        start.Startables = [node, arena.Zone, arena.Events, .. arena.Walls];
         return screen;
     }
 
@@ -122,7 +122,7 @@ internal static class ArenaDuelGameplayScreen
                 () =>
                 {
                     endPanel.Active = true;
-                    Audio.Play(counter.won ? ArenaDuelArt.WinClip : ArenaDuelArt.LoseClip);
+                    Audio.Play(counter.Won ? ArenaDuelArt.WinClip : ArenaDuelArt.LoseClip);
                 }
             )
             .Value(alpha => endFade.Alpha = alpha, Curve.Linear((0, 0), (EndFadeSeconds, 1)));

@@ -3,15 +3,15 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>Keeps a fighter's health bar on the right side when the bar is mirrored with the fighter's facing.</summary>
 public sealed class ArenaDuelHitpointPositionScript : Component
 {
-    public Vector2 rightPos;
-    public Vector2 leftPos;
+    public Vector2 RightPos { get; set; }
+    public Vector2 LeftPos { get; set; }
 
     protected override void OnUpdate()
     {
         var x = Node.LocalScale.X;
         if (x == -1)
-            Node.LocalPosition = new(rightPos, 0);
+            Node.LocalPosition = new(RightPos, 0);
         else if (x == 1)
-            Node.LocalPosition = new(leftPos, 0);
+            Node.LocalPosition = new(LeftPos, 0);
     }
 }

@@ -7,19 +7,19 @@ public sealed class ArenaDuelLoadingManager : Component
     public const float SpawnDelay = 0.4f;
     public static readonly string[] ScreenNames = ["Menu", "Gameplay", "CharacterSelect", "Tutorial", "NewScene"];
 
-    public required Func<Node> menuPrefab;
-    public Node? menuScene;
-    public required Func<Node> characterSelectPrefab;
-    public Node? characterSelectScene;
-    public required Func<Node> tutorialPrefab;
-    public Node? tutorialScene;
-    public required Func<Node> gameplayScenePrefab;
-    public Node? gameplayScene;
-    public required Func<Node> newSceneScenePrefab;
-    public required Animator anim;
+    public required Func<Node> MenuPrefab { get; set; }
+    public Node? MenuScene { get; set; }
+    public required Func<Node> CharacterSelectPrefab { get; set; }
+    public Node? CharacterSelectScene { get; set; }
+    public required Func<Node> TutorialPrefab { get; set; }
+    public Node? TutorialScene { get; set; }
+    public required Func<Node> GameplayScenePrefab { get; set; }
+    public Node? GameplayScene { get; set; }
+    public required Func<Node> NewSceneScenePrefab { get; set; }
+    public required Animator Anim { get; set; }
 
     /// <summary>The level name asked for by the last load.</summary>
-    public string levelName = "Menu";
+    public string levelName { get; set; } = "Menu";
 
     private DelayedCall? _pendingSpawn;
     private int _requests;
@@ -30,7 +30,7 @@ public sealed class ArenaDuelLoadingManager : Component
 
     public void Load(string sceneName)
     {
-        anim.Set("Loading", true);
+        Anim.Set("Loading", true);
         levelName = sceneName;
         ArenaDuelMenuSettings.Instance.levelName = sceneName;
         var request = ++_requests;
@@ -57,11 +57,11 @@ public sealed class ArenaDuelLoadingManager : Component
     {
         var (template, name) = levelName switch
         {
-            "Menu" => (menuPrefab, "Menu"),
-            "Tutorial" => (tutorialPrefab, "Tutorial"),
-            "CharacterSelect" => (characterSelectPrefab, "CharacterSelect"),
-            "Gameplay" => (gameplayScenePrefab, "Gameplay"),
-            "NewScene" => (newSceneScenePrefab, "NewScene"),
+            "Menu" => (MenuPrefab, "Menu"),
+            "Tutorial" => (TutorialPrefab, "Tutorial"),
+            "CharacterSelect" => (CharacterSelectPrefab, "CharacterSelect"),
+            "Gameplay" => (GameplayScenePrefab, "Gameplay"),
+            "NewScene" => (NewSceneScenePrefab, "NewScene"),
             _ => ((Func<Node>?)null, ""),
         };
         if (template is not null)
@@ -73,16 +73,16 @@ public sealed class ArenaDuelLoadingManager : Component
             switch (levelName)
             {
                 case "Menu":
-                    menuScene = screen;
+                    MenuScene = screen;
                     break;
                 case "Tutorial":
-                    tutorialScene = screen;
+                    TutorialScene = screen;
                     break;
                 case "CharacterSelect":
-                    characterSelectScene = screen;
+                    CharacterSelectScene = screen;
                     break;
                 default:
-                    gameplayScene = screen;
+                    GameplayScene = screen;
                     break;
             }
             (_shown, _shownRequest) = (screen, _requests);
@@ -93,7 +93,7 @@ public sealed class ArenaDuelLoadingManager : Component
 
     public void ActivateScene()
     {
-        anim.Set("Loading", false);
-        anim.SetTrigger("LoadEnded");
+        Anim.Set("Loading", false);
+        Anim.SetTrigger("LoadEnded");
     }
 }

@@ -67,10 +67,10 @@ internal static class ArenaDuelMenuScreen
                 bouncyBullets = toggles[2],
                 randomExplosions = toggles[3],
                 volcano = toggles[4],
-                increasedDamage = toggles[5],
+                IncreasedDamage = toggles[5],
                 healthRegen = toggles[6],
                 cooldownReduction = toggles[7],
-                tripleBullet = toggles[8],
+                TripleBullet = toggles[8],
                 shield = toggles[9],
             }
         );
@@ -78,21 +78,21 @@ internal static class ArenaDuelMenuScreen
         ui = screen.Add(
             new ArenaDuelUIManager
             {
-                gamemodesPanel = modesPanel,
-                difficultyButtonsPositions = [easy.Node, medium.Node, hard.Node],
-                chooseDifficultyPanel = difficulty,
+                GamemodesPanel = modesPanel,
+                DifficultyButtonsPositions = [easy.Node, medium.Node, hard.Node],
+                ChooseDifficultyPanel = difficulty,
                 mainPanel = main.Node,
                 buttons = buttons.Node,
-                leavingPanel = leaving.Node,
-                comingSoonPanel = comingSoon.Node,
+                LeavingPanel = leaving.Node,
+                ComingSoonPanel = comingSoon.Node,
                 questionMark = questionMark.Node,
-                statsExplainWindow = stats.Node,
+                StatsExplainWindow = stats.Node,
                 pixelsPerUnit = PixelsPerUnit,
             }
         );
         screen.Add(Animator(difficultyFade, leavingFade, comingFade, () => ui.ComingSoonActiveFalse()));
         var start = screen.Add(new ArenaDuelScriptStart());
-        start.startables = [screen];
+        start.Startables = [screen];
         return screen;
     }
 

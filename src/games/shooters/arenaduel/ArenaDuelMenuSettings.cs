@@ -6,21 +6,21 @@ public sealed class ArenaDuelMenuSettings(
     IReadOnlyList<ArenaDuelAnimationController> controllers
 ) : SceneSingleton<ArenaDuelMenuSettings>
 {
-    public bool noWalls = true;
-    public bool randomWalls = true;
-    public bool bouncyBullets = true;
-    public bool randomExplosions = true;
-    public bool volcano = true;
-    public bool increasedDamage = true;
-    public bool healthRegen = true;
-    public bool cooldownReduction = true;
-    public bool tripleBullet = true;
-    public bool shield = true;
-    public string difficulty = "Easy";
-    public IReadOnlyList<ArenaDuelScriptableCharacter> scriptableCharacters = characters;
-    public IReadOnlyList<ArenaDuelAnimationController> animators = controllers;
-    public int enemyIndex;
-    public string levelName = "Menu";
+    public bool noWalls { get; set; } = true;
+    public bool randomWalls { get; set; } = true;
+    public bool bouncyBullets { get; set; } = true;
+    public bool randomExplosions { get; set; } = true;
+    public bool volcano { get; set; } = true;
+    public bool IncreasedDamage { get; set; } = true;
+    public bool healthRegen { get; set; } = true;
+    public bool cooldownReduction { get; set; } = true;
+    public bool TripleBullet { get; set; } = true;
+    public bool shield { get; set; } = true;
+    public string difficulty { get; set; } = "Easy";
+    public IReadOnlyList<ArenaDuelScriptableCharacter> scriptableCharacters { get; set; } = characters;
+    public IReadOnlyList<ArenaDuelAnimationController> Animators { get; set; } = controllers;
+    public int EnemyIndex { get; set; }
+    public string levelName { get; set; } = "Menu";
 
     /// <summary>Whether the scene has its settings yet.</summary>
     public static bool HasInstance => Alive is not null;

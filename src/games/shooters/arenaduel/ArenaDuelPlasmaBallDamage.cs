@@ -3,11 +3,11 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>The plasma ball's burn: while it overlaps the opponent, a hit every half second.</summary>
 public sealed class ArenaDuelPlasmaBallDamage : Component
 {
-    public string otherTag = ArenaDuelEnemy.FighterTag;
-    public float damage = 10;
-    public float cooldown = 0.5f;
-    public float time;
-    public bool isEnemy;
+    public string otherTag { get; set; } = ArenaDuelEnemy.FighterTag;
+    public float damage { get; set; } = 10;
+    public float cooldown { get; set; } = 0.5f;
+    public float time { get; set; }
+    public bool IsEnemy { get; set; }
 
     protected override void OnCreate()
     {
@@ -20,7 +20,7 @@ public sealed class ArenaDuelPlasmaBallDamage : Component
 
     protected override void OnUpdate()
     {
-        if (isEnemy)
+        if (IsEnemy)
             time += Time.DeltaTime;
     }
 
@@ -28,7 +28,7 @@ public sealed class ArenaDuelPlasmaBallDamage : Component
     {
         if (TagOf(other) != otherTag)
             return;
-        isEnemy = true;
+        IsEnemy = true;
         if (time > cooldown)
         {
             other.Node.GetInParents<ArenaDuelEnemy>()?.TakeDamage(damage);
@@ -39,7 +39,7 @@ public sealed class ArenaDuelPlasmaBallDamage : Component
     private void Exit(Collider other)
     {
         if (TagOf(other) == otherTag)
-            isEnemy = false;
+            IsEnemy = false;
     }
 
     private static string TagOf(Collider collider) => collider.Node.Tag;

@@ -5,11 +5,11 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 {
     public const string FighterTag = "Player";
 
-    public Node? damageOverlay;
-    public ArenaDuelEnemy? enemy;
+    public Node? damageOverlay { get; set; }
+    public ArenaDuelEnemy? enemy { get; set; }
 
     /// <summary>Turns screen points into the arena's.</summary>
-    public Camera? mainCamera;
+    public Camera? MainCamera { get; set; }
 
     protected override void OnStart()
     {
@@ -24,7 +24,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         if (Settings.levelName == "Gameplay")
         {
             SetNewCharacter(Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0));
-            scoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
+            ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
             spawnPoint = Scenes.Find(ArenaDuelGameManager.LeftSpawnPoint);
         }
         else if (Settings.levelName == "Tutorial")
@@ -42,8 +42,8 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
     {
         Node.LocalScale = Vector3.One;
         Node.LocalAngles = Vector3.Zero;
-        if (healthBar is not null)
-            healthBar.Active = false;
+        if (HealthBar is not null)
+            HealthBar.Active = false;
         Node.Tag = FighterTag;
         cooldown = fireRate;
     }
@@ -58,18 +58,18 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
     public void FindHealthSliders()
     {
         enemy = Scenes.Find<ArenaDuelEnemy>();
-        health = maxHealth;
+        health = MaxHealth;
         RefreshHealthUI();
     }
 
     protected override void OnUpdate()
     {
-        if (!isEnabled)
+        if (!IsEnabled)
             return;
         cooldown += Time.DeltaTime;
-        if (isGettingShield && !hasShield)
+        if (IsGettingShield && !HasShield)
             GetShield();
-        if (Input.PointerDown && cooldown >= fireRate * cooldownReductor && (mainCamera ?? Camera.Main) is { } camera)
+        if (Input.PointerDown && cooldown >= fireRate * CooldownReductor && (MainCamera ?? Camera.Main) is { } camera)
             RotateToShoot(camera.ScreenToWorld(Input.PointerPosition));
         Settle();
     }
@@ -77,19 +77,19 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
     public void RotateToShoot(Vector2 mouseWorldPos)
     {
         cooldown = 0;
-        var direction = mouseWorldPos - firePoint.Position2D;
+        var direction = mouseWorldPos - FirePoint.Position2D;
         Face(direction.Angle);
-        shootingDirection = direction;
+        ShootingDirection = direction;
         animator?.SetTrigger("Shoot");
     }
 
     public override void Shoot()
     {
         cooldown = 0;
-        if (isTripleShooting)
-            TripleShotCallback(shootingDirection, firePoint.Position2D);
+        if (IsTripleShooting)
+            TripleShotCallback(ShootingDirection, FirePoint.Position2D);
         else
-            ShootCallback(shootingDirection, firePoint.Position2D);
+            ShootCallback(ShootingDirection, FirePoint.Position2D);
         Recoil();
     }
 
@@ -99,21 +99,21 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         if (bullet is null || level is not ("Gameplay" or "Tutorial"))
             return;
         bullet.randomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
-        bullet.damage = bulletDamageAmplifier * bulletDamage;
+        bullet.damage = BulletDamageAmplifier * BulletDamage;
         if (level == "Gameplay")
-            enemy?.playerBullets.Add(node);
+            enemy?.PlayerBullets.Add(node);
     }
 
     public override void TakeDamage(float damage)
     {
-        if (hasShield)
+        if (HasShield)
         {
             LoseShield();
             return;
         }
         damageOverlay?.Get<Animator>()?.SetTrigger("DamageOverlayTrigger");
-        if (scoreCounter is not null)
-            scoreCounter.damageTaken += damage;
+        if (ScoreCounter is not null)
+            ScoreCounter.damageTaken += damage;
         animator?.SetTrigger("PlayerHit");
         Audio.Play(ArenaDuelArt.HitClip, 0.6f);
         health -= damage;

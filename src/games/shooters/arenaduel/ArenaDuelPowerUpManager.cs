@@ -10,37 +10,37 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
 
     public delegate void PowerUpCall(Node fighter);
 
-    public float powerUpRadius;
-    public float minPowerUpDuration;
-    public float maxPowerUpDuration;
-    public float minBreakDuration;
-    public float maxBreakDuration;
-    public int powerUpCount;
-    public float healthRegenRate;
-    public float damageIncreaseRate;
-    public float cooldownReductionRate;
-    public bool canTripleShoot;
-    public bool canGetShield;
-    public Animator? powerupZone;
-    public List<Node> PowerupIcons = [];
-    public bool powerUpIsOn;
-    public List<string> PowerUpNames = [];
-    public List<Node> GoodPowerupIcons = [];
-    public PowerUpCall powerUpCallback = static _ => { };
-    public ArenaDuelScoreCounter? scoreCounter;
-    public Node? player;
-    public Node? enemy;
-    public int powerUpIndex;
+    public float PowerUpRadius { get; set; }
+    public float MinPowerUpDuration { get; set; }
+    public float MaxPowerUpDuration { get; set; }
+    public float MinBreakDuration { get; set; }
+    public float MaxBreakDuration { get; set; }
+    public int PowerUpCount { get; set; }
+    public float HealthRegenRate { get; set; }
+    public float DamageIncreaseRate { get; set; }
+    public float CooldownReductionRate { get; set; }
+    public bool CanTripleShoot { get; set; }
+    public bool canGetShield { get; set; }
+    public Animator? PowerupZone { get; set; }
+    public List<Node> PowerupIcons { get; set; } = [];
+    public bool powerUpIsOn { get; set; }
+    public List<string> PowerUpNames { get; set; } = [];
+    public List<Node> GoodPowerupIcons { get; set; } = [];
+    public PowerUpCall PowerUpCallback { get; set; } = static _ => { };
+    public ArenaDuelScoreCounter? ScoreCounter { get; set; }
+    public Node? player { get; set; }
+    public Node? enemy { get; set; }
+    public int PowerUpIndex { get; set; }
 
     private DelayedCall? _pendingStart;
     private DelayedCall? _pendingEnd;
 
     private static readonly (Func<ArenaDuelMenuSettings, bool> Switch, string Name, int Icon)[] Table =
     [
-        (static s => s.increasedDamage, "IncreasedDamage", 1),
+        (static s => s.IncreasedDamage, "IncreasedDamage", 1),
         (static s => s.cooldownReduction, "CooldownReduction", 2),
         (static s => s.healthRegen, "HealthRegen", 0),
-        (static s => s.tripleBullet, "TripleBullet", 3),
+        (static s => s.TripleBullet, "TripleBullet", 3),
         (static s => s.shield, "Shield", 4),
     ];
 
@@ -60,11 +60,11 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         PowerUpNames = [];
         GoodPowerupIcons = [];
         CheckPowerUpStatus();
-        scoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
-        powerUpCallback = Empty;
+        ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
+        PowerUpCallback = Empty;
         powerUpIsOn = false;
         After(FindDelay, GetCharacters);
-        _pendingStart = After(Rng.Range(minBreakDuration, maxBreakDuration), GeneratePowerUp);
+        _pendingStart = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GeneratePowerUp);
     }
 
     public void CheckPowerUpStatus()
@@ -90,24 +90,24 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     public void GeneratePowerUp()
     {
         powerUpIsOn = true;
-        powerUpIndex = PowerUpNames.Count == 0 ? 0 : Rng.Range(0, PowerUpNames.Count);
+        PowerUpIndex = PowerUpNames.Count == 0 ? 0 : Rng.Range(0, PowerUpNames.Count);
         if (PowerUpNames.Count > 0)
         {
-            powerUpCallback = Effect(PowerUpNames[powerUpIndex]);
+            PowerUpCallback = Effect(PowerUpNames[PowerUpIndex]);
             CheckIfInTheZone();
         }
-        var duration = Rng.Range(minPowerUpDuration, maxPowerUpDuration);
+        var duration = Rng.Range(MinPowerUpDuration, MaxPowerUpDuration);
         if (PowerUpNames.Count > 0)
         {
-            powerupZone?.SetTrigger("Spawn");
+            PowerupZone?.SetTrigger("Spawn");
             Audio.Play(ArenaDuelArt.PowerClip, 0.5f);
         }
-        Run(ActivatePowerUp(ShowIconDelay, powerUpIndex, true));
-        if (scoreCounter is not null)
+        Run(ActivatePowerUp(ShowIconDelay, PowerUpIndex, true));
+        if (ScoreCounter is not null)
         {
-            scoreCounter.totalZoneTime += duration;
+            ScoreCounter.TotalZoneTime += duration;
             // Zone time counts exactly while the player is inside the open zone, also when it opens around him.
-            scoreCounter.inPowerZone = player is not null && IsInside(player);
+            ScoreCounter.InPowerZone = player is not null && IsInside(player);
         }
         _pendingEnd = After(duration, EndPowerUp);
     }
@@ -115,46 +115,46 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     public void EndPowerUp()
     {
         Close();
-        var pause = Rng.Range(minBreakDuration, maxBreakDuration);
+        var pause = Rng.Range(MinBreakDuration, MaxBreakDuration);
         if (PowerUpNames.Count > 0)
-            powerupZone?.SetTrigger("Despawn");
-        Run(ActivatePowerUp(HideIconDelay, powerUpIndex, false));
+            PowerupZone?.SetTrigger("Despawn");
+        Run(ActivatePowerUp(HideIconDelay, PowerUpIndex, false));
         _pendingStart = After(pause, GeneratePowerUp);
     }
 
     private void Close()
     {
         powerUpIsOn = false;
-        powerUpCallback = Empty;
+        PowerUpCallback = Empty;
         if (player is not null)
             RefreshStats(player);
         if (!IsTutorial && enemy is not null)
             RefreshStats(enemy);
-        if (scoreCounter is not null)
-            scoreCounter.inPowerZone = false;
+        if (ScoreCounter is not null)
+            ScoreCounter.InPowerZone = false;
     }
 
     public void CheckIfInTheZone()
     {
-        foreach (var collider in Physics2D.OverlapCircleAll(Node.Position2D, powerUpRadius))
+        foreach (var collider in Physics2D.OverlapCircleAll(Node.Position2D, PowerUpRadius))
         {
             if (ArenaDuelBullet.FighterOf(collider) is { } fighter && collider.Node == fighter.Node)
-                powerUpCallback(fighter.Node);
+                PowerUpCallback(fighter.Node);
         }
     }
 
     private bool IsInside(Node fighter) =>
-        Physics2D.OverlapCircleAll(Node.Position2D, powerUpRadius).Any(collider => collider.Node.IsWithin(fighter));
+        Physics2D.OverlapCircleAll(Node.Position2D, PowerUpRadius).Any(collider => collider.Node.IsWithin(fighter));
 
     public void RefreshStats(Node obj)
     {
         if (obj.Get<ArenaDuelFighter>() is not { } fighter)
             return;
-        fighter.cooldownReductor = 1;
-        fighter.isTripleShooting = false;
-        fighter.isGettingShield = false;
-        fighter.healthRegenRate = 0;
-        fighter.bulletDamageAmplifier = 1;
+        fighter.CooldownReductor = 1;
+        fighter.IsTripleShooting = false;
+        fighter.IsGettingShield = false;
+        fighter.HealthRegenRate = 0;
+        fighter.BulletDamageAmplifier = 1;
     }
 
     public IEnumerable<Wait> ActivatePowerUp(float delay, int index, bool activate)
@@ -164,18 +164,18 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
             GoodPowerupIcons[index].Active = activate;
     }
 
-    public void HealthRegeneration(Node fighter) => With(fighter, part => part.healthRegenRate = healthRegenRate);
+    public void HealthRegeneration(Node fighter) => With(fighter, part => part.HealthRegenRate = HealthRegenRate);
 
-    public void DamageIncrease(Node fighter) => With(fighter, part => part.bulletDamageAmplifier = damageIncreaseRate);
+    public void DamageIncrease(Node fighter) => With(fighter, part => part.BulletDamageAmplifier = DamageIncreaseRate);
 
-    public void CooldownReduction(Node fighter) => With(fighter, part => part.cooldownReductor = cooldownReductionRate);
+    public void CooldownReduction(Node fighter) => With(fighter, part => part.CooldownReductor = CooldownReductionRate);
 
-    public void TripleShooting(Node fighter) => With(fighter, part => part.isTripleShooting = canTripleShoot);
+    public void TripleShooting(Node fighter) => With(fighter, part => part.IsTripleShooting = CanTripleShoot);
 
     public void Shield(Node fighter)
     {
         canGetShield = true;
-        With(fighter, part => part.isGettingShield = true);
+        With(fighter, part => part.IsGettingShield = true);
     }
 
     public static void Empty(Node fighter) { }
@@ -201,9 +201,9 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     {
         if (ArenaDuelBullet.FighterOf(other) is not { } fighter || other.Node != fighter.Node)
             return;
-        powerUpCallback(fighter.Node);
-        if (fighter is ArenaDuelPlayer && powerUpIsOn && scoreCounter is not null)
-            scoreCounter.inPowerZone = true;
+        PowerUpCallback(fighter.Node);
+        if (fighter is ArenaDuelPlayer && powerUpIsOn && ScoreCounter is not null)
+            ScoreCounter.InPowerZone = true;
     }
 
     private void Exited(Collider other)
@@ -213,10 +213,10 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         if (powerUpIsOn)
         {
             RefreshStats(fighter.Node);
-            if (fighter is ArenaDuelPlayer && scoreCounter is not null)
-                scoreCounter.inPowerZone = false;
+            if (fighter is ArenaDuelPlayer && ScoreCounter is not null)
+                ScoreCounter.InPowerZone = false;
         }
-        fighter.isGettingShield = false;
+        fighter.IsGettingShield = false;
     }
 
     public void StopPowerUps()
@@ -230,24 +230,24 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     {
         GoodPowerupIcons = [.. PowerupIcons];
         powerUpIsOn = true;
-        (powerUpIndex, powerUpCallback) = powerUpName switch
+        (PowerUpIndex, PowerUpCallback) = powerUpName switch
         {
             "DamageIncrease" => (1, (PowerUpCall)DamageIncrease),
             "HealthRegeneration" => (0, HealthRegeneration),
             "CooldownReduction" => (2, CooldownReduction),
             "TripleShooting" => (3, TripleShooting),
             "Shield" => (4, Shield),
-            _ => (powerUpIndex, powerUpCallback),
+            _ => (PowerUpIndex, PowerUpCallback),
         };
         CheckIfInTheZone();
-        powerupZone?.SetTrigger("Spawn");
-        Run(ActivatePowerUp(ShowIconDelay, powerUpIndex, true));
+        PowerupZone?.SetTrigger("Spawn");
+        Run(ActivatePowerUp(ShowIconDelay, PowerUpIndex, true));
     }
 
     public void CancelPowerUp()
     {
         Close();
-        powerupZone?.SetTrigger("Despawn");
-        Run(ActivatePowerUp(HideIconDelay, powerUpIndex, false));
+        PowerupZone?.SetTrigger("Despawn");
+        Run(ActivatePowerUp(HideIconDelay, PowerUpIndex, false));
     }
 }

@@ -5,10 +5,10 @@ public sealed class ArenaDuelPushWalls : Component, ArenaDuelIStartable
 {
     public const float FindDelay = 1;
 
-    public float pushDirectionX;
-    public float pushDirectionY;
-    public ArenaDuelRandomEvents? re;
-    public float pushForce = 20;
+    public float PushDirectionX { get; set; }
+    public float PushDirectionY { get; set; }
+    public ArenaDuelRandomEvents? Re { get; set; }
+    public float PushForce { get; set; } = 20;
 
     protected override void OnCreate()
     {
@@ -19,13 +19,13 @@ public sealed class ArenaDuelPushWalls : Component, ArenaDuelIStartable
     public void StartGame() => After(FindDelay, FindEventGenerator);
 
     public void FindEventGenerator() =>
-        re = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
+        Re = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
 
     private void Push(Collider other)
     {
-        if (re is null || re.CanTeleport)
+        if (Re is null || Re.CanTeleport)
             return;
         if (ArenaDuelBullet.FighterOf(other) is { } fighter && other.Node == fighter.Node)
-            fighter.KnockBack(new Vector2(pushDirectionX, pushDirectionY).Normalized, pushForce);
+            fighter.KnockBack(new Vector2(PushDirectionX, PushDirectionY).Normalized, PushForce);
     }
 }

@@ -11,32 +11,32 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public const int VolleySize = 3;
     public const float WarningSeconds = 1;
 
-    public Vector2 minPoint;
-    public Vector2 maxPoint;
-    public int randomEventCount;
-    public Func<Node>? wallPrefab;
-    public Func<Node>? explosionPrefab;
-    public Func<Node>? preExplosionPrefab;
-    public float minEventDuration;
-    public float maxEventDuration;
-    public float minBreakDuration;
-    public float maxBreakDuration;
-    public float bombsCount = 3;
-    public float maxRandomExplosionX = 10.5f;
-    public float maxRandomExplosionY = 5.5f;
-    public int maxRandomWallsCount = 6;
-    public int minRandomWallsCount = 3;
-    public float minRandomWallsRotation = 20;
-    public float maxRandomWallsRotation = 160;
-    public List<string> RandomEventsNames = [];
-    public bool IsBouncy;
-    public bool CanTeleport;
-    public Label? randomEventText;
-    public ArenaDuelGameManager? gameManager;
-    public Node? borders;
-    public Node? postTeleport;
-    public float randomEventTimer;
-    public ArenaDuelVolcano? volcano;
+    public Vector2 MinPoint { get; set; }
+    public Vector2 MaxPoint { get; set; }
+    public int RandomEventCount { get; set; }
+    public Func<Node>? WallPrefab { get; set; }
+    public Func<Node>? ExplosionPrefab { get; set; }
+    public Func<Node>? PreExplosionPrefab { get; set; }
+    public float MinEventDuration { get; set; }
+    public float MaxEventDuration { get; set; }
+    public float MinBreakDuration { get; set; }
+    public float MaxBreakDuration { get; set; }
+    public float BombsCount { get; set; } = 3;
+    public float MaxRandomExplosionX { get; set; } = 10.5f;
+    public float MaxRandomExplosionY { get; set; } = 5.5f;
+    public int MaxRandomWallsCount { get; set; } = 6;
+    public int MinRandomWallsCount { get; set; } = 3;
+    public float MinRandomWallsRotation { get; set; } = 20;
+    public float MaxRandomWallsRotation { get; set; } = 160;
+    public List<string> RandomEventsNames { get; set; } = [];
+    public bool IsBouncy { get; set; }
+    public bool CanTeleport { get; set; }
+    public Label? RandomEventText { get; set; }
+    public ArenaDuelGameManager? gameManager { get; set; }
+    public Node? borders { get; set; }
+    public Node? PostTeleport { get; set; }
+    public float RandomEventTimer { get; set; }
+    public ArenaDuelVolcano? volcano { get; set; }
 
     private DelayedCall? _pendingEvent;
     private readonly List<DelayedCall> _volleys = [];
@@ -54,12 +54,12 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     {
         RandomEventsNames = [];
         gameManager = Scenes.Find<ArenaDuelGameManager>();
-        randomEventText = Scenes.Find(TextName)?.Get<Label>();
+        RandomEventText = Scenes.Find(TextName)?.Get<Label>();
         borders = Scenes.Find(BordersName);
-        postTeleport = Scenes.Find(PostTeleportName);
+        PostTeleport = Scenes.Find(PostTeleportName);
         volcano ??= Scenes.Find<ArenaDuelVolcano>();
         CheckRandomEventStatus();
-        _pendingEvent = After(Rng.Range(minBreakDuration, maxBreakDuration), GenerateRandomEvent);
+        _pendingEvent = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GenerateRandomEvent);
     }
 
     public void CheckRandomEventStatus()
@@ -76,8 +76,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     {
         if (gameManager is { IsAlive: true, gameEnded: true })
             return;
-        var duration = Rng.Range(minEventDuration, maxEventDuration);
-        randomEventTimer = duration;
+        var duration = Rng.Range(MinEventDuration, MaxEventDuration);
+        RandomEventTimer = duration;
         if (RandomEventsNames.Count > 0)
         {
             var start = Operation(RandomEventsNames[Rng.Range(0, RandomEventsNames.Count)]);
@@ -101,7 +101,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public void Stop()
     {
         EndAll();
-        _pendingEvent = After(Rng.Range(minBreakDuration, maxBreakDuration), GenerateRandomEvent);
+        _pendingEvent = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GenerateRandomEvent);
     }
 
     private void EndAll()
@@ -117,8 +117,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 
     private void Announce(string text)
     {
-        if (randomEventText is not null)
-            randomEventText.Text = text;
+        if (RandomEventText is not null)
+            RandomEventText.Text = text;
     }
 
     private void ClearText() => Announce("");
@@ -131,8 +131,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         CanTeleport = true;
         if (borders is not null)
             borders.Active = false;
-        if (postTeleport is not null)
-            postTeleport.Active = false;
+        if (PostTeleport is not null)
+            PostTeleport.Active = false;
     }
 
     public void DestroyTeleportWalls()
@@ -140,8 +140,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         CanTeleport = false;
         if (borders is not null)
             borders.Active = true;
-        if (postTeleport is not null)
-            postTeleport.Active = true;
+        if (PostTeleport is not null)
+            PostTeleport.Active = true;
         ClearText();
     }
 
@@ -149,15 +149,15 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public void SpawnWalls()
     {
         Announce("随机墙壁!");
-        if (!MatchRuns || wallPrefab is null)
+        if (!MatchRuns || WallPrefab is null)
             return;
-        var count = Rng.Range(minRandomWallsCount, maxRandomWallsCount);
+        var count = Rng.Range(MinRandomWallsCount, MaxRandomWallsCount);
         for (var i = 0; i < count; i++)
         {
-            var x = Rng.Range(minPoint.X, maxPoint.X);
-            var y = Rng.Range(minPoint.Y, maxPoint.Y);
-            var turn = Rng.Range(minRandomWallsRotation, maxRandomWallsRotation);
-            var wall = ArenaDuelClone.Make(wallPrefab, Node.Root, new(x, y, 0));
+            var x = Rng.Range(MinPoint.X, MaxPoint.X);
+            var y = Rng.Range(MinPoint.Y, MaxPoint.Y);
+            var turn = Rng.Range(MinRandomWallsRotation, MaxRandomWallsRotation);
+            var wall = ArenaDuelClone.Make(WallPrefab, Node.Root, new(x, y, 0));
             wall.LocalAngles = new(0, 0, turn);
         }
     }
@@ -185,15 +185,15 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public void RandomExplosions()
     {
         Announce("随机爆炸!");
-        bombsCount = randomEventTimer;
-        for (var t = 0f; t < bombsCount - VolleyGap; t += VolleyGap)
+        BombsCount = RandomEventTimer;
+        for (var t = 0f; t < BombsCount - VolleyGap; t += VolleyGap)
             _volleys.Add(After(t, Volley));
     }
 
     /// <summary>The tutorial's series: volleys every 2 s while the time is below twice the bomb count less one.</summary>
     public void RandomExplosionsForTutorial()
     {
-        for (var t = 0f; t < bombsCount * 2 - 1; t += VolleyGap)
+        for (var t = 0f; t < BombsCount * 2 - 1; t += VolleyGap)
             _volleys.Add(After(t, Volley));
     }
 
@@ -213,13 +213,13 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 
     public void SpawnPreExplosion()
     {
-        if (preExplosionPrefab is null || explosionPrefab is null)
+        if (PreExplosionPrefab is null || ExplosionPrefab is null)
             return;
-        var x = Rng.Range(-maxRandomExplosionX, maxRandomExplosionX);
-        var y = Rng.Range(-maxRandomExplosionY, maxRandomExplosionY);
+        var x = Rng.Range(-MaxRandomExplosionX, MaxRandomExplosionX);
+        var y = Rng.Range(-MaxRandomExplosionY, MaxRandomExplosionY);
         var at = new Vector3(x, y, 0);
-        ArenaDuelClone.Make(preExplosionPrefab, Node.Root, at);
-        Run(SpawnExp(WarningSeconds, explosionPrefab, at));
+        ArenaDuelClone.Make(PreExplosionPrefab, Node.Root, at);
+        Run(SpawnExp(WarningSeconds, ExplosionPrefab, at));
     }
 
     public IEnumerable<Wait> SpawnExp(float delay, Func<Node> explToSpawn, Vector3 spawnLocation)

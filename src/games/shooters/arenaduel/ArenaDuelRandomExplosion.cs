@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>One blast of the explosions event: a fighter caught in it is hurt.</summary>
 public sealed class ArenaDuelRandomExplosion : Component
 {
-    public int damage;
+    public int damage { get; set; }
 
     protected override void OnCreate()
     {

@@ -16,12 +16,12 @@ internal static class ArenaDuelScene
         scene.Add(
             new ArenaDuelLoadingManager
             {
-                menuPrefab = ArenaDuelMenuScreen.Build,
-                characterSelectPrefab = ArenaDuelSelectScreen.Build,
-                tutorialPrefab = ArenaDuelTutorialScreen.Build,
-                gameplayScenePrefab = ArenaDuelGameplayScreen.Build,
-                newSceneScenePrefab = NewScene,
-                anim = coverAnimator,
+                MenuPrefab = ArenaDuelMenuScreen.Build,
+                CharacterSelectPrefab = ArenaDuelSelectScreen.Build,
+                TutorialPrefab = ArenaDuelTutorialScreen.Build,
+                GameplayScenePrefab = ArenaDuelGameplayScreen.Build,
+                NewSceneScenePrefab = NewScene,
+                Anim = coverAnimator,
             }
         );
     }

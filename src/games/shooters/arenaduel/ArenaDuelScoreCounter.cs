@@ -3,33 +3,33 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>Measures a match, time, damage both ways and time in the open zone, and shows the score it earns.</summary>
 public sealed class ArenaDuelScoreCounter : Component
 {
-    public Label? scoreText;
-    public Label? difficultyText;
-    public Label? timePlayedText;
-    public ArenaDuelGameManager? gameManager;
-    public bool inPowerZone;
-    public bool gameEnded = true;
-    public bool won = true;
-    public float timer;
-    public float damageDealt;
-    public float damageTaken;
-    public float damageRatio;
-    public float damageTakenRatio;
-    public float health;
-    public float enemyHealth;
-    public float timeInZone;
-    public float totalZoneTime;
-    public float maxScoreForTime = 50000;
-    public float maxScoreForDealtDamage = 25000;
-    public float maxScreForTakenDamage = 12500;
-    public float maxScoreForStayingInPowerupZone = 12500;
-    public float losingScoreMultiplier = 0.5f;
-    public int minsPlayed;
-    public int secsPlayed;
-    public int mSecsPlayed;
-    public ArenaDuelPlayer? player;
-    public ArenaDuelEnemy? enemy;
-    public float score;
+    public Label? ScoreText { get; set; }
+    public Label? DifficultyText { get; set; }
+    public Label? TimePlayedText { get; set; }
+    public ArenaDuelGameManager? gameManager { get; set; }
+    public bool InPowerZone { get; set; }
+    public bool gameEnded { get; set; } = true;
+    public bool Won { get; set; } = true;
+    public float Timer { get; set; }
+    public float damageDealt { get; set; }
+    public float damageTaken { get; set; }
+    public float DamageRatio { get; set; }
+    public float DamageTakenRatio { get; set; }
+    public float health { get; set; }
+    public float enemyHealth { get; set; }
+    public float TimeInZone { get; set; }
+    public float TotalZoneTime { get; set; }
+    public float MaxScoreForTime { get; set; } = 50000;
+    public float MaxScoreForDealtDamage { get; set; } = 25000;
+    public float MaxScreForTakenDamage { get; set; } = 12500;
+    public float MaxScoreForStayingInPowerupZone { get; set; } = 12500;
+    public float LosingScoreMultiplier { get; set; } = 0.5f;
+    public int minsPlayed { get; set; }
+    public int secsPlayed { get; set; }
+    public int mSecsPlayed { get; set; }
+    public ArenaDuelPlayer? player { get; set; }
+    public ArenaDuelEnemy? enemy { get; set; }
+    public float score { get; set; }
 
     public void GameStarted()
     {
@@ -37,8 +37,8 @@ public sealed class ArenaDuelScoreCounter : Component
         enemy = Scenes.Find<ArenaDuelEnemy>();
         enemyHealth = enemy?.health ?? 0;
         health = player?.health ?? 0;
-        (gameEnded, won) = (false, false);
-        (timeInZone, totalZoneTime, damageTaken, damageDealt, damageRatio, damageTakenRatio, timer) = (
+        (gameEnded, Won) = (false, false);
+        (TimeInZone, TotalZoneTime, damageTaken, damageDealt, DamageRatio, DamageTakenRatio, Timer) = (
             0,
             0,
             0,
@@ -47,32 +47,32 @@ public sealed class ArenaDuelScoreCounter : Component
             0,
             0
         );
-        if (scoreText is not null)
-            scoreText.Text = "";
-        if (difficultyText is not null)
-            difficultyText.Text = ArenaDuelMenuSettings.Instance.difficulty.ToUpperInvariant();
+        if (ScoreText is not null)
+            ScoreText.Text = "";
+        if (DifficultyText is not null)
+            DifficultyText.Text = ArenaDuelMenuSettings.Instance.difficulty.ToUpperInvariant();
     }
 
     protected override void OnUpdate()
     {
         if (!gameEnded)
-            timer += Time.DeltaTime;
-        if (inPowerZone)
-            timeInZone += Time.DeltaTime;
+            Timer += Time.DeltaTime;
+        if (InPowerZone)
+            TimeInZone += Time.DeltaTime;
     }
 
     public void GameEnded()
     {
-        damageRatio = damageDealt > enemyHealth ? 1 : damageDealt / enemyHealth;
-        damageTakenRatio = damageTaken > health ? 0 : (health - damageTaken) / health;
-        score = Score(timer, damageRatio, damageTakenRatio, timeInZone, totalZoneTime);
-        if (!won)
-            score *= losingScoreMultiplier;
-        if (scoreText is not null)
-            scoreText.Text = MathF.Round(score).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
-        (minsPlayed, secsPlayed, mSecsPlayed) = Split(timer);
-        if (timePlayedText is not null)
-            timePlayedText.Text = $"{minsPlayed:00}:{secsPlayed:00}:{mSecsPlayed:00}";
+        DamageRatio = damageDealt > enemyHealth ? 1 : damageDealt / enemyHealth;
+        DamageTakenRatio = damageTaken > health ? 0 : (health - damageTaken) / health;
+        score = Score(Timer, DamageRatio, DamageTakenRatio, TimeInZone, TotalZoneTime);
+        if (!Won)
+            score *= LosingScoreMultiplier;
+        if (ScoreText is not null)
+            ScoreText.Text = MathF.Round(score).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        (minsPlayed, secsPlayed, mSecsPlayed) = Split(Timer);
+        if (TimePlayedText is not null)
+            TimePlayedText.Text = $"{minsPlayed:00}:{secsPlayed:00}:{mSecsPlayed:00}";
         gameEnded = true;
     }
 
@@ -83,10 +83,10 @@ public sealed class ArenaDuelScoreCounter : Component
     public float Score(float seconds, float dealtRatio, float takenRatio, float inZone, float zoneTotal)
     {
         var zoneShare = zoneTotal > 0 ? inZone / zoneTotal : 0;
-        return maxScoreForTime * 1 / (seconds / 60 + 1)
-            + dealtRatio * maxScoreForDealtDamage
-            + takenRatio * maxScreForTakenDamage
-            + zoneShare * maxScoreForStayingInPowerupZone;
+        return MaxScoreForTime * 1 / (seconds / 60 + 1)
+            + dealtRatio * MaxScoreForDealtDamage
+            + takenRatio * MaxScreForTakenDamage
+            + zoneShare * MaxScoreForStayingInPowerupZone;
     }
 
     /// <summary>Minutes, seconds and hundredths, each truncated.</summary>
@@ -104,9 +104,9 @@ public sealed class ArenaDuelScoreCounter : Component
 
     public void DamageTaken(float value) => damageTaken += value;
 
-    public void PowerZoneTotalTime(float value) => totalZoneTime += value;
+    public void PowerZoneTotalTime(float value) => TotalZoneTime += value;
 
-    public void InPowerUpZone(bool inzone) => inPowerZone = inzone;
+    public void InPowerUpZone(bool inzone) => InPowerZone = inzone;
 
-    public void GameEnding(bool yes) => won = yes;
+    public void GameEnding(bool yes) => Won = yes;
 }

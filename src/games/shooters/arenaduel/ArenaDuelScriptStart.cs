@@ -3,11 +3,11 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>On the root of each screen: starts the listed objects' parts, in list and component order.</summary>
 public sealed class ArenaDuelScriptStart : Component, ArenaDuelIStartable
 {
-    public List<Node> startables = [];
+    public List<Node> Startables { get; set; } = [];
 
     public void StartGame()
     {
-        foreach (var node in startables)
+        foreach (var node in Startables)
         {
             foreach (var component in node.Components.ToList())
             {

@@ -4,11 +4,11 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 public sealed record ArenaDuelScriptableCharacter
 {
     public required string Name { get; init; }
-    public float maxSpeedX { get; init; } = 7;
-    public float maxSpeedY { get; init; } = 6;
-    public float healthRegenRate { get; init; }
-    public float bulletDamageAmplifier { get; init; } = 1;
-    public float cooldownReductor { get; init; } = 1;
+    public float MaxSpeedX { get; init; } = 7;
+    public float MaxSpeedY { get; init; } = 6;
+    public float HealthRegenRate { get; init; }
+    public float BulletDamageAmplifier { get; init; } = 1;
+    public float CooldownReductor { get; init; } = 1;
     public float shieldPositionX { get; init; }
     public float shieldPositionY { get; init; }
     public float offsetX { get; init; }
@@ -18,12 +18,12 @@ public sealed record ArenaDuelScriptableCharacter
     public float firePointX { get; init; } = 0.95f;
     public float firePointY { get; init; }
     public required Sprite avatar { get; init; }
-    public required Func<Node> bulletPrefab { get; init; }
-    public float maxHealth { get; init; } = 100;
+    public required Func<Node> BulletPrefab { get; init; }
+    public float MaxHealth { get; init; } = 100;
     public float speed { get; init; } = 220;
     public float bulletSpeed { get; init; } = 11;
-    public float bulletDamage { get; init; } = 10;
+    public float BulletDamage { get; init; } = 10;
     public float fireRate { get; init; } = 0.6f;
     public float healthBarPositionY { get; init; } = 1;
-    public Func<Node>? additionalStuff { get; init; }
+    public Func<Node>? AdditionalStuff { get; init; }
 }

@@ -11,29 +11,29 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
     /// <summary>Where figures or the belt come in, rest and leave.</summary>
     public readonly record struct TransitionPoints(Node left, Node middle, Node right);
 
-    public int convCharacterID;
-    public int charactersCount;
-    public int characterID;
-    public int prevID;
-    public required Node DemoCharacter;
-    public required Node[] Characters;
-    public required TransitionPoints characterTransitionPoints;
-    public float characterChangeSpeed = 10;
-    public required TransitionPoints conveyorTransitionPoints;
-    public Node? conveyorBelt;
-    public string direction = "";
-    public required Node[] Names;
-    public required Node changeButtons;
-    public ArenaDuelCharacterSelectStats? characterSelectStats;
+    public int ConvCharacterID { get; set; }
+    public int CharactersCount { get; set; }
+    public int CharacterID { get; set; }
+    public int PrevID { get; set; }
+    public required Node DemoCharacter { get; set; }
+    public required Node[] Characters { get; set; }
+    public required TransitionPoints CharacterTransitionPoints { get; set; }
+    public float CharacterChangeSpeed { get; set; } = 10;
+    public required TransitionPoints ConveyorTransitionPoints { get; set; }
+    public Node? ConveyorBelt { get; set; }
+    public string direction { get; set; } = "";
+    public required Node[] Names { get; set; }
+    public required Node ChangeButtons { get; set; }
+    public ArenaDuelCharacterSelectStats? CharacterSelectStats { get; set; }
 
     public void StartGame()
     {
-        changeButtons.Active = false;
-        charactersCount = ArenaDuelMenuSettings.Instance.scriptableCharacters.Count;
+        ChangeButtons.Active = false;
+        CharactersCount = ArenaDuelMenuSettings.Instance.scriptableCharacters.Count;
         foreach (var figure in Characters)
-            figure.Position = characterTransitionPoints.right.Position;
-        conveyorBelt = Scenes.Find(BeltName);
-        characterSelectStats = Scenes.Find(StatsName)?.Get<ArenaDuelCharacterSelectStats>();
+            figure.Position = CharacterTransitionPoints.right.Position;
+        ConveyorBelt = Scenes.Find(BeltName);
+        CharacterSelectStats = Scenes.Find(StatsName)?.Get<ArenaDuelCharacterSelectStats>();
         foreach (var at in IntroChanges)
             After(at, ChangeCharacterRight);
         After(IntroChanges[^1], ActivateChangeButtons);
@@ -41,64 +41,64 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
 
     public void ChangeCharacterRight()
     {
-        prevID = characterID;
-        convCharacterID = (convCharacterID + 1) % Characters.Length;
-        characterID = (characterID + 1) % charactersCount;
+        PrevID = CharacterID;
+        ConvCharacterID = (ConvCharacterID + 1) % Characters.Length;
+        CharacterID = (CharacterID + 1) % CharactersCount;
         direction = "right";
-        Characters[convCharacterID].Position = characterTransitionPoints.left.Position;
-        PlaceBelt(conveyorTransitionPoints.left);
+        Characters[ConvCharacterID].Position = CharacterTransitionPoints.left.Position;
+        PlaceBelt(ConveyorTransitionPoints.left);
         UpdateDisplay();
     }
 
     public void ChangeCharacterLeft()
     {
-        prevID = characterID;
-        convCharacterID = (convCharacterID - 1 + Characters.Length) % Characters.Length;
-        characterID = (characterID - 1 + charactersCount) % charactersCount;
+        PrevID = CharacterID;
+        ConvCharacterID = (ConvCharacterID - 1 + Characters.Length) % Characters.Length;
+        CharacterID = (CharacterID - 1 + CharactersCount) % CharactersCount;
         direction = "left";
-        Characters[convCharacterID].Position = characterTransitionPoints.right.Position;
-        PlaceBelt(conveyorTransitionPoints.right);
+        Characters[ConvCharacterID].Position = CharacterTransitionPoints.right.Position;
+        PlaceBelt(ConveyorTransitionPoints.right);
         UpdateDisplay();
     }
 
     private void PlaceBelt(Node point)
     {
-        if (conveyorBelt is not null)
-            conveyorBelt.Rect.Position = point.LocalPosition2D;
+        if (ConveyorBelt is not null)
+            ConveyorBelt.Rect.Position = point.LocalPosition2D;
     }
 
     private void UpdateDisplay()
     {
-        Characters[convCharacterID].Get<ArenaDuelPlayer>()?.SetNewCharacter(characterID);
-        Names[characterID].Active = true;
-        if (prevID != characterID)
-            Names[prevID].Active = false;
-        DemoCharacter.Get<ArenaDuelPlayer>()?.SetNewCharacter(characterID);
-        characterSelectStats?.ChangeTexts(convCharacterID);
+        Characters[ConvCharacterID].Get<ArenaDuelPlayer>()?.SetNewCharacter(CharacterID);
+        Names[CharacterID].Active = true;
+        if (PrevID != CharacterID)
+            Names[PrevID].Active = false;
+        DemoCharacter.Get<ArenaDuelPlayer>()?.SetNewCharacter(CharacterID);
+        CharacterSelectStats?.ChangeTexts(ConvCharacterID);
     }
 
-    public void SelectCharacterButton() => Prefs.SetInt(CharacterIndexKey, characterID);
+    public void SelectCharacterButton() => Prefs.SetInt(CharacterIndexKey, CharacterID);
 
-    public void ActivateChangeButtons() => changeButtons.Active = true;
+    public void ActivateChangeButtons() => ChangeButtons.Active = true;
 
     protected override void OnUpdate()
     {
         if (direction == "")
             return;
-        var t = Maths.Clamp01(characterChangeSpeed * Time.DeltaTime);
-        var current = Characters[convCharacterID];
-        current.Position = Vector3.Lerp(current.Position, characterTransitionPoints.middle.Position, t);
-        if (conveyorBelt is not null)
-            conveyorBelt.Rect.Position = Vector2.Lerp(
-                conveyorBelt.Rect.Position,
-                conveyorTransitionPoints.middle.LocalPosition2D,
+        var t = Maths.Clamp01(CharacterChangeSpeed * Time.DeltaTime);
+        var current = Characters[ConvCharacterID];
+        current.Position = Vector3.Lerp(current.Position, CharacterTransitionPoints.middle.Position, t);
+        if (ConveyorBelt is not null)
+            ConveyorBelt.Rect.Position = Vector2.Lerp(
+                ConveyorBelt.Rect.Position,
+                ConveyorTransitionPoints.middle.LocalPosition2D,
                 t
             );
         var last = Characters.Length - 1;
         var (outgoing, exit) =
             direction == "right"
-                ? (Characters[convCharacterID == 0 ? last : convCharacterID - 1], characterTransitionPoints.right)
-                : (Characters[convCharacterID == last ? 0 : convCharacterID + 1], characterTransitionPoints.left);
+                ? (Characters[ConvCharacterID == 0 ? last : ConvCharacterID - 1], CharacterTransitionPoints.right)
+                : (Characters[ConvCharacterID == last ? 0 : ConvCharacterID + 1], CharacterTransitionPoints.left);
         if (outgoing != current)
             outgoing.Position = Vector3.Lerp(outgoing.Position, exit.Position, t);
     }

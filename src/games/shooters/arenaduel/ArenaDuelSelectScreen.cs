@@ -84,15 +84,15 @@ internal static class ArenaDuelSelectScreen
             {
                 DemoCharacter = demo,
                 Characters = figures,
-                characterTransitionPoints = figurePoints,
-                conveyorTransitionPoints = beltPoints,
+                CharacterTransitionPoints = figurePoints,
+                ConveyorTransitionPoints = beltPoints,
                 Names = names,
-                changeButtons = change.Node,
+                ChangeButtons = change.Node,
             }
         );
         swipe = screen.Add(new ArenaDuelCharacterSelectSwipe());
         var start = screen.Add(new ArenaDuelScriptStart());
-        start.startables = [screen];
+        start.Startables = [screen];
         return screen;
     }
 
@@ -167,10 +167,10 @@ internal static class ArenaDuelSelectScreen
         statsWindow.Node.Add(
             new ArenaDuelCharacterSelectStats
             {
-                healthText = health,
-                damageText = damage,
-                speedText = speed,
-                bulSpeedText = bulletSpeed,
+                HealthText = health,
+                DamageText = damage,
+                SpeedText = speed,
+                BulSpeedText = bulletSpeed,
             }
         );
         return statsWindow;
@@ -220,8 +220,8 @@ internal static class ArenaDuelSelectScreen
         var figure = dummy.Add(
             new ArenaDuelCharacterSelectPrefabs
             {
-                firePoint = muzzle,
-                bulletPrefab = DummyBullet,
+                FirePoint = muzzle,
+                BulletPrefab = DummyBullet,
                 bulletSpeed = 9,
             }
         );

@@ -42,7 +42,7 @@ internal static class ArenaDuelTemplates
         {
             bar = node.AddChild("HealthBar").At(BarPlace);
             bar.Add(new SpriteRenderer(ArenaDuelArt.BarBack, ArenaDuelLayers.BarOrder) { Size = new(BarWidth, 0.22f) });
-            bar.Add(new ArenaDuelHitpointPositionScript { rightPos = BarPlace, leftPos = BarPlace });
+            bar.Add(new ArenaDuelHitpointPositionScript { RightPos = BarPlace, LeftPos = BarPlace });
             fill = bar.AddChild("Fill").At(BarWidth / 2 - 0.05f, 0);
             var fillSprite = isPlayer ? ArenaDuelArt.BarFill : ArenaDuelArt.EnemyBarFill;
             fill.Add(
@@ -56,25 +56,25 @@ internal static class ArenaDuelTemplates
         ArenaDuelFighter fighter = isPlayer
             ? new ArenaDuelPlayer
             {
-                firePoint = muzzle,
-                shieldGraphics = shield,
+                FirePoint = muzzle,
+                ShieldGraphics = shield,
                 boxCollider2D = box,
                 figure = figure,
                 picture = picture,
-                healthBar = bar,
-                healthSlider = fill,
+                HealthBar = bar,
+                HealthSlider = fill,
                 fireRate = FallbackFireRate,
             }
             : new ArenaDuelEnemy
             {
-                firePoint = muzzle,
-                shieldGraphics = shield,
+                FirePoint = muzzle,
+                ShieldGraphics = shield,
                 boxCollider2D = box,
                 figure = figure,
                 picture = picture,
-                healthBar = bar,
-                healthSlider = fill,
-                enemyLayer = ArenaDuelLayers.IncomingRay,
+                HealthBar = bar,
+                HealthSlider = fill,
+                EnemyLayer = ArenaDuelLayers.IncomingRay,
                 fireRate = FallbackFireRate,
             };
         node.Add(fighter);
@@ -129,7 +129,7 @@ internal static class ArenaDuelTemplates
                     SortingOrder = ArenaDuelLayers.EffectOrder,
                 }
             );
-            node.Add(new ArenaDuelAutoDestroy { destroyTime = 0.8f });
+            node.Add(new ArenaDuelAutoDestroy { DestroyTime = 0.8f });
             node.Add(new Hooks { WhenStarted = () => Audio.Play(ArenaDuelArt.BurstClip, 0.5f) });
             return node;
         };
@@ -148,7 +148,7 @@ internal static class ArenaDuelTemplates
         var ring = node.Add(
             new SpriteRenderer(ArenaDuelArt.Warning, ArenaDuelLayers.HazardOrder) { Size = new(1.8f, 1.8f) }
         );
-        node.Add(new ArenaDuelAutoDestroy { destroyTime = ArenaDuelRandomEvents.WarningSeconds });
+        node.Add(new ArenaDuelAutoDestroy { DestroyTime = ArenaDuelRandomEvents.WarningSeconds });
         node.Add(new Hooks { WhenStarted = () => ring.TweenAlpha(0.4f, 0.25f).Looped(4, LoopStyle.Yoyo) });
         return node;
     }
@@ -163,7 +163,7 @@ internal static class ArenaDuelTemplates
             node.Add(new CircleCollider2D(0.9f) { IsTrigger = true });
             node.Add(new Body2D(BodyKind.Kinematic));
             node.Add(new ArenaDuelRandomExplosion { damage = damage });
-            node.Add(new ArenaDuelAutoDestroy { destroyTime = 0.6f });
+            node.Add(new ArenaDuelAutoDestroy { DestroyTime = 0.6f });
             node.Add(
                 new Hooks
                 {

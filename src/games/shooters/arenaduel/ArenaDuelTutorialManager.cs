@@ -25,14 +25,14 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
         Shield = 11,
     }
 
-    public TutorialState tutorialState;
-    public bool alreadyShot;
-    public required Label instructionText;
-    public required Node proceedButton;
-    public IReadOnlyList<string> instructions = [];
-    public int instructionNum;
-    public ArenaDuelRandomEvents? randomEvents;
-    public ArenaDuelPowerUpManager? powerUps;
+    public TutorialState tutorialState { get; set; }
+    public bool AlreadyShot { get; set; }
+    public required Label InstructionText { get; set; }
+    public required Node ProceedButton { get; set; }
+    public IReadOnlyList<string> instructions { get; set; } = [];
+    public int InstructionNum { get; set; }
+    public ArenaDuelRandomEvents? randomEvents { get; set; }
+    public ArenaDuelPowerUpManager? powerUps { get; set; }
 
     /// <summary>The proceed button's click handlers; a click runs the list it started with.</summary>
     private Action[] _handlers = [];
@@ -40,7 +40,7 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
     public void StartGame()
     {
         tutorialState = TutorialState.None;
-        proceedButton.Active = false;
+        ProceedButton.Active = false;
         Show();
         SetHandlers(StartShooting, Proceed, ChangeProceedButton);
         After(FirstButton, ChangeProceedButton);
@@ -59,23 +59,23 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     public void Proceed()
     {
-        instructionNum++;
+        InstructionNum++;
         Show();
     }
 
     private void Show()
     {
-        if (instructionNum < instructions.Count)
-            instructionText.Text = instructions[instructionNum].ToUpperInvariant();
+        if (InstructionNum < instructions.Count)
+            InstructionText.Text = instructions[InstructionNum].ToUpperInvariant();
     }
 
-    public void ChangeProceedButton() => proceedButton.Active = !proceedButton.Active;
+    public void ChangeProceedButton() => ProceedButton.Active = !ProceedButton.Active;
 
     protected override void OnUpdate()
     {
-        if (tutorialState == TutorialState.Shooting && !alreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
+        if (tutorialState == TutorialState.Shooting && !AlreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
         {
-            alreadyShot = true;
+            AlreadyShot = true;
             tutorialState = TutorialState.RandomWalls;
             After(InstructionDelay, Proceed);
             SetHandlers(Proceed, StartRandomWalls, ChangeProceedButton);
@@ -88,7 +88,7 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
     public void StartShooting()
     {
         if (Scenes.Find<ArenaDuelPlayer>() is { } player)
-            player.isEnabled = true;
+            player.IsEnabled = true;
         After(ShootingDelay, ChangeToShooting);
     }
 

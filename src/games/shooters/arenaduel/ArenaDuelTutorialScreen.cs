@@ -47,15 +47,15 @@ internal static class ArenaDuelTutorialScreen
         tutorial = node.Add(
             new ArenaDuelTutorialManager
             {
-                instructionText = instruction,
-                proceedButton = proceed.Node,
+                InstructionText = instruction,
+                ProceedButton = proceed.Node,
                 instructions = Instructions,
                 randomEvents = arena.RandomEvents,
                 powerUps = arena.PowerUps,
             }
         );
         var start = screen.Add(new ArenaDuelScriptStart());
-        start.startables = [player, arena.Zone, arena.Events, .. arena.Walls, node];
+        start.Startables = [player, arena.Zone, arena.Events, .. arena.Walls, node];
         return screen;
     }
 }

@@ -8,52 +8,52 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
     /// <summary>How far the outer difficulty buttons slide out, in world units.</summary>
     public const float SpreadX = 5;
 
-    public Node? gamemodesPanel;
-    public Node[] difficultyButtonsPositions = [];
-    public Node? chooseDifficultyPanel;
+    public Node? GamemodesPanel { get; set; }
+    public Node[] DifficultyButtonsPositions { get; set; } = [];
+    public Node? ChooseDifficultyPanel { get; set; }
     private bool difficultyMenuOpen;
-    public float difficultyButtonsExpandSpeed = 5;
-    public float difficultyButtonsShrinkSpeed = 8;
-    public Node? mainPanel;
-    public Node? buttons;
-    public Node? leavingPanel;
-    public Node? comingSoonPanel;
-    public Node? questionMark;
-    public Node? statsExplainWindow;
-    public Animator? animator;
-    public ArenaDuelLoadingManager? loadingManager;
+    public float difficultyButtonsExpandSpeed { get; set; } = 5;
+    public float DifficultyButtonsShrinkSpeed { get; set; } = 8;
+    public Node? mainPanel { get; set; }
+    public Node? buttons { get; set; }
+    public Node? LeavingPanel { get; set; }
+    public Node? ComingSoonPanel { get; set; }
+    public Node? questionMark { get; set; }
+    public Node? StatsExplainWindow { get; set; }
+    public Animator? animator { get; set; }
+    public ArenaDuelLoadingManager? LoadingManager { get; set; }
 
     /// <summary>Canvas pixels to a world unit, where the buttons are laid out.</summary>
-    public float pixelsPerUnit = 1;
+    public float pixelsPerUnit { get; set; } = 1;
 
     public bool DifficultyMenuOpen => difficultyMenuOpen;
 
     public void StartGame()
     {
-        loadingManager = Scenes.Find<ArenaDuelLoadingManager>();
+        LoadingManager = Scenes.Find<ArenaDuelLoadingManager>();
         if (!Prefs.Has(HasPlayedKey))
         {
             Prefs.SetInt(HasPlayedKey, 1);
-            loadingManager?.Load("Tutorial");
+            LoadingManager?.Load("Tutorial");
         }
         if (ArenaDuelMenuSettings.Instance.levelName != "Menu")
             return;
-        if (leavingPanel is not null)
-            leavingPanel.Active = false;
-        if (chooseDifficultyPanel is not null)
-            chooseDifficultyPanel.Active = false;
+        if (LeavingPanel is not null)
+            LeavingPanel.Active = false;
+        if (ChooseDifficultyPanel is not null)
+            ChooseDifficultyPanel.Active = false;
         animator = Node.Get<Animator>();
     }
 
     protected override void OnUpdate()
     {
-        if (difficultyButtonsPositions.Length < 3)
+        if (DifficultyButtonsPositions.Length < 3)
             return;
-        var rate = difficultyMenuOpen ? difficultyButtonsExpandSpeed : difficultyButtonsShrinkSpeed;
+        var rate = difficultyMenuOpen ? difficultyButtonsExpandSpeed : DifficultyButtonsShrinkSpeed;
         var t = Maths.Clamp01(Time.DeltaTime * rate);
         var spread = difficultyMenuOpen ? SpreadX : 0;
-        Slide(difficultyButtonsPositions[0], -spread, t);
-        Slide(difficultyButtonsPositions[2], spread, t);
+        Slide(DifficultyButtonsPositions[0], -spread, t);
+        Slide(DifficultyButtonsPositions[2], spread, t);
     }
 
     private void Slide(Node button, float targetX, float t)
@@ -68,12 +68,12 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
         button.LocalPosition = Vector3.Lerp(at, new(targetX * pixelsPerUnit, at.Y, 0), t);
     }
 
-    public void LoadLevel(string levelName) => loadingManager?.Load(levelName);
+    public void LoadLevel(string levelName) => LoadingManager?.Load(levelName);
 
     public void LoadDifficultyMenu()
     {
-        if (chooseDifficultyPanel is not null)
-            chooseDifficultyPanel.Active = true;
+        if (ChooseDifficultyPanel is not null)
+            ChooseDifficultyPanel.Active = true;
         animator?.SetTrigger("DifEnter");
         if (buttons is not null)
             buttons.Active = false;
@@ -91,8 +91,8 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
 
     public void DifficultyButtonsActiveFalse()
     {
-        if (chooseDifficultyPanel is not null)
-            chooseDifficultyPanel.Active = false;
+        if (ChooseDifficultyPanel is not null)
+            ChooseDifficultyPanel.Active = false;
     }
 
     public void ChangeDifficulty(string difficulty) => ArenaDuelMenuSettings.Instance.difficulty = difficulty;
@@ -100,8 +100,8 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
     public void LoadLeavingPanel()
     {
         animator?.SetTrigger("LeavEnter");
-        if (leavingPanel is not null)
-            leavingPanel.Active = true;
+        if (LeavingPanel is not null)
+            LeavingPanel.Active = true;
         After(0.17f, DeactivateMenuButtons);
     }
 
@@ -121,14 +121,14 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
 
     public void DeactivateLeavingPanel()
     {
-        if (leavingPanel is not null)
-            leavingPanel.Active = false;
+        if (LeavingPanel is not null)
+            LeavingPanel.Active = false;
     }
 
     public void ComingSoonActiveTrue()
     {
-        if (comingSoonPanel is not null)
-            comingSoonPanel.Active = true;
+        if (ComingSoonPanel is not null)
+            ComingSoonPanel.Active = true;
         animator?.SetTrigger("ComingEnter");
         After(1, ExitComingSoon);
     }
@@ -137,22 +137,22 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
 
     public void ComingSoonActiveFalse()
     {
-        if (comingSoonPanel is not null)
-            comingSoonPanel.Active = false;
+        if (ComingSoonPanel is not null)
+            ComingSoonPanel.Active = false;
     }
 
     public void SetGamemodesPanelActive(bool active)
     {
-        if (gamemodesPanel is not null)
-            gamemodesPanel.Active = active;
+        if (GamemodesPanel is not null)
+            GamemodesPanel.Active = active;
     }
 
     public void ExplainStatsWindow()
     {
-        if (statsExplainWindow is null || questionMark is null)
+        if (StatsExplainWindow is null || questionMark is null)
             return;
-        var shown = statsExplainWindow.Active;
-        statsExplainWindow.Active = !shown;
+        var shown = StatsExplainWindow.Active;
+        StatsExplainWindow.Active = !shown;
         questionMark.Active = shown;
     }
 

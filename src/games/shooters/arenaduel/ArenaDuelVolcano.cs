@@ -8,46 +8,46 @@ public sealed class ArenaDuelVolcano : Component
     public const float FireballSeconds = 4;
     private const int FireballChance = 75;
 
-    public bool isVolcanoing;
-    public float shake;
-    public float timer;
-    public float shakeAmount;
-    public Func<Node>? projectile;
-    public float timeBetween;
-    public float projectileSpeed;
+    public bool IsVolcanoing { get; set; }
+    public float Shake { get; set; }
+    public float Timer { get; set; }
+    public float ShakeAmount { get; set; }
+    public Func<Node>? Projectile { get; set; }
+    public float TimeBetween { get; set; }
+    public float ProjectileSpeed { get; set; }
 
     /// <summary>What the shake moves: the view's own node.</summary>
-    public Node? view;
+    public Node? View { get; set; }
 
     public void StartVolcanoing()
     {
-        (isVolcanoing, shake, timer) = (true, ShakeSeconds, 0);
+        (IsVolcanoing, Shake, Timer) = (true, ShakeSeconds, 0);
         Audio.Play(ArenaDuelArt.RumbleClip, 0.6f);
     }
 
-    public void StopVolcanoing() => isVolcanoing = false;
+    public void StopVolcanoing() => IsVolcanoing = false;
 
     protected override void OnUpdate()
     {
-        if (!isVolcanoing)
+        if (!IsVolcanoing)
             return;
-        if (shake > 0 && (view ?? Camera.Main?.Node) is { } camera)
+        if (Shake > 0 && (View ?? Camera.Main?.Node) is { } camera)
         {
             var first = Rng.Source.InsideCircle;
             var second = Rng.Source.InsideCircle;
-            camera.LocalPosition = new(first.X * shakeAmount, second.Y * shakeAmount, camera.LocalPosition.Z);
-            shake -= Time.DeltaTime;
+            camera.LocalPosition = new(first.X * ShakeAmount, second.Y * ShakeAmount, camera.LocalPosition.Z);
+            Shake -= Time.DeltaTime;
         }
-        timer += Time.DeltaTime;
-        if (timer < timeBetween)
+        Timer += Time.DeltaTime;
+        if (Timer < TimeBetween)
             return;
-        timer = 0;
-        if (Rng.Range(0, 100) >= FireballChance || projectile is null)
+        Timer = 0;
+        if (Rng.Range(0, 100) >= FireballChance || Projectile is null)
             return;
         var at = Node.Position + new Vector3(Rng.Range(-FireballSpread, FireballSpread), 0, 0);
-        var fireball = ArenaDuelClone.Make(projectile, Node.Root == Node ? null : Node.Root, at);
+        var fireball = ArenaDuelClone.Make(Projectile, Node.Root == Node ? null : Node.Root, at);
         if (fireball.Get<Body2D>() is { } body)
-            body.Velocity = new(0, -projectileSpeed);
+            body.Velocity = new(0, -ProjectileSpeed);
         fireball.DestroyAfter(FireballSeconds);
     }
 }

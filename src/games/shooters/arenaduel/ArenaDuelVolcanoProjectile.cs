@@ -3,11 +3,11 @@ namespace Lumora.Games.Shooters.ArenaDuel;
 /// <summary>A fireball: it bursts on a fighter or a bullet, hurting and pushing, and passes through anything else.</summary>
 public sealed class ArenaDuelVolcanoProjectile : Component
 {
-    public Func<Node>? explosion;
-    public float blastForce;
-    public float blastRadius;
-    public float damage;
-    public ArenaDuelRandomEvents? randomEvents;
+    public Func<Node>? explosion { get; set; }
+    public float blastForce { get; set; }
+    public float blastRadius { get; set; }
+    public float damage { get; set; }
+    public ArenaDuelRandomEvents? randomEvents { get; set; }
 
     private bool _gone;
 

@@ -13,7 +13,7 @@ public sealed class ArenaDuelFightTests
         Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
         app.Tap(app.ToScreen(new Vector2(0, -3))).Wait(0.25f);
         Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
-        Assert.True(player.rb2D!.Velocity.X < 0, "The recoil did not push the fighter away from its aim");
+        Assert.True(player.Rb2D!.Velocity.X < 0, "The recoil did not push the fighter away from its aim");
     }
 
     [Fact]
@@ -22,8 +22,8 @@ public sealed class ArenaDuelFightTests
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
         var player = manager.player!;
-        player.isTripleShooting = true;
-        player.TripleShotCallback(new Vector2(1, 0), player.firePoint.Position2D);
+        player.IsTripleShooting = true;
+        player.TripleShotCallback(new Vector2(1, 0), player.FirePoint.Position2D);
         var angles = Bullets(ArenaDuelPlayer.FighterTag)
             .Select(b => MathF.Round(b.Get<Body2D>()!.Velocity.Angle))
             .Order();
@@ -36,21 +36,21 @@ public sealed class ArenaDuelFightTests
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
         var player = manager.player!;
-        manager.enemy!.isEnabled = false;
+        manager.enemy!.IsEnabled = false;
         app.Find<ArenaDuelRandomEvents>().StopEventsForTutorial();
-        player.isGettingShield = true;
+        player.IsGettingShield = true;
         app.Step(2);
-        Assert.True(player.hasShield);
+        Assert.True(player.HasShield);
         var health = player.health;
         player.TakeDamage(30);
         Assert.Equal(health, player.health);
         Assert.Equal(0, app.Find<ArenaDuelScoreCounter>().damageTaken);
         app.Wait(1.2f);
-        Assert.True(player.hasShield);
-        player.isGettingShield = false;
+        Assert.True(player.HasShield);
+        player.IsGettingShield = false;
         player.TakeDamage(30);
         app.Wait(1.2f);
-        Assert.False(player.hasShield);
+        Assert.False(player.HasShield);
         player.TakeDamage(30);
         Assert.Equal(health - 30, player.health);
     }
@@ -61,9 +61,9 @@ public sealed class ArenaDuelFightTests
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
         var (player, enemy) = (manager.player!, manager.enemy!);
-        enemy.isEnabled = false;
+        enemy.IsEnabled = false;
         app.Find<ArenaDuelRandomEvents>().BouncyBullets();
-        player.rb2D!.Position = new(-9, 0);
+        player.Rb2D!.Position = new(-9, 0);
         app.Step();
         var health = player.health;
         player.ShootCallback(new Vector2(-1, 0), player.Node.Position2D + new Vector2(-0.9f, 0));
@@ -76,10 +76,10 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        manager.enemy!.isEnabled = false;
+        manager.enemy!.IsEnabled = false;
         var wall = ArenaDuelClone.Make(ArenaDuelTemplates.RandomWall, manager.Node.Root, new(4, 0, 0));
         wall.LocalAngles = new(0, 0, 90);
-        var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].bulletPrefab, manager.Node.Root, new(-3, 0, 0));
+        var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].BulletPrefab, manager.Node.Root, new(-3, 0, 0));
         bullet.Tag = ArenaDuelPlayer.FighterTag;
         bullet.Get<Body2D>()!.Velocity = new(10, 0);
         app.Wait(0.45f);
@@ -98,10 +98,10 @@ public sealed class ArenaDuelFightTests
         app.Wait(0.6f);
         foreach (var fighter in new ArenaDuelFighter[] { manager.player!, manager.enemy! })
             (
-                fighter.bulletDamageAmplifier,
-                fighter.cooldownReductor,
-                fighter.healthRegenRate,
-                fighter.isTripleShooting
+                fighter.BulletDamageAmplifier,
+                fighter.CooldownReductor,
+                fighter.HealthRegenRate,
+                fighter.IsTripleShooting
             ) = (2, 0.5f, 1, true);
         zone.GeneratePowerUp();
         zone.EndPowerUp();
@@ -109,10 +109,10 @@ public sealed class ArenaDuelFightTests
             Assert.Equal(
                 (1f, 1f, 0f, false),
                 (
-                    fighter.bulletDamageAmplifier,
-                    fighter.cooldownReductor,
-                    fighter.healthRegenRate,
-                    fighter.isTripleShooting
+                    fighter.BulletDamageAmplifier,
+                    fighter.CooldownReductor,
+                    fighter.HealthRegenRate,
+                    fighter.IsTripleShooting
                 )
             );
     }
@@ -122,25 +122,25 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
-        manager.enemy!.isEnabled = false;
+        manager.enemy!.IsEnabled = false;
         var player = manager.player!;
-        player.isEnabled = false;
+        player.IsEnabled = false;
         var zone = app.Find<ArenaDuelPowerUpManager>();
         zone.StopPowerUps();
         app.Wait(0.6f);
-        player.rb2D!.Position = Vector2.Zero;
+        player.Rb2D!.Position = Vector2.Zero;
         app.Wait(0.2f);
         var counter = app.Find<ArenaDuelScoreCounter>();
         zone.PowerUpNames = ["IncreasedDamage"];
         zone.GeneratePowerUp();
         zone.StopPowerUps();
-        Assert.Equal(zone.damageIncreaseRate, player.bulletDamageAmplifier);
+        Assert.Equal(zone.DamageIncreaseRate, player.BulletDamageAmplifier);
         app.Wait(1);
-        Assert.InRange(counter.timeInZone, 0.9f, 1.1f);
+        Assert.InRange(counter.TimeInZone, 0.9f, 1.1f);
         zone.EndPowerUp();
         zone.StopPowerUps();
         app.Wait(1);
-        Assert.InRange(counter.timeInZone, 0.9f, 1.1f);
+        Assert.InRange(counter.TimeInZone, 0.9f, 1.1f);
     }
 
     [Theory]
@@ -150,7 +150,7 @@ public sealed class ArenaDuelFightTests
     {
         using var app = new TestApp();
         var enemy = ArenaDuelTests.Started(app, "Easy").enemy!;
-        enemy.rb2D!.Position = new(x, 0);
+        enemy.Rb2D!.Position = new(x, 0);
         app.Step();
         Assert.Equal(new Vector2(dodgeX, dodgeY), enemy.FindPerpendicularDirection(new Vector2(0, y)));
     }
@@ -161,22 +161,22 @@ public sealed class ArenaDuelFightTests
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Medium");
         var enemy = manager.enemy!;
-        enemy.isEnabled = false;
+        enemy.IsEnabled = false;
         Node Fired(Vector2 from, Vector2 velocity)
         {
-            var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].bulletPrefab, manager.Node.Root, new(from, 0));
+            var bullet = ArenaDuelClone.Make(ArenaDuelCharacters.All[0].BulletPrefab, manager.Node.Root, new(from, 0));
             bullet.Tag = ArenaDuelPlayer.FighterTag;
             bullet.Get<Body2D>()!.Velocity = velocity;
-            enemy.playerBullets.Add(bullet);
+            enemy.PlayerBullets.Add(bullet);
             return bullet;
         }
         var by = Fired(enemy.Node.Position2D + new Vector2(-6, 3), new(10, 0));
         app.Step();
-        Assert.Null(enemy.GetClosestIncomingBullet(enemy.destroyIncomingBulletDistance));
+        Assert.Null(enemy.GetClosestIncomingBullet(enemy.DestroyIncomingBulletDistance));
         by.Destroy();
         var incoming = Fired(enemy.Node.Position2D + new Vector2(-8, 0), new(10, 0));
         app.Step();
-        Assert.Same(incoming, enemy.GetClosestIncomingBullet(enemy.destroyIncomingBulletDistance));
+        Assert.Same(incoming, enemy.GetClosestIncomingBullet(enemy.DestroyIncomingBulletDistance));
     }
 
     [Fact]
@@ -185,17 +185,17 @@ public sealed class ArenaDuelFightTests
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
         var (player, enemy) = (manager.player!, manager.enemy!);
-        (player.isEnabled, enemy.isEnabled) = (false, false);
+        (player.IsEnabled, enemy.IsEnabled) = (false, false);
         app.Wait(1);
         app.Find<ArenaDuelRandomEvents>().TeleportWalls();
         player.ShootCallback(new Vector2(0, 1), player.Node.Position2D + new Vector2(0, 1));
-        player.rb2D!.Position = new(-10, 0);
-        player.rb2D.Velocity = new(-6, 0);
+        player.Rb2D!.Position = new(-10, 0);
+        player.Rb2D.Velocity = new(-6, 0);
         app.WaitUntil(() => player.Node.Position.X > 0, 2, "the wrap");
         Assert.All(Bullets(ArenaDuelBullet.NeutralTag), bullet => Assert.Equal(ArenaDuelBullet.NeutralTag, bullet.Tag));
         Assert.NotEmpty(Bullets(ArenaDuelBullet.NeutralTag));
         app.Step(10);
-        Assert.True(player.rb2D.Velocity.X < 0, "No push back inward");
+        Assert.True(player.Rb2D.Velocity.X < 0, "No push back inward");
     }
 
     [Fact]
@@ -204,17 +204,17 @@ public sealed class ArenaDuelFightTests
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
         var (player, enemy) = (manager.player!, manager.enemy!);
-        (player.isEnabled, enemy.isEnabled) = (false, false);
+        (player.IsEnabled, enemy.IsEnabled) = (false, false);
         app.Wait(1);
-        player.rb2D!.Position = new(-10.5f, 0);
+        player.Rb2D!.Position = new(-10.5f, 0);
         app.Wait(0.2f);
-        Assert.True(player.rb2D.Velocity.X > 0);
+        Assert.True(player.Rb2D.Velocity.X > 0);
         app.Find<ArenaDuelRandomEvents>().TeleportWalls();
         app.Step(2);
-        player.rb2D.Position = new(-10.5f, 0);
-        player.rb2D.Velocity = Vector2.Zero;
+        player.Rb2D.Position = new(-10.5f, 0);
+        player.Rb2D.Velocity = Vector2.Zero;
         app.Wait(0.2f);
-        Assert.Equal(0, player.rb2D.Velocity.X, 3);
+        Assert.Equal(0, player.Rb2D.Velocity.X, 3);
     }
 
     private static List<Node> Bullets(string tag) =>

@@ -19,7 +19,7 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
 
         app.Tap("选择角色")
             .WaitUntil(
-                () => Scenes.Find<ArenaDuelSelectCharacter>() is { } select && select.changeButtons.Active,
+                () => Scenes.Find<ArenaDuelSelectCharacter>() is { } select && select.ChangeButtons.Active,
                 5,
                 "the conveyor"
             );
@@ -45,16 +45,16 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
         {
             app.WaitUntil(
                 () =>
-                    tutorial.proceedButton.Active
+                    tutorial.ProceedButton.Active
                     || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
-                        && !tutorial.alreadyShot,
+                        && !tutorial.AlreadyShot,
                 8,
                 $"press {press + 1}"
             );
-            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.alreadyShot)
+            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
             {
                 app.Tap(app.ToScreen(new Vector2(4, 2)));
-                app.WaitUntil(() => tutorial.proceedButton.Active, 5, "the button after the shot").Wait(2);
+                app.WaitUntil(() => tutorial.ProceedButton.Active, 5, "the button after the shot").Wait(2);
             }
             if (press == 3)
                 app.Wait(1).Shot("tutorial");
@@ -76,7 +76,7 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
         var waited = 0f;
         for (var time = 0f; time < seconds && !manager.gameEnded; time += 0.1f, waited += 0.1f)
         {
-            var ready = player.cooldown >= player.fireRate * player.cooldownReductor;
+            var ready = player.cooldown >= player.fireRate * player.CooldownReductor;
             if (ready && (enemy.cooldown < JustFired || waited > MaxWait))
             {
                 waited = 0;

@@ -13,25 +13,25 @@ public sealed class ArenaDuelScreensTests
         app.Wait(15);
         Assert.False(app.Find<ArenaDuelPowerUpManager>().powerUpIsOn);
         Assert.Equal("", Scenes.Find(ArenaDuelRandomEvents.TextName)!.Get<Label>()!.Text);
-        Assert.False(player.isEnabled);
+        Assert.False(player.IsEnabled);
 
         var presses = 0;
         while (presses < 13)
         {
             app.WaitUntil(
                 () =>
-                    tutorial.proceedButton.Active
+                    tutorial.ProceedButton.Active
                     || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
-                        && !tutorial.alreadyShot,
+                        && !tutorial.AlreadyShot,
                 8,
                 "the button"
             );
-            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.alreadyShot)
+            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
             {
                 var health = player.health;
                 // A shot straight at the fighter's own side would hurt in a match.
                 var bullet = ArenaDuelClone.Make(
-                    ArenaDuelCharacters.All[0].bulletPrefab,
+                    ArenaDuelCharacters.All[0].BulletPrefab,
                     player.Node.Root,
                     player.Node.Position + new Vector3(3, 0, 0)
                 );
@@ -46,7 +46,7 @@ public sealed class ArenaDuelScreensTests
             presses++;
             app.Step();
             // Each press hides the button for a moment, so a quick second press cannot skip a step.
-            Assert.Equal(presses == 13, tutorial.proceedButton.Active);
+            Assert.Equal(presses == 13, tutorial.ProceedButton.Active);
         }
         Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shield, tutorial.tutorialState);
         Assert.False(app.Find<ArenaDuelPowerUpManager>().powerUpIsOn);
@@ -62,24 +62,24 @@ public sealed class ArenaDuelScreensTests
         app.Tap("选择角色").WaitUntil(() => Scenes.Find<ArenaDuelSelectCharacter>() is not null, 2, "the conveyor");
         var select = app.Find<ArenaDuelSelectCharacter>();
         app.Wait(2);
-        Assert.False(select.changeButtons.Active);
+        Assert.False(select.ChangeButtons.Active);
         app.Wait(0.3f);
-        Assert.True(select.changeButtons.Active);
-        Assert.Equal((0, 0), (select.characterID, select.convCharacterID));
+        Assert.True(select.ChangeButtons.Active);
+        Assert.Equal((0, 0), (select.CharacterID, select.ConvCharacterID));
         Assert.True(select.Names[0].Active);
         select.ChangeCharacterLeft();
-        Assert.Equal(5, select.characterID);
+        Assert.Equal(5, select.CharacterID);
         Assert.Equal(
-            ArenaDuelCharacters.All[5].maxHealth.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            app.Find<ArenaDuelCharacterSelectStats>().healthText.Text
+            ArenaDuelCharacters.All[5].MaxHealth.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            app.Find<ArenaDuelCharacterSelectStats>().HealthText.Text
         );
         select.ChangeCharacterRight();
         select.ChangeCharacterRight();
-        Assert.Equal(1, select.characterID);
+        Assert.Equal(1, select.CharacterID);
         Assert.False(Prefs.Has(ArenaDuelSelectCharacter.CharacterIndexKey));
         var conveyor = app.ToScreen(new Vector2(0, -3));
         app.Drag(conveyor, conveyor - new Vector2(300, 0)).Wait(0.1f);
-        Assert.Equal(0, select.characterID);
+        Assert.Equal(0, select.CharacterID);
         app.Tap("选定");
         Assert.Equal(0, Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, -1));
     }
@@ -92,7 +92,7 @@ public sealed class ArenaDuelScreensTests
         app.Tap("游戏模式").Tap("火山喷发").Tap("护盾").Tap("保存");
         var settings = ArenaDuelMenuSettings.Instance;
         Assert.False(settings.volcano || settings.shield);
-        Assert.True(settings.noWalls && settings.tripleBullet);
+        Assert.True(settings.noWalls && settings.TripleBullet);
         app.Find<ArenaDuelLoadingManager>().Load("Menu");
         app.Wait(1).Tap("游戏模式");
         var panel = app.Find<ArenaDuelGameModesPanel>();
@@ -113,9 +113,9 @@ public sealed class ArenaDuelScreensTests
         var menu = app.Find<ArenaDuelUIManager>();
         app.Tap("开始对战").Wait(1.5f);
         var (easy, medium, hard) = (
-            menu.difficultyButtonsPositions[0],
-            menu.difficultyButtonsPositions[1],
-            menu.difficultyButtonsPositions[2]
+            menu.DifficultyButtonsPositions[0],
+            menu.DifficultyButtonsPositions[1],
+            menu.DifficultyButtonsPositions[2]
         );
         var spread = MathF.Round(ArenaDuelUIManager.SpreadX * menu.pixelsPerUnit);
         Assert.Equal(
@@ -124,10 +124,10 @@ public sealed class ArenaDuelScreensTests
         );
         app.Tap("返回").Wait(1.5f);
         Assert.Equal(0, easy.Rect.Position.X, 1);
-        Assert.False(menu.chooseDifficultyPanel!.Active);
+        Assert.False(menu.ChooseDifficultyPanel!.Active);
         menu.ExplainStatsWindow();
-        Assert.True(menu.statsExplainWindow!.Active && !menu.questionMark!.Active);
+        Assert.True(menu.StatsExplainWindow!.Active && !menu.questionMark!.Active);
         menu.ExplainStatsWindow();
-        Assert.True(!menu.statsExplainWindow.Active && menu.questionMark.Active);
+        Assert.True(!menu.StatsExplainWindow.Active && menu.questionMark.Active);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ArenaDuelTests
                 using var app = new TestApp(new() { Seed = seed });
                 Match(app, difficulty);
                 ArenaDuelPlay.Fight(app);
-                if (app.Find<ArenaDuelScoreCounter>().won)
+                if (app.Find<ArenaDuelScoreCounter>().Won)
                     beaten++;
             }
             return beaten;
@@ -67,7 +67,7 @@ public sealed class ArenaDuelTests
         var counter = app.Find<ArenaDuelScoreCounter>();
         manager.player!.health = 0;
         manager.enemy!.TakeDamage(manager.enemy.health);
-        Assert.True(counter.won && counter.gameEnded);
+        Assert.True(counter.Won && counter.gameEnded);
         var score = counter.score;
         manager.player.health = 50;
         manager.EndGame();
@@ -83,10 +83,10 @@ public sealed class ArenaDuelTests
         var counter = app.Find<ArenaDuelScoreCounter>();
         app.Wait(2);
         manager.player!.TakeDamage(manager.player.health);
-        Assert.False(counter.won);
-        var full = counter.Score(counter.timer, counter.damageRatio, counter.damageTakenRatio, 0, 0);
+        Assert.False(counter.Won);
+        var full = counter.Score(counter.Timer, counter.DamageRatio, counter.DamageTakenRatio, 0, 0);
         Assert.Equal(full / 2, counter.score, 1);
-        Assert.Equal(0, counter.damageTakenRatio);
+        Assert.Equal(0, counter.DamageTakenRatio);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class ArenaDuelTests
             app.Arrive();
             Prefs.SetInt(ArenaDuelSelectCharacter.CharacterIndexKey, seed % 6);
             Match(app, "Hard");
-            Assert.NotEqual(seed % 6, ArenaDuelMenuSettings.Instance.enemyIndex);
+            Assert.NotEqual(seed % 6, ArenaDuelMenuSettings.Instance.EnemyIndex);
         }
     }
 
@@ -138,7 +138,7 @@ public sealed class ArenaDuelTests
         var manager = Started(app, "Easy");
         var events = app.Find<ArenaDuelRandomEvents>();
         events.SpawnWalls();
-        events.randomEventTimer = 7;
+        events.RandomEventTimer = 7;
         events.RandomExplosions();
         app.Find<ArenaDuelVolcano>().StartVolcanoing();
         manager.player!.RotateToShoot(Vector2.Zero);
@@ -179,7 +179,7 @@ public sealed class ArenaDuelTests
 
     private static int Volleys(TestApp app, ArenaDuelRandomEvents events, float duration)
     {
-        events.randomEventTimer = duration;
+        events.RandomEventTimer = duration;
         var made = 0;
         var seen = new HashSet<Node>();
         events.RandomExplosions();
