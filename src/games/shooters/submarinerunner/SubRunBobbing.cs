@@ -3,17 +3,17 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>Swings its object between the height it was placed at and a distance above, on the game clock.</summary>
 public abstract class SubRunBobbing : Component
 {
-    public float offset;
-    public float originalPos;
-    public Vector3 nextPos;
-    public bool paused;
+    public float offset { get; set; }
+    public float OriginalPos { get; set; }
+    public Vector3 NextPos { get; set; }
+    public bool paused { get; set; }
 
     protected abstract float Speed { get; }
     protected abstract float Distance { get; }
 
     protected override void OnEnable()
     {
-        originalPos = Node.LocalPosition.Y;
+        OriginalPos = Node.LocalPosition.Y;
         paused = false;
     }
 
@@ -21,7 +21,7 @@ public abstract class SubRunBobbing : Component
     {
         if (paused)
             return;
-        nextPos = Node.LocalPosition with { Y = originalPos + Distance * (MathF.Sin(Time.Elapsed * Speed) + 1) / 2 };
-        Node.LocalPosition = nextPos;
+        NextPos = Node.LocalPosition with { Y = OriginalPos + Distance * (MathF.Sin(Time.Elapsed * Speed) + 1) / 2 };
+        Node.LocalPosition = NextPos;
     }
 }

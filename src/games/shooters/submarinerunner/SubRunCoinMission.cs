@@ -5,8 +5,8 @@ public sealed class SubRunCoinMission : SubRunMissionTemplate
 {
     public int requiredCoins { get; init; }
     public bool inOneRun { get; init; }
-    public int storedValue;
-    public int receivedValue;
+    public int storedValue { get; set; }
+    public int receivedValue { get; set; }
 
     public override void UpdateMission(int missionValue)
     {

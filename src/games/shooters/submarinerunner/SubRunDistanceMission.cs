@@ -13,8 +13,8 @@ public sealed class SubRunDistanceMission : SubRunMissionTemplate
 
     public int requiredDistance { get; init; }
     public DistanceMissionType missionType { get; init; }
-    public int storedValue;
-    public int receivedValue;
+    public int storedValue { get; set; }
+    public int receivedValue { get; set; }
 
     public override void UpdateMission(int distance, int collectedCoins, bool powerupUsed)
     {

@@ -41,7 +41,7 @@ public sealed partial class SubRunGUIManager
     {
         Save.CurrentSkinId = 0;
         Save.SaveData();
-        playerManager.ChangeSkin(0);
+        PlayerManager.ChangeSkin(0);
         UpdateShopDisplay();
     }
 
@@ -101,7 +101,7 @@ public sealed partial class SubRunGUIManager
         Save.CoinAmount -= price;
         addOne();
         Save.SaveData();
-        missionManager.ShopEvent(name);
+        MissionManager.ShopEvent(name);
         UpdateShopDisplay();
     }
 
@@ -125,7 +125,7 @@ public sealed partial class SubRunGUIManager
             Save.CoinAmount -= price;
         }
         Save.SaveData();
-        playerManager.ChangeSkin(skin);
+        PlayerManager.ChangeSkin(skin);
         UpdateShopDisplay();
     }
 

@@ -27,10 +27,10 @@ public sealed partial class SubRunGUIManager : Component
     private const float ReviveOfferSeconds = 3;
     private const float NotificationSeconds = 2;
 
-    public SubRunLevelManager levelManager = null!;
-    public SubRunMissionManager missionManager = null!;
-    public SubRunPlayerManager playerManager = null!;
-    public SubRunPowerupManager powerupManager = null!;
+    public SubRunLevelManager LevelManager { get; set; } = null!;
+    public SubRunMissionManager MissionManager { get; set; } = null!;
+    public SubRunPlayerManager PlayerManager { get; set; } = null!;
+    public SubRunPowerupManager powerupManager { get; set; } = null!;
     public required WorldText hangarDistanceText { get; init; }
     public required Label distanceText { get; init; }
     public required Label coinText { get; init; }
@@ -53,10 +53,10 @@ public sealed partial class SubRunGUIManager : Component
     public required Label[] ShopOwnedItems { get; init; }
     public required Image[] shopSubmarineButtons { get; init; }
     public required Image[] audioButtons { get; init; }
-    public bool[] usedMissionNotifications = new bool[3];
-    public bool inPlayMode;
-    public int collectedCoins;
-    public int distanceTraveled;
+    public bool[] UsedMissionNotifications { get; set; } = new bool[3];
+    public bool inPlayMode { get; set; }
+    public int collectedCoins { get; set; }
+    public int DistanceTraveled { get; set; }
     public required UIComOver settlement { get; init; }
 
     private Routine? _revive;
@@ -82,7 +82,7 @@ public sealed partial class SubRunGUIManager : Component
         if (!inPlayMode)
             return;
         coinText.Text = AddDigitDisplay(collectedCoins, CoinDigits);
-        distanceText.Text = AddDigitDisplay(distanceTraveled, DistanceDigits);
+        distanceText.Text = AddDigitDisplay(DistanceTraveled, DistanceDigits);
     }
 
     public static string AddDigitDisplay(int number, int digits)
@@ -93,7 +93,7 @@ public sealed partial class SubRunGUIManager : Component
 
     public bool InPlayMode() => inPlayMode;
 
-    public void UpdateDistance(int newDist) => distanceTraveled = newDist;
+    public void UpdateDistance(int newDist) => DistanceTraveled = newDist;
 
     public void UpdateCoins(int newCoins) => collectedCoins = newCoins;
 
@@ -162,7 +162,7 @@ public sealed partial class SubRunGUIManager : Component
         topMenuAnimator.Set(Hide, true);
         missionMenuAnimator.Set(ShowMissions, false);
         overlayAnimator.Set(Visible, false);
-        levelManager.StartLevel();
+        LevelManager.StartLevel();
         ShowAvailablePowerups();
         Run(DisableMenu(topMenuAnimator.Node, MenuCloseSeconds));
     }
@@ -177,7 +177,7 @@ public sealed partial class SubRunGUIManager : Component
             pauseMenuAnimator.Set(Visible, false);
             mainUI.Active = true;
             ShowAvailablePowerups();
-            levelManager.ResumeLevel();
+            LevelManager.ResumeLevel();
             Run(DisableMenu(menu, PauseCloseSeconds));
             return;
         }
@@ -191,7 +191,7 @@ public sealed partial class SubRunGUIManager : Component
         pauseMenuAnimator.Set(Visible, true);
         mainUI.Active = false;
         FillMissionRows(3);
-        levelManager.PauseLevel();
+        LevelManager.PauseLevel();
     }
 
     public void ShowCrashScreen(int distance)
@@ -212,7 +212,7 @@ public sealed partial class SubRunGUIManager : Component
         Save.SaveData();
         SubRunAudioManager.Alive?.PlayRevive();
         powerupManager.Revive();
-        levelManager.ReviveUsed();
+        LevelManager.ReviveUsed();
         _revive?.Stop();
         powerupButtons[3].Set(Visible, false);
     }
@@ -224,10 +224,10 @@ public sealed partial class SubRunGUIManager : Component
         finishMenuAnimator.Node.Active = true;
         finishMenuAnimator.Set(Visible, true);
         FillMissionRows(6);
-        finishDistanceText.Text = distanceTraveled + DistanceUnit;
-        Score = distanceTraveled;
+        finishDistanceText.Text = DistanceTraveled + DistanceUnit;
+        Score = DistanceTraveled;
         finishCoinText.Text = collectedCoins.ToString(CultureInfo.InvariantCulture);
-        levelManager.LevelEnded();
+        LevelManager.LevelEnded();
         hangarDistanceText.Text = Save.BestDistance + " " + DistanceUnit;
         collectedCoins = 0;
     }
@@ -237,7 +237,7 @@ public sealed partial class SubRunGUIManager : Component
         overlayAnimator.Set(Visible, false);
         CloseMenus(RetryPauseCloseSeconds);
         powerupManager.Reset();
-        levelManager.Restart();
+        LevelManager.Restart();
         collectedCoins = 0;
         mainUI.Active = true;
         ShowAvailablePowerups();
@@ -252,7 +252,7 @@ public sealed partial class SubRunGUIManager : Component
         topMenuAnimator.Set(Hide, false);
         collectedCoins = 0;
         powerupManager.Reset();
-        levelManager.QuitToMain();
+        LevelManager.QuitToMain();
         inPlayMode = false;
         UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
     }
@@ -262,11 +262,11 @@ public sealed partial class SubRunGUIManager : Component
 
     public void ShowMissionComplete(string text)
     {
-        for (var k = 0; k < usedMissionNotifications.Length; k++)
+        for (var k = 0; k < UsedMissionNotifications.Length; k++)
         {
-            if (usedMissionNotifications[k])
+            if (UsedMissionNotifications[k])
                 continue;
-            usedMissionNotifications[k] = true;
+            UsedMissionNotifications[k] = true;
             SubRunObjects.Descendant(missionNotifications[k].Node, NotificationTextName)!.Get<Label>()!.Text = text;
             Run(MissionNotificationCountdown(missionNotifications[k], "Pos" + (k + 1), k));
             return;
@@ -284,7 +284,7 @@ public sealed partial class SubRunGUIManager : Component
         missionNotification.Set(boolName, true);
         yield return Wait.Seconds(NotificationSeconds);
         missionNotification.Set(boolName, false);
-        usedMissionNotifications[arrayID] = false;
+        UsedMissionNotifications[arrayID] = false;
     }
 
     public IEnumerable<Wait> Revive()
@@ -312,8 +312,8 @@ public sealed partial class SubRunGUIManager : Component
     /// <summary>Fills the three rows from the first given one with the slots' descriptions and progress.</summary>
     private void FillMissionRows(int first)
     {
-        var texts = missionManager.GetMissionTexts();
-        var stats = missionManager.GetMissionStats();
+        var texts = MissionManager.GetMissionTexts();
+        var stats = MissionManager.GetMissionStats();
         for (var slot = 0; slot < texts.Length; slot++)
         {
             var row = missionPanelElements[first + slot];

@@ -3,9 +3,9 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>The run's touch area: a press makes the submarine rise, a release lets it fall.</summary>
 public sealed class SubRunInputManager : Component, IPressHandler
 {
-    public SubRunPlayerManager playerManager = null!;
+    public SubRunPlayerManager PlayerManager { get; set; } = null!;
 
-    public void OnPress(PointerEvent pointer) => playerManager.UpdateInput(true);
+    public void OnPress(PointerEvent pointer) => PlayerManager.UpdateInput(true);
 
-    public void OnRelease(PointerEvent pointer) => playerManager.UpdateInput(false);
+    public void OnRelease(PointerEvent pointer) => PlayerManager.UpdateInput(false);
 }

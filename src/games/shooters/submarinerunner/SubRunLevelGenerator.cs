@@ -8,8 +8,8 @@ public sealed class SubRunLevelGenerator : Component
     private const float HangarExitSeconds = 4.75f;
     private const float ReturnSeconds = 0.5f;
 
-    public SubRunGUIManager guiManager = null!;
-    public SubRunMissionManager missionManager = null!;
+    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunMissionManager MissionManager { get; set; } = null!;
     public required List<SubRunMovingLayer> movingLayers { get; init; }
     public required List<SubRunScrollingLayer> scrollingLayers { get; init; }
     public required SubRunTorpedoLayer torpedoLayer { get; init; }
@@ -18,19 +18,19 @@ public sealed class SubRunLevelGenerator : Component
     public required Node hangar { get; init; }
     public required Node playTriggerer { get; init; }
     public float speedIncreaseRate { get; init; }
-    public float distance;
-    public float hangarStartPosX;
-    public float speedMultiplier = 1;
-    public float lastSpeedMultiplier;
-    public bool paused = true;
-    public bool canModifySpeed;
+    public float distance { get; set; }
+    public float HangarStartPosX { get; set; }
+    public float SpeedMultiplier { get; set; } = 1;
+    public float LastSpeedMultiplier { get; set; }
+    public bool paused { get; set; } = true;
+    public bool CanModifySpeed { get; set; }
 
-    protected override void OnStart() => (speedMultiplier, paused) = (1, true);
+    protected override void OnStart() => (SpeedMultiplier, paused) = (1, true);
 
     public void StartToGenerate()
     {
         paused = false;
-        canModifySpeed = true;
+        CanModifySpeed = true;
         playTriggerer.Active = false;
         foreach (var layer in movingLayers)
             layer.StartGenerating();
@@ -39,31 +39,31 @@ public sealed class SubRunLevelGenerator : Component
         torpedoLayer.StartGenerating();
         powerupLayer.StartGenerating();
         particleLayer.paused = false;
-        hangarStartPosX = hangar.LocalPosition.X;
+        HangarStartPosX = hangar.LocalPosition.X;
         Run(MoveHangar(HangarExitX, HangarExitSeconds));
     }
 
     public void StopGeneration(float time)
     {
-        lastSpeedMultiplier = speedMultiplier;
-        canModifySpeed = false;
-        torpedoLayer.canSpawn = false;
-        powerupLayer.canSpawn = false;
+        LastSpeedMultiplier = SpeedMultiplier;
+        CanModifySpeed = false;
+        torpedoLayer.CanSpawn = false;
+        powerupLayer.CanSpawn = false;
         Run(ChangeScrollingMultiplier(0, time, false));
     }
 
     public void ContinueGeneration()
     {
-        torpedoLayer.canSpawn = true;
-        powerupLayer.canSpawn = true;
-        Run(ChangeScrollingMultiplier(lastSpeedMultiplier, ReturnSeconds, false));
+        torpedoLayer.CanSpawn = true;
+        powerupLayer.CanSpawn = true;
+        Run(ChangeScrollingMultiplier(LastSpeedMultiplier, ReturnSeconds, false));
     }
 
     public void Reset()
     {
         paused = true;
-        canModifySpeed = false;
-        speedMultiplier = 1;
+        CanModifySpeed = false;
+        SpeedMultiplier = 1;
         distance = 0;
         StopRoutines();
         playTriggerer.Active = true;
@@ -71,12 +71,12 @@ public sealed class SubRunLevelGenerator : Component
             layer.Reset();
         foreach (var layer in scrollingLayers)
             layer.paused = true;
-        torpedoLayer.canSpawn = true;
-        powerupLayer.canSpawn = true;
+        torpedoLayer.CanSpawn = true;
+        powerupLayer.CanSpawn = true;
         torpedoLayer.Reset();
         powerupLayer.Reset();
         particleLayer.Reset();
-        hangar.LocalPosition = new(hangarStartPosX, hangar.LocalPosition.Y, 0);
+        hangar.LocalPosition = new(HangarStartPosX, hangar.LocalPosition.Y, 0);
     }
 
     public void SetPauseState(bool state)
@@ -94,17 +94,17 @@ public sealed class SubRunLevelGenerator : Component
     /// <summary>Sets the multiplier to a fixed value for a boost and stops its growth.</summary>
     public void StartExtraSpeed(float newSpeed)
     {
-        lastSpeedMultiplier = speedMultiplier;
-        canModifySpeed = false;
-        speedMultiplier = newSpeed;
-        torpedoLayer.speedMultiplier = newSpeed;
-        powerupLayer.speedMultiplier = newSpeed;
+        LastSpeedMultiplier = SpeedMultiplier;
+        CanModifySpeed = false;
+        SpeedMultiplier = newSpeed;
+        torpedoLayer.SpeedMultiplier = newSpeed;
+        powerupLayer.SpeedMultiplier = newSpeed;
     }
 
     public void EndExtraSpeed()
     {
-        canModifySpeed = true;
-        speedMultiplier = lastSpeedMultiplier;
+        CanModifySpeed = true;
+        SpeedMultiplier = LastSpeedMultiplier;
     }
 
     public int CurrentDistance() => (int)distance;
@@ -117,20 +117,20 @@ public sealed class SubRunLevelGenerator : Component
     {
         if (paused)
             return;
-        if (canModifySpeed)
+        if (CanModifySpeed)
         {
-            speedMultiplier += speedIncreaseRate * Time.DeltaTime;
-            torpedoLayer.speedMultiplier = speedMultiplier;
-            powerupLayer.speedMultiplier = speedMultiplier;
+            SpeedMultiplier += speedIncreaseRate * Time.DeltaTime;
+            torpedoLayer.SpeedMultiplier = SpeedMultiplier;
+            powerupLayer.SpeedMultiplier = SpeedMultiplier;
         }
-        distance += speedMultiplier * MetresPerUnit * Time.DeltaTime;
+        distance += SpeedMultiplier * MetresPerUnit * Time.DeltaTime;
         foreach (var layer in movingLayers)
-            layer.speedMultiplier = speedMultiplier;
+            layer.SpeedMultiplier = SpeedMultiplier;
         foreach (var layer in scrollingLayers)
-            layer.speedMultiplier = speedMultiplier;
-        particleLayer.speedMultiplier = speedMultiplier;
+            layer.SpeedMultiplier = SpeedMultiplier;
+        particleLayer.SpeedMultiplier = SpeedMultiplier;
         guiManager.UpdateDistance(CurrentDistance());
-        missionManager.DistanceEvent(CurrentDistance());
+        MissionManager.DistanceEvent(CurrentDistance());
     }
 
     public IEnumerable<Wait> MoveHangar(float posX, float time)
@@ -140,7 +140,7 @@ public sealed class SubRunLevelGenerator : Component
         for (var p = 0f; p < 1; )
         {
             if (!paused)
-                p += Time.DeltaTime * speedMultiplier / time;
+                p += Time.DeltaTime * SpeedMultiplier / time;
             hangar.LocalPosition = Vector3.Lerp(start, end, MathF.Min(p, 1));
             yield return Wait.Frame;
         }
@@ -149,17 +149,17 @@ public sealed class SubRunLevelGenerator : Component
     /// <param name="enableIncrease">Not used.</param>
     public IEnumerable<Wait> ChangeScrollingMultiplier(float newValue, float time, bool enableIncrease)
     {
-        var start = speedMultiplier;
+        var start = SpeedMultiplier;
         for (var p = 0f; p < 1; )
         {
             if (!paused)
             {
                 p += Time.DeltaTime / time;
-                speedMultiplier = start + (newValue - start) * Maths.Clamp01(p);
+                SpeedMultiplier = start + (newValue - start) * Maths.Clamp01(p);
             }
             yield return Wait.Frame;
         }
         if (newValue == 0)
-            missionManager.CrashEvent(CurrentDistance());
+            MissionManager.CrashEvent(CurrentDistance());
     }
 }

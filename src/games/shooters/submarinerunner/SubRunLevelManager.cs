@@ -8,12 +8,12 @@ public sealed class SubRunLevelManager : Component
     private const float SlowDownSeconds = 2;
     private const float ContinueDelay = 0.75f;
 
-    public SubRunPlayerManager playerManager = null!;
-    public SubRunGUIManager guiManager = null!;
-    public SubRunLevelGenerator levelGenerator = null!;
-    public SubRunMissionManager missionManager = null!;
-    public SubRunPowerupManager powerupManager = null!;
-    public int collectedCoins;
+    public SubRunPlayerManager PlayerManager { get; set; } = null!;
+    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
+    public SubRunMissionManager MissionManager { get; set; } = null!;
+    public SubRunPowerupManager powerupManager { get; set; } = null!;
+    public int collectedCoins { get; set; }
 
     /// <summary>Loads the stored values before every other component's first frame reads them.</summary>
     public SubRunLevelManager() => Order = -100;
@@ -25,71 +25,71 @@ public sealed class SubRunLevelManager : Component
         var save = SubRunSaveManager.Instance;
         save.LoadData();
         save.LoadMissionData();
-        missionManager.LoadData();
+        MissionManager.LoadData();
     }
 
     public void StartLevel()
     {
         collectedCoins = 0;
-        playerManager.EnableSubmarine();
-        levelGenerator.StartToGenerate();
-        missionManager.LoadData();
+        PlayerManager.EnableSubmarine();
+        LevelGenerator.StartToGenerate();
+        MissionManager.LoadData();
     }
 
     public void Restart()
     {
-        levelGenerator.Reset();
-        playerManager.Reset();
-        missionManager.SaveData();
+        LevelGenerator.Reset();
+        PlayerManager.Reset();
+        MissionManager.SaveData();
         StartLevel();
     }
 
     public void QuitToMain()
     {
-        playerManager.Reset();
-        levelGenerator.Reset();
-        missionManager.SaveData();
+        PlayerManager.Reset();
+        LevelGenerator.Reset();
+        MissionManager.SaveData();
     }
 
     public void PauseLevel()
     {
-        playerManager.SetPauseState(true);
-        levelGenerator.SetPauseState(true);
+        PlayerManager.SetPauseState(true);
+        LevelGenerator.SetPauseState(true);
         powerupManager.SetPauseState(true);
     }
 
     public void ResumeLevel()
     {
-        playerManager.SetPauseState(false);
-        levelGenerator.SetPauseState(false);
+        PlayerManager.SetPauseState(false);
+        LevelGenerator.SetPauseState(false);
         powerupManager.SetPauseState(false);
     }
 
     /// <summary>The sunk submarine has reached the sea floor.</summary>
     public void StopLevel()
     {
-        var distance = levelGenerator.CurrentDistance();
-        levelGenerator.StopGeneration(SlowDownSeconds);
+        var distance = LevelGenerator.CurrentDistance();
+        LevelGenerator.StopGeneration(SlowDownSeconds);
         After(CrashScreenDelay, () => guiManager.ShowCrashScreen(distance));
     }
 
     public void ReviveUsed()
     {
-        playerManager.Revive();
-        After(ContinueDelay, levelGenerator.ContinueGeneration);
+        PlayerManager.Revive();
+        After(ContinueDelay, LevelGenerator.ContinueGeneration);
     }
 
     public void LevelEnded()
     {
         SaveStats();
-        missionManager.SaveData();
-        missionManager.LoadData();
+        MissionManager.SaveData();
+        MissionManager.LoadData();
     }
 
     public void SaveStats()
     {
         var save = SubRunSaveManager.Instance;
-        var distance = levelGenerator.CurrentDistance();
+        var distance = LevelGenerator.CurrentDistance();
         if (distance > save.BestDistance)
             save.BestDistance = distance;
         save.CoinAmount += collectedCoins;
@@ -100,19 +100,19 @@ public sealed class SubRunLevelManager : Component
     {
         collectedCoins++;
         guiManager.UpdateCoins(collectedCoins);
-        levelGenerator.AddCoinParticle(contactPoint);
-        missionManager.CoinEvent(collectedCoins);
+        LevelGenerator.AddCoinParticle(contactPoint);
+        MissionManager.CoinEvent(collectedCoins);
     }
 
     public void Collision(string collidedWith, Vector2 contactPoint)
     {
-        levelGenerator.AddExplosionParticle(contactPoint);
-        missionManager.CollisionEvent(collidedWith);
+        LevelGenerator.AddExplosionParticle(contactPoint);
+        MissionManager.CollisionEvent(collidedWith);
     }
 
     public void PowerupPickup(string name)
     {
-        missionManager.CollisionEvent(name);
+        MissionManager.CollisionEvent(name);
         guiManager.ShowPowerup(name);
     }
 

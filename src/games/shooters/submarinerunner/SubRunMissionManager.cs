@@ -7,13 +7,13 @@ public sealed class SubRunMissionManager : Component
     public const string OpenMark = "0";
     public const string NoMissionText = "Completed";
 
-    public SubRunGUIManager guiManager = null!;
-    public SubRunLevelManager levelManager = null!;
-    public SubRunPowerupManager powerupManager = null!;
+    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunLevelManager LevelManager { get; set; } = null!;
+    public SubRunPowerupManager powerupManager { get; set; } = null!;
     public required SubRunMissionTemplate?[] missions { get; init; }
-    public int[] missionID = [-1, -1, -1];
-    public int[] missionData = [0, 0, 0];
-    public string data = "";
+    public int[] missionID { get; set; } = [-1, -1, -1];
+    public int[] missionData { get; set; } = [0, 0, 0];
+    public string data { get; set; } = "";
 
     public void LoadData()
     {
@@ -58,7 +58,7 @@ public sealed class SubRunMissionManager : Component
         {
             if (Open<SubRunDistanceMission>(slot) is { } mission)
             {
-                mission.UpdateMission(distance, levelManager.collectedCoins, powerupManager.powerupUsed);
+                mission.UpdateMission(distance, LevelManager.collectedCoins, powerupManager.powerupUsed);
                 CheckCompleted(slot, mission);
             }
         }

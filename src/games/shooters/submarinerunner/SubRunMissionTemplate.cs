@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 public abstract class SubRunMissionTemplate
 {
     public string description { get; init; } = "";
-    public bool isCompleted;
+    public bool isCompleted { get; set; }
 
     /// <summary>A distance report: the run's distance, its coins, and whether a power-up was used in it.</summary>
     public virtual void UpdateMission(int distance, int collectedCoins, bool powerupUsed) =>

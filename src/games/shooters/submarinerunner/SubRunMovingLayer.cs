@@ -14,20 +14,20 @@ public class SubRunMovingLayer : Component
     public float delayBeforeFirst { get; init; }
     public bool childCheck { get; init; }
     public bool generateInMiddle { get; init; }
-    public List<Node> activeElements = [];
-    public List<Node> inactive = [];
-    public float speedMultiplier = 1;
-    public bool paused = true;
-    public bool removeLast;
+    public List<Node> ActiveElements { get; set; } = [];
+    public List<Node> Inactive { get; set; } = [];
+    public float SpeedMultiplier { get; set; } = 1;
+    public bool paused { get; set; } = true;
+    public bool RemoveLast { get; set; }
 
     protected override void OnStart() => SetUp();
 
     protected virtual void SetUp()
     {
-        speedMultiplier = 1;
+        SpeedMultiplier = 1;
         paused = true;
-        activeElements = [];
-        inactive = [.. container.Children];
+        ActiveElements = [];
+        Inactive = [.. container.Children];
         if (generateInMiddle)
             SpawnElement(true);
     }
@@ -41,9 +41,9 @@ public class SubRunMovingLayer : Component
     public virtual void SpawnElement(bool inMiddle)
     {
         // The pools are sized never to run dry; should one, the spawn is skipped.
-        if (inactive.Count == 0)
+        if (Inactive.Count == 0)
             return;
-        var element = inactive[Rng.Range(0, inactive.Count)];
+        var element = Inactive[Rng.Range(0, Inactive.Count)];
         if (inMiddle)
             element.LocalPosition = element.LocalPosition with { X = 0, Z = 0 };
         Activate(element);
@@ -55,50 +55,50 @@ public class SubRunMovingLayer : Component
     {
         paused = true;
         StopRoutines();
-        foreach (var element in activeElements)
+        foreach (var element in ActiveElements)
         {
             Park(element);
             if (childCheck)
                 TurnOnChildren(element);
             element.Active = false;
-            inactive.Add(element);
+            Inactive.Add(element);
         }
-        activeElements.Clear();
+        ActiveElements.Clear();
         if (generateInMiddle)
             SpawnElement(true);
     }
 
-    public void UpdateSpeedMultiplier(float n) => speedMultiplier = n;
+    public void UpdateSpeedMultiplier(float n) => SpeedMultiplier = n;
 
     protected override void OnUpdate()
     {
         if (paused)
             return;
-        var step = -startingSpeed * speedMultiplier * Time.DeltaTime;
+        var step = -startingSpeed * SpeedMultiplier * Time.DeltaTime;
         var past = false;
-        foreach (var element in activeElements)
+        foreach (var element in ActiveElements)
         {
             element.LocalPosition += new Vector3(step, 0, 0);
             past |= element.LocalPosition.X < resetAt;
         }
         if (past)
-            RemoveElement(activeElements[0]);
+            RemoveElement(ActiveElements[0]);
     }
 
     /// <summary>Moves a pooled element into play.</summary>
     protected void Activate(Node element)
     {
-        inactive.Remove(element);
+        Inactive.Remove(element);
         element.Active = true;
-        activeElements.Add(element);
+        ActiveElements.Add(element);
     }
 
     protected void RemoveElement(Node element)
     {
         if (childCheck)
             TurnOnChildren(element);
-        activeElements.Remove(element);
-        inactive.Add(element);
+        ActiveElements.Remove(element);
+        Inactive.Add(element);
         element.Active = false;
         Park(element);
     }
@@ -130,7 +130,7 @@ public class SubRunMovingLayer : Component
             for (var p = 0f; p < 1; )
             {
                 if (!paused)
-                    p += Time.DeltaTime * speedMultiplier / spawningRate;
+                    p += Time.DeltaTime * SpeedMultiplier / spawningRate;
                 yield return Wait.Frame;
             }
         }

@@ -10,17 +10,17 @@ public sealed class SubRunParticleLayer : Component
     public required Func<Node> coinPrefab { get; init; }
     public required Func<Node> explosionPrefab { get; init; }
     public float startingSpeed { get; init; }
-    public List<Node> activeElements = [];
-    public List<Node> inactive = [];
-    public float speedMultiplier = 1;
-    public bool paused = true;
+    public List<Node> ActiveElements { get; set; } = [];
+    public List<Node> Inactive { get; set; } = [];
+    public float SpeedMultiplier { get; set; } = 1;
+    public bool paused { get; set; } = true;
 
     protected override void OnStart()
     {
-        speedMultiplier = 1;
+        SpeedMultiplier = 1;
         paused = true;
-        activeElements = [];
-        inactive = [.. container.Children];
+        ActiveElements = [];
+        Inactive = [.. container.Children];
     }
 
     public void StartGenerating() => paused = false;
@@ -31,44 +31,44 @@ public sealed class SubRunParticleLayer : Component
 
     public void SetPauseState(bool state) => paused = state;
 
-    public void UpdateSpeedMultiplier(float n) => speedMultiplier = n;
+    public void UpdateSpeedMultiplier(float n) => SpeedMultiplier = n;
 
     public void Reset()
     {
         paused = true;
         StopRoutines();
-        foreach (var effect in activeElements)
+        foreach (var effect in ActiveElements)
         {
             effect.LocalPosition = effect.LocalPosition with { X = ParkX };
             effect.Active = false;
-            inactive.Add(effect);
+            Inactive.Add(effect);
         }
-        activeElements.Clear();
+        ActiveElements.Clear();
     }
 
     protected override void OnUpdate()
     {
         if (paused)
             return;
-        var step = -startingSpeed * speedMultiplier * Time.DeltaTime;
-        foreach (var effect in activeElements)
+        var step = -startingSpeed * SpeedMultiplier * Time.DeltaTime;
+        foreach (var effect in ActiveElements)
             effect.LocalPosition += new Vector3(step, 0, 0);
     }
 
     private void Add(string name, Func<Node> template, Vector2 position)
     {
-        var effect = inactive.Find(node => node.Name == name);
+        var effect = Inactive.Find(node => node.Name == name);
         if (effect is null)
         {
             effect = Node.Build(template);
             effect.Name = name;
             effect.SetParent(container, keepWorldPose: false);
-            inactive.Add(effect);
+            Inactive.Add(effect);
         }
         effect.LocalPosition = position.WithZ(0);
         effect.Active = true;
-        inactive.Remove(effect);
-        activeElements.Add(effect);
+        Inactive.Remove(effect);
+        ActiveElements.Add(effect);
         var particles = effect.Get<ParticleEmitter>();
         particles?.Play();
         Run(Play(effect, particles));
@@ -85,8 +85,8 @@ public sealed class SubRunParticleLayer : Component
         particles?.Stop();
         particles?.Clear();
         effect.LocalPosition = new(ParkX, effect.LocalPosition.Y, 0);
-        activeElements.Remove(effect);
-        inactive.Add(effect);
+        ActiveElements.Remove(effect);
+        Inactive.Add(effect);
         effect.Active = false;
     }
 }

@@ -16,8 +16,8 @@ public sealed class SubRunPlayerManager : Component
     private static readonly Vector2 LeaveDock = new(0.4f, 0.2f);
     private const float LeaveDockSeconds = 0.5f;
 
-    public SubRunLevelManager levelManager = null!;
-    public SubRunGUIManager guiManager = null!;
+    public SubRunLevelManager LevelManager { get; set; } = null!;
+    public SubRunGUIManager guiManager { get; set; } = null!;
     public required Sprite[] subTextures { get; init; }
     public required SpriteRenderer subRenderer { get; init; }
     public required Node extraSpeedFront { get; init; }
@@ -33,18 +33,18 @@ public sealed class SubRunPlayerManager : Component
     public required ParticleEmitter reviveParticle { get; init; }
     public required PolygonCollider2D normalCollider { get; init; }
     public required CircleCollider2D shieldCollider { get; init; }
-    public SubRunPlayerStatus playerStatus;
-    public SubRunPlayerState playerState = SubRunPlayerState.Disabled;
-    public SubRunPlayerVulnerability playerVulnerability = SubRunPlayerVulnerability.Disabled;
-    public SubRunPowerupUsage powerupUsage = SubRunPowerupUsage.Disabled;
-    public int currentSkinID;
-    public float speed;
-    public float newSpeed;
-    public float rotationDiv;
-    public Vector3 newRotation;
-    public float distanceToMax;
-    public float distanceToMin;
-    public Vector2 startingPos;
+    public SubRunPlayerStatus playerStatus { get; set; }
+    public SubRunPlayerState PlayerState { get; set; } = SubRunPlayerState.Disabled;
+    public SubRunPlayerVulnerability PlayerVulnerability { get; set; } = SubRunPlayerVulnerability.Disabled;
+    public SubRunPowerupUsage PowerupUsage { get; set; } = SubRunPowerupUsage.Disabled;
+    public int CurrentSkinID { get; set; }
+    public float speed { get; set; }
+    public float newSpeed { get; set; }
+    public float RotationDiv { get; set; }
+    public Vector3 NewRotation { get; set; }
+    public float DistanceToMax { get; set; }
+    public float DistanceToMin { get; set; }
+    public Vector2 StartingPos { get; set; }
 
     private Routine? _grace;
     private Tween? _shieldScaling;
@@ -57,40 +57,40 @@ public sealed class SubRunPlayerManager : Component
 
     protected override void OnStart()
     {
-        newRotation = Vector3.Zero;
-        startingPos = Node.Position2D;
+        NewRotation = Vector3.Zero;
+        StartingPos = Node.Position2D;
         playerStatus = SubRunPlayerStatus.Idle;
-        playerState = SubRunPlayerState.Disabled;
-        playerVulnerability = SubRunPlayerVulnerability.Disabled;
-        powerupUsage = SubRunPowerupUsage.Disabled;
-        rotationDiv = maxVerticalSpeed / maxRotation;
-        currentSkinID = SubRunSaveManager.Instance.CurrentSkinId;
-        subRenderer.Sprite = Intact(currentSkinID);
+        PlayerState = SubRunPlayerState.Disabled;
+        PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+        PowerupUsage = SubRunPowerupUsage.Disabled;
+        RotationDiv = maxVerticalSpeed / maxRotation;
+        CurrentSkinID = SubRunSaveManager.Instance.CurrentSkinId;
+        subRenderer.Sprite = Intact(CurrentSkinID);
     }
 
     public void EnableSubmarine()
     {
         playerStatus = SubRunPlayerStatus.Idle;
-        playerState = SubRunPlayerState.Enabled;
-        playerVulnerability = SubRunPlayerVulnerability.Enabled;
-        powerupUsage = SubRunPowerupUsage.Enabled;
-        subRenderer.Sprite = Intact(currentSkinID);
+        PlayerState = SubRunPlayerState.Enabled;
+        PlayerVulnerability = SubRunPlayerVulnerability.Enabled;
+        PowerupUsage = SubRunPowerupUsage.Enabled;
+        subRenderer.Sprite = Intact(CurrentSkinID);
         PlayBubbles();
         MoveBy(LeaveDock, LeaveDockSeconds);
     }
 
     public void Reset()
     {
-        newRotation = Vector3.Zero;
+        NewRotation = Vector3.Zero;
         playerStatus = SubRunPlayerStatus.Idle;
-        playerState = SubRunPlayerState.Disabled;
-        playerVulnerability = SubRunPlayerVulnerability.Disabled;
-        powerupUsage = SubRunPowerupUsage.Disabled;
-        subRenderer.Sprite = Intact(currentSkinID);
+        PlayerState = SubRunPlayerState.Disabled;
+        PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+        PowerupUsage = SubRunPowerupUsage.Disabled;
+        subRenderer.Sprite = Intact(CurrentSkinID);
         bubbles.Stop();
         bubbles.Clear();
         bubbles.Paused = false;
-        Node.LocalPosition = startingPos.WithZ(0);
+        Node.LocalPosition = StartingPos.WithZ(0);
         Node.LocalRotation = Quaternion.Identity;
         // A shield left up over a reset would stand on a submarine that a hit sinks: it is dropped with the rest.
         _grace?.Stop();
@@ -114,14 +114,14 @@ public sealed class SubRunPlayerManager : Component
 
     public void ChangeSkin(int id)
     {
-        currentSkinID = id;
+        CurrentSkinID = id;
         if (playerStatus != SubRunPlayerStatus.Crashed)
             subRenderer.Sprite = Intact(id);
     }
 
     public void SetPauseState(bool pauseState)
     {
-        playerState = pauseState ? SubRunPlayerState.Disabled : SubRunPlayerState.Enabled;
+        PlayerState = pauseState ? SubRunPlayerState.Disabled : SubRunPlayerState.Enabled;
         if (pauseState)
             bubbles.Paused = true;
         else
@@ -129,15 +129,15 @@ public sealed class SubRunPlayerManager : Component
     }
 
     public bool CanUsePowerup() =>
-        playerState == SubRunPlayerState.Enabled && powerupUsage == SubRunPowerupUsage.Enabled;
+        PlayerState == SubRunPlayerState.Enabled && PowerupUsage == SubRunPowerupUsage.Enabled;
 
     public void ActivateExtraSpeed()
     {
         extraSpeedFront.Active = true;
         extraSpeedTail.Active = true;
         RaiseShield();
-        playerVulnerability = SubRunPlayerVulnerability.Disabled;
-        powerupUsage = SubRunPowerupUsage.Disabled;
+        PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+        PowerupUsage = SubRunPowerupUsage.Disabled;
     }
 
     public void DisableExtraSpeed()
@@ -145,14 +145,14 @@ public sealed class SubRunPlayerManager : Component
         extraSpeedFront.Active = false;
         extraSpeedTail.Active = false;
         CollapseShield();
-        powerupUsage = SubRunPowerupUsage.Enabled;
+        PowerupUsage = SubRunPowerupUsage.Enabled;
     }
 
     public void RaiseShield()
     {
         // A grace timer still counting from a lost shield would make the new one's wearer vulnerable.
         _grace?.Stop();
-        playerVulnerability = SubRunPlayerVulnerability.Shielded;
+        PlayerVulnerability = SubRunPlayerVulnerability.Shielded;
         normalCollider.Enabled = false;
         shieldCollider.Enabled = true;
         _shieldScaling = ScaleShield(Vector2.One);
@@ -160,7 +160,7 @@ public sealed class SubRunPlayerManager : Component
 
     public void CollapseShield()
     {
-        playerVulnerability = SubRunPlayerVulnerability.Disabled;
+        PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         normalCollider.Enabled = true;
         shieldCollider.Enabled = false;
         _shieldScaling = ScaleShield(Vector2.Zero);
@@ -190,7 +190,7 @@ public sealed class SubRunPlayerManager : Component
 
     protected override void OnUpdate()
     {
-        if (playerState != SubRunPlayerState.Enabled)
+        if (PlayerState != SubRunPlayerState.Enabled)
             return;
         switch (playerStatus)
         {
@@ -208,8 +208,8 @@ public sealed class SubRunPlayerManager : Component
     public void CalculateDistances()
     {
         var y = Node.Position.Y;
-        distanceToMax = y - maxDepth;
-        distanceToMin = minDepth - y;
+        DistanceToMax = y - maxDepth;
+        DistanceToMin = minDepth - y;
     }
 
     public void CalculateMovement()
@@ -218,31 +218,31 @@ public sealed class SubRunPlayerManager : Component
         if (playerStatus == SubRunPlayerStatus.MovinUp)
         {
             speed += step;
-            if (distanceToMin < depthEdge)
+            if (DistanceToMin < depthEdge)
                 UpperRule();
-            else if (distanceToMax < depthEdge)
+            else if (DistanceToMax < depthEdge)
                 LowerRule();
         }
         else
         {
             speed -= step;
-            if (distanceToMax < depthEdge)
+            if (DistanceToMax < depthEdge)
                 LowerRule();
-            else if (distanceToMin < depthEdge)
+            else if (DistanceToMin < depthEdge)
                 UpperRule();
         }
     }
 
     public void MoveAndRotate()
     {
-        newRotation = newRotation with { Z = speed / rotationDiv };
-        Node.LocalRotation = Quaternion.Euler(newRotation);
+        NewRotation = NewRotation with { Z = speed / RotationDiv };
+        Node.LocalRotation = Quaternion.Euler(NewRotation);
         Node.LocalPosition += new Vector3(0, speed * Time.DeltaTime, 0);
     }
 
     public void Sink()
     {
-        if (distanceToMin < depthEdge)
+        if (DistanceToMin < depthEdge)
             UpperRule();
         var target = FloorY;
         var height = Node.Position.Y - target;
@@ -262,7 +262,7 @@ public sealed class SubRunPlayerManager : Component
             return;
         }
         playerStatus = SubRunPlayerStatus.Crashed;
-        levelManager.StopLevel();
+        LevelManager.StopLevel();
         After(SmokeSeconds, DisableSmoke);
     }
 
@@ -270,28 +270,28 @@ public sealed class SubRunPlayerManager : Component
     {
         for (var waited = 0f; waited < time; )
         {
-            if (playerState == SubRunPlayerState.Enabled)
+            if (PlayerState == SubRunPlayerState.Enabled)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }
-        playerVulnerability = SubRunPlayerVulnerability.Enabled;
+        PlayerVulnerability = SubRunPlayerVulnerability.Enabled;
     }
 
     public IEnumerable<Wait> ReviveProcess()
     {
-        subRenderer.Sprite = Intact(currentSkinID);
+        subRenderer.Sprite = Intact(CurrentSkinID);
         reviveParticle.Play();
-        newRotation = Vector3.Zero;
+        NewRotation = Vector3.Zero;
         Node.LocalRotation = Quaternion.Identity;
         var rise = MathF.Abs(Node.Position.Y - maxDepth);
         MoveBy(new(0, rise), ReviveStep);
         yield return Wait.Seconds(ReviveStep);
         playerStatus = SubRunPlayerStatus.Idle;
-        playerState = SubRunPlayerState.Enabled;
-        playerVulnerability = SubRunPlayerVulnerability.Enabled;
+        PlayerState = SubRunPlayerState.Enabled;
+        PlayerVulnerability = SubRunPlayerVulnerability.Enabled;
         PlayBubbles();
         yield return Wait.Seconds(ReviveStep);
-        powerupUsage = SubRunPowerupUsage.Enabled;
+        PowerupUsage = SubRunPowerupUsage.Enabled;
         reviveParticle.Stop();
         reviveParticle.Clear();
     }
@@ -324,29 +324,29 @@ public sealed class SubRunPlayerManager : Component
         var audio = SubRunAudioManager.Alive;
         if (other.Name.Contains(SubRunObjects.CoinWord, StringComparison.Ordinal))
         {
-            levelManager.CoinCollected(other.Position2D);
+            LevelManager.CoinCollected(other.Position2D);
             SubRunObjects.TurnOn(other, false);
             audio?.PlayCoinCollected();
             return;
         }
         if (other.Tag == SubRunObjects.ObstacleTag)
         {
-            levelManager.Collision(other.Name, other.Position2D);
+            LevelManager.Collision(other.Name, other.Position2D);
             SubRunObjects.TurnOn(other, false);
             audio?.PlayExplosion();
             if (other.Name == SubRunObjects.TorpedoName)
                 SubRunObjects.SetChildActive(other, SubRunObjects.FireName, false);
-            switch (playerVulnerability)
+            switch (PlayerVulnerability)
             {
                 case SubRunPlayerVulnerability.Shielded:
                     CollapseShield();
                     guiManager.ShowAvailablePowerups();
                     break;
                 case SubRunPlayerVulnerability.Enabled:
-                    playerVulnerability = SubRunPlayerVulnerability.Disabled;
-                    powerupUsage = SubRunPowerupUsage.Disabled;
+                    PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
+                    PowerupUsage = SubRunPowerupUsage.Disabled;
                     playerStatus = SubRunPlayerStatus.Sinking;
-                    subRenderer.Sprite = subTextures[2 * currentSkinID];
+                    subRenderer.Sprite = subTextures[2 * CurrentSkinID];
                     bubbles.Stop();
                     break;
             }
@@ -357,7 +357,7 @@ public sealed class SubRunPlayerManager : Component
             SubRunObjects.TurnOn(other, false);
             SubRunObjects.SetChildActive(other, SubRunObjects.TrailName, false);
             audio?.PlayPowerupCollected();
-            levelManager.PowerupPickup(other.Name);
+            LevelManager.PowerupPickup(other.Name);
         }
     }
 }

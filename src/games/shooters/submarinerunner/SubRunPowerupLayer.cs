@@ -5,15 +5,15 @@ public sealed class SubRunPowerupLayer : SubRunMovingLayer
 {
     public float minDepth { get; init; }
     public float maxDepth { get; init; }
-    public bool canSpawn = true;
+    public bool CanSpawn { get; set; } = true;
 
-    public void EnableSpawning(bool newState) => canSpawn = newState;
+    public void EnableSpawning(bool newState) => CanSpawn = newState;
 
     public override void SpawnElement(bool inMiddle)
     {
-        if (!canSpawn || inactive.Count == 0)
+        if (!CanSpawn || Inactive.Count == 0)
             return;
-        var element = inactive[Rng.Range(0, inactive.Count)];
+        var element = Inactive[Rng.Range(0, Inactive.Count)];
         element.LocalPosition = new(startAt, Rng.Range(minDepth, maxDepth), 0);
         SubRunObjects.TurnOn(element);
         SubRunObjects.SetChildActive(element, SubRunObjects.TrailName, true);

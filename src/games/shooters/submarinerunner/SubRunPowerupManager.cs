@@ -3,18 +3,18 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>Applies the four power-ups: the timed boost, the shield, the sonic blast and the revive blast.</summary>
 public sealed class SubRunPowerupManager : Component
 {
-    public SubRunLevelGenerator levelGenerator = null!;
-    public SubRunGUIManager guiManager = null!;
-    public SubRunPlayerManager playerManager = null!;
-    public SubRunSonicBlast sonicBlast = null!;
+    public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
+    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunPlayerManager PlayerManager { get; set; } = null!;
+    public SubRunSonicBlast sonicBlast { get; set; } = null!;
     public float extraSpeedFactor { get; init; } = 3;
     public float extraSpeedLength { get; init; } = 4;
-    public bool powerupUsed;
-    public bool paused;
+    public bool powerupUsed { get; set; }
+    public bool paused { get; set; }
 
     protected override void OnStart() => Reset();
 
-    public bool CanUsePowerup() => playerManager.CanUsePowerup();
+    public bool CanUsePowerup() => PlayerManager.CanUsePowerup();
 
     public void ExtraSpeed()
     {
@@ -25,7 +25,7 @@ public sealed class SubRunPowerupManager : Component
     public void Shield()
     {
         powerupUsed = true;
-        playerManager.RaiseShield();
+        PlayerManager.RaiseShield();
     }
 
     public void SonicBlast() => SendWave();
@@ -44,16 +44,16 @@ public sealed class SubRunPowerupManager : Component
 
     public IEnumerable<Wait> ExtraSpeedEffect()
     {
-        levelGenerator.StartExtraSpeed(extraSpeedFactor);
-        playerManager.ActivateExtraSpeed();
+        LevelGenerator.StartExtraSpeed(extraSpeedFactor);
+        PlayerManager.ActivateExtraSpeed();
         for (var waited = 0f; waited < extraSpeedLength; )
         {
             if (!paused)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }
-        levelGenerator.EndExtraSpeed();
-        playerManager.DisableExtraSpeed();
+        LevelGenerator.EndExtraSpeed();
+        PlayerManager.DisableExtraSpeed();
         guiManager.ShowAvailablePowerups();
     }
 

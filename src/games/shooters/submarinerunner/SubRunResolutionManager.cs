@@ -13,19 +13,19 @@ public sealed class SubRunResolutionManager : Component
     public required SubRunTiledStrip sand { get; init; }
     public required Camera camera { get; init; }
     public bool checkEveryFrame { get; init; }
-    public int lastWidth;
-    public int lastHeight;
-    public float scaleFactor;
-    public float lastScaleFactor;
-    public bool scaleScreen;
+    public int LastWidth { get; set; }
+    public int LastHeight { get; set; }
+    public float ScaleFactor { get; set; }
+    public float LastScaleFactor { get; set; }
+    public bool scaleScreen { get; set; }
 
     /// <summary>The size the screen has now, in pixels of the camera's view.</summary>
     public Func<(int Width, int Height)> ScreenSize { get; set; } = () => ((int)Display.Size.X, (int)Display.Size.Y);
 
     protected override void OnStart()
     {
-        (lastWidth, lastHeight) = ScreenSize();
-        lastScaleFactor = 1;
+        (LastWidth, LastHeight) = ScreenSize();
+        LastScaleFactor = 1;
         ScaleScreen();
     }
 
@@ -34,10 +34,10 @@ public sealed class SubRunResolutionManager : Component
         if (!checkEveryFrame)
             return;
         var (width, height) = ScreenSize();
-        if (width != lastWidth || height != lastHeight)
+        if (width != LastWidth || height != LastHeight)
         {
-            (lastWidth, lastHeight) = (width, height);
-            lastScaleFactor = scaleFactor;
+            (LastWidth, LastHeight) = (width, height);
+            LastScaleFactor = ScaleFactor;
             scaleScreen = true;
         }
         else if (scaleScreen)
@@ -46,18 +46,18 @@ public sealed class SubRunResolutionManager : Component
 
     public void ScaleScreen()
     {
-        scaleFactor = camera.Aspect / LayoutAspect;
+        ScaleFactor = camera.Aspect / LayoutAspect;
         foreach (var node in toScale)
         {
             var scale = node.LocalScale;
-            node.LocalScale = scale with { X = scale.X / lastScaleFactor * scaleFactor };
+            node.LocalScale = scale with { X = scale.X / LastScaleFactor * ScaleFactor };
         }
         foreach (var node in toReposition)
         {
             var position = node.LocalPosition;
-            node.LocalPosition = position with { X = position.X / lastScaleFactor * scaleFactor };
+            node.LocalPosition = position with { X = position.X / LastScaleFactor * ScaleFactor };
         }
-        sand.TextureScale = new(sand.TextureScale.X / lastScaleFactor * scaleFactor, 1);
+        sand.TextureScale = new(sand.TextureScale.X / LastScaleFactor * ScaleFactor, 1);
         scaleScreen = false;
     }
 }

@@ -7,21 +7,21 @@ public sealed class SubRunScrollingLayer : Component
 
     /// <summary>Picture widths a second at multiplier 1.</summary>
     public float startingSpeed { get; init; }
-    public float speedMultiplier = 1;
-    public bool paused = true;
-    public Vector2 offset;
+    public float SpeedMultiplier { get; set; } = 1;
+    public bool paused { get; set; } = true;
+    public Vector2 offset { get; set; }
 
-    protected override void OnStart() => (speedMultiplier, paused) = (1, true);
+    protected override void OnStart() => (SpeedMultiplier, paused) = (1, true);
 
     public void SetPauseState(bool state) => paused = state;
 
-    public void UpdateSpeedMultiplier(float n) => speedMultiplier = n;
+    public void UpdateSpeedMultiplier(float n) => SpeedMultiplier = n;
 
     protected override void OnUpdate()
     {
         if (paused)
             return;
-        var x = mainRenderer.TextureOffset.X + startingSpeed * speedMultiplier * Time.DeltaTime;
+        var x = mainRenderer.TextureOffset.X + startingSpeed * SpeedMultiplier * Time.DeltaTime;
         if (x > 1)
             x -= 1;
         offset = new(x, mainRenderer.TextureOffset.Y);

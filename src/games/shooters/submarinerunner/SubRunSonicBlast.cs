@@ -3,13 +3,13 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>A wave that sweeps the screen and destroys the obstacles it meets, and at its end the rest of the last group.</summary>
 public sealed class SubRunSonicBlast : Component
 {
-    public SubRunLevelGenerator levelGenerator = null!;
-    public SubRunGUIManager guiManager = null!;
+    public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
+    public SubRunGUIManager guiManager { get; set; } = null!;
     public Vector2 startPosition { get; init; }
     public Vector2 endPosition { get; init; }
     public float time { get; init; } = 1;
-    public Node? lastObstacle;
-    public bool paused;
+    public Node? LastObstacle { get; set; }
+    public bool paused { get; set; }
 
     private Routine? _move;
 
@@ -20,7 +20,7 @@ public sealed class SubRunSonicBlast : Component
 
     public void Activate()
     {
-        lastObstacle = null;
+        LastObstacle = null;
         _move = Run(Move());
     }
 
@@ -28,7 +28,7 @@ public sealed class SubRunSonicBlast : Component
 
     public void Disable()
     {
-        if (lastObstacle?.Parent is { } group)
+        if (LastObstacle?.Parent is { } group)
         {
             foreach (var child in group.Children)
             {
@@ -65,11 +65,11 @@ public sealed class SubRunSonicBlast : Component
     {
         if (other.Tag != SubRunObjects.ObstacleTag)
             return;
-        levelGenerator.AddExplosionParticle(other.Position2D);
+        LevelGenerator.AddExplosionParticle(other.Position2D);
         SubRunObjects.TurnOn(other, false);
         if (other.Name == SubRunObjects.TorpedoName)
             SubRunObjects.SetChildActive(other, SubRunObjects.FireName, false);
         else
-            lastObstacle = other;
+            LastObstacle = other;
     }
 }

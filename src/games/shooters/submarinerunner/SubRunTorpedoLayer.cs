@@ -9,32 +9,32 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
     public float indicatorTime { get; init; } = 1.5f;
     public int minTorpedoes { get; init; } = 1;
     public int maxTorpedoes { get; init; } = 1;
-    public List<Node> activeIndicators = [];
-    public List<Node> inactiveIndicators = [];
-    public bool canSpawn = true;
+    public List<Node> ActiveIndicators { get; set; } = [];
+    public List<Node> InactiveIndicators { get; set; } = [];
+    public bool CanSpawn { get; set; } = true;
 
     protected override void SetUp()
     {
-        canSpawn = true;
-        activeIndicators = [];
-        inactiveIndicators = [.. indicatorContainer.Children];
+        CanSpawn = true;
+        ActiveIndicators = [];
+        InactiveIndicators = [.. indicatorContainer.Children];
         base.SetUp();
     }
 
-    public void EnableSpawning(bool newState) => canSpawn = newState;
+    public void EnableSpawning(bool newState) => CanSpawn = newState;
 
     public override void SpawnElement(bool inMiddle)
     {
-        if (!canSpawn)
+        if (!CanSpawn)
             return;
         var count = Rng.Range(minTorpedoes, maxTorpedoes + 1);
         for (var i = 0; i < count; i++)
         {
-            if (inactiveIndicators.Count == 0)
+            if (InactiveIndicators.Count == 0)
                 return;
-            var sign = inactiveIndicators[0];
-            inactiveIndicators.RemoveAt(0);
-            activeIndicators.Add(sign);
+            var sign = InactiveIndicators[0];
+            InactiveIndicators.RemoveAt(0);
+            ActiveIndicators.Add(sign);
             var yPos = Rng.Range(minPosY, maxPosY);
             sign.LocalPosition = new(sign.LocalPosition.X, yPos, 0);
             sign.Active = true;
@@ -44,9 +44,9 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
 
     public void SpawnTorpedo(float yPos)
     {
-        if (inactive.Count == 0)
+        if (Inactive.Count == 0)
             return;
-        var torpedo = inactive[0];
+        var torpedo = Inactive[0];
         torpedo.LocalPosition = new(startAt, yPos, 0);
         SubRunObjects.TurnOn(torpedo);
         SubRunObjects.SetChildActive(torpedo, SubRunObjects.FireName, true);
@@ -56,12 +56,12 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
     public override void Reset()
     {
         StopRoutines();
-        foreach (var sign in activeIndicators)
+        foreach (var sign in ActiveIndicators)
         {
             sign.Active = false;
-            inactiveIndicators.Add(sign);
+            InactiveIndicators.Add(sign);
         }
-        activeIndicators.Clear();
+        ActiveIndicators.Clear();
         base.Reset();
     }
 
@@ -74,8 +74,8 @@ public sealed class SubRunTorpedoLayer : SubRunMovingLayer
             yield return Wait.Frame;
         }
         sign.Active = false;
-        inactiveIndicators.Add(sign);
-        activeIndicators.Remove(sign);
+        InactiveIndicators.Add(sign);
+        ActiveIndicators.Remove(sign);
         SpawnTorpedo(yPos);
     }
 }

@@ -316,30 +316,30 @@ internal static class SubmarineRunnerScene
         SubRunSonicBlast sonicBlast
     )
     {
-        (level.playerManager, level.guiManager, level.levelGenerator, level.missionManager, level.powerupManager) = (
+        (level.PlayerManager, level.guiManager, level.LevelGenerator, level.MissionManager, level.powerupManager) = (
             player,
             gui,
             generator,
             missions,
             powerupManager
         );
-        (generator.guiManager, generator.missionManager) = (gui, missions);
-        (player.levelManager, player.guiManager) = (level, gui);
-        (gui.levelManager, gui.missionManager, gui.playerManager, gui.powerupManager) = (
+        (generator.guiManager, generator.MissionManager) = (gui, missions);
+        (player.LevelManager, player.guiManager) = (level, gui);
+        (gui.LevelManager, gui.MissionManager, gui.PlayerManager, gui.powerupManager) = (
             level,
             missions,
             player,
             powerupManager
         );
-        (missions.guiManager, missions.levelManager, missions.powerupManager) = (gui, level, powerupManager);
+        (missions.guiManager, missions.LevelManager, missions.powerupManager) = (gui, level, powerupManager);
         (
-            powerupManager.levelGenerator,
+            powerupManager.LevelGenerator,
             powerupManager.guiManager,
-            powerupManager.playerManager,
+            powerupManager.PlayerManager,
             powerupManager.sonicBlast
         ) = (generator, gui, player, sonicBlast);
-        (sonicBlast.levelGenerator, sonicBlast.guiManager) = (generator, gui);
-        SubRunObjects.Descendant(gui.mainUI, SubRunInterface.InputAreaName)!.Get<SubRunInputManager>()!.playerManager =
+        (sonicBlast.LevelGenerator, sonicBlast.guiManager) = (generator, gui);
+        SubRunObjects.Descendant(gui.mainUI, SubRunInterface.InputAreaName)!.Get<SubRunInputManager>()!.PlayerManager =
             player;
     }
 

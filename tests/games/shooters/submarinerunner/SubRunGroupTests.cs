@@ -11,14 +11,14 @@ public sealed class SubRunGroupTests
         app.Tap(SubRunInterface.PlayTriggerName).Wait(0.6f);
         var generator = app.Find<SubRunLevelGenerator>();
         var player = app.Find<SubRunPlayerManager>();
-        generator.torpedoLayer.canSpawn = generator.powerupLayer.canSpawn = false;
+        generator.torpedoLayer.CanSpawn = generator.powerupLayer.CanSpawn = false;
         var layer = generator.movingLayers[1];
-        var pool = layer.inactive.ToList();
-        app.WaitUntil(() => layer.activeElements.Count == 0, 30);
+        var pool = layer.Inactive.ToList();
+        app.WaitUntil(() => layer.ActiveElements.Count == 0, 30);
         foreach (var group in pool)
         {
-            layer.inactive.Clear();
-            layer.inactive.Add(group);
+            layer.Inactive.Clear();
+            layer.Inactive.Add(group);
             layer.SpawnElement(false);
             var recycled = 0;
             SubRunPilot.Steer(app, player, 30, until: () => recycled++ > 0 && !group.Active);

@@ -56,7 +56,7 @@ internal static class SubRunPilot
                 app.Shot("playing");
                 shot = true;
             }
-            if (shots && !noticed && gui.usedMissionNotifications.Any(used => used))
+            if (shots && !noticed && gui.UsedMissionNotifications.Any(used => used))
             {
                 app.Wait(0.3f).Shot("mission");
                 noticed = true;
@@ -194,9 +194,9 @@ internal static class SubRunPilot
             {
                 // The torpedo it announces sets off once the sign has shown for its time, from where they all start.
                 var layer = generator.torpedoLayer;
-                var vx = -layer.startingSpeed * layer.speedMultiplier;
+                var vx = -layer.startingSpeed * layer.SpeedMultiplier;
                 var left = MathF.Max(0, layer.indicatorTime - (Time.Elapsed - SignSeen(node)));
-                yield return new(layer.startAt - vx * left, sign.originalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
+                yield return new(layer.startAt - vx * left, sign.OriginalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
             }
         }
     }
@@ -207,7 +207,7 @@ internal static class SubRunPilot
         var at = node.Position2D;
         var torpedo = node.Name == SubRunObjects.TorpedoName;
         var layer = torpedo ? (SubRunMovingLayer)generator.torpedoLayer : generator.movingLayers[1];
-        var vx = -layer.startingSpeed * layer.speedMultiplier;
+        var vx = -layer.startingSpeed * layer.SpeedMultiplier;
         if (node.Name != "Pillar")
         {
             var radius = node.Name switch

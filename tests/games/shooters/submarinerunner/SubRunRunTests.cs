@@ -15,7 +15,7 @@ public sealed class SubRunRunTests
     /// <summary>Sends a torpedo at the submarine's height and waits until it has met it.</summary>
     private static Node Torpedo(TestApp app, SubRunLevelGenerator generator, SubRunPlayerManager player)
     {
-        var torpedo = generator.torpedoLayer.inactive[0];
+        var torpedo = generator.torpedoLayer.Inactive[0];
         generator.torpedoLayer.SpawnTorpedo(player.Node.Position.Y);
         app.WaitUntil(() => torpedo.Get<Collider2D>()!.Enabled == false, 5);
         return torpedo;
@@ -28,17 +28,17 @@ public sealed class SubRunRunTests
         var (generator, player, gui) = Start(app);
         app.Step();
         // Nothing that meets it may stop the world.
-        player.playerVulnerability = SubRunPlayerVulnerability.Disabled;
+        player.PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         app.Wait(10);
         var seconds = 10 + 2 / 60f;
         Assert.InRange(
-            generator.speedMultiplier,
+            generator.SpeedMultiplier,
             1 + generator.speedIncreaseRate * (seconds - 0.1f),
             1 + generator.speedIncreaseRate * seconds
         );
         var expected = 10 * (seconds + generator.speedIncreaseRate * seconds * seconds / 2);
         Assert.InRange(generator.distance, expected - 2, expected + 1);
-        Assert.Equal(generator.CurrentDistance(), gui.distanceTraveled);
+        Assert.Equal(generator.CurrentDistance(), gui.DistanceTraveled);
     }
 
     [Fact]
@@ -48,9 +48,9 @@ public sealed class SubRunRunTests
         var (generator, player, gui) = Start(app);
         app.Wait(1);
         generator.torpedoLayer.SpawnElement(false);
-        var sign = generator.torpedoLayer.activeIndicators[0];
+        var sign = generator.torpedoLayer.ActiveIndicators[0];
         app.Tap("Pause").Wait(0.5f);
-        Assert.True(generator.paused && player.playerState == SubRunPlayerState.Disabled);
+        Assert.True(generator.paused && player.PlayerState == SubRunPlayerState.Disabled);
         var (distance, height) = (generator.distance, sign.Position.Y);
         app.Wait(3);
         Assert.Equal(distance, generator.distance);
@@ -85,12 +85,12 @@ public sealed class SubRunRunTests
         app.Wait(0.6f);
         player.RaiseShield();
         Torpedo(app, generator, player);
-        Assert.Equal(SubRunPlayerVulnerability.Disabled, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Disabled, player.PlayerVulnerability);
         Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
         app.Wait(0.1f);
         player.RaiseShield();
         app.Wait(0.5f);
-        Assert.Equal(SubRunPlayerVulnerability.Shielded, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Shielded, player.PlayerVulnerability);
         Assert.Equal(Vector3.One with { Z = 0 }, player.shield.LocalScale);
     }
 
@@ -106,7 +106,7 @@ public sealed class SubRunRunTests
         Assert.InRange(player.Node.Position.Y, player.FloorY - 0.1f, player.FloorY + 0.1f);
         var atStop = generator.CurrentDistance();
         app.Wait(2.1f);
-        Assert.Equal(0, generator.speedMultiplier);
+        Assert.Equal(0, generator.SpeedMultiplier);
         Assert.InRange(generator.CurrentDistance() - atStop, 8, 12);
         // No revive in store: the finish menu opens as soon as the crash screen is due.
         app.Wait(0.5f);
@@ -138,8 +138,8 @@ public sealed class SubRunRunTests
         Assert.True(player.Node.Position.Y > floor);
         app.Wait(4);
         Assert.False(gui.finishMenuAnimator.Node.Active);
-        Assert.True(generator.speedMultiplier > 0.9f);
-        Assert.False(generator.canModifySpeed);
+        Assert.True(generator.SpeedMultiplier > 0.9f);
+        Assert.False(generator.CanModifySpeed);
     }
 
     [Fact]
@@ -151,7 +151,7 @@ public sealed class SubRunRunTests
         player.RaiseShield();
         app.Find<SubRunLevelManager>().CoinCollected(Vector2.Zero);
         app.Wait(2).Tap("Pause").Wait(0.5f).Tap("重玩").Wait(0.5f);
-        Assert.Equal(SubRunPlayerVulnerability.Enabled, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Enabled, player.PlayerVulnerability);
         Assert.True(player.normalCollider.Enabled && !player.shieldCollider.Enabled);
         Assert.Equal(Vector3.Zero, player.shield.LocalScale);
         Assert.Equal((1500, 0), (SubRunSaveManager.Instance.CoinAmount, SubRunSaveManager.Instance.BestDistance));
@@ -165,18 +165,18 @@ public sealed class SubRunRunTests
         var (generator, _, _) = Start(app);
         var layer = generator.movingLayers[1];
         layer.SetPauseState(true);
-        while (layer.inactive.Count > 0)
+        while (layer.Inactive.Count > 0)
             layer.SpawnElement(false);
-        var count = layer.activeElements.Count;
+        var count = layer.ActiveElements.Count;
         layer.SpawnElement(false);
-        Assert.Equal(count, layer.activeElements.Count);
-        var (first, second) = (layer.activeElements[0], layer.activeElements[1]);
+        Assert.Equal(count, layer.ActiveElements.Count);
+        var (first, second) = (layer.ActiveElements[0], layer.ActiveElements[1]);
         first.LocalPosition = second.LocalPosition = new(layer.resetAt - 1, 0, 0);
         layer.SetPauseState(false);
         app.Step();
-        Assert.Equal([first], layer.inactive);
+        Assert.Equal([first], layer.Inactive);
         app.Step();
-        Assert.Equal([first, second], layer.inactive);
+        Assert.Equal([first, second], layer.Inactive);
         Assert.Equal(layer.startAt, first.LocalPosition.X);
     }
 }

@@ -11,7 +11,7 @@ public sealed class SubRunScreenTests
         var hangar = app.Find<SubRunLevelGenerator>().hangar;
         var sand = fitting.sand;
         var first = fitting.camera.Aspect / SubRunResolutionManager.LayoutAspect;
-        Assert.Equal(first, fitting.scaleFactor, 4);
+        Assert.Equal(first, fitting.ScaleFactor, 4);
         Assert.Equal(first, sand.Node.LocalScale.X, 4);
         var (x, tiles) = (hangar.LocalPosition.X, sand.TextureScale.X);
 

@@ -28,7 +28,7 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         bool Trapped() => player.CanUsePowerup() && SubRunPilot.Trapped(player, generator);
         SubRunPilot.Steer(app, player, SteerSeconds / 2, shots: true, until: Trapped);
         app.Tap(SubRunGUIManager.ExtraSpeedName).Wait(0.6f).Shot("boost");
-        Assert.Equal(app.Find<SubRunPowerupManager>().extraSpeedFactor, generator.speedMultiplier);
+        Assert.Equal(app.Find<SubRunPowerupManager>().extraSpeedFactor, generator.SpeedMultiplier);
         SubRunPilot.Steer(app, player, SteerSeconds * 3 / 4 - (Time.Elapsed - started), until: Trapped);
         app.Tap(SubRunGUIManager.SonicBlastName).Wait(0.4f).Shot("wave");
         Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
@@ -41,7 +41,7 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         Assert.True(app.Find<SubRunLevelManager>().collectedCoins > 0, "No coin was taken");
 
         app.Tap(SubRunGUIManager.ShieldName).Step();
-        Assert.Equal(SubRunPlayerVulnerability.Shielded, player.playerVulnerability);
+        Assert.Equal(SubRunPlayerVulnerability.Shielded, player.PlayerVulnerability);
         app.Wait(0.3f).Shot("shield");
 
         SubRunPilot.Crash(app, player);
@@ -55,7 +55,7 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         Assert.True(SubRunSaveManager.Instance.BestDistance > 300);
         app.Tap("结算").WaitForText("继续游戏").Wait(0.6f).Shot("settlement");
         app.Tap("继续游戏").Wait(0.6f).Tap("重玩").Wait(1.5f);
-        Assert.Equal(SubRunPlayerState.Enabled, player.playerState);
+        Assert.Equal(SubRunPlayerState.Enabled, player.PlayerState);
         Assert.True(generator.CurrentDistance() < 30);
         SubRunPilot.Steer(app, player, 5);
         Assert.True(generator.CurrentDistance() > 30);
