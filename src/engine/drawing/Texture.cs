@@ -56,7 +56,10 @@ public sealed class Texture
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (!IsOfUsableSize(codec) || !Decodes(codec, Format(codec.Info.Width, codec.Info.Height)))
+        if (
+            !IsOfUsableSize(codec)
+            || codec.GetPixels(Format(codec.Info.Width, codec.Info.Height), out _) != SKCodecResult.Success
+        )
             return null;
         // The file is far smaller than its pixels, so that is what is kept.
         return Painted(
@@ -72,10 +75,10 @@ public sealed class Texture
 
     /// <summary>
     /// Like <see cref="Decode"/>, but decodes at once, so that the first drawing of the picture decodes nothing: for a
-    /// picture decoded off the main thread to be shown there. The pixels serve that first painting only, and are held
-    /// only while there is room for them among all pictures decoded ahead; otherwise the picture keeps its file, far
-    /// smaller, as <see cref="Decode"/> does. A screen of a hundred pictures, most of them out of sight, would otherwise
-    /// hold all of their pixels.
+    /// picture decoded off the main thread to be shown there. The pixels serve that first painting only, and only while
+    /// the collector has not needed their room; otherwise the picture keeps its file, far smaller, as
+    /// <see cref="Decode"/> does. A screen of a hundred pictures, most of them out of sight, would otherwise hold all of
+    /// their pixels.
     /// </summary>
     public static Texture? DecodePixels(byte[] file)
     {
@@ -84,15 +87,18 @@ public sealed class Texture
         if (!IsOfUsableSize(codec))
             return null;
         var format = Format(codec.Info.Width, codec.Info.Height);
-        var ahead = PixelsAhead.TryDecode(codec, format);
-        if (ahead is null && !Decodes(codec, format))
+        if (codec.GetPixels(format, out var pixels) != SKCodecResult.Success)
             return null;
+        var unpainted = new WeakReference<byte[]?>(pixels);
         return Painted(
             format.Width,
             format.Height,
             canvas =>
             {
-                using var image = ahead?.Take() ?? SKImage.FromEncodedData(file);
+                using var image = unpainted.TryGetTarget(out var decoded)
+                    ? SKImage.FromPixelCopy(format, decoded)
+                    : SKImage.FromEncodedData(file);
+                unpainted.SetTarget(null);
                 DrawPicture(canvas, image);
             }
         );
@@ -167,13 +173,6 @@ public sealed class Texture
         var scale = MathF.Min(MathF.Abs(matrix.ScaleX), MathF.Abs(matrix.ScaleY));
         var levels = scale >= HalfSize ? SKMipmapMode.None : SKMipmapMode.Nearest;
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, levels));
-    }
-
-    /// <summary>Whether the whole picture decodes; into memory that goes at once, not the collector's.</summary>
-    private static bool Decodes(SKCodec codec, SKImageInfo format)
-    {
-        using var scratch = new SKBitmap(format);
-        return codec.GetPixels(format, scratch.GetPixels()) == SKCodecResult.Success;
     }
 
     /// <summary>A damaged header can claim a size whose pixels would not even fit in memory.</summary>

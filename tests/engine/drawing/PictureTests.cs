@@ -40,17 +40,10 @@ public sealed class PictureTests
         Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
         Assert.Equal(kept.Render(10, 5), decoded.Render(10, 5));
         Assert.Equal(kept.Render(40, 20), decoded.Render(40, 20));
-        // Past the room for pixels decoded ahead, pictures keep their files and draw the same.
-        var ahead = Enumerable.Range(0, 4).Select(_ => Texture.DecodePixels(file)!).ToList();
-        var large = Texture.Painted(2048, 2048, canvas => canvas.Clear(SKColors.Green)).EncodePng();
-        var crowded = Enumerable.Range(0, 4).Select(_ => Texture.DecodePixels(large)!).ToList();
-        Assert.InRange(PixelsAhead.HeldBytes, 16 << 20, PixelsAhead.MostBytes);
-        Assert.Equal(kept.Render(40, 20), Texture.DecodePixels(file)!.Render(40, 20));
-        Assert.All(ahead, picture => Assert.Equal(kept.Render(40, 20), picture.Render(40, 20)));
-        // Drawn, they let go of what they held.
-        var held = PixelsAhead.HeldBytes;
-        Assert.All(crowded, picture => Assert.Equal(SKColors.Green.Green, picture.Render(1, 1)[1]));
-        Assert.True(PixelsAhead.HeldBytes <= held - (16 << 20));
+        // Pixels that the collector took before the first drawing are decoded again from the file.
+        var collected = Texture.DecodePixels(file)!;
+        GC.Collect();
+        Assert.Equal(kept.Render(40, 20), collected.Render(40, 20));
         // A damaged header claims a size far too large to decode.
         var damaged = "GIF89a and no more"u8.ToArray();
         Assert.Equal((null, null), (Texture.Decode(damaged), Texture.DecodePixels(damaged)));

@@ -45,10 +45,10 @@ internal static class BlockSlideArt
             ),
     ];
 
-    public static IReadOnlyList<Sprite> Bomb_image { get; } = [.. Enumerable.Range(1, 4).Select(BombBar)];
-    public static IReadOnlyList<Sprite> Hard_image_first { get; } =
+    public static IReadOnlyList<Sprite> BombImage { get; } = [.. Enumerable.Range(1, 4).Select(BombBar)];
+    public static IReadOnlyList<Sprite> HardImageFirst { get; } =
     [.. Enumerable.Range(1, 4).Select(width => StoneBar(width, cracked: false))];
-    public static IReadOnlyList<Sprite> Hard_image_second { get; } =
+    public static IReadOnlyList<Sprite> HardImageSecond { get; } =
     [.. Enumerable.Range(1, 4).Select(width => StoneBar(width, cracked: true))];
 
     /// <summary>For each skin, for each width, the pictures a bar may wear.</summary>

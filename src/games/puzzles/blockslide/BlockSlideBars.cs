@@ -52,9 +52,9 @@ internal static class BlockSlideBars
         return node.Add(
             new BlockSlideBrokenEffect
             {
-                block_type = width,
+                BlockType = width,
                 Skins = BlockSlideArt.Skins.Select(skin => skin[width - 1]).ToList(),
-                image = image,
+                Image = image,
                 Shadow = shadow,
                 Blocks = blocks,
                 BombSpark = spark,
@@ -70,8 +70,8 @@ internal static class BlockSlideBars
     {
         var node = new Node("FakeBlock").At(bar.Position);
         node.AddChild("BlockImage")
-            .At(bar.image.Node.LocalPosition)
-            .Add(new SpriteRenderer(bar.image.Sprite, GhostOrder) { Alpha = 0.4f });
+            .At(bar.Image.Node.LocalPosition)
+            .Add(new SpriteRenderer(bar.Image.Sprite, GhostOrder) { Alpha = 0.4f });
         return node;
     }
 }

@@ -31,7 +31,7 @@ public sealed class BlockSlideBlast(BlockSlideBoard grid)
                     continue;
                 previous = bar;
                 Taken.Add(bar);
-                if (bar.bomb_block)
+                if (bar.BombBlock)
                     bombs.Add(bar);
             }
             Pending.Clear();

@@ -12,14 +12,14 @@ public sealed class BlockSlideBrokenEffect : Component
     private const float DebrisFadeSeconds = 0.2f;
     private const float SpinImpulse = 10;
 
-    public required int block_type { get; init; }
-    public bool bomb_block { get; set; }
-    public bool hard_block { get; set; }
-    public int hard_block_break_counter { get; set; } = 1;
+    public required int BlockType { get; init; }
+    public bool BombBlock { get; set; }
+    public bool HardBlock { get; set; }
+    public int HardBlockBreakCounter { get; set; } = 1;
 
     /// <summary>For each skin, the pictures that a bar of this width may wear.</summary>
     public required IReadOnlyList<IReadOnlyList<Sprite>> Skins { get; init; }
-    public required SpriteRenderer image { get; init; }
+    public required SpriteRenderer Image { get; init; }
     public required SpriteRenderer Shadow { get; init; }
     public required Node Blocks { get; init; }
     public Node? BombSpark { get; init; }
@@ -50,14 +50,14 @@ public sealed class BlockSlideBrokenEffect : Component
         IsDebris = true;
         SetCollidersEnabled(false);
         this.KillTweens();
-        image.SortingOrder = imageOrder;
+        Image.SortingOrder = imageOrder;
         Shadow.SortingOrder = shadowOrder;
         Shadow.Node.Active = true;
         var body = Node.Get<Body2D>() ?? Node.Add(new Body2D());
         body.GravityScale = DebrisGravityScale;
         body.AddImpulse(new(Rng.Range(-4f, 4f), Rng.Range(kickFrom, kickTo)));
         body.AddAngularImpulse(Rng.Range(-SpinImpulse, SpinImpulse));
-        image.TweenAlpha(0, DebrisFadeSeconds).Delayed(DebrisFadeDelay);
+        Image.TweenAlpha(0, DebrisFadeSeconds).Delayed(DebrisFadeDelay);
         Shadow.TweenAlpha(0, DebrisFadeSeconds).Delayed(DebrisFadeDelay);
     }
 
@@ -65,7 +65,7 @@ public sealed class BlockSlideBrokenEffect : Component
     {
         var skin = Prefs.GetInt(SkinKey);
         if (skin > 0 && skin - 1 < Skins.Count)
-            image.Sprite = Rng.Pick(Skins[skin - 1]);
+            Image.Sprite = Rng.Pick(Skins[skin - 1]);
     }
 
     protected override void OnUpdate()

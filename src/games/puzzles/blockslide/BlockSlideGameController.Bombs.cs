@@ -23,12 +23,12 @@ public sealed partial class BlockSlideGameController
         foreach (var bar in blast)
         {
             bar.BombEffect?.Active = false;
-            if (bar.hard_block && bar.hard_block_break_counter > 0)
+            if (bar.HardBlock && bar.HardBlockBreakCounter > 0)
             {
                 Crack(bar);
                 cracked = true;
             }
-            else if (bar.bomb_block)
+            else if (bar.BombBlock)
             {
                 Burst(bar);
             }
@@ -46,8 +46,8 @@ public sealed partial class BlockSlideGameController
 
     private void Burst(BlockSlideBrokenEffect bomb)
     {
-        grid.Remove(bomb);
-        bomb.image.TweenAlpha(0, BombFadeSeconds);
+        Grid.Remove(bomb);
+        bomb.Image.TweenAlpha(0, BombFadeSeconds);
         bomb.BombSpark?.Active = false;
         if (bomb.FxFire is { } fire)
         {
@@ -55,16 +55,16 @@ public sealed partial class BlockSlideGameController
             fire.LocalScale = new(0.3f);
             fire.TweenScale(1.3f, BombFadeSeconds).Eased(Ease.OutBack);
         }
-        Bursts.Explosion(bomb.image.Node.Position.XY, size: 1.2f);
+        Bursts.Explosion(bomb.Image.Node.Position.XY, size: 1.2f);
         bomb.Node.DestroyAfter(BombFadeSeconds);
     }
 
     /// <summary>A stone's first hit: it stays, cracked, and gives no points.</summary>
     private void Crack(BlockSlideBrokenEffect stone)
     {
-        stone.image.Node.PunchPosition(new(0.12f, 0, 0), 0.3f, 4);
-        stone.image.Sprite = BlockSlideArt.Hard_image_second[stone.block_type - 1];
-        stone.hard_block_break_counter--;
-        Bursts.Shards(stone.image.Node, tint: Color.Grey);
+        stone.Image.Node.PunchPosition(new(0.12f, 0, 0), 0.3f, 4);
+        stone.Image.Sprite = BlockSlideArt.HardImageSecond[stone.BlockType - 1];
+        stone.HardBlockBreakCounter--;
+        Bursts.Shards(stone.Image.Node, tint: Color.Grey);
     }
 }

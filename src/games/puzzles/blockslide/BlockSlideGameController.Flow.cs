@@ -21,23 +21,23 @@ public sealed partial class BlockSlideGameController
         ComboCounter = 0;
         GameOverFlag = false;
         Blast.Clear();
-        display.UI_WarningArea.Active = false;
-        display.UI_BestTrophy.Active = false;
-        display.UI_BestTrophy.Find("Light")!.Active = false;
+        display.UIWarningArea.Active = false;
+        display.UIBestTrophy.Active = false;
+        display.UIBestTrophy.Find("Light")!.Active = false;
         CurrentScore = 0;
         IsContinue = true;
-        Tutorial_Flag = false;
-        Tutorial_Turn_Counter = 0;
-        AllClearAgain_flag = false;
+        TutorialFlag = false;
+        TutorialTurnCounter = 0;
+        AllClearAgainFlag = false;
         Magnet.Reset();
         BestScore = BlockSlideEntity.Current.BestScore;
 
-        display.UI_BestScore.Text = $"{BlockSlideEntity.Current.BestScore}";
+        display.UIBestScore.Text = $"{BlockSlideEntity.Current.BestScore}";
         Scoreboard.Reset();
         FakeBlock?.Destroy();
         FakeBlock = null;
         display.MoveGuide.Active = false;
-        var button = display.UI_Magnetic_Item_Btn;
+        var button = display.UIMagneticItemBtn;
         button.On.KillTweens();
         button.On.Alpha = 0;
         button.ItemCounter.Text = "0";
@@ -45,9 +45,9 @@ public sealed partial class BlockSlideGameController
         foreach (var bar in HurdleList.SelectMany(row => row))
             bar.Node.Destroy();
         HurdleList.Clear();
-        foreach (var bar in grid.Bars())
+        foreach (var bar in Grid.Bars())
             bar.Node.Destroy();
-        grid.Empty();
+        Grid.Empty();
         Level.ResetTutorial();
 
         if (now)
@@ -91,14 +91,14 @@ public sealed partial class BlockSlideGameController
 
     public IEnumerable<Wait> EndAction()
     {
-        display.UI_WarningArea.Active = false;
+        display.UIWarningArea.Active = false;
         if (!IsContinue)
         {
             yield return Wait.For(GameFinalRoutine());
             yield break;
         }
-        foreach (var bar in grid.Bars())
-            bar.image.TweenAlpha(GhostAlpha, 0.5f).Delayed(Rng.Range(0f, 0.5f));
+        foreach (var bar in Grid.Bars())
+            bar.Image.TweenAlpha(GhostAlpha, 0.5f).Delayed(Rng.Range(0f, 0.5f));
         Log.Info("GameOver游戏结束");
         ReportAndStoreBest(isRecord: stored => stored < CurrentScore);
         yield return Wait.Seconds(1.1f);
@@ -107,7 +107,7 @@ public sealed partial class BlockSlideGameController
     private IEnumerable<Wait> ReStartRoutine()
     {
         yield return Wait.Seconds(0.5f);
-        var bars = grid.Bars();
+        var bars = Grid.Bars();
         foreach (var bar in bars)
             bar.SetCollidersEnabled(false);
         Sound?.GameSound(BreakSound());
@@ -133,15 +133,15 @@ public sealed partial class BlockSlideGameController
     {
         GameOverFlag = false;
         IsContinue = false;
-        display.UI_WarningArea.Active = false;
-        foreach (var bar in grid.Bars())
-            bar.image.TweenAlpha(1, 0.5f).Delayed(Rng.Range(0f, 0.5f));
+        display.UIWarningArea.Active = false;
+        foreach (var bar in Grid.Bars())
+            bar.Image.TweenAlpha(1, 0.5f).Delayed(Rng.Range(0f, 0.5f));
         yield return Wait.Seconds(1);
-        var middle = grid.Bars(fromRow: 2, toRow: 7);
+        var middle = Grid.Bars(fromRow: 2, toRow: 7);
         Sound?.GameSound(BreakSound());
         foreach (var bar in middle)
         {
-            grid.Remove(bar);
+            Grid.Remove(bar);
             bar.BecomeDebris(20, 22);
         }
         yield return Wait.Seconds(0.5f);
@@ -152,12 +152,12 @@ public sealed partial class BlockSlideGameController
     private IEnumerable<Wait> GameFinalRoutine()
     {
         // The bars stay referenced by the board until the next reset; once they have gone they count as empty.
-        var bars = grid.Bars();
+        var bars = Grid.Bars();
         foreach (var bar in bars)
         {
             bar.SetCollidersEnabled(false);
-            bar.image.KillTweens();
-            bar.image.Alpha = 1;
+            bar.Image.KillTweens();
+            bar.Image.Alpha = 1;
         }
         Sound?.GameSound(BreakSound());
         yield return Wait.For(Collapse(bars));
@@ -171,13 +171,13 @@ public sealed partial class BlockSlideGameController
         var entity = BlockSlideEntity.Current;
         if (entity.BestScore < CurrentScore)
         {
-            screen_manager?.GameOver(isRecord(entity.BestScore));
+            ScreenManager?.GameOver(isRecord(entity.BestScore));
             entity.BestScore = CurrentScore;
             Prefs.SetInt(BlockSlideEntity.BestScoreKey, CurrentScore);
         }
         else
         {
-            screen_manager?.GameOver(false);
+            ScreenManager?.GameOver(false);
         }
     }
 }

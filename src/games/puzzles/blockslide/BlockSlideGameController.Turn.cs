@@ -12,12 +12,12 @@ public sealed partial class BlockSlideGameController
         if (SelectBlock is { } bar && bar.Position.X != FirstBlockPoint.X)
         {
             var (oldX, oldY) = BlockSlideBoard.IndexOf(FirstBlockPoint);
-            for (var x = oldX; x < oldX + bar.block_type; x++)
-                grid[x, oldY] = null;
-            grid.Write(bar);
+            for (var x = oldX; x < oldX + bar.BlockType; x++)
+                Grid[x, oldY] = null;
+            Grid.Write(bar);
         }
         yield return Wait.For(DeleteRowAgain());
-        if (!Tutorial_Flag)
+        if (!TutorialFlag)
         {
             yield return Wait.For(HurdleUpdate());
             yield return Wait.For(DeleteRowAgain());
@@ -25,37 +25,37 @@ public sealed partial class BlockSlideGameController
         }
         else
         {
-            yield return Wait.For(TutorialRises(Tutorial_Turn_Counter));
+            yield return Wait.For(TutorialRises(TutorialTurnCounter));
             yield return Wait.For(DeleteRowAgain());
         }
         if (ComboCounter <= comboBefore)
             ComboCounter = 0;
-        if (BlockSlideEntity.Current.BestScore < CurrentScore && !display.UI_BestTrophy.Active)
-            display.UI_BestTrophy.Active = true;
+        if (BlockSlideEntity.Current.BestScore < CurrentScore && !display.UIBestTrophy.Active)
+            display.UIBestTrophy.Active = true;
         yield return Wait.For(WarningCheck());
         yield return Wait.For(EndCheck());
         ClearSelection();
-        AllClearAgain_flag = false;
+        AllClearAgainFlag = false;
         if (GameOverFlag)
         {
             CurrentState = BlockSlideState.Finish;
             Run(EndAction());
             yield break;
         }
-        if (!Tutorial_Flag)
+        if (!TutorialFlag)
             yield return Wait.For(Magnet.ComboRewards(ComboCounter));
         CurrentState = BlockSlideState.Play;
-        if (Tutorial_Flag)
+        if (TutorialFlag)
             TutorialTurnEnded();
     }
 
     /// <summary>Settles and clears until a pass clears nothing.</summary>
     public IEnumerable<Wait> DeleteRowAgain()
     {
-        Delete_Line_Counter = 0;
+        DeleteLineCounter = 0;
         yield return Wait.For(BlockDownSetup());
         yield return Wait.For(DeleteRow());
-        if (Delete_Line_Counter > 0)
+        if (DeleteLineCounter > 0)
             yield return Wait.For(DeleteRowAgain());
         yield return Wait.Frame;
     }
@@ -64,12 +64,12 @@ public sealed partial class BlockSlideGameController
     public IEnumerable<Wait> BlockDownSetup()
     {
         var moved = false;
-        for (var y = 1; y < gridHeight; y++)
+        for (var y = 1; y < GridHeight; y++)
         {
             BlockSlideBrokenEffect? previous = null;
-            for (var x = 0; x < gridWidth; x++)
+            for (var x = 0; x < GridWidth; x++)
             {
-                if (grid.BarAt(x, y) is not { } bar || bar == previous)
+                if (Grid.BarAt(x, y) is not { } bar || bar == previous)
                     continue;
                 previous = bar;
                 var drop = 0;
@@ -78,7 +78,7 @@ public sealed partial class BlockSlideGameController
                 if (drop == 0)
                     continue;
                 Lift(bar, y - drop).Eased(anicurve);
-                grid.MoveRow(bar, y, y - drop);
+                Grid.MoveRow(bar, y, y - drop);
                 moved = true;
             }
         }
@@ -91,19 +91,19 @@ public sealed partial class BlockSlideGameController
     public IEnumerable<Wait> DeleteRow()
     {
         var cleared = new List<BlockSlideBrokenEffect>();
-        for (var y = 0; y < gridHeight; y++)
+        for (var y = 0; y < GridHeight; y++)
         {
-            if (!grid.IsFullRowAt(y))
+            if (!Grid.IsFullRowAt(y))
                 continue;
-            Delete_Line_Counter++;
+            DeleteLineCounter++;
             ComboCounter++;
-            for (var x = 0; x < gridWidth; x++)
+            for (var x = 0; x < GridWidth; x++)
             {
-                var bar = grid.BarAt(x, y)!;
+                var bar = Grid.BarAt(x, y)!;
                 if (cleared.Contains(bar))
                     continue;
                 cleared.Add(bar);
-                if (bar.bomb_block)
+                if (bar.BombBlock)
                     Blast.QueueAboveAndBelow(bar, y);
             }
         }
@@ -116,12 +116,12 @@ public sealed partial class BlockSlideGameController
         var cracked = false;
         foreach (var bar in cleared)
         {
-            if (bar.hard_block && bar.hard_block_break_counter > 0)
+            if (bar.HardBlock && bar.HardBlockBreakCounter > 0)
             {
                 Crack(bar);
                 cracked = true;
             }
-            else if (bar.bomb_block)
+            else if (bar.BombBlock)
             {
                 Blast.Taken.Add(bar);
             }
@@ -156,8 +156,8 @@ public sealed partial class BlockSlideGameController
 
     public IEnumerable<Wait> HurdleRowsUp()
     {
-        var onBoard = grid.Bars();
-        grid.MoveAllRowsUp();
+        var onBoard = Grid.Bars();
+        Grid.MoveAllRowsUp();
         foreach (var bar in onBoard)
             Lift(bar, null);
         if (HurdleList.Count > 1)
@@ -167,7 +167,7 @@ public sealed partial class BlockSlideGameController
             foreach (var bar in entering)
             {
                 bar.Position = new(bar.Position.X, 0);
-                grid.Write(bar);
+                Grid.Write(bar);
                 bar.Node.KillTweens();
                 bar.Position = new(bar.Position.X, -1);
                 bar.Node.TweenY(0, StepSeconds);
@@ -191,20 +191,20 @@ public sealed partial class BlockSlideGameController
     /// <summary>Tops the board up while its bottom rows are empty.</summary>
     public IEnumerable<Wait> AllClearAgain()
     {
-        AllClearAgain_flag = false;
-        var (secondEmpty, firstEmpty) = (grid.IsRowEmpty(1), grid.IsRowEmpty(0));
+        AllClearAgainFlag = false;
+        var (secondEmpty, firstEmpty) = (Grid.IsRowEmpty(1), Grid.IsRowEmpty(0));
         if (secondEmpty)
         {
-            AllClearAgain_flag = true;
+            AllClearAgainFlag = true;
             yield return Wait.For(HurdleUpdate());
         }
         if (firstEmpty)
         {
-            AllClearAgain_flag = true;
+            AllClearAgainFlag = true;
             yield return Wait.For(HurdleUpdate());
         }
         yield return Wait.Frame;
-        if (AllClearAgain_flag)
+        if (AllClearAgainFlag)
         {
             yield return Wait.For(DeleteRowAgain());
             yield return Wait.For(AllClearAgain());
@@ -218,19 +218,19 @@ public sealed partial class BlockSlideGameController
     public IEnumerable<Wait> WarningCheck()
     {
         var warned = false;
-        for (var x = 0; x < gridWidth; x++)
-            warned |= grid.IsOccupied(x, BlockSlideBoard.WarningRow);
-        display.UI_WarningArea.Active = warned;
+        for (var x = 0; x < GridWidth; x++)
+            warned |= Grid.IsOccupied(x, BlockSlideBoard.WarningRow);
+        display.UIWarningArea.Active = warned;
         if (warned && Magnet.Total >= 1)
-            display.UI_Magnetic_Item_Btn.Play(BlockSlideMagnetButton.Pulse);
+            display.UIMagneticItemBtn.Play(BlockSlideMagnetButton.Pulse);
         yield return Wait.Frame;
     }
 
     public IEnumerable<Wait> EndCheck()
     {
         GameOverFlag = false;
-        for (var x = 0; x < gridWidth; x++)
-            GameOverFlag |= grid.IsOccupied(x, BlockSlideBoard.EndRow);
+        for (var x = 0; x < GridWidth; x++)
+            GameOverFlag |= Grid.IsOccupied(x, BlockSlideBoard.EndRow);
         yield return Wait.Frame;
     }
 
@@ -250,9 +250,9 @@ public sealed partial class BlockSlideGameController
     /// <summary>Whether the cells under the bar's cells of <paramref name="row"/> are free, one row below <paramref name="at"/>.</summary>
     private bool IsFreeBelow(BlockSlideBrokenEffect bar, int row, int at)
     {
-        for (var x = 0; x < gridWidth; x++)
+        for (var x = 0; x < GridWidth; x++)
         {
-            if (grid.BarAt(x, row) == bar && grid.IsOccupied(x, at - 1))
+            if (Grid.BarAt(x, row) == bar && Grid.IsOccupied(x, at - 1))
                 return false;
         }
         return true;
@@ -267,9 +267,9 @@ public sealed partial class BlockSlideGameController
         int shadowOrder = 27
     )
     {
-        grid.Remove(bar);
+        Grid.Remove(bar);
         bar.BecomeDebris(kickFrom, kickTo, imageOrder, shadowOrder);
-        return bar.block_type * (ComboCounter >= 2 ? ComboCounter : 1);
+        return bar.BlockType * (ComboCounter >= 2 ? ComboCounter : 1);
     }
 
     private static int BreakSound() => Rng.Range(1, 3);

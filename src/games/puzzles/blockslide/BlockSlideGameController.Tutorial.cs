@@ -7,8 +7,8 @@ public sealed partial class BlockSlideGameController
     public static IReadOnlyList<TutorialMove> TutorialScript { get; } =
     [new((5, 1), 3, 1, 0), new((0, 1), 4, 3, 0), new((2, 1), 3, 6, 2), new((6, 4), 4, 0, 0)];
 
-    public bool Tutorial_Flag { get; private set; }
-    public int Tutorial_Turn_Counter { get; private set; }
+    public bool TutorialFlag { get; private set; }
+    public int TutorialTurnCounter { get; private set; }
 
     /// <summary>The scene's tutorial button: a player's first time goes through <see cref="StartGame"/>, any later one replays it.</summary>
     public void TutorialButton()
@@ -29,7 +29,7 @@ public sealed partial class BlockSlideGameController
     public IEnumerable<Wait> StartTutorialHurdleUpdate()
     {
         Level.MakeTutorialBlock();
-        Tutorial_Flag = true;
+        TutorialFlag = true;
         for (var rise = 0; rise < 4; rise++)
             yield return Wait.For(TutorialHurdleUpdate());
         yield return Wait.For(DeleteRowAgain());
@@ -57,9 +57,9 @@ public sealed partial class BlockSlideGameController
 
     private void TutorialTurnEnded()
     {
-        Tutorial_Turn_Counter++;
-        if (Tutorial_Turn_Counter < TutorialScript.Count)
-            Highlight(TutorialScript[Tutorial_Turn_Counter].Highlight);
+        TutorialTurnCounter++;
+        if (TutorialTurnCounter < TutorialScript.Count)
+            Highlight(TutorialScript[TutorialTurnCounter].Highlight);
         else
             ReSetGame(true);
     }
@@ -67,7 +67,7 @@ public sealed partial class BlockSlideGameController
     /// <summary>Lights the bar on that cell; after an unexpected move there may be none to light.</summary>
     internal void Highlight((int X, int Y) cell)
     {
-        if (grid.BarAt(cell.X, cell.Y)?.TutoLight is { } light)
+        if (Grid.BarAt(cell.X, cell.Y)?.TutoLight is { } light)
             light.Active = true;
     }
 

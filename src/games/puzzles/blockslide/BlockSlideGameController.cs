@@ -9,33 +9,33 @@ public sealed partial class BlockSlideGameController(
     Curve anicurve
 ) : Component
 {
-    public const int gridWidth = BlockSlideBoard.Width;
-    public const int gridHeight = BlockSlideBoard.Height;
+    public const int GridWidth = BlockSlideBoard.Width;
+    public const int GridHeight = BlockSlideBoard.Height;
 
     /// <summary>A hit test of no length, as a point on the board's cells only.</summary>
     private static readonly int CellMask = Layers.Mask(BlockSlideBars.CellLayer);
 
-    public BlockSlideBoard grid { get; } = new();
-    public BlockSlideBlast Blast => field ??= new(grid);
+    public BlockSlideBoard Grid { get; } = new();
+    public BlockSlideBlast Blast => field ??= new(Grid);
     public BlockSlideMagnet Magnet => field ??= new(this);
     public BlockSlideScoreboard Scoreboard { get; } = new(display);
     public BlockSlideState CurrentState { get; internal set; }
     public BlockSlideLeveling Level => level;
     public BlockSlideDisplay Display => display;
-    public BlockSlideScreenManager? screen_manager { get; set; }
+    public BlockSlideScreenManager? ScreenManager { get; set; }
 
     public BlockSlideBrokenEffect? SelectBlock { get; private set; }
     public bool DragAble { get; private set; }
     public Vector2 FirstSelectPoint { get; private set; }
     public Vector2 FirstBlockPoint { get; private set; }
     public int SelectPointMin { get; private set; }
-    public int SelectPointMax { get; private set; } = gridWidth;
+    public int SelectPointMax { get; private set; } = GridWidth;
     public Node? FakeBlock { get; private set; }
 
     public List<List<BlockSlideBrokenEffect>> HurdleList { get; } = [];
     public int ComboCounter { get; private set; }
-    public int Delete_Line_Counter { get; private set; }
-    public bool AllClearAgain_flag { get; private set; }
+    public int DeleteLineCounter { get; private set; }
+    public bool AllClearAgainFlag { get; private set; }
     public int CurrentScore { get; private set; }
     public int BestScore { get; private set; }
     public bool GameOverFlag { get; private set; }
@@ -57,7 +57,7 @@ public sealed partial class BlockSlideGameController(
 
     protected override void OnStart()
     {
-        display.UI_BestScore.Text = $"{BlockSlideEntity.Current.BestScore}";
+        display.UIBestScore.Text = $"{BlockSlideEntity.Current.BestScore}";
         BestScore = BlockSlideEntity.Current.BestScore;
         CurrentState = BlockSlideState.None;
     }
@@ -69,7 +69,7 @@ public sealed partial class BlockSlideGameController(
         if (SelectBlock is not null || CurrentState != BlockSlideState.Play)
             return;
         var bar = BlockSlideBoard.OwnerOf(hit?.Node);
-        if (Tutorial_Flag && Tutorial_Turn_Counter == 0 && bar is not null && (int)MathF.Floor(bar.Position.X) != 5)
+        if (TutorialFlag && TutorialTurnCounter == 0 && bar is not null && (int)MathF.Floor(bar.Position.X) != 5)
             return;
         if (bar is null || !hit!.Node.Name.Contains("Block", StringComparison.Ordinal) || hit.Node.Position.Y < 0)
             return;
@@ -87,8 +87,8 @@ public sealed partial class BlockSlideGameController(
         var guide = display.MoveGuide;
         guide.Position = new(bar.Position.X, guide.Position.Y, 0);
         var strip = guide.Children[0];
-        strip.LocalScale = new(bar.block_type, strip.LocalScale.Y, 1);
-        strip.LocalPosition = new((bar.block_type - 1) * 0.5f, strip.LocalPosition.Y, 0);
+        strip.LocalScale = new(bar.BlockType, strip.LocalScale.Y, 1);
+        strip.LocalPosition = new((bar.BlockType - 1) * 0.5f, strip.LocalPosition.Y, 0);
         guide.Active = true;
     }
 
@@ -96,19 +96,19 @@ public sealed partial class BlockSlideGameController(
     private void FindMoveRange(BlockSlideBrokenEffect bar)
     {
         var (barX, row) = BlockSlideBoard.IndexOf(bar.Position);
-        var width = bar.block_type;
+        var width = bar.BlockType;
         SelectPointMin = 0;
-        SelectPointMax = gridWidth - width + 1;
-        for (var start = 0; start <= gridWidth - width; start++)
+        SelectPointMax = GridWidth - width + 1;
+        for (var start = 0; start <= GridWidth - width; start++)
         {
             var blocked = false;
             for (var x = start; x < start + width && !blocked; x++)
-                blocked = grid.BarAt(x, row) is { } other && other != bar;
+                blocked = Grid.BarAt(x, row) is { } other && other != bar;
             if (!blocked)
                 continue;
             if (start < barX)
                 SelectPointMin = start + 1;
-            else if (start > barX && SelectPointMax == gridWidth - width + 1)
+            else if (start > barX && SelectPointMax == GridWidth - width + 1)
                 SelectPointMax = start;
         }
     }
@@ -122,7 +122,7 @@ public sealed partial class BlockSlideGameController(
         FakeBlock?.Destroy();
         FakeBlock = null;
         bar.Position = new(BlockSlideBoard.Round(bar.Position).X, bar.Position.Y);
-        if (Tutorial_Flag && (int)bar.Position.X != TutorialScript[Tutorial_Turn_Counter].Column)
+        if (TutorialFlag && (int)bar.Position.X != TutorialScript[TutorialTurnCounter].Column)
         {
             Sound?.GameSound(0);
             bar.Position = FirstBlockPoint;
@@ -132,11 +132,11 @@ public sealed partial class BlockSlideGameController(
         if (bar.Position != FirstBlockPoint)
         {
             Sound?.GameSound(
-                bar.bomb_block ? 7
-                : bar.hard_block ? 8
+                bar.BombBlock ? 7
+                : bar.HardBlock ? 8
                 : 6
             );
-            bar.image.Node.PunchScale(0.08f, 0.2f, 1);
+            bar.Image.Node.PunchScale(0.08f, 0.2f, 1);
             Run(BlockSetup());
         }
         else
@@ -159,8 +159,8 @@ public sealed partial class BlockSlideGameController(
     {
         SelectBlock = null;
         FirstSelectPoint = FirstBlockPoint = Vector2.Zero;
-        SelectPointMax = gridWidth;
+        SelectPointMax = GridWidth;
         SelectPointMin = 0;
-        Delete_Line_Counter = 0;
+        DeleteLineCounter = 0;
     }
 }

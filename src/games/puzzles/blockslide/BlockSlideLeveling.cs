@@ -38,9 +38,9 @@ public sealed class BlockSlideLeveling(Node rows) : Component
 
     public List<BlockSlideBrokenEffect> LineReturn(int score) => [.. Tables.LineReturn(score).Select(Make)];
 
-    public List<BlockSlideBrokenEffect> MakeLine_Left(int level) => [.. Tables.MakeLine_Left(level).Select(Make)];
+    public List<BlockSlideBrokenEffect> MakeLineLeft(int level) => [.. Tables.MakeLineLeft(level).Select(Make)];
 
-    public List<BlockSlideBrokenEffect> MakeLine_Right(int level) => [.. Tables.MakeLine_Right(level).Select(Make)];
+    public List<BlockSlideBrokenEffect> MakeLineRight(int level) => [.. Tables.MakeLineRight(level).Select(Make)];
 
     public void MakeTutorialBlock()
     {
@@ -51,7 +51,7 @@ public sealed class BlockSlideLeveling(Node rows) : Component
                 .. row.Select(bar =>
                 {
                     var made = Build(bar.Width, bar.X, bar.Lit);
-                    made.image.Sprite = Rng.Pick(BlockSlideArt.Plain[bar.Width - 1].Take(TutorialPictures).ToList());
+                    made.Image.Sprite = Rng.Pick(BlockSlideArt.Plain[bar.Width - 1].Take(TutorialPictures).ToList());
                     return made;
                 }),
             ]);
@@ -80,17 +80,17 @@ public sealed class BlockSlideLeveling(Node rows) : Component
     {
         var bar = Build(plan.Width, plan.X, lit: false);
         var index = plan.Width - 1;
-        bar.image.Sprite = Rng.Pick(BlockSlideArt.Plain[index]);
+        bar.Image.Sprite = Rng.Pick(BlockSlideArt.Plain[index]);
         switch (plan.Kind)
         {
             case BlockSlideKind.Bomb:
-                bar.bomb_block = true;
-                bar.image.Sprite = BlockSlideArt.Bomb_image[index];
+                bar.BombBlock = true;
+                bar.Image.Sprite = BlockSlideArt.BombImage[index];
                 bar.BombSpark?.Active = true;
                 break;
             case BlockSlideKind.Stone:
-                bar.hard_block = true;
-                bar.image.Sprite = BlockSlideArt.Hard_image_first[index];
+                bar.HardBlock = true;
+                bar.Image.Sprite = BlockSlideArt.HardImageFirst[index];
                 break;
         }
         return bar;

@@ -11,12 +11,12 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
 
     /// <summary>The magnets in hand.</summary>
     public int Total { get; internal set; }
-    public bool Combo5_GetItem { get; private set; } = true;
-    public bool Combo15_GetItem { get; private set; } = true;
-    public bool Combo30_GetItem { get; private set; } = true;
+    public bool Combo5GetItem { get; private set; } = true;
+    public bool Combo15GetItem { get; private set; } = true;
+    public bool Combo30GetItem { get; private set; } = true;
 
     private BlockSlideDisplay Display => game.Display;
-    private Vector3 ButtonPoint => Display.UI_Magnetic_Item_Btn.Node.Position;
+    private Vector3 ButtonPoint => Display.UIMagneticItemBtn.Node.Position;
     private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
 
     /// <summary>The button. Taken only while the board waits for a move, so that a finished game stays finished.</summary>
@@ -24,14 +24,14 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
     {
         if (game.CurrentState != BlockSlideState.Play)
             return;
-        var button = Display.UI_Magnetic_Item_Btn;
+        var button = Display.UIMagneticItemBtn;
         if (Total <= 0)
         {
             Sound?.GameSound(0);
             button.Play(BlockSlideMagnetButton.Shake);
             Explain();
         }
-        else if (game.grid.Bars().Count == 0)
+        else if (game.Grid.Bars().Count == 0)
         {
             button.Play(BlockSlideMagnetButton.Shake);
         }
@@ -48,12 +48,12 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
     public void Reset()
     {
         Total = 0;
-        Combo5_GetItem = Combo15_GetItem = Combo30_GetItem = true;
+        Combo5GetItem = Combo15GetItem = Combo30GetItem = true;
     }
 
     public IEnumerable<Wait> Give(int count)
     {
-        var gift = Display.UI_Magnetic_Get;
+        var gift = Display.UIMagneticGet;
         Sound?.GameSound(16);
         gift.KillTweens();
         gift.Position = RewardPoint;
@@ -66,29 +66,29 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
         yield return Wait.Seconds(1.2f);
         gift.TweenScale(0, 0.5f);
         if (Total == 0)
-            Display.UI_Magnetic_Item_Btn.On.TweenAlpha(1, 0.5f);
+            Display.UIMagneticItemBtn.On.TweenAlpha(1, 0.5f);
         Total += count;
         yield return Wait.Seconds(0.2f);
         Sound?.GameSound(17);
         yield return Wait.Seconds(0.3f);
         gift.Active = false;
-        Display.UI_Magnetic_Item_Btn.ItemCounter.Text = $"{Total}";
+        Display.UIMagneticItemBtn.ItemCounter.Text = $"{Total}";
     }
 
     public IEnumerable<Wait> Pull()
     {
         game.CurrentState = BlockSlideState.Waiting;
-        var button = Display.UI_Magnetic_Item_Btn;
+        var button = Display.UIMagneticItemBtn;
         Total--;
         button.ItemCounter.Text = $"{Total}";
         if (Total == 0)
             button.On.TweenAlpha(0, 0.5f);
 
-        var taken = game.grid.Bars();
+        var taken = game.Grid.Bars();
         BlockSlideRowTables.ShuffleGenericList(taken, Rng.Source);
         taken = [.. taken.Take(PullCount)];
 
-        var magnet = Display.UI_Magnetic;
+        var magnet = Display.UIMagnetic;
         Sound?.GameSound(20);
         magnet.KillTweens();
         magnet.Position = ButtonPoint;
@@ -102,12 +102,12 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
 
         foreach (var bar in taken)
         {
-            game.grid.Remove(bar);
+            game.Grid.Remove(bar);
             foreach (var cell in bar.Cells)
                 cell.IsTrigger = true;
             var body = bar.Node.Get<Body2D>() ?? bar.Node.Add(new Body2D());
             body.GravityScale = 1;
-            bar.image.SortingOrder = 32;
+            bar.Image.SortingOrder = 32;
             bar.Shadow.SortingOrder = 31;
             bar.Shadow.Node.Active = true;
             body.AddAngularImpulse(Rng.Range(-10f, 10f));
@@ -136,26 +136,26 @@ public sealed class BlockSlideMagnet(BlockSlideGameController game)
     /// <summary>Magnets for combos of 5, 15 and 30, each once a game.</summary>
     public IEnumerable<Wait> ComboRewards(int combo)
     {
-        if (combo >= 5 && Combo5_GetItem)
+        if (combo >= 5 && Combo5GetItem)
         {
-            Combo5_GetItem = false;
+            Combo5GetItem = false;
             yield return Wait.For(Give(1));
         }
-        if (combo >= 15 && Combo15_GetItem)
+        if (combo >= 15 && Combo15GetItem)
         {
-            Combo15_GetItem = false;
+            Combo15GetItem = false;
             yield return Wait.For(Give(2));
         }
-        if (combo >= 30 && Combo30_GetItem)
+        if (combo >= 30 && Combo30GetItem)
         {
-            Combo30_GetItem = false;
+            Combo30GetItem = false;
             yield return Wait.For(Give(3));
         }
     }
 
     private void Explain()
     {
-        var explain = Display.UI_Magnetic_Explain;
+        var explain = Display.UIMagneticExplain;
         explain.KillTweens();
         explain.Node.Active = true;
         explain.TweenAlpha(1, 0.5f);

@@ -42,9 +42,9 @@ public sealed class BlockSlideRowTables
         HoleLevel();
     }
 
-    public List<List<string>> Level_Block_Type { get; } = [];
-    public List<List<string>> Level_Bomb_Type { get; } = [];
-    public List<int> Level_Hole { get; } = [];
+    public List<List<string>> LevelBlockType { get; } = [];
+    public List<List<string>> LevelBombType { get; } = [];
+    public List<int> LevelHole { get; } = [];
 
     public static int LevelFor(int score)
     {
@@ -56,13 +56,13 @@ public sealed class BlockSlideRowTables
     public List<BlockSlideBarPlan> LineReturn(int score)
     {
         var level = LevelFor(score);
-        return _random.Range(0, 2) == 1 ? MakeLine_Right(level) : MakeLine_Left(level);
+        return _random.Range(0, 2) == 1 ? MakeLineRight(level) : MakeLineLeft(level);
     }
 
     /// <summary>Fills from column 0 upwards, always keeping room for the holes still to come.</summary>
-    public List<BlockSlideBarPlan> MakeLine_Left(int level)
+    public List<BlockSlideBarPlan> MakeLineLeft(int level)
     {
-        var holes = _random.Pick(Level_Hole);
+        var holes = _random.Pick(LevelHole);
         var cursor = 0;
         var row = new List<BlockSlideBarPlan>();
         for (var step = 0; step < LeftSteps; step++)
@@ -86,9 +86,9 @@ public sealed class BlockSlideRowTables
     }
 
     /// <summary>Fills from column 7 downwards; a bar's rightmost cell lies at the cursor.</summary>
-    public List<BlockSlideBarPlan> MakeLine_Right(int level)
+    public List<BlockSlideBarPlan> MakeLineRight(int level)
     {
-        var holes = _random.Pick(Level_Hole);
+        var holes = _random.Pick(LevelHole);
         var cursor = GridWidth - 1;
         var row = new List<BlockSlideBarPlan>();
         for (var step = 0; step < RightSteps; step++)
@@ -116,8 +116,8 @@ public sealed class BlockSlideRowTables
     {
         while (true)
         {
-            var letter = _random.Pick(Level_Block_Type[level]);
-            var word = _random.Pick(Level_Bomb_Type[level]);
+            var letter = _random.Pick(LevelBlockType[level]);
+            var word = _random.Pick(LevelBombType[level]);
             var width =
                 letter.Contains('A', StringComparison.Ordinal) ? 1
                 : letter.Contains('B', StringComparison.Ordinal) ? 2
@@ -155,17 +155,17 @@ public sealed class BlockSlideRowTables
                 kinds.AddRange(Enumerable.Repeat(KindWords[word], counts[WidthLetters.Length + word]));
             ShuffleGenericList(widths, _random);
             ShuffleGenericList(kinds, _random);
-            Level_Block_Type.Add(widths);
-            Level_Bomb_Type.Add(kinds);
+            LevelBlockType.Add(widths);
+            LevelBombType.Add(kinds);
         }
     }
 
     private void HoleLevel()
     {
-        Level_Hole.AddRange(Enumerable.Repeat(1, 40));
-        Level_Hole.AddRange(Enumerable.Repeat(2, 40));
-        Level_Hole.AddRange(Enumerable.Repeat(3, 20));
-        ShuffleGenericList(Level_Hole, _random);
+        LevelHole.AddRange(Enumerable.Repeat(1, 40));
+        LevelHole.AddRange(Enumerable.Repeat(2, 40));
+        LevelHole.AddRange(Enumerable.Repeat(3, 20));
+        ShuffleGenericList(LevelHole, _random);
     }
 
     private int Coin() => _random.Range(0, 2);

@@ -28,7 +28,7 @@ internal static class BlockSlideScene
         scene.Add(new BlockSlideSoundManager());
         var level = scene.Add(new BlockSlideLeveling(rows));
         var game = scene.Add(new BlockSlideGameController(level, display, Fall));
-        display.UI_Magnetic_Item_Btn.Pressed += game.Magnet.Press;
+        display.UIMagneticItemBtn.Pressed += game.Magnet.Press;
         var over = UIComOver.Create();
         var screens = scene.Add(new BlockSlideScreenManager(game, over, UIComMain.Create()));
 
@@ -95,14 +95,14 @@ internal static class BlockSlideScene
 
         return new BlockSlideDisplay
         {
-            UI_CurrentScore = score,
-            UI_BestScore = best,
-            UI_BestTrophy = trophy,
-            UI_WarningArea = warning,
-            UI_Magnetic_Item_Btn = magnetButton,
-            UI_Magnetic = magnet,
-            UI_Magnetic_Get = gift,
-            UI_Magnetic_Explain = explain,
+            UICurrentScore = score,
+            UIBestScore = best,
+            UIBestTrophy = trophy,
+            UIWarningArea = warning,
+            UIMagneticItemBtn = magnetButton,
+            UIMagnetic = magnet,
+            UIMagneticGet = gift,
+            UIMagneticExplain = explain,
             MoveGuide = guide,
             ComboText = combo,
             ScorePop = pop,
@@ -124,7 +124,7 @@ internal static class BlockSlideScene
                     Color = Color.White,
                 }
             );
-        scene.Add(new Hooks { EachFrame = () => banner.Active = game.Tutorial_Flag });
+        scene.Add(new Hooks { EachFrame = () => banner.Active = game.TutorialFlag });
     }
 
     private static WorldText ScoreText(Scene scene, string name, Vector2 at, Color colour) =>

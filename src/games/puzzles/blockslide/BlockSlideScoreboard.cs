@@ -33,7 +33,7 @@ public sealed class BlockSlideScoreboard(BlockSlideDisplay display)
     {
         _count?.Kill();
         _shownScore = 0;
-        display.UI_CurrentScore.Text = "0";
+        display.UICurrentScore.Text = "0";
     }
 
     public void ShowCombo(int combo)
@@ -54,9 +54,9 @@ public sealed class BlockSlideScoreboard(BlockSlideDisplay display)
         if (shown == _shownScore)
             return;
         _shownScore = shown;
-        display.UI_CurrentScore.Text = $"{shown}";
+        display.UICurrentScore.Text = $"{shown}";
         if (shown >= bestBefore)
-            display.UI_BestScore.Text = $"{shown}";
+            display.UIBestScore.Text = $"{shown}";
     }
 
     private void PopPoints(int points)
@@ -66,7 +66,7 @@ public sealed class BlockSlideScoreboard(BlockSlideDisplay display)
         pop.Text = $"+{points}";
         pop.Node.Active = true;
         pop.Color = pop.Color.WithAlpha(1);
-        var start = pop.Node.Position with { Y = display.UI_CurrentScore.Node.Position.Y - 0.9f };
+        var start = pop.Node.Position with { Y = display.UICurrentScore.Node.Position.Y - 0.9f };
         pop.Node.Position = start;
         pop.Node.TweenY(start.Y + 0.6f, 0.6f).Eased(Ease.OutQuad);
         pop.TweenAlpha(0, 0.25f).Delayed(0.45f);

@@ -14,8 +14,8 @@ public sealed class BlockSlideScreenManager : Component
 
     public BlockSlideScreenManager(BlockSlideGameController game, UIComOver settlement, UIComMain mainBase)
     {
-        (game_manager, shell_Settlement, shell_MainBase) = (game, settlement, mainBase);
-        game.screen_manager = this;
+        (GameManager, ShellSettlement, ShellMainBase) = (game, settlement, mainBase);
+        game.ScreenManager = this;
         _dim = new Node("BG").Add(new Image { Color = Color.Black, BlocksPointer = true });
         _soundSlider = Ui.Slider(BlockSlideEntity.Current.IsSoundSave, SetVolume, width: 520).Named("SoundSlider");
         _inbox = Ui.Panel(
@@ -31,12 +31,12 @@ public sealed class BlockSlideScreenManager : Component
         GamePanels.Canvas(GamePanels.MenuOrder - 1, PopupObjs);
     }
 
-    public BlockSlideGameController game_manager { get; }
+    public BlockSlideGameController GameManager { get; }
 
     /// <summary>The settings popup: "BG" dims, "Inbox" holds the music volume's "SoundSlider".</summary>
     public Node PopupObjs { get; }
-    public UIComOver shell_Settlement { get; }
-    public UIComMain shell_MainBase { get; }
+    public UIComOver ShellSettlement { get; }
+    public UIComMain ShellMainBase { get; }
 
     private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
 
@@ -67,7 +67,7 @@ public sealed class BlockSlideScreenManager : Component
     {
         Sound?.SwitchMusicCallback();
         ClosePopup();
-        game_manager.ReStart();
+        GameManager.ReStart();
     }
 
     public void GameOver(bool new_flag)
@@ -75,7 +75,7 @@ public sealed class BlockSlideScreenManager : Component
         var entity = BlockSlideEntity.Current;
         entity.PlayCounter++;
         Prefs.SetInt(BlockSlideEntity.PlayCounterKey, entity.PlayCounter);
-        shell_Settlement.OpenOverPanel(game_manager.CurrentScore, true, UIComOver.GameType.PassLevel);
+        ShellSettlement.OpenOverPanel(GameManager.CurrentScore, true, UIComOver.GameType.PassLevel);
         if (new_flag)
             CloseScreenNewRecord();
         else
@@ -109,9 +109,9 @@ public sealed class BlockSlideScreenManager : Component
 
     protected override void OnStart()
     {
-        shell_Settlement.OnContinueGame += BtnHome;
-        shell_MainBase.OnStartGame += BtnReStart;
-        shell_MainBase.Node.Active = true;
+        ShellSettlement.OnContinueGame += BtnHome;
+        ShellMainBase.OnStartGame += BtnReStart;
+        ShellMainBase.Node.Active = true;
     }
 
     private void SetVolume(float volume) => Sound?.SoundPower(volume);

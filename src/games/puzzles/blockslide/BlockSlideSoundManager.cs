@@ -3,17 +3,17 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 /// <summary>Plays the game's clips by index and its music at the stored volume.</summary>
 public sealed class BlockSlideSoundManager : BlockSlideSingleton<BlockSlideSoundManager>
 {
-    public SoundSource audioSound { get; } = new();
+    public SoundSource AudioSound { get; } = new();
     public SoundSource BGAudioSource { get; } = new(BlockSlideSounds.Music) { Loop = true };
     public IReadOnlyList<AudioClip> ClipSystem { get; init; } = BlockSlideSounds.System;
     public IReadOnlyList<AudioClip> ClipGameSound { get; init; } = BlockSlideSounds.GameSounds;
     public IReadOnlyList<AudioClip> ClipComboSound { get; init; } = BlockSlideSounds.Combos;
 
-    public void SystemSound(int num) => audioSound.PlayOnce(ClipSystem[num]);
+    public void SystemSound(int num) => AudioSound.PlayOnce(ClipSystem[num]);
 
-    public void GameSound(int num) => audioSound.PlayOnce(ClipGameSound[num]);
+    public void GameSound(int num) => AudioSound.PlayOnce(ClipGameSound[num]);
 
-    public void ComboSound(int num) => audioSound.PlayOnce(ClipComboSound[num]);
+    public void ComboSound(int num) => AudioSound.PlayOnce(ClipComboSound[num]);
 
     public void SoundPower(float power)
     {
@@ -24,17 +24,17 @@ public sealed class BlockSlideSoundManager : BlockSlideSingleton<BlockSlideSound
 
     public void SoundStop()
     {
-        if (audioSound.IsPlaying)
-            audioSound.Stop();
+        if (AudioSound.IsPlaying)
+            AudioSound.Stop();
     }
 
-    public void SoundPlay() => audioSound.Play();
+    public void SoundPlay() => AudioSound.Play();
 
     public void SwitchMusicCallback() => Log.Info("播放BGM");
 
     protected override void OnAttached()
     {
-        Node.AddChild("Effects").Add(audioSound);
+        Node.AddChild("Effects").Add(AudioSound);
         Node.AddChild("Music").Add(BGAudioSource);
     }
 

@@ -24,20 +24,20 @@ public static class BathLevelBuilder
                 .Add(new BoxCollider2D(BathField.WallThickness, 4 * BathField.ViewHalfHeight));
         foreach (var shelf in level.Shelves)
             Shelf(root, shelf);
-        stage.loadedObj.Add(Tub(root, level));
-        stage.loadedObj.Add(Duck(root, level));
+        stage.LoadedObj.Add(Tub(root, level));
+        stage.LoadedObj.Add(Duck(root, level));
         foreach (var fan in level.Fans)
-            stage.loadedObj.Add(Fan(root, fan));
+            stage.LoadedObj.Add(Fan(root, fan));
         foreach (var belt in level.Belts)
-            stage.loadedObj.Add(Belt(root, belt));
+            stage.LoadedObj.Add(Belt(root, belt));
         foreach (var (pair, index) in level.Portals.Select((pair, index) => (pair, index)))
-            stage.loadedObj.AddRange(Portals(root, pair, index));
+            stage.LoadedObj.AddRange(Portals(root, pair, index));
         foreach (var board in level.Teeterboards)
-            stage.loadedObj.Add(Teeterboard(root, board));
+            stage.LoadedObj.Add(Teeterboard(root, board));
         foreach (var hint in level.Hints)
-            stage.loadedObj.Add(Hint(root, hint));
+            stage.LoadedObj.Add(Hint(root, hint));
         foreach (var pool in level.Pools)
-            stage.loadedObj.Add(Pool(root, pool));
+            stage.LoadedObj.Add(Pool(root, pool));
 
         // Out of sight below the end line the water comes to rest, rather than falling ever faster for good.
         root.AddChild("Drain").At(0, BathField.DrainY).Add(new BoxCollider2D(2 * BathField.HalfWidth + 2, 1));
@@ -89,7 +89,7 @@ public static class BathLevelBuilder
                 new SpriteRenderer(BathArt.Duck, DuckOrder) { Size = new(BathField.DuckPicture, BathField.DuckPicture) }
             );
         duck.AddChild("Trigger").Add(new CircleCollider2D(BathField.DuckSense) { IsTrigger = true });
-        return duck.Add(new WaterBathDuck { waterForce = level.DuckForce, centerOfMass = new(0, -0.2f) });
+        return duck.Add(new WaterBathDuck { WaterForce = level.DuckForce, CenterOfMass = new(0, -0.2f) });
     }
 
     private static WaterBathPrimitives Fan(Node root, BathFanPart part)
@@ -144,7 +144,7 @@ public static class BathLevelBuilder
     {
         var first = Portal(root, pair.X, pair.Y, pair.Angle, BathArt.PortalA, 1, index);
         var second = Portal(root, pair.OtherX, pair.OtherY, pair.OtherAngle, BathArt.PortalB, 2, index);
-        (first.other, second.other) = (second, first);
+        (first.Other, second.Other) = (second, first);
         return [first, second];
     }
 
@@ -227,14 +227,14 @@ public static class BathLevelBuilder
         return water.Add(
             new WaterBathSpringWater(new(BathArt.Water.WithAlpha(0.8f), BathArt.WaterLight.WithAlpha(0.85f)))
             {
-                width = block.Width,
-                height = block.Height,
-                waterSubdivisions = Math.Max(4, (int)(block.Width * 6)),
-                idleFactor = 0.01f,
-                idleWavesSpeed = 6,
-                heightLimitToSplashParticles = 0.3f,
-                instantiatedWaterSplash = splash,
-                orderInLayer = 11,
+                Width = block.Width,
+                Height = block.Height,
+                WaterSubdivisions = Math.Max(4, (int)(block.Width * 6)),
+                IdleFactor = 0.01f,
+                IdleWavesSpeed = 6,
+                HeightLimitToSplashParticles = 0.3f,
+                InstantiatedWaterSplash = splash,
+                OrderInLayer = 11,
             }.Sized(block.Width, block.Height)
         );
     }

@@ -8,12 +8,12 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
     /// <summary>Splashes that have played out are fired again, rather than a new one made for every drop.</summary>
     private readonly List<ParticleEmitter> _splashes = [];
 
-    public Node? qipao { get; private set; }
+    public Node? Bubbles { get; private set; }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        qipao = Node.Find("qipao");
+        Bubbles = Node.Find("qipao");
         foreach (var trigger in Node.AllInChildren<Collider2D>().Where(collider => collider.IsTrigger))
             trigger.TriggerEntered += OnEnter;
     }
@@ -34,8 +34,8 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
             }
             WaterBathCommon.PlaySoundEffect("SFX:intowater");
         }
-        if (contact.OtherRoot.Tag == "Player" && stage is { gameState: WaterBathLevelStage.GameState.Starting })
-            stage.gameState = WaterBathLevelStage.GameState.Success;
+        if (contact.OtherRoot.Tag == "Player" && stage is { State: WaterBathLevelStage.GameState.Starting })
+            stage.State = WaterBathLevelStage.GameState.Success;
     }
 
     private ParticleEmitter Splash(WaterBathTemplates registry, WaterBathLevelStage stage)

@@ -12,10 +12,10 @@ public sealed class WaterBathButtonSoundEffect(
         Coins,
     }
 
-    public ButtonType type { get; } = type;
+    public ButtonType Type { get; } = type;
 
     public string SoundKey =>
-        type switch
+        Type switch
         {
             ButtonType.Nomal => "Common:button",
             ButtonType.Use => "Common:newbutton",

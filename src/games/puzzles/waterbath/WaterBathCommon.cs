@@ -3,10 +3,10 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// <summary>Plays sounds by key: the key names a template, the template its clips, and the latest effect of each key is kept.</summary>
 public static class WaterBathCommon
 {
-    public const string s_default_audio_path = "Audio/";
+    public const string DefaultAudioPath = "Audio/";
 
     /// <summary>Prefixed to a clip name first; none, so the bare name is tried first.</summary>
-    public const string? s_localization_audio_path = null;
+    public const string? LocalizationAudioPath = null;
 
     private static Dictionary<string, int> s_soundIds => Runtime.Current.Get<Ids>().ByKey;
 
@@ -53,8 +53,8 @@ public static class WaterBathCommon
                 StopSoundEffect(stopped);
 
         var registry = WaterBathTemplates.Instance;
-        var localName = s_localization_audio_path + part;
-        var fallbackName = s_default_audio_path + part;
+        var localName = LocalizationAudioPath + part;
+        var fallbackName = DefaultAudioPath + part;
         var clip = registry?.FindAudio(localName) ?? registry?.FindAudio(fallbackName);
         if (clip is null)
         {

@@ -10,16 +10,16 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
 
     public WaterBathConveyor(float power = 1, bool isRight = true) => (_power, _isright) = (power, isRight);
 
-    public Node? leftCircle { get; private set; }
-    public Node? rightCircle { get; private set; }
-    public SpriteRenderer? arrow { get; private set; }
-    public BoxCollider2D? topCol { get; private set; }
-    public BoxCollider2D? bottomCol { get; private set; }
+    public Node? LeftCircle { get; private set; }
+    public Node? RightCircle { get; private set; }
+    public SpriteRenderer? Arrow { get; private set; }
+    public BoxCollider2D? TopCol { get; private set; }
+    public BoxCollider2D? BottomCol { get; private set; }
 
     private float _power;
     private bool _isright;
 
-    public float power
+    public float Power
     {
         get => _power;
         set => _power = value;
@@ -31,50 +31,50 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
         set
         {
             _isright = value;
-            if (arrow is not null)
-                arrow.FlipX = !value;
+            if (Arrow is not null)
+                Arrow.FlipX = !value;
         }
     }
 
     /// <summary>Degrees a frame; the spin goes with the frame rate.</summary>
-    public float circleSpeed => (IsRight ? -power : power) * DegreesPerFrame;
+    public float CircleSpeed => (IsRight ? -Power : Power) * DegreesPerFrame;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        leftCircle = Node.Find("circleleft");
-        rightCircle = Node.Find("circleright");
-        arrow = WaterBathUtils.Find<SpriteRenderer>(Node, "arrow");
-        topCol = WaterBathUtils.Find<BoxCollider2D>(Node, "TopCollider");
-        bottomCol = WaterBathUtils.Find<BoxCollider2D>(Node, "BottomCollider");
+        LeftCircle = Node.Find("circleleft");
+        RightCircle = Node.Find("circleright");
+        Arrow = WaterBathUtils.Find<SpriteRenderer>(Node, "arrow");
+        TopCol = WaterBathUtils.Find<BoxCollider2D>(Node, "TopCollider");
+        BottomCol = WaterBathUtils.Find<BoxCollider2D>(Node, "BottomCollider");
         IsRight = _isright;
     }
 
     protected override void OnUpdate()
     {
-        rotateVec.Z += circleSpeed;
+        rotateVec.Z += CircleSpeed;
         var turn = Quaternion.Euler(rotateVec.X, rotateVec.Y, rotateVec.Z);
-        if (leftCircle is not null)
-            leftCircle.Rotation = turn;
-        if (rightCircle is not null)
-            rightCircle.Rotation = turn;
+        if (LeftCircle is not null)
+            LeftCircle.Rotation = turn;
+        if (RightCircle is not null)
+            RightCircle.Rotation = turn;
     }
 
     public override void SetTransform()
     {
         base.SetTransform();
         var half = originalScale.X / 2;
-        if (leftCircle is not null)
-            leftCircle.LocalPosition = leftCircle.LocalPosition with { X = -half };
-        if (rightCircle is not null)
-            rightCircle.LocalPosition = rightCircle.LocalPosition with { X = half };
-        if (arrow is not null)
-            arrow.Size = arrow.Size with { X = originalScale.X - ArrowInset };
-        if (topCol is null)
+        if (LeftCircle is not null)
+            LeftCircle.LocalPosition = LeftCircle.LocalPosition with { X = -half };
+        if (RightCircle is not null)
+            RightCircle.LocalPosition = RightCircle.LocalPosition with { X = half };
+        if (Arrow is not null)
+            Arrow.Size = Arrow.Size with { X = originalScale.X - ArrowInset };
+        if (TopCol is null)
             return;
-        var surface = new Vector2(originalScale.X, topCol.Size.Y);
-        topCol.Size = surface;
-        if (bottomCol is not null)
-            bottomCol.Size = surface;
+        var surface = new Vector2(originalScale.X, TopCol.Size.Y);
+        TopCol.Size = surface;
+        if (BottomCol is not null)
+            BottomCol.Size = surface;
     }
 }

@@ -9,8 +9,8 @@ public sealed class WaterBathConveyorCollider(WaterBathConveyor conveyor, bool t
     private readonly HashSet<Body2D> _touching = [];
 
     public bool Top { get; } = top;
-    public WaterBathConveyor conveyor { get; } = conveyor;
-    public Vector2 force { get; private set; }
+    public WaterBathConveyor Conveyor { get; } = conveyor;
+    public Vector2 Force { get; private set; }
 
     protected override void OnCreate()
     {
@@ -39,13 +39,13 @@ public sealed class WaterBathConveyorCollider(WaterBathConveyor conveyor, bool t
     private void Push(Body2D body)
     {
         var friction = body.Node.Get<Collider2D>()?.Material?.Friction ?? PlainFriction;
-        var magnitude = friction * MathF.Abs(body.Mass * Physics2D.Gravity.Y) + MathF.Abs(conveyor.power);
+        var magnitude = friction * MathF.Abs(body.Mass * Physics2D.Gravity.Y) + MathF.Abs(Conveyor.Power);
         var push = new Vector2(magnitude * Node.Right.X, 0);
-        if (Top != conveyor.IsRight)
+        if (Top != Conveyor.IsRight)
             push = -push;
         var along = Vector2.Dot(body.Velocity, push.LengthSquared() > 0 ? Vector2.Normalize(push) : Vector2.Zero);
-        force = push;
-        if (along >= MathF.Abs(conveyor.power) * MAXSpeed)
+        Force = push;
+        if (along >= MathF.Abs(Conveyor.Power) * MAXSpeed)
             return;
         body.AddForce(push);
     }

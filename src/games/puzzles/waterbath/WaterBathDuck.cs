@@ -14,59 +14,59 @@ public sealed class WaterBathDuck : WaterBathPrimitives
 
     private readonly Collider2D[] waterCols = new Collider2D[MaxOverlaps];
 
-    public float waterForce { get; init; } = 1;
-    public Vector2 centerOfMass { get; init; } = new(0, -0.5f);
-    public Collider2D? selfCol { get; private set; }
-    public Collider2D? triggerCollider { get; private set; }
-    public Animator? animator { get; private set; }
-    public int colsCount { get; private set; }
-    public Vector2 forceVec { get; private set; } = new(0, 1);
-    public int filter2D { get; } = Layers.Mask(WaterBathLayers.Box);
+    public float WaterForce { get; init; } = 1;
+    public Vector2 CenterOfMass { get; init; } = new(0, -0.5f);
+    public Collider2D? SelfCol { get; private set; }
+    public Collider2D? TriggerCollider { get; private set; }
+    public Animator? Animator { get; private set; }
+    public int ColsCount { get; private set; }
+    public Vector2 ForceVec { get; private set; } = new(0, 1);
+    public int Filter2D { get; } = Layers.Mask(WaterBathLayers.Box);
     public Body2D Body => rb!;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        animator = Node.Get<Animator>();
-        selfCol = Node.Get<Collider2D>();
-        rb!.CenterOfMass = centerOfMass;
-        triggerCollider = WaterBathUtils.Find<Collider2D>(Node, "Trigger");
+        Animator = Node.Get<Animator>();
+        SelfCol = Node.Get<Collider2D>();
+        rb!.CenterOfMass = CenterOfMass;
+        TriggerCollider = WaterBathUtils.Find<Collider2D>(Node, "Trigger");
         rb.ContactBegan += OnTouch;
         rb.TriggerEntered += OnTrigger;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (isSleep || triggerCollider is null || selfCol is null)
+        if (IsSleep || TriggerCollider is null || SelfCol is null)
             return;
-        colsCount = CountWater();
-        if (colsCount == 0)
+        ColsCount = CountWater();
+        if (ColsCount == 0)
         {
             // Left with no water after being buried, the duck must fall and collide again.
             Restore();
             return;
         }
-        forceVec = forceVec with { Y = waterForce * colsCount };
-        if (colsCount == MaxOverlaps)
+        ForceVec = ForceVec with { Y = WaterForce * ColsCount };
+        if (ColsCount == MaxOverlaps)
         {
             rb!.GravityScale = 0;
             var firstWater = waterCols[0].Body;
             if (rb.Velocity.Length() < StuckSpeed && (firstWater?.Velocity.Length() ?? 0) < StuckWaterSpeed)
             {
-                if (selfCol.Enabled)
-                    selfCol.Enabled = false;
+                if (SelfCol.Enabled)
+                    SelfCol.Enabled = false;
                 rb.Position += new Vector2(0, RiseStepsPerStep * Time.DeltaTime);
                 return;
             }
         }
         Restore();
-        rb!.AddForce(forceVec);
+        rb!.AddForce(ForceVec);
     }
 
     private int CountWater()
     {
         var count = 0;
-        foreach (var water in triggerCollider!.Overlapping(filter2D, triggers: false))
+        foreach (var water in TriggerCollider!.Overlapping(Filter2D, triggers: false))
         {
             if (count == MaxOverlaps)
                 break;
@@ -81,8 +81,8 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     {
         if (rb!.GravityScale == 1)
             return;
-        if (!selfCol!.Enabled)
-            selfCol.Enabled = true;
+        if (!SelfCol!.Enabled)
+            SelfCol.Enabled = true;
         rb.GravityScale = 1;
     }
 
@@ -90,7 +90,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     {
         var other = contact.OtherRoot;
         if (
-            WaterBathLevelStage.CurStageInst is { gameState: WaterBathLevelStage.GameState.Starting }
+            WaterBathLevelStage.CurStageInst is { State: WaterBathLevelStage.GameState.Starting }
             && other.Name != "DynamicParticle"
             && rb!.Velocity.Length() > QuackSpeed
         )

@@ -13,30 +13,30 @@ public sealed class WaterBathDynamicParticle(SpriteRenderer particleImage) : Com
         NONE,
     }
 
-    public STATES currentState { get; private set; } = STATES.NONE;
-    public SpriteRenderer particleImage { get; } = particleImage;
-    public Color waterColor { get; init; } = Color.White;
-    public Color gasColor { get; init; } = Color.White;
-    public Color lavaColor { get; init; } = Color.White;
+    public STATES CurrentState { get; private set; } = STATES.NONE;
+    public SpriteRenderer ParticleImage { get; } = particleImage;
+    public Color WaterColor { get; init; } = Color.White;
+    public Color GasColor { get; init; } = Color.White;
+    public Color LavaColor { get; init; } = Color.White;
 
     public void SetState(STATES newState)
     {
-        if (newState == currentState)
+        if (newState == CurrentState)
             return;
-        currentState = newState;
+        CurrentState = newState;
         var body = Node.Require<Body2D>();
         body.Velocity = Vector2.Zero;
         switch (newState)
         {
             case STATES.WATER:
-                (particleImage.Color, body.GravityScale) = (waterColor, 1);
+                (ParticleImage.Color, body.GravityScale) = (WaterColor, 1);
                 break;
             case STATES.GAS:
-                (particleImage.Color, body.GravityScale) = (gasColor, 0);
+                (ParticleImage.Color, body.GravityScale) = (GasColor, 0);
                 Node.Layer = WaterBathLayers.Gas;
                 break;
             case STATES.LAVA:
-                (particleImage.Color, body.GravityScale) = (lavaColor, LavaGravity);
+                (ParticleImage.Color, body.GravityScale) = (LavaColor, LavaGravity);
                 break;
             default:
                 Node.Destroy();
@@ -46,7 +46,7 @@ public sealed class WaterBathDynamicParticle(SpriteRenderer particleImage) : Com
 
     protected override void OnCreate()
     {
-        if (currentState == STATES.NONE)
+        if (CurrentState == STATES.NONE)
             SetState(STATES.WATER);
         Node.Require<Body2D>().ContactBegan += contact =>
         {

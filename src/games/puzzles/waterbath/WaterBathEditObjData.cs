@@ -7,7 +7,7 @@ public sealed class WaterBathEditObjData : Component
     public Vector3 DefaultScale { get; set; } = Vector3.One;
     public string? ObjData { get; set; }
 
-    public WaterBathSizeTransform sizeTransform
+    public WaterBathSizeTransform SizeTransform
     {
         get;
         set
@@ -15,11 +15,11 @@ public sealed class WaterBathEditObjData : Component
             field = value;
             // A shape that keeps its proportions may only be resized by one handle.
             if (value == WaterBathSizeTransform.Symmetrical)
-                transformConstraints = WaterBathTransformConstraints.ScaleY;
+                TransformConstraints = WaterBathTransformConstraints.ScaleY;
         }
     }
 
-    public WaterBathTransformConstraints transformConstraints { get; set; }
+    public WaterBathTransformConstraints TransformConstraints { get; set; }
 }
 
 public enum WaterBathSizeTransform

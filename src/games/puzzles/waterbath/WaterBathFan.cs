@@ -10,15 +10,15 @@ public sealed class WaterBathFan : WaterBathPrimitives
     private LineRenderer? _line;
     private FloatRange? _baseLifetime;
 
-    public float height { get; private set; } = 10;
-    public float width { get; private set; } = 3;
+    public float Height { get; private set; } = 10;
+    public float Width { get; private set; } = 3;
     public float MaxForce { get; private set; } = 20;
     public float MinForce { get; private set; } = 20;
-    public bool isWake { get; private set; } = true;
-    public Node? regionTrans { get; private set; }
-    public ParticleEmitter? particle { get; private set; }
-    public Node? fengSprite { get; private set; }
-    public List<RayHit>? hit { get; private set; }
+    public bool IsWake { get; private set; } = true;
+    public Node? RegionTrans { get; private set; }
+    public ParticleEmitter? Particle { get; private set; }
+    public Node? BladeSprite { get; private set; }
+    public List<RayHit>? Hit { get; private set; }
 
     /// <summary>The region's outline, made on first use from the registry's line template.</summary>
     public LineRenderer Line
@@ -36,34 +36,34 @@ public sealed class WaterBathFan : WaterBathPrimitives
     }
 
     public void SetParameter(float height, float width, float MaxForce, float MinForce) =>
-        (this.height, this.width, this.MaxForce, this.MinForce) = (height, width, MaxForce, MinForce);
+        (this.Height, this.Width, this.MaxForce, this.MinForce) = (height, width, MaxForce, MinForce);
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        regionTrans = Node.Find("region");
-        particle = Node.GetInChildren<ParticleEmitter>();
-        fengSprite = Node.Find("feng1");
+        RegionTrans = Node.Find("region");
+        Particle = Node.GetInChildren<ParticleEmitter>();
+        BladeSprite = Node.Find("feng1");
     }
 
     protected override void OnPhysicsStep()
     {
-        if (!isWake)
+        if (!IsWake)
             return;
         var up = Node.Up.XY;
-        hit = Physics2D.BoxCastAll(
+        Hit = Physics2D.BoxCastAll(
             Node.Position2D,
-            new(width * 0.5f, CastThickness),
+            new(Width * 0.5f, CastThickness),
             up,
-            height,
+            Height,
             ~Layers.Mask(WaterBathLayers.Rope),
             angle: Node.Angle
         );
-        foreach (var cast in hit)
+        foreach (var cast in Hit)
         {
             if ((cast.Collider as Collider2D)?.Body is not { Kind: BodyKind.Dynamic } body)
                 continue;
-            var t = Maths.Clamp01(Node.PointToLocal(cast.Node.Position).Y / height);
+            var t = Maths.Clamp01(Node.PointToLocal(cast.Node.Position).Y / Height);
             var force = MaxForce + (MinForce - MaxForce) * t;
             body.AddForce(up * force * body.Mass);
         }
@@ -72,29 +72,29 @@ public sealed class WaterBathFan : WaterBathPrimitives
     public override void SetTransform()
     {
         base.SetTransform();
-        if (!isSleep)
+        if (!IsSleep)
             return;
-        if (particle is not null)
+        if (Particle is not null)
         {
             // A multiplier of the template's lifetime, not a compounding one.
-            _baseLifetime ??= particle.Lifetime;
-            var multiplier = height * LifetimePerLength;
-            particle.Lifetime = new(_baseLifetime.Value.Min * multiplier, _baseLifetime.Value.Max * multiplier);
+            _baseLifetime ??= Particle.Lifetime;
+            var multiplier = Height * LifetimePerLength;
+            Particle.Lifetime = new(_baseLifetime.Value.Min * multiplier, _baseLifetime.Value.Max * multiplier);
         }
-        if (fengSprite is not null)
+        if (BladeSprite is not null)
         {
-            fengSprite.LocalPosition = new(0, height / 2, 0);
-            fengSprite.LocalScale = new(height * WindPictureScale, 1, 1);
+            BladeSprite.LocalPosition = new(0, Height / 2, 0);
+            BladeSprite.LocalScale = new(Height * WindPictureScale, 1, 1);
         }
         Line.InWorld = true;
         Line.SetPoints([
             .. new Vector2[]
             {
-                new(width / 2, CastThickness),
-                new(-width / 2, CastThickness),
-                new(-width / 2, height),
-                new(width / 2, height),
-                new(width / 2, CastThickness),
+                new(Width / 2, CastThickness),
+                new(-Width / 2, CastThickness),
+                new(-Width / 2, Height),
+                new(Width / 2, Height),
+                new(Width / 2, CastThickness),
             }.Select(point => Node.PointToWorld(point.WithZ(0))),
         ]);
     }
@@ -102,6 +102,6 @@ public sealed class WaterBathFan : WaterBathPrimitives
     public override void Sleep()
     {
         base.Sleep();
-        isWake = false;
+        IsWake = false;
     }
 }

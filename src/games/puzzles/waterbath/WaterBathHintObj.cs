@@ -3,22 +3,22 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// <summary>A sign with a hint text, which stays upright.</summary>
 public sealed class WaterBathHintObj : WaterBathPrimitives
 {
-    public string hintStrKey { get; } = "hint";
-    public Node? textTrans { get; private set; }
-    public WorldText? textMesh { get; private set; }
+    public string HintStrKey { get; } = "hint";
+    public Node? TextTrans { get; private set; }
+    public WorldText? TextMesh { get; private set; }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        textTrans = Node.Find("Text");
-        textMesh = textTrans?.Get<WorldText>();
+        TextTrans = Node.Find("Text");
+        TextMesh = TextTrans?.Get<WorldText>();
     }
 
     public override void SetTransform()
     {
         base.SetTransform();
-        if (textTrans is not null)
-            textTrans.Rotation = Quaternion.Identity;
+        if (TextTrans is not null)
+            TextTrans.Rotation = Quaternion.Identity;
     }
 
     public override void Sleep()

@@ -12,8 +12,8 @@ public sealed class WaterBathLevelStage(Node gameObjParent, Node waterParent) : 
 
     public Node GameObjParent { get; } = gameObjParent;
     public Node WaterParent { get; } = waterParent;
-    public List<WaterBathPrimitives> loadedObj { get; } = [];
-    public GameState gameState { get; set; }
+    public List<WaterBathPrimitives> LoadedObj { get; } = [];
+    public GameState State { get; set; }
 
     /// <summary>The stage of the level in play: set when a stage is created, never cleared.</summary>
     public static WaterBathLevelStage? CurStageInst =>
@@ -26,15 +26,15 @@ public sealed class WaterBathLevelStage(Node gameObjParent, Node waterParent) : 
         set => Runtime.Current.Get<Slots>().Edited = value;
     }
 
-    public void RemoveObjWithEditor(WaterBathPrimitives obj) => loadedObj.Remove(obj);
+    public void RemoveObjWithEditor(WaterBathPrimitives obj) => LoadedObj.Remove(obj);
 
     protected override void OnCreate() => Runtime.Current.Get<Slots>().Playing = this;
 
-    protected override void OnStart() => gameState = GameState.Starting;
+    protected override void OnStart() => State = GameState.Starting;
 
     private sealed class Slots
     {
-        public WaterBathLevelStage? Playing;
-        public WaterBathLevelStage? Edited;
+        public WaterBathLevelStage? Playing { get; set; }
+        public WaterBathLevelStage? Edited { get; set; }
     }
 }

@@ -7,7 +7,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 public sealed class WaterBathParticleGenerator : Component
 {
     public const int MaxParticles = 500;
-    public const int PARTICLE_LIFETIME = 3;
+    public const int ParticleLifetime = 3;
     public const float HiddenRise = 7.3f;
     public const float TickSeconds = 0.01f;
     private const float SoundRestart = 0.5f;
@@ -35,15 +35,15 @@ public sealed class WaterBathParticleGenerator : Component
 
     public WaterBathParticleGenerator(WaterBathTouchArea? touchEvent = null) => _touchEvent = touchEvent;
 
-    public WaterBathDynamicParticle.STATES particlesState { get; init; } = WaterBathDynamicParticle.STATES.WATER;
-    public float hydrantPosy { get; init; } = 9.5f;
-    public bool isTouched { get; private set; }
-    public Vector3 waterPos { get; private set; }
-    public List<Node> particleList { get; private set; } = [];
+    public WaterBathDynamicParticle.STATES ParticlesState { get; init; } = WaterBathDynamicParticle.STATES.WATER;
+    public float HydrantPosy { get; init; } = 9.5f;
+    public bool IsTouched { get; private set; }
+    public Vector3 WaterPos { get; private set; }
+    public List<Node> ParticleList { get; private set; } = [];
     public List<Node> DestroiedList { get; private set; } = [];
-    public Node? hydrantTrans { get; private set; }
-    public Node? hyOnOffTrans { get; private set; }
-    public float originalColRadius { get; private set; } = 0.1f;
+    public Node? HydrantTrans { get; private set; }
+    public Node? HyOnOffTrans { get; private set; }
+    public float OriginalColRadius { get; private set; } = 0.1f;
 
     private Node mTran = null!;
     private WaterBathUiCanvas? _canvas;
@@ -57,7 +57,7 @@ public sealed class WaterBathParticleGenerator : Component
     /// <summary>Takes a drop out of play, to be poured again before any new one is made.</summary>
     public void RemoveWaterPartical(Node particle)
     {
-        particleList.Remove(particle);
+        ParticleList.Remove(particle);
         DestroiedList.Add(particle);
         particle.Active = false;
     }
@@ -66,34 +66,34 @@ public sealed class WaterBathParticleGenerator : Component
     {
         Canvas?.SliderController();
         SetPos(eventData);
-        var head = hydrantTrans!;
+        var head = HydrantTrans!;
         head.Active = true;
-        head.Position = head.Position with { X = waterPos.X };
+        head.Position = head.Position with { X = WaterPos.X };
         head.KillTweens();
-        hyOnOffTrans?.KillTweens();
-        if (isTouched)
+        HyOnOffTrans?.KillTweens();
+        if (IsTouched)
             return;
-        head.TweenY(hydrantPosy, SlideDownSeconds)
+        head.TweenY(HydrantPosy, SlideDownSeconds)
             .Eased(Ease.OutCirc)
             .OnComplete(() =>
             {
-                isTouched = true;
+                IsTouched = true;
                 WaterBathCommon.PlaySoundEffect("SFX:draw");
             });
-        hyOnOffTrans?.TweenTurn(new(0, 0, -FullTurn), ValveOpenSeconds);
+        HyOnOffTrans?.TweenTurn(new(0, 0, -FullTurn), ValveOpenSeconds);
     }
 
     public void OnPointUp(PointerEvent eventData, WaterBathTouchArea sender)
     {
         SetPos(eventData);
-        var head = hydrantTrans!;
+        var head = HydrantTrans!;
         head.KillTweens();
-        hyOnOffTrans?.KillTweens();
-        isTouched = false;
-        head.Position = head.Position with { X = waterPos.X };
+        HyOnOffTrans?.KillTweens();
+        IsTouched = false;
+        head.Position = head.Position with { X = WaterPos.X };
         WaterBathCommon.StopSoundEffect("SFX:draw");
-        head.TweenY(hydrantPosy + HiddenRise, SlideUpSeconds).Eased(Ease.InCubic).OnComplete(() => head.Active = false);
-        hyOnOffTrans?.TweenTurn(new(0, 0, FullTurn), ValveCloseSeconds);
+        head.TweenY(HydrantPosy + HiddenRise, SlideUpSeconds).Eased(Ease.InCubic).OnComplete(() => head.Active = false);
+        HyOnOffTrans?.TweenTurn(new(0, 0, FullTurn), ValveCloseSeconds);
     }
 
     public void OnDrag(PointerEvent eventData, WaterBathTouchArea sender) => SetPos(eventData);
@@ -101,7 +101,7 @@ public sealed class WaterBathParticleGenerator : Component
     public void SetPos(PointerEvent eventData)
     {
         var parent = WaterBathLevelStage.CurStageInst?.WaterParent ?? Node;
-        waterPos = new(WaterBathUtils.ScreenToLocalPos(eventData.Position, parent).X, hydrantPosy, 0);
+        WaterPos = new(WaterBathUtils.ScreenToLocalPos(eventData.Position, parent).X, HydrantPosy, 0);
     }
 
     /// <summary>Pours one drop.</summary>
@@ -115,31 +115,31 @@ public sealed class WaterBathParticleGenerator : Component
             particle.Active = true;
             Still(particle);
         }
-        else if (particleList.Count < MaxParticles && _spares.TryDequeue(out var spare))
+        else if (ParticleList.Count < MaxParticles && _spares.TryDequeue(out var spare))
         {
             particle = spare;
             particle.Active = true;
         }
-        else if (particleList.Count < MaxParticles)
+        else if (ParticleList.Count < MaxParticles)
             particle = Node.Build(particleTemplate);
         else
         {
-            particle = particleList[0];
-            particleList.RemoveAt(0);
+            particle = ParticleList[0];
+            ParticleList.RemoveAt(0);
             // A drop that the tub switched off would go on cycling unseen.
             particle.Active = true;
             Still(particle);
         }
-        particleList.Add(particle);
-        particle.Name = "DP_" + particleList.Count;
-        particle.Require<CircleCollider2D>().Radius = originalColRadius + Rng.Range(-10, 20) * RadiusJitter;
-        particle.Require<WaterBathDynamicParticle>().SetState(particlesState);
+        ParticleList.Add(particle);
+        particle.Name = "DP_" + ParticleList.Count;
+        particle.Require<CircleCollider2D>().Radius = OriginalColRadius + Rng.Range(-10, 20) * RadiusJitter;
+        particle.Require<WaterBathDynamicParticle>().SetState(ParticlesState);
         if (particle.Parent != mTran)
             particle.SetParent(mTran, keepWorldPose: false);
         rangePos.X = Rng.Range(-20f, 20f) * SideSpread;
-        if (hydrantTrans is { } head)
-            head.Position = waterPos;
-        var local = waterPos + rangePos;
+        if (HydrantTrans is { } head)
+            head.Position = WaterPos;
+        var local = WaterPos + rangePos;
         particle.LocalPosition = local;
         var body = particle.Require<Body2D>();
         body.Position = mTran.PointToWorld(local).XY;
@@ -162,12 +162,12 @@ public sealed class WaterBathParticleGenerator : Component
         }
         var registry = WaterBathTemplates.Instance!;
         particleTemplate = registry.DynamicParticle;
-        hydrantTrans = Node.Build(registry.Hydrant);
-        hyOnOffTrans = hydrantTrans.Find("famen");
-        hydrantTrans.SetParent(Node.Parent, keepWorldPose: false);
-        hydrantTrans.Position = new(0, hydrantPosy + HiddenRise, 0);
-        hydrantTrans.Active = false;
-        originalColRadius = registry.DynamicParticleRadius;
+        HydrantTrans = Node.Build(registry.Hydrant);
+        HyOnOffTrans = HydrantTrans.Find("famen");
+        HydrantTrans.SetParent(Node.Parent, keepWorldPose: false);
+        HydrantTrans.Position = new(0, HydrantPosy + HiddenRise, 0);
+        HydrantTrans.Active = false;
+        OriginalColRadius = registry.DynamicParticleRadius;
         MakeSpares();
     }
 
@@ -198,13 +198,13 @@ public sealed class WaterBathParticleGenerator : Component
     protected override void OnStart()
     {
         if (WaterBathLevelStage.CurStageInst is { } stage)
-            stage.gameState = WaterBathLevelStage.GameState.Starting;
+            stage.State = WaterBathLevelStage.GameState.Starting;
     }
 
     protected override void OnUpdate()
     {
-        var playing = WaterBathLevelStage.CurStageInst?.gameState == WaterBathLevelStage.GameState.Starting;
-        if (playing && isTouched && Time.Elapsed - lastSpawnTime > TickSeconds)
+        var playing = WaterBathLevelStage.CurStageInst?.State == WaterBathLevelStage.GameState.Starting;
+        if (playing && IsTouched && Time.Elapsed - lastSpawnTime > TickSeconds)
         {
             Canvas?.SliderController();
             soundtime -= Time.DeltaTime;
@@ -214,16 +214,16 @@ public sealed class WaterBathParticleGenerator : Component
             for (i = 0; i < Rng.Range(1, 3); i++)
                 WaterGenerator();
         }
-        else if (!playing && isTouched)
+        else if (!playing && IsTouched)
         {
-            isTouched = false;
+            IsTouched = false;
             WaterBathCommon.StopSoundEffect("SFX:draw");
         }
     }
 
     protected override void OnDestroy()
     {
-        particleList.Clear();
+        ParticleList.Clear();
         DestroiedList.Clear();
         _spares.Clear();
         WaterBathCommon.StopSoundEffect("SFX:draw");
@@ -250,6 +250,6 @@ public sealed class WaterBathParticleGenerator : Component
 
     private sealed class Slot
     {
-        public WaterBathParticleGenerator? Live;
+        public WaterBathParticleGenerator? Live { get; set; }
     }
 }

@@ -10,51 +10,51 @@ public sealed class WaterBathPortal(int transferType) : WaterBathPrimitives
     public const float LeastSpeed = 8;
     private const float ParticleScatter = 0.01f;
 
-    public WaterBathPortal? other { get; set; }
-    public int transferType { get; } = transferType;
-    public Node? point { get; private set; }
-    public WaterBathPortalTransfer? portalTransfer { get; private set; }
+    public WaterBathPortal? Other { get; set; }
+    public int TransferType { get; } = transferType;
+    public Node? Point { get; private set; }
+    public WaterBathPortalTransfer? PortalTransfer { get; private set; }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        point = Node.Find("Point");
+        Point = Node.Find("Point");
         if (Node.Find("Trigger") is { } trigger)
-            portalTransfer = trigger.Add(new WaterBathPortalTransfer(this));
+            PortalTransfer = trigger.Add(new WaterBathPortalTransfer(this));
     }
 
     /// <summary>Removes the paired portal from the level being edited.</summary>
     public void DeleOther()
     {
-        if (other is null)
+        if (Other is null)
             return;
-        WaterBathLevelStage.CurEditStageInst?.RemoveObjWithEditor(other);
-        other.Node.Destroy();
+        WaterBathLevelStage.CurEditStageInst?.RemoveObjWithEditor(Other);
+        Other.Node.Destroy();
     }
 
     public void Enter(Node entering)
     {
-        if (entering.Name.StartsWith(TransitMark, StringComparison.Ordinal) || other?.point is not { } exit)
+        if (entering.Name.StartsWith(TransitMark, StringComparison.Ordinal) || Other?.Point is not { } exit)
             return;
         if (entering.Get<Body2D>() is not { } body)
             return;
         if (entering.Tag == "Player")
             WaterBathCommon.PlaySoundEffect("SFX:portal");
         var inFrame = Rotate(body.Velocity, -Node.LocalAngles.Z);
-        entering.Name = TransitMark + transferType + entering.Name;
+        entering.Name = TransitMark + TransferType + entering.Name;
         var target = exit.Position2D;
         if (entering.Name.Contains("DynamicParticle"))
             target.X += Rng.Range(-20, 20) * ParticleScatter;
         body.Position = target;
         body.Velocity =
-            inFrame.Length() < LeastSpeed ? other.Node.Up.XY * LeastSpeed : Rotate(-inFrame, other.Node.LocalAngles.Z);
+            inFrame.Length() < LeastSpeed ? Other.Node.Up.XY * LeastSpeed : Rotate(-inFrame, Other.Node.LocalAngles.Z);
     }
 
     public void Exit(Node leaving)
     {
         if (
             leaving.Name.StartsWith(TransitMark, StringComparison.Ordinal)
-            && !leaving.Name.StartsWith(TransitMark + transferType, StringComparison.Ordinal)
+            && !leaving.Name.StartsWith(TransitMark + TransferType, StringComparison.Ordinal)
         )
             leaving.Name = leaving.Name[5..];
     }

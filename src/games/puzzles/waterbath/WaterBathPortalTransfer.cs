@@ -3,12 +3,12 @@ namespace Lumora.Games.Puzzles.WaterBath;
 /// <summary>On a portal's trigger: hands what enters and leaves to the portal.</summary>
 public sealed class WaterBathPortalTransfer(WaterBathPortal portal) : Component
 {
-    public WaterBathPortal portal { get; } = portal;
+    public WaterBathPortal Portal { get; } = portal;
 
     protected override void OnCreate()
     {
         var trigger = Node.Require<Collider2D>();
-        trigger.TriggerEntered += contact => portal.Enter(contact.OtherRoot);
-        trigger.TriggerExited += contact => portal.Exit(contact.OtherRoot);
+        trigger.TriggerEntered += contact => Portal.Enter(contact.OtherRoot);
+        trigger.TriggerExited += contact => Portal.Exit(contact.OtherRoot);
     }
 }

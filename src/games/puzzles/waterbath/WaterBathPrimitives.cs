@@ -17,8 +17,8 @@ public abstract class WaterBathPrimitives : Component
     protected Vector3 originalRotation;
     protected Vector3 originalScale = Vector3.One;
 
-    public float minScale { get; set; } = 1;
-    public bool isSleep { get; private set; }
+    public float MinScale { get; set; } = 1;
+    public bool IsSleep { get; private set; }
 
     protected Node mTrans = null!;
     protected Node? showTrans;
@@ -85,7 +85,7 @@ public abstract class WaterBathPrimitives : Component
     /// <summary>Freezes the object for good: every body on and under it becomes static.</summary>
     public virtual void Sleep()
     {
-        isSleep = true;
+        IsSleep = true;
         foreach (var body in Node.AllInChildren<Body2D>())
             body.Kind = BodyKind.Static;
     }
@@ -139,11 +139,11 @@ public abstract class WaterBathPrimitives : Component
     private void ResizeWidth(float x, int side)
     {
         var w = originalScale.X;
-        if (x < 0 && w < minScale)
+        if (x < 0 && w < MinScale)
             return;
-        var width = MathF.Max(w + x, minScale);
+        var width = MathF.Max(w + x, MinScale);
         var d = width - w;
-        var symmetrical = Node.Get<WaterBathEditObjData>()?.sizeTransform == WaterBathSizeTransform.Symmetrical;
+        var symmetrical = Node.Get<WaterBathEditObjData>()?.SizeTransform == WaterBathSizeTransform.Symmetrical;
         originalScale = new(width, symmetrical ? width : originalScale.Y, originalScale.Z);
         var shift = new Vector2(GetXGrowX(), GetXGrowY()) * (side * d / 2);
         originalPos = new(originalPos.X + shift.X, originalPos.Y + shift.Y, originalPos.Z);
@@ -153,9 +153,9 @@ public abstract class WaterBathPrimitives : Component
     private void ResizeHeight(float y, int side)
     {
         var h = originalScale.Y;
-        if (y < 0 && h < minScale)
+        if (y < 0 && h < MinScale)
             return;
-        var height = MathF.Max(h + y, minScale);
+        var height = MathF.Max(h + y, MinScale);
         var d = height - h;
         originalScale = originalScale with { Y = height };
         var shift = new Vector2(-GetYGrowX(), GetYGrowY()) * (side * d / 2);

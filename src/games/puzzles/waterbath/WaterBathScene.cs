@@ -150,7 +150,7 @@ public static class WaterBathScene
 
     private static Node MainPanel(Func<WaterBathUiCanvas> canvas)
     {
-        var music = GamePanels.SoundToggle(true, isOn => canvas().Toggle_Music(isOn), "音乐", Icons.SoundOn);
+        var music = GamePanels.SoundToggle(true, isOn => canvas().ToggleMusic(isOn), "音乐", Icons.SoundOn);
         return Ui.Group(
                 Ui.Panel(
                         Ui.Title("小鸭洗澡", 96),
@@ -250,9 +250,9 @@ public static class WaterBathScene
         drop.Add(
             new WaterBathDynamicParticle(picture)
             {
-                waterColor = BathArt.Water,
-                gasColor = BathArt.Gas,
-                lavaColor = BathArt.Lava,
+                WaterColor = BathArt.Water,
+                GasColor = BathArt.Gas,
+                LavaColor = BathArt.Lava,
             }
         );
         return drop;

@@ -6,7 +6,7 @@ public static class WaterBathSceneUtils
     private const string MetaSuffix = ".meta";
 
     /// <summary>What <see cref="RecursionDirToFilePaths"/> has gathered so far.</summary>
-    public static List<string> s_filePaths => Runtime.Current.Get<Gathered>().Paths;
+    public static List<string> SFilePaths => Runtime.Current.Get<Gathered>().Paths;
 
     public static Node? FindChildByName(Node? parent, string name) =>
         parent?.Children.FirstOrDefault(child => child.Name == name);
@@ -33,7 +33,7 @@ public static class WaterBathSceneUtils
             var isMeta = file.EndsWith(MetaSuffix, StringComparison.Ordinal);
             var skip = needMeta ? isMeta && Directory.Exists(file[..^MetaSuffix.Length]) : isMeta;
             if (!skip)
-                s_filePaths.Add(file);
+                SFilePaths.Add(file);
         }
         foreach (var folder in Directory.GetDirectories(rootDir))
             RecursionDirToFilePaths(folder, needMeta, excludeDir);

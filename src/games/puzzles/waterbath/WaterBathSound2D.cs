@@ -9,7 +9,7 @@ public sealed class WaterBathSound2D : Component
     public const string MuteKey = "isSound2DMute";
     public const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
     public const string MuteBackgroundKey = "isSound2DMuteBackground";
-    public const string audioClipPathPrefix = "Audio/";
+    public const string AudioClipPathPrefix = "Audio/";
 
     private const float ReuseAfterSeconds = 0.1f;
     private const int PooledSources = 2;
@@ -21,7 +21,7 @@ public sealed class WaterBathSound2D : Component
     private static Settings Cache => Runtime.Current.Get<Settings>();
 
     /// <summary>The live player of the scene, if any.</summary>
-    public static WaterBathSound2D? s_instance => Cache.Live is { IsAlive: true } live ? live : null;
+    public static WaterBathSound2D? SInstance => Cache.Live is { IsAlive: true } live ? live : null;
 
     public static bool Mute
     {
@@ -39,13 +39,13 @@ public sealed class WaterBathSound2D : Component
         get
         {
             var cache = Cache;
-            if (!cache.muteSoundEffectGetted)
-                (cache.muteSoundEffect, cache.muteSoundEffectGetted) = (Prefs.GetInt(MuteSoundEffectKey) == 1, true);
-            return cache.muteSoundEffect;
+            if (!cache.MuteSoundEffectGetted)
+                (cache.MuteSoundEffect, cache.MuteSoundEffectGetted) = (Prefs.GetInt(MuteSoundEffectKey) == 1, true);
+            return cache.MuteSoundEffect;
         }
         set
         {
-            (Cache.muteSoundEffect, Cache.muteSoundEffectGetted) = (value, true);
+            (Cache.MuteSoundEffect, Cache.MuteSoundEffectGetted) = (value, true);
             Prefs.SetInt(MuteSoundEffectKey, value ? 1 : 0);
             Prefs.Save();
         }
@@ -56,23 +56,23 @@ public sealed class WaterBathSound2D : Component
         get
         {
             var cache = Cache;
-            if (!cache.muteBackgroundGetted)
-                (cache.muteBackground, cache.muteBackgroundGetted) = (Prefs.GetInt(MuteBackgroundKey) == 1, true);
-            return cache.muteBackground;
+            if (!cache.MuteBackgroundGetted)
+                (cache.MuteBackground, cache.MuteBackgroundGetted) = (Prefs.GetInt(MuteBackgroundKey) == 1, true);
+            return cache.MuteBackground;
         }
         set
         {
-            (Cache.muteBackground, Cache.muteBackgroundGetted) = (value, true);
+            (Cache.MuteBackground, Cache.MuteBackgroundGetted) = (value, true);
             Prefs.SetInt(MuteBackgroundKey, value ? 1 : 0);
             Prefs.Save();
-            if (s_instance?.m_bgAudioSource is { } background)
+            if (SInstance?.m_bgAudioSource is { } background)
                 background.Muted = value;
         }
     }
 
     public static void PlayBackgroundMusic(AudioClip audioClip, float volume)
     {
-        if (s_instance?.m_bgAudioSource is not { } background)
+        if (SInstance?.m_bgAudioSource is not { } background)
             return;
         (background.Clip, background.Volume) = (audioClip, volume);
         background.Play();
@@ -80,22 +80,21 @@ public sealed class WaterBathSound2D : Component
     }
 
     public static int PlayEffect(AudioClip audioClip, bool loop, float volume, float delay) =>
-        s_instance is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
+        SInstance is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
 
     public static void PlayEffectOneShot(AudioClip audioClip, float volume)
     {
-        if (s_instance?.m_bgAudioSource is { } background && !MuteSoundEffect)
+        if (SInstance?.m_bgAudioSource is { } background && !MuteSoundEffect)
             background.PlayOnce(audioClip, volume);
     }
 
     public static void StopEffect(int effectId)
     {
         if (effectId >= 0)
-            s_instance?.StopEffectImmediate(effectId);
+            SInstance?.StopEffectImmediate(effectId);
     }
 
-    public static bool IsPlaying(int effectId) =>
-        s_instance?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
+    public static bool IsPlaying(int effectId) => SInstance?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
 
     /// <summary>Plays a clip on a free source, reusing one that has been quiet for a moment, and returns its new id.</summary>
     public int PlayNewEffect(AudioClip clip, bool loop, float volume, float delay)
@@ -139,7 +138,7 @@ public sealed class WaterBathSound2D : Component
 
     protected override void OnCreate()
     {
-        if (s_instance is not null)
+        if (SInstance is not null)
             return;
         Cache.Live = this;
         InitAudioListener();
@@ -159,10 +158,10 @@ public sealed class WaterBathSound2D : Component
 
     private sealed class Settings
     {
-        public WaterBathSound2D? Live;
-        public bool muteSoundEffect,
-            muteSoundEffectGetted,
-            muteBackground,
-            muteBackgroundGetted;
+        public WaterBathSound2D? Live { get; set; }
+        public bool MuteSoundEffect,
+            MuteSoundEffectGetted,
+            MuteBackground,
+            MuteBackgroundGetted;
     }
 }

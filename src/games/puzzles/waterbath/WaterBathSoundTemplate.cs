@@ -2,7 +2,7 @@ namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>How a sound key is played: which clips, what it blocks or stops, delay, loop and volume.</summary>
 public sealed record WaterBathSoundTemplate(
-    string key,
+    string Key,
     string Name,
     bool IsLoop,
     string MutexSoundID = "",
@@ -27,18 +27,18 @@ public sealed record WaterBathSoundTemplate(
     public static IReadOnlyDictionary<string, WaterBathSoundTemplate> Dic()
     {
         var state = Runtime.Current.Get<State>();
-        if (!state.msIsInit)
+        if (!state.MsIsInit)
         {
             foreach (var template in Table)
-                state.msData[template.key] = template;
-            state.msIsInit = true;
+                state.MsData[template.Key] = template;
+            state.MsIsInit = true;
         }
-        return state.msData;
+        return state.MsData;
     }
 
     private sealed class State
     {
-        public readonly Dictionary<string, WaterBathSoundTemplate> msData = [];
-        public bool msIsInit;
+        public readonly Dictionary<string, WaterBathSoundTemplate> MsData = [];
+        public bool MsIsInit { get; set; }
     }
 }

@@ -13,9 +13,9 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = Wat
 
     private Achor _achor = anchor;
 
-    public Node? achorTrans { get; private set; }
+    public Node? AchorTrans { get; private set; }
 
-    public Achor achor
+    public Achor Anchor
     {
         get => _achor;
         set
@@ -27,10 +27,10 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = Wat
 
     public void SetAchor()
     {
-        if (achorTrans is null)
+        if (AchorTrans is null)
             return;
         var half = originalScale.X / 2;
-        achorTrans.LocalPosition = new(
+        AchorTrans.LocalPosition = new(
             _achor switch
             {
                 Achor.Left => -half,
@@ -45,7 +45,7 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = Wat
     protected override void OnCreate()
     {
         base.OnCreate();
-        achorTrans = Node.Find("Achor");
+        AchorTrans = Node.Find("Achor");
     }
 
     public override void SetTransform()

@@ -34,6 +34,6 @@ public sealed class WaterBathTemplates(
 
     private sealed class Slot
     {
-        public WaterBathTemplates? Live;
+        public WaterBathTemplates? Live { get; set; }
     }
 }

@@ -34,7 +34,7 @@ public sealed class WaterBathUiCanvas : Component
     public required WaterBathLevelTemplate[] LevelTemplates { get; init; }
 
     /// <summary>Stars still earned in this play.</summary>
-    public int _starNumber { get; private set; } = 3;
+    public int StarNumber { get; private set; } = 3;
 
     /// <summary>The template of the level being played; none shows the menu.</summary>
     public static WaterBathLevelTemplate? Level
@@ -43,7 +43,7 @@ public sealed class WaterBathUiCanvas : Component
         set => State.Level = value;
     }
 
-    public static int _levelNumber
+    public static int LevelNumber
     {
         get => State.LevelNumber;
         set => State.LevelNumber = value;
@@ -71,10 +71,10 @@ public sealed class WaterBathUiCanvas : Component
         WaterBathSceneInitializer.InitializeChapterScores();
         if (!Prefs.Has(WaterBathSceneInitializer.UnlockKey))
             Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, 1);
-        if (Prefs.GetInt(WaterBathSceneInitializer.UnlockKey) < _levelNumber)
-            Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, _levelNumber);
-        if (Prefs.GetInt(WaterBathSceneInitializer.UnlockKey) == _levelNumber)
-            Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, _levelNumber + 1);
+        if (Prefs.GetInt(WaterBathSceneInitializer.UnlockKey) < LevelNumber)
+            Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, LevelNumber);
+        if (Prefs.GetInt(WaterBathSceneInitializer.UnlockKey) == LevelNumber)
+            Prefs.SetInt(WaterBathSceneInitializer.UnlockKey, LevelNumber + 1);
         UpdateChapter();
         for (var chapter = 1; chapter <= BathLevels.Chapters; chapter++)
             ChapterButton(chapter).Children[0].Require<Label>().Text =
@@ -103,7 +103,7 @@ public sealed class WaterBathUiCanvas : Component
     /// <summary>A level button: starts that level at once, without a reload.</summary>
     public void LoadLevelTemplate(Node obj)
     {
-        _levelNumber = int.Parse(obj.Name);
+        LevelNumber = int.Parse(obj.Name);
         foreach (var levelTemplate in LevelTemplates.Where(levelTemplate => levelTemplate.Name == "Level" + obj.Name))
         {
             Level = levelTemplate;
@@ -124,10 +124,10 @@ public sealed class WaterBathUiCanvas : Component
     public void ButtonNext()
     {
         // After the last level no template follows, so the reload shows the menu.
-        if (_levelNumber == BathLevels.Count)
+        if (LevelNumber == BathLevels.Count)
             ButtonHome(true);
         Scenes.Reload();
-        var next = _levelNumber + 1;
+        var next = LevelNumber + 1;
         var template = LevelTemplates.FirstOrDefault(levelTemplate => levelTemplate.Name == $"Level{next}");
         if (template is not null)
         {
@@ -137,10 +137,10 @@ public sealed class WaterBathUiCanvas : Component
             GamePanel.Active = true;
             TextLevel.Text = "第" + next + "关";
         }
-        _levelNumber = next;
+        LevelNumber = next;
     }
 
-    public void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 1 : 0;
+    public void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 1 : 0;
 
     /// <summary>One step of the water meter, for a press and for every pouring tick.</summary>
     public void SliderController()
@@ -148,12 +148,12 @@ public sealed class WaterBathUiCanvas : Component
         if (WaterImage.Fill < ThirdStarFill && Star3.Active)
         {
             Star3.Active = OverStar3.Active = false;
-            _starNumber--;
+            StarNumber--;
         }
         if (WaterImage.Fill < SecondStarFill && Star2.Active)
         {
             Star2.Active = OverStar2.Active = false;
-            _starNumber--;
+            StarNumber--;
         }
         if (WaterImage.Fill == 0)
             GameOver2();
@@ -177,14 +177,14 @@ public sealed class WaterBathUiCanvas : Component
             return;
         _outcome = Outcome.Lost;
         OverPanel2.Active = true;
-        _starNumber = 0;
+        StarNumber = 0;
         ScoreManager();
     }
 
     private void Rester()
     {
         Level!.Instantiate();
-        TextLevel.Text = "第" + _levelNumber + "关";
+        TextLevel.Text = "第" + LevelNumber + "关";
         MainPanel.Active = false;
         GamePanel.Active = true;
     }
@@ -209,7 +209,7 @@ public sealed class WaterBathUiCanvas : Component
 
     private void ScoreManager()
     {
-        var (level, stars) = (_levelNumber, _starNumber);
+        var (level, stars) = (LevelNumber, StarNumber);
         var old = Prefs.GetInt(WaterBathSceneInitializer.LevelKey(level));
         if (old >= stars)
             return;
@@ -230,8 +230,8 @@ public sealed class WaterBathUiCanvas : Component
 
     private sealed class RunState
     {
-        public WaterBathLevelTemplate? Level;
-        public int LevelNumber;
-        public int TotalScore;
+        public WaterBathLevelTemplate? Level { get; set; }
+        public int LevelNumber { get; set; }
+        public int TotalScore { get; set; }
     }
 }

@@ -18,14 +18,14 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
 
         app.Tap("教程");
         WaitForMove(app, game);
-        Assert.True(game.Tutorial_Flag);
+        Assert.True(game.TutorialFlag);
         app.Shot("tutorial");
         foreach (var move in BlockSlideGameController.TutorialScript)
         {
-            Slide(app, game.grid.BarAt(move.Highlight.X, move.Highlight.Y)!, move.Column);
+            Slide(app, game.Grid.BarAt(move.Highlight.X, move.Highlight.Y)!, move.Column);
             WaitForMove(app, game);
         }
-        Assert.False(game.Tutorial_Flag);
+        Assert.False(game.TutorialFlag);
 
         for (var move = 0; move < CarefulMoves; move++)
         {
@@ -58,14 +58,14 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
     {
         while (game.CurrentState != BlockSlideState.Finish)
         {
-            if (warningShot is not null && game.Display.UI_WarningArea.Active)
+            if (warningShot is not null && game.Display.UIWarningArea.Active)
             {
                 app.Shot(warningShot);
                 warningShot = null;
             }
             if (game.Magnet.Total > 0)
             {
-                app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(1.2f).Shot("magnet");
+                app.Tap(app.ToScreen(game.Display.UIMagneticItemBtn.Node)).Wait(1.2f).Shot("magnet");
                 WaitForMove(app, game);
                 continue;
             }
@@ -75,7 +75,7 @@ public sealed class BlockSlidePlay : Play<BlockSlide>
 
     private static void PlayOnce(TestApp app, BlockSlideGameController game, bool careless)
     {
-        var move = SlidePlanner.Plan(game.grid, careless);
+        var move = SlidePlanner.Plan(game.Grid, careless);
         Slide(app, move.Bar, move.Column);
         WaitForMove(app, game);
     }

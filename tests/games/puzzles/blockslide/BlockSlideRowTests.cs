@@ -26,7 +26,7 @@ public sealed class BlockSlideRowTests
         {
             var tables = new BlockSlideRowTables(new RandomSource(seed));
             var level = seed % 11;
-            foreach (var row in new[] { tables.MakeLine_Left(level), tables.MakeLine_Right(level) })
+            foreach (var row in new[] { tables.MakeLineLeft(level), tables.MakeLineRight(level) })
             {
                 var cells = row.SelectMany(bar => Enumerable.Range(bar.X, bar.Width)).ToList();
                 Assert.Equal(cells.Count, cells.Distinct().Count());
@@ -34,10 +34,10 @@ public sealed class BlockSlideRowTests
                 Assert.InRange(cells.Count, 1, 7);
             }
             // With three holes drawn, a left row has exactly five cells of bars, a right one at most five.
-            for (var entry = 0; entry < tables.Level_Hole.Count; entry++)
-                tables.Level_Hole[entry] = 3;
-            Assert.Equal(5, tables.MakeLine_Left(level).Sum(bar => bar.Width));
-            Assert.InRange(tables.MakeLine_Right(level).Sum(bar => bar.Width), 1, 5);
+            for (var entry = 0; entry < tables.LevelHole.Count; entry++)
+                tables.LevelHole[entry] = 3;
+            Assert.Equal(5, tables.MakeLineLeft(level).Sum(bar => bar.Width));
+            Assert.InRange(tables.MakeLineRight(level).Sum(bar => bar.Width), 1, 5);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class BlockSlideTests
         Row(game, 1, (0, 1), (1, 3), (4, 4));
         Settle(app, game);
         Assert.Equal(24 + 16 * 4, game.CurrentScore);
-        Assert.True(game.grid.IsRowEmpty(0));
+        Assert.True(game.Grid.IsRowEmpty(0));
     }
 
     [Fact]
@@ -36,8 +36,8 @@ public sealed class BlockSlideTests
         Settle(app, game);
         Assert.True(dropper.IsDebris);
         Assert.Equal(8, game.CurrentScore);
-        Assert.Equal((1, 2), (game.grid.BarAt(0, 0)!.block_type, game.grid.BarAt(1, 0)!.block_type));
-        Assert.True(game.grid.IsRowEmpty(1));
+        Assert.Equal((1, 2), (game.Grid.BarAt(0, 0)!.BlockType, game.Grid.BarAt(1, 0)!.BlockType));
+        Assert.True(game.Grid.IsRowEmpty(1));
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class BlockSlideTests
         app.Wait(1);
         Assert.All([left, reached, right, top], bar => Assert.True(!bar.IsAlive || bar.IsDebris));
         Assert.True(far.IsAlive && !far.IsDebris);
-        Assert.Equal(far, game.grid.BarAt(6, 0));
+        Assert.Equal(far, game.Grid.BarAt(6, 0));
         // The row's two plain bars and the three plain bars of the blast; bombs score nothing.
         Assert.Equal(6 + 3, game.CurrentScore);
     }
@@ -76,9 +76,9 @@ public sealed class BlockSlideTests
         using var app = Open(out var game);
         var stone = Row(game, 0, (0, 3, Plain), (3, 2, Stone), (5, 3, Plain))[1];
         Settle(app, game);
-        Assert.Equal((6, 0), (game.CurrentScore, stone.hard_block_break_counter));
-        Assert.Equal(BlockSlideArt.Hard_image_second[1], stone.image.Sprite);
-        Assert.Equal(stone, game.grid.BarAt(3, 0));
+        Assert.Equal((6, 0), (game.CurrentScore, stone.HardBlockBreakCounter));
+        Assert.Equal(BlockSlideArt.HardImageSecond[1], stone.Image.Sprite);
+        Assert.Equal(stone, game.Grid.BarAt(3, 0));
 
         Row(game, 0, (0, 3), (5, 3));
         Settle(app, game);
@@ -94,8 +94,8 @@ public sealed class BlockSlideTests
         var lone = Put(game, 0, 1, 4);
         game.CurrentState = BlockSlideState.Play;
 
-        Drag(app, game.grid.BarAt(1, 0)!, 6);
-        Assert.Equal((BlockSlideState.Play, 1f), (game.CurrentState, game.grid.BarAt(1, 0)!.Position.X));
+        Drag(app, game.Grid.BarAt(1, 0)!, 6);
+        Assert.Equal((BlockSlideState.Play, 1f), (game.CurrentState, game.Grid.BarAt(1, 0)!.Position.X));
 
         app.Press(app.ToScreen(lone.Position)).SlideTo(app.ToScreen(new Vector2(9, 1)));
         Assert.Equal(4, lone.Position.X);
@@ -127,11 +127,11 @@ public sealed class BlockSlideTests
         foreach (var state in new[] { BlockSlideState.Finish, BlockSlideState.None })
         {
             game.CurrentState = state;
-            app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(3);
+            app.Tap(app.ToScreen(game.Display.UIMagneticItemBtn.Node)).Wait(3);
             Assert.Equal((1, state), (game.Magnet.Total, game.CurrentState));
         }
         game.CurrentState = BlockSlideState.Play;
-        app.Tap(app.ToScreen(game.Display.UI_Magnetic_Item_Btn.Node)).Wait(0.5f);
+        app.Tap(app.ToScreen(game.Display.UIMagneticItemBtn.Node)).Wait(0.5f);
         Assert.Equal((0, BlockSlideState.Waiting), (game.Magnet.Total, game.CurrentState));
     }
 
@@ -144,7 +144,7 @@ public sealed class BlockSlideTests
         game.ScoreCountTo(7);
         Assert.Equal(12, game.CurrentScore);
         app.Wait(0.5f);
-        Assert.Equal("12", game.Display.UI_CurrentScore.Text);
+        Assert.Equal("12", game.Display.UICurrentScore.Text);
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class BlockSlideTests
         Put(game, 0, 0, 2);
         game.Highlight((5, 5));
         game.Highlight((0, 0));
-        Assert.Null(game.grid.BarAt(0, 0)!.TutoLight);
+        Assert.Null(game.Grid.BarAt(0, 0)!.TutoLight);
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public sealed class BlockSlideTests
         using var app = Open(out var game);
         Put(game, 0, 8, 1);
         Finish(app, game, game.WarningCheck(), game.EndCheck());
-        Assert.True(game.Display.UI_WarningArea.Active);
+        Assert.True(game.Display.UIWarningArea.Active);
         Assert.False(game.GameOverFlag);
         Put(game, 3, 9, 1);
         Finish(app, game, game.EndCheck());
@@ -181,8 +181,8 @@ public sealed class BlockSlideTests
         game.DoContinue();
         app.WaitUntil(() => game.CurrentState == BlockSlideState.Play, 5);
         Assert.All(middle, bar => Assert.True(bar.IsDebris || !bar.IsAlive));
-        Assert.Equal(kept, game.grid.BarAt(0, 0));
-        Assert.Equal(top, game.grid.BarAt(6, 1));
+        Assert.Equal(kept, game.Grid.BarAt(0, 0));
+        Assert.Equal(top, game.Grid.BarAt(6, 1));
         Assert.False(game.IsContinue);
     }
 
@@ -191,11 +191,11 @@ public sealed class BlockSlideTests
     {
         using var app = Open(out var game);
         app.Tap("开始游戏").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
-        foreach (var bar in game.grid.Bars())
+        foreach (var bar in game.Grid.Bars())
             bar.Node.Destroy();
-        game.grid.Empty();
+        game.Grid.Empty();
         Finish(app, game, game.AllClearAgain());
-        Assert.False(game.grid.IsRowEmpty(0) || game.grid.IsRowEmpty(1));
+        Assert.False(game.Grid.IsRowEmpty(0) || game.Grid.IsRowEmpty(1));
         Assert.Equal(2, game.HurdleList.Count);
     }
 
@@ -206,26 +206,26 @@ public sealed class BlockSlideTests
         app.Tap("开始游戏").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
         app.Tap("教程").WaitUntil(() => game.CurrentState == BlockSlideState.Play, 10);
         Assert.Equal(BlockSlideEntity.TutorialSeen, Prefs.GetInt(BlockSlideEntity.IsTutorialKey));
-        var wrong = game.grid.BarAt(7, 1)!;
+        var wrong = game.Grid.BarAt(7, 1)!;
         Drag(app, wrong, 6);
         Assert.Equal(7, wrong.Position.X);
         foreach (var move in BlockSlideGameController.TutorialScript)
         {
             var score = game.CurrentScore;
-            var bar = game.grid.BarAt(move.Highlight.X, move.Highlight.Y)!;
+            var bar = game.Grid.BarAt(move.Highlight.X, move.Highlight.Y)!;
             Assert.True(bar.TutoLight!.Active);
             Drag(app, bar, move.Column);
             app.WaitUntil(
                 () =>
                 {
-                    Assert.True(game.grid.Bars().All(bar => bar.Position.Y < 8));
+                    Assert.True(game.Grid.Bars().All(bar => bar.Position.Y < 8));
                     return game.CurrentState == BlockSlideState.Play;
                 },
                 20
             );
-            Assert.True(game.CurrentScore > score || !game.Tutorial_Flag);
+            Assert.True(game.CurrentScore > score || !game.TutorialFlag);
         }
-        Assert.False(game.Tutorial_Flag);
+        Assert.False(game.TutorialFlag);
         Assert.Equal(2, game.HurdleList.Count);
     }
 
@@ -251,7 +251,7 @@ public sealed class BlockSlideTests
     {
         using var app = Open(out var game);
         var played = BlockSlideEntity.Current.PlayCounter;
-        game.screen_manager!.GameOver(new_flag: false);
+        game.ScreenManager!.GameOver(new_flag: false);
         Assert.Equal(played + 1, Prefs.GetInt(BlockSlideEntity.PlayCounterKey));
         UIComGame.IsMain = false;
         app.Tap("继续游戏").Wait(1);
@@ -275,9 +275,9 @@ public sealed class BlockSlideTests
     )
     {
         var bar = Node.Build(() => BlockSlideBars.Make(width, new(x, y)));
-        bar.bomb_block = kind == Bomb;
-        bar.hard_block = kind == Stone;
-        game.grid.Write(bar);
+        bar.BombBlock = kind == Bomb;
+        bar.HardBlock = kind == Stone;
+        game.Grid.Write(bar);
         return bar;
     }
 

@@ -34,7 +34,7 @@ internal static class SlidePlanner
     {
         for (var step = -1; step <= 1; step += 2)
         {
-            for (var column = x + step; column >= 0 && column + bar.block_type <= BlockSlideBoard.Width; column += step)
+            for (var column = x + step; column >= 0 && column + bar.BlockType <= BlockSlideBoard.Width; column += step)
             {
                 if (!IsFree(board, bar, column, y))
                     break;
@@ -45,7 +45,7 @@ internal static class SlidePlanner
 
     private static bool IsFree(BlockSlideBoard board, BlockSlideBrokenEffect bar, int column, int row)
     {
-        for (var cell = column; cell < column + bar.block_type; cell++)
+        for (var cell = column; cell < column + bar.BlockType; cell++)
         {
             if (board.BarAt(cell, row) is { } other && other != bar)
                 return false;
@@ -64,10 +64,10 @@ internal static class SlidePlanner
         var row = y;
         while (row > 0 && IsFree(board, bar, column, row - 1))
             row--;
-        var filled = bar.block_type;
+        var filled = bar.BlockType;
         for (var cell = 0; cell < BlockSlideBoard.Width; cell++)
         {
-            if (cell >= column && cell < column + bar.block_type)
+            if (cell >= column && cell < column + bar.BlockType)
                 continue;
             var owner = board.BarAt(cell, row);
             if (owner is not null && owner != bar)

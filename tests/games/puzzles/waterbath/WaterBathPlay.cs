@@ -19,7 +19,7 @@ public sealed class WaterBathPlay : Play<WaterBath>
         Assert.Equal(3, Prefs.GetInt(WaterBathSceneInitializer.LevelKey(1)));
 
         app.Tap("Next").WaitForScene(WaterBath.SceneName).Wait(0.5f);
-        Assert.Equal(2, WaterBathUiCanvas._levelNumber);
+        Assert.Equal(2, WaterBathUiCanvas.LevelNumber);
         Assert.True(app.Shows("第2关"));
         // Pouring into the far corner until the meter runs dry.
         var far = -MathF.Sign(Level().Duck.X + 0.01f) * (BathField.HalfWidth - 0.4f);
@@ -60,7 +60,7 @@ public sealed class WaterBathPlay : Play<WaterBath>
             app.Shot("won");
     }
 
-    private static BathLevel Level() => BathLevels.Read()[WaterBathUiCanvas._levelNumber - 1];
+    private static BathLevel Level() => BathLevels.Read()[WaterBathUiCanvas.LevelNumber - 1];
 
     private static Node Chapter(WaterBathUiCanvas canvas, int chapter) =>
         canvas.Contents.Find(chapter <= 4 ? "Content1" : "Content2")!.Children[(chapter - 1) % 4];

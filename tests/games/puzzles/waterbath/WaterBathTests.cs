@@ -58,7 +58,7 @@ public sealed class WaterBathTests
         for (var step = 1; step <= 251; step++)
         {
             canvas.SliderController();
-            firstLost.TryAdd(canvas._starNumber, step);
+            firstLost.TryAdd(canvas.StarNumber, step);
         }
         Assert.Equal(156, firstLost[2]);
         Assert.Equal(198, firstLost[1]);
@@ -130,7 +130,7 @@ public sealed class WaterBathTests
         app.Find<WaterBathUiCanvas>().ButtonNext();
         app.WaitForScene(WaterBath.SceneName).Wait(0.3f);
         Assert.Null(WaterBathUiCanvas.Level);
-        Assert.Equal(71, WaterBathUiCanvas._levelNumber);
+        Assert.Equal(71, WaterBathUiCanvas.LevelNumber);
         Assert.True(app.Find<WaterBathUiCanvas>().MainPanel.Active);
     }
 
@@ -141,23 +141,23 @@ public sealed class WaterBathTests
         var pourer = WaterBathParticleGenerator.Inst!;
         for (var drop = 0; drop < 3; drop++)
             pourer.WaterGenerator();
-        var (first, second) = (pourer.particleList[0], pourer.particleList[1]);
+        var (first, second) = (pourer.ParticleList[0], pourer.ParticleList[1]);
         pourer.RemoveWaterPartical(first);
         pourer.RemoveWaterPartical(second);
         pourer.WaterGenerator();
-        Assert.Same(second, pourer.particleList[^1]);
+        Assert.Same(second, pourer.ParticleList[^1]);
         Assert.Equal("DP_2", second.Name);
         Assert.True(second.Active);
 
-        while (pourer.particleList.Count < WaterBathParticleGenerator.MaxParticles)
+        while (pourer.ParticleList.Count < WaterBathParticleGenerator.MaxParticles)
             pourer.WaterGenerator();
-        var oldest = pourer.particleList[0];
+        var oldest = pourer.ParticleList[0];
         oldest.Active = false;
         pourer.WaterGenerator();
-        Assert.Same(oldest, pourer.particleList[^1]);
+        Assert.Same(oldest, pourer.ParticleList[^1]);
         Assert.True(oldest.Active);
         Assert.Equal(Vector2.Zero, oldest.Require<Body2D>().Velocity with { Y = 0 });
-        Assert.Equal(WaterBathParticleGenerator.MaxParticles, pourer.particleList.Count);
+        Assert.Equal(WaterBathParticleGenerator.MaxParticles, pourer.ParticleList.Count);
     }
 
     [Fact]
@@ -168,12 +168,12 @@ public sealed class WaterBathTests
         var made = pourer.Node.Children.ToHashSet();
         Assert.True(made.Count >= 400, $"{made.Count} drops were made.");
         Assert.All(made, drop => Assert.False(drop.Active));
-        while (pourer.particleList.Count < made.Count)
+        while (pourer.ParticleList.Count < made.Count)
             pourer.WaterGenerator();
-        Assert.All(pourer.particleList, drop => Assert.Contains(drop, made));
-        Assert.All(pourer.particleList, drop => Assert.True(drop.Active));
+        Assert.All(pourer.ParticleList, drop => Assert.Contains(drop, made));
+        Assert.All(pourer.ParticleList, drop => Assert.True(drop.Active));
         pourer.WaterGenerator();
-        Assert.DoesNotContain(pourer.particleList[^1], made);
+        Assert.DoesNotContain(pourer.ParticleList[^1], made);
     }
 
     [Fact]
@@ -182,11 +182,11 @@ public sealed class WaterBathTests
         using var app = OpenLevel(1);
         var duck = app.Find<WaterBathDuck>();
         duck.Body.GravityScale = 0;
-        duck.selfCol!.Enabled = false;
+        duck.SelfCol!.Enabled = false;
         app.Step(2);
-        Assert.Equal(0, duck.colsCount);
+        Assert.Equal(0, duck.ColsCount);
         Assert.Equal(1, duck.Body.GravityScale);
-        Assert.True(duck.selfCol.Enabled);
+        Assert.True(duck.SelfCol.Enabled);
     }
 
     [Fact]
@@ -195,8 +195,8 @@ public sealed class WaterBathTests
         using var app = OpenLevel(41);
         var portals = Scenes.FindAll<WaterBathPortal>().ToList();
         var (entry, exit) = (
-            portals.First(portal => portal.transferType == 1),
-            portals.First(portal => portal.transferType == 2)
+            portals.First(portal => portal.TransferType == 1),
+            portals.First(portal => portal.TransferType == 2)
         );
         var ball = new Node("Ball").At(-20, 20);
         ball.Add(new CircleCollider2D(0.2f));
@@ -206,7 +206,7 @@ public sealed class WaterBathTests
         entry.Enter(ball);
         Assert.StartsWith("ing-1", ball.Name);
         Assert.True(Vector2.Distance(exit.Node.Up.XY * WaterBathPortal.LeastSpeed, body.Velocity) < 1e-3f);
-        Assert.True(Vector2.Distance(exit.point!.Position2D, body.Position) < 1e-3f);
+        Assert.True(Vector2.Distance(exit.Point!.Position2D, body.Position) < 1e-3f);
         body.Position = new(-20, 20);
         exit.Enter(ball);
         Assert.Equal(new Vector2(-20, 20), body.Position);
@@ -221,18 +221,18 @@ public sealed class WaterBathTests
     {
         using var app = OpenLevel(51);
         var water = app.Find<WaterBathSpringWater>();
-        var rest = water.columns[0].TargetHeight;
-        var k = water.columns.Length / 2;
-        var columnWidth = water.width / water.waterSubdivisions;
-        var top = water.Node.PointToWorld(new(-water.width / 2 + k * columnWidth, rest, 0));
-        var (before, beyond) = (water.columns[k].Speed, water.columns[k + 3].Speed);
+        var rest = water.Columns[0].TargetHeight;
+        var k = water.Columns.Length / 2;
+        var columnWidth = water.Width / water.WaterSubdivisions;
+        var top = water.Node.PointToWorld(new(-water.Width / 2 + k * columnWidth, rest, 0));
+        var (before, beyond) = (water.Columns[k].Speed, water.Columns[k + 3].Speed);
         water.ObjectEnteredWater(top, -1, columnWidth * 3, false);
-        Assert.Equal(before - 1, water.columns[k].Speed, 4);
-        Assert.Equal(-0.5f, water.columns[k + 1].Speed, 4);
-        Assert.Equal(-1 / 3f, water.columns[k - 2].Speed, 4);
-        Assert.Equal(beyond, water.columns[k + 3].Speed);
+        Assert.Equal(before - 1, water.Columns[k].Speed, 4);
+        Assert.Equal(-0.5f, water.Columns[k + 1].Speed, 4);
+        Assert.Equal(-1 / 3f, water.Columns[k - 2].Speed, 4);
+        Assert.Equal(beyond, water.Columns[k + 3].Speed);
         app.Wait(12);
-        Assert.All(water.columns, column => Assert.InRange(column.Height - rest, -0.05f, 0.05f));
+        Assert.All(water.Columns, column => Assert.InRange(column.Height - rest, -0.05f, 0.05f));
     }
 
     [Fact]
@@ -257,7 +257,7 @@ public sealed class WaterBathTests
         using var app = OpenLevel(1);
         var sign = app.Find<WaterBathHintObj>();
         var (x, width) = (sign.OriginalPos.X, sign.OriginalScale.X);
-        sign.minScale = 1;
+        sign.MinScale = 1;
         sign.DragLeft(-width - 5);
         Assert.Equal(1, sign.OriginalScale.X, 4);
         Assert.Equal(x + width / 2 - 0.5f, sign.OriginalPos.X, 4);
@@ -273,7 +273,7 @@ public sealed class WaterBathTests
                 () =>
                 {
                     WaterBathUiCanvas.Level = new($"Level{number}", Levels[number - 1]);
-                    WaterBathUiCanvas._levelNumber = number;
+                    WaterBathUiCanvas.LevelNumber = number;
                 }
             )
             .Wait(0.3f);

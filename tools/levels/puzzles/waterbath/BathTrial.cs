@@ -27,7 +27,7 @@ public sealed class BathTrial : Trial<BathPour>
     {
         var levelTemplate = new WaterBathLevelTemplate("Level1", level);
         WaterBathUiCanvas.Level = levelTemplate;
-        WaterBathUiCanvas._levelNumber = 1;
+        WaterBathUiCanvas.LevelNumber = 1;
         Scenes.Active.IsPortrait = true;
         _camera = Camera.Flat(BathField.ViewHalfHeight);
         _canvas = WaterBathScene.Compose(Scenes.Active, [levelTemplate]);
@@ -82,10 +82,10 @@ public sealed class BathTrial : Trial<BathPour>
         Runtime.Step();
         Frame?.Invoke();
         foreach (var fan in Scenes.FindAll<WaterBathFan>())
-            if (fan.hit?.Any(hit => hit.Node.IsWithin(Duck.Node)) == true)
+            if (fan.Hit?.Any(hit => hit.Node.IsWithin(Duck.Node)) == true)
                 Met.Add("Fan");
         if (_canvas.IsDecided)
-            Decide(_canvas.IsWon && _canvas._starNumber == 3);
+            Decide(_canvas.IsWon && _canvas.StarNumber == 3);
     }
 
     private Vector2 Screen(Vector2 world) => _camera.WorldToScreen(world.WithZ(0)).XY;
