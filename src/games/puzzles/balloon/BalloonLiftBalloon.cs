@@ -6,7 +6,7 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// </summary>
 public sealed class BalloonLiftBalloon(Camera camera) : Component
 {
-    public const float m_LiftForce = 20;
+    public const float MLiftForce = 20;
     private const float Radius = 10;
     private const float CatchRadius = 0.5f;
     private const float HookAbove = 0.9f;
@@ -17,13 +17,13 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
     private float _arc;
     private float _speed = 0.2f;
 
-    public BoxCollider2D m_ThreadCollider { get; private set; } = null!;
+    public BoxCollider2D MThreadCollider { get; private set; } = null!;
     public HingeJoint2D Hinge { get; private set; } = null!;
     public Body2D Body { get; private set; } = null!;
-    public bool m_IsDragging { get; private set; }
-    public bool m_IsAttached { get; private set; }
-    public bool m_IsDead { get; private set; }
-    public Vector2 m_Offset { get; private set; }
+    public bool MIsDragging { get; private set; }
+    public bool MIsAttached { get; private set; }
+    public bool MIsDead { get; private set; }
+    public Vector2 MOffset { get; private set; }
 
     public event Action? Hooked;
 
@@ -35,7 +35,7 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
     {
         _speed = 1;
         _arc = Rng.Range(0, 360);
-        m_IsDead = false;
+        MIsDead = false;
     }
 
     public bool IsTouchingThis(Vector2 point) => Physics2D.OverlapPoint(point) is { } hit && hit.Node.IsWithin(Node);
@@ -55,9 +55,9 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
 
     public void AttachToBar(Collider2D bar)
     {
-        BalloonLiftSoundManager.instance?.PlaySound(4);
-        m_IsAttached = true;
-        var thread = m_ThreadCollider.Bounds;
+        BalloonLiftSoundManager.Instance?.PlaySound(4);
+        MIsAttached = true;
+        var thread = MThreadCollider.Bounds;
         var hook = new Vector2(thread.Center.X, thread.Min.Y + HookAbove);
         Hinge.Other = bar.Body;
         Hinge.Anchor = Node.PointToLocal(hook.WithZ(0)).XY;
@@ -69,9 +69,9 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
 
     public void Kill()
     {
-        if (m_IsDead)
+        if (MIsDead)
             return;
-        m_IsDead = true;
+        MIsDead = true;
         var burst = Node.Build(() => new Node("Pop").At(Node.Position - new Vector3(0, 0, 1)));
         Bursts.Confetti(burst, size: 0.5f);
         burst.DestroyAfter(KillEffectSeconds);
@@ -91,46 +91,46 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
         );
         Node.Add(new CircleCollider2D(BalloonField.BalloonRadius));
         var thread = Node.AddChild("Thread").At(0, BalloonField.ThreadMiddle);
-        m_ThreadCollider = thread.Add(new BoxCollider2D(0.12f, BalloonField.ThreadLength) { IsTrigger = true });
+        MThreadCollider = thread.Add(new BoxCollider2D(0.12f, BalloonField.ThreadLength) { IsTrigger = true });
         Hinge = Node.Add(new HingeJoint2D());
         Hinge.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
-        if (m_IsDead)
+        if (MIsDead)
             return;
         var point = camera.ScreenToWorld(Input.PointerPosition);
         if (Input.PointerDown && IsTouchingThis(point))
         {
             // A new drag lets go of the bar; hooking again holds it anew.
             Hinge.Enabled = false;
-            m_IsDragging = true;
-            m_IsAttached = false;
-            m_Offset = Node.Position.XY - point;
+            MIsDragging = true;
+            MIsAttached = false;
+            MOffset = Node.Position.XY - point;
         }
-        else if (m_IsDragging && Input.PointerHeld)
+        else if (MIsDragging && Input.PointerHeld)
         {
-            Body.Position = point + m_Offset;
+            Body.Position = point + MOffset;
             CheckForBarCollision();
         }
         if (Input.PointerUp)
-            m_IsDragging = false;
+            MIsDragging = false;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (m_IsDead)
+        if (MIsDead)
             return;
-        if (m_IsDragging)
+        if (MIsDragging)
         {
-            Body.Position = camera.ScreenToWorld(Input.PointerPosition) + m_Offset;
+            Body.Position = camera.ScreenToWorld(Input.PointerPosition) + MOffset;
             Body.Velocity = Vector2.Zero;
             CheckForBarCollision();
         }
-        else if (m_IsAttached)
+        else if (MIsAttached)
         {
-            Body.AddForce(new Vector2(0, 2 * m_LiftForce));
+            Body.AddForce(new Vector2(0, 2 * MLiftForce));
         }
         else
         {

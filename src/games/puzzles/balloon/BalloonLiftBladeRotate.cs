@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// <summary>A spinning blade: it smashes cargo and pops balloons that touch it.</summary>
 public sealed class BalloonLiftBladeRotate : Component
 {
-    public const float rotationSpeed = 200;
+    public const float RotationSpeed = 200;
 
     protected override void OnAttached()
     {
@@ -13,7 +13,7 @@ public sealed class BalloonLiftBladeRotate : Component
     }
 
     protected override void OnPhysicsStep() =>
-        Node.Require<Body2D>().TurnTo(Node.Angle + rotationSpeed * Time.DeltaTime);
+        Node.Require<Body2D>().TurnTo(Node.Angle + RotationSpeed * Time.DeltaTime);
 
     private static void Hit(Contact contact)
     {

@@ -12,21 +12,21 @@ public sealed class BalloonLiftGameControl(
     private const float PanelDelay = 1;
 
     /// <summary>0 playing, 1 won, 2 lost.</summary>
-    public int m_GameState { get; private set; }
+    public int MGameState { get; private set; }
 
     public void HandleWin()
     {
-        if (m_GameState != 0)
+        if (MGameState != 0)
             return;
-        m_GameState = 1;
+        MGameState = 1;
         Run(Co_HandleWin());
     }
 
     public void HandleLose()
     {
-        if (m_GameState != 0)
+        if (MGameState != 0)
             return;
-        m_GameState = 2;
+        MGameState = 2;
         Run(Co_HandleLose());
     }
 
@@ -44,7 +44,7 @@ public sealed class BalloonLiftGameControl(
     public static void StartLevel()
     {
         foreach (var bar in Scenes.FindAll<BalloonLiftMainBar>())
-            (bar.rb.Kind, bar.rb.Mass) = (BodyKind.Dynamic, BalloonField.BarMass);
+            (bar.Rb.Kind, bar.Rb.Mass) = (BodyKind.Dynamic, BalloonField.BarMass);
         foreach (var balloon in Scenes.FindAll<BalloonLiftBalloon>())
             balloon.Begin();
         foreach (var sphere in Scenes.FindAll<BalloonLiftSphere>())
@@ -55,13 +55,13 @@ public sealed class BalloonLiftGameControl(
     {
         yield return Wait.Seconds(PanelDelay);
         winPanel.Open();
-        BalloonLiftSoundManager.instance?.PlaySound(1);
+        BalloonLiftSoundManager.Instance?.PlaySound(1);
     }
 
     private IEnumerable<Wait> Co_HandleLose()
     {
         yield return Wait.Seconds(PanelDelay);
         losePanel.Open();
-        BalloonLiftSoundManager.instance?.PlaySound(2);
+        BalloonLiftSoundManager.Instance?.PlaySound(2);
     }
 }

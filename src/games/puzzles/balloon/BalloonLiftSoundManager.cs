@@ -16,9 +16,9 @@ public sealed class BalloonLiftSoundManager : Component
         Synth.Note(Instrument.Pluck, "E5", 0.2f)
     );
 
-    public SoundSource audioSound { get; } = new();
+    public SoundSource AudioSound { get; } = new();
 
-    public static BalloonLiftSoundManager? instance => Runtime.Current.Get<Slot>().Value;
+    public static BalloonLiftSoundManager? Instance => Runtime.Current.Get<Slot>().Value;
 
     public void PlaySound(int i)
     {
@@ -31,10 +31,10 @@ public sealed class BalloonLiftSoundManager : Component
             _ => null,
         };
         if (clip is not null)
-            audioSound.PlayOnce(clip);
+            AudioSound.PlayOnce(clip);
     }
 
-    protected override void OnAttached() => Node.Add(audioSound);
+    protected override void OnAttached() => Node.Add(AudioSound);
 
     protected override void OnCreate() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
 

@@ -63,7 +63,7 @@ public sealed class BalloonTrial : Trial<BalloonHook>
         {
             Runtime.InputFeed.MovePointer(Screen(point));
             Step();
-            if (balloon.m_IsAttached)
+            if (balloon.MIsAttached)
                 break;
         }
         Runtime.InputFeed.SetKey(Key.MouseLeft, false);
