@@ -15,10 +15,10 @@ internal static class BallTossScene
         scene.Add(new TossSounds(game, thrower));
 
         var bar = Ui.Row(
-                Ui.IconButton(Icons.ArrowLeft, game.onPreviousLevel, Theme.Violet).Named("Previous"),
+                Ui.IconButton(Icons.ArrowLeft, game.OnPreviousLevel, Theme.Violet).Named("Previous"),
                 Ui.Box(Color.White.WithAlpha(0.9f)).Sized(300, 100).With(caption.Anchored(Anchor.Center)),
-                Ui.IconButton(Icons.ArrowRight, game.onNextClick, Theme.Violet).Named("Next"),
-                Ui.Button("选关", list.onLevelOpen, Icons.Menu, Theme.Blue).Named("Levels"),
+                Ui.IconButton(Icons.ArrowRight, game.OnNextClick, Theme.Violet).Named("Next"),
+                Ui.Button("选关", list.OnLevelOpen, Icons.Menu, Theme.Blue).Named("Levels"),
                 Ui.IconButton(Icons.Restart, game.SetUpLevel, Theme.Orange).Named("Restart")
             )
             .Anchored(Anchor.Top, 0, -40);

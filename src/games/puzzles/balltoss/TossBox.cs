@@ -20,12 +20,12 @@ public sealed class TossBox(int levelIndex) : Component
 
     public event Action? BallEntered;
 
-    public bool isBoxCloseReady { get; set; }
-    public bool isBoxOpenReady { get; set; }
-    public MeshRenderer signalLight { get; private set; } = null!;
-    public SpriteRenderer smileFace { get; private set; } = null!;
-    public SpriteRenderer cryingFace { get; private set; } = null!;
-    public SpriteRenderer idleFace { get; private set; } = null!;
+    public bool IsBoxCloseReady { get; set; }
+    public bool IsBoxOpenReady { get; set; }
+    public MeshRenderer SignalLight { get; private set; } = null!;
+    public SpriteRenderer SmileFace { get; private set; } = null!;
+    public SpriteRenderer CryingFace { get; private set; } = null!;
+    public SpriteRenderer IdleFace { get; private set; } = null!;
 
     protected override void OnAttached()
     {
@@ -54,7 +54,7 @@ public sealed class TossBox(int levelIndex) : Component
 
         var post = Node.AddChild("Post").At(half - 0.1f, height + 0.35f);
         post.AddChild("Pole").Scaled(0.08f, 0.6f, 0.08f).Add(new MeshRenderer(Meshes.Cylinder, TossArt.Steel));
-        signalLight = post.AddChild("signalLight").At(0, 0.4f).Add(new MeshRenderer(TossArt.Lamp, _lamp));
+        SignalLight = post.AddChild("signalLight").At(0, 0.4f).Add(new MeshRenderer(TossArt.Lamp, _lamp));
         post.AddChild("Glow")
             .At(0, 0.4f, -0.3f)
             .Add(
@@ -67,38 +67,38 @@ public sealed class TossBox(int levelIndex) : Component
             );
 
         var sign = Node.AddChild("Faces").At(-half - 1.1f, height + 0.6f, -0.2f);
-        smileFace = sign.AddChild("smileFace").Add(new SpriteRenderer(TossArt.Smile, 6));
-        cryingFace = sign.AddChild("cryingFace").Add(new SpriteRenderer(TossArt.Crying, 6));
-        idleFace = sign.AddChild("idleFace").Add(new SpriteRenderer(TossArt.Idle, 6));
-        ShowOnly(idleFace);
-        TossBoxThemeController.setboxTheme(levelIndex, _body);
-        TossBoxThemeController.setboxCapTheme(levelIndex, _cap);
+        SmileFace = sign.AddChild("smileFace").Add(new SpriteRenderer(TossArt.Smile, 6));
+        CryingFace = sign.AddChild("cryingFace").Add(new SpriteRenderer(TossArt.Crying, 6));
+        IdleFace = sign.AddChild("idleFace").Add(new SpriteRenderer(TossArt.Idle, 6));
+        ShowOnly(IdleFace);
+        TossBoxThemeController.SetboxTheme(levelIndex, _body);
+        TossBoxThemeController.SetboxCapTheme(levelIndex, _cap);
     }
 
     protected override void OnUpdate()
     {
-        var state = TossGameManager.instance.currentGameState;
-        if (isBoxCloseReady && state == TossGameState.CompletedState)
+        var state = TossGameManager.Instance.CurrentGameState;
+        if (IsBoxCloseReady && state == TossGameState.CompletedState)
         {
-            isBoxCloseReady = false;
+            IsBoxCloseReady = false;
             Turn(closed: true);
             Light(Green);
             Bursts.Confetti(Node.Position + new Vector3(0, TossField.BoxHeight, -0.5f), size: 1.2f);
-            ShowOnly(smileFace);
+            ShowOnly(SmileFace);
         }
-        if (isBoxOpenReady && state == TossGameState.PlayState)
+        if (IsBoxOpenReady && state == TossGameState.PlayState)
         {
-            isBoxOpenReady = false;
+            IsBoxOpenReady = false;
             Turn(closed: false);
             Light(Red);
-            ShowOnly(idleFace);
+            ShowOnly(IdleFace);
         }
     }
 
     private void Light(Color colour)
     {
         _lamp.Color = colour;
-        signalLight.Node.Parent!.Find("Glow")!.Require<SpriteRenderer>().Color = colour;
+        SignalLight.Node.Parent!.Find("Glow")!.Require<SpriteRenderer>().Color = colour;
     }
 
     private void Turn(bool closed)
@@ -111,7 +111,7 @@ public sealed class TossBox(int levelIndex) : Component
 
     private void ShowOnly(SpriteRenderer face)
     {
-        foreach (var each in new[] { smileFace, cryingFace, idleFace })
+        foreach (var each in new[] { SmileFace, CryingFace, IdleFace })
             each.Node.Active = each == face;
     }
 

@@ -9,7 +9,7 @@ public sealed class TossFan : Component
 
     /// <summary>The ball it blows, found on the throwing area each step.</summary>
     public Body3D? Ball { get; private set; }
-    public float offset { get; private set; } = 1;
+    public float Offset { get; private set; } = 1;
     public float FanLeftX { get; private set; }
     public float FanRightX { get; private set; }
     public Vector3 FanInitPos { get; private set; }
@@ -38,10 +38,10 @@ public sealed class TossFan : Component
 
     protected override void OnStart()
     {
-        offset = 1;
+        Offset = 1;
         FanInitPos = Node.Position;
-        FanLeftX = FanInitPos.X - offset;
-        FanRightX = FanInitPos.X + offset * 0.5f;
+        FanLeftX = FanInitPos.X - Offset;
+        FanRightX = FanInitPos.X + Offset * 0.5f;
     }
 
     protected override void OnUpdate() =>
@@ -49,7 +49,7 @@ public sealed class TossFan : Component
 
     protected override void OnPhysicsStep()
     {
-        if (TossObjectThrow.Of(Node)?.ballObj is not { IsAlive: true } ball)
+        if (TossObjectThrow.Of(Node)?.BallObj is not { IsAlive: true } ball)
             return;
         Ball = ball.Require<Body3D>();
         var at = Ball.Position;

@@ -17,48 +17,48 @@ public sealed class TossGameController(TossLevel[] levels, TossThemeController t
 
     public IEnumerable<Wait> SetUpGame(float waitTime)
     {
-        TossGameManager.instance.currentGameState = TossGameState.PlayState;
+        TossGameManager.Instance.CurrentGameState = TossGameState.PlayState;
         yield return Wait.Seconds(waitTime);
         _shown?.Destroy();
         // A ball left from the level before could fall into the new box by itself.
         TossObjectThrow.Of(Node)?.DropBall();
-        var index = TossGameManager.instance.currentLevel;
+        var index = TossGameManager.Instance.CurrentLevel;
         _shown = Node.Build(() => TossLevelBuilder.Build(levels[index], index));
         Box = _shown.Find("Box")!.Require<TossBox>();
         Box.BallEntered += OnBallInBox;
-        Box.isBoxOpenReady = true;
-        theme.setTheme(index + 1);
+        Box.IsBoxOpenReady = true;
+        theme.SetTheme(index + 1);
         caption.Text = $"第{index + 1}关";
     }
 
     public void SetUpLevel() => Run(SetUpGame(0));
 
-    public void OnLevelCompletion() => TossGameManager.instance.currentGameState = TossGameState.CompletedState;
+    public void OnLevelCompletion() => TossGameManager.Instance.CurrentGameState = TossGameState.CompletedState;
 
-    public void onNextLevel()
+    public void OnNextLevel()
     {
-        var game = TossGameManager.instance;
-        game.currentLevel += 1;
-        if (Prefs.GetInt(LevelNosKey) < game.currentLevel)
-            Prefs.SetInt(LevelNosKey, game.currentLevel);
-        if (game.currentLevel >= levels.Length)
-            game.currentLevel = 0;
+        var game = TossGameManager.Instance;
+        game.CurrentLevel += 1;
+        if (Prefs.GetInt(LevelNosKey) < game.CurrentLevel)
+            Prefs.SetInt(LevelNosKey, game.CurrentLevel);
+        if (game.CurrentLevel >= levels.Length)
+            game.CurrentLevel = 0;
         Run(SetUpGame(0));
     }
 
-    public void onPreviousLevel()
+    public void OnPreviousLevel()
     {
-        var game = TossGameManager.instance;
-        game.currentLevel = Math.Max(game.currentLevel - 1, 0);
+        var game = TossGameManager.Instance;
+        game.CurrentLevel = Math.Max(game.CurrentLevel - 1, 0);
         Run(SetUpGame(0));
     }
 
-    public void onNextClick()
+    public void OnNextClick()
     {
-        var game = TossGameManager.instance;
-        if (game.currentLevel >= Prefs.GetInt(LevelNosKey))
+        var game = TossGameManager.Instance;
+        if (game.CurrentLevel >= Prefs.GetInt(LevelNosKey))
             return;
-        game.currentLevel = game.currentLevel + 1 >= levels.Length ? 0 : game.currentLevel + 1;
+        game.CurrentLevel = game.CurrentLevel + 1 >= levels.Length ? 0 : game.CurrentLevel + 1;
         Run(SetUpGame(0));
     }
 
@@ -67,18 +67,18 @@ public sealed class TossGameController(TossLevel[] levels, TossThemeController t
         Prefs.SetInt(LevelNosKey, 0);
         if (Prefs.GetInt(LevelNosKey) >= levels.Length)
             Prefs.SetInt(LevelNosKey, levels.Length - 1);
-        TossGameManager.instance.currentLevel = Prefs.GetInt(LevelNosKey);
+        TossGameManager.Instance.CurrentLevel = Prefs.GetInt(LevelNosKey);
         Run(SetUpGame(0));
     }
 
     /// <summary>The box's goal: the level is complete, the box closes, and the next level follows.</summary>
     private void OnBallInBox()
     {
-        if (TossGameManager.instance.currentGameState != TossGameState.PlayState)
+        if (TossGameManager.Instance.CurrentGameState != TossGameState.PlayState)
             return;
         OnLevelCompletion();
-        Box!.isBoxCloseReady = true;
+        Box!.IsBoxCloseReady = true;
         LevelCompleted?.Invoke();
-        After(NextLevelDelay, onNextLevel);
+        After(NextLevelDelay, OnNextLevel);
     }
 }

@@ -6,20 +6,20 @@ public sealed class TossLevelLoader(TossGameController game, TossScrollViewContr
     private PushButton _btn = null!;
     private Node _lock = null!;
 
-    public int intLevelValue { get; private set; }
+    public int IntLevelValue { get; private set; }
 
     public void OnLevelBtnClick()
     {
         if (!_btn.Interactable)
             return;
-        TossGameManager.instance.currentLevel = intLevelValue;
+        TossGameManager.Instance.CurrentLevel = IntLevelValue;
         game.Run(game.SetUpGame(0));
-        list.onLevelClose();
+        list.OnLevelClose();
     }
 
     protected override void OnAttached()
     {
-        intLevelValue = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture) - 1;
+        IntLevelValue = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture) - 1;
         _btn = Ui.Button(Node.Name, OnLevelBtnClick, null, Theme.Blue).Stretched();
         _lock = Ui.Icon(Icons.Lock, 56, Theme.SoftInk).Anchored(Anchor.TopRight, -12, -12).Node;
         Node.Sized(200, 150).With(_btn, _lock);
@@ -27,7 +27,7 @@ public sealed class TossLevelLoader(TossGameController game, TossScrollViewContr
 
     protected override void OnUpdate()
     {
-        var open = Prefs.GetInt(TossGameController.LevelNosKey) >= intLevelValue;
+        var open = Prefs.GetInt(TossGameController.LevelNosKey) >= IntLevelValue;
         if (_btn.Interactable != open)
             _btn.Interactable = open;
         if (_lock.Active == open)

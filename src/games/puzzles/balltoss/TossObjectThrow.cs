@@ -14,19 +14,19 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
 
     private readonly Vector3[] _preview = new Vector3[PreviewPoints];
 
-    public LineRenderer pathLine { get; } = new(LineWidth) { Color = Color.White, InWorld = true };
-    public LineRenderer trailLine { get; } = new(LineWidth * 0.8f) { Color = Theme.Orange, InWorld = true };
-    public Vector3 mMouseDownPos { get; private set; }
-    public Vector3 mMouseUpPos { get; private set; }
-    public Vector3 mMouseDragPos { get; private set; }
-    public Vector3 ballDirection { get; private set; }
-    public float trajectoryDist { get; private set; }
-    public float speed { get; private set; } = 1;
-    public float velocityFactor { get; private set; } = 1.2f;
-    public Node? ballObj { get; private set; }
-    public bool isShowTrajectory { get; private set; }
-    public bool isMouseUp { get; private set; }
-    public Node? shadowBall { get; private set; }
+    public LineRenderer PathLine { get; } = new(LineWidth) { Color = Color.White, InWorld = true };
+    public LineRenderer TrailLine { get; } = new(LineWidth * 0.8f) { Color = Theme.Orange, InWorld = true };
+    public Vector3 MMouseDownPos { get; private set; }
+    public Vector3 MMouseUpPos { get; private set; }
+    public Vector3 MMouseDragPos { get; private set; }
+    public Vector3 BallDirection { get; private set; }
+    public float TrajectoryDist { get; private set; }
+    public float Speed { get; private set; } = 1;
+    public float VelocityFactor { get; private set; } = 1.2f;
+    public Node? BallObj { get; private set; }
+    public bool IsShowTrajectory { get; private set; }
+    public bool IsMouseUp { get; private set; }
+    public Node? ShadowBall { get; private set; }
 
     /// <summary>Whether the level list is open, so that the area takes no press.</summary>
     public bool IsLevelListOpen { get; set; }
@@ -45,35 +45,35 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
 
     public void DisplayTrajectoryLineRenderer(float distance)
     {
-        pathLine.Node.Active = true;
+        PathLine.Node.Active = true;
         var v =
-            (GetWorldPosition(mMouseDownPos.XY) - GetWorldPosition(Input.PointerPosition)).XY
-            * velocityFactor
+            (GetWorldPosition(MMouseDownPos.XY) - GetWorldPosition(Input.PointerPosition)).XY
+            * VelocityFactor
             * distance;
-        var start = ballObj is { } ball ? ball.Position.XY : Vector2.Zero;
+        var start = BallObj is { } ball ? ball.Position.XY : Vector2.Zero;
         _preview[0] = start.WithZ(0);
         for (var i = 1; i < PreviewPoints; i++)
         {
             var t = Time.PhysicsStep * i * 5;
             _preview[i] = (start + v * t + 0.25f * Physics2D.Gravity * t * t).WithZ(0);
         }
-        pathLine.SetPoints(_preview);
+        PathLine.SetPoints(_preview);
     }
 
     /// <summary>The area takes presses only while the level list is shut.</summary>
-    public void colliderStatus(bool isActive) => area.Enabled = !isActive;
+    public void ColliderStatus(bool isActive) => area.Enabled = !isActive;
 
     /// <summary>Takes the ball away, as when another level is shown.</summary>
     public void DropBall()
     {
-        ballObj?.Destroy();
-        ballObj = null;
-        isMouseUp = false;
+        BallObj?.Destroy();
+        BallObj = null;
+        IsMouseUp = false;
     }
 
-    public void SetTrajectoryLineRenderesActive(bool active) => pathLine.Node.Active = active;
+    public void SetTrajectoryLineRenderesActive(bool active) => PathLine.Node.Active = active;
 
-    public static void resetLineRenderer(LineRenderer line) => line.Points.Clear();
+    public static void ResetLineRenderer(LineRenderer line) => line.Points.Clear();
 
     public static float AngleInRad(Vector3 a, Vector3 b) => MathF.Atan2(b.Y - a.Y, b.X - a.X);
 
@@ -81,19 +81,19 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
 
     protected override void OnAttached()
     {
-        Node.AddChild("PathLine").Add(pathLine);
-        Node.AddChild("TrailLine").Add(trailLine);
+        Node.AddChild("PathLine").Add(PathLine);
+        Node.AddChild("TrailLine").Add(TrailLine);
     }
 
     protected override void OnCreate() => Node.Scene.Get<Registration>().Area = this;
 
     protected override void OnStart()
     {
-        trailLine.Node.Active = false;
-        pathLine.Node.Active = false;
-        isShowTrajectory = false;
-        speed = 1;
-        velocityFactor = 1.2f;
+        TrailLine.Node.Active = false;
+        PathLine.Node.Active = false;
+        IsShowTrajectory = false;
+        Speed = 1;
+        VelocityFactor = 1.2f;
     }
 
     protected override void OnUpdate()
@@ -105,39 +105,39 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
             Release(pointer);
         if (Input.PointerHeld && HitsArea(pointer))
         {
-            pathLine.Node.Active = true;
-            mMouseDragPos = pointer.WithZ(0);
-            trajectoryDist = Vector3.Distance(GetWorldPosition(mMouseDownPos.XY), GetWorldPosition(mMouseDragPos.XY));
+            PathLine.Node.Active = true;
+            MMouseDragPos = pointer.WithZ(0);
+            TrajectoryDist = Vector3.Distance(GetWorldPosition(MMouseDownPos.XY), GetWorldPosition(MMouseDragPos.XY));
         }
         var world = GetWorldPosition(pointer);
         if (
             Input.PointerHeld
-            && isShowTrajectory
-            && Vector3.DistanceSquared(world, GetWorldPosition(mMouseDownPos.XY)) >= 1e-10f
+            && IsShowTrajectory
+            && Vector3.DistanceSquared(world, GetWorldPosition(MMouseDownPos.XY)) >= 1e-10f
         )
         {
-            if (ballObj is { } ball)
+            if (BallObj is { } ball)
             {
-                trailLine.Node.Active = true;
+                TrailLine.Node.Active = true;
                 var angle = AngleInRad(ball.Position, world);
-                trailLine.SetPoints(ball.Position, ball.Position + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0));
+                TrailLine.SetPoints(ball.Position, ball.Position + new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0));
             }
-            DisplayTrajectoryLineRenderer(trajectoryDist);
+            DisplayTrajectoryLineRenderer(TrajectoryDist);
         }
-        colliderStatus(IsLevelListOpen);
+        ColliderStatus(IsLevelListOpen);
     }
 
     protected override void OnPhysicsStep()
     {
-        if (!isMouseUp)
+        if (!IsMouseUp)
             return;
-        isMouseUp = false;
-        if (ballObj is not { IsAlive: true } ball)
+        IsMouseUp = false;
+        if (BallObj is not { IsAlive: true } ball)
             return;
         var body = ball.Require<Body3D>();
         body.GravityScale = 1;
-        var pull = GetWorldPosition(mMouseDownPos.XY) - GetWorldPosition(Input.PointerPosition);
-        body.Velocity = velocityFactor * pull * speed * trajectoryDist;
+        var pull = GetWorldPosition(MMouseDownPos.XY) - GetWorldPosition(Input.PointerPosition);
+        body.Velocity = VelocityFactor * pull * Speed * TrajectoryDist;
         Thrown?.Invoke();
     }
 
@@ -146,27 +146,27 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
         DropBall();
         if (!HitsArea(pointer))
             return;
-        TossGameManager.instance.currentGameState = TossGameState.PlayState;
+        TossGameManager.Instance.CurrentGameState = TossGameState.PlayState;
         var at = GetWorldPosition(pointer);
-        ballObj = Node.Build(() => MakeBall(at));
-        mMouseDownPos = pointer.WithZ(0);
-        isShowTrajectory = true;
-        trajectoryDist = 0;
-        shadowBall ??= Node.AddChild("ShadowBall")
+        BallObj = Node.Build(() => MakeBall(at));
+        MMouseDownPos = pointer.WithZ(0);
+        IsShowTrajectory = true;
+        TrajectoryDist = 0;
+        ShadowBall ??= Node.AddChild("ShadowBall")
             .Add(new SpriteRenderer(Shapes.Ring, 3) { Size = new(0.9f, 0.9f), Color = Color.White.WithAlpha(0.8f) })
             .Node;
-        shadowBall.Position = at;
+        ShadowBall.Position = at;
     }
 
     private void Release(Vector2 pointer)
     {
-        mMouseUpPos = pointer.WithZ(0);
-        var direction = GetWorldPosition(mMouseDownPos.XY) - GetWorldPosition(mMouseUpPos.XY);
-        ballDirection = direction.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(direction);
-        isMouseUp = true;
-        pathLine.Node.Active = trailLine.Node.Active = false;
-        isShowTrajectory = false;
-        resetLineRenderer(pathLine);
+        MMouseUpPos = pointer.WithZ(0);
+        var direction = GetWorldPosition(MMouseDownPos.XY) - GetWorldPosition(MMouseUpPos.XY);
+        BallDirection = direction.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(direction);
+        IsMouseUp = true;
+        PathLine.Node.Active = TrailLine.Node.Active = false;
+        IsShowTrajectory = false;
+        ResetLineRenderer(PathLine);
     }
 
     private bool HitsArea(Vector2 pointer) =>

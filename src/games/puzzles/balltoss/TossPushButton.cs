@@ -15,8 +15,8 @@ public sealed class TossPushButton(Node gate, float slide) : Component
     private Vector3 _gateStart;
     private DelayedCall? _upAgain;
 
-    public Vector3 startPos { get; private set; }
-    public Vector3 endPos { get; private set; }
+    public Vector3 StartPos { get; private set; }
+    public Vector3 EndPos { get; private set; }
     public bool IsDown { get; private set; }
 
     /// <summary>What the button's animation does by trigger: the gate closes or slides open.</summary>
@@ -32,7 +32,7 @@ public sealed class TossPushButton(Node gate, float slide) : Component
         IsDown = false;
         _collider.Enabled = true;
         Node.KillTweens();
-        Node.TweenLocalPosition(startPos, MoveSeconds);
+        Node.TweenLocalPosition(StartPos, MoveSeconds);
         TaskAnim(UpTrigger);
     }
 
@@ -41,7 +41,7 @@ public sealed class TossPushButton(Node gate, float slide) : Component
         IsDown = true;
         _collider.Enabled = false;
         Node.KillTweens();
-        Node.TweenLocalPosition(endPos, MoveSeconds);
+        Node.TweenLocalPosition(EndPos, MoveSeconds);
         TaskAnim(DownTrigger);
     }
 
@@ -61,8 +61,8 @@ public sealed class TossPushButton(Node gate, float slide) : Component
 
     protected override void OnStart()
     {
-        startPos = Node.LocalPosition;
-        endPos = startPos - new Vector3(0, Depth, 0);
+        StartPos = Node.LocalPosition;
+        EndPos = StartPos - new Vector3(0, Depth, 0);
         _gateStart = gate.Position;
     }
 

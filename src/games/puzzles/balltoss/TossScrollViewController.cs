@@ -37,7 +37,7 @@ public sealed class TossScrollViewController : Component
                 viewport,
                 Ui.Row(
                     Ui.IconButton(Icons.ArrowLeft, () => Page(-1), Theme.Violet).Named("PageLeft"),
-                    Ui.Button("关闭", onLevelClose, Icons.Close, Theme.Red).Named("CloseList"),
+                    Ui.Button("关闭", OnLevelClose, Icons.Close, Theme.Red).Named("CloseList"),
                     Ui.IconButton(Icons.ArrowRight, () => Page(1), Theme.Violet).Named("PageRight")
                 )
             )
@@ -50,34 +50,34 @@ public sealed class TossScrollViewController : Component
         GamePanels.Canvas(GamePanels.MenuOrder, _panel);
     }
 
-    public bool islevelOpen { get; private set; }
+    public bool IslevelOpen { get; private set; }
     public Node ContentRect { get; }
-    public float startContentRectPosX { get; private set; }
+    public float StartContentRectPosX { get; private set; }
     public int ShownPage { get; private set; }
 
-    public void onLevelOpen()
+    public void OnLevelOpen()
     {
-        setLevelScrollPos(TossGameManager.instance.currentLevel, PageWidth);
-        levelScrollView(OpenTrigger);
-        islevelOpen = _area.IsLevelListOpen = true;
+        SetLevelScrollPos(TossGameManager.Instance.CurrentLevel, PageWidth);
+        LevelScrollView(OpenTrigger);
+        IslevelOpen = _area.IsLevelListOpen = true;
     }
 
-    public void onLevelClose()
+    public void OnLevelClose()
     {
-        levelScrollView(CloseTrigger);
-        islevelOpen = _area.IsLevelListOpen = false;
+        LevelScrollView(CloseTrigger);
+        IslevelOpen = _area.IsLevelListOpen = false;
     }
 
-    public void setLevelScrollPos(int LevelNo, int offset)
+    public void SetLevelScrollPos(int LevelNo, int offset)
     {
         ShownPage = LevelNo / PerPage;
         var at = ContentRect.LocalPosition;
         ContentRect.KillTweens();
-        ContentRect.LocalPosition = at with { X = startContentRectPosX - offset * ShownPage };
+        ContentRect.LocalPosition = at with { X = StartContentRectPosX - offset * ShownPage };
     }
 
     /// <summary>The list's animation by trigger: it drops in, or rises out of sight.</summary>
-    public void levelScrollView(string trigger)
+    public void LevelScrollView(string trigger)
     {
         _panel.KillTweens();
         if (trigger == OpenTrigger)
@@ -98,8 +98,8 @@ public sealed class TossScrollViewController : Component
     protected override void OnStart()
     {
         ContentRect.LaidOut();
-        startContentRectPosX = ContentRect.LocalPosition.X;
-        islevelOpen = false;
+        StartContentRectPosX = ContentRect.LocalPosition.X;
+        IslevelOpen = false;
     }
 
     private void Page(int step)
@@ -107,6 +107,6 @@ public sealed class TossScrollViewController : Component
         var last = ContentRect.Children.Count - 1;
         ShownPage = Math.Clamp(ShownPage + step, 0, last);
         ContentRect.KillTweens();
-        ContentRect.TweenLocalX(startContentRectPosX - PageWidth * ShownPage, SlideSeconds).Eased(Ease.OutCubic);
+        ContentRect.TweenLocalX(StartContentRectPosX - PageWidth * ShownPage, SlideSeconds).Eased(Ease.OutCubic);
     }
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.BallToss;
 public sealed class TossThemeController(SpriteRenderer BGRenderer, Camera camera) : Component
 {
     /// <param name="LevelNo">Counted from 1.</param>
-    public void setTheme(int LevelNo)
+    public void SetTheme(int LevelNo)
     {
         Log.Info("LevelNo   " + LevelNo);
         var theme = TossArt.ThemeOf(LevelNo - 1);

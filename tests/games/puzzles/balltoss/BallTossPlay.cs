@@ -13,27 +13,27 @@ public sealed class BallTossPlay : Play<BallToss>
         for (var level = 0; level < 4; level++)
         {
             Win(app, game, picture: level == 1 ? "won" : null);
-            app.WaitUntil(() => TossGameManager.instance.currentLevel == level + 1, 5).Wait(0.5f);
+            app.WaitUntil(() => TossGameManager.Instance.CurrentLevel == level + 1, 5).Wait(0.5f);
         }
         Assert.Equal(4, Prefs.GetInt(TossGameController.LevelNosKey));
 
         app.Tap("Levels").Wait(0.6f).Shot("levels");
         app.Tap("7").Wait(0.3f);
-        Assert.Equal(4, TossGameManager.instance.currentLevel);
+        Assert.Equal(4, TossGameManager.Instance.CurrentLevel);
         app.Tap("3").Wait(0.6f);
-        Assert.Equal(2, TossGameManager.instance.currentLevel);
+        Assert.Equal(2, TossGameManager.Instance.CurrentLevel);
         Win(app, game);
-        app.WaitUntil(() => TossGameManager.instance.currentLevel == 3, 5).Wait(0.5f);
+        app.WaitUntil(() => TossGameManager.Instance.CurrentLevel == 3, 5).Wait(0.5f);
         app.Tap("Previous").Wait(0.3f).Tap("Restart").Wait(0.5f);
-        Assert.Equal(2, TossGameManager.instance.currentLevel);
+        Assert.Equal(2, TossGameManager.Instance.CurrentLevel);
         Win(app, game);
-        app.WaitUntil(() => TossGameManager.instance.currentLevel == 3, 5);
+        app.WaitUntil(() => TossGameManager.Instance.CurrentLevel == 3, 5);
     }
 
     /// <summary>Replays the level's stored pull with the pointer and waits for the box to shut.</summary>
     public static void Win(TestApp app, TossGameController game, string? picture = null)
     {
-        var level = game.Levels[TossGameManager.instance.currentLevel];
+        var level = game.Levels[TossGameManager.Instance.CurrentLevel];
         foreach (var shot in level.Solution)
         {
             app.Press(app.ToScreen(shot.Press));
@@ -44,7 +44,7 @@ public sealed class BallTossPlay : Play<BallToss>
             app.Release();
         }
         app.WaitUntil(
-            () => TossGameManager.instance.currentGameState == TossGameState.CompletedState,
+            () => TossGameManager.Instance.CurrentGameState == TossGameState.CompletedState,
             8,
             "the ball in the box"
         );

@@ -53,29 +53,29 @@ public sealed class BallTossTests
     public void The_scene_opens_on_the_first_level_and_the_list_opens_only_levels_reached()
     {
         using var app = Open(out var game);
-        Assert.Equal((0, 0), (TossGameManager.instance.currentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
-        game.onNextClick();
-        Assert.Equal(0, TossGameManager.instance.currentLevel);
+        Assert.Equal((0, 0), (TossGameManager.Instance.CurrentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
+        game.OnNextClick();
+        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
         app.Tap("Levels").Wait(0.5f).Tap("2").Wait(0.5f);
-        Assert.Equal(0, TossGameManager.instance.currentLevel);
+        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
 
-        game.onNextLevel();
+        game.OnNextLevel();
         app.Step();
-        Assert.Equal((1, 1), (TossGameManager.instance.currentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
-        game.onPreviousLevel();
-        game.onPreviousLevel();
+        Assert.Equal((1, 1), (TossGameManager.Instance.CurrentLevel, Prefs.GetInt(TossGameController.LevelNosKey)));
+        game.OnPreviousLevel();
+        game.OnPreviousLevel();
         app.Step();
-        Assert.Equal(0, TossGameManager.instance.currentLevel);
+        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
     }
 
     [Fact]
     public void The_last_level_wraps_to_the_first_and_opens_every_level()
     {
         using var app = Open(out var game);
-        TossGameManager.instance.currentLevel = Levels.Length - 1;
-        game.onNextLevel();
+        TossGameManager.Instance.CurrentLevel = Levels.Length - 1;
+        game.OnNextLevel();
         app.Step();
-        Assert.Equal(0, TossGameManager.instance.currentLevel);
+        Assert.Equal(0, TossGameManager.Instance.CurrentLevel);
         Assert.Equal(Levels.Length, Prefs.GetInt(TossGameController.LevelNosKey));
         app.Tap("Levels").Wait(0.5f);
         Assert.All(
@@ -101,10 +101,10 @@ public sealed class BallTossTests
         var thrower = app.Find<TossObjectThrow>();
         var shot = Levels[0].Solution[0];
         app.Press(app.ToScreen(shot.Press)).Release();
-        Assert.NotNull(thrower.ballObj);
+        Assert.NotNull(thrower.BallObj);
         app.Tap("Levels").Wait(0.5f);
         app.Press(app.ToScreen(shot.Press)).Release();
-        Assert.Null(thrower.ballObj);
+        Assert.Null(thrower.BallObj);
     }
 
     [Fact]
@@ -114,11 +114,11 @@ public sealed class BallTossTests
         var thrower = app.Find<TossObjectThrow>();
         var shot = Levels[0].Solution[0];
         app.Press(app.ToScreen(shot.Press)).MoveTo(app.ToScreen(shot.Release)).Step().Release().Wait(0.2f);
-        Assert.NotNull(thrower.ballObj);
+        Assert.NotNull(thrower.BallObj);
         game.SetUpLevel();
         app.Step();
-        Assert.Null(thrower.ballObj);
-        Assert.Equal(TossGameState.PlayState, TossGameManager.instance.currentGameState);
+        Assert.Null(thrower.BallObj);
+        Assert.Equal(TossGameState.PlayState, TossGameManager.Instance.CurrentGameState);
     }
 
     private static TestApp Open(out TossGameController game)
