@@ -25,16 +25,16 @@ public sealed class InkGlassGameManager : Component
     private bool _fallen;
     private int _litStars = 3;
 
-    public InkGlassGameManager(InkGlassPanels panels, int needWater) => (_panels, this.needWater) = (panels, needWater);
+    public InkGlassGameManager(InkGlassPanels panels, int needWater) => (_panels, this.NeedWater) = (panels, needWater);
 
-    public int layerMask { get; } = Layers.Mask(BlockedLayer);
-    public bool canDraw { get; private set; } = true;
+    public int LayerMask { get; } = Layers.Mask(BlockedLayer);
+    public bool CanDraw { get; private set; } = true;
     public float Ink { get; private set; } = 1;
-    public int starCount { get; private set; } = 3;
-    public int needWater { get; }
+    public int StarCount { get; private set; } = 3;
+    public int NeedWater { get; }
     public bool IsWin { get; private set; }
     public bool HasFailed { get; private set; }
-    public IReadOnlyList<Vector2> pointList => _pointList;
+    public IReadOnlyList<Vector2> PointList => _pointList;
     public InkLevelView View => _view;
 
     /// <summary>Hands the manager the level it plays, before the level starts.</summary>
@@ -47,12 +47,12 @@ public sealed class InkGlassGameManager : Component
         Audio.Play(InkGlassArt.Won);
         IsWin = true;
         var run = InkGlassRun.Current;
-        Prefs.SetInt(InkGlassRun.StarKey + run.currLevel, starCount);
-        run.currLevel++;
-        if (run.currLevel > InkGlassRun.maxLevel)
-            run.currLevel = -1;
-        else if (InkGlassRun.Stored(run.currLevel) == InkGlassRun.Locked)
-            Prefs.SetInt(InkGlassRun.StarKey + run.currLevel, 0);
+        Prefs.SetInt(InkGlassRun.StarKey + run.CurrLevel, StarCount);
+        run.CurrLevel++;
+        if (run.CurrLevel > InkGlassRun.MaxLevel)
+            run.CurrLevel = -1;
+        else if (InkGlassRun.Stored(run.CurrLevel) == InkGlassRun.Locked)
+            Prefs.SetInt(InkGlassRun.StarKey + run.CurrLevel, 0);
         Run(ShowWin());
     }
 
@@ -61,7 +61,7 @@ public sealed class InkGlassGameManager : Component
         _view.Pencil.Node.Active = false;
         _view.Tap.Enabled = false;
         _view.Pencil.Enabled = false;
-        _panels.ShowInk(Ink, starCount);
+        _panels.ShowInk(Ink, StarCount);
     }
 
     protected override void OnUpdate()
@@ -70,7 +70,7 @@ public sealed class InkGlassGameManager : Component
             return;
         if (Ink <= 0)
             _view.Pencil.Node.Active = false;
-        if (Input.PointerHeld && canDraw && Ink > 0)
+        if (Input.PointerHeld && CanDraw && Ink > 0)
             Draw(Camera.Main.ScreenToWorld(Input.PointerPosition));
         if (Input.PointerUp)
             Release();
@@ -81,7 +81,7 @@ public sealed class InkGlassGameManager : Component
         // Every segment is tested, the first as well as the others, so no stroke can start across an obstacle.
         if (_pointList.Count == 0)
         {
-            if (Physics2D.Raycast(p, Vector2.Zero, RayLength, layerMask) is not null)
+            if (Physics2D.Raycast(p, Vector2.Zero, RayLength, LayerMask) is not null)
                 return;
         }
         else
@@ -89,7 +89,7 @@ public sealed class InkGlassGameManager : Component
             var q = _pointList[^1];
             var distance = Vector2.Distance(p, q);
             var direction = distance < SamePlace ? Vector2.Zero : (q - p) / distance;
-            if (Physics2D.Raycast(p, direction, distance, layerMask) is not null)
+            if (Physics2D.Raycast(p, direction, distance, LayerMask) is not null)
                 return;
         }
         _view.Pencil.Node.Position = p.WithZ(_view.Pencil.Node.Position.Z);
@@ -109,8 +109,8 @@ public sealed class InkGlassGameManager : Component
         Ink = MathF.Max(0, Ink - d / InkLength);
         for (var star = _litStars - 1; star >= 0; star--)
             if (Ink < StarInk[star] && _litStars == star + 1)
-                (_litStars, starCount) = (star, starCount - 1);
-        _panels.ShowInk(Ink, starCount);
+                (_litStars, StarCount) = (star, StarCount - 1);
+        _panels.ShowInk(Ink, StarCount);
         var segment = _view.Stroke.Node.AddChild("Collider").At((prev + p) / 2);
         segment.Angle = MathF.Atan2(prev.Y - p.Y, prev.X - p.X) * Maths.ToDegrees;
         segment.Add(new BoxCollider2D(d, _view.Stroke.Width) { Friction = StrokeFriction });
@@ -118,7 +118,7 @@ public sealed class InkGlassGameManager : Component
 
     private void Release()
     {
-        canDraw = false;
+        CanDraw = false;
         _view.Pencil.Node.Active = false;
         _view.Tap.Enabled = true;
         if (_fallen)
@@ -148,7 +148,7 @@ public sealed class InkGlassGameManager : Component
     private IEnumerable<Wait> ShowWin()
     {
         _panels.Win.Show(won: true, stars: 0);
-        for (var i = 0; i < starCount; i++)
+        for (var i = 0; i < StarCount; i++)
         {
             yield return Wait.Seconds(StarSeconds);
             Audio.Play(InkGlassArt.Star, pitch: Notes.Climb(i));

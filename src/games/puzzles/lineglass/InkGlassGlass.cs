@@ -6,12 +6,12 @@ public sealed class InkGlassGlass(InkGlassGameManager game, SpriteRenderer pictu
     public const string CountedName = "WaterInGlass";
     private const float Slowing = 0.25f;
 
-    public int waterInGlass { get; private set; }
+    public int WaterInGlass { get; private set; }
 
     /// <summary>[0] some water, [1] full, [2] failed.</summary>
-    public Sprite[] glassSprites { get; } = glassSprites;
+    public Sprite[] GlassSprites { get; } = glassSprites;
 
-    public void ShowFailed() => picture.Sprite = glassSprites[2];
+    public void ShowFailed() => picture.Sprite = GlassSprites[2];
 
     protected override void OnCreate() => Node.Require<Collider2D>().TriggerEntered += Enter;
 
@@ -23,16 +23,16 @@ public sealed class InkGlassGlass(InkGlassGameManager game, SpriteRenderer pictu
             || drop.Name.Contains(CountedName, StringComparison.Ordinal)
         )
             return;
-        Audio.Play(InkGlassArt.Ping, volume: 0.5f, pitch: Notes.Climb(waterInGlass % 8));
-        if (waterInGlass == 0)
-            picture.Sprite = glassSprites[0];
-        waterInGlass++;
+        Audio.Play(InkGlassArt.Ping, volume: 0.5f, pitch: Notes.Climb(WaterInGlass % 8));
+        if (WaterInGlass == 0)
+            picture.Sprite = GlassSprites[0];
+        WaterInGlass++;
         drop.Name = $"{CountedName}_{drop.Name}";
         if (drop.Get<Body2D>() is { } body)
             body.Velocity *= Slowing;
-        if (waterInGlass != game.needWater)
+        if (WaterInGlass != game.NeedWater)
             return;
-        picture.Sprite = glassSprites[1];
+        picture.Sprite = GlassSprites[1];
         game.Win();
     }
 }

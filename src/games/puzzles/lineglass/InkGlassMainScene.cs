@@ -10,7 +10,7 @@ internal static class InkGlassMainScene
         TrainingScene.Flat();
         InkGlassRun.LockUnseen();
         var grid = LevelGrid.Create(
-            InkGlassRun.maxLevel,
+            InkGlassRun.MaxLevel,
             level => InkGlassRun.Stored(level) != InkGlassRun.Locked,
             LoadScene,
             level => Math.Max(0, InkGlassRun.Stored(level)),
@@ -24,7 +24,7 @@ internal static class InkGlassMainScene
 
     private static void LoadScene(int level)
     {
-        InkGlassRun.Current.currLevel = level;
+        InkGlassRun.Current.CurrLevel = level;
         Scenes.Load(InkGlass.LevelScene);
     }
 }

@@ -3,21 +3,21 @@ namespace Lumora.Games.Puzzles.LineGlass;
 /// <summary>The level to play, which lasts while the app runs, and the stored stars and locks of the levels.</summary>
 public sealed class InkGlassRun
 {
-    public const int maxLevel = 200;
+    public const int MaxLevel = 200;
     public const string StarKey = "InkGlassStar";
     public const int Locked = -1;
 
     /// <summary>From 1; -1 once the last level has been won.</summary>
-    public int currLevel { get; set; } = 1;
+    public int CurrLevel { get; set; } = 1;
 
     public static InkGlassRun Current => Runtime.Current.Get<InkGlassRun>();
 
     /// <summary>What a play scene does as it loads: after the last level has been won, the last is played again.</summary>
     public int TakeLevelToBuild()
     {
-        if (currLevel == -1)
-            currLevel = maxLevel;
-        return currLevel = Math.Clamp(currLevel, 1, maxLevel);
+        if (CurrLevel == -1)
+            CurrLevel = MaxLevel;
+        return CurrLevel = Math.Clamp(CurrLevel, 1, MaxLevel);
     }
 
     /// <summary>-1 locked, 0 open without stars, 1 to 3 the stars of the latest win; the first level is open unstored.</summary>
@@ -26,7 +26,7 @@ public sealed class InkGlassRun
     /// <summary>What the level list does each frame: every level but the first that has no key yet is locked.</summary>
     public static void LockUnseen()
     {
-        for (var level = 2; level <= maxLevel; level++)
+        for (var level = 2; level <= MaxLevel; level++)
             if (!Prefs.Has(StarKey + level))
                 Prefs.SetInt(StarKey + level, Locked);
     }

@@ -9,7 +9,7 @@ public sealed class InkGlassTap(Node t, int maxWater, Func<Node, Node> water) : 
 
     private bool _hasRun;
 
-    public int maxWater { get; } = maxWater;
+    public int MaxWater { get; } = maxWater;
 
     /// <summary>The drops let fall so far.</summary>
     public int Poured { get; private set; }
@@ -25,7 +25,7 @@ public sealed class InkGlassTap(Node t, int maxWater, Func<Node, Node> water) : 
 
     private IEnumerable<Wait> Pour()
     {
-        for (var drop = 0; drop < maxWater; drop++)
+        for (var drop = 0; drop < MaxWater; drop++)
         {
             var place = new Vector3(t.Position.X + Rng.Range(-Wobble, Wobble), t.Position.Y - BelowSpout, 0);
             var made = Node.Build(() => water(t));

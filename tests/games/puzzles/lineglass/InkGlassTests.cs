@@ -9,7 +9,7 @@ public sealed class InkGlassTests
     public void Every_level_is_won_with_three_stars_by_its_hint_drawn_as_the_stroke()
     {
         var levels = LevelFile.Read<InkLevel>(new DeclaredGame(new InkGlass()).ReadFile(InkGlass.LevelsFile));
-        Assert.Equal(InkGlassRun.maxLevel, levels.Length);
+        Assert.Equal(InkGlassRun.MaxLevel, levels.Length);
         var outcomes = new InkProof.Outcome[levels.Length];
         Parallel.For(0, levels.Length, index => outcomes[index] = InkProof.Play(levels[index], levels[index].Hint));
         Assert.All(
@@ -35,7 +35,7 @@ public sealed class InkGlassTests
         using var bench = new Bench(Open());
         bench.Draw(Zigzag(length));
         Assert.Equal(ink, bench.Game.Ink, 0.005f);
-        Assert.Equal(stars, bench.Game.starCount);
+        Assert.Equal(stars, bench.Game.StarCount);
     }
 
     [Fact]
@@ -44,17 +44,17 @@ public sealed class InkGlassTests
         using var bench = new Bench(Open() with { Obstacles = [new(new(0, 0), new(1, 1))] });
         bench.Press(new(0, 0));
         bench.MoveTo(new(0.2f, 0.2f));
-        Assert.Empty(bench.Game.pointList);
+        Assert.Empty(bench.Game.PointList);
 
         // Off the block, then across it: the first segment is tested like any other.
         bench.MoveTo(new(-1, 0));
         bench.MoveTo(new(1, 0));
-        Assert.Single(bench.Game.pointList);
+        Assert.Single(bench.Game.PointList);
         bench.MoveTo(new(-1, 1));
         bench.MoveTo(new(-1, 1));
         bench.MoveTo(new(1, 1));
-        Assert.Equal(3, bench.Game.pointList.Count);
-        Assert.Equal(1, bench.Game.pointList[^1].X, 0.01f);
+        Assert.Equal(3, bench.Game.PointList.Count);
+        Assert.Equal(1, bench.Game.PointList[^1].X, 0.01f);
         Assert.Equal(2, bench.Game.View.Stroke.Node.Children.Count);
         // Nothing pours while the stroke is being drawn.
         bench.Runtime.StepSeconds(0.5f);
@@ -72,7 +72,7 @@ public sealed class InkGlassTests
         Assert.All(bench.Game.View.Walls, wall => Assert.Equal(BodyKind.Dynamic, wall.Kind));
         bench.Runtime.StepSeconds(1);
         Assert.True(bench.Game.View.Stroke.Node.Position.Y < -4);
-        Assert.False(bench.Game.canDraw);
+        Assert.False(bench.Game.CanDraw);
     }
 
     [Fact]
@@ -88,14 +88,14 @@ public sealed class InkGlassTests
             drop.Require<Body2D>().Position = place;
             bench.Runtime.StepSeconds(0.1f);
         }
-        Assert.Equal(1, bench.Game.View.Glass.waterInGlass);
+        Assert.Equal(1, bench.Game.View.Glass.WaterInGlass);
     }
 
     [Fact]
     public void A_glass_filled_after_the_check_wins_and_is_not_torn_away_by_the_reload()
     {
         using var app = new TestApp().Arrive();
-        InkGlassRun.Current.currLevel = 5;
+        InkGlassRun.Current.CurrLevel = 5;
         app.OpenDirectly(InkGlass.LevelScene);
         var game = app.Find<InkGlassGameManager>();
         InkGlassPlay.Draw(app, [new(-5, 4.1f), new(-4.4f, 4.1f)]).WaitUntil(() => game.HasFailed, 9, "the check");
@@ -105,7 +105,7 @@ public sealed class InkGlassTests
         Assert.True(app.Shows("过关啦！"));
         Assert.Equal(
             (3, 0, 6),
-            (Prefs.GetInt("InkGlassStar5"), Prefs.GetInt("InkGlassStar6"), InkGlassRun.Current.currLevel)
+            (Prefs.GetInt("InkGlassStar5"), Prefs.GetInt("InkGlassStar6"), InkGlassRun.Current.CurrLevel)
         );
     }
 
@@ -114,10 +114,10 @@ public sealed class InkGlassTests
     {
         using var app = new TestApp().Arrive();
         Prefs.SetInt("InkGlassStar200", 3);
-        InkGlassRun.Current.currLevel = InkGlassRun.maxLevel;
+        InkGlassRun.Current.CurrLevel = InkGlassRun.MaxLevel;
         app.OpenDirectly(InkGlass.LevelScene);
         app.Find<InkGlassGameManager>().Win();
-        Assert.Equal((-1, 3), (InkGlassRun.Current.currLevel, Prefs.GetInt("InkGlassStar200")));
+        Assert.Equal((-1, 3), (InkGlassRun.Current.CurrLevel, Prefs.GetInt("InkGlassStar200")));
         app.Wait(2).TapTo("再玩一次", InkGlass.LevelScene).Wait(0.5f);
         Assert.True(app.Shows("200"));
         app.Find<InkGlassGameManager>().Win();
@@ -132,7 +132,7 @@ public sealed class InkGlassTests
         Assert.False(Prefs.Has("InkGlassStar1"));
         Assert.Equal(-1, Prefs.GetInt("InkGlassStar2"));
         Prefs.SetInt("InkGlassStar1", 3);
-        InkGlassRun.Current.currLevel = 1;
+        InkGlassRun.Current.CurrLevel = 1;
         app.OpenDirectly(InkGlass.LevelScene);
         var game = app.Find<InkGlassGameManager>();
         InkGlassPlay.Draw(app, Zigzag(16));

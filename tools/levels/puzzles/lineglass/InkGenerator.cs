@@ -19,14 +19,14 @@ public sealed class InkGenerator : ILevelGenerator
 
     public void Write(string dataFolder)
     {
-        var levels = new InkLevel[InkGlassRun.maxLevel];
+        var levels = new InkLevel[InkGlassRun.MaxLevel];
         Parallel.For(0, levels.Length, index => levels[index] = Make(index));
         LevelFile.Write(Path.Combine(dataFolder, InkGlass.LevelsFile), levels);
     }
 
     private static InkLevel Make(int index)
     {
-        var difficulty = index / (InkGlassRun.maxLevel - 1f);
+        var difficulty = index / (InkGlassRun.MaxLevel - 1f);
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
             var level = InkMotif.Lay(difficulty, new RandomSource(index * 1000 + seed));

@@ -31,7 +31,7 @@ public static class InkProof
         runtime.Step();
         for (var waited = 0f; waited < Patience && !game.IsWin; waited += 1f / Time.FrameRate)
             runtime.Step();
-        return new(game.IsWin, game.starCount, game.View.Glass.waterInGlass);
+        return new(game.IsWin, game.StarCount, game.View.Glass.WaterInGlass);
     }
 
     /// <summary>The stroke's corners with points between them, so that each frame moves the pointer a little.</summary>
