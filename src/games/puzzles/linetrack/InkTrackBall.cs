@@ -7,15 +7,15 @@ public sealed class InkTrackBall : Component
 
     public InkTrackBall(Body2D body, SpriteRenderer picture, SpriteRenderer goal, SoundSource audioSource)
     {
-        (Body, _picture, Goal, this.audioSource) = (body, picture, goal, audioSource);
+        (Body, _picture, Goal, this.AudioSource) = (body, picture, goal, audioSource);
         foreach (var collider in body.Node.AllInChildren<Collider2D>())
             collider.TriggerEntered += Entered;
     }
 
     public Body2D Body { get; }
     public SpriteRenderer Goal { get; }
-    public SoundSource audioSource { get; }
-    public bool isStart { get; private set; }
+    public SoundSource AudioSource { get; }
+    public bool IsStart { get; private set; }
 
     protected override void OnStart()
     {
@@ -32,24 +32,24 @@ public sealed class InkTrackBall : Component
     {
         if (ball is null)
             return;
-        audioSource.Play();
+        AudioSource.Play();
         ball.Kind = BodyKind.Dynamic;
-        isStart = true;
+        IsStart = true;
     }
 
     protected override void OnUpdate()
     {
-        if (!isStart || InkTrackUIEvents.Instance is not { } flow)
+        if (!IsStart || InkTrackUIEvents.Instance is not { } flow)
             return;
-        if (flow.isPause)
+        if (flow.IsPause)
         {
             Body.Kind = BodyKind.Static;
-            audioSource.Stop();
+            AudioSource.Stop();
             return;
         }
         Body.Kind = BodyKind.Dynamic;
-        if (!audioSource.IsPlaying)
-            audioSource.Play();
+        if (!AudioSource.IsPlaying)
+            AudioSource.Play();
     }
 
     /// <summary>The ball takes one of the copy's two colours at random, and its goal the other.</summary>

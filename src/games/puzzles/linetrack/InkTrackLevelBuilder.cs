@@ -94,7 +94,7 @@ internal static class InkTrackLevelBuilder
         var body = ball.Add(new Body2D(BodyKind.Static) { Mass = 1 });
         var rolling = ball.Add(new SoundSource(InkTrackArt.Rolling) { Loop = true });
         ball.Add(new InkTrackBall(body, picture, goalPicture, rolling));
-        (camera.target, camera.xMargin, camera.yMargin) = (root.AddChild("View").At(level.View), 0, 0);
+        (camera.Target, camera.XMargin, camera.YMargin) = (root.AddChild("View").At(level.View), 0, 0);
     }
 
     private static void VehicleLevel(
@@ -154,7 +154,7 @@ internal static class InkTrackLevelBuilder
         }
         var engine = truck.Add(new SoundSource(InkTrackArt.Engine) { Loop = true, Volume = 0.5f });
         truck.Add(new InkTrackVehicle(body, forces, pictures, enviroment, engine));
-        (camera.target, camera.xMargin, camera.yMargin) = (truck, -3, -1);
+        (camera.Target, camera.XMargin, camera.YMargin) = (truck, -3, -1);
     }
 
     private static void Block(Node root, string name, TrackBox box, Sprite sprite, bool trigger)

@@ -8,12 +8,12 @@ public sealed class InkTrackLine : Component
     private EdgeCollider2D _collider = null!;
     private Body2D _body = null!;
 
-    public IReadOnlyList<Vector2> points => _points;
-    public float pointZPosition { get; init; } = -3;
-    public float pointMinOffset { get; init; } = 0.05f;
-    public bool autoSetColliderPoints { get; init; } = true;
-    public float maxPoints { get; init; } = float.PositiveInfinity;
-    public float colliderOffset { get; init; }
+    public IReadOnlyList<Vector2> Points => _points;
+    public float PointZPosition { get; init; } = -3;
+    public float PointMinOffset { get; init; } = 0.05f;
+    public bool AutoSetColliderPoints { get; init; } = true;
+    public float MaxPoints { get; init; } = float.PositiveInfinity;
+    public float ColliderOffset { get; init; }
     public Body2D Body => _body;
     public EdgeCollider2D Collider => _collider;
 
@@ -22,19 +22,19 @@ public sealed class InkTrackLine : Component
         _renderer = Node.Require<LineRenderer>();
         _collider = Node.Require<EdgeCollider2D>();
         _body = Node.Require<Body2D>();
-        _collider.Radius = _renderer.Width * 0.5f + colliderOffset;
+        _collider.Radius = _renderer.Width * 0.5f + ColliderOffset;
     }
 
     public void AddPoint(Vector2 point)
     {
         if (_points.Contains(point))
             return;
-        if (_points.Count >= 2 && Vector2.Distance(point, _points[^1]) < pointMinOffset)
+        if (_points.Count >= 2 && Vector2.Distance(point, _points[^1]) < PointMinOffset)
             return;
         _points.Add(point);
-        _renderer.Points.Add(point.WithZ(pointZPosition));
+        _renderer.Points.Add(point.WithZ(PointZPosition));
         // The edge grows by the same point, which leaves a truck already on it undisturbed.
-        if (autoSetColliderPoints)
+        if (AutoSetColliderPoints)
             _collider.Add(point);
     }
 
@@ -44,5 +44,5 @@ public sealed class InkTrackLine : Component
 
     public void SimulateRigidBody() => _body.Enabled = true;
 
-    public bool ReachedPointsLimit() => maxPoints <= _points.Count;
+    public bool ReachedPointsLimit() => MaxPoints <= _points.Count;
 }

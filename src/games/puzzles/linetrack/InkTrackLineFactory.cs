@@ -15,18 +15,18 @@ public sealed class InkTrackLineFactory : Component
 
     /// <param name="linePrefab">Makes a line object: a stroke, an edge and a body, off until enabled.</param>
     public InkTrackLineFactory(Func<Node> linePrefab, Camera camera, SoundSource audioSource) =>
-        (_linePrefab, _camera, this.audioSource) = (linePrefab, camera, audioSource);
+        (_linePrefab, _camera, this.AudioSource) = (linePrefab, camera, audioSource);
 
-    public static InkTrackLineFactory? instance => Scenes.Active.Get<Holder>().Instance;
+    public static InkTrackLineFactory? Instance => Scenes.Active.Get<Holder>().Instance;
 
-    public InkTrackLine? currentLine { get; private set; }
-    public Node? lineParent { get; set; }
-    public BodyKind lineRigidBodyType { get; init; } = BodyKind.Kinematic;
+    public InkTrackLine? CurrentLine { get; private set; }
+    public Node? LineParent { get; set; }
+    public BodyKind LineRigidBodyType { get; init; } = BodyKind.Kinematic;
     public LineEnableMode lineEnableMode { get; init; } = LineEnableMode.ON_CREATE;
-    public Image? lineLife { get; init; }
-    public bool enableLineLife { get; init; }
-    public bool isRunning { get; set; } = true;
-    public SoundSource audioSource { get; }
+    public Image? LineLife { get; init; }
+    public bool EnableLineLife { get; init; }
+    public bool AcceptsInput { get; set; } = true;
+    public SoundSource AudioSource { get; }
 
     /// <summary>Raised with each line as it starts.</summary>
     public event Action<InkTrackLine>? LineStarted;
@@ -44,18 +44,18 @@ public sealed class InkTrackLineFactory : Component
 
     protected override void OnStart()
     {
-        lineParent ??= Scenes.Find("Lines");
-        lineLife?.Node.Active = enableLineLife;
+        LineParent ??= Scenes.Find("Lines");
+        LineLife?.Node.Active = EnableLineLife;
     }
 
     protected override void OnUpdate()
     {
-        if (!isRunning)
+        if (!AcceptsInput)
             return;
         var world = _camera.ScreenToWorld(Input.PointerPosition);
         if (Input.PointerDown)
         {
-            if (InkTrackUIEvents.Instance?.isPause == true)
+            if (InkTrackUIEvents.Instance?.IsPause == true)
                 return;
             var under = Physics2D.OverlapPoint(world);
             if (under?.Node.Name is "Truck" or "Wheel" || IsPointerOverUIButton())
@@ -64,7 +64,7 @@ public sealed class InkTrackLineFactory : Component
         }
         else if (Input.PointerUp)
             RelaseCurrentLine();
-        if (currentLine is not { } line)
+        if (CurrentLine is not { } line)
             return;
         line.AddPoint(world);
         UpdateLineLife();
@@ -74,38 +74,38 @@ public sealed class InkTrackLineFactory : Component
 
     public void CreateNewLine()
     {
-        audioSource.Play();
+        AudioSource.Play();
         var node = _linePrefab();
         node.Name = "Line";
         node.Position = Vector3.Zero;
-        node.SetParent(lineParent);
-        currentLine = node.Require<InkTrackLine>();
-        currentLine.SetRigidBodyType(lineRigidBodyType);
+        node.SetParent(LineParent);
+        CurrentLine = node.Require<InkTrackLine>();
+        CurrentLine.SetRigidBodyType(LineRigidBodyType);
         if (lineEnableMode == LineEnableMode.ON_CREATE)
             EnableLine();
-        LineStarted?.Invoke(currentLine);
+        LineStarted?.Invoke(CurrentLine);
     }
 
     public void RelaseCurrentLine()
     {
-        audioSource.Stop();
+        AudioSource.Stop();
         if (lineEnableMode == LineEnableMode.ON_RELASE)
             EnableLine();
-        currentLine = null;
+        CurrentLine = null;
     }
 
     public void EnableLine()
     {
-        if (currentLine is null)
+        if (CurrentLine is null)
             return;
-        currentLine.EnableCollider();
-        currentLine.SimulateRigidBody();
+        CurrentLine.EnableCollider();
+        CurrentLine.SimulateRigidBody();
     }
 
     public void UpdateLineLife()
     {
-        if (enableLineLife && lineLife is not null && currentLine is { } line)
-            lineLife.Fill = 1 - line.points.Count / line.maxPoints;
+        if (EnableLineLife && LineLife is not null && CurrentLine is { } line)
+            LineLife.Fill = 1 - line.Points.Count / line.MaxPoints;
     }
 
     /// <summary>Whether the pointer is on a button, or on anything inside one.</summary>

@@ -44,8 +44,8 @@ public static class InkTrackScene
             .Add(
                 new InkTrackLineFactory(() => Line(variant.Glasses), camera, drawing)
                 {
-                    lineLife = panels.LineLife,
-                    enableLineLife = true,
+                    LineLife = panels.LineLife,
+                    EnableLineLife = true,
                 }
             );
         panels.Release.SetAction(() =>
@@ -68,7 +68,7 @@ public static class InkTrackScene
         );
         line.Add(new EdgeCollider2D { Enabled = false, Friction = 1 });
         line.Add(new Body2D(BodyKind.Kinematic) { Enabled = false });
-        line.Add(new InkTrackLine { maxPoints = Ink });
+        line.Add(new InkTrackLine { MaxPoints = Ink });
         return line;
     }
 }

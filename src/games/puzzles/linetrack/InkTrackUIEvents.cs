@@ -10,18 +10,18 @@ public sealed class InkTrackUIEvents : Component
     /// <param name="createLevel">Builds the level of an index into the scene.</param>
     public InkTrackUIEvents(InkTrackPanels panels, int levelCount, Func<int, Node> createLevel)
     {
-        (this.panels, LevelCount, _createLevel) = (panels, levelCount, createLevel);
+        (this.Panels, LevelCount, _createLevel) = (panels, levelCount, createLevel);
         panels.Bind(this);
     }
 
     public static InkTrackUIEvents? Instance => Scenes.Active.Get<Holder>().Instance;
 
-    public InkTrackPanels panels { get; }
+    public InkTrackPanels Panels { get; }
     public int LevelCount { get; }
-    public int gameMode { get; private set; }
-    public bool isPause { get; private set; }
-    public bool isStart { get; private set; }
-    public bool isOver { get; private set; }
+    public int GameMode { get; private set; }
+    public bool IsPause { get; private set; }
+    public bool IsStart { get; private set; }
+    public bool IsOver { get; private set; }
     public float Time { get; private set; }
 
     /// <summary>Blue, red and green, in that order.</summary>
@@ -47,47 +47,47 @@ public sealed class InkTrackUIEvents : Component
     protected override void OnStart()
     {
         Colors = [new(0, 0, 1, 1), new(1, 0, 0, 1), new(0, 1, 0, 1)];
-        (isStart, Time) = (false, 0);
+        (IsStart, Time) = (false, 0);
         if (InkTrackVariant.Of(Scenes.Active.Name) is { } variant)
         {
             var on = Prefs.GetInt(variant.SoundKey, 1) == 1;
             Audio.Volume = on ? 1 : 0;
-            panels.ToggleMusic.SetQuietly(on);
+            Panels.ToggleMusic.SetQuietly(on);
         }
-        gameMode = Prefs.GetInt(GameModeKey, 0);
-        if (!InkTrackRun.Current.isMain)
+        GameMode = Prefs.GetInt(GameModeKey, 0);
+        if (!InkTrackRun.Current.IsMain)
         {
-            StartGame(gameMode);
-            InkTrackRun.Current.isMain = true;
+            StartGame(GameMode);
+            InkTrackRun.Current.IsMain = true;
         }
     }
 
     protected override void OnUpdate()
     {
-        if (!isStart || isPause || isOver)
+        if (!IsStart || IsPause || IsOver)
             return;
         Time += Lumora.Engine.Time.DeltaTime;
-        panels.TextTime.Text = $"{(int)Time}";
+        Panels.TextTime.Text = $"{(int)Time}";
     }
 
     public void StartGame(int index)
     {
-        isStart = true;
-        panels.MainPanel.Active = false;
-        panels.GamePanel.Active = true;
-        gameMode = Math.Clamp(index, 0, LevelCount - 1);
-        Prefs.SetInt(GameModeKey, gameMode);
-        Level = _createLevel(gameMode);
-        panels.ShowLevel(gameMode, Level.GetInChildren<InkTrackBall>() is not null);
+        IsStart = true;
+        Panels.MainPanel.Active = false;
+        Panels.GamePanel.Active = true;
+        GameMode = Math.Clamp(index, 0, LevelCount - 1);
+        Prefs.SetInt(GameModeKey, GameMode);
+        Level = _createLevel(GameMode);
+        Panels.ShowLevel(GameMode, Level.GetInChildren<InkTrackBall>() is not null);
     }
 
     public void GameOver()
     {
-        if (isOver)
+        if (IsOver)
             return;
-        isOver = true;
-        panels.TextTimeOver.Text = $"{(int)Time}";
-        panels.OverPanel.Open();
+        IsOver = true;
+        Panels.TextTimeOver.Text = $"{(int)Time}";
+        Panels.OverPanel.Open();
         Audio.Play(InkTrackArt.Finish);
         if (TrainingScene.Glasses == Glasses.None)
             Bursts.Confetti(BurstSite.OnScreen(Display.Center));
@@ -95,16 +95,16 @@ public sealed class InkTrackUIEvents : Component
 
     public void Restart()
     {
-        InkTrackRun.Current.isMain = false;
+        InkTrackRun.Current.IsMain = false;
         IsRestarting = true;
         UtilityTool.ScenesUtility.LoadLocalScene(false);
     }
 
     public void LoadMainScene() => UtilityTool.ScenesUtility.LoadLocalScene(false);
 
-    public void Pause() => isPause = true;
+    public void Pause() => IsPause = true;
 
-    public void UnPause() => isPause = false;
+    public void UnPause() => IsPause = false;
 
     public void AudioControl(bool on)
     {

@@ -17,7 +17,7 @@ public sealed class InkTrackVehicle : Component
         SoundSource audioSource
     )
     {
-        (Body, this.wheelsForces, _pictures, _enviroment, this.audioSource) = (
+        (Body, this.WheelsForces, _pictures, _enviroment, this.AudioSource) = (
             body,
             wheelsForces,
             pictures,
@@ -28,12 +28,12 @@ public sealed class InkTrackVehicle : Component
             collider.TriggerEntered += Entered;
     }
 
-    public Vector2 maxSpeed { get; init; } = new(4, 6);
+    public Vector2 MaxSpeed { get; init; } = new(4, 6);
     public Body2D Body { get; }
-    public IReadOnlyList<ConstantForce2D> wheelsForces { get; }
-    public float slowTimer { get; private set; }
-    public Label? vehicleSpeed { get; init; }
-    public SoundSource audioSource { get; }
+    public IReadOnlyList<ConstantForce2D> WheelsForces { get; }
+    public float SlowTimer { get; private set; }
+    public Label? VehicleSpeed { get; init; }
+    public SoundSource AudioSource { get; }
 
     protected override void OnCreate()
     {
@@ -50,7 +50,7 @@ public sealed class InkTrackVehicle : Component
 
     protected override void OnPhysicsStep()
     {
-        if (InkTrackUIEvents.Instance?.isPause == true)
+        if (InkTrackUIEvents.Instance?.IsPause == true)
         {
             Body.Velocity = Vector2.Zero;
             Stop();
@@ -58,37 +58,37 @@ public sealed class InkTrackVehicle : Component
         }
         Move();
         var velocity = Body.Velocity;
-        Body.Velocity = new(MathF.Min(velocity.X, maxSpeed.X), MathF.Min(velocity.Y, maxSpeed.Y));
+        Body.Velocity = new(MathF.Min(velocity.X, MaxSpeed.X), MathF.Min(velocity.Y, MaxSpeed.Y));
         SetUISpeed();
         if (Body.Velocity.Length() <= SlowSpeed)
         {
-            slowTimer += Time.PhysicsStep;
-            if (slowTimer >= SlowSeconds)
+            SlowTimer += Time.PhysicsStep;
+            if (SlowTimer >= SlowSeconds)
             {
-                slowTimer = 0;
+                SlowTimer = 0;
                 InkTrackUIEvents.Instance?.Restart();
             }
         }
         else
-            slowTimer = 0;
+            SlowTimer = 0;
     }
 
     public void Move()
     {
-        if (!audioSource.IsPlaying)
-            audioSource.Play();
-        foreach (var force in wheelsForces)
+        if (!AudioSource.IsPlaying)
+            AudioSource.Play();
+        foreach (var force in WheelsForces)
             force.Enabled = true;
     }
 
     public void Stop()
     {
-        audioSource.Stop();
-        foreach (var force in wheelsForces)
+        AudioSource.Stop();
+        foreach (var force in WheelsForces)
             force.Enabled = false;
     }
 
-    public void SetUISpeed() => vehicleSpeed?.Text = $"{Body.Velocity.Length():F1}";
+    public void SetUISpeed() => VehicleSpeed?.Text = $"{Body.Velocity.Length():F1}";
 
     private void Entered(Contact contact)
     {

@@ -29,18 +29,18 @@ public sealed class InkTrackTests
         app.OpenDirectly(InkTrackVariant.Plain.Scene).Tap("Level1").Wait(0.3f);
         var factory = app.Find<InkTrackLineFactory>();
         app.Press(app.ToScreen(new Vector2(-2, 0)));
-        var line = factory.currentLine!;
+        var line = factory.CurrentLine!;
         app.Step(5);
-        Assert.Single(line.points);
+        Assert.Single(line.Points);
         foreach (var x in new[] { -1.98f, -1.9f, -1.88f, -1.5f, -1.9f })
             app.MoveTo(app.ToScreen(new Vector2(x, 0)));
-        Assert.Equal([-2, -1.98f, -1.9f, -1.5f], line.points.Select(point => MathF.Round(point.X, 2)));
+        Assert.Equal([-2, -1.98f, -1.9f, -1.5f], line.Points.Select(point => MathF.Round(point.X, 2)));
         Assert.True(line.Collider.Enabled && line.Body.Kind == BodyKind.Kinematic, "solid while drawn");
-        Assert.Equal(1 - 4 / InkTrackScene.Ink, factory.lineLife!.Fill, 0.001f);
-        for (var i = 0; factory.currentLine is not null && i < 400; i++)
+        Assert.Equal(1 - 4 / InkTrackScene.Ink, factory.LineLife!.Fill, 0.001f);
+        for (var i = 0; factory.CurrentLine is not null && i < 400; i++)
             app.MoveTo(app.ToScreen(new Vector2(-1.5f + i * 0.06f, (i % 2) * 0.1f)));
-        Assert.Equal((int)InkTrackScene.Ink, line.points.Count);
-        Assert.Null(factory.currentLine);
+        Assert.Equal((int)InkTrackScene.Ink, line.Points.Count);
+        Assert.Null(factory.CurrentLine);
         app.Release();
     }
 
@@ -54,10 +54,10 @@ public sealed class InkTrackTests
         app.Press(app.ToScreen(truck.Position2D)).Release();
         app.Press(app.ToScreen(Scenes.Find("Pause")!)).Release().Wait(0.2f);
         Assert.Empty(Scenes.Find("Lines")!.Children);
-        Assert.True(app.Find<InkTrackUIEvents>().isPause);
+        Assert.True(app.Find<InkTrackUIEvents>().IsPause);
         app.Press(app.ToScreen(new Vector2(truck.Position.X, 2))).Release();
         Assert.Empty(Scenes.Find("Lines")!.Children);
-        Assert.Null(factory.currentLine);
+        Assert.Null(factory.CurrentLine);
     }
 
     [Theory]
@@ -82,12 +82,12 @@ public sealed class InkTrackTests
         app.OpenDirectly(InkTrackVariant.Plain.Scene).Tap("Level3").Wait(12.9f);
         var flow = app.Find<InkTrackUIEvents>();
         flow.GameOver();
-        Assert.Equal("12", flow.panels.TextTimeOver.Text);
+        Assert.Equal("12", flow.Panels.TextTimeOver.Text);
         app.Wait(1).TapTo("再玩一次", InkTrackVariant.Plain.Scene).Wait(0.2f);
         flow = app.Find<InkTrackUIEvents>();
-        Assert.Equal((true, 2, false), (flow.isStart, flow.gameMode, flow.panels.MainPanel.Active));
+        Assert.Equal((true, 2, false), (flow.IsStart, flow.GameMode, flow.Panels.MainPanel.Active));
         app.Tap("Menu").Wait(0.2f);
-        Assert.True(app.Find<InkTrackUIEvents>().panels.MainPanel.Active);
+        Assert.True(app.Find<InkTrackUIEvents>().Panels.MainPanel.Active);
         Assert.Equal(2, Prefs.GetInt(InkTrackUIEvents.GameModeKey));
     }
 
@@ -97,7 +97,7 @@ public sealed class InkTrackTests
         using var app = new TestApp().Arrive();
         Prefs.SetInt("FoodRescueAudio", 0);
         app.OpenDirectly(InkTrackVariant.RedBlue.Scene).Wait(0.2f);
-        var toggle = app.Find<InkTrackUIEvents>().panels.ToggleMusic;
+        var toggle = app.Find<InkTrackUIEvents>().Panels.ToggleMusic;
         Assert.Equal((0f, false), (Audio.Volume, toggle.IsOn));
         toggle.IsOn = true;
         Assert.Equal((1f, 1, false), (Audio.Volume, Prefs.GetInt("FoodRescueAudio"), Prefs.Has("InkTrackAudio")));

@@ -36,7 +36,7 @@ public static class TrackProof
             ball.SimulateBall(ball.Body);
         while (waited < Patience && !Decided(flow))
             waited += Step(runtime);
-        return flow.isOver ? Outcome.Won
+        return flow.IsOver ? Outcome.Won
             : flow.IsRestarting ? Outcome.Restarted
             : Outcome.TimedOut;
     }
@@ -74,7 +74,7 @@ public static class TrackProof
         return points;
     }
 
-    private static bool Decided(InkTrackUIEvents flow) => flow.isOver || flow.IsRestarting;
+    private static bool Decided(InkTrackUIEvents flow) => flow.IsOver || flow.IsRestarting;
 
     private static float Step(Runtime runtime)
     {
