@@ -10,36 +10,36 @@ public sealed class ColorSortPuzzleGameManager(ColorSortPuzzleLevelHandler level
 
     public int EmptyTubes { get; private set; }
     public int FullTubes { get; private set; }
-    public IReadOnlyList<ColorSortPuzzleTubeController> tubesInGame => _tubesInGame;
-    public ColorSortPuzzleTubeController? selectedTube { get; private set; }
-    public bool islevelStart { get; private set; }
-    public bool isGameOver { get; private set; }
+    public IReadOnlyList<ColorSortPuzzleTubeController> TubesInGame => _tubesInGame;
+    public ColorSortPuzzleTubeController? SelectedTube { get; private set; }
+    public bool IslevelStart { get; private set; }
+    public bool IsGameOver { get; private set; }
     public ResultPanel Win { get; } = win;
 
     public void Register(ColorSortPuzzleTubeController tube) => _tubesInGame.Add(tube);
 
     public bool IsPouringInto(ColorSortPuzzleTubeController tube) =>
-        _tubesInGame.Any(other => other.isrotating && other.NextTube == tube);
+        _tubesInGame.Any(other => other.Isrotating && other.NextTube == tube);
 
     public void TubeClicked(ColorSortPuzzleTubeController tube)
     {
         Audio.Play(LiquidSortArt.Tap);
-        if (selectedTube is null)
+        if (SelectedTube is null)
         {
-            selectedTube = tube;
+            SelectedTube = tube;
             tube.Lift(up: true);
         }
-        else if (selectedTube == tube)
+        else if (SelectedTube == tube)
         {
             tube.Lift(up: false);
-            selectedTube = null;
+            SelectedTube = null;
         }
         else
         {
-            selectedTube.PourColor(tube);
-            if (selectedTube.isrotating)
+            SelectedTube.PourColor(tube);
+            if (SelectedTube.Isrotating)
                 Audio.Play(LiquidSortArt.Pour);
-            selectedTube = null;
+            SelectedTube = null;
         }
     }
 
@@ -63,28 +63,28 @@ public sealed class ColorSortPuzzleGameManager(ColorSortPuzzleLevelHandler level
     protected override void OnStart()
     {
         Time.Scale = 1;
-        islevelStart = true;
+        IslevelStart = true;
         // A level sorted while it was starting is won as soon as the start is over.
         After(
             StartSeconds,
             () =>
             {
-                islevelStart = false;
+                IslevelStart = false;
                 CheckWin();
             }
         );
-        selectedTube = null;
-        (EmptyTubes, FullTubes, isGameOver) = (0, 0, false);
+        SelectedTube = null;
+        (EmptyTubes, FullTubes, IsGameOver) = (0, 0, false);
     }
 
     private void CheckWin()
     {
-        if (islevelStart || EmptyTubes + FullTubes != _tubesInGame.Count || isGameOver)
+        if (IslevelStart || EmptyTubes + FullTubes != _tubesInGame.Count || IsGameOver)
             return;
-        isGameOver = true;
+        IsGameOver = true;
         Audio.Play(LiquidSortArt.Won);
         Win.Show(won: true);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
-        levelHandler.pause();
+        levelHandler.Pause();
     }
 }

@@ -13,7 +13,7 @@ public sealed class ColorSortPuzzleLevelHandler(SortLevel[] levels) : Component
     public Node? Go { get; set; }
 
     /// <summary>The level in play, counted from 0; it lasts while the app runs.</summary>
-    public static int currentLevel
+    public static int CurrentLevel
     {
         get => Runtime.Current.Get<Current>().Level;
         set => Runtime.Current.Get<Current>().Level = value;
@@ -28,22 +28,22 @@ public sealed class ColorSortPuzzleLevelHandler(SortLevel[] levels) : Component
 
     public void SceletLevel(int i)
     {
-        currentLevel = i;
+        CurrentLevel = i;
         Scenes.Load(LiquidSort.SceneName);
     }
 
     public void Next()
     {
-        currentLevel = currentLevel + 1 >= Levels.Length ? 0 : currentLevel + 1;
-        Prefs.SetInt(UnlockKey + currentLevel, 1);
+        CurrentLevel = CurrentLevel + 1 >= Levels.Length ? 0 : CurrentLevel + 1;
+        Prefs.SetInt(UnlockKey + CurrentLevel, 1);
         Scenes.Load(LiquidSort.SceneName);
     }
 
     public void Restart() => Scenes.Load(LiquidSort.SceneName);
 
-    public void play() => Go?.Active = true;
+    public void Play() => Go?.Active = true;
 
-    public void pause() => Go?.Active = false;
+    public void Pause() => Go?.Active = false;
 
     private sealed class Current
     {

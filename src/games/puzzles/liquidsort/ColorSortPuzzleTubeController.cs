@@ -42,29 +42,29 @@ public sealed class ColorSortPuzzleTubeController : Component
     }
 
     public Vector3 Pos { get; private set; }
-    public int currColors { get; private set; }
-    public bool isrotating { get; private set; }
-    public bool isFull { get; private set; }
-    public bool isEmpty { get; private set; }
-    public bool isAddingColor { get; private set; }
-    public float rotationLerp { get; private set; }
+    public int CurrColors { get; private set; }
+    public bool Isrotating { get; private set; }
+    public bool IsFull { get; private set; }
+    public bool IsEmpty { get; private set; }
+    public bool IsAddingColor { get; private set; }
+    public float RotationLerp { get; private set; }
     public bool IsAddColor { get; private set; }
     public ColorSortPuzzleTubeController? NextTube { get; private set; }
 
     /// <summary>The colour numbers of the units, from the bottom up, for the tests and the plays.</summary>
-    public IReadOnlyList<Color> Colours => _colorsInTube[..currColors];
+    public IReadOnlyList<Color> Colours => _colorsInTube[..CurrColors];
 
-    private Color Top => _colorsInTube[currColors - 1];
+    private Color Top => _colorsInTube[CurrColors - 1];
 
     /// <summary>Hands the tube the scene's manager before it starts.</summary>
     public void Attach(ColorSortPuzzleGameManager gm) => _gm = gm;
 
     /// <summary>Whether the tube takes part in a pour as it stands: its taps are ignored meanwhile.</summary>
-    public bool IsInPour => isrotating || _gm.IsPouringInto(this);
+    public bool IsInPour => Isrotating || _gm.IsPouringInto(this);
 
     public void OnTap()
     {
-        if (isFull || IsInPour || _gm.isGameOver)
+        if (IsFull || IsInPour || _gm.IsGameOver)
             return;
         _gm.TubeClicked(this);
     }
@@ -77,9 +77,9 @@ public sealed class ColorSortPuzzleTubeController : Component
     {
         NextTube = otherTube;
         var run = 0;
-        while (run < currColors && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[currColors - 1 - run], Top))
+        while (run < CurrColors && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[CurrColors - 1 - run], Top))
             run++;
-        if (currColors > 0 && otherTube.CheckCapacity(run, Top))
+        if (CurrColors > 0 && otherTube.CheckCapacity(run, Top))
         {
             MoveTo(otherTube.Pos + PourOffset + new Vector3(0, 0, PouringDepth));
             RotateTube();
@@ -89,36 +89,36 @@ public sealed class ColorSortPuzzleTubeController : Component
     }
 
     public bool CheckCapacity(int colorCount, Color colour) =>
-        currColors == 0 || (Units - currColors >= colorCount && ColorSortPuzzleLiquiDPivot.AreEqual(Top, colour));
+        CurrColors == 0 || (Units - CurrColors >= colorCount && ColorSortPuzzleLiquiDPivot.AreEqual(Top, colour));
 
     public void RotateTube()
     {
-        (IsAddColor, rotationLerp) = (true, 0);
+        (IsAddColor, RotationLerp) = (true, 0);
         TakeAngles();
         _pourSprite.Active = true;
         _stream.Color = Top;
-        isrotating = true;
+        Isrotating = true;
         Clip(true);
     }
 
-    public void RemoveColor() => _colorObjects[--currColors].Active = false;
+    public void RemoveColor() => _colorObjects[--CurrColors].Active = false;
 
     public void AddColor(Color colour)
     {
-        var unit = _colorObjects[currColors];
+        var unit = _colorObjects[CurrColors];
         unit.Active = true;
         unit.LocalScale = new(UnitAcross, 0, 1);
-        (_colorLerp, isAddingColor) = (0, true);
+        (_colorLerp, IsAddingColor) = (0, true);
         unit.Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Color = colour;
-        _colorsInTube[currColors++] = colour;
-        if (isEmpty)
+        _colorsInTube[CurrColors++] = colour;
+        if (IsEmpty)
         {
-            isEmpty = false;
+            IsEmpty = false;
             _gm.RemoveEmpty();
         }
-        if (currColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, colour)))
+        if (CurrColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, colour)))
         {
-            isFull = true;
+            IsFull = true;
             _gm.AddFull();
         }
     }
@@ -132,34 +132,34 @@ public sealed class ColorSortPuzzleTubeController : Component
             if (!_colorObjects[i].Active)
                 continue;
             _colorsInTube[i] = _colorObjects[i].Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Color;
-            currColors++;
+            CurrColors++;
         }
-        if (currColors == 0)
+        if (CurrColors == 0)
         {
-            isEmpty = true;
+            IsEmpty = true;
             _gm.AddEmpty();
         }
         else if (
-            currColors == Units
+            CurrColors == Units
             && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, _colorsInTube[0]))
         )
         {
             _gm.AddFull();
-            isFull = true;
+            IsFull = true;
         }
     }
 
     protected override void OnUpdate()
     {
-        if (isrotating)
+        if (Isrotating)
             Pour();
-        if (isAddingColor)
+        if (IsAddingColor)
         {
             _colorLerp = MathF.Min(1, _colorLerp + 2 * Time.DeltaTime);
-            _colorObjects[currColors - 1].LocalScale = new(UnitAcross, UnitUp * _colorLerp, 1);
-            isAddingColor = _colorLerp < 1;
+            _colorObjects[CurrColors - 1].LocalScale = new(UnitAcross, UnitUp * _colorLerp, 1);
+            IsAddingColor = _colorLerp < 1;
         }
-        if (isFull && Node.LocalScale.X < FullScale)
+        if (IsFull && Node.LocalScale.X < FullScale)
         {
             var grown = Node.LocalScale + Vector3.One * Time.DeltaTime;
             Node.LocalScale = grown.X > FullScale ? Vector3.One * FullScale : grown;
@@ -168,36 +168,36 @@ public sealed class ColorSortPuzzleTubeController : Component
 
     private void Pour()
     {
-        rotationLerp += 2 * Time.DeltaTime;
-        if (rotationLerp < 1)
+        RotationLerp += 2 * Time.DeltaTime;
+        if (RotationLerp < 1)
         {
             if (IsAddColor)
             {
                 IsAddColor = false;
                 NextTube!.AddColor(Top);
             }
-            var a = _rotStart + (_rotEnd - _rotStart) * Maths.Clamp01(rotationLerp);
+            var a = _rotStart + (_rotEnd - _rotStart) * Maths.Clamp01(RotationLerp);
             Tilt(a);
             if (a > _rotStart)
             {
                 var left = Maths.Clamp01((_rotEnd - a) / (_rotEnd - _rotStart));
-                _colorObjects[currColors - 1].LocalScale = new(UnitAcross, UnitUp * left, 1);
+                _colorObjects[CurrColors - 1].LocalScale = new(UnitAcross, UnitUp * left, 1);
             }
             return;
         }
-        rotationLerp = 1;
+        RotationLerp = 1;
         Tilt(_rotEnd);
         if (
-            currColors > 1
-            && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[currColors - 1], _colorsInTube[currColors - 2])
+            CurrColors > 1
+            && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[CurrColors - 1], _colorsInTube[CurrColors - 2])
         )
         {
-            (IsAddColor, rotationLerp) = (true, 0);
+            (IsAddColor, RotationLerp) = (true, 0);
             RemoveColor();
             TakeAngles();
             return;
         }
-        isrotating = false;
+        Isrotating = false;
         Clip(false);
         _pourSprite.Active = false;
         RemoveColor();
@@ -208,9 +208,9 @@ public sealed class ColorSortPuzzleTubeController : Component
             0,
             Vector3.One
         );
-        if (currColors == 0)
+        if (CurrColors == 0)
         {
-            isEmpty = true;
+            IsEmpty = true;
             _gm.AddEmpty();
         }
     }
@@ -235,8 +235,8 @@ public sealed class ColorSortPuzzleTubeController : Component
 
     private void TakeAngles()
     {
-        _rotStart = ColorSortPuzzleRotationData.SAngle4[currColors - 1];
-        _rotEnd = ColorSortPuzzleRotationData.EAngle4[currColors - 1];
+        _rotStart = ColorSortPuzzleRotationData.SAngle4[CurrColors - 1];
+        _rotEnd = ColorSortPuzzleRotationData.EAngle4[CurrColors - 1];
     }
 
     private void MoveTo(Vector3 place)

@@ -27,7 +27,7 @@ public static class LiquidSortScene
     {
         TrainingScene.Flat(HalfHeight);
         var levels = Package.ReadJson<SortLevel[]>(LiquidSort.LevelsFile);
-        var index = Math.Clamp(ColorSortPuzzleLevelHandler.currentLevel, 0, levels.Length - 1);
+        var index = Math.Clamp(ColorSortPuzzleLevelHandler.CurrentLevel, 0, levels.Length - 1);
         var pixels = Display.Height / 2 / HalfHeight;
         Stage.InWorld(1250 / pixels, 1000 / pixels, LiquidSortArt.Backdrop);
 

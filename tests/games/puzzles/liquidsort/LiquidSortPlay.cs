@@ -11,14 +11,14 @@ public sealed class LiquidSortPlay : Play<LiquidSort>
         app.TapTo("下一关", LiquidSort.SceneName).Wait(0.5f);
         var game = app.Find<ColorSortPuzzleGameManager>();
         var first = Solution(app)[0];
-        Tap(app, game.tubesInGame[first.From]).Wait(0.3f).Shot("lifted");
-        Tap(app, game.tubesInGame[first.To]).Wait(0.35f).Shot("pouring");
-        app.WaitUntil(() => !game.tubesInGame.Any(tube => tube.IsInPour), 5, "the pour to end");
+        Tap(app, game.TubesInGame[first.From]).Wait(0.3f).Shot("lifted");
+        Tap(app, game.TubesInGame[first.To]).Wait(0.35f).Shot("pouring");
+        app.WaitUntil(() => !game.TubesInGame.Any(tube => tube.IsInPour), 5, "the pour to end");
         // As after some weeks of play.
         Prefs.SetInt(ColorSortPuzzleLevelHandler.UnlockKey + (LateLevel - 1), 1);
         app.Tap("Menu").Wait(0.4f).Shot("levels").TapTo($"{LateLevel}", LiquidSort.SceneName).Wait(0.5f).Shot("late");
         app.TapTo("Restart", LiquidSort.SceneName).Wait(0.5f);
-        Assert.Equal(LateLevel - 1, ColorSortPuzzleLevelHandler.currentLevel);
+        Assert.Equal(LateLevel - 1, ColorSortPuzzleLevelHandler.CurrentLevel);
     }
 
     /// <summary>Pours the level's stored solution by taps, each when the last pour is over, and waits for the win.</summary>
@@ -28,12 +28,12 @@ public sealed class LiquidSortPlay : Play<LiquidSort>
         foreach (var pour in Solution(app))
         {
             app.WaitUntil(
-                () => game.tubesInGame.All(tube => !tube.IsInPour && tube.Node.Position == tube.Pos),
+                () => game.TubesInGame.All(tube => !tube.IsInPour && tube.Node.Position == tube.Pos),
                 5,
                 "the tubes to rest"
             );
-            Tap(app, game.tubesInGame[pour.From]);
-            Tap(app, game.tubesInGame[pour.To]);
+            Tap(app, game.TubesInGame[pour.From]);
+            Tap(app, game.TubesInGame[pour.To]);
         }
         return app.WaitForText("过关啦！", seconds: 5);
     }
@@ -42,5 +42,5 @@ public sealed class LiquidSortPlay : Play<LiquidSort>
         app.Tap(app.ToScreen(tube.Node.Position + Vector3.Up * LiquidSortArt.OuterHeight / 2));
 
     private static SortPour[] Solution(TestApp app) =>
-        Package.ReadJson<SortLevel[]>(LiquidSort.LevelsFile)[ColorSortPuzzleLevelHandler.currentLevel].Solution;
+        Package.ReadJson<SortLevel[]>(LiquidSort.LevelsFile)[ColorSortPuzzleLevelHandler.CurrentLevel].Solution;
 }

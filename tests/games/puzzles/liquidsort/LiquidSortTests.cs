@@ -37,7 +37,7 @@ public sealed class LiquidSortTests
         foreach (var pour in level.Solution)
             bench.Pour(pour.From, pour.To);
         bench.Runtime.StepSeconds(1);
-        Assert.True(bench.Game.isGameOver);
+        Assert.True(bench.Game.IsGameOver);
         Assert.True(bench.Game.Win.IsOpen);
     }
 
@@ -52,7 +52,7 @@ public sealed class LiquidSortTests
         using var bench = new Bench([Units(from), Units(to), [5, 5, 5, 5]]);
         bench.Pour(0, 1);
         Assert.Equal((fromAfter, toAfter), (bench.Holds(0), bench.Holds(1)));
-        Assert.Equal(bench.Game.tubesInGame[0].Pos, bench.Game.tubesInGame[0].Node.Position);
+        Assert.Equal(bench.Game.TubesInGame[0].Pos, bench.Game.TubesInGame[0].Node.Position);
     }
 
     [Fact]
@@ -64,10 +64,10 @@ public sealed class LiquidSortTests
             [],
         ]);
         bench.Tap(1);
-        Assert.Null(bench.Game.selectedTube);
+        Assert.Null(bench.Game.SelectedTube);
         bench.Tap(0);
         bench.Tap(1);
-        Assert.Equal(bench.Game.tubesInGame[0], bench.Game.selectedTube);
+        Assert.Equal(bench.Game.TubesInGame[0], bench.Game.SelectedTube);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class LiquidSortTests
         bench.Runtime.StepSeconds(0.1f);
         bench.Tap(1);
         bench.Tap(0);
-        Assert.Null(bench.Game.selectedTube);
+        Assert.Null(bench.Game.SelectedTube);
         bench.Runtime.StepSeconds(1.5f);
         Assert.Equal(("2", "3111"), (bench.Holds(0), bench.Holds(1)));
     }
@@ -96,7 +96,7 @@ public sealed class LiquidSortTests
             [],
             [2, 2, 2, 2],
         ]);
-        var tube = bench.Game.tubesInGame[0];
+        var tube = bench.Game.TubesInGame[0];
         bench.Tap(0);
         bench.Tap(1);
         bench.Runtime.StepSeconds(0.25f);
@@ -120,16 +120,16 @@ public sealed class LiquidSortTests
             settle: false
         );
         bench.Pour(0, 1);
-        Assert.False(bench.Game.isGameOver);
+        Assert.False(bench.Game.IsGameOver);
         bench.Runtime.StepSeconds(ColorSortPuzzleGameManager.StartSeconds);
-        Assert.True(bench.Game.isGameOver);
+        Assert.True(bench.Game.IsGameOver);
     }
 
     [Fact]
     public void The_level_list_is_built_once_and_next_after_the_last_level_opens_the_first()
     {
         using var app = new TestApp().Arrive();
-        ColorSortPuzzleLevelHandler.currentLevel = 99;
+        ColorSortPuzzleLevelHandler.CurrentLevel = 99;
         app.OpenDirectly(LiquidSort.SceneName).Tap("Menu");
         app.Find<ColorSortPuzzleLevelHandler>().ShowLevelHome();
         app.Step();
@@ -137,7 +137,7 @@ public sealed class LiquidSortTests
         Assert.False(ColorSortPuzzleLevelHandler.IsOpen(1));
         app.Find<ColorSortPuzzleLevelHandler>().Next();
         app.Step(2);
-        Assert.Equal((0, 1), (ColorSortPuzzleLevelHandler.currentLevel, Prefs.GetInt("ColorSortPuzzleLevels0")));
+        Assert.Equal((0, 1), (ColorSortPuzzleLevelHandler.CurrentLevel, Prefs.GetInt("ColorSortPuzzleLevels0")));
     }
 
     private static int[] Units(string colours) => [.. colours.Select(colour => colour - '0')];
@@ -164,7 +164,7 @@ public sealed class LiquidSortTests
 
         public string Holds(int tube) =>
             string.Concat(
-                Game.tubesInGame[tube]
+                Game.TubesInGame[tube]
                     .Colours.Select(colour =>
                         Enumerable
                             .Range(1, 9)
@@ -179,7 +179,7 @@ public sealed class LiquidSortTests
 
         public void Tap(int tube)
         {
-            var node = Game.tubesInGame[tube].Node;
+            var node = Game.TubesInGame[tube].Node;
             Runtime.InputFeed.MovePointer(
                 Camera.Main.WorldToScreen(node.Position + Vector3.Up * LiquidSortArt.OuterHeight / 2).XY
             );
@@ -198,7 +198,7 @@ public sealed class LiquidSortTests
             Tap(to);
             for (
                 var frame = 0;
-                frame < 600 && Game.tubesInGame.Any(tube => tube.IsInPour || tube.Node.Position != tube.Pos);
+                frame < 600 && Game.TubesInGame.Any(tube => tube.IsInPour || tube.Node.Position != tube.Pos);
                 frame++
             )
                 Runtime.Step();
