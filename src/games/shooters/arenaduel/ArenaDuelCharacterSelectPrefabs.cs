@@ -13,7 +13,7 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
     public float bulletSpeed { get; set; }
     public Animator? Anim { get; set; }
     public float time { get; set; }
-    public Vector2 left { get; set; }
+    public Vector2 Left { get; set; }
     public Vector2 right { get; set; }
     public int count { get; set; }
     public Vector2 current { get; set; }
@@ -22,7 +22,7 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
     protected override void OnStart()
     {
         Anim = Node.GetInChildren<Animator>();
-        left = Node.Position2D + new Vector2(Reach, 0);
+        Left = Node.Position2D + new Vector2(Reach, 0);
         right = Node.Position2D - new Vector2(Reach, 0);
     }
 
@@ -39,7 +39,7 @@ public sealed class ArenaDuelCharacterSelectPrefabs : Component
             return;
         time = 0;
         if (count == 1)
-            (current, count) = (left, 0);
+            (current, count) = (Left, 0);
         else
             (current, count) = (right, count + 1);
         TurnTo(current);

@@ -7,14 +7,14 @@ public sealed class ArenaDuelCharacterSelectShooting : Component
     private const float Reach = 100;
     private const float Same = 1e-5f;
 
-    public Vector2 left { get; set; }
+    public Vector2 Left { get; set; }
     public Vector2 right { get; set; }
     public Vector2 current { get; set; }
     public ArenaDuelPlayer? Pl { get; set; }
 
     protected override void OnStart()
     {
-        left = Node.Position2D + new Vector2(Reach, 0);
+        Left = Node.Position2D + new Vector2(Reach, 0);
         right = Node.Position2D - new Vector2(Reach, 0);
         Pl = Node.Get<ArenaDuelPlayer>();
         Run(ShootIt());
@@ -26,7 +26,7 @@ public sealed class ArenaDuelCharacterSelectShooting : Component
         while (true)
         {
             Pl?.RotateToShoot(current);
-            current = Vector2.Distance(current, right) <= Same ? left : right;
+            current = Vector2.Distance(current, right) <= Same ? Left : right;
             yield return Wait.Seconds(Interval);
         }
     }

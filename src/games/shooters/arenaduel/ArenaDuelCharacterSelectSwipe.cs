@@ -6,7 +6,7 @@ public sealed class ArenaDuelCharacterSelectSwipe : Component, ArenaDuelIStartab
     public Vector3 StartPos { get; set; }
     public Vector3 EndPos { get; set; }
     public ArenaDuelSelectCharacter? Cs { get; set; }
-    public float threshold { get; set; }
+    public float Threshold { get; set; }
     public Camera? MainCamera { get; set; }
 
     public void StartGame() => Cs = Node.Get<ArenaDuelSelectCharacter>();
@@ -17,9 +17,9 @@ public sealed class ArenaDuelCharacterSelectSwipe : Component, ArenaDuelIStartab
     {
         EndPos = World(pointer.Position);
         var dx = EndPos.X - StartPos.X;
-        if (dx > threshold)
+        if (dx > Threshold)
             Cs?.ChangeCharacterRight();
-        else if (dx < -threshold)
+        else if (dx < -Threshold)
             Cs?.ChangeCharacterLeft();
     }
 

@@ -56,7 +56,7 @@ internal static class ArenaDuelCharacters
                 speed = 220,
                 bulletSpeed = 11,
                 BulletDamage = 10,
-                fireRate = 0.6f,
+                FireRate = 0.6f,
             },
             new()
             {
@@ -69,7 +69,7 @@ internal static class ArenaDuelCharacters
                 MaxSpeedY = 7,
                 bulletSpeed = 12,
                 BulletDamage = 8,
-                fireRate = 0.45f,
+                FireRate = 0.45f,
                 sizeX = 1f,
                 sizeY = 1f,
             },
@@ -84,7 +84,7 @@ internal static class ArenaDuelCharacters
                 MaxSpeedY = 5,
                 bulletSpeed = 10,
                 BulletDamage = 12,
-                fireRate = 0.7f,
+                FireRate = 0.7f,
                 sizeX = 1.2f,
                 sizeY = 1.2f,
             },
@@ -97,7 +97,7 @@ internal static class ArenaDuelCharacters
                 speed = 240,
                 bulletSpeed = 9.5f,
                 BulletDamage = 9,
-                fireRate = 0.5f,
+                FireRate = 0.5f,
             },
             new()
             {
@@ -110,7 +110,7 @@ internal static class ArenaDuelCharacters
                 MaxSpeedY = 7,
                 bulletSpeed = 14,
                 BulletDamage = 9,
-                fireRate = 0.5f,
+                FireRate = 0.5f,
                 sizeX = 1f,
                 sizeY = 1f,
             },
@@ -123,7 +123,7 @@ internal static class ArenaDuelCharacters
                 speed = 200,
                 bulletSpeed = 7.5f,
                 BulletDamage = 14,
-                fireRate = 0.8f,
+                FireRate = 0.8f,
                 firePointX = 1.15f,
                 AdditionalStuff = Sparkles,
             },

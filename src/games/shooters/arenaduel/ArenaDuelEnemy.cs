@@ -11,7 +11,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     public List<Node> PlayerBullets { get; set; } = [];
     public bool HasToRefreshCooldown { get; set; }
     public ArenaDuelPlayer? player { get; set; }
-    public float easyAccurateShotOffset { get; set; } = 4;
+    public float EasyAccurateShotOffset { get; set; } = 4;
     public Vector2 RandomShotVector { get; set; } = new(12, 7);
     public float MediumAccurateShotOffset { get; set; } = 2;
     public float DestroyIncomingBulletDistance { get; set; } = 12.5f;
@@ -51,7 +51,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         BottomCollider = Scenes.Find(ArenaDuelArena.BottomWall);
         LeftCollider = Scenes.Find(ArenaDuelArena.LeftWall);
         RightCollider = Scenes.Find(ArenaDuelArena.RightWall);
-        cooldown = fireRate;
+        Cooldown = FireRate;
         Node.LocalScale = new(1, -1, 1);
         Node.LocalAngles = new(0, 0, -180);
         SetBarScale(1);
@@ -69,12 +69,12 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     {
         if (!IsEnabled)
             return;
-        cooldown += Time.DeltaTime;
+        Cooldown += Time.DeltaTime;
         if (IsGettingShield && !HasShield)
             GetShield();
-        if (cooldown >= fireRate * CooldownReductor)
+        if (Cooldown >= FireRate * CooldownReductor)
         {
-            cooldown = 0;
+            Cooldown = 0;
             PrepareToShoot();
         }
         Settle();
@@ -90,7 +90,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
             case ArenaDuelDecisionTable.Aim.Hold:
                 return;
             case ArenaDuelDecisionTable.Aim.Player:
-                var error = difficulty == "Easy" ? easyAccurateShotOffset : MediumAccurateShotOffset;
+                var error = difficulty == "Easy" ? EasyAccurateShotOffset : MediumAccurateShotOffset;
                 aim = PlayerPosition + Spread(new(error, error));
                 break;
             case ArenaDuelDecisionTable.Aim.Random:
@@ -115,7 +115,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
 
     public override void Shoot()
     {
-        cooldown = HasToRefreshCooldown ? fireRate * CooldownReductor - RefreshGap : 0;
+        Cooldown = HasToRefreshCooldown ? FireRate * CooldownReductor - RefreshGap : 0;
         HasToRefreshCooldown = false;
         if (IsTripleShooting)
             TripleShotCallback(ShootingDirection, FirePoint.Position2D);
@@ -127,7 +127,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
     /// <summary>Outside the open zone, an aim away from it, so that the recoil carries the fighter in.</summary>
     public Vector2 GoToPowerUpZone(Vector2 targetPoint)
     {
-        if (PowerUpZone?.Node.Get<ArenaDuelPowerUpManager>() is not { powerUpIsOn: true })
+        if (PowerUpZone?.Node.Get<ArenaDuelPowerUpManager>() is not { PowerUpIsOn: true })
             return targetPoint;
         if (boxCollider2D.Bounds.Intersects(PowerUpZone.Bounds))
             return targetPoint;

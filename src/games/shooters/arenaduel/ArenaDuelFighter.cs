@@ -30,15 +30,15 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     public Func<Node>? BulletPrefab { get; set; }
     public float bulletSpeed { get; set; }
     public float BulletDamage { get; set; }
-    public float fireRate { get; set; }
+    public float FireRate { get; set; }
     public Vector2 ShootingDirection { get; set; }
-    public float cooldown { get; set; }
+    public float Cooldown { get; set; }
     public float HealthRegenRate { get; set; }
     public float BulletDamageAmplifier { get; set; } = 1;
     public float CooldownReductor { get; set; } = 1;
     public bool IsTripleShooting { get; set; }
     public bool IsGettingShield { get; set; }
-    public bool canGetShield { get; set; } = true;
+    public bool CanGetShield { get; set; } = true;
     public bool HasShield { get; set; }
     public Animator? animator { get; set; }
     public ArenaDuelScoreCounter? ScoreCounter { get; set; }
@@ -85,9 +85,9 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
 
     public void GetShield()
     {
-        if (!canGetShield)
+        if (!CanGetShield)
             return;
-        canGetShield = false;
+        CanGetShield = false;
         HasShield = true;
         ShieldGraphics.Active = true;
     }
@@ -96,7 +96,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     {
         HasShield = false;
         ShieldGraphics.Active = false;
-        After(ShieldCooldown, () => canGetShield = true);
+        After(ShieldCooldown, () => CanGetShield = true);
     }
 
     public void RegenerateHealth()
@@ -228,11 +228,11 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
             character.MaxSpeedY
         );
         Rb2D = Node.Get<Body2D>();
-        (BulletPrefab, bulletSpeed, BulletDamage, fireRate) = (
+        (BulletPrefab, bulletSpeed, BulletDamage, FireRate) = (
             character.BulletPrefab,
             character.bulletSpeed,
             character.BulletDamage,
-            character.fireRate
+            character.FireRate
         );
     }
 

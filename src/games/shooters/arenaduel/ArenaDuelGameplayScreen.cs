@@ -72,7 +72,7 @@ internal static class ArenaDuelGameplayScreen
                 EndScreen = endImage,
             }
         );
-        counter.gameManager = manager;
+        counter.GameManager = manager;
         manager.Anim = node.Add(Animator(manager, counter, countdown.Node, hint.Node, endPanel.Node, endFade));
 
         var start = screen.Add(new ArenaDuelScriptStart());

@@ -5,7 +5,7 @@ public sealed class ArenaDuelPlasmaBallDamage : Component
 {
     public string otherTag { get; set; } = ArenaDuelEnemy.FighterTag;
     public float damage { get; set; } = 10;
-    public float cooldown { get; set; } = 0.5f;
+    public float Cooldown { get; set; } = 0.5f;
     public float time { get; set; }
     public bool IsEnemy { get; set; }
 
@@ -29,7 +29,7 @@ public sealed class ArenaDuelPlasmaBallDamage : Component
         if (TagOf(other) != otherTag)
             return;
         IsEnemy = true;
-        if (time > cooldown)
+        if (time > Cooldown)
         {
             other.Node.GetInParents<ArenaDuelEnemy>()?.TakeDamage(damage);
             time = 0;

@@ -34,7 +34,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         SetBarScale(-1);
         damageOverlay = Scenes.Find(ArenaDuelGameManager.DamageOverlay);
         Node.Tag = FighterTag;
-        cooldown = fireRate;
+        Cooldown = FireRate;
         After(HealthBarDelay, FindHealthSliders);
     }
 
@@ -45,7 +45,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         if (HealthBar is not null)
             HealthBar.Active = false;
         Node.Tag = FighterTag;
-        cooldown = fireRate;
+        Cooldown = FireRate;
     }
 
     public void SetNewCharacter(int index)
@@ -66,17 +66,17 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
     {
         if (!IsEnabled)
             return;
-        cooldown += Time.DeltaTime;
+        Cooldown += Time.DeltaTime;
         if (IsGettingShield && !HasShield)
             GetShield();
-        if (Input.PointerDown && cooldown >= fireRate * CooldownReductor && (MainCamera ?? Camera.Main) is { } camera)
+        if (Input.PointerDown && Cooldown >= FireRate * CooldownReductor && (MainCamera ?? Camera.Main) is { } camera)
             RotateToShoot(camera.ScreenToWorld(Input.PointerPosition));
         Settle();
     }
 
     public void RotateToShoot(Vector2 mouseWorldPos)
     {
-        cooldown = 0;
+        Cooldown = 0;
         var direction = mouseWorldPos - FirePoint.Position2D;
         Face(direction.Angle);
         ShootingDirection = direction;
@@ -85,7 +85,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 
     public override void Shoot()
     {
-        cooldown = 0;
+        Cooldown = 0;
         if (IsTripleShooting)
             TripleShotCallback(ShootingDirection, FirePoint.Position2D);
         else

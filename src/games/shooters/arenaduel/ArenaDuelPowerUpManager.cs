@@ -20,10 +20,10 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     public float DamageIncreaseRate { get; set; }
     public float CooldownReductionRate { get; set; }
     public bool CanTripleShoot { get; set; }
-    public bool canGetShield { get; set; }
+    public bool CanGetShield { get; set; }
     public Animator? PowerupZone { get; set; }
     public List<Node> PowerupIcons { get; set; } = [];
-    public bool powerUpIsOn { get; set; }
+    public bool PowerUpIsOn { get; set; }
     public List<string> PowerUpNames { get; set; } = [];
     public List<Node> GoodPowerupIcons { get; set; } = [];
     public PowerUpCall PowerUpCallback { get; set; } = static _ => { };
@@ -62,7 +62,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         CheckPowerUpStatus();
         ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
         PowerUpCallback = Empty;
-        powerUpIsOn = false;
+        PowerUpIsOn = false;
         After(FindDelay, GetCharacters);
         _pendingStart = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GeneratePowerUp);
     }
@@ -89,7 +89,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
 
     public void GeneratePowerUp()
     {
-        powerUpIsOn = true;
+        PowerUpIsOn = true;
         PowerUpIndex = PowerUpNames.Count == 0 ? 0 : Rng.Range(0, PowerUpNames.Count);
         if (PowerUpNames.Count > 0)
         {
@@ -124,7 +124,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
 
     private void Close()
     {
-        powerUpIsOn = false;
+        PowerUpIsOn = false;
         PowerUpCallback = Empty;
         if (player is not null)
             RefreshStats(player);
@@ -174,7 +174,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
 
     public void Shield(Node fighter)
     {
-        canGetShield = true;
+        CanGetShield = true;
         With(fighter, part => part.IsGettingShield = true);
     }
 
@@ -202,7 +202,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
         if (ArenaDuelBullet.FighterOf(other) is not { } fighter || other.Node != fighter.Node)
             return;
         PowerUpCallback(fighter.Node);
-        if (fighter is ArenaDuelPlayer && powerUpIsOn && ScoreCounter is not null)
+        if (fighter is ArenaDuelPlayer && PowerUpIsOn && ScoreCounter is not null)
             ScoreCounter.InPowerZone = true;
     }
 
@@ -210,7 +210,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     {
         if (ArenaDuelBullet.FighterOf(other) is not { } fighter || other.Node != fighter.Node)
             return;
-        if (powerUpIsOn)
+        if (PowerUpIsOn)
         {
             RefreshStats(fighter.Node);
             if (fighter is ArenaDuelPlayer && ScoreCounter is not null)
@@ -229,7 +229,7 @@ public sealed class ArenaDuelPowerUpManager : Component, ArenaDuelIStartable
     public void StartPowerUp(string powerUpName)
     {
         GoodPowerupIcons = [.. PowerupIcons];
-        powerUpIsOn = true;
+        PowerUpIsOn = true;
         (PowerUpIndex, PowerUpCallback) = powerUpName switch
         {
             "DamageIncrease" => (1, (PowerUpCall)DamageIncrease),

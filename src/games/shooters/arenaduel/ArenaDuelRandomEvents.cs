@@ -32,7 +32,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public bool IsBouncy { get; set; }
     public bool CanTeleport { get; set; }
     public Label? RandomEventText { get; set; }
-    public ArenaDuelGameManager? gameManager { get; set; }
+    public ArenaDuelGameManager? GameManager { get; set; }
     public Node? borders { get; set; }
     public Node? PostTeleport { get; set; }
     public float RandomEventTimer { get; set; }
@@ -53,7 +53,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public void StartGame()
     {
         RandomEventsNames = [];
-        gameManager = Scenes.Find<ArenaDuelGameManager>();
+        GameManager = Scenes.Find<ArenaDuelGameManager>();
         RandomEventText = Scenes.Find(TextName)?.Get<Label>();
         borders = Scenes.Find(BordersName);
         PostTeleport = Scenes.Find(PostTeleportName);
@@ -74,7 +74,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 
     public void GenerateRandomEvent()
     {
-        if (gameManager is { IsAlive: true, gameEnded: true })
+        if (GameManager is { IsAlive: true, gameEnded: true })
             return;
         var duration = Rng.Range(MinEventDuration, MaxEventDuration);
         RandomEventTimer = duration;
@@ -113,7 +113,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         DestroyVolcano();
     }
 
-    private bool MatchRuns => gameManager is not { IsAlive: true } || !gameManager.gameEnded;
+    private bool MatchRuns => GameManager is not { IsAlive: true } || !GameManager.gameEnded;
 
     private void Announce(string text)
     {

@@ -6,7 +6,7 @@ public sealed class ArenaDuelScoreCounter : Component
     public Label? ScoreText { get; set; }
     public Label? DifficultyText { get; set; }
     public Label? TimePlayedText { get; set; }
-    public ArenaDuelGameManager? gameManager { get; set; }
+    public ArenaDuelGameManager? GameManager { get; set; }
     public bool InPowerZone { get; set; }
     public bool gameEnded { get; set; } = true;
     public bool Won { get; set; } = true;
@@ -16,7 +16,7 @@ public sealed class ArenaDuelScoreCounter : Component
     public float DamageRatio { get; set; }
     public float DamageTakenRatio { get; set; }
     public float health { get; set; }
-    public float enemyHealth { get; set; }
+    public float EnemyHealth { get; set; }
     public float TimeInZone { get; set; }
     public float TotalZoneTime { get; set; }
     public float MaxScoreForTime { get; set; } = 50000;
@@ -24,9 +24,9 @@ public sealed class ArenaDuelScoreCounter : Component
     public float MaxScreForTakenDamage { get; set; } = 12500;
     public float MaxScoreForStayingInPowerupZone { get; set; } = 12500;
     public float LosingScoreMultiplier { get; set; } = 0.5f;
-    public int minsPlayed { get; set; }
-    public int secsPlayed { get; set; }
-    public int mSecsPlayed { get; set; }
+    public int MinsPlayed { get; set; }
+    public int SecsPlayed { get; set; }
+    public int MSecsPlayed { get; set; }
     public ArenaDuelPlayer? player { get; set; }
     public ArenaDuelEnemy? enemy { get; set; }
     public float score { get; set; }
@@ -35,7 +35,7 @@ public sealed class ArenaDuelScoreCounter : Component
     {
         player = Scenes.Find<ArenaDuelPlayer>();
         enemy = Scenes.Find<ArenaDuelEnemy>();
-        enemyHealth = enemy?.health ?? 0;
+        EnemyHealth = enemy?.health ?? 0;
         health = player?.health ?? 0;
         (gameEnded, Won) = (false, false);
         (TimeInZone, TotalZoneTime, damageTaken, damageDealt, DamageRatio, DamageTakenRatio, Timer) = (
@@ -63,16 +63,16 @@ public sealed class ArenaDuelScoreCounter : Component
 
     public void GameEnded()
     {
-        DamageRatio = damageDealt > enemyHealth ? 1 : damageDealt / enemyHealth;
+        DamageRatio = damageDealt > EnemyHealth ? 1 : damageDealt / EnemyHealth;
         DamageTakenRatio = damageTaken > health ? 0 : (health - damageTaken) / health;
         score = Score(Timer, DamageRatio, DamageTakenRatio, TimeInZone, TotalZoneTime);
         if (!Won)
             score *= LosingScoreMultiplier;
         if (ScoreText is not null)
             ScoreText.Text = MathF.Round(score).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
-        (minsPlayed, secsPlayed, mSecsPlayed) = Split(Timer);
+        (MinsPlayed, SecsPlayed, MSecsPlayed) = Split(Timer);
         if (TimePlayedText is not null)
-            TimePlayedText.Text = $"{minsPlayed:00}:{secsPlayed:00}:{mSecsPlayed:00}";
+            TimePlayedText.Text = $"{MinsPlayed:00}:{SecsPlayed:00}:{MSecsPlayed:00}";
         gameEnded = true;
     }
 

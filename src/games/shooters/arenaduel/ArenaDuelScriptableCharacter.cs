@@ -23,7 +23,7 @@ public sealed record ArenaDuelScriptableCharacter
     public float speed { get; init; } = 220;
     public float bulletSpeed { get; init; } = 11;
     public float BulletDamage { get; init; } = 10;
-    public float fireRate { get; init; } = 0.6f;
+    public float FireRate { get; init; } = 0.6f;
     public float healthBarPositionY { get; init; } = 1;
     public Func<Node>? AdditionalStuff { get; init; }
 }

@@ -9,7 +9,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
     public static readonly float[] IntroChanges = [1.15f, 1.35f, 1.55f, 1.75f, 1.95f, 2.15f];
 
     /// <summary>Where figures or the belt come in, rest and leave.</summary>
-    public readonly record struct TransitionPoints(Node left, Node middle, Node right);
+    public readonly record struct TransitionPoints(Node Left, Node Middle, Node Right);
 
     public int ConvCharacterID { get; set; }
     public int CharactersCount { get; set; }
@@ -31,7 +31,7 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
         ChangeButtons.Active = false;
         CharactersCount = ArenaDuelMenuSettings.Instance.scriptableCharacters.Count;
         foreach (var figure in Characters)
-            figure.Position = CharacterTransitionPoints.right.Position;
+            figure.Position = CharacterTransitionPoints.Right.Position;
         ConveyorBelt = Scenes.Find(BeltName);
         CharacterSelectStats = Scenes.Find(StatsName)?.Get<ArenaDuelCharacterSelectStats>();
         foreach (var at in IntroChanges)
@@ -45,8 +45,8 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
         ConvCharacterID = (ConvCharacterID + 1) % Characters.Length;
         CharacterID = (CharacterID + 1) % CharactersCount;
         direction = "right";
-        Characters[ConvCharacterID].Position = CharacterTransitionPoints.left.Position;
-        PlaceBelt(ConveyorTransitionPoints.left);
+        Characters[ConvCharacterID].Position = CharacterTransitionPoints.Left.Position;
+        PlaceBelt(ConveyorTransitionPoints.Left);
         UpdateDisplay();
     }
 
@@ -56,8 +56,8 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
         ConvCharacterID = (ConvCharacterID - 1 + Characters.Length) % Characters.Length;
         CharacterID = (CharacterID - 1 + CharactersCount) % CharactersCount;
         direction = "left";
-        Characters[ConvCharacterID].Position = CharacterTransitionPoints.right.Position;
-        PlaceBelt(ConveyorTransitionPoints.right);
+        Characters[ConvCharacterID].Position = CharacterTransitionPoints.Right.Position;
+        PlaceBelt(ConveyorTransitionPoints.Right);
         UpdateDisplay();
     }
 
@@ -87,18 +87,18 @@ public sealed class ArenaDuelSelectCharacter : Component, ArenaDuelIStartable
             return;
         var t = Maths.Clamp01(CharacterChangeSpeed * Time.DeltaTime);
         var current = Characters[ConvCharacterID];
-        current.Position = Vector3.Lerp(current.Position, CharacterTransitionPoints.middle.Position, t);
+        current.Position = Vector3.Lerp(current.Position, CharacterTransitionPoints.Middle.Position, t);
         if (ConveyorBelt is not null)
             ConveyorBelt.Rect.Position = Vector2.Lerp(
                 ConveyorBelt.Rect.Position,
-                ConveyorTransitionPoints.middle.LocalPosition2D,
+                ConveyorTransitionPoints.Middle.LocalPosition2D,
                 t
             );
         var last = Characters.Length - 1;
         var (outgoing, exit) =
             direction == "right"
-                ? (Characters[ConvCharacterID == 0 ? last : ConvCharacterID - 1], CharacterTransitionPoints.right)
-                : (Characters[ConvCharacterID == last ? 0 : ConvCharacterID + 1], CharacterTransitionPoints.left);
+                ? (Characters[ConvCharacterID == 0 ? last : ConvCharacterID - 1], CharacterTransitionPoints.Right)
+                : (Characters[ConvCharacterID == last ? 0 : ConvCharacterID + 1], CharacterTransitionPoints.Left);
         if (outgoing != current)
             outgoing.Position = Vector3.Lerp(outgoing.Position, exit.Position, t);
     }

@@ -120,7 +120,7 @@ internal static class ArenaDuelSelectScreen
                 var figure = ArenaDuelTemplates.Fighter(isPlayer: true, hasBar: false, hasBody: false);
                 figure.Name = $"Conveyor{index}";
                 figure.SetParent(screen, keepWorldPose: false);
-                figure.Position = figurePoints.right.Position;
+                figure.Position = figurePoints.Right.Position;
                 return figure;
             })
             .ToArray();

@@ -63,7 +63,7 @@ internal static class ArenaDuelTemplates
                 picture = picture,
                 HealthBar = bar,
                 HealthSlider = fill,
-                fireRate = FallbackFireRate,
+                FireRate = FallbackFireRate,
             }
             : new ArenaDuelEnemy
             {
@@ -75,7 +75,7 @@ internal static class ArenaDuelTemplates
                 HealthBar = bar,
                 HealthSlider = fill,
                 EnemyLayer = ArenaDuelLayers.IncomingRay,
-                fireRate = FallbackFireRate,
+                FireRate = FallbackFireRate,
             };
         node.Add(fighter);
         return node;

@@ -12,7 +12,7 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
     public Node[] DifficultyButtonsPositions { get; set; } = [];
     public Node? ChooseDifficultyPanel { get; set; }
     private bool difficultyMenuOpen;
-    public float difficultyButtonsExpandSpeed { get; set; } = 5;
+    public float DifficultyButtonsExpandSpeed { get; set; } = 5;
     public float DifficultyButtonsShrinkSpeed { get; set; } = 8;
     public Node? mainPanel { get; set; }
     public Node? buttons { get; set; }
@@ -49,7 +49,7 @@ public sealed class ArenaDuelUIManager : Component, ArenaDuelIStartable
     {
         if (DifficultyButtonsPositions.Length < 3)
             return;
-        var rate = difficultyMenuOpen ? difficultyButtonsExpandSpeed : DifficultyButtonsShrinkSpeed;
+        var rate = difficultyMenuOpen ? DifficultyButtonsExpandSpeed : DifficultyButtonsShrinkSpeed;
         var t = Maths.Clamp01(Time.DeltaTime * rate);
         var spread = difficultyMenuOpen ? SpreadX : 0;
         Slide(DifficultyButtonsPositions[0], -spread, t);

@@ -8,7 +8,7 @@ public sealed class ArenaDuelFightTests
         using var app = new TestApp();
         var manager = ArenaDuelTests.Started(app, "Easy");
         var player = manager.player!;
-        Assert.Equal(player.fireRate, player.cooldown, 1);
+        Assert.Equal(player.FireRate, player.Cooldown, 1);
         app.Tap(app.ToScreen(new Vector2(0, 3))).Wait(0.25f);
         Assert.Single(Bullets(ArenaDuelPlayer.FighterTag));
         app.Tap(app.ToScreen(new Vector2(0, -3))).Wait(0.25f);

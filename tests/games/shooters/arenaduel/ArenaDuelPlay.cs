@@ -76,8 +76,8 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
         var waited = 0f;
         for (var time = 0f; time < seconds && !manager.gameEnded; time += 0.1f, waited += 0.1f)
         {
-            var ready = player.cooldown >= player.fireRate * player.CooldownReductor;
-            if (ready && (enemy.cooldown < JustFired || waited > MaxWait))
+            var ready = player.Cooldown >= player.FireRate * player.CooldownReductor;
+            if (ready && (enemy.Cooldown < JustFired || waited > MaxWait))
             {
                 waited = 0;
                 app.Tap(Toward(app, player.Node.Position2D, enemy.Node.Position2D));

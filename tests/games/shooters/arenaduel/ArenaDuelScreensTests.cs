@@ -11,7 +11,7 @@ public sealed class ArenaDuelScreensTests
         var tutorial = app.Find<ArenaDuelTutorialManager>();
         var player = app.Find<ArenaDuelPlayer>();
         app.Wait(15);
-        Assert.False(app.Find<ArenaDuelPowerUpManager>().powerUpIsOn);
+        Assert.False(app.Find<ArenaDuelPowerUpManager>().PowerUpIsOn);
         Assert.Equal("", Scenes.Find(ArenaDuelRandomEvents.TextName)!.Get<Label>()!.Text);
         Assert.False(player.IsEnabled);
 
@@ -49,7 +49,7 @@ public sealed class ArenaDuelScreensTests
             Assert.Equal(presses == 13, tutorial.ProceedButton.Active);
         }
         Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shield, tutorial.tutorialState);
-        Assert.False(app.Find<ArenaDuelPowerUpManager>().powerUpIsOn);
+        Assert.False(app.Find<ArenaDuelPowerUpManager>().PowerUpIsOn);
         app.Wait(1);
         Assert.NotNull(Scenes.Find<ArenaDuelUIManager>());
     }
