@@ -151,12 +151,12 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     }
 
     /// <summary>One bullet along the direction from the muzzle point, with the shooter's side.</summary>
-    public virtual void ShootCallback(Vector2 shootDirection, Vector2 FirePoint)
+    public virtual void ShootCallback(Vector2 shootDirection, Vector2 firePoint)
     {
         var direction = shootDirection.Length() <= Tiny ? Vector2.Zero : shootDirection.Normalized;
         if (BulletPrefab is null)
             return;
-        var node = ArenaDuelClone.Make(BulletPrefab, Node.Root, new Vector3(FirePoint, 0));
+        var node = ArenaDuelClone.Make(BulletPrefab, Node.Root, new Vector3(firePoint, 0));
         var bullet = node.Get<ArenaDuelBullet>();
         Launched(node, bullet);
         node.Tag = Node.Tag;
@@ -172,7 +172,7 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
     /// <summary>What the shooter sets on a bullet it has just made.</summary>
     protected abstract void Launched(Node node, ArenaDuelBullet? bullet);
 
-    public virtual void TripleShotCallback(Vector2 shootDirection, Vector2 FirePoint)
+    public virtual void TripleShotCallback(Vector2 shootDirection, Vector2 firePoint)
     {
         var angle = shootDirection.Angle;
         var up = angle + FanDegrees;
@@ -181,9 +181,9 @@ public abstract class ArenaDuelFighter : Component, ArenaDuelIStartable
         var down = angle - FanDegrees;
         if (down < -180)
             down += 360;
-        ShootCallback(shootDirection, FirePoint);
-        ShootCallback(Vector2.FromAngle(up), FirePoint);
-        ShootCallback(Vector2.FromAngle(down), FirePoint);
+        ShootCallback(shootDirection, firePoint);
+        ShootCallback(Vector2.FromAngle(up), firePoint);
+        ShootCallback(Vector2.FromAngle(down), firePoint);
     }
 
     /// <summary>Turns toward an aim angle: mirrored upright when aiming left; straight up or down keeps the pose.</summary>
