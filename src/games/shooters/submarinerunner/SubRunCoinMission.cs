@@ -5,20 +5,20 @@ public sealed class SubRunCoinMission : SubRunMissionTemplate
 {
     public int requiredCoins { get; init; }
     public bool inOneRun { get; init; }
-    public int storedValue { get; set; }
-    public int receivedValue { get; set; }
+    public int StoredValue { get; set; }
+    public int ReceivedValue { get; set; }
 
     public override void UpdateMission(int missionValue)
     {
-        receivedValue = missionValue;
-        if ((inOneRun ? missionValue : storedValue + missionValue) > requiredCoins)
+        ReceivedValue = missionValue;
+        if ((inOneRun ? missionValue : StoredValue + missionValue) > requiredCoins)
             isCompleted = true;
     }
 
     /// <remarks>The last run's report is cleared too, or a retry would store it a second time.</remarks>
-    public override void SetStoredValue(int savedValue) => (storedValue, receivedValue) = (savedValue, 0);
+    public override void SetStoredValue(int savedValue) => (StoredValue, ReceivedValue) = (savedValue, 0);
 
-    public override int MissionData() => inOneRun ? 0 : storedValue + receivedValue;
+    public override int MissionData() => inOneRun ? 0 : StoredValue + ReceivedValue;
 
-    public override string MissionStatus() => Progress(storedValue + receivedValue, requiredCoins);
+    public override string MissionStatus() => Progress(StoredValue + ReceivedValue, requiredCoins);
 }

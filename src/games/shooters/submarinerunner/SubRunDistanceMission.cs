@@ -13,16 +13,16 @@ public sealed class SubRunDistanceMission : SubRunMissionTemplate
 
     public int requiredDistance { get; init; }
     public DistanceMissionType missionType { get; init; }
-    public int storedValue { get; set; }
-    public int receivedValue { get; set; }
+    public int StoredValue { get; set; }
+    public int ReceivedValue { get; set; }
 
     public override void UpdateMission(int distance, int collectedCoins, bool powerupUsed)
     {
-        receivedValue = distance;
+        ReceivedValue = distance;
         var done = missionType switch
         {
             DistanceMissionType.InOneRun => distance > requiredDistance,
-            DistanceMissionType.InMultipleRun => storedValue + distance > requiredDistance,
+            DistanceMissionType.InMultipleRun => StoredValue + distance > requiredDistance,
             DistanceMissionType.NoCoin => collectedCoins == 0 && distance > requiredDistance,
             _ => distance > requiredDistance && !powerupUsed,
         };
@@ -31,10 +31,10 @@ public sealed class SubRunDistanceMission : SubRunMissionTemplate
     }
 
     /// <remarks>The last run's report is cleared too, or a retry would store it a second time.</remarks>
-    public override void SetStoredValue(int savedValue) => (storedValue, receivedValue) = (savedValue, 0);
+    public override void SetStoredValue(int savedValue) => (StoredValue, ReceivedValue) = (savedValue, 0);
 
     public override int MissionData() =>
-        missionType == DistanceMissionType.InMultipleRun ? storedValue + receivedValue : 0;
+        missionType == DistanceMissionType.InMultipleRun ? StoredValue + ReceivedValue : 0;
 
-    public override string MissionStatus() => Progress(storedValue + receivedValue, requiredDistance);
+    public override string MissionStatus() => Progress(StoredValue + ReceivedValue, requiredDistance);
 }

@@ -8,7 +8,7 @@ public sealed class SubRunLevelGenerator : Component
     private const float HangarExitSeconds = 4.75f;
     private const float ReturnSeconds = 0.5f;
 
-    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
     public required List<SubRunMovingLayer> movingLayers { get; init; }
     public required List<SubRunScrollingLayer> scrollingLayers { get; init; }
@@ -129,7 +129,7 @@ public sealed class SubRunLevelGenerator : Component
         foreach (var layer in scrollingLayers)
             layer.SpeedMultiplier = SpeedMultiplier;
         particleLayer.SpeedMultiplier = SpeedMultiplier;
-        guiManager.UpdateDistance(CurrentDistance());
+        GuiManager.UpdateDistance(CurrentDistance());
         MissionManager.DistanceEvent(CurrentDistance());
     }
 

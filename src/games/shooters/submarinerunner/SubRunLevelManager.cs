@@ -9,7 +9,7 @@ public sealed class SubRunLevelManager : Component
     private const float ContinueDelay = 0.75f;
 
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
-    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
     public SubRunPowerupManager powerupManager { get; set; } = null!;
@@ -70,7 +70,7 @@ public sealed class SubRunLevelManager : Component
     {
         var distance = LevelGenerator.CurrentDistance();
         LevelGenerator.StopGeneration(SlowDownSeconds);
-        After(CrashScreenDelay, () => guiManager.ShowCrashScreen(distance));
+        After(CrashScreenDelay, () => GuiManager.ShowCrashScreen(distance));
     }
 
     public void ReviveUsed()
@@ -99,7 +99,7 @@ public sealed class SubRunLevelManager : Component
     public void CoinCollected(Vector2 contactPoint)
     {
         collectedCoins++;
-        guiManager.UpdateCoins(collectedCoins);
+        GuiManager.UpdateCoins(collectedCoins);
         LevelGenerator.AddCoinParticle(contactPoint);
         MissionManager.CoinEvent(collectedCoins);
     }
@@ -113,7 +113,7 @@ public sealed class SubRunLevelManager : Component
     public void PowerupPickup(string name)
     {
         MissionManager.CollisionEvent(name);
-        guiManager.ShowPowerup(name);
+        GuiManager.ShowPowerup(name);
     }
 
     public int CollectedCoins() => collectedCoins;

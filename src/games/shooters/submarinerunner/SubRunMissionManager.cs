@@ -7,35 +7,35 @@ public sealed class SubRunMissionManager : Component
     public const string OpenMark = "0";
     public const string NoMissionText = "Completed";
 
-    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunLevelManager LevelManager { get; set; } = null!;
     public SubRunPowerupManager powerupManager { get; set; } = null!;
     public required SubRunMissionTemplate?[] missions { get; init; }
-    public int[] missionID { get; set; } = [-1, -1, -1];
+    public int[] MissionID { get; set; } = [-1, -1, -1];
     public int[] missionData { get; set; } = [0, 0, 0];
-    public string data { get; set; } = "";
+    public string Data { get; set; } = "";
 
     public void LoadData()
     {
         var save = SubRunSaveManager.Instance;
-        (missionID, missionData, data) = (save.MissionIds, save.MissionData, save.MissionDataText);
-        if (missions.Length < data.Length)
+        (MissionID, missionData, Data) = (save.MissionIds, save.MissionData, save.MissionDataText);
+        if (missions.Length < Data.Length)
             ResetMissions();
-        else if (missions.Length > data.Length)
+        else if (missions.Length > Data.Length)
             AddNewMissions();
         for (var i = 0; i < missions.Length; i++)
         {
-            if (data[i] == DoneMark[0])
+            if (Data[i] == DoneMark[0])
                 missions[i]?.SetCompletition(true);
         }
-        for (var slot = 0; slot < missionID.Length; slot++)
+        for (var slot = 0; slot < MissionID.Length; slot++)
         {
             if (IsFree(slot))
                 GetNewMission(slot);
         }
-        for (var slot = 0; slot < missionID.Length; slot++)
+        for (var slot = 0; slot < MissionID.Length; slot++)
         {
-            if (missionID[slot] != -1 && missions[missionID[slot]] is { } mission && !mission.IsCompleted())
+            if (MissionID[slot] != -1 && missions[MissionID[slot]] is { } mission && !mission.IsCompleted())
                 mission.SetStoredValue(missionData[slot]);
         }
         save.SaveMissionData();
@@ -43,18 +43,18 @@ public sealed class SubRunMissionManager : Component
 
     public void SaveData()
     {
-        var progress = new int[missionID.Length];
-        for (var slot = 0; slot < missionID.Length; slot++)
-            progress[slot] = missionID[slot] == -1 ? 0 : missions[missionID[slot]]?.MissionData() ?? 0;
+        var progress = new int[MissionID.Length];
+        for (var slot = 0; slot < MissionID.Length; slot++)
+            progress[slot] = MissionID[slot] == -1 ? 0 : missions[MissionID[slot]]?.MissionData() ?? 0;
         missionData = progress;
         var save = SubRunSaveManager.Instance;
-        (save.MissionData, save.MissionIds, save.MissionDataText) = (missionData, missionID, data);
+        (save.MissionData, save.MissionIds, save.MissionDataText) = (missionData, MissionID, Data);
         save.SaveMissionData();
     }
 
     public void DistanceEvent(int distance)
     {
-        for (var slot = 0; slot < missionID.Length; slot++)
+        for (var slot = 0; slot < MissionID.Length; slot++)
         {
             if (Open<SubRunDistanceMission>(slot) is { } mission)
             {
@@ -77,19 +77,19 @@ public sealed class SubRunMissionManager : Component
     }
 
     public string[] GetMissionTexts() =>
-        [.. missionID.Select(id => id < 0 ? NoMissionText : missions[id]?.MissionDescription() ?? "")];
+        [.. MissionID.Select(id => id < 0 ? NoMissionText : missions[id]?.MissionDescription() ?? "")];
 
-    public string[] GetMissionStats() => [.. missionID.Select(id => id < 0 ? "" : missions[id]?.MissionStatus() ?? "")];
+    public string[] GetMissionStats() => [.. MissionID.Select(id => id < 0 ? "" : missions[id]?.MissionStatus() ?? "")];
 
     public void MissionCompleted(int id)
     {
-        var index = missionID[id];
-        guiManager.ShowMissionComplete(missions[index]!.MissionDescription());
-        data = data[..index] + DoneMark + data[(index + 1)..];
+        var index = MissionID[id];
+        GuiManager.ShowMissionComplete(missions[index]!.MissionDescription());
+        Data = Data[..index] + DoneMark + Data[(index + 1)..];
         SaveData();
-        if (guiManager.InPlayMode())
+        if (GuiManager.InPlayMode())
             return;
-        for (var slot = 0; slot < missionID.Length; slot++)
+        for (var slot = 0; slot < MissionID.Length; slot++)
         {
             if (IsFree(slot))
                 GetNewMission(slot);
@@ -98,42 +98,42 @@ public sealed class SubRunMissionManager : Component
 
     public void GetNewMission(int id)
     {
-        for (var k = 0; k < data.Length; k++)
+        for (var k = 0; k < Data.Length; k++)
         {
-            if (data[k] == OpenMark[0] && !missionID.Contains(k))
+            if (Data[k] == OpenMark[0] && !MissionID.Contains(k))
             {
-                (missionID[id], missionData[id]) = (k, 0);
+                (MissionID[id], missionData[id]) = (k, 0);
                 return;
             }
         }
-        (missionID[id], missionData[id]) = (-1, 0);
+        (MissionID[id], missionData[id]) = (-1, 0);
     }
 
     public void ResetMissions()
     {
-        data = new string(OpenMark[0], missions.Length);
-        missionID = [-1, -1, -1];
+        Data = new string(OpenMark[0], missions.Length);
+        MissionID = [-1, -1, -1];
         missionData = [0, 0, 0];
         var save = SubRunSaveManager.Instance;
-        (save.MissionIds, save.MissionData, save.MissionDataText) = (missionID, missionData, data);
+        (save.MissionIds, save.MissionData, save.MissionDataText) = (MissionID, missionData, Data);
     }
 
     public void AddNewMissions()
     {
-        data = data.PadRight(missions.Length, OpenMark[0]);
-        SubRunSaveManager.Instance.MissionDataText = data;
+        Data = Data.PadRight(missions.Length, OpenMark[0]);
+        SubRunSaveManager.Instance.MissionDataText = Data;
     }
 
-    private bool IsFree(int slot) => missionID[slot] == -1 || missions[missionID[slot]]?.IsCompleted() != false;
+    private bool IsFree(int slot) => MissionID[slot] == -1 || missions[MissionID[slot]]?.IsCompleted() != false;
 
     private T? Open<T>(int slot)
         where T : SubRunMissionTemplate =>
-        missionID[slot] != -1 && missions[missionID[slot]] is T mission && !mission.IsCompleted() ? mission : null;
+        MissionID[slot] != -1 && missions[MissionID[slot]] is T mission && !mission.IsCompleted() ? mission : null;
 
     private void ReportNumber<T>(int value)
         where T : SubRunMissionTemplate
     {
-        for (var slot = 0; slot < missionID.Length; slot++)
+        for (var slot = 0; slot < MissionID.Length; slot++)
         {
             if (Open<T>(slot) is { } mission)
             {
@@ -146,7 +146,7 @@ public sealed class SubRunMissionManager : Component
     private void ReportName<T>(string name)
         where T : SubRunMissionTemplate
     {
-        for (var slot = 0; slot < missionID.Length; slot++)
+        for (var slot = 0; slot < MissionID.Length; slot++)
         {
             if (Open<T>(slot) is { } mission)
             {

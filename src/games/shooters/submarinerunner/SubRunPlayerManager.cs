@@ -17,7 +17,7 @@ public sealed class SubRunPlayerManager : Component
     private const float LeaveDockSeconds = 0.5f;
 
     public SubRunLevelManager LevelManager { get; set; } = null!;
-    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunGUIManager GuiManager { get; set; } = null!;
     public required Sprite[] subTextures { get; init; }
     public required SpriteRenderer subRenderer { get; init; }
     public required Node extraSpeedFront { get; init; }
@@ -33,13 +33,13 @@ public sealed class SubRunPlayerManager : Component
     public required ParticleEmitter reviveParticle { get; init; }
     public required PolygonCollider2D normalCollider { get; init; }
     public required CircleCollider2D shieldCollider { get; init; }
-    public SubRunPlayerStatus playerStatus { get; set; }
+    public SubRunPlayerStatus PlayerStatus { get; set; }
     public SubRunPlayerState PlayerState { get; set; } = SubRunPlayerState.Disabled;
     public SubRunPlayerVulnerability PlayerVulnerability { get; set; } = SubRunPlayerVulnerability.Disabled;
     public SubRunPowerupUsage PowerupUsage { get; set; } = SubRunPowerupUsage.Disabled;
     public int CurrentSkinID { get; set; }
     public float speed { get; set; }
-    public float newSpeed { get; set; }
+    public float NewSpeed { get; set; }
     public float RotationDiv { get; set; }
     public Vector3 NewRotation { get; set; }
     public float DistanceToMax { get; set; }
@@ -59,7 +59,7 @@ public sealed class SubRunPlayerManager : Component
     {
         NewRotation = Vector3.Zero;
         StartingPos = Node.Position2D;
-        playerStatus = SubRunPlayerStatus.Idle;
+        PlayerStatus = SubRunPlayerStatus.Idle;
         PlayerState = SubRunPlayerState.Disabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         PowerupUsage = SubRunPowerupUsage.Disabled;
@@ -70,7 +70,7 @@ public sealed class SubRunPlayerManager : Component
 
     public void EnableSubmarine()
     {
-        playerStatus = SubRunPlayerStatus.Idle;
+        PlayerStatus = SubRunPlayerStatus.Idle;
         PlayerState = SubRunPlayerState.Enabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Enabled;
         PowerupUsage = SubRunPowerupUsage.Enabled;
@@ -82,7 +82,7 @@ public sealed class SubRunPlayerManager : Component
     public void Reset()
     {
         NewRotation = Vector3.Zero;
-        playerStatus = SubRunPlayerStatus.Idle;
+        PlayerStatus = SubRunPlayerStatus.Idle;
         PlayerState = SubRunPlayerState.Disabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
         PowerupUsage = SubRunPowerupUsage.Disabled;
@@ -102,9 +102,9 @@ public sealed class SubRunPlayerManager : Component
 
     public void UpdateInput(bool inputActive)
     {
-        playerStatus = (playerStatus, inputActive) switch
+        PlayerStatus = (PlayerStatus, inputActive) switch
         {
-            (SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed, _) => playerStatus,
+            (SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed, _) => PlayerStatus,
             (SubRunPlayerStatus.MovinUp, false) => SubRunPlayerStatus.MovingDown,
             _ => SubRunPlayerStatus.MovinUp,
         };
@@ -115,7 +115,7 @@ public sealed class SubRunPlayerManager : Component
     public void ChangeSkin(int id)
     {
         CurrentSkinID = id;
-        if (playerStatus != SubRunPlayerStatus.Crashed)
+        if (PlayerStatus != SubRunPlayerStatus.Crashed)
             subRenderer.Sprite = Intact(id);
     }
 
@@ -192,7 +192,7 @@ public sealed class SubRunPlayerManager : Component
     {
         if (PlayerState != SubRunPlayerState.Enabled)
             return;
-        switch (playerStatus)
+        switch (PlayerStatus)
         {
             case SubRunPlayerStatus.MovinUp or SubRunPlayerStatus.MovingDown:
                 CalculateDistances();
@@ -215,7 +215,7 @@ public sealed class SubRunPlayerManager : Component
     public void CalculateMovement()
     {
         var step = maxVerticalSpeed * Time.DeltaTime;
-        if (playerStatus == SubRunPlayerStatus.MovinUp)
+        if (PlayerStatus == SubRunPlayerStatus.MovinUp)
         {
             speed += step;
             if (DistanceToMin < depthEdge)
@@ -252,7 +252,7 @@ public sealed class SubRunPlayerManager : Component
             if (height < FallSlowsWithin)
             {
                 var floor = FloorPull * maxVerticalSpeed * (target - Node.Position.Y);
-                newSpeed = floor;
+                NewSpeed = floor;
                 if (speed < floor)
                     speed = floor;
             }
@@ -261,7 +261,7 @@ public sealed class SubRunPlayerManager : Component
                 smoke.Play();
             return;
         }
-        playerStatus = SubRunPlayerStatus.Crashed;
+        PlayerStatus = SubRunPlayerStatus.Crashed;
         LevelManager.StopLevel();
         After(SmokeSeconds, DisableSmoke);
     }
@@ -286,7 +286,7 @@ public sealed class SubRunPlayerManager : Component
         var rise = MathF.Abs(Node.Position.Y - maxDepth);
         MoveBy(new(0, rise), ReviveStep);
         yield return Wait.Seconds(ReviveStep);
-        playerStatus = SubRunPlayerStatus.Idle;
+        PlayerStatus = SubRunPlayerStatus.Idle;
         PlayerState = SubRunPlayerState.Enabled;
         PlayerVulnerability = SubRunPlayerVulnerability.Enabled;
         PlayBubbles();
@@ -298,16 +298,16 @@ public sealed class SubRunPlayerManager : Component
 
     private void UpperRule()
     {
-        newSpeed = maxVerticalSpeed * (minDepth - Node.Position.Y) / depthEdge;
-        if (speed > newSpeed)
-            speed = newSpeed;
+        NewSpeed = maxVerticalSpeed * (minDepth - Node.Position.Y) / depthEdge;
+        if (speed > NewSpeed)
+            speed = NewSpeed;
     }
 
     private void LowerRule()
     {
-        newSpeed = maxVerticalSpeed * (maxDepth - Node.Position.Y) / depthEdge;
-        if (speed < newSpeed)
-            speed = newSpeed;
+        NewSpeed = maxVerticalSpeed * (maxDepth - Node.Position.Y) / depthEdge;
+        if (speed < NewSpeed)
+            speed = NewSpeed;
     }
 
     private Sprite Intact(int skin) => subTextures[2 * skin + 1];
@@ -340,12 +340,12 @@ public sealed class SubRunPlayerManager : Component
             {
                 case SubRunPlayerVulnerability.Shielded:
                     CollapseShield();
-                    guiManager.ShowAvailablePowerups();
+                    GuiManager.ShowAvailablePowerups();
                     break;
                 case SubRunPlayerVulnerability.Enabled:
                     PlayerVulnerability = SubRunPlayerVulnerability.Disabled;
                     PowerupUsage = SubRunPowerupUsage.Disabled;
-                    playerStatus = SubRunPlayerStatus.Sinking;
+                    PlayerStatus = SubRunPlayerStatus.Sinking;
                     subRenderer.Sprite = subTextures[2 * CurrentSkinID];
                     bubbles.Stop();
                     break;

@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 public sealed class SubRunPowerupManager : Component
 {
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
-    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
     public SubRunSonicBlast sonicBlast { get; set; } = null!;
     public float extraSpeedFactor { get; init; } = 3;
@@ -54,7 +54,7 @@ public sealed class SubRunPowerupManager : Component
         }
         LevelGenerator.EndExtraSpeed();
         PlayerManager.DisableExtraSpeed();
-        guiManager.ShowAvailablePowerups();
+        GuiManager.ShowAvailablePowerups();
     }
 
     private void SendWave()

@@ -4,7 +4,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 public sealed class SubRunSonicBlast : Component
 {
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
-    public SubRunGUIManager guiManager { get; set; } = null!;
+    public SubRunGUIManager GuiManager { get; set; } = null!;
     public Vector2 startPosition { get; init; }
     public Vector2 endPosition { get; init; }
     public float time { get; init; } = 1;
@@ -36,7 +36,7 @@ public sealed class SubRunSonicBlast : Component
                     SubRunObjects.TurnOn(child, false);
             }
         }
-        guiManager.ShowAvailablePowerups();
+        GuiManager.ShowAvailablePowerups();
         Reset();
     }
 

@@ -316,29 +316,29 @@ internal static class SubmarineRunnerScene
         SubRunSonicBlast sonicBlast
     )
     {
-        (level.PlayerManager, level.guiManager, level.LevelGenerator, level.MissionManager, level.powerupManager) = (
+        (level.PlayerManager, level.GuiManager, level.LevelGenerator, level.MissionManager, level.powerupManager) = (
             player,
             gui,
             generator,
             missions,
             powerupManager
         );
-        (generator.guiManager, generator.MissionManager) = (gui, missions);
-        (player.LevelManager, player.guiManager) = (level, gui);
+        (generator.GuiManager, generator.MissionManager) = (gui, missions);
+        (player.LevelManager, player.GuiManager) = (level, gui);
         (gui.LevelManager, gui.MissionManager, gui.PlayerManager, gui.powerupManager) = (
             level,
             missions,
             player,
             powerupManager
         );
-        (missions.guiManager, missions.LevelManager, missions.powerupManager) = (gui, level, powerupManager);
+        (missions.GuiManager, missions.LevelManager, missions.powerupManager) = (gui, level, powerupManager);
         (
             powerupManager.LevelGenerator,
-            powerupManager.guiManager,
+            powerupManager.GuiManager,
             powerupManager.PlayerManager,
             powerupManager.sonicBlast
         ) = (generator, gui, player, sonicBlast);
-        (sonicBlast.LevelGenerator, sonicBlast.guiManager) = (generator, gui);
+        (sonicBlast.LevelGenerator, sonicBlast.GuiManager) = (generator, gui);
         SubRunObjects.Descendant(gui.mainUI, SubRunInterface.InputAreaName)!.Get<SubRunInputManager>()!.PlayerManager =
             player;
     }

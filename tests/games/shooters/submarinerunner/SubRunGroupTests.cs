@@ -23,7 +23,7 @@ public sealed class SubRunGroupTests
             var recycled = 0;
             SubRunPilot.Steer(app, player, 30, until: () => recycled++ > 0 && !group.Active);
             Assert.True(
-                player.playerStatus is not (SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed),
+                player.PlayerStatus is not (SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed),
                 $"{group.Name} sank the submarine"
             );
             Assert.False(group.Active, $"{group.Name} never left");

@@ -74,7 +74,7 @@ internal static class SubRunPilot
         var held = false;
         for (
             var time = 0f;
-            time < 60 && player.playerStatus != SubRunPlayerStatus.Sinking;
+            time < 60 && player.PlayerStatus != SubRunPlayerStatus.Sinking;
             time += FramesEachDecision / 60f
         )
         {
@@ -91,11 +91,11 @@ internal static class SubRunPilot
         }
         if (held)
             app.Release();
-        Assert.Equal(SubRunPlayerStatus.Sinking, player.playerStatus);
+        Assert.Equal(SubRunPlayerStatus.Sinking, player.PlayerStatus);
     }
 
     private static bool IsDown(SubRunPlayerManager player) =>
-        player.playerStatus is SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed;
+        player.PlayerStatus is SubRunPlayerStatus.Sinking or SubRunPlayerStatus.Crashed;
 
     /// <summary>Whether every plan runs into something: the moment for a power-up that clears the way.</summary>
     public static bool Trapped(SubRunPlayerManager player, SubRunLevelGenerator generator) =>

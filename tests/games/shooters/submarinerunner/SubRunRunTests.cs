@@ -72,9 +72,9 @@ public sealed class SubRunRunTests
         app.Wait(3);
         Assert.InRange(player.Node.Position.Y, player.minDepth - 0.05f, player.minDepth + 0.01f);
         app.Release();
-        Assert.Equal(SubRunPlayerStatus.MovingDown, player.playerStatus);
+        Assert.Equal(SubRunPlayerStatus.MovingDown, player.PlayerStatus);
         player.UpdateInput(false);
-        Assert.Equal(SubRunPlayerStatus.MovinUp, player.playerStatus);
+        Assert.Equal(SubRunPlayerStatus.MovinUp, player.PlayerStatus);
     }
 
     [Fact]
@@ -101,8 +101,8 @@ public sealed class SubRunRunTests
         var (generator, player, gui) = Start(app);
         app.Wait(0.6f);
         Torpedo(app, generator, player);
-        Assert.Equal(SubRunPlayerStatus.Sinking, player.playerStatus);
-        app.WaitUntil(() => player.playerStatus == SubRunPlayerStatus.Crashed, 10);
+        Assert.Equal(SubRunPlayerStatus.Sinking, player.PlayerStatus);
+        app.WaitUntil(() => player.PlayerStatus == SubRunPlayerStatus.Crashed, 10);
         Assert.InRange(player.Node.Position.Y, player.FloorY - 0.1f, player.FloorY + 0.1f);
         var atStop = generator.CurrentDistance();
         app.Wait(2.1f);
@@ -129,7 +129,7 @@ public sealed class SubRunRunTests
         );
         app.Wait(0.6f);
         Torpedo(app, generator, player);
-        app.WaitUntil(() => player.playerStatus == SubRunPlayerStatus.Crashed, 10).Wait(2.6f);
+        app.WaitUntil(() => player.PlayerStatus == SubRunPlayerStatus.Crashed, 10).Wait(2.6f);
         Assert.False(gui.finishMenuAnimator.Node.Active);
         var floor = player.Node.Position.Y;
         app.Tap("复活").Wait(0.6f);

@@ -45,13 +45,13 @@ public sealed class SubRunSaveTests
         save.MissionDataText = "1" + new string('0', count - 2);
         save.MissionIds = [1, 2, 3];
         missions.LoadData();
-        Assert.Equal('1', missions.data[0]);
-        Assert.Equal(count, missions.data.Length);
-        Assert.Equal([1, 2, 3], missions.missionID);
+        Assert.Equal('1', missions.Data[0]);
+        Assert.Equal(count, missions.Data.Length);
+        Assert.Equal([1, 2, 3], missions.MissionID);
 
         save.MissionDataText = "1" + new string('0', count);
         missions.LoadData();
-        Assert.Equal(new string('0', count), missions.data);
-        Assert.Equal([0, 1, 2], missions.missionID);
+        Assert.Equal(new string('0', count), missions.Data);
+        Assert.Equal([0, 1, 2], missions.MissionID);
     }
 }

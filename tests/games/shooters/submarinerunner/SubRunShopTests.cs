@@ -43,10 +43,10 @@ public sealed class SubRunShopTests
         using var app = new TestApp();
         app.Arrive().OpenDirectly(SubmarineRunner.SceneName).Step(2);
         var missions = app.Find<SubRunMissionManager>();
-        Assert.IsType<SubRunShopMission>(missions.missions[missions.missionID[2]]);
+        Assert.IsType<SubRunShopMission>(missions.missions[missions.MissionID[2]]);
         app.Tap("Arrow").Wait(0.5f).Tap("商店").Wait(0.6f).Tap("Buy" + SubRunGUIManager.ShieldName).Step();
-        Assert.Equal([0, 1, 3], missions.missionID);
-        Assert.Equal('1', missions.data[2]);
+        Assert.Equal([0, 1, 3], missions.MissionID);
+        Assert.Equal('1', missions.Data[2]);
         Assert.True(app.Shows(missions.missions[2]!.MissionDescription()));
     }
 

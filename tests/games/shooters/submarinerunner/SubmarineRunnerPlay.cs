@@ -34,7 +34,7 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         Assert.True(app.Find<SubRunSonicBlast>().Node.Active);
         SubRunPilot.Steer(app, player, SteerSeconds - (Time.Elapsed - started));
         Assert.True(
-            player.playerStatus != SubRunPlayerStatus.Sinking,
+            player.PlayerStatus != SubRunPlayerStatus.Sinking,
             $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
         );
         Assert.True(generator.CurrentDistance() > 300, $"Only {generator.CurrentDistance()} metres");
@@ -48,7 +48,7 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         app.WaitForText("用一颗复活心继续航行", seconds: 10).Wait(0.4f).Shot("revive");
         var revives = save.Revive;
         app.Tap("复活").Wait(1.5f);
-        Assert.Equal((SubRunPlayerStatus.Idle, revives - 1), (player.playerStatus, save.Revive));
+        Assert.Equal((SubRunPlayerStatus.Idle, revives - 1), (player.PlayerStatus, save.Revive));
         SubRunPilot.Steer(app, player, 5);
         SubRunPilot.Crash(app, player);
         app.WaitForText("潜艇沉没了", seconds: 20).Wait(1).Shot("over");
