@@ -3,44 +3,44 @@ namespace Lumora.Games.Puzzles.PetShield;
 /// <summary>The tuning of a level scene: the friction and bounce of each kind of thing, and the line's thickness and mass.</summary>
 public sealed class PetGuardAdjustment(PetGuardDrawingManager drawingManager) : Component
 {
-    public float characterFriction { get; init; } = 0.6f;
-    public float characterBounciness { get; init; }
-    public float targetFriction { get; init; } = 0.4f;
-    public float targetBounciness { get; init; } = 0.2f;
-    public float greenObstacleFriction { get; init; } = 0.9f;
-    public float greenObstacleBounciness { get; init; }
-    public float yellowObstacleFriction { get; init; } = 0.5f;
-    public float yellowObstacleBounciness { get; init; }
-    public float lineFriction { get; init; } = 0.9f;
-    public float lineBounciness { get; init; }
-    public float lineThickness { get; init; } = 0.24f;
-    public float lineMass { get; init; } = 0.3f;
+    public float CharacterFriction { get; init; } = 0.6f;
+    public float CharacterBounciness { get; init; }
+    public float TargetFriction { get; init; } = 0.4f;
+    public float TargetBounciness { get; init; } = 0.2f;
+    public float GreenObstacleFriction { get; init; } = 0.9f;
+    public float GreenObstacleBounciness { get; init; }
+    public float YellowObstacleFriction { get; init; } = 0.5f;
+    public float YellowObstacleBounciness { get; init; }
+    public float LineFriction { get; init; } = 0.9f;
+    public float LineBounciness { get; init; }
+    public float LineThickness { get; init; } = 0.24f;
+    public float LineMass { get; init; } = 0.3f;
 
     /// <summary>The colliders that take each material: the dogs, the bees, the bricks and the glass.</summary>
-    public List<Collider2D> characterPhysicsMaterial2D { get; } = [];
-    public List<Collider2D> targetPhysicsMaterial2D { get; } = [];
-    public List<Collider2D> greenObstaclePhysicsMaterial2D { get; } = [];
-    public List<Collider2D> yellowObstaclePhysicsMaterial2D { get; } = [];
+    public List<Collider2D> CharacterPhysicsMaterial2D { get; } = [];
+    public List<Collider2D> TargetPhysicsMaterial2D { get; } = [];
+    public List<Collider2D> GreenObstaclePhysicsMaterial2D { get; } = [];
+    public List<Collider2D> YellowObstaclePhysicsMaterial2D { get; } = [];
 
-    public static PetGuardAdjustment? instance => Scenes.Active.Get<Holder>().Instance;
+    public static PetGuardAdjustment? Instance => Scenes.Active.Get<Holder>().Instance;
 
-    public PetGuardDrawingManager drawingManager { get; } = drawingManager;
+    public PetGuardDrawingManager DrawingManager { get; } = drawingManager;
 
-    public void setConfigure()
+    public void SetConfigure()
     {
-        Apply(characterPhysicsMaterial2D, characterFriction, characterBounciness);
-        Apply(targetPhysicsMaterial2D, targetFriction, targetBounciness);
-        Apply(greenObstaclePhysicsMaterial2D, greenObstacleFriction, greenObstacleBounciness);
-        Apply(yellowObstaclePhysicsMaterial2D, yellowObstacleFriction, yellowObstacleBounciness);
-        (drawingManager.Friction, drawingManager.Bounce) = (lineFriction, lineBounciness);
-        drawingManager.widthStart = drawingManager.widthEnd = lineThickness;
-        drawingManager.massScale = lineMass;
+        Apply(CharacterPhysicsMaterial2D, CharacterFriction, CharacterBounciness);
+        Apply(TargetPhysicsMaterial2D, TargetFriction, TargetBounciness);
+        Apply(GreenObstaclePhysicsMaterial2D, GreenObstacleFriction, GreenObstacleBounciness);
+        Apply(YellowObstaclePhysicsMaterial2D, YellowObstacleFriction, YellowObstacleBounciness);
+        (DrawingManager.Friction, DrawingManager.Bounce) = (LineFriction, LineBounciness);
+        DrawingManager.WidthStart = DrawingManager.WidthEnd = LineThickness;
+        DrawingManager.MassScale = LineMass;
     }
 
     protected override void OnStart()
     {
         Scenes.Active.Get<Holder>().Instance = this;
-        setConfigure();
+        SetConfigure();
     }
 
     private static void Apply(List<Collider2D> colliders, float friction, float bounce)

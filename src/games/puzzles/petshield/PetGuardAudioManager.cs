@@ -5,11 +5,11 @@ public sealed class PetGuardAudioManager : Component
 {
     private PetGuardAudioManager(Node node)
     {
-        failAudio = node.Add(new SoundSource(PetGuardArt.Fail));
-        winAudio = node.Add(new SoundSource(PetGuardArt.Win));
-        dogAudio = node.Add(new SoundSource(PetGuardArt.Whimper));
-        buttonAudio = node.Add(new SoundSource(PetGuardArt.Click));
-        breakAudio = node.Add(new SoundSource(PetGuardArt.Crack));
+        FailAudio = node.Add(new SoundSource(PetGuardArt.Fail));
+        WinAudio = node.Add(new SoundSource(PetGuardArt.Win));
+        DogAudio = node.Add(new SoundSource(PetGuardArt.Whimper));
+        ButtonAudio = node.Add(new SoundSource(PetGuardArt.Click));
+        BreakAudio = node.Add(new SoundSource(PetGuardArt.Crack));
     }
 
     /// <summary>A sound holder with its five sources on a node of its own.</summary>
@@ -19,19 +19,19 @@ public sealed class PetGuardAudioManager : Component
         return node.Add(new PetGuardAudioManager(node));
     }
 
-    public static PetGuardAudioManager? instance => Scenes.Active.Get<Holder>().Instance;
+    public static PetGuardAudioManager? Instance => Scenes.Active.Get<Holder>().Instance;
 
-    public SoundSource failAudio { get; }
-    public SoundSource winAudio { get; }
-    public SoundSource dogAudio { get; }
-    public SoundSource buttonAudio { get; }
-    public SoundSource breakAudio { get; }
-    public int soundState { get; private set; } = 1;
-    public int musicState { get; private set; } = 1;
+    public SoundSource FailAudio { get; }
+    public SoundSource WinAudio { get; }
+    public SoundSource DogAudio { get; }
+    public SoundSource ButtonAudio { get; }
+    public SoundSource BreakAudio { get; }
+    public int SoundState { get; private set; } = 1;
+    public int MusicState { get; private set; } = 1;
 
     public event Action? OnSoundChanged;
 
-    private IEnumerable<SoundSource> Sources => [failAudio, winAudio, dogAudio, buttonAudio, breakAudio];
+    private IEnumerable<SoundSource> Sources => [FailAudio, WinAudio, DogAudio, ButtonAudio, BreakAudio];
 
     protected override void OnCreate()
     {
@@ -46,7 +46,7 @@ public sealed class PetGuardAudioManager : Component
 
     protected override void OnStart()
     {
-        musicState = Prefs.GetInt(PetGuardProgress.MusicKey, 0) == 0 ? 1 : 0;
+        MusicState = Prefs.GetInt(PetGuardProgress.MusicKey, 0) == 0 ? 1 : 0;
         if (Prefs.GetInt(PetGuardProgress.SoundKey, 0) != 0)
             TurnSoundOff();
         else
@@ -57,17 +57,17 @@ public sealed class PetGuardAudioManager : Component
 
     public void TurnSoundOff() => SetSound(0);
 
-    public void TurnMusicOn() => musicState = 1;
+    public void TurnMusicOn() => MusicState = 1;
 
-    public void TurnMusicOff() => musicState = 0;
+    public void TurnMusicOff() => MusicState = 0;
 
-    public static void Click() => instance?.buttonAudio.Play();
+    public static void Click() => Instance?.ButtonAudio.Play();
 
     private void SetSound(int state)
     {
         foreach (var source in Sources)
             source.Volume = state;
-        soundState = state;
+        SoundState = state;
         OnSoundChanged?.Invoke();
     }
 

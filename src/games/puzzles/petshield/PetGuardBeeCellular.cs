@@ -11,36 +11,36 @@ public sealed class PetGuardBeeCellular(
     private const float DelaySpread = 0.5f;
     private const float SpawnSpread = 0.5f;
 
-    public int beeTotalInCell { get; } = beeTotalInCell;
-    public float genDelay { get; } = genDelay;
-    public float currentGenDelay { get; private set; }
-    public float genTimer { get; private set; }
-    public int currentBeeTotal { get; private set; }
+    public int BeeTotalInCell { get; } = beeTotalInCell;
+    public float GenDelay { get; } = genDelay;
+    public float CurrentGenDelay { get; private set; }
+    public float GenTimer { get; private set; }
+    public int CurrentBeeTotal { get; private set; }
 
     protected override void OnStart() => NextDelay();
 
     protected override void OnUpdate()
     {
-        if (game.currentState is PetGuardGameController.STATE.DRAWING or PetGuardGameController.STATE.GAMEOVER)
+        if (game.CurrentState is PetGuardGameController.STATE.DRAWING or PetGuardGameController.STATE.GAMEOVER)
             return;
-        if (currentBeeTotal >= beeTotalInCell)
+        if (CurrentBeeTotal >= BeeTotalInCell)
             return;
-        genTimer += Time.DeltaTime;
-        if (genTimer < currentGenDelay)
+        GenTimer += Time.DeltaTime;
+        if (GenTimer < CurrentGenDelay)
             return;
-        genTimer = 0;
+        GenTimer = 0;
         CreateNewBee();
     }
 
     public PetGuardBeeController CreateNewBee()
     {
-        currentBeeTotal++;
+        CurrentBeeTotal++;
         var place = Node.Position + (SpawnSpread * Rng.Source.InsideCircle).WithZ(0);
         var bee = beePrefabs(place);
-        bee.currentState = PetGuardBeeController.STATE.MOVE;
+        bee.CurrentState = PetGuardBeeController.STATE.MOVE;
         NextDelay();
         return bee;
     }
 
-    private void NextDelay() => currentGenDelay = genDelay + Rng.Range(-DelaySpread, DelaySpread);
+    private void NextDelay() => CurrentGenDelay = GenDelay + Rng.Range(-DelaySpread, DelaySpread);
 }

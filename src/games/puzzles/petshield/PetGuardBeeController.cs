@@ -26,67 +26,67 @@ public sealed class PetGuardBeeController : Component
         float charingTime
     )
     {
-        (_game, mRigidbody, this.beeSound, _deathVfx, this.charingTime) = (game, body, beeSound, deathVfx, charingTime);
+        (_game, MRigidbody, this.BeeSound, _deathVfx, this.CharingTime) = (game, body, beeSound, deathVfx, charingTime);
         body.ContactBegan += OnContact;
     }
 
-    public Body2D mRigidbody { get; }
-    public SoundSource beeSound { get; }
-    public float charingTime { get; }
-    public STATE currentState { get; set; } = STATE.WAIT;
-    public PetGuardDogController? target { get; private set; }
-    public PetGuardTag tagtype { get; private set; }
-    public float timer { get; private set; }
+    public Body2D MRigidbody { get; }
+    public SoundSource BeeSound { get; }
+    public float CharingTime { get; }
+    public STATE CurrentState { get; set; } = STATE.WAIT;
+    public PetGuardDogController? Target { get; private set; }
+    public PetGuardTag Tagtype { get; private set; }
+    public float Timer { get; private set; }
 
     protected override void OnStart()
     {
-        var dogs = _game.currentLevel.dogList;
-        target = dogs.Count > 0 ? Rng.Pick(dogs) : null;
-        timer = 0;
+        var dogs = _game.CurrentLevel.DogList;
+        Target = dogs.Count > 0 ? Rng.Pick(dogs) : null;
+        Timer = 0;
         ToggleSound();
-        if (PetGuardAudioManager.instance is { } audio)
+        if (PetGuardAudioManager.Instance is { } audio)
             audio.OnSoundChanged += ToggleSound;
     }
 
     protected override void OnDestroy()
     {
-        if (PetGuardAudioManager.instance is { } audio)
+        if (PetGuardAudioManager.Instance is { } audio)
             audio.OnSoundChanged -= ToggleSound;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (target is null || !target.IsAlive || target.Node.IsDoomed)
+        if (Target is null || !Target.IsAlive || Target.Node.IsDoomed)
             return;
-        var from = mRigidbody.Position + new Vector2(Rng.Range(-1, 1), Rng.Range(-1, 1));
-        var away = target.Node.Position - from.WithZ(Node.Position.Z);
+        var from = MRigidbody.Position + new Vector2(Rng.Range(-1, 1), Rng.Range(-1, 1));
+        var away = Target.Node.Position - from.WithZ(Node.Position.Z);
         var aim = away.Length() <= Still ? Vector3.Zero : away.Normalized;
-        switch (currentState)
+        switch (CurrentState)
         {
             case STATE.MOVE:
-                mRigidbody.AddForce(MoveForce * aim.XY);
+                MRigidbody.AddForce(MoveForce * aim.XY);
                 break;
             case STATE.ATTACK:
-                timer += Time.PhysicsStep;
-                if (timer >= charingTime)
-                    mRigidbody.AddForce(AttackForce * aim.XY);
+                Timer += Time.PhysicsStep;
+                if (Timer >= CharingTime)
+                    MRigidbody.AddForce(AttackForce * aim.XY);
                 break;
         }
     }
 
     public void StartToAttack()
     {
-        currentState = STATE.ATTACK;
-        timer = 0;
+        CurrentState = STATE.ATTACK;
+        Timer = 0;
     }
 
-    public void ToggleSound() => beeSound.Volume = PetGuardAudioManager.instance?.soundState == 0 ? 0 : 1;
+    public void ToggleSound() => BeeSound.Volume = PetGuardAudioManager.Instance?.SoundState == 0 ? 0 : 1;
 
     private void OnContact(Contact contact)
     {
         if (Node.IsDoomed || PetGuardTagAndLayer.TagOf(contact) is not { } tag)
             return;
-        tagtype = tag;
+        Tagtype = tag;
         switch (tag)
         {
             case PetGuardTag.Dog:
@@ -97,7 +97,7 @@ public sealed class PetGuardBeeController : Component
                 StartToAttack();
                 break;
             case PetGuardTag.Lava or PetGuardTag.Water:
-                _deathVfx(mRigidbody.Position);
+                _deathVfx(MRigidbody.Position);
                 Node.Destroy();
                 break;
         }

@@ -36,36 +36,36 @@ public sealed class PetGuardDrawingManager : Component
         LineRenderer blockLine
     ) => (_camera, _path, _pointPrefab, _blockLine) = (camera, path, pointPrefab, blockLine);
 
-    public float verticesDistance { get; private set; } = 0.1f;
-    public float widthStart { get; set; } = 0.25f;
-    public float widthEnd { get; set; } = 0.25f;
-    public float massScale { get; set; } = 1;
-    public bool dynamicMass { get; set; }
-    public int massCenterPrecision { get; private set; } = 100;
-    public float gravityScale { get; private set; } = 1;
-    public Color colorStart { get; set; } = Color.White;
-    public Color colorEnd { get; set; } = Color.White;
+    public float VerticesDistance { get; private set; } = 0.1f;
+    public float WidthStart { get; set; } = 0.25f;
+    public float WidthEnd { get; set; } = 0.25f;
+    public float MassScale { get; set; } = 1;
+    public bool DynamicMass { get; set; }
+    public int MassCenterPrecision { get; private set; } = 100;
+    public float GravityScale { get; private set; } = 1;
+    public Color ColorStart { get; set; } = Color.White;
+    public Color ColorEnd { get; set; } = Color.White;
     public float Friction { get; set; } = 0.8f;
     public float Bounce { get; set; }
-    public int layerMask { get; init; }
-    public PetGuardColliderTypeChoices colliderType => PetGuardColliderTypeChoices.Polygon_Collider;
-    public bool canDraw { get; private set; } = true;
-    public bool prepareDrawFinish { get; private set; }
-    public bool isBeginDrawOnTouch { get; private set; }
-    public Vector2 touchDownPosition { get; private set; }
-    public Collider2D? mouseRay { get; private set; }
+    public int LayerMask { get; init; }
+    public PetGuardColliderTypeChoices ColliderType => PetGuardColliderTypeChoices.Polygon_Collider;
+    public bool CanDraw { get; private set; } = true;
+    public bool PrepareDrawFinish { get; private set; }
+    public bool IsBeginDrawOnTouch { get; private set; }
+    public Vector2 TouchDownPosition { get; private set; }
+    public Collider2D? MouseRay { get; private set; }
 
     /// <summary>The stroke being drawn or the last one drawn.</summary>
-    public PetGuardStroke? clone => _clone;
-    public IReadOnlyList<Vector2> newVertices => _newVertices;
-    public IReadOnlyList<Vector2> newVertices2 => _newVertices2;
-    public Node mousePointer => _mousePointer;
+    public PetGuardStroke? Clone => _clone;
+    public IReadOnlyList<Vector2> NewVertices => _newVertices;
+    public IReadOnlyList<Vector2> NewVertices2 => _newVertices2;
+    public Node MousePointer => _mousePointer;
 
     /// <summary>Raised with a stroke once it has become a solid body.</summary>
     public event Action<PetGuardStroke>? Finished;
 
     /// <summary>Counts the strokes of the scene, for their names; shared by all drawing managers of the scene.</summary>
-    public static int cloneNumber
+    public static int CloneNumber
     {
         get => Scenes.Active.Get<StrokeCounter>().Count;
         private set => Scenes.Active.Get<StrokeCounter>().Count = value;
@@ -79,70 +79,70 @@ public sealed class PetGuardDrawingManager : Component
         _pointerBody = _mousePointer.Require<Body2D>();
         _pointerCollider = _mousePointer.Require<CircleCollider2D>();
         _pointerJoint = _mousePointer.Require<TargetJoint2D>();
-        cloneNumber = 0;
-        (verticesDistance, massCenterPrecision, dynamicMass, gravityScale) = (0.1f, 100, true, 1);
+        CloneNumber = 0;
+        (VerticesDistance, MassCenterPrecision, DynamicMass, GravityScale) = (0.1f, 100, true, 1);
         _posCount = 0;
         _blockLine.Node.Active = false;
     }
 
-    protected override void OnPhysicsStep() => _pointerJoint.Target = getTouchPosition();
+    protected override void OnPhysicsStep() => _pointerJoint.Target = GetTouchPosition();
 
     protected override void OnUpdate()
     {
         // A stroke under way ends with any release, over a control or not, so none is left hanging as a trigger.
         if (Pointer.IsOverUi)
         {
-            if (fixGetMouseButtonUp() && prepareDrawFinish)
-                onTouchUp();
+            if (FixGetMouseButtonUp() && PrepareDrawFinish)
+                OnTouchUp();
             return;
         }
-        mouseRay = Physics2D.OverlapPoint(getTouchPosition(), layerMask);
-        if (fixGetMouseButtonDown())
-            onTouchDown();
-        if (fixGetMouseButton())
-            onTouchMove();
-        if (fixGetMouseButtonUp())
-            onTouchUp();
+        MouseRay = Physics2D.OverlapPoint(GetTouchPosition(), LayerMask);
+        if (FixGetMouseButtonDown())
+            OnTouchDown();
+        if (FixGetMouseButton())
+            OnTouchMove();
+        if (FixGetMouseButtonUp())
+            OnTouchUp();
     }
 
-    public void onTouchDown()
+    public void OnTouchDown()
     {
         _newVertices.Clear();
         _newVerticesForDistance.Clear();
-        prepareDrawFinish = false;
-        isBeginDrawOnTouch = false;
-        initCanDraw();
-        if (canDraw)
-            initDrawWhenTouch();
+        PrepareDrawFinish = false;
+        IsBeginDrawOnTouch = false;
+        InitCanDraw();
+        if (CanDraw)
+            InitDrawWhenTouch();
     }
 
-    public void onTouchMove()
+    public void OnTouchMove()
     {
-        if (!prepareDrawFinish)
-            initCanDraw();
-        if (!canDraw)
+        if (!PrepareDrawFinish)
+            InitCanDraw();
+        if (!CanDraw)
             return;
-        if (isBeginDrawOnTouch)
+        if (IsBeginDrawOnTouch)
             DrawVisibleLine();
-        else if (Vector2.Distance(getTouchPosition(), touchDownPosition) > BeginDistance)
+        else if (Vector2.Distance(GetTouchPosition(), TouchDownPosition) > BeginDistance)
         {
-            isBeginDrawOnTouch = true;
-            prepareDraw();
+            IsBeginDrawOnTouch = true;
+            PrepareDraw();
         }
     }
 
-    public void onTouchUp()
+    public void OnTouchUp()
     {
-        setBlockLineVisible(false);
-        if (canDraw && !isBeginDrawOnTouch)
+        SetBlockLineVisible(false);
+        if (CanDraw && !IsBeginDrawOnTouch)
         {
-            makeAPoint(getTouchPosition().X, getTouchPosition().Y, 0);
+            MakeAPoint(GetTouchPosition().X, GetTouchPosition().Y, 0);
             return;
         }
-        if (canDraw && _clone is { } stroke)
+        if (CanDraw && _clone is { } stroke)
         {
             _pointerCollider.IsTrigger = true;
-            var finished = makeLinePhysics(stroke);
+            var finished = MakeLinePhysics(stroke);
             _posCount = 0;
             if (finished)
             {
@@ -151,41 +151,41 @@ public sealed class PetGuardDrawingManager : Component
             }
             else
             {
-                cloneNumber--;
+                CloneNumber--;
                 stroke.Node.Destroy();
                 _clone = null;
-                makeAPoint(_mousePointer.Position.X, _mousePointer.Position.Y, 0);
+                MakeAPoint(_mousePointer.Position.X, _mousePointer.Position.Y, 0);
             }
         }
         Enabled = false;
     }
 
     /// <summary>A press may draw unless it lies on a thing of the mask or on a control.</summary>
-    public void initCanDraw() => canDraw = mouseRay is null && !Pointer.IsOverUi;
+    public void InitCanDraw() => CanDraw = MouseRay is null && !Pointer.IsOverUi;
 
-    public void initDrawWhenTouch()
+    public void InitDrawWhenTouch()
     {
-        _pointerBody.Position = getTouchPosition();
-        touchDownPosition = getTouchPosition();
+        _pointerBody.Position = GetTouchPosition();
+        TouchDownPosition = GetTouchPosition();
     }
 
-    public void prepareDraw() => StarPrefab();
+    public void PrepareDraw() => StarPrefab();
 
     /// <summary>Makes the stroke object of this touch, a trigger with no outline yet.</summary>
     public void StarPrefab()
     {
-        _pointerBody.Position = getTouchPosition();
+        _pointerBody.Position = GetTouchPosition();
         _pointerCollider.IsTrigger = true;
-        _mousePointer.LocalScale = new(widthEnd);
+        _mousePointer.LocalScale = new(WidthEnd);
         var stroke = _path();
-        stroke.Node.Name = StrokeName + cloneNumber++;
+        stroke.Node.Name = StrokeName + CloneNumber++;
         stroke.Node.Position = Vector3.Zero;
         stroke.Body.Kind = BodyKind.Kinematic;
-        stroke.Body.GravityScale = gravityScale;
+        stroke.Body.GravityScale = GravityScale;
         stroke.Body.CenterOfMass = Vector2.Zero;
-        stroke.Line.Gradient = new(colorStart, colorEnd);
-        stroke.Line.Width = widthStart;
-        stroke.Line.WidthCurve = widthStart > 0 ? Curve.Linear((0, 1), (1, widthEnd / widthStart)) : null;
+        stroke.Line.Gradient = new(ColorStart, ColorEnd);
+        stroke.Line.Width = WidthStart;
+        stroke.Line.WidthCurve = WidthStart > 0 ? Curve.Linear((0, 1), (1, WidthEnd / WidthStart)) : null;
         _newVertices.Clear();
         _newVerticesForDistance.Clear();
         _newVertices2.Clear();
@@ -198,7 +198,7 @@ public sealed class PetGuardDrawingManager : Component
         stroke.Collider.IsTrigger = true;
         (_centerOfMass, _centerOfMassCount) = (Vector2.Zero, 0);
         _clone = stroke;
-        prepareDrawFinish = true;
+        PrepareDrawFinish = true;
     }
 
     /// <summary>Extends the stroke to the pointer when it has gone far enough and nothing stands between.</summary>
@@ -208,15 +208,15 @@ public sealed class PetGuardDrawingManager : Component
             return;
         var last = _newVerticesForDistance[_posCount];
         var here = _pointerBody.Position;
-        if (Vector2.Distance(here, last) <= verticesDistance)
+        if (Vector2.Distance(here, last) <= VerticesDistance)
             return;
-        setBlockLineVisible(true);
-        if (!canPassWhenDraw(last.X, last.Y, here.X, here.Y))
+        SetBlockLineVisible(true);
+        if (!CanPassWhenDraw(last.X, last.Y, here.X, here.Y))
         {
-            setBlockLine(last, getTouchPosition());
+            SetBlockLine(last, GetTouchPosition());
             return;
         }
-        setBlockLineVisible(false);
+        SetBlockLineVisible(false);
         _posCount++;
         stroke.Line.Add(here);
         _newVerticesForDistance.Add(here);
@@ -226,10 +226,10 @@ public sealed class PetGuardDrawingManager : Component
         (stroke.Collider.Friction, stroke.Collider.Bounce) = (Friction, Bounce);
     }
 
-    public void drawing() => DrawVisibleLine();
+    public void Drawing() => DrawVisibleLine();
 
     /// <summary>Whether the straight way between two points meets nothing but the pointer, strokes and targets.</summary>
-    public bool canPassWhenDraw(float beginX, float beginY, float endX, float endY)
+    public bool CanPassWhenDraw(float beginX, float beginY, float endX, float endY)
     {
         var (begin, end) = (new Vector2(beginX, beginY), new Vector2(endX, endY));
         var distance = Vector2.Distance(begin, end);
@@ -247,20 +247,20 @@ public sealed class PetGuardDrawingManager : Component
         return true;
     }
 
-    public void setBlockLine(Vector2 begin, Vector2 end)
+    public void SetBlockLine(Vector2 begin, Vector2 end)
     {
         _blockLine.SetPoints(begin, end);
-        setBlockLineVisible(true);
+        SetBlockLineVisible(true);
     }
 
-    public void setBlockLineVisible(bool visible) => _blockLine.Node.Active = visible;
+    public void SetBlockLineVisible(bool visible) => _blockLine.Node.Active = visible;
 
     /// <summary>Closes the outline, gives the stroke its mass and balance point and lets it fall. False: too short.</summary>
-    public bool makeLinePhysics(PetGuardStroke stroke)
+    public bool MakeLinePhysics(PetGuardStroke stroke)
     {
         var points = new List<Vector2>(_newVertices) { _mousePointer.Position2D };
         // Too short a stroke is discarded before any width or balance point is worked out from it.
-        if (points.Count < 3 || (widthStart == 0 && widthEnd == 0))
+        if (points.Count < 3 || (WidthStart == 0 && WidthEnd == 0))
             return false;
         stroke.Collider.IsTrigger = false;
         _newVertices.Clear();
@@ -282,33 +282,33 @@ public sealed class PetGuardDrawingManager : Component
         for (var i = 0; i < accepted - 1; i++)
         {
             var (a, b) = (_newVertices[i], _newVertices[i + 1]);
-            var samples = (int)MathF.Floor(Vector2.Distance(a, b) * massCenterPrecision) + 1;
+            var samples = (int)MathF.Floor(Vector2.Distance(a, b) * MassCenterPrecision) + 1;
             _centerOfMass += (a + b) / 2 * samples;
             _centerOfMassCount += samples;
         }
-        body.Mass = dynamicMass ? (body.Mass + accepted) * massScale : massScale;
+        body.Mass = DynamicMass ? (body.Mass + accepted) * MassScale : MassScale;
         _centerOfMass /= _centerOfMassCount;
     }
 
     /// <summary>Drops a dot, which falls as a small ball.</summary>
-    public Node makeAPoint(float x, float y, float z) => _pointPrefab(new(x, y), colorStart).At(x, y, z);
+    public Node MakeAPoint(float x, float y, float z) => _pointPrefab(new(x, y), ColorStart).At(x, y, z);
 
     /// <summary>Lets a finished stroke pass through water.</summary>
     public void IgnoreLayerCollision(PetGuardStroke stroke)
     {
         foreach (var tag in Scenes.FindAll<PetGuardTagAndLayer>().ToList())
-            if (tag.layerType == PetGuardLayer.Water)
+            if (tag.LayerType == PetGuardLayer.Water)
                 foreach (var water in tag.Node.AllInChildren<Collider2D>())
                     stroke.Collider.Ignore(water);
     }
 
-    public Vector2 getTouchPosition() => _camera.ScreenToWorld(Input.PointerPosition);
+    public Vector2 GetTouchPosition() => _camera.ScreenToWorld(Input.PointerPosition);
 
-    public static bool fixGetMouseButtonDown() => Input.PointerDown;
+    public static bool FixGetMouseButtonDown() => Input.PointerDown;
 
-    public static bool fixGetMouseButton() => Input.PointerHeld;
+    public static bool FixGetMouseButton() => Input.PointerHeld;
 
-    public static bool fixGetMouseButtonUp() => Input.PointerUp;
+    public static bool FixGetMouseButtonUp() => Input.PointerUp;
 
     /// <summary>
     /// The outline round the first <paramref name="accepted"/> points: the left edge from the last back to the first, then
@@ -327,7 +327,7 @@ public sealed class PetGuardDrawingManager : Component
             else
                 angle = lastAngleUp ? MathF.PI / 2 : _colliderAngle;
             var share = accepted > 1 ? Math.Clamp((float)i / (accepted - 1), 0, 1) : 0;
-            var half = (widthStart + (widthEnd - widthStart) * share) / 2;
+            var half = (WidthStart + (WidthEnd - WidthStart) * share) / 2;
             var offset = half * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             _newVertices2.Add(points[i] + offset);
             left.Add(points[i] - offset);

@@ -20,48 +20,48 @@ public sealed class PetGuardGameController : Component
 
     /// <param name="createLevel">Builds the level of an index into the scene, for this controller.</param>
     public PetGuardGameController(int maxLevel, Func<PetGuardGameController, int, PetGuardLevel> createLevel) =>
-        (this.maxLevel, _createLevel) = (maxLevel, createLevel);
+        (this.MaxLevel, _createLevel) = (maxLevel, createLevel);
 
-    public static PetGuardGameController? instance => Scenes.Find<PetGuardGameController>();
+    public static PetGuardGameController? Instance => Scenes.Find<PetGuardGameController>();
 
-    public int maxLevel { get; }
-    public int levelIndex { get; set; }
-    public PetGuardLevel currentLevel { get; private set; } = null!;
-    public STATE currentState { get; set; } = STATE.DRAWING;
-    public STATE previousState { get; private set; }
-    public PetGuardUIManager uiManager { get; set; } = null!;
+    public int MaxLevel { get; }
+    public int LevelIndex { get; set; }
+    public PetGuardLevel CurrentLevel { get; private set; } = null!;
+    public STATE CurrentState { get; set; } = STATE.DRAWING;
+    public STATE PreviousState { get; private set; }
+    public PetGuardUIManager UiManager { get; set; } = null!;
 
     public event Action? PlayStarted;
 
     protected override void OnCreate()
     {
-        currentState = STATE.DRAWING;
-        levelIndex = PetGuardProgress.CurrentLevel;
-        if (maxLevel > 0 && levelIndex >= maxLevel)
-            levelIndex %= maxLevel;
+        CurrentState = STATE.DRAWING;
+        LevelIndex = PetGuardProgress.CurrentLevel;
+        if (MaxLevel > 0 && LevelIndex >= MaxLevel)
+            LevelIndex %= MaxLevel;
         CreateLevel();
         Time.FrameRate = FrameRate;
     }
 
-    public void CreateLevel() => currentLevel = _createLevel(this, levelIndex);
+    public void CreateLevel() => CurrentLevel = _createLevel(this, LevelIndex);
 
     protected override void OnUpdate()
     {
         // A press that began on a control, such as the one that closes the settings, never starts play.
         if (Input.PointerDown)
             _pressedOverUi = Pointer.IsOverUi;
-        if (Input.PointerUp && currentState == STATE.DRAWING && !_pressedOverUi && !Pointer.IsOverUi)
+        if (Input.PointerUp && CurrentState == STATE.DRAWING && !_pressedOverUi && !Pointer.IsOverUi)
         {
-            currentState = STATE.PLAYING;
+            CurrentState = STATE.PLAYING;
             ActiveDog();
-            uiManager.ActiveClock();
+            UiManager.ActiveClock();
             PlayStarted?.Invoke();
         }
     }
 
     public void ActiveDog()
     {
-        foreach (var dog in currentLevel.dogList)
+        foreach (var dog in CurrentLevel.DogList)
             if (dog.IsAlive && dog.Node.Get<Body2D>() is { } body)
             {
                 body.Kind = BodyKind.Dynamic;
@@ -71,12 +71,12 @@ public sealed class PetGuardGameController : Component
 
     public void GamePause()
     {
-        previousState = currentState;
-        currentState = STATE.PAUSE;
+        PreviousState = CurrentState;
+        CurrentState = STATE.PAUSE;
     }
 
-    public void GameResume() => currentState = previousState;
+    public void GameResume() => CurrentState = PreviousState;
 
     /// <summary>A dog is hurt or gone. After a win the clock has stopped, so nothing more shows.</summary>
-    public void GameOver() => currentState = STATE.GAMEOVER;
+    public void GameOver() => CurrentState = STATE.GAMEOVER;
 }

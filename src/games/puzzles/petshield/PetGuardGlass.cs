@@ -7,34 +7,34 @@ public sealed class PetGuardGlass : Component
 
     public PetGuardGlass(Collider2D collider, SpriteRenderer sprite, Sprite breakingSprite)
     {
-        (mSprite, this.breakingSprite) = (sprite, breakingSprite);
+        (MSprite, this.BreakingSprite) = (sprite, breakingSprite);
         collider.ContactBegan += OnContact;
     }
 
-    public bool isBreaking { get; private set; }
-    public SpriteRenderer mSprite { get; }
-    public Sprite breakingSprite { get; }
-    public PetGuardTag tagtype { get; private set; }
+    public bool IsBreaking { get; private set; }
+    public SpriteRenderer MSprite { get; }
+    public Sprite BreakingSprite { get; }
+    public PetGuardTag Tagtype { get; private set; }
 
     private void OnContact(Contact contact)
     {
         if (PetGuardTagAndLayer.TagOf(contact) is not { } tag)
             return;
-        tagtype = tag;
-        if (isBreaking || tag is not (PetGuardTag.Dog or PetGuardTag.Bee or PetGuardTag.Line))
+        Tagtype = tag;
+        if (IsBreaking || tag is not (PetGuardTag.Dog or PetGuardTag.Bee or PetGuardTag.Line))
             return;
-        isBreaking = true;
+        IsBreaking = true;
         Run(Break());
     }
 
     private IEnumerable<Wait> Break()
     {
         yield return Wait.Seconds(CrackSeconds);
-        PetGuardAudioManager.instance?.breakAudio.Play();
-        mSprite.Sprite = breakingSprite;
+        PetGuardAudioManager.Instance?.BreakAudio.Play();
+        MSprite.Sprite = BreakingSprite;
         yield return Wait.Seconds(CrackSeconds);
-        PetGuardAudioManager.instance?.breakAudio.Play();
-        Bursts.Shards(mSprite, tint: PetGuardArt.GlassTint);
+        PetGuardAudioManager.Instance?.BreakAudio.Play();
+        Bursts.Shards(MSprite, tint: PetGuardArt.GlassTint);
         Node.Destroy();
     }
 }

@@ -3,11 +3,11 @@ namespace Lumora.Games.Puzzles.PetShield;
 /// <summary>The home screen: play the highest open level, or choose one from the list; and the settings.</summary>
 public sealed class PetGuardHomeManager(Node levelPanel, Dialog settingPanel, IReadOnlyList<Node> homeItems) : Component
 {
-    public Node levelPanel { get; } = levelPanel;
-    public Dialog settingPanel { get; } = settingPanel;
+    public Node LevelPanel { get; } = levelPanel;
+    public Dialog SettingPanel { get; } = settingPanel;
 
     /// <summary>The dog, the title, and the level and settings buttons, which the level list covers.</summary>
-    public IReadOnlyList<Node> homeItems { get; } = homeItems;
+    public IReadOnlyList<Node> HomeItems { get; } = homeItems;
 
     public static void Play()
     {
@@ -18,16 +18,16 @@ public sealed class PetGuardHomeManager(Node levelPanel, Dialog settingPanel, IR
     public void ShowLevelSelector()
     {
         PetGuardAudioManager.Click();
-        levelPanel.Active = true;
-        foreach (var item in homeItems)
+        LevelPanel.Active = true;
+        foreach (var item in HomeItems)
             item.Active = false;
     }
 
     public void CloseLevelSelector()
     {
         PetGuardAudioManager.Click();
-        levelPanel.Active = false;
-        foreach (var item in homeItems)
+        LevelPanel.Active = false;
+        foreach (var item in HomeItems)
             item.Active = true;
     }
 
@@ -37,6 +37,6 @@ public sealed class PetGuardHomeManager(Node levelPanel, Dialog settingPanel, IR
     public void CloseSetting()
     {
         PetGuardAudioManager.Click();
-        settingPanel.Close();
+        SettingPanel.Close();
     }
 }

@@ -12,9 +12,9 @@ internal static class PetGuardHomeScene
         TrainingScene.Flat();
         PetGuardAudioManager.Create(Scenes.Active);
         var selector = new PetGuardLevelSelector();
-        var items = Enumerable.Range(0, PetGuardLevelSelector.maxLevel).Select(_ => Item(selector)).ToList();
+        var items = Enumerable.Range(0, PetGuardLevelSelector.MaxLevel).Select(_ => Item(selector)).ToList();
         var list = Ui.Scroll(
-                Ui.Grid(Columns, new Vector2(ItemSide), items.Select(item => item.button)),
+                Ui.Grid(Columns, new Vector2(ItemSide), items.Select(item => item.Button)),
                 Columns * (ItemSide + Theme.Gap) + 2 * Theme.Gap,
                 RowsShown * (ItemSide + Theme.Gap) + Theme.Gap
             )
@@ -73,7 +73,7 @@ internal static class PetGuardHomeScene
         var number = Ui.Label("", Theme.LargeText, Color.White).Named("levelText");
         background.Node.With(number);
         var item = new PetGuardLevelItem(background, number, selector);
-        item.button.Node.Add(item);
+        item.Button.Node.Add(item);
         selector.Add(item);
         return item;
     }

@@ -32,10 +32,10 @@ internal static class PetGuardLevelBuilder
         {
             var wall = root.AddChild("Wall").Add(new PetGuardSetPosition(camera, side)).Node;
             wall.Add(new PetGuardTagAndLayer(PetGuardTag.Brick, PetGuardLayer.Wall));
-            tuning.greenObstaclePhysicsMaterial2D.Add(wall.Add(new BoxCollider2D(1, WallHeight)));
+            tuning.GreenObstaclePhysicsMaterial2D.Add(wall.Add(new BoxCollider2D(1, WallHeight)));
         }
         foreach (var box in level.Bricks)
-            tuning.greenObstaclePhysicsMaterial2D.Add(
+            tuning.GreenObstaclePhysicsMaterial2D.Add(
                 Block(root, "Brick", box, PetGuardTag.Brick, PetGuardLayer.Wall, PetGuardArt.Brick, true)
             );
         foreach (var box in level.Lava)
@@ -47,7 +47,7 @@ internal static class PetGuardLevelBuilder
         foreach (var box in level.Glass)
         {
             var pane = Block(root, "Glass", box, PetGuardTag.Glass, PetGuardLayer.game, PetGuardArt.Glass, false);
-            tuning.yellowObstaclePhysicsMaterial2D.Add(pane);
+            tuning.YellowObstaclePhysicsMaterial2D.Add(pane);
             pane.Node.Add(new PetGuardGlass(pane, pane.Node.Require<SpriteRenderer>(), PetGuardArt.CrackedGlass));
         }
 
@@ -109,7 +109,7 @@ internal static class PetGuardLevelBuilder
         dog.Tag = "Dog";
         dog.Add(new PetGuardTagAndLayer(PetGuardTag.Dog, PetGuardLayer.game));
         dog.Add(new PetGuardTarget());
-        tuning.characterPhysicsMaterial2D.Add(dog.Add(new CapsuleCollider2D(new(DogWidth, DogHeight))));
+        tuning.CharacterPhysicsMaterial2D.Add(dog.Add(new CapsuleCollider2D(new(DogWidth, DogHeight))));
         var body = dog.Add(new Body2D(BodyKind.Kinematic) { Mass = DogMass, Frozen = Freeze.Rotation });
         var picture = dog.AddChild("Picture").At(0, 0.05f);
         var sprite = picture.Add(new SpriteRenderer(PetGuardArt.Dog.WithWidth(DogWidth * 1.15f), DogOrder));
@@ -141,7 +141,7 @@ internal static class PetGuardLevelBuilder
         var bee = root.AddChild("Bee").At(place);
         bee.Tag = "Bee";
         bee.Add(new PetGuardTagAndLayer(PetGuardTag.Bee, PetGuardLayer.game));
-        tuning.targetPhysicsMaterial2D.Add(bee.Add(new CircleCollider2D(BeeRadius) { Bounce = 0.2f }));
+        tuning.TargetPhysicsMaterial2D.Add(bee.Add(new CircleCollider2D(BeeRadius) { Bounce = 0.2f }));
         var body = bee.Add(
             new Body2D
             {

@@ -5,25 +5,25 @@ public sealed class PetGuardLevelItem : Component
 {
     public PetGuardLevelItem(Image bgImage, Label levelText, PetGuardLevelSelector selector)
     {
-        (this.bgImage, this.levelText, this.selector) = (bgImage, levelText, selector);
+        (this.BgImage, this.LevelText, this.Selector) = (bgImage, levelText, selector);
         // A button of its own, which plays no click: only an open level answers, with the game's click.
-        button = bgImage.Node.Add(new Button(() => selector.GoToLevel(index)));
+        Button = bgImage.Node.Add(new Button(() => selector.GoToLevel(Index)));
     }
 
-    public int index { get; private set; }
-    public Label levelText { get; }
-    public Image bgImage { get; }
-    public static Sprite doneSpr => PetGuardArt.LevelOpen;
-    public static Sprite unDoneSpr => PetGuardArt.LevelLocked;
-    public static Sprite selectSpr => PetGuardArt.LevelSelected;
-    public Button button { get; }
-    public PetGuardLevelSelector selector { get; }
+    public int Index { get; private set; }
+    public Label LevelText { get; }
+    public Image BgImage { get; }
+    public static Sprite DoneSpr => PetGuardArt.LevelOpen;
+    public static Sprite UnDoneSpr => PetGuardArt.LevelLocked;
+    public static Sprite SelectSpr => PetGuardArt.LevelSelected;
+    public Button Button { get; }
+    public PetGuardLevelSelector Selector { get; }
 
     public void RefreshItem(int maxLevel, bool isDone)
     {
-        index = Node.SiblingIndex;
-        levelText.Text = $"{index + 1}";
-        bgImage.Sprite = isDone ? doneSpr : unDoneSpr;
-        levelText.Node.Active = isDone;
+        Index = Node.SiblingIndex;
+        LevelText.Text = $"{Index + 1}";
+        BgImage.Sprite = isDone ? DoneSpr : UnDoneSpr;
+        LevelText.Node.Active = isDone;
     }
 }

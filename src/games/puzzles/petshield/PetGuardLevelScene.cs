@@ -40,13 +40,13 @@ public static class PetGuardLevelScene
             .Add(
                 new PetGuardDrawingManager(camera, Stroke, Dot, blockLine)
                 {
-                    layerMask = Layers.Mask(
+                    LayerMask = Layers.Mask(
                         PetGuardTagAndLayer.LayerOf(PetGuardLayer.game),
                         PetGuardTagAndLayer.LayerOf(PetGuardLayer.Wall),
                         PetGuardTagAndLayer.LayerOf(PetGuardLayer.Water)
                     ),
-                    colorStart = PetGuardArt.Ink,
-                    colorEnd = PetGuardArt.InkEnd,
+                    ColorStart = PetGuardArt.Ink,
+                    ColorEnd = PetGuardArt.InkEnd,
                 }
             );
         var tuning = scene.Add("Adjustment").Add(new PetGuardAdjustment(drawing));
@@ -58,7 +58,7 @@ public static class PetGuardLevelScene
                     (game, index) => PetGuardLevelBuilder.Build(scene, levels[index], index, game, tuning, camera)
                 )
             );
-        game.uiManager = scene.Add("UIManager").Add(new PetGuardUIManager(game));
+        game.UiManager = scene.Add("UIManager").Add(new PetGuardUIManager(game));
         GamePanels.SoundButtons(null);
         return game;
     }

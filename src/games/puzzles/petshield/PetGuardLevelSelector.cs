@@ -3,14 +3,14 @@ namespace Lumora.Games.Puzzles.PetShield;
 /// <summary>The list of all levels, which scrolls; the open ones lead to their level.</summary>
 public sealed class PetGuardLevelSelector : Component
 {
-    public const int levelCountPerPage = 24;
-    public const int maxLevel = 90;
+    public const int LevelCountPerPage = 24;
+    public const int MaxLevel = 90;
 
     private readonly List<PetGuardLevelItem> _itemList = [];
 
-    public int currentPage { get; private set; }
-    public int maxPage { get; init; } = (maxLevel + levelCountPerPage - 1) / levelCountPerPage;
-    public IReadOnlyList<PetGuardLevelItem> itemList => _itemList;
+    public int CurrentPage { get; private set; }
+    public int MaxPage { get; init; } = (MaxLevel + LevelCountPerPage - 1) / LevelCountPerPage;
+    public IReadOnlyList<PetGuardLevelItem> ItemList => _itemList;
 
     public void Add(PetGuardLevelItem item) => _itemList.Add(item);
 
@@ -20,20 +20,20 @@ public sealed class PetGuardLevelSelector : Component
     {
         var unlocked = PetGuardProgress.UnlockLevel;
         for (var i = 0; i < _itemList.Count; i++)
-            _itemList[i].RefreshItem(maxLevel, i <= unlocked);
+            _itemList[i].RefreshItem(MaxLevel, i <= unlocked);
     }
 
     public void NextPage()
     {
         PetGuardAudioManager.Click();
-        currentPage = Math.Min(currentPage + 1, maxPage - 1);
+        CurrentPage = Math.Min(CurrentPage + 1, MaxPage - 1);
         RefreshItem();
     }
 
     public void PreviousPage()
     {
         PetGuardAudioManager.Click();
-        currentPage = Math.Max(currentPage - 1, 0);
+        CurrentPage = Math.Max(CurrentPage - 1, 0);
         RefreshItem();
     }
 

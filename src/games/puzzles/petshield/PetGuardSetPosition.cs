@@ -5,8 +5,8 @@ public sealed class PetGuardSetPosition(Camera camera, float side) : Component
 {
     private const float Beyond = 0.5f;
 
-    public float side { get; } = side;
+    public float Side { get; } = side;
 
     protected override void OnStart() =>
-        Node.Position = new(side * (camera.HalfHeight * camera.Aspect + Beyond), 0, Node.Position.Z);
+        Node.Position = new(Side * (camera.HalfHeight * camera.Aspect + Beyond), 0, Node.Position.Z);
 }

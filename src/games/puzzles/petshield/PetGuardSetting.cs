@@ -4,38 +4,38 @@ namespace Lumora.Games.Puzzles.PetShield;
 public sealed class PetGuardSetting : Component
 {
     public PetGuardSetting(Image musicImage, Image soundImage) =>
-        (this.musicImage, this.soundImage) = (musicImage, soundImage);
+        (this.MusicImage, this.SoundImage) = (musicImage, soundImage);
 
-    public Image musicImage { get; }
-    public Image soundImage { get; }
-    public static Sprite musicOn => PetGuardArt.MusicOn;
-    public static Sprite musicOff => PetGuardArt.MusicOff;
-    public static Sprite soundOn => PetGuardArt.SoundOn;
-    public static Sprite soundOff => PetGuardArt.SoundOff;
+    public Image MusicImage { get; }
+    public Image SoundImage { get; }
+    public static Sprite MusicOn => PetGuardArt.MusicOn;
+    public static Sprite MusicOff => PetGuardArt.MusicOff;
+    public static Sprite SoundOn => PetGuardArt.SoundOn;
+    public static Sprite SoundOff => PetGuardArt.SoundOff;
 
     protected override void OnStart() => Refresh();
 
     public void Refresh()
     {
-        var audio = PetGuardAudioManager.instance;
+        var audio = PetGuardAudioManager.Instance;
         if (Prefs.GetInt(PetGuardProgress.MusicKey, 0) != 0)
         {
-            musicImage.Sprite = musicOff;
+            MusicImage.Sprite = MusicOff;
             audio?.TurnMusicOff();
         }
         else
         {
-            musicImage.Sprite = musicOn;
+            MusicImage.Sprite = MusicOn;
             audio?.TurnMusicOn();
         }
         if (Prefs.GetInt(PetGuardProgress.SoundKey, 0) != 0)
         {
-            soundImage.Sprite = soundOff;
+            SoundImage.Sprite = SoundOff;
             audio?.TurnSoundOff();
         }
         else
         {
-            soundImage.Sprite = soundOn;
+            SoundImage.Sprite = SoundOn;
             audio?.TurnSoundOn();
         }
     }

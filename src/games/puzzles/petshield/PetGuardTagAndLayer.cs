@@ -34,14 +34,14 @@ public sealed class PetGuardTagAndLayer(PetGuardTag tagType, PetGuardLayer layer
     /// <summary>Things on it do not collide with each other: the pointer and the dots.</summary>
     public const int IgnoreRaycastLayer = FirstLayer + 6;
 
-    public PetGuardTag tagType { get; } = tagType;
-    public PetGuardLayer layerType { get; } = layerType;
+    public PetGuardTag TagType { get; } = tagType;
+    public PetGuardLayer LayerType { get; } = layerType;
 
     public static int LayerOf(PetGuardLayer type) => FirstLayer + (int)type;
 
     /// <summary>The tag of what a contact met, or null for a thing that takes no part in contacts.</summary>
     public static PetGuardTag? TagOf(Contact contact) =>
-        (contact.Other.Node.Get<PetGuardTagAndLayer>() ?? contact.OtherRoot.Get<PetGuardTagAndLayer>())?.tagType;
+        (contact.Other.Node.Get<PetGuardTagAndLayer>() ?? contact.OtherRoot.Get<PetGuardTagAndLayer>())?.TagType;
 
-    protected override void OnCreate() => Node.Layer = LayerOf(layerType);
+    protected override void OnCreate() => Node.Layer = LayerOf(LayerType);
 }

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.PetShield;
 /// <summary>The level screen: the countdown and its result, the level's label, and the buttons with their panels.</summary>
 public sealed class PetGuardUIManager : Component
 {
-    public const float timerMax = 10;
+    public const float TimerMax = 10;
     public const float PanelDelay = 1;
 
     private readonly PetGuardGameController _game;
@@ -11,100 +11,100 @@ public sealed class PetGuardUIManager : Component
     public PetGuardUIManager(PetGuardGameController game)
     {
         _game = game;
-        var clockPill = Ui.Pill($"{timerMax}", PetGuardArt.Clock, size: Theme.LargeText)
+        var clockPill = Ui.Pill($"{TimerMax}", PetGuardArt.Clock, size: Theme.LargeText)
             .Named("clock")
             .Anchored(Anchor.Top, 0, -200);
-        (clock, clockText) = (clockPill.Node, clockPill.Label);
+        (Clock, ClockText) = (clockPill.Node, clockPill.Label);
         var title = Ui.Pill("", size: Theme.TitleText).Anchored(Anchor.Top, 0, -40);
-        levelText = title.Label.Named("levelText");
-        title.Node.Add(new PetGuardTextOutline(levelText) { OutlineColor = Color.White, OutlineWidth = 3 });
-        fail = Banner("小狗被蛰了！", Theme.Red).Named("fail").Node;
-        complete = Banner("保护成功！", Theme.Green).Named("complete").Node;
-        failPanel = GamePanels.Result(Replay, Home);
-        winPanel = GamePanels.Result(Replay, Home, NextLevel);
+        LevelText = title.Label.Named("levelText");
+        title.Node.Add(new PetGuardTextOutline(LevelText) { OutlineColor = Color.White, OutlineWidth = 3 });
+        Fail = Banner("小狗被蛰了！", Theme.Red).Named("fail").Node;
+        Complete = Banner("保护成功！", Theme.Green).Named("complete").Node;
+        FailPanel = GamePanels.Result(Replay, Home);
+        WinPanel = GamePanels.Result(Replay, Home, NextLevel);
         var (setting, rows) = PetGuardSettingPanel.Rows();
-        rows.Add(GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音"));
-        settingsPanel = GamePanels.Pause(rows, GameContinue, Replay, Home, stopsTime: false, title: "设置");
-        settingsPanel.Node.Add(setting);
+        rows.Add(GamePanels.SoundToggle(Audio.Volume == 0, ToggleMusic, "静音"));
+        SettingsPanel = GamePanels.Pause(rows, GameContinue, Replay, Home, stopsTime: false, title: "设置");
+        SettingsPanel.Node.Add(setting);
         var settingsButton = GamePanels.SettingsButton(Settings).Anchored(Anchor.TopLeft, 48, -48);
-        GamePanels.Canvas(clock, title, fail, complete, settingsButton);
-        clock.Active = fail.Active = complete.Active = false;
+        GamePanels.Canvas(Clock, title, Fail, Complete, settingsButton);
+        Clock.Active = Fail.Active = Complete.Active = false;
     }
 
-    public Node clock { get; }
-    public Label clockText { get; }
-    public float timer { get; private set; }
-    public bool startClock { get; private set; }
-    public Node fail { get; }
-    public Node complete { get; }
-    public ResultPanel failPanel { get; }
-    public ResultPanel winPanel { get; }
-    public Label levelText { get; }
-    public Dialog settingsPanel { get; }
+    public Node Clock { get; }
+    public Label ClockText { get; }
+    public float Timer { get; private set; }
+    public bool StartClock { get; private set; }
+    public Node Fail { get; }
+    public Node Complete { get; }
+    public ResultPanel FailPanel { get; }
+    public ResultPanel WinPanel { get; }
+    public Label LevelText { get; }
+    public Dialog SettingsPanel { get; }
 
     protected override void OnStart()
     {
-        startClock = false;
-        timer = timerMax;
-        levelText.Text = $"第{_game.levelIndex + 1}关";
+        StartClock = false;
+        Timer = TimerMax;
+        LevelText.Text = $"第{_game.LevelIndex + 1}关";
     }
 
     protected override void OnUpdate()
     {
-        if (!startClock)
+        if (!StartClock)
             return;
-        if (timer > 0)
+        if (Timer > 0)
         {
-            timer -= Time.DeltaTime;
-            clockText.Text = $"{MathF.Ceiling(MathF.Max(timer, 0))}";
+            Timer -= Time.DeltaTime;
+            ClockText.Text = $"{MathF.Ceiling(MathF.Max(Timer, 0))}";
         }
         else
         {
-            startClock = false;
-            clock.Active = false;
+            StartClock = false;
+            Clock.Active = false;
             ShowResult();
         }
-        if (_game.currentState == PetGuardGameController.STATE.GAMEOVER && startClock)
+        if (_game.CurrentState == PetGuardGameController.STATE.GAMEOVER && StartClock)
         {
-            startClock = false;
-            PetGuardAudioManager.instance?.failAudio.Play();
-            clock.Active = false;
+            StartClock = false;
+            PetGuardAudioManager.Instance?.FailAudio.Play();
+            Clock.Active = false;
             ShowLoss();
         }
     }
 
     public void ActiveClock()
     {
-        clock.Active = true;
-        startClock = true;
+        Clock.Active = true;
+        StartClock = true;
     }
 
     public void ShowResult()
     {
-        if (_game.currentState == PetGuardGameController.STATE.GAMEOVER)
+        if (_game.CurrentState == PetGuardGameController.STATE.GAMEOVER)
         {
-            PetGuardAudioManager.instance?.failAudio.Play();
+            PetGuardAudioManager.Instance?.FailAudio.Play();
             ShowLoss();
             return;
         }
-        PetGuardAudioManager.instance?.winAudio.Play();
-        _game.currentState = PetGuardGameController.STATE.FINISH;
+        PetGuardAudioManager.Instance?.WinAudio.Play();
+        _game.CurrentState = PetGuardGameController.STATE.FINISH;
         PetGuardProgress.Won();
-        complete.Active = true;
+        Complete.Active = true;
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
-        After(PanelDelay, () => winPanel.Show(won: true));
+        After(PanelDelay, () => WinPanel.Show(won: true));
     }
 
     public void Replay()
     {
-        PetGuardProgress.CurrentLevel = _game.levelIndex;
+        PetGuardProgress.CurrentLevel = _game.LevelIndex;
         Scenes.Reload();
     }
 
     public void NextLevel()
     {
-        _game.levelIndex++;
-        PetGuardProgress.CurrentLevel = _game.levelIndex;
+        _game.LevelIndex++;
+        PetGuardProgress.CurrentLevel = _game.LevelIndex;
         Scenes.Load(PetGuard.LevelScene);
     }
 
@@ -114,22 +114,22 @@ public sealed class PetGuardUIManager : Component
     {
         PetGuardAudioManager.Click();
         _game.GamePause();
-        settingsPanel.Open();
+        SettingsPanel.Open();
     }
 
     public void GameContinue()
     {
         PetGuardAudioManager.Click();
-        settingsPanel.Close();
+        SettingsPanel.Close();
         _game.GameResume();
     }
 
-    public static void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 0 : 1;
+    public static void ToggleMusic(bool isOn) => Audio.Volume = isOn ? 0 : 1;
 
     private void ShowLoss()
     {
-        fail.Active = true;
-        After(PanelDelay, () => failPanel.Show(won: false));
+        Fail.Active = true;
+        After(PanelDelay, () => FailPanel.Show(won: false));
     }
 
     private static Pill Banner(string text, Color colour)

@@ -34,7 +34,7 @@ internal sealed class PetGuardBench : IDisposable
     public Runtime Runtime { get; }
     public PetGuardGameController Game { get; }
     public PetGuardDrawingManager Drawing => Scenes.Find<PetGuardDrawingManager>()!;
-    public PetGuardUIManager Ui => Game.uiManager;
+    public PetGuardUIManager Ui => Game.UiManager;
 
     public void MoveTo(Vector2 point)
     {

@@ -12,19 +12,19 @@ public sealed class PetGuardDrawingTests
         Assert.Equal(1, PetGuardBench.Dots);
         Assert.True(bench.Drawing.Enabled);
         // The tap also started play: kept, as the rules have it.
-        Assert.Equal(PetGuardGameController.STATE.PLAYING, bench.Game.currentState);
+        Assert.Equal(PetGuardGameController.STATE.PLAYING, bench.Game.CurrentState);
 
         bench.Draw([new(-3, 0), new(-1, 0), new(-1, 1.5f)]);
-        var stroke = bench.Drawing.clone!;
-        var accepted = bench.Drawing.newVertices.Count - 1;
+        var stroke = bench.Drawing.Clone!;
+        var accepted = bench.Drawing.NewVertices.Count - 1;
         Assert.Equal(
             (BodyKind.Dynamic, false, "Drawing0"),
             (stroke.Body.Kind, stroke.Collider.IsTrigger, stroke.Node.Name)
         );
-        Assert.Equal((1 + accepted) * bench.Drawing.massScale, stroke.Body.Mass, 0.001f);
+        Assert.Equal((1 + accepted) * bench.Drawing.MassScale, stroke.Body.Mass, 0.001f);
         // The balance point lies on the bend, weighted to the longer leg.
         Assert.InRange(stroke.Body.CenterOfMass!.Value.X, -2, -1.3f);
-        Assert.Equal(2 * accepted, bench.Drawing.newVertices2.Count);
+        Assert.Equal(2 * accepted, bench.Drawing.NewVertices2.Count);
         Assert.False(bench.Drawing.Enabled);
         var top = stroke.Node.Position.Y;
         bench.Runtime.StepSeconds(1);
@@ -40,14 +40,14 @@ public sealed class PetGuardDrawingTests
         bench.Glide(new(-1, 0));
         bench.Glide(new(1, 0));
         Assert.True(PetGuardBench.BlockLineShown);
-        Assert.All(bench.Drawing.newVertices, point => Assert.True(point.X < -0.2f));
-        var before = bench.Drawing.newVertices.Count;
+        Assert.All(bench.Drawing.NewVertices, point => Assert.True(point.X < -0.2f));
+        var before = bench.Drawing.NewVertices.Count;
 
         // Over the top of the block, the stroke goes on from its last free point.
         bench.Glide(new(-1, 2.2f));
         Assert.False(PetGuardBench.BlockLineShown);
-        Assert.True(bench.Drawing.newVertices.Count > before);
-        Assert.All(bench.Drawing.newVertices, point => Assert.True(point.X < -0.2f || point.Y > 1.5f));
+        Assert.True(bench.Drawing.NewVertices.Count > before);
+        Assert.All(bench.Drawing.NewVertices, point => Assert.True(point.X < -0.2f || point.Y > 1.5f));
     }
 
     [Fact]
@@ -57,12 +57,12 @@ public sealed class PetGuardDrawingTests
         using (var bench = new PetGuardBench(level))
         {
             bench.Draw([new(1, -2.6f), new(3, -2.6f), new(3, -2.9f)]);
-            Assert.Contains(bench.Drawing.newVertices, point => MathF.Abs(point.X - 2) < 0.1f);
+            Assert.Contains(bench.Drawing.NewVertices, point => MathF.Abs(point.X - 2) < 0.1f);
         }
         using var other = new PetGuardBench(level);
         other.Draw([new(-3, -1), new(-1, -1), new(-1, -1.5f)]);
         other.Runtime.StepSeconds(1);
-        var lowest = other.Drawing.clone!.Collider.Bounds.Center.Y;
+        var lowest = other.Drawing.Clone!.Collider.Bounds.Center.Y;
         Assert.True(lowest < -3, $"the stroke rests at {lowest}, on the water");
     }
 
@@ -73,7 +73,7 @@ public sealed class PetGuardDrawingTests
         bench.Press(new(-2, 1));
         bench.MoveTo(new(-1.93f, 1));
         bench.Release();
-        Assert.Equal((0, 1), (PetGuardDrawingManager.cloneNumber, PetGuardBench.Dots));
+        Assert.Equal((0, 1), (PetGuardDrawingManager.CloneNumber, PetGuardBench.Dots));
         Assert.DoesNotContain(Scenes.ActiveNodes(), node => node.Name == "Drawing0");
         Assert.False(bench.Drawing.Enabled);
     }
@@ -86,7 +86,7 @@ public sealed class PetGuardDrawingTests
         bench.Press(new(-2, 0));
         bench.MoveTo(new(-2.2f, 0.2f));
         bench.Release();
-        Assert.Null(bench.Drawing.clone);
+        Assert.Null(bench.Drawing.Clone);
         Assert.Equal(0, PetGuardBench.Dots);
         Assert.False(bench.Drawing.Enabled);
     }

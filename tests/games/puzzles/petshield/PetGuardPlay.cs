@@ -11,18 +11,18 @@ public sealed class PetGuardPlay : Play<PetGuard>
         app.Tap("返回").Wait(0.3f).TapTo("开始游戏", PetGuard.LevelScene).Wait(0.5f).Shot("start");
         var game = app.Find<PetGuardGameController>();
         Draw(app, Level(game).Stroke).Wait(2).Shot("playing");
-        app.WaitForText("保护成功！", seconds: PetGuardUIManager.timerMax + 2).Wait(1.5f).Shot("won");
+        app.WaitForText("保护成功！", seconds: PetGuardUIManager.TimerMax + 2).Wait(1.5f).Shot("won");
         Assert.Equal(1, PetGuardProgress.UnlockLevel);
 
         app.TapTo("下一关", PetGuard.LevelScene).Wait(0.5f);
         game = app.Find<PetGuardGameController>();
-        Assert.Equal(1, game.levelIndex);
+        Assert.Equal(1, game.LevelIndex);
         app.Tap(app.ToScreen(PetProof.NoStroke[0]))
-            .WaitForText("小狗被蛰了！", seconds: PetGuardUIManager.timerMax)
+            .WaitForText("小狗被蛰了！", seconds: PetGuardUIManager.TimerMax)
             .Wait(1.5f)
             .Shot("lost");
         app.TapTo("再玩一次", PetGuard.LevelScene).Wait(0.3f);
-        Assert.Equal(1, app.Find<PetGuardGameController>().levelIndex);
+        Assert.Equal(1, app.Find<PetGuardGameController>().LevelIndex);
     }
 
     /// <summary>Draws a stroke through the pointer a little at a time, and lets go once the pen has caught up.</summary>
@@ -36,5 +36,5 @@ public sealed class PetGuardPlay : Play<PetGuard>
     }
 
     private static PetLevel Level(PetGuardGameController game) =>
-        Package.ReadJson<PetLevel[]>(PetGuard.LevelsFile)[game.levelIndex];
+        Package.ReadJson<PetLevel[]>(PetGuard.LevelsFile)[game.LevelIndex];
 }

@@ -9,7 +9,7 @@ public sealed class PetGuardRulesTests
     public void Every_level_is_won_by_its_stroke_under_several_flights_of_bees_and_lost_undrawn()
     {
         var levels = LevelFile.Read<PetLevel>(new DeclaredGame(new PetGuard()).ReadFile(PetGuard.LevelsFile));
-        Assert.Equal(PetGuardLevelSelector.maxLevel, levels.Length);
+        Assert.Equal(PetGuardLevelSelector.MaxLevel, levels.Length);
         var holds = new bool[levels.Length];
         Parallel.For(0, levels.Length, index => holds[index] = PetGenerator.Holds(levels[index]));
         Assert.All(Enumerable.Range(0, levels.Length), index => Assert.True(holds[index], $"level {index + 1}"));
@@ -35,7 +35,7 @@ public sealed class PetGuardRulesTests
         bench.Press(new(-6, 4.4f));
         bench.Release();
         bench.Runtime.StepSeconds(8);
-        Assert.Equal(4, hive.currentBeeTotal);
+        Assert.Equal(4, hive.CurrentBeeTotal);
     }
 
     [Fact]
@@ -45,18 +45,18 @@ public sealed class PetGuardRulesTests
         bench.Press(new(-6, 4.4f));
         bench.Release();
         var seconds = 0f;
-        while (bench.Game.currentState != PetGuardGameController.STATE.GAMEOVER && seconds < 8)
+        while (bench.Game.CurrentState != PetGuardGameController.STATE.GAMEOVER && seconds < 8)
         {
             bench.Runtime.Step();
             seconds += 1f / 60;
         }
-        Assert.Equal(PetGuardGameController.STATE.GAMEOVER, bench.Game.currentState);
+        Assert.Equal(PetGuardGameController.STATE.GAMEOVER, bench.Game.CurrentState);
         bench.Runtime.Step();
-        Assert.True(bench.Ui.fail.Active);
-        Assert.False(bench.Ui.clock.Active);
-        Assert.True(bench.Game.currentLevel.dogList[0].mAnimator.GetBool(PetGuardDogController.HurtFlag));
+        Assert.True(bench.Ui.Fail.Active);
+        Assert.False(bench.Ui.Clock.Active);
+        Assert.True(bench.Game.CurrentLevel.DogList[0].MAnimator.GetBool(PetGuardDogController.HurtFlag));
         bench.Runtime.StepSeconds(1.2f);
-        Assert.True(bench.Ui.failPanel.IsOpen);
+        Assert.True(bench.Ui.FailPanel.IsOpen);
         Assert.Equal(0, PetGuardProgress.UnlockLevel);
     }
 
@@ -70,12 +70,12 @@ public sealed class PetGuardRulesTests
         (PetGuardProgress.CurrentLevel, PetGuardProgress.UnlockLevel) = (played, unlocked);
         bench.Press(new(-6, 4.4f));
         bench.Release();
-        bench.Runtime.StepSeconds(PetGuardUIManager.timerMax + 0.2f);
-        Assert.Equal(PetGuardGameController.STATE.FINISH, bench.Game.currentState);
-        Assert.True(bench.Ui.complete.Active);
-        Assert.False(bench.Ui.winPanel.IsOpen);
+        bench.Runtime.StepSeconds(PetGuardUIManager.TimerMax + 0.2f);
+        Assert.Equal(PetGuardGameController.STATE.FINISH, bench.Game.CurrentState);
+        Assert.True(bench.Ui.Complete.Active);
+        Assert.False(bench.Ui.WinPanel.IsOpen);
         bench.Runtime.StepSeconds(1.1f);
-        Assert.True(bench.Ui.winPanel.IsOpen);
+        Assert.True(bench.Ui.WinPanel.IsOpen);
         Assert.Equal(after, PetGuardProgress.UnlockLevel);
     }
 
@@ -100,11 +100,11 @@ public sealed class PetGuardRulesTests
         bench.Press(new(-6, 4.4f));
         bench.Release();
         var bee = hive.CreateNewBee();
-        bee.mRigidbody.Position = new(-2.5f, -2.6f);
+        bee.MRigidbody.Position = new(-2.5f, -2.6f);
         bench.Runtime.StepSeconds(1.5f);
         Assert.Equal(beeDies, !bee.IsAlive);
-        Assert.Equal(dogDies, !bench.Game.currentLevel.dogList[0].IsAlive);
-        Assert.Equal(PetGuardGameController.STATE.GAMEOVER, bench.Game.currentState);
+        Assert.Equal(dogDies, !bench.Game.CurrentLevel.DogList[0].IsAlive);
+        Assert.Equal(PetGuardGameController.STATE.GAMEOVER, bench.Game.CurrentState);
     }
 
     [Fact]
@@ -113,14 +113,14 @@ public sealed class PetGuardRulesTests
         using var bench = new PetGuardBench(PetGuardBench.Open with { Bees = 0 });
         bench.Draw([new(0, 1), new(4, 1), new(4, 0.7f)]);
         var bee = Scenes.Find<PetGuardBeeCellular>()!.CreateNewBee();
-        bee.mRigidbody.Position = new(2, 3);
+        bee.MRigidbody.Position = new(2, 3);
         var waited = 0f;
-        while (bee.currentState != PetGuardBeeController.STATE.ATTACK && waited < 3)
+        while (bee.CurrentState != PetGuardBeeController.STATE.ATTACK && waited < 3)
         {
             bench.Runtime.Step();
             waited += 1f / 60;
         }
-        Assert.Equal((PetGuardBeeController.STATE.ATTACK, PetGuardTag.Line), (bee.currentState, bee.tagtype));
-        Assert.True(bee.timer < bee.charingTime);
+        Assert.Equal((PetGuardBeeController.STATE.ATTACK, PetGuardTag.Line), (bee.CurrentState, bee.Tagtype));
+        Assert.True(bee.Timer < bee.CharingTime);
     }
 }

@@ -7,28 +7,28 @@ public sealed class PetGuardScreenTests
     {
         using var app = new TestApp().Arrive();
         app.OpenDirectly(PetGuard.HomeScene).Tap("选择关卡").Wait(0.3f);
-        var items = app.Find<PetGuardLevelSelector>().itemList;
-        Assert.Equal(PetGuardLevelSelector.maxLevel, items.Count);
-        Assert.Equal([true, false, false], items.Take(3).Select(item => item.levelText.Node.Active));
-        Assert.Equal(90, items[^1].index + 1);
+        var items = app.Find<PetGuardLevelSelector>().ItemList;
+        Assert.Equal(PetGuardLevelSelector.MaxLevel, items.Count);
+        Assert.Equal([true, false, false], items.Take(3).Select(item => item.LevelText.Node.Active));
+        Assert.Equal(90, items[^1].Index + 1);
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
-        app.Tap(items[1].button.Node).Wait(0.3f);
+        app.Tap(items[1].Button.Node).Wait(0.3f);
         Assert.Equal((PetGuard.HomeScene, 0), (Scenes.Active.Name, heard.Count));
         app.Tap("返回").TapTo("开始游戏", PetGuard.LevelScene);
-        Assert.Equal(0, app.Find<PetGuardGameController>().levelIndex);
+        Assert.Equal(0, app.Find<PetGuardGameController>().LevelIndex);
     }
 
     [Fact]
     public void Next_from_the_last_level_wraps_to_the_first_and_labels_it_so()
     {
         using var app = new TestApp().Arrive();
-        PetGuardProgress.CurrentLevel = PetGuardLevelSelector.maxLevel - 1;
+        PetGuardProgress.CurrentLevel = PetGuardLevelSelector.MaxLevel - 1;
         app.OpenDirectly(PetGuard.LevelScene);
         app.Find<PetGuardUIManager>().NextLevel();
         app.WaitForScene(PetGuard.LevelScene).Wait(0.2f);
-        Assert.Equal(PetGuardLevelSelector.maxLevel, PetGuardProgress.CurrentLevel);
-        Assert.Equal(0, app.Find<PetGuardGameController>().levelIndex);
+        Assert.Equal(PetGuardLevelSelector.MaxLevel, PetGuardProgress.CurrentLevel);
+        Assert.Equal(0, app.Find<PetGuardGameController>().LevelIndex);
         Assert.True(app.Shows("第1关"));
     }
 
@@ -39,17 +39,17 @@ public sealed class PetGuardScreenTests
         app.OpenDirectly(PetGuard.LevelScene).Wait(0.3f);
         var game = app.Find<PetGuardGameController>();
         app.Tap("Settings").Wait(0.3f);
-        Assert.Equal(PetGuardGameController.STATE.PAUSE, game.currentState);
+        Assert.Equal(PetGuardGameController.STATE.PAUSE, game.CurrentState);
         app.Tap("继续").Wait(0.3f);
-        Assert.Equal(PetGuardGameController.STATE.DRAWING, game.currentState);
+        Assert.Equal(PetGuardGameController.STATE.DRAWING, game.CurrentState);
 
         // A stroke drawn onto the settings button and let go there is finished all the same.
         var drawing = app.Find<PetGuardDrawingManager>();
         app.Press(app.ToScreen(new Vector2(-3, 2)));
         app.SlideTo(app.ToScreen(new Vector2(-1, 2.5f)), 0.3f);
         app.SlideTo(app.ToScreen(Scenes.Find("Settings")!), 0.3f).Release();
-        Assert.Equal(BodyKind.Dynamic, drawing.clone!.Body.Kind);
-        Assert.False(drawing.clone.Collider.IsTrigger);
+        Assert.Equal(BodyKind.Dynamic, drawing.Clone!.Body.Kind);
+        Assert.False(drawing.Clone.Collider.IsTrigger);
     }
 
     [Fact]
@@ -60,12 +60,12 @@ public sealed class PetGuardScreenTests
         Assert.Equal(1, Prefs.GetInt(PetGuardProgress.SoundKey));
         app.OpenDirectly(PetGuard.LevelScene).Wait(0.3f);
         var audio = app.Find<PetGuardAudioManager>();
-        Assert.Equal(0, audio.soundState);
+        Assert.Equal(0, audio.SoundState);
         var bee = Scenes.Find<PetGuardBeeCellular>()!.CreateNewBee();
         app.Step();
-        Assert.Equal(0, bee.beeSound.Volume);
+        Assert.Equal(0, bee.BeeSound.Volume);
         Assert.All(
-            [audio.failAudio, audio.winAudio, audio.dogAudio, audio.buttonAudio, audio.breakAudio],
+            [audio.FailAudio, audio.WinAudio, audio.DogAudio, audio.ButtonAudio, audio.BreakAudio],
             source => Assert.Equal(0, source.Volume)
         );
     }

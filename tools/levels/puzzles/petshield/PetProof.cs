@@ -11,7 +11,7 @@ public static class PetProof
     /// <summary>A place in the sky far from everything, where a tap only drops a dot and starts play.</summary>
     public static readonly Vector2[] NoStroke = [new(0, 4.4f)];
 
-    private const float Patience = PetGuardUIManager.timerMax + 3;
+    private const float Patience = PetGuardUIManager.TimerMax + 3;
 
     public readonly record struct Outcome(bool Won, bool Lost);
 
@@ -25,8 +25,8 @@ public static class PetProof
         for (var waited = 0f; waited < Patience && !IsDecided(game); waited += 1f / Time.FrameRate)
             runtime.Step();
         return new(
-            game.currentState == PetGuardGameController.STATE.FINISH,
-            game.currentState == PetGuardGameController.STATE.GAMEOVER
+            game.CurrentState == PetGuardGameController.STATE.FINISH,
+            game.CurrentState == PetGuardGameController.STATE.GAMEOVER
         );
     }
 
@@ -63,5 +63,5 @@ public static class PetProof
     }
 
     private static bool IsDecided(PetGuardGameController game) =>
-        game.currentState is PetGuardGameController.STATE.FINISH or PetGuardGameController.STATE.GAMEOVER;
+        game.CurrentState is PetGuardGameController.STATE.FINISH or PetGuardGameController.STATE.GAMEOVER;
 }
