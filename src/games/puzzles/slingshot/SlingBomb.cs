@@ -10,7 +10,7 @@ public sealed class SlingBomb(Func<Node> particles) : Component
                 return;
             if (Scenes.Find<SlingGameManager>() is { } gm)
             {
-                gm.gameOver = true;
+                gm.GameOver = true;
                 gm.CheckStatus();
             }
             Node.Build(particles).At(Node.Position2D);

@@ -6,7 +6,7 @@ public sealed class SlingBounce : Component
     public const string BounceState = "BounceObj";
     private const float Coincident = 1e-5f;
 
-    public float magnitude { get; init; } = 2500;
+    public float Magnitude { get; init; } = 2500;
 
     private SoundSource aS => Node.Require<SoundSource>();
 
@@ -18,7 +18,7 @@ public sealed class SlingBounce : Component
         if (contact.Other.Node.Tag != SlingArt.BallTag || contact.OtherRoot.Get<Body2D>() is not { } ball)
             return;
         var away = ball.Position - Node.Position2D;
-        ball.AddForce(away.Length() < Coincident ? Vector2.Zero : Vector2.Normalize(away) * magnitude);
+        ball.AddForce(away.Length() < Coincident ? Vector2.Zero : Vector2.Normalize(away) * Magnitude);
         aS.Play(SlingArt.Boing);
     }
 }

@@ -5,8 +5,8 @@ public sealed class SlingBubble : Component
 {
     private const float FloatGravity = -0.5f;
 
-    public Body2D? otherRb { get; private set; }
-    public float initialSize { get; private set; }
+    public Body2D? OtherRb { get; private set; }
+    public float InitialSize { get; private set; }
 
     /// <summary>The ball it holds, if any.</summary>
     public SlingPlayerController? Held { get; private set; }
@@ -27,9 +27,9 @@ public sealed class SlingBubble : Component
             return;
         if (Held is { IsAlive: true } ball)
         {
-            ball.inBubble = false;
-            ball.Node.Require<CircleCollider2D>().Radius = initialSize;
-            ball.rb.GravityScale = 1;
+            ball.InBubble = false;
+            ball.Node.Require<CircleCollider2D>().Radius = InitialSize;
+            ball.Rb.GravityScale = 1;
         }
         var audio = new Node("Audio").At(Node.Position2D);
         audio.Add(new SoundSource()).Play(SlingArt.BubbleBurst);
@@ -42,21 +42,21 @@ public sealed class SlingBubble : Component
     {
         if (
             contact.Other.Node.Tag != SlingArt.BallTag
-            || contact.Other.Node.Get<SlingPlayerController>() is not { inBubble: false } ball
+            || contact.Other.Node.Get<SlingPlayerController>() is not { InBubble: false } ball
             || Held is not null
         )
             return;
         Held = ball;
-        otherRb = ball.rb;
-        ball.inBubble = true;
-        otherRb.Position = Node.Position2D;
+        OtherRb = ball.Rb;
+        ball.InBubble = true;
+        OtherRb.Position = Node.Position2D;
         Node.SetParent(ball.Node);
         Node.LocalPosition = Vector3.Zero;
         var round = ball.Node.Require<CircleCollider2D>();
-        initialSize = round.Radius;
+        InitialSize = round.Radius;
         round.Radius = Area.Radius * MathF.Abs(Node.LocalScale.X);
-        otherRb.Velocity /= 2;
-        otherRb.GravityScale = FloatGravity;
+        OtherRb.Velocity /= 2;
+        OtherRb.GravityScale = FloatGravity;
         aS.Play(SlingArt.BubbleIn);
     }
 }

@@ -8,30 +8,30 @@ public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animato
     private const float FreeBallSeconds = 1.1f;
 
     public Dialog win => winPanel;
-    public Dialog lose => losePanel;
-    public SlingGameManager? gm { get; private set; }
+    public Dialog Lose => losePanel;
+    public SlingGameManager? Gm { get; private set; }
 
     protected override void OnStart()
     {
         Time.Scale = 1;
-        gm = Scenes.Find<SlingGameManager>();
-        if (gm is null)
+        Gm = Scenes.Find<SlingGameManager>();
+        if (Gm is null)
             return;
-        gm.Won += Win;
-        gm.Lost += Fail;
-        gm.FreeBall += () => Run(ShowFreeBall());
+        Gm.Won += Win;
+        Gm.Lost += Fail;
+        Gm.FreeBall += () => Run(ShowFreeBall());
     }
 
     public static void Restart() => Scenes.Reload();
 
     public static void Next()
     {
-        if (SlingLevelManager.levelnumber >= SlingLevelManager.LevelCount)
+        if (SlingLevelManager.Levelnumber >= SlingLevelManager.LevelCount)
         {
             Scenes.Load(SlingGameManager.SelectScene);
             return;
         }
-        SlingLevelManager.levelnumber++;
+        SlingLevelManager.Levelnumber++;
         Scenes.Reload();
     }
 
@@ -76,5 +76,5 @@ public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animato
         Audio.Play(SlingArt.Lose);
     }
 
-    public static void Toggle_Music(bool toggle) => Audio.Volume = toggle ? 1 : 0;
+    public static void ToggleMusic(bool toggle) => Audio.Volume = toggle ? 1 : 0;
 }

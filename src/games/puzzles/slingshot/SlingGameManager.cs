@@ -11,13 +11,13 @@ public sealed class SlingGameManager : Component
 
     private bool _losing;
 
-    public float popupDelay { get; set; } = 2;
-    public int noOfBalls { get; set; } = 3;
-    public int noOfPins { get; private set; }
-    public float timer { get; private set; }
-    public bool gameOver { get; set; }
-    public bool stop { get; private set; }
-    public bool mainMenu { get; init; }
+    public float PopupDelay { get; set; } = 2;
+    public int NoOfBalls { get; set; } = 3;
+    public int NoOfPins { get; private set; }
+    public float Timer { get; private set; }
+    public bool GameOver { get; set; }
+    public bool Stop { get; private set; }
+    public bool MainMenu { get; init; }
 
     /// <summary>Raised once, when the last pin falls with the level not lost.</summary>
     public event Action? Won;
@@ -31,15 +31,15 @@ public sealed class SlingGameManager : Component
     /// <summary>The ball tagged "Player" that is in play now; each ball names itself when it starts.</summary>
     public SlingPlayerController? Ball { get; set; }
 
-    public void AddPins() => noOfPins++;
+    public void AddPins() => NoOfPins++;
 
-    public void MinusPins() => noOfPins--;
+    public void MinusPins() => NoOfPins--;
 
     public void GiveFreeBall() => FreeBall?.Invoke();
 
     public void CheckStatus()
     {
-        if ((noOfBalls < 1 && noOfPins > 0) || gameOver)
+        if ((NoOfBalls < 1 && NoOfPins > 0) || GameOver)
         {
             // Only the first reload takes effect, so one lose routine does what one a frame would.
             if (_losing)
@@ -48,17 +48,17 @@ public sealed class SlingGameManager : Component
             Lost?.Invoke();
             Run(OnLose());
         }
-        else if (noOfBalls >= 0 && noOfPins < 1)
+        else if (NoOfBalls >= 0 && NoOfPins < 1)
             Run(OnWin());
     }
 
     public void CheckingPins()
     {
-        if (noOfPins < 1 && !stop)
+        if (NoOfPins < 1 && !Stop)
         {
-            stop = true;
-            Prefs.SetInt(StarsKey, noOfBalls);
-            if (!gameOver)
+            Stop = true;
+            Prefs.SetInt(StarsKey, NoOfBalls);
+            if (!GameOver)
                 Won?.Invoke();
         }
         CheckStatus();
@@ -66,36 +66,36 @@ public sealed class SlingGameManager : Component
 
     protected override void OnUpdate()
     {
-        if (!stop)
+        if (!Stop)
         {
-            timer += Time.DeltaTime;
-            if (timer >= ChecksAfter)
+            Timer += Time.DeltaTime;
+            if (Timer >= ChecksAfter)
                 CheckingPins();
         }
-        if (noOfPins == 0 && noOfBalls > 0 && !mainMenu && Ball is { IsAlive: true } ball)
+        if (NoOfPins == 0 && NoOfBalls > 0 && !MainMenu && Ball is { IsAlive: true } ball)
             ball.Node.Layer = Layers.IgnorePointer;
     }
 
     private IEnumerable<Wait> OnLose()
     {
-        yield return Wait.Seconds(popupDelay);
+        yield return Wait.Seconds(PopupDelay);
         Scenes.Load(PlayScene);
     }
 
     private IEnumerable<Wait> OnWin()
     {
-        yield return Wait.Seconds(popupDelay);
-        if (mainMenu || gameOver)
+        yield return Wait.Seconds(PopupDelay);
+        if (MainMenu || GameOver)
             yield break;
-        if (SlingLevelManager.levelnumber > SlingLevelManager.LevelCount - 1)
+        if (SlingLevelManager.Levelnumber > SlingLevelManager.LevelCount - 1)
         {
             Scenes.Load(SelectScene);
             yield break;
         }
-        Prefs.SetInt(SlingLevelUnlock.KeyOf(SlingLevelManager.levelnumber + 1), 1);
+        Prefs.SetInt(SlingLevelUnlock.KeyOf(SlingLevelManager.Levelnumber + 1), 1);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
         yield return Wait.Seconds(ConfettiSeconds);
-        SlingLevelManager.levelnumber++;
+        SlingLevelManager.Levelnumber++;
         Scenes.Load(PlayScene);
     }
 }

@@ -26,14 +26,14 @@ public static partial class SlingLevelBuilder
                 carrier,
                 at,
                 carrier != root,
-                () => new(SlingArt.Tins) { movingPlatform = carrier != root }
+                () => new(SlingArt.Tins) { MovingPlatform = carrier != root }
             ),
             SlingKind.ChainedPin => ChainedPin(root, part),
             SlingKind.TeleportPin => Pin(
                 root,
                 part.At,
                 true,
-                () => new(SlingArt.Tins) { Teleports = true, teleportB = part.To.WithZ(0) }
+                () => new(SlingArt.Tins) { Teleports = true, TeleportB = part.To.WithZ(0) }
             ),
             SlingKind.Holder => Holder(root, part, circular: false),
             SlingKind.CircleHolder => Holder(root, part, circular: true),
@@ -63,7 +63,7 @@ public static partial class SlingLevelBuilder
 
     private static Node ChainedPin(Node root, SlingPart part)
     {
-        var pin = Pin(root, part.At, false, () => new(SlingArt.Tins) { chained = true });
+        var pin = Pin(root, part.At, false, () => new(SlingArt.Tins) { Chained = true });
         var top = new Vector2(0, SlingField.PinHeight / 2);
         pin.Add(new HingeJoint2D { Anchor = top });
         Look(pin.AddChild("Hook").At(top), SlingArt.Hook, new(0.24f), PartOrder + 2);
@@ -86,17 +86,17 @@ public static partial class SlingLevelBuilder
             holder.Add(
                 new SlingCircularMotion
                 {
-                    speed = part.Speed,
-                    width = part.Width,
-                    height = part.Height,
+                    Speed = part.Speed,
+                    Width = part.Width,
+                    Height = part.Height,
                 }
             );
         else
             holder.Add(new FixedJoint2D());
         holder.Add(new SoundSource());
-        holder.Add(new SlingPinHolder { circular = circular });
+        holder.Add(new SlingPinHolder { Circular = circular });
         var drop = HolderRadius + LinkLength + SlingField.PinHeight / 2;
-        var pin = Pin(holder, new(0, -drop), false, () => new(SlingArt.Tins) { hinged = true });
+        var pin = Pin(holder, new(0, -drop), false, () => new(SlingArt.Tins) { Hinged = true });
         pin.Add(new HingeJoint2D(body) { Anchor = new(0, SlingField.PinHeight / 2 + LinkLength / 2) });
         Look(
             holder.AddChild("Link").At(0, -HolderRadius - LinkLength / 2),
@@ -132,7 +132,7 @@ public static partial class SlingLevelBuilder
             )
         );
         bouncer.Add(new SoundSource());
-        bouncer.Add(new SlingBounce { magnitude = part.Speed > 0 ? part.Speed : DefaultBounce });
+        bouncer.Add(new SlingBounce { Magnitude = part.Speed > 0 ? part.Speed : DefaultBounce });
         return bouncer;
     }
 
@@ -181,9 +181,9 @@ public static partial class SlingLevelBuilder
         cannon.Add(
             new SlingCannon(barrel, CannonShot, spawn)
             {
-                interval = CannonInterval,
-                power = part.Speed,
-                right = true,
+                Interval = CannonInterval,
+                Power = part.Speed,
+                Right = true,
             }
         );
         return cannon;
@@ -208,7 +208,7 @@ public static partial class SlingLevelBuilder
         var body = flipper.Add(new Body2D { Mass = 0.3f });
         flipper.Add(new HingeJoint2D { Anchor = new(-part.Width / 2 + 0.1f, 0), Limits = (-25, 35) });
         flipper.Add(new SoundSource());
-        flipper.Add(new SlingFlipper(body) { power = part.Speed > 0 ? part.Speed : 50 });
+        flipper.Add(new SlingFlipper(body) { Power = part.Speed > 0 ? part.Speed : 50 });
         return flipper;
     }
 
@@ -227,7 +227,7 @@ public static partial class SlingLevelBuilder
         beam.Add(new BoxCollider2D(length - 0.3f, 0.1f) { IsTrigger = true });
         beam.Add(new SoundSource());
         beam.Add(new SlingLaserCollision());
-        laser.Add(new SlingLaser(beam) { onOff = part.Speed > 0, onOffDelay = part.Speed > 0 ? part.Speed : 1 });
+        laser.Add(new SlingLaser(beam) { OnOff = part.Speed > 0, OnOffDelay = part.Speed > 0 ? part.Speed : 1 });
         return laser;
     }
 
@@ -315,7 +315,7 @@ public static partial class SlingLevelBuilder
         var platform = Block(root, part, "Mover");
         platform.Add(new Body2D(BodyKind.Kinematic));
         var end = root.AddChild("MoverEnd").At(part.To);
-        platform.Add(new SlingMoverRotator(end) { isMovable = true, moveSpeed = part.Speed });
+        platform.Add(new SlingMoverRotator(end) { IsMovable = true, MoveSpeed = part.Speed });
         return platform;
     }
 
@@ -325,7 +325,7 @@ public static partial class SlingLevelBuilder
         {
             var bar = Block(root, part, "Spinner");
             bar.Add(new Body2D(BodyKind.Kinematic));
-            bar.Add(new SlingMoverRotator(bar) { isRotate = true, rotateSpeed = part.Speed });
+            bar.Add(new SlingMoverRotator(bar) { IsRotate = true, RotateSpeed = part.Speed });
             return bar;
         }
         var triangle = Look(root.AddChild("Triangle").At(part.At), SlingArt.Spinner, new(1.2f, 1.1f));
@@ -333,7 +333,7 @@ public static partial class SlingLevelBuilder
             new PolygonCollider2D(new Vector2(0, 0.5f), new Vector2(0.58f, -0.5f), new Vector2(-0.58f, -0.5f))
         );
         triangle.Add(new Body2D(BodyKind.Kinematic));
-        triangle.Add(new SlingTriangleRotator { speed = part.Speed });
+        triangle.Add(new SlingTriangleRotator { Speed = part.Speed });
         return triangle;
     }
 

@@ -14,7 +14,7 @@ public static partial class SlingLevelBuilder
     public static Node Build(SlingLevel level)
     {
         var root = new Node("Level");
-        root.Add(new SlingGameManager { noOfBalls = level.Balls });
+        root.Add(new SlingGameManager { NoOfBalls = level.Balls });
         Frame(root);
         var rig = Sling(root);
         Func<Node> ball = null!;

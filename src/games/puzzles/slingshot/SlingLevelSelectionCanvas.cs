@@ -6,12 +6,12 @@ public sealed class SlingLevelSelectionCanvas(ScrollView list, Func<int, Node> b
     public const string LevelNumberKey = "LevelNumber";
     public const int PerPage = 12;
 
-    public ScrollView levelContainer => list;
-    public float difference { get; init; } = 1518;
-    public float initialValue { get; init; } = 13922;
+    public ScrollView LevelContainer => list;
+    public float Difference { get; init; } = 1518;
+    public float InitialValue { get; init; } = 13922;
 
-    /// <summary>The content's place in the list's own terms: <see cref="initialValue"/> shows the first page.</summary>
-    public float AnchoredY => initialValue - list.Offset.Y;
+    /// <summary>The content's place in the list's own terms: <see cref="InitialValue"/> shows the first page.</summary>
+    public float AnchoredY => InitialValue - list.Offset.Y;
 
     protected override void OnCreate()
     {
@@ -27,14 +27,14 @@ public sealed class SlingLevelSelectionCanvas(ScrollView list, Func<int, Node> b
         if (level >= 1 && level <= SlingLevelManager.LevelCount)
         {
             var page = (level - 1) / PerPage;
-            list.Offset = list.Offset with { Y = difference * page };
+            list.Offset = list.Offset with { Y = Difference * page };
         }
         Prefs.SetInt(LevelNumberKey, 0);
     }
 
     public static void GoToLevel(string levelNumber)
     {
-        SlingLevelManager.levelnumber = int.Parse(levelNumber, System.Globalization.CultureInfo.InvariantCulture);
+        SlingLevelManager.Levelnumber = int.Parse(levelNumber, System.Globalization.CultureInfo.InvariantCulture);
         Scenes.Load(SlingGameManager.PlayScene);
         foreach (var root in Scenes.Active.Roots)
             root.Find("LevelPanel")?.Active = true;

@@ -7,12 +7,12 @@ public sealed class SlingLevelUnlock(Image PinImage, Label Textevel, Button Butt
     private const float OpenTilt = 8;
     private static readonly Vector2 LockedPlace = new(2, -11);
 
-    public Sprite locked { get; init; } = SlingArt.Lock;
-    public Sprite unlockedHolder { get; init; } = SlingArt.Tins[0];
+    public Sprite Locked { get; init; } = SlingArt.Lock;
+    public Sprite UnlockedHolder { get; init; } = SlingArt.Tins[0];
     public Image pinImage => PinImage;
-    public Label levelText => Textevel;
+    public Label LevelText => Textevel;
     public Button buttonItem => ButtonItem;
-    public bool _level { get; private set; }
+    public bool Level { get; private set; }
 
     public static string KeyOf(int level) => $"{SlingGameManager.SelectScene}{level}";
 
@@ -22,10 +22,10 @@ public sealed class SlingLevelUnlock(Image PinImage, Label Textevel, Button Butt
     {
         var number = int.Parse(Node.Name, System.Globalization.CultureInfo.InvariantCulture);
         var body = PinImage.Node.Require<Body2D>();
-        if (IsOpen(number) || _level)
+        if (IsOpen(number) || Level)
         {
-            _level = true;
-            PinImage.Sprite = unlockedHolder;
+            Level = true;
+            PinImage.Sprite = UnlockedHolder;
             PinImage.Node.Turned(OpenTilt);
             body.Kind = BodyKind.Dynamic;
             Textevel.Node.Active = true;
@@ -36,7 +36,7 @@ public sealed class SlingLevelUnlock(Image PinImage, Label Textevel, Button Butt
         {
             PinImage.Node.LocalPosition = LockedPlace.WithZ(0);
             PinImage.Node.Turned(0);
-            PinImage.Sprite = locked;
+            PinImage.Sprite = Locked;
             body.Kind = BodyKind.Static;
             Textevel.Node.Active = false;
             ButtonItem.Interactable = false;
@@ -46,7 +46,7 @@ public sealed class SlingLevelUnlock(Image PinImage, Label Textevel, Button Butt
     /// <summary>A press on an open button plays its level.</summary>
     public static void GoToLevel(Node go)
     {
-        SlingLevelManager.levelnumber = int.Parse(go.Name, System.Globalization.CultureInfo.InvariantCulture);
+        SlingLevelManager.Levelnumber = int.Parse(go.Name, System.Globalization.CultureInfo.InvariantCulture);
         Scenes.Load(SlingGameManager.PlayScene);
     }
 }

@@ -5,13 +5,13 @@ public sealed class SlingMagnetSpriteChange(Sprite on, Sprite off, ParticleEmitt
 {
     private const float SecondSparkWait = 0.2f;
 
-    public Sprite onSprite => on;
-    public Sprite offSprite => off;
-    public ParticleEmitter[] particles { get; } = particles;
+    public Sprite OnSprite => on;
+    public Sprite OffSprite => off;
+    public ParticleEmitter[] Particles { get; } = particles;
 
     protected override void OnStart()
     {
-        foreach (var system in particles)
+        foreach (var system in Particles)
             system.Stop();
         var field = Node.Require<Collider2D>();
         field.TriggerEntered += contact =>
@@ -19,10 +19,10 @@ public sealed class SlingMagnetSpriteChange(Sprite on, Sprite off, ParticleEmitt
             if (contact.OtherRoot.Tag != SlingArt.BallTag)
                 return;
             Look()?.Sprite = on;
-            if (!particles[0].IsPlaying)
-                particles[0].Play();
-            if (!particles[1].IsPlaying)
-                After(Rng.Range(0, SecondSparkWait), particles[1].Play);
+            if (!Particles[0].IsPlaying)
+                Particles[0].Play();
+            if (!Particles[1].IsPlaying)
+                After(Rng.Range(0, SecondSparkWait), Particles[1].Play);
         };
         field.TriggerExited += contact =>
         {

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.Slingshot;
 /// <summary>Starts its platform's slide a moment after the level begins.</summary>
 public sealed class SlingMovingPlatform : Component
 {
-    public float startAfter { get; init; } = 1;
+    public float StartAfter { get; init; } = 1;
 
-    protected override void OnStart() => After(startAfter, () => Node.Get<Animator>()?.Play(SlingSwitch.PlatformState));
+    protected override void OnStart() => After(StartAfter, () => Node.Get<Animator>()?.Play(SlingSwitch.PlatformState));
 }

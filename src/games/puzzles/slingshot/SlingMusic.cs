@@ -3,15 +3,15 @@ namespace Lumora.Games.Puzzles.Slingshot;
 /// <summary>The mute button: silences every sound source of the scene, or gives them back their volume.</summary>
 public sealed class SlingMusic(PushButton muteButton, Sprite muteSprite, Sprite unmuteSprite) : Component
 {
-    public bool isMute { get; private set; }
+    public bool IsMute { get; private set; }
 
     protected override void OnStart() => muteButton.Clicked += ToggleMute;
 
     public void ToggleMute()
     {
-        isMute = !isMute;
-        muteButton.Icon = isMute ? muteSprite : unmuteSprite;
-        SetVolume(isMute ? 0 : 1);
+        IsMute = !IsMute;
+        muteButton.Icon = IsMute ? muteSprite : unmuteSprite;
+        SetVolume(IsMute ? 0 : 1);
     }
 
     public static void SetVolume(float volume)

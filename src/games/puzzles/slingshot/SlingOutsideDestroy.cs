@@ -13,7 +13,7 @@ public sealed class SlingOutsideDestroy : Component
                 return;
             if (other.Get<SlingPlayerController>() is { } ball)
             {
-                if (ball.inBubble)
+                if (ball.InBubble)
                     return;
                 Node.Get<SoundSource>()?.Play(SlingArt.Fall);
                 other.DestroyAfter(Linger);

@@ -3,25 +3,25 @@ namespace Lumora.Games.Puzzles.Slingshot;
 /// <summary>Carries a pin on child 0 and its link on child 1; the ball, or a hard enough knock, breaks it loose.</summary>
 public sealed class SlingPinHolder : Component
 {
-    public float minVelocity { get; init; } = 1.5f;
-    public bool moving { get; init; }
-    public bool circular { get; init; }
-    public Body2D rb { get; private set; } = null!;
+    public float MinVelocity { get; init; } = 1.5f;
+    public bool Moving { get; init; }
+    public bool Circular { get; init; }
+    public Body2D Rb { get; private set; } = null!;
 
     private SoundSource aS => Node.Require<SoundSource>();
 
     protected override void OnStart()
     {
-        rb = Node.Require<Body2D>();
-        rb.ContactBegan += OnContact;
+        Rb = Node.Require<Body2D>();
+        Rb.ContactBegan += OnContact;
     }
 
     /// <summary>Stops the holder's own motion.</summary>
     public void Movement()
     {
-        if (moving)
+        if (Moving)
             Node.Get<Animator>()?.Remove();
-        else if (circular)
+        else if (Circular)
             Node.Get<SlingCircularMotion>()?.Remove();
     }
 
@@ -29,7 +29,7 @@ public sealed class SlingPinHolder : Component
     {
         if (contact.Other.Node.Tag == SlingArt.BallTag)
             BreakLoose(contact);
-        if (contact.RelativeVelocity.Length() > minVelocity)
+        if (contact.RelativeVelocity.Length() > MinVelocity)
             BreakLoose(contact);
     }
 

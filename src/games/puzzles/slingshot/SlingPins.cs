@@ -9,22 +9,22 @@ public sealed class SlingPins : Component
 
     public SlingPins(Sprite[] tins) => _tins = tins;
 
-    public Color hitColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
-    public bool hinged { get; init; }
-    public bool chained { get; init; }
+    public Color HitColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
+    public bool Hinged { get; init; }
+    public bool Chained { get; init; }
     public bool teleport { get; private set; }
-    public bool movingPlatform { get; init; }
-    public bool checkGm { get; private set; } = true;
-    public Vector3 teleportA { get; private set; }
-    public Vector3 teleportB { get; init; }
-    public int teleportPos { get; private set; }
-    public float teleportInterval { get; init; } = 2;
-    public float fadeSpeed { get; init; } = 8;
-    public float fadeAfter { get; init; } = 3;
-    public bool dead { get; private set; }
-    public SpriteRenderer sr { get; private set; } = null!;
-    public HingeJoint2D? hingeJointHolder { get; private set; }
-    public SlingGameManager? gm { get; private set; }
+    public bool MovingPlatform { get; init; }
+    public bool CheckGm { get; private set; } = true;
+    public Vector3 TeleportA { get; private set; }
+    public Vector3 TeleportB { get; init; }
+    public int TeleportPos { get; private set; }
+    public float TeleportInterval { get; init; } = 2;
+    public float FadeSpeed { get; init; } = 8;
+    public float FadeAfter { get; init; } = 3;
+    public bool Dead { get; private set; }
+    public SpriteRenderer Sr { get; private set; } = null!;
+    public HingeJoint2D? HingeJointHolder { get; private set; }
+    public SlingGameManager? Gm { get; private set; }
 
     /// <summary>Whether the pin hops between two places; set when it is made.</summary>
     public bool Teleports
@@ -36,22 +36,22 @@ public sealed class SlingPins : Component
 
     protected override void OnStart()
     {
-        sr = Node.Require<SpriteRenderer>();
-        sr.Sprite = _tins[Rng.Range(0, _tins.Length)];
-        hingeJointHolder = Node.Get<HingeJoint2D>();
-        gm = Scenes.Find<SlingGameManager>();
-        gm?.AddPins();
+        Sr = Node.Require<SpriteRenderer>();
+        Sr.Sprite = _tins[Rng.Range(0, _tins.Length)];
+        HingeJointHolder = Node.Get<HingeJoint2D>();
+        Gm = Scenes.Find<SlingGameManager>();
+        Gm?.AddPins();
         if (teleport)
         {
-            teleportA = Node.LocalPosition with { Z = 0 };
-            teleportPos = 0;
-            Every(teleportInterval, Teleport, firstAfter: teleportInterval);
+            TeleportA = Node.LocalPosition with { Z = 0 };
+            TeleportPos = 0;
+            Every(TeleportInterval, Teleport, firstAfter: TeleportInterval);
         }
         var body = Node.Require<Body2D>();
         body.ContactBegan += OnStruck;
         body.TriggerEntered += contact =>
         {
-            if (contact.Other.Node.Name == "Down" && !dead)
+            if (contact.Other.Node.Name == "Down" && !Dead)
                 ColorChange();
         };
     }
@@ -60,15 +60,15 @@ public sealed class SlingPins : Component
     {
         if (!IsHitColour)
             return;
-        if (checkGm)
+        if (CheckGm)
         {
-            checkGm = false;
+            CheckGm = false;
             teleport = false;
-            gm?.MinusPins();
+            Gm?.MinusPins();
         }
-        if (!dead)
+        if (!Dead)
         {
-            dead = true;
+            Dead = true;
             Run(FadeAway());
         }
     }
@@ -76,14 +76,14 @@ public sealed class SlingPins : Component
     /// <summary>A laser or the bounds may remove a pin that still stands: it counts as hit, or the level could not be won.</summary>
     protected override void OnDestroy()
     {
-        if (checkGm && gm is { IsAlive: true })
+        if (CheckGm && Gm is { IsAlive: true })
         {
-            checkGm = false;
-            gm.MinusPins();
+            CheckGm = false;
+            Gm.MinusPins();
         }
     }
 
-    public void ColorChange() => sr.Color = hitColor;
+    public void ColorChange() => Sr.Color = HitColor;
 
     public void ColorChangeHingedParent()
     {
@@ -96,8 +96,8 @@ public sealed class SlingPins : Component
         }
         ParentMoving();
         Node.SetParent(null);
-        hingeJointHolder?.Remove();
-        hingeJointHolder = null;
+        HingeJointHolder?.Remove();
+        HingeJointHolder = null;
         Node.Require<Body2D>().Kind = BodyKind.Dynamic;
     }
 
@@ -115,20 +115,20 @@ public sealed class SlingPins : Component
         if (!teleport)
             return;
         var parent = Node.Parent;
-        Bursts.Puff(Place(teleportA, parent));
-        Bursts.Puff(Place(teleportB, parent));
-        (Node.LocalPosition, teleportPos) = teleportPos == 1 ? (teleportA, 0) : (teleportB, 1);
+        Bursts.Puff(Place(TeleportA, parent));
+        Bursts.Puff(Place(TeleportB, parent));
+        (Node.LocalPosition, TeleportPos) = TeleportPos == 1 ? (TeleportA, 0) : (TeleportB, 1);
     }
 
     /// <summary>Grey for a while, then a little darker and clearer each frame until the pin is gone.</summary>
     public IEnumerable<Wait> FadeAway()
     {
-        yield return Wait.Seconds(fadeAfter);
+        yield return Wait.Seconds(FadeAfter);
         while (true)
         {
-            var share = Math.Clamp(fadeSpeed * Time.DeltaTime, 0, 1);
-            sr.Color = Color.Lerp(sr.Color, default, share);
-            if (Distance(sr.Color, default) < SameColour)
+            var share = Math.Clamp(FadeSpeed * Time.DeltaTime, 0, 1);
+            Sr.Color = Color.Lerp(Sr.Color, default, share);
+            if (Distance(Sr.Color, default) < SameColour)
             {
                 Node.Destroy();
                 yield break;
@@ -137,24 +137,24 @@ public sealed class SlingPins : Component
         }
     }
 
-    private bool IsHitColour => Distance(sr.Color, hitColor) < SameColour;
+    private bool IsHitColour => Distance(Sr.Color, HitColor) < SameColour;
 
     private void OnStruck(Contact contact)
     {
-        if (contact.Other.Node.Tag != SlingArt.BallTag || dead)
+        if (contact.Other.Node.Tag != SlingArt.BallTag || Dead)
             return;
-        if (hinged && hingeJointHolder is not null)
+        if (Hinged && HingeJointHolder is not null)
             ColorChangeHingedParent();
-        else if (chained)
+        else if (Chained)
         {
             ColorChange();
-            hingeJointHolder?.Remove();
-            hingeJointHolder = null;
+            HingeJointHolder?.Remove();
+            HingeJointHolder = null;
         }
         else
         {
             ColorChange();
-            if (movingPlatform && Node.Parent is not null)
+            if (MovingPlatform && Node.Parent is not null)
             {
                 Node.SetParent(null);
                 Node.Require<Body2D>().Kind = BodyKind.Dynamic;

@@ -20,7 +20,7 @@ internal static class SlingPlayScene
         var level = scene.Add(
             new SlingLevelManager(SlingLevels.Read(), template => Node.Build(() => SlingLevelBuilder.Build(template)))
         );
-        var quotes = level.Node.Add(new SlingRandomQuotes { quotesText = [.. Quotes] });
+        var quotes = level.Node.Add(new SlingRandomQuotes { QuotesText = [.. Quotes] });
 
         var (win, lose) = ResultPanels();
         var (info, tip, infoMotion) = InfoPanel();
@@ -56,7 +56,7 @@ internal static class SlingPlayScene
                             Theme.Green
                         )
                         .Named("Info"),
-                    Ui.IconButton(Icons.Settings, setting.setting, Theme.Blue).Named("Settings"),
+                    Ui.IconButton(Icons.Settings, setting.Setting, Theme.Blue).Named("Settings"),
                     mute
                 )
                 .Anchored(Anchor.Bottom, 0, 40),
@@ -129,8 +129,8 @@ internal static class SlingPlayScene
         SlingSetting? setting = null;
         var settings = GamePanels.Popup(
             "设置",
-            GamePanels.SoundToggle(Audio.Volume > 0, SlingButtonCanvas.Toggle_Music),
-            Ui.Button("继续", () => setting?.goOn(), Icons.Play, Theme.Orange).Named("GoOn")
+            GamePanels.SoundToggle(Audio.Volume > 0, SlingButtonCanvas.ToggleMusic),
+            Ui.Button("继续", () => setting?.GoOn(), Icons.Play, Theme.Orange).Named("GoOn")
         );
         setting = scene.Add(new SlingSetting(settings));
         var mute = Ui.IconButton(Icons.SoundOn, null, Theme.Blue).Named("Mute");

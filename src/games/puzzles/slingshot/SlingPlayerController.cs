@@ -18,79 +18,79 @@ public sealed class SlingPlayerController : Component
     public SlingPlayerController(SlingRig rig, Func<Node> ball)
     {
         _rig = rig;
-        this.ball = ball;
+        this.Ball = ball;
     }
 
-    public Func<Node> ball { get; }
-    public float maxStretch { get; init; } = SlingField.FollowRadius;
-    public float minStretch { get; init; } = 0.7f;
-    public float releaseTime { get; init; } = 0.15f;
-    public float minVelocity { get; init; } = 0.5f;
-    public float ballCheckDelay { get; init; } = 2;
-    public float startingWidth { get; init; } = 0.16f;
-    public float endingWidth { get; init; } = 0.1f;
-    public Vector2 midPos { get; private set; }
-    public bool isPressed { get; private set; }
-    public bool newBallCheck { get; private set; }
-    public bool freeBallCheck { get; set; }
-    public bool outside { get; private set; }
-    public bool checkingVel { get; private set; }
-    public bool minStretchAchieved { get; private set; }
-    public bool inBubble { get; set; }
-    public Body2D rb { get; private set; } = null!;
-    public Vector2 initialPos { get; private set; }
-    public SlingGameManager? gm { get; private set; }
-    public int magnet { get; private set; }
-    public SlingTrajectory trajectory { get; private set; } = null!;
+    public Func<Node> Ball { get; }
+    public float MaxStretch { get; init; } = SlingField.FollowRadius;
+    public float MinStretch { get; init; } = 0.7f;
+    public float ReleaseTime { get; init; } = 0.15f;
+    public float MinVelocity { get; init; } = 0.5f;
+    public float BallCheckDelay { get; init; } = 2;
+    public float StartingWidth { get; init; } = 0.16f;
+    public float EndingWidth { get; init; } = 0.1f;
+    public Vector2 MidPos { get; private set; }
+    public bool IsPressed { get; private set; }
+    public bool NewBallCheck { get; private set; }
+    public bool FreeBallCheck { get; set; }
+    public bool Outside { get; private set; }
+    public bool CheckingVel { get; private set; }
+    public bool MinStretchAchieved { get; private set; }
+    public bool InBubble { get; set; }
+    public Body2D Rb { get; private set; } = null!;
+    public Vector2 InitialPos { get; private set; }
+    public SlingGameManager? Gm { get; private set; }
+    public int Magnet { get; private set; }
+    public SlingTrajectory Trajectory { get; private set; } = null!;
 
     private SpringJoint2D spring => Node.Require<SpringJoint2D>();
     private TrailRenderer tr => Node.Require<TrailRenderer>();
     private SoundSource aS => Node.Require<SoundSource>();
 
     /// <summary>Whether the ball sits in the sling and can be pressed.</summary>
-    public bool IsReady => !isPressed && !trajectory.isBallThrown && Node.Layer != Layers.IgnorePointer;
+    public bool IsReady => !IsPressed && !Trajectory.IsBallThrown && Node.Layer != Layers.IgnorePointer;
 
     protected override void OnStart()
     {
-        rb = Node.Require<Body2D>();
-        trajectory = Node.Require<SlingTrajectory>();
-        midPos = (_rig.LeftBand.Node.Position2D + _rig.RightBand.Node.Position2D) / 2;
-        initialPos = Node.Position2D;
-        gm = Scenes.Find<SlingGameManager>();
-        gm?.Ball = this;
+        Rb = Node.Require<Body2D>();
+        Trajectory = Node.Require<SlingTrajectory>();
+        MidPos = (_rig.LeftBand.Node.Position2D + _rig.RightBand.Node.Position2D) / 2;
+        InitialPos = Node.Position2D;
+        Gm = Scenes.Find<SlingGameManager>();
+        Gm?.Ball = this;
         tr.Emitting = false;
         foreach (var band in (ReadOnlySpan<LineRenderer>)[_rig.LeftBand, _rig.RightBand])
-            (band.Width, band.WidthCurve) = (startingWidth, Curve.Linear((0, 1), (1, endingWidth / startingWidth)));
+            (band.Width, band.WidthCurve) = (StartingWidth, Curve.Linear((0, 1), (1, EndingWidth / StartingWidth)));
         // A ball given up before the pad was armed must not leave it armed for this one.
         _rig.PadCatch.Enabled = false;
-        rb.Pressed += OnPressed;
-        rb.Released += OnReleased;
-        rb.TriggerEntered += OnTriggerEntered;
-        rb.TriggerExited += OnTriggerExited;
-        rb.ContactStayed += OnContactStayed;
+        Rb.Pressed += OnPressed;
+        Rb.Released += OnReleased;
+        Rb.TriggerEntered += OnTriggerEntered;
+        Rb.TriggerExited += OnTriggerExited;
+        Rb.ContactStayed += OnContactStayed;
     }
 
     protected override void OnUpdate()
     {
         LineSetup();
-        if (isPressed)
+        if (IsPressed)
         {
             var pointer = SlingRig.PointerInWorld;
-            var pull = pointer - midPos;
-            rb.MoveTo(pull.Length() > maxStretch ? midPos + maxStretch * Vector2.Normalize(pull) : pointer);
-            minStretchAchieved = pull.Length() > minStretch;
-            _rig.Pad.Position = rb.Position;
+            var pull = pointer - MidPos;
+            Rb.MoveTo(pull.Length() > MaxStretch ? MidPos + MaxStretch * Vector2.Normalize(pull) : pointer);
+            MinStretchAchieved = pull.Length() > MinStretch;
+            _rig.Pad.Position = Rb.Position;
         }
-        if (inBubble || !newBallCheck)
+        if (InBubble || !NewBallCheck)
             return;
-        var speed = rb.Velocity.Length();
-        if (speed < minVelocity && checkingVel)
+        var speed = Rb.Velocity.Length();
+        if (speed < MinVelocity && CheckingVel)
         {
-            checkingVel = false;
+            CheckingVel = false;
             Run(BallCheck());
         }
-        else if (speed > minVelocity && !outside)
-            checkingVel = true;
+        else if (speed > MinVelocity && !Outside)
+            CheckingVel = true;
     }
 
     /// <summary>Ties both bands from their posts to the pad.</summary>
@@ -106,9 +106,9 @@ public sealed class SlingPlayerController : Component
     public IEnumerable<Wait> Release()
     {
         Node.Layer = Layers.IgnorePointer;
-        yield return Wait.Seconds(releaseTime);
+        yield return Wait.Seconds(ReleaseTime);
         spring.Enabled = false;
-        newBallCheck = true;
+        NewBallCheck = true;
         yield return Wait.Seconds(PadArmDelay);
         _rig.PadCatch.Enabled = true;
     }
@@ -116,32 +116,32 @@ public sealed class SlingPlayerController : Component
     /// <summary>Gives the ball up once it has stayed slow, or at once after a loss contact, and sets out the next.</summary>
     public IEnumerable<Wait> BallCheck()
     {
-        if (!outside)
-            yield return Wait.Seconds(ballCheckDelay);
-        if (checkingVel && !outside)
+        if (!Outside)
+            yield return Wait.Seconds(BallCheckDelay);
+        if (CheckingVel && !Outside)
             yield break;
-        newBallCheck = false;
-        outside = false;
+        NewBallCheck = false;
+        Outside = false;
         // A ball is given up once, however many checks were started for it.
-        if (_givenUp || gm is null)
+        if (_givenUp || Gm is null)
             yield break;
         _givenUp = true;
-        if (gm.noOfBalls <= 1)
+        if (Gm.NoOfBalls <= 1)
         {
-            gm.noOfBalls--;
+            Gm.NoOfBalls--;
             Node.DestroyAfter(BodyGone);
             yield break;
         }
         Node.Layer = 0;
-        var next = Node.Build(ball);
+        var next = Node.Build(Ball);
         next.SetParent(Node.Parent, keepWorldPose: false);
         next.LocalScale = Node.LocalScale;
-        next.At(initialPos.WithZ(0));
+        next.At(InitialPos.WithZ(0));
         next.Require<SpringJoint2D>().Enabled = true;
         next.Require<TrailRenderer>().Emitting = false;
-        next.Require<SlingPlayerController>().freeBallCheck = false;
+        next.Require<SlingPlayerController>().FreeBallCheck = false;
         Remove();
-        gm.noOfBalls--;
+        Gm.NoOfBalls--;
         Node.Destroy();
     }
 
@@ -149,24 +149,24 @@ public sealed class SlingPlayerController : Component
     {
         if (Node.Layer == Layers.IgnorePointer)
             return;
-        isPressed = true;
-        rb.Kind = BodyKind.Kinematic;
+        IsPressed = true;
+        Rb.Kind = BodyKind.Kinematic;
         spring.Enabled = false;
         _rig.PadSpring.Enabled = false;
         aS.Play(SlingArt.Stretch);
-        trajectory.Press();
+        Trajectory.Press();
     }
 
     private void OnReleased()
     {
-        if (!isPressed)
+        if (!IsPressed)
             return;
-        rb.Kind = BodyKind.Dynamic;
-        isPressed = false;
+        Rb.Kind = BodyKind.Dynamic;
+        IsPressed = false;
         _rig.PadSpring.Enabled = true;
-        if (minStretchAchieved)
+        if (MinStretchAchieved)
         {
-            freeBallCheck = true;
+            FreeBallCheck = true;
             tr.Emitting = true;
             Run(Release());
             aS.Play(SlingArt.Release);
@@ -174,15 +174,15 @@ public sealed class SlingPlayerController : Component
         else
         {
             spring.Enabled = true;
-            trajectory.isBallThrown = false;
+            Trajectory.IsBallThrown = false;
         }
-        trajectory.Let();
+        Trajectory.Let();
     }
 
     private void OnTriggerEntered(Contact contact)
     {
         var name = contact.Other.Node.Name;
-        if (name == SlingRig.PadName && freeBallCheck && !inBubble)
+        if (name == SlingRig.PadName && FreeBallCheck && !InBubble)
             ReloadForFree();
         else if (name.Contains("Laser", StringComparison.Ordinal))
             Lose();
@@ -190,22 +190,22 @@ public sealed class SlingPlayerController : Component
 
     private void OnTriggerExited(Contact contact)
     {
-        if (contact.Other.Node.Name.Contains("Down", StringComparison.Ordinal) && !inBubble)
+        if (contact.Other.Node.Name.Contains("Down", StringComparison.Ordinal) && !InBubble)
             Lose();
     }
 
     private void OnContactStayed(Contact contact)
     {
-        if (!contact.Other.Node.Name.Contains("MagnetObj", StringComparison.Ordinal) || ++magnet < MagnetSteps)
+        if (!contact.Other.Node.Name.Contains("MagnetObj", StringComparison.Ordinal) || ++Magnet < MagnetSteps)
             return;
         Lose();
-        magnet = 0;
+        Magnet = 0;
     }
 
     private void Lose()
     {
         Node.Layer = 0;
-        outside = true;
+        Outside = true;
         Run(BallCheck());
         _rig.PadCatch.Enabled = false;
     }
@@ -213,18 +213,18 @@ public sealed class SlingPlayerController : Component
     private void ReloadForFree()
     {
         Node.Layer = 0;
-        trajectory.InstantiateTrajectoryPoints();
-        trajectory.isBallThrown = false;
-        newBallCheck = false;
+        Trajectory.InstantiateTrajectoryPoints();
+        Trajectory.IsBallThrown = false;
+        NewBallCheck = false;
         StopRoutines();
         spring.Enabled = true;
         tr.Emitting = false;
         tr.Clear();
-        rb.Velocity = Vector2.Zero;
-        rb.GravityScale = 0;
-        rb.Position = initialPos;
+        Rb.Velocity = Vector2.Zero;
+        Rb.GravityScale = 0;
+        Rb.Position = InitialPos;
         _rig.PadCatch.Enabled = false;
         _rig.PadSpring.Enabled = true;
-        gm?.GiveFreeBall();
+        Gm?.GiveFreeBall();
     }
 }

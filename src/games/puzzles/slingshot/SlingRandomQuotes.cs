@@ -3,13 +3,13 @@ namespace Lumora.Games.Puzzles.Slingshot;
 /// <summary>Words of cheer, one drawn at random for the info panel.</summary>
 public sealed class SlingRandomQuotes : Component
 {
-    public List<string> quotesText { get; init; } = [];
+    public List<string> QuotesText { get; init; } = [];
 
-    public static SlingRandomQuotes? instance => Runtime.Current.Get<Slot>().Value;
+    public static SlingRandomQuotes? Instance => Runtime.Current.Get<Slot>().Value;
 
     protected override void OnStart() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
 
-    public string RandomQuote() => quotesText[Rng.Range(0, quotesText.Count)];
+    public string RandomQuote() => QuotesText[Rng.Range(0, QuotesText.Count)];
 
     private sealed class Slot
     {

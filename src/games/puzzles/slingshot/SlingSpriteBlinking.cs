@@ -5,15 +5,15 @@ public sealed class SlingSpriteBlinking : Component
 {
     private const float Half = 0.05f;
 
-    public bool isReady { get; private set; }
+    public bool IsReady { get; private set; }
 
-    protected override void OnStart() => isReady = true;
+    protected override void OnStart() => IsReady = true;
 
     protected override void OnUpdate()
     {
-        if (!isReady)
+        if (!IsReady)
             return;
-        isReady = false;
+        IsReady = false;
         Run(Blink());
     }
 
@@ -24,6 +24,6 @@ public sealed class SlingSpriteBlinking : Component
         look.Enabled = false;
         yield return Wait.Seconds(Half);
         look.Enabled = true;
-        isReady = true;
+        IsReady = true;
     }
 }

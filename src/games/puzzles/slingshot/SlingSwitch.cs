@@ -7,41 +7,41 @@ public sealed class SlingSwitch : Component
 
     public SlingSwitch(Sprite off, Node? target, SwitchMode mode)
     {
-        this.off = off;
-        this.target = target;
-        animStart = mode == SwitchMode.AnimStart;
-        objDisappear = mode == SwitchMode.ObjDisappear;
-        animStop = mode == SwitchMode.AnimStop;
-        cannonStart = mode == SwitchMode.CannonStart;
-        fanStart = mode == SwitchMode.FanStart;
-        fanStop = mode == SwitchMode.FanStop;
-        objAppear = mode == SwitchMode.ObjAppear;
+        this.Off = off;
+        this.Target = target;
+        AnimStart = mode == SwitchMode.AnimStart;
+        ObjDisappear = mode == SwitchMode.ObjDisappear;
+        AnimStop = mode == SwitchMode.AnimStop;
+        CannonStart = mode == SwitchMode.CannonStart;
+        FanStart = mode == SwitchMode.FanStart;
+        FanStop = mode == SwitchMode.FanStop;
+        ObjAppear = mode == SwitchMode.ObjAppear;
     }
 
-    public Sprite off { get; }
-    public Node? target { get; }
-    public bool animStart { get; }
-    public bool objDisappear { get; }
-    public bool animStop { get; }
-    public bool cannonStart { get; }
-    public bool fanStart { get; }
-    public bool fanStop { get; }
-    public bool objAppear { get; }
+    public Sprite Off { get; }
+    public Node? Target { get; }
+    public bool AnimStart { get; }
+    public bool ObjDisappear { get; }
+    public bool AnimStop { get; }
+    public bool CannonStart { get; }
+    public bool FanStart { get; }
+    public bool FanStop { get; }
+    public bool ObjAppear { get; }
 
     private SoundSource aS => Node.Require<SoundSource>();
 
     protected override void OnCreate()
     {
-        if (target is null)
+        if (Target is null)
             return;
-        if (animStart)
-            SetEnabled(target.Get<Animator>(), false);
-        else if (cannonStart)
-            SetEnabled(target.Get<SlingCannon>(), false);
-        else if (fanStart)
+        if (AnimStart)
+            SetEnabled(Target.Get<Animator>(), false);
+        else if (CannonStart)
+            SetEnabled(Target.Get<SlingCannon>(), false);
+        else if (FanStart)
             SetFan(false);
-        else if (objAppear)
-            target.Active = false;
+        else if (ObjAppear)
+            Target.Active = false;
     }
 
     protected override void OnStart() => Node.Require<BoxCollider2D>().ContactBegan += OnStruck;
@@ -50,16 +50,16 @@ public sealed class SlingSwitch : Component
     {
         if (contact.Other.Node.Tag != SlingArt.BallTag)
             return;
-        Node.GetInChildren<SpriteRenderer>()!.Sprite = off;
+        Node.GetInChildren<SpriteRenderer>()!.Sprite = Off;
         Node.Require<BoxCollider2D>().Enabled = false;
-        if (target is { IsAlive: true })
-            Act(target);
+        if (Target is { IsAlive: true })
+            Act(Target);
         aS.Play(SlingArt.Click);
     }
 
     private void Act(Node on)
     {
-        if (animStart)
+        if (AnimStart)
         {
             if (on.Get<Animator>() is { } animator)
             {
@@ -69,37 +69,37 @@ public sealed class SlingSwitch : Component
                     animator.Enabled = true;
             }
         }
-        else if (objDisappear)
+        else if (ObjDisappear)
             on.Destroy();
-        else if (animStop)
+        else if (AnimStop)
         {
             if (on.Get<Animator>() is { } animator)
                 animator.Remove();
             else
                 on.Get<SlingTriangleRotator>()?.Remove();
         }
-        else if (cannonStart)
+        else if (CannonStart)
             SetEnabled(on.Get<SlingCannon>(), true);
-        else if (fanStart)
+        else if (FanStart)
             SetFan(true);
-        else if (fanStop)
+        else if (FanStop)
             SetFan(false);
-        else if (objAppear)
+        else if (ObjAppear)
             on.Active = true;
     }
 
     /// <summary>The first stream, blade animation and force area on the target or below it.</summary>
     private void SetFan(bool on)
     {
-        if (target!.GetInChildren<ParticleEmitter>() is { } stream)
+        if (Target!.GetInChildren<ParticleEmitter>() is { } stream)
         {
             if (on)
                 stream.Play();
             else
                 stream.Stop();
         }
-        SetEnabled(target.GetInChildren<Animator>(), on);
-        SetEnabled(target.GetInChildren<AreaEffector2D>(), on);
+        SetEnabled(Target.GetInChildren<Animator>(), on);
+        SetEnabled(Target.GetInChildren<AreaEffector2D>(), on);
     }
 
     private static void SetEnabled(Component? component, bool enabled)

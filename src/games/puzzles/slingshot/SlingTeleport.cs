@@ -5,7 +5,7 @@ public sealed class SlingTeleport(Node a, Node b) : Component
 {
     public Node A => a;
     public Node B => b;
-    public float disabledTime { get; init; } = 0.5f;
+    public float DisabledTime { get; init; } = 0.5f;
 
     public void TeleportAToB(Body2D ball) => Carry(ball, b);
 
@@ -16,7 +16,7 @@ public sealed class SlingTeleport(Node a, Node b) : Component
         SetEnds(false);
         var trail = ball.Get<TrailRenderer>();
         trail?.Enabled = false;
-        yield return Wait.Seconds(disabledTime);
+        yield return Wait.Seconds(DisabledTime);
         SetEnds(true);
         if (ball.IsAlive && ball.Get<TrailRenderer>() is { } still)
         {

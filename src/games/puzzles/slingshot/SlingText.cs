@@ -6,16 +6,16 @@ public sealed class SlingText(Label levelText, Label ballText) : Component
     private int _shownLevel = -1;
     private int _shownBalls = -1;
 
-    public SlingGameManager? manager { get; private set; }
+    public SlingGameManager? Manager { get; private set; }
 
-    protected override void OnStart() => manager = Scenes.Find<SlingGameManager>();
+    protected override void OnStart() => Manager = Scenes.Find<SlingGameManager>();
 
     protected override void OnUpdate()
     {
         // Written only when they change, so that a frame makes no new text.
-        if (_shownLevel != SlingLevelManager.levelnumber)
-            levelText.Text = $"第{_shownLevel = SlingLevelManager.levelnumber}关";
-        if (manager is not null && _shownBalls != manager.noOfBalls)
-            ballText.Text = $"x{_shownBalls = manager.noOfBalls}";
+        if (_shownLevel != SlingLevelManager.Levelnumber)
+            levelText.Text = $"第{_shownLevel = SlingLevelManager.Levelnumber}关";
+        if (Manager is not null && _shownBalls != Manager.NoOfBalls)
+            ballText.Text = $"x{_shownBalls = Manager.NoOfBalls}";
     }
 }

@@ -10,75 +10,75 @@ public sealed class SlingTrajectory : Component
 
     public SlingTrajectory(Func<Node> dot) => _dot = dot;
 
-    public float maxStretch { get; init; } = 3;
-    public float power { get; init; } = 15;
-    public int numOfTrajectoryPoints { get; init; } = 10;
-    public List<Node> trajectoryPoints { get; private set; } = [];
-    public bool isPressed { get; private set; }
-    public bool isBallThrown { get; set; }
-    public Vector2 desiredPos { get; private set; }
-    public Vector2 initialPos { get; private set; }
-    public SlingPlayerController pc { get; private set; } = null!;
+    public float MaxStretch { get; init; } = 3;
+    public float Power { get; init; } = 15;
+    public int NumOfTrajectoryPoints { get; init; } = 10;
+    public List<Node> TrajectoryPoints { get; private set; } = [];
+    public bool IsPressed { get; private set; }
+    public bool IsBallThrown { get; set; }
+    public Vector2 DesiredPos { get; private set; }
+    public Vector2 InitialPos { get; private set; }
+    public SlingPlayerController Pc { get; private set; } = null!;
 
-    private Body2D Rb => pc.rb;
+    private Body2D Rb => Pc.Rb;
 
     protected override void OnStart()
     {
-        trajectoryPoints = [];
-        (isPressed, isBallThrown) = (false, false);
-        pc = Node.Require<SlingPlayerController>();
-        initialPos = Node.Position2D;
+        TrajectoryPoints = [];
+        (IsPressed, IsBallThrown) = (false, false);
+        Pc = Node.Require<SlingPlayerController>();
+        InitialPos = Node.Position2D;
         InstantiateTrajectoryPoints();
     }
 
     protected override void OnUpdate()
     {
-        if (!isPressed || isBallThrown)
+        if (!IsPressed || IsBallThrown)
             return;
-        var offset = initialPos - SlingRig.PointerInWorld;
-        if (offset.Length() > maxStretch)
-            offset = Vector2.Normalize(offset) * maxStretch;
-        desiredPos = initialPos + offset;
-        setTrajectoryPoints(Node.Position, (offset * power / Rb.Mass).WithZ(0));
+        var offset = InitialPos - SlingRig.PointerInWorld;
+        if (offset.Length() > MaxStretch)
+            offset = Vector2.Normalize(offset) * MaxStretch;
+        DesiredPos = InitialPos + offset;
+        SetTrajectoryPoints(Node.Position, (offset * Power / Rb.Mass).WithZ(0));
     }
 
     /// <summary>The pointer went down on the ball.</summary>
-    public void Press() => isPressed = true;
+    public void Press() => IsPressed = true;
 
     /// <summary>The pointer let go of the ball: throws it after a long enough pull.</summary>
     public void Let()
     {
-        isPressed = false;
-        deleteTrajectoryPoints();
-        if (!isBallThrown && pc.minStretchAchieved)
-            throwBall();
+        IsPressed = false;
+        DeleteTrajectoryPoints();
+        if (!IsBallThrown && Pc.MinStretchAchieved)
+            ThrowBall();
         else
             InstantiateTrajectoryPoints();
     }
 
     public void InstantiateTrajectoryPoints()
     {
-        for (var index = 0; index < numOfTrajectoryPoints; index++)
+        for (var index = 0; index < NumOfTrajectoryPoints; index++)
         {
             var dot = Node.Build(_dot);
             dot.Require<SpriteRenderer>().Enabled = false;
-            trajectoryPoints.Insert(index, dot);
+            TrajectoryPoints.Insert(index, dot);
             dot.SetParent(Node);
         }
     }
 
-    public void setTrajectoryPoints(Vector3 start, Vector3 velocity)
+    public void SetTrajectoryPoints(Vector3 start, Vector3 velocity)
     {
-        if (numOfTrajectoryPoints < 1)
+        if (NumOfTrajectoryPoints < 1)
             return;
         var speed = velocity.XY.Length();
         var angle = MathF.Atan2(velocity.Y, velocity.X);
         var flatGravity = Physics2D.Gravity.Length();
         var solidGravity = Physics3D.Gravity.Length();
         var time = DotStep;
-        for (var index = 0; index < numOfTrajectoryPoints && index < trajectoryPoints.Count; index++, time += DotStep)
+        for (var index = 0; index < NumOfTrajectoryPoints && index < TrajectoryPoints.Count; index++, time += DotStep)
         {
-            var dot = trajectoryPoints[index];
+            var dot = TrajectoryPoints[index];
             dot.Position = new(
                 start.X + MathF.Cos(angle) * speed * time,
                 start.Y + MathF.Sin(angle) * speed * time - 0.5f * flatGravity * time * time,
@@ -89,22 +89,22 @@ public sealed class SlingTrajectory : Component
         }
     }
 
-    public void deleteTrajectoryPoints()
+    public void DeleteTrajectoryPoints()
     {
-        var live = Math.Min(numOfTrajectoryPoints, trajectoryPoints.Count);
+        var live = Math.Min(NumOfTrajectoryPoints, TrajectoryPoints.Count);
         for (var index = 0; index < live; index++)
-            trajectoryPoints[index].Destroy();
-        trajectoryPoints.RemoveRange(0, live);
+            TrajectoryPoints[index].Destroy();
+        TrajectoryPoints.RemoveRange(0, live);
     }
 
-    public void throwBall()
+    public void ThrowBall()
     {
         Rb.GravityScale = 1;
-        Rb.AddImpulse((desiredPos - initialPos) * power);
-        isBallThrown = true;
-        deleteTrajectoryPoints();
+        Rb.AddImpulse((DesiredPos - InitialPos) * Power);
+        IsBallThrown = true;
+        DeleteTrajectoryPoints();
     }
 
     /// <summary>Not called by the game.</summary>
-    public Vector2 GetForceFrom(Vector3 from, Vector3 to) => (to - from).XY * power;
+    public Vector2 GetForceFrom(Vector3 from, Vector3 to) => (to - from).XY * Power;
 }

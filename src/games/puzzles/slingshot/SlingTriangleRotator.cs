@@ -3,12 +3,12 @@ namespace Lumora.Games.Puzzles.Slingshot;
 /// <summary>Spins its object steadily about the given axes.</summary>
 public sealed class SlingTriangleRotator : Component
 {
-    public float speed { get; init; }
-    public Vector3 rotateAround { get; init; } = new(0, 0, 1);
+    public float Speed { get; init; }
+    public Vector3 RotateAround { get; init; } = new(0, 0, 1);
 
     protected override void OnUpdate()
     {
-        var turn = rotateAround * speed * Time.DeltaTime;
+        var turn = RotateAround * Speed * Time.DeltaTime;
         var angles = Node.LocalAngles;
         Node.Turned(angles.X + turn.X, angles.Y + turn.Y, angles.Z + turn.Z);
     }

@@ -23,10 +23,10 @@ public sealed class SlingRulesTests
         var ball = Ball();
         trial.Pull(ball, new(0.5f, 0));
         trial.Wait(1);
-        Assert.False(ball.trajectory.isBallThrown);
-        Assert.Equal(ball.trajectory.numOfTrajectoryPoints, ball.trajectory.trajectoryPoints.Count);
-        Assert.True(Vector2.Distance(ball.Node.Position2D, ball.initialPos) < 0.1f);
-        Assert.Equal(3, trial.Manager.noOfBalls);
+        Assert.False(ball.Trajectory.IsBallThrown);
+        Assert.Equal(ball.Trajectory.NumOfTrajectoryPoints, ball.Trajectory.TrajectoryPoints.Count);
+        Assert.True(Vector2.Distance(ball.Node.Position2D, ball.InitialPos) < 0.1f);
+        Assert.Equal(3, trial.Manager.NoOfBalls);
     }
 
     [Fact]
@@ -35,8 +35,8 @@ public sealed class SlingRulesTests
         using var trial = Trial(FarPin);
         var ball = Ball();
         trial.Pull(ball, new(0, 6));
-        Assert.True(ball.trajectory.isBallThrown);
-        Assert.InRange(ball.rb.Velocity.Length(), 14, 15.1f);
+        Assert.True(ball.Trajectory.IsBallThrown);
+        Assert.InRange(ball.Rb.Velocity.Length(), 14, 15.1f);
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class SlingRulesTests
         using var trial = Trial(FarPin);
         trial.Play(new SlingShot(2.9f, -0.6f));
         Assert.True(Vector2.Distance(Scenes.Find<SlingRig>()!.Pad.Position, SlingField.Sling) < 0.05f);
-        Assert.Equal(2, trial.Manager.noOfBalls);
+        Assert.Equal(2, trial.Manager.NoOfBalls);
         Assert.True(Ball().IsReady);
     }
 
@@ -58,7 +58,7 @@ public sealed class SlingRulesTests
         trial.Wait(3);
         Assert.Same(ball, Ball());
         Assert.True(ball.IsReady);
-        Assert.Equal(3, trial.Manager.noOfBalls);
+        Assert.Equal(3, trial.Manager.NoOfBalls);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class SlingRulesTests
         ball.Run(ball.BallCheck());
         ball.Run(ball.BallCheck());
         trial.Wait(3);
-        Assert.Equal(2, trial.Manager.noOfBalls);
+        Assert.Equal(2, trial.Manager.NoOfBalls);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class SlingRulesTests
         trial.Wait(0.8f);
         var rig = Scenes.Find<SlingRig>()!;
         Assert.True(rig.PadCatch.Enabled);
-        (ball.rb.Velocity, ball.rb.GravityScale) = (Vector2.Zero, 0);
+        (ball.Rb.Velocity, ball.Rb.GravityScale) = (Vector2.Zero, 0);
         trial.Wait(3);
         Assert.NotSame(ball, Ball());
         Assert.False(rig.PadCatch.Enabled);
@@ -108,8 +108,8 @@ public sealed class SlingRulesTests
         var pin = Scenes.FindAll<SlingPins>().First(pin => pin.Node.Position.X == 0);
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
-        Assert.True(pin.dead);
-        Assert.Equal(1, trial.Manager.noOfPins);
+        Assert.True(pin.Dead);
+        Assert.Equal(1, trial.Manager.NoOfPins);
     }
 
     [Theory]
@@ -133,8 +133,8 @@ public sealed class SlingRulesTests
         };
         using var trial = Trial(laser ? [pin, beam] : [pin]);
         trial.Wait(3);
-        Assert.Equal(0, trial.Manager.noOfPins);
-        Assert.True(trial.Manager.stop);
+        Assert.Equal(0, trial.Manager.NoOfPins);
+        Assert.True(trial.Manager.Stop);
         Assert.Equal(laser, Scenes.FindAll<SlingPins>().All(each => !each.IsAlive));
     }
 
@@ -145,14 +145,14 @@ public sealed class SlingRulesTests
         var ball = Ball();
         trial.Pull(ball, new(0, 1.9f));
         trial.Wait(0.6f);
-        Assert.True(ball.inBubble);
-        Assert.Equal(-0.5f, ball.rb.GravityScale);
+        Assert.True(ball.InBubble);
+        Assert.Equal(-0.5f, ball.Rb.GravityScale);
         Assert.Equal(0.55f, ball.Node.Require<CircleCollider2D>().Radius, 0.01f);
         var bubble = ball.Node.GetInChildren<SlingBubble>()!;
         bubble.Burst();
         trial.Wait(0.1f);
-        Assert.False(ball.inBubble);
-        Assert.Equal((1f, SlingField.BallRadius), (ball.rb.GravityScale, ball.Node.Require<CircleCollider2D>().Radius));
+        Assert.False(ball.InBubble);
+        Assert.Equal((1f, SlingField.BallRadius), (ball.Rb.GravityScale, ball.Node.Require<CircleCollider2D>().Radius));
     }
 
     [Theory]
@@ -182,7 +182,7 @@ public sealed class SlingRulesTests
         ];
         using var trial = Trial(parts);
         var button = Scenes.Find<SlingSwitch>()!;
-        var target = button.target!;
+        var target = button.Target!;
         Assert.Equal(mode != SwitchMode.ObjAppear, target.Active);
         trial.Play(new SlingShot(StraightUp.X, StraightUp.Y));
         Assert.Equal(shown, target.IsAlive && target.Active);
@@ -208,7 +208,7 @@ public sealed class SlingRulesTests
         trial.Pull(ball, new(0, 2.2f));
         trial.Wait(0.5f);
         Assert.True(ball.Node.Position.X > 2.5f, $"{ball.Node.Position}");
-        Assert.True(ball.rb.Velocity.Y < 0);
+        Assert.True(ball.Rb.Velocity.Y < 0);
     }
 
     [Fact]

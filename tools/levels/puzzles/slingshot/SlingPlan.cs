@@ -75,7 +75,7 @@ internal sealed class SlingPlan(int index, RandomSource random, int mostDevices)
     {
         using var trial = new SlingTrial(Sandbox(shot), default);
         trial.Play(move);
-        if (trial.Manager.gameOver || trial.Path.Count < LastFeatureFrame)
+        if (trial.Manager.GameOver || trial.Path.Count < LastFeatureFrame)
             return null;
         return trial.Path;
     }

@@ -60,7 +60,7 @@ public sealed class SlingTrial : Trial<SlingShot>
     public void Pull(SlingPlayerController ball, Vector2 offset)
     {
         var from = ball.Node.Position2D;
-        var to = ball.initialPos - offset;
+        var to = ball.InitialPos - offset;
         Runtime.InputFeed.MovePointer(Screen(from));
         Step();
         Runtime.InputFeed.SetKey(Key.MouseLeft, true);
@@ -100,16 +100,16 @@ public sealed class SlingTrial : Trial<SlingShot>
         {
             if (!ball.IsRunning)
                 continue;
-            if (ball.trajectory.isBallThrown)
+            if (ball.Trajectory.IsBallThrown)
                 Path.Add(ball.Node.Position2D);
-            if (ball.inBubble && ball.rb.Velocity.Length() < BubbleRest)
+            if (ball.InBubble && ball.Rb.Velocity.Length() < BubbleRest)
                 TapBubble(ball);
         }
-        if (_gm.gameOver)
+        if (_gm.GameOver)
             Decide(won: false);
-        else if (_gm.stop)
+        else if (_gm.Stop)
             Decide(won: true);
-        else if (_gm.noOfBalls < 1 && _gm.noOfPins > 0)
+        else if (_gm.NoOfBalls < 1 && _gm.NoOfPins > 0)
             Decide(won: false);
     }
 
