@@ -8,7 +8,7 @@ public sealed class BoxJumpPlay : Play<BoxJump>
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏").Wait(0.8f).Shot("start");
         var jumper = new Jumper(app);
         var player = jumper.Player;
-        jumper.JumpToNext(offCentre: -0.2f).JumpToNext(offCentre: 0.2f);
+        jumper.JumpToNext(side: -1).JumpToNext(side: 1);
         jumper.JumpToNext(midway: () => app.Shot("charging"));
         for (var jumps = 0; jumps < 4 && !player.IsOver; jumps++)
             jumper.JumpToNext();

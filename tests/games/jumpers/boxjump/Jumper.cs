@@ -2,12 +2,14 @@ namespace Lumora.Games.Jumpers.BoxJump;
 
 /// <summary>
 /// Holds for as long as a jump to a point needs, from the flight of a thrown body, corrected by how far its last jump
-/// fell short of that: the box rising back under the feet takes some of the push.
+/// fell short of the flight its hold foretold: the box rising back under the feet takes some of the push.
 /// </summary>
 internal sealed class Jumper(TestApp app)
 {
     private const float FirstGuess = 0.97f;
     private const int MidwayFrames = 20;
+    private const float FootRadius = 0.02f;
+    private const float SmallestBox = 0.5f;
     private readonly BoxJumpPlayer _player = app.Find<BoxJumpPlayer>();
     private float _share = FirstGuess;
 
@@ -35,13 +37,23 @@ internal sealed class Jumper(TestApp app)
                 midway?.Invoke();
         }
         var direction = _player.Direction;
+        var foretold = Reach(frames / 60f);
         app.Release();
         app.WaitUntil(() => _player.IsOver || (_player.AcceptsInput && _player.Node.Get<Body3D>()!.IsSleeping), 4);
         if (!_player.IsOver)
-            _share *= Vector3.Dot(_player.Node.Position - from, direction) / distance;
+            _share *= Vector3.Dot(_player.Node.Position - from, direction) / foretold;
         return this;
     }
 
-    public Jumper JumpToNext(float offCentre = 0, Action? midway = null) =>
-        JumpTo(_player.NextStage.Position + _player.Direction * offCentre, midway);
+    /// <summary>
+    /// Jumps to the middle of the next box, or with a side of -1 or 1 to its near or far half, half-way between the middle
+    /// ring and the edge of the smallest box: when the way turns the next box lies in line with this one's middle, so
+    /// standing farther aside could leave a narrow one out of reach.
+    /// </summary>
+    public Jumper JumpToNext(int side = 0, Action? midway = null)
+    {
+        var next = _player.NextStage;
+        var offCentre = side * (BoxJumpPlayer.CentreDistance + SmallestBox / 2 - FootRadius) / 2;
+        return JumpTo(next.Position + _player.Direction * offCentre, midway);
+    }
 }
