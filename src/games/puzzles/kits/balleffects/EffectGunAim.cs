@@ -6,24 +6,24 @@ public sealed class EffectGunAim : Component
     /// <summary>How far in front of the camera the gun aims.</summary>
     public const float AimDepth = 5;
 
-    public int borderLeft { get; init; }
-    public int borderRight { get; init; }
-    public int borderTop { get; init; }
-    public int borderBottom { get; init; }
-    public Camera? parentCamera { get; private set; }
-    public bool isOutOfBounds { get; private set; }
+    public int BorderLeft { get; init; }
+    public int BorderRight { get; init; }
+    public int BorderTop { get; init; }
+    public int BorderBottom { get; init; }
+    public Camera? ParentCamera { get; private set; }
+    public bool IsOutOfBounds { get; private set; }
 
-    public bool GetIsOutOfBounds() => isOutOfBounds;
+    public bool GetIsOutOfBounds() => IsOutOfBounds;
 
-    protected override void OnStart() => parentCamera = Node.GetInParents<Camera>();
+    protected override void OnStart() => ParentCamera = Node.GetInParents<Camera>();
 
     protected override void OnUpdate()
     {
         var (x, y) = (Input.PointerPosition.X, Input.PointerPosition.Y);
-        isOutOfBounds =
-            x <= borderLeft || x >= Display.Width - borderRight || y <= borderBottom || y >= Display.Height - borderTop;
-        if (isOutOfBounds || parentCamera is null)
+        IsOutOfBounds =
+            x <= BorderLeft || x >= Display.Width - BorderRight || y <= BorderBottom || y >= Display.Height - BorderTop;
+        if (IsOutOfBounds || ParentCamera is null)
             return;
-        Node.LookAt(parentCamera.ScreenToWorld(Input.PointerPosition, AimDepth));
+        Node.LookAt(ParentCamera.ScreenToWorld(Input.PointerPosition, AimDepth));
     }
 }

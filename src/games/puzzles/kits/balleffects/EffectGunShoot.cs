@@ -8,21 +8,21 @@ public sealed class EffectGunShoot : Component
 {
     public const string FireTrigger = "Fire";
 
-    public float fireRate { get; init; } = 0.25f;
-    public float weaponRange { get; init; } = 20;
-    public required Node gunEnd { get; init; }
-    public ParticleEmitter? muzzleFlash { get; init; }
-    public ParticleEmitter? cartridgeEjection { get; init; }
-    public required Func<Node> metalHitEffect { get; init; }
-    public required Func<Node> sandHitEffect { get; init; }
-    public required Func<Node> stoneHitEffect { get; init; }
-    public required Func<Node> waterLeakEffect { get; init; }
-    public required Func<Node> waterLeakExtinguishEffect { get; init; }
-    public required Func<Node> woodHitEffect { get; init; }
-    public required Func<Node>[] fleshHitEffects { get; init; }
-    public float nextFire { get; private set; }
-    public Animator? anim { get; private set; }
-    public EffectGunAim? gunAim { get; private set; }
+    public float FireRate { get; init; } = 0.25f;
+    public float WeaponRange { get; init; } = 20;
+    public required Node GunEnd { get; init; }
+    public ParticleEmitter? MuzzleFlash { get; init; }
+    public ParticleEmitter? CartridgeEjection { get; init; }
+    public required Func<Node> MetalHitEffect { get; init; }
+    public required Func<Node> SandHitEffect { get; init; }
+    public required Func<Node> StoneHitEffect { get; init; }
+    public required Func<Node> WaterLeakEffect { get; init; }
+    public required Func<Node> WaterLeakExtinguishEffect { get; init; }
+    public required Func<Node> WoodHitEffect { get; init; }
+    public required Func<Node>[] FleshHitEffects { get; init; }
+    public float NextFire { get; private set; }
+    public Animator? Anim { get; private set; }
+    public EffectGunAim? GunAim { get; private set; }
 
     /// <summary>"Fire1": the left mouse button or a left control key.</summary>
     public static bool FirePressed => Input.KeyDown(Key.MouseLeft) || Input.KeyDown(Key.LeftControl);
@@ -35,28 +35,28 @@ public sealed class EffectGunShoot : Component
         switch (material.Name)
         {
             case "Metal":
-                SpawnDecal(hit, metalHitEffect);
+                SpawnDecal(hit, MetalHitEffect);
                 break;
             case "Sand":
-                SpawnDecal(hit, sandHitEffect);
+                SpawnDecal(hit, SandHitEffect);
                 break;
             case "Stone":
-                SpawnDecal(hit, stoneHitEffect);
+                SpawnDecal(hit, StoneHitEffect);
                 break;
             case "Wood":
-                SpawnDecal(hit, woodHitEffect);
+                SpawnDecal(hit, WoodHitEffect);
                 break;
             case "WaterFilled":
-                SpawnDecal(hit, waterLeakEffect);
-                SpawnDecal(hit, metalHitEffect);
+                SpawnDecal(hit, WaterLeakEffect);
+                SpawnDecal(hit, MetalHitEffect);
                 break;
             case "WaterFilledExtinguish":
-                SpawnDecal(hit, waterLeakExtinguishEffect);
-                SpawnDecal(hit, metalHitEffect);
+                SpawnDecal(hit, WaterLeakExtinguishEffect);
+                SpawnDecal(hit, MetalHitEffect);
                 break;
             case "Character":
             case "Meat":
-                SpawnDecal(hit, fleshHitEffects[Rng.Range(0, fleshHitEffects.Length)]);
+                SpawnDecal(hit, FleshHitEffects[Rng.Range(0, FleshHitEffects.Length)]);
                 break;
         }
     }
@@ -73,19 +73,19 @@ public sealed class EffectGunShoot : Component
 
     protected override void OnStart()
     {
-        anim = Node.Get<Animator>();
-        gunAim = Node.GetInParents<EffectGunAim>();
+        Anim = Node.Get<Animator>();
+        GunAim = Node.GetInParents<EffectGunAim>();
     }
 
     protected override void OnUpdate()
     {
-        if (!FirePressed || Time.Elapsed <= nextFire || gunAim?.GetIsOutOfBounds() == true)
+        if (!FirePressed || Time.Elapsed <= NextFire || GunAim?.GetIsOutOfBounds() == true)
             return;
-        nextFire = Time.Elapsed + fireRate;
-        muzzleFlash?.Play();
-        cartridgeEjection?.Play();
-        anim?.SetTrigger(FireTrigger);
-        if (Physics3D.Raycast(gunEnd.Position, gunEnd.Forward, weaponRange) is { } hit)
+        NextFire = Time.Elapsed + FireRate;
+        MuzzleFlash?.Play();
+        CartridgeEjection?.Play();
+        Anim?.SetTrigger(FireTrigger);
+        if (Physics3D.Raycast(GunEnd.Position, GunEnd.Forward, WeaponRange) is { } hit)
             HandleHit(hit);
     }
 }

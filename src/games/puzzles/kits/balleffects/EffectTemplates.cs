@@ -179,16 +179,16 @@ public static class EffectTemplates
     public static EffectGunShoot Barrel(Node gun) =>
         new()
         {
-            gunEnd = gun.Find("Barrel/GunEnd")!,
-            muzzleFlash = gun.Find("Barrel/GunEnd")!.Get<ParticleEmitter>(),
-            cartridgeEjection = gun.Find("Barrel/Ejection")!.Get<ParticleEmitter>(),
-            metalHitEffect = MetalHit,
-            sandHitEffect = SandHit,
-            stoneHitEffect = StoneHit,
-            waterLeakEffect = WaterLeak,
-            waterLeakExtinguishEffect = WaterLeakExtinguish,
-            woodHitEffect = WoodHit,
-            fleshHitEffects = [() => FleshHit(), () => FleshHit(0.7f)],
+            GunEnd = gun.Find("Barrel/GunEnd")!,
+            MuzzleFlash = gun.Find("Barrel/GunEnd")!.Get<ParticleEmitter>(),
+            CartridgeEjection = gun.Find("Barrel/Ejection")!.Get<ParticleEmitter>(),
+            MetalHitEffect = MetalHit,
+            SandHitEffect = SandHit,
+            StoneHitEffect = StoneHit,
+            WaterLeakEffect = WaterLeak,
+            WaterLeakExtinguishEffect = WaterLeakExtinguish,
+            WoodHitEffect = WoodHit,
+            FleshHitEffects = [() => FleshHit(), () => FleshHit(0.7f)],
         };
 
     /// <summary>The browser's entries, one for each effect.</summary>

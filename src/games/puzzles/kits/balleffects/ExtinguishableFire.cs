@@ -12,24 +12,24 @@ public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, Parti
     public const float SmokeSeconds = 2;
     public const float PauseSeconds = 4;
 
-    public ParticleEmitter fireParticleSystem { get; } = fireParticleSystem;
-    public ParticleEmitter smokeParticleSystem { get; } = smokeParticleSystem;
-    public bool m_isExtinguished { get; private set; }
+    public ParticleEmitter FireParticleSystem { get; } = fireParticleSystem;
+    public ParticleEmitter SmokeParticleSystem { get; } = smokeParticleSystem;
+    public bool MIsExtinguished { get; private set; }
 
     public void Extinguish()
     {
-        if (m_isExtinguished)
+        if (MIsExtinguished)
             return;
-        m_isExtinguished = true;
+        MIsExtinguished = true;
         StopRoutines();
         Run(Extinguishing());
     }
 
     public IEnumerable<Wait> StartingFire()
     {
-        smokeParticleSystem.Stop();
-        fireParticleSystem.Clear();
-        fireParticleSystem.Play();
+        SmokeParticleSystem.Stop();
+        FireParticleSystem.Clear();
+        FireParticleSystem.Play();
         var began = Time.Elapsed;
         for (var elapsed = 0f; elapsed < GrowSeconds; elapsed = Time.Elapsed - began)
         {
@@ -37,14 +37,14 @@ public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, Parti
             yield return Wait.Frame;
         }
         Scale(1);
-        m_isExtinguished = false;
+        MIsExtinguished = false;
     }
 
     public IEnumerable<Wait> Extinguishing()
     {
-        fireParticleSystem.Stop();
-        smokeParticleSystem.Clear();
-        smokeParticleSystem.Play();
+        FireParticleSystem.Stop();
+        SmokeParticleSystem.Clear();
+        SmokeParticleSystem.Play();
         var began = Time.Elapsed;
         for (var elapsed = 0f; elapsed < ShrinkSeconds; elapsed = Time.Elapsed - began)
         {
@@ -52,7 +52,7 @@ public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, Parti
             yield return Wait.Frame;
         }
         yield return Wait.Seconds(SmokeSeconds);
-        smokeParticleSystem.Stop();
+        SmokeParticleSystem.Stop();
         Scale(1);
         yield return Wait.Seconds(PauseSeconds);
         foreach (var step in StartingFire())
@@ -61,11 +61,11 @@ public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, Parti
 
     protected override void OnStart()
     {
-        m_isExtinguished = true;
-        smokeParticleSystem.Stop();
-        fireParticleSystem.Stop();
+        MIsExtinguished = true;
+        SmokeParticleSystem.Stop();
+        FireParticleSystem.Stop();
         Run(StartingFire());
     }
 
-    private void Scale(float share) => fireParticleSystem.Node.LocalScale = new(share);
+    private void Scale(float share) => FireParticleSystem.Node.LocalScale = new(share);
 }

@@ -64,18 +64,18 @@ public sealed class BallEffectsTests : IDisposable
         Seconds(1);
         fire.Extinguish();
         Seconds(0.5f);
-        Assert.InRange(fire.fireParticleSystem.Node.LocalScale.X, 0.65f, 0.85f);
+        Assert.InRange(fire.FireParticleSystem.Node.LocalScale.X, 0.65f, 0.85f);
         Seconds(0.7f);
-        Assert.False(fire.m_isExtinguished);
+        Assert.False(fire.MIsExtinguished);
         fire.Extinguish();
-        Assert.True(fire.m_isExtinguished);
+        Assert.True(fire.MIsExtinguished);
         Seconds(1);
-        Assert.InRange(fire.fireParticleSystem.Node.LocalScale.X, 0.4f, 0.6f);
+        Assert.InRange(fire.FireParticleSystem.Node.LocalScale.X, 0.4f, 0.6f);
         Seconds(6.9f);
-        Assert.True(fire.m_isExtinguished);
+        Assert.True(fire.MIsExtinguished);
         Seconds(2.3f);
-        Assert.False(fire.m_isExtinguished);
-        Assert.Equal(1, fire.fireParticleSystem.Node.LocalScale.X);
+        Assert.False(fire.MIsExtinguished);
+        Assert.Equal(1, fire.FireParticleSystem.Node.LocalScale.X);
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class BallEffectsTests : IDisposable
         var spray = Node.Build(EffectTemplates.WaterSpray).At(0, 1.2f, -1.5f);
         spray.Require<SprayCollision>();
         Seconds(1.5f);
-        Assert.True(fire.m_isExtinguished);
+        Assert.True(fire.MIsExtinguished);
     }
 
     [Fact]
@@ -98,22 +98,22 @@ public sealed class BallEffectsTests : IDisposable
         var menu = new Node("Menu").Add(
             new EffectBrowser
             {
-                particleSystems = examples,
-                gunGameObject = gun,
-                spawnLocation = new Node("Spawn").At(1, 2, 3),
-                title = title,
-                description = description,
-                navigationDetails = details,
+                ParticleSystems = examples,
+                GunGameObject = gun,
+                SpawnLocation = new Node("Spawn").At(1, 2, 3),
+                Title = title,
+                Description = description,
+                NavigationDetails = details,
             }
         );
         Step(1);
-        Assert.Equal(("1 out of 9", examples[0].title), (details.Text, title.Text));
+        Assert.Equal(("1 out of 9", examples[0].Title), (details.Text, title.Text));
         Assert.True(gun.Active);
         menu.Navigate(-1);
-        Assert.Equal(("9 out of 9", examples[8].description), (details.Text, description.Text));
+        Assert.Equal(("9 out of 9", examples[8].Description), (details.Text, description.Text));
         Assert.False(gun.Active);
-        Assert.Equal(new Vector3(-0.5f, 2.5f, 3), menu.currentGO!.Position);
-        var shown = menu.currentGO;
+        Assert.Equal(new Vector3(-0.5f, 2.5f, 3), menu.CurrentGO!.Position);
+        var shown = menu.CurrentGO;
         menu.Navigate(1);
         Step(1);
         Assert.False(shown.IsAlive);
@@ -126,10 +126,10 @@ public sealed class BallEffectsTests : IDisposable
             EffectTemplates.Gun(
                 new EffectGunAim
                 {
-                    borderLeft = Border,
-                    borderRight = Border,
-                    borderTop = Border,
-                    borderBottom = Border,
+                    BorderLeft = Border,
+                    BorderRight = Border,
+                    BorderTop = Border,
+                    BorderBottom = Border,
                 }
             )
         );
