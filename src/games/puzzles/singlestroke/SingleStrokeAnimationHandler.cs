@@ -3,8 +3,8 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// <summary>The blue pulse that walks the hint numbers in rising order, showing each on its label as it comes.</summary>
 public sealed class SingleStrokeAnimationHandler(SpriteRenderer spr) : Component
 {
-    public const float scalingSpeed = 1.5f;
-    public const float targetScale = 1.7f;
+    public const float ScalingSpeed = 1.5f;
+    public const float TargetScale = 1.7f;
     private const float FirstScale = 0.6f;
     private const float PulseDepth = 2;
 
@@ -13,55 +13,55 @@ public sealed class SingleStrokeAnimationHandler(SpriteRenderer spr) : Component
     private bool _callOnced = true;
     private float _scale = FirstScale;
 
-    public bool isVisble { get; private set; }
+    public bool IsVisble { get; private set; }
     public int Queued => _queue.Count;
 
-    public void addAnimationToRun(Vector3 pos, int gridPoint, SingleStrokeTextM textM) =>
+    public void AddAnimationToRun(Vector3 pos, int gridPoint, SingleStrokeTextM textM) =>
         _queue.TryAdd(gridPoint, (pos, textM));
 
-    public void runAnimations()
+    public void RunAnimations()
     {
-        isVisble = true;
-        makeVisblityChange(1);
-        runAnimationAtPosition();
+        IsVisble = true;
+        MakeVisblityChange(1);
+        RunAnimationAtPosition();
     }
 
-    public void resetAnimation() => _queue.Clear();
+    public void ResetAnimation() => _queue.Clear();
 
-    public void makeVisblityChange(float alpha) => spr.Color = new(0, 0, 1, alpha);
+    public void MakeVisblityChange(float alpha) => spr.Color = new(0, 0, 1, alpha);
 
-    public void runAnimationAtPosition()
+    public void RunAnimationAtPosition()
     {
         if (_queue.Count == 0)
         {
-            makeVisblityChange(0);
-            isVisble = false;
+            MakeVisblityChange(0);
+            IsVisble = false;
             return;
         }
         (_targetAnimationToShow, _scale) = (0, FirstScale);
         var (number, (position, label)) = _queue.First();
         _queue.Remove(number);
-        label.addString($"{number}");
+        label.AddString($"{number}");
         Node.Position = position with { Z = PulseDepth };
         Node.LocalScale = new(FirstScale, FirstScale, 1);
-        isVisble = true;
+        IsVisble = true;
         _callOnced = false;
     }
 
-    protected override void OnCreate() => makeVisblityChange(0);
+    protected override void OnCreate() => MakeVisblityChange(0);
 
     protected override void OnPhysicsStep()
     {
-        if (!isVisble || _callOnced)
+        if (!IsVisble || _callOnced)
             return;
-        _scale += Time.PhysicsStep * scalingSpeed;
-        makeVisblityChange((targetScale - _scale) / targetScale);
-        if (_scale >= targetScale)
+        _scale += Time.PhysicsStep * ScalingSpeed;
+        MakeVisblityChange((TargetScale - _scale) / TargetScale);
+        if (_scale >= TargetScale)
             _targetAnimationToShow++;
         Node.LocalScale = new(_scale, _scale, 1);
         if (_targetAnimationToShow != 1)
             return;
         (_scale, _callOnced, _targetAnimationToShow) = (FirstScale, true, 2);
-        runAnimationAtPosition();
+        RunAnimationAtPosition();
     }
 }

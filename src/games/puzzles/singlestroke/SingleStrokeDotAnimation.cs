@@ -5,28 +5,28 @@ public sealed class SingleStrokeDotAnimation(SpriteRenderer sp) : Component
 {
     private const float FirstScale = 0.6f;
 
-    public bool isEnabled { get; private set; }
-    public bool prvState { get; private set; }
-    public float scale { get; private set; } = FirstScale;
-    public float scalingSpeed { get; set; } = 1.5f;
-    public float targetScale { get; private set; } = 2;
+    public bool IsEnabled { get; private set; }
+    public bool PrvState { get; private set; }
+    public float Scale { get; private set; } = FirstScale;
+    public float ScalingSpeed { get; set; } = 1.5f;
+    public float TargetScale { get; private set; } = 2;
 
-    public void setTargetScale(float target) => targetScale = target;
+    public void SetTargetScale(float target) => TargetScale = target;
 
-    public void setEnableAtPosition(bool enable, Vector3 pos)
+    public void SetEnableAtPosition(bool enable, Vector3 pos)
     {
-        prvState = isEnabled;
+        PrvState = IsEnabled;
         Node.Position = pos;
         Restart();
-        isEnabled = enable;
-        sp.Color = SingleStrokeThemeChanger.current.dotColor.WithAlpha(enable ? 1 : 0);
+        IsEnabled = enable;
+        sp.Color = SingleStrokeThemeChanger.Current.DotColor.WithAlpha(enable ? 1 : 0);
     }
 
-    public void revertPrvState()
+    public void RevertPrvState()
     {
-        isEnabled = prvState;
+        IsEnabled = PrvState;
         Restart();
-        if (!isEnabled)
+        if (!IsEnabled)
             sp.Color = sp.Color.WithAlpha(0);
     }
 
@@ -34,18 +34,18 @@ public sealed class SingleStrokeDotAnimation(SpriteRenderer sp) : Component
 
     protected override void OnUpdate()
     {
-        if (!isEnabled)
+        if (!IsEnabled)
             return;
-        scale += Time.DeltaTime * scalingSpeed;
-        if (scale > targetScale)
-            scale = FirstScale;
-        sp.Color = sp.Color.WithAlpha((targetScale - scale) / targetScale);
-        Node.LocalScale = new(scale, scale, 1);
+        Scale += Time.DeltaTime * ScalingSpeed;
+        if (Scale > TargetScale)
+            Scale = FirstScale;
+        sp.Color = sp.Color.WithAlpha((TargetScale - Scale) / TargetScale);
+        Node.LocalScale = new(Scale, Scale, 1);
     }
 
     private void Restart()
     {
-        scale = FirstScale;
-        Node.LocalScale = new(scale, scale, 1);
+        Scale = FirstScale;
+        Node.LocalScale = new(Scale, Scale, 1);
     }
 }

@@ -18,23 +18,23 @@ public static class SingleStrokeGameScene
     {
         var data = SingleStrokeLevelData.Current;
         var texts = Package
-            .ReadText(SingleStroke.PackageFile(data.worldSelected))
+            .ReadText(SingleStroke.PackageFile(data.WorldSelected))
             .Split('\n', StringSplitOptions.RemoveEmptyEntries);
         SingleStrokePlayerData.Reload();
         var over = UIComOver.Create();
         var pause = GamePanels.Pause([Ui.Label(SingleStroke.HowTo)], stopsTime: false);
-        var game = BuildBoard(scene, texts[data.levelSelected - 1], over, pause);
+        var game = BuildBoard(scene, texts[data.LevelSelected - 1], over, pause);
         var hints = Ui.Stat("提示", "0");
         var stage = Ui.Stat("", "");
-        (game.Controller.hintText, game.Controller.stageText) = (hints, stage);
+        (game.Controller.HintText, game.Controller.StageText) = (hints, stage);
         GamePanels.Side(
             [
                 stage,
                 hints,
-                Ui.Button("提示", game.Hints.showHints, Icons.Hint, Theme.Orange).Named("HintButton"),
-                Ui.Button("撤销", game.Board.revertConnection, Icons.Undo).Named("Undo"),
+                Ui.Button("提示", game.Hints.ShowHints, Icons.Hint, Theme.Orange).Named("HintButton"),
+                Ui.Button("撤销", game.Board.RevertConnection, Icons.Undo).Named("Undo"),
             ],
-            GamePanels.RestartButton(game.Board.resetGame),
+            GamePanels.RestartButton(game.Board.ResetGame),
             Ui.IconButton(Icons.Home, game.Controller.OpenHomeMode).Named("Home"),
             GamePanels.PauseButton(game.Controller.ShowPauseScene)
         );
@@ -107,15 +107,15 @@ public static class SingleStrokeGameScene
             })
             .ToArray();
         var edge = node.Add(new SingleStrokeWaysUI(line, dots[0], dots[1], marker));
-        edge.setWayModel(way);
-        edge.createUI();
+        edge.SetWayModel(way);
+        edge.CreateUI();
         if (way.IsOneWay)
         {
             var (start, end) = (
                 SingleStrokeGridManager.GetPosForGrid(way.StartingGridPosition),
                 SingleStrokeGridManager.GetPosForGrid(way.EndGridPosition)
             );
-            var arrow = board.AddChild("Arrow").At(edge.pointOnLine().WithZ(-0.1f));
+            var arrow = board.AddChild("Arrow").At(edge.PointOnLine().WithZ(-0.1f));
             arrow.Angle = SingleStrokePathReader.AngleBetweenVector2(start, end);
             arrow.Add(new SpriteRenderer(SingleStrokeArt.Arrow.WithWidth(0.3f), ArrowOrder));
         }

@@ -3,10 +3,10 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// <summary>The packages, their hint levels and gains, and the package and level chosen, which last while the app runs.</summary>
 public sealed class SingleStrokeLevelData
 {
-    public const int totalLevelsPerWorld = 50;
-    public const int prvLevelToCrossToUnLock = 30;
+    public const int TotalLevelsPerWorld = 50;
+    public const int PrvLevelToCrossToUnLock = 30;
 
-    public static readonly string[] worldNames =
+    public static readonly string[] WorldNames =
     [
         "初出茅庐",
         "略知一二",
@@ -27,14 +27,14 @@ public sealed class SingleStrokeLevelData
 
     private static readonly int[] HintLevels = [16, 28, 36, 42];
 
-    public int worldSelected { get; set; } = 1;
-    public int levelSelected { get; set; } = 1;
+    public int WorldSelected { get; set; } = 1;
+    public int LevelSelected { get; set; } = 1;
 
     public static SingleStrokeLevelData Current => Runtime.Current.Get<SingleStrokeLevelData>();
 
-    public static int Worlds => worldNames.Length;
+    public static int Worlds => WorldNames.Length;
 
-    public static bool isLevelIsHintLevel(int worldNumber, int level) => HintLevels.Contains(level);
+    public static bool IsLevelIsHintLevel(int worldNumber, int level) => HintLevels.Contains(level);
 
     public static int HintGain(int worldNumber) => hintGainForWorld[Math.Min(worldNumber, hintGainForWorld.Length) - 1];
 }

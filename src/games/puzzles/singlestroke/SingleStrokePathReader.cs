@@ -19,29 +19,29 @@ public sealed class SingleStrokePathReader(
     private readonly List<Node> _targetColliders = [];
     private readonly Stack<SingleStrokeWaysUI> _connetedPaths = new();
 
-    public List<SingleStrokeWays> ways { get; } = [];
-    public bool isStarted { get; private set; }
-    public bool isLineStarted { get; private set; }
+    public List<SingleStrokeWays> Ways { get; } = [];
+    public bool IsStarted { get; private set; }
+    public bool IsLineStarted { get; private set; }
     public bool HasWon { get; private set; }
-    public IReadOnlyCollection<SingleStrokeWaysUI> connetedPaths => _connetedPaths;
-    public IReadOnlyList<Node> targetColliders => _targetColliders;
+    public IReadOnlyCollection<SingleStrokeWaysUI> ConnetedPaths => _connetedPaths;
+    public IReadOnlyList<Node> TargetColliders => _targetColliders;
 
     public event Action? Won;
 
     /// <summary>Builds the board from a level text.</summary>
     public void Build(string levelText)
     {
-        var theme = SingleStrokeThemeChanger.current;
-        line.Color = theme.drawingLineColor;
+        var theme = SingleStrokeThemeChanger.Current;
+        line.Color = theme.DrawingLineColor;
         line.SetPoints(Vector2.Zero, Vector2.Zero);
         line.Node.Active = false;
-        ways.AddRange(SingleStrokeWays.Read(levelText));
-        foreach (var way in ways)
+        Ways.AddRange(SingleStrokeWays.Read(levelText));
+        foreach (var way in Ways)
             wayUI(way);
         Node.Position = BoardShift;
     }
 
-    public void resetGame() => Scenes.Load(SingleStroke.GameScene);
+    public void ResetGame() => Scenes.Load(SingleStroke.GameScene);
 
     public static float AngleBetweenVector2(Vector2 vec1, Vector2 vec2)
     {
@@ -52,19 +52,19 @@ public sealed class SingleStrokePathReader(
         return vec2.Y < vec1.Y ? -angle : angle;
     }
 
-    public void revertConnection()
+    public void RevertConnection()
     {
         if (_connetedPaths.Count == 0 || HasWon)
             return;
-        isLineStarted = false;
-        _connetedPaths.Pop().moveBack();
+        IsLineStarted = false;
+        _connetedPaths.Pop().MoveBack();
         _targetColliders.Clear();
         if (_connetedPaths.Count == 0)
         {
-            isStarted = false;
-            marker.setEnableAtPosition(false, Vector3.Zero);
+            IsStarted = false;
+            marker.SetEnableAtPosition(false, Vector3.Zero);
         }
-        canStartLine(marker.Node.Position2D);
+        CanStartLine(marker.Node.Position2D);
         EndLine();
     }
 
@@ -76,67 +76,67 @@ public sealed class SingleStrokePathReader(
         if (
             Input.PointerDown
             && !Pointer.IsOverUi
-            && !checkIfColliderCollider(pointer)
-            && iSStatingFromRightPosition(pointer)
+            && !CheckIfColliderCollider(pointer)
+            && ISStatingFromRightPosition(pointer)
         )
-            canStartLine(pointer);
+            CanStartLine(pointer);
         if (Input.PointerUp)
             EndLine();
         if (Input.PointerHeld)
             MoveLine(pointer);
     }
 
-    public bool iSStatingFromRightPosition(Vector2 pos) =>
-        !isStarted || Vector2.Distance(pos, marker.Node.Position2D) <= MarkerReach;
+    public bool ISStatingFromRightPosition(Vector2 pos) =>
+        !IsStarted || Vector2.Distance(pos, marker.Node.Position2D) <= MarkerReach;
 
-    public void canStartLine(Vector2 pos)
+    public void CanStartLine(Vector2 pos)
     {
         var dots = DotsAt(pos);
-        if (dots.Count == 0 || !iSStatingFromRightPosition(pos))
+        if (dots.Count == 0 || !ISStatingFromRightPosition(pos))
             return;
         _targetColliders.Clear();
         StartLine(dots[0].Position2D);
         foreach (var dot in dots)
-            dot.Parent!.Require<SingleStrokeWaysUI>().childCount(dot, _targetColliders);
+            dot.Parent!.Require<SingleStrokeWaysUI>().ChildCount(dot, _targetColliders);
     }
 
     public void StartLine(Vector2 posC)
     {
         line.SetPoints(posC, posC);
-        isLineStarted = true;
+        IsLineStarted = true;
     }
 
     public void MoveLine(Vector2 pointer)
     {
-        if (!isLineStarted)
+        if (!IsLineStarted)
             return;
         line.SetPoints(line.Points[0].XY, pointer);
         line.Node.Active = true;
-        checkIfColliderCollider(pointer);
+        CheckIfColliderCollider(pointer);
     }
 
     public void EndLine()
     {
         line.Node.Active = false;
-        isLineStarted = false;
+        IsLineStarted = false;
     }
 
-    public bool checkIfColliderCollider(Vector2 pos)
+    public bool CheckIfColliderCollider(Vector2 pos)
     {
         if (DotsAt(pos).FirstOrDefault(_targetColliders.Contains) is not { } target)
             return false;
         EndLine();
         var edge = target.Parent!.Require<SingleStrokeWaysUI>();
-        if (edge.chageColor(target))
+        if (edge.ChageColor(target))
             _connetedPaths.Push(edge);
-        isStarted = true;
+        IsStarted = true;
         if (SingleStrokeWaysUI.CheckForWins())
         {
             HasWon = true;
             Won?.Invoke();
             return true;
         }
-        canStartLine(pos);
+        CanStartLine(pos);
         return true;
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Lumora.Games.Puzzles.SingleStroke;
 
@@ -15,21 +16,21 @@ public sealed class SingleStrokePlayerData
     private SingleStrokePlayerData() => Reset();
 
     public Dictionary<int, string> TotalLevelCrossed { get; private set; } = [];
-    public Dictionary<int, int> LEVELUNLOCKED { get; private set; } = [];
+    public Dictionary<int, int> LevelUnlocked { get; private set; } = [];
     public int NumberOfHints { get; set; }
     public int CurrentLevel { get; private set; } = 1;
 
     public static string SavePath => Path.Combine(DataFolder.Path, FileName);
 
     /// <summary>The progress, loaded when first asked for; it lasts while the app runs.</summary>
-    public static SingleStrokePlayerData instance => Runtime.Current.Get<Holder>().Data ??= Load();
+    public static SingleStrokePlayerData Instance => Runtime.Current.Get<Holder>().Data ??= Load();
 
     /// <summary>Loads the save again, as a scene's progress component does when it is created.</summary>
     public static SingleStrokePlayerData Reload() => Runtime.Current.Get<Holder>().Data = Load();
 
     public void SaveData()
     {
-        var record = new PlayerDataObj(TotalLevelCrossed, LEVELUNLOCKED, NumberOfHints);
+        var record = new PlayerDataObj(TotalLevelCrossed, LevelUnlocked, NumberOfHints);
         var temporary = SavePath + ".new";
         File.WriteAllText(temporary, JsonSerializer.Serialize(record));
         File.Move(temporary, SavePath, overwrite: true);
@@ -55,15 +56,15 @@ public sealed class SingleStrokePlayerData
 
     public void UnLockedLevelForWorld(int world)
     {
-        LEVELUNLOCKED[world] = 1;
+        LevelUnlocked[world] = 1;
         SaveData();
     }
 
     /// <summary>Package 1 is always open; another when it was unlocked, or when the one before has 30 levels crossed.</summary>
     public bool IsWorldOpen(int world) =>
         world == 1
-        || LEVELUNLOCKED.GetValueOrDefault(world) != 0
-        || LevelCrossedForOneWorld(world - 1) >= SingleStrokeLevelData.prvLevelToCrossToUnLock;
+        || LevelUnlocked.GetValueOrDefault(world) != 0
+        || LevelCrossedForOneWorld(world - 1) >= SingleStrokeLevelData.PrvLevelToCrossToUnLock;
 
     public bool IsLevelOpen(int world, int level) => level <= GetLargestLevel(world) + 3;
 
@@ -78,7 +79,7 @@ public sealed class SingleStrokePlayerData
         {
             var saved =
                 JsonSerializer.Deserialize<PlayerDataObj>(File.ReadAllText(SavePath)) ?? throw new JsonException();
-            var (crossed, unlocked, hints) = (saved.levelcross, saved.currentLevel, saved.totalhints);
+            var (crossed, unlocked, hints) = (saved.LevelCross, saved.CurrentLevel, saved.TotalHints);
             if (unlocked.Count <= OldEditionPackages)
             {
                 // A save of the ten-package edition gains the two new packages and a fresh set of hints.
@@ -86,7 +87,7 @@ public sealed class SingleStrokePlayerData
                     (crossed[world], unlocked[world]) = ("0", 0);
                 hints = FirstHints;
             }
-            (data.TotalLevelCrossed, data.LEVELUNLOCKED, data.NumberOfHints) = (crossed, unlocked, hints);
+            (data.TotalLevelCrossed, data.LevelUnlocked, data.NumberOfHints) = (crossed, unlocked, hints);
         }
         catch (Exception error) when (error is JsonException or IOException or NotSupportedException)
         {
@@ -98,15 +99,15 @@ public sealed class SingleStrokePlayerData
     private void Reset()
     {
         for (var world = 1; world <= SingleStrokeLevelData.Worlds; world++)
-            (TotalLevelCrossed[world], LEVELUNLOCKED[world]) = ("0", 0);
+            (TotalLevelCrossed[world], LevelUnlocked[world]) = ("0", 0);
         (CurrentLevel, NumberOfHints) = (1, FirstHints);
     }
 
     /// <summary>The record kept in the save file.</summary>
     public sealed record PlayerDataObj(
-        Dictionary<int, string> levelcross,
-        Dictionary<int, int> currentLevel,
-        int totalhints
+        [property: JsonPropertyName("levelcross")] Dictionary<int, string> LevelCross,
+        [property: JsonPropertyName("currentLevel")] Dictionary<int, int> CurrentLevel,
+        [property: JsonPropertyName("totalhints")] int TotalHints
     );
 
     private sealed class Holder

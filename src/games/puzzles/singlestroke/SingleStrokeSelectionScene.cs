@@ -48,7 +48,7 @@ internal static class SingleStrokeSelectionScene
             .Anchored(Anchor.Top, 0, -32);
 
         var levels = Enumerable
-            .Range(1, SingleStrokeLevelData.totalLevelsPerWorld)
+            .Range(1, SingleStrokeLevelData.TotalLevelsPerWorld)
             .Select(level => Level(level, () => ui!.LoadLevel(level)))
             .ToList();
         var levelTitle = Ui.Title("", 64).Named("title");

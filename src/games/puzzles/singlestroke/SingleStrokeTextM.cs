@@ -3,35 +3,35 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// <summary>A hint label over a dot; when the solution passes the dot more than once, it shows its numbers in turn.</summary>
 public sealed class SingleStrokeTextM(WorldText tm) : Component
 {
-    public const float duration = 0.8f;
+    public const float Duration = 0.8f;
 
     private readonly List<string> _texts = [];
     private float _startTime;
 
-    public int index { get; private set; } = -1;
-    public IReadOnlyList<string> texts => _texts;
+    public int Index { get; private set; } = -1;
+    public IReadOnlyList<string> Texts => _texts;
     public string Shown => tm.Text;
 
-    public void addString(string str)
+    public void AddString(string str)
     {
         _texts.Add(str);
-        changeText();
+        ChangeText();
     }
 
-    public void changeText()
+    public void ChangeText()
     {
         _startTime = Time.Elapsed;
         if (_texts.Count == 0)
             return;
-        index = (index + 1) % _texts.Count;
-        tm.Text = _texts[index];
+        Index = (Index + 1) % _texts.Count;
+        tm.Text = _texts[Index];
     }
 
     protected override void OnCreate() => _startTime = Time.Elapsed;
 
     protected override void OnUpdate()
     {
-        if (Time.Elapsed - _startTime > duration)
-            changeText();
+        if (Time.Elapsed - _startTime > Duration)
+            ChangeText();
     }
 }

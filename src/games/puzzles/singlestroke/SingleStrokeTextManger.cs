@@ -13,21 +13,21 @@ public sealed class SingleStrokeTextManger(
 
     private readonly List<SingleStrokeTextM> _labels = [];
 
-    public int showHint { get; private set; }
+    public int ShowHint { get; private set; }
     public IReadOnlyList<SingleStrokeTextM> Labels => _labels;
 
     public event Action? HintUsed;
 
-    public void showHints()
+    public void ShowHints()
     {
-        var data = SingleStrokePlayerData.instance;
+        var data = SingleStrokePlayerData.Instance;
         if (data.NumberOfHints < 1)
             return;
-        var first = StepsAPress * showHint++ + 1;
+        var first = StepsAPress * ShowHint++ + 1;
         var shown = false;
         foreach (var edge in SingleStrokeWaysUI.All)
         {
-            var way = edge.way;
+            var way = edge.Way;
             if (way.PathTag > 1)
             {
                 foreach (var item in way.Solutions.Split(',', StringSplitOptions.RemoveEmptyEntries))
@@ -38,16 +38,16 @@ public sealed class SingleStrokeTextManger(
                         continue;
                     shown = true;
                     if (parts[1].Contains('s'))
-                        createOrUpdateTextM(way, n, n + 1);
+                        CreateOrUpdateTextM(way, n, n + 1);
                     else
-                        createOrUpdateTextM(way, n + 1, n);
+                        CreateOrUpdateTextM(way, n + 1, n);
                 }
                 continue;
             }
             if (way.SolutionPosition >= first && way.SolutionPosition < first + StepsAPress)
             {
                 shown = true;
-                createOrUpdateTextM(way, way.SolutionPosition, way.SolutionPosition + 1);
+                CreateOrUpdateTextM(way, way.SolutionPosition, way.SolutionPosition + 1);
             }
         }
         if (shown)
@@ -56,16 +56,16 @@ public sealed class SingleStrokeTextManger(
             data.SaveData();
             HintUsed?.Invoke();
         }
-        pulse.runAnimations();
+        pulse.RunAnimations();
     }
 
-    public void createOrUpdateTextM(SingleStrokeWays way, int forStart, int forEnd)
+    public void CreateOrUpdateTextM(SingleStrokeWays way, int forStart, int forEnd)
     {
         foreach (var (grid, number) in new[] { (way.StartingGridPosition, forStart), (way.EndGridPosition, forEnd) })
         {
             var position = SingleStrokeGridManager.GetPosForGrid(grid).WithZ(LabelDepth);
-            var label = findTextMAtPos(position) ?? CreatObj(position);
-            pulse.addAnimationToRun(position, number, label);
+            var label = FindTextMAtPos(position) ?? CreatObj(position);
+            pulse.AddAnimationToRun(position, number, label);
         }
     }
 
@@ -77,6 +77,6 @@ public sealed class SingleStrokeTextManger(
         return label;
     }
 
-    public SingleStrokeTextM? findTextMAtPos(Vector3 pos) =>
+    public SingleStrokeTextM? FindTextMAtPos(Vector3 pos) =>
         _labels.FirstOrDefault(label => label.Node.Position == pos);
 }

@@ -3,8 +3,8 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// <summary>The selection scene: the packages with their progress, and a package's levels with their marks.</summary>
 public sealed class SingleStrokeUIController : Component
 {
-    public static readonly int totalLevel = SingleStrokeLevelData.totalLevelsPerWorld * SingleStrokeLevelData.Worlds;
-    public const int totalLevelInWorld = SingleStrokeLevelData.totalLevelsPerWorld;
+    public static readonly int TotalLevel = SingleStrokeLevelData.TotalLevelsPerWorld * SingleStrokeLevelData.Worlds;
+    public const int TotalLevelInWorld = SingleStrokeLevelData.TotalLevelsPerWorld;
 
     private readonly List<PackageItem> _packages;
     private readonly List<LevelButton> _levels;
@@ -47,7 +47,7 @@ public sealed class SingleStrokeUIController : Component
     /// <summary>A package pressed: it opens as the package screen shows it, open or closed.</summary>
     public void EnableStageScreen(int indexWorld)
     {
-        if (!SingleStrokePlayerData.instance.IsWorldOpen(indexWorld))
+        if (!SingleStrokePlayerData.Instance.IsWorldOpen(indexWorld))
             return;
         LevelSetup(indexWorld);
         WorldScene.Active = false;
@@ -56,35 +56,35 @@ public sealed class SingleStrokeUIController : Component
 
     public void LevelSetup(int indexWorld)
     {
-        SingleStrokeLevelData.Current.worldSelected = indexWorld;
+        SingleStrokeLevelData.Current.WorldSelected = indexWorld;
         LevelScreenReader(indexWorld);
     }
 
     public void LevelScreenReader(int indexWorld)
     {
-        var player = SingleStrokePlayerData.instance;
-        _levelTitle.Text = SingleStrokeLevelData.worldNames[indexWorld - 1];
-        _score.Text = $"{player.LevelCrossedForOneWorld(indexWorld)}/{totalLevelInWorld}";
+        var player = SingleStrokePlayerData.Instance;
+        _levelTitle.Text = SingleStrokeLevelData.WorldNames[indexWorld - 1];
+        _score.Text = $"{player.LevelCrossedForOneWorld(indexWorld)}/{TotalLevelInWorld}";
         for (var n = 1; n <= _levels.Count; n++)
             _levels[n - 1]
                 .Show(
                     player.IsLevelOpen(indexWorld, n),
                     player.IsLevelCrossed(indexWorld, n),
-                    SingleStrokeLevelData.isLevelIsHintLevel(indexWorld, n)
+                    SingleStrokeLevelData.IsLevelIsHintLevel(indexWorld, n)
                 );
     }
 
     public void PrepareWorldScreen()
     {
-        var player = SingleStrokePlayerData.instance;
-        _worldTitle.Text = $"{player.GetTotalLevelCrossed()} / {totalLevel}";
+        var player = SingleStrokePlayerData.Instance;
+        _worldTitle.Text = $"{player.GetTotalLevelCrossed()} / {TotalLevel}";
         for (var p = 1; p <= _packages.Count; p++)
             _packages[p - 1].Show(p, player.IsWorldOpen(p), player.LevelCrossedForOneWorld(p));
     }
 
     public void LoadLevel(int levelSelected)
     {
-        SingleStrokeLevelData.Current.levelSelected = levelSelected;
+        SingleStrokeLevelData.Current.LevelSelected = levelSelected;
         Scenes.Load(SingleStroke.GameScene);
     }
 
@@ -95,10 +95,10 @@ public sealed class SingleStrokeUIController : Component
     {
         public void Show(int world, bool isOpen, int crossed)
         {
-            PackageName.Text = SingleStrokeLevelData.worldNames[world - 1];
+            PackageName.Text = SingleStrokeLevelData.WorldNames[world - 1];
             Button.Interactable = isOpen;
             (Star.Active, ProgressText.Node.Active, Locked.Active) = (isOpen, isOpen, !isOpen);
-            ProgressText.Text = $"{crossed} / {totalLevelInWorld}";
+            ProgressText.Text = $"{crossed} / {TotalLevelInWorld}";
         }
     }
 

@@ -13,16 +13,16 @@ public sealed class SingleStrokeUIControllerForGame(
     private const float WinDotScale = 2.5f;
     private const float WinDotSpeed = 2.5f;
 
-    public StatBox? hintText { get; set; }
-    public StatBox? stageText { get; set; }
+    public StatBox? HintText { get; set; }
+    public StatBox? StageText { get; set; }
     public int WinDots { get; private set; }
 
     public void UpdateHint()
     {
         var data = SingleStrokeLevelData.Current;
-        hintText?.Show(SingleStrokePlayerData.instance.NumberOfHints);
-        stageText?.Caption.Text = SingleStrokeLevelData.worldNames[data.worldSelected - 1];
-        stageText?.Value.Text = $"第 {data.levelSelected} 关";
+        HintText?.Show(SingleStrokePlayerData.Instance.NumberOfHints);
+        StageText?.Caption.Text = SingleStrokeLevelData.WorldNames[data.WorldSelected - 1];
+        StageText?.Value.Text = $"第 {data.LevelSelected} 关";
     }
 
     public void ShowPauseScene() => pauseScene.Open();
@@ -36,15 +36,15 @@ public sealed class SingleStrokeUIControllerForGame(
         marker.Node.Active = false;
         List<Vector3> placed = [];
         foreach (var edge in SingleStrokeWaysUI.All)
-        foreach (var dot in new[] { edge.dot1, edge.dot2 })
+        foreach (var dot in new[] { edge.Dot1, edge.Dot2 })
         {
             if (placed.Contains(dot.Position))
                 continue;
             placed.Add(dot.Position);
             var glow = Node.Build(() => dotAnim(dot.Position));
-            glow.setTargetScale(WinDotScale);
-            glow.setEnableAtPosition(true, dot.Position);
-            glow.scalingSpeed = WinDotSpeed;
+            glow.SetTargetScale(WinDotScale);
+            glow.SetEnableAtPosition(true, dot.Position);
+            glow.ScalingSpeed = WinDotSpeed;
         }
         WinDots = placed.Count;
         After(WinDelay, ShowWinUi);
@@ -52,9 +52,9 @@ public sealed class SingleStrokeUIControllerForGame(
 
     public void ShowWinUi()
     {
-        var (data, player) = (SingleStrokeLevelData.Current, SingleStrokePlayerData.instance);
-        var (world, level) = (data.worldSelected, data.levelSelected);
-        if (!player.IsLevelCrossed(world, level) && SingleStrokeLevelData.isLevelIsHintLevel(world, level))
+        var (data, player) = (SingleStrokeLevelData.Current, SingleStrokePlayerData.Instance);
+        var (world, level) = (data.WorldSelected, data.LevelSelected);
+        if (!player.IsLevelCrossed(world, level) && SingleStrokeLevelData.IsLevelIsHintLevel(world, level))
         {
             player.NumberOfHints += SingleStrokeLevelData.HintGain(world);
             player.SaveData();
@@ -69,12 +69,12 @@ public sealed class SingleStrokeUIControllerForGame(
     {
         Audio.Play(SingleStrokeArt.Click);
         var data = SingleStrokeLevelData.Current;
-        if (data.levelSelected >= SingleStrokeLevelData.totalLevelsPerWorld)
+        if (data.LevelSelected >= SingleStrokeLevelData.TotalLevelsPerWorld)
         {
             Scenes.Load(SingleStroke.SelectionScene);
             return;
         }
-        data.levelSelected++;
+        data.LevelSelected++;
         Scenes.Load(SingleStroke.GameScene);
     }
 

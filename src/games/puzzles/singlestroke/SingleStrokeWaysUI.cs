@@ -12,79 +12,79 @@ public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, 
 
     private SingleStrokeWays _way = new();
 
-    public bool isConnected { get; private set; }
-    public int connectTime { get; private set; }
+    public bool IsConnected { get; private set; }
+    public int ConnectTime { get; private set; }
     public Color LineColour => line.Color;
-    public SingleStrokeWays way => _way;
-    public Node dot1 { get; } = dot1;
-    public Node dot2 { get; } = dot2;
+    public SingleStrokeWays Way => _way;
+    public Node Dot1 { get; } = dot1;
+    public Node Dot2 { get; } = dot2;
 
     /// <summary>The edges of the scene, which a win must find all full.</summary>
     public static List<SingleStrokeWaysUI> All => Scenes.Active.Get<List<SingleStrokeWaysUI>>();
 
-    public static bool CheckForWins() => All.All(edge => edge.isConnected);
+    public static bool CheckForWins() => All.All(edge => edge.IsConnected);
 
-    public void setWayModel(SingleStrokeWays p_ways) => _way = p_ways;
+    public void SetWayModel(SingleStrokeWays p_ways) => _way = p_ways;
 
-    public SingleStrokeWays getWayModel() => _way;
+    public SingleStrokeWays GetWayModel() => _way;
 
-    public void createUI()
+    public void CreateUI()
     {
-        connectTime = 0;
-        var dotColour = SingleStrokeThemeChanger.current.dotColor;
-        dot1.Require<SpriteRenderer>().Color = dotColour;
-        dot2.Require<SpriteRenderer>().Color = dotColour;
+        ConnectTime = 0;
+        var dotColour = SingleStrokeThemeChanger.Current.DotColor;
+        Dot1.Require<SpriteRenderer>().Color = dotColour;
+        Dot2.Require<SpriteRenderer>().Color = dotColour;
         line.Color = _way.PathTag < 2 ? Grey : Red;
-        dot1.LocalPosition2D = SingleStrokeGridManager.GetPosForGrid(_way.StartingGridPosition);
-        dot2.LocalPosition2D = SingleStrokeGridManager.GetPosForGrid(_way.EndGridPosition);
-        line.SetPoints(dot1.LocalPosition2D, dot2.LocalPosition2D);
+        Dot1.LocalPosition2D = SingleStrokeGridManager.GetPosForGrid(_way.StartingGridPosition);
+        Dot2.LocalPosition2D = SingleStrokeGridManager.GetPosForGrid(_way.EndGridPosition);
+        line.SetPoints(Dot1.LocalPosition2D, Dot2.LocalPosition2D);
     }
 
     /// <summary>Offers this edge's dot other than the given one as a target; never the start of a one-way edge.</summary>
-    public void childCount(Node obj, List<Node> targets)
+    public void ChildCount(Node obj, List<Node> targets)
     {
-        if (isConnected)
+        if (IsConnected)
             return;
-        foreach (var (dot, index) in new[] { (dot1, 0), (dot2, 1) })
-            if (dot != obj && startingToEnd(index))
+        foreach (var (dot, index) in new[] { (Dot1, 0), (Dot2, 1) })
+            if (dot != obj && StartingToEnd(index))
                 targets.Add(dot);
     }
 
-    public bool startingToEnd(int indexOfTarget) => !(indexOfTarget == 0 && _way.IsOneWay);
+    public bool StartingToEnd(int indexOfTarget) => !(indexOfTarget == 0 && _way.IsOneWay);
 
     /// <summary>One pass over the edge, ending at the given dot. Answers whether the pass was drawn.</summary>
-    public bool chageColor(Node child)
+    public bool ChageColor(Node child)
     {
-        if (isConnected)
+        if (IsConnected)
             return false;
-        connectTime++;
-        if (connectTime < _way.PathTag)
+        ConnectTime++;
+        if (ConnectTime < _way.PathTag)
             line.Color = line.Color.WithAlpha(line.Color.A + PassAlpha);
         else
         {
-            isConnected = true;
-            line.Color = SingleStrokeThemeChanger.current.lineColor;
-            Audio.Play(SingleStrokeArt.EdgeFull, pitch: Notes.Climb(All.Count(edge => edge.isConnected) % 8));
+            IsConnected = true;
+            line.Color = SingleStrokeThemeChanger.Current.LineColor;
+            Audio.Play(SingleStrokeArt.EdgeFull, pitch: Notes.Climb(All.Count(edge => edge.IsConnected) % 8));
         }
-        marker.setEnableAtPosition(true, child.Position);
+        marker.SetEnableAtPosition(true, child.Position);
         return true;
     }
 
-    public void moveBack()
+    public void MoveBack()
     {
-        isConnected = false;
-        if (connectTime > 0)
-            connectTime--;
-        line.Color = _way.PathTag > 1 ? Red.WithAlpha(Red.A + PassAlpha * connectTime) : Grey;
-        marker.revertPrvState();
+        IsConnected = false;
+        if (ConnectTime > 0)
+            ConnectTime--;
+        line.Color = _way.PathTag > 1 ? Red.WithAlpha(Red.A + PassAlpha * ConnectTime) : Grey;
+        marker.RevertPrvState();
         var at = marker.Node.Position;
-        if (new[] { dot1, dot2 }.FirstOrDefault(dot => dot.Position != at) is { } back)
+        if (new[] { Dot1, Dot2 }.FirstOrDefault(dot => dot.Position != at) is { } back)
             marker.Node.Position = back.Position;
     }
 
-    public Vector2 pointOnLine() => Vector2.Lerp(dot1.LocalPosition2D, dot2.LocalPosition2D, 0.2f);
+    public Vector2 PointOnLine() => Vector2.Lerp(Dot1.LocalPosition2D, Dot2.LocalPosition2D, 0.2f);
 
-    public Vector2 childPos(int indexChild) => (indexChild == 0 ? dot1 : dot2).Position2D;
+    public Vector2 ChildPos(int indexChild) => (indexChild == 0 ? Dot1 : Dot2).Position2D;
 
     protected override void OnCreate() => All.Add(this);
 }

@@ -10,13 +10,13 @@ public sealed class SingleStrokePlay : Play<SingleStroke>
         app.TapTo("1", SingleStroke.GameScene).Wait(0.5f).Shot("board");
         app.Tap("HintButton").Wait(2.5f).Shot("hint");
         Solve(app).Wait(1).Shot("won");
-        Assert.Equal(1, SingleStrokePlayerData.instance.GetTotalLevelCrossed());
+        Assert.Equal(1, SingleStrokePlayerData.Instance.GetTotalLevelCrossed());
         app.TapTo("继续游戏", SingleStroke.GameScene).Wait(0.5f).Shot("next");
-        Assert.Equal(2, SingleStrokeLevelData.Current.levelSelected);
+        Assert.Equal(2, SingleStrokeLevelData.Current.LevelSelected);
         var board = app.Find<SingleStrokePathReader>();
-        var first = SingleStrokeWays.SolutionSteps(board.ways)[0];
+        var first = SingleStrokeWays.SolutionSteps(board.Ways)[0];
         Drag(app, board, first.From, first.To).Tap("Undo").Wait(0.2f);
-        Assert.Empty(board.connetedPaths);
+        Assert.Empty(board.ConnetedPaths);
         app.TapTo("Home", SingleStroke.SelectionScene).Tap("package-1").Wait(0.3f).Shot("crossed");
     }
 
@@ -24,7 +24,7 @@ public sealed class SingleStrokePlay : Play<SingleStroke>
     internal static TestApp Solve(TestApp app)
     {
         var board = app.Find<SingleStrokePathReader>();
-        foreach (var (from, to) in SingleStrokeWays.SolutionSteps(board.ways))
+        foreach (var (from, to) in SingleStrokeWays.SolutionSteps(board.Ways))
             Drag(app, board, from, to);
         return app.WaitForText("继续游戏", seconds: 3);
     }

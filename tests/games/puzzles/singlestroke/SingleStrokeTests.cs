@@ -17,7 +17,7 @@ public sealed class SingleStrokeTests
                     .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             )
             .ToArray();
-        Assert.All(packages, texts => Assert.Equal(SingleStrokeLevelData.totalLevelsPerWorld, texts.Length));
+        Assert.All(packages, texts => Assert.Equal(SingleStrokeLevelData.TotalLevelsPerWorld, texts.Length));
         var texts = packages.SelectMany(package => package).ToArray();
         var won = new bool[texts.Length];
         Parallel.For(0, texts.Length, index => won[index] = Bench.Wins(texts[index]));
@@ -60,14 +60,14 @@ public sealed class SingleStrokeTests
         bench.Drag(12, 13);
         Assert.Equal((1, 0, 0, 0.8f), Rgba(edge.LineColour));
         bench.Drag(13, 12);
-        Assert.Equal(SingleStrokeThemeChanger.current.lineColor, edge.LineColour);
-        bench.Board.revertConnection();
+        Assert.Equal(SingleStrokeThemeChanger.Current.LineColor, edge.LineColour);
+        bench.Board.RevertConnection();
         Assert.Equal((1, 0, 0, 0.8f), Rgba(edge.LineColour));
-        bench.Board.revertConnection();
+        bench.Board.RevertConnection();
         Assert.Equal((1, 0, 0, 0.6f), Rgba(edge.LineColour));
-        Assert.False(bench.Board.isStarted);
-        bench.Board.revertConnection();
-        Assert.Empty(bench.Board.connetedPaths);
+        Assert.False(bench.Board.IsStarted);
+        bench.Board.RevertConnection();
+        Assert.Empty(bench.Board.ConnetedPaths);
     }
 
     [Fact]
@@ -75,16 +75,16 @@ public sealed class SingleStrokeTests
     {
         using var bench = new Bench(Level((12, 13, 1, 2), (13, 14, 1, 1), (14, 24, 1, 1)));
         bench.Drag(13, 12);
-        Assert.Empty(bench.Board.connetedPaths);
+        Assert.Empty(bench.Board.ConnetedPaths);
         bench.Drag(12, 13);
-        Assert.Single(bench.Board.connetedPaths);
+        Assert.Single(bench.Board.ConnetedPaths);
         // A press and release on the end, then a press on a neighbouring dot of an unfinished edge.
         bench.Tap(13);
         bench.Tap(14);
-        Assert.Equal(2, bench.Board.connetedPaths.Count);
+        Assert.Equal(2, bench.Board.ConnetedPaths.Count);
         // Far from the end of the stroke, on no target, a press starts nothing.
         bench.Drag(12, 13);
-        Assert.Equal(2, bench.Board.connetedPaths.Count);
+        Assert.Equal(2, bench.Board.ConnetedPaths.Count);
     }
 
     [Fact]
@@ -92,10 +92,10 @@ public sealed class SingleStrokeTests
     {
         using var bench = new Bench(Level((12, 13, 1, 1), (33, 34, 1, 1), (13, 33, 1, 1)));
         bench.Drag(12, 13);
-        bench.Board.revertConnection();
-        Assert.False(bench.Board.isStarted);
+        bench.Board.RevertConnection();
+        Assert.False(bench.Board.IsStarted);
         bench.Drag(33, 34);
-        Assert.Single(bench.Board.connetedPaths);
+        Assert.Single(bench.Board.ConnetedPaths);
     }
 
     [Fact]
@@ -116,16 +116,16 @@ public sealed class SingleStrokeTests
     public void Two_hint_presses_show_three_steps_each_from_the_start_and_a_third_costs_nothing()
     {
         using var bench = new Bench(Level((12, 13, 1, 1), (13, 14, 1, 1), (14, 24, 1, 1), (24, 25, 1, 1)));
-        var data = SingleStrokePlayerData.instance;
-        bench.Hints.showHints();
+        var data = SingleStrokePlayerData.Instance;
+        bench.Hints.ShowHints();
         bench.Runtime.StepSeconds(4);
         Assert.Equal(SingleStrokePlayerData.FirstHints - 1, data.NumberOfHints);
-        Assert.Equal(["1", "2", "3", "4"], bench.Hints.Labels.SelectMany(label => label.texts).Order());
-        bench.Hints.showHints();
+        Assert.Equal(["1", "2", "3", "4"], bench.Hints.Labels.SelectMany(label => label.Texts).Order());
+        bench.Hints.ShowHints();
         bench.Runtime.StepSeconds(4);
-        bench.Hints.showHints();
+        bench.Hints.ShowHints();
         Assert.Equal(SingleStrokePlayerData.FirstHints - 2, data.NumberOfHints);
-        Assert.Equal(["1", "2", "3", "4", "4", "5"], bench.Hints.Labels.SelectMany(label => label.texts).Order());
+        Assert.Equal(["1", "2", "3", "4", "4", "5"], bench.Hints.Labels.SelectMany(label => label.Texts).Order());
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class SingleStrokeTests
         File.WriteAllText(SingleStrokePlayerData.SavePath, "\u0001not a save");
         Assert.Equal(
             (12, 0),
-            (SingleStrokePlayerData.Reload().NumberOfHints, SingleStrokePlayerData.instance.GetTotalLevelCrossed())
+            (SingleStrokePlayerData.Reload().NumberOfHints, SingleStrokePlayerData.Instance.GetTotalLevelCrossed())
         );
     }
 
@@ -185,10 +185,10 @@ public sealed class SingleStrokeTests
     public void The_first_crossing_of_a_hint_level_grants_its_package_s_hints(int world, int gain)
     {
         using var bench = new Bench(Level((12, 13, 1, 1)));
-        (SingleStrokeLevelData.Current.worldSelected, SingleStrokeLevelData.Current.levelSelected) = (world, 16);
+        (SingleStrokeLevelData.Current.WorldSelected, SingleStrokeLevelData.Current.LevelSelected) = (world, 16);
         bench.Controller.ShowWinUi();
         bench.Controller.ShowWinUi();
-        Assert.Equal(SingleStrokePlayerData.FirstHints + gain, SingleStrokePlayerData.instance.NumberOfHints);
+        Assert.Equal(SingleStrokePlayerData.FirstHints + gain, SingleStrokePlayerData.Instance.NumberOfHints);
     }
 
     [Fact]
@@ -200,8 +200,8 @@ public sealed class SingleStrokeTests
         Assert.True(app.Shows("新纪录！"));
         app.TapTo("继续游戏", SingleStroke.GameScene);
         Assert.Equal(1, Prefs.GetInt("SingleStrokeGameBestScore"));
-        Assert.Equal(2, SingleStrokeLevelData.Current.levelSelected);
-        SingleStrokeLevelData.Current.levelSelected = 50;
+        Assert.Equal(2, SingleStrokeLevelData.Current.LevelSelected);
+        SingleStrokeLevelData.Current.LevelSelected = 50;
         app.OpenDirectly(SingleStroke.GameScene);
         SingleStrokePlay.Solve(app).TapTo("继续游戏", SingleStroke.SelectionScene);
     }
@@ -210,13 +210,13 @@ public sealed class SingleStrokeTests
     public void A_package_shown_open_by_thirty_crossed_levels_opens_when_pressed()
     {
         using var app = new TestApp().Arrive();
-        SingleStrokeLevelData.Current.worldSelected = 1;
+        SingleStrokeLevelData.Current.WorldSelected = 1;
         app.OpenDirectly(SingleStroke.SelectionScene);
-        var data = SingleStrokePlayerData.instance;
+        var data = SingleStrokePlayerData.Instance;
         for (var level = 1; level <= 30; level++)
             data.SetLevelCrossed(1, level);
         app.OpenDirectly(SingleStroke.SelectionScene).Tap("package-2").Wait(0.2f);
-        Assert.Equal(2, SingleStrokeLevelData.Current.worldSelected);
+        Assert.Equal(2, SingleStrokeLevelData.Current.WorldSelected);
         Assert.True(app.Find<SingleStrokeUIController>().LevelScreen.Active);
     }
 
@@ -298,7 +298,7 @@ public sealed class SingleStrokeTests
         public static bool Wins(string levelText)
         {
             using var bench = new Bench(levelText);
-            foreach (var (from, to) in SingleStrokeWays.SolutionSteps(bench.Board.ways))
+            foreach (var (from, to) in SingleStrokeWays.SolutionSteps(bench.Board.Ways))
                 bench.Drag(from, to);
             return bench.Board.HasWon;
         }

@@ -20,7 +20,7 @@ public sealed class StrokeGenerator : ILevelGenerator
         for (var world = 1; world <= SingleStrokeLevelData.Worlds; world++)
         {
             var texts = new List<string>();
-            for (var level = 1; level <= SingleStrokeLevelData.totalLevelsPerWorld; level++)
+            for (var level = 1; level <= SingleStrokeLevelData.TotalLevelsPerWorld; level++)
                 texts.Add(Make(world, level, seen));
             File.WriteAllText(
                 Path.Combine(dataFolder, Games.Puzzles.SingleStroke.SingleStroke.PackageFile(world)),
@@ -31,7 +31,7 @@ public sealed class StrokeGenerator : ILevelGenerator
 
     private static string Make(int world, int level, HashSet<string> seen)
     {
-        var difficulty = ((world - 1) * SingleStrokeLevelData.totalLevelsPerWorld + level - 1) / 599f;
+        var difficulty = ((world - 1) * SingleStrokeLevelData.TotalLevelsPerWorld + level - 1) / 599f;
         for (var seed = 0; seed < SeedsPerLevel; seed++)
         {
             var random = new RandomSource(world * 100_000 + level * 1000 + seed);
