@@ -26,44 +26,44 @@ public sealed class SingleStrokeLevelCreator(
     private readonly List<LineRenderer> _lineRenderers = [];
     private bool _isDragging;
 
-    public List<SingleStrokeWays> ways { get; } = [];
-    public int from { get; private set; }
-    public int to { get; private set; }
-    public int solution { get; private set; }
-    public int packageNumber { get; private set; } = 1;
-    public int levelNumber { get; private set; } = 1;
+    public List<SingleStrokeWays> Ways { get; } = [];
+    public int From { get; private set; }
+    public int To { get; private set; }
+    public int Solution { get; private set; }
+    public int PackageNumber { get; private set; } = 1;
+    public int LevelNumber { get; private set; } = 1;
 
     /// <summary>Where the last export went, whether or not it was written.</summary>
     public string? LastPath { get; private set; }
 
     public void OnInputValueChanged()
     {
-        packageNumber = Read(packageInput);
-        levelNumber = Read(levelInput);
+        PackageNumber = Read(packageInput);
+        LevelNumber = Read(levelInput);
     }
 
     public void Undo()
     {
-        if (ways.Count == 0)
+        if (Ways.Count == 0)
             return;
-        var step = ways[^1];
-        ways.RemoveAt(ways.Count - 1);
+        var step = Ways[^1];
+        Ways.RemoveAt(Ways.Count - 1);
         _lineRenderers[^1].Node.Destroy();
         _lineRenderers.RemoveAt(_lineRenderers.Count - 1);
         _lastTos.RemoveAt(_lastTos.Count - 1);
-        Dot(step.StartingGridPosition).Color = ways.Count > 0 ? Blue : White;
-        var stillUsed = ways.Any(way =>
+        Dot(step.StartingGridPosition).Color = Ways.Count > 0 ? Blue : White;
+        var stillUsed = Ways.Any(way =>
             way.StartingGridPosition == step.EndGridPosition || way.EndGridPosition == step.EndGridPosition
         );
         Dot(step.EndGridPosition).Color = stillUsed ? Yellow : White;
-        solution--;
+        Solution--;
     }
 
     public void SetOneWay()
     {
-        if (ways.Count == 0)
+        if (Ways.Count == 0)
             return;
-        var last = ways[^1];
+        var last = Ways[^1];
         var lastLine = _lineRenderers[^1];
         if (last.IsOneWay)
         {
@@ -72,7 +72,7 @@ public sealed class SingleStrokeLevelCreator(
             return;
         }
         if (
-            ways.Any(way =>
+            Ways.Any(way =>
                 way != last
                 && way.EndGridPosition == last.StartingGridPosition
                 && way.StartingGridPosition == last.EndGridPosition
@@ -85,10 +85,10 @@ public sealed class SingleStrokeLevelCreator(
 
     public void ExportLevel()
     {
-        var text = SingleStrokeWays.Write(SingleStrokeMerge.Merge(ways));
-        Prefs.SetInt(PackageKey, packageNumber);
-        Prefs.SetInt(LevelKey, levelNumber);
-        LastPath = Path.Combine(DataFolder.Path, string.Format(LevelPath, packageNumber, levelNumber));
+        var text = SingleStrokeWays.Write(SingleStrokeMerge.Merge(Ways));
+        Prefs.SetInt(PackageKey, PackageNumber);
+        Prefs.SetInt(LevelKey, LevelNumber);
+        LastPath = Path.Combine(DataFolder.Path, string.Format(LevelPath, PackageNumber, LevelNumber));
         Log.Info(LastPath);
         if (File.Exists(LastPath))
             return;
@@ -107,7 +107,7 @@ public sealed class SingleStrokeLevelCreator(
 
     protected override void OnStart()
     {
-        (from, to, solution) = (0, 0, 0);
+        (From, To, Solution) = (0, 0, 0);
         packageInput.Text = $"{Prefs.GetInt(PackageKey, 1)}";
         levelInput.Text = $"{Prefs.GetInt(LevelKey, 1)}";
         packageInput.Changed += _ => OnInputValueChanged();
@@ -135,40 +135,40 @@ public sealed class SingleStrokeLevelCreator(
     {
         if (DotAt(pointer) is not { } dot)
             return;
-        from = dot;
-        if (_lastTos.Count > 0 && from != _lastTos[^1])
+        From = dot;
+        if (_lastTos.Count > 0 && From != _lastTos[^1])
             return;
         _isDragging = true;
         line.Node.Active = true;
-        var at = SingleStrokeGridManager.GetPosForGrid(from);
+        var at = SingleStrokeGridManager.GetPosForGrid(From);
         line.SetPoints(at, at);
     }
 
     private void CheckIfColliderCollider(Vector2 pos)
     {
-        if (DotAt(pos) is not { } dot || dot == from)
+        if (DotAt(pos) is not { } dot || dot == From)
             return;
-        to = dot;
-        if (ways.Any(way => way.IsOneWay && way.StartingGridPosition == to && way.EndGridPosition == from))
+        To = dot;
+        if (Ways.Any(way => way.IsOneWay && way.StartingGridPosition == To && way.EndGridPosition == From))
             return;
-        _lastTos.Add(to);
-        Dot(from).Color = Yellow;
-        Dot(to).Color = Blue;
+        _lastTos.Add(To);
+        Dot(From).Color = Yellow;
+        Dot(To).Color = Blue;
         AddWays();
     }
 
     private void AddWays()
     {
         _lineRenderers.Add(
-            gameObjectLine(SingleStrokeGridManager.GetPosForGrid(from), SingleStrokeGridManager.GetPosForGrid(to))
+            gameObjectLine(SingleStrokeGridManager.GetPosForGrid(From), SingleStrokeGridManager.GetPosForGrid(To))
         );
-        solution++;
-        ways.Add(
+        Solution++;
+        Ways.Add(
             new SingleStrokeWays
             {
-                StartingGridPosition = from,
-                EndGridPosition = to,
-                SolutionPosition = solution,
+                StartingGridPosition = From,
+                EndGridPosition = To,
+                SolutionPosition = Solution,
             }
         );
         newStage.Interactable = true;

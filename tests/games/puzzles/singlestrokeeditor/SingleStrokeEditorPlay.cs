@@ -13,7 +13,7 @@ public sealed class SingleStrokeEditorPlay : Play<SingleStrokeEditor>
         app.Tap("OneWay").Wait(0.2f).Shot("drawn").Tap("Export");
         Assert.Equal(4, SingleStrokeWays.Read(File.ReadAllText(creator.LastPath!)).Count);
         app.Tap("Undo").Tap("Undo").Wait(0.2f).Shot("undone");
-        Assert.Equal(3, creator.ways.Count);
+        Assert.Equal(3, creator.Ways.Count);
     }
 
     internal static TestApp Drag(TestApp app, int from, int to) =>

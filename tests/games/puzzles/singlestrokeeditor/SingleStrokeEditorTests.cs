@@ -11,16 +11,16 @@ public sealed class SingleStrokeEditorTests
         var creator = app.Find<SingleStrokeLevelCreator>();
         SingleStrokeEditorPlay.Drag(app, 12, 13);
         SingleStrokeEditorPlay.Drag(app, 14, 15);
-        Assert.Single(creator.ways);
+        Assert.Single(creator.Ways);
         SingleStrokeEditorPlay.Drag(app, 13, 12);
         app.Tap("OneWay");
-        Assert.False(creator.ways[^1].IsOneWay);
+        Assert.False(creator.Ways[^1].IsOneWay);
         SingleStrokeEditorPlay.Drag(app, 12, 22);
         app.Tap("OneWay");
-        Assert.True(creator.ways[^1].IsOneWay);
+        Assert.True(creator.Ways[^1].IsOneWay);
         // Back against the arrow is refused.
         SingleStrokeEditorPlay.Drag(app, 22, 12);
-        Assert.Equal(3, creator.ways.Count);
+        Assert.Equal(3, creator.Ways.Count);
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class SingleStrokeEditorTests
         var inputs = app.FindAll<TextField>();
         inputs[0].Text = "7";
         inputs[1].Text = "x";
-        Assert.Equal((7, 1, "1"), (creator.packageNumber, creator.levelNumber, inputs[1].Text));
+        Assert.Equal((7, 1, "1"), (creator.PackageNumber, creator.LevelNumber, inputs[1].Text));
         app.Tap("Export");
         Assert.EndsWith(Path.Combine("Package_7", "level_1.json"), creator.LastPath);
     }
