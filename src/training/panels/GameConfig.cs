@@ -14,6 +14,6 @@ public static class GameConfig
         public IReadOnlyList<string> DifficultyList { get; init; } = [];
 
         /// <summary>The captions of the side panel's slots.</summary>
-        public IReadOnlyList<string> GameingChooseList { get; init; } = [];
+        public IReadOnlyList<string> SideLabels { get; init; } = [];
     }
 }

@@ -28,7 +28,7 @@ public sealed class GameSceneManager : AppSingleton<GameSceneManager>
                 ShowSkinNameList = menu.Skins,
                 LevelNameList = menu.Levels,
                 DifficultyList = menu.Difficulties,
-                GameingChooseList = menu.SideLabels,
+                SideLabels = menu.SideLabels,
             },
         ]);
 }

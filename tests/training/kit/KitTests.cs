@@ -83,9 +83,11 @@ public sealed class KitTests
     [Fact]
     public void A_lost_skin_gives_its_tip_and_the_menu_can_come_back()
     {
-        UIComMain menu = null!;
+        GameStartPanel menu = null!;
         using var app = SampleGame.Open(_ =>
-            menu = UIComMain.Create(() => SkinRequest.LoadBundle("skin_none", _ => Assert.Fail("Loaded"), menu.Reopen))
+            menu = GameStartPanel.Create(() =>
+                SkinRequest.LoadBundle("skin_none", _ => Assert.Fail("Loaded"), menu.Reopen)
+            )
         );
         app.AllowError("skin_none").Tap("开始游戏").WaitForText("该皮肤走丢了").Wait(1);
         Assert.True(menu.IsOpen && app.CanTap("开始游戏"));

@@ -1,4 +1,4 @@
-using GameType = Lumora.Training.UIComOver.GameType;
+using GameType = Lumora.Training.GameOverPanel.GameType;
 
 namespace Lumora.Training;
 
@@ -13,7 +13,7 @@ public sealed class SharedPanelTests
 
     private int _starts;
     private int _continues;
-    private UIComOver _over = null!;
+    private GameOverPanel _over = null!;
 
     [Theory]
     [InlineData(false)]
@@ -32,7 +32,7 @@ public sealed class SharedPanelTests
         app.Tap("Refresh").Wait(0.1f);
         Assert.Equal(1, _starts);
         app.Wait(0.7f);
-        Assert.Equal((2, 2), (_starts, UIComMain.Level));
+        Assert.Equal((2, 2), (_starts, GameStartPanel.Level));
 
         Prefs.SetInt("SampleSkinsDropdown", 99);
         app.Tap("Menu").Wait(1);
@@ -44,7 +44,7 @@ public sealed class SharedPanelTests
     public void The_side_panel_has_five_slots_at_most_and_stands_in_the_margin_of_a_portrait_scene()
     {
         using var app = Open(isPortrait: true);
-        var side = app.Find<UIComGame>();
+        var side = app.Find<GameSidePanel>();
         side.SetValueText(4, "七");
         side.SetValueText(5, "八");
         app.Step();
@@ -79,7 +79,7 @@ public sealed class SharedPanelTests
         using var app = Open().Tap("开始游戏");
         var scene = Scenes.Active;
         Time.Scale = 0;
-        _over.OpenOverPanel(5, reloads, GameType.FaillLevel);
+        _over.OpenOverPanel(5, reloads, GameType.FailLevel);
         app.Wait(0.6f).Tap("继续游戏").Step();
 
         Assert.Equal((1, reloads, false), (_continues, scene != Scenes.Active, _over.IsOpen));
@@ -90,9 +90,9 @@ public sealed class SharedPanelTests
             scene =>
             {
                 scene.IsPortrait = isPortrait;
-                UIComGame.Create();
-                _over = UIComOver.Create(() => _continues++);
-                UIComMain.Create(() => _starts++);
+                GameSidePanel.Create();
+                _over = GameOverPanel.Create(() => _continues++);
+                GameStartPanel.Create(() => _starts++);
             },
             menu: Menu
         );

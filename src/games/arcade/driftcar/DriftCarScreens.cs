@@ -196,7 +196,7 @@ internal static class DriftCarScreens
 
     private static Node Finish()
     {
-        var over = UIComOver.Create();
+        var over = GameOverPanel.Create();
         var node = Stretched("Finish");
         Panel(node, new FinishScreen(over));
         return node;

@@ -3,9 +3,9 @@ using Lumora.Games.Arcade.Kits.Drift;
 namespace Lumora.Games.Arcade.DriftCar;
 
 /// <summary>The end of a run: the shell's game-over panel with the distance as the score.</summary>
-public sealed class FinishScreen(UIComOver settlement) : CanvasElement
+public sealed class FinishScreen(GameOverPanel settlement) : CanvasElement
 {
-    public UIComOver settlement { get; } = settlement;
+    public GameOverPanel settlement { get; } = settlement;
 
     public override void Subscribe() => DriftEvents.GameFinished.Subscribe(OnGameFinished);
 
@@ -15,7 +15,11 @@ public sealed class FinishScreen(UIComOver settlement) : CanvasElement
     {
         base.OnStartShowing();
         settlement.Node.Active = true;
-        settlement.OpenOverPanel(DistanceManager.GetPlayerCurrentPassedDistance(), true, UIComOver.GameType.PassLevel);
+        settlement.OpenOverPanel(
+            DistanceManager.GetPlayerCurrentPassedDistance(),
+            true,
+            GameOverPanel.GameType.PassLevel
+        );
     }
 
     public void OnGameFinished() => Show();

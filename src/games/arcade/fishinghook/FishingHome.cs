@@ -3,8 +3,12 @@ using System.Globalization;
 namespace Lumora.Games.Arcade.FishingHook;
 
 /// <summary>On the camera: it starts the game from the shared menu, casts on a tap, and runs the clock.</summary>
-public sealed class FishingHome(FishingGame ma, FishingRope fishingRope, UIComMain mainBase, UIComGame gameBase)
-    : Component
+public sealed class FishingHome(
+    FishingGame ma,
+    FishingRope fishingRope,
+    GameStartPanel mainBase,
+    GameSidePanel gameBase
+) : Component
 {
     public const int ScoreLabel = 0;
     public const int TimeLabel = 1;

@@ -55,7 +55,7 @@ internal static class FishingScene
         cam.Design(FishingArt.AreaWidth, FishingArt.AreaHeight, HalfHeight);
         Stage.InWorld(FishingArt.AreaWidth, FishingArt.AreaHeight, FishingArt.Sea).At(0, AreaY);
 
-        var (menu, side, over) = (UIComMain.Create(), UIComGame.Create(), UIComOver.Create());
+        var (menu, side, over) = (GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create());
         var blacks = new List<Node>();
         FishingGame manage = null!;
         FishingTemplates templates = null!;

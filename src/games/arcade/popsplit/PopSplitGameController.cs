@@ -4,7 +4,7 @@ namespace Lumora.Games.Arcade.PopSplit;
 /// The rules of play: the stage's gravity, a bigger bubble each time the field is clear with the floor restored, the
 /// aim by pointer or keys, shots, pause, the score of hits, and the shell's over panel at the first fall.
 /// </summary>
-public sealed class PopSplitGameController(UIComOver settlement, Node spawn, Node fallLine) : Component
+public sealed class PopSplitGameController(GameOverPanel settlement, Node spawn, Node fallLine) : Component
 {
     public const string MainMenuLevelName = PopSplit.StartMenuScene;
     private const float FirstCheck = 3;
@@ -25,7 +25,7 @@ public sealed class PopSplitGameController(UIComOver settlement, Node spawn, Nod
         set => PopSplitPlayState.Current.SceneName = value;
     }
 
-    public UIComOver Settlement => settlement;
+    public GameOverPanel Settlement => settlement;
     public PopSplitBubbleTemplate? bubble { get; init; }
     public Node spawnArea => spawn;
     public Node fallArea => fallLine;
@@ -148,7 +148,7 @@ public sealed class PopSplitGameController(UIComOver settlement, Node spawn, Nod
         UnRanking();
     }
 
-    public void UnRanking() => settlement.OpenOverPanel(score, false, UIComOver.GameType.PassLevel);
+    public void UnRanking() => settlement.OpenOverPanel(score, false, GameOverPanel.GameType.PassLevel);
 
     public void Pause(bool showMenu)
     {

@@ -41,7 +41,7 @@ internal static class PopSplitStageScene
 
         var crosshair = Crosshair(scene);
 
-        var settlement = UIComOver.Create();
+        var settlement = GameOverPanel.Create();
         var score = Ui.Stat("击中");
         PopSplitGameController game = null!;
         var side = GamePanels.Side([score], GamePanels.PauseButton(() => game.Pause(true)));

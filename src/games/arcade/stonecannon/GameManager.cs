@@ -7,9 +7,9 @@ namespace Lumora.Games.Arcade.StoneCannon;
 public sealed class GameManager(
     Node bestScoreName,
     TouchInput universalInput,
-    UIComGame gameBase,
-    UIComMain mainBase,
-    UIComOver settlement
+    GameSidePanel gameBase,
+    GameStartPanel mainBase,
+    GameOverPanel settlement
 ) : Component
 {
     public const string FinishedLog = "游戏结束";
@@ -21,8 +21,8 @@ public sealed class GameManager(
 
     public Cannon Player { get; set; } = null!;
     public IReadOnlyList<Sprite> Sprites { get; init; } = [];
-    public UIComGame GameBase => gameBase;
-    public UIComOver Settlement => settlement;
+    public GameSidePanel GameBase => gameBase;
+    public GameOverPanel Settlement => settlement;
     public bool IsGameStarted { get; private set; }
     public bool IsGameFinished { get; private set; }
     public bool IsPanelEnd { get; private set; }

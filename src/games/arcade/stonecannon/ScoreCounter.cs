@@ -27,7 +27,11 @@ public sealed class ScoreCounter(GameManager gameManager, StoneGenerator stoneGe
         if (StoneCannonData.GetBestScore() < score)
             StoneCannonData.SetBestScore(score);
         gameManager.Settlement.Node.Active = true;
-        gameManager.Settlement.OpenOverPanel((int)MathF.Ceiling(_currentScore), true, UIComOver.GameType.Persevering);
+        gameManager.Settlement.OpenOverPanel(
+            (int)MathF.Ceiling(_currentScore),
+            true,
+            GameOverPanel.GameType.Persevering
+        );
     }
 
     protected override void OnStart()

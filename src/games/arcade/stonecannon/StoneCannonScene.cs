@@ -70,9 +70,9 @@ internal static class StoneCannonScene
         )
             Physics2D.IgnoreLayers(a, b);
 
-        var menu = UIComMain.Create();
-        var side = UIComGame.Create();
-        var over = UIComOver.Create();
+        var menu = GameStartPanel.Create();
+        var side = GameSidePanel.Create();
+        var over = GameOverPanel.Create();
         var surface = new Node("UniversalInput").Stretched().Tagged(StoneCannonTags.Input);
         var input = surface.Add(new TouchInput(camera));
         Ui.Canvas("Touch", -1, surface);

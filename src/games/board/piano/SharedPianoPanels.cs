@@ -3,10 +3,10 @@ namespace Lumora.Games.Board.Piano;
 /// <summary>The plain piano's use of the shared menu, side panel and game-over panel.</summary>
 internal sealed class SharedPianoPanels : IPianoPanels
 {
-    private readonly UIComGame _gameBase = UIComGame.Create();
-    private readonly UIComOver _settlement = UIComOver.Create();
+    private readonly GameSidePanel _gameBase = GameSidePanel.Create();
+    private readonly GameOverPanel _settlement = GameOverPanel.Create();
 
-    public SharedPianoPanels(PianoMelody melody) => UIComMain.Create(melody.Init);
+    public SharedPianoPanels(PianoMelody melody) => GameStartPanel.Create(melody.Init);
 
     public bool IsOver => _settlement.IsOpen;
 
@@ -17,11 +17,11 @@ internal sealed class SharedPianoPanels : IPianoPanels
         if (score < 1)
         {
             Audio.Play(PianoArt.Lost);
-            _settlement.OpenOverPanel(score, true, UIComOver.GameType.FaillLevel);
+            _settlement.OpenOverPanel(score, true, GameOverPanel.GameType.FailLevel);
         }
         else
             _gameBase.SetValueText(0, score);
     }
 
-    public void Complete(int score) => _settlement.OpenOverPanel(score, true, UIComOver.GameType.PassLevel);
+    public void Complete(int score) => _settlement.OpenOverPanel(score, true, GameOverPanel.GameType.PassLevel);
 }

@@ -18,9 +18,9 @@ public sealed class MerrypuzzleGrid : Component
     public required IReadOnlyList<Vector2> Positions { get; init; }
     public required SpriteRenderer TileTitle { get; init; }
     public required Image TileTip { get; init; }
-    public required UIComMain MainBase { get; init; }
-    public required UIComGame GameBase { get; init; }
-    public required UIComOver Settlement { get; init; }
+    public required GameStartPanel MainBase { get; init; }
+    public required GameSidePanel GameBase { get; init; }
+    public required GameOverPanel Settlement { get; init; }
     public List<MerrypuzzleTile> Tiles { get; } = [];
     public TileOrder Arrangement { get; } = new();
     public bool IsStart { get; private set; }
@@ -54,7 +54,7 @@ public sealed class MerrypuzzleGrid : Component
     private void Init()
     {
         (IsStart, _timeStart) = (true, Time.Now);
-        var skin = SlidingPictureArt.SkinsList[UIComMain.Skin];
+        var skin = SlidingPictureArt.SkinsList[GameStartPanel.Skin];
         TileTitle.Sprite = TileTip.Sprite = skin.TitleSprite;
         foreach (var (number, tile) in Tiles.Index())
             tile.Picture.Sprite = skin.Sprites[number];
@@ -89,6 +89,6 @@ public sealed class MerrypuzzleGrid : Component
         IsStart = false;
         Audio.Play(SlidingPictureArt.Solved);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center), 2);
-        Settlement.OpenOverPanel(NoScore, true, UIComOver.GameType.PassLevel);
+        Settlement.OpenOverPanel(NoScore, true, GameOverPanel.GameType.PassLevel);
     }
 }

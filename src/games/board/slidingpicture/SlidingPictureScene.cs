@@ -13,7 +13,7 @@ internal static class SlidingPictureScene
         TrainingScene.Flat(HalfHeight);
         var board = scene.Add("Board").At(-0.3f, 0);
         board.Add(new SpriteRenderer(SlidingPictureArt.Tray, Stage.SortingOrder));
-        var first = SlidingPictureArt.SkinsList[UIComMain.Skin].TitleSprite;
+        var first = SlidingPictureArt.SkinsList[GameStartPanel.Skin].TitleSprite;
         var title = board.AddChild("Title").Scaled(Side * (TileSize + Space)).Add(new SpriteRenderer(first, order: 2));
         var tip = Ui.Picture(first, TipSize);
         var tipCard = Ui.Card(Ui.Label("照着拼"), tip).Anchored(Anchor.Right, -Theme.Gap, 0);
@@ -27,9 +27,9 @@ internal static class SlidingPictureScene
                 Positions = places,
                 TileTitle = title,
                 TileTip = tip,
-                MainBase = UIComMain.Create(),
-                GameBase = UIComGame.Create(),
-                Settlement = UIComOver.Create(),
+                MainBase = GameStartPanel.Create(),
+                GameBase = GameSidePanel.Create(),
+                Settlement = GameOverPanel.Create(),
             }
         );
         grid.Tiles.AddRange(Enumerable.Range(0, places.Length - 1).Select(place => Tile(grid, place)));

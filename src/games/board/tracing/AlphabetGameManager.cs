@@ -1,7 +1,7 @@
 namespace Lumora.Games.Board.Tracing;
 
 /// <summary>Shows the board of letters or digits, and starts the tracing at the one that is picked.</summary>
-public sealed class AlphabetGameManager(UIComMain mainBase, UIComOver settlement) : Component
+public sealed class AlphabetGameManager(GameStartPanel mainBase, GameOverPanel settlement) : Component
 {
     private const int DigitSkin = 1;
 
@@ -10,7 +10,7 @@ public sealed class AlphabetGameManager(UIComMain mainBase, UIComOver settlement
     public required Node Number { get; init; }
     public required Node AlphabetObj { get; init; }
     public required Node NumberObj { get; init; }
-    public UIComOver Settlement => settlement;
+    public GameOverPanel Settlement => settlement;
 
     /// <summary>The character picked on the board.</summary>
     public int CurrentLetterIndex { get; private set; }
@@ -20,14 +20,14 @@ public sealed class AlphabetGameManager(UIComMain mainBase, UIComOver settlement
 
     public void OpenLetter(int index)
     {
-        (CurrentLetterIndex, CurrentDifficulty) = (index, UIComMain.Difficulty);
+        (CurrentLetterIndex, CurrentDifficulty) = (index, GameStartPanel.Difficulty);
         BoardScreen.Active = false;
-        (UIComMain.Skin == DigitSkin ? NumberObj : AlphabetObj).Active = true;
+        (GameStartPanel.Skin == DigitSkin ? NumberObj : AlphabetObj).Active = true;
     }
 
     protected override void OnStart() => mainBase.OnStartGame += Init;
 
-    private void Init() => SetButton(UIComMain.Skin == DigitSkin ? Number : Alphabet);
+    private void Init() => SetButton(GameStartPanel.Skin == DigitSkin ? Number : Alphabet);
 
     private void SetButton(Node board)
     {

@@ -11,7 +11,7 @@ internal static class TracingScene
     {
         var camera = TrainingScene.Flat();
         Stage.InWorld(11.4f, 9.5f, TracingArt.Desk);
-        UIComGame.Create();
+        GameSidePanel.Create();
         var alphabet = Board(Glyphs.Letters, columns: 7, KeySize);
         var number = Board(Glyphs.Digits, columns: 5, LargeKeySize);
         var (alphabetObj, numberObj) = (scene.Add("AlphabetObj").Hidden(), scene.Add("NumberObj").Hidden());
@@ -19,7 +19,7 @@ internal static class TracingScene
         Ui.Canvas(boardScreen);
 
         var game = scene.Add(
-            new AlphabetGameManager(UIComMain.Create(), UIComOver.Create())
+            new AlphabetGameManager(GameStartPanel.Create(), GameOverPanel.Create())
             {
                 BoardScreen = boardScreen,
                 Alphabet = alphabet,

@@ -4,8 +4,12 @@ namespace Lumora.Games.Findpicture.ColorChoice;
 /// The round on the shell's panels: a board of one colour with one tile a little off, recoloured after every answer; a
 /// right tap scores, a wrong one or a time-out costs as much, and 180 s win unless the score falls below 1 first.
 /// </summary>
-public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, UIComOver overBase, GridLayout board)
-    : Component
+public sealed class ColorChoiceManager(
+    GameStartPanel mainBase,
+    GameSidePanel gameBase,
+    GameOverPanel overBase,
+    GridLayout board
+) : Component
 {
     public const int StartScore = 100;
     public const float GameSeconds = 180;
@@ -51,7 +55,7 @@ public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, U
         if (Score < 1)
         {
             End();
-            overBase.OpenOverPanel(0, true, UIComOver.GameType.FaillLevel);
+            overBase.OpenOverPanel(0, true, GameOverPanel.GameType.FailLevel);
             Audio.Play(ColorChoiceArt.LoseAudioClip);
         }
         gameBase.SetValueText(ScoreLabel, Score);
@@ -70,7 +74,7 @@ public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, U
         if (PlayTime <= 0)
         {
             End();
-            overBase.OpenOverPanel(Score, true, UIComOver.GameType.PassLevel);
+            overBase.OpenOverPanel(Score, true, GameOverPanel.GameType.PassLevel);
             Audio.Play(ColorChoiceArt.WinAudioClip);
             return;
         }
@@ -83,7 +87,7 @@ public sealed class ColorChoiceManager(UIComMain mainBase, UIComGame gameBase, U
     private void Init()
     {
         IsStartGame = true;
-        var (level, difficulty) = (UIComMain.Level, UIComMain.Difficulty);
+        var (level, difficulty) = (GameStartPanel.Level, GameStartPanel.Difficulty);
         Timer = 4 - difficulty;
         PauseTime = Timer;
         AddScore = (level + 3) * (difficulty + 1);

@@ -20,6 +20,8 @@ internal static class ColorChoiceScene
             .At(SideRoomHere / 2, Lowered);
         Ui.Canvas(stage).ReferenceSize = CanvasSize;
         // On the board, so that hiding the manager at the end hides the board.
-        board.Node.Add(new ColorChoiceManager(UIComMain.Create(), UIComGame.Create(), UIComOver.Create(), board));
+        board.Node.Add(
+            new ColorChoiceManager(GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create(), board)
+        );
     }
 }

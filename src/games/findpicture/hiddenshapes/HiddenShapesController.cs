@@ -21,9 +21,9 @@ public sealed class HiddenShapesController : Component
     private const float NextWait = 1;
     private const float HideWait = 0.5f;
 
-    private readonly UIComMain _mainBase;
-    private readonly UIComGame _gameBase;
-    private readonly UIComOver _overBase;
+    private readonly GameStartPanel _mainBase;
+    private readonly GameSidePanel _gameBase;
+    private readonly GameOverPanel _overBase;
     private readonly Image _shapeHolder;
     private readonly Node _shapeHolderPanel;
     private readonly Node _answersHolder;
@@ -33,9 +33,9 @@ public sealed class HiddenShapesController : Component
     private Tween? _fading;
 
     public HiddenShapesController(
-        UIComMain mainBase,
-        UIComGame gameBase,
-        UIComOver overBase,
+        GameStartPanel mainBase,
+        GameSidePanel gameBase,
+        GameOverPanel overBase,
         Image shapeHolder,
         Node shapeHolderPanel,
         Node answersHolder
@@ -55,7 +55,7 @@ public sealed class HiddenShapesController : Component
     public IReadOnlyList<Sprite> ShapeList => _shapeList;
 
     /// <summary>Which outcome ended the game, once one has.</summary>
-    public UIComOver.GameType? Outcome { get; private set; }
+    public GameOverPanel.GameType? Outcome { get; private set; }
 
     public string ShapeName => _shapeHolder.Node.Name;
     public Color ShapeColour => _shapeHolder.Color;
@@ -117,7 +117,7 @@ public sealed class HiddenShapesController : Component
 
     private void Init()
     {
-        var skin = HiddenShapesSkin.All[Math.Clamp(UIComMain.Skin, 0, HiddenShapesSkin.All.Count - 1)];
+        var skin = HiddenShapesSkin.All[Math.Clamp(GameStartPanel.Skin, 0, HiddenShapesSkin.All.Count - 1)];
         _shapeList = [.. skin.skinList];
         UpdateScore();
         _allAnswers = [.. _shapeList.Select(shape => shape.Name)];
@@ -128,7 +128,7 @@ public sealed class HiddenShapesController : Component
 
     private void SetFREE()
     {
-        var (size, seconds, fadeSeconds) = UIComMain.Difficulty switch
+        var (size, seconds, fadeSeconds) = GameStartPanel.Difficulty switch
         {
             1 => (0.7f, 20f, 0f),
             2 => (0.4f, 10f, 2f),
@@ -208,14 +208,14 @@ public sealed class HiddenShapesController : Component
         yield return Wait.Seconds(HideWait);
         ObjectIndex++;
         if (ObjectIndex >= _shapeList.Length)
-            End(UIComOver.GameType.PassLevel, VictoryDelay);
+            End(GameOverPanel.GameType.PassLevel, VictoryDelay);
         else if (!IsGameOver)
             Run(UpdateLevel());
     }
 
     private void UpdateTime()
     {
-        End(UIComOver.GameType.FaillLevel, GameOverDelay);
+        End(GameOverPanel.GameType.FailLevel, GameOverDelay);
         _shapeAnimator.Restart(HiddenShapesClips.ObjectHide);
         foreach (var answer in Answers)
         {
@@ -229,7 +229,7 @@ public sealed class HiddenShapesController : Component
     /// <c>GameOver</c> and <c>Victory</c>: the first outcome stands, so that the clock running out during the change
     /// after the last shape cannot open the over panel twice with two verdicts.
     /// </summary>
-    private void End(UIComOver.GameType outcome, float delay)
+    private void End(GameOverPanel.GameType outcome, float delay)
     {
         if (IsGameOver)
             return;

@@ -32,9 +32,9 @@ internal static class HiddenShapesScene
             .Add("Game")
             .Add(
                 new HiddenShapesController(
-                    UIComMain.Create(),
-                    UIComGame.Create(),
-                    UIComOver.Create(),
+                    GameStartPanel.Create(),
+                    GameSidePanel.Create(),
+                    GameOverPanel.Create(),
                     shape,
                     card.Node,
                     answers.Node

@@ -48,9 +48,9 @@ public sealed class BoxJumpPlayer(BoxJumpPlayer.Setup setup) : Component
         Node Body,
         Node Figure,
         Label PopUpScore,
-        UIComGame SidePanel,
-        UIComMain MenuPanel,
-        UIComOver OverPanel,
+        GameSidePanel SidePanel,
+        GameStartPanel MenuPanel,
+        GameOverPanel OverPanel,
         AudioClip ReadyGo,
         AudioClip[] LandedClips,
         AudioClip[] LostClips
@@ -244,6 +244,6 @@ public sealed class BoxJumpPlayer(BoxJumpPlayer.Setup setup) : Component
         IsOver = true;
         setup.Particle.Active = false;
         Audio.Play(Rng.Pick(setup.LostClips));
-        setup.OverPanel.OpenOverPanel(_score, true, UIComOver.GameType.Persevering);
+        setup.OverPanel.OpenOverPanel(_score, true, GameOverPanel.GameType.Persevering);
     }
 }

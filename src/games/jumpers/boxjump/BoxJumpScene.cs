@@ -40,7 +40,7 @@ internal static class BoxJumpScene
 
         var popUp = Ui.Label("", PopUpSize, Color.Black.WithAlpha(0));
         Ui.Canvas("Score", 0, popUp.Floating());
-        var (side, over, menu) = (UIComGame.Create(), UIComOver.Create(), UIComMain.Create());
+        var (side, over, menu) = (GameSidePanel.Create(), GameOverPanel.Create(), GameStartPanel.Create());
 
         var player = scene.Add("Player").Tagged("Player");
         player.Add(new Body3D { Mass = 1, Frozen = Freeze.Rotation });

@@ -1,8 +1,12 @@
 namespace Lumora.Games.Jumpers.PathJumper;
 
 /// <summary>The state of a play: its score, its diamonds, and how long new platforms stand.</summary>
-public sealed class PathJumperGame(Canvas canvas, UIComMain mainBase, UIComGame gameBase, UIComOver settlement)
-    : SceneSingleton<PathJumperGame>
+public sealed class PathJumperGame(
+    Canvas canvas,
+    GameStartPanel mainBase,
+    GameSidePanel gameBase,
+    GameOverPanel settlement
+) : SceneSingleton<PathJumperGame>
 {
     private const string SkinKey = "VedoDizSkinsDropdown";
     private const int ScoreLabel = 0;
@@ -41,7 +45,7 @@ public sealed class PathJumperGame(Canvas canvas, UIComMain mainBase, UIComGame 
         Show(band);
     }
 
-    public void ShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, UIComOver.GameType.Persevering);
+    public void ShowGameOverPanel() => settlement.OpenOverPanel(GameScore, true, GameOverPanel.GameType.Persevering);
 
     public void SetCanvasLayer(SortingLayerName name) => canvas.SortingLayer = (int)name;
 

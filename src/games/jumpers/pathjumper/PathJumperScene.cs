@@ -23,7 +23,7 @@ internal static class PathJumperScene
         Ui.Canvas("Hints", 0, Hint(Anchor.BottomLeft, side: -1), Hint(Anchor.BottomRight, side: 1));
 
         scene.Add(new PathSounds());
-        scene.Add(new PathJumperGame(canvas, UIComMain.Create(), UIComGame.Create(), UIComOver.Create()));
+        scene.Add(new PathJumperGame(canvas, GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create()));
         scene.Add(new PathPool());
         scene.Add("World").AddChild("Spawner").Add(new PlatformSpawner(StartSpawnPos, sky));
     }

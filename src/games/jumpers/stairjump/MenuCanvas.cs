@@ -1,7 +1,8 @@
 namespace Lumora.Games.Jumpers.StairJump;
 
 /// <summary>Fills the side panel, opens the game-over panel, and raises the canvas's transitions.</summary>
-public sealed class MenuCanvas(UIComMain mainBase, UIComGame gameBase, UIComOver settlement) : StairJumpPart
+public sealed class MenuCanvas(GameStartPanel mainBase, GameSidePanel gameBase, GameOverPanel settlement)
+    : StairJumpPart
 {
     private const int ScoreLabel = 0;
     private const int BestLabel = 1;
@@ -14,8 +15,8 @@ public sealed class MenuCanvas(UIComMain mainBase, UIComGame gameBase, UIComOver
     public event Action? OnAnimationTransitionOutStart;
     public event Action? OnAnimationTransitionOutEnd;
 
-    public UIComGame GameBase => gameBase;
-    public UIComOver Settlement => settlement;
+    public GameSidePanel GameBase => gameBase;
+    public GameOverPanel Settlement => settlement;
     public int Point { get; private set; }
     public int Diamonds { get; private set; }
 
@@ -35,7 +36,7 @@ public sealed class MenuCanvas(UIComMain mainBase, UIComGame gameBase, UIComOver
         gameBase.SetValueText(DiamondLabel, diamond);
     }
 
-    public void OnGameOverEnded() => settlement.OpenOverPanel(Point, true, UIComOver.GameType.Persevering);
+    public void OnGameOverEnded() => settlement.OpenOverPanel(Point, true, GameOverPanel.GameType.Persevering);
 
     public void RaiseTransitionInStart() => OnAnimationTransitionInStart?.Invoke();
 

@@ -46,7 +46,7 @@ internal static class StairJumpScene
         var sky = Ui.Canvas("Sky", Stage.SortingOrder, Ui.Backdrop(StairJumpArt.Sky));
         (sky.Mode, sky.Camera) = (CanvasMode.OnCamera, camera);
 
-        var (menu, side, over) = (UIComMain.Create(), UIComGame.Create(), UIComOver.Create());
+        var (menu, side, over) = (GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create());
         scene.Add("Input").Add(new TouchInput(variant, menu));
         scene.Add("Canvas").Add(new MenuCanvas(menu, side, over));
         scene.Add("Sound").Add(new StairSounds(variant));
@@ -124,7 +124,7 @@ internal static class StairJumpScene
     private static Node Marker(Node platform, string name, Sprite sprite) =>
         platform.AddChild(name).At(MarkerPlace).Add(new SpriteRenderer(sprite, PickUpOrder)).Node;
 
-    private static Node Player(StairJumpVariant variant, IReadOnlyList<Sprite> skins, UIComMain? menu)
+    private static Node Player(StairJumpVariant variant, IReadOnlyList<Sprite> skins, GameStartPanel? menu)
     {
         var node = new Node("Player").OnLayer(PlayerLayer);
         node.Add(new BoxCollider2D(PlayerBox.X, PlayerBox.Y) { Offset = new(0, PlayerBox.Y / 2 + 0.05f) });

@@ -6,7 +6,7 @@ public sealed class StairPlayer(
     StairJumpVariant variant,
     SpriteRenderer mask,
     IReadOnlyList<Sprite> listMask,
-    UIComMain? mainBase = null
+    GameStartPanel? mainBase = null
 ) : StairJumpPart
 {
     public const string SkinKey = StairJumpGame.SceneName + "SkinsDropdown";

@@ -4,7 +4,7 @@ namespace Lumora.Games.Jumpers.StairJump;
 /// Turns the first contact of a touch into a short jump on the left half of the screen, a long one on the right. With
 /// the filter glasses a held left or right control does the same, with a gamepad or in a headset.
 /// </summary>
-public sealed class TouchInput(StairJumpVariant variant, UIComMain? mainBase = null) : Component
+public sealed class TouchInput(StairJumpVariant variant, GameStartPanel? mainBase = null) : Component
 {
     public event Action? OnTouchLeft;
     public event Action? OnTouchRight;

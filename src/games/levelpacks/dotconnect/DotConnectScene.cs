@@ -30,7 +30,7 @@ internal static class DotConnectScene
                 new LinePuzzleGameLevelListScreen(game, events),
                 gameScreen,
             ],
-            new LinePuzzleGameTopBar(game, events, UIComOver.Create()),
+            new LinePuzzleGameTopBar(game, events, GameOverPanel.Create()),
             new()
             {
                 [PackIds.LevelCompletePopup] = new LinePuzzleGameLevelCompletePopup(),

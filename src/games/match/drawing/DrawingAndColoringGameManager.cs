@@ -42,7 +42,7 @@ public sealed partial class DrawingAndColoringGameManager : Component
     /// <summary>Back to the menu, which shows itself.</summary>
     public void LoadScene()
     {
-        UIComGame.IsMain = true;
+        GameSidePanel.IsMain = true;
         UtilityTool.ScenesUtility.LoadSceneAsync(DrawingAndColoring.MenuScene);
     }
 

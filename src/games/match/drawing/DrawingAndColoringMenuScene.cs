@@ -11,7 +11,7 @@ internal static class DrawingAndColoringMenuScene
         easel.Add(new SpriteRenderer(Easel, 1));
         scene.Add("Piko").At(-3.9f, -2.6f).Add(new SpriteRenderer(Mascot.Waving.WithWidth(2.4f), 2));
         var loader = scene.Add(new DrawingAndColoringLoadScene());
-        UIComMain.Create(loader.LoadScene);
+        GameStartPanel.Create(loader.LoadScene);
     }
 
     /// <summary>An easel holding a page half coloured in, with crayons on its ledge.</summary>

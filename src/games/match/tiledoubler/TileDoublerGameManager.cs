@@ -12,8 +12,8 @@ public sealed partial class TileDoublerGameManager : Component
     private readonly TileDoublerTemplates templates;
     private readonly SoundSource audioSource;
     private readonly TileDoublerPanels? panels;
-    private readonly UIComGame? gameBase;
-    private readonly UIComOver? shellSettlement;
+    private readonly GameSidePanel? gameBase;
+    private readonly GameOverPanel? shellSettlement;
     private bool _hasEnded;
 
     public TileDoublerGameManager(TileDoublerVariant variant, TileDoublerTemplates templates, SoundSource audioSource)
@@ -21,9 +21,9 @@ public sealed partial class TileDoublerGameManager : Component
         (this.variant, this.templates, this.audioSource) = (variant, templates, audioSource);
         if (variant.UsesShell)
         {
-            UIComMain.Create(Init);
-            gameBase = UIComGame.Create();
-            shellSettlement = UIComOver.Create();
+            GameStartPanel.Create(Init);
+            gameBase = GameSidePanel.Create();
+            shellSettlement = GameOverPanel.Create();
             return;
         }
         panels = new(variant, Init, LoadScene, ToggleMusic);
@@ -90,7 +90,8 @@ public sealed partial class TileDoublerGameManager : Component
         if (panels is null)
         {
             isStart = false;
-            var prompt = state == EndState.Reached ? UIComOver.GameType.PassLevel : UIComOver.GameType.FaillLevel;
+            var prompt =
+                state == EndState.Reached ? GameOverPanel.GameType.PassLevel : GameOverPanel.GameType.FailLevel;
             shellSettlement!.OpenOverPanel(Score, true, prompt);
             return;
         }

@@ -29,8 +29,8 @@ internal static class BlockSlideScene
         var level = scene.Add(new BlockSlideLeveling(rows));
         var game = scene.Add(new BlockSlideGameController(level, display, Fall));
         display.UIMagneticItemBtn.Pressed += game.Magnet.Press;
-        var over = UIComOver.Create();
-        var screens = scene.Add(new BlockSlideScreenManager(game, over, UIComMain.Create()));
+        var over = GameOverPanel.Create();
+        var screens = scene.Add(new BlockSlideScreenManager(game, over, GameStartPanel.Create()));
 
         var help = Ui.Button("教程", game.TutorialButton, Icons.Help, Theme.Blue)
             .Named("Tutorial")

@@ -12,7 +12,7 @@ public sealed class BlockSlideScreenManager : Component
     private readonly Slider _soundSlider;
     private readonly Node _inbox;
 
-    public BlockSlideScreenManager(BlockSlideGameController game, UIComOver settlement, UIComMain mainBase)
+    public BlockSlideScreenManager(BlockSlideGameController game, GameOverPanel settlement, GameStartPanel mainBase)
     {
         (GameManager, ShellSettlement, ShellMainBase) = (game, settlement, mainBase);
         game.ScreenManager = this;
@@ -35,8 +35,8 @@ public sealed class BlockSlideScreenManager : Component
 
     /// <summary>The settings popup: "BG" dims, "Inbox" holds the music volume's "SoundSlider".</summary>
     public Node PopupObjs { get; }
-    public UIComOver ShellSettlement { get; }
-    public UIComMain ShellMainBase { get; }
+    public GameOverPanel ShellSettlement { get; }
+    public GameStartPanel ShellMainBase { get; }
 
     private static BlockSlideSoundManager? Sound => BlockSlideSoundManager.Instance;
 
@@ -75,7 +75,7 @@ public sealed class BlockSlideScreenManager : Component
         var entity = BlockSlideEntity.Current;
         entity.PlayCounter++;
         Prefs.SetInt(BlockSlideEntity.PlayCounterKey, entity.PlayCounter);
-        ShellSettlement.OpenOverPanel(GameManager.CurrentScore, true, UIComOver.GameType.PassLevel);
+        ShellSettlement.OpenOverPanel(GameManager.CurrentScore, true, GameOverPanel.GameType.PassLevel);
         if (new_flag)
             CloseScreenNewRecord();
         else
@@ -91,7 +91,7 @@ public sealed class BlockSlideScreenManager : Component
 
     public void CloseScreen()
     {
-        UIComGame.IsMain = true;
+        GameSidePanel.IsMain = true;
         UtilityTool.ScenesUtility.LoadLocalScene();
     }
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.BlockSlide;
 
 /// <summary>Over the game-over panel, offers the game's one continue while it is still to be had.</summary>
-internal sealed class ContinueOffer(BlockSlideGameController game, UIComOver settlement, Node button) : Component
+internal sealed class ContinueOffer(BlockSlideGameController game, GameOverPanel settlement, Node button) : Component
 {
     public void Take()
     {

@@ -21,7 +21,7 @@ public static class SingleStrokeGameScene
             .ReadText(SingleStroke.PackageFile(data.WorldSelected))
             .Split('\n', StringSplitOptions.RemoveEmptyEntries);
         SingleStrokePlayerData.Reload();
-        var over = UIComOver.Create();
+        var over = GameOverPanel.Create();
         var pause = GamePanels.Pause([Ui.Label(SingleStroke.HowTo)], stopsTime: false);
         var game = BuildBoard(scene, texts[data.LevelSelected - 1], over, pause);
         var hints = Ui.Stat("提示", "0");
@@ -55,7 +55,7 @@ public static class SingleStrokeGameScene
         SingleStrokePathReader Board,
         SingleStrokeTextManger Hints,
         SingleStrokeUIControllerForGame Controller
-    ) BuildBoard(Scene scene, string levelText, UIComOver over, Dialog pause)
+    ) BuildBoard(Scene scene, string levelText, GameOverPanel over, Dialog pause)
     {
         SingleStrokeThemeChanger.Choose();
         var camera = TrainingScene.Flat(HalfHeight);

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 /// <summary>The game scene's texts and buttons, the glow over the figure at a win, and the way on to the next level.</summary>
 public sealed class SingleStrokeUIControllerForGame(
     SingleStrokePathReader board,
-    UIComOver shellSettlement,
+    GameOverPanel shellSettlement,
     Dialog pauseScene,
     Func<Vector3, SingleStrokeDotAnimation> dotAnim,
     SingleStrokeDotAnimation marker
@@ -61,7 +61,7 @@ public sealed class SingleStrokeUIControllerForGame(
         }
         Audio.Play(SingleStrokeArt.Win);
         player.SetLevelCrossed(world, level);
-        shellSettlement.OpenOverPanel(player.GetTotalLevelCrossed(), true, UIComOver.GameType.PassLevel);
+        shellSettlement.OpenOverPanel(player.GetTotalLevelCrossed(), true, GameOverPanel.GameType.PassLevel);
     }
 
     /// <summary>Raised by the panel's continue button after its reload request, which this later request replaces.</summary>

@@ -277,7 +277,8 @@ public sealed class BoxTunnelGameManager(BoxTunnelScreens screens, Node player)
         Prefs.Save();
     }
 
-    public void ShowLeaderboard() => screens.Settlement.OpenOverPanel(CacheScore, true, UIComOver.GameType.PassLevel);
+    public void ShowLeaderboard() =>
+        screens.Settlement.OpenOverPanel(CacheScore, true, GameOverPanel.GameType.PassLevel);
 
     public void Quit() => UtilityTool.ScenesUtility.LoadScene(MenuScene, false);
 

@@ -9,12 +9,12 @@ public sealed class FlockScreens : Component, IShopScreenExtras
     private const int CanvasOrder = 45;
 
     private readonly ShopScoreManager _score;
-    private readonly UIComOver _shellSettlement;
+    private readonly GameOverPanel _shellSettlement;
 
     public FlockScreens(ShopScoreManager score, ShopSoundManager sounds)
     {
         _score = score;
-        _shellSettlement = UIComOver.Create();
+        _shellSettlement = GameOverPanel.Create();
         var button = Ui.Button(
             LeaderboardCaption,
             () =>
@@ -34,7 +34,7 @@ public sealed class FlockScreens : Component, IShopScreenExtras
 
     /// <summary>The app's panel with this run's score; its button only closes it.</summary>
     public void OpenShell_Settlement() =>
-        _shellSettlement.OpenOverPanel(_score.Score, false, UIComOver.GameType.Persevering);
+        _shellSettlement.OpenOverPanel(_score.Score, false, GameOverPanel.GameType.Persevering);
 
     public void Reset() => LeaderboardBtn.Active = true;
 

@@ -34,7 +34,7 @@ public sealed class MissileDodgeUIManager : Component
     private readonly Node _playBtn;
     private readonly Node _restartBtn;
     private readonly Node _closeServicesUIButton;
-    private readonly UIComOver _shellSettlement;
+    private readonly GameOverPanel _shellSettlement;
     private (int Score, int Best, int Coins) _shown = (-1, -1, -1);
 
     public MissileDodgeUIManager(MissileDodgeGameManager game, string title, string howTo)
@@ -82,13 +82,13 @@ public sealed class MissileDodgeUIManager : Component
             _closeServicesUIButton
         );
         GamePanels.Canvas(_gameplayUI, _reviveUI, _gameOverUI);
-        _shellSettlement = UIComOver.Create();
+        _shellSettlement = GameOverPanel.Create();
     }
 
     public VirtualJoystick Joystick { get; }
     public bool IsGameOverShown => _gameOverUI.IsOpen;
     public bool IsReviveShown => _reviveUI.IsOpen;
-    public UIComOver ShellSettlement => _shellSettlement;
+    public GameOverPanel ShellSettlement => _shellSettlement;
 
     protected override void OnEnable() => _game.GameStateChanged += GameManager_GameStateChanged;
 
@@ -172,7 +172,7 @@ public sealed class MissileDodgeUIManager : Component
     public void CharacterBtn() => _game.LoadScene(CharacterScene, SceneChangeDelay);
 
     public void LeaderboardBtn() =>
-        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, UIComOver.GameType.Persevering);
+        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.GameType.Persevering);
 
     public void PlayButtonSound() => _game.Services.SoundManager.PlaySound(_game.Services.SoundManager.Sounds.Button);
 
@@ -196,7 +196,7 @@ public sealed class MissileDodgeUIManager : Component
         _gameName.Active = false;
         _playBtn.Active = false;
         _restartBtn.Active = true;
-        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, UIComOver.GameType.Persevering);
+        _shellSettlement.OpenOverPanel(_game.Services.ScoreManager.Score, false, GameOverPanel.GameType.Persevering);
     }
 
     private IEnumerable<Wait> ReviveCountDown()

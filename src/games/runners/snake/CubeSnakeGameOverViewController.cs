@@ -14,7 +14,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
 
     private readonly CubeSnakeIngameManager _manager;
     private readonly CubeSnakePlayerController _player;
-    private readonly UIComOver _resultPanel;
+    private readonly GameOverPanel _resultPanel;
     private readonly Label _currentScore = Ui.Title("0", 96, Theme.Orange);
     private readonly Label _bestScore = Ui.Label("");
     private readonly Label _bestDistance = Ui.Label("");
@@ -24,7 +24,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
     public CubeSnakeGameOverViewController(
         CubeSnakeIngameManager manager,
         CubeSnakePlayerController player,
-        UIComOver resultPanel
+        GameOverPanel resultPanel
     )
     {
         (_manager, _player, _resultPanel) = (manager, player, resultPanel);
@@ -72,7 +72,7 @@ internal sealed class CubeSnakeGameOverViewController : Component
         NewBestScoreImg.Active = scores.CurrentScore == scores.BestScore;
         _bestDistance.Text = $"最远距离：{RunnerText.FloatToMeters(_player.GetBestDistance())}";
         SnakeChoice.Current.Score = scores.CurrentScore;
-        _resultPanel.OpenOverPanel(scores.CurrentScore, false, UIComOver.GameType.Persevering);
+        _resultPanel.OpenOverPanel(scores.CurrentScore, false, GameOverPanel.GameType.Persevering);
     }
 
     public void OnHide()

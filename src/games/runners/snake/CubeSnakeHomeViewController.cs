@@ -12,7 +12,7 @@ internal sealed class CubeSnakeHomeViewController(
     CubeSnakeHomeParts parts,
     CubeSnakeEnvironmentViewController environmentView,
     DailyRewardPanel dailyReward,
-    UIComOver resultPanel
+    GameOverPanel resultPanel
 ) : RunnerView
 {
     public const float SlideSeconds = 0.5f;
@@ -121,7 +121,7 @@ internal sealed class CubeSnakeHomeViewController(
 
     /// <summary>The last run's score on the shared result panel, whose best is kept apart under the home's name.</summary>
     public void Settlement() =>
-        resultPanel.OpenOverPanel(SnakeChoice.Current.Score, false, UIComOver.GameType.Persevering);
+        resultPanel.OpenOverPanel(SnakeChoice.Current.Score, false, GameOverPanel.GameType.Persevering);
 
     /// <summary>The mark on the reward button tells of a reward waiting, found as the home starts.</summary>
     public void CheckAndEnableWarning() => parts.Warning.Active = dailyReward.IsRewardAvailable;

@@ -20,7 +20,7 @@ internal static class SnakeHomeScene
         var reward = scene.Add(
             new DailyRewardPanel(services.DailyRewardItems, services.RewardCoinManager, views.PlayClickButtonSound)
         );
-        var resultPanel = UIComOver.Create();
+        var resultPanel = GameOverPanel.Create();
         var title = Ui.Title("方块蛇跑酷", 120, Color.White);
         title.Outline = new(Theme.Ink, 10);
         var coins = Ui.Pill("0", Pictures.Get("coin"), size: Theme.LargeText);

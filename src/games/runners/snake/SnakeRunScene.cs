@@ -73,7 +73,7 @@ internal static class SnakeRunScene
 
         var playing = new CubeSnakePlayingViewController(manager, player);
         player.MagnetStarted = playing.CountDownMagnetMode;
-        var over = new CubeSnakeGameOverViewController(manager, player, UIComOver.Create());
+        var over = new CubeSnakeGameOverViewController(manager, player, GameOverPanel.Create());
         GamePanels.Canvas(playing.Parts.Concat(over.Parts));
         var view = scene.Add(new CubeSnakeIngameViewController(manager, playing, over) { Order = 10 });
         view.Node.Add(playing);

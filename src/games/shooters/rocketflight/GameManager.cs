@@ -54,7 +54,7 @@ internal sealed class GameManager(Managers managers) : Component
     /// <summary>The fill of the continue countdown.</summary>
     public required Image clockSand { get; init; }
 
-    public required UIComOver settlement { get; init; }
+    public required GameOverPanel settlement { get; init; }
 
     public Managers Managers => managers;
 
@@ -230,7 +230,7 @@ internal sealed class GameManager(Managers managers) : Component
     }
 
     public void SettlementPanel() =>
-        settlement.OpenOverPanel(managers.Score.currentScore, false, UIComOver.GameType.Persevering);
+        settlement.OpenOverPanel(managers.Score.currentScore, false, GameOverPanel.GameType.Persevering);
 
     protected override void OnStart()
     {

@@ -129,7 +129,7 @@ internal static class RocketFlightScene
             () => RocketFlightTemplates.Item(managers, type, look, "FuelPowerShield" + type);
         Vector2[] saucerGuns = [new(-0.35f, 0.45f), new(0.35f, 0.45f)];
         Vector2[] fighterGuns = [new(0, 0.62f)];
-        var settlement = UIComOver.Create();
+        var settlement = GameOverPanel.Create();
         return new GameManager(managers)
         {
             player = player.Node,

@@ -1,8 +1,12 @@
 namespace Lumora.Games.Shooters.RotorRescue;
 
 /// <summary>Starts a game from the shared menu, fills the side panel, runs the hangar's upgrades and opens the end panel.</summary>
-public sealed class HelicopterUIManager(UIComMain mainBase, UIComGame gameBase, UIComOver settlement, Hangar hangar)
-    : SceneSingleton<HelicopterUIManager>
+public sealed class HelicopterUIManager(
+    GameStartPanel mainBase,
+    GameSidePanel gameBase,
+    GameOverPanel settlement,
+    Hangar hangar
+) : SceneSingleton<HelicopterUIManager>
 {
     public const int HitPointsLabel = 0;
     public const int ScoreLabel = 1;
@@ -68,7 +72,11 @@ public sealed class HelicopterUIManager(UIComMain mainBase, UIComGame gameBase, 
     {
         var score = RotorRescueGame.Instance.GetDataScore;
         var lost = HelicopterPlayerController.Instance.Dead;
-        settlement.OpenOverPanel(score, true, lost ? UIComOver.GameType.FaillLevel : UIComOver.GameType.PassLevel);
+        settlement.OpenOverPanel(
+            score,
+            true,
+            lost ? GameOverPanel.GameType.FailLevel : GameOverPanel.GameType.PassLevel
+        );
         var sounds = HelicopterSoundManager.Instance;
         musicIndex = Rng.Range(0, 3);
         sounds.Play((lost ? sounds.LossLines : sounds.WinLines)[musicIndex]);

@@ -250,7 +250,7 @@ internal static class RotorRescueScene
         var boy = new Node("Helicopterboy");
         var girl = new Node("Helicoptergirl");
         var manager = scene.Add(
-            new HelicopterUIManager(UIComMain.Create(), UIComGame.Create(), UIComOver.Create(), hangar)
+            new HelicopterUIManager(GameStartPanel.Create(), GameSidePanel.Create(), GameOverPanel.Create(), hangar)
             {
                 Helicopterboy = boy,
                 Helicoptergirl = girl,

@@ -57,7 +57,7 @@ public sealed partial class SubRunGUIManager : Component
     public bool inPlayMode { get; set; }
     public int collectedCoins { get; set; }
     public int DistanceTraveled { get; set; }
-    public required UIComOver settlement { get; init; }
+    public required GameOverPanel settlement { get; init; }
 
     private Routine? _revive;
 
@@ -258,7 +258,7 @@ public sealed partial class SubRunGUIManager : Component
     }
 
     /// <summary>Shows the last run's distance on the shared game-over panel, which only hides again.</summary>
-    public void Settlement() => settlement.OpenOverPanel(Score, false, UIComOver.GameType.Persevering);
+    public void Settlement() => settlement.OpenOverPanel(Score, false, GameOverPanel.GameType.Persevering);
 
     public void ShowMissionComplete(string text)
     {

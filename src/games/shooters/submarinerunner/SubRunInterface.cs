@@ -78,7 +78,7 @@ internal sealed class SubRunInterface
             ShopOwnedItems = owned,
             shopSubmarineButtons = skins,
             audioButtons = [audioButton],
-            settlement = UIComOver.Create(),
+            settlement = GameOverPanel.Create(),
         };
         input.Node.Scene.Add(_gui);
         return _gui;

@@ -4,7 +4,7 @@ public sealed class SlidingPicturePlay : Play<SlidingPicture>
 {
     public override void Run(TestApp app, SceneEntry scene)
     {
-        app.StartCourse(scene.Name).Shot("menu").Tap(app.Find<UIComMain>().SkinsDropdown.Node).Tap("海底世界");
+        app.StartCourse(scene.Name).Shot("menu").Tap(app.Find<GameStartPanel>().SkinsDropdown.Node).Tap("海底世界");
         var grid = app.Tap("开始游戏").Wait(1).Shot("opening").Find<MerrypuzzleGrid>();
         app.WaitUntil(() => !grid.IsMoving).Shot("shuffled").Wait(0.3f);
         foreach (var tile in SlideSolver.Solve(grid.Arrangement.Indexes))
@@ -20,7 +20,7 @@ public sealed class SlidingPicturePlay : Play<SlidingPicture>
 
         foreach (var (number, picture) in scene.Menu!.Skins.Index())
         {
-            app.Tap(app.Find<UIComMain>().SkinsDropdown.Node).Tap(picture).Tap("开始游戏").Wait(0.6f);
+            app.Tap(app.Find<GameStartPanel>().SkinsDropdown.Node).Tap(picture).Tap("开始游戏").Wait(0.6f);
             app.Shot($"picture{number}").TapTo("Menu", scene.Name);
         }
     }

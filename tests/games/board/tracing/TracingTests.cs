@@ -18,7 +18,7 @@ public sealed class TracingTests
             TracingPlay.Trace(app, stroke.Line.Select(point => point + new Vector2(x, y)));
             Assert.True(part.Succeded, $"{glyph.Name}, stroke {part.Priority}");
         }
-        Assert.Equal($"{glyphs.Count - 1}", app.Find<UIComOver>().TextScore.Text);
+        Assert.Equal($"{glyphs.Count - 1}", app.Find<GameOverPanel>().TextScore.Text);
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public sealed class TracingTests
         Assert.False(app.Shows("继续游戏"));
         TracingPlay.Trace(app, Glyphs.Digits[9].Strokes[0].Line);
         app.Wait(0.6f);
-        Assert.Equal((true, "9"), (app.Shows("继续游戏"), app.Find<UIComOver>().TextScore.Text));
+        Assert.Equal((true, "9"), (app.Shows("继续游戏"), app.Find<GameOverPanel>().TextScore.Text));
     }
 
     [Fact]

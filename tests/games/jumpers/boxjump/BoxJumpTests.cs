@@ -45,7 +45,7 @@ public sealed class BoxJumpTests
     public void Holding_shows_the_charge_and_squashes_the_box_only_down_to_three_tenths()
     {
         using var app = Begin(out var player);
-        var side = app.Find<UIComGame>();
+        var side = app.Find<GameSidePanel>();
         app.Press(new Vector2(540, 900));
         Assert.Equal("0.000", side.Slots[1].Text);
         app.Step(120);
@@ -85,7 +85,7 @@ public sealed class BoxJumpTests
         app.Wait(1);
         Assert.Equal(0, player.Score);
         Assert.Single(heard, clip => BoxJumpArt.Lost.Contains(clip));
-        Assert.True(app.Find<UIComOver>().IsOpen);
+        Assert.True(app.Find<GameOverPanel>().IsOpen);
         Assert.Equal(0, Prefs.GetInt(BoxJump.SceneName + "BestScore"));
     }
 

@@ -82,7 +82,7 @@ public sealed class PathJumperTests
         foreach (var (score, fallTime, labels) in cases)
         {
             game.SetBandFor(score);
-            var shown = string.Join(" ", app.Find<UIComGame>().Slots.Skip(2).Select(slot => slot.Text));
+            var shown = string.Join(" ", app.Find<GameSidePanel>().Slots.Skip(2).Select(slot => slot.Text));
             Assert.Equal((fallTime, labels), (game.FallTime, shown));
         }
     }

@@ -69,7 +69,7 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
         app.Tap("Close").Wait(0.3f);
 
         app.Tap("Menu").WaitForScene(DrawingAndColoring.MenuScene).Wait(1);
-        app.Tap(app.Find<UIComMain>().SkinsDropdown.Node).Tap(DrawingPages.SkinNames[2]).Tap("开始游戏");
+        app.Tap(app.Find<GameStartPanel>().SkinsDropdown.Node).Tap(DrawingPages.SkinNames[2]).Tap("开始游戏");
         app.WaitForScene($"{DrawingAndColoring.MenuScene}2").Wait(1);
         app.Tap("Fill");
         foreach (var part in PartsOnScreen(app).Take(6))
@@ -80,7 +80,7 @@ public sealed class DrawingAndColoringPlay : Play<DrawingAndColoring>
         app.Wait(1).Shot("garden").Wait(0.3f);
 
         app.Tap("Menu").WaitForScene(DrawingAndColoring.MenuScene).Wait(1);
-        app.Tap(app.Find<UIComMain>().SkinsDropdown.Node).Tap(DrawingPages.SkinNames[1]).Tap("开始游戏");
+        app.Tap(app.Find<GameStartPanel>().SkinsDropdown.Node).Tap(DrawingPages.SkinNames[1]).Tap("开始游戏");
         app.WaitForScene($"{DrawingAndColoring.MenuScene}1").Wait(1);
         app.Tap("Fill");
         var vehicleParts = PartsOnScreen(app).Take(6).ToList();

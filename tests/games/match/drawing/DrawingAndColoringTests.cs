@@ -200,8 +200,8 @@ public sealed class DrawingAndColoringTests
         Prefs.SetInt(DrawingAndColoring.SkinKey, 1);
         app.OpenDirectly(DrawingAndColoring.MenuScene).Wait(0.5f).Tap("开始游戏").WaitForScene("DrawingAndColoring1");
         app.Wait(0.5f).Tap("Menu").WaitForScene(DrawingAndColoring.MenuScene).Wait(0.5f);
-        Assert.True(app.Find<UIComMain>().IsOpen);
-        Assert.Equal(1, app.Find<UIComMain>().SkinsDropdown.Value);
+        Assert.True(app.Find<GameStartPanel>().IsOpen);
+        Assert.Equal(1, app.Find<GameStartPanel>().SkinsDropdown.Value);
     }
 
     [Fact]

@@ -253,9 +253,9 @@ public sealed class BlockSlideTests
         var played = BlockSlideEntity.Current.PlayCounter;
         game.ScreenManager!.GameOver(new_flag: false);
         Assert.Equal(played + 1, Prefs.GetInt(BlockSlideEntity.PlayCounterKey));
-        UIComGame.IsMain = false;
+        GameSidePanel.IsMain = false;
         app.Tap("继续游戏").Wait(1);
-        Assert.False(UIComGame.IsMain);
+        Assert.False(GameSidePanel.IsMain);
         Assert.NotSame(game, app.Find<BlockSlideGameController>());
     }
 

@@ -279,7 +279,7 @@ public sealed class SingleStrokeTests
     {
         public Bench(string levelText)
         {
-            Over = UIComOver.Create();
+            Over = GameOverPanel.Create();
             (Board, Hints, Controller) = SingleStrokeGameScene.BuildBoard(
                 Scenes.Active,
                 levelText,
@@ -290,7 +290,7 @@ public sealed class SingleStrokeTests
         }
 
         public Runtime Runtime { get; } = new();
-        public UIComOver Over { get; }
+        public GameOverPanel Over { get; }
         public SingleStrokePathReader Board { get; }
         public SingleStrokeTextManger Hints { get; }
         public SingleStrokeUIControllerForGame Controller { get; }

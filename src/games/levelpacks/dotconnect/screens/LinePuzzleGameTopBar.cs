@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The way back, the heading and the star total, which opens the shared result panel when it is tapped.</summary>
-public sealed class LinePuzzleGameTopBar(LinePuzzleGameGameManager game, IGameEvents events, UIComOver settlement)
+public sealed class LinePuzzleGameTopBar(LinePuzzleGameGameManager game, IGameEvents events, GameOverPanel settlement)
     : TopBarBase(events)
 {
     private const string HomeHeader = "voro";
@@ -9,7 +9,7 @@ public sealed class LinePuzzleGameTopBar(LinePuzzleGameGameManager game, IGameEv
     private readonly Label _starAmountText = Ui.Label("", 44);
     private BundleInfo? _selectedBundleInfo;
 
-    public void OpenSettlement() => settlement.OpenOverPanel(game.StarAmount, false, UIComOver.GameType.PassLevel);
+    public void OpenSettlement() => settlement.OpenOverPanel(game.StarAmount, false, GameOverPanel.GameType.PassLevel);
 
     protected override string LevelTitle() => $"关卡 {game.ActiveLevelData?.LevelIndex + 1}";
 

@@ -1,7 +1,7 @@
 namespace Lumora.Training;
 
 /// <summary>The shared game-over panel, which also keeps the scene's best score.</summary>
-public sealed class UIComOver : Component
+public sealed class GameOverPanel : Component
 {
     private const string BestKey = "BestScore";
     private const float GrowSeconds = 0.5f;
@@ -9,12 +9,12 @@ public sealed class UIComOver : Component
     private readonly Dialog _dialog;
     private bool _isLoadScene;
 
-    private UIComOver()
+    private GameOverPanel()
     {
         WithPrompt = Ui.Column(
                 Prompt(GameType.NewRecord, Mascot.Cheering, "新纪录！"),
                 Prompt(GameType.PassLevel, Mascot.Waving, "过关啦！"),
-                Prompt(GameType.FaillLevel, Mascot.Sad, "挑战失败"),
+                Prompt(GameType.FailLevel, Mascot.Sad, "挑战失败"),
                 Prompt(GameType.Persevering, Mascot.Pointing, "再接再厉")
             )
             .Named(nameof(WithPrompt));
@@ -35,7 +35,7 @@ public sealed class UIComOver : Component
     {
         NewRecord,
         PassLevel,
-        FaillLevel,
+        FailLevel,
         Persevering,
     }
 
@@ -45,22 +45,25 @@ public sealed class UIComOver : Component
     public Label TextScore { get; }
     public bool IsOpen => Node.Active;
 
-    public static UIComOver Create(Action? onContinueGame = null)
+    public static GameOverPanel Create(Action? onContinueGame = null)
     {
-        var panel = GamePanels.InSceneLook(() => new UIComOver());
+        var panel = GamePanels.InSceneLook(() => new GameOverPanel());
         panel.OnContinueGame += onContinueGame;
-        GamePanels.Canvas(GamePanels.ResultOrder, Ui.Group(panel._dialog).Named(nameof(UIComOver)).Hidden().Add(panel));
+        GamePanels.Canvas(
+            GamePanels.ResultOrder,
+            Ui.Group(panel._dialog).Named(nameof(GameOverPanel)).Hidden().Add(panel)
+        );
         return panel;
     }
 
-    /// <param name="isLoadScen">Whether the continue button reloads the scene, rather than only hiding the panel.</param>
+    /// <param name="reloadsScene">Whether the continue button reloads the scene, rather than only hiding the panel.</param>
     /// <param name="gameType">Gives way to <see cref="GameType.NewRecord"/> when the score beats the best.</param>
-    public void OpenOverPanel(int score, bool isLoadScen, GameType gameType)
+    public void OpenOverPanel(int score, bool reloadsScene, GameType gameType)
     {
         Node.Active = true;
         this.KillTweens();
         this.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
-        _isLoadScene = isLoadScen;
+        _isLoadScene = reloadsScene;
 
         var key = UtilityTool.ScenesUtility.GetActiveScene + BestKey;
         var best = Prefs.GetInt(key);

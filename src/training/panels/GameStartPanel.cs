@@ -1,7 +1,7 @@
 namespace Lumora.Training;
 
 /// <summary>The shared start menu: title, up to three stored choices, a music button and the start button.</summary>
-public sealed class UIComMain : Component
+public sealed class GameStartPanel : Component
 {
     private const string LevelKey = "LevelDropdown";
     private const string SkinKey = "SkinsDropdown";
@@ -12,7 +12,7 @@ public sealed class UIComMain : Component
     private readonly Dialog _dialog;
     private readonly GameConfig.GamePanelResult _listData = GameSceneManager.ActiveListData;
 
-    private UIComMain()
+    private GameStartPanel()
     {
         LevelDropdown = ChoiceDropdown(LevelKey, LevelDropdownClick);
         SkinsDropdown = ChoiceDropdown(SkinKey, SkinsDropdownClick);
@@ -47,12 +47,12 @@ public sealed class UIComMain : Component
     /// <summary>True until the game has been started.</summary>
     public bool IsOpen { get; private set; } = true;
 
-    public static UIComMain Create(Action? onStartGame = null)
+    public static GameStartPanel Create(Action? onStartGame = null)
     {
-        var menu = GamePanels.InSceneLook(() => new UIComMain());
+        var menu = GamePanels.InSceneLook(() => new GameStartPanel());
         menu.OnStartGame += onStartGame;
         GamePanels
-            .Canvas(GamePanels.MenuOrder, Ui.Group(menu._dialog).Named(nameof(UIComMain)).Add(menu))
+            .Canvas(GamePanels.MenuOrder, Ui.Group(menu._dialog).Named(nameof(GameStartPanel)).Add(menu))
             .Node.Add(new DialogFit(menu._dialog));
         return menu;
     }
@@ -91,7 +91,7 @@ public sealed class UIComMain : Component
 
     protected override void OnStart()
     {
-        if (UIComGame.IsMain)
+        if (GameSidePanel.IsMain)
             Fill();
         else
             After(AutoStartSeconds, ButtonStartGame);

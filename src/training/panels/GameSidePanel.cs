@@ -1,15 +1,15 @@
 namespace Lumora.Training;
 
 /// <summary>The shared side panel: up to five captioned values, and buttons that restart without and with the menu.</summary>
-public sealed class UIComGame : Component
+public sealed class GameSidePanel : Component
 {
     private const int SlotCount = 5;
 
     private readonly StatBox[] _slots;
 
-    private UIComGame(StatBox[] slots) => _slots = slots;
+    private GameSidePanel(StatBox[] slots) => _slots = slots;
 
-    /// <summary>Whether the next game that starts shows its <see cref="UIComMain"/>. Scene loads do not reset it.</summary>
+    /// <summary>Whether the next game that starts shows its <see cref="GameStartPanel"/>. Scene loads do not reset it.</summary>
     public static bool IsMain
     {
         get => Runtime.Current.Get<Shared>().IsMain;
@@ -19,18 +19,18 @@ public sealed class UIComGame : Component
     /// <summary>One for each of the scene's side labels.</summary>
     public IReadOnlyList<StatBox> Slots => _slots;
 
-    public static UIComGame Create() =>
+    public static GameSidePanel Create() =>
         GamePanels.InSceneLook(() =>
         {
-            var captions = GameSceneManager.ActiveListData.GameingChooseList.Take(SlotCount);
-            var panel = new UIComGame([.. captions.Select(caption => Ui.Stat(caption))]);
+            var captions = GameSceneManager.ActiveListData.SideLabels.Take(SlotCount);
+            var panel = new GameSidePanel([.. captions.Select(caption => Ui.Stat(caption))]);
             return GamePanels
                 .Side(
                     panel._slots,
                     Ui.IconButton(Icons.Restart, panel.ButtonRefresh).Named("Refresh"),
                     Ui.IconButton(Icons.Menu, panel.ButtonSetMain).Named("Menu")
                 )
-                .Named(nameof(UIComGame))
+                .Named(nameof(GameSidePanel))
                 .Add(panel);
         });
 
