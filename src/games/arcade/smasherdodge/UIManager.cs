@@ -9,6 +9,10 @@ public sealed class UIManager : Component
     // In a headset the shell's clock stands at the top of each eye, over where the bar would be.
     private const float HeadsetBarDrop = 110;
 
+    /// <summary>The black round the bar, its controls and the dialogs with glasses, in canvas pixels.</summary>
+    private const float GlassesRim = 8;
+    private const float TipRim = 4;
+
     /// <summary>Where a scene of no skin would keep its best; every scene declared has a skin.</summary>
     private const string NoKey = "SmasherDodgeHighScore";
 
@@ -30,12 +34,16 @@ public sealed class UIManager : Component
         TextTime = Ui.Label("", Theme.TitleText).Wide(ReadingWidth);
         TextTip = Ui.Label("点左半边向左走，点右半边向右走", Theme.BodyText).Named("TextTip");
         var pause = GamePanels.PauseButton(OpenPause);
-        var bar = Ui.Row(
-                pause,
-                GamePanels.Gauge(Pictures.Get("trophy"), ScoreText),
-                GamePanels.Gauge(Pictures.Get("stopwatch"), TextTime)
-            )
-            .Anchored(Anchor.Top, 0, GameFlow.IsVr ? -HeadsetBarDrop : -Theme.Gap);
+        var row = Ui.Row(
+            pause,
+            GamePanels.Gauge(Pictures.Get("trophy"), ScoreText),
+            GamePanels.Gauge(Pictures.Get("stopwatch"), TextTime)
+        );
+        var bar = (glasses == Glasses.None ? (IHasNode)row : OnBlack(row)).Anchored(
+            Anchor.Top,
+            0,
+            GameFlow.IsVr ? -HeadsetBarDrop : -Theme.Gap
+        );
         // Apart from the bar, so that hiding it moves no button from under a finger.
         // The canvas stays on and only its contents come and go, so that a headset's rig takes it into both eyes.
         _gameplayGui = Ui.Group(bar, TextTip.Anchored(Anchor.Top, 0, -TipDrop)).Named("GameplayGui");
@@ -47,7 +55,10 @@ public sealed class UIManager : Component
             menu: ShowMainMenu,
             stopsTime: false
         );
-        Round = new(menu, GamePanels.Result(StartGame, ShowMainMenu), new(HighScoreKey ?? NoKey), _gameplayGui);
+        var result = GamePanels.Result(StartGame, ShowMainMenu);
+        Round = new(menu, result, new(HighScoreKey ?? NoKey), _gameplayGui);
+        if (glasses != Glasses.None)
+            RimInBlack(menu, result.Dialog, _pausePanel);
         menu.Node.Active = GameFlow.ShowsMenu;
         // The look that the character waits in behind the menu.
         RandomSprite();
@@ -133,6 +144,20 @@ public sealed class UIManager : Component
 
     private static Color Pure(Color colour) =>
         new(Maths.Clamp01(colour.R), Maths.Clamp01(colour.G), Maths.Clamp01(colour.B), Maths.Clamp01(colour.A));
+
+    /// <summary>
+    /// With glasses the smashers are pure tints: grey edges drawn over them would blend into a colour that both lenses
+    /// pass in part, so the bar stands on black and the dialogs and the tip have black rims.
+    /// </summary>
+    private void RimInBlack(params Dialog[] dialogs)
+    {
+        foreach (var dialog in dialogs)
+            dialog.Panel.Border = new(Color.Black, GlassesRim);
+        TextTip.Outline = new(Color.Black, TipRim);
+    }
+
+    private static RoundedBox OnBlack(RowLayout row) =>
+        row.Padded(GlassesRim).Node.Add(new RoundedBox(Color.Black, Theme.Corner + GlassesRim));
 
     private Color DrawColour() => _skin.DrawsColour ? Colors[Rng.Pick(_skin.Colours)] : Color.White;
 
