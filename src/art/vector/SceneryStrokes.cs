@@ -50,13 +50,20 @@ public static class SceneryStrokes
             }
         }
 
-        /// <summary>200 wide and 330 high.</summary>
-        public void Pine(float x, float y, float scale = 1, Color? color = null, bool snowy = false)
+        /// <summary>200 wide and 330 high. The trunk is bark, tinged with the needles' colour, unless given.</summary>
+        public void Pine(
+            float x,
+            float y,
+            float scale = 1,
+            Color? color = null,
+            bool snowy = false,
+            Color? trunk = null
+        )
         {
             var needles = color ?? Hex(0x2F9E6B);
             using (pen.At(x, y, scale))
             {
-                pen.Box(-15, -60, 30, 60, Color.Lerp(Hex(Bark), needles, color is null ? 0 : 0.65f), 4);
+                pen.Box(-15, -60, 30, 60, trunk ?? Color.Lerp(Hex(Bark), needles, color is null ? 0 : 0.65f), 4);
                 for (var tier = 0; tier < 3; tier++)
                 {
                     var (foot, half) = (-45 - tier * 80, 108 - tier * 21);

@@ -80,19 +80,22 @@ internal static class SkiArt
             PixelsPerUnit = PixelsPerUnit,
         };
 
-    /// <summary>A strip of the slope's edge, seamless top to bottom: a fence of poles, pines and mounds of snow.</summary>
+    /// <summary>
+    /// A strip of the slope's edge, seamless top to bottom: a fence of poles, pines and mounds of snow, all grey, trunks
+    /// included, since both eyes see the edge.
+    /// </summary>
     public static Sprite Edge { get; } =
         Draw.Sprite(
             (int)(EdgeTileWidth * PixelsPerUnit),
             (int)(EdgeTileHeight * PixelsPerUnit),
             pen =>
             {
-                var grey = Color.Hex(0x6E6E6E);
+                var (grey, trunk) = (Color.Hex(0x6E6E6E), Color.Hex(0x4E4E4E));
                 pen.Line(12, 0, 12, 240, Color.Hex(0x9A9A9A), 5);
                 for (var y = 20; y < 240; y += 60)
                     pen.Box(4, y, 16, 24, 0xD0D0D0, radius: 4);
-                pen.Pine(96, 110, 0.3f, grey, snowy: true);
-                pen.Pine(124, 230, 0.24f, Color.Hex(0x5A5A5A), snowy: true);
+                pen.Pine(96, 110, 0.3f, grey, snowy: true, trunk);
+                pen.Pine(124, 230, 0.24f, Color.Hex(0x5A5A5A), snowy: true, trunk);
                 pen.Ellipse(70, 150, 26, 8, Color.Hex(0x8A8A8A));
             }
         ) with
