@@ -42,7 +42,7 @@ internal static class AnimalDropArt
     public static Sprite Piece { get; } = Pictures.Grey("wrapped-gift").WithWidth(PieceSize);
 
     /// <summary>Night grounds in near-black greys: stars, grass and a path of stones.</summary>
-    public static IReadOnlyList<Sprite> Bglist { get; } = [Stars, Grass, Stones];
+    public static IReadOnlyList<Sprite> Grounds { get; } = [Stars, Grass, Stones];
 
     private static Sprite Stars =>
         Ground(pen =>

@@ -26,13 +26,13 @@ public sealed class AnimalDropGameManager : Component
         SpriteRenderer bgImage
     )
     {
-        (this.animalDropPlayer, this.animalDropMove, BGImage) = (animalDropPlayer, animalDropMove, bgImage);
+        (this.AnimalDropPlayer, this.DraggedGift, BGImage) = (animalDropPlayer, animalDropMove, bgImage);
         animalDropPlayer.Instance = animalDropMove.Instance = this;
         // A game left in play must not run its clock under the menu of the next load.
-        isGame = false;
+        IsGame = false;
         var (wide, high) = PlayField.CentreRightOfSide(camera);
         PointRect = new(wide, high);
-        var (animal, piece) = (animalDropPlayer.sprite.Sprite!.Size, animalDropMove.sprite.Sprite!.Size);
+        var (animal, piece) = (animalDropPlayer.Sprite.Sprite!.Size, animalDropMove.Sprite.Sprite!.Size);
         (Width, Height) = (animal.X + piece.X, animal.Y + piece.Y);
 
         Panel_Set = GamePanels.Pause(
@@ -60,14 +60,14 @@ public sealed class AnimalDropGameManager : Component
     }
 
     /// <summary>Play is running; it lasts for the whole run of the app, and each load of the scene clears it.</summary>
-    public static bool isGame
+    public static bool IsGame
     {
         get => Runtime.Current.Get<Flags>().IsGame;
         private set => Runtime.Current.Get<Flags>().IsGame = value;
     }
 
-    public AnimalDropPlayer animalDropPlayer { get; }
-    public DraggedGift animalDropMove { get; }
+    public AnimalDropPlayer AnimalDropPlayer { get; }
+    public DraggedGift DraggedGift { get; }
     public SpriteRenderer BGImage { get; }
     public Node LeftTopLevelGroup { get; } = DifficultyBadge.Group();
     public StatBox TextGameScore { get; } = Ui.Stat("得分");
@@ -95,7 +95,7 @@ public sealed class AnimalDropGameManager : Component
     public int Timer { get; private set; } = GameSeconds;
 
     /// <summary>Time since the last whole second.</summary>
-    public float _timer { get; private set; }
+    public float TimeIntoSecond { get; private set; }
     public int Score { get; private set; }
     public int Diff { get; }
     public int Difficulty { get; private set; }
@@ -109,34 +109,34 @@ public sealed class AnimalDropGameManager : Component
             ButtonStartGame(Diff);
     }
 
-    public void ButtonStartGame(int dif)
+    public void ButtonStartGame(int difficulty)
     {
-        Prefs.SetInt(DifficultyKey, dif);
-        StartGame(dif);
+        Prefs.SetInt(DifficultyKey, difficulty);
+        StartGame(difficulty);
     }
 
-    public void StartGame(int dif)
+    public void StartGame(int difficulty)
     {
-        Difficulty = dif = Math.Clamp(dif, 0, 2);
-        BGImage.Sprite = AnimalDropArt.Bglist[Rng.Range(0, AnimalDropArt.Bglist.Count)];
-        isGame = true;
+        Difficulty = difficulty = Math.Clamp(difficulty, 0, 2);
+        BGImage.Sprite = AnimalDropArt.Grounds[Rng.Range(0, AnimalDropArt.Grounds.Count)];
+        IsGame = true;
         ShowTime();
         _round.Begin();
-        if (dif >= 1)
+        if (difficulty >= 1)
         {
-            animalDropPlayer.Animator = dif == 2;
-            animalDropPlayer.Wander();
+            AnimalDropPlayer.Animator = difficulty == 2;
+            AnimalDropPlayer.Wander();
         }
         else
             RandomPlacement();
-        animalDropMove.RemoveCollider();
-        animalDropMove.AddCollider();
+        DraggedGift.RemoveCollider();
+        DraggedGift.AddCollider();
     }
 
     /// <summary>Stores whether the next load shows the menu, and loads the scene again.</summary>
-    public static void LoadScene(bool mian)
+    public static void LoadScene(bool withMenu)
     {
-        GameStatic.IsGameMain = mian;
+        GameStatic.IsGameMain = withMenu;
         UtilityTool.ScenesUtility.LoadScene(AnimalDrop.SceneName);
     }
 
@@ -146,28 +146,28 @@ public sealed class AnimalDropGameManager : Component
     /// <summary>Puts the animal and the piece at random spots, apart from each other.</summary>
     public void RandomPlacement()
     {
-        animalDropMove.RemoveCollider();
+        DraggedGift.RemoveCollider();
         var (animal, piece) = (Vector2.Zero, Vector2.Zero);
         if (Width > 0 && Height > 0)
         {
             for (var draw = 0; draw < MostDraws; draw++)
             {
-                animal = Spot(animalDropPlayer.sprite.Sprite!.Size);
-                piece = Spot(animalDropMove.sprite.Sprite!.Size);
+                animal = Spot(AnimalDropPlayer.Sprite.Sprite!.Size);
+                piece = Spot(DraggedGift.Sprite.Sprite!.Size);
                 if (MathF.Abs(animal.X - piece.X) >= Width || MathF.Abs(animal.Y - piece.Y) >= Height)
                     break;
             }
         }
-        animalDropPlayer.Node.Position = animal.WithZ(0);
-        animalDropMove.Node.Position = piece.WithZ(0);
-        animalDropMove.AddCollider();
+        AnimalDropPlayer.Node.Position = animal.WithZ(0);
+        DraggedGift.Node.Position = piece.WithZ(0);
+        DraggedGift.AddCollider();
     }
 
     /// <summary>The next spot of a wandering animal: drawn, and drawn again while it lies on the piece.</summary>
     public Vector2 WanderSpot()
     {
-        var size = animalDropPlayer.sprite.Sprite!.Size;
-        var piece = animalDropMove.Node.Position2D;
+        var size = AnimalDropPlayer.Sprite.Sprite!.Size;
+        var piece = DraggedGift.Node.Position2D;
         var spot = Spot(size);
         for (var draw = 0; draw < MostDraws && IsNear(spot, piece); draw++)
             spot = Spot(size);
@@ -176,7 +176,7 @@ public sealed class AnimalDropGameManager : Component
 
     internal void PiecePressed()
     {
-        if (!isGame)
+        if (!IsGame)
             return;
         IsMouseInput = true;
         IsCollision = true;
@@ -185,13 +185,13 @@ public sealed class AnimalDropGameManager : Component
     /// <summary>The animal's trigger hears the piece lying on it, every physics step.</summary>
     internal void Stayed(Contact contact)
     {
-        if (contact.OtherRoot != animalDropMove.Node || IsMouseInput || !IsCollision || !isGame)
+        if (contact.OtherRoot != DraggedGift.Node || IsMouseInput || !IsCollision || !IsGame)
             return;
         IsCollision = false;
-        animalDropPlayer.sprite.Sprite = AnimalDropArt.SkinList[Rng.Range(0, AnimalDropArt.SkinList.Count)];
+        AnimalDropPlayer.Sprite.Sprite = AnimalDropArt.SkinList[Rng.Range(0, AnimalDropArt.SkinList.Count)];
         var animal = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
-        animalDropPlayer.sprite.Color = animal;
-        animalDropMove.sprite.Color = animal == Color.Red ? Color.Blue : Color.Red;
+        AnimalDropPlayer.Sprite.Color = animal;
+        DraggedGift.Sprite.Color = animal == Color.Red ? Color.Blue : Color.Red;
         if (Prefs.GetInt(DifficultyKey) == 0)
             RandomPlacement();
         Score++;
@@ -202,13 +202,13 @@ public sealed class AnimalDropGameManager : Component
 
     protected override void OnUpdate()
     {
-        if (Panel_Set.IsOpen || !isGame)
+        if (Panel_Set.IsOpen || !IsGame)
             return;
-        _timer += Time.DeltaTime;
-        if (_timer <= 1)
+        TimeIntoSecond += Time.DeltaTime;
+        if (TimeIntoSecond <= 1)
             return;
         Timer--;
-        _timer = 0;
+        TimeIntoSecond = 0;
         ShowTime();
         if (Timer <= 0)
             GameOver();
@@ -216,7 +216,7 @@ public sealed class AnimalDropGameManager : Component
 
     private void GameOver()
     {
-        isGame = false;
+        IsGame = false;
         IsMouseInput = false;
         _round.End(Score);
     }

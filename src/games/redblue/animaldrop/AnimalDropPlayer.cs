@@ -14,14 +14,14 @@ public sealed class AnimalDropPlayer : Component
 
     public AnimalDropPlayer(SpriteRenderer sprite, BoxCollider3D trigger)
     {
-        (this.sprite, Trigger) = (sprite, trigger);
+        (this.Sprite, Trigger) = (sprite, trigger);
         Trigger.TriggerStayed += contact => Instance.Stayed(contact);
     }
 
     /// <summary>The manager, which takes the animal it is made with.</summary>
     public AnimalDropGameManager Instance { get; internal set; } = null!;
 
-    public SpriteRenderer sprite { get; }
+    public SpriteRenderer Sprite { get; }
     public BoxCollider3D Trigger { get; }
 
     /// <summary>The waddle as it wanders, off until the hardest difficulty.</summary>
@@ -43,7 +43,7 @@ public sealed class AnimalDropPlayer : Component
         if (!Animator)
             return;
         _waddle += Time.DeltaTime * WaddlesPerSecond;
-        sprite.Node.LocalAngles = new(0, 0, MathF.Sin(_waddle * MathF.Tau) * WaddleDegrees);
+        Sprite.Node.LocalAngles = new(0, 0, MathF.Sin(_waddle * MathF.Tau) * WaddleDegrees);
     }
 
     private void MoveOn()

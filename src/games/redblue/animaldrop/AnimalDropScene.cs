@@ -14,7 +14,7 @@ internal static class AnimalDropScene
     public static void Build(Scene scene)
     {
         var camera = TrainingScene.Flat(HalfHeight);
-        var ground = scene.Add("Ground").At(0, 0, 1).Add(new SpriteRenderer(AnimalDropArt.Bglist[0], GroundOrder));
+        var ground = scene.Add("Ground").At(0, 0, 1).Add(new SpriteRenderer(AnimalDropArt.Grounds[0], GroundOrder));
         ground.Size = new(HalfHeight * 2 * 16 / 9f + 4, HalfHeight * 2);
 
         var animal = scene.Add("Animal").At(2.5f, 0);

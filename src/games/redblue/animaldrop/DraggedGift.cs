@@ -11,7 +11,7 @@ public sealed class DraggedGift(SpriteRenderer picture, Camera camera) : Compone
     /// <summary>The manager, which takes the piece it is made with.</summary>
     public AnimalDropGameManager Instance { get; internal set; } = null!;
 
-    public SpriteRenderer sprite => picture;
+    public SpriteRenderer Sprite => picture;
 
     /// <summary>The box last added to the piece.</summary>
     public BoxCollider3D? BoxCollider { get; private set; }

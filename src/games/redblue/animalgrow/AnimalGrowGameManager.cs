@@ -31,12 +31,12 @@ public sealed class AnimalGrowGameManager : Component
         IReadOnlyList<IHasNode> controls
     )
     {
-        (_camera, SkinList, PlayeObj, MovingObj, _controls) = (camera, skinList, player.Node, movingObj, controls);
+        (_camera, SkinList, PlayerNode, MovingObj, _controls) = (camera, skinList, player.Node, movingObj, controls);
         MovingObj.Manager = player.Manager = this;
         SkinsInGame = SkinList[0];
         PlayerData = SkinsInGame.Players[0];
-        PlayeObj.Children[2].Active = false;
-        PlayeObj.Active = MovingObj.Node.Active = false;
+        PlayerNode.Children[2].Active = false;
+        PlayerNode.Active = MovingObj.Node.Active = false;
         foreach (var control in _controls)
             control.Node.Active = false;
         _ui = new(GameStart, null);
@@ -44,7 +44,7 @@ public sealed class AnimalGrowGameManager : Component
     }
 
     public IReadOnlyList<Skins> SkinList { get; }
-    public Node PlayeObj { get; }
+    public Node PlayerNode { get; }
     public AnimalColumn MovingObj { get; }
     public float Wide { get; private set; }
     public Player PlayerData { get; private set; }
@@ -56,7 +56,7 @@ public sealed class AnimalGrowGameManager : Component
     /// <summary>Whether the column and the clock stand: before and after play, and while the settings are open.</summary>
     public bool IsPause => _ui.IsPause;
 
-    public bool IsGrowing => PlayeObj.Children[2].Active;
+    public bool IsGrowing => PlayerNode.Children[2].Active;
 
     /// <summary>Below 0 it is 0 and the game is over.</summary>
     public int Score
@@ -76,8 +76,8 @@ public sealed class AnimalGrowGameManager : Component
         MovingObj.Speed = ColumnSpeed;
         GrowsPlayer();
         (Wide, _) = PlayField.CentreRightOfSide(_camera);
-        PlayeObj.Position = new(PlayerInset - Wide, 0, 0);
-        PlayeObj.Active = MovingObj.Node.Active = true;
+        PlayerNode.Position = new(PlayerInset - Wide, 0, 0);
+        PlayerNode.Active = MovingObj.Node.Active = true;
         MovingObj.InitMove();
         foreach (var control in _controls)
             control.Node.Active = true;
@@ -107,8 +107,8 @@ public sealed class AnimalGrowGameManager : Component
             PlayerData = SkinsInGame.Players[stage];
             ShowGrowth();
         }
-        Layer(PlayeObj, 0).Sprite = PlayerData.Sprites[0];
-        Layer(PlayeObj, 1).Sprite = PlayerData.Sprites[1];
+        Layer(PlayerNode, 0).Sprite = PlayerData.Sprites[0];
+        Layer(PlayerNode, 1).Sprite = PlayerData.Sprites[1];
     }
 
     /// <summary>A layer of an animal: the picture on its child of that number.</summary>
@@ -123,7 +123,7 @@ public sealed class AnimalGrowGameManager : Component
 
     private void ShowGrowth()
     {
-        var growth = PlayeObj.Children[2];
+        var growth = PlayerNode.Children[2];
         growth.Active = true;
         growth.LocalScale = new(0.6f);
         growth.TweenScale(1.1f, GrowthSeconds);
@@ -144,5 +144,5 @@ public sealed class AnimalGrowGameManager : Component
     public sealed record Skins(string Name, IReadOnlyList<Player> Players);
 
     /// <summary>An animal at one stage: its name and its two layers' pictures.</summary>
-    public sealed record Player(string Diffent, IReadOnlyList<Sprite> Sprites);
+    public sealed record Player(string Name, IReadOnlyList<Sprite> Sprites);
 }

@@ -10,7 +10,7 @@ public sealed class AnimalGrowPlayer : Component
     protected override void OnAttached() => Node.Get<Body2D>()!.TriggerEntered += OnEntered;
 
     /// <summary>The up and down buttons: one lane, never past the outer ones.</summary>
-    public void MoveUPDown(bool isUp)
+    public void MoveUpOrDown(bool isUp)
     {
         if (Manager.IsPause)
             return;

@@ -27,14 +27,14 @@ internal static class AnimalGrowScene
             fence.Size = new(40, FenceHeight);
         }
 
-        var playeObj = scene.Add("Player");
-        Layers(playeObj);
-        playeObj
+        var playerNode = scene.Add("Player");
+        Layers(playerNode);
+        playerNode
             .AddChild("Growth")
             .Add(new SpriteRenderer(AnimalGrowArt.GrowthRing, GrowthOrder) { Color = Color.White });
-        playeObj.Add(new CircleCollider2D(AnimalRadius));
-        playeObj.Add(new Body2D(BodyKind.Kinematic));
-        var player = playeObj.Add(new AnimalGrowPlayer());
+        playerNode.Add(new CircleCollider2D(AnimalRadius));
+        playerNode.Add(new Body2D(BodyKind.Kinematic));
+        var player = playerNode.Add(new AnimalGrowPlayer());
 
         var column = scene.Add("Moving");
         for (var lane = 0; lane < 3; lane++)
@@ -47,12 +47,12 @@ internal static class AnimalGrowScene
 
         var up = Ui.Column(
             8,
-            Ui.HoldButton(Icons.ArrowUp, () => player.MoveUPDown(true), size: 150).Named("Up"),
+            Ui.HoldButton(Icons.ArrowUp, () => player.MoveUpOrDown(true), size: 150).Named("Up"),
             Ui.Label("上")
         );
         var down = Ui.Column(
             8,
-            Ui.HoldButton(Icons.ArrowDown, () => player.MoveUPDown(false), size: 150).Named("Down"),
+            Ui.HoldButton(Icons.ArrowDown, () => player.MoveUpOrDown(false), size: 150).Named("Down"),
             Ui.Label("下")
         );
         GamePanels.Canvas(

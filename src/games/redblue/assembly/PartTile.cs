@@ -3,7 +3,7 @@ namespace Lumora.Games.RedBlue.Assembly;
 /// <summary>A part tile: pressed, it follows the pointer; let go, or dropped on the board, it goes back to its place.</summary>
 public sealed class PartTile(SpriteRenderer picture, Collider2D collider, Camera camera) : Component
 {
-    private Vector3 _cureentPos;
+    private Vector3 _currentPosition;
 
     public AssemblyManager Manager { get; set; } = null!;
     public SpriteRenderer Picture => picture;
@@ -17,7 +17,7 @@ public sealed class PartTile(SpriteRenderer picture, Collider2D collider, Camera
             if (Manager.IsPause)
                 return;
             Manager.IsMouseInput = true;
-            _cureentPos = Node.Position;
+            _currentPosition = Node.Position;
         };
         collider.Dragged += () =>
         {
@@ -33,6 +33,6 @@ public sealed class PartTile(SpriteRenderer picture, Collider2D collider, Camera
         if (!Manager.IsMouseInput)
             return;
         Manager.IsMouseInput = false;
-        Node.Position = _cureentPos;
+        Node.Position = _currentPosition;
     }
 }

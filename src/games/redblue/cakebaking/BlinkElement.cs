@@ -16,7 +16,7 @@ public sealed class BlinkElement(UiBlinkMaterial material) : Component
     private Graphic? _graphicComponent;
     private float _own = 1;
 
-    public ObjectClass _objectClass { get; private set; }
+    public ObjectClass BlinkClass { get; private set; }
 
     public UiBlinkMaterial Material => material;
 
@@ -28,7 +28,7 @@ public sealed class BlinkElement(UiBlinkMaterial material) : Component
         if (_graphicComponent is null)
             return;
         var colour = _graphicComponent.Color;
-        _objectClass = colour.WithAlpha(1) == Color.Blue ? ObjectClass.ClassA : ObjectClass.ClassB;
+        BlinkClass = colour.WithAlpha(1) == Color.Blue ? ObjectClass.ClassA : ObjectClass.ClassB;
         _own = colour.A;
     }
 
@@ -36,7 +36,7 @@ public sealed class BlinkElement(UiBlinkMaterial material) : Component
     {
         if (_graphicComponent is null)
             return;
-        Opacity = material.Blinks(_objectClass) ? material.Opacity : 1;
+        Opacity = material.Blinks(BlinkClass) ? material.Opacity : 1;
         _graphicComponent.Color = _graphicComponent.Color.WithAlpha(_own * Opacity);
     }
 }

@@ -6,7 +6,7 @@ public sealed class BlinkManager : Component
     /// <summary>The stored speed (1 to 10) times this gives the blinks a second.</summary>
     public const float SpeedFactor = 0.3f;
 
-    public UiBlinkMaterial uiBlinkMaterial { get; } = new();
+    public UiBlinkMaterial UiBlinkMaterial { get; } = new();
 
     /// <summary>Mode 3 draws one of the other three anew each time.</summary>
     public void GameStart()
@@ -14,12 +14,12 @@ public sealed class BlinkManager : Component
         var mode = Prefs.GetInt(Kits.FlickerSettings.ChoiceKey, Kits.FlickerSettings.RandomMode);
         if (mode == Kits.FlickerSettings.RandomMode)
             mode = Rng.Range(0, 3);
-        uiBlinkMaterial.SetInt(UiBlinkMaterial.BlinkMode, Math.Clamp(mode, 0, 2));
-        uiBlinkMaterial.SetFloat(
+        UiBlinkMaterial.SetInt(UiBlinkMaterial.BlinkMode, Math.Clamp(mode, 0, 2));
+        UiBlinkMaterial.SetFloat(
             UiBlinkMaterial.BlinkSpeed,
             Prefs.GetInt(Kits.FlickerSettings.SpeedKey, Kits.FlickerSettings.DefaultSpeed) * SpeedFactor
         );
     }
 
-    protected override void OnUpdate() => uiBlinkMaterial.Advance(Time.DeltaTime);
+    protected override void OnUpdate() => UiBlinkMaterial.Advance(Time.DeltaTime);
 }

@@ -17,7 +17,7 @@ public sealed class CakeBakingManager : Component
     private readonly CakeView _view;
     private readonly BlinkManager _blink;
     private readonly List<TrayFood> _foods = [];
-    private readonly Toggle?[] ChecklistTure = new Toggle?[CakeBakingArt.Foods.Count];
+    private readonly Toggle?[] _checklist = new Toggle?[CakeBakingArt.Foods.Count];
     private int _error = Chances;
 
     public CakeBakingManager(CakeView view, BlinkManager blink)
@@ -44,10 +44,10 @@ public sealed class CakeBakingManager : Component
     /// <summary>While picking, the right foods still to pick; while mixing, the step.</summary>
     public int GameIndex { get; private set; }
 
-    public int _temperature { get; private set; } = 160;
-    public int _time { get; private set; } = 40;
-    public int ValueTem { get; private set; }
-    public int ValueTime { get; private set; }
+    public int RecipeTemperature { get; private set; } = 160;
+    public int RecipeMinutes { get; private set; } = 40;
+    public int EnteredTemperature { get; private set; }
+    public int EnteredMinutes { get; private set; }
     public bool IsOver => _view.OverPanel.IsOpen;
     public bool IsBaked { get; private set; }
 
@@ -100,7 +100,7 @@ public sealed class CakeBakingManager : Component
             row.Image.Sprite = food.Sprite;
             row.Image.Color = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
             row.Node.Active = true;
-            ChecklistTure[food.ID] = row.Toggle;
+            _checklist[food.ID] = row.Toggle;
             GameIndex++;
         }
     }
@@ -113,7 +113,7 @@ public sealed class CakeBakingManager : Component
             Error--;
             return;
         }
-        if (ChecklistTure[food.FoodID] is { } toggle)
+        if (_checklist[food.FoodID] is { } toggle)
             toggle.IsOn = true;
         GameIndex--;
         if (GameIndex == 0)
@@ -132,25 +132,25 @@ public sealed class CakeBakingManager : Component
     /// <summary>Opens the oven's settings with a recipe drawn anew.</summary>
     public void RandomTemperatureAndTime()
     {
-        _temperature = 160 + 5 * Rng.Range(0, 5);
-        _time = 40 + 5 * Rng.Range(0, 4);
-        _view.Temperature.Text = string.Format(CultureInfo.InvariantCulture, "{0}°C", _temperature);
-        _view.Time.Text = string.Format(CultureInfo.InvariantCulture, "{0}分钟", _time);
+        RecipeTemperature = 160 + 5 * Rng.Range(0, 5);
+        RecipeMinutes = 40 + 5 * Rng.Range(0, 4);
+        _view.Temperature.Text = string.Format(CultureInfo.InvariantCulture, "{0}°C", RecipeTemperature);
+        _view.Time.Text = string.Format(CultureInfo.InvariantCulture, "{0}分钟", RecipeMinutes);
         _view.Show(_view.SettingPanel);
         ShowValue();
     }
 
-    public void ButtonTemChick(int i)
+    public void EnterTemperatureDigit(int i)
     {
-        var entry = ValueTem * 10 + i;
+        var entry = EnteredTemperature * 10 + i;
         if (entry < 1000)
-            ValueTem = entry;
+            EnteredTemperature = entry;
         ShowValue();
     }
 
-    public void ButtonTemDel()
+    public void DeleteTemperatureDigit()
     {
-        ValueTem /= 10;
+        EnteredTemperature /= 10;
         ShowValue();
     }
 
@@ -158,8 +158,8 @@ public sealed class CakeBakingManager : Component
     public void ButtonTimeChick(int i)
     {
         _view.TimePointer.LocalAngles = new(0, 0, -30 * i);
-        ValueTime = 5 * i;
-        _view.TimeValue.Text = string.Format(CultureInfo.InvariantCulture, "{0}分钟", ValueTime);
+        EnteredMinutes = 5 * i;
+        _view.TimeValue.Text = string.Format(CultureInfo.InvariantCulture, "{0}分钟", EnteredMinutes);
     }
 
     public void ButtonCheckOK()
@@ -172,7 +172,7 @@ public sealed class CakeBakingManager : Component
     {
         if (IsOver)
             return;
-        IsBaked = ValueTem == _temperature && ValueTime == _time;
+        IsBaked = EnteredTemperature == RecipeTemperature && EnteredMinutes == RecipeMinutes;
         _view.ImageGameOver_T.Node.Active = IsBaked;
         _view.ImageGameOver_F.Node.Active = !IsBaked;
         _view.OverTitle.Text = IsBaked ? "蛋糕烤好啦！" : "蛋糕没烤好";
@@ -202,7 +202,8 @@ public sealed class CakeBakingManager : Component
         GameIndex++;
     }
 
-    private void ShowValue() => _view.Value.Text = string.Format(CultureInfo.InvariantCulture, "{0}°C", ValueTem);
+    private void ShowValue() =>
+        _view.Value.Text = string.Format(CultureInfo.InvariantCulture, "{0}°C", EnteredTemperature);
 
     /// <summary>A food of the tray: its ID, whether it is on the checklist, and its picture.</summary>
     public sealed record OneFood(int ID, bool Right, Sprite Sprite);

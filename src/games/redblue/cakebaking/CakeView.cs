@@ -97,7 +97,7 @@ public sealed class CakeView
         TrainingScene.Flat();
         CakeBakingManager manager = null!;
         var blink = scene.Add("Blink").Add(new BlinkManager());
-        var view = new CakeView(() => manager, blink.uiBlinkMaterial);
+        var view = new CakeView(() => manager, blink.UiBlinkMaterial);
         manager = scene.Add("Game").Add(new CakeBakingManager(view, blink));
     }
 
@@ -257,11 +257,11 @@ public sealed class CakeView
         [
             .. Enumerable
                 .Range(0, 10)
-                .Select(digit => Ui.Button($"{digit}", () => Manager.ButtonTemChick(digit)).Sized(110, 96)),
+                .Select(digit => Ui.Button($"{digit}", () => Manager.EnterTemperatureDigit(digit)).Sized(110, 96)),
         ];
         var keys = Digits
             .Skip(1)
-            .Append(Ui.Button("删除", () => Manager.ButtonTemDel()).Sized(110, 96))
+            .Append(Ui.Button("删除", () => Manager.DeleteTemperatureDigit()).Sized(110, 96))
             .Append(Digits[0]);
         var keypad = Ui.Column(Ui.Label("温度"), Value, Ui.Grid(3, keys).Spaced(12)).Named("Keypad");
 

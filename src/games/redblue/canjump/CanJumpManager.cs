@@ -32,7 +32,7 @@ public sealed class CanJumpManager : Component
 
     private readonly Camera _camera;
     private readonly Body2D RbPlayer;
-    private readonly SpriteRenderer PlayerSpr;
+    private readonly SpriteRenderer _playerPicture;
     private readonly Flicker _flicker;
     private readonly Node FloorCol;
     private readonly SpriteRenderer Floor;
@@ -56,7 +56,7 @@ public sealed class CanJumpManager : Component
 
     public CanJumpManager(CanJumpParts parts, FlickerSettings trainSet, FigureShop shop)
     {
-        (_camera, RbPlayer, PlayerSpr, _flicker, FloorCol, Floor) = (
+        (_camera, RbPlayer, _playerPicture, _flicker, FloorCol, Floor) = (
             parts.Camera,
             parts.Body,
             parts.Picture,
@@ -98,7 +98,7 @@ public sealed class CanJumpManager : Component
     public IReadOnlyList<Node> AllThorns => Thorns;
     public FigureShop Shop => _shop;
     public SimultaneousVisionUI Panels => _ui;
-    public Vector2 PictureScale => PlayerSpr.Node.LocalScale.XY;
+    public Vector2 PictureScale => _playerPicture.Node.LocalScale.XY;
 
     /// <summary>How far a jump of this charge carries, landing at the height it left.</summary>
     public static float FlightDistance(float force)
@@ -126,8 +126,8 @@ public sealed class CanJumpManager : Component
         TrainSet.TrainSetting();
         (_blood, _score) = (StartBlood, 0);
         _flicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
-        PlayerSpr.Sprite = _shop.Players[_shop.StoredInUse()].Sprite[0];
-        PlayerSpr.Color = TrainingScene.Glasses.RandomTint();
+        _playerPicture.Sprite = _shop.Players[_shop.StoredInUse()].Sprite[0];
+        _playerPicture.Color = TrainingScene.Glasses.RandomTint();
         Floor.Size = new(2 * _wide, CanJumpArt.PlatformHeight);
         Floor.Node.Get<BoxCollider2D>()!.Size = Floor.Size;
         _nowPos = _wide;
@@ -148,7 +148,7 @@ public sealed class CanJumpManager : Component
         if (!_isDown)
             return;
         _isDown = false;
-        PlayerSpr.Node.LocalScale = Vector3.One;
+        _playerPicture.Node.LocalScale = Vector3.One;
         if (IsPause || !IsStill)
             return;
         _force = MathF.Max(_force, LeastForce);
@@ -168,8 +168,8 @@ public sealed class CanJumpManager : Component
             OnPointerUp();
         if (!_isDown || _force >= MostForce || IsPause)
             return;
-        var scale = PlayerSpr.Node.LocalScale;
-        PlayerSpr.Node.LocalScale = scale with { Y = MathF.Max(0.5f, scale.Y - Time.DeltaTime) };
+        var scale = _playerPicture.Node.LocalScale;
+        _playerPicture.Node.LocalScale = scale with { Y = MathF.Max(0.5f, scale.Y - Time.DeltaTime) };
         _force = MathF.Min(MostForce, _force + ForcePerSecond * Time.DeltaTime);
     }
 

@@ -27,7 +27,7 @@ public sealed class PictureTile : Component
     public bool IsRange { get; set; }
 
     /// <summary>Where the tile goes back to: its place when the drag began.</summary>
-    public Vector3 CureentPos { get; private set; }
+    public Vector3 CurrentPosition { get; private set; }
 
     /// <summary>This tile is the one being dragged.</summary>
     public bool IsDragged { get; private set; }
@@ -38,7 +38,7 @@ public sealed class PictureTile : Component
             return;
         Manager.IsMouseInput = true;
         IsDragged = true;
-        CureentPos = Node.Position;
+        CurrentPosition = Node.Position;
     }
 
     private void OnDragged()
@@ -74,6 +74,6 @@ public sealed class PictureTile : Component
     private void GoHome()
     {
         IsDragged = false;
-        Node.Position = CureentPos;
+        Node.Position = CurrentPosition;
     }
 }

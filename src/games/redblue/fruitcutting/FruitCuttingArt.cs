@@ -9,7 +9,7 @@ internal static class FruitCuttingArt
     /// <summary>The pixel size of a fruit's and a half's picture; both are drawn on the same square, so they line up.</summary>
     private const int PictureSide = 200;
 
-    public static readonly AudioClip Dian = Sfx.Whoosh.Varied(nameof(FruitCutting));
+    public static readonly AudioClip Swish = Sfx.Whoosh.Varied(nameof(FruitCutting));
     public static readonly AudioClip Respawn = Sfx.Hurt;
     public static readonly AudioClip Win = Sfx.Fanfare;
     public static readonly AudioClip Lose = Sfx.Lose;

@@ -12,7 +12,7 @@ public sealed class FruitCuttingManager : Component
     public const int Lives = 3;
 
     /// <summary>The tuning of each difficulty, easiest first.</summary>
-    public static readonly IReadOnlyList<Difficulty> Difficultys =
+    public static readonly IReadOnlyList<Difficulty> Difficulties =
     [
         new("简单", Speed: 0.004f, Size: 1.6f, RandomTime: 2.4f, Countdown: 60),
         new("普通", Speed: 0.006f, Size: 1.35f, RandomTime: 1.8f, Countdown: 90),
@@ -23,7 +23,7 @@ public sealed class FruitCuttingManager : Component
     private readonly GameRound _round;
     private readonly List<Node> _lifeIcons;
     private readonly string _sceneName;
-    private Difficulty _diffConfig = Difficultys[1];
+    private Difficulty _diffConfig = Difficulties[1];
     private Skin _skinConfig;
     private float _timer;
     private float _countdown;
@@ -49,7 +49,7 @@ public sealed class FruitCuttingManager : Component
             menu: () => LoadScene(true),
             title: "设置"
         );
-        PanelDifficulty = GamePanels.Difficulty(StartGame, [.. Difficultys.Select(difficulty => difficulty.Name)]);
+        PanelDifficulty = GamePanels.Difficulty(StartGame, [.. Difficulties.Select(difficulty => difficulty.Name)]);
         PanelGame = GamePanels.Side(
             [DifficultyTag, TextGameScore, TextGameTime, HpTran],
             GamePanels.SettingsButton(PanelSet.Open)
@@ -64,10 +64,10 @@ public sealed class FruitCuttingManager : Component
             LogsScore = false,
         };
 
-        _difficulty = GameStatic.GameTrainDifficulty;
-        if (_difficulty < Difficultys.Count)
-            DifficultyBadge.Show(DifficultyTag, _difficulty);
-        _round.MenuOrStart(() => StartGame(_difficulty > 2 ? Prefs.GetInt(DifficultyKey) : _difficulty));
+        CourseDifficulty = GameStatic.GameTrainDifficulty;
+        if (CourseDifficulty < Difficulties.Count)
+            DifficultyBadge.Show(DifficultyTag, CourseDifficulty);
+        _round.MenuOrStart(() => StartGame(CourseDifficulty > 2 ? Prefs.GetInt(DifficultyKey) : CourseDifficulty));
     }
 
     public IReadOnlyList<Skin> Skins { get; }
@@ -91,7 +91,7 @@ public sealed class FruitCuttingManager : Component
     public string DifficultyKey => $"{_sceneName}Difficulty";
     public string HistoryKey => $"{_sceneName}History";
 
-    public int _difficulty { get; private set; }
+    public int CourseDifficulty { get; private set; }
     public Difficulty DiffConfig => _diffConfig;
     public Skin SkinConfig => _skinConfig;
     public bool IsPlaying { get; private set; }
@@ -111,19 +111,19 @@ public sealed class FruitCuttingManager : Component
     public void SelectDifficulty()
     {
         Prefs.SetInt(SkinKey, DropdownSkin.Value);
-        if (_difficulty > 2)
+        if (CourseDifficulty > 2)
             PanelDifficulty.Open();
         else
-            StartGame(_difficulty);
+            StartGame(CourseDifficulty);
     }
 
     public void StartGame(int difficulty)
     {
-        difficulty = Math.Clamp(difficulty, 0, Difficultys.Count - 1);
+        difficulty = Math.Clamp(difficulty, 0, Difficulties.Count - 1);
         Prefs.SetInt(DifficultyKey, difficulty);
-        _difficulty = difficulty;
+        CourseDifficulty = difficulty;
         _round.Begin();
-        _diffConfig = Difficultys[difficulty];
+        _diffConfig = Difficulties[difficulty];
         _skinConfig = Skins[Math.Clamp(DropdownSkin.Value, 0, Skins.Count - 1)];
         IsPlaying = true;
         _countdown = _diffConfig.Countdown;
@@ -133,15 +133,15 @@ public sealed class FruitCuttingManager : Component
     }
 
     /// <summary>Stores whether the next load shows the menu, and reloads: false plays at once.</summary>
-    public static void LoadScene(bool mian) => GameFlow.Reload(withMenu: mian);
+    public static void LoadScene(bool withMenu) => GameFlow.Reload(withMenu: withMenu);
 
     /// <summary>A new fruit at the template's place, with a picture drawn from the set in play.</summary>
-    public SlidingFruit CreatItem()
+    public SlidingFruit CreateItem()
     {
         var fruit = FruitObj();
-        var index = Rng.Range(0, _skinConfig.ZhengSprites.Count);
+        var index = Rng.Range(0, _skinConfig.WholeSprites.Count);
         fruit.SetConfig(
-            new(_skinConfig.ZhengSprites[index], _skinConfig.PianSprites[index], _diffConfig.Speed, _diffConfig.Size)
+            new(_skinConfig.WholeSprites[index], _skinConfig.SliceSprites[index], _diffConfig.Speed, _diffConfig.Size)
         );
         return fruit;
     }
@@ -149,7 +149,7 @@ public sealed class FruitCuttingManager : Component
     /// <summary>The knife cut a fruit.</summary>
     public void AddScore()
     {
-        Score += _difficulty + 1;
+        Score += CourseDifficulty + 1;
         TextGameScore.Show(Score);
         TextGameScore.Punch();
     }
@@ -175,14 +175,14 @@ public sealed class FruitCuttingManager : Component
             return;
         if (Input.PointerDown && !Pointer.IsOverUi)
         {
-            Audio.Play(FruitCuttingArt.Dian);
+            Audio.Play(FruitCuttingArt.Swish);
             Knife.OpenAnimator();
         }
         _timer += Time.DeltaTime;
         if (_timer > _diffConfig.RandomTime)
         {
             _timer = 0;
-            CreatItem();
+            CreateItem();
         }
         _countdown -= Time.DeltaTime;
         ShowTime();
@@ -206,7 +206,7 @@ public sealed class FruitCuttingManager : Component
         TextGameTime.Text = ((int)MathF.Ceiling(MathF.Max(_countdown, 0))).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A picture set: whole fruits and their halves, in the same order.</summary>
-    public sealed record Skin(string Name, IReadOnlyList<Sprite> ZhengSprites, IReadOnlyList<Sprite> PianSprites);
+    public sealed record Skin(string Name, IReadOnlyList<Sprite> WholeSprites, IReadOnlyList<Sprite> SliceSprites);
 
     /// <summary>
     /// A difficulty's tuning: <see cref="Speed"/> is a tenth of a fruit's step in one frame at 60 frames a second,
@@ -216,5 +216,5 @@ public sealed class FruitCuttingManager : Component
     public sealed record Difficulty(string Name, float Speed, float Size, float RandomTime, float Countdown);
 
     /// <summary>One fruit: its whole picture, its halves, its speed and size.</summary>
-    public sealed record Config(Sprite ZhengSprites, Sprite PianSprites, float Speed, float Size);
+    public sealed record Config(Sprite WholeSprites, Sprite SliceSprites, float Speed, float Size);
 }

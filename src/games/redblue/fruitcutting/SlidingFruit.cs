@@ -38,22 +38,22 @@ public sealed class SlidingFruit : Component
     public SpriteRenderer SpriteL { get; }
     public SphereCollider3D SphereCollider { get; }
     public bool IsMove { get; private set; }
-    public float _speed { get; private set; }
+    public float Speed { get; private set; }
     public bool IsCut { get; private set; }
     public FruitCuttingManager.Config? Config => _config;
 
     public void SetConfig(FruitCuttingManager.Config config)
     {
         _config = config;
-        SpriteM.Sprite = config.ZhengSprites;
-        SpriteR.Sprite = SpriteL.Sprite = config.PianSprites;
+        SpriteM.Sprite = config.WholeSprites;
+        SpriteR.Sprite = SpriteL.Sprite = config.SliceSprites;
         if (Manager.PaintsFruit)
         {
             var colour = Rng.Chance(0.5f) ? Color.Red : Color.Blue;
             SpriteM.Color = SpriteR.Color = SpriteL.Color = colour;
         }
         IsMove = true;
-        _speed = config.Speed;
+        Speed = config.Speed;
         Node.LocalScale = new(config.Size);
     }
 
@@ -62,7 +62,7 @@ public sealed class SlidingFruit : Component
         if (Manager.IsFrozen || !IsMove)
             return;
         // The step is set per frame at 60 frames a second, and scaled by the frame's time so that no display changes it.
-        var step = _speed * StepsPerSpeed * FramesPerSecond * Time.DeltaTime;
+        var step = Speed * StepsPerSpeed * FramesPerSecond * Time.DeltaTime;
         Node.Position -= new Vector3(step, 0, 0);
     }
 

@@ -14,7 +14,7 @@ public sealed class JigsawManager : Component
     private readonly Image HintImage;
     private readonly IReadOnlyList<JigsawPiece> MapFragments;
     private readonly IReadOnlyList<JigsawSlot> _slots;
-    private readonly HashSet<int> FMap = [];
+    private readonly HashSet<int> _piecesNotRight = [];
     private int _nowMap = -1;
 
     public JigsawManager(Image hint, IReadOnlyList<JigsawPiece> fragments, IReadOnlyList<JigsawSlot> slots)
@@ -29,7 +29,7 @@ public sealed class JigsawManager : Component
     public IReadOnlyList<JigsawPiece> Fragments => MapFragments;
     public IReadOnlyList<JigsawSlot> Slots => _slots;
     public int NowMap => _nowMap;
-    public IReadOnlySet<int> NotRight => FMap;
+    public IReadOnlySet<int> NotRight => _piecesNotRight;
 
     public void GameStart()
     {
@@ -40,9 +40,9 @@ public sealed class JigsawManager : Component
 
     public void InitializationMap()
     {
-        FMap.Clear();
+        _piecesNotRight.Clear();
         for (var i = 0; i < MapFragments.Count; i++)
-            MapFragments[i].FargmentNumber = i;
+            MapFragments[i].PieceNumber = i;
     }
 
     /// <summary>A new picture, its pieces scattered; every slot is free again.</summary>
@@ -55,8 +55,8 @@ public sealed class JigsawManager : Component
             slot.IsFree = true;
         foreach (var fragment in MapFragments)
         {
-            FMap.Add(fragment.FargmentNumber);
-            fragment.Image.Sprite = JigsawArt.Piece(picture, fragment.FargmentNumber);
+            _piecesNotRight.Add(fragment.PieceNumber);
+            fragment.Image.Sprite = JigsawArt.Piece(picture, fragment.PieceNumber);
             fragment.Node.Rect.Position = new(Rng.Range(-ScatterX, ScatterX), Rng.Range(-ScatterY, ScatterY));
             fragment.Initialization();
         }
@@ -66,11 +66,11 @@ public sealed class JigsawManager : Component
     {
         if (!isRight)
         {
-            FMap.Add(i);
+            _piecesNotRight.Add(i);
             return;
         }
-        FMap.Remove(i);
-        if (FMap.Count > 0)
+        _piecesNotRight.Remove(i);
+        if (_piecesNotRight.Count > 0)
             return;
         Audio.Play(JigsawArt.Done);
         UI.Score += PicturePoints;

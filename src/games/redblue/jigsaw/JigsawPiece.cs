@@ -14,7 +14,7 @@ public sealed class JigsawPiece : Component
 
     public JigsawPiece(Image image) => Image = image;
 
-    public int FargmentNumber { get; set; }
+    public int PieceNumber { get; set; }
     public JigsawManager Manager { get; set; } = null!;
     public Image Image { get; }
     public bool IsRight => _posRight && _rotRight;
@@ -63,7 +63,7 @@ public sealed class JigsawPiece : Component
         if (IsRight == _isRight)
             return;
         _isRight = IsRight;
-        Manager.JudgeIsComplete(FargmentNumber, _isRight);
+        Manager.JudgeIsComplete(PieceNumber, _isRight);
     }
 
     private void AbsorbMapFragments(Vector2 at)
@@ -77,7 +77,7 @@ public sealed class JigsawPiece : Component
         slot.IsFree = false;
         _collider = slot;
         Node.Rect.Position = slot.PlaceIn(Node.Parent!);
-        _posRight = slot.Node.Name == $"{FargmentNumber}";
+        _posRight = slot.Node.Name == $"{PieceNumber}";
         if (_posRight)
             Audio.Play(JigsawArt.Snap);
     }

@@ -14,7 +14,7 @@ public sealed class JoystickSnakeManager : Component
     public const float PlaySeconds = 120;
     public const float FirstTrapAfter = 1;
     public const float TrapSeconds = 10;
-    public const float _foodSize = 1;
+    public const float FoodSize = 1;
     public const float ClearRadius = 1;
 
     /// <summary>How many spots are tried before the last one drawn is taken: a field full of snake has no free one.</summary>
@@ -161,10 +161,7 @@ public sealed class JoystickSnakeManager : Component
         var spot = Vector2.Zero;
         for (var tries = 0; tries < MostSpotTries; tries++)
         {
-            spot = new(
-                Rng.Range(_foodSize - _wide, _wide - _foodSize),
-                Rng.Range(_foodSize - _high, _high - _foodSize)
-            );
+            spot = new(Rng.Range(FoodSize - _wide, _wide - FoodSize), Rng.Range(FoodSize - _high, _high - FoodSize));
             if (Physics2D.OverlapCircle(spot, ClearRadius) is null)
                 break;
         }

@@ -162,7 +162,7 @@ public sealed class JumpSquatManager : Component
     }
 
     /// <summary>Brings in the first hidden thing of the pool, or a new one.</summary>
-    public void GetProduck()
+    public void GetProduct()
     {
         if (IsPause)
             return;
@@ -186,7 +186,7 @@ public sealed class JumpSquatManager : Component
                     yield break;
                 yield return Wait.Frame;
             }
-            After(spawnInterval, GetProduck);
+            After(spawnInterval, GetProduct);
             yield return Wait.Seconds(spawnInterval);
             spawnInterval = MathF.Max(spawnInterval - SpawnIntervalStep, LeastSpawnInterval);
         }

@@ -31,7 +31,7 @@ public sealed class FlickerSettings : Component
 
     private FlickerSettings(Dialog panel, Slider slider, Label textSlider, Toggle[] toggles, ToggleGroup group)
     {
-        (SetPanel, Slider, TextSlider, this.toggles, ToggleGroup) = (panel, slider, textSlider, toggles, group);
+        (SetPanel, Slider, TextSlider, this.Toggles, ToggleGroup) = (panel, slider, textSlider, toggles, group);
         Slider.Changed += OnSliderValueChanged;
         foreach (var toggle in toggles)
             toggle.Changed += isOn =>
@@ -71,7 +71,7 @@ public sealed class FlickerSettings : Component
     /// <summary>The panel's sheet: a press outside it closes the panel.</summary>
     public RoundedBox PanelRectTransform => SetPanel.Panel;
 
-    public IReadOnlyList<Toggle> toggles { get; }
+    public IReadOnlyList<Toggle> Toggles { get; }
 
     public bool IsOpen => SetPanel.IsOpen;
 
@@ -122,8 +122,8 @@ public sealed class FlickerSettings : Component
     public void ShowStored()
     {
         NowChoice = Prefs.GetInt(ChoiceKey, RandomMode);
-        if (NowChoice >= 0 && NowChoice < toggles.Count)
-            toggles[NowChoice].IsOn = true;
+        if (NowChoice >= 0 && NowChoice < Toggles.Count)
+            Toggles[NowChoice].IsOn = true;
         var speed = Prefs.GetInt(SpeedKey, DefaultSpeed);
         Slider.SetQuietly(speed / TenthsPerUnit);
         ShowSpeed(speed);
@@ -181,9 +181,9 @@ public sealed class FlickerSettings : Component
 
     private int IndexOf(Toggle toggle)
     {
-        for (var i = 0; i < toggles.Count; i++)
+        for (var i = 0; i < Toggles.Count; i++)
         {
-            if (toggles[i].Node.Name == toggle.Node.Name)
+            if (Toggles[i].Node.Name == toggle.Node.Name)
                 return i;
         }
         return -1;

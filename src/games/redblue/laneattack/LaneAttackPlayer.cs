@@ -10,7 +10,7 @@ public sealed class LaneAttackPlayer(Func<Node> weapon) : Component
     public LaneAttackManager Manager { get; set; } = null!;
     public Func<Node> Weapon => weapon;
 
-    public void MoveUPDown(bool isUp)
+    public void MoveUpOrDown(bool isUp)
     {
         if (Manager.IsPause)
             return;

@@ -55,8 +55,8 @@ internal static class LaneAttackScene
             return node;
         }
 
-        var up = Button(Icons.ArrowUp, "上", "Up", () => player.MoveUPDown(true));
-        var down = Button(Icons.ArrowDown, "下", "Down", () => player.MoveUPDown(false));
+        var up = Button(Icons.ArrowUp, "上", "Up", () => player.MoveUpOrDown(true));
+        var down = Button(Icons.ArrowDown, "下", "Down", () => player.MoveUpOrDown(false));
         var attack = Button(Icons.Target, "攻击", "Attack", player.Attack);
         GamePanels.Canvas(
             // Along the foot of the window, below the lanes.

@@ -30,8 +30,8 @@ public sealed class LaneItem : Component
 
     public LaneAttackManager Manager { get; }
     public Products GetProducts { get; }
-    public float _speed { get; private set; }
-    public ItemState _itemState { get; private set; }
+    public float CurrentSpeed { get; private set; }
+    public ItemState Kind { get; private set; }
     public bool IsLate { get; private set; }
     public Sprite? Sprite => _picture.Sprite;
 
@@ -51,9 +51,9 @@ public sealed class LaneItem : Component
     /// <summary>Sets the item up afresh: a kind, its picture, the speed, no hit counted.</summary>
     public void Init(ItemState kind)
     {
-        _itemState = kind;
+        Kind = kind;
         _picture.Sprite = GetProducts.Sprites[(int)kind];
-        _speed = Speed;
+        CurrentSpeed = Speed;
         IsLate = false;
         Node.Active = true;
     }
@@ -64,7 +64,7 @@ public sealed class LaneItem : Component
     {
         if (Manager.IsPause)
             return;
-        Node.Position2D += new Vector2(-_speed * Time.DeltaTime, 0);
+        Node.Position2D += new Vector2(-CurrentSpeed * Time.DeltaTime, 0);
     }
 
     private void OnEntered(Contact contact)
@@ -86,7 +86,7 @@ public sealed class LaneItem : Component
 
     private void RunInto()
     {
-        switch (_itemState)
+        switch (Kind)
         {
             case ItemState.Weapon:
                 Audio.Play(LaneAttackArt.ClipGetWeapon);
@@ -114,9 +114,9 @@ public sealed class LaneItem : Component
     private bool Hit(Node weapon)
     {
         weapon.Active = false;
-        if (_itemState == ItemState.Barrier)
+        if (Kind == ItemState.Barrier)
             return false;
-        if (_itemState == ItemState.EnemyBig && !IsLate)
+        if (Kind == ItemState.EnemyBig && !IsLate)
         {
             IsLate = true;
             _picture.Node.PunchScale();

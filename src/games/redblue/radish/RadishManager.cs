@@ -25,7 +25,7 @@ public sealed class RadishManager : Component
     public const int Showing = 3;
 
     /// <summary>The chance of each kind, in the order of <see cref="ItemState"/>.</summary>
-    public static readonly float[] Probabiliti = [0.3f, 0.4f, 0.1f, 0.2f];
+    public static readonly float[] KindChances = [0.3f, 0.4f, 0.1f, 0.2f];
 
     /// <summary>Where each kind's picture stands in <see cref="RadishArt.SpritesP"/>, which keeps another order.</summary>
     private static readonly int[] PictureOf = [0, 2, 1, 3];
@@ -55,7 +55,7 @@ public sealed class RadishManager : Component
     public SimultaneousVisionUI Panels => _ui;
 
     /// <summary>The first kind whose running sum of chances reaches the draw; the last kind when none does.</summary>
-    public static ItemState RandomProbabiliti(float[] p, float draw)
+    public static ItemState PickByChance(float[] p, float draw)
     {
         var sum = 0f;
         for (var i = 0; i < p.Length; i++)
@@ -92,7 +92,7 @@ public sealed class RadishManager : Component
         if (free.Count == 0)
             return;
         var hole = free[Rng.Range(0, free.Count)];
-        var kind = RandomProbabiliti(Probabiliti, Rng.Range(0f, 1f));
+        var kind = PickByChance(KindChances, Rng.Range(0f, 1f));
         var hasBar = kind is ItemState.Bomb or ItemState.Carrot;
         hole.SetEntity(
             kind,

@@ -26,10 +26,10 @@ internal static class SkiArt
     public static readonly AudioClip ClipFinish = Synth.Arpeggio(Instrument.Marimba, "C5 E5 G5 C6 -", step: 0.09f);
 
     /// <summary>0 straight, 1 turning left, 2 turning right.</summary>
-    public static IReadOnlyList<Sprite> PlMoveSp { get; } = [Skier(0), Skier(1), Skier(-1)];
+    public static IReadOnlyList<Sprite> SkierPoses { get; } = [Skier(0), Skier(1), Skier(-1)];
 
     /// <summary>One picture for each kind of thing on the slope.</summary>
-    public static IReadOnlyList<Sprite> ProductSp { get; } =
+    public static IReadOnlyList<Sprite> ThingPictures { get; } =
     [.. KindPictures.Select((name, kind) => Rimmed(Pictures.Grey(name)).WithWidth(KindWidths[kind]))];
 
     /// <summary>A snowball.</summary>

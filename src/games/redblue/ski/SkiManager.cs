@@ -20,7 +20,7 @@ public sealed class SkiManager : Component
     public const float EdgeMargin = 0.5f;
 
     /// <summary>The chance of each kind, in the order of the kinds.</summary>
-    public static readonly float[] _probabiliti = [0.3f, 0.3f, 0.2f, 0.1f, 0.1f];
+    public static readonly float[] KindChances = [0.3f, 0.3f, 0.2f, 0.1f, 0.1f];
 
     private readonly Camera _camera;
     private readonly SpriteRenderer _playerPicture;
@@ -102,8 +102,8 @@ public sealed class SkiManager : Component
         _ui.GameStart(hasScore: true, 0, hasTime: false, 0, hasBlood: true, StartBlood);
         TrainSet.TrainSetting();
         Layout();
-        GetProduck();
-        Every(ProductSeconds, GetProduck);
+        GetProduct();
+        Every(ProductSeconds, GetProduct);
         After(TerminusAfter, GetTerminus);
         _playerPicture.Color = TrainingScene.Glasses.RandomTint();
         _playerFlicker.Switch(TrainSet.PlayerSet, FlickerSettings.FlickerSpeed(FlickerFactor));
@@ -111,7 +111,7 @@ public sealed class SkiManager : Component
     }
 
     /// <summary>The next thing at the foot of the slope, of a kind drawn by the chances.</summary>
-    public void GetProduck()
+    public void GetProduct()
     {
         if (IsPause)
             return;
@@ -121,15 +121,15 @@ public sealed class SkiManager : Component
             product = Product();
             Products.Add(product);
         }
-        var kind = (SlopeThing.ItemState)RandomProbabiliti(_probabiliti);
+        var kind = (SlopeThing.ItemState)PickByChance(KindChances);
         product.Initialize(kind);
-        product.Picture.Sprite = SkiArt.ProductSp[(int)kind];
-        product.Area.Radius = SkiArt.ProductSp[(int)kind].Size.X * SkiArt.AreaShare;
+        product.Picture.Sprite = SkiArt.ThingPictures[(int)kind];
+        product.Area.Radius = SkiArt.ThingPictures[(int)kind].Size.X * SkiArt.AreaShare;
         product.Flicker.Switch(TrainSet.OtherSet, FlickerSettings.FlickerSpeed(FlickerFactor));
     }
 
     /// <summary>The first index at which a draw in [0, 1] is below the running sum of the chances; past the total, the last.</summary>
-    public static int RandomProbabiliti(float[] p) => PickBelow(p, Rng.Value);
+    public static int PickByChance(float[] p) => PickBelow(p, Rng.Value);
 
     public static int PickBelow(float[] p, float draw)
     {

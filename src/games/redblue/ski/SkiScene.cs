@@ -54,7 +54,7 @@ internal static class SkiScene
         terminus.Add(new SpriteRenderer(SkiArt.Terminus(2 * SlopeHalfWidth), TerminusOrder));
 
         var skier = scene.Add("Player").At(0, SkierY);
-        var skierPicture = skier.Add(new SpriteRenderer(SkiArt.PlMoveSp[0], SkierOrder));
+        var skierPicture = skier.Add(new SpriteRenderer(SkiArt.SkierPoses[0], SkierOrder));
         var skierFlicker = skier.Add(new Flicker(skierPicture) { Enabled = false });
         var skierArea = skier.Add(new BoxCollider2D(SkiArt.SkierWidth * 0.5f, 0.6f) { IsTrigger = true });
         skier.Add(new Body2D(BodyKind.Kinematic));

@@ -10,21 +10,21 @@ public sealed class Skier : Component
     public const string LeftName = "Left";
     public const string BulletName = "Bullet";
 
-    private readonly SpriteRenderer _playerSpr;
+    private readonly SpriteRenderer _picture;
     private bool _isLeftPressed;
     private bool _isRightPressed;
 
-    public Skier(SkiManager manager, SpriteRenderer playerSpr, Collider2D collider)
+    public Skier(SkiManager manager, SpriteRenderer picture, Collider2D collider)
     {
-        (Manager, _playerSpr) = (manager, playerSpr);
+        (Manager, _picture) = (manager, picture);
         collider.TriggerEntered += OnEntered;
     }
 
     public SkiManager Manager { get; }
-    public IReadOnlyList<Sprite> PlMoveSp => SkiArt.PlMoveSp;
+    public IReadOnlyList<Sprite> SkierPoses => SkiArt.SkierPoses;
     public bool IsLeftPressed => _isLeftPressed;
     public bool IsRightPressed => _isRightPressed;
-    public Sprite? Pose => _playerSpr.Sprite;
+    public Sprite? Pose => _picture.Sprite;
 
     /// <summary>A press on a button named with "Left" steers left, on any other right.</summary>
     public void OnPointerDown(string button)
@@ -47,9 +47,9 @@ public sealed class Skier : Component
     {
         var step = 0f;
         if (_isLeftPressed && !_isRightPressed)
-            (_playerSpr.Sprite, step) = (PlMoveSp[1], -Speed);
+            (_picture.Sprite, step) = (SkierPoses[1], -Speed);
         else if (_isRightPressed && !_isLeftPressed)
-            (_playerSpr.Sprite, step) = (PlMoveSp[2], Speed);
+            (_picture.Sprite, step) = (SkierPoses[2], Speed);
         Node.Position2D += new Vector2(step * Time.DeltaTime, 0);
     }
 
@@ -62,7 +62,7 @@ public sealed class Skier : Component
             _isLeftPressed = false;
         else
             _isRightPressed = false;
-        _playerSpr.Sprite = PlMoveSp[0];
+        _picture.Sprite = SkierPoses[0];
     }
 
     private void OnEntered(Contact contact)

@@ -11,7 +11,7 @@ public sealed class TrapShop
 
     public TrapShop(TrapVariant variant, IReadOnlyList<ShopSkins> skins)
     {
-        (_variant, this.skins) = (variant, skins);
+        (_variant, this.Skins) = (variant, skins);
         ShowImage = Ui.Picture(skins[0].Sprite, ShowSize);
         ObjectStartGame = Ui.Button("就用它", ButStartGame, Icons.Check, Theme.Orange).Named("UseSkin");
         ObjectBuy = Ui.Button("买下", ButBuy, Icons.Coin, Theme.Green).Named("BuySkin");
@@ -31,7 +31,7 @@ public sealed class TrapShop
         Panel.WithCloseButton();
     }
 
-    public IReadOnlyList<ShopSkins> skins { get; }
+    public IReadOnlyList<ShopSkins> Skins { get; }
     public Dialog Panel { get; }
     public PushButton ObjectStartGame { get; }
     public PushButton ObjectBuy { get; }
@@ -41,39 +41,39 @@ public sealed class TrapShop
     public Label TextBuyCoin { get; } = Ui.Label("0", Theme.TitleText);
     public Image ShowImage { get; }
     public int Index { get; private set; }
-    public int _coin { get; private set; }
+    public int Coins { get; private set; }
 
     /// <summary>The skin stored as chosen, or the first when the stored one is out of range.</summary>
     public Sprite ChosenSprite()
     {
         var index = Prefs.GetInt(_variant.SkinIndexKey);
-        return skins[index >= 0 && index < skins.Count ? index : 0].Sprite;
+        return Skins[index >= 0 && index < Skins.Count ? index : 0].Sprite;
     }
 
     /// <summary>The menu's shop button: shows the panel, refreshed.</summary>
     public void Open()
     {
         Panel.Open();
-        _coin = Prefs.GetInt(_variant.CoinKey);
-        TextCoin.Text = _coin.ToString(CultureInfo.InvariantCulture);
+        Coins = Prefs.GetInt(_variant.CoinKey);
+        TextCoin.Text = Coins.ToString(CultureInfo.InvariantCulture);
         Show(Index);
     }
 
-    public void ButNext() => Show((Index + 1) % skins.Count);
+    public void ButNext() => Show((Index + 1) % Skins.Count);
 
-    public void ButUp() => Show((Index - 1 + skins.Count) % skins.Count);
+    public void ButUp() => Show((Index - 1 + Skins.Count) % Skins.Count);
 
     public void ButBuy()
     {
-        var skin = skins[Index];
+        var skin = Skins[Index];
         var balance = Prefs.GetInt(_variant.CoinKey);
         // The button shows only when the balance covers the price; check again all the same.
         if (balance < skin.Price)
             return;
-        _coin = balance - skin.Price;
-        Prefs.SetInt(_variant.CoinKey, _coin);
+        Coins = balance - skin.Price;
+        Prefs.SetInt(_variant.CoinKey, Coins);
         Prefs.SetInt(skin.Name, 1);
-        TextCoin.Text = _coin.ToString(CultureInfo.InvariantCulture);
+        TextCoin.Text = Coins.ToString(CultureInfo.InvariantCulture);
         ImageBuy.Active = ObjectBuy.Node.Active = ObjectNoBuy.Active = false;
         ObjectStartGame.Node.Active = true;
         Audio.Play(Sfx.Buy);
@@ -88,9 +88,9 @@ public sealed class TrapShop
     private void Show(int index)
     {
         Index = index;
-        var skin = skins[index];
+        var skin = Skins[index];
         ShowImage.Sprite = skin.Sprite;
-        if (!skin.IsFrer)
+        if (!skin.IsFree)
         {
             TextBuyCoin.Text = skin.Price.ToString(CultureInfo.InvariantCulture);
             ImageBuy.Active = true;
@@ -108,5 +108,5 @@ public sealed class TrapShop
     }
 
     /// <summary>A trap skin: its own settings key (1 once bought), its price, whether it is free, its picture.</summary>
-    public sealed record ShopSkins(string Name, int Price, bool IsFrer, Sprite Sprite);
+    public sealed record ShopSkins(string Name, int Price, bool IsFree, Sprite Sprite);
 }

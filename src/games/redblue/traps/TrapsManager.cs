@@ -49,8 +49,8 @@ public sealed class TrapsManager : Component
         Player.Active = false;
         _field = PlayField.CentreRightOfSide(_camera);
         Colours = (Color.Red, variant.SecondColour);
-        _coin = Prefs.GetInt(variant.CoinKey);
-        TextGameCoin.Show(_coin);
+        Coins = Prefs.GetInt(variant.CoinKey);
+        TextGameCoin.Show(Coins);
         Difficulty = GameStatic.GameTrainDifficulty;
         LeftTopLevelGroup = Ui.Column(0, LevelNames.Select(name => Ui.Label(name, Theme.LargeText)))
             .Named("Level")
@@ -69,7 +69,7 @@ public sealed class TrapsManager : Component
             "选择难度",
             Ui.Row(LevelNames.Select((name, diff) => (IHasNode)Ui.Button(name, () => ChooseDifficulty(diff))))
         );
-        var target = Ui.Column(4, ImageWeiYI, TextWeiYICount).Named("Target");
+        var target = Ui.Column(4, TargetImage, TargetCountText).Named("Target");
         var side = GamePanels.Side(
             [LeftTopLevelGroup, target, TextGameScore, TextGameCoin, TextTimer],
             GamePanels.SettingsButton(PanelSet.Open)
@@ -86,8 +86,8 @@ public sealed class TrapsManager : Component
     public TrapShop Shop { get; }
     public Func<Node> Movement { get; }
     public (Color First, Color Second) Colours { get; }
-    public Image ImageWeiYI { get; } = Ui.Picture((Sprite?)null, 120);
-    public Label TextWeiYICount { get; } = Ui.Label("", Theme.BodyText);
+    public Image TargetImage { get; } = Ui.Picture((Sprite?)null, 120);
+    public Label TargetCountText { get; } = Ui.Label("", Theme.BodyText);
     public StatBox TextGameScore { get; } = Ui.Stat("得分");
     public StatBox TextGameCoin { get; } = Ui.Stat("金币");
     public StatBox TextTimer { get; } = Ui.Stat("时间", "05:00");
@@ -97,11 +97,11 @@ public sealed class TrapsManager : Component
     public int Diff { get; private set; }
     public int Score { get; internal set; }
     public int TrueCount { get; private set; }
-    public int _count { get; private set; }
-    public int _coin { get; private set; }
+    public int PictureCount { get; private set; }
+    public int Coins { get; private set; }
     public int Difficulty { get; }
     public IReadOnlyList<Node> MoveObjects => _moveObject;
-    public Sprite? Target => ImageWeiYI.Sprite;
+    public Sprite? Target => TargetImage.Sprite;
     public bool IsOver => _round.IsOver;
     public bool IsSetOpen => PanelSet.IsOpen;
     public bool IsSelectOpen => PanelSelect.IsOpen;
@@ -130,17 +130,17 @@ public sealed class TrapsManager : Component
         if (!IsGame)
             _round.Begin();
         IsGame = true;
-        (TrueCount, _count) = WaveSizes[diff];
+        (TrueCount, PictureCount) = WaveSizes[diff];
         var waveTargets = TrueCount;
 
         var set = TrapArt.Skins[Rng.Range(1, TrapArt.Skins.Count)].Sprites;
         var target = set[Rng.Range(0, set.Count)];
-        ImageWeiYI.Sprite = target;
-        TextWeiYICount.Text = _variant.CountLabel(_count, TrueCount, waveTargets);
+        TargetImage.Sprite = target;
+        TargetCountText.Text = _variant.CountLabel(PictureCount, TrueCount, waveTargets);
         _waveTargets = waveTargets;
         for (var index = 0; index < TrueCount; index++)
             Deal(diff, target, isTarget: true);
-        for (var index = 0; index < _count; index++)
+        for (var index = 0; index < PictureCount; index++)
         {
             var decoy = set[Rng.Range(0, set.Count)];
             while (decoy == target)
@@ -165,13 +165,13 @@ public sealed class TrapsManager : Component
         TextGameScore.Show(Score);
         TextGameScore.Punch();
         TrueCount--;
-        TextWeiYICount.Text = _variant.CountLabel(_count, TrueCount, _waveTargets);
+        TargetCountText.Text = _variant.CountLabel(PictureCount, TrueCount, _waveTargets);
         if (TrueCount <= 0)
             StartInit(Prefs.GetInt(_variant.DifficultyKey));
     }
 
     /// <summary>Stores whether the next load shows the menu, and reloads: false plays at once.</summary>
-    public static void LoadScene(bool mian) => GameFlow.Reload(withMenu: mian);
+    public static void LoadScene(bool withMenu) => GameFlow.Reload(withMenu: withMenu);
 
     protected override void OnUpdate()
     {

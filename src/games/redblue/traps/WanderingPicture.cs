@@ -28,7 +28,7 @@ public sealed class WanderingPicture : Component
     public LayerBreathing ItemAnimator { get; }
     public SpriteRenderer ImageLeft { get; }
     public SpriteRenderer ImageRight { get; }
-    public float speed { get; set; } = 5;
+    public float Speed { get; set; } = 5;
     public Vector2 MovementDirection { get; private set; }
     public float MaxX { get; private set; }
     public float MaxY { get; private set; }
@@ -58,7 +58,7 @@ public sealed class WanderingPicture : Component
 
     protected override void OnUpdate()
     {
-        Node.Position2D += MovementDirection * speed * Time.DeltaTime;
+        Node.Position2D += MovementDirection * Speed * Time.DeltaTime;
         var (x, y) = (Node.Position2D.X, Node.Position2D.Y);
         var outX = MathF.Abs(x) > MaxX - EdgeMargin;
         var outY = MathF.Abs(y) > MaxY - EdgeMargin;

@@ -33,7 +33,7 @@ public sealed class SafeHouse : Component
         Func<Node> bullet
     )
     {
-        (CannonObj, ButtonFireBullet, this.virtualJoystick, Cannon) = (
+        (CannonObj, ButtonFireBullet, this.VirtualJoystick, Cannon) = (
             cannonObj,
             buttonFireBullet,
             virtualJoystick,
@@ -45,7 +45,7 @@ public sealed class SafeHouse : Component
 
     public Node CannonObj { get; }
     public Node ButtonFireBullet { get; }
-    public VirtualJoystick virtualJoystick { get; }
+    public VirtualJoystick VirtualJoystick { get; }
     public Node Cannon { get; }
     public WolfChaseManager Manager { get; set; } = null!;
     public float FireRate { get; private set; } = 1;
@@ -68,7 +68,7 @@ public sealed class SafeHouse : Component
     {
         if (!InSafeHouse)
             return;
-        var input = virtualJoystick.InputVector;
+        var input = VirtualJoystick.InputVector;
         if (input.LengthSquared() < 1e-10f)
             CurrentAngle = Cannon.LocalAngles.Z + 90;
         else

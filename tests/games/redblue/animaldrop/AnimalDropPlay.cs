@@ -23,14 +23,14 @@ public sealed class AnimalDropPlay : Play<AnimalDrop>
         if (app.Shows("继续训练"))
             app.Tap("继续训练");
         app.WaitForText("再玩一次").Wait(0.5f).Shot("over");
-        app.Tap("再玩一次").WaitUntil(() => AnimalDropGameManager.isGame);
+        app.Tap("再玩一次").WaitUntil(() => AnimalDropGameManager.IsGame);
     }
 
     /// <summary>Drags the gift to the animal, keeps it over the animal as it moves, and lets go there.</summary>
     public static void Drop(TestApp app, AnimalDropGameManager game)
     {
-        var animal = game.animalDropPlayer.Node;
-        app.Press(app.ToScreen(game.animalDropMove.Node.Position2D)).SlideTo(app.ToScreen(animal.Position2D), 0.25f);
+        var animal = game.AnimalDropPlayer.Node;
+        app.Press(app.ToScreen(game.DraggedGift.Node.Position2D)).SlideTo(app.ToScreen(animal.Position2D), 0.25f);
         for (var frame = 0; frame < 6; frame++)
             app.MoveTo(app.ToScreen(animal.Position2D)).Step();
         app.Release().Step(3);

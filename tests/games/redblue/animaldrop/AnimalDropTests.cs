@@ -14,16 +14,16 @@ public sealed class AnimalDropTests
     {
         using var app = new TestApp();
         var game = Start(app);
-        var animal = game.animalDropPlayer.Node;
-        app.Press(app.ToScreen(game.animalDropMove.Node.Position2D)).SlideTo(app.ToScreen(animal.Position2D), 0.2f);
+        var animal = game.AnimalDropPlayer.Node;
+        app.Press(app.ToScreen(game.DraggedGift.Node.Position2D)).SlideTo(app.ToScreen(animal.Position2D), 0.2f);
         for (var frame = 0; frame < 20; frame++)
             app.MoveTo(app.ToScreen(animal.Position2D)).Step();
         Assert.Equal(0, game.Score);
         app.Release().Wait(0.5f);
         Assert.Equal(1, game.Score);
-        Assert.NotEqual(game.animalDropPlayer.sprite.Color, game.animalDropMove.sprite.Color);
+        Assert.NotEqual(game.AnimalDropPlayer.Sprite.Color, game.DraggedGift.Sprite.Color);
         Assert.All(
-            new[] { game.animalDropPlayer.sprite.Color, game.animalDropMove.sprite.Color },
+            new[] { game.AnimalDropPlayer.Sprite.Color, game.DraggedGift.Sprite.Color },
             colour => Assert.True(colour == Color.Red || colour == Color.Blue)
         );
     }
@@ -33,8 +33,8 @@ public sealed class AnimalDropTests
     {
         using var app = new TestApp();
         var game = Start(app, difficulty: 0);
-        var piece = game.animalDropMove.Node;
-        var away = -game.animalDropPlayer.Node.Position2D * 0.2f;
+        var piece = game.DraggedGift.Node;
+        var away = -game.AnimalDropPlayer.Node.Position2D * 0.2f;
         app.Drag(app.ToScreen(piece.Position2D), app.ToScreen(away)).Step(3);
         Assert.Equal(0, game.Score);
         Assert.Equal(away.X, piece.Position.X, 0.05f);
@@ -50,12 +50,12 @@ public sealed class AnimalDropTests
         for (var place = 0; place < 200; place++)
         {
             game.RandomPlacement();
-            var gap = game.animalDropPlayer.Node.Position2D - game.animalDropMove.Node.Position2D;
+            var gap = game.AnimalDropPlayer.Node.Position2D - game.DraggedGift.Node.Position2D;
             Assert.True(MathF.Abs(gap.X) >= game.Width || MathF.Abs(gap.Y) >= game.Height, $"{gap}");
-            var animal = game.animalDropPlayer.Node.Position2D;
+            var animal = game.AnimalDropPlayer.Node.Position2D;
             Assert.True(MathF.Abs(animal.X) <= game.PointRect.X && MathF.Abs(animal.Y) <= game.PointRect.Y);
         }
-        Assert.False(game.animalDropPlayer.IsWandering);
+        Assert.False(game.AnimalDropPlayer.IsWandering);
     }
 
     [Fact]
@@ -63,12 +63,12 @@ public sealed class AnimalDropTests
     {
         using var app = new TestApp();
         var game = Start(app, difficulty: 2);
-        Assert.True(game.animalDropPlayer.Animator);
+        Assert.True(game.AnimalDropPlayer.Animator);
         var spots = new HashSet<Vector2>();
         for (var move = 0; move < 5; move++)
         {
-            var spot = game.animalDropPlayer.Target;
-            var gap = spot - game.animalDropMove.Node.Position2D;
+            var spot = game.AnimalDropPlayer.Target;
+            var gap = spot - game.DraggedGift.Node.Position2D;
             Assert.True(MathF.Abs(gap.X) >= game.Width || MathF.Abs(gap.Y) >= game.Height, $"{gap}");
             spots.Add(spot);
             app.Wait(AnimalDropPlayer.MoveSeconds);
@@ -101,7 +101,7 @@ public sealed class AnimalDropTests
         app.WaitUntil(() => app.Find<AnimalDropGameManager>() is { Panel_Main.IsOpen: true }, 5, "the menu");
         app.Wait(3);
         var game = app.Find<AnimalDropGameManager>();
-        Assert.False(AnimalDropGameManager.isGame);
+        Assert.False(AnimalDropGameManager.IsGame);
         Assert.Equal(AnimalDropGameManager.GameSeconds, game.Timer);
     }
 

@@ -27,7 +27,7 @@ public sealed class AnimalGrowPlay : Play<AnimalGrow>
     /// <summary>One move towards the lane of the column's animal that matches the child's, or a frame's wait.</summary>
     public static void Steer(TestApp app, AnimalGrowGameManager game)
     {
-        var player = game.PlayeObj;
+        var player = game.PlayerNode;
         var own = AnimalGrowGameManager.Layer(player, 0).Sprite;
         var match = game.MovingObj.Node.Children.FirstOrDefault(animal =>
             animal.Active && AnimalGrowGameManager.Layer(animal, 0).Sprite == own

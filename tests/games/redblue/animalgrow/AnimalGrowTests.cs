@@ -25,7 +25,7 @@ public sealed class AnimalGrowTests
         var game = Start(app);
         for (var press = 0; press < 3; press++)
             app.Tap("Up");
-        Assert.Equal(AnimalGrowPlayer.LaneStep, game.PlayeObj.Position2D.Y, 3);
+        Assert.Equal(AnimalGrowPlayer.LaneStep, game.PlayerNode.Position2D.Y, 3);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class AnimalGrowTests
             game.Score = score;
             game.GrowsPlayer();
             Assert.Same(kind.Players[stage], game.PlayerData);
-            Assert.Same(kind.Players[stage].Sprites[0], AnimalGrowGameManager.Layer(game.PlayeObj, 0).Sprite);
+            Assert.Same(kind.Players[stage].Sprites[0], AnimalGrowGameManager.Layer(game.PlayerNode, 0).Sprite);
         }
         Assert.True(game.IsGrowing);
         app.Wait(AnimalGrowGameManager.GrowthSeconds + 0.1f);

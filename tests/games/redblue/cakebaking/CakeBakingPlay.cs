@@ -21,7 +21,7 @@ public sealed class CakeBakingPlay : Play<CakeBaking>
         app.Drag(app.ToScreen(view.Cake.Node), app.ToScreen(view.OvenTarget), 0.5f).Wait(0.3f);
         Assert.True(view.Cake.HasArrived);
         app.Shot("oven").Tap("设置烤箱").Wait(0.3f);
-        Bake(app, game, game._temperature, game._time);
+        Bake(app, game, game.RecipeTemperature, game.RecipeMinutes);
         app.Shot("setting").Tap(view.OkButton.Node).Wait(CakeBakingManager.StepSeconds + 0.5f);
         Assert.True(game.IsOver && game.IsBaked);
         app.Shot("baked").Tap("再玩一次").WaitUntil(() => app.Find<CakeBakingManager>().View.PickingPanel.Active);

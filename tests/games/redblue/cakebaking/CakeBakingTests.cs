@@ -19,9 +19,9 @@ public sealed class CakeBakingTests
             app.Tap(food.Button.Node);
         app.Tap(game.View.PickingNext.Node);
         game.RandomTemperatureAndTime();
-        for (var draw = 0; draw < 500 && (game._temperature, game._time) != (temperature, minutes); draw++)
+        for (var draw = 0; draw < 500 && (game.RecipeTemperature, game.RecipeMinutes) != (temperature, minutes); draw++)
             game.RandomTemperatureAndTime();
-        Assert.Equal((temperature, minutes), (game._temperature, game._time));
+        Assert.Equal((temperature, minutes), (game.RecipeTemperature, game.RecipeMinutes));
         app.Step();
         return game;
     }
@@ -110,12 +110,12 @@ public sealed class CakeBakingTests
         using var app = new TestApp();
         var game = AtTheOven(app, 160, 40);
         foreach (var digit in new[] { 1, 6, 5, 0 })
-            game.ButtonTemChick(digit);
-        Assert.Equal((165, "165°C"), (game.ValueTem, game.View.Value.Text));
-        game.ButtonTemDel();
-        Assert.Equal(16, game.ValueTem);
+            game.EnterTemperatureDigit(digit);
+        Assert.Equal((165, "165°C"), (game.EnteredTemperature, game.View.Value.Text));
+        game.DeleteTemperatureDigit();
+        Assert.Equal(16, game.EnteredTemperature);
         app.Tap(game.View.DialButtons[9].Node);
-        Assert.Equal(45, game.ValueTime);
+        Assert.Equal(45, game.EnteredMinutes);
         Assert.Equal(90, game.View.TimePointer.LocalAngles.Z, 0.01f);
     }
 
@@ -145,10 +145,10 @@ public sealed class CakeBakingTests
         for (var start = 0; start < 30; start++)
         {
             blink.GameStart();
-            modes.Add(blink.uiBlinkMaterial.GetInt(UiBlinkMaterial.BlinkMode));
+            modes.Add(blink.UiBlinkMaterial.GetInt(UiBlinkMaterial.BlinkMode));
         }
         Assert.Equal([0, 1, 2], modes.Order());
-        Assert.Equal(5 * BlinkManager.SpeedFactor, blink.uiBlinkMaterial.GetFloat(UiBlinkMaterial.BlinkSpeed));
+        Assert.Equal(5 * BlinkManager.SpeedFactor, blink.UiBlinkMaterial.GetFloat(UiBlinkMaterial.BlinkSpeed));
 
         Prefs.SetInt(Kits.FlickerSettings.ChoiceKey, 0);
         blink.GameStart();
@@ -160,11 +160,8 @@ public sealed class CakeBakingTests
             foreach (var item in blinks)
                 seen[item] = MathF.Min(seen.GetValueOrDefault(item, 1), item.Opacity);
         }
-        Assert.Contains(blinks, item => item._objectClass == BlinkElement.ObjectClass.ClassA);
-        Assert.All(
-            blinks,
-            item => Assert.Equal(item._objectClass == BlinkElement.ObjectClass.ClassA, seen[item] < 0.5f)
-        );
+        Assert.Contains(blinks, item => item.BlinkClass == BlinkElement.ObjectClass.ClassA);
+        Assert.All(blinks, item => Assert.Equal(item.BlinkClass == BlinkElement.ObjectClass.ClassA, seen[item] < 0.5f));
         Assert.False(game.IsOver);
     }
 }

@@ -11,7 +11,7 @@ public sealed class FruitCuttingTests
     /// <summary>A fruit made now and put where the knife's blade comes down, or at the given x.</summary>
     private static SlidingFruit FruitAt(TestApp app, FruitCuttingManager game, float? x = null)
     {
-        var fruit = game.CreatItem();
+        var fruit = game.CreateItem();
         fruit.Node.Position = new(x ?? game.Knife.Node.Position.X + 0.8f, FruitCuttingScene.PathY, 0);
         app.Step();
         return fruit;
@@ -31,7 +31,7 @@ public sealed class FruitCuttingTests
         Swing(app);
         Assert.True(fruit.IsCut);
         Assert.Equal(points, game.Score);
-        Assert.Equal(FruitCuttingManager.Difficultys[difficulty], game.DiffConfig);
+        Assert.Equal(FruitCuttingManager.Difficulties[difficulty], game.DiffConfig);
     }
 
     [Fact]
@@ -91,9 +91,9 @@ public sealed class FruitCuttingTests
         var fruit = FruitAt(app, game, x: 6);
         var from = fruit.Node.Position.X;
         app.Wait(1);
-        var speed = FruitCuttingManager.Difficultys[2].Speed;
+        var speed = FruitCuttingManager.Difficulties[2].Speed;
         Assert.Equal(speed * 10 * 60, from - fruit.Node.Position.X, 0.05f);
-        Assert.Equal(FruitCuttingManager.Difficultys[2].Size, fruit.Node.LocalScale.X);
+        Assert.Equal(FruitCuttingManager.Difficulties[2].Size, fruit.Node.LocalScale.X);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class FruitCuttingTests
         using var app = new TestApp();
         var game = Start(app, difficulty: 0);
         app.Wait(0.5f);
-        Assert.Equal($"{FruitCuttingManager.Difficultys[0].Countdown}", game.TextGameTime.Text);
+        Assert.Equal($"{FruitCuttingManager.Difficulties[0].Countdown}", game.TextGameTime.Text);
         game.Countdown = 1.01f;
         app.Wait(0.5f);
         Assert.Equal("1", game.TextGameTime.Text);
@@ -119,7 +119,7 @@ public sealed class FruitCuttingTests
         app.Arrive().OpenDirectly(FruitCutting.AllSceneName, () => GameStatic.GameTrainDifficulty = 3);
         app.Tap("开始游戏").WaitForText("选择难度").Tap("困难").Step();
         var game = app.Find<FruitCuttingManager>();
-        Assert.Equal(2, game._difficulty);
+        Assert.Equal(2, game.CourseDifficulty);
         Assert.Equal(2, Prefs.GetInt($"{FruitCutting.AllSceneName}Difficulty"));
         Assert.All(game.DifficultyTag.Children, mark => Assert.False(mark.Active));
         FruitCuttingManager.LoadScene(false);
@@ -128,7 +128,7 @@ public sealed class FruitCuttingTests
             5,
             "a restart"
         );
-        Assert.Equal(2, app.Find<FruitCuttingManager>()._difficulty);
+        Assert.Equal(2, app.Find<FruitCuttingManager>().CourseDifficulty);
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class JigsawPlay : Play<Jigsaw>
         }
         for (var move = 0; game.UI.Score == score && move < 60; move++)
         {
-            var wrong = game.Fragments.Where(piece => game.NotRight.Contains(piece.FargmentNumber)).ToList();
+            var wrong = game.Fragments.Where(piece => game.NotRight.Contains(piece.PieceNumber)).ToList();
             var (piece, grip) = wrong
                 .Select(piece => (piece, grip: VisiblePoint(piece)))
                 .FirstOrDefault(found => found.grip is not null);
@@ -46,11 +46,11 @@ public sealed class JigsawPlay : Play<Jigsaw>
             for (var turn = 0; turn < 4 && piece.Angle != 0 && VisiblePoint(piece) is { } point; turn++)
                 app.Tap(point).Wait(0.05f);
             if (
-                piece.Slot != game.Slots[piece.FargmentNumber]
+                piece.Slot != game.Slots[piece.PieceNumber]
                 && game.UI.Score == score
                 && VisiblePoint(piece) is { } from
             )
-                app.Drag(from, game.Slots[piece.FargmentNumber].ScreenCenter + (piece.Image.ScreenCenter - from), 0.3f)
+                app.Drag(from, game.Slots[piece.PieceNumber].ScreenCenter + (piece.Image.ScreenCenter - from), 0.3f)
                     .Wait(0.1f);
             if (wrong.Count == 5)
                 onHalf?.Invoke();

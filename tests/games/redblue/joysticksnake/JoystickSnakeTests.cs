@@ -123,8 +123,8 @@ public sealed class JoystickSnakeTests
         Scenes.Active.Add("Cover").Add(new BoxCollider2D(4 * game.Wide, 4 * game.High) { IsTrigger = true });
         app.Step();
         var last = game.RandomPos();
-        Assert.InRange(MathF.Abs(last.X), 0, game.Wide - JoystickSnakeManager._foodSize);
-        Assert.InRange(MathF.Abs(last.Y), 0, game.High - JoystickSnakeManager._foodSize);
+        Assert.InRange(MathF.Abs(last.X), 0, game.Wide - JoystickSnakeManager.FoodSize);
+        Assert.InRange(MathF.Abs(last.Y), 0, game.High - JoystickSnakeManager.FoodSize);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public sealed class FlickerSettingsTests
         var kit = KitFixture.Open(app);
         kit.TrainSet.SetTrain();
         app.Step();
-        Assert.True(kit.TrainSet.toggles[FlickerSettings.RandomMode].IsOn);
+        Assert.True(kit.TrainSet.Toggles[FlickerSettings.RandomMode].IsOn);
         Assert.Equal(FlickerSettings.RandomMode, FlickerSettings.NowChoice);
         Assert.Equal(0.5f, kit.TrainSet.Slider.Value, 0.001f);
         Assert.Equal("5", kit.TrainSet.TextSlider.Text);
@@ -22,7 +22,7 @@ public sealed class FlickerSettingsTests
         app.Tap(FlickerSettings.ModeNames[FlickerSettings.OtherMode]);
         Assert.Equal(FlickerSettings.OtherMode, Prefs.GetInt(FlickerSettings.ChoiceKey));
         Assert.Equal(FlickerSettings.OtherMode, FlickerSettings.NowChoice);
-        Assert.False(kit.TrainSet.toggles[FlickerSettings.RandomMode].IsOn);
+        Assert.False(kit.TrainSet.Toggles[FlickerSettings.RandomMode].IsOn);
     }
 
     [Fact]

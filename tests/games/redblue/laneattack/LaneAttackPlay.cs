@@ -22,7 +22,7 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
         {
             Assert.False(
                 game.IsOver,
-                $"The game ended at {game.Score} points after {time:0.0} s: {string.Join("; ", game.PoolProduct.Select(item => $"{item._itemState} {item.Node.Active} {item.Node.Position2D}"))} figure {game.Player.Node.Position2D}"
+                $"The game ended at {game.Score} points after {time:0.0} s: {string.Join("; ", game.PoolProduct.Select(item => $"{item.Kind} {item.Node.Active} {item.Node.Position2D}"))} figure {game.Player.Node.Position2D}"
             );
             Assert.True(time < 180, $"Only {game.Score} points in three minutes");
             Steer(app, game, seekWall: false);
@@ -56,7 +56,7 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
         var mine = First(myLane);
         if (
             !seekWall
-            && mine is { _itemState: LaneItem.ItemState.EnemyBig or LaneItem.ItemState.EnemySmall }
+            && mine is { Kind: LaneItem.ItemState.EnemyBig or LaneItem.ItemState.EnemySmall }
             && Room(myLane) < LaneAttackPlayer.Reach - 0.5f
             && game.Weapon > 0
             && Time.Frame % 20 == 0
@@ -69,7 +69,7 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
         bool IsDanger(int lane) =>
             In(lane)
                 .Any(item =>
-                    item._itemState switch
+                    item.Kind switch
                     {
                         LaneItem.ItemState.Barrier => RoomTo(item) < WallRoom,
                         LaneItem.ItemState.EnemyBig or LaneItem.ItemState.EnemySmall => RoomTo(item) < EnemyRoom
@@ -77,10 +77,10 @@ public sealed class LaneAttackPlay : Play<LaneAttack>
                         _ => false,
                     }
                 );
-        bool IsGood(int lane) => First(lane)?._itemState is LaneItem.ItemState.Weapon or LaneItem.ItemState.Food;
+        bool IsGood(int lane) => First(lane)?.Kind is LaneItem.ItemState.Weapon or LaneItem.ItemState.Food;
         int[] lanes = [.. new[] { -1, 0, 1 }.OrderBy(lane => Math.Abs(lane - myLane))];
         var goal = seekWall
-            ? lanes.FirstOrDefault(lane => First(lane)?._itemState == LaneItem.ItemState.Barrier, myLane)
+            ? lanes.FirstOrDefault(lane => First(lane)?.Kind == LaneItem.ItemState.Barrier, myLane)
             : lanes.FirstOrDefault(lane => IsGood(lane) && !IsDanger(lane), myLane);
         if (!seekWall && IsDanger(goal))
             goal = lanes.FirstOrDefault(lane => !IsDanger(lane), myLane);

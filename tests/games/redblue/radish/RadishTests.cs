@@ -27,11 +27,11 @@ public sealed class RadishTests
     [InlineData(0.26f, RadishManager.ItemState.BurrowMole)]
     [InlineData(1, RadishManager.ItemState.Carrot)]
     public void A_draw_gives_the_first_kind_whose_running_sum_reaches_it(float draw, RadishManager.ItemState kind) =>
-        Assert.Equal(kind, RadishManager.RandomProbabiliti([0.25f, 0.25f, 0.25f, 0.25f], draw));
+        Assert.Equal(kind, RadishManager.PickByChance([0.25f, 0.25f, 0.25f, 0.25f], draw));
 
     [Fact]
     public void Chances_that_add_up_to_less_than_1_give_the_last_kind_above_their_sum() =>
-        Assert.Equal(RadishManager.ItemState.Carrot, RadishManager.RandomProbabiliti([0.1f, 0.1f, 0.1f, 0.1f], 0.9f));
+        Assert.Equal(RadishManager.ItemState.Carrot, RadishManager.PickByChance([0.1f, 0.1f, 0.1f, 0.1f], 0.9f));
 
     [Fact]
     public void A_rabbit_tapped_at_1_point_leaves_0_and_a_mole_scores_once()

@@ -11,7 +11,7 @@ public sealed class SkiTests
     /// <summary>A thing of the given kind just below the skier, coming up to meet it.</summary>
     private static SlopeThing Below(TestApp app, SkiManager game, SlopeThing.ItemState kind, float gap = 0.9f)
     {
-        game.GetProduck();
+        game.GetProduct();
         var product = game.AllProducts.Last(product => product.Node.Active);
         product.Initialize(kind);
         // A monster's first throw comes from the foot of the slope, far below.
@@ -29,7 +29,7 @@ public sealed class SkiTests
     [InlineData(0.95f, 4)]
     [InlineData(1f, 4)]
     public void A_kind_is_drawn_by_the_running_sum_of_the_chances(float draw, int kind) =>
-        Assert.Equal(kind, SkiManager.PickBelow(SkiManager._probabiliti, draw));
+        Assert.Equal(kind, SkiManager.PickBelow(SkiManager.KindChances, draw));
 
     [Theory]
     [InlineData(SlopeThing.ItemState.Gift, 5)]
@@ -57,7 +57,7 @@ public sealed class SkiTests
         var x = game.Player.Position.X;
         app.Press("Left").Wait(0.5f);
         Assert.Equal(x - 1, game.Player.Position.X, 0.1f);
-        Assert.Same(SkiArt.PlMoveSp[1], player.Pose);
+        Assert.Same(SkiArt.SkierPoses[1], player.Pose);
         player.OnPointerDown("Right");
         x = game.Player.Position.X;
         app.Wait(0.5f);
@@ -66,7 +66,7 @@ public sealed class SkiTests
         // The finger slides off the left button onto the slope, still down.
         app.MoveTo(app.ToScreen(Vector2.Zero)).Step();
         Assert.False(player.IsLeftPressed);
-        Assert.Same(SkiArt.PlMoveSp[0], player.Pose);
+        Assert.Same(SkiArt.SkierPoses[0], player.Pose);
         x = game.Player.Position.X;
         app.Wait(0.5f).Release();
         Assert.Equal(x, game.Player.Position.X);

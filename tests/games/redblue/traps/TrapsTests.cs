@@ -40,7 +40,7 @@ public sealed class TrapsTests
         using var app = new TestApp();
         var game = Start(app, TrapVariant.RedBlue.SceneName);
         foreach (var item in Items(game))
-            item.speed = 0;
+            item.Speed = 0;
         var decoy = Items(game).First(item => !item.IsCooldown);
         var target = Items(game).First(item => item.IsCooldown);
         decoy.Node.Position2D = new(-3, 0);
