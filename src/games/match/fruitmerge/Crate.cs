@@ -25,7 +25,7 @@ internal sealed class Crate
         AimLine = Picture("AimLine", FruitMergeArt.AimLine, look.Accent(Theme.Ink), aimOrder).At(0, FloorY);
         var warning = Picture("Warningline", FruitMergeArt.WarningLine, look.Accent(Theme.Red)).At(0, LineY).Hidden();
         warning.TweenAlpha(0.45f, 0.4f).PingPong();
-        Warningline = warning;
+        WarningLine = warning;
 
         SpriteRenderer Picture(string name, Sprite sprite, Color colour, int order = WoodOrder) =>
             game.AddChild(name).Add(new SpriteRenderer(sprite, order) { Color = colour });
@@ -42,5 +42,5 @@ internal sealed class Crate
     public Node LeftBorder { get; }
     public Node RightBorder { get; }
     public Node AimLine { get; }
-    public Node Warningline { get; }
+    public Node WarningLine { get; }
 }

@@ -13,10 +13,10 @@ internal static class FruitMergeScene
         var game = scene.Add("Game");
         var crate = new Crate(game, glasses);
         var spawnPoint = game.AddChild("SpawnFruitPos").At(0, Crate.SpawnY);
-        var fruits = game.Add(new ComFruitManager(spawnPoint, camera, glasses));
-        var ui = game.Add(new ComUIManager(fruits));
-        var referee = game.Add(new ComGameManager(fruits, ui, crate.Warningline));
-        game.Add(new ComLineManager(fruits, referee, camera, crate));
+        var fruits = game.Add(new FruitManager(spawnPoint, camera, glasses));
+        var ui = game.Add(new FruitMergeUI(fruits));
+        var referee = game.Add(new OverflowReferee(fruits, ui, crate.WarningLine));
+        game.Add(new CrateLines(fruits, referee, camera, crate));
 
         ui.Began += skin => GamePanels.Canvas(Chart(new(FruitSkin.All[skin], glasses)));
     }
@@ -24,18 +24,18 @@ internal static class FruitMergeScene
     /// <summary>The kinds in the order in which they merge.</summary>
     private static Node Chart(FruitTemplates templates)
     {
-        var kinds = Enum.GetValues<ComFruitSeriesType>().SkipLast(1);
+        var kinds = Enum.GetValues<FruitKind>().SkipLast(1);
         var card = Ui.Card(Ui.Label("越合越大", Theme.SmallText), Ui.Grid(2, kinds.Select(Picture)).Spaced(10));
         if (Ui.Look.IsDark)
             card.Color = Color.Black;
         card.Border = new(Ui.Look.IsDark ? Ui.Look.Edge : Theme.Sky, 5);
         return card.Anchored(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
 
-        Image Picture(ComFruitSeriesType kind)
+        Image Picture(FruitKind kind)
         {
             var picture = Ui.Picture(templates.SpriteOf(kind), ChartPicture);
             picture.Color = templates.TintOf(kind);
-            return picture.Scaled(Maths.Lerp(0.6f, 1, (float)kind / (int)ComFruitSeriesType.GiantMelon));
+            return picture.Scaled(Maths.Lerp(0.6f, 1, (float)kind / (int)FruitKind.GiantMelon));
         }
     }
 }

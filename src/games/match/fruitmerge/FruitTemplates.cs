@@ -11,11 +11,11 @@ internal sealed class FruitTemplates(FruitSkin skin, Glasses glasses)
 
     private static readonly float[] Radii = [0.44f, 0.56f, 0.68f, 0.81f, 0.95f, 1.12f, 1.3f, 1.52f, 1.78f, 2.1f, 2.5f];
 
-    public Sprite SpriteOf(ComFruitSeriesType kind) => (glasses == Glasses.None ? skin.Sprites : skin.Greys)[(int)kind];
+    public Sprite SpriteOf(FruitKind kind) => (glasses == Glasses.None ? skin.Sprites : skin.Greys)[(int)kind];
 
-    public Color TintOf(ComFruitSeriesType kind) => glasses.Tint((int)kind);
+    public Color TintOf(FruitKind kind) => glasses.Tint((int)kind);
 
-    public ComFruit Fruit(ComFruitSeriesType kind)
+    public Fruit Fruit(FruitKind kind)
     {
         var radius = Radii[(int)kind];
         var node = new Node(kind.ToString());
@@ -33,14 +33,14 @@ internal sealed class FruitTemplates(FruitSkin skin, Glasses glasses)
                 GravityScale = 1.3f,
             }
         );
-        return node.Add(new ComFruit(body, collider, picture));
+        return node.Add(new Fruit(body, collider, picture));
     }
 
     /// <summary>
     /// A splash that spreads round a new fruit and fades. Through filter glasses it takes the new fruit's tint and stays
     /// behind the fruits, so that each eye sees it with that fruit only.
     /// </summary>
-    public SpriteRenderer Effect(ComFruitSeriesType kind, float radius, Color colour, float seconds)
+    public SpriteRenderer Effect(FruitKind kind, float radius, Color colour, float seconds)
     {
         var (tint, order) = glasses == Glasses.None ? (colour, EffectOrder) : (TintOf(kind), BehindFruitOrder);
         var splash = new Node("Effect").Add(new SpriteRenderer(FruitMergeArt.Splash, order) { Color = tint });

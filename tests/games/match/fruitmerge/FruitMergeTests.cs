@@ -1,4 +1,4 @@
-using static Lumora.Games.Match.FruitMerge.ComFruitSeriesType;
+using static Lumora.Games.Match.FruitMerge.FruitKind;
 
 namespace Lumora.Games.Match.FruitMerge;
 
@@ -9,20 +9,15 @@ public sealed class FruitMergeTests
     [InlineData(Watermelon, 2, 90, new[] { GiantMelon })]
     [InlineData(GiantMelon, 2, 0, new[] { GiantMelon, GiantMelon })]
     [InlineData(Orange, 3, 20, new[] { Orange, Lemon })]
-    public void Touching_fruits_merge_once_each(
-        ComFruitSeriesType kind,
-        int count,
-        int score,
-        ComFruitSeriesType[] left
-    )
+    public void Touching_fruits_merge_once_each(FruitKind kind, int count, int score, FruitKind[] left)
     {
         using var app = new TestApp();
         var fruits = Begin(app);
         for (var i = 0; i < count; i++)
-            fruits.SpawnFruit(kind, new(i * 0.5f, -1), isCompound: true);
+            fruits.SpawnFruit(kind, new(i * 0.5f, -1), loose: true);
         app.Wait(0.2f);
-        Assert.Equal(left, app.FindAll<ComFruit>().Where(fruit => fruit.IsLoose).Select(fruit => fruit.FruitType));
-        Assert.Equal(score, app.Find<ComUIManager>().Score);
+        Assert.Equal(left, app.FindAll<Fruit>().Where(fruit => fruit.IsLoose).Select(fruit => fruit.Kind));
+        Assert.Equal(score, app.Find<FruitMergeUI>().Score);
     }
 
     [Fact]
@@ -30,12 +25,12 @@ public sealed class FruitMergeTests
     {
         using var app = new TestApp();
         var fruits = Begin(app);
-        var lower = fruits.SpawnFruit(Apple, new(0, -2), isCompound: true);
-        var upper = fruits.SpawnFruit(Apple, new(0.3f, -1.2f), isCompound: true);
+        var lower = fruits.SpawnFruit(Apple, new(0, -2), loose: true);
+        var upper = fruits.SpawnFruit(Apple, new(0.3f, -1.2f), loose: true);
         foreach (var (fruit, spin) in new[] { (lower, -4f), (upper, 4f) })
             (fruit.Body.GravityScale, fruit.Body.AngularVelocity, fruit.Body.Velocity) = (0, spin, new(3, 0));
         app.WaitUntil(() => !upper.IsAlive, 1);
-        var merged = Assert.Single(app.FindAll<ComFruit>(), fruit => fruit.FruitType == Orange);
+        var merged = Assert.Single(app.FindAll<Fruit>(), fruit => fruit.Kind == Orange);
         Assert.True(Vector2.Distance(new(0.15f, -1.6f), merged.Node.Position2D) < 0.1f);
         Assert.True(merged.Body.AngularVelocity > 2, $"It spins at {merged.Body.AngularVelocity}");
         Assert.True(merged.Body.Velocity.Length() < 0.5f, $"It moves at {merged.Body.Velocity}");
@@ -45,7 +40,7 @@ public sealed class FruitMergeTests
     public void Outside_the_middle_half_the_fruit_neither_follows_nor_drops()
     {
         using var app = new TestApp();
-        var fruit = Begin(app).CurFruit!;
+        var fruit = Begin(app).CurrentFruit!;
         app.Press(new Vector2(1284, 500)).Step().MoveTo(new(1460, 500)).Release().Wait(0.2f);
         Assert.False(fruit.IsLoose);
         Assert.Equal(3, fruit.Node.Position.X, 0.01f);
@@ -58,8 +53,8 @@ public sealed class FruitMergeTests
     public void Only_three_unbroken_seconds_over_the_line_end_the_game()
     {
         using var app = new TestApp();
-        var (fruit, game) = (HoldOverLine(Begin(app)), app.Find<ComGameManager>());
-        Assert.False(app.Wait(0.4f).Find<ComGameManager>().GameOverWarning);
+        var (fruit, game) = (HoldOverLine(Begin(app)), app.Find<OverflowReferee>());
+        Assert.False(app.Wait(0.4f).Find<OverflowReferee>().GameOverWarning);
         app.Wait(2.5f);
         fruit.Body.Position -= Vector2.Up;
         app.Wait(0.2f);
@@ -77,16 +72,16 @@ public sealed class FruitMergeTests
     {
         using var app = new TestApp();
         Begin(app, coins);
-        var ui = app.Find<ComUIManager>();
+        var ui = app.Find<FruitMergeUI>();
         ui.AddScore(250);
-        ui.Timer = 1;
+        ui.SecondsLeft = 1;
         app.Tap("Settings").Wait(2);
-        Assert.Equal(1, ui.Timer);
+        Assert.Equal(1, ui.SecondsLeft);
         app.Tap("继续").Wait(1.1f);
         Assert.Equal((offered, !offered), (app.Shows("加时间"), app.Shows("再玩一次")));
         Assert.Equal(250, Prefs.GetInt("CompoundHistory"));
         if (offered)
-            Assert.Equal(299, app.Tap("加时间").Wait(1.1f).Find<ComUIManager>().Timer);
+            Assert.Equal(299, app.Tap("加时间").Wait(1.1f).Find<FruitMergeUI>().SecondsLeft);
         app.Restart();
         Assert.Equal(offered ? 2 : 201, Prefs.GetInt("CompoundCoin"));
     }
@@ -96,22 +91,22 @@ public sealed class FruitMergeTests
     {
         using var app = new TestApp();
         HoldOverLine(Begin(app, coins: 200));
-        app.Find<ComUIManager>().Timer = 1;
+        app.Find<FruitMergeUI>().SecondsLeft = 1;
         app.WaitForText("加时间").WaitForText("再玩一次");
         Assert.False(app.Shows("加时间"));
     }
 
-    private static ComFruitManager Begin(TestApp app, int coins = 0)
+    private static FruitManager Begin(TestApp app, int coins = 0)
     {
         app.Arrive();
         Prefs.SetInt("CompoundCoin", coins);
-        return app.OpenDirectly("Compound").Tap("开始游戏").Wait(0.6f).Find<ComFruitManager>();
+        return app.OpenDirectly("Compound").Tap("开始游戏").Wait(0.6f).Find<FruitManager>();
     }
 
     /// <summary>Its picture stays below the line; only its unscaled radius reaches over.</summary>
-    private static ComFruit HoldOverLine(ComFruitManager fruits)
+    private static Fruit HoldOverLine(FruitManager fruits)
     {
-        var fruit = fruits.SpawnFruit(Watermelon, new(2, 0.9f), isCompound: true);
+        var fruit = fruits.SpawnFruit(Watermelon, new(2, 0.9f), loose: true);
         fruit.Body.GravityScale = 0;
         return fruit;
     }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.FruitMerge;
 
 /// <summary>Watches the top of the pile: warns when it nears the line, and ends the game when it stays above.</summary>
-public sealed class ComGameManager(ComFruitManager fruitManager, ComUIManager uiManager, Node warningline) : Component
+public sealed class OverflowReferee(FruitManager fruitManager, FruitMergeUI uiManager, Node warningLine) : Component
 {
     private float _overTimer;
     private float _warningTimer;
@@ -14,44 +14,43 @@ public sealed class ComGameManager(ComFruitManager fruitManager, ComUIManager ui
     protected override void OnUpdate()
     {
         if (!GameOver)
-            UpdateJudgeGaveOverAndWarning();
+            JudgeOverflow();
     }
 
-    private void UpdateJudgeGaveOverAndWarning()
+    private void JudgeOverflow()
     {
-        if (!IsGameOverWarning())
+        if (!NearsLine())
         {
             (GameOverWarning, _warningTimer, _overTimer) = (false, 0, 0);
             return;
         }
         _warningTimer += Time.DeltaTime;
-        GameOverWarning = _warningTimer >= ComGameConfig.JUDGE_GAME_OVER_WARNING_TIME_LENGHT;
-        _overTimer = IsJudgeGameOver() ? _overTimer + Time.DeltaTime : 0;
-        if (_overTimer >= ComGameConfig.JUDGE_GAME_OVER_TIME_LENGHT)
+        GameOverWarning = _warningTimer >= Rules.WarningSeconds;
+        _overTimer = IsOverLine() ? _overTimer + Time.DeltaTime : 0;
+        if (_overTimer >= Rules.OverflowSeconds)
             OnGameOver();
     }
 
-    private bool IsGameOverWarning() =>
-        Headroom(except: fruitManager.CurFruit) < ComGameConfig.GAME_OVER_WARNING_LINE_DISTANCE;
+    private bool NearsLine() => Headroom(except: fruitManager.CurrentFruit) < Rules.WarningDistance;
 
-    private bool IsJudgeGameOver() => Headroom(except: null) <= 0;
+    private bool IsOverLine() => Headroom(except: null) <= 0;
 
     /// <summary>How far the highest loose fruit is below the line.</summary>
-    private float Headroom(ComFruit? except)
+    private float Headroom(Fruit? except)
     {
         var top = float.NegativeInfinity;
         for (var i = 0; i < fruitManager.Fruits.Count; i++)
         {
-            if (fruitManager.Fruits[i].Get<ComFruit>() is { IsLoose: true } fruit && fruit != except)
+            if (fruitManager.Fruits[i].Get<Fruit>() is { IsLoose: true } fruit && fruit != except)
                 top = MathF.Max(top, fruit.Node.Position.Y + fruit.GetRadius());
         }
-        return warningline.Position.Y - top;
+        return warningLine.Position.Y - top;
     }
 
     private void OnGameOver()
     {
         GameOver = true;
         fruitManager.OnGameOver();
-        uiManager.GameOver(isAction: true);
+        uiManager.GameOver(isOverflow: true);
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Match.FruitMerge;
 
 /// <summary>The kinds of fruit, smallest first. Two of one kind merge into the next.</summary>
-public enum ComFruitSeriesType
+public enum FruitKind
 {
     Mangosteen,
     Apple,
@@ -16,5 +16,5 @@ public enum ComFruitSeriesType
     GiantMelon,
 
     /// <summary>The number of kinds.</summary>
-    SUM_COUNT,
+    Count,
 }
