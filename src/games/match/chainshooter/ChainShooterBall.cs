@@ -17,7 +17,7 @@ public sealed class ChainShooterBall
     public ChainShooterBall? FallbackTarget { get; set; }
     public ChainShooterBallType BallType { get; set; }
     public ChainShooterBall? Next { get; set; }
-    public ChainShooterBall? Pre { get; set; }
+    public ChainShooterBall? Previous { get; set; }
     public bool Active { get; set; }
 
     /// <summary>The rearmost ball of its part.</summary>
@@ -26,8 +26,8 @@ public sealed class ChainShooterBall
         get
         {
             var ball = this;
-            while (ball.Pre is not null)
-                ball = ball.Pre;
+            while (ball.Previous is not null)
+                ball = ball.Previous;
             return ball;
         }
     }

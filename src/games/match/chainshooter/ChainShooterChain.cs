@@ -4,12 +4,12 @@ public enum ChainShooterGameState
 {
     Game = 0,
     Fail = 1,
-    Succ = 2,
+    Won = 2,
 }
 
 public enum ChainShooterMoveState
 {
-    Forword = 0,
+    Forward = 0,
     Back = 1,
 }
 
@@ -103,11 +103,11 @@ public sealed class ChainShooterChain(
         if (type == ChainShooterBallType.Bomb)
         {
             hit.DeleteFlag = true;
-            var (behind, ahead) = (hit.Pre, hit.Next);
+            var (behind, ahead) = (hit.Previous, hit.Next);
             for (var i = 0; i < ChainShooterGameStrategy.BombDestroyCount / 2; i++)
             {
                 if (behind is not null)
-                    (behind.DeleteFlag, behind) = (true, behind.Pre);
+                    (behind.DeleteFlag, behind) = (true, behind.Previous);
                 if (ahead is not null)
                     (ahead.DeleteFlag, ahead) = (true, ahead.Next);
             }
@@ -116,9 +116,9 @@ public sealed class ChainShooterChain(
             return;
         }
         var ball = NewBall(type, hit.Progress + 1);
-        (ball.Pre, ball.Next) = (hit, hit.Next);
+        (ball.Previous, ball.Next) = (hit, hit.Next);
         if (hit.Next is not null)
-            hit.Next.Pre = ball;
+            hit.Next.Previous = ball;
         hit.Next = ball;
         _searchDestroyList.Add(ball);
         hit.Head.Respace();
@@ -151,7 +151,7 @@ public sealed class ChainShooterChain(
                 Entered++;
                 return;
             }
-            GameState = ChainShooterGameState.Succ;
+            GameState = ChainShooterGameState.Won;
             Won?.Invoke();
             return;
         }
@@ -159,7 +159,7 @@ public sealed class ChainShooterChain(
         if (Entered < total && first.Progress >= 1)
         {
             var entering = NewBall(strategy.SpawnBallStrategy(random), 0);
-            (entering.Next, first.Pre) = (first, entering);
+            (entering.Next, first.Previous) = (first, entering);
             BallSegmentList[0] = first = entering;
             Entered++;
         }
@@ -178,7 +178,7 @@ public sealed class ChainShooterChain(
         var last = BallSegmentList[^1];
         var front = last.Tail;
         front.Progress -= dt * RewindSpeed;
-        for (var ball = front; ball.Pre is { } behind; ball = behind)
+        for (var ball = front; ball.Previous is { } behind; ball = behind)
         {
             if (behind.Progress > ball.Progress - 1)
                 behind.Progress = ball.Progress - 1;
@@ -207,7 +207,7 @@ public sealed class ChainShooterChain(
             if (!ball.Active)
                 continue;
             var run = new List<ChainShooterBall> { ball };
-            for (var behind = ball.Pre; behind is not null && behind.BallType == ball.BallType; behind = behind.Pre)
+            for (var behind = ball.Previous; behind is not null && behind.BallType == ball.BallType; behind = behind.Previous)
                 run.Add(behind);
             for (var ahead = ball.Next; ahead is not null && ahead.BallType == ball.BallType; ahead = ahead.Next)
                 run.Add(ahead);
@@ -255,7 +255,7 @@ public sealed class ChainShooterChain(
         }
         // Every part that survives is a part of its own, however many runs went from between its balls.
         BallSegmentList.Clear();
-        BallSegmentList.AddRange(all.Where(ball => ball.Active && ball.Pre is null).OrderBy(ball => ball.Progress));
+        BallSegmentList.AddRange(all.Where(ball => ball.Active && ball.Previous is null).OrderBy(ball => ball.Progress));
         foreach (var (rear, front) in gaps)
         {
             if (
@@ -301,7 +301,7 @@ public sealed class ChainShooterChain(
             if (last.Progress < first.Progress - 1)
                 continue;
             first.Progress = last.Progress + 1;
-            (last.Next, first.Pre) = (first, last);
+            (last.Next, first.Previous) = (first, last);
             first.Respace();
             BallSegmentList.RemoveAt(s);
         }
@@ -309,11 +309,11 @@ public sealed class ChainShooterChain(
 
     private void Unlink(ChainShooterBall ball)
     {
-        if (ball.Pre is not null)
-            ball.Pre.Next = null;
+        if (ball.Previous is not null)
+            ball.Previous.Next = null;
         if (ball.Next is not null)
-            ball.Next.Pre = null;
-        (ball.Pre, ball.Next, ball.Active, ball.DeleteFlag) = (null, null, false, false);
+            ball.Next.Previous = null;
+        (ball.Previous, ball.Next, ball.Active, ball.DeleteFlag) = (null, null, false, false);
         Removed?.Invoke(ball);
     }
 }

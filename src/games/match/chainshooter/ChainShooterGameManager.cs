@@ -29,12 +29,12 @@ public sealed class ChainShooterGameManager : Component
         );
         Chain.Played += Play;
         Chain.Removed += Hide;
-        Chain.Won += ui.ShowSuccPanel;
+        Chain.Won += ui.ShowWonPanel;
         Chain.Lost += ui.ShowOverPanel;
         ui.Rewind = () =>
         {
             Chain.StartBack();
-            After(3, () => Chain.MoveState = ChainShooterMoveState.Forword);
+            After(3, () => Chain.MoveState = ChainShooterMoveState.Forward);
         };
         for (var i = 0; i < 10; i++)
             _ballPool.Push(NewBall());

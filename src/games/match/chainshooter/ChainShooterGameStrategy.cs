@@ -5,20 +5,20 @@ public sealed class ChainShooterGameStrategy
 {
     public const int BombDestroyCount = 5;
 
-    public int TypeNumber { get; private set; }
-    public int ballType { get; private set; }
+    public int RunLeft { get; private set; }
+    public int RunType { get; private set; }
 
     public static int SpawnBallCount(int level) => level * 10 + 50;
 
     public ChainShooterBallType SpawnBallStrategy(RandomSource random)
     {
-        if (TypeNumber < 1)
+        if (RunLeft < 1)
         {
-            TypeNumber = random.Range(1, 3);
-            ballType = random.Range(0, 4);
+            RunLeft = random.Range(1, 3);
+            RunType = random.Range(0, 4);
         }
-        TypeNumber--;
-        return (ChainShooterBallType)ballType;
+        RunLeft--;
+        return (ChainShooterBallType)RunType;
     }
 
     public static ChainShooterBallType SpawnShootBallStrategy(RandomSource random) =>

@@ -6,13 +6,13 @@ public sealed class ChainShooterGameUI : Component
     private const float FxSeconds = 0.5f;
 
     private readonly ResultPanel _overPanel;
-    private readonly ResultPanel _succPanel;
+    private readonly ResultPanel _wonPanel;
     private readonly Node _fxParent;
     private readonly Stack<SpriteRenderer> _destroyFXPool = [];
 
-    internal ChainShooterGameUI(ResultPanel overPanel, ResultPanel succPanel, Node fxParent)
+    internal ChainShooterGameUI(ResultPanel overPanel, ResultPanel wonPanel, Node fxParent)
     {
-        (_overPanel, _succPanel, _fxParent) = (overPanel, succPanel, fxParent);
+        (_overPanel, _wonPanel, _fxParent) = (overPanel, wonPanel, fxParent);
         for (var i = 0; i < 10; i++)
             _destroyFXPool.Push(NewFx());
     }
@@ -20,7 +20,7 @@ public sealed class ChainShooterGameUI : Component
     /// <summary>What the rewind button of the lost panel does.</summary>
     public Action? Rewind { get; set; }
 
-    public void ShowSuccPanel() => _succPanel.Show(title: "过关啦！", won: true);
+    public void ShowWonPanel() => _wonPanel.Show(title: "过关啦！", won: true);
 
     public void ShowOverPanel() => _overPanel.Show(title: "球跑进洞里了", won: false);
 
@@ -30,9 +30,9 @@ public sealed class ChainShooterGameUI : Component
         Rewind?.Invoke();
     }
 
-    public static void btn_Replay() => UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
+    public static void Replay() => UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
 
-    public static void btn_Home() => UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.MainScene);
+    public static void GoHome() => UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.MainScene);
 
     public void ShowDestroyFX(Vector2 at)
     {

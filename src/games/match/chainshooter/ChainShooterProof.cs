@@ -68,7 +68,7 @@ public static class ChainShooterProof
             }
             chain.Settle(Frame);
         }
-        return chain.GameState == ChainShooterGameState.Succ;
+        return chain.GameState == ChainShooterGameState.Won;
     }
 
     private static ChainShooterBall? Choose(List<ChainShooterBall> balls, ChainShooterBallType type)
@@ -79,7 +79,7 @@ public static class ChainShooterProof
         return entered
             .Where(ball => ball.BallType == type)
             .OrderByDescending(ball =>
-                (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress
+                (ball.Previous?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress
             )
             .FirstOrDefault();
     }

@@ -26,9 +26,9 @@ internal static class ChainShooterScene
         field.AddChild("EndHole").At(map.PathPointList[^1]).Add(new SpriteRenderer(ChainShooterArt.Hole, 2));
 
         var shots = field.AddChild("ShootBalls").Add(new ChainShooterShootBallManager());
-        var over = GamePanels.Result(restart: ChainShooterGameUI.btn_Replay, menu: ChainShooterGameUI.btn_Home);
-        var succ = GamePanels.Result(restart: ChainShooterGameUI.btn_Replay, menu: ChainShooterGameUI.btn_Home);
-        var ui = scene.Add(new ChainShooterGameUI(over, succ, field));
+        var over = GamePanels.Result(restart: ChainShooterGameUI.Replay, menu: ChainShooterGameUI.GoHome);
+        var won = GamePanels.Result(restart: ChainShooterGameUI.Replay, menu: ChainShooterGameUI.GoHome);
+        var ui = scene.Add(new ChainShooterGameUI(over, won, field));
         over.Buttons.With(Ui.Button("倒退一下", ui.StartBack, Icons.Previous, Theme.Green).Named("Rewind"));
         var game = scene.Add(new ChainShooterGameManager(map, level, shots, ui, field));
 
@@ -41,8 +41,8 @@ internal static class ChainShooterScene
             [GamePanels.SoundToggle(ChainShooterGameData.SoundKey)],
             stopsTime: true,
             title: "设置",
-            menu: ChainShooterGameUI.btn_Home,
-            restart: ChainShooterGameUI.btn_Replay
+            menu: ChainShooterGameUI.GoHome,
+            restart: ChainShooterGameUI.Replay
         );
         GamePanels.Canvas(
             Ui.Pill($"第{level + 1}关").Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),

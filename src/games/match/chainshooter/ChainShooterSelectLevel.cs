@@ -13,17 +13,17 @@ public sealed class ChainShooterSelectLevel(
     IReadOnlyList<PushButton> levelButtons
 ) : Component
 {
-    public const int WorldBgCount_1 = 10;
-    public const int WorldBgCount_2 = 10;
+    public const int FirstWorldLevels = 10;
+    public const int SecondWorldLevels = 10;
     public static readonly string[] WorldNames = ["第一关卡组", "第二关卡组", "第三关卡组"];
 
     public int WorldIndex { get; private set; }
-    public int levelIndex { get; private set; }
-    public int Diff { get; private set; }
+    public int LevelIndex { get; private set; }
+    public int Difficulty { get; private set; }
 
-    public void OnPlayButtonOnClick()
+    public void OnPlay()
     {
-        if (Diff > 2)
+        if (Difficulty > 2)
         {
             StartGame();
             panelChoose.Active = true;
@@ -45,7 +45,7 @@ public sealed class ChainShooterSelectLevel(
         WorldIndex = world;
         worldLabel.Text = WorldNames[world];
         for (var k = 0; k < levelButtons.Count; k++)
-            levelButtons[k].Text = $"{world * WorldBgCount_1 + k + 1}";
+            levelButtons[k].Text = $"{world * FirstWorldLevels + k + 1}";
         levelPanel.Active = true;
     }
 
@@ -53,14 +53,14 @@ public sealed class ChainShooterSelectLevel(
 
     public void ChooseLevel(int k)
     {
-        levelIndex = k;
+        LevelIndex = k;
         ChainShooterGameData.Current.LevelIndex =
             k
             + WorldIndex switch
             {
                 0 => 0,
-                1 => WorldBgCount_1,
-                _ => WorldBgCount_1 + WorldBgCount_2,
+                1 => FirstWorldLevels,
+                _ => FirstWorldLevels + SecondWorldLevels,
             };
         Prefs.SetInt(ChainShooterGameData.SkinKey, dropdownSkin.Value);
         UtilityTool.ScenesUtility.LoadSceneAsync(ChainShooterGameData.GameScene);
@@ -68,9 +68,9 @@ public sealed class ChainShooterSelectLevel(
 
     protected override void OnStart()
     {
-        Diff = GameStatic.GameTrainDifficulty;
-        if (Diff <= 2)
-            WorldIndex = Diff;
+        Difficulty = GameStatic.GameTrainDifficulty;
+        if (Difficulty <= 2)
+            WorldIndex = Difficulty;
         dropdownSkin.SetQuietly(Prefs.GetInt(ChainShooterGameData.SkinKey));
     }
 
@@ -104,7 +104,7 @@ public sealed class ChainShooterSelectLevel(
             )
         );
         var choose = GamePanels.Popup("选择关卡组", worlds).WithCloseButton();
-        var gunSelect = GamePanels.Start(() => menu!.OnPlayButtonOnClick(), skinRow);
+        var gunSelect = GamePanels.Start(() => menu!.OnPlay(), skinRow);
         menu = scene.Add(
             new ChainShooterSelectLevel(skin, levelPanel.Node, choose.Node, gunSelect.Node, worldLabel, levels)
         );

@@ -57,7 +57,7 @@ public sealed class ChainShooterPlay : Play<ChainShooter>
                 : balls
                     .Where(ball => ball.BallType == type)
                     .OrderByDescending(ball =>
-                        (ball.Pre?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress
+                        (ball.Previous?.BallType == type || ball.Next?.BallType == type ? 1000 : 0) + ball.Progress
                     )
                     .FirstOrDefault()
                     ?? balls.MaxBy(ball => ball.Progress);

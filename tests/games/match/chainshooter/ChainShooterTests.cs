@@ -80,7 +80,7 @@ public sealed class ChainShooterTests
                     BallType = type,
                     Progress = progress++,
                     Active = true,
-                    Pre = behind,
+                    Previous = behind,
                 };
                 if (behind is null)
                     chain.BallSegmentList.Add(ball);
