@@ -207,7 +207,11 @@ public sealed class ChainShooterChain(
             if (!ball.Active)
                 continue;
             var run = new List<ChainShooterBall> { ball };
-            for (var behind = ball.Previous; behind is not null && behind.BallType == ball.BallType; behind = behind.Previous)
+            for (
+                var behind = ball.Previous;
+                behind is not null && behind.BallType == ball.BallType;
+                behind = behind.Previous
+            )
                 run.Add(behind);
             for (var ahead = ball.Next; ahead is not null && ahead.BallType == ball.BallType; ahead = ahead.Next)
                 run.Add(ahead);
@@ -255,7 +259,9 @@ public sealed class ChainShooterChain(
         }
         // Every part that survives is a part of its own, however many runs went from between its balls.
         BallSegmentList.Clear();
-        BallSegmentList.AddRange(all.Where(ball => ball.Active && ball.Previous is null).OrderBy(ball => ball.Progress));
+        BallSegmentList.AddRange(
+            all.Where(ball => ball.Active && ball.Previous is null).OrderBy(ball => ball.Progress)
+        );
         foreach (var (rear, front) in gaps)
         {
             if (

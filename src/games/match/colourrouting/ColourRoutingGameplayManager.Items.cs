@@ -29,7 +29,7 @@ public sealed partial class ColourRoutingGameplayManager
         var id = ball.ItemId;
         var gate = (LastAssignedGate + 1) % gates.Count;
         Signal<NewItemSignal>.Hub.Dispatch(new(id, gates[gate]));
-        lives.Value++;
+        Lives.Value++;
         itemsGates[id] = gate;
         itemsIds.Add(id);
         delay = TimeBetweenItems;
@@ -39,7 +39,7 @@ public sealed partial class ColourRoutingGameplayManager
         gatesSwitch.OpenGate((LastAssignedGate + 1) % gates.Count);
         guidance.ShowFinger(true);
         State.Value = ColourRoutingGameplayState.WaitingAction;
-        lastgenertedItem = ball;
+        _lastGenerated = ball;
     }
 
     public void OnItemEnteredGate(IGate gate, ColourRoutingItem item)
@@ -53,25 +53,25 @@ public sealed partial class ColourRoutingGameplayManager
             return;
         if (index != own)
         {
-            lives.Value--;
+            Lives.Value--;
             OnItemEnteredWrongGate(item);
             return;
         }
-        score.Value++;
-        if (score.Value > ColourRoutingLocalDataStorage.HighScore)
-            ColourRoutingLocalDataStorage.HighScore = (int)score.Value;
-        Audio.Play(ColourRoutingArt.RightClip, pitch: Notes.Climb((int)score.Value % 8));
+        Score.Value++;
+        if (Score.Value > ColourRoutingLocalDataStorage.HighScore)
+            ColourRoutingLocalDataStorage.HighScore = (int)Score.Value;
+        Audio.Play(ColourRoutingArt.RightClip, pitch: Notes.Climb((int)Score.Value % 8));
     }
 
     public void OnItemEnteredWrongGate(ColourRoutingItem item)
     {
         Audio.Play(ColourRoutingArt.WrongClip);
-        if (lives.Value >= 1 && item is ColourRoutingColorItem ball)
+        if (Lives.Value >= 1 && item is ColourRoutingColorItem ball)
         {
             ball.Freeze();
             ball.Decay();
         }
-        if (lives.Value <= 0)
+        if (Lives.Value <= 0)
             GameOver();
     }
 
@@ -82,7 +82,7 @@ public sealed partial class ColourRoutingGameplayManager
             return;
         State.Value = ColourRoutingGameplayState.Running;
         guidance.ShowFinger(false);
-        lastgenertedItem?.Release();
+        _lastGenerated?.Release();
         delay = TimeBetweenItems;
     }
 

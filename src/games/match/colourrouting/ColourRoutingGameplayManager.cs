@@ -29,7 +29,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
     private int generatedItems;
     private ColourRoutingGameplayState stateBeforePausing = ColourRoutingGameplayState.Transitioning;
     private ColourRoutingItem? lastGeneratedItem;
-    private ColourRoutingColorItem? lastgenertedItem;
+    private ColourRoutingColorItem? _lastGenerated;
     private bool allItemsPassedGate = true;
 
     public ColourRoutingGameplayManager(
@@ -50,9 +50,9 @@ public sealed partial class ColourRoutingGameplayManager : Component
         generator.Made = ball => ball.Recycled += OnRecycled;
     }
 
-    public ColourRoutingFloatField score { get; } = new();
+    public ColourRoutingFloatField Score { get; } = new();
     public ColourRoutingGameStateField State { get; } = new();
-    public ColourRoutingIntField lives { get; } = new();
+    public ColourRoutingIntField Lives { get; } = new();
     public ColourRoutingUIManager UiManager { get; set; } = null!;
     public ColourRoutingCounterDown CounterDown { get; set; } = null!;
     public SoundSource BackgroundMusic { get; set; } = null!;
@@ -69,7 +69,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
         1
         / (
             initialGenerationRate
-            + (maximumGenerationRate - initialGenerationRate) * Maths.Clamp(score.Value / maxDifficultyScore, 0, 1)
+            + (maximumGenerationRate - initialGenerationRate) * Maths.Clamp(Score.Value / maxDifficultyScore, 0, 1)
         );
 
     public bool ShouldIntroduceNewLevel =>
@@ -77,7 +77,7 @@ public sealed partial class ColourRoutingGameplayManager : Component
 
     public void StartGame()
     {
-        (lives.Value, score.Value, State.Value) = (0, 0, ColourRoutingGameplayState.Transitioning);
+        (Lives.Value, Score.Value, State.Value) = (0, 0, ColourRoutingGameplayState.Transitioning);
         itemsGates.Clear();
         itemsIds.Clear();
         foreach (var gate in gates)

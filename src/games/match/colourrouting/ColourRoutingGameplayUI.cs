@@ -45,13 +45,13 @@ public sealed class ColourRoutingGameplayUI(
 
     protected override void OnEnable()
     {
-        score.onChange += UpdateScore;
+        score.OnChange += UpdateScore;
         Signal<ColourRoutingNewHighScoreSignal>.Hub.AddListener(UpdateHighScore);
     }
 
     protected override void OnDisable()
     {
-        score.onChange -= UpdateScore;
+        score.OnChange -= UpdateScore;
         Signal<ColourRoutingNewHighScoreSignal>.Hub.RemoveListener(UpdateHighScore);
     }
 }

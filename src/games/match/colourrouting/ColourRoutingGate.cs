@@ -5,7 +5,7 @@ namespace Lumora.Games.Match.ColourRouting;
 /// </summary>
 public class ColourRoutingGate : Component, IGate
 {
-    public GateState Currentstate { get; protected set; } = GateState.Closed;
+    public GateState CurrentState { get; protected set; } = GateState.Closed;
     public int GateType { get; set; }
 
     /// <summary>Its object's name and its type's, as a gate is described in the log.</summary>
@@ -13,11 +13,11 @@ public class ColourRoutingGate : Component, IGate
 
     public event Action<IGate, ColourRoutingItem>? ItemEntered;
 
-    public virtual void ResetGate() => Currentstate = GateState.Closed;
+    public virtual void ResetGate() => CurrentState = GateState.Closed;
 
-    public virtual void Open() => Currentstate = GateState.Opened;
+    public virtual void Open() => CurrentState = GateState.Opened;
 
-    public virtual void Close() => Currentstate = GateState.Closed;
+    public virtual void Close() => CurrentState = GateState.Closed;
 
     /// <summary>The trigger has met something: an item is reported.</summary>
     public void Entered(Contact contact)

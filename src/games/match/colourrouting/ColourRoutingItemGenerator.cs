@@ -10,7 +10,7 @@ public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingC
         Random,
         RandomPeriodically,
         Sequence,
-        SquenceLoop,
+        SequenceLoop,
     }
 
     private readonly List<(Func<ColourRoutingColorItem> Template, int Id)> _notInPlay = [];
@@ -18,7 +18,7 @@ public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingC
     private readonly Dictionary<int, List<ColourRoutingColorItem>> _pool = [];
     private readonly Dictionary<Func<ColourRoutingColorItem>, int> _ids = [];
 
-    public SelectionMode selectionMode { get; init; } = SelectionMode.Random;
+    public SelectionMode Mode { get; init; } = SelectionMode.Random;
 
     /// <summary>Called for every ball it makes, so that the game can hear it.</summary>
     public Action<ColourRoutingColorItem>? Made { get; set; }
@@ -36,7 +36,7 @@ public sealed class ColourRoutingItemGenerator(IReadOnlyList<Func<ColourRoutingC
     /// <summary>A colour not yet in play, at random, and a ball of it.</summary>
     public ColourRoutingColorItem? AddItem()
     {
-        if (selectionMode != SelectionMode.Random || _notInPlay.Count == 0)
+        if (Mode != SelectionMode.Random || _notInPlay.Count == 0)
             return null;
         var chosen = _notInPlay[Rng.Range(0, _notInPlay.Count)];
         _notInPlay.Remove(chosen);

@@ -55,9 +55,9 @@ public sealed class ColourRoutingLivesController(
         life.Node.Scaled(1).PunchScale(0.25f, 0.25f, 5).Unscaled();
     }
 
-    protected override void OnEnable() => livesField.onChange += Changed;
+    protected override void OnEnable() => livesField.OnChange += Changed;
 
-    protected override void OnDisable() => livesField.onChange -= Changed;
+    protected override void OnDisable() => livesField.OnChange -= Changed;
 
     private void Changed()
     {

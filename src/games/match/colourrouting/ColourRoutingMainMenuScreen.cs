@@ -4,8 +4,8 @@ namespace Lumora.Games.Match.ColourRouting;
 public sealed class ColourRoutingMainMenuScreen(
     Node canvas,
     Func<ColourRoutingUIManager> uiManager,
-    Node clas,
-    Node sify,
+    Node leftTitle,
+    Node rightTitle,
     Node highScorePanel,
     Node playButton,
     ColourRoutingGameplayManager manager
@@ -23,12 +23,12 @@ public sealed class ColourRoutingMainMenuScreen(
     public override Tween? ShowTweening()
     {
         playButton.Scaled(0.2f).Turned(90);
-        clas.Rect.Position = new(-HalvesFrom, clas.Rect.Position.Y);
-        sify.Rect.Position = new(HalvesFrom, sify.Rect.Position.Y);
-        var halvesY = (clas.Rect.Position.Y, sify.Rect.Position.Y);
+        leftTitle.Rect.Position = new(-HalvesFrom, leftTitle.Rect.Position.Y);
+        rightTitle.Rect.Position = new(HalvesFrom, rightTitle.Rect.Position.Y);
+        var halvesY = (leftTitle.Rect.Position.Y, rightTitle.Rect.Position.Y);
         return new Sequence(Node)
-            .Append(clas.TweenRectPosition(new(0, halvesY.Item1), 1).Eased(Ease.InOutElastic))
-            .Join(sify.TweenRectPosition(new(0, halvesY.Item2), 1).Eased(Ease.InOutElastic))
+            .Append(leftTitle.TweenRectPosition(new(0, halvesY.Item1), 1).Eased(Ease.InOutElastic))
+            .Join(rightTitle.TweenRectPosition(new(0, halvesY.Item2), 1).Eased(Ease.InOutElastic))
             .Append(playButton.TweenScale(1, 0.5f).Eased(Ease.InQuart))
             .Join(playButton.TweenAngle(0, 0.5f).Eased(Ease.InQuart))
             .Append(

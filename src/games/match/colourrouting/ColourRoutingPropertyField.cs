@@ -8,7 +8,7 @@ public abstract class ColourRoutingPropertyField<T>
 {
     private T value = default!;
 
-    public event Action? onChange;
+    public event Action? OnChange;
 
     public T Value
     {
@@ -18,7 +18,7 @@ public abstract class ColourRoutingPropertyField<T>
             var changed = IsChanged(value);
             this.value = value;
             if (changed)
-                onChange?.Invoke();
+                OnChange?.Invoke();
         }
     }
 

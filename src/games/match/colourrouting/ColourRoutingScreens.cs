@@ -51,13 +51,13 @@ internal sealed class ColourRoutingScreens
     private ColourRoutingMainMenuScreen MainMenu(out PushButton play)
     {
         var canvas = Ui.Canvas("MainMenu", MenuOrder).Node;
-        var clas = Ui.Title("颜色", 150, Theme.Orange).Node;
-        var sify = Ui.Title("分拣", 150, Theme.Blue).Node;
-        var left = Ui.Group(clas.Anchored(Anchor.Center))
+        var leftTitle = Ui.Title("颜色", 150, Theme.Orange).Node;
+        var rightTitle = Ui.Title("分拣", 150, Theme.Blue).Node;
+        var left = Ui.Group(leftTitle.Anchored(Anchor.Center))
             .Named("TitleLeft")
             .Sized(360, 200)
             .Anchored(Anchor.Center, -170, 520);
-        var right = Ui.Group(sify.Anchored(Anchor.Center))
+        var right = Ui.Group(rightTitle.Anchored(Anchor.Center))
             .Named("TitleRight")
             .Sized(360, 200)
             .Anchored(Anchor.Center, 170, 520);
@@ -138,7 +138,7 @@ internal sealed class ColourRoutingScreens
         var hearts = Enumerable.Range(0, lives).Select(_ => Ui.Picture(Shapes.Heart, 64).Hidden()).ToList();
         var row = Ui.Row(8, hearts).Named("Lives").Anchored(Anchor.Top, 0, -420);
         var livesController = row.Node.Add(
-            new ColourRoutingLivesController(row.Node, hearts, _manager.lives, Shapes.Heart, Shapes.Heart)
+            new ColourRoutingLivesController(row.Node, hearts, _manager.Lives, Shapes.Heart, Shapes.Heart)
         );
 
         var pause = Ui.IconButton(Icons.Pause, _manager.Pause).Named("Pause").Anchored(Anchor.TopLeft, 40, -40);
@@ -147,7 +147,7 @@ internal sealed class ColourRoutingScreens
         var count = Ui.Label("", 120, Color.White).Named("Count");
         CounterDown = count.Node.Add(new ColourRoutingCounterDown(count));
         canvas.With(tapArea, scoreHolder, row, pause, fps.Node, count.Node.Anchored(Anchor.Center));
-        return canvas.Add(new ColourRoutingGameplayUI(canvas, scoreText, _manager.score, tweener, livesController));
+        return canvas.Add(new ColourRoutingGameplayUI(canvas, scoreText, _manager.Score, tweener, livesController));
     }
 
     private ColourRoutingPauseScreen PauseScreen()
@@ -202,7 +202,7 @@ internal sealed class ColourRoutingScreens
                 replay.Node,
                 home.Node,
                 score,
-                _manager.score,
+                _manager.Score,
                 crown.Node
             )
         );

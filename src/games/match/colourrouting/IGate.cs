@@ -9,7 +9,7 @@ public enum GateState : byte
 /// <summary>A chute that reports the items that fall into it.</summary>
 public interface IGate
 {
-    GateState Currentstate { get; }
+    GateState CurrentState { get; }
     int GateType { get; set; }
     string Description { get; }
     void Open();

@@ -6,15 +6,15 @@ public sealed partial class LinkTilesGameManager
     private LinkTile? tileA;
     private LinkTile? tileB;
     private bool destroy;
-    private StepType _stepType;
+    private LineStage _stage;
     private int trueCount;
 
     /// <summary>The stage of a search, which decides what a one-turn check records.</summary>
-    public enum StepType
+    public enum LineStage
     {
-        one,
-        two,
-        three,
+        Straight,
+        OneTurn,
+        TwoTurns,
     }
 
     public LinkTile? TileA => tileA;
@@ -37,7 +37,7 @@ public sealed partial class LinkTilesGameManager
 
     public void Compare(LinkTile tile1, LinkTile tile2)
     {
-        _stepType = StepType.one;
+        _stage = LineStage.Straight;
         destroy = false;
         DrawLine.Waypoints.Add(tile1);
         if (tile1 == tile2)
@@ -55,11 +55,11 @@ public sealed partial class LinkTilesGameManager
             DrawLine.Waypoints.Add(tile2);
         else
         {
-            _stepType = StepType.two;
+            _stage = LineStage.OneTurn;
             destroy = CheckTwoStep(tile1, tile2);
             if (!destroy)
             {
-                _stepType = StepType.three;
+                _stage = LineStage.TwoTurns;
                 destroy = CheckThreeStep(tile1, tile2);
             }
         }
@@ -173,7 +173,7 @@ public sealed partial class LinkTilesGameManager
     public bool CheckMap()
     {
         // Its paths are thrown away at the end, but the two-turn search builds on what the one-turn check records.
-        _stepType = StepType.three;
+        _stage = LineStage.TwoTurns;
         var found = !_tiles.Any(tile => tile.Type);
         for (var i = 0; i < _tiles.Count && !found; i++)
         {
@@ -198,12 +198,12 @@ public sealed partial class LinkTilesGameManager
 
     private bool Record(LinkTile corner, LinkTile b)
     {
-        if (_stepType == StepType.two)
+        if (_stage == LineStage.OneTurn)
         {
             DrawLine.Waypoints.Add(corner);
             DrawLine.Waypoints.Add(b);
         }
-        else if (_stepType == StepType.three)
+        else if (_stage == LineStage.TwoTurns)
             DrawLine.Waypoints.Add(corner);
         return true;
     }

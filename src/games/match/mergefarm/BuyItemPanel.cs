@@ -37,11 +37,11 @@ public sealed class BuyItemPanel(
         RefreshDetail(itemName);
     }
 
-    public void RefreshDetail(string itemname)
+    public void RefreshDetail(string itemName)
     {
-        if (itemname == "bomb")
+        if (itemName == "bomb")
             lbDetail.Text = "移除任何物体,如果是奶牛,则把奶牛变成牛奶桶。";
-        else if (itemname == "shove")
+        else if (itemName == "shove")
             lbDetail.Text = "挖掉所选物体,并把它作为当前物件,可被下次使用。";
     }
 

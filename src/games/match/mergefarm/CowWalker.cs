@@ -6,8 +6,8 @@ public sealed class CowWalker(Animator anim) : Component
     public const float WaitSeconds = 0.2f;
     public const float StepSeconds = 0.5f;
 
-    public int xx { get; set; }
-    public int yy { get; set; }
+    public int Column { get; set; }
+    public int Row { get; set; }
     public MergeFarmGame? Game { get; set; }
     public bool IsStopped { get; private set; }
     public Animator Anim => anim;
@@ -34,7 +34,7 @@ public sealed class CowWalker(Animator anim) : Component
         _pending = null;
         if (Node.Parent is not { } cow || cow.LocalScale.Y < 1 || IsStopped || Game is null)
             return;
-        (int X, int Y)[] around = [(xx - 1, yy), (xx + 1, yy), (xx, yy - 1), (xx, yy + 1)];
+        (int X, int Y)[] around = [(Column - 1, Row), (Column + 1, Row), (Column, Row - 1), (Column, Row + 1)];
         var free = around
             .Select(cell => FarmBoard.Inside(cell.X, cell.Y) && Game.Board[cell.X, cell.Y] == FarmBoard.Empty)
             .ToArray();
@@ -44,9 +44,9 @@ public sealed class CowWalker(Animator anim) : Component
         do pick = Rng.Range(0, 4);
         while (!free[pick]);
         var (x, y) = around[pick];
-        LastTrigger = y < yy ? "back" : "walk";
+        LastTrigger = y < Row ? "back" : "walk";
         anim.SetTrigger(LastTrigger);
-        Game.MoveCow(this, (xx, yy), (x, y));
-        (xx, yy) = (x, y);
+        Game.MoveCow(this, (Column, Row), (x, y));
+        (Column, Row) = (x, y);
     }
 }

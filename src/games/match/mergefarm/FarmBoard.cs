@@ -7,7 +7,7 @@ namespace Lumora.Games.Match.MergeFarm;
 public sealed class FarmBoard
 {
     public const int Size = 6;
-    public const int maxN = 10;
+    public const int HighestLevel = 10;
     public const int Empty = 0;
     public const int Wildcard = 101;
     public const int Bomb = 102;
@@ -33,11 +33,11 @@ public sealed class FarmBoard
     public int Occupied => Cells.Count(cell => this[cell.X, cell.Y] != Empty);
 
     /// <summary>True for every item and bucket; for a cow only when no neighbour of it is an empty cell.</summary>
-    public bool CheckDead(int xx, int yy, int type)
+    public bool CheckDead(int column, int row, int type)
     {
         if (type <= 999)
             return true;
-        foreach (var (x, y) in Neighbours(xx, yy))
+        foreach (var (x, y) in Neighbours(column, row))
         {
             if (Inside(x, y) && this[x, y] == Empty)
                 return false;
@@ -54,7 +54,7 @@ public sealed class FarmBoard
     /// (<paramref name="isPreview"/>) tests the current item on an empty cell and needs three; an explicit search counts
     /// its own cell and needs one.
     /// </summary>
-    public MergeGroup CheckCombine(int xx, int yy, int type, bool isPreview)
+    public MergeGroup CheckCombine(int column, int row, int type, bool isPreview)
     {
         var least = isPreview ? 3 : 1;
         var visited = new HashSet<(int, int)>();
@@ -62,13 +62,13 @@ public sealed class FarmBoard
         var (score, result) = (0, 0);
         var level = type == Wildcard ? 1 : type;
         var limit =
-            level <= maxN ? maxN
+            level <= HighestLevel ? HighestLevel
             : level + 5 > 999 ? level + 5
             : GoldBucket;
         var found = false;
         while (level < limit)
         {
-            var group = Pass(xx, yy, level, visited, isPreview);
+            var group = Pass(column, row, level, visited, isPreview);
             if (group.Count >= least)
             {
                 foreach (var (x, y) in group)
@@ -85,7 +85,7 @@ public sealed class FarmBoard
                 if (level == Cow)
                     limit = GoldBucket;
                 result = next;
-                visited.Remove((xx, yy));
+                visited.Remove((column, row));
                 level = next;
                 found = true;
                 continue;
@@ -93,19 +93,19 @@ public sealed class FarmBoard
             // A wildcard tries the levels one by one, then the buckets, until one forms a group.
             if (type != Wildcard || combine.Count > 2)
                 break;
-            visited.Remove((xx, yy));
+            visited.Remove((column, row));
             level++;
-            if (level == maxN)
+            if (level == HighestLevel)
                 (level, limit) = (Bucket, GoldBucket);
         }
         return new(combine, result, score);
     }
 
-    private List<(int X, int Y)> Pass(int xx, int yy, int level, HashSet<(int, int)> visited, bool isPreview)
+    private List<(int X, int Y)> Pass(int column, int row, int level, HashSet<(int, int)> visited, bool isPreview)
     {
         var queue = new Queue<(int X, int Y)>();
         var group = new List<(int X, int Y)>();
-        Check4(xx, yy, level, visited, queue);
+        Check4(column, row, level, visited, queue);
         var foundNeighbour = queue.Count > 0;
         while (queue.TryDequeue(out var cell))
         {
@@ -113,8 +113,8 @@ public sealed class FarmBoard
             if (!group.Contains(cell))
                 group.Add(cell);
         }
-        if ((foundNeighbour || !isPreview) && !group.Contains((xx, yy)))
-            group.Insert(0, (xx, yy));
+        if ((foundNeighbour || !isPreview) && !group.Contains((column, row)))
+            group.Insert(0, (column, row));
         return group;
     }
 
@@ -131,7 +131,7 @@ public sealed class FarmBoard
     }
 
     /// <summary>The next item: mostly level 1 and 2, now and then a cow, a bigger item, a wildcard or a bomb.</summary>
-    public int GetRnd(RandomSource random)
+    public int DrawNext(RandomSource random)
     {
         var r = random.Range(1, 100);
         return r switch

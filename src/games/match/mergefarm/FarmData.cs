@@ -20,7 +20,7 @@ public sealed class FarmData : AppSingleton<FarmData>
     public const int StartCoins = 1000;
 
     /// <summary>The codes whose making is counted: levels 1 to 10 and the three buckets.</summary>
-    public static readonly int[] Counted = [.. Enumerable.Range(1, FarmBoard.maxN), 200, 201, 202];
+    public static readonly int[] Counted = [.. Enumerable.Range(1, FarmBoard.HighestLevel), 200, 201, 202];
 
     public int Score { get; set; }
     public int Coins { get; set; } = StartCoins;

@@ -18,11 +18,11 @@ public sealed class FarmField
     internal FarmField(FarmBoard board, MergeFarmScene.Parts parts) => (_board, _parts) = (board, parts);
 
     /// <summary>The world y of the field, which the cells are measured from.</summary>
-    public float FieldY => _parts.Gridbg.Position.Y;
+    public float FieldY => _parts.FieldRoot.Position.Y;
 
-    /// <summary>The middle of cell (xx, yy) in the world.</summary>
-    public Vector2 CellCentre(int xx, int yy) =>
-        new(CellWidth * (xx - 3) + CellWidth / 2, FieldY + CellWidth * (3 - yy) + CellWidth / 2);
+    /// <summary>The middle of cell (column, row) in the world.</summary>
+    public Vector2 CellCentre(int column, int row) =>
+        new(CellWidth * (column - 3) + CellWidth / 2, FieldY + CellWidth * (3 - row) + CellWidth / 2);
 
     /// <summary>The cell under a point of the world, or null outside the field.</summary>
     public (int X, int Y)? CellAt(Vector2 world)
@@ -55,7 +55,7 @@ public sealed class FarmField
 
     public void RefreshEdges()
     {
-        _parts.Grideage.DestroyChildren();
+        _parts.Fences.DestroyChildren();
         foreach (var (x, y) in _board.Cells)
         {
             var code = _board[x, y];
@@ -80,7 +80,7 @@ public sealed class FarmField
     {
         var sides = FieldEdges.Drawn.GetValueOrDefault(type, "0000");
         new Node($"g{type}")
-            .Under(_parts.Grideage)
+            .Under(_parts.Fences)
             .At(CellCentre(x, y))
             .Turned(rotation)
             .Add(new SpriteRenderer(_parts.Resources.Edge(type, sides), 2));

@@ -16,7 +16,7 @@ public sealed partial class MergeFarmGame
     public int Reserve2Code { get; private set; }
     public FarmItem? ReadyProduce0 => _readyProduce0;
 
-    public int GetRnd() => _board.GetRnd(Rng.Source);
+    public int DrawNext() => _board.DrawNext(Rng.Source);
 
     /// <summary>The next item becomes current, and a new next item is drawn.</summary>
     public void GenerateNew()
@@ -24,7 +24,7 @@ public sealed partial class MergeFarmGame
         if (_readyProduce0 is not null)
             return;
         while (PreviewCode < 1)
-            PreviewCode = GetRnd();
+            PreviewCode = DrawNext();
         _previewProduce?.Node.Destroy();
         _previewProduce = null;
         if (_parts.Resources.Make(PreviewCode, _parts.Slots, _parts.Preview, "ready0", null) is not { } current)
@@ -35,7 +35,7 @@ public sealed partial class MergeFarmGame
         current.Node.TweenScale(Vector3.One, Moved);
         _readyProduce0 = current;
         CurrentCode = PreviewCode;
-        var next = GetRnd();
+        var next = DrawNext();
         if (_parts.Resources.Make(next, _parts.Slots, _parts.Preview, "preview", null) is not { } preview)
             return;
         preview.Kind = FarmItem.Mark.None;
@@ -56,7 +56,7 @@ public sealed partial class MergeFarmGame
     }
 
     /// <summary>Takes the current item's stand-in off the field.</summary>
-    public void SyncCProduce()
+    public void ClearCurrentItem()
     {
         if (CurrentItem is not null)
         {
@@ -122,7 +122,7 @@ public sealed partial class MergeFarmGame
         _readyProduce0 = tool;
         CurrentCode = itemNo;
         Burst(_parts.Ready0);
-        SyncCProduce();
+        ClearCurrentItem();
     }
 
     public void ItemBought(string itemName)
@@ -152,7 +152,7 @@ public sealed partial class MergeFarmGame
             (_readyProduce1, Reserve1Code) = (copy, CurrentCode);
         else
             (_readyProduce2, Reserve2Code) = (copy, CurrentCode);
-        SyncCProduce();
+        ClearCurrentItem();
         ClearCreateNew();
     }
 
@@ -171,7 +171,7 @@ public sealed partial class MergeFarmGame
         else
             (_readyProduce2, Reserve2Code) = (_readyProduce0, CurrentCode);
         (_readyProduce0, CurrentCode) = (parked, code);
-        SyncCProduce();
+        ClearCurrentItem();
     }
 
     private Vector2 SlotOf(int slot) => slot == 1 ? _parts.Ready1 : _parts.Ready2;

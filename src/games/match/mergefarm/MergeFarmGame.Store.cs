@@ -74,7 +74,7 @@ public sealed partial class MergeFarmGame
             }
             _objects[(x, y)] = made;
             if (made.Node.GetInChildren<CowWalker>() is { } walker)
-                (walker.xx, walker.yy) = (x, y);
+                (walker.Column, walker.Row) = (x, y);
         }
         if (!_objects.Values.Any(IsMarked))
             CreateProduces();
@@ -99,7 +99,7 @@ public sealed partial class MergeFarmGame
         var hit = _parts.Hit(world);
         switch (hit)
         {
-            case GridbgName:
+            case FieldName:
                 OnTap(new(world));
                 break;
             case "Ready0":

@@ -6,7 +6,7 @@ namespace Lumora.Games.Match.MergeFarm;
 /// </summary>
 public sealed partial class MergeFarmGame : Component
 {
-    public const string GridbgName = "Gridbg";
+    public const string FieldName = "Gridbg";
     private const float Moved = 0.2f;
     private static readonly Vector3 Parked = new(-1000, 0, 0);
 
@@ -77,7 +77,7 @@ public sealed partial class MergeFarmGame : Component
         if (CurrentCode < 1000)
             placed.SetZoom(false);
         else if (placed.Node.GetInChildren<CowWalker>() is { } walker)
-            (walker.Game, walker.xx, walker.yy) = (this, x, y);
+            (walker.Game, walker.Column, walker.Row) = (this, x, y);
         PlaySfx("select");
         var merged = CurrentCode == FarmBoard.Cow ? 0 : CombineProduces(placed, (x, y));
         if (CurrentCode <= 999)
@@ -228,11 +228,11 @@ public sealed partial class MergeFarmGame : Component
     }
 
     /// <summary>The merge search; a preview (<paramref name="isSpecial"/> −1) tests the current item and lets what would merge pulse.</summary>
-    public void CheckCombine(int xx, int yy, int isSpecial, bool isAutoCheck)
+    public void CheckCombine(int column, int row, int isSpecial, bool isAutoCheck)
     {
         StopZooms();
         var type = isSpecial == -1 ? CurrentCode : isSpecial;
-        _combine = _board.CheckCombine(xx, yy, type, isPreview: isSpecial == -1);
+        _combine = _board.CheckCombine(column, row, type, isPreview: isSpecial == -1);
         if (isAutoCheck)
             return;
         if (_combine.Cells.Count >= 3)
@@ -241,7 +241,7 @@ public sealed partial class MergeFarmGame : Component
                 ObjectAt(cell)?.SetZoom(true);
         }
         else
-            ObjectAt((xx, yy))?.SetZoom(true);
+            ObjectAt((column, row))?.SetZoom(true);
     }
 
     /// <summary>Carries out the merge found last, towards <paramref name="target"/>; the number of objects, or 0.</summary>
@@ -335,10 +335,10 @@ public sealed partial class MergeFarmGame : Component
             ObjectAt(cell)?.SetZoom(false);
     }
 
-    public void ShowScore(int tscore)
+    public void ShowScore(int points)
     {
-        _data.Score += tscore;
-        _data.Coins += tscore / 100;
+        _data.Score += points;
+        _data.Coins += points / 100;
         PlaySfx("getcoin");
         _parts.Score.Show(_data.Score);
         _parts.Score.Punch();

@@ -4,9 +4,9 @@ namespace Lumora.Games.Match.MergeFarm;
 public sealed class MergeFarmMenu(Dialog panelHonor, IReadOnlyList<Label> labels) : Component
 {
     /// <summary>The twelve codes the honour panel counts: levels 1 to 10, milk and cheese.</summary>
-    public static readonly int[] Honoured =
+    public static readonly int[] ShownCodes =
     [
-        .. Enumerable.Range(1, FarmBoard.maxN),
+        .. Enumerable.Range(1, FarmBoard.HighestLevel),
         FarmBoard.Bucket,
         FarmBoard.BigBucket,
     ];
@@ -15,14 +15,14 @@ public sealed class MergeFarmMenu(Dialog panelHonor, IReadOnlyList<Label> labels
 
     public void OpenPanelHonor() => panelHonor.Open();
 
-    public static void LoadLevel(string levelname) => UtilityTool.ScenesUtility.LoadSceneAsync(levelname);
+    public static void LoadLevel(string sceneName) => UtilityTool.ScenesUtility.LoadSceneAsync(sceneName);
 
     protected override void OnStart()
     {
         var data = FarmData.Instance;
         data.ResetData();
-        for (var i = 0; i < labels.Count && i < Honoured.Length; i++)
-            labels[i].Text = $"x{data.Made.GetValueOrDefault(Honoured[i])}";
+        for (var i = 0; i < labels.Count && i < ShownCodes.Length; i++)
+            labels[i].Text = $"x{data.Made.GetValueOrDefault(ShownCodes[i])}";
     }
 
     public static void Build(Scene scene)
@@ -34,7 +34,7 @@ public sealed class MergeFarmMenu(Dialog panelHonor, IReadOnlyList<Label> labels
         scene.Add("Barn").At(1.3f, -2.4f).Add(new SpriteRenderer(Pictures.Get("house-with-garden").WithWidth(1.8f), 2));
 
         var labels = new List<Label>();
-        var entries = Honoured.Select(code =>
+        var entries = ShownCodes.Select(code =>
         {
             var label = Ui.Label("x0", Theme.BodyText).Named("Label");
             labels.Add(label);

@@ -13,11 +13,11 @@ internal static class MergeFarmScene
         TrainingScene.Flat(halfHeight: 4.8f);
         Stage.InWorld(5.3f, 9.4f, Backdrops.Farm(530, 940));
         // The field's middle lies a cell above the point its cells are measured from.
-        var gridbg = scene.Add(GridbgName()).At(0, FieldY);
-        gridbg.AddChild("Field").At(0, MergeFarmArt.Cell).Add(new SpriteRenderer(MergeFarmArt.Field, 0));
+        var fieldRoot = scene.Add(FieldName()).At(0, FieldY);
+        fieldRoot.AddChild("Field").At(0, MergeFarmArt.Cell).Add(new SpriteRenderer(MergeFarmArt.Field, 0));
         var farm = scene.Add("Farm");
         var gridProduce = farm.AddChild("GridProduce");
-        var grideage = farm.AddChild("Grideage");
+        var fences = farm.AddChild("Grideage");
         var slots = farm.AddChild("Slots");
         var selected = farm.AddChild("Selected").At(-1000, 0);
         selected.Add(new SpriteRenderer(MergeFarmArt.Marker, 5));
@@ -76,7 +76,19 @@ internal static class MergeFarmScene
         );
         var shop = Shop(() => game);
 
-        var parts = new Parts(gridbg, gridProduce, grideage, slots, selected, score, coins, over, settings, shop, new())
+        var parts = new Parts(
+            fieldRoot,
+            gridProduce,
+            fences,
+            slots,
+            selected,
+            score,
+            coins,
+            over,
+            settings,
+            shop,
+            new()
+        )
         {
             Ready0 = ready0,
             Ready1 = ready1,
@@ -97,7 +109,7 @@ internal static class MergeFarmScene
         shop.Game = game;
     }
 
-    private static string GridbgName() => MergeFarmGame.GridbgName;
+    private static string FieldName() => MergeFarmGame.FieldName;
 
     /// <summary>True for the board, false for the main menu.</summary>
     public static void LoadScene(bool main) => UtilityTool.ScenesUtility.LoadSceneAsync(main ? Board : Menu);
@@ -125,9 +137,9 @@ internal static class MergeFarmScene
 
     /// <summary>What the farm's controller works with: its containers, slots, labels and panels.</summary>
     public sealed record Parts(
-        Node Gridbg,
+        Node FieldRoot,
         Node GridProduce,
-        Node Grideage,
+        Node Fences,
         Node Slots,
         Node Selected,
         StatBox Score,
@@ -154,10 +166,10 @@ internal static class MergeFarmScene
                 if (MathF.Abs(world.X - at.X) <= reach && MathF.Abs(world.Y - at.Y) <= reach)
                     return name;
             }
-            var field = Gridbg.Position.XY + new Vector2(0, MergeFarmArt.Cell);
+            var field = FieldRoot.Position.XY + new Vector2(0, MergeFarmArt.Cell);
             var half = MergeFarmArt.Cell * 3;
             return MathF.Abs(world.X - field.X) <= half && MathF.Abs(world.Y - field.Y) <= half
-                ? MergeFarmGame.GridbgName
+                ? MergeFarmGame.FieldName
                 : null;
         }
     }

@@ -14,14 +14,14 @@ public sealed partial class SweetsGameManager
         COUNT,
     }
 
-    /// <summary>The direction of a drag. Rows grow downwards, so <see cref="up"/> swaps with the sweet below.</summary>
+    /// <summary>The direction of a drag. Rows grow downwards, so <see cref="Up"/> swaps with the sweet below.</summary>
     public enum SlideVector
     {
-        nullVector,
-        up,
-        down,
-        left,
-        right,
+        NullVector,
+        Up,
+        Down,
+        Left,
+        Right,
     }
 
     /// <summary>One level of the level dropdown.</summary>

@@ -51,7 +51,7 @@ public sealed partial class SweetsGameManager
     public void ReadTouch()
     {
         if (Input.PointerUp)
-            currentVector = SlideVector.nullVector;
+            currentVector = SlideVector.NullVector;
         if (_pressedSweet is not { } pressed)
             return;
         if (Input.PointerDown)
@@ -67,12 +67,12 @@ public sealed partial class SweetsGameManager
         var v = touchFirst.Y - Input.PointerPosition.Y;
         const float d = SlidingDistance;
         var (direction, dx, dy) =
-            u > v + d && v > -u - d ? (SlideVector.left, -1, 0)
-            : v > u + d && v < -u - d ? (SlideVector.right, 1, 0)
-            : v > u + d && v - d > -u ? (SlideVector.up, 0, 1)
-            : u > v + d && v < -u - d ? (SlideVector.down, 0, -1)
-            : (SlideVector.nullVector, 0, 0);
-        if (direction != SlideVector.nullVector)
+            u > v + d && v > -u - d ? (SlideVector.Left, -1, 0)
+            : v > u + d && v < -u - d ? (SlideVector.Right, 1, 0)
+            : v > u + d && v - d > -u ? (SlideVector.Up, 0, 1)
+            : u > v + d && v < -u - d ? (SlideVector.Down, 0, -1)
+            : (SlideVector.NullVector, 0, 0);
+        if (direction != SlideVector.NullVector)
         {
             if (currentVector == direction)
                 return;

@@ -17,7 +17,7 @@ public sealed class FruitTowerAudioManager : SceneSingleton<FruitTowerAudioManag
     public AudioClip SuperComboSound { get; } = FruitTowerArt.SuperCombo;
     public AudioClip PurchaseSound { get; } = FruitTowerArt.Purchase;
     public IReadOnlyList<AudioClip> PopMallet { get; } = FruitTowerArt.Mallet;
-    public float popPitch { get; private set; } = 1;
+    public float PopPitch { get; private set; } = 1;
 
     /// <summary>Raised with each clip as it is played, at its volume and pitch.</summary>
     public event Action<AudioClip, float, float>? Played;
@@ -34,14 +34,14 @@ public sealed class FruitTowerAudioManager : SceneSingleton<FruitTowerAudioManag
 
     public void PlayBlockPopSound()
     {
-        popPitch = Math.Clamp(popPitch + PitchStep, 1, 2);
-        PlaySound(BlockPopSound, 1, popPitch, SoundLife);
-        PlaySound(BlockPopSound2, 0.4f, popPitch, SoundLife);
+        PopPitch = Math.Clamp(PopPitch + PitchStep, 1, 2);
+        PlaySound(BlockPopSound, 1, PopPitch, SoundLife);
+        PlaySound(BlockPopSound2, 0.4f, PopPitch, SoundLife);
         _resetPopPitch?.Cancel();
         _resetPopPitch = After(PitchReset, ResetPopPitch);
     }
 
-    public void ResetPopPitch() => popPitch = 1;
+    public void ResetPopPitch() => PopPitch = 1;
 
     public void PlayPopMallet(int idx)
     {

@@ -12,19 +12,19 @@ public sealed class FruitTowerBlock : Component
     private readonly Node _visual;
 
     /// <param name="blockSkins">One picture for each kind, in kind order.</param>
-    public FruitTowerBlock(IReadOnlyList<Node> blockSkins, Node visual, BoxCollider3D myCollider)
+    public FruitTowerBlock(IReadOnlyList<Node> blockSkins, Node visual, BoxCollider3D collider)
     {
-        (this.blockSkins, _visual, this.myCollider) = (blockSkins, visual, myCollider);
+        (this.BlockSkins, _visual, this.Collider) = (blockSkins, visual, collider);
     }
 
     public FruitTowerGrid? MyGrid { get; set; }
-    public IReadOnlyList<Node> blockSkins { get; }
-    public BoxCollider3D myCollider { get; }
+    public IReadOnlyList<Node> BlockSkins { get; }
+    public BoxCollider3D Collider { get; }
     public FruitTowerBlockColor MyBlockColor { get; private set; }
     public bool IsDestroyed { get; private set; }
     public bool IsBusy { get; set; }
-    public Tween? shakeMe { get; private set; }
-    public float range { get; private set; }
+    public Tween? _shake { get; private set; }
+    public float BlastReach { get; private set; }
 
     public void Init(FruitTowerBlockColor blockColor)
     {
@@ -39,16 +39,16 @@ public sealed class FruitTowerBlock : Component
 
     public void UpdateColor()
     {
-        for (var i = 0; i < blockSkins.Count; i++)
-            blockSkins[i].Active = i == (int)MyBlockColor;
+        for (var i = 0; i < BlockSkins.Count; i++)
+            BlockSkins[i].Active = i == (int)MyBlockColor;
     }
 
     public void ScaleUp()
     {
         if (IsDestroyed || !Node.IsActiveInScene)
             return;
-        shakeMe?.Kill();
-        shakeMe = _visual.Shake(new Vector3(0.02f, 0, 0.02f), ShakeCycle).Looped();
+        _shake?.Kill();
+        _shake = _visual.Shake(new Vector3(0.02f, 0, 0.02f), ShakeCycle).Looped();
         Node.TweenScale(SelectedScale, ScaleSeconds);
     }
 
@@ -56,8 +56,8 @@ public sealed class FruitTowerBlock : Component
     {
         if (IsDestroyed || !Node.IsActiveInScene)
             return;
-        shakeMe?.Kill();
-        shakeMe = null;
+        _shake?.Kill();
+        _shake = null;
         _visual.LocalPosition = Vector3.Zero;
         Node.TweenScale(1, ScaleSeconds);
     }
@@ -91,8 +91,8 @@ public sealed class FruitTowerBlock : Component
             bomb.OnBoosterSelected -= ScaleUp;
             bomb.OnBoosterUnselected -= ScaleDown;
         }
-        myCollider.Enabled = false;
-        shakeMe?.Kill();
+        Collider.Enabled = false;
+        _shake?.Kill();
         Node.DestroyAfter(RemoveDelay);
     }
 
@@ -114,12 +114,12 @@ public sealed class FruitTowerBlock : Component
         var count = blocks.CurSelectedBlocksCount;
         float width = 1;
         if (blocks.SuperCombo)
-            (range, width) = (15, 3);
+            (BlastReach, width) = (15, 3);
         else
-            range = count >= 5 ? Math.Clamp(count * 0.5f, 1, 10) : 0;
+            BlastReach = count >= 5 ? Math.Clamp(count * 0.5f, 1, 10) : 0;
         var place = Node.Position;
         List<FruitTowerBlock> hits = [];
-        foreach (var size in new[] { new Vector3(range, 2, width), new Vector3(width, 2, range) })
+        foreach (var size in new[] { new Vector3(BlastReach, 2, width), new Vector3(width, 2, BlastReach) })
             hits.AddRange(BlocksIn(place, size));
         if (hits.Count > 0)
             blocks.Run(blocks.PopTheBlocksSpeed([.. hits]));
@@ -140,7 +140,7 @@ public sealed class FruitTowerBlock : Component
 
     public void ShakeThoseAround()
     {
-        var side = range + 2;
+        var side = BlastReach + 2;
         foreach (var block in BlocksIn(Node.Position, new Vector3(side, 2, side)))
             block.ShakeMe();
     }

@@ -11,7 +11,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     public Routine? FallBlocksCoroutine { get; private set; }
     public bool SuperCombo { get; set; }
     public int CurSelectedBlocksCount { get; set; }
-    public Func<Node> blockPrefab { get; } = blockPrefab;
+    public Func<Node> BlockPrefab { get; } = blockPrefab;
 
     /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
     public IReadOnlyList<BlockDataColumn>? CurBlockDataColumn => _curBlockDataColumn;
@@ -44,7 +44,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
             }
             else
                 colour = Rng.Pick(level.LevelObjectives).Color;
-            var node = Node.Build(blockPrefab);
+            var node = Node.Build(BlockPrefab);
             node.SetParent(Node, keepWorldPose: false);
             node.Position = board.SpawnPoints[c];
             var block = node.Require<FruitTowerBlock>();
@@ -105,7 +105,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
         for (var i = 0; i < blocks.Length - 1; i++)
         {
             var block = blocks[i];
-            objectives?.BlockIsPopable(block);
+            objectives?.BlockIsPoppable(block);
             audio?.PlayBlockPopSound();
             block.Node.TweenPosition(blocks[i + 1].Node.Position, 0.05f).OnComplete(block.DestroyMe);
             yield return Wait.Seconds(0.05f);
@@ -129,7 +129,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
         var audio = FruitTowerAudioManager.Find();
         foreach (var block in blocks)
         {
-            objectives?.BlockIsPopable(block);
+            objectives?.BlockIsPoppable(block);
             audio?.PlayBlockPopSound();
             block.DestroyMe();
         }

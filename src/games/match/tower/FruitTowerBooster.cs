@@ -39,7 +39,7 @@ public sealed class FruitTowerBooster(string name, Label countText, Node plusBut
         OnBoosterSelected?.Invoke();
     }
 
-    public void UnselectBooster() => OnBoosterUnselected?.Invoke();
+    public void DeselectBooster() => OnBoosterUnselected?.Invoke();
 
     public bool UseBooster()
     {

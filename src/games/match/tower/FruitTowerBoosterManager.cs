@@ -13,7 +13,7 @@ public sealed class FruitTowerBoosterManager(List<FruitTowerBooster> boosters)
 
     public void SelectBooster(int index) => GetBooster(index)?.SelectBooster();
 
-    public void UnselectBooster(int index) => GetBooster(index)?.UnselectBooster();
+    public void DeselectBooster(int index) => GetBooster(index)?.DeselectBooster();
 
     public bool UseBooster(int index) => GetBooster(index)?.UseBooster() ?? false;
 

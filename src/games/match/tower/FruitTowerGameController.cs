@@ -12,11 +12,11 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> 
     public static Vector2 GetGridSize(FruitTowerGridSize gridSize) =>
         gridSize switch
         {
-            FruitTowerGridSize.x3_3 => new(3, 3),
-            FruitTowerGridSize.x4_4 => new(4, 4),
-            FruitTowerGridSize.x5_5 => new(5, 5),
-            FruitTowerGridSize.x5_8 => new(5, 8),
-            FruitTowerGridSize.x9_9 => new(9, 9),
+            FruitTowerGridSize.ThreeByThree => new(3, 3),
+            FruitTowerGridSize.FourByFour => new(4, 4),
+            FruitTowerGridSize.FiveByFive => new(5, 5),
+            FruitTowerGridSize.FiveByEight => new(5, 8),
+            FruitTowerGridSize.NineByNine => new(9, 9),
             _ => new(6, 7),
         };
 

@@ -42,9 +42,9 @@ public sealed class FruitTowerLevelManager(
         return rest == 0 ? 1 : rest;
     }
 
-    public static int loadLastIndex() => CurrentLevelIndex;
+    public static int LoadLastIndex() => CurrentLevelIndex;
 
-    public static void save() => CurrentLevelIndex++;
+    public static void Save() => CurrentLevelIndex++;
 
     protected override void OnStart()
     {
@@ -67,7 +67,7 @@ public sealed class FruitTowerLevelManager(
     public static void LoadNextScene()
     {
         OpenMenu = false;
-        save();
+        Save();
         Reload();
     }
 

@@ -5,12 +5,12 @@ public sealed class FruitTowerObjectiveItemPanel : Component
 {
     private const float FillDelay = 0.55f;
 
-    public FruitTowerObjectiveItemPanel(Image icon, Label counText, Node tick) =>
-        (Icon, this.counText, this.tick) = (icon, counText, tick);
+    public FruitTowerObjectiveItemPanel(Image icon, Label countText, Node tick) =>
+        (Icon, this.CountText, this.Tick) = (icon, countText, tick);
 
     public Image Icon { get; }
-    public Label counText { get; }
-    public Node tick { get; }
+    public Label CountText { get; }
+    public Node Tick { get; }
     public Objective? MyObjective { get; private set; }
 
     public void Initialize(Objective objective)
@@ -31,8 +31,8 @@ public sealed class FruitTowerObjectiveItemPanel : Component
         if (MyObjective is not { } objective)
             return;
         var done = objective.Count == 0;
-        counText.Text = done ? "" : $"{objective.Count}";
-        tick.Active = done;
+        CountText.Text = done ? "" : $"{objective.Count}";
+        Tick.Active = done;
         if (FruitTowerVisualManager.Find() is { } visuals)
             Icon.Sprite = visuals.GetBlockSprite(objective.Color);
     }

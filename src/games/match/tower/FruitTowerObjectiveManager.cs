@@ -24,7 +24,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
             objectiveItemPanelsParent,
             movesText
         );
-        (this.superComboBar, this.superComboStar, this.superComboCountText) = (
+        (this.SuperComboBar, this.SuperComboStar, this.SuperComboCountText) = (
             superComboBar,
             superComboStar,
             superComboCountText
@@ -35,9 +35,9 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     public IReadOnlyList<FruitTowerObjectiveItemPanel> Panels => _createdObjectiveItemPanels;
     public int CurrentMoves { get; private set; }
     public Label MovesText { get; }
-    public Image superComboBar { get; }
-    public Image superComboStar { get; }
-    public Label superComboCountText { get; }
+    public Image SuperComboBar { get; }
+    public Image SuperComboStar { get; }
+    public Label SuperComboCountText { get; }
     public int CountForSuperCombo { get; } = 10;
     public Tween? StartSequence { get; private set; }
     public bool SuperCombo { get; private set; }
@@ -49,8 +49,8 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         CurrentMoves = level.Moves;
         UpdateMovesText();
         CreateUI();
-        superComboBar.Fill = 0;
-        superComboCountText.Text = $"0/{CountForSuperCombo}";
+        SuperComboBar.Fill = 0;
+        SuperComboCountText.Text = $"0/{CountForSuperCombo}";
     }
 
     public void CreateUI()
@@ -65,7 +65,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     }
 
     /// <summary>Counts a popped block towards the first objective of its kind, if that one still wants any.</summary>
-    public void BlockIsPopable(FruitTowerBlock block)
+    public void BlockIsPoppable(FruitTowerBlock block)
     {
         var index = _currentObjectives.FindIndex(objective => objective.Color == block.MyBlockColor);
         if (index < 0 || _currentObjectives[index].Count < 1)
@@ -142,19 +142,19 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
 
     public void UpdateSuperComboBar(int count)
     {
-        superComboCountText.Text = $"{count}/10";
-        var from = superComboBar.Fill;
+        SuperComboCountText.Text = $"{count}/10";
+        var from = SuperComboBar.Fill;
         var to = Math.Clamp((float)count / CountForSuperCombo, 0, 1);
-        superComboBar.TweenValue(from, to, 0.5f, fill => superComboBar.Fill = fill);
+        SuperComboBar.TweenValue(from, to, 0.5f, fill => SuperComboBar.Fill = fill);
         if (count >= CountForSuperCombo)
         {
             if (SuperCombo)
                 return;
-            superComboStar.Node.KillTweens();
-            StartSequence = new Sequence(superComboStar.Node)
-                .Append(superComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
-                .Append(superComboStar.Node.TweenScale(1.5f, 0.15f).Eased(Ease.Linear))
-                .Append(superComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
+            SuperComboStar.Node.KillTweens();
+            StartSequence = new Sequence(SuperComboStar.Node)
+                .Append(SuperComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
+                .Append(SuperComboStar.Node.TweenScale(1.5f, 0.15f).Eased(Ease.Linear))
+                .Append(SuperComboStar.Node.TweenScale(1, 0.15f).Eased(Ease.Linear))
                 .Looped();
             SuperCombo = true;
         }
@@ -162,13 +162,13 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         {
             SuperCombo = false;
             StartSequence?.Kill();
-            superComboStar.Node.TweenScale(1, 0.25f);
+            SuperComboStar.Node.TweenScale(1, 0.25f);
         }
     }
 
     public void UpdateSuperComboBarSprite(Sprite sprite)
     {
-        var star = superComboStar;
+        var star = SuperComboStar;
         new Sequence(star.Node)
             .Append(star.Node.TweenScale(0.001f, 0.1f))
             .Call(() => star.Sprite = sprite)

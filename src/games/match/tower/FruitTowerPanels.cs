@@ -162,7 +162,7 @@ internal sealed class FruitTowerPanels
         bomb.OnBoosterUsed += () =>
         {
             FruitTowerBoosterManager.Find()!.ColorBombBooster = false;
-            bomb.UnselectBooster();
+            bomb.DeselectBooster();
         };
         _bombButton.SetAction(() =>
         {
@@ -172,7 +172,7 @@ internal sealed class FruitTowerPanels
             if (boosters.ColorBombBooster)
             {
                 boosters.ColorBombBooster = false;
-                boosters.UnselectBooster(ColorBomb);
+                boosters.DeselectBooster(ColorBomb);
             }
             else if (bomb.Count < 1)
                 _shop.Open();

@@ -34,12 +34,12 @@ public sealed class FruitTowerPoolManager(List<Pool> pools) : SceneSingleton<Fru
             item.Rotation = turn;
         item.Active = true;
         queue.Enqueue(item);
-        Run(DeactiveObject(lifeTime, item));
+        Run(HideAfter(lifeTime, item));
         // A request for the object itself gets the object.
         return item as T ?? item.Get<T>() ?? item.GetInChildren<T>();
     }
 
-    public IEnumerable<Wait> DeactiveObject(float lifeTime, Node item)
+    public IEnumerable<Wait> HideAfter(float lifeTime, Node item)
     {
         yield return Wait.Seconds(lifeTime);
         item.Active = false;

@@ -1,11 +1,11 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The first level's lesson: an overlay that shows how a chain is drawn, until that level is first won.</summary>
-public sealed class FruitTowerTutorialManager(Node overlay, IReadOnlyList<Node> deactiveObjects) : Component
+public sealed class FruitTowerTutorialManager(Node overlay, IReadOnlyList<Node> hiddenDuringLesson) : Component
 {
     public const string TutorialKey = "FruitTowerTutorial";
 
-    public IReadOnlyList<Node> deactiveObjects { get; } = deactiveObjects;
+    public IReadOnlyList<Node> HiddenDuringLesson { get; } = hiddenDuringLesson;
     public Node Overlay { get; } = overlay;
 
     public static bool TutorialCompleted
@@ -22,7 +22,7 @@ public sealed class FruitTowerTutorialManager(Node overlay, IReadOnlyList<Node> 
             return;
         }
         Overlay.Active = true;
-        foreach (var item in deactiveObjects)
+        foreach (var item in HiddenDuringLesson)
             item.Active = false;
     }
 
@@ -31,7 +31,7 @@ public sealed class FruitTowerTutorialManager(Node overlay, IReadOnlyList<Node> 
         if (!TutorialCompleted && FruitTowerLevelManager.CurrentLevelIndex == 1)
         {
             TutorialCompleted = true;
-            foreach (var item in deactiveObjects)
+            foreach (var item in HiddenDuringLesson)
                 item.Active = true;
         }
         Overlay.Active = false;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>The eight kinds of block.</summary>
@@ -13,15 +15,26 @@ public enum FruitTowerBlockColor
     H,
 }
 
-/// <summary>The six boards, by columns and rows.</summary>
+/// <summary>The six boards, by columns and rows. The level file names them as they were first written.</summary>
 public enum FruitTowerGridSize
 {
-    x3_3,
-    x4_4,
-    x5_5,
-    x5_8,
-    x6_7,
-    x9_9,
+    [JsonStringEnumMemberName("x3_3")]
+    ThreeByThree,
+
+    [JsonStringEnumMemberName("x4_4")]
+    FourByFour,
+
+    [JsonStringEnumMemberName("x5_5")]
+    FiveByFive,
+
+    [JsonStringEnumMemberName("x5_8")]
+    FiveByEight,
+
+    [JsonStringEnumMemberName("x6_7")]
+    SixBySeven,
+
+    [JsonStringEnumMemberName("x9_9")]
+    NineByNine,
 }
 
 /// <summary>Where the game stands.</summary>

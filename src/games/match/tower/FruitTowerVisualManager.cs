@@ -10,7 +10,7 @@ public sealed class FruitTowerVisualManager(
     public IReadOnlyList<Color> LineColors { get; } = lineColors;
     public IReadOnlyList<Sprite> BlockSprites { get; } = blockSprites;
     public Vector3 CamOriginalPos { get; private set; }
-    public bool cameraShaking { get; private set; }
+    public bool CameraShaking { get; private set; }
 
     protected override void OnStart()
     {
@@ -25,13 +25,13 @@ public sealed class FruitTowerVisualManager(
 
     public void ShakeCamera(float duration, float strength, int vibrato)
     {
-        if (cameraShaking)
+        if (CameraShaking)
             return;
-        cameraShaking = true;
+        CameraShaking = true;
         _ = vibrato;
         camera
             .Node.Shake(new Vector3(strength, 0, strength), duration)
-            .OnComplete(() => camera.Node.TweenPosition(CamOriginalPos, 0.2f).OnComplete(() => cameraShaking = false));
+            .OnComplete(() => camera.Node.TweenPosition(CamOriginalPos, 0.2f).OnComplete(() => CameraShaking = false));
     }
 
     private static void ShowConfetti() => Bursts.Confetti(BurstSite.OnScreen(Display.Center));

@@ -18,8 +18,8 @@ public sealed class ColourRoutingPlay : Play<ColourRouting>
             seconds += Step
         )
         {
-            var wrong = game.score.Value >= ScoreBeforeLosing;
-            if (!paused && game.score.Value >= 6 && game.State.Value == ColourRoutingGameplayState.Running)
+            var wrong = game.Score.Value >= ScoreBeforeLosing;
+            if (!paused && game.Score.Value >= 6 && game.State.Value == ColourRoutingGameplayState.Running)
             {
                 paused = true;
                 app.Shot("playing").Tap("Pause").Wait(1.2f).Shot("paused").Tap("继续").Wait(1.3f);
@@ -33,14 +33,14 @@ public sealed class ColourRoutingPlay : Play<ColourRouting>
             app.Wait(Step);
         }
         Assert.Equal(ColourRoutingGameplayState.Finished, game.State.Value);
-        Assert.True(game.score.Value >= ScoreBeforeLosing, $"The score is {game.score.Value}");
+        Assert.True(game.Score.Value >= ScoreBeforeLosing, $"The score is {game.Score.Value}");
         Assert.True(Prefs.GetInt(ColourRoutingLocalDataStorage.HighScoreKey) >= ScoreBeforeLosing);
         app.WaitUntil(() => app.CanTap("再玩一次"), 5, "the replay button")
             .Wait(0.5f)
             .Shot("over")
             .Tap("再玩一次")
             .Wait(1);
-        Assert.Equal((0f, ColourRoutingGameplayState.WaitingAction), (game.score.Value, game.State.Value));
+        Assert.Equal((0f, ColourRoutingGameplayState.WaitingAction), (game.Score.Value, game.State.Value));
         app.Tap(TapPoint).Wait(1);
         Assert.Equal(ColourRoutingGameplayState.Running, game.State.Value);
     }

@@ -14,7 +14,7 @@ public sealed class ColourRoutingTests
         foreach (var gate in app.FindAll<ColourRoutingColorGate>())
             gate.ItemEntered += (_, item) => entered.Add(item);
         generator.Made += ball => ball.Recycled += recycled => missed += entered.Remove(recycled) ? 0 : 1;
-        game.lives.Value = 1000;
+        game.Lives.Value = 1000;
         var flips = new RandomSource(7);
         for (var seconds = 0f; seconds < 90; seconds += 0.05f)
         {
@@ -53,7 +53,7 @@ public sealed class ColourRoutingTests
         app.WaitUntil(() => Falling(generator).Any(ball => ball.Node.Position.Y < 5.5f), 5, "a ball");
         app.Tap(TapPoint);
         app.WaitUntil(() => game.State.Value == ColourRoutingGameplayState.Finished, 5, "the end");
-        Assert.Equal((0, 0f), (game.lives.Value, Time.Scale));
+        Assert.Equal((0, 0f), (game.Lives.Value, Time.Scale));
         // The last life gone, the wrong ball stays where it is and does not fade.
         Assert.All(generator.Pooled.Where(ball => ball.Node.Active), ball => Assert.Equal(1, ball.Sprite.Alpha));
         Assert.True(app.Wait(2.5f).Shows("游戏结束"));
@@ -98,7 +98,7 @@ public sealed class ColourRoutingTests
     public void A_field_stores_every_write_and_tells_only_of_changes()
     {
         var (score, changes) = (new ColourRoutingFloatField(), 0);
-        score.onChange += () => changes++;
+        score.OnChange += () => changes++;
         foreach (var value in (float[])[1, 1.000001f, 2, 2])
             score.Value = value;
         Assert.Equal((2, 2f), (changes, score.Value));

@@ -109,14 +109,14 @@ public sealed class MergeFarmTests
     {
         var random = new RandomSource(5);
         var board = new FarmBoard();
-        var draws = Enumerable.Range(0, 4000).Select(_ => board.GetRnd(random)).ToList();
+        var draws = Enumerable.Range(0, 4000).Select(_ => board.DrawNext(random)).ToList();
         Assert.InRange(draws.Count(code => code == FarmBoard.Cow), 330, 480);
         Assert.All(
             draws,
             code => Assert.Contains(code, new[] { 1, 2, 3, 4, 5, FarmBoard.Wildcard, FarmBoard.Bomb, FarmBoard.Cow })
         );
         board[0, 0] = board[5, 5] = FarmBoard.Cow;
-        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => board.GetRnd(random) == FarmBoard.Cow), 100, 260);
+        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => board.DrawNext(random) == FarmBoard.Cow), 100, 260);
     }
 
     [Fact]

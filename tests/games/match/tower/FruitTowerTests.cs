@@ -13,7 +13,7 @@ public sealed class FruitTowerTests
     {
         var levels = Levels();
         Assert.Equal(TowerGenerator.Count, levels.Length);
-        Assert.Equal(FruitTowerGridSize.x3_3, levels[0].GridSize);
+        Assert.Equal(FruitTowerGridSize.ThreeByThree, levels[0].GridSize);
         Assert.All(
             levels,
             level =>
@@ -24,7 +24,7 @@ public sealed class FruitTowerTests
                 Assert.InRange(TowerGenerator.WinRate(level), TowerGenerator.WinShare, 1);
             }
         );
-        Assert.Contains(levels, level => level.GridSize == FruitTowerGridSize.x9_9);
+        Assert.Contains(levels, level => level.GridSize == FruitTowerGridSize.NineByNine);
     }
 
     [Theory]
@@ -149,7 +149,7 @@ public sealed class FruitTowerTests
             audio.PlayBlockPopSound();
         Assert.Equal(Enumerable.Range(1, 10).Select(i => 1 + 0.02f * i), pitches, (a, b) => MathF.Abs(a - b) < 1e-4f);
         app.Wait(0.6f);
-        Assert.Equal(1, audio.popPitch);
+        Assert.Equal(1, audio.PopPitch);
     }
 
     [Fact]

@@ -18,16 +18,16 @@ public sealed class TowerGenerator : ILevelGenerator
 
     private static readonly FruitTowerGridSize[] Sizes =
     [
-        FruitTowerGridSize.x3_3,
-        FruitTowerGridSize.x4_4,
-        FruitTowerGridSize.x5_5,
-        FruitTowerGridSize.x5_5,
-        FruitTowerGridSize.x5_8,
-        FruitTowerGridSize.x6_7,
-        FruitTowerGridSize.x4_4,
-        FruitTowerGridSize.x5_8,
-        FruitTowerGridSize.x6_7,
-        FruitTowerGridSize.x9_9,
+        FruitTowerGridSize.ThreeByThree,
+        FruitTowerGridSize.FourByFour,
+        FruitTowerGridSize.FiveByFive,
+        FruitTowerGridSize.FiveByFive,
+        FruitTowerGridSize.FiveByEight,
+        FruitTowerGridSize.SixBySeven,
+        FruitTowerGridSize.FourByFour,
+        FruitTowerGridSize.FiveByEight,
+        FruitTowerGridSize.SixBySeven,
+        FruitTowerGridSize.NineByNine,
     ];
 
     public string Game => "tower";
@@ -43,7 +43,8 @@ public sealed class TowerGenerator : ILevelGenerator
     public static FruitTowerLevelProperties Make(int index)
     {
         var random = new RandomSource(index + 7);
-        var size = index == 0 ? FruitTowerGridSize.x3_3 : Sizes[index % Sizes.Length == 0 ? 1 : index % Sizes.Length];
+        var size =
+            index == 0 ? FruitTowerGridSize.ThreeByThree : Sizes[index % Sizes.Length == 0 ? 1 : index % Sizes.Length];
         var grid = FruitTowerGameController.GetGridSize(size);
         var (columns, rows) = ((int)grid.X, (int)grid.Y);
         var kinds = index == 0 ? 2 : Math.Min(2 + index / 5 + random.Range(0, 2), 4);
