@@ -43,10 +43,10 @@ public sealed class ColourByNumberController : Component
         _state.GrayImage = picture.Grey;
         _state.LibraryItemName = picture.Name;
         Audio.Play(Sfx.Open);
-        After(0, GotoMainScreen);
+        After(0, GoToMainScreen);
     }
 
-    public void GotoMainScreen()
+    public void GoToMainScreen()
     {
         _canvasHome.Active = false;
         _canvasMain.Active = true;

@@ -274,10 +274,10 @@ public sealed class PaintBoard : Component
             Completed?.Invoke(0);
         }
         else
-            LoadUncompleteGame();
+            LoadUnfinishedGame();
     }
 
-    private void LoadUncompleteGame()
+    private void LoadUnfinishedGame()
     {
         ReadProgress();
         var known = _tileStatus.Count;
@@ -313,7 +313,7 @@ public sealed class PaintBoard : Component
         }
         BuildMeshes();
 
-        _bottomButtons.CompleteNumers.AddRange(GetCompletePainting());
+        _bottomButtons.CompletedNumbers.AddRange(GetCompletePainting());
         _bottomButtons.SelectedNumber = GetSelectedNumber();
         var info = GetBottomInfo();
         _bottomButtons.LoadButtons(_colors, info);
@@ -345,7 +345,7 @@ public sealed class PaintBoard : Component
                     NumberOf(pixel);
             }
         }
-        _bottomButtons.CompleteNumers.AddRange(Enumerable.Range(1, _colors.Count));
+        _bottomButtons.CompletedNumbers.AddRange(Enumerable.Range(1, _colors.Count));
         _bottomButtons.SelectedNumber = -1;
         var info = GetBottomInfo();
         _bottomButtons.LoadButtons(_colors, info);

@@ -34,7 +34,7 @@ public sealed class PaletteBar : Component
 
     /// <summary>−1 for none.</summary>
     public int SelectedNumber { get; set; } = -1;
-    public List<int> CompleteNumers { get; } = [];
+    public List<int> CompletedNumbers { get; } = [];
 
     /// <summary>Dark colours take white marks, light ones black.</summary>
     public static bool IsDark(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B < 0.5f;
@@ -63,7 +63,13 @@ public sealed class PaletteBar : Component
             (grid.Padding, grid.Gap, grid.RowGap) = (default, 0, 0);
             for (var k = page * perPage; k < Math.Min(colors.Count, (page + 1) * perPage); k++)
             {
-                var button = NumberButton.Create(this, k + 1, colors[k], CompleteNumers.Contains(k + 1), info.CellSize);
+                var button = NumberButton.Create(
+                    this,
+                    k + 1,
+                    colors[k],
+                    CompletedNumbers.Contains(k + 1),
+                    info.CellSize
+                );
                 button.Node.Under(grid.Node);
                 _numButtons.Add(button);
             }
@@ -104,7 +110,7 @@ public sealed class PaletteBar : Component
         _dots.DestroyChildren();
         _snap.Indicators.Clear();
         _numButtons.Clear();
-        CompleteNumers.Clear();
+        CompletedNumbers.Clear();
         SelectedNumber = -1;
     }
 

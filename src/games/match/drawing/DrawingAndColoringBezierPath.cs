@@ -3,9 +3,9 @@ namespace Lumora.Games.Match.Drawing;
 /// <summary>A chain of cubic curves through points, sampled more finely where it bends.</summary>
 public sealed class DrawingAndColoringBezierPath
 {
-    public const int SEGMENTS_PER_CURVE = 10;
-    public const float MINIMUM_SQR_DISTANCE = 0.01f;
-    public const float DIVISION_THRESHOLD = -0.99f;
+    public const int SegmentsPerCurve = 10;
+    public const float MinimumSquaredDistance = 0.01f;
+    public const float DivisionThreshold = -0.99f;
 
     private const float Tiny = 1e-5f;
     private const float FirstSplit = 0.0001f;
@@ -59,8 +59,8 @@ public sealed class DrawingAndColoringBezierPath
     /// </summary>
     public void SamplePoints(
         IReadOnlyList<Vector3> sourcePoints,
-        float minSqrDistance,
-        float maxSqrDistance,
+        float minSquaredDistance,
+        float maxSquaredDistance,
         float scale
     )
     {
@@ -72,8 +72,8 @@ public sealed class DrawingAndColoringBezierPath
         for (var i = 2; i < sourcePoints.Count; i++)
         {
             if (
-                (candidate - sourcePoints[i]).LengthSquared() > minSqrDistance
-                && (samples.Peek() - sourcePoints[i]).LengthSquared() > maxSqrDistance
+                (candidate - sourcePoints[i]).LengthSquared() > minSquaredDistance
+                && (samples.Peek() - sourcePoints[i]).LengthSquared() > maxSquaredDistance
             )
                 samples.Push(candidate);
             candidate = sourcePoints[i];
@@ -118,8 +118,8 @@ public sealed class DrawingAndColoringBezierPath
         {
             if (curve == 0)
                 points.Add(CalculateBezierPoint(curve, 0));
-            for (var step = 1; step <= SEGMENTS_PER_CURVE; step++)
-                points.Add(CalculateBezierPoint(curve, step / (float)SEGMENTS_PER_CURVE));
+            for (var step = 1; step <= SegmentsPerCurve; step++)
+                points.Add(CalculateBezierPoint(curve, step / (float)SegmentsPerCurve));
         }
         return points;
     }
@@ -138,8 +138,8 @@ public sealed class DrawingAndColoringBezierPath
             );
             if (at == 0)
                 points.Add(CalculateBezierPoint(0, p0, p1, p2, p3));
-            for (var step = 1; step <= SEGMENTS_PER_CURVE; step++)
-                points.Add(CalculateBezierPoint(step / (float)SEGMENTS_PER_CURVE, p0, p1, p2, p3));
+            for (var step = 1; step <= SegmentsPerCurve; step++)
+                points.Add(CalculateBezierPoint(step / (float)SegmentsPerCurve, p0, p1, p2, p3));
         }
         return points;
     }
@@ -169,13 +169,13 @@ public sealed class DrawingAndColoringBezierPath
     {
         var left = CalculateBezierPoint(curveIndex, t0);
         var right = CalculateBezierPoint(curveIndex, t1);
-        if ((left - right).LengthSquared() < MINIMUM_SQR_DISTANCE)
+        if ((left - right).LengthSquared() < MinimumSquaredDistance)
             return 0;
         var tMid = (t0 + t1) / 2;
         var mid = CalculateBezierPoint(curveIndex, tMid);
         var toLeft = Unit(left - mid);
         var toRight = Unit(right - mid);
-        if (Vector3.Dot(toLeft, toRight) <= DIVISION_THRESHOLD && MathF.Abs(tMid - 0.5f) >= FirstSplit)
+        if (Vector3.Dot(toLeft, toRight) <= DivisionThreshold && MathF.Abs(tMid - 0.5f) >= FirstSplit)
             return 0;
         var inserted = FindDrawingPoints(curveIndex, t0, tMid, pointList, insertionIndex);
         pointList.Insert(insertionIndex + inserted, mid);

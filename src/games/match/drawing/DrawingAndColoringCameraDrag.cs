@@ -26,7 +26,7 @@ public sealed class DrawingAndColoringCameraDrag(
 
     /// <summary>Dragging is allowed: with the hand, or while the right button is held.</summary>
     public bool DragAllowed { get; set; }
-    public bool IsCameraDraging { get; private set; }
+    public bool IsCameraDragging { get; private set; }
     public bool RightClickBegan { get; private set; }
 
     /// <summary>The pointer's world point as a camera that never moves would see it, scaled to the view's zoom.</summary>
@@ -43,7 +43,7 @@ public sealed class DrawingAndColoringCameraDrag(
 
     public void TouchMoved(Vector2 screen)
     {
-        IsCameraDraging = true;
+        IsCameraDragging = true;
         PreviousTouchPosition = CurrentTouchPosition;
         CurrentTouchPosition = WorldPoint(screen);
     }
@@ -52,10 +52,10 @@ public sealed class DrawingAndColoringCameraDrag(
     {
         Speed = MaxSpeed * 0.5f;
         CurrentTouchPosition += (CurrentTouchPosition - PreviousTouchPosition) * Fling;
-        (IsCameraDraging, TouchBegan, RightClickBegan) = (false, false, false);
+        (IsCameraDragging, TouchBegan, RightClickBegan) = (false, false, false);
     }
 
-    public void OnSceeenTouch()
+    public void OnScreenTouch()
     {
         var touches = Input.Touches;
         if (touches.Length != 1 || zoom.IsCameraZooming)
@@ -109,7 +109,7 @@ public sealed class DrawingAndColoringCameraDrag(
 
     protected override void OnStart()
     {
-        (TouchBegan, DragAllowed, IsCameraDraging, RightClickBegan) = (false, false, false, false);
+        (TouchBegan, DragAllowed, IsCameraDragging, RightClickBegan) = (false, false, false, false);
         MaxSpeed = Speed;
         InitialOrthographicSize = targetCamera.HalfHeight;
     }

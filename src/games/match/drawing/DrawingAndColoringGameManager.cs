@@ -98,7 +98,7 @@ public sealed partial class DrawingAndColoringGameManager : Component
         LinesCount++;
 
         var order = contents.NextSortingOrder();
-        contents.History.AddToPool(new(DrawingAndColoringHistory.Element.EType.Object, node, default, order));
+        contents.History.AddToPool(new(DrawingAndColoringHistory.Element.Kind.Object, node, default, order));
         line.SetSortingOrder(order);
 
         var width = (CurrentThickness?.Value ?? DrawingAndColoringThickness.Default) * tool.LineThicknessFactor;
@@ -145,7 +145,7 @@ public sealed partial class DrawingAndColoringGameManager : Component
         var stamp = contents.Node.AddChild("Stamp");
         stamp.Turned(Rng.Range(-15, 15)).At(GetCurrentPlatformClickPosition(_drawCamera) - CurrentContentsOrigin);
         var order = contents.NextSortingOrder();
-        contents.History.AddToPool(new(DrawingAndColoringHistory.Element.EType.Object, stamp, default, order));
+        contents.History.AddToPool(new(DrawingAndColoringHistory.Element.Kind.Object, stamp, default, order));
         if (content.Picture is not { } picture)
             return;
         var sprite = stamp.Add(new SpriteRenderer(picture.WithWidth(StampSize), order));
@@ -172,7 +172,7 @@ public sealed partial class DrawingAndColoringGameManager : Component
         part.SpriteRenderer.SortingOrder = order;
         contents.ShapePartsSortingOrder[part.Node.Name] = order;
         contents.LastPartSortingOrder = order;
-        history.AddToPool(new(DrawingAndColoringHistory.Element.EType.Color, part.Node, colour, order));
+        history.AddToPool(new(DrawingAndColoringHistory.Element.Kind.Color, part.Node, colour, order));
     }
 
     /// <summary>The part of the page on screen under a point of the world, or null.</summary>

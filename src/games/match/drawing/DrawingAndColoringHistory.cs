@@ -22,7 +22,7 @@ public sealed class DrawingAndColoringHistory : Component
             return;
         for (var i = _pool.Count - 1; i > Pointer; i--)
         {
-            if (_pool[i].Type == Element.EType.Object)
+            if (_pool[i].Type == Element.Kind.Object)
                 _pool[i].Transform.Destroy();
             _pool.RemoveAt(i);
         }
@@ -51,7 +51,7 @@ public sealed class DrawingAndColoringHistory : Component
         if (Pointer < 0)
             return;
         var record = _pool[Pointer];
-        if (record.Type == Element.EType.Color)
+        if (record.Type == Element.Kind.Color)
         {
             var part = record.Transform.Get<DrawingAndColoringShapePart>()!;
             if (GetPreviousElementOf(record, Pointer - 1) is { } previous)
@@ -79,7 +79,7 @@ public sealed class DrawingAndColoringHistory : Component
         if (Pointer + 1 >= _pool.Count)
             return;
         var record = _pool[++Pointer];
-        if (record.Type == Element.EType.Color)
+        if (record.Type == Element.Kind.Color)
             record.Transform.Get<DrawingAndColoringShapePart>()!.SetColor(record.Color);
         else
             record.Transform.Active = !record.Transform.Active;
@@ -133,9 +133,9 @@ public sealed class DrawingAndColoringHistory : Component
     }
 
     /// <summary>One action: a stroke or stamp added, or a part filled.</summary>
-    public sealed record Element(Element.EType Type, Node Transform, Color Color, int SortingOrder)
+    public sealed record Element(Element.Kind Type, Node Transform, Color Color, int SortingOrder)
     {
-        public enum EType
+        public enum Kind
         {
             Object = 0,
             Color = 1,

@@ -1,10 +1,10 @@
 namespace Lumora.Games.Match.GroupPop;
 
 /// <summary>One tile: its cell, its kind (the name of its picture) and its glide to a new cell.</summary>
-public sealed class BoardTile(GroupPopBoard gameboardManager, SpriteRenderer picture) : Component
+public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Component
 {
     private const float moveTotalTime = 0.25f;
-    private static readonly Vector3 SELECTED_SCALE = new(1.2f, 1.2f, 1);
+    private static readonly Vector3 SelectedScale = new(1.2f, 1.2f, 1);
 
     private readonly BoardTile?[] neighbors = new BoardTile?[4];
     private Vector3 targetPosition;
@@ -24,10 +24,10 @@ public sealed class BoardTile(GroupPopBoard gameboardManager, SpriteRenderer pic
     /// <summary>Left, right, lower and upper, in one array that every call reuses.</summary>
     public BoardTile?[] GetNeighbors(bool force_same_value)
     {
-        neighbors[0] = gameboardManager.GetAt(X - 1, Y);
-        neighbors[1] = gameboardManager.GetAt(X + 1, Y);
-        neighbors[2] = gameboardManager.GetAt(X, Y - 1);
-        neighbors[3] = gameboardManager.GetAt(X, Y + 1);
+        neighbors[0] = board.GetAt(X - 1, Y);
+        neighbors[1] = board.GetAt(X + 1, Y);
+        neighbors[2] = board.GetAt(X, Y - 1);
+        neighbors[3] = board.GetAt(X, Y + 1);
         if (force_same_value)
         {
             for (var i = 0; i < neighbors.Length; i++)
@@ -42,16 +42,16 @@ public sealed class BoardTile(GroupPopBoard gameboardManager, SpriteRenderer pic
     public int GetNeighborCount() => GetNeighbors(force_same_value: true).Count(neighbor => neighbor is not null);
 
     /// <summary>Glides to a new cell in a quarter of a second, from wherever it is.</summary>
-    public void NewXY(int newx, int newy)
+    public void NewXY(int x, int y)
     {
-        (X, Y) = (newx, newy);
-        targetPosition = gameboardManager.LocalPositionOf(newx, newy);
+        (X, Y) = (x, y);
+        targetPosition = board.LocalPositionOf(x, y);
         startPosition = Node.LocalPosition;
         moveTime = 0;
         isMoving = true;
     }
 
-    public void SetSelected(bool tf) => Node.LocalScale = tf ? SELECTED_SCALE : Vector3.One;
+    public void SetSelected(bool tf) => Node.LocalScale = tf ? SelectedScale : Vector3.One;
 
     protected override void OnUpdate()
     {

@@ -3,10 +3,10 @@ namespace Lumora.Games.Match.GroupPop;
 /// <summary>A side label that counts towards its value by a step a frame, or jumps there when the step is 0.</summary>
 public sealed class CountingLabel(StatBox? valueText, int intIncrement) : Component
 {
-    private int currIntValue;
+    private int _shown;
     private int targetIntValue;
 
-    public int Shown => currIntValue;
+    public int Shown => _shown;
     public int Target => targetIntValue;
 
     public void SetValue(int newValue)
@@ -14,7 +14,7 @@ public sealed class CountingLabel(StatBox? valueText, int intIncrement) : Compon
         targetIntValue = newValue;
         if (newValue == 0 || intIncrement == 0)
         {
-            currIntValue = newValue;
+            _shown = newValue;
             valueText?.Show(newValue);
         }
     }
@@ -27,11 +27,11 @@ public sealed class CountingLabel(StatBox? valueText, int intIncrement) : Compon
 
     protected override void OnUpdate()
     {
-        if (currIntValue == targetIntValue)
+        if (_shown == targetIntValue)
             return;
-        currIntValue += intIncrement;
-        if ((intIncrement > 0 && currIntValue > targetIntValue) || (intIncrement < 0 && currIntValue < targetIntValue))
-            currIntValue = targetIntValue;
-        valueText?.Show(currIntValue);
+        _shown += intIncrement;
+        if ((intIncrement > 0 && _shown > targetIntValue) || (intIncrement < 0 && _shown < targetIntValue))
+            _shown = targetIntValue;
+        valueText?.Show(_shown);
     }
 }

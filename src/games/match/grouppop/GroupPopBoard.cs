@@ -6,7 +6,7 @@ namespace Lumora.Games.Match.GroupPop;
 /// </summary>
 public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glasses) : Component
 {
-    private const float BOARD_COMPRESS_DELAY = 0.15f;
+    private const float CompressDelay = 0.15f;
     private const float PaddingX = 0.1f;
     private const float PaddingY = 0.1f;
     private const int TileOrder = 10;
@@ -15,7 +15,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     private readonly Dictionary<string, BoardTile> friends = [];
     private readonly List<BoardTile> currentGameItems = [];
     private readonly Queue<BoardTile> _searchQueue = new();
-    private BoardTile?[,] gameboardItems = new BoardTile?[0, 0];
+    private BoardTile?[,] _tiles = new BoardTile?[0, 0];
     private bool boardLocked;
     private int maxSpriteIndex = FewestKinds;
     private BoardTile? _hovered;
@@ -48,7 +48,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
 
     public void SetupBoard()
     {
-        gameboardItems = new BoardTile?[BoardWidth, BoardHeight];
+        _tiles = new BoardTile?[BoardWidth, BoardHeight];
         DrawSprites();
         boardLocked = false;
     }
@@ -66,23 +66,23 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         {
             var k = Rng.Range(0, maxSpriteIndex);
             var item = Node.Build(() => Tile(names[k], k, x, y));
-            gameboardItems[x, y] = item;
+            _tiles[x, y] = item;
             currentGameItems.Add(item);
         }
     }
 
     public BoardTile? GetAt(int x, int y) =>
-        x >= 0 && x < BoardWidth && y >= 0 && y < BoardHeight ? gameboardItems[x, y] : null;
+        x >= 0 && x < BoardWidth && y >= 0 && y < BoardHeight ? _tiles[x, y] : null;
 
     /// <summary>
     /// The group of a tile, breadth first. The tile itself comes in only as a neighbour of a member, so a tile with no
     /// neighbour of its kind has an empty group.
     /// </summary>
-    public void SetAllNeighbors(BoardTile gbi)
+    public void SetAllNeighbors(BoardTile tile)
     {
         friends.Clear();
         _searchQueue.Clear();
-        _searchQueue.Enqueue(gbi);
+        _searchQueue.Enqueue(tile);
         while (_searchQueue.TryDequeue(out var item))
         {
             foreach (var neighbor in item.GetNeighbors(force_same_value: true))
@@ -94,10 +94,10 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     }
 
     /// <summary>Highlights a tile and its group.</summary>
-    public void HandleGameBoardItemSelect(BoardTile gbi)
+    public void HandleTileSelected(BoardTile tile)
     {
-        SetAllNeighbors(gbi);
-        gbi.SetSelected(true);
+        SetAllNeighbors(tile);
+        tile.SetSelected(true);
         foreach (var friend in friends.Values)
             friend.SetSelected(true);
     }
@@ -108,20 +108,20 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
             item.SetSelected(false);
     }
 
-    public void HandleGameBoardItemClicked(BoardTile gbi)
+    public void HandleTileClicked(BoardTile tile)
     {
         if (boardLocked)
             return;
-        SetAllNeighbors(gbi);
+        SetAllNeighbors(tile);
         if (friends.Count < 2)
         {
-            DispatchChangeEvent(BoardEventType.GAME_ITEMS_NO_MATCH, gbi, null);
+            DispatchChangeEvent(BoardEventType.NoMatch, tile, null);
             return;
         }
         var group = friends.Values.ToList();
         foreach (var item in group)
-            gameboardItems[item.X, item.Y] = null;
-        DispatchChangeEvent(BoardEventType.GAME_ITEMS_MATCHED, gbi, group);
+            _tiles[item.X, item.Y] = null;
+        DispatchChangeEvent(BoardEventType.Matched, tile, group);
         foreach (var item in group)
         {
             currentGameItems.Remove(item);
@@ -135,16 +135,16 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
     public int GetRemainingItemCount()
     {
         var count = 0;
-        foreach (var item in gameboardItems)
+        foreach (var item in _tiles)
             count += item is null ? 0 : 1;
         return count;
     }
 
-    public bool ColumnHasItems(int columnNdx)
+    public bool ColumnHasItems(int column)
     {
         for (var y = 0; y < BoardHeight; y++)
         {
-            if (gameboardItems[columnNdx, y] is not null)
+            if (_tiles[column, y] is not null)
                 return true;
         }
         return false;
@@ -155,7 +155,7 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         for (var x = 0; x < BoardWidth; x++)
         for (var y = 0; y < BoardHeight; y++)
         {
-            if (gameboardItems[x, y] is { } item && item.GetNeighborCount() > 0)
+            if (_tiles[x, y] is { } item && item.GetNeighborCount() > 0)
                 return true;
         }
         return false;
@@ -167,14 +167,14 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         for (var x = 0; x < BoardWidth; x++)
         for (var y = 0; y < BoardHeight; y++)
         {
-            if (gameboardItems[x, y] is not null)
+            if (_tiles[x, y] is not null)
                 continue;
             for (var above = y + 1; above < BoardHeight; above++)
             {
-                if (gameboardItems[x, above] is not { } item)
+                if (_tiles[x, above] is not { } item)
                     continue;
-                gameboardItems[x, above] = null;
-                gameboardItems[x, y] = item;
+                _tiles[x, above] = null;
+                _tiles[x, y] = item;
                 item.NewXY(x, y);
                 break;
             }
@@ -194,10 +194,10 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
                     continue;
                 for (var y = 0; y < BoardHeight; y++)
                 {
-                    if (gameboardItems[left, y] is not { } item)
+                    if (_tiles[left, y] is not { } item)
                         continue;
-                    gameboardItems[left, y] = null;
-                    gameboardItems[i, y] = item;
+                    _tiles[left, y] = null;
+                    _tiles[i, y] = item;
                     item.NewXY(i, y);
                 }
                 break;
@@ -205,9 +205,9 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
         }
     }
 
-    public void DispatchChangeEvent(BoardEventType eventType, BoardTile? gbi, List<BoardTile>? items)
+    public void DispatchChangeEvent(BoardEventType eventType, BoardTile? tile, List<BoardTile>? items)
     {
-        var data = new BoardEvent { EventType = eventType, ClickedItem = gbi };
+        var data = new BoardEvent { EventType = eventType, ClickedItem = tile };
         if (items is not null)
             data.RelatedItems.AddRange(items);
         OnGameBoardChange?.Invoke(data);
@@ -234,20 +234,20 @@ public sealed class GroupPopBoard(GroupPopSkins gameSpritesManager, Glasses glas
                 DeselectAll();
             _hovered = over;
             if (over is not null)
-                HandleGameBoardItemSelect(over);
+                HandleTileSelected(over);
         }
         if (Input.PointerDown && over is not null)
-            HandleGameBoardItemClicked(over);
+            HandleTileClicked(over);
     }
 
     private IEnumerable<Wait> BoardCompressCheck()
     {
-        yield return Wait.Seconds(BOARD_COMPRESS_DELAY);
+        yield return Wait.Seconds(CompressDelay);
         CompressVertical();
         CompressRight();
         boardLocked = false;
         if (!AnyoneWithNeighbours())
-            DispatchChangeEvent(BoardEventType.LEVEL_CLEARED, null, currentGameItems);
+            DispatchChangeEvent(BoardEventType.LevelCleared, null, currentGameItems);
     }
 
     private BoardTile? ItemUnderPointer()

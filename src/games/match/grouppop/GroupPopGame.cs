@@ -64,7 +64,7 @@ public sealed class GroupPopGame : Component
     {
         switch (eventData.EventType)
         {
-            case BoardEventType.GAME_ITEMS_MATCHED:
+            case BoardEventType.Matched:
                 var removed = eventData.RelatedItems.Count;
                 _panels.ScoreValue.SetValue(score += PointsPerTile * removed);
                 goal -= removed;
@@ -76,10 +76,10 @@ public sealed class GroupPopGame : Component
                 }
                 _soundManager?.PlaySound("matchsuccess");
                 break;
-            case BoardEventType.GAME_ITEMS_NO_MATCH:
+            case BoardEventType.NoMatch:
                 _soundManager?.PlaySound("matchfail");
                 break;
-            case BoardEventType.LEVEL_CLEARED:
+            case BoardEventType.LevelCleared:
                 if (goal < 0)
                 {
                     var bonus = -goal * currentLevel * BonusFactor;

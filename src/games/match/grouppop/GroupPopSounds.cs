@@ -3,11 +3,11 @@ namespace Lumora.Games.Match.GroupPop;
 /// <summary>The four sounds of the game, on one source: a new one cuts the last.</summary>
 public sealed class GroupPopSounds(SoundSource? audioSource) : Component
 {
-    public void PlaySound(string soundid)
+    public void PlaySound(string soundId)
     {
         if (audioSource is null)
             return;
-        AudioClip? clip = soundid switch
+        AudioClip? clip = soundId switch
         {
             "matchsuccess" => GroupPopArt.MatchSuccessSound,
             "matchfail" => GroupPopArt.MatchFailSound,

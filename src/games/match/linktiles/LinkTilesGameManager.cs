@@ -12,8 +12,8 @@ public sealed partial class LinkTilesGameManager : Component
     private readonly GridLayout gridGroup;
     private readonly LinkTilesPanels panels;
     private int score;
-    private int _diff;
-    private int _diffent;
+    private int _difficulty;
+    private int _scoreStep;
     private bool isStartGame;
     private bool _hasEnded;
     private float calTime;
@@ -46,16 +46,16 @@ public sealed partial class LinkTilesGameManager : Component
 
     public void OnPlayButtonOnClick()
     {
-        if (_diff > HardestDifficulty)
+        if (_difficulty > HardestDifficulty)
             panels.PanelChoose.Open();
         else
-            StartGame(_diff);
+            StartGame(_difficulty);
     }
 
-    public void StartGame(int diff)
+    public void StartGame(int difficulty)
     {
         Prefs.SetInt(variant.LevelKey, panels.DropdownLevel.Value);
-        Prefs.SetInt(variant.DifficultyKey, diff);
+        Prefs.SetInt(variant.DifficultyKey, difficulty);
         if (variant.UsesBundle)
             SkinAssetBundleRequest();
         else
@@ -72,7 +72,7 @@ public sealed partial class LinkTilesGameManager : Component
         var carry = LinkTilesCarry.Current;
         score = variant.UsesBundle ? carry.PassLevel : carry.Score;
         var difficulty = Prefs.GetInt(variant.DifficultyKey);
-        _diffent = difficulty + 1;
+        _scoreStep = difficulty + 1;
         SpritesList.Clear();
         SpritesList.AddRange(
             variant.UsesBundle
@@ -123,9 +123,9 @@ public sealed partial class LinkTilesGameManager : Component
     }
 
     /// <summary>Restart (false) or back to the menu (true); either way the score starts afresh.</summary>
-    public void LoadScene(bool mian)
+    public void LoadScene(bool isMain)
     {
-        GameStatic.IsGameMain = mian;
+        GameStatic.IsGameMain = isMain;
         if (variant.UsesBundle)
         {
             LinkTilesCarry.Current.PassLevel = variant.FirstScore;
@@ -158,9 +158,9 @@ public sealed partial class LinkTilesGameManager : Component
 
     private void SetTagLevel()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        if (panels.LeftTopLevelGroup is { } marks && _diff <= HardestDifficulty)
-            DifficultyBadge.Show(marks, _diff);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        if (panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
+            DifficultyBadge.Show(marks, _difficulty);
     }
 
     /// <summary>A start without the menu keeps the stored level and difficulty, and fetches the skin first.</summary>
@@ -179,7 +179,7 @@ public sealed partial class LinkTilesGameManager : Component
 
     private void Linked()
     {
-        var points = variant.UsesBundle ? _diffent : TintedPoints;
+        var points = variant.UsesBundle ? _scoreStep : TintedPoints;
         score += points;
         Audio.Play(LinkTilesArt.LinkClips[Rng.Range(0, LinkTilesArt.LinkClips.Count)]);
     }
@@ -187,7 +187,7 @@ public sealed partial class LinkTilesGameManager : Component
     private void Missed()
     {
         Audio.Play(LinkTilesArt.WrongClip);
-        score -= variant.UsesBundle ? _diffent : TintedPoints;
+        score -= variant.UsesBundle ? _scoreStep : TintedPoints;
         if (score >= 1)
             return;
         if (variant.UsesBundle)

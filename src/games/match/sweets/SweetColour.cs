@@ -14,7 +14,7 @@ public sealed class SweetColour(SpriteRenderer sprite, int numColors) : Componen
         GREEN,
         PINK,
         ANY,
-        COUNT,
+        Count,
     }
 
     private ColorType _color;

@@ -28,7 +28,7 @@ public sealed class SweetTemplates(Glasses glasses)
     /// <summary>A new object of the kind under the manager, with the parts that the kind carries.</summary>
     public Sweet Make(SweetsGameManager.SweetsType type, SweetsGameManager manager)
     {
-        if (type == SweetsGameManager.SweetsType.EMPTY)
+        if (type == SweetsGameManager.SweetsType.Empty)
         {
             _placeholders ??= new(() => new Node("Empty", manager.Node).Add(new Sweet()));
             return _placeholders.Take();
@@ -39,7 +39,7 @@ public sealed class SweetTemplates(Glasses glasses)
     /// <summary>A placeholder that a sweet replaces goes back for reuse.</summary>
     public void Discard(Sweet placeholder)
     {
-        if (placeholder.Type == SweetsGameManager.SweetsType.EMPTY)
+        if (placeholder.Type == SweetsGameManager.SweetsType.Empty)
             placeholder.Node.Active = false;
         else
             placeholder.Node.Destroy();
@@ -62,9 +62,9 @@ public sealed class SweetTemplates(Glasses glasses)
         node.Add(new Animator(new AnimationClip(IdleState, 1, loops: true), clip));
         node.Add(new BoxCollider2D(1, 1)).Pressed += () => manager.PressSweet(sweet);
 
-        if (type == SweetsGameManager.SweetsType.BARRIER)
+        if (type == SweetsGameManager.SweetsType.Obstacle)
         {
-            picture.Sprite = glasses.Tintable(SweetsArt.Barrier);
+            picture.Sprite = glasses.Tintable(SweetsArt.Obstacle);
             picture.Color = glasses == Glasses.None ? Color.White : Color.Grey;
             node.Add(new ClearableSweet(clip, SweetsArt.ClearClip) { GameManager = manager });
             return sweet;
@@ -73,19 +73,19 @@ public sealed class SweetTemplates(Glasses glasses)
         node.Add(new SweetColour(picture, NumColors) { GameManager = manager });
         ClearableSweet clear = type switch
         {
-            SweetsGameManager.SweetsType.RAINBOWCANDY => new ColourClearingSweet(clip, SweetsArt.ClearClip),
-            SweetsGameManager.SweetsType.ROW_CLEAR => new LineClearingSweet(clip, SweetsArt.ClearClip, isRow: true),
-            SweetsGameManager.SweetsType.COLUMN_CLEAR => new LineClearingSweet(clip, SweetsArt.ClearClip, isRow: false),
+            SweetsGameManager.SweetsType.RainbowCandy => new ColourClearingSweet(clip, SweetsArt.ClearClip),
+            SweetsGameManager.SweetsType.RowClear => new LineClearingSweet(clip, SweetsArt.ClearClip, isRow: true),
+            SweetsGameManager.SweetsType.ColumnClear => new LineClearingSweet(clip, SweetsArt.ClearClip, isRow: false),
             _ => new ClearableSweet(clip, SweetsArt.ClearClip),
         };
         clear.GameManager = manager;
         node.Add(clear);
-        if (type == SweetsGameManager.SweetsType.RAINBOWCANDY)
+        if (type == SweetsGameManager.SweetsType.RainbowCandy)
             Glow(picture);
-        else if (type is SweetsGameManager.SweetsType.ROW_CLEAR or SweetsGameManager.SweetsType.COLUMN_CLEAR)
+        else if (type is SweetsGameManager.SweetsType.RowClear or SweetsGameManager.SweetsType.ColumnClear)
             picture
                 .Node.AddChild("Stripes")
-                .Turned(type == SweetsGameManager.SweetsType.ROW_CLEAR ? 0 : 90)
+                .Turned(type == SweetsGameManager.SweetsType.RowClear ? 0 : 90)
                 .Add(
                     new SpriteRenderer(SweetsArt.Stripes, SweetOrder + 1) { Color = glasses.FirstTint.WithAlpha(0.7f) }
                 );

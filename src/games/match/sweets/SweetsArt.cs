@@ -38,7 +38,7 @@ internal static class SweetsArt
             .WithWidth(1);
 
     /// <summary>A block of chocolate that breaks when a sweet beside it is cleared.</summary>
-    public static Sprite Barrier { get; } =
+    public static Sprite Obstacle { get; } =
         Draw.Sprite(
                 120,
                 120,

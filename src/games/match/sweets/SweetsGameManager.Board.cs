@@ -38,7 +38,7 @@ public sealed partial class SweetsGameManager
         _sweets = new Sweet[_xColumn, _yRow];
         for (var x = 0; x < _xColumn; x++)
         for (var y = 0; y < _yRow; y++)
-            CreateNewSweet(x, y, SweetsType.EMPTY);
+            CreateNewSweet(x, y, SweetsType.Empty);
         if (_xColumn >= 6 && _yRow >= 6)
         {
             _sweetCount = 1;
@@ -46,7 +46,7 @@ public sealed partial class SweetsGameManager
             {
                 var y = Rng.Range(1, _yRow);
                 Discard(_sweets[x, y]);
-                CreateNewSweet(x, y, SweetsType.BARRIER);
+                CreateNewSweet(x, y, SweetsType.Obstacle);
             }
             if (_xColumn >= 7 && _yRow >= 7)
                 _sweetCount = 0;
@@ -87,7 +87,7 @@ public sealed partial class SweetsGameManager
             var sweet = _sweets[x, y];
             if (!sweet.CanMove)
                 continue;
-            if (_sweets[x, y + 1].Type == SweetsType.EMPTY)
+            if (_sweets[x, y + 1].Type == SweetsType.Empty)
             {
                 MoveInto(sweet, x, y, x, y + 1);
                 filledNotFinished = true;
@@ -96,7 +96,7 @@ public sealed partial class SweetsGameManager
             foreach (var down in (ReadOnlySpan<int>)[-1, 1])
             {
                 var targetX = x + down;
-                if (targetX < 0 || targetX >= _xColumn || _sweets[targetX, y + 1].Type != SweetsType.EMPTY)
+                if (targetX < 0 || targetX >= _xColumn || _sweets[targetX, y + 1].Type != SweetsType.Empty)
                     continue;
                 if (!IsShadowed(targetX, y))
                     continue;
@@ -107,12 +107,12 @@ public sealed partial class SweetsGameManager
         }
         for (var x = 0; x < _xColumn; x++)
         {
-            if (_sweets[x, 0].Type != SweetsType.EMPTY)
+            if (_sweets[x, 0].Type != SweetsType.Empty)
                 continue;
             Discard(_sweets[x, 0]);
-            var sweet = templates.Make(SweetsType.NORMAL, this);
+            var sweet = templates.Make(SweetsType.Normal, this);
             sweet.Node.Position = CellPosition(x, -1);
-            sweet.Init(x, -1, this, SweetsType.NORMAL);
+            sweet.Init(x, -1, this, SweetsType.Normal);
             _sweets[x, 0] = sweet;
             sweet.MoveSweet!.Move(x, 0, fillTime);
             var colours = sweet.ColorSweet!;
@@ -131,7 +131,7 @@ public sealed partial class SweetsGameManager
         for (var above = y; above >= 0; above--)
         {
             var sweet = _sweets[x, above];
-            if (sweet.Type == SweetsType.EMPTY)
+            if (sweet.Type == SweetsType.Empty)
                 continue;
             return !sweet.CanMove;
         }
@@ -143,7 +143,7 @@ public sealed partial class SweetsGameManager
         Discard(_sweets[toX, toY]);
         sweet.MoveSweet!.Move(toX, toY, fillTime);
         _sweets[toX, toY] = sweet;
-        CreateNewSweet(x, y, SweetsType.EMPTY);
+        CreateNewSweet(x, y, SweetsType.Empty);
     }
 
     /// <summary>Removes a placeholder that is being replaced.</summary>

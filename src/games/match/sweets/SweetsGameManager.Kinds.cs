@@ -5,19 +5,19 @@ public sealed partial class SweetsGameManager
     /// <summary>What a cell holds. What a kind can do is decided only by the parts its template carries.</summary>
     public enum SweetsType
     {
-        EMPTY,
-        NORMAL,
-        BARRIER,
-        ROW_CLEAR,
-        COLUMN_CLEAR,
-        RAINBOWCANDY,
-        COUNT,
+        Empty,
+        Normal,
+        Obstacle,
+        RowClear,
+        ColumnClear,
+        RainbowCandy,
+        Count,
     }
 
     /// <summary>The direction of a drag. Rows grow downwards, so <see cref="Up"/> swaps with the sweet below.</summary>
-    public enum SlideVector
+    public enum SlideDirection
     {
-        NullVector,
+        None,
         Up,
         Down,
         Left,

@@ -82,7 +82,7 @@ public sealed partial class SweetsGameManager
             if (matchList.Count >= RainbowLength)
             {
                 Discard(_sweets[specialX, specialY]);
-                var rainbow = CreateNewSweet(specialX, specialY, SweetsType.RAINBOWCANDY);
+                var rainbow = CreateNewSweet(specialX, specialY, SweetsType.RainbowCandy);
                 rainbow.ColorSweet?.SetColor(SweetColour.ColorType.ANY);
             }
         }
@@ -96,7 +96,7 @@ public sealed partial class SweetsGameManager
         if (sweet.ClearSweet is not { IsClearing: false } clear)
             return false;
         clear.Clear();
-        CreateNewSweet(x, y, SweetsType.EMPTY);
+        CreateNewSweet(x, y, SweetsType.Empty);
         ClearBarrier(x, y);
         return true;
     }
@@ -109,10 +109,10 @@ public sealed partial class SweetsGameManager
             if (nx < 0 || nx >= _xColumn || ny < 0 || ny >= _yRow)
                 continue;
             var neighbour = _sweets[nx, ny];
-            if (neighbour.Type != SweetsType.BARRIER || neighbour.ClearSweet is not { } clear)
+            if (neighbour.Type != SweetsType.Obstacle || neighbour.ClearSweet is not { } clear)
                 continue;
             clear.Clear();
-            CreateNewSweet(nx, ny, SweetsType.EMPTY);
+            CreateNewSweet(nx, ny, SweetsType.Empty);
         }
     }
 
@@ -142,7 +142,7 @@ public sealed partial class SweetsGameManager
     /// <summary>Every cleared object is worth the same: the difficulty plus one.</summary>
     public void AddTextScore()
     {
-        _score += _diffent;
+        _score += _scoreStep;
         panels.ShowScore(_score);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class SweetsGameManager
     private Sweet? _enteredSweet;
     private Vector2 touchFirst;
     private Vector2 touchSecond;
-    private SlideVector currentVector;
+    private SlideDirection currentVector;
     private float timer;
     private bool _undoPending;
 
@@ -51,7 +51,7 @@ public sealed partial class SweetsGameManager
     public void ReadTouch()
     {
         if (Input.PointerUp)
-            currentVector = SlideVector.NullVector;
+            currentVector = SlideDirection.None;
         if (_pressedSweet is not { } pressed)
             return;
         if (Input.PointerDown)
@@ -67,12 +67,12 @@ public sealed partial class SweetsGameManager
         var v = touchFirst.Y - Input.PointerPosition.Y;
         const float d = SlidingDistance;
         var (direction, dx, dy) =
-            u > v + d && v > -u - d ? (SlideVector.Left, -1, 0)
-            : v > u + d && v < -u - d ? (SlideVector.Right, 1, 0)
-            : v > u + d && v - d > -u ? (SlideVector.Up, 0, 1)
-            : u > v + d && v < -u - d ? (SlideVector.Down, 0, -1)
-            : (SlideVector.NullVector, 0, 0);
-        if (direction != SlideVector.NullVector)
+            u > v + d && v > -u - d ? (SlideDirection.Left, -1, 0)
+            : v > u + d && v < -u - d ? (SlideDirection.Right, 1, 0)
+            : v > u + d && v - d > -u ? (SlideDirection.Up, 0, 1)
+            : u > v + d && v < -u - d ? (SlideDirection.Down, 0, -1)
+            : (SlideDirection.None, 0, 0);
+        if (direction != SlideDirection.None)
         {
             if (currentVector == direction)
                 return;
@@ -104,8 +104,8 @@ public sealed partial class SweetsGameManager
         var isValid =
             MatchSweets(sweet1, sweet2.X, sweet2.Y) is not null
             || MatchSweets(sweet2, sweet1.X, sweet1.Y) is not null
-            || sweet1.Type == SweetsType.RAINBOWCANDY
-            || sweet2.Type == SweetsType.RAINBOWCANDY;
+            || sweet1.Type == SweetsType.RainbowCandy
+            || sweet2.Type == SweetsType.RainbowCandy;
         var (x1, y1) = (sweet1.X, sweet1.Y);
         sweet1.MoveSweet!.Move(sweet2.X, sweet2.Y, fillTime);
         sweet2.MoveSweet!.Move(x1, y1, fillTime);
@@ -133,7 +133,7 @@ public sealed partial class SweetsGameManager
         (_sweets[a.X, a.Y], _sweets[b.X, b.Y]) = (a, b);
         _undoPending = false;
         _pressedSweet = _enteredSweet = null;
-        _score -= _diffent;
+        _score -= _scoreStep;
         if (_score <= 0)
         {
             _score = 0;
@@ -145,7 +145,7 @@ public sealed partial class SweetsGameManager
 
     private void ClearRainbow(Sweet sweet, Sweet partner)
     {
-        if (sweet.Type != SweetsType.RAINBOWCANDY || !sweet.CanClear || !partner.CanClear)
+        if (sweet.Type != SweetsType.RainbowCandy || !sweet.CanClear || !partner.CanClear)
             return;
         if (sweet.ClearSweet is ColourClearingSweet colourClear && partner.ColorSweet is { } partnerColour)
             colourClear.ClearColor = partnerColour.Color;

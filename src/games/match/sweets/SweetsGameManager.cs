@@ -3,7 +3,7 @@ namespace Lumora.Games.Match.Sweets;
 /// <summary>The match-three game: its board, rules and flow, for all three copies.</summary>
 public sealed partial class SweetsGameManager : Component
 {
-    private const string DiffentKey = "PopDiffent";
+    private const string DifficultyKey = "PopDiffent";
     private const string LevelKey = "PopDropdownLevel";
     private const string SkinKey = "PopDropdownSkin";
     private const int StartScore = 10;
@@ -19,10 +19,10 @@ public sealed partial class SweetsGameManager : Component
     private readonly SweetsPanels panels;
     private readonly List<Sprite> _skinList = [];
     private int _score;
-    private int _diffent;
+    private int _scoreStep;
     private int _xColumn;
     private int _yRow;
-    private int _diff;
+    private int _difficulty;
     private float _gameTime;
     private bool _gameOver = true;
 
@@ -45,32 +45,32 @@ public sealed partial class SweetsGameManager : Component
     /// <summary>Play: the difficulty choice when the course leaves it open, else the course's difficulty.</summary>
     public void OnPlayClicked()
     {
-        if (_diff > HardestDifficulty)
+        if (_difficulty > HardestDifficulty)
             panels.PanelChoose.Open();
         else
-            StartGame(_diff);
+            StartGame(_difficulty);
     }
 
-    public void StartGame(int dif)
+    public void StartGame(int difficulty)
     {
-        Prefs.SetInt(DiffentKey, dif);
+        Prefs.SetInt(DifficultyKey, difficulty);
         Prefs.SetInt(LevelKey, panels.DropdownLevel.Value);
         if (panels.DropdownSkin is { } skins)
             Prefs.SetInt(SkinKey, skins.Value);
         if (variant.UsesSkinSet)
             SkinAssetBundleRequest(failed: null);
         else
-            GameInit(Prefs.GetInt(DiffentKey));
+            GameInit(Prefs.GetInt(DifficultyKey));
     }
 
-    public void GameInit(int diff)
+    public void GameInit(int difficulty)
     {
-        _diffent = diff + 1;
+        _scoreStep = difficulty + 1;
         panels.Round.Begin();
         var level = LevelDataList[Math.Clamp(panels.DropdownLevel.Value, 0, LevelDataList.Count - 1)];
         panels.ShowScore(_score = StartScore);
         (_xColumn, _yRow) = (level.Width, level.Height);
-        _gameTime = TimeFactor(diff) * level.Timer;
+        _gameTime = TimeFactor(difficulty) * level.Timer;
         panels.ShowTime(_gameTime);
         _gameOver = false;
         camera.HalfHeight = level.Size;
@@ -86,9 +86,9 @@ public sealed partial class SweetsGameManager : Component
     }
 
     /// <summary>Restart (false) or back to the menu (true).</summary>
-    public void LoadScene(bool mian)
+    public void LoadScene(bool isMain)
     {
-        GameStatic.IsGameMain = mian;
+        GameStatic.IsGameMain = isMain;
         if (variant.UsesSkinSet)
             UtilityTool.ScenesUtility.LoadScene(variant.SceneName);
         else
@@ -122,8 +122,8 @@ public sealed partial class SweetsGameManager : Component
         ReadTouch();
     }
 
-    private static float TimeFactor(int diff) =>
-        diff switch
+    private static float TimeFactor(int difficulty) =>
+        difficulty switch
         {
             0 => 3,
             1 => 2,
@@ -132,9 +132,9 @@ public sealed partial class SweetsGameManager : Component
 
     private void SetTagLevel()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        if (panels.LeftTopLevelGroup is { } marks && _diff <= HardestDifficulty)
-            DifficultyBadge.Show(marks, _diff);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        if (panels.LeftTopLevelGroup is { } marks && _difficulty <= HardestDifficulty)
+            DifficultyBadge.Show(marks, _difficulty);
     }
 
     /// <summary>A start without the menu fetches the skin first, and falls back on the menu if it cannot.</summary>
@@ -143,7 +143,7 @@ public sealed partial class SweetsGameManager : Component
         if (variant.UsesSkinSet)
             SkinAssetBundleRequest(failed: () => panels.Round.Menu.Open());
         else
-            GameInit(Prefs.GetInt(DiffentKey));
+            GameInit(Prefs.GetInt(DifficultyKey));
     }
 
     /// <summary>Eight pictures of the first universal skin, in a new random order each game.</summary>
@@ -161,7 +161,7 @@ public sealed partial class SweetsGameManager : Component
                         .Take(SkinSetPictures)
                         .Select(picture => picture.WithWidth(1))
                 );
-                GameInit(Prefs.GetInt(DiffentKey));
+                GameInit(Prefs.GetInt(DifficultyKey));
             },
             failed
         );

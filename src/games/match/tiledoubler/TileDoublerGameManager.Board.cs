@@ -5,9 +5,9 @@ public sealed partial class TileDoublerGameManager
 {
     public const int Side = 4;
 
-    private const int FINGER_STATE_NULL = 0;
-    private const int FINGER_STATE_TOUCH = 1;
-    private const int FINGER_STATE_ADD = 2;
+    private const int NotTouching = 0;
+    private const int Touching = 1;
+    private const int Moved = 2;
     private const float SensitivityShare = 0.05f;
 
     private readonly NumberTile?[,] tiles = new NumberTile?[Side, Side];
@@ -16,7 +16,7 @@ public sealed partial class TileDoublerGameManager
     private float fingerActionSensitivity = SensitivityShare * Display.Width;
     private Vector2 fingerBegin;
     private Vector2 fingerSegment;
-    private int fingerTouchState = FINGER_STATE_NULL;
+    private int fingerTouchState = NotTouching;
 
     /// <summary>Set while the board is looked over, and left set once it is stuck, so that no tile comes again.</summary>
     public bool IsFail { get; private set; }
@@ -45,33 +45,33 @@ public sealed partial class TileDoublerGameManager
         InitPosition();
         InitPosition();
         isStart = true;
-        fingerTouchState = FINGER_STATE_NULL;
+        fingerTouchState = NotTouching;
         fingerActionSensitivity = SensitivityShare * Display.Width;
     }
 
     /// <summary>One move a press, made as soon as the pointer has gone far enough from where it went down.</summary>
     public void FindTouch()
     {
-        if (Input.PointerDown && fingerTouchState == FINGER_STATE_NULL)
+        if (Input.PointerDown && fingerTouchState == NotTouching)
         {
-            fingerTouchState = FINGER_STATE_TOUCH;
+            fingerTouchState = Touching;
             fingerBegin = Input.PointerPosition;
         }
-        if (fingerTouchState == FINGER_STATE_TOUCH)
+        if (fingerTouchState == Touching)
             fingerSegment = Input.PointerPosition - fingerBegin;
         if (
-            fingerTouchState == FINGER_STATE_TOUCH
+            fingerTouchState == Touching
             && fingerSegment.LengthSquared() > fingerActionSensitivity * fingerActionSensitivity
         )
             ToAddFingerAction();
         if (Input.PointerUp)
-            fingerTouchState = FINGER_STATE_NULL;
+            fingerTouchState = NotTouching;
     }
 
     /// <summary>Sideways only when the swipe is more across than along; screen y grows upwards.</summary>
     public void ToAddFingerAction()
     {
-        fingerTouchState = FINGER_STATE_ADD;
+        fingerTouchState = Moved;
         var (dx, dy) = (fingerSegment.X, fingerSegment.Y);
         if (MathF.Abs(dx) > MathF.Abs(dy))
         {

@@ -20,7 +20,7 @@ public sealed class GroupPopTests
         var lone = board.GetAt(0, 0)!;
 
         Tap(app, lone);
-        Assert.Equal([BoardEventType.GAME_ITEMS_NO_MATCH], events.Select(e => e.Type));
+        Assert.Equal([BoardEventType.NoMatch], events.Select(e => e.Type));
         Assert.Equal(new Vector3(1.2f, 1.2f, 1), lone.Node.LocalScale);
         Assert.Equal(1, board.CurrentGameItems.Count(item => item.Node.LocalScale.X > 1));
 
@@ -55,9 +55,9 @@ public sealed class GroupPopTests
         var events = Record(board);
         Tap(app, board.GetAt(12, 10)!);
         app.Wait(0.1f);
-        Assert.DoesNotContain(events, e => e.Type == BoardEventType.LEVEL_CLEARED);
+        Assert.DoesNotContain(events, e => e.Type == BoardEventType.LevelCleared);
         app.Wait(0.1f);
-        var cleared = Assert.Single(events, e => e.Type == BoardEventType.LEVEL_CLEARED);
+        var cleared = Assert.Single(events, e => e.Type == BoardEventType.LevelCleared);
         Assert.Equal(stranded, cleared.Count);
         Assert.Equal((goalLeft, (143 - stranded) * 10), (logic.Goal, logic.Score));
         Assert.Equal(passed, app.Wait(0.6f).CanTap("下一关"));

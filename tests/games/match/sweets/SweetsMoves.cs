@@ -37,7 +37,7 @@ internal static class SweetsMoves
     }
 
     private static bool IsRainbow(SweetsGameManager game, Cell cell) =>
-        game.SweetAt(cell.X, cell.Y).Type == SweetsGameManager.SweetsType.RAINBOWCANDY;
+        game.SweetAt(cell.X, cell.Y).Type == SweetsGameManager.SweetsType.RainbowCandy;
 
     private static bool RunThrough(int[,] colours, Cell cell)
     {

@@ -23,7 +23,7 @@ public sealed class SweetsTests
 
         var members = Cells(game).Where(cell => Colour(game, cell) == 0 && cell.Y < rows.Length).ToList();
         Assert.Equal(matched > 0, game.ClearAllMatchedSweet());
-        var rainbows = Cells(game).Where(cell => game.SweetAt(cell.X, cell.Y).Type == RAINBOWCANDY).ToList();
+        var rainbows = Cells(game).Where(cell => game.SweetAt(cell.X, cell.Y).Type == RainbowCandy).ToList();
         Assert.Equal(matched >= 5 ? 1 : 0, rainbows.Count);
         foreach (var rainbow in rainbows)
         {
@@ -37,7 +37,7 @@ public sealed class SweetsTests
     {
         using var app = new TestApp();
         var game = Begin(app, "FoodPop", BoxLevel);
-        var barriers = Cells(game).Where(cell => game.SweetAt(cell.X, cell.Y).Type == BARRIER).ToList();
+        var barriers = Cells(game).Where(cell => game.SweetAt(cell.X, cell.Y).Type == Obstacle).ToList();
 
         // A run down column 1 beside the barrier of column 0, at the top unless that would cross it.
         var top = Math.Min(barriers[0].Y, game.Rows - 3);
@@ -47,10 +47,10 @@ public sealed class SweetsTests
         Assert.True(game.ClearAllMatchedSweet());
         app.Step();
         Assert.Equal(10 + (3 + broken.Count) * 2, game.Score);
-        Assert.All(broken, cell => Assert.NotEqual(BARRIER, game.SweetAt(cell.X, cell.Y).Type));
+        Assert.All(broken, cell => Assert.NotEqual(Obstacle, game.SweetAt(cell.X, cell.Y).Type));
         Assert.Equal(
             barriers.Count - broken.Count,
-            Cells(game).Count(cell => game.SweetAt(cell.X, cell.Y).Type == BARRIER)
+            Cells(game).Count(cell => game.SweetAt(cell.X, cell.Y).Type == Obstacle)
         );
 
         app.WaitUntil(() => !game.NeedFill, 20);
@@ -75,16 +75,16 @@ public sealed class SweetsTests
         using var app = new TestApp();
         // Before the first sweet arrives, since a clear beside a barrier breaks it.
         var game = Begin(app, "MagicPop", level, settle: false);
-        var barriers = Cells(game).Where(cell => game.SweetAt(cell.X, cell.Y).Type == BARRIER).ToList();
+        var barriers = Cells(game).Where(cell => game.SweetAt(cell.X, cell.Y).Type == Obstacle).ToList();
         Assert.Equal(barrierColumns, barriers.Select(cell => cell.X));
         Assert.DoesNotContain(barriers, cell => cell.Y == 0);
         Assert.Equal(
             game.Columns * game.Rows - barriers.Count,
-            Cells(game).Count(cell => game.SweetAt(cell.X, cell.Y).Type == EMPTY)
+            Cells(game).Count(cell => game.SweetAt(cell.X, cell.Y).Type == Empty)
         );
 
         app.WaitUntil(() => !game.NeedFill, 20);
-        Assert.DoesNotContain(Cells(game), cell => game.SweetAt(cell.X, cell.Y).Type == EMPTY);
+        Assert.DoesNotContain(Cells(game), cell => game.SweetAt(cell.X, cell.Y).Type == Empty);
         Assert.All(Cells(game), cell => Assert.InRange(Colour(game, cell), -1, colours - 1));
         Assert.All(
             Cells(game),
@@ -154,7 +154,7 @@ public sealed class SweetsTests
         game.ClearAllMatchedSweet();
         app.WaitUntil(() => !game.NeedFill, 20);
         Paint(game, []);
-        var rainbow = Cells(game).Single(cell => game.SweetAt(cell.X, cell.Y).Type == RAINBOWCANDY);
+        var rainbow = Cells(game).Single(cell => game.SweetAt(cell.X, cell.Y).Type == RainbowCandy);
         var partner = rainbow with { Y = rainbow.Y + 1 };
         var colour = Colour(game, partner);
         game.SwapSweets(game.SweetAt(rainbow.X, rainbow.Y), game.SweetAt(partner.X, partner.Y));
@@ -213,7 +213,7 @@ public sealed class SweetsTests
         foreach (var cell in Cells(game))
         {
             var sweet = game.SweetAt(cell.X, cell.Y);
-            if (sweet.Type != NORMAL)
+            if (sweet.Type != Normal)
                 continue;
             var given = cell.Y < rows.Length && cell.X < rows[cell.Y].Length ? rows[cell.Y][cell.X] : '.';
             var colour = given == '.' ? Background(cell) : given - '0';
@@ -227,7 +227,7 @@ public sealed class SweetsTests
         select new Cell(x, y);
 
     private static int Colour(SweetsGameManager game, Cell cell) =>
-        game.SweetAt(cell.X, cell.Y) is { Type: NORMAL, ColorSweet: { } colour } ? (int)colour.Color : -1;
+        game.SweetAt(cell.X, cell.Y) is { Type: Normal, ColorSweet: { } colour } ? (int)colour.Color : -1;
 
     private static (int, int, int) Where(SweetsGameManager game, Cell cell)
     {
