@@ -9,7 +9,7 @@ public sealed class ChainShooterShooter(
 {
     public const float Reload = 0.2f;
 
-    public ChainShooterBallType CurBallType { get; private set; }
+    public ChainShooterBallType NextBallType { get; private set; }
     public bool Loaded { get; private set; }
 
     protected override void OnStart() => Load();
@@ -32,7 +32,7 @@ public sealed class ChainShooterShooter(
         if (!Loaded)
             return;
         play("Shoot");
-        shots.Fire(CurBallType, Node.Position.XY, Node.Up.XY);
+        shots.Fire(NextBallType, Node.Position.XY, Node.Up.XY);
         Loaded = false;
         shootBall.Enabled = false;
         After(Reload, Load);
@@ -40,8 +40,8 @@ public sealed class ChainShooterShooter(
 
     private void Load()
     {
-        CurBallType = ChainShooterGameStrategy.SpawnShootBallStrategy(Rng.Source);
-        shootBall.Sprite = ChainShooterArt.Balls[(int)CurBallType];
+        NextBallType = ChainShooterGameStrategy.SpawnShootBallStrategy(Rng.Source);
+        shootBall.Sprite = ChainShooterArt.Balls[(int)NextBallType];
         shootBall.Enabled = Loaded = true;
     }
 }

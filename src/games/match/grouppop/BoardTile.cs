@@ -51,7 +51,7 @@ public sealed class BoardTile(GroupPopBoard board, SpriteRenderer picture) : Com
         isMoving = true;
     }
 
-    public void SetSelected(bool tf) => Node.LocalScale = tf ? SelectedScale : Vector3.One;
+    public void SetSelected(bool selected) => Node.LocalScale = selected ? SelectedScale : Vector3.One;
 
     protected override void OnUpdate()
     {

@@ -93,8 +93,8 @@ public sealed class GroupPopGame : Component
         }
     }
 
-    /// <param name="tf">Whether the level was passed, which offers the next one.</param>
-    public void GameOver(bool tf) => _panels.Round.End(score, won: tf);
+    /// <param name="passed">Whether the level was passed, which offers the next one.</param>
+    public void GameOver(bool passed) => _panels.Round.End(score, won: passed);
 
     public void NextLevel()
     {

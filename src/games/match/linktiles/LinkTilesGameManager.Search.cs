@@ -20,17 +20,17 @@ public sealed partial class LinkTilesGameManager
     public LinkTile? TileA => tileA;
     public int TrueCount => trueCount;
 
-    public void SelectTile(LinkTile Cur)
+    public void SelectTile(LinkTile tile)
     {
         if (!isStartGame || (variant.UsesBundle && panels.PanelSet.IsOpen))
             return;
         if (tileA is null)
         {
-            tileA = Cur;
+            tileA = tile;
             tileA.SetTileTexture(1);
             return;
         }
-        tileB = Cur;
+        tileB = tile;
         tileB.SetTileTexture(1);
         Compare(tileA, tileB);
     }

@@ -3,10 +3,10 @@ namespace Lumora.Games.Match.MergeFarm;
 /// <summary>The shop for a tool that is not owned: its name, cost and use, and "是" when the coins cover it.</summary>
 public sealed class BuyItemPanel(
     Dialog panel,
-    Label lbName,
-    Label lbCost,
-    Label lbDetail,
-    PushButton btnYes,
+    Label nameLabel,
+    Label costLabel,
+    Label detailLabel,
+    PushButton yesButton,
     Image icon
 ) : Component
 {
@@ -14,7 +14,7 @@ public sealed class BuyItemPanel(
     public const int ShovelCost = 250;
 
     public MergeFarmGame? Game { get; set; }
-    public PushButton BtnYes => btnYes;
+    public PushButton YesButton => yesButton;
     public bool IsOpen => panel.IsOpen;
 
     public void Open(string itemName)
@@ -29,20 +29,20 @@ public sealed class BuyItemPanel(
         {
             "bomb" => ("炸弹", BombCost),
             "shove" => ("铲子", ShovelCost),
-            _ => (lbName.Text, 0),
+            _ => (nameLabel.Text, 0),
         };
-        lbName.Text = name;
-        btnYes.Node.Active = FarmData.Instance.Coins >= cost;
-        lbCost.Text = $"{cost}";
+        nameLabel.Text = name;
+        yesButton.Node.Active = FarmData.Instance.Coins >= cost;
+        costLabel.Text = $"{cost}";
         RefreshDetail(itemName);
     }
 
     public void RefreshDetail(string itemName)
     {
         if (itemName == "bomb")
-            lbDetail.Text = "移除任何物体,如果是奶牛,则把奶牛变成牛奶桶。";
+            detailLabel.Text = "移除任何物体,如果是奶牛,则把奶牛变成牛奶桶。";
         else if (itemName == "shove")
-            lbDetail.Text = "挖掉所选物体,并把它作为当前物件,可被下次使用。";
+            detailLabel.Text = "挖掉所选物体,并把它作为当前物件,可被下次使用。";
     }
 
     public void OnClick(Node g)

@@ -1,13 +1,13 @@
 namespace Lumora.Games.Match.TileTray;
 
 /// <summary>A picture tile: free when no tile laid after it overlaps it, grey and still while one does.</summary>
-public sealed class TileTrayCard(Button btnCard, Image imgCard, Image frame, Image face) : Component
+public sealed class TileTrayCard(Button button, Image image, Image frame, Image face) : Component
 {
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
     public static readonly Color FaceColour = Color.Bytes(239, 244, 202);
 
-    public Button BtnCard => btnCard;
-    public Image ImgCard => imgCard;
+    public Button Button => button;
+    public Image Image => image;
     public int Id { get; private set; }
 
     /// <summary>The place it was laid at, on the deck's canvas.</summary>
@@ -23,7 +23,7 @@ public sealed class TileTrayCard(Button btnCard, Image imgCard, Image frame, Ima
     public void SetCardSprite(int spriteId, Sprite picture)
     {
         Id = spriteId;
-        imgCard.Sprite = picture;
+        image.Sprite = picture;
     }
 
     /// <summary>Records that <paramref name="targetCard"/> lies on this one.</summary>
@@ -40,8 +40,8 @@ public sealed class TileTrayCard(Button btnCard, Image imgCard, Image frame, Ima
 
     public void CloseButtonClickState()
     {
-        imgCard.Color = frame.Color = face.Color = Grey;
-        btnCard.Interactable = false;
+        image.Color = frame.Color = face.Color = Grey;
+        button.Interactable = false;
     }
 
     public void JudgeCanClickState()
@@ -51,8 +51,8 @@ public sealed class TileTrayCard(Button btnCard, Image imgCard, Image frame, Ima
             CloseButtonClickState();
             return;
         }
-        btnCard.Interactable = true;
-        imgCard.Color = frame.Color = Color.White;
+        button.Interactable = true;
+        image.Color = frame.Color = Color.White;
         face.Color = FaceColour;
     }
 }

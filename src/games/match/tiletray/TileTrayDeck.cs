@@ -10,7 +10,7 @@ public sealed class TileTrayDeck : Component
 {
     public const float CardWidth = 213;
     public const float CardHeight = 213;
-    public const int TotalCardNum = 168;
+    public const int TotalCards = 168;
     public const string DifficultyKey = "TileTrayDifficultyDropdown";
     public const string SkinKey = "TileTraySkinsDropdown";
     public const string ScoreKey = "TileTrayScore";
@@ -41,8 +41,8 @@ public sealed class TileTrayDeck : Component
     /// <summary>The tiles in the tray, in its order.</summary>
     public IReadOnlyList<TileTrayCard> Tray => [.. _slots.Select(slot => slot.Card).OfType<TileTrayCard>()];
     public int SlotCount { get; private set; } = TraySlots[0];
-    public int CreateCardNum { get; private set; }
-    public int CardNum { get; private set; }
+    public int CardsDealt { get; private set; }
+    public int CardsInPlay { get; private set; }
     public int Score { get; private set; }
     public List<int> SkinsRandom { get; private set; } = [];
     public List<Sprite> CardList { get; private set; } = [];
@@ -60,7 +60,7 @@ public sealed class TileTrayDeck : Component
         _places.GamePanel.Active = true;
         Prefs.SetInt(SkinKey, _places.Skin.Value);
         CardList = LoadCharSprite(pictures);
-        SkinsRandom = CardListGenerate(TotalCardNum);
+        SkinsRandom = CardListGenerate(TotalCards);
         var difficulty = Math.Clamp(_places.Difficulty.Value, 0, TraySlots.Length - 1);
         SlotCount = TraySlots[difficulty];
         MakeTray(TrayWidths[difficulty]);
@@ -117,7 +117,7 @@ public sealed class TileTrayDeck : Component
         if (_isOver || card.IsTaken || !card.IsFree || FreeSlots <= 0)
             return;
         card.IsTaken = true;
-        card.BtnCard.Interactable = false;
+        card.Button.Interactable = false;
         card.Node.SiblingIndex = int.MaxValue;
         foreach (var below in card.CoverCardList)
         {
@@ -141,7 +141,7 @@ public sealed class TileTrayDeck : Component
             Prefs.SetInt(ScoreKey, Score);
         // A cleared board and a full tray end alike.
         _places.Result.Show($"{Score}", $"历史最佳：{Prefs.GetInt(ScoreKey)}");
-        Audio.Play(CardNum == 0 ? Sfx.Win : Sfx.Lose);
+        Audio.Play(CardsInPlay == 0 ? Sfx.Win : Sfx.Lose);
         OtherTool.SendScoresMessage($"{Score}");
     }
 
@@ -187,11 +187,11 @@ public sealed class TileTrayDeck : Component
 
     private void JudgeClearCard()
     {
-        CardNum--;
+        CardsInPlay--;
         var (cleared, full) = ClearCards();
-        After(GapSeconds, SortGridPos);
+        After(GapSeconds, CloseGaps);
         // The points of a last triple count before the game ends, and it ends once.
-        if (CardNum == 0 || (!cleared && full))
+        if (CardsInPlay == 0 || (!cleared && full))
             GameOver();
     }
 
@@ -227,7 +227,7 @@ public sealed class TileTrayDeck : Component
     }
 
     /// <summary>Closes the gaps that a clearing left: every empty slot goes to the end of the tray.</summary>
-    private void SortGridPos()
+    private void CloseGaps()
     {
         var empty = _slots.Where(slot => slot.Card is null).ToList();
         _slots.RemoveAll(slot => slot.Card is null);
@@ -287,12 +287,12 @@ public sealed class TileTrayDeck : Component
                     if (state == CellState.None || (state == CellState.Random && !Rng.Chance(0.5f)))
                         continue;
                     // Beyond the pictures that a deal holds no tile is laid.
-                    if (CreateCardNum >= TotalCardNum)
+                    if (CardsDealt >= TotalCards)
                         return;
                     var shift = state == CellState.OnlyCreate ? Vector2.Zero : new Vector2(dirX, dirY) * 0.5f;
                     var at = _places.Grid + new Vector2((shift.X + column) * CardWidth, -(shift.Y + row) * CardHeight);
                     CreateCard(at, $"I:{column} J:{row} K:{layer}");
-                    CreateCardNum++;
+                    CardsDealt++;
                 }
             }
         }
@@ -305,7 +305,7 @@ public sealed class TileTrayDeck : Component
 
     private void LaySidePiles()
     {
-        var d = TotalCardNum - CreateCardNum;
+        var d = TotalCards - CardsDealt;
         var q = d / 4;
         var step = PileStep * CardWidth;
         for (var y = -(d - 3 * q); y <= -1; y++)
@@ -326,16 +326,16 @@ public sealed class TileTrayDeck : Component
         var card = TileTrayArt.Card(_places.Deck, name, CardList[id % CardList.Count], at);
         card.SetCardSprite(id, CardList[id % CardList.Count]);
         card.Position = at;
-        card.BtnCard.Clicked += () => CardClickEvent(card);
+        card.Button.Clicked += () => CardClickEvent(card);
         SetCoverState(card);
         _cards.Add(card);
-        CardNum++;
+        CardsInPlay++;
     }
 
     protected override void OnStart()
     {
         _places.Difficulty.SetQuietly(Prefs.GetInt(DifficultyKey));
-        CardNum = 0;
+        CardsInPlay = 0;
         GameFlow.MenuOrStart(_places.StartPanel, SkinAssetBundleRequest);
     }
 

@@ -17,10 +17,10 @@ public sealed class FruitTowerBlock : Component
         (this.BlockSkins, _visual, this.Collider) = (blockSkins, visual, collider);
     }
 
-    public FruitTowerGrid? MyGrid { get; set; }
+    public FruitTowerGrid? Cell { get; set; }
     public IReadOnlyList<Node> BlockSkins { get; }
     public BoxCollider3D Collider { get; }
-    public FruitTowerBlockColor MyBlockColor { get; private set; }
+    public FruitTowerBlockColor BlockColor { get; private set; }
     public bool IsDestroyed { get; private set; }
     public bool IsBusy { get; set; }
     public Tween? _shake { get; private set; }
@@ -28,7 +28,7 @@ public sealed class FruitTowerBlock : Component
 
     public void Init(FruitTowerBlockColor blockColor)
     {
-        MyBlockColor = blockColor;
+        BlockColor = blockColor;
         UpdateColor();
         if (FruitTowerBoosterManager.Find()?.GetBooster(1) is { } bomb)
         {
@@ -40,7 +40,7 @@ public sealed class FruitTowerBlock : Component
     public void UpdateColor()
     {
         for (var i = 0; i < BlockSkins.Count; i++)
-            BlockSkins[i].Active = i == (int)MyBlockColor;
+            BlockSkins[i].Active = i == (int)BlockColor;
     }
 
     public void ScaleUp()
@@ -79,7 +79,7 @@ public sealed class FruitTowerBlock : Component
             return;
         IsDestroyed = true;
         Node.KillTweens();
-        var colour = FruitTowerVisualManager.Find()?.GetLineColor(MyBlockColor) ?? Color.White;
+        var colour = FruitTowerVisualManager.Find()?.GetLineColor(BlockColor) ?? Color.White;
         if (FruitTowerPoolManager.Find()?.GetObjectFromPool<Node>("SplashFX", Node.Position, lifeTime: 1) is { } splash)
             foreach (var particles in splash.AllInChildren<ParticleEmitter>())
             {
@@ -100,9 +100,9 @@ public sealed class FruitTowerBlock : Component
     public bool GedReadyForBombArea()
     {
         var blocks = FruitTowerBlockManager.Find()!;
-        if (!blocks.SuperCombo && blocks.CurSelectedBlocksCount <= 4)
+        if (!blocks.SuperCombo && blocks.SelectedBlocksCount <= 4)
             return false;
-        var size = 1 + 0.125f * blocks.CurSelectedBlocksCount;
+        var size = 1 + 0.125f * blocks.SelectedBlocksCount;
         new Sequence(Node).Append(Node.TweenScale(1.5f * size, 0.15f)).Append(Node.TweenScale(size, 0.15f));
         return true;
     }
@@ -111,7 +111,7 @@ public sealed class FruitTowerBlock : Component
     public void BombArea()
     {
         var blocks = FruitTowerBlockManager.Find()!;
-        var count = blocks.CurSelectedBlocksCount;
+        var count = blocks.SelectedBlocksCount;
         float width = 1;
         if (blocks.SuperCombo)
             (BlastReach, width) = (15, 3);
@@ -150,7 +150,7 @@ public sealed class FruitTowerBlock : Component
         Physics3D
             .OverlapBoxAll(center, size, triggers: false)
             .Where(collider => collider.Node.Name.Contains(FruitTowerGrid.NamePart))
-            .Select(collider => collider.Node.Get<FruitTowerGrid>()?.MyBlock)
+            .Select(collider => collider.Node.Get<FruitTowerGrid>()?.Block)
             .OfType<FruitTowerBlock>()
             .Where(block => !block.IsDestroyed && block.IsAlive);
 }

@@ -6,15 +6,15 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     public const int Passes = 9;
     private const float MoveSeconds = 0.1f;
 
-    private List<BlockDataColumn>? _curBlockDataColumn;
+    private List<BlockDataColumn>? _scriptedColumns;
 
     public Routine? FallBlocksCoroutine { get; private set; }
     public bool SuperCombo { get; set; }
-    public int CurSelectedBlocksCount { get; set; }
+    public int SelectedBlocksCount { get; set; }
     public Func<Node> BlockPrefab { get; } = blockPrefab;
 
     /// <summary>The level's scripted kinds still to drop, by column; copied on the first spawn.</summary>
-    public IReadOnlyList<BlockDataColumn>? CurBlockDataColumn => _curBlockDataColumn;
+    public IReadOnlyList<BlockDataColumn>? ScriptedColumns => _scriptedColumns;
 
     private static FruitTowerGridGroup Board => FruitTowerGameController.Find()!.CurrentGridGroup!;
 
@@ -25,18 +25,18 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     public void SpawnNewBlock()
     {
         var level = FruitTowerLevelManager.Find()!.CurrentLevel;
-        _curBlockDataColumn ??=
+        _scriptedColumns ??=
         [
             .. level.BlockData.Select(column => new BlockDataColumn { ColumnData = [.. column.ColumnData] }),
         ];
         var board = Board;
-        for (var c = 0; c < board.MyGrids.Count; c++)
+        for (var c = 0; c < board.Columns.Count; c++)
         {
-            var top = board.MyGrids[c].Grids[0];
+            var top = board.Columns[c].Cells[0];
             if (!top.IsEmpty)
                 continue;
             FruitTowerBlockColor colour;
-            var scripted = c < _curBlockDataColumn.Count ? _curBlockDataColumn[c].ColumnData : null;
+            var scripted = c < _scriptedColumns.Count ? _scriptedColumns[c].ColumnData : null;
             if (scripted is { Count: > 0 })
             {
                 colour = scripted[0].BlockColor;
@@ -55,8 +55,8 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
 
     public void SetBlockToGrid(FruitTowerBlock block, FruitTowerGrid grid)
     {
-        grid.MyBlock = block;
-        block.MyGrid = grid;
+        grid.Block = block;
+        block.Cell = grid;
         block.Node.KillTweens();
         block.Node.TweenPosition(grid.Node.Position, MoveSeconds);
     }
@@ -73,19 +73,19 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
         yield return Wait.Seconds(0.15f);
         for (var pass = 0; pass < Passes; pass++)
         {
-            foreach (var column in Board.MyGrids)
-                for (var j = 0; j < column.Grids.Count; j++)
+            foreach (var column in Board.Columns)
+                for (var j = 0; j < column.Cells.Count; j++)
                 {
                     if (j == 0)
                     {
                         SpawnNewBlock();
                         continue;
                     }
-                    var (below, above) = (column.Grids[j], column.Grids[j - 1]);
+                    var (below, above) = (column.Cells[j], column.Cells[j - 1]);
                     if (!below.IsEmpty || above.IsEmpty)
                         continue;
-                    SetBlockToGrid(above.MyBlock!, below);
-                    above.MyBlock = null;
+                    SetBlockToGrid(above.Block!, below);
+                    above.Block = null;
                     yield return Wait.Seconds(0.005f);
                 }
             yield return Wait.EndOfFrame;
@@ -98,7 +98,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
         foreach (var block in blocks)
             block.IsBusy = true;
         var input = FruitTowerInputController.Find()!;
-        var end = input.LastGrid?.MyBlock;
+        var end = input.LastGrid?.Block;
         input.LastGrid = null;
         var objectives = FruitTowerObjectiveManager.Find();
         var audio = FruitTowerAudioManager.Find();
@@ -141,7 +141,7 @@ public sealed class FruitTowerBlockManager(Func<Node> blockPrefab) : SceneSingle
     {
         if (FruitTowerBoosterManager.Find()?.UseBooster(1) != true)
             return;
-        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.IsDestroyed && block.MyBlockColor == color)]));
+        Run(PopTheBlocksSpeed([.. Blocks.Where(block => !block.IsDestroyed && block.BlockColor == color)]));
     }
 
     public void ExplodeAllBlocks()

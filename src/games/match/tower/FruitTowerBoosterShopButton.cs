@@ -1,17 +1,17 @@
 namespace Lumora.Games.Match.Tower;
 
 /// <summary>A shop button: so many charges of a booster for so many gems, lit when the balance suffices.</summary>
-public sealed class FruitTowerBoosterShopButton(int boosterID, int price, int amount, RoundedBox face, Button myButton)
+public sealed class FruitTowerBoosterShopButton(int boosterID, int price, int amount, RoundedBox face, Button button)
     : Component
 {
     public int BoosterID { get; } = boosterID;
     public int Price { get; } = price;
     public int Amount { get; } = amount;
-    public Button MyButton { get; } = myButton;
+    public Button Button { get; } = button;
     public static Color ButtonBuy => Theme.Orange;
     public static Color ButtonNBuy => Color.Hex(0xB8C0D0);
 
-    protected override void OnStart() => MyButton.SetAction(Buy);
+    protected override void OnStart() => Button.SetAction(Buy);
 
     protected override void OnUpdate() =>
         face.Color = FruitTowerDataManager.MoneyIsEnough(Price, MoneyType.Gem) ? ButtonBuy : ButtonNBuy;

@@ -28,15 +28,15 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> 
     {
         base.OnCreate();
         foreach (var template in GridTemplates)
-            for (var c = 0; c < template.MyGrids.Count; c++)
-                foreach (var cell in template.MyGrids[c].Grids)
-                    cell.ColumnIdx = c;
+            for (var c = 0; c < template.Columns.Count; c++)
+                foreach (var cell in template.Columns[c].Cells)
+                    cell.Column = c;
     }
 
     protected override void OnStart()
     {
         // Blocks laid on a template by hand start on their cells.
-        foreach (var cell in GridTemplates.SelectMany(template => template.Cells).Where(cell => cell.MyBlock is null))
+        foreach (var cell in GridTemplates.SelectMany(template => template.Cells).Where(cell => cell.Block is null))
             if (
                 Physics3D
                     .OverlapBoxAll(cell.Node.Position, new Vector3(0.5f))
@@ -45,7 +45,7 @@ public sealed class FruitTowerGameController(IReadOnlyList<FruitTowerGridGroup> 
                 && collider.Node.GetInParents<FruitTowerBlock>() is { } block
             )
             {
-                (cell.MyBlock, block.MyGrid) = (block, cell);
+                (cell.Block, block.Cell) = (block, cell);
                 block.UpdateColor();
             }
         if (FruitTowerGameManager.Find() is { } game)

@@ -7,16 +7,16 @@ public sealed class FruitTowerGrid : Component
 
     public FruitTowerGrid(Collider3D collider) => collider.Pressed += Press;
 
-    public int ColumnIdx { get; set; }
-    public FruitTowerBlock? MyBlock { get; set; }
+    public int Column { get; set; }
+    public FruitTowerBlock? Block { get; set; }
 
     /// <summary>No block, or one whose object is gone.</summary>
-    public bool IsEmpty => MyBlock is not { IsAlive: true } || MyBlock.Node.IsDoomed;
+    public bool IsEmpty => Block is not { IsAlive: true } || Block.Node.IsDoomed;
 
     private void Press()
     {
         if (FruitTowerBoosterManager.Find() is not { ColorBombBooster: true } || IsEmpty)
             return;
-        FruitTowerBlockManager.Find()?.ExplodeBlocksWithThisColor(MyBlock!.MyBlockColor);
+        FruitTowerBlockManager.Find()?.ExplodeBlocksWithThisColor(Block!.BlockColor);
     }
 }

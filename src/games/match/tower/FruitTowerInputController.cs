@@ -10,9 +10,9 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
     private const float Nearest = 1;
     private const float Farthest = 1.5f;
 
-    private readonly List<FruitTowerBlock> _curSelectedBlocks = [];
+    private readonly List<FruitTowerBlock> _selectedBlocks = [];
 
-    public IReadOnlyList<FruitTowerBlock> CurSelectedBlocks => _curSelectedBlocks;
+    public IReadOnlyList<FruitTowerBlock> SelectedBlocks => _selectedBlocks;
     public FruitTowerGrid? LastGrid { get; set; }
     public LineRenderer Line { get; } = line;
 
@@ -31,21 +31,21 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
                 Physics3D.Raycast(camera.ScreenToRay(Input.PointerPosition), RayLength, triggers: false) is not { } hit
                 || !hit.Node.Name.Contains(FruitTowerGrid.NamePart)
                 || hit.Node.Get<FruitTowerGrid>() is not { } grid
-                || grid.MyBlock is not { IsBusy: false } block
+                || grid.Block is not { IsBusy: false } block
                 || grid.IsEmpty
             )
                 return;
             if (Joins(grid, block))
                 AddBlockToList(grid);
-            if (_curSelectedBlocks.Count >= 2 && _curSelectedBlocks[^2] == block)
+            if (_selectedBlocks.Count >= 2 && _selectedBlocks[^2] == block)
             {
-                var last = _curSelectedBlocks[^1];
+                var last = _selectedBlocks[^1];
                 last.ScaleDown();
-                _curSelectedBlocks.RemoveAt(_curSelectedBlocks.Count - 1);
+                _selectedBlocks.RemoveAt(_selectedBlocks.Count - 1);
                 UpdateLine();
-                FruitTowerAudioManager.Find()?.PlayPopMallet(_curSelectedBlocks.Count - 1);
+                FruitTowerAudioManager.Find()?.PlayPopMallet(_selectedBlocks.Count - 1);
                 LastGrid = grid;
-                FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_curSelectedBlocks.Count);
+                FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_selectedBlocks.Count);
             }
         }
         else if (Input.PointerUp)
@@ -54,33 +54,33 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
 
     private bool Joins(FruitTowerGrid grid, FruitTowerBlock block)
     {
-        if (_curSelectedBlocks.Contains(block))
+        if (_selectedBlocks.Contains(block))
             return false;
         if (LastGrid is null)
             return true;
         var distance = Vector3.Distance(LastGrid.Node.Position, grid.Node.Position);
         return grid != LastGrid
             && distance is >= Nearest and < Farthest
-            && block.MyBlockColor == _curSelectedBlocks[0].MyBlockColor;
+            && block.BlockColor == _selectedBlocks[0].BlockColor;
     }
 
     private void Release()
     {
         var objectives = FruitTowerObjectiveManager.Find();
-        if (_curSelectedBlocks.Count >= ShortestChain)
+        if (_selectedBlocks.Count >= ShortestChain)
         {
             objectives?.UseMoves();
             var blocks = FruitTowerBlockManager.Find()!;
             blocks.SuperCombo = objectives?.SuperCombo ?? false;
-            blocks.CurSelectedBlocksCount = _curSelectedBlocks.Count;
+            blocks.SelectedBlocksCount = _selectedBlocks.Count;
             // The chain is emptied now, not when its pop ends, so a tap meanwhile cannot release it again.
-            FruitTowerBlock[] chain = [.. _curSelectedBlocks];
-            _curSelectedBlocks.Clear();
+            FruitTowerBlock[] chain = [.. _selectedBlocks];
+            _selectedBlocks.Clear();
             blocks.Run(blocks.PopTheBlocksEnum(chain));
         }
         else
         {
-            foreach (var block in _curSelectedBlocks)
+            foreach (var block in _selectedBlocks)
                 block.ScaleDown();
             ClearChain();
         }
@@ -90,29 +90,29 @@ public sealed class FruitTowerInputController(LineRenderer line, Camera camera)
 
     public void ClearChain()
     {
-        _curSelectedBlocks.Clear();
+        _selectedBlocks.Clear();
         LastGrid = null;
     }
 
     public void AddBlockToList(FruitTowerGrid grid)
     {
-        var block = grid.MyBlock!;
-        _curSelectedBlocks.Add(block);
+        var block = grid.Block!;
+        _selectedBlocks.Add(block);
         UpdateLine();
         block.ScaleUp();
         LastGrid = grid;
-        FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_curSelectedBlocks.Count);
-        FruitTowerAudioManager.Find()?.PlayPopMallet(_curSelectedBlocks.Count - 1);
+        FruitTowerObjectiveManager.Find()?.UpdateSuperComboBar(_selectedBlocks.Count);
+        FruitTowerAudioManager.Find()?.PlayPopMallet(_selectedBlocks.Count - 1);
     }
 
     public void UpdateLine()
     {
         Line.Points.Clear();
-        foreach (var block in _curSelectedBlocks)
+        foreach (var block in _selectedBlocks)
             Line.Points.Add(block.Node.Position + new Vector3(0, LineLift, 0));
         if (Line.Points.Count != 1)
             return;
-        var colour = _curSelectedBlocks[0].MyBlockColor;
+        var colour = _selectedBlocks[0].BlockColor;
         Line.Color = FruitTowerVisualManager.Find()?.GetLineColor(colour) ?? Color.White;
         if (FruitTowerVisualManager.Find() is { } visuals)
             FruitTowerObjectiveManager.Find()?.UpdateSuperComboBarSprite(visuals.GetBlockSprite(colour));

@@ -11,24 +11,24 @@ public sealed class FruitTowerObjectiveItemPanel : Component
     public Image Icon { get; }
     public Label CountText { get; }
     public Node Tick { get; }
-    public Objective? MyObjective { get; private set; }
+    public Objective? Objective { get; private set; }
 
     public void Initialize(Objective objective)
     {
-        MyObjective = objective;
+        Objective = objective;
         UpdateTexts();
     }
 
     /// <summary>Fills the texts at about the time the flying icon lands.</summary>
     public void InitializeWithDelay(Objective objective)
     {
-        MyObjective = objective;
+        Objective = objective;
         After(FillDelay, UpdateTexts);
     }
 
     public void UpdateTexts()
     {
-        if (MyObjective is not { } objective)
+        if (Objective is not { } objective)
             return;
         var done = objective.Count == 0;
         CountText.Text = done ? "" : $"{objective.Count}";

@@ -67,7 +67,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
     /// <summary>Counts a popped block towards the first objective of its kind, if that one still wants any.</summary>
     public void BlockIsPoppable(FruitTowerBlock block)
     {
-        var index = _currentObjectives.FindIndex(objective => objective.Color == block.MyBlockColor);
+        var index = _currentObjectives.FindIndex(objective => objective.Color == block.BlockColor);
         if (index < 0 || _currentObjectives[index].Count < 1)
             return;
         var objective = _currentObjectives[index];
@@ -90,7 +90,7 @@ public sealed class FruitTowerObjectiveManager : SceneSingleton<FruitTowerObject
         flying.Node.SetParent(target.Node, keepWorldPose: false);
         // Over the block on the screen, in the icon's own space, and to the icon's middle.
         var start = target.ScreenToLocal(Camera.Main.WorldToScreen(block.Node.Position).XY);
-        flying.Initialize(start.WithZ(0), Vector3.Zero, visuals.GetBlockSprite(block.MyBlockColor));
+        flying.Initialize(start.WithZ(0), Vector3.Zero, visuals.GetBlockSprite(block.BlockColor));
     }
 
     public void CheckWinStatus()

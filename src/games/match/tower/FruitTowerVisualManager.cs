@@ -9,12 +9,12 @@ public sealed class FruitTowerVisualManager(
 {
     public IReadOnlyList<Color> LineColors { get; } = lineColors;
     public IReadOnlyList<Sprite> BlockSprites { get; } = blockSprites;
-    public Vector3 CamOriginalPos { get; private set; }
+    public Vector3 CameraRestingPosition { get; private set; }
     public bool CameraShaking { get; private set; }
 
     protected override void OnStart()
     {
-        CamOriginalPos = camera.Node.Position;
+        CameraRestingPosition = camera.Node.Position;
         if (FruitTowerGameManager.Find() is { } game)
             game.OnGameWin += ShowConfetti;
     }
@@ -31,7 +31,9 @@ public sealed class FruitTowerVisualManager(
         _ = vibrato;
         camera
             .Node.Shake(new Vector3(strength, 0, strength), duration)
-            .OnComplete(() => camera.Node.TweenPosition(CamOriginalPos, 0.2f).OnComplete(() => CameraShaking = false));
+            .OnComplete(() =>
+                camera.Node.TweenPosition(CameraRestingPosition, 0.2f).OnComplete(() => CameraShaking = false)
+            );
     }
 
     private static void ShowConfetti() => Bursts.Confetti(BurstSite.OnScreen(Display.Center));

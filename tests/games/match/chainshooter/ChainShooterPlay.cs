@@ -49,7 +49,7 @@ public sealed class ChainShooterPlay : Play<ChainShooter>
     internal static float Shoot(TestApp app, ChainShooterGameManager game)
     {
         var shooter = app.Find<ChainShooterShooter>();
-        var type = shooter.CurBallType;
+        var type = shooter.NextBallType;
         var balls = game.Chain.Balls.Where(ball => ball.Progress >= 1).ToList();
         var target =
             type == ChainShooterBallType.Bomb

@@ -25,12 +25,12 @@ public sealed class TileTrayTests
 
         using var app = new TestApp();
         var deck = Deal(app);
-        var d = TileTrayDeck.TotalCardNum - deck.CreateCardNum;
+        var d = TileTrayDeck.TotalCards - deck.CardsDealt;
         var piles = deck
-            .Cards.Skip(deck.CreateCardNum)
+            .Cards.Skip(deck.CardsDealt)
             .GroupBy(card => card.Node.Name)
             .ToDictionary(g => g.Key, g => g.Count());
-        Assert.Equal(TileTrayDeck.TotalCardNum, deck.Cards.Count);
+        Assert.Equal(TileTrayDeck.TotalCards, deck.Cards.Count);
         Assert.Equal(d - 3 * (d / 4), piles["LeftColumn"]);
         Assert.All(["RightColumn", "LeftDown", "RightDown"], pile => Assert.Equal(d / 4, piles[pile]));
         Assert.All(deck.Cards.GroupBy(card => card.Id), group => Assert.Equal(0, group.Count() % 3));
@@ -42,12 +42,12 @@ public sealed class TileTrayTests
         using var app = new TestApp();
         var deck = Deal(app);
         var covered = deck.Cards.First(card => card.AboveCardList.Count > 0);
-        Assert.False(covered.BtnCard.Interactable);
+        Assert.False(covered.Button.Interactable);
         Assert.All(
             covered.AboveCardList,
             above => Assert.True(deck.Cards.ToList().IndexOf(above) > deck.Cards.ToList().IndexOf(covered))
         );
-        Assert.Equal(TileTrayCard.Grey, covered.ImgCard.Color);
+        Assert.Equal(TileTrayCard.Grey, covered.Image.Color);
         while (covered.AboveCardList.Count > 0)
         {
             var top = covered.AboveCardList[0];
@@ -57,8 +57,8 @@ public sealed class TileTrayTests
             if (deck.IsOver)
                 return;
         }
-        Assert.True(covered.BtnCard.Interactable);
-        Assert.Equal(Color.White, covered.ImgCard.Color);
+        Assert.True(covered.Button.Interactable);
+        Assert.Equal(Color.White, covered.Image.Color);
     }
 
     [Fact]
@@ -134,9 +134,9 @@ public sealed class TileTrayTests
                 deck.CardClickEvent(card);
             app.Wait(0.7f);
         }
-        Assert.Equal((0, TileTrayDeck.TotalCardNum), (deck.CardNum, deck.Score));
-        Assert.True(app.Shows($"历史最佳：{TileTrayDeck.TotalCardNum}"));
-        Assert.Equal(TileTrayDeck.TotalCardNum, Prefs.GetInt(TileTrayDeck.ScoreKey));
+        Assert.Equal((0, TileTrayDeck.TotalCards), (deck.CardsInPlay, deck.Score));
+        Assert.True(app.Shows($"历史最佳：{TileTrayDeck.TotalCards}"));
+        Assert.Equal(TileTrayDeck.TotalCards, Prefs.GetInt(TileTrayDeck.ScoreKey));
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class TileTrayTests
         deck.GameOver();
         Assert.Equal(500, Prefs.GetInt(TileTrayDeck.ScoreKey));
         app.Tap("再玩一次").Wait(1);
-        Assert.Equal(TileTrayDeck.TotalCardNum, app.Find<TileTrayDeck>().Cards.Count);
+        Assert.Equal(TileTrayDeck.TotalCards, app.Find<TileTrayDeck>().Cards.Count);
     }
 
     private static TileTrayDeck Deal(TestApp app)

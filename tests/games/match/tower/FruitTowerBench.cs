@@ -16,19 +16,19 @@ internal static class FruitTowerBench
 
     public static FruitTowerGridGroup Board => FruitTowerGameController.Find()!.CurrentGridGroup!;
 
-    public static FruitTowerBlock At(int column, int row) => Board.MyGrids[column].Grids[row].MyBlock!;
+    public static FruitTowerBlock At(int column, int row) => Board.Columns[column].Cells[row].Block!;
 
     /// <summary>Gives every block of the board a kind, by column and row.</summary>
     public static void Paint(Func<int, int, FruitTowerBlockColor> kind)
     {
-        for (var c = 0; c < Board.MyGrids.Count; c++)
-        for (var r = 0; r < Board.MyGrids[c].Grids.Count; r++)
+        for (var c = 0; c < Board.Columns.Count; c++)
+        for (var r = 0; r < Board.Columns[c].Cells.Count; r++)
             At(c, r).Init(kind(c, r));
     }
 
     /// <summary>Slides the held pointer onto a cell.</summary>
     public static void Slide(TestApp app, int column, int row) =>
-        app.SlideTo(app.ToScreen(Board.MyGrids[column].Grids[row].Node.Position), 0.08f);
+        app.SlideTo(app.ToScreen(Board.Columns[column].Cells[row].Node.Position), 0.08f);
 
     /// <summary>Presses on the first cell and slides over the others, and lets go unless asked not to.</summary>
     public static void Chain(TestApp app, bool release, params (int Column, int Row)[] cells)

@@ -34,20 +34,20 @@ public sealed class FruitTowerPlay : Play<FruitTower>
     /// <summary>The longest chain of touching blocks of one kind on the board as it stands, by a bounded search.</summary>
     internal static List<FruitTowerBlock> LongestChain(FruitTowerGridGroup board)
     {
-        var cells = board.MyGrids;
+        var cells = board.Columns;
         List<(int C, int R)> best = [];
         var budget = 20000;
         for (var c = 0; c < cells.Count; c++)
-        for (var r = 0; r < cells[c].Grids.Count; r++)
+        for (var r = 0; r < cells[c].Cells.Count; r++)
             Search([(c, r)]);
-        return [.. best.Select(cell => cells[cell.C].Grids[cell.R].MyBlock!)];
+        return [.. best.Select(cell => cells[cell.C].Cells[cell.R].Block!)];
 
         void Search(List<(int C, int R)> path)
         {
             if (--budget < 0)
                 return;
             var (c, r) = path[^1];
-            var head = cells[c].Grids[r].MyBlock;
+            var head = cells[c].Cells[r].Block;
             if (head is not { IsBusy: false, IsDestroyed: false })
                 return;
             if (path.Count > best.Count)
@@ -56,12 +56,12 @@ public sealed class FruitTowerPlay : Play<FruitTower>
             for (var dr = -1; dr <= 1; dr++)
             {
                 var next = (C: c + dc, R: r + dr);
-                if (next.C < 0 || next.C >= cells.Count || next.R < 0 || next.R >= cells[next.C].Grids.Count)
+                if (next.C < 0 || next.C >= cells.Count || next.R < 0 || next.R >= cells[next.C].Cells.Count)
                     continue;
-                var block = cells[next.C].Grids[next.R].MyBlock;
+                var block = cells[next.C].Cells[next.R].Block;
                 if (path.Contains(next) || block is not { IsBusy: false, IsDestroyed: false })
                     continue;
-                if (block.MyBlockColor != cells[path[0].C].Grids[path[0].R].MyBlock!.MyBlockColor)
+                if (block.BlockColor != cells[path[0].C].Cells[path[0].R].Block!.BlockColor)
                     continue;
                 path.Add(next);
                 Search(path);

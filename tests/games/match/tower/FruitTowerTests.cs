@@ -47,17 +47,17 @@ public sealed class FruitTowerTests
         var input = FruitTowerInputController.Find()!;
         var moves = FruitTowerObjectiveManager.Find()!.CurrentMoves;
         FruitTowerBench.Chain(app, release: false, (0, 0), (1, 1), (2, 2));
-        Assert.Equal(3, input.CurSelectedBlocks.Count);
+        Assert.Equal(3, input.SelectedBlocks.Count);
         FruitTowerBench.Slide(app, 1, 1);
-        Assert.Equal(2, input.CurSelectedBlocks.Count);
+        Assert.Equal(2, input.SelectedBlocks.Count);
         // Two cells away, or of another kind, nothing joins.
         FruitTowerBench.Slide(app, 3, 3);
         FruitTowerBench.Slide(app, 1, 1);
         FruitTowerBench.Slide(app, 2, 1);
-        Assert.Equal(2, input.CurSelectedBlocks.Count);
+        Assert.Equal(2, input.SelectedBlocks.Count);
         app.Release().Wait(2.5f);
         Assert.Equal(moves, FruitTowerObjectiveManager.Find()!.CurrentMoves);
-        Assert.Empty(input.CurSelectedBlocks);
+        Assert.Empty(input.SelectedBlocks);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class FruitTowerTests
         FruitTowerBench.Paint((c, r) => c == 0 && r < 3 ? kind : other);
         var (moves, wanted) = (objectives.CurrentMoves, objectives.CurrentObjectivesList[0].Count);
         FruitTowerBench.Chain(app, release: true, (0, 0), (0, 1), (0, 2));
-        Assert.Empty(FruitTowerInputController.Find()!.CurSelectedBlocks);
+        Assert.Empty(FruitTowerInputController.Find()!.SelectedBlocks);
         // A tap while it pops releases nothing again.
         app.Tap(app.ToScreen(FruitTowerBench.At(3, 3).Node.Position)).Wait(2.5f);
         Assert.Equal(moves - 1, objectives.CurrentMoves);
