@@ -40,6 +40,9 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
         Assert.True(generator.CurrentDistance() > 300, $"Only {generator.CurrentDistance()} metres");
         Assert.True(app.Find<SubRunLevelManager>().collectedCoins > 0, "No coin was taken");
 
+        // The shield is taken only once no power-up is running; until then the submarine is steered on.
+        SubRunPilot.Steer(app, player, 5, until: player.CanUsePowerup);
+        Assert.True(player.CanUsePowerup(), "A power-up never ended");
         app.Tap(SubRunGUIManager.ShieldName).Step();
         Assert.Equal(SubRunPlayerVulnerability.Shielded, player.PlayerVulnerability);
         app.Wait(0.3f).Shot("shield");
