@@ -9,7 +9,6 @@ public static class AlienDefenceConstants
     /// <summary>The start of every key that the game stores.</summary>
     public const string KeyPrefix = "AD_";
 
-
     public const string LEVEL = "AD_Level";
     public const string SCORE = "AD_Score";
     public const string COIN = "AD_Coin";

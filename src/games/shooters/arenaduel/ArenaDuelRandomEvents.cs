@@ -33,7 +33,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public bool CanTeleport { get; set; }
     public Label? RandomEventText { get; set; }
     public ArenaDuelGameManager? GameManager { get; set; }
-    public Node? borders { get; set; }
+    public Node? Borders { get; set; }
     public Node? PostTeleport { get; set; }
     public float RandomEventTimer { get; set; }
     public ArenaDuelVolcano? volcano { get; set; }
@@ -43,11 +43,11 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 
     private static readonly (Func<ArenaDuelMenuSettings, bool> Switch, string Name)[] Table =
     [
-        (static s => s.noWalls, "TeleportWalls"),
-        (static s => s.randomWalls, "SpawnWalls"),
-        (static s => s.bouncyBullets, "BouncyBullets"),
-        (static s => s.randomExplosions, "RandomExplosions"),
-        (static s => s.volcano, "Volcano"),
+        (static s => s.NoWalls, "TeleportWalls"),
+        (static s => s.RandomWalls, "SpawnWalls"),
+        (static s => s.BouncyBullets, "BouncyBullets"),
+        (static s => s.RandomExplosions, "RandomExplosions"),
+        (static s => s.Volcano, "Volcano"),
     ];
 
     public void StartGame()
@@ -55,7 +55,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         RandomEventsNames = [];
         GameManager = Scenes.Find<ArenaDuelGameManager>();
         RandomEventText = Scenes.Find(TextName)?.Get<Label>();
-        borders = Scenes.Find(BordersName);
+        Borders = Scenes.Find(BordersName);
         PostTeleport = Scenes.Find(PostTeleportName);
         volcano ??= Scenes.Find<ArenaDuelVolcano>();
         CheckRandomEventStatus();
@@ -74,7 +74,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 
     public void GenerateRandomEvent()
     {
-        if (GameManager is { IsAlive: true, gameEnded: true })
+        if (GameManager is { IsAlive: true, GameEnded: true })
             return;
         var duration = Rng.Range(MinEventDuration, MaxEventDuration);
         RandomEventTimer = duration;
@@ -113,7 +113,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         DestroyVolcano();
     }
 
-    private bool MatchRuns => GameManager is not { IsAlive: true } || !GameManager.gameEnded;
+    private bool MatchRuns => GameManager is not { IsAlive: true } || !GameManager.GameEnded;
 
     private void Announce(string text)
     {
@@ -129,8 +129,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         if (!MatchRuns)
             return;
         CanTeleport = true;
-        if (borders is not null)
-            borders.Active = false;
+        if (Borders is not null)
+            Borders.Active = false;
         if (PostTeleport is not null)
             PostTeleport.Active = false;
     }
@@ -138,8 +138,8 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public void DestroyTeleportWalls()
     {
         CanTeleport = false;
-        if (borders is not null)
-            borders.Active = true;
+        if (Borders is not null)
+            Borders.Active = true;
         if (PostTeleport is not null)
             PostTeleport.Active = true;
         ClearText();

@@ -15,7 +15,7 @@ public sealed class ArenaDuelScoreCounter : Component
     public float damageTaken { get; set; }
     public float DamageRatio { get; set; }
     public float DamageTakenRatio { get; set; }
-    public float health { get; set; }
+    public float Health { get; set; }
     public float EnemyHealth { get; set; }
     public float TimeInZone { get; set; }
     public float TotalZoneTime { get; set; }
@@ -27,16 +27,16 @@ public sealed class ArenaDuelScoreCounter : Component
     public int MinsPlayed { get; set; }
     public int SecsPlayed { get; set; }
     public int MSecsPlayed { get; set; }
-    public ArenaDuelPlayer? player { get; set; }
-    public ArenaDuelEnemy? enemy { get; set; }
+    public ArenaDuelPlayer? Player { get; set; }
+    public ArenaDuelEnemy? Enemy { get; set; }
     public float score { get; set; }
 
     public void GameStarted()
     {
-        player = Scenes.Find<ArenaDuelPlayer>();
-        enemy = Scenes.Find<ArenaDuelEnemy>();
-        EnemyHealth = enemy?.health ?? 0;
-        health = player?.health ?? 0;
+        Player = Scenes.Find<ArenaDuelPlayer>();
+        Enemy = Scenes.Find<ArenaDuelEnemy>();
+        EnemyHealth = Enemy?.Health ?? 0;
+        Health = Player?.Health ?? 0;
         (gameEnded, Won) = (false, false);
         (TimeInZone, TotalZoneTime, damageTaken, damageDealt, DamageRatio, DamageTakenRatio, Timer) = (
             0,
@@ -50,7 +50,7 @@ public sealed class ArenaDuelScoreCounter : Component
         if (ScoreText is not null)
             ScoreText.Text = "";
         if (DifficultyText is not null)
-            DifficultyText.Text = ArenaDuelMenuSettings.Instance.difficulty.ToUpperInvariant();
+            DifficultyText.Text = ArenaDuelMenuSettings.Instance.Difficulty.ToUpperInvariant();
     }
 
     protected override void OnUpdate()
@@ -64,7 +64,7 @@ public sealed class ArenaDuelScoreCounter : Component
     public void GameEnded()
     {
         DamageRatio = damageDealt > EnemyHealth ? 1 : damageDealt / EnemyHealth;
-        DamageTakenRatio = damageTaken > health ? 0 : (health - damageTaken) / health;
+        DamageTakenRatio = damageTaken > Health ? 0 : (Health - damageTaken) / Health;
         score = Score(Timer, DamageRatio, DamageTakenRatio, TimeInZone, TotalZoneTime);
         if (!Won)
             score *= LosingScoreMultiplier;

@@ -12,7 +12,7 @@ public sealed class SubRunLevelManager : Component
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
-    public SubRunPowerupManager powerupManager { get; set; } = null!;
+    public SubRunPowerupManager PowerupManager { get; set; } = null!;
     public int collectedCoins { get; set; }
 
     /// <summary>Loads the stored values before every other component's first frame reads them.</summary>
@@ -55,14 +55,14 @@ public sealed class SubRunLevelManager : Component
     {
         PlayerManager.SetPauseState(true);
         LevelGenerator.SetPauseState(true);
-        powerupManager.SetPauseState(true);
+        PowerupManager.SetPauseState(true);
     }
 
     public void ResumeLevel()
     {
         PlayerManager.SetPauseState(false);
         LevelGenerator.SetPauseState(false);
-        powerupManager.SetPauseState(false);
+        PowerupManager.SetPauseState(false);
     }
 
     /// <summary>The sunk submarine has reached the sea floor.</summary>

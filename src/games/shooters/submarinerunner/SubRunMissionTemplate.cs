@@ -3,7 +3,7 @@ namespace Lumora.Games.Shooters.SubmarineRunner;
 /// <summary>A mission of the catalogue; each kind answers the one report it handles.</summary>
 public abstract class SubRunMissionTemplate
 {
-    public string description { get; init; } = "";
+    public string Description { get; init; } = "";
     public bool isCompleted { get; set; }
 
     /// <summary>A distance report: the run's distance, its coins, and whether a power-up was used in it.</summary>
@@ -24,7 +24,7 @@ public abstract class SubRunMissionTemplate
 
     public virtual int MissionData() => 0;
 
-    public virtual string MissionDescription() => description;
+    public virtual string MissionDescription() => Description;
 
     public virtual string MissionStatus() => "";
 

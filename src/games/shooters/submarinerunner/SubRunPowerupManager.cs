@@ -7,10 +7,10 @@ public sealed class SubRunPowerupManager : Component
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
     public SubRunSonicBlast sonicBlast { get; set; } = null!;
-    public float extraSpeedFactor { get; init; } = 3;
-    public float extraSpeedLength { get; init; } = 4;
+    public float ExtraSpeedFactor { get; init; } = 3;
+    public float ExtraSpeedLength { get; init; } = 4;
     public bool powerupUsed { get; set; }
-    public bool paused { get; set; }
+    public bool Paused { get; set; }
 
     protected override void OnStart() => Reset();
 
@@ -34,21 +34,21 @@ public sealed class SubRunPowerupManager : Component
 
     public bool PowerupUsed() => powerupUsed;
 
-    public void Reset() => (powerupUsed, paused) = (false, false);
+    public void Reset() => (powerupUsed, Paused) = (false, false);
 
     public void SetPauseState(bool state)
     {
-        paused = state;
-        sonicBlast.paused = state;
+        Paused = state;
+        sonicBlast.Paused = state;
     }
 
     public IEnumerable<Wait> ExtraSpeedEffect()
     {
-        LevelGenerator.StartExtraSpeed(extraSpeedFactor);
+        LevelGenerator.StartExtraSpeed(ExtraSpeedFactor);
         PlayerManager.ActivateExtraSpeed();
-        for (var waited = 0f; waited < extraSpeedLength; )
+        for (var waited = 0f; waited < ExtraSpeedLength; )
         {
-            if (!paused)
+            if (!Paused)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }

@@ -8,11 +8,11 @@ public sealed class SubRunResolutionManager : Component
 {
     public const float LayoutAspect = 1.28f;
 
-    public required Node[] toScale { get; init; }
-    public required Node[] toReposition { get; init; }
-    public required SubRunTiledStrip sand { get; init; }
-    public required Camera camera { get; init; }
-    public bool checkEveryFrame { get; init; }
+    public required Node[] ToScale { get; init; }
+    public required Node[] ToReposition { get; init; }
+    public required SubRunTiledStrip Sand { get; init; }
+    public required Camera Camera { get; init; }
+    public bool CheckEveryFrame { get; init; }
     public int LastWidth { get; set; }
     public int LastHeight { get; set; }
     public float ScaleFactor { get; set; }
@@ -31,7 +31,7 @@ public sealed class SubRunResolutionManager : Component
 
     protected override void OnUpdate()
     {
-        if (!checkEveryFrame)
+        if (!CheckEveryFrame)
             return;
         var (width, height) = ScreenSize();
         if (width != LastWidth || height != LastHeight)
@@ -46,18 +46,18 @@ public sealed class SubRunResolutionManager : Component
 
     public void ScaleScreen()
     {
-        ScaleFactor = camera.Aspect / LayoutAspect;
-        foreach (var node in toScale)
+        ScaleFactor = Camera.Aspect / LayoutAspect;
+        foreach (var node in ToScale)
         {
             var scale = node.LocalScale;
             node.LocalScale = scale with { X = scale.X / LastScaleFactor * ScaleFactor };
         }
-        foreach (var node in toReposition)
+        foreach (var node in ToReposition)
         {
             var position = node.LocalPosition;
             node.LocalPosition = position with { X = position.X / LastScaleFactor * ScaleFactor };
         }
-        sand.TextureScale = new(sand.TextureScale.X / LastScaleFactor * ScaleFactor, 1);
+        Sand.TextureScale = new(Sand.TextureScale.X / LastScaleFactor * ScaleFactor, 1);
         scaleScreen = false;
     }
 }

@@ -65,11 +65,11 @@ public sealed class ArenaDuelTests
         using var app = new TestApp();
         var manager = Started(app, "Easy");
         var counter = app.Find<ArenaDuelScoreCounter>();
-        manager.player!.health = 0;
-        manager.enemy!.TakeDamage(manager.enemy.health);
+        manager.Player!.Health = 0;
+        manager.Enemy!.TakeDamage(manager.Enemy.Health);
         Assert.True(counter.Won && counter.gameEnded);
         var score = counter.score;
-        manager.player.health = 50;
+        manager.Player.Health = 50;
         manager.EndGame();
         Assert.Equal(score, counter.score);
         app.WaitForText("再来一局", 3);
@@ -82,7 +82,7 @@ public sealed class ArenaDuelTests
         var manager = Started(app, "Easy");
         var counter = app.Find<ArenaDuelScoreCounter>();
         app.Wait(2);
-        manager.player!.TakeDamage(manager.player.health);
+        manager.Player!.TakeDamage(manager.Player.Health);
         Assert.False(counter.Won);
         var full = counter.Score(counter.Timer, counter.DamageRatio, counter.DamageTakenRatio, 0, 0);
         Assert.Equal(full / 2, counter.score, 1);
@@ -141,7 +141,7 @@ public sealed class ArenaDuelTests
         events.RandomEventTimer = 7;
         events.RandomExplosions();
         app.Find<ArenaDuelVolcano>().StartVolcanoing();
-        manager.player!.RotateToShoot(Vector2.Zero);
+        manager.Player!.RotateToShoot(Vector2.Zero);
         app.Wait(1.2f);
         Assert.NotEmpty(Scenes.FindTagged(ArenaDuelBullet.RandomWallTag));
         manager.ExitToMenu();
@@ -215,7 +215,7 @@ public sealed class ArenaDuelTests
     internal static ArenaDuelGameManager Match(TestApp app, string difficulty)
     {
         OnMenu(app);
-        ArenaDuelMenuSettings.Instance.difficulty = difficulty;
+        ArenaDuelMenuSettings.Instance.Difficulty = difficulty;
         app.Find<ArenaDuelLoadingManager>().Load("Gameplay");
         app.WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is not null, 5, "the match");
         return app.Find<ArenaDuelGameManager>();
@@ -225,7 +225,7 @@ public sealed class ArenaDuelTests
     internal static ArenaDuelGameManager Started(TestApp app, string difficulty)
     {
         var manager = Match(app, difficulty);
-        app.WaitUntil(() => !manager.gameEnded, 6, "the countdown");
+        app.WaitUntil(() => !manager.GameEnded, 6, "the countdown");
         return manager;
     }
 }

@@ -130,7 +130,7 @@ internal static class SubRunPilot
     private static (bool Hold, float Score) Best(SubRunPlayerManager player, SubRunLevelGenerator generator, bool avoid)
     {
         var ahead = Ahead(player.Node.Position.X, Dangers(generator));
-        var start = new Plan(player.Node.Position.Y, player.speed, avoid ? Clear : float.MinValue, false);
+        var start = new Plan(player.Node.Position.Y, player.Speed, avoid ? Clear : float.MinValue, false);
         List<Plan> plans = [start];
         var kept = new Dictionary<(int, int), int>();
         for (var segment = 0; segment < Segments; segment++)
@@ -218,12 +218,12 @@ internal static class SubRunPilot
     /// <summary>One frame of the submarine's rising and falling, with its easing at the limits.</summary>
     private static (float Y, float V) Move(SubRunPlayerManager p, float y, float v, bool up)
     {
-        var (toMax, toMin) = (y - p.maxDepth, p.minDepth - y);
-        v += (up ? 1 : -1) * p.maxVerticalSpeed * Dt;
-        if (up ? toMin < p.depthEdge : toMax >= p.depthEdge && toMin < p.depthEdge)
-            v = MathF.Min(v, p.maxVerticalSpeed * (p.minDepth - y) / p.depthEdge);
-        else if (toMax < p.depthEdge)
-            v = MathF.Max(v, p.maxVerticalSpeed * (p.maxDepth - y) / p.depthEdge);
+        var (toMax, toMin) = (y - p.MaxDepth, p.MinDepth - y);
+        v += (up ? 1 : -1) * p.MaxVerticalSpeed * Dt;
+        if (up ? toMin < p.DepthEdge : toMax >= p.DepthEdge && toMin < p.DepthEdge)
+            v = MathF.Min(v, p.MaxVerticalSpeed * (p.MinDepth - y) / p.DepthEdge);
+        else if (toMax < p.DepthEdge)
+            v = MathF.Max(v, p.MaxVerticalSpeed * (p.MaxDepth - y) / p.DepthEdge);
         return (y + v * Dt, v);
     }
 
@@ -256,10 +256,10 @@ internal static class SubRunPilot
             else if (node.Name == "Warning" && node.Get<SubRunTorpedoIndicator>() is { } sign)
             {
                 // The torpedo it announces sets off once the sign has shown for its time, from where they all start.
-                var layer = generator.torpedoLayer;
-                var vx = -layer.startingSpeed * layer.SpeedMultiplier;
-                var left = MathF.Max(0, layer.indicatorTime - (Time.Elapsed - SignSeen(node)));
-                yield return new(layer.startAt - vx * left, sign.OriginalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
+                var layer = generator.TorpedoLayer;
+                var vx = -layer.StartingSpeed * layer.SpeedMultiplier;
+                var left = MathF.Max(0, layer.IndicatorTime - (Time.Elapsed - SignSeen(node)));
+                yield return new(layer.StartAt - vx * left, sign.OriginalPos, TorpedoHalfHeight, vx, TorpedoHalfLength);
             }
         }
     }
@@ -269,8 +269,8 @@ internal static class SubRunPilot
     {
         var at = node.Position2D;
         var torpedo = node.Name == SubRunObjects.TorpedoName;
-        var layer = torpedo ? (SubRunMovingLayer)generator.torpedoLayer : generator.movingLayers[1];
-        var vx = -layer.startingSpeed * layer.SpeedMultiplier;
+        var layer = torpedo ? (SubRunMovingLayer)generator.TorpedoLayer : generator.MovingLayers[1];
+        var vx = -layer.StartingSpeed * layer.SpeedMultiplier;
         if (node.Name != "Pillar")
         {
             var radius = node.Name switch
