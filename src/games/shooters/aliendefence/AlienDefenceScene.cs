@@ -85,7 +85,7 @@ internal static class AlienDefenceScene
                 EnemyBulletCollidePrefab = () => Effect("Enemy Bullet Collide", AlienDefenceArt.EnemySpark, 0.25f),
                 ExplosionPrefab = () => Effect("Explosion", AlienDefenceArt.Explosion, 0.45f),
                 CoinPrefab = () => Coin(pointPullCoin),
-                pointPullCoin = pointPullCoin,
+                PointPullCoin = pointPullCoin,
                 WallSprite = wallSprite,
                 WallBreakSpr = [AlienDefenceArt.WallDamaged, AlienDefenceArt.WallBroken],
                 WallAnim = wallAnim,

@@ -32,7 +32,7 @@ public sealed partial class GameController : SceneSingleton<GameController>
     /// <summary>Coins credited for each coin caught.</summary>
     public int CoinFactor { get; init; } = 2;
     public required Func<Node> CoinPrefab { get; init; }
-    public required Node pointPullCoin { get; init; }
+    public required Node PointPullCoin { get; init; }
     public int WallHP { get; private set; } = 100;
     public required SpriteRenderer WallSprite { get; init; }
 
@@ -68,8 +68,6 @@ public sealed partial class GameController : SceneSingleton<GameController>
     public bool GetMedal_7 { get; private set; }
     public bool GetMedal_8 { get; private set; }
     public bool GetMedal_10 { get; set; }
-
-    public Node PointPullCoin => pointPullCoin;
     public float CurrentCoin { get; set; }
     public float CoinsReached { get; set; }
     public int EnemiesDead { get; set; }

@@ -228,7 +228,7 @@ public sealed class ArenaDuelEnemy : ArenaDuelFighter
         Animator?.SetTrigger("PlayerHit");
         Audio.Play(ArenaDuelArt.HitClip, 0.5f, 1.2f);
         if (ScoreCounter is not null)
-            ScoreCounter.damageDealt += damage;
+            ScoreCounter.DamageDealt += damage;
         Health -= damage;
         RefreshHealthUI();
         if (Health <= 0)

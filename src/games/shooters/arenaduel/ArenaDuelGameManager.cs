@@ -84,7 +84,7 @@ public sealed class ArenaDuelGameManager : Component, ArenaDuelIStartable
             EndScreen.Sprite = WinScreenImage;
         }
         After(EndAnimDelay, StartEndAnim);
-        ScoreCounter?.GameEnded();
+        ScoreCounter?.Finish();
     }
 
     public void StartEndAnim() => Anim?.SetTrigger("EndGame");

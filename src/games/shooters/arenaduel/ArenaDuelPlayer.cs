@@ -113,7 +113,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         }
         DamageOverlay?.Get<Animator>()?.SetTrigger("DamageOverlayTrigger");
         if (ScoreCounter is not null)
-            ScoreCounter.damageTaken += damage;
+            ScoreCounter.DamageTaken += damage;
         Animator?.SetTrigger("PlayerHit");
         Audio.Play(ArenaDuelArt.HitClip, 0.6f);
         Health -= damage;

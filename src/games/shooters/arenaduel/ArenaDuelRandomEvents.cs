@@ -1,6 +1,6 @@
 namespace Lumora.Games.Shooters.ArenaDuel;
 
-/// <summary>The arena's random events, one at a time between breaks: no walls, random walls, bouncy bullets, blasts, a volcano.</summary>
+/// <summary>The arena's random events, one at a time between breaks: no walls, random walls, bouncy bullets, blasts, a Volcano.</summary>
 public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
 {
     public const string GeneratorName = "RandomEventsGenerator";
@@ -36,7 +36,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
     public Node? Borders { get; set; }
     public Node? PostTeleport { get; set; }
     public float RandomEventTimer { get; set; }
-    public ArenaDuelVolcano? volcano { get; set; }
+    public ArenaDuelVolcano? Volcano { get; set; }
 
     private DelayedCall? _pendingEvent;
     private readonly List<DelayedCall> _volleys = [];
@@ -57,7 +57,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         RandomEventText = Scenes.Find(TextName)?.Get<Label>();
         Borders = Scenes.Find(BordersName);
         PostTeleport = Scenes.Find(PostTeleportName);
-        volcano ??= Scenes.Find<ArenaDuelVolcano>();
+        Volcano ??= Scenes.Find<ArenaDuelVolcano>();
         CheckRandomEventStatus();
         _pendingEvent = After(Rng.Range(MinBreakDuration, MaxBreakDuration), GenerateRandomEvent);
     }
@@ -94,7 +94,7 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
             "SpawnWalls" => SpawnWalls,
             "BouncyBullets" => BouncyBullets,
             "RandomExplosions" => RandomExplosions,
-            "Volcano" => Volcano,
+            "Volcano" => StartVolcano,
             _ => static () => { },
         };
 
@@ -228,16 +228,16 @@ public sealed class ArenaDuelRandomEvents : Component, ArenaDuelIStartable
         ArenaDuelClone.Make(explToSpawn, Node.Root, spawnLocation);
     }
 
-    public void Volcano()
+    public void StartVolcano()
     {
         Announce("火山喷发!");
         if (MatchRuns)
-            volcano?.StartVolcanoing();
+            Volcano?.StartVolcanoing();
     }
 
     public void DestroyVolcano()
     {
-        volcano?.StopVolcanoing();
+        Volcano?.StopVolcanoing();
         ClearText();
     }
 

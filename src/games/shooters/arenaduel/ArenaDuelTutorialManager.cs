@@ -25,7 +25,7 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
         Shield = 11,
     }
 
-    public TutorialState tutorialState { get; set; }
+    public TutorialState State { get; set; }
     public bool AlreadyShot { get; set; }
     public required Label InstructionText { get; set; }
     public required Node ProceedButton { get; set; }
@@ -39,7 +39,7 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     public void StartGame()
     {
-        tutorialState = TutorialState.None;
+        State = TutorialState.None;
         ProceedButton.Active = false;
         Show();
         SetHandlers(StartShooting, Proceed, ChangeProceedButton);
@@ -73,10 +73,10 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     protected override void OnUpdate()
     {
-        if (tutorialState == TutorialState.Shooting && !AlreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
+        if (State == TutorialState.Shooting && !AlreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
         {
             AlreadyShot = true;
-            tutorialState = TutorialState.RandomWalls;
+            State = TutorialState.RandomWalls;
             After(InstructionDelay, Proceed);
             SetHandlers(Proceed, StartRandomWalls, ChangeProceedButton);
             After(ButtonGap, ChangeProceedButton);
@@ -92,7 +92,7 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
         After(ShootingDelay, ChangeToShooting);
     }
 
-    public void ChangeToShooting() => tutorialState = TutorialState.Shooting;
+    public void ChangeToShooting() => State = TutorialState.Shooting;
 
     public void StopRandomEvents() => RandomEvents?.StopEventsForTutorial();
 
@@ -124,63 +124,63 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     public void NoWalls()
     {
-        tutorialState = TutorialState.NoWalls;
+        State = TutorialState.NoWalls;
         RandomEvents?.TeleportWalls();
         Next(Proceed, DestroyTeleportWalls, BouncyBullets, ChangeProceedButton);
     }
 
     public void BouncyBullets()
     {
-        tutorialState = TutorialState.BouncyBullets;
+        State = TutorialState.BouncyBullets;
         RandomEvents?.BouncyBullets();
         Next(Proceed, DestroyBouncyBullets, RandomExplosions, ChangeProceedButton);
     }
 
     public void RandomExplosions()
     {
-        tutorialState = TutorialState.RandomExplosions;
+        State = TutorialState.RandomExplosions;
         RandomEvents?.RandomExplosionsForTutorial();
         Next(Proceed, DestroyRandomExplosions, Volcano, ChangeProceedButton);
     }
 
     public void Volcano()
     {
-        tutorialState = TutorialState.Volcano;
-        RandomEvents?.Volcano();
+        State = TutorialState.Volcano;
+        RandomEvents?.StartVolcano();
         Next(Proceed, DestroyVolcano, DamageIncrease, ChangeProceedButton);
     }
 
     public void DamageIncrease()
     {
-        tutorialState = TutorialState.DamageIncrease;
+        State = TutorialState.DamageIncrease;
         PowerUps?.StartPowerUp("DamageIncrease");
         Next(Proceed, CancelPowerUp, HealthRegeneration, ChangeProceedButton);
     }
 
     public void HealthRegeneration()
     {
-        tutorialState = TutorialState.HealthRegen;
+        State = TutorialState.HealthRegen;
         PowerUps?.StartPowerUp("HealthRegeneration");
         Next(Proceed, CancelPowerUp, CooldownReduction, ChangeProceedButton);
     }
 
     public void CooldownReduction()
     {
-        tutorialState = TutorialState.CooldownReduction;
+        State = TutorialState.CooldownReduction;
         PowerUps?.StartPowerUp("CooldownReduction");
         Next(Proceed, CancelPowerUp, TripleShooting, ChangeProceedButton);
     }
 
     public void TripleShooting()
     {
-        tutorialState = TutorialState.TripleShooting;
+        State = TutorialState.TripleShooting;
         PowerUps?.StartPowerUp("TripleShooting");
         Next(Proceed, CancelPowerUp, ChangeProceedButton, Shield);
     }
 
     public void Shield()
     {
-        tutorialState = TutorialState.Shield;
+        State = TutorialState.Shield;
         PowerUps?.StartPowerUp("Shield");
         Next(Proceed, CancelPowerUp, ChangeProceedButton, ExitTutorial);
     }

@@ -105,10 +105,10 @@ public sealed partial class RotorRescueGame
             coins[i].Active = true;
     }
 
-    private IEnumerable<Wait> Parachutist()
+    private IEnumerable<Wait> DropParachutist()
     {
         if (MapLevel < 5 || ParachutistAmount <= MostParachutists)
-            parachutist.Active = true;
+            Parachutist.Active = true;
         yield break;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class RotorRescueGame(
     public required Node CoinHolder { get; init; }
     public required Func<Node> EffectCoinPrefab { get; init; }
     public required Node EffectCoinHolder { get; init; }
-    public required Node parachutist { get; init; }
+    public required Node Parachutist { get; init; }
     public int MapLevel { get; set; }
     public int MapLevelNext { get; set; }
 

@@ -132,7 +132,7 @@ internal static class RotorRescueScene
                 CoinHolder = effects.AddChild("Coins"),
                 EffectCoinPrefab = () => Effect("CoinEffect", RotorRescueArt.Sparkle, 0.3f),
                 EffectCoinHolder = effects.AddChild("CoinEffects"),
-                parachutist = parachutist,
+                Parachutist = parachutist,
             }
         );
         _ = helicopter;

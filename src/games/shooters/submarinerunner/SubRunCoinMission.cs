@@ -12,7 +12,7 @@ public sealed class SubRunCoinMission : SubRunMissionTemplate
     {
         ReceivedValue = missionValue;
         if ((InOneRun ? missionValue : StoredValue + missionValue) > RequiredCoins)
-            isCompleted = true;
+            IsCompleted = true;
     }
 
     /// <remarks>The last run's report is cleared too, or a retry would store it a second time.</remarks>

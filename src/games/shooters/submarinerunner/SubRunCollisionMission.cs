@@ -8,6 +8,6 @@ public sealed class SubRunCollisionMission : SubRunMissionTemplate
     public override void UpdateMission(string missionValue)
     {
         if (RequiredCollision.Contains(missionValue))
-            isCompleted = true;
+            IsCompleted = true;
     }
 }

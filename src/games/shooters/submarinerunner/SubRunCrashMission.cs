@@ -23,6 +23,6 @@ public sealed class SubRunCrashMission : SubRunMissionTemplate
             _ => missionValue > MaxDistance,
         };
         if (done)
-            isCompleted = true;
+            IsCompleted = true;
     }
 }

@@ -27,7 +27,7 @@ public sealed class SubRunDistanceMission : SubRunMissionTemplate
             _ => distance > RequiredDistance && !powerupUsed,
         };
         if (done)
-            isCompleted = true;
+            IsCompleted = true;
     }
 
     /// <remarks>The last run's report is cleared too, or a retry would store it a second time.</remarks>

@@ -54,10 +54,10 @@ public sealed partial class SubRunGUIManager : Component
     public required Image[] ShopSubmarineButtons { get; init; }
     public required Image[] AudioButtons { get; init; }
     public bool[] UsedMissionNotifications { get; set; } = new bool[3];
-    public bool inPlayMode { get; set; }
+    public bool InPlayMode { get; set; }
     public int CollectedCoins { get; set; }
     public int DistanceTraveled { get; set; }
-    public required GameOverPanel settlement { get; init; }
+    public required GameOverPanel SettlementPanel { get; init; }
 
     private Routine? _revive;
 
@@ -79,7 +79,7 @@ public sealed partial class SubRunGUIManager : Component
 
     protected override void OnUpdate()
     {
-        if (!inPlayMode)
+        if (!InPlayMode)
             return;
         CoinText.Text = AddDigitDisplay(CollectedCoins, CoinDigits);
         DistanceText.Text = AddDigitDisplay(DistanceTraveled, DistanceDigits);
@@ -90,8 +90,6 @@ public sealed partial class SubRunGUIManager : Component
         var text = number.ToString(CultureInfo.InvariantCulture);
         return text.Length >= digits ? text : new string('0', digits - text.Length) + text;
     }
-
-    public bool InPlayMode() => inPlayMode;
 
     public void UpdateDistance(int newDist) => DistanceTraveled = newDist;
 
@@ -154,9 +152,9 @@ public sealed partial class SubRunGUIManager : Component
 
     public void PlayTrigger(Image arrowImage)
     {
-        if (inPlayMode)
+        if (InPlayMode)
             return;
-        inPlayMode = true;
+        InPlayMode = true;
         MainUI.Active = true;
         arrowImage.Sprite = ArrowSprites[0];
         TopMenuAnimator.Set(Hide, true);
@@ -253,12 +251,12 @@ public sealed partial class SubRunGUIManager : Component
         CollectedCoins = 0;
         PowerupManager.Reset();
         LevelManager.QuitToMain();
-        inPlayMode = false;
+        InPlayMode = false;
         UtilityTool.ScenesUtility.LoadSceneAsync(UtilityTool.ScenesUtility.GetActiveScene);
     }
 
     /// <summary>Shows the last run's distance on the shared game-over panel, which only hides again.</summary>
-    public void Settlement() => settlement.OpenOverPanel(Score, false, GameOverPanel.GameType.Persevering);
+    public void Settlement() => SettlementPanel.OpenOverPanel(Score, false, GameOverPanel.GameType.Persevering);
 
     public void ShowMissionComplete(string text)
     {

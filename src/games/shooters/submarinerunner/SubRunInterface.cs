@@ -78,7 +78,7 @@ internal sealed class SubRunInterface
             ShopOwnedItems = owned,
             ShopSubmarineButtons = skins,
             AudioButtons = [audioButton],
-            settlement = GameOverPanel.Create(),
+            SettlementPanel = GameOverPanel.Create(),
         };
         input.Node.Scene.Add(_gui);
         return _gui;

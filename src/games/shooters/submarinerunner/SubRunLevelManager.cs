@@ -13,7 +13,7 @@ public sealed class SubRunLevelManager : Component
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
     public SubRunPowerupManager PowerupManager { get; set; } = null!;
-    public int collectedCoins { get; set; }
+    public int CollectedCoins { get; set; }
 
     /// <summary>Loads the stored values before every other component's first frame reads them.</summary>
     public SubRunLevelManager() => Order = -100;
@@ -21,7 +21,7 @@ public sealed class SubRunLevelManager : Component
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        collectedCoins = 0;
+        CollectedCoins = 0;
         var save = SubRunSaveManager.Instance;
         save.LoadData();
         save.LoadMissionData();
@@ -30,7 +30,7 @@ public sealed class SubRunLevelManager : Component
 
     public void StartLevel()
     {
-        collectedCoins = 0;
+        CollectedCoins = 0;
         PlayerManager.EnableSubmarine();
         LevelGenerator.StartToGenerate();
         MissionManager.LoadData();
@@ -92,16 +92,16 @@ public sealed class SubRunLevelManager : Component
         var distance = LevelGenerator.CurrentDistance();
         if (distance > save.BestDistance)
             save.BestDistance = distance;
-        save.CoinAmount += collectedCoins;
+        save.CoinAmount += CollectedCoins;
         save.SaveData();
     }
 
     public void CoinCollected(Vector2 contactPoint)
     {
-        collectedCoins++;
-        GuiManager.UpdateCoins(collectedCoins);
+        CollectedCoins++;
+        GuiManager.UpdateCoins(CollectedCoins);
         LevelGenerator.AddCoinParticle(contactPoint);
-        MissionManager.CoinEvent(collectedCoins);
+        MissionManager.CoinEvent(CollectedCoins);
     }
 
     public void Collision(string collidedWith, Vector2 contactPoint)
@@ -115,6 +115,4 @@ public sealed class SubRunLevelManager : Component
         MissionManager.CollisionEvent(name);
         GuiManager.ShowPowerup(name);
     }
-
-    public int CollectedCoins() => collectedCoins;
 }

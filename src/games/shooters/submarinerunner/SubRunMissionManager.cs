@@ -26,7 +26,7 @@ public sealed class SubRunMissionManager : Component
         for (var i = 0; i < Missions.Length; i++)
         {
             if (Data[i] == DoneMark[0])
-                Missions[i]?.SetCompletition(true);
+                Missions[i]?.SetCompletion(true);
         }
         for (var slot = 0; slot < MissionID.Length; slot++)
         {
@@ -35,7 +35,7 @@ public sealed class SubRunMissionManager : Component
         }
         for (var slot = 0; slot < MissionID.Length; slot++)
         {
-            if (MissionID[slot] != -1 && Missions[MissionID[slot]] is { } mission && !mission.IsCompleted())
+            if (MissionID[slot] != -1 && Missions[MissionID[slot]] is { } mission && !mission.IsCompleted)
                 mission.SetStoredValue(MissionData[slot]);
         }
         save.SaveMissionData();
@@ -58,7 +58,7 @@ public sealed class SubRunMissionManager : Component
         {
             if (Open<SubRunDistanceMission>(slot) is { } mission)
             {
-                mission.UpdateMission(distance, LevelManager.collectedCoins, PowerupManager.powerupUsed);
+                mission.UpdateMission(distance, LevelManager.CollectedCoins, PowerupManager.PowerupUsed);
                 CheckCompleted(slot, mission);
             }
         }
@@ -87,7 +87,7 @@ public sealed class SubRunMissionManager : Component
         GuiManager.ShowMissionComplete(Missions[index]!.MissionDescription());
         Data = Data[..index] + DoneMark + Data[(index + 1)..];
         SaveData();
-        if (GuiManager.InPlayMode())
+        if (GuiManager.InPlayMode)
             return;
         for (var slot = 0; slot < MissionID.Length; slot++)
         {
@@ -124,11 +124,11 @@ public sealed class SubRunMissionManager : Component
         SubRunSaveManager.Instance.MissionDataText = Data;
     }
 
-    private bool IsFree(int slot) => MissionID[slot] == -1 || Missions[MissionID[slot]]?.IsCompleted() != false;
+    private bool IsFree(int slot) => MissionID[slot] == -1 || Missions[MissionID[slot]]?.IsCompleted != false;
 
     private T? Open<T>(int slot)
         where T : SubRunMissionTemplate =>
-        MissionID[slot] != -1 && Missions[MissionID[slot]] is T mission && !mission.IsCompleted() ? mission : null;
+        MissionID[slot] != -1 && Missions[MissionID[slot]] is T mission && !mission.IsCompleted ? mission : null;
 
     private void ReportNumber<T>(int value)
         where T : SubRunMissionTemplate
@@ -158,7 +158,7 @@ public sealed class SubRunMissionManager : Component
 
     private void CheckCompleted(int slot, SubRunMissionTemplate mission)
     {
-        if (mission.IsCompleted())
+        if (mission.IsCompleted)
             MissionCompleted(slot);
     }
 }

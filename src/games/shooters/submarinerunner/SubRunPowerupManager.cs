@@ -6,10 +6,10 @@ public sealed class SubRunPowerupManager : Component
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
-    public SubRunSonicBlast sonicBlast { get; set; } = null!;
+    public SubRunSonicBlast Blast { get; set; } = null!;
     public float ExtraSpeedFactor { get; init; } = 3;
     public float ExtraSpeedLength { get; init; } = 4;
-    public bool powerupUsed { get; set; }
+    public bool PowerupUsed { get; set; }
     public bool Paused { get; set; }
 
     protected override void OnStart() => Reset();
@@ -18,13 +18,13 @@ public sealed class SubRunPowerupManager : Component
 
     public void ExtraSpeed()
     {
-        powerupUsed = true;
+        PowerupUsed = true;
         Run(ExtraSpeedEffect());
     }
 
     public void Shield()
     {
-        powerupUsed = true;
+        PowerupUsed = true;
         PlayerManager.RaiseShield();
     }
 
@@ -32,14 +32,12 @@ public sealed class SubRunPowerupManager : Component
 
     public void Revive() => SendWave();
 
-    public bool PowerupUsed() => powerupUsed;
-
-    public void Reset() => (powerupUsed, Paused) = (false, false);
+    public void Reset() => (PowerupUsed, Paused) = (false, false);
 
     public void SetPauseState(bool state)
     {
         Paused = state;
-        sonicBlast.Paused = state;
+        Blast.Paused = state;
     }
 
     public IEnumerable<Wait> ExtraSpeedEffect()
@@ -59,8 +57,8 @@ public sealed class SubRunPowerupManager : Component
 
     private void SendWave()
     {
-        powerupUsed = true;
-        sonicBlast.Node.Active = true;
-        sonicBlast.Activate();
+        PowerupUsed = true;
+        Blast.Node.Active = true;
+        Blast.Activate();
     }
 }

@@ -17,7 +17,7 @@ public sealed class SubRunResolutionManager : Component
     public int LastHeight { get; set; }
     public float ScaleFactor { get; set; }
     public float LastScaleFactor { get; set; }
-    public bool scaleScreen { get; set; }
+    public bool ScalePending { get; set; }
 
     /// <summary>The size the screen has now, in pixels of the camera's view.</summary>
     public Func<(int Width, int Height)> ScreenSize { get; set; } = () => ((int)Display.Size.X, (int)Display.Size.Y);
@@ -38,9 +38,9 @@ public sealed class SubRunResolutionManager : Component
         {
             (LastWidth, LastHeight) = (width, height);
             LastScaleFactor = ScaleFactor;
-            scaleScreen = true;
+            ScalePending = true;
         }
-        else if (scaleScreen)
+        else if (ScalePending)
             ScaleScreen();
     }
 
@@ -58,6 +58,6 @@ public sealed class SubRunResolutionManager : Component
             node.LocalPosition = position with { X = position.X / LastScaleFactor * ScaleFactor };
         }
         Sand.TextureScale = new(Sand.TextureScale.X / LastScaleFactor * ScaleFactor, 1);
-        scaleScreen = false;
+        ScalePending = false;
     }
 }

@@ -8,6 +8,6 @@ public sealed class SubRunShopMission : SubRunMissionTemplate
     public override void UpdateMission(string missionValue)
     {
         if (RequiredPurchase.Contains(missionValue))
-            isCompleted = true;
+            IsCompleted = true;
     }
 }

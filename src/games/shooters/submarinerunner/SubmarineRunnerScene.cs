@@ -332,12 +332,8 @@ internal static class SubmarineRunnerScene
             powerupManager
         );
         (missions.GuiManager, missions.LevelManager, missions.PowerupManager) = (gui, level, powerupManager);
-        (
-            powerupManager.LevelGenerator,
-            powerupManager.GuiManager,
-            powerupManager.PlayerManager,
-            powerupManager.sonicBlast
-        ) = (generator, gui, player, sonicBlast);
+        (powerupManager.LevelGenerator, powerupManager.GuiManager, powerupManager.PlayerManager, powerupManager.Blast) =
+            (generator, gui, player, sonicBlast);
         (sonicBlast.LevelGenerator, sonicBlast.GuiManager) = (generator, gui);
         SubRunObjects.Descendant(gui.MainUI, SubRunInterface.InputAreaName)!.Get<SubRunInputManager>()!.PlayerManager =
             player;

@@ -44,7 +44,7 @@ public sealed class ArenaDuelFightTests
         var health = player.Health;
         player.TakeDamage(30);
         Assert.Equal(health, player.Health);
-        Assert.Equal(0, app.Find<ArenaDuelScoreCounter>().damageTaken);
+        Assert.Equal(0, app.Find<ArenaDuelScoreCounter>().DamageTaken);
         app.Wait(1.2f);
         Assert.True(player.HasShield);
         player.IsGettingShield = false;

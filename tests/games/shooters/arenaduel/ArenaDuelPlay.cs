@@ -30,7 +30,7 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
 
         app.Tap("开始对战").Wait(0.5f).Shot("difficulty").Tap("简单");
         var manager = Fight(app, shotAt: 6);
-        Assert.True(app.Find<ArenaDuelScoreCounter>().score > 0, "Nothing was scored");
+        Assert.True(app.Find<ArenaDuelScoreCounter>().Score > 0, "Nothing was scored");
         app.WaitForText("再来一局", 3).Wait(0.6f).Shot("over");
         app.Tap("再来一局")
             .WaitUntil(() => Scenes.Find<ArenaDuelGameManager>() is { } next && next != manager, 5, "a new match");
@@ -46,12 +46,11 @@ public sealed class ArenaDuelPlay : Play<ArenaDuel>
             app.WaitUntil(
                 () =>
                     tutorial.ProceedButton.Active
-                    || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
-                        && !tutorial.AlreadyShot,
+                    || tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot,
                 8,
                 $"press {press + 1}"
             );
-            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
+            if (tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
             {
                 app.Tap(app.ToScreen(new Vector2(4, 2)));
                 app.WaitUntil(() => tutorial.ProceedButton.Active, 5, "the button after the shot").Wait(2);

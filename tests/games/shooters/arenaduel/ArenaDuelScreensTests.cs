@@ -21,12 +21,11 @@ public sealed class ArenaDuelScreensTests
             app.WaitUntil(
                 () =>
                     tutorial.ProceedButton.Active
-                    || tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting
-                        && !tutorial.AlreadyShot,
+                    || tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot,
                 8,
                 "the button"
             );
-            if (tutorial.tutorialState == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
+            if (tutorial.State == ArenaDuelTutorialManager.TutorialState.Shooting && !tutorial.AlreadyShot)
             {
                 var health = player.Health;
                 // A shot straight at the fighter's own side would hurt in a match.
@@ -48,7 +47,7 @@ public sealed class ArenaDuelScreensTests
             // Each press hides the button for a moment, so a quick second press cannot skip a step.
             Assert.Equal(presses == 13, tutorial.ProceedButton.Active);
         }
-        Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shield, tutorial.tutorialState);
+        Assert.Equal(ArenaDuelTutorialManager.TutorialState.Shield, tutorial.State);
         Assert.False(app.Find<ArenaDuelPowerUpManager>().PowerUpIsOn);
         app.Wait(1);
         Assert.NotNull(Scenes.Find<ArenaDuelUIManager>());

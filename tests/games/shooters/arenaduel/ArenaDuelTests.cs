@@ -55,8 +55,8 @@ public sealed class ArenaDuelTests
     public void The_score_weighs_time_damage_and_zone_and_a_match_before_any_zone_has_no_zone_term()
     {
         var counter = new ArenaDuelScoreCounter();
-        Assert.Equal(25000 + 25000 + 12500 + 6250, counter.Score(60, 1, 1, 5, 10), 1);
-        Assert.Equal(50000, counter.Score(0, 0, 0, 3, 0), 1);
+        Assert.Equal(25000 + 25000 + 12500 + 6250, counter.ScoreFor(60, 1, 1, 5, 10), 1);
+        Assert.Equal(50000, counter.ScoreFor(0, 0, 0, 3, 0), 1);
     }
 
     [Fact]
@@ -67,11 +67,11 @@ public sealed class ArenaDuelTests
         var counter = app.Find<ArenaDuelScoreCounter>();
         manager.Player!.Health = 0;
         manager.Enemy!.TakeDamage(manager.Enemy.Health);
-        Assert.True(counter.Won && counter.gameEnded);
-        var score = counter.score;
+        Assert.True(counter.Won && counter.GameEnded);
+        var score = counter.Score;
         manager.Player.Health = 50;
         manager.EndGame();
-        Assert.Equal(score, counter.score);
+        Assert.Equal(score, counter.Score);
         app.WaitForText("再来一局", 3);
     }
 
@@ -84,8 +84,8 @@ public sealed class ArenaDuelTests
         app.Wait(2);
         manager.Player!.TakeDamage(manager.Player.Health);
         Assert.False(counter.Won);
-        var full = counter.Score(counter.Timer, counter.DamageRatio, counter.DamageTakenRatio, 0, 0);
-        Assert.Equal(full / 2, counter.score, 1);
+        var full = counter.ScoreFor(counter.Timer, counter.DamageRatio, counter.DamageTakenRatio, 0, 0);
+        Assert.Equal(full / 2, counter.Score, 1);
         Assert.Equal(0, counter.DamageTakenRatio);
     }
 

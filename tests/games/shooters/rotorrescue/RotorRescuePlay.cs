@@ -70,8 +70,8 @@ public sealed class RotorRescuePlay : Play<RotorRescue>
     /// <summary>The parachutist first, then the nearest enemy in front.</summary>
     private static float Aim(RotorRescueGame controller, HelicopterPlayerController helicopter)
     {
-        if (controller.parachutist.Active)
-            return controller.parachutist.Position.Y;
+        if (controller.Parachutist.Active)
+            return controller.Parachutist.Position.Y;
         var x = helicopter.Node.Position.X;
         var enemies = Scenes
             .ActiveNodes()

@@ -19,7 +19,7 @@ public sealed class SubRunMissionTests
         var mission = new SubRunCoinMission { RequiredCoins = 20, InOneRun = inOneRun };
         mission.SetStoredValue(stored);
         mission.UpdateMission(coins);
-        Assert.Equal(done, mission.IsCompleted());
+        Assert.Equal(done, mission.IsCompleted);
         Assert.Equal(status, mission.MissionStatus());
     }
 
@@ -40,7 +40,7 @@ public sealed class SubRunMissionTests
             MaxDistance = 800,
         };
         mission.UpdateMission(distance);
-        Assert.Equal(done, mission.IsCompleted());
+        Assert.Equal(done, mission.IsCompleted);
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class SubRunMissionTests
     {
         var mission = new SubRunDistanceMission { RequiredDistance = 100, MissionType = type };
         mission.UpdateMission(distance, coins, powerupUsed);
-        Assert.Equal(done, mission.IsCompleted());
+        Assert.Equal(done, mission.IsCompleted);
     }
 
     [Fact]
@@ -88,10 +88,10 @@ public sealed class SubRunMissionTests
         var shop = new SubRunShopMission { RequiredPurchase = [SubRunGUIManager.ShieldName] };
         collision.UpdateMission("Torpedo");
         shop.UpdateMission(SubRunGUIManager.ReviveName);
-        Assert.False(collision.IsCompleted() || shop.IsCompleted());
+        Assert.False(collision.IsCompleted || shop.IsCompleted);
         collision.UpdateMission("Mine");
         shop.UpdateMission(SubRunGUIManager.ShieldName);
-        Assert.True(collision.IsCompleted() && shop.IsCompleted());
+        Assert.True(collision.IsCompleted && shop.IsCompleted);
         Assert.Throws<NotSupportedException>(() => collision.UpdateMission(3));
     }
 

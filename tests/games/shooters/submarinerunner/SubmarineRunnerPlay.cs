@@ -38,7 +38,7 @@ public sealed class SubmarineRunnerPlay : Play<SubmarineRunner>
             $"Sunk at {generator.CurrentDistance()} m by {Hit(player)}"
         );
         Assert.True(generator.CurrentDistance() > 300, $"Only {generator.CurrentDistance()} metres");
-        Assert.True(app.Find<SubRunLevelManager>().collectedCoins > 0, "No coin was taken");
+        Assert.True(app.Find<SubRunLevelManager>().CollectedCoins > 0, "No coin was taken");
 
         // The shield is taken only once no power-up is running; until then the submarine is steered on.
         SubRunPilot.Steer(app, player, 5, until: player.CanUsePowerup);
