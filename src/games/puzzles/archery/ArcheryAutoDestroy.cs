@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.Archery;
 /// <summary>Removes or hides its object a while after it starts.</summary>
 public sealed class ArcheryAutoDestroy : Component
 {
-    public bool OnlyDisactive { get; init; }
+    public bool OnlyDeactivate { get; init; }
     public float DestroyAfterTime { get; init; } = 3;
 
     protected override void OnStart() =>
@@ -11,7 +11,7 @@ public sealed class ArcheryAutoDestroy : Component
             DestroyAfterTime,
             () =>
             {
-                if (OnlyDisactive)
+                if (OnlyDeactivate)
                     Node.Active = false;
                 else
                     Node.Destroy();

@@ -4,8 +4,12 @@ namespace Lumora.Games.Puzzles.Archery;
 /// The bow: a drag anywhere aims it from the pointer towards the press and draws it back; letting go after a long
 /// enough pull shoots the arrow on it, and a new arrow is laid on it a moment later while arrows remain.
 /// </summary>
-public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node ArrowSpawnPoint, Node ArrowDirection)
-    : Component
+public sealed class ArcheryBowManager(
+    Func<Node> arrowTemplate,
+    Node arrowPoint,
+    Node arrowSpawnPoint,
+    Node arrowDirection
+) : Component
 {
     private const float TurnFactor = 57.29578f;
     private const float LeastAim = 0.05f;
@@ -13,11 +17,11 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
     private const float FullPull = 0.5f;
     private const float NextArrowDelay = 0.2f;
 
-    public Func<Node> ArrowTemplate => Arrow;
-    public Node arrowPoint => ArrowPoint;
-    public Node arrowSpawnPoint => ArrowSpawnPoint;
-    public Node arrowDirection => ArrowDirection;
-    public float MulDistaceDrag { get; init; } = 1.5f;
+    public Func<Node> ArrowTemplate => arrowTemplate;
+    public Node ArrowPoint => arrowPoint;
+    public Node ArrowSpawnPoint => arrowSpawnPoint;
+    public Node ArrowDirection => arrowDirection;
+    public float DragDistanceFactor { get; init; } = 1.5f;
     public float ArrowForce { get; init; } = 1800;
     public float MinLimited { get; init; } = -0.75f;
     public float MaxLimited { get; init; } = -0.25f;
@@ -25,7 +29,7 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
     public Vector2 Pos2 { get; private set; }
     public bool IsDragging { get; private set; }
     public float Distance { get; private set; }
-    public Node? arrow { get; private set; }
+    public Node? CurrentArrow { get; private set; }
 
     /// <summary>Whether the pull of this press has reached a length that may shoot.</summary>
     private bool _pulled;
@@ -46,8 +50,8 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
         if (Input.PointerUp && IsDragging)
         {
             IsDragging = false;
-            ArrowPoint.LocalPosition = new(MaxLimited, 0, 0);
-            ArrowDirection.LocalScale = new(0, 1, 1);
+            arrowPoint.LocalPosition = new(MaxLimited, 0, 0);
+            arrowDirection.LocalScale = new(0, 1, 1);
             if (_pulled && Distance > LeastShot)
                 Fire();
             _pulled = false;
@@ -56,22 +60,22 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
             return;
         Pos2 = Normal(Input.PointerPosition);
         var drag = Pos1 - Pos2;
-        Distance = drag.Length() * MulDistaceDrag;
+        Distance = drag.Length() * DragDistanceFactor;
         if (Distance < LeastAim)
             return;
         _pulled = true;
         Node.Turned(MathF.Atan2(drag.Y, drag.X) * TurnFactor);
-        ArrowPoint.LocalPosition = new(Math.Clamp(MaxLimited - Distance, MinLimited, MaxLimited), 0, 0);
-        ArrowDirection.LocalScale = new(2 * Math.Clamp(Distance, 0, FullPull), 1, 1);
+        arrowPoint.LocalPosition = new(Math.Clamp(MaxLimited - Distance, MinLimited, MaxLimited), 0, 0);
+        arrowDirection.LocalScale = new(2 * Math.Clamp(Distance, 0, FullPull), 1, 1);
     }
 
     public void SpawnArrow()
     {
-        var made = Node.Build(Arrow);
+        var made = Node.Build(arrowTemplate);
         var (position, rotation) = (made.LocalPosition, made.LocalRotation);
-        made.SetParent(ArrowSpawnPoint, keepWorldPose: false);
+        made.SetParent(arrowSpawnPoint, keepWorldPose: false);
         (made.LocalPosition, made.LocalRotation) = (position, rotation);
-        arrow = made;
+        CurrentArrow = made;
     }
 
     public void Fire()
@@ -79,14 +83,14 @@ public sealed class ArcheryBowManager(Func<Node> Arrow, Node ArrowPoint, Node Ar
         // Only an arrow lying on the bow can be shot: not the one still flying from the last release.
         if (
             ArcheryGameManager.ArrowCurrent < 1
-            || arrow is null
-            || arrow.Get<ArcheryArrow>() is not { IsFiring: false }
+            || CurrentArrow is null
+            || CurrentArrow.Get<ArcheryArrow>() is not { IsFiring: false }
         )
             return;
         ArcheryGameManager.ArrowCurrent--;
         ArcheryGameManager.Instance!.FiredFirstShoot = true;
-        BowMessages.Fire(arrow, ArrowForce * Math.Clamp(Distance, 0, FullPull));
-        arrow = null;
+        BowMessages.Fire(CurrentArrow, ArrowForce * Math.Clamp(Distance, 0, FullPull));
+        CurrentArrow = null;
         if (ArcheryGameManager.ArrowCurrent > 0)
             Run(CreateNextArrow(NextArrowDelay));
     }

@@ -74,8 +74,8 @@ public sealed class ArcheryGameManager : Component
         manager.CheckHighScore();
         manager.CheckLevelPassed();
         manager.State = GameState.Success;
-        ArcheryUIManager.Instiance?.ShowGameSuccess();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGamefinish);
+        ArcheryUIManager.Instance?.ShowGameSuccess();
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameFinish);
     }
 
     public static void Fail()
@@ -84,14 +84,14 @@ public sealed class ArcheryGameManager : Component
         if (manager.State == GameState.Fail)
             return;
         manager.State = GameState.Fail;
-        ArcheryUIManager.Instiance?.ShowGameFail();
-        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameover);
+        ArcheryUIManager.Instance?.ShowGameFail();
+        ArcherySoundManager.PlaySfx(ArcherySoundManager.Alive?.SoundGameOver);
     }
 
     public static void ArrowFinish()
     {
         if (Instance is { } manager && manager.ArrowAvailable < 1 && manager.State != GameState.Success)
-            ArcheryUIManager.Instiance?.ShowOutOfArrow();
+            ArcheryUIManager.Instance?.ShowOutOfArrow();
     }
 
     public void CheckHighScore()

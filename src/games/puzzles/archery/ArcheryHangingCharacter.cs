@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>A character hanging from its ropes, whose health drains until an arrow cuts it free or it dies.</summary>
-public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, Node body)
+public sealed class ArcheryHangingCharacter(Node timerBar, Func<Node> FXDead, Node body)
     : Component,
         IArcheryDamage,
         IArcheryRescued
@@ -14,7 +14,7 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
     private const float CheerDelay = 0.5f;
     private const float RescueVolume = 0.6f;
 
-    public Node timerBar => TimerBar;
+    public Node TimerBar => timerBar;
     public Node BodyNode => body;
     public float TimeToDie { get; init; } = 30;
     public int Score { get; init; } = 500;
@@ -48,7 +48,7 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
     public void CheckStatus()
     {
         Health = Math.Clamp(Health, 0, 1);
-        TimerBar.LocalScale = new(Health, 1, 1);
+        timerBar.LocalScale = new(Health, 1, 1);
         if (Health <= 0)
         {
             ArcheryGameManager.Fail();
@@ -77,12 +77,12 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
         ArcheryGameManager.Score += (int)(Health * Score);
         StopRoutines();
         ArcheryGameManager.Rescued();
-        if (TimerBar.Parent is { } frame)
+        if (timerBar.Parent is { } frame)
             frame.Active = false;
-        Run(FallingCo());
+        Run(FallingRoutine());
     }
 
-    public IEnumerable<Wait> FallingCo()
+    public IEnumerable<Wait> FallingRoutine()
     {
         yield return Wait.Seconds(CheerDelay);
         Anim?.Set(HappyBool, true);
@@ -101,7 +101,7 @@ public sealed class ArcheryHangingCharacter(Node TimerBar, Func<Node> FXDead, No
         Node.Build(FXDead).At(Node.Position2D);
         IsDead = true;
         Anim?.Set(DieBool, true);
-        TimerBar.Active = false;
+        timerBar.Active = false;
         ArcheryGameManager.Fail();
         ArcherySoundManager.PlaySfx(SoundDead);
     }

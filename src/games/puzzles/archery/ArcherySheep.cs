@@ -8,7 +8,7 @@ public sealed class ArcherySheep(Node Tutorial) : Component, IArcheryDamage
     public Node Hint => Tutorial;
     public AudioClip SoundSheep { get; init; } = BowArt.Baa;
     public float MoveSpeed { get; private set; } = 3;
-    public bool Hited { get; private set; }
+    public bool IsHit { get; private set; }
     public Animator? Anim { get; private set; }
 
     protected override void OnStart()
@@ -21,14 +21,14 @@ public sealed class ArcherySheep(Node Tutorial) : Component, IArcheryDamage
 
     protected override void OnUpdate()
     {
-        if (Hited)
+        if (IsHit)
             Node.Position += new Vector3(MoveSpeed * Time.DeltaTime, 0, 0);
     }
 
     public void Damage()
     {
         ArcherySoundManager.PlaySfx(SoundSheep);
-        Hited = true;
+        IsHit = true;
         Anim?.Set(RunBool, true);
         Tutorial.Active = false;
     }

@@ -8,8 +8,8 @@ public sealed class ArcherySoundManager : SceneSingleton<ArcherySoundManager>
     public float MusicsGameVolume { get; init; } = 0.5f;
     public AudioClip SoundClick { get; init; } = BowArt.Click;
     public AudioClip SoundBeginGame { get; init; } = BowArt.Begin;
-    public AudioClip SoundGamefinish { get; init; } = BowArt.Finish;
-    public AudioClip SoundGameover { get; init; } = BowArt.Over;
+    public AudioClip SoundGameFinish { get; init; } = BowArt.Finish;
+    public AudioClip SoundGameOver { get; init; } = BowArt.Over;
     public SoundSource MusicAudio { get; private set; } = null!;
     public SoundSource SoundFx { get; private set; } = null!;
 

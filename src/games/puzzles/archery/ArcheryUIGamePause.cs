@@ -2,7 +2,7 @@ namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The pause button: dims the level and stops the bow and the drain, while time runs on.</summary>
 public sealed class ArcheryUIGamePause(
-    Node Dark,
+    Node dark,
     Sprite PauseButtonUp,
     Sprite PauseButtonDown,
     PushButton buttonPause,
@@ -13,7 +13,7 @@ public sealed class ArcheryUIGamePause(
     public const string MoveOut = "Move Out";
 
     public bool IsPause { get; private set; }
-    public Node dark => Dark;
+    public Node Dark => dark;
 
     public void Pause()
     {
@@ -28,14 +28,14 @@ public sealed class ArcheryUIGamePause(
         if (!IsPause)
         {
             manager?.State = ArcheryGameManager.GameState.Playing;
-            Dark.Active = false;
+            dark.Active = false;
             anim.SetTrigger(MoveOut);
             buttonPause.Icon = PauseButtonDown;
         }
         else
         {
             manager?.State = ArcheryGameManager.GameState.Pause;
-            Dark.Active = true;
+            dark.Active = true;
             anim.SetTrigger(MoveIn);
             buttonPause.Icon = PauseButtonUp;
         }

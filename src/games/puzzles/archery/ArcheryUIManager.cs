@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Archery;
 
 /// <summary>The three result panels and the buttons that leave a level.</summary>
-public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog OutOfArrow) : Component
+public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog outOfArrow) : Component
 {
     private const float OutOfArrowDelay = 0.5f;
 
@@ -10,15 +10,15 @@ public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog
 
     public Dialog Success => GameSuccess;
     public Dialog Fail => GameFail;
-    public Dialog outOfArrow => OutOfArrow;
+    public Dialog OutOfArrow => outOfArrow;
 
-    public static ArcheryUIManager? Instiance => Runtime.Current.Get<Slot>().Value;
+    public static ArcheryUIManager? Instance => Runtime.Current.Get<Slot>().Value;
 
     protected override void OnCreate()
     {
         GameSuccess.Close();
         GameFail.Close();
-        OutOfArrow.Close();
+        outOfArrow.Close();
     }
 
     protected override void OnStart() => Runtime.Current.Get<Slot>().Registered.SetTarget(this);
@@ -45,7 +45,7 @@ public sealed class ArcheryUIManager(Dialog GameSuccess, Dialog GameFail, Dialog
         yield return Wait.Seconds(time);
         if (ArcheryGameManager.CurrentState == ArcheryGameManager.GameState.Success)
             yield break;
-        OutOfArrow.Open();
+        outOfArrow.Open();
         ArcheryGameManager.Fail();
     }
 

@@ -6,7 +6,7 @@ namespace Lumora.Games.Puzzles.Balloon;
 /// </summary>
 public sealed class BalloonLiftBalloon(Camera camera) : Component
 {
-    public const float MLiftForce = 20;
+    public const float LiftForce = 20;
     private const float Radius = 10;
     private const float CatchRadius = 0.5f;
     private const float HookAbove = 0.9f;
@@ -17,13 +17,13 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
     private float _arc;
     private float _speed = 0.2f;
 
-    public BoxCollider2D MThreadCollider { get; private set; } = null!;
+    public BoxCollider2D ThreadCollider { get; private set; } = null!;
     public HingeJoint2D Hinge { get; private set; } = null!;
     public Body2D Body { get; private set; } = null!;
-    public bool MIsDragging { get; private set; }
-    public bool MIsAttached { get; private set; }
-    public bool MIsDead { get; private set; }
-    public Vector2 MOffset { get; private set; }
+    public bool IsDragging { get; private set; }
+    public bool IsAttached { get; private set; }
+    public bool IsDead { get; private set; }
+    public Vector2 Offset { get; private set; }
 
     public event Action? Hooked;
 
@@ -35,7 +35,7 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
     {
         _speed = 1;
         _arc = Rng.Range(0, 360);
-        MIsDead = false;
+        IsDead = false;
     }
 
     public bool IsTouchingThis(Vector2 point) => Physics2D.OverlapPoint(point) is { } hit && hit.Node.IsWithin(Node);
@@ -56,8 +56,8 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
     public void AttachToBar(Collider2D bar)
     {
         BalloonLiftSoundManager.Instance?.PlaySound(4);
-        MIsAttached = true;
-        var thread = MThreadCollider.Bounds;
+        IsAttached = true;
+        var thread = ThreadCollider.Bounds;
         var hook = new Vector2(thread.Center.X, thread.Min.Y + HookAbove);
         Hinge.Other = bar.Body;
         Hinge.Anchor = Node.PointToLocal(hook.WithZ(0)).XY;
@@ -69,9 +69,9 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
 
     public void Kill()
     {
-        if (MIsDead)
+        if (IsDead)
             return;
-        MIsDead = true;
+        IsDead = true;
         var burst = Node.Build(() => new Node("Pop").At(Node.Position - new Vector3(0, 0, 1)));
         Bursts.Confetti(burst, size: 0.5f);
         burst.DestroyAfter(KillEffectSeconds);
@@ -91,46 +91,46 @@ public sealed class BalloonLiftBalloon(Camera camera) : Component
         );
         Node.Add(new CircleCollider2D(BalloonField.BalloonRadius));
         var thread = Node.AddChild("Thread").At(0, BalloonField.ThreadMiddle);
-        MThreadCollider = thread.Add(new BoxCollider2D(0.12f, BalloonField.ThreadLength) { IsTrigger = true });
+        ThreadCollider = thread.Add(new BoxCollider2D(0.12f, BalloonField.ThreadLength) { IsTrigger = true });
         Hinge = Node.Add(new HingeJoint2D());
         Hinge.Enabled = false;
     }
 
     protected override void OnUpdate()
     {
-        if (MIsDead)
+        if (IsDead)
             return;
         var point = camera.ScreenToWorld(Input.PointerPosition);
         if (Input.PointerDown && IsTouchingThis(point))
         {
             // A new drag lets go of the bar; hooking again holds it anew.
             Hinge.Enabled = false;
-            MIsDragging = true;
-            MIsAttached = false;
-            MOffset = Node.Position.XY - point;
+            IsDragging = true;
+            IsAttached = false;
+            Offset = Node.Position.XY - point;
         }
-        else if (MIsDragging && Input.PointerHeld)
+        else if (IsDragging && Input.PointerHeld)
         {
-            Body.Position = point + MOffset;
+            Body.Position = point + Offset;
             CheckForBarCollision();
         }
         if (Input.PointerUp)
-            MIsDragging = false;
+            IsDragging = false;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (MIsDead)
+        if (IsDead)
             return;
-        if (MIsDragging)
+        if (IsDragging)
         {
-            Body.Position = camera.ScreenToWorld(Input.PointerPosition) + MOffset;
+            Body.Position = camera.ScreenToWorld(Input.PointerPosition) + Offset;
             Body.Velocity = Vector2.Zero;
             CheckForBarCollision();
         }
-        else if (MIsAttached)
+        else if (IsAttached)
         {
-            Body.AddForce(new Vector2(0, 2 * MLiftForce));
+            Body.AddForce(new Vector2(0, 2 * LiftForce));
         }
         else
         {

@@ -12,22 +12,22 @@ public sealed class BalloonLiftGameControl(
     private const float PanelDelay = 1;
 
     /// <summary>0 playing, 1 won, 2 lost.</summary>
-    public int MGameState { get; private set; }
+    public int GameState { get; private set; }
 
     public void HandleWin()
     {
-        if (MGameState != 0)
+        if (GameState != 0)
             return;
-        MGameState = 1;
-        Run(Co_HandleWin());
+        GameState = 1;
+        Run(HandleWinRoutine());
     }
 
     public void HandleLose()
     {
-        if (MGameState != 0)
+        if (GameState != 0)
             return;
-        MGameState = 2;
-        Run(Co_HandleLose());
+        GameState = 2;
+        Run(HandleLoseRoutine());
     }
 
     protected override void OnStart()
@@ -51,14 +51,14 @@ public sealed class BalloonLiftGameControl(
             sphere.Begin(sphere.Node.Require<Body2D>());
     }
 
-    private IEnumerable<Wait> Co_HandleWin()
+    private IEnumerable<Wait> HandleWinRoutine()
     {
         yield return Wait.Seconds(PanelDelay);
         winPanel.Open();
         BalloonLiftSoundManager.Instance?.PlaySound(1);
     }
 
-    private IEnumerable<Wait> Co_HandleLose()
+    private IEnumerable<Wait> HandleLoseRoutine()
     {
         yield return Wait.Seconds(PanelDelay);
         losePanel.Open();

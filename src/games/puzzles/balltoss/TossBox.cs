@@ -71,8 +71,8 @@ public sealed class TossBox(int levelIndex) : Component
         CryingFace = sign.AddChild("cryingFace").Add(new SpriteRenderer(TossArt.Crying, 6));
         IdleFace = sign.AddChild("idleFace").Add(new SpriteRenderer(TossArt.Idle, 6));
         ShowOnly(IdleFace);
-        TossBoxThemeController.SetboxTheme(levelIndex, _body);
-        TossBoxThemeController.SetboxCapTheme(levelIndex, _cap);
+        TossBoxThemeController.SetBoxTheme(levelIndex, _body);
+        TossBoxThemeController.SetBoxCapTheme(levelIndex, _cap);
     }
 
     protected override void OnUpdate()

@@ -16,9 +16,9 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
 
     public LineRenderer PathLine { get; } = new(LineWidth) { Color = Color.White, InWorld = true };
     public LineRenderer TrailLine { get; } = new(LineWidth * 0.8f) { Color = Theme.Orange, InWorld = true };
-    public Vector3 MMouseDownPos { get; private set; }
-    public Vector3 MMouseUpPos { get; private set; }
-    public Vector3 MMouseDragPos { get; private set; }
+    public Vector3 PointerDownPosition { get; private set; }
+    public Vector3 PointerUpPosition { get; private set; }
+    public Vector3 PointerDragPosition { get; private set; }
     public Vector3 BallDirection { get; private set; }
     public float TrajectoryDist { get; private set; }
     public float Speed { get; private set; } = 1;
@@ -47,7 +47,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
     {
         PathLine.Node.Active = true;
         var v =
-            (GetWorldPosition(MMouseDownPos.XY) - GetWorldPosition(Input.PointerPosition)).XY
+            (GetWorldPosition(PointerDownPosition.XY) - GetWorldPosition(Input.PointerPosition)).XY
             * VelocityFactor
             * distance;
         var start = BallObj is { } ball ? ball.Position.XY : Vector2.Zero;
@@ -71,7 +71,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
         IsMouseUp = false;
     }
 
-    public void SetTrajectoryLineRenderesActive(bool active) => PathLine.Node.Active = active;
+    public void SetTrajectoryLineActive(bool active) => PathLine.Node.Active = active;
 
     public static void ResetLineRenderer(LineRenderer line) => line.Points.Clear();
 
@@ -106,14 +106,17 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
         if (Input.PointerHeld && HitsArea(pointer))
         {
             PathLine.Node.Active = true;
-            MMouseDragPos = pointer.WithZ(0);
-            TrajectoryDist = Vector3.Distance(GetWorldPosition(MMouseDownPos.XY), GetWorldPosition(MMouseDragPos.XY));
+            PointerDragPosition = pointer.WithZ(0);
+            TrajectoryDist = Vector3.Distance(
+                GetWorldPosition(PointerDownPosition.XY),
+                GetWorldPosition(PointerDragPosition.XY)
+            );
         }
         var world = GetWorldPosition(pointer);
         if (
             Input.PointerHeld
             && IsShowTrajectory
-            && Vector3.DistanceSquared(world, GetWorldPosition(MMouseDownPos.XY)) >= 1e-10f
+            && Vector3.DistanceSquared(world, GetWorldPosition(PointerDownPosition.XY)) >= 1e-10f
         )
         {
             if (BallObj is { } ball)
@@ -136,7 +139,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
             return;
         var body = ball.Require<Body3D>();
         body.GravityScale = 1;
-        var pull = GetWorldPosition(MMouseDownPos.XY) - GetWorldPosition(Input.PointerPosition);
+        var pull = GetWorldPosition(PointerDownPosition.XY) - GetWorldPosition(Input.PointerPosition);
         body.Velocity = VelocityFactor * pull * Speed * TrajectoryDist;
         Thrown?.Invoke();
     }
@@ -149,7 +152,7 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
         TossGameManager.Instance.CurrentGameState = TossGameState.PlayState;
         var at = GetWorldPosition(pointer);
         BallObj = Node.Build(() => MakeBall(at));
-        MMouseDownPos = pointer.WithZ(0);
+        PointerDownPosition = pointer.WithZ(0);
         IsShowTrajectory = true;
         TrajectoryDist = 0;
         ShadowBall ??= Node.AddChild("ShadowBall")
@@ -160,8 +163,8 @@ public sealed class TossObjectThrow(Camera camera, Collider3D area) : Component
 
     private void Release(Vector2 pointer)
     {
-        MMouseUpPos = pointer.WithZ(0);
-        var direction = GetWorldPosition(MMouseDownPos.XY) - GetWorldPosition(MMouseUpPos.XY);
+        PointerUpPosition = pointer.WithZ(0);
+        var direction = GetWorldPosition(PointerDownPosition.XY) - GetWorldPosition(PointerUpPosition.XY);
         BallDirection = direction.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(direction);
         IsMouseUp = true;
         PathLine.Node.Active = TrailLine.Node.Active = false;

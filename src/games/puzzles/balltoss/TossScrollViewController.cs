@@ -50,7 +50,7 @@ public sealed class TossScrollViewController : Component
         GamePanels.Canvas(GamePanels.MenuOrder, _panel);
     }
 
-    public bool IslevelOpen { get; private set; }
+    public bool IsLevelOpen { get; private set; }
     public Node ContentRect { get; }
     public float StartContentRectPosX { get; private set; }
     public int ShownPage { get; private set; }
@@ -59,13 +59,13 @@ public sealed class TossScrollViewController : Component
     {
         SetLevelScrollPos(TossGameManager.Instance.CurrentLevel, PageWidth);
         LevelScrollView(OpenTrigger);
-        IslevelOpen = _area.IsLevelListOpen = true;
+        IsLevelOpen = _area.IsLevelListOpen = true;
     }
 
     public void OnLevelClose()
     {
         LevelScrollView(CloseTrigger);
-        IslevelOpen = _area.IsLevelListOpen = false;
+        IsLevelOpen = _area.IsLevelListOpen = false;
     }
 
     public void SetLevelScrollPos(int LevelNo, int offset)
@@ -99,7 +99,7 @@ public sealed class TossScrollViewController : Component
     {
         ContentRect.LaidOut();
         StartContentRectPosX = ContentRect.LocalPosition.X;
-        IslevelOpen = false;
+        IsLevelOpen = false;
     }
 
     private void Page(int step)

@@ -60,7 +60,7 @@ internal static class BlockSlideBars
                 BombSpark = spark,
                 BombEffect = fuse,
                 FxFire = fire,
-                TutoLight = light,
+                TutorialLight = light,
             }
         );
     }

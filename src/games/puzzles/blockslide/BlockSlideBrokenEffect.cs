@@ -25,7 +25,7 @@ public sealed class BlockSlideBrokenEffect : Component
     public Node? BombSpark { get; init; }
     public Node? BombEffect { get; init; }
     public Node? FxFire { get; init; }
-    public Node? TutoLight { get; init; }
+    public Node? TutorialLight { get; init; }
 
     /// <summary>Whether it has left the board and is falling away.</summary>
     public bool IsDebris { get; private set; }

@@ -11,9 +11,9 @@ public sealed partial class BlockSlideGameController
     public bool IsContinue { get; private set; } = true;
 
     /// <summary>The shell's start: clears the board bar by bar, then opens a new game.</summary>
-    public void ReStart() => Run(ReStartRoutine());
+    public void Restart() => Run(RestartRoutine());
 
-    public void ReSetGame(bool now)
+    public void ResetGame(bool now)
     {
         CurrentState = BlockSlideState.None;
         ClearSelection();
@@ -81,7 +81,7 @@ public sealed partial class BlockSlideGameController
 
     public void DoTutorial()
     {
-        ReSetGame(false);
+        ResetGame(false);
         Run(StartTutorialHurdleUpdate());
     }
 
@@ -104,7 +104,7 @@ public sealed partial class BlockSlideGameController
         yield return Wait.Seconds(1.1f);
     }
 
-    private IEnumerable<Wait> ReStartRoutine()
+    private IEnumerable<Wait> RestartRoutine()
     {
         yield return Wait.Seconds(0.5f);
         var bars = Grid.Bars();
@@ -113,7 +113,7 @@ public sealed partial class BlockSlideGameController
         Sound?.GameSound(BreakSound());
         yield return Wait.For(Collapse(bars));
         yield return Wait.Seconds(1);
-        ReSetGame(true);
+        ResetGame(true);
     }
 
     /// <summary>From the last bar to the first, one at a time.</summary>

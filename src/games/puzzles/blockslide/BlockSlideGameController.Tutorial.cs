@@ -17,7 +17,7 @@ public sealed partial class BlockSlideGameController
             return;
         if (BlockSlideEntity.Current.IsTutorial == 0)
         {
-            ReSetGame(false);
+            ResetGame(false);
             StartGame();
         }
         else
@@ -61,13 +61,13 @@ public sealed partial class BlockSlideGameController
         if (TutorialTurnCounter < TutorialScript.Count)
             Highlight(TutorialScript[TutorialTurnCounter].Highlight);
         else
-            ReSetGame(true);
+            ResetGame(true);
     }
 
     /// <summary>Lights the bar on that cell; after an unexpected move there may be none to light.</summary>
     internal void Highlight((int X, int Y) cell)
     {
-        if (Grid.BarAt(cell.X, cell.Y)?.TutoLight is { } light)
+        if (Grid.BarAt(cell.X, cell.Y)?.TutorialLight is { } light)
             light.Active = true;
     }
 

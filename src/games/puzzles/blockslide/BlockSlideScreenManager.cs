@@ -63,11 +63,11 @@ public sealed class BlockSlideScreenManager : Component
     }
 
     /// <summary>The menu's start.</summary>
-    public void BtnReStart()
+    public void Restart()
     {
         Sound?.SwitchMusicCallback();
         ClosePopup();
-        GameManager.ReStart();
+        GameManager.Restart();
     }
 
     public void GameOver(bool new_flag)
@@ -110,7 +110,7 @@ public sealed class BlockSlideScreenManager : Component
     protected override void OnStart()
     {
         ShellSettlement.OnContinueGame += BtnHome;
-        ShellMainBase.OnStartGame += BtnReStart;
+        ShellMainBase.OnStartGame += Restart;
         ShellMainBase.Node.Active = true;
     }
 

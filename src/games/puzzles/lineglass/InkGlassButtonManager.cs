@@ -20,7 +20,7 @@ public sealed class InkGlassButtonManager : Component
 
     public void NextLevel()
     {
-        if (InkGlassRun.Current.CurrLevel == -1)
+        if (InkGlassRun.Current.CurrentLevel == -1)
             Home();
         else
             Reload();

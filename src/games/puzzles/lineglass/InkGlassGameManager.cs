@@ -47,12 +47,12 @@ public sealed class InkGlassGameManager : Component
         Audio.Play(InkGlassArt.Won);
         IsWin = true;
         var run = InkGlassRun.Current;
-        Prefs.SetInt(InkGlassRun.StarKey + run.CurrLevel, StarCount);
-        run.CurrLevel++;
-        if (run.CurrLevel > InkGlassRun.MaxLevel)
-            run.CurrLevel = -1;
-        else if (InkGlassRun.Stored(run.CurrLevel) == InkGlassRun.Locked)
-            Prefs.SetInt(InkGlassRun.StarKey + run.CurrLevel, 0);
+        Prefs.SetInt(InkGlassRun.StarKey + run.CurrentLevel, StarCount);
+        run.CurrentLevel++;
+        if (run.CurrentLevel > InkGlassRun.MaxLevel)
+            run.CurrentLevel = -1;
+        else if (InkGlassRun.Stored(run.CurrentLevel) == InkGlassRun.Locked)
+            Prefs.SetInt(InkGlassRun.StarKey + run.CurrentLevel, 0);
         Run(ShowWin());
     }
 
@@ -104,15 +104,15 @@ public sealed class InkGlassGameManager : Component
         _pointList.Add(p);
         if (_pointList.Count < 2)
             return;
-        var prev = _pointList[^2];
-        var d = Vector2.Distance(p, prev);
+        var previous = _pointList[^2];
+        var d = Vector2.Distance(p, previous);
         Ink = MathF.Max(0, Ink - d / InkLength);
         for (var star = _litStars - 1; star >= 0; star--)
             if (Ink < StarInk[star] && _litStars == star + 1)
                 (_litStars, StarCount) = (star, StarCount - 1);
         _panels.ShowInk(Ink, StarCount);
-        var segment = _view.Stroke.Node.AddChild("Collider").At((prev + p) / 2);
-        segment.Angle = MathF.Atan2(prev.Y - p.Y, prev.X - p.X) * Maths.ToDegrees;
+        var segment = _view.Stroke.Node.AddChild("Collider").At((previous + p) / 2);
+        segment.Angle = MathF.Atan2(previous.Y - p.Y, previous.X - p.X) * Maths.ToDegrees;
         segment.Add(new BoxCollider2D(d, _view.Stroke.Width) { Friction = StrokeFriction });
     }
 

@@ -24,7 +24,7 @@ internal static class InkGlassMainScene
 
     private static void LoadScene(int level)
     {
-        InkGlassRun.Current.CurrLevel = level;
+        InkGlassRun.Current.CurrentLevel = level;
         Scenes.Load(InkGlass.LevelScene);
     }
 }

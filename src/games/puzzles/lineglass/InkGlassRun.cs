@@ -8,16 +8,16 @@ public sealed class InkGlassRun
     public const int Locked = -1;
 
     /// <summary>From 1; -1 once the last level has been won.</summary>
-    public int CurrLevel { get; set; } = 1;
+    public int CurrentLevel { get; set; } = 1;
 
     public static InkGlassRun Current => Runtime.Current.Get<InkGlassRun>();
 
     /// <summary>What a play scene does as it loads: after the last level has been won, the last is played again.</summary>
     public int TakeLevelToBuild()
     {
-        if (CurrLevel == -1)
-            CurrLevel = MaxLevel;
-        return CurrLevel = Math.Clamp(CurrLevel, 1, MaxLevel);
+        if (CurrentLevel == -1)
+            CurrentLevel = MaxLevel;
+        return CurrentLevel = Math.Clamp(CurrentLevel, 1, MaxLevel);
     }
 
     /// <summary>-1 locked, 0 open without stars, 1 to 3 the stars of the latest win; the first level is open unstored.</summary>

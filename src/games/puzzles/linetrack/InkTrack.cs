@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.LineTrack;
 /// <summary>Draw lines for a ball to roll or a truck to drive on, to the flag.</summary>
 public sealed class InkTrack : IGame
 {
-    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Shared(InkTrackUIEvents.GameModeKey)];
+    public IReadOnlyList<StoredKey> StoredKeys => [StoredKey.Shared(InkTrackGameFlow.GameModeKey)];
 
     public IEnumerable<SceneEntry> Scenes => InkTrackVariant.All.Select(Entry);
 

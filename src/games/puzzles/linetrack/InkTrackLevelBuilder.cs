@@ -38,11 +38,11 @@ internal static class InkTrackLevelBuilder
                 },
                 trigger: true
             );
-        var enviroment = root.AddChild("Enviroment");
+        var environment = root.AddChild("Enviroment");
         for (var i = 0; i < level.Scenery.Length; i++)
         {
             var sprite = glasses.Tintable(InkTrackArt.Scenery[i % InkTrackArt.Scenery.Length]);
-            enviroment
+            environment
                 .AddChild("Scenery")
                 .At(level.Scenery[i] + new Vector2(0, SceneryHeight / 2))
                 .Add(new SpriteRenderer(sprite.WithHeight(SceneryHeight), 1));
@@ -50,7 +50,7 @@ internal static class InkTrackLevelBuilder
         if (level.Rider == TrackRider.Ball)
             BallLevel(root, level, glasses, camera);
         else
-            VehicleLevel(root, level, glasses, camera, enviroment);
+            VehicleLevel(root, level, glasses, camera, environment);
         return root;
     }
 
@@ -102,7 +102,7 @@ internal static class InkTrackLevelBuilder
         InkTrackLevel level,
         Glasses glasses,
         InkTrackCameraFollow camera,
-        Node enviroment
+        Node environment
     )
     {
         root.AddChild("Target")
@@ -153,7 +153,7 @@ internal static class InkTrackLevelBuilder
             );
         }
         var engine = truck.Add(new SoundSource(InkTrackArt.Engine) { Loop = true, Volume = 0.5f });
-        truck.Add(new InkTrackVehicle(body, forces, pictures, enviroment, engine));
+        truck.Add(new InkTrackVehicle(body, forces, pictures, environment, engine));
         (camera.Target, camera.XMargin, camera.YMargin) = (truck, -3, -1);
     }
 

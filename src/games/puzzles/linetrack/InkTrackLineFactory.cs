@@ -6,8 +6,8 @@ public sealed class InkTrackLineFactory : Component
     /// <summary>When a line becomes solid.</summary>
     public enum LineEnableMode
     {
-        ON_CREATE,
-        ON_RELASE,
+        OnCreate,
+        OnRelease,
     }
 
     private readonly Func<Node> _linePrefab;
@@ -22,7 +22,7 @@ public sealed class InkTrackLineFactory : Component
     public InkTrackLine? CurrentLine { get; private set; }
     public Node? LineParent { get; set; }
     public BodyKind LineRigidBodyType { get; init; } = BodyKind.Kinematic;
-    public LineEnableMode lineEnableMode { get; init; } = LineEnableMode.ON_CREATE;
+    public LineEnableMode EnableMode { get; init; } = LineEnableMode.OnCreate;
     public Image? LineLife { get; init; }
     public bool EnableLineLife { get; init; }
     public bool AcceptsInput { get; set; } = true;
@@ -55,7 +55,7 @@ public sealed class InkTrackLineFactory : Component
         var world = _camera.ScreenToWorld(Input.PointerPosition);
         if (Input.PointerDown)
         {
-            if (InkTrackUIEvents.Instance?.IsPause == true)
+            if (InkTrackGameFlow.Instance?.IsPause == true)
                 return;
             var under = Physics2D.OverlapPoint(world);
             if (under?.Node.Name is "Truck" or "Wheel" || IsPointerOverUIButton())
@@ -63,13 +63,13 @@ public sealed class InkTrackLineFactory : Component
             CreateNewLine();
         }
         else if (Input.PointerUp)
-            RelaseCurrentLine();
+            ReleaseCurrentLine();
         if (CurrentLine is not { } line)
             return;
         line.AddPoint(world);
         UpdateLineLife();
         if (line.ReachedPointsLimit())
-            RelaseCurrentLine();
+            ReleaseCurrentLine();
     }
 
     public void CreateNewLine()
@@ -81,15 +81,15 @@ public sealed class InkTrackLineFactory : Component
         node.SetParent(LineParent);
         CurrentLine = node.Require<InkTrackLine>();
         CurrentLine.SetRigidBodyType(LineRigidBodyType);
-        if (lineEnableMode == LineEnableMode.ON_CREATE)
+        if (EnableMode == LineEnableMode.OnCreate)
             EnableLine();
         LineStarted?.Invoke(CurrentLine);
     }
 
-    public void RelaseCurrentLine()
+    public void ReleaseCurrentLine()
     {
         AudioSource.Stop();
-        if (lineEnableMode == LineEnableMode.ON_RELASE)
+        if (EnableMode == LineEnableMode.OnRelease)
             EnableLine();
         CurrentLine = null;
     }

@@ -8,7 +8,7 @@ public sealed class InkTrackPanels
     private const float GaugeWidth = 300;
     private const float GaugeHeight = 40;
     private readonly Label _levelLabel = Ui.Label("", Theme.BodyText).Named("LevelText");
-    private InkTrackUIEvents? _flow;
+    private InkTrackGameFlow? _flow;
 
     public InkTrackPanels(IReadOnlyList<InkTrackLevel> levels, InkTrackVariant variant)
     {
@@ -63,10 +63,10 @@ public sealed class InkTrackPanels
     public Image LineLife { get; }
     public PushButton Release { get; }
 
-    private InkTrackUIEvents Flow => _flow ?? throw new InvalidOperationException("The panels have no flow yet.");
+    private InkTrackGameFlow Flow => _flow ?? throw new InvalidOperationException("The panels have no flow yet.");
 
     /// <summary>Gives the panels the flow that their buttons drive.</summary>
-    public void Bind(InkTrackUIEvents flow) => _flow = flow;
+    public void Bind(InkTrackGameFlow flow) => _flow = flow;
 
     /// <summary>Shows the level's number, and the release button only for a ball.</summary>
     public void ShowLevel(int index, bool isBall)

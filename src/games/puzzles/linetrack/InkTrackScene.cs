@@ -19,7 +19,7 @@ public static class InkTrackScene
     }
 
     /// <summary>The game without a package or a grating: for the scene, the tests and the level proof.</summary>
-    public static InkTrackUIEvents BuildGame(
+    public static InkTrackGameFlow BuildGame(
         Scene scene,
         InkTrackVariant variant,
         IReadOnlyList<InkTrackLevel> levels,
@@ -32,7 +32,7 @@ public static class InkTrackScene
         var flow = scene
             .Add("UIEvents")
             .Add(
-                new InkTrackUIEvents(
+                new InkTrackGameFlow(
                     panels,
                     levels.Count,
                     index => InkTrackLevelBuilder.Build(scene, levels[index], index, variant.Glasses, follow)

@@ -7,21 +7,21 @@ public sealed class InkTrackVehicle : Component
     public const float SlowSeconds = 3;
 
     private readonly IReadOnlyList<SpriteRenderer> _pictures;
-    private readonly Node? _enviroment;
+    private readonly Node? _environment;
 
     public InkTrackVehicle(
         Body2D body,
         IReadOnlyList<ConstantForce2D> wheelsForces,
         IReadOnlyList<SpriteRenderer> pictures,
-        Node? enviroment,
+        Node? environment,
         SoundSource audioSource
     )
     {
-        (Body, this.WheelsForces, _pictures, _enviroment, this.AudioSource) = (
+        (Body, this.WheelsForces, _pictures, _environment, this.AudioSource) = (
             body,
             wheelsForces,
             pictures,
-            enviroment,
+            environment,
             audioSource
         );
         foreach (var collider in body.Node.AllInChildren<Collider2D>())
@@ -37,20 +37,20 @@ public sealed class InkTrackVehicle : Component
 
     protected override void OnCreate()
     {
-        var flow = InkTrackUIEvents.Instance;
+        var flow = InkTrackGameFlow.Instance;
         var colour = flow?.RandomColor() ?? Color.White;
         foreach (var picture in _pictures)
             picture.Color = colour;
-        if (_enviroment is null)
+        if (_environment is null)
             return;
-        foreach (var child in _enviroment.Children)
+        foreach (var child in _environment.Children)
             if (child.Get<SpriteRenderer>() is { } scenery)
                 scenery.Color = flow?.RandomColor() ?? Color.White;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (InkTrackUIEvents.Instance?.IsPause == true)
+        if (InkTrackGameFlow.Instance?.IsPause == true)
         {
             Body.Velocity = Vector2.Zero;
             Stop();
@@ -66,7 +66,7 @@ public sealed class InkTrackVehicle : Component
             if (SlowTimer >= SlowSeconds)
             {
                 SlowTimer = 0;
-                InkTrackUIEvents.Instance?.Restart();
+                InkTrackGameFlow.Instance?.Restart();
             }
         }
         else
@@ -92,7 +92,7 @@ public sealed class InkTrackVehicle : Component
 
     private void Entered(Contact contact)
     {
-        if (InkTrackUIEvents.Instance is not { } flow)
+        if (InkTrackGameFlow.Instance is not { } flow)
             return;
         switch (contact.Other.Node.Name)
         {

@@ -12,14 +12,14 @@ public sealed class ColorSortPuzzleGameManager(ColorSortPuzzleLevelHandler level
     public int FullTubes { get; private set; }
     public IReadOnlyList<ColorSortPuzzleTubeController> TubesInGame => _tubesInGame;
     public ColorSortPuzzleTubeController? SelectedTube { get; private set; }
-    public bool IslevelStart { get; private set; }
+    public bool IsLevelStarted { get; private set; }
     public bool IsGameOver { get; private set; }
     public ResultPanel Win { get; } = win;
 
     public void Register(ColorSortPuzzleTubeController tube) => _tubesInGame.Add(tube);
 
     public bool IsPouringInto(ColorSortPuzzleTubeController tube) =>
-        _tubesInGame.Any(other => other.Isrotating && other.NextTube == tube);
+        _tubesInGame.Any(other => other.IsRotating && other.NextTube == tube);
 
     public void TubeClicked(ColorSortPuzzleTubeController tube)
     {
@@ -37,7 +37,7 @@ public sealed class ColorSortPuzzleGameManager(ColorSortPuzzleLevelHandler level
         else
         {
             SelectedTube.PourColor(tube);
-            if (SelectedTube.Isrotating)
+            if (SelectedTube.IsRotating)
                 Audio.Play(LiquidSortArt.Pour);
             SelectedTube = null;
         }
@@ -63,13 +63,13 @@ public sealed class ColorSortPuzzleGameManager(ColorSortPuzzleLevelHandler level
     protected override void OnStart()
     {
         Time.Scale = 1;
-        IslevelStart = true;
+        IsLevelStarted = true;
         // A level sorted while it was starting is won as soon as the start is over.
         After(
             StartSeconds,
             () =>
             {
-                IslevelStart = false;
+                IsLevelStarted = false;
                 CheckWin();
             }
         );
@@ -79,7 +79,7 @@ public sealed class ColorSortPuzzleGameManager(ColorSortPuzzleLevelHandler level
 
     private void CheckWin()
     {
-        if (IslevelStart || EmptyTubes + FullTubes != _tubesInGame.Count || IsGameOver)
+        if (IsLevelStarted || EmptyTubes + FullTubes != _tubesInGame.Count || IsGameOver)
             return;
         IsGameOver = true;
         Audio.Play(LiquidSortArt.Won);

@@ -26,7 +26,7 @@ public sealed class ColorSortPuzzleLevelHandler(SortLevel[] levels) : Component
 
     public void ShowLevelHome() => _levelHome?.Open();
 
-    public void SceletLevel(int i)
+    public void SelectLevel(int i)
     {
         CurrentLevel = i;
         Scenes.Load(LiquidSort.SceneName);

@@ -42,8 +42,8 @@ public sealed class ColorSortPuzzleTubeController : Component
     }
 
     public Vector3 Pos { get; private set; }
-    public int CurrColors { get; private set; }
-    public bool Isrotating { get; private set; }
+    public int CurrentColors { get; private set; }
+    public bool IsRotating { get; private set; }
     public bool IsFull { get; private set; }
     public bool IsEmpty { get; private set; }
     public bool IsAddingColor { get; private set; }
@@ -52,15 +52,15 @@ public sealed class ColorSortPuzzleTubeController : Component
     public ColorSortPuzzleTubeController? NextTube { get; private set; }
 
     /// <summary>The colour numbers of the units, from the bottom up, for the tests and the plays.</summary>
-    public IReadOnlyList<Color> Colours => _colorsInTube[..CurrColors];
+    public IReadOnlyList<Color> Colours => _colorsInTube[..CurrentColors];
 
-    private Color Top => _colorsInTube[CurrColors - 1];
+    private Color Top => _colorsInTube[CurrentColors - 1];
 
     /// <summary>Hands the tube the scene's manager before it starts.</summary>
     public void Attach(ColorSortPuzzleGameManager gm) => _gm = gm;
 
     /// <summary>Whether the tube takes part in a pour as it stands: its taps are ignored meanwhile.</summary>
-    public bool IsInPour => Isrotating || _gm.IsPouringInto(this);
+    public bool IsInPour => IsRotating || _gm.IsPouringInto(this);
 
     public void OnTap()
     {
@@ -77,9 +77,9 @@ public sealed class ColorSortPuzzleTubeController : Component
     {
         NextTube = otherTube;
         var run = 0;
-        while (run < CurrColors && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[CurrColors - 1 - run], Top))
+        while (run < CurrentColors && ColorSortPuzzleLiquidPivot.AreEqual(_colorsInTube[CurrentColors - 1 - run], Top))
             run++;
-        if (CurrColors > 0 && otherTube.CheckCapacity(run, Top))
+        if (CurrentColors > 0 && otherTube.CheckCapacity(run, Top))
         {
             MoveTo(otherTube.Pos + PourOffset + new Vector3(0, 0, PouringDepth));
             RotateTube();
@@ -89,7 +89,7 @@ public sealed class ColorSortPuzzleTubeController : Component
     }
 
     public bool CheckCapacity(int colorCount, Color colour) =>
-        CurrColors == 0 || (Units - CurrColors >= colorCount && ColorSortPuzzleLiquiDPivot.AreEqual(Top, colour));
+        CurrentColors == 0 || (Units - CurrentColors >= colorCount && ColorSortPuzzleLiquidPivot.AreEqual(Top, colour));
 
     public void RotateTube()
     {
@@ -97,26 +97,26 @@ public sealed class ColorSortPuzzleTubeController : Component
         TakeAngles();
         _pourSprite.Active = true;
         _stream.Color = Top;
-        Isrotating = true;
+        IsRotating = true;
         Clip(true);
     }
 
-    public void RemoveColor() => _colorObjects[--CurrColors].Active = false;
+    public void RemoveColor() => _colorObjects[--CurrentColors].Active = false;
 
     public void AddColor(Color colour)
     {
-        var unit = _colorObjects[CurrColors];
+        var unit = _colorObjects[CurrentColors];
         unit.Active = true;
         unit.LocalScale = new(UnitAcross, 0, 1);
         (_colorLerp, IsAddingColor) = (0, true);
-        unit.Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Color = colour;
-        _colorsInTube[CurrColors++] = colour;
+        unit.Require<ColorSortPuzzleLiquidPivot>().LiquidImage.Color = colour;
+        _colorsInTube[CurrentColors++] = colour;
         if (IsEmpty)
         {
             IsEmpty = false;
             _gm.RemoveEmpty();
         }
-        if (CurrColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, colour)))
+        if (CurrentColors == Units && _colorsInTube.All(unit => ColorSortPuzzleLiquidPivot.AreEqual(unit, colour)))
         {
             IsFull = true;
             _gm.AddFull();
@@ -131,17 +131,17 @@ public sealed class ColorSortPuzzleTubeController : Component
         {
             if (!_colorObjects[i].Active)
                 continue;
-            _colorsInTube[i] = _colorObjects[i].Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Color;
-            CurrColors++;
+            _colorsInTube[i] = _colorObjects[i].Require<ColorSortPuzzleLiquidPivot>().LiquidImage.Color;
+            CurrentColors++;
         }
-        if (CurrColors == 0)
+        if (CurrentColors == 0)
         {
             IsEmpty = true;
             _gm.AddEmpty();
         }
         else if (
-            CurrColors == Units
-            && _colorsInTube.All(unit => ColorSortPuzzleLiquiDPivot.AreEqual(unit, _colorsInTube[0]))
+            CurrentColors == Units
+            && _colorsInTube.All(unit => ColorSortPuzzleLiquidPivot.AreEqual(unit, _colorsInTube[0]))
         )
         {
             _gm.AddFull();
@@ -151,12 +151,12 @@ public sealed class ColorSortPuzzleTubeController : Component
 
     protected override void OnUpdate()
     {
-        if (Isrotating)
+        if (IsRotating)
             Pour();
         if (IsAddingColor)
         {
             _colorLerp = MathF.Min(1, _colorLerp + 2 * Time.DeltaTime);
-            _colorObjects[CurrColors - 1].LocalScale = new(UnitAcross, UnitUp * _colorLerp, 1);
+            _colorObjects[CurrentColors - 1].LocalScale = new(UnitAcross, UnitUp * _colorLerp, 1);
             IsAddingColor = _colorLerp < 1;
         }
         if (IsFull && Node.LocalScale.X < FullScale)
@@ -181,15 +181,15 @@ public sealed class ColorSortPuzzleTubeController : Component
             if (a > _rotStart)
             {
                 var left = Maths.Clamp01((_rotEnd - a) / (_rotEnd - _rotStart));
-                _colorObjects[CurrColors - 1].LocalScale = new(UnitAcross, UnitUp * left, 1);
+                _colorObjects[CurrentColors - 1].LocalScale = new(UnitAcross, UnitUp * left, 1);
             }
             return;
         }
         RotationLerp = 1;
         Tilt(_rotEnd);
         if (
-            CurrColors > 1
-            && ColorSortPuzzleLiquiDPivot.AreEqual(_colorsInTube[CurrColors - 1], _colorsInTube[CurrColors - 2])
+            CurrentColors > 1
+            && ColorSortPuzzleLiquidPivot.AreEqual(_colorsInTube[CurrentColors - 1], _colorsInTube[CurrentColors - 2])
         )
         {
             (IsAddColor, RotationLerp) = (true, 0);
@@ -197,7 +197,7 @@ public sealed class ColorSortPuzzleTubeController : Component
             TakeAngles();
             return;
         }
-        Isrotating = false;
+        IsRotating = false;
         Clip(false);
         _pourSprite.Active = false;
         RemoveColor();
@@ -208,7 +208,7 @@ public sealed class ColorSortPuzzleTubeController : Component
             0,
             Vector3.One
         );
-        if (CurrColors == 0)
+        if (CurrentColors == 0)
         {
             IsEmpty = true;
             _gm.AddEmpty();
@@ -230,13 +230,13 @@ public sealed class ColorSortPuzzleTubeController : Component
     {
         _inside.Node.Active = clipped;
         foreach (var unit in _colorObjects)
-            unit.Require<ColorSortPuzzleLiquiDPivot>().LiquidImage.Mask = clipped ? _inside : null;
+            unit.Require<ColorSortPuzzleLiquidPivot>().LiquidImage.Mask = clipped ? _inside : null;
     }
 
     private void TakeAngles()
     {
-        _rotStart = ColorSortPuzzleRotationData.SAngle4[CurrColors - 1];
-        _rotEnd = ColorSortPuzzleRotationData.EAngle4[CurrColors - 1];
+        _rotStart = ColorSortPuzzleRotationData.StartAngles4[CurrentColors - 1];
+        _rotEnd = ColorSortPuzzleRotationData.EndAngles4[CurrentColors - 1];
     }
 
     private void MoveTo(Vector3 place)

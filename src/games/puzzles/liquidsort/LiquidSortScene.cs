@@ -37,7 +37,7 @@ public static class LiquidSortScene
         var grid = LevelGrid.Create(
             levels.Length,
             level => ColorSortPuzzleLevelHandler.IsOpen(level - 1),
-            level => handler.SceletLevel(level - 1),
+            level => handler.SelectLevel(level - 1),
             columns: 8
         );
         handler.Attach(GamePanels.Levels(grid));
@@ -109,7 +109,7 @@ public static class LiquidSortScene
             unit.LocalScale = new(ColorSortPuzzleTubeController.UnitAcross, ColorSortPuzzleTubeController.UnitUp, 1);
             var sprite = i == 0 ? LiquidSortArt.BottomUnit : LiquidSortArt.Unit;
             var picture = unit.AddChild("Liquid").Add(new SpriteRenderer(sprite, UnitOrder) { Size = UnitSize });
-            unit.Add(new ColorSortPuzzleLiquiDPivot(picture));
+            unit.Add(new ColorSortPuzzleLiquidPivot(picture));
             unit.Active = i < units.Length;
         }
         var stream = tube.AddChild("PourSprite").At(-LiquidSortArt.OuterWidth / 2, LiquidSortArt.OuterHeight);

@@ -23,19 +23,19 @@ public sealed class PetGuardBeeController : Component
         Body2D body,
         SoundSource beeSound,
         Func<Vector2, Node> deathVfx,
-        float charingTime
+        float chargingTime
     )
     {
-        (_game, MRigidbody, this.BeeSound, _deathVfx, this.CharingTime) = (game, body, beeSound, deathVfx, charingTime);
+        (_game, Body, this.BeeSound, _deathVfx, this.ChargingTime) = (game, body, beeSound, deathVfx, chargingTime);
         body.ContactBegan += OnContact;
     }
 
-    public Body2D MRigidbody { get; }
+    public Body2D Body { get; }
     public SoundSource BeeSound { get; }
-    public float CharingTime { get; }
+    public float ChargingTime { get; }
     public STATE CurrentState { get; set; } = STATE.WAIT;
     public PetGuardDogController? Target { get; private set; }
-    public PetGuardTag Tagtype { get; private set; }
+    public PetGuardTag TagKind { get; private set; }
     public float Timer { get; private set; }
 
     protected override void OnStart()
@@ -58,18 +58,18 @@ public sealed class PetGuardBeeController : Component
     {
         if (Target is null || !Target.IsAlive || Target.Node.IsDoomed)
             return;
-        var from = MRigidbody.Position + new Vector2(Rng.Range(-1, 1), Rng.Range(-1, 1));
+        var from = Body.Position + new Vector2(Rng.Range(-1, 1), Rng.Range(-1, 1));
         var away = Target.Node.Position - from.WithZ(Node.Position.Z);
         var aim = away.Length() <= Still ? Vector3.Zero : away.Normalized;
         switch (CurrentState)
         {
             case STATE.MOVE:
-                MRigidbody.AddForce(MoveForce * aim.XY);
+                Body.AddForce(MoveForce * aim.XY);
                 break;
             case STATE.ATTACK:
                 Timer += Time.PhysicsStep;
-                if (Timer >= CharingTime)
-                    MRigidbody.AddForce(AttackForce * aim.XY);
+                if (Timer >= ChargingTime)
+                    Body.AddForce(AttackForce * aim.XY);
                 break;
         }
     }
@@ -86,7 +86,7 @@ public sealed class PetGuardBeeController : Component
     {
         if (Node.IsDoomed || PetGuardTagAndLayer.TagOf(contact) is not { } tag)
             return;
-        Tagtype = tag;
+        TagKind = tag;
         switch (tag)
         {
             case PetGuardTag.Dog:
@@ -97,7 +97,7 @@ public sealed class PetGuardBeeController : Component
                 StartToAttack();
                 break;
             case PetGuardTag.Lava or PetGuardTag.Water:
-                _deathVfx(MRigidbody.Position);
+                _deathVfx(Body.Position);
                 Node.Destroy();
                 break;
         }

@@ -15,17 +15,17 @@ public sealed class PetGuardDogController : Component
         Func<Vector2, Node> deathVfx
     )
     {
-        (_game, MAnimator, _deathVfx) = (game, animator, deathVfx);
+        (_game, Animator, _deathVfx) = (game, animator, deathVfx);
         body.ContactBegan += OnContact;
     }
 
-    public Animator MAnimator { get; }
-    public PetGuardTag Tagtype { get; private set; }
+    public Animator Animator { get; }
+    public PetGuardTag TagKind { get; private set; }
 
     public void Hurt()
     {
         PetGuardAudioManager.Instance?.DogAudio.Play();
-        MAnimator.Set(HurtFlag, true);
+        Animator.Set(HurtFlag, true);
         _game.GameOver();
     }
 
@@ -33,7 +33,7 @@ public sealed class PetGuardDogController : Component
     {
         if (Node.IsDoomed || PetGuardTagAndLayer.TagOf(contact) is not { } tag)
             return;
-        Tagtype = tag;
+        TagKind = tag;
         if (tag is not (PetGuardTag.Lava or PetGuardTag.Water or PetGuardTag.Spike))
             return;
         _game.GameOver();

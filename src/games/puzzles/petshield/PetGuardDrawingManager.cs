@@ -136,7 +136,7 @@ public sealed class PetGuardDrawingManager : Component
         SetBlockLineVisible(false);
         if (CanDraw && !IsBeginDrawOnTouch)
         {
-            MakeAPoint(GetTouchPosition().X, GetTouchPosition().Y, 0);
+            MakePoint(GetTouchPosition().X, GetTouchPosition().Y, 0);
             return;
         }
         if (CanDraw && _clone is { } stroke)
@@ -154,7 +154,7 @@ public sealed class PetGuardDrawingManager : Component
                 CloneNumber--;
                 stroke.Node.Destroy();
                 _clone = null;
-                MakeAPoint(_mousePointer.Position.X, _mousePointer.Position.Y, 0);
+                MakePoint(_mousePointer.Position.X, _mousePointer.Position.Y, 0);
             }
         }
         Enabled = false;
@@ -268,7 +268,7 @@ public sealed class PetGuardDrawingManager : Component
         Outline(_newVertices, _newVertices.Count - 1, lastAngleUp: false);
         stroke.Collider.Points = _newVertices2;
         (stroke.Collider.Friction, stroke.Collider.Bounce) = (Friction, Bounce);
-        CalculatesPrevCenterOfMassAndMass(_newVertices.Count - 1, stroke.Body);
+        CalculatePreviousCenterOfMassAndMass(_newVertices.Count - 1, stroke.Body);
         stroke.Body.CenterOfMass = _centerOfMass;
         stroke.Body.Kind = BodyKind.Dynamic;
         stroke.Body.WakeUp();
@@ -276,7 +276,7 @@ public sealed class PetGuardDrawingManager : Component
     }
 
     /// <summary>The balance point from samples along each segment, and the mass from the number of points.</summary>
-    public void CalculatesPrevCenterOfMassAndMass(float lastIndex, Body2D body)
+    public void CalculatePreviousCenterOfMassAndMass(float lastIndex, Body2D body)
     {
         var accepted = (int)lastIndex;
         for (var i = 0; i < accepted - 1; i++)
@@ -291,7 +291,7 @@ public sealed class PetGuardDrawingManager : Component
     }
 
     /// <summary>Drops a dot, which falls as a small ball.</summary>
-    public Node MakeAPoint(float x, float y, float z) => _pointPrefab(new(x, y), ColorStart).At(x, y, z);
+    public Node MakePoint(float x, float y, float z) => _pointPrefab(new(x, y), ColorStart).At(x, y, z);
 
     /// <summary>Lets a finished stroke pass through water.</summary>
     public void IgnoreLayerCollision(PetGuardStroke stroke)

@@ -7,20 +7,20 @@ public sealed class PetGuardGlass : Component
 
     public PetGuardGlass(Collider2D collider, SpriteRenderer sprite, Sprite breakingSprite)
     {
-        (MSprite, this.BreakingSprite) = (sprite, breakingSprite);
+        (Renderer, this.BreakingSprite) = (sprite, breakingSprite);
         collider.ContactBegan += OnContact;
     }
 
     public bool IsBreaking { get; private set; }
-    public SpriteRenderer MSprite { get; }
+    public SpriteRenderer Renderer { get; }
     public Sprite BreakingSprite { get; }
-    public PetGuardTag Tagtype { get; private set; }
+    public PetGuardTag TagKind { get; private set; }
 
     private void OnContact(Contact contact)
     {
         if (PetGuardTagAndLayer.TagOf(contact) is not { } tag)
             return;
-        Tagtype = tag;
+        TagKind = tag;
         if (IsBreaking || tag is not (PetGuardTag.Dog or PetGuardTag.Bee or PetGuardTag.Line))
             return;
         IsBreaking = true;
@@ -31,10 +31,10 @@ public sealed class PetGuardGlass : Component
     {
         yield return Wait.Seconds(CrackSeconds);
         PetGuardAudioManager.Instance?.BreakAudio.Play();
-        MSprite.Sprite = BreakingSprite;
+        Renderer.Sprite = BreakingSprite;
         yield return Wait.Seconds(CrackSeconds);
         PetGuardAudioManager.Instance?.BreakAudio.Play();
-        Bursts.Shards(MSprite, tint: PetGuardArt.GlassTint);
+        Bursts.Shards(Renderer, tint: PetGuardArt.GlassTint);
         Node.Destroy();
     }
 }

@@ -8,7 +8,7 @@ internal static class PetGuardLevelBuilder
     public const float BeeRadius = 0.2f;
     public const float BeeMass = 0.5f;
     public const float BeeDrag = 2;
-    public const float CharingTime = 0.6f;
+    public const float ChargingTime = 0.6f;
     private const float DogMass = 1;
     private const float HiveRadius = 0.7f;
     private const float SpikeDepth = 0.5f;
@@ -155,7 +155,7 @@ internal static class PetGuardLevelBuilder
             .Add(new SpriteRenderer(PetGuardArt.Bee.WithWidth(BeeRadius * 2.6f), BeeOrder))
             .Node.Add(new PetGuardBeeWings());
         var buzz = bee.Add(SoundSource.Looping(PetGuardArt.Buzz));
-        return bee.Add(new PetGuardBeeController(game, body, buzz, Death, CharingTime));
+        return bee.Add(new PetGuardBeeController(game, body, buzz, Death, ChargingTime));
     }
 
     private static Node Death(Vector2 place)

@@ -13,9 +13,9 @@ public sealed class PetGuardLevelItem : Component
     public int Index { get; private set; }
     public Label LevelText { get; }
     public Image BgImage { get; }
-    public static Sprite DoneSpr => PetGuardArt.LevelOpen;
-    public static Sprite UnDoneSpr => PetGuardArt.LevelLocked;
-    public static Sprite SelectSpr => PetGuardArt.LevelSelected;
+    public static Sprite DoneSprite => PetGuardArt.LevelOpen;
+    public static Sprite UndoneSprite => PetGuardArt.LevelLocked;
+    public static Sprite SelectedSprite => PetGuardArt.LevelSelected;
     public Button Button { get; }
     public PetGuardLevelSelector Selector { get; }
 
@@ -23,7 +23,7 @@ public sealed class PetGuardLevelItem : Component
     {
         Index = Node.SiblingIndex;
         LevelText.Text = $"{Index + 1}";
-        BgImage.Sprite = isDone ? DoneSpr : UnDoneSpr;
+        BgImage.Sprite = isDone ? DoneSprite : UndoneSprite;
         LevelText.Node.Active = isDone;
     }
 }

@@ -6,7 +6,7 @@ public sealed class SingleStrokeDotAnimation(SpriteRenderer sp) : Component
     private const float FirstScale = 0.6f;
 
     public bool IsEnabled { get; private set; }
-    public bool PrvState { get; private set; }
+    public bool PreviousState { get; private set; }
     public float Scale { get; private set; } = FirstScale;
     public float ScalingSpeed { get; set; } = 1.5f;
     public float TargetScale { get; private set; } = 2;
@@ -15,16 +15,16 @@ public sealed class SingleStrokeDotAnimation(SpriteRenderer sp) : Component
 
     public void SetEnableAtPosition(bool enable, Vector3 pos)
     {
-        PrvState = IsEnabled;
+        PreviousState = IsEnabled;
         Node.Position = pos;
         Restart();
         IsEnabled = enable;
         sp.Color = SingleStrokeThemeChanger.Current.DotColor.WithAlpha(enable ? 1 : 0);
     }
 
-    public void RevertPrvState()
+    public void RevertToPreviousState()
     {
-        IsEnabled = PrvState;
+        IsEnabled = PreviousState;
         Restart();
         if (!IsEnabled)
             sp.Color = sp.Color.WithAlpha(0);

@@ -53,7 +53,7 @@ public static class SingleStrokeGameScene
     /// <summary>The board of one level text, with its hints and win flow: for the scene and the tests.</summary>
     public static (
         SingleStrokePathReader Board,
-        SingleStrokeTextManger Hints,
+        SingleStrokeHintManager Hints,
         SingleStrokeUIControllerForGame Controller
     ) BuildBoard(Scene scene, string levelText, GameOverPanel over, Dialog pause)
     {
@@ -83,7 +83,7 @@ public static class SingleStrokeGameScene
                 pulseNode.Add(new SpriteRenderer(SingleStrokeArt.Pulse.WithWidth(0.45f), LabelOrder - 1))
             )
         );
-        var hints = scene.Add("TextManager").Add(new SingleStrokeTextManger(pulse, Label));
+        var hints = scene.Add("TextManager").Add(new SingleStrokeHintManager(pulse, Label));
         var controller = scene
             .Add("UIController")
             .Add(new SingleStrokeUIControllerForGame(board, over, pause, WinDot, marker));
@@ -122,11 +122,11 @@ public static class SingleStrokeGameScene
         return edge;
     }
 
-    private static SingleStrokeTextM Label(Vector3 position)
+    private static SingleStrokeHintLabel Label(Vector3 position)
     {
         var node = new Node("Label").At(position);
         var text = node.Add(new WorldText("", fontSize: 0.32f) { SortingOrder = LabelOrder, Color = Theme.Ink });
-        return node.Add(new SingleStrokeTextM(text));
+        return node.Add(new SingleStrokeHintLabel(text));
     }
 
     private static SingleStrokeDotAnimation WinDot(Vector3 position)

@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.SingleStroke;
 public sealed class SingleStrokeLevelData
 {
     public const int TotalLevelsPerWorld = 50;
-    public const int PrvLevelToCrossToUnLock = 30;
+    public const int PreviousLevelToCrossToUnlock = 30;
 
     public static readonly string[] WorldNames =
     [

@@ -17,13 +17,13 @@ public sealed class SingleStrokePathReader(
     public static readonly Vector3 BoardShift = new(0, -0.5f, 0);
 
     private readonly List<Node> _targetColliders = [];
-    private readonly Stack<SingleStrokeWaysUI> _connetedPaths = new();
+    private readonly Stack<SingleStrokeWaysUI> _connectedPaths = new();
 
     public List<SingleStrokeWays> Ways { get; } = [];
     public bool IsStarted { get; private set; }
     public bool IsLineStarted { get; private set; }
     public bool HasWon { get; private set; }
-    public IReadOnlyCollection<SingleStrokeWaysUI> ConnetedPaths => _connetedPaths;
+    public IReadOnlyCollection<SingleStrokeWaysUI> ConnectedPaths => _connectedPaths;
     public IReadOnlyList<Node> TargetColliders => _targetColliders;
 
     public event Action? Won;
@@ -54,12 +54,12 @@ public sealed class SingleStrokePathReader(
 
     public void RevertConnection()
     {
-        if (_connetedPaths.Count == 0 || HasWon)
+        if (_connectedPaths.Count == 0 || HasWon)
             return;
         IsLineStarted = false;
-        _connetedPaths.Pop().MoveBack();
+        _connectedPaths.Pop().MoveBack();
         _targetColliders.Clear();
-        if (_connetedPaths.Count == 0)
+        if (_connectedPaths.Count == 0)
         {
             IsStarted = false;
             marker.SetEnableAtPosition(false, Vector3.Zero);
@@ -127,8 +127,8 @@ public sealed class SingleStrokePathReader(
             return false;
         EndLine();
         var edge = target.Parent!.Require<SingleStrokeWaysUI>();
-        if (edge.ChageColor(target))
-            _connetedPaths.Push(edge);
+        if (edge.ChangeColor(target))
+            _connectedPaths.Push(edge);
         IsStarted = true;
         if (SingleStrokeWaysUI.CheckForWins())
         {

@@ -54,7 +54,7 @@ public sealed class SingleStrokePlayerData
         SaveData();
     }
 
-    public void UnLockedLevelForWorld(int world)
+    public void UnlockLevelForWorld(int world)
     {
         LevelUnlocked[world] = 1;
         SaveData();
@@ -64,7 +64,7 @@ public sealed class SingleStrokePlayerData
     public bool IsWorldOpen(int world) =>
         world == 1
         || LevelUnlocked.GetValueOrDefault(world) != 0
-        || LevelCrossedForOneWorld(world - 1) >= SingleStrokeLevelData.PrvLevelToCrossToUnLock;
+        || LevelCrossedForOneWorld(world - 1) >= SingleStrokeLevelData.PreviousLevelToCrossToUnlock;
 
     public bool IsLevelOpen(int world, int level) => level <= GetLargestLevel(world) + 3;
 

@@ -53,7 +53,7 @@ public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, 
     public bool StartingToEnd(int indexOfTarget) => !(indexOfTarget == 0 && _way.IsOneWay);
 
     /// <summary>One pass over the edge, ending at the given dot. Answers whether the pass was drawn.</summary>
-    public bool ChageColor(Node child)
+    public bool ChangeColor(Node child)
     {
         if (IsConnected)
             return false;
@@ -76,7 +76,7 @@ public sealed class SingleStrokeWaysUI(LineRenderer line, Node dot1, Node dot2, 
         if (ConnectTime > 0)
             ConnectTime--;
         line.Color = _way.PathTag > 1 ? Red.WithAlpha(Red.A + PassAlpha * ConnectTime) : Grey;
-        marker.RevertPrvState();
+        marker.RevertToPreviousState();
         var at = marker.Node.Position;
         if (new[] { Dot1, Dot2 }.FirstOrDefault(dot => dot.Position != at) is { } back)
             marker.Node.Position = back.Position;

@@ -1,37 +1,37 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The play scene's buttons and panels: restart, next level, the list, info, free ball, win and lose.</summary>
-public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animator infoPanel, Node freeball) : Component
+public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animator infoPanel, Node freeBall) : Component
 {
     public const string InfoUp = "UIInfoPanelUp";
     public const string InfoDown = "UIInfoPanelDown";
     private const float FreeBallSeconds = 1.1f;
 
-    public Dialog win => winPanel;
-    public Dialog Lose => losePanel;
-    public SlingGameManager? Gm { get; private set; }
+    public Dialog WinPanel => winPanel;
+    public Dialog LosePanel => losePanel;
+    public SlingGameManager? Game { get; private set; }
 
     protected override void OnStart()
     {
         Time.Scale = 1;
-        Gm = Scenes.Find<SlingGameManager>();
-        if (Gm is null)
+        Game = Scenes.Find<SlingGameManager>();
+        if (Game is null)
             return;
-        Gm.Won += Win;
-        Gm.Lost += Fail;
-        Gm.FreeBall += () => Run(ShowFreeBall());
+        Game.Won += Win;
+        Game.Lost += Fail;
+        Game.FreeBall += () => Run(ShowFreeBall());
     }
 
     public static void Restart() => Scenes.Reload();
 
     public static void Next()
     {
-        if (SlingLevelManager.Levelnumber >= SlingLevelManager.LevelCount)
+        if (SlingLevelManager.LevelNumber >= SlingLevelManager.LevelCount)
         {
             Scenes.Load(SlingGameManager.SelectScene);
             return;
         }
-        SlingLevelManager.Levelnumber++;
+        SlingLevelManager.LevelNumber++;
         Scenes.Reload();
     }
 
@@ -55,9 +55,9 @@ public sealed class SlingButtonCanvas(Dialog winPanel, Dialog losePanel, Animato
 
     public IEnumerable<Wait> ShowFreeBall()
     {
-        freeball.Active = true;
+        freeBall.Active = true;
         yield return Wait.Seconds(FreeBallSeconds);
-        freeball.Active = false;
+        freeBall.Active = false;
     }
 
     public void Win()

@@ -6,16 +6,16 @@ public sealed class SlingCircularMotion : Component
     public float Speed { get; init; }
     public float Width { get; init; }
     public float Height { get; init; }
-    public float Delaytimer { get; set; }
+    public float DelayTimer { get; set; }
     public float X { get; private set; }
     public float Y { get; private set; }
     public float Z { get; init; }
 
     protected override void OnUpdate()
     {
-        Delaytimer += Time.DeltaTime * Speed;
-        X = MathF.Cos(Delaytimer) * Width;
-        Y = MathF.Sin(Delaytimer) * Height;
+        DelayTimer += Time.DeltaTime * Speed;
+        X = MathF.Cos(DelayTimer) * Width;
+        Y = MathF.Sin(DelayTimer) * Height;
         Node.LocalPosition = new(X, Y, Z);
     }
 }

@@ -87,15 +87,15 @@ public sealed class SlingGameManager : Component
         yield return Wait.Seconds(PopupDelay);
         if (MainMenu || GameOver)
             yield break;
-        if (SlingLevelManager.Levelnumber > SlingLevelManager.LevelCount - 1)
+        if (SlingLevelManager.LevelNumber > SlingLevelManager.LevelCount - 1)
         {
             Scenes.Load(SelectScene);
             yield break;
         }
-        Prefs.SetInt(SlingLevelUnlock.KeyOf(SlingLevelManager.Levelnumber + 1), 1);
+        Prefs.SetInt(SlingLevelUnlock.KeyOf(SlingLevelManager.LevelNumber + 1), 1);
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));
         yield return Wait.Seconds(ConfettiSeconds);
-        SlingLevelManager.Levelnumber++;
+        SlingLevelManager.LevelNumber++;
         Scenes.Load(PlayScene);
     }
 }

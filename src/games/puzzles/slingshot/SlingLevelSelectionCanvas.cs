@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.Slingshot;
 
 /// <summary>The level list: 250 buttons in pages of 12, opened at the page that the play scene asked for.</summary>
-public sealed class SlingLevelSelectionCanvas(ScrollView list, Func<int, Node> button, Node Conent) : Component
+public sealed class SlingLevelSelectionCanvas(ScrollView list, Func<int, Node> button, Node content) : Component
 {
     public const string LevelNumberKey = "LevelNumber";
     public const int PerPage = 12;
@@ -16,7 +16,7 @@ public sealed class SlingLevelSelectionCanvas(ScrollView list, Func<int, Node> b
     protected override void OnCreate()
     {
         for (var level = 1; level <= SlingLevelManager.LevelCount; level++)
-            button(level).Named(level.ToString(System.Globalization.CultureInfo.InvariantCulture)).Under(Conent);
+            button(level).Named(level.ToString(System.Globalization.CultureInfo.InvariantCulture)).Under(content);
     }
 
     protected override void OnStart() => ParticularLevel();
@@ -34,7 +34,7 @@ public sealed class SlingLevelSelectionCanvas(ScrollView list, Func<int, Node> b
 
     public static void GoToLevel(string levelNumber)
     {
-        SlingLevelManager.Levelnumber = int.Parse(levelNumber, System.Globalization.CultureInfo.InvariantCulture);
+        SlingLevelManager.LevelNumber = int.Parse(levelNumber, System.Globalization.CultureInfo.InvariantCulture);
         Scenes.Load(SlingGameManager.PlayScene);
         foreach (var root in Scenes.Active.Roots)
             root.Find("LevelPanel")?.Active = true;

@@ -12,9 +12,9 @@ public sealed class SlingPins : Component
     public Color HitColor { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
     public bool Hinged { get; init; }
     public bool Chained { get; init; }
-    public bool teleport { get; private set; }
+    private bool _teleports;
     public bool MovingPlatform { get; init; }
-    public bool CheckGm { get; private set; } = true;
+    public bool CheckGame { get; private set; } = true;
     public Vector3 TeleportA { get; private set; }
     public Vector3 TeleportB { get; init; }
     public int TeleportPos { get; private set; }
@@ -22,26 +22,27 @@ public sealed class SlingPins : Component
     public float FadeSpeed { get; init; } = 8;
     public float FadeAfter { get; init; } = 3;
     public bool Dead { get; private set; }
-    public SpriteRenderer Sr { get; private set; } = null!;
+    public SpriteRenderer Renderer { get; private set; } = null!;
     public HingeJoint2D? HingeJointHolder { get; private set; }
-    public SlingGameManager? Gm { get; private set; }
+    public SlingGameManager? Game { get; private set; }
 
     /// <summary>Whether the pin hops between two places; set when it is made.</summary>
     public bool Teleports
     {
-        init => teleport = value;
+        get => _teleports;
+        init => _teleports = value;
     }
 
     private SoundSource aS => Node.Require<SoundSource>();
 
     protected override void OnStart()
     {
-        Sr = Node.Require<SpriteRenderer>();
-        Sr.Sprite = _tins[Rng.Range(0, _tins.Length)];
+        Renderer = Node.Require<SpriteRenderer>();
+        Renderer.Sprite = _tins[Rng.Range(0, _tins.Length)];
         HingeJointHolder = Node.Get<HingeJoint2D>();
-        Gm = Scenes.Find<SlingGameManager>();
-        Gm?.AddPins();
-        if (teleport)
+        Game = Scenes.Find<SlingGameManager>();
+        Game?.AddPins();
+        if (_teleports)
         {
             TeleportA = Node.LocalPosition with { Z = 0 };
             TeleportPos = 0;
@@ -60,11 +61,11 @@ public sealed class SlingPins : Component
     {
         if (!IsHitColour)
             return;
-        if (CheckGm)
+        if (CheckGame)
         {
-            CheckGm = false;
-            teleport = false;
-            Gm?.MinusPins();
+            CheckGame = false;
+            _teleports = false;
+            Game?.MinusPins();
         }
         if (!Dead)
         {
@@ -76,14 +77,14 @@ public sealed class SlingPins : Component
     /// <summary>A laser or the bounds may remove a pin that still stands: it counts as hit, or the level could not be won.</summary>
     protected override void OnDestroy()
     {
-        if (CheckGm && Gm is { IsAlive: true })
+        if (CheckGame && Game is { IsAlive: true })
         {
-            CheckGm = false;
-            Gm.MinusPins();
+            CheckGame = false;
+            Game.MinusPins();
         }
     }
 
-    public void ColorChange() => Sr.Color = HitColor;
+    public void ColorChange() => Renderer.Color = HitColor;
 
     public void ColorChangeHingedParent()
     {
@@ -112,7 +113,7 @@ public sealed class SlingPins : Component
 
     public void Teleport()
     {
-        if (!teleport)
+        if (!_teleports)
             return;
         var parent = Node.Parent;
         Bursts.Puff(Place(TeleportA, parent));
@@ -127,8 +128,8 @@ public sealed class SlingPins : Component
         while (true)
         {
             var share = Math.Clamp(FadeSpeed * Time.DeltaTime, 0, 1);
-            Sr.Color = Color.Lerp(Sr.Color, default, share);
-            if (Distance(Sr.Color, default) < SameColour)
+            Renderer.Color = Color.Lerp(Renderer.Color, default, share);
+            if (Distance(Renderer.Color, default) < SameColour)
             {
                 Node.Destroy();
                 yield break;
@@ -137,7 +138,7 @@ public sealed class SlingPins : Component
         }
     }
 
-    private bool IsHitColour => Distance(Sr.Color, HitColor) < SameColour;
+    private bool IsHitColour => Distance(Renderer.Color, HitColor) < SameColour;
 
     private void OnStruck(Contact contact)
     {

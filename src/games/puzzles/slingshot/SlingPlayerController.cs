@@ -39,7 +39,7 @@ public sealed class SlingPlayerController : Component
     public bool InBubble { get; set; }
     public Body2D Rb { get; private set; } = null!;
     public Vector2 InitialPos { get; private set; }
-    public SlingGameManager? Gm { get; private set; }
+    public SlingGameManager? Game { get; private set; }
     public int Magnet { get; private set; }
     public SlingTrajectory Trajectory { get; private set; } = null!;
 
@@ -56,8 +56,8 @@ public sealed class SlingPlayerController : Component
         Trajectory = Node.Require<SlingTrajectory>();
         MidPos = (_rig.LeftBand.Node.Position2D + _rig.RightBand.Node.Position2D) / 2;
         InitialPos = Node.Position2D;
-        Gm = Scenes.Find<SlingGameManager>();
-        Gm?.Ball = this;
+        Game = Scenes.Find<SlingGameManager>();
+        Game?.Ball = this;
         tr.Emitting = false;
         foreach (var band in (ReadOnlySpan<LineRenderer>)[_rig.LeftBand, _rig.RightBand])
             (band.Width, band.WidthCurve) = (StartingWidth, Curve.Linear((0, 1), (1, EndingWidth / StartingWidth)));
@@ -123,12 +123,12 @@ public sealed class SlingPlayerController : Component
         NewBallCheck = false;
         Outside = false;
         // A ball is given up once, however many checks were started for it.
-        if (_givenUp || Gm is null)
+        if (_givenUp || Game is null)
             yield break;
         _givenUp = true;
-        if (Gm.NoOfBalls <= 1)
+        if (Game.NoOfBalls <= 1)
         {
-            Gm.NoOfBalls--;
+            Game.NoOfBalls--;
             Node.DestroyAfter(BodyGone);
             yield break;
         }
@@ -141,7 +141,7 @@ public sealed class SlingPlayerController : Component
         next.Require<TrailRenderer>().Emitting = false;
         next.Require<SlingPlayerController>().FreeBallCheck = false;
         Remove();
-        Gm.NoOfBalls--;
+        Game.NoOfBalls--;
         Node.Destroy();
     }
 
@@ -225,6 +225,6 @@ public sealed class SlingPlayerController : Component
         Rb.Position = InitialPos;
         _rig.PadCatch.Enabled = false;
         _rig.PadSpring.Enabled = true;
-        Gm?.GiveFreeBall();
+        Game?.GiveFreeBall();
     }
 }

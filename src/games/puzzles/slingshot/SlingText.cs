@@ -13,8 +13,8 @@ public sealed class SlingText(Label levelText, Label ballText) : Component
     protected override void OnUpdate()
     {
         // Written only when they change, so that a frame makes no new text.
-        if (_shownLevel != SlingLevelManager.Levelnumber)
-            levelText.Text = $"第{_shownLevel = SlingLevelManager.Levelnumber}关";
+        if (_shownLevel != SlingLevelManager.LevelNumber)
+            levelText.Text = $"第{_shownLevel = SlingLevelManager.LevelNumber}关";
         if (Manager is not null && _shownBalls != Manager.NoOfBalls)
             ballText.Text = $"x{_shownBalls = Manager.NoOfBalls}";
     }

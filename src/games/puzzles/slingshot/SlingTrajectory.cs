@@ -18,15 +18,15 @@ public sealed class SlingTrajectory : Component
     public bool IsBallThrown { get; set; }
     public Vector2 DesiredPos { get; private set; }
     public Vector2 InitialPos { get; private set; }
-    public SlingPlayerController Pc { get; private set; } = null!;
+    public SlingPlayerController Player { get; private set; } = null!;
 
-    private Body2D Rb => Pc.Rb;
+    private Body2D Rb => Player.Rb;
 
     protected override void OnStart()
     {
         TrajectoryPoints = [];
         (IsPressed, IsBallThrown) = (false, false);
-        Pc = Node.Require<SlingPlayerController>();
+        Player = Node.Require<SlingPlayerController>();
         InitialPos = Node.Position2D;
         InstantiateTrajectoryPoints();
     }
@@ -50,7 +50,7 @@ public sealed class SlingTrajectory : Component
     {
         IsPressed = false;
         DeleteTrajectoryPoints();
-        if (!IsBallThrown && Pc.MinStretchAchieved)
+        if (!IsBallThrown && Player.MinStretchAchieved)
             ThrowBall();
         else
             InstantiateTrajectoryPoints();

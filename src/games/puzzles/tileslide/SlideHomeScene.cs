@@ -24,7 +24,7 @@ internal static class SlideHomeScene
                     Ui.Column(
                         Theme.Gap,
                         Ui.Label(TileSlide.HowTo),
-                        ModeButton(SlideMode.Standard, SlideScreens.LoadStandartModePacks, Icons.Play),
+                        ModeButton(SlideMode.Standard, SlideScreens.LoadStandardModePacks, Icons.Play),
                         ModeButton(SlideMode.Rotation, SlideScreens.LoadRotationModePacks, Icons.Restart),
                         sound
                     )

@@ -8,7 +8,7 @@ internal static class SlideScreens
 
     public static readonly Sprite Backdrop = Backdrops.Meadow(1250, 1000);
 
-    public static void LoadStandartModePacks() => LoadPacks(SlideMode.Standard);
+    public static void LoadStandardModePacks() => LoadPacks(SlideMode.Standard);
 
     public static void LoadRotationModePacks() => LoadPacks(SlideMode.Rotation);
 

@@ -3,7 +3,7 @@ namespace Lumora.Games.Puzzles.TileSlide;
 /// <summary>The marble: it rolls from tile to tile along a closed path, takes the stars it meets, and ends the level.</summary>
 public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Component
 {
-    public const float MovSpeed = 6;
+    public const float MoveSpeed = 6;
     private const float DialogDelay = 1.2f;
     private const float ArrivedSquared = 1e-10f;
     private const float RollDegreesPerUnit = 120;
@@ -43,7 +43,7 @@ public sealed class TileSlideBall(TileSlideGameManager game, Body2D body) : Comp
         if (_targetWaypointNum < 0)
             _targetWaypointNum = 0;
         var target = _waypoints[_targetWaypointNum].Position2D;
-        var step = MovSpeed * Time.DeltaTime;
+        var step = MoveSpeed * Time.DeltaTime;
         Node.Position2D = Maths.MoveTowards(Node.Position2D, target, step);
         Node.Angle -= step * RollDegreesPerUnit;
         if (Vector2.DistanceSquared(Node.Position2D, target) >= ArrivedSquared)

@@ -4,10 +4,10 @@ namespace Lumora.Games.Puzzles.TileSlide;
 public sealed class TileSlideGameManager : Component
 {
     public const int NoMove = 0;
-    public const int MovRight = 1;
-    public const int MovLeft = 2;
-    public const int MovUp = 3;
-    public const int MovDown = 4;
+    public const int MoveRight = 1;
+    public const int MoveLeft = 2;
+    public const int MoveUp = 3;
+    public const int MoveDown = 4;
     public const int Rotate = 5;
 
     private const float CellInset = 0.1f;
@@ -118,7 +118,7 @@ public sealed class TileSlideGameManager : Component
         }
         if (TargetTile is not null)
             CheckClickPosition();
-        if (BoardState is >= MovRight and <= MovDown)
+        if (BoardState is >= MoveRight and <= MoveDown)
         {
             if (TargetTile!.IsFixed)
             {
@@ -195,9 +195,9 @@ public sealed class TileSlideGameManager : Component
             return;
         StartSwipe = true;
         if (MoveToY == TileY && Math.Abs(MoveToX - TileX) == 1)
-            BoardState = TileX == MoveToX + 1 ? MovLeft : MovRight;
+            BoardState = TileX == MoveToX + 1 ? MoveLeft : MoveRight;
         else if (MoveToX == TileX && Math.Abs(MoveToY - TileY) == 1)
-            BoardState = TileY == MoveToY + 1 ? MovDown : MovUp;
+            BoardState = TileY == MoveToY + 1 ? MoveDown : MoveUp;
         else
             return;
         TargetPosition = new(cell.Position.X, cell.Position.Y, TargetTile!.Node.Position.Z);
@@ -212,7 +212,7 @@ public sealed class TileSlideGameManager : Component
             FinishMove();
             return;
         }
-        tile.Position = Maths.MoveTowards(tile.Position, TargetPosition, TileSlideTile.MovSpeed * Time.DeltaTime);
+        tile.Position = Maths.MoveTowards(tile.Position, TargetPosition, TileSlideTile.MoveSpeed * Time.DeltaTime);
     }
 
     private void FinishMove()

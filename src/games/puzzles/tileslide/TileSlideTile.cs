@@ -4,7 +4,7 @@ namespace Lumora.Games.Puzzles.TileSlide;
 public sealed class TileSlideTile : Component
 {
     public const string Tag = "Finish";
-    public const float MovSpeed = 15;
+    public const float MoveSpeed = 15;
     public const float RotationSpeed = 900;
 
     private const float FlyOffOrder = 20;

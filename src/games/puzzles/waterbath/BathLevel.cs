@@ -52,7 +52,7 @@ public readonly record struct BathPortalPair(
 );
 
 /// <summary>A board on a pivot; the anchor is where along it the pivot lies.</summary>
-public readonly record struct BathTeeterPart(float X, float Y, float Width, WaterBathTeeterboard.Achor Anchor);
+public readonly record struct BathTeeterPart(float X, float Y, float Width, WaterBathTeeterboard.AnchorSide Anchor);
 
 public readonly record struct BathHintPart(float X, float Y, string Text);
 

@@ -165,8 +165,8 @@ public static class BathLevelBuilder
         board.Add(new Body2D { Mass = BathField.BoardMass, AngularDrag = 0.6f });
         var pivotX = part.Anchor switch
         {
-            WaterBathTeeterboard.Achor.Left => -part.Width / 2,
-            WaterBathTeeterboard.Achor.Right => part.Width / 2,
+            WaterBathTeeterboard.AnchorSide.Left => -part.Width / 2,
+            WaterBathTeeterboard.AnchorSide.Right => part.Width / 2,
             _ => 0,
         };
         board.Add(new HingeJoint2D { Anchor = new(pivotX, 0) });

@@ -23,10 +23,10 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
         var other = contact.Other.Node;
         var stage = WaterBathLevelStage.CurStageInst;
         if (other.Name.Contains("DynamicParticle"))
-            WaterBathParticleGenerator.Inst?.RemoveWaterPartical(other);
+            WaterBathParticleGenerator.Inst?.RemoveWaterParticle(other);
         else if ((contact.Other as Collider2D)?.Body is { } body && body.Velocity.Length() > SplashSpeed)
         {
-            if (WaterBathTemplates.Instance is { } registry && stage is not null)
+            if (WaterBathTemplateRegistry.Instance is { } registry && stage is not null)
             {
                 var splash = Splash(registry, stage);
                 splash.Node.Position = new(other.Position.X, Node.Position.Y + originalScale.Y * 0.5f, 0);
@@ -38,12 +38,12 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
             stage.State = WaterBathLevelStage.GameState.Success;
     }
 
-    private ParticleEmitter Splash(WaterBathTemplates registry, WaterBathLevelStage stage)
+    private ParticleEmitter Splash(WaterBathTemplateRegistry registry, WaterBathLevelStage stage)
     {
         _splashes.RemoveAll(static splash => !splash.IsAlive);
         if (_splashes.Find(static splash => !splash.IsPlaying) is { } done)
             return done;
-        var made = Node.Build(registry.IntoWater);
+        var made = Node.Build(registry.Splash);
         made.SetParent(stage.GameObjParent, keepWorldPose: false);
         var emitter = made.Require<ParticleEmitter>();
         emitter.DestroysWhenDone = false;

@@ -2,12 +2,12 @@ namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>Gives a button or a toggle on its node the click sound of its kind.</summary>
 public sealed class WaterBathButtonSoundEffect(
-    WaterBathButtonSoundEffect.ButtonType type = WaterBathButtonSoundEffect.ButtonType.Nomal
+    WaterBathButtonSoundEffect.ButtonType type = WaterBathButtonSoundEffect.ButtonType.Normal
 ) : Component
 {
     public enum ButtonType
     {
-        Nomal,
+        Normal,
         Use,
         Coins,
     }
@@ -17,7 +17,7 @@ public sealed class WaterBathButtonSoundEffect(
     public string SoundKey =>
         Type switch
         {
-            ButtonType.Nomal => "Common:button",
+            ButtonType.Normal => "Common:button",
             ButtonType.Use => "Common:newbutton",
             _ => "SFX:coins",
         };

@@ -12,7 +12,7 @@ public static class WaterBathCommon
 
     public static int PlaySoundEffect(string soundKey)
     {
-        if (!WaterBathSoundTemplate.Dic().TryGetValue(soundKey, out var template))
+        if (!WaterBathSoundTemplate.ByKey().TryGetValue(soundKey, out var template))
         {
             Log.Warning("not found SoundEffect key:" + soundKey);
             return -1;
@@ -29,7 +29,7 @@ public static class WaterBathCommon
         WaterBathSoundTemplate? st
     )
     {
-        if (st is null && !WaterBathSoundTemplate.Dic().TryGetValue(soundKey, out st))
+        if (st is null && !WaterBathSoundTemplate.ByKey().TryGetValue(soundKey, out st))
         {
             Log.Warning("not found SoundEffect key:" + soundKey);
             return -1;
@@ -52,7 +52,7 @@ public static class WaterBathCommon
             foreach (var stopped in st.MutexAndStopSoundID.Split(','))
                 StopSoundEffect(stopped);
 
-        var registry = WaterBathTemplates.Instance;
+        var registry = WaterBathTemplateRegistry.Instance;
         var localName = LocalizationAudioPath + part;
         var fallbackName = DefaultAudioPath + part;
         var clip = registry?.FindAudio(localName) ?? registry?.FindAudio(fallbackName);

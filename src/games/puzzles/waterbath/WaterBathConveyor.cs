@@ -8,7 +8,7 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
 
     private Vector3 rotateVec;
 
-    public WaterBathConveyor(float power = 1, bool isRight = true) => (_power, _isright) = (power, isRight);
+    public WaterBathConveyor(float power = 1, bool isRight = true) => (_power, _isRight) = (power, isRight);
 
     public Node? LeftCircle { get; private set; }
     public Node? RightCircle { get; private set; }
@@ -17,7 +17,7 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
     public BoxCollider2D? BottomCol { get; private set; }
 
     private float _power;
-    private bool _isright;
+    private bool _isRight;
 
     public float Power
     {
@@ -27,10 +27,10 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
 
     public bool IsRight
     {
-        get => _isright;
+        get => _isRight;
         set
         {
-            _isright = value;
+            _isRight = value;
             if (Arrow is not null)
                 Arrow.FlipX = !value;
         }
@@ -47,7 +47,7 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
         Arrow = WaterBathUtils.Find<SpriteRenderer>(Node, "arrow");
         TopCol = WaterBathUtils.Find<BoxCollider2D>(Node, "TopCollider");
         BottomCol = WaterBathUtils.Find<BoxCollider2D>(Node, "BottomCollider");
-        IsRight = _isright;
+        IsRight = _isRight;
     }
 
     protected override void OnUpdate()

@@ -28,7 +28,7 @@ public sealed class WaterBathParticleGenerator : Component
 
     private float lastSpawnTime = float.MinValue;
     private Vector3 rangePos = new(0, -2.5f, 0);
-    private float soundtime;
+    private float _soundTime;
     private int i;
     private int _physicsSteps;
     private readonly Queue<Node> _spares = new();
@@ -36,13 +36,13 @@ public sealed class WaterBathParticleGenerator : Component
     public WaterBathParticleGenerator(WaterBathTouchArea? touchEvent = null) => _touchEvent = touchEvent;
 
     public WaterBathDynamicParticle.STATES ParticlesState { get; init; } = WaterBathDynamicParticle.STATES.WATER;
-    public float HydrantPosy { get; init; } = 9.5f;
+    public float HydrantY { get; init; } = 9.5f;
     public bool IsTouched { get; private set; }
     public Vector3 WaterPos { get; private set; }
     public List<Node> ParticleList { get; private set; } = [];
-    public List<Node> DestroiedList { get; private set; } = [];
+    public List<Node> RemovedParticles { get; private set; } = [];
     public Node? HydrantTrans { get; private set; }
-    public Node? HyOnOffTrans { get; private set; }
+    public Node? HydrantValve { get; private set; }
     public float OriginalColRadius { get; private set; } = 0.1f;
 
     private Node mTran = null!;
@@ -55,10 +55,10 @@ public sealed class WaterBathParticleGenerator : Component
         Runtime.Current.Get<Slot>().Live is { IsAlive: true } live ? live : null;
 
     /// <summary>Takes a drop out of play, to be poured again before any new one is made.</summary>
-    public void RemoveWaterPartical(Node particle)
+    public void RemoveWaterParticle(Node particle)
     {
         ParticleList.Remove(particle);
-        DestroiedList.Add(particle);
+        RemovedParticles.Add(particle);
         particle.Active = false;
     }
 
@@ -70,17 +70,17 @@ public sealed class WaterBathParticleGenerator : Component
         head.Active = true;
         head.Position = head.Position with { X = WaterPos.X };
         head.KillTweens();
-        HyOnOffTrans?.KillTweens();
+        HydrantValve?.KillTweens();
         if (IsTouched)
             return;
-        head.TweenY(HydrantPosy, SlideDownSeconds)
+        head.TweenY(HydrantY, SlideDownSeconds)
             .Eased(Ease.OutCirc)
             .OnComplete(() =>
             {
                 IsTouched = true;
                 WaterBathCommon.PlaySoundEffect("SFX:draw");
             });
-        HyOnOffTrans?.TweenTurn(new(0, 0, -FullTurn), ValveOpenSeconds);
+        HydrantValve?.TweenTurn(new(0, 0, -FullTurn), ValveOpenSeconds);
     }
 
     public void OnPointUp(PointerEvent eventData, WaterBathTouchArea sender)
@@ -88,12 +88,12 @@ public sealed class WaterBathParticleGenerator : Component
         SetPos(eventData);
         var head = HydrantTrans!;
         head.KillTweens();
-        HyOnOffTrans?.KillTweens();
+        HydrantValve?.KillTweens();
         IsTouched = false;
         head.Position = head.Position with { X = WaterPos.X };
         WaterBathCommon.StopSoundEffect("SFX:draw");
-        head.TweenY(HydrantPosy + HiddenRise, SlideUpSeconds).Eased(Ease.InCubic).OnComplete(() => head.Active = false);
-        HyOnOffTrans?.TweenTurn(new(0, 0, FullTurn), ValveCloseSeconds);
+        head.TweenY(HydrantY + HiddenRise, SlideUpSeconds).Eased(Ease.InCubic).OnComplete(() => head.Active = false);
+        HydrantValve?.TweenTurn(new(0, 0, FullTurn), ValveCloseSeconds);
     }
 
     public void OnDrag(PointerEvent eventData, WaterBathTouchArea sender) => SetPos(eventData);
@@ -101,17 +101,17 @@ public sealed class WaterBathParticleGenerator : Component
     public void SetPos(PointerEvent eventData)
     {
         var parent = WaterBathLevelStage.CurStageInst?.WaterParent ?? Node;
-        WaterPos = new(WaterBathUtils.ScreenToLocalPos(eventData.Position, parent).X, HydrantPosy, 0);
+        WaterPos = new(WaterBathUtils.ScreenToLocalPos(eventData.Position, parent).X, HydrantY, 0);
     }
 
     /// <summary>Pours one drop.</summary>
     public void WaterGenerator()
     {
         Node particle;
-        if (DestroiedList.Count > 0)
+        if (RemovedParticles.Count > 0)
         {
-            particle = DestroiedList[^1];
-            DestroiedList.RemoveAt(DestroiedList.Count - 1);
+            particle = RemovedParticles[^1];
+            RemovedParticles.RemoveAt(RemovedParticles.Count - 1);
             particle.Active = true;
             Still(particle);
         }
@@ -160,12 +160,12 @@ public sealed class WaterBathParticleGenerator : Component
             area.PointerUp += OnPointUp;
             area.Drag += OnDrag;
         }
-        var registry = WaterBathTemplates.Instance!;
+        var registry = WaterBathTemplateRegistry.Instance!;
         particleTemplate = registry.DynamicParticle;
         HydrantTrans = Node.Build(registry.Hydrant);
-        HyOnOffTrans = HydrantTrans.Find("famen");
+        HydrantValve = HydrantTrans.Find("famen");
         HydrantTrans.SetParent(Node.Parent, keepWorldPose: false);
-        HydrantTrans.Position = new(0, HydrantPosy + HiddenRise, 0);
+        HydrantTrans.Position = new(0, HydrantY + HiddenRise, 0);
         HydrantTrans.Active = false;
         OriginalColRadius = registry.DynamicParticleRadius;
         MakeSpares();
@@ -207,9 +207,9 @@ public sealed class WaterBathParticleGenerator : Component
         if (playing && IsTouched && Time.Elapsed - lastSpawnTime > TickSeconds)
         {
             Canvas?.SliderController();
-            soundtime -= Time.DeltaTime;
-            if (soundtime <= 0)
-                soundtime = SoundRestart;
+            _soundTime -= Time.DeltaTime;
+            if (_soundTime <= 0)
+                _soundTime = SoundRestart;
             lastSpawnTime = Time.Elapsed;
             for (i = 0; i < Rng.Range(1, 3); i++)
                 WaterGenerator();
@@ -224,7 +224,7 @@ public sealed class WaterBathParticleGenerator : Component
     protected override void OnDestroy()
     {
         ParticleList.Clear();
-        DestroiedList.Clear();
+        RemovedParticles.Clear();
         _spares.Clear();
         WaterBathCommon.StopSoundEffect("SFX:draw");
         var slot = Runtime.Current.Get<Slot>();

@@ -26,7 +26,7 @@ public static class WaterBathScene
     public static WaterBathUiCanvas Compose(Scene scene, WaterBathLevelTemplate[] levelTemplates)
     {
         scene.Add(
-            new WaterBathTemplates(Splash, FanLine, Drop, ShowerHead, BathArt.Clips)
+            new WaterBathTemplateRegistry(Splash, FanLine, Drop, ShowerHead, BathArt.Clips)
             {
                 DynamicParticleRadius = BathField.DropRadius,
             }

@@ -22,10 +22,10 @@ public static class WaterBathSceneInitializer
             CreateMissing(ChapterKey(chapter));
     }
 
-    public static void InitializeTatalScore()
+    public static void InitializeTotalScore()
     {
         CreateMissing(TotalKey);
-        WaterBathUiCanvas.CurrentTatalScore = Prefs.GetInt(TotalKey);
+        WaterBathUiCanvas.CurrentTotalScore = Prefs.GetInt(TotalKey);
     }
 
     private static void CreateMissing(string key)

@@ -6,7 +6,7 @@ public static class WaterBathSceneUtils
     private const string MetaSuffix = ".meta";
 
     /// <summary>What <see cref="RecursionDirToFilePaths"/> has gathered so far.</summary>
-    public static List<string> SFilePaths => Runtime.Current.Get<Gathered>().Paths;
+    public static List<string> FilePaths => Runtime.Current.Get<Gathered>().Paths;
 
     public static Node? FindChildByName(Node? parent, string name) =>
         parent?.Children.FirstOrDefault(child => child.Name == name);
@@ -33,7 +33,7 @@ public static class WaterBathSceneUtils
             var isMeta = file.EndsWith(MetaSuffix, StringComparison.Ordinal);
             var skip = needMeta ? isMeta && Directory.Exists(file[..^MetaSuffix.Length]) : isMeta;
             if (!skip)
-                SFilePaths.Add(file);
+                FilePaths.Add(file);
         }
         foreach (var folder in Directory.GetDirectories(rootDir))
             RecursionDirToFilePaths(folder, needMeta, excludeDir);
@@ -48,14 +48,14 @@ public static class WaterBathSceneUtils
     /// The world box around a node's meshes and all below it. An inactive node gives an empty box at the origin and its
     /// children are not visited.
     /// </summary>
-    public static Bounds CalcNodeBoundsInWorld(Node go)
+    public static Bounds CalculateNodeBoundsInWorld(Node go)
     {
         if (!go.IsActiveInScene)
             return default;
         var local = go.Get<MeshRenderer>()?.LocalBounds ?? go.Get<FlatMeshRenderer>()?.LocalBounds ?? default;
         var bounds = local.Transformed(go.ToWorld);
         foreach (var child in go.Children)
-            bounds = bounds.Including(CalcNodeBoundsInWorld(child));
+            bounds = bounds.Including(CalculateNodeBoundsInWorld(child));
         return bounds;
     }
 

@@ -14,14 +14,14 @@ public sealed class WaterBathSound2D : Component
     private const float ReuseAfterSeconds = 0.1f;
     private const int PooledSources = 2;
 
-    private readonly Dictionary<int, PlayingEffectInfo> m_allEffectDict = [];
-    private int m_lastEffectId = 1024;
-    private SoundSource? m_bgAudioSource;
+    private readonly Dictionary<int, PlayingEffectInfo> _effects = [];
+    private int _lastEffectId = 1024;
+    private SoundSource? _backgroundSource;
 
     private static Settings Cache => Runtime.Current.Get<Settings>();
 
     /// <summary>The live player of the scene, if any.</summary>
-    public static WaterBathSound2D? SInstance => Cache.Live is { IsAlive: true } live ? live : null;
+    public static WaterBathSound2D? Live => Cache.Live is { IsAlive: true } live ? live : null;
 
     public static bool Mute
     {
@@ -39,13 +39,13 @@ public sealed class WaterBathSound2D : Component
         get
         {
             var cache = Cache;
-            if (!cache.MuteSoundEffectGetted)
-                (cache.MuteSoundEffect, cache.MuteSoundEffectGetted) = (Prefs.GetInt(MuteSoundEffectKey) == 1, true);
+            if (!cache.MuteSoundEffectRead)
+                (cache.MuteSoundEffect, cache.MuteSoundEffectRead) = (Prefs.GetInt(MuteSoundEffectKey) == 1, true);
             return cache.MuteSoundEffect;
         }
         set
         {
-            (Cache.MuteSoundEffect, Cache.MuteSoundEffectGetted) = (value, true);
+            (Cache.MuteSoundEffect, Cache.MuteSoundEffectRead) = (value, true);
             Prefs.SetInt(MuteSoundEffectKey, value ? 1 : 0);
             Prefs.Save();
         }
@@ -56,23 +56,23 @@ public sealed class WaterBathSound2D : Component
         get
         {
             var cache = Cache;
-            if (!cache.MuteBackgroundGetted)
-                (cache.MuteBackground, cache.MuteBackgroundGetted) = (Prefs.GetInt(MuteBackgroundKey) == 1, true);
+            if (!cache.MuteBackgroundRead)
+                (cache.MuteBackground, cache.MuteBackgroundRead) = (Prefs.GetInt(MuteBackgroundKey) == 1, true);
             return cache.MuteBackground;
         }
         set
         {
-            (Cache.MuteBackground, Cache.MuteBackgroundGetted) = (value, true);
+            (Cache.MuteBackground, Cache.MuteBackgroundRead) = (value, true);
             Prefs.SetInt(MuteBackgroundKey, value ? 1 : 0);
             Prefs.Save();
-            if (SInstance?.m_bgAudioSource is { } background)
+            if (Live?._backgroundSource is { } background)
                 background.Muted = value;
         }
     }
 
     public static void PlayBackgroundMusic(AudioClip audioClip, float volume)
     {
-        if (SInstance?.m_bgAudioSource is not { } background)
+        if (Live?._backgroundSource is not { } background)
             return;
         (background.Clip, background.Volume) = (audioClip, volume);
         background.Play();
@@ -80,47 +80,47 @@ public sealed class WaterBathSound2D : Component
     }
 
     public static int PlayEffect(AudioClip audioClip, bool loop, float volume, float delay) =>
-        SInstance is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
+        Live is { } player && !MuteSoundEffect ? player.PlayNewEffect(audioClip, loop, volume, delay) : -1;
 
     public static void PlayEffectOneShot(AudioClip audioClip, float volume)
     {
-        if (SInstance?.m_bgAudioSource is { } background && !MuteSoundEffect)
+        if (Live?._backgroundSource is { } background && !MuteSoundEffect)
             background.PlayOnce(audioClip, volume);
     }
 
     public static void StopEffect(int effectId)
     {
         if (effectId >= 0)
-            SInstance?.StopEffectImmediate(effectId);
+            Live?.StopEffectImmediate(effectId);
     }
 
-    public static bool IsPlaying(int effectId) => SInstance?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
+    public static bool IsPlaying(int effectId) => Live?.QueryEffect(effectId) is { } info && info.Source.IsPlaying;
 
     /// <summary>Plays a clip on a free source, reusing one that has been quiet for a moment, and returns its new id.</summary>
     public int PlayNewEffect(AudioClip clip, bool loop, float volume, float delay)
     {
         var now = Time.UnscaledElapsed;
         PlayingEffectInfo? info = null;
-        foreach (var (id, candidate) in m_allEffectDict)
+        foreach (var (id, candidate) in _effects)
         {
             if (candidate.Source.IsPlaying || candidate.IsPause || candidate.StartTime >= now - ReuseAfterSeconds)
                 continue;
-            m_allEffectDict.Remove(id);
+            _effects.Remove(id);
             info = candidate;
             break;
         }
-        info ??= new(Node.Add(new SoundSource()), m_allEffectDict.Count < PooledSources);
+        info ??= new(Node.Add(new SoundSource()), _effects.Count < PooledSources);
         info.StartTime = now;
-        info.KeyEffectId = ++m_lastEffectId;
+        info.KeyEffectId = ++_lastEffectId;
         (info.Source.Loop, info.Source.Clip, info.Source.Volume) = (loop, clip, volume);
         info.Source.PlayAfter(delay);
-        m_allEffectDict[info.KeyEffectId] = info;
+        _effects[info.KeyEffectId] = info;
         return info.KeyEffectId;
     }
 
     public void StopEffectImmediate(int effectId)
     {
-        if (!m_allEffectDict.TryGetValue(effectId, out var info))
+        if (!_effects.TryGetValue(effectId, out var info))
             return;
         info.IsPause = false;
         info.Source.Stop();
@@ -128,22 +128,22 @@ public sealed class WaterBathSound2D : Component
         if (info.IsInPool)
             return;
         info.Source.Remove();
-        m_allEffectDict.Remove(effectId);
+        _effects.Remove(effectId);
     }
 
-    public PlayingEffectInfo? QueryEffect(int effectId) => m_allEffectDict.GetValueOrDefault(effectId);
+    public PlayingEffectInfo? QueryEffect(int effectId) => _effects.GetValueOrDefault(effectId);
 
     /// <summary>The engine mixes for the one listener of the app; its volume is the global one.</summary>
     public void InitAudioListener() { }
 
     protected override void OnCreate()
     {
-        if (SInstance is not null)
+        if (Live is not null)
             return;
         Cache.Live = this;
         InitAudioListener();
         Audio.Volume = Mute ? 0 : 1;
-        m_bgAudioSource = Node.Add(new SoundSource { Loop = true, Muted = MuteBackground });
+        _backgroundSource = Node.Add(new SoundSource { Loop = true, Muted = MuteBackground });
     }
 
     /// <summary>One effect: its source, when it began, whether the source stays after a stop.</summary>
@@ -160,8 +160,8 @@ public sealed class WaterBathSound2D : Component
     {
         public WaterBathSound2D? Live { get; set; }
         public bool MuteSoundEffect,
-            MuteSoundEffectGetted,
+            MuteSoundEffectRead,
             MuteBackground,
-            MuteBackgroundGetted;
+            MuteBackgroundRead;
     }
 }

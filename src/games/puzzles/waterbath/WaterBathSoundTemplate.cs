@@ -24,21 +24,21 @@ public sealed record WaterBathSoundTemplate(
     ];
 
     /// <summary>The table by key, built once per run on first use.</summary>
-    public static IReadOnlyDictionary<string, WaterBathSoundTemplate> Dic()
+    public static IReadOnlyDictionary<string, WaterBathSoundTemplate> ByKey()
     {
         var state = Runtime.Current.Get<State>();
-        if (!state.MsIsInit)
+        if (!state.IsFilled)
         {
             foreach (var template in Table)
-                state.MsData[template.Key] = template;
-            state.MsIsInit = true;
+                state.Templates[template.Key] = template;
+            state.IsFilled = true;
         }
-        return state.MsData;
+        return state.Templates;
     }
 
     private sealed class State
     {
-        public readonly Dictionary<string, WaterBathSoundTemplate> MsData = [];
-        public bool MsIsInit { get; set; }
+        public readonly Dictionary<string, WaterBathSoundTemplate> Templates = [];
+        public bool IsFilled { get; set; }
     }
 }

@@ -37,7 +37,7 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
     public WaterColumn[] Columns { get; private set; } = [];
     public Mesh? ProceduralMesh { get; private set; }
     public Mesh? MyMesh { get; private set; }
-    public Mesh? MeshDi { get; private set; }
+    public Mesh? ShadowMesh { get; private set; }
     public int FirstUpVertex { get; private set; }
     public BoxCollider2D? MyCollider { get; private set; }
     public BuoyancyEffector2D? Buoyancy { get; private set; }
@@ -45,8 +45,8 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
     public int LastIdleWaveColumn { get; private set; } = -1;
     public WaterBathWaterMaterial Mat { get; } = material;
     public FlatMeshRenderer? Renderer { get; private set; }
-    public Node? WaterDiTrans { get; private set; }
-    public FlatMeshRenderer? Renderer2 { get; private set; }
+    public Node? ShadowNode { get; private set; }
+    public FlatMeshRenderer? ShadowRenderer { get; private set; }
 
     protected override void OnCreate()
     {
@@ -57,10 +57,10 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
         UpdateShader();
         if (Renderer is not null)
             (Renderer.SortingLayer, Renderer.SortingOrder) = (WaterBathSorting.Layer(SortingLayerName), OrderInLayer);
-        WaterDiTrans = Node.Find("Shadow");
-        Renderer2 = WaterDiTrans?.Get<FlatMeshRenderer>();
-        if (Renderer2 is not null)
-            Renderer2.SortingLayer = WaterBathSorting.Layer(ShadowLayer);
+        ShadowNode = Node.Find("Shadow");
+        ShadowRenderer = ShadowNode?.Get<FlatMeshRenderer>();
+        if (ShadowRenderer is not null)
+            ShadowRenderer.SortingLayer = WaterBathSorting.Layer(ShadowLayer);
         if (MyCollider is not null)
         {
             MyCollider.TriggerEntered += contact => Crossed(contact, entering: true);
@@ -96,14 +96,14 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
         var shadowMesh = new Mesh(meshVertices, meshIndices);
         if (Renderer is not null)
             Renderer.Mesh = ProceduralMesh;
-        if (Renderer2 is not null)
-            Renderer2.Mesh = shadowMesh;
+        if (ShadowRenderer is not null)
+            ShadowRenderer.Mesh = shadowMesh;
     }
 
     public void InitializeWater()
     {
         MyMesh = Renderer?.Mesh ?? ProceduralMesh;
-        MeshDi = Renderer2?.Mesh ?? ProceduralMesh;
+        ShadowMesh = ShadowRenderer?.Mesh ?? ProceduralMesh;
         FirstUpVertex = meshVertices.Length / 2;
         var rest = meshVertices[^1].Position.Y;
         Columns = new WaterColumn[FirstUpVertex];
@@ -252,8 +252,8 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
                 : Mat.Surface;
         }
         MyMesh?.Set(meshVertices, meshIndices);
-        if (MeshDi != MyMesh)
-            MeshDi?.Set(meshVertices, meshIndices);
+        if (ShadowMesh != MyMesh)
+            ShadowMesh?.Set(meshVertices, meshIndices);
     }
 
     private void IdleWave()

@@ -1,40 +1,40 @@
 namespace Lumora.Games.Puzzles.WaterBath;
 
 /// <summary>A board that tips about its pivot, which lies at its left end, middle or right end.</summary>
-public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = WaterBathTeeterboard.Achor.Mid)
+public sealed class WaterBathTeeterboard(WaterBathTeeterboard.AnchorSide anchor = WaterBathTeeterboard.AnchorSide.Mid)
     : WaterBathPrimitives
 {
-    public enum Achor
+    public enum AnchorSide
     {
         Left,
         Mid,
         Right,
     }
 
-    private Achor _achor = anchor;
+    private AnchorSide _anchor = anchor;
 
-    public Node? AchorTrans { get; private set; }
+    public Node? AnchorNode { get; private set; }
 
-    public Achor Anchor
+    public AnchorSide Anchor
     {
-        get => _achor;
+        get => _anchor;
         set
         {
-            _achor = value;
-            SetAchor();
+            _anchor = value;
+            PlaceAnchor();
         }
     }
 
-    public void SetAchor()
+    public void PlaceAnchor()
     {
-        if (AchorTrans is null)
+        if (AnchorNode is null)
             return;
         var half = originalScale.X / 2;
-        AchorTrans.LocalPosition = new(
-            _achor switch
+        AnchorNode.LocalPosition = new(
+            _anchor switch
             {
-                Achor.Left => -half,
-                Achor.Right => half,
+                AnchorSide.Left => -half,
+                AnchorSide.Right => half,
                 _ => 0,
             },
             0,
@@ -45,12 +45,12 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.Achor anchor = Wat
     protected override void OnCreate()
     {
         base.OnCreate();
-        AchorTrans = Node.Find("Achor");
+        AnchorNode = Node.Find("Achor");
     }
 
     public override void SetTransform()
     {
         base.SetTransform();
-        SetAchor();
+        PlaceAnchor();
     }
 }

@@ -49,7 +49,7 @@ public sealed class WaterBathUiCanvas : Component
         set => State.LevelNumber = value;
     }
 
-    public static int CurrentTatalScore
+    public static int CurrentTotalScore
     {
         get => State.TotalScore;
         set => State.TotalScore = value;
@@ -79,8 +79,8 @@ public sealed class WaterBathUiCanvas : Component
         for (var chapter = 1; chapter <= BathLevels.Chapters; chapter++)
             ChapterButton(chapter).Children[0].Require<Label>().Text =
                 $"{Prefs.GetInt(WaterBathSceneInitializer.ChapterKey(chapter))}/30";
-        WaterBathSceneInitializer.InitializeTatalScore();
-        TextScore.Text = $"{CurrentTatalScore}/210";
+        WaterBathSceneInitializer.InitializeTotalScore();
+        TextScore.Text = $"{CurrentTotalScore}/210";
     }
 
     /// <summary>A chapter button: shows the ten level buttons of the chapter named by the object.</summary>
@@ -214,8 +214,8 @@ public sealed class WaterBathUiCanvas : Component
         if (old >= stars)
             return;
         var chapter = (level - 1) / BathLevels.PerChapter + 1;
-        CurrentTatalScore += stars - old;
-        Prefs.SetInt(WaterBathSceneInitializer.TotalKey, CurrentTatalScore);
+        CurrentTotalScore += stars - old;
+        Prefs.SetInt(WaterBathSceneInitializer.TotalKey, CurrentTotalScore);
         var chapterKey = WaterBathSceneInitializer.ChapterKey(chapter);
         Prefs.SetInt(chapterKey, Prefs.GetInt(chapterKey) + stars - old);
         Prefs.SetInt(WaterBathSceneInitializer.LevelKey(level), stars);

@@ -50,7 +50,8 @@ public sealed class ArcheryPlay : Play<Archery>
     {
         var bow = Scenes.Find<ArcheryBowManager>()!;
         app.WaitUntil(
-            () => bow.arrow is not null || ArcheryGameManager.CurrentState != ArcheryGameManager.GameState.Playing,
+            () =>
+                bow.CurrentArrow is not null || ArcheryGameManager.CurrentState != ArcheryGameManager.GameState.Playing,
             4
         );
         var (press, release) = BowTrial.Drag(shot);

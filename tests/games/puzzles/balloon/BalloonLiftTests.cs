@@ -60,10 +60,10 @@ public sealed class BalloonLiftTests
         app.Press(app.ToScreen(balloon.Node.Position.XY))
             .MoveTo(app.ToScreen(balloon.Node.Position.XY + new Vector2(-2, 2)))
             .Step();
-        Assert.False(balloon.Hinge.Enabled || balloon.MIsAttached);
+        Assert.False(balloon.Hinge.Enabled || balloon.IsAttached);
         app.Release().Wait(0.3f);
         BalloonLiftPlay.Hook(app, hook);
-        Assert.True(balloon.Hinge.Enabled && balloon.MIsAttached);
+        Assert.True(balloon.Hinge.Enabled && balloon.IsAttached);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class BalloonLiftTests
         Assert.False(app.Shows("过关啦"));
         app.Wait(0.7f);
         Assert.True(app.Shows("过关啦") && !app.Shows("箱子掉下去了"));
-        Assert.Equal(1, game.MGameState);
+        Assert.Equal(1, game.GameState);
     }
 
     [Fact]

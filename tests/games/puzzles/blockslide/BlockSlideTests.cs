@@ -154,7 +154,7 @@ public sealed class BlockSlideTests
         Put(game, 0, 0, 2);
         game.Highlight((5, 5));
         game.Highlight((0, 0));
-        Assert.Null(game.Grid.BarAt(0, 0)!.TutoLight);
+        Assert.Null(game.Grid.BarAt(0, 0)!.TutorialLight);
     }
 
     [Fact]
@@ -213,7 +213,7 @@ public sealed class BlockSlideTests
         {
             var score = game.CurrentScore;
             var bar = game.Grid.BarAt(move.Highlight.X, move.Highlight.Y)!;
-            Assert.True(bar.TutoLight!.Active);
+            Assert.True(bar.TutorialLight!.Active);
             Drag(app, bar, move.Column);
             app.WaitUntil(
                 () =>

@@ -18,7 +18,7 @@ public sealed class InkGlassPlay : Play<InkGlass>
             .WaitUntil(() => game.HasFailed, 9, "the level to fail")
             .Shot("failed");
         app.WaitUntil(() => app.Find<InkGlassGameManager>() != game, 3, "the level to open again").Wait(0.5f);
-        Assert.Equal(2, InkGlassRun.Current.CurrLevel);
+        Assert.Equal(2, InkGlassRun.Current.CurrentLevel);
     }
 
     /// <summary>Draws a stroke through the pointer, a little at a time, on empty ground first so no button stays selected.</summary>
@@ -32,5 +32,5 @@ public sealed class InkGlassPlay : Play<InkGlass>
     }
 
     private static InkLevel Level(TestApp app) =>
-        Package.ReadJson<InkLevel[]>(InkGlass.LevelsFile)[InkGlassRun.Current.CurrLevel - 1];
+        Package.ReadJson<InkLevel[]>(InkGlass.LevelsFile)[InkGlassRun.Current.CurrentLevel - 1];
 }

@@ -95,7 +95,7 @@ public sealed class InkGlassTests
     public void A_glass_filled_after_the_check_wins_and_is_not_torn_away_by_the_reload()
     {
         using var app = new TestApp().Arrive();
-        InkGlassRun.Current.CurrLevel = 5;
+        InkGlassRun.Current.CurrentLevel = 5;
         app.OpenDirectly(InkGlass.LevelScene);
         var game = app.Find<InkGlassGameManager>();
         InkGlassPlay.Draw(app, [new(-5, 4.1f), new(-4.4f, 4.1f)]).WaitUntil(() => game.HasFailed, 9, "the check");
@@ -105,7 +105,7 @@ public sealed class InkGlassTests
         Assert.True(app.Shows("过关啦！"));
         Assert.Equal(
             (3, 0, 6),
-            (Prefs.GetInt("InkGlassStar5"), Prefs.GetInt("InkGlassStar6"), InkGlassRun.Current.CurrLevel)
+            (Prefs.GetInt("InkGlassStar5"), Prefs.GetInt("InkGlassStar6"), InkGlassRun.Current.CurrentLevel)
         );
     }
 
@@ -114,10 +114,10 @@ public sealed class InkGlassTests
     {
         using var app = new TestApp().Arrive();
         Prefs.SetInt("InkGlassStar200", 3);
-        InkGlassRun.Current.CurrLevel = InkGlassRun.MaxLevel;
+        InkGlassRun.Current.CurrentLevel = InkGlassRun.MaxLevel;
         app.OpenDirectly(InkGlass.LevelScene);
         app.Find<InkGlassGameManager>().Win();
-        Assert.Equal((-1, 3), (InkGlassRun.Current.CurrLevel, Prefs.GetInt("InkGlassStar200")));
+        Assert.Equal((-1, 3), (InkGlassRun.Current.CurrentLevel, Prefs.GetInt("InkGlassStar200")));
         app.Wait(2).TapTo("再玩一次", InkGlass.LevelScene).Wait(0.5f);
         Assert.True(app.Shows("200"));
         app.Find<InkGlassGameManager>().Win();
@@ -132,7 +132,7 @@ public sealed class InkGlassTests
         Assert.False(Prefs.Has("InkGlassStar1"));
         Assert.Equal(-1, Prefs.GetInt("InkGlassStar2"));
         Prefs.SetInt("InkGlassStar1", 3);
-        InkGlassRun.Current.CurrLevel = 1;
+        InkGlassRun.Current.CurrentLevel = 1;
         app.OpenDirectly(InkGlass.LevelScene);
         var game = app.Find<InkGlassGameManager>();
         InkGlassPlay.Draw(app, Zigzag(16));

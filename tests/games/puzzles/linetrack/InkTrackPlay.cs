@@ -13,9 +13,9 @@ public sealed class InkTrackPlay : Play<InkTrack>
         foreach (var line in InkTrackLevels.All[0].Lines)
             Draw(app, line);
         app.Wait(0.3f).Shot("drawn").Tap("放球").WaitForText("到达终点！", seconds: 15).Wait(1).Shot("won");
-        Assert.Equal(0, Prefs.GetInt(InkTrackUIEvents.GameModeKey));
+        Assert.Equal(0, Prefs.GetInt(InkTrackGameFlow.GameModeKey));
 
-        app.Tap("选关").WaitUntil(() => app.Find<InkTrackUIEvents>().Panels.MainPanel.Active, 3, "the level choice");
+        app.Tap("选关").WaitUntil(() => app.Find<InkTrackGameFlow>().Panels.MainPanel.Active, 3, "the level choice");
         app.Wait(0.3f).Tap($"Level{TruckLevel + 1}").Wait(0.3f);
         var camera = Camera.Main;
         foreach (var line in InkTrackLevels.All[TruckLevel].Lines)
@@ -24,9 +24,9 @@ public sealed class InkTrackPlay : Play<InkTrack>
             Draw(app, line);
         }
         app.Wait(0.5f).Shot("driving").WaitForText("到达终点！", seconds: 20).Wait(1).Shot("arrived");
-        app.Tap("再玩一次").WaitUntil(() => app.Find<InkTrackUIEvents>().IsStart, 3, "the same level again");
-        Assert.Equal(TruckLevel, app.Find<InkTrackUIEvents>().GameMode);
-        Assert.False(app.Find<InkTrackUIEvents>().Panels.MainPanel.Active);
+        app.Tap("再玩一次").WaitUntil(() => app.Find<InkTrackGameFlow>().IsStart, 3, "the same level again");
+        Assert.Equal(TruckLevel, app.Find<InkTrackGameFlow>().GameMode);
+        Assert.False(app.Find<InkTrackGameFlow>().Panels.MainPanel.Active);
     }
 
     /// <summary>Draws a line through the pointer a little at a time, aiming anew each frame as the camera moves.</summary>

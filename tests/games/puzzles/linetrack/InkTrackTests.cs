@@ -54,7 +54,7 @@ public sealed class InkTrackTests
         app.Press(app.ToScreen(truck.Position2D)).Release();
         app.Press(app.ToScreen(Scenes.Find("Pause")!)).Release().Wait(0.2f);
         Assert.Empty(Scenes.Find("Lines")!.Children);
-        Assert.True(app.Find<InkTrackUIEvents>().IsPause);
+        Assert.True(app.Find<InkTrackGameFlow>().IsPause);
         app.Press(app.ToScreen(new Vector2(truck.Position.X, 2))).Release();
         Assert.Empty(Scenes.Find("Lines")!.Children);
         Assert.Null(factory.CurrentLine);
@@ -68,11 +68,11 @@ public sealed class InkTrackTests
     {
         using var app = new TestApp().Arrive();
         app.OpenDirectly(InkTrackVariant.Plain.Scene).Tap("Level7");
-        var (flow, truck) = (app.Find<InkTrackUIEvents>(), app.Find<InkTrackVehicle>());
+        var (flow, truck) = (app.Find<InkTrackGameFlow>(), app.Find<InkTrackVehicle>());
         // A truck carried along at one speed, whatever its wheels do.
         (truck.Body.Kind, truck.Body.Velocity) = (BodyKind.Kinematic, new(speed, 0));
         app.Wait(3.5f);
-        Assert.Equal(goesOn, app.Find<InkTrackUIEvents>() == flow);
+        Assert.Equal(goesOn, app.Find<InkTrackGameFlow>() == flow);
     }
 
     [Fact]
@@ -80,15 +80,15 @@ public sealed class InkTrackTests
     {
         using var app = new TestApp().Arrive();
         app.OpenDirectly(InkTrackVariant.Plain.Scene).Tap("Level3").Wait(12.9f);
-        var flow = app.Find<InkTrackUIEvents>();
+        var flow = app.Find<InkTrackGameFlow>();
         flow.GameOver();
         Assert.Equal("12", flow.Panels.TextTimeOver.Text);
         app.Wait(1).TapTo("再玩一次", InkTrackVariant.Plain.Scene).Wait(0.2f);
-        flow = app.Find<InkTrackUIEvents>();
+        flow = app.Find<InkTrackGameFlow>();
         Assert.Equal((true, 2, false), (flow.IsStart, flow.GameMode, flow.Panels.MainPanel.Active));
         app.Tap("Menu").Wait(0.2f);
-        Assert.True(app.Find<InkTrackUIEvents>().Panels.MainPanel.Active);
-        Assert.Equal(2, Prefs.GetInt(InkTrackUIEvents.GameModeKey));
+        Assert.True(app.Find<InkTrackGameFlow>().Panels.MainPanel.Active);
+        Assert.Equal(2, Prefs.GetInt(InkTrackGameFlow.GameModeKey));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class InkTrackTests
         using var app = new TestApp().Arrive();
         Prefs.SetInt("FoodRescueAudio", 0);
         app.OpenDirectly(InkTrackVariant.RedBlue.Scene).Wait(0.2f);
-        var toggle = app.Find<InkTrackUIEvents>().Panels.ToggleMusic;
+        var toggle = app.Find<InkTrackGameFlow>().Panels.ToggleMusic;
         Assert.Equal((0f, false), (Audio.Volume, toggle.IsOn));
         toggle.IsOn = true;
         Assert.Equal((1f, 1, false), (Audio.Volume, Prefs.GetInt("FoodRescueAudio"), Prefs.Has("InkTrackAudio")));

@@ -100,7 +100,11 @@ public sealed class LiquidSortTests
         bench.Tap(0);
         bench.Tap(1);
         bench.Runtime.StepSeconds(0.25f);
-        Assert.InRange(tube.Node.Angle, ColorSortPuzzleRotationData.SAngle4[1], ColorSortPuzzleRotationData.EAngle4[1]);
+        Assert.InRange(
+            tube.Node.Angle,
+            ColorSortPuzzleRotationData.StartAngles4[1],
+            ColorSortPuzzleRotationData.EndAngles4[1]
+        );
         var pivot = tube.Node.Find("ColorsPivot")!;
         Assert.Equal(0, pivot.Angles.Z, 0.01f);
         Assert.All(pivot.AllInChildren<SpriteRenderer>(), unit => Assert.NotNull(unit.Mask));
@@ -169,8 +173,8 @@ public sealed class LiquidSortTests
                         Enumerable
                             .Range(1, 9)
                             .First(name =>
-                                ColorSortPuzzleLiquiDPivot.AreEqual(
-                                    ColorSortPuzzleLiquiDPivot.ColourOf($"{name}")!.Value,
+                                ColorSortPuzzleLiquidPivot.AreEqual(
+                                    ColorSortPuzzleLiquidPivot.ColourOf($"{name}")!.Value,
                                     colour
                                 )
                             )

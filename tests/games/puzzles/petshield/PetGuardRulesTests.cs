@@ -54,7 +54,7 @@ public sealed class PetGuardRulesTests
         bench.Runtime.Step();
         Assert.True(bench.Ui.Fail.Active);
         Assert.False(bench.Ui.Clock.Active);
-        Assert.True(bench.Game.CurrentLevel.DogList[0].MAnimator.GetBool(PetGuardDogController.HurtFlag));
+        Assert.True(bench.Game.CurrentLevel.DogList[0].Animator.GetBool(PetGuardDogController.HurtFlag));
         bench.Runtime.StepSeconds(1.2f);
         Assert.True(bench.Ui.FailPanel.IsOpen);
         Assert.Equal(0, PetGuardProgress.UnlockLevel);
@@ -100,7 +100,7 @@ public sealed class PetGuardRulesTests
         bench.Press(new(-6, 4.4f));
         bench.Release();
         var bee = hive.CreateNewBee();
-        bee.MRigidbody.Position = new(-2.5f, -2.6f);
+        bee.Body.Position = new(-2.5f, -2.6f);
         bench.Runtime.StepSeconds(1.5f);
         Assert.Equal(beeDies, !bee.IsAlive);
         Assert.Equal(dogDies, !bench.Game.CurrentLevel.DogList[0].IsAlive);
@@ -113,14 +113,14 @@ public sealed class PetGuardRulesTests
         using var bench = new PetGuardBench(PetGuardBench.Open with { Bees = 0 });
         bench.Draw([new(0, 1), new(4, 1), new(4, 0.7f)]);
         var bee = Scenes.Find<PetGuardBeeCellular>()!.CreateNewBee();
-        bee.MRigidbody.Position = new(2, 3);
+        bee.Body.Position = new(2, 3);
         var waited = 0f;
         while (bee.CurrentState != PetGuardBeeController.STATE.ATTACK && waited < 3)
         {
             bench.Runtime.Step();
             waited += 1f / 60;
         }
-        Assert.Equal((PetGuardBeeController.STATE.ATTACK, PetGuardTag.Line), (bee.CurrentState, bee.Tagtype));
-        Assert.True(bee.Timer < bee.CharingTime);
+        Assert.Equal((PetGuardBeeController.STATE.ATTACK, PetGuardTag.Line), (bee.CurrentState, bee.TagKind));
+        Assert.True(bee.Timer < bee.ChargingTime);
     }
 }

@@ -16,7 +16,7 @@ public sealed class SingleStrokePlay : Play<SingleStroke>
         var board = app.Find<SingleStrokePathReader>();
         var first = SingleStrokeWays.SolutionSteps(board.Ways)[0];
         Drag(app, board, first.From, first.To).Tap("Undo").Wait(0.2f);
-        Assert.Empty(board.ConnetedPaths);
+        Assert.Empty(board.ConnectedPaths);
         app.TapTo("Home", SingleStroke.SelectionScene).Tap("package-1").Wait(0.3f).Shot("crossed");
     }
 

@@ -67,7 +67,7 @@ public sealed class SingleStrokeTests
         Assert.Equal((1, 0, 0, 0.6f), Rgba(edge.LineColour));
         Assert.False(bench.Board.IsStarted);
         bench.Board.RevertConnection();
-        Assert.Empty(bench.Board.ConnetedPaths);
+        Assert.Empty(bench.Board.ConnectedPaths);
     }
 
     [Fact]
@@ -75,16 +75,16 @@ public sealed class SingleStrokeTests
     {
         using var bench = new Bench(Level((12, 13, 1, 2), (13, 14, 1, 1), (14, 24, 1, 1)));
         bench.Drag(13, 12);
-        Assert.Empty(bench.Board.ConnetedPaths);
+        Assert.Empty(bench.Board.ConnectedPaths);
         bench.Drag(12, 13);
-        Assert.Single(bench.Board.ConnetedPaths);
+        Assert.Single(bench.Board.ConnectedPaths);
         // A press and release on the end, then a press on a neighbouring dot of an unfinished edge.
         bench.Tap(13);
         bench.Tap(14);
-        Assert.Equal(2, bench.Board.ConnetedPaths.Count);
+        Assert.Equal(2, bench.Board.ConnectedPaths.Count);
         // Far from the end of the stroke, on no target, a press starts nothing.
         bench.Drag(12, 13);
-        Assert.Equal(2, bench.Board.ConnetedPaths.Count);
+        Assert.Equal(2, bench.Board.ConnectedPaths.Count);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class SingleStrokeTests
         bench.Board.RevertConnection();
         Assert.False(bench.Board.IsStarted);
         bench.Drag(33, 34);
-        Assert.Single(bench.Board.ConnetedPaths);
+        Assert.Single(bench.Board.ConnectedPaths);
     }
 
     [Fact]
@@ -292,7 +292,7 @@ public sealed class SingleStrokeTests
         public Runtime Runtime { get; } = new();
         public GameOverPanel Over { get; }
         public SingleStrokePathReader Board { get; }
-        public SingleStrokeTextManger Hints { get; }
+        public SingleStrokeHintManager Hints { get; }
         public SingleStrokeUIControllerForGame Controller { get; }
 
         public static bool Wins(string levelText)

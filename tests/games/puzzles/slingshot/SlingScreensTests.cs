@@ -26,8 +26,8 @@ public sealed class SlingScreensTests
         var buttons = app.FindAll<SlingLevelUnlock>().ToDictionary(button => int.Parse(button.Node.Name));
         Assert.Equal(SlingLevelManager.LevelCount, buttons.Count);
         Assert.Equal([1, 2, 3, 4, 5, 9], buttons.Where(pair => pair.Value.Level).Select(pair => pair.Key).Order());
-        Assert.Equal(BodyKind.Dynamic, buttons[9].pinImage.Node.Require<Body2D>().Kind);
-        Assert.Equal(BodyKind.Static, buttons[6].pinImage.Node.Require<Body2D>().Kind);
+        Assert.Equal(BodyKind.Dynamic, buttons[9].PinImage.Node.Require<Body2D>().Kind);
+        Assert.Equal(BodyKind.Static, buttons[6].PinImage.Node.Require<Body2D>().Kind);
         Assert.False(buttons[6].LevelText.Node.Active);
     }
 
@@ -35,7 +35,7 @@ public sealed class SlingScreensTests
     public void Winning_the_last_level_goes_back_to_the_list_and_opens_nothing_more()
     {
         using var app = new TestApp().Arrive();
-        SlingLevelManager.Levelnumber = SlingLevelManager.LevelCount;
+        SlingLevelManager.LevelNumber = SlingLevelManager.LevelCount;
         app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.6f);
         SlingshotPlay.Win(app, pictures: false);
         app.WaitForScene(SlingGameManager.SelectScene);
@@ -46,24 +46,24 @@ public sealed class SlingScreensTests
     public void The_lose_panel_does_not_cover_a_win_nor_the_win_panel_a_loss()
     {
         using var app = new TestApp().Arrive();
-        SlingLevelManager.Levelnumber = 1;
+        SlingLevelManager.LevelNumber = 1;
         app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.3f);
         var canvas = app.Find<SlingButtonCanvas>();
         canvas.Win();
         canvas.Fail();
-        Assert.True(canvas.win.IsOpen);
-        Assert.False(canvas.Lose.IsOpen);
+        Assert.True(canvas.WinPanel.IsOpen);
+        Assert.False(canvas.LosePanel.IsOpen);
     }
 
     [Fact]
     public void Next_on_the_last_level_goes_to_the_list_and_the_list_button_asks_for_its_last_page()
     {
         using var app = new TestApp().Arrive();
-        SlingLevelManager.Levelnumber = SlingLevelManager.LevelCount;
+        SlingLevelManager.LevelNumber = SlingLevelManager.LevelCount;
         app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.3f);
         SlingButtonCanvas.Next();
         app.WaitForScene(SlingGameManager.SelectScene);
-        Assert.Equal(SlingLevelManager.LevelCount, SlingLevelManager.Levelnumber);
+        Assert.Equal(SlingLevelManager.LevelCount, SlingLevelManager.LevelNumber);
         app.OpenDirectly(SlingGameManager.PlayScene)
             .Wait(0.3f)
             .Tap("Levels")
@@ -75,7 +75,7 @@ public sealed class SlingScreensTests
     public void The_mute_button_silences_the_scene_and_the_next_scene_plays_again()
     {
         using var app = new TestApp().Arrive();
-        SlingLevelManager.Levelnumber = 1;
+        SlingLevelManager.LevelNumber = 1;
         app.OpenDirectly(SlingGameManager.PlayScene).Wait(0.3f).Tap("Mute").Step();
         Assert.All(Sources(), source => Assert.Equal(0, source.Volume));
         app.Tap("Restart").Wait(0.3f);

@@ -15,13 +15,13 @@ public sealed class SlingshotPlay : Play<Slingshot>
         Assert.Equal(SlingGameManager.SelectScene, app.Scene);
         app.Tap("1").WaitForScene(SlingGameManager.PlayScene).Wait(0.6f).Shot("level1");
         Win(app, pictures: true);
-        app.WaitUntil(() => SlingLevelManager.Levelnumber == 2, 8, "the next level")
+        app.WaitUntil(() => SlingLevelManager.LevelNumber == 2, 8, "the next level")
             .WaitForScene(SlingGameManager.PlayScene);
         app.Wait(0.6f);
         Win(app, pictures: false);
 
         // Three throws straight into the floor lose the level, which starts again.
-        app.WaitUntil(() => SlingLevelManager.Levelnumber == 3, 8, "the next level").Wait(0.6f);
+        app.WaitUntil(() => SlingLevelManager.LevelNumber == 3, 8, "the next level").Wait(0.6f);
         Assert.Equal(1, Prefs.GetInt(SlingLevelUnlock.KeyOf(3)));
         for (var ball = 0; ball < 3; ball++)
             Throw(app, new SlingShot(2.9f, -0.6f));
@@ -29,14 +29,14 @@ public sealed class SlingshotPlay : Play<Slingshot>
         app.WaitUntil(() => app.Shows("球用完了"), 20, "the lose panel").Shot("lost");
         app.WaitUntil(() => Scenes.Find<SlingGameManager>() is { } again && again != lost, 5, "the level again")
             .Wait(0.6f);
-        Assert.Equal((3, 3), (SlingLevelManager.Levelnumber, Scenes.Find<SlingGameManager>()!.NoOfBalls));
+        Assert.Equal((3, 3), (SlingLevelManager.LevelNumber, Scenes.Find<SlingGameManager>()!.NoOfBalls));
         app.Tap("Levels").WaitForScene(SlingGameManager.SelectScene).Wait(0.6f).Shot("last page");
     }
 
     /// <summary>Throws the level's stored shots and waits for the win panel.</summary>
     public static void Win(TestApp app, bool pictures)
     {
-        var level = SlingLevels.Read()[SlingLevelManager.Levelnumber - 1];
+        var level = SlingLevels.Read()[SlingLevelManager.LevelNumber - 1];
         foreach (var (shot, index) in level.Solution.Select((shot, index) => (shot, index)))
             Throw(app, shot, pictures && index == 0);
         app.WaitUntil(() => app.Shows("过关啦"), 20, "the win panel");

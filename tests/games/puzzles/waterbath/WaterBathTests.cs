@@ -74,7 +74,7 @@ public sealed class WaterBathTests
         Prefs.SetInt(WaterBathSceneInitializer.LevelKey(12), 1);
         Prefs.SetInt(WaterBathSceneInitializer.ChapterKey(2), 1);
         Prefs.SetInt(WaterBathSceneInitializer.TotalKey, 1);
-        WaterBathUiCanvas.CurrentTatalScore = 1;
+        WaterBathUiCanvas.CurrentTotalScore = 1;
         var canvas = app.Find<WaterBathUiCanvas>();
         for (var step = 0; step < 160; step++)
             canvas.SliderController();
@@ -142,8 +142,8 @@ public sealed class WaterBathTests
         for (var drop = 0; drop < 3; drop++)
             pourer.WaterGenerator();
         var (first, second) = (pourer.ParticleList[0], pourer.ParticleList[1]);
-        pourer.RemoveWaterPartical(first);
-        pourer.RemoveWaterPartical(second);
+        pourer.RemoveWaterParticle(first);
+        pourer.RemoveWaterParticle(second);
         pourer.WaterGenerator();
         Assert.Same(second, pourer.ParticleList[^1]);
         Assert.Equal("DP_2", second.Name);

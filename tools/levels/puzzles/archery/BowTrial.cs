@@ -46,9 +46,9 @@ public sealed class BowTrial : Trial<BowShot>
     public override void Play(BowShot move)
     {
         var until = Time.Elapsed + ReadyLimit;
-        while (IsWon is null && _bow.arrow is null && Time.Elapsed < until)
+        while (IsWon is null && _bow.CurrentArrow is null && Time.Elapsed < until)
             Step();
-        if (IsWon is not null || _bow.arrow is null)
+        if (IsWon is not null || _bow.CurrentArrow is null)
         {
             Decide(won: false);
             return;

@@ -13,7 +13,7 @@ public sealed class BalloonGenerator : ILevelGenerator
     private const int SeedsPerLevel = 30;
     private const int HookTries = 16;
     private const int ExtraChances = 10;
-    private const float Lift = 2 * BalloonLiftBalloon.MLiftForce;
+    private const float Lift = 2 * BalloonLiftBalloon.LiftForce;
     private const float Gravity = 9.81f;
 
     public string Game => "balloon";

@@ -63,7 +63,7 @@ public sealed class BalloonTrial : Trial<BalloonHook>
         {
             Runtime.InputFeed.MovePointer(Screen(point));
             Step();
-            if (balloon.MIsAttached)
+            if (balloon.IsAttached)
                 break;
         }
         Runtime.InputFeed.SetKey(Key.MouseLeft, false);

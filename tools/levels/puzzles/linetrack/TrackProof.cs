@@ -74,7 +74,7 @@ public static class TrackProof
         return points;
     }
 
-    private static bool Decided(InkTrackUIEvents flow) => flow.IsOver || flow.IsRestarting;
+    private static bool Decided(InkTrackGameFlow flow) => flow.IsOver || flow.IsRestarting;
 
     private static float Step(Runtime runtime)
     {

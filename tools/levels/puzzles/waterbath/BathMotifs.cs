@@ -79,7 +79,7 @@ public static class BathMotifs
             -side * random.Range(0.2f, 1.8f),
             random.Range(-1.5f, 2.5f),
             width,
-            WaterBathTeeterboard.Achor.Mid
+            WaterBathTeeterboard.AnchorSide.Mid
         );
         var tubX = TubX(side, random);
         // The board rests on a post under its far end, tilted away from the tub.

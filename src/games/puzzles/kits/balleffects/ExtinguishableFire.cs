@@ -14,13 +14,13 @@ public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, Parti
 
     public ParticleEmitter FireParticleSystem { get; } = fireParticleSystem;
     public ParticleEmitter SmokeParticleSystem { get; } = smokeParticleSystem;
-    public bool MIsExtinguished { get; private set; }
+    public bool IsExtinguished { get; private set; }
 
     public void Extinguish()
     {
-        if (MIsExtinguished)
+        if (IsExtinguished)
             return;
-        MIsExtinguished = true;
+        IsExtinguished = true;
         StopRoutines();
         Run(Extinguishing());
     }
@@ -37,7 +37,7 @@ public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, Parti
             yield return Wait.Frame;
         }
         Scale(1);
-        MIsExtinguished = false;
+        IsExtinguished = false;
     }
 
     public IEnumerable<Wait> Extinguishing()
@@ -61,7 +61,7 @@ public sealed class ExtinguishableFire(ParticleEmitter fireParticleSystem, Parti
 
     protected override void OnStart()
     {
-        MIsExtinguished = true;
+        IsExtinguished = true;
         SmokeParticleSystem.Stop();
         FireParticleSystem.Stop();
         Run(StartingFire());

@@ -3,20 +3,20 @@ namespace Lumora.Games.Puzzles.Kits;
 /// <summary>On a water spray: every fire its drops reach is put out.</summary>
 public sealed class SprayCollision : Component
 {
-    public List<ParticleCollision> MCollisionEvents { get; } = [];
-    public ParticleEmitter? MParticleSystem { get; private set; }
+    public List<ParticleCollision> CollisionEvents { get; } = [];
+    public ParticleEmitter? Particles { get; private set; }
 
     protected override void OnCreate()
     {
-        MParticleSystem = Node.Require<ParticleEmitter>();
-        MParticleSystem.Collided += OnParticleCollision;
+        Particles = Node.Require<ParticleEmitter>();
+        Particles.Collided += OnParticleCollision;
     }
 
     private void OnParticleCollision(ParticleCollision collision)
     {
-        MCollisionEvents.Clear();
-        MCollisionEvents.Add(collision);
-        foreach (var met in MCollisionEvents)
+        CollisionEvents.Clear();
+        CollisionEvents.Add(collision);
+        foreach (var met in CollisionEvents)
             met.Node.Get<ExtinguishableFire>()?.Extinguish();
     }
 }

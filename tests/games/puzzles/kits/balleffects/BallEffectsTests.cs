@@ -66,15 +66,15 @@ public sealed class BallEffectsTests : IDisposable
         Seconds(0.5f);
         Assert.InRange(fire.FireParticleSystem.Node.LocalScale.X, 0.65f, 0.85f);
         Seconds(0.7f);
-        Assert.False(fire.MIsExtinguished);
+        Assert.False(fire.IsExtinguished);
         fire.Extinguish();
-        Assert.True(fire.MIsExtinguished);
+        Assert.True(fire.IsExtinguished);
         Seconds(1);
         Assert.InRange(fire.FireParticleSystem.Node.LocalScale.X, 0.4f, 0.6f);
         Seconds(6.9f);
-        Assert.True(fire.MIsExtinguished);
+        Assert.True(fire.IsExtinguished);
         Seconds(2.3f);
-        Assert.False(fire.MIsExtinguished);
+        Assert.False(fire.IsExtinguished);
         Assert.Equal(1, fire.FireParticleSystem.Node.LocalScale.X);
     }
 
@@ -86,7 +86,7 @@ public sealed class BallEffectsTests : IDisposable
         var spray = Node.Build(EffectTemplates.WaterSpray).At(0, 1.2f, -1.5f);
         spray.Require<SprayCollision>();
         Seconds(1.5f);
-        Assert.True(fire.MIsExtinguished);
+        Assert.True(fire.IsExtinguished);
     }
 
     [Fact]

@@ -3,18 +3,18 @@ using Lumora.Games.Puzzles.Kits;
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>The hint button's work: each press numbers the next three steps of the solution on the board, for one hint.</summary>
-public sealed class SingleStrokeTextManger(
+public sealed class SingleStrokeHintManager(
     SingleStrokeAnimationHandler pulse,
-    Func<Vector3, SingleStrokeTextM> textPrefab
+    Func<Vector3, SingleStrokeHintLabel> textPrefab
 ) : Component
 {
     private const int StepsAPress = 3;
     private const float LabelDepth = -1;
 
-    private readonly List<SingleStrokeTextM> _labels = [];
+    private readonly List<SingleStrokeHintLabel> _labels = [];
 
     public int ShowHint { get; private set; }
-    public IReadOnlyList<SingleStrokeTextM> Labels => _labels;
+    public IReadOnlyList<SingleStrokeHintLabel> Labels => _labels;
 
     public event Action? HintUsed;
 
@@ -64,12 +64,12 @@ public sealed class SingleStrokeTextManger(
         foreach (var (grid, number) in new[] { (way.StartingGridPosition, forStart), (way.EndGridPosition, forEnd) })
         {
             var position = SingleStrokeGridManager.GetPosForGrid(grid).WithZ(LabelDepth);
-            var label = FindTextMAtPos(position) ?? CreatObj(position);
+            var label = FindTextMAtPos(position) ?? CreateLabel(position);
             pulse.AddAnimationToRun(position, number, label);
         }
     }
 
-    public SingleStrokeTextM CreatObj(Vector3 pos)
+    public SingleStrokeHintLabel CreateLabel(Vector3 pos)
     {
         var label = Node.Build(() => textPrefab(pos));
         label.Node.SetParent(Node);
@@ -77,6 +77,6 @@ public sealed class SingleStrokeTextManger(
         return label;
     }
 
-    public SingleStrokeTextM? FindTextMAtPos(Vector3 pos) =>
+    public SingleStrokeHintLabel? FindTextMAtPos(Vector3 pos) =>
         _labels.FirstOrDefault(label => label.Node.Position == pos);
 }

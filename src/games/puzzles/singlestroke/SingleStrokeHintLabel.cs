@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.SingleStroke;
 
 /// <summary>A hint label over a dot; when the solution passes the dot more than once, it shows its numbers in turn.</summary>
-public sealed class SingleStrokeTextM(WorldText tm) : Component
+public sealed class SingleStrokeHintLabel(WorldText tm) : Component
 {
     public const float Duration = 0.8f;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.LiquidSort;
 
 /// <summary>One unit of liquid: it takes its colour from its object's name, "1" to "9".</summary>
-public sealed class ColorSortPuzzleLiquiDPivot(SpriteRenderer liquidImage) : Component
+public sealed class ColorSortPuzzleLiquidPivot(SpriteRenderer liquidImage) : Component
 {
     private const float SameColour = 1e-10f;
 

@@ -1,20 +1,20 @@
 namespace Lumora.Games.Puzzles.LineTrack;
 
 /// <summary>The game's flow: the level choice, the level in play with its clock, pausing, the finish and the sound.</summary>
-public sealed class InkTrackUIEvents : Component
+public sealed class InkTrackGameFlow : Component
 {
     public const string GameModeKey = "InkTrackGameMode";
 
     private readonly Func<int, Node> _createLevel;
 
     /// <param name="createLevel">Builds the level of an index into the scene.</param>
-    public InkTrackUIEvents(InkTrackPanels panels, int levelCount, Func<int, Node> createLevel)
+    public InkTrackGameFlow(InkTrackPanels panels, int levelCount, Func<int, Node> createLevel)
     {
         (this.Panels, LevelCount, _createLevel) = (panels, levelCount, createLevel);
         panels.Bind(this);
     }
 
-    public static InkTrackUIEvents? Instance => Scenes.Active.Get<Holder>().Instance;
+    public static InkTrackGameFlow? Instance => Scenes.Active.Get<Holder>().Instance;
 
     public InkTrackPanels Panels { get; }
     public int LevelCount { get; }
@@ -128,6 +128,6 @@ public sealed class InkTrackUIEvents : Component
 
     private sealed class Holder
     {
-        public InkTrackUIEvents? Instance { get; set; }
+        public InkTrackGameFlow? Instance { get; set; }
     }
 }
