@@ -39,7 +39,7 @@ public sealed class InkTrackBall : Component
 
     protected override void OnUpdate()
     {
-        if (!IsStart || InkTrackGameFlow.Instance is not { } flow)
+        if (!IsStart || InkTrackGameFlow.Alive is not { } flow)
             return;
         if (flow.IsPause)
         {
@@ -55,13 +55,13 @@ public sealed class InkTrackBall : Component
     /// <summary>The ball takes one of the copy's two colours at random, and its goal the other.</summary>
     private static (Color Ball, Color Goal) Pair(int first, int second)
     {
-        var colours = InkTrackGameFlow.Instance!.Colors;
+        var colours = InkTrackGameFlow.Instance.Colors;
         return Rng.Chance(0.5f) ? (colours[first], colours[second]) : (colours[second], colours[first]);
     }
 
     private void Entered(Contact contact)
     {
-        if (InkTrackGameFlow.Instance is not { } flow)
+        if (InkTrackGameFlow.Alive is not { } flow)
             return;
         switch (contact.Other.Node.Name)
         {

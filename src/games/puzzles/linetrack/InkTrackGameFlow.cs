@@ -1,7 +1,7 @@
 namespace Lumora.Games.Puzzles.LineTrack;
 
 /// <summary>The game's flow: the level choice, the level in play with its clock, pausing, the finish and the sound.</summary>
-public sealed class InkTrackGameFlow : Component
+public sealed class InkTrackGameFlow : SceneSingleton<InkTrackGameFlow>
 {
     public const string GameModeKey = "InkTrackGameMode";
 
@@ -13,8 +13,6 @@ public sealed class InkTrackGameFlow : Component
         (this.Panels, LevelCount, _createLevel) = (panels, levelCount, createLevel);
         panels.Bind(this);
     }
-
-    public static InkTrackGameFlow? Instance => Scenes.Active.Get<Holder>().Instance;
 
     public InkTrackPanels Panels { get; }
     public int LevelCount { get; }
@@ -33,15 +31,15 @@ public sealed class InkTrackGameFlow : Component
     /// <summary>Set by a restart, just before the scene loads again.</summary>
     public bool IsRestarting { get; private set; }
 
+    /// <summary>The first flow of a scene stays; a later one removes its own object.</summary>
     protected override void OnCreate()
     {
-        var holder = Scenes.Active.Get<Holder>();
-        if (holder.Instance is { IsAlive: true } && holder.Instance != this)
+        if (Alive is { } first && first != this)
         {
             Node.Destroy();
             return;
         }
-        holder.Instance = this;
+        Register();
     }
 
     protected override void OnStart()
@@ -125,9 +123,4 @@ public sealed class InkTrackGameFlow : Component
             "CyclingDiary" => Colors[Rng.Range(1, 3)],
             _ => Color.White,
         };
-
-    private sealed class Holder
-    {
-        public InkTrackGameFlow? Instance { get; set; }
-    }
 }

@@ -55,7 +55,7 @@ public sealed class InkTrackLineFactory : Component
         var world = _camera.ScreenToWorld(Input.PointerPosition);
         if (Input.PointerDown)
         {
-            if (InkTrackGameFlow.Instance?.IsPause == true)
+            if (InkTrackGameFlow.Alive?.IsPause == true)
                 return;
             var under = Physics2D.OverlapPoint(world);
             if (under?.Node.Name is "Truck" or "Wheel" || IsPointerOverUIButton())

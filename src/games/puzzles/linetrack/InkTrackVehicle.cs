@@ -37,7 +37,7 @@ public sealed class InkTrackVehicle : Component
 
     protected override void OnCreate()
     {
-        var flow = InkTrackGameFlow.Instance;
+        var flow = InkTrackGameFlow.Alive;
         var colour = flow?.RandomColor() ?? Color.White;
         foreach (var picture in _pictures)
             picture.Color = colour;
@@ -50,7 +50,7 @@ public sealed class InkTrackVehicle : Component
 
     protected override void OnPhysicsStep()
     {
-        if (InkTrackGameFlow.Instance?.IsPause == true)
+        if (InkTrackGameFlow.Alive?.IsPause == true)
         {
             Body.Velocity = Vector2.Zero;
             Stop();
@@ -66,7 +66,7 @@ public sealed class InkTrackVehicle : Component
             if (SlowTimer >= SlowSeconds)
             {
                 SlowTimer = 0;
-                InkTrackGameFlow.Instance?.Restart();
+                InkTrackGameFlow.Alive?.Restart();
             }
         }
         else
@@ -92,7 +92,7 @@ public sealed class InkTrackVehicle : Component
 
     private void Entered(Contact contact)
     {
-        if (InkTrackGameFlow.Instance is not { } flow)
+        if (InkTrackGameFlow.Alive is not { } flow)
             return;
         switch (contact.Other.Node.Name)
         {

@@ -21,7 +21,9 @@ public sealed class PetGuardBeeCellular(
 
     protected override void OnUpdate()
     {
-        if (game.CurrentState is PetGuardGameController.STATE.DRAWING or PetGuardGameController.STATE.GAMEOVER)
+        if (
+            game.CurrentState is PetGuardGameController.LevelState.Drawing or PetGuardGameController.LevelState.GameOver
+        )
             return;
         if (CurrentBeeTotal >= BeeTotalInCell)
             return;
@@ -37,7 +39,7 @@ public sealed class PetGuardBeeCellular(
         CurrentBeeTotal++;
         var place = Node.Position + (SpawnSpread * Rng.Source.InsideCircle).WithZ(0);
         var bee = beePrefabs(place);
-        bee.CurrentState = PetGuardBeeController.STATE.MOVE;
+        bee.CurrentState = PetGuardBeeController.BeeState.Moving;
         NextDelay();
         return bee;
     }

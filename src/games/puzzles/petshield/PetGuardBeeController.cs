@@ -11,11 +11,11 @@ public sealed class PetGuardBeeController : Component
     private readonly Func<Vector2, Node> _deathVfx;
 
     /// <summary>The states of a bee.</summary>
-    public enum STATE
+    public enum BeeState
     {
-        WAIT,
-        MOVE,
-        ATTACK,
+        Waiting,
+        Moving,
+        Attacking,
     }
 
     public PetGuardBeeController(
@@ -33,7 +33,7 @@ public sealed class PetGuardBeeController : Component
     public Body2D Body { get; }
     public SoundSource BeeSound { get; }
     public float ChargingTime { get; }
-    public STATE CurrentState { get; set; } = STATE.WAIT;
+    public BeeState CurrentState { get; set; } = BeeState.Waiting;
     public PetGuardDogController? Target { get; private set; }
     public PetGuardTag TagKind { get; private set; }
     public float Timer { get; private set; }
@@ -63,10 +63,10 @@ public sealed class PetGuardBeeController : Component
         var aim = away.Length() <= Still ? Vector3.Zero : away.Normalized;
         switch (CurrentState)
         {
-            case STATE.MOVE:
+            case BeeState.Moving:
                 Body.AddForce(MoveForce * aim.XY);
                 break;
-            case STATE.ATTACK:
+            case BeeState.Attacking:
                 Timer += Time.PhysicsStep;
                 if (Timer >= ChargingTime)
                     Body.AddForce(AttackForce * aim.XY);
@@ -76,7 +76,7 @@ public sealed class PetGuardBeeController : Component
 
     public void StartToAttack()
     {
-        CurrentState = STATE.ATTACK;
+        CurrentState = BeeState.Attacking;
         Timer = 0;
     }
 

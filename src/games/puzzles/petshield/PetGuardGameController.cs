@@ -4,13 +4,13 @@ namespace Lumora.Games.Puzzles.PetShield;
 public sealed class PetGuardGameController : Component
 {
     /// <summary>The states of a level.</summary>
-    public enum STATE
+    public enum LevelState
     {
-        DRAWING,
-        PLAYING,
-        FINISH,
-        GAMEOVER,
-        PAUSE,
+        Drawing,
+        Playing,
+        Finished,
+        GameOver,
+        Paused,
     }
 
     public const int FrameRate = 60;
@@ -27,15 +27,15 @@ public sealed class PetGuardGameController : Component
     public int MaxLevel { get; }
     public int LevelIndex { get; set; }
     public PetGuardLevel CurrentLevel { get; private set; } = null!;
-    public STATE CurrentState { get; set; } = STATE.DRAWING;
-    public STATE PreviousState { get; private set; }
+    public LevelState CurrentState { get; set; } = LevelState.Drawing;
+    public LevelState PreviousState { get; private set; }
     public PetGuardUIManager UiManager { get; set; } = null!;
 
     public event Action? PlayStarted;
 
     protected override void OnCreate()
     {
-        CurrentState = STATE.DRAWING;
+        CurrentState = LevelState.Drawing;
         LevelIndex = PetGuardProgress.CurrentLevel;
         if (MaxLevel > 0 && LevelIndex >= MaxLevel)
             LevelIndex %= MaxLevel;
@@ -50,9 +50,9 @@ public sealed class PetGuardGameController : Component
         // A press that began on a control, such as the one that closes the settings, never starts play.
         if (Input.PointerDown)
             _pressedOverUi = Pointer.IsOverUi;
-        if (Input.PointerUp && CurrentState == STATE.DRAWING && !_pressedOverUi && !Pointer.IsOverUi)
+        if (Input.PointerUp && CurrentState == LevelState.Drawing && !_pressedOverUi && !Pointer.IsOverUi)
         {
-            CurrentState = STATE.PLAYING;
+            CurrentState = LevelState.Playing;
             ActiveDog();
             UiManager.ActiveClock();
             PlayStarted?.Invoke();
@@ -72,11 +72,11 @@ public sealed class PetGuardGameController : Component
     public void GamePause()
     {
         PreviousState = CurrentState;
-        CurrentState = STATE.PAUSE;
+        CurrentState = LevelState.Paused;
     }
 
     public void GameResume() => CurrentState = PreviousState;
 
     /// <summary>A dog is hurt or gone. After a win the clock has stopped, so nothing more shows.</summary>
-    public void GameOver() => CurrentState = STATE.GAMEOVER;
+    public void GameOver() => CurrentState = LevelState.GameOver;
 }

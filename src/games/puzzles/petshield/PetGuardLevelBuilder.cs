@@ -39,21 +39,21 @@ internal static class PetGuardLevelBuilder
                 Block(root, "Brick", box, PetGuardTag.Brick, PetGuardLayer.Wall, PetGuardArt.Brick, true)
             );
         foreach (var box in level.Lava)
-            Block(root, "Lava", box, PetGuardTag.Lava, PetGuardLayer.game, PetGuardArt.Lava, false);
+            Block(root, "Lava", box, PetGuardTag.Lava, PetGuardLayer.Game, PetGuardArt.Lava, false);
         foreach (var box in level.Water)
             Block(root, "Water", box, PetGuardTag.Water, PetGuardLayer.Water, PetGuardArt.Water, true);
         foreach (var box in level.Spikes)
             Spikes(root, box);
         foreach (var box in level.Glass)
         {
-            var pane = Block(root, "Glass", box, PetGuardTag.Glass, PetGuardLayer.game, PetGuardArt.Glass, false);
+            var pane = Block(root, "Glass", box, PetGuardTag.Glass, PetGuardLayer.Game, PetGuardArt.Glass, false);
             tuning.YellowObstaclePhysicsMaterial2D.Add(pane);
             pane.Node.Add(new PetGuardGlass(pane, pane.Node.Require<SpriteRenderer>(), PetGuardArt.CrackedGlass));
         }
 
         var dogs = level.Dogs.Select(foot => Dog(root, foot, game, tuning)).ToList();
         var hive = root.AddChild("Hive").At(level.Hive);
-        hive.Add(new PetGuardTagAndLayer(PetGuardTag.Default, PetGuardLayer.game));
+        hive.Add(new PetGuardTagAndLayer(PetGuardTag.Default, PetGuardLayer.Game));
         hive.Add(new SpriteRenderer(PetGuardArt.Hive.WithWidth(HiveRadius * 2.2f), DogOrder));
         hive.Add(new CircleCollider2D(HiveRadius) { IsTrigger = true });
         hive.Add(new PetGuardBeeCellular(game, level.Bees, level.BeeDelay, place => Bee(root, place, game, tuning)));
@@ -88,7 +88,7 @@ internal static class PetGuardLevelBuilder
     {
         var node = root.AddChild("Spike").At(box.Center);
         node.Angle = box.Angle;
-        node.Add(new PetGuardTagAndLayer(PetGuardTag.Spike, PetGuardLayer.game));
+        node.Add(new PetGuardTagAndLayer(PetGuardTag.Spike, PetGuardLayer.Game));
         var count = Math.Max(1, (int)MathF.Round(box.Size.X / SpikeDepth));
         var width = box.Size.X / count;
         for (var i = 0; i < count; i++)
@@ -107,7 +107,7 @@ internal static class PetGuardLevelBuilder
     {
         var dog = root.AddChild("Dog").At(foot + new Vector2(0, DogHeight / 2));
         dog.Tag = "Dog";
-        dog.Add(new PetGuardTagAndLayer(PetGuardTag.Dog, PetGuardLayer.game));
+        dog.Add(new PetGuardTagAndLayer(PetGuardTag.Dog, PetGuardLayer.Game));
         dog.Add(new PetGuardTarget());
         tuning.CharacterPhysicsMaterial2D.Add(dog.Add(new CapsuleCollider2D(new(DogWidth, DogHeight))));
         var body = dog.Add(new Body2D(BodyKind.Kinematic) { Mass = DogMass, Frozen = Freeze.Rotation });
@@ -140,7 +140,7 @@ internal static class PetGuardLevelBuilder
     {
         var bee = root.AddChild("Bee").At(place);
         bee.Tag = "Bee";
-        bee.Add(new PetGuardTagAndLayer(PetGuardTag.Bee, PetGuardLayer.game));
+        bee.Add(new PetGuardTagAndLayer(PetGuardTag.Bee, PetGuardLayer.Game));
         tuning.TargetPhysicsMaterial2D.Add(bee.Add(new CircleCollider2D(BeeRadius) { Bounce = 0.2f }));
         var body = bee.Add(
             new Body2D

@@ -41,7 +41,7 @@ public static class PetGuardLevelScene
                 new PetGuardDrawingManager(camera, Stroke, Dot, blockLine)
                 {
                     LayerMask = Layers.Mask(
-                        PetGuardTagAndLayer.LayerOf(PetGuardLayer.game),
+                        PetGuardTagAndLayer.LayerOf(PetGuardLayer.Game),
                         PetGuardTagAndLayer.LayerOf(PetGuardLayer.Wall),
                         PetGuardTagAndLayer.LayerOf(PetGuardLayer.Water)
                     ),

@@ -18,7 +18,7 @@ public enum PetGuardTag
 public enum PetGuardLayer
 {
     Default,
-    game,
+    Game,
     OnDraw,
     Drawing,
     Wall,

@@ -64,7 +64,7 @@ public sealed class PetGuardUIManager : Component
             Clock.Active = false;
             ShowResult();
         }
-        if (_game.CurrentState == PetGuardGameController.STATE.GAMEOVER && StartClock)
+        if (_game.CurrentState == PetGuardGameController.LevelState.GameOver && StartClock)
         {
             StartClock = false;
             PetGuardAudioManager.Instance?.FailAudio.Play();
@@ -81,14 +81,14 @@ public sealed class PetGuardUIManager : Component
 
     public void ShowResult()
     {
-        if (_game.CurrentState == PetGuardGameController.STATE.GAMEOVER)
+        if (_game.CurrentState == PetGuardGameController.LevelState.GameOver)
         {
             PetGuardAudioManager.Instance?.FailAudio.Play();
             ShowLoss();
             return;
         }
         PetGuardAudioManager.Instance?.WinAudio.Play();
-        _game.CurrentState = PetGuardGameController.STATE.FINISH;
+        _game.CurrentState = PetGuardGameController.LevelState.Finished;
         PetGuardProgress.Won();
         Complete.Active = true;
         Bursts.Confetti(BurstSite.OnScreen(Display.Center));

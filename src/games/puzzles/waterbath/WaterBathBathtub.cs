@@ -26,10 +26,10 @@ public sealed class WaterBathBathtub : WaterBathPrimitives
             WaterBathParticleGenerator.Inst?.RemoveWaterParticle(other);
         else if ((contact.Other as Collider2D)?.Body is { } body && body.Velocity.Length() > SplashSpeed)
         {
-            if (WaterBathTemplateRegistry.Instance is { } registry && stage is not null)
+            if (WaterBathTemplateRegistry.Alive is { } registry && stage is not null)
             {
                 var splash = Splash(registry, stage);
-                splash.Node.Position = new(other.Position.X, Node.Position.Y + originalScale.Y * 0.5f, 0);
+                splash.Node.Position = new(other.Position.X, Node.Position.Y + OriginalScale.Y * 0.5f, 0);
                 splash.Play();
             }
             WaterBathCommon.PlaySoundEffect("SFX:intowater");

@@ -52,7 +52,7 @@ public static class WaterBathCommon
             foreach (var stopped in st.MutexAndStopSoundID.Split(','))
                 StopSoundEffect(stopped);
 
-        var registry = WaterBathTemplateRegistry.Instance;
+        var registry = WaterBathTemplateRegistry.Alive;
         var localName = LocalizationAudioPath + part;
         var fallbackName = DefaultAudioPath + part;
         var clip = registry?.FindAudio(localName) ?? registry?.FindAudio(fallbackName);

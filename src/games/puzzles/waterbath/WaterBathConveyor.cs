@@ -63,16 +63,16 @@ public sealed class WaterBathConveyor : WaterBathPrimitives
     public override void SetTransform()
     {
         base.SetTransform();
-        var half = originalScale.X / 2;
+        var half = OriginalScale.X / 2;
         if (LeftCircle is not null)
             LeftCircle.LocalPosition = LeftCircle.LocalPosition with { X = -half };
         if (RightCircle is not null)
             RightCircle.LocalPosition = RightCircle.LocalPosition with { X = half };
         if (Arrow is not null)
-            Arrow.Size = Arrow.Size with { X = originalScale.X - ArrowInset };
+            Arrow.Size = Arrow.Size with { X = OriginalScale.X - ArrowInset };
         if (TopCol is null)
             return;
-        var surface = new Vector2(originalScale.X, TopCol.Size.Y);
+        var surface = new Vector2(OriginalScale.X, TopCol.Size.Y);
         TopCol.Size = surface;
         if (BottomCol is not null)
             BottomCol.Size = surface;

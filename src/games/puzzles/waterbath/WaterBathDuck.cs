@@ -22,17 +22,17 @@ public sealed class WaterBathDuck : WaterBathPrimitives
     public int ColsCount { get; private set; }
     public Vector2 ForceVec { get; private set; } = new(0, 1);
     public int Filter2D { get; } = Layers.Mask(WaterBathLayers.Box);
-    public Body2D Body => rb!;
+    public Body2D Body => PhysicsBody!;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Animator = Node.Get<Animator>();
         SelfCol = Node.Get<Collider2D>();
-        rb!.CenterOfMass = CenterOfMass;
+        PhysicsBody!.CenterOfMass = CenterOfMass;
         TriggerCollider = WaterBathUtils.Find<Collider2D>(Node, "Trigger");
-        rb.ContactBegan += OnTouch;
-        rb.TriggerEntered += OnTrigger;
+        PhysicsBody.ContactBegan += OnTouch;
+        PhysicsBody.TriggerEntered += OnTrigger;
     }
 
     protected override void OnPhysicsStep()
@@ -49,18 +49,18 @@ public sealed class WaterBathDuck : WaterBathPrimitives
         ForceVec = ForceVec with { Y = WaterForce * ColsCount };
         if (ColsCount == MaxOverlaps)
         {
-            rb!.GravityScale = 0;
+            PhysicsBody!.GravityScale = 0;
             var firstWater = waterCols[0].Body;
-            if (rb.Velocity.Length() < StuckSpeed && (firstWater?.Velocity.Length() ?? 0) < StuckWaterSpeed)
+            if (PhysicsBody.Velocity.Length() < StuckSpeed && (firstWater?.Velocity.Length() ?? 0) < StuckWaterSpeed)
             {
                 if (SelfCol.Enabled)
                     SelfCol.Enabled = false;
-                rb.Position += new Vector2(0, RiseStepsPerStep * Time.DeltaTime);
+                PhysicsBody.Position += new Vector2(0, RiseStepsPerStep * Time.DeltaTime);
                 return;
             }
         }
         Restore();
-        rb!.AddForce(ForceVec);
+        PhysicsBody!.AddForce(ForceVec);
     }
 
     private int CountWater()
@@ -70,7 +70,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
         {
             if (count == MaxOverlaps)
                 break;
-            if (water.Body is null || water.Body == rb)
+            if (water.Body is null || water.Body == PhysicsBody)
                 continue;
             waterCols[count++] = water;
         }
@@ -79,11 +79,11 @@ public sealed class WaterBathDuck : WaterBathPrimitives
 
     private void Restore()
     {
-        if (rb!.GravityScale == 1)
+        if (PhysicsBody!.GravityScale == 1)
             return;
         if (!SelfCol!.Enabled)
             SelfCol.Enabled = true;
-        rb.GravityScale = 1;
+        PhysicsBody.GravityScale = 1;
     }
 
     private void OnTouch(Contact contact)
@@ -92,7 +92,7 @@ public sealed class WaterBathDuck : WaterBathPrimitives
         if (
             WaterBathLevelStage.CurStageInst is { State: WaterBathLevelStage.GameState.Starting }
             && other.Name != "DynamicParticle"
-            && rb!.Velocity.Length() > QuackSpeed
+            && PhysicsBody!.Velocity.Length() > QuackSpeed
         )
             WaterBathCommon.PlaySoundEffect("SFX:ga");
         if (other.Name.Contains("Bathtub") || contact.Other.Node.Name.Contains("Bathtub"))

@@ -5,21 +5,21 @@ public sealed class WaterBathDynamicParticle(SpriteRenderer particleImage) : Com
 {
     public const float LavaGravity = 0.3f;
 
-    public enum STATES
+    public enum ParticleState
     {
-        WATER,
-        GAS,
-        LAVA,
-        NONE,
+        Water,
+        Gas,
+        Lava,
+        None,
     }
 
-    public STATES CurrentState { get; private set; } = STATES.NONE;
+    public ParticleState CurrentState { get; private set; } = ParticleState.None;
     public SpriteRenderer ParticleImage { get; } = particleImage;
     public Color WaterColor { get; init; } = Color.White;
     public Color GasColor { get; init; } = Color.White;
     public Color LavaColor { get; init; } = Color.White;
 
-    public void SetState(STATES newState)
+    public void SetState(ParticleState newState)
     {
         if (newState == CurrentState)
             return;
@@ -28,14 +28,14 @@ public sealed class WaterBathDynamicParticle(SpriteRenderer particleImage) : Com
         body.Velocity = Vector2.Zero;
         switch (newState)
         {
-            case STATES.WATER:
+            case ParticleState.Water:
                 (ParticleImage.Color, body.GravityScale) = (WaterColor, 1);
                 break;
-            case STATES.GAS:
+            case ParticleState.Gas:
                 (ParticleImage.Color, body.GravityScale) = (GasColor, 0);
                 Node.Layer = WaterBathLayers.Gas;
                 break;
-            case STATES.LAVA:
+            case ParticleState.Lava:
                 (ParticleImage.Color, body.GravityScale) = (LavaColor, LavaGravity);
                 break;
             default:
@@ -46,8 +46,8 @@ public sealed class WaterBathDynamicParticle(SpriteRenderer particleImage) : Com
 
     protected override void OnCreate()
     {
-        if (CurrentState == STATES.NONE)
-            SetState(STATES.WATER);
+        if (CurrentState == ParticleState.None)
+            SetState(ParticleState.Water);
         Node.Require<Body2D>().ContactBegan += contact =>
         {
             if (contact.OtherRoot.Name.Contains("Bathtub") || contact.Other.Node.Name.Contains("Bathtub"))

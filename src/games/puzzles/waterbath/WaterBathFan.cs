@@ -27,7 +27,7 @@ public sealed class WaterBathFan : WaterBathPrimitives
         {
             if (_line is null)
             {
-                var node = Node.Build(WaterBathTemplateRegistry.Instance!.LineFan);
+                var node = Node.Build(WaterBathTemplateRegistry.Instance.LineFan);
                 node.SetParent(Node, keepWorldPose: false);
                 _line = node.Require<LineRenderer>();
             }

@@ -24,6 +24,6 @@ public sealed class WaterBathHintObj : WaterBathPrimitives
     public override void Sleep()
     {
         base.Sleep();
-        Node.Add(new BoxCollider2D(originalScale.X, originalScale.Y));
+        Node.Add(new BoxCollider2D(OriginalScale.X, OriginalScale.Y));
     }
 }

@@ -35,7 +35,8 @@ public sealed class WaterBathParticleGenerator : Component
 
     public WaterBathParticleGenerator(WaterBathTouchArea? touchEvent = null) => _touchEvent = touchEvent;
 
-    public WaterBathDynamicParticle.STATES ParticlesState { get; init; } = WaterBathDynamicParticle.STATES.WATER;
+    public WaterBathDynamicParticle.ParticleState ParticlesState { get; init; } =
+        WaterBathDynamicParticle.ParticleState.Water;
     public float HydrantY { get; init; } = 9.5f;
     public bool IsTouched { get; private set; }
     public Vector3 WaterPos { get; private set; }
@@ -160,7 +161,7 @@ public sealed class WaterBathParticleGenerator : Component
             area.PointerUp += OnPointUp;
             area.Drag += OnDrag;
         }
-        var registry = WaterBathTemplateRegistry.Instance!;
+        var registry = WaterBathTemplateRegistry.Instance;
         particleTemplate = registry.DynamicParticle;
         HydrantTrans = Node.Build(registry.Hydrant);
         HydrantValve = HydrantTrans.Find("famen");

@@ -13,73 +13,64 @@ public abstract class WaterBathPrimitives : Component
     private const float TinyLengths = 1e-15f;
     private const float TinyCross = 1e-5f;
 
-    protected Vector3 originalPos;
-    protected Vector3 originalRotation;
-    protected Vector3 originalScale = Vector3.One;
-
     public float MinScale { get; set; } = 1;
     public bool IsSleep { get; private set; }
 
-    protected Node mTrans = null!;
-    protected Node? showTrans;
-    protected Body2D? rb;
-    private Vector3 screenPosition;
-    private Vector2 startVector;
-    private float startAngle;
+    private Vector3 _screenPosition;
+    private Vector2 _startVector;
+    private float _startAngle;
 
-    public Vector3 OriginalPos => originalPos;
+    public Vector3 OriginalPos { get; protected set; }
+    public Vector3 OriginalRotation { get; set; }
+    public Vector3 OriginalScale { get; protected set; } = Vector3.One;
 
-    public Vector3 OriginalRotation
-    {
-        get => originalRotation;
-        set => originalRotation = value;
-    }
+    /// <summary>The picture's shadow child, when it has one.</summary>
+    protected Node? Shadow { get; private set; }
 
-    public Vector3 OriginalScale => originalScale;
+    protected Body2D? PhysicsBody { get; private set; }
 
     /// <summary>Sets the stored size, as a level template does before the object is created.</summary>
     public WaterBathPrimitives Sized(float width, float height)
     {
-        originalScale = new(width, height, 1);
+        OriginalScale = new(width, height, 1);
         return this;
     }
 
     /// <summary>The creation step. The stored place and turn start as the placed transform, so that editing starts there.</summary>
     protected override void OnCreate()
     {
-        mTrans = Node;
-        showTrans = Node.Find("Shadow");
+        Shadow = Node.Find("Shadow");
         if (Node.Get<WaterBathEditObjData>() is { } data)
-            originalScale = data.DefaultScale;
-        rb = Node.Get<Body2D>();
-        originalPos = Node.LocalPosition;
-        originalRotation = Node.LocalAngles;
+            OriginalScale = data.DefaultScale;
+        PhysicsBody = Node.Get<Body2D>();
+        OriginalPos = Node.LocalPosition;
+        OriginalRotation = Node.LocalAngles;
     }
 
     public virtual void SetTransform()
     {
-        mTrans.LocalPosition = originalPos;
-        mTrans.LocalAngles = originalRotation;
+        Node.LocalPosition = OriginalPos;
+        Node.LocalAngles = OriginalRotation;
         if (Node.Get<SpriteRenderer>() is not { Sprite.Border: var border } picture || border == default)
         {
-            mTrans.LocalScale = originalScale;
+            Node.LocalScale = OriginalScale;
             return;
         }
-        var size = new Vector2(originalScale.X, originalScale.Y);
+        var size = new Vector2(OriginalScale.X, OriginalScale.Y);
         picture.Size = size;
-        if (showTrans?.Get<SpriteRenderer>() is { } shadow)
+        if (Shadow?.Get<SpriteRenderer>() is { } shadow)
             shadow.Size = size + new Vector2(ShadowMargin);
-        var margin = showTrans is null ? Vector2.Zero : new Vector2(ShadowMargin);
+        var margin = Shadow is null ? Vector2.Zero : new Vector2(ShadowMargin);
         if (Node.Get<BoxCollider2D>() is { } box)
             box.Size = size + margin;
         else if (Node.Get<CircleCollider2D>() is { } circle)
-            circle.Radius = originalScale.X;
+            circle.Radius = OriginalScale.X;
     }
 
     public virtual void SetOriginalPos(Vector3 pos)
     {
-        originalPos = pos;
-        mTrans.LocalPosition = pos;
+        OriginalPos = pos;
+        Node.LocalPosition = pos;
     }
 
     /// <summary>Freezes the object for good: every body on and under it becomes static.</summary>
@@ -92,7 +83,7 @@ public abstract class WaterBathPrimitives : Component
 
     public virtual void CopyDeserialization(Vector3 pos, Vector3 scale, Vector3 rotation)
     {
-        (originalPos, originalScale, originalRotation) = (pos, scale, rotation);
+        (OriginalPos, OriginalScale, OriginalRotation) = (pos, scale, rotation);
         SetTransform();
     }
 
@@ -106,23 +97,23 @@ public abstract class WaterBathPrimitives : Component
 
     public virtual void StartRotate(Vector2 start)
     {
-        startAngle = Node.Angle;
-        screenPosition = Camera.Main.WorldToScreen(Node.Position);
-        startVector = new Vector2(screenPosition.X, screenPosition.Y) - start;
+        _startAngle = Node.Angle;
+        _screenPosition = Camera.Main.WorldToScreen(Node.Position);
+        _startVector = new Vector2(_screenPosition.X, _screenPosition.Y) - start;
     }
 
     public virtual void OnRotate(Vector2 end)
     {
-        var v = new Vector2(screenPosition.X, screenPosition.Y) - end;
-        var lengths = startVector.Length() * v.Length();
+        var v = new Vector2(_screenPosition.X, _screenPosition.Y) - end;
+        var lengths = _startVector.Length() * v.Length();
         var unsigned =
             lengths < TinyLengths
                 ? 0
-                : MathF.Acos(Math.Clamp(Vector2.Dot(startVector, v) / lengths, -1, 1)) * Maths.ToDegrees;
-        var cross = Vector3.Cross(startVector.WithZ(0), v.WithZ(0));
+                : MathF.Acos(Math.Clamp(Vector2.Dot(_startVector, v) / lengths, -1, 1)) * Maths.ToDegrees;
+        var cross = Vector3.Cross(_startVector.WithZ(0), v.WithZ(0));
         var axis = cross.Length() <= TinyCross ? Vector3.Zero : Vector3.Normalize(cross);
         var g = Vector3.Dot(axis, Node.Forward) >= 0 ? unsigned : -unsigned;
-        originalRotation = new(0, 0, g > 0 ? startAngle + g : startAngle + g + 360);
+        OriginalRotation = new(0, 0, g > 0 ? _startAngle + g : _startAngle + g + 360);
         SetTransform();
     }
 
@@ -138,28 +129,28 @@ public abstract class WaterBathPrimitives : Component
 
     private void ResizeWidth(float x, int side)
     {
-        var w = originalScale.X;
+        var w = OriginalScale.X;
         if (x < 0 && w < MinScale)
             return;
         var width = MathF.Max(w + x, MinScale);
         var d = width - w;
         var symmetrical = Node.Get<WaterBathEditObjData>()?.SizeTransform == WaterBathSizeTransform.Symmetrical;
-        originalScale = new(width, symmetrical ? width : originalScale.Y, originalScale.Z);
+        OriginalScale = new(width, symmetrical ? width : OriginalScale.Y, OriginalScale.Z);
         var shift = new Vector2(GetXGrowX(), GetXGrowY()) * (side * d / 2);
-        originalPos = new(originalPos.X + shift.X, originalPos.Y + shift.Y, originalPos.Z);
+        OriginalPos = new(OriginalPos.X + shift.X, OriginalPos.Y + shift.Y, OriginalPos.Z);
         SetTransform();
     }
 
     private void ResizeHeight(float y, int side)
     {
-        var h = originalScale.Y;
+        var h = OriginalScale.Y;
         if (y < 0 && h < MinScale)
             return;
         var height = MathF.Max(h + y, MinScale);
         var d = height - h;
-        originalScale = originalScale with { Y = height };
+        OriginalScale = OriginalScale with { Y = height };
         var shift = new Vector2(-GetYGrowX(), GetYGrowY()) * (side * d / 2);
-        originalPos = new(originalPos.X + shift.X, originalPos.Y + shift.Y, originalPos.Z);
+        OriginalPos = new(OriginalPos.X + shift.X, OriginalPos.Y + shift.Y, OriginalPos.Z);
         SetTransform();
     }
 }

@@ -179,14 +179,14 @@ public sealed class WaterBathSpringWater(WaterBathWaterMaterial material) : Wate
             base.SetTransform();
         else
         {
-            Node.LocalPosition = originalPos;
-            Node.LocalAngles = originalRotation;
+            Node.LocalPosition = OriginalPos;
+            Node.LocalAngles = OriginalRotation;
             if (MyCollider is not null)
-                MyCollider.Size = new(originalScale.X, originalScale.Y);
+                MyCollider.Size = new(OriginalScale.X, OriginalScale.Y);
         }
-        Mat.TextureTiling = new(originalScale.X / 2, originalScale.Y / 2);
+        Mat.TextureTiling = new(OriginalScale.X / 2, OriginalScale.Y / 2);
         if (Buoyancy is not null)
-            Buoyancy.SurfaceLevel = MathF.Max(originalScale.Y / 2 - 0.5f, 0);
+            Buoyancy.SurfaceLevel = MathF.Max(OriginalScale.Y / 2 - 0.5f, 0);
     }
 
     protected override void OnUpdate()

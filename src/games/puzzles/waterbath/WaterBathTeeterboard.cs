@@ -29,7 +29,7 @@ public sealed class WaterBathTeeterboard(WaterBathTeeterboard.AnchorSide anchor 
     {
         if (AnchorNode is null)
             return;
-        var half = originalScale.X / 2;
+        var half = OriginalScale.X / 2;
         AnchorNode.LocalPosition = new(
             _anchor switch
             {

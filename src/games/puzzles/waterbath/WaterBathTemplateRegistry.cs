@@ -7,7 +7,7 @@ public sealed class WaterBathTemplateRegistry(
     Func<Node> dynamicParticle,
     Func<Node> hydrant,
     AudioClip[] clips
-) : Component
+) : SceneSingleton<WaterBathTemplateRegistry>
 {
     public Func<Node> Splash { get; } = splash;
     public Func<Node> LineFan { get; } = lineFan;
@@ -18,22 +18,13 @@ public sealed class WaterBathTemplateRegistry(
     /// <summary>The circle radius of the drop template.</summary>
     public float DynamicParticleRadius { get; init; } = 0.1f;
 
-    public static WaterBathTemplateRegistry? Instance =>
-        Runtime.Current.Get<Slot>().Live is { IsAlive: true } live ? live : null;
-
     public AudioClip? FindAudio(string audioName) => Clips.FirstOrDefault(clip => clip.Name == audioName);
 
     protected override void OnCreate()
     {
-        var slot = Runtime.Current.Get<Slot>();
-        if (slot.Live is { IsAlive: true } && slot.Live != this)
+        if (Alive is { } first && first != this)
             Node.Destroy();
         else
-            slot.Live = this;
-    }
-
-    private sealed class Slot
-    {
-        public WaterBathTemplateRegistry? Live { get; set; }
+            Register();
     }
 }

@@ -12,7 +12,7 @@ public sealed class PetGuardDrawingTests
         Assert.Equal(1, PetGuardBench.Dots);
         Assert.True(bench.Drawing.Enabled);
         // The tap also started play: kept, as the rules have it.
-        Assert.Equal(PetGuardGameController.STATE.PLAYING, bench.Game.CurrentState);
+        Assert.Equal(PetGuardGameController.LevelState.Playing, bench.Game.CurrentState);
 
         bench.Draw([new(-3, 0), new(-1, 0), new(-1, 1.5f)]);
         var stroke = bench.Drawing.Clone!;

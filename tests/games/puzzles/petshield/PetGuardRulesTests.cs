@@ -45,12 +45,12 @@ public sealed class PetGuardRulesTests
         bench.Press(new(-6, 4.4f));
         bench.Release();
         var seconds = 0f;
-        while (bench.Game.CurrentState != PetGuardGameController.STATE.GAMEOVER && seconds < 8)
+        while (bench.Game.CurrentState != PetGuardGameController.LevelState.GameOver && seconds < 8)
         {
             bench.Runtime.Step();
             seconds += 1f / 60;
         }
-        Assert.Equal(PetGuardGameController.STATE.GAMEOVER, bench.Game.CurrentState);
+        Assert.Equal(PetGuardGameController.LevelState.GameOver, bench.Game.CurrentState);
         bench.Runtime.Step();
         Assert.True(bench.Ui.Fail.Active);
         Assert.False(bench.Ui.Clock.Active);
@@ -71,7 +71,7 @@ public sealed class PetGuardRulesTests
         bench.Press(new(-6, 4.4f));
         bench.Release();
         bench.Runtime.StepSeconds(PetGuardUIManager.TimerMax + 0.2f);
-        Assert.Equal(PetGuardGameController.STATE.FINISH, bench.Game.CurrentState);
+        Assert.Equal(PetGuardGameController.LevelState.Finished, bench.Game.CurrentState);
         Assert.True(bench.Ui.Complete.Active);
         Assert.False(bench.Ui.WinPanel.IsOpen);
         bench.Runtime.StepSeconds(1.1f);
@@ -104,7 +104,7 @@ public sealed class PetGuardRulesTests
         bench.Runtime.StepSeconds(1.5f);
         Assert.Equal(beeDies, !bee.IsAlive);
         Assert.Equal(dogDies, !bench.Game.CurrentLevel.DogList[0].IsAlive);
-        Assert.Equal(PetGuardGameController.STATE.GAMEOVER, bench.Game.CurrentState);
+        Assert.Equal(PetGuardGameController.LevelState.GameOver, bench.Game.CurrentState);
     }
 
     [Fact]
@@ -115,12 +115,12 @@ public sealed class PetGuardRulesTests
         var bee = Scenes.Find<PetGuardBeeCellular>()!.CreateNewBee();
         bee.Body.Position = new(2, 3);
         var waited = 0f;
-        while (bee.CurrentState != PetGuardBeeController.STATE.ATTACK && waited < 3)
+        while (bee.CurrentState != PetGuardBeeController.BeeState.Attacking && waited < 3)
         {
             bench.Runtime.Step();
             waited += 1f / 60;
         }
-        Assert.Equal((PetGuardBeeController.STATE.ATTACK, PetGuardTag.Line), (bee.CurrentState, bee.TagKind));
+        Assert.Equal((PetGuardBeeController.BeeState.Attacking, PetGuardTag.Line), (bee.CurrentState, bee.TagKind));
         Assert.True(bee.Timer < bee.ChargingTime);
     }
 }

@@ -39,9 +39,9 @@ public sealed class PetGuardScreenTests
         app.OpenDirectly(PetGuard.LevelScene).Wait(0.3f);
         var game = app.Find<PetGuardGameController>();
         app.Tap("Settings").Wait(0.3f);
-        Assert.Equal(PetGuardGameController.STATE.PAUSE, game.CurrentState);
+        Assert.Equal(PetGuardGameController.LevelState.Paused, game.CurrentState);
         app.Tap("继续").Wait(0.3f);
-        Assert.Equal(PetGuardGameController.STATE.DRAWING, game.CurrentState);
+        Assert.Equal(PetGuardGameController.LevelState.Drawing, game.CurrentState);
 
         // A stroke drawn onto the settings button and let go there is finished all the same.
         var drawing = app.Find<PetGuardDrawingManager>();

@@ -25,8 +25,8 @@ public static class PetProof
         for (var waited = 0f; waited < Patience && !IsDecided(game); waited += 1f / Time.FrameRate)
             runtime.Step();
         return new(
-            game.CurrentState == PetGuardGameController.STATE.FINISH,
-            game.CurrentState == PetGuardGameController.STATE.GAMEOVER
+            game.CurrentState == PetGuardGameController.LevelState.Finished,
+            game.CurrentState == PetGuardGameController.LevelState.GameOver
         );
     }
 
@@ -63,5 +63,5 @@ public static class PetProof
     }
 
     private static bool IsDecided(PetGuardGameController game) =>
-        game.CurrentState is PetGuardGameController.STATE.FINISH or PetGuardGameController.STATE.GAMEOVER;
+        game.CurrentState is PetGuardGameController.LevelState.Finished or PetGuardGameController.LevelState.GameOver;
 }
