@@ -44,7 +44,7 @@ public sealed class BalloonLiftGameControl(
     public static void StartLevel()
     {
         foreach (var bar in Scenes.FindAll<BalloonLiftMainBar>())
-            (bar.Rb.Kind, bar.Rb.Mass) = (BodyKind.Dynamic, BalloonField.BarMass);
+            (bar.Body.Kind, bar.Body.Mass) = (BodyKind.Dynamic, BalloonField.BarMass);
         foreach (var balloon in Scenes.FindAll<BalloonLiftBalloon>())
             balloon.Begin();
         foreach (var sphere in Scenes.FindAll<BalloonLiftSphere>())

@@ -77,7 +77,7 @@ public sealed partial class BlockSlideGameController
                     drop++;
                 if (drop == 0)
                     continue;
-                Lift(bar, y - drop).Eased(anicurve);
+                Lift(bar, y - drop).Eased(dropCurve);
                 Grid.MoveRow(bar, y, y - drop);
                 moved = true;
             }

@@ -6,7 +6,7 @@ namespace Lumora.Games.Puzzles.BlockSlide;
 public sealed partial class BlockSlideGameController(
     BlockSlideLeveling level,
     BlockSlideDisplay display,
-    Curve anicurve
+    Curve dropCurve
 ) : Component
 {
     public const int GridWidth = BlockSlideBoard.Width;

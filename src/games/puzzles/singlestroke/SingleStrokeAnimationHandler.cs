@@ -10,7 +10,7 @@ public sealed class SingleStrokeAnimationHandler(SpriteRenderer sprite) : Compon
 
     private readonly SortedDictionary<int, (Vector3 Position, SingleStrokeHintLabel Label)> _queue = [];
     private int _targetAnimationToShow;
-    private bool _callOnced = true;
+    private bool _idle = true;
     private float _scale = FirstScale;
 
     public bool IsVisible { get; private set; }
@@ -45,14 +45,14 @@ public sealed class SingleStrokeAnimationHandler(SpriteRenderer sprite) : Compon
         Node.Position = position with { Z = PulseDepth };
         Node.LocalScale = new(FirstScale, FirstScale, 1);
         IsVisible = true;
-        _callOnced = false;
+        _idle = false;
     }
 
     protected override void OnCreate() => SetAlpha(0);
 
     protected override void OnPhysicsStep()
     {
-        if (!IsVisible || _callOnced)
+        if (!IsVisible || _idle)
             return;
         _scale += Time.PhysicsStep * ScalingSpeed;
         SetAlpha((TargetScale - _scale) / TargetScale);
@@ -61,7 +61,7 @@ public sealed class SingleStrokeAnimationHandler(SpriteRenderer sprite) : Compon
         Node.LocalScale = new(_scale, _scale, 1);
         if (_targetAnimationToShow != 1)
             return;
-        (_scale, _callOnced, _targetAnimationToShow) = (FirstScale, true, 2);
+        (_scale, _idle, _targetAnimationToShow) = (FirstScale, true, 2);
         RunAnimationAtPosition();
     }
 }

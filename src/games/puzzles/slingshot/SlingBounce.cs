@@ -8,7 +8,7 @@ public sealed class SlingBounce : Component
 
     public float Magnitude { get; init; } = 2500;
 
-    private SoundSource aS => Node.Require<SoundSource>();
+    private SoundSource Sound => Node.Require<SoundSource>();
 
     protected override void OnStart() => Node.Require<Collider2D>().ContactBegan += OnContact;
 
@@ -19,6 +19,6 @@ public sealed class SlingBounce : Component
             return;
         var away = ball.Position - Node.Position2D;
         ball.AddForce(away.Length() < Coincident ? Vector2.Zero : Vector2.Normalize(away) * Magnitude);
-        aS.Play(SlingArt.Boing);
+        Sound.Play(SlingArt.Boing);
     }
 }

@@ -11,7 +11,7 @@ public sealed class SlingBubble : Component
     /// <summary>The ball it holds, if any.</summary>
     public SlingPlayerController? Held { get; private set; }
 
-    private SoundSource aS => Node.Require<SoundSource>();
+    private SoundSource Sound => Node.Require<SoundSource>();
     private CircleCollider2D Area => Node.Require<CircleCollider2D>();
 
     protected override void OnStart()
@@ -29,7 +29,7 @@ public sealed class SlingBubble : Component
         {
             ball.InBubble = false;
             ball.Node.Require<CircleCollider2D>().Radius = InitialSize;
-            ball.Rb.GravityScale = 1;
+            ball.Body.GravityScale = 1;
         }
         var audio = new Node("Audio").At(Node.Position2D);
         audio.Add(new SoundSource()).Play(SlingArt.BubbleBurst);
@@ -47,7 +47,7 @@ public sealed class SlingBubble : Component
         )
             return;
         Held = ball;
-        OtherRb = ball.Rb;
+        OtherRb = ball.Body;
         ball.InBubble = true;
         OtherRb.Position = Node.Position2D;
         Node.SetParent(ball.Node);
@@ -57,6 +57,6 @@ public sealed class SlingBubble : Component
         round.Radius = Area.Radius * MathF.Abs(Node.LocalScale.X);
         OtherRb.Velocity /= 2;
         OtherRb.GravityScale = FloatGravity;
-        aS.Play(SlingArt.BubbleIn);
+        Sound.Play(SlingArt.BubbleIn);
     }
 }

@@ -14,7 +14,7 @@ public sealed class SlingCannon(Node cannon, Func<Node> ball, Node spawnPoint) :
     public bool Left { get; init; }
     public bool Right { get; init; }
 
-    private SoundSource aS => Node.Require<SoundSource>();
+    private SoundSource Sound => Node.Require<SoundSource>();
 
     protected override void OnStart()
     {
@@ -34,6 +34,6 @@ public sealed class SlingCannon(Node cannon, Func<Node> ball, Node spawnPoint) :
             body.AddForce(-along * Power);
         else if (Right)
             body.AddForce(along * Power);
-        aS.Play(SlingArt.Cannon);
+        Sound.Play(SlingArt.Cannon);
     }
 }

@@ -6,14 +6,14 @@ public sealed class SlingPinHolder : Component
     public float MinVelocity { get; init; } = 1.5f;
     public bool Moving { get; init; }
     public bool Circular { get; init; }
-    public Body2D Rb { get; private set; } = null!;
+    public Body2D Body { get; private set; } = null!;
 
-    private SoundSource aS => Node.Require<SoundSource>();
+    private SoundSource Sound => Node.Require<SoundSource>();
 
     protected override void OnStart()
     {
-        Rb = Node.Require<Body2D>();
-        Rb.ContactBegan += OnContact;
+        Body = Node.Require<Body2D>();
+        Body.ContactBegan += OnContact;
     }
 
     /// <summary>Stops the holder's own motion.</summary>
@@ -39,7 +39,7 @@ public sealed class SlingPinHolder : Component
         {
             joint.Remove();
             SlingEffects.Hit(contact.Point.XY);
-            aS.Play(SlingArt.Snap);
+            Sound.Play(SlingArt.Snap);
         }
         if (Node.Children.Count >= 2)
         {

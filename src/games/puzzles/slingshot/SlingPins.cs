@@ -33,7 +33,7 @@ public sealed class SlingPins : Component
         init => _teleports = value;
     }
 
-    private SoundSource aS => Node.Require<SoundSource>();
+    private SoundSource Sound => Node.Require<SoundSource>();
 
     protected override void OnStart()
     {
@@ -162,7 +162,7 @@ public sealed class SlingPins : Component
             }
         }
         SlingEffects.Hit(contact.Point.XY);
-        aS.Play(SlingArt.Shatter[Rng.Range(0, SlingArt.Shatter.Length)]);
+        Sound.Play(SlingArt.Shatter[Rng.Range(0, SlingArt.Shatter.Length)]);
     }
 
     private static Vector2 Place(Vector3 local, Node? parent) =>

@@ -37,37 +37,37 @@ public sealed class SlingPlayerController : Component
     public bool CheckingVel { get; private set; }
     public bool MinStretchAchieved { get; private set; }
     public bool InBubble { get; set; }
-    public Body2D Rb { get; private set; } = null!;
+    public Body2D Body { get; private set; } = null!;
     public Vector2 InitialPos { get; private set; }
     public SlingGameManager? Game { get; private set; }
     public int Magnet { get; private set; }
     public SlingTrajectory Trajectory { get; private set; } = null!;
 
     private SpringJoint2D spring => Node.Require<SpringJoint2D>();
-    private TrailRenderer tr => Node.Require<TrailRenderer>();
-    private SoundSource aS => Node.Require<SoundSource>();
+    private TrailRenderer Trail => Node.Require<TrailRenderer>();
+    private SoundSource Sound => Node.Require<SoundSource>();
 
     /// <summary>Whether the ball sits in the sling and can be pressed.</summary>
     public bool IsReady => !IsPressed && !Trajectory.IsBallThrown && Node.Layer != Layers.IgnorePointer;
 
     protected override void OnStart()
     {
-        Rb = Node.Require<Body2D>();
+        Body = Node.Require<Body2D>();
         Trajectory = Node.Require<SlingTrajectory>();
         MidPos = (_rig.LeftBand.Node.Position2D + _rig.RightBand.Node.Position2D) / 2;
         InitialPos = Node.Position2D;
         Game = Scenes.Find<SlingGameManager>();
         Game?.Ball = this;
-        tr.Emitting = false;
+        Trail.Emitting = false;
         foreach (var band in (ReadOnlySpan<LineRenderer>)[_rig.LeftBand, _rig.RightBand])
             (band.Width, band.WidthCurve) = (StartingWidth, Curve.Linear((0, 1), (1, EndingWidth / StartingWidth)));
         // A ball given up before the pad was armed must not leave it armed for this one.
         _rig.PadCatch.Enabled = false;
-        Rb.Pressed += OnPressed;
-        Rb.Released += OnReleased;
-        Rb.TriggerEntered += OnTriggerEntered;
-        Rb.TriggerExited += OnTriggerExited;
-        Rb.ContactStayed += OnContactStayed;
+        Body.Pressed += OnPressed;
+        Body.Released += OnReleased;
+        Body.TriggerEntered += OnTriggerEntered;
+        Body.TriggerExited += OnTriggerExited;
+        Body.ContactStayed += OnContactStayed;
     }
 
     protected override void OnUpdate()
@@ -77,13 +77,13 @@ public sealed class SlingPlayerController : Component
         {
             var pointer = SlingRig.PointerInWorld;
             var pull = pointer - MidPos;
-            Rb.MoveTo(pull.Length() > MaxStretch ? MidPos + MaxStretch * Vector2.Normalize(pull) : pointer);
+            Body.MoveTo(pull.Length() > MaxStretch ? MidPos + MaxStretch * Vector2.Normalize(pull) : pointer);
             MinStretchAchieved = pull.Length() > MinStretch;
-            _rig.Pad.Position = Rb.Position;
+            _rig.Pad.Position = Body.Position;
         }
         if (InBubble || !NewBallCheck)
             return;
-        var speed = Rb.Velocity.Length();
+        var speed = Body.Velocity.Length();
         if (speed < MinVelocity && CheckingVel)
         {
             CheckingVel = false;
@@ -150,10 +150,10 @@ public sealed class SlingPlayerController : Component
         if (Node.Layer == Layers.IgnorePointer)
             return;
         IsPressed = true;
-        Rb.Kind = BodyKind.Kinematic;
+        Body.Kind = BodyKind.Kinematic;
         spring.Enabled = false;
         _rig.PadSpring.Enabled = false;
-        aS.Play(SlingArt.Stretch);
+        Sound.Play(SlingArt.Stretch);
         Trajectory.Press();
     }
 
@@ -161,15 +161,15 @@ public sealed class SlingPlayerController : Component
     {
         if (!IsPressed)
             return;
-        Rb.Kind = BodyKind.Dynamic;
+        Body.Kind = BodyKind.Dynamic;
         IsPressed = false;
         _rig.PadSpring.Enabled = true;
         if (MinStretchAchieved)
         {
             FreeBallCheck = true;
-            tr.Emitting = true;
+            Trail.Emitting = true;
             Run(Release());
-            aS.Play(SlingArt.Release);
+            Sound.Play(SlingArt.Release);
         }
         else
         {
@@ -218,11 +218,11 @@ public sealed class SlingPlayerController : Component
         NewBallCheck = false;
         StopRoutines();
         spring.Enabled = true;
-        tr.Emitting = false;
-        tr.Clear();
-        Rb.Velocity = Vector2.Zero;
-        Rb.GravityScale = 0;
-        Rb.Position = InitialPos;
+        Trail.Emitting = false;
+        Trail.Clear();
+        Body.Velocity = Vector2.Zero;
+        Body.GravityScale = 0;
+        Body.Position = InitialPos;
         _rig.PadCatch.Enabled = false;
         _rig.PadSpring.Enabled = true;
         Game?.GiveFreeBall();

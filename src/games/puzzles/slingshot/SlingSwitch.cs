@@ -28,7 +28,7 @@ public sealed class SlingSwitch : Component
     public bool FanStop { get; }
     public bool ObjAppear { get; }
 
-    private SoundSource aS => Node.Require<SoundSource>();
+    private SoundSource Sound => Node.Require<SoundSource>();
 
     protected override void OnCreate()
     {
@@ -54,7 +54,7 @@ public sealed class SlingSwitch : Component
         Node.Require<BoxCollider2D>().Enabled = false;
         if (Target is { IsAlive: true })
             Act(Target);
-        aS.Play(SlingArt.Click);
+        Sound.Play(SlingArt.Click);
     }
 
     private void Act(Node on)

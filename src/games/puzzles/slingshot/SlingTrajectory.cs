@@ -20,7 +20,7 @@ public sealed class SlingTrajectory : Component
     public Vector2 InitialPos { get; private set; }
     public SlingPlayerController Player { get; private set; } = null!;
 
-    private Body2D Rb => Player.Rb;
+    private Body2D Body => Player.Body;
 
     protected override void OnStart()
     {
@@ -39,7 +39,7 @@ public sealed class SlingTrajectory : Component
         if (offset.Length() > MaxStretch)
             offset = Vector2.Normalize(offset) * MaxStretch;
         DesiredPos = InitialPos + offset;
-        SetTrajectoryPoints(Node.Position, (offset * Power / Rb.Mass).WithZ(0));
+        SetTrajectoryPoints(Node.Position, (offset * Power / Body.Mass).WithZ(0));
     }
 
     /// <summary>The pointer went down on the ball.</summary>
@@ -99,8 +99,8 @@ public sealed class SlingTrajectory : Component
 
     public void ThrowBall()
     {
-        Rb.GravityScale = 1;
-        Rb.AddImpulse((DesiredPos - InitialPos) * Power);
+        Body.GravityScale = 1;
+        Body.AddImpulse((DesiredPos - InitialPos) * Power);
         IsBallThrown = true;
         DeleteTrajectoryPoints();
     }

@@ -35,7 +35,7 @@ public sealed class TileSlideTile : Component
         Body2D body
     )
     {
-        (_game, Data, _picture, _box, Rb) = (game, tile, picture, box, body);
+        (_game, Data, _picture, _box, Body) = (game, tile, picture, box, body);
         (IsStartTile, IsGoalTile, IsFixed) = (tile.Kind == TileKind.Start, tile.Kind == TileKind.Goal, tile.IsFixed);
         (IsSolid, IsRotatable) = (tile.Kind == TileKind.Solid, tile.IsRotatable);
     }
@@ -56,7 +56,7 @@ public sealed class TileSlideTile : Component
     public TileSlideConnectionPoint? ConnectionPoint2 { get; set; }
 
     /// <summary>Null once the tile has fallen away.</summary>
-    public Body2D? Rb { get; private set; }
+    public Body2D? Body { get; private set; }
 
     public float Rotation { get; private set; }
     public float TargetZ { get; private set; }
@@ -124,25 +124,25 @@ public sealed class TileSlideTile : Component
 
     private void LeaveBoard()
     {
-        if (Rb is null)
+        if (Body is null)
             return;
         _box.IsTrigger = true;
-        if (!_thrown && !IsStartTile && !IsGoalTile && !Connected && Rb.Kind == BodyKind.Kinematic)
+        if (!_thrown && !IsStartTile && !IsGoalTile && !Connected && Body.Kind == BodyKind.Kinematic)
         {
             _thrown = true;
             _picture.SortingOrder = (int)FlyOffOrder;
             foreach (var star in Node.AllInChildren<SpriteRenderer>())
                 star.SortingOrder = (int)FlyOffOrder + 1;
-            Rb.Kind = BodyKind.Dynamic;
-            Rb.Frozen = Freeze.None;
+            Body.Kind = BodyKind.Dynamic;
+            Body.Frozen = Freeze.None;
             var sideways = Rng.Range(SidewaysLeast, SidewaysMost);
-            Rb.AddImpulse(new(Node.Position.X > 0 ? -sideways : sideways, Rng.Range(UpLeast, UpMost)));
-            Rb.AddAngularImpulse(Spin);
+            Body.AddImpulse(new(Node.Position.X > 0 ? -sideways : sideways, Rng.Range(UpLeast, UpMost)));
+            Body.AddAngularImpulse(Spin);
         }
         if (Node.Position.Y >= Floor)
             return;
         Node.Position = Node.Position with { Y = Floor };
-        Rb.Remove();
-        Rb = null;
+        Body.Remove();
+        Body = null;
     }
 }

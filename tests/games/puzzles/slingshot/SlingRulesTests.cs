@@ -36,7 +36,7 @@ public sealed class SlingRulesTests
         var ball = Ball();
         trial.Pull(ball, new(0, 6));
         Assert.True(ball.Trajectory.IsBallThrown);
-        Assert.InRange(ball.Rb.Velocity.Length(), 14, 15.1f);
+        Assert.InRange(ball.Body.Velocity.Length(), 14, 15.1f);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class SlingRulesTests
         trial.Wait(0.8f);
         var rig = Scenes.Find<SlingRig>()!;
         Assert.True(rig.PadCatch.Enabled);
-        (ball.Rb.Velocity, ball.Rb.GravityScale) = (Vector2.Zero, 0);
+        (ball.Body.Velocity, ball.Body.GravityScale) = (Vector2.Zero, 0);
         trial.Wait(3);
         Assert.NotSame(ball, Ball());
         Assert.False(rig.PadCatch.Enabled);
@@ -146,13 +146,16 @@ public sealed class SlingRulesTests
         trial.Pull(ball, new(0, 1.9f));
         trial.Wait(0.6f);
         Assert.True(ball.InBubble);
-        Assert.Equal(-0.5f, ball.Rb.GravityScale);
+        Assert.Equal(-0.5f, ball.Body.GravityScale);
         Assert.Equal(0.55f, ball.Node.Require<CircleCollider2D>().Radius, 0.01f);
         var bubble = ball.Node.GetInChildren<SlingBubble>()!;
         bubble.Burst();
         trial.Wait(0.1f);
         Assert.False(ball.InBubble);
-        Assert.Equal((1f, SlingField.BallRadius), (ball.Rb.GravityScale, ball.Node.Require<CircleCollider2D>().Radius));
+        Assert.Equal(
+            (1f, SlingField.BallRadius),
+            (ball.Body.GravityScale, ball.Node.Require<CircleCollider2D>().Radius)
+        );
     }
 
     [Theory]
@@ -208,7 +211,7 @@ public sealed class SlingRulesTests
         trial.Pull(ball, new(0, 2.2f));
         trial.Wait(0.5f);
         Assert.True(ball.Node.Position.X > 2.5f, $"{ball.Node.Position}");
-        Assert.True(ball.Rb.Velocity.Y < 0);
+        Assert.True(ball.Body.Velocity.Y < 0);
     }
 
     [Fact]

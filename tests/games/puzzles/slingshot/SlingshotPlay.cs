@@ -59,7 +59,7 @@ public sealed class SlingshotPlay : Play<Slingshot>
         app.Release().Step();
         while (Scenes.FindAll<SlingPlayerController>().FirstOrDefault(each => each.InBubble) is { } held)
         {
-            app.WaitUntil(() => !held.IsAlive || held.Rb.Velocity.Length() < 0.4f, 10);
+            app.WaitUntil(() => !held.IsAlive || held.Body.Velocity.Length() < 0.4f, 10);
             if (held.IsAlive && held.Node.GetInChildren<SlingBubble>() is { } bubble)
                 app.Tap(app.ToScreen(bubble.Node.Position2D));
             app.Step();

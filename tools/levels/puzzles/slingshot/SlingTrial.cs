@@ -102,7 +102,7 @@ public sealed class SlingTrial : Trial<SlingShot>
                 continue;
             if (ball.Trajectory.IsBallThrown)
                 Path.Add(ball.Node.Position2D);
-            if (ball.InBubble && ball.Rb.Velocity.Length() < BubbleRest)
+            if (ball.InBubble && ball.Body.Velocity.Length() < BubbleRest)
                 TapBubble(ball);
         }
         if (_gm.GameOver)
