@@ -10,9 +10,9 @@ internal static class DotConnectScene
             DotConnectArt.NightGarden,
             DotConnectSounds.All
         );
-        var events = scene.Add(new LinePuzzleGameGameEventManager());
-        var gameScreen = new LinePuzzleGameGameScreen(events);
-        var game = scene.Add(new LinePuzzleGameGameManager(PackCatalogue.Load(Package.ReadText), events, gameScreen));
+        var events = scene.Add(new DotConnectGameEventManager());
+        var gameScreen = new DotConnectGameScreen(events);
+        var game = scene.Add(new DotConnectGameManager(PackCatalogue.Load(Package.ReadText), events, gameScreen));
         gameScreen.HintButton.Clicked += game.ShowHint;
         gameScreen.LastLevelButton.Clicked += game.LastLevel;
         gameScreen.NextLevelButton.Clicked += game.NextLevel;
@@ -24,17 +24,12 @@ internal static class DotConnectScene
         );
         home.Content.With(PackUi.SoundButton().Anchored(Anchor.BottomRight, -Theme.Gap, Theme.Gap));
         kit.Assemble(
-            [
-                home,
-                new LinePuzzleGameBundleScreen(game, events),
-                new LinePuzzleGameLevelListScreen(game, events),
-                gameScreen,
-            ],
-            new LinePuzzleGameTopBar(game, events, GameOverPanel.Create()),
+            [home, new DotConnectBundleScreen(game, events), new DotConnectLevelListScreen(game, events), gameScreen],
+            new DotConnectTopBar(game, events, GameOverPanel.Create()),
             new()
             {
-                [PackIds.LevelCompletePopup] = new LinePuzzleGameLevelCompletePopup(),
-                [LinePuzzleGameBundleScreen.PackLockedPopup] = new NoticePopup(
+                [PackIds.LevelCompletePopup] = new DotConnectLevelCompletePopup(),
+                [DotConnectBundleScreen.PackLockedPopup] = new NoticePopup(
                     "星星还不够",
                     Pictures.Get("locked"),
                     "每条线都一次连好，\n过关就能得到一颗星。"

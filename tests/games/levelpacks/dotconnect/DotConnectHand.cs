@@ -5,12 +5,12 @@ internal static class DotConnectHand
 {
     extension(TestApp app)
     {
-        public LinePuzzleGameGameManager Game => app.Find<LinePuzzleGameGameManager>();
-        public LinePuzzleGameGameGrid Grid => app.Find<LinePuzzleGameGameGrid>();
+        public DotConnectGameManager Game => app.Find<DotConnectGameManager>();
+        public DotConnectGrid Grid => app.Find<DotConnectGrid>();
         public LineBoard Board => app.Grid.Board!;
 
         /// <summary>Presses the first cell, moves through the others and stays pressed.</summary>
-        public TestApp Stroke(IEnumerable<LinePuzzleGameCellPos> cells)
+        public TestApp Stroke(IEnumerable<DotConnectCellPos> cells)
         {
             var view = app.Grid.View;
             var points = cells.Select(cell => view[cell].Node.ScreenCenter).ToList();

@@ -125,13 +125,13 @@ public sealed class DotConnectTests
         Assert.Equal(1, app.Game.StarAmount);
 
         SolveWastefully(app.Choose("下一关"));
-        app.Find<LinePuzzleGameLevelCompletePopup>().HideWithAction(PackIds.BackToBundleList);
+        app.Find<DotConnectLevelCompletePopup>().HideWithAction(PackIds.BackToBundleList);
         app.Wait(1).Choose("NextBundle", "NextBundle");
-        Assert.Equal(4, app.Find<LinePuzzleGameBundleScreen>().ActivePackListContainer.Children.Count);
+        Assert.Equal(4, app.Find<DotConnectBundleScreen>().ActivePackListContainer.Children.Count);
         app.Choose("PreviousBundle", "PreviousBundle", "小蜗牛");
         Assert.Equal(
             ["Star", "Complete", "Playable", "Locked"],
-            app.FindAll<LinePuzzleGameLevelListItem>()
+            app.FindAll<DotConnectLevelListItem>()
                 .OrderBy(item => item.Index)
                 .Take(4)
                 .Select(item => item.Mark!.Node.Name)
@@ -228,11 +228,11 @@ public sealed class DotConnectTests
         ];
 
     /// <summary>The cells to cover and the pairs to join.</summary>
-    private static (int Cells, int Lines) Size(LinePuzzleGameLevelData level) =>
+    private static (int Cells, int Lines) Size(DotConnectLevelData level) =>
         (level.AllCells.Count(cell => level.KindAt(cell) == CellKind.Playable), level.LinePositions.Count);
 
     /// <summary>The bends of the solution's paths, and the cells by which they exceed the shortest way.</summary>
-    private static int Detours(LinePuzzleGameLevelData level) =>
+    private static int Detours(DotConnectLevelData level) =>
         level.LinePositions.Sum(path =>
             path.Zip(path.Skip(2)).Count(pair => pair.First.Row != pair.Second.Row && pair.First.Col != pair.Second.Col)
             + path.Count

@@ -144,7 +144,7 @@ public sealed class AnimationTests : FrameworkTest
     public void A_ring_turns_its_halves_in_one_after_the_other(float progress, float firstAngle, float secondAngle)
     {
         var (first, second) = (new Node(), new Node());
-        Show(new BlockEscapeProgressRing(first, second)).SetProgress(progress);
+        Show(new ProgressRing(first, second)).SetProgress(progress);
 
         Assert.Equal(firstAngle, first.LocalAngles.Z, 0.1f);
         Assert.Equal(secondAngle, second.LocalAngles.Z, 0.1f);
@@ -153,7 +153,7 @@ public sealed class AnimationTests : FrameworkTest
     [Fact]
     public void A_spawner_starts_at_once_and_reuses_what_has_faded_out()
     {
-        var spawner = Show(new BlockEscapeObjectSpawner(() => new Node().Add(new Spark()), spawnRate: 1));
+        var spawner = Show(new ObjectSpawner(() => new Node().Add(new Spark()), spawnRate: 1));
         App.StepSeconds(0.75f);
         var spark = Assert.Single(Scenes.FindAll<Spark>());
         Assert.Equal((1, 0), (spark.Lives, spark.CG.Alpha));
@@ -166,7 +166,7 @@ public sealed class AnimationTests : FrameworkTest
     [Fact]
     public void A_line_fills_the_outside_of_its_turn()
     {
-        var (line, mesh) = (new BlockEscapeUILine { Thickness = 1, LineRoundness = 2 }, new UiMesh());
+        var (line, mesh) = (new RoundedPolyline { Thickness = 1, LineRoundness = 2 }, new UiMesh());
         line.SetPoints([new(0, 0), new(0, 0), new(5, 0), new(10, 0), new(10, 5)]);
         line.Populate(mesh);
         Assert.Equal(3 * 4 + 3 * 2 * 3, mesh.VertexCount);
@@ -176,7 +176,7 @@ public sealed class AnimationTests : FrameworkTest
         );
     }
 
-    private sealed class Spark : BlockEscapeSpawnObject
+    private sealed class Spark : SpawnedObject
     {
         public int Lives { get; private set; }
 

@@ -38,13 +38,13 @@ public sealed class PopupTests : FrameworkTest
         first.HideWithAction("next");
         first.Hide(cancelled: true);
         var answer = Assert.Single(answers);
-        Assert.Equal((false, BlockPuzzlePopup.State.Hidding, 1), (answer.Item1, answer.Item3, answer.Item4));
+        Assert.Equal((false, BlockPuzzlePopup.State.Hiding, 1), (answer.Item1, answer.Item3, answer.Item4));
         Assert.Equal(["next"], answer.Item2!);
         Popups.Show("first", null, (_, _) => Assert.Fail("A popup that is hiding was shown again."));
 
         // The back key now reaches the popup that the answer opened.
         Assert.True(Popups.CloseActivePopup());
-        Assert.Equal(BlockPuzzlePopup.State.Hidding, second.CurrentState);
+        Assert.Equal(BlockPuzzlePopup.State.Hiding, second.CurrentState);
         App.StepSeconds(0.5f);
         Assert.Equal((false, false), (first.Node.Active, Popups.HasActivePopup));
     }

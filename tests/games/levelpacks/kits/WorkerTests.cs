@@ -7,8 +7,8 @@ public sealed class WorkerTests : FrameworkTest
     {
         var heard = new List<(object?, int)>();
         void Hear(object? what) => heard.Add((what, Environment.CurrentManagedThreadId));
-        var job = new Job(LinePuzzleGameInvokeOnMainThread.CreateInstance(), Hear);
-        BlockEscapeWorkerBehaviour.StartWorker(job, worker => Hear(worker.Error?.Split('\n')[0]));
+        var job = new Job(MainThreadInvoker.CreateInstance(), Hear);
+        ThreadWorkerReporter.StartWorker(job, worker => Hear(worker.Error?.Split('\n')[0]));
         Assert.True(SpinWait.SpinUntil(() => job.Stopped, TimeSpan.FromSeconds(30)));
         App.StepSeconds(0.1f);
         Assert.Equal(
@@ -17,7 +17,7 @@ public sealed class WorkerTests : FrameworkTest
         );
     }
 
-    private sealed class Job(LinePuzzleGameInvokeOnMainThread invoker, Action<object?> hear) : BlockEscapeWorker
+    private sealed class Job(MainThreadInvoker invoker, Action<object?> hear) : ThreadWorker
     {
         protected override void Begin() => invoker.QueueAction(hear, "begun");
 

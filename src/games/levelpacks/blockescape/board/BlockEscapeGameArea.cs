@@ -16,7 +16,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : Blo
     private readonly Image _outlet = new Node("Outlet").Add(new Image(BlockEscapeArt.Outlet));
     private BlockPuzzleObjectPool? _blockPool;
     private BlockEscapeGridImage? _gridImage;
-    private BlockEscapeUILine? _borderUILine;
+    private RoundedPolyline? _borderUILine;
     private ActiveLevel? _active;
 
     public float Spacing { get; init; } = 10;
@@ -65,7 +65,7 @@ public sealed partial class BlockEscapeGameArea(Label movesMadeAmountText) : Blo
         var border = BoardContainer.AddChild("border").Stretched();
         border.Rect.Pivot = Vector2.Zero;
         _borderUILine = border.Add(
-            new BlockEscapeUILine
+            new RoundedPolyline
             {
                 Color = BorderColor,
                 Thickness = BorderThickness,

@@ -12,7 +12,7 @@ public enum PackDifficultyType
     Easy,
     Middle,
     Hard,
-    Impposible,
+    Impossible,
 }
 
 /// <summary>A run of levels that open one after another.</summary>

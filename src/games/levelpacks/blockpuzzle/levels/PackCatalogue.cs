@@ -12,7 +12,7 @@ public static class PackCatalogue
         new("熊猫", "简单 · 5 到 6 块积木", "panda", PackDifficultyType.Easy),
         new("狐狸", "中等 · 6 到 7 块积木", "fox", PackDifficultyType.Middle),
         new("狮子", "困难 · 7 到 8 块积木", "lion", PackDifficultyType.Hard, Price: 150),
-        new("神龙", "大师 · 9 块积木", "dragon-face", PackDifficultyType.Impposible, Price: 300),
+        new("神龙", "大师 · 9 块积木", "dragon-face", PackDifficultyType.Impossible, Price: 300),
     ];
 
     public static IReadOnlyList<BundlePlan> Bundles { get; } =

@@ -6,19 +6,19 @@ public sealed class BoardView(Node gridContainer)
     private const int CellsInAdvance = 9;
 
     private readonly BlockPuzzleObjectPool _gridCellPool = new(
-        () => new Node("Cell").Add(new LinePuzzleGameGridCell()),
+        () => new Node("Cell").Add(new DotConnectGridCell()),
         CellsInAdvance,
         gridContainer
     );
-    private readonly List<LinePuzzleGameGridCell> _cells = [];
+    private readonly List<DotConnectGridCell> _cells = [];
     private int _rows;
     private int _cols;
 
     public float CellSize { get; private set; }
 
-    public LinePuzzleGameGridCell this[LinePuzzleGameCellPos cell] => _cells[cell.Row * _cols + cell.Col];
+    public DotConnectGridCell this[DotConnectCellPos cell] => _cells[cell.Row * _cols + cell.Col];
 
-    public void SetupGrid(LinePuzzleGameLevelData level)
+    public void SetupGrid(DotConnectLevelData level)
     {
         _gridCellPool.ReturnAllObjectsToPool();
         _cells.Clear();
@@ -26,7 +26,7 @@ public sealed class BoardView(Node gridContainer)
         CellSize = Math.Min(gridContainer.Rect.Width / _cols, gridContainer.Rect.Height / _rows);
         foreach (var position in level.AllCells)
         {
-            var cell = _gridCellPool.GetObject<LinePuzzleGameGridCell>(gridContainer).Scaled(CellSize / CellArt.Size);
+            var cell = _gridCellPool.GetObject<DotConnectGridCell>(gridContainer).Scaled(CellSize / CellArt.Size);
             cell.At(CellSize * (position.Col + 0.5f - _cols / 2f), CellSize * (_rows / 2f - position.Row - 0.5f));
             cell.Setup(level.KindAt(position), BlanksAround(level, position));
             _cells.Add(cell);
@@ -34,7 +34,7 @@ public sealed class BoardView(Node gridContainer)
     }
 
     /// <summary>The cell at a point of the container, which may lie off the board.</summary>
-    public LinePuzzleGameCellPos GetCellPos(Vector2 point) =>
+    public DotConnectCellPos GetCellPos(Vector2 point) =>
         new((int)MathF.Floor(_rows / 2f - point.Y / CellSize), (int)MathF.Floor(point.X / CellSize + _cols / 2f));
 
     public void DrawLines(LineBoard board)
@@ -44,13 +44,13 @@ public sealed class BoardView(Node gridContainer)
             DrawLine(line, isPlaced: line != board.ActivePlacedLine && line.HasPath, board.IsHinted(line));
     }
 
-    private static Sides BlanksAround(LinePuzzleGameLevelData level, LinePuzzleGameCellPos cell) =>
+    private static Sides BlanksAround(DotConnectLevelData level, DotConnectCellPos cell) =>
         Cell
             .Steps.Select(step => cell.Moved(step.Y, step.X))
             .Where(neighbour => level.KindAt(neighbour) == CellKind.Blank)
             .Aggregate(Sides.None, (sides, blank) => sides | GetConnectionDirection(cell, blank));
 
-    private static Sides GetConnectionDirection(LinePuzzleGameCellPos from, LinePuzzleGameCellPos to) =>
+    private static Sides GetConnectionDirection(DotConnectCellPos from, DotConnectCellPos to) =>
         (to.Row - from.Row, to.Col - from.Col) switch
         {
             (-1, 0) => Sides.Top,

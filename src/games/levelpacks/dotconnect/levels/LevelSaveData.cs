@@ -10,14 +10,14 @@ public sealed class LevelSaveData
     private const string HintsKey = "hints";
 
     /// <summary>For each line: the dot it was drawn from, its path and its other dot. Empty until the level is set up.</summary>
-    public IReadOnlyList<IReadOnlyList<LinePuzzleGameCellPos>> PlacedLineSegments { get; set; } = [];
+    public IReadOnlyList<IReadOnlyList<DotConnectCellPos>> PlacedLineSegments { get; set; } = [];
     public List<int> HintLineIndices { get; private init; } = [];
     public int NumMoves { get; set; }
 
     public static LevelSaveData Load(JsonNode json) =>
         new()
         {
-            PlacedLineSegments = LinePuzzleGameCellPos.ReadPaths(json[LinesKey]),
+            PlacedLineSegments = DotConnectCellPos.ReadPaths(json[LinesKey]),
             HintLineIndices = [.. json[HintsKey].Items.Select(index => index.AsInt)],
             NumMoves = json[MovesKey].AsInt,
         };
@@ -25,13 +25,13 @@ public sealed class LevelSaveData
     public Dictionary<string, object> Save() =>
         new()
         {
-            [LinesKey] = PlacedLineSegments.Select(LinePuzzleGameCellPos.Flatten).ToList(),
+            [LinesKey] = PlacedLineSegments.Select(DotConnectCellPos.Flatten).ToList(),
             [MovesKey] = NumMoves,
             [HintsKey] = HintLineIndices,
         };
 
     /// <summary>False for a record that could not have been played on this level, such as one of an earlier edition.</summary>
-    public bool Fits(LinePuzzleGameLevelData level)
+    public bool Fits(DotConnectLevelData level)
     {
         var cells = PlacedLineSegments.SelectMany(path => path).ToList();
         return PlacedLineSegments.Count == level.LinePositions.Count
@@ -41,10 +41,7 @@ public sealed class LevelSaveData
             && HintLineIndices.All(index => index >= 0 && index < PlacedLineSegments.Count);
     }
 
-    private static bool IsPathOf(
-        IReadOnlyList<LinePuzzleGameCellPos> path,
-        IReadOnlyList<LinePuzzleGameCellPos> solution
-    ) =>
+    private static bool IsPathOf(IReadOnlyList<DotConnectCellPos> path, IReadOnlyList<DotConnectCellPos> solution) =>
         path is [var first, .., var last]
         && ((first, last) == (solution[0], solution[^1]) || (last, first) == (solution[0], solution[^1]))
         && Enumerable.Range(1, path.Count - 2).All(index => path[index].IsAdjacentTo(path[index - 1]));

@@ -17,6 +17,6 @@ public sealed class PackInfo
     public int UnlockStarsAmount { get; init; }
     public required IReadOnlyList<string> LevelFiles { get; init; }
 
-    public IReadOnlyList<LinePuzzleGameLevelData> LevelDatas =>
-        field ??= [.. LevelFiles.Select((file, index) => new LinePuzzleGameLevelData(file, PackId, index))];
+    public IReadOnlyList<DotConnectLevelData> LevelDatas =>
+        field ??= [.. LevelFiles.Select((file, index) => new DotConnectLevelData(file, PackId, index))];
 }

@@ -4,7 +4,7 @@ namespace Lumora.Games.LevelPacks.DotConnect;
 public sealed partial class LineBoard
 {
     private DrawState _drawState;
-    private LinePuzzleGameCellPos? _lastCellPos;
+    private DotConnectCellPos? _lastCellPos;
 
     private enum DrawState
     {
@@ -19,7 +19,7 @@ public sealed partial class LineBoard
     public PlacedLine? ActivePlacedLine { get; private set; }
 
     /// <summary>The pressed pointer is over this cell. False when it is off the board or was here already.</summary>
-    public bool Touch(LinePuzzleGameCellPos cell)
+    public bool Touch(DotConnectCellPos cell)
     {
         if (!Level.Contains(cell) || cell == _lastCellPos)
             return false;
@@ -48,11 +48,11 @@ public sealed partial class LineBoard
     }
 
     private static bool CheckLineChanged(
-        IReadOnlyList<LinePuzzleGameCellPos> before,
-        IReadOnlyList<LinePuzzleGameCellPos> after
+        IReadOnlyList<DotConnectCellPos> before,
+        IReadOnlyList<DotConnectCellPos> after
     ) => !before.SequenceEqual(after) && !before.SequenceEqual(after.Reverse());
 
-    private void HandleNoneDrawState(LinePuzzleGameCellPos cell)
+    private void HandleNoneDrawState(DotConnectCellPos cell)
     {
         if (LineCellAt(cell) is not { } touched)
         {
@@ -70,7 +70,7 @@ public sealed partial class LineBoard
             line.ClearUnconnectedOrShortestPath(touched, clearLineCellAlso: false);
     }
 
-    private void HandleActiveDrawState(PlacedLine line, LinePuzzleGameCellPos cell)
+    private void HandleActiveDrawState(PlacedLine line, DotConnectCellPos cell)
     {
         if (LineCellAt(cell) is { } touched && touched.LineIndex == line.LineIndex && touched != line.EndCell2)
         {
@@ -83,7 +83,7 @@ public sealed partial class LineBoard
     }
 
     /// <summary>Grows the path towards a cell one step at a time, so that a fast drag leaves no gap.</summary>
-    private void MoveToNextCellPos(PlacedLine line, LinePuzzleGameCellPos to)
+    private void MoveToNextCellPos(PlacedLine line, DotConnectCellPos to)
     {
         while (NextStep(line.Tip.CellPos, to) is { } next)
         {
@@ -95,7 +95,7 @@ public sealed partial class LineBoard
     }
 
     /// <summary>Along the axis with more way left, sideways on a tie, and along the other when that is shut.</summary>
-    private LinePuzzleGameCellPos? NextStep(LinePuzzleGameCellPos from, LinePuzzleGameCellPos to)
+    private DotConnectCellPos? NextStep(DotConnectCellPos from, DotConnectCellPos to)
     {
         var (rows, cols) = (to.Row - from.Row, to.Col - from.Col);
         var (byRow, byCol) = (from.Moved(Math.Sign(rows), 0), from.Moved(0, Math.Sign(cols)));
@@ -105,7 +105,7 @@ public sealed partial class LineBoard
             : null;
     }
 
-    private bool CanMove(LinePuzzleGameCellPos target) =>
+    private bool CanMove(DotConnectCellPos target) =>
         Level.KindAt(target) == CellKind.Playable && LineCellAt(target) is not { IsEnd: true };
 
     private void UpdateActiveLineCuts(PlacedLine active)

@@ -10,7 +10,7 @@ public sealed partial class LineBoard
     private readonly int _totalBlankCells;
     private int _lastChangedLineIndex = NoLine;
 
-    public LineBoard(LinePuzzleGameLevelData level, LevelSaveData record)
+    public LineBoard(DotConnectLevelData level, LevelSaveData record)
     {
         (Level, _record) = (level, record);
         _placedLines = [.. level.LinePositions.Select((path, index) => new PlacedLine(index, path[0], path[^1]))];
@@ -21,7 +21,7 @@ public sealed partial class LineBoard
             record.PlacedLineSegments = GetPlacedLineSegmentCellPositions();
     }
 
-    public LinePuzzleGameLevelData Level { get; }
+    public DotConnectLevelData Level { get; }
     public IReadOnlyList<PlacedLine> PlacedLines => _placedLines;
     public int NumMoves => _record.NumMoves;
     public int JoinedLines => _placedLines.Count(line => line.IsJoined);
@@ -78,20 +78,17 @@ public sealed partial class LineBoard
     /// <summary>For debugging.</summary>
     public void PrintPlacedLines() => PrintLines(GetPlacedLineSegmentCellPositions(), "placed Lines");
 
-    public static void PrintLines(
-        IEnumerable<IEnumerable<LinePuzzleGameCellPos>>? lines,
-        string header = "Cell positions"
-    )
+    public static void PrintLines(IEnumerable<IEnumerable<DotConnectCellPos>>? lines, string header = "Cell positions")
     {
         if (lines is not null)
             Log.Info(header + string.Concat(lines.Select((line, index) => $"\n{index} : {string.Join(", ", line)}")));
     }
 
-    private static List<LinePuzzleGameCellPos> PositionsOf(PlacedLine line) =>
+    private static List<DotConnectCellPos> PositionsOf(PlacedLine line) =>
         [.. line.LineSegments.Select(cell => cell.CellPos)];
 
     /// <summary>What shows in a cell; cut pieces do not.</summary>
-    private LineCell? LineCellAt(LinePuzzleGameCellPos position)
+    private LineCell? LineCellAt(DotConnectCellPos position)
     {
         // In the middle of a fast drag the new cells have not yet cut what lies under them.
         LineCell? In(PlacedLine? line) =>
@@ -99,10 +96,9 @@ public sealed partial class LineBoard
         return In(ActivePlacedLine) ?? _placedLines.Select(In).FirstOrDefault(cell => cell is not null);
     }
 
-    private List<List<LinePuzzleGameCellPos>> GetPlacedLineSegmentCellPositions() =>
-        _placedLines.ConvertAll(PositionsOf);
+    private List<List<DotConnectCellPos>> GetPlacedLineSegmentCellPositions() => _placedLines.ConvertAll(PositionsOf);
 
-    private void CreateLineCells(IReadOnlyList<IReadOnlyList<LinePuzzleGameCellPos>> paths) =>
+    private void CreateLineCells(IReadOnlyList<IReadOnlyList<DotConnectCellPos>> paths) =>
         _placedLines.ForEach(line => line.Lay(paths[line.LineIndex]));
 
     private void Commit(PlacedLine changed, bool isMove)

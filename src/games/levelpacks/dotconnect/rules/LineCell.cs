@@ -1,9 +1,9 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>One cell of a line: one of its two dots, or a piece of its path.</summary>
-public sealed class LineCell(LinePuzzleGameCellPos cellPos, int lineIndex, bool isEnd = false)
+public sealed class LineCell(DotConnectCellPos cellPos, int lineIndex, bool isEnd = false)
 {
-    public LinePuzzleGameCellPos CellPos => cellPos;
+    public DotConnectCellPos CellPos => cellPos;
     public int LineIndex => lineIndex;
     public bool IsEnd => isEnd;
 

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>A pair of dots and the path that grows from the first towards the second.</summary>
-public sealed class PlacedLine(int lineIndex, LinePuzzleGameCellPos firstDot, LinePuzzleGameCellPos secondDot)
+public sealed class PlacedLine(int lineIndex, DotConnectCellPos firstDot, DotConnectCellPos secondDot)
 {
     private readonly List<LineCell> _lineSegments =
     [
@@ -31,7 +31,7 @@ public sealed class PlacedLine(int lineIndex, LinePuzzleGameCellPos firstDot, Li
         return hasChanged;
     }
 
-    public void Extend(LinePuzzleGameCellPos cell)
+    public void Extend(DotConnectCellPos cell)
     {
         _lineSegments.Insert(_lineSegments.Count - 1, new(cell, lineIndex));
         _hasChanged = true;
@@ -44,7 +44,7 @@ public sealed class PlacedLine(int lineIndex, LinePuzzleGameCellPos firstDot, Li
     }
 
     /// <summary>Empties the line and makes one of its dots the first.</summary>
-    public void ClearFrom(LinePuzzleGameCellPos dot)
+    public void ClearFrom(DotConnectCellPos dot)
     {
         Clear();
         if (EndCell1.CellPos != dot)
@@ -52,7 +52,7 @@ public sealed class PlacedLine(int lineIndex, LinePuzzleGameCellPos firstDot, Li
     }
 
     /// <summary>Replaces the path with a list that begins and ends with the dots.</summary>
-    public void Lay(IReadOnlyList<LinePuzzleGameCellPos> cells)
+    public void Lay(IReadOnlyList<DotConnectCellPos> cells)
     {
         ClearFrom(cells[0]);
         for (var i = 1; i < cells.Count - 1; i++)

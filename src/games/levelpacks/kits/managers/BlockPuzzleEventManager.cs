@@ -15,7 +15,7 @@ public abstract class BlockPuzzleEventManager<T> : BlockPuzzleSingleton<T>, IGam
         _eventHandlers[eventId].Add(handler);
     }
 
-    public void UnRegisterEventHandler(string eventId, GameEventHandler handler) =>
+    public void UnregisterEventHandler(string eventId, GameEventHandler handler) =>
         _eventHandlers.GetValueOrDefault(eventId)?.Remove(handler);
 
     /// <summary>An event for which nobody has registered yet is dropped, also before the first frame.</summary>

@@ -7,7 +7,7 @@ public interface IGameEvents
 {
     void RegisterEventHandler(string eventId, GameEventHandler handler);
 
-    void UnRegisterEventHandler(string eventId, GameEventHandler handler);
+    void UnregisterEventHandler(string eventId, GameEventHandler handler);
 
     void SendEvent(string eventId, params object[] data);
 }

@@ -31,7 +31,7 @@ public sealed class BlockPuzzleNotEnoughCurrencyPopup : NoticePopup
     private void Claim()
     {
         // The button can still be hit while the popup fades.
-        if (CurrentState == State.Hidding)
+        if (CurrentState == State.Hiding)
             return;
         Hide(cancelled: false);
         OnRewardGranted();

@@ -29,7 +29,7 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
         Shown,
         Hidden,
         Showing,
-        Hidding,
+        Hiding,
     }
 
     public bool CanAndroidBackClosePopup { get; init; } = true;
@@ -66,11 +66,11 @@ public class BlockPuzzlePopup : BlockPuzzleUIBehaviour
     /// <summary>The callback runs now, before the popup fades.</summary>
     public void Hide(bool cancelled, object[]? outData = null)
     {
-        if (CurrentState is State.Hidden or State.Hidding)
+        if (CurrentState is State.Hidden or State.Hiding)
             return;
         if (CurrentState == State.Showing)
             BlockPuzzleUIAnimation.DestroyAllAnimations(this, Panel);
-        CurrentState = State.Hidding;
+        CurrentState = State.Hiding;
         _callback?.Invoke(cancelled, outData);
         BlockPuzzleUIAnimation
             .Alpha(CG, 1, 0, AnimDuration)

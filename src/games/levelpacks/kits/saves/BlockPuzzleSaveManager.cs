@@ -10,7 +10,7 @@ public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSav
     private const int ScrambleKey = 0x0155;
 
     private readonly FrameworkVariant _variant = FrameworkVariant.Current;
-    private readonly List<BlockPuzzleISaveable> _saveables = [];
+    private readonly List<IBlockPuzzleSaveable> _saveables = [];
     private JsonObject? _loadedSave;
     private double _nextSaveTime;
 
@@ -38,7 +38,7 @@ public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSav
     public string GetSaveFilePath(string saveId) =>
         _variant.SharesOneFile ? SaveFilePath : Path.Combine(SaveFolderPath, saveId + ".json");
 
-    public void Register(BlockPuzzleISaveable saveable)
+    public void Register(IBlockPuzzleSaveable saveable)
     {
         if (_saveables.Contains(saveable))
             Log.Warning($"[SaveManager] The ISaveable {saveable.SaveId} has already been registed");
@@ -47,7 +47,7 @@ public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSav
     }
 
     /// <summary>Saves it one last time. In a shared file it stays listed, since every write replaces all members.</summary>
-    public void Unregister(BlockPuzzleISaveable saveable)
+    public void Unregister(IBlockPuzzleSaveable saveable)
     {
         if (!_variant.SharesOneFile && _saveables.Remove(saveable))
             Save(saveable);
@@ -65,7 +65,7 @@ public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSav
         ScheduleNextSave();
     }
 
-    public JsonNode? LoadSave(BlockPuzzleISaveable saveable) => LoadSave(saveable.SaveId);
+    public JsonNode? LoadSave(IBlockPuzzleSaveable saveable) => LoadSave(saveable.SaveId);
 
     /// <summary>Null when nothing is stored. Throws for a damaged file.</summary>
     public JsonNode? LoadSave(string saveId) =>
@@ -83,7 +83,7 @@ public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSav
             Log.Warning("[SaveManager] Could not delete save file because it does not exist: " + path);
     }
 
-    public void DeleteSave(BlockPuzzleISaveable saveable)
+    public void DeleteSave(IBlockPuzzleSaveable saveable)
     {
         DeleteSaveFile(saveable.SaveId);
         _saveables.Remove(saveable);
@@ -118,7 +118,7 @@ public sealed class BlockPuzzleSaveManager : BlockPuzzleSingleton<BlockPuzzleSav
     private void ScheduleNextSave() =>
         _nextSaveTime = BlockPuzzleUtilities.SystemTimeInMilliseconds + _variant.SaveInterval * 1000.0;
 
-    private void Save(BlockPuzzleISaveable saveable)
+    private void Save(IBlockPuzzleSaveable saveable)
     {
         if (saveable.ShouldSave)
             Write(saveable.SaveId, saveable.Save);

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A scene's manager that loads its state when it is initialised and is saved by the save manager.</summary>
-public abstract class BlockPuzzleSaveableManager<T> : BlockPuzzleSingleton<T>, BlockPuzzleISaveable
+public abstract class BlockPuzzleSaveableManager<T> : BlockPuzzleSingleton<T>, IBlockPuzzleSaveable
     where T : BlockPuzzleSaveableManager<T>
 {
     private BlockPuzzleSaveManager? _saveManager;

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A thick line through points, with round ends and joints.</summary>
-public sealed class BlockEscapeUILine : Graphic
+public sealed class RoundedPolyline : Graphic
 {
     private const float HalfTurn = 180;
 

@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
-public sealed class LinePuzzleGameGameEventManager : BlockPuzzleEventManager<LinePuzzleGameGameEventManager>
+public sealed class DotConnectGameEventManager : BlockPuzzleEventManager<DotConnectGameEventManager>
 {
     public const string StarsIncreased = "StarsIncreased";
 

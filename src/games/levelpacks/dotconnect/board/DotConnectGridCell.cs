@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The pictures of one cell: its floor and frame, and every shape that a line can take in it.</summary>
-public sealed class LinePuzzleGameGridCell : Component
+public sealed class DotConnectGridCell : Component
 {
     private const float PlacedAlpha = 0.3f;
     private const float PopScale = 1.3f;
@@ -27,7 +27,7 @@ public sealed class LinePuzzleGameGridCell : Component
     private readonly Image _hint;
     private Image? _shownSegment;
 
-    public LinePuzzleGameGridCell()
+    public DotConnectGridCell()
     {
         _background = AddPicture(Sprite.White, CellArt.Floor);
         _placed = AddPicture(Sprite.White, Color.White);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>Shows progress by turning two half rings into view, one after the other.</summary>
-public sealed class BlockEscapeProgressRing(Node firstHalf, Node secondHalf) : Component
+public sealed class ProgressRing(Node firstHalf, Node secondHalf) : Component
 {
     public void SetProgress(float progress)
     {

@@ -1,12 +1,12 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The counters over the board, and its buttons under it.</summary>
-public sealed class LinePuzzleGameGameScreen : BlockPuzzleScreen
+public sealed class DotConnectGameScreen : BlockPuzzleScreen
 {
     private static readonly Vector2 StatSize = new(208, 138);
     private static readonly Vector2 ToolSize = new(212, 100);
 
-    public LinePuzzleGameGameScreen(IGameEvents events)
+    public DotConnectGameScreen(IGameEvents events)
         : base(PackIds.GameScreen)
     {
         var (moves, lines, fill) = (Ui.Stat("步数"), Ui.Stat("连线"), Ui.Stat("铺满"));
@@ -14,7 +14,7 @@ public sealed class LinePuzzleGameGameScreen : BlockPuzzleScreen
         GameGrid = new Node("Board")
             .Sized(630, 684)
             .Add(
-                new LinePuzzleGameGameGrid(events)
+                new DotConnectGrid(events)
                 {
                     MoveAmountText = moves,
                     LineAmountText = lines,
@@ -35,7 +35,7 @@ public sealed class LinePuzzleGameGameScreen : BlockPuzzleScreen
         );
     }
 
-    public LinePuzzleGameGameGrid GameGrid { get; }
+    public DotConnectGrid GameGrid { get; }
     public Label HintAmountText { get; } = Ui.Label("", 36);
     public PushButton HintButton { get; } = Ui.Button("提示", null, Icons.Hint, Theme.Orange);
     public PushButton LastLevelButton { get; } = Ui.Button("上一关", null, Icons.Previous, Theme.Violet);

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 // The "game" member of the save file.
-public sealed partial class LinePuzzleGameGameManager
+public sealed partial class DotConnectGameManager
 {
     private const string PackIdKey = "pack_id";
     private const string LevelIdKey = "id";

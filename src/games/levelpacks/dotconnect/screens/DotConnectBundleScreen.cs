@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
-public sealed class LinePuzzleGameBundleScreen(LinePuzzleGameGameManager game, IGameEvents events)
+public sealed class DotConnectBundleScreen(DotConnectGameManager game, IGameEvents events)
     : BundleScreenBase<BundleInfo, PackInfo>(events, game.BundleInfos)
 {
     public const string PackLockedPopup = "pack_locked";
@@ -8,7 +8,7 @@ public sealed class LinePuzzleGameBundleScreen(LinePuzzleGameGameManager game, I
     protected override IReadOnlyList<PackInfo> PacksOf(BundleInfo bundle) => bundle.PackInfos;
 
     protected override PackCard<PackInfo> CreatePackItem(BundleInfo bundle) =>
-        new LinePuzzleGamePackListItem(game) { Badge = { Color = bundle.CardColor } };
+        new DotConnectPackListItem(game) { Badge = { Color = bundle.CardColor } };
 
     protected override void ShowBundleName(BundleInfo bundle, bool animate) =>
         ShowBundleText(bundle.BundleName, animate);

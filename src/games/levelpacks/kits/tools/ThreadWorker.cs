@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
 /// <summary>A job that runs in slices on a thread of its own until it is stopped or fails.</summary>
-public abstract class BlockEscapeWorker
+public abstract class ThreadWorker
 {
     private volatile bool _stopping;
     private volatile bool _stopped;

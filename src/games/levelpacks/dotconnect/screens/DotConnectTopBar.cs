@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The way back, the heading and the star total, which opens the shared result panel when it is tapped.</summary>
-public sealed class LinePuzzleGameTopBar(LinePuzzleGameGameManager game, IGameEvents events, GameOverPanel settlement)
+public sealed class DotConnectTopBar(DotConnectGameManager game, IGameEvents events, GameOverPanel settlement)
     : TopBarBase(events)
 {
     private const string HomeHeader = "voro";
@@ -28,7 +28,7 @@ public sealed class LinePuzzleGameTopBar(LinePuzzleGameGameManager game, IGameEv
     {
         base.OnStart();
         UpdateStarsText();
-        Events.RegisterEventHandler(LinePuzzleGameGameEventManager.StarsIncreased, (_, _) => UpdateStarsText());
+        Events.RegisterEventHandler(DotConnectGameEventManager.StarsIncreased, (_, _) => UpdateStarsText());
     }
 
     protected override void OnSwitchingScreens(string fromScreenId, string toScreenId)

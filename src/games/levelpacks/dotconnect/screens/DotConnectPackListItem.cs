@@ -1,6 +1,6 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
-public sealed class LinePuzzleGamePackListItem(LinePuzzleGameGameManager game) : PackCard<PackInfo>
+public sealed class DotConnectPackListItem(DotConnectGameManager game) : PackCard<PackInfo>
 {
     public override void Setup(PackInfo pack)
     {

@@ -1,15 +1,15 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>A level's number over one mark: a star, a tick, a lock or an arrow.</summary>
-public sealed class LinePuzzleGameLevelListItem : LevelTile<LinePuzzleGameLevelData>
+public sealed class DotConnectLevelListItem : LevelTile<DotConnectLevelData>
 {
-    private readonly LinePuzzleGameGameManager _game;
+    private readonly DotConnectGameManager _game;
     private readonly Image _starIcon;
     private readonly Image _completeIcon;
     private readonly Image _lockedIcon;
     private readonly Image _playIcon;
 
-    public LinePuzzleGameLevelListItem(LinePuzzleGameGameManager game)
+    public DotConnectLevelListItem(DotConnectGameManager game)
         : base(numberSize: 56)
     {
         _game = game;
@@ -21,7 +21,7 @@ public sealed class LinePuzzleGameLevelListItem : LevelTile<LinePuzzleGameLevelD
 
     public Image? Mark { get; private set; }
 
-    public override void Setup(LinePuzzleGameLevelData data)
+    public override void Setup(DotConnectLevelData data)
     {
         var (isCompleted, isLocked) = (_game.IsLevelCompleted(data), _game.IsLevelLocked(data));
         LevelNumberText.Text = $"{data.LevelIndex + 1}";

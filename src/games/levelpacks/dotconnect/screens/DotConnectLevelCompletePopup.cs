@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>Shows the moves, the star and how near the next gift is, and asks where to go on.</summary>
-public sealed class LinePuzzleGameLevelCompletePopup : BlockPuzzlePopup
+public sealed class DotConnectLevelCompletePopup : BlockPuzzlePopup
 {
     private const float StarEarnedAnimDuration = 0.75f;
     private const float GiftProgressAnimDuration = 0.5f;
@@ -18,19 +18,17 @@ public sealed class LinePuzzleGameLevelCompletePopup : BlockPuzzlePopup
     private readonly FadeGroup _starEarnedImage = Ui.Picture(DotConnectArt.Star, StarSize).Fadable();
     private readonly BlockPuzzleProgressBar _giftProgressBar = PackUi.ProgressBar(420, height: 40, minSize: 40);
     private readonly Label _giftProgressText = Ui.Label("", 36);
-    private readonly LinePuzzleGameGiftBox _giftBox = new Node("GiftBox").Add(new LinePuzzleGameGiftBox());
+    private readonly DotConnectGiftBox _giftBox = new Node("GiftBox").Add(new DotConnectGiftBox());
     private readonly PushButton _nextLevelButton;
     private readonly PushButton _backToMenuButton;
 
-    public LinePuzzleGameLevelCompletePopup()
+    public DotConnectLevelCompletePopup()
         : base("连好啦！")
     {
         _nextLevelButton = ActionButton("下一关", PackIds.NextLevel, Icons.Play, Theme.Orange);
         _backToMenuButton = ActionButton("换一组", PackIds.BackToBundleList, Icons.Swap, Theme.Orange);
         // The box opens at its parent's middle, from where the gift rises to the star's side.
-        var giftStage = new Node("GiftStage")
-            .At(190, StarY - GiftScale * LinePuzzleGameGiftBox.GiftRise)
-            .Scaled(GiftScale);
+        var giftStage = new Node("GiftStage").At(190, StarY - GiftScale * DotConnectGiftBox.GiftRise).Scaled(GiftScale);
         Panel.With(
             new Node("Summary")
                 .Sized(InnerWidth, 450)
@@ -48,7 +46,7 @@ public sealed class LinePuzzleGameLevelCompletePopup : BlockPuzzlePopup
             Ui.Grid(
                 2,
                 new Vector2((InnerWidth - Theme.Gap) / 2, 96),
-                ActionButton("重玩", LinePuzzleGameGameManager.Replay, Icons.Restart),
+                ActionButton("重玩", DotConnectGameManager.Replay, Icons.Restart),
                 ActionButton("选关", PackIds.BackToLevelList, Icons.Grid)
             )
         );

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The playing board: hands the pointer to the rules, and shows the lines and the counters.</summary>
-public sealed class LinePuzzleGameGameGrid(IGameEvents events) : Component, IPressHandler, IDragHandler
+public sealed class DotConnectGrid(IGameEvents events) : Component, IPressHandler, IDragHandler
 {
     private const float CursorAlpha = 0.5f;
     private const float CursorCells = 1.3f;
@@ -22,7 +22,7 @@ public sealed class LinePuzzleGameGameGrid(IGameEvents events) : Component, IPre
 
     public void Initialize() => _view = new(_gridContainer);
 
-    public void SetupLevel(LinePuzzleGameLevelData levelData, LevelSaveData levelSaveData)
+    public void SetupLevel(DotConnectLevelData levelData, LevelSaveData levelSaveData)
     {
         (Board, IsPointerActive, _cursorImage.Node.Active) = (new(levelData, levelSaveData), false, false);
         View.SetupGrid(levelData);

@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>The gift whose lid and box melt away while a hint rises out of it.</summary>
-public sealed class LinePuzzleGameGiftBox : GiftBoxBase
+public sealed class DotConnectGiftBox : GiftBoxBase
 {
     public const float GiftRise = 300;
 

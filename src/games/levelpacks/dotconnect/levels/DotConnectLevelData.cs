@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>One level. Its file is an id line and a JSON object, which is parsed when it is first needed.</summary>
-public sealed class LinePuzzleGameLevelData(string levelFileText, string packId, int levelIndex)
+public sealed class DotConnectLevelData(string levelFileText, string packId, int levelIndex)
 {
     public string PackId => packId;
     public int LevelIndex => levelIndex;
@@ -15,23 +15,22 @@ public sealed class LinePuzzleGameLevelData(string levelFileText, string packId,
     public IReadOnlyList<IReadOnlyList<CellKind>> GridCells => Parsed.Cells;
 
     /// <summary>The solution: each line from one of its dots to the other.</summary>
-    public IReadOnlyList<IReadOnlyList<LinePuzzleGameCellPos>> LinePositions => Parsed.Lines;
+    public IReadOnlyList<IReadOnlyList<DotConnectCellPos>> LinePositions => Parsed.Lines;
 
     /// <summary>Never saved, but kept while the player is in other levels.</summary>
     public UndoSnapshot? Undo { get; set; }
 
-    public IEnumerable<LinePuzzleGameCellPos> AllCells =>
+    public IEnumerable<DotConnectCellPos> AllCells =>
         Enumerable
             .Range(0, GridRows * GridCols)
-            .Select(index => new LinePuzzleGameCellPos(index / GridCols, index % GridCols));
+            .Select(index => new DotConnectCellPos(index / GridCols, index % GridCols));
 
     private Layout Parsed => field ??= ParseLevelFile();
 
-    public bool Contains(LinePuzzleGameCellPos cell) => new Cell(cell.Col, cell.Row).IsInside(GridCols, GridRows);
+    public bool Contains(DotConnectCellPos cell) => new Cell(cell.Col, cell.Row).IsInside(GridCols, GridRows);
 
     /// <summary>Blank outside the board.</summary>
-    public CellKind KindAt(LinePuzzleGameCellPos cell) =>
-        Contains(cell) ? GridCells[cell.Row][cell.Col] : CellKind.Blank;
+    public CellKind KindAt(DotConnectCellPos cell) => Contains(cell) ? GridCells[cell.Row][cell.Col] : CellKind.Blank;
 
     private Layout ParseLevelFile()
     {
@@ -42,7 +41,7 @@ public sealed class LinePuzzleGameLevelData(string levelFileText, string packId,
             json["rows"].AsInt,
             json["cols"].AsInt,
             [.. json["cells"].Items.Select(row => row.Items.Select(kind => (CellKind)kind.AsInt).ToList())],
-            LinePuzzleGameCellPos.ReadPaths(json["line_coords"])
+            DotConnectCellPos.ReadPaths(json["line_coords"])
         );
     }
 
@@ -50,6 +49,6 @@ public sealed class LinePuzzleGameLevelData(string levelFileText, string packId,
         int Rows,
         int Cols,
         IReadOnlyList<IReadOnlyList<CellKind>> Cells,
-        IReadOnlyList<IReadOnlyList<LinePuzzleGameCellPos>> Lines
+        IReadOnlyList<IReadOnlyList<DotConnectCellPos>> Lines
     );
 }

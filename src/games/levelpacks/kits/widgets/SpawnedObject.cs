@@ -1,7 +1,7 @@
 namespace Lumora.Games.LevelPacks.Kits;
 
-/// <summary>What a <see cref="BlockEscapeObjectSpawner"/> puts out.</summary>
-public class BlockEscapeSpawnObject : BlockPuzzleUIBehaviour
+/// <summary>What a <see cref="ObjectSpawner"/> puts out.</summary>
+public class SpawnedObject : BlockPuzzleUIBehaviour
 {
     public UiRect? ParentRectT => Node.Parent?.Rect;
 

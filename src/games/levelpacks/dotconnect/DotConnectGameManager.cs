@@ -1,11 +1,11 @@
 namespace Lumora.Games.LevelPacks.DotConnect;
 
 /// <summary>Starts levels and keeps the player's progress, stars and hints.</summary>
-public sealed partial class LinePuzzleGameGameManager(
+public sealed partial class DotConnectGameManager(
     IReadOnlyList<BundleInfo> bundleInfos,
     IGameEvents events,
-    LinePuzzleGameGameScreen gameScreen
-) : BlockPuzzleSaveableManager<LinePuzzleGameGameManager>
+    DotConnectGameScreen gameScreen
+) : BlockPuzzleSaveableManager<DotConnectGameManager>
 {
     public const string Replay = "replay";
 
@@ -20,13 +20,13 @@ public sealed partial class LinePuzzleGameGameManager(
 
     public IReadOnlyList<BundleInfo> BundleInfos => bundleInfos;
     public PackInfo? ActivePackInfo { get; private set; }
-    public LinePuzzleGameLevelData? ActiveLevelData { get; private set; }
+    public DotConnectLevelData? ActiveLevelData { get; private set; }
     public int StarAmount { get; private set; }
     public int HintAmount { get; private set; }
 
     private static BlockPuzzleScreenManager Screens => BlockPuzzleScreenManager.Instance;
 
-    public void StartLevel(PackInfo packInfo, LinePuzzleGameLevelData levelData)
+    public void StartLevel(PackInfo packInfo, DotConnectLevelData levelData)
     {
         (ActivePackInfo, ActiveLevelData) = (packInfo, levelData);
         if (!_levelSaveDatas.TryGetValue(levelData.Id, out var record) || !record.Fits(levelData))
@@ -42,11 +42,11 @@ public sealed partial class LinePuzzleGameGameManager(
 
     public void LastLevel() => StartLevelBeside(-1);
 
-    public bool IsLevelCompleted(LinePuzzleGameLevelData level) => StatusOf(level) is not null;
+    public bool IsLevelCompleted(DotConnectLevelData level) => StatusOf(level) is not null;
 
-    public bool HasEarnedStar(LinePuzzleGameLevelData level) => StatusOf(level) == SolvedWithStar;
+    public bool HasEarnedStar(DotConnectLevelData level) => StatusOf(level) == SolvedWithStar;
 
-    public bool IsLevelLocked(LinePuzzleGameLevelData level) =>
+    public bool IsLevelLocked(DotConnectLevelData level) =>
         level.LevelIndex > 0 && LastCompletedLevel(level.PackId) + 1 < level.LevelIndex;
 
     public bool IsPackLocked(PackInfo pack) =>
@@ -83,13 +83,13 @@ public sealed partial class LinePuzzleGameGameManager(
 
     private int LastCompletedLevel(string packId) => _packLastCompletedLevel.GetValueOrDefault(packId, -1);
 
-    private int? StatusOf(LinePuzzleGameLevelData level) =>
+    private int? StatusOf(DotConnectLevelData level) =>
         _packLevelStatuses.TryGetValue(level.PackId, out var statuses)
         && statuses.TryGetValue(level.LevelIndex, out var status)
             ? status
             : null;
 
-    private LinePuzzleGameLevelData? LevelBeside(int step) =>
+    private DotConnectLevelData? LevelBeside(int step) =>
         ActiveLevelData is null
             ? null
             : ActivePackInfo?.LevelDatas.ElementAtOrDefault(ActiveLevelData.LevelIndex + step);
@@ -111,7 +111,7 @@ public sealed partial class LinePuzzleGameGameManager(
     private void IncreaseStarAmount(int amount)
     {
         StarAmount += amount;
-        events.SendEvent(LinePuzzleGameGameEventManager.StarsIncreased);
+        events.SendEvent(DotConnectGameEventManager.StarsIncreased);
     }
 
     private void OnActiveLevelComplete(string eventId, object[] data)
@@ -142,7 +142,7 @@ public sealed partial class LinePuzzleGameGameManager(
     }
 
     /// <summary>A status never goes down, so a star once earned stays.</summary>
-    private void SetLevelComplete(LinePuzzleGameLevelData level, int status)
+    private void SetLevelComplete(DotConnectLevelData level, int status)
     {
         _packLastCompletedLevel[level.PackId] = Math.Max(LastCompletedLevel(level.PackId), level.LevelIndex);
         _packLevelStatuses.TryAdd(level.PackId, []);
