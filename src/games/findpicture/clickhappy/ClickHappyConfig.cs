@@ -25,6 +25,6 @@ public static class ClickHappyConfig
         new("第5关 二十四张图", 6, 150, 14, 24, 10),
     ];
 
-    public static IReadOnlyList<DifficultyConfig> DiffConfig { get; } =
+    public static IReadOnlyList<DifficultyConfig> DifficultyConfigs { get; } =
     [new("简单", 0, 4), new("普通", 2, 3), new("困难", 5, 2)];
 }

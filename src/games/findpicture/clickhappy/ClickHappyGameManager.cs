@@ -8,7 +8,7 @@ namespace Lumora.Games.Findpicture.ClickHappy;
 public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager>
 {
     public const string LevelKey = "ClickHappyDropdownLevel";
-    public const string DiffKey = "ClickHappyDiffent";
+    public const string DifficultyKey = "ClickHappyDiffent";
     public const string BestKey = "ClickHappyBestScore";
     public const float StartSeconds = 180;
     public const int StartScore = 100;
@@ -18,17 +18,17 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
 
     private readonly GridLayout _grid;
     private readonly Dropdown _dropdownLevel;
-    private readonly StatBox _textGameScore = Ui.Stat("得分");
-    private readonly StatBox _textGameTime = Ui.Stat("剩余秒数");
+    private readonly StatBox _scoreStat = Ui.Stat("得分");
+    private readonly StatBox _timeStat = Ui.Stat("剩余秒数");
     private readonly Dialog _panelTip;
     private readonly Image _panelTipImage;
-    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
     private readonly Dialog _panelChoose;
     private readonly GameRound _round;
-    private readonly List<ClickHappyPicture> _kestunTran = [];
+    private readonly List<ClickHappyPicture> _pictures = [];
     private LevelConfig _levelConfig = ClickHappyConfig.HappyConfigs[0];
-    private DifficultyConfig _difficulty = ClickHappyConfig.DiffConfig[0];
-    private int _diff;
+    private DifficultyConfig _difficulty = ClickHappyConfig.DifficultyConfigs[0];
+    private int _trainingDifficulty;
     private float _timer;
 
     public ClickHappyGameManager(GridLayout grid)
@@ -49,14 +49,14 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
             GamePanels.MainButton("我记住了", CloseTip, Icons.Play)
         );
         _round = new(
-            GamePanels.Start(OnPlayBtnOnClick, levelRow),
+            GamePanels.Start(OnPlay, levelRow),
             GamePanels.Result(),
             new(BestKey),
             GamePanels.Side(
-                [_textGameScore, _textGameTime],
+                [_scoreStat, _timeStat],
                 GamePanels.RestartButton(),
                 GamePanels.MenuButton(),
-                GamePanels.SettingsButton(_panelSet.Open)
+                GamePanels.SettingsButton(_settings.Open)
             )
         )
         {
@@ -74,7 +74,7 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
     public DifficultyConfig Difficulty => _difficulty;
 
     /// <summary>The points a tap gains or loses: the level's and the difficulty's together.</summary>
-    public int DiffLevelScore => _levelConfig.AddScore + _difficulty.AddScore;
+    public int PointsPerHit => _levelConfig.AddScore + _difficulty.AddScore;
 
     /// <summary>The items in the grid's order, which is where they stand.</summary>
     public IEnumerable<ClickHappyPicture> Items =>
@@ -86,13 +86,13 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
     {
         if (!IsStartGame)
             return;
-        var value = DiffLevelScore;
+        var value = PointsPerHit;
         if (IsImage)
         {
             _timer = 0;
             Play(ClickHappyArt.FirstRight + Rng.Range(0, ClickHappyArt.RightCount));
             CurrentScore += value;
-            _textGameScore.Punch();
+            _scoreStat.Punch();
         }
         else
         {
@@ -105,15 +105,15 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
                 GameOver();
             }
         }
-        _textGameScore.Show(CurrentScore);
+        _scoreStat.Show(CurrentScore);
         RefreshListSpriteUI();
     }
 
-    protected override void OnStart() => _diff = GameStatic.GameTrainDifficulty;
+    protected override void OnStart() => _trainingDifficulty = GameStatic.GameTrainDifficulty;
 
     protected override void OnUpdate()
     {
-        if (!IsStartGame || _panelSet.IsOpen)
+        if (!IsStartGame || _settings.IsOpen)
             return;
         _timer += Time.DeltaTime;
         if (_timer > _difficulty.ReshuffleSeconds)
@@ -128,23 +128,23 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
             Play(ClickHappyArt.TimeUp);
             GameOver();
         }
-        _textGameTime.Show((int)MathF.Ceiling(CountDown));
+        _timeStat.Show((int)MathF.Ceiling(CountDown));
     }
 
     private static void Play(int sound) => Audio.Play(ClickHappyArt.SoundClips[sound]);
 
-    private void OnPlayBtnOnClick()
+    private void OnPlay()
     {
         if (GameFlow.AsksDifficulty)
             _panelChoose.Open();
         else
-            StartGame(_diff);
+            StartGame(_trainingDifficulty);
     }
 
-    private void StartGame(int diff)
+    private void StartGame(int difficulty)
     {
         Prefs.SetInt(LevelKey, _dropdownLevel.Value);
-        Prefs.SetInt(DiffKey, diff);
+        Prefs.SetInt(DifficultyKey, difficulty);
         SkinAssetBundleRequest();
     }
 
@@ -153,9 +153,9 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
     /// with the skin held it goes on at once.
     /// </summary>
     private void SkinAssetBundleRequest() =>
-        SkinRequest.Load(Skin, pictures => GameInit(Prefs.GetInt(DiffKey), pictures));
+        SkinRequest.Load(Skin, pictures => GameInit(Prefs.GetInt(DifficultyKey), pictures));
 
-    private void GameInit(int diff, List<Sprite> pictures)
+    private void GameInit(int difficulty, List<Sprite> pictures)
     {
         if (IsStartGame)
             return;
@@ -164,10 +164,12 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
         _levelConfig = ClickHappyConfig.HappyConfigs[
             Math.Clamp(_dropdownLevel.Value, 0, ClickHappyConfig.HappyConfigs.Count - 1)
         ];
-        _difficulty = ClickHappyConfig.DiffConfig[Math.Clamp(diff, 0, ClickHappyConfig.DiffConfig.Count - 1)];
+        _difficulty = ClickHappyConfig.DifficultyConfigs[
+            Math.Clamp(difficulty, 0, ClickHappyConfig.DifficultyConfigs.Count - 1)
+        ];
         IsStartGame = true;
-        _textGameScore.Show(CurrentScore);
-        _textGameTime.Show((int)MathF.Ceiling(CountDown));
+        _scoreStat.Show(CurrentScore);
+        _timeStat.Show((int)MathF.Ceiling(CountDown));
         LoadLevelSprite(pictures);
     }
 
@@ -183,15 +185,15 @@ public sealed class ClickHappyGameManager : SceneSingleton<ClickHappyGameManager
         {
             var item = ClickHappyPicture.Create(index, picture, index == target, _levelConfig.GridSize);
             item.Node.Under(_grid.Node);
-            _kestunTran.Add(item);
+            _pictures.Add(item);
         }
         RefreshListSpriteUI();
     }
 
     private void RefreshListSpriteUI()
     {
-        foreach (var item in _kestunTran)
-            item.Node.SiblingIndex = Rng.Range(0, _kestunTran.Count);
+        foreach (var item in _pictures)
+            item.Node.SiblingIndex = Rng.Range(0, _pictures.Count);
     }
 
     private void CloseTip()

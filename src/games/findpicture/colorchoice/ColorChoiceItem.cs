@@ -24,17 +24,17 @@ public sealed class ColorChoiceItem : Component
     {
         var node = new Node("Item");
         var item = node.Add(new ColorChoiceItem(node.Add(new Image(Tile))));
-        Ui.Tappable(item.Image, item.CooseButton);
+        Ui.Tappable(item.Image, item.Choose);
         return item;
     }
 
     public void Init(ColorChoiceManager manager) => _manager = manager;
 
-    public void CooseButton()
+    public void Choose()
     {
         if (IsColor)
-            _manager.CooseTrue();
+            _manager.ChoseRight();
         else
-            _manager.CooseFalse();
+            _manager.ChoseWrong();
     }
 }

@@ -34,22 +34,22 @@ public sealed class ColorChoiceManager(
     public IReadOnlyList<ColorChoiceItem> Items => _items;
     public float CellSide => board.CellSize?.X ?? 0;
 
-    public void CooseTrue()
+    public void ChoseRight()
     {
         if (!IsStartGame)
             return;
-        Audio.Play(Rng.Pick(ColorChoiceArt.TrueAudioClips));
+        Audio.Play(Rng.Pick(ColorChoiceArt.RightClips));
         PauseTime = Timer;
         Score += AddScore;
         gameBase.SetValueText(ScoreLabel, Score);
         Refresh();
     }
 
-    public void CooseFalse()
+    public void ChoseWrong()
     {
         if (!IsStartGame)
             return;
-        Audio.Play(Rng.Pick(ColorChoiceArt.FalseAudioClips));
+        Audio.Play(Rng.Pick(ColorChoiceArt.WrongClips));
         PauseTime = Timer;
         Score -= AddScore;
         if (Score < 1)
@@ -80,7 +80,7 @@ public sealed class ColorChoiceManager(
         }
         PauseTime -= Time.DeltaTime;
         if (PauseTime <= 0)
-            CooseFalse();
+            ChoseWrong();
         gameBase.SetValueText(AnswerTimeLabel, (int)MathF.Ceiling(Math.Max(PauseTime, 0)));
     }
 

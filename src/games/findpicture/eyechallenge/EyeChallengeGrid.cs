@@ -100,9 +100,9 @@ public sealed class EyeChallengeGrid : Component
         Frame_green.Node.Active = Frame_red.Node.Active = false;
     }
 
-    public void SetDiffAni(int diff)
+    public void SetDiffAni(int difficulty)
     {
-        switch (diff)
+        switch (difficulty)
         {
             case 0:
                 Ani.Set(IsIconBlink, false);

@@ -24,12 +24,12 @@ public sealed class EyeChallengeManager : Component
     private readonly BestScore _best;
     private readonly StatBox _scoreText = Ui.Stat("得分");
     private readonly StatBox _timeText = Ui.Stat("时间");
-    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private EyeChallengeGrid[,] _list1 = new EyeChallengeGrid[0, 0];
     private EyeChallengeGrid[,] _list2 = new EyeChallengeGrid[0, 0];
     private IReadOnlyList<Sprite> _sprites = EyeChallengeArt.PictureSets[0];
     private float _timer;
-    private int _diff;
+    private int _difficulty;
 
     public EyeChallengeManager(EyeChallengeVariant variant, GridLayout left, GridLayout right, Node game)
     {
@@ -42,13 +42,13 @@ public sealed class EyeChallengeManager : Component
             variant.GridKey
         );
         _dropdownGrid = dropdown;
-        _menuPanel = GamePanels.Start(OnPlayBtnOnClick, gridRow);
+        _menuPanel = GamePanels.Start(OnPlay, gridRow);
         _diffPanel = GamePanels.Difficulty(StartGame).WithCloseButton(OnBackBtnOnClick);
         // This game's switch mutes when it is on.
         var mute = GamePanels.SoundToggle(Audio.Volume == 0, Toggle_Music, "静音");
         _setPanel = GamePanels.Pause([mute], menu: OnHomeBtnOnClick, restart: OnRestartBtnOnClick, stopsTime: false);
         _gamePanel = GamePanels.Side(
-            [_scoreText, _timeText, _leftTopLevelGroup],
+            [_scoreText, _timeText, _difficultyBadge],
             GamePanels.SettingsButton(OnSettingBtnOnClick)
         );
         _gameOverPanel = GamePanels.Result(restart: OnRestartBtnOnClick, menu: OnHomeBtnOnClick);
@@ -120,14 +120,14 @@ public sealed class EyeChallengeManager : Component
 
     private static void Play(int clip) => Audio.Play(EyeChallengeArt.Clips[clip]);
 
-    private void SetTagLevel() => DifficultyBadge.Show(_leftTopLevelGroup, _diff = GameStatic.GameTrainDifficulty);
+    private void SetTagLevel() => DifficultyBadge.Show(_difficultyBadge, _difficulty = GameStatic.GameTrainDifficulty);
 
-    private void OnPlayBtnOnClick()
+    private void OnPlay()
     {
-        _diff = GameStatic.GameTrainDifficulty;
+        _difficulty = GameStatic.GameTrainDifficulty;
         if (!GameFlow.AsksDifficulty)
         {
-            StartGame(_diff);
+            StartGame(_difficulty);
             return;
         }
         _menuPanel.Close();
@@ -149,11 +149,11 @@ public sealed class EyeChallengeManager : Component
         _menuPanel.Open();
     }
 
-    private void OnRestartBtnOnClick() => StartGame(Prefs.GetInt(_variant.DiffKey));
+    private void OnRestartBtnOnClick() => StartGame(Prefs.GetInt(_variant.DifficultyKey));
 
     private void Toggle_Music(bool isOn) => Audio.Volume = isOn ? 0 : 1;
 
-    private void StartGame(int diff)
+    private void StartGame(int difficulty)
     {
         if (_variant.GridKey is { } gridKey)
             Prefs.SetInt(gridKey, _dropdownGrid.Value);
@@ -168,11 +168,16 @@ public sealed class EyeChallengeManager : Component
         _timer = 0;
         var grid = GridConfig.All[Math.Clamp(_dropdownGrid.Value, 0, GridConfig.All.Count - 1)];
         Size = (grid.gridX, grid.gridY);
-        _diff = diff;
-        Prefs.SetInt(_variant.DiffKey, diff);
-        (PairCount, Scores, Timer, AddTime) = diff switch
+        _difficulty = difficulty;
+        Prefs.SetInt(_variant.DifficultyKey, difficulty);
+        (PairCount, Scores, Timer, AddTime) = difficulty switch
         {
-            0 or 1 or 2 => (6 - diff, (10 + 5 * diff, -(5 + 5 * diff)), 100 - 20 * diff, 7 - 2 * diff),
+            0 or 1 or 2 => (
+                6 - difficulty,
+                (10 + 5 * difficulty, -(5 + 5 * difficulty)),
+                100 - 20 * difficulty,
+                7 - 2 * difficulty
+            ),
             _ => (5, (10, -5), 100, 7),
         };
         _sprites = Rng.Pick(EyeChallengeArt.PictureSets);
@@ -253,7 +258,7 @@ public sealed class EyeChallengeManager : Component
     {
         cell.Init(picture, row, column);
         cell.Button.Interactable = true;
-        cell.SetDiffAni(_diff);
+        cell.SetDiffAni(_difficulty);
     }
 
     private void SetScore(int delta)

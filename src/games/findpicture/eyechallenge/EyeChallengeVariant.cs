@@ -5,7 +5,7 @@ public sealed record EyeChallengeVariant(
     string SceneName,
     string Title,
     Glasses Glasses,
-    string DiffKey,
+    string DifficultyKey,
     string BestKey,
     string? GridKey
 )

@@ -6,28 +6,28 @@ namespace Lumora.Games.Findpicture.FindingFault;
 /// </summary>
 public sealed class FindingFaultItem : Component
 {
-    public const int DefaultIndex = 5;
+    public const int DefaultDifferenceCount = 5;
     public const float PictureGap = 30;
 
     private const float MarkScale = 1.2f;
     private const float PopSeconds = 0.35f;
 
-    private readonly List<Image> _trueImages = [];
+    private readonly List<Image> _foundMarks = [];
 
     private FindingFaultItem(FindingFaultManager manager) => Manager = manager;
 
     public FindingFaultManager Manager { get; }
 
     /// <summary>The found mark that every spot shows.</summary>
-    public Sprite Ture { get; } = FindingFaultArt.FoundMark;
+    public Sprite FoundMark { get; } = FindingFaultArt.FoundMark;
 
-    public IReadOnlyList<Image> TrueImages => _trueImages;
+    public IReadOnlyList<Image> FoundMarks => _foundMarks;
 
-    /// <summary>Differences in the level.</summary>
-    public int Index { get; private set; } = DefaultIndex;
+    /// <summary>The differences in the level.</summary>
+    public int DifferenceCount { get; private set; } = DefaultDifferenceCount;
 
-    /// <summary>Differences found.</summary>
-    public int Id { get; private set; }
+    /// <summary>The differences found.</summary>
+    public int FoundCount { get; private set; }
 
     public Image Image1 => Node.Children[0].Require<Image>();
     public Image Image2 => Node.Children[1].Require<Image>();
@@ -38,7 +38,7 @@ public sealed class FindingFaultItem : Component
     public static FindingFaultItem Create(FaultLevel level, FindingFaultManager manager, Color secondTint)
     {
         var root = new Node("Level").Sized(2 * FaultPicture.Width + PictureGap, FaultPicture.Height);
-        var item = root.Add(new FindingFaultItem(manager) { Index = level.Spots.Length });
+        var item = root.Add(new FindingFaultItem(manager) { DifferenceCount = level.Spots.Length });
         var offsets = new[] { -1, 1 }
             .Select(side => new Vector2(side * (FaultPicture.Width + PictureGap) / 2, 0))
             .ToArray();
@@ -67,7 +67,7 @@ public sealed class FindingFaultItem : Component
                 );
                 mark.Node.Add(new Animator(pop) { Enabled = false });
                 Ui.Tappable(mark, () => item.ChooseTrue(spotNode)).PalesWhenDisabled = false;
-                item._trueImages.Add(mark);
+                item._foundMarks.Add(mark);
             }
         }
         item.SetUp(secondTint);
@@ -83,9 +83,9 @@ public sealed class FindingFaultItem : Component
             child.Require<Image>().Color = Color.White;
             child.Require<Button>().Interactable = false;
         }
-        Manager.ShowLeft(DefaultIndex - 1 - Id);
-        Id++;
-        if (Id == Index)
+        Manager.ShowLeft(DefaultDifferenceCount - 1 - FoundCount);
+        FoundCount++;
+        if (FoundCount == DifferenceCount)
             Manager.NetLevel();
     }
 
@@ -95,9 +95,9 @@ public sealed class FindingFaultItem : Component
     private void SetUp(Color secondTint)
     {
         (Image1.Color, Image2.Color) = Rng.Chance(0.5f) ? (Color.Red, secondTint) : (secondTint, Color.Red);
-        foreach (var image in _trueImages)
-            image.Sprite = Ture;
-        foreach (var image in _trueImages)
+        foreach (var image in _foundMarks)
+            image.Sprite = FoundMark;
+        foreach (var image in _foundMarks)
             image.Color = new(1, 1, 1, 0);
     }
 }

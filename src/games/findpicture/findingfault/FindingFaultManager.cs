@@ -18,10 +18,10 @@ public sealed class FindingFaultManager : Component
     private readonly Node _gamePanel;
     private readonly Node _canvasRect;
     private readonly Image _false;
-    private readonly StatBox _textScore = Ui.Stat("已过关");
-    private readonly StatBox _textTime = Ui.Stat("剩余秒数");
-    private readonly StatBox _textFalse = Ui.Stat("还有几处");
-    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly StatBox _scoreStat = Ui.Stat("已过关");
+    private readonly StatBox _timeStat = Ui.Stat("剩余秒数");
+    private readonly StatBox _differencesLeftStat = Ui.Stat("还有几处");
+    private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
     private readonly GameRound _round;
     private readonly Color _secondTint;
     private List<FaultLevel> _levels;
@@ -38,10 +38,10 @@ public sealed class FindingFaultManager : Component
             GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
             new($"{Scenes.Active.Name}BestScore", BestFormat),
             GamePanels.Side(
-                [_textScore, _textTime, _textFalse],
+                [_scoreStat, _timeStat, _differencesLeftStat],
                 GamePanels.RestartButton(() => LoadScene(false)),
                 GamePanels.MenuButton(() => LoadScene(true)),
-                GamePanels.SettingsButton(_panelSet.Open)
+                GamePanels.SettingsButton(_settings.Open)
             )
         )
         {
@@ -60,17 +60,17 @@ public sealed class FindingFaultManager : Component
     public FindingFaultItem? Go { get; private set; }
     public IReadOnlyList<FaultLevel> Levels => _levels;
     public bool IsMissMarkScaling { get; private set; }
-    public string DifferencesLeft => _textFalse.Text;
+    public string DifferencesLeft => _differencesLeftStat.Text;
 
     public void ChooseFalse(PointerEvent pointer)
     {
         if (!IsGame)
             return;
         Timer -= MissCost;
-        FalseAnim(pointer.In(_canvasRect));
+        ShowMiss(pointer.In(_canvasRect));
     }
 
-    public void ShowLeft(int left) => _textFalse.Show(left);
+    public void ShowLeft(int left) => _differencesLeftStat.Show(left);
 
     public void NetLevel()
     {
@@ -81,8 +81,8 @@ public sealed class FindingFaultManager : Component
         if (CurrentLevel < _levels.Count)
         {
             MakeLevel();
-            _textScore.Show(CurrentLevel);
-            _textFalse.Show(FindingFaultItem.DefaultIndex);
+            _scoreStat.Show(CurrentLevel);
+            _differencesLeftStat.Show(FindingFaultItem.DefaultDifferenceCount);
         }
         else
             GameOver();
@@ -94,10 +94,10 @@ public sealed class FindingFaultManager : Component
         if (!IsGame)
             return;
         Timer -= Time.DeltaTime;
-        _textTime.Show((int)MathF.Ceiling(Timer));
+        _timeStat.Show((int)MathF.Ceiling(Timer));
         if (Timer > 0)
             return;
-        _textTime.Text = "0";
+        _timeStat.Text = "0";
         GameOver();
     }
 
@@ -109,15 +109,15 @@ public sealed class FindingFaultManager : Component
         _levels = UtilityTool.StashUtility.RandomSortB(_levels);
         IsGame = true;
         MakeLevel();
-        _textScore.Show(CurrentLevel);
-        _textFalse.Show(FindingFaultItem.DefaultIndex);
-        _textTime.Show((int)MathF.Ceiling(Timer));
+        _scoreStat.Show(CurrentLevel);
+        _differencesLeftStat.Show(FindingFaultItem.DefaultDifferenceCount);
+        _timeStat.Show((int)MathF.Ceiling(Timer));
     }
 
     private void MakeLevel() =>
         Go = Node.Build(() => FindingFaultItem.Create(_levels[CurrentLevel], this, _secondTint).Under(_gamePanel));
 
-    private void FalseAnim(Vector2 position)
+    private void ShowMiss(Vector2 position)
     {
         Audio.Play(Rng.Pick(FindingFaultArt.LoseSound));
         if (IsMissMarkScaling)

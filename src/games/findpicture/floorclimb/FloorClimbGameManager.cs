@@ -12,8 +12,8 @@ public sealed class FloorClimbGameManager : Component
     /// <summary>The odd backgrounds: bright in both lenses of either pair.</summary>
     public static readonly Color OddBackground = new(1, 37 / 255f, 1, 1);
 
-    private static readonly string[] ClickTrueStrings = ["Amazing", "Excellent", "Good", "Great", "Unbelievable"];
-    private static readonly string[] ClickFalseStrings = ["Flip1", "Flip2", "Flip3", "Flip4"];
+    private static readonly string[] PraiseSounds = ["Amazing", "Excellent", "Good", "Great", "Unbelievable"];
+    private static readonly string[] MissSounds = ["Flip1", "Flip2", "Flip3", "Flip4"];
     private static readonly Color BigWinColour = new(1, 128 / 255f, 0, 1);
     private static readonly Color BigLoseColour = new(171 / 255f, 123 / 255f, 237 / 255f, 1);
 
@@ -26,45 +26,45 @@ public sealed class FloorClimbGameManager : Component
     private readonly Dropdown _dropdownLevel;
     private readonly Dialog _panelMain;
     private readonly Dialog _panelChoose;
-    private readonly Dialog _panelSet;
-    private readonly Node _panelGame;
+    private readonly Dialog _settings;
+    private readonly Node _playPanel;
     private readonly ResultPanel _panelOver;
-    private readonly StatBox _textGameScore = Ui.Stat("得分");
-    private readonly StatBox _textGameTime = Ui.Stat("时间");
-    private readonly StatBox _textGameScelet = Ui.Stat("找到");
-    private readonly Label _textGameTitle = Ui.Title("第1层");
-    private readonly Image _imageGameScelet;
-    private readonly ProgressBar _imageGameTime;
-    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private readonly StatBox _scoreStat = Ui.Stat("得分");
+    private readonly StatBox _timeStat = Ui.Stat("时间");
+    private readonly StatBox _foundStat = Ui.Stat("找到");
+    private readonly Label _title = Ui.Title("第1层");
+    private readonly Image _targetImage;
+    private readonly ProgressBar _timeBar;
+    private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private readonly List<FloorClimbItem> _items = [];
-    private int _diffent;
-    private int _diff;
+    private int _scoreStep;
+    private int _difficulty;
     private float _timer;
 
     public FloorClimbGameManager(GridLayout levelManager, Image target, ProgressBar timeBar)
     {
-        (_levelManager, _imageGameScelet, _imageGameTime) = (levelManager, target, timeBar);
+        (_levelManager, _targetImage, _timeBar) = (levelManager, target, timeBar);
         var (levelRow, dropdown) = GamePanels.Choice(
             "关卡",
             LevelConfig.LevelList.Select(level => level.Name),
             LevelKey
         );
         _dropdownLevel = dropdown;
-        _panelMain = GamePanels.Start(OnPlayBtnOnClick, levelRow);
+        _panelMain = GamePanels.Start(OnPlay, levelRow);
         _panelChoose = GamePanels.Difficulty(StartGame);
-        _panelSet = GamePanels.Pause(
+        _settings = GamePanels.Pause(
             [GamePanels.SoundToggle()],
             menu: () => LoadScene(true),
             restart: () => LoadScene(false),
             stopsTime: false,
             title: "设置"
         );
-        _panelGame = GamePanels.Side(
-            [_textGameTitle, _textGameScore, _textGameTime, _textGameScelet, _leftTopLevelGroup],
+        _playPanel = GamePanels.Side(
+            [_title, _scoreStat, _timeStat, _foundStat, _difficultyBadge],
             GamePanels.MenuButton(() => LoadScene(true)),
-            GamePanels.SettingsButton(_panelSet.Open)
+            GamePanels.SettingsButton(_settings.Open)
         );
-        _panelGame.Active = false;
+        _playPanel.Active = false;
         _panelOver = GamePanels.Result(
             restart: () => LoadScene(false),
             menu: () => LoadScene(true),
@@ -74,7 +74,7 @@ public sealed class FloorClimbGameManager : Component
     }
 
     public static string LevelKey => $"{Scenes.Active.Name}Level";
-    public static string DiffKey => $"{Scenes.Active.Name}Diffent";
+    public static string DifficultyKey => $"{Scenes.Active.Name}Diffent";
     public static string BestKey => $"{Scenes.Active.Name}History";
 
     /// <summary>The score carried from floor to floor, and the floor: they outlive the scene for the whole run.</summary>
@@ -90,16 +90,16 @@ public sealed class FloorClimbGameManager : Component
         set => Runtime.Current.Get<Climb>().Layer = value;
     }
 
-    public int score { get; private set; }
-    public int time { get; private set; }
-    public int SkinTrueCount { get; private set; }
-    public int ClickTrueCount { get; private set; }
+    public int RoundScore { get; private set; }
+    public int SecondsLeft { get; private set; }
+    public int TargetCount { get; private set; }
+    public int FoundCount { get; private set; }
     public bool IsOver { get; private set; } = true;
     public LevelConfig Config { get; private set; } = LevelConfig.LevelList[0];
     public IReadOnlyList<FloorClimbItem> Items => _items;
 
     /// <summary>The points an answer gains or loses.</summary>
-    public int AnswerValue => _diffent + LevelConfig.LevelList.ToList().IndexOf(Config);
+    public int AnswerValue => _scoreStep + LevelConfig.LevelList.ToList().IndexOf(Config);
 
     public static bool IsBig => Scenes.Active.Name.Contains("Big", StringComparison.Ordinal);
 
@@ -114,55 +114,55 @@ public sealed class FloorClimbGameManager : Component
 
     protected override void OnStart()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_difficultyBadge, _difficulty);
         if (!GameStatic.IsGameMain)
-            GameInit(Prefs.GetInt(DiffKey));
+            GameInit(Prefs.GetInt(DifficultyKey));
     }
 
     protected override void OnUpdate()
     {
-        if (!_panelGame.Active || _panelSet.IsOpen || IsOver)
+        if (!_playPanel.Active || _settings.IsOpen || IsOver)
             return;
-        _timer += Time.DeltaTime;
+        _timer += Engine.Time.DeltaTime;
         if (_timer < 1)
             return;
         _timer = 0;
-        time--;
-        _textGameTime.Show(time);
-        _imageGameTime.Value = (float)time / Config.Timer;
-        if (time < 1)
+        SecondsLeft--;
+        _timeStat.Show(SecondsLeft);
+        _timeBar.Value = (float)SecondsLeft / Config.Timer;
+        if (SecondsLeft < 1)
             GameOver(false);
     }
 
-    private void OnPlayBtnOnClick()
+    private void OnPlay()
     {
         if (GameFlow.AsksDifficulty)
             _panelChoose.Open();
         else
-            StartGame(_diff);
+            StartGame(_difficulty);
     }
 
-    private void StartGame(int diff)
+    private void StartGame(int difficulty)
     {
         Prefs.SetInt(LevelKey, _dropdownLevel.Value);
-        Prefs.SetInt(DiffKey, diff);
-        GameInit(diff);
+        Prefs.SetInt(DifficultyKey, difficulty);
+        GameInit(difficulty);
     }
 
-    private void GameInit(int diff)
+    private void GameInit(int difficulty)
     {
-        score = Score;
+        RoundScore = Score;
         Config = LevelConfig.LevelList[Math.Clamp(_dropdownLevel.Value, 0, LevelConfig.LevelList.Count - 1)];
-        time = Config.Timer;
-        _textGameTime.Show(time);
-        _textGameScore.Show(score);
-        _textGameTitle.Text = $"第{Layer}层";
-        _diffent = diff + 1;
+        SecondsLeft = Config.Timer;
+        _timeStat.Show(SecondsLeft);
+        _scoreStat.Show(RoundScore);
+        _title.Text = $"第{Layer}层";
+        _scoreStep = difficulty + 1;
         _panelMain.Close();
-        _panelGame.Active = true;
+        _playPanel.Active = true;
         var skins = UtilityTool.StashUtility.RandomSortB(FloorClimbArt.SkinList.ToList());
-        _imageGameScelet.Sprite = skins[0];
+        _targetImage.Sprite = skins[0];
         var second = IsBig ? Color.Blue : Color.Green;
         for (var i = 0; i < Config.LevelCount; i++)
         {
@@ -172,7 +172,7 @@ public sealed class FloorClimbGameManager : Component
             var k = Rng.Range(0, Config.SkinCount);
             item.IsTarget = k == 0;
             if (item.IsTarget)
-                SkinTrueCount++;
+                TargetCount++;
             item.Clicked += clicked => OnClickButton(clicked, clicked.IsTarget);
             var firstIsRed = Rng.Chance(0.5f);
             foreach (var (index, picture) in item.Pictures.Index())
@@ -180,24 +180,24 @@ public sealed class FloorClimbGameManager : Component
                 picture.Sprite = skins[k];
                 picture.Color = (index == 0) == firstIsRed ? Color.Red : second;
             }
-            Animate(item, diff);
+            Animate(item, difficulty);
             _items.Add(item);
         }
         IsOver = false;
         (_levelManager.CellSize, _levelManager.Columns) = (new(Config.CellSize), Config.Constraint);
-        _textGameScelet.Text = $"{ClickTrueCount}/{SkinTrueCount}";
-        if (SkinTrueCount == 0)
+        _foundStat.Text = $"{FoundCount}/{TargetCount}";
+        if (TargetCount == 0)
             LoadScene(false);
     }
 
     /// <summary>Easy breathes the background only, normal sways the pictures too, hard does both at random paces.</summary>
-    private static void Animate(FloorClimbItem item, int diff)
+    private static void Animate(FloorClimbItem item, int difficulty)
     {
         item.Animation.Enabled = true;
-        var layersMove = diff is 1 or 2;
+        var layersMove = difficulty is 1 or 2;
         foreach (var layer in item.Layers)
             layer.Enabled = layersMove;
-        if (diff != 2)
+        if (difficulty != 2)
             return;
         item.Animation.Speed = Rng.Range(SlowestItem, 1f);
         var layerSpeed = Rng.Range(SlowestLayers, 1f);
@@ -223,24 +223,24 @@ public sealed class FloorClimbGameManager : Component
         var value = AnswerValue;
         if (isOnClick)
         {
-            PlaySound(Rng.Pick(ClickTrueStrings));
-            score += value;
-            ClickTrueCount++;
-            _textGameScelet.Text = $"{ClickTrueCount}/{SkinTrueCount}";
-            if (ClickTrueCount == SkinTrueCount)
+            PlaySound(Rng.Pick(PraiseSounds));
+            RoundScore += value;
+            FoundCount++;
+            _foundStat.Text = $"{FoundCount}/{TargetCount}";
+            if (FoundCount == TargetCount)
                 GameOver(true);
         }
         else
         {
-            PlaySound(Rng.Pick(ClickFalseStrings));
-            score -= value;
-            if (score < 0)
+            PlaySound(Rng.Pick(MissSounds));
+            RoundScore -= value;
+            if (RoundScore < 0)
             {
-                score = 0;
+                RoundScore = 0;
                 GameOver(false);
             }
         }
-        _textGameScore.Show(score);
+        _scoreStat.Show(RoundScore);
     }
 
     private void GameOver(bool isWin)
@@ -248,7 +248,7 @@ public sealed class FloorClimbGameManager : Component
         IsOver = true;
         if (isWin)
         {
-            (Score, Layer) = (score, Layer + 1);
+            (Score, Layer) = (RoundScore, Layer + 1);
             PlaySound("Win");
         }
         else
@@ -258,21 +258,21 @@ public sealed class FloorClimbGameManager : Component
         }
         if (IsBig)
             _panelOver.Dialog.Title.Color = _panelOver.Score.Color = isWin ? BigWinColour : BigLoseColour;
-        _panelGame.Active = false;
-        OtherTool.SendScoresMessage($"{score}");
+        _playPanel.Active = false;
+        OtherTool.SendScoresMessage($"{RoundScore}");
         var best = new BestScore(BestKey);
-        best.Raise(score);
-        _panelOver.Show($"{score}", best.Text, won: isWin);
+        best.Raise(RoundScore);
+        _panelOver.Show($"{RoundScore}", best.Text, won: isWin);
     }
 
-    private static void LoadScene(bool mian)
+    private static void LoadScene(bool isMain)
     {
-        if (mian)
+        if (isMain)
         {
             (Score, Layer) = (StartScore, StartLayer);
             PlaySound("Lose");
         }
-        GameFlow.Reload(withMenu: mian);
+        GameFlow.Reload(withMenu: isMain);
     }
 
     private sealed class Climb

@@ -42,16 +42,16 @@ public sealed class GridSnakeGame : Component
     private readonly Node _levelGroup;
     private readonly Dialog _chooser;
     private readonly Dialog _settings;
-    private readonly List<Node> _sheListChild = [];
+    private readonly List<Node> _segments = [];
     private Node? _snake;
-    private Node _sheTou = null!;
-    private int _diffent = 1;
-    private int _diff;
-    private int _shangciINdex = Left;
+    private Node _head = null!;
+    private int _pointsPerFruit = 1;
+    private int _difficulty;
+    private int _lastDirection = Left;
     private float _speed = 1;
     private bool _isOver;
-    private bool _isStop = true;
-    private Vector2 _v2MoveValue = new(0, Cell);
+    private bool _stopped = true;
+    private Vector2 _step = new(0, Cell);
 
     public GridSnakeGame(Node field, Image fruit, GameRound round, StatBox scoreText, Node levelGroup, Dialog settings)
     {
@@ -66,72 +66,72 @@ public sealed class GridSnakeGame : Component
         _chooser = GamePanels.Difficulty(StartGame);
         var snakeIsRed = Rng.Chance(0.5f);
         var other = Scenes.Active.Name.Contains("Cute", StringComparison.Ordinal) ? Color.Blue : Color.Green;
-        (SheColor, ShuiColor) = snakeIsRed ? (Color.Red, other) : (other, Color.Red);
+        (SnakeColor, FruitColor) = snakeIsRed ? (Color.Red, other) : (other, Color.Red);
         _fruit.Node.Active = false;
     }
 
     public static bool IsVr => GameFlow.IsVr;
 
     /// <summary>The difficulty last played, kept apart for the headset.</summary>
-    public static string DiffKey => IsVr ? "GreedyBattleDiffentVR" : $"{Scenes.Active.Name}Diffent";
+    public static string DifficultyKey => IsVr ? "GreedyBattleDiffentVR" : $"{Scenes.Active.Name}Diffent";
 
     public static string BestKey => IsVr ? "GreedyBattleHistoryVR" : $"{Scenes.Active.Name}History";
 
-    public Color SheColor { get; }
-    public Color ShuiColor { get; }
+    public Color SnakeColor { get; }
+    public Color FruitColor { get; }
     public int Score { get; private set; }
-    public int PointsPerFruit => _diffent;
+    public int PointsPerFruit => _pointsPerFruit;
     public float SecondsPerStep => _speed;
-    public Vector2 Step => _v2MoveValue;
+    public Vector2 Step => _step;
 
     /// <summary>The last direction pressed, against which a reversal is refused.</summary>
-    public int LastDirection => _shangciINdex;
+    public int LastDirection => _lastDirection;
 
     /// <summary>Whether the snake steps by itself.</summary>
     public bool IsStepping => _isOver;
 
     /// <summary>Whether steps and turns are held: before play, after the end, and while the settings are open.</summary>
-    public bool IsHeld => _isStop || _settings.IsOpen;
+    public bool IsHeld => _stopped || _settings.IsOpen;
 
-    public IReadOnlyList<Vector2> Segments => [.. _sheListChild.Select(segment => segment.LocalPosition2D)];
+    public IReadOnlyList<Vector2> Segments => [.. _segments.Select(segment => segment.LocalPosition2D)];
     public Vector2 FruitPosition => _fruit.Node.LocalPosition2D;
 
-    public void OnPlayButtonOnClick()
+    public void OnPlay()
     {
         if (GameFlow.AsksDifficulty)
             _chooser.Open();
         else
-            StartGame(_diff);
+            StartGame(_difficulty);
     }
 
     /// <summary>Plays at the stored difficulty, for a start without the menu.</summary>
-    public void StartStored() => GameInit(Prefs.GetInt(DiffKey));
+    public void StartStored() => GameInit(Prefs.GetInt(DifficultyKey));
 
     /// <summary>A direction button or arrow: 1 up, 2 down, 3 left, 4 right. Any other value only becomes the last press.</summary>
-    public void OnClick_BtnFangXiang(int i_Fx)
+    public void Turn(int direction)
     {
-        if (i_Fx is < Up or > Right)
+        if (direction is < Up or > Right)
         {
-            _shangciINdex = i_Fx;
+            _lastDirection = direction;
             return;
         }
-        if (IsHeld || IsOpposite(i_Fx, _shangciINdex))
+        if (IsHeld || IsOpposite(direction, _lastDirection))
             return;
-        TurnHead(i_Fx);
-        var step = i_Fx switch
+        TurnHead(direction);
+        var step = direction switch
         {
             Up => new Vector2(0, Cell),
             Down => new Vector2(0, -Cell),
             Left => new Vector2(-Cell, 0),
             _ => new Vector2(Cell, 0),
         };
-        if (step != -_v2MoveValue)
-            _v2MoveValue = step;
-        _isStop = true;
+        if (step != -_step)
+            _step = step;
+        _stopped = true;
         Move_1();
         if (_isOver)
-            _isStop = false;
-        _shangciINdex = i_Fx;
+            _stopped = false;
+        _lastDirection = direction;
     }
 
     protected override void OnStart() => SetTagLevel();
@@ -139,32 +139,32 @@ public sealed class GridSnakeGame : Component
     protected override void OnUpdate()
     {
         if (InputTool.UpArrowDown())
-            OnClick_BtnFangXiang(Up);
+            Turn(Up);
         if (InputTool.DownArrowDown())
-            OnClick_BtnFangXiang(Down);
+            Turn(Down);
         if (InputTool.LeftArrowDown())
-            OnClick_BtnFangXiang(Left);
+            Turn(Left);
         if (InputTool.RightArrowDown())
-            OnClick_BtnFangXiang(Right);
+            Turn(Right);
     }
 
     private static bool IsOpposite(int a, int b) =>
         (a, b) is (Up, Down) or (Down, Up) or (Left, Right) or (Right, Left);
 
-    private void SetTagLevel() => DifficultyBadge.Show(_levelGroup, _diff = GameStatic.GameTrainDifficulty);
+    private void SetTagLevel() => DifficultyBadge.Show(_levelGroup, _difficulty = GameStatic.GameTrainDifficulty);
 
-    private void StartGame(int diff)
+    private void StartGame(int difficulty)
     {
-        Prefs.SetInt(DiffKey, diff);
-        GameInit(diff);
+        Prefs.SetInt(DifficultyKey, difficulty);
+        GameInit(difficulty);
     }
 
-    private void GameInit(int diff)
+    private void GameInit(int difficulty)
     {
         _round.Begin();
-        (_isOver, _isStop) = (true, false);
-        _diffent = diff + 1;
-        _speed = diff switch
+        (_isOver, _stopped) = (true, false);
+        _pointsPerFruit = difficulty + 1;
+        _speed = difficulty switch
         {
             2 => 0.5f,
             1 => 0.75f,
@@ -172,21 +172,21 @@ public sealed class GridSnakeGame : Component
         };
         _fruit.Node.Under(_field);
         _snake?.Destroy();
-        _sheListChild.Clear();
+        _segments.Clear();
         _snake = GridSnakeTemplates.NewSnake().Under(_field).At(SnakeAnchor);
         foreach (var segment in _snake.Children)
         {
-            segment.Require<Image>().Color = SheColor;
-            _sheListChild.Add(segment);
+            segment.Require<Image>().Color = SnakeColor;
+            _segments.Add(segment);
         }
-        _fruit.Color = ShuiColor;
-        _sheTou = _sheListChild[0];
+        _fruit.Color = FruitColor;
+        _head = _segments[0];
         _fruit.Node.Under(_snake);
         _fruit.Node.Active = true;
         _scoreText.Show(Score);
-        if (!GuoZi_RandomPosition())
+        if (!PlaceFruit())
             return;
-        _v2MoveValue = new(-Cell, 0);
+        _step = new(-Cell, 0);
         Run(StepRoutine());
     }
 
@@ -203,7 +203,7 @@ public sealed class GridSnakeGame : Component
     /// <summary>The head faces the way it goes, never upside down.</summary>
     private void TurnHead(int direction)
     {
-        (_sheTou.Angle, _sheTou.LocalScale) = direction switch
+        (_head.Angle, _head.LocalScale) = direction switch
         {
             Up => (-90f, Vector3.One),
             Down => (90f, Vector3.One),
@@ -215,16 +215,16 @@ public sealed class GridSnakeGame : Component
     private void Move_1()
     {
         Audio.Play(GridSnakeArt.StepClip);
-        var before = _sheTou.LocalPosition2D;
-        _sheTou.LocalPosition2D = before + _v2MoveValue;
-        for (var index = 1; index < _sheListChild.Count; index++)
-            (_sheListChild[index].LocalPosition2D, before) = (before, _sheListChild[index].LocalPosition2D);
+        var before = _head.LocalPosition2D;
+        _head.LocalPosition2D = before + _step;
+        for (var index = 1; index < _segments.Count; index++)
+            (_segments[index].LocalPosition2D, before) = (before, _segments[index].LocalPosition2D);
         IF_End();
     }
 
     private void IF_End()
     {
-        var head = _sheTou.LocalPosition2D;
+        var head = _head.LocalPosition2D;
         if (IsFatal(Segments))
         {
             GameOver();
@@ -232,13 +232,13 @@ public sealed class GridSnakeGame : Component
         }
         if (Vector2.Distance(head, FruitPosition) >= SameCell)
             return;
-        Score += _diffent;
+        Score += _pointsPerFruit;
         _scoreText.Show(Score);
         _scoreText.Punch();
-        if (!GuoZi_RandomPosition())
+        if (!PlaceFruit())
             return;
         Audio.Play(GridSnakeArt.EatClips[Rng.Range(0, GridSnakeArt.EatClips.Length)]);
-        She_ADD();
+        Grow();
     }
 
     /// <summary>Whether the head, first of the segments, lies on the body from its third segment on or outside the field.</summary>
@@ -255,9 +255,9 @@ public sealed class GridSnakeGame : Component
     private static bool IsOn(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < SameCell;
 
     /// <summary>A new picture on a free cell; false, and the game ends, when the snake has left no cell free.</summary>
-    private bool GuoZi_RandomPosition()
+    private bool PlaceFruit()
     {
-        if (Get_Position() is not { } cell)
+        if (FreeFruitCell() is not { } cell)
         {
             GameOver();
             return false;
@@ -267,7 +267,7 @@ public sealed class GridSnakeGame : Component
         return true;
     }
 
-    private Vector2? Get_Position() => FreeCell([.. _sheListChild.Select(segment => segment.LocalPosition2D)]);
+    private Vector2? FreeFruitCell() => FreeCell([.. _segments.Select(segment => segment.LocalPosition2D)]);
 
     /// <summary>A fruit cell that nothing occupies, each free one as likely as any other; null when none is free.</summary>
     internal static Vector2? FreeCell(IReadOnlyList<Vector2> occupied)
@@ -283,19 +283,19 @@ public sealed class GridSnakeGame : Component
         select new Vector2(x * Cell, y * Cell);
 
     /// <summary>The new tail waits on the old one's cell and takes a place of its own on the next step.</summary>
-    private void She_ADD()
+    private void Grow()
     {
-        var segment = GridSnakeTemplates.Segment().Under(_sheTou.Parent!);
-        segment.Require<Image>().Color = SheColor;
-        segment.LocalPosition2D = _sheListChild[^1].LocalPosition2D;
+        var segment = GridSnakeTemplates.Segment().Under(_head.Parent!);
+        segment.Require<Image>().Color = SnakeColor;
+        segment.LocalPosition2D = _segments[^1].LocalPosition2D;
         // Drawn first, so that it lies under the body it waits beneath.
         segment.SiblingIndex = 0;
-        _sheListChild.Add(segment);
+        _segments.Add(segment);
     }
 
     private void GameOver()
     {
-        (_isOver, _isStop) = (false, true);
+        (_isOver, _stopped) = (false, true);
         _round.End(Score);
         Run(RestartLater());
     }

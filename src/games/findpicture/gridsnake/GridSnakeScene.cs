@@ -41,15 +41,10 @@ internal static class GridSnakeScene
                     GamePanels.MenuButton(),
                     GamePanels.SettingsButton(settings.Open)
                 )
-                .With(DirectionPad.Create(direction => game.OnClick_BtnFangXiang(direction)));
+                .With(DirectionPad.Create(direction => game.Turn(direction)));
         var result = GamePanels.Result();
         result.Buttons.Active = !isVr;
-        var round = new GameRound(
-            GamePanels.Start(() => game.OnPlayButtonOnClick()),
-            result,
-            new(GridSnakeGame.BestKey),
-            side
-        );
+        var round = new GameRound(GamePanels.Start(() => game.OnPlay()), result, new(GridSnakeGame.BestKey), side);
         game = scene.Add("Game").Add(new GridSnakeGame(field, fruit, round, score, level, settings));
         round.MenuOrStart(game.StartStored);
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(GridSnake)));

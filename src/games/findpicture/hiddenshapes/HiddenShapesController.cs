@@ -7,8 +7,8 @@ namespace Lumora.Games.Findpicture.HiddenShapes;
 /// </summary>
 public sealed class HiddenShapesController : Component
 {
-    public const float timeBonus = 2;
-    public const float bonusPerLevel = 10;
+    public const float TimeBonus = 2;
+    public const float BonusPerLevel = 10;
     public const float GameOverDelay = 1.5f;
     public const float VictoryDelay = 0.5f;
 
@@ -78,8 +78,8 @@ public sealed class HiddenShapesController : Component
         if (button.Label.Text == ShapeName)
         {
             TimeRunning = false;
-            ChangeScore(bonusPerLevel * (ObjectIndex + 1));
-            TimeLeft += timeBonus;
+            ChangeScore(BonusPerLevel * (ObjectIndex + 1));
+            TimeLeft += TimeBonus;
             _gameBase.SetValueText(TimeLabel, (int)MathF.Ceiling(TimeLeft));
             animator.Restart(HiddenShapesClips.ButtonCorrect);
             Bursts.Sparkle(_shapeHolder);

@@ -15,7 +15,7 @@ public sealed class MatchingGameManager : Component
     /// <summary>The images tinted with one lens's colour and those tinted with the other's, swapped at random each level.</summary>
     public sealed record ColorSet(string Name, IReadOnlyList<Image> ColorOne, IReadOnlyList<Image> ColorTwo);
 
-    public const string DiffKey = "MatchingMasterDiffent";
+    public const string DifficultyKey = "MatchingMasterDiffent";
     public const string HistoryKey = "MatchingMasterHistory";
     public const float PictureSide = 140;
     public const string TitleFormat = "第{0}关";
@@ -30,17 +30,17 @@ public sealed class MatchingGameManager : Component
     private readonly Image _imageTemplate;
     private readonly ColorSet _colorSet;
     private readonly Animator _resterAnimator;
-    private readonly Label _textGameTitle;
-    private readonly StatBox _textGameScore = Ui.Stat("得分");
-    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
-    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
-    private readonly Dialog _panelSelect;
+    private readonly Label _title;
+    private readonly StatBox _scoreStat = Ui.Stat("得分");
+    private readonly Node _difficultyBadge = DifficultyBadge.Group();
+    private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly Dialog _difficultyChooser;
     private readonly GameRound _round;
     private readonly List<MatchingPicture> _pictures = [];
     private int _numberOfObjects;
-    private int _diffent;
+    private int _scoreStep;
     private int _spriteIndex;
-    private int _diff;
+    private int _difficulty;
     private float _timer;
     private Sprite? _target;
 
@@ -49,14 +49,14 @@ public sealed class MatchingGameManager : Component
         Image imageTemplate,
         ColorSet colorSet,
         Animator resterAnimator,
-        Label textGameTitle
+        Label title
     )
     {
         (_canvasRect, _imageTemplate, _colorSet) = (canvasRect, imageTemplate, colorSet);
-        (_resterAnimator, _textGameTitle) = (resterAnimator, textGameTitle);
-        _panelSelect = GamePanels.Difficulty(StartGame);
+        (_resterAnimator, _title) = (resterAnimator, title);
+        _difficultyChooser = GamePanels.Difficulty(StartGame);
         _round = new(
-            GamePanels.Start(OnPlayBtnOnClick),
+            GamePanels.Start(OnPlay),
             GamePanels.Result(
                 restart: () => LoadScene(false),
                 menu: () => LoadScene(true),
@@ -64,23 +64,23 @@ public sealed class MatchingGameManager : Component
             ),
             new(HistoryKey),
             GamePanels.Side(
-                [_textGameScore, _leftTopLevelGroup],
+                [_scoreStat, _difficultyBadge],
                 GamePanels.RestartButton(() => LoadScene(false)),
                 GamePanels.MenuButton(() => LoadScene(true)),
-                GamePanels.SettingsButton(_panelSet.Open)
+                GamePanels.SettingsButton(_settings.Open)
             )
         );
         _colorSet.ColorOne[DecorationImage].Sprite = MatchingMasterArt.Skins[0].Sprites[0];
         // Until the first deal there is no target to show.
         _colorSet.ColorOne[TargetImage].Enabled = false;
-        _round.MenuOrStart(() => GameInit(Prefs.GetInt(DiffKey)));
+        _round.MenuOrStart(() => GameInit(Prefs.GetInt(DifficultyKey)));
     }
 
     public static int Level => MatchingRun.Current.Level;
     public static int Score => MatchingRun.Current.Score;
 
     /// <summary>Copies on the field not found yet.</summary>
-    public int TrueImage { get; private set; }
+    public int TargetsLeft { get; private set; }
 
     public bool IsPlaying { get; private set; }
     public bool IsOver => _round.IsOver;
@@ -94,7 +94,7 @@ public sealed class MatchingGameManager : Component
     /// <summary>The tint that the scattered pictures take from their template.</summary>
     public Color PictureTint => _imageTemplate.Color;
 
-    public void ButtonImageOncilk(MatchingPicture picture, bool isAction)
+    public void OnPictureTapped(MatchingPicture picture, bool isAction)
     {
         if (!IsPlaying)
             return;
@@ -103,21 +103,21 @@ public sealed class MatchingGameManager : Component
         if (isAction)
         {
             Audio.Play(MatchingMasterArt.SoundClips[Rng.Range(0, MatchingMasterArt.HitSounds)]);
-            TrueImage--;
-            run.Score += _diffent;
+            TargetsLeft--;
+            run.Score += _scoreStep;
             Mark(picture, Icons.Check);
-            _textGameScore.Punch();
+            _scoreStat.Punch();
         }
         else
         {
             Audio.Play(MatchingMasterArt.SoundClips[MatchingMasterArt.MissSound]);
-            run.Score -= _diffent;
+            run.Score -= _scoreStep;
             Mark(picture, Icons.Close);
         }
         if (run.Score < 0)
             GameOver(false);
-        _textGameScore.Show(run.Score);
-        if (IsPlaying && TrueImage == 0)
+        _scoreStat.Show(run.Score);
+        if (IsPlaying && TargetsLeft == 0)
             GameOver(true);
     }
 
@@ -125,10 +125,10 @@ public sealed class MatchingGameManager : Component
 
     protected override void OnUpdate()
     {
-        if (_diffent == 0 || _panelSet.IsOpen)
+        if (_scoreStep == 0 || _settings.IsOpen)
             return;
         _timer += Time.DeltaTime;
-        if (_timer < DecorationCycle - _diffent)
+        if (_timer < DecorationCycle - _scoreStep)
             return;
         _timer = 0;
         var decoration = MatchingMasterArt.Skins[0].Sprites;
@@ -138,33 +138,33 @@ public sealed class MatchingGameManager : Component
 
     private void SetTagLevel()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
-        Prefs.SetInt(DiffKey, _diff);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_difficultyBadge, _difficulty);
+        Prefs.SetInt(DifficultyKey, _difficulty);
     }
 
-    private void OnPlayBtnOnClick()
+    private void OnPlay()
     {
         if (GameFlow.AsksDifficulty)
-            _panelSelect.Open();
+            _difficultyChooser.Open();
         else
-            StartGame(_diff);
+            StartGame(_difficulty);
     }
 
-    private void StartGame(int diffent)
+    private void StartGame(int difficulty)
     {
-        Prefs.SetInt(DiffKey, diffent);
-        GameInit(diffent);
+        Prefs.SetInt(DifficultyKey, difficulty);
+        GameInit(difficulty);
     }
 
-    private void GameInit(int diffent)
+    private void GameInit(int difficulty)
     {
-        if (_diffent > 0)
+        if (_scoreStep > 0)
             return;
         _round.Begin();
-        _diffent = diffent + 1;
-        _textGameScore.Show(Score);
-        (_numberOfObjects, _resterAnimator.Speed) = diffent switch
+        _scoreStep = difficulty + 1;
+        _scoreStat.Show(Score);
+        (_numberOfObjects, _resterAnimator.Speed) = difficulty switch
         {
             0 => (5, 0.1f),
             1 => (7, 0.3f),
@@ -176,8 +176,8 @@ public sealed class MatchingGameManager : Component
 
     private void GenerateUniqueRandomPositions()
     {
-        _textGameTitle.Text = string.Format(CultureInfo.InvariantCulture, TitleFormat, Level);
-        TrueImage = 0;
+        _title.Text = string.Format(CultureInfo.InvariantCulture, TitleFormat, Level);
+        TargetsLeft = 0;
         var skin = Rng.Range(1, MatchingMasterArt.Skins.Count);
         var target = Rng.Range(0, MatchingMasterArt.Skins[skin].Sprites.Count);
         var (one, two) = Rng.Chance(0.5f) ? (Color.Red, Color.Blue) : (Color.Blue, Color.Red);
@@ -191,24 +191,24 @@ public sealed class MatchingGameManager : Component
         {
             var picture = MatchingPicture.Create(_imageTemplate, PictureSide, this);
             picture.Node.Under(_canvasRect).LocalPosition2D = position;
-            SetImageOnCilk(picture, skin, target);
+            DealPicture(picture, skin, target);
             _pictures.Add(picture);
         }
         _target = MatchingMasterArt.Skins[skin].Sprites[target];
         _colorSet.ColorOne[TargetImage].Sprite = _target;
         _colorSet.ColorOne[TargetImage].Enabled = true;
         IsPlaying = true;
-        if (TrueImage == 0)
+        if (TargetsLeft == 0)
             LoadScene(false);
     }
 
-    private void SetImageOnCilk(MatchingPicture picture, int skinIndex, int spriteIndex)
+    private void DealPicture(MatchingPicture picture, int skinIndex, int spriteIndex)
     {
         var sprites = MatchingMasterArt.Skins[skinIndex].Sprites;
         var isCopy = Rng.Range(0, _numberOfObjects) > _numberOfObjects / 2;
         if (isCopy)
         {
-            TrueImage++;
+            TargetsLeft++;
             picture.Show(sprites[spriteIndex], true);
             return;
         }
@@ -240,10 +240,10 @@ public sealed class MatchingGameManager : Component
         }
     }
 
-    private static void LoadScene(bool mian)
+    private static void LoadScene(bool isMain)
     {
-        if (mian)
+        if (isMain)
             MatchingRun.Current.Reset();
-        GameFlow.Reload(withMenu: mian);
+        GameFlow.Reload(withMenu: isMain);
     }
 }

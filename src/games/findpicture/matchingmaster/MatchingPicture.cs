@@ -15,7 +15,7 @@ public sealed class MatchingPicture : Component
         var node = new Node("Picture").Sized(side);
         var picture = node.Add(new MatchingPicture());
         picture._image = node.Add(new Image { Mode = ImageMode.Fit, Color = template.Color });
-        picture.Button = Ui.Tappable(picture._image, () => manager.ButtonImageOncilk(picture, picture.IsCopy));
+        picture.Button = Ui.Tappable(picture._image, () => manager.OnPictureTapped(picture, picture.IsCopy));
         picture.Button.PalesWhenDisabled = false;
         return picture;
     }

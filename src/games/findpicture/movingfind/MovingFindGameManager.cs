@@ -18,15 +18,15 @@ public sealed class MovingFindGameManager : Component
     private readonly Image _targetR;
     private readonly Dropdown _dLevel;
     private readonly GameRound _round;
-    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
     private readonly Dialog _panelChoose;
-    private readonly StatBox _textGameScore = Ui.Stat("得分");
-    private readonly StatBox _textGameTime = Ui.Stat("时间");
-    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
+    private readonly StatBox _scoreStat = Ui.Stat("得分");
+    private readonly StatBox _timeStat = Ui.Stat("时间");
+    private readonly Node _difficultyBadge = DifficultyBadge.Group();
     private readonly List<MovingItem> _items = [];
     private List<Sprite> _sprites = [];
     private float _timer;
-    private int _diff;
+    private int _difficulty;
 
     public MovingFindGameManager(MovingFindVariant variant, Node field, Image targetB, Image targetR)
     {
@@ -39,14 +39,14 @@ public sealed class MovingFindGameManager : Component
         _dLevel = dropdown;
         _panelChoose = GamePanels.Difficulty(StartGame, ["简单", "普通", "困难", "闪烁"]);
         _round = new(
-            GamePanels.Start(OnPlayBtnOnClick, levelRow),
+            GamePanels.Start(OnPlay, levelRow),
             GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
             new(variant.BestKey, BestFormat),
             GamePanels.Side(
-                [_textGameScore, _textGameTime, _leftTopLevelGroup],
+                [_scoreStat, _timeStat, _difficultyBadge],
                 GamePanels.RestartButton(() => LoadScene(false)),
                 GamePanels.MenuButton(() => LoadScene(true)),
-                GamePanels.SettingsButton(_panelSet.Open)
+                GamePanels.SettingsButton(_settings.Open)
             )
         );
         _round.Menu.Node.Active = GameStatic.IsGameMain;
@@ -82,39 +82,39 @@ public sealed class MovingFindGameManager : Component
             }
         }
         ResetPer();
-        _textGameScore.Show(Score);
+        _scoreStat.Show(Score);
     }
 
     protected override void OnStart()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_difficultyBadge, _difficulty);
         if (!GameStatic.IsGameMain)
             After(StartDelay, Init);
     }
 
     protected override void OnUpdate()
     {
-        if (!IsPlaying || _panelSet.IsOpen)
+        if (!IsPlaying || _settings.IsOpen)
             return;
         _timer += Time.DeltaTime;
-        _textGameTime.Show((int)MathF.Ceiling(Math.Max(SecondsLeft, 0)));
+        _timeStat.Show((int)MathF.Ceiling(Math.Max(SecondsLeft, 0)));
         if (SecondsLeft <= 0)
             GameOver();
     }
 
-    private void OnPlayBtnOnClick()
+    private void OnPlay()
     {
         if (GameFlow.AsksDifficulty)
             _panelChoose.Open();
         else
-            StartGame(_diff);
+            StartGame(_difficulty);
     }
 
-    private void StartGame(int diff)
+    private void StartGame(int difficulty)
     {
         Prefs.SetInt(Variant.LevelKey, _dLevel.Value);
-        Prefs.SetInt(Variant.DifficultyKey, diff);
+        Prefs.SetInt(Variant.DifficultyKey, difficulty);
         Init();
     }
 
@@ -122,7 +122,7 @@ public sealed class MovingFindGameManager : Component
     {
         IsPlaying = true;
         _round.Begin();
-        _textGameScore.Show(Score);
+        _scoreStat.Show(Score);
         var level = Math.Clamp(Prefs.GetInt(Variant.LevelKey), 0, MovingFindLayouts.All.Count - 1);
         var points = new Node("Points").Under(_field);
         foreach (var orbit in MovingFindLayouts.All[level].Orbits)

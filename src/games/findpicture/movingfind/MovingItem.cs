@@ -12,55 +12,61 @@ public sealed class MovingItem : Component
     private const float Apart = 0.21f;
     private const float PictureShare = 0.58f;
 
-    private readonly Node _tr;
+    private readonly Node _point;
     private readonly Func<MovingFindGameManager> _manager;
     private readonly Glasses _glasses;
     private Vector2 _from;
     private Vector2 _to;
     private float _moved;
 
-    private MovingItem(Node tr, Func<MovingFindGameManager> manager, Glasses glasses, Image b, Image r)
+    private MovingItem(
+        Node point,
+        Func<MovingFindGameManager> manager,
+        Glasses glasses,
+        Image firstCopy,
+        Image secondCopy
+    )
     {
-        (_tr, _manager, _glasses, this.b, this.r) = (tr, manager, glasses, b, r);
+        (_point, _manager, _glasses, FirstCopy, SecondCopy) = (point, manager, glasses, firstCopy, secondCopy);
     }
 
-    public Image b { get; }
-    public Image r { get; }
+    public Image FirstCopy { get; }
+    public Image SecondCopy { get; }
     public bool IsImage { get; set; }
 
     /// <summary>Seconds a move takes.</summary>
-    public float timer { get; private set; } = 2;
+    public float MoveSeconds { get; private set; } = 2;
 
-    public Color BColor { get; private set; }
-    public Color RColor { get; private set; }
+    public Color FirstCopyTint { get; private set; }
+    public Color SecondCopyTint { get; private set; }
 
-    public static MovingItem Create(Node tr, float side, Func<MovingFindGameManager> manager, Glasses glasses)
+    public static MovingItem Create(Node point, float side, Func<MovingFindGameManager> manager, Glasses glasses)
     {
         var node = new Node("Item").Sized(side);
         var offset = side * Apart;
-        var b = Picture(node, "Bule", side, -offset);
-        var r = Picture(node, "Red", side, offset);
-        var item = node.Add(new MovingItem(tr, manager, glasses, b, r));
+        var firstCopy = Picture(node, "Bule", side, -offset);
+        var secondCopy = Picture(node, "Red", side, offset);
+        var item = node.Add(new MovingItem(point, manager, glasses, firstCopy, secondCopy));
         Ui.Tappable(node.Add(new Image(Sprite.White) { Alpha = 0 }), item.OnClicked);
         return item;
     }
 
-    public void SetPicture(Sprite picture) => b.Sprite = r.Sprite = picture;
+    public void SetPicture(Sprite picture) => FirstCopy.Sprite = SecondCopy.Sprite = picture;
 
     public void OnClicked() => _manager().Answer(IsImage);
 
     /// <summary>A new move, towards where the point is now.</summary>
-    public void RestartFollowMove() => (_from, _to, _moved) = (Node.LocalPosition2D, _tr.LocalPosition2D, 0);
+    public void RestartFollowMove() => (_from, _to, _moved) = (Node.LocalPosition2D, _point.LocalPosition2D, 0);
 
     protected override void OnEnable()
     {
-        var firstOnB = Rng.Chance(0.5f);
-        (BColor, RColor) = firstOnB
+        var firstTintOnFirstCopy = Rng.Chance(0.5f);
+        (FirstCopyTint, SecondCopyTint) = firstTintOnFirstCopy
             ? (_glasses.FirstTint, _glasses.SecondTint)
             : (_glasses.SecondTint, _glasses.FirstTint);
-        (b.Color, r.Color) = (BColor, RColor);
+        (FirstCopy.Color, SecondCopy.Color) = (FirstCopyTint, SecondCopyTint);
         var difficulty = Prefs.GetInt(_manager().Variant.DifficultyKey);
-        timer = difficulty switch
+        MoveSeconds = difficulty switch
         {
             1 or 3 => 1,
             2 => 0.5f,
@@ -68,8 +74,8 @@ public sealed class MovingItem : Component
         };
         if (difficulty == 3)
         {
-            b.TweenAlpha(0, FadeSeconds).Looped();
-            r.TweenAlpha(0, FadeSeconds).Looped();
+            FirstCopy.TweenAlpha(0, FadeSeconds).Looped();
+            SecondCopy.TweenAlpha(0, FadeSeconds).Looped();
         }
         RestartFollowMove();
     }
@@ -77,7 +83,7 @@ public sealed class MovingItem : Component
     protected override void OnUpdate()
     {
         _moved += Time.DeltaTime;
-        var share = Math.Min(_moved / timer, 1);
+        var share = Math.Min(_moved / MoveSeconds, 1);
         Node.LocalPosition2D = Vector2.Lerp(_from, _to, share);
         if (share >= 1)
             RestartFollowMove();

@@ -9,7 +9,7 @@ internal static class PinpointArt
     public const int WonSound = 7;
 
     /// <summary>Sets of pictures told apart by outline, rimmed in black so that a copy's edge never runs into the other tint.</summary>
-    public static IReadOnlyList<PinpointManager.Skin> SceletSkins { get; } =
+    public static IReadOnlyList<PinpointManager.Skin> PictureSets { get; } =
     [
         Set("cat", "rabbit", "elephant", "giraffe", "snail", "turtle", "fish", "bird"),
         Set("automobile", "airplane", "rocket", "sailboat", "bicycle", "helicopter", "locomotive", "tractor"),
@@ -18,7 +18,7 @@ internal static class PinpointArt
     ];
 
     /// <summary>Each holds a picture for every decoration image.</summary>
-    public static IReadOnlyList<PinpointManager.Skin> QuanSkins { get; } =
+    public static IReadOnlyList<PinpointManager.Skin> QuantitySkins { get; } =
     [
         new([Shapes.Star, Shapes.Heart, Shapes.Star, Shapes.Heart]),
         new([Shapes.Diamond, Shapes.Sparkle, Shapes.Diamond, Shapes.Sparkle]),

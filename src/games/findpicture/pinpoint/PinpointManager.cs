@@ -11,9 +11,9 @@ public sealed class PinpointManager : Component
     public sealed record Skin(IReadOnlyList<Sprite> Sprites);
 
     /// <summary>What one slot shows: its picture, its swing's half-width, the difficulty, and whether it is the target.</summary>
-    public sealed record Item(float X, int Diffent, bool IsClick, Sprite Sprite);
+    public sealed record Item(float X, int Difficulty, bool IsClick, Sprite Sprite);
 
-    public const string DiffKey = "PinpointDiffent";
+    public const string DifficultyKey = "PinpointDiffent";
     public const string HistoryKey = "PinpointHistory";
     public const int GameSeconds = 300;
     public const int StartScore = 10;
@@ -24,49 +24,49 @@ public sealed class PinpointManager : Component
 
     private const float DecorationSeconds = 10;
 
-    private readonly Node _panelGame;
+    private readonly Node _playPanel;
     private readonly IReadOnlyList<Node> _slots;
-    private readonly IReadOnlyList<Image> _quantityImagae;
+    private readonly IReadOnlyList<Image> _quantityImages;
     private readonly Image _cue;
-    private readonly StatBox _textGameTime = Ui.Stat("剩余秒数");
-    private readonly StatBox _textGameScore = Ui.Stat("得分");
-    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
-    private readonly Dialog _panelSet = GamePanels.Pause(title: "设置", stopsTime: false);
-    private readonly Dialog _panelSelect;
+    private readonly StatBox _timeStat = Ui.Stat("剩余秒数");
+    private readonly StatBox _scoreStat = Ui.Stat("得分");
+    private readonly Node _difficultyBadge = DifficultyBadge.Group();
+    private readonly Dialog _settings = GamePanels.Pause(title: "设置", stopsTime: false);
+    private readonly Dialog _difficultyChooser;
     private readonly GameRound _round;
-    private List<Sprite> _sceletSprites = [];
+    private List<Sprite> _setPictures = [];
     private float _timer;
-    private int _diff;
+    private int _difficulty;
     private int _quantityIndex;
     private float _quantityTimer;
 
-    public PinpointManager(Node panelGame, IReadOnlyList<Node> slots, IReadOnlyList<Image> quantityImagae, Image cue)
+    public PinpointManager(Node playPanel, IReadOnlyList<Node> slots, IReadOnlyList<Image> quantityImages, Image cue)
     {
-        (_panelGame, _slots, _quantityImagae, _cue) = (panelGame, slots, quantityImagae, cue);
-        _panelSelect = GamePanels.Difficulty(ButtonSeletDiffent);
+        (_playPanel, _slots, _quantityImages, _cue) = (playPanel, slots, quantityImages, cue);
+        _difficultyChooser = GamePanels.Difficulty(ChooseDifficulty);
         _round = new(
-            GamePanels.Start(OnPlayBtnOnClick),
+            GamePanels.Start(OnPlay),
             GamePanels.Result(restart: () => LoadScene(false), menu: () => LoadScene(true)),
             new(HistoryKey, BestScore.AsciiColon),
             GamePanels.Side(
-                [_textGameScore, _textGameTime, _leftTopLevelGroup],
+                [_scoreStat, _timeStat, _difficultyBadge],
                 GamePanels.RestartButton(() => LoadScene(false)),
                 GamePanels.MenuButton(() => LoadScene(true)),
-                GamePanels.SettingsButton(_panelSet.Open)
+                GamePanels.SettingsButton(_settings.Open)
             )
         );
         ShowDecoration();
-        _round.MenuOrStart(() => GameInit(Prefs.GetInt(DiffKey)));
+        _round.MenuOrStart(() => GameInit(Prefs.GetInt(DifficultyKey)));
     }
 
     public int Timer { get; private set; } = GameSeconds;
     public int Score { get; private set; }
-    public int Difficulty => _diff;
+    public int Difficulty => _difficulty;
     public bool IsPlaying { get; private set; }
     public bool IsOver => _round.IsOver;
-    public bool IsPaused => _panelSet.IsOpen;
+    public bool IsPaused => _settings.IsOpen;
     public Sprite? Cue => _cue.Sprite;
-    public IReadOnlyList<Sprite> PictureSet => _sceletSprites;
+    public IReadOnlyList<Sprite> PictureSet => _setPictures;
     public int QuantityIndex => _quantityIndex;
 
     /// <summary>Both copies of each slot, in slot order.</summary>
@@ -84,12 +84,12 @@ public sealed class PinpointManager : Component
     {
         if (!IsPlaying)
             return;
-        var step = _diff + 1;
+        var step = _difficulty + 1;
         if (isScore)
         {
             Score += step;
             Audio.Play(PinpointArt.SoundClips[Rng.Range(0, PinpointArt.HitSounds)]);
-            _textGameScore.Punch();
+            _scoreStat.Punch();
         }
         else
         {
@@ -98,14 +98,14 @@ public sealed class PinpointManager : Component
         }
         if (Score < 1)
             GameOver(false);
-        _textGameScore.Show(Score);
+        _scoreStat.Show(Score);
         if (isScore && IsPlaying)
             Deal();
     }
 
     protected override void OnUpdate()
     {
-        if (!IsPlaying || _panelSet.IsOpen)
+        if (!IsPlaying || _settings.IsOpen)
             return;
         _timer += Time.DeltaTime;
         if (_timer >= 1)
@@ -117,13 +117,13 @@ public sealed class PinpointManager : Component
                 Timer = 0;
                 GameOver(true);
             }
-            _textGameTime.Show(Timer);
+            _timeStat.Show(Timer);
         }
         _quantityTimer += Time.DeltaTime;
         if (_quantityTimer < DecorationSeconds)
             return;
         _quantityTimer = 0;
-        _quantityIndex = (_quantityIndex + 1) % PinpointArt.QuanSkins.Count;
+        _quantityIndex = (_quantityIndex + 1) % PinpointArt.QuantitySkins.Count;
         ShowDecoration();
     }
 
@@ -131,34 +131,34 @@ public sealed class PinpointManager : Component
 
     private void SetTagLevel()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_difficultyBadge, _difficulty);
     }
 
-    private void OnPlayBtnOnClick()
+    private void OnPlay()
     {
         if (GameFlow.AsksDifficulty)
-            _panelSelect.Open();
+            _difficultyChooser.Open();
         else
-            ButtonSeletDiffent(_diff);
+            ChooseDifficulty(_difficulty);
     }
 
-    private void ButtonSeletDiffent(int diffent)
+    private void ChooseDifficulty(int difficulty)
     {
-        Prefs.SetInt(DiffKey, diffent);
-        GameInit(diffent);
+        Prefs.SetInt(DifficultyKey, difficulty);
+        GameInit(difficulty);
     }
 
-    private void GameInit(int diff)
+    private void GameInit(int difficulty)
     {
         if (IsPlaying || IsOver)
             return;
         Score = StartScore;
-        _diff = diff;
+        _difficulty = difficulty;
         _round.Begin();
-        _sceletSprites = [.. Rng.Pick(PinpointArt.SceletSkins).Sprites];
-        _textGameScore.Show(Score);
-        _textGameTime.Show(Timer);
+        _setPictures = [.. Rng.Pick(PinpointArt.PictureSets).Sprites];
+        _scoreStat.Show(Score);
+        _timeStat.Show(Timer);
         IsPlaying = true;
         Deal();
     }
@@ -166,10 +166,10 @@ public sealed class PinpointManager : Component
     /// <summary>The target is the first picture of a fresh shuffle; the cue shows it.</summary>
     private void Deal()
     {
-        _sceletSprites = UtilityTool.StashUtility.RandomSortA(_sceletSprites);
+        _setPictures = UtilityTool.StashUtility.RandomSortA(_setPictures);
         var items = Enumerable
             .Range(0, SlotCount)
-            .Select(k => new Item(Rng.Range(k * SwingBand, (k + 1) * SwingBand), _diff, k == 0, _sceletSprites[k]))
+            .Select(k => new Item(Rng.Range(k * SwingBand, (k + 1) * SwingBand), _difficulty, k == 0, _setPictures[k]))
             .ToList();
         items = UtilityTool.StashUtility.RandomSortA(items);
         foreach (var (slot, (first, second)) in Copies.Index())
@@ -179,15 +179,15 @@ public sealed class PinpointManager : Component
             first.SetItem(items[slot]);
             second.SetItem(items[slot]);
         }
-        _cue.Sprite = _sceletSprites[0];
+        _cue.Sprite = _setPictures[0];
         _cue.Node.KillTweens();
         _cue.Node.Scaled(0.6f).TweenScale(1, 0.25f).Eased(Ease.OutBack);
     }
 
     private void ShowDecoration()
     {
-        var pictures = PinpointArt.QuanSkins[_quantityIndex].Sprites;
-        foreach (var (index, image) in _quantityImagae.Index())
+        var pictures = PinpointArt.QuantitySkins[_quantityIndex].Sprites;
+        foreach (var (index, image) in _quantityImages.Index())
             image.Sprite = pictures[index % pictures.Count];
     }
 
@@ -195,13 +195,13 @@ public sealed class PinpointManager : Component
     {
         IsPlaying = false;
         Audio.Play(PinpointArt.SoundClips[isWin ? PinpointArt.WonSound : PinpointArt.LostSound]);
-        _panelGame.Active = false;
+        _playPanel.Active = false;
         _round.End(Score, won: isWin);
     }
 
-    private static void LoadScene(bool mian)
+    private static void LoadScene(bool isMain)
     {
-        GameStatic.IsGameMain = mian;
+        GameStatic.IsGameMain = isMain;
         UtilityTool.ScenesUtility.LoadScene(Pinpoint.SceneName);
     }
 }

@@ -67,10 +67,10 @@ public sealed class PinpointMoving : Component
         Image.Sprite = item.Sprite;
         (_startX, _endX) = (item.X, -item.X);
         Node.LocalPosition2D = new(OnTheMove ? _startX : _endX, 0);
-        Animator.Enabled = item.Diffent > 0;
+        Animator.Enabled = item.Difficulty > 0;
         if (!Animator.Enabled)
             Node.LocalScale = Vector3.One;
-        IsOnTheMove = item.Diffent > 1;
+        IsOnTheMove = item.Difficulty > 1;
         if (!OnTheMove && Rng.Chance(0.5f))
             Node.SiblingIndex = 0;
     }

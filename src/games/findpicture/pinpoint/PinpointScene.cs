@@ -46,7 +46,7 @@ internal static class PinpointScene
             .ToList();
         var board = Ui.Grid(Columns, new Vector2(SlotSide), slots).Named("Board");
         var decorations = Enumerable
-            .Range(0, PinpointArt.QuanSkins[0].Sprites.Count)
+            .Range(0, PinpointArt.QuantitySkins[0].Sprites.Count)
             .Select(index =>
                 new Node($"Quantity{index}").Add(new Image { Color = glasses.Tint(index) }).Sized(DecorationSide)
             )
@@ -59,9 +59,9 @@ internal static class PinpointScene
                 Ui.Column(decorations[2], decorations[3]).Spaced(SlotSide)
             )
             .Spaced(Theme.Margin);
-        var panelGame = Ui.Column(cueCard, play).Named("PanelGame").At(GamePanels.SideRoom / 2, PanelY);
-        Ui.Canvas(panelGame);
-        manager = scene.Add("Game").Add(new PinpointManager(panelGame.Node, slots, decorations, cue));
+        var playPanel = Ui.Column(cueCard, play).Named("PanelGame").At(GamePanels.SideRoom / 2, PanelY);
+        Ui.Canvas(playPanel);
+        manager = scene.Add("Game").Add(new PinpointManager(playPanel.Node, slots, decorations, cue));
         GamePanels.SoundButtons(Sfx.Click.Varied(nameof(Pinpoint)));
     }
 }

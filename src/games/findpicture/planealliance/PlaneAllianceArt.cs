@@ -26,7 +26,7 @@ internal static class PlaneAllianceArt
 
     public static IReadOnlyList<Sprite> BGSprites { get; } = [Stars(), Clouds(), Hills()];
 
-    public static readonly IReadOnlyList<AudioClip> SuceClip =
+    public static readonly IReadOnlyList<AudioClip> SuccessClips =
     [
         Sfx.Win.Varied("PlaneAllianceWin1"),
         Sfx.Fanfare.Varied("PlaneAllianceWin2"),

@@ -25,19 +25,19 @@ public sealed class PlaneAllianceGameManager : Component
     private readonly Camera _camera;
     private readonly SpriteRenderer _bgSpriteRenderer;
     private readonly Node _downCall;
-    private readonly Node _perfabManager;
-    private readonly Node _leftTopLevelGroup = DifficultyBadge.Group();
-    private readonly StatBox _textScore = Ui.Stat("得分");
+    private readonly Node _itemParent;
+    private readonly Node _difficultyBadge = DifficultyBadge.Group();
+    private readonly StatBox _scoreStat = Ui.Stat("得分");
     private readonly Dropdown _dropdownSkin;
     private readonly Dialog _panelChoose;
-    private readonly Dialog _panelSet;
+    private readonly Dialog _settings;
     private readonly GameRound _round;
     private PlaneAllianceProgress _progress = new();
-    private int _diff;
+    private int _difficulty;
 
-    public PlaneAllianceGameManager(Camera camera, SpriteRenderer bgSpriteRenderer, Node downCall, Node perfabManager)
+    public PlaneAllianceGameManager(Camera camera, SpriteRenderer bgSpriteRenderer, Node downCall, Node itemParent)
     {
-        (_camera, _bgSpriteRenderer, _downCall, _perfabManager) = (camera, bgSpriteRenderer, downCall, perfabManager);
+        (_camera, _bgSpriteRenderer, _downCall, _itemParent) = (camera, bgSpriteRenderer, downCall, itemParent);
         var (skinRow, dropdown) = GamePanels.Choice(
             "皮肤",
             PlaneAllianceArt.SkinList.Select(skin => skin.Name),
@@ -45,19 +45,19 @@ public sealed class PlaneAllianceGameManager : Component
         );
         _dropdownSkin = dropdown;
         _panelChoose = GamePanels.Difficulty(StartGame);
-        _panelSet = GamePanels.Pause(
+        _settings = GamePanels.Pause(
             [MuteToggle()],
             restart: () => LoadScene(true),
             menu: () => LoadScene(false),
             title: "设置"
         );
-        var gauge = GamePanels.Gauge(Pictures.Get("small-airplane"), _textScore, _leftTopLevelGroup);
+        var gauge = GamePanels.Gauge(Pictures.Get("small-airplane"), _scoreStat, _difficultyBadge);
         GamePanels.Canvas(
             gauge.Anchored(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-            GamePanels.SettingsButton(_panelSet.Open).Anchored(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
+            GamePanels.SettingsButton(_settings.Open).Anchored(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
         );
         _round = new(
-            GamePanels.Start(OnPlayButtonOnClick, skinRow, MuteToggle()),
+            GamePanels.Start(OnPlay, skinRow, MuteToggle()),
             GamePanels.Result(restart: () => LoadScene(true), menu: () => LoadScene(false)),
             new(BestKey, "{0}")
         );
@@ -74,7 +74,7 @@ public sealed class PlaneAllianceGameManager : Component
 
     /// <summary>The planes falling now.</summary>
     public IEnumerable<PlaneAllianceItem> Planes =>
-        _perfabManager
+        _itemParent
             .Children.Where(child => child.Active && !child.IsDoomed)
             .Select(child => child.Require<PlaneAllianceItem>());
 
@@ -86,9 +86,9 @@ public sealed class PlaneAllianceGameManager : Component
         {
             _progress.Clear(_progress.CreateCount);
             OtherTool.SendScoresMessage($"{reached}");
-            _textScore.Show(_progress.Score);
-            _textScore.Punch();
-            Run(WaitSceeLevel());
+            _scoreStat.Show(_progress.Score);
+            _scoreStat.Punch();
+            Run(WaitNextLevel());
         }
         else
         {
@@ -107,7 +107,7 @@ public sealed class PlaneAllianceGameManager : Component
         _downCall.Position2D = new(0, -1 - halfHeight);
         _downCall.Add(new BoxCollider2D(CatcherWidth, CatcherHeight) { IsTrigger = true });
         _progress = PlaneAllianceProgress.Load();
-        _textScore.Show(_progress.Score);
+        _scoreStat.Show(_progress.Score);
     }
 
     protected override void OnStart()
@@ -120,25 +120,25 @@ public sealed class PlaneAllianceGameManager : Component
 
     private void SetTagLevel()
     {
-        _diff = GameStatic.GameTrainDifficulty;
-        DifficultyBadge.Show(_leftTopLevelGroup, _diff);
+        _difficulty = GameStatic.GameTrainDifficulty;
+        DifficultyBadge.Show(_difficultyBadge, _difficulty);
     }
 
-    private void OnPlayButtonOnClick()
+    private void OnPlay()
     {
         if (GameFlow.AsksDifficulty)
             _panelChoose.Open();
         else
-            StartGame(_diff);
+            StartGame(_difficulty);
     }
 
-    private void StartGame(int dif)
+    private void StartGame(int difficulty)
     {
         if (IsStartGame)
             return;
         _round.Begin();
         Prefs.SetInt(SkinKey, _dropdownSkin.Value);
-        Prefs.SetInt(DifficultyKey, dif);
+        Prefs.SetInt(DifficultyKey, difficulty);
         IsStartGame = true;
         _progress = PlaneAllianceProgress.Load();
         SkinIndex = Math.Clamp(_dropdownSkin.Value, 0, PlaneAllianceArt.SkinList.Count - 1);
@@ -158,7 +158,7 @@ public sealed class PlaneAllianceGameManager : Component
     private IEnumerable<Wait> CreateItem(float time, bool isPane, int skinIndex, int index, float mass)
     {
         yield return Wait.Seconds(time);
-        var item = Node.Build(() => PlaneAllianceItem.Create(this).Under(_perfabManager));
+        var item = Node.Build(() => PlaneAllianceItem.Create(this).Under(_itemParent));
         var drag = Prefs.GetInt(DifficultyKey) switch
         {
             1 => mass * MediumDrag,
@@ -169,9 +169,9 @@ public sealed class PlaneAllianceGameManager : Component
         item.Node.Active = true;
     }
 
-    private IEnumerable<Wait> WaitSceeLevel()
+    private IEnumerable<Wait> WaitNextLevel()
     {
-        var clip = Rng.Pick(PlaneAllianceArt.SuceClip);
+        var clip = Rng.Pick(PlaneAllianceArt.SuccessClips);
         Audio.Play(clip);
         yield return Wait.Seconds(clip.Length);
         LoadScene(true);

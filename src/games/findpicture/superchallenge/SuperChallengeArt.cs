@@ -9,14 +9,14 @@ internal static class SuperChallengeArt
         Sfx.Denied.Varied("SuperChallengeLose2"),
     ];
 
-    public static readonly IReadOnlyList<AudioClip> SuccClipes =
+    public static readonly IReadOnlyList<AudioClip> SuccessClips =
     [
         Sfx.Correct.Varied("SuperChallengeRight1"),
         Sfx.Collect.Varied("SuperChallengeRight2"),
         Sfx.Ding.Varied("SuperChallengeRight3"),
     ];
 
-    public static readonly IReadOnlyList<AudioClip> GuliCilps =
+    public static readonly IReadOnlyList<AudioClip> CheerClips =
     [
         Sfx.Fanfare.Varied(nameof(SuperChallenge)),
         Sfx.Applause.Varied(nameof(SuperChallenge)),

@@ -29,7 +29,7 @@ public sealed class SuperChallengeGameManager : Component
     private readonly StatBox _scoreT = Ui.Stat("得分");
     private readonly StatBox _timeT = Ui.Stat("时间");
     private readonly List<PictureCell> _cells = [];
-    private string _connet = "";
+    private string _askedColourName = "";
     private float _time;
 
     public SuperChallengeGameManager(SuperChallengeVariant item, GridLayout grid, Label tip)
@@ -61,16 +61,16 @@ public sealed class SuperChallengeGameManager : Component
     }
 
     public SuperChallengeVariant Item { get; }
-    public GameType gameType { get; private set; }
-    public int CurrentNum { get; private set; }
+    public GameType State { get; private set; }
+    public int CurrentNumber { get; private set; }
     public int Score { get; private set; }
     public int Timer { get; private set; } = Minutes[0];
-    public int matrix { get; private set; }
+    public int Matrix { get; private set; }
     public Color AskedColour { get; private set; }
     public IReadOnlyList<PictureCell> Cells => _cells;
 
     /// <summary>Moves every element at most once, never drawing the last place.</summary>
-    public static void Outoforder<T>(IList<T> list)
+    public static void Shuffle<T>(IList<T> list)
     {
         for (var i = 0; i < list.Count; i++)
         {
@@ -82,7 +82,7 @@ public sealed class SuperChallengeGameManager : Component
 
     public void OnCellClicked(bool isTarget)
     {
-        if (gameType != GameType.Game)
+        if (State != GameType.Game)
             return;
         if (!isTarget)
         {
@@ -91,19 +91,19 @@ public sealed class SuperChallengeGameManager : Component
             Audio.Play(Rng.Pick(SuperChallengeArt.LoseClips));
             return;
         }
-        CurrentNum--;
-        Score += matrix + 1;
+        CurrentNumber--;
+        Score += Matrix + 1;
         _scoreT.Show(Score);
         _scoreT.Punch();
         ShowTip();
-        Audio.Play(Rng.Pick(SuperChallengeArt.SuccClipes));
-        if (CurrentNum == -1)
+        Audio.Play(Rng.Pick(SuperChallengeArt.SuccessClips));
+        if (CurrentNumber == -1)
             NetLevel();
     }
 
     protected override void OnUpdate()
     {
-        if (gameType != GameType.Game)
+        if (State != GameType.Game)
             return;
         if (_settingPanel.IsOpen)
             return;
@@ -115,8 +115,8 @@ public sealed class SuperChallengeGameManager : Component
         _timeT.Show(Timer);
         if (Timer > 0)
             return;
-        Audio.Play(Rng.Pick(SuperChallengeArt.GuliCilps));
-        gameType = GameType.Over;
+        Audio.Play(Rng.Pick(SuperChallengeArt.CheerClips));
+        State = GameType.Over;
         _round.Best.Raise(Score);
         _round.Result.Fill(string.Format(CultureInfo.InvariantCulture, Item.OverScoreFormat, Score), _round.Best.Text);
         _round.Result.Open();
@@ -124,13 +124,13 @@ public sealed class SuperChallengeGameManager : Component
 
     private void StartGame()
     {
-        matrix = _ddMatrix.Value;
-        Prefs.SetInt(Item.MatrixKey, matrix);
+        Matrix = _ddMatrix.Value;
+        Prefs.SetInt(Item.MatrixKey, Matrix);
         Prefs.SetInt(Item.MinuteKey, _ddMinute.Value);
         _round.Begin();
         _tipT.Node.Active = true;
-        var level = Item.LevelConfigs[Math.Clamp(matrix, 0, Item.LevelConfigs.Count - 1)];
-        (_grid.CellSize, _grid.Gap, _grid.Columns) = (new(level.CellSize), level.Spacing, level.Constranint);
+        var level = Item.LevelConfigs[Math.Clamp(Matrix, 0, Item.LevelConfigs.Count - 1)];
+        (_grid.CellSize, _grid.Gap, _grid.Columns) = (new(level.CellSize), level.Spacing, level.Columns);
         for (var index = 0; index < level.LevelCount; index++)
         {
             var cell = PictureCell.Create(this, level.CellSize);
@@ -141,7 +141,7 @@ public sealed class SuperChallengeGameManager : Component
         Timer = _ddMinute.Value is >= 0 and < 3 ? Minutes[_ddMinute.Value] : Minutes[0];
         _timeT.Show(Timer);
         _scoreT.Show(Score);
-        gameType = GameType.Game;
+        State = GameType.Game;
     }
 
     /// <summary>A deal: one picture everywhere, and two to the grid's columns of them in the asked tint.</summary>
@@ -149,20 +149,20 @@ public sealed class SuperChallengeGameManager : Component
     {
         var picture = Rng.Pick(Item.Sprites);
         var asksGreen = Rng.Chance(0.5f);
-        (AskedColour, _connet) = asksGreen
+        (AskedColour, _askedColourName) = asksGreen
             ? (Item.GreenColor, Item.GreenWords)
             : (Item.RedColor, SuperChallengeVariant.RedWords);
         var other = asksGreen ? Item.RedColor : Item.GreenColor;
-        var level = Item.LevelConfigs[Math.Clamp(matrix, 0, Item.LevelConfigs.Count - 1)];
-        CurrentNum = Rng.Range(1, level.Constranint);
+        var level = Item.LevelConfigs[Math.Clamp(Matrix, 0, Item.LevelConfigs.Count - 1)];
+        CurrentNumber = Rng.Range(1, level.Columns);
         ShowTip();
-        Outoforder(_cells);
+        Shuffle(_cells);
         foreach (var (index, cell) in _cells.Index())
-            cell.SetPicture(picture, index <= CurrentNum ? AskedColour : other, index <= CurrentNum);
+            cell.SetPicture(picture, index <= CurrentNumber ? AskedColour : other, index <= CurrentNumber);
     }
 
     private void ShowTip() =>
-        _tipT.Text = string.Format(CultureInfo.InvariantCulture, TipFormat, CurrentNum + 1, _connet);
+        _tipT.Text = string.Format(CultureInfo.InvariantCulture, TipFormat, CurrentNumber + 1, _askedColourName);
 
     private static void LoadSceneMain(bool isMain) => GameFlow.Reload(withMenu: isMain);
 }

@@ -13,7 +13,7 @@ public sealed record SuperChallengeVariant(
     public const string RedWords = "张红色图片！";
 
     /// <summary>A grid: its cells, their side and gap, and its columns, which also bound how many are asked.</summary>
-    public sealed record LevelConfig(string Name, int LevelCount, int CellSize, int Spacing, int Constranint);
+    public sealed record LevelConfig(string Name, int LevelCount, int CellSize, int Spacing, int Columns);
 
     public static SuperChallengeVariant RedGreen { get; } =
         new("SuperChallenge", "红绿找颜色", Glasses.RedGreen, "张绿色图片！", "SuperChallenge", "本场得分：{0}");

@@ -7,7 +7,7 @@ public sealed partial class LinkTilesGameManager
     private LinkTile? tileB;
     private bool destroy;
     private LineStage _stage;
-    private int trueCount;
+    private int _linkedCount;
 
     /// <summary>The stage of a search, which decides what a one-turn check records.</summary>
     public enum LineStage
@@ -18,7 +18,7 @@ public sealed partial class LinkTilesGameManager
     }
 
     public LinkTile? TileA => tileA;
-    public int TrueCount => trueCount;
+    public int LinkedCount => _linkedCount;
 
     public void SelectTile(LinkTile tile)
     {
@@ -217,8 +217,8 @@ public sealed partial class LinkTilesGameManager
         }
         Linked();
         (tileA, tileB) = (null, null);
-        trueCount++;
-        DrawLine.MoveToWaypoint(isAction: trueCount == GenerateCount);
+        _linkedCount++;
+        DrawLine.MoveToWaypoint(isAction: _linkedCount == GenerateCount);
         ShowScore();
     }
 

@@ -103,9 +103,9 @@ internal static class AlienDefenceLevels
     private static Phase P(EnemyType type, float delay, int amount, float rate) =>
         new()
         {
-            Type = type,
-            TimeDelay = delay,
-            EnemyAmount = amount,
-            SpawnRate = rate,
+            type = type,
+            timeDelay = delay,
+            enemyAmount = amount,
+            spawnRate = rate,
         };
 }

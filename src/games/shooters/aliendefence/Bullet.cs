@@ -26,62 +26,62 @@ public sealed class Bullet : Component
     /// <summary>Put on the bullet's node by its template, beside this.</summary>
     public VisibilityWatcher VisibilityWatcher { get; }
 
-    public Bulletype BulletType { get; init; }
+    public Bulletype bulletType { get; init; }
 
     /// <summary>Units a second.</summary>
-    public float Speed { get; init; } = 1;
-    public int OriginalDamage { get; private set; }
-    public int Damage { get; set; } = 20;
-    public Vector3 OriginalPos { get; private set; }
-    public bool IsCollide { get; private set; }
+    public float speed { get; init; } = 1;
+    public int originalDamage { get; private set; }
+    public int damage { get; set; } = 20;
+    public Vector3 originalPos { get; private set; }
+    public bool isCollide { get; private set; }
 
     /// <summary>A rocket of the missile rain hits harder until it is next disabled.</summary>
     public void IncreaseDamage()
     {
-        if (BulletType == Bulletype.HUMAN_ROCKET)
-            Damage += RocketBonus;
+        if (bulletType == Bulletype.HUMAN_ROCKET)
+            damage += RocketBonus;
     }
 
     // The damage is noted at creation, so that a bonus given before a rocket's first flight is not kept for good.
-    protected override void OnCreate() => OriginalDamage = Damage;
+    protected override void OnCreate() => originalDamage = damage;
 
     protected override void OnStart()
     {
         eventManager = EventManager.Instance;
         soundManager = SoundManager.Alive;
-        OriginalPos = Node.LocalPosition;
+        originalPos = Node.LocalPosition;
     }
 
-    protected override void OnUpdate() => Node.Position += Node.Right * Speed * Time.DeltaTime;
+    protected override void OnUpdate() => Node.Position += Node.Right * speed * Time.DeltaTime;
 
     private void OnTriggerEnter(Contact contact)
     {
-        if (contact.Other.Node.Name == Node.Name || IsCollide)
+        if (contact.Other.Node.Name == Node.Name || isCollide)
             return;
-        IsCollide = true;
+        isCollide = true;
         var events = eventManager ?? EventManager.Instance;
         var sounds = soundManager;
         var wall = ContactTag.Of(contact) == ContactTag.Kind.HumanWall;
-        switch (BulletType)
+        switch (bulletType)
         {
             case Bulletype.HUMAN_BULLET:
                 events.EffectEvent(EventKind.HUMAN_BULLET_COLLIDE, Node.Position);
-                sounds?.PlayAudio(sounds.ImpactAS);
+                sounds?.PlayAudio(sounds.impactAS);
                 break;
             case Bulletype.HUMAN_ROCKET:
-                sounds?.PlayAudio(sounds.ExplosionAS);
+                sounds?.PlayAudio(sounds.explosionAS);
                 break;
             case Bulletype.ENEMY_BULLET:
                 events.EffectEvent(EventKind.ENEMY_BULLET_COLLIDE, Node.Position);
                 if (wall)
-                    events.HumanIsAttacked(Damage);
-                sounds?.PlayAudio(sounds.ImpactAS);
+                    events.HumanIsAttacked(damage);
+                sounds?.PlayAudio(sounds.impactAS);
                 break;
             case Bulletype.ENEMY_ROCKET:
                 events.EffectEvent(EventKind.EXPLODE, Node.Position);
                 if (wall)
-                    events.HumanIsAttacked(Damage);
-                sounds?.PlayAudio(sounds.ExplosionAS);
+                    events.HumanIsAttacked(damage);
+                sounds?.PlayAudio(sounds.explosionAS);
                 break;
         }
         Node.Active = false;
@@ -89,12 +89,12 @@ public sealed class Bullet : Component
 
     protected override void OnDisable()
     {
-        if (BulletType == Bulletype.HUMAN_ROCKET && !Node.IsDoomed)
+        if (bulletType == Bulletype.HUMAN_ROCKET && !Node.IsDoomed)
         {
             EventManager.Instance.EffectEvent(EventKind.EXPLODE, Node.Position);
-            Node.LocalPosition = OriginalPos;
-            Damage = OriginalDamage;
+            Node.LocalPosition = originalPos;
+            damage = originalDamage;
         }
-        IsCollide = false;
+        isCollide = false;
     }
 }

@@ -13,18 +13,18 @@ public sealed class Defender : Shooter
 
     public Defender()
     {
-        BulletNumberPerShoot = 1;
-        FireRate = 0.5f;
+        bulletNumberPerShoot = 1;
+        fireRate = 0.5f;
     }
 
-    public Camera MainCamera { get; private set; } = null!;
-    public bool TouchedOnScreen { get; private set; }
-    public required SpriteRenderer CrosshairSpr { get; init; }
-    public required Node ArmTransform { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public Camera mainCamera { get; private set; } = null!;
+    public bool touchedOnScreen { get; private set; }
+    public required SpriteRenderer crosshairSpr { get; init; }
+    public required Node armTransform { get; init; }
+    public required Animator armAnim { get; init; }
 
     /// <summary>The layers whose colliders the pickup test looks at.</summary>
-    public int PickupLayers { get; init; } = Layers.All;
+    public int pickupLayers { get; init; } = Layers.All;
 
     protected override void OnEnable()
     {
@@ -47,65 +47,65 @@ public sealed class Defender : Shooter
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        BulletsPool.Name = "Player bullet pool";
-        MainCamera = Camera.Main;
+        bulletsPool.Name = "Player bullet pool";
+        mainCamera = Camera.Main;
         CheckUpgrade();
     }
 
     public void CheckUpgrade()
     {
         var (rate, bullets) = Upgrades.Player(Prefs.GetInt(AlienDefenceConstants.PLAYER_UPGRADE));
-        FireRate += rate;
+        fireRate += rate;
         if (bullets is { } count)
-            BulletNumberPerShoot = count;
+            bulletNumberPerShoot = count;
     }
 
     public void HandDown()
     {
-        CrosshairSpr.Node.Active = true;
-        TouchedOnScreen = true;
+        crosshairSpr.Node.Active = true;
+        touchedOnScreen = true;
     }
 
     public void HandUp()
     {
-        CrosshairSpr.Node.Active = false;
-        TouchedOnScreen = false;
+        crosshairSpr.Node.Active = false;
+        touchedOnScreen = false;
     }
 
     protected override void OnUpdate()
     {
-        if (TouchedOnScreen)
+        if (touchedOnScreen)
             HandleEventHandDownOnScreen();
     }
 
     public void HandleEventHandDownOnScreen()
     {
-        var aim = MainCamera.ScreenToWorld(Input.PointerPosition);
-        CrosshairSpr.Node.Position = new(aim.X, aim.Y, 0);
-        ArmTransform.Angle = AngleTowards(ArmTransform.Position2D, aim);
-        if (Time.Elapsed >= NextFire)
+        var aim = mainCamera.ScreenToWorld(Input.PointerPosition);
+        crosshairSpr.Node.Position = new(aim.X, aim.Y, 0);
+        armTransform.Angle = AngleTowards(armTransform.Position2D, aim);
+        if (Time.Elapsed >= nextFire)
         {
             Shoot();
-            ArmAnim.Set(ArmPose.Attack, true);
-            soundManager?.PlayAudio(soundManager.HumanShoot);
+            armAnim.Set(ArmPose.Attack, true);
+            soundManager?.PlayAudio(soundManager.humanShoot);
             After(AttackPoseSeconds, StopAnim);
-            NextFire = Time.Elapsed + FireRate;
+            nextFire = Time.Elapsed + fireRate;
         }
         if (
-            Physics2D.OverlapCircle(aim, PickupRadius, PickupLayers) is { } found
+            Physics2D.OverlapCircle(aim, PickupRadius, pickupLayers) is { } found
             && found.Node.Get<ContactTag>()?.Value == ContactTag.Kind.Coin
             && found.Node.Get<Coin>() is { } coin
         )
         {
             coin.PrepareToMove();
-            soundManager?.PlayAudio(soundManager.CoinAS);
+            soundManager?.PlayAudio(soundManager.coinAS);
         }
     }
 
     public void StopAnim()
     {
         if (Node.Active)
-            ArmAnim.Set(ArmPose.Attack, false);
+            armAnim.Set(ArmPose.Attack, false);
     }
 
     public void Disappear() => Node.Active = false;

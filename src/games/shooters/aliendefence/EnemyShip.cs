@@ -8,75 +8,75 @@ public sealed class EnemyShip : Component
     private EventManager? eventManager;
     private Routine? launch;
 
-    public required EnemyMove Move { get; init; }
-    public required SpriteRenderer SpriteRender { get; init; }
-    public required Func<Node> MiniEnemyPrefab { get; init; }
+    public required EnemyMove move { get; init; }
+    public required SpriteRenderer spriteRender { get; init; }
+    public required Func<Node> miniEnemyPrefab { get; init; }
 
     /// <summary>The hatch, shown while small aliens are launched.</summary>
-    public required Node Gate { get; init; }
-    public required Node SpawnEnemyPoint { get; init; }
+    public required Node gate { get; init; }
+    public required Node spawnEnemyPoint { get; init; }
 
     /// <summary>Seconds between two launch waves.</summary>
-    public float WaveRate { get; init; } = 2.5f;
+    public float waveRate { get; init; } = 2.5f;
 
     /// <summary>Seconds after each launched alien.</summary>
-    public float SpawnRate { get; init; } = 1;
-    public int EnemyPerSpawn { get; init; } = 1;
-    public float NextWave { get; private set; }
-    public Node MiniEnemyPool { get; private set; } = null!;
-    public List<Node> MiniEnemiesList { get; private set; } = [];
-    public bool CanSpawn { get; private set; }
+    public float spawnRate { get; init; } = 1;
+    public int enemyPerSpawn { get; init; } = 1;
+    public float nextWave { get; private set; }
+    public Node miniEnemyPool { get; private set; } = null!;
+    public List<Node> miniEnemiesList { get; private set; } = [];
+    public bool canSpawn { get; private set; }
 
-    public float StartPointAxisX => Move.StartPointAxisX;
+    public float startPointAxisX => move.startPointAxisX;
 
-    public void GetBoundCamera() => Move.GetBoundCamera(SpriteRender, EntryWidths);
+    public void GetBoundCamera() => move.GetBoundCamera(spriteRender, EntryWidths);
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        Move.IsMoving = CanSpawn = false;
-        Gate.Active = false;
-        Move.SetPointAppear();
-        Move.PrepareToMove();
+        move.isMoving = canSpawn = false;
+        gate.Active = false;
+        move.SetPointAppear();
+        move.PrepareToMove();
     }
 
     protected override void OnStart()
     {
-        MiniEnemiesList = [];
-        MiniEnemyPool = new Node(Node.Name + " mini enemies Pool");
+        miniEnemiesList = [];
+        miniEnemyPool = new Node(Node.Name + " mini enemies Pool");
     }
 
     protected override void OnUpdate()
     {
-        if (Move.MoveToDestination())
-            CanSpawn = true;
+        if (move.MoveToDestination())
+            canSpawn = true;
         SpawnMiniEnemy();
     }
 
     public void SpawnMiniEnemy()
     {
-        if (!CanSpawn || Time.Elapsed < NextWave)
+        if (!canSpawn || Time.Elapsed < nextWave)
             return;
-        Gate.Active = true;
+        gate.Active = true;
         launch = Run(Spawn());
-        NextWave = Time.Elapsed + WaveRate + SpawnRate * EnemyPerSpawn;
+        nextWave = Time.Elapsed + waveRate + spawnRate * enemyPerSpawn;
     }
 
     public IEnumerable<Wait> Spawn()
     {
-        for (var launched = 0; launched < EnemyPerSpawn; launched++)
+        for (var launched = 0; launched < enemyPerSpawn; launched++)
         {
             CheckMiniEnemiesList();
-            yield return Wait.Seconds(SpawnRate);
+            yield return Wait.Seconds(spawnRate);
         }
-        Gate.Active = false;
+        gate.Active = false;
     }
 
     public void CheckMiniEnemiesList()
     {
-        var position = SpawnEnemyPoint.Position;
-        foreach (var mini in MiniEnemiesList)
+        var position = spawnEnemyPoint.Position;
+        foreach (var mini in miniEnemiesList)
         {
             if (mini.Active)
                 continue;
@@ -84,11 +84,11 @@ public sealed class EnemyShip : Component
             mini.Active = true;
             return;
         }
-        var pool = MiniEnemyPool;
-        MiniEnemiesList.Add(
+        var pool = miniEnemyPool;
+        miniEnemiesList.Add(
             Node.Build(() =>
             {
-                var made = MiniEnemyPrefab();
+                var made = miniEnemyPrefab();
                 made.SetParent(pool, keepWorldPose: false);
                 made.Position = position;
                 return made;
@@ -98,7 +98,7 @@ public sealed class EnemyShip : Component
 
     public void Stop()
     {
-        Move.IsMoving = CanSpawn = false;
+        move.isMoving = canSpawn = false;
         launch?.Stop();
     }
 

@@ -16,49 +16,49 @@ public sealed class Grenade : Component
         collider.TriggerEntered += OnTriggerEnter;
     }
 
-    public required Body2D Rg2D { get; init; }
-    public float HorizontalForce { get; init; } = 1;
-    public float VerticalForce { get; init; } = 1;
-    public int Damage { get; init; }
-    public Vector3 OriginalPos { get; private set; } = Unrecorded;
+    public required Body2D rg2D { get; init; }
+    public float horizontalForce { get; init; } = 1;
+    public float verticalForce { get; init; } = 1;
+    public int damage { get; init; }
+    public Vector3 originalPos { get; private set; } = Unrecorded;
 
     /// <summary>Ground contacts before it explodes.</summary>
-    public int BounceNumber { get; set; } = 1;
-    public int CurrentBounce { get; private set; }
+    public int bounceNumber { get; set; } = 1;
+    public int currentBounce { get; private set; }
 
     protected override void OnStart()
     {
         eventManager = EventManager.Instance;
-        OriginalPos = Node.Position;
+        originalPos = Node.Position;
         CheckUpgrade();
     }
 
     public void CheckUpgrade()
     {
         if (Upgrades.GrenadeBounces(Prefs.GetInt(AlienDefenceConstants.GRENADE_UPGRADE)) is { } bounces)
-            BounceNumber = bounces;
+            bounceNumber = bounces;
     }
 
     protected override void OnEnable()
     {
-        if (OriginalPos != Unrecorded)
+        if (originalPos != Unrecorded)
         {
-            Node.Position = OriginalPos;
-            Rg2D.Position = OriginalPos.XY;
-            Rg2D.Velocity = Vector2.Zero;
-            Rg2D.AngularVelocity = 0;
+            Node.Position = originalPos;
+            rg2D.Position = originalPos.XY;
+            rg2D.Velocity = Vector2.Zero;
+            rg2D.AngularVelocity = 0;
         }
-        CurrentBounce = 0;
-        Rg2D.AddImpulse(new(HorizontalForce, VerticalForce));
-        Rg2D.AddAngularImpulse(Spin);
+        currentBounce = 0;
+        rg2D.AddImpulse(new(horizontalForce, verticalForce));
+        rg2D.AddAngularImpulse(Spin);
     }
 
     private void OnCollisionEnter(Contact contact)
     {
         if (ContactTag.Of(contact) != ContactTag.Kind.Ground || !Node.Active)
             return;
-        CurrentBounce++;
-        if (CurrentBounce >= BounceNumber)
+        currentBounce++;
+        if (currentBounce >= bounceNumber)
             Explode();
     }
 

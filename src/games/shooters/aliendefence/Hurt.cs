@@ -13,10 +13,10 @@ internal static class Hurt
         return ContactTag.Of(contact) switch
         {
             ContactTag.Kind.HumanBullet or ContactTag.Kind.HumanRocket when other.Get<Bullet>() is { } bullet => (
-                bullet.Damage,
+                bullet.damage,
                 other
             ),
-            ContactTag.Kind.Grenada when other.Get<Grenade>() is { } grenade => (grenade.Damage, other),
+            ContactTag.Kind.Grenada when other.Get<Grenade>() is { } grenade => (grenade.damage, other),
             _ => null,
         };
     }

@@ -5,53 +5,53 @@ public sealed class MeleeEnemy : Component
 {
     private EventManager? eventManager;
 
-    public required EnemyMove Move { get; init; }
-    public required SpriteRenderer SpriteRender { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public required EnemyMove move { get; init; }
+    public required SpriteRenderer spriteRender { get; init; }
+    public required Animator armAnim { get; init; }
 
     /// <summary>Seconds between strikes.</summary>
-    public float AttackRate { get; init; } = 1;
-    public int AttackDamage { get; init; } = 20;
-    public float NextAttack { get; private set; }
-    public bool CanAttack { get; private set; }
+    public float attackRate { get; init; } = 1;
+    public int attackDamage { get; init; } = 20;
+    public float nextAttack { get; private set; }
+    public bool canAttack { get; private set; }
 
-    public float StartPointAxisX => Move.StartPointAxisX;
+    public float startPointAxisX => move.startPointAxisX;
 
-    public void GetBoundCamera() => Move.GetBoundCamera(SpriteRender);
+    public void GetBoundCamera() => move.GetBoundCamera(spriteRender);
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        Move.IsMoving = CanAttack = false;
-        ArmAnim.Set(ArmPose.Attack, false);
-        Move.SetPointAppear();
-        Move.PrepareToMove();
+        move.isMoving = canAttack = false;
+        armAnim.Set(ArmPose.Attack, false);
+        move.SetPointAppear();
+        move.PrepareToMove();
     }
 
     protected override void OnUpdate()
     {
-        if (Move.MoveToDestination())
+        if (move.MoveToDestination())
         {
-            CanAttack = true;
-            ArmAnim.Set(ArmPose.Attack, true);
+            canAttack = true;
+            armAnim.Set(ArmPose.Attack, true);
         }
         AttackHuman();
     }
 
     public void AttackHuman()
     {
-        if (CanAttack && Time.Elapsed >= NextAttack)
+        if (canAttack && Time.Elapsed >= nextAttack)
             Attack();
     }
 
     public void Attack()
     {
-        eventManager?.HumanIsAttacked(AttackDamage);
-        NextAttack = Time.Elapsed + AttackRate;
+        eventManager?.HumanIsAttacked(attackDamage);
+        nextAttack = Time.Elapsed + attackRate;
     }
 
-    public void Stop() => CanAttack = Move.IsMoving = false;
+    public void Stop() => canAttack = move.isMoving = false;
 
     protected override void OnDisable()
     {

@@ -7,27 +7,27 @@ public sealed partial class Menu : SceneSingleton<Menu>
 {
     private const float DimMedal = 100f / 255;
 
-    public Node MainMenu { get; }
-    public Node ClearData { get; }
-    public Node Medals { get; }
-    public Node Shop { get; }
-    public Label CoinTxt { get; }
-    public Label CostTxt { get; }
-    public Label NextPower { get; }
-    public Node BuyButton { get; }
+    public Node mainMenu { get; }
+    public Node clearData { get; }
+    public Node medals { get; }
+    public Node shop { get; }
+    public Label coinTxt { get; }
+    public Label costTxt { get; }
+    public Label nextPower { get; }
+    public Node buyButton { get; }
     public IReadOnlyList<UpgradeTrack> Tracks { get; }
-    public IReadOnlyList<Node> UpgradeBorder { get; }
-    public IReadOnlyList<Image> MedalsArray { get; }
-    public required SoundSource BtnclickAS { get; init; }
-    public required SoundSource BuyAS { get; init; }
+    public IReadOnlyList<Node> upgradeBorder { get; }
+    public IReadOnlyList<Image> medalsArray { get; }
+    public required SoundSource btnclickAS { get; init; }
+    public required SoundSource buyAS { get; init; }
 
     /// <summary>The selected track, or null; the four flags of the shop in one.</summary>
     public UpgradeTrack? Selected { get; private set; }
 
-    public bool PlayerBuy => Selected?.Name == PlayerTrack;
-    public bool HelperBuy => Selected?.Name == HelperTrack;
-    public bool MissileBuy => Selected?.Name == MissileTrack;
-    public bool GrenadeBuy => Selected?.Name == GrenadeTrack;
+    public bool playerBuy => Selected?.Name == PlayerTrack;
+    public bool helperBuy => Selected?.Name == HelperTrack;
+    public bool missileBuy => Selected?.Name == MissileTrack;
+    public bool grenadeBuy => Selected?.Name == GrenadeTrack;
 
     public const string PlayerTrack = "Player Upgrade";
     public const string HelperTrack = "Helper Upgrade";
@@ -40,9 +40,9 @@ public sealed partial class Menu : SceneSingleton<Menu>
     // Long: it lays out every control of its panels, and each control's handler is one of its own methods.
     public Menu()
     {
-        CoinTxt = Ui.Label("0", Theme.LargeText);
-        CostTxt = Ui.Label("-", Theme.LargeText);
-        NextPower = Ui.Label("", Theme.BodyText);
+        coinTxt = Ui.Label("0", Theme.LargeText);
+        costTxt = Ui.Label("-", Theme.LargeText);
+        nextPower = Ui.Label("", Theme.BodyText);
         Tracks =
         [
             Track(PlayerTrack, "枪法", AlienDefenceConstants.PLAYER_UPGRADE, null, AlienDefenceArt.PlayerIcon, null, 0),
@@ -74,9 +74,9 @@ public sealed partial class Menu : SceneSingleton<Menu>
                 3
             ),
         ];
-        UpgradeBorder = [.. Tracks.Select(track => track.Border)];
-        BuyButton = Ui.Button("购买", Buy, AlienDefenceArt.CoinIcon, Theme.Orange).Node;
-        MedalsArray =
+        upgradeBorder = [.. Tracks.Select(track => track.Border)];
+        buyButton = Ui.Button("购买", Buy, AlienDefenceArt.CoinIcon, Theme.Orange).Node;
+        medalsArray =
         [
             .. AlienDefenceArt.Medals.Select(
                 (medal, index) =>
@@ -88,7 +88,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
             ),
         ];
 
-        MainMenu = Ui.Panel(
+        mainMenu = Ui.Panel(
                 Ui.Title("外星人防线"),
                 Ui.Picture(AlienDefenceArt.MenuPicture, 300),
                 Ui.Label("按住屏幕瞄准开火，守住城墙", Theme.BodyText),
@@ -100,7 +100,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
             )
             .Named("MainMenu")
             .Node;
-        ClearData = Ui.Panel(
+        clearData = Ui.Panel(
                 Ui.Title("清除存档？"),
                 Ui.Paragraph("关卡、金币、升级和勋章都会清除", 800),
                 Ui.Row(
@@ -111,16 +111,16 @@ public sealed partial class Menu : SceneSingleton<Menu>
             .Named("ClearData")
             .Hidden()
             .Node;
-        Medals = Ui.Panel(
+        medals = Ui.Panel(
                 Ui.Title("勋章"),
-                Ui.Grid(5, MedalsArray.Select((picture, index) => Ui.Column(8, picture, MedalCaption(index)))),
+                Ui.Grid(5, medalsArray.Select((picture, index) => Ui.Column(8, picture, MedalCaption(index)))),
                 Ui.Button("返回", CloseMedalsBoard, Icons.Back, Color.White)
             )
             .Named("Medals")
             .Hidden()
             .Node;
-        Shop = BuildShop();
-        Canvas = Ui.Canvas("Menu", 10, MainMenu, ClearData, Medals, Shop);
+        shop = BuildShop();
+        Canvas = Ui.Canvas("Menu", 10, mainMenu, clearData, medals, shop);
     }
 
     private static Label MedalCaption(int index) =>
@@ -135,23 +135,23 @@ public sealed partial class Menu : SceneSingleton<Menu>
         CheckUpgradeBoard();
         if (Prefs.GetInt(AlienDefenceConstants.GO_TO_SHOP) != 0)
         {
-            MainMenu.Active = false;
+            mainMenu.Active = false;
             UpdateShop();
-            Shop.Active = true;
+            shop.Active = true;
             Prefs.SetInt(AlienDefenceConstants.GO_TO_SHOP, 0);
         }
         else
         {
-            MainMenu.Active = true;
-            Shop.Active = false;
+            mainMenu.Active = true;
+            shop.Active = false;
         }
     }
 
     public void CheckMedals()
     {
-        for (var index = 0; index < MedalsArray.Count; index++)
+        for (var index = 0; index < medalsArray.Count; index++)
             if (Prefs.GetInt(AlienDefenceConstants.Medals[index]) == 1)
-                MedalsArray[index].Color = Color.White;
+                medalsArray[index].Color = Color.White;
     }
 
     public void CheckUpgradeBoard()
@@ -175,7 +175,7 @@ public sealed partial class Menu : SceneSingleton<Menu>
         }
     }
 
-    public void UpdateShop() => CoinTxt.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
+    public void UpdateShop() => coinTxt.Text = UIManager.Shortest(Prefs.GetFloat(AlienDefenceConstants.COIN));
 
     public void PlayGame() => Scenes.Load(AlienDefenceConstants.GamePlay);
 
@@ -186,27 +186,27 @@ public sealed partial class Menu : SceneSingleton<Menu>
             Scenes.Load(AlienDefenceConstants.GamePlay);
             return;
         }
-        MainMenu.Active = false;
+        mainMenu.Active = false;
         UpdateShop();
-        Shop.Active = true;
-        BtnclickAS.Play();
+        shop.Active = true;
+        btnclickAS.Play();
     }
 
-    public void BackToMenu() => Switch(Shop, MainMenu);
+    public void BackToMenu() => Switch(shop, mainMenu);
 
-    public void ShowClearDataBoard() => Switch(MainMenu, ClearData);
+    public void ShowClearDataBoard() => Switch(mainMenu, clearData);
 
-    public void CloseClearBoard() => Switch(ClearData, MainMenu);
+    public void CloseClearBoard() => Switch(clearData, mainMenu);
 
-    public void OpenMedalsBoard() => Switch(MainMenu, Medals);
+    public void OpenMedalsBoard() => Switch(mainMenu, medals);
 
-    public void CloseMedalsBoard() => Switch(Medals, MainMenu);
+    public void CloseMedalsBoard() => Switch(medals, mainMenu);
 
     private void Switch(Node from, Node to)
     {
         from.Active = false;
         to.Active = true;
-        BtnclickAS.Play();
+        btnclickAS.Play();
     }
 
     public void ClearSaveGame()
@@ -232,10 +232,10 @@ public sealed partial class Menu : SceneSingleton<Menu>
         ];
         foreach (var key in keys)
             Prefs.Delete(key);
-        foreach (var picture in MedalsArray)
+        foreach (var picture in medalsArray)
             picture.Color = Color.White.WithAlpha(DimMedal);
         CloseClearBoard();
-        BtnclickAS.Play();
+        btnclickAS.Play();
     }
 
     public static string Price(int price) => price.ToString(CultureInfo.InvariantCulture);

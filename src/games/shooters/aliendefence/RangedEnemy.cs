@@ -9,64 +9,64 @@ public sealed class RangedEnemy : Shooter
     private SoundManager? soundManager;
     private Sprite? originalArmSpr;
 
-    public required EnemyMove Move { get; init; }
-    public required SpriteRenderer SpriteRender { get; init; }
-    public required SpriteRenderer ArmSpr { get; init; }
-    public required Animator ArmAnim { get; init; }
-    public bool CanShoot { get; private set; }
+    public required EnemyMove move { get; init; }
+    public required SpriteRenderer spriteRender { get; init; }
+    public required SpriteRenderer armSpr { get; init; }
+    public required Animator armAnim { get; init; }
+    public bool canShoot { get; private set; }
 
-    public float StartPointAxisX => Move.StartPointAxisX;
+    public float startPointAxisX => move.startPointAxisX;
 
-    public void GetBoundCamera() => Move.GetBoundCamera(SpriteRender);
+    public void GetBoundCamera() => move.GetBoundCamera(spriteRender);
 
     protected override void OnEnable()
     {
         eventManager ??= EventManager.Instance;
         eventManager.OnLoseLevel += Stop;
-        Move.IsMoving = CanShoot = false;
-        Move.SetPointAppear();
-        Move.PrepareToMove();
+        move.isMoving = canShoot = false;
+        move.SetPointAppear();
+        move.PrepareToMove();
     }
 
     protected override void OnStart()
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        originalArmSpr = ArmSpr.Sprite;
-        BulletsPool.Name = Node.Name + " bullet pool";
+        originalArmSpr = armSpr.Sprite;
+        bulletsPool.Name = Node.Name + " bullet pool";
     }
 
     protected override void OnUpdate()
     {
-        if (Move.MoveToDestination())
-            CanShoot = true;
+        if (move.MoveToDestination())
+            canShoot = true;
         ShootHuman();
     }
 
     public void ShootHuman()
     {
-        if (!CanShoot || Time.Elapsed < NextFire)
+        if (!canShoot || Time.Elapsed < nextFire)
             return;
         Shoot();
-        ArmAnim.Set(ArmPose.Attack, true);
+        armAnim.Set(ArmPose.Attack, true);
         if (soundManager is { } sounds)
-            sounds.PlayAudio(BulletType == BulletType.Rocket ? sounds.EnemyShootMissileAS : sounds.EnemyShootBullet);
+            sounds.PlayAudio(bulletType == BulletType.rocket ? sounds.enemyShootMissileAS : sounds.enemyShootBullet);
         After(AttackPoseSeconds, StopAnim);
-        NextFire = Time.Elapsed + FireRate;
+        nextFire = Time.Elapsed + fireRate;
     }
 
     public void StopAnim()
     {
         if (Node.Active)
-            ArmAnim.Set(ArmPose.Attack, false);
+            armAnim.Set(ArmPose.Attack, false);
     }
 
-    public void Stop() => CanShoot = Move.IsMoving = false;
+    public void Stop() => canShoot = move.isMoving = false;
 
     protected override void OnDisable()
     {
         if (eventManager is not null)
             eventManager.OnLoseLevel -= Stop;
-        ArmSpr.Sprite = originalArmSpr ?? ArmSpr.Sprite;
+        armSpr.Sprite = originalArmSpr ?? armSpr.Sprite;
     }
 }

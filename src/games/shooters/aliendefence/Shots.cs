@@ -20,9 +20,9 @@ internal static class Shots
         var bullet = node.Add(
             new Bullet(collider, picture)
             {
-                BulletType = type,
-                Speed = speed,
-                Damage = damage,
+                bulletType = type,
+                speed = speed,
+                damage = damage,
             }
         );
         node.Add(bullet.VisibilityWatcher);

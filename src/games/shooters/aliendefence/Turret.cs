@@ -10,13 +10,13 @@ public sealed class Turret : Shooter
 
     public Turret()
     {
-        BulletNumberPerShoot = 1;
-        FireRate = 0.5f;
+        bulletNumberPerShoot = 1;
+        fireRate = 0.5f;
     }
 
-    public List<Node> EnemiesInVision { get; private set; } = [];
-    public required Node ArmTransform { get; init; }
-    public required Animator ArmAnim { get; init; }
+    public List<Node> enemiesInVision { get; private set; } = [];
+    public required Node armTransform { get; init; }
+    public required Animator armAnim { get; init; }
 
     protected override void OnEnable()
     {
@@ -39,51 +39,51 @@ public sealed class Turret : Shooter
     {
         base.OnStart();
         soundManager = SoundManager.Alive;
-        BulletsPool.Name = "Helper bullet pool";
-        EnemiesInVision = [];
+        bulletsPool.Name = "Helper bullet pool";
+        enemiesInVision = [];
         CheckUpgrade();
     }
 
     public void CheckUpgrade()
     {
         var (rate, bullets) = Upgrades.Helper(Prefs.GetInt(AlienDefenceConstants.HELPER_UPGRADE));
-        FireRate += rate;
+        fireRate += rate;
         if (bullets is { } count)
-            BulletNumberPerShoot = count;
+            bulletNumberPerShoot = count;
     }
 
     public void DetectEnemy(object enemy)
     {
         if (enemy is Node node)
-            EnemiesInVision.Add(node);
+            enemiesInVision.Add(node);
     }
 
     public void EnemyOutOfVision(object enemy)
     {
         if (enemy is Node node)
-            EnemiesInVision.Remove(node);
+            enemiesInVision.Remove(node);
     }
 
     protected override void OnUpdate() => ShootEnemies();
 
     public void ShootEnemies()
     {
-        if (EnemiesInVision.Count == 0 || GameController.Alive is not { Win: false })
+        if (enemiesInVision.Count == 0 || GameController.Alive is not { Win: false })
             return;
-        ArmTransform.Angle = AngleTowards(ArmTransform.Position2D, EnemiesInVision[0].Position2D);
-        if (Time.Elapsed < NextFire)
+        armTransform.Angle = AngleTowards(armTransform.Position2D, enemiesInVision[0].Position2D);
+        if (Time.Elapsed < nextFire)
             return;
         Shoot();
-        ArmAnim.Set(ArmPose.Attack, true);
-        soundManager?.PlayAudio(soundManager.HumanShoot);
+        armAnim.Set(ArmPose.Attack, true);
+        soundManager?.PlayAudio(soundManager.humanShoot);
         After(AttackPoseSeconds, StopAnim);
-        NextFire = Time.Elapsed + FireRate;
+        nextFire = Time.Elapsed + fireRate;
     }
 
     public void StopAnim()
     {
         if (Node.Active)
-            ArmAnim.Set(ArmPose.Attack, false);
+            armAnim.Set(ArmPose.Attack, false);
     }
 
     public void Disappear() => Node.Active = false;

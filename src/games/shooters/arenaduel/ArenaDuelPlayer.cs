@@ -5,34 +5,34 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 {
     public const string FighterTag = "Player";
 
-    public Node? DamageOverlay { get; set; }
-    public ArenaDuelEnemy? Enemy { get; set; }
+    public Node? damageOverlay { get; set; }
+    public ArenaDuelEnemy? enemy { get; set; }
 
     /// <summary>Turns screen points into the arena's.</summary>
     public Camera? MainCamera { get; set; }
 
     protected override void OnStart()
     {
-        if (Settings.LevelName == "Gameplay")
+        if (Settings.levelName == "Gameplay")
             StartGame();
-        else if (Settings.LevelName == "CharacterSelect")
+        else if (Settings.levelName == "CharacterSelect")
             StartCharacterSelect();
     }
 
     public override void StartGame()
     {
-        if (Settings.LevelName == "Gameplay")
+        if (Settings.levelName == "Gameplay")
         {
             SetNewCharacter(Prefs.GetInt(ArenaDuelSelectCharacter.CharacterIndexKey, 0));
             ScoreCounter = Scenes.Find<ArenaDuelScoreCounter>();
-            SpawnPoint = Scenes.Find(ArenaDuelGameManager.LeftSpawnPoint);
+            spawnPoint = Scenes.Find(ArenaDuelGameManager.LeftSpawnPoint);
         }
-        else if (Settings.LevelName == "Tutorial")
+        else if (Settings.levelName == "Tutorial")
             SetNewCharacter(0);
         Node.LocalScale = Vector3.One;
         Node.LocalAngles = Vector3.Zero;
         SetBarScale(-1);
-        DamageOverlay = Scenes.Find(ArenaDuelGameManager.DamageOverlay);
+        damageOverlay = Scenes.Find(ArenaDuelGameManager.DamageOverlay);
         Node.Tag = FighterTag;
         Cooldown = FireRate;
         After(HealthBarDelay, FindHealthSliders);
@@ -50,15 +50,15 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 
     public void SetNewCharacter(int index)
     {
-        var character = Settings.ScriptableCharacters[index];
+        var character = Settings.scriptableCharacters[index];
         CopyStats(character);
         CopyLooks(character, index);
     }
 
     public void FindHealthSliders()
     {
-        Enemy = Scenes.Find<ArenaDuelEnemy>();
-        Health = MaxHealth;
+        enemy = Scenes.Find<ArenaDuelEnemy>();
+        health = MaxHealth;
         RefreshHealthUI();
     }
 
@@ -80,7 +80,7 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         var direction = mouseWorldPos - FirePoint.Position2D;
         Face(direction.Angle);
         ShootingDirection = direction;
-        Animator?.SetTrigger("Shoot");
+        animator?.SetTrigger("Shoot");
     }
 
     public override void Shoot()
@@ -95,13 +95,13 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
 
     protected override void Launched(Node node, ArenaDuelBullet? bullet)
     {
-        var level = Settings.LevelName;
+        var level = Settings.levelName;
         if (bullet is null || level is not ("Gameplay" or "Tutorial"))
             return;
-        bullet.RandomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
-        bullet.Damage = BulletDamageAmplifier * BulletDamage;
+        bullet.randomEvents = Scenes.Find(ArenaDuelRandomEvents.GeneratorName)?.Get<ArenaDuelRandomEvents>();
+        bullet.damage = BulletDamageAmplifier * BulletDamage;
         if (level == "Gameplay")
-            Enemy?.PlayerBullets.Add(node);
+            enemy?.PlayerBullets.Add(node);
     }
 
     public override void TakeDamage(float damage)
@@ -111,14 +111,14 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
             LoseShield();
             return;
         }
-        DamageOverlay?.Get<Animator>()?.SetTrigger("DamageOverlayTrigger");
+        damageOverlay?.Get<Animator>()?.SetTrigger("DamageOverlayTrigger");
         if (ScoreCounter is not null)
-            ScoreCounter.DamageTaken += damage;
-        Animator?.SetTrigger("PlayerHit");
+            ScoreCounter.damageTaken += damage;
+        animator?.SetTrigger("PlayerHit");
         Audio.Play(ArenaDuelArt.HitClip, 0.6f);
-        Health -= damage;
+        health -= damage;
         RefreshHealthUI();
-        if (Health <= 0 && Settings.LevelName != "Tutorial")
+        if (health <= 0 && Settings.levelName != "Tutorial")
             Stop();
     }
 
@@ -128,9 +128,9 @@ public sealed class ArenaDuelPlayer : ArenaDuelFighter
         var opponent = Scenes.Find<ArenaDuelEnemy>();
         Halt();
         opponent?.Halt();
-        if (opponent is not null && opponent.Health <= 0)
+        if (opponent is not null && opponent.health <= 0)
             opponent.Vanish(keepsAnimator: false);
-        if (Health <= 0)
+        if (health <= 0)
             Vanish(keepsAnimator: true);
         Scenes.Find<ArenaDuelGameManager>()?.EndGame();
     }

@@ -25,21 +25,21 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
         Shield = 11,
     }
 
-    public TutorialState State { get; set; }
+    public TutorialState tutorialState { get; set; }
     public bool AlreadyShot { get; set; }
     public required Label InstructionText { get; set; }
     public required Node ProceedButton { get; set; }
-    public IReadOnlyList<string> Instructions { get; set; } = [];
+    public IReadOnlyList<string> instructions { get; set; } = [];
     public int InstructionNum { get; set; }
-    public ArenaDuelRandomEvents? RandomEvents { get; set; }
-    public ArenaDuelPowerUpManager? PowerUps { get; set; }
+    public ArenaDuelRandomEvents? randomEvents { get; set; }
+    public ArenaDuelPowerUpManager? powerUps { get; set; }
 
     /// <summary>The proceed button's click handlers; a click runs the list it started with.</summary>
     private Action[] _handlers = [];
 
     public void StartGame()
     {
-        State = TutorialState.None;
+        tutorialState = TutorialState.None;
         ProceedButton.Active = false;
         Show();
         SetHandlers(StartShooting, Proceed, ChangeProceedButton);
@@ -65,24 +65,24 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     private void Show()
     {
-        if (InstructionNum < Instructions.Count)
-            InstructionText.Text = Instructions[InstructionNum].ToUpperInvariant();
+        if (InstructionNum < instructions.Count)
+            InstructionText.Text = instructions[InstructionNum].ToUpperInvariant();
     }
 
     public void ChangeProceedButton() => ProceedButton.Active = !ProceedButton.Active;
 
     protected override void OnUpdate()
     {
-        if (State == TutorialState.Shooting && !AlreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
+        if (tutorialState == TutorialState.Shooting && !AlreadyShot && (Input.Touches.Length > 0 || Input.PointerDown))
         {
             AlreadyShot = true;
-            State = TutorialState.RandomWalls;
+            tutorialState = TutorialState.RandomWalls;
             After(InstructionDelay, Proceed);
             SetHandlers(Proceed, StartRandomWalls, ChangeProceedButton);
             After(ButtonGap, ChangeProceedButton);
         }
         foreach (var bullet in ArenaDuelBullet.Live)
-            bullet.Damage = 0;
+            bullet.damage = 0;
     }
 
     public void StartShooting()
@@ -92,23 +92,23 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
         After(ShootingDelay, ChangeToShooting);
     }
 
-    public void ChangeToShooting() => State = TutorialState.Shooting;
+    public void ChangeToShooting() => tutorialState = TutorialState.Shooting;
 
-    public void StopRandomEvents() => RandomEvents?.StopEventsForTutorial();
+    public void StopRandomEvents() => randomEvents?.StopEventsForTutorial();
 
-    public void StopPowerUps() => PowerUps?.StopPowerUps();
+    public void StopPowerUps() => powerUps?.StopPowerUps();
 
-    public void DestroyRandomWalls() => RandomEvents?.DestroySpawnedWalls();
+    public void DestroyRandomWalls() => randomEvents?.DestroySpawnedWalls();
 
-    public void DestroyTeleportWalls() => RandomEvents?.DestroyTeleportWalls();
+    public void DestroyTeleportWalls() => randomEvents?.DestroyTeleportWalls();
 
-    public void DestroyBouncyBullets() => RandomEvents?.DestroyBouncyBullets();
+    public void DestroyBouncyBullets() => randomEvents?.DestroyBouncyBullets();
 
-    public void DestroyRandomExplosions() => RandomEvents?.DestroyRandomExplosions();
+    public void DestroyRandomExplosions() => randomEvents?.DestroyRandomExplosions();
 
-    public void DestroyVolcano() => RandomEvents?.DestroyVolcano();
+    public void DestroyVolcano() => randomEvents?.DestroyVolcano();
 
-    private void CancelPowerUp() => PowerUps?.CancelPowerUp();
+    private void CancelPowerUp() => powerUps?.CancelPowerUp();
 
     private void Next(params Action[] handlers)
     {
@@ -118,70 +118,70 @@ public sealed class ArenaDuelTutorialManager : Component, ArenaDuelIStartable
 
     public void StartRandomWalls()
     {
-        RandomEvents?.SpawnWalls();
+        randomEvents?.SpawnWalls();
         Next(Proceed, DestroyRandomWalls, NoWalls, ChangeProceedButton);
     }
 
     public void NoWalls()
     {
-        State = TutorialState.NoWalls;
-        RandomEvents?.TeleportWalls();
+        tutorialState = TutorialState.NoWalls;
+        randomEvents?.TeleportWalls();
         Next(Proceed, DestroyTeleportWalls, BouncyBullets, ChangeProceedButton);
     }
 
     public void BouncyBullets()
     {
-        State = TutorialState.BouncyBullets;
-        RandomEvents?.BouncyBullets();
+        tutorialState = TutorialState.BouncyBullets;
+        randomEvents?.BouncyBullets();
         Next(Proceed, DestroyBouncyBullets, RandomExplosions, ChangeProceedButton);
     }
 
     public void RandomExplosions()
     {
-        State = TutorialState.RandomExplosions;
-        RandomEvents?.RandomExplosionsForTutorial();
+        tutorialState = TutorialState.RandomExplosions;
+        randomEvents?.RandomExplosionsForTutorial();
         Next(Proceed, DestroyRandomExplosions, Volcano, ChangeProceedButton);
     }
 
     public void Volcano()
     {
-        State = TutorialState.Volcano;
-        RandomEvents?.StartVolcano();
+        tutorialState = TutorialState.Volcano;
+        randomEvents?.Volcano();
         Next(Proceed, DestroyVolcano, DamageIncrease, ChangeProceedButton);
     }
 
     public void DamageIncrease()
     {
-        State = TutorialState.DamageIncrease;
-        PowerUps?.StartPowerUp("DamageIncrease");
+        tutorialState = TutorialState.DamageIncrease;
+        powerUps?.StartPowerUp("DamageIncrease");
         Next(Proceed, CancelPowerUp, HealthRegeneration, ChangeProceedButton);
     }
 
     public void HealthRegeneration()
     {
-        State = TutorialState.HealthRegen;
-        PowerUps?.StartPowerUp("HealthRegeneration");
+        tutorialState = TutorialState.HealthRegen;
+        powerUps?.StartPowerUp("HealthRegeneration");
         Next(Proceed, CancelPowerUp, CooldownReduction, ChangeProceedButton);
     }
 
     public void CooldownReduction()
     {
-        State = TutorialState.CooldownReduction;
-        PowerUps?.StartPowerUp("CooldownReduction");
+        tutorialState = TutorialState.CooldownReduction;
+        powerUps?.StartPowerUp("CooldownReduction");
         Next(Proceed, CancelPowerUp, TripleShooting, ChangeProceedButton);
     }
 
     public void TripleShooting()
     {
-        State = TutorialState.TripleShooting;
-        PowerUps?.StartPowerUp("TripleShooting");
+        tutorialState = TutorialState.TripleShooting;
+        powerUps?.StartPowerUp("TripleShooting");
         Next(Proceed, CancelPowerUp, ChangeProceedButton, Shield);
     }
 
     public void Shield()
     {
-        State = TutorialState.Shield;
-        PowerUps?.StartPowerUp("Shield");
+        tutorialState = TutorialState.Shield;
+        powerUps?.StartPowerUp("Shield");
         Next(Proceed, CancelPowerUp, ChangeProceedButton, ExitTutorial);
     }
 

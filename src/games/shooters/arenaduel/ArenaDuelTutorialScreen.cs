@@ -49,9 +49,9 @@ internal static class ArenaDuelTutorialScreen
             {
                 InstructionText = instruction,
                 ProceedButton = proceed.Node,
-                Instructions = Instructions,
-                RandomEvents = arena.RandomEvents,
-                PowerUps = arena.PowerUps,
+                instructions = Instructions,
+                randomEvents = arena.RandomEvents,
+                powerUps = arena.PowerUps,
             }
         );
         var start = screen.Add(new ArenaDuelScriptStart());

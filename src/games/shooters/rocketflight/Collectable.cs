@@ -6,26 +6,26 @@ internal sealed class Collectable(Managers managers) : Component
     public const string CollectedState = "ItemCollected";
     public const float HideSeconds = 0.6f;
 
-    public ItemType ItemType { get; init; }
-    public required Animator Animator { get; init; }
-    public required ParticleEmitter Particle { get; init; }
-    public required Collider2D Collider { get; init; }
-    public required Node StarObj { get; init; }
+    public ItemType itemType { get; init; }
+    public required Animator animator { get; init; }
+    public required ParticleEmitter particle { get; init; }
+    public required Collider2D collider { get; init; }
+    public required Node starObj { get; init; }
 
-    public bool IsCollected => !Collider.Enabled;
+    public bool IsCollected => !collider.Enabled;
 
     public void CollectItem()
     {
-        Particle.Play();
-        Collider.Enabled = false;
+        particle.Play();
+        collider.Enabled = false;
         Run(HideSprite(HideSeconds));
         managers.Coins.AddCoins(1);
     }
 
     public IEnumerable<Wait> HideSprite(float delay)
     {
-        Animator.Play(CollectedState);
+        animator.Play(CollectedState);
         yield return Wait.Seconds(delay);
-        StarObj.Destroy();
+        starObj.Destroy();
     }
 }

@@ -3,15 +3,15 @@ namespace Lumora.Games.Shooters.RocketFlight;
 /// <summary>Turns a planet or a satellite slowly, from a random start.</summary>
 internal sealed class ObstacleRotation : Component
 {
-    public float MinSpeed { get; init; }
-    public float MaxSpeed { get; init; }
+    public float minSpeed { get; init; }
+    public float maxSpeed { get; init; }
 
     private float Speed;
 
     protected override void OnStart()
     {
         Node.RotateInWorld(Vector3.Forward, Rng.Range(0, 90));
-        Speed = Rng.Range(MinSpeed, MaxSpeed);
+        Speed = Rng.Range(minSpeed, maxSpeed);
     }
 
     protected override void OnUpdate() => Node.RotateInWorld(Vector3.Forward, Speed * Time.DeltaTime);

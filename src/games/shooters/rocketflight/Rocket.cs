@@ -15,22 +15,22 @@ internal sealed class Rocket(Managers managers) : Component
 
     private static readonly Color FlickerTint = new(1, 0.7f, 0.7f, 0.7f);
 
-    public float Speed { get; init; } = 2;
-    public float RotationSpeed { get; init; } = 8;
-    public bool Tutorial { get; set; }
-    public required SpriteRenderer SpriteRenderer { get; init; }
-    public required IReadOnlyList<Sprite> PlayerSprites { get; init; }
-    public required Node DragIndicator { get; init; }
-    public FillBar FuelManager { get; set; } = null!;
-    public FillBar ShieldManager { get; set; } = null!;
-    public FillBar PowerManager { get; set; } = null!;
-    public required Node SmokeParticles { get; init; }
-    public required Node ShieldParticles { get; init; }
-    public required Node PowerParticles { get; init; }
-    public bool ShieldActive { get; set; }
-    public bool PowerActive { get; set; }
-    public required Func<Node> ExplosionSmokePrefab { get; init; }
-    public required Func<Node> ExplosionRocketPrefab { get; init; }
+    public float speed { get; init; } = 2;
+    public float rotationSpeed { get; init; } = 8;
+    public bool tutorial { get; set; }
+    public required SpriteRenderer spriteRenderer { get; init; }
+    public required IReadOnlyList<Sprite> playerSprites { get; init; }
+    public required Node dragIndicator { get; init; }
+    public FillBar fuelManager { get; set; } = null!;
+    public FillBar shieldManager { get; set; } = null!;
+    public FillBar powerManager { get; set; } = null!;
+    public required Node smokeParticles { get; init; }
+    public required Node shieldParticles { get; init; }
+    public required Node powerParticles { get; init; }
+    public bool shieldActive { get; set; }
+    public bool powerActive { get; set; }
+    public required Func<Node> explosionSmokePrefab { get; init; }
+    public required Func<Node> explosionRocketPrefab { get; init; }
 
     private Vector3 destination;
     private float scale;
@@ -39,12 +39,12 @@ internal sealed class Rocket(Managers managers) : Component
     {
         if (!managers.IsPlaying)
             return;
-        SpriteRenderer.Enabled = false;
-        SmokeParticles.Active = ShieldParticles.Active = PowerParticles.Active = false;
-        ShieldActive = PowerActive = false;
+        spriteRenderer.Enabled = false;
+        smokeParticles.Active = shieldParticles.Active = powerParticles.Active = false;
+        shieldActive = powerActive = false;
         managers.Sound.PowerSoundChangeState(false);
         managers.Sound.ShieldSoundChangeState(false);
-        managers.Sound.PlayEffects(AudioManager.RocketExplode);
+        managers.Sound.PlayEffects(AudioManager.rocketExplode);
         Explode();
         Run(PreGameOver(PreGameOverSeconds));
     }
@@ -53,32 +53,32 @@ internal sealed class Rocket(Managers managers) : Component
     {
         Node.Position = new(0, 0, Node.Position.Z);
         destination = Node.Position;
-        SpriteRenderer.Enabled = true;
-        Tutorial = true;
-        SmokeParticles.Active = true;
-        FuelManager.ResetFill();
+        spriteRenderer.Enabled = true;
+        tutorial = true;
+        smokeParticles.Active = true;
+        fuelManager.ResetFill();
     }
 
     public IEnumerable<Wait> PreGameOver(float delay)
     {
-        managers.UI.GameState = GameState.PREGAMEOVER;
+        managers.UI.gameState = GameState.PREGAMEOVER;
         yield return Wait.Seconds(delay);
         managers.Game.PreGameover();
     }
 
     public IEnumerable<Wait> Flicker()
     {
-        SpriteRenderer.Color = FlickerTint;
+        spriteRenderer.Color = FlickerTint;
         yield return Wait.Seconds(FlickerSeconds);
-        SpriteRenderer.Color = Color.White;
+        spriteRenderer.Color = Color.White;
     }
 
     /// <summary>The solid crash: into a deadly wall without a shield.</summary>
     public void Crashed(Node other)
     {
-        if (!managers.IsPlaying || other.Tag != "Finish" || ShieldActive)
+        if (!managers.IsPlaying || other.Tag != "Finish" || shieldActive)
             return;
-        SpriteRenderer.Enabled = false;
+        spriteRenderer.Enabled = false;
         managers.Game.PreGameover();
     }
 
@@ -88,49 +88,49 @@ internal sealed class Rocket(Managers managers) : Component
             return;
         var name = other.Name;
         var isEnemy = name.Contains("Enemy", StringComparison.Ordinal);
-        if ((other.Tag == "Respawn" || isEnemy) && PowerActive)
+        if ((other.Tag == "Respawn" || isEnemy) && powerActive)
         {
             other.Destroy();
-            managers.Sound.PlayEffects(AudioManager.RocketExplode);
+            managers.Sound.PlayEffects(AudioManager.rocketExplode);
             Explode();
             if (isEnemy)
             {
-                managers.Pooler.RemoveEnemy(other, other.Require<EnemyShip>().EnemyId);
+                managers.Pooler.RemoveEnemy(other, other.Require<EnemyShip>().enemyId);
                 managers.Score.UpdateScore(EnemyPoints);
             }
             else
                 managers.Score.UpdateScore(SmashPoints);
         }
-        else if (name.Contains("Bullet", StringComparison.Ordinal) && !ShieldActive)
+        else if (name.Contains("Bullet", StringComparison.Ordinal) && !shieldActive)
         {
-            FuelManager.ReduceFill(BulletFuel);
+            fuelManager.ReduceFill(BulletFuel);
             other.Destroy();
-            managers.Sound.PlayEffects(AudioManager.PlayerHit);
+            managers.Sound.PlayEffects(AudioManager.playerHit);
             Run(Flicker());
         }
-        else if ((isEnemy || other.Tag is "Finish" or "Respawn") && !ShieldActive)
+        else if ((isEnemy || other.Tag is "Finish" or "Respawn") && !shieldActive)
         {
-            SpriteRenderer.Enabled = false;
+            spriteRenderer.Enabled = false;
             GameOver();
         }
         else if (name.Contains("StarCoin", StringComparison.Ordinal))
         {
             other.Require<Collectable>().CollectItem();
-            managers.Sound.PlayEffects(AudioManager.Coin);
+            managers.Sound.PlayEffects(AudioManager.coin);
             managers.Score.UpdateScore(CoinPoints);
         }
         else if (name.Contains("FuelPowerShield", StringComparison.Ordinal))
         {
             var item = other.Require<Collectable>();
             item.CollectItem();
-            var bar = item.ItemType switch
+            var bar = item.itemType switch
             {
-                ItemType.POWER => PowerManager,
-                ItemType.SHIELD => ShieldManager,
-                _ => FuelManager,
+                ItemType.POWER => powerManager,
+                ItemType.SHIELD => shieldManager,
+                _ => fuelManager,
             };
             bar.FillIndic();
-            managers.Sound.PlayEffects(AudioManager.Coin);
+            managers.Sound.PlayEffects(AudioManager.coin);
             managers.Score.UpdateScore(ItemPoints);
         }
     }
@@ -138,46 +138,46 @@ internal sealed class Rocket(Managers managers) : Component
     protected override void OnStart()
     {
         destination = Node.Position;
-        Tutorial = true;
+        tutorial = true;
         ShowSkin(Prefs.GetInt(RocketFlightKeys.SELECTED_ROCKET));
     }
 
-    public void ShowSkin(int id) => SpriteRenderer.Sprite = PlayerSprites[Math.Clamp(id, 0, PlayerSprites.Count - 1)];
+    public void ShowSkin(int id) => spriteRenderer.Sprite = playerSprites[Math.Clamp(id, 0, playerSprites.Count - 1)];
 
     protected override void OnUpdate()
     {
-        if (Tutorial)
+        if (tutorial)
         {
             var t = Time.Elapsed;
             scale = 2 / (3 - MathF.Cos(2 * t));
             destination = new(3 * scale * MathF.Cos(t), 1.5f * scale * MathF.Sin(2 * t), 0);
             MoveAndTurn();
             if (managers.IsPlaying)
-                Tutorial = false;
+                tutorial = false;
         }
         else if (managers.IsPlaying && Input.PointerHeld)
         {
             destination = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(0);
-            DragIndicator.Position = destination;
+            dragIndicator.Position = destination;
             MoveAndTurn();
         }
-        DragIndicator.Active = Input.PointerHeld;
+        dragIndicator.Active = Input.PointerHeld;
     }
 
     private void MoveAndTurn()
     {
         var position = Node.Position;
-        position += (destination - position) * Maths.Clamp01(Speed * Time.DeltaTime);
+        position += (destination - position) * Maths.Clamp01(speed * Time.DeltaTime);
         Node.Position = position;
         var d = destination - position;
         var target = Quaternion.Euler(0, 0, MathF.Atan2(d.Y, d.X) * Maths.ToDegrees - 90);
-        Node.Rotation = Maths.Slerp(Node.Rotation, target, RotationSpeed * Time.DeltaTime);
+        Node.Rotation = Maths.Slerp(Node.Rotation, target, rotationSpeed * Time.DeltaTime);
     }
 
     private void Explode()
     {
         var at = Node.Position;
-        Node.Build(() => ExplosionSmokePrefab().At(at));
-        Node.Build(() => ExplosionRocketPrefab().At(at));
+        Node.Build(() => explosionSmokePrefab().At(at));
+        Node.Build(() => explosionRocketPrefab().At(at));
     }
 }

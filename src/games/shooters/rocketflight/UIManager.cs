@@ -5,25 +5,25 @@ internal sealed class UIManager(Managers managers) : Component
 {
     public const int TargetFrameRate = 60;
 
-    public bool ResetPrefs { get; init; }
-    public bool TapIndicator { get; init; } = true;
-    public GameState GameState { get; set; }
+    public bool resetPrefs { get; init; }
+    public bool tapIndicator { get; init; } = true;
+    public GameState gameState { get; set; }
 
-    public required Node MenuSettings { get; init; }
-    public required Node MenuRocketSelector { get; init; }
-    public required Node MenuGift { get; init; }
-    public required Node MenuPreGameover { get; init; }
-    public required Node MenuGameover { get; init; }
-    public required Node MenuPause { get; init; }
-    public required Node MenuMain { get; init; }
-    public required Node GameplayUI { get; init; }
-    public required Node FreeSpin { get; init; }
-    public required Node StartMenu { get; init; }
-    public required Node PriceRockets { get; init; }
-    public required Node ButtonContinue { get; init; }
-    public required Node PlayButton { get; init; }
-    public bool AllRocketsUnlocked { get; private set; }
-    public required Node Player { get; init; }
+    public required Node menuSettings { get; init; }
+    public required Node menuRocketSelector { get; init; }
+    public required Node menuGift { get; init; }
+    public required Node menuPreGameover { get; init; }
+    public required Node menuGameover { get; init; }
+    public required Node menuPause { get; init; }
+    public required Node menuMain { get; init; }
+    public required Node gameplayUI { get; init; }
+    public required Node freeSpin { get; init; }
+    public required Node startMenu { get; init; }
+    public required Node priceRockets { get; init; }
+    public required Node buttonContinue { get; init; }
+    public required Node playButton { get; init; }
+    public bool allRocketsUnlocked { get; private set; }
+    public required Node player { get; init; }
 
     private Vector3 tapPosition;
     private GameState tempState;
@@ -36,43 +36,43 @@ internal sealed class UIManager(Managers managers) : Component
     {
         if (state)
         {
-            tempState = GameState;
-            GameState = GameState.MENU;
+            tempState = gameState;
+            gameState = GameState.MENU;
         }
         else if (numOfPopups == 0)
         {
-            GameState = tempState;
+            gameState = tempState;
             tempState = GameState.MENU;
         }
-        MenuMain.Active = state;
+        menuMain.Active = state;
     }
 
-    public void GameplayUIChangeState(bool state) => GameplayUI.Active = state;
+    public void GameplayUIChangeState(bool state) => gameplayUI.Active = state;
 
-    public void MenuGameoverChangeState(bool state) => ShowWithClick(MenuGameover, state);
+    public void MenuGameoverChangeState(bool state) => ShowWithClick(menuGameover, state);
 
-    public void MenuPreGameoverChangeState(bool state) => ShowWithClick(MenuPreGameover, state);
+    public void MenuPreGameoverChangeState(bool state) => ShowWithClick(menuPreGameover, state);
 
-    public void MenuPauseChangeState(bool state) => ShowWithClick(MenuPause, state);
+    public void MenuPauseChangeState(bool state) => ShowWithClick(menuPause, state);
 
-    public void MenuSettingsChangeState(bool state) => Popup(MenuSettings, state, click: true);
+    public void MenuSettingsChangeState(bool state) => Popup(menuSettings, state, click: true);
 
-    public void MenuColorSelectorChangeState(bool state) => Popup(MenuRocketSelector, state, click: true);
+    public void MenuColorSelectorChangeState(bool state) => Popup(menuRocketSelector, state, click: true);
 
     public void MenuGiftChangeState(bool state)
     {
         if (state)
         {
-            managers.Sound.PlayEffects(AudioManager.ButtonClick);
+            managers.Sound.PlayEffects(AudioManager.buttonClick);
             CountPopup(true);
             managers.Rewards.ResetGiftAnimation();
-            MenuGift.Active = true;
+            menuGift.Active = true;
         }
         else
-            Popup(MenuGift, false, click: true);
+            Popup(menuGift, false, click: true);
     }
 
-    public void FreeSpinState(bool state) => Popup(FreeSpin, state, click: false);
+    public void FreeSpinState(bool state) => Popup(freeSpin, state, click: false);
 
     public void ChangeMenuState(GameState newState, bool state)
     {
@@ -80,8 +80,8 @@ internal sealed class UIManager(Managers managers) : Component
         {
             if (newState == GameState.POPUP && numOfPopups++ != 0)
                 return;
-            tempState = GameState;
-            GameState = newState;
+            tempState = gameState;
+            gameState = newState;
         }
         else
         {
@@ -89,30 +89,30 @@ internal sealed class UIManager(Managers managers) : Component
                 numOfPopups--;
             if (numOfPopups != 0)
                 return;
-            GameState = tempState;
+            gameState = tempState;
             tempState = newState;
         }
     }
 
     public void PauseGame()
     {
-        managers.Sound.PlayEffects(AudioManager.ButtonClick);
-        GameState = GameState == GameState.PAUSED ? GameState.PLAYING : GameState.PAUSED;
+        managers.Sound.PlayEffects(AudioManager.buttonClick);
+        gameState = gameState == GameState.PAUSED ? GameState.PLAYING : GameState.PAUSED;
     }
 
     public void ShowGameoverMenu()
     {
         if (managers.Score.HasNewHighScore())
-            managers.Sound.PlayEffects(AudioManager.HighScore);
+            managers.Sound.PlayEffects(AudioManager.highScore);
         GameplayUIChangeState(false);
         MenuGameoverChangeState(true);
         MenuMainChangeState(true);
-        StartMenu.Active = false;
+        startMenu.Active = false;
         MenuPreGameoverChangeState(false);
         managers.Score.UpdateScoreTexts();
         managers.Game.StopRoutines();
         managers.Game.ResetScene();
-        GameState = GameState.MENU;
+        gameState = GameState.MENU;
     }
 
     public void Home()
@@ -120,62 +120,62 @@ internal sealed class UIManager(Managers managers) : Component
         GameplayUIChangeState(false);
         MenuPauseChangeState(false);
         MenuMainChangeState(true);
-        StartMenu.Active = true;
+        startMenu.Active = true;
         managers.Game.NewScene();
-        GameState = GameState.MENU;
-        MenuGameover.Active = false;
-        StartMenu.Active = true;
+        gameState = GameState.MENU;
+        menuGameover.Active = false;
+        startMenu.Active = true;
     }
 
     /// <summary>The continue control pays; the game resumes through the game manager's new game.</summary>
     public void ContinueClicked()
     {
-        managers.Coins.SpendCoins(managers.Coins.ContinuePlayPrice);
-        managers.Sound.PlayEffects(AudioManager.AddMoney);
-        MenuPreGameover.Active = false;
+        managers.Coins.SpendCoins(managers.Coins.continuePlayPrice);
+        managers.Sound.PlayEffects(AudioManager.addMoney);
+        menuPreGameover.Active = false;
     }
 
     public void ButtonWatchVideoForCoinsClicked()
     {
-        managers.Sound.PlayEffects(AudioManager.ButtonClick);
-        managers.Coins.AddCoins(managers.Coins.VideoRewardCoins);
-        managers.Sound.PlayEffects(AudioManager.AddMoney);
+        managers.Sound.PlayEffects(AudioManager.buttonClick);
+        managers.Coins.AddCoins(managers.Coins.videoRewardCoins);
+        managers.Sound.PlayEffects(AudioManager.addMoney);
     }
 
     public void CheckIfAllRocketsAreUnlocked()
     {
-        AllRocketsUnlocked = false;
-        var rockets = managers.Player.PlayerSprites.Count;
+        allRocketsUnlocked = false;
+        var rockets = managers.Player.playerSprites.Count;
         var unlocked = Enumerable.Range(0, rockets).Count(id => Prefs.GetInt(RocketFlightKeys.RocketKey(id)) == 1);
         if (unlocked == rockets)
         {
             Prefs.SetInt(RocketFlightKeys.ALL_ROCKETS_UNLOCKED, 1);
-            AllRocketsUnlocked = true;
+            allRocketsUnlocked = true;
         }
-        PriceRockets.Active = !AllRocketsUnlocked;
+        priceRockets.Active = !allRocketsUnlocked;
     }
 
     protected override void OnCreate()
     {
-        if (!ResetPrefs)
+        if (!resetPrefs)
             return;
-        foreach (var key in RocketFlightKeys.OwnKeys(managers.Player.PlayerSprites.Count))
+        foreach (var key in RocketFlightKeys.OwnKeys(managers.Player.playerSprites.Count))
             Prefs.Delete(key);
     }
 
     protected override void OnStart()
     {
         Time.FrameRate = TargetFrameRate;
-        GameState = GameState.MENU;
+        gameState = GameState.MENU;
         MenuMainChangeState(true);
-        StartMenu.Active = true;
+        startMenu.Active = true;
         CheckIfAllRocketsAreUnlocked();
-        PriceRockets.Active = !AllRocketsUnlocked;
+        priceRockets.Active = !allRocketsUnlocked;
     }
 
     protected override void OnUpdate()
     {
-        if (!TapIndicator || !Input.PointerDown)
+        if (!tapIndicator || !Input.PointerDown)
             return;
         tapPosition = managers.Camera.ScreenToWorld(Input.PointerPosition).WithZ(1);
         managers.Pooler.CreateTapEffect(tapPosition);
@@ -183,14 +183,14 @@ internal sealed class UIManager(Managers managers) : Component
 
     private void ShowWithClick(Node menu, bool state)
     {
-        managers.Sound.PlayEffects(AudioManager.ButtonClick);
+        managers.Sound.PlayEffects(AudioManager.buttonClick);
         menu.Active = state;
     }
 
     private void Popup(Node popup, bool state, bool click)
     {
         if (click)
-            managers.Sound.PlayEffects(AudioManager.ButtonClick);
+            managers.Sound.PlayEffects(AudioManager.buttonClick);
         CountPopup(state);
         popup.Active = state;
     }
@@ -201,8 +201,8 @@ internal sealed class UIManager(Managers managers) : Component
         {
             if (numOfPopups++ == 0)
             {
-                tempState = GameState;
-                GameState = GameState.POPUP;
+                tempState = gameState;
+                gameState = GameState.POPUP;
             }
             return;
         }
@@ -210,7 +210,7 @@ internal sealed class UIManager(Managers managers) : Component
             numOfPopups--;
         if (numOfPopups == 0)
         {
-            GameState = tempState;
+            gameState = tempState;
             tempState = GameState.POPUP;
         }
     }

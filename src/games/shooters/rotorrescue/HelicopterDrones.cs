@@ -5,19 +5,19 @@ public sealed class HelicopterDrones : HelicopterGun
 {
     private Vector3 _currentVelocity;
 
-    public required Node TargetPosition { get; init; }
-    public float SmoothTime { get; init; } = 0.2f;
+    public required Node targetPosition { get; init; }
+    public float smoothTime { get; init; } = 0.2f;
 
-    public void Reset() => ActivateGun = false;
+    public void Reset() => activateGun = false;
 
     protected override void OnUpdate()
     {
         base.OnUpdate();
         Node.Position = Maths.SmoothDamp(
             Node.Position,
-            TargetPosition.Position,
+            targetPosition.Position,
             ref _currentVelocity,
-            SmoothTime,
+            smoothTime,
             Time.DeltaTime
         );
     }

@@ -15,17 +15,17 @@ public sealed partial class SubRunGUIManager
 
     public void UpdateShopDisplay()
     {
-        CoinAmount.Text = Save.CoinAmount.ToString(CultureInfo.InvariantCulture);
+        coinAmount.Text = Save.CoinAmount.ToString(CultureInfo.InvariantCulture);
         int[] owned = [Save.ExtraSpeed, Save.Shield, Save.SonicWave, Save.Revive];
         for (var i = 0; i < ShopOwnedItems.Length; i++)
             ShopOwnedItems[i].Text = owned[i].ToString(CultureInfo.InvariantCulture);
-        for (var skin = 0; skin < ShopSubmarineButtons.Length; skin++)
+        for (var skin = 0; skin < shopSubmarineButtons.Length; skin++)
         {
             var look =
                 skin == Save.CurrentSkinId ? SkinInUse
                 : Save.Owns(skin) ? SkinOwned
                 : SkinForSale;
-            ShopSubmarineButtons[skin].Sprite = ShopSkinButtonSprites[look];
+            shopSubmarineButtons[skin].Sprite = ShopSkinButtonSprites[look];
         }
     }
 
@@ -55,17 +55,17 @@ public sealed partial class SubRunGUIManager
         for (var i = 0; i < owned.Length; i++)
         {
             if (owned[i] > 0)
-                PowerupButtons[i].Set(Visible, true);
+                powerupButtons[i].Set(Visible, true);
         }
     }
 
     public void UseExtraSpeed(Animator anim) =>
-        Use(anim, () => Save.ExtraSpeed, () => Save.ExtraSpeed--, PowerupManager.ExtraSpeed);
+        Use(anim, () => Save.ExtraSpeed, () => Save.ExtraSpeed--, powerupManager.ExtraSpeed);
 
-    public void UseShield(Animator anim) => Use(anim, () => Save.Shield, () => Save.Shield--, PowerupManager.Shield);
+    public void UseShield(Animator anim) => Use(anim, () => Save.Shield, () => Save.Shield--, powerupManager.Shield);
 
     public void UseSonicWave(Animator anim) =>
-        Use(anim, () => Save.SonicWave, () => Save.SonicWave--, PowerupManager.SonicBlast);
+        Use(anim, () => Save.SonicWave, () => Save.SonicWave--, powerupManager.SonicBlast);
 
     /// <summary>A pickup: one more of its kind, not yet stored.</summary>
     public void ShowPowerup(string name)
@@ -74,15 +74,15 @@ public sealed partial class SubRunGUIManager
         {
             case ExtraSpeedName:
                 Save.ExtraSpeed++;
-                PowerupButtons[0].Set(Visible, true);
+                powerupButtons[0].Set(Visible, true);
                 break;
             case ShieldName:
                 Save.Shield++;
-                PowerupButtons[1].Set(Visible, true);
+                powerupButtons[1].Set(Visible, true);
                 break;
             case SonicBlastName:
                 Save.SonicWave++;
-                PowerupButtons[2].Set(Visible, true);
+                powerupButtons[2].Set(Visible, true);
                 break;
             case ReviveName:
                 Save.Revive++;
@@ -131,7 +131,7 @@ public sealed partial class SubRunGUIManager
 
     private void Use(Animator anim, Func<int> count, Action takeOne, Action apply)
     {
-        if (!PowerupManager.CanUsePowerup() || count() <= 0)
+        if (!powerupManager.CanUsePowerup() || count() <= 0)
             return;
         takeOne();
         apply();

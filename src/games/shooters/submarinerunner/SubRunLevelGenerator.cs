@@ -10,36 +10,36 @@ public sealed class SubRunLevelGenerator : Component
 
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunMissionManager MissionManager { get; set; } = null!;
-    public required List<SubRunMovingLayer> MovingLayers { get; init; }
-    public required List<SubRunScrollingLayer> ScrollingLayers { get; init; }
-    public required SubRunTorpedoLayer TorpedoLayer { get; init; }
-    public required SubRunPowerupLayer PowerupLayer { get; init; }
-    public required SubRunParticleLayer ParticleLayer { get; init; }
-    public required Node Hangar { get; init; }
-    public required Node PlayTriggerer { get; init; }
-    public float SpeedIncreaseRate { get; init; }
-    public float Distance { get; set; }
+    public required List<SubRunMovingLayer> movingLayers { get; init; }
+    public required List<SubRunScrollingLayer> scrollingLayers { get; init; }
+    public required SubRunTorpedoLayer torpedoLayer { get; init; }
+    public required SubRunPowerupLayer powerupLayer { get; init; }
+    public required SubRunParticleLayer particleLayer { get; init; }
+    public required Node hangar { get; init; }
+    public required Node playTriggerer { get; init; }
+    public float speedIncreaseRate { get; init; }
+    public float distance { get; set; }
     public float HangarStartPosX { get; set; }
     public float SpeedMultiplier { get; set; } = 1;
     public float LastSpeedMultiplier { get; set; }
-    public bool Paused { get; set; } = true;
+    public bool paused { get; set; } = true;
     public bool CanModifySpeed { get; set; }
 
-    protected override void OnStart() => (SpeedMultiplier, Paused) = (1, true);
+    protected override void OnStart() => (SpeedMultiplier, paused) = (1, true);
 
     public void StartToGenerate()
     {
-        Paused = false;
+        paused = false;
         CanModifySpeed = true;
-        PlayTriggerer.Active = false;
-        foreach (var layer in MovingLayers)
+        playTriggerer.Active = false;
+        foreach (var layer in movingLayers)
             layer.StartGenerating();
-        foreach (var layer in ScrollingLayers)
-            layer.Paused = false;
-        TorpedoLayer.StartGenerating();
-        PowerupLayer.StartGenerating();
-        ParticleLayer.Paused = false;
-        HangarStartPosX = Hangar.LocalPosition.X;
+        foreach (var layer in scrollingLayers)
+            layer.paused = false;
+        torpedoLayer.StartGenerating();
+        powerupLayer.StartGenerating();
+        particleLayer.paused = false;
+        HangarStartPosX = hangar.LocalPosition.X;
         Run(MoveHangar(HangarExitX, HangarExitSeconds));
     }
 
@@ -47,48 +47,48 @@ public sealed class SubRunLevelGenerator : Component
     {
         LastSpeedMultiplier = SpeedMultiplier;
         CanModifySpeed = false;
-        TorpedoLayer.CanSpawn = false;
-        PowerupLayer.CanSpawn = false;
+        torpedoLayer.CanSpawn = false;
+        powerupLayer.CanSpawn = false;
         Run(ChangeScrollingMultiplier(0, time, false));
     }
 
     public void ContinueGeneration()
     {
-        TorpedoLayer.CanSpawn = true;
-        PowerupLayer.CanSpawn = true;
+        torpedoLayer.CanSpawn = true;
+        powerupLayer.CanSpawn = true;
         Run(ChangeScrollingMultiplier(LastSpeedMultiplier, ReturnSeconds, false));
     }
 
     public void Reset()
     {
-        Paused = true;
+        paused = true;
         CanModifySpeed = false;
         SpeedMultiplier = 1;
-        Distance = 0;
+        distance = 0;
         StopRoutines();
-        PlayTriggerer.Active = true;
-        foreach (var layer in MovingLayers)
+        playTriggerer.Active = true;
+        foreach (var layer in movingLayers)
             layer.Reset();
-        foreach (var layer in ScrollingLayers)
-            layer.Paused = true;
-        TorpedoLayer.CanSpawn = true;
-        PowerupLayer.CanSpawn = true;
-        TorpedoLayer.Reset();
-        PowerupLayer.Reset();
-        ParticleLayer.Reset();
-        Hangar.LocalPosition = new(HangarStartPosX, Hangar.LocalPosition.Y, 0);
+        foreach (var layer in scrollingLayers)
+            layer.paused = true;
+        torpedoLayer.CanSpawn = true;
+        powerupLayer.CanSpawn = true;
+        torpedoLayer.Reset();
+        powerupLayer.Reset();
+        particleLayer.Reset();
+        hangar.LocalPosition = new(HangarStartPosX, hangar.LocalPosition.Y, 0);
     }
 
     public void SetPauseState(bool state)
     {
-        Paused = state;
-        foreach (var layer in MovingLayers)
+        paused = state;
+        foreach (var layer in movingLayers)
             layer.SetPauseState(state);
-        foreach (var layer in ScrollingLayers)
-            layer.Paused = state;
-        TorpedoLayer.SetPauseState(state);
-        PowerupLayer.SetPauseState(state);
-        ParticleLayer.Paused = state;
+        foreach (var layer in scrollingLayers)
+            layer.paused = state;
+        torpedoLayer.SetPauseState(state);
+        powerupLayer.SetPauseState(state);
+        particleLayer.paused = state;
     }
 
     /// <summary>Sets the multiplier to a fixed value for a boost and stops its growth.</summary>
@@ -97,8 +97,8 @@ public sealed class SubRunLevelGenerator : Component
         LastSpeedMultiplier = SpeedMultiplier;
         CanModifySpeed = false;
         SpeedMultiplier = newSpeed;
-        TorpedoLayer.SpeedMultiplier = newSpeed;
-        PowerupLayer.SpeedMultiplier = newSpeed;
+        torpedoLayer.SpeedMultiplier = newSpeed;
+        powerupLayer.SpeedMultiplier = newSpeed;
     }
 
     public void EndExtraSpeed()
@@ -107,41 +107,41 @@ public sealed class SubRunLevelGenerator : Component
         SpeedMultiplier = LastSpeedMultiplier;
     }
 
-    public int CurrentDistance() => (int)Distance;
+    public int CurrentDistance() => (int)distance;
 
-    public void AddCoinParticle(Vector2 contactPoint) => ParticleLayer.AddCoinParticle(contactPoint);
+    public void AddCoinParticle(Vector2 contactPoint) => particleLayer.AddCoinParticle(contactPoint);
 
-    public void AddExplosionParticle(Vector2 contactPoint) => ParticleLayer.AddExplosion(contactPoint);
+    public void AddExplosionParticle(Vector2 contactPoint) => particleLayer.AddExplosion(contactPoint);
 
     protected override void OnUpdate()
     {
-        if (Paused)
+        if (paused)
             return;
         if (CanModifySpeed)
         {
-            SpeedMultiplier += SpeedIncreaseRate * Time.DeltaTime;
-            TorpedoLayer.SpeedMultiplier = SpeedMultiplier;
-            PowerupLayer.SpeedMultiplier = SpeedMultiplier;
+            SpeedMultiplier += speedIncreaseRate * Time.DeltaTime;
+            torpedoLayer.SpeedMultiplier = SpeedMultiplier;
+            powerupLayer.SpeedMultiplier = SpeedMultiplier;
         }
-        Distance += SpeedMultiplier * MetresPerUnit * Time.DeltaTime;
-        foreach (var layer in MovingLayers)
+        distance += SpeedMultiplier * MetresPerUnit * Time.DeltaTime;
+        foreach (var layer in movingLayers)
             layer.SpeedMultiplier = SpeedMultiplier;
-        foreach (var layer in ScrollingLayers)
+        foreach (var layer in scrollingLayers)
             layer.SpeedMultiplier = SpeedMultiplier;
-        ParticleLayer.SpeedMultiplier = SpeedMultiplier;
+        particleLayer.SpeedMultiplier = SpeedMultiplier;
         GuiManager.UpdateDistance(CurrentDistance());
         MissionManager.DistanceEvent(CurrentDistance());
     }
 
     public IEnumerable<Wait> MoveHangar(float posX, float time)
     {
-        var start = Hangar.LocalPosition;
+        var start = hangar.LocalPosition;
         var end = new Vector3(posX, start.Y, 0);
         for (var p = 0f; p < 1; )
         {
-            if (!Paused)
+            if (!paused)
                 p += Time.DeltaTime * SpeedMultiplier / time;
-            Hangar.LocalPosition = Vector3.Lerp(start, end, MathF.Min(p, 1));
+            hangar.LocalPosition = Vector3.Lerp(start, end, MathF.Min(p, 1));
             yield return Wait.Frame;
         }
     }
@@ -152,7 +152,7 @@ public sealed class SubRunLevelGenerator : Component
         var start = SpeedMultiplier;
         for (var p = 0f; p < 1; )
         {
-            if (!Paused)
+            if (!paused)
             {
                 p += Time.DeltaTime / time;
                 SpeedMultiplier = start + (newValue - start) * Maths.Clamp01(p);

@@ -6,11 +6,11 @@ public sealed class SubRunPowerupManager : Component
     public SubRunLevelGenerator LevelGenerator { get; set; } = null!;
     public SubRunGUIManager GuiManager { get; set; } = null!;
     public SubRunPlayerManager PlayerManager { get; set; } = null!;
-    public SubRunSonicBlast Blast { get; set; } = null!;
-    public float ExtraSpeedFactor { get; init; } = 3;
-    public float ExtraSpeedLength { get; init; } = 4;
-    public bool PowerupUsed { get; set; }
-    public bool Paused { get; set; }
+    public SubRunSonicBlast sonicBlast { get; set; } = null!;
+    public float extraSpeedFactor { get; init; } = 3;
+    public float extraSpeedLength { get; init; } = 4;
+    public bool powerupUsed { get; set; }
+    public bool paused { get; set; }
 
     protected override void OnStart() => Reset();
 
@@ -18,13 +18,13 @@ public sealed class SubRunPowerupManager : Component
 
     public void ExtraSpeed()
     {
-        PowerupUsed = true;
+        powerupUsed = true;
         Run(ExtraSpeedEffect());
     }
 
     public void Shield()
     {
-        PowerupUsed = true;
+        powerupUsed = true;
         PlayerManager.RaiseShield();
     }
 
@@ -32,21 +32,23 @@ public sealed class SubRunPowerupManager : Component
 
     public void Revive() => SendWave();
 
-    public void Reset() => (PowerupUsed, Paused) = (false, false);
+    public bool PowerupUsed() => powerupUsed;
+
+    public void Reset() => (powerupUsed, paused) = (false, false);
 
     public void SetPauseState(bool state)
     {
-        Paused = state;
-        Blast.Paused = state;
+        paused = state;
+        sonicBlast.paused = state;
     }
 
     public IEnumerable<Wait> ExtraSpeedEffect()
     {
-        LevelGenerator.StartExtraSpeed(ExtraSpeedFactor);
+        LevelGenerator.StartExtraSpeed(extraSpeedFactor);
         PlayerManager.ActivateExtraSpeed();
-        for (var waited = 0f; waited < ExtraSpeedLength; )
+        for (var waited = 0f; waited < extraSpeedLength; )
         {
-            if (!Paused)
+            if (!paused)
                 waited += Time.DeltaTime;
             yield return Wait.Frame;
         }
@@ -57,8 +59,8 @@ public sealed class SubRunPowerupManager : Component
 
     private void SendWave()
     {
-        PowerupUsed = true;
-        Blast.Node.Active = true;
-        Blast.Activate();
+        powerupUsed = true;
+        sonicBlast.Node.Active = true;
+        sonicBlast.Activate();
     }
 }

@@ -27,13 +27,16 @@ public sealed class ClickHappyTests
     {
         using var app = new TestApp();
         var game = Start(app, trainDifficulty, chosen);
-        Assert.Equal(value, game.DiffLevelScore);
+        Assert.Equal(value, game.PointsPerHit);
         Assert.Equal(9, game.Items.Count());
         Assert.Single(game.Items, item => item.IsImage);
-        Assert.Equal(value - 5, ClickHappyConfig.DiffConfig.First(diff => diff == game.Difficulty).AddScore);
         Assert.Equal(
-            ClickHappyConfig.DiffConfig.ToList().IndexOf(game.Difficulty),
-            Prefs.GetInt(ClickHappyGameManager.DiffKey)
+            value - 5,
+            ClickHappyConfig.DifficultyConfigs.First(difficulty => difficulty == game.Difficulty).AddScore
+        );
+        Assert.Equal(
+            ClickHappyConfig.DifficultyConfigs.ToList().IndexOf(game.Difficulty),
+            Prefs.GetInt(ClickHappyGameManager.DifficultyKey)
         );
     }
 
@@ -46,7 +49,7 @@ public sealed class ClickHappyTests
         var heard = new List<AudioClip>();
         Audio.Played += heard.Add;
         app.Tap(game.Items.First(item => item.IsImage).Node);
-        Assert.Equal(ClickHappyGameManager.StartScore + game.DiffLevelScore, game.CurrentScore);
+        Assert.Equal(ClickHappyGameManager.StartScore + game.PointsPerHit, game.CurrentScore);
         app.Tap(game.Items.First(item => !item.IsImage).Node);
         Assert.Equal(ClickHappyGameManager.StartScore, game.CurrentScore);
         while (game.IsStartGame)

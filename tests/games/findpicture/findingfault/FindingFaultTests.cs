@@ -16,7 +16,7 @@ public sealed class FindingFaultTests
         using var app = new TestApp();
         var levels = app.Arrive().OpenDirectly("FindingFault").Find<FindingFaultManager>().Levels;
         Assert.True(levels.Count >= 20);
-        Assert.All(levels, level => Assert.Equal(FindingFaultItem.DefaultIndex, level.Spots.Length));
+        Assert.All(levels, level => Assert.Equal(FindingFaultItem.DefaultDifferenceCount, level.Spots.Length));
         Assert.All(levels, level => Assert.Null(FaultProof.Check(level)));
     }
 
@@ -43,7 +43,7 @@ public sealed class FindingFaultTests
         var item = game.Go!;
         var second = isGreen ? Color.Green : Color.Blue;
         Assert.Equal(new HashSet<Color> { Color.Red, second }, [item.Image1.Color, item.Image2.Color]);
-        Assert.All(item.TrueImages, mark => Assert.Equal(0, mark.Color.A));
+        Assert.All(item.FoundMarks, mark => Assert.Equal(0, mark.Color.A));
         List<string> counts = [game.DifferencesLeft];
         foreach (var spot in item.Spots.ToList())
         {

@@ -17,7 +17,7 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
             for (var tap = 0; !game.IsOver; tap++)
             {
                 Assert.True(tap < MostTaps, "The floor never ended");
-                var isMiss = tap % MissEvery == MissEvery - 1 && game.score > 2 * game.AnswerValue;
+                var isMiss = tap % MissEvery == MissEvery - 1 && game.RoundScore > 2 * game.AnswerValue;
                 var item =
                     game.Items.FirstOrDefault(item => item.IsTarget != isMiss && item.Button.Enabled)
                     ?? game.Items.First(item => item.IsTarget && item.Button.Enabled);
@@ -32,7 +32,7 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
         }
         var last = app.WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver).Find<FloorClimbGameManager>();
         Assert.Equal(FloorsToClear + 1, FloorClimbGameManager.Layer);
-        Assert.True(last.score > FloorClimbGameManager.StartScore);
+        Assert.True(last.RoundScore > FloorClimbGameManager.StartScore);
         for (var tap = 0; !last.IsOver; tap++)
         {
             Assert.True(tap < MostTaps, "The score never ran out");
@@ -44,6 +44,6 @@ public sealed class FloorClimbPlay : Play<FloorClimb>
             (FloorClimbGameManager.Score, FloorClimbGameManager.Layer)
         );
         app.Tap("再玩一次").WaitUntil(() => !app.Find<FloorClimbGameManager>().IsOver);
-        Assert.Equal(FloorClimbGameManager.StartScore, app.Find<FloorClimbGameManager>().score);
+        Assert.Equal(FloorClimbGameManager.StartScore, app.Find<FloorClimbGameManager>().RoundScore);
     }
 }

@@ -23,8 +23,8 @@ public sealed class FloorClimbTests
         var game = Start(app, scene, difficulty);
         var second = scene == FloorClimb.BigSceneName ? Color.Blue : Color.Green;
         Assert.Equal(game.Config.LevelCount, game.Items.Count);
-        Assert.Equal(game.Items.Count(item => item.IsTarget), game.SkinTrueCount);
-        Assert.True(game.SkinTrueCount > 0);
+        Assert.Equal(game.Items.Count(item => item.IsTarget), game.TargetCount);
+        Assert.True(game.TargetCount > 0);
         foreach (var (index, item) in game.Items.Index())
         {
             Assert.Equal(index % 2 == 0 ? Color.Black : FloorClimbGameManager.OddBackground, item.Background.Color);
@@ -45,12 +45,12 @@ public sealed class FloorClimbTests
         var game = Start(app, trainDifficulty: 0);
         var target = game.Items.First(item => item.IsTarget);
         app.Tap(target.Node);
-        Assert.Equal(FloorClimbGameManager.StartScore + 1, game.score);
+        Assert.Equal(FloorClimbGameManager.StartScore + 1, game.RoundScore);
         Assert.False(target.Button.Enabled);
         Assert.All(target.Pictures, picture => Assert.False(picture.Node.Active));
         var other = game.Items.First(item => !item.IsTarget);
         app.Tap(other.Node).Tap(other.Node);
-        Assert.Equal(FloorClimbGameManager.StartScore - 1, game.score);
+        Assert.Equal(FloorClimbGameManager.StartScore - 1, game.RoundScore);
         Assert.True(other.Button.Enabled);
     }
 
@@ -62,7 +62,7 @@ public sealed class FloorClimbTests
         var other = game.Items.First(item => !item.IsTarget);
         for (var tap = 0; tap < FloorClimbGameManager.StartScore; tap++)
             app.Tap(other.Node);
-        Assert.Equal(0, game.score);
+        Assert.Equal(0, game.RoundScore);
         Assert.False(game.IsOver);
         app.Tap(other.Node);
         Assert.True(game.IsOver);
@@ -77,14 +77,14 @@ public sealed class FloorClimbTests
         var game = Start(app);
         foreach (var target in game.Items.Where(item => item.IsTarget).ToList())
             app.Tap(target.Node);
-        var score = game.score;
+        var score = game.RoundScore;
         Assert.Equal((score, 2), (FloorClimbGameManager.Score, FloorClimbGameManager.Layer));
         app.WaitForText("过关啦！").Tap("下一关");
         var next = app.WaitUntil(() =>
                 app.Find<FloorClimbGameManager>() != game && !app.Find<FloorClimbGameManager>().IsOver
             )
             .Find<FloorClimbGameManager>();
-        Assert.Equal(score, next.score);
+        Assert.Equal(score, next.RoundScore);
         app.WaitForText("第2层").Tap("Menu").WaitForText("开始游戏");
         Assert.Equal(
             (FloorClimbGameManager.StartScore, FloorClimbGameManager.StartLayer),
@@ -98,7 +98,7 @@ public sealed class FloorClimbTests
         using var app = new TestApp();
         var game = Start(app);
         app.Tap("Settings").Wait(3);
-        Assert.Equal(game.Config.Timer, game.time);
+        Assert.Equal(game.Config.Timer, game.SecondsLeft);
         app.Tap("继续").Wait(game.Config.Timer + 2);
         Assert.True(game.IsOver);
         app.WaitForText("再接再厉");

@@ -126,6 +126,6 @@ public sealed class GridSnakeTests
         app.Arrive().OpenDirectly(scene);
         var game = app.Find<GridSnakeGame>();
         var second = scene == GridSnake.BlueSceneName ? Color.Blue : Color.Green;
-        Assert.Contains((game.SheColor, game.ShuiColor), new[] { (Color.Red, second), (second, Color.Red) });
+        Assert.Contains((game.SnakeColor, game.FruitColor), new[] { (Color.Red, second), (second, Color.Red) });
     }
 }

@@ -46,6 +46,6 @@ public sealed class MatchingMasterPlay : Play<MatchingMaster>
 
     /// <summary>The level in play, after any reload that deals again a level without a copy.</summary>
     private static MatchingGameManager Playing(TestApp app) =>
-        app.WaitUntil(() => app.Find<MatchingGameManager>() is { IsPlaying: true, TrueImage: > 0 })
+        app.WaitUntil(() => app.Find<MatchingGameManager>() is { IsPlaying: true, TargetsLeft: > 0 })
             .Find<MatchingGameManager>();
 }

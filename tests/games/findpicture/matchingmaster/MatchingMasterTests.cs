@@ -12,7 +12,7 @@ public sealed class MatchingMasterTests
         for (var deal = 0; deal < MostDeals; deal++)
         {
             app.OpenDirectly(MatchingMaster.SceneName).Tap("开始游戏");
-            var game = app.WaitUntil(() => app.Find<MatchingGameManager>() is { IsPlaying: true, TrueImage: > 0 })
+            var game = app.WaitUntil(() => app.Find<MatchingGameManager>() is { IsPlaying: true, TargetsLeft: > 0 })
                 .Find<MatchingGameManager>();
             if (game.Pictures.Count(picture => !picture.IsCopy) >= others)
                 return game;
@@ -32,14 +32,14 @@ public sealed class MatchingMasterTests
     {
         using var app = new TestApp();
         var game = Start(app, difficulty);
-        Assert.Equal(difficulty, Prefs.GetInt(MatchingGameManager.DiffKey));
+        Assert.Equal(difficulty, Prefs.GetInt(MatchingGameManager.DifficultyKey));
         Assert.Equal(pictures, game.Pictures.Count);
         Assert.Equal(gratingSpeed, game.GratingSpeed);
         var skin = MatchingMasterArt.Skins.Single(skin => skin.Sprites.Contains(game.Target!));
         Assert.NotEqual(MatchingMasterArt.Skins[0], skin);
         Assert.All(game.Pictures, picture => Assert.Equal(picture.IsCopy, picture.Sprite == game.Target));
         Assert.All(game.Pictures, picture => Assert.Contains(picture.Sprite!, skin.Sprites));
-        Assert.Equal(game.Pictures.Count(picture => picture.IsCopy), game.TrueImage);
+        Assert.Equal(game.Pictures.Count(picture => picture.IsCopy), game.TargetsLeft);
         Assert.Equal(new HashSet<Color> { Color.Red, Color.Blue }, [game.TargetTint, game.PictureTint]);
         Assert.All(game.Pictures, picture => Assert.Equal(game.PictureTint, picture.Color));
     }
@@ -82,7 +82,7 @@ public sealed class MatchingMasterTests
         Assert.Equal(score, Prefs.GetInt(MatchingGameManager.HistoryKey));
         app.WaitForText($"历史最佳：{score}").Tap("下一关");
         app.WaitUntil(() =>
-            app.Find<MatchingGameManager>() is { IsPlaying: true, TrueImage: > 0 } next && next != game
+            app.Find<MatchingGameManager>() is { IsPlaying: true, TargetsLeft: > 0 } next && next != game
         );
         Assert.True(app.Shows("第2关"));
         Assert.Equal(score, MatchingGameManager.Score);

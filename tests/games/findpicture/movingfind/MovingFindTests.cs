@@ -19,7 +19,7 @@ public sealed class MovingFindTests
         {
             app.Tap(game.Items.First(item => !item.IsImage).Node);
             Assert.Single(game.Items, item => item.IsImage);
-            Assert.Equal(game.Target, game.Items.Single(item => item.IsImage).b.Sprite);
+            Assert.Equal(game.Target, game.Items.Single(item => item.IsImage).FirstCopy.Sprite);
         }
         Assert.Equal(10, game.Score);
         Assert.True(game.IsPlaying);
@@ -38,7 +38,7 @@ public sealed class MovingFindTests
             item =>
                 Assert.Equal(
                     new HashSet<Color> { Color.Red, Color.Green },
-                    new HashSet<Color> { item.BColor, item.RColor }
+                    new HashSet<Color> { item.FirstCopyTint, item.SecondCopyTint }
                 )
         );
         app.Tap(game.Items.First(item => item.IsImage).Node);
@@ -56,7 +56,7 @@ public sealed class MovingFindTests
     {
         using var app = new TestApp();
         var game = Start(app, trainDifficulty: difficulty);
-        Assert.All(game.Items, item => Assert.Equal(seconds, item.timer));
+        Assert.All(game.Items, item => Assert.Equal(seconds, item.MoveSeconds));
         app.Wait(seconds * 3);
         app.Tap("Settings");
         var (left, places) = (game.SecondsLeft, game.Items.Select(item => item.Node.LocalPosition2D).ToList());

@@ -22,7 +22,7 @@ public sealed class PinpointTests
     {
         using var app = new TestApp();
         var game = Start(app, difficulty);
-        Assert.Equal(difficulty, Prefs.GetInt(PinpointManager.DiffKey));
+        Assert.Equal(difficulty, Prefs.GetInt(PinpointManager.DifficultyKey));
         var copies = game.Copies.ToList();
         Assert.All(
             copies,

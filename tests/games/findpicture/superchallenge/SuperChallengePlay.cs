@@ -11,8 +11,8 @@ public sealed class SuperChallengePlay : Play<SuperChallenge>
     {
         app.StartCourse(scene.Name).Wait(2).Shot("menu").Tap("开始游戏");
         var game = app.Find<SuperChallengeGameManager>();
-        Assert.Equal(SuperChallengeGameManager.GameType.Game, game.gameType);
-        for (var tap = 0; game.gameType == SuperChallengeGameManager.GameType.Game; tap++)
+        Assert.Equal(SuperChallengeGameManager.GameType.Game, game.State);
+        for (var tap = 0; game.State == SuperChallengeGameManager.GameType.Game; tap++)
         {
             Assert.True(tap < MostTaps, "The time never ran out");
             var isMiss = tap % MissEvery == MissEvery - 1;
@@ -25,7 +25,7 @@ public sealed class SuperChallengePlay : Play<SuperChallenge>
         app.WaitForText("历史最佳：").Wait(0.6f).Shot("over").Tap("再玩一次");
         app.WaitUntil(() =>
             app.Find<SuperChallengeGameManager>() != game
-            && app.Find<SuperChallengeGameManager>().gameType == SuperChallengeGameManager.GameType.Game
+            && app.Find<SuperChallengeGameManager>().State == SuperChallengeGameManager.GameType.Game
         );
     }
 }

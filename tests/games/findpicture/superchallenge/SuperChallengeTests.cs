@@ -34,7 +34,7 @@ public sealed class SuperChallengeTests
         for (var deal = 0; deal < 10; deal++)
         {
             var asked = game.Cells.Where(cell => cell.IsTarget).ToList();
-            Assert.InRange(asked.Count, 2, level.Constranint);
+            Assert.InRange(asked.Count, 2, level.Columns);
             Assert.All(asked, cell => Assert.Equal(game.AskedColour, cell.Image.Color));
             Assert.All(game.Cells.Except(asked), cell => Assert.NotEqual(game.AskedColour, cell.Image.Color));
             Assert.Single(game.Cells.Select(cell => cell.Image.Sprite).Distinct());
@@ -55,13 +55,13 @@ public sealed class SuperChallengeTests
         var game = Start(app, matrix: 1);
         var asked = game.Cells.First(cell => cell.IsTarget);
         var place = asked.Node.SiblingIndex;
-        var left = game.CurrentNum;
+        var left = game.CurrentNumber;
         app.Tap(asked.Node);
         Assert.Equal(2, game.Score);
-        Assert.Equal(left - 1, game.CurrentNum);
+        Assert.Equal(left - 1, game.CurrentNumber);
         Assert.False(asked.Image.Node.Active);
         Assert.Equal(place, asked.Node.SiblingIndex);
-        app.WaitForText($"请找出{game.CurrentNum + 1}");
+        app.WaitForText($"请找出{game.CurrentNumber + 1}");
         var time = game.Timer;
         app.Tap(game.Cells.First(cell => !cell.IsTarget).Node);
         Assert.Equal((time - 1, 2), (game.Timer, game.Score));
@@ -78,7 +78,7 @@ public sealed class SuperChallengeTests
         app.Tap("继续");
         app.Tap(game.Cells.First(cell => cell.IsTarget).Node);
         app.Wait(185);
-        Assert.Equal(SuperChallengeGameManager.GameType.Over, game.gameType);
+        Assert.Equal(SuperChallengeGameManager.GameType.Over, game.State);
         app.WaitForText("历史最佳：1");
     }
 
@@ -89,7 +89,7 @@ public sealed class SuperChallengeTests
         for (var run = 0; run < 20; run++)
         {
             List<int> list = [.. Enumerable.Range(0, 6)];
-            SuperChallengeGameManager.Outoforder(list);
+            SuperChallengeGameManager.Shuffle(list);
             Assert.Equal(Enumerable.Range(0, 6), list.Order());
         }
     }

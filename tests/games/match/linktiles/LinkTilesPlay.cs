@@ -16,7 +16,7 @@ public sealed class LinkTilesPlay : Play<LinkTiles>
             shot = true;
         }
         // The tinted copy deals its next board at once; the other offers it.
-        var won = game.TrueCount == game.GenerateCount;
+        var won = game.LinkedCount == game.GenerateCount;
         if (won && app.Wait(1).CanTap("下一关"))
             app.Shot("won").Tap("下一关");
         if (won)

@@ -81,7 +81,7 @@ public sealed class LinkTilesTests
             foreach (var column in (int[])[1, 3])
                 app.Tap(game.CellAt(column, row).Node).Tap(game.CellAt(column + 1, row).Node);
         }
-        Assert.Equal(8, game.TrueCount);
+        Assert.Equal(8, game.LinkedCount);
         app.Wait(1.5f);
         Assert.True(app.Shows("过关啦") && app.CanTap("下一关"));
         Assert.False(app.Shows("再接再厉"));
