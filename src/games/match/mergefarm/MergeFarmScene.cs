@@ -7,6 +7,13 @@ internal static class MergeFarmScene
     public const string Menu = "MF_MainMenu";
     private const float FieldY = -0.9f;
 
+    private static readonly Vector2 Ready0 = new(-1.3f, 3.1f);
+    private static readonly Vector2 Preview = new(-0.25f, 3.45f);
+    private static readonly Vector2 Ready1 = new(0.85f, 3.1f);
+    private static readonly Vector2 Ready2 = new(1.85f, 3.1f);
+    private static readonly Vector2 BombSlot = new(-0.9f, -3.35f);
+    private static readonly Vector2 ShovelSlot = new(0.9f, -3.35f);
+
     public static void Build(Scene scene)
     {
         scene.IsPortrait = true;
@@ -22,42 +29,7 @@ internal static class MergeFarmScene
         var selected = farm.AddChild("Selected").At(-1000, 0);
         selected.Add(new SpriteRenderer(MergeFarmArt.Marker, 5));
 
-        Vector2 ready0 = new(-1.3f, 3.1f),
-            preview = new(-0.25f, 3.45f),
-            ready1 = new(0.85f, 3.1f),
-            ready2 = new(1.85f, 3.1f);
-        Vector2 bomb = new(-0.9f, -3.35f),
-            shove = new(0.9f, -3.35f);
-        foreach (
-            var (at, scale) in new[]
-            {
-                (ready0, 1f),
-                (ready1, 0.8f),
-                (ready2, 0.8f),
-                (preview, 0.55f),
-                (bomb, 0.9f),
-                (shove, 0.9f),
-            }
-        )
-            farm.AddChild("SlotFrame").At(at).Scaled(scale).Add(new SpriteRenderer(MergeFarmArt.SlotFrame, -1));
-        foreach (
-            var (text, at) in new[]
-            {
-                ("现在", ready0),
-                ("下一个", preview + new Vector2(0, 0.32f)),
-                ("备用", (ready1 + ready2) / 2),
-            }
-        )
-        {
-            var caption = farm.AddChild("Caption").At(at + new Vector2(0, text == "下一个" ? 0.2f : -0.62f));
-            caption.Add(new WorldText(text, 0.22f) { Color = Theme.Ink, SortingOrder = 6 });
-        }
-        farm.AddChild("bomb").At(bomb).Add(new SpriteRenderer(MergeFarmArt.Item(FarmBoard.Bomb)!.WithWidth(0.9f), 3));
-        farm.AddChild("shove").At(shove).Add(new SpriteRenderer(MergeFarmArt.Shovel.WithWidth(0.9f), 3));
-        var bombBadge = farm.AddChild("Redplus2").At(bomb + new Vector2(0.38f, 0.38f));
-        bombBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
-        var shoveBadge = farm.AddChild("Redplus3").At(shove + new Vector2(0.38f, 0.38f));
-        shoveBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
+        var (bombBadge, shoveBadge) = Furnish(farm);
 
         MergeFarmGame? game = null;
         var score = Ui.Stat("得分");
@@ -90,23 +62,61 @@ internal static class MergeFarmScene
             new()
         )
         {
-            Ready0 = ready0,
-            Ready1 = ready1,
-            Ready2 = ready2,
-            Preview = preview,
+            Ready0 = Ready0,
+            Ready1 = Ready1,
+            Ready2 = Ready2,
+            Preview = Preview,
             BombBadge = bombBadge,
             ShoveBadge = shoveBadge,
             Regions =
             [
-                ("Ready0", ready0, 0.55f),
-                ("Ready1", ready1, 0.45f),
-                ("Ready2", ready2, 0.45f),
-                ("bomb", bomb, 0.5f),
-                ("shove", shove, 0.5f),
+                ("Ready0", Ready0, 0.55f),
+                ("Ready1", Ready1, 0.45f),
+                ("Ready2", Ready2, 0.45f),
+                ("bomb", BombSlot, 0.5f),
+                ("shove", ShovelSlot, 0.5f),
             ],
         };
         game = scene.Add(new MergeFarmGame(parts));
         shop.Game = game;
+    }
+
+    /// <summary>The frames of the waiting items and the tools, their captions, the tools and their badges.</summary>
+    private static (Node BombBadge, Node ShovelBadge) Furnish(Node farm)
+    {
+        foreach (
+            var (at, scale) in new[]
+            {
+                (Ready0, 1f),
+                (Ready1, 0.8f),
+                (Ready2, 0.8f),
+                (Preview, 0.55f),
+                (BombSlot, 0.9f),
+                (ShovelSlot, 0.9f),
+            }
+        )
+            farm.AddChild("SlotFrame").At(at).Scaled(scale).Add(new SpriteRenderer(MergeFarmArt.SlotFrame, -1));
+        foreach (
+            var (text, at) in new[]
+            {
+                ("现在", Ready0),
+                ("下一个", Preview + new Vector2(0, 0.32f)),
+                ("备用", (Ready1 + Ready2) / 2),
+            }
+        )
+        {
+            var caption = farm.AddChild("Caption").At(at + new Vector2(0, text == "下一个" ? 0.2f : -0.62f));
+            caption.Add(new WorldText(text, 0.22f) { Color = Theme.Ink, SortingOrder = 6 });
+        }
+        farm.AddChild("bomb")
+            .At(BombSlot)
+            .Add(new SpriteRenderer(MergeFarmArt.Item(FarmBoard.Bomb)!.WithWidth(0.9f), 3));
+        farm.AddChild("shove").At(ShovelSlot).Add(new SpriteRenderer(MergeFarmArt.Shovel.WithWidth(0.9f), 3));
+        var bombBadge = farm.AddChild("Redplus2").At(BombSlot + new Vector2(0.38f, 0.38f));
+        bombBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
+        var shovelBadge = farm.AddChild("Redplus3").At(ShovelSlot + new Vector2(0.38f, 0.38f));
+        shovelBadge.Add(new SpriteRenderer(MergeFarmArt.Badge, 4));
+        return (bombBadge, shovelBadge);
     }
 
     private static string FieldName() => MergeFarmGame.FieldName;
